@@ -16,7 +16,7 @@ public sealed class CommandLine
         ("--frames N", "quit after N frames"),
         ("--screenshot FILE.png", "save the last frame as a PNG to FILE.png (with --frames, the frame N)"),
         ("--screenshot-at N FILE.png", "save frame N as a PNG to FILE.png; may be given more than once"),
-        ("--input FILE", "play the input script FILE instead of the keyboard and mouse: per frame, keys, mouse buttons, pointer, wheel and the second finger (see README)"),
+        ("--input FILE", "play the input script FILE instead of the keyboard and mouse: per frame, keys, mouse buttons, pointer, wheel, the second finger and typed text (docs/running.md)"),
         ("--developer", "run as in the editor (the developer simulator path; F3 toggles the debug overlay, which then shows the frame cost; offline battle messages cross the codec)"),
         ("--console", "turn the console switch on: the game's log lines and the debug overlay"),
         ("--log-states", "write \"Game state: NAME\" at each change of the game state, with or without --console"),
@@ -30,6 +30,7 @@ public sealed class CommandLine
         ("--check-layout", "check the layout of the last frame and of each --screenshot-at frame: one line per fault, exit 3 when there is any"),
         ("--fixed-clock", "run on frames from the demonstrations' fixed date and time, in UTC, whatever the wall clock says (--ui-demo always does)"),
         ("--list-demos", "print each scripted demonstration's name and the frame at which it shows what it describes, then exit"),
+        (RuUIDemoPage.Switch + " FILE", "write the page of scripted demonstrations (" + RuUIDemoPage.Path + ") to FILE from their declarations, then exit"),
         ("--content DIR", "use DIR as the content folder instead of the nearest content/ above the program"),
     ];
 
@@ -44,6 +45,7 @@ public sealed class CommandLine
     public bool CheckLayout { get; private init; }
     public bool FixedClock { get; private init; }
     public bool ListDemos { get; private init; }
+    public string? DemosPage { get; private init; }
     public string? Scene { get; private init; }
     public string? Panel { get; private init; }
     public string? ContentPath { get; private init; }
@@ -142,6 +144,7 @@ public sealed class CommandLine
             CheckLayout = flags.Contains("--check-layout"),
             FixedClock = flags.Contains("--fixed-clock") || uiDemo is not null,
             ListDemos = flags.Contains("--list-demos"),
+            DemosPage = values.GetValueOrDefault(RuUIDemoPage.Switch),
             Scene = values.GetValueOrDefault("--scene"),
             Panel = values.GetValueOrDefault("--panel"),
             ContentPath = values.GetValueOrDefault("--content"),

@@ -23,11 +23,11 @@ public static class HelpText
         WriteTable(output, CommandLine.Usage);
         output.WriteLine();
         output.WriteLine("Exit codes: 0 normal end, 1 failure (a crash, a screenshot not written), 2 no window can be opened, 3 layout faults found (--check-layout), 64 wrong switches or content not found.");
-        output.WriteLine("Keys: the window's close button quits (Escape is kept for the game's back key); Left Alt with the left button adds a second finger; with --developer F3 toggles the debug overlay.");
-        output.WriteLine("  Battle and town: W A S D or the arrows walk; Space holds the attack, 1 to 4 cast, 5 the big skill, Left Shift dodges, Tab switches target, Q drinks a potion; Escape pauses a local battle.");
+        output.WriteLine("Keys (all of them: docs/keys.md): the window's close button quits (Escape is kept for the game's back key); Left Alt with the left button adds a second finger; with --developer F3 toggles the debug overlay; no key acts while a text input has the focus.");
+        output.WriteLine("  Battle and town: W A S D or the arrows walk, a left click walks to the ground or to an NPC (and opens what it offers); Space holds the attack, 1 to 4 cast, 5 the big skill, Left Shift dodges, Tab switches target, Q drinks a potion; Escape pauses a local battle.");
         output.WriteLine("  Town hub (each key shown on its button; a locked or hidden module says when it opens): U menu, B bag, K skills, P partners, M mail, G family, N world map, R rankings, O friends; F task action, H folds the tasks; Enter chat.");
-        output.WriteLine("  Panels: Escape closes the topmost panel as its close or back button does.");
-        output.WriteLine($"Input scripts (--input FILE), one event a line: {InputScript.LineFormats}; '#' starts a comment.");
+        output.WriteLine("  Panels: Escape closes the topmost panel with a close or back button, one a press.");
+        output.WriteLine($"Input scripts (--input FILE, docs/running.md), one event a line: {InputScript.LineFormats}; '#' starts a comment.");
         output.WriteLine($"  {char.ToUpperInvariant(InputScript.KeyNames[0])}{InputScript.KeyNames[1..]}.");
         output.WriteLine();
         if (catalog is null)
@@ -39,7 +39,25 @@ public static class HelpText
         output.WriteLine($"Scenes (--scene): {string.Join(", ", catalog.Scenes())}");
         output.WriteLine($"Panels (--panel): {string.Join(", ", catalog.Panels())}");
         output.WriteLine("Scripted demonstrations:");
-        WriteTable(output, [.. Demonstrations, .. RuUIDemoRegistry.All.Select(d => ("--ui-demo " + d.Name, d.Description))]);
+        WriteTable(output, Demonstrations);
+        output.WriteLine($"  --ui-demo NAME, where NAME is one of these ({RuUIDemoPage.Path} says what each shows, at which frame, and the keys it answers):");
+        WriteWrapped(output, "    ", RuUIDemoRegistry.Names);
+    }
+
+    private static void WriteWrapped(TextWriter output, string indent, IEnumerable<string> names)
+    {
+        const int Width = 118;
+        var line = new System.Text.StringBuilder(indent);
+        foreach (var name in names)
+        {
+            if (line.Length > indent.Length && line.Length + name.Length + 2 > Width)
+            {
+                output.WriteLine(line.ToString().TrimEnd());
+                line.Clear().Append(indent);
+            }
+            line.Append(name).Append(", ");
+        }
+        output.WriteLine(line.ToString().TrimEnd(' ', ','));
     }
 
     private static void WriteTable(TextWriter output, (string Switch, string Effect)[] rows)

@@ -41,6 +41,7 @@ public static class Program
             foreach (var demo in RuUIDemoRegistry.All) Console.Out.WriteLine($"{demo.Name} {demo.Frame}");
             return ExitCodes.Ok;
         }
+        if (commandLine.DemosPage is { } pagePath) return WriteDemosPage(pagePath);
         if (catalog is null)
         {
             Console.Error.WriteLine(contentProblem);
@@ -102,6 +103,20 @@ public static class Program
         catch (Exception ex)
         {
             EngineLog.Exception("The client stopped", ex);
+            return ExitCodes.Failed;
+        }
+    }
+
+    private static int WriteDemosPage(string path)
+    {
+        try
+        {
+            File.WriteAllText(path, RuUIDemoPage.Write(RuUIDemoRegistry.All));
+            return ExitCodes.Ok;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
+        {
+            Console.Error.WriteLine($"The demonstrations page could not be written to {path}: {ex.Message}");
             return ExitCodes.Failed;
         }
     }

@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Text.RegularExpressions;
+using Engine.Application;
 using Engine.Input;
 
 namespace Engine.Tests.Input;
@@ -85,4 +87,17 @@ public sealed class InputScriptTests
     [InlineData("None")]
     [InlineData("Count")]
     public void Names_of_no_key_are_refused(string name) => Assert.Null(InputScript.KeyNamed(name));
+
+    [Fact]
+    public void Every_key_name_the_keys_page_gives_scripts_is_taken()
+    {
+        var page = File.ReadAllText(Path.Combine(Directory.GetParent(ContentLocator.FindContentFolder())!.FullName, "docs", "keys.md"));
+        var section = page[page.IndexOf("## Key names in input scripts", StringComparison.Ordinal)..];
+        var names = Regex.Matches(section, @"^\| (.+?) \|", RegexOptions.Multiline)
+            .SelectMany(row => Regex.Matches(row.Groups[1].Value, "`([^`]+)`").Select(m => m.Groups[1].Value))
+            .ToList();
+        Assert.Contains("PgDn", names);
+        var refused = names.Where(name => InputScript.KeyNamed(name) is null).ToList();
+        Assert.Empty(refused);
+    }
 }

@@ -16,7 +16,8 @@ public sealed class RuUIDemoAchievement : RuUIDemo
     public const int FramesPerPage = 45;
 
     public override string Description =>
-        "the achievement panel over the town: the overview with 8/30 done and a points reward to take, then every 45 frames the next page: the growth group, the titles page on its growth tab with the worn title marked and its ranking tab with a title ending in 2 days 3 hours 10 minutes";
+        "the achievement panel over the town: the overview with 8/30 done and a points reward to take, then every 45 frames the next page: the growth group with its first achievement selected, the titles page on its growth tab with the worn title marked, and its ranking tab with a title ending in 2 days 3 hours 10 minutes";
+    public override string Keys => "PageUp and PageDown step the group toggles, Escape closes it";
 
     public override IEnumerator Run(Action shown)
     {

@@ -17,6 +17,7 @@ public sealed class RuUIDemoAssister : RuUIDemo
     public const int HeroLevel = 40;
 
     public override string Description => "the growth assistant of a level-40 hero with every feature open: the features below their power norm, each with its go button";
+    public override string Keys => "Escape closes it";
 
     public override IEnumerator Run(Action shown)
     {

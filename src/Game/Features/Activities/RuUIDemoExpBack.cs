@@ -11,6 +11,7 @@ namespace Game.Features.Activities;
 public sealed class RuUIDemoExpBack : RuUIDemo
 {
     public override string Description => "experience back with eight entries of nine shown, open ones first and two taken back with their flags, the one-key price of all open entries and the purse";
+    public override string Keys => "Escape closes it";
 
     public override IEnumerator Run(Action shown)
     {

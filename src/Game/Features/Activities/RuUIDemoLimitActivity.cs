@@ -15,6 +15,7 @@ public sealed class RuUIDemoLimitActivity : RuUIDemo
     private const int GrandOpening = 1;
 
     public override string Description => "the grand opening event of a level-25 monk on its second day, its groups with their marks, the level group's rows with a reward to claim, one to reach and one claimed last";
+    public override string Keys => "Escape closes it";
 
     public override IEnumerator Run(Action shown)
     {

@@ -15,6 +15,7 @@ public sealed class RuUIDemoPractice : RuUIDemo
     private static readonly int[] Levels = [1008, 2006, 3010, 4003, 5007, 6005];
 
     public override string Description => "the practice of a level-30 hero on floor 1, six attributes part way to their caps on the radar, their values, next values and materials, and the floor's bonuses now and next";
+    public override string Keys => "Escape closes the confirm window, then the panel";
 
     public override IEnumerator Run(Action shown)
     {

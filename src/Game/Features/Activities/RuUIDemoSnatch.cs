@@ -14,7 +14,8 @@ public sealed class RuUIDemoSnatch : RuUIDemo
 {
     private const int LuckyWheel = 2;
 
-    public override string Description => "the lucky wheel of a level-30 monk, twelve prizes on the ring, the diamond price and the time left, a spin answered with two rubies, the highlight run round the ring to stop on them and the prize shown; Space skips the run";
+    public override string Description => "the lucky wheel of a level-30 monk: twelve prizes on the ring, the diamond price and the time left, a spin answered with two rubies, the highlight run round the ring to stop on them and the prize shown";
+    public override string Keys => "Space starts a spin, and during one skips the run to the prize; Escape closes it, not during a spin";
 
     public override IEnumerator Run(Action shown)
     {

@@ -12,7 +12,8 @@ namespace Game.Features.Activities;
 [RuUIDemo("TrialMaps", 840)]
 public sealed class RuUIDemoTrialMaps : RuUIDemo
 {
-    public override string Description => "the trial maps of a level-42 hero with a silver card: four kinds on their second band, one more entry each, one gold entry used; a click opens the info window to fight or sweep";
+    public override string Description => "the trial maps of a level-42 hero with a silver card: four kinds on their second band, one more entry each, one gold entry used";
+    public override string Keys => "a click on a kind opens its info window to fight or sweep; Escape closes the topmost window";
 
     public override IEnumerator Run(Action shown)
     {

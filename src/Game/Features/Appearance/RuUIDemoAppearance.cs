@@ -14,6 +14,7 @@ public sealed class RuUIDemoMount : RuUIDemoMagicPanels
     public const int Star = 1004, Mastery = 150, SaddleToken = 8301, VigorPill = 8201;
 
     public override string Description => "the magic group frame on the ride tab: the ridden mount on its fourth star with its stars, attributes, cost line, pills, passives and the mount model";
+    public override string Keys => "Page Up and Page Down step the tabs, \",\" and \".\" the mounts, Escape is the top bar's back; a drag turns the model";
 
     protected override RuUIPanelMagicGroup.MagicGroupType Tab => RuUIPanelMagicGroup.MagicGroupType.Ride;
 
@@ -33,6 +34,7 @@ public sealed class RuUIDemoWing : RuUIDemoMagicPanels
     public const int Star = 2003, Mastery = 300, PlumeToken = 8303;
 
     public override string Description => "the magic group frame on the wing tab: the worn second wing on its third star, the hero wearing it on the model view";
+    public override string Keys => "Page Up and Page Down step the tabs, \",\" and \".\" the wings, Escape is the top bar's back; a drag turns the model";
 
     protected override RuUIPanelMagicGroup.MagicGroupType Tab => RuUIPanelMagicGroup.MagicGroupType.Wing;
 
@@ -51,7 +53,8 @@ public sealed class RuUIDemoIllusion : RuUIDemoMagicPanels
 {
     public const int RiddenLook = 11, ReadyFragment = 8512, WingLook = 21;
 
-    public override string Description => "the magic group frame on the looks tab: the ride looks with the ridden one selected on its model, the other ready to activate";
+    public override string Description => "the magic group frame on the looks tab of a level-35 hero: the ride looks with the ridden one selected on its model, another ready to activate";
+    public override string Keys => "Page Up and Page Down step the tabs, \",\" and \".\" switch to the ride and wing looks, Escape is the top bar's back";
 
     protected override RuUIPanelMagicGroup.MagicGroupType Tab => RuUIPanelMagicGroup.MagicGroupType.Cloth;
 

@@ -9,4 +9,5 @@ public sealed class RuUIDemoAtronachCollection() : RuUIDemoAtronach(RuUIPanelTyp
 {
     public override string Description =>
         "the atronach collection of a level-40 hero: the God, Monster and Devil ladders on their first page with the step markers, the reached ones coloured, and the page toggles";
+    public override string Keys => "Escape closes it, as its back button does";
 }

@@ -17,6 +17,7 @@ public sealed class RuUIDemoAtronachMain() : RuUIDemoAtronach(RuUIPanelType.UIPa
 
     public override string Description =>
         "the atronach main panel of a level-40 hero turned to the Heavenly General: the model, the chart of births at levels 2, 1 and 0 with its lines and an active kismet, the header and the selected birth; the Moon Maiden can be activated";
+    public override string Keys => "\",\" and \".\" switch atronachs, Escape is the top bar's back";
 
     private const float ModelWait = 3f;
 

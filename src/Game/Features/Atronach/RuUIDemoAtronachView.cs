@@ -9,6 +9,7 @@ namespace Game.Features.Atronach;
 public sealed class RuUIDemoAtronachView() : RuUIDemoAtronach(RuUIPanelType.UIPanelAtronachView)
 {
     public override string Description => "the atronach overview of a level-40 hero: four atronachs of three types, two owned with their birth progress, the Moon Maiden marked as ready to activate and selected";
+    public override string Keys => "Page Up and Page Down step the four type tabs, Escape closes it";
 
     protected override void Prepare(KaUIPanel shownPanel, RuDataAtronach atronach)
     {

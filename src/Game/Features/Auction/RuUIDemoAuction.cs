@@ -24,6 +24,7 @@ public sealed class RuUIDemoAuction : RuUIDemo
     ];
 
     public override string Description => "the auction house's goods tab with five goods, prices beyond the purse in red, a page label and one goods without a buy-out";
+    public override string Keys => "Page Up and Page Down page the shown tab; Escape closes the confirm window, then the panel";
 
     public override IEnumerator Run(Action shown)
     {

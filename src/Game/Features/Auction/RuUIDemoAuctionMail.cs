@@ -23,6 +23,7 @@ public sealed class RuUIDemoAuctionMail : RuUIDemo
     ];
 
     public override string Description => "the auction mail panel's goods tab with bought and returned goods, their cells and countdowns, and two money notices";
+    public override string Keys => "Page Up and Page Down page its tabs, Escape closes it";
 
     public override IEnumerator Run(Action shown)
     {

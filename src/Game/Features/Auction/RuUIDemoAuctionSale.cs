@@ -16,6 +16,7 @@ public sealed class RuUIDemoAuctionSale : RuUIDemo
     private static readonly (int ItemId, int Num)[] Stacks = [(35, 5), (36, 12), (2002, 3)];
 
     public override string Description => "the auction sale panel over a bag of saleable pieces, a bound one left out, and material stacks";
+    public override string Keys => "Escape closes it";
 
     public override IEnumerator Run(Action shown)
     {

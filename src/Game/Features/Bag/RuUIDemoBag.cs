@@ -27,6 +27,7 @@ public sealed class RuUIDemoBag : RuUIDemo
     private static readonly (int ItemId, int Level)[] Pieces = [(1002, 20), (1011, 25), (1001, 40), (1021, 28), (5103, 5), (1012, 10), (5105, 5), (5108, 12)];
 
     public override string Description => "a level-30 monk's bag: the worn preset on the model, wearable pieces first, new ones marked, and the capacity";
+    public override string Keys => "Escape closes the topmost bag panel";
 
     public override IEnumerator Run(Action shown)
     {

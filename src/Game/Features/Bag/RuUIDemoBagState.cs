@@ -34,7 +34,7 @@ public sealed class RuUIDemoBagState : RuUIDemo
         (RuItemBagType.Consume, 3001, 25), (RuItemBagType.Consume, 5001, 2), (RuItemBagType.Material, 8001, 140), (RuItemBagType.Reel, 6001, 1),
     ];
 
-    public override string Description => "a monk's worn preset of ten pieces, the first bag cells and the free slots, then a chest of equipment too big for the bag";
+    public override string Description => "a monk's worn preset of ten pieces, the first bag cells and the free slots, then a chest of equipment too big for the bag refused with the bag-full toast";
 
     public override IEnumerator Run(Action shown)
     {

@@ -14,7 +14,8 @@ public sealed class RuUIDemoItemDetail : RuUIDemo
     public const int SealedChest = 5002;
     private const int GainedAgo = 90;
 
-    public override string Description => "the detail of a sealed chest that opens in just under an hour, counting down each second";
+    public override string Description => "the detail of a sealed chest that opens in just under an hour, counting down each second in red";
+    public override string Keys => "Escape closes it";
 
     public override IEnumerator Run(Action shown)
     {

@@ -20,7 +20,8 @@ public sealed class RuUIDemoRewards : RuUIDemo
         (-1, OfflineExp, 1_500_000), ((sbyte)RuItemBagType.Consume, 0, 7),
     ];
 
-    public override string Description => "the rewards just received: offline experience, silver, a spirit stone, a gift box and 5 + 7 potions merged into 12";
+    public override string Description => "the rewards just received, best first: offline experience, silver, a spirit stone, a gift box and 5 + 7 potions merged into 12";
+    public override string Keys => "Escape closes it";
 
     public override IEnumerator Run(Action shown)
     {

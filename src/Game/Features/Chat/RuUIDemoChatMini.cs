@@ -10,6 +10,7 @@ namespace Game.Features.Chat;
 public sealed class RuUIDemoChatMini : RuUIDemo
 {
     public override string Description => "the town's mini chat with three lines and the banner scrolling a loop announcement";
+    public override string Keys => "Enter opens the full chat";
 
     public override IEnumerator Run(Action shown)
     {

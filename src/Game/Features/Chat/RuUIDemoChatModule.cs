@@ -18,6 +18,7 @@ public sealed class RuUIDemoChatModule : RuUIDemo
     private const float ShortHold = 0.5f;
 
     public override string Description => "the chat module over the town: a World line sent twice into its cool-down, an announcement with its toast, and a voice message too short";
+    public override string Keys => "V held records a voice message: release sends it, Escape while held drops it";
 
     public override IEnumerator Run(Action shown)
     {

@@ -15,7 +15,8 @@ public sealed class RuUIDemoEquipBook : RuUIDemo
 {
     private const int S = 1, A = 2, B = 3;
 
-    public override string Description => "the equipment book of a level-30 shooter: purple-part books, three entries collected, two bag pieces to hand in";
+    public override string Description => "the equipment book of a level-30 shooter on its purple-part tab: three entries collected at different grades, the tab marks and the plus marks of entries that a bag piece can fill, one book's attribute rows and the collect stage";
+    public override string Keys => "the wheel scrolls the books, Escape closes it";
 
     public override IEnumerator Run(Action shown)
     {

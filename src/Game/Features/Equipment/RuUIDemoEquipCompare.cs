@@ -9,7 +9,8 @@ namespace Game.Features.Equipment;
 [RuUIDemo("EquipCompare", 611)]
 public sealed class RuUIDemoEquipCompare : RuUIDemoEquipPanel
 {
-    public override string Description => "a shooter ring of the bag with its arrows beside the worn jade ring, then the bag ring's set block slid over the worn side";
+    public override string Description => "a shooter ring of the bag with its up and down arrows and fight-power arrow beside the worn jade ring, then the bag ring's set block slid over the worn side";
+    public override string Keys => "Escape closes it, as a click on its shade does";
 
     protected override RuUIPanelType Panel => RuUIPanelType.UIPanelEquipCompare;
 

@@ -9,7 +9,8 @@ namespace Game.Features.Equipment;
 [RuUIDemo("EquipDetail", 610)]
 public sealed class RuUIDemoEquipDetail : RuUIDemoEquipPanel
 {
-    public override string Description => "the detail of a worn ring refined to +3 with two gems, its attribute and refine lines, then its set view slid in";
+    public override string Description => "the detail of a worn ring refined to +3 with two gems: its attribute and refine lines and the take-off button, then its set view slid in";
+    public override string Keys => "Escape closes it, as a click on its shade does";
 
     protected override RuUIPanelType Panel => RuUIPanelType.UIPanelEquipDetail;
 

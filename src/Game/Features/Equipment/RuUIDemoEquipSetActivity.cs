@@ -12,7 +12,8 @@ namespace Game.Features.Equipment;
 [RuUIDemo("EquipSetActivity", 801)]
 public sealed class RuUIDemoEquipSetActivity : RuUIDemo
 {
-    public override string Description => "the set activity of a level-30 shooter: five of six pieces collected, the model in the set, the rewards and the time left";
+    public override string Description => "the set activity of a level-30 shooter: five of the six novice pieces collected in their slots, the model in the whole set, the set block, the set and time rewards with the time left";
+    public override string Keys => "Escape closes it";
 
     private const float ModelWait = 3f;
 

@@ -16,7 +16,8 @@ public sealed class RuUIDemoTryOn : RuUIDemo
     private const float ModelWait = 3f;
     private const int NoviceHood = 5401, TriedPower = 630;
 
-    public override string Description => "the try-on tab of a level-30 shooter, the novice shooter set tried on the model, its slots and the raised fight-power estimate";
+    public override string Description => "the bag group's try-on tab of a level-30 shooter wearing a cap and a bow: the novice shooter set tried on the slots and the model with the raised fight-power estimate, and the catalogue's builds";
+    public override string Keys => "the wheel scrolls the catalogue, Escape closes the bag group";
 
     public override IEnumerator Run(Action shown)
     {

@@ -16,7 +16,7 @@ public sealed class RuUIDemoFamilyArea : RuUIDemoOverTown
 {
     private const int FamilyAreaMap = 340001;
 
-    public override string Description => "the family area's wave and time left during a defence, with the defence award playing its cells";
+    public override string Description => "the family area's wave and time left over the town during a defence, with the defence award playing its cells";
 
     protected override RuUIPanelType Panel => RuUIPanelType.UIPanelFightFamliy;
 

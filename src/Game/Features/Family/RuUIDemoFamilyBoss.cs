@@ -16,7 +16,8 @@ namespace Game.Features.Family;
 [RuUIDemo("FamilyBossPanel", 720)]
 public sealed class RuUIDemoFamilyBoss : RuUIDemo
 {
-    public override string Description => "the family boss page in its frame: a slain boss with its box, one being fought, three untouched, and the damage ranking";
+    public override string Description => "the family frame on its activity tab: a slain boss with its box, one being fought to a quarter, three untouched, and the damage ranking drawer with a marked name shown literally";
+    public override string Keys => "Escape closes the family interface";
 
     public override IEnumerator Run(Action shown)
     {

@@ -16,7 +16,8 @@ public sealed class RuUIDemoFamilyFight : RuUIDemo
 {
     private const int ResultHour = 21 * 3600;
 
-    public override string Description => "the family fight apply page after a won fight: both families, the kills, the grounds held and each ground's share";
+    public override string Description => "the family fight apply page after a won fight: both families with the opponent's marked name shown literally, the kills, the grounds held and each ground's share";
+    public override string Keys => "Escape closes an open list, then the page";
 
     public override IEnumerator Run(Action shown)
     {

@@ -15,7 +15,8 @@ public sealed class RuUIDemoFamilyFightMain : RuUIDemo
 {
     private const int BattleHour = 20 * 3600 + 10 * 60;
 
-    public override string Description => "the family fight overview in the battle: three grounds with their flags, the score and the kill ranking";
+    public override string Description => "the family fight overview during the battle: a ground held by each family and one contested with their flags and shares, the score, the hero's entries coming back and the kill ranking with the hero's own row";
+    public override string Keys => "Escape closes the rules, then the page";
 
     public override IEnumerator Run(Action shown)
     {

@@ -17,6 +17,7 @@ public sealed class RuUIDemoFamilyList : RuUIDemo
     private const string ChineseName = "\u9752\u9f99\u4f1a";
 
     public override string Description => "the family list of a hero without a family: five families by power, one applied to, a marked name shown literally and a Chinese name";
+    public override string Keys => "Escape closes the founding window, then the page";
 
     public override IEnumerator Run(Action shown)
     {

@@ -16,6 +16,7 @@ namespace Game.Features.Family;
 public sealed class RuUIDemoFamilyShop : RuUIDemo
 {
     public override string Description => "the family shop page in its frame: family goods with quotas, stocks, level masks, contributions and sale countdowns";
+    public override string Keys => "Escape closes the family window, as the frame's close does";
 
     public override IEnumerator Run(Action shown)
     {

@@ -18,7 +18,8 @@ public sealed class RuUIDemoFashion : RuUIDemo
     public const int WornWeapon = 101, WornCloth = 102, PreviewedCloth = 105, IvoryLace = 8505, EmberThread = 8506, StormShard = 8507;
     private const float ModelWait = 3f;
 
-    public override string Description => "the fashion panel on the cloth tab: the cloth list, a second cloth previewed on the hero with its attributes, and its star-up window";
+    public override string Description => "the fashion panel on the cloth tab from a sample fashion list: a worn weapon and cloth, a second cloth previewed on the hero with its attributes, and its star-up window open";
+    public override string Keys => "Page Up and Page Down switch the weapon and cloth tabs; Escape closes the topmost of its windows, then the bag group";
 
     public override IEnumerator Run(Action shown)
     {

@@ -15,7 +15,8 @@ public sealed class RuUIDemoForging : RuUIDemo
 {
     private static readonly (int ItemId, int Num)[] Materials = [(2003, 12), (2005, 1)];
 
-    public override string Description => "the forge on the ring tab of a level-45 hero, a learnt reel that can be raised and its materials";
+    public override string Description => "the forge of a level-45 shooter on the ring tab: the learnt jade ring reel ready to be raised with its next reel held, its level and quality filters and the part marks";
+    public override string Keys => "a click on a row opens the reel's detail with its costs and forge materials; Escape closes it";
 
     public override IEnumerator Run(Action shown)
     {

@@ -16,6 +16,7 @@ public sealed class RuUIDemoAlliance : RuUIDemo
 {
     public override string Description =>
         "the sworn-alliance wizard's invitation step for the starter, the hero in the first seat, two friends invited (one accepted, one offline) and the friends to pick from";
+    public override string Keys => "Escape leaves it";
 
     public override IEnumerator Run(Action shown)
     {

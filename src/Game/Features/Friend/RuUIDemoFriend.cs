@@ -15,7 +15,9 @@ public sealed class RuUIDemoFriend : RuUIDemo
     private const float ModelWait = 3f;
 
     public override string Description =>
-        "the friend window over the town on its friends page, three friends (a sworn brother first) and the first selected with his model and actions";
+        "the friend window over the town on its friends page: three friends (a sworn brother first, a marked name shown literally) and the first selected with his model and actions";
+    public override string Keys =>
+        "O on the hub opens it; Escape closes an open window (rules, votes, give wine, black list), then the panel; Enter in the search input searches; the wheel scrolls the list";
 
     public override IEnumerator Run(Action shown)
     {

@@ -13,7 +13,7 @@ public sealed class RuUIDemoMagicMarks : RuUIDemo
 {
     public const int MountStar = 1002, SaddleToken = 8301;
 
-    public override string Description => "the town hub with a mount ready to star up: the growth button's red mark";
+    public override string Description => "the town hub of a level-30 hero whose mount can star up with the tokens in the bag: the growth button (\"BtnStone\") with its red mark";
 
     public override IEnumerator Run(Action shown)
     {

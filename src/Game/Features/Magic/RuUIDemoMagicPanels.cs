@@ -46,7 +46,8 @@ public sealed class RuUIDemoMagicGroup : RuUIDemoMagicPanels
 {
     public const int Star = 1004, Mastery = 150, RelicToken = 8302, VigorPill = 8211;
 
-    public override string Description => "the magic group frame on the treasure tab: a treasure on its fourth star with its stars, attributes, cost line, pills, passives and model";
+    public override string Description => "the magic group frame over the town on the treasure tab: a treasure on its fourth star with its stars, attributes, cost line, pills, passives and model";
+    public override string Keys => "Page Up and Page Down step the tabs, \",\" and \".\" the treasures, Escape is the top bar's back; a drag turns the model";
 
     protected override RuUIPanelMagicGroup.MagicGroupType Tab => RuUIPanelMagicGroup.MagicGroupType.MagicObj;
 
@@ -66,6 +67,7 @@ public sealed class RuUIDemoMagicWeapon : RuUIDemoMagicPanels
     public const int ForgeToken = 8304;
 
     public override string Description => "the magic group frame on the weapon tab: a weapon at its initial star, the activation section with its cost and the model";
+    public override string Keys => "Page Up and Page Down step the tabs, \",\" and \".\" the weapons, Escape is the top bar's back; a drag turns the model";
 
     protected override RuUIPanelMagicGroup.MagicGroupType Tab => RuUIPanelMagicGroup.MagicGroupType.Weapon;
 

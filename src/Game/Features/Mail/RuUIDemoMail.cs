@@ -21,6 +21,7 @@ public sealed class RuUIDemoMail : RuUIDemo
     private static long Now => KaTime.ConvertToServerTimeStamp();
 
     public override string Description => "the mailbox of a level-30 hero: system mails from templates, the newest selected with three attachments, a family notice and two personal mails";
+    public override string Keys => "Escape closes it; the wheel scrolls its lists";
 
     public override IEnumerator Run(Action shown)
     {

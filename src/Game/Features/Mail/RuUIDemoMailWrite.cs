@@ -11,6 +11,7 @@ namespace Game.Features.Mail;
 public sealed class RuUIDemoMailWrite : RuUIDemo
 {
     public override string Description => "the mail write view opened to a friend, with the friend chooser open over it";
+    public override string Keys => "Escape closes the friend chooser, then the write view, then the panel";
 
     public override IEnumerator Run(Action shown)
     {

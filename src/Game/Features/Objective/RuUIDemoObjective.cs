@@ -15,6 +15,7 @@ public sealed class RuUIDemoObjective : RuUIDemo
 
     public override string Description =>
         "the first objective of a monk over the town with its model: five of eight conditions done, the first box taken, the second ready to take and the slider at 0.621";
+    public override string Keys => "Escape closes it, as its close button does";
 
     public override IEnumerator Run(Action shown)
     {

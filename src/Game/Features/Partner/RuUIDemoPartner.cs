@@ -14,7 +14,7 @@ public sealed class RuUIDemoPartner : RuUIDemo
 {
     private const float ModelWait = 3f;
 
-    public override string Description => "the partner hub of a level-30 hero: every partner in the list, two in battle slots with one following, the rest greyed, and the follower's model";
+    public override string Description => "the partner hub of a level-30 hero over the town: every partner in the list, two in battle slots with one following, the rest greyed, and the follower's model";
 
     public override IEnumerator Run(Action shown)
     {

@@ -11,7 +11,9 @@ public sealed class RuUIDemoPartnerBringUp : RuUIDemo
 {
     public const int FoxArcher = 1002;
 
-    public override string Description => "the partner bring-up panel on its realm tab: the realm strip, the reached attributes and the next floor's needs";
+    public override string Description => "the partner bring-up panel on the realm tab for the Fox Archer at Blue floor 1: the realm strip, the reached attributes and the next floor's needs";
+    public override string Keys =>
+        "\",\" and \".\" step to the previous and next partner (shown on the arrows); holding the mouse on a level-up item's button feeds it; Escape closes the level-up or rebirth view first, then the panel";
 
     public override IEnumerator Run(Action shown)
     {

@@ -15,7 +15,7 @@ public sealed class RuUIDemoPartnerTips : RuUIDemo
     // It closes itself after 10 s: this is while it shows both stars.
     public override int Frame => 150;
 
-    public override string Description => "the partner star-up pop-up: the partner before and after, its power and attribute rises and what the new star gives";
+    public override string Description => "the star-up pop-up of the Fox Archer's third star: before and after, its power and attribute rises and what the new star gives; it closes itself after 10 s";
 
     public override IEnumerator Run(Action shown)
     {

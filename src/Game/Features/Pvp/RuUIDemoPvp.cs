@@ -17,7 +17,8 @@ public sealed class RuUIDemoPvp : RuUIDemo
 {
     private const int Frames = 20;
 
-    public override string Description => "the PvP entrance over the town: an open mode, one counting down to its hours, and the season standing";
+    public override string Description => "the PvP entrance over the town: single combat open with its tries, the frozen field counting down to its hours, and the season standing";
+    public override string Keys => "Escape cancels a match still in its ready phase, then closes the panel";
 
     public override IEnumerator Run(Action shown)
     {

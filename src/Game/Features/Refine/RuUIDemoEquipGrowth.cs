@@ -24,7 +24,7 @@ public sealed class RuUIDemoEquipGrowth : RuUIDemo
     private static readonly int[] PartGems = [8112, 8122, 8122, 8112, 8102, 8102, 8102, 8102];
 
     public override string Description =>
-        "the town hub after the refine state, the inlaid gems and gem stacks arrive, then a refine and the next refine state: the raised fight power with its counter";
+        "the town hub after the refine state, the inlaid gems and gem stacks arrive from the server, then a refine and the next refine state: the head's fight power raised with its counter";
 
     public override IEnumerator Run(Action shown)
     {

@@ -17,7 +17,8 @@ public sealed class RuUIDemoEquipRefine : RuUIDemoEquipPanel
 {
     private static readonly (int Id, int Num)[] CrystalStacks = [(8001, 12), (8002, 4), (8003, 1)];
 
-    public override string Description => "the refine view of a worn ring at +3: part list, level view and crystals with the automatic choice made";
+    public override string Description => "the refine view of a worn ring at +3: the part list, the level view and the crystals with the automatic choice made, the bar running toward its target";
+    public override string Keys => "Escape leaves it with the panel";
 
     protected override RuUIPanelType Panel => RuUIPanelType.UIPanelEquipDetail;
 

@@ -24,7 +24,7 @@ public sealed class RuUIDemoGemstone : RuUIDemo
 
     private static readonly (int StoneId, int Num)[] Stacks = [(8101, 7), (8102, 2), (8111, 5), (8112, 1), (8121, 4), (8131, 3)];
 
-    public override string Description => "the gem panel on the hero's shoes: the worn parts, the shoes' holes and the gems of the checked type";
+    public override string Description => "the gem panel on the hero's shoes: the four worn parts, the shoes' holes and the gems of the checked type";
 
     public override IEnumerator Run(Action shown)
     {

@@ -21,6 +21,7 @@ public sealed class RuUIDemoRefine : RuUIDemo
     private const short Ring = 31, Bow = 32;
 
     public override string Description => "the refine panel on a worn orange ring, its re-roll page showing three candidates after a re-roll";
+    public override string Keys => "Escape closes it";
 
     public override IEnumerator Run(Action shown)
     {

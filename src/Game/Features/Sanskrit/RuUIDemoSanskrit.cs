@@ -15,7 +15,8 @@ namespace Game.Features.Sanskrit;
 [RuUIDemo("Sanskrit", 910)]
 public sealed class RuUIDemoSanskrit : RuUIDemoOver
 {
-    public override string Description => "the Sanskrit panel over the town: the monk's rune model in its fog, level 3 with its totals, the next level's gain and needs, and the potentials";
+    public override string Description => "the Sanskrit panel over the town: a monk at level 3 with the rune model in its fogged scene, the totals gained, the next level's gain, needs and upgrade, and the potential grid";
+    public override string Keys => "a drag turns the model; Escape closes an open potential window, then the panel";
 
     protected override RuUIDemoBackdrop Backdrop => RuUIDemoBackdrop.Town;
 

@@ -12,7 +12,8 @@ public sealed class RuUIDemoBuyGoods : RuUIDemo
 {
     private const int Goods = 8001;
 
-    public override string Description => "the buy dialog over a diamond goods with its count raised to 3";
+    public override string Description => "the buy dialog over a packaged diamond goods on sale, its count raised to 3";
+    public override string Keys => "Enter confirms, = and - step the count, Escape closes it";
 
     public override IEnumerator Run(Action shown)
     {

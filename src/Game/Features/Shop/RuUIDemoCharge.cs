@@ -17,7 +17,8 @@ public sealed class RuUIDemoCharge : RuUIDemo
 {
     private const int RechargeFrames = 60;
 
-    public override string Description => "the charge panel's recharge rows with the VIP head, then its VIP gift page";
+    public override string Description => "the charge panel of a VIP 3 hero: its recharge rows with the two cards advertised and the VIP head, then after two seconds its VIP gift page";
+    public override string Keys => "Escape closes it";
 
     public override IEnumerator Run(Action shown)
     {

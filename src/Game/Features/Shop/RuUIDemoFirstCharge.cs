@@ -10,7 +10,8 @@ namespace Game.Features.Shop;
 [RuUIDemo("FirstCharge", 890)]
 public sealed class RuUIDemoFirstCharge : RuUIDemo
 {
-    public override string Description => "the first-charge window on its big gift, still to earn, with its items and the showpiece";
+    public override string Description => "the first-charge window of a monk who charged 3, on the big gift still to earn with its items and the showpiece";
+    public override string Keys => "Escape closes it";
 
     public override IEnumerator Run(Action shown)
     {

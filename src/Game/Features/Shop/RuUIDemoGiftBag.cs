@@ -12,7 +12,7 @@ namespace Game.Features.Shop;
 [RuUIDemo("GiftBag", 740)]
 public sealed class RuUIDemoGiftBag : RuUIDemo
 {
-    public override string Description => "the gift bag's level tab, gifts to take first and the taken one last";
+    public override string Description => "the gift bag of a level-30 monk on its level tab: the gifts to take first and the taken one last (its seven-day tab on the third login day with two days taken, its group tab with 25 first-charging players)";
 
     public override IEnumerator Run(Action shown)
     {

@@ -9,7 +9,8 @@ namespace Game.Features.Shop;
 [RuUIDemo("GoldExchange", 880)]
 public sealed class RuUIDemoGoldExchange : RuUIDemo
 {
-    public override string Description => "the gold exchange in its silver mode, bound diamonds chosen, the count typed and the result shown";
+    public override string Description => "the gold exchange in its silver mode for a hero with diamonds, bound diamonds and gold: bound diamonds chosen, 25 typed and the silver it gives";
+    public override string Keys => "Enter confirms, Escape closes it";
 
     public override IEnumerator Run(Action shown)
     {

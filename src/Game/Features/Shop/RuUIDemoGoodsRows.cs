@@ -22,7 +22,7 @@ public sealed class RuUIDemoGoodsRows : RuUIDemo
     // A bundle of three items on a sale counted from the opening.
     private const int BundleGoods = 9001;
 
-    public override string Description => "goods rows in each state: a discount, a day quota with a stock, a time-limited sale, a VIP need and an arena need";
+    public override string Description => "goods rows of the packaged shop table in each state, from a sample store info: a discount, a day quota with a stock, a time-limited sale, a VIP need and an arena need";
 
     public override IEnumerator Run(Action shown)
     {

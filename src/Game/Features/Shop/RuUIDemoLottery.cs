@@ -14,7 +14,8 @@ public sealed class RuUIDemoLottery : RuUIDemo
 {
     private static readonly int[] SampleItems = [2001, 2005, 2006, 2003, 2010];
 
-    public override string Description => "the lottery panel showing a diamond ten-draw's result, ten sample awards in two rows of five";
+    public override string Description => "the lottery panel after a diamond ten-draw: ten sample awards in two rows of five with the again and confirm buttons";
+    public override string Keys => "Escape closes it";
 
     public override IEnumerator Run(Action shown)
     {

@@ -11,7 +11,8 @@ namespace Game.Features.Shop;
 public sealed class RuUIDemoShop : RuUIDemo
 {
 
-    public override string Description => "the shop window on its diamond tab with the packaged goods and the top bar";
+    public override string Description => "the shop window of a level-30 monk on its diamond tab: the packaged goods filled from a sample store info, the diamond top bar and the VIP mark";
+    public override string Keys => "Escape closes it";
 
     public override IEnumerator Run(Action shown)
     {

@@ -13,7 +13,8 @@ public sealed class RuUIDemoTurntable : RuUIDemo
 {
     private const int LuckyDiamondRow = 7;
 
-    public override string Description => "the lucky-diamond turntable on its third spin, the plate's amounts, the price and three recent winners, newest first";
+    public override string Description => "the lucky-diamond turntable on its third spin: the plate's eight amounts, the price and three recent winners newest first (one named \"[FF0000]x[-]\" shown literally)";
+    public override string Keys => "Escape closes it unless the plate turns";
 
     public override IEnumerator Run(Action shown)
     {

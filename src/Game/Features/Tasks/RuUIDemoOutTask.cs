@@ -21,7 +21,8 @@ public sealed class RuUIDemoOutTask : RuUIDemo
         (TaskType.Daily, 5001, 1), (TaskType.Reward, 3002, 2),
     ];
 
-    public override string Description => "the town with a sample task list: the task strip's rows, badges and progress, and an action task's button";
+    public override string Description => "the town with a sample task list: the task strip's main row and daily-list rows with their badges and progress, and an action task's button";
+    public override string Keys => "F casts the action task, H folds or unfolds the strip";
 
     public override IEnumerator Run(Action shown)
     {

@@ -16,7 +16,7 @@ namespace Game.Features.Tasks;
 [RuUIDemo("OutTaskTeam", 863)]
 public sealed class RuUIDemoOutTaskTeam : RuUIDemo
 {
-    public override string Description => "the task strip's team tab: the hero leading three members, a marked name shown literally, an offline member greyed";
+    public override string Description => "the town's task strip on its team tab: the hero leading a team of three from the server's team and member lists, a mage whose marked name \"[FF0000]Red Lotus\" shows literally, an offline soldier with his peak level, and the leader's call and invite bar";
 
     public override IEnumerator Run(Action shown)
     {

@@ -18,7 +18,8 @@ public sealed class RuUIDemoSubmitGoods : RuUIDemo
     public const int ClanSuppliesTask = 2202;
     private static readonly (short Slot, int Num)[] Stacks = [(0, 6), (1, 2)];
 
-    public override string Description => "the hand-in panel of a clan task for five spirit stones, two stacks and the one that holds enough ticked";
+    public override string Description => "the hand-in panel of a clan task for five spirit stones reached at its NPC: two stacks from the bag list and the first that holds enough ticked";
+    public override string Keys => "Enter hands it in, Escape closes it";
 
     public override IEnumerator Run(Action shown)
     {

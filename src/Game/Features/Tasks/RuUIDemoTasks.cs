@@ -22,7 +22,8 @@ public sealed class RuUIDemoTasks : RuUIDemo
         (TaskType.Daily, 5001, 1), (TaskType.Reward, 3002, 2), (TaskType.Reward, 3001, 0),
     ];
 
-    public override string Description => "the task panel on its bounty tab: bounties with their refresh cost and the double-reward count line";
+    public override string Description => "the task panel of a level-30 monk on its bounty tab: two bounties with their progress, awards and refresh cost, the double-reward count line and the auto-continue switch";
+    public override string Keys => "Escape closes it";
 
     public override IEnumerator Run(Action shown)
     {

@@ -12,7 +12,8 @@ public sealed class RuUIDemoSubTeams : RuUIDemoTeamBase
     private static readonly (string Name, int Level, int Peak, int Power)[] Friends =
         [("Brann", 41, 0, 11200), ("Cerys", 39, 0, 9700), ("Doran", 45, 4, 15300), ("Elin", 33, 0, 7200)];
 
-    public override string Description => "the add-member pop-up listing the team leader's friends to invite";
+    public override string Description => "the add-member pop-up over the team window on its friends tab: four friends to invite";
+    public override string Keys => "Escape closes it";
 
     public override IEnumerator Run(Action shown)
     {

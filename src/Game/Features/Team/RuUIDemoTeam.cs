@@ -13,7 +13,9 @@ public sealed class RuUIDemoTeam : RuUIDemoTeamBase
 {
     private static readonly (string Name, int Level, int Peak, int Power)[] Applicants = [("Lark", 36, 0, 8100), ("Tamsin", 44, 2, 12600), ("Quill", 30, 0, 6400)];
 
-    public override string Description => "the team window leading a team of three, with the applications pop-up";
+    public override string Description => "the team window of a hero leading a team of three: the goal list with the team's goal selected, the four places (an offline member grey, a peak level shown) and the applications pop-up open with three applicants";
+    public override string Keys =>
+        "Escape closes the sub-teams pop-up or an open pop-up first, then the window; Enter in the recruitment input sends; the wheel scrolls the lists";
 
     public override IEnumerator Run(Action shown)
     {

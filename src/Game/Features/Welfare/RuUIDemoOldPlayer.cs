@@ -16,6 +16,7 @@ public sealed class RuUIDemoOldPlayer : RuUIDemo
 
     public override string Description =>
         "the returning player's rewards over the town: the welcome gift taken, three days logged in ready to take, and two rows short of their target in red";
+    public override string Keys => "Escape closes it";
 
     public override IEnumerator Run(Action shown)
     {

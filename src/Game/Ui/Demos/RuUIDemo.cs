@@ -11,6 +11,12 @@ public abstract class RuUIDemo
     /// <summary>What the screen shows, in a line for the list of demonstrations.</summary>
     public abstract string Description { get; }
 
+    /// <summary>
+    /// The keys and pointer moves the screen answers, in a line for the list of demonstrations ("Escape closes it");
+    /// empty when it answers none of its own.
+    /// </summary>
+    public virtual string Keys => "";
+
     /// <summary>The frames most demonstrations take to load the tables, build the screen and settle.</summary>
     public const int DefaultFrame = 120;
 

@@ -9,6 +9,7 @@ namespace Game.Ui.Demos;
 public sealed class RuUIDemoCreateHero : RuUIDemoLoginScreen
 {
     public override string Description => "hero creation: the profession heads, the showcase model, skills and a random name";
+    public override string Keys => "a drag turns the hero; Left Alt with the left button adds a second finger, whose pinch zooms the camera on the first view";
 
     protected override RuUIPanelType Panel => RuUIPanelType.UIPanelCreateHero;
 

@@ -15,7 +15,7 @@ public sealed class RuUIDemoFightArena : RuUIDemo
     private const int TimedMapRow = 320001;
     private const float StartAfter = 1.2f;
 
-    public override string Description => "the offline arena's HUD: both fighters' cards, the opening count, the start and the time left";
+    public override string Description => "the offline arena's HUD over a duel of the hero and a rival: both cards, the opening count, then the start banner and the time left";
 
     public override IEnumerator Run(Action shown)
     {

@@ -18,7 +18,7 @@ public sealed class RuUIDemoFightPanels : RuUIDemo
 {
     public const int StoryDungeonId = 1001;
 
-    public override string Description => "the battle control panel and the story-dungeon HUD over story dungeon 1001";
+    public override string Description => "the battle control panel and the story-dungeon HUD over story dungeon 1001, with a skill cooling down, the key hints and the conditions";
 
     public override IEnumerator Run(Action shown)
     {

@@ -11,7 +11,7 @@ public sealed class RuUIDemoMiniGame : RuUIDemo
 {
     private const int MapRow = 320001;
 
-    public override string Description => "the body-change mini game's HUD: four players ranked with their camp icons, the time left and the start banner";
+    public override string Description => "the body-change mini game's HUD: four players of four camps ranked by their deaths with their camp icons, the time left and the start banner";
 
     public override IEnumerator Run(Action shown)
     {

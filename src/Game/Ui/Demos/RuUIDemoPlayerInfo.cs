@@ -9,6 +9,7 @@ namespace Game.Ui.Demos;
 public sealed class RuUIDemoPlayerInfo : RuUIDemo
 {
     public override string Description => "the hero's information panel with id, level, fight power, experience and the body picture";
+    public override string Keys => "Escape closes the gift-code window first, then the panel";
 
     public override IEnumerator Run(Action shown)
     {

@@ -12,7 +12,7 @@ public sealed class RuUIDemoRadar : RuUIDemo
     private static readonly float[] Values = [10f, 7f, 9f, 5f, 8f, 6f];
     private const float StretchScale = 15f;
 
-    public override string Description => "the practice radar: a clip figure tinted red over the radar texture and a stretched figure of the same six values";
+    public override string Description => "the practice radar in both modes: a clip figure tinted red over the radar texture and a stretched figure of the same six values";
 
     public override IEnumerator Run(Action shown)
     {

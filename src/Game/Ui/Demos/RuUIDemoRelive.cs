@@ -9,7 +9,7 @@ namespace Game.Ui.Demos;
 [RuUIDemo("Relive", 150)]
 public sealed class RuUIDemoRelive : RuUIDemoOverStoryBattle
 {
-    public override string Description => "the relive panel of a hero fallen in story dungeon 1001, with its drops";
+    public override string Description => "the relive panel of a hero fallen in story dungeon 1001, with its drops and the free wait counting";
 
     protected override RuUIPanelType Panel => RuUIPanelType.UIPanelFightRelive;
 

@@ -11,6 +11,7 @@ namespace Game.Ui.Demos;
 public sealed class RuUIDemoRoleList : RuUIDemoLoginScreen
 {
     public override string Description => "the role list: three heroes, the last played one on the stand, an empty fourth slot";
+    public override string Keys => "a drag turns the hero on the stand";
 
     protected override RuUIPanelType Panel => RuUIPanelType.UIPanelPlayerRoleList;
 

@@ -12,7 +12,7 @@ public sealed class RuUIDemoSecretRealm : RuUIDemo
 {
     private const int FirstFloor = 100001;
 
-    public override string Description => "the secret realm's HUD on floor 1: energy, win time, first-clear reward and the boss warning";
+    public override string Description => "the secret realm's HUD on floor 1: its energy half full, the win time, the first-clear reward and the boss warning";
 
     public override IEnumerator Run(Action shown)
     {

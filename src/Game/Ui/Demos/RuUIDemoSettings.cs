@@ -5,4 +5,5 @@ namespace Game.Ui.Demos;
 public sealed class RuUIDemoSettings() : RuUIDemoPanel(RuUIPanelType.UIPanelSystem)
 {
     public override string Description => "the settings panel: quality, power saving, audio, scene detail, show switches, camera, assist attack and people shown";
+    public override string Keys => "Escape closes it";
 }

@@ -13,7 +13,7 @@ namespace Game.Ui.Demos;
 [RuUIDemo("Settlement", 160)]
 public sealed class RuUIDemoSettlement : RuUIDemoOverStoryBattle
 {
-    public override string Description => "the win panel of story dungeon 1001 won with two stars, then the boxes";
+    public override string Description => "the win panel of story dungeon 1001 won with two stars, from the settlement as it arrives, whose count-down opens the boxes";
 
     protected override RuUIPanelType Panel => RuUIPanelType.UIPanelFightResultWin;
 

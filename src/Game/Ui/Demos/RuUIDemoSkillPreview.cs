@@ -13,7 +13,7 @@ public sealed class RuUIDemoSkillPreview : RuUIDemo
     public const int SkillId = 10201;
     public const int RuneIndex = 1;
 
-    public override string Description => "the skill preview: the hero casts Tiger Strike with a rune at the dummy, over the offline town";
+    public override string Description => "the skill preview over the offline town: the monk casts Tiger Strike with its second rune at the dummy";
 
     public override IEnumerator Run(Action shown)
     {

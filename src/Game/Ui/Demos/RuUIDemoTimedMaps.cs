@@ -17,7 +17,7 @@ public sealed class RuUIDemoTimedMaps : RuUIDemo
 {
     private const int TimedMapRow = 320001;
 
-    public override string Description => "the profession test's HUD with its time left, rewards and two trials' states";
+    public override string Description => "the profession test's HUD with its time left, the rewards of a level-30 hero and two trials, one fighting and one waiting";
 
     public override IEnumerator Run(Action shown)
     {

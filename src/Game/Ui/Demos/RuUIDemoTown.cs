@@ -19,7 +19,8 @@ public sealed class RuUIDemoTown : RuUIDemo
 {
     public const int HeroLevel = 30;
 
-    public override string Description => "the town offline with a level-30 hero: the hub, its module buttons with their keys and the mini map";
+    public override string Description => "the town offline as `--battle 40` starts it, with a level-30 hero: the hub, its module buttons with their keys and the mini map";
+    public override string Keys => "W A S D or the arrows walk; U folds the menu, B, K, P, M, G, N, R and O open the hub's modules; F and H the task strip; Enter the chat";
 
     public override IEnumerator Run(Action shown)
     {

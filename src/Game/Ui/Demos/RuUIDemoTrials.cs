@@ -16,7 +16,7 @@ public sealed class RuUIDemoTrials : RuUIDemo
 {
     private const int MapRow = 320001;
 
-    public override string Description => "the trials HUD on round 4 beyond a best of 3 with its first-time reward, then passing it";
+    public override string Description => "the trials HUD on round 4 beyond a best of 3 with that round's first-time reward, then passing it: the got mark, the box sliding out and back with round 5's reward";
 
     public override IEnumerator Run(Action shown)
     {

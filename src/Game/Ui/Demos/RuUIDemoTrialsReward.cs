@@ -10,7 +10,7 @@ namespace Game.Ui.Demos;
 [RuUIDemo("TrialsReward", 210)]
 public sealed class RuUIDemoTrialsReward : RuUIDemo
 {
-    public override string Description => "the trials summary of a new best of 5 over 3: the rewards of rounds 4 and 5 and their total";
+    public override string Description => "the trials summary in town after a new best of 5 over 3: the rewards of rounds 4 and 5 and their total";
 
     public override IEnumerator Run(Action shown)
     {

@@ -38,7 +38,7 @@ public sealed class RuUIDemoHud : RuUIDemo
     private static readonly double[] Hits = [128, 342, 97, 1560, 211, 76];
 
     public override string Description =>
-        "name plates with bars, titles, family and alliance lines over the hero, another player, a partner and monsters, with damage numbers, a miss, drops and a chat line";
+        "name plates with bars, titles, family and alliance lines over the hero, another player, the hero's partner and three monsters in the forest clearing, with damage numbers, a miss, an item label, drifting experience and a chat line";
 
     public override IEnumerator Run(Action shown)
     {

@@ -19,7 +19,7 @@ public sealed class RuUIDemoSceneEvent : RuUIDemo
     // Frames into the flight when the screenshot is wanted: the camera is well off its start.
     private const int FramesIntoFlight = 60;
 
-    public override string Description => "a scene-event set: the hero camera flies along a camera path while the gate is switched off, then a cutscene behind the story dialog";
+    public override string Description => "a scene-event set over a small yard: the hero camera flies along a camera path while the gate is switched off, then a cutscene runs the hero to the gate behind the story dialog with its skip button";
 
     public override IEnumerator Run(Action shown)
     {

@@ -16,7 +16,8 @@ public sealed class RuUIDemoLevelMap : RuUIDemoOver
     public const int HeroLevel = 15;
     private static readonly (int Id, sbyte Stars)[] Opened = [(2001, 3), (2002, 3), (2003, 2), (2004, 1), (2005, 0)];
 
-    public override string Description => "the level map over the town: chapter 2 with five dungeons open, the fifth selected, and the star bar with its three boxes";
+    public override string Description => "the level map over the town on chapter 2: five dungeons open with their stars, the fifth selected, the rest locked with their levels, and the star bar with its three boxes";
+    public override string Keys => "Escape closes it";
 
     protected override RuUIDemoBackdrop Backdrop => RuUIDemoBackdrop.Town;
 

@@ -13,7 +13,8 @@ public sealed class RuUIDemoSingleSecret : RuUIDemoOver
 {
     public const int BeatenFloor = 3, WaitingBox = 2;
 
-    public override string Description => "the single secret realm over the town: a monk past floor 3, the floors in their zig-zag with floor 4 selected, the locked floors above, floor 2's box waiting, the rewards and the stone to pay";
+    public override string Description => "the single secret realm over the town: a monk past floor 3, the floors in their zig-zag with floor 4 selected, the locked floors above, floor 2's box waiting, the rewards and the entry stone, the selected floor's number bobbing; \"All drops\" opens every piece the floor may drop on a series and a common tab";
+    public override string Keys => "the wheel scrolls the floors; Escape closes an open box or drop view, then the panel";
 
     protected override RuUIDemoBackdrop Backdrop => RuUIDemoBackdrop.Town;
 

@@ -14,6 +14,7 @@ public sealed class RuUIDemoTower : RuUIDemoOver
     public const int BeatenFloor = 10;
 
     public override string Description => "the tower over the town: a level-30 monk past floor 10, floors 10 to 12 with the eleventh selected, its rewards and the start button";
+    public override string Keys => "Escape closes it";
 
     protected override RuUIDemoBackdrop Backdrop => RuUIDemoBackdrop.Town;
 

@@ -12,7 +12,8 @@ public sealed class RuUIDemoWorldMap : RuUIDemoOver
 {
     public const int HeroLevel = 35;
 
-    public override string Description => "the big map over the town on its world page: thirteen places for a level-35 hero, their level gates and type icons";
+    public override string Description => "the big map over the town on its world page: thirteen places for a level-35 hero with their level gates and type icons, the marsh's botting icon shown";
+    public override string Keys => "N on the hub opens it, Escape closes it";
 
     protected override RuUIDemoBackdrop Backdrop => RuUIDemoBackdrop.Town;
 

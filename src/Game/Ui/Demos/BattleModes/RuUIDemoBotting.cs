@@ -15,7 +15,7 @@ public sealed class RuUIDemoBotting : RuUIDemoOverTown
 {
     private const int PlainsRow = 300001;
 
-    public override string Description => "the botting-ground HUD over the town: the mini map, the line list, the PK mode with a slaughter count and a kill hint";
+    public override string Description => "the botting-ground HUD over the town: the mini map and position, the line list, the PK mode with a slaughter count and a kill hint";
 
     protected override RuUIPanelType Panel => RuUIPanelType.UIPanelFightBotting;
 

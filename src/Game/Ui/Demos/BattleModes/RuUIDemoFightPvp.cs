@@ -16,7 +16,7 @@ public sealed class RuUIDemoFightPvp : RuUIDemoOverTown
 {
     private const int ArenaRow = 800001;
 
-    public override string Description => "the PvP HUD over the town, joined in a running arena fight: the scores, the kill feed and the notice of the hero's kill, and the time left";
+    public override string Description => "the PvP HUD over the town as a late joiner of an arena fight sees it: the scores, the kill feed with the notice of the hero's kill, and the time left";
 
     protected override RuUIPanelType Panel => RuUIPanelType.UIPanelFightPvp;
 

@@ -13,7 +13,7 @@ namespace Game.Ui.Demos.BattleModes;
 [RuUIDemo("FightWorld", 250)]
 public sealed class RuUIDemoFightWorld : RuUIDemoOverTown
 {
-    public override string Description => "the world battleground's HUD over the town: counts, the boss ranking, the earnings list and a kill notice";
+    public override string Description => "the world battleground's HUD over the town: its counts, the boss damage ranking, the earnings list and a kill notice";
 
     protected override RuUIPanelType Panel => RuUIPanelType.UIPanelFightWorld;
 

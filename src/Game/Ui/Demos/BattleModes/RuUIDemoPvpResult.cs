@@ -9,7 +9,7 @@ namespace Game.Ui.Demos.BattleModes;
 [RuUIDemo("PvpResult", 280)]
 public sealed class RuUIDemoPvpResult : RuUIDemoOverTown
 {
-    public override string Description => "the PvP result board over the town: an arena won 3 to 2 with both sides' players";
+    public override string Description => "the PvP result board over the town: an arena won 3 to 2 with both sides' players and the count back to town";
 
     protected override RuUIPanelType Panel => RuUIPanelType.UIPanelPvpResult;
 

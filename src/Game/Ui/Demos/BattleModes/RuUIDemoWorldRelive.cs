@@ -9,7 +9,7 @@ namespace Game.Ui.Demos.BattleModes;
 [RuUIDemo("WorldRelive", 240)]
 public sealed class RuUIDemoWorldRelive : RuUIDemoOverTown
 {
-    public override string Description => "the world relive panel over the town: the killer, line counts, free relives, the price and the count to the free relive";
+    public override string Description => "the world relive panel over the town: the killer named, the line counts, the free relives, the price and the count to the free relive";
 
     protected override RuUIPanelType Panel => RuUIPanelType.UIPanelFightWorldRelive;
 
