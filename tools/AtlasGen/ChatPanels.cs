@@ -48,7 +48,7 @@ internal static class ChatPanels
         Inactive(Button("AllianceFlagBtn", -120, 90, 100, 36, "Alliance")),
         Inactive(Button("FullTeamFlagBtn", -10, 90, 100, 36, "Team full")),
         Inactive(Node("BringUpMark", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(120, 40) }],
-            [Sprite("IconBringUp", "icon_default", 36, 36, 4, x: -40), Text("LabelBringUp", "", 18, 80, 4, x: 20, color: "#ffffff")], position: [110, 90, 0])),
+            [Node("IconBringUp", [BattlePanels.SpriteOf("icon_default", 36, 36, 4, "Ui/Atlas/Icon.json")], position: [-40, 0, 0]), Text("LabelBringUp", "", 18, 80, 4, x: 20, color: "#ffffff")], position: [110, 90, 0])),
         Button("BtnViewCam", 230, 90, 60, 36, "Cam"),
         Inactive(Button("BtnShowRide", 300, 90, 60, 36, "Ride")),
     ]);
