@@ -13,8 +13,15 @@ internal static class FamilyPanels
     public const int ListId = 700092, MainId = 700103, GroupId = 700204;
     private const string Light = "#f4ecd8", Gold = "#ffe400";
 
-    /// <summary>The member rows' backgrounds: the hero's own row and the others.</summary>
-    public static readonly (string, Color)[] Sprites = [("ui_wojineng_bj02", new(214, 196, 150, 255)), ("ui_jineng_bj02", new(196, 188, 170, 255))];
+    /// <summary>
+    /// The member rows' backgrounds (the hero's own row and the others) and the parts a row greys for an offline
+    /// member, drawn in their own colours since showing them again sets them white.
+    /// </summary>
+    public static readonly (string, Color)[] Sprites =
+    [
+        ("ui_wojineng_bj02", new(214, 196, 150, 255)), ("ui_jineng_bj02", new(196, 188, 170, 255)),
+        ("ui_jiazu_touxiangkuang", new(90, 74, 58, 255)), ("ui_jiazu_dengjidi", new(120, 108, 92, 255)), ("ui_jiazu_zhanli", new(184, 134, 11, 255)),
+    ];
 
     private static readonly (string Name, string Text)[] GroupTabs = [("TableInfo", "Family"), ("TableSkill", "Skill"), ("TableShop", "Shop"), ("TableActivity", "Events")];
 
@@ -28,7 +35,7 @@ internal static class FamilyPanels
         Widget("UiSprite", "button_grey", 64, 84, 3),
         new JsonObject { ["type"] = "UiToggle", ["group"] = 112, ["activeSprite"] = name + "On" },
         new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(64, 84) },
-    ], [Node("On", [Widget("UiSprite", "white", 64, 84, 4)], id: name + "On"), Text(name + "Label", text, 18, 64, 5)], position: [598, y, 0]);
+    ], [Node("On", [Widget("UiSprite", "button", 64, 84, 4)], id: name + "On"), Text(name + "Label", text, 18, 64, 5)], position: [598, y, 0]);
 
     public static JsonObject MainPage() => Panel("UIPanelFamilyMain",
         Sprite("Frame", "frame", 1240, 620, 1, y: -40),
@@ -81,19 +88,19 @@ internal static class FamilyPanels
     private static JsonObject MemberRow() => Node("ContainerMasterPlate", [], [
         Sprite("SpriteItemBg", "ui_jineng_bj02", 550, 74, 4),
         Node("ItemBgBtn", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(550, 74) }]),
-        Sprite("SpriteFrameBg", "white", 62, 62, 5, "#5a4a3a", x: -236),
+        Sprite("SpriteFrameBg", "ui_jiazu_touxiangkuang", 62, 62, 5, x: -236),
         Sprite("SpriteHeadIcon", "zui_chuanjianjuese_hou", 56, 56, 6, x: -236),
         Text("LblName", "", 20, 170, 6, x: -110, y: 16, height: 28),
-        Sprite("LevelBg", "white", 70, 24, 5, "#00000030", x: -160, y: -18),
+        Sprite("LevelBg", "ui_jiazu_dengjidi", 70, 24, 5, x: -160, y: -18),
         Text("LblLevel", "", 16, 70, 6, x: -160, y: -18, height: 24),
-        Sprite("PeakLevelBg", "white", 60, 24, 5, "#00000030", x: -85, y: -18),
+        Sprite("PeakLevelBg", "ui_jiazu_dengjidi", 60, 24, 5, x: -85, y: -18),
         Text("LabelPeakLevel", "", 16, 60, 6, x: -85, y: -18, height: 24),
         Inactive(Sprite("VipLeftSprite", "ui_liaotian_VIP0", 40, 22, 6, x: -20, y: 16)),
         Inactive(Text("VIPLabel", "", 16, 40, 7, x: -20, y: 16, height: 22)),
         Inactive(Text("VIPGrayLabel", "", 16, 40, 7, x: -20, y: 16, height: 22)),
         Text("OnLineDes", "", 16, 140, 6, x: 60, y: 16, height: 26),
         Text("FamilyAttriDes", "Power", 16, 60, 6, x: 10, y: -18, height: 24),
-        Sprite("SpriteAttack", "white", 14, 14, 6, "#b8860b", x: 48, y: -18),
+        Sprite("SpriteAttack", "ui_jiazu_zhanli", 14, 14, 6, x: 48, y: -18),
         Text("LblAttack", "", 16, 90, 6, x: 100, y: -18, height: 24, color: "#b8860b"),
         Inactive(Text("LblAttackGray", "", 16, 90, 6, x: 100, y: -18, height: 24, color: "#767576")),
         Sprite("LblJob", "ui_jiazu_zuren", 60, 26, 6, x: 200, y: 16),

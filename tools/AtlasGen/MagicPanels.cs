@@ -42,7 +42,7 @@ internal static class MagicPanels
             Node("Tab" + stem + "On", [Widget("UiSprite", "button", 130, 80, 5)], id: "Tab" + stem + "On"),
             Text("Label" + stem, text, 24, 120, 7),
             Inactive(Sprite(stem + "Bg", "white", 130, 80, 8, "#202838c0")),
-            Inactive(Node("Lock" + stem, [Widget("UiSprite", "button_grey", 36, 36, 9), new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(130, 80) }],
+            Inactive(Node("Lock" + stem, [Widget("UiSprite", "ui_main_lock", 36, 36, 9), new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(130, 80) }],
                 [Text("Label" + stem + "Lock", "", 18, 120, 10, y: -22, color: Light)], position: [0, 12, 0])),
             Inactive(Sprite("Mark" + stem, "ui_main_mark", 18, 18, 11, x: 56, y: 32)),
         ], position: [0, y, 0]);
@@ -72,10 +72,10 @@ internal static class MagicPanels
             .. GlowLine("ui_plane_hengtiaolasi_Passive", -60), .. GlowLine("ui_plane_hengtiaolasi_FP", 10),
             Node("Passive", [], [Text("LabelSkillDes", "", 18, 380, 6, height: 60)], position: [150, -60, 0]),
             Inactive(Node("UpContent", [], [
-                Node("ProgressExpSelf", [Widget("UiSprite", "white", 360, 20, 5), new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = "ExpFill" }],
-                    [Node("Fill", [new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "button", ["spriteType"] = "Filled", ["fillDirection"] = "Horizontal", ["width"] = 356, ["height"] = 16, ["depth"] = 6 }], id: "ExpFill")],
+                Node("ProgressExpSelf", [Widget("UiSprite", "ui_jindutiao_di", 360, 20, 5), new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = "ExpFill" }],
+                    [Node("Fill", [new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "ui_jindutiao03", ["spriteType"] = "Filled", ["fillDirection"] = "Horizontal", ["width"] = 356, ["height"] = 16, ["depth"] = 6 }], id: "ExpFill")],
                     position: [0, 0, 0]),
-                Text("LabelPercent", "", 18, 200, 7),
+                Text("LabelPercent", "", 18, 200, 7, color: Light),
                 MaterialLine("OneMaterGet", "OneMaterName", "OneMaterDes", "OneMaterBtn", -40),
                 Button("BtnUp", 0, -100, 200, 52, ""),
                 Text("LabelBtnUp", "", 22, 180, 7, y: -100, color: Light),
