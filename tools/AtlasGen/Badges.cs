@@ -12,7 +12,7 @@ internal static class Badges
 {
     private static readonly HashSet<string> Names =
     [
-        "ui_main_mark", "ui_jineng_mark", "act_mark", "ui_renwu_dian", "ui_jineng_new", "ui_jineng_equip", "ui_new",
+        "ui_main_mark", "ui_jineng_mark", "act_mark", "ui_jjc_tip", "ui_qs_kejihuo", "ui_renwu_dian", "ui_jineng_new", "ui_jineng_equip", "ui_new",
         "ui_shangcheng_zhekou", "ui_shangcheng_xiangou",
     ];
 
