@@ -13,6 +13,8 @@ public sealed class UiDrawList
     public List<UiDrawBatch> Batches { get; } = [];
     /// <summary>Every widget that put geometry in, in draw order.</summary>
     public List<UiWidget> DrawnWidgets { get; } = [];
+    /// <summary>Shown sprites that put nothing in because their atlas lacks the sprite they name (or they name none).</summary>
+    public List<UiSprite> UndrawnSprites { get; } = [];
 
     private UiImage? _image;
     private float _saturation = 1f;
@@ -25,6 +27,7 @@ public sealed class UiDrawList
         Vertices.Clear();
         Batches.Clear();
         DrawnWidgets.Clear();
+        UndrawnSprites.Clear();
         _start = 0;
         _image = null;
     }

@@ -61,6 +61,8 @@ public sealed class UiLayoutCheck
                 CheckContrast(label, i);
             }
         }
+        foreach (var sprite in _ui.DrawList.UndrawnSprites)
+            if (!sprite.IsDestroyed && sprite.FinalAlpha >= VisibleAlpha && sprite.Width > 0 && sprite.Height > 0) CheckSprite(sprite);
         CheckLabelOverlaps();
         CheckControls();
         return _faults;

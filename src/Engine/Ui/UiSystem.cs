@@ -196,7 +196,11 @@ public sealed class UiSystem : IEngineSystem
             widget.RenderQueue = -1;
             if (!p.Draws || p.Alpha <= 0.001f) continue;
             var geometry = widget.GetGeometry();
-            if (geometry.Count == 0) continue;
+            if (geometry.Count == 0)
+            {
+                if (widget is UiSprite { HasSprite: false } undrawn && (!p.Clips || p.Clip.Overlaps(widget.WorldRect))) DrawList.UndrawnSprites.Add(undrawn);
+                continue;
+            }
             if (p.Clips && !p.Clip.Overlaps(widget.WorldRect)) continue;
             bool grey = widget.IsGrey;
             DrawList.Begin(widget.Image, grey ? 0f : widget.Saturation, p.Depth, p.Panel?.RenderQueue ?? -1);
