@@ -6,7 +6,8 @@ namespace Tools.Tests;
 
 /// <summary>
 /// The shipped atlases are drawn art, not flat tiles: few sprites hold four colours or fewer, none is mostly the
-/// missing-sprite magenta, and the icon table names only pictures the icon subset holds.
+/// missing-sprite magenta, the quality frames keep their quality's colour, and the icon table names only pictures the
+/// icon subset holds.
 /// </summary>
 public sealed class AtlasArtTests
 {
@@ -18,7 +19,7 @@ public sealed class AtlasArtTests
         int sprites = 0;
         var flat = new List<string>();
         var magenta = new List<string>();
-        foreach (var (atlas, name, pixels) in Sprites(Path.Combine(ContentGen.GeneratedContentTests.FindContent(), "Ui", "Atlas")))
+        foreach (var (atlas, name, pixels, _) in Sprites(Path.Combine(ContentGen.GeneratedContentTests.FindContent(), "Ui", "Atlas")))
         {
             sprites++;
             if (pixels.Distinct().Count() <= FlatColours) flat.Add($"{atlas}/{name}");
@@ -26,6 +27,41 @@ public sealed class AtlasArtTests
         }
         Assert.True(flat.Count * 10 <= sprites, $"{flat.Count} of {sprites} sprites hold {FlatColours} colours or fewer: {string.Join(", ", flat.Take(40))}");
         Assert.Empty(magenta);
+    }
+
+    public enum Quality { White, Green, Blue, Purple, Orange }
+
+    /// <summary>The frames item cells take by their quality, in every atlas that holds them.</summary>
+    public static TheoryData<string, Quality> QualityFrames => new()
+    {
+        { "ui_gezikuang_bai", Quality.White }, { "ui_gezikuang_lv", Quality.Green }, { "ui_gezikuang_lan", Quality.Blue },
+        { "ui_gezikuang_zi", Quality.Purple }, { "ui_gezikuang_cheng", Quality.Orange },
+        { "quality_white", Quality.White }, { "quality_green", Quality.Green }, { "quality_blue", Quality.Blue },
+        { "quality_purple", Quality.Purple }, { "quality_orange", Quality.Orange },
+    };
+
+    [Theory]
+    [MemberData(nameof(QualityFrames))]
+    public void A_quality_frame_is_drawn_in_its_quality_colour(string sprite, Quality quality)
+    {
+        var found = Sprites(Path.Combine(ContentGen.GeneratedContentTests.FindContent(), "Ui", "Atlas")).Where(s => s.Name == sprite).ToList();
+        Assert.NotEmpty(found);
+        foreach (var (atlas, _, pixels, width) in found)
+        {
+            // The rim: the opaque pixels of the outer band, not the dark well inside.
+            int height = pixels.Length / width, band = Math.Max(2, width / 10);
+            var rim = pixels.Where((c, i) => c.Alpha > 200 && Math.Min(Math.Min(i % width, width - 1 - i % width), Math.Min(i / width, height - 1 - i / width)) < band).ToList();
+            float r = (float)rim.Average(c => c.Red), g = (float)rim.Average(c => c.Green), b = (float)rim.Average(c => c.Blue);
+            bool right = quality switch
+            {
+                Quality.White => Math.Max(r, Math.Max(g, b)) - Math.Min(r, Math.Min(g, b)) < 40 && (r + g + b) / 3 > 110,
+                Quality.Green => g > r && g > b,
+                Quality.Blue => b > g && g > r,
+                Quality.Purple => r > g && b > g,
+                _ => r > g && g > b,
+            };
+            Assert.True(right, $"{atlas}/{sprite} averages ({r:0}, {g:0}, {b:0}), not {quality}");
+        }
     }
 
     [Fact]
@@ -37,8 +73,8 @@ public sealed class AtlasArtTests
 
     private static bool IsMagenta(SKColor c) => c.Alpha > 128 && c.Red > 200 && c.Blue > 150 && c.Green < 60;
 
-    /// <summary>Each sprite of each atlas in <paramref name="folder"/> with its pixels.</summary>
-    private static IEnumerable<(string Atlas, string Name, SKColor[] Pixels)> Sprites(string folder)
+    /// <summary>Each sprite of each atlas in <paramref name="folder"/> with its pixels, row by row, and its width.</summary>
+    private static IEnumerable<(string Atlas, string Name, SKColor[] Pixels, int Width)> Sprites(string folder)
     {
         foreach (var json in Directory.EnumerateFiles(folder, "*.json").Order(StringComparer.Ordinal))
         {
@@ -52,7 +88,7 @@ public sealed class AtlasArtTests
                 var pixels = new SKColor[w * h];
                 for (int j = 0; j < h; j++)
                     for (int i = 0; i < w; i++) pixels[j * w + i] = picture.GetPixel(x + i, y + j);
-                yield return (Path.GetFileNameWithoutExtension(json), sprite.GetProperty("name").GetString()!, pixels);
+                yield return (Path.GetFileNameWithoutExtension(json), sprite.GetProperty("name").GetString()!, pixels, w);
             }
         }
     }

@@ -74,19 +74,19 @@ internal static class BattlePanels
 
     public static JsonObject FightSkill() => Panel("UIPanelFightSkill",
         Node("SkillGroup", [], [
-            SkillButton("BtnGeneralSkill", 575, -290, 100, [Icon("skill_monk_general", 84), Mark("SpriteZengQiang", 30, 30), Hint()]),
+            SkillButton("BtnGeneralSkill", 575, -290, 100, [Icon("skill_monk_general", 84), Mark("SpriteZengQiang", 30, 30), Hint(100, 52)]),
             SkillButton("BtnBigSkill", 520, -220, 64, [
                 Icon("skill_monk_ultimate", 52), Fill("PowerSprite", "power_ring", 64, 13),
                 Inactive(Effect("ui_HouZi_DaZhao")), Inactive(Effect("ui_NiuMo_DaZhao")), Inactive(Effect("ui_BaiGu_DaZhao")), Hint(),
             ]),
             SkillButton("BtnDodgeSkill", 610, -90, 64, [
-                Icon("skill_common_401", 52), Inactive(Fill("MissRotate", "skill_cover", 64, 13)), Label("CountLabel", "", 20, 40, 14, 18, -18), Hint(),
+                Icon("skill_common_401", 52), Inactive(Fill("MissRotate", "skill_cover", 64, 13)), Label("CountLabel", "", 20, 40, 14, 18, -18), Hint(width: 46),
             ]),
             Inactive(SkillButton("BtnRideSkill", 440, -120, 64, [Icon("skill_common_402", 52)])),
             CastButton("BtnSkill1", 465, -315), CastButton("BtnSkill2", 440, -225), CastButton("BtnSkill3", 480, -140),
             CastButton("BtnSkill4", 570, -165),
             Node("PolySkills", [], [
-                Inactive(SkillButton("BtnPolyGeneralSkill", 575, -290, 100, [Icon("skill_monk_general", 84), Hint()])),
+                Inactive(SkillButton("BtnPolyGeneralSkill", 575, -290, 100, [Icon("skill_monk_general", 84), Hint(100, 52)])),
                 PolyButton("BtnPolySkill1", 420, -300), PolyButton("BtnPolySkill2", 470, -200), PolyButton("BtnPolySkill3", 560, -160),
                 PolyButton("BtnPolySkill4", 360, -220),
             ]),
@@ -123,7 +123,7 @@ internal static class BattlePanels
             ])),
         ]),
         Node("TabGroup", [], [
-            SkillButton("BtnTab", 360, -120, 56, [new JsonObject { ["type"] = "UiButton" }, Icon("ui_mubiao_xiaoguai", 40, BattleAtlas), Hint()]),
+            SkillButton("BtnTab", 360, -120, 56, [new JsonObject { ["type"] = "UiButton" }, Icon("ui_mubiao_xiaoguai", 40, BattleAtlas), Hint(56, 36)]),
         ]),
         Node("TargetGroup", [], [
             Node("Head1", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(64, 64) }],
@@ -518,12 +518,8 @@ internal static class BattlePanels
 
     private static JsonObject Effect(string name) => Node(name, [SpriteOf("effect_glow", 90, 90, 1, BattleAtlas)]);
 
-    /// <summary>The key that taps the button, written by the panel, in a corner of the button.</summary>
-    private static JsonObject Hint() => Node("KeyHint", [new JsonObject
-    {
-        ["type"] = "UiLabel", ["text"] = "", ["fontSize"] = 16, ["width"] = 60, ["height"] = 22, ["depth"] = 17, ["color"] = "#ffe9a0",
-        ["effect"] = "Outline8", ["effectColor"] = "#000000",
-    }], position: [-20, 24, 0]);
+    /// <summary>The keycap of the key that taps the button, written by the panel, on the button's top left corner.</summary>
+    private static JsonObject Hint(int size = 64, int width = 22) => KeyCaps.Cap("KeyHintBox", "KeyHint", "", width, 17, -size / 2 + width / 2, size / 2 - 8);
 
     private static JsonObject Fill(string name, string sprite, int size, int depth) => Node(name, [new JsonObject
     {

@@ -3,14 +3,18 @@ using Raylib_cs;
 
 namespace Tools.AtlasGen;
 
-/// <summary>The sprites of item cells and the top bar: the glows, the compare marks, the VIP badges and the bar's buttons.</summary>
+/// <summary>The sprites of item cells and the top bar: an empty cell's ground, the glows, the compare marks, the VIP badges and the bar's buttons.</summary>
 internal static class CellSprites
 {
     private const int Cell = 32;
     private const int GlowBorder = 10;
 
+    /// <summary>The ground an item cell lies on, seen where it holds no item.</summary>
+    public const string Ground = "ui_kongge";
+
     public static IEnumerable<SpriteDrawing> All()
     {
+        yield return Slot(Ground);
         yield return Glow("ui_glow_zi", new Color(190, 80, 255, 255));
         yield return Glow("ui_glow_cheng", new Color(255, 150, 30, 255));
         yield return Badge("zui_touxiang_VIP01", new Color(150, 150, 150, 255), new Color(90, 90, 90, 255));
@@ -31,6 +35,14 @@ internal static class CellSprites
             p.Fill(new Rectangle(r.X + 14, r.Y + 7, 4, 18), new Color(255, 255, 255, 255));
         });
     }
+
+    /// <summary>A sunken slot: a dark well lit from below in a thin dark rim, its bottom edge catching the light.</summary>
+    private static SpriteDrawing Slot(string name) => new(name, Cell, Cell, 8, (p, r) =>
+    {
+        p.RoundBox(r, 6, new Color(22, 24, 32, 255), new Color(50, 54, 68, 255), new Color(12, 12, 18, 255));
+        p.RoundFrame(IconArt.Inset(r, 1), 5, 1, new Color(0, 0, 0, 110));
+        p.Fill(new Rectangle(r.X + 6, r.Y + r.Height - 2.5f, r.Width - 12, 1), new Color(255, 255, 255, 45));
+    });
 
     /// <summary>A soft ring that lies over a cell's icon, sliced so it keeps its thickness at any size.</summary>
     private static SpriteDrawing Glow(string name, Color color) => new(name, Cell, Cell, GlowBorder, (p, r) =>

@@ -14,8 +14,15 @@ internal static class FamilyPanels
     // Captions read dark on the frames; the level plates carry white numbers.
     private const string Light = "#4a3c28", Gold = "#b07000", OnPlate = "#ffffff";
 
-    /// <summary>The member rows' backgrounds: the hero's own row and the others.</summary>
-    public static readonly (string, Color)[] Sprites = [("ui_wojineng_bj02", new(214, 196, 150, 255)), ("ui_jineng_bj02", new(196, 188, 170, 255))];
+    /// <summary>
+    /// The member rows' backgrounds (the hero's own row and the others) and the parts a row greys for an offline
+    /// member, drawn in their own colours since showing them again sets them white.
+    /// </summary>
+    public static readonly (string, Color)[] Sprites =
+    [
+        ("ui_wojineng_bj02", new(214, 196, 150, 255)), ("ui_jineng_bj02", new(196, 188, 170, 255)),
+        ("ui_jiazu_touxiangkuang", new(90, 74, 58, 255)), ("ui_jiazu_dengjidi", new(120, 108, 92, 255)), ("ui_jiazu_zhanli", new(184, 134, 11, 255)),
+    ];
 
     private static readonly (string Name, string Text)[] GroupTabs = [("TableInfo", "Family"), ("TableSkill", "Skill"), ("TableShop", "Shop"), ("TableActivity", "Events")];
 
@@ -29,7 +36,7 @@ internal static class FamilyPanels
         Widget("UiSprite", "button_grey", 64, 84, 3),
         new JsonObject { ["type"] = "UiToggle", ["group"] = 112, ["activeSprite"] = name + "On" },
         new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(64, 84) },
-    ], [Node("On", [Widget("UiSprite", "white", 64, 84, 4)], id: name + "On"), Text(name + "Label", text, 18, 64, 5)], position: [598, y, 0]);
+    ], [Node("On", [Widget("UiSprite", "button", 64, 84, 4)], id: name + "On"), Text(name + "Label", text, 18, 64, 5)], position: [598, y, 0]);
 
     public static JsonObject MainPage() => Panel("UIPanelFamilyMain",
         Sprite("Frame", "frame", 1240, 620, 1, y: -40),
@@ -88,7 +95,7 @@ internal static class FamilyPanels
     private static JsonObject MemberRow() => Node("ContainerMasterPlate", [], [
         Sprite("SpriteItemBg", "ui_jineng_bj02", 550, 74, 4),
         Node("ItemBgBtn", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(550, 74) }]),
-        Sprite("SpriteFrameBg", "white", 62, 62, 5, "#5a4a3a", x: -236),
+        Sprite("SpriteFrameBg", "ui_jiazu_touxiangkuang", 62, 62, 5, x: -236),
         Sprite("SpriteHeadIcon", "zui_chuanjianjuese_hou", 56, 56, 6, x: -236),
         Text("LblName", "", 20, 170, 6, x: -110, y: 16, height: 28),
         Sprite("LevelBg", "zui_touxiang_dengji", 60, 24, 5, x: -160, y: -18),

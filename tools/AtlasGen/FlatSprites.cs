@@ -4,7 +4,7 @@ namespace Tools.AtlasGen;
 
 /// <summary>
 /// Square sprites of one colour, sliced four pixels in from each edge: the skin's tile in that colour, or plain
-/// "white" (which widgets tint); a name the icon table knows is drawn as its icon instead.
+/// "white" (which widgets tint); keycaps and badges are drawn as such, and a name the icon table knows as its icon.
 /// </summary>
 internal static class FlatSprites
 {
@@ -13,6 +13,7 @@ internal static class FlatSprites
     public static SpriteDrawing Square(string name, Color color, int size) =>
         name == "white" ? new SpriteDrawing(name, size, size, Border, (p, r) => p.Fill(r, color))
         : name == KeyCaps.Sprite ? KeyCaps.Drawing(size)
+        : Badges.Is(name) ? Badges.Drawing(name, color, size)
         : IconTable.Shipped.ForSprite(name) is { } icon ? IconArt.Sprite(name, size, Skin.Gold, icon)
         : Skin.Square(name, color, size, Border);
 

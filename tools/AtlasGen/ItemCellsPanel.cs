@@ -32,10 +32,10 @@ internal static class ItemCellsPanel
     {
         var parts = new List<JsonObject>
         {
-            // The cell's ground: dark, so a cell without an item reads as an empty slot, not a white square. The quality
-            // frame and the icon are the button's own face, drawn over its ground.
+            // The cell's ground: a sunken slot, so a cell without an item reads as empty, not as a white square. The
+            // quality frame and the icon are the button's own face, drawn over its ground.
             Node("ItemBtn", [
-                Tinted(Widget("UiSprite", "white", 100, 100, 1), "#2a2f3cff"),
+                Widget("UiSprite", CellSprites.Ground, 100, 100, 1),
                 new JsonObject { ["type"] = "UiButton" },
                 new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(100, 100) },
             ], [

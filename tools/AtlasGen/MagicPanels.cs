@@ -74,10 +74,10 @@ internal static class MagicPanels
             .. GlowLine("ui_plane_hengtiaolasi_Passive", -60), .. GlowLine("ui_plane_hengtiaolasi_FP", 10),
             Node("Passive", [], [Text("LabelSkillDes", "", 18, 380, 6, height: 60)], position: [150, -60, 0]),
             Inactive(Node("UpContent", [], [
-                Node("ProgressExpSelf", [Widget("UiSprite", "white", 360, 20, 5), new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = "ExpFill" }],
-                    [Node("Fill", [new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "button", ["spriteType"] = "Filled", ["fillDirection"] = "Horizontal", ["width"] = 356, ["height"] = 16, ["depth"] = 6 }], id: "ExpFill")],
+                Node("ProgressExpSelf", [Widget("UiSprite", "ui_jindutiao_di", 360, 20, 5), new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = "ExpFill" }],
+                    [Node("Fill", [new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "ui_jindutiao03", ["spriteType"] = "Filled", ["fillDirection"] = "Horizontal", ["width"] = 356, ["height"] = 16, ["depth"] = 6 }], id: "ExpFill")],
                     position: [0, 0, 0]),
-                Text("LabelPercent", "", 18, 200, 7),
+                Text("LabelPercent", "", 18, 200, 7, color: Light),
                 MaterialLine("OneMaterGet", "OneMaterName", "OneMaterDes", "OneMaterBtn", -40),
                 Button("BtnUp", 0, -100, 200, 52, ""),
                 Text("LabelBtnUp", "", 22, 180, 7, y: -100, color: Light),

@@ -59,7 +59,7 @@ internal static class MainPanel
             Inactive(Button("BtnUpgrade", -300, -170, 110, 40, "Upgrade")),
             Inactive(Button("BtnReward", -170, -170, 110, 40, "Reward")),
             Inactive(Node("GameModule", [], [
-                Sprite("SpriteGameModule", "frame", 56, 56, 3),
+                Node("SpriteGameModule", [BattlePanels.SpriteOf("icon_default", 56, 56, 3, IconAtlas)]),
                 Node("SpriteBg", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(200, 64) }],
                     [Sprite("SpriteBgImage", "button_grey", 200, 64, 2)]),
                 Text("LabelModuleName", "", 18, 130, 4, x: 50, y: 12, color: "#ffffff"),

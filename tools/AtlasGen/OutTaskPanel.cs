@@ -123,9 +123,5 @@ internal static class OutTaskPanel
         return Node(name, [], guided ? [Node("BtnTask", [], parts)] : parts, position: [x, y, 0]);
     }
 
-    private static JsonObject Hint(int x, int y) => Node("KeyHint", [new JsonObject
-    {
-        ["type"] = "UiLabel", ["text"] = "", ["fontSize"] = 16, ["width"] = 40, ["height"] = 22, ["depth"] = 17, ["color"] = "#ffe9a0",
-        ["effect"] = "Outline8", ["effectColor"] = "#000000",
-    }], position: [x, y, 0]);
+    private static JsonObject Hint(int x, int y) => KeyCaps.Cap("KeyHintBox", "KeyHint", "", 22, 17, x, y);
 }

@@ -19,7 +19,7 @@ internal static class UiContent
     private static readonly (string, Color)[] Common =
     [
         ("white", new(255, 255, 255, 255)), ("frame", new(200, 190, 170, 255)), ("button", new(70, 120, 200, 255)),
-        ("button_press", new(50, 90, 160, 255)), ("button_grey", new(128, 128, 128, 255)),
+        ("button_press", new(50, 90, 160, 255)), ("button_grey", new(128, 128, 128, 255)), ("ui_jindutiao_di", new(40, 44, 56, 255)),
     ];
 
     private static readonly (string Name, Color Color)[] Qualities =

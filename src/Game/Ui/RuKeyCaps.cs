@@ -13,6 +13,7 @@ public static class RuKeyCaps
         KeyCode.Return => "Enter",
         KeyCode.Backspace => "Bksp",
         KeyCode.Delete => "Del",
+        KeyCode.LeftShift or KeyCode.RightShift => "Shift",
         KeyCode.Insert => "Ins",
         KeyCode.Comma => ",",
         KeyCode.Period => ".",

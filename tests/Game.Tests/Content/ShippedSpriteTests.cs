@@ -1,22 +1,23 @@
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using Engine.Application;
 
 namespace Game.Tests.Content;
 
 /// <summary>
-/// Every sprite a packaged panel or table names is in the atlas it names, so no shipped screen draws the
-/// missing-sprite placeholder in place of an icon.
+/// Every sprite a packaged panel, a table or the code names is in the atlas it is drawn from, so no shipped screen
+/// loses an icon to a missing sprite.
 /// </summary>
-public sealed class ShippedSpriteTests
+public sealed partial class ShippedSpriteTests
 {
     private static readonly string Content = ContentLocator.FindContentFolder();
+    private static readonly string GameSource = Path.GetFullPath(Path.Combine(Content, "..", "src", "Game"));
 
     /// <summary>Icon columns of tables whose atlas is fixed by the screens that show them.</summary>
     public static TheoryData<string, string, string> FixedAtlasColumns => new()
     {
         { "Achievement.txt", "icon", "Ui/Atlas/Icon.json" },
         { "Title.txt", "titleShow", "Ui/Atlas/Icon.json" },
-        { "GameModule.txt", "functionIcon", "Ui/Atlas/Icon.json" },
         { "PartnerMain.txt", "iconName", "Ui/Atlas/Common.json" },
         { "Atronach.txt", "iconName", "Ui/Atlas/Common.json" },
         { "Activities.txt", "icon", "Ui/Atlas/Activity.json" },
@@ -128,5 +129,94 @@ public sealed class ShippedSpriteTests
             .Where(r => r.Icon.Length > 0 && !Has(atlas, r.Icon))
             .Select(r => $"{table} {r.Id}: {r.Icon}");
         Assert.Empty(missing);
+    }
+
+    /// <summary>Icon columns the code sets on a named sprite of a panel, which draws them from the atlas its document gives it.</summary>
+    public static TheoryData<string, string, string, string> CodeSetColumns => new()
+    {
+        { "GameModule.txt", "functionIcon", "UIPanelMain", "SpriteGameModule" },
+        { "GameModule.txt", "functionIcon", "UIPanelExplain", "GameModuleIcon" },
+        { "GameModule.txt", "functionIcon", "UIPanelItemGetWay", "Icon" },
+        { "Assister.txt", "gameModuleIcon", "UIPanelChat", "IconBringUp" },
+        { "Assister.txt", "gameModuleIcon", "UIPanelAssister", "ActivityIcon" },
+    };
+
+    [Theory]
+    [MemberData(nameof(CodeSetColumns))]
+    public void Every_table_icon_the_code_sets_is_in_the_atlas_of_its_sprite(string table, string column, string panel, string widget)
+    {
+        using var doc = JsonDocument.Parse(File.ReadAllText(Path.Combine(Content, "Ui", "Panels", panel + ".json")));
+        var atlases = SpriteAtlasesOf(doc.RootElement, widget).Distinct().ToList();
+        Assert.NotEmpty(atlases);
+        var missing = Rows(table)
+            .Select(r => (Id: r.Cells[0], Icon: r.Cells[Array.IndexOf(r.Titles, column)]))
+            .Where(r => r.Icon.Length > 0)
+            .SelectMany(r => atlases.Where(a => !Has(a, r.Icon)).Select(a => $"{table} {r.Id}: {r.Icon} is not in {a}, which {panel}/{widget} draws from"));
+        Assert.Empty(missing);
+    }
+
+    private static IEnumerable<string> SpriteAtlasesOf(JsonElement node, string widget)
+    {
+        if (node.ValueKind == JsonValueKind.Array)
+        {
+            foreach (var child in node.EnumerateArray())
+                foreach (var atlas in SpriteAtlasesOf(child, widget)) yield return atlas;
+            yield break;
+        }
+        if (node.ValueKind != JsonValueKind.Object) yield break;
+        if (node.TryGetProperty("name", out var name) && name.ValueKind == JsonValueKind.String && name.GetString() == widget
+            && node.TryGetProperty("components", out var components))
+            foreach (var component in components.EnumerateArray())
+                if (component.TryGetProperty("type", out var type) && type.GetString() == "UiSprite" && component.TryGetProperty("atlas", out var atlas))
+                    yield return atlas.GetString()!;
+        foreach (var property in node.EnumerateObject())
+            foreach (var atlas in SpriteAtlasesOf(property.Value, widget)) yield return atlas;
+    }
+
+    // A literal spelled like a sprite ("ui_...", "zui_...", "icon_..."), and whether a "+" follows it (the start of a built name).
+    [GeneratedRegex("\"((?:ui|zui|icon)_[A-Za-z0-9_()]*)\"(\\s*\\+)?")]
+    private static partial Regex SpriteLiteral();
+
+    /// <summary>
+    /// The code's own sprite names: every literal of the game's code spelled like a sprite is a sprite of some atlas,
+    /// the stem of a normal/selected pair ("ui_wuqi" for "ui_wuqi(pt)" and "ui_wuqi(xz)"), or, followed by "+", the
+    /// start of one. Literals that are node names of a panel document (effects, templates) or table column titles
+    /// are not sprites. Which atlas a literal is drawn from is the widget's, which the code alone does not tell.
+    /// </summary>
+    [Fact]
+    public void Every_sprite_name_the_code_spells_is_in_an_atlas()
+    {
+        var sprites = Atlases.Values.SelectMany(s => s).ToHashSet();
+        var nodes = new HashSet<string>();
+        foreach (var file in Directory.EnumerateFiles(Path.Combine(Content, "Ui"), "*.json", SearchOption.AllDirectories))
+        {
+            using var doc = JsonDocument.Parse(File.ReadAllText(file));
+            CollectNames(doc.RootElement, nodes);
+        }
+        var titles = Directory.EnumerateFiles(Path.Combine(Content, "Config"), "*.txt")
+            .SelectMany(f => File.ReadLines(f).FirstOrDefault()?.Split('\t') ?? []).ToHashSet();
+        var missing = new List<string>();
+        foreach (var file in Directory.EnumerateFiles(GameSource, "*.cs", SearchOption.AllDirectories))
+        {
+            var relative = Path.GetRelativePath(GameSource, file).Replace('\\', '/');
+            if (relative.StartsWith("obj/") || relative.StartsWith("bin/")) continue;
+            foreach (Match m in SpriteLiteral().Matches(File.ReadAllText(file)))
+            {
+                var name = m.Groups[1].Value;
+                bool known = sprites.Contains(name) || sprites.Contains(name + "(pt)") || nodes.Contains(name) || titles.Contains(name)
+                    || (m.Groups[2].Success && sprites.Any(s => s.StartsWith(name, StringComparison.Ordinal)));
+                if (!known) missing.Add($"{relative}: {name}");
+            }
+        }
+        Assert.Empty(missing);
+    }
+
+    private static void CollectNames(JsonElement node, HashSet<string> names)
+    {
+        if (node.ValueKind == JsonValueKind.Array)
+            foreach (var child in node.EnumerateArray()) CollectNames(child, names);
+        if (node.ValueKind != JsonValueKind.Object) return;
+        if (node.TryGetProperty("name", out var name) && name.ValueKind == JsonValueKind.String) names.Add(name.GetString()!);
+        foreach (var property in node.EnumerateObject()) CollectNames(property.Value, names);
     }
 }

@@ -20,14 +20,14 @@ public sealed partial class RuUIPanelFightSkill
         public const string HintName = "KeyHint";
         public const string PauseHintName = "PauseHint";
 
-        private static readonly (KeyCode Key, string Hint, SkillType Normal, SkillType Poly)[] SkillKeys =
+        private static readonly (KeyCode Key, SkillType Normal, SkillType Poly)[] SkillKeys =
         [
-            (KeyCode.Alpha1, "1", SkillType.CastSkill1, SkillType.PolyCastSkill1),
-            (KeyCode.Alpha2, "2", SkillType.CastSkill2, SkillType.PolyCastSkill2),
-            (KeyCode.Alpha3, "3", SkillType.CastSkill3, SkillType.PolyCastSkill3),
-            (KeyCode.Alpha4, "4", SkillType.CastSkill4, SkillType.PolyCastSkill4),
-            (KeyCode.Alpha5, "5", SkillType.BigSkill, SkillType.BigSkill),
-            (KeyCode.LeftShift, "Shift", SkillType.DodgeSkill, SkillType.DodgeSkill),
+            (KeyCode.Alpha1, SkillType.CastSkill1, SkillType.PolyCastSkill1),
+            (KeyCode.Alpha2, SkillType.CastSkill2, SkillType.PolyCastSkill2),
+            (KeyCode.Alpha3, SkillType.CastSkill3, SkillType.PolyCastSkill3),
+            (KeyCode.Alpha4, SkillType.CastSkill4, SkillType.PolyCastSkill4),
+            (KeyCode.Alpha5, SkillType.BigSkill, SkillType.BigSkill),
+            (KeyCode.LeftShift, SkillType.DodgeSkill, SkillType.DodgeSkill),
         ];
 
         private GameObject? _tabButton;
@@ -40,17 +40,17 @@ public sealed partial class RuUIPanelFightSkill
 
         public void Init(Transform? root)
         {
-            foreach (var (_, hint, normal, poly) in SkillKeys)
+            foreach (var (key, normal, poly) in SkillKeys)
             {
-                SetHint(panel.GetSkillWrapper(normal)?.Go, hint);
-                SetHint(panel.GetSkillWrapper(poly)?.Go, hint);
+                SetHint(panel.GetSkillWrapper(normal)?.Go, key);
+                SetHint(panel.GetSkillWrapper(poly)?.Go, key);
             }
-            SetHint(panel.GetSkillWrapper(SkillType.GeneralSkill)?.Go, "Space");
-            SetHint(panel.GetSkillWrapper(SkillType.PolyGeneralSkill)?.Go, "Space");
+            SetHint(panel.GetSkillWrapper(SkillType.GeneralSkill)?.Go, KeyCode.Space);
+            SetHint(panel.GetSkillWrapper(SkillType.PolyGeneralSkill)?.Go, KeyCode.Space);
             _tabButton = Child("BtnTab", root)?.GameObject;
-            SetHint(_tabButton, "Tab");
+            SetHint(_tabButton, KeyCode.Tab);
             _potionButton = Child("BtnPotion", root)?.GameObject;
-            SetHint(_potionButton, "Q");
+            SetHint(_potionButton, KeyCode.Q);
             _pauseHint = Child(PauseHintName, root)?.GameObject;
             if (_pauseHint is null) return;
             // Drawn by the story view the pause switches to, where the ordinary panels are not.
@@ -58,9 +58,9 @@ public sealed partial class RuUIPanelFightSkill
             _pauseHint.SetActive(false);
         }
 
-        private static void SetHint(GameObject? button, string text)
+        private static void SetHint(GameObject? button, KeyCode key)
         {
-            if (Child(HintName, button?.Transform) is { } hint && hint.GameObject.GetComponent<UiLabel>() is { } label) label.Text = text;
+            if (Child(HintName, button?.Transform) is { } hint && hint.GameObject.GetComponent<UiLabel>() is { } label) label.Text = RuKeyCaps.Label(key);
         }
 
         public void Update()
@@ -69,7 +69,7 @@ public sealed partial class RuUIPanelFightSkill
             if (Input.GetKeyDown(KeyCode.Escape)) TogglePause();
             if (panel.Battle is not { IsBattlePause: false }) return;
             var transformed = panel.IsTransformed;
-            foreach (var (key, _, normal, poly) in SkillKeys)
+            foreach (var (key, normal, poly) in SkillKeys)
                 if (Input.GetKeyDown(key)) Tap(panel.GetSkillWrapper(transformed ? poly : normal)?.Go);
             if (Input.GetKeyDown(KeyCode.Tab)) Tap(_tabButton);
             if (Input.GetKeyDown(KeyCode.Q)) Tap(_potionButton);

@@ -214,7 +214,7 @@ public sealed class FightSkillPanelTests
         f.F.Host.Input.Release(KeyCode.Space);
         f.F.Host.Step();
         Assert.Equal([10101, 10101, 10101], f.Battle.SkillOps);
-        string Hint(GameObject? go) => go!.Transform.Find("KeyHint")!.GameObject.GetComponent<UiLabel>()!.Text;
+        string Hint(GameObject? go) => Game.Framework.KaTools.FindChild("KeyHint", go!.Transform, false)!.GameObject.GetComponent<UiLabel>()!.Text;
         Assert.Equal(["Space", "5", "Shift", "1", "2", "3", "4"],
             new[] { SkillType.GeneralSkill, SkillType.BigSkill, SkillType.DodgeSkill, SkillType.CastSkill1, SkillType.CastSkill2, SkillType.CastSkill3, SkillType.CastSkill4 }
                 .Select(t => Hint(f.Skill(t).Go)));
