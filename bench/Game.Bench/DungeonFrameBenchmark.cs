@@ -83,7 +83,9 @@ public class DungeonFrameBenchmark
         if (!_crowd.Exists(m => m.InfoMgr.CurHP < m.InfoMgr.MaxHP) && _hero.InfoMgr.CurHP >= _hero.InfoMgr.MaxHP)
             throw new InvalidOperationException("Set-up failed: no blow landed in the warm-up, so nobody fights.");
         if (_battle.DropInfos.Count == 0) throw new InvalidOperationException("Set-up failed: nothing dropped in the warm-up.");
-        if (!_crowd.TrueForAll(m => m.InfoMgr.IsContainsBuff(BurnBuff))) throw new InvalidOperationException("Set-up failed: a monster has no burn.");
+        // A burn knocked off is laid again at its monster's next look.
+        int burning = _crowd.Count(m => m.InfoMgr.IsContainsBuff(BurnBuff));
+        if (burning < Monsters / 2) throw new InvalidOperationException($"Set-up failed: only {burning} of {Monsters} monsters burn.");
         ThrowWhenTheFightEnded("in the warm-up");
     }
 
@@ -96,8 +98,8 @@ public class DungeonFrameBenchmark
             _press.SkillId = _heroSkills[_frame / CastEvery % _heroSkills.Count];
             _battle.OnOperate(_press);
         }
-        // One monster in thirty a frame, so each is looked at once a second.
-        for (int i = _frame % 30; i < _crowd.Count; i += 30)
+        // The hero's blows knock burns off; one monster in ten a frame is looked at, each three times a second.
+        for (int i = _frame % 10; i < _crowd.Count; i += 10)
             if (!_crowd[i].InfoMgr.IsContainsBuff(BurnBuff)) _crowd[i].InfoMgr.AddBuff(BurnBuff, _hero, RuBuffReason.GameLogic, null);
         if (_frame % DropEvery == 0)
         {
