@@ -50,7 +50,18 @@ internal sealed class CanvasWalk
         var go = node.GameObject;
         if (!go.ActiveInHierarchy) return;
         int index = Nodes.Count;
-        Nodes.Add(new Node(node, go.GetComponent<CanvasRect>(), go.GetComponent<CanvasGraphic>(), parent));
+        // One pass over the components for both: as GetComponent would, the first live one of each.
+        CanvasRect? rect = null;
+        CanvasGraphic? graphic = null;
+        var components = go.Components;
+        for (int i = 1; i < components.Count; i++)
+        {
+            var component = components[i];
+            if (component.IsDestroyed) continue;
+            if (component is CanvasRect r) rect ??= r;
+            else if (component is CanvasGraphic g) graphic ??= g;
+        }
+        Nodes.Add(new Node(node, rect, graphic, parent));
         var children = node.Children;
         for (int i = 0; i < children.Count; i++) Gather(children[i], index);
     }
