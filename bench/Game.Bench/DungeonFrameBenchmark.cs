@@ -9,10 +9,12 @@ using static Game.Scene.Battle.RuBattleBase;
 namespace Game.Bench;
 
 /// <summary>
-/// One whole frame of the story dungeon as "--battle 1" starts it, with a crowd of wolves around the hero fighting
-/// him and his auto fight answering: the level, the models, the HUD, the monsters' AI, skills, bullets and buffs and
-/// the local room's tick. Everyone's health, the level's own monsters' too, is raised out of reach, so the crowd
-/// stays the same size and the fight never ends; a run in which it ended anyway fails.
+/// One whole frame of the story dungeon as "--battle 1" starts it, fought as a player fights it: a crowd of several
+/// monster species around the hero, a burn on each (laid again when it ends), the hero casting his skills in turn
+/// through the skill button's operation, damage numbers, and a drop springing out of the crowd twice a second. The
+/// frame is the level, the models, the HUD, the monsters' AI, skills, bullets and buffs and the local room's tick.
+/// Everyone's health, the level's own monsters' too, is raised out of reach, so the crowd stays the same size and
+/// the fight never ends; a run in which it ended anyway fails.
 /// <see cref="RoomTick"/> is the room alone: its update, and its messages picked and released as the battle picks them.
 /// What the battle does with them is in <see cref="WholeFrame"/>: handed over without frames between, they would pile
 /// up hurt numbers and effects that only frames recycle, and measure that pile instead of the room.
@@ -24,7 +26,12 @@ namespace Game.Bench;
 [MedianColumn]
 public class DungeonFrameBenchmark
 {
-    private const int WolfId = 20001;
+    // Wolves, bandits, archers, toads and brutes: melee, ranged and their different skills.
+    private static readonly int[] Species = [20001, 20002, 20003, 20008, 20009];
+    private const int BurnBuff = 1005;
+    // Silver and spirit stones: money and a material, both shown as drops.
+    private static readonly int[] DropItems = [2001, 2003];
+    private const int CastEvery = 10, DropEvery = 15;
     private const float Frame = 1f / 30f;
     private const double OutOfReach = 1e9;
     // Long enough for the JIT's tiers to settle and for the pools of hurt numbers, effects and paths to reach the
@@ -35,6 +42,11 @@ public class DungeonFrameBenchmark
     private RuBattleLocal _battle = null!;
     private VSRoomLocal _room = null!;
     private int _newestSeen;
+    private VSEntityCharacter _hero = null!;
+    private readonly List<VSEntityMonster> _crowd = new();
+    private readonly List<int> _heroSkills = new();
+    private readonly RuBattleBase.OpOnBtnSkill _press = new();
+    private int _frame;
     private double _cpuMilliseconds;
     private long _calls;
 
@@ -47,29 +59,54 @@ public class DungeonFrameBenchmark
         _road = new OfflineRoad(RuDungeonType.TuiTu);
         _battle = (RuBattleLocal)_road.Battle!;
         _room = _battle.Room!;
-        var hero = (VSEntityCharacter)_room.GetLocalPlayer()!;
-        var centre = hero.Trans!.Position;
-        Outlast(hero);
+        _hero = (VSEntityCharacter)_room.GetLocalPlayer()!;
+        var centre = _hero.Trans!.Position;
+        Outlast(_hero);
         OutlastNewcomers();
-        var crowd = new List<VSEntityMonster>(Monsters);
         for (int i = 0; i < Monsters; i++)
         {
             float angle = i * 2.39996f;
             float radius = 2f + i % 10 * 0.6f;
             var at = centre + new Vector3(MathF.Cos(angle) * radius, 0f, MathF.Sin(angle) * radius);
-            var monster = _room.CreateMonster(WolfId, 0, RuCampType.Dark, at, Vector3.Zero, 0, 0);
+            var monster = _room.CreateMonster(Species[i % Species.Length], 0, RuCampType.Dark, at, Vector3.Zero, 0, 0);
             Outlast(monster);
-            crowd.Add(monster);
+            _crowd.Add(monster);
         }
-        _road.StepUntil(() => crowd.TrueForAll(m => _battle.GetEntity(m.EntityID) is RuEntityMonster { IsPrepare: true }),
+        _road.StepUntil(() => _crowd.TrueForAll(m => _battle.GetEntity(m.EntityID) is RuEntityMonster { IsPrepare: true }),
             $"all {Monsters} monsters prepared on the client");
-        _battle.OnOperate(new OpAutoFight { AutoFight = true });
-        for (int i = 0; i < WarmFrames; i++) _road.Host.Step();
-        int standing = crowd.Count(m => !m.InfoMgr.IsDead && _battle.GetEntity(m.EntityID) is RuEntityMonster);
+        foreach (var skill in _hero.SkillMgr.Skills)
+            if (skill.MainSkillID > 0 && !_heroSkills.Contains(skill.MainSkillID)) _heroSkills.Add(skill.MainSkillID);
+        if (_heroSkills.Count < 2) throw new InvalidOperationException($"Set-up failed: the hero has {_heroSkills.Count} skills to cast in turn.");
+        for (int i = 0; i < WarmFrames; i++) Fight();
+        int standing = _crowd.Count(m => !m.InfoMgr.IsDead && _battle.GetEntity(m.EntityID) is RuEntityMonster);
         if (standing != Monsters) throw new InvalidOperationException($"Set-up failed: {standing} of {Monsters} monsters stand.");
-        if (!crowd.Exists(m => m.InfoMgr.CurHP < m.InfoMgr.MaxHP) && hero.InfoMgr.CurHP >= hero.InfoMgr.MaxHP)
+        if (!_crowd.Exists(m => m.InfoMgr.CurHP < m.InfoMgr.MaxHP) && _hero.InfoMgr.CurHP >= _hero.InfoMgr.MaxHP)
             throw new InvalidOperationException("Set-up failed: no blow landed in the warm-up, so nobody fights.");
+        if (_battle.DropInfos.Count == 0) throw new InvalidOperationException("Set-up failed: nothing dropped in the warm-up.");
+        // A burn knocked off is laid again at its monster's next look.
+        int burning = _crowd.Count(m => m.InfoMgr.IsContainsBuff(BurnBuff));
+        if (burning < Monsters / 2) throw new InvalidOperationException($"Set-up failed: only {burning} of {Monsters} monsters burn.");
         ThrowWhenTheFightEnded("in the warm-up");
+    }
+
+    /// <summary>What the player and the crowd do before a frame: the next skill pressed, burns laid again, a drop.</summary>
+    private void Fight()
+    {
+        _frame++;
+        if (_frame % CastEvery == 0)
+        {
+            _press.SkillId = _heroSkills[_frame / CastEvery % _heroSkills.Count];
+            _battle.OnOperate(_press);
+        }
+        // The hero's blows knock burns off; one monster in ten a frame is looked at, each three times a second.
+        for (int i = _frame % 10; i < _crowd.Count; i += 10)
+            if (!_crowd[i].InfoMgr.IsContainsBuff(BurnBuff)) _crowd[i].InfoMgr.AddBuff(BurnBuff, _hero, RuBuffReason.GameLogic, null);
+        if (_frame % DropEvery == 0)
+        {
+            var source = _crowd[_frame / DropEvery % _crowd.Count];
+            _room.OnBehitDropItem(_hero.EntityID, source.EntityID, DropItems[_frame / DropEvery % DropItems.Length], 1, source.Trans!.Position);
+        }
+        _road.Host.Step();
     }
 
     private void ThrowWhenTheFightEnded(string when)
@@ -111,7 +148,7 @@ public class DungeonFrameBenchmark
     {
         OutlastNewcomers();
         double start = ThreadCpuClock.Milliseconds();
-        _road.Host.Step();
+        Fight();
         Tally(start);
     }
 

@@ -1,8 +1,11 @@
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
 using Engine;
+using Engine.Application;
 using Engine.Scenes;
 using Game.Framework;
+using Game.Framework.Resources;
+using Game.Scene.Battle;
 using Game.States;
 using Game.Ui;
 
@@ -10,13 +13,18 @@ namespace Game.Bench;
 
 /// <summary>
 /// A headless boot: a new world on the content folder, the game's scene components gathered, the first scene
-/// loaded (its starter wakes and starts the game object) and its first frame run. Cold start, so the first
-/// iteration of each launch pays the process's one-time costs (reflection scans, JIT) as a player's start does.
+/// loaded (its starter wakes and starts the game object), then the launch road walked as far as each benchmark
+/// names: the first frame; the login panel on a later run (a data folder in which the newbie battle is recorded as
+/// played), through the notice; the newbie battle on a first run (an empty data folder), until its hero stands.
+/// Cold start, so the first iteration of each launch pays the process's one-time costs (reflection scans, JIT) as a
+/// player's start does. A road that does not get where its benchmark goes fails with the state it stopped in.
 /// </summary>
 [SimpleJob(RunStrategy.ColdStart, launchCount: 3, warmupCount: 0, iterationCount: 5)]
 [MemoryDiagnoser]
 public class StartupBenchmark
 {
+    private const double RoadSeconds = 60;
+
     [GlobalSetup]
     public void Setup() => EngineLog.ConsoleEnabled = false;
 
@@ -24,33 +32,87 @@ public class StartupBenchmark
     public KaFsmStateType BootToFirstFrame()
     {
         using var host = new HeadlessHost();
-        ComponentRegistry.Scan(typeof(KaStarter).Assembly);
-        if (SceneManager.LoadScene("First") is null) throw new InvalidOperationException("The first scene did not load.");
+        Boot(host);
         host.Step();
         return KaGame.Instance.FsmManager.CurState;
     }
 
-    /// <summary>The launch road walked from the starter through the notice to the first frame that shows the login panel.</summary>
+    /// <summary>A later run: the launch road skips the newbie battle, shows the notice, and goes on to login.</summary>
     [Benchmark]
     public KaFsmStateType BootToLoginPanel()
     {
+        var data = Path.Combine(Path.GetTempPath(), "startup-bench-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            RecordNewbiePlayed(data);
+            using var host = new HeadlessHost(new HostOptions { DataPath = data });
+            Boot(host);
+            var game = KaGame.Instance;
+            var road = new Road(host, "the login panel", static () => NewbieBattle() is not null
+                ? "The launch road played the newbie battle on a later run instead of going to the login panel." : null);
+            road.StepUntil(() => game.IsInitialized && game.FsmManager.CurState == KaFsmStateType.Notice);
+            game.FsmManager.HandleMessage(RuFsmStateNotice.ContinueMessage);
+            road.StepUntil(() => game.UIManager.IsShow((int)RuUIPanelType.UIPanelLogin));
+            host.Step();
+            return game.FsmManager.CurState;
+        }
+        finally
+        {
+            try { Directory.Delete(data, true); }
+            catch (IOException) { }
+        }
+    }
+
+    /// <summary>A first run: the launch road loads the newbie battle and stands its hero.</summary>
+    [Benchmark]
+    public KaFsmStateType BootIntoNewbieBattle()
+    {
         using var host = new HeadlessHost();
-        ComponentRegistry.Scan(typeof(KaStarter).Assembly);
-        if (SceneManager.LoadScene("First") is null) throw new InvalidOperationException("The first scene did not load.");
+        Boot(host);
         var game = KaGame.Instance;
-        var deadline = DateTime.UtcNow.AddSeconds(60);
-        while (!game.IsInitialized || game.FsmManager.CurState != KaFsmStateType.Notice) Step(host, deadline);
-        game.FsmManager.HandleMessage(RuFsmStateNotice.ContinueMessage);
-        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelLogin)) Step(host, deadline);
-        host.Step();
+        var road = new Road(host, "the newbie battle", () => game.FsmManager.CurState is KaFsmStateType.Notice or KaFsmStateType.Login
+            ? $"The launch road went on to {game.FsmManager.CurState} on a first run instead of playing the newbie battle." : null);
+        road.StepUntil(() => NewbieBattle()?.GetMainPlayer() is { IsPrepare: true });
         return game.FsmManager.CurState;
     }
 
-    // Loads finish on workers; the frames wait a little for them, as the window's frame pacing does.
-    private static void Step(HeadlessHost host, DateTime deadline)
+    private static RuBattleNewbie? NewbieBattle() =>
+        KaGame.Instance.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.Battle as RuBattleNewbie;
+
+    private static void Boot(HeadlessHost host)
     {
-        if (DateTime.UtcNow > deadline) throw new TimeoutException("The launch road never reached the login panel.");
-        host.Step();
-        Thread.Sleep(1);
+        ComponentRegistry.Scan(typeof(KaStarter).Assembly);
+        if (SceneManager.LoadScene("First") is null) throw new InvalidOperationException("The first scene did not load.");
+    }
+
+    // Where the game keeps its newbie record: the data folder's record folder.
+    private static void RecordNewbiePlayed(string dataPath)
+    {
+        var folder = Path.Combine(dataPath, KaAssetLoader.RecordFolderName);
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, KaVersionManager.StrRecordNewbieFileName), "newbie");
+    }
+
+    /// <summary>
+    /// Steps the launch road towards a goal. Loads finish on workers; the frames wait a little for them, as the
+    /// window's frame pacing does. A road that turns off (<paramref name="wrongTurn"/> names how) or stalls fails
+    /// with where it stood.
+    /// </summary>
+    private sealed class Road(HeadlessHost host, string goal, Func<string?> wrongTurn)
+    {
+        private readonly DateTime _deadline = DateTime.UtcNow.AddSeconds(RoadSeconds);
+
+        public void StepUntil(Func<bool> arrived)
+        {
+            var fsm = KaGame.Instance.FsmManager;
+            while (!arrived())
+            {
+                if (wrongTurn() is { } why) throw new InvalidOperationException(why);
+                if (DateTime.UtcNow > _deadline)
+                    throw new TimeoutException($"The launch road never reached {goal} within {RoadSeconds} s: it stood in state {fsm.CurState}.");
+                host.Step();
+                Thread.Sleep(1);
+            }
+        }
     }
 }

@@ -64,6 +64,8 @@ public static class Program
         var layoutCheck = commandLine.CheckLayout ? new LayoutCheckRun(commandLine.ScreenshotsAt.Select(s => s.Frame), Console.Out) : null;
         try
         {
+            // The scan of the game's scene behaviours is reflection alone: it runs while the window opens.
+            _ = Task.Run(ScanGame);
             var host = new RaylibHost(new RaylibHostOptions
             {
                 Title = "Client",
@@ -166,11 +168,14 @@ public static class Program
             foreach (var starter in root.GetComponentsInChildren<KaStarter>(includeInactive: true)) set(starter);
     }
 
+    // The game's scene behaviours are declared in its own assembly; the desktop is where game and engine meet. A
+    // second call waits for a scan under way and then does nothing.
+    private static void ScanGame() => ComponentRegistry.Scan(Assembly.Load(new AssemblyName(GameAssemblyName)));
+
     private static void Start(string scene)
     {
         KaEngineSettings.Apply();
-        // The game's scene behaviours are declared in its own assembly; the desktop is where game and engine meet.
-        ComponentRegistry.Scan(Assembly.Load(new AssemblyName(GameAssemblyName)));
+        ScanGame();
         if (SceneManager.LoadScene(scene) is null) throw new InvalidOperationException($"The scene \"{scene}\" could not be loaded.");
     }
 }

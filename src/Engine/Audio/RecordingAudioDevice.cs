@@ -2,7 +2,8 @@ namespace Engine.Audio;
 
 /// <summary>
 /// The headless device: silent, it records every play, change and stop with the settings, and ends voices when
-/// their clip's time (by pitch) has passed, so tests can assert what played, at what volume, and fades.
+/// their clip's time (by pitch) has passed, so tests can assert what played, at what volume, and fades. It keeps the
+/// newest <see cref="MaxKept"/> events, so a long headless run's memory stays flat.
 /// </summary>
 public sealed class RecordingAudioDevice : IAudioDevice
 {
@@ -16,11 +17,18 @@ public sealed class RecordingAudioDevice : IAudioDevice
 
     private readonly VoiceTable<Voice> _voices = new();
     private readonly List<int> _ended = new();
-    private readonly List<AudioEvent> _events = new();
+    /// <summary>The most events kept; past it the oldest quarter goes at once, so dropping costs little per event.</summary>
+    public const int MaxKept = 8192;
+
+    private readonly List<AudioEvent> _events = new(MaxKept);
     private int _nextVoice;
     private double _time;
 
+    /// <summary>The newest events recorded, oldest first.</summary>
     public IReadOnlyList<AudioEvent> Events => _events;
+
+    /// <summary>How many of the oldest events were dropped to keep the list bounded.</summary>
+    public long DroppedCount { get; private set; }
 
     /// <summary>Off where the device stands in for missing sound in a long run: voices still play and end, nothing piles up.</summary>
     public bool RecordsEvents { get; set; } = true;
@@ -80,7 +88,13 @@ public sealed class RecordingAudioDevice : IAudioDevice
 
     private void Record(AudioEventKind kind, int voice, string clip, in VoiceSettings s)
     {
-        if (RecordsEvents) _events.Add(new AudioEvent(kind, voice, clip, s.Volume, s.Pitch, s.Pan, s.Loop, _time));
+        if (!RecordsEvents) return;
+        if (_events.Count == MaxKept)
+        {
+            _events.RemoveRange(0, MaxKept / 4);
+            DroppedCount += MaxKept / 4;
+        }
+        _events.Add(new AudioEvent(kind, voice, clip, s.Volume, s.Pitch, s.Pan, s.Loop, _time));
     }
 
     /// <summary>The recorded events of one clip, in order.</summary>

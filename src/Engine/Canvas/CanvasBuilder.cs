@@ -1,48 +1,75 @@
 using System.Numerics;
-using Engine.Rendering;
 using Engine.Ui;
 
 namespace Engine.Canvas;
 
-/// <summary>Lays out a canvas's rectangles top-down and appends its graphics, in hierarchy order, to the UI draw list.</summary>
+/// <summary>
+/// Lays out a canvas's rectangles top-down and appends its graphics, in hierarchy order, to the UI draw list. The
+/// walk over the canvas's objects is kept until the world's structure changes, and each graphic's screen triangles
+/// until its triangles, its transform or the canvas's placement change, so a steady canvas rebuilds nothing and a
+/// changed label only itself.
+/// </summary>
 internal sealed class CanvasBuilder
 {
+    private readonly Dictionary<ScreenCanvas, CanvasWalk> _walks = new();
+    private int _placements;
+
+    /// <summary>How many graphics had their screen triangles made again in the last <see cref="Emit"/>.</summary>
+    public int RebuiltGraphics { get; private set; }
+
+    public void Forget(ScreenCanvas canvas) => _walks.Remove(canvas);
+
     public void Emit(ScreenCanvas canvas, UiDrawList list, Vector2 screen)
     {
+        if (!_walks.TryGetValue(canvas, out var walk)) _walks[canvas] = walk = new CanvasWalk();
         float k = canvas.ScaleFactor;
-        var size = canvas.Size;
-        var rootRect = UiRect.FromCenter(Vector2.Zero, size);
         // Seen from the canvas's camera when it has one, so what is placed through the camera's conversions draws there.
         var toCanvas = canvas.View.WorldToLocalMatrix;
-        Visit(canvas.Transform, rootRect, canvas, list, screen, k, toCanvas, canvas.SortingOrder);
+        if (!walk.IsPlacedAs(screen, k, toCanvas)) walk.Place(screen, k, toCanvas, ++_placements);
+        walk.Refresh(canvas.Transform, canvas.GameObject.World.StructureVersion);
+
+        var nodes = walk.Nodes;
+        var rects = walk.Rects;
+        var rootRect = UiRect.FromCenter(Vector2.Zero, canvas.Size);
+        int order = canvas.SortingOrder;
+        int rebuilt = 0;
+        for (int i = 0; i < nodes.Count; i++)
+        {
+            var node = nodes[i];
+            var parentRect = node.Parent >= 0 ? rects[node.Parent] : rootRect;
+            var own = parentRect;
+            if (node.Rect is { } rect && i > 0)
+            {
+                rect.Layout(parentRect);
+                own = rect.Rect;
+            }
+            rects[i] = own;
+            if (node.Graphic is not { Enabled: true } graphic) continue;
+            var verts = graphic.GetVertices();
+            if (verts.Count == 0) continue;
+            var emitted = graphic.Emitted;
+            var toWorld = node.Transform.LocalToWorldMatrix;
+            if (!emitted.Matches(graphic.GeometryVersion, toWorld, walk.Placement))
+            {
+                Place(verts, toWorld * toCanvas, screen, k, emitted.Screen);
+                emitted.ToWorld = toWorld;
+                emitted.GeometryVersion = graphic.GeometryVersion;
+                emitted.Placement = walk.Placement;
+                rebuilt++;
+            }
+            list.Begin(graphic.Image, 1f, order, -1);
+            list.AddRange(emitted.Screen);
+        }
+        RebuiltGraphics = rebuilt;
     }
 
-    private static void Visit(Transform node, UiRect parentRect, ScreenCanvas canvas, UiDrawList list, Vector2 screen, float k, in Matrix4x4 toCanvas, int order)
+    private static void Place(List<UiVertex> verts, in Matrix4x4 m, Vector2 screen, float k, List<UiVertex> into)
     {
-        var go = node.GameObject;
-        if (!go.ActiveInHierarchy) return;
-        var rect = go.GetComponent<CanvasRect>();
-        var own = parentRect;
-        if (rect is not null && node != canvas.Transform)
+        into.Clear();
+        foreach (var v in verts)
         {
-            rect.Layout(parentRect);
-            own = rect.Rect;
+            var p = Vector3.Transform(new Vector3(v.Position, 0f), m);
+            into.Add(v with { Position = new Vector2(screen.X * 0.5f + p.X * k, screen.Y * 0.5f - p.Y * k) });
         }
-        if (go.GetComponent<CanvasGraphic>() is { Enabled: true } graphic)
-        {
-            var verts = graphic.GetVertices();
-            if (verts.Count > 0)
-            {
-                list.Begin(graphic.Image, 1f, order, -1);
-                var m = node.LocalToWorldMatrix * toCanvas;
-                foreach (var v in verts)
-                {
-                    var p = Vector3.Transform(new Vector3(v.Position, 0f), m);
-                    list.Add(new Vector2(screen.X * 0.5f + p.X * k, screen.Y * 0.5f - p.Y * k), v.Uv, v.Color);
-                }
-            }
-        }
-        var children = node.Children;
-        for (int i = 0; i < children.Count; i++) Visit(children[i], own, canvas, list, screen, k, toCanvas, order);
     }
 }

@@ -27,11 +27,18 @@ public abstract class CanvasGraphic : Behaviour
 
     protected abstract void PopulateMesh(UiGeometry geometry, UiRect rect);
 
+    /// <summary>Moves each time the triangles are rebuilt.</summary>
+    internal int GeometryVersion { get; private set; }
+
+    /// <summary>Where the canvas put these triangles on the screen last, and from what; the canvas reuses it while nothing changed.</summary>
+    internal CanvasEmission Emitted { get; private set; } = new();
+
     /// <summary>The current triangles, rebuilt (and modified) when dirty.</summary>
     public List<UiVertex> GetVertices()
     {
         if (!_dirty && !IsStale) return _geometry.Vertices;
         _dirty = false;
+        GeometryVersion++;
         _geometry.Clear();
         var rect = Rect?.Rect ?? new UiRect(0f, 0f, 0f, 0f);
         PopulateMesh(_geometry, rect);
@@ -51,6 +58,7 @@ public abstract class CanvasGraphic : Behaviour
     {
         base.OnCloned(map);
         _geometry = new UiGeometry();
+        Emitted = new CanvasEmission();
         _dirty = true;
     }
 }

@@ -98,6 +98,7 @@ public sealed class GameObject : EngineObject
 
     private void Listed(Component component, bool added)
     {
+        World.OnStructureChanged();
         if (component is Physics.ITriggerHandler) TriggerHandlerCount += added ? 1 : -1;
     }
 
@@ -115,6 +116,7 @@ public sealed class GameObject : EngineObject
         var parent = Transform.Parent;
         var now = _activeSelf && (parent is null || parent.GameObject._activeInHierarchy);
         if (now == wasActive && now == _activeInHierarchy) return;
+        if (now != _activeInHierarchy) World.OnStructureChanged();
         _activeInHierarchy = now;
         if (now != wasActive)
         {

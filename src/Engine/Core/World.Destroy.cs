@@ -39,6 +39,7 @@ public sealed partial class World
                 break;
             case Component c:
                 c.IsDestroyed = true;
+                OnStructureChanged();
                 break;
         }
     }

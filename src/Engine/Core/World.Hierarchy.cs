@@ -24,7 +24,19 @@ public sealed partial class World
     }
 
     /// <summary>Any change a find by tag could see: a tag, a parent, a sibling order or a destroyed object.</summary>
-    internal void OnTreeChanged() => _treeVersion++;
+    internal void OnTreeChanged()
+    {
+        _treeVersion++;
+        StructureVersion++;
+    }
+
+    /// <summary>
+    /// Moves at every change of the tree, of which objects are active in it, or of an object's components, so a
+    /// walk kept over part of the tree knows when to walk again.
+    /// </summary>
+    public int StructureVersion { get; private set; }
+
+    internal void OnStructureChanged() => StructureVersion++;
 
     /// <summary>Counts the objects that carry each tag, so a find can tell when its last answer is the only one.</summary>
     internal void OnTagChanged(string? from, string? to)

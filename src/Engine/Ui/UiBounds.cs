@@ -11,7 +11,25 @@ public static class UiBounds
     /// </summary>
     public static UiRect? Relative(Transform relativeTo, Transform content, bool includeInactive = false)
     {
-        var widgets = content.GameObject.GetComponentsInChildren<UiWidget>(includeInactive);
+        // The HUD asks this of its items every frame: the list is kept, and taken while in use.
+        var widgets = s_widgets ?? new List<UiWidget>();
+        s_widgets = null;
+        try
+        {
+            content.GameObject.CollectInChildren(widgets, includeInactive);
+            return Encapsulate(relativeTo, widgets, includeInactive);
+        }
+        finally
+        {
+            widgets.Clear();
+            s_widgets = widgets;
+        }
+    }
+
+    [ThreadStatic] private static List<UiWidget>? s_widgets;
+
+    private static UiRect? Encapsulate(Transform relativeTo, List<UiWidget> widgets, bool includeInactive)
+    {
         var inverse = relativeTo.WorldToLocalMatrix;
         var rect = UiRect.Empty;
         bool any = false;

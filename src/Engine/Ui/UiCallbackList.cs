@@ -67,13 +67,21 @@ public sealed class UiCallbackList
 
     public void Invoke()
     {
-        if (_items.Count == 0) return;
-        var snapshot = _items.ToArray();
-        foreach (var (action, oneShot) in snapshot)
+        int count = _items.Count;
+        if (count == 0) return;
+        // A bar or slider fires its change handlers every frame it moves: the snapshot is a pooled copy.
+        var snapshot = System.Buffers.ArrayPool<(Action Action, bool OneShot)>.Shared.Rent(count);
+        _items.CopyTo(snapshot);
+        try
         {
-            if (oneShot) Remove(action);
-            try { action(); }
-            catch (Exception ex) { EngineLog.Exception("UI callback", ex); }
+            for (int i = 0; i < count; i++)
+            {
+                var (action, oneShot) = snapshot[i];
+                if (oneShot) Remove(action);
+                try { action(); }
+                catch (Exception ex) { EngineLog.Exception("UI callback", ex); }
+            }
         }
+        finally { System.Buffers.ArrayPool<(Action Action, bool OneShot)>.Shared.Return(snapshot, clearArray: true); }
     }
 }

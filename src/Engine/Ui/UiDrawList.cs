@@ -52,6 +52,9 @@ public sealed class UiDrawList
 
     public void Add(Vector2 screen, Vector2 uv, Color color) => Vertices.Add(new UiVertex(screen, uv, color));
 
+    /// <summary>Vertices already in screen pixels, appended to the batch being filled.</summary>
+    public void AddRange(List<UiVertex> screen) => Vertices.AddRange(screen);
+
     public void Finish() => Close();
 
     private void Close()

@@ -68,7 +68,14 @@ public sealed class UiSystem : IEngineSystem
         if (!_canvases.Contains(canvas)) _canvases.Add(canvas);
     }
 
-    internal void RemoveCanvas(ScreenCanvas canvas) => _canvases.Remove(canvas);
+    internal void RemoveCanvas(ScreenCanvas canvas)
+    {
+        _canvases.Remove(canvas);
+        _canvasBuilder.Forget(canvas);
+    }
+
+    /// <summary>How many canvas graphics had their screen triangles made again in the last rebuild; 0 in a frame in which no canvas changed.</summary>
+    public int RebuiltCanvasGraphics { get; private set; }
 
     internal List<UiToggle> ToggleGroup(int group)
     {
@@ -112,8 +119,13 @@ public sealed class UiSystem : IEngineSystem
     {
         DrawList.Clear();
         SortBySortingOrder(_canvases);
+        RebuiltCanvasGraphics = 0;
         foreach (var canvas in _canvases)
-            if (canvas.IsActiveAndEnabled) _canvasBuilder.Emit(canvas, DrawList, ScreenSize);
+            if (canvas.IsActiveAndEnabled)
+            {
+                _canvasBuilder.Emit(canvas, DrawList, ScreenSize);
+                RebuiltCanvasGraphics += _canvasBuilder.RebuiltGraphics;
+            }
         Events.Targets.Clear();
         SortByCameraDepth(_roots);
         foreach (var root in _roots)

@@ -1,4 +1,3 @@
-using System.Linq.Expressions;
 using System.Reflection;
 
 namespace Game.Framework;
@@ -15,12 +14,23 @@ internal static class KaPortalFactory
             ? null
             : NewMethod.MakeGenericMethod(typeof(TProduct), type).CreateDelegate<Func<TProduct>>();
 
-    /// <summary>The public construction taking these parameters, always called with these arguments; none without one.</summary>
+    /// <summary>
+    /// The public construction taking these parameters, always called with these arguments; none without one. A
+    /// reflected call: these classes are made now and then (a panel when first shown), and compiling a factory for
+    /// each of hundreds at start-up cost more than all their constructions.
+    /// </summary>
     public static Func<TProduct>? Construct<TProduct>(Type type, Type[] parameters, params object?[] arguments) where TProduct : class
     {
         if (type.GetConstructor(parameters) is not { } constructor) return null;
-        var values = parameters.Select((parameter, i) => Expression.Constant(arguments[i], parameter));
-        return Expression.Lambda<Func<TProduct>>(Expression.Convert(Expression.New(constructor, values), typeof(TProduct))).Compile();
+        return () =>
+        {
+            try { return (TProduct)constructor.Invoke(arguments); }
+            catch (TargetInvocationException ex) when (ex.InnerException is not null)
+            {
+                System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(ex.InnerException);
+                throw;
+            }
+        };
     }
 
     private static TProduct NewOf<TProduct, T>() where T : TProduct, new() => new T();

@@ -57,6 +57,19 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void A_long_run_keeps_only_the_newest_events()
+    {
+        var device = new RecordingAudioDevice();
+        var once = new VoiceSettings(1f, 1f, 0f, false);
+        int last = 0;
+        for (int i = 0; i < RecordingAudioDevice.MaxKept * 3; i++) last = device.Play(_clip, once);
+        Assert.InRange(device.Events.Count, RecordingAudioDevice.MaxKept * 3 / 4, RecordingAudioDevice.MaxKept);
+        Assert.Equal(RecordingAudioDevice.MaxKept * 3, device.Events.Count + device.DroppedCount);
+        Assert.Equal(last, device.Events[^1].Voice);
+        Assert.Equal(last - device.Events.Count + 1, device.Events[0].Voice);
+    }
+
+    [Fact]
     public void A_voice_played_after_another_ended_starts_afresh()
     {
         var device = new RecordingAudioDevice();

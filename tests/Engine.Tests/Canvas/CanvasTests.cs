@@ -194,4 +194,42 @@ public sealed class CanvasTests : IDisposable
         Layout();
         Assert.Empty(ui.DrawList.Vertices);
     }
+
+    [Fact]
+    public void A_steady_canvas_rebuilds_nothing_and_a_changed_label_only_itself_drawing_the_same()
+    {
+        var ui = UiSystem.Of(_host.World);
+        var labels = new List<CanvasText>();
+        for (int i = 0; i < 5; i++)
+        {
+            var rect = Rect("Label" + i, _canvas.Transform);
+            rect.SizeDelta = new Vector2(200f, 40f);
+            rect.AnchoredPosition = new Vector2(0f, i * 50f);
+            var label = rect.GameObject.AddComponent<CanvasText>();
+            label.Text = "hp " + i;
+            labels.Add(label);
+        }
+        Layout();
+        Assert.Equal(5, ui.RebuiltCanvasGraphics);
+        var first = ui.DrawList.Vertices.ToList();
+
+        Layout();
+        Assert.Equal(0, ui.RebuiltCanvasGraphics);
+        Assert.Equal(first, ui.DrawList.Vertices);
+
+        labels[2].Text = "hp 22";
+        Layout();
+        Assert.Equal(1, ui.RebuiltCanvasGraphics);
+        Assert.Equal(first.Count + 6, ui.DrawList.Vertices.Count);
+
+        // A move, a hidden label and a new one are each seen in the next frame.
+        labels[0].Transform.LocalPosition += new Vector3(10f, 0f, 0f);
+        labels[4].GameObject.SetActive(false);
+        var added = Rect("Added", _canvas.Transform).GameObject.AddComponent<CanvasText>();
+        added.Text = "new";
+        Layout();
+        Assert.Equal(2, ui.RebuiltCanvasGraphics);
+        Assert.Equal(first.Count + 6 - 4 * 6 + 3 * 6, ui.DrawList.Vertices.Count);
+        Assert.Equal(first[0].Position.X + 10f * _canvas.ScaleFactor, ui.DrawList.Vertices[0].Position.X, 3);
+    }
 }
