@@ -11,7 +11,7 @@ internal static class DisconnectPanel
     public static JsonObject Document() => Panel("UIPanelDisconnect",
         Cover("Mask", 0.55),
         Node("Frame", [Sprite("frame", 600, 320, 1)]),
-        Node("LabelTitle", [Text("Connection lost", 32, "#a04a32")], position: [0, 100, 0]),
+        Node("LabelTitle", [Text("Connection lost", 32, "#7a2a18")], position: [0, 100, 0]),
         Node("LabelMessage", [Text("The connection to the server was lost. Leave to sign in again.", 24, "#1c2832")], position: [0, 20, 0]),
         Node("BtnLeave", [
                 Sprite("ui_anniu03", 220, 60, 3),

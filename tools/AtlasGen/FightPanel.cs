@@ -38,7 +38,7 @@ internal static class FightPanel
         Inactive(Node("AutoFightHint", [], [Text("AutoFightHintLabel", "Auto fighting", 22, 260, 6, color: "#ffffff")], position: [0, -200, 0])),
         Inactive(Node("AutoNavHint", [], [Text("AutoNavHintLabel", "Walking to the NPC", 22, 260, 6, color: "#ffffff")], position: [0, -230, 0])),
         Node("LeftBottomGroup", [], [Node("GuideJoystick", [], position: [0, 0, 0])], position: [-500, -230, 0]),
-        Inactive(KeyButton("BtnLeave", 600, 190, "Leave", "L")),
+        Inactive(KeyButton("BtnLeave", 588, 190, "Leave", "L")),
         Inactive(Node("BtnAuto", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(72, 72) }], [
             Sprite("SpriteAutoClose", "button_grey", 72, 72, 4),
             Inactive(Sprite("SpriteAutoOpen", "button", 72, 72, 4)),

@@ -15,15 +15,15 @@ internal static class GoodsRows
     public const int Height = 150;
     // A deep gold: the rows are light.
     private const string Gold = "#9a5800";
-    private const string Red = "#db0d0d";
-    private const string Grey = "#7a7a7a";
+    private const string Red = "#b00000";
+    private const string Grey = "#5a5a5a";
 
     /// <summary>Where the price parts start: right of the row's middle, which is its tap target.</summary>
     private const int PriceX = 50;
 
     public static readonly (string, Color)[] Sprites =
     [
-        ("ui_shangcheng_goodsbg", new(236, 226, 204, 255)), ("ui_shangcheng_zhekou", new(220, 60, 50, 255)),
+        ("ui_shangcheng_goodsbg", new(250, 245, 234, 255)), ("ui_shangcheng_zhekou", new(220, 60, 50, 255)),
         ("ui_shangcheng_xiangou", new(230, 140, 30, 255)),
     ];
 
