@@ -17,7 +17,7 @@ public sealed class RuUIDemoMissionReward : RuUIDemo
 {
     public const int BountyTask = 3002, DrillTask = 5001;
 
-    public override string Description => "the reward popup of a bounty on its second loop, raised gold and experience and its items, a second reward queued";
+    public override string Description => "the reward popup of a bounty on its second loop under its banner, raised gold and experience and its items, and a second reward queued behind it, which its Next (1 more) button steps to";
 
     public override IEnumerator Run(Action shown)
     {
