@@ -13,7 +13,7 @@ internal static class ChargePanels
     public const int ChargeId = 700083;
     private const int RowWidth = 260, RowHeight = 210;
     // VIP levels in a gold that reads on the panels' beige.
-    private const string Light = "#f4ecd8", VipGold = "#b07000";
+    private const string Light = "#f4ecd8", VipGold = "#6e4a0c";
 
     /// <summary>The card badges and pictures and the taken mark; the rows' own diamond pictures come from the Recharge table.</summary>
     public static readonly (string, Color)[] Sprites =
@@ -120,7 +120,7 @@ internal static class ChargePanels
                 ], position: [0, 120, 0]),
             ], position: [-300, -20, 0]),
             ItemCellsPanel.Cell("ItemTemplate", 200, 100, marks: false, name: false),
-            Text("LblGoodsName", "", 24, 300, 4, x: 200, y: 30),
+            Outlined(Text("LblGoodsName", "", 24, 300, 4, x: 200, y: 30)),
             .. Enumerable.Range(0, 5).Select(i => ItemCellsPanel.Cell("ItemTemplate" + i, -32 + 116 * i, -80, marks: false, name: false)),
             Node("BtnGetVipReward", [
                     new JsonObject { ["type"] = "UiButton" },

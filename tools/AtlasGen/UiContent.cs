@@ -98,6 +98,7 @@ internal static class UiContent
         common.AddRange(SanskritPanel.Captions());
         common.AddRange(FlatSprites.Squares(ForgePanels.Sprites, ResidentCell));
         common.AddRange(FlatSprites.Squares(AchievementPanels.Sprites, ResidentCell));
+        common.AddRange(AchievementPanels.Stamps());
         common.AddRange(EquipPanels.Arrows.Select(a => Arrow(a.Name, a.Up ? new(60, 200, 80, 255) : new(220, 60, 60, 255), a.Up)));
         common.AddRange(FlatSprites.Squares(ChatPanels.Sprites, ResidentCell));
         common.AddRange(FlatSprites.Squares(FriendPanels.Sprites, ResidentCell));
