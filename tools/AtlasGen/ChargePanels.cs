@@ -19,12 +19,17 @@ internal static class ChargePanels
     public static readonly (string, Color)[] Sprites =
     [
         ("UI_cz_yueka", new(70, 160, 90, 255)), ("UI_cz_yongjiuka", new(200, 120, 40, 255)), ("UI_cz_shuangbei", new(220, 60, 50, 255)),
-        ("ui_cz_icon_yueka", new(90, 180, 120, 255)), ("ui_cz_icon_yongjiuka", new(230, 170, 60, 255)), ("ui_cz_yilingqu", new(150, 150, 150, 255)),
+        ("ui_cz_icon_yueka", new(90, 180, 120, 255)), ("ui_cz_icon_yongjiuka", new(230, 170, 60, 255)),
         ("ui_cz_jindu", new(240, 190, 40, 255)),
     ];
 
-    /// <summary>The success window's title; its other title, "ui_lingquchenggong", is the rewards panel's.</summary>
-    public static IEnumerable<SpriteDrawing> Titles() => [HudPanels.Plaque("UI_cz_chongzhichenggong", "Charge complete", 300, 60, 30, new(168, 112, 32, 255))];
+    // Its other title, "ui_lingquchenggong", is the rewards panel's.
+    /// <summary>The success window's title and the taken stamp of gift rows.</summary>
+    public static IEnumerable<SpriteDrawing> Titles() =>
+    [
+        HudPanels.Plaque("UI_cz_chongzhichenggong", "Charge complete", 300, 60, 30, new(168, 112, 32, 255)),
+        HudPanels.Plaque("ui_cz_yilingqu", "Taken", 80, 36, 20, new(110, 110, 116, 255)),
+    ];
 
     public const int ReturnId = 700174, SuccessId = 700188, VipShowId = 700186;
 
