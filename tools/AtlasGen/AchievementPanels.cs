@@ -14,9 +14,15 @@ internal static class AchievementPanels
     private const int TopTabs = 81, GroupTabs = 82, TitleTabs = 83, BandTabs = 84;
     private const string Light = "#ffffff";
 
+    /// <summary>The state stamps of rows and boxes, words on a plate: a reward ready to take, and one done.</summary>
+    public static IEnumerable<SpriteDrawing> Stamps() =>
+    [
+        HudPanels.Plaque("ui_kelingqu", "Ready", 90, 36, 20, new Color(196, 112, 24, 255)),
+        HudPanels.Plaque("ui_yiwancheng", "Done", 90, 36, 20, new Color(56, 128, 64, 255)),
+    ];
+
     public static IEnumerable<(string, Color)> Sprites =>
     [
-        ("ui_kelingqu", new Color(230, 150, 40, 255)), ("ui_yiwancheng", new Color(90, 170, 90, 255)),
         ("ui_cj_row", new Color(46, 54, 76, 235)), ("ui_cj_glow", new Color(250, 210, 80, 110)), ("ui_cj_check", new Color(90, 170, 250, 150)),
     ];
 
@@ -55,7 +61,8 @@ internal static class AchievementPanels
         new JsonObject { ["type"] = "UiDragScrollView" },
     ]);
 
-    private static JsonObject Cell(string name, int x, int y) => ItemCellsPanel.Cell(name, x, y, marks: false, name: false);
+    // Above the row grounds (depth 2) the cells lie on.
+    private static JsonObject Cell(string name, int x, int y) => ItemCellsPanel.Raised(ItemCellsPanel.Cell(name, x, y, marks: false, name: false), 2);
 
     public static JsonObject Achievement() => Panel("UIPanelAchievement",
         Sprite("AchievementBg", "frame", 1180, 620, 0, y: -30),
@@ -101,7 +108,7 @@ internal static class AchievementPanels
             WithCaption(Button("BtnGetReward", 250, -200, 180, 52), "LblShowOrDownTitle"),
         ])));
 
-    private static JsonObject WornMark(string name) => Inactive(Sprite(name, "ui_yiwancheng", 18, 18, 8, x: 70, y: 0));
+    private static JsonObject WornMark(string name) => Inactive(Sprite(name, "ui_bag_equipflag", 18, 18, 8, x: 70, y: 0));
 
     private static JsonObject WithCaption(JsonObject button, string caption)
     {
@@ -127,7 +134,7 @@ internal static class AchievementPanels
         Sprite("ItemBg", "ui_cj_row", 280, 74, 2),
         Inactive(Sprite("IsCheck", "ui_cj_check", 284, 78, 3)),
         Node("TitleShow", [new JsonObject { ["type"] = "UiSprite", ["atlas"] = "Ui/Atlas/Icon.json", ["sprite"] = "title_wanderer", ["width"] = 160, ["height"] = 48, ["depth"] = 5 }]),
-        Inactive(Sprite("IsShow", "ui_yiwancheng", 24, 24, 6, x: 120, y: 20)),
+        Inactive(Sprite("IsShow", "ui_bag_equipflag", 24, 24, 6, x: 120, y: 20)),
     ]);
 
     public static JsonObject LevelProgress() => Panel("UIPanelLevelProgress",
@@ -135,12 +142,13 @@ internal static class AchievementPanels
         Text("LabelTitle", "Level progress", 26, 300, 3, y: 250),
         List("LevelScroll", 180, 500, 64, 2, -480, -40,
             Inactive(Node("Toggle", [
-                Widget("UiSprite", "button_grey", 170, 56, 3),
+                Widget("UiSprite", "frame", 170, 56, 3),
                 new JsonObject { ["type"] = "UiToggle", ["group"] = BandTabs, ["activeSprite"] = "BandOn" },
                 new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(170, 56) },
                 new JsonObject { ["type"] = "UiDragScrollView" },
             ], [
-                Node("BandOn", [Widget("UiSprite", "button", 170, 56, 4)], id: "BandOn"),
+                // The chosen band in gold, the others on the frame's beige: the code writes their words brown and slate.
+                Node("BandOn", [ItemCellsPanel.Tinted(Widget("UiSprite", "white", 170, 56, 4), "#f0d890ff")], id: "BandOn"),
                 Text("Label", "", 20, 150, 5, color: "#43596b"),
                 RedMark("Checked", 76, 20),
             ]))),
@@ -178,7 +186,9 @@ internal static class AchievementPanels
                 ["width"] = 456, ["height"] = 14, ["depth"] = 4,
             }], id: "ObjectiveFill"),
         ], position: [220, 80, 0]),
-        List("ConditionScroll", 460, 260, 40, 3, 220, -90, Inactive(Node("Item", [], [Text("LblConditions", "", 20, 440, 5)]))),
+        // A light ground under the conditions, which the code writes dark or green; six whole rows above the button.
+        Sprite("ConditionsBg", "white", 480, 250, 2, "#f4ecd8ff", x: 220, y: -80),
+        List("ConditionScroll", 460, 240, 40, 3, 220, -80, Inactive(Node("Item", [], [Text("LblConditions", "", 20, 440, 5)]))),
         Button("BtnGetReward", 220, -250, 200, 52, "Take"));
 
     private static JsonObject Box(int i)
@@ -187,7 +197,7 @@ internal static class AchievementPanels
         ((JsonArray)cell["children"]!).Add(Inactive(Sprite("particlePoint" + i, "ui_cj_glow", 110, 110, 9)));
         return Node("Box" + i, [], [
             cell,
-            Inactive(Sprite("IsGet" + i, "ui_yiwancheng", 48, 24, 10, x: -165 + 110 * i, y: 30)),
+            Inactive(Sprite("IsGet" + i, "ui_yiwancheng", 72, 28, 11, x: -165 + 110 * i, y: 30)),
             Text("Progress" + i, "", 16, 110, 5, x: -165 + 110 * i, y: -66),
         ]);
     }
@@ -198,13 +208,14 @@ internal static class AchievementPanels
         Text("LabelTitle", "Welcome back", 28, 300, 3, y: 250),
         Button("BtnClose", 470, 250, 56, 48, "X"),
         Text("HuoYueTitle", "Progress", 20, 120, 3, x: -380, y: 200),
-        Text("HuoYueNum", "", 24, 100, 3, x: -290, y: 200, color: "#b0781a"),
+        Text("HuoYueNum", "", 24, 100, 3, x: -290, y: 200, color: "#6e4a0c"),
         Text("LblDesc", "", 20, 560, 3, x: 150, y: 200),
         // Four rows fit the list, so the taken welcome gift shows below those to take.
         List("ItemScroll", 940, 400, 100, 2, 0, -50, Inactive(Node("Item", [], [
             Sprite("RowBg", "ui_cj_row", 920, 94, 2),
             Text("LblTitle", "", 22, 220, 5, x: -330, y: 18, color: "#f0ecdc"),
-            Text("LblProgress", "", 20, 120, 5, x: -330, y: -20),
+            // The count is red or green, which reads on neither the dark row: a light rim holds it.
+            Outlined(Text("LblProgress", "", 20, 120, 5, x: -330, y: -20), "#f4ecd8"),
             .. Enumerable.Range(0, 5).Select(c => FamilyBossPanel.Scaled(Cell("ItemTemplate" + c, -150 + 100 * c, 0))),
             Node("Get", [], [Button("BtnGet", 390, 0, 120, 48, "Take")]),
             Inactive(Node("Geted", [], [Sprite("GetedMark", "ui_yiwancheng", 100, 40, 6, x: 390)])),

@@ -15,7 +15,7 @@ internal static partial class ActivityPanels
     [
         ("act_box_close", new(170, 110, 50, 255)), ("act_box_open", new(240, 200, 80, 255)), ("act_glow", new(255, 240, 150, 140)),
         ("act_bar", new(60, 60, 70, 255)), ("act_bar_fill", new(250, 200, 60, 255)), ("act_finish", new(60, 170, 70, 255)),
-        ("act_inbattle", new(220, 60, 60, 255)), ("act_row", new(222, 212, 190, 255)), ("act_mark", new(230, 50, 50, 255)),
+        ("act_inbattle", new(220, 60, 60, 255)), ("act_row", new(246, 238, 220, 255)), ("act_mark", new(230, 50, 50, 255)),
     ];
 
     private static JsonObject Tab(string name, string text, int x, bool on) => Node(name, [
@@ -105,6 +105,8 @@ internal static partial class ActivityPanels
             Inactive(Pic("Open", "act_box_open", 50, 50, 7)),
             Inactive(Pic("ParticlePoint", "act_glow", 70, 70, 6)),
         ]),
+        // The code writes the box's points in beige: a dark plate under them.
+        Sprite("StarNumBg", "white", 52, 22, 7, "#2a2f3cff", y: -40),
         Text("LabelStarNum", "", 18, 60, 8, y: -40, color: "#ffffff"),
     ], position: [x, 26, 0]);
 

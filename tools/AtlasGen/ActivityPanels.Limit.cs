@@ -54,8 +54,10 @@ internal static partial class ActivityPanels
             new JsonObject { ["type"] = "UiDragScrollView" },
         ],
         [
+            // The toggle fades only the chosen face, not the white name on it, which so shows on every row: the plain
+            // name waits under the row's own face, so one name reads on each.
+            Text("LabelNameBg", "", 20, 170, 3, color: "#1c2832"),
             Node("GroupOn", [Widget("UiSprite", "button", 190, 60, 5)], [Text("LabelNameMask", "", 20, 170, 7, color: "#ffffff")], id: "GroupOn"),
-            Text("LabelNameBg", "", 20, 170, 6, color: "#1c2832"),
             Inactive(Pic("Mark", "act_mark", 14, 14, 8, 85, 22)),
         ]);
 

@@ -12,6 +12,8 @@ internal static partial class ActivityPanels
     public const int FloorFrameFirstId = 270001, FloorFrames = 5;
     private const int TextureType = 6, FrameSize = 64, RadarScale = 50;
     private const string FramePath = "Textures/PracticeFloor";
+    // The next floor's bonuses in a green deep enough for the frame's beige.
+    private const string NextGreen = "#0b5e05";
 
     /// <summary>The part drawn at each radar corner, corners counter-clockwise from the right.</summary>
     private static readonly int[] CornerParts = [3, 1, 0, 2, 4, 5];
@@ -27,15 +29,15 @@ internal static partial class ActivityPanels
             .. Enumerable.Range(0, 6).Select(PartNode),
             Text("FloorLbl", "", 28, 300, 6, y: 255),
             Text("TotalFightPowerCaption", "Power", 22, 100, 6, x: 300, y: 255),
-            Text("TotalFightPowerLbl", "", 22, 120, 6, x: 400, y: 255, color: "#b03020"),
+            Text("TotalFightPowerLbl", "", 22, 120, 6, x: 400, y: 255, color: "#8a1c10"),
             Node("FloorParent", [], [
                 Text("FloorTitleDes", "", 20, 280, 6, y: 60),
                 Text("OneFeatureNameDes", "", 18, 140, 6, x: -80, y: 20),
                 Text("OneFeatureCurrDes", "", 18, 80, 6, x: 20, y: 20),
-                Text("OneFeatureNextDes", "", 18, 80, 6, x: 100, y: 20, color: "#0e8e08"),
+                Text("OneFeatureNextDes", "", 18, 80, 6, x: 100, y: 20, color: NextGreen),
                 Text("TwoFeatureNameDes", "", 18, 140, 6, x: -80, y: -10),
                 Text("TwoFeatureCurrDes", "", 18, 80, 6, x: 20, y: -10),
-                Text("TwoFeatureNextDes", "", 18, 80, 6, x: 100, y: -10, color: "#0e8e08"),
+                Text("TwoFeatureNextDes", "", 18, 80, 6, x: 100, y: -10, color: NextGreen),
             ], position: [430, -150, 0]),
         ], position: [-80, -10, 0]),
         Node("FloorUpBtn", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(180, 52) }], [

@@ -14,10 +14,12 @@ internal static class BagPanels
     private const string IconAtlas = "Ui/Atlas/Icon.json";
     private const string Light = "#ffffff";
 
-    /// <summary>The reward titles by award type, drawn into the common atlas.</summary>
-    public static readonly (string, Raylib_cs.Color)[] Sprites =
+    /// <summary>The reward titles by award type, banners with their words, drawn into the common atlas.</summary>
+    public static IEnumerable<SpriteDrawing> Titles() =>
     [
-        ("ui_lingquchenggong", new(220, 170, 60, 255)), ("ui_chongshnegchenggong", new(90, 170, 220, 255)), ("ui_huodewupin", new(200, 110, 60, 255)),
+        HudPanels.Plaque("ui_lingquchenggong", "Rewards received", 240, 44, 24, new(168, 112, 32, 255)),
+        HudPanels.Plaque("ui_chongshnegchenggong", "Reset complete", 240, 44, 24, new(48, 104, 168, 255)),
+        HudPanels.Plaque("ui_huodewupin", "Items found", 240, 44, 24, new(160, 80, 40, 255)),
     ];
 
     public static JsonObject GetWay() => Panel("UIPanelItemGetWay",
@@ -106,7 +108,8 @@ internal static class BagPanels
     public static JsonObject RewardsGet() => Panel("UIPanelRewardsGet",
         Dim("Mask"),
         Sprite("Frame", "frame", 680, 420, 1),
-        Sprite("Title_01", "ui_lingquchenggong", 360, 70, 2, y: 190),
+        // Both titles show the award type's banner; the big one only rims the small one, so its word is not read twice.
+        Sprite("Title_01", "ui_lingquchenggong", 252, 52, 2, "#ffffff80", y: 190),
         Sprite("Title", "ui_lingquchenggong", 240, 44, 3, y: 190),
         CellList("RewardList", 4, 600, 240, 5, 10),
         Button("ButtonOK", 0, -165, 180, 52, "OK"));

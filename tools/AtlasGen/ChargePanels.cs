@@ -13,14 +13,22 @@ internal static class ChargePanels
     public const int ChargeId = 700083;
     private const int RowWidth = 260, RowHeight = 210;
     // VIP levels in a gold that reads on the panels' beige.
-    private const string Light = "#f4ecd8", VipGold = "#b07000";
+    private const string Light = "#f4ecd8", VipGold = "#6e4a0c";
 
     /// <summary>The card badges and pictures and the taken mark; the rows' own diamond pictures come from the Recharge table.</summary>
     public static readonly (string, Color)[] Sprites =
     [
         ("UI_cz_yueka", new(70, 160, 90, 255)), ("UI_cz_yongjiuka", new(200, 120, 40, 255)), ("UI_cz_shuangbei", new(220, 60, 50, 255)),
-        ("ui_cz_icon_yueka", new(90, 180, 120, 255)), ("ui_cz_icon_yongjiuka", new(230, 170, 60, 255)), ("ui_cz_yilingqu", new(150, 150, 150, 255)),
-        ("ui_cz_jindu", new(240, 190, 40, 255)), ("ui_lingquchenggong", new(70, 160, 90, 255)), ("UI_cz_chongzhichenggong", new(230, 170, 60, 255)),
+        ("ui_cz_icon_yueka", new(90, 180, 120, 255)), ("ui_cz_icon_yongjiuka", new(230, 170, 60, 255)),
+        ("ui_cz_jindu", new(240, 190, 40, 255)),
+    ];
+
+    // Its other title, "ui_lingquchenggong", is the rewards panel's.
+    /// <summary>The success window's title and the taken stamp of gift rows.</summary>
+    public static IEnumerable<SpriteDrawing> Titles() =>
+    [
+        HudPanels.Plaque("UI_cz_chongzhichenggong", "Charge complete", 300, 60, 30, new(168, 112, 32, 255)),
+        HudPanels.Plaque("ui_cz_yilingqu", "Taken", 80, 36, 20, new(110, 110, 116, 255)),
     ];
 
     public const int ReturnId = 700174, SuccessId = 700188, VipShowId = 700186;
@@ -117,7 +125,7 @@ internal static class ChargePanels
                 ], position: [0, 120, 0]),
             ], position: [-300, -20, 0]),
             ItemCellsPanel.Cell("ItemTemplate", 200, 100, marks: false, name: false),
-            Text("LblGoodsName", "", 24, 300, 4, x: 200, y: 30),
+            Outlined(Text("LblGoodsName", "", 24, 300, 4, x: 200, y: 30)),
             .. Enumerable.Range(0, 5).Select(i => ItemCellsPanel.Cell("ItemTemplate" + i, -32 + 116 * i, -80, marks: false, name: false)),
             Node("BtnGetVipReward", [
                     new JsonObject { ["type"] = "UiButton" },

@@ -12,7 +12,7 @@ internal static class ExchangePanels
     public static JsonObject GoldExchange() => Panel("UIPanelGoldExchange", [
         Dim("Dim"),
         Sprite("Background", "frame", 620, 460, 1),
-        Text("LabelTitle", "", 30, 400, 3, y: 195, color: "#ffe400"),
+        Text("LabelTitle", "", 30, 400, 3, y: 195),
         Button("BtnClose", 285, 205, 40, 40, "X"),
         SourceToggle("CheckDm", "Diamonds", -190),
         SourceToggle("CheckDmB", "Bound", 0),
@@ -32,7 +32,7 @@ internal static class ExchangePanels
             [Node("Text", [new JsonObject { ["type"] = "UiLabel", ["text"] = "1", ["fontSize"] = 26, ["width"] = 200, ["height"] = 40, ["depth"] = 4, ["color"] = DarkText }],
                 id: "ExchangeCountText")],
             position: [0, 10, 0]),
-        Text("LabelRateNum", "", 20, 500, 3, y: -40, color: "#5a6470"),
+        Text("LabelRateNum", "", 20, 500, 3, y: -40, color: "#3c4450"),
         Text("LabelDec", "", 22, 200, 3, x: -170, y: -90),
         Sprite("DecIcon", "zui_icon_jinbi", 32, 32, 4, x: -40, y: -90),
         Text("LabelDecNum", "", 22, 200, 3, x: 90, y: -90),

@@ -214,10 +214,10 @@ internal static class GiftBagPanels
             // The panel moves the text right of the peak mark, so both stand in a node of their own.
             Node("TextRoot", [], [
                 Text("LblTiShi", "", 22, 170, 4, y: 7, color: "#3a2a10"),
-                Inactive(Text("LblPeak", "Peak", 20, 60, 4, x: -180, y: 7, color: "#c05010")),
+                Inactive(Text("LblPeak", "Peak", 20, 60, 4, x: -180, y: 7, color: "#8a3808")),
             ], position: [-260, 0, 0]),
-            // Six smaller cells between the row's text and its take button.
-            .. Enumerable.Range(0, 6).Select(i => FamilyBossPanel.Scaled(ItemCellsPanel.Cell("ItemTemplate" + i, -160 + 84 * i, 0, marks: false, name: false))),
+            // Six smaller cells between the row's text and its take button; those a gift leaves unfilled read empty.
+            .. Enumerable.Range(0, 6).Select(i => FamilyBossPanel.Scaled(ItemCellsPanel.Blank(ItemCellsPanel.Cell("ItemTemplate" + i, -160 + 84 * i, 0, marks: false, name: false)))),
             Node("BtnGetReward", [
                     Widget("UiSprite", "ui_anniu03", 130, 50, 4),
                     new JsonObject { ["type"] = "UiButton" },

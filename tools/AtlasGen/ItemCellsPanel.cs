@@ -42,7 +42,9 @@ internal static class ItemCellsPanel
                 Node("ItemIcon", [new JsonObject { ["type"] = "UiSprite", ["atlas"] = "Ui/Atlas/Item.json", ["sprite"] = "quality_white", ["width"] = 90, ["height"] = 90, ["depth"] = 3 }]),
                 Node("ItemColor", [Widget("UiSprite", "ui_gezikuang", 108, 108, 2)]),
             ]),
-            Text("ItemNum", "", 20, 80, 8, height: 24),
+            // The count in the frame's lower right corner, white and outlined, where the cell code puts it; cells
+            // that keep the document's count (task cells) show it there too, readable on every quality.
+            Count(),
         };
         // The compare marks wait hidden until a fill says which apply, so a cell filled another way shows none.
         if (marks)
@@ -55,6 +57,13 @@ internal static class ItemCellsPanel
         // The name takes its quality's colour, light or dark: an outline keeps it readable on any panel.
         if (name) parts.Add(Outlined(Text("LabelName", "", 18, 130, 8, y: -68, height: 24)));
         return Node(nodeName, [], [.. parts], position: [x, y, 0]);
+    }
+
+    private static JsonObject Count()
+    {
+        var count = Outlined(Text("ItemNum", "", 20, 80, 8, x: 36, y: -32, height: 24, color: "#ffffff"), "#00000080");
+        count["components"]![0]!["pivot"] = "Right";
+        return count;
     }
 
     /// <summary>A cell whose icon shows only once filled, so a cell left unfilled reads empty.</summary>

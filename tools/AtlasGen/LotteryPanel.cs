@@ -24,8 +24,10 @@ internal static class LotteryPanel
             Block("BtnBaoshanS", 260, "Diamond draw", Inactive(Sprite("SprDesc", "white", 160, 24, 6, color: "#ffe40080", x: 0, y: 80))),
         ]),
         Inactive(Node("UIContainMain", [], [
-            With(ItemCellsPanel.Cell("OneItem", 0, 40, marks: false, name: true), TweenScale()),
-            Node("ContainerItems", [TweenScale()], [.. Enumerable.Range(0, 10).Select(k => ItemCellsPanel.Cell("Cell" + k, k % 5 * 140 - 280, 118 - k / 5 * 160, marks: false, name: true))]),
+            // The awards lie above the model views (depth 2) that stay up behind them.
+            With(ItemCellsPanel.Raised(ItemCellsPanel.Cell("OneItem", 0, 40, marks: false, name: true), 2), TweenScale()),
+            Node("ContainerItems", [TweenScale()],
+                [.. Enumerable.Range(0, 10).Select(k => ItemCellsPanel.Raised(ItemCellsPanel.Cell("Cell" + k, k % 5 * 140 - 280, 118 - k / 5 * 160, marks: false, name: true), 2))]),
             Node("BtnLotteryAgain", ButtonParts(200, 56), [
                 Text("LblAgainText", "Again", 22, 120, 6, x: -30, color: Light),
                 Sprite("Spritecurrency", "zui_icon_zuanshi01", 28, 28, 6, x: 40),

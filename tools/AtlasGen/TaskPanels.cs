@@ -12,15 +12,33 @@ internal static class TaskPanels
     public const int TaskId = 700071, SubmitGoodsId = 700148, MissionRewardId = 700125;
     private const int TabGroup = 32;
     private const string Light = "#f4ecd8";
+    // Counts and amounts in a deep red that reads on the frame's beige.
+    private const string Amount = "#8a1c10";
     private const int RowWidth = 860, RowHeight = 118;
 
-    /// <summary>The kind banners of the rows and of the reward popup.</summary>
-    public static readonly string[] Sprites =
+    // Each task kind's banner ending, its row word, its popup title and its colour.
+    private static readonly (string Kind, string Row, string Title, Raylib_cs.Color Color)[] Kinds =
     [
-        "ui_renwu_zhuxian", "ui_renwu_richang", "ui_renwu_huodong", "ui_renwu_jiazu", "ui_renwu_rihuan", "ui_renwu_zhixian",
-        "ui_text_zhuxian", "ui_text_richang", "ui_text_xuanshang", "ui_text_fumo", "ui_text_jiazu", "ui_text_rihuan", "ui_text_zhixian",
-        "ui_renwu_shishi", "ui_renwu_tuijian",
+        ("zhuxian", "Main", "Main quest", new(168, 112, 32, 255)), ("richang", "Daily", "Daily task", new(48, 120, 72, 255)),
+        ("huodong", "Event", "", new(150, 60, 130, 255)), ("fumo", "", "Demon hunt", new(150, 60, 130, 255)),
+        ("xuanshang", "", "Bounty", new(160, 60, 40, 255)), ("jiazu", "Family", "Family task", new(48, 96, 168, 255)),
+        ("rihuan", "Loop", "Loop task", new(40, 128, 140, 255)), ("zhixian", "Side", "Side quest", new(110, 90, 60, 255)),
     ];
+
+    /// <summary>
+    /// The kind banners, words on a plate: small ones on the task rows with the rows' epic and recommended marks,
+    /// large ones over the reward popup.
+    /// </summary>
+    public static IEnumerable<SpriteDrawing> Banners()
+    {
+        foreach (var (kind, row, title, color) in Kinds)
+        {
+            if (row.Length > 0) yield return HudPanels.Plaque("ui_renwu_" + kind, row, 70, 28, 16, color);
+            if (title.Length > 0) yield return HudPanels.Plaque("ui_text_" + kind, title, 240, 50, 26, color);
+        }
+        yield return HudPanels.Plaque("ui_renwu_shishi", "Epic", 64, 24, 14, new(130, 50, 160, 255));
+        yield return HudPanels.Plaque("ui_renwu_tuijian", "Advised", 64, 24, 13, new(190, 90, 30, 255));
+    }
 
     public static JsonObject Task() => Panel("UIPanelTask",
         Dim("Cover"),
@@ -37,8 +55,9 @@ internal static class TaskPanels
         ], position: [0, -25, 0])),
         Inactive(Text("LblRewardIsNone", "No bounty left today", 26, 600, 6, y: -25, color: Light)),
         Text("LblDoubleDesc", "", 20, 420, 3, x: 180, y: 250),
-        Text("LblDoubleNum", "", 20, 90, 3, x: 430, y: 250, color: "#b03020"),
-        Inactive(Sprite("RewardComplete", "ui_renwu_dian", 20, 20, 9, x: 80, y: 268)),
+        Text("LblDoubleNum", "", 20, 90, 3, x: 430, y: 250, color: Amount),
+        // The red point the module buttons wear, while double-reward bounties remain.
+        Inactive(Sprite("RewardComplete", "ui_main_mark", 16, 16, 9, x: 80, y: 266)),
         Node("ToggleCheckAuto", [
             Widget("UiSprite", "button_grey", 30, 30, 3),
             new JsonObject { ["type"] = "UiToggle", ["activeSprite"] = "CheckAutoMark" },
@@ -73,8 +92,8 @@ internal static class TaskPanels
             Sprite("SpriteTaskIcon", "icon_task_main", 80, 80, 7, x: -375),
             Sprite("SpriteTaskTitle", "ui_renwu_zhuxian", 70, 28, 8, x: -290, y: 36),
             Text("LblTaskName", "", 22, 300, 8, x: -95, y: 36, height: 30),
-            Inactive(Sprite("SpriteShiShi", "ui_renwu_shishi", 44, 24, 8, x: 80, y: 36)),
-            Inactive(Sprite("SpriteTuiJian", "ui_renwu_tuijian", 44, 24, 8, x: 80, y: 36)),
+            Inactive(Sprite("SpriteShiShi", "ui_renwu_shishi", 64, 24, 8, x: 90, y: 36)),
+            Inactive(Sprite("SpriteTuiJian", "ui_renwu_tuijian", 64, 24, 8, x: 90, y: 36)),
             Text("LblTaskSpecification", "", 18, 400, 8, x: -120, y: 0, height: 28),
             Text("LblTaskProgress", "", 18, 100, 8, x: 140, y: 0, height: 28, color: "#2f7a20"),
             Text("LblTaskAward", "Rewards", 18, 90, 8, x: -290, y: -36, height: 28),
@@ -133,11 +152,7 @@ internal static class TaskPanels
         Button("BtnClose", 255, 205, 40, 40, "X"));
 
     public static JsonObject MissionReward() => Panel("UIPanelGetMissionReward",
-        Node("Mask", [
-            new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["spriteType"] = "Sliced", ["width"] = 1280, ["height"] = 720, ["color"] = "#10141cb0" },
-            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) },
-            new JsonObject { ["type"] = "UiButton" },
-        ]),
+        TapAway(Dim("Mask")),
         Sprite("Frame", "frame", 640, 440, 1),
         Sprite("TitleSpt", "ui_text_zhuxian", 240, 50, 3, y: 185),
         Reward("Exp", "EXP", -200),
@@ -148,10 +163,17 @@ internal static class TaskPanels
                 position: [-232, 40, 0]),
             Inactive(ItemCellsPanel.Cell("ItemTemplate", 0, 0, marks: false, name: true)),
         ], position: [0, -20, 0]),
-        Button("BtnOK", 0, -175, 180, 52, "OK"));
+        Button("BtnOK", 0, -175, 240, 52, "OK"));
 
     private static JsonObject Reward(string name, string caption, int x) => Node(name + "Line", [], [
         Text(name + "Caption", caption, 20, 100, 3, x: -40),
-        Text("Lbl" + name, "", 22, 100, 3, x: 55, color: "#b03020"),
+        Text("Lbl" + name, "", 22, 100, 3, x: 55, color: Amount),
     ], position: [x, 120, 0]);
+
+    // A tap on the shade steps on, as OK does.
+    private static JsonObject TapAway(JsonObject shade)
+    {
+        shade["components"]!.AsArray().Add(new JsonObject { ["type"] = "UiButton" });
+        return shade;
+    }
 }

@@ -16,13 +16,13 @@ internal static class TurntablePanel
     /// <summary>The start button's ready and done looks and the plate.</summary>
     public static readonly (string, Color)[] Sprites =
     [
-        ("ui_xyzs_bj3", new(230, 170, 60, 255)), ("ui_xyzs_bj5", new(150, 150, 150, 255)), ("ui_xyzs_pan", new(120, 60, 140, 255)),
+        ("ui_xyzs_bj3", new(170, 110, 30, 255)), ("ui_xyzs_bj5", new(150, 150, 150, 255)), ("ui_xyzs_pan", new(120, 60, 140, 255)),
     ];
 
     public static JsonObject Document() => Panel("UIPanelTurntable", [
         Dim("Dim"),
         Sprite("Background", "frame", 1000, 560, 1),
-        Text("LblTitle", "Lucky diamonds", 30, 400, 3, y: 245, color: "#ffe400"),
+        Text("LblTitle", "Lucky diamonds", 30, 400, 3, y: 245),
         Button("CloseBtn", 475, 255, 40, 40, "X"),
         Node("Pan", [], [
             Sprite("PanBg", "ui_xyzs_pan", 2 * PlateRadius + 60, 2 * PlateRadius + 60, 2),

@@ -66,7 +66,7 @@ internal static class UiContent
         yield return (Atlas(800100, "Icon"), iconAtlas);
         var partnerHeads = ItemIcons.Read(Path.Combine(config, "PartnerMain.txt"), ["iconName"], null).Select(i => i.Icon).Distinct().ToArray();
         string[] symbolled = [.. ToolboxSprites, .. LoginPanels.Sprites];
-        var common = FlatSprites.Squares([.. Common, .. TipsSprites, .. Hued([.. symbolled.Where(s => !QualityFrame.Names.Contains(s))]), .. SkillPanels.Sprites, .. PlayerPanels.Sprites, .. GoodsRows.Sprites, .. ChargePanels.Sprites, .. TurntablePanel.Sprites, .. GiftBagPanels.Sprites, .. Hued(MainPanel.Sprites), .. Hued(OutTaskPanel.Sprites), .. Hued(TaskPanels.Sprites), .. Hued(OutTaskTeamRoot.Sprites), .. Hued(MagicPanels.Sprites), MainPanel.Mark], ResidentCell);
+        var common = FlatSprites.Squares([.. Common, .. TipsSprites, .. Hued([.. symbolled.Where(s => !QualityFrame.Names.Contains(s))]), .. SkillPanels.Sprites, .. PlayerPanels.Sprites, .. GoodsRows.Sprites, .. ChargePanels.Sprites, .. TurntablePanel.Sprites, .. GiftBagPanels.Sprites, .. Hued(MainPanel.Sprites), .. Hued(OutTaskPanel.Sprites), .. Hued(OutTaskTeamRoot.Sprites), .. Hued(MagicPanels.Sprites), MainPanel.Mark], ResidentCell);
         common.AddRange(QualityFrame.Sprites(ResidentCell));
         common.AddRange(Symbols(partnerHeads));
         common.AddRange(Symbols(ItemIcons.Read(Path.Combine(config, "MainTask.txt"), ["iconName"], null).Select(i => i.Icon).Distinct()));
@@ -89,13 +89,16 @@ internal static class UiContent
         common.AddRange(Symbols(MailPanel.Envelopes));
         common.AddRange(FlatSprites.Squares(AtronachPanels.Sprites, ResidentCell));
         common.AddRange(Symbols(ItemIcons.Read(Path.Combine(config, "Atronach.txt"), ["iconName"], null).Select(i => i.Icon).Distinct()));
-        common.AddRange(FlatSprites.Squares(BagPanels.Sprites, ResidentCell));
+        common.AddRange(BagPanels.Titles());
+        common.AddRange(ChargePanels.Titles());
+        common.AddRange(TaskPanels.Banners());
         common.AddRange(FlatSprites.Squares(EquipPanels.Sprites, ResidentCell));
         common.AddRange(FlatSprites.Squares(GemPanels.Sprites, ResidentCell));
         common.AddRange(FlatSprites.Squares(SanskritPanel.Sprites, ResidentCell));
         common.AddRange(SanskritPanel.Captions());
         common.AddRange(FlatSprites.Squares(ForgePanels.Sprites, ResidentCell));
         common.AddRange(FlatSprites.Squares(AchievementPanels.Sprites, ResidentCell));
+        common.AddRange(AchievementPanels.Stamps());
         common.AddRange(EquipPanels.Arrows.Select(a => Arrow(a.Name, a.Up ? new(60, 200, 80, 255) : new(220, 60, 60, 255), a.Up)));
         common.AddRange(FlatSprites.Squares(ChatPanels.Sprites, ResidentCell));
         common.AddRange(FlatSprites.Squares(FriendPanels.Sprites, ResidentCell));

@@ -15,8 +15,11 @@ public sealed class RuUIDemoAchievement : RuUIDemo
 {
     public const int FramesPerPage = 45;
 
+    // The panel shows at about frame 95, after the town; its overview holds until the growth page about frame 140.
+    public override int Frame => 120;
+
     public override string Description =>
-        "the achievement panel over the town: the overview with 8/30 done and a points reward to take, then every 45 frames the next page: the growth group with its first achievement selected, the titles page on its growth tab with the worn title marked, and its ranking tab with a title ending in 2 days 3 hours 10 minutes";
+        "the achievement panel over the town on its overview, 8/30 done and a points reward to take; later, every 45 frames, the next page: the growth group, the titles page on its growth tab with the worn title marked and its ranking tab with a title ending in 2 days 3 hours 10 minutes";
     public override string Keys => "PageUp and PageDown step the group toggles, Escape closes it";
 
     public override IEnumerator Run(Action shown)

@@ -13,7 +13,7 @@ namespace Game.Features.Achievement;
 public sealed class RuUIDemoLevelProgress : RuUIDemo
 {
     public override string Description =>
-        "the level-progress panel of a level-30 hero over the town on its first band: rewards to take first, then steps to do, then taken ones, the band's box at 4/5 and the bands' red marks";
+        "the level-progress panel of a level-30 hero over the town on its first band: rewards to take first, then steps to do (the taken ones follow below the fold), the band's box at 4/5 and the bands' red marks";
     public override string Keys => "Escape closes it";
 
     public override IEnumerator Run(Action shown)

@@ -11,7 +11,7 @@ namespace Game.Features.Activities;
 [RuUIDemo("Activities", 841)]
 public sealed class RuUIDemoActivities : RuUIDemo
 {
-    public override string Description => "the activities window of a level-40 hero on its daily tab, rows with their times and points left first, a finished row flagged, 45 points with the first box taken and the second to claim";
+    public override string Description => "the activities window of a level-40 hero on its daily tab, rows with their times and points left first (the finished row, flagged, comes last, below the fold), 45 points with the first box taken and the second to claim";
     public override string Keys => "Escape closes it";
 
     public override IEnumerator Run(Action shown)

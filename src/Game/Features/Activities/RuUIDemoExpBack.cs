@@ -10,7 +10,7 @@ namespace Game.Features.Activities;
 [RuUIDemo("ExpBack", 842)]
 public sealed class RuUIDemoExpBack : RuUIDemo
 {
-    public override string Description => "experience back with eight entries of nine shown, open ones first and two taken back with their flags, the one-key price of all open entries and the purse";
+    public override string Description => "experience back with eight entries of nine listed, the open ones first with their gold and diamond prices (the two taken back follow with their flags below the fold), the one-key price of all open entries and the purse";
     public override string Keys => "Escape closes it";
 
     public override IEnumerator Run(Action shown)

@@ -24,7 +24,7 @@ public sealed class RuUIDemoTurntable : RuUIDemo
         var chat = RuUIDemoGoodsRows.Module(game, RuDataType.Chat, () => new RuDataChat());
         chat.OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_AnnouncementQueue
         {
-            AnnouncementItemList = [new Item(LuckyDiamondRow, 11, "Mingyue_300"), new Item(LuckyDiamondRow, 12, "[FF0000]x[-]_120"), new Item(LuckyDiamondRow, 13, "Qingfeng_600")],
+            AnnouncementItemList = [new Item(LuckyDiamondRow, 11, "Mingyue_300"), new Item(LuckyDiamondRow, 12, "Lanfeng_120"), new Item(LuckyDiamondRow, 13, "Qingfeng_600")],
         }));
         game.UIManager.Show((int)RuUIPanelType.UIPanelTurntable, null);
         while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelTurntable)) yield return null;

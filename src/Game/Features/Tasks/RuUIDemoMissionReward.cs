@@ -17,8 +17,8 @@ public sealed class RuUIDemoMissionReward : RuUIDemo
 {
     public const int BountyTask = 3002, DrillTask = 5001;
 
-    public override string Description => "the reward popup of a bounty finished on its second loop: raised gold and experience, its items by table id, and a second reward queued behind it; left alone it closes after five seconds";
-    public override string Keys => "OK or Enter steps to the queued reward";
+    public override string Description => "the reward popup of a bounty on its second loop under its banner, raised gold and experience and its items, and a second reward queued behind it, which its Next (1 more) button steps to";
+    public override string Keys => "OK or Enter steps to the queued reward; left alone it closes after five seconds";
 
     public override IEnumerator Run(Action shown)
     {

@@ -39,6 +39,7 @@ public sealed class RuUIPanelGetMissionReward(int panelType, KaUIPanelLayer laye
     private KaOnceTimer? _timerClose;
     [KaWidget("TitleSpt")] private KaUISprite? _sptMission;
     [KaWidget("BtnOK")] private KaUIButton? _btnOK;
+    [KaWidget("BtnOKLabel")] private KaUILabel? _lblOK;
     [KaWidget("Mask")] private KaUIButton? _mask;
 
     public IReadOnlyList<RuUINameItem> Cells => _itemList;
@@ -85,6 +86,7 @@ public sealed class RuUIPanelGetMissionReward(int panelType, KaUIPanelLayer laye
             if (RuDataTask.Row(missionId) is { } row)
             {
                 SetRewardList(bag, row, bag.MissionRewardList[0]);
+                ShowQueued(bag.MissionRewardList.Count - 1);
                 return;
             }
             KaDebug.LogWarning("Mission reward of task {0} has no task row, dropped", missionId);
@@ -119,6 +121,10 @@ public sealed class RuUIPanelGetMissionReward(int panelType, KaUIPanelLayer laye
         _rewardList.ResetPosition();
         if (_rewardList.ShouldMove()) _rewardList.DragScrollView(0f);
     }
+
+    // OK names the rewards still queued behind this one, as it steps to them.
+    private void ShowQueued(int behind) =>
+        _lblOK?.Text = behind > 0 ? RuUITools.GetLanguage("UIMissionReward_Next", behind) : RuUITools.GetLanguage("UI_OK");
 
     private void SetCurrencies(RuCfgMainTaskTab row, int loop, int level)
     {

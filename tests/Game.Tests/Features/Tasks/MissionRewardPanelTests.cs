@@ -55,15 +55,17 @@ public sealed class MissionRewardPanelTests : IDisposable
     }
 
     [Fact]
-    public void Ok_steps_to_the_second_reward_and_closes_after_it()
+    public void Ok_names_the_queued_reward_steps_to_it_and_closes_after_it()
     {
         Queue(Drill, 0, Table(2001, 5));
         Queue(Bounty, 9, Table(2003, 2));
         var panel = Open();
         Assert.Equal((2001, "item_2001", "ui_text_richang"), (panel.Cells[0].ItemId, panel.Cells[0].IconSprite, KaUIFind.Widget<KaUISprite>("TitleSpt", panel.GetPanelRoot())?.GetSpriteName()));
+        Assert.Equal("Next (1 more)", Text(panel, "BtnOKLabel"));
 
         Ok(panel);
         Assert.Equal((2003, "1000", "ui_text_xuanshang"), (panel.Cells[0].ItemId, Text(panel, "LblGold"), KaUIFind.Widget<KaUISprite>("TitleSpt", panel.GetPanelRoot())?.GetSpriteName()));
+        Assert.Equal("OK", Text(panel, "BtnOKLabel"));
         Assert.Equal(["ui 503205", "ui 503205"], _w.F.Events.Where(e => e == "ui 503205"));
 
         Ok(panel);
