@@ -125,13 +125,13 @@ public sealed partial class RuUIPanelTips
     }
 
     /// <summary>
-    /// Whether a shown toast has drifted onto something its start place was clear of, or past the window's edge: it
-    /// then stays where it last was clear rather than hide it or be cut.
+    /// Whether a shown toast, with the rise of the frame to come, reaches something its start place was clear of, or
+    /// the window's edge: it then stays where it is rather than hide it or be cut.
     /// </summary>
-    private bool ToastMustStop(GameObject copy, Clearance start)
+    private bool ToastMustStop(GameObject copy, Clearance start, float ahead)
     {
         if (UiBounds.Relative(CachedTransform, copy.Transform) is not { } local) return false;
-        var area = UiControlAreas.ToWorld(CachedTransform, local);
+        var area = UiControlAreas.ToWorld(CachedTransform, new UiRect(local.XMin, local.YMin, local.XMax, local.YMax + ahead));
         if (KaGame.Instance.UIManager?.GetUICamera() is { } camera && !Inside(area, camera.ScreenWorldRect)) return true;
         return Areas().Of(area, copy.Transform) > start;
     }

@@ -61,7 +61,6 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
         public float StartY;
         public TweenPosition? Move;
         public Engine.Ui.UiControlAreas.Clearance Clearance;
-        public Vector3 LastClear;
     }
 
     private readonly List<Element> _hintTips = new();
@@ -217,7 +216,7 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
             previous = element.Timer;
             element.Timer += dt;
         }
-        StopToastsInTheWay();
+        StopToastsInTheWay(dt);
         for (var i = _hintTips.Count - 1; i >= 0; i--)
         {
             if (_hintTips[i].Timer <= ToastLife) continue;
@@ -226,32 +225,29 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
         }
     }
 
-    // A toast that reaches something it would hide stays where it last was clear until it has been read, then goes
+    // A toast about to reach something it would hide stays where it is until it has been read, then goes
     // out; it keeps its time, so the ones behind it start as they would.
-    private void StopToastsInTheWay()
+    private void StopToastsInTheWay(float dt)
     {
+        var ahead = (ToastEndY - ToastStartY) / ToastLife * dt;
         for (var i = 0; i < _hintTips.Count; i++)
         {
             var element = _hintTips[i];
             if (!element.StartTimer || !element.Copy.ActiveSelf) continue;
             if (element.Move is { Enabled: true } move)
             {
-                if (!ToastMustStop(element.Copy, element.Clearance) && !ReachesOlderToast(i))
-                {
-                    element.LastClear = element.Copy.Transform.LocalPosition;
-                    continue;
-                }
+                if (!ToastMustStop(element.Copy, element.Clearance, ahead) && !ReachesOlderToast(i, ahead)) continue;
                 move.Enabled = false;
-                element.Copy.Transform.LocalPosition = element.LastClear;
             }
             if (element.Timer >= ToastReadTime) element.Copy.SetActive(false);
         }
     }
 
     // Toasts never run into one another, even one that had to start over a text.
-    private bool ReachesOlderToast(int index)
+    private bool ReachesOlderToast(int index, float ahead)
     {
-        if (UiBounds.Relative(CachedTransform, _hintTips[index].Copy.Transform) is not { } area) return false;
+        if (UiBounds.Relative(CachedTransform, _hintTips[index].Copy.Transform) is not { } own) return false;
+        var area = new UiRect(own.XMin, own.YMin, own.XMax, own.YMax + ahead);
         for (var i = 0; i < index; i++)
             if (_hintTips[i].Copy.ActiveSelf && UiBounds.Relative(CachedTransform, _hintTips[i].Copy.Transform) is { } older && older.Overlaps(area)) return true;
         return false;
@@ -267,7 +263,7 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
         element.StartY = ToastStartY + lift;
         move.From = new Vector3(0, element.StartY, 0);
         move.Sample(0f);
-        (element.Move, element.Clearance, element.LastClear) = (move, clearance, move.From);
+        (element.Move, element.Clearance) = (move, clearance);
         var fade = TweenAlpha.Begin(element.Copy, ToastLife, 0.2f);
         fade.From = 1f;
         fade.Sample(0f);
