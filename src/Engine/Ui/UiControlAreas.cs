@@ -66,7 +66,7 @@ public sealed class UiControlAreas
             if (collider.IsDestroyed || !collider.Enabled || !IsControl(collider.GameObject) || !collider.Transform.IsChildOf(root)) continue;
             var area = WorldArea(collider).Intersect(target.Clip);
             if (area.IsEmpty || area.Width >= screen.Width * MaskShare && area.Height >= screen.Height * MaskShare) continue;
-            if (FaceIndex(collider.GameObject) is { } face && IsHidden(face, area.Center, collider.Transform)) continue;
+            if (FaceIndex(collider.GameObject, _drawIndex) is { } face && IsHidden(face, area.Center, collider.Transform)) continue;
             _controls.Add(new Area(area, collider.Transform));
         }
         for (var i = 0; i < _drawn.Count; i++)
@@ -133,13 +133,13 @@ public sealed class UiControlAreas
         return false;
     }
 
-    // The first widget drawn of the control: its own, or the lowest of its children's.
-    private int? FaceIndex(GameObject control)
+    /// <summary>Where a control is drawn: its own widget, else the lowest one below it; none when nothing of it is seen.</summary>
+    internal static int? FaceIndex(GameObject control, Dictionary<UiWidget, int> drawIndex)
     {
-        if (control.GetComponent<UiWidget>() is { } own && _drawIndex.TryGetValue(own, out var index)) return index;
+        if (control.GetComponent<UiWidget>() is { } own && drawIndex.TryGetValue(own, out var index)) return index;
         int? lowest = null;
         foreach (var widget in control.GetComponentsInChildren<UiWidget>())
-            if (_drawIndex.TryGetValue(widget, out var i) && (lowest is null || i < lowest)) lowest = i;
+            if (drawIndex.TryGetValue(widget, out var i) && (lowest is null || i < lowest)) lowest = i;
         return lowest;
     }
 
