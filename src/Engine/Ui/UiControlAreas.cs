@@ -3,37 +3,85 @@ using System.Numerics;
 namespace Engine.Ui;
 
 /// <summary>
-/// Where the controls of a UI tree stand, in world space, so that a widget which shows for a moment (a toast, a
-/// counter) can take a place that hides none of them.
+/// Where the seen controls and contents of a UI tree stood in the frame last drawn, in world space, so that a widget
+/// which shows for a moment (a toast, a counter) can take a place that hides none of them. What a later-drawn opaque
+/// sprite or a declared shade hides (the hub under a full window) is not seen and takes no room.
 /// </summary>
-public static class UiControlAreas
+public sealed class UiControlAreas
 {
     /// <summary>A control whose area covers this share of the screen both ways is a mask or a shade, not a place to avoid.</summary>
     public const float MaskShare = 0.9f;
 
-    /// <summary>
-    /// Fills <paramref name="into"/> with the areas of the shown, enabled buttons, toggles, inputs and tap listeners below
-    /// <paramref name="root"/>, leaving out those below <paramref name="except"/> and those as large as the screen.
-    /// </summary>
-    public static void Collect(Transform root, Transform? except, UiRect screen, List<UiRect> into)
+    /// <summary>A sprite this large one way is a ground other things lie on, not content.</summary>
+    public const float GroundShare = 0.5f;
+
+    /// <summary>From this final alpha a sprite hides what lies under it.</summary>
+    private const float OpaqueAlpha = 0.9f;
+
+    private const float VisibleAlpha = 0.05f;
+
+    /// <summary>How free an area is: nothing under it, only content (texts, icons) under it, or a control under it.</summary>
+    public enum Clearance
     {
-        into.Clear();
-        foreach (var collider in root.GameObject.GetComponentsInChildren<UiCollider>())
+        Clear = 0,
+        OverContent = 1,
+        OverControl = 2,
+    }
+
+    private readonly record struct Area(UiRect Rect, Transform Owner);
+
+    private readonly record struct Seen(UiWidget Widget, UiRect Rect);
+
+    private readonly List<Area> _controls = [];
+    private readonly List<Area> _content = [];
+    private readonly List<Seen> _drawn = [];
+    private readonly Dictionary<UiWidget, int> _drawIndex = new(ReferenceEqualityComparer.Instance);
+
+    public int ControlCount => _controls.Count;
+
+    public int ContentCount => _content.Count;
+
+    /// <summary>
+    /// Gathers, from the frame last drawn, the areas of the shown, enabled buttons, toggles, inputs and tap listeners
+    /// below <paramref name="root"/> and of its texts and small sprites, leaving out what a later-drawn opaque sprite or
+    /// a shade hides at its centre, and controls as large as the screen.
+    /// </summary>
+    public void Collect(UiSystem ui, Transform root, UiRect screen)
+    {
+        _controls.Clear();
+        _content.Clear();
+        _drawn.Clear();
+        _drawIndex.Clear();
+        foreach (var widget in ui.DrawList.DrawnWidgets)
         {
-            if (!collider.Enabled || !IsControl(collider.GameObject)) continue;
-            if (except is not null && collider.Transform.IsChildOf(except)) continue;
-            var area = WorldArea(collider);
-            if (area.Width >= screen.Width * MaskShare && area.Height >= screen.Height * MaskShare) continue;
-            into.Add(area);
+            if (widget.IsDestroyed || !widget.GameObject.ActiveInHierarchy || widget.FinalAlpha < VisibleAlpha || !widget.Transform.IsChildOf(root)) continue;
+            var rect = Drawn(widget);
+            if (rect.IsEmpty) continue;
+            _drawIndex[widget] = _drawn.Count;
+            _drawn.Add(new Seen(widget, rect));
+        }
+        foreach (var target in ui.Events.Targets)
+        {
+            var collider = target.Collider;
+            if (collider.IsDestroyed || !collider.Enabled || !IsControl(collider.GameObject) || !collider.Transform.IsChildOf(root)) continue;
+            var area = WorldArea(collider).Intersect(target.Clip);
+            if (area.IsEmpty || area.Width >= screen.Width * MaskShare && area.Height >= screen.Height * MaskShare) continue;
+            if (FaceIndex(collider.GameObject, _drawIndex) is { } face && IsHidden(face, area.Center, collider.Transform)) continue;
+            _controls.Add(new Area(area, collider.Transform));
+        }
+        for (var i = 0; i < _drawn.Count; i++)
+        {
+            var (widget, rect) = _drawn[i];
+            if (!IsContent(widget, rect, screen) || IsHidden(i, rect.Center, widget.Transform)) continue;
+            _content.Add(new Area(rect, widget.Transform));
         }
     }
 
-    /// <summary>Whether the world rectangle overlaps none of the areas.</summary>
-    public static bool IsClear(UiRect area, List<UiRect> controls)
+    /// <summary>How free the world rectangle is, what lies below <paramref name="except"/> left out.</summary>
+    public Clearance Of(UiRect area, Transform? except)
     {
-        foreach (var control in controls)
-            if (control.Overlaps(area)) return false;
-        return true;
+        if (Overlaps(_controls, area, except)) return Clearance.OverControl;
+        return Overlaps(_content, area, except) ? Clearance.OverContent : Clearance.Clear;
     }
 
     /// <summary>A rectangle of a transform's local space in world space.</summary>
@@ -44,6 +92,55 @@ public static class UiControlAreas
         rect = rect.Encapsulate(Flat(space.TransformPoint(new Vector3(local.XMax, local.YMin, 0f))));
         rect = rect.Encapsulate(Flat(space.TransformPoint(new Vector3(local.XMin, local.YMax, 0f))));
         return rect.Encapsulate(Flat(space.TransformPoint(new Vector3(local.XMax, local.YMax, 0f))));
+    }
+
+    private static bool Overlaps(List<Area> areas, UiRect area, Transform? except)
+    {
+        foreach (var a in areas)
+            if (a.Rect.Overlaps(area) && (except is null || !a.Owner.IsChildOf(except))) return true;
+        return false;
+    }
+
+    // What was drawn of the widget: its geometry, cut by the panels that clip it.
+    private static UiRect Drawn(UiWidget widget)
+    {
+        var vertices = widget.GetGeometry().Vertices;
+        var toWorld = widget.Transform.LocalToWorldMatrix;
+        var rect = UiRect.Empty;
+        for (var i = 0; i < vertices.Count; i++)
+            rect = rect.Encapsulate(Flat(Vector3.Transform(new Vector3(vertices[i].Position, 0f), toWorld)));
+        return widget.Panel is { } panel ? rect.Intersect(panel.EffectiveClipRect) : rect;
+    }
+
+    // Texts, and sprites small enough to be icons, marks or cells rather than the ground they lie on.
+    private static bool IsContent(UiWidget widget, UiRect rect, UiRect screen) => widget switch
+    {
+        UiLabel label => !string.IsNullOrWhiteSpace(label.PlainText),
+        _ => !widget.IsShade && rect.Width < screen.Width * GroundShare && rect.Height < screen.Height * GroundShare,
+    };
+
+    /// <summary>Whether a sprite drawn after the one at <paramref name="index"/>, and not part of <paramref name="owner"/>, hides the point.</summary>
+    private bool IsHidden(int index, Vector2 point, Transform owner)
+    {
+        for (var j = index + 1; j < _drawn.Count; j++)
+        {
+            var (over, rect) = _drawn[j];
+            if (!rect.Contains(point) || over.Transform.IsChildOf(owner)) continue;
+            if (over.IsShade) return true;
+            if (over is UiTexture && over.FinalAlpha >= OpaqueAlpha) return true;
+            if (over is UiSprite { HasSprite: true } sprite && sprite.FinalAlpha >= OpaqueAlpha && !(sprite.Type == UiSpriteType.Sliced && !sprite.FillCenter)) return true;
+        }
+        return false;
+    }
+
+    /// <summary>Where a control is drawn: its own widget, else the lowest one below it; none when nothing of it is seen.</summary>
+    internal static int? FaceIndex(GameObject control, Dictionary<UiWidget, int> drawIndex)
+    {
+        if (control.GetComponent<UiWidget>() is { } own && drawIndex.TryGetValue(own, out var index)) return index;
+        int? lowest = null;
+        foreach (var widget in control.GetComponentsInChildren<UiWidget>())
+            if (drawIndex.TryGetValue(widget, out var i) && (lowest is null || i < lowest)) lowest = i;
+        return lowest;
     }
 
     // A cell that listens for taps is as much a control as a button.

@@ -206,15 +206,7 @@ public sealed class UiLayoutCheck
     private static bool IsEnabledControl(GameObject go) =>
         go.GetComponent<UiButton>() is { IsEnabled: true } || go.GetComponent<UiToggle>() is { Enabled: true } || go.GetComponent<UiInput>() is { IsEditable: true };
 
-    /// <summary>Where the control is drawn: its own widget, else the lowest one below it; none when nothing of it is seen.</summary>
-    private int? FaceIndex(GameObject control)
-    {
-        if (control.GetComponent<UiWidget>() is { } own && _drawIndex.TryGetValue(own, out var index)) return index;
-        int? lowest = null;
-        foreach (var widget in control.GetComponentsInChildren<UiWidget>())
-            if (_drawIndex.TryGetValue(widget, out var i) && (lowest is null || i < lowest)) lowest = i;
-        return lowest;
-    }
+    private int? FaceIndex(GameObject control) => UiControlAreas.FaceIndex(control, _drawIndex);
 
     /// <summary>A sliced frame that leaves its centre open covers nothing inside it.</summary>
     private static bool Covers(in Drawn d, Vector2 point) =>

@@ -200,7 +200,7 @@ public sealed partial class RuUIPanelHUD
             if (_rootTran is null || UICamera is null) return true;
             if (_boundsAge >= BoundsRefreshSeconds && _rootObj is { ActiveInHierarchy: true })
             {
-                _bounds = UiBounds.Relative(_rootTran, _rootTran);
+                _bounds = Union(UiBounds.Relative(_rootTran, _rootTran), CanvasBounds.Relative(_rootTran, _rootTran));
                 _boundsAge = 0f;
             }
             if (_bounds is not { } b) return true;
@@ -208,6 +208,10 @@ public sealed partial class RuUIPanelHUD
             var max = _rootTran.InverseTransformPoint(UICamera.ViewportToWorld(Vector2.One));
             return b.XMin >= min.X && b.XMax <= max.X && b.YMin >= min.Y && b.YMax <= max.Y;
         }
+
+        // Plates are canvas graphics, other elements toolkit widgets; an element may hold both.
+        private static UiRect? Union(UiRect? a, UiRect? b) =>
+            a is { } x && b is { } y ? x.Encapsulate(new Vector2(y.XMin, y.YMin)).Encapsulate(new Vector2(y.XMax, y.YMax)) : a ?? b;
 
         private void SetShown(bool shown)
         {

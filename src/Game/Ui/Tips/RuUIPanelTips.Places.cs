@@ -3,78 +3,137 @@ using Engine;
 using Engine.Ui;
 using Game.Framework;
 using Game.Framework.Ui;
+using Clearance = Engine.Ui.UiControlAreas.Clearance;
 
 namespace Game.Ui.Tips;
 
-// Where a toast or the fight-power counter shows: a place that hides no control of any panel, above the question
-// dialog while it asks.
+// Where a toast or the fight-power counter shows: a place that hides no control and no text or icon of the panels
+// seen at that moment where there is one, above the question dialog while it asks.
 public sealed partial class RuUIPanelTips
 {
-    /// <summary>The counter's places, in the panel's space, first choice first: under the screen's middle, then over it, then the sides.</summary>
-    public static readonly Vector2[] FightPowerPlaces =
-    [
-        new(0, -250), new(0, -180), new(0, -110), new(0, 130), new(0, 200), new(-360, -250), new(360, -250), new(-360, 130), new(360, 130),
-    ];
+    /// <summary>The heights the counter prefers, in the panel's space: under the screen's middle, over it, the top strip, the bottom edge, the middle.</summary>
+    private static readonly float[] FightPowerRows = [-250, -180, -110, 130, 200, 260, -290, -40, 30];
 
-    /// <summary>How far up a toast may be lifted, in steps, to find its free place.</summary>
+    /// <summary>The heights and sideways steps of the other places, as far out as the counter stays inside the window.</summary>
+    private const float FightPowerLowest = -290, FightPowerHighest = 260, FightPowerRowStep = 20, FightPowerColumnStep = 60, FightPowerWidest = 480;
+
+    /// <summary>
+    /// The counter's places, in the panel's space, first choice first: the preferred heights, then every other height
+    /// between the lowest and the highest; across each, the middle first, then further out both ways.
+    /// </summary>
+    public static readonly Vector2[] FightPowerPlaces = BuildFightPowerPlaces();
+
+    private static Vector2[] BuildFightPowerPlaces()
+    {
+        var rows = new List<float>(FightPowerRows);
+        for (var y = FightPowerLowest; y <= FightPowerHighest; y += FightPowerRowStep)
+            if (!rows.Contains(y)) rows.Add(y);
+        var columns = new List<float> { 0 };
+        for (var x = FightPowerColumnStep; x <= FightPowerWidest; x += FightPowerColumnStep) columns.AddRange([-x, x]);
+        return [.. rows.SelectMany(y => columns.Select(x => new Vector2(x, y)))];
+    }
+
+    /// <summary>How far up, then down, a toast may be moved from its own place, in steps, to find a free place.</summary>
     private const int ToastSteps = 8;
     private const float ToastStep = 50f;
     private const float DialogGap = 12f;
 
-    private readonly List<UiRect> _controls = new();
+    private readonly UiControlAreas _areas = new();
+    private int _areasFrame = -1;
 
-    /// <summary>The areas of every control shown now, those below <paramref name="except"/> left out.</summary>
-    private List<UiRect> Controls(Transform? except)
+    /// <summary>What the frame last drawn shows, gathered once a frame.</summary>
+    private UiControlAreas Areas()
     {
+        var frame = Engine.Time.FrameCount;
+        if (frame == _areasFrame) return _areas;
+        _areasFrame = frame;
         if (KaGame.Instance.UIManager?.GetRoot()?.Transform is { } root && KaGame.Instance.UIManager.GetUICamera() is { } camera)
-            UiControlAreas.Collect(root, except, camera.ScreenWorldRect, _controls);
-        else _controls.Clear();
-        return _controls;
+            _areas.Collect(UiSystem.Of(root.GameObject.World), root, camera.ScreenWorldRect);
+        return _areas;
     }
 
-    /// <summary>The first of the places whose area, the counter's drift included, hides no control; the first place when none is free.</summary>
-    private Vector2 FightPowerPlace(Transform counterRoot, UiRect counter)
+    /// <summary>How free the counter's area is at a place, its whole drift up or down included.</summary>
+    private Clearance FightPowerClearance(Transform counterRoot, UiRect counter, Vector2 place)
     {
-        var controls = Controls(counterRoot);
         var drift = FightPowerDelta.Y * TimeMax;
-        var swept = new UiRect(counter.XMin, counter.YMin - drift, counter.XMax, counter.YMax + drift);
+        var area = new UiRect(counter.XMin + place.X, counter.YMin - drift + place.Y, counter.XMax + place.X, counter.YMax + drift + place.Y);
+        return Areas().Of(UiControlAreas.ToWorld(CachedTransform, area), counterRoot);
+    }
+
+    /// <summary>The first of the freest places; the first place when every one lies over a control.</summary>
+    private (Vector2 Place, Clearance Clearance) FightPowerPlace(Transform counterRoot, UiRect counter)
+    {
+        var best = (Place: FightPowerPlaces[0], Clearance: Clearance.OverControl);
         foreach (var place in FightPowerPlaces)
         {
-            var area = new UiRect(swept.XMin + place.X, swept.YMin + place.Y, swept.XMax + place.X, swept.YMax + place.Y);
-            if (UiControlAreas.IsClear(UiControlAreas.ToWorld(CachedTransform, area), controls)) return place;
+            var clearance = FightPowerClearance(counterRoot, counter, place);
+            if (clearance < best.Clearance) best = (place, clearance);
+            if (clearance == Clearance.Clear) break;
         }
-        return FightPowerPlaces[0];
+        return best;
+    }
+
+    /// <summary>Puts the counter's root at the freest place for what shows now.</summary>
+    private void PlaceFightPower(Transform counter, Transform root)
+    {
+        var (place, _) = FightPowerPlace(root, UiBounds.RelativeToSelf(counter));
+        root.LocalPosition = new Vector3(place.X, place.Y, root.LocalPosition.Z);
+    }
+
+    /// <summary>A panel opened, or a control appeared, where the counter shows: it moves to a freer place if there is one.</summary>
+    private void KeepFightPowerClear(Transform counter)
+    {
+        if (counter.Parent is not { } root || root == CachedTransform) return;
+        var bounds = UiBounds.RelativeToSelf(counter);
+        var now = FightPowerClearance(root, bounds, new Vector2(root.LocalPosition.X, root.LocalPosition.Y));
+        if (now == Clearance.Clear) return;
+        var (place, clearance) = FightPowerPlace(root, bounds);
+        if (clearance < now) root.LocalPosition = new Vector3(place.X, place.Y, root.LocalPosition.Z);
     }
 
     /// <summary>
-    /// How far up a toast starts from its own place: above the question dialog while it asks, then lifted step by step
-    /// until it hides no control; its own place when no step is free.
+    /// How far a toast starts from its own place: the first free place going up, then going down (never under the
+    /// question dialog while it asks); a place over texts only when none is free; its own place when every one lies
+    /// over a control.
     /// </summary>
-    private float ToastLift(UiRect toast)
+    private (float Lift, Clearance Clearance) ToastLift(UiRect toast, Transform copy)
     {
-        float lift = 0f;
+        float floor = float.MinValue;
         if (_trsAsk is { } ask && ask.GameObject.ActiveInHierarchy && FindWidget<KaUISprite>("Bg", ask) is { } bg)
         {
             var dialog = UiBounds.Relative(CachedTransform, bg.CachedTransform);
-            if (dialog is { } d && toast.YMin < d.YMax + DialogGap) lift = d.YMax + DialogGap - toast.YMin;
+            if (dialog is { } d && toast.YMin < d.YMax + DialogGap) floor = d.YMax + DialogGap - toast.YMin;
         }
-        var controls = Controls(null);
-        for (var step = 0; step <= ToastSteps; step++)
+        var first = MathF.Max(floor, 0f);
+        var best = (Lift: first, Clearance: Clearance.OverControl);
+        for (var i = 0; i <= 2 * ToastSteps; i++)
         {
-            var up = lift + step * ToastStep;
-            var area = new UiRect(toast.XMin, toast.YMin + up, toast.XMax, toast.YMax + up);
-            if (UiControlAreas.IsClear(UiControlAreas.ToWorld(CachedTransform, area), controls)) return up;
+            var up = i <= ToastSteps ? first + i * ToastStep : first - (i - ToastSteps) * ToastStep;
+            if (up < floor) break;
+            var clearance = ToastClearance(toast, up, copy);
+            if (clearance < best.Clearance) best = (up, clearance);
+            if (clearance == Clearance.Clear) break;
         }
-        return lift;
+        return best;
     }
 
-    /// <summary>Whether a shown toast has drifted onto a control or past the window's edge: it then goes out rather than hide it or be cut.</summary>
-    private bool ToastMustGo(GameObject copy, List<UiRect> controls)
+    private Clearance ToastClearance(UiRect toast, float up, Transform copy)
+    {
+        var area = UiControlAreas.ToWorld(CachedTransform, new UiRect(toast.XMin, toast.YMin + up, toast.XMax, toast.YMax + up));
+        if (KaGame.Instance.UIManager?.GetUICamera() is { } camera && !Inside(area, camera.ScreenWorldRect)) return Clearance.OverControl;
+        return Areas().Of(area, copy);
+    }
+
+    /// <summary>
+    /// Whether a shown toast, with the rise of the frame to come, reaches something its start place was clear of, or
+    /// the window's edge: it then stays where it is rather than hide it or be cut.
+    /// </summary>
+    private bool ToastMustStop(GameObject copy, Clearance start, float ahead)
     {
         if (UiBounds.Relative(CachedTransform, copy.Transform) is not { } local) return false;
-        var area = UiControlAreas.ToWorld(CachedTransform, local);
+        var area = UiControlAreas.ToWorld(CachedTransform, new UiRect(local.XMin, local.YMin, local.XMax, local.YMax + ahead));
         if (KaGame.Instance.UIManager?.GetUICamera() is { } camera && !Inside(area, camera.ScreenWorldRect)) return true;
-        return !UiControlAreas.IsClear(area, controls);
+        return Areas().Of(area, copy.Transform) > start;
     }
 
     private static bool Inside(UiRect area, UiRect screen) =>

@@ -42,6 +42,9 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
     private const float ToastStartGap = 0.5f;
     private const float ToastLife = 2.0f;
     private const float ToastStartY = 70f, ToastEndY = 500f;
+
+    /// <summary>How long a toast that had to stop stays before it goes out: long enough to read, before it fades too far.</summary>
+    private const float ToastReadTime = 1.0f;
     private const int MaxSameToasts = 6;
 
     /// <summary>Toasts waiting or showing at once; each is an object of its own, and a flood of texts must not grow them.</summary>
@@ -56,6 +59,8 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
         public bool StartTimer;
         public float Timer;
         public float StartY;
+        public TweenPosition? Move;
+        public Engine.Ui.UiControlAreas.Clearance Clearance;
     }
 
     private readonly List<Element> _hintTips = new();
@@ -211,7 +216,7 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
             previous = element.Timer;
             element.Timer += dt;
         }
-        HideToastsInTheWay();
+        StopToastsInTheWay(dt);
         for (var i = _hintTips.Count - 1; i >= 0; i--)
         {
             if (_hintTips[i].Timer <= ToastLife) continue;
@@ -220,16 +225,32 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
         }
     }
 
-    // A toast keeps its time when it goes out early, so the ones behind it start as they would.
-    private void HideToastsInTheWay()
+    // A toast about to reach something it would hide stays where it is until it has been read, then goes
+    // out; it keeps its time, so the ones behind it start as they would.
+    private void StopToastsInTheWay(float dt)
     {
-        List<UiRect>? controls = null;
-        foreach (var element in _hintTips)
+        var ahead = (ToastEndY - ToastStartY) / ToastLife * dt;
+        for (var i = 0; i < _hintTips.Count; i++)
         {
+            var element = _hintTips[i];
             if (!element.StartTimer || !element.Copy.ActiveSelf) continue;
-            controls ??= Controls(null);
-            if (ToastMustGo(element.Copy, controls)) element.Copy.SetActive(false);
+            if (element.Move is { Enabled: true } move)
+            {
+                if (!ToastMustStop(element.Copy, element.Clearance, ahead) && !ReachesOlderToast(i, ahead)) continue;
+                move.Enabled = false;
+            }
+            if (element.Timer >= ToastReadTime) element.Copy.SetActive(false);
         }
+    }
+
+    // Toasts never run into one another, even one that had to start over a text.
+    private bool ReachesOlderToast(int index, float ahead)
+    {
+        if (UiBounds.Relative(CachedTransform, _hintTips[index].Copy.Transform) is not { } own) return false;
+        var area = new UiRect(own.XMin, own.YMin, own.XMax, own.YMax + ahead);
+        for (var i = 0; i < index; i++)
+            if (_hintTips[i].Copy.ActiveSelf && UiBounds.Relative(CachedTransform, _hintTips[i].Copy.Transform) is { } older && older.Overlaps(area)) return true;
+        return false;
     }
 
     private void StartToast(Element element)
@@ -237,11 +258,12 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
         element.StartTimer = true;
         element.Copy.SetActive(true);
         var own = UiBounds.RelativeToSelf(element.Copy.Transform);
-        var lift = ToastLift(new UiRect(own.XMin, own.YMin + ToastStartY, own.XMax, own.YMax + ToastStartY));
+        var (lift, clearance) = ToastLift(new UiRect(own.XMin, own.YMin + ToastStartY, own.XMax, own.YMax + ToastStartY), element.Copy.Transform);
         var move = TweenPosition.Begin(element.Copy, ToastLife, new Vector3(0, ToastEndY + lift, 0));
         element.StartY = ToastStartY + lift;
         move.From = new Vector3(0, element.StartY, 0);
         move.Sample(0f);
+        (element.Move, element.Clearance) = (move, clearance);
         var fade = TweenAlpha.Begin(element.Copy, ToastLife, 0.2f);
         fade.From = 1f;
         fade.Sample(0f);
@@ -342,11 +364,7 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
         if (oldFp == newFp || _fightPowerGo is not { } fp) return;
         fp.GameObject.SetActive(true);
         fp.LocalPosition = Vector3.Zero;
-        if (fp.Parent is { } root && root != CachedTransform)
-        {
-            var place = FightPowerPlace(root, UiBounds.RelativeToSelf(fp));
-            root.LocalPosition = new Vector3(place.X, place.Y, root.LocalPosition.Z);
-        }
+        if (fp.Parent is { } root && root != CachedTransform) PlaceFightPower(fp, root);
         _blankTimer = 0f;
         _maxTimer = 0f;
         _refreshOver = false;
@@ -389,6 +407,7 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
             }
             if (_fightPowerGo is { } node) node.LocalPosition += _fightPowerDelta * dt;
         }
+        if (_fightPowerGo is { } counter) KeepFightPowerClear(counter);
         _maxTimer += dt;
         if (_maxTimer >= TimeMax && !_refreshOver)
         {

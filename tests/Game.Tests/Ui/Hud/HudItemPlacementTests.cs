@@ -74,6 +74,22 @@ public sealed class HudItemPlacementTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0.5f, 0.5f, true)]
+    [InlineData(0.03f, 0.5f, false)]
+    [InlineData(0.97f, 0.5f, false)]
+    [InlineData(0.5f, 0.99f, false)]
+    public void A_name_plate_of_canvas_text_shows_only_where_it_fits_the_window_whole(float x, float y, bool shown)
+    {
+        var probe = Placed(AtViewport(x, y, 8f));
+        var name = new GameObject("Name", probe.RootObject!.Transform);
+        name.AddComponent<CanvasRect>().SizeDelta = new Vector2(240f, 30f);
+        var text = name.AddComponent<CanvasText>();
+        (text.Text, text.FontSize) = ("Smith Hong the Blacksmith", 24);
+        Assert.Equal(shown, probe.Update(0.02f));
+        Assert.Equal(shown, probe.RootObject.ActiveSelf);
+    }
+
+    [Theory]
     [InlineData(0.31f, 0.47f)]
     [InlineData(0.777f, 0.123f)]
     public void Positions_are_floored_to_whole_UI_units(float x, float y)

@@ -49,6 +49,66 @@ public sealed class TipsPanelTests : IDisposable
         Assert.True(_f.Tips.ToastStartHeights[^1] > 140f + 20f, $"started at {_f.Tips.ToastStartHeights[^1]}");
     }
 
+    /// <summary>A tappable area of a window above the hub, centred on a point of the tips panel's space.</summary>
+    private Engine.Ui.UiRect Button(string name, System.Numerics.Vector2 at, int width, int height)
+    {
+        var root = _f.Tips.GetPanelRoot()!;
+        var window = new Engine.GameObject(name, root.Parent!);
+        window.AddComponent<Engine.Ui.UiPanel>().Depth = 5;
+        var button = new Engine.GameObject(name + "Button", window.Transform);
+        button.Transform.Position = root.TransformPoint(new System.Numerics.Vector3(at, 0f));
+        button.AddComponent<Engine.Ui.UiBoxCollider>().Size = new System.Numerics.Vector2(width, height);
+        button.AddComponent<Engine.Ui.UiButton>();
+        window.SetLayerRecursively(Game.Framework.KaLayers.WidgetUI);
+        var corner = root.InverseTransformPoint(button.Transform.Position);
+        return Engine.Ui.UiRect.FromCenter(new System.Numerics.Vector2(corner.X, corner.Y), new System.Numerics.Vector2(width, height));
+    }
+
+    private Engine.Ui.UiRect Shown(string name)
+    {
+        var root = _f.Tips.GetPanelRoot()!;
+        return Engine.Ui.UiBounds.Relative(root, Game.Framework.KaTools.FindChild(name, root, false)!)!.Value;
+    }
+
+    // The copy of the toast template that shows; the template itself stays hidden.
+    private Engine.Transform ShownToast() =>
+        _f.Tips.GetPanelRoot()!.Children.Single(c => c.GameObject.Name.StartsWith("UIHintTip", StringComparison.Ordinal) && c.GameObject.ActiveSelf);
+
+    [Fact]
+    public void The_counter_shows_clear_of_a_button_where_it_would_first_go_and_moves_off_one_that_opens_under_it()
+    {
+        var first = Button("Window", RuUIPanelTips.FightPowerPlaces[0], 400, 160);
+        _f.Host.Step(2);
+        RuUITools.ShowFightPower(1000, 1100);
+        for (var frame = 0; frame < 20; frame++)
+        {
+            _f.Host.Step();
+            Assert.False(Shown("UIFightPower").Overlaps(first), $"over the button at frame {frame}: {Shown("UIFightPower")}");
+        }
+        var under = Shown("UIFightPower");
+        var opened = Button("Opened", under.Center, 200, 80);
+        _f.Host.Step(3);
+        Assert.True(_f.Tips.IsFightPowerShown);
+        Assert.False(Shown("UIFightPower").Overlaps(opened), $"still over the opened button: {Shown("UIFightPower")}");
+        Assert.False(Shown("UIFightPower").Overlaps(first));
+    }
+
+    [Fact]
+    public void A_toast_starts_clear_of_a_button_at_its_place_and_stops_under_one_in_its_way_while_it_is_read()
+    {
+        var atStart = Button("AtStart", new System.Numerics.Vector2(0f, 70f), 600, 60);
+        var above = Button("Above", new System.Numerics.Vector2(0f, 300f), 600, 60);
+        _f.Host.Step(2);
+        RuUITools.ShowHintTips("in the way");
+        for (var frame = 0; frame < (int)(0.9f / _f.Delta); frame++)
+        {
+            _f.Host.Step();
+            var toast = Engine.Ui.UiBounds.Relative(_f.Tips.GetPanelRoot()!, ShownToast())!.Value;
+            Assert.False(toast.Overlaps(atStart) || toast.Overlaps(above), $"over a button at frame {frame}: {toast}");
+        }
+        Assert.True(ShownToast().GameObject.ActiveSelf);
+    }
+
     [Fact]
     public void AFloodOfDifferentToastsKeepsTheQueuedOnesAndLogsOnce()
     {
