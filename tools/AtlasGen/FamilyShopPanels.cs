@@ -81,8 +81,10 @@ internal static class FamilyShopPanels
 
     public static JsonObject Award() => Panel("UIPanelMonsterWaveAward",
         Inactive(Node("ItemObj", [
-                new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(0, 0, 0), ["to"] = Numbers(0, 120, 0), ["duration"] = 1.2 },
-                new JsonObject { ["type"] = "TweenAlpha", ["from"] = 1, ["to"] = 0, ["duration"] = 1.2, ["delay"] = 0.6 },
+                // Cells start 0.4 s apart: rising 50 px in that time keeps their amounts apart, and each is gone by the
+                // time the next reaches its height.
+                new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(0, 0, 0), ["to"] = Numbers(0, 150, 0), ["duration"] = 1.2 },
+                new JsonObject { ["type"] = "TweenAlpha", ["from"] = 1, ["to"] = 0, ["duration"] = 0.8, ["delay"] = 0.4 },
                 new JsonObject { ["type"] = "UiPlayTween", ["playOnClick"] = false },
             ],
             [

@@ -167,6 +167,17 @@ public sealed class LayoutCheckTests : IDisposable
         Assert.Empty(Check());
     }
 
+    [Fact]
+    public void The_same_caption_drawn_twice_in_one_place_is_one_text_but_a_shifted_copy_is_found()
+    {
+        Label("Caption", _panel.Transform, 0, "Bone Caller");
+        Label("CaptionChecked", _panel.Transform, 1, "Bone Caller", color: Color.White);
+        Assert.Empty(Check());
+
+        _panel.Transform.Find("CaptionChecked")!.LocalPosition = new Vector3(12f, 4f, 0f);
+        AssertOnly(Check(), UiLayoutFaultKind.Overlap, "Window/CaptionChecked");
+    }
+
     [Theory]
     [InlineData(620f, 0f, "partly", "30 px past the right edge")]
     [InlineData(800f, 0f, "wholly", "px past the right edge")]

@@ -18,6 +18,9 @@ public sealed class RuUIDemoFamilyArea : RuUIDemoOverTown
 
     public override string Description => "the family area's wave and time left during a defence, with the defence award playing its cells";
 
+    // The award's cells play for about two seconds from the frame the panel shows.
+    public override int Frame => 150;
+
     protected override RuUIPanelType Panel => RuUIPanelType.UIPanelFightFamliy;
 
     protected override int MapRow => FamilyAreaMap;
