@@ -100,8 +100,11 @@ internal static class AlliancePanel
             new JsonObject { ["type"] = "UiToggle", ["activeSprite"] = name + "On" },
             new JsonObject { ["type"] = "UiButton" },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(SlotWidth, SlotHeight) },
-        ], [Node(name + "On", [Widget("UiSprite", "ui_haoyou_xuanzhong", SlotWidth, SlotHeight, 5)], id: name + "On")]),
-        Sprite("EmptyBg", "button_grey", SlotWidth - 8, SlotHeight - 8, 8),
+        // An empty seat's face lies on the seat's own button.
+        ], [
+            Node(name + "On", [Widget("UiSprite", "ui_haoyou_xuanzhong", SlotWidth, SlotHeight, 5)], id: name + "On"),
+            Sprite("EmptyBg", "button_grey", SlotWidth - 8, SlotHeight - 8, 8),
+        ]),
         // The head stands above the seat's middle, where a tap takes the seat.
         Sprite("IconTouXiang", "zui_chuanjianjuese_hou", 56, 56, 7, y: 32),
         Text("LabelName", "", 18, 140, 7, y: -16, height: 26),
@@ -114,7 +117,8 @@ internal static class AlliancePanel
         // The marks stand on the head, clear of the name and numbers.
         Inactive(Sprite("OKMask", "ui_haoyou_zengsong", 30, 30, 10, x: -50, y: 45)),
         Inactive(Node("NoMask", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(SlotWidth, SlotHeight) }], [
-            Sprite("NoMaskShade", "white", SlotWidth, SlotHeight, 10, "#00000060"),
+            // A refused seat is masked out of reach.
+            AsShade(Sprite("NoMaskShade", "white", SlotWidth, SlotHeight, 10, "#00000060")),
             Sprite("Reason", "ui_haoyou_jujue", 80, 30, 11, y: 26),
         ])),
         Inactive(Node("BtnDel", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(40, 40) }], [

@@ -233,7 +233,8 @@ public sealed class UiLayoutCheck
 
     /// <summary>
     /// Whether a sprite's own pixels show at the point: a frame drawn with a clear middle, or a glow thin at its heart,
-    /// leaves what lies under it in sight. A sprite whose pixels cannot be read is taken as seen.
+    /// leaves what lies under it in sight, as does a translucent tint (a selection's highlight). A sprite whose pixels
+    /// cannot be read is taken as seen unless its tint is translucent.
     /// </summary>
     private bool ShowsAt(in Drawn d, Vector2 point)
     {
@@ -246,7 +247,7 @@ public sealed class UiLayoutCheck
             if (Barycentric(point, Vector2.Transform(a.Position, toScreen), Vector2.Transform(b.Position, toScreen), Vector2.Transform(c.Position, toScreen)) is not { } w)
                 continue;
             var uv = a.Uv * w.X + b.Uv * w.Y + c.Uv * w.Z;
-            return _means.AlphaAt(sprite.Atlas!.Image, uv) is not { } alpha || alpha >= SeenPixelAlpha;
+            return (_means.AlphaAt(sprite.Atlas!.Image, uv) ?? 1f) * d.Alpha >= SeenPixelAlpha;
         }
         return false;
     }

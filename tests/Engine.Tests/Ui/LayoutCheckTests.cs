@@ -102,6 +102,7 @@ public sealed class LayoutCheckTests : IDisposable
     [InlineData("caption")]
     [InlineData("open frame")]
     [InlineData("clear middle")]
+    [InlineData("translucent highlight")]
     [InlineData("disabled")]
     public void What_does_not_hide_a_control_is_not_reported(string what)
     {
@@ -126,6 +127,7 @@ public sealed class LayoutCheckTests : IDisposable
                 frame.FillCenter = false;
                 break;
             case "clear middle": Sprite("Quality", _panel.Transform, 5, Vector2.Zero, 120, 120, "ring"); break;
+            case "translucent highlight": Sprite("Selected", _panel.Transform, 5, Vector2.Zero, 120, 120, "white").Color = new Color(1f, 0.9f, 0f, 0.375f); break;
             case "disabled":
                 Sprite("Over", _panel.Transform, 5, Vector2.Zero);
                 button.GetComponent<UiButton>()!.IsEnabled = false;
