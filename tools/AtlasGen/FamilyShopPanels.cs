@@ -34,7 +34,7 @@ internal static class FamilyShopPanels
         Sprite("PriceCurrency", "zui_icon_jiazujinbi", 26, 26, 4, x: 0, y: 14),
         Text("LabelPrice", "", 22, 100, 4, x: 70, y: 14, height: 28),
         // The need comes green when the hero's contribution meets it, red when not: outlined on the light row.
-        Outlined(Text("LabelContribute", "", 16, 240, 4, x: 60, y: -14, height: 22)),
+        Outlined(Text("LabelContribute", "", 16, 240, 4, x: 60, y: -14, height: 22), Light),
         Text("LabelQuota", "", 16, 240, 4, x: 60, y: -40, height: 22),
         // The countdown is placed 117 below this node at run time.
         Node("TimeRoot", [], [Text("LabelTimeLimit", "", 16, 240, 4, height: 22)], position: [60, 55, 0]),
