@@ -18,8 +18,8 @@ public sealed class RuUIDemoFamilyArea : RuUIDemoOverTown
 
     public override string Description => "the family area's wave and time left during a defence, with the defence award playing its cells";
 
-    // The award's cells play for about two seconds from the frame the panel shows.
-    public override int Frame => 150;
+    // The award's cells start 0.4 s apart and rise for 1.2 s: here two of them are up.
+    public override int Frame => 136;
 
     protected override RuUIPanelType Panel => RuUIPanelType.UIPanelFightFamliy;
 
