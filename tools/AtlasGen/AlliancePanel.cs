@@ -100,19 +100,25 @@ internal static class AlliancePanel
             new JsonObject { ["type"] = "UiToggle", ["activeSprite"] = name + "On" },
             new JsonObject { ["type"] = "UiButton" },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(SlotWidth, SlotHeight) },
-        ], [Node(name + "On", [Widget("UiSprite", "ui_haoyou_xuanzhong", SlotWidth, SlotHeight, 5)], id: name + "On")]),
-        Sprite("EmptyBg", "button_grey", SlotWidth - 8, SlotHeight - 8, 8),
-        Sprite("IconTouXiang", "zui_chuanjianjuese_hou", 56, 56, 7, y: 26),
+        // An empty seat's face lies on the seat's own button.
+        ], [
+            Node(name + "On", [Widget("UiSprite", "ui_haoyou_xuanzhong", SlotWidth, SlotHeight, 5)], id: name + "On"),
+            Sprite("EmptyBg", "button_grey", SlotWidth - 8, SlotHeight - 8, 8),
+        ]),
+        // The head stands above the seat's middle, where a tap takes the seat.
+        Sprite("IconTouXiang", "zui_chuanjianjuese_hou", 56, 56, 7, y: 32),
         Text("LabelName", "", 18, 140, 7, y: -16, height: 26),
         Text("LabelLevel", "", 16, 60, 7, x: -40, y: -40, height: 24),
-        Text("LabelPeakLevel", "", 16, 40, 7, x: 0, y: -40, height: 24, color: "#b04010"),
+        // A seat taken or waiting is greyed as a disabled button; its figures keep an outline to stay readable.
+        Outlined(Text("LabelPeakLevel", "", 16, 40, 7, x: 0, y: -40, height: 24, color: "#b04010")),
         Inactive(Sprite("SpriteVIP", "ui_liaotian_VIP0", 36, 20, 7, x: 50, y: 50)),
         Text("LabelVIP", "", 14, 30, 8, x: 50, y: 50, height: 20),
-        Text("LabelFightPower", "", 16, 70, 7, x: 40, y: -40, height: 24, color: "#b8860b"),
+        Outlined(Text("LabelFightPower", "", 16, 70, 7, x: 40, y: -40, height: 24, color: "#b8860b")),
         // The marks stand on the head, clear of the name and numbers.
         Inactive(Sprite("OKMask", "ui_haoyou_zengsong", 30, 30, 10, x: -50, y: 45)),
         Inactive(Node("NoMask", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(SlotWidth, SlotHeight) }], [
-            Sprite("NoMaskShade", "white", SlotWidth, SlotHeight, 10, "#00000060"),
+            // A refused seat is masked out of reach.
+            AsShade(Sprite("NoMaskShade", "white", SlotWidth, SlotHeight, 10, "#00000060")),
             Sprite("Reason", "ui_haoyou_jujue", 80, 30, 11, y: 26),
         ])),
         Inactive(Node("BtnDel", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(40, 40) }], [
@@ -135,7 +141,7 @@ internal static class AlliancePanel
         Inactive(Text("LabelPeakLevel", "", 16, 40, 6, x: -10, y: -16, height: 24, color: "#b04010")),
         Inactive(Sprite("SpriteVIP", "ui_liaotian_VIP0", 36, 20, 6, x: 80, y: 16)),
         Text("LabelVIP", "", 14, 30, 7, x: 80, y: 16, height: 20),
-        Text("LabelFightPower", "", 18, 100, 6, x: 50, y: -16, height: 26, color: "#b8860b"),
+        Text("LabelFightPower", "", 18, 100, 6, x: 50, y: -16, height: 26, color: PowerText),
         Text("LabelHaoYouDu", "", 16, 120, 6, x: 120, y: 16, height: 24, color: Light),
     ]);
 }

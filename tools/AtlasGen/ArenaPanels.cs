@@ -66,7 +66,7 @@ internal static class ArenaPanels
             Sprite("HeroBg", "white", 300, 420, 2, "#20283a", y: 20),
             Node("TextureHero", [new JsonObject { ["type"] = "UiTexture", ["width"] = 280, ["height"] = 400, ["depth"] = 3 }], position: [0, 20, 0]),
             Text("RankTitle", "My rank", 22, 140, 4, x: -60, y: -215),
-            Text("RankLabel", "", 28, 140, 4, x: 70, y: -215, color: "#b0781a"),
+            Text("RankLabel", "", 28, 140, 4, x: 70, y: -215, color: PowerText),
             Button("PreSetBtn", 0, -262, 160, 44, "Preset"),
         ], position: [-420, 0, 0]),
         Node("Right", [], [
@@ -76,11 +76,12 @@ internal static class ArenaPanels
                 Text("ChampionText", "You stand at the top of the arena.", 28, 600, 4, y: -30),
             ], position: [0, 30, 0])),
             Text("PkNumTitle", "Challenges", 22, 160, 4, x: -300, y: -220),
-            Text("PkNumLabel", "", 24, 100, 4, x: -190, y: -220),
+            // The count comes in the code's green or red, outlined to read on the frame.
+            Outlined(Text("PkNumLabel", "", 24, 100, 4, x: -190, y: -220)),
             Button("AddPkNumBtn", -120, -220, 44, 44, "+"),
             Node("CoolDown", [], [
                 Text("CoolDownTitle", "Next fight in", 20, 160, 4, x: -70),
-                Text("PkCoolDownLabel", "", 22, 80, 4, x: 40, color: "#b02a1a"),
+                Text("PkCoolDownLabel", "", 22, 80, 4, x: 40, color: "#8a1010"),
             ], position: [60, -220, 0]),
             Button("ChangePkBtn", 290, -220, 180, 48, "Change"),
             Text("ChangePkLabel", "", 18, 220, 4, x: 290, y: -258),
@@ -142,9 +143,9 @@ internal static class ArenaPanels
 
     private static JsonObject HistoryReward() => View("HistoryReward", 30, "Best-rank rewards",
         Text("HightRankTitle", "Best rank", 22, 140, 3, x: -380, y: 200),
-        Text("HightRankLabel", "", 24, 100, 3, x: -270, y: 200, color: "#b0781a"),
+        Text("HightRankLabel", "", 24, 100, 3, x: -270, y: 200, color: PowerText),
         Text("CurRewardTitle", "Claimable", 22, 140, 3, x: 260, y: 200),
-        Text("CurReward", "", 24, 80, 3, x: 360, y: 200, color: "#b0781a"),
+        Text("CurReward", "", 24, 80, 3, x: 360, y: 200, color: PowerText),
         List("RewardList", "RewardGrid", 120, 920, 400, 32, 0, -40, HistoryRow()),
         Inactive(Node("TotalReward", [], [Text("TotalText", "Every best-rank reward is claimed.", 26, 600, 34)], position: [0, -40, 0])));
 
@@ -165,9 +166,9 @@ internal static class ArenaPanels
 
     private static JsonObject Rules() => View("PkRule", 40, "Rules",
         Text("CurRankTitle", "Rank", 22, 100, 43, x: -420, y: 265),
-        Text("CurRank", "", 24, 100, 43, x: -330, y: 265, color: "#b0781a"),
+        Text("CurRank", "", 24, 100, 43, x: -330, y: 265, color: PowerText),
         Text("HigtRankTitle", "Best rank", 22, 140, 43, x: 280, y: 265),
-        Text("HigtRank", "", 24, 100, 43, x: 390, y: 265, color: "#b0781a"),
+        Text("HigtRank", "", 24, 100, 43, x: 390, y: 265, color: PowerText),
         Node("CurRewardItem", [], [
             Text("CurRewardTitle", "Reward of my rank", 22, 260, 43, y: 75, height: 30),
             Cell("CurItem1", -165), Cell("CurItem2", -55), Cell("CurItem3", 55), Cell("CurItem4", 165),
@@ -193,8 +194,8 @@ internal static class ArenaPanels
         Node("Champion", [], [
             Sprite("Banner", "frame", 560, 200, 1, "#f6dc8a"),
             Mark("Crown", "ui_jjc_champion", 64, 64, 2, y: 60),
-            Text("LabelHead", "Arena champion!", 36, 460, 3, y: 5, color: "#7a3b12"),
+            Text("LabelHead", "Arena champion!", 36, 460, 3, y: 5, color: "#5a2a08"),
             Text("LabelGained", "Places gained", 22, 200, 3, x: -60, y: -50),
-            Text("LabelPower", "", 30, 120, 3, x: 90, y: -50, color: "#b02a1a"),
+            Text("LabelPower", "", 30, 120, 3, x: 90, y: -50, color: "#8a1010"),
         ], position: [0, 100, 0]));
 }

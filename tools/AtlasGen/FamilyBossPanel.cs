@@ -61,7 +61,7 @@ internal static class FamilyBossPanel
         Text("BossDesLbl", "", 18, 380, 3, x: 200, y: 20, height: 90),
         Text("RewardTitleDes", "", 20, 380, 3, x: 200, y: -45),
         CellList("RewardScroll", 4, 400, -110),
-        Text("PartTitle", "For taking part", 18, 300, 3, x: -140, y: -180, color: Light),
+        Text("PartTitle", "For taking part", 18, 300, 3, x: -140, y: -180),
         Node("ParticalRewardScroll", ServicePanels.VerticalScroll(4, 300, 90), [
             Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 96, ["cellHeight"] = 90, ["maxPerLine"] = 3, ["pivot"] = "Left" }], position: [-100, 0, 0]),
             Inactive(Scaled(ItemCellsPanel.Cell("ItemTemplate", 0, 0, marks: false, name: false))),
@@ -73,7 +73,7 @@ internal static class FamilyBossPanel
     ], position: [60, -40, 0]);
 
     private static JsonObject Line(string caption, string name, int y) => Node(name + "Line", [], [
-        Text(name + "Caption", caption, 18, 160, 3, x: -60, color: Light),
+        Text(name + "Caption", caption, 18, 160, 3, x: -60),
         Text(name, "", 18, 120, 3, x: 80),
     ], position: [200, y, 0]);
 
@@ -90,12 +90,13 @@ internal static class FamilyBossPanel
         return cell;
     }
 
-    // The drawer and its handle, which slides off the right edge as the drawer comes out.
+    // The drawer and its handle, which slides to the window's edge as the drawer comes out. The ranking's ground is
+    // dark: its rows come in white, the hero's own in yellow.
     private static JsonObject DamageRank() => Node("DamageRank", [], [
-        Node("BtnTween", [Tween(500, -200, 760, -200)], [Button("ShowBtn", 0, 0, 60, 120, "<")], position: [500, -200, 0]),
+        Node("BtnTween", [Tween(500, -200, 600, -200)], [Button("ShowBtn", 0, 0, 60, 120, "<")], position: [500, -200, 0]),
         Node("Show", [Tween(900, -40, 330, -40)], [
-            Sprite("RankBg", "frame", 420, 420, 20),
-            Text("RankTitle", "Damage", 22, 300, 21, y: 180),
+            Sprite("RankBg", "frame", 420, 420, 20, "#4a4438"),
+            Text("RankTitle", "Damage", 22, 300, 21, y: 180, color: Light),
             Node("Hide", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(40, 40) }, Tween(-190, 180, -190, 180)],
                 [Sprite("HideBg", "ui_anniu03", 40, 40, 21), Text("HideLabel", ">", 22, 30, 22, color: "#ffffff")], position: [-190, 180, 0]),
             Node("RankScroll", ServicePanels.VerticalScroll(22, 400, 330), [

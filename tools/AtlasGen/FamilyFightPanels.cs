@@ -12,7 +12,8 @@ namespace Tools.AtlasGen;
 internal static class FamilyFightPanels
 {
     public const int ApplyId = 700182, MainId = 700183, EntryId = 700184;
-    private const string Light = "#f4ecd8", Caption = "#6a5a40";
+    // Dark enough to read on the frame and on a ground's box.
+    private const string Light = "#f4ecd8", Caption = "#4a3c28", Self = "#1a3f80", Rival = "#8a1010", Back = "#1a4d1c";
     private const string RankAtlas = "Ui/Atlas/Rank.json";
     private const int TabGroup = 44;
 
@@ -47,7 +48,7 @@ internal static class FamilyFightPanels
         Text("lblTimeTips", "", 20, 600, 3, y: -250),
         Inactive(Node("Match", [], [
             Text("lblSelfName", "", 28, 300, 3, x: -220, y: 60),
-            Text("VsText", "VS", 36, 100, 3, y: 60, color: "#db0d0d"),
+            Text("VsText", "VS", 36, 100, 3, y: 60, color: Rival),
             Text("lblVSName", "", 28, 300, 3, x: 220, y: 60),
             Text("lblPrepare", "", 24, 500, 3, y: -40),
         ])),
@@ -106,9 +107,9 @@ internal static class FamilyFightPanels
     public static JsonObject Overview() => Panel("UIPanelFamilyFightMain",
         Sprite("Frame", "frame", 1220, 580, 1, y: -40),
         Node("Top", [], [
-            Text("lblSelfName", "", 26, 260, 3, x: -470, color: "#2a5db0"),
-            Text("VsText", "VS", 30, 80, 3, x: -300, color: "#db0d0d"),
-            Text("lblVSName", "", 26, 260, 3, x: -130, color: "#b02a2a"),
+            Text("lblSelfName", "", 26, 260, 3, x: -470, color: Self),
+            Text("VsText", "VS", 30, 80, 3, x: -300, color: Rival),
+            Text("lblVSName", "", 26, 260, 3, x: -130, color: Rival),
             Text("LeftTimeCaption", "Time left", 20, 140, 3, x: 80, color: Caption),
             Text("lblLeftTime", "00:00", 26, 120, 3, x: 190),
             Inactive(Stamp("VictorySprite", "Victory", 30, 160, "#2f7d32", x: 330)),
@@ -126,7 +127,7 @@ internal static class FamilyFightPanels
                 InfoLine("Grounds held", "lblOccupyMapNum", 120), InfoLine("Family kills", "lblKillNum", 80),
                 InfoLine("Your kills", "lblselfKillNum", 40), InfoLine("Flags you took", "lblselfGetFlagNum", 0),
                 InfoLine("Support", "lblSupportNum", -40), InfoLine("Entries", "lblLeftBattleNum", -80),
-                Inactive(Text("lblResumeBattleNumTime", "", 20, 300, 3, y: -120, color: "#2f7d32")),
+                Inactive(Text("lblResumeBattleNumTime", "", 20, 300, 3, y: -120, color: Back)),
             ], position: [0, -40, 0]),
             Inactive(Ranking("KillNum")), Inactive(Ranking("GetFlag")),
         ], position: [420, -20, 0]),
@@ -145,9 +146,9 @@ internal static class FamilyFightPanels
         ], position: [0, 80, 0]),
         Text("lblVsNum", "(0vs0)", 20, 200, 3, y: 0),
         Text("lblBuffDesc", "", 16, 220, 3, y: -45, height: 50),
-        Text("lblSelfOccupyRatio", "0%", 18, 80, 3, x: -80, y: -95, color: "#2a5db0"),
+        Text("lblSelfOccupyRatio", "0%", 18, 80, 3, x: -80, y: -95, color: Self),
         Bar("ProgressExpSelf", "Ground" + number + "SelfFill", "#3a7be0", 30, -95),
-        Text("lblVsOccupyRatio", "0%", 18, 80, 3, x: -80, y: -135, color: "#b02a2a"),
+        Text("lblVsOccupyRatio", "0%", 18, 80, 3, x: -80, y: -135, color: Rival),
         Bar("ProgressExpVs", "Ground" + number + "VsFill", "#d04040", 30, -135),
     ], position: [x, -20, 0]);
 
@@ -174,7 +175,7 @@ internal static class FamilyFightPanels
     ], position: [x, 200, 0]);
 
     private static JsonObject InfoLine(string caption, string name, int y) => Node(name + "Line", [], [
-        Text(name + "Caption", caption, 20, 180, 3, x: -70, color: "#6a5a40"),
+        Text(name + "Caption", caption, 20, 180, 3, x: -70, color: Caption),
         Text(name, "", 20, 140, 3, x: 100),
     ], position: [0, y, 0]);
 

@@ -16,7 +16,7 @@ internal static class FamilyShopPanels
         Sprite("Background", "frame", 1240, 600, 0, y: -40),
         Tab("FamilyShopToggle", "Family goods", 300),
         Tab("FamilyBattleToggle", "War goods", 230),
-        Text("CaptionContri", "Contribution", 20, 140, 3, x: -520, y: -300, color: Light),
+        Text("CaptionContri", "Contribution", 20, 140, 3, x: -520, y: -300),
         Text("LabelContriCount", "", 20, 140, 3, x: -520, y: -330),
         GoodsList("FamilyShopScroll", FamilyRow(), RowWidth, RowHeight),
         Inactive(GoodsList("FamilyBattleScroll", GoodsRows.GoodsItem(), GoodsRows.Width, GoodsRows.Height)));
@@ -33,7 +33,8 @@ internal static class FamilyShopPanels
         Text("LabelGoodsName", "", 22, 240, 4, x: 60, y: 50, height: 28),
         Sprite("PriceCurrency", "zui_icon_jiazujinbi", 26, 26, 4, x: 0, y: 14),
         Text("LabelPrice", "", 22, 100, 4, x: 70, y: 14, height: 28),
-        Text("LabelContribute", "", 16, 240, 4, x: 60, y: -14, height: 22),
+        // The need comes green when the hero's contribution meets it, red when not: outlined on the light row.
+        Outlined(Text("LabelContribute", "", 16, 240, 4, x: 60, y: -14, height: 22), Light),
         Text("LabelQuota", "", 16, 240, 4, x: 60, y: -40, height: 22),
         // The countdown is placed 117 below this node at run time.
         Node("TimeRoot", [], [Text("LabelTimeLimit", "", 16, 240, 4, height: 22)], position: [60, 55, 0]),
@@ -81,8 +82,10 @@ internal static class FamilyShopPanels
 
     public static JsonObject Award() => Panel("UIPanelMonsterWaveAward",
         Inactive(Node("ItemObj", [
-                new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(0, 0, 0), ["to"] = Numbers(0, 120, 0), ["duration"] = 1.2 },
-                new JsonObject { ["type"] = "TweenAlpha", ["from"] = 1, ["to"] = 0, ["duration"] = 1.2, ["delay"] = 0.6 },
+                // Cells start 0.4 s apart: rising 50 px in that time keeps their amounts apart, and each is gone by the
+                // time the next reaches its height.
+                new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(0, 0, 0), ["to"] = Numbers(0, 150, 0), ["duration"] = 1.2 },
+                new JsonObject { ["type"] = "TweenAlpha", ["from"] = 1, ["to"] = 0, ["duration"] = 0.8, ["delay"] = 0.4 },
                 new JsonObject { ["type"] = "UiPlayTween", ["playOnClick"] = false },
             ],
             [

@@ -196,7 +196,7 @@ internal static class FriendPanels
         Inactive(Text("LabelPeakLevel", "", 18, 50, depth + 2, x: -30, y: -16, height: 26, color: "#b04010")),
         Inactive(Sprite("SpriteVIP", "ui_liaotian_VIP0", 44, 24, depth + 2, x: 60, y: 16)),
         Text("LabelVIP", "", 16, 40, depth + 3, x: 60, y: 16, height: 24, color: "#ffffff"),
-        Text("LabelFightPower", "", 18, 90, depth + 2, x: 55, y: -16, height: 26, color: "#b8860b"),
+        Text("LabelFightPower", "", 18, 90, depth + 2, x: 55, y: -16, height: 26, color: PowerText),
     ];
 
     private static JsonObject FriendRow() => Node("ItemTemplate", [], [
@@ -206,7 +206,7 @@ internal static class FriendPanels
         Text("LabelOnline", "", 16, 130, 6, x: 95, y: 20, height: 24, color: "#4a6a48"),
         Inactive(Sprite("SpriteXin", "ui_haoyou_ui_haoyou_qinmidu", 22, 22, 6, x: 120, y: -16)),
         Text("LabelQinmi", "", 16, 40, 6, x: 156, y: -16, height: 24),
-        Inactive(Text("LabelSilver", "", 16, 36, 6, x: 196, y: -16, height: 24, color: "#808080")),
+        Inactive(Text("LabelSilver", "", 16, 36, 6, x: 196, y: -16, height: 24, color: "#4a4a4a")),
         Inactive(Sprite("SpriteChou", "ui_haoyou_chou", 22, 22, 6, x: 120, y: -16)),
         Inactive(Text("LabelHate", "", 16, 40, 6, x: 156, y: -16, height: 24, color: "#a02020")),
         Inactive(Node("FriendGift", [.. ButtonParts(40, 40), new JsonObject { ["type"] = "UiDragScrollView" }], [

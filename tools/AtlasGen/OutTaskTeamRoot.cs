@@ -80,6 +80,14 @@ internal static class OutTaskTeamRoot
         return mask;
     }
 
+    // The bare VIP number carries its caption under it, shown and hidden with it.
+    private static JsonObject VipLevel()
+    {
+        var level = Text("PlayerVipLevel", "", 16, 30, 6, x: 110, y: 12, height: 24, color: "#ffd700");
+        level["children"] = new JsonArray(Text("PlayerVipCaption", "VIP", 12, 30, 6, y: -24, height: 16, color: "#ffd700"));
+        return level;
+    }
+
     private static JsonObject MemberRow(int slot) => Node("TeamItem" + slot, [], [
         Node("BtnItem", [Tinted(Widget("UiSprite", "white", RowWidth, RowHeight, 3), "#ffffff18"), .. Clickable(RowWidth, RowHeight)]),
         Inactive(Sprite("Bg", "white", RowWidth, RowHeight, 4, "#ffe9a060")),
@@ -88,7 +96,7 @@ internal static class OutTaskTeamRoot
         Text("PlayerName", "", 18, 110, 6, x: -20, y: 12, height: 24, color: "#ffe9a0"),
         Text("PlayerLevel", "", 16, 60, 6, x: 70, y: 12, height: 24, color: Light),
         Inactive(Text("PeakLevelLbl", "", 16, 60, 6, x: 70, y: 12, height: 24, color: "#ff9a40")),
-        Text("PlayerVipLevel", "", 16, 30, 6, x: 110, y: 12, height: 24, color: "#ffd700"),
+        VipLevel(),
         Node("ProgressHp", [Tinted(Widget("UiSprite", "white", 150, 10, 5), "#303030ff"), new JsonObject { ["type"] = "UiSlider", ["value"] = 1, ["foreground"] = "HpFill" + slot }], [
             Node("Foreground", [new JsonObject
             {

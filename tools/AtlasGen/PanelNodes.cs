@@ -52,6 +52,9 @@ internal static class PanelNodes
         return label;
     }
 
+    /// <summary>Fight power and like gold figures on a light plate.</summary>
+    public const string PowerText = "#6b4a00";
+
     /// <summary>A text node drawn with a dark outline, readable on any ground, light or dark.</summary>
     public static JsonObject Outlined(JsonObject textNode, string color = "#000000")
     {
@@ -69,6 +72,13 @@ internal static class PanelNodes
         };
         if (depth is { } d) shade["depth"] = d;
         return Node(name, [shade, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) }]);
+    }
+
+    /// <summary>The node with its widget declared a deliberate mask: what it covers is meant to be out of reach.</summary>
+    public static JsonObject AsShade(JsonObject node)
+    {
+        node["components"]![0]!["shade"] = true;
+        return node;
     }
 
     public static JsonObject Node(string name, JsonObject[] components, JsonObject[]? children = null, int[]? position = null, int? layer = null, string? id = null)

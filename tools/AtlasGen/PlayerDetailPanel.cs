@@ -33,7 +33,7 @@ internal static class PlayerDetailPanel
                 new JsonObject { ["type"] = "UiTexture", ["width"] = 240, ["height"] = 400, ["depth"] = 3 },
             ], position: [-110, -20, 0]),
             .. Slots.Select(Slot),
-            Text("LabelFightPower", "", 24, 240, 5, x: 320, y: 150, color: Gold),
+            Text("LabelFightPower", "", 24, 240, 5, x: 320, y: 150, color: PowerText),
             Text("LabelGuildName", "", 20, 240, 5, x: 320, y: 100, color: Light),
             Node("SpriteDps", [Widget("UiSprite", "white", 200, 70, 4)], [], position: [320, 25, 0]),
             Text("LabelDamage", "", 18, 240, 6, x: 320, y: 40, color: DarkText),

@@ -83,7 +83,7 @@ internal static class PvpPanels
             new JsonObject { ["type"] = "UiDragScrollView" },
         ], [Mark("ItemBg", "ui_pvp_itembg", ItemWidth, 80, 4)], position: [0, 35, 0]),
         Mark("NameSp", "pvp_1v1", 90, 60, 5, -144, 8),
-        Text("LVRLabel", "", 20, 80, 6, -200, 35, color: Light),
+        Outlined(Text("LVRLabel", "", 20, 80, 6, -200, 35, color: Light)),
         Text("OpenInfo", "", 18, 240, 6, x: 80, y: 50),
         Text("LeftTime", "", 18, 240, 6, x: 80, y: 20),
         Inactive(Text("Locked", "", 18, 240, 6, x: 80, y: 35)),

@@ -95,21 +95,25 @@ internal static class RankPanels
 
     private static readonly string[] ValueNames = ["FloatValueTwo", "FloatValueThree", "FloatValueFour"];
 
+    // The whole row is the button's face. The name and its note come in the colour of a medal rank, over that rank's
+    // frame, so they keep a light outline.
     private static JsonObject Row(string name, int values, bool other) => Node(name, [], [
         Node("BtnRank", [
             new JsonObject { ["type"] = "UiButton" },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(RowWidth, RowHeight) },
             new JsonObject { ["type"] = "UiDragScrollView" },
-        ], [Mark("Bg", "ui_phbbj", RowWidth, RowHeight, 4)]),
-        Inactive(Mark("BgFrame", "ui_phb_cheng", RowWidth, RowHeight, 5)),
-        Inactive(Mark("NotAchieve", "ui_paihangbang_weishangbang", 200, 40, 7, -300)),
-        Node("HasAchieve", [], [
-            Inactive(Mark("RankIcon", "ui_paihangbang_di1", 44, 44, 7, -370)),
-            Text("RankLabel", "", 22, 90, 7, x: -370),
-            Inactive(Text("PlusLabel", "+", 22, 20, 7, x: -318)),
-            Text("StringValOne", "", 22, 200, 7, x: -200),
-            .. (other ? [Text("StringValTwo", "", 20, 160, 7, x: -20)] : Array.Empty<JsonObject>()),
-            .. ValueNames.Take(Math.Max(values, 2)).Select((v, i) => Text(v, "", 20, 140, 7, x: 120 + i * 150)),
+        ], [
+            Mark("Bg", "ui_phbbj", RowWidth, RowHeight, 4),
+            Inactive(Mark("BgFrame", "ui_phb_cheng", RowWidth, RowHeight, 5)),
+            Inactive(Mark("NotAchieve", "ui_paihangbang_weishangbang", 200, 40, 7, -300)),
+            Node("HasAchieve", [], [
+                Inactive(Mark("RankIcon", "ui_paihangbang_di1", 44, 44, 7, -370)),
+                Text("RankLabel", "", 22, 90, 7, x: -370),
+                Inactive(Text("PlusLabel", "+", 22, 20, 7, x: -318)),
+                Outlined(Text("StringValOne", "", 22, 200, 7, x: -200), Light),
+                .. (other ? [Outlined(Text("StringValTwo", "", 20, 160, 7, x: -20), Light)] : Array.Empty<JsonObject>()),
+                .. ValueNames.Take(Math.Max(values, 2)).Select((v, i) => Text(v, "", 20, 140, 7, x: 120 + i * 150)),
+            ]),
         ]),
     ]);
 

@@ -95,19 +95,18 @@ internal static class TeamPanels
         Propaganda());
 
     private static JsonObject ToggleItem() => Node("ToggleItem", [], [
+        // The selection mark lies over the plain caption and carries its own, so one caption shows at a time.
         Node("ParentItem", [new JsonObject { ["type"] = "UiButton" }, Collider(260, 56), Drag()], [
             Sprite("ParentBg", "ui_zd_row", 260, 56, 3),
-            Sprite("Arrow", "ui_zd_arrow", 18, 18, 6, x: 110),
+            Text("UnSeleDesTop", "", 22, 200, 4),
+            Inactive(Node("SeleSpriteTop", [Widget("UiSprite", "ui_zd_sele", 260, 56, 5)], [Text("SeleDesTop", "", 22, 200, 6, color: "#7a3a00")])),
+            Sprite("Arrow", "ui_zd_arrow", 18, 18, 7, x: 110),
         ]),
-        Inactive(Sprite("SeleSpriteTop", "ui_zd_sele", 260, 56, 4)),
-        Text("SeleDesTop", "", 22, 200, 5, color: "#7a3a00"),
-        Text("UnSeleDesTop", "", 22, 200, 5),
         Inactive(Sprite("InMatchingBig", "ui_zd_match", 14, 14, 6, x: -115)),
         Node("GridSub", [], [Inactive(Node("SubItem", [new JsonObject { ["type"] = "UiButton" }, Collider(230, 56), Drag()], [
             Sprite("SubBg", "ui_zd_row", 230, 56, 3),
-            Inactive(Sprite("SeleSprite", "ui_zd_sele", 230, 56, 4)),
-            Text("SeleDes", "", 20, 190, 5, color: "#7a3a00"),
-            Text("UnSeleDes", "", 20, 190, 5),
+            Text("UnSeleDes", "", 20, 190, 4),
+            Inactive(Node("SeleSprite", [Widget("UiSprite", "ui_zd_sele", 230, 56, 5)], [Text("SeleDes", "", 20, 190, 6, color: "#7a3a00")])),
             Inactive(Sprite("InMatchingSmall", "ui_zd_match", 12, 12, 6, x: -100)),
         ]))], position: [10, -62, 0]),
     ]);
@@ -144,8 +143,9 @@ internal static class TeamPanels
         Inactive(Text("LabelPeakLevel", "", 18, 90, 5, x: -45, y: -45, color: "#a05000")),
         Inactive(Text("LabelVIP", "", 18, 80, 5, x: 50, y: -45, color: "#b07000")),
         Text("LabelFightPower", "", 18, 190, 5, y: -80),
+        // An empty place's add card masks the card beneath it whole.
         Inactive(Node("AddMemberBtn", [new JsonObject { ["type"] = "UiButton" }, Collider(200, 310), Drag()], [
-            Sprite("AddMemberBg", "ui_zd_row", 200, 310, 8),
+            AsShade(Sprite("AddMemberBg", "ui_zd_row", 200, 310, 8)),
             Text("AddMemberLabel", "+ Add", 26, 180, 9),
         ])),
     ]);

@@ -23,7 +23,8 @@ internal static class TipsPanel
             Text("Name", "", 20, 150, 6, x: -10),
             Sprite("Arrow", "button_grey", 16, 16, 6, x: 70),
             Button("BtnChange", 105, 0, 36, 36, "..."),
-            Node("PresetInfo", [], [Text("FightPower", "", 18, 150, 3)], position: [0, 34, 0]),
+            // A panel may place the selector close under its top bar, so the power above it keeps a light outline.
+            Node("PresetInfo", [], [Outlined(Text("FightPower", "", 18, 150, 3), "#f4ecd8")], position: [0, 34, 0]),
             Node("PanelItem", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 0, ["clipping"] = "Soft", ["clipRegion"] = Numbers(0, -90, 170, 150), ["clipSoftness"] = Numbers(2, 2) }], [
                 Node("PresetItem", [], [PresetEntry("Item1", 0), PresetEntry("Item2", 44), PresetEntry("Item3", 88)], position: [0, 50, 0]),
             ]),

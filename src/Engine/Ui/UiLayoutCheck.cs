@@ -155,10 +155,21 @@ public sealed class UiLayoutCheck
             {
                 if (_drawn[j].Widget is not UiLabel upper) continue;
                 var overlap = _drawn[i].Visible.Intersect(_drawn[j].Visible);
-                if (overlap.Width <= Slack || overlap.Height <= Slack || IsHiddenBetween(i, j, overlap.Center)) continue;
+                if (overlap.Width <= Slack || overlap.Height <= Slack || IsHiddenBetween(i, j, overlap.Center) || IsSameCaption(i, j)) continue;
                 Report(UiLayoutFaultKind.Overlap, upper, $"text \"{Short(upper.PlainText)}\" is drawn over label {Path(lower)} \"{Short(lower.PlainText)}\" ({Describe(overlap)})");
             }
         }
+    }
+
+    /// <summary>
+    /// Whether two labels draw the same text in the same place (one state's caption laid over the other's): the
+    /// reader sees one text.
+    /// </summary>
+    private bool IsSameCaption(int lower, int upper)
+    {
+        if (((UiLabel)_drawn[lower].Widget).PlainText != ((UiLabel)_drawn[upper].Widget).PlainText) return false;
+        var (a, b) = (_drawn[lower].Visible, _drawn[upper].Visible);
+        return MathF.Abs(a.XMin - b.XMin) <= Slack && MathF.Abs(a.YMin - b.YMin) <= Slack && MathF.Abs(a.XMax - b.XMax) <= Slack && MathF.Abs(a.YMax - b.YMax) <= Slack;
     }
 
     /// <summary>Whether a sprite drawn between two widgets hides the lower one at the point.</summary>
@@ -214,7 +225,8 @@ public sealed class UiLayoutCheck
 
     /// <summary>
     /// Whether a sprite's own pixels show at the point: a frame drawn with a clear middle, or a glow thin at its heart,
-    /// leaves what lies under it in sight. A sprite whose pixels cannot be read is taken as seen.
+    /// leaves what lies under it in sight, as does a translucent tint (a selection's highlight). A sprite whose pixels
+    /// cannot be read is taken as seen unless its tint is translucent.
     /// </summary>
     private bool ShowsAt(in Drawn d, Vector2 point)
     {
@@ -227,7 +239,7 @@ public sealed class UiLayoutCheck
             if (Barycentric(point, Vector2.Transform(a.Position, toScreen), Vector2.Transform(b.Position, toScreen), Vector2.Transform(c.Position, toScreen)) is not { } w)
                 continue;
             var uv = a.Uv * w.X + b.Uv * w.Y + c.Uv * w.Z;
-            return _means.AlphaAt(sprite.Atlas!.Image, uv) is not { } alpha || alpha >= SeenPixelAlpha;
+            return (_means.AlphaAt(sprite.Atlas!.Image, uv) ?? 1f) * d.Alpha >= SeenPixelAlpha;
         }
         return false;
     }

@@ -102,6 +102,7 @@ public sealed class LayoutCheckTests : IDisposable
     [InlineData("caption")]
     [InlineData("open frame")]
     [InlineData("clear middle")]
+    [InlineData("translucent highlight")]
     [InlineData("disabled")]
     [InlineData("under a shade")]
     public void What_does_not_hide_a_control_is_not_reported(string what)
@@ -127,6 +128,7 @@ public sealed class LayoutCheckTests : IDisposable
                 frame.FillCenter = false;
                 break;
             case "clear middle": Sprite("Quality", _panel.Transform, 5, Vector2.Zero, 120, 120, "ring"); break;
+            case "translucent highlight": Sprite("Selected", _panel.Transform, 5, Vector2.Zero, 120, 120, "white").Color = new Color(1f, 0.9f, 0f, 0.375f); break;
             case "disabled":
                 Sprite("Over", _panel.Transform, 5, Vector2.Zero);
                 button.GetComponent<UiButton>()!.IsEnabled = false;
@@ -171,6 +173,17 @@ public sealed class LayoutCheckTests : IDisposable
         Sprite("Window2", _panel.Transform, 1, Vector2.Zero, 400, 200, "white").Depth = 1;
         _panel.Transform.Find("Title")!.GetComponent<UiLabel>()!.Depth = 2;
         Assert.Empty(Check());
+    }
+
+    [Fact]
+    public void The_same_caption_drawn_twice_in_one_place_is_one_text_but_a_shifted_copy_is_found()
+    {
+        Label("Caption", _panel.Transform, 0, "Bone Caller");
+        Label("CaptionChecked", _panel.Transform, 1, "Bone Caller", color: Color.White);
+        Assert.Empty(Check());
+
+        _panel.Transform.Find("CaptionChecked")!.LocalPosition = new Vector3(12f, 4f, 0f);
+        AssertOnly(Check(), UiLayoutFaultKind.Overlap, "Window/CaptionChecked");
     }
 
     [Theory]

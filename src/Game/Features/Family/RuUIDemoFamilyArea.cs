@@ -18,6 +18,9 @@ public sealed class RuUIDemoFamilyArea : RuUIDemoOverTown
 
     public override string Description => "the family area's wave and time left over the town during a defence, with the defence award playing its cells";
 
+    // The award's cells start 0.4 s apart and rise for 1.2 s: here two of them are up.
+    public override int Frame => 136;
+
     protected override RuUIPanelType Panel => RuUIPanelType.UIPanelFightFamliy;
 
     protected override int MapRow => FamilyAreaMap;

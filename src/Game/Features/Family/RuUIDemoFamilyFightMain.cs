@@ -8,14 +8,14 @@ namespace Game.Features.Family;
 
 /// <summary>
 /// The family fight overview at 20:10 of a fight day, the battle running: one ground held by each family and one
-/// contested, the score, the hero's entries coming back, and the kill ranking with the hero's own row.
+/// contested, the score, the hero's entries coming back, and (on the Kills tab) the kill ranking with the hero's own row.
 /// </summary>
 [RuUIDemo("FamilyFightMain", 920)]
 public sealed class RuUIDemoFamilyFightMain : RuUIDemo
 {
     private const int BattleHour = 20 * 3600 + 10 * 60;
 
-    public override string Description => "the family fight overview during the battle: a ground held by each family and one contested with their flags and shares, the score, the hero's entries coming back and the kill ranking with the hero's own row";
+    public override string Description => "the family fight overview in the battle on its Battle tab: three grounds with their flags and shares, one held by each family and one contested, the score and time left, the hero's kills, flags and entries with the next entry coming back (the kill ranking with the hero's own row is on the Kills tab)";
     public override string Keys => "Escape closes the rules, then the page";
 
     public override IEnumerator Run(Action shown)

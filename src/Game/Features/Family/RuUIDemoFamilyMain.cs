@@ -17,7 +17,7 @@ public sealed class RuUIDemoFamilyMain : RuUIDemo
     // The game's clock, which a demonstration fixes, not the machine's.
     private static long Now => KaTime.ConvertToServerTimeStamp();
 
-    public override string Description => "the family page of a chief: the family's facts, five members online first, an announcement with literal marks and three applicants";
+    public override string Description => "the family page of a chief: the family's facts, five members online first, an announcement with literal marks and the applications button marked for three applicants";
     public override string Keys => "Escape closes an open sub-window, then the page";
 
     public override IEnumerator Run(Action shown)

@@ -15,7 +15,7 @@ namespace Game.Features.Family;
 [RuUIDemo("FamilyShop", 730)]
 public sealed class RuUIDemoFamilyShop : RuUIDemo
 {
-    public override string Description => "the family shop page in its frame: family goods with quotas, stocks, level masks, contributions and sale countdowns";
+    public override string Description => "the family shop page in its frame: family goods with daily limits, a stock, the contribution two of them need and a sale countdown, and the hero's contribution";
     public override string Keys => "Escape closes the family window, as the frame's close does";
 
     public override IEnumerator Run(Action shown)

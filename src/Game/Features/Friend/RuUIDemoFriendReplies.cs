@@ -19,7 +19,13 @@ public sealed class RuUIDemoFriendReplies : RuUIDemo
     private const float ModelWait = 3f, ToastsUp = 1.6f;
 
     public override string Description =>
-        "scripted friend and alliance replies: the black-list, wine and deletion toasts naming \"[FF0000]Rival\" literally, that rival's detail panel and the alliance auto-fill's question to top up";
+        "scripted friend and alliance replies over the town: the detail panel of a rival named \"[FF0000]Rival\" (shown literally) under the alliance auto-fill's question to top up; the black-list, wine and silver toasts naming him literally, coming again and again (`--log-panels` lists them); the auto-fill's scripted \"not enough diamonds\" reply logs its result code as a warning on purpose";
+
+    // The town, the detail panel's model and the toasts' half-second starts take it past the usual frame.
+    public override int Frame => 150;
+
+    public override string? ExpectedLogLine =>
+        $"{new PK_SC_AllianceAutoFillClose().TypeName} ResultCode Is {(short)RuPKResultCode.ReturnCode_DiamondNotEnough}";
 
     public override IEnumerator Run(Action shown)
     {

@@ -14,7 +14,7 @@ public sealed class RuUIDemoArena : RuUIDemo
 {
     private const int Frames = 20;
 
-    public override string Description => "the arena panel of a level-30 hero at rank 57 over the town: five opponents (one named \"[FF0000]Red Lotus\" shown literally), three challenges of five left and the hero model";
+    public override string Description => "the arena panel of a level-30 hero at rank 57: five opponents (the fifth under the fold of the scrolling list), three challenges of five left, and the hero model";
     public override string Keys => "Escape closes an open rules, best-rank rewards or records view, then the panel; the wheel scrolls the lists";
 
     public override IEnumerator Run(Action shown)

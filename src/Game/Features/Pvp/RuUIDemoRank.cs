@@ -21,7 +21,7 @@ public sealed class RuUIDemoRank : RuUIDemo
         "Bright Blade", "Frost Fang", "Ember Heart", "Storm Eye", "Pale Rose", "Dusk Hawk", "Old Pine", "Thunder Ox", "Silver Fox", "Morning Star",
     ];
 
-    public override string Description => "the leaderboards over the town opened on the arena board: twenty entries with medals for the first three (one named \"[FF0000]Red Lotus\" shown literally) and the hero's own row at rank 57";
+    public override string Description => "the arena leaderboard over the town: the first five of twenty entries (the list scrolls to the rest), medals for the first three with their names in the medals' colours, and the hero's own row at rank 57";
     public override string Keys => "PageUp and PageDown step boards, Escape closes the reward view, then the panel";
 
     public override IEnumerator Run(Action shown)

@@ -13,7 +13,7 @@ public sealed class RuUIDemoTeamTips : RuUIDemo
 {
     private const long Hero = 1, Leader = 2;
 
-    public override string Description => "the team module fed as the server would: the toast of joining a team, then the leader's gather call as a team dialog counting down";
+    public override string Description => "the team module fed as the server would: the toast of joining a team in the first frames, then the leader's gather call as a team dialog counting down";
     public override string Keys => "Enter answers the dialog with its right button, Escape with its left one";
 
     public override IEnumerator Run(Action shown)

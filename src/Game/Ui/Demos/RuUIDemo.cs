@@ -27,6 +27,12 @@ public abstract class RuUIDemo
     public virtual int Frame => DefaultFrame;
 
     /// <summary>
+    /// A warning or error the demonstration logs on purpose (a scripted refusal it shows), as the line reads after its
+    /// level mark; null when it logs none. CI takes that one line as expected and looks for it.
+    /// </summary>
+    public virtual string? ExpectedLogLine => null;
+
+    /// <summary>
     /// The game's date and time (UTC, which demonstrations take as the local zone) when every demonstration starts:
     /// a Wednesday at 08:00, when no timed activity has opened or is about to (the first opens at 10:00).
     /// </summary>

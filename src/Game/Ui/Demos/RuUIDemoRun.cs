@@ -19,6 +19,9 @@ public sealed class RuUIDemoRun : Script
     /// <summary>The line written once the demonstration is drawn; CI looks for it.</summary>
     public static string ShownLine(string name) => $"UI demo {name}: shown";
 
+    /// <summary>The line that declares the demonstration's deliberate log line before it runs; CI reads it.</summary>
+    public static string ExpectsLine(string name, string line) => $"UI demo {name} logs on purpose: {line}";
+
     // A demonstration may change the scene; the run goes on in the next one.
     protected override void Start()
     {
@@ -53,6 +56,7 @@ public sealed class RuUIDemoRun : Script
         if (!game.UIManager.IsResidentPanel((int)RuUIPanelType.UIPanelTips)) game.UIManager.LoadResidentPanel((int)RuUIPanelType.UIPanelTips, true);
         while (!game.UIManager.IsAllPrepare() || game.UIManager.IsShow(KaUIManager.PanelMaskId)) yield return null;
         if (game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player) is null) game.DataManager.AddData(new RuDataPlayer());
+        if (demo.ExpectedLogLine is { } expected) EngineLog.Info(ExpectsLine(demo.Name, expected));
         yield return demo.Run(() => EngineLog.Info(ShownLine(demo.Name)));
     }
 }

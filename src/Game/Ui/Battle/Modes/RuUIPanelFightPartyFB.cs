@@ -175,16 +175,15 @@ public sealed class RuUIPanelFightPartyFB(int panelType, KaUIPanelLayer layer, T
 
     /// <summary>
     /// Damage in the family boss's units: the number below ten thousand, else whole ten-thousands, else whole
-    /// hundred-millions followed by the ten-thousands of the rest when there are any.
+    /// hundred-millions when the rest holds no ten-thousand. The two units are never chained: with the English unit
+    /// texts (ten-thousands as "0k", hundred-millions as "00M") that would read as one wrong number ("1200M34560k").
     /// </summary>
     public static string NumConverToWan(long n)
     {
         const long Wan = 10000, Yi = 100000000;
         if (n < Wan) return n.ToString(CultureInfo.InvariantCulture);
-        if (n < Yi) return (n / Wan).ToString(CultureInfo.InvariantCulture) + RuUITools.GetLanguage("UIFamilyBoss_Wan");
-        var text = (n / Yi).ToString(CultureInfo.InvariantCulture) + RuUITools.GetLanguage("UIFamilyBoss_Yi");
-        var rest = n % Yi;
-        return rest >= Wan ? text + (rest / Wan).ToString(CultureInfo.InvariantCulture) + RuUITools.GetLanguage("UIFamilyBoss_Wan") : text;
+        if (n < Yi || n % Yi >= Wan) return (n / Wan).ToString(CultureInfo.InvariantCulture) + RuUITools.GetLanguage("UIFamilyBoss_Wan");
+        return (n / Yi).ToString(CultureInfo.InvariantCulture) + RuUITools.GetLanguage("UIFamilyBoss_Yi");
     }
 
     /// <summary>One ranking row.</summary>

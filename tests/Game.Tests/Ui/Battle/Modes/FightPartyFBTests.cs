@@ -44,9 +44,11 @@ public sealed class FightPartyFBTests : IDisposable
     [InlineData(9999L, "9999")]
     [InlineData(-20000L, "-20000")]
     [InlineData(123456L, "120k")]
-    [InlineData(1234567890L, "1200M34560k")]
+    [InlineData(1234567890L, "1234560k")]
+    [InlineData(100023450L, "100020k")]
     [InlineData(100005000L, "100M")]
-    public void Damage_is_written_in_ten_thousands_and_hundred_millions(long damage, string text)
+    [InlineData(300000000L, "300M")]
+    public void Damage_is_written_in_ten_thousands_and_hundred_millions_and_reads_as_one_number(long damage, string text)
     {
         Open();
         Assert.Equal(text, RuUIPanelFightPartyFB.NumConverToWan(damage));
