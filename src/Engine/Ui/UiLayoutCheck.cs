@@ -161,11 +161,14 @@ public sealed class UiLayoutCheck
         }
     }
 
-    /// <summary>Whether a sprite drawn between two widgets hides the lower one at the point.</summary>
+    /// <summary>
+    /// Whether a sprite drawn between two widgets hides the lower one at the point: an opaque one, or a declared shade,
+    /// which puts what lies under it behind the part drawn over it on purpose.
+    /// </summary>
     private bool IsHiddenBetween(int lower, int upper, Vector2 point)
     {
         for (int k = lower + 1; k < upper; k++)
-            if (_drawn[k].Widget is UiSprite sprite && Covers(_drawn[k], point) && Opacity(sprite, _drawn[k].Alpha) >= 0.9f) return true;
+            if (_drawn[k].Widget is UiSprite sprite && Covers(_drawn[k], point) && (sprite.IsShade || Opacity(sprite, _drawn[k].Alpha) >= 0.9f)) return true;
         return false;
     }
 

@@ -167,6 +167,19 @@ public sealed class LayoutCheckTests : IDisposable
         Assert.Empty(Check());
     }
 
+    [Fact]
+    public void A_label_over_a_shade_is_not_judged_against_one_under_it()
+    {
+        Label("Hint", _panel.Transform, 0, "You defeated Mira");
+        var shade = Sprite("Dim", _panel.Transform, 1, Vector2.Zero, 1280, 720, "white");
+        shade.Color = new Color(0f, 0f, 0f, 0.25f);
+        Label("Title", _panel.Transform, 2, "Lines", new Vector2(10f, 5f));
+        AssertOnly(Check(), UiLayoutFaultKind.Overlap, "Window/Title");
+
+        shade.IsShade = true;
+        Assert.Empty(Check());
+    }
+
     [Theory]
     [InlineData(620f, 0f, "partly", "30 px past the right edge")]
     [InlineData(800f, 0f, "wholly", "px past the right edge")]

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Game.Ui.Demos;
 
 /// <summary>The settings panel on the stored preferences.</summary>
@@ -5,4 +7,11 @@ namespace Game.Ui.Demos;
 public sealed class RuUIDemoSettings() : RuUIDemoPanel(RuUIPanelType.UIPanelSystem)
 {
     public override string Description => "the settings panel: quality, power saving, audio, scene detail, show switches, camera, assist attack and people shown";
+
+    // The assist-attack switch tells the battle module, which every game holds.
+    public override IEnumerator Run(Action shown)
+    {
+        Data(Framework.RuDataType.Battle, () => new Scene.Battle.RuDataBattle());
+        return base.Run(shown);
+    }
 }

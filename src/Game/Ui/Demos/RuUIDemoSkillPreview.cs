@@ -23,6 +23,7 @@ public sealed class RuUIDemoSkillPreview : RuUIDemo
         yield return new RuUIDemoTown().Run(() => { });
         var game = KaGame.Instance;
         var player = game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player)!;
+        RuUIDemoTown.HoldStaff(Data(RuDataType.Bag, () => new Features.Bag.RuDataBag()));
         player.ShowMainSkillId = SkillId;
         player.ShowRuneIndex = RuneIndex;
         game.UIManager.Show((int)RuUIPanelType.UIPanelSkillPreview, null);

@@ -3,9 +3,11 @@ using System.Collections;
 using System.Text;
 using Engine;
 using Game.Config;
+using Game.Features.Bag;
 using Game.Features.Player;
 using Game.Framework;
 using Game.Framework.Net;
+using Game.Framework.Net.Records;
 using Game.Scene.Battle;
 
 namespace Game.Ui.Demos;
@@ -43,6 +45,16 @@ public sealed class RuUIDemoTown : RuUIDemo
         player.OnDataReceive(Read<PK_SC_UpdateRoleInfo>(Update((RuSyncAttr.Level, HeroLevel), (RuSyncAttr.Exp, 1_000_000), (RuSyncAttr.Gold, 125_000), (RuSyncAttr.Diamond, 880))));
         player.FirstEnterGame = false;
     }
+
+    /// <summary>A hero fights with his weapon's speed: the sample monk holds his staff, with a new hero's weapon attributes.</summary>
+    public static void HoldStaff(RuDataBag bag)
+    {
+        var staff = new RuNetstEquipsInfo(0, 2001, MonkStaff, 1, 5, 1, 0, 0, 50);
+        RuDataPlayer.SetStartingWeaponAttrs(staff.Attrs);
+        bag.Wear(0, RuEquipPart.EquipPart_MainWeapon, staff);
+    }
+
+    private const int MonkStaff = 5109;
 
     private static T Read<T>(byte[] body) where T : KaNetPacket, new()
     {

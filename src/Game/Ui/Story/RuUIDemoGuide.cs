@@ -25,6 +25,8 @@ public sealed class RuUIDemoGuide : RuUIDemo
     public override IEnumerator Run(Action shown)
     {
         var ui = KaGame.Instance.UIManager;
+        // The dialog tells the guide module when its line ends, as in any game.
+        Data(RuDataType.Guide, () => new RuDataGuide());
         ui.Show(TestPanel, null);
         ui.Show(GuidePanel, null);
         ui.Show(GuideDialogPanel, null);
