@@ -216,20 +216,29 @@ internal static class WorldPvpPanels
 
     public static JsonObject PvpResult() => Panel("UIPanelPvpResult",
         Dim("Mask"),
-        Node("Frame", [SpriteOf("panel_bg", 1100, 560, 1, BattleAtlas)]),
+        Node("Frame", [SpriteOf("panel_bg", 1100, 560, 0, BattleAtlas)]),
         Node("CenterRes", [], [Inactive(Mark("Win", "win_mark", 90, 3)), Inactive(Mark("Fail", "fail_mark", 90, 3)),
             Inactive(Label("WinText", "Victory", 30, 160, 4))], position: [0, 200, 0]),
         Label("LeftPoint", "0", 40, 80, 3, -120, 200, "#28f0fc"), Label("RightPoint", "0", 40, 80, 3, 120, 200, "#ff8a00"),
         ResultSide("LeftPlayer", -280, true), ResultSide("RightPlayer", 280, false),
         Inactive(Mark("RightPrior", "prior_mark", 40, 6, 480, 200)),
-        Mark("LPlayersBG3V3", "row_bg", 40, 2, -520, -240), Mark("LPlayersBG1V1", "row_bg", 40, 2, -480, -240),
-        Mark("RPlayersBG3V3", "row_bg", 40, 2, 520, -240), Mark("RPlayersBG1V1", "row_bg", 40, 2, 480, -240),
+        // Each side's ground: behind its three rows in a team fight, behind its one row in a duel.
+        ColumnGround("LPlayersBG3V3", -280, 3), ColumnGround("LPlayersBG1V1", -280, 1),
+        ColumnGround("RPlayersBG3V3", 280, 3), ColumnGround("RPlayersBG1V1", 280, 1),
         Node("OkBtn", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(240, 56) }],
             [Sprite("OkBg", "ui_anniu03", 240, 56, 4), Text("BtnLabel", "", 22, 230, 5, color: "#ffffff")], position: [0, -240, 0]));
 
+    private static JsonObject ColumnGround(string name, int x, int rows) =>
+        Node(name, [SpriteOf("row_bg", 500, 120 * rows - 10, 1, WorldAtlas)], position: [x, ResultTopRow - 60 * (rows - 1), 0]);
+
+    private const int ResultTopRow = 100;
+
     private static JsonObject ResultSide(string name, int x, bool left) => Node(name, [], [
         .. left ? [Inactive(Mark("LeftPrior", "prior_mark", 40, 6, -200, 200))] : Array.Empty<JsonObject>(),
-        .. Enumerable.Range(0, 3).Select(i => Inactive(ResultSlot("Item" + i, 100 - 120 * i))),
+        // What the three figures of a row count, over the first row.
+        Label(name + "KillsCaption", "Kills", 16, 60, 4, 50, ResultTopRow + 65), Label(name + "DeathsCaption", "Deaths", 16, 60, 4, 110, ResultTopRow + 65),
+        Label(name + "PointsCaption", "Points", 16, 60, 4, 170, ResultTopRow + 65),
+        .. Enumerable.Range(0, 3).Select(i => Inactive(ResultSlot("Item" + i, ResultTopRow - 120 * i))),
     ], position: [x, 0, 0]);
 
     private static JsonObject ResultSlot(string name, int y) => Node(name, [], [
@@ -302,7 +311,8 @@ internal static class WorldPvpPanels
             Label("LineTitle", "Lines", 24, 200, 41, 0, 130),
             Scroll("LineScrollView", 340, 240, 0, -10, 48, LineItem()),
             Touch("BtnCloseLine", 36, 36, 160, 140, [Label("CloseText", "x", 22, 30, 42)]),
-        ], position: [0, 40, 0])),
+        // Below the kill hints, which stay in sight while the player picks a line.
+        ], position: [0, -30, 0])),
         Node("PKModeGroup", [], [
             Node("Change", [], [
                 Node("Sprite", [SpriteOf("ui_dsj_heping01", 56, 56, 3, WorldAtlas)]),

@@ -44,8 +44,8 @@ public sealed class FightPartyFBTests : IDisposable
     [InlineData(9999L, "9999")]
     [InlineData(-20000L, "-20000")]
     [InlineData(123456L, "120k")]
-    [InlineData(1234567890L, "1200M34560k")]
-    [InlineData(100005000L, "100M")]
+    [InlineData(1234567890L, "1200M+34560k")]
+    [InlineData(100005000L, "100M+")]
     public void Damage_is_written_in_ten_thousands_and_hundred_millions(long damage, string text)
     {
         Open();
