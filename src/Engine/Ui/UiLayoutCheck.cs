@@ -61,7 +61,7 @@ public sealed class UiLayoutCheck
             if (d.Widget is UiLabel label)
             {
                 CheckFits(label);
-                CheckContrast(label, i);
+                if (!IsUnderShade(i, d.Visible.Center)) CheckContrast(label, i);
             }
         }
         // A missing sprite draws nothing, so the renderer lists it apart.
@@ -155,10 +155,18 @@ public sealed class UiLayoutCheck
             {
                 if (_drawn[j].Widget is not UiLabel upper) continue;
                 var overlap = _drawn[i].Visible.Intersect(_drawn[j].Visible);
-                if (overlap.Width <= Slack || overlap.Height <= Slack || IsHiddenBetween(i, j, overlap.Center)) continue;
+                if (overlap.Width <= Slack || overlap.Height <= Slack || IsHiddenBetween(i, j, overlap.Center) || IsUnderShade(j, overlap.Center)) continue;
                 Report(UiLayoutFaultKind.Overlap, upper, $"text \"{Short(upper.PlainText)}\" is drawn over label {Path(lower)} \"{Short(lower.PlainText)}\" ({Describe(overlap)})");
             }
         }
+    }
+
+    /// <summary>Whether a declared shade drawn after the widget lies over the point: what it dims is put out of play on purpose.</summary>
+    private bool IsUnderShade(int index, Vector2 point)
+    {
+        for (int k = index + 1; k < _drawn.Count; k++)
+            if (_drawn[k].Widget.IsShade && Covers(_drawn[k], point)) return true;
+        return false;
     }
 
     /// <summary>
