@@ -31,9 +31,8 @@ public sealed class RuUIDemoEnterDungeon : RuUIDemo
         // The dungeon's fighters take their skills from the static skill documents, which the launch road loads.
         RuStaticXmlLoader.LoadAllStaticXmlConfig();
         while (!RuStaticXmlLoader.IsAllPreapre()) yield return null;
-        yield return new RuUIDemoTown().Run(() => { });
+        yield return new RuUIDemoTown { HoldsStaff = true }.Run(() => { });
         var game = KaGame.Instance;
-        RuUIDemoTown.HoldStaff(Data(RuDataType.Bag, () => new RuDataBag()));
         var dungeon = Data(RuDataType.Dungeon, () => new RuDataDungeon());
         dungeon.OnDataReceive(Reply<PK_SC_DungeonInfo>(wire =>
         {

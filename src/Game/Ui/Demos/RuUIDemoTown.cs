@@ -21,6 +21,9 @@ public sealed class RuUIDemoTown : RuUIDemo
 {
     public const int HeroLevel = 30;
 
+    /// <summary>Whether the sample hero holds his weapon, as a hero going into a fight does.</summary>
+    public bool HoldsStaff { get; init; }
+
     public override string Description => "the town offline with a level-30 hero: the hub, its module buttons with their keys and the mini map";
 
     public override IEnumerator Run(Action shown)
@@ -29,6 +32,8 @@ public sealed class RuUIDemoTown : RuUIDemo
         game.DataManager.ClearAllData();
         RuStaticData.CreateAllData();
         if (game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player) is { } player) ApplyHero(player);
+        // Held from the start, the staff is part of the power the hub first shows, not a change it announces.
+        if (HoldsStaff && game.DataManager.TryGetData<RuDataBag>((int)RuDataType.Bag) is { } bag) HoldStaff(bag);
         new GameObject("BattleRun").AddComponent<RuBattleRun>().DungeonType = RuDungeonType.MainCity;
         // The system state reaches every state; the offline run starts from the notice, as the launch road ends there.
         game.FsmManager.ChangeState(KaFsmStateType.System);
@@ -47,7 +52,7 @@ public sealed class RuUIDemoTown : RuUIDemo
     }
 
     /// <summary>A hero fights with his weapon's speed: the sample monk holds his staff, with a new hero's weapon attributes.</summary>
-    public static void HoldStaff(RuDataBag bag)
+    private static void HoldStaff(RuDataBag bag)
     {
         var staff = new RuNetstEquipsInfo(0, 2001, MonkStaff, 1, 5, 1, 0, 0, 50);
         RuDataPlayer.SetStartingWeaponAttrs(staff.Attrs);
