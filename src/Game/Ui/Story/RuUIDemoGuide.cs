@@ -33,7 +33,7 @@ public sealed class RuUIDemoGuide : RuUIDemo
         while (!ui.IsShow(TestPanel) || !ui.IsShow(GuidePanel) || !ui.IsShow(GuideDialogPanel)) yield return null;
         var step = new RuCfgGuideStepTab();
         step.Read(Titles, ["9001", "1", "1", "1", "2", TestPanel.ToString(), "button", "BtnOk", "Press OK&&to go on", "250001",
-            "Elder Mo", "1", "Press the button below, young one.", "-1", "0", "1", "1"]);
+            "Elder Mo", "1", "Press the OK button above, young one.", "-1", "0", "1", "1"]);
         var button = GuideHelper.FindControl("BtnOk", GuideHelper.RootParent, TestPanel);
         var size = button is null ? default : GuideHelper.GetWidgetSize(button);
         var guide = (RuUIPanelGuide)ui.GetPanel(GuidePanel)!;
