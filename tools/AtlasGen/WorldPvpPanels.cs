@@ -347,7 +347,7 @@ internal static class WorldPvpPanels
             Label("OtherFamilyName", "", 20, 200, 3, 160, 20, "#ff8a00"), Label("OtherPoint", "0%", 20, 80, 3, 40, 20),
             Node("OwnBar", [SpriteOf("bar_bg", 250, 22, 2, BattleAtlas)], [FilledSprite("OwnProgressSprite", "progress_own", 246, 0, 0)], position: [-135, -15, 0]),
             Node("OtherBar", [SpriteOf("bar_bg", 250, 22, 2, BattleAtlas)], [FilledSprite("OtherProgressSprite", "progress_other", 246, 0, 0)], position: [135, -15, 0])),
-        Box("Counts", 280, 250, 480, 120,
+        Box("Counts", 280, 272, 480, 120,
             Count("People", "Members", 95), Count("Fam", "Grounds", 65), Count("AllKill", "Kills", 35), Count("Kill", "Own kills", 5),
             Count("Get", "Flags taken", -25), Count("Help", "Support left", -55), Count("Join", "Entries left", -85),
             Label("TimeCountTitle", "Time left", 18, 120, 2, -60, -112), Label("TimeCount", "", 18, 100, 2, 70, -112)),
