@@ -12,7 +12,7 @@ internal static class AssisterPanel
     public static JsonObject Document() => Panel("UIPanelAssister",
         Dim("Dim"),
         Sprite("Frame", "frame", 660, 540, 1),
-        Text("LblTitle", "Grow stronger", 28, 400, 3, y: 235, color: "#ffffff"),
+        Text("LblTitle", "Grow stronger", 28, 400, 3, y: 235),
         Button("BtnClose", 290, 235, 56, 48, "X"),
         Node("AllScroll", ServicePanels.VerticalScroll(3, RowWidth + 20, 430), [
             Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = RowWidth, ["cellHeight"] = RowHeight, ["maxPerLine"] = 1, ["pivot"] = "Top" }], [],

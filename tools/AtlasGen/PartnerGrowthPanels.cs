@@ -59,12 +59,12 @@ internal static class PartnerGrowthPanels
         Text("PartnerName", "", 26, 280, 5, y: 240),
         Sprite("QualiitySprite", "ui_huoban_putong", 40, 40, 5, x: -170, y: 240),
         Sprite("AttrSprite", "ui_huoban_gongji", 34, 34, 5, x: 170, y: 240),
-        Text("LevelLbl", "", 20, 120, 5, x: -110, y: 205),
-        Text("FightPowerLbl", "", 20, 200, 5, x: 90, y: 205, color: "#b8860b"),
+        .. PartnerPanels.LevelAndPower(-110, 90, 205),
         Node("StarGrid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 30, ["cellHeight"] = 30, ["pivot"] = "Left" }], [], position: [-60, 175, 0]),
         Star(),
-        Button("LeftChangeBtn", -240, -20, 56, 80, "<  ,"),
-        Button("RightChangeBtn", 240, -20, 56, 80, ".  >"),
+        // Either side of the card, inside the window.
+        Button("LeftChangeBtn", -224, -20, 56, 80, "<  ,"),
+        Button("RightChangeBtn", 224, -20, 56, 80, ".  >"),
         Inactive(Button("RebirthBtn", 0, -245, 180, 52, "Rebirth")),
     ], position: [-380, -20, 0]);
 
@@ -106,7 +106,7 @@ internal static class PartnerGrowthPanels
             Text("StarLevel", "", 18, 40, 6, x: 30), Text("StarLevelGray", "", 18, 40, 6, x: 30, color: "#8a8a8a"),
             Text("StarAttrDes", "", 18, 330, 6, x: 230),
             Sprite("FightPowerSprite", "ui_huoban_zhanli", 24, 24, 6, x: -200),
-            Text("FightPowerLbl", "", 18, 80, 6, x: -140, color: "#b8860b"), Text("FightPowerLblGray", "", 18, 80, 6, x: -140, color: "#8a8a8a"),
+            Text("FightPowerLbl", "", 18, 80, 6, x: -140, color: PartnerPanels.PowerColour), Text("FightPowerLblGray", "", 18, 80, 6, x: -140, color: "#8a8a8a"),
         ], position: [-240, 0, 0])),
         Bar("StarSlider", "StarSliderDes", 300, -60, -110),
         Button("BtnAddStarMater", 130, -110, 44, 44, "+"),
@@ -159,7 +159,7 @@ internal static class PartnerGrowthPanels
                 Text("LabelDesc", "", 16, 320, 5, x: -20, y: -15, height: 60),
                 Text("OpenTipsDes", "", 18, 240, 6, x: 180, y: -35),
                 Sprite("LockSprite", "ui_huoban_suo", 40, 40, 6, x: 220, y: 10),
-                Text("LabelCost", "", 18, 100, 5, x: 210, y: -40, color: "#b8860b"),
+                Text("LabelCost", "", 18, 100, 5, x: 210, y: -40, color: PartnerPanels.PowerColour),
                 Button("BtnSkillLevelUp", 210, 10, 120, 46, "Raise"),
                 Inactive(Sprite("MarkSprite", "ui_huoban_hongdian", 16, 16, 9, x: 265, y: 30)),
             ])),
@@ -176,9 +176,12 @@ internal static class PartnerGrowthPanels
             Inactive(RealmNode("UpTemplate", 40)),
             Inactive(RealmNode("DownTemplate", -40)),
         ], position: [0, 170, 0]),
-        Node("HasMaxRealm", [], [Text("MaxRealmTitle", "Highest realm reached", 22, 400, 5)], position: [0, 40, 0]),
-        Node("NotMaxRealm", [], [Text("NextRealmTitle", "Next floor", 22, 200, 5, x: 150)], position: [0, 40, 0]),
-        Text("DesRealmUp", "", 20, 560, 5, y: 70),
+        // Under the realm line and its names: what the next floor brings, then the current attributes at the left and
+        // the next floor's gain and cost on a light plate at the right, where their coloured words read.
+        Text("DesRealmUp", "", 20, 560, 5, y: 40),
+        Node("HasMaxRealm", [], [Text("MaxRealmTitle", "Highest realm reached", 22, 280, 5, x: 150)], position: [0, 10, 0]),
+        Node("NotMaxRealm", [], [Text("NextRealmTitle", "Next floor", 22, 200, 5, x: 150)], position: [0, 10, 0]),
+        Sprite("NextFloorBg", "white", 300, 150, 4, "#f4eee2", x: 150, y: -80),
         Node("AttrScrollView", ServicePanels.VerticalScroll(7, 260, 200), [
             Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 260, ["cellHeight"] = 200, ["arrangement"] = "Vertical", ["pivot"] = "Top" }], [
                 Node("LabelAttr", [new JsonObject
@@ -187,7 +190,7 @@ internal static class PartnerGrowthPanels
                     ["overflow"] = "ResizeHeight", ["pivot"] = "Top", ["color"] = DarkText,
                 }]),
             ], position: [0, 90, 0]),
-        ], position: [-150, -70, 0]),
+        ], position: [-150, -80, 0]),
         Text("RightDesLbl", "", 18, 280, 5, x: 150, y: -60, height: 80),
         Text("NeedMaterialName", "", 20, 200, 5, x: 90, y: -130),
         Text("MaterialNumDes", "", 20, 120, 5, x: 220, y: -130),
@@ -221,7 +224,7 @@ internal static class PartnerGrowthPanels
             Sprite("QualiitySprite", "ui_huoban_putong", 30, 30, 3, x: -70, y: 60),
             Sprite("AttrSprite", "ui_huoban_gongji", 30, 30, 3, x: 70, y: 60),
             Text("LevelLbl", "", 18, 100, 3, y: -100),
-            Text("FightPowerLbl", "", 18, 160, 3, y: -130, color: "#b8860b"),
+            Text("FightPowerLbl", "", 18, 160, 3, y: -130, color: PartnerPanels.PowerColour),
             Node("StarGrid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 26, ["cellHeight"] = 26, ["pivot"] = "Left" }], [], position: [-60, -160, 0]),
             Star(),
         ], position: [-310, 80, 0]),
@@ -249,7 +252,9 @@ internal static class PartnerGrowthPanels
     public static JsonObject Tips() => Panel("UIPanelPartnerTips",
         Inactive(Node("UpNewStarTran", [], [
             CloseCover(),
-            Sprite("StarFrame", "frame", 760, 520, 2),
+            Sprite("StarFrame", "frame", 760, 520, 1),
+            // The gains are written green: a light plate under the rows keeps them readable.
+            Sprite("ValuesBg", "white", 680, 210, 2, "#f4eee2", y: -95),
             Text("StarTitle", "Star up!", 30, 400, 3, y: 220),
             Cell("LastPartnerTemp", -160, 110, true), Cell("CurrentPartnerTemp", 160, 110, true),
             Text("FightTitle", "Power", 20, 120, 3, x: -260, y: -10), Text("FightLbl", "", 20, 120, 3, x: -120, y: -10), Text("CurrFightlbl", "", 20, 200, 3, x: 120, y: -10, color: "#0e8e08"),

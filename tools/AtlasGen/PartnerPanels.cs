@@ -42,8 +42,7 @@ internal static class PartnerPanels
                 Text("PartnerName", "", 26, 300, 5, y: 240),
                 Sprite("QualiitySprite", "ui_huoban_putong", 44, 44, 5, x: -190, y: 240),
                 Sprite("AttrSprite", "ui_huoban_gongji", 36, 36, 5, x: 190, y: 240),
-                Text("LevelLbl", "", 20, 120, 5, x: -120, y: 205),
-                Text("FightPowerLbl", "", 20, 200, 5, x: 90, y: 205, color: "#b8860b"),
+                .. LevelAndPower(-120, 90, 205),
                 Node("StarGrid", [StarGrid(30)], [], position: [-60, 175, 0]),
                 Star(),
                 Inactive(LabelledButton("BattleRestBtn", "BattleRestLbl", -110, "")),
@@ -58,6 +57,15 @@ internal static class PartnerPanels
             ], position: [340, -30, 0]),
             Button("PartnerShopBtn", 480, -310, 140, 48, "Shop"),
         ]));
+
+    /// <summary>The partner's level and fight power, each after its caption; the power in a dark amber that reads on the light card.</summary>
+    public static JsonObject[] LevelAndPower(int levelX, int powerX, int y) =>
+    [
+        Text("LevelCaption", "Lv", 20, 30, 5, x: levelX - 22, y: y), Text("LevelLbl", "", 20, 44, 5, x: levelX + 12, y: y),
+        Text("PowerCaption", "Power", 20, 80, 5, x: powerX - 45, y: y), Text("FightPowerLbl", "", 20, 90, 5, x: powerX + 40, y: y, color: PowerColour),
+    ];
+
+    public const string PowerColour = "#7a4700";
 
     /// <summary>A button whose label the panel writes, under a name of its own.</summary>
     private static JsonObject LabelledButton(string name, string label, int x, string text) => Node(name, [

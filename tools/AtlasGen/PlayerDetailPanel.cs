@@ -8,7 +8,7 @@ internal static class PlayerDetailPanel
 {
     public const int Id = 700086;
     // Words on the frame's beige read dark; those on buttons and plates read white.
-    private const string Light = DarkText, OnPlate = "#ffffff", Gold = "#b07000";
+    private const string Light = DarkText, OnPlate = "#ffffff", Gold = "#7a4700";
     private const int TabGroup = 86;
 
     private static readonly (string Stem, int X, int Y)[] Slots =
@@ -25,7 +25,8 @@ internal static class PlayerDetailPanel
         Node("TitleBg", [], [
             Text("LabelName", "", 26, 260, 5, x: -100, color: Light),
             Text("LabelVip", "", 18, 60, 5, x: 50, color: Gold),
-            Text("LabelLevel", "", 20, 80, 5, x: 120, color: Light),
+            Text("LevelCaption", "Lv", 20, 30, 5, x: 102, color: Light),
+            Text("LabelLevel", "", 20, 50, 5, x: 136, color: Light),
             Text("LabelPeakLevel", "", 20, 80, 5, x: 200, color: "#d8a0ff"),
         ], position: [0, 255, 0]),
         (Node("TabBasicGo", [], [
@@ -33,7 +34,8 @@ internal static class PlayerDetailPanel
                 new JsonObject { ["type"] = "UiTexture", ["width"] = 240, ["height"] = 400, ["depth"] = 3 },
             ], position: [-110, -20, 0]),
             .. Slots.Select(Slot),
-            Text("LabelFightPower", "", 24, 240, 5, x: 320, y: 150, color: PowerText),
+            Text("PowerCaption", "Power", 20, 90, 5, x: 255, y: 150, color: Light),
+            Text("LabelFightPower", "", 24, 140, 5, x: 360, y: 150, color: PowerText),
             Text("LabelGuildName", "", 20, 240, 5, x: 320, y: 100, color: Light),
             Node("SpriteDps", [Widget("UiSprite", "white", 200, 70, 4)], [], position: [320, 25, 0]),
             Text("LabelDamage", "", 18, 240, 6, x: 320, y: 40, color: DarkText),

@@ -158,6 +158,21 @@ internal static class PlayerPanels
         ])),
     ]);
 
+    /// <summary>
+    /// These cells keep their document's count style (they are filled as task cells), so the count is written as other
+    /// cells write it: light and outlined in the lower right corner, clear of the icon's middle.
+    /// </summary>
+    private static JsonObject CountInCorner(JsonObject cell)
+    {
+        var count = cell["children"]!.AsArray().Single(child => (string?)child!["name"] == "ItemNum")!;
+        count["position"] = Numbers(6, -32, 0);
+        var label = count["components"]![0]!;
+        label["color"] = "#ffffff";
+        label["alignment"] = "Right";
+        Outlined(count.AsObject());
+        return cell;
+    }
+
     public static JsonObject OutLineExp() => Panel("UIPanelOutLineExp",
         Dim("Dim"),
         Sprite("Frame", "frame", 980, 520, 1),
@@ -169,7 +184,7 @@ internal static class PlayerPanels
         Text("LblCurExpearnings", "", 22, 660, 3, y: 70),
         Text("LblAllExpCanGet", "", 24, 660, 3, y: 25, color: "#7a3b12"),
         // A cell's frame is 108 wide: eight of them side by side, clear of each other.
-        Node("Items", [], [.. Enumerable.Range(0, 8).Select(i => ItemCellsPanel.Cell("ItemTemplate" + i, -402 + 115 * i, -70, marks: false, name: false))]),
+        Node("Items", [], [.. Enumerable.Range(0, 8).Select(i => CountInCorner(ItemCellsPanel.Cell("ItemTemplate" + i, -402 + 115 * i, -70, marks: false, name: false)))]),
         Button("BtnGetReward", 0, -195, text: "Claim"),
         Button("BtnClose", 460, 230, 40, 40, "X"));
 }

@@ -122,7 +122,8 @@ internal static class SkillPanels
             new JsonObject { ["type"] = "UiToggle", ["group"] = 38, ["activeSprite"] = "On" + n },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(150, 56) },
         ], [
-            Node("On" + n, [Widget("UiSprite", "button", 150, 56, 5)], id: "On" + n),
+            // The shown preset's name is written grey-blue, so its tab lights up pale.
+            Node("On" + n, [LightTab(150, 56, 5)], id: "On" + n),
             Text("LabelPresetName0" + n, "", 20, 140, 7),
             Sprite("MarkPreset0" + n, "ui_jineng_mark", 16, 16, 8, x: 66, y: 20),
             Node("Lock0" + n, [
@@ -132,6 +133,13 @@ internal static class SkillPanels
                 ],
                 [Sprite("LockIcon", "ui_jineng_suo", 24, 24, 10, x: -40), Text("LabelLevel0" + n, "", 18, 60, 10, x: 20)]),
         ], position: [-540 + 160 * (n - 1), TabRow, 0]);
+
+    private static JsonObject LightTab(int width, int height, int depth)
+    {
+        var sprite = Widget("UiSprite", "white", width, height, depth);
+        sprite["color"] = "#d4e2f4";
+        return sprite;
+    }
 
     private static JsonObject Tab(string name, int x, int y, string text) => Node(name, [
             Widget("UiSprite", "button_grey", 170, 50, 4),
@@ -210,17 +218,18 @@ internal static class SkillPanels
         ], [Node("GridRune", [new JsonObject { ["type"] = "UiTable", ["columns"] = 2 }], [.. Enumerable.Range(1, 4).Select(RuneRow)], position: [-370, -70, 0])]),
     ]);
 
+    // The rune's icon on its ground at the left with what unlocks it under it, its name and text in the middle.
     private static JsonObject RuneRow(int n) => Node("RuneItem0" + n, [], [
         RowButton("BtnBg", "ui_jineng_xiao", 360, 90, 5),
-        Sprite("RuneBg", "ui_jineng_xiao", 360, 90, 5),
-        SkillIcon("IconRune", 60, 7, -140),
-        Text("LabelName", "", 20, 200, 8, x: -20, y: 22),
-        Text("LabelDesc", "", 16, 220, 8, x: -10, y: -15, height: 44),
-        Sprite("EquipFlag", "ui_jineng_equip", 24, 24, 9, x: -165, y: 30),
-        Sprite("EquipNew", "ui_jineng_new", 20, 20, 9, x: -115, y: 30),
-        Sprite("Lock", "ui_jineng_suo", 30, 30, 9, x: -140),
-        Text("LabelLevel", "", 16, 140, 9, x: -140, y: -30),
-        RowButton("BtnView", "ui_anniu01", 70, 36, 8, 135, 0, "View"),
+        Sprite("RuneBg", "ui_jineng_da", 60, 60, 6, x: -135, y: 8),
+        SkillIcon("IconRune", 54, 7, -135, 8),
+        Text("LabelName", "", 20, 180, 8, x: 5, y: 22),
+        Text("LabelDesc", "", 16, 180, 8, x: 5, y: -15, height: 44),
+        Sprite("EquipFlag", "ui_jineng_equip", 24, 24, 9, x: -160, y: 32),
+        Sprite("EquipNew", "ui_jineng_new", 20, 20, 9, x: -110, y: 32),
+        Sprite("Lock", "ui_jineng_suo", 30, 30, 9, x: -135, y: 8),
+        Text("LabelLevel", "", 14, 96, 9, x: -135, y: -32),
+        RowButton("BtnView", "ui_anniu01", 70, 36, 8, 138, 0, "View"),
     ]);
 
     private static JsonObject PassiveRow() => Node("SkillTemplate", [], [

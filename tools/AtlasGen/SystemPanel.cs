@@ -10,13 +10,13 @@ internal static class SystemPanel
 
     private static readonly (string Group, string Title, string[] Choices)[] Rows =
     [
-        ("QualityGroup", "Quality", ["Low", "Middle", "High"]), ("SavePower", "Power saving", ["Off", "On"]),
+        ("QualityGroup", "Quality", ["Low", "Medium", "High"]), ("SavePower", "Power saving", ["Off", "On"]),
         ("MusicGroup", "Music", ["Off", "On"]), ("SoundGroup", "Sound", ["Off", "On"]), ("SceneGroup", "Scene detail", ["Low", "High"]),
         ("Camera", "Camera effects", ["Off", "On"]), ("AssistAttack", "Assist attack", ["Off", "On"]),
     ];
 
     private static readonly (string Group, string Title)[] ShowRows =
-        [("Wing", "Others' wings"), ("Magic", "Others' magic objects"), ("Title", "Titles"), ("Effect", "Effects")];
+        [("Wing", "Others' wings"), ("Magic", "Others' treasures"), ("Title", "Titles"), ("Effect", "Effects")];
 
     public static JsonObject Document() => Panel("UIPanelSystem",
         Dim("Dim"),

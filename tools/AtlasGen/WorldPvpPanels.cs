@@ -69,11 +69,19 @@ internal static class WorldPvpPanels
         Node(name, [new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(fromX, y, 0), ["to"] = Numbers(toX, y, 0), ["duration"] = 0.3, ["enabled"] = false }],
             children, position: [toX, y, 0]);
 
-    /// <summary>A button that folds its block away, with a position tween of its own and the unfold button beside it.</summary>
-    private static JsonObject FoldButton(string name, int x, int y, string text, JsonObject unfold) => Node(name, [
-            new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(x, y, 0), ["to"] = Numbers(x, y, 0), ["duration"] = 0.3, ["enabled"] = false },
-            new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(36, 36) },
-        ], [Node(name + "Bg", [SpriteOf("row_bg", 36, 36, 2, WorldAtlas)]), Label(name + "Text", text, 22, 30, 3), unfold], position: [x, y, 0]);
+    /// <summary>
+    /// A tab that folds its block away, with a position tween of its own and the unfold tab under it: it stands at the
+    /// block's left edge and, folded, at the window's right edge, where both tabs stay in reach.
+    /// </summary>
+    private static JsonObject FoldButton(string name, int shownX, int y, string text) => Node(name, [
+            new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(FoldedTabX, y, 0), ["to"] = Numbers(shownX, y, 0), ["duration"] = 0.3, ["enabled"] = false },
+            new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(FoldTab, FoldTab) },
+        ], [
+            Node(name + "Bg", [SpriteOf("row_bg", FoldTab, FoldTab, 2, WorldAtlas)]), Label(name + "Text", text, 22, 30, 3),
+            Touch("ShowBtn", FoldTab, FoldTab, 0, -FoldTab - 6, [Node("ShowBg", [SpriteOf("row_bg", FoldTab, FoldTab, 2, WorldAtlas)]), Label("ShowText", "<", 22, 30, 3)]),
+        ], position: [shownX, y, 0]);
+
+    private const int FoldTab = 36, FoldedTabX = 640 - FoldTab / 2 - 4;
 
     private static JsonObject Fader(string name, int y, string text) => Inactive(Node(name, [
             new JsonObject { ["type"] = "TweenAlpha", ["from"] = 0.0, ["to"] = 1.0, ["duration"] = 0.3, ["enabled"] = false },
@@ -135,7 +143,8 @@ internal static class WorldPvpPanels
                     Label("FlushTitle", "World boss", 18, 120, 2, -70, 0), Label("Flush", "", 18, 140, 2, 60, 0),
                     Label("MonsterNum", "", 16, 60, 2, -100, -30), Label("Exp", "", 16, 60, 2, -40, -30), Label("Coin", "", 16, 60, 2, 20, -30),
                     Label("Diamond", "", 16, 60, 2, 80, -30), Label("Material", "", 16, 60, 2, 130, -30), Node("Reward", [], position: [0, -50, 0]))),
-            FoldButton("Hide", 625, 180, ">", Touch("ShowBtn", 40, 40, 60, 0, [Label("ShowText", "<", 22, 30, 3)])),
+            // At the box's top left corner: the box spans 330 to 630 and 95 to 265 from the centre.
+            FoldButton("Hide", 330 - FoldTab / 2 - 4, 245, ">"),
             Inactive(Node("DamageRank", [], [
                 Node("RankBg", [SpriteOf("panel_bg", 300, 190, 1, BattleAtlas)]),
                 Label("RankTitle", "Boss damage", 18, 200, 2, 0, 80),
@@ -207,20 +216,29 @@ internal static class WorldPvpPanels
 
     public static JsonObject PvpResult() => Panel("UIPanelPvpResult",
         Dim("Mask"),
-        Node("Frame", [SpriteOf("panel_bg", 1100, 560, 1, BattleAtlas)]),
+        Node("Frame", [SpriteOf("panel_bg", 1100, 560, 0, BattleAtlas)]),
         Node("CenterRes", [], [Inactive(Mark("Win", "win_mark", 90, 3)), Inactive(Mark("Fail", "fail_mark", 90, 3)),
             Inactive(Label("WinText", "Victory", 30, 160, 4))], position: [0, 200, 0]),
         Label("LeftPoint", "0", 40, 80, 3, -120, 200, "#28f0fc"), Label("RightPoint", "0", 40, 80, 3, 120, 200, "#ff8a00"),
         ResultSide("LeftPlayer", -280, true), ResultSide("RightPlayer", 280, false),
         Inactive(Mark("RightPrior", "prior_mark", 40, 6, 480, 200)),
-        Mark("LPlayersBG3V3", "row_bg", 40, 2, -520, -240), Mark("LPlayersBG1V1", "row_bg", 40, 2, -480, -240),
-        Mark("RPlayersBG3V3", "row_bg", 40, 2, 520, -240), Mark("RPlayersBG1V1", "row_bg", 40, 2, 480, -240),
+        // Each side's ground: behind its three rows in a team fight, behind its one row in a duel.
+        ColumnGround("LPlayersBG3V3", -280, 3), ColumnGround("LPlayersBG1V1", -280, 1),
+        ColumnGround("RPlayersBG3V3", 280, 3), ColumnGround("RPlayersBG1V1", 280, 1),
         Node("OkBtn", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(240, 56) }],
             [Sprite("OkBg", "ui_anniu03", 240, 56, 4), Text("BtnLabel", "", 22, 230, 5, color: "#ffffff")], position: [0, -240, 0]));
 
+    private static JsonObject ColumnGround(string name, int x, int rows) =>
+        Node(name, [SpriteOf("row_bg", 500, 120 * rows - 10, 1, WorldAtlas)], position: [x, ResultTopRow - 60 * (rows - 1), 0]);
+
+    private const int ResultTopRow = 100;
+
     private static JsonObject ResultSide(string name, int x, bool left) => Node(name, [], [
         .. left ? [Inactive(Mark("LeftPrior", "prior_mark", 40, 6, -200, 200))] : Array.Empty<JsonObject>(),
-        .. Enumerable.Range(0, 3).Select(i => Inactive(ResultSlot("Item" + i, 100 - 120 * i))),
+        // What the three figures of a row count, over the first row.
+        Label(name + "KillsCaption", "Kills", 16, 60, 4, 50, ResultTopRow + 65), Label(name + "DeathsCaption", "Deaths", 16, 60, 4, 110, ResultTopRow + 65),
+        Label(name + "PointsCaption", "Points", 16, 60, 4, 170, ResultTopRow + 65),
+        .. Enumerable.Range(0, 3).Select(i => Inactive(ResultSlot("Item" + i, ResultTopRow - 120 * i))),
     ], position: [x, 0, 0]);
 
     private static JsonObject ResultSlot(string name, int y) => Node(name, [], [
@@ -281,18 +299,20 @@ internal static class WorldPvpPanels
 
     public static JsonObject FightBotting() => Panel("UIPanelFightBotting",
         Inactive(Node("ScreenBg", [], [Touch("MainBg", 1280, 720, 0, 0, [Node("MainBgSp", [Shade(1280, 720, 30)])])])),
+        // Where the town's own small map stands, which the main screen hides on these fields, clear of the task strip.
         Node("MiniMapGroup", [], [
-            Node("MapBg", [SpriteOf("panel_bg", 220, 230, 1, BattleAtlas)]),
-            Label("MapName", "", 20, 200, 3, 0, 95), Node("Viewmap", [SpriteOf("map_view", 180, 140, 2, WorldAtlas)], position: [0, 10, 0]),
-            Touch("BgTouch", 180, 140, 0, 10), Label("LabelPlayerPos", "", 18, 180, 3, 0, -75),
-            Touch("LineBtn", 120, 30, 0, -100, [Node("LineBg", [SpriteOf("row_bg", 120, 30, 3, WorldAtlas)]), Label("LineIndex", "", 18, 110, 4)]),
-        ], position: [520, 230, 0]),
+            Node("MapBg", [SpriteOf("panel_bg", 190, 190, 1, BattleAtlas)]),
+            Label("MapName", "", 20, 170, 3, 0, 76), Node("Viewmap", [SpriteOf("map_view", 166, 100, 2, WorldAtlas)], position: [0, 14, 0]),
+            Touch("BgTouch", 166, 100, 0, 14), Label("LabelPlayerPos", "", 18, 170, 3, 0, -50),
+            Touch("LineBtn", 110, 26, 0, -76, [Node("LineBg", [SpriteOf("row_bg", 110, 26, 3, WorldAtlas)]), Label("LineIndex", "", 18, 100, 4)]),
+        ], position: [-530, 250, 0]),
         Inactive(Node("LineGroup", [], [
             Node("LineFrame", [SpriteOf("panel_bg", 360, 320, 40, BattleAtlas)]),
             Label("LineTitle", "Lines", 24, 200, 41, 0, 130),
             Scroll("LineScrollView", 340, 240, 0, -10, 48, LineItem()),
             Touch("BtnCloseLine", 36, 36, 160, 140, [Label("CloseText", "x", 22, 30, 42)]),
-        ], position: [0, 40, 0])),
+        // Below the kill hints, which stay in sight while the player picks a line.
+        ], position: [0, -30, 0])),
         Node("PKModeGroup", [], [
             Node("Change", [], [
                 Node("Sprite", [SpriteOf("ui_dsj_heping01", 56, 56, 3, WorldAtlas)]),
@@ -327,7 +347,7 @@ internal static class WorldPvpPanels
             Label("OtherFamilyName", "", 20, 200, 3, 160, 20, "#ff8a00"), Label("OtherPoint", "0%", 20, 80, 3, 40, 20),
             Node("OwnBar", [SpriteOf("bar_bg", 250, 22, 2, BattleAtlas)], [FilledSprite("OwnProgressSprite", "progress_own", 246, 0, 0)], position: [-135, -15, 0]),
             Node("OtherBar", [SpriteOf("bar_bg", 250, 22, 2, BattleAtlas)], [FilledSprite("OtherProgressSprite", "progress_other", 246, 0, 0)], position: [135, -15, 0])),
-        Box("Counts", 280, 250, 480, 120,
+        Box("Counts", 280, 272, 480, 120,
             Count("People", "Members", 95), Count("Fam", "Grounds", 65), Count("AllKill", "Kills", 35), Count("Kill", "Own kills", 5),
             Count("Get", "Flags taken", -25), Count("Help", "Support left", -55), Count("Join", "Entries left", -85),
             Label("TimeCountTitle", "Time left", 18, 120, 2, -60, -112), Label("TimeCount", "", 18, 100, 2, 70, -112)),
@@ -358,7 +378,8 @@ internal static class WorldPvpPanels
                 Label("RankTitle", "Damage", 18, 200, 2, 0, 60),
                 Node("RankGrid", [], [.. Enumerable.Range(1, 5).Select(i => Inactive(FbRow("Item" + i, 30 - 32 * (i - 1), i)))]),
                 Inactive(FbRow("ItemSelf", -140, 0)))),
-        FoldButton("Hide", 630, 300, ">", Touch("ShowBtn", 36, 36, 40, 0, [Label("ShowText", "<", 22, 30, 3)])),
+        // At the box's top left corner: the box spans 300 to 620 and -25 to 305 from the centre.
+        FoldButton("Hide", 300 - FoldTab / 2 - 4, 285, ">"),
         Inactive(Node("AllKillTips", [], [
             Node("TipsBg", [SpriteOf("panel_bg", 460, 200, 20, BattleAtlas)]),
             Label("TipsText", "Every boss has fallen", 26, 420, 21, 0, 50),

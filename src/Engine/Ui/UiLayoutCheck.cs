@@ -61,7 +61,7 @@ public sealed class UiLayoutCheck
             if (d.Widget is UiLabel label)
             {
                 CheckFits(label);
-                CheckContrast(label, i);
+                if (!IsUnderShade(i, d.Visible.Center)) CheckContrast(label, i);
             }
         }
         // A missing sprite draws nothing, so the renderer lists it apart.
@@ -155,10 +155,18 @@ public sealed class UiLayoutCheck
             {
                 if (_drawn[j].Widget is not UiLabel upper) continue;
                 var overlap = _drawn[i].Visible.Intersect(_drawn[j].Visible);
-                if (overlap.Width <= Slack || overlap.Height <= Slack || IsHiddenBetween(i, j, overlap.Center) || IsSameCaption(i, j)) continue;
+                if (overlap.Width <= Slack || overlap.Height <= Slack || IsHiddenBetween(i, j, overlap.Center) || IsSameCaption(i, j) || IsUnderShade(j, overlap.Center)) continue;
                 Report(UiLayoutFaultKind.Overlap, upper, $"text \"{Short(upper.PlainText)}\" is drawn over label {Path(lower)} \"{Short(lower.PlainText)}\" ({Describe(overlap)})");
             }
         }
+    }
+
+    /// <summary>Whether a declared shade drawn after the widget lies over the point: what it dims is put out of play on purpose.</summary>
+    private bool IsUnderShade(int index, Vector2 point)
+    {
+        for (int k = index + 1; k < _drawn.Count; k++)
+            if (_drawn[k].Widget.IsShade && Covers(_drawn[k], point)) return true;
+        return false;
     }
 
     /// <summary>
@@ -172,11 +180,14 @@ public sealed class UiLayoutCheck
         return MathF.Abs(a.XMin - b.XMin) <= Slack && MathF.Abs(a.YMin - b.YMin) <= Slack && MathF.Abs(a.XMax - b.XMax) <= Slack && MathF.Abs(a.YMax - b.YMax) <= Slack;
     }
 
-    /// <summary>Whether a sprite drawn between two widgets hides the lower one at the point.</summary>
+    /// <summary>
+    /// Whether a sprite drawn between two widgets hides the lower one at the point: an opaque one, or a declared shade,
+    /// which puts what lies under it behind the part drawn over it on purpose.
+    /// </summary>
     private bool IsHiddenBetween(int lower, int upper, Vector2 point)
     {
         for (int k = lower + 1; k < upper; k++)
-            if (_drawn[k].Widget is UiSprite sprite && Covers(_drawn[k], point) && Opacity(sprite, _drawn[k].Alpha) >= 0.9f) return true;
+            if (_drawn[k].Widget is UiSprite sprite && Covers(_drawn[k], point) && (sprite.IsShade || Opacity(sprite, _drawn[k].Alpha) >= 0.9f)) return true;
         return false;
     }
 

@@ -186,6 +186,31 @@ public sealed class LayoutCheckTests : IDisposable
         AssertOnly(Check(), UiLayoutFaultKind.Overlap, "Window/CaptionChecked");
     }
 
+    [Fact]
+    public void A_label_over_a_shade_is_not_judged_against_one_under_it()
+    {
+        Label("Hint", _panel.Transform, 0, "You defeated Mira");
+        var shade = Sprite("Dim", _panel.Transform, 1, Vector2.Zero, 1280, 720, "white");
+        shade.Color = new Color(0f, 0f, 0f, 0.25f);
+        Label("Title", _panel.Transform, 2, "Lines", new Vector2(10f, 5f));
+        AssertOnly(Check(), UiLayoutFaultKind.Overlap, "Window/Title");
+
+        shade.IsShade = true;
+        Assert.Empty(Check());
+    }
+
+    [Fact]
+    public void Labels_under_a_shade_are_judged_neither_for_contrast_nor_for_overlapping()
+    {
+        Sprite("Strip", _panel.Transform, 0, Vector2.Zero, 300, 100, "white").Color = new Color(0.2f, 0.2f, 0.22f);
+        Label("Line", _panel.Transform, 1, "Welcome", color: new Color(0.1f, 0.15f, 0.2f));
+        Label("Other", _panel.Transform, 2, "Welcome", new Vector2(10f, 5f), color: Color.White);
+        Assert.Equal(new[] { UiLayoutFaultKind.LowContrast, UiLayoutFaultKind.Overlap }.Order(), Check().Select(f => f.Kind).Order());
+
+        Sprite("Dim", _panel.Transform, 3, Vector2.Zero, 1280, 720, "white").IsShade = true;
+        Assert.Empty(Check());
+    }
+
     [Theory]
     [InlineData(620f, 0f, "partly", "30 px past the right edge")]
     [InlineData(800f, 0f, "wholly", "px past the right edge")]

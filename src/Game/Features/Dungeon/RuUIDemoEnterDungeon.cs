@@ -19,7 +19,6 @@ namespace Game.Features.Dungeon;
 public sealed class RuUIDemoEnterDungeon : RuUIDemo
 {
     public const int StoryDungeonId = 1001;
-    private const int MonkStaff = 5109;
 
     // The road into the dungeon loads its scene and battle: this is the hero in it with its panels.
     public override int Frame => 450;
@@ -32,13 +31,8 @@ public sealed class RuUIDemoEnterDungeon : RuUIDemo
         // The dungeon's fighters take their skills from the static skill documents, which the launch road loads.
         RuStaticXmlLoader.LoadAllStaticXmlConfig();
         while (!RuStaticXmlLoader.IsAllPreapre()) yield return null;
-        yield return new RuUIDemoTown().Run(() => { });
+        yield return new RuUIDemoTown { HoldsStaff = true }.Run(() => { });
         var game = KaGame.Instance;
-        // A hero fights with his weapon's speed: the town's sample hero goes in holding the monk's staff.
-        var bag = Data(RuDataType.Bag, () => new RuDataBag());
-        var staff = new RuNetstEquipsInfo(0, 2001, MonkStaff, 1, 5, 1, 0, 0, 50);
-        RuDataPlayer.SetStartingWeaponAttrs(staff.Attrs);
-        bag.Wear(0, RuEquipPart.EquipPart_MainWeapon, staff);
         var dungeon = Data(RuDataType.Dungeon, () => new RuDataDungeon());
         dungeon.OnDataReceive(Reply<PK_SC_DungeonInfo>(wire =>
         {

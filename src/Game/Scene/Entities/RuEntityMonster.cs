@@ -108,7 +108,8 @@ public class RuEntityMonster(int entityId, RuEntityType entityType, RuCampType c
     {
         if (simulatorData is null)
         {
-            if (Battle?.DungeonType != RuDungeonType.BottingGround)
+            // The botting ground's monsters and the skill preview's dummy stand in no level document.
+            if (Battle?.DungeonType is not (RuDungeonType.BottingGround or RuDungeonType.Simulate))
                 KaDebug.LogWarning("Not found monster wrapper in level config. {0}", Data!.Id);
             return;
         }

@@ -1,6 +1,7 @@
 using System.Collections;
 using Game.Config;
 using Game.Features.Dungeon;
+using Game.Features.Town;
 using Game.Features.Player;
 using Game.Framework;
 using Game.Framework.Net.Records;
@@ -32,6 +33,9 @@ public sealed class RuUIDemoFightPanels : RuUIDemo
             new RuNetstMainSkill(10101, 0), new RuNetstMainSkill(10201, 0), new RuNetstMainSkill(10202, 1), new RuNetstMainSkill(10203, 0),
             new RuNetstMainSkill(10301, 0), new RuNetstMainSkill(),
         ];
+        // The battle panels listen to the panel and bag modules, which every game holds.
+        Data(RuDataType.Panel, () => new RuDataPanel());
+        Data(RuDataType.Bag, () => new Features.Bag.RuDataBag());
         var dungeon = Data(RuDataType.Dungeon, () => new RuDataDungeon());
         dungeon.CurDungeonId = StoryDungeonId;
         var battleData = Data(RuDataType.Battle, () => new RuDataBattle());

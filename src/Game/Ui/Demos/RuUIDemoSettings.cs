@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Game.Ui.Demos;
 
 /// <summary>The settings panel on the stored preferences.</summary>
@@ -6,4 +8,11 @@ public sealed class RuUIDemoSettings() : RuUIDemoPanel(RuUIPanelType.UIPanelSyst
 {
     public override string Description => "the settings panel: quality, power saving, audio, scene detail, show switches, camera, assist attack and people shown";
     public override string Keys => "Escape closes it";
+
+    // The assist-attack switch tells the battle module, which every game holds.
+    public override IEnumerator Run(Action shown)
+    {
+        Data(Framework.RuDataType.Battle, () => new Scene.Battle.RuDataBattle());
+        return base.Run(shown);
+    }
 }

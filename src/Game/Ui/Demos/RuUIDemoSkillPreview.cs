@@ -20,7 +20,7 @@ public sealed class RuUIDemoSkillPreview : RuUIDemo
         // The skills are built from the static skill documents, which the prepare state loads on the launch road.
         RuStaticXmlLoader.LoadAllStaticXmlConfig();
         while (!RuStaticXmlLoader.IsAllPreapre()) yield return null;
-        yield return new RuUIDemoTown().Run(() => { });
+        yield return new RuUIDemoTown { HoldsStaff = true }.Run(() => { });
         var game = KaGame.Instance;
         var player = game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player)!;
         player.ShowMainSkillId = SkillId;

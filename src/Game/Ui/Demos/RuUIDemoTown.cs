@@ -3,9 +3,11 @@ using System.Collections;
 using System.Text;
 using Engine;
 using Game.Config;
+using Game.Features.Bag;
 using Game.Features.Player;
 using Game.Framework;
 using Game.Framework.Net;
+using Game.Framework.Net.Records;
 using Game.Scene.Battle;
 
 namespace Game.Ui.Demos;
@@ -19,6 +21,9 @@ public sealed class RuUIDemoTown : RuUIDemo
 {
     public const int HeroLevel = 30;
 
+    /// <summary>Whether the sample hero holds his weapon, as a hero going into a fight does.</summary>
+    public bool HoldsStaff { get; init; }
+
     public override string Description => "the town offline as `--battle 40` starts it, with a level-30 hero: the hub, its module buttons with their keys and the mini map";
     public override string Keys => "W A S D or the arrows walk; U folds the menu, B, K, P, M, G, N, R and O open the hub's modules; F and H the task strip; Enter the chat";
 
@@ -28,6 +33,8 @@ public sealed class RuUIDemoTown : RuUIDemo
         game.DataManager.ClearAllData();
         RuStaticData.CreateAllData();
         if (game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player) is { } player) ApplyHero(player);
+        // Held from the start, the staff is part of the power the hub first shows, not a change it announces.
+        if (HoldsStaff && game.DataManager.TryGetData<RuDataBag>((int)RuDataType.Bag) is { } bag) HoldStaff(bag);
         new GameObject("BattleRun").AddComponent<RuBattleRun>().DungeonType = RuDungeonType.MainCity;
         // The system state reaches every state; the offline run starts from the notice, as the launch road ends there.
         game.FsmManager.ChangeState(KaFsmStateType.System);
@@ -44,6 +51,16 @@ public sealed class RuUIDemoTown : RuUIDemo
         player.OnDataReceive(Read<PK_SC_UpdateRoleInfo>(Update((RuSyncAttr.Level, HeroLevel), (RuSyncAttr.Exp, 1_000_000), (RuSyncAttr.Gold, 125_000), (RuSyncAttr.Diamond, 880))));
         player.FirstEnterGame = false;
     }
+
+    /// <summary>A hero fights with his weapon's speed: the sample monk holds his staff, with a new hero's weapon attributes.</summary>
+    private static void HoldStaff(RuDataBag bag)
+    {
+        var staff = new RuNetstEquipsInfo(0, 2001, MonkStaff, 1, 5, 1, 0, 0, 50);
+        RuDataPlayer.SetStartingWeaponAttrs(staff.Attrs);
+        bag.Wear(0, RuEquipPart.EquipPart_MainWeapon, staff);
+    }
+
+    private const int MonkStaff = 5109;
 
     private static T Read<T>(byte[] body) where T : KaNetPacket, new()
     {

@@ -6,6 +6,7 @@ using Game.Features.Player;
 using Game.Features.Town;
 using Game.Framework;
 using Game.Framework.Resources;
+using Game.Level;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
 using Game.Ui.Demos;
@@ -21,7 +22,7 @@ namespace Game.Ui.Hud;
 [RuUIDemo("Hud", 430)]
 public sealed class RuUIDemoHud : RuUIDemo
 {
-    private const int ForestSceneId = 900022;
+    private const int ForestSceneId = 900022, ForestLevelId = 910003;
     private const int HuntingGroundRow = 300001;
     private const long HeroGuid = 1, RivalGuid = 2;
     private const int HeroId = 1, RivalId = 2, PartnerId = 3, FirstMonsterId = 10;
@@ -29,10 +30,11 @@ public sealed class RuUIDemoHud : RuUIDemo
     private const float HitInterval = 0.3f;
     private const int TitleWaitFrames = 300;
 
-    // Far enough apart and behind the players that no plate stack covers another.
+    // Far enough apart and beyond the players, as the forest's camera looks over the hero's shoulder to the north
+    // east, that no plate stack covers another.
     private static readonly (int Row, Vector3 Pos)[] Monsters =
     [
-        (20002, new Vector3(-5.5f, 0f, 3.5f)), (20004, new Vector3(0.5f, 0f, 4.5f)), (20005, new Vector3(6f, 0f, 1.5f)),
+        (20002, new Vector3(3.5f, 0f, 4.3f)), (20004, new Vector3(9.2f, 0f, 1.5f)), (20005, new Vector3(11.3f, 0f, -3.5f)),
     ];
 
     private static readonly double[] Hits = [128, 342, 97, 1560, 211, 76];
@@ -47,10 +49,12 @@ public sealed class RuUIDemoHud : RuUIDemo
         while (!loaded) yield return null;
         var game = KaGame.Instance;
         Data(RuDataType.Panel, () => new RuDataPanel());
+        Data(RuDataType.Town, () => new RuDataTown());
         var player = Data(RuDataType.Player, () => new RuDataPlayer());
         player.PlayerGUID = HeroGuid;
         player.Level = 5;
         var battle = ModeBattle(RuDungeonType.BottingGround, HuntingGroundRow);
+        yield return LoadLevel(battle);
         battle.AddUserData(Hero());
         battle.AddUserData(Rival());
         RuUITools.ShowPanel(RuUIPanelType.UIPanelHUD, null);
@@ -61,7 +65,7 @@ public sealed class RuUIDemoHud : RuUIDemo
         // The title template loads on its own; the players' titles wait for it.
         for (var frame = 0; frame < TitleWaitFrames && !TitlesShown(hud); frame++) yield return null;
         SendPanel(new RuDataPanel.EventShowChatBox { EntityID = RivalId, Text = "Anyone up for the general?", LifeTime = 600f });
-        RuDataBattle.SendEvent(new RuBattleBase.EventDropItem(1, new Vector3(-1.5f, 0f, -7f), RuDropType.Equip, 1001, 1, 0f));
+        RuDataBattle.SendEvent(new RuBattleBase.EventDropItem(1, new Vector3(0.6f, 0f, -9.1f), RuDropType.Equip, 1001, 1, 0f));
         var round = 0;
         var wait = 0f;
         while (true)
@@ -75,6 +79,17 @@ public sealed class RuUIDemoHud : RuUIDemo
             }
             yield return null;
         }
+    }
+
+    /// <summary>The level document of the forest, read as the battle road reads it: the hero's camera takes its settings.</summary>
+    private static IEnumerator LoadLevel(RuBattleBase battle)
+    {
+        var document = new RuXmlData();
+        document.Load(ForestLevelId, null);
+        while (document.Result is KaResult.None or KaResult.Loading) yield return null;
+        var level = new RuXmlLevel(ForestLevelId);
+        level.ParseRemoteBattleData(document.GetElement(), RuDungeonType.BottingGround, HuntingGroundRow, 0);
+        battle.Init(level);
     }
 
     private static bool TitlesShown(RuUIPanelHUD hud)
@@ -104,9 +119,9 @@ public sealed class RuUIDemoHud : RuUIDemo
 
     private static void Populate(RuBattleBase battle)
     {
-        battle.CreatePlayer(RuCampType.Bright, 100f, 1f, 1f, 1f, new Vector3(0f, 0f, -3.5f), new Vector3(0f, 180f, 0f), HeroId, HeroGuid);
-        battle.CreatePeople(RuCampType.Dark, 70f, 1f, 1f, 1f, new Vector3(-5.5f, 0f, -4f), new Vector3(0f, 120f, 0f), RivalId, RivalGuid);
-        battle.CreatePartner(RuCampType.Bright, 100f, 1f, 1f, 1f, new Vector3(4f, 0f, -4.5f), new Vector3(0f, 180f, 0f), PartnerId, PartnerRow, 3, 12, 0,
+        battle.CreatePlayer(RuCampType.Bright, 100f, 1f, 1f, 1f, new Vector3(2.1f, 0f, -5.6f), new Vector3(0f, 180f, 0f), HeroId, HeroGuid);
+        battle.CreatePeople(RuCampType.Dark, 70f, 1f, 1f, 1f, new Vector3(3.9f, 0f, -0.3f), new Vector3(0f, 120f, 0f), RivalId, RivalGuid);
+        battle.CreatePartner(RuCampType.Bright, 100f, 1f, 1f, 1f, new Vector3(6.1f, 0f, -6.6f), new Vector3(0f, 180f, 0f), PartnerId, PartnerRow, 3, 12, 0,
             HeroGuid);
         for (var i = 0; i < Monsters.Length; i++)
             battle.CreateMonster(RuCampType.Dark, 100f, 1f, 1f, 1f, Monsters[i].Pos, new Vector3(0f, 180f, 0f), FirstMonsterId + i, Monsters[i].Row,

@@ -25,13 +25,15 @@ public sealed class RuUIDemoGuide : RuUIDemo
     public override IEnumerator Run(Action shown)
     {
         var ui = KaGame.Instance.UIManager;
+        // The dialog tells the guide module when its line ends, as in any game.
+        Data(RuDataType.Guide, () => new RuDataGuide());
         ui.Show(TestPanel, null);
         ui.Show(GuidePanel, null);
         ui.Show(GuideDialogPanel, null);
         while (!ui.IsShow(TestPanel) || !ui.IsShow(GuidePanel) || !ui.IsShow(GuideDialogPanel)) yield return null;
         var step = new RuCfgGuideStepTab();
         step.Read(Titles, ["9001", "1", "1", "1", "2", TestPanel.ToString(), "button", "BtnOk", "Press OK&&to go on", "250001",
-            "Elder Mo", "1", "Press the button below, young one.", "-1", "0", "1", "1"]);
+            "Elder Mo", "1", "Press the OK button above, young one.", "-1", "0", "1", "1"]);
         var button = GuideHelper.FindControl("BtnOk", GuideHelper.RootParent, TestPanel);
         var size = button is null ? default : GuideHelper.GetWidgetSize(button);
         var guide = (RuUIPanelGuide)ui.GetPanel(GuidePanel)!;

@@ -25,6 +25,8 @@ public sealed class RuUIDemoSceneEvent : RuUIDemo
     {
         var data = KaGame.Instance.DataManager;
         if (data.TryGetData<RuDataDrama>((int)RuDataType.Drama) is null) data.AddData(new RuDataDrama());
+        // An event set tells the battle module when it ends, as in any game.
+        Data(RuDataType.Battle, () => new Scene.Battle.RuDataBattle());
         SceneManager.LoadScene(SceneName);
         while (RuBhvSceneEventMgr.Instance is null) yield return null;
         yield return null;

@@ -12,6 +12,9 @@ public sealed class RuUIDemoExpGround : RuUIDemoOverTown
 {
     public override string Description => "the experience-ground panel over the town: times, experience, an open super state and its remaining time";
 
+    // The bought time and the opened super state are told by toasts, which have drifted away by then.
+    public override int Frame => 240;
+
     protected override RuUIPanelType Panel => RuUIPanelType.UIPanelFightExpGround;
 
     protected override RuDungeonType Mode => RuDungeonType.BottingGround;

@@ -10,6 +10,9 @@ namespace Game.Ui.Demos.BattleModes;
 [RuUIDemo("FamilyBoss", 320)]
 public sealed class RuUIDemoFamilyBoss : RuUIDemoOverTown
 {
+    // The stay time is first written a second after the HUD opens.
+    public override int Frame => 200;
+
     public override string Description => "the family boss HUD over the town: members, the aura, the stay time and the damage ranking with the hero's own row";
 
     protected override RuUIPanelType Panel => RuUIPanelType.UIPanelFightPartyFB;

@@ -18,6 +18,9 @@ public sealed class RuUIDemoFightPvp : RuUIDemoOverTown
 
     public override string Description => "the PvP HUD over the town as a late joiner of an arena fight sees it: the scores, the kill feed with the notice of the hero's kill, and the time left";
 
+    // The join comes three seconds into the fight, and the hero's kill notice stands for two more.
+    public override int Frame => 210;
+
     protected override RuUIPanelType Panel => RuUIPanelType.UIPanelFightPvp;
 
     protected override RuDungeonType Mode => RuDungeonType.ArenaOnline;

@@ -22,8 +22,10 @@ public abstract class RuUIDemoOverTown : RuUIDemoOver
     protected sealed override IEnumerator Prepare()
     {
         var game = KaGame.Instance;
-        // A battle shows its own HUD in place of the town's hub; the town stays only as the scene behind.
+        // A battle shows its own HUD in place of the town's hub; the town stays only as the scene behind. Of the
+        // town's panels only the botting ground opens the task strip again.
         game.UIManager.Hide((int)RuUIPanelType.UIPanelMain);
+        if (Mode != RuDungeonType.BottingGround) game.UIManager.Hide((int)RuUIPanelType.UIPanelOutTask);
         game.UIManager.LoadResidentAtlas(RuUIDemoItemCells.ItemAtlas);
         var center = game.DataManager.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)!;
         center.BattleServerBattleType = Mode;

@@ -11,6 +11,9 @@ public sealed class RuUIDemoWorldRelive : RuUIDemoOverTown
 {
     public override string Description => "the world relive panel over the town: the killer named, the line counts, the free relives, the price and the count to the free relive";
 
+    // The board comes up once the fall has settled, two seconds and a half after the panel opens.
+    public override int Frame => 240;
+
     protected override RuUIPanelType Panel => RuUIPanelType.UIPanelFightWorldRelive;
 
     protected override RuDungeonType Mode => RuDungeonType.BattleGround;

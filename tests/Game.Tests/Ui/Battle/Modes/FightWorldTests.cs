@@ -47,6 +47,27 @@ public sealed class FightWorldTests : IDisposable
     }
 
     [Fact]
+    public void Folding_slides_the_box_out_of_the_window_and_keeps_both_tabs_inside_it()
+    {
+        const float HalfWindow = 640f, Tab = 18f;
+        Engine.Transform Node(string name) => _panel.GetPanelRoot()!.GameObject.GetComponentsInChildren<Engine.Transform>(true)
+            .First(t => t.GameObject.Name == name && (t.Parent?.GameObject.Name is "Battle" or "Hide"));
+        var (box, hide, show) = (Node("Show"), Node("Hide"), Node("ShowBtn"));
+        float shownX = box.LocalPosition.X;
+
+        _panel.Click("Hide");
+        _f.StepSeconds(0.5f);
+        Assert.True(box.LocalPosition.X - 150f >= HalfWindow, "the box has left the window");
+        Assert.InRange(hide.LocalPosition.X + Tab, 0f, HalfWindow);
+        Assert.InRange(hide.LocalPosition.X + show.LocalPosition.X + Tab, 0f, HalfWindow);
+
+        _panel.Click("ShowBtn");
+        _f.StepSeconds(0.5f);
+        Assert.Equal(shownX, box.LocalPosition.X, 1f);
+        Assert.True(hide.LocalPosition.X + Tab <= shownX - 150f, "the fold tab stands left of the box");
+    }
+
+    [Fact]
     public void An_empty_reward_leaves_the_mark_as_it_was()
     {
         RuDataBattle.SendEvent(Reward());
