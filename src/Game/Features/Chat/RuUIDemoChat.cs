@@ -15,6 +15,9 @@ public sealed class RuUIDemoChat : RuUIDemo
 {
     private const long Ada = 30_001, Bo = 30_002, Eve = 30_003;
 
+    // The town loads before the chat opens over it.
+    public override int Frame => 160;
+
     public override string Description => "the full chat's world page over the town with three players' lines, an equipment share and a voice line";
 
     /// <summary>The lines the chat module holds as if the server had sent them.</summary>

@@ -16,6 +16,9 @@ public sealed class RuUIDemoTryOn : RuUIDemo
     private const float ModelWait = 3f;
     private const int NoviceHood = 5401, TriedPower = 630;
 
+    // The town and the hero model load before the set is tried on.
+    public override int Frame => 160;
+
     public override string Description => "the try-on tab of a level-30 shooter, the novice shooter set tried on the model, its slots and the raised fight-power estimate";
 
     public override IEnumerator Run(Action shown)
@@ -26,15 +29,12 @@ public sealed class RuUIDemoTryOn : RuUIDemo
         var game = KaGame.Instance;
         var player = Data(RuDataType.Player, () => new RuDataPlayer());
         (player.Level, player.Prof) = (30, RuCharJob.Shooter);
+        player.SetGameModuleState(RuGameModule.EquipmentTryOn, RuDataPlayer.GameModuleOpenState.Open);
         var bag = Data(RuDataType.Bag, () => new RuDataBag());
         for (int preset = 0; preset < RuDataBag.PresetCount; preset++) bag.SetPresetEquips(preset, []);
         bag.Wear(0, RuEquipPart.EquipPart_Head, new RuNetstEquipsInfo(0, 4100, 1014, 1, 20, 2, 0, -1, 260));
         bag.Wear(0, RuEquipPart.EquipPart_MainWeapon, new RuNetstEquipsInfo(1, 4101, 1004, 1, 20, 2, 0, -1, 410));
-        game.UIManager.Show((int)RuUIPanelType.UIPanelBagGroup, RuUIPanelBagGroup.BagGroupType.TryOn);
-        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelBagGroup)) yield return null;
-        // The tab may be locked for the demonstration's hero; the try-on shows over the group all the same.
-        if (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelEquipmentTryOn)) game.UIManager.Show((int)RuUIPanelType.UIPanelEquipmentTryOn, null);
-        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelEquipmentTryOn)) yield return null;
+        yield return ShowBagGroup(RuUIPanelBagGroup.BagGroupType.TryOn, RuUIPanelType.UIPanelEquipmentTryOn);
         var panel = Panel<RuUIPanelEquipmentTryOn>(RuUIPanelType.UIPanelEquipmentTryOn);
         for (var waited = 0f; panel.HeroView is { IsHeroPrepare: false } && waited < ModelWait; waited += Engine.Time.UnscaledDeltaTime) yield return null;
         panel.TempConfigFightPower = TriedPower;

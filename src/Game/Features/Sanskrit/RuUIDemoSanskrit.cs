@@ -15,6 +15,9 @@ namespace Game.Features.Sanskrit;
 [RuUIDemo("Sanskrit", 910)]
 public sealed class RuUIDemoSanskrit : RuUIDemoOver
 {
+    // The town and the rune model load before the panel is filled.
+    public override int Frame => 160;
+
     public override string Description => "the Sanskrit panel over the town: the monk's rune model in its fog, level 3 with its totals, the next level's gain and needs, and the potentials";
 
     protected override RuUIDemoBackdrop Backdrop => RuUIDemoBackdrop.Town;
