@@ -48,7 +48,7 @@ internal static class AtronachPanels
             Sprite("HeaderFrame", "white", 520, 240, 2, "#00000018", y: 160),
             Sprite("TypeSprite", "ui_qs_xian", 40, 40, 4, x: -220, y: 250),
             Text("NameLbl", "", 28, 300, 4, x: -40, y: 250),
-            Text("FightPowerLbl", "", 22, 200, 4, x: 170, y: 250, color: "#b8860b"),
+            Text("FightPowerLbl", "", 22, 200, 4, x: 170, y: 250, color: PowerGold),
             Text("LiftLevelLbl", "", 20, 460, 4, y: 215),
             Text("TotalAttrDesLbl", "", 18, 230, 4, x: -120, y: 150, height: 80),
             Text("TotalAttrDesLblTwo", "", 18, 230, 4, x: 120, y: 150, height: 80),
@@ -67,7 +67,7 @@ internal static class AtronachPanels
             Sprite("ContainerFrame", "white", 400, 560, 20),
             Node("AttrTran", [], [
                 Text("AttrTitle", "Attributes", 24, 360, 22, y: 250),
-                Text("LabelSumFP", "", 22, 360, 22, y: 215, color: "#b8860b"),
+                Text("LabelSumFP", "", 22, 360, 22, y: 215, color: PowerGold),
                 Node("ScrollView", ServicePanels.VerticalScroll(21, 380, 400), [
                     Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 360, ["cellHeight"] = 34, ["maxPerLine"] = 1, ["pivot"] = "Top" }], [],
                         position: [0, 180, 0]),
