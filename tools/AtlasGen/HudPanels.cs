@@ -59,7 +59,7 @@ internal static class HudPanels
     }
 
     /// <summary>A framed plaque with its word lettered on it, as word and title pictures are.</summary>
-    private static SpriteDrawing Plaque(string name, string word, int width, int height, int size, Color color) => new(name, width, height, 0, (p, r) =>
+    internal static SpriteDrawing Plaque(string name, string word, int width, int height, int size, Color color) => new(name, width, height, 0, (p, r) =>
     {
         p.Fill(r, color);
         p.Frame(r, 2, color with { R = (byte)(color.R / 2), G = (byte)(color.G / 2), B = (byte)(color.B / 2) });

@@ -4,7 +4,8 @@ namespace Game.Ui;
 
 /// <summary>
 /// A view that slides in and out by a position tween, with an input mask held from the start of each slide to its
-/// end. The next slide goes in while <see cref="CanShow"/> is true, and each slide turns it over.
+/// end. The next slide goes in while <see cref="CanShow"/> is true, and each slide turns it over. Parked out of the
+/// window the view is hidden, so nothing off screen is drawn or hit.
 /// </summary>
 public sealed class RuUISlideIn
 {
@@ -15,7 +16,12 @@ public sealed class RuUISlideIn
     {
         _mask = mask;
         _tween = tween;
-        _tween?.OnFinished.Add(() => _mask?.HideMask());
+        _tween?.OnFinished.Add(() =>
+        {
+            _mask?.HideMask();
+            if (CanShow) _tween.GameObject.SetActive(false);
+        });
+        _tween?.GameObject.SetActive(false);
     }
 
     public bool CanShow { get; set; } = true;
@@ -25,7 +31,11 @@ public sealed class RuUISlideIn
     public void Slide()
     {
         _mask?.ShowMask();
-        if (CanShow) _tween?.PlayForward();
+        if (CanShow)
+        {
+            _tween?.GameObject.SetActive(true);
+            _tween?.PlayForward();
+        }
         else _tween?.PlayReverse();
         CanShow = !CanShow;
     }
