@@ -29,14 +29,16 @@ internal static class AtronachPanels
     /// totals container over a catcher, the four kismet windows and the node and line templates.
     /// </summary>
     public static JsonObject AtronachMain() => Panel("UIPanelAtronachMain",
-        Sprite("Frame", "frame", 1240, 640, 1, y: -30),
-        // The model stands below the chart's rows, so the node names never cross its head.
+        Sprite("Frame", "frame", 1240, 640, 0, y: -30),
+        // The chart is drawn on a night sky that also holds the model, below the chart's rows: the lines and the light
+        // node names read on it.
+        Sprite("ChartBg", "white", 680, 440, 1, "#221a30", x: -280, y: -5),
         Node("TextureHero", [new JsonObject { ["type"] = "UiTexture", ["width"] = 280, ["height"] = 280, ["depth"] = 2 }], position: [-300, -85, 0]),
         Node("TemplateParent", [], [], position: [-340, 20, 0]),
         WithKey(Button("LeftChangeBtn", -590, 0, 50, 80, "<")),
         WithKey(Button("RightChangeBtn", 10, 0, 50, 80, ">")),
         Button("DesBtn", -40, 230, 44, 44, "?"),
-        MagicPanels.KeyHint("KeyBack", -500, 300),
+        MagicPanels.KeyHint("KeyBack", -500, 270),
         Button("AttrViewBtn", -560, -250, 140, 48, "Attributes"),
         Button("TalentViewBtn", -410, -250, 140, 48, "Kismets"),
         Node("ServantView", [], [
@@ -106,7 +108,7 @@ internal static class AtronachPanels
             ChartNode("TalentTempBtn", "TalentTempBtn_g_01", "TalentTempBtn_o_01", "ui_qs_glow_o", birth: false),
             Node("LineTemplate", [new JsonObject
             {
-                ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "ui_qs_line", ["spriteType"] = "Sliced", ["width"] = 10, ["height"] = 4, ["depth"] = 5,
+                ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "ui_qs_line", ["spriteType"] = "Sliced", ["width"] = 10, ["height"] = 4, ["depth"] = 4,
                 ["pivot"] = "Left",
             }]),
             Node("KismetTeamplate", [], [

@@ -74,7 +74,7 @@ internal static class ChatPanels
 
     private static JsonObject FullChat() => Node("ChatContent", [], [
         // The page is light so the players' names, in their link colour, read on it.
-        Sprite("BgLeft", "frame", 640, 730, 1, x: -320),
+        Sprite("BgLeft", "frame", 640, 720, 1, x: -320),
         Sprite("BgBottom", "ui_lt_bj4", 566, 80, 2, x: -320, y: -300),
         .. ChannelTabs.Select((tab, i) => ChannelToggle(tab.Toggle, tab.Mark, tab.Text, 300 - i * 80)),
         .. Pages.Select(page => Inactive(Node(page, ServicePanels.VerticalScroll(4, PageWidth, PageHeight),
@@ -164,7 +164,7 @@ internal static class ChatPanels
                 Inactive(Sprite("Flag", "ui_liaotian_xitong", 40, 22, 6)),
                 Inactive(Node("VIP", [], [Sprite("VipBg", "ui_liaotian_VIP02", 40, 22, 6), Text("LabelVip", "", 16, 36, 7, color: "#ffffff")])),
                 Node("LabelName", [LabelWidget(20, 220, 26, 6, own ? "Right" : "Left")]),
-                Node("LabelTime", [LabelWidget(16, 80, 22, 6, own ? "Right" : "Left", "#8890a8")]),
+                Node("LabelTime", [LabelWidget(16, 80, 22, 6, own ? "Right" : "Left", "#5a6078")]),
             ], position: [x, 0, 0]),
             Node("BtnPlayer", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(220, 26) }],
                 position: [x + side * 110, 0, 0]),

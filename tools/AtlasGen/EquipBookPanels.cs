@@ -39,6 +39,8 @@ internal static class EquipBookPanels
             ], position: [0, -40, 0]),
         ], position: [300, 10, 0]),
         Node("BottomContent", [], [
+            // A light strip under the stage line, which stands below the page on the top bar's ground.
+            Sprite("BottomBg", "frame", 1240, 44, 2),
             Text("LabelNow", "", 18, 300, 3, x: -420, y: 0),
             Text("LabelNext", "", 18, 300, 3, x: -120, y: 0),
             Inactive(Text("LabelToMax", "Highest stage reached", 18, 300, 3, x: -120, y: 0)),
