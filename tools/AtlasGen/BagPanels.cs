@@ -233,8 +233,8 @@ internal static class BagPanels
 
     public static JsonObject BagGroup() => Panel("UIPanelBagGroup",
         [.. GroupTabs.Select((t, i) => GroupTab(t, 190 - i * 90)),
-        Inactive(Sprite("MarkCloth", "ui_huoban_hongdian", 18, 18, 8, x: 634, y: 125)),
-        Inactive(Sprite("MarkStone", "ui_huoban_hongdian", 18, 18, 8, x: 634, y: -155))]);
+        Inactive(Sprite("MarkCloth", "ui_huoban_hongdian", 18, 18, 8, x: 628, y: 125)),
+        Inactive(Sprite("MarkStone", "ui_huoban_hongdian", 18, 18, 8, x: 628, y: -155))]);
 
     private static JsonObject GroupTab((string Toggle, string Caption, string Lock, string Bg, string Reason, string Text) t, int y) => Node(t.Toggle + "Root", [], [
         Node(t.Toggle, [

@@ -83,7 +83,7 @@ internal static class DungeonPanels
             Node("StarBar", [SpriteOf("ui_gq_bar", 700, 18, 4, DungeonAtlas), new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = "StarBarFill" }],
                 [Node("Fill", [Filled("ui_gq_bar_fill", 696, 14, 5)], id: "StarBarFill")]),
             Pic("StarIcon", "ui_xing_02", 30, 30, 6, -400, 0),
-            Text("LabelStarCount", "", 22, 120, 6, x: -320, y: 0, color: "#ffffff"),
+            Outlined(Text("LabelStarCount", "", 22, 120, 6, x: -320, y: 0, color: "#ffffff")),
             .. Enumerable.Range(0, 3).Select(i => Box(i, -350 + 700 * (i + 1) / 3)),
         ], position: [100, -250, 0]));
 

@@ -48,7 +48,7 @@ internal static class SanskritPanel
                 Inactive(Node("ValueItem", [], [
                     Inactive(Sprite("Shadow", "white", 290, 32, 5, "#ffffff18")),
                     Text("LabelAttr", "", 18, 150, 6, x: -60, height: 30, color: Light),
-                    Text("LabelValue", "", 18, 120, 6, x: 80, height: 30, color: "#0e8e08"),
+                    Text("LabelValue", "", 18, 120, 6, x: 80, height: 30, color: "#6ad060"),
                 ])),
             ], position: [0, -60, 0]),
         ], position: [-490, -40, 0]),
