@@ -140,8 +140,8 @@ internal static class AtronachPanels
         Sprite("Icon", "ui_qs_lv", birth ? 36 : 42, birth ? 36 : 42, 8),
         Inactive(Sprite("CanOperSprite", "ui_qs_kejihuo", 14, 14, 10, x: 22, y: 22)),
         // Two short lines at most, so neighbouring nodes' names stay apart; both clear of the node's glow.
-        Shrunk(Text("NameDes", "", 14, 120, 10, y: -58, height: 36, color: Light)),
-        Text("BirhLbl", "", 16, 80, 10, y: 50, height: 24, color: Light),
+        Outlined(Shrunk(Text("NameDes", "", 14, 120, 10, y: -58, height: 36, color: Light))),
+        Outlined(Text("BirhLbl", "", 16, 80, 10, y: 50, height: 24, color: Light)),
     ]);
 
     // The birth area: its title, the activation conditions holding the activate button, the locked preview and the opened view.
@@ -221,15 +221,16 @@ internal static class AtronachPanels
         Button("BackBtn", 470, 250, 40, 40, "X"),
         Node("ToggleGrid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 150, ["cellHeight"] = 50, ["maxPerLine"] = 6, ["pivot"] = "Left" }], [],
             position: [-300, 180, 0]),
-        // The chosen page's face, with its own caption, hides the plain caption under it.
+        // The chosen page's face lights under the one caption; its own caption, the same words, stays hidden so the
+        // words are not drawn twice.
         Inactive(Node("ToggleItem", [
-            Widget("UiSprite", "button_grey", 140, 44, 3),
+            Widget("UiSprite", "button_grey", 140, 44, 4),
             new JsonObject { ["type"] = "UiToggle", ["group"] = CollectionGroup, ["activeSprite"] = "CollectionPageOn" },
             new JsonObject { ["type"] = "UiButton" },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(140, 44) },
         ], [
-            Node("PageOn", [Widget("UiSprite", "button", 140, 44, 5)], [Text("ToggleDes2", "", 20, 130, 7, color: Light)], id: "CollectionPageOn"),
-            Text("ToggleDes1", "", 20, 130, 4, color: Light),
+            Node("PageOn", [Widget("UiSprite", "button", 140, 44, 5)], [Inactive(Text("ToggleDes2", "", 20, 130, 7, color: Light))], id: "CollectionPageOn"),
+            Text("ToggleDes1", "", 20, 130, 6, color: Light),
         ])),
         Node("ItemsScroll", ServicePanels.VerticalScroll(3, 940, 400), [
             Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 900, ["cellHeight"] = 130, ["maxPerLine"] = 1, ["pivot"] = "Top" }], [],

@@ -19,9 +19,19 @@ public sealed class RuUISlideIn
         _tween?.OnFinished.Add(() =>
         {
             _mask?.HideMask();
-            if (CanShow) _tween.GameObject.SetActive(false);
+            if (CanShow) Park(_tween);
         });
-        _tween?.GameObject.SetActive(false);
+        Park(_tween);
+    }
+
+    /// <summary>Hides a view parked out of the window by its slide.</summary>
+    public static void Park(TweenPosition? tween) => tween?.GameObject.SetActive(false);
+
+    /// <summary>Shows a parked view and slides it in.</summary>
+    public static void SlideOut(TweenPosition? tween)
+    {
+        tween?.GameObject.SetActive(true);
+        tween?.PlayForward();
     }
 
     public bool CanShow { get; set; } = true;
@@ -31,11 +41,7 @@ public sealed class RuUISlideIn
     public void Slide()
     {
         _mask?.ShowMask();
-        if (CanShow)
-        {
-            _tween?.GameObject.SetActive(true);
-            _tween?.PlayForward();
-        }
+        if (CanShow) SlideOut(_tween);
         else _tween?.PlayReverse();
         CanShow = !CanShow;
     }

@@ -29,7 +29,6 @@ public sealed class RuUIDemoTryOn : RuUIDemo
         var game = KaGame.Instance;
         var player = Data(RuDataType.Player, () => new RuDataPlayer());
         (player.Level, player.Prof) = (30, RuCharJob.Shooter);
-        player.SetGameModuleState(RuGameModule.EquipmentTryOn, RuDataPlayer.GameModuleOpenState.Open);
         var bag = Data(RuDataType.Bag, () => new RuDataBag());
         for (int preset = 0; preset < RuDataBag.PresetCount; preset++) bag.SetPresetEquips(preset, []);
         bag.Wear(0, RuEquipPart.EquipPart_Head, new RuNetstEquipsInfo(0, 4100, 1014, 1, 20, 2, 0, -1, 260));
