@@ -46,7 +46,7 @@ internal static partial class ActivityPanels
     private static JsonObject RingCell(int index, int x, int y)
     {
         var cell = Cell("ItemTemplate" + index, x, y, 0.9);
-        ((JsonArray)cell["children"]!).Add(Inactive(Pic("SprSelect", "act_glow", 124, 124, 9)));
+        ((JsonArray)cell["children"]!).Add(Inactive(Pic("SprSelect", "act_ring", 124, 124, 9)));
         return cell;
     }
 
@@ -56,7 +56,7 @@ internal static partial class ActivityPanels
         ((JsonArray)cell["components"]!).Add(new JsonObject { ["type"] = "UiPanel", ["depth"] = 20 });
         var children = (JsonArray)cell["children"]!;
         children.Insert(0, Node("BtnMask", [
-            new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["spriteType"] = "Sliced", ["width"] = 1280, ["height"] = 720, ["color"] = "#10141cb0", ["depth"] = -2 },
+            new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["spriteType"] = "Sliced", ["width"] = 1280, ["height"] = 720, ["color"] = "#10141cb0", ["depth"] = -2, ["shade"] = true },
             new JsonObject { ["type"] = "UiButton" },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) },
         ]));

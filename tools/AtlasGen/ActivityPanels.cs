@@ -16,11 +16,16 @@ internal static partial class ActivityPanels
     /// <summary>The trial kinds' title and picture sprites the trial map table names.</summary>
     private static readonly (string Name, Color Color)[] TrialSprites =
     [
-        ("lilian_gold_title", new(230, 190, 60, 255)), ("lilian_gold_info", new(150, 120, 40, 255)),
-        ("lilian_gem_title", new(80, 200, 220, 255)), ("lilian_gem_info", new(40, 110, 140, 255)),
-        ("lilian_exp_title", new(120, 210, 90, 255)), ("lilian_exp_info", new(60, 120, 50, 255)),
-        ("lilian_pet_title", new(220, 120, 180, 255)), ("lilian_pet_info", new(130, 60, 110, 255)),
+        ("lilian_gold_info", new(150, 120, 40, 255)), ("lilian_gem_info", new(40, 110, 140, 255)),
+        ("lilian_exp_info", new(60, 120, 50, 255)), ("lilian_pet_info", new(130, 60, 110, 255)),
         ("lilian_lock", new(90, 90, 100, 255)), ("lilian_mask", new(20, 20, 30, 160)), ("lilian_addtimes", new(230, 80, 60, 255)),
+    ];
+
+    /// <summary>The trials' name banners, lettered with the names the trial table gives them.</summary>
+    private static readonly (string Name, string Word, Color Color)[] TrialTitles =
+    [
+        ("lilian_gold_title", "Gold Trial", new(170, 120, 30, 255)), ("lilian_gem_title", "Gem Trial", new(40, 120, 150, 255)),
+        ("lilian_exp_title", "Experience Trial", new(70, 130, 50, 255)), ("lilian_pet_title", "Pet Trial", new(150, 70, 120, 255)),
     ];
 
     public static UiResource AtlasResource => new(AtlasId, "Ui/Atlas/Activity", UiContent.AtlasType);
@@ -30,6 +35,13 @@ internal static partial class ActivityPanels
     [
         .. FlatSprites.Squares([.. TrialSprites.Where(s => !s.Name.EndsWith("_info", StringComparison.Ordinal)), .. PanelSprites, .. TableSprites(config)], 32),
         .. TrialSprites.Where(s => s.Name.EndsWith("_info", StringComparison.Ordinal)).Select(s => FlatSprites.Square(s.Name, s.Color, 160)),
+        .. TrialTitles.Select(t => HudPanels.Plaque(t.Name, t.Word, 210, 48, 22, t.Color)),
+        // A highlight around a cell: a glowing rim, open in the middle, so the cell under it stays in sight and in reach.
+        new SpriteDrawing("act_ring", 32, 32, 8, (p, r) =>
+        {
+            p.RoundFrame(r, 8, 5, new Color(255, 214, 90, 150));
+            p.RoundFrame(new Rectangle(r.X + 2, r.Y + 2, r.Width - 4, r.Height - 4), 6, 2, new Color(255, 244, 180, 255));
+        }),
     ];
 
     /// <summary>The icons, tags and pictures the activity, world boss and experience-back tables name.</summary>

@@ -29,14 +29,16 @@ internal static class AtronachPanels
     /// totals container over a catcher, the four kismet windows and the node and line templates.
     /// </summary>
     public static JsonObject AtronachMain() => Panel("UIPanelAtronachMain",
-        Sprite("Frame", "frame", 1240, 640, 1, y: -30),
-        // The model stands below the chart's rows, so the node names never cross its head.
+        Sprite("Frame", "frame", 1240, 640, 0, y: -30),
+        // The chart is drawn on a night sky that also holds the model, below the chart's rows: the lines and the light
+        // node names read on it.
+        Sprite("ChartBg", "white", 680, 440, 1, "#221a30", x: -280, y: -5),
         Node("TextureHero", [new JsonObject { ["type"] = "UiTexture", ["width"] = 280, ["height"] = 280, ["depth"] = 2 }], position: [-300, -85, 0]),
         Node("TemplateParent", [], [], position: [-340, 20, 0]),
         WithKey(Button("LeftChangeBtn", -590, 0, 50, 80, "<")),
         WithKey(Button("RightChangeBtn", 10, 0, 50, 80, ">")),
         Button("DesBtn", -40, 230, 44, 44, "?"),
-        MagicPanels.KeyHint("KeyBack", -500, 300),
+        MagicPanels.KeyHint("KeyBack", -500, 270),
         Button("AttrViewBtn", -560, -250, 140, 48, "Attributes"),
         Button("TalentViewBtn", -410, -250, 140, 48, "Kismets"),
         Node("ServantView", [], [
@@ -48,7 +50,7 @@ internal static class AtronachPanels
             Sprite("HeaderFrame", "white", 520, 240, 2, "#00000018", y: 160),
             Sprite("TypeSprite", "ui_qs_xian", 40, 40, 4, x: -220, y: 250),
             Text("NameLbl", "", 28, 300, 4, x: -40, y: 250),
-            Text("FightPowerLbl", "", 22, 200, 4, x: 170, y: 250, color: "#b8860b"),
+            Text("FightPowerLbl", "", 22, 200, 4, x: 170, y: 250, color: PowerGold),
             Text("LiftLevelLbl", "", 20, 460, 4, y: 215),
             Text("TotalAttrDesLbl", "", 18, 230, 4, x: -120, y: 150, height: 80),
             Text("TotalAttrDesLblTwo", "", 18, 230, 4, x: 120, y: 150, height: 80),
@@ -67,7 +69,7 @@ internal static class AtronachPanels
             Sprite("ContainerFrame", "white", 400, 560, 20),
             Node("AttrTran", [], [
                 Text("AttrTitle", "Attributes", 24, 360, 22, y: 250),
-                Text("LabelSumFP", "", 22, 360, 22, y: 215, color: "#b8860b"),
+                Text("LabelSumFP", "", 22, 360, 22, y: 215, color: PowerGold),
                 Node("ScrollView", ServicePanels.VerticalScroll(21, 380, 400), [
                     Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 360, ["cellHeight"] = 34, ["maxPerLine"] = 1, ["pivot"] = "Top" }], [],
                         position: [0, 180, 0]),
@@ -106,7 +108,7 @@ internal static class AtronachPanels
             ChartNode("TalentTempBtn", "TalentTempBtn_g_01", "TalentTempBtn_o_01", "ui_qs_glow_o", birth: false),
             Node("LineTemplate", [new JsonObject
             {
-                ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "ui_qs_line", ["spriteType"] = "Sliced", ["width"] = 10, ["height"] = 4, ["depth"] = 5,
+                ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "ui_qs_line", ["spriteType"] = "Sliced", ["width"] = 10, ["height"] = 4, ["depth"] = 4,
                 ["pivot"] = "Left",
             }]),
             Node("KismetTeamplate", [], [
@@ -137,9 +139,9 @@ internal static class AtronachPanels
         Sprite("NodeBg", "ui_qs_kong", birth ? 44 : 50, birth ? 44 : 50, 7),
         Sprite("Icon", "ui_qs_lv", birth ? 36 : 42, birth ? 36 : 42, 8),
         Inactive(Sprite("CanOperSprite", "ui_qs_kejihuo", 14, 14, 10, x: 22, y: 22)),
-        // Two short lines at most, so neighbouring nodes' names stay apart.
-        Shrunk(Text("NameDes", "", 14, 120, 10, y: -46, height: 36, color: Light)),
-        Text("BirhLbl", "", 16, 80, 10, y: 38, height: 24, color: Light),
+        // Two short lines at most, so neighbouring nodes' names stay apart; both clear of the node's glow.
+        Outlined(Shrunk(Text("NameDes", "", 14, 120, 10, y: -58, height: 36, color: Light))),
+        Outlined(Text("BirhLbl", "", 16, 80, 10, y: 50, height: 24, color: Light)),
     ]);
 
     // The birth area: its title, the activation conditions holding the activate button, the locked preview and the opened view.
@@ -219,13 +221,15 @@ internal static class AtronachPanels
         Button("BackBtn", 470, 250, 40, 40, "X"),
         Node("ToggleGrid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 150, ["cellHeight"] = 50, ["maxPerLine"] = 6, ["pivot"] = "Left" }], [],
             position: [-300, 180, 0]),
+        // The chosen page's face lights under the one caption; its own caption, the same words, stays hidden so the
+        // words are not drawn twice.
         Inactive(Node("ToggleItem", [
             Widget("UiSprite", "button_grey", 140, 44, 4),
             new JsonObject { ["type"] = "UiToggle", ["group"] = CollectionGroup, ["activeSprite"] = "CollectionPageOn" },
             new JsonObject { ["type"] = "UiButton" },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(140, 44) },
         ], [
-            Node("PageOn", [Widget("UiSprite", "button", 140, 44, 5)], [Text("ToggleDes2", "", 20, 130, 7, color: Light)], id: "CollectionPageOn"),
+            Node("PageOn", [Widget("UiSprite", "button", 140, 44, 5)], [Inactive(Text("ToggleDes2", "", 20, 130, 7, color: Light))], id: "CollectionPageOn"),
             Text("ToggleDes1", "", 20, 130, 6, color: Light),
         ])),
         Node("ItemsScroll", ServicePanels.VerticalScroll(3, 940, 400), [

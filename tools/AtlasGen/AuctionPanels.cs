@@ -160,8 +160,7 @@ internal static class AuctionPanels
             Node("ButtonItem", [
                 Widget("UiSprite", "white", MailRowWidth, MailRowHeight, 3), new JsonObject { ["type"] = "UiButton" },
                 new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(MailRowWidth, MailRowHeight) }, new JsonObject { ["type"] = "UiDragScrollView" },
-            ]),
-            Inactive(Sprite("BgCheck", "ui_youjian_xuanzhong", MailRowWidth, MailRowHeight, 4)),
+            ], [Inactive(Sprite("BgCheck", "ui_youjian_xuanzhong", MailRowWidth, MailRowHeight, 4))]),
             reward,
             Text("Name", "", 22, 220, 9, x: -170, y: 20, height: 32),
             Text("Level", "", 18, 100, 9, x: -220, y: -20, height: 28),

@@ -129,12 +129,12 @@ internal static class AuctioneerPanel
 
     private static JsonObject[] Category(string button, string mark, string caption, int y) =>
     [
+        // The chosen category's mark is the button's own face.
         Node(button, [
                 Widget("UiSprite", "button_grey", 150, 40, 7), new JsonObject { ["type"] = "UiButton" },
                 new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(150, 40) },
             ],
-            [Text(button + "Label", caption, 18, 140, 9, color: "#ffffff")], position: [0, y, 0]),
-        Inactive(Sprite(mark, "button", 150, 40, 8, x: 0, y: y)),
+            [Inactive(Sprite(mark, "button", 150, 40, 8)), Text(button + "Label", caption, 18, 140, 9, color: "#ffffff")], position: [0, y, 0]),
     ];
 
     private static JsonObject Input(string name, int width, int x, int y) => Node(name, [
@@ -172,6 +172,9 @@ internal static class AuctioneerPanel
     {
         var cell = ItemCellsPanel.Cell("Item", 0, 0, marks: false, name: false);
         foreach (var part in (JsonArray)cell["children"]!) ((JsonObject)part!)["position"] = Numbers(-340, 0, 0);
+        // The mask over an item the hero cannot use lies on the cell's button, as its own face.
+        var itemButton = ((JsonArray)cell["children"]!).OfType<JsonObject>().First(part => (string?)part["name"] == "ItemBtn");
+        ((JsonArray)itemButton["children"]!).Add(Inactive(Sprite("ItemMask", "white", 96, 96, 9, "#c0101090")));
         var children = (JsonArray)cell["children"]!;
         children.Insert(0, Node("Bg", [
                 Widget("UiSprite", "white", RowWidth, RowHeight, 0),
@@ -180,7 +183,6 @@ internal static class AuctioneerPanel
             ],
             [Node("BgSelect", [Widget("UiSprite", "ui_youjian_xuanzhong", RowWidth, RowHeight, 1)], id: tab + "BgSelect")]));
         foreach (var node in (JsonObject[])[
-                     Inactive(Sprite("ItemMask", "white", 96, 96, 9, "#c0101090", x: -340)),
                      Inactive(Sprite("Arrow", "ui_dazhanli_shang", 28, 28, 10, x: -304, y: 34)),
                      Text("Name", "", 22, 200, 9, x: -160, y: 16, height: 32),
                      Text("Level", "", 18, 120, 9, x: -200, y: -20, height: 28),

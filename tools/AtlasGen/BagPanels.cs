@@ -67,7 +67,7 @@ internal static class BagPanels
                 position: [-130, 165, 0]),
             Sprite("IconColor", "ui_gezikuang", 92, 92, 2, x: -130, y: 165),
             Text("LabelItemName", "", 26, 240, 3, x: 50, y: 185),
-            Text("LabelBind", "", 20, 240, 3, x: 50, y: 150, color: "#b8860b"),
+            Text("LabelBind", "", 20, 240, 3, x: 50, y: 150, color: PowerGold),
             Text("LabelNum", "", 20, 120, 4, x: -110, y: 130),
             Node("LabelDesc", [new JsonObject
             {
@@ -156,7 +156,7 @@ internal static class BagPanels
             ]),
             Node("TextureHero", [new JsonObject { ["type"] = "UiTexture", ["width"] = 320, ["height"] = 420, ["depth"] = 2 }], position: [0, 0, 0]),
             Node("Equips", [], [.. EquipSlots.Select(EquipSlot)]),
-            Text("LabelPower", "", 26, 200, 3, y: -250, color: "#b8860b"),
+            Text("LabelPower", "", 26, 200, 3, y: -250, color: PowerGold),
             Text("LabelDamage", "", 18, 260, 3, x: -150, y: -280),
             Text("LabelTough", "", 18, 260, 3, x: 150, y: -280),
             Node("BtnEquipPassive", [
@@ -236,8 +236,8 @@ internal static class BagPanels
 
     public static JsonObject BagGroup() => Panel("UIPanelBagGroup",
         [.. GroupTabs.Select((t, i) => GroupTab(t, 190 - i * 90)),
-        Inactive(Sprite("MarkCloth", "ui_huoban_hongdian", 18, 18, 8, x: 634, y: 125)),
-        Inactive(Sprite("MarkStone", "ui_huoban_hongdian", 18, 18, 8, x: 634, y: -155))]);
+        Inactive(Sprite("MarkCloth", "ui_huoban_hongdian", 18, 18, 8, x: 628, y: 125)),
+        Inactive(Sprite("MarkStone", "ui_huoban_hongdian", 18, 18, 8, x: 628, y: -155))]);
 
     private static JsonObject GroupTab((string Toggle, string Caption, string Lock, string Bg, string Reason, string Text) t, int y) => Node(t.Toggle + "Root", [], [
         Node(t.Toggle, [

@@ -74,7 +74,8 @@ internal static class ChatPanels
     private const int PageWidth = 560, PageHeight = 500;
 
     private static JsonObject FullChat() => Node("ChatContent", [], [
-        Sprite("BgLeft", "ui_lt_bj4", 640, 730, 1, x: -320),
+        // The page is light so the players' names, in their link colour, read on it.
+        Sprite("BgLeft", "frame", 640, 720, 1, x: -320),
         Sprite("BgBottom", "ui_lt_bj4", 566, 80, 2, x: -320, y: -300),
         .. ChannelTabs.Select((tab, i) => ChannelToggle(tab.Toggle, tab.Mark, tab.Text, 300 - i * 80)),
         .. Pages.Select(page => Inactive(Node(page, ServicePanels.VerticalScroll(4, PageWidth, PageHeight),
@@ -118,24 +119,25 @@ internal static class ChatPanels
         ])),
     ], position: [0, 0, 0]);
 
-    /// <summary>A translucent full-screen tap area behind a window.</summary>
+    /// <summary>A translucent full-screen tap area behind a window: a shade over the town, a tap on it closes the window.</summary>
     private static JsonObject Shade()
     {
         var shade = Widget("UiSprite", "white", 1280, 720, 0);
         shade["color"] = "#10141c60";
+        shade["shade"] = true;
         return shade;
     }
 
     private static JsonObject ChannelToggle(string name, string mark, string text, int y) =>
         Node(name, [
-            Widget("UiSprite", "button_grey", 70, 70, 3),
+            Widget("UiSprite", "button_grey", 64, 70, 3),
             new JsonObject { ["type"] = "UiToggle", ["group"] = 21, ["activeSprite"] = name + "On" },
-            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(70, 70) },
+            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(64, 70) },
         ], [
-            Node(name + "On", [Widget("UiSprite", "button", 70, 70, 4)], id: name + "On"),
-            Text(name + "Label", text, 16, 66, 5, color: "#ffffff"),
-            Inactive(Sprite(mark, "ui_liaotian_xitong", 16, 16, 6, x: 28, y: 28)),
-        ], position: [-610, y, 0]);
+            Node(name + "On", [Widget("UiSprite", "button", 64, 70, 4)], id: name + "On"),
+            Text(name + "Label", text, 16, 60, 5, color: "#ffffff"),
+            Inactive(Sprite(mark, "ui_liaotian_xitong", 16, 16, 6, x: 25, y: 28)),
+        ], position: [-604, y, 0]);
 
     private static JsonObject Input(string name, int x, int y, int width) => Node(name, [
             Widget("UiSprite", "white", width, 48, 4),
@@ -163,7 +165,7 @@ internal static class ChatPanels
                 Inactive(Sprite("Flag", "ui_liaotian_xitong", 40, 22, 6)),
                 Inactive(Node("VIP", [], [Sprite("VipBg", "ui_liaotian_VIP02", 40, 22, 6), Text("LabelVip", "", 16, 36, 7, color: "#ffffff")])),
                 Node("LabelName", [LabelWidget(20, 220, 26, 6, own ? "Right" : "Left")]),
-                Node("LabelTime", [LabelWidget(16, 80, 22, 6, own ? "Right" : "Left", "#8890a8")]),
+                Node("LabelTime", [LabelWidget(16, 80, 22, 6, own ? "Right" : "Left", "#5a6078")]),
             ], position: [x, 0, 0]),
             Node("BtnPlayer", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(220, 26) }],
                 position: [x + side * 110, 0, 0]),

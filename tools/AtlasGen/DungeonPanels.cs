@@ -20,9 +20,9 @@ internal static class DungeonPanels
 
     private static readonly (string Name, Color Color)[] Squares =
     [
-        ("bg_newbie", new(90, 120, 80, 255)), ("bg_chapter1_1", new(70, 120, 150, 255)), ("bg_chapter1_2", new(140, 110, 70, 255)),
-        ("bg_chapter1_3", new(120, 80, 140, 255)), ("ui_xing_01", new(120, 120, 120, 255)), ("ui_xing_02", new(250, 210, 60, 255)),
-        ("ui_gq_zhangjie1", new(190, 160, 110, 255)), ("ui_gq_zhangjie1_h", new(255, 230, 120, 255)), ("ui_gq_suo", new(90, 90, 100, 255)),
+        ("ui_xing_01", new(120, 120, 120, 255)), ("ui_xing_02", new(250, 210, 60, 255)),
+        // Light, so the chapter names the panel writes in blue and brown read on it.
+        ("ui_gq_zhangjie1", new(232, 214, 172, 255)), ("ui_gq_suo", new(90, 90, 100, 255)),
         ("ui_gq_mask", new(20, 20, 30, 150)), ("ui_gq_baoxiang_close", new(170, 110, 50, 255)), ("ui_gq_baoxiang_open", new(240, 200, 80, 255)),
         ("ui_gq_bar", new(60, 60, 70, 255)), ("ui_gq_bar_fill", new(250, 200, 60, 255)), ("ui_gq_glow", new(255, 240, 150, 140)),
         ("ui_renwu_dian", new(230, 50, 50, 255)), ("ui_gq_bg", new(40, 48, 64, 235)), ("ui_gq_baoxiang2_1", new(190, 120, 50, 255)),
@@ -31,7 +31,24 @@ internal static class DungeonPanels
 
     public static UiResource AtlasResource => new(AtlasId, "Ui/Atlas/Dungeon", UiContent.AtlasType);
 
-    public static List<SpriteDrawing> Sprites() => FlatSprites.Squares([.. Squares, .. WorldMapPanel.Squares, .. SingleSecretPanel.Squares], 32);
+    /// <summary>The dungeons' pictures: a sky over the ground, with the place's picture from the icon table on it.</summary>
+    private static readonly (string Name, Color Sky, Color Ground)[] Scenes =
+    [
+        ("bg_newbie", new(150, 200, 230, 255), new(90, 130, 70, 255)), ("bg_chapter1_1", new(140, 190, 220, 255), new(60, 110, 60, 255)),
+        ("bg_chapter1_2", new(200, 170, 130, 255), new(110, 80, 50, 255)), ("bg_chapter1_3", new(120, 110, 170, 255), new(60, 50, 80, 255)),
+    ];
+
+    public static List<SpriteDrawing> Sprites() =>
+    [
+        .. FlatSprites.Squares([.. Squares, .. WorldMapPanel.Squares, .. SingleSecretPanel.Squares], 32),
+        .. Scenes.Select(s => new SpriteDrawing(s.Name, 136, 160, 0, (p, r) => p.RoundBox(r, 6, s.Sky, s.Ground, Painter.Lerp(s.Ground, Skin.Night, 0.6f)))),
+        // The chosen cell's frame: a gold rim, open in the middle so the cell stays in sight.
+        new SpriteDrawing("ui_gq_zhangjie1_h", 64, 96, 0, (p, r) =>
+        {
+            p.RoundFrame(r, 10, 6, new Color(255, 214, 90, 170));
+            p.RoundFrame(new Rectangle(r.X + 2, r.Y + 2, r.Width - 4, r.Height - 4), 8, 2, new Color(255, 244, 180, 255));
+        }),
+    ];
 
     private static JsonObject Pic(string name, string sprite, int width, int height, int depth, int x = 0, int y = 0) =>
         Node(name, [SpriteOf(sprite, width, height, depth, DungeonAtlas)], position: [x, y, 0]);
@@ -66,7 +83,7 @@ internal static class DungeonPanels
             Node("StarBar", [SpriteOf("ui_gq_bar", 700, 18, 4, DungeonAtlas), new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = "StarBarFill" }],
                 [Node("Fill", [Filled("ui_gq_bar_fill", 696, 14, 5)], id: "StarBarFill")]),
             Pic("StarIcon", "ui_xing_02", 30, 30, 6, -400, 0),
-            Text("LabelStarCount", "", 22, 120, 6, x: -320, y: 0, color: "#ffffff"),
+            Outlined(Text("LabelStarCount", "", 22, 120, 6, x: -320, y: 0, color: "#ffffff")),
             .. Enumerable.Range(0, 3).Select(i => Box(i, -350 + 700 * (i + 1) / 3)),
         ], position: [100, -250, 0]));
 

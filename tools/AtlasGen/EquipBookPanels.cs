@@ -39,11 +39,13 @@ internal static class EquipBookPanels
             ], position: [0, -40, 0]),
         ], position: [300, 10, 0]),
         Node("BottomContent", [], [
+            // A light strip under the stage line, which stands below the page on the top bar's ground.
+            Sprite("BottomBg", "frame", 1240, 44, 2),
             Text("LabelNow", "", 18, 300, 3, x: -420, y: 0),
             Text("LabelNext", "", 18, 300, 3, x: -120, y: 0),
             Inactive(Text("LabelToMax", "Highest stage reached", 18, 300, 3, x: -120, y: 0)),
             At(EquipPanels.Bar("ProgressExpSelf", "ui_jindutiao02", 3), 200, 0),
-            Text("LabelSumCollect", "", 16, 200, 5, x: 200, y: 0, color: "#ffffff"),
+            Outlined(Text("LabelSumCollect", "", 16, 200, 5, x: 200, y: 0, color: "#ffffff")),
             Text("LabelMaxCollect", "", 16, 80, 3, x: 400, y: 0),
         ], position: [0, -300, 0]),
         Node("BtnContent", [], [Button("BtnAtt", 0, 0, 130, 44, "Attributes"), Button("BtnDesc", 150, 0, 110, 44, "Rules")], position: [370, -300, 0]),
@@ -112,7 +114,9 @@ internal static class EquipBookPanels
     {
         var cell = BookCell("ItemBagTemplate");
         var children = cell["children"]!.AsArray();
-        children.Add(Inactive(Sprite("ItemColorMask", "white", 100, 100, 10, "#00000088")));
+        // The shade over a piece not yet collected lies on the cell's button, as its own face.
+        var itemButton = children.OfType<JsonObject>().First(part => (string?)part["name"] == "ItemBtn");
+        itemButton["children"]!.AsArray().Add(Inactive(Sprite("ItemColorMask", "white", 100, 100, 10, "#00000088")));
         children.Add(Inactive(Node("AddMark", [
             new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(34, 34) },
         ], [Sprite("AddMarkBg", "ui_hongdian", 30, 30, 11), Text("AddMarkLabel", "+", 22, 30, 12, color: "#ffffff")], position: [34, 34, 0])));

@@ -40,8 +40,9 @@ internal static class EquipPanels
 
     public static JsonObject Set() => Panel("UIPanelEquipSet", Mask(), Node("SetInfo", [], SetBlock(withWays: false)));
 
+    // A tap on the shade around the sheets closes them.
     private static JsonObject Mask() => Node("Mask", [
-        new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["spriteType"] = "Sliced", ["width"] = 1280, ["height"] = 720, ["color"] = "#10141c90" },
+        new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["spriteType"] = "Sliced", ["width"] = 1280, ["height"] = 720, ["color"] = "#10141c90", ["shade"] = true },
         new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) },
     ]);
 
@@ -160,7 +161,9 @@ internal static class EquipPanels
         Node("Attr", [], [
             Caption("OneAttrLbl", "", 0, 200, 400), Caption("TwoAttrLbl", "", 0, 170, 400), Caption("ThreeAttrLbl", "", 0, 140, 400),
             Caption("BaseAttrLbl1", "", 0, 100, 400), Caption("OpenBase1", "", 0, 80, 400, 14), Caption("BaseAttrLbl2", "", 0, 55, 400), Caption("OpenBase2", "", 0, 35, 400, 14),
-            Caption("SpecialAttrLbl1", "", 0, 10, 400), Caption("OpenSpecial1", "", 0, -10, 400, 14), Caption("SpecialAttrLbl2", "", 0, -35, 400), Caption("OpenSpecial2", "", 0, -55, 400, 14),
+            // The panel writes the whole-set lines in bright green and blue: an outline keeps them readable on the page.
+            Outlined(Caption("SpecialAttrLbl1", "", 0, 10, 400)), Outlined(Caption("OpenSpecial1", "", 0, -10, 400, 14)),
+            Outlined(Caption("SpecialAttrLbl2", "", 0, -35, 400)), Outlined(Caption("OpenSpecial2", "", 0, -55, 400, 14)),
         ]),
         Caption("RefrineLevel", "", 0, 240, 300, 20),
         Node("ExpBar", [], [

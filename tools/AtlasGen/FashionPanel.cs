@@ -36,14 +36,14 @@ internal static class FashionPanel
     }
 
     public static JsonObject Panel() => PanelNodes.Panel("UIPanelFashion",
-        Sprite("Backdrop", "frame", 1160, 640, 1, "#e8e0d0", x: 0, y: -10),
+        Sprite("Backdrop", "frame", 1160, 640, 1, x: 0, y: -10),
         Node("LeftContent", [], [
             MagicPanels.ModelView("TextureHero", -330, 60, 380),
             WornButton("WeaponBtn", "WeaponIcon", "WeaponStarGrid", -520, 170),
             WornButton("ClothBtn", "ClothIcon", "ClothStarGrid", -520, 40),
             Node("AttrDes", [], [
                 Sprite("AttrBgSprite", "white", 205, 170, 4, "#00000018"),
-                Text("OneAttrDes", "", 22, 200, 6, y: 60, color: "#b8860b"),
+                Text("OneAttrDes", "", 22, 200, 6, y: 60, color: PowerGold),
                 Text("TwoAttrDes", "", 18, 200, 6, y: 28),
                 Text("ThreeAttrDes", "", 18, 200, 6, y: 2),
                 Text("FourAttrDes", "", 18, 200, 6, y: -24),
@@ -61,15 +61,16 @@ internal static class FashionPanel
                 new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(1000, 0, 0), ["to"] = Numbers(380, 0, 0), ["duration"] = 0.3, ["enabled"] = false },
             ], [
                 Text("ArrtiTitle", "All fashions", 24, 320, 22, y: 230),
-                Text("LabelSumFP", "", 22, 320, 22, y: 195, color: "#b8860b"),
+                Text("LabelSumFP", "", 22, 320, 22, y: 195, color: PowerGold),
                 Node("ScrollView", ServicePanels.VerticalScroll(21, 340, 380), [
                     Node("AttrGrid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 340, ["cellHeight"] = 34, ["arrangement"] = "Vertical", ["pivot"] = "Top" }], position: [0, 160, 0]),
                     Inactive(Node("ItemTemplate", [], [
                         Sprite("Shadow", "white", 340, 32, 22, "#00000020"),
-                        Inactive(Sprite("Arrow", "ui_dazhanli_shang", 20, 20, 23, x: 150)),
+                        // The green value stands in the plain one's place on the rows the arrow marks, and hides with the arrow.
+                        Inactive(Node("Arrow", [Widget("UiSprite", "ui_dazhanli_shang", 20, 20, 23)],
+                            [Text("LabelAttrValue1", "", 18, 140, 23, x: -80, height: 30, color: "#17800a")], position: [150, 0, 0])),
                         Text("LabelAttr", "", 18, 160, 23, x: -80, height: 30),
                         Text("LabelAttrValue", "", 18, 140, 23, x: 70, height: 30),
-                        Text("LabelAttrValue1", "", 18, 140, 23, x: 70, height: 30, color: "#17800a"),
                     ])),
                 ], position: [0, -20, 0]),
             ], position: [1000, 0, 0]),
@@ -113,8 +114,9 @@ internal static class FashionPanel
         new JsonObject { ["type"] = "UiDragScrollView" },
     ], [
         Node("FashionIcon", [new JsonObject { ["type"] = "UiSprite", ["atlas"] = PanelNodes.Atlas, ["sprite"] = "white", ["width"] = 84, ["height"] = 84, ["depth"] = 6 }], position: [0, 20, 0]),
-        Text("FashionNameLbl", "", 17, 124, 7, y: -40, height: 26),
-        Text("ClipNumLbl", "", 16, 120, 8, y: -6, height: 24),
+        // Light plates under the name and the piece count, which the panel writes in dark and red on the dark cell.
+        OnPlate(Text("FashionNameLbl", "", 17, 124, 7, y: -40, height: 26), 124, 24, "#f4ecd8"),
+        OnPlate(Text("ClipNumLbl", "", 16, 120, 8, y: -6, height: 24), 64, 22, "#f4ecd8"),
         Node("StarGrid", [StarGrid(16)], [], position: [-40, -62, 0]),
         Star(),
         Inactive(Sprite("CanChange", "button", 56, 22, 8, "#2a8a2a", x: 34, y: 56)),
@@ -135,7 +137,8 @@ internal static class FashionPanel
         ], position: [x, 250, 0]);
 
     private static JsonObject StarUpWindow() => Inactive(Node("UpNewStarTran", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 10 }], [
-        Sprite("StarUpBg", "frame", 640, 420, 1, "#f4ecd8"),
+        Dim("StarUpDim", 0),
+        Sprite("StarUpBg", "frame", 640, 420, 1),
         Node("StarUpCover", [new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(640, 420) }]),
         Text("StarUpTitle", "Raise star", 26, 300, 3, y: 180),
         Button("BtnCloseOper", 290, 180, 44, 44, "X"),
@@ -150,21 +153,21 @@ internal static class FashionPanel
         Node("FashionIcon", [new JsonObject { ["type"] = "UiSprite", ["atlas"] = ItemAtlas, ["sprite"] = "quality_white", ["width"] = 72, ["height"] = 72, ["depth"] = 3 }], position: [0, 80, 0]),
         Node("StarGrid", [StarGrid(18)], [], position: [-45, 30, 0]),
         Star(),
-        Text("OneAttrDes", "", 20, 240, 3, y: 0, color: "#b8860b"),
+        Text("OneAttrDes", "", 20, 240, 3, y: 0, color: PowerGold),
         Text("TwoAttrDes", "", 17, 240, 3, y: -28),
         Text("ThreeAttrDes", "", 17, 240, 3, y: -52),
         Text("FourAttrDes", "", 17, 240, 3, y: -76),
     ], position: [x, 40, 0]);
 
     private static JsonObject SuccessTips() => Inactive(Node("StarUpSuccess", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 11 }], [
-        Sprite("SuccessBg", "frame", 360, 320, 1, "#fff4d0"),
-        Text("SuccessTitle", "Star raised!", 26, 300, 3, y: 125, color: "#b8860b"),
+        Sprite("SuccessBg", "frame", 360, 320, 1),
+        Text("SuccessTitle", "Star raised!", 26, 300, 3, y: 125, color: PowerGold),
         Node("FashionIcon", [new JsonObject { ["type"] = "UiSprite", ["atlas"] = ItemAtlas, ["sprite"] = "quality_white", ["width"] = 72, ["height"] = 72, ["depth"] = 3 }], position: [0, 60, 0]),
         Button("CloseSuccessBtn", 155, 135, 40, 40, "X"),
         Node("StarGrid", [StarGrid(18)], [], position: [-45, 10, 0]),
         Star(),
         Node("AttrDes", [], [
-            Text("OneAttrDes", "", 20, 300, 3, y: 0, color: "#b8860b"),
+            Text("OneAttrDes", "", 20, 300, 3, y: 0, color: PowerGold),
             Text("TwoAttrDes", "", 17, 300, 3, y: -26),
             Text("ThreeAttrDes", "", 17, 300, 3, y: -50),
             Text("FourAttrDes", "", 17, 300, 3, y: -74),
@@ -172,7 +175,7 @@ internal static class FashionPanel
     ], position: [0, 0, 0]));
 
     private static JsonObject PurchaseWindow() => Inactive(Node("SubWindow", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 10 }], [
-        Sprite("SubBg", "frame", 480, 320, 1, "#f4ecd8"),
+        Sprite("SubBg", "frame", 480, 320, 1),
         Node("SubCover", [new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(480, 320) }]),
         Button("BtnCloseOper", 210, 130, 44, 44, "X"),
         Inactive(Node("UnAbleGet", [], [Text("_unAbleGetLbl", "", 22, 420, 3, height: 120)])),

@@ -26,10 +26,11 @@ internal static class ForgePanels
                 position: [0, 247, 0]),
             Inactive(Node("ItemTemplate", [], [
                 Node("Toggle", [
-                    Widget("UiSprite", "button_grey", 150, 60, 3),
+                    // Light tiles: the panel writes the part names in dark colours, the chosen one in brown on gold.
+                    Widget("UiSprite", "frame", 150, 60, 3),
                     new JsonObject { ["type"] = "UiToggle", ["group"] = PartGroup, ["activeSprite"] = "PartOn" },
                     new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(150, 60) }, new JsonObject { ["type"] = "UiDragScrollView" },
-                ], [Node("ToggleOn", [Widget("UiSprite", "button", 150, 60, 4)], [Sprite("MaskIcon", "white", 40, 40, 6, x: -45)], id: "PartOn")]),
+                ], [Node("ToggleOn", [ItemCellsPanel.Tinted(Widget("UiSprite", "white", 150, 60, 4), "#f0d890")], [Sprite("MaskIcon", "white", 40, 40, 6, x: -45)], id: "PartOn")]),
                 Sprite("BgIcon", "white", 40, 40, 5, x: -45), Text("LabelName", "", 18, 90, 7, x: 20),
                 Inactive(Sprite("Mark", "ui_hongdian", 14, 14, 8, x: 66, y: 22)),
                 Inactive(Node("Mask", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(150, 60) }])),
@@ -42,7 +43,7 @@ internal static class ForgePanels
                     position: [-215, 192, 0]),
                 Inactive(Node("ReelTemplate", [], [
                     Node("BtnItem", [
-                        Widget("UiSprite", "button_grey", 420, 88, 3), new JsonObject { ["type"] = "UiButton" },
+                        Widget("UiSprite", "frame", 420, 88, 3), new JsonObject { ["type"] = "UiButton" },
                         new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(420, 88) }, new JsonObject { ["type"] = "UiDragScrollView" },
                     ]),
                     Sprite("ItemColor", "ui_gezikuang", 76, 76, 4, x: -160), Sprite("ItemIcon", "white", 68, 68, 5, x: -160),

@@ -47,12 +47,13 @@ internal static class GemPanels
         ], position: [x, y, 0]);
     }
 
+    // Light rows, the chosen one gold: the names stand in their qualities' colours on them.
     private static JsonObject CellToggle(int group, int width, int height) => Node("ToggleItem", [
-            Widget("UiSprite", "button_grey", width, height, 3),
+            Widget("UiSprite", "frame", width, height, 3),
             new JsonObject { ["type"] = "UiToggle", ["group"] = group, ["activeSprite"] = "ToggleOn" + group },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(width, height) }, new JsonObject { ["type"] = "UiDragScrollView" },
         ],
-        [Node("ToggleOn", [Widget("UiSprite", "button", width, height, 4)], id: "ToggleOn" + group)]);
+        [Node("ToggleOn", [ItemCellsPanel.Tinted(Widget("UiSprite", "white", width, height, 4), "#f0d890")], id: "ToggleOn" + group)]);
 
     private static JsonObject List(string name, int x, int y, int width, int height, int cellHeight, JsonObject template) =>
         Node(name, ServicePanels.VerticalScroll(3, width, height), [

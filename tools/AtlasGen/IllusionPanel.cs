@@ -18,7 +18,7 @@ internal static class IllusionPanel
     public static readonly string[] Sprites = ["illusion_11", "illusion_12", "illusion_21", "illusion_22", "ui_sz_xinxi", "ui_sz_xinxi01", "ui_huodeyuyi", "ui_huodezuoqi"];
 
     public static JsonObject Panel() => PanelNodes.Panel("UIPanelIllusion",
-        Sprite("Backdrop", "frame", 1120, 620, 1, "#e8e0d0", x: -70, y: -20),
+        Sprite("Backdrop", "frame", 1120, 620, 1, x: -70, y: -20),
         Inactive(Node("BgBoxcollider", [Widget("UiSprite", "white", 1280, 720, 18), new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) }])),
         Tab("TabRide", "Ride looks", "MarkRide", -520, true),
         Tab("TabWing", "Wing looks", "MarkWing", -330, false),
@@ -34,7 +34,7 @@ internal static class IllusionPanel
         MagicPanels.ModelView("RideHero", -60, 40, 380),
         Inactive(MagicPanels.ModelView("TextureHero", -60, 40, 380)),
         Node("AttrContent", [Widget("UiSprite", "white", 300, 150, 4)], [
-            Text("OneAttrDes", "", 22, 280, 6, y: 45, color: "#b8860b"),
+            Text("OneAttrDes", "", 22, 280, 6, y: 45, color: PowerGold),
             Text("TwoAttrDes", "", 20, 280, 6),
             Text("ThreeAttrDes", "", 20, 280, 6, y: -45),
         ], position: [300, 120, 0]),
@@ -49,7 +49,7 @@ internal static class IllusionPanel
             new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(900, 0, 0), ["to"] = Numbers(400, 0, 0), ["duration"] = 0.3, ["enabled"] = false },
         ], [
             Text("ArrtiTitle", "All looks", 24, 320, 22, y: 230),
-            Text("LabelSumFP", "", 22, 320, 22, y: 195, color: "#b8860b"),
+            Text("LabelSumFP", "", 22, 320, 22, y: 195, color: PowerGold),
             Node("ScrollView", [
                 new JsonObject { ["type"] = "UiPanel", ["depth"] = 21, ["clipping"] = "Soft", ["clipRegion"] = Numbers(0, 0, 340, 380) },
                 new JsonObject { ["type"] = "UiScrollView", ["movement"] = "Vertical", ["disableDragIfFits"] = true },
@@ -82,8 +82,9 @@ internal static class IllusionPanel
             Text("GetAttrDes", "", 20, 500, 43, y: -80, color: Light),
         ])));
 
+    // A light row: the panel writes the look's name and its pieces in dark colours.
     private static JsonObject LookRow() => Node("FashionTemplate", [
-        Widget("UiSprite", "ui_gezikuang", 280, 88, 5), new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(280, 88) },
+        Widget("UiSprite", "frame", 280, 88, 5), new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(280, 88) },
     ], [
         Sprite("FashionIcon", "illusion_11", 72, 72, 6, x: -95),
         Text("FashionNameLbl", "", 20, 170, 7, x: 30, y: 18),

@@ -39,7 +39,8 @@ internal static class MagicPanels
             new JsonObject { ["type"] = "UiToggle", ["group"] = TabGroup, ["activeSprite"] = "Tab" + stem + "On", ["value"] = stem == "Ride" },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(130, 80) },
         ], [
-            Node("Tab" + stem + "On", [Widget("UiSprite", "button", 130, 80, 5)], id: "Tab" + stem + "On"),
+            // The open tab joins the page under it, so its caption reads in the colour the panel gives a chosen tab.
+            Node("Tab" + stem + "On", [Widget("UiSprite", "frame", 130, 80, 5)], id: "Tab" + stem + "On"),
             Text("Label" + stem, text, 24, 120, 7, y: 8),
             Inactive(Sprite(stem + "Bg", "white", 130, 80, 8, "#20283850")),
             // A locked tab is dimmed with its lock in the corner and its opening level under the name, all three readable.
@@ -53,11 +54,11 @@ internal static class MagicPanels
         KeyCaps.Cap(name, "KeyHint", "", 48, 12, x, y);
 
     public static JsonObject Kind(string name) => Panel(name,
-        Sprite("Backdrop", "frame", 1120, 620, 1, "#e8e0d0", x: -70, y: -20),
+        Sprite("Backdrop", "frame", 1120, 620, 1, x: -70, y: -20),
         Node("DetailContent", [], [
             Text("LabelRideName", "", 30, 300, 5, x: -330, y: 230),
             Text("LabelGrade", "", 20, 80, 5, x: -150, y: 230),
-            Text("LabelSumPower", "", 24, 200, 5, x: -330, y: 195, color: "#b8860b"),
+            Text("LabelSumPower", "", 24, 200, 5, x: -330, y: 195, color: PowerGold),
             ModelView("TextureHero", -330, 0, 360),
             Inactive(ModelView("TextureHero1", -330, 0, 360)),
             Inactive(WithChild(Sprite("SpriteTrue", "button", 90, 30, 6, x: -450, y: 135), Text("SpriteTrueLabel", "Equipped", 16, 86, 7, height: 28, color: Light))),
@@ -104,7 +105,7 @@ internal static class MagicPanels
             new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(-900, 0, 0), ["to"] = Numbers(-440, 0, 0), ["duration"] = 0.3, ["enabled"] = false },
         ], [
             Text("LabelAttrTitle", "", 24, 320, 22, y: 230),
-            Text("LabelSumFP", "", 22, 320, 22, y: 195, color: "#b8860b"),
+            Text("LabelSumFP", "", 22, 320, 22, y: 195, color: PowerGold),
             Node("AttrScrollView", [new JsonObject { ["type"] = "UiScrollView", ["movement"] = "Vertical", ["disableDragIfFits"] = true }], [
                 Node("AttrGrid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 340, ["cellHeight"] = 34, ["arrangement"] = "Vertical", ["pivot"] = "Top" }], [], position: [0, 160, 0]),
             ]),

@@ -86,9 +86,9 @@ internal static class MailPanel
         Inactive(SubPanel("FriendList", 20,
             // A button tints the sprite on its own node, so the shade stands below it.
             Node("FriendMask", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) }],
-                [Node("FriendShade", [Tint(Widget("UiSprite", "white", 1280, 720, 0), "#10141c90")])]),
+                [Node("FriendShade", [Shade(Tint(Widget("UiSprite", "white", 1280, 720, 0), "#10141c90"))])]),
             Sprite("FriendBg", "frame", 440, 520, 1, x: DetailX + 130),
-            Text("FriendCaption", "Choose a friend", 22, 300, 2, x: DetailX + 130, y: 230, color: Light),
+            Text("FriendCaption", "Choose a friend", 22, 300, 2, x: DetailX + 130, y: 230),
             Node("ScrollFriend", ServicePanels.VerticalScroll(21, 420, 440), [
                 Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 400, ["cellHeight"] = 80, ["maxPerLine"] = 1, ["pivot"] = "Top" }],
                     position: [0, 180, 0]),
@@ -115,13 +115,22 @@ internal static class MailPanel
         return widget;
     }
 
+    /// <summary>A full-screen sprite that dims what lies behind a window on purpose.</summary>
+    private static JsonObject Shade(JsonObject widget)
+    {
+        widget["shade"] = true;
+        return widget;
+    }
+
     private static JsonObject MailRow() => Node("MailItem", [], [
         Node("ButtonItem", [
             Widget("UiSprite", "white", RowWidth, RowHeight, 4), new JsonObject { ["type"] = "UiButton" },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(RowWidth, RowHeight) }, new JsonObject { ["type"] = "UiDragScrollView" },
+        ], [
+            // The row's grounds are the button's own face.
+            Sprite("BgNormal", "white", RowWidth - 4, RowHeight - 4, 5, "#e6dccb"),
+            Inactive(Sprite("BgSelect", "ui_youjian_xuanzhong", RowWidth, RowHeight, 6)),
         ]),
-        Sprite("BgNormal", "white", RowWidth - 4, RowHeight - 4, 5, "#e6dccb"),
-        Inactive(Sprite("BgSelect", "ui_youjian_xuanzhong", RowWidth, RowHeight, 6)),
         Sprite("MailIconState", "ui_youjian_xinfeng", 56, 56, 7, x: -140),
         Text("Title", "", 20, 250, 7, x: 30, y: 14, height: 30),
         Text("DeleteTime", "", 16, 250, 7, x: 30, y: -18, height: 26, color: "#6a5a48"),
@@ -151,7 +160,7 @@ internal static class MailPanel
         Text("LabelLevel", "", 18, 80, 23, x: -80, y: -18, height: 26),
         Text("LabelFightPower", "", 18, 120, 23, x: 40, y: -18, height: 26, color: "#b8860b"),
         Sprite("SpriteVIP", "ui_liaotian_VIP0", 44, 24, 23, x: 150, y: 14),
-        Inactive(Text("LabelVIP", "", 18, 40, 24, x: 150, y: 14, height: 24, color: "#ffffff")),
+        Inactive(Text("LabelVIP", "", 18, 40, 24, x: 150, y: 14, height: 24)),
     ]);
 
     private static JsonObject TextView(string name, string label, int y, int height) => Node(name, ServicePanels.VerticalScroll(4, 660, height), [

@@ -8,6 +8,9 @@ internal static class PanelNodes
     public const string Atlas = "Ui/Atlas/Common.json";
     public const string DarkText = "#1c2832";
 
+    /// <summary>Fight power and other gold figures written on a window's light page.</summary>
+    public const string PowerGold = "#8a5a00";
+
     public static JsonObject Button(string name, int x, int y, int width = 200, int height = 56, string text = "") =>
         Node(name, [
                 new JsonObject { ["type"] = "UiButton" },
@@ -54,6 +57,14 @@ internal static class PanelNodes
 
     /// <summary>Fight power and like gold figures on a light plate.</summary>
     public const string PowerText = "#6b4a00";
+
+    /// <summary>A text node on a plate of its own, which shows and hides with the text.</summary>
+    public static JsonObject OnPlate(JsonObject textNode, int width, int height, string color)
+    {
+        var label = textNode["components"]![0]!;
+        textNode["children"] = new JsonArray(Sprite(textNode["name"] + "Plate", "white", width, height, (int)label["depth"]! - 1, color));
+        return textNode;
+    }
 
     /// <summary>A text node drawn with a dark outline, readable on any ground, light or dark.</summary>
     public static JsonObject Outlined(JsonObject textNode, string color = "#000000")

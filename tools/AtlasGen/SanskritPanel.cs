@@ -37,7 +37,7 @@ internal static class SanskritPanel
             new JsonObject { ["type"] = "UiEventListener" },
         ], position: [-50, -40, 0]),
         Node("LeftContainer", [Slide(-900, -490)], [
-            Sprite("LeftBg", "white", 300, 560, 2, "#00000060"),
+            Sprite("LeftBg", "white", 300, 560, 2, "#1c2832e8"),
             Sprite("LeftSprite", "ui_text_yuanshen", 120, 40, 3, x: -60, y: 240),
             Text("LblSanLevel", "", 30, 80, 4, x: 60, y: 240, color: Light),
             Text("SumFPCaption", "Fight power", 20, 140, 3, x: -60, y: 190, color: Light),
@@ -48,7 +48,7 @@ internal static class SanskritPanel
                 Inactive(Node("ValueItem", [], [
                     Inactive(Sprite("Shadow", "white", 290, 32, 5, "#ffffff18")),
                     Text("LabelAttr", "", 18, 150, 6, x: -60, height: 30, color: Light),
-                    Text("LabelValue", "", 18, 120, 6, x: 80, height: 30, color: "#0e8e08"),
+                    Text("LabelValue", "", 18, 120, 6, x: 80, height: 30, color: "#6ad060"),
                 ])),
             ], position: [0, -60, 0]),
         ], position: [-490, -40, 0]),
@@ -71,8 +71,9 @@ internal static class SanskritPanel
             Text("PotentCaption", "Potentials", 22, 300, 3, y: -138, color: Dark),
             Node("PotentGrid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 76, ["cellHeight"] = 64, ["maxPerLine"] = 4, ["pivot"] = "TopLeft" }], [
                 Node("Item", [], [
-                    Node("Btn", [Widget("UiSprite", "ui_gezikuang", 60, 60, 4), new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(60, 60) }]),
-                    Sprite("ItemIcon", "pot_hp", 50, 50, 5),
+                    // The potential's picture is the button's own face.
+                    Node("Btn", [Widget("UiSprite", "ui_gezikuang", 60, 60, 4), new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(60, 60) }],
+                        [Sprite("ItemIcon", "pot_hp", 50, 50, 5)]),
                     Inactive(Sprite("Mark", "ui_youjian_hongdian", 16, 16, 6, x: 24, y: 24)),
                 ]),
             ], position: [-114, -180, 0]),

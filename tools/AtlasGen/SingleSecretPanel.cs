@@ -109,8 +109,8 @@ internal static class SingleSecretPanel
         Node("LevelBg", [
             SpriteOf("ui_mijing_cengshu_bj", 90, 60, 5, DungeonAtlas),
             new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(0, 10, 0), ["to"] = Numbers(0, 10, 0), ["duration"] = 1, ["enabled"] = false },
-        ], [Text("LabelColor", "", 30, 80, 6, color: "#ffffff")], position: [0, 10, 0]),
-        Inactive(Node("LockBg", [SpriteOf("ui_mijing_lock", 90, 60, 5, DungeonAtlas)], [Text("LabelGrey", "", 30, 80, 6, color: "#9a9a9a")], position: [0, 10, 0])),
+        ], [Outlined(Text("LabelColor", "", 30, 80, 6, color: "#ffffff"))], position: [0, 10, 0]),
+        Inactive(Node("LockBg", [SpriteOf("ui_mijing_lock", 90, 60, 5, DungeonAtlas)], [Outlined(Text("LabelGrey", "", 30, 80, 6, color: "#9a9a9a"))], position: [0, 10, 0])),
         Pic("Stair1", "ui_mijing_stair", 40, 18, 4, -120, -60),
         Pic("Stair2", "ui_mijing_stair", 40, 18, 4, -170, -90),
         Inactive(Pic("BoxEffectBg", "ui_mijing_boxglow", 70, 70, 6, 70, 50)),

@@ -43,6 +43,13 @@ internal static class Skin
     public static SpriteDrawing Square(string name, Color colour, int size, int border) => new(name, size, size, border, (p, r) =>
         Tile(p, r, colour, StateOf(name), Math.Min(border, size / 4f)));
 
+    /// <summary>
+    /// A window's page: light parchment with a gold edge, so the quality and state colours the panels write on it
+    /// stay readable.
+    /// </summary>
+    public static SpriteDrawing Page(string name, int size, int border) => new(name, size, size, border, (p, r) =>
+        p.RoundBox(r, Math.Min(border, size / 4f), Parchment, Painter.Lerp(Parchment, Gold, 0.25f), Painter.Lerp(Gold, Night, 0.45f)));
+
     private static Color Grey(Color c)
     {
         var y = (byte)(c.R * 0.3f + c.G * 0.59f + c.B * 0.11f);

@@ -37,7 +37,8 @@ internal static class TowerPanel
             Pic("SkillNewIcon", "ui_xing_02", 48, 48, 4, 0, -120),
             Text("SkillNewName", "", 20, 160, 4, x: 110, y: -120),
         ], position: [260, 60, 0]),
-        Node("Items", [], [.. Enumerable.Range(0, 3).Select(i => ItemCellsPanel.Cell("Item" + i, -120 + 120 * i, 0, marks: false, name: false))],
+        // The reward cells lie on the info box: their own layer draws them over it.
+        Node("Items", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 1 }], [.. Enumerable.Range(0, 3).Select(i => ItemCellsPanel.Cell("Item" + i, -120 + 120 * i, 0, marks: false, name: false))],
             position: [260, 40, 0]),
         Node("Btns", [], [
             Tab("ToggleCommon", "Common", -100), Tab("ToggleDiff", "Difficult", 100),

@@ -39,8 +39,16 @@ internal static class WorldMapPanel
     private static JsonObject Pic(string name, string sprite, int width, int height, int depth, int x = 0, int y = 0) =>
         Node(name, [SpriteOf(sprite, width, height, depth, DungeonAtlas)], position: [x, y, 0]);
 
+    /// <summary>The sea fills the screen on purpose: a shade over the town, which also takes the clicks meant for the map.</summary>
+    private static JsonObject Sea()
+    {
+        var sea = SpriteOf("wm_sea", 1280, 720, 0, DungeonAtlas);
+        sea["shade"] = true;
+        return Node("Backdrop", [sea, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) }]);
+    }
+
     public static JsonObject Document() => Panel("UIPanelWorld",
-        Pic("Backdrop", "wm_sea", 1280, 720, 0),
+        Sea(),
         Tab("TabWorld", "World", -80, false),
         Tab("TabDetail", "Area", 80, true),
         Node("WorldMap", [], [.. Places.Select((p, i) => Place(i + 1, p.Sprite, p.Title, p.X, p.Y))], position: [0, -30, 0]),

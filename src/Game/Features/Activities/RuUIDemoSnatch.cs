@@ -14,6 +14,9 @@ public sealed class RuUIDemoSnatch : RuUIDemo
 {
     private const int LuckyWheel = 2;
 
+    // The highlight runs round the ring for about two seconds before it stops on the prize.
+    public override int Frame => 200;
+
     public override string Description => "the lucky wheel of a level-30 monk: twelve prizes on the ring, the diamond price and the time left, a spin answered with two rubies, the highlight run round the ring to stop on them and the prize shown";
     public override string Keys => "Space starts a spin, and during one skips the run to the prize; Escape closes it, not during a spin";
 

@@ -45,6 +45,7 @@ public sealed partial class RuUIPanelIllusion
         _uiMask = RuUITools.AddUIMask(CachedTransform, PanelDepth + 5);
         _showAttrTween = Node("ArrtiContainer")?.GetComponent<TweenPosition>();
         _showAttrTween?.OnFinished.Add(FinishedTween);
+        RuUISlideIn.Park(_showAttrTween);
         _attrScroll = Find<KaUIScrollList>("ScrollView", Child("ArrtiContainer"));
         _totalAddFightPower = Find<KaUILabel>("LabelSumFP", Child("ArrtiContainer"));
     }
@@ -66,7 +67,7 @@ public sealed partial class RuUIPanelIllusion
             _btnDetail?.CachedTransform.LocalPosition = ShowAttrPos;
             SetTotalAttri();
             _detailDesLbl?.Visible = false;
-            _showAttrTween?.PlayForward();
+            RuUISlideIn.SlideOut(_showAttrTween);
             _canShowAttr = false;
             return;
         }
@@ -79,7 +80,11 @@ public sealed partial class RuUIPanelIllusion
     private void FinishedTween()
     {
         _uiMask?.HideMask();
-        if (_canShowAttr) _btnDetail?.CachedTransform.LocalPosition = HideAttrPos;
+        if (_canShowAttr)
+        {
+            _btnDetail?.CachedTransform.LocalPosition = HideAttrPos;
+            RuUISlideIn.Park(_showAttrTween);
+        }
         _detailDesLbl?.Visible = _canShowAttr;
     }
 

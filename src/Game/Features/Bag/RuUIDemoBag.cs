@@ -45,8 +45,7 @@ public sealed class RuUIDemoBag : RuUIDemo
         foreach (var (itemId, level) in Pieces) bag.AddBagEquip(new RuNetstEquipsInfo(slot, 3000 + slot++, itemId, 1, level, 1, 0, 0, 10 * level));
         bag.NewEquipGuid.AddRange([3003, 3001]);
         bag.AddBagItem(RuItemBagType.Consume, new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = 0, Tableid = 3001, Num = 25 });
-        game.UIManager.Show((int)RuUIPanelType.UIPanelBag, null);
-        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelBag)) yield return null;
+        yield return ShowBagGroup(RuUIPanelBagGroup.BagGroupType.Bag, RuUIPanelType.UIPanelBag);
         var panel = (RuUIPanelBag)game.UIManager.GetPanel((int)RuUIPanelType.UIPanelBag)!;
         for (var waited = 0f; panel.HeroAvatar is { IsHeroPrepare: false } && waited < ModelWait; waited += Engine.Time.UnscaledDeltaTime) yield return null;
         yield return null;

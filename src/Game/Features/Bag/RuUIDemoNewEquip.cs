@@ -23,6 +23,9 @@ public sealed class RuUIDemoNewEquip : RuUIDemo
         new(0, 4000, 1011, 1, 10, 1, 0, 0, 20), new(1, 4001, 1021, 1, 12, 1, 0, 0, 30), new(2, 4002, 1012, 1, 10, 1, 0, 0, 20),
     ];
 
+    // The town loads before the new staff is offered.
+    public override int Frame => 160;
+
     public override string Description => "the town as `Town` starts it, then a bag inventory and a stronger staff gained through the bag module's own messages, offered in the hub's new-equipment tip";
 
     public override IEnumerator Run(Action shown)

@@ -15,6 +15,9 @@ public sealed class RuUIDemoChat : RuUIDemo
 {
     private const long Ada = 30_001, Bo = 30_002, Eve = 30_003;
 
+    // The town loads before the chat opens over it.
+    public override int Frame => 160;
+
     public override string Description => "the full chat's world page over the town: lines of three players (a name with colour marks shown literally), an equipment share and a voice line";
     public override string Keys => "Enter sends from the input, Escape goes back to the mini chat, V held records a voice message";
 

@@ -9,6 +9,9 @@ namespace Game.Features.Chat;
 [RuUIDemo("ChatMini", 671)]
 public sealed class RuUIDemoChatMini : RuUIDemo
 {
+    // The town loads before its mini chat fills.
+    public override int Frame => 160;
+
     public override string Description => "the town's mini chat with three lines and the banner scrolling a loop announcement";
     public override string Keys => "Enter opens the full chat";
 

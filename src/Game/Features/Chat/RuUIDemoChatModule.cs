@@ -17,6 +17,9 @@ public sealed class RuUIDemoChatModule : RuUIDemo
     private const int ToastingInsertRow = 10;
     private const float ShortHold = 0.5f;
 
+    // The town loads and the voice key is held before the lines go out.
+    public override int Frame => 160;
+
     public override string Description => "the chat module over the town: a World line sent twice into its cool-down, an announcement with its toast, and a voice message too short";
     public override string Keys => "V held records a voice message: release sends it, Escape while held drops it";
 

@@ -16,6 +16,9 @@ public sealed class RuUIDemoTryOn : RuUIDemo
     private const float ModelWait = 3f;
     private const int NoviceHood = 5401, TriedPower = 630;
 
+    // The town and the hero model load before the set is tried on.
+    public override int Frame => 160;
+
     public override string Description => "the bag group's try-on tab of a level-30 shooter wearing a cap and a bow: the novice shooter set tried on the slots and the model with the raised fight-power estimate, and the catalogue's builds";
     public override string Keys => "the wheel scrolls the catalogue, Escape closes the bag group";
 
@@ -31,11 +34,7 @@ public sealed class RuUIDemoTryOn : RuUIDemo
         for (int preset = 0; preset < RuDataBag.PresetCount; preset++) bag.SetPresetEquips(preset, []);
         bag.Wear(0, RuEquipPart.EquipPart_Head, new RuNetstEquipsInfo(0, 4100, 1014, 1, 20, 2, 0, -1, 260));
         bag.Wear(0, RuEquipPart.EquipPart_MainWeapon, new RuNetstEquipsInfo(1, 4101, 1004, 1, 20, 2, 0, -1, 410));
-        game.UIManager.Show((int)RuUIPanelType.UIPanelBagGroup, RuUIPanelBagGroup.BagGroupType.TryOn);
-        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelBagGroup)) yield return null;
-        // The tab may be locked for the demonstration's hero; the try-on shows over the group all the same.
-        if (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelEquipmentTryOn)) game.UIManager.Show((int)RuUIPanelType.UIPanelEquipmentTryOn, null);
-        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelEquipmentTryOn)) yield return null;
+        yield return ShowBagGroup(RuUIPanelBagGroup.BagGroupType.TryOn, RuUIPanelType.UIPanelEquipmentTryOn);
         var panel = Panel<RuUIPanelEquipmentTryOn>(RuUIPanelType.UIPanelEquipmentTryOn);
         for (var waited = 0f; panel.HeroView is { IsHeroPrepare: false } && waited < ModelWait; waited += Engine.Time.UnscaledDeltaTime) yield return null;
         panel.TempConfigFightPower = TriedPower;

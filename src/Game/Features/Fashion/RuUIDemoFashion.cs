@@ -1,5 +1,6 @@
 using System.Collections;
 using Game.Config;
+using Game.Features.Bag;
 using Game.Features.Magic;
 using Game.Features.Player;
 using Game.Framework;
@@ -38,8 +39,7 @@ public sealed class RuUIDemoFashion : RuUIDemo
             ],
         }));
         var ui = KaGame.Instance.UIManager;
-        ui.Show((int)RuUIPanelType.UIPanelFashion, RuFashionType.Cloth);
-        while (!ui.IsShow((int)RuUIPanelType.UIPanelFashion)) yield return null;
+        yield return ShowBagGroup(RuUIPanelBagGroup.BagGroupType.Fashion, RuUIPanelType.UIPanelFashion);
         var panel = (RuUIPanelFashion)ui.GetPanel((int)RuUIPanelType.UIPanelFashion)!;
         if (panel.Cells(RuFashionType.Cloth).FirstOrDefault(c => c.FashionInfo?.FashionID == PreviewedCloth)?.Button is { } cell) RuHotKeys.Press(cell);
         if (panel.MaterialRow.LevelFashionBtn is { } upgrade) RuHotKeys.Press(upgrade);

@@ -51,6 +51,7 @@ public sealed partial class RuUIPanelFashion
         _uiMask = RuUITools.AddUIMask(CachedTransform, PanelDepth + 5);
         _showAttrTween = Node("ArrtiContainer")?.GetComponent<TweenPosition>();
         _showAttrTween?.OnFinished.Add(FinishedTween);
+        RuUISlideIn.Park(_showAttrTween);
         _scroll = Find<KaUIScrollList>("ScrollView", Child("ArrtiContainer"));
         _totalAddFightPower = Find<KaUILabel>("LabelSumFP", Child("ArrtiContainer"));
         _getFashionTran = Node("GetFashionTran");
@@ -77,7 +78,7 @@ public sealed partial class RuUIPanelFashion
             _btnDetail?.SetSprite("ui_sz_xinxi01");
             _btnDetail?.CachedTransform.LocalPosition = ShowAttrPos;
             _detailDesLbl?.Visible = false;
-            _showAttrTween?.PlayForward();
+            RuUISlideIn.SlideOut(_showAttrTween);
             _canShowAttr = false;
             return;
         }
@@ -90,7 +91,11 @@ public sealed partial class RuUIPanelFashion
     private void FinishedTween()
     {
         _uiMask?.HideMask();
-        if (_canShowAttr) _btnDetail?.CachedTransform.LocalPosition = HideAttrPos;
+        if (_canShowAttr)
+        {
+            _btnDetail?.CachedTransform.LocalPosition = HideAttrPos;
+            RuUISlideIn.Park(_showAttrTween);
+        }
         _detailDesLbl?.Visible = _canShowAttr;
     }
 

@@ -106,7 +106,7 @@ public sealed partial class RuUIPanelForging
         if (info.IsLearnt) icon?.DisGrayed(); else icon?.Grayed();
         Find<KaUILabel>("LabelName", row)?.Text = RuUITools.GetColorString(info.ReelName, info.ReelColorV, false);
         Find<KaUILabel>("LabelLevel", row)?.Text = RuUITools.GetLanguage("UIForging_Level", info.ReelLevelV);
-        Find<KaUILabel>("LabelColor", row)?.Text = RuUITools.GetEquipColorDesc(info.ReelColorV, false)
+        Find<KaUILabel>("LabelColor", row)?.Text = RuUITools.GetEquipColorDesc(info.ReelColorV, false) + " "
             + RuUITools.GetColorString(RuUITools.GetReelEquipPartName(info.ReelType), info.ReelColorV, false);
         KaUIFind.Node("Lock", row)?.SetActive(!info.IsLearnt);
         string? flag = info.CanLearn ? "zui_duanzao_02" : info.CanLevelUp ? "zui_duanzao_01"

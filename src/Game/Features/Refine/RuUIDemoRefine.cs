@@ -42,7 +42,7 @@ public sealed class RuUIDemoRefine : RuUIDemo
             bag.AddBagItem(RuItemBagType.Material, new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = 61, Itemguid = 9961, Tableid = 7003, Num = 1 });
         }
         var succinct = Data(RuDataType.Succiuct, () => new RuDataSucciuct());
-        yield return ShowPanel(RuUIPanelType.UIPanelRefine, null);
+        yield return ShowBagGroup(RuUIPanelBagGroup.BagGroupType.Refine, RuUIPanelType.UIPanelRefine);
         for (var i = 0; i < 3; i++) yield return null;
         if (KaGame.Instance.UIManager.GetPanel((int)RuUIPanelType.UIPanelRefine)?.GetPanelRoot() is { } root
             && KaUIFind.Node("BtnOperate", KaUIFind.Child("RightContent", root))?.GetComponent<UiButton>() is IUiEventHandler operate)

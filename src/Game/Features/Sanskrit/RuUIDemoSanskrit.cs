@@ -15,6 +15,9 @@ namespace Game.Features.Sanskrit;
 [RuUIDemo("Sanskrit", 910)]
 public sealed class RuUIDemoSanskrit : RuUIDemoOver
 {
+    // The town and the rune model load before the panel is filled.
+    public override int Frame => 160;
+
     public override string Description => "the Sanskrit panel over the town: a monk at level 3 with the rune model in its fogged scene, the totals gained, the next level's gain, needs and upgrade, and the potential grid";
     public override string Keys => "a drag turns the model; Escape closes an open potential window, then the panel";
 

@@ -86,6 +86,16 @@ public abstract class RuUIDemo
         while (!Framework.KaGame.Instance.UIManager.IsShow((int)panel)) yield return null;
     }
 
+    /// <summary>
+    /// Shows the bag group on a tab, as the hub's bag button does (its top bar hides the town behind the tab's panel),
+    /// and waits until that tab's panel is shown.
+    /// </summary>
+    protected static IEnumerator ShowBagGroup(Features.Bag.RuUIPanelBagGroup.BagGroupType tab, RuUIPanelType panel)
+    {
+        RuUITools.ShowPanel(RuUIPanelType.UIPanelBagGroup, tab);
+        while (!Framework.KaGame.Instance.UIManager.IsShow((int)panel)) yield return null;
+    }
+
     /// <summary>The shown panel of that type.</summary>
     protected static T Panel<T>(RuUIPanelType panel) where T : Framework.Ui.KaUIPanel =>
         (T)Framework.KaGame.Instance.UIManager.GetPanel((int)panel)!;
