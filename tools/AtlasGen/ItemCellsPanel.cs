@@ -42,8 +42,7 @@ internal static class ItemCellsPanel
                 Node("ItemIcon", [new JsonObject { ["type"] = "UiSprite", ["atlas"] = "Ui/Atlas/Item.json", ["sprite"] = "quality_white", ["width"] = 90, ["height"] = 90, ["depth"] = 3 }]),
                 Node("ItemColor", [Widget("UiSprite", "ui_gezikuang", 108, 108, 2)]),
             ]),
-            // Light with an outline, so the count reads on the dark ground and on every quality's frame.
-            Outlined(Text("ItemNum", "", 20, 80, 8, height: 24, color: "#ffffff")),
+            Text("ItemNum", "", 20, 80, 8, height: 24),
         };
         // The compare marks wait hidden until a fill says which apply, so a cell filled another way shows none.
         if (marks)
