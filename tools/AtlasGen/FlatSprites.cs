@@ -4,7 +4,7 @@ namespace Tools.AtlasGen;
 
 /// <summary>
 /// Square sprites of one colour, sliced four pixels in from each edge: the skin's tile in that colour, or plain
-/// "white" (which widgets tint), or the window "frame" as a page; a name the icon table knows is drawn as its icon instead.
+/// "white" (which widgets tint), or the window "frame" and the shop's goods card as a page; a name the icon table knows is drawn as its icon instead.
 /// </summary>
 internal static class FlatSprites
 {
@@ -13,7 +13,7 @@ internal static class FlatSprites
     public static SpriteDrawing Square(string name, Color color, int size) =>
         name == "white" ? new SpriteDrawing(name, size, size, Border, (p, r) => p.Fill(r, color))
         : name == KeyCaps.Sprite ? KeyCaps.Drawing(size)
-        : name == "frame" ? Skin.Page(name, size, Border)
+        : name is "frame" or "ui_shangcheng_goodsbg" ? Skin.Page(name, size, Border)
         : IconTable.Shipped.ForSprite(name) is { } icon ? IconArt.Sprite(name, size, Skin.Gold, icon)
         : Skin.Square(name, color, size, Border);
 
