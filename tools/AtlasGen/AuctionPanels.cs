@@ -70,7 +70,7 @@ internal static class AuctionPanels
         var components = (JsonArray)ground["components"]!;
         components.Add(new JsonObject { ["type"] = "UiToggle", ["group"] = 32, ["activeSprite"] = "Checked" });
         components.Add(new JsonObject { ["type"] = "UiDragScrollView" });
-        ground["children"] = new JsonArray(Node("Checked", [Widget("UiSprite", "button", 26, 26, 9)], position: [-36, -36, 0], id: "Checked"));
+        ((JsonArray)ground["children"]!).Add(Node("Checked", [Widget("UiSprite", "button", 26, 26, 9)], position: [-36, -36, 0], id: "Checked"));
         ((JsonArray)cell["children"]!).Add(Sprite("Arrow", "ui_dazhanli_shang", 28, 28, 9, x: 36, y: 36));
         return cell;
     }

@@ -163,7 +163,8 @@ internal static class BagPanels
                 new JsonObject { ["type"] = "UiButton" },
                 new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(120, 40) },
             ], [Sprite("PassiveBg", "ui_anniu03", 120, 40, 3), Text("LabelPassiveNum", "0", 20, 100, 4, color: Light)], position: [-220, 250, 0]),
-            Button("BtnDetail", 220, 250, 120, 40, "Details"),
+            // The preset bar stands at the top right of this half: the details button keeps clear of it.
+            Button("BtnDetail", -60, 250, 120, 40, "Details"),
         ], position: [-290, -10, 0]),
         Node("RightContent", [], [
             Sprite("RightBg", "frame", 560, 600, 0),

@@ -48,7 +48,12 @@ public sealed partial class RuUIPanelEquipBook
             _bookAttrTabs = table.GetTabKeys().Select(table.TryGetTab).OfType<RuCfgEquipBookAttributeTab>().ToList();
         _btnAtt?.AddListener(_ => OnBtnAtt());
         _attrTween = _attrContent?.GetComponent<TweenPosition>();
-        _attrTween?.OnFinished.Add(() => _uiMask?.HideMask());
+        _attrTween?.OnFinished.Add(() =>
+        {
+            _uiMask?.HideMask();
+            if (_canShowAttr) RuUISlideIn.Park(_attrTween);
+        });
+        RuUISlideIn.Park(_attrTween);
         if (_attrMask is not null)
             UiEventListener.Get(_attrMask).Click = _ =>
             {
@@ -142,7 +147,7 @@ public sealed partial class RuUIPanelEquipBook
         _uiMask?.ShowMask();
         if (_canShowAttr)
         {
-            _attrTween?.PlayForward();
+            RuUISlideIn.SlideOut(_attrTween);
             _canShowAttr = false;
             return;
         }
