@@ -235,7 +235,10 @@ internal static class SoloModePanels
         var button = parts.First(p => p!["name"]!.GetValue<string>() == "ItemBtn")!.AsObject();
         var face = parts.Where(p => p != button).ToList();
         foreach (var part in face) parts.Remove(part);
-        button["children"] = new JsonArray([.. face]);
+        // The button may already hold part of its face (the icon and frame): the rest joins it.
+        var children = button["children"] as JsonArray ?? [];
+        foreach (var part in face) children.Add(part);
+        button["children"] = children;
         return cell;
     }
 
