@@ -20,5 +20,4 @@ public sealed class DataModuleTests
         var loose = GameTypes.Where(t => t.IsSubclassOf(typeof(KaDataEvent)) && !NamesModule(t)).Select(t => t.FullName);
         Assert.Empty(loose);
     }
-
 }
