@@ -7,17 +7,10 @@ public sealed class DataModuleTests
 {
     private static readonly Type[] GameTypes = typeof(KaGame).Assembly.GetTypes();
 
-    private static bool NamesModule(Type type)
-    {
-        for (var outer = type.DeclaringType; outer is not null; outer = outer.DeclaringType)
-            if (Attribute.IsDefined(outer, typeof(KaDataTypeAttribute), true)) return true;
-        return false;
-    }
-
     [Fact]
     public void EveryEventClassIsNestedInTheModuleThatRaisesItOrInAClassNamingIt()
     {
-        var loose = GameTypes.Where(t => t.IsSubclassOf(typeof(KaDataEvent)) && !NamesModule(t)).Select(t => t.FullName);
+        var loose = GameTypes.Where(t => t.IsSubclassOf(typeof(KaDataEvent)) && KaDataModule.OwnerOf(t) < 0).Select(t => t.FullName);
         Assert.Empty(loose);
     }
 }
