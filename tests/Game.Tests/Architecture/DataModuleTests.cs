@@ -2,7 +2,7 @@ using Game.Framework;
 
 namespace Game.Tests.Architecture;
 
-/// <summary>Operations and events are reached by class: each must name, by where it is declared, the module it belongs to.</summary>
+/// <summary>Events are heard by class: each must name, by where it is declared, the module that raises it.</summary>
 public sealed class DataModuleTests
 {
     private static readonly Type[] GameTypes = typeof(KaGame).Assembly.GetTypes();
