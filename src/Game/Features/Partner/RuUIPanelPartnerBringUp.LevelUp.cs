@@ -52,7 +52,7 @@ public sealed partial class RuUIPanelPartnerBringUp
                 return;
             }
         }
-        if (info.Exp >= row.NeedExp) Operate(new RuDataPartner.OperLevelUp { PartnerId = info.Id, ItemId = 0, ItemNum = 0, IsShowPW = true });
+        if (info.Exp >= row.NeedExp) KaGame.Instance.DataManager.Operate<RuDataPartner>(new RuDataPartner.OperLevelUp { PartnerId = info.Id, ItemId = 0, ItemNum = 0, IsShowPW = true });
         else _subLevelInfo.OpenFromButton(info);
     }
 
@@ -196,7 +196,7 @@ public sealed partial class RuUIPanelPartnerBringUp
             _timeInterval = RestInterval;
             if (row.SelectedNum < 1) return;
             _pressLocked = true;
-            Operate(new RuDataPartner.OperLevelUp { PartnerId = info.Id, ItemId = row.ItemId, ItemNum = row.SelectedNum, IsShowPW = false });
+            KaGame.Instance.DataManager.Operate<RuDataPartner>(new RuDataPartner.OperLevelUp { PartnerId = info.Id, ItemId = row.ItemId, ItemNum = row.SelectedNum, IsShowPW = false });
         }
 
         private void PressChanged(ItemInfo row)

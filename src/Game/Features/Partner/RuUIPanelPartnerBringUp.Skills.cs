@@ -108,7 +108,7 @@ public sealed partial class RuUIPanelPartnerBringUp
             return;
         }
         if ((_dataPlayer?.Gold ?? 0) < data.SkillTab.SpendMoney) return;
-        Operate(new RuDataPartner.OperSkillLevelUp { Index = data.Index, SkillTab = data.SkillTab });
+        KaGame.Instance.DataManager.Operate<RuDataPartner>(new RuDataPartner.OperSkillLevelUp { Index = data.Index, SkillTab = data.SkillTab });
     }
 
     private void OpenSkillEffect(int index)

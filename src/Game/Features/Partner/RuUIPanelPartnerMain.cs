@@ -74,7 +74,9 @@ public sealed partial class RuUIPanelPartnerMain(int panelType, KaUIPanelLayer l
         }
         _battleGrid?.GameObject.GetComponent<Engine.Ui.UiGrid>()?.Reposition();
         if (CachedTransform is { } rootTransform) _topbar = RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelPartnerMain, true, true, null, -1, -1);
-        Listen(EventListener, RuDataType.Partner, RuDataType.Bag, RuDataType.Player);
+        Listen<RuDataPartner.EventRefreshItem>(OnRefreshItem);
+        Listen<RuDataPartner.EventParnterFPChange>(OnFightPowerChange);
+        Listen<RuDataPlayer.EventSpecialValueChange>(OnSpecialValueChange);
     }
 
     protected override void OnShow()
@@ -100,11 +102,10 @@ public sealed partial class RuUIPanelPartnerMain(int panelType, KaUIPanelLayer l
         KaGame.Instance.DataManager.Operate<RuDataTown>(new RuDataTown.OpShowPartnerSync { ShowPartnerId = follower });
     }
 
-    protected override void OnUpdate()
-    {
-        // On the desktop Escape is the top bar's back button.
-        if (EscapePressed()) _topbar?.OnClickBtnBack(this);
-    }
+    protected override bool TakesEscape => true;
+
+    // On the desktop Escape is the top bar's back button.
+    protected override void OnEscape() => _topbar?.OnClickBtnBack(this);
 
     private void SelectFollowerAndRefresh()
     {
@@ -115,28 +116,28 @@ public sealed partial class RuUIPanelPartnerMain(int panelType, KaUIPanelLayer l
         RefreshItem();
     }
 
-    private void EventListener(KaDataEvent e)
+    private void OnRefreshItem(RuDataPartner.EventRefreshItem refresh)
     {
         if (!IsShow) return;
-        switch (e)
+        if (_isFirstRefresh)
         {
-            case RuDataPartner.EventRefreshItem refresh when _isFirstRefresh:
-                _isFirstRefresh = false;
-                SelectFollowerAndRefresh();
-                _partnerScroll?.Reposition();
-                break;
-            case RuDataPartner.EventRefreshItem refresh:
-                if (RefreshOrderAndInfo(refresh.Infos, refresh.NeedRefresh)) RefreshRedTips();
-                _partnerScroll?.Reposition();
-                break;
-            case RuDataPartner.EventParnterFPChange power when power.OldPower != power.NewPower:
-                RuUITools.ShowFightPower(power.OldPower, power.NewPower);
-                break;
-            case RuDataPlayer.EventSpecialValueChange:
-                RefreshAllRedTips();
-                RefreshRedTips();
-                break;
+            _isFirstRefresh = false;
+            SelectFollowerAndRefresh();
         }
+        else if (RefreshOrderAndInfo(refresh.Infos, refresh.NeedRefresh)) RefreshRedTips();
+        _partnerScroll?.Reposition();
+    }
+
+    private void OnFightPowerChange(RuDataPartner.EventParnterFPChange power)
+    {
+        if (IsShow && power.OldPower != power.NewPower) RuUITools.ShowFightPower(power.OldPower, power.NewPower);
+    }
+
+    private void OnSpecialValueChange(RuDataPlayer.EventSpecialValueChange _)
+    {
+        if (!IsShow) return;
+        RefreshAllRedTips();
+        RefreshRedTips();
     }
 
     private RuDataPartner.PartnerInfo? InfoAt(List<int> keys, int i) =>
