@@ -212,10 +212,7 @@ public sealed class RuUIPanelAtronachCollection(int panelType, KaUIPanelLayer la
         _itemScroll?.Reposition();
     }
 
-    protected override void OnUpdate()
-    {
-        if (EscapePressed()) KaGame.Instance.UIManager.Hide(PanelType);
-    }
+    protected override bool TakesEscape => true;
 
     protected override void OnShow()
     {

@@ -71,13 +71,11 @@ public sealed partial class RuUIPanelAtronachView(int panelType, KaUIPanelLayer 
         _itemList?.Reposition();
     }
 
+    // The presentation opens over the overview and takes Escape while shown.
+    protected override bool TakesEscape => !KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelAtronachTips);
+
     protected override void OnUpdate()
     {
-        if (!KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelAtronachTips) && EscapePressed())
-        {
-            HidePanel();
-            return;
-        }
         if (KaStarter.TextInputHasFocus() || _toggles.Count == 0) return;
         int step = Input.GetKeyDown(KeyCode.PageDown) ? 1 : Input.GetKeyDown(KeyCode.PageUp) ? -1 : 0;
         if (step == 0) return;
