@@ -82,7 +82,9 @@ public sealed partial class RuUIPanelIllusion(int panelType, KaUIPanelLayer laye
         InitGetFashion();
         foreach (var (key, tab) in TabKeys)
             if (Find<KaUILabel>(HintLabel, Child(tab)) is { } hint) hint.Text = RuKeyCaps.Label(key);
-        Listen(OnDataEvent, RuDataType.Magic, RuDataType.Bag);
+        Listen<RuDataMagic.EventActiveMagic>(OnActiveMagic);
+        Listen<RuDataMagic.EventEquipMagic>(OnEquipMagic);
+        Listen<RuDataBag.EventRefreshBag>(_ => { if (IsShown) RefreshMaterialChanged(); });
     }
 
     protected override void OnShow()
@@ -213,23 +215,20 @@ public sealed partial class RuUIPanelIllusion(int panelType, KaUIPanelLayer laye
         _partnerAvatar.SetHeroBody(RuCfgIllusion.GetIllusionModelId(row.Id, _dataPlayer?.Prof ?? RuCharJob.None), row.GetUIModuleScale());
     }
 
-    private void OnDataEvent(KaDataEvent evt)
+    private bool IsShown => KaGame.Instance.UIManager.IsShow(PanelType);
+
+    private static bool IsIllusion(RuMagicType type) => type is RuMagicType.IllusionMount or RuMagicType.IllusionWing;
+
+    private void OnActiveMagic(RuDataMagic.EventActiveMagic e)
     {
-        if (!KaGame.Instance.UIManager.IsShow(PanelType)) return;
-        switch (evt)
-        {
-            case RuDataMagic.EventActiveMagic { Type: RuMagicType.IllusionMount or RuMagicType.IllusionWing } e:
-                if (_dataMagic?.GetIllusionInfo(e.MagicMainId) is not { IllusionTab: { } row }) return;
-                RefreshMaterialChanged();
-                OpenGetFashion(row);
-                break;
-            case RuDataMagic.EventEquipMagic { Type: RuMagicType.IllusionMount or RuMagicType.IllusionWing } e:
-                RefreshItemInfo(e.Type == RuMagicType.IllusionWing ? RuIllusionType.Wing : RuIllusionType.Ride);
-                break;
-            case RuDataBag.EventRefreshBag:
-                RefreshMaterialChanged();
-                break;
-        }
+        if (!IsShown || !IsIllusion(e.Type) || _dataMagic?.GetIllusionInfo(e.MagicMainId) is not { IllusionTab: { } row }) return;
+        RefreshMaterialChanged();
+        OpenGetFashion(row);
+    }
+
+    private void OnEquipMagic(RuDataMagic.EventEquipMagic e)
+    {
+        if (IsShown && IsIllusion(e.Type)) RefreshItemInfo(e.Type == RuMagicType.IllusionWing ? RuIllusionType.Wing : RuIllusionType.Ride);
     }
 
     private void RefreshItemInfo(RuIllusionType kind)

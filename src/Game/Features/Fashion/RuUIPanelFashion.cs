@@ -72,7 +72,12 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
         _operFashionBtn?.AddListener(w => OnOperFashion((KaUIButton)w));
         _desBtn?.AddListener(_ => OnOpenFashionDes());
         InitDrawer();
-        Listen(OnDataEvent, RuDataType.Bag, RuDataType.Fashion, RuDataType.Player);
+        Listen<RuDataBag.EventRefreshBag>(OnBagRefreshed);
+        Listen<EventExchangeFashion>(e => { if (Listening) OnExchanged(e); });
+        Listen<EventHideOrShowFashion>(e => { if (Listening) OnHideOrShow(e); });
+        Listen<EventBuySpeies>(e => { if (Listening) OnBought(e); });
+        Listen<EventStarUpFashion>(e => { if (Listening) OnStarUp(e); });
+        Listen<RuDataPlayer.EventSpecialValueChange>(OnSpecialValueChange);
     }
 
     private void AddTab(RuFashionType kind, string button, string icon, string grid, string mark, string toggle, string list)
@@ -155,17 +160,14 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
             _closeRealmTimer = null;
         }
         if (KaStarter.TextInputHasFocus()) return;
-        if (EscapePressed())
-        {
-            CloseTopmost();
-            return;
-        }
         foreach (var (key, kind) in TabKeys)
             if (Input.GetKeyDown(key) && Tab(kind)?.RightToggle is { IsCheck: false } toggle) toggle.IsCheck = true;
     }
 
+    protected override bool TakesEscape => true;
+
     /// <summary>Escape: the topmost open window closes as its close button does; with none open the bag group closes.</summary>
-    private void CloseTopmost()
+    protected override void OnEscape()
     {
         if (_getFashionTran is { ActiveSelf: true }) _getFashionTran.SetActive(false);
         else if (_starUpSucessTips.IsOpen) _starUpSucessTips.Close();
@@ -423,33 +425,27 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
         else if (IsChecked(RuFashionType.Weapon)) RefreshFashion(RuFashionType.Weapon, false);
     }
 
-    private void OnDataEvent(KaDataEvent evt)
+    // The bag is heard while hidden too, so the marks are right when the panel opens; the rest only while shown.
+    private void OnBagRefreshed(RuDataBag.EventRefreshBag bagEvent)
     {
-        if (evt is RuDataBag.EventRefreshBag bagEvent)
+        if (bagEvent.RefreshType == RuItemBagType.Material)
         {
-            if (bagEvent.RefreshType == RuItemBagType.Material)
-            {
-                _fashionData?.GetFashionState();
-                CheckRedMark();
-                RefreshCheckedList();
-            }
-            RefreshStarUpWindow();
-            return;
+            _fashionData?.GetFashionState();
+            CheckRedMark();
+            RefreshCheckedList();
         }
-        if (!IsShow || _fashionData is not { } fashion) return;
-        switch (evt)
-        {
-            case EventExchangeFashion e: OnExchanged(e); break;
-            case EventHideOrShowFashion e: OnHideOrShow(e); break;
-            case EventBuySpeies e: OnBought(e); break;
-            case EventStarUpFashion e: OnStarUp(e); break;
-            case RuDataPlayer.EventSpecialValueChange:
-                fashion.GetFashionState();
-                CheckRedMark();
-                RefreshCheckedList();
-                _subWindow.RefreshMoney();
-                break;
-        }
+        RefreshStarUpWindow();
+    }
+
+    private bool Listening => IsShow && _fashionData is not null;
+
+    private void OnSpecialValueChange(RuDataPlayer.EventSpecialValueChange _)
+    {
+        if (!Listening) return;
+        _fashionData!.GetFashionState();
+        CheckRedMark();
+        RefreshCheckedList();
+        _subWindow.RefreshMoney();
     }
 
     private void OnExchanged(EventExchangeFashion e)
