@@ -40,20 +40,22 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
         public int EnterClothID = -1;
         public KaUIButton? LeftBtn;
         public KaUISprite? LeftIcon;
-        public KaUIScrollList? ScrollView;
+        public KaUIList<FashionItem>? Cells;
+        public KaUIScrollList? ScrollView => Cells?.Scroll;
         public KaUIToggle? RightToggle;
         public KaUISprite? RedMark;
         public readonly RuUIStarRow StarTemplate = new();
     }
 
-    private readonly Dictionary<RuFashionType, List<FashionItem>> _itemsLst = new();
+    [KaWidget("WeaponScrollList", Template = FashionItem.Template)] private KaUIList<FashionItem>? _weaponCells;
+    [KaWidget("ClothScrollList", Template = FashionItem.Template)] private KaUIList<FashionItem>? _clothCells;
     private readonly Dictionary<RuFashionType, ItemInfo> _leftItemList = new();
     private int _lastSeleClothId, _lastSeleWeaponId;
     private RuBhvUIAvatarTexture? _heroAvatar;
 
     public RuBhvUIAvatarTexture? HeroView => _heroAvatar;
 
-    public IReadOnlyList<FashionItem> Cells(RuFashionType kind) => _itemsLst.GetValueOrDefault(kind) ?? [];
+    public IReadOnlyList<FashionItem> Cells(RuFashionType kind) => Tab(kind)?.Cells?.Rows ?? [];
 
     public ItemInfo? Tab(RuFashionType kind) => _leftItemList.GetValueOrDefault(kind);
 
@@ -67,8 +69,8 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
         _heroAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvUIAvatarTexture>(Child("TextureHero"), RuBhvUIRenderTexture.UIRenderTexType.Role, HeroViewCamera);
         InitAttrBox();
         InitWindows();
-        AddTab(RuFashionType.Weapon, "WeaponBtn", "WeaponIcon", "WeaponStarGrid", "MartWeapon", "TabWeapon", "WeaponScrollList");
-        AddTab(RuFashionType.Cloth, "ClothBtn", "ClothIcon", "ClothStarGrid", "MartCloth", "TabCloth", "ClothScrollList");
+        AddTab(RuFashionType.Weapon, "WeaponBtn", "WeaponIcon", "WeaponStarGrid", "MartWeapon", "TabWeapon", _weaponCells);
+        AddTab(RuFashionType.Cloth, "ClothBtn", "ClothIcon", "ClothStarGrid", "MartCloth", "TabCloth", _clothCells);
         _operFashionBtn?.AddListener(w => OnOperFashion((KaUIButton)w));
         _desBtn?.AddListener(_ => OnOpenFashionDes());
         InitDrawer();
@@ -80,11 +82,11 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
         Listen<RuDataPlayer.EventSpecialValueChange>(OnSpecialValueChange);
     }
 
-    private void AddTab(RuFashionType kind, string button, string icon, string grid, string mark, string toggle, string list)
+    private void AddTab(RuFashionType kind, string button, string icon, string grid, string mark, string toggle, KaUIList<FashionItem>? cells)
     {
         var info = new ItemInfo
         {
-            LeftBtn = Find<KaUIButton>(button), LeftIcon = Find<KaUISprite>(icon), ScrollView = Find<KaUIScrollList>(list),
+            LeftBtn = Find<KaUIButton>(button), LeftIcon = Find<KaUISprite>(icon), Cells = cells,
             RightToggle = Find<KaUIToggle>(toggle), RedMark = Find<KaUISprite>(mark),
         };
         info.StarTemplate.Init(Child(grid));
@@ -93,7 +95,7 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
         info.LeftBtn?.AddListener(w => OnLeftBtnClicked((KaUIButton)w));
         info.RightToggle?.AddListener(w => OnFashionToggle((KaUIToggle)w));
         _leftItemList[kind] = info;
-        _itemsLst[kind] = new List<FashionItem>();
+        cells?.OnClick(cell => { if (cell.Button is { } cellButton) OnShowFashion(cellButton); });
     }
 
     protected override void OnShow()
@@ -207,17 +209,18 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
     /// <summary>Fills the kind's cells from the module, making them once per panel life, and marks the kind's selection.</summary>
     public void RefreshFashion(RuFashionType kind, bool isRefreshPos)
     {
-        if (!_itemsLst.TryGetValue(kind, out var cells) || Tab(kind)?.ScrollView is not { } scroll || _fashionData is null) return;
+        if (Tab(kind)?.Cells is not { } list || _fashionData is null) return;
+        var scroll = list.Scroll;
         var records = _fashionData.FashionsOf(kind) ?? [];
         int count = records.Count(r => r.FashionTab?.IsShow == true);
+        // The spacer follows the cells, so it is made again after them.
         if (scroll.GetItemCount() < count + 1)
         {
-            scroll.ClearAllItem();
-            scroll.CreateItems(count, FashionItem.Template);
+            list.Clear();
+            list.Show(count);
             scroll.CreateItems(1, "NonSprite");
-            cells.Clear();
-            for (int i = 0; i < count; i++) cells.Add(new FashionItem(scroll, i, w => OnShowFashion((KaUIButton)w)));
         }
+        var cells = list.Rows;
         int next = 0;
         foreach (var record in records)
         {
@@ -461,7 +464,7 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
 
     private void OnHideOrShow(EventHideOrShowFashion e)
     {
-        if (e.FashionType == RuFashionType.None || !_itemsLst.ContainsKey(e.FashionType)) return;
+        if (e.FashionType == RuFashionType.None || Tab(e.FashionType) is null) return;
         var fashion = _fashionData!;
         bool cloth = e.FashionType == RuFashionType.Cloth;
         if (e.IsShow)
