@@ -1,4 +1,5 @@
 using Engine;
+using Game.Features.Atronach;
 using Game.Framework;
 using Game.Framework.Config;
 using Game.Framework.Resources;
@@ -49,11 +50,13 @@ public sealed class DeclaredWidgetsTests : GameFixture
         { RuUIPanelType.UIPanelEquipBook, "CollectEquip", nameof(RuUIBagCompareItem) },
         { RuUIPanelType.UIPanelEquipmentTryOn, "BagList/ItemBagTemplate", nameof(RuUIBagCompareItem) },
         { RuUIPanelType.UIPanelEquipmentTryOn, "Mask/ItemBagTemplate", nameof(RuUIBagCompareItem) },
+        { RuUIPanelType.UIPanelAtronachCollection, "BoxItem", nameof(RuUIPanelAtronachCollection.Item) },
     };
 
     private static readonly Dictionary<string, Action<GameObject>> RowClasses = new()
     {
         [nameof(RuUIBagCompareItem)] = go => _ = new RuUIBagCompareItem(go, false),
+        [nameof(RuUIPanelAtronachCollection.Item)] = go => new RuUIPanelAtronachCollection.Item().Bind(go.Transform),
     };
 
     [Theory]

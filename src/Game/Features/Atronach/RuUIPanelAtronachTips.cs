@@ -18,7 +18,7 @@ public sealed class RuUIPanelAtronachTips(int panelType, KaUIPanelLayer layer, T
 
     protected override void OnInitialize()
     {
-        _card.Bind(CachedTransform);
+        if (CachedTransform is { } panel) _card.Bind(panel);
         _closedNewStarBtn?.AddListener(_ => HidePanel());
     }
 
