@@ -1,5 +1,7 @@
 using Engine;
+using Game.Features.Appearance;
 using Game.Features.Atronach;
+using Game.Features.Fashion;
 using Game.Features.Partner;
 using Game.Framework;
 using Game.Framework.Config;
@@ -56,6 +58,8 @@ public sealed class DeclaredWidgetsTests : GameFixture
         { RuUIPanelType.UIPanelPartnerBringUp, "RebrithTran/GetItem", nameof(RuUIPanelPartnerBringUp.RebirthPartner.MaterialRow) },
         { RuUIPanelType.UIPanelPartnerBringUp, "RealmRight/UpTemplate", nameof(RuUIPanelPartnerBringUp.RealmInfoItem) },
         { RuUIPanelType.UIPanelPartnerBringUp, "RealmRight/DownTemplate", nameof(RuUIPanelPartnerBringUp.RealmInfoItem) },
+        { RuUIPanelType.UIPanelFashion, "SubWindow", nameof(RuUIPanelFashion.SubWindow) },
+        { RuUIPanelType.UIPanelIllusion, "SubWindow", nameof(RuUIPanelIllusion.MaterialTemplate) },
     };
 
     private static readonly Dictionary<string, Action<GameObject>> RowClasses = new()
@@ -65,6 +69,8 @@ public sealed class DeclaredWidgetsTests : GameFixture
         [nameof(RuUIPanelPartnerBringUp.LevelUpInfo.ItemInfo)] = go => new RuUIPanelPartnerBringUp.LevelUpInfo.ItemInfo().Bind(go.Transform),
         [nameof(RuUIPanelPartnerBringUp.RebirthPartner.MaterialRow)] = go => new RuUIPanelPartnerBringUp.RebirthPartner.MaterialRow().Bind(go.Transform),
         [nameof(RuUIPanelPartnerBringUp.RealmInfoItem)] = go => new RuUIPanelPartnerBringUp.RealmInfoItem().Bind(go.Transform),
+        [nameof(RuUIPanelFashion.SubWindow)] = go => new RuUIPanelFashion.SubWindow().Bind(go.Transform),
+        [nameof(RuUIPanelIllusion.MaterialTemplate)] = go => new RuUIPanelIllusion.MaterialTemplate().Bind(go.Transform),
     };
 
     [Theory]
