@@ -240,16 +240,23 @@ internal static class BagPanels
         Inactive(Sprite("MarkCloth", "ui_huoban_hongdian", 18, 18, 8, x: 628, y: 125)),
         Inactive(Sprite("MarkStone", "ui_huoban_hongdian", 18, 18, 8, x: 628, y: -155))]);
 
+    private const int LockY = 24;
+
     private static JsonObject GroupTab((string Toggle, string Caption, string Lock, string Bg, string Reason, string Text) t, int y) => Node(t.Toggle + "Root", [], [
         Node(t.Toggle, [
             Widget("UiSprite", "button_grey", 64, 84, 3),
             new JsonObject { ["type"] = "UiToggle", ["group"] = 14, ["activeSprite"] = t.Toggle + "On" },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(64, 84) },
         ], [Node("On", [Widget("UiSprite", "white", 64, 84, 4)], id: t.Toggle + "On")]),
-        Text(t.Caption, t.Text, 16, 64, 5),
-        Inactive(Sprite(t.Bg, "white", 64, 84, 6, "#00000080")),
-        Inactive(Node(t.Lock, [Widget("UiSprite", "ui_huoban_suo", 28, 28, 7), new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(64, 84) }], position: [0, 14, 0])),
-        Text(t.Reason, "", 14, 64, 7, y: -26, color: Light),
+        // A locked tab is washed out under its caption, which stays dark on it, the lock above the caption and the
+        // opening level below it.
+        Inactive(Sprite(t.Bg, "white", 64, 84, 4, "#f4ecdcb0")),
+        Text(t.Caption, t.Text, 16, 64, 5, height: 24),
+        Inactive(Node(t.Lock, [
+            Widget("UiSprite", "ui_huoban_suo", 24, 24, 7),
+            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(64, 84), ["center"] = Numbers(0, -LockY) },
+        ], position: [0, LockY, 0])),
+        Text(t.Reason, "", 14, 64, 7, y: -26, height: 20),
     ], position: [606, y, 0]);
 
     /// <summary>The sheet's lines top to bottom: experience, the explanations, every attribute, then the remedy pairs.</summary>
