@@ -34,10 +34,10 @@ public class ActivityModulesFrameBenchmark
             RuCfgOldPlayer.Id, RuCfgAssister.Id, RuCfgLevelUp.Id, RuCfgPeakLevelUp.Id]);
         _headless.Game.CfgManager.GetConfig<RuCfgActivities>(RuCfgActivities.Id)!.ParseDataFromCustomData(ActivityRows());
         var data = _headless.Game.DataManager;
-        if (data.TryGetData<RuDataPlayer>((int)RuDataType.Player) is { } player) player.Level = 40;
-        _activities = data.TryGetData<RuDataActivities>((int)RuDataType.Activities) ?? Add(new RuDataActivities());
-        _award = data.TryGetData<RuDataAward>((int)RuDataType.Award) ?? Add(new RuDataAward());
-        _assister = data.TryGetData<RuDataAssister>((int)RuDataType.Assister) ?? Add(new RuDataAssister());
+        if (data.Get<RuDataPlayer>() is { } player) player.Level = 40;
+        _activities = data.Get<RuDataActivities>() ?? Add(new RuDataActivities());
+        _award = data.Get<RuDataAward>() ?? Add(new RuDataAward());
+        _assister = data.Get<RuDataAssister>() ?? Add(new RuDataAssister());
         if (RuCfgConst.GetConstValue(RuConstsType.PreActivityTime) <= 0) throw new InvalidOperationException("Set-up failed: no preview lead time, so the pick would not walk.");
         _activities.Step(2f);
         if (_activities.PreShowActivityId > 0) throw new InvalidOperationException("Set-up failed: a row was previewed.");

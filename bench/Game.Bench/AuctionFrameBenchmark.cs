@@ -29,8 +29,8 @@ public class AuctionFrameBenchmark
         _game = new HeadlessGame();
         _game.LoadTables([RuCfgLanguage.Id, RuCfgItem.Id, RuCfgEquipment.Id, RuCfgConst.Id]);
         var data = _game.Game.DataManager;
-        if (data.TryGetData<RuDataPlayer>((int)RuDataType.Player) is null) data.AddData(new RuDataPlayer { Level = 30, AcutionGold = 500 });
-        if (data.TryGetData<RuDataAuctioneer>((int)RuDataType.Auction) is not { } auction) data.AddData(auction = new RuDataAuctioneer());
+        if (data.Get<RuDataPlayer>() is null) data.AddData(new RuDataPlayer { Level = 30, AcutionGold = 500 });
+        if (data.Get<RuDataAuctioneer>() is not { } auction) data.AddData(auction = new RuDataAuctioneer());
         var held = auction.LocalInfo((int)EquipType.EquipType_AllEquipment, (int)RuItemSpecies.Equip);
         for (int i = 0; i < Goods; i++)
             held.Add(new SaleInfo

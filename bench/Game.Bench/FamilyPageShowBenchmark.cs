@@ -25,7 +25,7 @@ public class FamilyPageShowBenchmark
         _game.LoadTables([RuCfgLanguage.Id, RuCfgGameModule.Id, RuCfgFamily.Id, RuCfgFamilyDonate.Id, RuCfgConst.Id, RuCfgVip.Id, RuCfgItem.Id]);
         var ui = _game.Game.UIManager;
         _game.StepUntil(() => ui.IsShow((int)RuUIPanelType.UIPanelTips), pauseBetweenFrames: true, what: "the tips panel showed");
-        var player = _game.Game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player)!;
+        var player = _game.Game.DataManager.Get<RuDataPlayer>()!;
         player.Level = 30;
         player.FamilyId = 7;
         player.SetGameModuleState(RuGameModule.Family, RuDataPlayer.GameModuleOpenState.Open);
@@ -40,7 +40,7 @@ public class FamilyPageShowBenchmark
         }
     }
 
-    private RuDataFamily Family => _game.Game.DataManager.TryGetData<RuDataFamily>((int)RuDataType.Family)!;
+    private RuDataFamily Family => _game.Game.DataManager.Get<RuDataFamily>()!;
 
     [IterationSetup]
     public void OpenFreshPage()

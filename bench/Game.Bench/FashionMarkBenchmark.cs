@@ -24,12 +24,12 @@ public class FashionMarkBenchmark
         _headless = new HeadlessGame();
         _headless.LoadTables([RuCfgFashion.Id, RuCfgItem.Id, RuCfgGameModule.Id, RuCfgStoryMap.Id]);
         var data = _headless.Game.DataManager;
-        var player = data.TryGetData<RuDataPlayer>((int)RuDataType.Player) ?? Added(data, new RuDataPlayer());
+        var player = data.Get<RuDataPlayer>() ?? Added(data, new RuDataPlayer());
         player.Level = 60;
         player.VipLevel = 5;
         player.RefreshGameModuleState(0);
-        if (data.TryGetData<RuDataBag>((int)RuDataType.Bag) is null) Added(data, new RuDataBag());
-        _fashion = data.TryGetData<RuDataFashion>((int)RuDataType.Fashion) ?? Added(data, new RuDataFashion());
+        if (data.Get<RuDataBag>() is null) Added(data, new RuDataBag());
+        _fashion = data.Get<RuDataFashion>() ?? Added(data, new RuDataFashion());
         _fashion.GetFashionState();
     }
 

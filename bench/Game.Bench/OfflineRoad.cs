@@ -34,7 +34,7 @@ public sealed class OfflineRoad : IDisposable
 
     public HeadlessHost Host => _game.Host;
 
-    public RuBattleBase? Battle => KaGame.Instance.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.Battle;
+    public RuBattleBase? Battle => KaGame.Instance.DataManager.Get<RuDataBattle>()?.Battle;
 
     /// <summary>Steps (pausing a little for loads on workers) until the condition holds; a set-up that never gets there fails.</summary>
     public void StepUntil(Func<bool> done, string what) => _game.StepUntil(done, pauseBetweenFrames: true, what, SetUpSeconds);

@@ -26,7 +26,7 @@ public class RankBoardShowBenchmark
         var ui = _game.Game.UIManager;
         // The started game makes its UI root and tips panel itself.
         _game.StepUntil(() => ui.IsShow((int)RuUIPanelType.UIPanelTips), pauseBetweenFrames: true, what: "the tips panel showed");
-        var player = _game.Game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player)!;
+        var player = _game.Game.DataManager.Get<RuDataPlayer>()!;
         player.Level = 30;
         player.SetGameModuleState(RuGameModule.Ranklist, RuDataPlayer.GameModuleOpenState.Open);
         var records = Enumerable.Range(0, RuUIPanelRank.MaxCount + 1).Select(i => new PK_SC_RankList.RankInfo
@@ -51,7 +51,7 @@ public class RankBoardShowBenchmark
     [Benchmark]
     public int FirstShowingOfABoard()
     {
-        var rank = _game.Game.DataManager.TryGetData<RuDataRank>((int)RuDataType.Rank)!;
+        var rank = _game.Game.DataManager.Get<RuDataRank>()!;
         rank.OnDataReceive(_board);
         var shown = (RuUIPanelRank)_game.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelRank)!;
         int rows = shown.Ranks[RuRankType.Arana].RankItemLst.Count;

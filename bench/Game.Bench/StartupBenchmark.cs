@@ -77,7 +77,7 @@ public class StartupBenchmark
     }
 
     private static RuBattleNewbie? NewbieBattle() =>
-        KaGame.Instance.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.Battle as RuBattleNewbie;
+        KaGame.Instance.DataManager.Get<RuDataBattle>()?.Battle as RuBattleNewbie;
 
     private static void Boot(HeadlessHost host)
     {

@@ -11,8 +11,10 @@ public abstract class KaDataBase
     public delegate void KaDataDelegate(KaDataEvent dataEvent);
 
     // Removal during a dispatch only clears the slot; the list is compacted when the outermost dispatch ends, so
-    // a listener that removes itself or another never makes a later one miss the event.
-    private readonly List<KaDataDelegate?> _listeners = new();
+    // a listener that removes itself or another never makes a later one miss the event. Typed and untyped
+    // listeners share the list, so they hear an event in the order they were added.
+    private readonly List<KaDataListener?> _listeners = new();
+    private readonly Dictionary<Type, Action<KaDataOperate>> _operations = new();
     private int _dispatchDepth;
     private bool _hasClearedSlots;
     private readonly KaMsgSubscriptions _messages = new();
@@ -34,13 +36,39 @@ public abstract class KaDataBase
     /// <summary>Hands a received message to the module's handlers of its type; one it does not subscribe to is ignored.</summary>
     public void OnDataReceive(KaNetPacket msg) => _messages.Dispatch(msg);
 
-    /// <summary>Carries out an operation; a module ignores what is not its own.</summary>
-    public virtual void OnOperate(KaDataOperate operate) { }
-
-    /// <summary>Appends the listener; one that calls the same method on the same object is refused.</summary>
-    public void AddListener(KaDataDelegate listener)
+    /// <summary>
+    /// Carries out an operation by the handler the module declared for its class (or the nearest base class); an
+    /// operation the module does not take is logged, so a call sent to the wrong module never fails silently.
+    /// </summary>
+    public virtual void OnOperate(KaDataOperate operate)
     {
-        if (IndexOf(listener) >= 0)
+        for (var type = operate.GetType(); type is not null && type != typeof(KaDataOperate); type = type.BaseType)
+        {
+            if (!_operations.TryGetValue(type, out var handler)) continue;
+            handler(operate);
+            return;
+        }
+        KaDebug.LogError("Data module {0} takes no operation {1}.", GetType().Name, operate.GetType().Name);
+    }
+
+    /// <summary>Declares an operation the module takes; a module declares them in its constructor, a subclass may replace one.</summary>
+    protected void Handle<TOperate>(Action<TOperate> handler) where TOperate : KaDataOperate =>
+        _operations[typeof(TOperate)] = operate => handler((TOperate)operate);
+
+    /// <summary>Appends a listener to every event; one that calls the same method on the same object is refused.</summary>
+    public void AddListener(KaDataDelegate listener) => Add(new KaDataListener(listener, null, listener));
+
+    /// <summary>Appends a listener to the events of one class (and its subclasses).</summary>
+    public void AddListener<TEvent>(Action<TEvent> listener) where TEvent : KaDataEvent =>
+        Add(new KaDataListener(listener, typeof(TEvent), dataEvent => listener((TEvent)dataEvent)));
+
+    public void RemoveListener(KaDataDelegate listener) => Remove(listener, null);
+
+    public void RemoveListener<TEvent>(Action<TEvent> listener) where TEvent : KaDataEvent => Remove(listener, typeof(TEvent));
+
+    private void Add(KaDataListener listener)
+    {
+        if (IndexOf(listener.Target, listener.EventType) >= 0)
         {
             KaDebug.LogError("Listener is already exist. {0}", GetDataType());
             return;
@@ -48,9 +76,9 @@ public abstract class KaDataBase
         _listeners.Add(listener);
     }
 
-    public void RemoveListener(KaDataDelegate listener)
+    private void Remove(Delegate target, Type? eventType)
     {
-        int index = IndexOf(listener);
+        int index = IndexOf(target, eventType);
         if (index < 0) return;
         if (_dispatchDepth > 0)
         {
@@ -93,10 +121,10 @@ public abstract class KaDataBase
             for (int i = 0; i < _listeners.Count; i++)
             {
                 var listener = _listeners[i];
-                if (listener is null) continue;
+                if (listener is null || !listener.Hears(dataEvent)) continue;
                 try
                 {
-                    listener(dataEvent);
+                    listener.Call(dataEvent);
                 }
                 catch (Exception ex)
                 {
@@ -114,10 +142,10 @@ public abstract class KaDataBase
         }
     }
 
-    private int IndexOf(KaDataDelegate listener)
+    private int IndexOf(Delegate target, Type? eventType)
     {
         for (int i = 0; i < _listeners.Count; i++)
-            if (_listeners[i] is { } existing && existing.Equals(listener)) return i;
+            if (_listeners[i] is { } existing && existing.EventType == eventType && existing.Target.Equals(target)) return i;
         return -1;
     }
 }

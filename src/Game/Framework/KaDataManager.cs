@@ -47,8 +47,29 @@ public class KaDataManager
     /// <summary>The module of that type when it exists and is of that class; none, silently, otherwise.</summary>
     public T? TryGetData<T>(int dataType) where T : KaDataBase => _dataDic.GetValueOrDefault(dataType) as T;
 
+    /// <summary>The module registered under the data type the class declares when it is of that class; none, silently, otherwise.</summary>
+    public T? Get<T>() where T : KaDataBase => _dataDic.GetValueOrDefault(KaDataModule.DataTypeOf(typeof(T))) as T;
+
+    /// <summary>The module of that class; when none is registered under its data type the miss is logged.</summary>
+    public T? GetData<T>() where T : KaDataBase => GetData(KaDataModule.DataTypeOf(typeof(T))) as T;
+
     /// <summary>Hands the operation to the module at once, on the caller's stack.</summary>
     public void Operate(int dataType, KaDataOperate operate) => Find(dataType)?.OnOperate(operate);
+
+    /// <summary>Hands the operation to the module of that class at once, on the caller's stack.</summary>
+    public void Operate<T>(KaDataOperate operate) where T : KaDataBase => Find(typeof(T))?.OnOperate(operate);
+
+    /// <summary>Listens to the events of one class, raised by the module that declares it.</summary>
+    public void Listen<TEvent>(Action<TEvent> listener) where TEvent : KaDataEvent => Raiser(typeof(TEvent))?.AddListener(listener);
+
+    public void Unlisten<TEvent>(Action<TEvent> listener) where TEvent : KaDataEvent => Raiser(typeof(TEvent))?.RemoveListener(listener);
+
+    /// <summary>Listens to every event of the module of that class.</summary>
+    public void AddListener<T>(KaDataBase.KaDataDelegate listener) where T : KaDataBase => Find(typeof(T))?.AddListener(listener);
+
+    public void RemoveListener<T>(KaDataBase.KaDataDelegate listener) where T : KaDataBase => Find(typeof(T))?.RemoveListener(listener);
+
+    public void SendDataEvent<T>(KaDataEvent dataEvent) where T : KaDataBase => Find(typeof(T))?.SendDataEvent(dataEvent);
 
     public void AddListener(int dataType, KaDataBase.KaDataDelegate listener) => Find(dataType)?.AddListener(listener);
 
@@ -86,6 +107,18 @@ public class KaDataManager
         if (subscribers.Length == 0 && _unheardTypes.Add(msg.MsgType))
             KaDebug.Log("No module subscribes to message {0} ({1}).", msg.TypeName, msg.MsgType);
         foreach (var data in subscribers) Guard(data, msg, static (d, m) => d.OnDataReceive(m));
+    }
+
+    private KaDataBase? Find(Type moduleClass) => Find(KaDataModule.DataTypeOf(moduleClass));
+
+    // Events are nested in the module that raises them, or in a class whose events a module raises for it (the
+    // battle's, by the battle module), which names that module's data type.
+    private KaDataBase? Raiser(Type eventClass)
+    {
+        for (var outer = eventClass.DeclaringType; outer is not null; outer = outer.DeclaringType)
+            if (typeof(KaDataBase).IsAssignableFrom(outer) || Attribute.IsDefined(outer, typeof(KaDataTypeAttribute), true)) return Find(outer);
+        KaDebug.LogError("Event {0} is declared in no data module.", eventClass.Name);
+        return null;
     }
 
     private KaDataBase? Find(int dataType)

@@ -1,7 +1,28 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace Game.Framework;
 
 /// <summary>A data module of a fixed data type; like every module it overrides only the steps it has.</summary>
-public abstract class KaDataModule(RuDataType dataType) : KaDataBase
+public abstract class KaDataModule : KaDataBase
 {
-    public override int GetDataType() => (int)dataType;
+    private static readonly ConcurrentDictionary<Type, int> DeclaredTypes = new();
+
+    private readonly int _dataType;
+
+    /// <summary>A module whose class declares its data type with <see cref="KaDataTypeAttribute"/>.</summary>
+    protected KaDataModule() => _dataType = DataTypeOf(GetType());
+
+    /// <summary>A module registered under a data type of the caller's choice (a stand-in for the real one).</summary>
+    protected KaDataModule(RuDataType dataType) => _dataType = (int)dataType;
+
+    public override int GetDataType() => _dataType;
+
+    /// <summary>The data type a module class (or its nearest base class) declares; -1, logged, when none does.</summary>
+    public static int DataTypeOf(Type moduleClass) => DeclaredTypes.GetOrAdd(moduleClass, static type =>
+    {
+        if (type.GetCustomAttribute<KaDataTypeAttribute>(inherit: true) is { } declared) return (int)declared.DataType;
+        KaDebug.LogError("Data module {0} declares no data type.", type.Name);
+        return -1;
+    });
 }

@@ -81,5 +81,5 @@ public sealed partial class PlatformSDK
         return false;
     }
 
-    private static void OperatePlayer(KaDataOperate operate) => KaGame.Instance.DataManager?.Operate((int)RuDataType.Player, operate);
+    private static void OperatePlayer(KaDataOperate operate) => KaGame.Instance.DataManager?.Operate<RuDataPlayer>(operate);
 }

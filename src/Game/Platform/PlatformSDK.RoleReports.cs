@@ -40,7 +40,7 @@ public sealed partial class PlatformSDK
     public void SubmitRoleInfo(SubmitRoleInfoReason reason)
     {
         if (!IsSubmitRoleInfo(reason)) return;
-        if (KaGame.Instance.DataManager?.GetData((int)RuDataType.Player) is not RuDataPlayer player) return;
+        if (KaGame.Instance.DataManager?.GetData<RuDataPlayer>() is not { } player) return;
         if (player.IsDataReady())
         {
             _submitReasons.Remove(reason);

@@ -43,11 +43,11 @@ internal sealed class RoleReport
     public static RoleReport? Gather()
     {
         var data = KaGame.Instance.DataManager;
-        if (data?.TryGetData<RuDataPlayer>((int)RuDataType.Player) is not { } player
-            || data.TryGetData<RuDataLogin>((int)RuDataType.Login) is not { } login
-            || data.TryGetData<RuDataFriend>((int)RuDataType.Friend) is not { } friends
-            || data.TryGetData<RuDataFamily>((int)RuDataType.Family) is not { } family
-            || data.TryGetData<RuDataAward>((int)RuDataType.Award) is not { } award)
+        if (data?.Get<RuDataPlayer>() is not { } player
+            || data.Get<RuDataLogin>() is not { } login
+            || data.Get<RuDataFriend>() is not { } friends
+            || data.Get<RuDataFamily>() is not { } family
+            || data.Get<RuDataAward>() is not { } award)
         {
             KaDebug.LogWarning("SubmitRoleInfo: a data module of the report is missing");
             return null;

@@ -18,6 +18,7 @@ namespace Game.States;
 /// clock in step and shows the network mask while a logic-server request is pending. The account itself lives in
 /// the channel bridge.
 /// </summary>
+[KaDataType(RuDataType.Login)]
 public sealed partial class RuDataLogin : KaDataModule
 {
     public const string LastAccountKey = "last_account";
@@ -43,7 +44,7 @@ public sealed partial class RuDataLogin : KaDataModule
     private DateTime _lastSyncTime = Time.UtcNow;
     private readonly KaRepeatTimer _syncTimer = new(0f, 1f);
 
-    public RuDataLogin() : base(RuDataType.Login)
+    public RuDataLogin()
     {
         On<PK_LC_AccountInfo>(OnAccountInfo);
         On<PK_LC_Login>(OnGateAddress);

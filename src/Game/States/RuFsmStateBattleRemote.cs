@@ -110,7 +110,7 @@ public sealed class RuFsmStateBattleRemote() : RuFsmStateBattleRoad(KaFsmStateTy
             case MsgViewMap:
                 if (RuBhvSceneEventMgr.PlaySceneEventSet(MapViewSceneEventSet)) _hideLoading = true;
                 else Game.UIManager.Hide((int)RuUIPanelType.UIPanelLoading);
-                Game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player)?.SetHadViewMap(_dataBattleCenter?.BattleConfigID ?? 0);
+                Game.DataManager.Get<RuDataPlayer>()?.SetHadViewMap(_dataBattleCenter?.BattleConfigID ?? 0);
                 return false;
             default:
                 return false;
@@ -161,13 +161,13 @@ public sealed class RuFsmStateBattleRemote() : RuFsmStateBattleRoad(KaFsmStateTy
     protected override void BeforeResources()
     {
         if (_dataBattleCenter?.BattleServerBattleType == RuDungeonType.BottingGround)
-            Game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player)?.RefreshGameModuleState(1);
+            Game.DataManager.Get<RuDataPlayer>()?.RefreshGameModuleState(1);
     }
 
     // The first entry of the game into the botting ground opens the main notice where the module is open.
     protected override void EnterPrepare()
     {
-        _preparingPlayer = Game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+        _preparingPlayer = Game.DataManager.Get<RuDataPlayer>();
         if (_dataBattle?.DungeonType != RuDungeonType.BottingGround || _preparingPlayer is not { FirstEnterGame: true } player) return;
         player.FirstEnterGame = false;
         if (player.GetGameModuleState(RuGameModule.MainNotice) == RuDataPlayer.GameModuleOpenState.Open)

@@ -44,8 +44,8 @@ public abstract class RuFsmStateBattleRoad(KaFsmStateType type) : KaFsmState(typ
     /// <summary>Takes the battle modules and sets the battle's type from the centre.</summary>
     protected void TakeBattleModules()
     {
-        _dataBattle = Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle);
-        _dataBattleCenter = Game.DataManager.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
+        _dataBattle = Game.DataManager.Get<RuDataBattle>();
+        _dataBattleCenter = Game.DataManager.Get<RuDataBattleCenter>();
         _dataBattle?.SetBattleType(_dataBattleCenter?.BattleServerBattleType ?? RuDungeonType.None);
     }
 

@@ -67,7 +67,7 @@ public sealed class RuFsmStateNewbie() : KaFsmState(KaFsmStateType.Newbie)
 
     private void InitNewbie()
     {
-        _dataBattle = Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle);
+        _dataBattle = Game.DataManager.Get<RuDataBattle>();
         _dataBattle?.SetBattleType(RuDungeonType.Newbie);
         if (Game.CfgManager.GetConfig<RuCfgStoryMap>(RuCfgStoryMap.Id)?.TryGetTab(RuCfgStoryMap.NewbieMapId) is { } row)
         {
@@ -118,7 +118,7 @@ public sealed class RuFsmStateNewbie() : KaFsmState(KaFsmStateType.Newbie)
     private void StepWaitConfigOK()
     {
         if (_levelData is not { Result: KaResult.OK }) return;
-        var dropMonsterId = Game.DataManager.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)?.DropMonsterID ?? 0;
+        var dropMonsterId = Game.DataManager.Get<RuDataBattleCenter>()?.DropMonsterID ?? 0;
         _levelConfig!.ParseLocalBattleData(_levelData.GetElement(), RuDungeonType.TuiTu, dropMonsterId);
         _step = Step.LoadResource;
     }

@@ -32,7 +32,7 @@ public sealed class RuFsmStateNotice() : KaFsmState(KaFsmStateType.Notice)
     {
         if (_noticeAsked) return;
         _noticeAsked = true;
-        if (game.DataManager.TryGetData<RuDataLogin>((int)RuDataType.Login) is not { } login)
+        if (game.DataManager.Get<RuDataLogin>() is not { } login)
         {
             KaDebug.LogError("No login module to refresh the notice list; the packaged notices stay.");
             return;

@@ -22,7 +22,7 @@ public sealed class RuFsmStatePickHero() : KaFsmState(KaFsmStateType.PickHero)
         switch (Game.FsmManager.PreState)
         {
             case KaFsmStateType.Town or KaFsmStateType.BattleRemote:
-                var login = Game.DataManager.TryGetData<RuDataLogin>((int)RuDataType.Login);
+                var login = Game.DataManager.Get<RuDataLogin>();
                 Game.NetManager.SendMsg(new PK_CS_BackRoleList { Account = login?.Account ?? string.Empty, Groupid = login?.GetServerId() ?? 0 });
                 RuStaticData.ResetGame(false);
                 Game.UIManager.Show((int)RuUIPanelType.UIPanelLoading, null);
@@ -36,7 +36,7 @@ public sealed class RuFsmStatePickHero() : KaFsmState(KaFsmStateType.PickHero)
 
     private static void OnSceneLoad(string sceneName)
     {
-        Game.DataManager.Operate((int)RuDataType.Login, new RuDataLogin.OpRequestPlayerRoleList());
+        Game.DataManager.Operate<RuDataLogin>(new RuDataLogin.OpRequestPlayerRoleList());
         RuFsmStateLogin.PlayLoginMusic();
         KaAssetPoolMgr.Instance.MakeModelPool(RuDefine.ResWomenDefaultClothResID, 0);
     }

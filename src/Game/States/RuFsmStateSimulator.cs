@@ -47,7 +47,7 @@ public sealed class RuFsmStateSimulator() : KaFsmState(KaFsmStateType.Simulator)
         _isPrepare = true;
         KaDebug.Log("Simulator is prepare.");
         RuStaticData.CreateAllData();
-        _dataBattle = Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle);
+        _dataBattle = Game.DataManager.Get<RuDataBattle>();
         RuStaticXmlLoader.LoadAllStaticXmlConfig();
     }
 

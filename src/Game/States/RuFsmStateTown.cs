@@ -109,7 +109,7 @@ public sealed class RuFsmStateTown() : KaFsmState(KaFsmStateType.Town)
                 && player.GetGameModuleState(RuGameModule.MainNotice) == RuDataPlayer.GameModuleOpenState.Open)
                 RuUITools.ShowPanel(RuUIPanelType.UIPanelMainNotice, true);
         }
-        Game.DataManager.Operate((int)RuDataType.Chat, new RuDataChat.OpOpenAnnoucement { OpenType = RuDataChat.OpenAnnouncement.Town });
+        Game.DataManager.Operate<RuDataChat>(new RuDataChat.OpOpenAnnoucement { OpenType = RuDataChat.OpenAnnouncement.Town });
     }
 
     private void StepLoadLevel()

@@ -164,7 +164,7 @@ public sealed partial class RuBhvSceneEventMgr : Script, ISceneComponent
     public CutscenePlayer? GetCutscene(int id) => Array.Find(Cutscenes, r => r.ID == id)?.Cutscene;
 
     /// <summary>The current battle, none outside one.</summary>
-    public RuBattleBase? Battle() => KaGame.Instance.DataManager?.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.Battle;
+    public RuBattleBase? Battle() => KaGame.Instance.DataManager?.Get<RuDataBattle>()?.Battle;
 
     /// <summary>The model of the battle's hero, none without one.</summary>
     public RuAvatar? HeroAvatar() => Battle()?.Entities.OfType<RuEntityPlayer>().FirstOrDefault()?.CurAvatar;
@@ -173,9 +173,9 @@ public sealed partial class RuBhvSceneEventMgr : Script, ISceneComponent
     public static bool IsHadPassedCurrentDuplicate()
     {
         var data = KaGame.Instance.DataManager;
-        var type = data?.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.DungeonType ?? RuDungeonType.None;
+        var type = data?.Get<RuDataBattle>()?.DungeonType ?? RuDungeonType.None;
         if (type == RuDungeonType.Simulate) return false;
         if (type != RuDungeonType.TuiTu) return true;
-        return data?.TryGetData<RuDataDungeon>((int)RuDataType.Dungeon) is { } dungeons && dungeons.IsDungeonPass(dungeons.CurDungeonId);
+        return data?.Get<RuDataDungeon>() is { } dungeons && dungeons.IsDungeonPass(dungeons.CurDungeonId);
     }
 }

@@ -9,7 +9,8 @@ namespace Game.Story;
 /// dialog panel and its reports back to every listener. A request made while the panel is hidden opens it and
 /// waits until the panel is ready; a later one replaces it.
 /// </summary>
-public partial class RuDataDrama() : KaDataModule(RuDataType.Drama)
+[KaDataType(RuDataType.Drama)]
+public partial class RuDataDrama() : KaDataModule
 {
     public enum StoryDialogShowType
     {
@@ -36,7 +37,7 @@ public partial class RuDataDrama() : KaDataModule(RuDataType.Drama)
     protected virtual void HidePanel() => KaGame.Instance.UIManager?.Hide(StoryDialogPanel);
 
     protected virtual void OnTaskDialogEnd(int dialogId) =>
-        KaGame.Instance.DataManager?.TryGetData<RuDataTask>((int)RuDataType.Task)?.OnDialogEnd(dialogId);
+        KaGame.Instance.DataManager?.Get<RuDataTask>()?.OnDialogEnd(dialogId);
 
     public override void OnDestroy() => _cacheShowType = StoryDialogShowType.None;
 

@@ -99,9 +99,9 @@ public sealed class RuBhvBarHelper : Script
         _tranBg = KaTools.FindChild("Bg", panelBg, false)?.GameObject;
         _panelBg2 = KaUIWidgetContainer.FindWidget<KaUISprite>("Bg2", panelBg);
         var data = KaGame.Instance.DataManager;
-        _dataPlayer = data?.TryGetData<RuDataPlayer>((int)RuDataType.Player);
-        _dataTown = data?.TryGetData<RuDataTown>((int)RuDataType.Town);
-        _dataFamily = data?.TryGetData<RuDataFamily>((int)RuDataType.Family);
+        _dataPlayer = data?.Get<RuDataPlayer>();
+        _dataTown = data?.Get<RuDataTown>();
+        _dataFamily = data?.Get<RuDataFamily>();
         _dataFamily?.AddListener(_onDataEvent);
         _dataPlayer?.AddListener(_onDataEvent);
     }

@@ -23,7 +23,7 @@ public sealed class RuUIPanelDescription(int panelType, KaUIPanelLayer layer, Tr
 
     protected override void OnInitialize()
     {
-        _dataPanel = KaGame.Instance.DataManager.TryGetData<RuDataPanel>((int)RuDataType.Panel);
+        _dataPanel = KaGame.Instance.DataManager.Get<RuDataPanel>();
         // The scrolling text draws above the frame.
         SetChildPanelDepth(SubPanelName, PanelDepth + 1);
         _scrollview = KaTools.FindChild(SubPanelName, CachedTransform, false)?.GameObject.GetComponent<UiScrollView>();

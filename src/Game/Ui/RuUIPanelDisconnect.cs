@@ -21,6 +21,6 @@ public sealed class RuUIPanelDisconnect(int panelType, KaUIPanelLayer layer, Tra
     {
         var game = KaGame.Instance;
         game.UIManager.Hide(PanelType);
-        game.DataManager.Operate((int)RuDataType.Login, new RuDataLogin.OpReturnSystem());
+        game.DataManager.Operate<RuDataLogin>(new RuDataLogin.OpReturnSystem());
     }
 }

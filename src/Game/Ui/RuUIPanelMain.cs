@@ -89,8 +89,8 @@ public sealed partial class RuUIPanelMain : KaUIPanel
 
     protected override void OnInitialize()
     {
-        _dataPanel = Game.DataManager.TryGetData<RuDataPanel>((int)RuDataType.Panel);
-        _dataBattle = Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle);
+        _dataPanel = Game.DataManager.Get<RuDataPanel>();
+        _dataBattle = Game.DataManager.Get<RuDataBattle>();
         var top = Child("TopMenu");
         _topMenuGo = top?.GameObject;
         InitSideEntries(top);
@@ -190,7 +190,7 @@ public sealed partial class RuUIPanelMain : KaUIPanel
 
     public void RefreshMiniMap()
     {
-        var center = Game.DataManager.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
+        var center = Game.DataManager.Get<RuDataBattleCenter>();
         if (center is null) return;
         if (Game.CfgManager.GetConfig<RuCfgWorldMap>(RuCfgWorldMap.Id)?.TryGetTab(center.BattleConfigID) is not { } row)
         {
@@ -222,7 +222,7 @@ public sealed partial class RuUIPanelMain : KaUIPanel
     public void ChangeScrollState(ScrollState state)
     {
         _scrollState = state;
-        Game.DataManager.Operate((int)RuDataType.Panel, new RuDataPanel.OpSyncMainStateToChat { MainScrollState = state });
+        Game.DataManager.Operate<RuDataPanel>(new RuDataPanel.OpSyncMainStateToChat { MainScrollState = state });
         RefreshMenuMarks();
     }
 
@@ -273,7 +273,7 @@ public sealed partial class RuUIPanelMain : KaUIPanel
     {
         if (_scrollState == ScrollState.SS_Menu_Open) MiniScroll();
         else MenuScroll();
-        Game.DataManager.Operate((int)RuDataType.BattleCenter, new RuDataBattleCenter.OpOnMainBtnClick());
+        Game.DataManager.Operate<RuDataBattleCenter>(new RuDataBattleCenter.OpOnMainBtnClick());
         PlayUI(SoundSlide);
         HideAllPopUps();
     }

@@ -95,7 +95,7 @@ public sealed class RuUIPanelMainNotice(int panelType, KaUIPanelLayer layer, Tra
         _notices.Clear();
         _groupIds.Clear();
         if (Game.CfgManager.GetConfig<RuCfgMainNotice>(RuCfgMainNotice.Id) is not { } table) return;
-        if (Game.DataManager.TryGetData<RuDataLimitedActivity>((int)RuDataType.LimitedActivity) is { } limited)
+        if (Game.DataManager.Get<RuDataLimitedActivity>() is { } limited)
             foreach (var groups in limited.LimitActivityInfos.Values)
                 foreach (var group in groups.Values)
                     foreach (var info in group.GetValidActivitiyInfos())
@@ -200,12 +200,12 @@ public sealed class RuUIPanelMainNotice(int panelType, KaUIPanelLayer layer, Tra
         if (widget is not KaUIWidget { UserData: RuCfgMainNoticeTab { GetWay: { } way } row }) return;
         _isFirstEnter = false;
         RuUITools.HideDontCarePanels();
-        if (Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.DungeonType == RuDungeonType.BottingGround)
+        if (Game.DataManager.Get<RuDataBattle>()?.DungeonType == RuDungeonType.BottingGround)
             foreach (var panel in BottingPanels) RuUITools.ShowPanel(panel, null);
         if (way.ModuleId == LimitActivityModule)
         {
             if (!_groupIds.TryGetValue(row, out var groupId)) return;
-            var limited = Game.DataManager.TryGetData<RuDataLimitedActivity>((int)RuDataType.LimitedActivity);
+            var limited = Game.DataManager.Get<RuDataLimitedActivity>();
             if (limited is null || !limited.IsAvailbleLimitGroup(way.ModuleParam01, groupId))
             {
                 RuUITools.ShowHintTipsByKey("UILimitActivity_NotOpen");
@@ -231,9 +231,9 @@ public sealed class RuUIPanelMainNotice(int panelType, KaUIPanelLayer layer, Tra
     {
         Game.UIManager.Hide(PanelType);
         if (!_isFirstEnter) return;
-        var award = Game.DataManager.TryGetData<RuDataAward>((int)RuDataType.Award);
+        var award = Game.DataManager.Get<RuDataAward>();
         if (award?.CanGetOldPlayerReward == true) RuUITools.ShowPanel(RuUIPanelType.UIPanelOldPlayer, true);
-        else if (Game.DataManager.TryGetData<RuDataActivities>((int)RuDataType.Activities)?.IsExpbackShowRedPoint == true)
+        else if (Game.DataManager.Get<RuDataActivities>()?.IsExpbackShowRedPoint == true)
             RuUITools.ShowPanel(RuUIPanelType.UIPanelExpBack, true);
         else if (award?.CanGetOutLineReward == true) RuUITools.ShowPanel(RuUIPanelType.UIPanelOutLineExp, null);
     }

@@ -69,7 +69,7 @@ public sealed class RuUIPanelNetworkMask : KaUIPanel
         _yunGo?.SetActive(false);
     }
 
-    public void OnBtnLeaveClick() => KaGame.Instance.DataManager.Operate((int)RuDataType.Login, new RuDataLogin.OpReLogin());
+    public void OnBtnLeaveClick() => KaGame.Instance.DataManager.Operate<RuDataLogin>(new RuDataLogin.OpReLogin());
 
     public void OnBtnContinueClick()
     {

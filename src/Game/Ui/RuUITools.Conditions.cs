@@ -107,7 +107,7 @@ public static partial class RuUITools
 
     /// <summary>The story map row of the current dungeon, silently none when there is none.</summary>
     public static RuCfgStoryMapTab? GetMapTab() =>
-        Data<RuDataDungeon>((int)RuDataType.Dungeon) is { } dungeon ? Config<RuCfgStoryMap>(RuCfgStoryMap.Id)?.TryGetTab(dungeon.CurDungeonId) : null;
+        Data<RuDataDungeon>() is { } dungeon ? Config<RuCfgStoryMap>(RuCfgStoryMap.Id)?.TryGetTab(dungeon.CurDungeonId) : null;
 
     private static Dictionary<string, bool> CondsDic(Cond[] conds, RuCfgStoryMapTab mapTab)
     {
@@ -126,7 +126,7 @@ public static partial class RuUITools
         }
     }
 
-    private static RuBattleTuiTu? TuiTu => Data<RuDataBattle>((int)RuDataType.Battle)?.Battle as RuBattleTuiTu;
+    private static RuBattleTuiTu? TuiTu => Data<RuDataBattle>()?.Battle as RuBattleTuiTu;
 
     // A state the room has not reported yet is added with the default, which its later report overwrites.
     private static string RateStr(RuBattleRateCondType type, RuBattleCondRes defaultState, string key, object value, out bool ifPass)

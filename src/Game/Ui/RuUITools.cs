@@ -32,9 +32,9 @@ public static partial class RuUITools
 
     private static KaGame? Game => KaGame.Instance.IsInitialized ? KaGame.Instance : null;
 
-    internal static T? Data<T>(int dataType) where T : KaDataBase => Game?.DataManager?.TryGetData<T>(dataType);
+    internal static T? Data<T>() where T : KaDataBase => Game?.DataManager?.Get<T>();
 
-    private static RuDataPlayer? Player => Data<RuDataPlayer>((int)RuDataType.Player);
+    private static RuDataPlayer? Player => Data<RuDataPlayer>();
 
     /// <summary>The table when its load has ended well; none, silently, while it is missing, loading or failed.</summary>
     internal static T? Config<T>(int configId) where T : KaAssetConfig =>
@@ -161,7 +161,7 @@ public static partial class RuUITools
     {
         if (newFp < 1 || oldFp < 1 || oldFp == newFp) return;
         const int levelUp = (int)RuUIPanelType.UIPanelLevelUp;
-        if (Data<RuDataTown>((int)RuDataType.Town)?.GetDynamicPanels().Contains(levelUp) == true) return;
+        if (Data<RuDataTown>()?.GetDynamicPanels().Contains(levelUp) == true) return;
         if (Game?.UIManager?.IsShow(levelUp) == true) return;
         Tips?.ShowFightPower(oldFp, newFp);
     }
@@ -249,7 +249,7 @@ public static partial class RuUITools
         }
         if (row.RelationNPC != 0 && row.RelationPanel != (int)RuUIPanelType.UIPanelFamilyMain)
         {
-            game.DataManager.Operate((int)RuDataType.Battle, new RuBattleBase.OpFindNpc { NpcId = row.RelationNPC, Cmd = cmd });
+            game.DataManager.Operate<RuDataBattle>(new RuBattleBase.OpFindNpc { NpcId = row.RelationNPC, Cmd = cmd });
             return false;
         }
         game.UIManager.Show((int)panelType, cmd);
@@ -281,7 +281,7 @@ public static partial class RuUITools
         if (ModuleRow(moduleId) is not { } row || Player is not { } player || player.Level < row.OpenLevel) return false;
         var open = player.GetGameModuleState((RuGameModule)moduleId) == RuDataPlayer.GameModuleOpenState.Open;
         if (row.OpenMap <= 0) return open;
-        return open && Data<RuDataDungeon>((int)RuDataType.Dungeon)?.IsDungeonPass(row.OpenMap) == true;
+        return open && Data<RuDataDungeon>()?.IsDungeonPass(row.OpenMap) == true;
     }
 
     public static void ShowGameModuleRelationPanel(int moduleId, object? cmd)
@@ -307,13 +307,13 @@ public static partial class RuUITools
         ShowPanel(RuUIPanelType.UIPanelCommonExplain, new RuUIPanelCommonExplain.CommonExplainCmd { Title = title, ext = ext, isTask = isTask });
     }
 
-    public static void OpenLineUI() => Game?.DataManager.Operate((int)RuDataType.BattleCenter, new RuDataBattleCenter.OpGetLineInfo());
+    public static void OpenLineUI() => Game?.DataManager.Operate<RuDataBattleCenter>(new RuDataBattleCenter.OpGetLineInfo());
 
     /// <summary>Before a single-player map: runs sureBtn at once, or after the hero answered whether to stop matching or leave the team.</summary>
     public static void CheckShouldQuitTeam(int mapId, Action? sureBtn)
     {
-        var team = Data<RuDataTeam>((int)RuDataType.Team);
-        var guideRunning = Data<RuDataGuide>((int)RuDataType.Guide)?.IsGuideRunning == true;
+        var team = Data<RuDataTeam>();
+        var guideRunning = Data<RuDataGuide>()?.IsGuideRunning == true;
         if (Config<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(mapId) is not { } map)
         {
             KaDebug.LogError("mainMapID Erro:" + mapId);

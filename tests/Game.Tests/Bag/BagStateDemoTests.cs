@@ -16,7 +16,7 @@ public sealed class BagStateDemoTests : GameFixture
         new GameObject("Demo").AddComponent<RuUIDemoRun>().DemoName = "BagState";
         StepUntil(() => Log.Has(RuUIDemoRun.ShownLine("BagState")), 20);
         var panel = (RuUIPanelDemoBagState)Game.UIManager.GetPanel(RuUIPanelDemoBagState.Id)!;
-        var bag = Game.DataManager.TryGetData<RuDataBag>((int)RuDataType.Bag)!;
+        var bag = Game.DataManager.Get<RuDataBag>()!;
         Assert.Equal(10, bag.GetCurRoleEquips(0).Count(e => e is not null));
         Assert.Equal(1, bag.GetCurRoleEquips(2).Count(e => e is not null));
         Assert.Equal("Free slots: 2 of 60", panel.FreeText);

@@ -21,7 +21,7 @@ public sealed class BattleCenterEntryTests : LaunchRoadFixture
         Log.Clear();
     }
 
-    private RuDataBattleCenter Center => Game.DataManager.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)!;
+    private RuDataBattleCenter Center => Game.DataManager.Get<RuDataBattleCenter>()!;
 
     private static PK_SC_RemoteBattleStart RemoteStart(short code, sbyte enterWay, sbyte type) =>
         LoginDoubles.Read<PK_SC_RemoteBattleStart>(Body(b =>

@@ -53,7 +53,7 @@ public sealed class BattleCenterOperationTests : IDisposable
     public void Dispose() => _f.Dispose();
 
     private void Start(int secretId, bool isContinue = false) =>
-        _f.Game.DataManager.Operate((int)RuDataType.BattleCenter, new RuDataBattleCenter.OpRequestSingleSecretStart(secretId) { IsContinue = isContinue });
+        _f.Game.DataManager.Operate<RuDataBattleCenter>(new RuDataBattleCenter.OpRequestSingleSecretStart(secretId) { IsContinue = isContinue });
 
     private IEnumerable<string> Toasts => _f.Tips.Toasts.Select(t => t.Tips);
 
@@ -94,7 +94,7 @@ public sealed class BattleCenterOperationTests : IDisposable
     public void Trials_the_tower_lines_and_globes_send_their_requests()
     {
         var clicks = new List<KaDataEvent>();
-        _f.Game.DataManager.AddListener((int)RuDataType.BattleCenter, clicks.Add);
+        _f.Game.DataManager.AddListener<RuDataBattleCenter>(clicks.Add);
         foreach (var op in new KaDataOperate[]
                  {
                      new RuDataBattleCenter.OpLiLianMapId { LiLianMapId = 500001, LiLianMapType = 0 }, new RuDataBattleCenter.OpGoLiLian(),
@@ -102,7 +102,7 @@ public sealed class BattleCenterOperationTests : IDisposable
                      new RuDataBattleCenter.OpGetLineInfo(), new RuDataBattleCenter.OpRequestEnterPlaneSpaceMap { EntityID = 12 },
                      new RuDataBattleCenter.OpRequestSecretPeopleNum(), new RuDataBattleCenter.OpOnMainBtnClick(),
                  })
-            _f.Game.DataManager.Operate((int)RuDataType.BattleCenter, op);
+            _f.Game.DataManager.Operate<RuDataBattleCenter>(op);
 
         var trial = Assert.IsType<PK_CS_BattleStart>(_sent[0]);
         Assert.Equal((2, 0, 500001), (trial.BattleType, trial.MapID, trial.SubMapID));

@@ -226,12 +226,12 @@ public sealed class DungeonModuleTests : IDisposable
     public void Entering_sweeping_and_taking_a_box_send_their_requests()
     {
         _dungeon.CurDungeonId = 1001;
-        _f.Game.DataManager.Operate((int)RuDataType.Dungeon, new Module.OpGoDungeon());
-        _f.Game.DataManager.Operate((int)RuDataType.Dungeon, new Module.OpSweep());
+        _f.Game.DataManager.Operate<RuDataDungeon>(new Module.OpGoDungeon());
+        _f.Game.DataManager.Operate<RuDataDungeon>(new Module.OpSweep());
         (_dungeon.PassBoxMapId, _dungeon.PassBoxIndex) = (12, 2);
-        _f.Game.DataManager.Operate((int)RuDataType.Dungeon, new Module.OpGetPassBoxRewards());
+        _f.Game.DataManager.Operate<RuDataDungeon>(new Module.OpGetPassBoxRewards());
         // A task's dungeon without a story row has no chapter, and says so.
-        _f.Game.DataManager.Operate((int)RuDataType.Dungeon, new Module.OpGoDungeonTask { ChapterId = 1, DungeonId = 4242 });
+        _f.Game.DataManager.Operate<RuDataDungeon>(new Module.OpGoDungeonTask { ChapterId = 1, DungeonId = 4242 });
 
         var start = Assert.IsType<PK_CS_BattleStart>(_sent[0]);
         Assert.Equal((1, 1, 1001), (start.BattleType, start.MapID, start.SubMapID));
@@ -289,9 +289,9 @@ public sealed class DungeonPanelTests : IDisposable
     public void The_box_operation_opens_the_level_map_on_the_first_chapter_with_a_box_to_take()
     {
         List((1001, 1), (2001, 3));
-        _f.Game.DataManager.Operate((int)RuDataType.Dungeon, new Module.OpShowDungeonBoxs());
+        _f.Game.DataManager.Operate<RuDataDungeon>(new Module.OpShowDungeonBoxs());
         List((1001, 3), (1002, 2), (2001, 3));
-        _f.Game.DataManager.Operate((int)RuDataType.Dungeon, new Module.OpShowDungeonBoxs());
+        _f.Game.DataManager.Operate<RuDataDungeon>(new Module.OpShowDungeonBoxs());
 
         Assert.Equal([(int)RuUIPanelType.UIPanelLevelMap, (int)RuUIPanelType.UIPanelLevelMap], _ui.Shown.Select(s => s.Panel));
         var onChapter2 = Assert.IsType<ShowLevelMapParam>(_ui.Shown[0].Cmd);
@@ -303,7 +303,7 @@ public sealed class DungeonPanelTests : IDisposable
     public void Without_a_box_to_take_the_level_map_opens_plain()
     {
         List((1001, 1));
-        _f.Game.DataManager.Operate((int)RuDataType.Dungeon, new Module.OpShowDungeonBoxs());
+        _f.Game.DataManager.Operate<RuDataDungeon>(new Module.OpShowDungeonBoxs());
         Assert.Equal([((int)RuUIPanelType.UIPanelLevelMap, null)], _ui.Shown);
     }
 }

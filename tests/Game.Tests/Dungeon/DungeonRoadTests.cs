@@ -26,7 +26,7 @@ public sealed class DungeonRoadTests : LocalBattleRoad
     private const int StoryDungeon = 1001;
     private readonly List<KaNetPacket> _sent = new();
 
-    private RuDataDungeon Dungeon => Game.DataManager.TryGetData<RuDataDungeon>((int)RuDataType.Dungeon)!;
+    private RuDataDungeon Dungeon => Game.DataManager.Get<RuDataDungeon>()!;
 
     public DungeonRoadTests()
     {
@@ -78,7 +78,7 @@ public sealed class DungeonRoadTests : LocalBattleRoad
         })));
         Dungeon.CurDungeonId = StoryDungeon;
 
-        Game.DataManager.Operate((int)RuDataType.Dungeon, new RuDataDungeon.OpGoDungeon());
+        Game.DataManager.Operate<RuDataDungeon>(new RuDataDungeon.OpGoDungeon());
         var start = Assert.IsType<PK_CS_BattleStart>(Assert.Single(_sent));
         Assert.Equal((1, 1, StoryDungeon), (start.BattleType, start.MapID, start.SubMapID));
         StepUntil(() => Fsm.CurState == KaFsmStateType.BattleLocal && Battle is not null);
@@ -104,12 +104,12 @@ public sealed class DungeonRoadTests : LocalBattleRoad
     {
         Fsm.ChangeState(KaFsmStateType.System);
         Fsm.ChangeState(KaFsmStateType.Town);
-        var bag = Game.DataManager.TryGetData<RuDataBag>((int)RuDataType.Bag)!;
+        var bag = Game.DataManager.Get<RuDataBag>()!;
         bag.FillToLastSlot();
         var tips = (RuUIPanelTips)Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelTips)!;
         Log.Clear();
 
-        Game.DataManager.Operate((int)RuDataType.BattleCenter, new RuDataBattleCenter.OpRequestSingleSecretStart(100001));
+        Game.DataManager.Operate<RuDataBattleCenter>(new RuDataBattleCenter.OpRequestSingleSecretStart(100001));
         Assert.True(tips.IsAskShown);
         Assert.Empty(tips.Toasts);
         Assert.Empty(_sent);

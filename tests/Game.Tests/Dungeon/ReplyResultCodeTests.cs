@@ -122,7 +122,7 @@ public sealed class ReplyResultCodeTests : IDisposable
             sent.Add(msg);
             return null;
         };
-        _f.Game.DataManager.Operate((int)RuDataType.BattleCenter, new RuDataBattleCenter.OpPvpMatch { PvpType = RuDungeonType.PVP1V1 });
+        _f.Game.DataManager.Operate<RuDataBattleCenter>(new RuDataBattleCenter.OpPvpMatch { PvpType = RuDungeonType.PVP1V1 });
         Assert.True(_center.IsInPVPMatching);
         Assert.Equal(22, Assert.IsType<PK_CS_PvpMatch>(Assert.Single(sent)).BattleType);
         Receive(Reply(new PK_SC_PvpMatch(), code));
@@ -139,7 +139,7 @@ public sealed class ReplyResultCodeTests : IDisposable
         Receive(Reply(new PK_SC_ArenaBattleResult { RankCurrent = 1, RankChanged = 3, IfChallenge = 1 }));
         _arena.HistoryRank = 2;
         Receive(Reply(new PK_SC_ArenaBattleResult { RankCurrent = 1, RankChanged = 1, IfChallenge = 1 }));
-        var town = _f.Game.DataManager.TryGetData<RuDataTown>((int)RuDataType.Town)!;
+        var town = _f.Game.DataManager.Get<RuDataTown>()!;
         Assert.Equal([(int)RuUIPanelType.UIPanelArenaChampion], town.GetDynamicPanels());
         Assert.Equal((short)3, town.GetPanelParams((int)RuUIPanelType.UIPanelArenaChampion));
         Assert.Equal(2, _events.OfType<RuDataBattleCenter.EventChangePkNum>().Count());

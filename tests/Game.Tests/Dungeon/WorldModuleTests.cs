@@ -85,7 +85,7 @@ public sealed class WorldModuleTests : IDisposable
                      new RuDataWorld.OpGetFamilyKillInfo { MapId = 300002 },
                      new RuDataWorld.OpEnterBattle { MapId = 500001, EnterWay = RuEnterRemoteBattleType.Direct, LineId = 7 },
                  })
-            _f.Game.DataManager.Operate((int)RuDataType.World, op);
+            _f.Game.DataManager.Operate<RuDataWorld>(op);
         Assert.IsType<PK_CS_WorldMapInfo>(_sent[0]);
         Assert.Equal(300001, Assert.IsType<PK_CS_WorldLineInfo>(_sent[1]).Id);
         Assert.Equal(300002, Assert.IsType<PK_CS_WorldFamilyKillRank>(_sent[2]).Id);

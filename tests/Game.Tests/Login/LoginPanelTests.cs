@@ -109,10 +109,10 @@ public sealed class LoginPanelTests
         using var world = new LoginPanelWorld(Row(4, entrance: 1));
         var panel = world.Show<RuUIPanelLogin>(RuUIPanelType.UIPanelLogin);
 
-        world.Game.DataManager.SendDataEvent((int)RuDataType.Login, new RuDataLogin.EventWaitEnterServer { WaitCount = 12 });
+        world.Game.DataManager.SendDataEvent<RuDataLogin>(new RuDataLogin.EventWaitEnterServer { WaitCount = 12 });
         Assert.True(panel.IsQueueShown);
         Assert.Contains("12", panel.WaitCountText);
-        world.Game.DataManager.SendDataEvent((int)RuDataType.Login, new RuDataLogin.EventOnNetDisConnnect());
+        world.Game.DataManager.SendDataEvent<RuDataLogin>(new RuDataLogin.EventOnNetDisConnnect());
         Assert.False(panel.IsQueueShown);
         Assert.Contains(Shown(RuUIPanelLogin.DisconnectedTip), world.TipsText());
     }
@@ -159,7 +159,7 @@ public sealed class LoginPanelTests
         panel.OnClickBtnLogin();
         Assert.Contains(Shown(RuLoginButton.ConnectingTip), world.TipsText());
 
-        world.Game.DataManager.SendDataEvent((int)RuDataType.Login, new RuDataLogin.EventLoginFailed { FailedType = RuDataLogin.EnumLoginFailed.GateServerFailed });
+        world.Game.DataManager.SendDataEvent<RuDataLogin>(new RuDataLogin.EventLoginFailed { FailedType = RuDataLogin.EnumLoginFailed.GateServerFailed });
         world.Host.Step(2);
         Assert.Contains(Shown("登录网关失败"), world.TipsText());
         Assert.DoesNotContain(Shown(RuLoginButton.ConnectingTip), world.TipsText());

@@ -60,7 +60,7 @@ public sealed class LoginPanelWorld : IDisposable
     public HeadlessHost Host { get; }
     public LogCapture Log { get; }
     public KaGame Game => KaGame.Instance;
-    public RuDataLogin Login => Game.DataManager.TryGetData<RuDataLogin>((int)RuDataType.Login)!;
+    public RuDataLogin Login => Game.DataManager.Get<RuDataLogin>()!;
     public ScriptedInput Input => (ScriptedInput)InputSystem.Require(World.Current).Source;
 
     /// <summary>Every event of the login module from now on.</summary>

@@ -33,7 +33,7 @@ public sealed class LoginStateTests : IDisposable
         _world.StepUntil(() => Game.NetManager.NetState == KaNetState.Connected);
     }
 
-    private void Operate(KaDataOperate operate) => Game.DataManager.Operate((int)RuDataType.Login, operate);
+    private void Operate(KaDataOperate operate) => Game.DataManager.Operate<RuDataLogin>(operate);
 
     private bool Showed(RuUIPanelType panel) => _world.Ui.Showed((int)panel);
 

@@ -65,7 +65,7 @@ public sealed class LoginWorld : IDisposable
     public RecordingUIManager Ui { get; } = new();
     public KaGame Game => KaGame.Instance;
     public KaFsmStateType State => Game.FsmManager.CurState;
-    public RuDataLogin Login => Game.DataManager.TryGetData<RuDataLogin>((int)RuDataType.Login)!;
+    public RuDataLogin Login => Game.DataManager.Get<RuDataLogin>()!;
 
     public List<KaDataEvent> Events { get; } = new();
 
@@ -83,7 +83,7 @@ public sealed class LoginWorld : IDisposable
         sdk.Account = account;
         sdk.Password = password;
         Login.SetServerId(1);
-        Game.DataManager.Operate((int)RuDataType.Login, new RuDataLogin.OpLogin { ServerId = 1 });
+        Game.DataManager.Operate<RuDataLogin>(new RuDataLogin.OpLogin { ServerId = 1 });
     }
 
     /// <summary>Puts the game in <paramref name="state"/> through the global state, which may lead anywhere.</summary>

@@ -138,7 +138,7 @@ public sealed class SignInTests : IDisposable
     [Fact]
     public void An_unknown_server_is_refused_without_connecting()
     {
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Login, new OpLogin { ServerId = 99 });
+        KaGame.Instance.DataManager.Operate<RuDataLogin>(new OpLogin { ServerId = 99 });
         _world.Host.Step(3);
         Assert.Equal([EnumLoginFailed.ServerIdIsInavlid], Failures);
         Assert.Equal(EnumState.None, Login.State);
@@ -152,7 +152,7 @@ public sealed class SignInTests : IDisposable
         SignIn();
         _world.StepUntil(() => _world.Events.OfType<EventWaitEnterServer>().Any());
         Assert.Equal(3, _world.Events.OfType<EventWaitEnterServer>().Single().WaitCount);
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Login, new OpCanelWait());
+        KaGame.Instance.DataManager.Operate<RuDataLogin>(new OpCanelWait());
         _world.StepUntil(() => _world.Game.NetManager.NetState == KaNetState.Disconnected);
         Assert.Equal(EnumState.None, Login.State);
         Assert.False(_world.Ui.Showed((int)RuUIPanelType.UIPanelDisconnect));

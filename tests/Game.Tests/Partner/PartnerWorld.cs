@@ -81,7 +81,7 @@ public sealed class PartnerWorld : IDisposable
         int floor = 0, int exp = 0, int power = 100) =>
         new((sbyte)(follow ? 1 : 0), slot, id, level, power, star, realm, floor, exp);
 
-    public void Operate(KaDataOperate op) => F.Game.DataManager.Operate((int)RuDataType.Partner, op);
+    public void Operate(KaDataOperate op) => F.Game.DataManager.Operate<RuDataPartner>(op);
 
     /// <summary>Puts a stack of an item into the material bag, or the bag its row names.</summary>
     public void Hold(int itemId, int num, RuItemBagType bag = RuItemBagType.Material) =>

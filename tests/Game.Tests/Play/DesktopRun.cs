@@ -66,7 +66,7 @@ public sealed class DesktopRun : IDisposable
 
     private void WatchHiddenMonsters()
     {
-        var battle = KaGame.Instance.DataManager?.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.Battle;
+        var battle = KaGame.Instance.DataManager?.Get<RuDataBattle>()?.Battle;
         if (battle is null) return;
         foreach (var monster in battle.Entities.OfType<RuEntityMonster>())
         {

@@ -78,7 +78,7 @@ public class GameModuleStateTests
         return world;
     }
 
-    private static RuDataPlayer Player() => (RuDataPlayer)KaGame.Instance.DataManager.GetData((int)RuDataType.Player)!;
+    private static RuDataPlayer Player() => (RuDataPlayer)KaGame.Instance.DataManager.Get<RuDataPlayer>()!;
 
-    private static RuDataGuide Guide() => (RuDataGuide)KaGame.Instance.DataManager.GetData((int)RuDataType.Guide)!;
+    private static RuDataGuide Guide() => (RuDataGuide)KaGame.Instance.DataManager.Get<RuDataGuide>()!;
 }

@@ -35,8 +35,8 @@ public sealed class PingTests : IDisposable
         var data = KaGame.Instance.DataManager;
         data.AddData(_player);
         data.AddData(_battle);
-        data.AddListener((int)RuDataType.Player, _playerEvents.Add);
-        data.AddListener((int)RuDataType.Battle, _battleEvents.Add);
+        data.AddListener<RuDataPlayer>(_playerEvents.Add);
+        data.AddListener<RuDataBattle>(_battleEvents.Add);
     }
 
     public void Dispose()

@@ -24,7 +24,7 @@ public sealed class PlayerStateTests : IDisposable
 
     private KaDataManager Data => _game.Game.DataManager;
 
-    private RuDataPlayer Player => (RuDataPlayer)Data.GetData((int)RuDataType.Player)!;
+    private RuDataPlayer Player => (RuDataPlayer)Data.Get<RuDataPlayer>()!;
 
     public static TheoryData<string, object> CreationValues => new()
     {
@@ -127,7 +127,7 @@ public sealed class PlayerStateTests : IDisposable
     {
         RuStaticData.CreateAllData();
         _game.Game.Behaviour.IsShowGuide = guideOn;
-        ((RuDataGuide)Data.GetData((int)RuDataType.Guide)!).SetGuideData(guideWord, 0);
+        ((RuDataGuide)Data.Get<RuDataGuide>()!).SetGuideData(guideWord, 0);
         Assert.Equal(seen, Player.IsHadViewCity);
     }
 

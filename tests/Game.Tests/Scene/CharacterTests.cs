@@ -31,7 +31,7 @@ public sealed class CharacterTests : EntityTestBase
     public void The_first_hit_points_raise_a_change_unless_full_and_none_is_death(float hp, int events, RuEntityObject.RuEntityState state)
     {
         var raised = new List<RuBattleBase.EventCharChangeHp>();
-        _game.Game.DataManager.AddListener((int)RuDataType.Battle, e => { if (e is RuBattleBase.EventCharChangeHp c) raised.Add(c); });
+        _game.Game.DataManager.AddListener<RuDataBattle>(e => { if (e is RuBattleBase.EventCharChangeHp c) raised.Add(c); });
         var monster = EntityFixture.Monster();
         monster.Init(_battle, EntityFixture.BodyId, Vector3.Zero, Vector3.Zero);
         monster.InitCharacter(hp, 4, 1, 1);

@@ -15,7 +15,7 @@ public sealed class MagicGlobeTests : EntityTestBase
 {
     private readonly List<KaDataEvent> _battleEvents = [];
 
-    public MagicGlobeTests() => _game.Game.DataManager.AddListener((int)RuDataType.Battle, _battleEvents.Add);
+    public MagicGlobeTests() => _game.Game.DataManager.AddListener<RuDataBattle>(_battleEvents.Add);
 
     private RuEntityMagicGlobe Globe(int configId, TestBattle? battle = null) =>
         _game.Prepared(new RuEntityMagicGlobe(60, RuEntityType.MagicGlobe, configId), battle ?? _battle);
@@ -53,7 +53,7 @@ public sealed class MagicGlobeTests : EntityTestBase
     {
         var globe = Globe(EntityFixture.BoxGlobe);
         Assert.Same(globe.CreateEventList[0], globe.DestroyEventList[0]);
-        var data = _game.Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)!;
+        var data = _game.Game.DataManager.Get<RuDataBattle>()!;
         data.DungeonType = RuDungeonType.DevilTest;
         globe.Destroy();
         data.DungeonType = RuDungeonType.None;
@@ -153,7 +153,7 @@ public sealed class MagicGlobeTests : EntityTestBase
     public void The_plane_space_entry_checks_run_in_order(string situation, int level, bool inWilds, int remaining, string? tip)
     {
         var battle = new TestBattle(inWilds ? RuDungeonType.BottingGround : RuDungeonType.MainCity);
-        _game.Game.DataManager.TryGetData<RuDataTeam>((int)RuDataType.Team)!.TeamID = situation == "team member" ? 5 : -1;
+        _game.Game.DataManager.Get<RuDataTeam>()!.TeamID = situation == "team member" ? 5 : -1;
         var globe = Globe(EntityFixture.PortalGlobe, battle);
         var portal = Assert.IsType<RuEntityMagicGlobe.EnterPlaneSpaceEvent>(globe.ClickEventList[0]);
         Assert.Equal(EntityFixture.PlaneSpaceId, portal.PlaneSpaceID);

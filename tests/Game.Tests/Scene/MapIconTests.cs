@@ -28,7 +28,7 @@ public sealed class MapIconTests : EntityTestBase
     [Fact]
     public void With_a_camera_fov_of_50_the_big_map_marker_is_scaled_4()
     {
-        _game.Game.DataManager.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)!.BattleConfigID = EntityFixture.WildsMapId;
+        _game.Game.DataManager.Get<RuDataBattleCenter>()!.BattleConfigID = EntityFixture.WildsMapId;
         var hero = Hero(new TestBattle(RuDungeonType.BottingGround));
         _game.StepUntil(() => hero.BigMapAsset!.IsLoadDone());
         Assert.Equal(new Vector3(4f), hero.BigMapAsset!.GameObj!.Transform.LocalScale);
@@ -58,7 +58,7 @@ public sealed class MapIconTests : EntityTestBase
     [Fact]
     public void A_player_joining_the_heros_team_gets_the_teammate_icon_within_a_second()
     {
-        var team = _game.Game.DataManager.TryGetData<RuDataTeam>((int)RuDataType.Team)!;
+        var team = _game.Game.DataManager.Get<RuDataTeam>()!;
         team.TeamID = -1;
         var other = _game.Prepared(new RuEntityPeople(2, RuEntityType.People, RuCampType.Bright, RuCharJob.Mage,
             new VSPlayerData { Job = RuCharJob.Mage, TeamId = 5 }), new TestBattle(RuDungeonType.MainCity));

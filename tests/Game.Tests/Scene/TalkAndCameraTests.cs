@@ -15,7 +15,7 @@ public sealed class TalkAndCameraTests : EntityTestBase
     private readonly List<RuDataPanel.EventShowChatBox> _chats = [];
 
     public TalkAndCameraTests() =>
-        _game.Game.DataManager.AddListener((int)RuDataType.Panel, e =>
+        _game.Game.DataManager.AddListener<RuDataPanel>(e =>
         {
             if (e is RuDataPanel.EventShowChatBox chat) _chats.Add(chat);
         });

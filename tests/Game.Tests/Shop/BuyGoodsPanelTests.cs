@@ -39,7 +39,7 @@ public sealed class BuyGoodsPanelTests : IDisposable
     private RuUIPanelBuyGoods Open(RuShowCurrencyType money, int price, int goodsId = 1001, int itemId = StackItem, int itemNum = 1,
         GoodsType type = GoodsType.Nothing, int quota = -1, int stock = -1, RuUIPanelBuyGoods.OpenType open = RuUIPanelBuyGoods.OpenType.Normal)
     {
-        _w.F.Game.DataManager.Operate((int)RuDataType.Shop, new OpBuyGoods
+        _w.F.Game.DataManager.Operate<RuDataShop>(new OpBuyGoods
         {
             OpenType = open, ItemId = itemId, ItemNum = itemNum, MoneyType = money, OneGoodsMoney = price, QuotaNum = quota, GoodsId = goodsId,
             GoodsItemType = type, StockNum = stock,

@@ -30,7 +30,7 @@ public sealed class LaunchRoadTests : LaunchRoadFixture
         Assert.True(Log.Has("Resrouce config is loaded."));
         Assert.Contains("Failed to load config 100003", Log.Errors);
         Assert.True(Log.Has("Config 110092 ProfTest is loaded."));
-        Assert.NotNull(Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle));
+        Assert.NotNull(Game.DataManager.Get<RuDataBattle>());
         var finish = Assert.Single(Side.Calls, c => c.Method == "_OnFinishLoad");
         Assert.IsType<long>(Assert.Single(finish.Args));
 
@@ -58,8 +58,8 @@ public sealed class LaunchRoadTests : LaunchRoadFixture
     public void A_played_newbie_battle_leaves_both_marks_and_goes_on_to_notice()
     {
         Starter.IsShowNewbie = true;
-        StepUntil(() => Fsm.CurState == KaFsmStateType.Newbie && Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.Battle is not null);
-        var battle = Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)!;
+        StepUntil(() => Fsm.CurState == KaFsmStateType.Newbie && Game.DataManager.Get<RuDataBattle>()?.Battle is not null);
+        var battle = Game.DataManager.Get<RuDataBattle>()!;
         Assert.IsType<RuBattleNewbie>(battle.Battle);
         Assert.True(Log.Has("Create battle Newbie"));
 
@@ -74,8 +74,8 @@ public sealed class LaunchRoadTests : LaunchRoadFixture
     public void The_battle_over_message_reaching_the_newbie_battle_ends_the_newbie_state()
     {
         Starter.IsShowNewbie = true;
-        StepUntil(() => Fsm.CurState == KaFsmStateType.Newbie && Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.Battle is not null);
-        var battle = Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)!;
+        StepUntil(() => Fsm.CurState == KaFsmStateType.Newbie && Game.DataManager.Get<RuDataBattle>()?.Battle is not null);
+        var battle = Game.DataManager.Get<RuDataBattle>()!;
         // Without the message the battle goes on.
         Host.Step(10);
         Assert.Equal(KaFsmStateType.Newbie, Fsm.CurState);

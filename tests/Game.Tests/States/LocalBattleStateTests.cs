@@ -19,8 +19,8 @@ public sealed class LocalBattleStateTests : LaunchRoadFixture
         Log.Clear();
     }
 
-    private RuDataBattleCenter Center => Game.DataManager.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)!;
-    private RuDataBattle Battle => Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)!;
+    private RuDataBattleCenter Center => Game.DataManager.Get<RuDataBattleCenter>()!;
+    private RuDataBattle Battle => Game.DataManager.Get<RuDataBattle>()!;
     private void EnterBattle(int mapId)
     {
         Center.BattleConfigID = mapId;

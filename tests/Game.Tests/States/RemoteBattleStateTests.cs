@@ -30,7 +30,7 @@ public sealed class RemoteBattleStateTests : LaunchRoadFixture
         Center.BattleServerBattleType = RuDungeonType.TuiTu;
         Center.BattleConfigID = RuDefine.MainCityConfigId;
         Center.BattleServerRoomID = 31;
-        Game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player)!.PlayerGUID = HeroId;
+        Game.DataManager.Get<RuDataPlayer>()!.PlayerGUID = HeroId;
         Fsm.ChangeState(KaFsmStateType.System);
         Fsm.ChangeState(KaFsmStateType.BattleRemote);
         Log.Clear();
@@ -42,8 +42,8 @@ public sealed class RemoteBattleStateTests : LaunchRoadFixture
         _gate.Dispose();
     }
 
-    private RuDataBattleCenter Center => Game.DataManager.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)!;
-    private RuDataBattle Battle => Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)!;
+    private RuDataBattleCenter Center => Game.DataManager.Get<RuDataBattleCenter>()!;
+    private RuDataBattle Battle => Game.DataManager.Get<RuDataBattle>()!;
 
     /// <summary>The battle-server type inside the next forwarded frame (after its room id and length).</summary>
     private short NextForwarded()

@@ -50,9 +50,9 @@ public sealed class SignInToTownTests : IDisposable
     }
 
     private KaGame Game => _game.Game;
-    private RuDataPlayer Player => Game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player)!;
-    private RuDataTown Town => Game.DataManager.TryGetData<RuDataTown>((int)RuDataType.Town)!;
-    private RuBattleBase? Battle => Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.Battle;
+    private RuDataPlayer Player => Game.DataManager.Get<RuDataPlayer>()!;
+    private RuDataTown Town => Game.DataManager.Get<RuDataTown>()!;
+    private RuBattleBase? Battle => Game.DataManager.Get<RuDataBattle>()?.Battle;
 
     // The packaged server list, every server moved to the loopback login server.
     private void CopyContentWithLoginAt(int port)
@@ -94,12 +94,12 @@ public sealed class SignInToTownTests : IDisposable
 
         var sdk = PlatformSDK.Instance;
         (sdk.Account, sdk.Password) = ("hero", "pw-e2e");
-        var login = Game.DataManager.TryGetData<RuDataLogin>((int)RuDataType.Login)!;
+        var login = Game.DataManager.Get<RuDataLogin>()!;
         login.SetServerId(1);
-        Game.DataManager.Operate((int)RuDataType.Login, new RuDataLogin.OpLogin { ServerId = 1 });
+        Game.DataManager.Operate<RuDataLogin>(new RuDataLogin.OpLogin { ServerId = 1 });
         StepUntil(() => Game.FsmManager.CurState == KaFsmStateType.PickHero && Game.UIManager.IsShow((int)RuUIPanelType.UIPanelPlayerRoleList), 20);
 
-        Game.DataManager.Operate((int)RuDataType.Login, new RuDataLogin.OpEnterGame { HeroIndex = 0 });
+        Game.DataManager.Operate<RuDataLogin>(new RuDataLogin.OpEnterGame { HeroIndex = 0 });
         StepUntil(() => Battle is RuBattleCity && Town.IsInTown, 30);
         Assert.Equal(KaFsmStateType.Town, Game.FsmManager.CurState);
         Assert.Equal((RoleId, RoleId, "Aria", 12), (Player.PlayerGUID, KaNetPacket.GUID, Player.Name, Player.Level));

@@ -30,7 +30,7 @@ public sealed class SimulatorStateTests : GameFixture
         Assert.True(Log.Has("Simulator is prepare."));
         Assert.False(fsm.HandleMessage("Other"));
 
-        var data = Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)!;
+        var data = Game.DataManager.Get<RuDataBattle>()!;
         var battle = new CountingBattle();
         data.Battle = battle;
         Host.Step(3);

@@ -22,8 +22,8 @@ public sealed class TownStateTests : LaunchRoadFixture
         Log.Clear();
     }
 
-    private RuDataPlayer Player => Game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player)!;
-    private RuDataBattle Battle => Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)!;
+    private RuDataPlayer Player => Game.DataManager.Get<RuDataPlayer>()!;
+    private RuDataBattle Battle => Game.DataManager.Get<RuDataBattle>()!;
 
     private void EnterTown()
     {

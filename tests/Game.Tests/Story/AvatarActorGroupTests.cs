@@ -39,7 +39,7 @@ public sealed class AvatarActorGroupTests : IDisposable
     [Fact]
     public void A_resource_group_without_five_ids_keeps_its_placeholder_and_logs_once()
     {
-        if (_game.Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle) is not { } battle)
+        if (_game.Game.DataManager.Get<RuDataBattle>() is not { } battle)
             _game.Game.DataManager.AddData(battle = new RuDataBattle());
         battle.Battle = new TestBattle(RuDungeonType.TuiTu);
         var group = new RuBhvAvatarActorGroup { IsResMode = true, ResIDList = [1, 2] };

@@ -32,8 +32,8 @@ public sealed class CutsceneEventTests : IDisposable
         _host.Step();
         RuStaticData.CreateAllData();
         var data = KaGame.Instance.DataManager;
-        data.AddListener((int)RuDataType.Battle, e => { if (e is RuBattleBase.EventOnSceneEventFinish f) _finished.Add(f.EventGUID); });
-        data.AddListener((int)RuDataType.Drama, e => { if (e is RuDataDrama.EventSetStorySkip s) _skipOffers.Add(s.IsCanSkip); });
+        data.AddListener<RuDataBattle>(e => { if (e is RuBattleBase.EventOnSceneEventFinish f) _finished.Add(f.EventGUID); });
+        data.AddListener<RuDataDrama>(e => { if (e is RuDataDrama.EventSetStorySkip s) _skipOffers.Add(s.IsCanSkip); });
         _cutscene = new GameObject("Cutscene").AddComponent<CutscenePlayer>();
         _cutscene.Timeline = new CutsceneTimeline { Duration = 2f };
         _mgr = new GameObject("SceneEvent").AddComponent<RuBhvSceneEventMgr>();
@@ -48,8 +48,8 @@ public sealed class CutsceneEventTests : IDisposable
 
     private void PlayCutscene(string cell, RuDungeonType dungeon)
     {
-        KaGame.Instance.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)!.DungeonType = dungeon;
-        KaGame.Instance.DataManager.TryGetData<Game.Features.Dungeon.RuDataDungeon>((int)RuDataType.Dungeon)!.CurDungeonId = StoryDungeon;
+        KaGame.Instance.DataManager.Get<RuDataBattle>()!.DungeonType = dungeon;
+        KaGame.Instance.DataManager.Get<Game.Features.Dungeon.RuDataDungeon>()!.CurDungeonId = StoryDungeon;
         _mgr.EventSetDataList = [$"3_1_{cell}"];
         _mgr.ParseSets();
         RuBhvSceneEventMgr.PlaySceneEventSet(3);
@@ -75,8 +75,8 @@ public sealed class CutsceneEventTests : IDisposable
     {
         PlayCutscene("10005;1;0;4;1;1;0.5", RuDungeonType.LiLian);
         var effects = new List<RuStoryEffectWrapper?>();
-        KaGame.Instance.DataManager.AddListener((int)RuDataType.Drama, e => { if (e is RuDataDrama.EventShowStoryEffect s) effects.Add(s.Effect); });
-        KaGame.Instance.DataManager.GetData((int)RuDataType.Drama)!.SendDataEvent(new RuDataDrama.EventStorySkip(2));
+        KaGame.Instance.DataManager.AddListener<RuDataDrama>(e => { if (e is RuDataDrama.EventShowStoryEffect s) effects.Add(s.Effect); });
+        KaGame.Instance.DataManager.Get<RuDataDrama>()!.SendDataEvent(new RuDataDrama.EventStorySkip(2));
         Assert.False(_cutscene.IsPlaying);
         Assert.Equal([true, false], _skipOffers);
         Assert.Equal(RuStoryEffectWrapper.StoryEffectType.NB, Assert.Single(effects)!.Type);

@@ -22,8 +22,8 @@ public sealed class SceneEventTests : IDisposable
     {
         _mgr = new GameObject("SceneEvent").AddComponent<RuBhvSceneEventMgr>();
         _mgr.Objs = [new RuBhvSceneEventMgr.SceneObject(7, [_door])];
-        if (_game.Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle) is null) _game.Game.DataManager.AddData(new RuDataBattle());
-        _game.Game.DataManager.AddListener((int)RuDataType.Battle, e =>
+        if (_game.Game.DataManager.Get<RuDataBattle>() is null) _game.Game.DataManager.AddData(new RuDataBattle());
+        _game.Game.DataManager.AddListener<RuDataBattle>(e =>
         {
             if (e is RuBattleBase.EventOnSceneEventFinish f) _finished.Add(f.EventGUID);
         });
@@ -149,9 +149,9 @@ public sealed class SceneEventTests : IDisposable
     public void The_battle_operation_plays_the_event_and_destroying_the_manager_finishes_the_live_ones()
     {
         Sets($"3_1_{Off(1, 5f)}");
-        _game.Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)!.Battle = new TestBattle(RuDungeonType.TuiTu);
-        _game.Game.DataManager.Operate((int)RuDataType.Battle, new RuBattleBase.OpPlaySceneEvent { EventSetID = 3, EventWrapperID = 1, EventGUID = -9 });
-        _game.Game.DataManager.Operate((int)RuDataType.Battle, new RuBattleBase.OpPlaySceneEvent { EventSetID = 3, EventWrapperID = 8, EventGUID = -10 });
+        _game.Game.DataManager.Get<RuDataBattle>()!.Battle = new TestBattle(RuDungeonType.TuiTu);
+        _game.Game.DataManager.Operate<RuDataBattle>(new RuBattleBase.OpPlaySceneEvent { EventSetID = 3, EventWrapperID = 1, EventGUID = -9 });
+        _game.Game.DataManager.Operate<RuDataBattle>(new RuBattleBase.OpPlaySceneEvent { EventSetID = 3, EventWrapperID = 8, EventGUID = -10 });
         Assert.True(RuBhvSceneEventMgr.IsPlayingSceneEvent(-9));
         Assert.False(RuBhvSceneEventMgr.IsPlayingSceneEvent(-10));
         EngineObject.DestroyImmediate(_mgr.GameObject);

@@ -22,7 +22,7 @@ public sealed class RuCfgSanskrit : KaAssetConfig<RuCfgSanskritTab>
     /// <summary>The rune skills of the hero's present and next rune level, read from the player data module.</summary>
     public void GetSanskritSkillID(out SkillInfo current, out SkillInfo next)
     {
-        if (KaGame.Instance.DataManager.GetData((int)RuDataType.Player) is not RuDataPlayer player)
+        if (KaGame.Instance.DataManager.GetData<RuDataPlayer>() is not { } player)
         {
             current = new SkillInfo();
             next = new SkillInfo();

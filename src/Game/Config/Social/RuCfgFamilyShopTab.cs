@@ -66,7 +66,7 @@ public sealed class RuCfgFamilyShopTab : KaCfgTab
     };
 
     private DateTime ServerOpenTime() =>
-        IsRelative && KaGame.Instance.DataManager.GetData((int)RuDataType.Player) is RuDataPlayer player
+        IsRelative && KaGame.Instance.DataManager.GetData<RuDataPlayer>() is { } player
             ? player.ServerOpenTime
             : default;
 }

@@ -11,12 +11,13 @@ namespace Game.Features.Achievement;
 /// The achievement data module (data type 16): the hero's achievements, level-progress steps, achievement points and
 /// titles as the server last reported them, and the title chosen while the achievement panel is open.
 /// </summary>
+[KaDataType(RuDataType.Achievement)]
 public sealed partial class RuDataAchievement : KaDataModule
 {
     /// <summary>The largest id a 16-bit wire field carries.</summary>
     public const int MaxWireId = short.MaxValue;
 
-    public RuDataAchievement() : base(RuDataType.Achievement)
+    public RuDataAchievement()
     {
         OnSuccess<PK_SC_AchievementInfo>(OnAchievementInfo);
         OnSuccess<PK_SC_AchievementPoint>(OnAchievementPoint);

@@ -18,7 +18,7 @@ public static class RuUIDemoAchievementState
     public static RuDataAchievement Apply(int endOfTimedTitle)
     {
         var data = KaGame.Instance.DataManager;
-        if (data.TryGetData<RuDataAchievement>((int)RuDataType.Achievement) is not { } module) data.AddData(module = new RuDataAchievement());
+        if (data.Get<RuDataAchievement>() is not { } module) data.AddData(module = new RuDataAchievement());
         module.OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_AchievementInfo
         {
             AchievementPointCount = 130,

@@ -114,7 +114,7 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
     protected override void OnHide()
     {
         StopTitleRefresh();
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Achievement, new OpCloseTitle());
+        KaGame.Instance.DataManager.Operate<RuDataAchievement>(new OpCloseTitle());
     }
 
     protected override void OnUpdate()
@@ -194,7 +194,7 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
         if (type != ToggleType.Title) return;
         // The rows were laid out while the page was hidden.
         _titleScroll?.Reposition();
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Achievement, new OpOpenedTitle());
+        KaGame.Instance.DataManager.Operate<RuDataAchievement>(new OpOpenedTitle());
     }
 
     private void OnGroupToggle(KaUIToggle toggle)
@@ -305,7 +305,7 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
             Operate(new OpGetAchievementReward { AchievementRewardtype = 0, AchievementRewardId = info.AchievementTab.Id });
     }
 
-    private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate((int)RuDataType.Achievement, operate);
+    private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate<RuDataAchievement>(operate);
 
     private void OnDataEvent(KaDataEvent evt)
     {

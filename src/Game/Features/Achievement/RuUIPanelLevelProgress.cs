@@ -296,7 +296,7 @@ public sealed class RuUIPanelLevelProgress(int panelType, KaUIPanelLayer layer, 
     private void OnGetLevelAwardBtnClicked(object sender)
     {
         if (sender is not KaUIWidget { UserData: int key }) return;
-        if (KaGame.Instance.DataManager.TryGetData<RuDataBag>((int)RuDataType.Bag)?.RestEquipBagNum(RuBagFullType.OpenGrid) is > 0)
+        if (KaGame.Instance.DataManager.Get<RuDataBag>()?.RestEquipBagNum(RuBagFullType.OpenGrid) is > 0)
             Operate(new OpGetAchievementReward { AchievementRewardtype = 1, AchievementRewardId = key });
         else
             RuUITools.AskToClearBag(RuUIPanelType.UIPanelLevelProgress);
@@ -305,10 +305,10 @@ public sealed class RuUIPanelLevelProgress(int panelType, KaUIPanelLayer layer, 
     private static void OnAwardItemClick(object obj)
     {
         if (obj is not KaUIButton { UserData: RuUIItem cell } || cell.ItemId < 1) return;
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpShowItemInfo { ItemId = cell.ItemId, ShowLevel = cell.ItemLevel });
+        KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemInfo { ItemId = cell.ItemId, ShowLevel = cell.ItemLevel });
     }
 
-    private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate((int)RuDataType.Achievement, operate);
+    private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate<RuDataAchievement>(operate);
 
     private void OnDataEvent(KaDataEvent evt)
     {

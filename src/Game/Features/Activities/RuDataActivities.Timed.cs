@@ -53,7 +53,7 @@ public partial class RuDataActivities
             SendDataEvent(new EventTimerActivity { IsShow = false });
             IsHaveTimerActivity = false;
             KaGame.Instance.UIManager?.Hide((int)RuUIPanelType.UIPanelActivityAlert);
-            RuUITools.Data<RuDataTown>((int)RuDataType.Town)?.RemoveDynamicPanel((int)RuUIPanelType.UIPanelActivityAlert);
+            RuUITools.Data<RuDataTown>()?.RemoveDynamicPanel((int)RuUIPanelType.UIPanelActivityAlert);
         }
     }
 
@@ -66,12 +66,12 @@ public partial class RuDataActivities
 
     private static void ShowActivityAlertPanel(int activityId)
     {
-        if (RuUITools.Data<RuDataBattleCenter>((int)RuDataType.BattleCenter)?.IsInPVPMatching == true) return;
+        if (RuUITools.Data<RuDataBattleCenter>()?.IsInPVPMatching == true) return;
         var state = KaGame.Instance.FsmManager?.CurState;
-        bool inBottingGround = RuUITools.Data<RuDataBattle>((int)RuDataType.Battle)?.Battle?.DungeonType == RuDungeonType.BottingGround;
+        bool inBottingGround = RuUITools.Data<RuDataBattle>()?.Battle?.DungeonType == RuDungeonType.BottingGround;
         if (state != KaFsmStateType.Town && !(state == KaFsmStateType.BattleRemote && inBottingGround)) return;
-        if (RuUITools.Data<RuDataGuide>((int)RuDataType.Guide)?.IsGuideRunning == true) return;
-        RuUITools.Data<RuDataTown>((int)RuDataType.Town)?.AddDynamicPanel((int)RuUIPanelType.UIPanelActivityAlert, activityId);
+        if (RuUITools.Data<RuDataGuide>()?.IsGuideRunning == true) return;
+        RuUITools.Data<RuDataTown>()?.AddDynamicPanel((int)RuUIPanelType.UIPanelActivityAlert, activityId);
     }
 
     // Asked each frame from the first one, so quietly 0 until the constants have loaded.

@@ -11,6 +11,7 @@ namespace Game.Features.Activities;
 /// dungeon types whose hours the server switched off, the experience-back offers and the world bosses; and the
 /// answers to whether an activity is listed, open and can be done.
 /// </summary>
+[KaDataType(RuDataType.Activities)]
 public partial class RuDataActivities : KaDataModule
 {
     public const int Box_Count = 5;
@@ -42,7 +43,7 @@ public partial class RuDataActivities : KaDataModule
     /// <summary>The point boxes taken today.</summary>
     public List<int> OwnedAwardList { get; } = new();
 
-    public RuDataActivities() : base(RuDataType.Activities)
+    public RuDataActivities()
     {
         SubscribeMessages();
     }
@@ -214,7 +215,7 @@ public partial class RuDataActivities : KaDataModule
         return false;
     }
 
-    private static RuDataPlayer? Player => RuUITools.Data<RuDataPlayer>((int)RuDataType.Player);
+    private static RuDataPlayer? Player => RuUITools.Data<RuDataPlayer>();
 
     /// <summary>Raised to the module's listeners: the activities panel brings that activity into focus.</summary>
     public sealed class EventForcusActivity : KaDataEvent

@@ -13,6 +13,7 @@ namespace Game.Features.Activities;
 /// The growth assistant's data module (data type 21): which growth features to recommend, for a fight power below
 /// the norm of the hero's level or for something to do now, and the wait after the player dismisses it.
 /// </summary>
+[KaDataType(RuDataType.Assister)]
 public class RuDataAssister : KaDataModule
 {
     public const float UpgradeWait = 600f;
@@ -24,7 +25,7 @@ public class RuDataAssister : KaDataModule
     private RuCfgPeakLevelUp? _peakLevelup;
     private RuDataPlayer? _dataPlayer;
 
-    public RuDataAssister() : base(RuDataType.Assister) { }
+    public RuDataAssister() { }
 
     /// <summary>Set while the assistant waits after being dismissed.</summary>
     public bool IsTime { get; private set; }
@@ -72,7 +73,7 @@ public class RuDataAssister : KaDataModule
         _assisterTab = RuUITools.Config<RuCfgAssister>(RuCfgAssister.Id);
         _levelupTab = RuUITools.Config<RuCfgLevelUp>(RuCfgLevelUp.Id);
         _peakLevelup = RuUITools.Config<RuCfgPeakLevelUp>(RuCfgPeakLevelUp.Id);
-        _dataPlayer = RuUITools.Data<RuDataPlayer>((int)RuDataType.Player);
+        _dataPlayer = RuUITools.Data<RuDataPlayer>();
         _isInit = _assisterTab != null && _levelupTab != null && _dataPlayer != null;
     }
 
@@ -107,13 +108,13 @@ public class RuDataAssister : KaDataModule
             RuAssisterType.Sanskrit => Below(player.GetSanskritFightPower(), norms.NormalSanskritPower) || player.IsCanUpSanskrit(),
             RuAssisterType.MagicObject => Below(player.GetMagicFightPower(), norms.NormalFabaoPower) || Magic?.HasMarkTreasure() == true,
             RuAssisterType.Practice => Below(player.GetPracticeFightPower(), norms.NormalPractice)
-                || RuUITools.Data<RuDataPractice>((int)RuDataType.Practice)?.PracticeRedMarkVisible == true,
+                || RuUITools.Data<RuDataPractice>()?.PracticeRedMarkVisible == true,
             RuAssisterType.Partener => Below(player.GetBattledPartnerFightPower(), norms.NormalPartener) || HasPartnerToGrow(),
             RuAssisterType.Fashion => Below(player.GetFashionFightPower(), norms.NormalFashionPower)
-                || RuUITools.Data<RuDataFashion>((int)RuDataType.Fashion)?.CheckRedVisible() == true,
+                || RuUITools.Data<RuDataFashion>()?.CheckRedVisible() == true,
             RuAssisterType.Equip => checkPower,
             RuAssisterType.Atronach => Below(player.GetAtronachFightPower(), norms.NormalAtronachPower)
-                || RuUITools.Data<RuDataAtronach>((int)RuDataType.Atronach)?.CanOperAtronach() == true,
+                || RuUITools.Data<RuDataAtronach>()?.CanOperAtronach() == true,
             RuAssisterType.Ride => Below(player.GetRideFightPower(), norms.NormalRidePower) || Magic?.HasMarkMount() == true,
             RuAssisterType.Weapon => Below(player.GetWeaponFightPower(), norms.NormalWeapon) || Magic?.HasMarkWeapon() == true,
             RuAssisterType.Wing => Below(player.GetWingFightPower(), norms.NormalWingPower) || Magic?.HasMarkWing() == true,
@@ -121,11 +122,11 @@ public class RuDataAssister : KaDataModule
         };
     }
 
-    private static RuDataMagic? Magic => RuUITools.Data<RuDataMagic>((int)RuDataType.Magic);
+    private static RuDataMagic? Magic => RuUITools.Data<RuDataMagic>();
 
     private static bool HasPartnerToGrow()
     {
-        if (RuUITools.Data<RuDataPartner>((int)RuDataType.Partner) is not { } partners) return false;
+        if (RuUITools.Data<RuDataPartner>() is not { } partners) return false;
         foreach (var partner in partners.PartnerInfoDic.Values)
             if (partner.IsBattle && partner.RedState != RuPartnerFlag.UnAble) return true;
         return false;

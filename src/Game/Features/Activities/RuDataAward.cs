@@ -10,6 +10,7 @@ namespace Game.Features.Activities;
 /// The award data module (data type 25): the offline experience, the returning-player rewards and the daily stamina
 /// windows, and whether each can be claimed.
 /// </summary>
+[KaDataType(RuDataType.Award)]
 public class RuDataAward : KaDataModule
 {
     private readonly KaRepeatTimer _repeatTimer = new(0f, 1f);
@@ -19,7 +20,7 @@ public class RuDataAward : KaDataModule
     private DateTime _phyStrengthDay;
     private bool _redMarkVisible;
 
-    public RuDataAward() : base(RuDataType.Award)
+    public RuDataAward()
     {
         OnSuccess<PK_SC_OutLineInfo>(OnOutLineInfo);
         OnSuccess<PK_SC_ReqOldPlayerInfo>(OnOldPlayerInfo);

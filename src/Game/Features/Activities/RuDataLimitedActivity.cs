@@ -10,6 +10,7 @@ namespace Game.Features.Activities;
 /// The limited activity data module (data type 32): the limited activities the server opened, each with its groups
 /// of activities and their progress, and the red marks they give. The snatch roulette is kept by the bag module.
 /// </summary>
+[KaDataType(RuDataType.LimitedActivity)]
 public class RuDataLimitedActivity : KaDataModule
 {
     public const int ShopGroupId = 12;
@@ -17,7 +18,7 @@ public class RuDataLimitedActivity : KaDataModule
     private bool _shopCanReward;
     private readonly List<RuCfgLimitedActivitiesTab> _limitTabs = new();
 
-    public RuDataLimitedActivity() : base(RuDataType.LimitedActivity)
+    public RuDataLimitedActivity()
     {
         OnSuccess<PK_SC_ReqLimitActivityInfo>(OnLimitActivityInfo);
         On<PK_SC_GetLimitActivityReward>(OnGetReward);
@@ -239,7 +240,7 @@ public class RuDataLimitedActivity : KaDataModule
 
     private static void ApplySnatch(RuCfgLimitedActivitiesTab row, bool open, long openTime)
     {
-        if (KaGame.Instance.DataManager?.TryGetData<RuDataBag>((int)RuDataType.Bag) is not { } bag) return;
+        if (KaGame.Instance.DataManager?.Get<RuDataBag>() is not { } bag) return;
         bag.CurSnatchState = open;
         bag.SnatchCloseTime = row.IsRelative ? KaTime.MakeLocalTime(openTime, "limited activity").Date + row.CloseTimeDelta : row.CloseTime;
         if (open) bag.CurSnatchID = row.Id;

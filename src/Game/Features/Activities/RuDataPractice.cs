@@ -10,6 +10,7 @@ namespace Game.Features.Activities;
 /// The practice data module (data type 29): the level row of each of the six practice attributes and the floor,
 /// which caps the levels; whether an attribute can rise or the floor advance, and the practice fight power.
 /// </summary>
+[KaDataType(RuDataType.Practice)]
 public class RuDataPractice : KaDataModule
 {
     public const int SoundLevelUp = 503321;
@@ -26,7 +27,7 @@ public class RuDataPractice : KaDataModule
 
     private readonly RuCfgPracticeLevelTab?[] _infos = new RuCfgPracticeLevelTab?[PK_SC_PracticeAttrInfos.PracticeCount];
 
-    public RuDataPractice() : base(RuDataType.Practice)
+    public RuDataPractice()
     {
         OnSuccess<PK_SC_PracticeAttrInfos>(OnPracticeInfos);
         OnSuccess<PK_SC_PracticeAttr>(OnPracticeAttr);
@@ -90,7 +91,7 @@ public class RuDataPractice : KaDataModule
         if (Floor is not { NextLevelID: not 0 } floor) return false;
         for (int i = 0; i < _infos.Length; i++)
             if ((_infos[i]?.PracticeLevel ?? 0) < floor.GetLevelLimit((RuPracticeAttr)(i + 1))) return false;
-        return !levelLimite || (RuUITools.Data<RuDataPlayer>((int)RuDataType.Player)?.Level ?? 0) >= floor.LevelLimit;
+        return !levelLimite || (RuUITools.Data<RuDataPlayer>()?.Level ?? 0) >= floor.LevelLimit;
     }
 
     public bool PracticeRedMarkVisible
@@ -121,7 +122,7 @@ public class RuDataPractice : KaDataModule
     private static bool HasMaterial(RuMaterialWrapper? price)
     {
         if (price is null) return false;
-        if (RuUITools.Data<RuDataBag>((int)RuDataType.Bag) is not { } bag) return false;
+        if (RuUITools.Data<RuDataBag>() is not { } bag) return false;
         long held = 0;
         foreach (var bagType in new[] { RuItemBagType.Consume, RuItemBagType.Material })
             foreach (var stack in bag.GetBagItems(bagType) ?? [])
@@ -186,5 +187,5 @@ public class RuDataPractice : KaDataModule
     }
 
     private static void PowerChanged() =>
-        RuUITools.Data<RuDataPlayer>((int)RuDataType.Player)?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
+        RuUITools.Data<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
 }

@@ -23,7 +23,7 @@ public sealed class RuUIDemoAssister : RuUIDemo
     {
         yield return new RuUIDemoTown().Run(() => { });
         var game = KaGame.Instance;
-        if (game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player) is { } player)
+        if (game.DataManager.Get<RuDataPlayer>() is { } player)
         {
             player.Level = HeroLevel;
             player.SetGameModuleState(RuGameModule.Stronger, RuDataPlayer.GameModuleOpenState.Open);

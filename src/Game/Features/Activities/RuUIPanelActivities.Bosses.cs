@@ -103,6 +103,6 @@ public sealed partial class RuUIPanelActivities
             return;
         }
         Close();
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Battle, new RuBattleBase.OpFindNpc { NpcId = npcId });
+        KaGame.Instance.DataManager.Operate<RuDataBattle>(new RuBattleBase.OpFindNpc { NpcId = npcId });
     }
 }

@@ -139,10 +139,10 @@ public sealed partial class RuUIPanelActivities
     private void OnGetBox()
     {
         if (_panelBoxReward?.tabItem is not { } row) return;
-        var bag = KaGame.Instance.DataManager.TryGetData<RuDataBag>((int)RuDataType.Bag);
+        var bag = KaGame.Instance.DataManager.Get<RuDataBag>();
         if ((bag?.RestEquipBagNum(RuBagFullType.OpenGrid) ?? 0) > 0)
         {
-            KaGame.Instance.DataManager.Operate((int)RuDataType.Activities, new RuDataActivities.OpGetActiveAward { Id = row.Id });
+            KaGame.Instance.DataManager.Operate<RuDataActivities>(new RuDataActivities.OpGetActiveAward { Id = row.Id });
             _panelBoxReward.Root?.SetActive(false);
             return;
         }

@@ -39,7 +39,7 @@ public sealed partial class RuUIPanelActivities
             OpenPanel(row);
             return;
         }
-        var data = RuUITools.Data<RuDataActivities>((int)RuDataType.Activities);
+        var data = RuUITools.Data<RuDataActivities>();
         if (!row.IsFullNumContinue && data?.IsCanDoActivity(activityId, true) != true) return;
         var kind = (RuActivityType)row.ActivityClientType;
         switch (kind)
@@ -52,7 +52,7 @@ public sealed partial class RuUIPanelActivities
                 else RuUITools.ShowPanel(RuUIPanelType.UIPanelActiveTeam, row.SubTeamActiId[0]);
                 break;
             case var task when TaskKinds.TryGetValue(task, out var taskType):
-                RuUITools.Data<RuDataTask>((int)RuDataType.Task)?.DoTaskByType(taskType);
+                RuUITools.Data<RuDataTask>()?.DoTaskByType(taskType);
                 HideActivities();
                 break;
         }
@@ -73,7 +73,7 @@ public sealed partial class RuUIPanelActivities
             HideActivities();
             return;
         }
-        if (panel == RuUIPanelType.UIPanelFamilyMain && RuUITools.Data<RuDataPlayer>((int)RuDataType.Player)?.IsHaveFamily() != true)
+        if (panel == RuUIPanelType.UIPanelFamilyMain && RuUITools.Data<RuDataPlayer>()?.IsHaveFamily() != true)
             panel = RuUIPanelType.UIPanelFamilyList;
         var ui = KaGame.Instance.UIManager;
         if (row.PanelParam == NoCommand) ui.Show((int)panel, null);
@@ -87,7 +87,7 @@ public sealed partial class RuUIPanelActivities
 
     private static void GoPlaneSpace()
     {
-        int level = RuUITools.Data<RuDataPlayer>((int)RuDataType.Player)?.Level ?? 0;
+        int level = RuUITools.Data<RuDataPlayer>()?.Level ?? 0;
         var maps = RuUITools.Config<RuCfgPlaneSpaceMap>(RuCfgPlaneSpaceMap.Id);
         var map = maps?.GetTabKeys().Select(maps.TryGetTab).FirstOrDefault(m => m is not null && m.LimitLevelMin <= level && level <= m.LimitLevelMax);
         if (map is null)
@@ -95,7 +95,7 @@ public sealed partial class RuUIPanelActivities
             KaDebug.LogError("Plane space world map not found for level {0}.", level);
             return;
         }
-        var hero = RuUITools.Data<RuDataBattle>((int)RuDataType.Battle)?.Battle?.GetMainPlayer();
+        var hero = RuUITools.Data<RuDataBattle>()?.Battle?.GetMainPlayer();
         if (hero?.TransferScene(map.WorldMapId, 0) == true) HideActivities();
     }
 }

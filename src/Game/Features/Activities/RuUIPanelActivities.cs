@@ -151,10 +151,10 @@ public sealed partial class RuUIPanelActivities(int panelType, KaUIPanelLayer la
             _activityObj?.SetActive(false);
             _bossObj?.SetActive(true);
             RefreshBosses(true);
-            data.Operate((int)RuDataType.Activities, new RuDataActivities.OpGetWorldBossInfos());
+            data.Operate<RuDataActivities>(new RuDataActivities.OpGetWorldBossInfos());
             return;
         }
-        if (_curCategory == Category.TimeLimit) data.Operate((int)RuDataType.Activities, new RuDataActivities.OpOpenTimerActivityList());
+        if (_curCategory == Category.TimeLimit) data.Operate<RuDataActivities>(new RuDataActivities.OpOpenTimerActivityList());
         foreach (var row in _uiActivityList) row.Root?.SetActive(row.ActivityType == _curCategory);
         _bottomObj?.SetActive(true);
         _activityObj?.SetActive(true);

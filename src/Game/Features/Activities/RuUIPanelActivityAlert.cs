@@ -56,7 +56,7 @@ public sealed class RuUIPanelActivityAlert(int panelType, KaUIPanelLayer layer, 
         {
             // A window opened over the alert sends it back to wait for the hub.
             Close();
-            RuUITools.Data<RuDataTown>((int)RuDataType.Town)?.AddDynamicPanel(PanelType, id);
+            RuUITools.Data<RuDataTown>()?.AddDynamicPanel(PanelType, id);
             return;
         }
         if (Timer.Update(Time.DeltaTime) || EscapePressed()) Close();

@@ -84,6 +84,6 @@ public sealed class RuUIPanelAssister(int panelType, KaUIPanelLayer layer, Trans
     public void OnClickClose()
     {
         KaGame.Instance.UIManager.Hide(PanelType);
-        KaGame.Instance.DataManager.SendDataEvent((int)RuDataType.Assister, new RuDataAssister.EventHideUpgrade());
+        KaGame.Instance.DataManager.SendDataEvent<RuDataAssister>(new RuDataAssister.EventHideUpgrade());
     }
 }

@@ -220,7 +220,7 @@ public sealed class RuUIPanelExpBack(int panelType, KaUIPanelLayer layer, Transf
         RuUITools.ShowDefaultAskTips(() => Send(new RuDataActivities.OpOneKeyExpBack()), null, RuUITools.GetLanguage("UIPanelExpBack_lb7", sum));
     }
 
-    private static void Send(KaDataOperate operate) => KaGame.Instance.DataManager.Operate((int)RuDataType.Activities, operate);
+    private static void Send(KaDataOperate operate) => KaGame.Instance.DataManager.Operate<RuDataActivities>(operate);
 
     private void OnDataEvent(KaDataEvent e)
     {
@@ -256,7 +256,7 @@ public sealed class RuUIPanelExpBack(int panelType, KaUIPanelLayer layer, Transf
     private void Close()
     {
         KaGame.Instance.UIManager.Hide(PanelType);
-        if (_isFirstEnterGame && RuUITools.Data<RuDataAward>((int)RuDataType.Award)?.CanGetOutLineReward == true)
+        if (_isFirstEnterGame && RuUITools.Data<RuDataAward>()?.CanGetOutLineReward == true)
             RuUITools.ShowPanel(RuUIPanelType.UIPanelOutLineExp, null);
     }
 }

@@ -171,8 +171,7 @@ public sealed partial class RuUIPanelLiLianSelect(int panelType, KaUIPanelLayer 
             RuUITools.ShowHintTips(RuUITools.GetLanguage("UIBottingLevelLimit"));
             return;
         }
-        KaGame.Instance.DataManager.Operate((int)RuDataType.BattleCenter,
-            new RuDataBattleCenter.OpLiLianMapId { LiLianMapId = map.MapId, LiLianMapType = (int)kind });
+        KaGame.Instance.DataManager.Operate<RuDataBattleCenter>(new RuDataBattleCenter.OpLiLianMapId { LiLianMapId = map.MapId, LiLianMapType = (int)kind });
         _lilianInfo?.GameObject.SetActive(true);
         SetChildPanelDepth("LilianInfo", PanelDepth + 3);
         SetLiLianInfo(map.MapId);
@@ -209,7 +208,7 @@ public sealed partial class RuUIPanelLiLianSelect(int panelType, KaUIPanelLayer 
 
     private bool CanGoLiLian()
     {
-        var bag = KaGame.Instance.DataManager.TryGetData<RuDataBag>((int)RuDataType.Bag);
+        var bag = KaGame.Instance.DataManager.Get<RuDataBag>();
         if ((bag?.RestEquipBagNum(RuBagFullType.OpenGrid) ?? 0) < 1)
         {
             RuUITools.ShowTwoBtnAskTips(null, () =>
@@ -228,7 +227,7 @@ public sealed partial class RuUIPanelLiLianSelect(int panelType, KaUIPanelLayer 
 
     private void OnFightBtnClick()
     {
-        if (CanGoLiLian()) KaGame.Instance.DataManager.Operate((int)RuDataType.BattleCenter, new RuDataBattleCenter.OpGoLiLian());
+        if (CanGoLiLian()) KaGame.Instance.DataManager.Operate<RuDataBattleCenter>(new RuDataBattleCenter.OpGoLiLian());
     }
 
     private void OnSweepBtnClick()
@@ -244,13 +243,13 @@ public sealed partial class RuUIPanelLiLianSelect(int panelType, KaUIPanelLayer 
             }, RuUITools.GetLanguage("UI_Cancel"), RuUITools.GetLanguage("UI_OK"), RuUITools.GetLanguage("UILilian_LessGoldTip"));
             return;
         }
-        KaGame.Instance.DataManager.Operate((int)RuDataType.BattleCenter, new RuDataBattleCenter.OpLiLianSweep());
+        KaGame.Instance.DataManager.Operate<RuDataBattleCenter>(new RuDataBattleCenter.OpLiLianSweep());
     }
 
     private static void OnRewardClick(object widget)
     {
         if (widget is not KaUIButton { UserData: RuUIItem cell }) return;
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpShowItemInfo
+        KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemInfo
         {
             ItemId = cell.ItemId, ShowLevel = cell.ItemLevel, ShowAttrLevel = cell.ItemAttrLevel,
         });

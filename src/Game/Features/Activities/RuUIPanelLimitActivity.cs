@@ -194,7 +194,7 @@ public sealed partial class RuUIPanelLimitActivity(int panelType, KaUIPanelLayer
             return;
         }
         shop.LastTimeLimitTime = now;
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Shop, new RuDataShop.OpOpenShop { ShopType = RuShopShowType.TimeLimit });
+        KaGame.Instance.DataManager.Operate<RuDataShop>(new RuDataShop.OpOpenShop { ShopType = RuShopShowType.TimeLimit });
     }
 
     private void LoadTexture(KaUITexture? target, int resourceId)

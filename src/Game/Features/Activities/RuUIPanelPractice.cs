@@ -365,7 +365,7 @@ public sealed partial class RuUIPanelPractice(int panelType, KaUIPanelLayer laye
         {
             case Result.Succ:
                 button.DisableButton();
-                KaGame.Instance.DataManager.Operate((int)RuDataType.Practice, new RuDataPractice.OperPracticeAttr { Tab = data.LevelTab });
+                KaGame.Instance.DataManager.Operate<RuDataPractice>(new RuDataPractice.OperPracticeAttr { Tab = data.LevelTab });
                 break;
             case Result.NeedAdFirst:
                 RuUITools.ShowHintTips(RuUITools.GetLanguage("UIPractice_NeedFloorUp"));
@@ -374,7 +374,7 @@ public sealed partial class RuUIPanelPractice(int panelType, KaUIPanelLayer laye
                 RuUITools.ShowHintTips(RuUITools.GetLanguage("UIPractice_MaxLevel"));
                 break;
             case Result.LessMaterial when data.LevelTab?.PayMaterial is { } price:
-                RuUITools.Data<RuDataShop>((int)RuDataType.Shop)?.AutoBuy(price.ItemId, price.Num);
+                RuUITools.Data<RuDataShop>()?.AutoBuy(price.ItemId, price.Num);
                 break;
         }
     }
@@ -397,10 +397,10 @@ public sealed partial class RuUIPanelPractice(int panelType, KaUIPanelLayer laye
         if (Floors?.TryGetTab(CurFloor) is not { PayMaterial: { } price }) return;
         if ((_dataPlayer?.GetItemNum(price.ItemId) ?? 0) < price.Num)
         {
-            RuUITools.Data<RuDataShop>((int)RuDataType.Shop)?.AutoBuy(price.ItemId, price.Num);
+            RuUITools.Data<RuDataShop>()?.AutoBuy(price.ItemId, price.Num);
             return;
         }
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Practice, new RuDataPractice.OperPracticeAdvanced());
+        KaGame.Instance.DataManager.Operate<RuDataPractice>(new RuDataPractice.OperPracticeAdvanced());
         _operFloorPanel?.GameObject.SetActive(false);
     }
 }

@@ -69,7 +69,7 @@ public sealed partial class RuUIPanelSnatch(int panelType, KaUIPanelLayer layer,
     protected override void OnInitialize()
     {
         _btnClose?.AddListener(_ => { if (_spin.FinishSnatch) Close(); });
-        _btnDesc?.AddListener(_ => KaGame.Instance.DataManager.Operate((int)RuDataType.Panel, new RuDataPanel.OpOpenDescriptionPanel
+        _btnDesc?.AddListener(_ => KaGame.Instance.DataManager.Operate<RuDataPanel>(new RuDataPanel.OpOpenDescriptionPanel
         {
             Data = new RuDataPanel.DescriptionPanelData { TitleKey = "UISnatch_DescTitle", ContentsKey = "UISnatch_Descreption" },
         }));
@@ -198,7 +198,7 @@ public sealed partial class RuUIPanelSnatch(int panelType, KaUIPanelLayer layer,
         }
         _awaitingResult = true;
         _resultWait.Reset();
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpBuySnatch
+        KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpBuySnatch
         {
             WheelType = (sbyte)(byTicket ? 1 : 0), OpenId = bag.CurSnatchID, TreasureActivityID = tab.Id,
         });

@@ -30,7 +30,7 @@ public sealed partial class RuUIPanelIllusion
         public void Init(Transform panel)
         {
             if (_materTran is not null) return;
-            _dataMagic = KaGame.Instance.DataManager.TryGetData<RuDataMagic>((int)RuDataType.Magic);
+            _dataMagic = KaGame.Instance.DataManager.Get<RuDataMagic>();
             _materTran = KaUIFind.Child("SubWindow", panel);
             _titleDes = KaUIFind.Widget<KaUILabel>("LabelTitle", _materTran);
             _canStarUpTips = KaUIFind.Widget<KaUISprite>("canStarUpTips", _materTran);
@@ -65,12 +65,12 @@ public sealed partial class RuUIPanelIllusion
             if (_canStarUpTips?.Visible == true)
             {
                 var type = row.IllusionType == RuIllusionType.Wing ? RuMagicType.IllusionWing : RuMagicType.IllusionMount;
-                KaGame.Instance.DataManager.Operate((int)RuDataType.Magic, new RuDataMagic.OperActiveMagic { Type = type, MagicMainId = id });
+                KaGame.Instance.DataManager.Operate<RuDataMagic>(new RuDataMagic.OperActiveMagic { Type = type, MagicMainId = id });
                 _materTran?.GameObject.SetActive(false);
                 return;
             }
             if (row.NeedMaterial is { } need)
-                KaGame.Instance.DataManager.TryGetData<Shop.RuDataShop>((int)RuDataType.Shop)?.AutoBuy(need.ItemId, need.Num);
+                KaGame.Instance.DataManager.Get<Shop.RuDataShop>()?.AutoBuy(need.ItemId, need.Num);
         }
     }
 
@@ -99,8 +99,7 @@ public sealed partial class RuUIPanelIllusion
             }
             sent = 0;
         }
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Magic,
-            new RuDataMagic.OperEquipMagic { Type = wing ? RuMagicType.IllusionWing : RuMagicType.IllusionMount, MagicMainId = sent });
+        KaGame.Instance.DataManager.Operate<RuDataMagic>(new RuDataMagic.OperEquipMagic { Type = wing ? RuMagicType.IllusionWing : RuMagicType.IllusionMount, MagicMainId = sent });
     }
 
     private void InitGetFashion()

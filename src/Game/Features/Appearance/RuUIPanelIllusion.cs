@@ -103,7 +103,7 @@ public sealed partial class RuUIPanelIllusion(int panelType, KaUIPanelLayer laye
     {
         // Others see the hero's new wing only once the server is asked to show it; a ride look needs no sync.
         if (_dataMagic is { } magic && magic.EquipWingId != _lastEquipWingId)
-            KaGame.Instance.DataManager.Operate((int)RuDataType.Town, new RuDataTown.OpShowWingSync());
+            KaGame.Instance.DataManager.Operate<RuDataTown>(new RuDataTown.OpShowWingSync());
     }
 
     protected override void OnUpdate()

@@ -292,7 +292,7 @@ public partial class RuDataAtronach
     }
 
     private static int BagCount(int itemId) =>
-        KaGame.Instance.DataManager?.TryGetData<RuDataBag>((int)RuDataType.Bag)?.GetBagItem(itemId)?.Num ?? 0;
+        KaGame.Instance.DataManager?.Get<RuDataBag>()?.GetBagItem(itemId)?.Num ?? 0;
 
-    private static RuDataShop? Shop() => KaGame.Instance.DataManager?.TryGetData<RuDataShop>((int)RuDataType.Shop);
+    private static RuDataShop? Shop() => KaGame.Instance.DataManager?.Get<RuDataShop>();
 }

@@ -10,6 +10,7 @@ namespace Game.Features.Atronach;
 /// The atronach data module (data type 37): every atronach of the tables, built once at the first owned-state reply,
 /// with what the hero owns of them. Owned state only grows.
 /// </summary>
+[KaDataType(RuDataType.Atronach)]
 public partial class RuDataAtronach : KaDataModule
 {
     public sealed class AtronachInfo
@@ -46,7 +47,7 @@ public partial class RuDataAtronach : KaDataModule
     // The profession the kismets' default passives were chosen for; None until a reply arrives with a known one.
     private RuCharJob _defaultJob;
 
-    public RuDataAtronach() : base(RuDataType.Atronach)
+    public RuDataAtronach()
     {
         SubscribeReplies();
     }
@@ -134,7 +135,7 @@ public partial class RuDataAtronach : KaDataModule
 
     private static T? Config<T>(int id) where T : KaAssetConfig => KaGame.Instance.CfgManager?.GetConfig<T>(id);
 
-    private static RuDataPlayer? Player() => KaGame.Instance.DataManager?.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+    private static RuDataPlayer? Player() => KaGame.Instance.DataManager?.Get<RuDataPlayer>();
 
     private static RuCharJob PlayerJob() => Player()?.Prof ?? RuCharJob.None;
 }

@@ -41,5 +41,5 @@ public sealed class RuUIDemoAtronachMain() : RuUIDemoAtronach(RuUIPanelType.UIPa
     }
 
     protected override void Prepare(KaUIPanel shownPanel, RuDataAtronach atronach) =>
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Atronach, new RuDataAtronach.OpRefreshMain { AtronachId = General });
+        KaGame.Instance.DataManager.Operate<RuDataAtronach>(new RuDataAtronach.OpRefreshMain { AtronachId = General });
 }

@@ -171,7 +171,7 @@ public sealed partial class RuUIPanelAtronachMain
                 Shop()?.AutoBuy(material.ItemId, material.Num);
             return;
         }
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Atronach, new RuDataAtronach.OpLevelUpBirth { AtronachId = node.AtronachId, BirthId = node.Id });
+        KaGame.Instance.DataManager.Operate<RuDataAtronach>(new RuDataAtronach.OpLevelUpBirth { AtronachId = node.AtronachId, BirthId = node.Id });
     }
 
     private void PlayBirthEffect(BtnInfo node) => Restart(_birthEffect, node);
@@ -217,7 +217,7 @@ public sealed partial class RuUIPanelAtronachMain
             RuUITools.ShowHintTipsByKey("UIAtronach_UnActiveAtroTips");
             return;
         }
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Atronach, new RuDataAtronach.OpActiveAtronach { AtronachID = id });
+        KaGame.Instance.DataManager.Operate<RuDataAtronach>(new RuDataAtronach.OpActiveAtronach { AtronachID = id });
     }
 
     private static string Mark(bool met) => met ? Met : Unmet;

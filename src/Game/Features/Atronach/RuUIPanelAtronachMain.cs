@@ -10,6 +10,7 @@ using Game.Framework;
 using Game.Framework.Ui;
 using Game.Scene.Preview;
 using Game.Ui;
+using Game.Features.Bag;
 
 namespace Game.Features.Atronach;
 
@@ -108,8 +109,8 @@ public sealed partial class RuUIPanelAtronachMain(int panelType, KaUIPanelLayer 
         HideEffects();
         if (!_listening)
         {
-            KaGame.Instance.DataManager.AddListener((int)RuDataType.Atronach, OnDataEvent);
-            KaGame.Instance.DataManager.AddListener((int)RuDataType.Bag, OnDataEvent);
+            KaGame.Instance.DataManager.AddListener<RuDataAtronach>(OnDataEvent);
+            KaGame.Instance.DataManager.AddListener<RuDataBag>(OnDataEvent);
             _listening = true;
         }
         _targetAtronachId = NoAtronach;
@@ -129,8 +130,8 @@ public sealed partial class RuUIPanelAtronachMain(int panelType, KaUIPanelLayer 
     private void StopListening()
     {
         if (!_listening) return;
-        KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Atronach, OnDataEvent);
-        KaGame.Instance.DataManager.RemoveListener((int)RuDataType.Bag, OnDataEvent);
+        KaGame.Instance.DataManager.RemoveListener<RuDataAtronach>(OnDataEvent);
+        KaGame.Instance.DataManager.RemoveListener<RuDataBag>(OnDataEvent);
         _listening = false;
     }
 
@@ -225,14 +226,14 @@ public sealed partial class RuUIPanelAtronachMain(int panelType, KaUIPanelLayer 
     private void RefreshMark() => _viewRedMarkSpr?.Visible = _dataAtronach?.HasCanActiveAtro() == true;
 
     private void OnOpenAtronachDes(object widget) =>
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Panel, new RuDataPanel.OpOpenDescriptionPanel
+        KaGame.Instance.DataManager.Operate<RuDataPanel>(new RuDataPanel.OpOpenDescriptionPanel
         {
             Data = new RuDataPanel.DescriptionPanelData { TitleKey = "UIAtronach_DesTitle", ContentsKey = "UIAtronach_DesContent" },
         });
 
     private static void PlayUI(int sound) => KaGame.Instance.AudioManager?.PlayUI(sound);
 
-    private static RuDataShop? Shop() => KaGame.Instance.DataManager.TryGetData<RuDataShop>((int)RuDataType.Shop);
+    private static RuDataShop? Shop() => KaGame.Instance.DataManager.Get<RuDataShop>();
 
     private static RuCfgPassiveSkillTab? Passive(int passiveId) =>
         KaGame.Instance.CfgManager.GetConfig<RuCfgPassiveSkill>(RuCfgPassiveSkill.Id)?.TryGetTab(passiveId);

@@ -120,14 +120,14 @@ public sealed partial class RuUIPanelAtronachView(int panelType, KaUIPanelLayer 
     private void OnViewClick(object widget)
     {
         if (widget is not KaUIWidget { UserData: int id }) return;
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Atronach, new RuDataAtronach.OpRefreshMain { AtronachId = id });
+        KaGame.Instance.DataManager.Operate<RuDataAtronach>(new RuDataAtronach.OpRefreshMain { AtronachId = id });
         HidePanel();
     }
 
     private static void OnActiveClick(object widget)
     {
         if (widget is KaUIWidget { UserData: int id })
-            KaGame.Instance.DataManager.Operate((int)RuDataType.Atronach, new RuDataAtronach.OpActiveAtronach { AtronachID = id });
+            KaGame.Instance.DataManager.Operate<RuDataAtronach>(new RuDataAtronach.OpActiveAtronach { AtronachID = id });
     }
 
     private void DataEvent(KaDataEvent e)

@@ -12,6 +12,7 @@ namespace Game.Features.Auction;
 /// the search cool-downs, the ad state, the sale counts and the returnable money. It makes no price or count checks:
 /// the panels check before they operate, the server decides, and the module mirrors its answers.
 /// </summary>
+[KaDataType(RuDataType.Auction)]
 public partial class RuDataAuctioneer : KaDataModule
 {
     public enum SaleType { None = -1, AuctioneerType = 0, SaledType = 1, SaleRecordType = 2, BlackMarket = 3 }
@@ -141,7 +142,7 @@ public partial class RuDataAuctioneer : KaDataModule
     // Empty batches sent since the search's last one, counted against a server that never stops asking.
     private int _batchesAfterLast;
 
-    public RuDataAuctioneer() : base(RuDataType.Auction)
+    public RuDataAuctioneer()
     {
         On<PK_SC_RequestAucList>(OnRequestAucList);
         On<PK_SC_GetMaterialInfo>(msg => OnGoodsList(msg, RuItemSpecies.Material, PK_SC_GetMaterialInfo.NoGoods, RuAuctOperType.Material));
@@ -155,7 +156,7 @@ public partial class RuDataAuctioneer : KaDataModule
     /// <summary>The last record red tip; the main panel and the house panel read it.</summary>
     public EventRedTipsVisible RedTipsVisibleEvent { get; private set; } = new();
 
-    public RuDataPlayer? PlayerData => KaGame.Instance.DataManager?.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+    public RuDataPlayer? PlayerData => KaGame.Instance.DataManager?.Get<RuDataPlayer>();
 
     private static RuCfgItem? ItemData => KaGame.Instance.CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id);
 

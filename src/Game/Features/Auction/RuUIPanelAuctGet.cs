@@ -72,7 +72,7 @@ public sealed partial class RuUIPanelAuctGet(int panelType, KaUIPanelLayer layer
         foreach (var button in (ReadOnlySpan<KaUIButton?>)[_goodsPageUp, _goodsPageDown, _moneyPageUp, _moneyPageDown]) button?.AddListener(OnPageBtn);
         _BtnGetGoods?.AddListener(OnGetOneBtnClick);
         _BtnGetAllGoods?.AddListener(OnGetAllBtnClick);
-        _BtnGetAllMoney?.AddListener(_ => KaGame.Instance.DataManager.Operate((int)RuDataType.Auction, new RuDataAuctioneer.OpGetBackMoney()));
+        _BtnGetAllMoney?.AddListener(_ => KaGame.Instance.DataManager.Operate<RuDataAuctioneer>(new RuDataAuctioneer.OpGetBackMoney()));
         // The mail module's events count only while the panel shows: OnDataEvent checks.
         Listen(OnDataEvent, RuDataType.Mail, RuDataType.Auction);
     }
@@ -261,7 +261,7 @@ public sealed partial class RuUIPanelAuctGet(int panelType, KaUIPanelLayer layer
             AskToClearBag();
             return;
         }
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Mail, new OpGetRewards { ifGetAll = 0, MailID = mailId });
+        KaGame.Instance.DataManager.Operate<RuDataEmail>(new OpGetRewards { ifGetAll = 0, MailID = mailId });
     }
 
     private void OnGetAllBtnClick(object _)
@@ -270,7 +270,7 @@ public sealed partial class RuUIPanelAuctGet(int panelType, KaUIPanelLayer layer
         int withAttachments = 0;
         foreach (var mail in AuctMails)
             if (mail.AppendixInfoList.Length > 0) withAttachments++;
-        if (FreeSlots >= withAttachments) KaGame.Instance.DataManager.Operate((int)RuDataType.Mail, new OpGetRewards { ifGetAll = 2 });
+        if (FreeSlots >= withAttachments) KaGame.Instance.DataManager.Operate<RuDataEmail>(new OpGetRewards { ifGetAll = 2 });
         else AskToClearBag();
     }
 
@@ -279,7 +279,7 @@ public sealed partial class RuUIPanelAuctGet(int panelType, KaUIPanelLayer layer
     private void OnItemClick(object widget)
     {
         if (widget is not KaUIButton { UserData: RuUIItem cell }) return;
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpShowItemInfo
+        KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemInfo
         {
             ItemId = cell.ItemId, ShowLevel = cell.ItemLevel, ShowAttrLevel = cell.ItemAttrLevel,
         });

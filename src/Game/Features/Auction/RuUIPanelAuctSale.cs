@@ -246,7 +246,7 @@ public sealed class RuUIPanelAuctSale(int panelType, KaUIPanelLayer layer, Trans
     private void ShowEquipDetail()
     {
         if (_selectedInfo is not { } cell) return;
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpShowItemUIBag
+        KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag
         {
             ItemId = cell.ItemId, BagIndex = cell.BagIndex, BagType = curPackage, ShowBtns = false, IsCompare = true, IsRole = false,
         });
@@ -394,7 +394,7 @@ public sealed class RuUIPanelAuctSale(int panelType, KaUIPanelLayer layer, Trans
             RuUITools.ShowHintTipsByKey("UIAuct_FixedLowerBasePrice");
             return;
         }
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Auction, new RuDataAuctioneer.OpSaleGoods
+        KaGame.Instance.DataManager.Operate<RuDataAuctioneer>(new RuDataAuctioneer.OpSaleGoods
         {
             GoodId = _targetGoodsId,
             Bagindex = (short)_bagIndex,

@@ -157,7 +157,7 @@ public sealed partial class RuUIPanelAuctioneer
             if (CanSendOp)
             {
                 foreach (bool equip in (ReadOnlySpan<bool>)[false, true])
-                    KaGame.Instance.DataManager.Operate((int)RuDataType.Auction, new OpGetGoodsInfo { type = Type, IsEquip = equip });
+                    KaGame.Instance.DataManager.Operate<RuDataAuctioneer>(new OpGetGoodsInfo { type = Type, IsEquip = equip });
                 CanSendOp = false;
             }
             else CreateAndRefresh(Type, RefreshState.None, 0);

@@ -16,7 +16,7 @@ public sealed partial class RuUIPanelAuctioneer
     private int _invokeId = -1;
     private bool _isFirstOpenShop = true;
 
-    private static RuDataShop? ShopData => KaGame.Instance.DataManager.TryGetData<RuDataShop>((int)RuDataType.Shop);
+    private static RuDataShop? ShopData => KaGame.Instance.DataManager.Get<RuDataShop>();
 
     public IReadOnlyList<GoodsItem> BlackGoods => ShopData?.BlackGoodsItem ?? [];
 
@@ -43,7 +43,7 @@ public sealed partial class RuUIPanelAuctioneer
         shop.BlackGoodsItem.Clear();
         var table = RuUITools.Config<RuCfgShop>(RuCfgShop.Id);
         var player = _playerData ?? new RuDataPlayer();
-        var bag = KaGame.Instance.DataManager.TryGetData<RuDataBag>((int)RuDataType.Bag) ?? new RuDataBag();
+        var bag = KaGame.Instance.DataManager.Get<RuDataBag>() ?? new RuDataBag();
         foreach (int id in table?.GetTabKeys() ?? [])
         {
             if (table!.TryGetTab(id) is not { ShopType: RuShopShowType.BlackMarket } row) continue;
@@ -85,7 +85,7 @@ public sealed partial class RuUIPanelAuctioneer
             return;
         }
         shop.LastBlackRefreshTime = Engine.Time.RealtimeSinceStartup;
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Shop, new RuDataShop.OpOpenShop { ShopType = RuShopShowType.BlackMarket });
+        KaGame.Instance.DataManager.Operate<RuDataShop>(new RuDataShop.OpOpenShop { ShopType = RuShopShowType.BlackMarket });
     }
 
     private void ShowBlackRows(RuDataShop shop)

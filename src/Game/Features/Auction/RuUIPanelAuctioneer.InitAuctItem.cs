@@ -67,7 +67,7 @@ public sealed partial class RuUIPanelAuctioneer
         public bool IsSelected => _bgToggle?.IsCheck == true;
         public KaUIToggle? BgToggle => _bgToggle;
 
-        private static RuDataPlayer? Player => KaGame.Instance.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+        private static RuDataPlayer? Player => KaGame.Instance.DataManager.Get<RuDataPlayer>();
         private static long Money => Player?.AcutionGold ?? 0;
 
         public void RefreshData(SaleInfo info)
@@ -91,7 +91,7 @@ public sealed partial class RuUIPanelAuctioneer
                     KaDebug.LogError("Never Get Here!!");
                     return;
                 }
-                var bag = KaGame.Instance.DataManager.TryGetData<RuDataBag>((int)RuDataType.Bag);
+                var bag = KaGame.Instance.DataManager.Get<RuDataBag>();
                 var worn = bag?.GetMainFuncRoleEquip(RuUITools.ChangeEquipType2Part(equipRow.EquipType));
                 _itemArrow?.Visible = worn is null || RuUITools.GetEquipmentFightPower(worn) < RuUITools.GetEquipmentFightPower(equip);
             }
@@ -162,7 +162,7 @@ public sealed partial class RuUIPanelAuctioneer
             KaDataOperate show = info.EquipInfo is { } equip
                 ? new RuDataBag.OpShowEquipOthersInfo { OtherEquip = equip, CharJob = Player?.Prof ?? RuCharJob.None, IsCompare = true, ShowOtherRefinePartId = -1, ShowOtherStoneIds = [0, 0, 0] }
                 : new RuDataBag.OpShowItemInfo { ItemId = info.GoodID, ShowLevel = info.UsedSaleLevel };
-            KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, show);
+            KaGame.Instance.DataManager.Operate<RuDataBag>(show);
         }
     }
 }

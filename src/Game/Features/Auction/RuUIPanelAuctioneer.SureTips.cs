@@ -46,7 +46,7 @@ public sealed partial class RuUIPanelAuctioneer
         public bool IsOpen => _subTipsParent?.ActiveSelf == true;
         public string Title => _des?.Text ?? "";
         public string PriceText => _priceLbl?.Text ?? "";
-        private static RuDataPlayer? Player => KaGame.Instance.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+        private static RuDataPlayer? Player => KaGame.Instance.DataManager.Get<RuDataPlayer>();
         private static long Money => Player?.AcutionGold ?? 0;
 
         public void Open(OpenTipsReason reason, SaleInfo? info, int price)
@@ -108,7 +108,7 @@ public sealed partial class RuUIPanelAuctioneer
                 auction.GoToCharge();
                 return;
             }
-            KaGame.Instance.DataManager.Operate((int)RuDataType.Auction, new OperAuction
+            KaGame.Instance.DataManager.Operate<RuDataAuctioneer>(new OperAuction
             {
                 OpType = type, SaleManGUID = info.SaleManGUID, GoodID = info.GoodID, GoodGUID = info.GoodGUID, CostMoney = cost, RequestIndex = 2,
             });

@@ -115,13 +115,13 @@ public partial class RuDataBag
     public virtual int RestEquipBagNum(RuBagFullType type)
     {
         int free = Math.Max(0, EquipBagLimit(type) - BagEquips.Count);
-        if (free == 0) KaGame.Instance.DataManager.Operate((int)RuDataType.Guide, new RuDataGuide.OpBagFull());
+        if (free == 0) KaGame.Instance.DataManager.Operate<RuDataGuide>(new RuDataGuide.OpBagFull());
         return free;
     }
 
     private static int EquipBagLimit(RuBagFullType type)
     {
-        var player = KaGame.Instance.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+        var player = KaGame.Instance.DataManager.Get<RuDataPlayer>();
         int vipLevel = player?.VipLevel ?? 0;
         var vipRow = KaGame.Instance.CfgManager.GetConfig<RuCfgVip>(RuCfgVip.Id)?.TryGetTab(vipLevel);
         if (vipRow is null) KaDebug.LogError("No VIP row for level {0}", vipLevel);
@@ -153,7 +153,7 @@ public partial class RuDataBag
     {
         if (BagEquips.Count == 0) return false;
         var first = BagEquips[0];
-        var player = KaGame.Instance.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+        var player = KaGame.Instance.DataManager.Get<RuDataPlayer>();
         if (ItemRow(first.Tableid) is not { } row) return false;
         if (row.ProfLimitV != RuCharJob.None && row.ProfLimitV != player?.Prof) return false;
         return (player?.Level ?? 0) >= first.Level;

@@ -32,7 +32,7 @@ public partial class RuDataBag
             KaDebug.LogError("treasure map npc id < 1");
             return;
         }
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Battle, new RuBattleBase.OpFindNpc { NpcId = npcId, Cmd = mapId });
+        KaGame.Instance.DataManager.Operate<RuDataBattle>(new RuBattleBase.OpFindNpc { NpcId = npcId, Cmd = mapId });
         KaGame.Instance.UIManager?.Hide((int)RuUIPanelType.UIPanelItemDetail);
         KaGame.Instance.UIManager?.Hide((int)RuUIPanelType.UIPanelBagGroup);
     }

@@ -5,9 +5,10 @@ using Game.Framework.Net.Records;
 namespace Game.Features.Bag;
 
 /// <summary>The bag data module (data type 10): the hero's bags, what the hero wears in each preset, and the new equipment.</summary>
+[KaDataType(RuDataType.Bag)]
 public partial class RuDataBag : KaDataModule
 {
-    public RuDataBag() : base(RuDataType.Bag) => SubscribeMessages();
+    public RuDataBag() => SubscribeMessages();
 
     /// <summary>An item a task asks for or gives: a bag slot, or an item id with bag type -1.</summary>
     public sealed class RewardItem

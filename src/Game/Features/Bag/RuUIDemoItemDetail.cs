@@ -26,8 +26,7 @@ public sealed class RuUIDemoItemDetail : RuUIDemo
         var bag = Data(RuDataType.Bag, () => new RuDataBag());
         long now = KaTime.ConvertToServerTimeStamp();
         bag.AddBagItem(RuItemBagType.Consume, new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = 0, Tableid = SealedChest, Num = 2, Gaintime = now - GainedAgo });
-        game.DataManager.Operate((int)RuDataType.Bag,
-            new RuDataBag.OpShowItemUIBag { ItemId = SealedChest, BagIndex = 0, BagType = RuItemBagType.Consume, ShowBtns = true });
+        game.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag { ItemId = SealedChest, BagIndex = 0, BagType = RuItemBagType.Consume, ShowBtns = true });
         while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelItemDetail)) yield return null;
         yield return null;
         yield return null;

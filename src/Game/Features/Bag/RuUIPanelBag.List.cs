@@ -46,7 +46,7 @@ public sealed partial class RuUIPanelBag
             toggle.AddListener(_ => OnClickBagTab(toggle));
             _tabs[bag] = toggle;
         }
-        _btnSort?.AddListener(_ => KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpBagSort { BagType = _curPackage }));
+        _btnSort?.AddListener(_ => KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpBagSort { BagType = _curPackage }));
         _btnDismantle?.AddListener(_ => RuUITools.ShowPanel(RuUIPanelType.UIPanelBagBatchResolve, null));
     }
 
@@ -165,7 +165,7 @@ public sealed partial class RuUIPanelBag
     private void OnClickBagCell(object widget)
     {
         if (widget is not KaUIButton { UserData: RuUIBagCompareItem cell } || cell.ItemId < 1) return;
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpShowItemUIBag
+        KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag
         {
             ItemId = cell.ItemId, BagIndex = cell.BagIndex, BagType = _curPackage, ShowBtns = true, IsCompare = true, IsRole = false,
         });

@@ -70,7 +70,7 @@ public sealed partial class RuUIPanelBag
                 _currentEquipGuid = 0;
             }
             _isFirstSet = false;
-            IconMark?.Visible = RuUITools.Data<RuDataGemstone>((int)RuDataType.Gemstone)?.HasInlayStone(Part) == true || RuUITools.IsEquipPartCanLevelup(Part);
+            IconMark?.Visible = RuUITools.Data<RuDataGemstone>()?.HasInlayStone(Part) == true || RuUITools.IsEquipPartCanLevelup(Part);
             LabelRefinePart?.Text = Part == RuEquipPart.EquipPart_SecondWeapon && !isSoldier ? "" : RefineText();
         }
 
@@ -96,7 +96,7 @@ public sealed partial class RuUIPanelBag
 
         private string RefineText()
         {
-            int id = Math.Max(0, RuUITools.Data<RuDataRefinePart>((int)RuDataType.RefinePart)?.GetRefinePartId(Part) ?? 0);
+            int id = Math.Max(0, RuUITools.Data<RuDataRefinePart>()?.GetRefinePartId(Part) ?? 0);
             int level = RuUITools.Config<RuCfgRefinePart>(RuCfgRefinePart.Id)?.TryGetTab(id)?.PartLevel ?? 0;
             return level > 0 ? "[b]+" + level + "[/b]" : "";
         }

@@ -141,8 +141,8 @@ public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Tr
     {
         foreach (var grid in _equipGrids) grid.DestroyEffects();
         var changes = GetChangeEquipInfo();
-        if (changes.Count > 0) KaGame.Instance.DataManager.Operate((int)RuDataType.Town, new RuDataTown.OpChangeAvatarTownBC { EquipInfos = changes });
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Player, new RuDataPlayer.OpDpsTougthnessSync());
+        if (changes.Count > 0) KaGame.Instance.DataManager.Operate<RuDataTown>(new RuDataTown.OpChangeAvatarTownBC { EquipInfos = changes });
+        KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpDpsTougthnessSync());
     }
 
     private RuNetstEquipsInfo?[] Worn => _dataBag?.GetCurRoleEquips(RuPresetFunction.MainInterface) ?? new RuNetstEquipsInfo?[PartCount];
@@ -185,7 +185,7 @@ public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Tr
     private void OnClickEquip(RoleEquipGrid grid)
     {
         if (Worn[(int)grid.Part] is not { } piece) return;
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpShowItemUIBag
+        KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag
         {
             BagIndex = (int)grid.Part, BagType = RuItemBagType.EquipBox, ItemId = piece.Tableid, ShowBtns = true, IsCompare = false, IsRole = true,
         });

@@ -104,7 +104,7 @@ public sealed class RuUIPanelBagGroup : KaUIPanel
 
     protected override void OnHide()
     {
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpClearNewEquip());
+        KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpClearNewEquip());
         foreach (var panel in new[] { RuUIPanelType.UIPanelBag, RuUIPanelType.UIPanelFashion, RuUIPanelType.UIPanelRefine, RuUIPanelType.UIPanelRefinePart,
                      RuUIPanelType.UIPanelEquipmentTryOn, RuUIPanelType.UIPanelGemstone })
             KaGame.Instance.UIManager.Hide((int)panel);
@@ -180,8 +180,8 @@ public sealed class RuUIPanelBagGroup : KaUIPanel
 
     private void RefreshMarks()
     {
-        _markCloth?.Visible = RuUITools.Data<RuDataFashion>((int)RuDataType.Fashion)?.CheckRedVisible() == true;
-        _markStone?.Visible = RuUITools.Data<RuDataGemstone>((int)RuDataType.Gemstone)?.CanInlayStone() == true;
+        _markCloth?.Visible = RuUITools.Data<RuDataFashion>()?.CheckRedVisible() == true;
+        _markStone?.Visible = RuUITools.Data<RuDataGemstone>()?.CanInlayStone() == true;
     }
 
     private void OnDataEvent(KaDataEvent e)

@@ -206,7 +206,7 @@ public sealed class RuBhvMainChatItem : Script
         if (parts.Length == 1 && long.TryParse(parts[0], out var player) && player == info.PlayerID)
             RuUITools.ShowViewPlayer(player, LinkName(), Transform.Position, info.TeamId, true, RuPresetFunction.MainInterface);
         else if (parts.Length == 2 && long.TryParse(parts[0], out var owner) && owner == info.PlayerID && long.TryParse(parts[1], out var equipment))
-            KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpReqEquipmentDetail { PlayerGUID = owner, EquipmentGUID = equipment });
+            KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpReqEquipmentDetail { PlayerGUID = owner, EquipmentGUID = equipment });
     }
 
     private string LinkName()
@@ -242,11 +242,11 @@ public sealed class RuBhvMainChatItem : Script
                 return true;
             case ChatEvent.Auctioneer:
                 if (!ModuleOpen(RuGameModule.AuctionHouse)) return false;
-                data.Operate((int)RuDataType.Chat, new RuDataChat.OpChatAuctioneer { itemGuid = Convert.ToInt64(info.ChatParam01 ?? 0L) });
+                data.Operate<RuDataChat>(new RuDataChat.OpChatAuctioneer { itemGuid = Convert.ToInt64(info.ChatParam01 ?? 0L) });
                 return true;
             case ChatEvent.BigWorld:
                 if (!ModuleOpen(RuGameModule.Bigworld)) return false;
-                data.Operate((int)RuDataType.World, new RuDataWorld.OpEnterBattle { LineId = AsInt(info.ChatParam01), MapId = AsInt(info.ChatParam02) });
+                data.Operate<RuDataWorld>(new RuDataWorld.OpEnterBattle { LineId = AsInt(info.ChatParam01), MapId = AsInt(info.ChatParam02) });
                 return true;
             case ChatEvent.Team: return TeamEvent(info);
             case ChatEvent.BossDrop: return BossDrop(info);
@@ -283,7 +283,7 @@ public sealed class RuBhvMainChatItem : Script
         if (team is null) return false;
         if (team.TeamID >= 0) RuUITools.ShowHintTipsByKey("UITeam_HasTeam");
         else if (team.EnterActive(pair[1], true))
-            KaGame.Instance.DataManager.Operate((int)RuDataType.Team, new RuDataTeam.OperEnterWorldTalk { TargetTeamId = AsInt(info.ChatParam01) });
+            KaGame.Instance.DataManager.Operate<RuDataTeam>(new RuDataTeam.OperEnterWorldTalk { TargetTeamId = AsInt(info.ChatParam01) });
         return true;
     }
 

@@ -115,8 +115,7 @@ public partial class RuDataChat
                 else Send(new PK_CS_ChatSystem { ChatEvent = PK_SC_ChatSystem.WorldMapEvent });
                 break;
             case OpChatAuctioneer auction:
-                KaGame.Instance.DataManager?.Operate((int)RuDataType.Auction,
-                    new RuDataAuctioneer.OperSendAd { GoodGUID = auction.itemGuid, SendType = RuDataAuctioneer.AdSendType.SendADGoodsInfo });
+                KaGame.Instance.DataManager?.Operate<RuDataAuctioneer>(new RuDataAuctioneer.OperSendAd { GoodGUID = auction.itemGuid, SendType = RuDataAuctioneer.AdSendType.SendADGoodsInfo });
                 break;
             case OpShowEquipment show: ShowEquipment(show); break;
             case OpChatAnnoucement announcement: AddAnnouncementLine(announcement); break;
@@ -160,7 +159,7 @@ public partial class RuDataChat
         {
             ChatType = text.ChatType,
             PlayerID = isPrivate ? PrivateChatPlayerGUID : HeroGuid,
-            TeamId = KaGame.Instance.DataManager?.TryGetData<RuDataTeam>((int)RuDataType.Team)?.TeamID ?? -1,
+            TeamId = KaGame.Instance.DataManager?.Get<RuDataTeam>()?.TeamID ?? -1,
             Sender = (isPrivate ? PrivateChatPlayerName : player?.Name) ?? "",
             Time = KaTime.ConvertToServerTimeStamp(),
             VipLevel = player?.VipLevel ?? 0,

@@ -35,7 +35,7 @@ public partial class RuDataChat
         /// <summary>Whether the hero wrote the line.</summary>
         public bool IsSelf => ChatType == RuChatChannelType.Private
             ? IsSelfSender
-            : !IsSystem && PlayerID == KaGame.Instance.DataManager?.TryGetData<RuDataPlayer>((int)RuDataType.Player)?.PlayerGUID;
+            : !IsSystem && PlayerID == KaGame.Instance.DataManager?.Get<RuDataPlayer>()?.PlayerGUID;
     }
 
     public sealed class EventChat : KaDataEvent

@@ -24,7 +24,7 @@ public partial class RuDataChat
     private void OnChatSystem(PK_SC_ChatSystem msg)
     {
         if (msg.ChatEvent is not (PK_SC_ChatSystem.FamilyEvent or PK_SC_ChatSystem.AuctionEvent)
-            && KaGame.Instance.DataManager?.TryGetData<RuDataFriend>((int)RuDataType.Friend)?.IsBlack(msg.PlayerID) == true) return;
+            && KaGame.Instance.DataManager?.Get<RuDataFriend>()?.IsBlack(msg.PlayerID) == true) return;
         var p = KaStringConvert.StringToList<string>(msg.EventParams, '_');
         if (msg.ChatEvent is >= 1 and <= 5 and not PK_SC_ChatSystem.FamilyEvent && p.Count < 4)
         {
@@ -97,7 +97,7 @@ public partial class RuDataChat
             }
             goal = row.Name ?? "";
         }
-        else if (KaGame.Instance.DataManager?.TryGetData<RuDataTeam>((int)RuDataType.Team)?.GetActiveInfo(active, sub) is { } info) goal = info.MapName;
+        else if (KaGame.Instance.DataManager?.Get<RuDataTeam>()?.GetActiveInfo(active, sub) is { } info) goal = info.MapName;
         else
         {
             KaDebug.LogError("subActive Tab is null" + p[3]);

@@ -12,6 +12,7 @@ using Game.Ui;
 namespace Game.Features.Chat;
 
 /// <summary>The chat data module (data type 0): the lines of each channel, their unread counts and send cool-downs.</summary>
+[KaDataType(RuDataType.Chat)]
 public partial class RuDataChat : KaDataModule
 {
     public const int MaxChannelLines = 50;
@@ -21,7 +22,7 @@ public partial class RuDataChat : KaDataModule
     private readonly List<ChatItemInfo> _recent = new();
     private readonly RuChatCoolDowns _coolDowns = new();
 
-    public RuDataChat() : base(RuDataType.Chat)
+    public RuDataChat()
     {
         On<PK_SC_ChatReply>(OnChatReply);
         OnSuccess<PK_SC_GMCommandReply>(OnGMCommandReply);
@@ -85,14 +86,14 @@ public partial class RuDataChat : KaDataModule
     }
 
     private static bool InBattleGround() =>
-        KaGame.Instance.DataManager?.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.DungeonType == RuDungeonType.BattleGround;
+        KaGame.Instance.DataManager?.Get<RuDataBattle>()?.DungeonType == RuDungeonType.BattleGround;
 
     private void CountUnread(RuChatChannelType channel)
     {
         if (channel != CurChatChannel) Channel(channel)?.CountUnread();
     }
 
-    protected static RuDataPlayer? Player => KaGame.Instance.DataManager?.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+    protected static RuDataPlayer? Player => KaGame.Instance.DataManager?.Get<RuDataPlayer>();
     private static long HeroGuid => Player?.PlayerGUID ?? 0;
 
     protected virtual void Send(KaNetPacket msg) => KaGame.Instance.NetManager?.SendMsg(msg);
@@ -102,7 +103,7 @@ public partial class RuDataChat : KaDataModule
         if (!msg.IsSuccess) return;
         var info = msg.ChatInfo;
         if (msg.Channel == RuChatChannelType.Private ? msg.IsSender == 0 : info.PlayerID == HeroGuid) return;
-        if (KaGame.Instance.DataManager?.TryGetData<RuDataFriend>((int)RuDataType.Friend)?.IsBlack(info.PlayerID) == true) return;
+        if (KaGame.Instance.DataManager?.Get<RuDataFriend>()?.IsBlack(info.PlayerID) == true) return;
         var line = new ChatItemInfo
         {
             ChatType = msg.Channel, PlayerID = info.PlayerID, Sender = info.Sender, Time = info.Time, VipLevel = info.VipLevel,

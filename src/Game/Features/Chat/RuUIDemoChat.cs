@@ -24,7 +24,7 @@ public sealed class RuUIDemoChat : RuUIDemo
     /// <summary>The lines the chat module holds as if the server had sent them.</summary>
     public static void Feed()
     {
-        var chat = KaGame.Instance.DataManager.TryGetData<RuDataChat>((int)RuDataType.Chat)!;
+        var chat = KaGame.Instance.DataManager.Get<RuDataChat>()!;
         var now = KaTime.ConvertToServerTimeStamp();
         void Line(long sender, string name, string content, bool audio = false) => chat.AddChatInfo(new RuDataChat.ChatItemInfo
         {

@@ -27,14 +27,14 @@ public sealed class RuUIDemoChatModule : RuUIDemo
     {
         yield return new RuUIDemoTown().Run(() => { });
         var data = KaGame.Instance.DataManager;
-        var chat = data.TryGetData<RuDataChat>((int)RuDataType.Chat)!;
+        var chat = data.Get<RuDataChat>()!;
         chat.StartRequest();
         for (var held = 0f; held < ShortHold; held += Engine.Time.UnscaledDeltaTime) yield return null;
         chat.StopRequest(true);
         const string line = "Anyone for the forest?";
-        data.Operate((int)RuDataType.Chat, new RuDataChat.OpChatRequest { ChatType = RuChatChannelType.World, Content = line });
-        data.Operate((int)RuDataType.Chat, new RuDataChat.OpChatShowSendText { ChatType = RuChatChannelType.World, Content = line });
-        data.Operate((int)RuDataType.Chat, new RuDataChat.OpChatRequest { ChatType = RuChatChannelType.World, Content = line });
+        data.Operate<RuDataChat>(new RuDataChat.OpChatRequest { ChatType = RuChatChannelType.World, Content = line });
+        data.Operate<RuDataChat>(new RuDataChat.OpChatShowSendText { ChatType = RuChatChannelType.World, Content = line });
+        data.Operate<RuDataChat>(new RuDataChat.OpChatRequest { ChatType = RuChatChannelType.World, Content = line });
         chat.OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_AnnouncementQueue { AnnouncementItemList = [new Item(ToastingInsertRow, 0, "")] }));
         for (var i = 0; i < 12; i++) yield return null;
         shown();

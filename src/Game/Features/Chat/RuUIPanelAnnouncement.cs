@@ -26,7 +26,7 @@ public sealed class RuUIPanelAnnouncement(int panelType, KaUIPanelLayer layer, T
     [KaWidget(TownWidget)] private GameObject? _townWidget;
     [KaWidget(BattleWidget)] private GameObject? _battleWidget;
     // Resident: made before the data modules, and kept when a new login makes them anew.
-    private static RuDataChat? Chat => KaGame.Instance.DataManager?.TryGetData<RuDataChat>((int)RuDataType.Chat);
+    private static RuDataChat? Chat => KaGame.Instance.DataManager?.Get<RuDataChat>();
 
     private KaUILabel? _lblContent;
     private KaUISprite? _bg;
@@ -183,7 +183,7 @@ public sealed class RuUIPanelAnnouncement(int panelType, KaUIPanelLayer layer, T
         if (++played >= Math.Max(1, times))
         {
             played = 0;
-            KaGame.Instance.DataManager.Operate((int)RuDataType.Chat, new RuDataChat.OpRemoveAnnouncement { Type = queue });
+            KaGame.Instance.DataManager.Operate<RuDataChat>(new RuDataChat.OpRemoveAnnouncement { Type = queue });
         }
         if (!scrolls) FinishAnnouncement();
     }
@@ -202,7 +202,7 @@ public sealed class RuUIPanelAnnouncement(int panelType, KaUIPanelLayer layer, T
     }
 
     private static void ChatAnnouncment(RuAnnouncementChatLine line) =>
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Chat, line.Build());
+        KaGame.Instance.DataManager.Operate<RuDataChat>(line.Build());
 
     public void FinishAnnouncement()
     {

@@ -72,8 +72,7 @@ public sealed class RuUIPanelShowChannelSel(int panelType, KaUIPanelLayer layer,
         }
         if (_equipInfo is { } equip)
         {
-            KaGame.Instance.DataManager.Operate((int)RuDataType.Chat,
-                new RuDataChat.OpShowEquipment { EquipmentGUID = equip.Itemguid, ItemId = equip.Tableid, ChatType = channel });
+            KaGame.Instance.DataManager.Operate<RuDataChat>(new RuDataChat.OpShowEquipment { EquipmentGUID = equip.Itemguid, ItemId = equip.Tableid, ChatType = channel });
             RuUITools.ShowHintTipsByKey("UIChat_ShowEquipmentSuccess");
         }
         Hide();

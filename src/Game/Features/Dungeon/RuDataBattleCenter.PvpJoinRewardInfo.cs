@@ -109,6 +109,6 @@ public partial class RuDataBattleCenter
 
         private List<int>? BoxesOf(int type) => type switch { JoinType => JoinBoxState, KillType => KillBoxState, WinType => WinBoxState, _ => null };
 
-        private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate((int)RuDataType.BattleCenter, operate);
+        private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate<RuDataBattleCenter>(operate);
     }
 }

@@ -78,7 +78,7 @@ public partial class RuDataBattleCenter
     {
         switch ((RuDungeonType)msg.BattleType)
         {
-            case RuDungeonType.TuiTu when KaGame.Instance.DataManager.TryGetData<RuDataDungeon>((int)RuDataType.Dungeon) is { } dungeon:
+            case RuDungeonType.TuiTu when KaGame.Instance.DataManager.Get<RuDataDungeon>() is { } dungeon:
                 dungeon.TuiTuSweepTimes = msg.TotalSweepTimes;
                 break;
             case RuDungeonType.LiLian: LiLianSweepTime = msg.TotalSweepTimes; break;
@@ -97,13 +97,13 @@ public partial class RuDataBattleCenter
     {
         var data = KaGame.Instance.DataManager;
         // The arena module is made at start-up with the others; without it there is nothing to record the fight in.
-        if (data.TryGetData<RuDataArena>((int)RuDataType.Arena) is not { } arena)
+        if (data.Get<RuDataArena>() is not { } arena)
         {
             KaDebug.LogError("Arena battle result without the arena module");
             return;
         }
         if (msg.RankCurrent == 1 && arena.HistoryRank > 1
-            && data.TryGetData<RuDataTown>((int)RuDataType.Town) is { } town && !town.GetDynamicPanels().Contains((int)RuUIPanelType.UIPanelArenaChampion))
+            && data.Get<RuDataTown>() is { } town && !town.GetDynamicPanels().Contains((int)RuUIPanelType.UIPanelArenaChampion))
             town.AddDynamicPanel((int)RuUIPanelType.UIPanelArenaChampion, msg.RankChanged);
         (ArenaBattleRes, RankChanged, RankCurrent, IfHistory) = (msg.BattleResult, msg.RankChanged, msg.RankCurrent, msg.IfHistory);
         arena.PlayerRank = RankCurrent;

@@ -47,7 +47,7 @@ public partial class RuDataBattleCenter
     public static int GetNeedStone(IReadOnlyList<int>? stones)
     {
         if (stones is null) return -1;
-        var bag = KaGame.Instance.DataManager.TryGetData<RuDataBag>((int)RuDataType.Bag);
+        var bag = KaGame.Instance.DataManager.Get<RuDataBag>();
         foreach (int stone in stones)
             if (bag?.GetBagItem(stone) is { Num: > 0 }) return stone;
         return -1;

@@ -78,7 +78,7 @@ public partial class RuDataBattleCenter
             RuUITools.ShowHintTipsByKey("UIBottingChangeLineCD", left);
             return false;
         }
-        if (KaGame.Instance.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.Battle is { IsInFightState: true })
+        if (KaGame.Instance.DataManager.Get<RuDataBattle>()?.Battle is { IsInFightState: true })
         {
             RuUITools.ShowHintTipsByKey("UIPvpInBattle");
             return false;

@@ -11,11 +11,12 @@ namespace Game.Features.Dungeon;
 /// The dungeon data module (data type 28): per chapter, the story dungeons the server opened for the hero, their
 /// stars and entries and the pass boxes taken; the chapter and dungeon the player looks at.
 /// </summary>
+[KaDataType(RuDataType.Dungeon)]
 public partial class RuDataDungeon : KaDataModule
 {
     public const int BoxCount = 3;
 
-    public RuDataDungeon() : base(RuDataType.Dungeon) => SubscribeMessages();
+    public RuDataDungeon() => SubscribeMessages();
 
     public int CurChapterId { get; set; }
 

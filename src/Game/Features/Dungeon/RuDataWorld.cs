@@ -10,12 +10,13 @@ namespace Game.Features.Dungeon;
 /// The world map data module (data type 26): the lines of one world map with their countdowns, the family kill
 /// ranking and the populations of all world maps, each as the last reply gave it.
 /// </summary>
+[KaDataType(RuDataType.World)]
 public class RuDataWorld : KaDataModule
 {
     /// <summary>The ranking keeps this many families.</summary>
     public const int RankedFamilies = 9;
 
-    public RuDataWorld() : base(RuDataType.World)
+    public RuDataWorld()
     {
         OnSuccess<PK_SC_WorldLineInfo>(OnLineInfo);
         OnSuccess<PK_SC_WorldMapInfo>(OnMapInfo);

@@ -42,7 +42,7 @@ public sealed class RuUIDemoEnterDungeon : RuUIDemo
         dungeon.CurDungeonId = StoryDungeonId;
         var offline = game.NetManager.OfflineReply;
         game.NetManager.OfflineReply = msg => msg is PK_CS_BattleStart start ? FixtureStart(start) : offline?.Invoke(msg);
-        game.DataManager.Operate((int)RuDataType.Dungeon, new RuDataDungeon.OpGoDungeon());
+        game.DataManager.Operate<RuDataDungeon>(new RuDataDungeon.OpGoDungeon());
         var ui = game.UIManager;
         while (game.FsmManager.CurState != KaFsmStateType.BattleLocal || !ui.IsShow((int)RuUIPanelType.UIPanelFightTuitu)
                || ui.IsShow((int)RuUIPanelType.UIPanelLoading)) yield return null;

@@ -12,12 +12,13 @@ namespace Game.Features.Equipment;
 /// profession, which of them are collected and with which attribute group. Its values reach the fight power and
 /// the virtual server's combat data.
 /// </summary>
+[KaDataType(RuDataType.EquipBook)]
 public partial class RuDataEquipBook : KaDataModule
 {
     private List<EquipBookInfo> _books = new();
     private List<EquipInfo> _entries = new();
 
-    public RuDataEquipBook() : base(RuDataType.EquipBook)
+    public RuDataEquipBook()
     {
         OnSuccess<PK_SC_ReqEquipBookInfos>(SetDefaultInfo);
         OnSuccess<PK_SC_CollectEquip>(OnCollectEquip);

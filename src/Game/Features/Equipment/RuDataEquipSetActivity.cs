@@ -10,11 +10,12 @@ namespace Game.Features.Equipment;
 /// The equipment set activity data module (data type 34): the server's last activity state, the local countdown of its
 /// time limit, the reward claim, and the answers the main screen and the gift checks read.
 /// </summary>
+[KaDataType(RuDataType.EquipSetActivity)]
 public class RuDataEquipSetActivity : KaDataModule
 {
     public const int NoActivity = -1;
 
-    public RuDataEquipSetActivity() : base(RuDataType.EquipSetActivity)
+    public RuDataEquipSetActivity()
     {
         OnSuccess<PK_SC_ReqEquipSetActivity>(OnActivityState);
         OnSuccess<PK_SC_GetEquipSetReward>(_ => SendDataEvent(new EventGetEquipSetReward()));
@@ -121,7 +122,7 @@ public class RuDataEquipSetActivity : KaDataModule
         return $"{days}{shown(Day)}{hours}{shown(Hour)}{minutes}{shown(Minute)}";
     }
 
-    private static RuDataPlayer? Player => KaGame.Instance.DataManager?.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+    private static RuDataPlayer? Player => KaGame.Instance.DataManager?.Get<RuDataPlayer>();
 
     public sealed class OpReqEquipSetActivity : KaDataOperate;
 

@@ -75,5 +75,5 @@ public static class RuEquipWearing
         else RuUITools.ShowDefaultAskTips(() => Operate(op), null, RuUITools.GetLanguage("UIEquip_DismantleConfirm"));
     }
 
-    public static void Operate(KaDataOperate op) => KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, op);
+    public static void Operate(KaDataOperate op) => KaGame.Instance.DataManager.Operate<RuDataBag>(op);
 }

@@ -150,9 +150,9 @@ public sealed class RuTryOnSlot
 
     private string RefineText()
     {
-        var player = KaGame.Instance.DataManager?.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+        var player = KaGame.Instance.DataManager?.Get<RuDataPlayer>();
         if (Part == RuEquipPart.EquipPart_SecondWeapon && player?.Prof != RuCharJob.Soldier) return "";
-        var refine = KaGame.Instance.DataManager?.TryGetData<RuDataRefinePart>((int)RuDataType.RefinePart);
+        var refine = KaGame.Instance.DataManager?.Get<RuDataRefinePart>();
         int id = Math.Max(refine?.GetRefinePartId(RuDataRefinePart.RefineSlot(Part)) ?? 0, 0);
         int level = KaGame.Instance.CfgManager.GetConfig<RuCfgRefinePart>(RuCfgRefinePart.Id)?.TryGetTab(id)?.PartLevel ?? 0;
         return level > 0 ? $"[b]+{level}[/b]" : "";

@@ -162,7 +162,7 @@ public sealed partial class RuUIPanelEquipCompare(int panelType, KaUIPanelLayer 
         }
         if (_leftView is not { } view || RuEquipInfoView.Rows(record.Tableid) is not var (_, equip)) return;
         int refineId = Math.Max(0, _dataRefinePart?.GetRefinePartId(_comparePart) ?? 0);
-        view.DrawGems(KaGame.Instance.DataManager.TryGetData<RuDataGemstone>((int)RuDataType.Gemstone)?.GetEquipPartStoneIds(_comparePart) ?? []);
+        view.DrawGems(KaGame.Instance.DataManager.Get<RuDataGemstone>()?.GetEquipPartStoneIds(_comparePart) ?? []);
         view.DrawHeader(record, HeroProf, markProfMismatch: false, HeroLevel, HeroProf);
         view.DrawRefineLevel(refineId);
         _leftFP = RuUITools.GetEquipmentFightPower(record);

@@ -133,7 +133,7 @@ public sealed partial class RuUIPanelEquipDetail
     }
 
     private static void OnItemClick(RuRefineCrystal crystal) =>
-        KaGame.Instance.DataManager?.Operate((int)RuDataType.Bag, new RuDataBag.OpShowItemInfo { ItemId = crystal.Id, ShowLevel = 1, ShowAttrLevel = 1 });
+        KaGame.Instance.DataManager?.Operate<RuDataBag>(new RuDataBag.OpShowItemInfo { ItemId = crystal.Id, ShowLevel = 1, ShowAttrLevel = 1 });
 
     private void OnAutoSeleCrystal()
     {
@@ -180,7 +180,7 @@ public sealed partial class RuUIPanelEquipDetail
             }
         }
         if (_expBarEffect is { ActiveSelf: true }) return;
-        KaGame.Instance.DataManager?.Operate((int)RuDataType.RefinePart, op);
+        KaGame.Instance.DataManager?.Operate<RuDataRefinePart>(op);
     }
 
     private void OnClickBtnStrenthAll()
@@ -190,7 +190,7 @@ public sealed partial class RuUIPanelEquipDetail
             RuUITools.ShowHintTipsByKey("UILianTi_NoneCrystal");
             return;
         }
-        KaGame.Instance.DataManager?.Operate((int)RuDataType.RefinePart, new RuDataRefinePart.OperRefinePartAll());
+        KaGame.Instance.DataManager?.Operate<RuDataRefinePart>(new RuDataRefinePart.OperRefinePartAll());
     }
 
     private void CrystalTween()

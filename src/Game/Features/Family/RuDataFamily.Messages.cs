@@ -9,6 +9,7 @@ using Game.Ui;
 namespace Game.Features.Family;
 
 // The membership and management replies: the information, the members, the applicants and what the chief did.
+[KaDataType(RuDataType.Family)]
 public partial class RuDataFamily
 {
     public const int MailCDSeconds = 600;
@@ -76,7 +77,7 @@ public partial class RuDataFamily
     private readonly KaListBound _applicantBound = new("the family's applicants", LargestFamily);
     private float _familyListTimer;
 
-    public RuDataFamily() : base(RuDataType.Family)
+    public RuDataFamily()
     {
         _memberBound = new KaListBound("the family's members", MemberCap);
         OnSuccess<PK_SC_CreateFamily>(OnCreateFamily);

@@ -135,7 +135,7 @@ public partial class RuDataFamily
 
     private void Refetch() => Operate(new OpGetFamilyInfo());
 
-    private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager?.Operate((int)RuDataType.Family, operate);
+    private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager?.Operate<RuDataFamily>(operate);
 
     private static RuDataPlayer? Player => Data<RuDataPlayer>(RuDataType.Player);
 

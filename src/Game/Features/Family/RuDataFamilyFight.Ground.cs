@@ -5,6 +5,7 @@ using Game.Framework.Net;
 namespace Game.Features.Family;
 
 // The panels' requests and the server's replies: the state, the grounds, the hero's view and the notices of the fight.
+[KaDataType(RuDataType.FamilyFight)]
 public partial class RuDataFamilyFight
 {
     public sealed class OpReqFamilyFightState : KaDataOperate;
@@ -47,7 +48,7 @@ public partial class RuDataFamilyFight
         public bool isSelf = isSelf;
     }
 
-    public RuDataFamilyFight() : base(RuDataType.FamilyFight)
+    public RuDataFamilyFight()
     {
         OnSuccess<PK_SC_ReqFamilyFightState>(OnState);
         On<PK_SC_FamilyFightApply>(OnApply);

@@ -21,7 +21,7 @@ public sealed class RuUIDemoFamilyNotices : RuUIDemo
     {
         yield return new RuUIDemoTown().Run(() => { });
         var data = KaGame.Instance.DataManager;
-        var player = data.TryGetData<RuDataPlayer>((int)RuDataType.Player)!;
+        var player = data.Get<RuDataPlayer>()!;
         foreach (var module in (ReadOnlySpan<RuGameModule>)[RuGameModule.Family, RuGameModule.FamilyBoss])
             player.SetGameModuleState(module, RuDataPlayer.GameModuleOpenState.Open);
         var family = Data(RuDataType.Family, () => new RuDataFamily());

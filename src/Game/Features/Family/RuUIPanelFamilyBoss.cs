@@ -107,8 +107,8 @@ public sealed partial class RuUIPanelFamilyBoss(int panelType, KaUIPanelLayer la
         _targetTableId = -1;
         if (!ui.IsShow((int)RuUIPanelType.UIPanelFamilyGroup)) ui.Show((int)RuUIPanelType.UIPanelFamilyGroup, RuFamilyType.Family_Activity);
         var data = KaGame.Instance.DataManager;
-        data.Operate((int)RuDataType.Family, new RuDataFamily.OpRefreshFamilyBossList());
-        data.Operate((int)RuDataType.Family, new RuDataFamily.OpFamilyBossRank());
+        data.Operate<RuDataFamily>(new RuDataFamily.OpRefreshFamilyBossList());
+        data.Operate<RuDataFamily>(new RuDataFamily.OpFamilyBossRank());
     }
 
     private void OnDataEvent(KaDataEvent e)
@@ -246,7 +246,7 @@ public sealed partial class RuUIPanelFamilyBoss(int panelType, KaUIPanelLayer la
     private static void OnClickItem(object widget)
     {
         if (widget is not KaUIButton { UserData: RuUIItem cell }) return;
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpShowItemUIBag
+        KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag
         {
             ItemId = cell.ItemId, ShowLevel = cell.ItemLevel, ShowAttrLevel = cell.ItemAttrLevel, ShowBtns = false, IsCompare = false, IsRole = false,
         });
@@ -255,7 +255,7 @@ public sealed partial class RuUIPanelFamilyBoss(int panelType, KaUIPanelLayer la
     private void GetBoxClicked()
     {
         if (_getBoxBtn?.UserData is int bossId)
-            KaGame.Instance.DataManager.Operate((int)RuDataType.Family, new RuDataFamily.OpGetFamilyBossBox { BossTableId = bossId });
+            KaGame.Instance.DataManager.Operate<RuDataFamily>(new RuDataFamily.OpGetFamilyBossBox { BossTableId = bossId });
     }
 
     private void EnterDungeonClicked()
@@ -266,11 +266,11 @@ public sealed partial class RuUIPanelFamilyBoss(int panelType, KaUIPanelLayer la
             return;
         }
         if (_cfgBossMap?.GetTabKeys() is not { Count: 1 } keys) return;
-        RuUITools.CheckShouldQuitTeam(keys[0], () => KaGame.Instance.DataManager.Operate((int)RuDataType.Family, new RuDataFamily.OpEnterFamilyBoss()));
+        RuUITools.CheckShouldQuitTeam(keys[0], () => KaGame.Instance.DataManager.Operate<RuDataFamily>(new RuDataFamily.OpEnterFamilyBoss()));
     }
 
     private static void OnOpenFamilyBossDes() =>
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Panel, new RuDataPanel.OpOpenDescriptionPanel
+        KaGame.Instance.DataManager.Operate<RuDataPanel>(new RuDataPanel.OpOpenDescriptionPanel
         {
             Data = new RuDataPanel.DescriptionPanelData { TitleKey = "UIFamilyBoss_DesTitle", ContentsKey = "UIFamilyBoss_DesContent" },
         });

@@ -114,7 +114,7 @@ public sealed class RuUIPanelFamilyFightApply(int panelType, KaUIPanelLayer laye
         if (_dataFamilyFight is { IsShowMarkAndEffect: true } fight)
         {
             fight.IsShowMarkAndEffect = false;
-            KaGame.Instance.DataManager.SendDataEvent((int)RuDataType.FamilyFight, new RuDataFamilyFight.EventSeeResult());
+            KaGame.Instance.DataManager.SendDataEvent<RuDataFamilyFight>(new RuDataFamilyFight.EventSeeResult());
         }
         RefreshPanelInfo();
     }
@@ -258,7 +258,7 @@ public sealed class RuUIPanelFamilyFightApply(int panelType, KaUIPanelLayer laye
 
     private void SetOperateToFamilyArea() =>
         SetOperate("UIPanelFamilyFightApply_BtnToFamilyArea", _dataBattle?.IsFamilyArea() != true,
-            () => KaGame.Instance.DataManager.Operate((int)RuDataType.Family, new RuDataFamily.OpRequestEnterFamilyArea()));
+            () => KaGame.Instance.DataManager.Operate<RuDataFamily>(new RuDataFamily.OpRequestEnterFamilyArea()));
 
     private void SetOperateToEnd()
     {
@@ -274,7 +274,7 @@ public sealed class RuUIPanelFamilyFightApply(int panelType, KaUIPanelLayer laye
             RuUITools.ShowHintTipsByKey("UIPanelFamilyFightApply_NeedChiefApplyTips");
             return;
         }
-        KaGame.Instance.DataManager.Operate((int)RuDataType.FamilyFight, new RuDataFamilyFight.OpFamilyFightApply());
+        KaGame.Instance.DataManager.Operate<RuDataFamilyFight>(new RuDataFamilyFight.OpFamilyFightApply());
     }
 
     private static IEnumerable<RuCfgGuildRewardTab> RewardTable()
@@ -317,7 +317,6 @@ public sealed class RuUIPanelFamilyFightApply(int panelType, KaUIPanelLayer laye
     private static void OnItemClick(object widget)
     {
         if (widget is not KaUIButton { UserData: RuUIItem cell }) return;
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Bag,
-            new RuDataBag.OpShowItemUIBag { ItemId = cell.ItemId, ShowLevel = cell.ItemLevel, ShowBtns = false, IsCompare = false });
+        KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag { ItemId = cell.ItemId, ShowLevel = cell.ItemLevel, ShowBtns = false, IsCompare = false });
     }
 }

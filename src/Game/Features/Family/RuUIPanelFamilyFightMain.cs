@@ -89,7 +89,7 @@ public sealed partial class RuUIPanelFamilyFightMain(int panelType, KaUIPanelLay
         ShowLeftBattleTime();
         if (Phase == RuUIPanelFamilyFightApply.PhaseOver) _btnRefresh?.DisableButton();
         else if (!ShowRefreshCountDown()) SetRefreshReady();
-        KaGame.Instance.DataManager.Operate((int)RuDataType.FamilyFight, new RuDataFamilyFight.OpRefreshAllInfo());
+        KaGame.Instance.DataManager.Operate<RuDataFamilyFight>(new RuDataFamilyFight.OpRefreshAllInfo());
     }
 
     private PK_SC_ReqFamilyFightState FightRecord => _dataFamilyFight?.FamilyFightState ?? new();
@@ -126,7 +126,7 @@ public sealed partial class RuUIPanelFamilyFightMain(int panelType, KaUIPanelLay
                 RefreshRanking(_getFlagItemUIList, "GetFlag", MainInfo.GetFlagNumList.Select(f => (f.Ranking, f.RoleID, f.Name, f.GetFlagNum)));
                 break;
             case RuDataFamilyFight.EventEnterFamilyFightGroundFail:
-                KaGame.Instance.DataManager.Operate((int)RuDataType.FamilyFight, new RuDataFamilyFight.OpReqFamilyFightGroundInfo());
+                KaGame.Instance.DataManager.Operate<RuDataFamilyFight>(new RuDataFamilyFight.OpReqFamilyFightGroundInfo());
                 break;
             case RuDataFamilyFight.EventGetResult: RefreshInfoView(); break;
         }
@@ -199,7 +199,7 @@ public sealed partial class RuUIPanelFamilyFightMain(int panelType, KaUIPanelLay
         if (_dataFamilyFight is not { } fight) return;
         fight.RefreshTimer = fight.RefreshTime;
         ShowRefreshCountDown();
-        KaGame.Instance.DataManager.Operate((int)RuDataType.FamilyFight, new RuDataFamilyFight.OpRefreshAllInfo());
+        KaGame.Instance.DataManager.Operate<RuDataFamilyFight>(new RuDataFamilyFight.OpRefreshAllInfo());
     }
 
     private void OnTabChoose(int chosen)
@@ -289,6 +289,5 @@ public sealed partial class RuUIPanelFamilyFightMain(int panelType, KaUIPanelLay
     }
 
     private void OnBtnSure() =>
-        KaGame.Instance.DataManager.Operate((int)RuDataType.FamilyFight,
-            new RuDataFamilyFight.OpEnterFamilyFightGround { GuildMapId = _dataFamilyFight?.EnterGroundId ?? 0 });
+        KaGame.Instance.DataManager.Operate<RuDataFamilyFight>(new RuDataFamilyFight.OpEnterFamilyFightGround { GuildMapId = _dataFamilyFight?.EnterGroundId ?? 0 });
 }

@@ -115,10 +115,11 @@ public sealed class RuUIPanelFamilyList(int panelType, KaUIPanelLayer layer, Tra
     protected override void OnUpdate()
     {
         if (_timer.Update(Time.DeltaTime)) ShowCoolDown();
-        if (EscapePressed()) OnEscape();
     }
 
-    private void OnEscape()
+    protected override bool TakesEscape => true;
+
+    protected override void OnEscape()
     {
         if (IsCreateShown) OnHideCreatePanel(this);
         else KaGame.Instance.UIManager.Hide(PanelType);
@@ -250,5 +251,5 @@ public sealed class RuUIPanelFamilyList(int panelType, KaUIPanelLayer layer, Tra
 
     private static RuCfgFamilyTab? FoundingRow => RuUITools.Config<RuCfgFamily>(RuCfgFamily.Id)?.TryGetTab(1);
 
-    private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate((int)RuDataType.Family, operate);
+    private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate<RuDataFamily>(operate);
 }

@@ -357,7 +357,7 @@ public sealed partial class RuUIPanelFamilyMain
         }
 
         private static void OnBtnCloseRule(object button) =>
-            KaGame.Instance.DataManager.Operate((int)RuDataType.Panel, new RuDataPanel.OpOpenDescriptionPanel
+            KaGame.Instance.DataManager.Operate<RuDataPanel>(new RuDataPanel.OpOpenDescriptionPanel
             {
                 Data = new RuDataPanel.DescriptionPanelData { TitleKey = "UIFamily_MemberRuleTitle", ContentsKey = "UIFamily_MemberRuleContent" },
             });

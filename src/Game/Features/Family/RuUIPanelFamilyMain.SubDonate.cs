@@ -157,12 +157,11 @@ public sealed partial class RuUIPanelFamilyMain
         private static void OnItemClick(object widget)
         {
             if (widget is not KaUIButton { UserData: RuUIItem cell }) return;
-            KaGame.Instance.DataManager.Operate((int)RuDataType.Bag,
-                new RuDataBag.OpShowItemInfo { ItemId = cell.ItemId, ShowLevel = cell.ItemLevel, ShowAttrLevel = cell.ItemAttrLevel });
+            KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemInfo { ItemId = cell.ItemId, ShowLevel = cell.ItemLevel, ShowAttrLevel = cell.ItemAttrLevel });
         }
 
         private static long Held(int itemId) =>
-            KaGame.Instance.DataManager.TryGetData<RuDataBag>((int)RuDataType.Bag)?.GetBagItem(itemId)?.Num ?? 0;
+            KaGame.Instance.DataManager.Get<RuDataBag>()?.GetBagItem(itemId)?.Num ?? 0;
 
         private void OnDonate(object widget)
         {

@@ -51,7 +51,7 @@ public sealed partial class RuUIPanelFamilyMain(int panelType, KaUIPanelLayer la
         if (RuFamilyMembership.SendToListWithoutFamily(PanelType, _playerData)) return;
         var ui = KaGame.Instance.UIManager;
         if (!ui.IsShow((int)RuUIPanelType.UIPanelFamilyGroup)) ui.Show((int)RuUIPanelType.UIPanelFamilyGroup, null);
-        var battle = KaGame.Instance.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle);
+        var battle = KaGame.Instance.DataManager.Get<RuDataBattle>();
         Page.ShowPage(battle?.IsFamilyArea() == true);
         _forceQuitFamilyTips?.SetActive(false);
         Operate(new OpGetFamilyInfo());
@@ -111,11 +111,11 @@ public sealed partial class RuUIPanelFamilyMain(int panelType, KaUIPanelLayer la
         }
     }
 
-    internal static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate((int)RuDataType.Family, operate);
+    internal static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate<RuDataFamily>(operate);
 
-    internal static RuDataFamily? FamilyData => KaGame.Instance.DataManager?.TryGetData<RuDataFamily>((int)RuDataType.Family);
+    internal static RuDataFamily? FamilyData => KaGame.Instance.DataManager?.Get<RuDataFamily>();
 
-    internal static RuDataPlayer? PlayerData => KaGame.Instance.DataManager?.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+    internal static RuDataPlayer? PlayerData => KaGame.Instance.DataManager?.Get<RuDataPlayer>();
 
     internal static RuCfgFamilyTab? FamilyRow(int level) => RuUITools.Config<RuCfgFamily>(RuCfgFamily.Id)?.TryGetTab(level);
 }

@@ -159,6 +159,6 @@ public sealed partial class RuUIPanelFamilyShop
             _ => quota,
         };
 
-        private void OnBuy(object sender) => KaGame.Instance.DataManager?.Operate((int)RuDataType.Shop, BuyOperation());
+        private void OnBuy(object sender) => KaGame.Instance.DataManager?.Operate<RuDataShop>(BuyOperation());
     }
 }

@@ -88,7 +88,7 @@ public sealed partial class RuUIPanelFamilyShop(int panelType, KaUIPanelLayer la
         if (!ui.IsShow((int)RuUIPanelType.UIPanelFamilyGroup)) ui.Show((int)RuUIPanelType.UIPanelFamilyGroup, FamilyShopKind);
         if (_dataShop is { } shop && (!shop.ShopDic.ContainsKey(RuShopShowType.Family)
                                       || Time.RealtimeSinceStartup - shop.LastFamilyRefreshTime > FamilyRefreshSeconds))
-            KaGame.Instance.DataManager.Operate((int)RuDataType.Shop, new RuDataShop.OpUpdateFamilyStoreInfo());
+            KaGame.Instance.DataManager.Operate<RuDataShop>(new RuDataShop.OpUpdateFamilyStoreInfo());
         _familyShopToggle?.IsCheck = true;
         _familyBattleToggle?.IsCheck = false;
         _familyShopScroll?.Visible = true;
@@ -149,7 +149,7 @@ public sealed partial class RuUIPanelFamilyShop(int panelType, KaUIPanelLayer la
             return;
         }
         shop.LastFamilyWarTime = Time.RealtimeSinceStartup;
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Shop, new RuDataShop.OpOpenShop { ShopType = RuShopShowType.FamilyWar });
+        KaGame.Instance.DataManager.Operate<RuDataShop>(new RuDataShop.OpOpenShop { ShopType = RuShopShowType.FamilyWar });
     }
 
     private void FillWarRows() => _dataShop?.ShopMgr.RefreshShopByType((int)RuShopShowType.FamilyWar, FamilyWarItem, _familyBattleScroll, null);

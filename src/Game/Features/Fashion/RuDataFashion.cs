@@ -7,6 +7,7 @@ namespace Game.Features.Fashion;
 /// The fashion data module (data type 23): every known cloth and weapon fashion with its state and stars, and the
 /// worn ones. The logic server sends the owned list unasked; the state refresh adds the rest from the table.
 /// </summary>
+[KaDataType(RuDataType.Fashion)]
 public partial class RuDataFashion : KaDataModule
 {
     /// <summary>One fashion as the module knows it; panels keep these records, so they are never replaced.</summary>
@@ -37,7 +38,7 @@ public partial class RuDataFashion : KaDataModule
 
     private readonly Dictionary<RuFashionType, List<FashionInfo>> _fashionInfos = new();
 
-    public RuDataFashion() : base(RuDataType.Fashion)
+    public RuDataFashion()
     {
         SubscribeReplies();
     }

@@ -110,9 +110,9 @@ public sealed partial class RuUIPanelFashion
             }
             var data = KaGame.Instance.DataManager;
             if (Module()?.CanStarUpFashion(info) == true)
-                data.Operate((int)RuDataType.Fashion, new OperStarUpFashion { FashionID = info.FashionID });
+                data.Operate<RuDataFashion>(new OperStarUpFashion { FashionID = info.FashionID });
             else
-                data.TryGetData<RuDataShop>((int)RuDataType.Shop)?.AutoBuy(row.UpdateMaterId?[info.StarLevel] ?? 0, row.UpdateMaterNum?[info.StarLevel] ?? 0);
+                data.Get<RuDataShop>()?.AutoBuy(row.UpdateMaterId?[info.StarLevel] ?? 0, row.UpdateMaterNum?[info.StarLevel] ?? 0);
         }
     }
 
@@ -151,7 +151,7 @@ public sealed partial class RuUIPanelFashion
     private static void SetIcon(KaUISprite? icon, int fashionId)
     {
         if (icon is null) return;
-        var job = KaGame.Instance.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player)?.Prof ?? RuCharJob.None;
+        var job = KaGame.Instance.DataManager.Get<RuDataPlayer>()?.Prof ?? RuCharJob.None;
         string sprite = RuCfgFashion.GetSmallFashionIcon(fashionId, job, out int atlas);
         if (atlas > 0) icon.SetAtlas(atlas);
         icon.SetSprite(sprite);
@@ -206,7 +206,7 @@ public sealed partial class RuUIPanelFashion
                 RuUITools.GetLanguage("UIShop_DiamondIsNotEnough"));
             return;
         }
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Fashion, new OperBuySpeies { FashionId = buy.FashionID, FashionType = buy.FashionType });
+        KaGame.Instance.DataManager.Operate<RuDataFashion>(new OperBuySpeies { FashionId = buy.FashionID, FashionType = buy.FashionType });
     }
 
     private static void EnterPayPage()
@@ -223,8 +223,8 @@ public sealed partial class RuUIPanelFashion
         RefreshFashion(row.FashionType, false);
         _subWindow.Close();
         var data = KaGame.Instance.DataManager;
-        data.Operate((int)RuDataType.Fashion, new OperExchangeFashion { FashionId = e.FashionId, FashionType = row.FashionType });
-        data.Operate((int)RuDataType.Fashion, new OperHideOrShowFashion { FashionId = e.FashionId, IsShow = true });
+        data.Operate<RuDataFashion>(new OperExchangeFashion { FashionId = e.FashionId, FashionType = row.FashionType });
+        data.Operate<RuDataFashion>(new OperHideOrShowFashion { FashionId = e.FashionId, IsShow = true });
     }
 
     /// <summary>The locked explanation, or the offer of the missing pieces for diamonds.</summary>
@@ -306,8 +306,7 @@ public sealed partial class RuUIPanelFashion
         private void OnItemClick()
         {
             if (_item is not { ItemId: > 0 } item) return;
-            KaGame.Instance.DataManager.Operate((int)RuDataType.Bag,
-                new RuDataBag.OpShowItemInfo { ItemId = item.ItemId, ShowLevel = item.ItemLevel, ShowAttrLevel = item.ItemAttrLevel });
+            KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemInfo { ItemId = item.ItemId, ShowLevel = item.ItemLevel, ShowAttrLevel = item.ItemAttrLevel });
         }
 
         public void Close()

@@ -124,7 +124,7 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
             if (cloth) fashion.CurrentClothId = fashion.TargetClothId;
             if (weapon) fashion.CurrentWeaponId = fashion.TargetWeaponId;
             // Others see the new look only once the server is told to show it.
-            if (cloth || weapon) KaGame.Instance.DataManager.Operate((int)RuDataType.Town, new RuDataTown.OpShowWingSync());
+            if (cloth || weapon) KaGame.Instance.DataManager.Operate<RuDataTown>(new RuDataTown.OpShowWingSync());
         }
         if (!ClearSelection(RuFashionType.Cloth, ref _lastSeleClothId, "Erro Last Select ClothId")) return;
         if (!ClearSelection(RuFashionType.Weapon, ref _lastSeleWeaponId, "Erro Last Select WeaponId")) return;
@@ -295,7 +295,7 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
         info.BeforeViewNum = fashion.OwnStarUpMaterialNum(info);
         cell.ShowRedTip(false);
         CheckRedMark();
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Fashion, new OperStarUpMarkValue());
+        KaGame.Instance.DataManager.Operate<RuDataFashion>(new OperStarUpMarkValue());
         cell.ShowSelected(true);
         _currentMaterNum?.Text = cell.CurrentNum < cell.NeedNum ? $"[db0d0d]{cell.CurrentNum}[ffffff]/{cell.NeedNum}" : $"[ffffff]{cell.CurrentNum}/{cell.NeedNum}";
         _currentMaterNum?.Visible = cell.IsCountShown;
@@ -331,10 +331,10 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
             case RuFashionState.UnOpen: _subWindow.OpenUnAble(GetUnOpenTips(row)); break;
             case RuFashionState.MaterNotFull when row.CanBuyMaterial: _subWindow.OpenBuyMaterial(info); break;
             case RuFashionState.MaterNotFull: RuUITools.ShowPanel(RuUIPanelType.UIPanelItemGetWay, row.NeedMateID); break;
-            case RuFashionState.Exchanged: data.Operate((int)RuDataType.Fashion, new OperHideOrShowFashion { FashionId = info.FashionID, IsShow = true }); break;
-            case RuFashionState.Equiped: data.Operate((int)RuDataType.Fashion, new OperHideOrShowFashion { FashionId = info.FashionID, IsShow = false }); break;
+            case RuFashionState.Exchanged: data.Operate<RuDataFashion>(new OperHideOrShowFashion { FashionId = info.FashionID, IsShow = true }); break;
+            case RuFashionState.Equiped: data.Operate<RuDataFashion>(new OperHideOrShowFashion { FashionId = info.FashionID, IsShow = false }); break;
             case RuFashionState.CanExchange:
-                data.Operate((int)RuDataType.Fashion, new OperExchangeFashion { FashionId = info.FashionID, FashionType = row.FashionType });
+                data.Operate<RuDataFashion>(new OperExchangeFashion { FashionId = info.FashionID, FashionType = row.FashionType });
                 break;
         }
     }
@@ -395,7 +395,7 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
     }
 
     private static void OnOpenFashionDes() =>
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Panel, new RuDataPanel.OpOpenDescriptionPanel
+        KaGame.Instance.DataManager.Operate<RuDataPanel>(new RuDataPanel.OpOpenDescriptionPanel
         {
             Data = new RuDataPanel.DescriptionPanelData { TitleKey = "UIFashion_Rule", ContentsKey = "UIFashion_RuleTitle" },
         });

@@ -36,19 +36,19 @@ public static class RuAllianceEntry
     public static void Go()
     {
         var data = KaGame.Instance.DataManager;
-        var alliance = data.TryGetData<RuDataAlliance>((int)RuDataType.Alliance);
+        var alliance = data.Get<RuDataAlliance>();
         if (alliance is null) return;
-        bool inArea = data.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.IsAllianceArea() == true;
+        bool inArea = data.Get<RuDataBattle>()?.IsAllianceArea() == true;
         switch (Decide(inArea, IsInAlliance(), alliance._isStater, alliance._isCanClickNpc))
         {
-            case Choice.AddNew: data.Operate((int)RuDataType.Alliance, new OpAllianceAddNew()); break;
+            case Choice.AddNew: data.Operate<RuDataAlliance>(new OpAllianceAddNew()); break;
             case Choice.Travel:
                 alliance._isStater = true;
-                data.Operate((int)RuDataType.World, new RuDataWorld.OpEnterBattle { MapId = RuDefine.AllianceMapId, LineId = 0 });
+                data.Operate<RuDataWorld>(new RuDataWorld.OpEnterBattle { MapId = RuDefine.AllianceMapId, LineId = 0 });
                 break;
             case Choice.NotStarter: RuUITools.ShowHintTipsByKey("UIAllianceNotStarter"); break;
             case Choice.StarterIsDoing: RuUITools.ShowHintTipsByKey("UIAllianceStarterIsDoing"); break;
-            case Choice.StartAgain: data.Operate((int)RuDataType.Alliance, new OpAllianceStartAgain()); break;
+            case Choice.StartAgain: data.Operate<RuDataAlliance>(new OpAllianceStartAgain()); break;
         }
     }
 
@@ -56,7 +56,7 @@ public static class RuAllianceEntry
     public static bool IsInAlliance()
     {
         var data = KaGame.Instance.DataManager;
-        long self = data.TryGetData<RuDataPlayer>((int)RuDataType.Player)?.PlayerGUID ?? 0;
-        return data.TryGetData<RuDataFriend>((int)RuDataType.Friend)?.IsCloseFriend(self) == true;
+        long self = data.Get<RuDataPlayer>()?.PlayerGUID ?? 0;
+        return data.Get<RuDataFriend>()?.IsCloseFriend(self) == true;
     }
 }

@@ -14,6 +14,7 @@ namespace Game.Features.Friend;
 /// lifetimes, the two vote lists with their red points, and the ceremony's steps. It checks no alliance rule itself;
 /// the panels that build its operations do.
 /// </summary>
+[KaDataType(RuDataType.Alliance)]
 public partial class RuDataAlliance : KaDataModule
 {
     public const string PayPageReason = "结义";
@@ -23,7 +24,7 @@ public partial class RuDataAlliance : KaDataModule
     public RuDataAlliance() : this(() => Time.TimeSinceStart) { }
 
     /// <param name="now">the game clock in seconds, which invitations are aged by.</param>
-    public RuDataAlliance(Func<float> now) : base(RuDataType.Alliance)
+    public RuDataAlliance(Func<float> now)
     {
         _now = now;
         _updateTime = RuCfgConst.GetConstValue(RuConstsType.AlliaceUpdateReceiveInviteList);
@@ -113,7 +114,7 @@ public partial class RuDataAlliance : KaDataModule
     }
 
     private static long LocalPlayerGuid =>
-        KaGame.Instance.DataManager?.TryGetData<RuDataPlayer>((int)RuDataType.Player)?.PlayerGUID ?? 0;
+        KaGame.Instance.DataManager?.Get<RuDataPlayer>()?.PlayerGUID ?? 0;
 
     private static void Send(KaNetPacket msg) => KaGame.Instance.NetManager.SendMsg(msg);
 

@@ -10,12 +10,13 @@ namespace Game.Features.Friend;
 /// friend requests, recommendations, search results, enemies and the black list, as the logic server reports them,
 /// with the cool-downs and limits the friend operations obey.
 /// </summary>
+[KaDataType(RuDataType.Friend)]
 public partial class RuDataFriend : KaDataModule
 {
     public const float ListCoolDown = 5f, ApplyListCoolDown = 60f;
     public const int WineId = 900;
 
-    public RuDataFriend() : base(RuDataType.Friend) => SubscribeReplies();
+    public RuDataFriend() => SubscribeReplies();
 
     public List<CloseFriendInfo> CloseFriendInfos { get; } = new();
     public List<PK_SC_FriendInfo.FriendInfoVo> FriendInfos { get; } = new();
@@ -88,7 +89,7 @@ public partial class RuDataFriend : KaDataModule
     public void DealRecommendList() => RecommendInfos.RemoveAll(r => IsFriend(r.Guid) || IsApply(r.Guid));
 
     private static long LocalPlayerGuid =>
-        KaGame.Instance.DataManager?.TryGetData<RuDataPlayer>((int)RuDataType.Player)?.PlayerGUID ?? 0;
+        KaGame.Instance.DataManager?.Get<RuDataPlayer>()?.PlayerGUID ?? 0;
 
     /// <summary>Removes the entry nearest the back that matches.</summary>
     private static bool RemoveLast<T>(List<T> list, Predicate<T> match)

@@ -142,7 +142,7 @@ public sealed partial class RuUIPanelAlliance(int panelType, KaUIPanelLayer laye
         _sendInviteCd = 0f;
     }
 
-    private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate((int)RuDataType.Alliance, operate);
+    private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate<RuDataAlliance>(operate);
 
     private void Hide() => KaGame.Instance.UIManager.Hide(PanelType);
 

@@ -104,7 +104,7 @@ public sealed class RuUIPanelBlackList(int panelType, KaUIPanelLayer layer, Tran
         Operate(new RuDataFriend.OpDelBlackList { IsAll = true });
     }
 
-    private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate((int)RuDataType.Friend, operate);
+    private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate<RuDataFriend>(operate);
 
     private void OnDataEvent(KaDataEvent dataEvent)
     {

@@ -146,11 +146,12 @@ public sealed partial class RuUIPanelFriend(int panelType, KaUIPanelLayer layer,
     protected override void OnUpdate()
     {
         if (_tabType == FriendTabType.Choice) UpdateCoolDowns(Time.DeltaTime);
-        if (EscapePressed()) OnEscape();
     }
 
     // A window over the panel closes first: the window panels, then the panel's own windows, then the panel.
-    private void OnEscape()
+    protected override bool TakesEscape => true;
+
+    protected override void OnEscape()
     {
         if (RuFriendEscape.CloseOpenWindow() || CloseTopWindow()) return;
         _topbar?.OnClickBtnBack(this);

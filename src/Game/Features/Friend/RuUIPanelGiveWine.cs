@@ -138,7 +138,7 @@ public sealed class RuUIPanelGiveWine(int panelType, KaUIPanelLayer layer, Trans
             RuUITools.ShowHintTipsByKey("UIInput_NumCannotNull");
             return;
         }
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Friend, new RuDataFriend.OpSendWine { FriendGUID = _playerGUID, UseNum = _useNum });
+        KaGame.Instance.DataManager.Operate<RuDataFriend>(new RuDataFriend.OpSendWine { FriendGUID = _playerGUID, UseNum = _useNum });
     }
 
     private void OnDataEvent(KaDataEvent dataEvent)

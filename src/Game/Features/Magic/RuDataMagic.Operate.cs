@@ -60,7 +60,7 @@ public partial class RuDataMagic
 
     private void SendTownRide(bool show)
     {
-        var battle = KaGame.Instance.DataManager?.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.Battle;
+        var battle = KaGame.Instance.DataManager?.Get<RuDataBattle>()?.Battle;
         if (battle?.GetMainPlayer() is not { } hero) return;
         if (KaGame.Instance.CfgManager?.GetConfig<RuCfgPlayerInfo>(RuCfgPlayerInfo.Id)?.TryGetTab((int)hero.CharJob) is not { } row) return;
         bool riding = hero.BuffMgr.IsLife(row.RideBuff);

@@ -171,5 +171,5 @@ public partial class RuDataMagic
     }
 
     private static void SendFightPowerChange() =>
-        KaGame.Instance.DataManager?.TryGetData<RuDataPlayer>((int)RuDataType.Player)?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
+        KaGame.Instance.DataManager?.Get<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
 }

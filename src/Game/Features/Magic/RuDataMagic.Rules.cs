@@ -29,7 +29,7 @@ public partial class RuDataMagic
         pay is null || pay.MaterialId == 0 || (BagItemCount(pay.MaterialId) is { } held && held >= pay.MaterialNum);
 
     private static int? BagItemCount(int itemId) =>
-        KaGame.Instance.DataManager?.TryGetData<RuDataBag>((int)RuDataType.Bag)?.GetBagItem(itemId)?.Num;
+        KaGame.Instance.DataManager?.Get<RuDataBag>()?.GetBagItem(itemId)?.Num;
 
     public bool CouldActiveSkills(List<MagicPassiveInfo> passives) => passives.Any(p => CouldActiveSkill(p) == 1);
 

@@ -5,6 +5,7 @@ using Game.Framework.Net.Records;
 namespace Game.Features.Magic;
 
 /// <summary>The magic data module (data type 38): the hero's mount, treasure, wing and weapon, and their illusions.</summary>
+[KaDataType(RuDataType.Magic)]
 public partial class RuDataMagic : KaDataModule
 {
     private const int KindCount = 4;
@@ -68,7 +69,7 @@ public partial class RuDataMagic : KaDataModule
     private readonly int[] _fightPowers = new int[KindCount];
     private readonly int[] _equipIds = new int[KindCount];
 
-    public RuDataMagic() : base(RuDataType.Magic)
+    public RuDataMagic()
     {
         SubscribeReplies();
     }

@@ -30,7 +30,7 @@ public static class RuMagicSamples
             w.Records(records, PK_SC_GetMagicInfo.KindCount);
             w.List(activeIllusions.Select(id => new PK_SC_GetMagicInfo.IllusionInfo(id)).ToArray());
         });
-        KaGame.Instance.DataManager.TryGetData<RuDataMagic>((int)RuDataType.Magic)?.OnDataReceive(reply);
+        KaGame.Instance.DataManager.Get<RuDataMagic>()?.OnDataReceive(reply);
     }
 
     /// <summary>The whole content of one stack bag, one slot per stack.</summary>
@@ -43,7 +43,7 @@ public static class RuMagicSamples
             w.Sbyte(1);
             w.List(slots);
         });
-        KaGame.Instance.DataManager.TryGetData<RuDataBag>((int)RuDataType.Bag)?.OnDataReceive(reply);
+        KaGame.Instance.DataManager.Get<RuDataBag>()?.OnDataReceive(reply);
     }
 
     private static T Read<T>(Action<KaWire> body) where T : KaNetPacket, new()

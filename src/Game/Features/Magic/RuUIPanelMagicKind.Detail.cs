@@ -340,8 +340,8 @@ public abstract partial class RuUIPanelMagicKind
     private static void LackOf(PayMaterial pay)
     {
         RuUITools.ShowHintTipsByKey("UIPanelDevelop_LessMaterial");
-        KaGame.Instance.DataManager.TryGetData<Shop.RuDataShop>((int)RuDataType.Shop)?.AutoBuy(pay.MaterialId, pay.MaterialNum);
+        KaGame.Instance.DataManager.Get<Shop.RuDataShop>()?.AutoBuy(pay.MaterialId, pay.MaterialNum);
     }
 
-    private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate((int)RuDataType.Magic, operate);
+    private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate<RuDataMagic>(operate);
 }

@@ -11,9 +11,10 @@ namespace Game.Features.Mail;
 /// last merged them, each mail's text and attachments once read, and the auction mails through which the auction
 /// house returns goods and money. Every login starts with an empty mailbox.
 /// </summary>
+[KaDataType(RuDataType.Mail)]
 public partial class RuDataEmail : KaDataModule
 {
-    public RuDataEmail() : base(RuDataType.Mail) => SubscribeReplies();
+    public RuDataEmail() => SubscribeReplies();
 
     /// <summary>The most mails a waiting or auction list holds: as many as one mail list message can carry.</summary>
     public static readonly int MaxHeldMails = (RuDefine.PackageMaxLen - 6) / RuNetBase.SizeOf<PK_SC_MailList.MailInfoVo>();

@@ -205,7 +205,7 @@ public sealed partial class RuUIPanelMail
         _writeTargetName = ChooseFriend;
         _isShowWrite = false;
         _isDirty = true;
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Mail, op);
+        KaGame.Instance.DataManager.Operate<RuDataEmail>(op);
     }
 
     private static string Filtered(KaUIInput? input)

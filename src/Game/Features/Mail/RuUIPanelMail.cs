@@ -140,11 +140,12 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
             _isRedPointDirty = false;
             CheckRedPoint();
         }
-        if (EscapePressed()) OnEscape();
     }
 
     // The chooser closes first, then the write view, then the panel, as the top bar's back button does.
-    private void OnEscape()
+    protected override bool TakesEscape => true;
+
+    protected override void OnEscape()
     {
         if (IsFriendListShown) HideFriendList();
         else if (_isShowWrite)
@@ -268,7 +269,7 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
         _mailTitle?.Text = RuUITools.AddFontColor(mail.Title, RuUIFontColor.SBlue);
         _dateTime?.Text = RuUITools.AddFontColor(mail.SendTime.ToString("yyyy-MM-dd    HH:mm:ss", CultureInfo.InvariantCulture), RuUIFontColor.SBlue);
         if (mail.IsDetailKnown) SetMailDetail();
-        else KaGame.Instance.DataManager.Operate((int)RuDataType.Mail, new OpGetMailInfo { MailID = mail.GUID });
+        else KaGame.Instance.DataManager.Operate<RuDataEmail>(new OpGetMailInfo { MailID = mail.GUID });
     }
 
     private MailItem? SelectedItem => _mailList.Find(item => item.MailGUID == _curMailID);
@@ -320,7 +321,7 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
     {
         if (obj is not KaUIButton { UserData: RuUIItem cell }) return;
         if (KaGame.Instance.CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(cell.ItemId) is null) return;
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpShowItemUIBag
+        KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag
         {
             ItemId = cell.ItemId, ShowLevel = cell.ItemLevel, ShowAttrLevel = cell.ItemAttrLevel, ShowBtns = false, IsCompare = false, IsRole = false,
         });
@@ -402,12 +403,12 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
             BagIsFullInfo();
             return;
         }
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Mail, new OpGetRewards { ifGetAll = 0, MailID = _curMailID });
+        KaGame.Instance.DataManager.Operate<RuDataEmail>(new OpGetRewards { ifGetAll = 0, MailID = _curMailID });
     }
 
     private void OnGetAllBtnClick(object _)
     {
-        if (Mails.Any(mail => mail.HaveReward)) KaGame.Instance.DataManager.Operate((int)RuDataType.Mail, new OpGetRewards { ifGetAll = 1 });
+        if (Mails.Any(mail => mail.HaveReward)) KaGame.Instance.DataManager.Operate<RuDataEmail>(new OpGetRewards { ifGetAll = 1 });
         else RuUITools.ShowOneBtnAskTips(null, Ok, NothingToTake);
     }
 
@@ -422,7 +423,7 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
             HideDeletedMails([_curMailID]);
             return;
         }
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Mail, new OpDeleteMails { ifDelAll = 0, MailID = _curMailID });
+        KaGame.Instance.DataManager.Operate<RuDataEmail>(new OpDeleteMails { ifDelAll = 0, MailID = _curMailID });
     }
 
     private void OnDeleteAllBtnClick(object _)
@@ -432,10 +433,10 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
         if (IsSystemTab)
         {
             if (Mails.Any(mail => mail.MailType != RuMailType.Personal && mail.IsRead && !mail.HaveReward))
-                KaGame.Instance.DataManager.Operate((int)RuDataType.Mail, new OpDeleteMails { ifDelAll = 1 });
+                KaGame.Instance.DataManager.Operate<RuDataEmail>(new OpDeleteMails { ifDelAll = 1 });
         }
         else if (Mails.Any(mail => mail.MailType == RuMailType.Personal && mail.IsRead))
-            KaGame.Instance.DataManager.Operate((int)RuDataType.Mail, new OpDeleteMails { ifDelAll = 2 });
+            KaGame.Instance.DataManager.Operate<RuDataEmail>(new OpDeleteMails { ifDelAll = 2 });
     }
 
     private void DropServerDeleted()
@@ -459,7 +460,7 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
     }
 
     private void OnClickBtnHelp(object _) =>
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Panel, new RuDataPanel.OpOpenDescriptionPanel
+        KaGame.Instance.DataManager.Operate<RuDataPanel>(new RuDataPanel.OpOpenDescriptionPanel
         {
             Data = new RuDataPanel.DescriptionPanelData { TitleKey = "UIMail_RuleTitle", ContentsKey = "UIMail_RuleContent" },
         });

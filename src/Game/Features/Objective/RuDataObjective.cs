@@ -8,9 +8,10 @@ namespace Game.Features.Objective;
 /// The objective data module (data type 39): the hero's current staged objective, its conditions' progress and how
 /// many of its reward boxes were taken, as the server reports them.
 /// </summary>
+[KaDataType(RuDataType.Objective)]
 public sealed class RuDataObjective : KaDataModule
 {
-    public RuDataObjective() : base(RuDataType.Objective)
+    public RuDataObjective()
     {
         OnSuccess<PK_SC_objectiveCondition>(OnObjectiveCondition);
         OnSuccess<PK_SC_GetobjectiveReward>(OnGetObjectiveReward);

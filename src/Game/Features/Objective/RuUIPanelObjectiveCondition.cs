@@ -87,7 +87,7 @@ public sealed class RuUIPanelObjectiveCondition(int panelType, KaUIPanelLayer la
         if (EscapePressed()) OnClose();
     }
 
-    private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate((int)RuDataType.Objective, operate);
+    private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate<RuDataObjective>(operate);
 
     private int Shown => _dataObjective?.LastObjectiveId ?? 0;
 
@@ -100,7 +100,7 @@ public sealed class RuUIPanelObjectiveCondition(int panelType, KaUIPanelLayer la
     private void InitReward()
     {
         if (Shown < 1 || _cfgObjective?.TryGetTab(Shown) is not { } row) return;
-        var job = KaGame.Instance.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player)?.Prof ?? RuCharJob.None;
+        var job = KaGame.Instance.DataManager.Get<RuDataPlayer>()?.Prof ?? RuCharJob.None;
         var models = row.ShowParmas ?? [];
         if (Shown == 2)
         {

@@ -9,6 +9,7 @@ namespace Game.Features.Partner;
 /// The partner data module (data type 27): every partner of the game with its growth state, who fights in which
 /// slot and who follows. It sends the partner requests, applies their replies and tells the panels.
 /// </summary>
+[KaDataType(RuDataType.Partner)]
 public partial class RuDataPartner : KaDataModule
 {
     public const int GoldItemID = 101;
@@ -28,7 +29,7 @@ public partial class RuDataPartner : KaDataModule
 
     private bool _isFirstOp = true;
 
-    public RuDataPartner() : base(RuDataType.Partner)
+    public RuDataPartner()
     {
         On<PK_SC_GetPartnerInfos>(OnPartnerInfos);
         On<PK_SC_OperaPartner>(OnOperaPartner);

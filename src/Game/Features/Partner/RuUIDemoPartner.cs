@@ -23,7 +23,7 @@ public sealed class RuUIDemoPartner : RuUIDemo
         var game = KaGame.Instance;
         game.UIManager.Show((int)RuUIPanelType.UIPanelPartnerMain, null);
         while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelPartnerMain)) yield return null;
-        game.DataManager.TryGetData<RuDataPartner>((int)RuDataType.Partner)?.OnDataReceive(Sample());
+        game.DataManager.Get<RuDataPartner>()?.OnDataReceive(Sample());
         var panel = (RuUIPanelPartnerMain)game.UIManager.GetPanel((int)RuUIPanelType.UIPanelPartnerMain)!;
         for (var waited = 0f; panel.Detail.HeroAvatar?.ShownAvatar is not { IsPrepare: true } && waited < ModelWait; waited += Engine.Time.UnscaledDeltaTime)
             yield return null;

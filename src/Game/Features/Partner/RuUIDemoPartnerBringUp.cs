@@ -19,7 +19,7 @@ public sealed class RuUIDemoPartnerBringUp : RuUIDemo
     {
         yield return RuUIDemoPartnerTips.PartnersOfLevel30();
         var game = KaGame.Instance;
-        var partners = game.DataManager.TryGetData<RuDataPartner>((int)RuDataType.Partner)!;
+        var partners = game.DataManager.Get<RuDataPartner>()!;
         partners.SelectInfo = partners.PartnerInfoDic[FoxArcher];
         partners.SortedKeys.Clear();
         partners.SortedKeys.AddRange(partners.GetPartnerKeys(true));

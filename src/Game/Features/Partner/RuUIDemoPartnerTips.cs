@@ -21,7 +21,7 @@ public sealed class RuUIDemoPartnerTips : RuUIDemo
     {
         yield return PartnersOfLevel30();
         var game = KaGame.Instance;
-        var partners = game.DataManager.TryGetData<RuDataPartner>((int)RuDataType.Partner)!;
+        var partners = game.DataManager.Get<RuDataPartner>()!;
         var fox = partners.PartnerInfoDic[RuUIDemoPartnerBringUp.FoxArcher];
         game.UIManager.Show((int)RuUIPanelType.UIPanelPartnerTips, new RuDataPartner.TipsInfo(fox, fox.FightPower - 360, RuPartnerTips.StarUp, ""));
         while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelPartnerTips)) yield return null;
@@ -35,10 +35,10 @@ public sealed class RuUIDemoPartnerTips : RuUIDemo
         // The town holds the model views' camera templates.
         yield return new RuUIDemoTown().Run(() => { });
         var game = KaGame.Instance;
-        var partners = game.DataManager.TryGetData<RuDataPartner>((int)RuDataType.Partner)!;
+        var partners = game.DataManager.Get<RuDataPartner>()!;
         partners.OnDataReceive(RuUIDemoPartner.Sample());
-        game.DataManager.TryGetData<RuDataBag>((int)RuDataType.Bag)?.AddBagItem(RuItemBagType.Material,
+        game.DataManager.Get<RuDataBag>()?.AddBagItem(RuItemBagType.Material,
             new PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = 2008, Num = 5, Bagindex = 0 });
-        game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player)?.SendDataEvent(new RuDataPlayer.EventSpecialValueChange());
+        game.DataManager.Get<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventSpecialValueChange());
     }
 }

@@ -390,8 +390,7 @@ public sealed partial class RuUIPanelPartnerBringUp
     }
 
     private static void ShowItemDetail(RuUIItem cell) =>
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Bag,
-            new RuDataBag.OpShowItemInfo { ItemId = cell.ItemId, ShowLevel = cell.ItemLevel, ShowAttrLevel = cell.ItemAttrLevel });
+        KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemInfo { ItemId = cell.ItemId, ShowLevel = cell.ItemLevel, ShowAttrLevel = cell.ItemAttrLevel });
 
     private int BagCount(int itemId) => _dataBag?.GetBagItem(itemId)?.Num ?? 0;
 }

@@ -257,6 +257,6 @@ public sealed partial class RuUIPanelPartnerBringUp
         }
         int itemId = current.MaterialInfo?.ItemId ?? 0, need = current.MaterialInfo?.Num ?? 0;
         if (BagCount(itemId) >= need) Operate(new RuDataPartner.OperRealmUp { PartnerId = info.Id, FightPower = info.FightPower });
-        else KaGame.Instance.DataManager.TryGetData<RuDataShop>((int)RuDataType.Shop)?.AutoBuy(itemId, need);
+        else KaGame.Instance.DataManager.Get<RuDataShop>()?.AutoBuy(itemId, need);
     }
 }

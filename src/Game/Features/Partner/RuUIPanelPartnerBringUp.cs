@@ -185,7 +185,7 @@ public sealed partial class RuUIPanelPartnerBringUp(int panelType, KaUIPanelLaye
     private static void RequestSkillInfos(RuDataPartner.PartnerInfo info)
     {
         if (info.Realm <= (int)RuPartnerRealm.White || !info.IsGet || info.Skill(info.Realm - 1) is { IsGot: true }) return;
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Partner, new RuDataPartner.OperSkillInfos { PartnerID = info.Id });
+        KaGame.Instance.DataManager.Operate<RuDataPartner>(new RuDataPartner.OperSkillInfos { PartnerID = info.Id });
     }
 
     private void ToggleClicked(object widget)
@@ -299,7 +299,7 @@ public sealed partial class RuUIPanelPartnerBringUp(int panelType, KaUIPanelLaye
 
     private static void ShowTips(RuDataPartner.TipsInfo tips) => KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelPartnerTips, tips);
 
-    private static void Operate(KaDataOperate op) => KaGame.Instance.DataManager.Operate((int)RuDataType.Partner, op);
+    private static void Operate(KaDataOperate op) => KaGame.Instance.DataManager.Operate<RuDataPartner>(op);
 
     /// <summary>A row the partner's state names is missing: logged once per partner, and the part keeps its neutral look.</summary>
     private void ReportMissingRow(RuDataPartner.PartnerInfo info, string what)

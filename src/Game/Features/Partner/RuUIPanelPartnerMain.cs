@@ -84,7 +84,7 @@ public sealed partial class RuUIPanelPartnerMain(int panelType, KaUIPanelLayer l
         _dataPartner.CurrToggle = RuUIPanelPartnerBringUp.OpenToggle.Attr;
         if (_dataPartner.IsFirstOpPartnerInfo)
         {
-            KaGame.Instance.DataManager.Operate((int)RuDataType.Partner, new RuDataPartner.OpGetPartnerInfo());
+            KaGame.Instance.DataManager.Operate<RuDataPartner>(new RuDataPartner.OpGetPartnerInfo());
             _isFirstRefresh = true;
         }
         else SelectFollowerAndRefresh();
@@ -97,7 +97,7 @@ public sealed partial class RuUIPanelPartnerMain(int panelType, KaUIPanelLayer l
         if (_dataPartner?.GetFollowPartnerID() is not { } follower || follower == _followedId) return;
         if (_dataBattle?.Battle?.DungeonType != RuDungeonType.MainCity) return;
         _followedId = follower;
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Town, new RuDataTown.OpShowPartnerSync { ShowPartnerId = follower });
+        KaGame.Instance.DataManager.Operate<RuDataTown>(new RuDataTown.OpShowPartnerSync { ShowPartnerId = follower });
     }
 
     protected override void OnUpdate()
@@ -284,14 +284,14 @@ public sealed partial class RuUIPanelPartnerMain(int panelType, KaUIPanelLayer l
         if (info.IsBattle)
         {
             audio?.PlayUI(SoundRest);
-            data.Operate((int)RuDataType.Partner, new RuDataPartner.OperPartner { PartnerId = info.Id, OperType = RuOpPartnerType.HaveRest });
+            data.Operate<RuDataPartner>(new RuDataPartner.OperPartner { PartnerId = info.Id, OperType = RuOpPartnerType.HaveRest });
             return;
         }
         audio?.PlayUI(SoundBattle);
-        data.Operate((int)RuDataType.Partner, new RuDataPartner.OperPartner { PartnerId = info.Id, OperType = RuOpPartnerType.GoIntoBattle });
+        data.Operate<RuDataPartner>(new RuDataPartner.OperPartner { PartnerId = info.Id, OperType = RuOpPartnerType.GoIntoBattle });
         // A partner whose realm has opened a skill it has not learnt asks for its skills, so the slot shows.
         if (info.IsGet && info.Realm >= (int)RuPartnerRealm.Green && info.Skill(info.Realm - 1) is not { IsGot: true })
-            data.Operate((int)RuDataType.Partner, new RuDataPartner.OperSkillInfos { PartnerID = info.Id });
+            data.Operate<RuDataPartner>(new RuDataPartner.OperSkillInfos { PartnerID = info.Id });
     }
 
     /// <summary>The detail's red mark follows the partner it shows.</summary>

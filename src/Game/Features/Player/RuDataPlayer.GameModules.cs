@@ -33,7 +33,7 @@ public sealed partial class RuDataPlayer
     {
         var game = KaGame.Instance;
         var table = game.CfgManager.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id);
-        var guide = game.Behaviour.IsShowGuide ? game.DataManager.GetData((int)RuDataType.Guide) as RuDataGuide : null;
+        var guide = game.Behaviour.IsShowGuide ? game.DataManager.GetData<RuDataGuide>() : null;
         bool isFirstRefresh = _gameModuleState.Count == 0;
         foreach (var module in GameModules)
         {

@@ -40,7 +40,7 @@ public sealed partial class RuDataPlayer
         new(false, _ => Data<RuDataArena>(RuDataType.Arena)?.HaveNewReward > 0, _ => Show(RuUIPanelType.UIPanelArena, RuDataArena.ShowCMD.Reward)),
         new(false, p => p.IsHaveUnopenedSingleSecretBox(), _ => KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelSingleSecret, 1)),
         new(false, _ => Data<RuDataDungeon>(RuDataType.Dungeon)?.IsCanReceiptBox == true,
-            _ => KaGame.Instance.DataManager.Operate((int)RuDataType.Dungeon, new RuDataDungeon.OpShowDungeonBoxs())),
+            _ => KaGame.Instance.DataManager.Operate<RuDataDungeon>(new RuDataDungeon.OpShowDungeonBoxs())),
         new(false, _ => Data<RuDataActivities>(RuDataType.Activities)?.IsHaveBoxCanGet == true, _ => Show(RuUIPanelType.UIPanelActivities)),
         new(false, _ => Data<RuDataAchievement>(RuDataType.Achievement)?.IsShowRedPoint == true, _ => Show(RuUIPanelType.UIPanelLevelProgress)),
         new(false, _ => (Data<RuDataLimitedActivity>(RuDataType.LimitedActivity)?.CanLimitActivityReward ?? -1) != -1,

@@ -56,7 +56,7 @@ public sealed partial class RuDataPlayer
         if (FamilyId >= 1 && Data<RuDataFamily>(RuDataType.Family) is { } family)
         {
             family.ClearFamilyList();
-            KaGame.Instance.DataManager.Operate((int)RuDataType.Family, new RuDataFamily.OpGetFamilyInfo());
+            KaGame.Instance.DataManager.Operate<RuDataFamily>(new RuDataFamily.OpGetFamilyInfo());
         }
     }
 

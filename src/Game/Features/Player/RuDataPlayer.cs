@@ -21,7 +21,8 @@ namespace Game.Features.Player;
 /// The player data module: the local hero's state as the logic server reports it. Made anew on every game reset,
 /// so each login starts from the values below; only the viewed-map marks in the stored preferences outlive it.
 /// </summary>
-public sealed partial class RuDataPlayer : KaDataBase
+[KaDataType(RuDataType.Player)]
+public sealed partial class RuDataPlayer : KaDataModule
 {
     public const int PresetCount = 3;
 
@@ -216,7 +217,6 @@ public sealed partial class RuDataPlayer : KaDataBase
         if (_giftGetTimer.Update(Time.DeltaTime)) DetectionGiftBag();
     }
 
-    public override int GetDataType() => (int)RuDataType.Player;
 
     public bool IsHaveFamily() => FamilyId > 0;
 
@@ -232,7 +232,7 @@ public sealed partial class RuDataPlayer : KaDataBase
     /// <summary>Whether the hero has seen the city: always without the guide, else once the guide's first step is done.</summary>
     public bool IsHadViewCity =>
         !KaGame.Instance.Behaviour.IsShowGuide
-        || KaGame.Instance.DataManager.GetData((int)RuDataType.Guide) is RuDataGuide guide && guide.IsGuideComplete(1);
+        || KaGame.Instance.DataManager.GetData<RuDataGuide>() is { } guide && guide.IsGuideComplete(1);
 
     /// <summary>Whether the map was marked as viewed on this device, by any hero.</summary>
     public bool IsHadViewMap(int mapID) => KaPlayerSetting.GetBool(ViewMapKey(mapID), false);
@@ -258,7 +258,6 @@ public sealed partial class RuDataPlayer : KaDataBase
     {
         if (!ping.IsSuccess) return;
         int pingNum = (int)((Time.RealtimeMilliseconds - ping.ClientTime) / 2f);
-        KaGame.Instance.DataManager.SendDataEvent((int)RuDataType.Battle,
-            new RuBattleBase.EventPingNum(RuBattleBase.PingNumType.CS, pingNum));
+        KaGame.Instance.DataManager.SendDataEvent<RuDataBattle>(new RuBattleBase.EventPingNum(RuBattleBase.PingNumType.CS, pingNum));
     }
 }

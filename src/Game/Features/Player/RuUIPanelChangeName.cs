@@ -132,7 +132,7 @@ public sealed partial class RuUIPanelChangeName(int panelType, KaUIPanelLayer la
             RuUITools.ShowHintTipsByKey("UI_NameIsSensitive");
             return;
         }
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Player, new RuDataPlayer.OpChangeName { ChangeType = _changeNameType, ChangeName = text });
+        KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpChangeName { ChangeType = _changeNameType, ChangeName = text });
         Hide();
     }
 

@@ -9,9 +9,10 @@ namespace Game.Features.Pvp;
 /// The offline arena (data type 18): the hero's ranks, challenge counts, the opponents offered, his fight records and
 /// the best-rank rewards he may claim. The server settles every fight; the module mirrors its answers.
 /// </summary>
+[KaDataType(RuDataType.Arena)]
 public partial class RuDataArena : KaDataModule
 {
-    public RuDataArena() : base(RuDataType.Arena) => SubscribeReplies();
+    public RuDataArena() => SubscribeReplies();
 
     /// <summary>What the arena panel opens on.</summary>
     public enum ShowCMD
@@ -62,7 +63,7 @@ public partial class RuDataArena : KaDataModule
     public void UpdateHisReward(int haveNewReward)
     {
         HaveNewReward = haveNewReward;
-        KaGame.Instance.DataManager?.TryGetData<RuDataPlayer>((int)RuDataType.Player)?.DetectionGiftBag();
+        KaGame.Instance.DataManager?.Get<RuDataPlayer>()?.DetectionGiftBag();
     }
 
     /// <summary>Ids of the best-rank rewards already claimed: reached and no longer claimable, in table order.</summary>

@@ -8,6 +8,7 @@ namespace Game.Features.Pvp;
 /// The leaderboards (data type 14): the last board of each rank type with the hero's own entry, and a throttle that
 /// keeps a type from being asked for again within <see cref="ThrottleSeconds"/> of its last accepted reply.
 /// </summary>
+[KaDataType(RuDataType.Rank)]
 public class RuDataRank : KaDataModule
 {
     public const int ThrottleSeconds = 180;
@@ -16,7 +17,7 @@ public class RuDataRank : KaDataModule
     private readonly Dictionary<RuRankType, List<RankInfo>> _rankListInfo = new();
     private readonly Dictionary<RuRankType, RankInfo?> _myRank = new();
 
-    public RuDataRank() : base(RuDataType.Rank) => On<PK_SC_RankList>(OnRankList);
+    public RuDataRank() => On<PK_SC_RankList>(OnRankList);
 
     /// <summary>One leaderboard entry; what its texts and values hold depends on the rank type.</summary>
     public sealed class RankInfo

@@ -37,7 +37,7 @@ public static class RuPvpOpenTime
     /// <summary>Seconds until the mode opens now, <see cref="Open"/> while it is open or exempt from the time check.</summary>
     public static int GetLeftOpenTime(RuDungeonType pvpType, IReadOnlyList<RuTimeSlotWrapper> slots)
     {
-        var activities = KaGame.Instance.DataManager?.TryGetData<RuDataActivities>((int)RuDataType.Activities);
+        var activities = KaGame.Instance.DataManager?.Get<RuDataActivities>();
         if (activities?.NeedCheckTime(pvpType) == false) return Open;
         if (slots.Count == 0)
         {

@@ -24,7 +24,7 @@ public sealed class RuUIDemoArena : RuUIDemo
         var game = KaGame.Instance;
         game.UIManager.Show((int)RuUIPanelType.UIPanelArena, null);
         while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelArena)) yield return null;
-        if (game.DataManager.TryGetData<RuDataArena>((int)RuDataType.Arena) is { } arena)
+        if (game.DataManager.Get<RuDataArena>() is { } arena)
         {
             arena.OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_ArenaChangePlayer
             {

@@ -28,10 +28,10 @@ public sealed class RuUIDemoRank : RuUIDemo
     {
         yield return new RuUIDemoTown().Run(() => { });
         var game = KaGame.Instance;
-        game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player)?.SetGameModuleState(RuGameModule.Ranklist, RuDataPlayer.GameModuleOpenState.Open);
+        game.DataManager.Get<RuDataPlayer>()?.SetGameModuleState(RuGameModule.Ranklist, RuDataPlayer.GameModuleOpenState.Open);
         game.UIManager.Show((int)RuUIPanelType.UIPanelRank, RuRankType.Arana);
         while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelRank)) yield return null;
-        game.DataManager.TryGetData<RuDataRank>((int)RuDataType.Rank)?.OnDataReceive(RuUIDemoReplies.AsReceived(Board()));
+        game.DataManager.Get<RuDataRank>()?.OnDataReceive(RuUIDemoReplies.AsReceived(Board()));
         for (var i = 0; i < Frames; i++) yield return null;
         shown();
     }

@@ -118,11 +118,12 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
     protected override void OnUpdate()
     {
         if (_isCDing) CountChangeCoolDown(Time.DeltaTime);
-        if (EscapePressed()) OnEscape();
     }
 
     /// <summary>Escape closes the open sub-view first, then the panel.</summary>
-    private void OnEscape()
+    protected override bool TakesEscape => true;
+
+    protected override void OnEscape()
     {
         if (_ruleTrans is { ActiveSelf: true }) OnRuleCloseBtnClick();
         else if (_historyRwTrans is { ActiveSelf: true }) OnHistoryRankBackClick();
@@ -130,7 +131,7 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
         else KaGame.Instance.UIManager.Hide(PanelType);
     }
 
-    private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate((int)RuDataType.Arena, operate);
+    private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate<RuDataArena>(operate);
 
     private void OnDataEvent(KaDataEvent evt)
     {
@@ -244,13 +245,12 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
     private static void OnShowPlayerInfo(KaUIButton head)
     {
         if (head.UserData is not PlayerInfo info) return;
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Friend,
-            new RuDataFriend.OpReqPlayerDetail { PlayerGUID = info.RoleIDInfo, presetFunction = RuPresetFunction.SinglePvp });
+        KaGame.Instance.DataManager.Operate<RuDataFriend>(new RuDataFriend.OpReqPlayerDetail { PlayerGUID = info.RoleIDInfo, presetFunction = RuPresetFunction.SinglePvp });
     }
 
     /// <summary>Opens an item cell's details, without buttons.</summary>
     internal static void OnItemClick(RuUIItem item) =>
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpShowItemUIBag
+        KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag
         {
             ItemId = item.ItemId, ShowLevel = item.ItemLevel, ShowAttrLevel = item.ItemAttrLevel, ShowBtns = false, IsCompare = false, IsRole = false,
         });

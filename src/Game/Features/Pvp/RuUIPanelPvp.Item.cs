@@ -78,7 +78,7 @@ public sealed partial class RuUIPanelPvp
             if (icon[0].Length > 0) _nameSp?.SetSprite(icon[0]);
             if (icon.Length > 1 && int.TryParse(icon[1], out int texture)) LoadTypeIcon(texture);
             int level = LockLevel(_tab.Id);
-            var player = KaGame.Instance.DataManager?.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+            var player = KaGame.Instance.DataManager?.Get<RuDataPlayer>();
             if (level > 0 && (player?.Level ?? 0) < level)
             {
                 openLevel = false;
@@ -180,7 +180,7 @@ public sealed partial class RuUIPanelPvp
                 return;
             }
             if (_leftTime >= 1) return;
-            var team = KaGame.Instance.DataManager?.TryGetData<RuDataTeam>((int)RuDataType.Team);
+            var team = KaGame.Instance.DataManager?.Get<RuDataTeam>();
             if (team is { TeamID: >= 0 })
             {
                 RuUITools.CheckShouldQuitTeam(_tab.Id, team.QuitTeam);

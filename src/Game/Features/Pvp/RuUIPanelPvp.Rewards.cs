@@ -144,7 +144,7 @@ public sealed partial class RuUIPanelPvp
         {
             if (season == -1 || season == _showSeason || _curPvpInfo is not { } info) return;
             _showSeason = season;
-            var player = KaGame.Instance.DataManager?.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+            var player = KaGame.Instance.DataManager?.Get<RuDataPlayer>();
             var rows = KaGame.Instance.CfgManager?.GetConfig<RuCfgPvpReward>(RuCfgPvpReward.Id)?.SeasonRewards(season) ?? [];
             bool found = false;
             for (var i = 0; i < rows.Count; i++)

@@ -88,7 +88,7 @@ public sealed partial class RuUIPanelPvp
             int points = info.Integration, season = info.GetLastSeason();
             info.ResetSenasonEnd();
             _tips?.Text = RuUITools.GetLanguage("UIPvpSumRewardInfo", points);
-            var player = KaGame.Instance.DataManager?.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+            var player = KaGame.Instance.DataManager?.Get<RuDataPlayer>();
             var table = KaGame.Instance.CfgManager?.GetConfig<RuCfgPvpReward>(RuCfgPvpReward.Id);
             var row = table?.SeasonRewards(season).FirstOrDefault(r => Contains(r, SummaryPointsFactor * points));
             if (row?.GetReward(player?.Prof ?? default, player?.Level ?? 0) is not { } rewards) return;

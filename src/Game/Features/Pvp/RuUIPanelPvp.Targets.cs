@@ -171,7 +171,7 @@ public sealed partial class RuUIPanelPvp
             _giftTab = row;
             _index = index;
             _trans?.GameObject.SetActive(true);
-            var job = KaGame.Instance.DataManager?.TryGetData<RuDataPlayer>((int)RuDataType.Player)?.Prof ?? default;
+            var job = KaGame.Instance.DataManager?.Get<RuDataPlayer>()?.Prof ?? default;
             var rewards = row.GetReward(job, index) ?? [];
             Cells.Clear();
             if (_itemList is { } list)
@@ -196,8 +196,7 @@ public sealed partial class RuUIPanelPvp
         {
             Hide();
             if (_giftTab is not { } row) return;
-            KaGame.Instance.DataManager.Operate((int)RuDataType.BattleCenter,
-                new RuDataBattleCenter.OpPvpJionGetReward { Type = row.Type, Index = _index });
+            KaGame.Instance.DataManager.Operate<RuDataBattleCenter>(new RuDataBattleCenter.OpPvpJionGetReward { Type = row.Type, Index = _index });
         }
 
         private void Hide()

@@ -56,7 +56,7 @@ public sealed partial class RuUIPanelPvp(int panelType, KaUIPanelLayer layer, Tr
     {
         _rankBtn?.AddListener(_ => RuUITools.ShowPanel(RuUIPanelType.UIPanelRank, RuRankType.Pvp));
         _storeBtn?.AddListener(_ => RuUITools.ShowPanel(RuUIPanelType.UIPanelShop, RuShopShowType.Arena));
-        _descBtn?.AddListener(_ => KaGame.Instance.DataManager.Operate((int)RuDataType.Panel, new RuDataPanel.OpOpenDescriptionPanel
+        _descBtn?.AddListener(_ => KaGame.Instance.DataManager.Operate<RuDataPanel>(new RuDataPanel.OpOpenDescriptionPanel
         {
             Data = { TitleKey = "UISingleMJ_DescriptionTitle", ContentsKey = "UIMain_PVPInfo" },
         }));
@@ -119,11 +119,10 @@ public sealed partial class RuUIPanelPvp(int panelType, KaUIPanelLayer layer, Tr
         if (_typeUIList.Count > 0) _typeUIList[0].OnItemBtnClick();
     }
 
-    private static bool IsGuideRunning => KaGame.Instance.DataManager?.TryGetData<RuDataGuide>((int)RuDataType.Guide)?.IsGuideRunning == true;
+    private static bool IsGuideRunning => KaGame.Instance.DataManager?.Get<RuDataGuide>()?.IsGuideRunning == true;
 
     protected override void OnUpdate()
     {
-        if (EscapePressed()) OnEscape();
         foreach (var item in _typeUIList) item.Update();
         if (_typeUIList.Exists(i => i.IsInAnim)) _typeList?.Reposition();
         _matchUI?.Update(Time.DeltaTime);
@@ -164,7 +163,9 @@ public sealed partial class RuUIPanelPvp(int panelType, KaUIPanelLayer layer, Tr
     }
 
     /// <summary>Escape ends the ready phase first, then closes the topmost view, then the panel.</summary>
-    private void OnEscape()
+    protected override bool TakesEscape => true;
+
+    protected override void OnEscape()
     {
         if (CancelReadyPhase()) return;
         foreach (string view in EscapeViews)

@@ -126,12 +126,13 @@ public sealed partial class RuUIPanelRank(int panelType, KaUIPanelLayer layer, T
     protected override void OnUpdate()
     {
         if (KaStarter.TextInputHasFocus()) return;
-        if (EscapePressed()) OnEscape();
         else if (Input.GetKeyUp(KeyCode.PageDown)) StepBoard(1);
         else if (Input.GetKeyUp(KeyCode.PageUp)) StepBoard(-1);
     }
 
-    private void OnEscape()
+    protected override bool TakesEscape => true;
+
+    protected override void OnEscape()
     {
         if (_rewardParent is { ActiveSelf: true }) CloseReward();
         else KaGame.Instance.UIManager.Hide(PanelType);
@@ -159,7 +160,7 @@ public sealed partial class RuUIPanelRank(int panelType, KaUIPanelLayer layer, T
         var board = allRankDic[_currType];
         if (_dataRank is null) return;
         if (_dataRank.CanSendToServer(_currType))
-            KaGame.Instance.DataManager.Operate((int)RuDataType.Rank, new RuDataRank.GetRankList { CurrRankType = (int)_currType });
+            KaGame.Instance.DataManager.Operate<RuDataRank>(new RuDataRank.GetRankList { CurrRankType = (int)_currType });
         else
         {
             if (_dataRank.RankListInfo(_currType) is { } kept) _emptyTips?.Visible = kept.Count == 0;
@@ -211,7 +212,7 @@ public sealed partial class RuUIPanelRank(int panelType, KaUIPanelLayer layer, T
                 if (allRankDic.TryGetValue(_lastType, out var last) && last.Toggle is { } tab) tab.IsCheck = true;
                 break;
             case RuDataFamily.EventShowSearchFaimilyPanel show:
-                if (KaGame.Instance.DataManager.TryGetData<RuDataFamily>((int)RuDataType.Family)?.SearchFamilyInfo is { } info)
+                if (KaGame.Instance.DataManager.Get<RuDataFamily>()?.SearchFamilyInfo is { } info)
                     RuUITools.ShowSearchFamily(info, show.State);
                 break;
             case RuDataFamily.EventRefreshJoinState join:
@@ -260,7 +261,7 @@ public sealed partial class RuUIPanelRank(int panelType, KaUIPanelLayer layer, T
         var entries = _dataRank?.RankListInfo(_currType) ?? [];
         var own = _dataRank?.MyRank(_currType);
         int ownRanking = own?.Ranking ?? 0, total = entries.Count;
-        bool hasFamily = KaGame.Instance.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player)?.IsHaveFamily() == true;
+        bool hasFamily = KaGame.Instance.DataManager.Get<RuDataPlayer>()?.IsHaveFamily() == true;
         for (var i = 0; i < MaxCount && i < board.RankItemLst.Count; i++)
         {
             var row = board.RankItemLst[i];
@@ -287,8 +288,7 @@ public sealed partial class RuUIPanelRank(int panelType, KaUIPanelLayer layer, T
         }
         if (_currType is RuRankType.Family or RuRankType.FamilyBattle or RuRankType.FamilyBoss)
         {
-            KaGame.Instance.DataManager.Operate((int)RuDataType.Family,
-                new RuDataFamily.OpSearchFamily { familyId = unchecked((int)info.RoleIDInfo), familyName = "" });
+            KaGame.Instance.DataManager.Operate<RuDataFamily>(new RuDataFamily.OpSearchFamily { familyId = unchecked((int)info.RoleIDInfo), familyName = "" });
             return;
         }
         var preset = _currType switch

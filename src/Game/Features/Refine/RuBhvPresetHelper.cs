@@ -73,8 +73,8 @@ public sealed class RuBhvPresetHelper : Script
         button?.AddListener(_ => OnPresetBtnClick());
         _btnChange?.AddListener(_ => OnBtnChangePreset());
         var data = KaGame.Instance.DataManager;
-        _dataPlayer = data?.TryGetData<RuDataPlayer>((int)RuDataType.Player);
-        _dataBag = data?.TryGetData<RuDataBag>((int)RuDataType.Bag);
+        _dataPlayer = data?.Get<RuDataPlayer>();
+        _dataBag = data?.Get<RuDataBag>();
         _dataBag?.AddListener(OnDataEvent);
     }
 
@@ -146,7 +146,7 @@ public sealed class RuBhvPresetHelper : Script
             Close();
             return;
         }
-        if (KaGame.Instance.DataManager?.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.Battle is { IsInFightState: true })
+        if (KaGame.Instance.DataManager?.Get<RuDataBattle>()?.Battle is { IsInFightState: true })
         {
             RuUITools.ShowHintTipsByKey("InFight_NoPreset");
             Close();
@@ -156,7 +156,7 @@ public sealed class RuBhvPresetHelper : Script
         Close();
         if (PresetItemClick is { } click) click(index);
         else if (index != CurrentIndex)
-            KaGame.Instance.DataManager?.Operate((int)RuDataType.Bag, new RuDataBag.OpChangePreset { FuncID = PresetFunction, PresetIndex = index });
+            KaGame.Instance.DataManager?.Operate<RuDataBag>(new RuDataBag.OpChangePreset { FuncID = PresetFunction, PresetIndex = index });
     }
 
     private void Close()

@@ -9,6 +9,7 @@ using ItemStack = Game.Features.Bag.PK_SC_BagItemsInfo.ItemsInfoVo;
 namespace Game.Features.Refine;
 
 /// <summary>The gemstone data module (data type 36): the gems in each equipment part and the gem stacks of the material bag.</summary>
+[KaDataType(RuDataType.Gemstone)]
 public partial class RuDataGemstone : KaDataModule
 {
     private const sbyte FullUpdate = 1;
@@ -18,7 +19,7 @@ public partial class RuDataGemstone : KaDataModule
     /// <summary>The material-bag stacks that hold a gem, in arrival order; the very stack objects the bag holds.</summary>
     public List<ItemStack> BagStoneItems { get; } = new();
 
-    public RuDataGemstone() : base(RuDataType.Gemstone)
+    public RuDataGemstone()
     {
         OnSuccess<PK_SC_BagItemsInfo>(OnBagItemsInfo);
         OnSuccess<PK_SC_GemstoneInlay>(OnInlay);
@@ -82,5 +83,5 @@ public partial class RuDataGemstone : KaDataModule
     }
 
     private static void RaiseFightPowerChange() =>
-        KaGame.Instance.DataManager?.TryGetData<RuDataPlayer>((int)RuDataType.Player)?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
+        KaGame.Instance.DataManager?.Get<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
 }

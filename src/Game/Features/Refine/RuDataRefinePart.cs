@@ -6,6 +6,7 @@ using Game.Framework.Net;
 namespace Game.Features.Refine;
 
 /// <summary>The refine data module (data type 24): the refine row and collected experience of each refine part.</summary>
+[KaDataType(RuDataType.RefinePart)]
 public partial class RuDataRefinePart : KaDataModule
 {
     private const int SoundRefine = 503212, SoundRefineAll = 503213;
@@ -27,7 +28,7 @@ public partial class RuDataRefinePart : KaDataModule
     /// <summary>Per refine part, its current row; empty until the server's first refine state.</summary>
     public Dictionary<RuEquipPart, PartInfo> PartInfoDic { get; } = new();
 
-    public RuDataRefinePart() : base(RuDataType.RefinePart)
+    public RuDataRefinePart()
     {
         OnSuccess<PK_SC_GetRefinePartInfos>(OnRefineInfos);
         On<PK_SC_RefinePart>(OnRefinePart);

@@ -5,11 +5,12 @@ using Game.Framework.Net;
 namespace Game.Features.Refine;
 
 /// <summary>The re-roll and attribute-refine data module (data type 17): requests out, successful replies as events.</summary>
+[KaDataType(RuDataType.Succiuct)]
 public class RuDataSucciuct : KaDataModule
 {
     private const sbyte Replaced = 1;
 
-    public RuDataSucciuct() : base(RuDataType.Succiuct)
+    public RuDataSucciuct()
     {
         OnSuccess<PK_SC_RefineEquip>(msg => SendDataEvent(new EventRefineSuccess
         {

@@ -4,6 +4,7 @@ using Game.Framework;
 using Game.Framework.Ui;
 using Game.Ui;
 using ItemStack = Game.Features.Bag.PK_SC_BagItemsInfo.ItemsInfoVo;
+using Game.Features.Town;
 
 namespace Game.Features.Refine;
 
@@ -55,7 +56,7 @@ public partial class RuUIPanelGemstone
         InitTypeTabs(_tabComStones, Child("Left", Child("CompositionGo")), BuildComStones);
         _btnOne?.AddListener(_ => Compose(_btnOne.UserData as int? ?? 1));
         _btnAll?.AddListener(_ => Compose(_btnAll.UserData as int? ?? 1));
-        _btnRule?.AddListener(_ => KaGame.Instance.DataManager.Operate((int)RuDataType.Panel, new Town.RuDataPanel.OpOpenDescriptionPanel
+        _btnRule?.AddListener(_ => KaGame.Instance.DataManager.Operate<RuDataPanel>(new Town.RuDataPanel.OpOpenDescriptionPanel
         {
             Data = new Town.RuDataPanel.DescriptionPanelData { TitleKey = "UIGamstone_ComRuleTitle", ContentsKey = "UIGamstone_ComRuleContent" },
         }));

@@ -121,7 +121,7 @@ public sealed partial class RuUIPanelRefine
             }
         }
         var op = new RuDataSucciuct.OpRefineEquip { BagType = _selBagType, BagIndex = _selBagIndex, AttrIndex = _jlAttrIndex, OneKey = ten };
-        void Send() => KaGame.Instance.DataManager?.Operate((int)RuDataType.Succiuct, op);
+        void Send() => KaGame.Instance.DataManager?.Operate<RuDataSucciuct>(op);
         var item = KaGame.Instance.CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(piece.Tableid);
         if (item?.BindType == RuItemBindType.UseBind && piece.Bind == 0)
             RuUITools.ShowTwoBtnAskTips(null, Send, RuUITools.GetLanguage("UIRefine_BindCancel"), RuUITools.GetLanguage("UIRefine_BindContinue"),

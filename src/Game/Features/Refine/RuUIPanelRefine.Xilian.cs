@@ -144,7 +144,7 @@ public sealed partial class RuUIPanelRefine
             return;
         }
         var op = new RuDataSucciuct.OpSuccinctEquip { BagType = _selBagType, BagIndex = _selBagIndex, AttrIndex = EquipAttrIndex };
-        void Send() => KaGame.Instance.DataManager?.Operate((int)RuDataType.Succiuct, op);
+        void Send() => KaGame.Instance.DataManager?.Operate<RuDataSucciuct>(op);
         if (piece.SuccinctIndex >= 0) Send();
         else if (piece.Bind != 0) RuUITools.ShowDefaultAskTips(Send, null, RuUITools.GetLanguage("UIRefine_XLTips"));
         else RuUITools.ShowTwoBtnAskTips(null, Send, RuUITools.GetLanguage("UIRefine_BindCancel"), RuUITools.GetLanguage("UIRefine_BindContinue"),
@@ -196,7 +196,7 @@ public sealed partial class RuUIPanelRefine
     {
         if (_xiItemIndex is >= 1 and <= XiLianAttrMax)
         {
-            KaGame.Instance.DataManager?.Operate((int)RuDataType.Succiuct, new RuDataSucciuct.OpConfirmSuccinct
+            KaGame.Instance.DataManager?.Operate<RuDataSucciuct>(new RuDataSucciuct.OpConfirmSuccinct
             {
                 BagType = _selBagType, BagIndex = _selBagIndex, EquipAttrIndex = EquipAttrIndex, ChangeAttrIndex = _xiItemIndex,
             });

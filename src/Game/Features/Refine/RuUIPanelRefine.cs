@@ -389,8 +389,7 @@ public sealed partial class RuUIPanelRefine(int panelType, KaUIPanelLayer layer,
     private void OnBtnTipsInfo()
     {
         var (title, contents) = OnXiLianTab ? ("UIRefine_RuleTitleXL", "UIRefine_RuleContentXL") : ("UIRefine_RuleTitleJL", "UIRefine_RuleContentJL");
-        KaGame.Instance.DataManager?.Operate((int)RuDataType.Panel,
-            new RuDataPanel.OpOpenDescriptionPanel { Data = new RuDataPanel.DescriptionPanelData { TitleKey = title, ContentsKey = contents } });
+        KaGame.Instance.DataManager?.Operate<RuDataPanel>(new RuDataPanel.OpOpenDescriptionPanel { Data = new RuDataPanel.DescriptionPanelData { TitleKey = title, ContentsKey = contents } });
     }
 
     private void OnDataEvent(KaDataEvent dataEvent)
@@ -422,7 +421,7 @@ public sealed partial class RuUIPanelRefine(int panelType, KaUIPanelLayer layer,
     }
 
     private static void RaiseFightPowerChange() =>
-        KaGame.Instance.DataManager?.TryGetData<RuDataPlayer>((int)RuDataType.Player)?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
+        KaGame.Instance.DataManager?.Get<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
 
     private static void SetVisible(KaUIWidget? widget, bool visible)
     {

@@ -190,7 +190,7 @@ public sealed partial class RuUIPanelSanskrit
             RuUITools.ShowHintTips(NotEnoughMaterial);
             return;
         }
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Player, new RuDataPlayer.OpBuySankPotent { SankPotentId = id });
+        KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpBuySankPotent { SankPotentId = id });
     }
 
     private void OnPotentBought(int id)

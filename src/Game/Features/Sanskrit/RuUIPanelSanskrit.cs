@@ -284,7 +284,7 @@ public sealed partial class RuUIPanelSanskrit(int panelType, KaUIPanelLayer laye
     {
         if (_upReason == RuSanskritUpReason.Success)
         {
-            KaGame.Instance.DataManager.Operate((int)RuDataType.Player, new RuDataPlayer.OpUpgradeSanskrit());
+            KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpUpgradeSanskrit());
             _btnUpgrade?.DisableButton();
             return;
         }

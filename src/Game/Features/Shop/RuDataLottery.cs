@@ -10,6 +10,7 @@ namespace Game.Features.Shop;
 /// The lottery data module (data type 9): free draws used and when the next is due for the gold and the diamond
 /// kind, draws made, diamond ten-draws, and the awards of the last draw. Lives for the whole run.
 /// </summary>
+[KaDataType(RuDataType.Lottery)]
 public sealed class RuDataLottery : KaDataModule
 {
     public const float PollSeconds = 10f;
@@ -32,7 +33,7 @@ public sealed class RuDataLottery : KaDataModule
     public int GoldAllNums { get; set; }
     public int DiamondAllNums { get; set; }
 
-    public RuDataLottery() : base(RuDataType.Lottery)
+    public RuDataLottery()
     {
         OnSuccess<PK_SC_BuyLotteryTickets>(OnBuyTickets);
         On<PK_SC_Lottery>(OnLottery);

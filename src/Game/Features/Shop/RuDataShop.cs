@@ -12,6 +12,7 @@ namespace Game.Features.Shop;
 /// The shop data module (data type 13): the server's quota and stock of every goods by shop kind, the goods rows of
 /// the table-driven shops, and the goods the buy dialog is about. Made anew on every game reset.
 /// </summary>
+[KaDataType(RuDataType.Shop)]
 public partial class RuDataShop : KaDataModule
 {
     public readonly ShopItemMgr ShopMgr = new();
@@ -63,7 +64,7 @@ public partial class RuDataShop : KaDataModule
     /// <summary>Quota and stock by shop kind and goods id; a kind is present once its first store info came.</summary>
     public readonly Dictionary<RuShopShowType, Dictionary<int, GoodsInfo>> ShopDic = new();
 
-    public RuDataShop() : base(RuDataType.Shop)
+    public RuDataShop()
     {
         On<PK_SC_StoreInfo>(OnStoreInfo);
         OnSuccess<PK_SC_BuyGoods>(OnBuyGoods);

@@ -28,7 +28,7 @@ public sealed class RuUIDemoGoodsRows : RuUIDemo
     {
         var game = KaGame.Instance;
         game.UIManager.LoadResidentAtlas(ItemAtlas);
-        var player = game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player)!;
+        var player = game.DataManager.Get<RuDataPlayer>()!;
         (player.Level, player.Prof, player.VipLevel, player.HistoryGetWarGold) = (30, RuCharJob.Monk, 2, 600);
         player.ServerOpenTime = KaTime.ServerToday.AddDays(-2);
         var bag = Module(game, RuDataType.Bag, () => new RuDataBag());

@@ -23,7 +23,7 @@ public sealed class RuUIDemoLottery : RuUIDemo
         yield return new RuUIDemoTown().Run(() => { });
         var game = KaGame.Instance;
         ShopDemoWorld.Prepare(game, 2, 1280);
-        var bag = game.DataManager.TryGetData<RuDataBag>((int)RuDataType.Bag)!;
+        var bag = game.DataManager.Get<RuDataBag>()!;
         for (short k = 0; k < 10; k++) bag.AddBagItem(RuItemBagType.Material, new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = k, Tableid = SampleItems[k % SampleItems.Length], Num = 1 + k % 3 });
         var lottery = RuUIDemoGoodsRows.Module(game, RuDataType.Lottery, () => new RuDataLottery());
         game.UIManager.Show((int)RuUIPanelType.UIPanelLottery, null);

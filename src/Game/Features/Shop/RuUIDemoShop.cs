@@ -18,7 +18,7 @@ public sealed class RuUIDemoShop : RuUIDemo
     {
         var game = KaGame.Instance;
         ShopDemoWorld.Prepare(game, 2, 1280);
-        var shop = game.DataManager.TryGetData<RuDataShop>((int)RuDataType.Shop)!;
+        var shop = game.DataManager.Get<RuDataShop>()!;
         game.UIManager.Show((int)RuUIPanelType.UIPanelShop, null);
         while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelShop)) yield return null;
         shop.OnDataReceive(RuUIDemoGoodsRows.SampleStoreInfo(RuShopShowType.Diamond, new(8001, 3, -1, 20)));

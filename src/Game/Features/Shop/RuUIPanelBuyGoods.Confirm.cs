@@ -57,7 +57,7 @@ public sealed partial class RuUIPanelBuyGoods
             Ask("UIBtnClearBag", "TIPS_BagFull", GoBag);
         else if (Currency is not { RefusalText: { } refusal } currency) return;
         else if (Money < (long)_inputNum * Price) Refuse(currency.Refusal, refusal);
-        else KaGame.Instance.DataManager.Operate((int)RuDataType.Shop, new RuDataShop.OpSureBuyShopGoods { BuyNum = _inputNum, TotalMoney = TotalOfLabel });
+        else KaGame.Instance.DataManager.Operate<RuDataShop>(new RuDataShop.OpSureBuyShopGoods { BuyNum = _inputNum, TotalMoney = TotalOfLabel });
     }
 
     public void SureBuyFamilyGoods()
@@ -68,8 +68,7 @@ public sealed partial class RuUIPanelBuyGoods
         else if (shop.GoodsItemType.HasFlag(GoodsType.Stock) && shop.StockNum < 1) Message("UIArenaOK", "UIShop_GoodsIsNotEnough");
         else if (StackOverflows()) Ask("UIBtnClearBag", "TIPS_BagFull", () => RuUITools.ShowPanel(RuUIPanelType.UIPanelBagGroup, null));
         else
-            KaGame.Instance.DataManager.Operate((int)RuDataType.Shop,
-                new RuDataShop.OpSureBuyFamilyGoods { GoodsId = shop.GoodsId, Count = _inputNum, currencyNum = TotalOfLabel });
+            KaGame.Instance.DataManager.Operate<RuDataShop>(new RuDataShop.OpSureBuyFamilyGoods { GoodsId = shop.GoodsId, Count = _inputNum, currencyNum = TotalOfLabel });
     }
 
     private long DiamondsFor(ShopMoneyType type) =>

@@ -124,7 +124,7 @@ public sealed partial class RuUIPanelCharge
         if (Current is not { } page) return;
         if ((_dataBag?.RestEquipBagNum(RuBagFullType.OpenGrid) ?? 0) > 0)
         {
-            KaGame.Instance.DataManager.Operate((int)RuDataType.Player, new RuDataPlayer.OpGetGiftBag { GiftId = page.GiftBagTab.Id });
+            KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpGetGiftBag { GiftId = page.GiftBagTab.Id });
             return;
         }
         RuUITools.ShowTwoBtnAskTips(null, () =>

@@ -114,7 +114,7 @@ public sealed partial class RuUIPanelCharge
         switch (sdk.GetChannel())
         {
             case ChannelType.None:
-                KaGame.Instance.DataManager.Operate((int)RuDataType.Player, new RuDataPlayer.OpChargeMoney { ChargeId = item.ChargeTab.Id });
+                KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpChargeMoney { ChargeId = item.ChargeTab.Id });
                 break;
             case ChannelType.PelinIOS:
                 sdk.CheckShiMing(() => DoCharge(item));
@@ -133,7 +133,6 @@ public sealed partial class RuUIPanelCharge
             RuUITools.ShowHintTips("正在处理其他订单，请稍后");
             return;
         }
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Player,
-            new RuDataPlayer.OpReqOrder { ChannelId = (int)sdk.GetChannel(), ChargeId = item.ChargeTab.Id, ExtraData = sdk.ExtraData });
+        KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpReqOrder { ChannelId = (int)sdk.GetChannel(), ChargeId = item.ChargeTab.Id, ExtraData = sdk.ExtraData });
     }
 }

@@ -112,7 +112,7 @@ public sealed class RuUIPanelFirstCharge(int panelType, KaUIPanelLayer layer, Tr
     private static void OnItemClick(object widget)
     {
         if (widget is not KaUIButton { UserData: RuUIItem cell }) return;
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpShowItemUIBag
+        KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag
         {
             ItemId = cell.ItemId, ShowLevel = cell.ItemLevel, ShowAttrLevel = cell.ItemAttrLevel, ShowBtns = false, IsCompare = false, IsRole = false,
         });
@@ -138,7 +138,7 @@ public sealed class RuUIPanelFirstCharge(int panelType, KaUIPanelLayer layer, Tr
                 break;
             case GetState.CanGet when SelectedGift is { } gift:
                 if (_dataBag?.RestEquipBagNum(RuBagFullType.OpenGrid) > 0)
-                    KaGame.Instance.DataManager.Operate((int)RuDataType.Player, new RuDataPlayer.OpGetGiftBag { GiftId = gift.Id });
+                    KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpGetGiftBag { GiftId = gift.Id });
                 else RuUITools.AskToClearBag(RuUIPanelType.UIPanelFirstCharge);
                 break;
         }

@@ -76,7 +76,7 @@ public sealed partial class RuUIPanelGiftBag
         if (card?.State == GetState.CanGet)
         {
             game.AudioManager.PlayUI((int)RuUISoundType.GetSuccess);
-            game.DataManager.Operate((int)RuDataType.Award, new RuDataAward.OpGetDiamondAward { AwardType = awardType });
+            game.DataManager.Operate<RuDataAward>(new RuDataAward.OpGetDiamondAward { AwardType = awardType });
             return;
         }
         PlatformSDK.Instance.OnEnterPayPage(PayPageReason);

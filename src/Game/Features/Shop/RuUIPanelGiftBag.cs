@@ -179,7 +179,7 @@ public sealed partial class RuUIPanelGiftBag(int panelType, KaUIPanelLayer layer
         }
     }
 
-    private static void Operate(KaDataOperate op) => KaGame.Instance.DataManager.Operate((int)RuDataType.Player, op);
+    private static void Operate(KaDataOperate op) => KaGame.Instance.DataManager.Operate<RuDataPlayer>(op);
 
     private void OnDataEvent(KaDataEvent e)
     {

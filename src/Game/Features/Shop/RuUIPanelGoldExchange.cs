@@ -202,7 +202,7 @@ public sealed class RuUIPanelGoldExchange(int panelType, KaUIPanelLayer layer, T
             RuUITools.ShowHintTipsByKey(_exType == GoldExchangeKind.GoldMode ? "UIExchange_GoldBeyond" : "UIExchange_SilverBeyond");
             return;
         }
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Player, new RuDataPlayer.OpGoldExchange { ExType = kind.RequestCode, SrcNum = _srcNum });
+        KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpGoldExchange { ExType = kind.RequestCode, SrcNum = _srcNum });
     }
 
     private void OnDataEvent(KaDataEvent e)

@@ -128,7 +128,7 @@ public sealed partial class RuUIPanelLottery
         _lotteryTimer = new KaOnceTimer(ten ? TenDelay : OneDelay);
     }
 
-    private void OnTweenListFinish() => KaGame.Instance.DataManager.Operate((int)RuDataType.Lottery, msg);
+    private void OnTweenListFinish() => KaGame.Instance.DataManager.Operate<RuDataLottery>(msg);
 
     private void OnFirstTweenFinish()
     {
@@ -203,7 +203,7 @@ public sealed partial class RuUIPanelLottery
             if (free) change._diamondFreeTimes = reply.LotteryTimes;
         }
         else return;
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Lottery, change);
+        KaGame.Instance.DataManager.Operate<RuDataLottery>(change);
     }
 
     private void ShowOneResult(bool gold)

@@ -328,7 +328,7 @@ public sealed partial class RuUIPanelLottery(int panelType, KaUIPanelLayer layer
         RuUITools.ShowTwoBtnAskTips(null, () =>
         {
             if ((_playerData?.Diamond ?? 0) + (_playerData?.BindDiamond ?? 0) < needDiamond) ShopCharge.AskToCharge(PayPageReason, RuUIPanelType.UIPanelLottery);
-            else KaGame.Instance.DataManager.Operate((int)RuDataType.Lottery, new RuDataLottery.OpBuyLotteryTicket { Neednum = needNum, NeedDiamond = needDiamond });
+            else KaGame.Instance.DataManager.Operate<RuDataLottery>(new RuDataLottery.OpBuyLotteryTicket { Neednum = needNum, NeedDiamond = needDiamond });
         }, "UI_Cancel", "UIGoldExChange_BtnBuy", RuUITools.GetLanguage("UILottery_BuyDiamond", needNum, needDiamond));
     }
 
@@ -348,8 +348,7 @@ public sealed partial class RuUIPanelLottery(int panelType, KaUIPanelLayer layer
     }
 
     private static void OnClickHelpBtn() =>
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Panel,
-            new RuDataPanel.OpOpenDescriptionPanel { Data = new RuDataPanel.DescriptionPanelData { TitleKey = "UILottery_Help", ContentsKey = "UILottery_Info" } });
+        KaGame.Instance.DataManager.Operate<RuDataPanel>(new RuDataPanel.OpOpenDescriptionPanel { Data = new RuDataPanel.DescriptionPanelData { TitleKey = "UILottery_Help", ContentsKey = "UILottery_Info" } });
 
     protected override void OnUpdate()
     {

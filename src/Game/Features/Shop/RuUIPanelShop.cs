@@ -131,13 +131,13 @@ public sealed class RuUIPanelShop(int panelType, KaUIPanelLayer layer, Transform
                 if (scroll.GetItem(i) is { } row) goods[i].FindUIWidget(row.Transform);
             tab.First = false;
         }
-        if (tab.Type == RuShopShowType.Vip) KaGame.Instance.DataManager.Operate((int)RuDataType.Shop, new RuDataShop.OpReviewVipShop());
+        if (tab.Type == RuShopShowType.Vip) KaGame.Instance.DataManager.Operate<RuDataShop>(new RuDataShop.OpReviewVipShop());
         _helper?.ChangeShowValueType([.. tab.Kind.Currencies]);
         var now = Time.RealtimeSinceStartup;
         if (!shop.ShopDic.ContainsKey(tab.Type) || now - tab.Kind.AskedAt(shop) > shop.RefreshInterval)
         {
             tab.Kind.Asked(shop, now);
-            KaGame.Instance.DataManager.Operate((int)RuDataType.Shop, new RuDataShop.OpOpenShop { ShopType = tab.Type });
+            KaGame.Instance.DataManager.Operate<RuDataShop>(new RuDataShop.OpOpenShop { ShopType = tab.Type });
             return;
         }
         shop.ShopMgr.RefreshShopByType((int)tab.Type, goods, tab.Scroll, null);

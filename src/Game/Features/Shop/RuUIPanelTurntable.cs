@@ -235,7 +235,7 @@ public sealed class RuUIPanelTurntable(int panelType, KaUIPanelLayer layer, Tran
             return;
         }
         ChangeState(PlateStateType.WaitResult);
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Player, new RuDataPlayer.OpStartLuckyDaimond { LuckdiamondId = id + 1 });
+        KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpStartLuckyDaimond { LuckdiamondId = id + 1 });
     }
 
     private void OnHideReward()

@@ -13,7 +13,7 @@ internal static class ShopDemoWorld
     public static RuDataPlayer Prepare(KaGame game, int vipLevel, long diamonds)
     {
         game.UIManager.LoadResidentAtlas(ItemAtlas);
-        var player = game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player)!;
+        var player = game.DataManager.Get<RuDataPlayer>()!;
         (player.Level, player.Prof, player.VipLevel, player.Diamond) = (30, RuCharJob.Monk, vipLevel, diamonds);
         player.ServerOpenTime = KaTime.ServerToday.AddDays(-2);
         RuUIDemoGoodsRows.Module(game, RuDataType.Bag, () => new RuDataBag());

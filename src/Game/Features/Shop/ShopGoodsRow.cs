@@ -169,7 +169,7 @@ public abstract class ShopGoodsRow
     public void OnBgClick(object sender)
     {
         if (GoodsCell is not { ItemId: > 0 } cell || GoodsData is null) return;
-        KaGame.Instance.DataManager?.Operate((int)RuDataType.Shop, new RuDataShop.OpBuyGoods
+        KaGame.Instance.DataManager?.Operate<RuDataShop>(new RuDataShop.OpBuyGoods
         {
             GoodsItem = cell,
             MoneyType = GoodsData.CurrencyType,

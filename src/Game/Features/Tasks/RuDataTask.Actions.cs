@@ -137,7 +137,7 @@ public partial class RuDataTask
 
     public void ExcuteDialog(int dialogId, int missionId)
     {
-        KaGame.Instance.DataManager?.Operate((int)RuDataType.Drama, new RuDataDrama.OpShowDialog(dialogId));
+        KaGame.Instance.DataManager?.Operate<RuDataDrama>(new RuDataDrama.OpShowDialog(dialogId));
         IsTaskDialog = true;
         _curDialogMissionId = missionId;
         _curDialogIndex = Row(missionId)?.StoryID is { } story ? Math.Max(0, IndexOf(story, dialogId)) : 0;
@@ -159,7 +159,7 @@ public partial class RuDataTask
         if (_curDialogIndex < story.Count - 1)
         {
             _curDialogIndex++;
-            KaGame.Instance.DataManager?.Operate((int)RuDataType.Drama, new RuDataDrama.OpShowDialog(story[_curDialogIndex]));
+            KaGame.Instance.DataManager?.Operate<RuDataDrama>(new RuDataDrama.OpShowDialog(story[_curDialogIndex]));
             return;
         }
         if (MainTask is { } main && main.MissionId == _curDialogMissionId)

@@ -11,6 +11,7 @@ namespace Game.Features.Tasks;
 /// The task data module (data type 11): the main task, the daily-list and reward tasks the server pushes, the loop
 /// and reward counts, and the flags that let the next task of a chain start by itself.
 /// </summary>
+[KaDataType(RuDataType.Task)]
 public partial class RuDataTask : KaDataModule
 {
     public const string AutoNextRewardKey = "autoNextReward";
@@ -60,7 +61,7 @@ public partial class RuDataTask : KaDataModule
 
     public RuDataTask() : this(new Random()) { }
 
-    public RuDataTask(Random random) : base(RuDataType.Task)
+    public RuDataTask(Random random)
     {
         _random = random;
         OnSuccess<PK_SC_Mission>(OnMissionList);
@@ -112,7 +113,7 @@ public partial class RuDataTask : KaDataModule
 
     private static RuDataPlayer? Player => Data<RuDataPlayer>(RuDataType.Player);
 
-    private static void OperateBattle(KaDataOperate operate) => KaGame.Instance.DataManager?.Operate((int)RuDataType.Battle, operate);
+    private static void OperateBattle(KaDataOperate operate) => KaGame.Instance.DataManager?.Operate<RuDataBattle>(operate);
 
     private static void Send(Framework.Net.KaNetPacket msg) => KaGame.Instance.NetManager?.SendMsg(msg);
 

@@ -28,7 +28,7 @@ public sealed class RuUIDemoOutTask : RuUIDemo
     {
         yield return new RuUIDemoTown().Run(() => { });
         var game = KaGame.Instance;
-        if (game.DataManager.TryGetData<RuDataTask>((int)RuDataType.Task) is { } task)
+        if (game.DataManager.Get<RuDataTask>() is { } task)
         {
             task.OnDataReceive(FullList());
             task.OnClickNpc(ActionTaskId);

@@ -188,7 +188,7 @@ public sealed class RuUIPanelGetMissionReward(int panelType, KaUIPanelLayer laye
     private static void OnClickItem(object widget)
     {
         if (widget is not KaUIButton { UserData: RuUIBagItem cell }) return;
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpShowItemUIBag
+        KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag
         {
             ItemId = cell.ItemId, BagIndex = cell.BagIndex, ItemGuid = cell.ItemGUID, BagType = cell.BagType, ShowBtns = false, IsCompare = false, IsRole = false,
         });

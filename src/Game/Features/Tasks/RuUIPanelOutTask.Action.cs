@@ -82,7 +82,7 @@ public sealed partial class RuUIPanelOutTask
         return (RuDataTask.ArgInt(parts[0]), anim, parts.Length > 2 ? RuDataTask.ArgInt(parts[2]) : 0);
     }
 
-    private static void OperateBattle(KaDataOperate operate) => KaGame.Instance.DataManager.Operate((int)RuDataType.Battle, operate);
+    private static void OperateBattle(KaDataOperate operate) => KaGame.Instance.DataManager.Operate<RuDataBattle>(operate);
 
     private void OnStartAction()
     {
@@ -90,7 +90,7 @@ public sealed partial class RuUIPanelOutTask
         _actionGroup?.SetActive(true);
         _slider?.Value = 0f;
         _btnAction?.Visible = false;
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Task, new RuDataTask.OpDoingAction { IsDoingAction = true });
+        KaGame.Instance.DataManager.Operate<RuDataTask>(new RuDataTask.OpDoingAction { IsDoingAction = true });
     }
 
     private void OnActionEnd(bool interrupted)
@@ -98,7 +98,7 @@ public sealed partial class RuUIPanelOutTask
         _startAction = false;
         _slider?.Value = 0f;
         _actionGroup?.SetActive(false);
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Task, new RuDataTask.OpDoingAction { IsDoingAction = false });
+        KaGame.Instance.DataManager.Operate<RuDataTask>(new RuDataTask.OpDoingAction { IsDoingAction = false });
         if (interrupted) return;
         if (RuDataTask.Row(_actionMissionId) is { } row)
         {

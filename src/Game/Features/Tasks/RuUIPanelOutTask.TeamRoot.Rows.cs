@@ -131,7 +131,7 @@ public sealed partial class RuUIPanelOutTask
             NearTeamList?.SetActive(true);
             NeedGrayTeamId.Clear();
             team.NearTeamListCdTimer = new KaRepeatTimer(0f, team.GetNearTeamListCD);
-            KaGame.Instance.DataManager.Operate((int)RuDataType.Team, new RuDataTeam.OperGetNearTeamList());
+            KaGame.Instance.DataManager.Operate<RuDataTeam>(new RuDataTeam.OperGetNearTeamList());
         }
 
         public void CloseNearTeams()

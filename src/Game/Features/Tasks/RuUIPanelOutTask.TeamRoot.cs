@@ -43,7 +43,7 @@ public sealed partial class RuUIPanelOutTask
         public TeamRoot(Transform root, KaUIPanel panel)
         {
             Root = root;
-            DataTeam = KaGame.Instance.DataManager.TryGetData<RuDataTeam>((int)RuDataType.Team);
+            DataTeam = KaGame.Instance.DataManager.Get<RuDataTeam>();
             for (int i = 0; i < Slots; i++)
             {
                 if (KaUIFind.Child("TeamItem" + i, root) is not { } row) continue;
@@ -108,7 +108,7 @@ public sealed partial class RuUIPanelOutTask
 
         public bool IsNearTeamListOpen => NearTeamList?.ActiveSelf == true;
 
-        private static RuDataPlayer? Player => KaGame.Instance.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+        private static RuDataPlayer? Player => KaGame.Instance.DataManager.Get<RuDataPlayer>();
 
         /// <summary>Shown when the team tab is picked or the team changes while it is: menus and the near list closed, the part for having a team or not.</summary>
         public void OpenTeamPanel()
@@ -215,15 +215,15 @@ public sealed partial class RuUIPanelOutTask
         }
 
         private static void OnClickKickOut(RuDataTeam.TeammateData member) =>
-            KaGame.Instance.DataManager.Operate((int)RuDataType.Team, new RuDataTeam.OperKickOutMember { TargetGuid = member.TeammateGUID });
+            KaGame.Instance.DataManager.Operate<RuDataTeam>(new RuDataTeam.OperKickOutMember { TargetGuid = member.TeammateGUID });
 
         private static void OnClickBlack(RuDataTeam.TeammateData member) => Friend(new RuDataFriend.OpAddToBlackList { PlayerGUID = member.TeammateGUID });
 
-        private static void Friend(KaDataOperate operate) => KaGame.Instance.DataManager.Operate((int)RuDataType.Friend, operate);
+        private static void Friend(KaDataOperate operate) => KaGame.Instance.DataManager.Operate<RuDataFriend>(operate);
 
         // Transfer and gather cannot reach out of these dungeons.
         private static bool InClosedDungeon =>
-            KaGame.Instance.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.DungeonType is RuDungeonType.DevilTest or RuDungeonType.PlaneSpace;
+            KaGame.Instance.DataManager.Get<RuDataBattle>()?.DungeonType is RuDungeonType.DevilTest or RuDungeonType.PlaneSpace;
 
         // Gathering.
 

@@ -325,7 +325,7 @@ public sealed partial class RuUIPanelOutTask(int panelType, KaUIPanelLayer layer
                 }
                 break;
         }
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Task, new RuDataTask.OpLaskOpenTask { LastTaskType = kind });
+        KaGame.Instance.DataManager.Operate<RuDataTask>(new RuDataTask.OpLaskOpenTask { LastTaskType = kind });
         _dailyScroll?.ResetPosition();
     }
 
@@ -382,7 +382,7 @@ public sealed partial class RuUIPanelOutTask(int panelType, KaUIPanelLayer layer
             }
         }
         _tweenPos = !_tweenPos;
-        KaGame.Instance.DataManager.SendDataEvent((int)RuDataType.Panel, new RuDataPanel.EventOutTaskState { IsOpen = _tweenPos });
+        KaGame.Instance.DataManager.SendDataEvent<RuDataPanel>(new RuDataPanel.EventOutTaskState { IsOpen = _tweenPos });
     }
 
     private void StartParticle()

@@ -185,7 +185,7 @@ public sealed partial class RuUIPanelTask
             RuUITools.ShowHintTips(RuUITools.GetLanguage("UITaskRefresh_diamondIsNull"));
             return;
         }
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Task, new RuDataTask.OpRefreshMission { MissionId = missionId });
+        KaGame.Instance.DataManager.Operate<RuDataTask>(new RuDataTask.OpRefreshMission { MissionId = missionId });
     }
 
     private void OnDragItem(GameObject row)

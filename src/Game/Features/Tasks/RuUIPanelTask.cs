@@ -51,7 +51,7 @@ public sealed partial class RuUIPanelTask(int panelType, KaUIPanelLayer layer, T
     protected override void OnInitialize()
     {
         _toggleAutoDoNextReward?.AddListener(_ => _taskData?.NextRewardAutoDo = _toggleAutoDoNextReward.IsCheck);
-        _btnOpenDesc?.AddListener(_ => KaGame.Instance.DataManager.Operate((int)RuDataType.Panel, new RuDataPanel.OpOpenDescriptionPanel
+        _btnOpenDesc?.AddListener(_ => KaGame.Instance.DataManager.Operate<RuDataPanel>(new RuDataPanel.OpOpenDescriptionPanel
         {
             Data = new RuDataPanel.DescriptionPanelData { TitleKey = "UITask_InfoTitle", ContentsKey = "UITask_Info" },
         }));

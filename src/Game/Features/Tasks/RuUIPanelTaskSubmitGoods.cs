@@ -140,7 +140,7 @@ public sealed class RuUIPanelTaskSubmitGoods(int panelType, KaUIPanelLayer layer
     private static void OnClickItem(object widget)
     {
         if (widget is not KaUIButton { UserData: RuUIItem cell }) return;
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpShowItemInfo
+        KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemInfo
         {
             ItemId = cell.ItemId, ShowLevel = cell.ItemLevel, ShowAttrLevel = cell.ItemAttrLevel,
         });

@@ -118,7 +118,7 @@ public partial class RuDataTeam
     private static int PlaneSpaceTimesLeft() =>
         RuCfgVip.GetCurNum(Player?.VipLevel ?? 0, VipDataType.PlaneSpaceTimes) - (Player?.TodayPlaneSpacetimes ?? 0);
 
-    private static RuDataActivities? ActivitiesData => KaGame.Instance.DataManager?.TryGetData<RuDataActivities>((int)RuDataType.Activities);
+    private static RuDataActivities? ActivitiesData => KaGame.Instance.DataManager?.Get<RuDataActivities>();
 
     public bool IsTeamLevelLimit(int activityId)
     {
@@ -168,7 +168,7 @@ public partial class RuDataTeam
 
     public bool IsBagFullBeforEnterActive()
     {
-        var bag = KaGame.Instance.DataManager?.TryGetData<RuDataBag>((int)RuDataType.Bag);
+        var bag = KaGame.Instance.DataManager?.Get<RuDataBag>();
         if ((bag?.RestEquipBagNum(RuBagFullType.OpenGrid) ?? 1) > 0) return false;
         RuUITools.ShowTwoBtnAskTips(null, () => RuUITools.ShowPanel(RuUIPanelType.UIPanelBagGroup, null),
             RuUITools.GetLanguage("UI_Cancel"), RuUITools.GetLanguage("UIBtnClearBag"), RuUITools.GetLanguage("TIPS_BagFull"));

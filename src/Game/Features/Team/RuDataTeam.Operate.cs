@@ -135,7 +135,7 @@ public partial class RuDataTeam
             RuUITools.ShowHintTipsByKey("UITeam_FollowLessLevel");
             return;
         }
-        var battle = KaGame.Instance.DataManager?.TryGetData<RuDataBattle>((int)RuDataType.Battle);
+        var battle = KaGame.Instance.DataManager?.Get<RuDataBattle>();
         if (battle?.DungeonType == RuDungeonType.MainCity) Send(new PK_CS_FollowPartner { Guid = targetGuid });
         else battle?.Battle?.GetMainPlayer()?.TransferFollowTeam(targetGuid);
     }

@@ -284,7 +284,7 @@ public partial class RuDataTeam
     public const int TargetLineFullCode = 10135;
 
     private static bool GuideRunning =>
-        KaGame.Instance.DataManager?.TryGetData<Story.RuDataGuide>((int)RuDataType.Guide)?.IsGuideRunning == true;
+        KaGame.Instance.DataManager?.Get<Story.RuDataGuide>()?.IsGuideRunning == true;
 
     private void OnLeaderGather(PK_SC_LeaderGather msg)
     {

@@ -8,13 +8,14 @@ namespace Game.Features.Team;
 /// The team data module (data type 30): the hero's team and members, invitations and applications, the team market
 /// around it, matching, cool-downs and the red marks of the team entries.
 /// </summary>
+[KaDataType(RuDataType.Team)]
 public partial class RuDataTeam : KaDataModule
 {
     public const int MaxMembers = 4;
     /// <summary>Totals this close to the hero's count as near in the level-distance order.</summary>
     public const int LevelDis = 2;
 
-    public RuDataTeam() : base(RuDataType.Team)
+    public RuDataTeam()
     {
         SubscribeMembership();
         SubscribeGoals();
@@ -44,7 +45,7 @@ public partial class RuDataTeam : KaDataModule
 
     public static long HeroGuid => Player?.PlayerGUID ?? 0;
 
-    protected static RuDataPlayer? Player => KaGame.Instance.DataManager?.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+    protected static RuDataPlayer? Player => KaGame.Instance.DataManager?.Get<RuDataPlayer>();
 
     public bool IsLeader => TeamID >= 0 && TeamLeaderGuid == HeroGuid;
 

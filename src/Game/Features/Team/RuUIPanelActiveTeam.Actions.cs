@@ -53,9 +53,9 @@ public sealed partial class RuUIPanelActiveTeam
             (_, _, goOn) => AskStart(RuDataTeam.TeamTipsType.StartProfTestActivity, "UITeam_TeamProfIsNotFullTips", goOn)),
     ];
 
-    private static RuDataActivities? Activities => KaGame.Instance.DataManager?.TryGetData<RuDataActivities>((int)RuDataType.Activities);
+    private static RuDataActivities? Activities => KaGame.Instance.DataManager?.Get<RuDataActivities>();
 
-    private static RuDataBag? Bag => KaGame.Instance.DataManager?.TryGetData<RuDataBag>((int)RuDataType.Bag);
+    private static RuDataBag? Bag => KaGame.Instance.DataManager?.Get<RuDataBag>();
 
     private static RuCfgGameModuleTab? GameModule(int id) => KaGame.Instance.CfgManager?.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab(id);
 
@@ -162,7 +162,7 @@ public sealed partial class RuUIPanelActiveTeam
     private void SendPropaganda()
     {
         if (_goUIPropaganda is not { ActiveSelf: true }) return;
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Chat, new RuDataChat.OpTeamInvite { TalkContent = _inputPropa?.Text ?? "" });
+        KaGame.Instance.DataManager.Operate<RuDataChat>(new RuDataChat.OpTeamInvite { TalkContent = _inputPropa?.Text ?? "" });
         _goUIPropaganda.SetActive(false);
     }
 }

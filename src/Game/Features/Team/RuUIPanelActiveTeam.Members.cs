@@ -182,7 +182,7 @@ public sealed partial class RuUIPanelActiveTeam
         _btnQuitTeam?.AddListener(_ => CloseAfter(() => _dataTeam?.QuitTeam()));
     }
 
-    private static void Friends(KaDataOperate operate) => KaGame.Instance.DataManager.Operate((int)RuDataType.Friend, operate);
+    private static void Friends(KaDataOperate operate) => KaGame.Instance.DataManager.Operate<RuDataFriend>(operate);
 
     private void CloseAfter(Action action)
     {

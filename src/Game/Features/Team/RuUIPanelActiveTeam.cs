@@ -75,7 +75,7 @@ public sealed partial class RuUIPanelActiveTeam(int panelType, KaUIPanelLayer la
             else ShowMatchRunning();
         }
         team.SetMark(RuTeamTipsReason.MemberChange, false);
-        KaGame.Instance.DataManager.SendDataEvent((int)RuDataType.Team, new RuDataTeam.EventOutTaskMustCloseMark());
+        KaGame.Instance.DataManager.SendDataEvent<RuDataTeam>(new RuDataTeam.EventOutTaskMustCloseMark());
         _leftScroll?.ResetPosition();
         _leftScroll?.Reposition();
     }
@@ -116,7 +116,6 @@ public sealed partial class RuUIPanelActiveTeam(int panelType, KaUIPanelLayer la
 
     protected override void OnUpdate()
     {
-        if (EscapePressed()) OnEscape();
         if (_dataTeam is not { TeamID: < 0 } team || !team.TargetActivityTeamInfo.TryGetValue(currentSubId, out var entry)) return;
         if (entry.NextRefreshTime >= KaTime.ServerTime) return;
         entry.NextRefreshTime = KaTime.ServerTime.AddSeconds(team.NonTeamActiveCD);
@@ -126,7 +125,9 @@ public sealed partial class RuUIPanelActiveTeam(int panelType, KaUIPanelLayer la
     private static readonly string[] PopUps = ["UIViewPlayer", "UIPropaganda", "UIMatchPanel", "UIApplyPanel"];
 
     /// <summary>Escape closes the sub-teams panel or the open pop-up first, then the panel.</summary>
-    private void OnEscape()
+    protected override bool TakesEscape => true;
+
+    protected override void OnEscape()
     {
         var ui = KaGame.Instance.UIManager;
         if (ui.IsShow((int)RuUIPanelType.UIPanelSubTeam))
@@ -146,7 +147,7 @@ public sealed partial class RuUIPanelActiveTeam(int panelType, KaUIPanelLayer la
 
     protected override void OnHide() => _dataTeam?.TargetActivityTeamInfo.Clear();
 
-    private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate((int)RuDataType.Team, operate);
+    private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate<RuDataTeam>(operate);
 
     private static void Play(int sound) => KaGame.Instance.AudioManager?.PlayUI(sound);
 

@@ -9,7 +9,8 @@ namespace Game.Features.Town;
 /// The panel data module (data type 12): no server state, only the relay of screen events between entities,
 /// battles, story actions and panels, and the requests of the reward preview and description panels.
 /// </summary>
-public partial class RuDataPanel() : KaDataModule(RuDataType.Panel)
+[KaDataType(RuDataType.Panel)]
+public partial class RuDataPanel() : KaDataModule
 {
     private RuUIPanelMain.ScrollState _curMainState;
     private bool _markMenu;
@@ -48,13 +49,13 @@ public partial class RuDataPanel() : KaDataModule(RuDataType.Panel)
     public static void SendDeadProcessEvent(RuEntityCharacter? character)
     {
         if (character is null) return;
-        KaGame.Instance.DataManager.SendDataEvent((int)RuDataType.Panel, new EventEntityDeadProcess(character));
+        KaGame.Instance.DataManager.SendDataEvent<RuDataPanel>(new EventEntityDeadProcess(character));
     }
 
     public static void SendJoinSceneEvent(RuEntityCharacter? character)
     {
         if (character is null) return;
-        KaGame.Instance.DataManager.SendDataEvent((int)RuDataType.Panel, new EventEntityJoinScene(character));
+        KaGame.Instance.DataManager.SendDataEvent<RuDataPanel>(new EventEntityJoinScene(character));
     }
 
     public override void OnOperate(KaDataOperate operate)

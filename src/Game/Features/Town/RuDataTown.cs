@@ -14,7 +14,8 @@ namespace Game.Features.Town;
 /// The town data module (data type 5): the popups waiting to open one at a time in the town, the enabled top bars,
 /// and the requests that pass the hero's changed looks on to the other players.
 /// </summary>
-public class RuDataTown() : KaDataModule(RuDataType.Town)
+[KaDataType(RuDataType.Town)]
+public class RuDataTown() : KaDataModule
 {
     private const string MainCameraTag = "MainCamera";
 
@@ -88,7 +89,7 @@ public class RuDataTown() : KaDataModule(RuDataType.Town)
 
     public override void Update()
     {
-        _dataBattle ??= KaGame.Instance.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle);
+        _dataBattle ??= KaGame.Instance.DataManager.Get<RuDataBattle>();
         if (_dataBattle?.Battle?.DungeonType is RuDungeonType.MainCity or RuDungeonType.BottingGround) UpdateDynamicPanels();
     }
 
@@ -206,7 +207,7 @@ public class RuDataTown() : KaDataModule(RuDataType.Town)
     }
 
     private static void SetAnnouncement(bool shown) =>
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Chat, new RuDataChat.OpChangeAnnouncementState { AnnouncementState = shown });
+        KaGame.Instance.DataManager.Operate<RuDataChat>(new RuDataChat.OpChangeAnnouncementState { AnnouncementState = shown });
 
     private static void Send(KaNetPacket msg) => KaGame.Instance.NetManager.SendMsg(msg);
 }

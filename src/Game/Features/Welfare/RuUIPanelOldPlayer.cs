@@ -45,7 +45,7 @@ public sealed class RuUIPanelOldPlayer(int panelType, KaUIPanelLayer layer, Tran
 
         private void OnGet()
         {
-            if (Tab is { } tab) KaGame.Instance.DataManager.Operate((int)RuDataType.Award, new RuDataAward.OpGetOldPlayerReward { Id = tab.Id });
+            if (Tab is { } tab) KaGame.Instance.DataManager.Operate<RuDataAward>(new RuDataAward.OpGetOldPlayerReward { Id = tab.Id });
         }
 
         public void FillData(RuCfgOldPlayerTab tab, int progress, bool taken)
@@ -136,7 +136,7 @@ public sealed class RuUIPanelOldPlayer(int panelType, KaUIPanelLayer layer, Tran
     {
         KaGame.Instance.UIManager.Hide(PanelType);
         if (!_isFirstEnter) return;
-        if (KaGame.Instance.DataManager.TryGetData<RuDataActivities>((int)RuDataType.Activities)?.IsExpbackShowRedPoint == true)
+        if (KaGame.Instance.DataManager.Get<RuDataActivities>()?.IsExpbackShowRedPoint == true)
             RuUITools.ShowPanel(RuUIPanelType.UIPanelExpBack, true);
         else if (_dataAward?.CanGetOutLineReward == true)
             RuUITools.ShowPanel(RuUIPanelType.UIPanelOutLineExp, null);

@@ -16,7 +16,8 @@ public abstract class KaUIPanel : KaUIWidgetContainer
 
     public delegate void OnPanelOK(KaUIPanel panel);
 
-    private readonly List<(RuDataType DataType, KaDataBase.KaDataDelegate Listener)> _listened = new();
+    // How to take off each listener the panel added, run when it is destroyed.
+    private readonly List<Action<KaDataManager>> _listened = new();
     private KaAssetUIPanel? _assetPanel;
     private UiPanel? _widgetPanel;
     private OnPanelOK? _onPanelOK;
@@ -91,6 +92,12 @@ public abstract class KaUIPanel : KaUIWidgetContainer
     /// </summary>
     public bool EscapePressed() => KaGame.Instance.UIManager.TakeEscape(this);
 
+    /// <summary>Whether Escape acts on the panel while it is the topmost shown panel that takes it; checked each frame before <see cref="OnUpdate"/>.</summary>
+    protected virtual bool TakesEscape => false;
+
+    /// <summary>What Escape does to the panel: it hides it unless the panel closes something of its own first.</summary>
+    protected virtual void OnEscape() => KaGame.Instance.UIManager.Hide(PanelType);
+
     protected virtual void OnShow()
     {
     }
@@ -103,7 +110,14 @@ public abstract class KaUIPanel : KaUIWidgetContainer
     protected void Listen(RuDataType dataType, KaDataBase.KaDataDelegate listener)
     {
         KaGame.Instance.DataManager.AddListener((int)dataType, listener);
-        _listened.Add((dataType, listener));
+        _listened.Add(data => data.RemoveListener((int)dataType, listener));
+    }
+
+    /// <summary>Listens to one class of events until the panel is destroyed, when the listener is taken off by itself.</summary>
+    protected void Listen<TEvent>(Action<TEvent> listener) where TEvent : KaDataEvent
+    {
+        KaGame.Instance.DataManager.Listen(listener);
+        _listened.Add(data => data.Unlisten(listener));
     }
 
     /// <summary>One listener for several modules, each until the panel is destroyed.</summary>
@@ -216,7 +230,11 @@ public abstract class KaUIPanel : KaUIWidgetContainer
         OnHide();
     }
 
-    internal void InternalUpdate() => OnUpdate();
+    internal void InternalUpdate()
+    {
+        if (TakesEscape && EscapePressed()) OnEscape();
+        OnUpdate();
+    }
 
     /// <summary>Only a panel that was initialised gets <c>OnDestroy</c>: one destroyed while loading, or whose asset failed, bound nothing.</summary>
     internal void InternalUnLoad()
@@ -239,7 +257,7 @@ public abstract class KaUIPanel : KaUIWidgetContainer
     {
         if (_listened.Count == 0) return;
         var data = KaGame.Instance.DataManager;
-        foreach (var (dataType, listener) in _listened) data?.RemoveListener((int)dataType, listener);
+        if (data is not null) foreach (var stop in _listened) stop(data);
         _listened.Clear();
     }
 

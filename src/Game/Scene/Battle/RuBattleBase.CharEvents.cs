@@ -154,9 +154,9 @@ public abstract partial class RuBattleBase
     private static void AskHuntAgain()
     {
         var data = KaGame.Instance.DataManager;
-        int mapId = data.TryGetData<RuDataBag>((int)RuDataType.Bag)?.TryGetTreasureMapId() ?? 0;
+        int mapId = data.Get<RuDataBag>()?.TryGetTreasureMapId() ?? 0;
         if (mapId <= 0) return;
-        RuUITools.ShowTwoBtnAskTips(null, () => data.Operate((int)RuDataType.Bag, new RuDataBag.OpUseTreasureMap { TreasureMapId = mapId }),
+        RuUITools.ShowTwoBtnAskTips(null, () => data.Operate<RuDataBag>(new RuDataBag.OpUseTreasureMap { TreasureMapId = mapId }),
             RuUITools.GetLanguage(CancelKey), RuUITools.GetLanguage(OkKey), RuUITools.GetLanguage(TreasureHuntAgainKey));
     }
 

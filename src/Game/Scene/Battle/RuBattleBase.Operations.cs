@@ -139,7 +139,7 @@ public abstract partial class RuBattleBase
     }
 
     private static int BattleCenterRoomId() =>
-        KaGame.Instance.DataManager.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)?.BattleServerRoomID ?? 0;
+        KaGame.Instance.DataManager.Get<RuDataBattleCenter>()?.BattleServerRoomID ?? 0;
 
     // NPCs and the town confirm a target without asking the server.
     private void ChooseTarget(OpChooseTarget op)

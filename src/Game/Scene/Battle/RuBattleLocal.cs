@@ -33,7 +33,7 @@ public class RuBattleLocal(RuDungeonType dungeonType) : RuBattleBase(dungeonType
     }
 
     protected static RuDataBattleCenter? BattleCenter =>
-        KaGame.Instance.DataManager.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
+        KaGame.Instance.DataManager.Get<RuDataBattleCenter>();
 
     public override void Init(RuXmlLevel? level)
     {

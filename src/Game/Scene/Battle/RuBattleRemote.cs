@@ -43,7 +43,7 @@ public partial class RuBattleRemote : RuBattleBase
     public override void Init(RuXmlLevel? level)
     {
         base.Init(level);
-        _dataBattleCenter = KaGame.Instance.DataManager.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
+        _dataBattleCenter = KaGame.Instance.DataManager.Get<RuDataBattleCenter>();
         _expGroundFightTime.Enable = true;
     }
 

@@ -75,7 +75,7 @@ public sealed class RuBattleRun : Script
             Enabled = false;
             return;
         }
-        var center = game.DataManager.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
+        var center = game.DataManager.Get<RuDataBattleCenter>();
         if (center is not null)
         {
             center.BattleServerBattleType = DungeonType;
@@ -83,7 +83,7 @@ public sealed class RuBattleRun : Script
         }
         RuOfflineHero.Make(game, RuCharJob.Monk, HeroLevel);
         if (game.NetManager is { } net) net.OfflineReply = RuOfflineLogic.Reply;
-        if (center is not null) PointAtModeMap(center, game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player));
+        if (center is not null) PointAtModeMap(center, game.DataManager.Get<RuDataPlayer>());
         KaDebug.Log("Offline battle {0} on map {1}", DungeonType, mapId);
         // The notice stays behind when its state is left for anything but the login.
         game.UIManager.Hide((int)RuUIPanelType.UIPanelNotice);
@@ -95,7 +95,7 @@ public sealed class RuBattleRun : Script
     // Offline no server answer lifts the loading screen: it goes once the battle stands.
     private void ShowOnceBuilt(KaGame game)
     {
-        if (_isShown || game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.Battle is not { } battle) return;
+        if (_isShown || game.DataManager.Get<RuDataBattle>()?.Battle is not { } battle) return;
         _isShown = true;
         if (DungeonType == RuDungeonType.MainCity)
         {
@@ -109,10 +109,10 @@ public sealed class RuBattleRun : Script
     private void HeroIntoEachOfflineTown(KaGame game)
     {
         if (game.NetManager?.NetState == KaNetState.Connected) return;
-        if (game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.Battle is not { DungeonType: RuDungeonType.MainCity } battle) return;
+        if (game.DataManager.Get<RuDataBattle>()?.Battle is not { DungeonType: RuDungeonType.MainCity } battle) return;
         if (ReferenceEquals(battle, _townWithHero)) return;
         _townWithHero = battle;
-        if (game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player) is { } player) battle.OnDataReceive(HeroEntersTown(player, battle));
+        if (game.DataManager.Get<RuDataPlayer>() is { } player) battle.OnDataReceive(HeroEntersTown(player, battle));
     }
 
     /// <summary>
@@ -161,7 +161,7 @@ public sealed class RuBattleRun : Script
         switch (DungeonType)
         {
             // The dungeon module names the story map whose conditions and rewards the panels show.
-            case RuDungeonType.TuiTu when KaGame.Instance.DataManager.TryGetData<RuDataDungeon>((int)RuDataType.Dungeon) is { } dungeon:
+            case RuDungeonType.TuiTu when KaGame.Instance.DataManager.Get<RuDataDungeon>() is { } dungeon:
                 dungeon.CurDungeonId = LocalMapId;
                 break;
             case RuDungeonType.LiLian:

@@ -10,6 +10,7 @@ using Game.VirtualServer;
 namespace Game.Scene.Battle;
 
 /// <summary>The battle data module (data type 2): the stored battle type and the current battle, whose events its listeners hear.</summary>
+[KaDataType(RuDataType.Battle)]
 public sealed partial class RuDataBattle : KaDataModule
 {
     // The battle kind of each type the module builds; a type missing here builds nothing.
@@ -18,7 +19,7 @@ public sealed partial class RuDataBattle : KaDataModule
     private readonly List<VSPlayerData> _tempUserDatas = new();
 
     // The module takes the battle's messages on its behalf, so they reach whichever battle is current.
-    public RuDataBattle() : base(RuDataType.Battle)
+    public RuDataBattle()
     {
         foreach (short msgType in RuBattleBase.MsgTypes) On(msgType, msg => Battle?.OnDataReceive(msg));
         // The reply to the load-finish request: its result check is all there is to do.
@@ -159,5 +160,5 @@ public sealed partial class RuDataBattle : KaDataModule
     public void ResetCurFindNpcId() => Battle?.GetMainPlayer()?.ResetFindNpc(true);
 
     /// <summary>Raises the event to the listeners of the battle module.</summary>
-    public static void SendEvent(KaDataEvent dataEvent) => KaGame.Instance.DataManager.SendDataEvent((int)RuDataType.Battle, dataEvent);
+    public static void SendEvent(KaDataEvent dataEvent) => KaGame.Instance.DataManager.SendDataEvent<RuDataBattle>(dataEvent);
 }

@@ -38,7 +38,7 @@ public static class RuOfflineLogic
 
     private static PK_SC_BattleSettlement Settle(PK_CS_BattleSettlement settlement)
     {
-        var battle = KaGame.Instance.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.Battle;
+        var battle = KaGame.Instance.DataManager.Get<RuDataBattle>()?.Battle;
         var awards = new Dictionary<int, int>(battle?.DropInfos ?? new Dictionary<int, int>());
         if (settlement.BattleResult == (sbyte)RuBattleResult.PlayerWin)
             foreach (var item in MapAwards(battle)) awards[item.ItemId] = awards.GetValueOrDefault(item.ItemId) + item.Num;
@@ -51,13 +51,13 @@ public static class RuOfflineLogic
     {
         var data = KaGame.Instance.DataManager;
         var configs = KaGame.Instance.CfgManager;
-        var job = data.TryGetData<RuDataPlayer>((int)RuDataType.Player)?.Prof ?? RuCharJob.None;
+        var job = data.Get<RuDataPlayer>()?.Prof ?? RuCharJob.None;
         if (battle?.DungeonType == RuDungeonType.SanskritTower)
         {
-            int floorId = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)?.BattleConfigID ?? 0;
+            int floorId = data.Get<RuDataBattleCenter>()?.BattleConfigID ?? 0;
             return configs.GetConfig<RuCfgTowerMap>(RuCfgTowerMap.Id)?.TryGetTab(floorId)?.GetReward(job, 0) ?? [];
         }
-        int mapId = data.TryGetData<RuDataDungeon>((int)RuDataType.Dungeon)?.CurDungeonId ?? 0;
+        int mapId = data.Get<RuDataDungeon>()?.CurDungeonId ?? 0;
         return configs.GetConfig<RuCfgStoryMap>(RuCfgStoryMap.Id)?.TryGetTab(mapId)?.ShowAwardsInfo.GetValueOrDefault(job) ?? [];
     }
 

@@ -55,7 +55,7 @@ public sealed class RuCharTalk
         _cdTimer.Reset();
         if (_talkList.Count == 0) return;
         var line = _talkList[SharedRandom.Range(0, _talkList.Count)];
-        KaGame.Instance.DataManager.SendDataEvent((int)RuDataType.Panel, new RuDataPanel.EventShowChatBox
+        KaGame.Instance.DataManager.SendDataEvent<RuDataPanel>(new RuDataPanel.EventShowChatBox
         {
             EntityID = _owner!.EntityID, Text = RuUITools.GetLanguage(line.LanuageKey), LifeTime = line.Time, IsRepeatLastOne = false,
         });

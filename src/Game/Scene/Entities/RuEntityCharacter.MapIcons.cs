@@ -43,7 +43,7 @@ public abstract partial class RuEntityCharacter
 
     /// <summary>True when the hero is in a team and that team is the given one.</summary>
     public static bool CheckPeopleSameTeam(int teamID) =>
-        KaGame.Instance.DataManager?.TryGetData<RuDataTeam>((int)RuDataType.Team) is { TeamID: not -1 } team && team.TeamID == teamID;
+        KaGame.Instance.DataManager?.Get<RuDataTeam>() is { TeamID: not -1 } team && team.TeamID == teamID;
 
     public void SetMiniMapAssetVisible(bool visible)
     {
@@ -116,7 +116,7 @@ public abstract partial class RuEntityCharacter
         marker.Transform.SetParent(Trans, false);
         marker.Transform.LocalPosition = Vector3.Zero;
         marker.Transform.LocalEulerAngles = FlatOnMap;
-        var mapId = KaGame.Instance.DataManager?.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)?.BattleConfigID ?? 0;
+        var mapId = KaGame.Instance.DataManager?.Get<RuDataBattleCenter>()?.BattleConfigID ?? 0;
         if (KaGame.Instance.CfgManager?.GetConfig<RuCfgWorldMap>(RuCfgWorldMap.Id)?.TryGetTab(mapId) is { } row)
             marker.Transform.LocalScale = new Vector3(row.CamFov * BigMapScaleRate);
     }

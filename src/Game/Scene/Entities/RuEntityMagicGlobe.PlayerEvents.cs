@@ -11,7 +11,7 @@ namespace Game.Scene.Entities;
 
 public sealed partial class RuEntityMagicGlobe
 {
-    private static RuDataPlayer? Player => KaGame.Instance.DataManager?.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+    private static RuDataPlayer? Player => KaGame.Instance.DataManager?.Get<RuDataPlayer>();
 
     private static bool TryParseInt(string text, out int value) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out value);
@@ -57,7 +57,7 @@ public sealed partial class RuEntityMagicGlobe
         /// <summary>The key of the first entry check that fails, in the order the player is told; none when all pass.</summary>
         internal string? FailedEntryCheck(RuCfgPlaneSpaceMapTab row, int remaining, int level)
         {
-            var team = KaGame.Instance.DataManager?.TryGetData<RuDataTeam>((int)RuDataType.Team);
+            var team = KaGame.Instance.DataManager?.Get<RuDataTeam>();
             if (team is { TeamID: not -1, IsLeader: false }) return "UITeam_OnlyNoneTeamOrLeaderEnter";
             if (Entity.Battle?.DungeonType != RuDungeonType.BottingGround) return "UIPlaneSpaceTips1";
             var mainMap = KaGame.Instance.CfgManager?.GetConfig<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(row.Id);
@@ -70,7 +70,7 @@ public sealed partial class RuEntityMagicGlobe
         private void Confirm()
         {
             if (PlaneSpaceID > 0)
-                KaGame.Instance.DataManager.Operate((int)RuDataType.BattleCenter, new RuDataBattleCenter.OpRequestEnterPlaneSpaceMap { EntityID = Entity.EntityID });
+                KaGame.Instance.DataManager.Operate<RuDataBattleCenter>(new RuDataBattleCenter.OpRequestEnterPlaneSpaceMap { EntityID = Entity.EntityID });
         }
     }
 
@@ -103,7 +103,7 @@ public sealed partial class RuEntityMagicGlobe
             }
             if (_dataPlayer is null || _cfgLevelUP?.TryGetTab(RuCfgLevelUp.ConvertTabID((int)_dataPlayer.Prof, _dataPlayer.Level)) is not { } row) return;
             if (_dataPlayer.HadOpenBoxTimes < row.CanOpenBoxTimes)
-                KaGame.Instance.DataManager.Operate((int)RuDataType.Battle, new RuBattleBase.OpDoSpecialSkill
+                KaGame.Instance.DataManager.Operate<RuDataBattle>(new RuBattleBase.OpDoSpecialSkill
                 {
                     SkillOperateType = RuBattleBase.PlayerSpecialOperateType.OpenBattleBox, SkillOperateParam = Entity.EntityID,
                 });
@@ -176,7 +176,7 @@ public sealed partial class RuEntityMagicGlobe
 
         public override void OnClicked()
         {
-            if (KaGame.Instance.DataManager?.TryGetData<RuDataTeam>((int)RuDataType.Team) is not { IsLeader: true }) return;
+            if (KaGame.Instance.DataManager?.Get<RuDataTeam>() is not { IsLeader: true }) return;
             if (Entity.Battle?.ProfTestMonsterStates.Contains(RuProfTestMonsterState.Active) == true)
             {
                 RuUITools.ShowHintTipsByKey("UIFightProfTest_Tips9");
@@ -196,7 +196,7 @@ public sealed partial class RuEntityMagicGlobe
         private void Confirm()
         {
             if (_prof != RuCharJob.None)
-                KaGame.Instance.DataManager.Operate((int)RuDataType.BattleCenter, new RuDataBattleCenter.OpRequestTriggerProfTestMonster { Prof = _prof });
+                KaGame.Instance.DataManager.Operate<RuDataBattleCenter>(new RuDataBattleCenter.OpRequestTriggerProfTestMonster { Prof = _prof });
         }
     }
 }

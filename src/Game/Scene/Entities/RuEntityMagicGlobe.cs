@@ -84,7 +84,7 @@ public sealed partial class RuEntityMagicGlobe(int entityId, RuEntityType entity
     }
 
     protected override void OnPrepareMainAvatar() =>
-        KaGame.Instance.DataManager.SendDataEvent((int)RuDataType.Panel, new RuDataPanel.EventMagicGlobeJoinScene(this));
+        KaGame.Instance.DataManager.SendDataEvent<RuDataPanel>(new RuDataPanel.EventMagicGlobeJoinScene(this));
 
     protected override void OnUpdate(float deltaTime)
     {
@@ -100,7 +100,7 @@ public sealed partial class RuEntityMagicGlobe(int entityId, RuEntityType entity
 
     protected override void OnDestroy()
     {
-        var dungeon = KaGame.Instance.DataManager?.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.DungeonType ?? RuDungeonType.None;
+        var dungeon = KaGame.Instance.DataManager?.Get<RuDataBattle>()?.DungeonType ?? RuDungeonType.None;
         if (dungeon != RuDungeonType.None)
             foreach (var e in DestroyEventList) e.OnDestroy();
         // An event standing in two lists is told twice, as each list owns its entry.

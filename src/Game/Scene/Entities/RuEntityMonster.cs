@@ -175,8 +175,7 @@ public class RuEntityMonster(int entityId, RuEntityType entityType, RuCampType c
     }
 
     private void SendChangeDynamicObstacleOperate(bool isAdd) =>
-        KaGame.Instance.DataManager?.Operate((int)RuDataType.Battle,
-            new RuBattleBase.OpChangeDynamicObstacle { IsAdd = isAdd, Trans = Trans, Radius = Data!.BodyRadius });
+        KaGame.Instance.DataManager?.Operate<RuDataBattle>(new RuBattleBase.OpChangeDynamicObstacle { IsAdd = isAdd, Trans = Trans, Radius = Data!.BodyRadius });
 
     private static void PlaySound(int soundId) => KaGame.Instance.AudioManager?.PlaySound(soundId);
 }

@@ -153,8 +153,7 @@ public sealed class RuEntityNpc(int entityId, RuEntityType entityType, RuCampTyp
         if (string.IsNullOrEmpty(point.LanuageKey)) return;
         var language = KaGame.Instance.CfgManager?.GetConfig<RuCfgLanguage>(RuCfgLanguage.Id);
         if (language?.TryGetTab(RuCfgLanguage.HashKey(point.LanuageKey)) is not { Dic: { } text }) return;
-        KaGame.Instance.DataManager?.Operate((int)RuDataType.Panel,
-            new RuDataPanel.OpShowChatBox { Text = text, LifeTime = point.ShowChatBoxTime });
+        KaGame.Instance.DataManager?.Operate<RuDataPanel>(new RuDataPanel.OpShowChatBox { Text = text, LifeTime = point.ShowChatBoxTime });
     }
 
     private void PlayPointAnim(RuXmlLevel.WayPointWrapper point)

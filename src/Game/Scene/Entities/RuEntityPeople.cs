@@ -61,7 +61,6 @@ public sealed class RuEntityPeople(int entityId, RuEntityType entityType, RuCamp
     private void SendObstacle(bool isAdd)
     {
         _isObstacle = isAdd;
-        KaGame.Instance.DataManager?.Operate((int)RuDataType.Battle,
-            new RuBattleBase.OpChangeDynamicObstacle { IsAdd = isAdd, Radius = PushObstacleRadius, Trans = Trans });
+        KaGame.Instance.DataManager?.Operate<RuDataBattle>(new RuBattleBase.OpChangeDynamicObstacle { IsAdd = isAdd, Radius = PushObstacleRadius, Trans = Trans });
     }
 }

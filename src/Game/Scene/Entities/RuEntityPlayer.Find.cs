@@ -46,9 +46,9 @@ public sealed partial class RuEntityPlayer
     public object? GetFindNpcCmd() => _cmd;
 
     private static KaDataManager? Data => KaGame.Instance.DataManager;
-    private static RuDataPlayer? Player => Data?.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+    private static RuDataPlayer? Player => Data?.Get<RuDataPlayer>();
 
-    public bool HasRideVehicle() => (Data?.TryGetData<RuDataMagic>((int)RuDataType.Magic)?.EquipMountId ?? 0) > 0;
+    public bool HasRideVehicle() => (Data?.Get<RuDataMagic>()?.EquipMountId ?? 0) > 0;
 
     /// <summary>Some instances fight by themselves a moment after the hero appears.</summary>
     public void OpenAuotFight()
@@ -100,7 +100,7 @@ public sealed partial class RuEntityPlayer
         }
         if (Battle?.IsCityBattle() == true && !IsRiding && _hasRideVehicle
             && (Player?.VipLevel ?? 0) >= RuCfgConst.GetConstValue(RuConstsType.ShowTownRideBtnVipLevel))
-            Data?.Operate((int)RuDataType.Magic, new RuDataMagic.OpShowOrHideTownRide { Show = true });
+            Data?.Operate<RuDataMagic>(new RuDataMagic.OpShowOrHideTownRide { Show = true });
         MoveToNpc();
     }
 
@@ -148,15 +148,15 @@ public sealed partial class RuEntityPlayer
         _isNeedAutoFind = false;
         if (battle.DungeonType == RuDungeonType.BottingGround)
         {
-            int mapId = Data?.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)?.BattleConfigID ?? 0;
+            int mapId = Data?.Get<RuDataBattleCenter>()?.BattleConfigID ?? 0;
             var row = KaGame.Instance.CfgManager?.GetConfig<RuCfgWorldMap>(RuCfgWorldMap.Id)?.TryGetTab(mapId);
             if (row is { IsNeedShowEnterMovie: true } && Player?.IsHadViewMap(mapId) == false) _isNeedShowEnterMovie = true;
         }
-        if (Data?.TryGetData<RuDataBattle>((int)RuDataType.Battle) is not { AutoFindNPC: >= 1 } battleData) return;
+        if (Data?.Get<RuDataBattle>() is not { AutoFindNPC: >= 1 } battleData) return;
         int npcId = battleData.AutoFindNPC;
         object? cmd = battleData.AutoFindCmd;
         battleData.ResetAutoFind();
-        bool hasGuide = Data?.TryGetData<RuDataGuide>((int)RuDataType.Guide)?.HasGuide ?? false;
+        bool hasGuide = Data?.Get<RuDataGuide>()?.HasGuide ?? false;
         if ((battle.IsCityBattle() && hasGuide) || _isNeedShowEnterMovie) return;
         Operate(new RuBattleBase.OpFindNpc { NpcId = npcId, Cmd = cmd });
     }
@@ -235,7 +235,7 @@ public sealed partial class RuEntityPlayer
             toHero.Y = 0f;
             if (toHero != Vector3.Zero) npcTrans.Forward = toHero;
         }
-        bool hasGuide = Data?.TryGetData<RuDataGuide>((int)RuDataType.Guide)?.HasGuide ?? false;
+        bool hasGuide = Data?.Get<RuDataGuide>()?.HasGuide ?? false;
         if (Battle?.IsCityBattle() == true && hasGuide)
         {
             ShowRelationPanel(npc.NpcId);
@@ -244,20 +244,20 @@ public sealed partial class RuEntityPlayer
         switch (_cmd)
         {
             case RuDataTask.OpDoOtherTask task:
-                Data?.Operate((int)RuDataType.Task, task);
+                Data?.Operate<RuDataTask>(task);
                 npc.PlayVoice();
                 ResetFindNpc(true);
                 return true;
             case RuDataTask.OpDugonMission mission:
                 if (KaGame.Instance.CfgManager?.GetConfig<RuCfgStoryMap>(RuCfgStoryMap.Id)?.TryGetTab(mission.DugonMissionID) is { } story)
-                    Data?.Operate((int)RuDataType.Dungeon, new RuDataDungeon.OpGoDungeonTask { ChapterId = story.MapId, DungeonId = mission.DugonMissionID });
+                    Data?.Operate<RuDataDungeon>(new RuDataDungeon.OpGoDungeonTask { ChapterId = story.MapId, DungeonId = mission.DugonMissionID });
                 npc.PlayVoice();
                 ResetFindNpc(true);
                 return true;
         }
-        if (Data?.TryGetData<RuDataTask>((int)RuDataType.Task)?.GetNpcID() == npc.NpcId)
+        if (Data?.Get<RuDataTask>()?.GetNpcID() == npc.NpcId)
         {
-            Data.Operate((int)RuDataType.Task, new RuDataTask.OpDoMainTask());
+            Data.Operate<RuDataTask>(new RuDataTask.OpDoMainTask());
             return false;
         }
         int module = ShowRelationPanel(npc.NpcId);

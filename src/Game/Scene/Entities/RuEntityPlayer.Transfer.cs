@@ -49,7 +49,7 @@ public sealed partial class RuEntityPlayer
     private static RuCfgWorldMapTab? WorldMapRow(int mapId) =>
         KaGame.Instance.CfgManager?.GetConfig<RuCfgWorldMap>(RuCfgWorldMap.Id)?.TryGetTab(mapId);
 
-    private static int CurrentMapId => Data?.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)?.BattleConfigID ?? 0;
+    private static int CurrentMapId => Data?.Get<RuDataBattleCenter>()?.BattleConfigID ?? 0;
 
     private static bool HasFamily => Player?.IsHaveFamily() ?? false;
 
@@ -104,7 +104,7 @@ public sealed partial class RuEntityPlayer
     {
         if (RuCfgNpc.GetNpcWorldInfo(npcId) is not { } info || WorldMapRow(info.WorldMapID) is not { } row || IsBelowLevel(row)) return;
         var dungeon = Battle?.DungeonType ?? RuDungeonType.None;
-        var battleData = Data?.TryGetData<RuDataBattle>((int)RuDataType.Battle);
+        var battleData = Data?.Get<RuDataBattle>();
         if (dungeon == RuDungeonType.MainCity)
         {
             switch (info.WorldMapType)
@@ -215,7 +215,7 @@ public sealed partial class RuEntityPlayer
             return;
         }
         if (_transferStep != TransferStep.Transfering) return;
-        Data?.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.SetAutoFind(_transferToNpcID, _transferToNpcCmd);
+        Data?.Get<RuDataBattle>()?.SetAutoFind(_transferToNpcID, _transferToNpcCmd);
         switch (_transferType)
         {
             case TransferType.FollowTeam:

@@ -11,6 +11,7 @@ using Game.Scene.Effects;
 using Game.States;
 using Game.Ui;
 using Game.VirtualServer;
+using Game.Features.Tasks;
 
 namespace Game.Scene.Entities;
 
@@ -51,7 +52,7 @@ public sealed partial class RuEntityPlayer : RuEntityUser
     public static void SendChooseTarget(int entityId, RuEntityType entityType) =>
         Operate(new RuBattleBase.OpChooseTarget { TargetEntityID = entityId, EntityType = entityType });
 
-    private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager?.Operate((int)RuDataType.Battle, operate);
+    private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager?.Operate<RuDataBattle>(operate);
 
     protected override bool OnPrepareData()
     {
@@ -122,7 +123,7 @@ public sealed partial class RuEntityPlayer : RuEntityUser
     {
         base.OnSkillEnd(msg);
         if (Battle is { } battle && battle.IsSpecialSkill(msg.SkillId) && battle.CacheSkillOperateType == RuBattleBase.PlayerSpecialOperateType.Collect && !msg.IsInterrupt)
-            KaGame.Instance.DataManager?.Operate((int)RuDataType.Task, new Features.Tasks.RuDataTask.OpGetCollectNPC { CollectNpcID = battle.CacheSkillOperateParam });
+            KaGame.Instance.DataManager?.Operate<RuDataTask>(new Features.Tasks.RuDataTask.OpGetCollectNPC { CollectNpcID = battle.CacheSkillOperateParam });
         if (msg.SkillId == _transferSkill) OnTransferEnd(msg.IsInterrupt);
         if (msg.SkillId == RideSkill && _findStep == FindStep.Ridie) _findStep = FindStep.RideOn;
     }
@@ -278,7 +279,7 @@ public sealed partial class RuEntityPlayer : RuEntityUser
         {
             case RuDungeonType.MainCity:
                 if (!_hideRepeatTimer.Update(deltaTime)) return;
-                var player = KaGame.Instance.DataManager?.TryGetData<Features.Player.RuDataPlayer>((int)RuDataType.Player);
+                var player = KaGame.Instance.DataManager?.Get<Features.Player.RuDataPlayer>();
                 _checkHideLoadingOK = player is { IsHadViewCity: false } ? CheckIsCanPlayView(new RuFsmStateTown.MsgViewCity()) : CheckIsCanHideLoadingPanel();
                 break;
             case RuDungeonType.BottingGround:

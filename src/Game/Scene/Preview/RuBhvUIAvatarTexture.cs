@@ -87,11 +87,11 @@ public sealed partial class RuBhvUIAvatarTexture : RuBhvUIPartnerTexture
     {
         base.Awake();
         var data = KaGame.Instance.DataManager;
-        _dataPlayer = data?.TryGetData<RuDataPlayer>((int)RuDataType.Player);
-        _dataBag = data?.TryGetData<RuDataBag>((int)RuDataType.Bag);
-        _dataFashion = data?.TryGetData<RuDataFashion>((int)RuDataType.Fashion);
-        _dataNewMagic = data?.TryGetData<RuDataMagic>((int)RuDataType.Magic);
-        _dataRefinePart = data?.TryGetData<RuDataRefinePart>((int)RuDataType.RefinePart);
+        _dataPlayer = data?.Get<RuDataPlayer>();
+        _dataBag = data?.Get<RuDataBag>();
+        _dataFashion = data?.Get<RuDataFashion>();
+        _dataNewMagic = data?.Get<RuDataMagic>();
+        _dataRefinePart = data?.Get<RuDataRefinePart>();
         _playerInfoCfg = KaGame.Instance.CfgManager?.GetConfig<RuCfgPlayerInfo>(RuCfgPlayerInfo.Id);
     }
 

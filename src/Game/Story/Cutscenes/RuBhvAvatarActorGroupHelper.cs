@@ -17,7 +17,7 @@ public sealed class RuBhvAvatarActorGroupHelper : Script
 
     public RuBhvAvatarActorGroup? Group;
 
-    private static RuDataBattle? Data => KaGame.Instance.DataManager?.TryGetData<RuDataBattle>((int)RuDataType.Battle);
+    private static RuDataBattle? Data => KaGame.Instance.DataManager?.Get<RuDataBattle>();
 
     protected override void Update()
     {

@@ -88,7 +88,7 @@ public static class GuideHelper
     /// <summary>Guides expect the main panel with its chat line and top bar shown.</summary>
     public static void SetMainPanel()
     {
-        if (KaGame.Instance.DataManager?.TryGetData<RuDataPanel>((int)RuDataType.Panel) is not { } panels) return;
+        if (KaGame.Instance.DataManager?.Get<RuDataPanel>() is not { } panels) return;
         panels.PanelMainState = RuUIPanelMain.ScrollState.SS_MiniChat_Open;
         panels.OnOperate(new RuDataPanel.OpOpenMainTopBar());
     }

@@ -89,7 +89,7 @@ public class GuideRuntime
     private const int GuideDialogPanel = (int)RuUIPanelType.UIPanelGuideDialog;
     private int _pendingLine = -1;
 
-    private static Scene.Battle.RuDataBattle? BattleData => KaGame.Instance.DataManager?.TryGetData<Scene.Battle.RuDataBattle>((int)RuDataType.Battle);
+    private static Scene.Battle.RuDataBattle? BattleData => KaGame.Instance.DataManager?.Get<Scene.Battle.RuDataBattle>();
 
     protected RuUIPanelGuide? GuideUI => KaGame.Instance.UIManager?.GetPanel(GuidePanel) as RuUIPanelGuide;
 

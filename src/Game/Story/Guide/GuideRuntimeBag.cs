@@ -16,7 +16,7 @@ public sealed class GuideRuntimeBag : GuideRuntime
 
     public GuideRuntimeBag(RuDataGuide dataGuide, RuCfgGuideTab row) : base(dataGuide, row) => _OnCustomCloneBtnClick = OnBagClick;
 
-    private static RuDataBag? Bag => KaGame.Instance.DataManager?.TryGetData<RuDataBag>((int)RuDataType.Bag);
+    private static RuDataBag? Bag => KaGame.Instance.DataManager?.Get<RuDataBag>();
 
     private void OnBagClick()
     {

@@ -13,7 +13,7 @@ public class GuideRuntimeChargePanel(RuDataGuide dataGuide, RuCfgGuideTab row, b
     private int _panel;
 
     private static int ChargeCount =>
-        KaGame.Instance.DataManager?.TryGetData<RuDataPlayer>((int)RuDataType.Player)?.ChargeCount ?? 0;
+        KaGame.Instance.DataManager?.Get<RuDataPlayer>()?.ChargeCount ?? 0;
 
     protected override void OnBeginGuide()
     {

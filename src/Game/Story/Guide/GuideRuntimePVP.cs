@@ -17,7 +17,7 @@ public sealed class GuideRuntimePVP : GuideRuntime
     private void OnToggleClick()
     {
         if (GetWidgetName() == TimeLimitToggle)
-            KaGame.Instance.DataManager?.TryGetData<RuDataActivities>((int)RuDataType.Activities)
+            KaGame.Instance.DataManager?.Get<RuDataActivities>()
                 ?.SendDataEvent(new RuDataActivities.EventForcusActivity { ActivityType = RuActivityType.PVP1V1 });
         DefaultCloneToggleClick();
     }

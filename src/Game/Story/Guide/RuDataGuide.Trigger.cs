@@ -37,7 +37,7 @@ public partial class RuDataGuide
     protected virtual bool IsNoPanelOpen() => RuUITools.AnyPanelHide(false);
 
     private static RuDungeonType BattleDungeonType =>
-        KaGame.Instance.DataManager?.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.DungeonType ?? RuDungeonType.None;
+        KaGame.Instance.DataManager?.Get<RuDataBattle>()?.DungeonType ?? RuDungeonType.None;
 
     private static bool IsOpenWorldBattle => BattleDungeonType is RuDungeonType.BattleGround or RuDungeonType.BottingGround;
 
@@ -49,7 +49,7 @@ public partial class RuDataGuide
             Log("dataguide not init");
             return false;
         }
-        if (Game.DataManager?.TryGetData<RuDataTown>((int)RuDataType.Town) is { } town
+        if (Game.DataManager?.Get<RuDataTown>() is { } town
             && (town.IsShowingPanel || town.GetDynamicPanels().Count > 0))
         {
             Log("IsShowingPanel skip trigger guide");
@@ -79,7 +79,7 @@ public partial class RuDataGuide
         }
         if (GameState == KaFsmStateType.BattleRemote && IsOpenWorldBattle)
         {
-            if (Game.DataManager?.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.IsExpGround() != true) SendDataEvent(new ShowNewModuleAltert());
+            if (Game.DataManager?.Get<RuDataBattle>()?.IsExpGround() != true) SendDataEvent(new ShowNewModuleAltert());
             return;
         }
         if (row.Id == BagGuide && IsPanelShown(GuideKinds.BagPanel) || row.Id == GemstoneGuide && IsPanelShown(GuideKinds.GemstonePanel))

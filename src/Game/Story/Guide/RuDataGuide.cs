@@ -9,12 +9,13 @@ namespace Game.Story;
 /// The newbie guide's data module (data type 22): the guides the player finished, the choice of the next one along
 /// the guide chain, the one running guide, and the reports of finished guides to the logic server.
 /// </summary>
+[KaDataType(RuDataType.Guide)]
 public partial class RuDataGuide : KaDataModule
 {
     private const int TriggerDelayFrames = 8;
     private const int TownEnterInfoMsg = 3026;
 
-    public RuDataGuide() : base(RuDataType.Guide)
+    public RuDataGuide()
     {
         On(TownEnterInfoMsg, msg => _guideRuntime?.OnMsgReceive(msg));
         On<PK_SC_FinishGuide>(finished =>
@@ -65,7 +66,7 @@ public partial class RuDataGuide : KaDataModule
 
     public void Init()
     {
-        _dataPlayer ??= Game.DataManager?.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+        _dataPlayer ??= Game.DataManager?.Get<RuDataPlayer>();
         if (_dataPlayer is { PlayerGUID: not 0 })
         {
             _guideTable = Game.CfgManager?.GetConfig<RuCfgGuide>(RuCfgGuide.Id);

@@ -15,7 +15,7 @@ public sealed class PlayAllianceMovieEvent(int guid, PlayAllianceMovieWrapper wr
     public override void Run()
     {
         base.Run();
-        bool inAlliance = KaGame.Instance.DataManager?.TryGetData<RuDataBattle>((int)RuDataType.Battle) is { Battle: not null } battle && battle.IsAllianceArea();
+        bool inAlliance = KaGame.Instance.DataManager?.Get<RuDataBattle>() is { Battle: not null } battle && battle.IsAllianceArea();
         if (inAlliance) KaDebug.Log("alliance movie {0} has no performers to stand on group {1}", GUID, ObjID);
         OnFinished();
     }

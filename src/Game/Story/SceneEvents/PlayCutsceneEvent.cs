@@ -49,8 +49,8 @@ public sealed class PlayCutsceneEvent : RuSceneEvent
         if (Game.UIManager.IsShow((int)RuUIPanelType.UIPanelLoading)) Game.UIManager.Hide((int)RuUIPanelType.UIPanelLoading);
         if (!CanSkip()) return;
         _isCanSkip = true;
-        Game.DataManager.AddListener((int)RuDataType.Drama, OnDramaEvent);
-        Game.DataManager.Operate((int)RuDataType.Drama, new RuDataDrama.OpSetStory(true, GUID));
+        Game.DataManager.AddListener<RuDataDrama>(OnDramaEvent);
+        Game.DataManager.Operate<RuDataDrama>(new RuDataDrama.OpSetStory(true, GUID));
     }
 
     private bool CanSkip() => _skipType switch
@@ -78,10 +78,10 @@ public sealed class PlayCutsceneEvent : RuSceneEvent
         if (_isCanSkip)
         {
             _isCanSkip = false;
-            Game.DataManager.RemoveListener((int)RuDataType.Drama, OnDramaEvent);
-            Game.DataManager.Operate((int)RuDataType.Drama, new RuDataDrama.OpSetStory(false, GUID));
+            Game.DataManager.RemoveListener<RuDataDrama>(OnDramaEvent);
+            Game.DataManager.Operate<RuDataDrama>(new RuDataDrama.OpSetStory(false, GUID));
         }
-        if (OnFinishEffectWrapper is not null) Game.DataManager.Operate((int)RuDataType.Drama, new RuDataDrama.OpShowEffect(OnFinishEffectWrapper));
+        if (OnFinishEffectWrapper is not null) Game.DataManager.Operate<RuDataDrama>(new RuDataDrama.OpShowEffect(OnFinishEffectWrapper));
         else Game.UIManager?.Hide((int)RuUIPanelType.UIPanelStoryDialog);
         OnFinished();
     }

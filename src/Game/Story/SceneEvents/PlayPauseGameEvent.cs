@@ -13,7 +13,7 @@ public sealed class PlayPauseGameEvent(int guid, PlayPauseGameEventWrapper wrapp
     public override void Run()
     {
         base.Run();
-        KaGame.Instance.DataManager?.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.OnDataReceive(new PK_BC_BattlePause { IsPause = !_isPlay });
+        KaGame.Instance.DataManager?.Get<RuDataBattle>()?.OnDataReceive(new PK_BC_BattlePause { IsPause = !_isPlay });
         OnFinished();
     }
 }

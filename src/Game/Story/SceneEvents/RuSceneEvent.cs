@@ -56,7 +56,7 @@ public abstract class RuSceneEvent(int guid, RuSceneEventWrapper wrapper)
         IsFinished = true;
         _needUpdate = false;
         if (NextEvent is not null && Mgr is { IsShuttingDown: false }) Mgr.PlaySceneEvent(NextEvent);
-        KaGame.Instance.DataManager?.SendDataEvent((int)RuDataType.Battle, new RuBattleBase.EventOnSceneEventFinish(GUID));
+        KaGame.Instance.DataManager?.SendDataEvent<RuDataBattle>(new RuBattleBase.EventOnSceneEventFinish(GUID));
         Mgr?.OnEventFinish(GUID);
     }
 }

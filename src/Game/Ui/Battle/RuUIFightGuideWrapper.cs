@@ -164,7 +164,7 @@ public sealed class RuUIFightGuideWrapper
     private void Answer()
     {
         var type = GuideType;
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Panel, new RuDataPanel.OpBattleGuideClicked { GuideType = type });
+        KaGame.Instance.DataManager.Operate<RuDataPanel>(new RuDataPanel.OpBattleGuideClicked { GuideType = type });
         KaDebug.Log("Guide type {0}", type);
         CloseGuide();
     }

@@ -134,9 +134,9 @@ public sealed partial class RuUIPanelFightSkill : KaUIPanel
         if (FindWidget<KaUIButton>("BtnTab", _tabGroup) is { } tab) tab.AddListener(_ => OnClickTabBtn());
         Keys.Init(root);
         var game = KaGame.Instance;
-        _dataPlayer = game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player);
-        _dataBattle = game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle);
-        _dataDungeon = game.DataManager.TryGetData<RuDataDungeon>((int)RuDataType.Dungeon);
+        _dataPlayer = game.DataManager.Get<RuDataPlayer>();
+        _dataBattle = game.DataManager.Get<RuDataBattle>();
+        _dataDungeon = game.DataManager.Get<RuDataDungeon>();
         Listen(OnDataEvent, ListenedTypes);
     }
 
@@ -175,7 +175,7 @@ public sealed partial class RuUIPanelFightSkill : KaUIPanel
         if (_loggedMissing.Add(what + id)) KaDebug.LogError("Battle panel: missing {0} {1}.", what, id);
     }
 
-    internal static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate((int)RuDataType.Battle, operate);
+    internal static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate<RuDataBattle>(operate);
 
     // Mode visibility, the last step of every show.
     private void InitFightGuide()

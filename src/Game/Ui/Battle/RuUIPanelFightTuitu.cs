@@ -73,8 +73,8 @@ public sealed class RuUIPanelFightTuitu : KaUIPanel
         Find<KaUIButton>("ConditionA", _conditionA)?.AddListener(_ => OnCondBtnAClick());
         Find<KaUIButton>("ConditionB", _conditionB)?.AddListener(_ => OnCondBtnBClick());
         var data = KaGame.Instance.DataManager;
-        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
-        _dataDungeon = data.TryGetData<RuDataDungeon>((int)RuDataType.Dungeon);
+        _dataBattle = data.Get<RuDataBattle>();
+        _dataDungeon = data.Get<RuDataDungeon>();
         Listen(OnDataEvent, ListenedTypes);
     }
 

@@ -39,7 +39,7 @@ public sealed class RuUIPanelWorldRewardsGet(int panelType, KaUIPanelLayer layer
         if (KaUIFind.Child("RewardList", CachedTransform) is { } list) _scrollList = new KaUIScrollList("RewardList", list);
         _tips = FindWidget<KaUILabel>("Tips");
         _title = FindWidget<KaUISprite>("Title");
-        _dataBattle = KaGame.Instance.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle);
+        _dataBattle = KaGame.Instance.DataManager.Get<RuDataBattle>();
     }
 
     private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
@@ -128,7 +128,7 @@ public sealed class RuUIPanelWorldRewardsGet(int panelType, KaUIPanelLayer layer
     private void OnClickItem(object widget)
     {
         if (widget is not KaUIButton { UserData: RuUIItem cell }) return;
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpShowItemInfo
+        KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemInfo
         {
             ItemId = cell.ItemId, BagType = RuItemBagType.None, BagIndex = cell.ItemId,
         });

@@ -19,12 +19,12 @@ public sealed class RuUIDemoChangeName : RuUIDemo
         var game = KaGame.Instance;
         var data = game.DataManager;
         // Item icons are drawn per profession: a hero without one would show the card without its icon.
-        if (data.TryGetData<RuDataPlayer>((int)RuDataType.Player) is { } player)
+        if (data.Get<RuDataPlayer>() is { } player)
         {
             player.Name = "Aria";
             player.Prof = RuCharJob.Monk;
         }
-        if (data.TryGetData<RuDataBag>((int)RuDataType.Bag) is not { } bag) data.AddData(bag = new RuDataBag());
+        if (data.Get<RuDataBag>() is not { } bag) data.AddData(bag = new RuDataBag());
         bag.AddBagItem(RuItemBagType.Consume, new PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = RenameCard, Num = 1 });
         game.UIManager.Show((int)RuUIPanelType.UIPanelChangeName, RuUIPanelChangeName.ChangeNameType.Role);
         while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelChangeName)) yield return null;

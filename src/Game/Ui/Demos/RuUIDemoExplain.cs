@@ -16,7 +16,7 @@ public sealed class RuUIDemoExplain : RuUIDemo
     public override IEnumerator Run(Action shown)
     {
         var game = KaGame.Instance;
-        if (game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player) is { } player) player.Level = HeroLevel;
+        if (game.DataManager.Get<RuDataPlayer>() is { } player) player.Level = HeroLevel;
         game.UIManager.Show((int)RuUIPanelType.UIPanelExplain, ForgeModule);
         while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelExplain)) yield return null;
         yield return null;

@@ -21,7 +21,7 @@ public sealed class RuUIDemoFightArena : RuUIDemo
     {
         var game = KaGame.Instance;
         var data = game.DataManager;
-        var player = data.TryGetData<RuDataPlayer>((int)RuDataType.Player)!;
+        var player = data.Get<RuDataPlayer>()!;
         player.PlayerGUID = 1;
         var battle = ModeBattle(RuDungeonType.ArenaOutline, TimedMapRow);
         battle.AddUserData(new VSPlayerData { PlayerGUID = 1, Name = "Hero", Level = 40, Job = RuCharJob.Monk });

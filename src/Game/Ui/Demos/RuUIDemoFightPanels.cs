@@ -25,7 +25,7 @@ public sealed class RuUIDemoFightPanels : RuUIDemo
     {
         var game = KaGame.Instance;
         var data = game.DataManager;
-        var player = data.TryGetData<RuDataPlayer>((int)RuDataType.Player)!;
+        var player = data.Get<RuDataPlayer>()!;
         player.Prof = RuCharJob.Monk;
         player.Level = 30;
         player.SkillPages[0].MainSkills =

@@ -26,9 +26,9 @@ public sealed class RuUIDemoItemCells : RuUIDemo
     {
         var game = KaGame.Instance;
         game.UIManager.LoadResidentAtlas(ItemAtlas);
-        var player = game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player)!;
+        var player = game.DataManager.Get<RuDataPlayer>()!;
         FillHero(player);
-        var bag = game.DataManager.TryGetData<RuDataBag>((int)RuDataType.Bag) ?? AddBag(game);
+        var bag = game.DataManager.Get<RuDataBag>() ?? AddBag(game);
         FillBag(bag);
         game.UIManager.Show(RuUIPanelDemoItemCells.Id, null);
         while (game.UIManager.GetPanel(RuUIPanelDemoItemCells.Id) is not RuUIPanelDemoItemCells { IsShow: true }) yield return null;

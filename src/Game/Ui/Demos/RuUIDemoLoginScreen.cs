@@ -23,7 +23,7 @@ public abstract class RuUIDemoLoginScreen : RuUIDemoOver
 
     protected sealed override IEnumerator Prepare()
     {
-        Prepare(KaGame.Instance.DataManager.TryGetData<RuDataLogin>((int)RuDataType.Login)!);
+        Prepare(KaGame.Instance.DataManager.Get<RuDataLogin>()!);
         yield break;
     }
 

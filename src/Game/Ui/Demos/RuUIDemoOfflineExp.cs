@@ -19,11 +19,11 @@ public sealed class RuUIDemoOfflineExp : RuUIDemo
         var game = KaGame.Instance;
         game.UIManager.LoadResidentAtlas(ItemAtlas);
         var data = game.DataManager;
-        var player = data.TryGetData<RuDataPlayer>((int)RuDataType.Player)!;
+        var player = data.Get<RuDataPlayer>()!;
         RuUIDemoSkill.FillHero(player);
         player.Exp = 123456;
-        if (data.TryGetData<RuDataBag>((int)RuDataType.Bag) is null) data.AddData(new RuDataBag());
-        if (data.TryGetData<RuDataAward>((int)RuDataType.Award) is not { } award) data.AddData(award = new RuDataAward());
+        if (data.Get<RuDataBag>() is null) data.AddData(new RuDataBag());
+        if (data.Get<RuDataAward>() is not { } award) data.AddData(award = new RuDataAward());
         Fill(award);
         game.UIManager.Show((int)RuUIPanelType.UIPanelOutLineExp, null);
         while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelOutLineExp)) yield return null;

@@ -14,7 +14,7 @@ public sealed class RuUIDemoPlayerInfo : RuUIDemo
     public override IEnumerator Run(Action shown)
     {
         var game = KaGame.Instance;
-        var player = game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player)!;
+        var player = game.DataManager.Get<RuDataPlayer>()!;
         RuUIDemoSkill.FillHero(player);
         player.PlayerGUID = 10001;
         player.Exp = 123456;

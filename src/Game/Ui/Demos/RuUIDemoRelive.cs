@@ -15,7 +15,7 @@ public sealed class RuUIDemoRelive : RuUIDemoOverStoryBattle
 
     protected override IEnumerator Prepare()
     {
-        if (KaGame.Instance.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.Battle is { } battle)
+        if (KaGame.Instance.DataManager.Get<RuDataBattle>()?.Battle is { } battle)
         {
             battle.DropInfos[1001] = 1;
             battle.DropInfos[3001] = 4;

@@ -20,8 +20,8 @@ public sealed class RuUIDemoSkill : RuUIDemo
     {
         var game = KaGame.Instance;
         game.UIManager.LoadResidentAtlas(SkillAtlas);
-        var player = game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player)!;
-        if (game.DataManager.TryGetData<RuDataBag>((int)RuDataType.Bag) is null) game.DataManager.AddData(new RuDataBag());
+        var player = game.DataManager.Get<RuDataPlayer>()!;
+        if (game.DataManager.Get<RuDataBag>() is null) game.DataManager.AddData(new RuDataBag());
         FillHero(player);
         game.UIManager.Show((int)RuUIPanelType.UIPanelSkill, null);
         while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelSkill)) yield return null;

@@ -24,7 +24,7 @@ public sealed class RuUIDemoTimedMaps : RuUIDemo
         var game = KaGame.Instance;
         var data = game.DataManager;
         game.UIManager.LoadResidentAtlas(RuUIDemoItemCells.ItemAtlas);
-        var player = data.TryGetData<RuDataPlayer>((int)RuDataType.Player)!;
+        var player = data.Get<RuDataPlayer>()!;
         player.Prof = RuCharJob.Monk;
         player.Level = 30;
         var battle = ModeBattle(RuDungeonType.ProfessionTest, TimedMapRow);

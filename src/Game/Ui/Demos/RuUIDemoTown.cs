@@ -32,9 +32,9 @@ public sealed class RuUIDemoTown : RuUIDemo
         var game = KaGame.Instance;
         game.DataManager.ClearAllData();
         RuStaticData.CreateAllData();
-        if (game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player) is { } player) ApplyHero(player);
+        if (game.DataManager.Get<RuDataPlayer>() is { } player) ApplyHero(player);
         // Held from the start, the staff is part of the power the hub first shows, not a change it announces.
-        if (HoldsStaff && game.DataManager.TryGetData<RuDataBag>((int)RuDataType.Bag) is { } bag) HoldStaff(bag);
+        if (HoldsStaff && game.DataManager.Get<RuDataBag>() is { } bag) HoldStaff(bag);
         new GameObject("BattleRun").AddComponent<RuBattleRun>().DungeonType = RuDungeonType.MainCity;
         // The system state reaches every state; the offline run starts from the notice, as the launch road ends there.
         game.FsmManager.ChangeState(KaFsmStateType.System);

@@ -145,5 +145,5 @@ public sealed class RuUIDemoHud : RuUIDemo
         if (round % 6 == 4) RuDataBattle.SendEvent(new RuBattleBase.EventDropItem(100 + round, Monsters[round % 3].Pos, RuDropType.Exp, 0, 24 + round, 0f));
     }
 
-    private static void SendPanel(KaDataEvent e) => KaGame.Instance.DataManager.SendDataEvent((int)RuDataType.Panel, e);
+    private static void SendPanel(KaDataEvent e) => KaGame.Instance.DataManager.SendDataEvent<RuDataPanel>(e);
 }

@@ -124,10 +124,10 @@ public sealed partial class RuUIPanelHUD : KaUIPanel
     {
         HudItem.InitCommonZLimitDis();
         var data = KaGame.Instance.DataManager;
-        DataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
-        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
-        DataFriend = data.TryGetData<RuDataFriend>((int)RuDataType.Friend);
-        DataTeam = data.TryGetData<RuDataTeam>((int)RuDataType.Team);
+        DataPlayer = data.Get<RuDataPlayer>();
+        _dataBattle = data.Get<RuDataBattle>();
+        DataFriend = data.Get<RuDataFriend>();
+        DataTeam = data.Get<RuDataTeam>();
         RuleTab = KaGame.Instance.CfgManager.GetConfig<RuCfgBattleRule>(RuCfgBattleRule.Id)?.TryGetTab((int)(_dataBattle?.DungeonType ?? RuDungeonType.None));
         ChangeSlaughterModeLimitNum = RuCfgConst.GetConstValue(RuConstsType.ChangeSlaughterSlaughterNumLimit);
         var root = CachedTransform;

@@ -267,7 +267,7 @@ public class RuUIItem
     public static void OnItemClick(object obj)
     {
         if (obj is not KaUIButton { UserData: RuUIItem cell } || cell.ItemId < 1) return;
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpShowItemUIBag
+        KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag
         {
             ItemId = cell.ItemId,
             BagIndex = cell.ItemId,

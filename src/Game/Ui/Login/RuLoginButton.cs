@@ -50,7 +50,7 @@ public sealed class RuLoginButton
         if (!_sdk.IsTestAPK() && row.State == RuServerState.Outline) return Outcome.Maintenance;
         _timer.Reset();
         RuUITools.ShowTipsConnecting(ConnectingTip);
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Login, new RuDataLogin.OpLogin { ServerId = serverId });
+        KaGame.Instance.DataManager.Operate<RuDataLogin>(new RuDataLogin.OpLogin { ServerId = serverId });
         return Outcome.Sent;
     }
 
@@ -69,6 +69,6 @@ public sealed class RuLoginButton
         if (!_timer.Update(deltaTime)) return;
         RuUITools.HideTipsConnecting();
         RuUITools.ShowHintTips(TimeOutTip);
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Login, new RuDataLogin.OpLoginOutTime());
+        KaGame.Instance.DataManager.Operate<RuDataLogin>(new RuDataLogin.OpLoginOutTime());
     }
 }

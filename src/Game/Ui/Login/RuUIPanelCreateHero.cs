@@ -123,7 +123,7 @@ public sealed class RuUIPanelCreateHero(int panelType, KaUIPanelLayer layer, Tra
         SetAllProfHero();
         RoleName = RuNameRandom.Instance.GetRandomName();
         _bg?.SetActive(false);
-        var login = Game.DataManager.TryGetData<RuDataLogin>((int)RuDataType.Login);
+        var login = Game.DataManager.Get<RuDataLogin>();
         if (login is null || login.PlayerRoleInfos.Count == 0) _btnBack?.Visible = false;
         _checkDrag = false;
     }
@@ -259,9 +259,8 @@ public sealed class RuUIPanelCreateHero(int panelType, KaUIPanelLayer layer, Tra
             RuUITools.ShowHintTipsByKey(key);
             return;
         }
-        var login = Game.DataManager.TryGetData<RuDataLogin>((int)RuDataType.Login);
-        Game.DataManager.Operate((int)RuDataType.Login,
-            new RuDataLogin.OpCreateRole { Account = login?.Account ?? "", RoleName = name, RoleProf = _heroIndex });
+        var login = Game.DataManager.Get<RuDataLogin>();
+        Game.DataManager.Operate<RuDataLogin>(new RuDataLogin.OpCreateRole { Account = login?.Account ?? "", RoleName = name, RoleProf = _heroIndex });
     }
 
     public void OnClickBtnRandom() => RoleName = RuNameRandom.Instance.GetRandomName();
@@ -269,7 +268,7 @@ public sealed class RuUIPanelCreateHero(int panelType, KaUIPanelLayer layer, Tra
     private static void OnClickBtnBack()
     {
         Game.AudioManager.PlayUI((int)RuUISoundType.FunctionBack);
-        Game.DataManager.Operate((int)RuDataType.Login, new RuDataLogin.OpGotoRoleList());
+        Game.DataManager.Operate<RuDataLogin>(new RuDataLogin.OpGotoRoleList());
     }
 
     public void OnCameraChangeClick()

@@ -72,7 +72,7 @@ public sealed class RuUIPanelLogin(int panelType, KaUIPanelLayer layer, Transfor
 
     protected override void OnInitialize()
     {
-        _login = Game.DataManager.TryGetData<RuDataLogin>((int)RuDataType.Login);
+        _login = Game.DataManager.Get<RuDataLogin>();
         if (_login is null)
         {
             KaDebug.LogError("The login panel needs the login data module.");
@@ -338,7 +338,7 @@ public sealed class RuUIPanelLogin(int panelType, KaUIPanelLayer layer, Transfor
 
     private void OnClickCancelWait(object widget)
     {
-        Game.DataManager.Operate((int)RuDataType.Login, new RuDataLogin.OpCanelWait { Account = _login?.Account ?? "" });
+        Game.DataManager.Operate<RuDataLogin>(new RuDataLogin.OpCanelWait { Account = _login?.Account ?? "" });
         ShowQueue(false);
     }
 

@@ -90,7 +90,7 @@ public sealed partial class RuUIPanelPlayerRoleList(int panelType, KaUIPanelLaye
     public UPRoot? Notice => _upRoot;
 
     private static KaGame Game => KaGame.Instance;
-    private static RuDataLogin? Login => Game.DataManager.TryGetData<RuDataLogin>((int)RuDataType.Login);
+    private static RuDataLogin? Login => Game.DataManager.Get<RuDataLogin>();
 
     protected override void OnInitialize()
     {
@@ -234,7 +234,7 @@ public sealed partial class RuUIPanelPlayerRoleList(int panelType, KaUIPanelLaye
         Game.AudioManager.PlayUI((int)RuUISoundType.TabTap);
         if (slot >= _roleInfoList.Count)
         {
-            Game.DataManager.Operate((int)RuDataType.Login, new RuDataLogin.OpGoCreateRole());
+            Game.DataManager.Operate<RuDataLogin>(new RuDataLogin.OpGoCreateRole());
             return;
         }
         if (slot == _curHeroIndex) return;
@@ -257,7 +257,7 @@ public sealed partial class RuUIPanelPlayerRoleList(int panelType, KaUIPanelLaye
         else _upRoot?.ShowPanel(Markup.Escape(role.RoleName));
     }
 
-    private void EnterGame() => Game.DataManager.Operate((int)RuDataType.Login, new RuDataLogin.OpEnterGame { HeroIndex = _curHeroIndex });
+    private void EnterGame() => Game.DataManager.Operate<RuDataLogin>(new RuDataLogin.OpEnterGame { HeroIndex = _curHeroIndex });
 
     private static void OnClickReturnLogin()
     {

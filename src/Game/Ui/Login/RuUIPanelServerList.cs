@@ -47,7 +47,7 @@ public sealed class RuUIPanelServerList(int panelType, KaUIPanelLayer layer, Tra
     public int SelectedTab { get; private set; }
 
     private static KaGame Game => KaGame.Instance;
-    private static RuDataLogin? Login => Game.DataManager.TryGetData<RuDataLogin>((int)RuDataType.Login);
+    private static RuDataLogin? Login => Game.DataManager.Get<RuDataLogin>();
 
     /// <summary>Sets a server's state light; nothing without a sprite.</summary>
     public static void SetServerState(KaUISprite? sprite, RuServerState state) => sprite?.SetSprite(RuServerListTabs.StateSpriteName(state));
@@ -160,7 +160,7 @@ public sealed class RuUIPanelServerList(int panelType, KaUIPanelLayer layer, Tra
     {
         if (widget is not KaUIWidget { UserData: int serverId } || Login is not { } login) return;
         login.SetServerId(serverId);
-        Game.DataManager.SendDataEvent((int)RuDataType.Login, new RuDataLogin.EventChangeServer { ServerId = serverId });
+        Game.DataManager.SendDataEvent<RuDataLogin>(new RuDataLogin.EventChangeServer { ServerId = serverId });
         Game.UIManager.Hide(PanelType);
     }
 

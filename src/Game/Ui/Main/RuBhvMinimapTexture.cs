@@ -41,7 +41,7 @@ public sealed class RuBhvMinimapTexture : Script, ISceneComponent
     {
         if (_player is null)
         {
-            if (KaGame.Instance.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.Battle is not { } battle) return;
+            if (KaGame.Instance.DataManager.Get<RuDataBattle>()?.Battle is not { } battle) return;
             _player = battle.GetMainPlayer();
             if (_player is null) return;
         }

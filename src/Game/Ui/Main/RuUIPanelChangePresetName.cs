@@ -65,7 +65,7 @@ public sealed class RuUIPanelChangePresetName(int panelType, KaUIPanelLayer laye
         }
         var name = text.Trim();
         if (name.Length == 0) name = RuUITools.GetLanguage("UIMain_Preset" + (_presetIndex + 1).ToString("D2", CultureInfo.InvariantCulture));
-        Game.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpChangePresetName { PresetIndex = _presetIndex, PresetName = name });
+        Game.DataManager.Operate<RuDataBag>(new RuDataBag.OpChangePresetName { PresetIndex = _presetIndex, PresetName = name });
         Game.UIManager.Hide(PanelType);
         Game.AudioManager?.PlayUI(SoundOk);
     }

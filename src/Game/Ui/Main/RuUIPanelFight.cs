@@ -104,8 +104,8 @@ public sealed class RuUIPanelFight(int panelType, KaUIPanelLayer layer, Transfor
         _goAutoClose?.SetActive(true);
         _goAutoOpen?.SetActive(false);
         _guide.InitUIWidget(_guideGroup?.Transform);
-        _dataBattle = Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle);
-        _dataPanel = Game.DataManager.TryGetData<RuDataPanel>((int)RuDataType.Panel);
+        _dataBattle = Game.DataManager.Get<RuDataBattle>();
+        _dataPanel = Game.DataManager.Get<RuDataPanel>();
         _hotKeys = RuHotKeys.Bind(this, HotKeys);
         Listen(RuDataType.Battle, OnDataEvent);
         Listen(RuDataType.Panel, OnDataEvent);
@@ -207,17 +207,16 @@ public sealed class RuUIPanelFight(int panelType, KaUIPanelLayer layer, Transfor
             RuUITools.GetLanguage(text), LeaveTextColor);
     }
 
-    private void LeaveCallback() => Game.DataManager.Operate((int)RuDataType.Battle, new RuBattleBase.OpBattleLeave());
+    private void LeaveCallback() => Game.DataManager.Operate<RuDataBattle>(new RuBattleBase.OpBattleLeave());
 
     // The look follows the battle's answer, not the tap.
-    private void OnClickAutoBtn(object widget) => Game.DataManager.Operate((int)RuDataType.Battle,
-        new RuBattleBase.OpAutoFight { AutoFight = !IsAutoOn, FromClickButton = true });
+    private void OnClickAutoBtn(object widget) => Game.DataManager.Operate<RuDataBattle>(new RuBattleBase.OpAutoFight { AutoFight = !IsAutoOn, FromClickButton = true });
 
     private void OnClickChangeBtn(object widget)
     {
         _fightPanelMode = !_fightPanelMode;
         RefreshChangeMark();
-        Game.DataManager.Operate((int)RuDataType.Panel, new RuDataPanel.OpSyncPanelMainFightState { FightState = _fightPanelMode ? 1 : 2 });
+        Game.DataManager.Operate<RuDataPanel>(new RuDataPanel.OpSyncPanelMainFightState { FightState = _fightPanelMode ? 1 : 2 });
     }
 
     private void OnClickPowerSavingBtn(object widget) => Game.UIManager.Show((int)RuUIPanelType.UIPanelFightExpGround, null);

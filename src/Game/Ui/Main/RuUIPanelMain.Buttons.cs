@@ -146,7 +146,7 @@ public sealed partial class RuUIPanelMain
         foreach (var button in _moduleButtons.Values) button.RefreshGameModule();
         foreach (var button in _limitActivityBtns) button.RefreshGameModule();
         if (ModuleButton("BtnTurntable") is { IsActive: true } turntable
-            && Game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player)?.IsLuckyDiamondDone() == true)
+            && Game.DataManager.Get<RuDataPlayer>()?.IsLuckyDiamondDone() == true)
             turntable.Visible = false;
         RefreshLimitActivity();
         RefreshExp();
@@ -158,7 +158,7 @@ public sealed partial class RuUIPanelMain
     /// <summary>One button per limited activity, reused by index; those beyond the list are hidden.</summary>
     public void RefreshLimitActivity()
     {
-        var ids = Game.DataManager.TryGetData<RuDataLimitedActivity>((int)RuDataType.LimitedActivity)?.GetLimitActivityIds() ?? [];
+        var ids = Game.DataManager.Get<RuDataLimitedActivity>()?.GetLimitActivityIds() ?? [];
         var table = Game.CfgManager.GetConfig<RuCfgLimitedActivities>(RuCfgLimitedActivities.Id);
         for (var i = 0; i < ids.Count; i++)
         {
@@ -226,7 +226,7 @@ public sealed partial class RuUIPanelMain
         HidePopUp(_bgSocial);
         if (id == TopBarBtn.TB_Arrow) PlayTopBarAnim();
         else Open(id);
-        Game.DataManager.Operate((int)RuDataType.BattleCenter, new RuDataBattleCenter.OpOnMainBtnClick());
+        Game.DataManager.Operate<RuDataBattleCenter>(new RuDataBattleCenter.OpOnMainBtnClick());
     }
 
     private void OnBtnMainBtnClick(object widget)
@@ -234,13 +234,13 @@ public sealed partial class RuUIPanelMain
         PlayUI((int)RuUISoundType.BigWindowOpen);
         HideAllPopUps();
         if ((widget as KaUIWidget)?.UserData is MainMenuBtn id) Open(id);
-        Game.DataManager.Operate((int)RuDataType.BattleCenter, new RuDataBattleCenter.OpOnMainBtnClick());
+        Game.DataManager.Operate<RuDataBattleCenter>(new RuDataBattleCenter.OpOnMainBtnClick());
     }
 
     private void Open(Enum id)
     {
         if (!s_byId.TryGetValue(id, out var spec)) return;
-        var player = Game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+        var player = Game.DataManager.Get<RuDataPlayer>();
         switch (id)
         {
             case TopBarBtn.TB_ChargeReturn: PlatformSDK.Instance.OnEnterPayPage(PayPageReason); break;

@@ -214,7 +214,7 @@ public sealed partial class RuUIPanelMain
     private static void TellTownOfNewLook(RuDataBag.EventEquipEquipmentSuccess e)
     {
         if (Game.UIManager.IsShow((int)RuUIPanelType.UIPanelBag)) return;
-        Game.DataManager.Operate((int)RuDataType.Town, new RuDataTown.OpChangeAvatarTownBC
+        Game.DataManager.Operate<RuDataTown>(new RuDataTown.OpChangeAvatarTownBC
         {
             EquipInfos = [new RuUIPanelBag.ChangeEquipInfo { EquipPart = e.EquipPartVo, TabelId = e.EquipId }],
         });

@@ -67,7 +67,7 @@ public sealed partial class RuUIPanelMain
 
         private static RuCfgGameModule? Table => KaGame.Instance.CfgManager.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id);
 
-        private static RuDataPlayer? Player => KaGame.Instance.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+        private static RuDataPlayer? Player => KaGame.Instance.DataManager.Get<RuDataPlayer>();
 
         private static (KaUIButton?, KaUISprite?, KaUILabel?, KaUISprite?, KaUILabel?, KaUISprite?, GameObject?) Bind(Transform button) =>
         (

@@ -165,7 +165,7 @@ public sealed partial class RuUIPanelMain
     private static void OnNewItemClick(object widget)
     {
         if ((widget as KaUIButton)?.UserData is not RuUIBagItem cell) return;
-        Game.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpShowItemUIBag
+        Game.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag
         {
             ItemId = cell.ItemId, BagIndex = (short)cell.BagIndex, BagType = cell.BagType, ShowBtns = false, IsCompare = false, IsRole = false,
         });
@@ -185,8 +185,7 @@ public sealed partial class RuUIPanelMain
         switch (_newEquipItem.BagType)
         {
             case RuItemBagType.Consume:
-                Game.DataManager.Operate((int)RuDataType.Bag,
-                    new RuDataBag.OpUseItem { BagIndex = (short)_newEquipItem.BagIndex, TabelId = _newEquipItem.ItemId, UseNum = 1 });
+                Game.DataManager.Operate<RuDataBag>(new RuDataBag.OpUseItem { BagIndex = (short)_newEquipItem.BagIndex, TabelId = _newEquipItem.ItemId, UseNum = 1 });
                 if (bag is not null) bag.IsHasNewConsumeItem = false;
                 RefreshMark("BtnBag");
                 break;
@@ -219,7 +218,7 @@ public sealed partial class RuUIPanelMain
         for (var i = 0; i < EquipPartCount; i++)
         {
             if (best[i] is not { } piece) continue;
-            Game.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpEquipEquipment
+            Game.DataManager.Operate<RuDataBag>(new RuDataBag.OpEquipEquipment
             {
                 SrcBagType = RuItemBagType.Equip, SrcBagIndex = piece.Bagindex, PresetIndex = preset, IsEquipAll = false, EquipPartVo = (RuEquipPart)i,
             });

@@ -146,7 +146,7 @@ public sealed partial class RuUIPanelSystem(int panelType, KaUIPanelLayer layer,
     private void OnAssistAttackToggle(int value)
     {
         StoreFlag(RuDefine.PrefsEnableAssistFight, value);
-        Game.DataManager.Operate((int)RuDataType.Battle, new RuBattleBase.OpPlayerPrefsInfo { EnableAssistFight = value == 1 });
+        Game.DataManager.Operate<RuDataBattle>(new RuBattleBase.OpPlayerPrefsInfo { EnableAssistFight = value == 1 });
     }
 
     // The left end of the slider still shows one person.

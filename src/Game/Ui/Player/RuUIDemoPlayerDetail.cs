@@ -28,7 +28,7 @@ public sealed class RuUIDemoPlayerDetail : RuUIDemo
         yield return new RuUIDemoTown().Run(() => { });
         var game = KaGame.Instance;
         game.UIManager.LoadResidentAtlas(RuUIDemoItemCells.ItemAtlas);
-        var player = game.DataManager.TryGetData<Features.Player.RuDataPlayer>((int)RuDataType.Player)!;
+        var player = game.DataManager.Get<Features.Player.RuDataPlayer>()!;
         RuUIDemoSkill.FillHero(player);
         Data(RuDataType.Partner, () => new RuDataPartner());
         Data(RuDataType.Friend, () => new RuDataFriend()).ViewPlayerInfo = Sample(20001);

@@ -102,10 +102,10 @@ public sealed partial class RuUIPanelHead(int panelType, KaUIPanelLayer layer, T
         FindWidget<KaUIButton>("BtnHead", servant)?.AddListener(_ => OnBtnServantHeadClick());
         for (var i = 0; i < StarCount; i++) _spriteStars[i] = FindWidget<KaUISprite>("Star0" + (i + 1).ToString(CultureInfo.InvariantCulture), servant);
         var data = KaGame.Instance.DataManager;
-        _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
-        _dataBattleCenter = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter);
-        _dataPartner = data.TryGetData<RuDataPartner>((int)RuDataType.Partner);
-        _dataTeam = data.TryGetData<RuDataTeam>((int)RuDataType.Team);
+        _dataPlayer = data.Get<RuDataPlayer>();
+        _dataBattleCenter = data.Get<RuDataBattleCenter>();
+        _dataPartner = data.Get<RuDataPartner>();
+        _dataTeam = data.Get<RuDataTeam>();
         Listen(OnDataEvent, ListenedTypes);
     }
 

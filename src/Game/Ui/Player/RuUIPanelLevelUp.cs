@@ -11,7 +11,7 @@ public sealed class RuUIPanelLevelUp(int panelType, KaUIPanelLayer layer, Transf
 {
     private RuDataPlayer? _dataPlayer;
 
-    protected override void OnInitialize() => _dataPlayer = KaGame.Instance.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+    protected override void OnInitialize() => _dataPlayer = KaGame.Instance.DataManager.Get<RuDataPlayer>();
 
     protected override void OnShow()
     {

@@ -35,7 +35,7 @@ public sealed class RuUIPanelLevelUpLevel(int panelType, KaUIPanelLayer layer, T
         _labelLevel = FindWidget<KaUILabel>("LabelLevel_1", banner);
         _labelFightAdd = FindWidget<KaUILabel>("LabelPower", banner);
         if (KaTools.FindChild("Mask", CachedTransform, false) is { } mask) UiEventListener.Get(mask.GameObject).Click = _ => OnClickBg();
-        _dataPlayer = KaGame.Instance.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+        _dataPlayer = KaGame.Instance.DataManager.Get<RuDataPlayer>();
     }
 
     protected override void OnShow()

@@ -23,7 +23,7 @@ public sealed class RuUIPanelLevelUpPeek(int panelType, KaUIPanelLayer layer, Tr
     {
         _labelPeakLevel = FindWidget<KaUILabel>("LabelPeak", KaTools.FindChild("PeakLevelUp", CachedTransform, false));
         if (KaTools.FindChild("Mask", CachedTransform, false) is { } mask) UiEventListener.Get(mask.GameObject).Click = _ => OnClickBg();
-        _dataPlayer = KaGame.Instance.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+        _dataPlayer = KaGame.Instance.DataManager.Get<RuDataPlayer>();
     }
 
     protected override void OnShow()

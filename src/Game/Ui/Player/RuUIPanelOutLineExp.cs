@@ -39,9 +39,9 @@ public sealed class RuUIPanelOutLineExp(int panelType, KaUIPanelLayer layer, Tra
     protected override void OnInitialize()
     {
         var data = KaGame.Instance.DataManager;
-        _dataAward = data.TryGetData<RuDataAward>((int)RuDataType.Award);
-        _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
-        _dataBag = data.TryGetData<RuDataBag>((int)RuDataType.Bag);
+        _dataAward = data.Get<RuDataAward>();
+        _dataPlayer = data.Get<RuDataPlayer>();
+        _dataBag = data.Get<RuDataBag>();
         _lblLevel = FindWidget<KaUILabel>("LblLevel");
         _lblLastOutLineTime = FindWidget<KaUILabel>("LblLastOutLineTime");
         _lblCurExpEarnings = FindWidget<KaUILabel>("LblCurExpearnings");
@@ -123,7 +123,7 @@ public sealed class RuUIPanelOutLineExp(int panelType, KaUIPanelLayer layer, Tra
             return;
         }
         if (!HasSomethingToClaim) return;
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Award, new RuDataAward.OpGetOutLineReward());
+        KaGame.Instance.DataManager.Operate<RuDataAward>(new RuDataAward.OpGetOutLineReward());
     }
 
     private void OpenBagGroup()

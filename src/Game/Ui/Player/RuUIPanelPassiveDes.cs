@@ -93,8 +93,8 @@ public sealed class RuUIPanelPassiveDes(int panelType, KaUIPanelLayer layer, Tra
         var game = KaGame.Instance;
         _cfgSkill = game.CfgManager.GetConfig<RuCfgSkillNew>(RuCfgSkillNew.Id);
         _cfgPassive = game.CfgManager.GetConfig<RuCfgPassiveSkill>(RuCfgPassiveSkill.Id);
-        _dataPlayer = game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player);
-        _dataBag = game.DataManager.TryGetData<RuDataBag>((int)RuDataType.Bag);
+        _dataPlayer = game.DataManager.Get<RuDataPlayer>();
+        _dataBag = game.DataManager.Get<RuDataBag>();
     }
 
     protected override void OnUpdate() => _delayFrame?.Update();
@@ -127,7 +127,7 @@ public sealed class RuUIPanelPassiveDes(int panelType, KaUIPanelLayer layer, Tra
     private void ShowCommand(List<int> command)
     {
         var mode = (SkillDesType)command[0];
-        var viewed = KaGame.Instance.DataManager.TryGetData<RuDataFriend>((int)RuDataType.Friend)?.ViewPlayerInfo;
+        var viewed = KaGame.Instance.DataManager.Get<RuDataFriend>()?.ViewPlayerInfo;
         if (mode == SkillDesType.OtherEquipRolePassive && viewed is not { Prof: not RuCharJob.None })
         {
             KaDebug.LogError(RuUIPanelPlayerDetail.DataErrorLog);

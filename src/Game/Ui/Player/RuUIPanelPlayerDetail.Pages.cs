@@ -138,7 +138,7 @@ public sealed partial class RuUIPanelPlayerDetail
         List<int> stones = [0, 0, 0];
         if (info.GemstoneId.Length < Slots.Length) KaDebug.LogError("Never Get Here!!");
         else if (part < RuEquipPart.EquipPart_MainWeapon && info.GemstoneId[(int)part] is { } gems) stones = [.. gems.StoneIds];
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpShowEquipOthersInfo
+        KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowEquipOthersInfo
         {
             OtherEquip = copy, CharJob = info.Prof, ShowOtherRefinePartId = refine, ShowOtherStoneIds = stones, IsCompare = false,
         });

@@ -73,9 +73,9 @@ public sealed partial class RuUIPanelPlayerDetail(int panelType, KaUIPanelLayer 
         InitPartners(_partnerGo?.Transform);
         InitCompare(_compareGo?.Transform);
         var data = KaGame.Instance.DataManager;
-        _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
-        _dataFriend = data.TryGetData<RuDataFriend>((int)RuDataType.Friend);
-        _dataPartner = data.TryGetData<RuDataPartner>((int)RuDataType.Partner);
+        _dataPlayer = data.Get<RuDataPlayer>();
+        _dataFriend = data.Get<RuDataFriend>();
+        _dataPartner = data.Get<RuDataPartner>();
     }
 
     private KaUIToggle? Tab(string name, Action show)

@@ -57,12 +57,12 @@ public sealed class RuUIPanelPlayerInfo(int panelType, KaUIPanelLayer layer, Tra
         _btnGift = FindWidget<KaUIButton>("BtnGift", info);
         _btnGift?.AddListener(_ => Tap(() => _goGift?.SetActive(true)));
         _btnBackLogin = FindWidget<KaUIButton>("BtnBackLogin", info);
-        _btnBackLogin?.AddListener(_ => Tap(() => KaGame.Instance.DataManager.Operate((int)RuDataType.Login, new RuDataLogin.OpReLogin())));
+        _btnBackLogin?.AddListener(_ => Tap(() => KaGame.Instance.DataManager.Operate<RuDataLogin>(new RuDataLogin.OpReLogin())));
         _btnRepickHero = FindWidget<KaUIButton>("BtnRepickHero", info);
         _btnRepickHero?.AddListener(_ => Tap(() =>
         {
             PlatformSDK.Instance.SubmitRoleInfo(SubmitRoleInfoReason.ExitGame);
-            KaGame.Instance.DataManager.Operate((int)RuDataType.Login, new RuDataLogin.OpGotoRoleList());
+            KaGame.Instance.DataManager.Operate<RuDataLogin>(new RuDataLogin.OpGotoRoleList());
         }));
         _btnAnnounce = FindWidget<KaUIButton>("BtnAnnounce", info);
         _btnAnnounce?.AddListener(_ => Tap(() => RuUITools.ShowPanel(RuUIPanelType.UIPanelMainNotice, null)));
@@ -73,9 +73,9 @@ public sealed class RuUIPanelPlayerInfo(int panelType, KaUIPanelLayer layer, Tra
         FindWidget<KaUIButton>("BtnClose", _goGift?.Transform)?.AddListener(_ => CloseGift());
         FindWidget<KaUIButton>("BtnOK", _goGift?.Transform)?.AddListener(_ => OnGiftOK());
         var data = KaGame.Instance.DataManager;
-        _dataPlayer = data.TryGetData<RuDataPlayer>((int)RuDataType.Player);
-        _dataFamily = data.TryGetData<RuDataFamily>((int)RuDataType.Family);
-        _dataBattle = data.TryGetData<RuDataBattle>((int)RuDataType.Battle);
+        _dataPlayer = data.Get<RuDataPlayer>();
+        _dataFamily = data.Get<RuDataFamily>();
+        _dataBattle = data.Get<RuDataBattle>();
         Listen(RuDataType.Player, OnDataEvent);
     }
 
@@ -160,7 +160,7 @@ public sealed class RuUIPanelPlayerInfo(int panelType, KaUIPanelLayer layer, Tra
         _timer.Reset();
         var code = _inputGift?.Text ?? "";
         if (code.Length == 0) return;
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Player, new RuDataPlayer.OpUseActiveCode { ActiveCode = code });
+        KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpUseActiveCode { ActiveCode = code });
     }
 
     private void CloseGift()

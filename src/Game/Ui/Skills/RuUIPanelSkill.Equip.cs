@@ -30,7 +30,7 @@ public sealed partial class RuUIPanelSkill
     public int SelectedActiveSlot => _selOwnActiveItemInfo?.Index ?? -1;
 
     private static bool InFight() =>
-        KaGame.Instance.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.Battle is { IsInFightState: true };
+        KaGame.Instance.DataManager.Get<RuDataBattle>()?.Battle is { IsInFightState: true };
 
     private static bool RefuseInFight()
     {
@@ -375,7 +375,7 @@ public sealed partial class RuUIPanelSkill
     }
 
     public void SendChangeSkillOp(int presetIndex, int skillType, int skillIndex, int mainSkillId) =>
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Player, new RuDataPlayer.OpChangeSkill
+        KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpChangeSkill
         {
             PresetIndex = presetIndex, SkillType = skillType, SkillIndex = skillIndex, MainSkillId = mainSkillId,
         });

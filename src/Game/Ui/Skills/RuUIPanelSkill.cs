@@ -212,7 +212,7 @@ public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, 
         }
         foreach (var routine in _routines) KaGame.Instance.StopCoroutine(routine);
         _routines.Clear();
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Player, new RuDataPlayer.OpClearNewSkill());
+        KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpClearNewSkill());
     }
 
     /// <summary>Starts the input lock; the 5-second safety counts from here, whatever earlier locks counted.</summary>
@@ -311,7 +311,7 @@ public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, 
     private void FocusFirstNewSkill()
     {
         if (_dataPlayer is not { } player || player.NewActiveSkillIds.Count == 0) return;
-        if (KaGame.Instance.DataManager.TryGetData<Game.Story.RuDataGuide>((int)RuDataType.Guide) is { IsGuideRunning: true }) return;
+        if (KaGame.Instance.DataManager.Get<Game.Story.RuDataGuide>() is { IsGuideRunning: true }) return;
         if (_cfgSkill?.TryGetTab(player.NewActiveSkillIds[0]) is not { } row) return;
         var item = _selActiveItems.Find(r => r.MainSkillId == row.MainSkillId);
         if (item is null) return;

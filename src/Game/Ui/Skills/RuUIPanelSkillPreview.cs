@@ -49,7 +49,7 @@ public sealed class RuUIPanelSkillPreview(int panelType, KaUIPanelLayer layer, T
 
     protected override void OnInitialize()
     {
-        _dataPlayer = KaGame.Instance.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+        _dataPlayer = KaGame.Instance.DataManager.Get<RuDataPlayer>();
         _goHeroTexture = FindWidget<KaUITexture>("TexturePreview");
         FindWidget<KaUIButton>("BtnBack")?.AddListener(_ => OnBtnCloseClick());
         FindWidget<KaUIButton>("BtnPlay")?.AddListener(_ => OnBtnPlayClick());
@@ -107,7 +107,7 @@ public sealed class RuUIPanelSkillPreview(int panelType, KaUIPanelLayer layer, T
     {
         var level = new RuXmlLevel();
         level.SetSimulateDefaultData(heroPos, HeroDir);
-        if (KaGame.Instance.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle) is not { } dataBattle)
+        if (KaGame.Instance.DataManager.Get<RuDataBattle>() is not { } dataBattle)
         {
             KaDebug.LogError("Skill preview: no battle module");
             return;

@@ -24,7 +24,7 @@ public sealed class RuUIDemoSceneEvent : RuUIDemo
     public override IEnumerator Run(Action shown)
     {
         var data = KaGame.Instance.DataManager;
-        if (data.TryGetData<RuDataDrama>((int)RuDataType.Drama) is null) data.AddData(new RuDataDrama());
+        if (data.Get<RuDataDrama>() is null) data.AddData(new RuDataDrama());
         // An event set tells the battle module when it ends, as in any game.
         Data(RuDataType.Battle, () => new Scene.Battle.RuDataBattle());
         SceneManager.LoadScene(SceneName);

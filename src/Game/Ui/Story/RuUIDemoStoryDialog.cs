@@ -18,12 +18,12 @@ public sealed class RuUIDemoStoryDialog : RuUIDemo
     public override IEnumerator Run(Action shown)
     {
         var game = KaGame.Instance;
-        if (game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player) is { } player)
+        if (game.DataManager.Get<RuDataPlayer>() is { } player)
         {
             player.Name = "Aric";
             player.Prof = Config.RuCharJob.Mage;
         }
-        var drama = game.DataManager.TryGetData<RuDataDrama>((int)RuDataType.Drama);
+        var drama = game.DataManager.Get<RuDataDrama>();
         if (drama is null) game.DataManager.AddData(drama = new RuDataDrama());
         int ended = 0;
         drama.AddListener(e => { if (e is RuDataDrama.EventDialogEnd) ended++; });

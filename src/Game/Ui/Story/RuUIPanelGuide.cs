@@ -76,10 +76,10 @@ public sealed class RuUIPanelGuide(int panelType, KaUIPanelLayer layer, Transfor
         if (_timer is null || !_timer.Update(Time.DeltaTime)) return;
         _timer = null;
         SetArrowVisible(true);
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Guide, new RuDataGuide.OpDelayArrowTimeEnd());
+        KaGame.Instance.DataManager.Operate<RuDataGuide>(new RuDataGuide.OpDelayArrowTimeEnd());
     }
 
-    private static void OnClickSkip(object widget) => KaGame.Instance.DataManager.Operate((int)RuDataType.Guide, new RuDataGuide.OpSkipGuide());
+    private static void OnClickSkip(object widget) => KaGame.Instance.DataManager.Operate<RuDataGuide>(new RuDataGuide.OpSkipGuide());
 
     public void ResetUI()
     {

@@ -48,7 +48,7 @@ public sealed class RuUIPanelGuideDialog(int panelType, KaUIPanelLayer layer, Tr
 
     protected override void OnDestroy() => _line.Release();
 
-    private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate((int)RuDataType.Guide, operate);
+    private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate<RuDataGuide>(operate);
 
     private static void OnClickSkip(object widget) => Operate(new RuDataGuide.OpSkipGuide());
 
@@ -64,7 +64,7 @@ public sealed class RuUIPanelGuideDialog(int panelType, KaUIPanelLayer layer, Tr
     {
         _dialog?.SetActive(true);
         PanelDepth = GuideDepth;
-        var player = KaGame.Instance.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+        var player = KaGame.Instance.DataManager.Get<RuDataPlayer>();
         _line.SetContent(step.Id, speaker, picture, text, time, (int)pos, canTouch, player?.Name ?? "", player?.Prof ?? RuCharJob.None,
             ColorBlue, UntimedLineSeconds);
         SetSkipButtons(_leftBtn, _rightBtn, step.SkipStep);

@@ -73,7 +73,7 @@ public sealed class RuUIPanelStoryDialog(int panelType, KaUIPanelLayer layer, Tr
 
     protected override void OnInitialize()
     {
-        _dataDrama = KaGame.Instance.DataManager.TryGetData<RuDataDrama>((int)RuDataType.Drama);
+        _dataDrama = KaGame.Instance.DataManager.Get<RuDataDrama>();
         Listen(RuDataType.Drama, OnDataEvent);
         _dialog = KaTools.FindChild("Dialog", CachedTransform, false)?.GameObject;
         _line.Bind(CachedTransform, SendDialogEnd);
@@ -124,7 +124,7 @@ public sealed class RuUIPanelStoryDialog(int panelType, KaUIPanelLayer layer, Tr
         });
     }
 
-    private void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate((int)RuDataType.Drama, operate);
+    private void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate<RuDataDrama>(operate);
 
     private void SendDialogEnd(int dialogId) => Operate(new RuDataDrama.OpStoryDialogEnd(dialogId));
 
@@ -177,7 +177,7 @@ public sealed class RuUIPanelStoryDialog(int panelType, KaUIPanelLayer layer, Tr
             return;
         }
         _dialog?.SetActive(true);
-        var player = KaGame.Instance.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player);
+        var player = KaGame.Instance.DataManager.Get<RuDataPlayer>();
         _line.SetContent(row, player?.Name ?? "", player?.Prof ?? RuCharJob.None, ColorBlue);
         ResetEndEffect();
     }

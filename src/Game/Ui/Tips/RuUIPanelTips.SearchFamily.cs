@@ -43,7 +43,7 @@ public sealed partial class RuUIPanelTips
 
         public void OpenSearchPanel(RuDataFamily.FamilyInfo info, bool isJoin)
         {
-            var family = KaGame.Instance.DataManager?.TryGetData<RuDataFamily>((int)RuDataType.Family);
+            var family = KaGame.Instance.DataManager?.Get<RuDataFamily>();
             var max = family?.GetMaxMemberByFamilyLevel(info.Level, RuDataFamily.MaxMemberType.MaxCommonMember) ?? 0;
             if (JoinBtn is not null) JoinBtn.UserData = info.Id;
             LabelFamilyID?.Text = Blue(info.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)) ?? "";
@@ -86,20 +86,20 @@ public sealed partial class RuUIPanelTips
     private void OnJoinFamilyBtnClick(object widget)
     {
         var game = KaGame.Instance;
-        if (game.DataManager?.TryGetData<RuDataPlayer>((int)RuDataType.Player)?.IsHaveFamily() == true)
+        if (game.DataManager?.Get<RuDataPlayer>()?.IsHaveFamily() == true)
         {
             RuUITools.ShowHintTips("您已经加入家族");
             return;
         }
         if (widget is KaUIButton { UserData: int familyId })
-            game.DataManager?.Operate((int)RuDataType.Family, new RuDataFamily.OpRequestJoinFamily { familyId = familyId });
+            game.DataManager?.Operate<RuDataFamily>(new RuDataFamily.OpRequestJoinFamily { familyId = familyId });
     }
 
     public void OnHideSearchPanel(object? widget)
     {
         if (_uiSearchFamilyPanel is null) return;
         _uiSearchFamilyPanel.Root.GameObject.SetActive(false);
-        if (KaGame.Instance.DataManager?.TryGetData<RuDataFamily>((int)RuDataType.Family) is { } family) family.SearchFamilyInfo = null;
+        if (KaGame.Instance.DataManager?.Get<RuDataFamily>() is { } family) family.SearchFamilyInfo = null;
     }
 
     public void RefreshFamilyPanel(int targetFamilyId)

@@ -92,7 +92,7 @@ public sealed partial class RuUIPanelTips
     private void HideMenu() => _viewPlayerGo?.SetActive(false);
 
     private static KaDataManager? DataManager => KaGame.Instance.DataManager;
-    private static RuDataTeam? Team => DataManager?.TryGetData<RuDataTeam>((int)RuDataType.Team);
+    private static RuDataTeam? Team => DataManager?.Get<RuDataTeam>();
 
     public static bool IsRobot(long guid) => guid <= RobotRoleIdMax;
 
@@ -107,7 +107,7 @@ public sealed partial class RuUIPanelTips
         _viewPlayerGo.SetActive(true);
         _labelName?.Text = Markup.Escape(name) ?? "";
         var shown = 0;
-        var friend = DataManager?.TryGetData<RuDataFriend>((int)RuDataType.Friend);
+        var friend = DataManager?.Get<RuDataFriend>();
         var robot = IsRobot(guid);
         shown += Show(_btnBlack, !robot && friend?.IsBlack(guid) != true);
         if (Show(_btnFriend, !robot && friend?.IsFriend(guid) != true) > 0)
@@ -136,7 +136,7 @@ public sealed partial class RuUIPanelTips
 
     private int ShowTeamButtons(int teamId, bool targetOnLine)
     {
-        var dungeon = DataManager?.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.DungeonType;
+        var dungeon = DataManager?.Get<RuDataBattle>()?.DungeonType;
         if (teamId == NoTeamButtons || dungeon is not (RuDungeonType.MainCity or RuDungeonType.BottingGround) || Team is not { } team)
         {
             Show(_btnInvite, false);
@@ -155,7 +155,7 @@ public sealed partial class RuUIPanelTips
     private int ShowFamilyButtons(long guid, int teamId)
     {
         if (teamId == NoTeamButtons || KaGame.Instance.UIManager?.IsShow((int)RuUIPanelType.UIPanelFamilyMain) != true) return 0;
-        if (DataManager?.TryGetData<RuDataFamily>((int)RuDataType.Family) is not { } family) return 0;
+        if (DataManager?.Get<RuDataFamily>() is not { } family) return 0;
         return family.GetOwnMemberPost() switch
         {
             RuFamilyPos.FamilyPos_Elder => Show(_btnKickOutFamilyMem,
@@ -198,7 +198,7 @@ public sealed partial class RuUIPanelTips
     }
 
     private void OnBtnViewClick(object widget) =>
-        DataManager?.Operate((int)RuDataType.Friend, new RuDataFriend.OpReqPlayerDetail { PlayerGUID = _playerGuid, presetFunction = _presetFunc });
+        DataManager?.Operate<RuDataFriend>(new RuDataFriend.OpReqPlayerDetail { PlayerGUID = _playerGuid, presetFunction = _presetFunc });
 
     private void OnBtnMailClick(object widget)
     {
@@ -215,19 +215,19 @@ public sealed partial class RuUIPanelTips
         }
         var operate = new RuDataChat.OpSelectPrivateChat { PlayerGUID = _playerGuid, PlayerName = _playerName };
         LeaveForOtherPanel();
-        DataManager?.Operate((int)RuDataType.Chat, operate);
+        DataManager?.Operate<RuDataChat>(operate);
     }
 
     /// <summary>Hides the panels not kept; in the levelling ground its four battle panels come back.</summary>
     private static void LeaveForOtherPanel()
     {
         RuUITools.HideDontCarePanels();
-        if (DataManager?.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.DungeonType != RuDungeonType.BottingGround) return;
+        if (DataManager?.Get<RuDataBattle>()?.DungeonType != RuDungeonType.BottingGround) return;
         foreach (var panel in BottingPanels) KaGame.Instance.UIManager.Show((int)panel, null);
     }
 
     private void OnBtnBlackClick(object widget) =>
-        DataManager?.Operate((int)RuDataType.Friend, new RuDataFriend.OpAddToBlackList { PlayerGUID = _playerGuid });
+        DataManager?.Operate<RuDataFriend>(new RuDataFriend.OpAddToBlackList { PlayerGUID = _playerGuid });
 
     private void OnBtnFriendClick(object widget)
     {
@@ -237,6 +237,6 @@ public sealed partial class RuUIPanelTips
             RuUITools.ShowHintTipsByKey("UIRank_AddRobotFriend");
             return;
         }
-        DataManager?.Operate((int)RuDataType.Friend, new RuDataFriend.OpApplyFriend { ApplyGUIDs = [guid] });
+        DataManager?.Operate<RuDataFriend>(new RuDataFriend.OpApplyFriend { ApplyGUIDs = [guid] });
     }
 }

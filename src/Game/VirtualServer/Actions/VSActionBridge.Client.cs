@@ -15,7 +15,7 @@ public partial class VSActionBridge
 {
     private int _sceneEventGuid;
 
-    protected static RuBattleBase? ClientBattle => DataManager?.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.Battle;
+    protected static RuBattleBase? ClientBattle => DataManager?.Get<RuDataBattle>()?.Battle;
 
     protected static RuEntityCharacter? ClientCharacter(VSEntityObject? entity) =>
         entity is null ? null : ClientBattle?.GetEntity(entity.EntityID) as RuEntityCharacter;

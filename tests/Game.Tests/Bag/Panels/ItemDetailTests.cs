@@ -33,8 +33,7 @@ public sealed class ItemDetailTests : IDisposable
     {
         if (owned > 0)
             _f.Bag.AddBagItem(RuItemBagType.Consume, new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = slot, Tableid = item, Num = (int)owned, Gaintime = Now - gainedAgo });
-        _f.F.Game.DataManager.Operate((int)RuDataType.Bag,
-            new RuDataBag.OpShowItemUIBag { ItemId = item, BagIndex = slot, BagType = RuItemBagType.Consume, ShowBtns = true });
+        _f.F.Game.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag { ItemId = item, BagIndex = slot, BagType = RuItemBagType.Consume, ShowBtns = true });
         return _f.Show<RuUIPanelItemDetail>(RuUIPanelType.UIPanelItemDetail)!;
     }
 
@@ -135,8 +134,7 @@ public sealed class ItemDetailTests : IDisposable
     public void A_material_leads_to_its_get_way_panel()
     {
         _f.Bag.AddBagItem(RuItemBagType.Material, new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = 0, Tableid = Ore, Num = 2 });
-        _f.F.Game.DataManager.Operate((int)RuDataType.Bag,
-            new RuDataBag.OpShowItemUIBag { ItemId = Ore, BagIndex = 0, BagType = RuItemBagType.Material, ShowBtns = true });
+        _f.F.Game.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag { ItemId = Ore, BagIndex = 0, BagType = RuItemBagType.Material, ShowBtns = true });
         var panel = _f.Show<RuUIPanelItemDetail>(RuUIPanelType.UIPanelItemDetail)!;
         Assert.Equal(BagPanelFixture.Language("UIItemDetail_Go"), panel.Caption!.Text);
         BagPanelFixture.Click(panel.UseButton);

@@ -52,7 +52,7 @@ public sealed class RewardPanelsTests : IDisposable
     {
         var data = new RuDataPanel.RewardPanelData(type, "Rewards", RuDataPanel.RewardOkBtnType.Enable) { Msg = "First clear" };
         for (int i = 0; i < items; i++) data.AddItem(new RuItemWrapper(40 + i, i + 1, 1, 1));
-        _f.F.Game.DataManager.Operate((int)RuDataType.Panel, new RuDataPanel.OpOpenRewardPreviewPanel { Data = data });
+        _f.F.Game.DataManager.Operate<RuDataPanel>(new RuDataPanel.OpOpenRewardPreviewPanel { Data = data });
         return _f.Show<RuUIPanelRewardPreview>(RuUIPanelType.UIPanelRewardPreview)!;
     }
 

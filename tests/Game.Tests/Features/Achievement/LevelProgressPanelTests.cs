@@ -114,7 +114,7 @@ public sealed class LevelProgressPanelTests : IDisposable
         var panel = ShowBand(2);
         Assert.False(panel.Rows[0].BtnGo!.IsEnabled);
         _player.Level = 21;
-        _f.Game.DataManager.SendDataEvent((int)RuDataType.Player, new RuDataPlayer.EventLevelChange());
+        _f.Game.DataManager.SendDataEvent<RuDataPlayer>(new RuDataPlayer.EventLevelChange());
         Assert.True(panel.Rows[0].BtnGo!.IsEnabled);
     }
 

@@ -7,6 +7,7 @@ using Game.Framework.Ui;
 using Game.Tests.Features.Magic;
 using Game.Ui;
 using static Game.Tests.Features.Magic.MagicPanelWorld;
+using Game.Features.Bag;
 
 namespace Game.Tests.Features.Appearance;
 
@@ -148,7 +149,7 @@ public sealed class IllusionPanelTests
         Assert.Equal(30, panel.SelectedWingId);
         Assert.Equal(2, panel.ScrolledPage);
         ClickRow(panel, 21);
-        world.F.Game.DataManager.SendDataEvent((int)RuDataType.Bag, new Game.Features.Bag.RuDataBag.EventRefreshBag());
+        world.F.Game.DataManager.SendDataEvent<RuDataBag>(new Game.Features.Bag.RuDataBag.EventRefreshBag());
         Assert.Equal(2, panel.ScrolledPage);
         Assert.Equal(21, panel.SelectedWingId);
     }
@@ -178,7 +179,7 @@ public sealed class IllusionPanelTests
         using var world = new MagicPanelWorld();
         var panel = Open(world, []);
         world.Magic.GetIllusionInfo(22)!.IsActive = true;
-        world.F.Game.DataManager.SendDataEvent((int)RuDataType.Magic, new RuDataMagic.EventActiveMagic { Type = RuMagicType.IllusionWing, MagicMainId = 22 });
+        world.F.Game.DataManager.SendDataEvent<RuDataMagic>(new RuDataMagic.EventActiveMagic { Type = RuMagicType.IllusionWing, MagicMainId = 22 });
         Assert.True(Active(panel, "GetFashionTran"));
         Assert.Equal("Dawn Feather Illusion", Text(panel, "FashionDes"));
         Assert.Equal("[43596b]Max HP : [9e541d]600\t\t[43596b]Damage : [9e541d]40", Text(panel, "GetAttrDes"));

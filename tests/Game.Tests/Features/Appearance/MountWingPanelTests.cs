@@ -159,7 +159,7 @@ public sealed class MountWingPanelTests
         var panel = Open(world, twin, 1004, 150, equipId: 2);
         if (type == RuMagicType.Mount) world.Magic.EquipMountId = equipped;
         else world.Magic.EquipWingId = equipped;
-        world.F.Game.DataManager.SendDataEvent((int)RuDataType.Magic, new RuDataMagic.EventEquipMagic { Type = type, MagicMainId = equipped });
+        world.F.Game.DataManager.SendDataEvent<RuDataMagic>(new RuDataMagic.EventEquipMagic { Type = type, MagicMainId = equipped });
         Assert.Equal(marked, Active(panel, "SpriteTrue"));
     }
 
@@ -228,7 +228,7 @@ public sealed class MountWingPanelTests
         var use = Assert.Single(world.Magic.Sent.OfType<PK_CS_UseDan>());
         Assert.Equal(((int)RuMagicType.Mount, 1, 1), (use.MagicType, use.DanType, use.DanNum));
         Assert.True(Click(panel, "BtnCloseUse"));
-        world.F.Game.DataManager.SendDataEvent((int)RuDataType.Magic, new RuDataMagic.EventUseDan { Type = RuMagicType.Mount, danType = 1, danCnt = 4 });
+        world.F.Game.DataManager.SendDataEvent<RuDataMagic>(new RuDataMagic.EventUseDan { Type = RuMagicType.Mount, danType = 1, danCnt = 4 });
         Assert.True(Active(panel, "UseDanWindow"));
     }
 
@@ -281,5 +281,5 @@ public sealed class MountWingPanelTests
     }
 
     private static void Raise(MagicPanelWorld world, RuMagicType type, RuDataMagic.RuUpMagic up, int oldStar) =>
-        world.F.Game.DataManager.SendDataEvent((int)RuDataType.Magic, new RuDataMagic.EventUpMagic { Type = type, UpMagicType = up, OldStarId = oldStar });
+        world.F.Game.DataManager.SendDataEvent<RuDataMagic>(new RuDataMagic.EventUpMagic { Type = type, UpMagicType = up, OldStarId = oldStar });
 }

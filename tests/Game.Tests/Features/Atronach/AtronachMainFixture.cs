@@ -88,7 +88,7 @@ public sealed class AtronachMainFixture : IDisposable
 
     public RuUIPanelAtronachMain ShowMain() => Show<RuUIPanelAtronachMain>(Main);
 
-    public void Turn(int atronachId) => F.Game.DataManager.Operate((int)RuDataType.Atronach, new RuDataAtronach.OpRefreshMain { AtronachId = atronachId });
+    public void Turn(int atronachId) => F.Game.DataManager.Operate<RuDataAtronach>(new RuDataAtronach.OpRefreshMain { AtronachId = atronachId });
 
     public void Reply<T>(Action<T> fill) where T : KaNetPacket, new() => Atronach.OnDataReceive(MagicWorld.Reply(fill));
 

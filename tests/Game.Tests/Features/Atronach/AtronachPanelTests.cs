@@ -271,7 +271,7 @@ public sealed class AtronachPanelTests : IDisposable
         Assert.Contains((Tips, (object?)4), Shows);
         Assert.Contains("ui " + RuUIPanelAtronachMain.SoundActive, _f.Events);
 
-        _f.Game.DataManager.Operate((int)RuDataType.Atronach, new RuDataAtronach.OpRefreshMain { AtronachId = 3 });
+        _f.Game.DataManager.Operate<RuDataAtronach>(new RuDataAtronach.OpRefreshMain { AtronachId = 3 });
         Assert.Equal(3, main.AtronachId);
     }
 }

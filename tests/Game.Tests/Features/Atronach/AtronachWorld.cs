@@ -7,6 +7,7 @@ using Game.Framework.Net;
 using Game.Tests.Config.CombatA;
 using Game.Tests.Features.Magic;
 using static Game.Features.Atronach.PK_SC_GetAtronachInfo;
+using Game.Features.Bag;
 
 namespace Game.Tests.Features.Atronach;
 
@@ -90,13 +91,13 @@ public static class AtronachWorld
         return world;
     }
 
-    public static SendingAtronach Module() => (SendingAtronach)KaGame.Instance.DataManager.GetData((int)RuDataType.Atronach)!;
+    public static SendingAtronach Module() => (SendingAtronach)KaGame.Instance.DataManager.Get<RuDataAtronach>()!;
 
-    public static RuDataPlayer Hero() => (RuDataPlayer)KaGame.Instance.DataManager.GetData((int)RuDataType.Player)!;
+    public static RuDataPlayer Hero() => (RuDataPlayer)KaGame.Instance.DataManager.Get<RuDataPlayer>()!;
 
-    public static FakeBag HeroBag() => (FakeBag)KaGame.Instance.DataManager.GetData((int)RuDataType.Bag)!;
+    public static FakeBag HeroBag() => (FakeBag)KaGame.Instance.DataManager.Get<RuDataBag>()!;
 
-    public static RecordingShop HeroShop() => (RecordingShop)KaGame.Instance.DataManager.GetData((int)RuDataType.Shop)!;
+    public static RecordingShop HeroShop() => (RecordingShop)KaGame.Instance.DataManager.Get<RuDataShop>()!;
 
     /// <summary>The owned-state reply, as the wire brings it.</summary>
     public static PK_SC_GetAtronachInfo Info(short code = 10001, params AtronachInfo[] atronachs) =>

@@ -20,7 +20,7 @@ public sealed class ChannelSelectPanelTests : IDisposable
 
     public void Dispose() => _w.Dispose();
 
-    private RuDataPlayer Hero => _w.F.Game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player)!;
+    private RuDataPlayer Hero => _w.F.Game.DataManager.Get<RuDataPlayer>()!;
     private bool Shown => _w.F.Game.UIManager.IsShow(Id);
 
     private RuUIPanelShowChannelSel Open(object? command)

@@ -52,7 +52,7 @@ public sealed class ChatPanelTests : IDisposable
         return [("Config/BattleRule.txt", string.Join("\r\n", lines) + "\r\n")];
     }
 
-    private RuDataPlayer Hero => _w.F.Game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player)!;
+    private RuDataPlayer Hero => _w.F.Game.DataManager.Get<RuDataPlayer>()!;
 
     private RuUIPanelChat Open()
     {
@@ -360,7 +360,7 @@ public sealed class ChatPanelTests : IDisposable
     [Fact]
     public void The_friend_list_fills_a_row_per_friend_and_a_tap_picks_the_private_partner()
     {
-        var friends = _w.F.Game.DataManager.TryGetData<Game.Features.Friend.RuDataFriend>((int)RuDataType.Friend)!.FriendInfos;
+        var friends = _w.F.Game.DataManager.Get<Game.Features.Friend.RuDataFriend>()!.FriendInfos;
         friends.Add(new Game.Features.Friend.PK_SC_FriendInfo.FriendInfoVo { Guid = 40_001, Name = "[ff0000]Kit", Level = 12 });
         friends.Add(new Game.Features.Friend.PK_SC_FriendInfo.FriendInfoVo { Guid = 40_002, Name = "Lin", Level = 15 });
         var panel = Open();

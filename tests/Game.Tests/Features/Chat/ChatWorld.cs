@@ -44,7 +44,7 @@ public sealed class ChatWorld : IDisposable
 
     public void Dispose() => F.Dispose();
 
-    public void Operate(KaDataOperate operate) => F.Game.DataManager.Operate((int)RuDataType.Chat, operate);
+    public void Operate(KaDataOperate operate) => F.Game.DataManager.Operate<RuDataChat>(operate);
 
     public void Say(RuChatChannelType channel, string text)
     {

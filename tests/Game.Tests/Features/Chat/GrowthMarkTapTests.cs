@@ -21,7 +21,7 @@ public sealed class GrowthMarkTapTests : IDisposable
         _w.F.Add(new RuDataPanel());
         _w.F.Add(new RuDataTeam());
         _bag = _w.F.Add(new RuDataBag());
-        _w.F.Game.DataManager.TryGetData<Game.Features.Player.RuDataPlayer>((int)RuDataType.Player)!.RefreshGameModuleState(0);
+        _w.F.Game.DataManager.Get<Game.Features.Player.RuDataPlayer>()!.RefreshGameModuleState(0);
     }
 
     public void Dispose() => _w.Dispose();

@@ -137,7 +137,7 @@ public sealed class DungeonPanelsTests : IDisposable
     {
         Open((1001, 3));
         Select(1001);
-        _f.Game.DataManager.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)!
+        _f.Game.DataManager.Get<RuDataBattleCenter>()!
             .SendDataEvent(new RuDataBattleCenter.EventSweepRes(Sweep((-1, 9106, 1000), (-1, 2001, 500))));
         _f.StepUntil(() => IsShown(RuUIPanelType.UIPanelSweepOnce));
         var result = (RuUIPanelSweepOnce)_f.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelSweepOnce)!;

@@ -129,8 +129,8 @@ public sealed class SetActivityStateTests : IDisposable
     {
         using var gate = new LogicGate(_w.F.Game.NetManager);
 
-        _w.F.Game.DataManager.Operate((int)RuDataType.EquipSetActivity, new RuDataEquipSetActivity.OpGetEquipSetReward { EquipSetActivityId = 7 });
-        _w.F.Game.DataManager.Operate((int)RuDataType.EquipSetActivity, new RuDataEquipSetActivity.OpRefreshLocalId());
+        _w.F.Game.DataManager.Operate<RuDataEquipSetActivity>(new RuDataEquipSetActivity.OpGetEquipSetReward { EquipSetActivityId = 7 });
+        _w.F.Game.DataManager.Operate<RuDataEquipSetActivity>(new RuDataEquipSetActivity.OpRefreshLocalId());
 
         Assert.Equal(["1702 07000000"], gate.Sent());
         Assert.Equal(["EventRefreshLocalId"], _w.Events);

@@ -79,13 +79,13 @@ public static class FashionWorld
         return world;
     }
 
-    public static SendingFashion Module() => (SendingFashion)KaGame.Instance.DataManager.GetData((int)RuDataType.Fashion)!;
+    public static SendingFashion Module() => (SendingFashion)KaGame.Instance.DataManager.Get<RuDataFashion>()!;
 
-    public static FashionBag HeroBag() => (FashionBag)KaGame.Instance.DataManager.GetData((int)RuDataType.Bag)!;
+    public static FashionBag HeroBag() => (FashionBag)KaGame.Instance.DataManager.Get<RuDataBag>()!;
 
-    public static PassedDungeons Dungeons() => (PassedDungeons)KaGame.Instance.DataManager.GetData((int)RuDataType.Dungeon)!;
+    public static PassedDungeons Dungeons() => (PassedDungeons)KaGame.Instance.DataManager.Get<RuDataDungeon>()!;
 
-    public static RuDataPlayer Hero() => (RuDataPlayer)KaGame.Instance.DataManager.GetData((int)RuDataType.Player)!;
+    public static RuDataPlayer Hero() => (RuDataPlayer)KaGame.Instance.DataManager.Get<RuDataPlayer>()!;
 
     /// <summary>A reply as the wire brings it, with the given result code.</summary>
     public static T Reply<T>(Action<T>? fill = null, short code = 10001) where T : KaNetPacket, new()

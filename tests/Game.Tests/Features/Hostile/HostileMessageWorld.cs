@@ -31,7 +31,7 @@ public sealed class HostileMessageWorld : IDisposable
         F = new TipsFixture(tables: [.. KaConfigHandler.Portals.Keys.Where(id => id != KaCfgManager.ResourceConfigId)]);
         Game.Features.Chat.RuWordsFilter.InitFilters();
         RuStaticData.CreateAllData();
-        var player = F.Game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player)!;
+        var player = F.Game.DataManager.Get<RuDataPlayer>()!;
         player.PlayerGUID = Hero;
         player.Level = 60;
         player.FamilyId = 7;

@@ -54,10 +54,10 @@ public sealed class MagicGroupPanelTests
         Assert.False(group.IsMarked(MagicGroupType.Ride));
         world.Hold(8301, 5); // the mount's next step
         world.Hold(8511, 1); // a ride illusion's seal
-        world.F.Game.DataManager.SendDataEvent((int)RuDataType.Magic, new RuDataMagic.EventUseDan());
+        world.F.Game.DataManager.SendDataEvent<RuDataMagic>(new RuDataMagic.EventUseDan());
         Assert.True(group.IsMarked(MagicGroupType.Ride));
         Assert.False(group.IsMarked(MagicGroupType.Cloth));
-        world.F.Game.DataManager.SendDataEvent((int)RuDataType.Bag, new RuDataBag.EventRefreshBag());
+        world.F.Game.DataManager.SendDataEvent<RuDataBag>(new RuDataBag.EventRefreshBag());
         Assert.True(group.IsMarked(MagicGroupType.Cloth));
     }
 }

@@ -57,7 +57,7 @@ public sealed class MagicPillsAndPassivesTests
         var use = Assert.Single(world.Magic.Sent.OfType<PK_CS_UseDan>());
         Assert.Equal(((int)RuMagicType.Treasure, 1, 1), (use.MagicType, use.DanType, use.DanNum));
         world.Magic.TreasureInfo.Dan1Cnt = 4;
-        world.F.Game.DataManager.SendDataEvent((int)RuDataType.Magic, new RuDataMagic.EventUseDan { Type = RuMagicType.Treasure, danType = 1, danCnt = 4 });
+        world.F.Game.DataManager.SendDataEvent<RuDataMagic>(new RuDataMagic.EventUseDan { Type = RuMagicType.Treasure, danType = 1, danCnt = 4 });
         Assert.Equal("Used 4/10", Text(panel, "LabelDanUseNum"));
         Assert.Equal("4/10", Text(panel, "LabelDanNum1"));
     }
@@ -116,7 +116,7 @@ public sealed class MagicPillsAndPassivesTests
         Assert.True(Active(panel, "TipsDes"));
         Assert.Equal("Steady Treasure", Text(panel, "TipsTitle"));
         Assert.True(Click(panel, "BtnSkill2"));
-        world.F.Game.DataManager.SendDataEvent((int)RuDataType.Magic, new RuDataMagic.EventActivePassive { Type = RuMagicType.Treasure, PassiveId = 8612 });
+        world.F.Game.DataManager.SendDataEvent<RuDataMagic>(new RuDataMagic.EventActivePassive { Type = RuMagicType.Treasure, PassiveId = 8612 });
         Assert.False(Active(panel, "ActiveWindow"));
         Assert.Contains("Passive activated.", world.Toasts);
     }

@@ -82,7 +82,7 @@ public class MagicStateTests
         float hpBefore = magic.DicAttrMount.GetValueOrDefault(RuAddAttrType.AAT_MaxHp);
         int powerBefore = magic.FightPowerMount;
         var events = Events(magic);
-        var player = Events((RuDataPlayer)KaGame.Instance.DataManager.GetData((int)RuDataType.Player)!);
+        var player = Events((RuDataPlayer)KaGame.Instance.DataManager.Get<RuDataPlayer>()!);
         magic.OnDataReceive(Reply<PK_SC_UpMagic>(m => { m.MagicType = 0; m.MagicId = next; m.MasteryVal = mastery; }));
         var up = Assert.IsType<RuDataMagic.EventUpMagic>(Assert.Single(events));
         Assert.Equal((kind, old), (up.UpMagicType, up.OldStarId));
@@ -129,7 +129,7 @@ public class MagicStateTests
         var magic = Module();
         magic.OnDataReceive(Info(Mount(1001, dan1: 5)));
         var events = Events(magic);
-        var player = Events((RuDataPlayer)KaGame.Instance.DataManager.GetData((int)RuDataType.Player)!);
+        var player = Events((RuDataPlayer)KaGame.Instance.DataManager.Get<RuDataPlayer>()!);
         magic.OnDataReceive(Reply<PK_SC_UseDan>(m => { m.MagicType = 0; m.DanType = 1; m.DanCnt = 5; }));
         magic.OnDataReceive(Reply<PK_SC_ActivePassive>(m => { m.MagicType = 0; m.PassiveId = 9999; }));
         Assert.Equal(25, magic.FightPowerMount);

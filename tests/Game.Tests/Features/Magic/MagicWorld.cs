@@ -90,14 +90,14 @@ public static class MagicWorld
     /// <summary>Opens the ride and illusion modules (level 10) or keeps them closed.</summary>
     public static void OpenModules(bool open)
     {
-        var player = (RuDataPlayer)KaGame.Instance.DataManager.GetData((int)RuDataType.Player)!;
+        var player = (RuDataPlayer)KaGame.Instance.DataManager.Get<RuDataPlayer>()!;
         player.Level = open ? 10 : 9;
         player.RefreshGameModuleState(0);
     }
 
-    public static SendingMagic Module() => (SendingMagic)KaGame.Instance.DataManager.GetData((int)RuDataType.Magic)!;
+    public static SendingMagic Module() => (SendingMagic)KaGame.Instance.DataManager.Get<RuDataMagic>()!;
 
-    public static FakeBag HeroBag() => (FakeBag)KaGame.Instance.DataManager.GetData((int)RuDataType.Bag)!;
+    public static FakeBag HeroBag() => (FakeBag)KaGame.Instance.DataManager.Get<RuDataBag>()!;
 
     /// <summary>A reply as the wire brings it, with the given result code.</summary>
     public static T Reply<T>(Action<T> fill, short code = 10001) where T : KaNetPacket, new()

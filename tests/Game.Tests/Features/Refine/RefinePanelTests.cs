@@ -105,7 +105,7 @@ public sealed class RefinePanelTests : IDisposable
     private IEnumerable<string> Toasts => _f.Tips.Toasts.Select(t => t.Tips);
 
     private void Deliver<T>(T sample) where T : Game.Framework.Net.KaNetPacket, new() =>
-        _f.Game.DataManager.TryGetData<RuDataSucciuct>((int)RuDataType.Succiuct)!.OnDataReceive(Game.Ui.Demos.RuUIDemoReplies.AsReceived(sample));
+        _f.Game.DataManager.Get<RuDataSucciuct>()!.OnDataReceive(Game.Ui.Demos.RuUIDemoReplies.AsReceived(sample));
 
     [Fact]
     public void Only_purple_and_orange_pieces_at_the_reroll_level_can_be_chosen_and_views_drop_each_others_selection()

@@ -127,7 +127,7 @@ public sealed class OutTaskTeamTests : IDisposable
     [InlineData(RuDungeonType.DevilTest)]
     public void Transfer_and_gather_out_of_closed_dungeons_only_hint(RuDungeonType type)
     {
-        _w.F.Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)!.DungeonType = type;
+        _w.F.Game.DataManager.Get<RuDataBattle>()!.DungeonType = type;
         TeamOfTwo(leader: Hero);
         OpenMateMenu();
         Click(View.Transfer);

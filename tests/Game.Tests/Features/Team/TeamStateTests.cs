@@ -138,7 +138,7 @@ public sealed class TeamStateTests : IDisposable
     [Fact]
     public void The_level_distance_order_puts_near_totals_first_then_higher_totals()
     {
-        _f.Game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player)!.Level = 50;
+        _f.Game.DataManager.Get<RuDataPlayer>()!.Level = 50;
         var ids = new[] { (51, 3), (52, 1), (49, 2), (60, 4) }.ToList();
         ids.Sort((a, b) => RuDataTeam.CompareLevelDistance(a.Item1, a.Item2, b.Item1, b.Item2));
         Assert.Equal([1, 3, 2, 4], ids.Select(i => i.Item2));

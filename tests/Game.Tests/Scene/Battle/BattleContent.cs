@@ -14,15 +14,15 @@ public abstract class BattleContent : PackagedContent
 
     protected BattleContent()
     {
-        if (Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle) is null) RuStaticData.CreateAllData();
-        Game.DataManager.AddListener((int)RuDataType.Battle, Events.Add);
+        if (Game.DataManager.Get<RuDataBattle>() is null) RuStaticData.CreateAllData();
+        Game.DataManager.AddListener<RuDataBattle>(Events.Add);
         Game.DataManager.TryGetData<global::Game.Features.Player.RuDataPlayer>((int)RuDataType.Player)!.PlayerGUID = HeroGuid;
         Log.Clear();
     }
 
     protected List<KaDataEvent> Events { get; } = new();
 
-    protected RuDataBattle DataBattle => Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)!;
+    protected RuDataBattle DataBattle => Game.DataManager.Get<RuDataBattle>()!;
 
     /// <summary>A battle of the type, current in the battle module.</summary>
     protected TestBattle Start(RuDungeonType type = RuDungeonType.TuiTu)

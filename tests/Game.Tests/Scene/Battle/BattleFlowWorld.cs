@@ -36,7 +36,7 @@ internal sealed class BattleFlowWorld : GameFixture
         net.BeginConnect("127.0.0.1", Gate.Port);
         StepUntil(() => net.NetState == KaNetState.Connected);
         foreach (KaDataBase module in new KaDataBase[] { Data, Town, Dungeon, new RuDataPlayer(), new RuDataBattleCenter() }) Game.DataManager.AddData(module);
-        Game.DataManager.AddListener((int)RuDataType.Battle, Events.Add);
+        Game.DataManager.AddListener<RuDataBattle>(Events.Add);
         PlatformSDK.Create(Side);
         Log.Clear();
     }

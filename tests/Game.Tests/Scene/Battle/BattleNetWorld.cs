@@ -31,7 +31,7 @@ internal sealed class BattleNetWorld : IDisposable
         data.AddData(Player);
         data.AddData(Battle);
         data.AddData(Center);
-        data.AddListener((int)RuDataType.Battle, Events.Add);
+        data.AddListener<RuDataBattle>(Events.Add);
         new GameObject("BattleTicker").AddComponent<Ticker>().Owner = this;
     }
 

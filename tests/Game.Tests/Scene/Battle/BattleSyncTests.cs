@@ -18,7 +18,7 @@ public sealed class BattleSyncTests : IDisposable
 
     public BattleSyncTests()
     {
-        _game.Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)!.Battle = _battle;
+        _game.Game.DataManager.Get<RuDataBattle>()!.Battle = _battle;
         _character = _game.Prepared(EntityFixture.Monster(), _battle);
         _character.InitCharacter(100, 4, 1, 1);
         _sync = Assert.IsType<RuBattleCharacterMoveSync>(_character.MoveMgr.Synchronizer);

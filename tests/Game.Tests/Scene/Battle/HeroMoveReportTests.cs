@@ -24,7 +24,7 @@ public sealed class HeroMoveReportTests : IDisposable
     public HeroMoveReportTests()
     {
         _game.Host.FrameDelta = Step;
-        _game.Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)!.Battle = _battle;
+        _game.Game.DataManager.Get<RuDataBattle>()!.Battle = _battle;
         _gate = new LogicGate(_game.Game.NetManager);
     }
 

@@ -23,7 +23,7 @@ public sealed class LocalAIBattleTests : LocalBattleRoad
     public void Monsters_chase_and_strike_the_hero_his_presses_kill_them_and_auto_fight_takes_on_the_next()
     {
         var (dead, hurt) = (new List<int>(), new List<int>());
-        Game.DataManager.AddListener((int)RuDataType.Battle, e =>
+        Game.DataManager.AddListener<RuDataBattle>(e =>
         {
             if (e is EventEntityDead d) dead.Add(d.DeadEntityId);
             if (e is EventCharHurt { Damage: > 0 } h) hurt.Add(h.EntityId);

@@ -26,9 +26,9 @@ public abstract class LocalBattleRoad : LaunchRoadFixture
         Log.Clear();
     }
 
-    protected RuDataBattleCenter Center => Game.DataManager.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)!;
-    protected RuDataBattle DataBattle => Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)!;
-    protected RuDataPlayer Player => Game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player)!;
+    protected RuDataBattleCenter Center => Game.DataManager.Get<RuDataBattleCenter>()!;
+    protected RuDataBattle DataBattle => Game.DataManager.Get<RuDataBattle>()!;
+    protected RuDataPlayer Player => Game.DataManager.Get<RuDataPlayer>()!;
     protected RuBattleLocal? Battle => DataBattle.Battle as RuBattleLocal;
 
     /// <summary>Enters the local battle of the type on the map and steps until it fights.</summary>

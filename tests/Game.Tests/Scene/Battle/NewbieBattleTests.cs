@@ -22,7 +22,7 @@ public sealed class NewbieBattleTests : LocalBattleRoad
     private const int MonsterId = 900, SkillId = 1001;
     private readonly List<KaDataEvent> _events = new();
 
-    public NewbieBattleTests() => Game.DataManager.AddListener((int)RuDataType.Battle, _events.Add);
+    public NewbieBattleTests() => Game.DataManager.AddListener<RuDataBattle>(_events.Add);
 
     /// <summary>Speaks for the virtual server: a wolf comes with the level, and the first skill kills it in that frame.</summary>
     private sealed class ScriptedNewbieRoom(RuXmlLevel? level) : VSRoomNewbie(1, level)
@@ -81,7 +81,7 @@ public sealed class NewbieBattleTests : LocalBattleRoad
         Assert.IsType<RuEntityMonster>(battle.GetEntity(MonsterId));
         _events.Clear();
 
-        Game.DataManager.Operate((int)RuDataType.Battle, new OpOnBtnSkill { SkillId = SkillId });
+        Game.DataManager.Operate<RuDataBattle>(new OpOnBtnSkill { SkillId = SkillId });
         Host.Step();
         Assert.Contains((short)RuNetMsgType.CB_PlayerUseSkill, battle.Scripted!.Requests);
         var dead = Assert.Single(_events.OfType<EventEntityDead>());
@@ -100,7 +100,7 @@ public sealed class NewbieBattleTests : LocalBattleRoad
     public void The_packaged_newbie_level_resumes_its_room_and_only_the_boss_death_ends_it_through_the_finish_sequence()
     {
         var hud = new List<bool>();
-        Game.DataManager.AddListener((int)RuDataType.Panel, e => { if (e is RuDataPanel.EventShowHideHUD shown) hud.Add(shown.IsShow); });
+        Game.DataManager.AddListener<RuDataPanel>(e => { if (e is RuDataPanel.EventShowHideHUD shown) hud.Add(shown.IsShow); });
         EnterNewbie();
         var battle = (RuBattleNewbie)DataBattle.Battle!;
         var room = Assert.IsType<VSRoomNewbie>(battle.Room);
@@ -111,7 +111,7 @@ public sealed class NewbieBattleTests : LocalBattleRoad
         // The elder's two lines end as the dialog panel would end them.
         foreach (int dialog in (int[])[1, 2])
         {
-            Game.DataManager.SendDataEvent((int)RuDataType.Drama, new RuDataDrama.EventDialogEnd(dialog));
+            Game.DataManager.SendDataEvent<RuDataDrama>(new RuDataDrama.EventDialogEnd(dialog));
             Host.Step();
         }
         StepUntil(() => room.BattleState == VSRoomBase.VSBattleState.Fighting);
@@ -119,7 +119,7 @@ public sealed class NewbieBattleTests : LocalBattleRoad
         foreach (var guide in (RuDataPanel.BattleGuideType[])[RuDataPanel.BattleGuideType.GeneralSkill, RuDataPanel.BattleGuideType.CastSkill, RuDataPanel.BattleGuideType.DodgeSkill])
         {
             StepUntil(() => Engine.Time.TimeScale == 0f);
-            Game.DataManager.Operate((int)RuDataType.Panel, new RuDataPanel.OpBattleGuideClicked { GuideType = guide });
+            Game.DataManager.Operate<RuDataPanel>(new RuDataPanel.OpBattleGuideClicked { GuideType = guide });
             Host.Step();
         }
         Assert.Equal(1f, Engine.Time.TimeScale);

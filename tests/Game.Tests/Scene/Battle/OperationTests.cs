@@ -118,7 +118,7 @@ public sealed class OperationTests : IDisposable
     public void Each_operation_reaches_its_peer_as_its_message(Kind kind, string operation, string expected)
     {
         Battle(kind);
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Battle, Make(operation));
+        KaGame.Instance.DataManager.Operate<RuDataBattle>(Make(operation));
         Assert.Equal([expected], Observed());
     }
 

@@ -40,7 +40,7 @@ public sealed class PrepareResourceTests : IDisposable
         _log.Dispose();
     }
 
-    private RuDataBattle Data => KaGame.Instance.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)!;
+    private RuDataBattle Data => KaGame.Instance.DataManager.Get<RuDataBattle>()!;
 
     private void Load(params int[] ids)
     {

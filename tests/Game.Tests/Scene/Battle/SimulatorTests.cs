@@ -19,7 +19,7 @@ public sealed class SimulatorTests : IDisposable
     public SimulatorTests()
     {
         _game.Host.FrameDelta = Step;
-        _game.Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)!.Battle = _battle;
+        _game.Game.DataManager.Get<RuDataBattle>()!.Battle = _battle;
     }
 
     public void Dispose() => _game.Dispose();
@@ -135,7 +135,7 @@ public sealed class SimulatorTests : IDisposable
     public void Without_a_room_the_local_hero_s_simulator_does_nothing()
     {
         var battle = new RoomlessBattle();
-        _game.Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)!.Battle = battle;
+        _game.Game.DataManager.Get<RuDataBattle>()!.Battle = battle;
         var hero = new RuEntityPlayer(1, RuEntityType.Player, RuCampType.Bright, RuCharJob.Soldier, new VSPlayerData { Job = RuCharJob.Soldier });
         hero.Init(battle, EntityFixture.BodyId, Vector3.Zero, Vector3.Zero);
         battle.Add(hero);

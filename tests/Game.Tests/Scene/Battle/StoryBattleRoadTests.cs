@@ -105,7 +105,7 @@ public sealed class StoryBattleRoadTests : LocalBattleRoad
         Assert.Equal(1002, hero.PlayerData.Partners[0]!.PartnerId);
         StepUntil(() => room.BattleState == VSRoomBase.VSBattleState.Fighting);
 
-        Game.DataManager.Operate((int)RuDataType.Battle, new RuBattleBase.OpOnBtnSkill { SkillId = GeneralAttack });
+        Game.DataManager.Operate<RuDataBattle>(new RuBattleBase.OpOnBtnSkill { SkillId = GeneralAttack });
         StepUntil(() => hero.SkillMgr.IsAnySkillLife, seconds: 3);
         LeaveBattle();
         KaNetPacket.GUID = 0;
@@ -130,7 +130,7 @@ public sealed class StoryBattleRoadTests : LocalBattleRoad
         Assert.Equal(RuBattleResult.PlayerWin, battle.BattleResult);
         StepUntil(() => Game.UIManager.IsShow((int)global::Game.Ui.RuUIPanelType.UIPanelFightResultChooseBox), seconds: 20);
         var opened = new List<RuBattleBase.EventOpenBoxRes>();
-        Game.DataManager.AddListener((int)RuDataType.Battle, e => { if (e is RuBattleBase.EventOpenBoxRes res) opened.Add(res); });
+        Game.DataManager.AddListener<RuDataBattle>(e => { if (e is RuBattleBase.EventOpenBoxRes res) opened.Add(res); });
         // Left alone, the count-down picks a box, its silver shows and the panel goes back to town.
         StepUntil(() => Fsm.CurState == KaFsmStateType.Town, seconds: 30);
         Assert.Equal((RuItemBagType.None, (short)2001, 100), (opened[0].BagType, opened[0].BagIndex, opened[0].ItemNum));

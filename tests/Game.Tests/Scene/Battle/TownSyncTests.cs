@@ -23,7 +23,7 @@ public sealed class TownSyncTests : IDisposable
 
     public void Dispose() => _world.Dispose();
 
-    private RuDataPlayer Player => _world.Game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player)!;
+    private RuDataPlayer Player => _world.Game.DataManager.Get<RuDataPlayer>()!;
 
     /// <summary>A reply as the server sends it: the body written from <paramref name="fill"/> with a success code, then read.</summary>
     private static T Reply<T>(Action<T> fill, short resultCode = 10001) where T : KaNetPacket, new()

@@ -88,7 +88,7 @@ public sealed class HeroActTests : HeroTestBase
     [Fact]
     public void Leaving_the_wilds_for_the_map_the_hero_stands_on_is_refused()
     {
-        _game.Game.DataManager.TryGetData<Game.Features.Dungeon.RuDataBattleCenter>((int)RuDataType.BattleCenter)!.BattleConfigID = EntityFixture.WildsMapId;
+        _game.Game.DataManager.Get<Game.Features.Dungeon.RuDataBattleCenter>()!.BattleConfigID = EntityFixture.WildsMapId;
         var hero = Hero(new TestBattle(RuDungeonType.BottingGround));
         Assert.False(hero.TransferScene(EntityFixture.WildsMapId, 0));
         Assert.Empty(Ops<RuBattleBase.OpOnBtnSkill>());
@@ -99,7 +99,7 @@ public sealed class HeroActTests : HeroTestBase
     [InlineData(0, false)]
     public void In_the_wilds_a_hero_with_a_mount_rides_before_walking_to_a_far_npc(int mountId, bool rides)
     {
-        _game.Game.DataManager.TryGetData<Game.Features.Magic.RuDataMagic>((int)RuDataType.Magic)!.EquipMountId = mountId;
+        _game.Game.DataManager.Get<Game.Features.Magic.RuDataMagic>()!.EquipMountId = mountId;
         var wilds = new TestBattle(RuDungeonType.BottingGround);
         var hero = Hero(wilds);
         var npc = _game.Prepared(EntityFixture.Npc(30, npcId: EntityFixture.SafeNpc), wilds, new Vector3(30, 0, 0));

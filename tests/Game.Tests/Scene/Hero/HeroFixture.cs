@@ -10,6 +10,7 @@ using Game.Features.Town;
 using Game.Framework;
 using Game.Scene.Entities;
 using Game.VirtualServer;
+using Game.Scene.Battle;
 
 namespace Game.Tests.Scene.Hero;
 
@@ -33,7 +34,7 @@ public abstract class HeroTestBase : EntityTestBase
         data.ClearAllData();
         foreach (var module in new KaDataBase[] { _ops, _player, new RuDataTeam(), new RuDataMagic(), new RuDataTask(), new RuDataBattleCenter(), new RuDataPanel() })
             data.AddData(module);
-        data.AddListener((int)RuDataType.Battle, _ops.Events.Add);
+        data.AddListener<RuDataBattle>(_ops.Events.Add);
         _player.Level = 30;
     }
 

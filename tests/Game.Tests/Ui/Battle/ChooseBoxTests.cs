@@ -28,7 +28,7 @@ public sealed class ChooseBoxTests
     }
 
     private static void Reply(ResultFixture f, short itemId) =>
-        f.F.Game.DataManager.SendDataEvent((int)RuDataType.Battle, new RuBattleBase.EventOpenBoxRes((RuItemBagType)(-1), itemId, 1));
+        f.F.Game.DataManager.SendDataEvent<RuDataBattle>(new RuBattleBase.EventOpenBoxRes((RuItemBagType)(-1), itemId, 1));
 
     private static IEnumerable<int> Boxes(PanelBattle battle) => battle.Operations.OfType<RuBattleBase.OpOpenBox>().Select(o => o.BoxType);
 

@@ -65,9 +65,9 @@ public sealed class FightSkillFixture : IDisposable
 
     public RuUIPanelFightSkill.SkillWrapper Skill(RuUIPanelFightSkill.SkillType type) => Panel.GetSkillWrapper(type)!;
 
-    public void Send(KaDataEvent e) => F.Game.DataManager.SendDataEvent((int)RuDataType.Battle, e);
+    public void Send(KaDataEvent e) => F.Game.DataManager.SendDataEvent<RuDataBattle>(e);
 
-    public void SendPanel(KaDataEvent e) => F.Game.DataManager.SendDataEvent((int)RuDataType.Panel, e);
+    public void SendPanel(KaDataEvent e) => F.Game.DataManager.SendDataEvent<RuDataPanel>(e);
 
     public void Click(RuUIPanelFightSkill.SkillType type)
     {

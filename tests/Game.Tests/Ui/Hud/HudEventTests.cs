@@ -57,7 +57,7 @@ public sealed class HudEventTests : IDisposable
         return monster;
     }
 
-    private void Send(KaDataEvent e) => _f.Game.DataManager.SendDataEvent((int)RuDataType.Battle, e);
+    private void Send(KaDataEvent e) => _f.Game.DataManager.SendDataEvent<RuDataBattle>(e);
 
     [Fact]
     public void A_joining_monster_gets_one_plate_and_a_repeat_join_is_logged()
@@ -164,7 +164,7 @@ public sealed class HudEventTests : IDisposable
     public void Open_world_monsters_are_grey_six_levels_below_the_hero_and_red_elsewhere(RuDungeonType type, int heroLevel, string colour)
     {
         using var f = new HudEventTests(type);
-        f._f.Game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player)!.Level = heroLevel;
+        f._f.Game.DataManager.Get<RuDataPlayer>()!.Level = heroLevel;
         var monster = f.Monster(7);
         var expected = colour switch
         {

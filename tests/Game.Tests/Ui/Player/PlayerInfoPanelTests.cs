@@ -8,6 +8,7 @@ using Game.Tests.Ui.Tips;
 using Game.Ui;
 using Game.Ui.Demos;
 using Game.Ui.Player;
+using Game.States;
 
 namespace Game.Tests.Ui.Player;
 
@@ -99,7 +100,7 @@ public sealed class PlayerInfoPanelTests : IDisposable
     {
         _f.Add(new Game.States.RuDataLogin());
         var state = _f.Game.FsmManager.CurState;
-        _f.Game.DataManager.Operate((int)RuDataType.Login, new Game.States.RuDataLogin.OpGotoRoleList());
+        _f.Game.DataManager.Operate<RuDataLogin>(new Game.States.RuDataLogin.OpGotoRoleList());
         _f.Host.Step(1);
         Assert.Equal(state, _f.Game.FsmManager.CurState);
         Assert.Equal("This needs the game server, and it is not connected.", _f.Tips.Toasts.Last().Tips);

@@ -88,7 +88,7 @@ public sealed class RuUIPanelBagBatchResolve(int panelType, KaUIPanelLayer layer
             RuUITools.ShowHintTipsByKey("UIBag_NotAnyEquipCanResolve");
             return;
         }
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpBagResolveEquip { ResolveType = (sbyte)type, BagIndex = (short)(keep ? 1 : 0) });
+        KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpBagResolveEquip { ResolveType = (sbyte)type, BagIndex = (short)(keep ? 1 : 0) });
     }
 
     private bool AnyCandidate(int type, bool keep)

@@ -140,7 +140,7 @@ public sealed partial class RuUIPanelItemDetail
         Operate(new RuDataBag.OpUseItem { BagIndex = (short)info.BagIndex, TabelId = info.ItemId, UseNum = count });
     }
 
-    private static void Operate(KaDataOperate op) => KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, op);
+    private static void Operate(KaDataOperate op) => KaGame.Instance.DataManager.Operate<RuDataBag>(op);
 
     private void OnDataEvent(KaDataEvent e)
     {
@@ -162,7 +162,7 @@ public sealed partial class RuUIPanelItemDetail
         if (row.ItemTypeV == RuItemSpecies.Remedy && RemedyRow(itemId) is { } remedy)
         {
             RuUITools.ShowHintTipsByKey("UIItem_RemedyUse", RuUITools.GetAttrNameStr("1e55a7", remedy.RemedyAttribute), remedy.AttributeAfter(count));
-            KaGame.Instance.DataManager.SendDataEvent((int)RuDataType.Player, new RuDataPlayer.EventFightPowerChange());
+            KaGame.Instance.DataManager.SendDataEvent<RuDataPlayer>(new RuDataPlayer.EventFightPowerChange());
             return;
         }
         if (row.ItemTypeV != RuItemSpecies.Consume || ConsumeRow(itemId)?.ConsumeParams is not { } p) return;

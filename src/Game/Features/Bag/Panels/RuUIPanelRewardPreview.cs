@@ -92,7 +92,7 @@ public sealed class RuUIPanelRewardPreview(int panelType, KaUIPanelLayer layer, 
         int level = cell.ItemLevel, attrLevel = cell.ItemAttrLevel;
         if (data.IsAutoLevel && cell.ItemTab is { } row)
             RuCfgEquippedMapGuaid.GetNotBuildEquipAttInfo(_dataPlayer?.Level ?? 1, row.ItemQualityV, out level, out attrLevel, out _);
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpShowItemUIBag
+        KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag
         {
             ItemId = cell.ItemId, ShowLevel = level, ShowAttrLevel = attrLevel, ShowBtns = data.IsShowItemBtns, IsCompare = false, ShowOthers = false,
         });

@@ -65,7 +65,7 @@ public sealed class RuUIPanelRewardsGet(int panelType, KaUIPanelLayer layer, Tra
         if (_dataBag is { CommonRewardList: { } rewards })
         {
             SetRewardList(Merge(rewards));
-            KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpClearRewardList { AwardType = RuAwardType.Common });
+            KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpClearRewardList { AwardType = RuAwardType.Common });
         }
         KaGame.Instance.AudioManager?.PlayUI(SoundShow);
     }
@@ -76,7 +76,7 @@ public sealed class RuUIPanelRewardsGet(int panelType, KaUIPanelLayer layer, Tra
         int mapId = bag.TryGetTreasureMapId();
         if (mapId < 1) return;
         RuUITools.ShowTwoBtnAskTips(null,
-            () => KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpUseTreasureMap { TreasureMapId = mapId }),
+            () => KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpUseTreasureMap { TreasureMapId = mapId }),
             "UI_Cancel", "UI_OK", "UIpreciousHunt_again");
     }
 
@@ -143,7 +143,7 @@ public sealed class RuUIPanelRewardsGet(int panelType, KaUIPanelLayer layer, Tra
     private void OnClickItem(object widget)
     {
         if (widget is not KaUIButton { UserData: RuUIBagItem cell }) return;
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpShowItemUIBag
+        KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag
         {
             ItemId = cell.ItemId, BagIndex = (short)cell.BagIndex, ItemGuid = cell.ItemGUID, BagType = cell.BagType, ShowBtns = false, IsCompare = false, IsRole = false,
         });

@@ -30,7 +30,7 @@ public sealed class RuUIDemoLevelMap : RuUIDemoOver
     {
         var game = KaGame.Instance;
         game.UIManager.Hide((int)RuUIPanelType.UIPanelMain);
-        if (game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player) is { } player) player.Level = HeroLevel;
+        if (game.DataManager.Get<RuDataPlayer>() is { } player) player.Level = HeroLevel;
         var dungeon = Data(RuDataType.Dungeon, () => new RuDataDungeon());
         dungeon.OnDataReceive(Reply<PK_SC_DungeonInfo>(wire =>
         {

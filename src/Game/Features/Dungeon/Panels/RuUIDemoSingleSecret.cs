@@ -25,7 +25,7 @@ public sealed class RuUIDemoSingleSecret : RuUIDemoOver
         var game = KaGame.Instance;
         game.UIManager.Hide((int)RuUIPanelType.UIPanelMain);
         game.UIManager.LoadResidentAtlas(RuUIDemoItemCells.ItemAtlas);
-        if (game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player) is { } player)
+        if (game.DataManager.Get<RuDataPlayer>() is { } player)
         {
             (player.Level, player.Prof, player.SingleSecretFloor) = (30, RuCharJob.Monk, BeatenFloor);
             player.SingleSecretBoxLayers.Add(WaitingBox);

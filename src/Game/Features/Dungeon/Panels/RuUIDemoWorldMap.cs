@@ -25,7 +25,7 @@ public sealed class RuUIDemoWorldMap : RuUIDemoOver
     {
         var game = KaGame.Instance;
         game.UIManager.Hide((int)RuUIPanelType.UIPanelMain);
-        if (game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player) is { } player) player.Level = HeroLevel;
+        if (game.DataManager.Get<RuDataPlayer>() is { } player) player.Level = HeroLevel;
         yield break;
     }
 }

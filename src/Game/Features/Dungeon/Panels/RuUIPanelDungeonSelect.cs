@@ -107,7 +107,7 @@ public sealed class RuUIPanelDungeonSelect(int panelType, KaUIPanelLayer layer, 
         if (_dataDungeon is not { } dungeon) return;
         dungeon.CurDungeonId = _dungeonId;
         if (IsStory && !dungeon.CanFight()) return;
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Dungeon, new RuDataDungeon.OpGoDungeon());
+        KaGame.Instance.DataManager.Operate<RuDataDungeon>(new RuDataDungeon.OpGoDungeon());
     }
 
     private void OnSweep(object _)
@@ -122,7 +122,7 @@ public sealed class RuUIPanelDungeonSelect(int panelType, KaUIPanelLayer layer, 
                 RuUITools.ShowHintTipsByKey("UIDungeonBattleTicketNotEnough");
                 break;
             case RuDataDungeon.SweepResultCode.CanSweep:
-                KaGame.Instance.DataManager.Operate((int)RuDataType.Dungeon, new RuDataDungeon.OpSweep());
+                KaGame.Instance.DataManager.Operate<RuDataDungeon>(new RuDataDungeon.OpSweep());
                 KaGame.Instance.AudioManager?.PlayUI(SweepSound);
                 break;
             default:
@@ -134,7 +134,7 @@ public sealed class RuUIPanelDungeonSelect(int panelType, KaUIPanelLayer layer, 
     private static void OnRewardClick(object widget)
     {
         if (widget is not KaUIButton { UserData: RuUIItem cell }) return;
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpShowItemInfo
+        KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemInfo
         {
             ItemId = cell.ItemId, ShowLevel = cell.ItemLevel, ShowAttrLevel = cell.ItemAttrLevel,
         });
@@ -212,7 +212,7 @@ public sealed class RuUIPanelDungeonSelect(int panelType, KaUIPanelLayer layer, 
         _btnSweep?.EnableButton();
         _labelTili?.Visible = row.NeedCostNum >= 1;
         if (row.NeedCostNum >= 1) _labelTili?.Text = RuUITools.AddFontColor(row.NeedCostNum.ToString(CultureInfo.InvariantCulture), RuUIFontColor.BBlue);
-        bool mainTask = KaGame.Instance.DataManager?.TryGetData<RuDataTask>((int)RuDataType.Task)?.IsDungeonTask(_dungeonId) == true;
+        bool mainTask = KaGame.Instance.DataManager?.Get<RuDataTask>()?.IsDungeonTask(_dungeonId) == true;
         _labelBattle?.Visible = !mainTask;
         _labelBattle2?.Visible = mainTask;
     }

@@ -107,7 +107,7 @@ public sealed class RuUIPanelDuoRenSecret(int panelType, KaUIPanelLayer layer, T
     public void RequestLevelsInfo()
     {
         if (Time.TimeSinceStart - _lastRequestPeopleCountTime <= RequestInterval) return;
-        KaGame.Instance.DataManager.Operate((int)RuDataType.BattleCenter, new RuDataBattleCenter.OpRequestSecretPeopleNum());
+        KaGame.Instance.DataManager.Operate<RuDataBattleCenter>(new RuDataBattleCenter.OpRequestSecretPeopleNum());
         _lastRequestPeopleCountTime = Time.TimeSinceStart;
     }
 
@@ -144,7 +144,7 @@ public sealed class RuUIPanelDuoRenSecret(int panelType, KaUIPanelLayer layer, T
             RuDataPanel.RewardOkBtnType.NotVisible);
         if (row?.ShowItems.GetValueOrDefault(_dataPlayer?.Prof ?? RuCharJob.None) is { } items) data.Items.AddRange(items);
         data.Msg = RuUITools.GetLanguage("UIMultiSecret_Reward0");
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Panel, new RuDataPanel.OpOpenRewardPreviewPanel { Data = data });
+        KaGame.Instance.DataManager.Operate<RuDataPanel>(new RuDataPanel.OpOpenRewardPreviewPanel { Data = data });
     }
 
     private void OnDataEvent(KaDataEvent e)

@@ -105,7 +105,7 @@ public sealed class RuUIPanelExpGround(int panelType, KaUIPanelLayer layer, Tran
     private void OnEnterBattle()
     {
         if (_selectItem?.Data is not { } row) return;
-        var hero = KaGame.Instance.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.Battle?.GetMainPlayer();
+        var hero = KaGame.Instance.DataManager.Get<RuDataBattle>()?.Battle?.GetMainPlayer();
         if (hero is null || !hero.TransferScene(row.Id, 0)) return;
         var ui = KaGame.Instance.UIManager;
         ui.Hide(PanelType);

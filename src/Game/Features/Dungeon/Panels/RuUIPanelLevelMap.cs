@@ -182,7 +182,7 @@ public sealed partial class RuUIPanelLevelMap(int panelType, KaUIPanelLayer laye
         UpdateBoxList();
         UpdateSelectedLevelItem();
         if (ShowCmd is null) return;
-        bool guide = KaGame.Instance.DataManager?.TryGetData<RuDataGuide>((int)RuDataType.Guide)?.IsGuideRunning == true;
+        bool guide = KaGame.Instance.DataManager?.Get<RuDataGuide>()?.IsGuideRunning == true;
         if (!guide && ShowCmd is ShowLevelMapParam { IsShowDungeonSelect: true } && VisibleCell(dungeon.CurDungeonId) is { BtnItem: { } button })
             OnLevelItemClick(button);
         ShowCmd = null;

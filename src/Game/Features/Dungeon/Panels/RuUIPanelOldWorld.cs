@@ -91,8 +91,8 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
     protected override void OnShow()
     {
         var data = KaGame.Instance.DataManager;
-        data.Operate((int)RuDataType.World, new RuDataWorld.OpGetMapDetailInfo { MapId = WorldBossMapId });
-        data.Operate((int)RuDataType.World, new RuDataWorld.OpGetFamilyKillInfo { MapId = WorldBossMapId });
+        data.Operate<RuDataWorld>(new RuDataWorld.OpGetMapDetailInfo { MapId = WorldBossMapId });
+        data.Operate<RuDataWorld>(new RuDataWorld.OpGetFamilyKillInfo { MapId = WorldBossMapId });
         KaGame.Instance.AudioManager?.PlayUI(SoundOpen);
     }
 
@@ -268,7 +268,7 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
     private void OnFlushBtnClick()
     {
         KaGame.Instance.AudioManager?.PlayUI(SoundFlush);
-        KaGame.Instance.DataManager.Operate((int)RuDataType.World, new RuDataWorld.OpGetMapDetailInfo { MapId = _tempMapId });
+        KaGame.Instance.DataManager.Operate<RuDataWorld>(new RuDataWorld.OpGetMapDetailInfo { MapId = _tempMapId });
     }
 
     /// <summary>The refusal for entering a line, or none: a running re-entry count first, then a full family count, then a full line.</summary>
@@ -294,8 +294,7 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
             RuUITools.ShowOneBtnAskTips(null, RuUITools.GetLanguage("UIWorldSure"), RuUITools.GetLanguage(refusal));
             return;
         }
-        RuUITools.CheckShouldQuitTeam(mapId, () => KaGame.Instance.DataManager.Operate((int)RuDataType.World,
-            new RuDataWorld.OpEnterBattle { MapId = mapId, LineId = lineId }));
+        RuUITools.CheckShouldQuitTeam(mapId, () => KaGame.Instance.DataManager.Operate<RuDataWorld>(new RuDataWorld.OpEnterBattle { MapId = mapId, LineId = lineId }));
     }
 
     private static readonly Color[] RankColors = [new(205, 82, 14, 255), new(178, 26, 153, 255), new(16, 111, 199, 255)];

@@ -87,7 +87,7 @@ public sealed class RuUIPanelPassBoxReward(int panelType, KaUIPanelLayer layer, 
     {
         if ((_dataBag?.RestEquipBagNum(RuBagFullType.OpenGrid) ?? 0) > 0)
         {
-            KaGame.Instance.DataManager.Operate((int)RuDataType.Dungeon, new RuDataDungeon.OpGetPassBoxRewards());
+            KaGame.Instance.DataManager.Operate<RuDataDungeon>(new RuDataDungeon.OpGetPassBoxRewards());
             return;
         }
         RuUITools.AskToClearBag(RuUIPanelType.UIPanelDungeonSelect, RuUIPanelType.UIPanelLevelMap, RuUIPanelType.UIPanelPassBoxReward);
@@ -96,7 +96,7 @@ public sealed class RuUIPanelPassBoxReward(int panelType, KaUIPanelLayer layer, 
     private static void OnRewardClick(object widget)
     {
         if (widget is not KaUIButton { UserData: RuUIItem cell }) return;
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpShowItemInfo { ItemId = cell.ItemId, ShowLevel = cell.ItemLevel });
+        KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemInfo { ItemId = cell.ItemId, ShowLevel = cell.ItemLevel });
     }
 
     private void OnDataEvent(KaDataEvent e)

@@ -219,7 +219,7 @@ public sealed partial class RuUIPanelSingleSecret
 
         private void OnOk()
         {
-            KaGame.Instance.DataManager.Operate((int)RuDataType.Player, new RuDataPlayer.OpReceiveSingleSecretBox(_floorId));
+            KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpReceiveSingleSecretBox(_floorId));
             Hide();
         }
     }

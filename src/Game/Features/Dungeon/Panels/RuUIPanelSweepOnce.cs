@@ -114,7 +114,7 @@ public sealed class RuUIPanelSweepOnce(int panelType, KaUIPanelLayer layer, Tran
     private static void OnCellClick(object widget)
     {
         if (widget is not KaUIButton { UserData: RuUIBagItem cell }) return;
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpShowItemInfo
+        KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemInfo
         {
             BagIndex = cell.BagIndex, BagType = cell.BagType, ItemGuid = cell.ItemGUID, ShowLevel = cell.ItemLevel, ShowAttrLevel = cell.ItemAttrLevel,
             ItemId = cell.ItemId,

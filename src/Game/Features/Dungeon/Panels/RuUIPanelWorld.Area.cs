@@ -20,7 +20,7 @@ public sealed partial class RuUIPanelWorld
     private readonly List<GameObject> _npcPointList = new();
     private bool _pointInit;
 
-    private static RuBattleBase? Battle => KaGame.Instance.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.Battle;
+    private static RuBattleBase? Battle => KaGame.Instance.DataManager.Get<RuDataBattle>()?.Battle;
 
     private static RuCfgNpcTab? NpcRow(int npcId) => RuUITools.Config<RuCfgNpc>(RuCfgNpc.Id)?.TryGetTab(npcId);
 

@@ -111,14 +111,14 @@ public sealed partial class RuUIPanelWorld(int panelType, KaUIPanelLayer layer, 
                 SelectTab(_tabDetail, OnToggleDetail);
                 break;
         }
-        KaGame.Instance.DataManager.Operate((int)RuDataType.World, new RuDataWorld.OpGetMapInfo());
+        KaGame.Instance.DataManager.Operate<RuDataWorld>(new RuDataWorld.OpGetMapInfo());
     }
 
     protected override void OnUpdate()
     {
         if (EscapePressed()) { Close(); return; }
         UpdateNpcPoints();
-        if (_player is null && KaGame.Instance.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.Battle?.GetMainPlayer() is { } hero)
+        if (_player is null && KaGame.Instance.DataManager.Get<RuDataBattle>()?.Battle?.GetMainPlayer() is { } hero)
         {
             _player = hero;
             _posTimer.Reset();
@@ -269,7 +269,7 @@ public sealed partial class RuUIPanelWorld(int panelType, KaUIPanelLayer layer, 
     private void OnFlushBtnClick()
     {
         if (_tempMapId == -1) KaDebug.LogError("never go here");
-        KaGame.Instance.DataManager.Operate((int)RuDataType.World, new RuDataWorld.OpGetMapDetailInfo { MapId = _tempMapId });
+        KaGame.Instance.DataManager.Operate<RuDataWorld>(new RuDataWorld.OpGetMapDetailInfo { MapId = _tempMapId });
     }
 
     private void OnOpenBattleClick(WorldMapItem item)
@@ -288,5 +288,5 @@ public sealed partial class RuUIPanelWorld(int panelType, KaUIPanelLayer layer, 
     }
 
     private static void FindNpc(int npcId) =>
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Battle, new RuBattleBase.OpFindNpc { NpcId = npcId });
+        KaGame.Instance.DataManager.Operate<RuDataBattle>(new RuBattleBase.OpFindNpc { NpcId = npcId });
 }

@@ -34,8 +34,8 @@ public sealed class RuLocalPlayerMoveSimulator : RuMoveSimulator
     }
 
     protected override void SendPlayerMoveTo(Vector3 dest) =>
-        KaGame.Instance.DataManager?.Operate((int)RuDataType.Battle, new RuBattleBase.OpPlayerMoveTo { DestPosition = dest });
+        KaGame.Instance.DataManager?.Operate<RuDataBattle>(new RuBattleBase.OpPlayerMoveTo { DestPosition = dest });
 
     protected override void SendPlayerStopPathMove() =>
-        KaGame.Instance.DataManager?.Operate((int)RuDataType.Battle, new RuBattleBase.OpPlayerStopPathMove());
+        KaGame.Instance.DataManager?.Operate<RuDataBattle>(new RuBattleBase.OpPlayerStopPathMove());
 }

@@ -27,7 +27,7 @@ public abstract class RuMoveSimulator
         Owner = owner;
         MoveSpeed = moveSpeed;
         TimeToReSend = timeToReSend;
-        Battle = KaGame.Instance.DataManager?.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.Battle;
+        Battle = KaGame.Instance.DataManager?.Get<RuDataBattle>()?.Battle;
     }
 
     protected RuEntityCharacter Owner { get; }

@@ -28,5 +28,5 @@ public sealed class RuRemotePlayerMoveSimulator(RuEntityCharacter owner, float m
         MarkSent();
     }
 
-    private static void Operate(KaDataOperate op) => KaGame.Instance.DataManager?.Operate((int)RuDataType.Battle, op);
+    private static void Operate(KaDataOperate op) => KaGame.Instance.DataManager?.Operate<RuDataBattle>(op);
 }

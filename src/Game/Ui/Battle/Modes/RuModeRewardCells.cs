@@ -12,7 +12,7 @@ public static class RuModeRewardCells
     public static void OnItemClick(object widget)
     {
         if (widget is not KaUIButton { UserData: RuUIItem cell } || cell.ItemId < 1) return;
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpShowItemUIBag
+        KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag
         {
             ItemId = cell.ItemId,
             ShowLevel = cell.ItemLevel,

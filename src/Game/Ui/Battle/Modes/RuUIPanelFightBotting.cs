@@ -159,6 +159,5 @@ public sealed partial class RuUIPanelFightBotting(int panelType, KaUIPanelLayer 
 
     private static Vector2 Round(float x, float z) => new(MathF.Round(x, MidpointRounding.ToEven), MathF.Round(z, MidpointRounding.ToEven));
 
-    private static void OpenDescription() => KaGame.Instance.DataManager.Operate((int)RuDataType.Panel,
-        new RuDataPanel.OpOpenDescriptionPanel { Data = new RuDataPanel.DescriptionPanelData { TitleKey = "UIBottingInfoTitle", ContentsKey = "UIBottingInfoContent" } });
+    private static void OpenDescription() => KaGame.Instance.DataManager.Operate<RuDataPanel>(new RuDataPanel.OpOpenDescriptionPanel { Data = new RuDataPanel.DescriptionPanelData { TitleKey = "UIBottingInfoTitle", ContentsKey = "UIBottingInfoContent" } });
 }

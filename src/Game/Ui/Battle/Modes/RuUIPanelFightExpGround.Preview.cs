@@ -78,7 +78,7 @@ public sealed partial class RuUIPanelFightExpGround
         }
 
         private static void OnItemClick(RuUIBagItem cell) =>
-            KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, new RuDataBag.OpShowItemUIBag
+            KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag
             {
                 ItemId = cell.ItemId, BagIndex = cell.BagIndex, BagType = cell.BagType, ShowBtns = false, ShowOthers = false,
             });

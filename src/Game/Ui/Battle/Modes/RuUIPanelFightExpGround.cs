@@ -102,7 +102,7 @@ public sealed partial class RuUIPanelFightExpGround(int panelType, KaUIPanelLaye
     {
         _getTimeBtnEffect?.SetActive(false);
         _uiFightTime.Enable = true;
-        if (KaGame.Instance.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.Battle is RuBattleRemote remote)
+        if (KaGame.Instance.DataManager.Get<RuDataBattle>()?.Battle is RuBattleRemote remote)
         {
             _uiFightTime.SetValue(remote.ExpGroundFightTime.Value);
             _uiTotalExp.SetValue(remote.ExpGroundTotalExp);
@@ -124,7 +124,7 @@ public sealed partial class RuUIPanelFightExpGround(int panelType, KaUIPanelLaye
 
     protected override void OnHide()
     {
-        KaGame.Instance.DataManager.SendDataEvent((int)RuDataType.Panel, new RuDataPanel.EventOnCloseExpGroundControlUI());
+        KaGame.Instance.DataManager.SendDataEvent<RuDataPanel>(new RuDataPanel.EventOnCloseExpGroundControlUI());
         SetSoundMute(false);
         _soundMuted = false;
     }

@@ -79,7 +79,7 @@ public sealed class RuUIPanelFightParty(int panelType, KaUIPanelLayer layer, Tra
     {
         KaGame.Instance.UIManager.SetPanelDepth(PanelType, OwnDepth);
         InitInfos();
-        KaGame.Instance.DataManager.Operate((int)RuDataType.FamilyFight, new RuDataFamilyFight.OpReqFamilyFightGroundDetails());
+        KaGame.Instance.DataManager.Operate<RuDataFamilyFight>(new RuDataFamilyFight.OpReqFamilyFightGroundDetails());
     }
 
     private void InitInfos()

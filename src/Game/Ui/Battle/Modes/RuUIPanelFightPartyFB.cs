@@ -96,7 +96,7 @@ public sealed class RuUIPanelFightPartyFB(int panelType, KaUIPanelLayer layer, T
         KaGame.Instance.UIManager.SetPanelDepth((int)RuUIPanelType.UIPanelChat, ChatDepth);
         if (_timeSlider is not null) _timeSlider.Value = 0;
         _stayTime = (int)(_cfgBossMapTab?.PlayerStayTimeLimit ?? 0);
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Family, new RuDataFamily.OpReqFamilyFightPartyInfos());
+        KaGame.Instance.DataManager.Operate<RuDataFamily>(new RuDataFamily.OpReqFamilyFightPartyInfos());
     }
 
     private static void Leave()

@@ -39,7 +39,7 @@ public sealed class RuUIPanelFightProfessionTest(int panelType, KaUIPanelLayer l
         var data = KaGame.Instance.DataManager;
         for (var i = 0; i < _monsterStateLables.Length; i++) _monsterStateLables[i] = KaUIFind.Widget<KaUILabel>("LabelInfo" + i, root);
         ShowItems.Init(root);
-        var configId = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)?.BattleConfigID ?? 0;
+        var configId = data.Get<RuDataBattleCenter>()?.BattleConfigID ?? 0;
         if (RuUITools.Config<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(configId) is { } map) _totalTime = map.TimeLimit;
         else KaDebug.LogError("No main map row {0} for the profession test's limit", configId);
         _remainTime = (int)_totalTime;

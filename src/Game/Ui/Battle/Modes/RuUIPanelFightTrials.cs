@@ -83,7 +83,7 @@ public sealed partial class RuUIPanelFightTrials(int panelType, KaUIPanelLayer l
         }
         var data = KaGame.Instance.DataManager;
         _cfgTrialsReward = RuUITools.Config<RuCfgTrialsReward>(RuCfgTrialsReward.Id);
-        var configId = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)?.BattleConfigID ?? 0;
+        var configId = data.Get<RuDataBattleCenter>()?.BattleConfigID ?? 0;
         if (RuUITools.Config<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(configId) is { } map) _leftTime.TimeLimit = map.TimeLimit;
         _uiAnim = new UIAnimation(this);
         Listen(RuDataType.Battle, OnDataEvent);

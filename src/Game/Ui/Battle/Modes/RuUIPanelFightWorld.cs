@@ -290,7 +290,7 @@ public sealed class RuUIPanelFightWorld(int panelType, KaUIPanelLayer layer, Tra
                 },
                 CharJob = _dataPlayer?.Prof ?? RuCharJob.None,
             };
-        KaGame.Instance.DataManager.Operate((int)RuDataType.Bag, op);
+        KaGame.Instance.DataManager.Operate<RuDataBag>(op);
     }
 
     private void Fold(bool show)

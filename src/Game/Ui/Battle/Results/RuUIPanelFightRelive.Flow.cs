@@ -187,7 +187,7 @@ public sealed partial class RuUIPanelFightRelive
     {
         RuUIPanelFightSkill.Operate(new RuBattleBase.OpBattleLeave());
         if (DungeonType != RuDungeonType.PlaneSpace)
-            KaGame.Instance.DataManager.TryGetData<RuDataTown>((int)RuDataType.Town)?.AddDynamicPanel((int)RuUIPanelType.UIPanelAssister, null);
+            KaGame.Instance.DataManager.Get<RuDataTown>()?.AddDynamicPanel((int)RuUIPanelType.UIPanelAssister, null);
         KaGame.Instance.UIManager.Hide(PanelType);
     }
 

@@ -122,7 +122,7 @@ public sealed class RuUIPanelFightResultSucc(int panelType, KaUIPanelLayer layer
 
     private void ShowRanking(PK_SC_ReqChangeBodyFightResult.Rank?[] ranks)
     {
-        var heroName = KaGame.Instance.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player)?.Name;
+        var heroName = KaGame.Instance.DataManager.Get<RuDataPlayer>()?.Name;
         int shown = 0;
         foreach (var rank in ranks)
         {

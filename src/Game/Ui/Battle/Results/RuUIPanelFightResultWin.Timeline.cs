@@ -104,7 +104,7 @@ public sealed partial class RuUIPanelFightResultWin
         KaGame.Instance.UIManager.Hide(PanelType);
         RuUIPanelFightSkill.Operate(new RuBattleBase.OpBattleLeave { IsTowerNext = 1 });
         var next = RuTowerFloors.MapId(_dataBattleCenter, RuTowerFloors.CurrentFloor(_dataBattleCenter, _dataPlayer) + 1);
-        KaGame.Instance.DataManager.Operate((int)RuDataType.BattleCenter, new RuDataBattleCenter.OpGoTower { TowerMapId = next });
+        KaGame.Instance.DataManager.Operate<RuDataBattleCenter>(new RuDataBattleCenter.OpGoTower { TowerMapId = next });
     }
 
     private void UnregisterSteps()

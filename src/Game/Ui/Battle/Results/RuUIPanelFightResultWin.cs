@@ -233,7 +233,7 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
             _ => 0,
         };
         if (rune != 0)
-            KaGame.Instance.DataManager.TryGetData<RuDataTown>((int)RuDataType.Town)?.AddDynamicPanel((int)RuUIPanelType.UIPanelSkillRune, rune);
+            KaGame.Instance.DataManager.Get<RuDataTown>()?.AddDynamicPanel((int)RuUIPanelType.UIPanelSkillRune, rune);
     }
 
     private void ShowOk(Action onOk)

@@ -199,7 +199,7 @@ public sealed class RuUIPanelFightWorldRelive(int panelType, KaUIPanelLayer laye
     /// <summary>Switches automatic fighting off and asks for the free relive; true when it was sent.</summary>
     private static bool SendFreeReliveMsg()
     {
-        if (KaGame.Instance.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.Battle is not { IsBattleStateSynced: true }) return false;
+        if (KaGame.Instance.DataManager.Get<RuDataBattle>()?.Battle is not { IsBattleStateSynced: true }) return false;
         RuUIPanelFightSkill.Operate(new RuBattleBase.OpAutoFight { AutoFight = false, FromClickButton = false });
         RuUIPanelFightSkill.Operate(new RuBattleBase.OpRelive { reliveMode = RuBattleBase.RuReliveMode.FreeTime });
         KaGame.Instance.AudioManager.PlayUI(ReliveSound);

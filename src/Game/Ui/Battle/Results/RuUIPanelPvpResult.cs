@@ -68,7 +68,7 @@ public sealed class RuUIPanelPvpResult(int panelType, KaUIPanelLayer layer, Tran
         Find<KaUIButton>("OkBtn")?.AddListener(_ => GoToTown());
         foreach (var sprite in new[] { _winSprite, _failSprite, _leftPrior, _rightPrior }) if (sprite is not null) sprite.Visible = false;
         var data = KaGame.Instance.DataManager;
-        _dungeonType = data.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)?.BattleServerBattleType ?? RuDungeonType.None;
+        _dungeonType = data.Get<RuDataBattleCenter>()?.BattleServerBattleType ?? RuDungeonType.None;
         switch (_dungeonType)
         {
             case RuDungeonType.ArenaOnline: Layout("1V1", new Vector3(-434, -270, 0)); break;
@@ -120,7 +120,7 @@ public sealed class RuUIPanelPvpResult(int panelType, KaUIPanelLayer layer, Tran
             }
         }
         KaDebug.Log("<color=red>FriendPoint{0}EnemyPoint{1}</color>", FriendPoint, EnemyPoint);
-        if (!IsWin) KaGame.Instance.DataManager.TryGetData<RuDataTown>((int)RuDataType.Town)?.AddDynamicPanel((int)RuUIPanelType.UIPanelAssister, null);
+        if (!IsWin) KaGame.Instance.DataManager.Get<RuDataTown>()?.AddDynamicPanel((int)RuUIPanelType.UIPanelAssister, null);
     }
 
     private void ShowContent()
@@ -233,13 +233,13 @@ public sealed class RuUIPanelPvpResult(int panelType, KaUIPanelLayer layer, Tran
         public void OnBtnApply()
         {
             var guid = RoleGUID;
-            var friends = KaGame.Instance.DataManager.TryGetData<RuDataFriend>((int)RuDataType.Friend);
+            var friends = KaGame.Instance.DataManager.Get<RuDataFriend>();
             if (friends?.FriendInfos.Exists(f => f.Guid == guid) == true)
             {
                 RuUITools.ShowHintTipsByKey("UIFriend_HasBeFriend");
                 return;
             }
-            KaGame.Instance.DataManager.Operate((int)RuDataType.Friend, new RuDataFriend.OpApplyFriend { ApplyGUIDs = [guid] });
+            KaGame.Instance.DataManager.Operate<RuDataFriend>(new RuDataFriend.OpApplyFriend { ApplyGUIDs = [guid] });
             AddFriend?.DisableButton();
             FriendSprite?.SetColor(Requested);
         }

@@ -37,7 +37,7 @@ public sealed class RuUIDemoBotting : RuUIDemoOverTown
         hud.Mode.SetNewKillValue(3);
         List<RuDataBattleCenter.LineInfo> lines =
             [new() { LineId = 11, LineIndex = 1 }, new() { LineId = 12, LineIndex = 2 }, new() { LineId = 13, LineIndex = 3, ConnectInfo = 1 }];
-        KaGame.Instance.DataManager.SendDataEvent((int)RuDataType.BattleCenter, new RuDataBattleCenter.EventRefreshLineInfo(lines));
+        KaGame.Instance.DataManager.SendDataEvent<RuDataBattleCenter>(new RuDataBattleCenter.EventRefreshLineInfo(lines));
         hud.Hints.AddHint("Mira");
         hud.Map.UpdatePlayerPos(12.5f, 3.49f);
         yield break;

@@ -22,12 +22,12 @@ public sealed class RuUIDemoFamilyBattle : RuUIDemoOverTown
     protected override void BeforeShow(Features.Dungeon.RuDataBattleCenter center)
     {
         var data = KaGame.Instance.DataManager;
-        if (data.TryGetData<RuDataFamilyFight>((int)RuDataType.FamilyFight) is { } fight)
+        if (data.Get<RuDataFamilyFight>() is { } fight)
         {
             fight.EnterGroundId = FuryGround;
             fight.FamilyFightState.VsFamilyName = "Iron Crows";
         }
-        if (data.TryGetData<RuDataFamily>((int)RuDataType.Family) is { } family) family.FamilyInfor.Name = "Silver Wolves";
+        if (data.Get<RuDataFamily>() is { } family) family.FamilyInfor.Name = "Silver Wolves";
     }
 
     protected override IEnumerator Feed(KaUIPanel panel)
@@ -35,13 +35,13 @@ public sealed class RuUIDemoFamilyBattle : RuUIDemoOverTown
         var data = KaGame.Instance.DataManager;
         RuDataBattle.SendEvent(new RuBattleBase.EventFamilyBattleState(55, 30, 0, 0));
         yield return CreateFighters(RuCampType.Bright, null);
-        data.SendDataEvent((int)RuDataType.FamilyFight, new RuDataFamilyFight.EventFamilyFightGroundDetails
+        data.SendDataEvent<RuDataFamilyFight>(new RuDataFamilyFight.EventFamilyFightGroundDetails
         {
             leftTime = 754, selfFamilyMemberNum = 12, vsFamilyMemberNum = 10, selfFamilyOccupyMapNum = 2, vsFamilyOccupyMapNum = 1,
             selfFamilyKillNum = 31, vsFamilyKillNum = 24, selfKillNum = 6, selfGetFlagNum = 2, leftSupportNum = 1, SumSupportNum = 2,
             leftBattleNum = 2, resumeBattleNumTime = 95,
         });
         RuDataBattle.SendEvent(new RuBattleBase.EventPlayerInFamilyBattleFlagArea(1));
-        data.SendDataEvent((int)RuDataType.FamilyFight, new RuDataFamilyFight.EventFamilyFightGetSupport(true));
+        data.SendDataEvent<RuDataFamilyFight>(new RuDataFamilyFight.EventFamilyFightGetSupport(true));
     }
 }

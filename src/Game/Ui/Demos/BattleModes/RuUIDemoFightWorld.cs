@@ -36,9 +36,9 @@ public sealed class RuUIDemoFightWorld : RuUIDemoOverTown
             new() { PlayerGUID = 9002, DamagePercent = 0.1875f }, new() { PlayerGUID = 9003, DamagePercent = 0.05f },
         ]));
         var data = KaGame.Instance.DataManager;
-        data.SendDataEvent((int)RuDataType.BattleCenter, new RuDataBattleCenter.EventBossAppear());
+        data.SendDataEvent<RuDataBattleCenter>(new RuDataBattleCenter.EventBossAppear());
         foreach (var (id, num) in new[] { (3001, 3L), (2001, 500L), (1001, 1L), (3001, 5L) })
-            data.SendDataEvent((int)RuDataType.BattleCenter, new RuDataBattleCenter.EventRewardInfo(
+            data.SendDataEvent<RuDataBattleCenter>(new RuDataBattleCenter.EventRewardInfo(
                 [new List<RuDataBattleCenter.RewardItem> { new() { ItemId = id, ItemNum = num } }, 1, 0, 0L]));
         var hud = (RuUIPanelFightWorld)panel;
         hud.OnClickEarningBtn();

@@ -27,10 +27,10 @@ public abstract class RuUIDemoOverTown : RuUIDemoOver
         game.UIManager.Hide((int)RuUIPanelType.UIPanelMain);
         if (Mode != RuDungeonType.BottingGround) game.UIManager.Hide((int)RuUIPanelType.UIPanelOutTask);
         game.UIManager.LoadResidentAtlas(RuUIDemoItemCells.ItemAtlas);
-        var center = game.DataManager.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)!;
+        var center = game.DataManager.Get<RuDataBattleCenter>()!;
         center.BattleServerBattleType = Mode;
         if (MapRow != 0) center.BattleConfigID = MapRow;
-        if (game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle) is { } battle) battle.DungeonType = Mode;
+        if (game.DataManager.Get<RuDataBattle>() is { } battle) battle.DungeonType = Mode;
         BeforeShow(center);
         yield return PrepareBattle();
     }
@@ -70,7 +70,7 @@ public abstract class RuUIDemoOverTown : RuUIDemoOver
     protected const int HeroEntity = 90001, RivalEntity = 90002;
     protected const long RivalGuid = 9001;
 
-    protected static RuBattleBase? Battle => KaGame.Instance.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)?.Battle;
+    protected static RuBattleBase? Battle => KaGame.Instance.DataManager.Get<RuDataBattle>()?.Battle;
 
-    protected static long HeroGuid => KaGame.Instance.DataManager.TryGetData<Features.Player.RuDataPlayer>((int)RuDataType.Player)?.PlayerGUID ?? 0;
+    protected static long HeroGuid => KaGame.Instance.DataManager.Get<Features.Player.RuDataPlayer>()?.PlayerGUID ?? 0;
 }

@@ -54,8 +54,8 @@ public sealed class FightArenaTests
         var (f, hud) = Shown(3);
         using var _ = f;
         Assert.Equal(("Hero", HeroGuid, "Rival", OpponentGuid), (hud.LeftPlayer.Name!.Text, hud.LeftPlayer.GUID, hud.RightPlayer.Name!.Text, hud.RightPlayer.GUID));
-        f.F.Game.DataManager.SendDataEvent((int)RuDataType.Battle, new RuBattleBase.EventCharChangeHp(1, 37.5f, true));
-        f.F.Game.DataManager.SendDataEvent((int)RuDataType.Battle, new RuBattleBase.EventCharChangeHp(99, 10f, false));
+        f.F.Game.DataManager.SendDataEvent<RuDataBattle>(new RuBattleBase.EventCharChangeHp(1, 37.5f, true));
+        f.F.Game.DataManager.SendDataEvent<RuDataBattle>(new RuBattleBase.EventCharChangeHp(99, 10f, false));
         Assert.Equal((0.375f, 1f), (hud.LeftPlayer.BloodSlider!.Value, hud.RightPlayer.BloodSlider!.Value));
     }
 
@@ -66,14 +66,14 @@ public sealed class FightArenaTests
         using var _ = f;
         f.StepAt(0.4, 0.2f);
         Assert.Equal("", hud.TimeText);
-        f.F.Game.DataManager.SendDataEvent((int)RuDataType.Battle, new RuBattleBase.EventShowPvpBattleStart());
+        f.F.Game.DataManager.SendDataEvent<RuDataBattle>(new RuBattleBase.EventShowPvpBattleStart());
         f.StepAt(0.4, 0.2f);
         Assert.Equal("14:59", hud.TimeText);
         Assert.True(hud.IsCountDownShown);
         hud.StartTweenOver();
         f.F.StepSeconds(1.1f);
         Assert.Equal((true, false), (hud.IsUpShown, hud.IsBannerShown));
-        f.F.Game.DataManager.SendDataEvent((int)RuDataType.Battle, new RuBattleBase.EventShowPvpBattleStart());
+        f.F.Game.DataManager.SendDataEvent<RuDataBattle>(new RuBattleBase.EventShowPvpBattleStart());
         Assert.Equal((true, false), (hud.IsUpShown, hud.IsBannerShown));
     }
 }

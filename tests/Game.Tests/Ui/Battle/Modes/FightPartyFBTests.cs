@@ -59,13 +59,13 @@ public sealed class FightPartyFBTests : IDisposable
     {
         var panel = Open();
         Assert.IsType<RuDataFamily.OpReqFamilyFightPartyInfos>(Assert.Single(_family.Operations));
-        KaGame.Instance.DataManager.SendDataEvent((int)RuDataType.Family, Infos(4, (1, "Ann", 50000), (7, "Hero", 9000), (8, "Bob", 1)));
+        KaGame.Instance.DataManager.SendDataEvent<RuDataFamily>(Infos(4, (1, "Ann", 50000), (7, "Hero", 9000), (8, "Bob", 1)));
         Assert.True(panel.Rows[0].IsShown);
         Assert.Equal("Ann：", panel.Rows[0].Name!.Text);
         Assert.Equal(("7、", "Hero：", "9000"), (panel.SelfRow!.Rank!.Text, panel.SelfRow.Name!.Text, panel.SelfRow.Damage!.Text));
         Assert.True(panel.SelfRow.IsShown);
         Assert.Equal("", panel.BuffText);
-        KaGame.Instance.DataManager.SendDataEvent((int)RuDataType.Family, Infos(5, (3, "Hero", 9000)));
+        KaGame.Instance.DataManager.SendDataEvent<RuDataFamily>(Infos(5, (3, "Hero", 9000)));
         Assert.False(panel.SelfRow.IsShown);
         Assert.True(panel.Rows[2].IsShown);
         Assert.Equal("Family aura: Family Blessing", panel.BuffText);
@@ -76,7 +76,7 @@ public sealed class FightPartyFBTests : IDisposable
     {
         var table = File.ReadAllText(Path.Combine(Engine.Application.ContentLocator.FindContentFolder(), "Config", "GuildBossMap.txt")).Replace("\t4003\t", "\t4999\t");
         var panel = Open([("Config/GuildBossMap.txt", table)]);
-        KaGame.Instance.DataManager.SendDataEvent((int)RuDataType.Family, Infos(9));
+        KaGame.Instance.DataManager.SendDataEvent<RuDataFamily>(Infos(9));
         Assert.Equal("", panel.BuffText);
         Assert.Contains("Family boss HUD: no skill aura row 4999.", _f.Log.Errors);
     }
@@ -88,7 +88,7 @@ public sealed class FightPartyFBTests : IDisposable
     {
         Open();
         var result = new RuDataFamily.EventFamilyFightPartyResult { IsRequestLeave = leave };
-        KaGame.Instance.DataManager.SendDataEvent((int)RuDataType.Family, result);
+        KaGame.Instance.DataManager.SendDataEvent<RuDataFamily>(result);
         Assert.Equal(!leave, _town.GetDynamicPanels().Contains((int)RuUIPanelType.UIPanelFightResultSucc));
     }
 

@@ -109,7 +109,7 @@ public sealed class MiniGameHudTests
                 w.Record(new PK_SC_ReqChangeBodyFightResult.Rank { RankIndex = place, Name = "P" + place, DieTimes = place - 1 });
             w.List<Game.Framework.Net.Records.RuNetstAwardBagItemVo>([new(-1, 2001, 300)]);
         });
-        f.F.Game.DataManager.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)!.OnDataReceive(result);
+        f.F.Game.DataManager.Get<RuDataBattleCenter>()!.OnDataReceive(result);
         f.F.StepUntil(() => f.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelFightResultSucc));
         var shown = Assert.IsType<RuDataBattleCenter.EventMiniGameResult>(f.F.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelFightResultSucc)!.ShowCmd);
         Assert.Equal(["P1", "P2", "P3", "P4"], shown.RankList.Select(r => r!.Name));

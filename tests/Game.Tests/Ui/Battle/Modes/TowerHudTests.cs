@@ -14,7 +14,7 @@ public sealed class TowerHudTests
     private static (TimedMapFixture F, RuUIPanelFightTower Hud) Shown(int towerType, int towerLevel, int diffLevel, RuCharJob prof)
     {
         var f = new TimedMapFixture(RuDungeonType.SanskritTower, 600013);
-        f.F.Game.DataManager.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)!.CurTowerType = towerType;
+        f.F.Game.DataManager.Get<RuDataBattleCenter>()!.CurTowerType = towerType;
         f.F.Add(new RuDataPlayer { Prof = prof, TowerLevel = towerLevel, DiffTowerLevel = diffLevel });
         return (f, f.Show<RuUIPanelFightTower>(RuUIPanelType.UIPanelFightTower));
     }
@@ -42,7 +42,7 @@ public sealed class TowerHudTests
     {
         var (f, hud) = Shown(0, 12, 0, RuCharJob.Monk);
         using var _ = f;
-        foreach (var power in new[] { 10, 10, 20 }) f.F.Game.DataManager.SendDataEvent((int)RuDataType.Battle, new RuBattleBase.EventAddDeadMonsterPower(power));
+        foreach (var power in new[] { 10, 10, 20 }) f.F.Game.DataManager.SendDataEvent<RuDataBattle>(new RuBattleBase.EventAddDeadMonsterPower(power));
         Assert.Equal((40, "40/40"), (hud.AllKilled, hud.KillsText));
         f.StepAt(0.5, 0.1f);
         Assert.Equal("02:59", hud.LeftTimeText);

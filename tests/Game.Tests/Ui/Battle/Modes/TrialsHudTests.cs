@@ -21,7 +21,7 @@ public sealed class TrialsHudTests
     private static void RoundUpdate(TimedMapFixture f, int cur, int max)
     {
         f.Battle.SetRounds(cur, max);
-        f.F.Game.DataManager.SendDataEvent((int)RuDataType.Battle, new RuBattleBase.EventTrialsRoundUpdate());
+        f.F.Game.DataManager.SendDataEvent<RuDataBattle>(new RuBattleBase.EventTrialsRoundUpdate());
     }
 
     [Fact]
@@ -73,7 +73,7 @@ public sealed class TrialsHudTests
     {
         var f = new TimedMapFixture(RuDungeonType.DevilTest, MapRow);
         using var _ = f;
-        f.F.Game.DataManager.TryGetData<RuDataBattle>((int)RuDataType.Battle)!.Battle = null;
+        f.F.Game.DataManager.Get<RuDataBattle>()!.Battle = null;
         var hud = f.Show<RuUIPanelFightTrials>(RuUIPanelType.UIPanelFightTrials);
         Assert.Equal(("0", "0", hud.HiddenPosition), (hud.RoundText, hud.MaxRoundText, hud.RewardBoxPosition));
 

@@ -19,13 +19,13 @@ public sealed class TripAndRealmHudTests
     private static (TimedMapFixture F, RuUIPanelFightLilian Hud) Trip(int mapId, RuActiveMapType type)
     {
         var f = new TimedMapFixture(RuDungeonType.LiLian, 1001);
-        var center = f.F.Game.DataManager.TryGetData<RuDataBattleCenter>((int)RuDataType.BattleCenter)!;
+        var center = f.F.Game.DataManager.Get<RuDataBattleCenter>()!;
         (center.LiLianMapId, center.LiLianMapType) = (mapId, type);
         f.F.Add(new RuDataPlayer { Prof = RuCharJob.Monk, Level = 20, Exp = 1200 });
         return (f, f.Show<RuUIPanelFightLilian>(RuUIPanelType.UIPanelFightLilian));
     }
 
-    private static void Send(TimedMapFixture f, KaDataEvent e) => f.F.Game.DataManager.SendDataEvent((int)RuDataType.Battle, e);
+    private static void Send(TimedMapFixture f, KaDataEvent e) => f.F.Game.DataManager.SendDataEvent<RuDataBattle>(e);
 
     [Fact]
     public void On_an_experience_trip_the_first_spawner_earns_nothing_and_each_later_one_the_trips_experience()
@@ -65,7 +65,7 @@ public sealed class TripAndRealmHudTests
     {
         var (f, hud) = Trip(ExpTrip, RuActiveMapType.Exp);
         using var _ = f;
-        var player = f.F.Game.DataManager.TryGetData<RuDataPlayer>((int)RuDataType.Player)!;
+        var player = f.F.Game.DataManager.Get<RuDataPlayer>()!;
         (player.Level, player.PeakLevel) = (999, 999);
         hud.SetExpName();
         Assert.Equal("Experience full", hud.GateNameText);

@@ -1,0 +1,125 @@
+namespace Game.Framework.Ui;
+
+/// <summary>
+/// The rows of a scroll list: made from the template as needed, each bound once, shown and hidden by count, a page
+/// at a time when <see cref="PerPage"/> is set, their clicks routed to one handler with the row clicked.
+/// </summary>
+public sealed class KaUIList<TRow> where TRow : KaUIRow
+{
+    private readonly List<TRow> _rows = new();
+    private readonly Func<TRow> _make;
+    private Action<TRow>? _clicked;
+    private Action? _refill;
+    private int _page;
+
+    public KaUIList(KaUIScrollList scroll, string template, Func<TRow>? make = null)
+    {
+        Scroll = scroll;
+        Template = template;
+        _make = make ?? Activator.CreateInstance<TRow>;
+    }
+
+    public KaUIScrollList Scroll { get; }
+
+    /// <summary>The name of the node each row is copied from.</summary>
+    public string Template { get; }
+
+    /// <summary>The rows shown, from the first.</summary>
+    public int Count { get; private set; }
+
+    /// <summary>Every row made so far, shown or not.</summary>
+    public IReadOnlyList<TRow> Rows => _rows;
+
+    public TRow this[int index] => _rows[index];
+
+    /// <summary>The entries a page shows; unset, one page shows them all.</summary>
+    public int PerPage { get; set; } = int.MaxValue;
+
+    /// <summary>The entries of the last <see cref="Show{TItem}"/>, over every page.</summary>
+    public int Total { get; private set; }
+
+    /// <summary>The page shown, from 0.</summary>
+    public int Page => _page;
+
+    public int PageCount => PerPage == int.MaxValue || Total == 0 ? 1 : (Total + PerPage - 1) / PerPage;
+
+    /// <summary>Shows the first <paramref name="count"/> rows, making the missing ones, and hides the rest.</summary>
+    public void Show(int count)
+    {
+        count = Math.Max(0, count);
+        while (_rows.Count < count && MakeRow() is not null) { }
+        Count = Math.Min(count, _rows.Count);
+        for (int i = 0; i < _rows.Count; i++) _rows[i].Visible = i < Count;
+        Scroll.Reposition();
+    }
+
+    /// <summary>Shows the current page of <paramref name="items"/>, each filled on its row.</summary>
+    public void Show<TItem>(IReadOnlyList<TItem> items, Action<TRow, TItem> fill)
+    {
+        _refill = () => Fill(items, fill);
+        _refill();
+    }
+
+    /// <summary>Shows another page of the last entries, clamped to the pages there are.</summary>
+    public void ShowPage(int page)
+    {
+        _page = Math.Clamp(page, 0, PageCount - 1);
+        _refill?.Invoke();
+    }
+
+    public void NextPage() => ShowPage(_page + 1);
+
+    public void PreviousPage() => ShowPage(_page - 1);
+
+    /// <summary>Calls <paramref name="clicked"/> with the row whose click target is clicked, for rows made before and after.</summary>
+    public void OnClick(Action<TRow> clicked)
+    {
+        bool hooked = _clicked is not null;
+        _clicked = clicked;
+        if (hooked) return;
+        foreach (var row in _rows) Hook(row);
+    }
+
+    /// <summary>Takes every row away.</summary>
+    public void Clear()
+    {
+        Scroll.ClearAllItem();
+        _rows.Clear();
+        Count = 0;
+    }
+
+    private void Fill<TItem>(IReadOnlyList<TItem> items, Action<TRow, TItem> fill)
+    {
+        Total = items.Count;
+        _page = Math.Clamp(_page, 0, PageCount - 1);
+        int first = PerPage == int.MaxValue ? 0 : _page * PerPage;
+        int shown = Math.Min(Total - first, PerPage);
+        Show(shown);
+        for (int i = 0; i < Count; i++)
+        {
+            var row = _rows[i];
+            row.Entry = first + i;
+            fill(row, items[first + i]);
+        }
+    }
+
+    private TRow? MakeRow()
+    {
+        int made = Scroll.GetItemCount();
+        Scroll.CreateItems(1, Template);
+        if (Scroll.GetItem(made) is not { } node) return null;
+        var row = _make();
+        row.Index = _rows.Count;
+        row.Entry = row.Index;
+        row.Bind(node.Transform);
+        _rows.Add(row);
+        if (_clicked is not null) Hook(row);
+        return row;
+    }
+
+    private void Hook(TRow row)
+    {
+        if (row.Clickable is { } target) target.AddListener(_ => _clicked?.Invoke(row));
+        else KaDebug.LogError("Row {0} of {1} has no click target.", typeof(TRow).Name, Template);
+    }
+}

@@ -1,0 +1,108 @@
+using Game.Framework;
+
+namespace Game.Tests.Framework;
+
+/// <summary>Operations and events reached by their classes: the module found by its class, the handler by the operation's.</summary>
+public sealed class KaDataTypedTests : IDisposable
+{
+    private readonly TestGame _game = new();
+    private readonly LogCapture _log = new();
+
+    public void Dispose()
+    {
+        _log.Dispose();
+        _game.Dispose();
+    }
+
+    private KaDataManager Data => _game.Game.DataManager;
+
+    [KaDataType((RuDataType)71)]
+    private class Store : KaDataModule
+    {
+        public readonly List<string> Done = new();
+
+        public Store()
+        {
+            Handle<OpPut>(op => Done.Add("put " + op.Text));
+            Handle<OpBase>(op => Done.Add("base " + op.GetType().Name));
+        }
+
+        public class OpBase : KaDataOperate;
+
+        public sealed class OpPut(string text) : OpBase
+        {
+            public string Text { get; } = text;
+        }
+
+        public sealed class OpOther : OpBase;
+
+        public sealed class OpUnknown : KaDataOperate;
+
+        public sealed class EventPut : KaDataEvent;
+
+        public sealed class EventTaken : KaDataEvent;
+    }
+
+    private sealed class Shelf : Store
+    {
+        public Shelf() => Handle<OpPut>(op => Done.Add("shelf " + op.Text));
+    }
+
+    private sealed class StandIn() : KaDataModule((RuDataType)71)
+    {
+        public readonly List<KaDataOperate> Taken = new();
+
+        public override void OnOperate(KaDataOperate operate) => Taken.Add(operate);
+    }
+
+    [Fact]
+    public void An_operation_reaches_its_own_handler_then_its_nearest_base_classes_and_an_unknown_one_is_logged()
+    {
+        var store = new Store();
+        Data.AddData(store);
+
+        Data.Operate<Store>(new Store.OpPut("a"));
+        Data.Operate<Store>(new Store.OpOther());
+        Data.Operate<Store>(new Store.OpUnknown());
+
+        Assert.Equal(["put a", "base OpOther"], store.Done);
+        Assert.Contains(_log.Errors, e => e.Contains("Store takes no operation OpUnknown", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_class_reaches_the_module_registered_under_the_data_type_it_or_its_base_declares()
+    {
+        var shelf = new Shelf();
+        Data.AddData(shelf);
+        Assert.Same(shelf, Data.Get<Store>());
+        Data.Operate<Store>(new Store.OpPut("b"));
+        Assert.Equal(["shelf b"], shelf.Done);
+        Data.ClearAllData();
+
+        // A stand-in under that type takes the operations, but is no module of that class.
+        var standIn = new StandIn();
+        Data.AddData(standIn);
+        Data.Operate<Store>(new Store.OpPut("c"));
+        Assert.Single(standIn.Taken);
+        Assert.Null(Data.Get<Store>());
+    }
+
+    [Fact]
+    public void Typed_listeners_hear_their_class_only_in_the_order_added_among_untyped_ones_until_taken_off()
+    {
+        var store = new Store();
+        Data.AddData(store);
+        var heard = new List<string>();
+        Action<Store.EventPut> put = _ => heard.Add("put");
+        KaDataBase.KaDataDelegate any = e => heard.Add("any " + e.GetType().Name);
+        Data.Listen(put);
+        store.AddListener(any);
+
+        store.SendDataEvent(new Store.EventPut());
+        store.SendDataEvent(new Store.EventTaken());
+        Data.Unlisten(put);
+        store.SendDataEvent(new Store.EventPut());
+
+        Assert.Equal(["put", "any EventPut", "any EventTaken", "any EventPut"], heard);
+    }
+}

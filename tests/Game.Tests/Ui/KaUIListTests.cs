@@ -1,0 +1,102 @@
+using Engine;
+using Engine.Ui;
+using Game.Framework.Ui;
+
+// The declared fields are filled by the binder.
+#pragma warning disable CS0649
+
+namespace Game.Tests.Ui;
+
+public sealed class KaUIListTests : HostedTest
+{
+    private sealed class NameRow : KaUIRow
+    {
+        [KaWidget("LabelName")] public KaUILabel? Name;
+        [KaWidget("BtnPick")] public KaUIButton? Pick;
+
+        protected override KaUIEventWidget? ClickTarget => Pick;
+    }
+
+    private sealed class Panel
+    {
+        [KaWidget("ScrollView", Template = "Item")] public KaUIList<NameRow>? Rows;
+    }
+
+    /// <summary>A panel root with a clipped scroll view, its grid and an inactive template "Item" (a label and a button).</summary>
+    private static Transform Build()
+    {
+        var root = new GameObject("Root");
+        var view = new GameObject("ScrollView", root.Transform);
+        view.AddComponent<UiPanel>().Clipping = UiClipping.Soft;
+        view.AddComponent<UiScrollView>().Movement = UiScrollMovement.Vertical;
+        new GameObject("Layout", view.Transform).AddComponent<UiGrid>();
+        var template = new GameObject("Item", view.Transform);
+        new GameObject("LabelName", template.Transform).AddComponent<UiLabel>();
+        new GameObject("BtnPick", template.Transform).AddComponent<UiButton>();
+        template.SetActive(false);
+        return root.Transform;
+    }
+
+    private static KaUIList<NameRow> Bound(Transform root)
+    {
+        var panel = new Panel();
+        KaWidgetBinder.Bind(panel, root);
+        return panel.Rows!;
+    }
+
+    private static string[] Shown(KaUIList<NameRow> list) => [.. list.Rows.Where(r => r.Visible).Select(r => r.Name!.Text)];
+
+    [Fact]
+    public void RowsAreMadeOnceBoundAndHiddenBeyondTheCount()
+    {
+        var list = Bound(Build());
+        list.Show(["a", "b", "c"], (row, text) => row.Name!.Text = text);
+        var made = list.Rows.ToArray();
+        list.Show(["d"], (row, text) => row.Name!.Text = text);
+
+        Assert.Equal(["d"], Shown(list));
+        Assert.Equal(3, list.Rows.Count);
+        Assert.Equal(made, list.Rows);
+        Assert.Equal(1, list.Count);
+    }
+
+    [Theory]
+    [InlineData(0, new[] { "0", "1", "2" }, 3)]
+    [InlineData(2, new[] { "6" }, 3)]
+    [InlineData(9, new[] { "6" }, 3)]
+    [InlineData(-1, new[] { "0", "1", "2" }, 3)]
+    public void PagesShowTheirSliceClampedToThePagesThereAre(int page, string[] expected, int pages)
+    {
+        var list = Bound(Build());
+        list.PerPage = 3;
+        string[] items = [.. Enumerable.Range(0, 7).Select(i => i.ToString(System.Globalization.CultureInfo.InvariantCulture))];
+        list.Show(items, (row, text) => row.Name!.Text = text);
+        list.ShowPage(page);
+
+        Assert.Equal(expected, Shown(list));
+        Assert.Equal(pages, list.PageCount);
+        Assert.Equal(list.Page * 3, list.Rows[0].Entry);
+    }
+
+    [Fact]
+    public void AClickReachesTheHandlerWithItsRowForRowsMadeBeforeAndAfterTheHandler()
+    {
+        var list = Bound(Build());
+        list.Show(2);
+        var clicked = new List<int>();
+        list.OnClick(row => clicked.Add(row.Index));
+        list.Show(3);
+
+        foreach (var index in new[] { 2, 0 }) ((IUiEventHandler)list.Rows[index].Pick!.CachedTransform.GameObject.GetComponent<UiButton>()!).OnClick();
+
+        Assert.Equal([2, 0], clicked);
+    }
+
+    [Fact]
+    public void AListsMissingRowWidgetIsNamedWithItsTemplate()
+    {
+        var root = Build();
+        EngineObject.Destroy(KaUIFind.Child("BtnPick", root)!.GameObject);
+        Assert.Equal(["ScrollView/Item/BtnPick"], KaWidgetBinder.MissingNames(typeof(Panel), root));
+    }
+}
