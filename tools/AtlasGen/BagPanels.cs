@@ -150,8 +150,10 @@ internal static class BagPanels
 
     public static JsonObject Bag() => Panel("UIPanelBag",
         Node("LeftContent", [], [
+            Sprite("LeftBg", "frame", 600, 600, 0),
+            // The touch that closes the attribute sheet: raised over the left half while the sheet is out, and never seen.
             Node("LeftBgEvent", [
-                Widget("UiSprite", "frame", 600, 600, 0),
+                new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["width"] = 600, ["height"] = 600, ["depth"] = 0, ["color"] = "#ffffff00" },
                 new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(600, 600) },
             ]),
             Node("TextureHero", [new JsonObject { ["type"] = "UiTexture", ["width"] = 320, ["height"] = 420, ["depth"] = 2 }], position: [0, 0, 0]),
@@ -183,7 +185,8 @@ internal static class BagPanels
                 Button("BtnDismantle", 20, -265, 140, 46, "Dismantle"),
                 Text("LabelBagNum", "", 20, 120, 3, x: -180, y: -265),
             ]),
-            Node("AttriTab", [], [
+            // On a panel of its own above the bag list's, so the sheet slides in over the list.
+            Node("AttriTab", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 6 }], [
                 Sprite("AttriBg", "frame", 540, 580, 6),
                 Node("AttriScrollView", ServicePanels.VerticalScroll(7, 520, 560), [
                     Node("Lines", [], [.. AttriColumn()], position: [-250, 265, 0]),
