@@ -150,10 +150,11 @@ internal static class BagPanels
 
     public static JsonObject Bag() => Panel("UIPanelBag",
         Node("LeftContent", [], [
-            Sprite("LeftBg", "frame", 600, 600, 0),
-            // The touch that closes the attribute sheet: raised over the left half while the sheet is out, and never seen.
+            Sprite("LeftBg", "frame", 600, 600, -1),
+            // The touch that closes the attribute sheet: a faint wash over the page, raised over the whole left half
+            // while the sheet is out, where it puts the slots out of play on purpose.
             Node("LeftBgEvent", [
-                new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["width"] = 600, ["height"] = 600, ["depth"] = 0, ["color"] = "#ffffff00" },
+                new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["width"] = 600, ["height"] = 600, ["depth"] = 0, ["color"] = "#ffffff10", ["shade"] = true },
                 new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(600, 600) },
             ]),
             Node("TextureHero", [new JsonObject { ["type"] = "UiTexture", ["width"] = 320, ["height"] = 420, ["depth"] = 2 }], position: [0, 0, 0]),
