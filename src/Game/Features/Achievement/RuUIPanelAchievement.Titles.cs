@@ -178,7 +178,7 @@ public sealed partial class RuUIPanelAchievement
         if (_curTitleInfo is not { } title || _dataAchievement is null) return;
         bool takeOff = title.TitleTab.Id == _dataAchievement.OpenPanelCurTitleID;
         KaGame.Instance.AudioManager?.PlayUI(takeOff ? SoundTakeOff : SoundWear);
-        Operate(new OpShowTitle(title.TitleTab.Id, takeOff ? 1 : 0));
+        KaGame.Instance.DataManager.Operate<RuDataAchievement>(new OpShowTitle(title.TitleTab.Id, takeOff ? 1 : 0));
     }
 
     /// <summary>Marks the chosen title's row and tab; with nothing chosen every mark goes out.</summary>
@@ -199,19 +199,17 @@ public sealed partial class RuUIPanelAchievement
         if (at >= 0 && _curTitleInfo is not null) SelectTitle(list[at]);
     }
 
-    private void OnTitleEvent(KaDataEvent evt)
+    private void ListenToTitles()
     {
-        if (CheckedTitleKind() is not { } kind) return;
-        var list = _titleLists[kind];
-        switch (evt)
+        Listen<EventRefreshTitle>(_ =>
         {
-            case EventRefreshTitle:
-                RefreshTitle(kind);
-                if (_curTitleInfo is { } selected && list.Contains(selected)) SelectTitle(selected);
-                break;
-            case EventRefreshTitleShow:
-                RefreshTitleShowInfo(list);
-                break;
-        }
+            if (CheckedTitleKind() is not { } kind) return;
+            RefreshTitle(kind);
+            if (_curTitleInfo is { } selected && _titleLists[kind].Contains(selected)) SelectTitle(selected);
+        });
+        Listen<EventRefreshTitleShow>(_ =>
+        {
+            if (CheckedTitleKind() is { } kind) RefreshTitleShowInfo(_titleLists[kind]);
+        });
     }
 }

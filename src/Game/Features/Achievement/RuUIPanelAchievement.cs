@@ -89,7 +89,9 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
         WireToggles();
         if (CachedTransform is { } panel) RuUITools.AddTopbar(panel, RuUIPanelType.UIPanelAchievement, true, true, null, -1, -1);
         foreach (var list in new[] { _allScroll, _achievementScroll, _toggleScroll, _titleScroll, _toggleTitleScroll }) list?.SetScrollPanelDepth(PanelDepth + 1);
-        Listen(RuDataType.Achievement, OnDataEvent);
+        Listen<EventRefreshAchievement>(OnRefreshAchievement);
+        Listen<EventGetNewTitle>(_ => _titleRedPoint?.Visible = _dataAchievement?.GetNewTitle == true);
+        ListenToTitles();
     }
 
     private void WireToggles()
@@ -300,31 +302,18 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
             return;
         }
         if (_toggleAll?.IsCheck == true)
-            Operate(new OpGetAchievementReward { AchievementRewardtype = 1, AchievementRewardId = _dataAchievement?.PandectIndex ?? 0 });
+            KaGame.Instance.DataManager.Operate<RuDataAchievement>(new OpGetAchievementReward { AchievementRewardtype = 1, AchievementRewardId = _dataAchievement?.PandectIndex ?? 0 });
         else if (_curStateInfo is { State: AchievementState.CanGet } info)
-            Operate(new OpGetAchievementReward { AchievementRewardtype = 0, AchievementRewardId = info.AchievementTab.Id });
+            KaGame.Instance.DataManager.Operate<RuDataAchievement>(new OpGetAchievementReward { AchievementRewardtype = 0, AchievementRewardId = info.AchievementTab.Id });
     }
 
-    private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate<RuDataAchievement>(operate);
-
-    private void OnDataEvent(KaDataEvent evt)
+    private void OnRefreshAchievement(EventRefreshAchievement _)
     {
-        switch (evt)
-        {
-            case EventRefreshAchievement:
-                AllotOverview();
-                Group();
-                var checkedGroup = _groupToggles.FirstOrDefault(t => t.Toggle?.IsCheck == true)?.Toggle?.UserData;
-                if (checkedGroup is AchievementType.All) RefreshOverview();
-                else if (checkedGroup is AchievementType type) RefreshAchievement(ListOf((int)type)!);
-                RefreshAchievementRedPoint();
-                break;
-            case EventGetNewTitle:
-                _titleRedPoint?.Visible = _dataAchievement?.GetNewTitle == true;
-                break;
-            default:
-                OnTitleEvent(evt);
-                break;
-        }
+        AllotOverview();
+        Group();
+        var checkedGroup = _groupToggles.FirstOrDefault(t => t.Toggle?.IsCheck == true)?.Toggle?.UserData;
+        if (checkedGroup is AchievementType.All) RefreshOverview();
+        else if (checkedGroup is AchievementType type) RefreshAchievement(ListOf((int)type)!);
+        RefreshAchievementRedPoint();
     }
 }

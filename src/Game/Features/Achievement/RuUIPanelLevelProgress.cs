@@ -98,7 +98,12 @@ public sealed class RuUIPanelLevelProgress(int panelType, KaUIPanelLayer layer, 
 
     protected override void OnShow()
     {
-        Listen(OnDataEvent, RuDataType.Achievement, RuDataType.Player);
+        Listen<EventRefreshAchievement>(_ =>
+        {
+            UpdateLevelAchievementItemList(_curAchieveKinds, false);
+            RefreshRedPoints();
+        });
+        Listen<RuDataPlayer.EventLevelChange>(_ => EnableGoButtons());
         RefreshRedPoints();
         UpdateLevelAchievementItemList(_curAchieveKinds, true);
     }
@@ -275,7 +280,7 @@ public sealed class RuUIPanelLevelProgress(int panelType, KaUIPanelLayer layer, 
     private void OnItemGetAwardBtnClick(object sender)
     {
         if (sender is KaUIWidget { UserData: int id } && Info(id) is { } info)
-            Operate(new OpGetAchievementReward { AchievementRewardtype = 0, AchievementRewardId = info.AchievementTab.Id });
+            KaGame.Instance.DataManager.Operate<RuDataAchievement>(new OpGetAchievementReward { AchievementRewardtype = 0, AchievementRewardId = info.AchievementTab.Id });
     }
 
     private void OnItemGoAheadBtnClick(object sender)
@@ -297,7 +302,7 @@ public sealed class RuUIPanelLevelProgress(int panelType, KaUIPanelLayer layer, 
     {
         if (sender is not KaUIWidget { UserData: int key }) return;
         if (KaGame.Instance.DataManager.Get<RuDataBag>()?.RestEquipBagNum(RuBagFullType.OpenGrid) is > 0)
-            Operate(new OpGetAchievementReward { AchievementRewardtype = 1, AchievementRewardId = key });
+            KaGame.Instance.DataManager.Operate<RuDataAchievement>(new OpGetAchievementReward { AchievementRewardtype = 1, AchievementRewardId = key });
         else
             RuUITools.AskToClearBag(RuUIPanelType.UIPanelLevelProgress);
     }
@@ -308,20 +313,10 @@ public sealed class RuUIPanelLevelProgress(int panelType, KaUIPanelLayer layer, 
         KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemInfo { ItemId = cell.ItemId, ShowLevel = cell.ItemLevel });
     }
 
-    private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate<RuDataAchievement>(operate);
-
-    private void OnDataEvent(KaDataEvent evt)
+    private void EnableGoButtons()
     {
-        switch (evt)
-        {
-            case EventRefreshAchievement:
-                UpdateLevelAchievementItemList(_curAchieveKinds, false);
-                RefreshRedPoints();
-                break;
-            case RuDataPlayer.EventLevelChange when _curAchieveKinds >= FirstKind && _dicAchievements.TryGetValue(_curAchieveKinds, out var ids):
-                for (var j = 0; j < ids.Count && j < _uiAchievementList.Count; j++)
-                    if (Info(ids[j]) is { } info) EnableGo(_uiAchievementList[j].BtnGo, info.AchievementTab);
-                break;
-        }
+        if (_curAchieveKinds < FirstKind || !_dicAchievements.TryGetValue(_curAchieveKinds, out var ids)) return;
+        for (var j = 0; j < ids.Count && j < _uiAchievementList.Count; j++)
+            if (Info(ids[j]) is { } info) EnableGo(_uiAchievementList[j].BtnGo, info.AchievementTab);
     }
 }

@@ -49,7 +49,11 @@ public sealed partial class RuUIPanelActivities(int panelType, KaUIPanelLayer la
 
     protected override void OnInitialize()
     {
-        Listen(OnDataEvent, RuDataType.Activities, RuDataType.Player);
+        Listen<RuDataActivities.EventUpdateActivity>(_ => MarkListDirty());
+        Listen<RuDataActivities.EventUpdateAwards>(_ => MarkListDirty());
+        Listen<RuDataPlayer.EventLevelChange>(OnLevelChange);
+        Listen<RuDataActivities.EventForcusActivity>(OnFocusActivity);
+        Listen<RuDataActivities.EventUpdateWorldBoss>(OnUpdateWorldBoss);
         _scrollList?.SetCustomeSort(CompareRows);
         _scrollList?.ResetPosition();
         foreach (var (name, category) in new[] { ("ToggleDaily", Category.Daily), ("ToggleTimeLimit", Category.TimeLimit), ("ToggleBoss", Category.BOSS) })
@@ -166,25 +170,26 @@ public sealed partial class RuUIPanelActivities(int panelType, KaUIPanelLayer la
         ShowCmd = null;
     }
 
-    private void OnDataEvent(KaDataEvent e)
+    private void MarkListDirty()
+    {
+        if (IsShow) _isActivityListDirty = true;
+    }
+
+    private void OnLevelChange(RuDataPlayer.EventLevelChange _)
     {
         if (!IsShow) return;
-        switch (e)
-        {
-            case RuDataActivities.EventUpdateActivity or RuDataActivities.EventUpdateAwards:
-                _isActivityListDirty = true;
-                break;
-            case RuDataPlayer.EventLevelChange:
-                _isActivityListDirty = true;
-                RefreshBosses(true);
-                break;
-            case RuDataActivities.EventForcusActivity focus:
-                ShowCmd = focus.ActivityType;
-                break;
-            case RuDataActivities.EventUpdateWorldBoss:
-                RefreshBosses(true);
-                break;
-        }
+        _isActivityListDirty = true;
+        RefreshBosses(true);
+    }
+
+    private void OnFocusActivity(RuDataActivities.EventForcusActivity focus)
+    {
+        if (IsShow) ShowCmd = focus.ActivityType;
+    }
+
+    private void OnUpdateWorldBoss(RuDataActivities.EventUpdateWorldBoss _)
+    {
+        if (IsShow) RefreshBosses(true);
     }
 
     private static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);

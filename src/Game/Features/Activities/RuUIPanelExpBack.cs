@@ -67,7 +67,11 @@ public sealed class RuUIPanelExpBack(int panelType, KaUIPanelLayer layer, Transf
 
     protected override void OnInitialize()
     {
-        Listen(OnDataEvent, RuDataType.Activities, RuDataType.Player);
+        Listen<RuDataActivities.EventUpdateExpBack>(OnUpdateExpBack);
+        Listen<RuDataPlayer.EventSpecialValueChange>(_ =>
+        {
+            if (IsShow) ShowCurrencies();
+        });
         _btnClose?.AddListener(_ => Close());
         _oneKeyExpBack?.AddListener(_ => OnOneKey());
         _expBackScroll?.CreateItems(Rows, "ExpBackItem");
@@ -193,7 +197,7 @@ public sealed class RuUIPanelExpBack(int panelType, KaUIPanelLayer layer, Transf
                 RuUITools.GetLanguage("UI_Cancel"), RuUITools.GetLanguage("UI_ToExchange"), RuUITools.GetLanguage("UI_ToExchangeSilver"));
             return;
         }
-        RuUITools.ShowDefaultAskTips(() => Send(new RuDataActivities.OpExpBack { ExpBackMode = ByGold, ExpBackType = (sbyte)row.Id }), null,
+        RuUITools.ShowDefaultAskTips(() => KaGame.Instance.DataManager.Operate<RuDataActivities>(new RuDataActivities.OpExpBack { ExpBackMode = ByGold, ExpBackType = (sbyte)row.Id }), null,
             RuUITools.GetLanguage("UIPanelExpBack_lb6", row.GoldCount));
     }
 
@@ -205,7 +209,7 @@ public sealed class RuUIPanelExpBack(int panelType, KaUIPanelLayer layer, Transf
             ShopCharge.AskToCharge(null);
             return;
         }
-        RuUITools.ShowDefaultAskTips(() => Send(new RuDataActivities.OpExpBack { ExpBackMode = ByDiamonds, ExpBackType = (sbyte)row.Id }), null,
+        RuUITools.ShowDefaultAskTips(() => KaGame.Instance.DataManager.Operate<RuDataActivities>(new RuDataActivities.OpExpBack { ExpBackMode = ByDiamonds, ExpBackType = (sbyte)row.Id }), null,
             RuUITools.GetLanguage("UIPanelExpBack_lb7", row.DiamondCount));
     }
 
@@ -217,24 +221,15 @@ public sealed class RuUIPanelExpBack(int panelType, KaUIPanelLayer layer, Transf
             ShopCharge.AskToCharge(null);
             return;
         }
-        RuUITools.ShowDefaultAskTips(() => Send(new RuDataActivities.OpOneKeyExpBack()), null, RuUITools.GetLanguage("UIPanelExpBack_lb7", sum));
+        RuUITools.ShowDefaultAskTips(() => KaGame.Instance.DataManager.Operate<RuDataActivities>(new RuDataActivities.OpOneKeyExpBack()), null, RuUITools.GetLanguage("UIPanelExpBack_lb7", sum));
     }
 
-    private static void Send(KaDataOperate operate) => KaGame.Instance.DataManager.Operate<RuDataActivities>(operate);
 
-    private void OnDataEvent(KaDataEvent e)
+    private void OnUpdateExpBack(RuDataActivities.EventUpdateExpBack update)
     {
         if (!IsShow) return;
-        switch (e)
-        {
-            case RuDataActivities.EventUpdateExpBack update:
-                if (update.ExpNum > 0) ShowPopup(update.ExpNum);
-                Refresh(update.Repostion);
-                break;
-            case RuDataPlayer.EventSpecialValueChange:
-                ShowCurrencies();
-                break;
-        }
+        if (update.ExpNum > 0) ShowPopup(update.ExpNum);
+        Refresh(update.Repostion);
     }
 
     private void ShowPopup(long exp)

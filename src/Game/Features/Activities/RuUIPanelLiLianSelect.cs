@@ -53,7 +53,7 @@ public sealed partial class RuUIPanelLiLianSelect(int panelType, KaUIPanelLayer 
 
     protected override void OnInitialize()
     {
-        Listen(RuDataType.BattleCenter, OnDataEvent);
+        Listen<RuDataBattleCenter.EventSweepRes>(OnSweepRes);
         _btnFight?.AddListener(_ => OnFightBtnClick());
         _btnSweep?.AddListener(_ => OnSweepBtnClick());
         _btnBack?.AddListener(_ => _lilianInfo?.GameObject.SetActive(false));
@@ -255,9 +255,8 @@ public sealed partial class RuUIPanelLiLianSelect(int panelType, KaUIPanelLayer 
         });
     }
 
-    private void OnDataEvent(KaDataEvent e)
+    private void OnSweepRes(RuDataBattleCenter.EventSweepRes sweep)
     {
-        if (e is not RuDataBattleCenter.EventSweepRes sweep) return;
         KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelSweepOnce, sweep.Result);
         UpdateSweepTime();
     }

@@ -65,7 +65,19 @@ public sealed partial class RuUIPanelLimitActivity(int panelType, KaUIPanelLayer
 
     protected override void OnInitialize()
     {
-        Listen(OnDataEvent, RuDataType.LimitedActivity, RuDataType.Shop);
+        Listen<RuDataLimitedActivity.EventRefreshRewardState>(_ =>
+        {
+            if (IsShow) RefreshRight(_dataLimitActivity?.GetActivityGroup(_limitId, _groupId));
+        });
+        Listen<RuDataLimitedActivity.EventRefreshLimitMark>(OnRefreshLimitMark);
+        Listen<RuDataShop.EventUpdateShopInfo>(update =>
+        {
+            if (IsShow && update.ShopType == RuShopShowType.TimeLimit) RefillShop();
+        });
+        Listen<RuDataLimitedActivity.EventRewardFailed>(_ =>
+        {
+            if (IsShow) RuUITools.ShowOneBtnAskTips(Close, RuUITools.GetLanguage("UILimitActivity_BtnFailedOK"), RuUITools.GetLanguage("UILimitActivity_BtnFailedTitle"));
+        });
         if (CachedTransform is { } rootTransform) RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelLimitActivity, true, true, null, -1, -1);
         InitShopGoods();
         _shopList?.Visible = false;
@@ -134,25 +146,11 @@ public sealed partial class RuUIPanelLimitActivity(int panelType, KaUIPanelLayer
         if (_cdTimer.Update(Time.DeltaTime)) RefreshRestTime();
     }
 
-    private void OnDataEvent(KaDataEvent e)
+    private void OnRefreshLimitMark(RuDataLimitedActivity.EventRefreshLimitMark _)
     {
         if (!IsShow) return;
-        switch (e)
-        {
-            case RuDataLimitedActivity.EventRefreshRewardState:
-                RefreshRight(_dataLimitActivity?.GetActivityGroup(_limitId, _groupId));
-                break;
-            case RuDataLimitedActivity.EventRefreshLimitMark:
-                foreach (var row in _activityGroupItems)
-                    if (row.GroupInfo is { } group) row.MarkActivity?.Visible = _dataLimitActivity?.CanReward(_limitId, group.GroupId) == true;
-                break;
-            case RuDataShop.EventUpdateShopInfo { ShopType: RuShopShowType.TimeLimit }:
-                RefillShop();
-                break;
-            case RuDataLimitedActivity.EventRewardFailed:
-                RuUITools.ShowOneBtnAskTips(Close, RuUITools.GetLanguage("UILimitActivity_BtnFailedOK"), RuUITools.GetLanguage("UILimitActivity_BtnFailedTitle"));
-                break;
-        }
+        foreach (var row in _activityGroupItems)
+            if (row.GroupInfo is { } group) row.MarkActivity?.Visible = _dataLimitActivity?.CanReward(_limitId, group.GroupId) == true;
     }
 
     private void InitShopGoods()

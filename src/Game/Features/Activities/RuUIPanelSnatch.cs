@@ -89,7 +89,12 @@ public sealed partial class RuUIPanelSnatch(int panelType, KaUIPanelLayer layer,
         }
         BuildRing(row);
         _btnStart?.AddListener(_ => OnStart());
-        Listen(OnDataEvent, RuDataType.Bag, RuDataType.Player);
+        Listen<RuDataBag.EventBuyWheelSuccess>(won =>
+        {
+            if (IsShow) OnResult(won.GetItem);
+        });
+        Listen<RuDataBag.EventCloseSnatchPanel>(OnCloseSnatchPanel);
+        Listen<RuDataPlayer.EventSpecialValueChange>(_ => RefreshTicketBar());
     }
 
     private void BuildRing(RuCfgLimitedActivitiesTab row)
@@ -204,21 +209,10 @@ public sealed partial class RuUIPanelSnatch(int panelType, KaUIPanelLayer layer,
         });
     }
 
-    private void OnDataEvent(KaDataEvent e)
+    private void OnCloseSnatchPanel(RuDataBag.EventCloseSnatchPanel _)
     {
-        switch (e)
-        {
-            case RuDataBag.EventBuyWheelSuccess won when IsShow:
-                OnResult(won.GetItem);
-                break;
-            case RuDataBag.EventCloseSnatchPanel:
-                if (_spin.FinishSnatch) Close();
-                else _closePanelAfterAnim = true;
-                break;
-            case RuDataPlayer.EventSpecialValueChange:
-                RefreshTicketBar();
-                break;
-        }
+        if (_spin.FinishSnatch) Close();
+        else _closePanelAfterAnim = true;
     }
 
     private void OnResult(RuDataBag.RewardItem got)

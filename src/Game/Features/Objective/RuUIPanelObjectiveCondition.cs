@@ -61,7 +61,7 @@ public sealed class RuUIPanelObjectiveCondition(int panelType, KaUIPanelLayer la
         _cfgObjective = KaGame.Instance.CfgManager?.GetConfig<RuCfgObjective>(RuCfgObjective.Id);
         _cfgObjectiveCondition = KaGame.Instance.CfgManager?.GetConfig<RuCfgObjectiveCondition>(RuCfgObjectiveCondition.Id);
         _btnClose?.AddListener(_ => OnClose());
-        _btnGetReward?.AddListener(_ => Operate(new RuDataObjective.OpGetObjectiveReward()));
+        _btnGetReward?.AddListener(_ => KaGame.Instance.DataManager.Operate<RuDataObjective>(new RuDataObjective.OpGetObjectiveReward()));
         for (var i = 0; i < BoxCount; i++)
         {
             var go = Node("ItemTemplate" + i);
@@ -77,8 +77,14 @@ public sealed class RuUIPanelObjectiveCondition(int panelType, KaUIPanelLayer la
     {
         InitReward();
         InitConditions();
-        Operate(new RuDataObjective.OpRequestObjective());
-        Listen(RuDataType.Objective, OnDataEvent);
+        KaGame.Instance.DataManager.Operate<RuDataObjective>(new RuDataObjective.OpRequestObjective());
+        Listen<RuDataObjective.EventRefreshObjectivePanel>(_ =>
+        {
+            if (_dataObjective?.CurObjectiveId != Shown) return;
+            FillConditionInfo();
+            ChangeSlider();
+        });
+        Listen<RuDataObjective.EventGetObjectiveRewardSuccess>(_ => ChangeSlider());
     }
 
     protected override void OnUpdate()
@@ -87,13 +93,12 @@ public sealed class RuUIPanelObjectiveCondition(int panelType, KaUIPanelLayer la
         if (EscapePressed()) OnClose();
     }
 
-    private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate<RuDataObjective>(operate);
 
     private int Shown => _dataObjective?.LastObjectiveId ?? 0;
 
     private void OnClose()
     {
-        if (_dataObjective?.GetedBoxNum >= BoxCount) Operate(new RuDataObjective.OpRequestObjective());
+        if (_dataObjective?.GetedBoxNum >= BoxCount) KaGame.Instance.DataManager.Operate<RuDataObjective>(new RuDataObjective.OpRequestObjective());
         KaGame.Instance.UIManager.Hide(PanelType);
     }
 
@@ -151,20 +156,6 @@ public sealed class RuUIPanelObjectiveCondition(int panelType, KaUIPanelLayer la
         scroll.CreateItems(_conditionCfgList.Count, "Item");
         for (var i = 0; i < _conditionCfgList.Count; i++) _conditionList.Add(scroll.FindScrollListWidget<KaUILabel>(i, "LblConditions"));
         scroll.Reposition();
-    }
-
-    private void OnDataEvent(KaDataEvent evt)
-    {
-        switch (evt)
-        {
-            case RuDataObjective.EventRefreshObjectivePanel when _dataObjective?.CurObjectiveId == Shown:
-                FillConditionInfo();
-                ChangeSlider();
-                break;
-            case RuDataObjective.EventGetObjectiveRewardSuccess:
-                ChangeSlider();
-                break;
-        }
     }
 
     private void FillConditionInfo()

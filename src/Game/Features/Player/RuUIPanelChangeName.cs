@@ -62,9 +62,9 @@ public sealed partial class RuUIPanelChangeName(int panelType, KaUIPanelLayer la
         _labelName = FindWidget<KaUILabel>("LabelName");
         FindWidget<KaUIButton>("BtnOK")?.AddListener(_ => Confirm());
         FindWidget<KaUIButton>("BtnClose")?.AddListener(_ => OnClose());
-        Listen(RuDataType.Bag, e =>
+        Listen<RuDataBag.EventBagChangeSuccess>(_ =>
         {
-            if (e is RuDataBag.EventBagChangeSuccess && KaGame.Instance.UIManager.IsShow(PanelType)) RefreshCard();
+            if (KaGame.Instance.UIManager.IsShow(PanelType)) RefreshCard();
         });
     }
 

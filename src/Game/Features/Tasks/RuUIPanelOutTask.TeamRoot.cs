@@ -201,12 +201,12 @@ public sealed partial class RuUIPanelOutTask
         private static void OnClickChangeLeader(RuDataTeam.TeammateData member) =>
             KaGame.Instance.NetManager?.SendMsg(new PK_CS_ChangeLeader { Guid = member.TeammateGUID });
 
-        private static void OnClickViewPlayer(RuDataTeam.TeammateData member) => Friend(new RuDataFriend.OpReqPlayerDetail
+        private static void OnClickViewPlayer(RuDataTeam.TeammateData member) => KaGame.Instance.DataManager.Operate<RuDataFriend>(new RuDataFriend.OpReqPlayerDetail
         {
             PlayerGUID = member.TeammateGUID, presetFunction = RuPresetFunction.MainInterface,
         });
 
-        private static void OnClickAddFriend(RuDataTeam.TeammateData member) => Friend(new RuDataFriend.OpApplyFriend { ApplyGUIDs = [member.TeammateGUID] });
+        private static void OnClickAddFriend(RuDataTeam.TeammateData member) => KaGame.Instance.DataManager.Operate<RuDataFriend>(new RuDataFriend.OpApplyFriend { ApplyGUIDs = [member.TeammateGUID] });
 
         private void OnClickTransfer(RuDataTeam.TeammateData member)
         {
@@ -217,9 +217,8 @@ public sealed partial class RuUIPanelOutTask
         private static void OnClickKickOut(RuDataTeam.TeammateData member) =>
             KaGame.Instance.DataManager.Operate<RuDataTeam>(new RuDataTeam.OperKickOutMember { TargetGuid = member.TeammateGUID });
 
-        private static void OnClickBlack(RuDataTeam.TeammateData member) => Friend(new RuDataFriend.OpAddToBlackList { PlayerGUID = member.TeammateGUID });
+        private static void OnClickBlack(RuDataTeam.TeammateData member) => KaGame.Instance.DataManager.Operate<RuDataFriend>(new RuDataFriend.OpAddToBlackList { PlayerGUID = member.TeammateGUID });
 
-        private static void Friend(KaDataOperate operate) => KaGame.Instance.DataManager.Operate<RuDataFriend>(operate);
 
         // Transfer and gather cannot reach out of these dungeons.
         private static bool InClosedDungeon =>

@@ -117,7 +117,9 @@ public sealed partial class RuUIPanelOutTask(int panelType, KaUIPanelLayer layer
         _playerNpcDistance = RuCfgConst.GetConstValue(RuConstsType.ActionTaskDistance);
         InitKeys();
         UpdateTaskInfo((int)RuDataTask.UpdateType.All, null);
-        Listen(OnDataEvent, RuDataType.Task, RuDataType.Player, RuDataType.Team, RuDataType.Family, RuDataType.Bag);
+        ListenToTasks();
+        ListenToTeam();
+        Listen<RuDataBag.EventBagChangeSuccess>(_ => RecountHandIns());
     }
 
     private ToggleAndCheck Tab(KaUIToggle? toggle, KaUIButton? button, GameObject? mark, TaskType kind)
@@ -418,51 +420,38 @@ public sealed partial class RuUIPanelOutTask(int panelType, KaUIPanelLayer layer
         _particle?.SetActive(false);
     }
 
-    // Events of the task, player, team, family and bag modules.
-
-    private void OnDataEvent(KaDataEvent e)
+    private void ListenToTasks()
     {
-        switch (e)
+        Listen<RuDataTask.EventMissionDone>(done => OnMissionGone(done.MissionType, done.MissionId, isDone: true));
+        Listen<RuDataTask.EventDeleteMission>(OnDeleteMission);
+        Listen<RuDataTask.EventSynMessageSuccess>(OnSynMessage);
+        Listen<RuDataTask.EventRefreshRewardTaskSuccess>(_ =>
         {
-            case RuDataTask.EventMissionDone done:
-                OnMissionGone(done.MissionType, done.MissionId, isDone: true);
-                break;
-            case RuDataTask.EventDeleteMission deleted:
-                var kind = deleted.MissionType == (sbyte)TaskType.Other ? RuDataTask.Row(deleted.MissionId)?.ShowType : deleted.MissionType;
-                if (kind is { } k) OnMissionGone((sbyte)k, deleted.MissionId, isDone: false);
-                break;
-            case RuDataTask.EventSynMessageSuccess synced:
-                UpdateTaskInfo(synced.UpdataType, synced.DataEventInfo);
-                if (HeroLevel >= _rewardTaskOpenLevel && _dataTask is { } task)
-                    _rewardTiShi?.SetActive(task.RewardTaskNum < RuCfgConst.GetConstValue(RuConstsType.RewardTaskLimit));
-                break;
-            case RuDataTask.EventRefreshRewardTaskSuccess:
-                _rewardTaskVo = SortTaskList([.. _dataTask?.RewardTaskList.Values ?? []], HasFamily);
-                RefreshRewardToggleInfo();
-                break;
-            case RuDataTask.EventDoAction action:
-                RefreshAction(action.MissionID);
-                break;
-            case RuDataTask.EventStartAction:
-                OnStartAction();
-                break;
-            case RuDataTask.EventActionEnd end:
-                OnActionEnd(end.IsEnd);
-                break;
-            case RuDataPlayer.EventOpenTask open:
-                OnOpenTask(open.OpenType);
-                break;
-            case RuDataFamily.FamilyIdChanged:
-                _dailyTaskVo = SortTaskList([.. _dataTask?.DailyTaskList.Values ?? []], HasFamily);
-                RefreshMainToggleInfo();
-                break;
-            case RuDataBag.EventBagChangeSuccess:
-                RecountHandIns();
-                break;
-            default:
-                OnTeamEvent(e);
-                break;
-        }
+            _rewardTaskVo = SortTaskList([.. _dataTask?.RewardTaskList.Values ?? []], HasFamily);
+            RefreshRewardToggleInfo();
+        });
+        Listen<RuDataTask.EventDoAction>(action => RefreshAction(action.MissionID));
+        Listen<RuDataTask.EventStartAction>(_ => OnStartAction());
+        Listen<RuDataTask.EventActionEnd>(end => OnActionEnd(end.IsEnd));
+        Listen<RuDataPlayer.EventOpenTask>(open => OnOpenTask(open.OpenType));
+        Listen<RuDataFamily.FamilyIdChanged>(_ =>
+        {
+            _dailyTaskVo = SortTaskList([.. _dataTask?.DailyTaskList.Values ?? []], HasFamily);
+            RefreshMainToggleInfo();
+        });
+    }
+
+    private void OnDeleteMission(RuDataTask.EventDeleteMission deleted)
+    {
+        var kind = deleted.MissionType == (sbyte)TaskType.Other ? RuDataTask.Row(deleted.MissionId)?.ShowType : deleted.MissionType;
+        if (kind is { } k) OnMissionGone((sbyte)k, deleted.MissionId, isDone: false);
+    }
+
+    private void OnSynMessage(RuDataTask.EventSynMessageSuccess synced)
+    {
+        UpdateTaskInfo(synced.UpdataType, synced.DataEventInfo);
+        if (HeroLevel >= _rewardTaskOpenLevel && _dataTask is { } task)
+            _rewardTiShi?.SetActive(task.RewardTaskNum < RuCfgConst.GetConstValue(RuConstsType.RewardTaskLimit));
     }
 
     private void OnMissionGone(sbyte missionType, int missionId, bool isDone)

@@ -81,6 +81,7 @@ public sealed class RuUIPanelOldPlayer(int panelType, KaUIPanelLayer layer, Tran
     {
         _cfgOldPlayer = KaGame.Instance.CfgManager?.GetConfig<RuCfgOldPlayer>(RuCfgOldPlayer.Id);
         _btnClose?.AddListener(_ => OnClose());
+        Listen<RuDataAward.EventRefreshOldPlayerInfo>(OnRefreshOldPlayerInfo);
         int seconds = RuCfgConst.GetConstValue(RuConstsType.OldPlayerCanGetReward);
         _lblDesc?.Text = RuUITools.GetLanguage("UIPanelOldPlayerDescribe", seconds / SecondsPerDay);
     }
@@ -88,7 +89,6 @@ public sealed class RuUIPanelOldPlayer(int panelType, KaUIPanelLayer layer, Tran
     protected override void OnShow()
     {
         if (ShowCmd is bool first) _isFirstEnter = first;
-        Listen(RuDataType.Award, OnDataEvent);
         InitItem();
     }
 
@@ -112,9 +112,8 @@ public sealed class RuUIPanelOldPlayer(int panelType, KaUIPanelLayer layer, Tran
         FillData();
     }
 
-    private void OnDataEvent(KaDataEvent evt)
+    private void OnRefreshOldPlayerInfo(RuDataAward.EventRefreshOldPlayerInfo _)
     {
-        if (evt is not RuDataAward.EventRefreshOldPlayerInfo) return;
         // More entries than rows: the rows are made again so every entry has one.
         if ((_dataAward?.OldPlayerList.Count ?? 0) > _oldrewardList.Count) InitItem();
         else FillData();
