@@ -1,4 +1,6 @@
 using Engine;
+using Game.Config;
+using Game.Features.Tasks;
 using Game.Framework;
 using Game.Framework.Config;
 using Game.Framework.Resources;
@@ -49,11 +51,13 @@ public sealed class DeclaredWidgetsTests : GameFixture
         { RuUIPanelType.UIPanelEquipBook, "CollectEquip", nameof(RuUIBagCompareItem) },
         { RuUIPanelType.UIPanelEquipmentTryOn, "BagList/ItemBagTemplate", nameof(RuUIBagCompareItem) },
         { RuUIPanelType.UIPanelEquipmentTryOn, "Mask/ItemBagTemplate", nameof(RuUIBagCompareItem) },
+        { RuUIPanelType.UIPanelTask, "ContainerMasterPlate", nameof(RuUIPanelTask.TaskInfo) },
     };
 
     private static readonly Dictionary<string, Action<GameObject>> RowClasses = new()
     {
         [nameof(RuUIBagCompareItem)] = go => _ = new RuUIBagCompareItem(go, false),
+        [nameof(RuUIPanelTask.TaskInfo)] = go => new RuUIPanelTask.TaskInfo(new(0, 0, 0, 0), new RuCfgMainTaskTab()).Bind(go.Transform),
     };
 
     [Theory]

@@ -44,9 +44,12 @@ public sealed partial class RuUIPanelOutTask
     private void UpdateKeys()
     {
         RuHotKeys.Update(_hotKeys);
-        // Escape closes the nearby teams as their close button does.
-        if (_teamView is { IsNearTeamListOpen: true } view && EscapePressed()) view.CloseNearTeams();
     }
+
+    // Escape closes the nearby teams as their close button does; the strip itself stays.
+    protected override bool TakesEscape => _teamView is { IsNearTeamListOpen: true };
+
+    protected override void OnEscape() => _teamView?.CloseNearTeams();
 
     private void RefreshAction(int missionId)
     {

@@ -106,10 +106,7 @@ public sealed partial class RuUIPanelTask(int panelType, KaUIPanelLayer layer, T
 
     protected override void OnHide() => ShowCmd = null;
 
-    protected override void OnUpdate()
-    {
-        if (EscapePressed()) OnClickCloseBtn(this);
-    }
+    protected override bool TakesEscape => true;
 
     /// <summary>The ConstNum row of a refresh number; past the table the last row's cost holds.</summary>
     private static RuCfgConstNumTab? RefreshCostRow(int times)
