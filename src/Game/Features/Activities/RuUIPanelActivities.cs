@@ -21,8 +21,8 @@ public sealed partial class RuUIPanelActivities(int panelType, KaUIPanelLayer la
 
     [KaData(RuDataType.Activities)] private RuDataActivities? _dataActivities;
     [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    [KaWidget("AllScroll")] private KaUIScrollList? _scrollList;
-    [KaWidget("BossScroll")] private KaUIScrollList? _bossScrollList;
+    [KaWidget("AllScroll", Template = "ActivityItem")] private KaUIList<UIActivityItem>? _activityRows;
+    [KaWidget("BossScroll", Template = "BossItem")] private KaUIList<UIBossItem>? _bossRows;
     [KaWidget("Bottom")] private GameObject? _bottomObj;
     [KaWidget("ActivityObj")] private GameObject? _activityObj;
     [KaWidget("BossObj")] private GameObject? _bossObj;
@@ -54,8 +54,8 @@ public sealed partial class RuUIPanelActivities(int panelType, KaUIPanelLayer la
         Listen<RuDataPlayer.EventLevelChange>(OnLevelChange);
         Listen<RuDataActivities.EventForcusActivity>(OnFocusActivity);
         Listen<RuDataActivities.EventUpdateWorldBoss>(OnUpdateWorldBoss);
-        _scrollList?.SetCustomeSort(CompareRows);
-        _scrollList?.ResetPosition();
+        _activityRows?.Scroll.SetCustomeSort(CompareRows);
+        _activityRows?.Scroll.ResetPosition();
         foreach (var (name, category) in new[] { ("ToggleDaily", Category.Daily), ("ToggleTimeLimit", Category.TimeLimit), ("ToggleBoss", Category.BOSS) })
         {
             var toggle = Find<KaUIToggle>(name);
@@ -88,11 +88,8 @@ public sealed partial class RuUIPanelActivities(int panelType, KaUIPanelLayer la
 
     protected override void OnDestroy()
     {
-        foreach (var row in _uiActivityList.Concat(_activityItemsCache)) row.BtnGo?.ClearAllListener();
-        foreach (var row in _uiActivityList.Concat(_activityItemsCache))
-            if (row.Root is not null) GameObject.Destroy(row.Root);
-        _uiActivityList.Clear();
-        _activityItemsCache.Clear();
+        foreach (var row in _activityRows?.Rows ?? []) row.BtnGo?.ClearAllListener();
+        _activityRows?.Clear();
     }
 
     private static bool IsTimeLimitCommand(object? cmd) => CommandKind(cmd) == TimeLimitCommand;
@@ -123,13 +120,10 @@ public sealed partial class RuUIPanelActivities(int panelType, KaUIPanelLayer la
 
     private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
 
+    protected override bool TakesEscape => true;
+
     protected override void OnUpdate()
     {
-        if (EscapePressed())
-        {
-            Close();
-            return;
-        }
         if (_isActivityListDirty)
         {
             _isActivityListDirty = false;
@@ -159,12 +153,12 @@ public sealed partial class RuUIPanelActivities(int panelType, KaUIPanelLayer la
             return;
         }
         if (_curCategory == Category.TimeLimit) data.Operate<RuDataActivities>(new RuDataActivities.OpOpenTimerActivityList());
-        foreach (var row in _uiActivityList) row.Root?.SetActive(row.ActivityType == _curCategory);
+        foreach (var row in ActivityRows) row.Visible = row.ActivityType == _curCategory;
         _bottomObj?.SetActive(true);
         _activityObj?.SetActive(true);
         _bossObj?.SetActive(false);
-        _scrollList?.Reposition();
-        _scrollList?.ResetPosition();
+        _activityRows?.Scroll.Reposition();
+        _activityRows?.Scroll.ResetPosition();
         if (CommandKind(ShowCmd) is not { } kind) return;
         ScrollToKind((RuActivityType)kind);
         ShowCmd = null;
