@@ -72,10 +72,7 @@ public sealed partial class RuUIPanelLiLianSelect(int panelType, KaUIPanelLayer 
         SetItemInfo();
     }
 
-    protected override void OnUpdate()
-    {
-        if (EscapePressed()) Close();
-    }
+    protected override bool TakesEscape => true;
 
     private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
 
@@ -88,8 +85,7 @@ public sealed partial class RuUIPanelLiLianSelect(int panelType, KaUIPanelLayer 
 
     private void InitItems()
     {
-        foreach (var item in _itemList)
-            if (item.ItemGo is not null) GameObject.Destroy(item.ItemGo);
+        foreach (var item in _itemList) GameObject.Destroy(item.ItemGo);
         _itemList.Clear();
         // Rebuilt from the table on every show, so a second show never doubles the maps of a kind.
         _mapInfos.Clear();

@@ -34,7 +34,7 @@ public sealed partial class RuUIPanelLimitActivity(int panelType, KaUIPanelLayer
     [KaData(RuDataType.Shop)] private RuDataShop? _dataShop;
     [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
     [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
-    [KaWidget("ActivityList", Under = "LeftContent")] private KaUIScrollList? _groupList;
+    [KaWidget("ActivityList", Under = "LeftContent", Template = "ItemTemplate")] private KaUIList<ActivityGroupItem>? _groupRows;
     [KaWidget("LabelName", Under = "TitleBg")] private KaUILabel? _labelName;
     [KaWidget("LabelDesc", Under = "TitleBg")] private KaUILabel? _labelDesc;
     [KaWidget("LabelRestTime", Under = "TitleBg")] private KaUILabel? _labelRestTime;
@@ -43,20 +43,18 @@ public sealed partial class RuUIPanelLimitActivity(int panelType, KaUIPanelLayer
     [KaWidget("LabelRule", Under = "TitleBg")] private KaUILabel? _labelRule;
     [KaWidget("Role", Under = "TitleBg")] private KaUITexture? _role;
     [KaWidget("TitleBg", Under = "TitleBg")] private KaUITexture? _titleBg;
-    [KaWidget("RewardList")] private KaUIScrollList? _rewardList;
+    [KaWidget("RewardList", Template = "ItemTemplate")] private KaUIList<ActivityItem>? _rewardRows;
     [KaWidget("ShopList")] private KaUIScrollList? _shopList;
 
     private int _limitId;
     private int _groupId;
     private readonly KaRepeatTimer _cdTimer = new(0, 10);
     private int _invokeId = -1;
-    private readonly List<ActivityGroupItem> _activityGroupItems = new();
-    private readonly List<ActivityItem> _activityItems = new();
 
     public int LimitId => _limitId;
     public int GroupId => _groupId;
-    public IReadOnlyList<ActivityGroupItem> Groups => _activityGroupItems;
-    public IReadOnlyList<ActivityItem> Items => _activityItems;
+    public IReadOnlyList<ActivityGroupItem> Groups => _groupRows?.Rows ?? [];
+    public IReadOnlyList<ActivityItem> Items => _rewardRows?.Rows ?? [];
     public string RewardTimeText => _labelRewardTime?.Text ?? "";
     public string RestTimeText => _labelRestTime?.Text ?? "";
     public bool IsShopShown => _shopList?.Visible == true;
@@ -65,6 +63,8 @@ public sealed partial class RuUIPanelLimitActivity(int panelType, KaUIPanelLayer
 
     protected override void OnInitialize()
     {
+        _groupRows?.OnClick(OnGroupToggle);
+        _rewardRows?.OnClick(OnClaim);
         Listen<RuDataLimitedActivity.EventRefreshRewardState>(_ =>
         {
             if (IsShow) RefreshRight(_dataLimitActivity?.GetActivityGroup(_limitId, _groupId));
@@ -136,20 +136,17 @@ public sealed partial class RuUIPanelLimitActivity(int panelType, KaUIPanelLayer
 
     protected override void OnHide() => CancelGoodsCall();
 
+    protected override bool TakesEscape => true;
+
     protected override void OnUpdate()
     {
-        if (EscapePressed())
-        {
-            Close();
-            return;
-        }
         if (_cdTimer.Update(Time.DeltaTime)) RefreshRestTime();
     }
 
     private void OnRefreshLimitMark(RuDataLimitedActivity.EventRefreshLimitMark _)
     {
         if (!IsShow) return;
-        foreach (var row in _activityGroupItems)
+        foreach (var row in Groups)
             if (row.GroupInfo is { } group) row.MarkActivity?.Visible = _dataLimitActivity?.CanReward(_limitId, group.GroupId) == true;
     }
 
