@@ -1,5 +1,6 @@
 using Engine;
 using Game.Config;
+using Game.Features.Activities;
 using Game.Features.Tasks;
 using Game.Framework;
 using Game.Framework.Config;
@@ -52,12 +53,18 @@ public sealed class DeclaredWidgetsTests : GameFixture
         { RuUIPanelType.UIPanelEquipmentTryOn, "BagList/ItemBagTemplate", nameof(RuUIBagCompareItem) },
         { RuUIPanelType.UIPanelEquipmentTryOn, "Mask/ItemBagTemplate", nameof(RuUIBagCompareItem) },
         { RuUIPanelType.UIPanelTask, "ContainerMasterPlate", nameof(RuUIPanelTask.TaskInfo) },
+        { RuUIPanelType.UIPanelOutTask, "TeamRoot/TeamItem0", nameof(RuUIPanelOutTask.TeamRoot.TeamPlayerInfo) },
+        { RuUIPanelType.UIPanelLiLianSelect, "LevelViewItem", nameof(RuUIPanelLiLianSelect.LevelItem) },
+        { RuUIPanelType.UIPanelActivities, "Box0", nameof(RuUIPanelActivities.UIActiveBox) },
     };
 
     private static readonly Dictionary<string, Action<GameObject>> RowClasses = new()
     {
         [nameof(RuUIBagCompareItem)] = go => _ = new RuUIBagCompareItem(go, false),
         [nameof(RuUIPanelTask.TaskInfo)] = go => new RuUIPanelTask.TaskInfo(new(0, 0, 0, 0), new RuCfgMainTaskTab()).Bind(go.Transform),
+        [nameof(RuUIPanelOutTask.TeamRoot.TeamPlayerInfo)] = go => new RuUIPanelOutTask.TeamRoot.TeamPlayerInfo().Bind(go.Transform),
+        [nameof(RuUIPanelLiLianSelect.LevelItem)] = go => RuUIPanelLiLianSelect.LevelItem.On(go, _ => { }),
+        [nameof(RuUIPanelActivities.UIActiveBox)] = go => new RuUIPanelActivities.UIActiveBox().Bind(go.Transform),
     };
 
     [Theory]

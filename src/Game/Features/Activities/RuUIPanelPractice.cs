@@ -33,7 +33,6 @@ public sealed partial class RuUIPanelPractice(int panelType, KaUIPanelLayer laye
     [KaWidget("MeshBgDraw1")] private GameObject? _outerMesh;
     [KaWidget("FloorUpBtn")] private KaUIButton? _floorUpBtn;
     [KaWidget("FloorUpSprite")] private KaUISprite? _floorUpSprite;
-    [KaWidget("EffectWidget")] private Transform? _effectWidget;
     [KaWidget("FloorLbl", Under = "CenterParent")] private KaUILabel? _floorLbl;
     [KaWidget("TotalFightPowerLbl", Under = "CenterParent")] private KaUILabel? _totalFightPowerLbl;
     [KaWidget("FloorTitleDes", Under = "FloorParent")] private KaUILabel? _floorTitleDes;
@@ -147,14 +146,17 @@ public sealed partial class RuUIPanelPractice(int panelType, KaUIPanelLayer laye
         SetSpriteColors();
     }
 
+    // Escape closes the advance confirmation first, then the panel.
+    protected override bool TakesEscape => true;
+
+    protected override void OnEscape()
+    {
+        if (IsConfirmShown) _operFloorPanel?.GameObject.SetActive(false);
+        else base.OnEscape();
+    }
+
     protected override void OnUpdate()
     {
-        if (EscapePressed())
-        {
-            if (IsConfirmShown) _operFloorPanel?.GameObject.SetActive(false);
-            else KaGame.Instance.UIManager.Hide(PanelType);
-            return;
-        }
         foreach (var part in _parts)
         {
             if (part.ResetSelectTimer?.Update(Time.DeltaTime) != true) continue;
