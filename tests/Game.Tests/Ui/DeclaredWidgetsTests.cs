@@ -1,15 +1,18 @@
 using Engine;
+using Game.Config;
+using Game.Features.Activities;
 using Game.Features.Appearance;
 using Game.Features.Atronach;
 using Game.Features.Fashion;
 using Game.Features.Partner;
-using Game.Framework;
+using Game.Features.Tasks;
 using Game.Framework.Config;
 using Game.Framework.Resources;
 using Game.Framework.Ui;
+using Game.Framework;
 using Game.Tests.Resources;
-using Game.Ui;
 using Game.Ui.Items;
+using Game.Ui;
 
 namespace Game.Tests.Ui;
 
@@ -60,6 +63,10 @@ public sealed class DeclaredWidgetsTests : GameFixture
         { RuUIPanelType.UIPanelPartnerBringUp, "RealmRight/DownTemplate", nameof(RuUIPanelPartnerBringUp.RealmInfoItem) },
         { RuUIPanelType.UIPanelFashion, "SubWindow", nameof(RuUIPanelFashion.SubWindow) },
         { RuUIPanelType.UIPanelIllusion, "SubWindow", nameof(RuUIPanelIllusion.MaterialTemplate) },
+        { RuUIPanelType.UIPanelTask, "ContainerMasterPlate", nameof(RuUIPanelTask.TaskInfo) },
+        { RuUIPanelType.UIPanelOutTask, "TeamRoot/TeamItem0", nameof(RuUIPanelOutTask.TeamRoot.TeamPlayerInfo) },
+        { RuUIPanelType.UIPanelLiLianSelect, "LevelViewItem", nameof(RuUIPanelLiLianSelect.LevelItem) },
+        { RuUIPanelType.UIPanelActivities, "Box0", nameof(RuUIPanelActivities.UIActiveBox) },
     };
 
     private static readonly Dictionary<string, Action<GameObject>> RowClasses = new()
@@ -71,6 +78,10 @@ public sealed class DeclaredWidgetsTests : GameFixture
         [nameof(RuUIPanelPartnerBringUp.RealmInfoItem)] = go => new RuUIPanelPartnerBringUp.RealmInfoItem().Bind(go.Transform),
         [nameof(RuUIPanelFashion.SubWindow)] = go => new RuUIPanelFashion.SubWindow().Bind(go.Transform),
         [nameof(RuUIPanelIllusion.MaterialTemplate)] = go => new RuUIPanelIllusion.MaterialTemplate().Bind(go.Transform),
+        [nameof(RuUIPanelTask.TaskInfo)] = go => new RuUIPanelTask.TaskInfo(new(0, 0, 0, 0), new RuCfgMainTaskTab()).Bind(go.Transform),
+        [nameof(RuUIPanelOutTask.TeamRoot.TeamPlayerInfo)] = go => new RuUIPanelOutTask.TeamRoot.TeamPlayerInfo().Bind(go.Transform),
+        [nameof(RuUIPanelLiLianSelect.LevelItem)] = go => RuUIPanelLiLianSelect.LevelItem.On(go, _ => { }),
+        [nameof(RuUIPanelActivities.UIActiveBox)] = go => new RuUIPanelActivities.UIActiveBox().Bind(go.Transform),
     };
 
     [Theory]

@@ -6,7 +6,7 @@ using Game.Framework.Net;
 using Game.Tests.Framework;
 using static Game.Tests.Net.NetBytes;
 
-namespace Game.Tests.Player;
+namespace Game.Tests.Features.Player;
 
 public class RoleMessageTests
 {

@@ -5,7 +5,7 @@ using Game.Features.Player;
 using Game.Framework.Net;
 using static Game.Tests.Net.NetBytes;
 
-namespace Game.Tests.Player;
+namespace Game.Tests.Features.Player;
 
 public sealed class SecretRealmTests : IDisposable
 {

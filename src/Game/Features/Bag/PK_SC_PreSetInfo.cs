@@ -1,7 +1,7 @@
 using Game.Framework.Net;
 using Game.Framework.Net.Records;
 
-namespace Game.Features.Player;
+namespace Game.Features.Bag;
 
 /// <summary>The presets chosen for the game functions.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_PreSetInfo)]

@@ -9,7 +9,7 @@ using Game.Tests.Framework;
 using Game.Tests.Net;
 using static Game.Tests.Net.NetBytes;
 
-namespace Game.Tests.Player;
+namespace Game.Tests.Features.Player;
 
 public sealed class PingTests : IDisposable
 {

@@ -13,7 +13,7 @@ using Game.Features.Achievement;
 using Game.Framework.Net.Records;
 using Game.Tests.Ui.Tips;
 
-namespace Game.Tests.Player;
+namespace Game.Tests.Features.Player;
 
 /// <summary>Doubles of the modules whose components come from elsewhere, each answering a fixed value.</summary>
 internal sealed class FixedBag(Func<int, int> power) : RuDataBag

@@ -1,6 +1,6 @@
 using Game.Framework.Net;
 
-namespace Game.Features.Player;
+namespace Game.Features.Bag;
 
 public sealed class PK_CS_PreSetInfo : KaNetPacket
 {

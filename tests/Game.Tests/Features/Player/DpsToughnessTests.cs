@@ -1,11 +1,12 @@
 using Game.Config;
+using Game.Features.Activities;
 using Game.Features.Dungeon;
 using Game.Features.Player;
 using Game.Framework.Net.Records;
 using Game.VirtualServer;
 using static Game.Tests.Net.NetBytes;
 
-namespace Game.Tests.Player;
+namespace Game.Tests.Features.Player;
 
 public sealed class DpsToughnessTests : IDisposable
 {

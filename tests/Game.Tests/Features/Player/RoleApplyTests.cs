@@ -9,7 +9,7 @@ using Game.Framework.Net;
 using Game.States.Messages;
 using static Game.Tests.Net.NetBytes;
 
-namespace Game.Tests.Player;
+namespace Game.Tests.Features.Player;
 
 [Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class RoleApplyTests : IDisposable

@@ -6,7 +6,7 @@ using Game.Framework.Net.Records;
 using Game.Ui;
 using static Game.Tests.Net.NetBytes;
 
-namespace Game.Tests.Player;
+namespace Game.Tests.Features.Player;
 
 public sealed class SkillPageTests : IDisposable
 {

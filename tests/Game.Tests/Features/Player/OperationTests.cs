@@ -10,7 +10,7 @@ using Game.Tests.Ui.Tips;
 using Game.Ui;
 using static Game.Features.Player.RuDataPlayer;
 
-namespace Game.Tests.Player;
+namespace Game.Tests.Features.Player;
 
 [Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class OperationTests : IDisposable

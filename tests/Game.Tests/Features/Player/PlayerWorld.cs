@@ -10,7 +10,7 @@ using Game.Tests.Login;
 using Game.Tests.Resources;
 using static Game.Tests.Net.NetBytes;
 
-namespace Game.Tests.Player;
+namespace Game.Tests.Features.Player;
 
 /// <summary>
 /// A game over a content folder holding just the given tables, with recorded panels, a faked network and the player

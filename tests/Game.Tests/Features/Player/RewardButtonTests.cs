@@ -4,7 +4,7 @@ using Game.Features.Bag;
 using Game.Features.Player;
 using Game.Framework;
 
-namespace Game.Tests.Player;
+namespace Game.Tests.Features.Player;
 
 public sealed class RewardButtonTests : IDisposable
 {

@@ -4,7 +4,7 @@ using Game.Features.Player;
 using Game.Tests.Net;
 using static Game.Tests.Net.NetBytes;
 
-namespace Game.Tests.Player;
+namespace Game.Tests.Features.Player;
 
 /// <summary>A loopback gate the network connects to; it answers every logic request and tells what the client sent.</summary>
 public sealed class LogicGate : IDisposable

@@ -11,7 +11,7 @@ using Game.Tests.Ui.Tips;
 using Game.Ui;
 using static Game.Features.Player.RuUIPanelChangeName;
 
-namespace Game.Tests.Player;
+namespace Game.Tests.Features.Player;
 
 [Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class ChangeNamePanelTests : IDisposable

@@ -5,7 +5,7 @@ using Game.Framework.Net.Records;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
 
-namespace Game.Tests.Player;
+namespace Game.Tests.Features.Player;
 
 public sealed class PassiveTipTests : IDisposable
 {

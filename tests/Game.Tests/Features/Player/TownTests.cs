@@ -7,7 +7,7 @@ using Game.Framework;
 using Game.Scene.Battle;
 using Game.Ui;
 
-namespace Game.Tests.Player;
+namespace Game.Tests.Features.Player;
 
 [Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class TownTests : IDisposable

@@ -3,7 +3,7 @@ using Game.Framework;
 using Game.Ui;
 using static Game.Features.Town.RuDataPanel;
 
-namespace Game.Tests.Player;
+namespace Game.Tests.Features.Player;
 
 public sealed class PanelModuleTests : IDisposable
 {

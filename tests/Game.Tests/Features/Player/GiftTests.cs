@@ -5,7 +5,7 @@ using Game.Framework;
 using Game.Framework.Net.Records;
 using static Game.Tests.Net.NetBytes;
 
-namespace Game.Tests.Player;
+namespace Game.Tests.Features.Player;
 
 public sealed class GiftTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Game.Framework.Net;
 
-namespace Game.Features.Player;
+namespace Game.Features.Activities;
 
 /// <summary>Asks for the practice attribute list; the frame alone carries the request.</summary>
 public sealed class PK_CS_PracticeAttrInfos : KaNetPacket

@@ -9,7 +9,7 @@ using Game.Story;
 using Game.Tests.Framework;
 using Game.Tests.Platform;
 
-namespace Game.Tests.Player;
+namespace Game.Tests.Features.Player;
 
 public sealed class PlayerStateTests : IDisposable
 {

@@ -7,7 +7,7 @@ using Game.Features.Player;
 using Game.Framework.Net.Records;
 using Game.VirtualServer;
 
-namespace Game.Tests.Player;
+namespace Game.Tests.Features.Player;
 
 public sealed class BattleDataTests : IDisposable
 {

@@ -5,7 +5,7 @@ using Game.Story;
 using Game.Tests.Config.CombatA;
 using static Game.Features.Player.RuDataPlayer.GameModuleOpenState;
 
-namespace Game.Tests.Player;
+namespace Game.Tests.Features.Player;
 
 public class GameModuleStateTests
 {
