@@ -6,13 +6,13 @@ using Game.Features.Atronach;
 using Game.Features.Fashion;
 using Game.Features.Partner;
 using Game.Features.Tasks;
+using Game.Framework;
 using Game.Framework.Config;
 using Game.Framework.Resources;
 using Game.Framework.Ui;
-using Game.Framework;
 using Game.Tests.Resources;
-using Game.Ui.Items;
 using Game.Ui;
+using Game.Ui.Items;
 
 namespace Game.Tests.Ui;
 
