@@ -60,55 +60,56 @@ public partial class RuDataAuctioneer
 
     public sealed class OpGetBackMoney : KaDataOperate;
 
-    public override void OnOperate(KaDataOperate operate)
+    private void TakeOperations()
     {
-        switch (operate)
+        Handle<OpSearchAuction>(Search);
+        Handle<OperAuction>(OperateAuction);
+        Handle<OperSendAd>(SendAd);
+        Handle<OpGetGoodsInfo>(goods =>
+            Send(goods.IsEquip ? new PK_CS_GetEquipInfo { GoodsType = (int)goods.type } : new PK_CS_GetMaterialInfo { GoodsType = (int)goods.type }));
+        Handle<OpSaleGoods>(sale => Send(new PK_CS_SaleGoods
         {
-            case OpSearchAuction search:
-                Send(new PK_CS_RequestAucList
-                {
-                    Requesttype = search.Requesttype,
-                    RequestSubtype = search.RequestSubtype,
-                    RequrestIdx = search.RequrestIdx,
-                    MaxPrice = search.MaxPrice,
-                    TargetLevel = search.Level,
-                    TargetQuality = (int)search.Quality,
-                    RoleType = (int)search.Job,
-                    IsLastRequest = search.IsLastRequest,
-                    GoodsIdList = Array.ConvertAll(search.GoodIds, id => new PK_CS_RequestAucList.GoodsVo(id)),
-                });
-                _sendIndex = search.RequrestIdx;
-                // A new search brings its own rest list; its batches travel with the same one.
-                if (!ReferenceEquals(search.OtherGoodIds, searchData.OtherGoodIds)) _batchesAfterLast = 0;
-                searchData = search;
-                break;
-            case OperAuction auction:
-                _OpAuction = auction;
-                Send(new PK_CS_OperAuction
-                {
-                    OperType = (int)auction.OpType, CurentPrice = auction.CostMoney, RequestIdx = auction.RequestIndex,
-                    PlayerID = auction.SaleManGUID, GoodsId = auction.GoodID, GoodsGUID = auction.GoodGUID,
-                });
-                break;
-            case OperSendAd ad:
-                if (ad.SendType == AdSendType.SendADGoodsInfo) AdTrunID = ad.GoodGUID;
-                else _OpSendAd = ad;
-                Send(new PK_CS_SendAd { GoodsGUID = ad.GoodGUID, SendType = (int)ad.SendType });
-                break;
-            case OpGetGoodsInfo goods:
-                Send(goods.IsEquip ? new PK_CS_GetEquipInfo { GoodsType = (int)goods.type } : new PK_CS_GetMaterialInfo { GoodsType = (int)goods.type });
-                break;
-            case OpSaleGoods sale:
-                Send(new PK_CS_SaleGoods
-                {
-                    GoodsID = sale.GoodId, BagType = (int)sale.BagType, Bagindex = sale.Bagindex, GoodsCount = sale.SaleCount,
-                    BasePrice = sale.BasePrice, Level = sale.Level, FixedPrice = sale.FixedPrice, SaleTime = sale.SaledTime,
-                });
-                break;
-            case OpGetBackMoney:
-                Send(new PK_CS_GetBackMoney());
-                break;
-        }
+            GoodsID = sale.GoodId, BagType = (int)sale.BagType, Bagindex = sale.Bagindex, GoodsCount = sale.SaleCount,
+            BasePrice = sale.BasePrice, Level = sale.Level, FixedPrice = sale.FixedPrice, SaleTime = sale.SaledTime,
+        }));
+        Handle<OpGetBackMoney>(_ => Send(new PK_CS_GetBackMoney()));
+    }
+
+    private void Search(OpSearchAuction search)
+    {
+        Send(new PK_CS_RequestAucList
+        {
+            Requesttype = search.Requesttype,
+            RequestSubtype = search.RequestSubtype,
+            RequrestIdx = search.RequrestIdx,
+            MaxPrice = search.MaxPrice,
+            TargetLevel = search.Level,
+            TargetQuality = (int)search.Quality,
+            RoleType = (int)search.Job,
+            IsLastRequest = search.IsLastRequest,
+            GoodsIdList = Array.ConvertAll(search.GoodIds, id => new PK_CS_RequestAucList.GoodsVo(id)),
+        });
+        _sendIndex = search.RequrestIdx;
+        // A new search brings its own rest list; its batches travel with the same one.
+        if (!ReferenceEquals(search.OtherGoodIds, searchData.OtherGoodIds)) _batchesAfterLast = 0;
+        searchData = search;
+    }
+
+    private void OperateAuction(OperAuction auction)
+    {
+        _OpAuction = auction;
+        Send(new PK_CS_OperAuction
+        {
+            OperType = (int)auction.OpType, CurentPrice = auction.CostMoney, RequestIdx = auction.RequestIndex,
+            PlayerID = auction.SaleManGUID, GoodsId = auction.GoodID, GoodsGUID = auction.GoodGUID,
+        });
+    }
+
+    private void SendAd(OperSendAd ad)
+    {
+        if (ad.SendType == AdSendType.SendADGoodsInfo) AdTrunID = ad.GoodGUID;
+        else _OpSendAd = ad;
+        Send(new PK_CS_SendAd { GoodsGUID = ad.GoodGUID, SendType = (int)ad.SendType });
     }
 
     /// <summary>
