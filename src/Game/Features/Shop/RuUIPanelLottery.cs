@@ -108,7 +108,7 @@ public sealed partial class RuUIPanelLottery(int panelType, KaUIPanelLayer layer
         _baoShanS.SprDesc?.SetActive((_lottery?.DiamondTenTimes ?? 0) > 0);
         _oneItem?.Go?.SetActive(false);
         _uiContainMain?.SetActive(false);
-        Listen(RuDataType.Lottery, OnDataEvent);
+        ListenToLottery();
     }
 
     private void Wire(KaUIButton? button, BtnBaoShan? block, int count)
@@ -350,9 +350,7 @@ public sealed partial class RuUIPanelLottery(int panelType, KaUIPanelLayer layer
     private static void OnClickHelpBtn() =>
         KaGame.Instance.DataManager.Operate<RuDataPanel>(new RuDataPanel.OpOpenDescriptionPanel { Data = new RuDataPanel.DescriptionPanelData { TitleKey = "UILottery_Help", ContentsKey = "UILottery_Info" } });
 
-    protected override void OnUpdate()
-    {
-        if (EscapePressed()) KaGame.Instance.UIManager.Hide(PanelType);
-        UpdateShow();
-    }
+    protected override bool TakesEscape => true;
+
+    protected override void OnUpdate() => UpdateShow();
 }
