@@ -163,7 +163,7 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
         if (toggle == _blackMarketTgl)
         {
             ChooseBlackMarket();
-            bottom.Visible(false);
+            bottom.Visible = false;
             return;
         }
         var tab = TabOf(auction.TargetType)!;
@@ -174,7 +174,7 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
         }
         else ChooseGoodsTab(auction);
         bottom.InitBtnAndScro(1, tab.ItemScroll);
-        bottom.Visible(true);
+        bottom.Visible = true;
         tab.ItemScroll?.CachedTransform.GameObject.SetActive(true);
         if (tab == _consiSale) bottom.ShowSaleCounts(auction.SaleTimerInfo.SaledTimer, auction.SaleTimerInfo.TotalCouldSaleTimer);
         else if (tab == _auctRecord)
