@@ -121,22 +121,10 @@ public sealed partial class RuUIPanelGiftBag
         return span <= 0 ? start + (people >= thresholds[i] ? width : 0f) : start + (people - from) * width / span;
     }
 
-    /// <summary>One item cell of the box view.</summary>
-    public sealed class BoxItemCell : KaUIRow
-    {
-        public RuUIItem? Cell { get; private set; }
-
-        protected override void OnBound()
-        {
-            Cell = new RuUIItem(Node, false, true, false);
-            Cell.RegisterClick(RuUIItem.OnItemClick);
-        }
-    }
-
     /// <summary>The content of one box, with the button that takes it.</summary>
     public sealed class ItemView : KaUIPart
     {
-        [KaWidget("ViewScroll", Template = "ItemTemplate")] private KaUIList<BoxItemCell>? _cells;
+        [KaWidget("ViewScroll", Template = "ItemTemplate")] private KaUIList<ItemCellRow>? _cells;
         [KaWidget("BtnGetPurchaseBox")] public KaUIButton? BtnGetPurchaseBox;
         [KaWidget("BtnCloseview")] public KaUIButton? BtnCloseView;
         public RuCfgGiftBagTab? GiftTab;
