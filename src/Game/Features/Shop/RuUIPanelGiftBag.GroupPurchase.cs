@@ -211,7 +211,7 @@ public sealed partial class RuUIPanelGiftBag
         if ((_dataPlayer?.ChargeCount ?? 0) >= gift.NeedMoney)
         {
             view.Hide();
-            Operate(new RuDataPlayer.OpGetGroupPurchase { GroupId = group.Id, GiftId = gift.Id });
+            KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpGetGroupPurchase { GroupId = group.Id, GiftId = gift.Id });
             return;
         }
         RuUITools.ShowTwoBtnAskTips(null, () =>

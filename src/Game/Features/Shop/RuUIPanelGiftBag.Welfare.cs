@@ -175,7 +175,7 @@ public sealed partial class RuUIPanelGiftBag
     {
         if (card.IsActive)
         {
-            if (_dataBag?.RestEquipBagNum(RuBagFullType.OpenGrid) >= 1) Operate(new RuDataPlayer.OpGetGiftBag { GiftId = card.GiftTab.Id });
+            if (_dataBag?.RestEquipBagNum(RuBagFullType.OpenGrid) >= 1) KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpGetGiftBag { GiftId = card.GiftTab.Id });
             else RuUITools.AskToClearBagAloud(RuUIPanelType.UIPanelGiftBag);
             return;
         }
@@ -192,6 +192,6 @@ public sealed partial class RuUIPanelGiftBag
         RuUITools.ShowTwoBtnAskTips(null, () =>
         {
             KaGame.Instance.AudioManager.PlayUI((int)RuUISoundType.BuyGoods);
-            Operate(new RuDataPlayer.OpBuyWelfare { WelfareId = card.WelfareTab.Id, MoneyType = moneyType });
+            KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpBuyWelfare { WelfareId = card.WelfareTab.Id, MoneyType = moneyType });
         }, RuUITools.GetLanguage("UI_Cancel"), RuUITools.GetLanguage("UIFashion_SureBuySpeies"), question);
 }

@@ -166,20 +166,18 @@ public sealed partial class RuUIPanelGiftBag(int panelType, KaUIPanelLayer layer
         switch (tab)
         {
             case GiftTab.DiamondCard or GiftTab.Welfare:
-                Operate(new RuDataPlayer.OpReviewFund { type = tab });
+                KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpReviewFund { type = tab });
                 break;
             case GiftTab.Fund:
-                Operate(new RuDataPlayer.OpReviewFund { type = tab });
+                KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpReviewFund { type = tab });
                 RefreshFundPanel();
                 break;
             case GiftTab.groupPurchase:
-                Operate(new RuDataPlayer.OpReqFirstChargeNum());
+                KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpReqFirstChargeNum());
                 RefreshGroup();
                 break;
         }
     }
-
-    private static void Operate(KaDataOperate op) => KaGame.Instance.DataManager.Operate<RuDataPlayer>(op);
 
     private void ListenToModules()
     {
@@ -216,6 +214,6 @@ public sealed partial class RuUIPanelGiftBag(int panelType, KaUIPanelLayer layer
         });
         Listen<RuDataAward.EventRefreshDiamondCardInfo>(_ => RefreshPanel());
         Listen<RuDataPlayer.EventRefreshGroupPeople>(_ => ShowPeopleCount());
-        Listen<RuDataPlayer.EventChargeSuccess>(_ => Operate(new RuDataPlayer.OpReqFirstChargeNum()));
+        Listen<RuDataPlayer.EventChargeSuccess>(_ => KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpReqFirstChargeNum()));
     }
 }
