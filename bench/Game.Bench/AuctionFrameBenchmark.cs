@@ -31,7 +31,7 @@ public class AuctionFrameBenchmark
         var data = _game.Game.DataManager;
         if (data.Get<RuDataPlayer>() is null) data.AddData(new RuDataPlayer { Level = 30, AcutionGold = 500 });
         if (data.Get<RuDataAuctioneer>() is not { } auction) data.AddData(auction = new RuDataAuctioneer());
-        var held = auction.LocalInfo((int)EquipType.EquipType_AllEquipment, (int)RuItemSpecies.Equip);
+        var held = auction.LocalInfo(RuAuctOperType.EquipType_AllEquipment, RuItemSpecies.Equip);
         for (int i = 0; i < Goods; i++)
             held.Add(new SaleInfo
             {

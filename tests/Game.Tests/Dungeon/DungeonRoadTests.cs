@@ -8,7 +8,7 @@ using Game.Framework.Net;
 using Game.Scene.Battle;
 using Game.Scene.Battle.Messages;
 using Game.States;
-using Game.Tests.Bag;
+using Game.Tests.Features.Bag;
 using Game.Tests.Login;
 using Game.Tests.Net;
 using Game.Tests.Scene.Battle;

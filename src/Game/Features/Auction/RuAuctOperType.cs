@@ -1,8 +1,12 @@
 namespace Game.Features.Auction;
 
-/// <summary>Key of a browse list and of a search cool-down: an equipment slot, all equipment, or material.</summary>
+/// <summary>
+/// What a search asks for and the key of its browse list and cool-down: an equipment slot, any weapon, all
+/// equipment, or material; None where the species alone decides (the material button).
+/// </summary>
 public enum RuAuctOperType
 {
+    EquipType_None = -1,
     EquipType_Head = 0,
     EquipType_Body = 1,
     EquipType_Arms = 2,

@@ -13,14 +13,14 @@ public partial class RuDataAuctioneer
     private List<RuCfgItemTab>? _AllAuctItem;
 
     /// <summary>The browse key of an equipment type and an item species.</summary>
-    public static RuAuctOperType BrowseKey(int equipType, int species) => (RuItemSpecies)species switch
+    public static RuAuctOperType BrowseKey(RuAuctOperType equipType, RuItemSpecies species) => species switch
     {
-        RuItemSpecies.Equip => (RuAuctOperType)equipType,
+        RuItemSpecies.Equip => equipType,
         RuItemSpecies.Material => RuAuctOperType.Material,
         _ => RuAuctOperType.EquipType_AllEquipment,
     };
 
-    public bool CanSendToServer(int equipType, int species) => !_repeatTimer.ContainsKey(BrowseKey(equipType, species));
+    public bool CanSendToServer(RuAuctOperType equipType, RuItemSpecies species) => !_repeatTimer.ContainsKey(BrowseKey(equipType, species));
 
     /// <summary>(Re)starts the key's cool-down at three ticks.</summary>
     public void StartCd(RuAuctOperType key) => _repeatTimer[key] = new TimerInfo();
@@ -48,7 +48,7 @@ public partial class RuDataAuctioneer
         }
     }
 
-    public List<SaleInfo> LocalInfo(int equipType, int species) => LocalInfo(BrowseKey(equipType, species));
+    public List<SaleInfo> LocalInfo(RuAuctOperType equipType, RuItemSpecies species) => LocalInfo(BrowseKey(equipType, species));
 
     /// <summary>The module's own browse list of the key, created empty on first use.</summary>
     public List<SaleInfo> LocalInfo(RuAuctOperType key)
@@ -60,7 +60,7 @@ public partial class RuDataAuctioneer
     public void ClearLocalInfo(RuAuctOperType key) => LocalInfo(key).Clear();
 
     /// <summary>The goods a tab shows: the browse list itself for search results, a new list for the player's own.</summary>
-    public List<SaleInfo> GetTargetInfos(SaleType type, int equipType, int species)
+    public List<SaleInfo> GetTargetInfos(SaleType type, RuAuctOperType equipType, RuItemSpecies species)
     {
         if (type == SaleType.AuctioneerType) return LocalInfo(equipType, species);
         var infos = new List<SaleInfo>();
@@ -105,7 +105,7 @@ public partial class RuDataAuctioneer
     }
 
     /// <summary>The item ids a search asks for.</summary>
-    public List<int> GetAuctionTargetID(string? name, RuCharJob job, RuItemQuality quality, EquipType equipType, RuItemSpecies species)
+    public List<int> GetAuctionTargetID(string? name, RuCharJob job, RuItemQuality quality, RuAuctOperType equipType, RuItemSpecies species)
     {
         var ids = new List<int>();
         string wanted = name?.Trim() ?? "";
@@ -122,19 +122,33 @@ public partial class RuDataAuctioneer
         return ids;
     }
 
-    private static bool KeptBySpecies(RuCfgItemTab row, RuItemSpecies species, EquipType equipType, RuCfgEquipment? equipments)
+    private static bool KeptBySpecies(RuCfgItemTab row, RuItemSpecies species, RuAuctOperType equipType, RuCfgEquipment? equipments)
     {
-        if (species == RuItemSpecies.Material && equipType == EquipType.EquipType_AllEquipment) return true;
+        if (species == RuItemSpecies.Material && equipType == RuAuctOperType.EquipType_AllEquipment) return true;
         if (species == RuItemSpecies.Material && row.ItemTypeV != RuItemSpecies.Material) return false;
         if (species == RuItemSpecies.Equip && row.ItemTypeV != RuItemSpecies.Equip) return false;
-        bool bySlot = equipType == EquipType.EquipType_Weapon
-            || (species != RuItemSpecies.Material && equipType != EquipType.EquipType_AllEquipment);
+        bool bySlot = equipType == RuAuctOperType.EquipType_Weapon
+            || (species != RuItemSpecies.Material && equipType != RuAuctOperType.EquipType_AllEquipment);
         if (!bySlot) return true;
         if (equipments?.TryGetTab(row.Id) is not { } equipment)
         {
             KaDebug.LogError("Auction item {0} has no equipment row", row.Id);
             return false;
         }
-        return equipType == EquipType.EquipType_Weapon ? (int)equipment.EquipType > 6 : (int)equipment.EquipType == (int)equipType;
+        return Lists(equipType, equipment.EquipType);
     }
+
+    // Every kind after the necklace (the weapons and the second pieces) is listed under Weapon.
+    private static bool Lists(RuAuctOperType key, RuEquipType kind) => key switch
+    {
+        RuAuctOperType.EquipType_Head => kind == RuEquipType.EquipType_Head,
+        RuAuctOperType.EquipType_Body => kind == RuEquipType.EquipType_Body,
+        RuAuctOperType.EquipType_Arms => kind == RuEquipType.EquipType_Arms,
+        RuAuctOperType.EquipType_Shoe => kind == RuEquipType.EquipType_Shoe,
+        RuAuctOperType.EquipType_Hand => kind == RuEquipType.EquipType_Hand,
+        RuAuctOperType.EquipType_Ring => kind == RuEquipType.EquipType_Ring,
+        RuAuctOperType.EquipType_Necklace => kind == RuEquipType.EquipType_Necklace,
+        RuAuctOperType.EquipType_Weapon => kind > RuEquipType.EquipType_Necklace,
+        _ => false,
+    };
 }

@@ -26,21 +26,6 @@ public partial class RuDataAuctioneer : KaDataModule
     /// <summary>What changed in a goods list; the module never raises RefreshAllMoney, the house panel uses it.</summary>
     public enum RefreshState { None = 0, Delete = 1, RefreshOne = 2, Add = 3, RefreshAll = 4, RefreshAllMoney = 5 }
 
-    public enum EquipType
-    {
-        EquipType_None = -1,
-        EquipType_Head = 0,
-        EquipType_Body = 1,
-        EquipType_Arms = 2,
-        EquipType_Shoe = 3,
-        EquipType_Hand = 4,
-        EquipType_Ring = 5,
-        EquipType_Necklace = 6,
-        EquipType_Weapon = 7,
-        EquipType_AllEquipment = 8,
-        EquipType_Max = 9,
-    }
-
     /// <summary>One goods on the auction.</summary>
     public sealed class SaleInfo
     {
@@ -144,6 +129,7 @@ public partial class RuDataAuctioneer : KaDataModule
 
     public RuDataAuctioneer()
     {
+        TakeOperations();
         On<PK_SC_RequestAucList>(OnRequestAucList);
         On<PK_SC_GetMaterialInfo>(msg => OnGoodsList(msg, RuItemSpecies.Material, PK_SC_GetMaterialInfo.NoGoods, RuAuctOperType.Material));
         On<PK_SC_GetEquipInfo>(msg => OnGoodsList(msg, RuItemSpecies.Equip, PK_SC_GetEquipInfo.NoGoods, RuAuctOperType.EquipType_AllEquipment));

@@ -46,7 +46,7 @@ public sealed class RuUIDemoAuction : RuUIDemo
         long guid = 7000;
         auction.OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_GetEquipInfo
         {
-            GoodsType = (int)SaleType.AuctioneerType, DeleteOrRefresh = 2, RequestSubtype = (int)EquipType.EquipType_AllEquipment,
+            GoodsType = (int)SaleType.AuctioneerType, DeleteOrRefresh = 2, RequestSubtype = (int)RuAuctOperType.EquipType_AllEquipment,
             GoodsInfoList = Array.ConvertAll(Goods, g => new PK_SC_GetEquipInfo.GoodsInfo(
                 new RuNetstEquipsInfo { Itemguid = ++guid, Tableid = g.ItemId, Level = g.Level, AttrGroup = 1, FightPower = 100 + g.Level },
                 42, (int)g.State, now + (long)(g.Hours * 3600), g.Price, g.Fixed, guid)),

@@ -73,8 +73,7 @@ public sealed partial class RuUIPanelAuctGet(int panelType, KaUIPanelLayer layer
         _BtnGetGoods?.AddListener(OnGetOneBtnClick);
         _BtnGetAllGoods?.AddListener(OnGetAllBtnClick);
         _BtnGetAllMoney?.AddListener(_ => KaGame.Instance.DataManager.Operate<RuDataAuctioneer>(new RuDataAuctioneer.OpGetBackMoney()));
-        // The mail module's events count only while the panel shows: OnDataEvent checks.
-        Listen(OnDataEvent, RuDataType.Mail, RuDataType.Auction);
+        ListenToModules();
     }
 
     protected override void OnShow()
@@ -101,10 +100,11 @@ public sealed partial class RuUIPanelAuctGet(int panelType, KaUIPanelLayer layer
             _timer = 0;
         }
         if (KaStarter.TextInputHasFocus()) return;
-        if (EscapePressed()) KaGame.Instance.UIManager.Hide(PanelType);
-        else if (Input.GetKeyUp(KeyCode.PageUp)) OnPageBtn(IsMoneyTab ? _moneyPageUp! : _goodsPageUp!);
+        if (Input.GetKeyUp(KeyCode.PageUp)) OnPageBtn(IsMoneyTab ? _moneyPageUp! : _goodsPageUp!);
         else if (Input.GetKeyUp(KeyCode.PageDown)) OnPageBtn(IsMoneyTab ? _moneyPageDown! : _goodsPageDown!);
     }
+
+    protected override bool TakesEscape => !KaStarter.TextInputHasFocus();
 
     private void SetItems(MailType tab)
     {
@@ -348,39 +348,52 @@ public sealed partial class RuUIPanelAuctGet(int panelType, KaUIPanelLayer layer
 
     private void RedTipsChange() => _auctData?.RedTipsChange(_goodsRedTips?.Visible == true || _moneyRedTips?.Visible == true);
 
-    private void OnDataEvent(KaDataEvent dataEvent)
+    // The mail module's events count only while the panel shows; the returned money is followed hidden too.
+    private void ListenToModules()
     {
-        if (!IsShow && dataEvent is not (RuDataAuctioneer.EventAbleBackMoney or RuDataAuctioneer.EventGetBackMoney)) return;
-        switch (dataEvent)
+        Listen<EventBagIsFull>(_ => WhileShown(AskToClearBag));
+        Listen<EventAuctMailChanged>(_ => WhileShown(() =>
         {
-            case EventBagIsFull: AskToClearBag(); break;
-            case EventAuctMailChanged:
-                if (!IsFirstRefresh) AddItems(_goodsMail);
-                AddItems(_moneyMail);
-                break;
-            case EventDeleteMail deleted: DeleteMoneyMail(deleted.GuidList); break;
-            case EventGotReward when _dataMail is { } data:
-                if (data.ServerDeleteAucts.Count > 0)
-                {
-                    HideDeletedMails([.. data.ServerDeleteAucts]);
-                    data.RefreshAuctMail();
-                }
-                HideDeletedMails([.. data.MailDeleteList]);
-                break;
-            case RuDataAuctioneer.EventAbleBackMoney money:
-                SetMoney(money.BackMoney);
-                _moneyRedTips?.Visible = AuctMails.Any(mail => mail.AppendixInfoList.Length == 0) || money.BackMoney > 0;
-                RedTipsChange();
-                break;
-            case RuDataAuctioneer.EventGetBackMoney:
-                _BtnGetAllMoney?.DisableButton();
-                _moneyMail.Dismiss();
-                if (_auctData is { } auction) auction.GetMoneyInfo.BackMoney = 0;
-                SetMoney(0);
-                EmptyList();
-                _moneyRedTips?.Visible = false;
-                RedTipsChange();
-                break;
+            if (!IsFirstRefresh) AddItems(_goodsMail);
+            AddItems(_moneyMail);
+        }));
+        Listen<EventDeleteMail>(deleted => WhileShown(() => DeleteMoneyMail(deleted.GuidList)));
+        Listen<EventGotReward>(_ => WhileShown(OnGotReward));
+        Listen<RuDataAuctioneer.EventAbleBackMoney>(OnAbleBackMoney);
+        Listen<RuDataAuctioneer.EventGetBackMoney>(_ => OnGetBackMoney());
+    }
+
+    private void WhileShown(Action action)
+    {
+        if (IsShow) action();
+    }
+
+    private void OnGotReward()
+    {
+        if (_dataMail is not { } data) return;
+        if (data.ServerDeleteAucts.Count > 0)
+        {
+            HideDeletedMails([.. data.ServerDeleteAucts]);
+            data.RefreshAuctMail();
         }
+        HideDeletedMails([.. data.MailDeleteList]);
+    }
+
+    private void OnAbleBackMoney(RuDataAuctioneer.EventAbleBackMoney money)
+    {
+        SetMoney(money.BackMoney);
+        _moneyRedTips?.Visible = AuctMails.Any(mail => mail.AppendixInfoList.Length == 0) || money.BackMoney > 0;
+        RedTipsChange();
+    }
+
+    private void OnGetBackMoney()
+    {
+        _BtnGetAllMoney?.DisableButton();
+        _moneyMail.Dismiss();
+        if (_auctData is { } auction) auction.GetMoneyInfo.BackMoney = 0;
+        SetMoney(0);
+        EmptyList();
+        _moneyRedTips?.Visible = false;
+        RedTipsChange();
     }
 }

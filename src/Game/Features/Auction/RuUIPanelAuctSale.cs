@@ -96,7 +96,8 @@ public sealed class RuUIPanelAuctSale(int panelType, KaUIPanelLayer layer, Trans
         BindDuration(_saleOneTimeToggle, "OneDesLabel", consts, RuConstsType.AuctioneerTimeOne);
         BindDuration(_saleTwoTimeToggle, "TwoDesLabel", consts, RuConstsType.AuctioneerTimeTwo);
         BindDuration(_saleThreeTimeToggle, "ThreeDesLabel", consts, RuConstsType.AuctioneerTimeThree);
-        Listen(OnDataEvent, RuDataType.Bag, RuDataType.Auction);
+        Listen<RuDataBag.EventBagChangeSuccess>(_ => OnBagChanged());
+        Listen<RuDataAuctioneer.EventEefreshBagShow>(_ => OnBagShowReset());
     }
 
     private void BindDuration(KaUIToggle? toggle, string labelName, RuCfgConst? consts, RuConstsType constId)
@@ -123,18 +124,20 @@ public sealed class RuUIPanelAuctSale(int panelType, KaUIPanelLayer layer, Trans
             _showTipsTimer = null;
             ShowEquipDetail();
         }
-        if (EscapePressed()) KaGame.Instance.UIManager.Hide(PanelType);
     }
 
-    private void OnDataEvent(KaDataEvent dataEvent)
+    protected override bool TakesEscape => true;
+
+    private void OnBagChanged()
+    {
+        if (IsShow) RefreshBagList();
+    }
+
+    private void OnBagShowReset()
     {
         if (!IsShow) return;
-        if (dataEvent is RuDataBag.EventBagChangeSuccess) RefreshBagList();
-        else if (dataEvent is RuDataAuctioneer.EventEefreshBagShow)
-        {
-            SetItemShow(null, 0);
-            RefreshBagList();
-        }
+        SetItemShow(null, 0);
+        RefreshBagList();
     }
 
     private void OnClickBagTab(object widget)

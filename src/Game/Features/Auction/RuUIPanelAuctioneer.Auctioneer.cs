@@ -134,7 +134,7 @@ public sealed partial class RuUIPanelAuctioneer
             ItemType = data.itemType;
             bool material = ItemType == RuItemSpecies.Material;
             if (material) column.SubEquipTween(false);
-            else if (EquipType == EquipType.EquipType_AllEquipment) column.SubEquipTween(true);
+            else if (EquipType == RuAuctOperType.EquipType_AllEquipment) column.SubEquipTween(true);
             SetDefault(material);
             if (_autoSearch) Search();
             else CreateAndRefresh(SaleType.AuctioneerType, RefreshState.RefreshAll, 0);
@@ -164,7 +164,7 @@ public sealed partial class RuUIPanelAuctioneer
         {
             CurrentPage = 0;
             if (AuctioneerData is not { } auction || Bottom is not { } bottom) return;
-            if (!auction.CanSendToServer((int)EquipType, (int)ItemType))
+            if (!auction.CanSendToServer(EquipType, ItemType))
             {
                 CreateAndRefresh(SaleType.AuctioneerType, RefreshState.RefreshAll, 0);
                 return;
@@ -174,7 +174,7 @@ public sealed partial class RuUIPanelAuctioneer
             var job = PosShown ? MenuJob : RuCharJob.None;
             var ids = auction.GetAuctionTargetID(name, job, ShownQuality, EquipType, ItemType);
             bottom.InitBtnAndScro(0, null);
-            var key = BrowseKey((int)EquipType, (int)ItemType);
+            var key = BrowseKey(EquipType, ItemType);
             if (ids.Count > 0)
             {
                 auction.StartCd(key);

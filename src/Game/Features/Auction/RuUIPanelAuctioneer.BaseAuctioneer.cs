@@ -21,7 +21,7 @@ public sealed partial class RuUIPanelAuctioneer
         public BottomBar? Bottom;
         public readonly List<InitAuctItem> ItemsLst = new();
         public RuItemSpecies ItemType = RuItemSpecies.Equip;
-        public EquipType EquipType = EquipType.EquipType_AllEquipment;
+        public RuAuctOperType EquipType = RuAuctOperType.EquipType_AllEquipment;
 
         /// <summary>The sale type whose page count this tab keeps.</summary>
         protected virtual SaleType OwnType(SaleType given) => given;
@@ -35,7 +35,7 @@ public sealed partial class RuUIPanelAuctioneer
             bottom.OnPageChange ??= ResetToggleCheck;
         }
 
-        private List<SaleInfo> Goods(SaleType type) => AuctioneerData?.GetTargetInfos(type, (int)EquipType, (int)ItemType) ?? [];
+        private List<SaleInfo> Goods(SaleType type) => AuctioneerData?.GetTargetInfos(type, EquipType, ItemType) ?? [];
 
         public void CreateAndRefresh(SaleType type, RefreshState state, long guid)
         {

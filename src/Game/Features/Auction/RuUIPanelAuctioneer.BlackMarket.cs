@@ -25,7 +25,10 @@ public sealed partial class RuUIPanelAuctioneer
         var shop = _shopObj?.Transform;
         _blackScroll = KaUIWidgetContainer.FindWidget<KaUIScrollList>("BlackScroll", shop);
         _blackEmptyLbl = KaUIWidgetContainer.FindWidget<KaUILabel>("EmptyTipsLbl", shop);
-        Listen(RuDataType.Shop, EventListener);
+        Listen<RuDataShop.EventUpdateShopInfo>(info =>
+        {
+            if (info.ShopType == RuShopShowType.BlackMarket && ShopData is { } shop) ShowBlackRows(shop);
+        });
     }
 
     private void ChooseBlackMarket()

@@ -11,14 +11,21 @@ namespace Game.Features.Auction;
 public sealed partial class RuUIPanelAuctioneer
 {
     /// <summary>The page label, page buttons and three action buttons under the sale tabs; their meaning follows the tab shown.</summary>
-    public sealed class BottomBar
+    public sealed class BottomBar : KaUIPart
     {
         public const int MaxNumPerPage = BaseAuctioneer.MaxNumPerPage;
-        private readonly KaUIButton? _oneBtn, _threeBtn, _fourBtn, _pageUpBtn, _pageDownBtn;
-        private readonly KaUILabel? _adMaskLbl, _oneLbl, _threeLbl, _fourLbl, _pageLabel;
+        [KaWidget("OneButton")] private KaUIButton? _oneBtn;
+        [KaWidget("ThreeButon")] private KaUIButton? _threeBtn;
+        [KaWidget("FourButton")] private KaUIButton? _fourBtn;
+        [KaWidget("PageUpBtn", Under = "PageSprite")] private KaUIButton? _pageUpBtn;
+        [KaWidget("PageDownBtn", Under = "PageSprite")] private KaUIButton? _pageDownBtn;
+        [KaWidget("AdTimeLbl")] private KaUILabel? _adMaskLbl;
+        [KaWidget("OneDes")] private KaUILabel? _oneLbl;
+        [KaWidget("ThreeDes")] private KaUILabel? _threeLbl;
+        [KaWidget("FourDes")] private KaUILabel? _fourLbl;
+        [KaWidget("btnLabel", Under = "PageSprite")] private KaUILabel? _pageLabel;
         private readonly SureTips _sureTips;
         private readonly RuDataAuctioneer? _auctData;
-        private readonly GameObject? _parentTran;
         private KaUIScrollList? _scroll;
 
         public Action? OnPageChange;
@@ -27,20 +34,13 @@ public sealed partial class RuUIPanelAuctioneer
 
         public BottomBar(Transform? bar, SureTips sureTips, RuDataAuctioneer? auctData)
         {
-            _parentTran = bar?.GameObject;
             _sureTips = sureTips;
             _auctData = auctData;
-            _oneBtn = KaUIWidgetContainer.FindWidget<KaUIButton>("OneButton", bar);
-            _threeBtn = KaUIWidgetContainer.FindWidget<KaUIButton>("ThreeButon", bar);
-            _fourBtn = KaUIWidgetContainer.FindWidget<KaUIButton>("FourButton", bar);
-            _adMaskLbl = KaUIWidgetContainer.FindWidget<KaUILabel>("AdTimeLbl", bar);
-            _oneLbl = KaUIWidgetContainer.FindWidget<KaUILabel>("OneDes", bar);
-            _threeLbl = KaUIWidgetContainer.FindWidget<KaUILabel>("ThreeDes", bar);
-            _fourLbl = KaUIWidgetContainer.FindWidget<KaUILabel>("FourDes", bar);
-            var pageSprite = KaTools.FindChild("PageSprite", bar, false);
-            _pageUpBtn = KaUIWidgetContainer.FindWidget<KaUIButton>("PageUpBtn", pageSprite);
-            _pageDownBtn = KaUIWidgetContainer.FindWidget<KaUIButton>("PageDownBtn", pageSprite);
-            _pageLabel = KaUIWidgetContainer.FindWidget<KaUILabel>("btnLabel", pageSprite);
+            if (bar is not null) Bind(bar);
+        }
+
+        protected override void OnBound()
+        {
             foreach (var button in (ReadOnlySpan<KaUIButton?>)[_oneBtn, _threeBtn, _fourBtn]) button?.AddListener(BtnClick);
             _pageUpBtn?.AddListener(PageBtnEvent);
             _pageDownBtn?.AddListener(PageBtnEvent);
@@ -223,7 +223,6 @@ public sealed partial class RuUIPanelAuctioneer
             _pageDownBtn?.Visible = visible;
         }
 
-        public void Visible(bool visible) => _parentTran?.SetActive(visible);
 
         public void InitPageValue(string text) => _pageLabel?.Text = text;
     }

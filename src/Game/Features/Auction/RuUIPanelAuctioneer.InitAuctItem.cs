@@ -14,22 +14,28 @@ namespace Game.Features.Auction;
 public sealed partial class RuUIPanelAuctioneer
 {
     /// <summary>One goods row: its cell, name, level, time left, prices and state marks.</summary>
-    public sealed class InitAuctItem
+    public sealed class InitAuctItem : KaUIPart
     {
         public const float RecomputeSeconds = 60f;
         public const string ShortColor = "[db0d0d]", EnoughColor = "[1c2832]";
 
         public long GoodsGuid;
         public DateTime DeleTime;
-        public readonly GameObject? ItemGo;
-        public readonly KaUISprite? SeleSprite;
+        [KaWidget("BgSelect")] public KaUISprite? SeleSprite;
+        [KaWidget("ItemMask")] private KaUISprite? _itemMask;
+        [KaWidget("Arrow")] private KaUISprite? _itemArrow;
+        [KaWidget("TipsSprite")] private KaUISprite? _tipSprite;
+        [KaWidget("TipsSprite2")] private KaUISprite? _tipSprite2;
+        [KaWidget("Name")] private KaUILabel? _nameLbl;
+        [KaWidget("Level")] private KaUILabel? _levelLbl;
+        [KaWidget("Time")] private KaUILabel? _timeLbl;
+        [KaWidget("CurrentPriceLbl")] private KaUILabel? _currentLbl;
+        [KaWidget("TargetPriceLbl")] private KaUILabel? _targetLbl;
+        [KaWidget("Bg")] private KaUIToggle? _bgToggle;
+        [KaWidget("TargetPrice")] private GameObject? _fixedParent;
         private readonly KaUIScrollList _scroll;
-        private readonly KaUISprite? _itemMask, _itemArrow, _tipSprite, _tipSprite2;
-        private readonly KaUILabel? _nameLbl, _levelLbl, _timeLbl, _currentLbl, _targetLbl;
-        private readonly RuUIItem _item;
-        private readonly KaUIToggle? _bgToggle;
-        private readonly GameObject? _fixedParent;
         private readonly BottomBar _bottomBar;
+        private readonly RuUIItem _item;
         private long _canSaleTime;
         private int _min;
         private float _timer;
@@ -39,20 +45,14 @@ public sealed partial class RuUIPanelAuctioneer
             _scroll = scroll;
             _bottomBar = bottomBar;
             ItemGo = scroll.GetItem(index);
-            var root = ItemGo?.Transform;
             _item = new RuUIItem(ItemGo, isShowEffect: false, isSize: true, isTask: false);
-            SeleSprite = KaUIWidgetContainer.FindWidget<KaUISprite>("BgSelect", root);
-            _itemMask = KaUIWidgetContainer.FindWidget<KaUISprite>("ItemMask", root);
-            _itemArrow = KaUIWidgetContainer.FindWidget<KaUISprite>("Arrow", root);
-            _nameLbl = KaUIWidgetContainer.FindWidget<KaUILabel>("Name", root);
-            _levelLbl = KaUIWidgetContainer.FindWidget<KaUILabel>("Level", root);
-            _timeLbl = KaUIWidgetContainer.FindWidget<KaUILabel>("Time", root);
-            _currentLbl = KaUIWidgetContainer.FindWidget<KaUILabel>("CurrentPriceLbl", root);
-            _targetLbl = KaUIWidgetContainer.FindWidget<KaUILabel>("TargetPriceLbl", root);
-            _tipSprite = KaUIWidgetContainer.FindWidget<KaUISprite>("TipsSprite", root);
-            _tipSprite2 = KaUIWidgetContainer.FindWidget<KaUISprite>("TipsSprite2", root);
-            _bgToggle = KaUIWidgetContainer.FindWidget<KaUIToggle>("Bg", root);
-            _fixedParent = KaTools.FindChild("TargetPrice", root, false)?.GameObject;
+            if (ItemGo is not null) Bind(ItemGo.Transform);
+        }
+
+        public GameObject? ItemGo { get; }
+
+        protected override void OnBound()
+        {
             _bgToggle?.AddListener(OnBgClick);
             _item.ItemBtn?.AddListener(OnItemClick);
         }

@@ -18,22 +18,22 @@ public sealed partial class RuUIPanelAuctioneer
 
         public enum BtnType { AllEquip = 0, Material = 1, None = 2 }
 
-        public sealed record ToggleData(EquipType equipType, RuItemSpecies itemType);
+        public sealed record ToggleData(RuAuctOperType equipType, RuItemSpecies itemType);
 
         public sealed record BtnItem(KaUIButton btn, KaUISprite? seleSpr, BtnType Type);
 
-        private static readonly (string Button, string Mark, EquipType Equip, RuItemSpecies Species, BtnType Type)[] Buttons =
+        private static readonly (string Button, string Mark, RuAuctOperType Equip, RuItemSpecies Species, BtnType Type)[] Buttons =
         [
-            ("EquipButton", "EquipSele", EquipType.EquipType_AllEquipment, RuItemSpecies.Equip, BtnType.AllEquip),
-            ("HeadwearButton", "HeadSele", EquipType.EquipType_Head, RuItemSpecies.Equip, BtnType.None),
-            ("ClothesButton", "ClothSele", EquipType.EquipType_Body, RuItemSpecies.Equip, BtnType.None),
-            ("ShoulderPadButton", "ShoulderSele", EquipType.EquipType_Arms, RuItemSpecies.Equip, BtnType.None),
-            ("HandguardButton", "HandguardSele", EquipType.EquipType_Hand, RuItemSpecies.Equip, BtnType.None),
-            ("ShoesButton", "ShoesSele", EquipType.EquipType_Shoe, RuItemSpecies.Equip, BtnType.None),
-            ("NecklaceButton", "NeckSele", EquipType.EquipType_Necklace, RuItemSpecies.Equip, BtnType.None),
-            ("RingButton", "RingSele", EquipType.EquipType_Ring, RuItemSpecies.Equip, BtnType.None),
-            ("WeaponButton", "WeaponSele", EquipType.EquipType_Weapon, RuItemSpecies.Equip, BtnType.None),
-            ("MaterialButton", "MaterialSele", EquipType.EquipType_None, RuItemSpecies.Material, BtnType.Material),
+            ("EquipButton", "EquipSele", RuAuctOperType.EquipType_AllEquipment, RuItemSpecies.Equip, BtnType.AllEquip),
+            ("HeadwearButton", "HeadSele", RuAuctOperType.EquipType_Head, RuItemSpecies.Equip, BtnType.None),
+            ("ClothesButton", "ClothSele", RuAuctOperType.EquipType_Body, RuItemSpecies.Equip, BtnType.None),
+            ("ShoulderPadButton", "ShoulderSele", RuAuctOperType.EquipType_Arms, RuItemSpecies.Equip, BtnType.None),
+            ("HandguardButton", "HandguardSele", RuAuctOperType.EquipType_Hand, RuItemSpecies.Equip, BtnType.None),
+            ("ShoesButton", "ShoesSele", RuAuctOperType.EquipType_Shoe, RuItemSpecies.Equip, BtnType.None),
+            ("NecklaceButton", "NeckSele", RuAuctOperType.EquipType_Necklace, RuItemSpecies.Equip, BtnType.None),
+            ("RingButton", "RingSele", RuAuctOperType.EquipType_Ring, RuItemSpecies.Equip, BtnType.None),
+            ("WeaponButton", "WeaponSele", RuAuctOperType.EquipType_Weapon, RuItemSpecies.Equip, BtnType.None),
+            ("MaterialButton", "MaterialSele", RuAuctOperType.EquipType_None, RuItemSpecies.Material, BtnType.Material),
         ];
 
         private readonly Transform? _classifyTran;

@@ -15,15 +15,20 @@ public sealed partial class RuUIPanelAuctioneer
     public enum OpenTipsReason { Bidding = 0, FixedPrice = 1, AchieveFixedPrice = 2, GiveUpSale = 3, GiveUpBidding = 4 }
 
     /// <summary>Shows the price of an operation before its second step is sent.</summary>
-    public sealed class SureTips
+    public sealed class SureTips : KaUIPart
     {
         public sealed record SendInfo(SaleInfo? Info, int Price);
 
-        private readonly KaUIButton? _sureBtn;
-        private readonly KaUILabel? _des, _name, _priceLbl, _lblTips;
+        [KaWidget("BtnSure")] private KaUIButton? _sureBtn;
+        [KaWidget("LblTitle")] private KaUILabel? _des;
+        [KaWidget("Name")] private KaUILabel? _name;
+        [KaWidget("CurrentPriceLbl")] private KaUILabel? _priceLbl;
+        [KaWidget("LblTips")] private KaUILabel? _lblTips;
+        [KaWidget("ItemMask")] private KaUISprite? _itemMask;
+        [KaWidget("BtnCancel")] private KaUIButton? _cancelBtn;
+        [KaWidget("BtnClose")] private KaUIButton? _closeBtn;
         private readonly RuUIItem _item;
         private readonly GameObject? _subTipsParent;
-        private readonly KaUISprite? _itemMask;
         private readonly RuDataAuctioneer? _auctData;
         private OpenTipsReason _reason;
 
@@ -31,16 +36,15 @@ public sealed partial class RuUIPanelAuctioneer
         {
             _auctData = auctData;
             _subTipsParent = window?.GameObject;
-            _sureBtn = KaUIWidgetContainer.FindWidget<KaUIButton>("BtnSure", window);
-            _des = KaUIWidgetContainer.FindWidget<KaUILabel>("LblTitle", window);
-            _name = KaUIWidgetContainer.FindWidget<KaUILabel>("Name", window);
-            _priceLbl = KaUIWidgetContainer.FindWidget<KaUILabel>("CurrentPriceLbl", window);
-            _lblTips = KaUIWidgetContainer.FindWidget<KaUILabel>("LblTips", window);
-            _itemMask = KaUIWidgetContainer.FindWidget<KaUISprite>("ItemMask", window);
             _item = new RuUIItem(window?.GameObject, isShowEffect: false);
+            if (window is not null) Bind(window);
+        }
+
+        protected override void OnBound()
+        {
             _sureBtn?.AddListener(SureBtnEvent);
-            KaUIWidgetContainer.FindWidget<KaUIButton>("BtnCancel", window)?.AddListener(_ => Close());
-            KaUIWidgetContainer.FindWidget<KaUIButton>("BtnClose", window)?.AddListener(_ => Close());
+            _cancelBtn?.AddListener(_ => Close());
+            _closeBtn?.AddListener(_ => Close());
         }
 
         public bool IsOpen => _subTipsParent?.ActiveSelf == true;

@@ -54,7 +54,7 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
 
     protected override void OnInitialize()
     {
-        Listen(EventListener, RuDataType.Auction, RuDataType.Mail, RuDataType.Player);
+        ListenToModules();
         _auctioneer = new Auctioneer(_aucData, Array.ConvertAll(PosKeys, key => RuUITools.GetLanguage(key)));
         _consiSale = new ConsignmentSales(_aucData);
         _auctRecord = new AuctionRecord(_aucData);
@@ -163,7 +163,7 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
         if (toggle == _blackMarketTgl)
         {
             ChooseBlackMarket();
-            bottom.Visible(false);
+            bottom.Visible = false;
             return;
         }
         var tab = TabOf(auction.TargetType)!;
@@ -174,11 +174,11 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
         }
         else ChooseGoodsTab(auction);
         bottom.InitBtnAndScro(1, tab.ItemScroll);
-        bottom.Visible(true);
+        bottom.Visible = true;
         tab.ItemScroll?.CachedTransform.GameObject.SetActive(true);
         if (tab == _consiSale) bottom.ShowSaleCounts(auction.SaleTimerInfo.SaledTimer, auction.SaleTimerInfo.TotalCouldSaleTimer);
         else if (tab == _auctRecord)
-            bottom.InitPageValue(bottom.GetCurrentPage(auction.GetTargetInfos(auction.TargetType, (int)EquipType.EquipType_AllEquipment, (int)RuItemSpecies.Equip).Count,
+            bottom.InitPageValue(bottom.GetCurrentPage(auction.GetTargetInfos(auction.TargetType, RuAuctOperType.EquipType_AllEquipment, RuItemSpecies.Equip).Count,
                 SaleType.SaleRecordType));
     }
 
@@ -189,7 +189,7 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
         _auctioneer.ItemScroll?.CachedTransform.GameObject.SetActive(true);
         if (auction.IsAdOpend)
         {
-            bool equipment = auction.LocalInfo((int)EquipType.EquipType_AllEquipment, (int)RuItemSpecies.Equip).Exists(g => g.GoodGUID == auction.AdTrunID);
+            bool equipment = auction.LocalInfo(RuAuctOperType.EquipType_AllEquipment, RuItemSpecies.Equip).Exists(g => g.GoodGUID == auction.AdTrunID);
             _auctioneer.BtnSelected(equipment ? RuItemSpecies.Equip : RuItemSpecies.Material, _autoOper);
             auction.IsAdOpend = false;
         }
@@ -202,26 +202,36 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
         if (_autoOper) _auctioneer.Search();
     }
 
-    private void EventListener(KaDataEvent dataEvent)
+    private void ListenToModules()
     {
-        if (dataEvent is EventRedTipsChange change) _getRedTips?.Visible = change.Visible;
-        else if (dataEvent is EventRedTipsVisible or RuDataEmail.EventAuctMailChanged && !KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelAuctGet))
-            ShowCollectDot();
-        switch (dataEvent)
+        Listen<EventRedTipsChange>(change => _getRedTips?.Visible = change.Visible);
+        Listen<EventRedTipsVisible>(visible =>
         {
-            case EventRefreshGoodsInfo refresh: RefreshGoods(refresh); break;
-            case RuDataPlayer.EventSpecialValueChange:
-                long money = Money(_playerData);
-                if (money == _currentMoney || _aucData is not { } auction) break;
-                _currentMoney = money;
-                RefreshGoods(new EventRefreshGoodsInfo { RefreshType = auction.TargetType, CurrRefreshState = RefreshState.RefreshAllMoney });
-                break;
-            case EventRefreshSaleInfo sale: OpenConfirm(sale); break;
-            case EventSaleInfo counts: OnSaleCounts(counts); break;
-            case EventSendAdInfo ad when _aucData?.TargetType == SaleType.SaledType: _bottomBar?.SetBtnVisible(2, ad.EnableSendTimer > 0); break;
-            case EventRedTipsVisible visible: _recordRedTips?.Visible = visible.Visible; break;
-        }
-        if (dataEvent is RuDataShop.EventUpdateShopInfo { ShopType: RuShopShowType.BlackMarket } && ShopData is { } shop) ShowBlackRows(shop);
+            ShowCollectDotUnlessCollecting();
+            _recordRedTips?.Visible = visible.Visible;
+        });
+        Listen<RuDataEmail.EventAuctMailChanged>(_ => ShowCollectDotUnlessCollecting());
+        Listen<EventRefreshGoodsInfo>(RefreshGoods);
+        Listen<RuDataPlayer.EventSpecialValueChange>(_ => OnMoneyChanged());
+        Listen<EventRefreshSaleInfo>(OpenConfirm);
+        Listen<EventSaleInfo>(OnSaleCounts);
+        Listen<EventSendAdInfo>(ad =>
+        {
+            if (_aucData?.TargetType == SaleType.SaledType) _bottomBar?.SetBtnVisible(2, ad.EnableSendTimer > 0);
+        });
+    }
+
+    private void ShowCollectDotUnlessCollecting()
+    {
+        if (!KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelAuctGet)) ShowCollectDot();
+    }
+
+    private void OnMoneyChanged()
+    {
+        long money = Money(_playerData);
+        if (money == _currentMoney || _aucData is not { } auction) return;
+        _currentMoney = money;
+        RefreshGoods(new EventRefreshGoodsInfo { RefreshType = auction.TargetType, CurrRefreshState = RefreshState.RefreshAllMoney });
     }
 
     private void OnSaleCounts(EventSaleInfo counts)
@@ -248,7 +258,7 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
     {
         if (_aucData is not { } auction) return;
         var type = auction.TargetType;
-        if (auction.GetTargetInfos(type, (int)_auctioneer.EquipType, (int)_auctioneer.ItemType).Count == 0)
+        if (auction.GetTargetInfos(type, _auctioneer.EquipType, _auctioneer.ItemType).Count == 0)
         {
             _bottomBar?.InitBtnAndScro(0, null);
             if (type == SaleType.AuctioneerType && refresh.IsSearch)
@@ -267,18 +277,21 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
         {
             RefreshSaleTime(tab, false);
             if (tab == _auctioneer && _repeatTimer.Update(Time.DeltaTime))
-                _auctioneer.BtnShowVisible(auction.CDTime(BrowseKey((int)_auctioneer.EquipType, (int)_auctioneer.ItemType)));
+                _auctioneer.BtnShowVisible(auction.CDTime(BrowseKey(_auctioneer.EquipType, _auctioneer.ItemType)));
             if (tab == _consiSale)
                 _bottomBar?.SetAdTime(auction.SendAdInfo.EnableSendTimer >= 1 && auction.SendAdInfo.NextSendTime > KaTime.ServerTime);
         }
         if (KaStarter.TextInputHasFocus()) return;
-        if (EscapePressed())
-        {
-            if (_sureTips is { IsOpen: true } confirm) confirm.Close();
-            else KaGame.Instance.UIManager.Hide(PanelType);
-        }
-        else if (Input.GetKeyUp(KeyCode.PageUp)) _bottomBar?.Page(true);
+        if (Input.GetKeyUp(KeyCode.PageUp)) _bottomBar?.Page(true);
         else if (Input.GetKeyUp(KeyCode.PageDown)) _bottomBar?.Page(false);
+    }
+
+    protected override bool TakesEscape => !KaStarter.TextInputHasFocus();
+
+    protected override void OnEscape()
+    {
+        if (_sureTips is { IsOpen: true } confirm) confirm.Close();
+        else base.OnEscape();
     }
 
     /// <summary>Ages a tab's rows from the last; an expired goods leaves the lists, and a hidden expired row ends the pass.</summary>

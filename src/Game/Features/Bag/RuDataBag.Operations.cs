@@ -72,65 +72,40 @@ public partial class RuDataBag
         public int LeftOrMain;
     }
 
-    public override void OnOperate(KaDataOperate operate)
+    private void TakeOperations()
     {
-        switch (operate)
+        Handle<OpBagResolveEquip>(op => Send(new PK_CS_ResolveItem { ResolveType = op.ResolveType, Bagindex = op.BagIndex }));
+        Handle<OpShowItemInfo>(ShowItem);
+        Handle<OpShowEquipOthersInfo>(ShowEquipOthers);
+        Handle<OpUseItem>(op =>
         {
-            case OpBagResolveEquip op:
-                Send(new PK_CS_ResolveItem { ResolveType = op.ResolveType, Bagindex = op.BagIndex });
-                break;
-            case OpShowItemInfo op:
-                ShowItem(op);
-                break;
-            case OpShowEquipOthersInfo op:
-                ShowEquipOthers(op);
-                break;
-            case OpUseItem op:
-                if (op.BagIndex >= 0) Send(new PK_CS_UseItem { Bagindex = op.BagIndex, Tableid = op.TabelId, UseNum = op.UseNum });
-                break;
-            case OpEquipEquipment op:
-                EquipEquipment(op);
-                break;
-            case OpUnLoadEquipment op:
-                UnLoadEquipment(op);
-                break;
-            case OpBagSort:
-                if (BagSortCD > 0) RuUITools.ShowHintTipsByKey("UIBag_SortInCD");
-                else Send(new PK_CS_BagSort { BagType = RuItemBagType.Equip });
-                break;
-            case OpLearnReel op:
-                Send(new PK_CS_LearnReel { Reel = op.ReelId });
-                break;
-            case OpForgeEquip op:
-                Send(new PK_CS_Casting { Reel = op.ReelId });
-                break;
-            case OpChangePreset op:
-                ChangePreset(op);
-                break;
-            case OpChangePresetName op:
-                ChangePresetName(op, Data<RuDataPlayer>(RuDataType.Player)?.PlayerGUID ?? 0);
-                break;
-            case OpClearNewEquip:
-                NewEquipGuid.Clear();
-                NewItemList.Clear();
-                SendDataEvent(new EventNewEquipRefresh());
-                break;
-            case OpClearRewardList { AwardType: RuAwardType.Common }:
-                CommonRewardList = new();
-                break;
-            case OpTryEquip op:
-                SendDataEvent(new EventTryEquip { IsSeries = op.IsSeries, EquipId = op.EquipId, LeftOrMain = op.LeftOrMain });
-                break;
-            case OpReqEquipmentDetail op:
-                Send(new PK_CS_ReqEquipmentDetail { EquipGuid = op.EquipmentGUID, PlayerID = op.PlayerGUID });
-                break;
-            case OpBuySnatch op:
-                Send(new PK_CS_BuyWheel { WheelType = op.WheelType, OpenId = op.OpenId, TreasureActivityID = op.TreasureActivityID });
-                break;
-            case OpUseTreasureMap op:
-                UseTreasureMap(op.TreasureMapId);
-                break;
-        }
+            if (op.BagIndex >= 0) Send(new PK_CS_UseItem { Bagindex = op.BagIndex, Tableid = op.TabelId, UseNum = op.UseNum });
+        });
+        Handle<OpEquipEquipment>(EquipEquipment);
+        Handle<OpUnLoadEquipment>(UnLoadEquipment);
+        Handle<OpBagSort>(_ =>
+        {
+            if (BagSortCD > 0) RuUITools.ShowHintTipsByKey("UIBag_SortInCD");
+            else Send(new PK_CS_BagSort { BagType = RuItemBagType.Equip });
+        });
+        Handle<OpLearnReel>(op => Send(new PK_CS_LearnReel { Reel = op.ReelId }));
+        Handle<OpForgeEquip>(op => Send(new PK_CS_Casting { Reel = op.ReelId }));
+        Handle<OpChangePreset>(ChangePreset);
+        Handle<OpChangePresetName>(op => ChangePresetName(op, Data<RuDataPlayer>(RuDataType.Player)?.PlayerGUID ?? 0));
+        Handle<OpClearNewEquip>(_ =>
+        {
+            NewEquipGuid.Clear();
+            NewItemList.Clear();
+            SendDataEvent(new EventNewEquipRefresh());
+        });
+        Handle<OpClearRewardList>(op =>
+        {
+            if (op.AwardType == RuAwardType.Common) CommonRewardList = new();
+        });
+        Handle<OpTryEquip>(op => SendDataEvent(new EventTryEquip { IsSeries = op.IsSeries, EquipId = op.EquipId, LeftOrMain = op.LeftOrMain }));
+        Handle<OpReqEquipmentDetail>(op => Send(new PK_CS_ReqEquipmentDetail { EquipGuid = op.EquipmentGUID, PlayerID = op.PlayerGUID }));
+        Handle<OpBuySnatch>(op => Send(new PK_CS_BuyWheel { WheelType = op.WheelType, OpenId = op.OpenId, TreasureActivityID = op.TreasureActivityID }));
+        Handle<OpUseTreasureMap>(op => UseTreasureMap(op.TreasureMapId));
     }
 
     private static void Send(KaNetPacket msg) => KaGame.Instance.NetManager.SendMsg(msg);

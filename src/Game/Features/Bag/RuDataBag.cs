@@ -8,7 +8,11 @@ namespace Game.Features.Bag;
 [KaDataType(RuDataType.Bag)]
 public partial class RuDataBag : KaDataModule
 {
-    public RuDataBag() => SubscribeMessages();
+    public RuDataBag()
+    {
+        SubscribeMessages();
+        TakeOperations();
+    }
 
     /// <summary>An item a task asks for or gives: a bag slot, or an item id with bag type -1.</summary>
     public sealed class RewardItem

@@ -100,7 +100,7 @@ public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Tr
             _presetHelper = RuUITools.AddPreset(rootTransform, PanelDepth + 3, PresetPos, RuPresetFunction.MainInterface, false, true, false, null);
         if (_textureHero is not null)
             _heroAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvUIAvatarTexture>(_textureHero, RuBhvUIRenderTexture.UIRenderTexType.Role, HeroViewCamera);
-        Listen(OnDataEvent, RuDataType.Bag, RuDataType.Town, RuDataType.Player, RuDataType.RefinePart, RuDataType.Fashion);
+        ListenToModules();
     }
 
     /// <summary>Closes the frame the bag is shown in, or the bag alone when it stands by itself.</summary>
@@ -246,61 +246,71 @@ public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Tr
         player.OwnPassiveIds.AddRange(player.GetPassiveSkills(RuPresetFunction.MainInterface));
     }
 
-    private void OnDataEvent(KaDataEvent e)
+    // The bag follows its modules only while its frame shows; showing it again draws it whole.
+    private void ListenToModules()
     {
-        if (!BagGroupShown) return;
-        switch (e)
+        ListenWhileShown<RuDataBag.EventBagChangeSuccess>(_ => RefreshBagList(false, false, false));
+        ListenWhileShown<RuDataBag.EventBagSortSuccess>(_ =>
         {
-            case RuDataBag.EventBagChangeSuccess:
-                RefreshBagList(false, false, false);
-                break;
-            case RuDataBag.EventBagSortSuccess:
-                _repeatTimer.Reset();
-                RefreshBagList(false, true, false);
-                break;
-            case RuDataBag.EventEquipEquipmentSuccess equipped:
-                RefreshSlots();
-                RefreshAttri();
-                RefreshBagList(false, false, false);
-                _heroAvatar?.ChangeHeroEquip(new RuDataBag.EquipPartAndID(equipped.EquipPartVo, equipped.EquipId));
-                if (RuUITools.Config<RuCfgEquipment>(RuCfgEquipment.Id)?.TryGetTab(equipped.EquipId) is { } equipment) _heroAvatar?.PlayChangeAnim(equipment.EquipType);
-                _presetHelper?.RefreshPreset();
-                break;
-            case RuDataBag.EventUnLoadEquipmentSuccess unloaded:
-                RefreshSlots();
-                RefreshAttri();
-                RefreshBagList(false, false, false);
-                _heroAvatar?.UnLoadHeroEquip(unloaded.EquipPartVo);
-                _presetHelper?.RefreshPreset();
-                break;
-            case RuDataBag.EventChangePresetNameSuccess:
-                _presetHelper?.RefreshPreset();
-                break;
-            case RuDataBag.EventChangePresetSuccess { FuncID: RuPresetFunction.MainInterface }:
-                RefreshSlots();
-                RefreshAttri();
-                _heroAvatar?.SetHeroBody(RuPresetFunction.MainInterface);
-                _presetHelper?.RefreshPreset();
-                RebuildOwnPassives();
-                break;
-            case RuDataPlayer.EventFightPowerChange:
-                RefreshBagList(false, false, false);
-                _presetHelper?.RefreshPreset();
-                ShowPower();
-                break;
-            case RuDataPlayer.EventSpecialValueChange:
-                RefreshSlots();
-                RefreshAttri();
-                break;
-            case RuDataBag.EventUseItemSuccess:
-                RefreshBagList(false, false, false);
-                if (_dataPlayer is not null) _attriView?.RefreshExp(_dataPlayer);
-                break;
-            case RuDataRefinePart.EventLevelUp:
-                RefreshSlots();
-                RefreshAttri();
-                _heroAvatar?.SetHeroBody(RuPresetFunction.MainInterface);
-                break;
-        }
+            _repeatTimer.Reset();
+            RefreshBagList(false, true, false);
+        });
+        ListenWhileShown<RuDataBag.EventEquipEquipmentSuccess>(OnEquipped);
+        ListenWhileShown<RuDataBag.EventUnLoadEquipmentSuccess>(unloaded =>
+        {
+            RefreshSlots();
+            RefreshAttri();
+            RefreshBagList(false, false, false);
+            _heroAvatar?.UnLoadHeroEquip(unloaded.EquipPartVo);
+            _presetHelper?.RefreshPreset();
+        });
+        ListenWhileShown<RuDataBag.EventChangePresetNameSuccess>(_ => _presetHelper?.RefreshPreset());
+        ListenWhileShown<RuDataBag.EventChangePresetSuccess>(changed =>
+        {
+            if (changed.FuncID != RuPresetFunction.MainInterface) return;
+            RefreshSlots();
+            RefreshAttri();
+            _heroAvatar?.SetHeroBody(RuPresetFunction.MainInterface);
+            _presetHelper?.RefreshPreset();
+            RebuildOwnPassives();
+        });
+        ListenWhileShown<RuDataPlayer.EventFightPowerChange>(_ =>
+        {
+            RefreshBagList(false, false, false);
+            _presetHelper?.RefreshPreset();
+            ShowPower();
+        });
+        ListenWhileShown<RuDataPlayer.EventSpecialValueChange>(_ =>
+        {
+            RefreshSlots();
+            RefreshAttri();
+        });
+        ListenWhileShown<RuDataBag.EventUseItemSuccess>(_ =>
+        {
+            RefreshBagList(false, false, false);
+            if (_dataPlayer is not null) _attriView?.RefreshExp(_dataPlayer);
+        });
+        ListenWhileShown<RuDataRefinePart.EventLevelUp>(_ =>
+        {
+            RefreshSlots();
+            RefreshAttri();
+            _heroAvatar?.SetHeroBody(RuPresetFunction.MainInterface);
+        });
+    }
+
+    private void ListenWhileShown<TEvent>(Action<TEvent> handler) where TEvent : KaDataEvent =>
+        Listen<TEvent>(e =>
+        {
+            if (BagGroupShown) handler(e);
+        });
+
+    private void OnEquipped(RuDataBag.EventEquipEquipmentSuccess equipped)
+    {
+        RefreshSlots();
+        RefreshAttri();
+        RefreshBagList(false, false, false);
+        _heroAvatar?.ChangeHeroEquip(new RuDataBag.EquipPartAndID(equipped.EquipPartVo, equipped.EquipId));
+        if (RuUITools.Config<RuCfgEquipment>(RuCfgEquipment.Id)?.TryGetTab(equipped.EquipId) is { } equipment) _heroAvatar?.PlayChangeAnim(equipment.EquipType);
+        _presetHelper?.RefreshPreset();
     }
 }

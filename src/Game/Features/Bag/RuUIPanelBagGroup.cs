@@ -83,7 +83,9 @@ public sealed class RuUIPanelBagGroup : KaUIPanel
             if (tab.Lock is not null) UiEventListener.Get(tab.Lock.CachedTransform.GameObject).Click = _ => RuUITools.ShowHintTipsByKey("UIBag_GameModuleNotOpen");
         }
         if (CachedTransform is { } rootTransform) RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelBagGroup, true, true, null, -1, -1);
-        Listen(OnDataEvent, RuDataType.Fashion, RuDataType.Bag, RuDataType.Player, RuDataType.Gemstone);
+        Listen<RuDataFashion.EventExchangeFashion>(_ => RefreshMarks());
+        Listen<RuDataBag.EventRefreshBag>(_ => RefreshMarks());
+        Listen<RuDataPlayer.EventSpecialValueChange>(_ => RefreshMarks());
     }
 
     protected override void OnShow()
@@ -97,10 +99,7 @@ public sealed class RuUIPanelBagGroup : KaUIPanel
         RefreshMarks();
     }
 
-    protected override void OnUpdate()
-    {
-        if (EscapePressed()) KaGame.Instance.UIManager.Hide(PanelType);
-    }
+    protected override bool TakesEscape => true;
 
     protected override void OnHide()
     {
@@ -182,10 +181,5 @@ public sealed class RuUIPanelBagGroup : KaUIPanel
     {
         _markCloth?.Visible = RuUITools.Data<RuDataFashion>()?.CheckRedVisible() == true;
         _markStone?.Visible = RuUITools.Data<RuDataGemstone>()?.CanInlayStone() == true;
-    }
-
-    private void OnDataEvent(KaDataEvent e)
-    {
-        if (e is RuDataFashion.EventExchangeFashion or RuDataBag.EventRefreshBag or RuDataPlayer.EventSpecialValueChange) RefreshMarks();
     }
 }

@@ -13,25 +13,26 @@ namespace Game.Features.Shop;
 public sealed class GoodsItem : ShopGoodsRow
 {
     public RuUIItem? Item;
-    public KaUIButton? Bg;
-    public Transform? DisCount;
-    public Transform? NormalCount;
-    public Transform? TimeGoods;
-    public Transform? Arena;
-    public KaUILabel? LblWarGoldHistory;
-    public Transform? Secret;
-    public KaUILabel? LblSecretPassFloor;
-    public KaUILabel? LblVipLimit;
-    public KaUILabel? LblDisCountPrice;
-    public KaUILabel? LblOriginalPrice;
-    public KaUILabel? LblTimeLimit;
-    public KaUISprite? OriginalCurrency;
-    public KaUISprite? DisCountCurrency;
-    public KaUILabel? LblNormalPrice;
-    public KaUISprite? NormalCurrency;
-    public KaUILabel? LblTimeOutPrice;
-    public KaUILabel? LblTimeOut;
-    public KaUISprite? TimeOutCurrency;
+    [KaWidget("GoodsBg")] public KaUIButton? Bg;
+    [KaWidget("DisCount")] public Transform? DisCount;
+    [KaWidget("NormalCount")] public Transform? NormalCount;
+    [KaWidget("TimeGoods")] public Transform? TimeGoods;
+    [KaWidget("ArenaRoot")] public Transform? Arena;
+    [KaWidget("LblWarGoldNum")] public KaUILabel? LblWarGoldHistory;
+    [KaWidget("SecretRoot")] public Transform? Secret;
+    [KaWidget("LblSecretLevel")] public KaUILabel? LblSecretPassFloor;
+    [KaWidget("LblViplimit")] public KaUILabel? LblVipLimit;
+    [KaWidget("LblDisCountPrice", Under = "DisCount")] public KaUILabel? LblDisCountPrice;
+    [KaWidget("LblOriginalprice", Under = "DisCount")] public KaUILabel? LblOriginalPrice;
+    [KaWidget("LblTimeLimit", Under = "DisCount")] public KaUILabel? LblTimeLimit;
+    [KaWidget("Originalcurrency", Under = "DisCount")] public KaUISprite? OriginalCurrency;
+    [KaWidget("DisCountcurrency", Under = "DisCount")] public KaUISprite? DisCountCurrency;
+    [KaWidget("LblNormalPrice", Under = "NormalCount")] public KaUILabel? LblNormalPrice;
+    [KaWidget("Normalcurrency", Under = "NormalCount")] public KaUISprite? NormalCurrency;
+    [KaWidget("LblTimeOutPrice", Under = "TimeGoods")] public KaUILabel? LblTimeOutPrice;
+    [KaWidget("LblTimeOut", Under = "TimeGoods")] public KaUILabel? LblTimeOut;
+    [KaWidget("TimeOutCurrency", Under = "TimeGoods")] public KaUISprite? TimeOutCurrency;
+    [KaWidget("ItemTemplate")] private Transform? _itemNode;
     /// <summary>End of the running discount.</summary>
     public DateTime DiscountEndTime;
     /// <summary>The discount countdown shows only while at most this many days remain.</summary>
@@ -45,33 +46,9 @@ public sealed class GoodsItem : ShopGoodsRow
         DisCountDay = RuCfgConst.GetConstValue(RuConstsType.ShopHideDiscontTime);
     }
 
-    public override void FindUIWidget(Transform root)
+    protected override void OnBound(Transform root)
     {
-        go = root;
-        Bg = KaUIFind.Widget<KaUIButton>("GoodsBg", root);
-        Item = MakeCell(KaTools.FindChild("ItemTemplate", root, true));
-        ItemFlag = KaUIFind.Widget<KaUISprite>("ItemFlag", root);
-        GoodsName = KaUIFind.Widget<KaUILabel>("LblGoodsName", root);
-        DisCount = KaUIFind.Child("DisCount", root);
-        NormalCount = KaUIFind.Child("NormalCount", root);
-        TimeGoods = KaUIFind.Child("TimeGoods", root);
-        Quota = KaUIFind.Child("Quota", root);
-        Arena = KaUIFind.Child("ArenaRoot", root);
-        Secret = KaUIFind.Child("SecretRoot", root);
-        LblDisCountPrice = KaUIFind.Widget<KaUILabel>("LblDisCountPrice", DisCount);
-        LblOriginalPrice = KaUIFind.Widget<KaUILabel>("LblOriginalprice", DisCount);
-        LblTimeLimit = KaUIFind.Widget<KaUILabel>("LblTimeLimit", DisCount);
-        OriginalCurrency = KaUIFind.Widget<KaUISprite>("Originalcurrency", DisCount);
-        DisCountCurrency = KaUIFind.Widget<KaUISprite>("DisCountcurrency", DisCount);
-        LblQuota = KaUIFind.Widget<KaUILabel>("LblQuota", root);
-        LblNormalPrice = KaUIFind.Widget<KaUILabel>("LblNormalPrice", NormalCount);
-        NormalCurrency = KaUIFind.Widget<KaUISprite>("Normalcurrency", NormalCount);
-        LblTimeOutPrice = KaUIFind.Widget<KaUILabel>("LblTimeOutPrice", TimeGoods);
-        LblTimeOut = KaUIFind.Widget<KaUILabel>("LblTimeOut", TimeGoods);
-        TimeOutCurrency = KaUIFind.Widget<KaUISprite>("TimeOutCurrency", TimeGoods);
-        LblVipLimit = KaUIFind.Widget<KaUILabel>("LblViplimit", root);
-        LblWarGoldHistory = KaUIFind.Widget<KaUILabel>("LblWarGoldNum", root);
-        LblSecretPassFloor = KaUIFind.Widget<KaUILabel>("LblSecretLevel", root);
+        Item = MakeCell(_itemNode);
         Bg?.AddListener(OnBgClick);
     }
 

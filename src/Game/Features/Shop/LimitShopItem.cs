@@ -15,24 +15,18 @@ public sealed class LimitShopItem : ShopGoodsRow
 
     public readonly RuUIItem?[] ItemArray = new RuUIItem?[BundleSize];
     public RuUIItem? GoodsItem;
-    public KaUIButton? Buy;
-    public KaUILabel? LblNeedMoney;
-    public KaUISprite? SprMoney;
+    [KaWidget("BtnBuy")] public KaUIButton? Buy;
+    [KaWidget("LblNeed")] public KaUILabel? LblNeedMoney;
+    [KaWidget("SprMoney")] public KaUISprite? SprMoney;
+    [KaWidget("ItemTemplate")] private Transform? _goodsNode;
 
     protected override RuUIItem? GoodsCell => GoodsItem;
 
-    public override void FindUIWidget(Transform root)
+    // The bundle's cells are numbered, so they are found by name.
+    protected override void OnBound(Transform root)
     {
-        go = root;
         for (int i = 0; i < BundleSize; i++) ItemArray[i] = MakeCell(KaTools.FindChild("ItemTemplate" + i, root, true));
-        GoodsItem = MakeCell(KaUIFind.Child("ItemTemplate", root));
-        ItemFlag = KaUIFind.Widget<KaUISprite>("ItemFlag", root);
-        GoodsName = KaUIFind.Widget<KaUILabel>("LblGoodsName", root);
-        Quota = KaUIFind.Child("Quota", root);
-        LblQuota = KaUIFind.Widget<KaUILabel>("LblQuota", root);
-        Buy = KaUIFind.Widget<KaUIButton>("BtnBuy", root);
-        LblNeedMoney = KaUIFind.Widget<KaUILabel>("LblNeed", root);
-        SprMoney = KaUIFind.Widget<KaUISprite>("SprMoney", root);
+        GoodsItem = MakeCell(_goodsNode);
         Buy?.AddListener(OnBgClick);
     }
 

@@ -35,6 +35,9 @@ public sealed class RuDataLottery : KaDataModule
 
     public RuDataLottery()
     {
+        Handle<OpLotterySynchronous>(draw => Send(new PK_CS_Lottery { LotteryType = draw.LotteryType, OperateType = draw.LotteryOpType, LotteryNum = draw.Num }));
+        Handle<OpBuyLotteryTicket>(buy => Send(new PK_CS_BuyLotteryTickets { BuyNum = buy.Neednum, NeedDiamond = buy.NeedDiamond }));
+        Handle<OpChangeValue>(ChangeValues);
         OnSuccess<PK_SC_BuyLotteryTickets>(OnBuyTickets);
         On<PK_SC_Lottery>(OnLottery);
         OnSuccess<PK_SC_LotteryInfo>(OnLotteryInfo);
@@ -64,22 +67,6 @@ public sealed class RuDataLottery : KaDataModule
     public override void Update()
     {
         if (_lotteryTimer.Update(Time.DeltaTime)) SendDataEvent(new EventCanGetFreeLottery());
-    }
-
-    public override void OnOperate(KaDataOperate operate)
-    {
-        switch (operate)
-        {
-            case OpLotterySynchronous draw:
-                Send(new PK_CS_Lottery { LotteryType = draw.LotteryType, OperateType = draw.LotteryOpType, LotteryNum = draw.Num });
-                break;
-            case OpBuyLotteryTicket buy:
-                Send(new PK_CS_BuyLotteryTickets { BuyNum = buy.Neednum, NeedDiamond = buy.NeedDiamond });
-                break;
-            case OpChangeValue change:
-                ChangeValues(change);
-                break;
-        }
     }
 
     private void ChangeValues(OpChangeValue change)

@@ -66,6 +66,7 @@ public partial class RuDataShop : KaDataModule
 
     public RuDataShop()
     {
+        TakeOperations();
         On<PK_SC_StoreInfo>(OnStoreInfo);
         OnSuccess<PK_SC_BuyGoods>(OnBuyGoods);
         On<PK_SC_FamilyStoreInfo>(OnFamilyStoreInfo);

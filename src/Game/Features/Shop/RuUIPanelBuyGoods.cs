@@ -64,7 +64,7 @@ public sealed partial class RuUIPanelBuyGoods(int panelType, KaUIPanelLayer laye
     protected override void OnInitialize()
     {
         _btnClose?.AddListener(_ => Close(true));
-        Listen(RuDataType.Shop, OnDataEvent);
+        Listen<RuDataShop.EventBuyGoodsSuccesss>(_ => Close(false));
     }
 
     protected override void OnShow()
@@ -150,12 +150,15 @@ public sealed partial class RuUIPanelBuyGoods(int panelType, KaUIPanelLayer laye
     protected override void OnUpdate()
     {
         UpdateHold(Time.DeltaTime);
-        if (EscapePressed()) Close(true);
-        else if (KaStarter.TextInputHasFocus()) return;
-        else if (Input.GetKeyUp(KeyCode.Return)) Confirm();
+        if (KaStarter.TextInputHasFocus()) return;
+        if (Input.GetKeyUp(KeyCode.Return)) Confirm();
         else if (Input.GetKeyUp(KeyCode.Equals)) Add();
         else if (Input.GetKeyUp(KeyCode.Minus)) Reduce();
     }
+
+    protected override bool TakesEscape => true;
+
+    protected override void OnEscape() => Close(true);
 
     private void Confirm()
     {
@@ -167,11 +170,6 @@ public sealed partial class RuUIPanelBuyGoods(int panelType, KaUIPanelLayer laye
     {
         if (withSound) KaGame.Instance.AudioManager.PlayUI((int)RuUISoundType.FunctionBack);
         KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelBuyGoods);
-    }
-
-    private void OnDataEvent(KaDataEvent e)
-    {
-        if (e is RuDataShop.EventBuyGoodsSuccesss) Close(false);
     }
 
     private BuyCurrency? Currency => BuyCurrency.Of(_dataShop?.MoneyType ?? RuShowCurrencyType.Gold);

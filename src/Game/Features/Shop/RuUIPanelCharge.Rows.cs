@@ -13,38 +13,27 @@ namespace Game.Features.Shop;
 // The recharge rows and the road of one charge from a click to the order request.
 public sealed partial class RuUIPanelCharge
 {
-    private const string ChargeTemplate = "ChargeItem";
-
     /// <summary>One Recharge row on its list row: price, diamonds, bonus and, for a card not held, the card's advert.</summary>
-    public sealed class ChargeItem
+    public sealed class ChargeItem : KaUIRow
     {
-        public KaUISprite? IsDouble;
-        public KaUIButton? Charge;
-        public KaUILabel? LblRmb;
-        public KaUILabel? LblDiamond;
-        public KaUISprite? SpecialCard;
-        public KaUISprite? SpriteDiamond;
-        public RuCfgRechargeTab ChargeTab;
-        public Transform? MonthCardRoot;
-        public Transform? ForeverCardRoot;
-        public KaUILabel? LblGive;
-        public KaUILabel? LblFirst;
-        public KaUISprite? SprFirst;
+        [KaWidget("Title")] public KaUISprite? IsDouble;
+        [KaWidget("BtnCharge")] public KaUIButton? Charge;
+        [KaWidget("LblRmb")] public KaUILabel? LblRmb;
+        [KaWidget("LblDiamond")] public KaUILabel? LblDiamond;
+        [KaWidget("SpecialCard")] public KaUISprite? SpecialCard;
+        [KaWidget("SpriteDiamond")] public KaUISprite? SpriteDiamond;
+        [KaWidget("MonthRoot")] public Transform? MonthCardRoot;
+        [KaWidget("ForeverRoot")] public Transform? ForeverCardRoot;
+        [KaWidget("LblGive")] public KaUILabel? LblGive;
+        [KaWidget("LblFirstSend")] public KaUILabel? LblFirst;
+        [KaWidget("FirstRoot")] public KaUISprite? SprFirst;
+        public RuCfgRechargeTab ChargeTab { get; private set; } = new();
 
-        public ChargeItem(RuCfgRechargeTab row, Transform root)
+        protected override KaUIEventWidget? ClickTarget => Charge;
+
+        public void Fill(RuCfgRechargeTab row)
         {
             ChargeTab = row;
-            IsDouble = KaUIFind.Widget<KaUISprite>("Title", root);
-            Charge = KaUIFind.Widget<KaUIButton>("BtnCharge", root);
-            LblRmb = KaUIFind.Widget<KaUILabel>("LblRmb", root);
-            LblDiamond = KaUIFind.Widget<KaUILabel>("LblDiamond", root);
-            SpecialCard = KaUIFind.Widget<KaUISprite>("SpecialCard", root);
-            SpriteDiamond = KaUIFind.Widget<KaUISprite>("SpriteDiamond", root);
-            MonthCardRoot = KaUIFind.Child("MonthRoot", root);
-            ForeverCardRoot = KaUIFind.Child("ForeverRoot", root);
-            LblGive = KaUIFind.Widget<KaUILabel>("LblGive", root);
-            LblFirst = KaUIFind.Widget<KaUILabel>("LblFirstSend", root);
-            SprFirst = KaUIFind.Widget<KaUISprite>("FirstRoot", root);
             var diamonds = row.Diamond.ToString(CultureInfo.InvariantCulture);
             LblDiamond?.Text = diamonds;
             LblRmb?.Text = RuUITools.GetLanguage("UICharge_ChargeMoney", row.ShownMoney);
@@ -91,25 +80,21 @@ public sealed partial class RuUIPanelCharge
 
     private void BuildChargeRows()
     {
-        if (RuUITools.Config<RuCfgRecharge>(RuCfgRecharge.Id) is not { } table || _chargeScoll is not { } scroll) return;
-        var keys = table.GetTabKeys();
-        scroll.CreateItems(keys.Count, ChargeTemplate);
-        for (var i = 0; i < keys.Count; i++)
+        if (RuUITools.Config<RuCfgRecharge>(RuCfgRecharge.Id) is not { } table || _chargeRows is not { } rows) return;
+        var charges = new List<RuCfgRechargeTab>();
+        foreach (int key in table.GetTabKeys())
+            if (table.TryGetTab(key) is { } row) charges.Add(row);
+        rows.OnClick(OnChargeClick);
+        rows.Show(charges, (item, row) =>
         {
-            if (table.TryGetTab(keys[i]) is not { } row || scroll.GetItem(i) is not { } node) continue;
-            var item = new ChargeItem(row, node.Transform);
-            item.Charge?.UserData = item;
-            item.Charge?.AddListener(OnChargeClick);
+            item.Fill(row);
             item.InitInfo(_dataAward?.CardAward);
-            _itemList.Add(item);
-        }
-        scroll.Reposition();
+        });
     }
 
     // Without a channel SDK the server is asked to charge directly; it decides whether it grants that.
-    private void OnChargeClick(object sender)
+    private void OnChargeClick(ChargeItem item)
     {
-        if (sender is not KaUIButton { UserData: ChargeItem item }) return;
         var sdk = PlatformSDK.Instance;
         switch (sdk.GetChannel())
         {

@@ -39,7 +39,7 @@ public sealed partial class RuUIPanelCharge(int panelType, KaUIPanelLayer layer,
     [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
     [KaWidget("UIPanelReCharge")] private Transform? _rechargeRoot;
     [KaWidget("UIPanelVipPrivilege")] private Transform? _vipPrivilegeRoot;
-    [KaWidget("ChargeScroll")] private KaUIScrollList? _chargeScoll;
+    [KaWidget("ChargeScroll", Template = "ChargeItem")] private KaUIList<ChargeItem>? _chargeRows;
     [KaWidget("DescripScroll")] private KaUIScrollList? _lblScroll;
     [KaWidget("GameModuleOpen")] private Transform? _gameModuleOpen;
     [KaWidget("TextEnable")] private Transform? _textEnable;
@@ -55,7 +55,6 @@ public sealed partial class RuUIPanelCharge(int panelType, KaUIPanelLayer layer,
     [KaWidget("LblCurVipLevel")] private KaUILabel? _lblCurVipLevel;
     [KaWidget("LblExplain")] private KaUILabel? _vipPrivilegeDicription;
     [KaWidget("LblGoodsName", Under = "UIPanelVipPrivilege")] private KaUILabel? _lblGoodsName;
-    private readonly List<ChargeItem> _itemList = new();
     private readonly List<VipPrivilegeItem> _vipItemList = new();
     private readonly List<RuUIItem> _vipRewardList = new();
     private RuUIItem? _specialItem;
@@ -64,7 +63,7 @@ public sealed partial class RuUIPanelCharge(int panelType, KaUIPanelLayer layer,
     private RuVipHead? _head;
     private int _vipCurIndex = 1;
 
-    public IReadOnlyList<ChargeItem> Rows => _itemList;
+    public IReadOnlyList<ChargeItem> Rows => _chargeRows?.Rows ?? [];
     public IReadOnlyList<VipPrivilegeItem> Pages => _vipItemList;
     /// <summary>The page drawn, from 1.</summary>
     public int CurrentPage => _vipCurIndex;
@@ -95,7 +94,14 @@ public sealed partial class RuUIPanelCharge(int panelType, KaUIPanelLayer layer,
         _btnLastGift?.AddListener(_ => MovePage(-1));
         _btnNextGift?.AddListener(_ => MovePage(1));
         _btnGet?.AddListener(_ => OnClickVipChargeBtn());
-        Listen(OnDataEvent, RuDataType.Player, RuDataType.Award);
+        Listen<RuDataPlayer.EventChargeSuccess>(_ =>
+        {
+            RefreshCardRows();
+            RefreshInfo();
+            InitVipInfo();
+        });
+        Listen<RuDataPlayer.EventGetGiftBagSuccess>(taken => OnGiftTaken(taken.GiftId));
+        Listen<RuDataAward.EventRefreshDiamondCardInfo>(_ => RefreshCardRows());
     }
 
     protected override void OnShow()
@@ -109,11 +115,10 @@ public sealed partial class RuUIPanelCharge(int panelType, KaUIPanelLayer layer,
 
     protected override void OnHide() => ShowCmd = null;
 
-    protected override void OnUpdate()
-    {
-        // On the desktop Escape is the top bar's back button.
-        if (EscapePressed()) _topbar?.OnClickBtnBack(this);
-    }
+    // On the desktop Escape is the top bar's back button.
+    protected override bool TakesEscape => true;
+
+    protected override void OnEscape() => _topbar?.OnClickBtnBack(this);
 
     private bool IsModuleOpen(RuGameModule module) => _dataPlayer?.GetGameModuleState(module) == RuDataPlayer.GameModuleOpenState.Open;
 
@@ -163,21 +168,8 @@ public sealed partial class RuUIPanelCharge(int panelType, KaUIPanelLayer layer,
         _head?.Draw(_dataPlayer);
     }
 
-    private void OnDataEvent(KaDataEvent e)
+    private void RefreshCardRows()
     {
-        switch (e)
-        {
-            case RuDataPlayer.EventChargeSuccess:
-                foreach (var row in _itemList) row.InitInfo(_dataAward?.CardAward);
-                RefreshInfo();
-                InitVipInfo();
-                break;
-            case RuDataPlayer.EventGetGiftBagSuccess taken:
-                OnGiftTaken(taken.GiftId);
-                break;
-            case RuDataAward.EventRefreshDiamondCardInfo:
-                foreach (var row in _itemList) row.InitInfo(_dataAward?.CardAward);
-                break;
-        }
+        foreach (var row in Rows) row.InitInfo(_dataAward?.CardAward);
     }
 }

@@ -35,7 +35,8 @@ public sealed class RuUIPanelChargeReturn(int panelType, KaUIPanelLayer layer, T
         if (phase == ChargingPhase) Find<KaUIButton>("BtnCharge", active)?.AddListener(_ => GoCharge());
         if (phase == ReturnPhase) Find<KaUIButton>("BtnGetReturn", active)?.AddListener(_ => KaGame.Instance.NetManager?.SendMsg(new PK_CS_GetChargeReturn()));
         _btnClose?.AddListener(_ => Close());
-        Listen(RuDataType.Player, OnDataEvent);
+        Listen<RuDataPlayer.EventRefreshChargeReturn>(_ => Draw());
+        Listen<RuDataPlayer.EventGetChargeReturnSuccess>(_ => Close());
     }
 
     protected override void OnShow() => Draw();
@@ -46,10 +47,7 @@ public sealed class RuUIPanelChargeReturn(int panelType, KaUIPanelLayer layer, T
         RuUITools.ShowPanel(RuUIPanelType.UIPanelCharge, new RuUIPanelCharge.Cmd { OpenChargeType = RuUIPanelCharge.OpenType.Charge });
     }
 
-    protected override void OnUpdate()
-    {
-        if (EscapePressed()) Close();
-    }
+    protected override bool TakesEscape => true;
 
     private static void Close() => KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelChargeReturn);
 
@@ -59,14 +57,5 @@ public sealed class RuUIPanelChargeReturn(int panelType, KaUIPanelLayer layer, T
         var coefficient = RuCfgConst.GetConstValue(RuConstsType.ChargeReturnCoefficient);
         _lblCharge?.Text = RuUITools.GetLanguage("UIBackMoney_add", charged);
         _lblReturn?.Text = RuUITools.GetLanguage("UIBackMoney_sum", (long)MathF.Floor(charged * coefficient / 100f));
-    }
-
-    private void OnDataEvent(KaDataEvent e)
-    {
-        switch (e)
-        {
-            case RuDataPlayer.EventRefreshChargeReturn: Draw(); break;
-            case RuDataPlayer.EventGetChargeReturnSuccess: Close(); break;
-        }
     }
 }

@@ -59,9 +59,11 @@ public sealed class RuUIPanelChargeSuccess(int panelType, KaUIPanelLayer layer, 
         _scroll?.Reposition();
     }
 
+    protected override bool TakesEscape => true;
+
     protected override void OnUpdate()
     {
-        if (_delayClose.Update(Time.DeltaTime) || EscapePressed()) Close();
+        if (_delayClose.Update(Time.DeltaTime)) Close();
     }
 
     private static void Close() => KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelChargeSuccess);

@@ -52,7 +52,11 @@ public sealed class RuUIPanelFirstCharge(int panelType, KaUIPanelLayer layer, Tr
 
     protected override void OnInitialize()
     {
-        Listen(RuDataType.Player, OnDataEvent);
+        Listen<RuDataPlayer.EventGiftBagChange>(_ => RefreshInfo());
+        Listen<RuDataPlayer.EventGetGiftBagSuccess>(taken =>
+        {
+            if (taken.GiftId == _firstChargeSixId) Close();
+        });
         _firstChargeSixId = _dataPlayer?.FirstSixGiftID ?? 0;
         _firstChargeOneId = _dataPlayer?.FirstOneGiftID ?? 0;
         var table = RuUITools.Config<RuCfgGiftBag>(RuCfgGiftBag.Id);
@@ -74,10 +78,7 @@ public sealed class RuUIPanelFirstCharge(int panelType, KaUIPanelLayer layer, Tr
         else _toggleSix?.IsCheck = true;
     }
 
-    protected override void OnUpdate()
-    {
-        if (EscapePressed()) Close();
-    }
+    protected override bool TakesEscape => true;
 
     private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
 
@@ -140,19 +141,6 @@ public sealed class RuUIPanelFirstCharge(int panelType, KaUIPanelLayer layer, Tr
                 if (_dataBag?.RestEquipBagNum(RuBagFullType.OpenGrid) > 0)
                     KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpGetGiftBag { GiftId = gift.Id });
                 else RuUITools.AskToClearBag(RuUIPanelType.UIPanelFirstCharge);
-                break;
-        }
-    }
-
-    private void OnDataEvent(KaDataEvent e)
-    {
-        switch (e)
-        {
-            case RuDataPlayer.EventGiftBagChange:
-                RefreshInfo();
-                break;
-            case RuDataPlayer.EventGetGiftBagSuccess taken when taken.GiftId == _firstChargeSixId:
-                Close();
                 break;
         }
     }

@@ -37,6 +37,14 @@ public sealed partial class RuUIPanelGiftBag
     [KaWidget("LblMonthCardLastDay")] private KaUILabel? _lblMonthCardEndTime;
     [KaWidget("MonthCardRed")] private KaUISprite? _sptMonthCardRed;
     [KaWidget("ForeverCardRed")] private KaUISprite? _sptForeverCardRed;
+    [KaWidget("LblBtnMonth")] private KaUILabel? _lblBtnMonth;
+    [KaWidget("IsGetMonthCard")] private KaUISprite? _monthTaken;
+    [KaWidget("IsCanGetMonthCard")] private KaUISprite? _monthTakeable;
+    [KaWidget("BtnGetMonthAward")] private KaUIButton? _btnMonth;
+    [KaWidget("LblBtnForever")] private KaUILabel? _lblBtnForever;
+    [KaWidget("IsGetForeverCard")] private KaUISprite? _foreverTaken;
+    [KaWidget("IsCanGetForeverCard")] private KaUISprite? _foreverTakeable;
+    [KaWidget("BtnGetForeverCardAward")] private KaUIButton? _btnForever;
     private DiamondCardView? _monthCard, _foreverCard;
 
     /// <summary>The month and the forever card's states as drawn.</summary>
@@ -44,12 +52,10 @@ public sealed partial class RuUIPanelGiftBag
 
     private void BuildDiamondCards()
     {
-        _monthCard = new DiamondCardView(Find<KaUILabel>("LblBtnMonth"), Find<KaUISprite>("IsGetMonthCard"), Find<KaUISprite>("IsCanGetMonthCard"),
-            Find<KaUIButton>("BtnGetMonthAward"));
-        _foreverCard = new DiamondCardView(Find<KaUILabel>("LblBtnForever"), Find<KaUISprite>("IsGetForeverCard"), Find<KaUISprite>("IsCanGetForeverCard"),
-            Find<KaUIButton>("BtnGetForeverCardAward"));
-        Find<KaUIButton>("BtnGetMonthAward")?.AddListener(_ => OnClickCard(_monthCard, MonthAward));
-        Find<KaUIButton>("BtnGetForeverCardAward")?.AddListener(_ => OnClickCard(_foreverCard, ForeverAward));
+        _monthCard = new DiamondCardView(_lblBtnMonth, _monthTaken, _monthTakeable, _btnMonth);
+        _foreverCard = new DiamondCardView(_lblBtnForever, _foreverTaken, _foreverTakeable, _btnForever);
+        _btnMonth?.AddListener(_ => OnClickCard(_monthCard, MonthAward));
+        _btnForever?.AddListener(_ => OnClickCard(_foreverCard, ForeverAward));
     }
 
     /// <summary>Whole days left of a time given in seconds since 1970; any part of a day counts as a day.</summary>

@@ -16,14 +16,16 @@ public sealed partial class RuUIPanelGiftBag
 {
     private const int FundCells = 3;
 
-    /// <summary>One fund row: its level and items, and the take marks.</summary>
-    public sealed class FundItem(Transform row)
+    /// <summary>One fund row: its level and items, and the take marks; its cells are numbered, so they are found by name.</summary>
+    public sealed class FundItem : KaUIRow
     {
-        public readonly Transform ItemRoot = row;
-        public readonly KaUILabel? LblLevel = KaUIFind.Widget<KaUILabel>("LblTiShi", row);
-        public readonly List<RuUIItem> ItemList = [.. Enumerable.Range(0, FundCells).Select(i => KaUIFind.Child("ItemTemplate" + i, row)).OfType<Transform>().Select(Cell)];
-        public readonly KaUISprite? Geted = KaUIFind.Widget<KaUISprite>("SpriteIsGeted", row);
-        public readonly KaUISprite? CanGet = KaUIFind.Widget<KaUISprite>("SpriteCanGet", row);
+        [KaWidget("LblTiShi")] public KaUILabel? LblLevel;
+        [KaWidget("SpriteIsGeted")] public KaUISprite? Geted;
+        [KaWidget("SpriteCanGet")] public KaUISprite? CanGet;
+        public List<RuUIItem> ItemList { get; private set; } = [];
+
+        protected override void OnBound() =>
+            ItemList = [.. Enumerable.Range(0, FundCells).Select(i => KaUIFind.Child("ItemTemplate" + i, Root)).OfType<Transform>().Select(Cell)];
 
         public void FillData(GiftInfo gift, RuCharJob job)
         {
@@ -40,23 +42,25 @@ public sealed partial class RuUIPanelGiftBag
     }
 
     /// <summary>One fund: its buy and take-all buttons, price and rows.</summary>
-    public sealed class FundRoot(Transform root, RuGiftBagType type)
+    public sealed class FundRoot : KaUIPart
     {
-        public readonly Transform Root = root;
-        public readonly KaUIButton? BtnGet = KaUIFind.Widget<KaUIButton>("BtnGetFund", root);
-        public readonly KaUIButton? BtnGetAllReward = KaUIFind.Widget<KaUIButton>("BtnGetAll", root);
-        public readonly KaUIScrollList? ItemScroll = KaUIFind.Widget<KaUIScrollList>("FundScroll", root);
-        public readonly KaUILabel? LblNeedDiamond = KaUIFind.Widget<KaUILabel>("lblBuyNum", root);
-        public readonly KaUILabel? LblGetedFund = KaUIFind.Widget<KaUILabel>("LblGeted", root);
-        public readonly List<FundItem> ItemList = new();
-        public readonly RuGiftBagType GiftType = type;
+        [KaWidget("BtnGetFund")] public KaUIButton? BtnGet;
+        [KaWidget("BtnGetAll")] public KaUIButton? BtnGetAllReward;
+        [KaWidget("FundScroll", Template = "FundItem")] private KaUIList<FundItem>? _rows;
+        [KaWidget("lblBuyNum")] public KaUILabel? LblNeedDiamond;
+        [KaWidget("LblGeted")] public KaUILabel? LblGetedFund;
         public List<GiftInfo> Gifts = new();
 
+        public RuGiftBagType GiftType { get; internal set; }
+        public KaUIList<FundItem>? Rows => _rows;
+        public IReadOnlyList<FundItem> ItemList => _rows?.Rows ?? [];
         public bool IsHigh => GiftType == RuGiftBagType.FundExpensive;
         public int Price => RuCfgConst.GetConstValue(IsHigh ? RuConstsType.FundPrice : RuConstsType.FundNormalNeedDiamond);
         public int VipNeeded => RuCfgConst.GetConstValue(IsHigh ? RuConstsType.BuyHighFundVipLevel : RuConstsType.BuyNormalFundVipLevel);
     }
 
+    [KaWidget("FundTwoRoot")] private FundRoot? _highFund;
+    [KaWidget("FundOneRoot")] private FundRoot? _normalFund;
     private readonly List<FundRoot> _funds = new();
 
     public IReadOnlyList<FundRoot> Funds => _funds;
@@ -65,20 +69,14 @@ public sealed partial class RuUIPanelGiftBag
     {
         Find<KaUILabel>("LblFundTishi")?.Text = RuUITools.GetLanguage("UIGiftBag_FundLbl0", RuCfgConst.GetConstValue(RuConstsType.BuyHighFundVipLevel));
         var table = RuUITools.Config<RuCfgGiftBag>(RuCfgGiftBag.Id);
-        foreach (var (name, type) in new[] { ("FundTwoRoot", RuGiftBagType.FundExpensive), ("FundOneRoot", RuGiftBagType.FundNormal) })
+        foreach (var (fund, type) in new[] { (_highFund, RuGiftBagType.FundExpensive), (_normalFund, RuGiftBagType.FundNormal) })
         {
-            if (Node(name) is not { } node) continue;
-            var fund = new FundRoot(node.Transform, type);
+            if (fund is null) continue;
+            fund.GiftType = type;
             if (table is not null)
                 foreach (int id in table.GetTabKeys())
                     if (table.TryGetTab(id) is { } row && row.GiftType == type) fund.Gifts.Add(new GiftInfo(GetState.Doing, row));
-            if (fund.ItemScroll is { } scroll)
-            {
-                scroll.CreateItems(fund.Gifts.Count, "FundItem");
-                for (var i = 0; i < fund.Gifts.Count; i++)
-                    if (scroll.GetItem(i) is { } item) fund.ItemList.Add(new FundItem(item.Transform));
-                scroll.Reposition();
-            }
+            fund.Rows?.Show(fund.Gifts.Count);
             fund.BtnGet?.AddListener(_ => OnClickBuy(fund));
             fund.BtnGetAllReward?.AddListener(_ => OnClickOneKeyGetAll(fund));
             _funds.Add(fund);
@@ -99,9 +97,8 @@ public sealed partial class RuUIPanelGiftBag
             fund.LblNeedDiamond?.Visible = !owned;
             fund.LblGetedFund?.Visible = owned;
             fund.BtnGetAllReward?.Visible = owned;
-            for (var i = 0; i < fund.ItemList.Count && i < fund.Gifts.Count; i++) fund.ItemList[i].FillData(fund.Gifts[i], player.Prof);
             // The tab's root is shown now, so the list can measure its rows.
-            fund.ItemScroll?.Reposition();
+            fund.Rows?.Show(fund.Gifts, (row, gift) => row.FillData(gift, player.Prof));
             if (fund.Gifts.Any(g => g.IsGeted == GetState.CanGet)) fund.BtnGetAllReward?.EnableButton();
             else fund.BtnGetAllReward?.DisableButton();
         }
@@ -116,14 +113,14 @@ public sealed partial class RuUIPanelGiftBag
             RuUITools.ShowTwoBtnAskTips(null, () =>
             {
                 KaGame.Instance.AudioManager.PlayUI((int)RuUISoundType.BuyGoods);
-                Operate(new RuDataPlayer.OpBuyFund { Type = fund.GiftType });
+                KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpBuyFund { Type = fund.GiftType });
             }, RuUITools.GetLanguage("UI_Cancel"), RuUITools.GetLanguage("UIFashion_SureBuySpeies"), RuUITools.GetLanguage("UIFund_buyInfo", fund.Price));
         else AskToCharge("UIShop_DiamondIsNotEnough");
     }
 
     private void OnClickOneKeyGetAll(FundRoot fund)
     {
-        if (_dataBag?.RestEquipBagNum(RuBagFullType.OpenGrid) > 0) Operate(new RuDataPlayer.OpGetFundReward { Type = fund.GiftType });
+        if (_dataBag?.RestEquipBagNum(RuBagFullType.OpenGrid) > 0) KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpGetFundReward { Type = fund.GiftType });
         else RuUITools.AskToClearBagAloud(RuUIPanelType.UIPanelGiftBag);
     }
 

@@ -16,27 +16,25 @@ public sealed partial class RuUIPanelGiftBag
     private static readonly float[] SliderMarks = [0.18f, 0.38f, 0.58f, 0.78f, 1f];
 
     /// <summary>One box of a group: its state, the people it needs, its two looks, the takeable effect and its view button.</summary>
-    public sealed class BoxInfo
+    public sealed class BoxInfo(RuCfgGiftBagTab gift, RuCfgGroupPurchaseTab group) : KaUIPart
     {
-        public readonly KaUILabel? LblState, LblNeedNum;
-        public readonly KaUISprite? BoxOpen, BoxClose;
-        public readonly Transform Root;
-        public readonly KaUIButton? BtnView;
-        public readonly RuCfgGiftBagTab GiftTab;
-        public readonly RuCfgGroupPurchaseTab GroupTab;
-        public readonly GameObject? ParticlePoint;
+        [KaWidget("LblState")] public KaUILabel? LblState;
+        [KaWidget("LblNum")] public KaUILabel? LblNeedNum;
+        [KaWidget("BoxOpen")] public KaUISprite? BoxOpen;
+        [KaWidget("Boxclose")] public KaUISprite? BoxClose;
+        [KaWidget("ButtonView")] public KaUIButton? BtnView;
+        [KaWidget("ParticlePoint")] public GameObject? ParticlePoint;
+        public readonly RuCfgGiftBagTab GiftTab = gift;
+        public readonly RuCfgGroupPurchaseTab GroupTab = group;
 
-        public BoxInfo(Transform root, RuCfgGiftBagTab gift, RuCfgGroupPurchaseTab group, string? closedSprite, string? openSprite)
+        protected override void OnBound()
         {
-            (Root, GiftTab, GroupTab) = (root, gift, group);
-            LblState = KaUIFind.Widget<KaUILabel>("LblState", root);
-            LblNeedNum = KaUIFind.Widget<KaUILabel>("LblNum", root);
-            BoxOpen = KaUIFind.Widget<KaUISprite>("BoxOpen", root);
-            BoxClose = KaUIFind.Widget<KaUISprite>("Boxclose", root);
-            BtnView = KaUIFind.Widget<KaUIButton>("ButtonView", root);
-            BtnView?.UserData = gift;
-            BtnView?.ReserveUserData = group;
-            ParticlePoint = KaUIFind.Node("ParticlePoint", root);
+            BtnView?.UserData = GiftTab;
+            BtnView?.ReserveUserData = GroupTab;
+        }
+
+        public void SetLooks(string? closedSprite, string? openSprite)
+        {
             if (closedSprite is not null) BoxClose?.SetSprite(closedSprite);
             if (openSprite is not null) BoxOpen?.SetSprite(openSprite);
         }
@@ -57,19 +55,19 @@ public sealed partial class RuUIPanelGiftBag
     }
 
     /// <summary>One group row: its bar, boxes, title and the charge it still asks for.</summary>
-    public sealed class GroupPurchase
+    public sealed class GroupPurchase : KaUIRow
     {
-        public readonly KaUISlider? Slider;
+        [KaWidget("Slider")] public KaUISlider? Slider;
+        [KaWidget("LblTitle")] public KaUILabel? TitleLbl;
+        [KaWidget("LblChargeProgress")] public KaUILabel? TishiMoney;
         public readonly List<BoxInfo> BoxArray = [];
-        public readonly KaUILabel? TitleLbl, TishiMoney;
-        public readonly RuCfgGroupPurchaseTab GroupInfo;
+        public RuCfgGroupPurchaseTab? GroupInfo { get; private set; }
 
-        public GroupPurchase(Transform row, RuCfgGroupPurchaseTab group, KaUIMsgListener onView)
+        // The boxes are numbered nodes, so each is found by name and bound on its own.
+        public void Fill(RuCfgGroupPurchaseTab group, KaUIMsgListener onView)
         {
             GroupInfo = group;
-            Slider = KaUIFind.Widget<KaUISlider>("Slider", row);
-            TitleLbl = KaUIFind.Widget<KaUILabel>("LblTitle", row);
-            TishiMoney = KaUIFind.Widget<KaUILabel>("LblChargeProgress", row);
+            BoxArray.Clear();
             TitleLbl?.Text = group.TitleShow ?? "";
             if (group.NeedPeople is { Count: > 0 } thresholds && (thresholds[0] <= 0 || thresholds.Zip(thresholds.Skip(1)).Any(p => p.Second <= p.First)))
                 KaDebug.LogError("GroupPurchase {0}: its people thresholds do not rise from above 0", group.Id);
@@ -77,7 +75,7 @@ public sealed partial class RuUIPanelGiftBag
             var needs = group.NeedPeople ?? [];
             for (var i = 0; i < needs.Count; i++)
             {
-                var box = KaUIFind.Child("BoxItem" + i, row);
+                var box = KaUIFind.Child("BoxItem" + i, Root);
                 int giftId = group.GiftBagId is { } ids && i < ids.Count ? ids[i] : 0;
                 if (gifts?.TryGetTab(giftId) is not { } gift)
                 {
@@ -86,22 +84,25 @@ public sealed partial class RuUIPanelGiftBag
                     continue;
                 }
                 if (box is null) continue;
-                var info = new BoxInfo(box, gift, group, group.CloseBoxName?.ElementAtOrDefault(i), group.OpenedBoxName?.ElementAtOrDefault(i));
+                var info = new BoxInfo(gift, group);
+                info.Bind(box);
+                info.SetLooks(group.CloseBoxName?.ElementAtOrDefault(i), group.OpenedBoxName?.ElementAtOrDefault(i));
                 info.BtnView?.AddListener(onView);
                 info.FillData();
                 BoxArray.Add(info);
             }
             // The row holds a place for every box the bar can mark; a group with fewer leaves the rest empty.
-            for (int i = needs.Count; KaUIFind.Child("BoxItem" + i, row) is { } spare; i++) spare.GameObject.SetActive(false);
+            for (int i = needs.Count; KaUIFind.Child("BoxItem" + i, Root) is { } spare; i++) spare.GameObject.SetActive(false);
         }
 
         public void ShowChargeProgress(int chargeCount)
         {
-            TishiMoney?.Visible = chargeCount < GroupInfo.Consume;
-            if (chargeCount < GroupInfo.Consume) TishiMoney?.Text = RuUITools.GetLanguage("UIGroupPurchase_recharge", chargeCount, GroupInfo.Consume);
+            if (GroupInfo is not { } group) return;
+            TishiMoney?.Visible = chargeCount < group.Consume;
+            if (chargeCount < group.Consume) TishiMoney?.Text = RuUITools.GetLanguage("UIGroupPurchase_recharge", chargeCount, group.Consume);
         }
 
-        public void ChangeSlider(int people) => Slider?.Value = SliderValue(people, GroupInfo.NeedPeople ?? []);
+        public void ChangeSlider(int people) => Slider?.Value = SliderValue(people, GroupInfo?.NeedPeople ?? []);
     }
 
     /// <summary>
@@ -121,20 +122,19 @@ public sealed partial class RuUIPanelGiftBag
     }
 
     /// <summary>The content of one box, with the button that takes it.</summary>
-    public sealed class ItemView(Transform trans)
+    public sealed class ItemView : KaUIPart
     {
-        public readonly Transform Trans = trans;
-        public readonly KaUIScrollList? ItemList = KaUIFind.Widget<KaUIScrollList>("ViewScroll", trans);
-        public readonly KaUIButton? BtnGetPurchaseBox = KaUIFind.Widget<KaUIButton>("BtnGetPurchaseBox", trans);
-        public readonly KaUIButton? BtnCloseView = KaUIFind.Widget<KaUIButton>("BtnCloseview", trans);
+        [KaWidget("ViewScroll", Template = "ItemTemplate")] private KaUIList<ItemCellRow>? _cells;
+        [KaWidget("BtnGetPurchaseBox")] public KaUIButton? BtnGetPurchaseBox;
+        [KaWidget("BtnCloseview")] public KaUIButton? BtnCloseView;
         public RuCfgGiftBagTab? GiftTab;
         public RuCfgGroupPurchaseTab? GroupTab;
 
-        public bool IsShown => Trans.GameObject.ActiveSelf;
+        public bool IsShown => Visible;
 
         public void Show(RuCfgGiftBagTab gift, RuCfgGroupPurchaseTab group, RuDataPlayer? player)
         {
-            Trans.GameObject.SetActive(true);
+            Visible = true;
             (GiftTab, GroupTab) = (gift, group);
             var items = (player?.Prof switch
             {
@@ -144,16 +144,8 @@ public sealed partial class RuUIPanelGiftBag
                 RuCharJob.Mage => gift.ItemShowBone,
                 _ => gift.ItemShowMonkey,
             }) ?? [];
-            ItemList?.ClearAllItem();
-            ItemList?.CreateItems(items.Count, "ItemTemplate");
-            for (var i = 0; i < items.Count; i++)
-            {
-                if (ItemList?.GetItem(i) is not { } node) continue;
-                var cell = new RuUIItem(node, false, true, false);
-                cell.RegisterClick(RuUIItem.OnItemClick);
-                cell.FillData(items[i].ItemId, items[i].Num, items[i].ItemLevel, items[i].ItemAttrLevel, false, false, false);
-            }
-            ItemList?.Reposition();
+            _cells?.Clear();
+            _cells?.Show(items, (row, item) => row.Cell?.FillData(item.ItemId, item.Num, item.ItemLevel, item.ItemAttrLevel, false, false, false));
             if (BtnGetPurchaseBox is not { } take) return;
             var state = RuDataPlayer.GetItemState(gift.Id);
             take.Visible = state != GetState.Geted;
@@ -163,47 +155,38 @@ public sealed partial class RuUIPanelGiftBag
 
         public void Hide()
         {
-            Trans.GameObject.SetActive(false);
-            ItemList?.ClearAllItem();
+            Visible = false;
+            _cells?.Clear();
         }
     }
 
-    private readonly List<GroupPurchase> _groupList = [];
-    private Transform? _groupPurchaseRoot;
-    private ItemView? _groupView;
+    [KaWidget("GroupScroll", Under = "GroupPurchase", Template = "GroupItem")] private KaUIList<GroupPurchase>? _groups;
+    [KaWidget("ItemView", Under = "GroupPurchase")] private ItemView? _groupView;
 
-    public IReadOnlyList<GroupPurchase> Groups => _groupList;
+    public IReadOnlyList<GroupPurchase> Groups => _groups?.Rows ?? [];
 
     public ItemView? GroupView => _groupView;
 
     private void BuildGroupPurchase()
     {
-        _groupPurchaseRoot = Node("GroupPurchase")?.Transform;
-        var scroll = Find<KaUIScrollList>("GroupScroll", _groupPurchaseRoot);
-        if (RuUITools.Config<RuCfgGroupPurchase>(RuCfgGroupPurchase.Id) is { } table && scroll is not null)
+        if (RuUITools.Config<RuCfgGroupPurchase>(RuCfgGroupPurchase.Id) is { } table && _groups is { } groups)
         {
-            var keys = table.GetTabKeys();
-            scroll.CreateItems(keys.Count, "GroupItem");
-            for (var i = 0; i < keys.Count; i++)
+            var rows = table.GetTabKeys().Select(table.TryGetTab).OfType<RuCfgGroupPurchaseTab>().ToList();
+            groups.Show(rows, (row, group) =>
             {
-                if (scroll.GetItem(i) is not { } node || table.TryGetTab(keys[i]) is not { } group) continue;
-                var row = new GroupPurchase(node.Transform, group, OnclickBtnView);
+                row.Fill(group, OnclickBtnView);
                 row.ShowChargeProgress(_dataPlayer?.ChargeCount ?? 0);
-                _groupList.Add(row);
-            }
-            scroll.Reposition();
+            });
         }
-        if (KaUIFind.Child("ItemView", _groupPurchaseRoot) is not { } view) return;
-        _groupView = new ItemView(view);
-        _groupView.BtnCloseView?.AddListener(_ => _groupView.Hide());
-        _groupView.BtnGetPurchaseBox?.AddListener(_ => OnTakePurchaseBox());
+        _groupView?.BtnCloseView?.AddListener(_ => _groupView.Hide());
+        _groupView?.BtnGetPurchaseBox?.AddListener(_ => OnTakePurchaseBox());
     }
 
     private void RefreshGroup()
     {
         _groupPurchaseCanGet?.Visible = _dataPlayer?.CangetGroupPurchaseNum > 0;
         if (Toggle(GiftTab.groupPurchase)?.IsCheck != true) return;
-        foreach (var group in _groupList)
+        foreach (var group in Groups)
         {
             group.ShowChargeProgress(_dataPlayer?.ChargeCount ?? 0);
             foreach (var box in group.BoxArray) box.FillData();
@@ -214,7 +197,7 @@ public sealed partial class RuUIPanelGiftBag
     {
         int people = _dataPlayer?.FirstChargePeopleNum ?? 0;
         _lblPeopleNum?.Text = RuUITools.GetLanguage("UIGroupPurchase_Title3", people);
-        foreach (var group in _groupList) group.ChangeSlider(people);
+        foreach (var group in Groups) group.ChangeSlider(people);
     }
 
     private void OnclickBtnView(object sender)
@@ -228,7 +211,7 @@ public sealed partial class RuUIPanelGiftBag
         if ((_dataPlayer?.ChargeCount ?? 0) >= gift.NeedMoney)
         {
             view.Hide();
-            Operate(new RuDataPlayer.OpGetGroupPurchase { GroupId = group.Id, GiftId = gift.Id });
+            KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpGetGroupPurchase { GroupId = group.Id, GiftId = gift.Id });
             return;
         }
         RuUITools.ShowTwoBtnAskTips(null, () =>

@@ -16,26 +16,27 @@ public sealed partial class RuUIPanelGiftBag
     private const int RowCells = 6;
     private static readonly Vector3 PeakTextAt = new(-34.99f, 7, 0), LevelTextAt = new(-98.2f, 7, 0);
 
-    /// <summary>The widgets of one level gift row.</summary>
-    public sealed class LevelGiftItem(Transform row)
+    /// <summary>The widgets of one level gift row; its cells are numbered, so they are found by name.</summary>
+    public sealed class LevelGiftItem : KaUIRow
     {
-        public readonly Transform Trans = row;
-        public readonly KaUILabel? LblGetOrGeted = KaUIFind.Widget<KaUILabel>("Label", row);
-        public readonly KaUIButton? BtnGet = KaUIFind.Widget<KaUIButton>("BtnGetReward", row);
-        public readonly KaUILabel? Num = KaUIFind.Widget<KaUILabel>("LblTiShi", row);
-        public readonly KaUISprite? IsGet = KaUIFind.Widget<KaUISprite>("SpriteIsGeted", row);
-        public readonly Transform? LblPeak = KaUIFind.Child("LblPeak", row);
-        public readonly List<RuUIItem> ItemList = [.. Enumerable.Range(0, RowCells).Select(i => KaUIFind.Child("ItemTemplate" + i, row)).OfType<Transform>().Select(Cell)];
+        [KaWidget("Label")] public KaUILabel? LblGetOrGeted;
+        [KaWidget("BtnGetReward")] public KaUIButton? BtnGet;
+        [KaWidget("LblTiShi")] public KaUILabel? Num;
+        [KaWidget("SpriteIsGeted")] public KaUISprite? IsGet;
+        [KaWidget("LblPeak")] public Transform? LblPeak;
+        public List<RuUIItem> ItemList { get; private set; } = [];
+
+        protected override void OnBound() =>
+            ItemList = [.. Enumerable.Range(0, RowCells).Select(i => KaUIFind.Child("ItemTemplate" + i, Root)).OfType<Transform>().Select(Cell)];
     }
 
-    [KaWidget("LevelScroll")] private KaUIScrollList? _levelScroll;
-    private readonly List<LevelGiftItem> _levelGiftItemList = new();
+    [KaWidget("LevelScroll", Template = "LevelGiftItem")] private KaUIList<LevelGiftItem>? _levelRows;
     private List<GiftInfo> _levelGiftInfoList = new();
 
     /// <summary>The level gifts in display order.</summary>
     public IReadOnlyList<GiftInfo> LevelGifts => _levelGiftInfoList;
 
-    public IReadOnlyList<LevelGiftItem> LevelRows => _levelGiftItemList;
+    public IReadOnlyList<LevelGiftItem> LevelRows => _levelRows?.Rows ?? [];
 
     private static RuUIItem Cell(Transform node)
     {
@@ -51,11 +52,6 @@ public sealed partial class RuUIPanelGiftBag
                 if (table.TryGetTab(id) is { GiftType: RuGiftBagType.Level or RuGiftBagType.PeakLevel } row)
                     _levelGiftInfoList.Add(new GiftInfo(RuDataPlayer.GetItemState(id), row));
         SortLevelGiftList();
-        if (_levelScroll is not { } scroll) return;
-        scroll.CreateItems(_levelGiftInfoList.Count, "LevelGiftItem");
-        for (var i = 0; i < _levelGiftInfoList.Count; i++)
-            if (scroll.GetItem(i) is { } node) _levelGiftItemList.Add(new LevelGiftItem(node.Transform));
-        scroll.Reposition();
         FillLevelRows();
     }
 
@@ -63,10 +59,7 @@ public sealed partial class RuUIPanelGiftBag
     private void SortLevelGiftList() =>
         _levelGiftInfoList = [.. _levelGiftInfoList.Where(g => g.IsGeted != GetState.Geted), .. _levelGiftInfoList.Where(g => g.IsGeted == GetState.Geted)];
 
-    private void FillLevelRows()
-    {
-        for (var i = 0; i < _levelGiftItemList.Count && i < _levelGiftInfoList.Count; i++) InitInfo(_levelGiftItemList[i], _levelGiftInfoList[i]);
-    }
+    private void FillLevelRows() => _levelRows?.Show(_levelGiftInfoList, InitInfo);
 
     private void InitInfo(LevelGiftItem item, GiftInfo gift)
     {
@@ -92,7 +85,7 @@ public sealed partial class RuUIPanelGiftBag
     private void OnClickGetBtn(object sender)
     {
         if (sender is not KaUIButton { UserData: GiftInfo { IsGeted: GetState.CanGet } gift }) return;
-        if (_dataBag?.RestEquipBagNum(RuBagFullType.OpenGrid) > 0) Operate(new RuDataPlayer.OpGetGiftBag { GiftId = gift.giftTab.Id });
+        if (_dataBag?.RestEquipBagNum(RuBagFullType.OpenGrid) > 0) KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpGetGiftBag { GiftId = gift.giftTab.Id });
         else RuUITools.AskToClearBag(RuUIPanelType.UIPanelGiftBag);
     }
 

@@ -15,16 +15,16 @@ public sealed partial class RuUIPanelGiftBag
     private const int Days = 7, SevenDayCells = 6;
 
     /// <summary>One day of the seven: its button, day mark, taken and selected marks, and the icon of its first item.</summary>
-    public sealed class DayButton(Transform day)
+    public sealed class DayButton : KaUIPart
     {
-        public readonly KaUIButton? BtnDay = KaUIFind.Widget<KaUIButton>("Btn", day);
-        public readonly KaUISprite? SprDay = KaUIFind.Widget<KaUISprite>("SprDay", day);
-        public readonly KaUISprite? IsGet = KaUIFind.Widget<KaUISprite>("IsGet", day);
-        public readonly KaUISprite? IsClick = KaUIFind.Widget<KaUISprite>("IsClick", day);
-        public readonly KaUILabel? LblDay = KaUIFind.Widget<KaUILabel>("LblDay", day);
-        public readonly KaUISprite? ItemIcon = KaUIFind.Widget<KaUISprite>("ItemIcon", day);
-        public readonly KaUISprite? ItemMask = KaUIFind.Widget<KaUISprite>("ItemMask", day);
-        public readonly KaUISprite? ItemFrame = KaUIFind.Widget<KaUISprite>("ItemColor", day);
+        [KaWidget("Btn")] public KaUIButton? BtnDay;
+        [KaWidget("SprDay")] public KaUISprite? SprDay;
+        [KaWidget("IsGet")] public KaUISprite? IsGet;
+        [KaWidget("IsClick")] public KaUISprite? IsClick;
+        [KaWidget("LblDay")] public KaUILabel? LblDay;
+        [KaWidget("ItemIcon")] public KaUISprite? ItemIcon;
+        [KaWidget("ItemMask")] public KaUISprite? ItemMask;
+        [KaWidget("ItemColor")] public KaUISprite? ItemFrame;
     }
 
     private readonly DayButton?[] _dayButtonArray = new DayButton?[Days];
@@ -49,8 +49,10 @@ public sealed partial class RuUIPanelGiftBag
         _getDayReward?.AddListener(_ => OnClickGetReward());
         for (var i = 0; i < Days; i++)
         {
+            // The days are numbered nodes, so each is found by name and bound on its own.
             if (KaUIFind.Child("Item" + i, _sevendayRoot) is not { } node) continue;
-            var day = _dayButtonArray[i] = new DayButton(node);
+            var day = _dayButtonArray[i] = new DayButton();
+            day.Bind(node);
             day.BtnDay?.UserData = i;
             day.BtnDay?.AddListener(OnClickDayBtn);
         }

@@ -19,25 +19,27 @@ public sealed partial class RuUIPanelGiftBag
         [(RuGiftBagType.WelfareRen, "ItemRen"), (RuGiftBagType.WelfareDi, "ItemDi"), (RuGiftBagType.WelfareTian, "ItemTian")];
 
     /// <summary>One welfare card: its gift, its price or ticket, and whether it runs.</summary>
-    public sealed class WelfareCard(Transform root, RuCfgGiftBagTab gift, RuCfgWelfareTab welfare)
+    public sealed class WelfareCard(RuCfgGiftBagTab gift, RuCfgWelfareTab welfare) : KaUIPart
     {
-        public readonly Transform Root = root;
-        public readonly KaUISprite? IsGeted = KaUIFind.Widget<KaUISprite>("IsGet", root);
+        [KaWidget("IsGet")] public KaUISprite? IsGeted;
+        [KaWidget("LblLastTime")] public KaUILabel? LastTime;
+        [KaWidget("LblDesc")] public KaUILabel? Desc;
+        [KaWidget("BtnGet")] public KaUIButton? BtnGet;
+        [KaWidget("LblGeted")] public KaUILabel? LblGeted;
+        [KaWidget("lblBuyNum")] public KaUILabel? LblBuy;
+        [KaWidget("Tishi")] public KaUISprite? Tishi;
+        [KaWidget("lblTicketBuy")] public KaUILabel? LblTicketBuy;
         public bool IsActive;
-        public readonly List<RuUIItem> ItemList =
-            [.. Enumerable.Range(0, WelfareCells).Select(i => KaUIFind.Node("ItemTemplate" + i, root)).OfType<GameObject>().Select(n => new RuUIItem(n, false, false, true))];
-        public readonly KaUILabel? LastTime = KaUIFind.Widget<KaUILabel>("LblLastTime", root);
-        public readonly KaUILabel? Desc = KaUIFind.Widget<KaUILabel>("LblDesc", root);
-        public readonly KaUIButton? BtnGet = KaUIFind.Widget<KaUIButton>("BtnGet", root);
-        public readonly KaUILabel? LblGeted = KaUIFind.Widget<KaUILabel>("LblGeted", root);
-        public readonly KaUILabel? LblBuy = KaUIFind.Widget<KaUILabel>("lblBuyNum", root);
         public GetState IsGet = GetState.CanGet;
         public readonly RuCfgGiftBagTab GiftTab = gift;
         public readonly RuCfgWelfareTab WelfareTab = welfare;
         public int NeedDiamond;
-        public readonly KaUISprite? Tishi = KaUIFind.Widget<KaUISprite>("Tishi", root);
         public int NeedTicketNum;
-        public readonly KaUILabel? LblTicketBuy = KaUIFind.Widget<KaUILabel>("lblTicketBuy", root);
+        public List<RuUIItem> ItemList { get; private set; } = [];
+
+        // The cells are numbered, so they are found by name.
+        protected override void OnBound() =>
+            ItemList = [.. Enumerable.Range(0, WelfareCells).Select(i => KaUIFind.Node("ItemTemplate" + i, Root)).OfType<GameObject>().Select(n => new RuUIItem(n, false, false, true))];
 
         public void Open(TimeSpan left)
         {
@@ -123,7 +125,8 @@ public sealed partial class RuUIPanelGiftBag
                 continue;
             }
             if (KaUIFind.Child(name, welfare) is not { } root) continue;
-            var card = new WelfareCard(root, gift, price);
+            var card = new WelfareCard(gift, price);
+            card.Bind(root);
             card.Desc?.Text = price.Info ?? "";
             var items = gift.ItemsFor(_dataPlayer?.Prof ?? RuCharJob.Monk) ?? [];
             for (var i = 0; i < card.ItemList.Count; i++)
@@ -172,7 +175,7 @@ public sealed partial class RuUIPanelGiftBag
     {
         if (card.IsActive)
         {
-            if (_dataBag?.RestEquipBagNum(RuBagFullType.OpenGrid) >= 1) Operate(new RuDataPlayer.OpGetGiftBag { GiftId = card.GiftTab.Id });
+            if (_dataBag?.RestEquipBagNum(RuBagFullType.OpenGrid) >= 1) KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpGetGiftBag { GiftId = card.GiftTab.Id });
             else RuUITools.AskToClearBagAloud(RuUIPanelType.UIPanelGiftBag);
             return;
         }
@@ -189,6 +192,6 @@ public sealed partial class RuUIPanelGiftBag
         RuUITools.ShowTwoBtnAskTips(null, () =>
         {
             KaGame.Instance.AudioManager.PlayUI((int)RuUISoundType.BuyGoods);
-            Operate(new RuDataPlayer.OpBuyWelfare { WelfareId = card.WelfareTab.Id, MoneyType = moneyType });
+            KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpBuyWelfare { WelfareId = card.WelfareTab.Id, MoneyType = moneyType });
         }, RuUITools.GetLanguage("UI_Cancel"), RuUITools.GetLanguage("UIFashion_SureBuySpeies"), question);
 }

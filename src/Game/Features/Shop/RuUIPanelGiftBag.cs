@@ -67,7 +67,7 @@ public sealed partial class RuUIPanelGiftBag(int panelType, KaUIPanelLayer layer
 
     protected override void OnInitialize()
     {
-        Listen(OnDataEvent, RuDataType.Player, RuDataType.Award);
+        ListenToModules();
         if (CachedTransform is { } rootTransform) _topbar = RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelGiftBag, true, true, null, -1, -1);
         BuildLevelGifts();
         BuildDiamondCards();
@@ -109,16 +109,16 @@ public sealed partial class RuUIPanelGiftBag(int panelType, KaUIPanelLayer layer
 
     protected override void OnUpdate()
     {
-        // On the desktop Escape is the top bar's back button, and the arrows step through the shown tabs.
-        if (EscapePressed())
-        {
-            _topbar?.OnClickBtnBack(this);
-            return;
-        }
+        // On the desktop the arrows step through the shown tabs.
         if (KaStarter.TextInputHasFocus()) return;
         if (Input.GetKeyUp(KeyCode.LeftArrow)) StepTab(-1);
         else if (Input.GetKeyUp(KeyCode.RightArrow)) StepTab(1);
     }
+
+    // On the desktop Escape is the top bar's back button.
+    protected override bool TakesEscape => true;
+
+    protected override void OnEscape() => _topbar?.OnClickBtnBack(this);
 
     private KaUIToggle? Toggle(GiftTab tab) => _toggles[(int)tab];
 
@@ -166,65 +166,54 @@ public sealed partial class RuUIPanelGiftBag(int panelType, KaUIPanelLayer layer
         switch (tab)
         {
             case GiftTab.DiamondCard or GiftTab.Welfare:
-                Operate(new RuDataPlayer.OpReviewFund { type = tab });
+                KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpReviewFund { type = tab });
                 break;
             case GiftTab.Fund:
-                Operate(new RuDataPlayer.OpReviewFund { type = tab });
+                KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpReviewFund { type = tab });
                 RefreshFundPanel();
                 break;
             case GiftTab.groupPurchase:
-                Operate(new RuDataPlayer.OpReqFirstChargeNum());
+                KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpReqFirstChargeNum());
                 RefreshGroup();
                 break;
         }
     }
 
-    private static void Operate(KaDataOperate op) => KaGame.Instance.DataManager.Operate<RuDataPlayer>(op);
-
-    private void OnDataEvent(KaDataEvent e)
+    private void ListenToModules()
     {
-        switch (e)
+        Listen<RuDataPlayer.EventGetGiftBagSuccess>(taken =>
         {
-            case RuDataPlayer.EventGetGiftBagSuccess taken:
-                OnLevelGiftTaken(taken.GiftId);
-                RefreshFundPanel();
-                RefreshWelfare();
-                RefreshGroup();
-                break;
-            case RuDataPlayer.EventBuyFundSuccess or RuDataPlayer.EventOneKeyGetFundAll:
-                RefreshFundPanel();
-                break;
-            case RuDataPlayer.EventLevelChangeLevelGiftUse:
-                RereadLevelGifts();
-                break;
-            case RuDataPlayer.EventGiftBagChange:
-                _levelGiftCanGet?.Visible = _dataPlayer?.CangetLevelNum > 0;
-                _groupPurchaseCanGet?.Visible = _dataPlayer?.CangetGroupPurchaseNum > 0;
-                break;
-            case RuDataPlayer.EventRefreshSevenDayReward:
-                RefreshSevenDayPanel();
-                _sevenDayRewardCanGet?.Visible = _dataPlayer?.CanGetSevenDayReward() == true;
-                break;
-            case RuDataPlayer.EventGetSevenDayRewardSuccess:
-                SelectNextSevenDay();
-                break;
-            case RuDataPlayer.EventReviewFund:
-                ShowRedPoints();
-                RefreshWelfare();
-                break;
-            case RuDataPlayer.EventBuyWelfareSuccess:
-                RefreshWelfare();
-                RefreshTickets();
-                break;
-            case RuDataAward.EventRefreshDiamondCardInfo:
-                RefreshPanel();
-                break;
-            case RuDataPlayer.EventRefreshGroupPeople:
-                ShowPeopleCount();
-                break;
-            case RuDataPlayer.EventChargeSuccess:
-                Operate(new RuDataPlayer.OpReqFirstChargeNum());
-                break;
-        }
+            OnLevelGiftTaken(taken.GiftId);
+            RefreshFundPanel();
+            RefreshWelfare();
+            RefreshGroup();
+        });
+        Listen<RuDataPlayer.EventBuyFundSuccess>(_ => RefreshFundPanel());
+        Listen<RuDataPlayer.EventOneKeyGetFundAll>(_ => RefreshFundPanel());
+        Listen<RuDataPlayer.EventLevelChangeLevelGiftUse>(_ => RereadLevelGifts());
+        Listen<RuDataPlayer.EventGiftBagChange>(_ =>
+        {
+            _levelGiftCanGet?.Visible = _dataPlayer?.CangetLevelNum > 0;
+            _groupPurchaseCanGet?.Visible = _dataPlayer?.CangetGroupPurchaseNum > 0;
+        });
+        Listen<RuDataPlayer.EventRefreshSevenDayReward>(_ =>
+        {
+            RefreshSevenDayPanel();
+            _sevenDayRewardCanGet?.Visible = _dataPlayer?.CanGetSevenDayReward() == true;
+        });
+        Listen<RuDataPlayer.EventGetSevenDayRewardSuccess>(_ => SelectNextSevenDay());
+        Listen<RuDataPlayer.EventReviewFund>(_ =>
+        {
+            ShowRedPoints();
+            RefreshWelfare();
+        });
+        Listen<RuDataPlayer.EventBuyWelfareSuccess>(_ =>
+        {
+            RefreshWelfare();
+            RefreshTickets();
+        });
+        Listen<RuDataAward.EventRefreshDiamondCardInfo>(_ => RefreshPanel());
+        Listen<RuDataPlayer.EventRefreshGroupPeople>(_ => ShowPeopleCount());
+        Listen<RuDataPlayer.EventChargeSuccess>(_ => KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpReqFirstChargeNum()));
     }
 }

@@ -68,7 +68,7 @@ public sealed class RuUIPanelGoldExchange(int panelType, KaUIPanelLayer layer, T
         _inputSrc?.OnValueChage(ReadInput);
         _btnOk?.AddListener(_ => Confirm());
         _btnClose?.AddListener(_ => Close());
-        Listen(RuDataType.Player, OnDataEvent);
+        Listen<RuDataPlayer.EventGoldExchangeSuccess>(OnExchanged);
     }
 
     protected override void OnShow()
@@ -90,9 +90,11 @@ public sealed class RuUIPanelGoldExchange(int panelType, KaUIPanelLayer layer, T
     protected override void OnUpdate()
     {
         if (Flying) return;
-        if (EscapePressed()) Close();
-        else if (!KaStarter.TextInputHasFocus() && Input.GetKeyUp(KeyCode.Return)) Confirm();
+        if (!KaStarter.TextInputHasFocus() && Input.GetKeyUp(KeyCode.Return)) Confirm();
     }
+
+    // A reward in flight holds the keys until it lands.
+    protected override bool TakesEscape => !Flying;
 
     private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
 
@@ -205,9 +207,9 @@ public sealed class RuUIPanelGoldExchange(int panelType, KaUIPanelLayer layer, T
         KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpGoldExchange { ExType = kind.RequestCode, SrcNum = _srcNum });
     }
 
-    private void OnDataEvent(KaDataEvent e)
+    private void OnExchanged(RuDataPlayer.EventGoldExchangeSuccess success)
     {
-        if (!IsShow || e is not RuDataPlayer.EventGoldExchangeSuccess success || _goReward is not { } reward) return;
+        if (!IsShow || _goReward is not { } reward) return;
         _iconReward?.SetSprite(RuUITools.CurrencySpriteName(success.MoneyType));
         _labelReward?.Text = success.MoneyNum.ToString(CultureInfo.InvariantCulture);
         _uiMask?.ShowMask();

@@ -7,19 +7,20 @@ namespace Game.Features.Shop;
 public sealed partial class RuUIPanelLottery
 {
     /// <summary>One kind's draw block: its two buttons and costs, free draws, countdown and red point.</summary>
-    public sealed class BtnBaoShan
+    public sealed class BtnBaoShan : KaUIPart
     {
+        [KaWidget("LblLastTime")] public KaUILabel? LblLastTime;
+        [KaWidget("BtnOne")] public KaUIButton? BtnOneTime;
+        [KaWidget("BtnTen")] public KaUIButton? BtnTenTime;
+        [KaWidget("Spritecurrency0")] public KaUISprite? OneTimeCurrenty;
+        [KaWidget("Spritecurrency1")] public KaUISprite? TenTimeCurrenty;
+        [KaWidget("LblFreeTimes")] public KaUILabel? LblFreeTimes;
+        [KaWidget("LblOneNum")] public KaUILabel? LblOneNum;
+        [KaWidget("LblTenNum")] public KaUILabel? LblTenNum;
+        [KaWidget("Red")] public KaUISprite? SprRed;
         public GameObject? BaoShan { get; private set; }
-        public KaUILabel? LblLastTime { get; private set; }
         public TweenColor? LblFreeTween { get; private set; }
-        public KaUIButton? BtnOneTime { get; private set; }
-        public KaUIButton? BtnTenTime { get; private set; }
-        public KaUISprite? OneTimeCurrenty { get; private set; }
-        public KaUISprite? TenTimeCurrenty { get; private set; }
-        public KaUILabel? LblFreeTimes { get; private set; }
-        public KaUILabel? LblOneNum { get; private set; }
-        public KaUILabel? LblTenNum { get; private set; }
-        public KaUISprite? SprRed { get; private set; }
+        /// <summary>The ten-draw note; only the diamond block has one.</summary>
         public GameObject? SprDesc { get; private set; }
         public RuLotteryType LotteryID { get; private set; }
 
@@ -27,18 +28,13 @@ public sealed partial class RuUIPanelLottery
         {
             LotteryID = kind;
             BaoShan = root;
-            var under = root?.Transform;
-            LblLastTime = KaUIFind.Widget<KaUILabel>("LblLastTime", under);
+            if (root is not null) Bind(root.Transform);
+        }
+
+        protected override void OnBound()
+        {
             LblFreeTween = LblLastTime?.CachedTransform.GameObject.GetComponent<TweenColor>();
-            BtnOneTime = KaUIFind.Widget<KaUIButton>("BtnOne", under);
-            BtnTenTime = KaUIFind.Widget<KaUIButton>("BtnTen", under);
-            OneTimeCurrenty = KaUIFind.Widget<KaUISprite>("Spritecurrency0", under);
-            TenTimeCurrenty = KaUIFind.Widget<KaUISprite>("Spritecurrency1", under);
-            LblFreeTimes = KaUIFind.Widget<KaUILabel>("LblFreeTimes", under);
-            LblOneNum = KaUIFind.Widget<KaUILabel>("LblOneNum", under);
-            LblTenNum = KaUIFind.Widget<KaUILabel>("LblTenNum", under);
-            SprRed = KaUIFind.Widget<KaUISprite>("Red", under);
-            SprDesc = KaUIFind.Node("SprDesc", under);
+            SprDesc = KaUIFind.Node("SprDesc", Root);
         }
 
         /// <summary>The countdown to the next free draw; the colour tween runs only in its last minute.</summary>

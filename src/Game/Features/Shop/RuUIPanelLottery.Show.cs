@@ -145,21 +145,18 @@ public sealed partial class RuUIPanelLottery
         _uiMask?.HideMask();
     }
 
-    private void OnDataEvent(KaDataEvent e)
+    private void ListenToLottery()
     {
-        switch (e)
+        Listen<RuDataLottery.EventLotterySuccess>(success =>
         {
-            case RuDataLottery.EventLotterySuccess { Lottery: { } reply }:
-                ShowResult(reply);
-                break;
-            case RuDataLottery.EventLotteryFailed:
-                CloseParticle();
-                BackToFirstView();
-                break;
-            case RuDataLottery.EventBuyDiamondTicketSuccess:
-                OnTicketsBought();
-                break;
-        }
+            if (success.Lottery is { } reply) ShowResult(reply);
+        });
+        Listen<RuDataLottery.EventLotteryFailed>(_ =>
+        {
+            CloseParticle();
+            BackToFirstView();
+        });
+        Listen<RuDataLottery.EventBuyDiamondTicketSuccess>(_ => OnTicketsBought());
     }
 
     private void ShowResult(PK_SC_Lottery reply)

@@ -43,14 +43,14 @@ public sealed partial class RuUIPanelLottery(int panelType, KaUIPanelLayer layer
     [KaWidget("ContainerItems", Under = "UIContainMain")] private GameObject? _containerItems;
     [KaWidget("BtnMaketrue", Under = "UIContainMain")] private KaUIButton? _btnMakeTrue;
     [KaWidget("ItemPreview")] private GameObject? _itemPreview;
-    [KaWidget("Items", Under = "ItemPreview")] private KaUIScrollList? _itemList;
+    [KaWidget("Items", Under = "ItemPreview", Template = "Item")] private KaUIList<ItemCellRow>? _itemList;
     [KaData(RuDataType.Lottery)] private RuDataLottery? _lottery;
     [KaData(RuDataType.Bag)] private RuDataBag? _bagData;
     [KaData(RuDataType.Player)] private RuDataPlayer? _playerData;
 
     private readonly BtnBaoShan _baoShanQ = new(), _baoShanS = new();
     private readonly RuUINameItem?[] _tenItem = new RuUINameItem?[10];
-    private readonly List<RuUIItem> _qizhenItemList = new(), _zhongshenItemList = new();
+    private int _goldPreviewCount;
     private readonly RuDataLottery.OpLotterySynchronous msg = new();
     private RuUINameItem? _oneItem;
     private RuBhvUIMask? _uiMask;
@@ -108,7 +108,7 @@ public sealed partial class RuUIPanelLottery(int panelType, KaUIPanelLayer layer
         _baoShanS.SprDesc?.SetActive((_lottery?.DiamondTenTimes ?? 0) > 0);
         _oneItem?.Go?.SetActive(false);
         _uiContainMain?.SetActive(false);
-        Listen(RuDataType.Lottery, OnDataEvent);
+        ListenToLottery();
     }
 
     private void Wire(KaUIButton? button, BtnBaoShan? block, int count)
@@ -125,16 +125,9 @@ public sealed partial class RuUIPanelLottery(int panelType, KaUIPanelLayer layer
         Find<KaUIButton>("ShowAll")?.AddListener(_ => _itemPreview.SetActive(true));
         var gold = _goldRow?.PreviewItemList ?? [];
         var diamond = _diamondRow?.PreviewItemList ?? [];
-        _itemList?.CreateItems(gold.Count + diamond.Count, "Item");
-        for (var i = 0; i < gold.Count + diamond.Count; i++)
-        {
-            if (_itemList?.GetItem(i) is not { } entry) continue;
-            var cell = new RuUIItem(entry, false, true);
-            var gold0 = i < gold.Count;
-            cell.FillData(gold0 ? gold[i] : diamond[i - gold.Count], 0, 1, 1, false, false, false);
-            cell.RegisterClick(RuUIItem.OnItemClick);
-            (gold0 ? _qizhenItemList : _zhongshenItemList).Add(cell);
-        }
+        // The gold draw's items come first, then the diamond draw's; a toggle shows one kind.
+        _goldPreviewCount = gold.Count;
+        _itemList?.Show([.. gold, .. diamond], (row, itemId) => row.Cell?.FillData(itemId, 0, 1, 1, false, false, false));
         foreach (var (name, data) in new[] { ("Toggle0", "QiZhen"), ("Toggle1", "ZhongShen") })
             if (Find<KaUIToggle>(name, _itemPreview.Transform) is { } toggle)
             {
@@ -147,9 +140,9 @@ public sealed partial class RuUIPanelLottery(int panelType, KaUIPanelLayer layer
     private void OnPreviewToggleClick(KaUIToggle toggle)
     {
         if (!toggle.IsCheck || _itemList is null) return;
-        for (var i = 0; i < _itemList.GetItemCount(); i++) _itemList.GetItem(i)?.SetActive(false);
-        foreach (var cell in toggle.UserData as string == "QiZhen" ? _qizhenItemList : _zhongshenItemList) cell.Go?.SetActive(true);
-        _itemList.Reposition();
+        bool gold = toggle.UserData as string == "QiZhen";
+        for (var i = 0; i < _itemList.Count; i++) _itemList[i].Visible = i < _goldPreviewCount == gold;
+        _itemList.Scroll.Reposition();
     }
 
     protected override void OnShow()
@@ -350,9 +343,7 @@ public sealed partial class RuUIPanelLottery(int panelType, KaUIPanelLayer layer
     private static void OnClickHelpBtn() =>
         KaGame.Instance.DataManager.Operate<RuDataPanel>(new RuDataPanel.OpOpenDescriptionPanel { Data = new RuDataPanel.DescriptionPanelData { TitleKey = "UILottery_Help", ContentsKey = "UILottery_Info" } });
 
-    protected override void OnUpdate()
-    {
-        if (EscapePressed()) KaGame.Instance.UIManager.Hide(PanelType);
-        UpdateShow();
-    }
+    protected override bool TakesEscape => true;
+
+    protected override void OnUpdate() => UpdateShow();
 }

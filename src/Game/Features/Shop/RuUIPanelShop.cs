@@ -65,7 +65,8 @@ public sealed class RuUIPanelShop(int panelType, KaUIPanelLayer layer, Transform
         _dataShop?.InitGoods();
         if (CachedTransform is { } rootTransform)
             _helper = RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelShop, true, true, null, PanelDepth + 10, -1);
-        Listen(RuDataType.Shop, OnDataEvent);
+        Listen<RuDataShop.EventUpdateShopInfo>(OnShopInfo);
+        Listen<RuDataShop.EventReviewVipShop>(_ => _vipRed?.Visible = (_dataPlayer?.VipLevel ?? 0) >= 1 && _dataShop?.FirstEnterShop == true);
     }
 
     protected override void OnShow()
@@ -89,11 +90,10 @@ public sealed class RuUIPanelShop(int panelType, KaUIPanelLayer layer, Transform
         _invokeId = -1;
     }
 
-    protected override void OnUpdate()
-    {
-        // On the desktop Escape is the top bar's back button.
-        if (EscapePressed()) _helper?.OnClickBtnBack(this);
-    }
+    // On the desktop Escape is the top bar's back button.
+    protected override bool TakesEscape => true;
+
+    protected override void OnEscape() => _helper?.OnClickBtnBack(this);
 
     private int Level => _dataPlayer?.Level ?? 0;
 
@@ -171,16 +171,9 @@ public sealed class RuUIPanelShop(int panelType, KaUIPanelLayer layer, Transform
         }
     }
 
-    private void OnDataEvent(KaDataEvent e)
+    private void OnShopInfo(RuDataShop.EventUpdateShopInfo info)
     {
-        switch (e)
-        {
-            case RuDataShop.EventUpdateShopInfo info when _dataShop is { } shop && _tabs.Find(t => t.Type == info.ShopType) is { } tab:
-                shop.ShopMgr.RefreshShopByType((int)tab.Type, tab.Kind.Goods(shop), tab.Scroll, null);
-                break;
-            case RuDataShop.EventReviewVipShop:
-                _vipRed?.Visible = (_dataPlayer?.VipLevel ?? 0) >= 1 && _dataShop?.FirstEnterShop == true;
-                break;
-        }
+        if (_dataShop is { } shop && _tabs.Find(t => t.Type == info.ShopType) is { } tab)
+            shop.ShopMgr.RefreshShopByType((int)tab.Type, tab.Kind.Goods(shop), tab.Scroll, null);
     }
 }

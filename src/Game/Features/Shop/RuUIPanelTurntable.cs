@@ -31,7 +31,7 @@ public sealed class RuUIPanelTurntable(int panelType, KaUIPanelLayer layer, Tran
     [KaWidget("CloseBtn")] private KaUIButton? _closeBtn;
     [KaWidget("StartBtn")] private KaUIButton? _startBtn;
     [KaWidget("Consume")] private KaUILabel? _consume;
-    [KaWidget("Notice")] private KaUIScrollList? _noticeScroll;
+    [KaWidget("Notice", Template = "info")] private KaUIList<NoticeRow>? _notices;
     [KaWidget("tips")] private KaUILabel? _tips;
     [KaWidget("BtnValue")] private KaUIButton? _chargeBtn;
     [KaWidget("LabelValue")] private KaUILabel? _diamondCount;
@@ -43,7 +43,6 @@ public sealed class RuUIPanelTurntable(int panelType, KaUIPanelLayer layer, Tran
     private RuBhvPlateController? _plateCtl;
     private readonly KaUILabel?[] _rewardList = new KaUILabel?[SplitCount];
     private readonly GameObject?[] _particles = new GameObject?[3];
-    private readonly KaUILabel?[] _noticeList = new KaUILabel?[Max_Notice_Count];
     private readonly KaOnceTimer _rotateTimer = new(RotateSeconds);
     private readonly KaOnceTimer _rewardTimer = new(RewardSeconds);
     private readonly KaOnceTimer _waitTimer = new(ResultWaitSeconds);
@@ -58,6 +57,7 @@ public sealed class RuUIPanelTurntable(int panelType, KaUIPanelLayer layer, Tran
 
     protected override void OnInitialize()
     {
+        ListenToModules();
         _closeBtn?.AddListener(_ => CloseUI());
         _startBtn?.AddListener(_ => OnStartBtnClick());
         if (Node("Pan") is { } pan)
@@ -77,23 +77,23 @@ public sealed class RuUIPanelTurntable(int panelType, KaUIPanelLayer layer, Tran
         _chargeBtn?.AddListener(_ => KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelCharge, null));
     }
 
+    /// <summary>One line of the recent wins.</summary>
+    public sealed class NoticeRow : KaUIRow
+    {
+        [KaWidget("Label")] public KaUILabel? Line;
+    }
+
+    // The rows are named by place, newest first.
     private void CreateNotices()
     {
-        if (_noticeScroll is not { } scroll) return;
-        scroll.CreateItems(Max_Notice_Count, "info");
-        for (var i = 0; i < Max_Notice_Count; i++)
-        {
-            if (scroll.GetItem(i) is not { } item) continue;
-            item.Name = i.ToString("00", CultureInfo.InvariantCulture);
-            _noticeList[i] = scroll.FindScrollListWidget<KaUILabel>(i, "Label");
-        }
+        if (_notices is not { } notices) return;
+        notices.Show(Max_Notice_Count);
+        foreach (var row in notices.Rows) row.Node.Name = row.Index.ToString("00", CultureInfo.InvariantCulture);
         _tips?.Visible = false;
-        scroll.Reposition();
     }
 
     protected override void OnShow()
     {
-        Listen(OnDataEvent, RuDataType.Player, RuDataType.Chat);
         ChangeState(PlateStateType.Idle);
         RefreshNotice();
         RefreshDiamond();
@@ -102,7 +102,6 @@ public sealed class RuUIPanelTurntable(int panelType, KaUIPanelLayer layer, Tran
     protected override void OnUpdate()
     {
         var dt = Time.DeltaTime;
-        if (EscapePressed() && _curState != PlateStateType.Rotating) CloseUI();
         if (_curState == PlateStateType.WaitResult && _waitTimer.Update(dt))
         {
             KaDebug.LogWarning("No lucky-diamond result came in {0} s; the plate is free again", ResultWaitSeconds);
@@ -244,30 +243,33 @@ public sealed class RuUIPanelTurntable(int panelType, KaUIPanelLayer layer, Tran
         _panelGetAward?.SetActive(false);
     }
 
+    // While the plate spins Escape is taken and does nothing, as the close button does.
+    protected override bool TakesEscape => true;
+
+    protected override void OnEscape() => CloseUI();
+
     private void CloseUI()
     {
         if (_curState != PlateStateType.Rotating) KaGame.Instance.UIManager.Hide(PanelType);
     }
 
-    private void OnDataEvent(KaDataEvent e)
+    private void ListenToModules()
     {
-        switch (e)
+        Listen<RuDataPlayer.EventLuckyDiamond>(result =>
         {
-            case RuDataPlayer.EventLuckyDiamond result:
-                CurDiamondNum = result.DiamondNum;
-                ChangeState(PlateStateType.Rotating);
-                break;
-            case RuDataPlayer.EventChargeSuccess:
-                ChangeState(PlateStateType.Idle);
-                break;
-            case RuDataChat.LuckyDiamondRefresh notice:
-                var mine = notice.Param.PlayerGUID == _dataPlayer?.PlayerGUID;
-                if (!(mine && _curState is PlateStateType.WaitResult or PlateStateType.Rotating)) RefreshNotice();
-                break;
-            case RuDataPlayer.EventSpecialValueChange when _curState == PlateStateType.Idle:
-                RefreshDiamond();
-                break;
-        }
+            CurDiamondNum = result.DiamondNum;
+            ChangeState(PlateStateType.Rotating);
+        });
+        Listen<RuDataPlayer.EventChargeSuccess>(_ => ChangeState(PlateStateType.Idle));
+        Listen<RuDataChat.LuckyDiamondRefresh>(notice =>
+        {
+            var mine = notice.Param.PlayerGUID == _dataPlayer?.PlayerGUID;
+            if (!(mine && _curState is PlateStateType.WaitResult or PlateStateType.Rotating)) RefreshNotice();
+        });
+        Listen<RuDataPlayer.EventSpecialValueChange>(_ =>
+        {
+            if (_curState == PlateStateType.Idle) RefreshDiamond();
+        });
     }
 
     private void RefreshDiamond() => _diamondCount?.Text = (_dataPlayer?.Diamond ?? 0).ToString(CultureInfo.InvariantCulture);
@@ -276,16 +278,11 @@ public sealed class RuUIPanelTurntable(int panelType, KaUIPanelLayer layer, Tran
     {
         var recent = _dataChat?.LuckDaimondRecently.ToArray() ?? [];
         _tips?.Visible = recent.Length == 0;
-        for (var i = 0; i < Max_Notice_Count; i++)
-        {
-            if (_noticeList[i] is not { } line) continue;
-            var shown = i < recent.Length;
-            line.CachedTransform.Parent?.GameObject.SetActive(shown);
-            if (!shown) continue;
-            var win = recent[recent.Length - 1 - i];
-            line.Text = RuUITools.GetLanguage("UILuckyDiamond_Tips4", Markup.Escape(win.PlayerName), win.GetDiamond);
-        }
-        _noticeScroll?.ResetPosition();
-        _noticeScroll?.Reposition();
+        if (_notices is not { } notices) return;
+        Array.Reverse(recent);
+        notices.Show(recent.Length > Max_Notice_Count ? recent[..Max_Notice_Count] : recent,
+            (row, win) => row.Line?.Text = RuUITools.GetLanguage("UILuckyDiamond_Tips4", Markup.Escape(win.PlayerName), win.GetDiamond));
+        notices.Scroll.ResetPosition();
+        notices.Scroll.Reposition();
     }
 }

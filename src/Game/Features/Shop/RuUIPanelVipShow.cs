@@ -43,10 +43,7 @@ public sealed class RuUIPanelVipShow(int panelType, KaUIPanelLayer layer, Transf
         if (closeThis) Close();
     }
 
-    protected override void OnUpdate()
-    {
-        if (EscapePressed()) Close();
-    }
+    protected override bool TakesEscape => true;
 
     private static void Close() => KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelVipShow);
 }

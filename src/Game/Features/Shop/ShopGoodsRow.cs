@@ -30,10 +30,10 @@ public abstract class ShopGoodsRow
     public int QuotaNum = -1;
     /// <summary>The unit price the row shows and hands to the buy dialog.</summary>
     public int OneGoodsMoney;
-    public KaUISprite? ItemFlag;
-    public KaUILabel? GoodsName;
-    public Transform? Quota;
-    public KaUILabel? LblQuota;
+    [KaWidget("ItemFlag")] public KaUISprite? ItemFlag;
+    [KaWidget("LblGoodsName")] public KaUILabel? GoodsName;
+    [KaWidget("Quota")] public Transform? Quota;
+    [KaWidget("LblQuota")] public KaUILabel? LblQuota;
     /// <summary>End of the running time-limited sale.</summary>
     public DateTime QuataEndTime;
 
@@ -43,7 +43,16 @@ public abstract class ShopGoodsRow
     public virtual void ChooseGoodsType(RuCfgShopTab goodsData, RuDataPlayer dataPlayer, RuDataBag dataBag) =>
         (GoodsData, DataPlayer, DataBag) = (goodsData, dataPlayer, dataBag);
 
-    public abstract void FindUIWidget(Transform root);
+    /// <summary>Binds the row's declared widgets on its list row, then its cells.</summary>
+    public void FindUIWidget(Transform root)
+    {
+        go = root;
+        KaWidgetBinder.Bind(this, root);
+        OnBound(root);
+    }
+
+    /// <summary>Makes the row's item cells and hooks its buy click.</summary>
+    protected abstract void OnBound(Transform root);
 
     public abstract void SureGoodsType();
 

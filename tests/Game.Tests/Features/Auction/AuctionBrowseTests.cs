@@ -13,7 +13,7 @@ public class AuctionBrowseTests
         var auction = new RecordingAuctioneer();
         auction.StartCd(RuAuctOperType.Material);
         var seen = new List<int>();
-        for (int frame = 0; frame < 8 && !auction.CanSendToServer(0, (int)RuItemSpecies.Material); frame++)
+        for (int frame = 0; frame < 8 && !auction.CanSendToServer(RuAuctOperType.EquipType_Head, RuItemSpecies.Material); frame++)
         {
             seen.Add(auction.CDTime(RuAuctOperType.Material));
             auction.Tick(1.0f);
@@ -45,10 +45,11 @@ public class AuctionBrowseTests
     public void Pairs_share_the_browse_key_of_their_species(int equipType, RuItemSpecies species, RuAuctOperType key)
     {
         var auction = new RecordingAuctioneer();
-        Assert.Equal(key, BrowseKey(equipType, (int)species));
-        Assert.Same(auction.LocalInfo(key), auction.LocalInfo(equipType, (int)species));
+        var slot = (RuAuctOperType)equipType;
+        Assert.Equal(key, BrowseKey(slot, species));
+        Assert.Same(auction.LocalInfo(key), auction.LocalInfo(slot, species));
         auction.StartCd(key);
-        Assert.False(auction.CanSendToServer(equipType, (int)species));
+        Assert.False(auction.CanSendToServer(slot, species));
     }
 
     [Fact]
@@ -58,26 +59,26 @@ public class AuctionBrowseTests
         var auction = new RecordingAuctioneer();
         auction.OnDataReceive(Materials(SaleType.AuctioneerType, 2, 9, Material(71, 7001)));
         auction.OnDataReceive(Materials(SaleType.SaledType, 2, 9, Material(72, 7001)));
-        auction.GetTargetInfos(SaleType.SaledType, 0, (int)RuItemSpecies.Material).Clear();
+        auction.GetTargetInfos(SaleType.SaledType, RuAuctOperType.EquipType_Head, RuItemSpecies.Material).Clear();
         Assert.Equal([72], auction.Guids(SaleType.SaledType));
-        auction.GetTargetInfos(SaleType.AuctioneerType, 0, (int)RuItemSpecies.Material).Clear();
+        auction.GetTargetInfos(SaleType.AuctioneerType, RuAuctOperType.EquipType_Head, RuItemSpecies.Material).Clear();
         Assert.Empty(auction.LocalInfo(RuAuctOperType.Material));
     }
 
     [Theory]
-    [InlineData("", RuCharJob.Max, RuItemQuality.Blue, EquipType.EquipType_AllEquipment, RuItemSpecies.Equip, "5004,5003,5001")]
-    [InlineData("", RuCharJob.None, RuItemQuality.Blue, EquipType.EquipType_AllEquipment, RuItemSpecies.Equip, "5004")]
-    [InlineData("", RuCharJob.Monk, RuItemQuality.Blue, EquipType.EquipType_AllEquipment, RuItemSpecies.Equip, "5004,5001")]
-    [InlineData("", RuCharJob.Max, RuItemQuality.Green, EquipType.EquipType_Body, RuItemSpecies.Equip, "5002")]
-    [InlineData("", RuCharJob.Max, RuItemQuality.Blue, EquipType.EquipType_Weapon, RuItemSpecies.Equip, "5004,5003")]
-    [InlineData("", RuCharJob.Max, RuItemQuality.Blue, EquipType.EquipType_Head, RuItemSpecies.Equip, "5001")]
-    [InlineData("   ", RuCharJob.Max, RuItemQuality.Blue, EquipType.EquipType_AllEquipment, RuItemSpecies.Material, "7002,7001,6001,5004,5003,5001")]
-    [InlineData("Input goods name", RuCharJob.Max, RuItemQuality.Blue, EquipType.EquipType_Head, RuItemSpecies.Material, "7002,7001")]
-    [InlineData(" Iron ", RuCharJob.Max, RuItemQuality.Blue, EquipType.EquipType_AllEquipment, RuItemSpecies.Material, "7001,5001")]
-    [InlineData("iron", RuCharJob.Max, RuItemQuality.Blue, EquipType.EquipType_AllEquipment, RuItemSpecies.Material, "")]
-    [InlineData("", RuCharJob.Max, RuItemQuality.Blue, EquipType.EquipType_AllEquipment, RuItemSpecies.Consume, "7002,7001,6001,5004,5003,5001")]
+    [InlineData("", RuCharJob.Max, RuItemQuality.Blue, RuAuctOperType.EquipType_AllEquipment, RuItemSpecies.Equip, "5004,5003,5001")]
+    [InlineData("", RuCharJob.None, RuItemQuality.Blue, RuAuctOperType.EquipType_AllEquipment, RuItemSpecies.Equip, "5004")]
+    [InlineData("", RuCharJob.Monk, RuItemQuality.Blue, RuAuctOperType.EquipType_AllEquipment, RuItemSpecies.Equip, "5004,5001")]
+    [InlineData("", RuCharJob.Max, RuItemQuality.Green, RuAuctOperType.EquipType_Body, RuItemSpecies.Equip, "5002")]
+    [InlineData("", RuCharJob.Max, RuItemQuality.Blue, RuAuctOperType.EquipType_Weapon, RuItemSpecies.Equip, "5004,5003")]
+    [InlineData("", RuCharJob.Max, RuItemQuality.Blue, RuAuctOperType.EquipType_Head, RuItemSpecies.Equip, "5001")]
+    [InlineData("   ", RuCharJob.Max, RuItemQuality.Blue, RuAuctOperType.EquipType_AllEquipment, RuItemSpecies.Material, "7002,7001,6001,5004,5003,5001")]
+    [InlineData("Input goods name", RuCharJob.Max, RuItemQuality.Blue, RuAuctOperType.EquipType_Head, RuItemSpecies.Material, "7002,7001")]
+    [InlineData(" Iron ", RuCharJob.Max, RuItemQuality.Blue, RuAuctOperType.EquipType_AllEquipment, RuItemSpecies.Material, "7001,5001")]
+    [InlineData("iron", RuCharJob.Max, RuItemQuality.Blue, RuAuctOperType.EquipType_AllEquipment, RuItemSpecies.Material, "")]
+    [InlineData("", RuCharJob.Max, RuItemQuality.Blue, RuAuctOperType.EquipType_AllEquipment, RuItemSpecies.Consume, "7002,7001,6001,5004,5003,5001")]
     public void The_search_filter_keeps_auctionable_rows_by_profession_quality_name_species_and_slot(
-        string name, RuCharJob job, RuItemQuality quality, EquipType equipType, RuItemSpecies species, string ids)
+        string name, RuCharJob job, RuItemQuality quality, RuAuctOperType equipType, RuItemSpecies species, string ids)
     {
         using var world = Load();
         var auction = new RecordingAuctioneer();

@@ -59,7 +59,7 @@ public sealed class AuctioneerPanelTests : IDisposable
 
     public void Dispose() => _f.Dispose();
 
-    private List<SaleInfo> Held => _auction.LocalInfo((int)EquipType.EquipType_AllEquipment, (int)RuItemSpecies.Equip);
+    private List<SaleInfo> Held => _auction.LocalInfo(RuAuctOperType.EquipType_AllEquipment, RuItemSpecies.Equip);
 
     private SaleInfo Add(int price = 300, int fixedPrice = 900, double seconds = 3600, bool own = false)
     {
@@ -512,7 +512,7 @@ public sealed class AuctioneerPanelTests : IDisposable
         Assert.Single(_auction.Searches);
         for (int i = 2; i <= 130; i++)
         {
-            while (!_auction.CanSendToServer((int)EquipType.EquipType_AllEquipment, (int)RuItemSpecies.Equip)) _auction.Tick(1.5f);
+            while (!_auction.CanSendToServer(RuAuctOperType.EquipType_AllEquipment, RuItemSpecies.Equip)) _auction.Tick(1.5f);
             panel.GoodsTab.Search();
         }
         Assert.Equal([127, 128, 0, 1], _auction.Searches.Skip(126).Select(s => s.RequrestIdx));
@@ -535,7 +535,7 @@ public sealed class AuctioneerPanelTests : IDisposable
     {
         var panel = Open();
         KaUIWidgetContainer.FindWidget<KaUIPopupList>("QualityFilterPopList", panel.GetPanelRoot())!.Value = "no such option";
-        while (!_auction.CanSendToServer((int)EquipType.EquipType_AllEquipment, (int)RuItemSpecies.Equip)) _auction.Tick(1.5f);
+        while (!_auction.CanSendToServer(RuAuctOperType.EquipType_AllEquipment, RuItemSpecies.Equip)) _auction.Tick(1.5f);
         panel.GoodsTab.Search();
         Assert.Equal(RuItemQuality.Purple, _auction.Searches[^1].Quality);
     }

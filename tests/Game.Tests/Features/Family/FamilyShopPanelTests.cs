@@ -9,7 +9,7 @@ using Game.Framework.Ui;
 using Game.Tests.Ui.Main;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
-using static Game.Tests.Shop.ShopWorld;
+using static Game.Tests.Features.Shop.ShopWorld;
 
 namespace Game.Tests.Features.Family;
 

@@ -31,16 +31,10 @@ public sealed class RuUIPanelBagBatchResolve(int panelType, KaUIPanelLayer layer
     {
         _btnClose?.AddListener(_ => KaGame.Instance.UIManager.Hide(PanelType));
         _btnResolve?.AddListener(_ => Resolve());
-        Listen(RuDataType.Bag, e =>
-        {
-            if (e is RuDataBag.EventEquipResolveSuccess) KaGame.Instance.UIManager.Hide(PanelType);
-        });
+        Listen<RuDataBag.EventEquipResolveSuccess>(_ => KaGame.Instance.UIManager.Hide(PanelType));
     }
 
-    protected override void OnUpdate()
-    {
-        if (EscapePressed()) KaGame.Instance.UIManager.Hide(PanelType);
-    }
+    protected override bool TakesEscape => true;
 
     protected override void OnShow()
     {

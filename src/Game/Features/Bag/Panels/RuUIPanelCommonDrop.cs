@@ -35,10 +35,7 @@ public sealed class RuUIPanelCommonDrop(int panelType, KaUIPanelLayer layer, Tra
 
     protected override void OnInitialize() => _commonDrop = new CommonDrop(CachedTransform);
 
-    protected override void OnUpdate()
-    {
-        if (EscapePressed()) KaGame.Instance.UIManager.Hide(PanelType);
-    }
+    protected override bool TakesEscape => true;
 
     protected override void OnShow()
     {

@@ -56,13 +56,10 @@ public sealed partial class RuUIPanelItemDetail
         ? RuUITools.GetLanguage("UIItemDetail_OpenTime", span.Hours, span.Minutes, span.Seconds)
         : RuUITools.GetLanguage("UIItemDetail_OpenTimeDay", span.TotalDays);
 
+    protected override bool TakesEscape => true;
+
     protected override void OnUpdate()
     {
-        if (EscapePressed())
-        {
-            Close();
-            return;
-        }
         if (!_needUpdate || !_updataTimer.Update(Engine.Time.DeltaTime)) return;
         if (Info is not { } info || _dataBag?.GetBagItem(info.BagIndex, info.BagType) is null || BoxRow(info.ItemId) is not { } box) return;
         var remaining = Remaining(info, box);

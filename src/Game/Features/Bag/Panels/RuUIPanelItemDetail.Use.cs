@@ -32,7 +32,7 @@ public sealed partial class RuUIPanelItemDetail
         if (_showUse || Info is not { } info || ItemRow(info.ItemId) is not { } row) return;
         if (row.ItemTypeV == RuItemSpecies.TreasureMap)
         {
-            Operate(new RuDataBag.OpUseTreasureMap { TreasureMapId = info.ItemId });
+            KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpUseTreasureMap { TreasureMapId = info.ItemId });
             return;
         }
         if (!Handled.Contains(row.ItemTypeV))
@@ -137,23 +137,13 @@ public sealed partial class RuUIPanelItemDetail
             }
             if (pill.ConsumeParams is [ModeLevelFrom, ..]) (_conOrilevel, _conOriPeakLevel, _conOriExp) = (player.Level, player.PeakLevel, player.Exp);
         }
-        Operate(new RuDataBag.OpUseItem { BagIndex = (short)info.BagIndex, TabelId = info.ItemId, UseNum = count });
+        KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpUseItem { BagIndex = (short)info.BagIndex, TabelId = info.ItemId, UseNum = count });
     }
 
-    private static void Operate(KaDataOperate op) => KaGame.Instance.DataManager.Operate<RuDataBag>(op);
-
-    private void OnDataEvent(KaDataEvent e)
+    private void OnUsed(RuDataBag.EventUseItemSuccess used)
     {
-        switch (e)
-        {
-            case RuDataPlayer.EventSpecialValueChange:
-                Fill(_useNum);
-                break;
-            case RuDataBag.EventUseItemSuccess used:
-                ToastUse(used.ItemId, used.ItemNum);
-                Close();
-                break;
-        }
+        ToastUse(used.ItemId, used.ItemNum);
+        Close();
     }
 
     private void ToastUse(int itemId, int count)

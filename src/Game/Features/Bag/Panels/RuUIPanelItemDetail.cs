@@ -89,7 +89,8 @@ public sealed partial class RuUIPanelItemDetail(int panelType, KaUIPanelLayer la
         if (Child("Mask") is { } mask) UiEventListener.Get(mask.GameObject).Click = _ => Close();
         _itemGo?.LocalPosition = LeftPosStart;
         _useGo?.LocalPosition = RightPosStart;
-        Listen(OnDataEvent, RuDataType.Bag, RuDataType.Player);
+        Listen<RuDataPlayer.EventSpecialValueChange>(_ => Fill(_useNum));
+        Listen<RuDataBag.EventUseItemSuccess>(OnUsed);
     }
 
     private void Close() => KaGame.Instance.UIManager.Hide(PanelType);

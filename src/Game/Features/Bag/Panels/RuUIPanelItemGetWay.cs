@@ -44,10 +44,7 @@ public sealed class RuUIPanelItemGetWay(int panelType, KaUIPanelLayer layer, Tra
 
     private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
 
-    protected override void OnUpdate()
-    {
-        if (EscapePressed()) Close();
-    }
+    protected override bool TakesEscape => true;
 
     protected override void OnShow()
     {

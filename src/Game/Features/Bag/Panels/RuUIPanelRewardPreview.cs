@@ -59,10 +59,9 @@ public sealed class RuUIPanelRewardPreview(int panelType, KaUIPanelLayer layer, 
         KaGame.Instance.UIManager.Hide(PanelType);
     }
 
-    protected override void OnUpdate()
-    {
-        if (EscapePressed()) Answer(RuDataPanel.RewardBtnType.CloseBtn);
-    }
+    protected override bool TakesEscape => true;
+
+    protected override void OnEscape() => Answer(RuDataPanel.RewardBtnType.CloseBtn);
 
     protected override void OnShow()
     {

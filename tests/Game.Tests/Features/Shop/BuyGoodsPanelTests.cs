@@ -1,0 +1,259 @@
+using Engine;
+using Engine.Input;
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Bag;
+using Game.Features.Shop;
+using Game.Framework;
+using Game.Framework.Net.Messages;
+using Game.Framework.Ui;
+using Game.Ui;
+using static Game.Features.Shop.RuDataShop;
+
+namespace Game.Tests.Features.Shop;
+
+/// <summary>The buy dialog from its packaged asset, opened by the shop module as a goods row would.</summary>
+[Collection(Game.Tests.Net.NetGuidCollection.Name)]
+public sealed class BuyGoodsPanelTests : IDisposable
+{
+    private static readonly string[] Rows =
+    [
+        // An arena goods needing 500 war gold earned, a VIP 5 goods, and the same in the black market.
+        "5101\t5\t12\t3\t0\t2003_1_0_0\t100\t100\t0\t0\t0\t\t0\t1_200\t0\t500\t0\t",
+        "3101\t3\t2\t1\t0\t3001_1_0_0\t50\t50\t0\t0\t0\t\t5\t1_200\t0\t0\t0\t",
+        "4101\t4\t2\t1\t0\t3001_1_0_0\t50\t50\t0\t0\t0\t\t5\t1_200\t0\t0\t0\t",
+    ];
+
+    private const int StackItem = 3001, EquipItem = 1001;
+    private readonly ShopWorld _w = new([RuCfgVip.Id], [], Rows);
+    private RuUIPanelBuyGoods _panel = null!;
+    private int _toastsBefore;
+
+    private void MarkToasts() => _toastsBefore = _w.Toasts.Count();
+
+    /// <summary>Toasts since the dialog opened, or since the last mark.</summary>
+    private List<string> Toasts => _w.Toasts.Skip(_toastsBefore).ToList();
+
+    public void Dispose() => _w.Dispose();
+
+    private RuUIPanelBuyGoods Open(RuShowCurrencyType money, int price, int goodsId = 1001, int itemId = StackItem, int itemNum = 1,
+        GoodsType type = GoodsType.Nothing, int quota = -1, int stock = -1, RuUIPanelBuyGoods.OpenType open = RuUIPanelBuyGoods.OpenType.Normal)
+    {
+        _w.F.Game.DataManager.Operate<RuDataShop>(new OpBuyGoods
+        {
+            OpenType = open, ItemId = itemId, ItemNum = itemNum, MoneyType = money, OneGoodsMoney = price, QuotaNum = quota, GoodsId = goodsId,
+            GoodsItemType = type, StockNum = stock,
+        });
+        _w.F.StepUntil(() => _w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelBuyGoods));
+        MarkToasts();
+        return _panel = (RuUIPanelBuyGoods)_w.F.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelBuyGoods)!;
+    }
+
+    private void Type(string text) =>
+        KaUIFind.Widget<KaUIInput>("InputPlace", KaTools.FindChild("InputPlace", _panel.GetPanelRoot(), true)!.Parent)!.Text = text;
+
+    private void Click(string button) =>
+        ((IUiEventHandler)KaTools.FindChild(button, _panel.GetPanelRoot(), true)!.GameObject.GetComponent<UiButton>()!).OnClick();
+
+    private void Hold(string button, bool pressed) =>
+        UiEventListener.Get(KaTools.FindChild(button, _panel.GetPanelRoot(), true)!.GameObject).Press!(null!, pressed);
+
+    private string Hint(string key) => RuUITools.GetLanguage(key);
+
+    private (string Text, bool TwoButtons) Asked()
+    {
+        var tips = _w.F.Tips.GetPanelRoot();
+        Assert.True(_w.F.Tips.IsAskShown);
+        return (KaUIFind.Widget<KaUILabel>("AskInfo", tips)!.Text, KaTools.FindChild("ButtonRight", tips, false)!.GameObject.ActiveSelf);
+    }
+
+    private void HoldInBag(int itemId, int count) =>
+        _w.Bag.AddBagItem(RuItemBagType.Consume, new Game.Features.Bag.PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = itemId, Num = count, Bagindex = 1 });
+
+    [Theory]
+    [InlineData(100, -1, 0, 1, "5", "3", "UIShop_SliverGoldLess", true, false, "90")]
+    [InlineData(20, -1, 0, 1, "5", "1", "UIShop_SliverGoldLess", false, false, "30")]
+    [InlineData(1000, 2, 0, 1, "5", "2", "UIShop_QuotaNumNotEnough", true, false, "60")]
+    [InlineData(1000, 0, 0, 1, "5", "1", "UIShop_QuotaNumNotEnough", false, false, "30")]
+    [InlineData(1000, -1, 95, 2, "5", "2", "UIShop_BagItemIsFull", true, false, "60")]
+    [InlineData(1000, -1, 0, 1, "7", "7", null, true, true, "210")]
+    public void A_typed_count_is_cut_to_the_money_the_quota_and_the_bag_and_the_cut_is_explained(
+        long gold, int quota, int held, int perGoods, string typed, string count, string? hint, bool minus, bool plus, string total)
+    {
+        _w.Player.Gold = gold;
+        if (held > 0) HoldInBag(StackItem, held);
+        Open(RuShowCurrencyType.Gold, 30, itemNum: perGoods, quota: quota);
+        Type(typed);
+
+        Assert.Equal((count, total, minus, plus), (_panel.CountText, _panel.TotalText, _panel.CanReduce, _panel.CanAdd));
+        Assert.Equal(hint is null ? [] : [Hint(hint)], Toasts);
+    }
+
+    [Theory]
+    [InlineData(RuShowCurrencyType.Gold, RuBagFullType.OpenGrid)]
+    [InlineData(RuShowCurrencyType.Diamond, RuBagFullType.MaxGridSub)]
+    public void Equipment_is_bounded_by_the_free_slots_its_currency_counts(RuShowCurrencyType money, RuBagFullType slots)
+    {
+        (_w.Player.Gold, _w.Player.Diamond) = (1_000_000, 1_000_000);
+        Open(money, 1, itemId: EquipItem);
+        Type("999");
+        Assert.NotEqual(_w.Bag.RestEquipBagNum(RuBagFullType.OpenGrid), _w.Bag.RestEquipBagNum(RuBagFullType.MaxGridSub));
+        Assert.Equal(_w.Bag.RestEquipBagNum(slots), _panel.Count);
+        Assert.Equal([Hint("UIShop_EquipmentFull")], Toasts);
+    }
+
+    [Fact]
+    public void An_empty_field_totals_nothing_and_cannot_be_confirmed()
+    {
+        _w.Player.Gold = 1000;
+        Open(RuShowCurrencyType.Gold, 30);
+        Type("");
+        Assert.Equal("0", _panel.TotalText);
+        Click("BtnSure");
+        Assert.Equal([Hint("UIInput_NumCannotNull")], Toasts);
+        Assert.Empty(_w.Gate.Sent());
+    }
+
+    [Fact]
+    public void A_total_beyond_32_bits_is_cut_as_money_is()
+    {
+        _w.Player.Gold = long.MaxValue;
+        Open(RuShowCurrencyType.Gold, 10_000_000, itemId: 2003);
+        Type("500");
+        Assert.Equal(int.MaxValue / 10_000_000, _panel.Count);
+        Assert.Equal("2140000000", _panel.TotalText);
+    }
+
+    public enum Seen { Message, Question, Toast }
+
+    [Theory]
+    [InlineData(5101, RuShowCurrencyType.WarGold, 100, GoodsType.Nothing, -1, -1, Seen.Message, "UIShop_WarGoldHistoryLess")]
+    [InlineData(3101, RuShowCurrencyType.Diamond, 50, GoodsType.Vip, -1, -1, Seen.Question, "UIShop_VipLevelLow")]
+    [InlineData(1001, RuShowCurrencyType.Gold, 30, GoodsType.Quota, 0, -1, Seen.Message, "UIShop_QuotaNumRangeOut")]
+    [InlineData(1001, RuShowCurrencyType.Gold, 30, GoodsType.Stock, -1, 0, Seen.Message, "UIShop_GoodsIsNotEnough")]
+    [InlineData(8005, RuShowCurrencyType.Diamond, 500, GoodsType.Nothing, -1, -1, Seen.Question, "UIShop_DiamondIsNotEnough")]
+    [InlineData(1001, RuShowCurrencyType.Gold, 3000, GoodsType.Nothing, -1, -1, Seen.Message, "UIShop_SliverGoldLess")]
+    [InlineData(5001, RuShowCurrencyType.WarGold, 3000, GoodsType.Nothing, -1, -1, Seen.Message, "UIShop_WarGoldLess")]
+    public void The_confirmation_refuses_by_the_first_check_that_applies(
+        int goodsId, RuShowCurrencyType money, int price, GoodsType type, int quota, int stock, Seen seen, string key)
+    {
+        (_w.Player.Gold, _w.Player.Diamond, _w.Player.WarGold) = (1000, 100, 1000);
+        Open(money, price, goodsId, type: type | GoodsType.Nothing, quota: quota, stock: stock);
+        Click("BtnSure");
+        Assert.Empty(_w.Gate.Sent());
+        if (seen == Seen.Toast) Assert.Equal([Hint(key)], Toasts);
+        else Assert.Equal((true, seen == Seen.Question), (Asked().Text.Contains(Hint(key), StringComparison.Ordinal), Asked().TwoButtons));
+        Assert.Equal(type == GoodsType.Vip, _w.Calls.Any(c => c.Method == "_OnPayPage" && c.Args.SequenceEqual(["购买商品"])));
+    }
+
+    [Theory]
+    [InlineData(RuShowCurrencyType.Diamond, "UIFightLackGold1", true)]
+    [InlineData(RuShowCurrencyType.BindDiamond, "Money is NotEnough", false)]
+    public void Money_spent_meanwhile_is_refused_by_the_currency_table(RuShowCurrencyType money, string hint, bool byKey)
+    {
+        _w.Player.Diamond = 100;
+        Open(money, 50, 8005);
+        Type("2");
+        MarkToasts();
+        _w.Player.Diamond = 60;
+        Click("BtnSure");
+        Assert.Equal([byKey ? Hint(hint) : RuUITools.Shown(hint)], Toasts);
+        Assert.Empty(_w.Gate.Sent());
+    }
+
+    [Fact]
+    public void A_paid_purchase_carries_the_count_and_the_total_label_and_waits_for_its_success()
+    {
+        _w.Player.Gold = 100;
+        Open(RuShowCurrencyType.Gold, 30);
+        Type("3");
+        Click("BtnSure");
+        Assert.Equal(["1118 E9030000030000005A000000"], _w.Gate.Sent());
+        Assert.True(_panel.IsShow);
+        _w.Shop.SendDataEvent(new EventBuyGoodsSuccesss());
+        _w.F.StepUntil(() => !_w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelBuyGoods));
+    }
+
+    [Theory]
+    [InlineData(1001, "TIPS_BagFull", RuUIPanelType.UIPanelBagGroup, RuUIPanelType.UIPanelShop)]
+    [InlineData(4101, "UIShop_DiamondIsNotEnough", RuUIPanelType.UIPanelCharge, RuUIPanelType.UIPanelAuctioneer)]
+    public void The_go_charge_and_bag_answers_hide_the_dialog_and_its_source(int goodsId, string question, RuUIPanelType opened, RuUIPanelType source)
+    {
+        _w.Player.Gold = 1000;
+        HoldInBag(StackItem, 95);
+        Open(RuShowCurrencyType.Gold, 30, goodsId, itemNum: 2);
+        Type("2");
+        _w.Bag.GetBagItem(StackItem)!.Num = 97;
+        Click("BtnSure");
+        Assert.Contains(Hint(question), Asked().Text, StringComparison.Ordinal);
+        _w.F.Click("ButtonRight");
+        Assert.Contains(_w.Shows, s => s.Panel == (int)opened);
+        Assert.Contains((int)RuUIPanelType.UIPanelBuyGoods, _w.Hides);
+        Assert.Contains((int)source, _w.Hides);
+        Assert.DoesNotContain((int)(source == RuUIPanelType.UIPanelShop ? RuUIPanelType.UIPanelAuctioneer : RuUIPanelType.UIPanelShop), _w.Hides);
+    }
+
+    [Fact]
+    public void The_auto_buy_layout_offers_the_toggle_that_buys_without_the_dialog_from_then_on()
+    {
+        _w.Player.Gold = 1000;
+        Open(RuShowCurrencyType.Gold, 30, open: RuUIPanelBuyGoods.OpenType.AutoBuy);
+        var root = _panel.GetPanelRoot();
+        Assert.Equal((true, false), (KaTools.FindChild("AutoRoot", root, false)!.GameObject.ActiveSelf, KaTools.FindChild("NormalRoot", root, false)!.GameObject.ActiveSelf));
+        KaUIFind.Widget<KaUIToggle>("ToggleAuto", KaTools.FindChild("AutoRoot", root, false))!.IsCheck = true;
+        Assert.True(_w.Shop.AutoBuyItem);
+    }
+
+    [Fact]
+    public void An_empty_count_closes_the_family_confirmation()
+    {
+        Open(RuShowCurrencyType.FamilyGold, 30, goodsId: 1);
+        Type("");
+        Click("BtnSure");
+        _w.F.StepUntil(() => !_w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelBuyGoods));
+        Assert.Empty(_w.Gate.Sent());
+    }
+
+    [Fact]
+    public void A_goods_without_its_row_is_logged_and_still_counts()
+    {
+        _w.Player.Gold = 100;
+        Open(RuShowCurrencyType.Gold, 30, goodsId: 77777);
+        Type("5");
+        Assert.Contains(_w.F.Log.Errors, e => e.StartsWith("商城表填写有问题", StringComparison.Ordinal));
+        Assert.Equal("3", _panel.CountText);
+    }
+
+    [Fact]
+    public void Holding_plus_repeats_only_after_a_second_and_a_half_then_about_every_second_frame_and_once_more_on_release()
+    {
+        _w.Player.Gold = 1_000_000;
+        Open(RuShowCurrencyType.Gold, 1);
+        Hold("BtnAdd", true);
+        _w.F.StepSeconds(1.45f);
+        Assert.Equal(1, _panel.Count);
+        _w.F.StepSeconds(0.55f);
+        var repeated = _panel.Count - 1;
+        Assert.InRange(repeated, 7, 9);
+        Hold("BtnAdd", false);
+        Assert.Equal(repeated + 2, _panel.Count);
+        _w.F.StepSeconds(1f);
+        Assert.Equal(repeated + 2, _panel.Count);
+    }
+
+    [Fact]
+    public void Keys_step_confirm_and_close_while_no_text_input_has_the_focus()
+    {
+        _w.Player.Gold = 100;
+        Open(RuShowCurrencyType.Gold, 30);
+        _w.Tap(KeyCode.Equals);
+        _w.Tap(KeyCode.Equals);
+        Assert.Equal(3, _panel.Count);
+        _w.Tap(KeyCode.Minus);
+        Assert.Equal(2, _panel.Count);
+        _w.Tap(KeyCode.Return);
+        Assert.Single(_w.Gate.Sent());
+        _w.Tap(KeyCode.Escape);
+        _w.F.StepUntil(() => !_w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelBuyGoods));
+    }
+}

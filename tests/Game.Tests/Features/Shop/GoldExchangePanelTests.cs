@@ -1,0 +1,208 @@
+using Engine;
+using Engine.Input;
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Player;
+using Game.Features.Shop;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+using static Game.Tests.Net.NetBytes;
+
+namespace Game.Tests.Features.Shop;
+
+/// <summary>The gold exchange from its packaged asset; the silver rate of diamonds is 100 and that of bound diamonds 0.</summary>
+[Collection(Game.Tests.Net.NetGuidCollection.Name)]
+public sealed class GoldExchangePanelTests : IDisposable
+{
+    private readonly ShopWorld _w = new([], [("Config/Const.txt", ShopWorld.PackagedWith("Config/Const.txt", (166, 1, "100"), (167, 1, "0")))]);
+    private RuUIPanelGoldExchange _panel = null!;
+
+    public void Dispose() => _w.Dispose();
+
+    private RuUIPanelGoldExchange Open(object? mode = null)
+    {
+        _w.F.Game.UIManager.Show((int)RuUIPanelType.UIPanelGoldExchange, mode);
+        _w.F.StepUntil(() => _w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelGoldExchange));
+        _w.F.Log.Clear();
+        return _panel = (RuUIPanelGoldExchange)_w.F.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelGoldExchange)!;
+    }
+
+    private Transform Node(string name) => KaTools.FindChild(name, _panel.GetPanelRoot(), true)!;
+
+    private string Text(string label) => KaUIFind.Widget<KaUILabel>(label, Node(label).Parent)!.Text;
+
+    private KaUIInput Input => KaUIFind.Widget<KaUIInput>("InputPlace", Node("InputPlace").Parent)!;
+
+    private void Click(string name)
+    {
+        var go = Node(name).GameObject;
+        ((IUiEventHandler?)go.GetComponent<UiToggle>() ?? go.GetComponent<UiButton>()!).OnClick();
+    }
+
+    private void Confirm(string count)
+    {
+        Input.Text = count;
+        Click("BtnOK");
+    }
+
+    private string Hint(string key) => RuUITools.GetLanguage(key);
+
+    [Fact]
+    public void The_count_stays_under_the_coin_ceiling_which_a_sum_must_stay_below()
+    {
+        (_w.Player.Gold, _w.Player.Diamond) = (999_999_000, 100);
+        Open();
+        Click("CheckDm");
+
+        Input.Text = "50";
+        Assert.Equal(("10", "1000"), (Input.Text, Text("LabelDecNum")));
+        Click("BtnOK");
+        Assert.Equal([Hint("UIExchange_SilverBeyond")], _w.Toasts);
+
+        Confirm("9");
+        Assert.Equal(["1505 0109000000"], _w.Gate.Sent());
+    }
+
+    [Theory]
+    [InlineData(null, "CheckDm", "1505 0102000000")]
+    [InlineData(null, "CheckGold", "1505 0302000000")]
+    [InlineData(0, "CheckDm", "1505 0402000000")]
+    public void The_request_code_follows_the_mode_and_the_source(int? mode, string source, string sent)
+    {
+        (_w.Player.Diamond, _w.Player.AcutionGold) = (10, 10);
+        Open(mode);
+        Click(source);
+        Confirm("2");
+        Assert.Equal([sent], _w.Gate.Sent());
+    }
+
+    [Theory]
+    [InlineData(null, true, "UIExchange_ExchangeSilver", 1)]
+    [InlineData(0, false, "UIExchange_ExchangeGold", 0)]
+    public void The_mode_picks_the_title_the_sources_offered_and_the_first_source(int? mode, bool silverSources, string title, int source)
+    {
+        Open(mode);
+        Assert.Equal(Hint(title), Text("LabelTitle"));
+        Assert.True(Node("CheckDm").GameObject.ActiveInHierarchy);
+        Assert.Equal((silverSources, silverSources), (Node("CheckDmB").GameObject.ActiveInHierarchy, Node("CheckGold").GameObject.ActiveInHierarchy));
+        Assert.Equal(source, _panel.Source);
+    }
+
+    [Theory]
+    [InlineData("0", "1")]
+    [InlineData("-7", "1")]
+    [InlineData("abc", "1")]
+    [InlineData("4", "4")]
+    public void A_typed_count_below_one_or_unreadable_becomes_one(string typed, string shown)
+    {
+        Open();
+        Click("CheckDm");
+        Input.Text = typed;
+        Assert.Equal(shown, Input.Text);
+    }
+
+    [Fact]
+    public void An_empty_input_shows_no_result_keeps_the_count_and_is_refused()
+    {
+        _w.Player.Diamond = 10;
+        Open();
+        Click("CheckDm");
+        Input.Text = "3";
+        Input.Text = "";
+        Assert.Equal(("0", 3), (Text("LabelDecNum"), _panel.Count));
+        Click("BtnOK");
+        Assert.Equal([Hint("UIInput_NumCannotNull")], _w.Toasts);
+        Assert.Empty(_w.Gate.Sent());
+    }
+
+    [Fact]
+    public void Too_few_diamonds_ask_to_charge_and_the_charge_button_reports_the_pay_page()
+    {
+        _w.Player.Diamond = 1;
+        Open();
+        Click("CheckDm");
+        Confirm("2");
+        Assert.True(_w.F.Tips.IsAskShown);
+
+        _w.F.Click("ButtonRight");
+        _w.F.StepUntil(() => !_w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelGoldExchange));
+        Assert.Contains(("_OnPayPage", ["金币兑换"]), _w.Calls.Select(c => (c.Method, c.Args.Cast<string>().ToArray())), new CallComparer());
+        Assert.Contains(_w.Shows, s => s.Panel == (int)RuUIPanelType.UIPanelCharge && s.Cmd is null);
+        Assert.Empty(_w.Gate.Sent());
+    }
+
+    [Fact]
+    public void Too_little_gold_gives_its_hint_and_sends_nothing()
+    {
+        _w.Player.AcutionGold = 1;
+        Open();
+        Click("CheckGold");
+        Input.Text = "2";
+        Assert.Equal(new Engine.Rendering.Color(219 / 255f, 13 / 255f, 13 / 255f, 1), Input.TextColor);
+        Click("BtnOK");
+        Assert.Equal([Hint("UIExchange_GoldNotEnough")], _w.Toasts);
+        Assert.Empty(_w.Gate.Sent());
+    }
+
+    [Fact]
+    public void A_rate_of_zero_is_logged_by_its_constant_and_the_exchange_refused()
+    {
+        _w.Player.BindDiamond = 50;
+        Open();
+        Input.Text = "5";
+        Assert.Equal("1", Input.Text);
+        Click("BtnOK");
+        Assert.Equal([Hint("UIExchange_Unavailable")], _w.Toasts);
+        Assert.Equal(["Exchange rate constant 167 is 0; the exchange is refused"], _w.F.Log.Errors);
+        Assert.Empty(_w.Gate.Sent());
+    }
+
+    [Fact]
+    public void A_success_flies_the_reward_behind_the_mask_then_redraws_the_holdings()
+    {
+        _w.Player.Diamond = 10;
+        Open();
+        Click("CheckDm");
+        _w.Player.Diamond = 7;
+        _w.Player.OnDataReceive(Read<PK_SC_GoldExchange>(Body(b =>
+        {
+            b.WriteShort(10001);
+            b.WriteSbyte(1);
+            b.WriteInt(300);
+        })));
+
+        var reward = Node("RewardContent");
+        Assert.True(reward.GameObject.ActiveSelf);
+        Assert.Equal("300", Text("LabelReward"));
+        Assert.True(_panel.Masked);
+        Assert.Equal("10", Text("LabelSrcNum"));
+        _w.F.StepSeconds(0.3f);
+        Assert.True(reward.GameObject.ActiveSelf);
+        Assert.NotEqual(RuUIPanelGoldExchange.RewardStart, reward.LocalPosition);
+
+        _w.F.StepSeconds(0.3f);
+        Assert.False(reward.GameObject.ActiveSelf);
+        Assert.Equal("7", Text("LabelSrcNum"));
+        Assert.False(_panel.Masked);
+    }
+
+    [Fact]
+    public void Enter_confirms_and_Escape_closes()
+    {
+        _w.Player.Diamond = 10;
+        Open();
+        Click("CheckDm");
+        Input.Text = "2";
+        _w.Tap(KeyCode.Return);
+        Assert.Single(_w.Gate.Sent());
+        _w.Tap(KeyCode.Escape);
+        _w.F.StepUntil(() => !_w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelGoldExchange));
+    }
+
+    private sealed class CallComparer : IEqualityComparer<(string, string[])>
+    {
+        public bool Equals((string, string[]) a, (string, string[]) b) => a.Item1 == b.Item1 && a.Item2.SequenceEqual(b.Item2);
+        public int GetHashCode((string, string[]) c) => c.Item1.GetHashCode();
+    }
+}

@@ -1,0 +1,203 @@
+using Engine;
+using Engine.Input;
+using Engine.Ui;
+using Game.Config;
+using Game.Features.Chat;
+using Game.Features.Player;
+using Game.Features.Shop;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+using static Game.Features.Shop.RuUIPanelTurntable;
+using static Game.Tests.Net.NetBytes;
+using Item = Game.Features.Chat.PK_SC_AnnouncementQueue.AnnouncementItemVo;
+
+namespace Game.Tests.Features.Shop;
+
+/// <summary>The turntable from its packaged asset over the packaged ten spins; row 1 costs 50 and pays 30 to 200.</summary>
+[Collection(Game.Tests.Net.NetGuidCollection.Name)]
+public sealed class TurntablePanelTests : IDisposable
+{
+    private const int LuckyDiamondRow = 7;
+    private readonly ShopWorld _w = new([RuCfgLuckyDiamond.Id, RuCfgAnnouncement.Id], []);
+    private readonly RuDataChat _chat;
+    private RuUIPanelTurntable _panel = null!;
+
+    public TurntablePanelTests()
+    {
+        _chat = _w.F.Add(new RuDataChat());
+        _w.Player.PlayerGUID = 99;
+    }
+
+    public void Dispose() => _w.Dispose();
+
+    private RuUIPanelTurntable Open()
+    {
+        _w.F.Game.UIManager.Show((int)RuUIPanelType.UIPanelTurntable, null);
+        _w.F.StepUntil(() => _w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelTurntable));
+        _w.F.Log.Clear();
+        return _panel = (RuUIPanelTurntable)_w.F.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelTurntable)!;
+    }
+
+    private Transform Node(string name) => KaTools.FindChild(name, _panel.GetPanelRoot(), true)!;
+
+    private string Text(string label) => KaUIFind.Widget<KaUILabel>(label, Node(label).Parent)!.Text;
+
+    private void Click(string name) => ((IUiEventHandler)Node(name).GameObject.GetComponent<UiButton>()!).OnClick();
+
+    private void Won(int amount, int row) => _w.Player.OnDataReceive(Read<PK_SC_LuckyDiamond>(Body(b =>
+    {
+        b.WriteShort(10001);
+        b.WriteInt(amount);
+        b.WriteInt(row);
+    })));
+
+    private void Announce(long guid, string param) =>
+        _chat.OnDataReceive(ReplyOf<PK_SC_AnnouncementQueue>(10001, m => m.AnnouncementItemList = [new Item(LuckyDiamondRow, guid, param)]));
+
+    private List<string> Notices() => Enumerable.Range(0, Max_Notice_Count)
+        .Select(i => Node(i.ToString("00", System.Globalization.CultureInfo.InvariantCulture)))
+        .Where(n => n.GameObject.ActiveSelf).Select(n => KaUIFind.Widget<KaUILabel>("Label", n)!.Text).ToList();
+
+    [Theory]
+    [InlineData(50, true)]
+    [InlineData(49, false)]
+    public void Exactly_enough_diamonds_spin_the_next_row_and_one_less_asks_to_charge(long diamonds, bool spins)
+    {
+        (_w.Player.Diamond, _w.Player.BindDiamond) = (diamonds, 1000);
+        Open();
+        Assert.Equal(RuUITools.AddFontColor("50", spins ? RuUIFontColor.White : RuUIFontColor.Red), Text("Consume"));
+        Assert.Equal("30", Text("reward0"));
+
+        Click("StartBtn");
+
+        Assert.Equal(spins ? ["1436 01000000"] : [], _w.Gate.Sent());
+        Assert.Equal(spins ? PlateStateType.WaitResult : PlateStateType.Idle, _panel.PlateState);
+        Assert.Equal(!spins, _w.F.Tips.IsAskShown);
+    }
+
+    [Fact]
+    public void A_result_turns_the_plate_five_seconds_then_shows_the_reward_three()
+    {
+        _w.Player.Diamond = 50;
+        Open();
+        Click("StartBtn");
+        Won(60, 1);
+        Assert.Equal(PlateStateType.Rotating, _panel.PlateState);
+        Assert.True(Node("Particle00").GameObject.ActiveSelf);
+        Assert.True(_panel.Plate!.isStart);
+
+        _w.F.StepSeconds(4.9f);
+        Assert.Equal(PlateStateType.Rotating, _panel.PlateState);
+        Click("CloseBtn");
+        Assert.True(_w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelTurntable));
+        _w.F.StepSeconds(0.2f);
+        Assert.Equal(PlateStateType.ShowReward, _panel.PlateState);
+        Assert.True(Node("PanelGetAward").GameObject.ActiveSelf);
+        Assert.Equal("60", Text("LblDiamond"));
+        Assert.False(Node("Particle00").GameObject.ActiveSelf);
+
+        _w.F.StepSeconds(3.1f);
+        Assert.Equal(PlateStateType.Idle, _panel.PlateState);
+        Assert.False(Node("PanelGetAward").GameObject.ActiveSelf);
+        Assert.Equal("60", Text("reward0"));
+    }
+
+    [Theory]
+    [InlineData(30, -3600f)] // slot 0: whole turns only, back where it started
+    [InlineData(60, -3825f)] // slot 3: 135° on
+    public void The_plate_ends_on_the_won_slot(int amount, float angle)
+    {
+        _w.Player.Diamond = 50;
+        Open();
+        Click("StartBtn");
+        Won(amount, 1);
+        _w.F.StepSeconds(5.2f);
+        Assert.Equal(angle, _panel.Plate!.Angle, 0.01f);
+        Assert.False(_panel.Plate.isStart);
+    }
+
+    [Fact]
+    public void An_amount_on_no_slot_logs_and_the_reward_still_shows()
+    {
+        _w.Player.Diamond = 50;
+        Open();
+        Click("StartBtn");
+        Won(77, 1);
+        Assert.Equal(["Get Reward Index ByDiamonNum failed"], _w.F.Log.Errors);
+        Assert.False(_panel.Plate!.isStart);
+        _w.F.StepSeconds(5.2f);
+        Assert.Equal(PlateStateType.ShowReward, _panel.PlateState);
+    }
+
+    [Fact]
+    public void A_spin_without_a_result_frees_the_plate_after_ten_seconds()
+    {
+        _w.Player.Diamond = 50;
+        Open();
+        Click("StartBtn");
+        _w.F.StepSeconds(9.8f);
+        Assert.Equal(PlateStateType.WaitResult, _panel.PlateState);
+        _w.F.StepSeconds(0.4f);
+        Assert.Equal(PlateStateType.Idle, _panel.PlateState);
+        Click("StartBtn");
+        Assert.Equal(["1436 01000000", "1436 01000000"], _w.Gate.Sent());
+    }
+
+    [Fact]
+    public void With_every_row_used_the_plate_shows_the_last_row_and_the_start_only_hints()
+    {
+        _w.Player.Diamond = 100_000;
+        _w.Player.LuckyDiamondId = 10;
+        Open();
+        Assert.Equal("ui_xyzs_bj5", Node("StartBtn").GameObject.GetComponent<UiButton>()!.NormalSprite);
+        Assert.Equal(_w.F.Game.CfgManager.GetConfig<RuCfgLuckyDiamond>(RuCfgLuckyDiamond.Id)!.TryGetTab(10)!.rewards[0].ToString(), Text("reward0"));
+        Click("StartBtn");
+        Assert.Equal([RuUITools.GetLanguage("UILuckyDiamond_Tips3")], _w.Toasts);
+        Assert.Empty(_w.Gate.Sent());
+    }
+
+    [Theory]
+    [InlineData(9, 5.7f)]
+    [InlineData(10, 0.7f)]
+    [InlineData(999, -4.3f)]
+    [InlineData(1000, -9.3f)]
+    [InlineData(10000, null)]
+    public void The_price_sits_by_its_digit_count(int price, float? x) => Assert.Equal(x, PriceX(price));
+
+    [Fact]
+    public void Notices_show_newest_first_literally_and_the_own_one_waits_for_the_reward()
+    {
+        Open();
+        Assert.True(Node("tips").GameObject.ActiveSelf);
+        Assert.Empty(Notices());
+
+        Announce(11, "Mingyue_300");
+        Announce(12, "[FF0000]x[-]_120");
+        Assert.False(Node("tips").GameObject.ActiveSelf);
+        Assert.Equal([RuUITools.GetLanguage("UILuckyDiamond_Tips4", "[[FF0000]x[[-]", 120), RuUITools.GetLanguage("UILuckyDiamond_Tips4", "Mingyue", 300)], Notices());
+
+        _w.Player.Diamond = 50;
+        Click("StartBtn");
+        Won(30, 1);
+        Announce(99, "Me_30");
+        Assert.Equal(2, Notices().Count);
+        Announce(13, "Other_40");
+        Assert.Equal(4, Notices().Count);
+        Assert.Equal(RuUITools.GetLanguage("UILuckyDiamond_Tips4", "Other", 40), Notices()[0]);
+    }
+
+    [Fact]
+    public void Escape_closes_the_turntable_unless_the_plate_turns()
+    {
+        _w.Player.Diamond = 50;
+        Open();
+        Click("StartBtn");
+        Won(30, 1);
+        _w.Tap(KeyCode.Escape);
+        Assert.True(_w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelTurntable));
+        _w.F.StepSeconds(5.2f);
+        _w.Tap(KeyCode.Escape);
+        _w.F.StepUntil(() => !_w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelTurntable));
+    }
+}
