@@ -76,7 +76,9 @@ public sealed partial class RuUIPanelFamilyBoss(int panelType, KaUIPanelLayer la
         InitJontItem();
         RefreshAllLeftContent();
         InitDamageRank();
-        Listen(RuDataType.Family, OnDataEvent);
+        Listen<RuDataFamily.EventRefreshFamilyBossList>(OnBossList);
+        Listen<RuDataFamily.EventFamilyBossRank>(_ => InitDamageRank());
+        Listen<RuDataFamily.EventGetFamilyBossBox>(OnBossBox);
     }
 
     // Rows come from the bosses the module knows; a first opening before the list arrived builds them when it does.
@@ -111,31 +113,25 @@ public sealed partial class RuUIPanelFamilyBoss(int panelType, KaUIPanelLayer la
         data.Operate<RuDataFamily>(new RuDataFamily.OpFamilyBossRank());
     }
 
-    private void OnDataEvent(KaDataEvent e)
+    private void OnBossList(RuDataFamily.EventRefreshFamilyBossList list)
     {
-        switch (e)
+        if (_leftItems.Count == 0)
         {
-            case RuDataFamily.EventRefreshFamilyBossList list:
-                if (_leftItems.Count == 0)
-                {
-                    BuildRows();
-                    RefreshAllLeftContent();
-                }
-                foreach (var row in _leftItems.Where(r => list.TargetKeys.Contains(r.TableId))) row.RefreshContent(row.TableId, _dataFamily?.GetTargetBossInfo(row.TableId));
-                if (GetKillingItem() is { } selected) Reselect(selected);
-                if (_dataFamily is { } family && !family.FamilyBossDicKeys.Exists(id => family.GetTargetBossInfo(id)?.CanGotReward == true))
-                    family.ShowBossRedTips = false;
-                break;
-            case RuDataFamily.EventFamilyBossRank:
-                InitDamageRank();
-                break;
-            case RuDataFamily.EventGetFamilyBossBox box when box.BossTableId == _targetTableId:
-                if (_leftItems.Find(r => r.TableId == box.BossTableId) is not { } claimed) break;
-                claimed.RedMark?.Visible = false;
-                claimed.RefreshContent(claimed.TableId, _dataFamily?.GetTargetBossInfo(claimed.TableId));
-                Reselect(claimed);
-                break;
+            BuildRows();
+            RefreshAllLeftContent();
         }
+        foreach (var row in _leftItems.Where(r => list.TargetKeys.Contains(r.TableId))) row.RefreshContent(row.TableId, _dataFamily?.GetTargetBossInfo(row.TableId));
+        if (GetKillingItem() is { } selected) Reselect(selected);
+        if (_dataFamily is { } family && !family.FamilyBossDicKeys.Exists(id => family.GetTargetBossInfo(id)?.CanGotReward == true))
+            family.ShowBossRedTips = false;
+    }
+
+    private void OnBossBox(RuDataFamily.EventGetFamilyBossBox box)
+    {
+        if (box.BossTableId != _targetTableId || _leftItems.Find(r => r.TableId == box.BossTableId) is not { } claimed) return;
+        claimed.RedMark?.Visible = false;
+        claimed.RefreshContent(claimed.TableId, _dataFamily?.GetTargetBossInfo(claimed.TableId));
+        Reselect(claimed);
     }
 
     private LeftItem? GetKillingItem() =>

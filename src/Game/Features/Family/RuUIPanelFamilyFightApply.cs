@@ -106,7 +106,13 @@ public sealed class RuUIPanelFamilyFightApply(int panelType, KaUIPanelLayer laye
         Find<KaUIButton>("BtnRewardBack", _tranReward)?.AddListener(_ => _tranReward?.GameObject.SetActive(false));
         Find<KaUIButton>("BtnGetBack", _tranGet)?.AddListener(_ => _tranGet?.GameObject.SetActive(false));
         _btnGet?.Visible = false;
-        Listen(RuDataType.FamilyFight, OnDataEvent);
+        ListenWhileShown<RuDataFamilyFight.EventFamilyFightApplySuccess>(_ =>
+        {
+            RuUITools.ShowHintTipsByKey("UIPanelFamilyFightApply_ApplySuccessTips");
+            RefreshPanelInfo();
+        });
+        ListenWhileShown<RuDataFamilyFight.EventReqFamilyFightState>(_ => RefreshPanelInfo());
+        ListenWhileShown<RuDataFamilyFight.EventFamilyFightApplyFaile>(_ => RefreshPanelInfo());
     }
 
     protected override void OnShow()
@@ -117,14 +123,6 @@ public sealed class RuUIPanelFamilyFightApply(int panelType, KaUIPanelLayer laye
             KaGame.Instance.DataManager.SendDataEvent<RuDataFamilyFight>(new RuDataFamilyFight.EventSeeResult());
         }
         RefreshPanelInfo();
-    }
-
-    private void OnDataEvent(KaDataEvent e)
-    {
-        if (!KaGame.Instance.UIManager.IsShow(PanelType)) return;
-        if (e is RuDataFamilyFight.EventFamilyFightApplySuccess) RuUITools.ShowHintTipsByKey("UIPanelFamilyFightApply_ApplySuccessTips");
-        if (e is RuDataFamilyFight.EventReqFamilyFightState or RuDataFamilyFight.EventFamilyFightApplySuccess or RuDataFamilyFight.EventFamilyFightApplyFaile)
-            RefreshPanelInfo();
     }
 
     private PK_SC_ReqFamilyFightState Record => _dataFamilyFight?.FamilyFightState ?? new();

@@ -29,6 +29,7 @@ public partial class RuDataAlliance : KaDataModule
         _now = now;
         _updateTime = RuCfgConst.GetConstValue(RuConstsType.AlliaceUpdateReceiveInviteList);
         SubscribeReplies();
+        HandleOperations();
     }
 
     public float _updateTimer;

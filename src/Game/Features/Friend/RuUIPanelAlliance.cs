@@ -63,7 +63,19 @@ public sealed partial class RuUIPanelAlliance(int panelType, KaUIPanelLayer laye
         _countDownTimeInviteCd = Const(InviteCdRow);
         foreach (var name in CountDownLabels) _countDownLabels.Add(Find<KaUILabel>(name));
         _allianceCfg = KaGame.Instance.CfgManager?.GetConfig<RuCfgAlliance>(RuCfgAlliance.Id)?.TryGetTab(1);
-        Listen(OnDataEvent, RuDataType.Alliance, RuDataType.Friend, RuDataType.Player);
+        ListenWhileShown<EventAllianceTitleResult>(OnTitleResult);
+        ListenWhileShown<EventvInviteResult>(OnInviteResult);
+        ListenWhileShown<EventCheckFriend>(OnCheckFriend);
+        ListenWhileShown<EventDoPay>(OnPayResult);
+        ListenWhileShown<EventSortResult>(OnSortResult);
+        ListenWhileShown<EventAllianceStartAgain>(_ => OnStartAgain());
+        ListenWhileShown<EventDelNoApplyPlayer>(expired => ShowNoMask(expired.Guid, InviteFailReason.ui_haoyou_weixiangying));
+        ListenWhileShown<RuDataPlayer.EventGoldExchangeSuccess>(_ => SetPayMoneyLabel());
+        ListenWhileShown<EventAllianceAutoFillClose>(_ =>
+        {
+            OnClickBtnOkCheckFriend();
+            OnClickBtnCheckFriendResult();
+        });
         InitTitle();
         InitInvite();
         InitCheckAndPay();
@@ -156,26 +168,6 @@ public sealed partial class RuUIPanelAlliance(int panelType, KaUIPanelLayer laye
 
     private void OnClickClose() => RuUITools.ShowTwoBtnAskTips(null, Leave, RuUITools.GetLanguage("UI_Cancel"), RuUITools.GetLanguage("UI_OK"),
         RuUITools.GetLanguage("UIAlliance_IsLeave"));
-
-    private void OnDataEvent(KaDataEvent dataEvent)
-    {
-        if (!IsShow) return;
-        switch (dataEvent)
-        {
-            case EventAllianceTitleResult title: OnTitleResult(title); break;
-            case EventvInviteResult invite: OnInviteResult(invite); break;
-            case EventCheckFriend check: OnCheckFriend(check); break;
-            case EventDoPay pay: OnPayResult(pay); break;
-            case EventSortResult sort: OnSortResult(sort); break;
-            case EventAllianceStartAgain: OnStartAgain(); break;
-            case EventDelNoApplyPlayer expired: ShowNoMask(expired.Guid, InviteFailReason.ui_haoyou_weixiangying); break;
-            case RuDataPlayer.EventGoldExchangeSuccess: SetPayMoneyLabel(); break;
-            case EventAllianceAutoFillClose:
-                OnClickBtnOkCheckFriend();
-                OnClickBtnCheckFriendResult();
-                break;
-        }
-    }
 
     private void OnStartAgain()
     {

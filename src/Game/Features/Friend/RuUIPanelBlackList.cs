@@ -39,7 +39,7 @@ public sealed class RuUIPanelBlackList(int panelType, KaUIPanelLayer layer, Tran
         _btnClose?.AddListener(_ => Close());
         _btnClearBlack?.AddListener(_ => OnBtnClearBlack());
         _btnDelBlack?.AddListener(_ => OnBtnDelBlack());
-        Listen(RuDataType.Friend, OnDataEvent);
+        ListenWhileShown<RuDataFriend.EventRefreshBlackList>(_ => SetBlackList());
     }
 
     protected override void OnShow()
@@ -105,9 +105,4 @@ public sealed class RuUIPanelBlackList(int panelType, KaUIPanelLayer layer, Tran
     }
 
     private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate<RuDataFriend>(operate);
-
-    private void OnDataEvent(KaDataEvent dataEvent)
-    {
-        if (IsShow && dataEvent is RuDataFriend.EventRefreshBlackList) SetBlackList();
-    }
 }

@@ -123,38 +123,40 @@ public sealed partial class RuUIPanelFriend
         else RuUITools.ShowHintTipsByKey("UIAllianceCannotAddNew");
     }
 
-    private void OnAllianceEvent(KaDataEvent dataEvent)
+    private void ListenToAlliance()
     {
-        if (_dataAlliance is not { } alliance) return;
-        switch (dataEvent)
+        ListenWhileShown<EventAddNewListInfo>(_ =>
         {
-            case EventAddNewListInfo:
-                RefreshAllianceMark();
-                if (_isGoToInviteNew)
-                {
-                    OpenRuleOrRefuse();
-                    _isGoToInviteNew = false;
-                    break;
-                }
-                SetWindow(AddNewWindow, true);
-                InitAllianceListPlayers(Child(AddNewWindow), alliance._addNewAllianceListInfos);
-                alliance._showRedPointAddNew = false;
-                break;
-            case EventDelListInfo:
-                RefreshAllianceMark();
-                SetWindow(DelWindow, true);
-                InitAllianceListPlayers(Child(DelWindow), alliance._delAllianceListInfo);
-                alliance._showRedPointDel = false;
-                break;
-            case EventAllianceLeaveOk:
-                if (_dataFriend is { } friends)
-                {
-                    friends.CloseFriendInfos.Clear();
-                    friends.MyAllianceSortIndex = -1;
-                }
-                SetAllianceList(true);
-                break;
-        }
+            if (_dataAlliance is not { } alliance) return;
+            RefreshAllianceMark();
+            if (_isGoToInviteNew)
+            {
+                OpenRuleOrRefuse();
+                _isGoToInviteNew = false;
+                return;
+            }
+            SetWindow(AddNewWindow, true);
+            InitAllianceListPlayers(Child(AddNewWindow), alliance._addNewAllianceListInfos);
+            alliance._showRedPointAddNew = false;
+        });
+        ListenWhileShown<EventDelListInfo>(_ =>
+        {
+            if (_dataAlliance is not { } alliance) return;
+            RefreshAllianceMark();
+            SetWindow(DelWindow, true);
+            InitAllianceListPlayers(Child(DelWindow), alliance._delAllianceListInfo);
+            alliance._showRedPointDel = false;
+        });
+        ListenWhileShown<EventAllianceLeaveOk>(_ =>
+        {
+            if (_dataAlliance is null) return;
+            if (_dataFriend is { } friends)
+            {
+                friends.CloseFriendInfos.Clear();
+                friends.MyAllianceSortIndex = -1;
+            }
+            SetAllianceList(true);
+        });
     }
 
     private void OnClickAgreeAddNew()

@@ -121,7 +121,23 @@ public sealed partial class RuUIPanelFriend(int panelType, KaUIPanelLayer layer,
         if (_inputSearch?.CachedTransform.GameObject.GetComponent<UiInput>() is { } input) input.OnSubmit.Add(OnClickSearch);
         InitPaneButtons();
         InitAlliance();
-        Listen(OnDataEvent, RuDataType.Alliance, RuDataType.Friend);
+        ListenWhileShown<RuDataFriend.EventRecommendFriendReturn>(_ => ShowChoices(search: false));
+        ListenWhileShown<RuDataFriend.EventSearchFriendSuccess>(_ => ShowChoices(search: true));
+        ListenWhileShown<RuDataFriend.EventApplyFriendSuccess>(_ => SetChoiceList(false));
+        ListenWhileShown<RuDataFriend.EventPlayerInfoSuccess>(info => SetPlayerInfo(info.PlayerInfo));
+        ListenWhileShown<RuDataFriend.EventDealApplyFriendSuccess>(_ => SetApplyList(true));
+        ListenWhileShown<RuDataFriend.EventRefreshFriendList>(_ =>
+        {
+            if (_tabType == FriendTabType.Alliance) SetAllianceList(false);
+            else if (_tabType == FriendTabType.Friend) SetFriendList(false);
+        });
+        ListenWhileShown<RuDataFriend.EventApplyNumChange>(_ => RefreshApplyTips(_tabType != FriendTabType.Apply));
+        ListenWhileShown<RuDataFriend.EventRefreshEnemyList>(_ => SetEnemyList(true));
+        ListenWhileShown<RuDataFriend.EventRefreshBlackList>(_ =>
+        {
+            if (_curItemInfo is not null) RefreshBlackLabel();
+        });
+        ListenToAlliance();
         RefreshBtns(null);
     }
 
@@ -205,33 +221,10 @@ public sealed partial class RuUIPanelFriend(int panelType, KaUIPanelLayer layer,
         if (guids.Count > 0) Operate(new RuDataFriend.OpApplyFriend { ApplyGUIDs = guids });
     }
 
-    private void OnDataEvent(KaDataEvent dataEvent)
+    private void ShowChoices(bool search)
     {
-        if (!KaGame.Instance.UIManager.IsShow(PanelType)) return;
-        switch (dataEvent)
-        {
-            case RuDataFriend.EventRecommendFriendReturn:
-                _choiceIsSearch = false;
-                SetChoiceList(false);
-                break;
-            case RuDataFriend.EventSearchFriendSuccess:
-                _choiceIsSearch = true;
-                SetChoiceList(false);
-                break;
-            case RuDataFriend.EventApplyFriendSuccess: SetChoiceList(false); break;
-            case RuDataFriend.EventPlayerInfoSuccess info: SetPlayerInfo(info.PlayerInfo); break;
-            case RuDataFriend.EventDealApplyFriendSuccess: SetApplyList(true); break;
-            case RuDataFriend.EventRefreshFriendList:
-                if (_tabType == FriendTabType.Alliance) SetAllianceList(false);
-                else if (_tabType == FriendTabType.Friend) SetFriendList(false);
-                break;
-            case RuDataFriend.EventApplyNumChange: RefreshApplyTips(_tabType != FriendTabType.Apply); break;
-            case RuDataFriend.EventRefreshEnemyList: SetEnemyList(true); break;
-            case RuDataFriend.EventRefreshBlackList:
-                if (_curItemInfo is not null) RefreshBlackLabel();
-                break;
-            default: OnAllianceEvent(dataEvent); break;
-        }
+        _choiceIsSearch = search;
+        SetChoiceList(false);
     }
 
     private void RefreshApplyTips(bool isRefresh) => _applyTip?.SetActive(isRefresh && _dataFriend?.ApplyInfos.Count > 0);

@@ -97,7 +97,20 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
         _personalLockText?.Text = lockRow?.OpenLevel.ToString(CultureInfo.InvariantCulture) ?? "";
         InitWrite();
         if (CachedTransform is { } rootTransform) _topbar = RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelMail, true, true, null, -1, -1);
-        Listen(OnDataEvent, RuDataType.Mail, RuDataType.Player);
+        ListenWhileShown<EventSetMailList>(_ => SetDefaultLayout());
+        ListenWhileShown<EventSetMailInfo>(_ =>
+        {
+            SetMailDetail();
+            _isRedPointDirty = true;
+        });
+        ListenWhileShown<EventDeleteMail>(deleted => HideDeletedMails(deleted.GuidList));
+        ListenWhileShown<EventBagIsFull>(_ => BagIsFullInfo());
+        ListenWhileShown<EventGotReward>(_ =>
+        {
+            DropServerDeleted();
+            if (_dataMail is { } data) HideDeletedMails(data.MailDeleteList);
+        });
+        ListenWhileShown<RuDataPlayer.EventLevelChange>(_ => CheckLock());
     }
 
     protected override void OnShow()
@@ -464,24 +477,4 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
         {
             Data = new RuDataPanel.DescriptionPanelData { TitleKey = "UIMail_RuleTitle", ContentsKey = "UIMail_RuleContent" },
         });
-
-    private void OnDataEvent(KaDataEvent dataEvent)
-    {
-        if (!IsShow) return;
-        switch (dataEvent)
-        {
-            case EventSetMailList: SetDefaultLayout(); break;
-            case EventSetMailInfo:
-                SetMailDetail();
-                _isRedPointDirty = true;
-                break;
-            case EventDeleteMail deleted: HideDeletedMails(deleted.GuidList); break;
-            case EventBagIsFull: BagIsFullInfo(); break;
-            case EventGotReward:
-                DropServerDeleted();
-                if (_dataMail is { } data) HideDeletedMails(data.MailDeleteList);
-                break;
-            case RuDataPlayer.EventLevelChange: CheckLock(); break;
-        }
-    }
 }
