@@ -131,14 +131,15 @@ public sealed class RuUIPanelFamilyFightApply(int panelType, KaUIPanelLayer laye
 
     protected override void OnUpdate()
     {
-        if (EscapePressed()) CloseTopmost();
         int phase = _dataFamilyFight?.FightState ?? -1;
         if (phase is not (PhasePaired or PhaseBattle) || Unmatched || !_timer.Update(Time.DeltaTime)) return;
         ShowCountDown(phase);
     }
 
+    protected override bool TakesEscape => true;
+
     // Escape closes an open sub-window as its back button does, else the page as its close button does.
-    private void CloseTopmost()
+    protected override void OnEscape()
     {
         if (new[] { _tranGet, _tranReward, _tranRule }.FirstOrDefault(t => t?.GameObject.ActiveSelf == true) is { } open) open.GameObject.SetActive(false);
         else KaGame.Instance.UIManager.Hide(PanelType);

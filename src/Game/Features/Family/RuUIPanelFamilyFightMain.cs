@@ -131,14 +131,15 @@ public sealed partial class RuUIPanelFamilyFightMain(int panelType, KaUIPanelLay
     // same step at a steady frame rate and starve the other two.
     protected override void OnUpdate()
     {
-        if (EscapePressed()) CloseTopmost();
         if (_dataFamilyFight is not { } fight || !_timer.Update(Time.DeltaTime)) return;
         if (fight.IsShowResumeBattleNumTime) StepRegainedEntries(fight);
         ShowLeftBattleTime();
         StepRefreshButton();
     }
 
-    private void CloseTopmost()
+    protected override bool TakesEscape => true;
+
+    protected override void OnEscape()
     {
         if (_tranRule?.GameObject.ActiveSelf == true) _tranRule.GameObject.SetActive(false);
         else KaGame.Instance.UIManager.Hide(PanelType);

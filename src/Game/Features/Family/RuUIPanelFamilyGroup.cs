@@ -102,11 +102,8 @@ public sealed class RuUIPanelFamilyGroup : KaUIPanel
         Check(RuFamilyType.Family_Info);
     }
 
-    protected override void OnUpdate()
-    {
-        // The family page closes its own windows first and then the interface.
-        if (!KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelFamilyMain) && EscapePressed()) KaGame.Instance.UIManager.Hide(PanelType);
-    }
+    // The family page closes its own windows first and then the interface.
+    protected override bool TakesEscape => !KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelFamilyMain);
 
     protected override void OnHide()
     {

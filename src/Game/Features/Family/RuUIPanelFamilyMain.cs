@@ -61,7 +61,13 @@ public sealed partial class RuUIPanelFamilyMain(int panelType, KaUIPanelLayer la
         if (Page.Tick(Time.DeltaTime)) Operate(new OpGetFamilyInfo());
         Page.FollowMemberScroll();
         Page.SetAdTime(_familyData is { } family && family.FamilyInfor.NextSendMailTime > KaTime.ServerTime);
-        if (EscapePressed() && !Page.CloseTopmost()) KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelFamilyGroup);
+    }
+
+    protected override bool TakesEscape => true;
+
+    protected override void OnEscape()
+    {
+        if (!Page.CloseTopmost()) KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelFamilyGroup);
     }
 
     private void ListenFamily<TEvent>(Action<RuDataFamily, TEvent> handler) where TEvent : KaDataEvent =>

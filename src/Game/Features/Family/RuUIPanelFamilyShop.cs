@@ -118,10 +118,9 @@ public sealed partial class RuUIPanelFamilyShop(int panelType, KaUIPanelLayer la
         _familyShopScroll?.ClearAllItem();
     }
 
-    protected override void OnUpdate()
-    {
-        if (EscapePressed()) KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelFamilyGroup);
-    }
+    protected override bool TakesEscape => true;
+
+    protected override void OnEscape() => KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelFamilyGroup);
 
     private void UpdateWarTab() => _familyBattleToggle?.Visible = _dataShop?.IsShopOpen((int)RuShopShowType.FamilyWar) == true;
 

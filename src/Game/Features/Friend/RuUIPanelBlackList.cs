@@ -48,10 +48,7 @@ public sealed class RuUIPanelBlackList(int panelType, KaUIPanelLayer layer, Tran
         SetBlackList();
     }
 
-    protected override void OnUpdate()
-    {
-        if (RuFriendEscape.ClosesWindow(this)) Close();
-    }
+    protected override bool TakesEscape => RuFriendEscape.WindowStandsAlone;
 
     private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
 

@@ -5,7 +5,7 @@ using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Ui;
 using Game.Ui;
-using static Game.Features.Friend.RuDataAlliance;
+using static Game.Features.Alliance.RuDataAlliance;
 using static Game.Features.Friend.RuFriendRow;
 
 namespace Game.Features.Friend;

@@ -1,3 +1,4 @@
+using Game.Features.Alliance;
 using System.Numerics;
 using Engine;
 using Engine.Input;

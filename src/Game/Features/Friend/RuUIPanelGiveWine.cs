@@ -72,10 +72,7 @@ public sealed class RuUIPanelGiveWine(int panelType, KaUIPanelLayer layer, Trans
         _labelItemDesc?.Text = item.DetailDesc ?? "";
     }
 
-    protected override void OnUpdate()
-    {
-        if (RuFriendEscape.ClosesWindow(this)) Close();
-    }
+    protected override bool TakesEscape => RuFriendEscape.WindowStandsAlone;
 
     private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
 

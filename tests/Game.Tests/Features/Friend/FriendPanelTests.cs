@@ -2,6 +2,7 @@ using Engine;
 using Engine.Input;
 using Engine.Ui;
 using Game.Config;
+using Game.Features.Alliance;
 using Game.Features.Friend;
 using Game.Features.Player;
 using Game.Framework;

@@ -1,12 +1,12 @@
 using Engine;
-using Game.Features.Alliance;
+using Game.Features.Friend;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Ui;
 using Game.Ui;
-using static Game.Features.Friend.RuDataAlliance;
+using static Game.Features.Alliance.RuDataAlliance;
 
-namespace Game.Features.Friend;
+namespace Game.Features.Alliance;
 
 // The invitation step: eight slots (the player in the first), the friends to pick from, sending, the answers and ending.
 public sealed partial class RuUIPanelAlliance

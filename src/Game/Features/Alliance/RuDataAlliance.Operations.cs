@@ -1,8 +1,7 @@
-using Game.Features.Alliance;
 using Game.Framework;
 using Game.Ui;
 
-namespace Game.Features.Friend;
+namespace Game.Features.Alliance;
 
 public partial class RuDataAlliance
 {

@@ -1,14 +1,15 @@
 using Engine;
 using Game.Config;
+using Game.Features.Friend;
 using Game.Features.Player;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Ui;
-using static Game.Features.Friend.RuDataAlliance;
+using static Game.Features.Alliance.RuDataAlliance;
 
-namespace Game.Features.Friend;
+namespace Game.Features.Alliance;
 
 /// <summary>
 /// The sworn-alliance wizard: title, invitation, friend check, payment and rank order, one step shown at a time,
@@ -126,11 +127,11 @@ public sealed partial class RuUIPanelAlliance(int panelType, KaUIPanelLayer laye
 
     public bool IsStepShown(AllianceState state) => (int)state - 1 is >= 0 and < 5 and var i && _alliancePanels[i] is { ActiveSelf: true };
 
-    protected override void OnUpdate()
-    {
-        UpdateCountDowns(Time.DeltaTime);
-        if (RuFriendEscape.ClosesWindow(this)) Leave();
-    }
+    protected override void OnUpdate() => UpdateCountDowns(Time.DeltaTime);
+
+    protected override bool TakesEscape => RuFriendEscape.WindowStandsAlone;
+
+    protected override void OnEscape() => Leave();
 
     /// <summary>A tick per whole second gathered; the fraction above it is dropped.</summary>
     public void UpdateCountDowns(float delta)

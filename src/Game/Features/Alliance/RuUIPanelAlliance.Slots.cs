@@ -1,11 +1,12 @@
 using Engine;
 using Game.Config;
+using Game.Features.Friend;
 using Game.Features.Player;
 using Game.Framework.Ui;
 using Game.Ui;
 using static Game.Features.Friend.RuFriendRow;
 
-namespace Game.Features.Friend;
+namespace Game.Features.Alliance;
 
 // The rows and slots of the wizard: a friend row of the invitation list, and the invitation and rank slots built on it.
 public sealed partial class RuUIPanelAlliance
