@@ -1,4 +1,6 @@
 using Engine;
+using Game.Features.Alliance;
+using Game.Features.Friend;
 using Game.Framework;
 using Game.Framework.Config;
 using Game.Framework.Resources;
@@ -49,11 +51,16 @@ public sealed class DeclaredWidgetsTests : GameFixture
         { RuUIPanelType.UIPanelEquipBook, "CollectEquip", nameof(RuUIBagCompareItem) },
         { RuUIPanelType.UIPanelEquipmentTryOn, "BagList/ItemBagTemplate", nameof(RuUIBagCompareItem) },
         { RuUIPanelType.UIPanelEquipmentTryOn, "Mask/ItemBagTemplate", nameof(RuUIBagCompareItem) },
+        { RuUIPanelType.UIPanelFriend, "LeftContent/ItemTemplate", nameof(RuUIPanelFriend.FriendItemInfo) },
+        { RuUIPanelType.UIPanelAlliance, "Invite/LeftItems/Slot0", nameof(RuUIPanelAlliance.LeftFriendItemInfo) },
+        { RuUIPanelType.UIPanelAlliance, "Sort/SortItems/Rank0", nameof(RuUIPanelAlliance.LeftFriendItemInfo) },
     };
 
     private static readonly Dictionary<string, Action<GameObject>> RowClasses = new()
     {
         [nameof(RuUIBagCompareItem)] = go => _ = new RuUIBagCompareItem(go, false),
+        [nameof(RuUIPanelFriend.FriendItemInfo)] = go => new RuUIPanelFriend.FriendItemInfo(_ => { }).Bind(go.Transform),
+        [nameof(RuUIPanelAlliance.LeftFriendItemInfo)] = go => RuUIPanelAlliance.LeftFriendItemInfo.On(go.Transform),
     };
 
     [Theory]

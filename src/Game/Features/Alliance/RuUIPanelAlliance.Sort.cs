@@ -30,7 +30,7 @@ public sealed partial class RuUIPanelAlliance
         _sortFriendItemInfos.Clear();
         for (int i = 0; i < (_sortItems?.ChildCount ?? 0); i++)
         {
-            var slot = FriendItemInfo.Bind<LeftFriendItemInfo>(_sortItems!.GetChild(i).GameObject);
+            var slot = LeftFriendItemInfo.On(_sortItems!.GetChild(i));
             slot.index = i;
             slot.EmptyBg?.Visible = true;
             slot.SpriteOK?.Visible = false;

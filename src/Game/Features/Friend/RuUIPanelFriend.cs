@@ -32,17 +32,52 @@ public sealed partial class RuUIPanelFriend(int panelType, KaUIPanelLayer layer,
     }
 
     /// <summary>One list row: its widgets and its player.</summary>
-    public sealed class FriendItemInfo
+    public sealed class FriendItemInfo(Action<FriendItemInfo> giftClicked) : RuFriendRow
     {
-        public GameObject? Go;
-        public KaUIToggle? ToggleFriend;
-        public KaUILabel? LabelName;
-        public KaUIButton? BtnGift;
-        public GameObject? GoGiftPP, GoGiftGive;
-        public long PlayerGuid;
-        public RuCharJob CharJob;
+        [KaWidget("ItemToggle")] private KaUIToggle? _toggle;
+        [KaWidget("FriendGift")] private KaUIButton? _gift;
+        [KaWidget("GiftPP")] private GameObject? _giftPP;
+        [KaWidget("GiftGive")] private GameObject? _giftGive;
+        [KaWidget("LabelOnline")] private KaUILabel? _online;
+        [KaWidget("SpriteXin")] private KaUISprite? _heart;
+        [KaWidget("LabelQinmi")] private KaUILabel? _close;
+        [KaWidget("LabelSilver")] private KaUILabel? _silver;
+        [KaWidget("SpriteChou")] private GameObject? _hateMark;
+        [KaWidget("LabelHate")] private KaUILabel? _hate;
+
+        public KaUIToggle? ToggleFriend => _toggle;
+        public KaUIButton? BtnGift => _gift;
+        public GameObject? GoGiftPP => _giftPP;
+        public GameObject? GoGiftGive => _giftGive;
+        public KaUILabel? LabelOnline => _online;
+        public KaUISprite? Heart => _heart;
+        public KaUILabel? LabelClose => _close;
+        public KaUILabel? LabelSilver => _silver;
+        public GameObject? HateMark => _hateMark;
+        public KaUILabel? LabelHate => _hate;
+        public long PlayerGuid { get; set; }
+        public RuCharJob CharJob { get; set; }
         /// <summary>The name as the player chose it, unescaped.</summary>
-        public string Name = "";
+        public string Name { get; set; } = "";
+
+        protected override KaUIEventWidget? ClickTarget => _toggle;
+
+        protected override void OnBound() => _gift?.AddListener(_ => giftClicked(this));
+    }
+
+    /// <summary>A row of an alliance vote: the player, his days left and the members who agreed.</summary>
+    public sealed class VoteRow : RuFriendRow
+    {
+        [KaWidget("ItemToggle")] private KaUIToggle? _toggle;
+        [KaWidget("LabelHaoYouDu")] private KaUILabel? _daysLeft;
+        [KaWidget("LabelAgreeNum")] private KaUILabel? _agreed;
+
+        public KaUIToggle? ToggleFriend => _toggle;
+        public KaUILabel? LabelDaysLeft => _daysLeft;
+        public KaUILabel? LabelAgreed => _agreed;
+        public long PlayerGuid { get; set; }
+
+        protected override KaUIEventWidget? ClickTarget => _toggle;
     }
 
     public const string RowTemplate = "ItemTemplate";
@@ -76,6 +111,7 @@ public sealed partial class RuUIPanelFriend(int panelType, KaUIPanelLayer layer,
     [KaWidget("LabelEnemyNum")] private KaUILabel? _labelEnemyNum;
     [KaWidget("BtnClearAll")] private KaUIButton? _btnClearAll;
     [KaWidget("ScrollViewLeft", Under = "LeftContent")] private KaUIScrollList? _scrollList;
+    private KaUIList<FriendItemInfo>? _rows;
     [KaWidget("LabelNoApply")] private KaUILabel? _labelNoApply;
     [KaWidget("TextureHero")] private Transform? _textureHero;
 
@@ -84,7 +120,6 @@ public sealed partial class RuUIPanelFriend(int panelType, KaUIPanelLayer layer,
     [KaData(RuDataType.Alliance)] private RuDataAlliance? _dataAlliance;
     [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
 
-    private readonly List<FriendItemInfo> _itemInfos = new();
     private RuBhvBarHelper? _topbar;
     private RuBhvUIAvatarTexture? _heroAvatar;
     private FriendTabType _tabType;
@@ -93,7 +128,7 @@ public sealed partial class RuUIPanelFriend(int panelType, KaUIPanelLayer layer,
     private bool _choiceIsSearch;
 
     public FriendTabType TabType => _tabType;
-    public IReadOnlyList<FriendItemInfo> Rows => _itemInfos;
+    public IReadOnlyList<FriendItemInfo> Rows => _rows?.Rows ?? [];
     public long SelectedPlayer => _curItemInfo?.PlayerGuid ?? 0;
     public RuBhvUIAvatarTexture? HeroAvatar => _heroAvatar;
 
@@ -106,6 +141,8 @@ public sealed partial class RuUIPanelFriend(int panelType, KaUIPanelLayer layer,
     protected override void OnInitialize()
     {
         _silverContent?.SetActive(false);
+        if (_scrollList is { } scroll) _rows = new KaUIList<FriendItemInfo>(scroll, RowTemplate, () => new FriendItemInfo(OnClickGift));
+        _rows?.OnClick(OnItemToggle);
         foreach (var group in new[] { _friendGo, _choiceGo, _applyGo, _enemyGo }) group?.SetActive(false);
         if (CachedTransform is { } rootTransform) _topbar = RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelFriend, true, true, null, -1, -1);
         _heroAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvUIAvatarTexture>(_textureHero, RuBhvUIRenderTexture.UIRenderTexType.Role, HeroViewCamera);

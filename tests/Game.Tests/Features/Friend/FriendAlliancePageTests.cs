@@ -159,8 +159,8 @@ public sealed class FriendAlliancePageTests : IDisposable
         Assert.True(panel.IsWindowShown("AllianceAddNewList"));
         Assert.False(_alliance._showRedPointAddNew);
         var row = Assert.Single(panel.VoteRows);
-        Assert.Equal(Engine.Text.Markup.Escape("[FF0000]New"), KaUIFind.Widget<KaUILabel>("LabelName", row.Go!.Transform)!.Text);
-        Assert.Equal(RuUITools.GetLanguage("UIAlliance_ConsentNumber", 1), KaUIFind.Widget<KaUILabel>("LabelAgreeNum", row.Go.Transform)!.Text);
+        Assert.Equal(Engine.Text.Markup.Escape("[FF0000]New"), KaUIFind.Widget<KaUILabel>("LabelName", row.Root)!.Text);
+        Assert.Equal(RuUITools.GetLanguage("UIAlliance_ConsentNumber", 1), KaUIFind.Widget<KaUILabel>("LabelAgreeNum", row.Root)!.Text);
 
         row.ToggleFriend!.IsCheck = true;
         _gate.Sent();

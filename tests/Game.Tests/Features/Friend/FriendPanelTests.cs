@@ -157,7 +157,7 @@ public sealed class FriendPanelTests : IDisposable
     {
         _friends.FriendInfos.Add(Friend(5, offline: seconds));
         var panel = Show(0);
-        Assert.Equal(Text(key), KaUIFind.Widget<KaUILabel>("LabelOnline", panel.Rows[0].Go!.Transform)!.Text);
+        Assert.Equal(Text(key), KaUIFind.Widget<KaUILabel>("LabelOnline", panel.Rows[0].Root)!.Text);
     }
 
     [Fact]
