@@ -1,6 +1,13 @@
 using Engine;
+using Game.Config;
+using Game.Features.Activities;
 using Game.Features.Alliance;
+using Game.Features.Appearance;
+using Game.Features.Atronach;
+using Game.Features.Fashion;
 using Game.Features.Friend;
+using Game.Features.Partner;
+using Game.Features.Tasks;
 using Game.Framework;
 using Game.Framework.Config;
 using Game.Framework.Resources;
@@ -54,6 +61,17 @@ public sealed class DeclaredWidgetsTests : GameFixture
         { RuUIPanelType.UIPanelFriend, "LeftContent/ItemTemplate", nameof(RuUIPanelFriend.FriendItemInfo) },
         { RuUIPanelType.UIPanelAlliance, "Invite/LeftItems/Slot0", nameof(RuUIPanelAlliance.LeftFriendItemInfo) },
         { RuUIPanelType.UIPanelAlliance, "Sort/SortItems/Rank0", nameof(RuUIPanelAlliance.LeftFriendItemInfo) },
+        { RuUIPanelType.UIPanelAtronachCollection, "BoxItem", nameof(RuUIPanelAtronachCollection.Item) },
+        { RuUIPanelType.UIPanelPartnerBringUp, "LevelupPanel/ShowItem", nameof(RuUIPanelPartnerBringUp.LevelUpInfo.ItemInfo) },
+        { RuUIPanelType.UIPanelPartnerBringUp, "RebrithTran/GetItem", nameof(RuUIPanelPartnerBringUp.RebirthPartner.MaterialRow) },
+        { RuUIPanelType.UIPanelPartnerBringUp, "RealmRight/UpTemplate", nameof(RuUIPanelPartnerBringUp.RealmInfoItem) },
+        { RuUIPanelType.UIPanelPartnerBringUp, "RealmRight/DownTemplate", nameof(RuUIPanelPartnerBringUp.RealmInfoItem) },
+        { RuUIPanelType.UIPanelFashion, "SubWindow", nameof(RuUIPanelFashion.SubWindow) },
+        { RuUIPanelType.UIPanelIllusion, "SubWindow", nameof(RuUIPanelIllusion.MaterialTemplate) },
+        { RuUIPanelType.UIPanelTask, "ContainerMasterPlate", nameof(RuUIPanelTask.TaskInfo) },
+        { RuUIPanelType.UIPanelOutTask, "TeamRoot/TeamItem0", nameof(RuUIPanelOutTask.TeamRoot.TeamPlayerInfo) },
+        { RuUIPanelType.UIPanelLiLianSelect, "LevelViewItem", nameof(RuUIPanelLiLianSelect.LevelItem) },
+        { RuUIPanelType.UIPanelActivities, "Box0", nameof(RuUIPanelActivities.UIActiveBox) },
     };
 
     private static readonly Dictionary<string, Action<GameObject>> RowClasses = new()
@@ -61,6 +79,16 @@ public sealed class DeclaredWidgetsTests : GameFixture
         [nameof(RuUIBagCompareItem)] = go => _ = new RuUIBagCompareItem(go, false),
         [nameof(RuUIPanelFriend.FriendItemInfo)] = go => new RuUIPanelFriend.FriendItemInfo(_ => { }).Bind(go.Transform),
         [nameof(RuUIPanelAlliance.LeftFriendItemInfo)] = go => RuUIPanelAlliance.LeftFriendItemInfo.On(go.Transform),
+        [nameof(RuUIPanelAtronachCollection.Item)] = go => new RuUIPanelAtronachCollection.Item().Bind(go.Transform),
+        [nameof(RuUIPanelPartnerBringUp.LevelUpInfo.ItemInfo)] = go => new RuUIPanelPartnerBringUp.LevelUpInfo.ItemInfo().Bind(go.Transform),
+        [nameof(RuUIPanelPartnerBringUp.RebirthPartner.MaterialRow)] = go => new RuUIPanelPartnerBringUp.RebirthPartner.MaterialRow().Bind(go.Transform),
+        [nameof(RuUIPanelPartnerBringUp.RealmInfoItem)] = go => new RuUIPanelPartnerBringUp.RealmInfoItem().Bind(go.Transform),
+        [nameof(RuUIPanelFashion.SubWindow)] = go => new RuUIPanelFashion.SubWindow().Bind(go.Transform),
+        [nameof(RuUIPanelIllusion.MaterialTemplate)] = go => new RuUIPanelIllusion.MaterialTemplate().Bind(go.Transform),
+        [nameof(RuUIPanelTask.TaskInfo)] = go => new RuUIPanelTask.TaskInfo(new(0, 0, 0, 0), new RuCfgMainTaskTab()).Bind(go.Transform),
+        [nameof(RuUIPanelOutTask.TeamRoot.TeamPlayerInfo)] = go => new RuUIPanelOutTask.TeamRoot.TeamPlayerInfo().Bind(go.Transform),
+        [nameof(RuUIPanelLiLianSelect.LevelItem)] = go => RuUIPanelLiLianSelect.LevelItem.On(go, _ => { }),
+        [nameof(RuUIPanelActivities.UIActiveBox)] = go => new RuUIPanelActivities.UIActiveBox().Bind(go.Transform),
     };
 
     [Theory]
