@@ -2,6 +2,7 @@ using Engine.Application;
 using Engine.Rendering;
 using Game.Config;
 using Game.Features.Activities;
+using Game.Features.Alliance;
 using Game.Features.Fashion;
 using Game.Features.Atronach;
 using Game.Features.Magic;

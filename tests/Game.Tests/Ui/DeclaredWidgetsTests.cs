@@ -1,9 +1,11 @@
 using Engine;
 using Game.Config;
 using Game.Features.Activities;
+using Game.Features.Alliance;
 using Game.Features.Appearance;
 using Game.Features.Atronach;
 using Game.Features.Fashion;
+using Game.Features.Friend;
 using Game.Features.Partner;
 using Game.Features.Tasks;
 using Game.Framework;
@@ -56,6 +58,9 @@ public sealed class DeclaredWidgetsTests : GameFixture
         { RuUIPanelType.UIPanelEquipBook, "CollectEquip", nameof(RuUIBagCompareItem) },
         { RuUIPanelType.UIPanelEquipmentTryOn, "BagList/ItemBagTemplate", nameof(RuUIBagCompareItem) },
         { RuUIPanelType.UIPanelEquipmentTryOn, "Mask/ItemBagTemplate", nameof(RuUIBagCompareItem) },
+        { RuUIPanelType.UIPanelFriend, "LeftContent/ItemTemplate", nameof(RuUIPanelFriend.FriendItemInfo) },
+        { RuUIPanelType.UIPanelAlliance, "Invite/LeftItems/Slot0", nameof(RuUIPanelAlliance.LeftFriendItemInfo) },
+        { RuUIPanelType.UIPanelAlliance, "Sort/SortItems/Rank0", nameof(RuUIPanelAlliance.LeftFriendItemInfo) },
         { RuUIPanelType.UIPanelAtronachCollection, "BoxItem", nameof(RuUIPanelAtronachCollection.Item) },
         { RuUIPanelType.UIPanelPartnerBringUp, "LevelupPanel/ShowItem", nameof(RuUIPanelPartnerBringUp.LevelUpInfo.ItemInfo) },
         { RuUIPanelType.UIPanelPartnerBringUp, "RebrithTran/GetItem", nameof(RuUIPanelPartnerBringUp.RebirthPartner.MaterialRow) },
@@ -72,6 +77,8 @@ public sealed class DeclaredWidgetsTests : GameFixture
     private static readonly Dictionary<string, Action<GameObject>> RowClasses = new()
     {
         [nameof(RuUIBagCompareItem)] = go => _ = new RuUIBagCompareItem(go, false),
+        [nameof(RuUIPanelFriend.FriendItemInfo)] = go => new RuUIPanelFriend.FriendItemInfo(_ => { }).Bind(go.Transform),
+        [nameof(RuUIPanelAlliance.LeftFriendItemInfo)] = go => RuUIPanelAlliance.LeftFriendItemInfo.On(go.Transform),
         [nameof(RuUIPanelAtronachCollection.Item)] = go => new RuUIPanelAtronachCollection.Item().Bind(go.Transform),
         [nameof(RuUIPanelPartnerBringUp.LevelUpInfo.ItemInfo)] = go => new RuUIPanelPartnerBringUp.LevelUpInfo.ItemInfo().Bind(go.Transform),
         [nameof(RuUIPanelPartnerBringUp.RebirthPartner.MaterialRow)] = go => new RuUIPanelPartnerBringUp.RebirthPartner.MaterialRow().Bind(go.Transform),

@@ -1,6 +1,7 @@
 using Engine;
 using Engine.Ui;
 using Game.Config;
+using Game.Features.Alliance;
 using Game.Features.Family;
 using Game.Features.Friend;
 using Game.Features.Team;

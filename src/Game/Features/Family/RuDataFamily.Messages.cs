@@ -106,6 +106,7 @@ public partial class RuDataFamily
         SubscribeDefenceReplies();
         SubscribeBossReplies();
         SubscribePartyReplies();
+        HandleOperations();
     }
 
     public override void Update()
@@ -161,7 +162,7 @@ public partial class RuDataFamily
         if (msg.IsSuccess) ApplyFamilyInfo(msg);
         if (!IsFirstSend) return;
         IsFirstSend = false;
-        if (FamilyInfor.Pos is RuFamilyPos.FamilyPos_Chief or RuFamilyPos.FamilyPos_Elder) Operate(new OpApplyLst());
+        if (FamilyInfor.Pos is RuFamilyPos.FamilyPos_Chief or RuFamilyPos.FamilyPos_Elder) OnOperate(new OpApplyLst());
     }
 
     private void ApplyFamilyInfo(PK_SC_FamilyInfo msg)
@@ -293,7 +294,7 @@ public partial class RuDataFamily
         {
             if (msg.ResultCode == ReFetchInfoCode) Refetch();
             _sendApplyOp = true;
-            Operate(new OpApplyLst());
+            OnOperate(new OpApplyLst());
             return;
         }
         var type = (RuFamilyOperApply)msg.Type;
@@ -409,5 +410,4 @@ public partial class RuDataFamily
         if (Player is { } player) player.FamilyId = familyId;
         SendDataEvent(new FamilyIdChanged(familyId != 0));
     }
-
 }

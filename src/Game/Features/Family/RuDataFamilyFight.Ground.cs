@@ -58,23 +58,22 @@ public partial class RuDataFamilyFight
         OnSuccess<PK_SC_ReqFamilyFightGroundDetails>(OnGroundDetails);
         On<PK_SC_FamilyFightOver>(_ => SendDataEvent(new EventFamilyFightOver()));
         On<PK_SC_FamilyFightGetSupport>(m => SendDataEvent(new EventFamilyFightGetSupport(m.SelfOrOther == 0)));
+        HandleOperations();
     }
 
-    public override void OnOperate(KaDataOperate operate)
+    private void HandleOperations()
     {
-        switch (operate)
+        Handle<OpReqFamilyFightState>(_ => Send(new PK_CS_ReqFamilyFightState()));
+        Handle<OpFamilyFightApply>(_ => Send(new PK_CS_FamilyFightApply()));
+        Handle<OpRefreshAllInfo>(_ =>
         {
-            case OpReqFamilyFightState: Send(new PK_CS_ReqFamilyFightState()); break;
-            case OpFamilyFightApply: Send(new PK_CS_FamilyFightApply()); break;
-            case OpRefreshAllInfo:
-                Send(new PK_CS_ReqFamilyFightGroundInfo());
-                Send(new PK_CS_ReqFamilyFightMainInfo());
-                break;
-            case OpReqFamilyFightGroundInfo: Send(new PK_CS_ReqFamilyFightGroundInfo()); break;
-            case OpReqFamilyFightMainInfo: Send(new PK_CS_ReqFamilyFightMainInfo()); break;
-            case OpEnterFamilyFightGround enter: Send(new PK_CS_EnterFamilyFightGround { GuildMapId = enter.GuildMapId }); break;
-            case OpReqFamilyFightGroundDetails: Send(new PK_CS_ReqFamilyFightGroundDetails { GuildMapId = EnterGroundId }); break;
-        }
+            Send(new PK_CS_ReqFamilyFightGroundInfo());
+            Send(new PK_CS_ReqFamilyFightMainInfo());
+        });
+        Handle<OpReqFamilyFightGroundInfo>(_ => Send(new PK_CS_ReqFamilyFightGroundInfo()));
+        Handle<OpReqFamilyFightMainInfo>(_ => Send(new PK_CS_ReqFamilyFightMainInfo()));
+        Handle<OpEnterFamilyFightGround>(op => Send(new PK_CS_EnterFamilyFightGround { GuildMapId = op.GuildMapId }));
+        Handle<OpReqFamilyFightGroundDetails>(_ => Send(new PK_CS_ReqFamilyFightGroundDetails { GuildMapId = EnterGroundId }));
     }
 
     private void OnState(PK_SC_ReqFamilyFightState msg)

@@ -6,20 +6,29 @@ namespace Game.Features.Family;
 public sealed partial class RuUIPanelFamilyBoss
 {
     /// <summary>One boss row of the list: its name, state marks and health bar.</summary>
-    public sealed class LeftItem(GameObject go)
+    public sealed class LeftItem : KaUIRow
     {
         private const int CheckedBarDepth = 11, UncheckedBarDepth = 8;
 
-        public GameObject Go { get; } = go;
-        public KaUIToggle? Toggle { get; } = KaUIFind.Widget<KaUIToggle>("Toggle", go.Transform);
-        public KaUISprite? RedMark { get; } = KaUIFind.Widget<KaUISprite>("RedMark", go.Transform);
-        public KaUILabel? NameLblOne { get; } = KaUIFind.Widget<KaUILabel>("NameLbl", go.Transform);
-        public KaUILabel? NameLblTwo { get; } = KaUIFind.Widget<KaUILabel>("NameLbl2", go.Transform);
-        public KaUISprite? PassSprite { get; } = KaUIFind.Widget<KaUISprite>("PassSprite", go.Transform);
-        public KaUISprite? InBattleSprite { get; } = KaUIFind.Widget<KaUISprite>("InBattleSprite", go.Transform);
-        public KaUISlider? BloodSlider { get; } = KaUIFind.Widget<KaUISlider>("SliderBar", go.Transform);
-        private readonly KaUISprite? _barForeground = KaUIFind.Widget<KaUISprite>("Foreground", go.Transform);
+        [KaWidget("Toggle")] private KaUIToggle? _toggle;
+        [KaWidget("RedMark")] private KaUISprite? _redMark;
+        [KaWidget("NameLbl")] private KaUILabel? _nameOne;
+        [KaWidget("NameLbl2")] private KaUILabel? _nameTwo;
+        [KaWidget("PassSprite")] private KaUISprite? _pass;
+        [KaWidget("InBattleSprite")] private KaUISprite? _inBattle;
+        [KaWidget("SliderBar")] private KaUISlider? _blood;
+        [KaWidget("Foreground")] private KaUISprite? _barForeground;
+
+        public KaUIToggle? Toggle => _toggle;
+        public KaUISprite? RedMark => _redMark;
+        public KaUILabel? NameLblOne => _nameOne;
+        public KaUILabel? NameLblTwo => _nameTwo;
+        public KaUISprite? PassSprite => _pass;
+        public KaUISprite? InBattleSprite => _inBattle;
+        public KaUISlider? BloodSlider => _blood;
         public int TableId { get; private set; }
+
+        protected override KaUIEventWidget? ClickTarget => _toggle;
 
         public void RefreshContent(int bossId, RuDataFamily.FamilyBossInfo? info)
         {
@@ -45,12 +54,16 @@ public sealed partial class RuUIPanelFamilyBoss
     }
 
     /// <summary>One row of the damage ranking.</summary>
-    public sealed class RankItem(GameObject go)
+    public sealed class RankItem : KaUIRow
     {
-        public GameObject Go { get; } = go;
-        public KaUISprite? BgSp { get; } = KaUIFind.Widget<KaUISprite>("Bg", go.Transform);
-        public KaUILabel? Rank { get; } = KaUIFind.Widget<KaUILabel>("Rank", go.Transform);
-        public KaUILabel? Name { get; } = KaUIFind.Widget<KaUILabel>("Name", go.Transform);
-        public KaUILabel? Percent { get; } = KaUIFind.Widget<KaUILabel>("Percent", go.Transform);
+        [KaWidget("Bg")] private KaUISprite? _bg;
+        [KaWidget("Rank")] private KaUILabel? _rank;
+        [KaWidget("Name")] private KaUILabel? _name;
+        [KaWidget("Percent")] private KaUILabel? _percent;
+
+        public KaUISprite? BgSp => _bg;
+        public KaUILabel? Rank => _rank;
+        public KaUILabel? Name => _name;
+        public KaUILabel? Percent => _percent;
     }
 }

@@ -28,7 +28,7 @@ public sealed partial class RuUIPanelFamilyBoss(int panelType, KaUIPanelLayer la
 
     [KaData(RuDataType.Family)] private RuDataFamily? _dataFamily;
     [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    [KaWidget("Scroll")] private KaUIScrollList? _scrollList;
+    [KaWidget("Scroll", Template = RowTemplate)] private KaUIList<LeftItem>? _bossRows;
     [KaWidget("SelectSprite")] private Transform? _currSelectTran;
     [KaWidget("BossNameLbl", Under = "RightContent")] private KaUILabel? _bossNameLbl;
     [KaWidget("LeftTimerLbl", Under = "RightContent")] private KaUILabel? _leftTimeLbl;
@@ -41,9 +41,7 @@ public sealed partial class RuUIPanelFamilyBoss(int panelType, KaUIPanelLayer la
     [KaWidget("BtnOK", Under = "RightContent")] private KaUIButton? _getBoxBtn;
     [KaWidget("BtnGetRewardDes", Under = "RightContent")] private KaUILabel? _getBoxLbl;
     [KaWidget("BtnEnter", Under = "RightContent")] private KaUIButton? _enterDungeonBtn;
-    [KaWidget("RankScroll", Under = "DamageRank")] private KaUIScrollList? _rankScroll;
-    private readonly List<LeftItem> _leftItems = [];
-    private readonly List<RankItem> _rankItem = [];
+    [KaWidget("RankScroll", Under = "DamageRank", Template = RowTemplate)] private KaUIList<RankItem>? _rankRows;
     private readonly List<RuUIItem> _rewardItems = [];
     private TweenPosition?[] _drawerTweens = [];
     private RuBhvUIPartnerTexture? _heroAvatar;
@@ -53,9 +51,9 @@ public sealed partial class RuUIPanelFamilyBoss(int panelType, KaUIPanelLayer la
 
     public int TargetTableId => _targetTableId;
 
-    public IReadOnlyList<LeftItem> LeftItems => _leftItems;
+    public IReadOnlyList<LeftItem> LeftItems => _bossRows?.Rows ?? [];
 
-    public IReadOnlyList<RankItem> RankItems => _rankItem;
+    public IReadOnlyList<RankItem> RankItems => _rankRows is { } rows ? rows.Rows.Take(rows.Count).ToList() : [];
 
     public KaUIScrollList? RewardScroll => _rewardScroll;
 
@@ -73,25 +71,20 @@ public sealed partial class RuUIPanelFamilyBoss(int panelType, KaUIPanelLayer la
         Find<KaUIButton>("RankBtn")?.AddListener(_ => KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelRank, RuRankType.FamilyBoss));
         Find<KaUIButton>("ShowBtn", Child("DamageRank"))?.AddListener(_ => OnBattleShowBtnClick());
         Find<KaUIButton>("Hide", Child("DamageRank"))?.AddListener(_ => OnBattleHideBtnClick());
+        _bossRows?.OnClick(OnToggleValueChange);
         InitJontItem();
         RefreshAllLeftContent();
         InitDamageRank();
-        Listen(RuDataType.Family, OnDataEvent);
+        Listen<RuDataFamily.EventRefreshFamilyBossList>(OnBossList);
+        Listen<RuDataFamily.EventFamilyBossRank>(_ => InitDamageRank());
+        Listen<RuDataFamily.EventGetFamilyBossBox>(OnBossBox);
     }
 
     // Rows come from the bosses the module knows; a first opening before the list arrived builds them when it does.
     private void BuildRows()
     {
-        if (_scrollList is null || _leftItems.Count > 0 || _dataFamily is not { FamilyBossDicKeys.Count: > 0 } family) return;
-        _scrollList.CreateItems(family.FamilyBossDicKeys.Count, RowTemplate);
-        for (int i = 0; i < _scrollList.GetItemCount(); i++)
-        {
-            if (_scrollList.GetItem(i) is not { } go) continue;
-            var row = new LeftItem(go);
-            row.Toggle?.AddListener(w => OnToggleValueChange((KaUIToggle)w));
-            _leftItems.Add(row);
-        }
-        _scrollList.Reposition();
+        if (_bossRows is not { Count: 0 } rows || _dataFamily is not { FamilyBossDicKeys.Count: > 0 } family) return;
+        rows.Show(family.FamilyBossDicKeys.Count);
     }
 
     protected override void OnShow()
@@ -111,35 +104,29 @@ public sealed partial class RuUIPanelFamilyBoss(int panelType, KaUIPanelLayer la
         data.Operate<RuDataFamily>(new RuDataFamily.OpFamilyBossRank());
     }
 
-    private void OnDataEvent(KaDataEvent e)
+    private void OnBossList(RuDataFamily.EventRefreshFamilyBossList list)
     {
-        switch (e)
+        if (LeftItems.Count == 0)
         {
-            case RuDataFamily.EventRefreshFamilyBossList list:
-                if (_leftItems.Count == 0)
-                {
-                    BuildRows();
-                    RefreshAllLeftContent();
-                }
-                foreach (var row in _leftItems.Where(r => list.TargetKeys.Contains(r.TableId))) row.RefreshContent(row.TableId, _dataFamily?.GetTargetBossInfo(row.TableId));
-                if (GetKillingItem() is { } selected) Reselect(selected);
-                if (_dataFamily is { } family && !family.FamilyBossDicKeys.Exists(id => family.GetTargetBossInfo(id)?.CanGotReward == true))
-                    family.ShowBossRedTips = false;
-                break;
-            case RuDataFamily.EventFamilyBossRank:
-                InitDamageRank();
-                break;
-            case RuDataFamily.EventGetFamilyBossBox box when box.BossTableId == _targetTableId:
-                if (_leftItems.Find(r => r.TableId == box.BossTableId) is not { } claimed) break;
-                claimed.RedMark?.Visible = false;
-                claimed.RefreshContent(claimed.TableId, _dataFamily?.GetTargetBossInfo(claimed.TableId));
-                Reselect(claimed);
-                break;
+            BuildRows();
+            RefreshAllLeftContent();
         }
+        foreach (var row in LeftItems.Where(r => list.TargetKeys.Contains(r.TableId))) row.RefreshContent(row.TableId, _dataFamily?.GetTargetBossInfo(row.TableId));
+        if (GetKillingItem() is { } selected) Reselect(selected);
+        if (_dataFamily is { } family && !family.FamilyBossDicKeys.Exists(id => family.GetTargetBossInfo(id)?.CanGotReward == true))
+            family.ShowBossRedTips = false;
+    }
+
+    private void OnBossBox(RuDataFamily.EventGetFamilyBossBox box)
+    {
+        if (box.BossTableId != _targetTableId || LeftItems.FirstOrDefault(r => r.TableId == box.BossTableId) is not { } claimed) return;
+        claimed.RedMark?.Visible = false;
+        claimed.RefreshContent(claimed.TableId, _dataFamily?.GetTargetBossInfo(claimed.TableId));
+        Reselect(claimed);
     }
 
     private LeftItem? GetKillingItem() =>
-        _leftItems.Find(r => _dataFamily?.GetTargetBossInfo(r.TableId)?.BossState == RuFamilyBossState.Killing) ?? _leftItems.LastOrDefault();
+        LeftItems.FirstOrDefault(r => _dataFamily?.GetTargetBossInfo(r.TableId)?.BossState == RuFamilyBossState.Killing) ?? LeftItems.LastOrDefault();
 
     private static void Reselect(LeftItem row)
     {
@@ -150,24 +137,24 @@ public sealed partial class RuUIPanelFamilyBoss(int panelType, KaUIPanelLayer la
     private void RefreshAllLeftContent()
     {
         var keys = _dataFamily?.FamilyBossDicKeys ?? [];
-        for (int i = 0; i < _leftItems.Count; i++)
+        for (int i = 0; i < LeftItems.Count; i++)
         {
             if (i >= keys.Count)
             {
                 KaDebug.LogError("Impossible!!!!");
                 continue;
             }
-            _leftItems[i].RefreshContent(keys[i], _dataFamily!.GetTargetBossInfo(keys[i]));
+            LeftItems[i].RefreshContent(keys[i], _dataFamily!.GetTargetBossInfo(keys[i]));
         }
     }
 
-    private void OnToggleValueChange(KaUIToggle toggle)
+    private void OnToggleValueChange(LeftItem clicked)
     {
-        if (!toggle.IsCheck || toggle.UserData is not int bossId) return;
-        foreach (var row in _leftItems) row.RaiseBar();
-        if (_leftItems.Find(r => r.TableId == bossId) is { } selected && _currSelectTran is { } marker)
+        if (clicked.Toggle is not { IsCheck: true, UserData: int bossId }) return;
+        foreach (var row in LeftItems) row.RaiseBar();
+        if (LeftItems.FirstOrDefault(r => r.TableId == bossId) is { } selected && _currSelectTran is { } marker)
         {
-            marker.SetParent(selected.Go.Transform, false);
+            marker.SetParent(selected.Root, false);
             marker.LocalPosition = Vector3.Zero;
         }
         _targetTableId = bossId;
@@ -292,23 +279,13 @@ public sealed partial class RuUIPanelFamilyBoss(int panelType, KaUIPanelLayer la
 
     private void InitDamageRank()
     {
-        if (_rankScroll is null) return;
-        _rankScroll.ClearAllItem();
-        _rankItem.Clear();
-        var ranks = _dataFamily?.KillRankList ?? [];
-        _rankScroll.CreateItems(ranks.Count, RowTemplate);
-        for (int i = 0; i < ranks.Count; i++)
+        _rankRows?.Show(_dataFamily?.KillRankList ?? [], (row, entry) =>
         {
-            if (_rankScroll.GetItem(i) is not { } go) continue;
-            var entry = ranks[i];
-            var row = new RankItem(go);
             var mark = entry.RoleID == _dataPlayer?.PlayerGUID ? OwnMark : OtherMark;
-            row.BgSp?.Visible = i % 2 == 0;
+            row.BgSp?.Visible = row.Index % 2 == 0;
             row.Rank?.Text = mark + RuUITools.GetLanguage("UIFamilyBoss_RankingDes", entry.Ranking);
             row.Percent?.Text = mark + RuUIPanelFightPartyFB.NumConverToWan(entry.Damages);
             row.Name?.Text = mark + Markup.Escape(entry.RoleName);
-            _rankItem.Add(row);
-        }
-        _rankScroll.Reposition();
+        });
     }
 }

@@ -106,7 +106,13 @@ public sealed class RuUIPanelFamilyFightApply(int panelType, KaUIPanelLayer laye
         Find<KaUIButton>("BtnRewardBack", _tranReward)?.AddListener(_ => _tranReward?.GameObject.SetActive(false));
         Find<KaUIButton>("BtnGetBack", _tranGet)?.AddListener(_ => _tranGet?.GameObject.SetActive(false));
         _btnGet?.Visible = false;
-        Listen(RuDataType.FamilyFight, OnDataEvent);
+        ListenWhileShown<RuDataFamilyFight.EventFamilyFightApplySuccess>(_ =>
+        {
+            RuUITools.ShowHintTipsByKey("UIPanelFamilyFightApply_ApplySuccessTips");
+            RefreshPanelInfo();
+        });
+        ListenWhileShown<RuDataFamilyFight.EventReqFamilyFightState>(_ => RefreshPanelInfo());
+        ListenWhileShown<RuDataFamilyFight.EventFamilyFightApplyFaile>(_ => RefreshPanelInfo());
     }
 
     protected override void OnShow()
@@ -119,28 +125,21 @@ public sealed class RuUIPanelFamilyFightApply(int panelType, KaUIPanelLayer laye
         RefreshPanelInfo();
     }
 
-    private void OnDataEvent(KaDataEvent e)
-    {
-        if (!KaGame.Instance.UIManager.IsShow(PanelType)) return;
-        if (e is RuDataFamilyFight.EventFamilyFightApplySuccess) RuUITools.ShowHintTipsByKey("UIPanelFamilyFightApply_ApplySuccessTips");
-        if (e is RuDataFamilyFight.EventReqFamilyFightState or RuDataFamilyFight.EventFamilyFightApplySuccess or RuDataFamilyFight.EventFamilyFightApplyFaile)
-            RefreshPanelInfo();
-    }
-
     private PK_SC_ReqFamilyFightState Record => _dataFamilyFight?.FamilyFightState ?? new();
 
     private bool Unmatched => Record.VsFamilyId == (_dataPlayer?.FamilyId ?? 0);
 
     protected override void OnUpdate()
     {
-        if (EscapePressed()) CloseTopmost();
         int phase = _dataFamilyFight?.FightState ?? -1;
         if (phase is not (PhasePaired or PhaseBattle) || Unmatched || !_timer.Update(Time.DeltaTime)) return;
         ShowCountDown(phase);
     }
 
+    protected override bool TakesEscape => true;
+
     // Escape closes an open sub-window as its back button does, else the page as its close button does.
-    private void CloseTopmost()
+    protected override void OnEscape()
     {
         if (new[] { _tranGet, _tranReward, _tranRule }.FirstOrDefault(t => t?.GameObject.ActiveSelf == true) is { } open) open.GameObject.SetActive(false);
         else KaGame.Instance.UIManager.Hide(PanelType);

@@ -69,7 +69,11 @@ public sealed partial class RuUIPanelFamilyFightMain(int panelType, KaUIPanelLay
         _btnRefresh?.AddListener(_ => OnBtnRefresh());
         Find<KaUIButton>("BtnDesc", Child("Btns"))?.AddListener(_ => _tranRule?.GameObject.SetActive(true));
         Find<KaUIButton>("BtnRuleBack", _tranRule)?.AddListener(_ => _tranRule?.GameObject.SetActive(false));
-        Listen(RuDataType.FamilyFight, OnDataEvent);
+        ListenWhileShown<RuDataFamilyFight.EventReqFamilyFightGroundInfo>(_ => RefreshGroundInfo());
+        ListenWhileShown<RuDataFamilyFight.EventReqFamilyFightMainInfo>(_ => RefreshMainInfo());
+        ListenWhileShown<RuDataFamilyFight.EventEnterFamilyFightGroundFail>(_ =>
+            KaGame.Instance.DataManager.Operate<RuDataFamilyFight>(new RuDataFamilyFight.OpReqFamilyFightGroundInfo()));
+        ListenWhileShown<RuDataFamilyFight.EventGetResult>(_ => RefreshInfoView());
         if (CachedTransform is { } rootTransform) RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelFamilyFightMain, true, true, null, -1, -1);
     }
 
@@ -114,22 +118,11 @@ public sealed partial class RuUIPanelFamilyFightMain(int panelType, KaUIPanelLay
         _failSprite?.Visible = false;
     }
 
-    private void OnDataEvent(KaDataEvent e)
+    private void RefreshMainInfo()
     {
-        if (!KaGame.Instance.UIManager.IsShow(PanelType)) return;
-        switch (e)
-        {
-            case RuDataFamilyFight.EventReqFamilyFightGroundInfo: RefreshGroundInfo(); break;
-            case RuDataFamilyFight.EventReqFamilyFightMainInfo:
-                RefreshInfoView();
-                RefreshRanking(_killNumItemUIList, "KillNum", MainInfo.KillNumList.Select(k => (k.Ranking, k.RoleID, k.Name, k.KillNum)));
-                RefreshRanking(_getFlagItemUIList, "GetFlag", MainInfo.GetFlagNumList.Select(f => (f.Ranking, f.RoleID, f.Name, f.GetFlagNum)));
-                break;
-            case RuDataFamilyFight.EventEnterFamilyFightGroundFail:
-                KaGame.Instance.DataManager.Operate<RuDataFamilyFight>(new RuDataFamilyFight.OpReqFamilyFightGroundInfo());
-                break;
-            case RuDataFamilyFight.EventGetResult: RefreshInfoView(); break;
-        }
+        RefreshInfoView();
+        RefreshRanking(_killNumItemUIList, "KillNum", MainInfo.KillNumList.Select(k => (k.Ranking, k.RoleID, k.Name, k.KillNum)));
+        RefreshRanking(_getFlagItemUIList, "GetFlag", MainInfo.GetFlagNumList.Select(f => (f.Ranking, f.RoleID, f.Name, f.GetFlagNum)));
     }
 
     private PK_SC_ReqFamilyFightMainInfo MainInfo => _dataFamilyFight?.FamilyFightMainInfo ?? new();
@@ -138,14 +131,15 @@ public sealed partial class RuUIPanelFamilyFightMain(int panelType, KaUIPanelLay
     // same step at a steady frame rate and starve the other two.
     protected override void OnUpdate()
     {
-        if (EscapePressed()) CloseTopmost();
         if (_dataFamilyFight is not { } fight || !_timer.Update(Time.DeltaTime)) return;
         if (fight.IsShowResumeBattleNumTime) StepRegainedEntries(fight);
         ShowLeftBattleTime();
         StepRefreshButton();
     }
 
-    private void CloseTopmost()
+    protected override bool TakesEscape => true;
+
+    protected override void OnEscape()
     {
         if (_tranRule?.GameObject.ActiveSelf == true) _tranRule.GameObject.SetActive(false);
         else KaGame.Instance.UIManager.Hide(PanelType);

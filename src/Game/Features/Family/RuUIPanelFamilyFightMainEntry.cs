@@ -26,7 +26,14 @@ public sealed class RuUIPanelFamilyFightMainEntry(int panelType, KaUIPanelLayer 
     {
         (_familyFightApplyTime, _familyFightBattleTime) = RuDataFamilyFight.FightWindows();
         _btnEntry?.AddListener(_ => OnBtnEntry());
-        Listen(RuDataType.FamilyFight, OnDataEvent);
+        ListenWhileShown<RuDataFamilyFight.EventReqFamilyFightState>(_ => RefreshPanelInfo());
+        ListenWhileShown<RuDataFamilyFight.EventFamilyFightApplySuccess>(_ => RefreshPanelInfo());
+        ListenWhileShown<RuDataFamilyFight.EventFamilyFightApplyFaile>(_ => RefreshPanelInfo());
+        ListenWhileShown<RuDataFamilyFight.EventBeginApply>(_ =>
+        {
+            _btnEntry?.Visible = ShouldShow;
+            if (ShouldShow) RefreshPanelInfo();
+        });
     }
 
     protected override void OnShow()
@@ -40,21 +47,6 @@ public sealed class RuUIPanelFamilyFightMainEntry(int panelType, KaUIPanelLayer 
     private int Phase => _dataFamilyFight?.FightState ?? -1;
 
     private bool Unmatched => (_dataFamilyFight?.FamilyFightState.VsFamilyId ?? 0) == (_dataPlayer?.FamilyId ?? 0);
-
-    private void OnDataEvent(KaDataEvent e)
-    {
-        if (!KaGame.Instance.UIManager.IsShow(PanelType)) return;
-        switch (e)
-        {
-            case RuDataFamilyFight.EventReqFamilyFightState or RuDataFamilyFight.EventFamilyFightApplySuccess or RuDataFamilyFight.EventFamilyFightApplyFaile:
-                RefreshPanelInfo();
-                break;
-            case RuDataFamilyFight.EventBeginApply:
-                _btnEntry?.Visible = ShouldShow;
-                if (ShouldShow) RefreshPanelInfo();
-                break;
-        }
-    }
 
     protected override void OnUpdate()
     {

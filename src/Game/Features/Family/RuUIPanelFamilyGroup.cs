@@ -61,7 +61,7 @@ public sealed class RuUIPanelFamilyGroup : KaUIPanel
         InitFamilyToggle();
         if (CachedTransform is { } rootTransform)
             _topBar = RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelFamilyGroup, [.. FamilyGoldList], true, true, null, -1, -1);
-        Listen(RuDataType.Family, OnDataEvent);
+        Listen<RuDataFamily.EventBossRedTipsChange>(_ => _bossRedTips?.Visible = _familyData?.ShowBossRedTips == true);
     }
 
     private void InitFamilyToggle()
@@ -102,11 +102,8 @@ public sealed class RuUIPanelFamilyGroup : KaUIPanel
         Check(RuFamilyType.Family_Info);
     }
 
-    protected override void OnUpdate()
-    {
-        // The family page closes its own windows first and then the interface.
-        if (!KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelFamilyMain) && EscapePressed()) KaGame.Instance.UIManager.Hide(PanelType);
-    }
+    // The family page closes its own windows first and then the interface.
+    protected override bool TakesEscape => !KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelFamilyMain);
 
     protected override void OnHide()
     {
@@ -142,11 +139,6 @@ public sealed class RuUIPanelFamilyGroup : KaUIPanel
         if (_currentToggType == RuFamilyType.Family_Activity) KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelFamilyBoss, null);
         else if (_currentToggType == RuFamilyType.Family_Shop) RuUITools.ShowPanel(RuUIPanelType.UIPanelFamilyShop, null);
         if (_familyTypeShowDic.TryGetValue(_lastToggType, out var last)) KaGame.Instance.UIManager.Hide((int)last);
-    }
-
-    private void OnDataEvent(KaDataEvent e)
-    {
-        if (e is RuDataFamily.EventBossRedTipsChange) _bossRedTips?.Visible = _familyData?.ShowBossRedTips == true;
     }
 
     /// <summary>1 shows the family shop's currencies, any other index the family-battle shop's.</summary>

@@ -69,7 +69,10 @@ public sealed class RuUIPanelFamilyList(int panelType, KaUIPanelLayer layer, Tra
         _searchFamilyBtn?.AddListener(OnSearchFamilyBtnClick);
         InitCreatePanel();
         if (CachedTransform is { } rootTransform) RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelFamilyList, true, true, null, -1, -1);
-        Listen(RuDataType.Family, OnDataEvent);
+        ListenWhileShown<EventShowSearchFaimilyPanel>(OnSearchFound);
+        ListenWhileShown<EventRefreshFamilyList>(_ => RefreshFamilyList());
+        ListenWhileShown<EventRefreshJoinState>(OnJoinState);
+        ListenWhileShown<FamilyIdChanged>(OnFamilyIdChanged);
     }
 
     private void InitFamilyInfoList()
@@ -227,26 +230,24 @@ public sealed class RuUIPanelFamilyList(int panelType, KaUIPanelLayer layer, Tra
 
     private void OnHideCreatePanel(object widget) => _createRoot?.SetActive(false);
 
-    private void OnDataEvent(KaDataEvent e)
+    private void OnSearchFound(EventShowSearchFaimilyPanel search)
     {
-        if (!IsShow) return;
-        switch (e)
-        {
-            case EventShowSearchFaimilyPanel search when _familyData?.SearchFamilyInfo is { } found:
-                RuUITools.ShowSearchFamily(found, search.State);
-                break;
-            case EventRefreshFamilyList: RefreshFamilyList(); break;
-            case EventRefreshJoinState join:
-                if (join.State)
-                    foreach (var row in _uiFamilyInfoList.Where(r => r.FamilyID == join.familyId)) row.SetJoined(true);
-                RuUITools.RefreshSearchFamily(join.familyId);
-                break;
-            case FamilyIdChanged { HasFamily: true }:
-                KaGame.Instance.UIManager.Hide(PanelType);
-                RuUITools.HideSearchFamily();
-                RuUITools.ShowPanel(RuUIPanelType.UIPanelFamilyMain, null);
-                break;
-        }
+        if (_familyData?.SearchFamilyInfo is { } found) RuUITools.ShowSearchFamily(found, search.State);
+    }
+
+    private void OnJoinState(EventRefreshJoinState join)
+    {
+        if (join.State)
+            foreach (var row in _uiFamilyInfoList.Where(r => r.FamilyID == join.familyId)) row.SetJoined(true);
+        RuUITools.RefreshSearchFamily(join.familyId);
+    }
+
+    private void OnFamilyIdChanged(FamilyIdChanged changed)
+    {
+        if (!changed.HasFamily) return;
+        KaGame.Instance.UIManager.Hide(PanelType);
+        RuUITools.HideSearchFamily();
+        RuUITools.ShowPanel(RuUIPanelType.UIPanelFamilyMain, null);
     }
 
     private static RuCfgFamilyTab? FoundingRow => RuUITools.Config<RuCfgFamily>(RuCfgFamily.Id)?.TryGetTab(1);

@@ -22,15 +22,43 @@ public sealed partial class RuUIPanelFamilyMain
         public const string PayPageReason = "家族", RowTemplate = "Item";
 
         /// <summary>One portion's row.</summary>
-        public sealed class Row
+        public sealed class Row(Action<Row> donate) : KaUIRow
         {
-            public int DonateID, Cost, MaterialID;
-            public KaUIButton? Btn;
+            [KaWidget("BtnDonate")] private KaUIButton? _btn;
+            [KaWidget("Icon")] private KaUISprite? _icon;
+            [KaWidget("BtnDes")] private KaUILabel? _price;
+            [KaWidget("DonateRewardDes")] private KaUILabel? _reward;
+            [KaWidget("DonateRewardDesTwo")] private KaUILabel? _rewardTwo;
+            [KaWidget("ItemName")] private KaUILabel? _itemName;
+            [KaWidget("ItemTemplate")] private GameObject? _cell;
+
+            public int DonateID { get; set; }
+            public int Cost { get; set; }
+            public int MaterialID { get; set; }
+            public KaUIButton? Btn => _btn;
             /// <summary>The material's cell, with the count held against the price; none for gold and diamonds.</summary>
-            public RuUIItem? Cell;
+            public RuUIItem? Cell { get; private set; }
+
+            public KaUISprite? Icon => _icon;
+            public KaUILabel? Price => _price;
+            public KaUILabel? Reward => _reward;
+            public KaUILabel? RewardTwo => _rewardTwo;
+            public KaUILabel? ItemName => _itemName;
+
+            /// <summary>Shows the material's cell, made once.</summary>
+            public RuUIItem? ShowCell(KaUIMsgListener clicked)
+            {
+                if (Cell is not null || _cell is not { } cell) return Cell;
+                cell.SetActive(true);
+                Cell = new RuUIItem(cell, isShowEffect: false);
+                Cell.RegisterClick(clicked);
+                return Cell;
+            }
+
+            protected override void OnBound() => _btn?.AddListener(_ => donate(this));
         }
 
-        private KaUIScrollList? _scroolParent;
+        private KaUIList<Row>? _rows;
         private KaUILabel? _donateTimer, _donateTotalCount, _twoTotalCount;
         private readonly Dictionary<int, Row> _itemsDic = new();
         private int _left;
@@ -48,8 +76,9 @@ public sealed partial class RuUIPanelFamilyMain
 
         private void Init()
         {
-            if (_scroolParent is not null) return;
-            _scroolParent = KaUIFind.Widget<KaUIScrollList>(container.Name + "1", container);
+            if (_rows is not null) return;
+            // Each kind's list is named after its window.
+            if (KaUIFind.Widget<KaUIScrollList>(container.Name + "1", container) is { } scroll) _rows = new KaUIList<Row>(scroll, RowTemplate, () => new Row(OnDonate));
             _donateTimer = KaUIFind.Widget<KaUILabel>("DonateTimer", container);
             _donateTotalCount = KaUIFind.Widget<KaUILabel>("Count", container);
             _twoTotalCount = KaUIFind.Widget<KaUILabel>("CountTwo", container);
@@ -65,7 +94,7 @@ public sealed partial class RuUIPanelFamilyMain
 
         private void BuildRows()
         {
-            if (_scroolParent is not { } list || RuUITools.Config<RuCfgFamilyDonate>(RuCfgFamilyDonate.Id) is not { } table) return;
+            if (_rows is not { } list || RuUITools.Config<RuCfgFamilyDonate>(RuCfgFamilyDonate.Id) is not { } table) return;
             // The rows should run from 1 without gaps; a gap is told, and the rows after it are still listed.
             var ids = new List<int>();
             int expected = 1;
@@ -75,37 +104,26 @@ public sealed partial class RuUIPanelFamilyMain
                 expected = id + 1;
                 if (table.GetTab(id)?.DonateType == kind) ids.Add(id);
             }
-            list.ClearAllItem();
-            list.CreateItems(ids.Count, RowTemplate);
-            for (int i = 0; i < ids.Count; i++)
-                if (list.GetItem(i)?.Transform is { } item) _itemsDic[ids[i]] = MakeRow(table.GetTab(ids[i])!, item);
-            list.Reposition();
+            _itemsDic.Clear();
+            list.Show(ids.Select(id => table.GetTab(id)!).ToList(), FillRow);
+            foreach (var row in list.Rows.Take(list.Count)) _itemsDic[row.DonateID] = row;
         }
 
-        private Row MakeRow(RuCfgFamilyDonationTab portion, Transform item)
+        private void FillRow(Row row, RuCfgFamilyDonationTab portion)
         {
             bool material = kind == FamilyDonateType.MaterialDonate;
-            var row = new Row
+            (row.DonateID, row.Cost, row.MaterialID) = (portion.Id, portion.DonateExchUnit, material ? portion.MaterialId : 0);
+            row.Btn?.EnableButton();
+            row.Icon?.SetSprite(material ? RuUITools.GetIconSpriteName(portion.MaterialId) : portion.Icon ?? "");
+            row.Price?.Text = portion.DonateExchUnit.ToString(CultureInfo.InvariantCulture) + UnitName(portion);
+            row.Reward?.Text = RuUITools.GetLanguage("UIFamily_AttributeAndMoney", portion.ExAttribution, portion.ExDragonMoney);
+            row.RewardTwo?.Text = RuUITools.GetLanguage("UIFamily_MoneyDes", portion.ExFamilyMoney);
+            row.ItemName?.Text = material ? RuUITools.GetItemColorName(portion.MaterialId, false) : "";
+            if (material && row.ShowCell(OnItemClick) is { } cell)
             {
-                DonateID = portion.Id, Cost = portion.DonateExchUnit, MaterialID = material ? portion.MaterialId : 0,
-                Btn = KaUIFind.Widget<KaUIButton>("BtnDonate", item),
-            };
-            KaUIFind.Widget<KaUISprite>("Icon", item)?.SetSprite(material ? RuUITools.GetIconSpriteName(portion.MaterialId) : portion.Icon ?? "");
-            KaUIFind.Widget<KaUILabel>("BtnDes", item)?.Text = portion.DonateExchUnit.ToString(CultureInfo.InvariantCulture) + UnitName(portion);
-            KaUIFind.Widget<KaUILabel>("DonateRewardDes", item)?.Text = RuUITools.GetLanguage("UIFamily_AttributeAndMoney", portion.ExAttribution, portion.ExDragonMoney);
-            KaUIFind.Widget<KaUILabel>("DonateRewardDesTwo", item)?.Text = RuUITools.GetLanguage("UIFamily_MoneyDes", portion.ExFamilyMoney);
-            KaUIFind.Widget<KaUILabel>("ItemName", item)?.Text = material ? RuUITools.GetItemColorName(portion.MaterialId, false) : "";
-            if (material && KaUIFind.Node("ItemTemplate", item) is { } cell)
-            {
-                cell.SetActive(true);
-                row.Cell = new RuUIItem(cell, isShowEffect: false);
-                row.Cell.FillData(portion.MaterialId, (int)Held(portion.MaterialId), 1, 1, false, false, false);
-                row.Cell.RegisterClick(OnItemClick);
+                cell.FillData(portion.MaterialId, (int)Held(portion.MaterialId), 1, 1, false, false, false);
+                RefreshCount(row);
             }
-            row.Btn?.UserData = row;
-            row.Btn?.AddListener(OnDonate);
-            if (material) RefreshCount(row);
-            return row;
         }
 
         private string UnitName(RuCfgFamilyDonationTab portion) => kind switch
@@ -163,9 +181,8 @@ public sealed partial class RuUIPanelFamilyMain
         private static long Held(int itemId) =>
             KaGame.Instance.DataManager.Get<RuDataBag>()?.GetBagItem(itemId)?.Num ?? 0;
 
-        private void OnDonate(object widget)
+        private void OnDonate(Row row)
         {
-            if (widget is not KaUIButton { UserData: Row row } button) return;
             if (_left <= 0)
             {
                 FamilyDonate.OfferMoreDonations();
@@ -183,7 +200,7 @@ public sealed partial class RuUIPanelFamilyMain
                     ShopCharge.AskToCharge(PayPageReason);
                     return;
             }
-            button.DisableButton();
+            row.Btn?.DisableButton();
             RuUIPanelFamilyMain.Operate(new OpFamilyDonate { DonateID = row.DonateID });
         }
     }

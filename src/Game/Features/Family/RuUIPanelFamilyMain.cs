@@ -36,14 +36,13 @@ public sealed partial class RuUIPanelFamilyMain(int panelType, KaUIPanelLayer la
     [KaWidget("BtnCloseOper", Under = "ForceQuitFamily")] private KaUIButton? _forceQuitClose;
     [KaWidget("GuildInfoContaion")] private Transform? _infoWidgetTrs;
 
-
     public FamilyInfoWidget Page { get; } = new();
 
     protected override void OnInitialize()
     {
         _forceQuitClose?.AddListener(_ => KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelFamilyGroup));
         if (_infoWidgetTrs is { } page) Page.InitFamilyInfo(page);
-        Listen(OnDataEvent, RuDataType.Family, RuDataType.Player);
+        ListenToFamily();
     }
 
     protected override void OnShow()
@@ -62,53 +61,66 @@ public sealed partial class RuUIPanelFamilyMain(int panelType, KaUIPanelLayer la
         if (Page.Tick(Time.DeltaTime)) Operate(new OpGetFamilyInfo());
         Page.FollowMemberScroll();
         Page.SetAdTime(_familyData is { } family && family.FamilyInfor.NextSendMailTime > KaTime.ServerTime);
-        if (EscapePressed() && !Page.CloseTopmost()) KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelFamilyGroup);
     }
 
-    private void OnDataEvent(KaDataEvent e)
+    protected override bool TakesEscape => true;
+
+    protected override void OnEscape()
     {
-        if (_familyData is not { } family) return;
-        switch (e)
+        if (!Page.CloseTopmost()) KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelFamilyGroup);
+    }
+
+    private void ListenFamily<TEvent>(Action<RuDataFamily, TEvent> handler) where TEvent : KaDataEvent =>
+        Listen<TEvent>(e =>
         {
-            case EventRefreshFamily:
-                Page.RestartTimer();
-                Page.RefreshFamilyInfo(family.FamilyInfor);
-                Page.Accounce.Refresh(family.FamilyInfor.Pos);
-                Page.ResetFamilyBtn(family, _dissmissTips);
-                break;
-            case EventFamilySendMail: Page.FamilySendMail.ResetMail(); break;
-            case EventRefreshMember:
-                Page.RefreshMember(family);
-                Page.RefreshFamilyInfo(family.FamilyInfor);
-                break;
-            case EventRefreshApplyLst:
-                Page.ApplyWindget.Refresh();
-                Page.ApplyWindget.ShowTips(family.ApplyAddCount);
-                break;
-            case EventCloseMemManage: Page.MemberWidget.CloseManage(); break;
-            case EventLevelUpFamily: Page.OpenLevelAfterLevelUp(); break;
-            case EventDissOrCacelDiss: _dissmissTips?.SetActive(Page.IsDissolveOffered); break;
-            case EventDissolveFamilyVote: Page.SetRecallText("UIFamilyViewFollowVote"); break;
-            case EventExitFamily:
-                family.ApplyIdsLst.Clear();
-                family.ApplyListMemInfoDic.Clear();
-                family.ApplyAddCount = 0;
-                KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelFamilyGroup);
-                Page.SubWindow.Close();
-                break;
-            case EventReceiveAnnounce announce: Page.Accounce.ReceiveTextContent(announce.Content); break;
-            case EventFamilyDonateCost cost: Page.FamilyDonateInfo.RefreshCost(cost.DonateID); break;
-            case RuDataPlayer.EventSpecialValueChange: Page.FamilyDonateInfo.RefreshMoney(); break;
-            case EventGetVoteInfo: Page.RefreshAndOpenSubWindow(family); break;
-            case EventForceExitFamily:
-                _forceQuitFamilyTips?.SetActive(true);
-                Page.DropTimer();
-                break;
-            case RuDataPlayer.EventVipChange: Page.FamilyDonateInfo.OnVipChange(); break;
-            case EventAutoApplyChanged: Page.ApplyWindget.SetAutoAgree(family.FamilyInfor.IsAutoApply); break;
-            case EventMonsterWaveState: Page.ShowManorEffects(family.IsMonsterWaveFighting); break;
-            case EventChangeGuildNameSuccess: Page.RefreshFamilyInfo(family.FamilyInfor); break;
-        }
+            if (_familyData is { } family) handler(family, e);
+        });
+
+    private void ListenToFamily()
+    {
+        ListenFamily<EventRefreshFamily>((family, _) =>
+        {
+            Page.RestartTimer();
+            Page.RefreshFamilyInfo(family.FamilyInfor);
+            Page.Accounce.Refresh(family.FamilyInfor.Pos);
+            Page.ResetFamilyBtn(family, _dissmissTips);
+        });
+        ListenFamily<EventFamilySendMail>((_, _) => Page.FamilySendMail.ResetMail());
+        ListenFamily<EventRefreshMember>((family, _) =>
+        {
+            Page.RefreshMember(family);
+            Page.RefreshFamilyInfo(family.FamilyInfor);
+        });
+        ListenFamily<EventRefreshApplyLst>((family, _) =>
+        {
+            Page.ApplyWindget.Refresh();
+            Page.ApplyWindget.ShowTips(family.ApplyAddCount);
+        });
+        ListenFamily<EventCloseMemManage>((_, _) => Page.MemberWidget.CloseManage());
+        ListenFamily<EventLevelUpFamily>((_, _) => Page.OpenLevelAfterLevelUp());
+        ListenFamily<EventDissOrCacelDiss>((_, _) => _dissmissTips?.SetActive(Page.IsDissolveOffered));
+        ListenFamily<EventDissolveFamilyVote>((_, _) => Page.SetRecallText("UIFamilyViewFollowVote"));
+        ListenFamily<EventExitFamily>((family, _) =>
+        {
+            family.ApplyIdsLst.Clear();
+            family.ApplyListMemInfoDic.Clear();
+            family.ApplyAddCount = 0;
+            KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelFamilyGroup);
+            Page.SubWindow.Close();
+        });
+        ListenFamily<EventReceiveAnnounce>((_, announce) => Page.Accounce.ReceiveTextContent(announce.Content));
+        ListenFamily<EventFamilyDonateCost>((_, cost) => Page.FamilyDonateInfo.RefreshCost(cost.DonateID));
+        ListenFamily<RuDataPlayer.EventSpecialValueChange>((_, _) => Page.FamilyDonateInfo.RefreshMoney());
+        ListenFamily<EventGetVoteInfo>((family, _) => Page.RefreshAndOpenSubWindow(family));
+        ListenFamily<EventForceExitFamily>((_, _) =>
+        {
+            _forceQuitFamilyTips?.SetActive(true);
+            Page.DropTimer();
+        });
+        ListenFamily<RuDataPlayer.EventVipChange>((_, _) => Page.FamilyDonateInfo.OnVipChange());
+        ListenFamily<EventAutoApplyChanged>((family, _) => Page.ApplyWindget.SetAutoAgree(family.FamilyInfor.IsAutoApply));
+        ListenFamily<EventMonsterWaveState>((family, _) => Page.ShowManorEffects(family.IsMonsterWaveFighting));
+        ListenFamily<EventChangeGuildNameSuccess>((family, _) => Page.RefreshFamilyInfo(family.FamilyInfor));
     }
 
     internal static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate<RuDataFamily>(operate);

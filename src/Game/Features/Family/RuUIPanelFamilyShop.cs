@@ -44,7 +44,10 @@ public sealed partial class RuUIPanelFamilyShop(int panelType, KaUIPanelLayer la
         _familyBattleToggle?.AddListener(_ => { if (_familyBattleToggle.IsCheck) OnFamilyWarTab(); });
         MakeFamilyRows();
         MakeWarRows();
-        Listen(OnDataEvent, RuDataType.Shop, RuDataType.Family, RuDataType.Player);
+        ListenWhileShown<RuDataShop.EventUpdateShopInfo>(OnShopInfo);
+        ListenWhileShown<RuDataShop.EventUpdateFamilyGoodsById>(update => _uiGoodsList.Find(g => g.GoodsId == update.GoodsId)?.Fill());
+        ListenWhileShown<RuDataShop.EventUpdateFaimilyBattleGoolds>(OnWarGoods);
+        ListenWhileShown<RuDataPlayer.EventLevelChange>(_ => UpdateWarTab());
     }
 
     private void MakeFamilyRows()
@@ -115,11 +118,9 @@ public sealed partial class RuUIPanelFamilyShop(int panelType, KaUIPanelLayer la
         _familyShopScroll?.ClearAllItem();
     }
 
-    protected override void OnUpdate()
-    {
-        if (EscapePressed()) KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelFamilyGroup);
-    }
+    protected override bool TakesEscape => true;
 
+    protected override void OnEscape() => KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelFamilyGroup);
 
     private void UpdateWarTab() => _familyBattleToggle?.Visible = _dataShop?.IsShopOpen((int)RuShopShowType.FamilyWar) == true;
 
@@ -169,30 +170,18 @@ public sealed partial class RuUIPanelFamilyShop(int panelType, KaUIPanelLayer la
             if (goods.UpdateDateTime()) _familyBattleScroll?.Reposition();
     }
 
-    private void OnDataEvent(KaDataEvent e)
+    private void OnShopInfo(RuDataShop.EventUpdateShopInfo update)
     {
-        if (!IsShow) return;
-        switch (e)
+        if (update.ShopType == RuShopShowType.FamilyWar) FillWarRows();
+        else if (update.ShopType == RuShopShowType.Family) FillFamilyRows();
+    }
+
+    private void OnWarGoods(RuDataShop.EventUpdateFaimilyBattleGoolds update)
+    {
+        foreach (var goods in FamilyWarItem.Where(g => g.GoodsId == update.GoodsId))
         {
-            case RuDataShop.EventUpdateShopInfo { ShopType: RuShopShowType.FamilyWar }:
-                FillWarRows();
-                break;
-            case RuDataShop.EventUpdateShopInfo { ShopType: RuShopShowType.Family }:
-                FillFamilyRows();
-                break;
-            case RuDataShop.EventUpdateFamilyGoodsById update:
-                _uiGoodsList.Find(g => g.GoodsId == update.GoodsId)?.Fill();
-                break;
-            case RuDataShop.EventUpdateFaimilyBattleGoolds update:
-                foreach (var goods in FamilyWarItem.Where(g => g.GoodsId == update.GoodsId))
-                {
-                    (goods.QuotaNum, goods.StockNum) = (update.QutotaNum, update.StockNum);
-                    goods.FillDataInfo();
-                }
-                break;
-            case RuDataPlayer.EventLevelChange:
-                UpdateWarTab();
-                break;
+            (goods.QuotaNum, goods.StockNum) = (update.QutotaNum, update.StockNum);
+            goods.FillDataInfo();
         }
     }
 

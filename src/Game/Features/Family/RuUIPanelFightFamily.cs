@@ -29,7 +29,11 @@ public sealed class RuUIPanelFightFamily(int panelType, KaUIPanelLayer layer, Tr
         }
     }
 
-    protected override void OnInitialize() => Listen(RuDataType.Family, OnDataEvent);
+    protected override void OnInitialize()
+    {
+        Listen<RuDataFamily.EventMonsterWaveNumUpdate>(OnWaveNum);
+        Listen<RuDataFamily.EventMonsterWaveState>(OnWaveState);
+    }
 
     protected override void OnShow()
     {
@@ -55,19 +59,17 @@ public sealed class RuUIPanelFightFamily(int panelType, KaUIPanelLayer layer, Tr
 
     private void WriteTimeLeft() => _labelTimer?.Text = RuUITools.GetFromatTimeStr((int)MathF.Floor(_dataFamily?.MonsterWaveLeftTime ?? 0));
 
-    private void OnDataEvent(KaDataEvent e)
+    private void OnWaveNum(RuDataFamily.EventMonsterWaveNumUpdate update)
     {
-        switch (e)
-        {
-            case RuDataFamily.EventMonsterWaveNumUpdate update:
-                var shown = IsShowWave;
-                _waveObj?.SetActive(shown);
-                if (shown) _waveNum?.Text = update.WaveNum.ToString(System.Globalization.CultureInfo.InvariantCulture);
-                break;
-            case RuDataFamily.EventMonsterWaveState { State: (int)RuDataFamily.MonsterWaveState.TimeOut or (int)RuDataFamily.MonsterWaveState.End }:
-                _waveObj?.SetActive(false);
-                _timerObj?.SetActive(false);
-                break;
-        }
+        var shown = IsShowWave;
+        _waveObj?.SetActive(shown);
+        if (shown) _waveNum?.Text = update.WaveNum.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    private void OnWaveState(RuDataFamily.EventMonsterWaveState state)
+    {
+        if (state.State is not ((int)RuDataFamily.MonsterWaveState.TimeOut or (int)RuDataFamily.MonsterWaveState.End)) return;
+        _waveObj?.SetActive(false);
+        _timerObj?.SetActive(false);
     }
 }

@@ -37,7 +37,7 @@ public sealed class RuUIPanelMonsterWaveAward(int panelType, KaUIPanelLayer laye
     {
         _itemObj?.SetActive(false);
         _animTimer.SetOver();
-        Listen(RuDataType.Family, OnDataEvent);
+        ListenWhileShown<RuDataFamily.EventMonsterWaveAward>(OnAward);
     }
 
     protected override void OnHide()
@@ -54,9 +54,9 @@ public sealed class RuUIPanelMonsterWaveAward(int panelType, KaUIPanelLayer laye
         PlayNext();
     }
 
-    private void OnDataEvent(KaDataEvent e)
+    private void OnAward(RuDataFamily.EventMonsterWaveAward e)
     {
-        if (!IsShow || e is not RuDataFamily.EventMonsterWaveAward { AwardData: { } award }) return;
+        if (e.AwardData is not { } award) return;
         KaDebug.Log("EventMonsterWaveNumUpdate");
         // Cells of an earlier award that never played are destroyed, not left hidden under the panel.
         foreach (var cell in _animList) EngineObject.Destroy(cell);

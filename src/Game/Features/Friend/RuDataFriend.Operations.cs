@@ -92,29 +92,26 @@ public partial class RuDataFriend
         public long PlayerGUID;
     }
 
-    public override void OnOperate(KaDataOperate operate)
+    private void HandleOperations()
     {
-        switch (operate)
-        {
-            case OpReqPlayerInfo op: Send(new PK_CS_PlayerInfo { Guid = op.PlayerGUID }); break;
-            case OpReqPlayerDetail op: Send(new PK_CS_PlayerInfoDetail { Guid = op.PlayerGUID, PresetFunc = op.presetFunction }); break;
-            case OpApplyFriend op: ApplyFriend(op.ApplyGUIDs); break;
-            case OpDeleteFriend op: DeleteFriend(op.FriendGUID); break;
-            case OpSearchFriend op: Send(new PK_CS_SearchFriend { Name = op.SearchKey }); break;
-            case OpReqRecommendFriendList: ReqRecommendList(); break;
-            case OpClearSearchFriend: SearchInfos.Clear(); break;
-            case OpAgreeFriend op: AgreeFriend(op); break;
-            case OpRefuseFriend op: RefuseFriend(op); break;
-            case OpReqApplyInfoList: ReqApplyList(); break;
-            case OpGetCloseFriendSilver op: Send(new PK_CS_GetCloseFriendSilver { Guid = op.FriendGUID }); break;
-            case OpReqEnemyInfoList: Send(new PK_CS_EnemyInfo()); break;
-            case OpDeleteEnemy op: DeleteEnemy(op); break;
-            case OpGetFriendGift op: GetFriendGift(op.FriendGUID); break;
-            case OpGiveFriendGift op: Send(new PK_CS_GiveFriendGift { Guid = op.FriendGUID }); break;
-            case OpSendWine op: SendWine(op); break;
-            case OpAddToBlackList op: AddToBlackList(op.PlayerGUID); break;
-            case OpDelBlackList op: Send(new PK_CS_DelBlackList { IsAll = RuAllOrOneRequest.Flag(op.IsAll), Guid = op.PlayerGUID }); break;
-        }
+        Handle<OpReqPlayerInfo>(op => Send(new PK_CS_PlayerInfo { Guid = op.PlayerGUID }));
+        Handle<OpReqPlayerDetail>(op => Send(new PK_CS_PlayerInfoDetail { Guid = op.PlayerGUID, PresetFunc = op.presetFunction }));
+        Handle<OpApplyFriend>(op => ApplyFriend(op.ApplyGUIDs));
+        Handle<OpDeleteFriend>(op => DeleteFriend(op.FriendGUID));
+        Handle<OpSearchFriend>(op => Send(new PK_CS_SearchFriend { Name = op.SearchKey }));
+        Handle<OpReqRecommendFriendList>(_ => ReqRecommendList());
+        Handle<OpClearSearchFriend>(_ => SearchInfos.Clear());
+        Handle<OpAgreeFriend>(AgreeFriend);
+        Handle<OpRefuseFriend>(RefuseFriend);
+        Handle<OpReqApplyInfoList>(_ => ReqApplyList());
+        Handle<OpGetCloseFriendSilver>(op => Send(new PK_CS_GetCloseFriendSilver { Guid = op.FriendGUID }));
+        Handle<OpReqEnemyInfoList>(_ => Send(new PK_CS_EnemyInfo()));
+        Handle<OpDeleteEnemy>(DeleteEnemy);
+        Handle<OpGetFriendGift>(op => GetFriendGift(op.FriendGUID));
+        Handle<OpGiveFriendGift>(op => Send(new PK_CS_GiveFriendGift { Guid = op.FriendGUID }));
+        Handle<OpSendWine>(SendWine);
+        Handle<OpAddToBlackList>(op => AddToBlackList(op.PlayerGUID));
+        Handle<OpDelBlackList>(op => Send(new PK_CS_DelBlackList { IsAll = RuAllOrOneRequest.Flag(op.IsAll), Guid = op.PlayerGUID }));
     }
 
     private static void Send(KaNetPacket msg) => KaGame.Instance.NetManager.SendMsg(msg);

@@ -16,7 +16,11 @@ public partial class RuDataFriend : KaDataModule
     public const float ListCoolDown = 5f, ApplyListCoolDown = 60f;
     public const int WineId = 900;
 
-    public RuDataFriend() => SubscribeReplies();
+    public RuDataFriend()
+    {
+        SubscribeReplies();
+        HandleOperations();
+    }
 
     public List<CloseFriendInfo> CloseFriendInfos { get; } = new();
     public List<PK_SC_FriendInfo.FriendInfoVo> FriendInfos { get; } = new();

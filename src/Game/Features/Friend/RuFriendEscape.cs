@@ -14,8 +14,8 @@ public static class RuFriendEscape
     public static readonly RuUIPanelType[] Windows =
         [RuUIPanelType.UIPanelGiveWine, RuUIPanelType.UIPanelBlackList, RuUIPanelType.UIPanelAllianceRule, RuUIPanelType.UIPanelAlliance];
 
-    /// <summary>Escape was released for a window standing on its own.</summary>
-    public static bool ClosesWindow(KaUIPanel window) => !KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelFriend) && window.EscapePressed();
+    /// <summary>A window takes Escape itself only while no friend panel stands under it.</summary>
+    public static bool WindowStandsAlone => !KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelFriend);
 
     /// <summary>Closes the first open window over the friend panel; false when none is open.</summary>
     public static bool CloseOpenWindow()

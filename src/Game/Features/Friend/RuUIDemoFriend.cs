@@ -1,3 +1,4 @@
+using Game.Features.Alliance;
 using System.Collections;
 using Game.Config;
 using Game.Features.Player;

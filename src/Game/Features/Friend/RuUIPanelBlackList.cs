@@ -12,34 +12,37 @@ public sealed class RuUIPanelBlackList(int panelType, KaUIPanelLayer layer, Tran
 {
     public const string RowTemplate = "ItemTemplate";
 
-    /// <summary>One row: the widgets of the copy and its player.</summary>
-    public sealed class BlackItemInfo
+    /// <summary>One row: the player and the toggle that chooses him.</summary>
+    public sealed class BlackItemInfo : RuFriendRow
     {
-        public GameObject? Go;
-        public KaUIToggle? ToggleBlack;
-        public long PlayerGuid;
+        [KaWidget("ItemToggle")] private KaUIToggle? _toggle;
+
+        public KaUIToggle? ToggleBlack => _toggle;
+        public long PlayerGuid { get; set; }
+
+        protected override KaUIEventWidget? ClickTarget => _toggle;
     }
 
     [KaWidget("LabelNoBlack")] private KaUILabel? _labelNoBlack;
     [KaWidget("LabelBlackListNum")] private KaUILabel? _labelBlackNum;
-    [KaWidget("ScrollViewLeft")] private KaUIScrollList? _scrollList;
+    [KaWidget("ScrollViewLeft", Template = RowTemplate)] private KaUIList<BlackItemInfo>? _rows;
     [KaWidget("BtnClose")] private KaUIButton? _btnClose;
     [KaWidget("BtnClearBlack")] private KaUIButton? _btnClearBlack;
     [KaWidget("BtnDelBlack")] private KaUIButton? _btnDelBlack;
     [KaData(RuDataType.Friend)] private RuDataFriend? _dataFriend;
 
-    private readonly List<BlackItemInfo> _itemInfos = new();
     private long _selectPlayer;
 
     public long SelectedPlayer => _selectPlayer;
-    public IReadOnlyList<BlackItemInfo> Rows => _itemInfos;
+    public IReadOnlyList<BlackItemInfo> Rows => _rows is { } rows ? rows.Rows.Take(rows.Count).ToList() : [];
 
     protected override void OnInitialize()
     {
         _btnClose?.AddListener(_ => Close());
         _btnClearBlack?.AddListener(_ => OnBtnClearBlack());
         _btnDelBlack?.AddListener(_ => OnBtnDelBlack());
-        Listen(RuDataType.Friend, OnDataEvent);
+        _rows?.OnClick(OnItemToggle);
+        ListenWhileShown<RuDataFriend.EventRefreshBlackList>(_ => SetBlackList());
     }
 
     protected override void OnShow()
@@ -48,10 +51,7 @@ public sealed class RuUIPanelBlackList(int panelType, KaUIPanelLayer layer, Tran
         SetBlackList();
     }
 
-    protected override void OnUpdate()
-    {
-        if (RuFriendEscape.ClosesWindow(this)) Close();
-    }
+    protected override bool TakesEscape => RuFriendEscape.WindowStandsAlone;
 
     private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
 
@@ -59,26 +59,17 @@ public sealed class RuUIPanelBlackList(int panelType, KaUIPanelLayer layer, Tran
 
     private void SetBlackList()
     {
-        _itemInfos.Clear();
-        _scrollList?.ClearAllItem();
         var blacks = Blacks;
         _labelNoBlack?.Visible = blacks.Count == 0;
         _labelBlackNum?.Text = RuUITools.GetLanguage("UIFriend_BlackListNum", blacks.Count, RuCfgConst.GetConstValue(RuConstsType.BlackListMax));
-        _scrollList?.CreateItems(blacks.Count, RowTemplate);
-        for (int i = 0; i < blacks.Count; i++)
+        _rows?.Show(blacks, (row, black) =>
         {
-            if (_scrollList?.GetItem(i) is not { } go) continue;
-            var black = blacks[i];
-            var row = new BlackItemInfo { Go = go, ToggleBlack = Find<KaUIToggle>("ItemToggle", go.Transform), PlayerGuid = black.Guid };
-            RuFriendRow.Fill(go.Transform, black, RuFriendRow.Number(black.Level));
-            row.ToggleBlack?.UserData = row;
+            row.PlayerGuid = black.Guid;
+            row.Fill(black, RuFriendRow.Number(black.Level));
             row.ToggleBlack?.SetState(false);
-            row.ToggleBlack?.AddListener(OnItemToggle);
-            _itemInfos.Add(row);
-        }
+        });
         _selectPlayer = 0;
-        if (_itemInfos.Count > 0) SelectFirst(_itemInfos[0]);
-        _scrollList?.Reposition();
+        if (_rows is { Count: > 0 } rows) SelectFirst(rows[0]);
     }
 
     private void SelectFirst(BlackItemInfo row)
@@ -87,9 +78,9 @@ public sealed class RuUIPanelBlackList(int panelType, KaUIPanelLayer layer, Tran
         else toggle.IsCheck = true;
     }
 
-    private void OnItemToggle(object widget)
+    private void OnItemToggle(BlackItemInfo row)
     {
-        if (widget is KaUIToggle { IsCheck: true, UserData: BlackItemInfo row }) _selectPlayer = row.PlayerGuid;
+        if (row.ToggleBlack?.IsCheck == true) _selectPlayer = row.PlayerGuid;
     }
 
     private void OnBtnDelBlack()
@@ -105,9 +96,4 @@ public sealed class RuUIPanelBlackList(int panelType, KaUIPanelLayer layer, Tran
     }
 
     private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate<RuDataFriend>(operate);
-
-    private void OnDataEvent(KaDataEvent dataEvent)
-    {
-        if (IsShow && dataEvent is RuDataFriend.EventRefreshBlackList) SetBlackList();
-    }
 }

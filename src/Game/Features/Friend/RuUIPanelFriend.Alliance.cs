@@ -5,7 +5,7 @@ using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Ui;
 using Game.Ui;
-using static Game.Features.Friend.RuDataAlliance;
+using static Game.Features.Alliance.RuDataAlliance;
 using static Game.Features.Friend.RuFriendRow;
 
 namespace Game.Features.Friend;
@@ -27,7 +27,10 @@ public sealed partial class RuUIPanelFriend
     [KaWidget("BtnGoAway")] private KaUIButton? _btnGoAway;
     [KaWidget("BtnLeave")] private KaUIButton? _btnLeave;
 
-    private readonly List<FriendItemInfo> _friendItemInfos = new();
+    [KaWidget("ScrollViewLeft", Under = AddNewWindow, Template = RowTemplate)] private KaUIList<VoteRow>? _addNewVotes;
+    [KaWidget("ScrollViewLeft", Under = DelWindow, Template = RowTemplate)] private KaUIList<VoteRow>? _delVotes;
+    private KaUIList<VoteRow>? _shownVotes;
+    [KaWidget(RowTemplate, Under = StartDelWindow)] private VoteRow? _startDelRow;
     private RuCfgAllianceTab? _allianceCfg;
     private long _selectAddNewGuid, _selectDelGuid;
     private bool _isGoToInviteNew;
@@ -35,7 +38,7 @@ public sealed partial class RuUIPanelFriend
     /// <summary>The windows Escape closes, the one on top first.</summary>
     private static readonly string[] Windows = [StartDelWindow, LeaveWindow, DelWindow, AddNewWindow, RuleWindow];
 
-    public IReadOnlyList<FriendItemInfo> VoteRows => _friendItemInfos;
+    public IReadOnlyList<VoteRow> VoteRows => _shownVotes is { } votes ? votes.Rows.Take(votes.Count).ToList() : [];
 
     public bool IsWindowShown(string window) => Node(window) is { ActiveSelf: true };
 
@@ -43,6 +46,8 @@ public sealed partial class RuUIPanelFriend
     {
         _allianceCfg = KaGame.Instance.CfgManager?.GetConfig<RuCfgAlliance>(RuCfgAlliance.Id)?.TryGetTab(1);
         foreach (var window in Windows) SetWindow(window, false);
+        _addNewVotes?.OnClick(row => OnVoteToggle(row, ref _selectAddNewGuid));
+        _delVotes?.OnClick(row => OnVoteToggle(row, ref _selectDelGuid));
         _btnGoAlliance?.AddListener(_ => OnClickBtnGoAlliance());
         WindowButton(RuleWindow, "BtnGoAlliance", RuAllianceEntry.Go);
         WindowButton(RuleWindow, "BtnNotGoAlliance", () => SetWindow(RuleWindow, false));
@@ -123,38 +128,40 @@ public sealed partial class RuUIPanelFriend
         else RuUITools.ShowHintTipsByKey("UIAllianceCannotAddNew");
     }
 
-    private void OnAllianceEvent(KaDataEvent dataEvent)
+    private void ListenToAlliance()
     {
-        if (_dataAlliance is not { } alliance) return;
-        switch (dataEvent)
+        ListenWhileShown<EventAddNewListInfo>(_ =>
         {
-            case EventAddNewListInfo:
-                RefreshAllianceMark();
-                if (_isGoToInviteNew)
-                {
-                    OpenRuleOrRefuse();
-                    _isGoToInviteNew = false;
-                    break;
-                }
-                SetWindow(AddNewWindow, true);
-                InitAllianceListPlayers(Child(AddNewWindow), alliance._addNewAllianceListInfos);
-                alliance._showRedPointAddNew = false;
-                break;
-            case EventDelListInfo:
-                RefreshAllianceMark();
-                SetWindow(DelWindow, true);
-                InitAllianceListPlayers(Child(DelWindow), alliance._delAllianceListInfo);
-                alliance._showRedPointDel = false;
-                break;
-            case EventAllianceLeaveOk:
-                if (_dataFriend is { } friends)
-                {
-                    friends.CloseFriendInfos.Clear();
-                    friends.MyAllianceSortIndex = -1;
-                }
-                SetAllianceList(true);
-                break;
-        }
+            if (_dataAlliance is not { } alliance) return;
+            RefreshAllianceMark();
+            if (_isGoToInviteNew)
+            {
+                OpenRuleOrRefuse();
+                _isGoToInviteNew = false;
+                return;
+            }
+            SetWindow(AddNewWindow, true);
+            ShowVotes(_addNewVotes, alliance._addNewAllianceListInfos);
+            alliance._showRedPointAddNew = false;
+        });
+        ListenWhileShown<EventDelListInfo>(_ =>
+        {
+            if (_dataAlliance is not { } alliance) return;
+            RefreshAllianceMark();
+            SetWindow(DelWindow, true);
+            ShowVotes(_delVotes, alliance._delAllianceListInfo);
+            alliance._showRedPointDel = false;
+        });
+        ListenWhileShown<EventAllianceLeaveOk>(_ =>
+        {
+            if (_dataAlliance is null) return;
+            if (_dataFriend is { } friends)
+            {
+                friends.CloseFriendInfos.Clear();
+                friends.MyAllianceSortIndex = -1;
+            }
+            SetAllianceList(true);
+        });
     }
 
     private void OnClickAgreeAddNew()
@@ -181,44 +188,28 @@ public sealed partial class RuUIPanelFriend
         _selectDelGuid = 0;
     }
 
-    private void InitAllianceListPlayers(Transform? window, IEnumerable<RuAllianceVoteVo> entries)
+    private void ShowVotes(KaUIList<VoteRow>? list, IEnumerable<RuAllianceVoteVo> entries)
     {
-        var list = Find<KaUIScrollList>("ScrollViewLeft", window);
-        _friendItemInfos.Clear();
-        list?.ClearAllItem();
-        var votes = entries.ToList();
-        list?.CreateItems(votes.Count, RowTemplate);
+        _shownVotes = list;
         long now = KaTime.ConvertToServerTimeStamp();
         int ready = RuCfgConst.GetConstValue(RuConstsType.AllianceReadyTime);
-        for (int i = 0; i < votes.Count; i++)
+        list?.Show(entries.ToList(), (row, vote) =>
         {
-            if (list?.GetItem(i) is not { } go) continue;
-            var vote = votes[i];
-            var row = new FriendItemInfo { Go = go, ToggleFriend = Find<KaUIToggle>("ItemToggle", go.Transform), PlayerGuid = vote.Guid };
+            row.PlayerGuid = vote.Guid;
             row.ToggleFriend?.SetState(false);
-            row.ToggleFriend?.UserData = row;
-            row.ToggleFriend?.AddListener(OnFriendItemToggle);
-            if (_dataFriend?.GetFriend(vote.Guid) is { } friend)
-            {
-                row.CharJob = friend.Prof;
-                Fill(go.Transform, friend, RuUITools.GetLanguage("UIFriend_Level", friend.Level));
-            }
+            if (_dataFriend?.GetFriend(vote.Guid) is { } friend) row.Fill(friend, RuUITools.GetLanguage("UIFriend_Level", friend.Level));
             else BlankRow(row);
-            Label(row, "LabelHaoYouDu")?.Text = RuUITools.GetLanguage("UIAlliance_PreparatoryPeriod", StampToDays(vote.Time + ready, now));
-            Label(row, "LabelAgreeNum")?.Text = RuUITools.GetLanguage("UIAlliance_ConsentNumber", vote.AgreeNum);
-            _friendItemInfos.Add(row);
-        }
-        list?.Reposition();
+            row.LabelDaysLeft?.Text = RuUITools.GetLanguage("UIAlliance_PreparatoryPeriod", StampToDays(vote.Time + ready, now));
+            row.LabelAgreed?.Text = RuUITools.GetLanguage("UIAlliance_ConsentNumber", vote.AgreeNum);
+        });
     }
 
     /// <summary>Whole days from now to the deadline, the part of a day dropped toward zero, plus one.</summary>
     public static long StampToDays(long deadline, long now) => (deadline - now) / 86400 + 1;
 
-    private void OnFriendItemToggle(object widget)
+    private static void OnVoteToggle(VoteRow row, ref long selected)
     {
-        if (widget is not KaUIToggle { IsCheck: true, UserData: FriendItemInfo row }) return;
-        if (IsWindowShown(AddNewWindow)) _selectAddNewGuid = row.PlayerGuid;
-        else if (IsWindowShown(DelWindow)) _selectDelGuid = row.PlayerGuid;
+        if (row.ToggleFriend?.IsCheck == true) selected = row.PlayerGuid;
     }
 
     private void OnClickStartDel()
@@ -230,14 +221,14 @@ public sealed partial class RuUIPanelFriend
             SetWindow(StartDelWindow, false);
             return;
         }
-        if (Child(RowTemplate, Child(StartDelWindow)) is not { } preview) return;
-        Find<KaUIToggle>("ItemToggle", preview)?.DisableToggle();
-        Fill(preview, friend.Prof, friend.Name, Number(friend.Level), 0, friend.Power);
-        if (Find<KaUILabel>("LabelPeakLevel", preview) is { } peak)
+        if (_startDelRow is not { } preview) return;
+        preview.ToggleFriend?.DisableToggle();
+        preview.Fill(friend.Prof, friend.Name, Number(friend.Level), 0, friend.Power);
+        if (preview.LabelPeakLevel is { } peak)
         {
             peak.Visible = true;
             peak.Text = Number(friend.PeakLevel);
         }
-        Find<KaUILabel>("LabelVIP", preview)?.Text = Number(friend.VipLevel);
+        preview.LabelVipLevel?.Text = Number(friend.VipLevel);
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class RuUIPanelFriend
         BuildRows(FriendTabType.Choice, candidates, "UIFriend_NoRecommend", isReset, (row, c) =>
         {
             FillPlayer(row, c, Number(c.Level));
-            Label(row, "LabelOnline")?.Text = RuUITools.GetLanguage(c.Online == 1 ? "UIFriend_Online" : "UIFriend_Offline");
+            row.LabelOnline?.Text = RuUITools.GetLanguage(c.Online == 1 ? "UIFriend_Online" : "UIFriend_Offline");
         });
         SetChoiceContent();
     }
@@ -48,7 +48,7 @@ public sealed partial class RuUIPanelFriend
         BuildRows(FriendTabType.Apply, applies, "UIFriend_NoApply", isReset, (row, a) =>
         {
             FillPlayer(row, a, Number(a.Level));
-            Label(row, "LabelOnline")?.Text = RuUITools.SecondToHourMin2(a.Time, nameof(PK_SC_RequestList));
+            row.LabelOnline?.Text = RuUITools.SecondToHourMin2(a.Time, nameof(PK_SC_RequestList));
         });
         _labelApplyNum?.Text = RuUITools.GetLanguage("UIFriend_ApplyNum", applies.Count, ApplyNumMax);
         SelectFirstOrEmpty(applies.Count);
@@ -64,15 +64,15 @@ public sealed partial class RuUIPanelFriend
             row.PlayerGuid = e.Guid;
             row.CharJob = e.Prof;
             row.Name = e.Name;
-            Fill(row.Go!.Transform, e.Prof, e.Name, Number(e.Level), e.PeakLevel, e.Power);
-            Label(row, "LabelOnline")?.Text = RuUITools.SecondToHourMin2(e.KillTime, nameof(PK_SC_EnemyInfo));
-            Show(row, "SpriteChou", true);
-            if (Label(row, "LabelHate") is { } hate)
+            row.Fill(e.Prof, e.Name, Number(e.Level), e.PeakLevel, e.Power);
+            row.LabelOnline?.Text = RuUITools.SecondToHourMin2(e.KillTime, nameof(PK_SC_EnemyInfo));
+            row.HateMark?.SetActive(true);
+            if (row.LabelHate is { } hate)
             {
                 hate.Visible = true;
                 hate.Text = Number(e.HateValue);
             }
-            if (Widget<KaUISprite>(row, "IconTouXiang") is { } icon)
+            if (row.Icon is { } icon)
             {
                 if (e.IsOnline == 1) icon.DisGrayed();
                 else icon.Grayed();
@@ -103,36 +103,18 @@ public sealed partial class RuUIPanelFriend
     {
         _tabType = page;
         RefreshApplyTips(page != FriendTabType.Apply);
-        _itemInfos.Clear();
-        _scrollList?.ClearAllItem();
         ShowEmptyText(records.Count == 0 ? emptyKey : null);
-        _scrollList?.CreateItems(records.Count, RowTemplate);
-        for (int i = 0; i < records.Count; i++)
+        if (_rows is not { } rows) return;
+        // Every page starts from fresh rows, so nothing one page marked on a row shows on another.
+        rows.Clear();
+        rows.Show(records, (row, record) =>
         {
-            if (_scrollList?.GetItem(i) is not { } go) continue;
-            var row = BindRow(go);
-            foreach (var hidden in new[] { "SpriteXin", "LabelSilver", "SpriteChou", "LabelHate", "FriendGift" }) Show(row, hidden, false);
-            fill(row, records[i]);
-            _itemInfos.Add(row);
-        }
-        _scrollList?.Reposition();
-        if (isReset) _scrollList?.ResetPosition();
-    }
-
-    private FriendItemInfo BindRow(GameObject go)
-    {
-        var row = new FriendItemInfo
-        {
-            Go = go, ToggleFriend = Find<KaUIToggle>("ItemToggle", go.Transform), LabelName = Find<KaUILabel>("LabelName", go.Transform),
-            BtnGift = Find<KaUIButton>("FriendGift", go.Transform), GoGiftPP = KaUIFind.Node("GiftPP", go.Transform),
-            GoGiftGive = KaUIFind.Node("GiftGive", go.Transform),
-        };
-        row.ToggleFriend?.SetState(false);
-        row.ToggleFriend?.UserData = row;
-        row.ToggleFriend?.AddListener(OnItemToggle);
-        row.BtnGift?.UserData = row;
-        row.BtnGift?.AddListener(OnClickGift);
-        return row;
+            row.ToggleFriend?.SetState(false);
+            foreach (var hidden in (ReadOnlySpan<KaUIWidget?>)[row.Heart, row.LabelSilver, row.LabelHate, row.BtnGift]) hidden?.Visible = false;
+            row.HateMark?.SetActive(false);
+            fill(row, record);
+        });
+        if (isReset) rows.Scroll.ResetPosition();
     }
 
     private void ShowEmptyText(string? key)
@@ -147,20 +129,20 @@ public sealed partial class RuUIPanelFriend
         row.PlayerGuid = player.Guid;
         row.CharJob = player.Prof;
         row.Name = player.Name;
-        Fill(row.Go!.Transform, player, levelText);
+        row.Fill(player, levelText);
     }
 
     private void FillFriendRow(FriendItemInfo row, PK_SC_FriendInfo.FriendInfoVo friend, bool withGift)
     {
         FillPlayer(row, friend, RuUITools.GetLanguage("UIFriend_Level", friend.Level));
-        Label(row, "LabelOnline")?.Text = RuUITools.GetLanguage(RuFriendSorts.OfflineKey(friend.OfflineTime));
-        if (Widget<KaUISprite>(row, "SpriteXin") is { } heart)
+        row.LabelOnline?.Text = RuUITools.GetLanguage(RuFriendSorts.OfflineKey(friend.OfflineTime));
+        if (row.Heart is { } heart)
         {
             heart.Visible = true;
             heart.SetSprite(_dataFriend?.IsCloseFriend(friend.Guid) == true ? CloseFriendHeart : FriendHeart);
         }
-        Label(row, "LabelQinmi")?.Text = Number(friend.Close);
-        if (_dataFriend?.GetCloseFriend(friend.Guid) is { Silver: > 0 } close && Label(row, "LabelSilver") is { } silver)
+        row.LabelClose?.Text = Number(friend.Close);
+        if (_dataFriend?.GetCloseFriend(friend.Guid) is { Silver: > 0 } close && row.LabelSilver is { } silver)
         {
             silver.Visible = true;
             silver.Text = "+" + Number(close.Silver);
@@ -169,18 +151,11 @@ public sealed partial class RuUIPanelFriend
     }
 
     /// <summary>An alliance or vote entry without a friend record: nothing to show but an empty name and level.</summary>
-    private static void BlankRow(FriendItemInfo row)
+    private static void BlankRow(RuFriendRow row)
     {
         KaDebug.LogError("Never Get Here!!");
-        row.LabelName?.Text = "";
-        Label(row, "LabelLevel")?.Text = "";
+        row.Blank();
     }
-
-    private static KaUILabel? Label(FriendItemInfo row, string name) => Widget<KaUILabel>(row, name);
-
-    private static T? Widget<T>(FriendItemInfo row, string name) where T : KaUIWidget => KaUIFind.Widget<T>(name, row.Go?.Transform);
-
-    private static void Show(FriendItemInfo row, string name, bool shown) => KaUIFind.Node(name, row.Go?.Transform)?.SetActive(shown);
 
     // Content steps: count labels and the row to select.
 
@@ -190,14 +165,14 @@ public sealed partial class RuUIPanelFriend
         _labelFriendNum?.Text = RuUITools.GetLanguage("UIFriend_FriendNum", count, RuDefine.FriendNumMax);
         _labelCloseNum?.Text = RuUITools.GetLanguage("UIFriend_AllianceNum", AllianceSize, RuDefine.AllianceNumMax);
         RefreshGoAllianceLabel();
-        if (count == 0 || _itemInfos.Count == 0)
+        if (count == 0 || Rows.Count == 0)
         {
             ClearSelection();
             return;
         }
         // Without a row selected before, the first is taken, as on a reset.
-        if (isReset || _curItemInfo is null) SelectRow(_itemInfos[0]);
-        else if (_itemInfos.Find(r => r.PlayerGuid == _curItemInfo.PlayerGuid) is { } again) SelectRow(again);
+        if (isReset || _curItemInfo is null) SelectRow(Rows[0]);
+        else if (Rows.FirstOrDefault(r => r.PlayerGuid == _curItemInfo.PlayerGuid) is { } again) SelectRow(again);
     }
 
     private void SetChoiceContent()
@@ -205,14 +180,14 @@ public sealed partial class RuUIPanelFriend
         _refreshTime = _dataFriend?.RefreshRemainTime ?? 0f;
         _searchTime = _dataFriend?.SearchRemainTime ?? 0f;
         UpdateCoolDowns(0f);
-        if (_dataFriend?.RecommendInfos.Count is null or 0 || _itemInfos.Count == 0) ClearSelection();
-        else SelectRow(_itemInfos[0]);
+        if (_dataFriend?.RecommendInfos.Count is null or 0 || Rows.Count == 0) ClearSelection();
+        else SelectRow(Rows[0]);
     }
 
     private void SelectFirstOrEmpty(int records)
     {
-        if (records == 0 || _itemInfos.Count == 0) ClearSelection();
-        else SelectRow(_itemInfos[0]);
+        if (records == 0 || Rows.Count == 0) ClearSelection();
+        else SelectRow(Rows[0]);
     }
 
     private void ClearSelection()
@@ -228,9 +203,9 @@ public sealed partial class RuUIPanelFriend
         else toggle.IsCheck = true;
     }
 
-    private void OnItemToggle(object widget)
+    private void OnItemToggle(FriendItemInfo row)
     {
-        if (widget is not KaUIToggle { IsCheck: true, UserData: FriendItemInfo row } || _dataFriend is not { } data) return;
+        if (row.ToggleFriend?.IsCheck != true || _dataFriend is not { } data) return;
         if (_tabType == FriendTabType.Choice && (data.IsFriend(row.PlayerGuid) || data.IsApply(row.PlayerGuid)))
         {
             RuUITools.ShowHintTips(data.IsFriend(row.PlayerGuid) ? "Is Friend" : "Is Apply");

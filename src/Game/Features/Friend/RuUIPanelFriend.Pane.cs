@@ -1,6 +1,7 @@
 using Engine;
 using Engine.Ui;
 using Game.Config;
+using Game.Features.Alliance;
 using Game.Features.Bag;
 using Game.Features.Mail;
 using Game.Framework;
@@ -128,9 +129,9 @@ public sealed partial class RuUIPanelFriend
 
     private static int GiftTimesMax => RuCfgConst.GetConstValue(RuConstsType.FriendGiftGetTimesMax);
 
-    private void OnClickGift(object widget)
+    private void OnClickGift(FriendItemInfo row)
     {
-        if (widget is not KaUIWidget { UserData: FriendItemInfo row } || _dataFriend?.GetFriend(row.PlayerGuid) is not { } friend)
+        if (_dataFriend?.GetFriend(row.PlayerGuid) is not { } friend)
         {
             KaDebug.LogError("Never Get Here!!");
             return;

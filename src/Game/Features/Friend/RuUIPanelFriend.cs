@@ -1,3 +1,4 @@
+using Game.Features.Alliance;
 using System.Numerics;
 using Engine;
 using Engine.Input;
@@ -31,17 +32,52 @@ public sealed partial class RuUIPanelFriend(int panelType, KaUIPanelLayer layer,
     }
 
     /// <summary>One list row: its widgets and its player.</summary>
-    public sealed class FriendItemInfo
+    public sealed class FriendItemInfo(Action<FriendItemInfo> giftClicked) : RuFriendRow
     {
-        public GameObject? Go;
-        public KaUIToggle? ToggleFriend;
-        public KaUILabel? LabelName;
-        public KaUIButton? BtnGift;
-        public GameObject? GoGiftPP, GoGiftGive;
-        public long PlayerGuid;
-        public RuCharJob CharJob;
+        [KaWidget("ItemToggle")] private KaUIToggle? _toggle;
+        [KaWidget("FriendGift")] private KaUIButton? _gift;
+        [KaWidget("GiftPP")] private GameObject? _giftPP;
+        [KaWidget("GiftGive")] private GameObject? _giftGive;
+        [KaWidget("LabelOnline")] private KaUILabel? _online;
+        [KaWidget("SpriteXin")] private KaUISprite? _heart;
+        [KaWidget("LabelQinmi")] private KaUILabel? _close;
+        [KaWidget("LabelSilver")] private KaUILabel? _silver;
+        [KaWidget("SpriteChou")] private GameObject? _hateMark;
+        [KaWidget("LabelHate")] private KaUILabel? _hate;
+
+        public KaUIToggle? ToggleFriend => _toggle;
+        public KaUIButton? BtnGift => _gift;
+        public GameObject? GoGiftPP => _giftPP;
+        public GameObject? GoGiftGive => _giftGive;
+        public KaUILabel? LabelOnline => _online;
+        public KaUISprite? Heart => _heart;
+        public KaUILabel? LabelClose => _close;
+        public KaUILabel? LabelSilver => _silver;
+        public GameObject? HateMark => _hateMark;
+        public KaUILabel? LabelHate => _hate;
+        public long PlayerGuid { get; set; }
+        public RuCharJob CharJob { get; set; }
         /// <summary>The name as the player chose it, unescaped.</summary>
-        public string Name = "";
+        public string Name { get; set; } = "";
+
+        protected override KaUIEventWidget? ClickTarget => _toggle;
+
+        protected override void OnBound() => _gift?.AddListener(_ => giftClicked(this));
+    }
+
+    /// <summary>A row of an alliance vote: the player, his days left and the members who agreed.</summary>
+    public sealed class VoteRow : RuFriendRow
+    {
+        [KaWidget("ItemToggle")] private KaUIToggle? _toggle;
+        [KaWidget("LabelHaoYouDu")] private KaUILabel? _daysLeft;
+        [KaWidget("LabelAgreeNum")] private KaUILabel? _agreed;
+
+        public KaUIToggle? ToggleFriend => _toggle;
+        public KaUILabel? LabelDaysLeft => _daysLeft;
+        public KaUILabel? LabelAgreed => _agreed;
+        public long PlayerGuid { get; set; }
+
+        protected override KaUIEventWidget? ClickTarget => _toggle;
     }
 
     public const string RowTemplate = "ItemTemplate";
@@ -75,6 +111,7 @@ public sealed partial class RuUIPanelFriend(int panelType, KaUIPanelLayer layer,
     [KaWidget("LabelEnemyNum")] private KaUILabel? _labelEnemyNum;
     [KaWidget("BtnClearAll")] private KaUIButton? _btnClearAll;
     [KaWidget("ScrollViewLeft", Under = "LeftContent")] private KaUIScrollList? _scrollList;
+    private KaUIList<FriendItemInfo>? _rows;
     [KaWidget("LabelNoApply")] private KaUILabel? _labelNoApply;
     [KaWidget("TextureHero")] private Transform? _textureHero;
 
@@ -83,7 +120,6 @@ public sealed partial class RuUIPanelFriend(int panelType, KaUIPanelLayer layer,
     [KaData(RuDataType.Alliance)] private RuDataAlliance? _dataAlliance;
     [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
 
-    private readonly List<FriendItemInfo> _itemInfos = new();
     private RuBhvBarHelper? _topbar;
     private RuBhvUIAvatarTexture? _heroAvatar;
     private FriendTabType _tabType;
@@ -92,7 +128,7 @@ public sealed partial class RuUIPanelFriend(int panelType, KaUIPanelLayer layer,
     private bool _choiceIsSearch;
 
     public FriendTabType TabType => _tabType;
-    public IReadOnlyList<FriendItemInfo> Rows => _itemInfos;
+    public IReadOnlyList<FriendItemInfo> Rows => _rows?.Rows ?? [];
     public long SelectedPlayer => _curItemInfo?.PlayerGuid ?? 0;
     public RuBhvUIAvatarTexture? HeroAvatar => _heroAvatar;
 
@@ -105,6 +141,8 @@ public sealed partial class RuUIPanelFriend(int panelType, KaUIPanelLayer layer,
     protected override void OnInitialize()
     {
         _silverContent?.SetActive(false);
+        if (_scrollList is { } scroll) _rows = new KaUIList<FriendItemInfo>(scroll, RowTemplate, () => new FriendItemInfo(OnClickGift));
+        _rows?.OnClick(OnItemToggle);
         foreach (var group in new[] { _friendGo, _choiceGo, _applyGo, _enemyGo }) group?.SetActive(false);
         if (CachedTransform is { } rootTransform) _topbar = RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelFriend, true, true, null, -1, -1);
         _heroAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvUIAvatarTexture>(_textureHero, RuBhvUIRenderTexture.UIRenderTexType.Role, HeroViewCamera);
@@ -121,7 +159,23 @@ public sealed partial class RuUIPanelFriend(int panelType, KaUIPanelLayer layer,
         if (_inputSearch?.CachedTransform.GameObject.GetComponent<UiInput>() is { } input) input.OnSubmit.Add(OnClickSearch);
         InitPaneButtons();
         InitAlliance();
-        Listen(OnDataEvent, RuDataType.Alliance, RuDataType.Friend);
+        ListenWhileShown<RuDataFriend.EventRecommendFriendReturn>(_ => ShowChoices(search: false));
+        ListenWhileShown<RuDataFriend.EventSearchFriendSuccess>(_ => ShowChoices(search: true));
+        ListenWhileShown<RuDataFriend.EventApplyFriendSuccess>(_ => SetChoiceList(false));
+        ListenWhileShown<RuDataFriend.EventPlayerInfoSuccess>(info => SetPlayerInfo(info.PlayerInfo));
+        ListenWhileShown<RuDataFriend.EventDealApplyFriendSuccess>(_ => SetApplyList(true));
+        ListenWhileShown<RuDataFriend.EventRefreshFriendList>(_ =>
+        {
+            if (_tabType == FriendTabType.Alliance) SetAllianceList(false);
+            else if (_tabType == FriendTabType.Friend) SetFriendList(false);
+        });
+        ListenWhileShown<RuDataFriend.EventApplyNumChange>(_ => RefreshApplyTips(_tabType != FriendTabType.Apply));
+        ListenWhileShown<RuDataFriend.EventRefreshEnemyList>(_ => SetEnemyList(true));
+        ListenWhileShown<RuDataFriend.EventRefreshBlackList>(_ =>
+        {
+            if (_curItemInfo is not null) RefreshBlackLabel();
+        });
+        ListenToAlliance();
         RefreshBtns(null);
     }
 
@@ -205,33 +259,10 @@ public sealed partial class RuUIPanelFriend(int panelType, KaUIPanelLayer layer,
         if (guids.Count > 0) Operate(new RuDataFriend.OpApplyFriend { ApplyGUIDs = guids });
     }
 
-    private void OnDataEvent(KaDataEvent dataEvent)
+    private void ShowChoices(bool search)
     {
-        if (!KaGame.Instance.UIManager.IsShow(PanelType)) return;
-        switch (dataEvent)
-        {
-            case RuDataFriend.EventRecommendFriendReturn:
-                _choiceIsSearch = false;
-                SetChoiceList(false);
-                break;
-            case RuDataFriend.EventSearchFriendSuccess:
-                _choiceIsSearch = true;
-                SetChoiceList(false);
-                break;
-            case RuDataFriend.EventApplyFriendSuccess: SetChoiceList(false); break;
-            case RuDataFriend.EventPlayerInfoSuccess info: SetPlayerInfo(info.PlayerInfo); break;
-            case RuDataFriend.EventDealApplyFriendSuccess: SetApplyList(true); break;
-            case RuDataFriend.EventRefreshFriendList:
-                if (_tabType == FriendTabType.Alliance) SetAllianceList(false);
-                else if (_tabType == FriendTabType.Friend) SetFriendList(false);
-                break;
-            case RuDataFriend.EventApplyNumChange: RefreshApplyTips(_tabType != FriendTabType.Apply); break;
-            case RuDataFriend.EventRefreshEnemyList: SetEnemyList(true); break;
-            case RuDataFriend.EventRefreshBlackList:
-                if (_curItemInfo is not null) RefreshBlackLabel();
-                break;
-            default: OnAllianceEvent(dataEvent); break;
-        }
+        _choiceIsSearch = search;
+        SetChoiceList(false);
     }
 
     private void RefreshApplyTips(bool isRefresh) => _applyTip?.SetActive(isRefresh && _dataFriend?.ApplyInfos.Count > 0);

@@ -46,7 +46,11 @@ public sealed class RuUIPanelGiveWine(int panelType, KaUIPanelLayer layer, Trans
         _btnUse?.AddListener(_ => OnBtnUse());
         _btnClose?.AddListener(_ => Close());
         _inputNum?.OnValueChage(OnInputValueChange);
-        Listen(RuDataType.Friend, OnDataEvent);
+        ListenWhileShown<RuDataFriend.EventGiveWineSuccess>(_ =>
+        {
+            RefreshContent();
+            Close();
+        });
     }
 
     protected override void OnShow()
@@ -68,10 +72,7 @@ public sealed class RuUIPanelGiveWine(int panelType, KaUIPanelLayer layer, Trans
         _labelItemDesc?.Text = item.DetailDesc ?? "";
     }
 
-    protected override void OnUpdate()
-    {
-        if (RuFriendEscape.ClosesWindow(this)) Close();
-    }
+    protected override bool TakesEscape => RuFriendEscape.WindowStandsAlone;
 
     private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
 
@@ -139,12 +140,5 @@ public sealed class RuUIPanelGiveWine(int panelType, KaUIPanelLayer layer, Trans
             return;
         }
         KaGame.Instance.DataManager.Operate<RuDataFriend>(new RuDataFriend.OpSendWine { FriendGUID = _playerGUID, UseNum = _useNum });
-    }
-
-    private void OnDataEvent(KaDataEvent dataEvent)
-    {
-        if (!IsShow || dataEvent is not RuDataFriend.EventGiveWineSuccess) return;
-        RefreshContent();
-        Close();
     }
 }

@@ -36,26 +36,24 @@ public partial class RuDataEmail
     // Read requests in flight: a reply to one of them is never an auction mail, even when its mail has left the mailbox.
     private readonly HashSet<long> _askedReads = new();
 
-    public override void OnOperate(KaDataOperate operate)
+    private void HandleOperations()
     {
-        switch (operate)
+        Handle<OpGetMailInfo>(op =>
         {
-            case OpGetMailInfo op:
-                _askedReads.Add(op.MailID);
-                Send(new PK_CS_ReadMail { MailID = op.MailID });
-                break;
-            case OpDeleteMails op:
-                if (op.ifDelAll == 1) MailCache.RemoveAll(mail => !mail.HaveReward);
-                Send(new PK_CS_DeleteMail { DeleteAll = (sbyte)op.ifDelAll, MailID = op.MailID });
-                break;
-            case OpGetRewards op:
-                if (op.ifGetAll == 1) MailCache.RemoveAll(mail => mail.HaveReward);
-                Send(new PK_CS_GetAppendix { GetAll = (sbyte)op.ifGetAll, MailID = op.MailID });
-                break;
-            case OpSendMail op:
-                Send(new PK_CS_SendMail { MailType = op.MailType, Target = op.Target, Title = op.Title, Content = op.content });
-                break;
-        }
+            _askedReads.Add(op.MailID);
+            Send(new PK_CS_ReadMail { MailID = op.MailID });
+        });
+        Handle<OpDeleteMails>(op =>
+        {
+            if (op.ifDelAll == 1) MailCache.RemoveAll(mail => !mail.HaveReward);
+            Send(new PK_CS_DeleteMail { DeleteAll = (sbyte)op.ifDelAll, MailID = op.MailID });
+        });
+        Handle<OpGetRewards>(op =>
+        {
+            if (op.ifGetAll == 1) MailCache.RemoveAll(mail => mail.HaveReward);
+            Send(new PK_CS_GetAppendix { GetAll = (sbyte)op.ifGetAll, MailID = op.MailID });
+        });
+        Handle<OpSendMail>(op => Send(new PK_CS_SendMail { MailType = op.MailType, Target = op.Target, Title = op.Title, Content = op.content }));
     }
 
     protected virtual void Send(KaNetPacket msg) => KaGame.Instance.NetManager?.SendMsg(msg);

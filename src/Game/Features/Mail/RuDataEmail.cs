@@ -14,7 +14,11 @@ namespace Game.Features.Mail;
 [KaDataType(RuDataType.Mail)]
 public partial class RuDataEmail : KaDataModule
 {
-    public RuDataEmail() => SubscribeReplies();
+    public RuDataEmail()
+    {
+        SubscribeReplies();
+        HandleOperations();
+    }
 
     /// <summary>The most mails a waiting or auction list holds: as many as one mail list message can carry.</summary>
     public static readonly int MaxHeldMails = (RuDefine.PackageMaxLen - 6) / RuNetBase.SizeOf<PK_SC_MailList.MailInfoVo>();

@@ -9,38 +9,29 @@ public sealed partial class RuUIPanelMail
     public const string OpenEnvelope = "ui_youjian_xinfengdakai", ClosedEnvelope = "ui_youjian_xinfeng";
 
     /// <summary>One row of the mail list: envelope, red point while attachments wait, selection mark and time left.</summary>
-    public sealed class MailItem
+    public sealed class MailItem : KaUIRow
     {
-        public GameObject? Root;
-        public long MailGUID;
-        public string MailTitle = "";
-        public RuMailType MailType;
-        public DateTime SendTime;
-        public DateTime DeleteTime;
-        public KaUISprite? SpriteMailState;
-        public KaUISprite? RedPoint;
-        public KaUISprite? SpriteSelect;
-        public KaUISprite? SpriteBgNormal;
-        public KaUILabel? LabelDeleteTime;
-        public KaUILabel? LabelTitle;
-        public KaUIButton? ButtonItem;
+        [KaWidget("MailIconState")] private KaUISprite? _state;
+        [KaWidget("RedPoint")] private KaUISprite? _redPoint;
+        [KaWidget("BgSelect")] private KaUISprite? _select;
+        [KaWidget("DeleteTime")] private KaUILabel? _deleteTime;
+        [KaWidget("Title")] private KaUILabel? _title;
+        [KaWidget("ButtonItem")] private KaUIButton? _button;
         private bool _isRead, _isGotRewards;
 
-        public static MailItem Bind(GameObject row)
-        {
-            var t = row.Transform;
-            return new MailItem
-            {
-                Root = row,
-                SpriteMailState = KaUIWidgetContainer.FindWidget<KaUISprite>("MailIconState", t),
-                RedPoint = KaUIWidgetContainer.FindWidget<KaUISprite>("RedPoint", t),
-                SpriteSelect = KaUIWidgetContainer.FindWidget<KaUISprite>("BgSelect", t),
-                SpriteBgNormal = KaUIWidgetContainer.FindWidget<KaUISprite>("BgNormal", t),
-                LabelDeleteTime = KaUIWidgetContainer.FindWidget<KaUILabel>("DeleteTime", t),
-                LabelTitle = KaUIWidgetContainer.FindWidget<KaUILabel>("Title", t),
-                ButtonItem = KaUIWidgetContainer.FindWidget<KaUIButton>("ButtonItem", t),
-            };
-        }
+        public long MailGUID { get; set; }
+        public string MailTitle { get; set; } = "";
+        public RuMailType MailType { get; set; }
+        public DateTime SendTime { get; set; }
+        public DateTime DeleteTime { get; set; }
+        public KaUISprite? SpriteMailState => _state;
+        public KaUISprite? RedPoint => _redPoint;
+        public KaUISprite? SpriteSelect => _select;
+        public KaUILabel? LabelDeleteTime => _deleteTime;
+        public KaUILabel? LabelTitle => _title;
+        public KaUIButton? ButtonItem => _button;
+
+        protected override KaUIEventWidget? ClickTarget => _button;
 
         public bool IsRead
         {

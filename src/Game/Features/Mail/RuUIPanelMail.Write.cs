@@ -25,32 +25,58 @@ public sealed partial class RuUIPanelMail
     [KaWidget("BtnSend")] private KaUIButton? _btnSend;
     [KaWidget("BtnSelectFriend")] private KaUIButton? _btnSelectFriend;
     [KaWidget("FriendList")] private GameObject? _friendList;
-    [KaWidget("ScrollFriend")] private KaUIScrollList? _friendScroll;
+    [KaWidget("ScrollFriend", Template = FriendTemplate)] private KaUIList<UIMailFriendItem>? _friendRows;
     [KaWidget("LabelFriendEmpty")] private KaUILabel? _labelFriendEmpty;
     [KaWidget("FriendMask")] private KaUIButton? _friendMask;
 
     private long _sendTargetGuid = -1;
     private string _writeTitle = "", _writeContent = "", _writeTargetName = "";
-    private readonly List<UIMailFriendItem> _friendItems = new();
 
     /// <summary>One row of the friend chooser.</summary>
-    public sealed class UIMailFriendItem
+    public sealed class UIMailFriendItem : KaUIRow
     {
-        public KaUILabel? Name, VipLevel, Level, FightPower;
-        public KaUISprite? SpriteVip, HeadIcon;
-        public KaUIButton? Btn;
+        [KaWidget("LabelName")] private KaUILabel? _name;
+        [KaWidget("LabelVIP")] private KaUILabel? _vipLevel;
+        [KaWidget("LabelLevel")] private KaUILabel? _level;
+        [KaWidget("LabelFightPower")] private KaUILabel? _fightPower;
+        [KaWidget("SpriteVIP")] private KaUISprite? _vip;
+        [KaWidget("SpriteHead")] private KaUISprite? _head;
+        [KaWidget("ItemBtn")] private KaUIButton? _btn;
+
+        public SendMailParam Friend { get; private set; } = new();
+        public KaUIButton? Btn => _btn;
+        public KaUISprite? SpriteVip => _vip;
+        public KaUILabel? VipLevel => _vipLevel;
+
+        protected override KaUIEventWidget? ClickTarget => _btn;
+
+        public void Fill(PK_SC_FriendInfo.FriendInfoVo friend)
+        {
+            Friend = new SendMailParam { Guid = friend.Guid, Name = friend.Name };
+            _fightPower?.Text = friend.Power.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            _level?.Text = friend.Level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            _name?.Text = RuUITools.AddFontColor(Engine.Text.Markup.Escape(friend.Name), RuUIFontColor.BBlue);
+            if (_vipLevel is { } vip)
+            {
+                vip.Visible = friend.VipLevel >= 1;
+                vip.Text = friend.VipLevel.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            }
+            _head?.SetSprite(RuUITools.GetProfIconSpriteName(friend.Prof));
+            _vip?.SetSprite(friend.VipLevel != 0 ? VipSprite : NoVipSprite);
+        }
     }
 
     public long SendTargetGuid => _sendTargetGuid;
     public string ReceiverText => _labelReceiver?.Text ?? "";
     public bool IsFriendListShown => _friendList?.ActiveSelf == true;
-    public IReadOnlyList<UIMailFriendItem> FriendItems => _friendItems;
+    public IReadOnlyList<UIMailFriendItem> FriendItems => _friendRows is { } rows ? rows.Rows.Take(rows.Count).ToList() : [];
 
     private void InitWrite()
     {
         _btnSelectFriend?.AddListener(OnSelectBtnClick);
         _btnSend?.AddListener(OnSendBtnClick);
         _friendMask?.AddListener(OnFriendMaskClick);
+        _friendRows?.OnClick(row => OnFriendItemClick(row.Friend));
     }
 
     private void SetSendMailLayout(SendMailParam param)
@@ -120,47 +146,14 @@ public sealed partial class RuUIPanelMail
     private void ShowFriendList()
     {
         _friendList?.SetActive(true);
-        _friendItems.Clear();
-        _friendScroll?.ClearAllItem();
         var friends = _friendData?.FriendInfos ?? [];
-        _friendScroll?.CreateItems(friends.Count, FriendTemplate);
-        for (int i = 0; i < friends.Count; i++)
-        {
-            if (_friendScroll?.GetItem(i) is not { } row) continue;
-            var friend = friends[i];
-            var t = row.Transform;
-            var item = new UIMailFriendItem
-            {
-                FightPower = KaUIWidgetContainer.FindWidget<KaUILabel>("LabelFightPower", t), Level = KaUIWidgetContainer.FindWidget<KaUILabel>("LabelLevel", t),
-                Name = KaUIWidgetContainer.FindWidget<KaUILabel>("LabelName", t), VipLevel = KaUIWidgetContainer.FindWidget<KaUILabel>("LabelVIP", t),
-                HeadIcon = KaUIWidgetContainer.FindWidget<KaUISprite>("SpriteHead", t), SpriteVip = KaUIWidgetContainer.FindWidget<KaUISprite>("SpriteVIP", t),
-                Btn = KaUIWidgetContainer.FindWidget<KaUIButton>("ItemBtn", t),
-            };
-            item.FightPower?.Text = friend.Power.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            item.Level?.Text = friend.Level.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            item.Name?.Text = RuUITools.AddFontColor(Engine.Text.Markup.Escape(friend.Name), RuUIFontColor.BBlue);
-            if (item.VipLevel is { } vip)
-            {
-                vip.Visible = friend.VipLevel >= 1;
-                vip.Text = friend.VipLevel.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            }
-            item.HeadIcon?.SetSprite(RuUITools.GetProfIconSpriteName(friend.Prof));
-            item.SpriteVip?.SetSprite(friend.VipLevel != 0 ? VipSprite : NoVipSprite);
-            if (item.Btn is { } button)
-            {
-                button.UserData = new SendMailParam { Guid = friend.Guid, Name = friend.Name };
-                button.AddListener(OnFriendItemClick);
-            }
-            _friendItems.Add(item);
-        }
+        _friendRows?.Show(friends, (row, friend) => row.Fill(friend));
         _labelFriendEmpty?.Visible = friends.Count == 0;
-        _friendScroll?.Reposition();
     }
 
     // The stored name stays: a later redraw shows it again while the chosen receiver stays set.
-    private void OnFriendItemClick(object obj)
+    private void OnFriendItemClick(SendMailParam friend)
     {
-        if (obj is not KaUIButton { UserData: SendMailParam friend }) return;
         HideFriendList();
         _labelReceiver?.Text = RuUITools.AddFontColor(Engine.Text.Markup.Escape(friend.Name), RuUIFontColor.Brown);
         _sendTargetGuid = friend.Guid;

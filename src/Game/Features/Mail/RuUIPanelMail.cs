@@ -45,7 +45,7 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
     [KaWidget("PLock")] private GameObject? _personalLock;
     [KaWidget("PLockText")] private KaUILabel? _personalLockText;
     [KaWidget("ReceiveObj")] private GameObject? _receiveObj;
-    [KaWidget("MailList")] private KaUIScrollList? _mailScroll;
+    [KaWidget("MailList", Template = RowTemplate)] private KaUIList<MailItem>? _mailRows;
     [KaWidget("BtnGetAll")] private KaUIButton? _btnGetAll;
     [KaWidget("BtnDeleteAll")] private KaUIButton? _btnDeleteAll;
     [KaWidget("BtnWrite")] private KaUIButton? _btnWrite;
@@ -83,6 +83,7 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
 
     protected override void OnInitialize()
     {
+        _mailRows?.OnClick(OnMailItemClick);
         _tabSystem?.AddListener(OnSystemTabClick);
         _tabPersonal?.AddListener(OnPersonalTabClick);
         _btnHelp?.AddListener(OnClickBtnHelp);
@@ -97,7 +98,20 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
         _personalLockText?.Text = lockRow?.OpenLevel.ToString(CultureInfo.InvariantCulture) ?? "";
         InitWrite();
         if (CachedTransform is { } rootTransform) _topbar = RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelMail, true, true, null, -1, -1);
-        Listen(OnDataEvent, RuDataType.Mail, RuDataType.Player);
+        ListenWhileShown<EventSetMailList>(_ => SetDefaultLayout());
+        ListenWhileShown<EventSetMailInfo>(_ =>
+        {
+            SetMailDetail();
+            _isRedPointDirty = true;
+        });
+        ListenWhileShown<EventDeleteMail>(deleted => HideDeletedMails(deleted.GuidList));
+        ListenWhileShown<EventBagIsFull>(_ => BagIsFullInfo());
+        ListenWhileShown<EventGotReward>(_ =>
+        {
+            DropServerDeleted();
+            if (_dataMail is { } data) HideDeletedMails(data.MailDeleteList);
+        });
+        ListenWhileShown<RuDataPlayer.EventLevelChange>(_ => CheckLock());
     }
 
     protected override void OnShow()
@@ -191,18 +205,15 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
     private void UpdateReceiveMailList()
     {
         _mailList.Clear();
-        _mailScroll?.ResetPosition();
-        _mailScroll?.ClearAllItem();
+        if (_mailRows is not { } rows) return;
+        rows.Scroll.ResetPosition();
+        // The server deletes rows one by one, so every list starts from fresh rows.
+        rows.Clear();
         if (_dataMail is not { } data || data.AllMailInfos.Count == 0) return;
         data.RefreshMailList();
-        var mails = data.AllMailInfos.Values.ToList();
-        _mailScroll?.CreateItems(mails.Count, RowTemplate);
-        for (int i = 0; i < mails.Count; i++)
+        rows.Show(data.AllMailInfos.Values.ToList(), (item, mail) =>
         {
-            if (_mailScroll?.GetItem(i) is not { } row) continue;
-            var mail = mails[i];
-            row.Name = mail.GUID.ToString(CultureInfo.InvariantCulture);
-            var item = MailItem.Bind(row);
+            item.Node.Name = mail.GUID.ToString(CultureInfo.InvariantCulture);
             item.MailGUID = mail.GUID;
             item.MailTitle = mail.Title;
             item.MailType = mail.MailType;
@@ -213,15 +224,10 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
             else item.NoRewards();
             item.Select(false);
             item.LabelTitle?.Text = RuUITools.AddFontColor(mail.Title, RuUIFontColor.BBlue);
-            if (item.ButtonItem is { } button)
-            {
-                button.UserData = mail.GUID;
-                button.AddListener(OnMailItemClick);
-            }
-            _mailList.Add(item);
-        }
-        _mailScroll?.Reposition();
-        _mailScroll?.SetCustomeSort(SortReceiveMailItem);
+        });
+        _mailList.AddRange(rows.Rows);
+        rows.Scroll.Reposition();
+        rows.Scroll.SetCustomeSort(SortReceiveMailItem);
         _mailList.Sort(SortList);
         _isRedPointDirty = true;
         _timer = DeleteTimeSeconds + 1;
@@ -255,10 +261,10 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
     private void UpdataMailList()
     {
         bool systemTab = IsSystemTab;
-        foreach (var item in _mailList) item.Root?.SetActive(OnTab(item.MailType, systemTab));
+        foreach (var item in _mailList) item.Visible = OnTab(item.MailType, systemTab);
         _systemLabel?.Text = RuUITools.AddFontColor(RuUITools.GetLanguage("UIPanelMail_Lb1"), systemTab ? RuUIFontColor.GBlue : RuUIFontColor.BBlue);
         _personalLabel?.Text = RuUITools.AddFontColor(RuUITools.GetLanguage("UIPanelMail_Lb2"), systemTab ? RuUIFontColor.BBlue : RuUIFontColor.GBlue);
-        _mailScroll?.Reposition();
+        _mailRows?.Scroll.Reposition();
     }
 
     private void UpdateMailDetail()
@@ -370,9 +376,9 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
         _curMailID = FindNextMailID(RuMailType.Personal);
     }
 
-    private void OnMailItemClick(object obj)
+    private void OnMailItemClick(MailItem row)
     {
-        if (obj is not KaUIButton { UserData: long mailId }) return;
+        long mailId = row.MailGUID;
         if (IsServerDeleted(mailId))
         {
             RuUITools.ShowOneBtnAskTips(OnDeleteServerMail, Ok, ExpiredNotice);
@@ -451,7 +457,7 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
         for (int i = _mailList.Count - 1; i >= 0; i--)
         {
             if (!mailIds.Contains(_mailList[i].MailGUID)) continue;
-            _mailScroll?.DeleteItemByName(_mailList[i].MailGUID.ToString(CultureInfo.InvariantCulture));
+            _mailRows?.Scroll.DeleteItemByName(_mailList[i].MailGUID.ToString(CultureInfo.InvariantCulture));
             _mailList.RemoveAt(i);
         }
         _curMailID = FindNextMailIDOfTab();
@@ -464,24 +470,4 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
         {
             Data = new RuDataPanel.DescriptionPanelData { TitleKey = "UIMail_RuleTitle", ContentsKey = "UIMail_RuleContent" },
         });
-
-    private void OnDataEvent(KaDataEvent dataEvent)
-    {
-        if (!IsShow) return;
-        switch (dataEvent)
-        {
-            case EventSetMailList: SetDefaultLayout(); break;
-            case EventSetMailInfo:
-                SetMailDetail();
-                _isRedPointDirty = true;
-                break;
-            case EventDeleteMail deleted: HideDeletedMails(deleted.GuidList); break;
-            case EventBagIsFull: BagIsFullInfo(); break;
-            case EventGotReward:
-                DropServerDeleted();
-                if (_dataMail is { } data) HideDeletedMails(data.MailDeleteList);
-                break;
-            case RuDataPlayer.EventLevelChange: CheckLock(); break;
-        }
-    }
 }

@@ -1,3 +1,4 @@
+using Game.Features.Alliance;
 using System.Globalization;
 using Game.Config;
 using Game.Features.Friend;

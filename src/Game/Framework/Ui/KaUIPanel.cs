@@ -120,6 +120,13 @@ public abstract class KaUIPanel : KaUIWidgetContainer
         _listened.Add(data => data.Unlisten(listener));
     }
 
+    /// <summary>Like <see cref="Listen{TEvent}"/>, for a listener that has nothing to do while the panel is hidden.</summary>
+    protected void ListenWhileShown<TEvent>(Action<TEvent> listener) where TEvent : KaDataEvent =>
+        Listen<TEvent>(e =>
+        {
+            if (IsShow) listener(e);
+        });
+
     /// <summary>One listener for several modules, each until the panel is destroyed.</summary>
     protected void Listen(KaDataBase.KaDataDelegate listener, params ReadOnlySpan<RuDataType> dataTypes)
     {

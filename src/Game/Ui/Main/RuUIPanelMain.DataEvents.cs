@@ -1,4 +1,5 @@
 using Game.Features.Activities;
+using Game.Features.Alliance;
 using Game.Features.Atronach;
 using Game.Features.Magic;
 using Game.Features.Auction;

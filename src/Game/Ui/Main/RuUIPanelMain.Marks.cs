@@ -1,5 +1,6 @@
 using Game.Config;
 using Game.Features.Activities;
+using Game.Features.Alliance;
 using Game.Features.Atronach;
 using Game.Features.Magic;
 using Game.Features.Auction;

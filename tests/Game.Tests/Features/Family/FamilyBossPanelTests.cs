@@ -92,7 +92,7 @@ public sealed class FamilyBossPanelTests : IDisposable
         Assert.Equal("Demon General Ra", Text("BossNameLbl", Root));
         Assert.Equal("2/3", Text("LeftTimerLbl", Root));
         Assert.Equal((false, true, true), (Button("BtnOK").Visible, Button("BtnEnter").Visible, Button("BtnEnter").IsEnabled));
-        Assert.Same(panel.LeftItems[1].Go.Transform, KaUIFind.Child("SelectSprite", Root)!.Parent);
+        Assert.Same(panel.LeftItems[1].Root, KaUIFind.Child("SelectSprite", Root)!.Parent);
     }
 
     [Fact]

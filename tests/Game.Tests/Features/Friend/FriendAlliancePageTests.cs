@@ -12,8 +12,8 @@ using Game.Tests.Features.Mail;
 using Game.Tests.Features.Player;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
-using static Game.Features.Friend.RuAllianceEntry;
-using static Game.Features.Friend.RuDataAlliance;
+using static Game.Features.Alliance.RuAllianceEntry;
+using static Game.Features.Alliance.RuDataAlliance;
 using static Game.Tests.Net.NetBytes;
 using Close = Game.Features.Friend.PK_SC_CloseFriendInfo.CloseFriendInfo;
 using FriendVo = Game.Features.Friend.PK_SC_FriendInfo.FriendInfoVo;
@@ -159,8 +159,8 @@ public sealed class FriendAlliancePageTests : IDisposable
         Assert.True(panel.IsWindowShown("AllianceAddNewList"));
         Assert.False(_alliance._showRedPointAddNew);
         var row = Assert.Single(panel.VoteRows);
-        Assert.Equal(Engine.Text.Markup.Escape("[FF0000]New"), KaUIFind.Widget<KaUILabel>("LabelName", row.Go!.Transform)!.Text);
-        Assert.Equal(RuUITools.GetLanguage("UIAlliance_ConsentNumber", 1), KaUIFind.Widget<KaUILabel>("LabelAgreeNum", row.Go.Transform)!.Text);
+        Assert.Equal(Engine.Text.Markup.Escape("[FF0000]New"), KaUIFind.Widget<KaUILabel>("LabelName", row.Root)!.Text);
+        Assert.Equal(RuUITools.GetLanguage("UIAlliance_ConsentNumber", 1), KaUIFind.Widget<KaUILabel>("LabelAgreeNum", row.Root)!.Text);
 
         row.ToggleFriend!.IsCheck = true;
         _gate.Sent();

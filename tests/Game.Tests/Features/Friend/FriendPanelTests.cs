@@ -2,6 +2,7 @@ using Engine;
 using Engine.Input;
 using Engine.Ui;
 using Game.Config;
+using Game.Features.Alliance;
 using Game.Features.Friend;
 using Game.Features.Player;
 using Game.Framework;
@@ -156,7 +157,7 @@ public sealed class FriendPanelTests : IDisposable
     {
         _friends.FriendInfos.Add(Friend(5, offline: seconds));
         var panel = Show(0);
-        Assert.Equal(Text(key), KaUIFind.Widget<KaUILabel>("LabelOnline", panel.Rows[0].Go!.Transform)!.Text);
+        Assert.Equal(Text(key), KaUIFind.Widget<KaUILabel>("LabelOnline", panel.Rows[0].Root)!.Text);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Game.Features.Alliance;
 using Game.Features.Friend;
 using Game.Framework;
 using Game.Framework.Net;

@@ -109,7 +109,7 @@ public sealed class MailPanelTests : IDisposable
         Assert.Equal([2L, 1L, 3L], panel.MailItems.Select(i => i.MailGUID));
         Assert.Equal([RuUIPanelMail.OpenEnvelope, RuUIPanelMail.ClosedEnvelope], panel.MailItems.Take(2).Select(i => i.Envelope));
         Assert.Equal([true, false], panel.MailItems.Take(2).Select(i => i.IsRedPointShown));
-        Assert.False(Active("Tab1") && panel.MailItems[2].Root!.ActiveSelf);
+        Assert.False(Active("Tab1") && panel.MailItems[2].Node.ActiveSelf);
         Assert.Equal(2, panel.SelectedMailId);
         Assert.Equal(["1043 0200000000000000"], _gate.Sent());
         Assert.True(Active("SRedPoint") && Active("PRedPoint"));

@@ -1,3 +1,4 @@
+using Game.Features.Alliance;
 using Game.Features.Friend;
 using Game.Features.Team;
 using Game.Framework.Net;

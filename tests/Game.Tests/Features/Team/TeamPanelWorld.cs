@@ -1,3 +1,4 @@
+using Game.Features.Alliance;
 using System.Text;
 using Engine;
 using Engine.Ui;

@@ -1,4 +1,5 @@
 using Game.Config;
+using Game.Features.Alliance;
 using Game.Features.Atronach;
 using Game.Features.Bag;
 using Game.Features.Friend;

@@ -54,46 +54,50 @@ public partial class RuDataFamily
         public int DonateID;
     }
 
-    public override void OnOperate(KaDataOperate operate)
+    private void HandleOperations()
     {
-        switch (operate)
+        Handle<OpCreateFamily>(op => CreateFamily(op.FamilyName));
+        Handle<OpSearchFamily>(op => Send(new PK_CS_SearchFamily { FamilyId = op.familyId, FamilyName = op.familyName }));
+        Handle<OpRefreshFamilyList>(_ => Send(new PK_CS_FamilyListInfo()));
+        Handle<OpRequestJoinFamily>(op => RequestJoin(op.familyId));
+        HandleForHero<OpGetFamilyInfo>(_ => Send(new PK_CS_FamilyInfo()));
+        HandleForHero<OpApplyLst>(_ => Send(new PK_CS_RequestJoinFamilyList()));
+        HandleOutsideFight<OpFamilyMember>(op => Send(new PK_CS_OperateFamilyMember { OperateType = (int)op.operType, PlayerID = op.TargetGuid }));
+        HandleOutsideFight<OpApplyFamilyMemberLst>(OperateApplicants);
+        HandleOutsideFight<OpAutoFamilyApply>(op => Send(new PK_CS_FamilyAutoAgree { AutoAgree = op.IsAuto ? 1 : 0 }));
+        HandleForHero<OpLevelUpFamily>(_ => Send(new PK_CS_LevelUpFamily()));
+        HandleOutsideFight<OpDissolveFamily>(_ => Send(new PK_CS_OperateDissolveFamily()));
+        HandleForHero<OpRecallFamily>(_ => Send(new PK_CS_RecallFamily()));
+        HandleForHero<OpRecallFamilyVote>(_ => Send(new PK_CS_RecallFamilyVote()));
+        HandleOutsideFight<OpExitFamily>(_ => Send(new PK_CS_ExitFamily()));
+        HandleForHero<OpSendFamilyAnnounce>(op =>
         {
-            case OpCreateFamily create: CreateFamily(create.FamilyName); return;
-            case OpSearchFamily search: Send(new PK_CS_SearchFamily { FamilyId = search.familyId, FamilyName = search.familyName }); return;
-            case OpRefreshFamilyList: Send(new PK_CS_FamilyListInfo()); return;
-            case OpRequestJoinFamily join: RequestJoin(join.familyId); return;
-        }
-        // An unknown hero (id 0 before the role arrives) has no family to manage.
-        if ((Player?.PlayerGUID ?? 0) <= 0) return;
-        switch (operate)
-        {
-            case OpGetFamilyInfo: Send(new PK_CS_FamilyInfo()); break;
-            case OpApplyLst: Send(new PK_CS_RequestJoinFamilyList()); break;
-            case OpFamilyMember member when !InFamilyBattlePeriod():
-                Send(new PK_CS_OperateFamilyMember { OperateType = (int)member.operType, PlayerID = member.TargetGuid });
-                break;
-            case OpApplyFamilyMemberLst apply when !InFamilyBattlePeriod(): OperateApplicants(apply); break;
-            case OpAutoFamilyApply auto when !InFamilyBattlePeriod(): Send(new PK_CS_FamilyAutoAgree { AutoAgree = auto.IsAuto ? 1 : 0 }); break;
-            case OpLevelUpFamily: Send(new PK_CS_LevelUpFamily()); break;
-            case OpDissolveFamily when !InFamilyBattlePeriod(): Send(new PK_CS_OperateDissolveFamily()); break;
-            case OpRecallFamily: Send(new PK_CS_RecallFamily()); break;
-            case OpRecallFamilyVote: Send(new PK_CS_RecallFamilyVote()); break;
-            case OpExitFamily when !InFamilyBattlePeriod(): Send(new PK_CS_ExitFamily()); break;
-            case OpSendFamilyAnnounce announce:
-                _content = announce.SendContent;
-                Send(new PK_CS_FamilyAnnouncement { Content = announce.SendContent });
-                break;
-            case OpGetVoteInfo: Send(new PK_CS_GetVoteInfo()); break;
-            case OpFamilyDonate donate: Send(new PK_CS_FamilyDonate { DonateId = donate.DonateID }); break;
-            case OpSendFamilyMail mail: SendFamilyMail(mail); break;
-            case OpRequestEnterFamilyArea: EnterFamilyArea(); break;
-            case OpRefreshFamilyBossList: Send(new PK_CS_FamilyBossInfos()); break;
-            case OpFamilyBossRank: Send(new PK_CS_FamilyBossKillRank()); break;
-            case OpGetFamilyBossBox box: Send(new PK_CS_GetFamilyBossBox { BossTableId = box.BossTableId }); break;
-            case OpEnterFamilyBoss: Send(new PK_CS_RequestFamilyBossStart()); break;
-            case OpReqFamilyFightPartyInfos: Send(new PK_CS_ReqFamilyFightPartyInfos()); break;
-        }
+            _content = op.SendContent;
+            Send(new PK_CS_FamilyAnnouncement { Content = op.SendContent });
+        });
+        HandleForHero<OpGetVoteInfo>(_ => Send(new PK_CS_GetVoteInfo()));
+        HandleForHero<OpFamilyDonate>(op => Send(new PK_CS_FamilyDonate { DonateId = op.DonateID }));
+        HandleForHero<OpSendFamilyMail>(SendFamilyMail);
+        HandleForHero<OpRequestEnterFamilyArea>(_ => EnterFamilyArea());
+        HandleForHero<OpRefreshFamilyBossList>(_ => Send(new PK_CS_FamilyBossInfos()));
+        HandleForHero<OpFamilyBossRank>(_ => Send(new PK_CS_FamilyBossKillRank()));
+        HandleForHero<OpGetFamilyBossBox>(op => Send(new PK_CS_GetFamilyBossBox { BossTableId = op.BossTableId }));
+        HandleForHero<OpEnterFamilyBoss>(_ => Send(new PK_CS_RequestFamilyBossStart()));
+        HandleForHero<OpReqFamilyFightPartyInfos>(_ => Send(new PK_CS_ReqFamilyFightPartyInfos()));
     }
+
+    // An unknown hero (id 0 before the role arrives) has no family to manage.
+    private void HandleForHero<TOperate>(Action<TOperate> handler) where TOperate : KaDataOperate =>
+        Handle<TOperate>(op =>
+        {
+            if ((Player?.PlayerGUID ?? 0) > 0) handler(op);
+        });
+
+    private void HandleOutsideFight<TOperate>(Action<TOperate> handler) where TOperate : KaDataOperate =>
+        HandleForHero<TOperate>(op =>
+        {
+            if (!InFamilyBattlePeriod()) handler(op);
+        });
 
     private void RequestJoin(int familyId)
     {
@@ -133,9 +137,7 @@ public partial class RuDataFamily
         return type == MaxMemberType.MaxElder ? row.MemberOfElders : row.MaxMember;
     }
 
-    private void Refetch() => Operate(new OpGetFamilyInfo());
-
-    private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager?.Operate<RuDataFamily>(operate);
+    private void Refetch() => OnOperate(new OpGetFamilyInfo());
 
     private static RuDataPlayer? Player => Data<RuDataPlayer>(RuDataType.Player);
 

@@ -1,9 +1,10 @@
 using Engine;
+using Game.Features.Friend;
 using Game.Framework;
 using Game.Framework.Ui;
 using Game.Ui;
 
-namespace Game.Features.Friend;
+namespace Game.Features.Alliance;
 
 /// <summary>The rules of the sworn alliance with the way in; its texts come with the layout. It stays open after "go".</summary>
 [KaPanelPortal((int)RuUIPanelType.UIPanelAllianceRule, KaUIPanelLayer.Panel)]
@@ -20,10 +21,7 @@ public sealed class RuUIPanelAllianceRule(int panelType, KaUIPanelLayer layer, T
         _btnNotGo?.AddListener(CloseListener);
     }
 
-    protected override void OnUpdate()
-    {
-        if (RuFriendEscape.ClosesWindow(this)) Close();
-    }
+    protected override bool TakesEscape => RuFriendEscape.WindowStandsAlone;
 
     private static void Close() => KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelAllianceRule);
 }

@@ -1,8 +1,7 @@
-using Game.Features.Alliance;
 using Game.Framework;
 using Game.Ui;
 
-namespace Game.Features.Friend;
+namespace Game.Features.Alliance;
 
 public partial class RuDataAlliance
 {
@@ -78,40 +77,40 @@ public partial class RuDataAlliance
 
     public sealed class OpAllianceAutoFillClose : KaDataOperate;
 
-    public override void OnOperate(KaDataOperate operate)
+    private void HandleOperations()
     {
-        switch (operate)
+        Handle<OpSureAllianceTitle>(op => Send(new PK_CS_AllianceTitle { AllianceTitle = op.Title, AllianceLastTitle = op.LastTitle }));
+        Handle<OpSendInvite>(SendInvite);
+        Handle<OpCheckFriend>(op => Send(new PK_CS_AllianceCheckFriend { OverInviteOrCheck = op.OverInviteOrCheck, IsInRoom = op.IsInRoom }));
+        Handle<OpCheckFriendByClickNPC>(_ => CheckFriendByClickNpc());
+        Handle<OpPay>(op =>
         {
-            case OpSureAllianceTitle op: Send(new PK_CS_AllianceTitle { AllianceTitle = op.Title, AllianceLastTitle = op.LastTitle }); break;
-            case OpSendInvite op: SendInvite(op); break;
-            case OpCheckFriend op: Send(new PK_CS_AllianceCheckFriend { OverInviteOrCheck = op.OverInviteOrCheck, IsInRoom = op.IsInRoom }); break;
-            case OpCheckFriendByClickNPC: CheckFriendByClickNpc(); break;
-            case OpPay op:
-                _allReadyNums.Clear();
-                Send(new PK_CS_AlliancePay { IsDoPay = op.IsDoPay });
-                break;
-            case OpSendSort op:
-                var sort = new PK_CS_AllianceSort { IsEnterRoom = op.isEnterRoom };
-                FillSlots(sort, op.playerInfos);
-                Send(sort);
-                break;
-            case OpSendJoinAlliance op:
-                _isStater = false;
-                Send(new PK_CS_AllianceInviteResult { Guid = op.guid, RoomId = op.RoomId, Result = op.ClickResult, IsEnterRoom = op.IsEnterRoom });
-                break;
-            case OpHideAllianceInvite: SendDataEvent(new EventHideAllianceInvite()); break;
-            case OpAllianceAddNewListInfo: Send(new PK_CS_AllianceAddNewList()); break;
-            case OpAllianceAgreeAddNew op: Send(new PK_CS_AllianceAgreeAddNew { Guid = op.guid }); break;
-            case OpAllianceLeave: Send(new PK_CS_AllianceLeave()); break;
-            case OpAllianceDelListInfo: Send(new PK_CS_AllianceDelList()); break;
-            case OpAllianceAgreeDel op: Send(new PK_CS_AllianceAgreeDel { Guid = op.guid }); break;
-            case OpAllianceStartDel op: Send(new PK_CS_AllianceStartDel { Guid = op.guid }); break;
-            case OpAllianceStartAgain: SendDataEvent(new EventAllianceStartAgain()); break;
-            case OpAllianceAddNew: RuUITools.ShowPanel(RuUIPanelType.UIPanelAlliance, AllianceStep.Add); break;
-            case OpAllianceSortAgain: RuUITools.ShowPanel(RuUIPanelType.UIPanelAlliance, AllianceStep.Sort); break;
-            case OpAllianceGaveUp: Send(new PK_CS_AllianceGaveUp()); break;
-            case OpAllianceAutoFillClose: Send(new PK_CS_AllianceAutoFillClose()); break;
-        }
+            _allReadyNums.Clear();
+            Send(new PK_CS_AlliancePay { IsDoPay = op.IsDoPay });
+        });
+        Handle<OpSendSort>(op =>
+        {
+            var sort = new PK_CS_AllianceSort { IsEnterRoom = op.isEnterRoom };
+            FillSlots(sort, op.playerInfos);
+            Send(sort);
+        });
+        Handle<OpSendJoinAlliance>(op =>
+        {
+            _isStater = false;
+            Send(new PK_CS_AllianceInviteResult { Guid = op.guid, RoomId = op.RoomId, Result = op.ClickResult, IsEnterRoom = op.IsEnterRoom });
+        });
+        Handle<OpHideAllianceInvite>(_ => SendDataEvent(new EventHideAllianceInvite()));
+        Handle<OpAllianceAddNewListInfo>(_ => Send(new PK_CS_AllianceAddNewList()));
+        Handle<OpAllianceAgreeAddNew>(op => Send(new PK_CS_AllianceAgreeAddNew { Guid = op.guid }));
+        Handle<OpAllianceLeave>(_ => Send(new PK_CS_AllianceLeave()));
+        Handle<OpAllianceDelListInfo>(_ => Send(new PK_CS_AllianceDelList()));
+        Handle<OpAllianceAgreeDel>(op => Send(new PK_CS_AllianceAgreeDel { Guid = op.guid }));
+        Handle<OpAllianceStartDel>(op => Send(new PK_CS_AllianceStartDel { Guid = op.guid }));
+        Handle<OpAllianceStartAgain>(_ => SendDataEvent(new EventAllianceStartAgain()));
+        Handle<OpAllianceAddNew>(_ => RuUITools.ShowPanel(RuUIPanelType.UIPanelAlliance, AllianceStep.Add));
+        Handle<OpAllianceSortAgain>(_ => RuUITools.ShowPanel(RuUIPanelType.UIPanelAlliance, AllianceStep.Sort));
+        Handle<OpAllianceGaveUp>(_ => Send(new PK_CS_AllianceGaveUp()));
+        Handle<OpAllianceAutoFillClose>(_ => Send(new PK_CS_AllianceAutoFillClose()));
     }
 
     private void SendInvite(OpSendInvite op)

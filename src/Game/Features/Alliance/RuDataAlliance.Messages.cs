@@ -1,9 +1,8 @@
-using Game.Features.Alliance;
 using Game.Features.Shop;
 using Game.Framework.Net;
 using Game.Ui;
 
-namespace Game.Features.Friend;
+namespace Game.Features.Alliance;
 
 public partial class RuDataAlliance
 {

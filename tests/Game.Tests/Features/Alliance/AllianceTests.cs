@@ -8,10 +8,10 @@ using Game.Tests.Features.Player;
 using Game.Tests.Ui.Main;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
-using static Game.Features.Friend.RuDataAlliance;
+using static Game.Features.Alliance.RuDataAlliance;
 using static Game.Tests.Features.Friend.FriendReplyTests;
 
-namespace Game.Tests.Features.Friend;
+namespace Game.Tests.Features.Alliance;
 
 /// <summary>The alliance module at a game clock the test sets: invitations, their lifetimes, vote lists and replies.</summary>
 [Collection(Game.Tests.Net.NetGuidCollection.Name)]

@@ -1,12 +1,12 @@
 using Engine;
-using Game.Features.Alliance;
+using Game.Features.Friend;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Ui;
 using Game.Ui;
-using static Game.Features.Friend.RuDataAlliance;
+using static Game.Features.Alliance.RuDataAlliance;
 
-namespace Game.Features.Friend;
+namespace Game.Features.Alliance;
 
 // The invitation step: eight slots (the player in the first), the friends to pick from, sending, the answers and ending.
 public sealed partial class RuUIPanelAlliance
@@ -14,16 +14,15 @@ public sealed partial class RuUIPanelAlliance
     public const string RowTemplate = "ItemTemplate";
     private static readonly Engine.Rendering.Color Red = new(219f / 255, 13f / 255, 13f / 255), Green = new(14f / 255, 142f / 255, 8f / 255);
 
-    [KaWidget("ScrollViewLeft", Under = "Invite")] private KaUIScrollList? _scrollListFriend;
+    [KaWidget("ScrollViewLeft", Under = "Invite", Template = RowTemplate)] private KaUIList<InviteFriendRow>? _friendRows;
     [KaWidget("LeftItems", Under = "Invite")] private Transform? _leftItems;
     [KaWidget("BtnInviteOver")] private KaUIButton? _btnInviteOver;
     [KaWidget("BtnInviteOverSprite")] private KaUISprite? _btnInviteOverSprite;
 
-    private readonly List<FriendItemInfo> _friendItemInfos = new();
     private readonly List<LeftFriendItemInfo> _leftFriendItemInfos = new();
     private readonly List<long> _inviteUserIds = new();
 
-    public IReadOnlyList<FriendItemInfo> FriendRows => _friendItemInfos;
+    public IReadOnlyList<InviteFriendRow> FriendRows => _friendRows is { } rows ? rows.Rows.Take(rows.Count).ToList() : [];
     public IReadOnlyList<LeftFriendItemInfo> InviteSlots => _leftFriendItemInfos;
 
     private List<long> AllReady => _dataAlliance?._allReadyNums ?? [];
@@ -31,6 +30,7 @@ public sealed partial class RuUIPanelAlliance
     private void InitInvite()
     {
         Find<KaUIButton>("BtnInvite")?.AddListener(_ => OnClickSendInvite());
+        _friendRows?.OnClick(OnFriendItemToggle);
         _btnInviteOver?.AddListener(_ => _overInviteTips?.SetActive(true));
         Find<KaUIButton>("BtnNoOverInvite", _overInviteTips?.Transform)?.AddListener(_ => _overInviteTips?.SetActive(false));
         Find<KaUIButton>("BtnSureOverInvite", _overInviteTips?.Transform)?.AddListener(_ => OnClickOverInvite());
@@ -42,7 +42,7 @@ public sealed partial class RuUIPanelAlliance
         _leftFriendItemInfos.Clear();
         for (int i = 0; i < (_leftItems?.ChildCount ?? 0); i++)
         {
-            var slot = FriendItemInfo.Bind<LeftFriendItemInfo>(_leftItems!.GetChild(i).GameObject);
+            var slot = LeftFriendItemInfo.On(_leftItems!.GetChild(i));
             slot.index = i;
             slot.EmptyBg?.Visible = true;
             foreach (var hidden in new KaUIWidget?[] { slot.SpriteOK, slot.SpriteVip, slot.SpriteNo, slot.BtnDel, slot.Lock }) hidden?.Visible = false;
@@ -94,31 +94,27 @@ public sealed partial class RuUIPanelAlliance
 
     private void SetFriendList()
     {
-        _friendItemInfos.Clear();
-        _scrollListFriend?.ClearAllItem();
-        if (_dataFriend is not { } data) return;
+        if (_dataFriend is not { } data)
+        {
+            _friendRows?.Show(0);
+            return;
+        }
+        // Every list starts from fresh rows, as the seats take a row's look when its friend is invited.
+        _friendRows?.Clear();
         var candidates = data.FriendInfos.Where(f => !data.IsCloseFriend(f.Guid)).ToList();
         candidates.Sort((a, b) => a.Close != b.Close ? b.Close.CompareTo(a.Close) : b.Power.CompareTo(a.Power));
-        _scrollListFriend?.CreateItems(candidates.Count, RowTemplate);
         int degree = _allianceCfg?.FriendDegree ?? 0;
-        for (int i = 0; i < candidates.Count; i++)
+        _friendRows?.Show(candidates, (row, friend) =>
         {
-            if (_scrollListFriend?.GetItem(i) is not { } go) continue;
-            var friend = candidates[i];
-            var row = FriendItemInfo.Bind<FriendItemInfo>(go);
             row.PlayerGuid = friend.Guid;
             row.CharJob = friend.Prof;
-            RuFriendRow.Fill(go.Transform, friend, RuUITools.GetLanguage("UIFriend_Level", friend.Level));
+            row.Fill(friend, RuUITools.GetLanguage("UIFriend_Level", friend.Level));
             if (row.Close is { } close)
             {
                 close.Text = RuUITools.GetLanguage("UIAllianceCloseDegree", friend.Close);
                 close.TextColor = friend.Close < degree ? Red : Green;
             }
-            row.ItemBtn?.UserData = row;
-            row.ItemBtn?.AddListener(_ => OnFriendItemToggle(row));
-            _friendItemInfos.Add(row);
-        }
-        _scrollListFriend?.Reposition();
+        });
     }
 
     private void OnFriendItemToggle(FriendItemInfo row)

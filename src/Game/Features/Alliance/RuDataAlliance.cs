@@ -1,13 +1,12 @@
 using Engine;
 using Game.Config;
-using Game.Features.Alliance;
 using Game.Features.Player;
 using Game.Framework;
 using Game.Framework.Net;
 
 using Game.Ui;
 
-namespace Game.Features.Friend;
+namespace Game.Features.Alliance;
 
 /// <summary>
 /// The sworn alliance data module (data type 33): the ceremony's invitations, sent and received, with their
@@ -29,6 +28,7 @@ public partial class RuDataAlliance : KaDataModule
         _now = now;
         _updateTime = RuCfgConst.GetConstValue(RuConstsType.AlliaceUpdateReceiveInviteList);
         SubscribeReplies();
+        HandleOperations();
     }
 
     public float _updateTimer;

@@ -1,11 +1,12 @@
 using Engine;
 using Game.Config;
+using Game.Features.Friend;
 using Game.Features.Player;
 using Game.Framework.Ui;
 using Game.Ui;
 using static Game.Features.Friend.RuFriendRow;
 
-namespace Game.Features.Friend;
+namespace Game.Features.Alliance;
 
 // The rows and slots of the wizard: a friend row of the invitation list, and the invitation and rank slots built on it.
 public sealed partial class RuUIPanelAlliance
@@ -26,46 +27,25 @@ public sealed partial class RuUIPanelAlliance
         public KaUILabel? LastTitle;
     }
 
-    public class FriendItemInfo
+    /// <summary>The player parts every row and slot of the wizard shares.</summary>
+    public abstract class FriendItemInfo : RuFriendRow
     {
-        public GameObject? Go;
-        public KaUIToggle? ToggleFriend;
-        public KaUISprite? IconProf, SpriteVip;
-        public KaUILabel? LabelName, LabelLevel, LabelPeakLevel, LabelVip, LabelFightPower, Close;
-        public KaUIButton? ItemBtn;
-        public long PlayerGuid;
-        public RuCharJob CharJob;
+        [KaWidget("ItemToggle")] private KaUIToggle? _toggle;
 
-        public static T Bind<T>(GameObject go) where T : FriendItemInfo, new()
-        {
-            var t = go.Transform;
-            var row = new T
-            {
-                Go = go, ToggleFriend = KaUIFind.Widget<KaUIToggle>("ItemToggle", t), IconProf = KaUIFind.Widget<KaUISprite>("IconTouXiang", t),
-                SpriteVip = KaUIFind.Widget<KaUISprite>("SpriteVIP", t), LabelName = KaUIFind.Widget<KaUILabel>("LabelName", t),
-                LabelLevel = KaUIFind.Widget<KaUILabel>("LabelLevel", t), LabelPeakLevel = KaUIFind.Widget<KaUILabel>("LabelPeakLevel", t),
-                LabelVip = KaUIFind.Widget<KaUILabel>("LabelVIP", t), LabelFightPower = KaUIFind.Widget<KaUILabel>("LabelFightPower", t),
-            };
-            row.BindMore(t);
-            return row;
-        }
-
-        protected virtual void BindMore(Transform t)
-        {
-            Close = KaUIFind.Widget<KaUILabel>("LabelHaoYouDu", t);
-            ItemBtn = KaUIFind.Widget<KaUIButton>("ItemBtn", t);
-        }
+        public KaUIToggle? ToggleFriend => _toggle;
+        public long PlayerGuid { get; set; }
+        public RuCharJob CharJob { get; set; }
 
         /// <summary>Another player's look, as plain numbers; his VIP badge shown or not.</summary>
         public void ShowPlayer(long guid, RuCharJob prof, string name, int level, int peakLevel, int vipLevel, int power, bool vipShown)
         {
             PlayerGuid = guid;
             CharJob = prof;
-            IconProf?.SetSprite(RuUITools.GetProfIconSpriteName(prof));
+            Icon?.SetSprite(RuUITools.GetProfIconSpriteName(prof));
             LabelName?.Text = Engine.Text.Markup.Escape(name);
             LabelLevel?.Text = Number(level);
             LabelPeakLevel?.Text = Number(peakLevel);
-            LabelVip?.Text = Number(vipLevel);
+            LabelVipLevel?.Text = Number(vipLevel);
             SpriteVip?.Visible = vipShown;
             LabelFightPower?.Text = Number(power);
         }
@@ -79,17 +59,17 @@ public sealed partial class RuUIPanelAlliance
         /// <summary>What a row shows of its player, and who he is.</summary>
         public sealed record Look(string Icon, string Name, string Level, string Peak, string Vip, string VipText, string Power, long Guid, RuCharJob Job);
 
-        public Look TakeLook() => new(IconProf?.GetSpriteName() ?? "", LabelName?.Text ?? "", LabelLevel?.Text ?? "", LabelPeakLevel?.Text ?? "",
-            SpriteVip?.GetSpriteName() ?? "", LabelVip?.Text ?? "", LabelFightPower?.Text ?? "", PlayerGuid, CharJob);
+        public Look TakeLook() => new(Icon?.GetSpriteName() ?? "", LabelName?.Text ?? "", LabelLevel?.Text ?? "", LabelPeakLevel?.Text ?? "",
+            SpriteVip?.GetSpriteName() ?? "", LabelVipLevel?.Text ?? "", LabelFightPower?.Text ?? "", PlayerGuid, CharJob);
 
         public void ApplyLook(Look look)
         {
-            IconProf?.SetSprite(look.Icon);
+            Icon?.SetSprite(look.Icon);
             LabelName?.Text = look.Name;
             LabelLevel?.Text = look.Level;
             LabelPeakLevel?.Text = look.Peak;
             SpriteVip?.SetSprite(look.Vip);
-            LabelVip?.Text = look.VipText;
+            LabelVipLevel?.Text = look.VipText;
             LabelFightPower?.Text = look.Power;
             PlayerGuid = look.Guid;
             CharJob = look.Job;
@@ -99,23 +79,46 @@ public sealed partial class RuUIPanelAlliance
         public void CopyLook(FriendItemInfo from) => ApplyLook(from.TakeLook());
     }
 
+    /// <summary>A friend of the invitation list: his close-friend degree and the button that invites him.</summary>
+    public sealed class InviteFriendRow : FriendItemInfo
+    {
+        [KaWidget("LabelHaoYouDu")] private KaUILabel? _close;
+        [KaWidget("ItemBtn")] private KaUIButton? _itemBtn;
+
+        public KaUILabel? Close => _close;
+        public KaUIButton? ItemBtn => _itemBtn;
+
+        protected override KaUIEventWidget? ClickTarget => _itemBtn;
+    }
+
     /// <summary>An invitation or rank slot.</summary>
     public sealed class LeftFriendItemInfo : FriendItemInfo
     {
-        public int index;
-        public KaUISprite? EmptyBg, SpriteOK, Lock, Reason;
-        public KaUIButton? SpriteNo, BtnDel, BtnDelMask, BtnToggle;
+        [KaWidget("EmptyBg")] private KaUISprite? _emptyBg;
+        [KaWidget("OKMask")] private KaUISprite? _ok;
+        [KaWidget("Lock")] private KaUISprite? _lock;
+        [KaWidget("Reason")] private KaUISprite? _reason;
+        [KaWidget("NoMask")] private KaUIButton? _no;
+        [KaWidget("BtnDel")] private KaUIButton? _del;
+        [KaWidget("BtnDelMask")] private KaUIButton? _delMask;
+        [KaWidget("ItemToggle")] private KaUIButton? _seat;
 
-        protected override void BindMore(Transform t)
+        public int index;
+        public KaUISprite? EmptyBg => _emptyBg;
+        public KaUISprite? SpriteOK => _ok;
+        public KaUISprite? Lock => _lock;
+        public KaUISprite? Reason => _reason;
+        public KaUIButton? SpriteNo => _no;
+        public KaUIButton? BtnDel => _del;
+        public KaUIButton? BtnDelMask => _delMask;
+        public KaUIButton? BtnToggle => _seat;
+
+        /// <summary>The slot bound below its own node.</summary>
+        public static LeftFriendItemInfo On(Transform slot)
         {
-            EmptyBg = KaUIFind.Widget<KaUISprite>("EmptyBg", t);
-            SpriteOK = KaUIFind.Widget<KaUISprite>("OKMask", t);
-            SpriteNo = KaUIFind.Widget<KaUIButton>("NoMask", t);
-            BtnDel = KaUIFind.Widget<KaUIButton>("BtnDel", t);
-            BtnDelMask = KaUIFind.Widget<KaUIButton>("BtnDelMask", t);
-            Lock = KaUIFind.Widget<KaUISprite>("Lock", t);
-            BtnToggle = KaUIFind.Widget<KaUIButton>("ItemToggle", t);
-            Reason = KaUIFind.Widget<KaUISprite>("Reason", t);
+            var bound = new LeftFriendItemInfo();
+            bound.Bind(slot);
+            return bound;
         }
 
         public bool IsEmpty => EmptyBg?.Visible != false;

@@ -1,14 +1,15 @@
 using Engine;
 using Game.Config;
+using Game.Features.Friend;
 using Game.Features.Player;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Ui;
-using static Game.Features.Friend.RuDataAlliance;
+using static Game.Features.Alliance.RuDataAlliance;
 
-namespace Game.Features.Friend;
+namespace Game.Features.Alliance;
 
 /// <summary>
 /// The sworn-alliance wizard: title, invitation, friend check, payment and rank order, one step shown at a time,
@@ -63,7 +64,19 @@ public sealed partial class RuUIPanelAlliance(int panelType, KaUIPanelLayer laye
         _countDownTimeInviteCd = Const(InviteCdRow);
         foreach (var name in CountDownLabels) _countDownLabels.Add(Find<KaUILabel>(name));
         _allianceCfg = KaGame.Instance.CfgManager?.GetConfig<RuCfgAlliance>(RuCfgAlliance.Id)?.TryGetTab(1);
-        Listen(OnDataEvent, RuDataType.Alliance, RuDataType.Friend, RuDataType.Player);
+        ListenWhileShown<EventAllianceTitleResult>(OnTitleResult);
+        ListenWhileShown<EventvInviteResult>(OnInviteResult);
+        ListenWhileShown<EventCheckFriend>(OnCheckFriend);
+        ListenWhileShown<EventDoPay>(OnPayResult);
+        ListenWhileShown<EventSortResult>(OnSortResult);
+        ListenWhileShown<EventAllianceStartAgain>(_ => OnStartAgain());
+        ListenWhileShown<EventDelNoApplyPlayer>(expired => ShowNoMask(expired.Guid, InviteFailReason.ui_haoyou_weixiangying));
+        ListenWhileShown<RuDataPlayer.EventGoldExchangeSuccess>(_ => SetPayMoneyLabel());
+        ListenWhileShown<EventAllianceAutoFillClose>(_ =>
+        {
+            OnClickBtnOkCheckFriend();
+            OnClickBtnCheckFriendResult();
+        });
         InitTitle();
         InitInvite();
         InitCheckAndPay();
@@ -114,11 +127,11 @@ public sealed partial class RuUIPanelAlliance(int panelType, KaUIPanelLayer laye
 
     public bool IsStepShown(AllianceState state) => (int)state - 1 is >= 0 and < 5 and var i && _alliancePanels[i] is { ActiveSelf: true };
 
-    protected override void OnUpdate()
-    {
-        UpdateCountDowns(Time.DeltaTime);
-        if (RuFriendEscape.ClosesWindow(this)) Leave();
-    }
+    protected override void OnUpdate() => UpdateCountDowns(Time.DeltaTime);
+
+    protected override bool TakesEscape => RuFriendEscape.WindowStandsAlone;
+
+    protected override void OnEscape() => Leave();
 
     /// <summary>A tick per whole second gathered; the fraction above it is dropped.</summary>
     public void UpdateCountDowns(float delta)
@@ -156,26 +169,6 @@ public sealed partial class RuUIPanelAlliance(int panelType, KaUIPanelLayer laye
 
     private void OnClickClose() => RuUITools.ShowTwoBtnAskTips(null, Leave, RuUITools.GetLanguage("UI_Cancel"), RuUITools.GetLanguage("UI_OK"),
         RuUITools.GetLanguage("UIAlliance_IsLeave"));
-
-    private void OnDataEvent(KaDataEvent dataEvent)
-    {
-        if (!IsShow) return;
-        switch (dataEvent)
-        {
-            case EventAllianceTitleResult title: OnTitleResult(title); break;
-            case EventvInviteResult invite: OnInviteResult(invite); break;
-            case EventCheckFriend check: OnCheckFriend(check); break;
-            case EventDoPay pay: OnPayResult(pay); break;
-            case EventSortResult sort: OnSortResult(sort); break;
-            case EventAllianceStartAgain: OnStartAgain(); break;
-            case EventDelNoApplyPlayer expired: ShowNoMask(expired.Guid, InviteFailReason.ui_haoyou_weixiangying); break;
-            case RuDataPlayer.EventGoldExchangeSuccess: SetPayMoneyLabel(); break;
-            case EventAllianceAutoFillClose:
-                OnClickBtnOkCheckFriend();
-                OnClickBtnCheckFriendResult();
-                break;
-        }
-    }
 
     private void OnStartAgain()
     {

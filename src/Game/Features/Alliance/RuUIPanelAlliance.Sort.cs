@@ -1,13 +1,13 @@
 using Engine;
 using Game.Config;
-using Game.Features.Alliance;
+using Game.Features.Friend;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Ui;
 using Game.Ui;
-using static Game.Features.Friend.RuDataAlliance;
+using static Game.Features.Alliance.RuDataAlliance;
 
-namespace Game.Features.Friend;
+namespace Game.Features.Alliance;
 
 // The rank order: eight rank slots, swapped two at a time, sent in slot order; then the new title is announced.
 public sealed partial class RuUIPanelAlliance
@@ -30,7 +30,7 @@ public sealed partial class RuUIPanelAlliance
         _sortFriendItemInfos.Clear();
         for (int i = 0; i < (_sortItems?.ChildCount ?? 0); i++)
         {
-            var slot = FriendItemInfo.Bind<LeftFriendItemInfo>(_sortItems!.GetChild(i).GameObject);
+            var slot = LeftFriendItemInfo.On(_sortItems!.GetChild(i));
             slot.index = i;
             slot.EmptyBg?.Visible = true;
             slot.SpriteOK?.Visible = false;

@@ -12,11 +12,11 @@ using Game.Tests.Features.Mail;
 using Game.Tests.Features.Player;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
-using static Game.Features.Friend.RuDataAlliance;
+using static Game.Features.Alliance.RuDataAlliance;
 using static Game.Tests.Net.NetBytes;
 using FriendVo = Game.Features.Friend.PK_SC_FriendInfo.FriendInfoVo;
 
-namespace Game.Tests.Features.Friend;
+namespace Game.Tests.Features.Alliance;
 
 /// <summary>The sworn-alliance wizard on its packaged asset, driven by scripted server replies.</summary>
 [Collection(Game.Tests.Net.NetGuidCollection.Name)]

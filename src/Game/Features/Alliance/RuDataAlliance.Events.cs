@@ -1,7 +1,6 @@
-using Game.Features.Alliance;
 using Game.Framework;
 
-namespace Game.Features.Friend;
+namespace Game.Features.Alliance;
 
 public partial class RuDataAlliance
 {

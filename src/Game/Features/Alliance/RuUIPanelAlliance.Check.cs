@@ -5,9 +5,9 @@ using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Ui;
 using Game.Ui;
-using static Game.Features.Friend.RuDataAlliance;
+using static Game.Features.Alliance.RuDataAlliance;
 
-namespace Game.Features.Friend;
+namespace Game.Features.Alliance;
 
 // The friend check's result and the payment.
 public sealed partial class RuUIPanelAlliance

@@ -1,12 +1,13 @@
 using Game.Features.Dungeon;
+using Game.Features.Friend;
 using Game.Features.Player;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Scene.Battle;
 using Game.Ui;
-using static Game.Features.Friend.RuDataAlliance;
+using static Game.Features.Alliance.RuDataAlliance;
 
-namespace Game.Features.Friend;
+namespace Game.Features.Alliance;
 
 /// <summary>
 /// The alliance rules' go button, wherever it stands: a member proposes a new member; anyone else away from the

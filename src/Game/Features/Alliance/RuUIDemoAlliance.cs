@@ -1,14 +1,14 @@
+using Game.Features.Friend;
 using System.Collections;
 using Engine.Ui;
 using Game.Config;
-using Game.Features.Alliance;
 using Game.Features.Player;
 using Game.Framework;
 using Game.Ui;
 using Game.Ui.Demos;
-using static Game.Features.Friend.RuDataAlliance;
+using static Game.Features.Alliance.RuDataAlliance;
 
-namespace Game.Features.Friend;
+namespace Game.Features.Alliance;
 
 /// <summary>The alliance wizard's invitation step for the starter: two friends invited, one accepted, one refused as offline.</summary>
 [RuUIDemo("Alliance", 831)]

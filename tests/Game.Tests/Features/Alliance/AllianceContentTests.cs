@@ -3,7 +3,7 @@ using Game.Config;
 using Game.Features.Alliance;
 using Game.Tests.Config.CombatB;
 
-namespace Game.Tests.Features.Friend;
+namespace Game.Tests.Features.Alliance;
 
 /// <summary>Shipped alliance names fit the fields the title request carries them in, so none is cut on the wire.</summary>
 public sealed class AllianceContentTests : ContentFixture

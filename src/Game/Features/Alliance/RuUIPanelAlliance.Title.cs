@@ -6,9 +6,9 @@ using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Ui;
 using Game.Ui;
-using static Game.Features.Friend.RuDataAlliance;
+using static Game.Features.Alliance.RuDataAlliance;
 
-namespace Game.Features.Friend;
+namespace Game.Features.Alliance;
 
 // The title step: a title of one to three characters and a name suffix from the list.
 public sealed partial class RuUIPanelAlliance
