@@ -249,14 +249,14 @@ public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Tr
     // The bag follows its modules only while its frame shows; showing it again draws it whole.
     private void ListenToModules()
     {
-        ListenWhileShown<RuDataBag.EventBagChangeSuccess>(_ => RefreshBagList(false, false, false));
-        ListenWhileShown<RuDataBag.EventBagSortSuccess>(_ =>
+        ListenWhileGroupShown<RuDataBag.EventBagChangeSuccess>(_ => RefreshBagList(false, false, false));
+        ListenWhileGroupShown<RuDataBag.EventBagSortSuccess>(_ =>
         {
             _repeatTimer.Reset();
             RefreshBagList(false, true, false);
         });
-        ListenWhileShown<RuDataBag.EventEquipEquipmentSuccess>(OnEquipped);
-        ListenWhileShown<RuDataBag.EventUnLoadEquipmentSuccess>(unloaded =>
+        ListenWhileGroupShown<RuDataBag.EventEquipEquipmentSuccess>(OnEquipped);
+        ListenWhileGroupShown<RuDataBag.EventUnLoadEquipmentSuccess>(unloaded =>
         {
             RefreshSlots();
             RefreshAttri();
@@ -264,8 +264,8 @@ public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Tr
             _heroAvatar?.UnLoadHeroEquip(unloaded.EquipPartVo);
             _presetHelper?.RefreshPreset();
         });
-        ListenWhileShown<RuDataBag.EventChangePresetNameSuccess>(_ => _presetHelper?.RefreshPreset());
-        ListenWhileShown<RuDataBag.EventChangePresetSuccess>(changed =>
+        ListenWhileGroupShown<RuDataBag.EventChangePresetNameSuccess>(_ => _presetHelper?.RefreshPreset());
+        ListenWhileGroupShown<RuDataBag.EventChangePresetSuccess>(changed =>
         {
             if (changed.FuncID != RuPresetFunction.MainInterface) return;
             RefreshSlots();
@@ -274,23 +274,23 @@ public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Tr
             _presetHelper?.RefreshPreset();
             RebuildOwnPassives();
         });
-        ListenWhileShown<RuDataPlayer.EventFightPowerChange>(_ =>
+        ListenWhileGroupShown<RuDataPlayer.EventFightPowerChange>(_ =>
         {
             RefreshBagList(false, false, false);
             _presetHelper?.RefreshPreset();
             ShowPower();
         });
-        ListenWhileShown<RuDataPlayer.EventSpecialValueChange>(_ =>
+        ListenWhileGroupShown<RuDataPlayer.EventSpecialValueChange>(_ =>
         {
             RefreshSlots();
             RefreshAttri();
         });
-        ListenWhileShown<RuDataBag.EventUseItemSuccess>(_ =>
+        ListenWhileGroupShown<RuDataBag.EventUseItemSuccess>(_ =>
         {
             RefreshBagList(false, false, false);
             if (_dataPlayer is not null) _attriView?.RefreshExp(_dataPlayer);
         });
-        ListenWhileShown<RuDataRefinePart.EventLevelUp>(_ =>
+        ListenWhileGroupShown<RuDataRefinePart.EventLevelUp>(_ =>
         {
             RefreshSlots();
             RefreshAttri();
@@ -298,7 +298,7 @@ public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Tr
         });
     }
 
-    private void ListenWhileShown<TEvent>(Action<TEvent> handler) where TEvent : KaDataEvent =>
+    private void ListenWhileGroupShown<TEvent>(Action<TEvent> handler) where TEvent : KaDataEvent =>
         Listen<TEvent>(e =>
         {
             if (BagGroupShown) handler(e);
