@@ -17,14 +17,9 @@ public partial class RuDataBattleCenter : KaDataModule
         SubscribeLines();
         SubscribePvp();
         SubscribeReplies();
-    }
-
-    // The classes of the three halves never overlap, so each operation meets one action at most.
-    public override void OnOperate(KaDataOperate operate)
-    {
-        OnLocalOperate(operate);
-        OnRemoteOperate(operate);
-        OnRealmOperate(operate);
+        HandleLocal();
+        HandleRemote();
+        HandleRealm();
     }
 
     public override void Update() => RemoteUpdate(Engine.Time.DeltaTime);

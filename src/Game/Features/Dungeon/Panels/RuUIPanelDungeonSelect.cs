@@ -77,7 +77,7 @@ public sealed class RuUIPanelDungeonSelect(int panelType, KaUIPanelLayer layer, 
 
     protected override void OnShow()
     {
-        Listen(RuDataType.BattleCenter, OnDataEvent);
+        Listen<RuDataBattleCenter.EventSweepRes>(OnSweepRes);
         if (_dataDungeon is not { } dungeon) return;
         _storyMapItem = RuUITools.Config<RuCfgStoryMap>(RuCfgStoryMap.Id)?.TryGetTab(dungeon.CurDungeonId);
         _dungeonId = dungeon.CurDungeonId;
@@ -93,10 +93,7 @@ public sealed class RuUIPanelDungeonSelect(int panelType, KaUIPanelLayer layer, 
         RefreshBtns();
     }
 
-    protected override void OnUpdate()
-    {
-        if (EscapePressed()) Close();
-    }
+    protected override bool TakesEscape => true;
 
     private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
 
@@ -140,9 +137,8 @@ public sealed class RuUIPanelDungeonSelect(int panelType, KaUIPanelLayer layer, 
         });
     }
 
-    private void OnDataEvent(KaDataEvent e)
+    private void OnSweepRes(RuDataBattleCenter.EventSweepRes sweep)
     {
-        if (e is not RuDataBattleCenter.EventSweepRes sweep) return;
         RefreshBtns();
         KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelSweepOnce, sweep.Result);
     }

@@ -92,7 +92,9 @@ public sealed partial class RuUIPanelLevelMap(int panelType, KaUIPanelLayer laye
 
     protected override void OnShow()
     {
-        Listen(OnDataEvent, RuDataType.Dungeon, RuDataType.Player);
+        Listen<RuDataDungeon.EventGetPassBoxReward>(_ => UpdateBoxList());
+        Listen<RuDataDungeon.EventDungeonInfoUpdate>(_ => _isDirty = true);
+        Listen<RuDataPlayer.EventLevelChange>(_ => _isDirty = true);
         if (_dataDungeon is not { } dungeon) return;
         if (ShowCmd is ShowLevelMapParam param)
             (dungeon.CurChapterId, dungeon.CurDungeonId) = (param.TargetChapterId, param.TargetDungeonId);
@@ -109,9 +111,12 @@ public sealed partial class RuUIPanelLevelMap(int panelType, KaUIPanelLayer laye
 
     protected override void OnHide() => ShowCmd = null;
 
+    protected override bool TakesEscape => true;
+
+    protected override void OnEscape() => _topBar?.OnClickBtnBack(this);
+
     protected override void OnUpdate()
     {
-        if (EscapePressed()) _topBar?.OnClickBtnBack(this);
         if (!_isDirty) return;
         _isDirty = false;
         UpdateAll();
@@ -123,18 +128,6 @@ public sealed partial class RuUIPanelLevelMap(int panelType, KaUIPanelLayer laye
         _uiLevelItemList.Clear();
     }
 
-    private void OnDataEvent(KaDataEvent e)
-    {
-        switch (e)
-        {
-            case RuDataDungeon.EventGetPassBoxReward:
-                UpdateBoxList();
-                break;
-            case RuDataDungeon.EventDungeonInfoUpdate or RuDataPlayer.EventLevelChange:
-                _isDirty = true;
-                break;
-        }
-    }
 
     private void OnChapterToggleClick(object sender)
     {

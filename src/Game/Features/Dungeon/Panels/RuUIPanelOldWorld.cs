@@ -67,7 +67,8 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
 
     protected override void OnInitialize()
     {
-        Listen(RuDataType.World, OnDataEvent);
+        Listen<RuDataWorld.EventLineInfo>(OnLineInfo);
+        Listen<RuDataWorld.EventFamilyKill>(_ => RebuildFamilies());
         _enterBtn?.AddListener(_ => OnEnterBattleBtnClick());
         _flushBtn?.AddListener(_ => OnFlushBtnClick());
         _closeBtn?.AddListener(_ => Close());
@@ -96,13 +97,10 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
         KaGame.Instance.AudioManager?.PlayUI(SoundOpen);
     }
 
+    protected override bool TakesEscape => true;
+
     protected override void OnUpdate()
     {
-        if (EscapePressed())
-        {
-            Close();
-            return;
-        }
         if (_dataWorld is null) return;
         foreach (var count in _dataWorld.CountDownList)
         {
@@ -133,20 +131,12 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
 
     private LineItem? RowOf(int id) => _lineUIList.FirstOrDefault(r => r.Id == id);
 
-    private void OnDataEvent(KaDataEvent e)
+    private void OnLineInfo(RuDataWorld.EventLineInfo _)
     {
-        switch (e)
-        {
-            case RuDataWorld.EventLineInfo:
-                if (_battleA is { ActiveInHierarchy: false }) _battleA.SetActive(true);
-                RebuildLines();
-                FillLines();
-                BuildDrops();
-                break;
-            case RuDataWorld.EventFamilyKill:
-                RebuildFamilies();
-                break;
-        }
+        if (_battleA is { ActiveInHierarchy: false }) _battleA.SetActive(true);
+        RebuildLines();
+        FillLines();
+        BuildDrops();
     }
 
     private void RebuildLines()

@@ -43,7 +43,7 @@ public sealed class RuUIPanelPassBoxReward(int panelType, KaUIPanelLayer layer, 
             _itemList.Add(cell);
         }
         // Taking is confirmed while the panel may already be hidden, so it listens for its whole life.
-        Listen(RuDataType.Dungeon, OnDataEvent);
+        Listen<RuDataDungeon.EventGetPassBoxReward>(_ => Close());
     }
 
     protected override void OnShow()
@@ -76,10 +76,7 @@ public sealed class RuUIPanelPassBoxReward(int panelType, KaUIPanelLayer layer, 
         else _btnGet?.DisableButton();
     }
 
-    protected override void OnUpdate()
-    {
-        if (EscapePressed()) Close();
-    }
+    protected override bool TakesEscape => true;
 
     private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
 
@@ -99,8 +96,4 @@ public sealed class RuUIPanelPassBoxReward(int panelType, KaUIPanelLayer layer, 
         KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemInfo { ItemId = cell.ItemId, ShowLevel = cell.ItemLevel });
     }
 
-    private void OnDataEvent(KaDataEvent e)
-    {
-        if (e is RuDataDungeon.EventGetPassBoxReward) Close();
-    }
 }
