@@ -95,10 +95,4 @@ public partial class RuDataBattleCenter : KaDataModule
     {
         public int PkNum;
     }
-
-    /// <summary>A PvP challenge was bought, for the dungeon type named; raised by the module of that mode.</summary>
-    public sealed class EventPvpBuyTime(int pvpType) : KaDataEvent
-    {
-        public int PvpType = pvpType;
-    }
 }

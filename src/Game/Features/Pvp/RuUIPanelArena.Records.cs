@@ -53,11 +53,11 @@ public sealed partial class RuUIPanelArena
 
     private void OnRecordBtnClick()
     {
-        Operate(new RuDataArena.OpPkRecord());
+        KaGame.Instance.DataManager.Operate<RuDataArena>(new RuDataArena.OpPkRecord());
         _recordTips?.Visible = false;
     }
 
-    private void OnRewardBtnClick() => Operate(new RuDataArena.OpHistoryReward());
+    private void OnRewardBtnClick() => KaGame.Instance.DataManager.Operate<RuDataArena>(new RuDataArena.OpHistoryReward());
 
     private void OnRecordBackBtn() => _recordTrans?.SetActive(false);
 
@@ -229,7 +229,7 @@ public sealed partial class RuUIPanelArena
             RuUITools.ShowHintTipsByKey("TIPS_BagFull");
             return;
         }
-        Operate(new RuDataArena.OpGetArenaHisReward { Id = info.Id });
+        KaGame.Instance.DataManager.Operate<RuDataArena>(new RuDataArena.OpGetArenaHisReward { Id = info.Id });
     }
 
     private void UpdateHisRewardUI(int id)

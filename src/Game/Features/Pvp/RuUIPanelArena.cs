@@ -92,13 +92,36 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
         }
         _heroAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvUIAvatarTexture>(KaTools.FindChild("TextureHero", Child("Left"), false),
             RuBhvUIRenderTexture.UIRenderTexType.Role, HeroViewCamera);
-        Listen(OnDataEvent, RuDataType.Arena, RuDataType.BattleCenter, RuDataType.Bag);
+        Listen<RuDataArena.EventHistoryReward>(_ => ShowHistoryReward());
+        Listen<RuDataArena.EventPkRecord>(_ => ShowRecords());
+        Listen<RuDataArena.EventChangePlayer>(OnChangePlayer);
+        Listen<RuDataArena.EventGetHisReward>(claimed => UpdateHisRewardUI(claimed.Id));
+        Listen<RuDataBattleCenter.EventChangePkNum>(changed =>
+        {
+            ShowPkNum(changed.PkNum);
+            UpdatePkTips();
+        });
+        Listen<RuDataArena.EventPvpBuyTime>(bought =>
+        {
+            if (bought.PvpType == (int)RuDungeonType.ArenaOutline) ShowPkNum();
+        });
+        // The module lowers the count of a begun challenge; the panel shows it.
+        Listen<RuDataArena.EventBeginPk>(begun =>
+        {
+            if (begun.ArenaResult == RuDataArena.ArenaBeginPk.ArenaBattleError_Success) ShowPkNum();
+        });
+        Listen<RuDataBag.EventChangePresetSuccess>(preset =>
+        {
+            if (preset.FuncID == RuPresetFunction.SinglePvp) _heroAvatar?.ResetBody(RuPresetFunction.SinglePvp);
+        });
+        Listen<RuDataArena.EventUpdatePkNum>(_ => ShowPkNum());
+        Listen<RuDataArena.EventUpDateArentInfo>(_ => InitArenaInfo());
     }
 
     protected override void OnShow()
     {
-        Operate(new RuDataArena.OpChangePlayer { WhenChange = 0 });
-        Operate(new RuDataArena.OpArenaInfo());
+        KaGame.Instance.DataManager.Operate<RuDataArena>(new RuDataArena.OpChangePlayer { WhenChange = 0 });
+        KaGame.Instance.DataManager.Operate<RuDataArena>(new RuDataArena.OpArenaInfo());
         _cdTime = _dataArena?.ChangeCountDown ?? 0;
         if (_cdTime > 0)
         {
@@ -131,33 +154,13 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
         else KaGame.Instance.UIManager.Hide(PanelType);
     }
 
-    private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate<RuDataArena>(operate);
-
-    private void OnDataEvent(KaDataEvent evt)
+    private void OnChangePlayer(RuDataArena.EventChangePlayer _)
     {
-        switch (evt)
-        {
-            case RuDataArena.EventHistoryReward: ShowHistoryReward(); break;
-            case RuDataArena.EventPkRecord: ShowRecords(); break;
-            case RuDataArena.EventChangePlayer:
-                _isCDing = true;
-                _cdTime = _dataArena?.ChangeCountDown ?? 0;
-                _changePkBtn?.DisableButton();
-                _changePkLabel?.Text = RuUITools.GetLanguage("UIArenaChangePlayer", _cdTime);
-                InitPkPlayerInfo();
-                break;
-            case RuDataArena.EventGetHisReward claimed: UpdateHisRewardUI(claimed.Id); break;
-            case RuDataBattleCenter.EventChangePkNum changed:
-                ShowPkNum(changed.PkNum);
-                UpdatePkTips();
-                break;
-            case RuDataBattleCenter.EventPvpBuyTime { PvpType: (int)RuDungeonType.ArenaOutline }: ShowPkNum(); break;
-            // The module lowers the count of a begun challenge; the panel shows it.
-            case RuDataArena.EventBeginPk { ArenaResult: RuDataArena.ArenaBeginPk.ArenaBattleError_Success }: ShowPkNum(); break;
-            case RuDataBag.EventChangePresetSuccess { FuncID: RuPresetFunction.SinglePvp }: _heroAvatar?.ResetBody(RuPresetFunction.SinglePvp); break;
-            case RuDataArena.EventUpdatePkNum: ShowPkNum(); break;
-            case RuDataArena.EventUpDateArentInfo: InitArenaInfo(); break;
-        }
+        _isCDing = true;
+        _cdTime = _dataArena?.ChangeCountDown ?? 0;
+        _changePkBtn?.DisableButton();
+        _changePkLabel?.Text = RuUITools.GetLanguage("UIArenaChangePlayer", _cdTime);
+        InitPkPlayerInfo();
     }
 
     private void InitArenaInfo()
@@ -291,7 +294,7 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
             RuUITools.ShowHintTipsByKey("UIArenaFighting");
             return;
         }
-        Operate(new RuDataArena.OpChangePlayer { WhenChange = 1 });
+        KaGame.Instance.DataManager.Operate<RuDataArena>(new RuDataArena.OpChangePlayer { WhenChange = 1 });
     }
 
     public void OnPkBtnClick(long roleId)
@@ -303,7 +306,7 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
         }
         if (_dataArena is { LeftPkNum: > 0 })
         {
-            Operate(new RuDataArena.OpBeginPk { GUID = roleId });
+            KaGame.Instance.DataManager.Operate<RuDataArena>(new RuDataArena.OpBeginPk { GUID = roleId });
             return;
         }
         AskToBuy("UIPvpBuyTime");
@@ -344,7 +347,7 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
                 RuUITools.GetLanguage("UIShop_DiamondIsNotEnough"));
             return;
         }
-        Operate(new RuDataArena.OpArenaOutLineBuyTime { PvpType = RuDungeonType.ArenaOutline });
+        KaGame.Instance.DataManager.Operate<RuDataArena>(new RuDataArena.OpArenaOutLineBuyTime { PvpType = RuDungeonType.ArenaOutline });
     }
 
     private static void OnChargeGoldBtnClicked()

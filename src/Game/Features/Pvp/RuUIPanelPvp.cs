@@ -76,7 +76,10 @@ public sealed partial class RuUIPanelPvp(int panelType, KaUIPanelLayer layer, Tr
             RuUITools.AddTopbar(panel, RuUIPanelType.UIPanelPvp, true, true, null, -1, -1);
             RuUITools.AddPreset(panel, PanelDepth + 6, PresetPosition, RuPresetFunction.Pvp3v3, false, true, true, null);
         }
-        Listen(RuDataType.BattleCenter, OnDataEvent);
+        Listen<RuDataBattleCenter.EventSyncPvpInfo>(_ => Show());
+        Listen<RuDataBattleCenter.EventPvpMatchResult>(result => OnMatchResult(result.ResCode));
+        Listen<RuDataBattleCenter.EventPvpMatching>(matching => OnMatching(matching.ResCode));
+        Listen<RuDataBattleCenter.EventPvpJoinRewardInfo>(_ => RefreshGroup());
         InitJoinGetReward();
     }
 
@@ -95,7 +98,7 @@ public sealed partial class RuUIPanelPvp(int panelType, KaUIPanelLayer layer, Tr
     {
         if (_dataBattleCenter is not { } center) return;
         _curPvpInfo = center.PVPInfo;
-        if (_curPvpInfo.IsNeedSync) center.OnOperate(new RuDataBattleCenter.OpSyncPvpInfo());
+        if (_curPvpInfo.IsNeedSync) KaGame.Instance.DataManager.Operate<RuDataBattleCenter>(new RuDataBattleCenter.OpSyncPvpInfo());
         else Show();
         center.JoinRewardInfo.UpdateInfo();
     }
@@ -126,17 +129,6 @@ public sealed partial class RuUIPanelPvp(int panelType, KaUIPanelLayer layer, Tr
         foreach (var item in _typeUIList) item.Update();
         if (_typeUIList.Exists(i => i.IsInAnim)) _typeList?.Reposition();
         _matchUI?.Update(Time.DeltaTime);
-    }
-
-    private void OnDataEvent(KaDataEvent e)
-    {
-        switch (e)
-        {
-            case RuDataBattleCenter.EventSyncPvpInfo: Show(); break;
-            case RuDataBattleCenter.EventPvpMatchResult result: OnMatchResult(result.ResCode); break;
-            case RuDataBattleCenter.EventPvpMatching matching: OnMatching(matching.ResCode); break;
-            case RuDataBattleCenter.EventPvpJoinRewardInfo: RefreshGroup(); break;
-        }
     }
 
     private void OnMatchResult(int code)
