@@ -251,7 +251,7 @@ public sealed partial class RuUIPanelActiveTeam
         else
         {
             entry?.NextRefreshTime = now.AddSeconds(team.NonTeamActiveCD);
-            Operate(new RuDataTeam.OperGetTargetActiviTeam { SubActivityId = subActivityId });
+            KaGame.Instance.DataManager.Operate<RuDataTeam>(new RuDataTeam.OperGetTargetActiviTeam { SubActivityId = subActivityId });
         }
         _rightUnTeamScroll?.ResetPosition();
         _rightUnTeamScroll?.Reposition();

@@ -145,7 +145,7 @@ public sealed partial class RuUIPanelActiveTeam
             chosen++;
         }
         if (chosen == 0) RuUITools.ShowHintTipsByKey("UITeam_NotSelectAnyGoal");
-        else Operate(begin);
+        else KaGame.Instance.DataManager.Operate<RuDataTeam>(begin);
         _matchTran?.SetActive(false);
     }
 }

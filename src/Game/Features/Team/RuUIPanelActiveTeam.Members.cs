@@ -171,7 +171,7 @@ public sealed partial class RuUIPanelActiveTeam
         _btnView?.AddListener(_ => CloseAfter(() => Friends(new RuDataFriend.OpReqPlayerDetail { PlayerGUID = _playerGuid, presetFunction = RuPresetFunction.MainInterface })));
         _btnFriend?.AddListener(_ => CloseAfter(() => Friends(new RuDataFriend.OpApplyFriend { ApplyGUIDs = [_playerGuid] })));
         _btnBlack?.AddListener(_ => CloseAfter(() => Friends(new RuDataFriend.OpAddToBlackList { PlayerGUID = _playerGuid })));
-        _btnTransforPos?.AddListener(_ => CloseAfter(() => Operate(new RuDataTeam.OperTransforLeaderPos { TargetGuid = _playerGuid })));
+        _btnTransforPos?.AddListener(_ => CloseAfter(() => KaGame.Instance.DataManager.Operate<RuDataTeam>(new RuDataTeam.OperTransforLeaderPos { TargetGuid = _playerGuid })));
         _btnFollowPartner?.AddListener(_ =>
         {
             var guid = _playerGuid;
@@ -224,7 +224,7 @@ public sealed partial class RuUIPanelActiveTeam
         SureBtnLbl = RuUITools.GetLanguage("UITeam_Sure"),
         SureBtn = () =>
         {
-            Operate(new RuDataTeam.OperKickOutMember { TargetGuid = guid });
+            KaGame.Instance.DataManager.Operate<RuDataTeam>(new RuDataTeam.OperKickOutMember { TargetGuid = guid });
             CloseOperMember();
         },
     });
@@ -271,18 +271,18 @@ public sealed partial class RuUIPanelActiveTeam
             RuUITools.ShowHintTipsByKey(TeamFullKey);
             return;
         }
-        Operate(new RuDataTeam.OperAgreeApply { TargetGuid = guid });
+        KaGame.Instance.DataManager.Operate<RuDataTeam>(new RuDataTeam.OperAgreeApply { TargetGuid = guid });
     }
 
     private void RefuseAllApply()
     {
-        if (_dataTeam is { ReqTeamPlayerList.Count: > 0 }) Operate(new RuDataTeam.OperRefuseAllApply());
+        if (_dataTeam is { ReqTeamPlayerList.Count: > 0 }) KaGame.Instance.DataManager.Operate<RuDataTeam>(new RuDataTeam.OperRefuseAllApply());
     }
 
     private void AutoAgree()
     {
         if (_dataTeam?.IsLeader != true) RuUITools.ShowHintTipsByKey("UITeam_OnlyLeaderOper");
-        else Operate(new RuDataTeam.OperAutoAgreeChanged());
+        else KaGame.Instance.DataManager.Operate<RuDataTeam>(new RuDataTeam.OperAutoAgreeChanged());
     }
 
     private void OnApplyMarkChanged(RuDataTeam team)
