@@ -2,6 +2,7 @@ using Engine;
 using Game.Framework;
 using Game.Framework.Config;
 using Game.Framework.Resources;
+using Game.Features.Team;
 using Game.Framework.Ui;
 using Game.Tests.Resources;
 using Game.Ui;
@@ -49,11 +50,24 @@ public sealed class DeclaredWidgetsTests : GameFixture
         { RuUIPanelType.UIPanelEquipBook, "CollectEquip", nameof(RuUIBagCompareItem) },
         { RuUIPanelType.UIPanelEquipmentTryOn, "BagList/ItemBagTemplate", nameof(RuUIBagCompareItem) },
         { RuUIPanelType.UIPanelEquipmentTryOn, "Mask/ItemBagTemplate", nameof(RuUIBagCompareItem) },
+        { RuUIPanelType.UIPanelSubTeam, "AddMemberScroll/ItemTemplate", InvitablePlayer },
+        { RuUIPanelType.UIPanelActiveTeam, "ApplyScrollView/ItemTemplate", Applicant },
+        { RuUIPanelType.UIPanelActiveTeam, "RightPanel/ItemTemplate", GoalTeam },
+        { RuUIPanelType.UIPanelSubTeam, "ApplyScrollView/ContainerMasterPlate", TeamInvitation },
+        { RuUIPanelType.UIPanelSubTeam, "ApplyScrollView/ContainerMasterPlateAlliance", AllianceInvitation },
     };
+
+    private const string InvitablePlayer = "InvitablePlayer", Applicant = "Applicant", GoalTeam = "GoalTeam";
+    private const string TeamInvitation = "TeamInvitation", AllianceInvitation = "AllianceInvitation";
 
     private static readonly Dictionary<string, Action<GameObject>> RowClasses = new()
     {
         [nameof(RuUIBagCompareItem)] = go => _ = new RuUIBagCompareItem(go, false),
+        [InvitablePlayer] = go => new InvitePlayerItem("LabelName").Bind(go.Transform),
+        [Applicant] = go => new InvitePlayerItem("LblName").Bind(go.Transform),
+        [GoalTeam] = go => new BeInvitedItem("InviteBtn", "LabelName", darkMembers: true).Bind(go.Transform),
+        [TeamInvitation] = go => new BeInvitedItem("BtnPass", "LblName", darkMembers: true).Bind(go.Transform),
+        [AllianceInvitation] = go => new BeInvitedItem("BtnPass", "LblName", darkMembers: false).Bind(go.Transform),
     };
 
     [Theory]
