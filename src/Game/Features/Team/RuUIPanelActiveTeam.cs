@@ -75,8 +75,8 @@ public sealed partial class RuUIPanelActiveTeam(int panelType, KaUIPanelLayer la
         }
         team.SetMark(RuTeamTipsReason.MemberChange, false);
         KaGame.Instance.DataManager.SendDataEvent<RuDataTeam>(new RuDataTeam.EventOutTaskMustCloseMark());
-        _leftScroll?.ResetPosition();
-        _leftScroll?.Reposition();
+        _groups?.Scroll.ResetPosition();
+        _groups?.Scroll.Reposition();
     }
 
     private void ShowMatchIdle()
