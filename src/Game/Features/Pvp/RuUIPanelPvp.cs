@@ -90,8 +90,11 @@ public sealed partial class RuUIPanelPvp(int panelType, KaUIPanelLayer layer, Tr
             foreach (int id in table.GetTabKeys())
                 if (table.TryGetTab(id) is { } row && row.MainType != ListedOnlyElsewhere) rows.Add(row);
         if (_typeList is not { } list || _matchUI is null) return;
-        list.CreateItems(rows.Count, "Item");
-        for (var i = 0; i < rows.Count; i++) _typeUIList.Add(new PVPItem(rows[i], _matchUI, list.GetItem(i)));
+        var match = _matchUI;
+        int next = 0;
+        var items = new KaUIList<PVPItem>(list, "Item", () => new PVPItem(rows[next++], match));
+        items.Show(rows.Count);
+        _typeUIList.AddRange(items.Rows);
     }
 
     protected override void OnShow()
