@@ -109,7 +109,7 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
             if (count.BossCount > 0)
             {
                 row.Boss?.Visible = false;
-                if (selected) _bossInfo?.Text = RuUITools.GetLanguage("UIWorldTimeInfo_1", ClockText((long)count.BossCount));
+                if (selected) _bossInfo?.Text = RuUITools.GetLanguage("UIWorldTimeInfo_1", ClockText(count.BossCount));
             }
             else
             {
@@ -121,11 +121,8 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
         }
     }
 
-    /// <summary>Whole seconds as "HH:mm:ss", the hours wrapping at 24.</summary>
-    public static string ClockText(long seconds) => KaTime.SinceStart(seconds, "old-world line").ToString("HH:mm:ss", CultureInfo.InvariantCulture);
-
-    /// <summary>Whole seconds as "mm:ss", the minutes wrapping at 60.</summary>
-    public static string MinuteText(long seconds) => KaTime.SinceStart(seconds, "old-world line").ToString("mm:ss", CultureInfo.InvariantCulture);
+    /// <summary>The boss's count as "hh:mm:ss", in whole seconds.</summary>
+    public static string ClockText(double seconds) => RuNumberText.HourClock((int)Math.Clamp(seconds, 0, int.MaxValue));
 
     private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
 
@@ -196,7 +193,7 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
     private static void ShowCountDown(LineItem row, int seconds)
     {
         row.CountDown?.Visible = true;
-        row.CountDown?.Text = MinuteText(seconds);
+        row.CountDown?.Text = RuNumberText.Clock(seconds);
         row.Num?.Visible = false;
     }
 
