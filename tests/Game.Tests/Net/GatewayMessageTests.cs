@@ -1,3 +1,4 @@
+using Game.Features.Bag;
 using Game.Features.Player;
 using Game.Features.Team;
 using Game.Framework.Net;

@@ -1,3 +1,4 @@
+using Game.Features.Bag;
 using System.Net;
 using System.Net.Sockets;
 using Game.Features.Player;

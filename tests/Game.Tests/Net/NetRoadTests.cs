@@ -1,3 +1,4 @@
+using Game.Features.Bag;
 using System.Diagnostics;
 using Engine;
 using Game.Features.Player;

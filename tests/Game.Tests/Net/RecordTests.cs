@@ -1,4 +1,6 @@
 using Game.Config;
+using Game.Features.Activities;
+using Game.Features.Bag;
 using Game.Features.Dungeon;
 using Game.Features.Player;
 using Game.Features.Team;

@@ -8,7 +8,7 @@ using Game.Framework;
 using Game.Framework.Ui;
 using Game.Platform;
 using Game.Tests.Platform;
-using Game.Tests.Player;
+using Game.Tests.Features.Player;
 using Game.Tests.Ui.Tips;
 using static Game.Tests.Net.NetBytes;
 

@@ -11,7 +11,7 @@ using Game.States;
 using Game.Tests.Login;
 using Game.Tests.Net;
 using Game.Tests.Platform;
-using Game.Tests.Player;
+using Game.Tests.Features.Player;
 using Game.Tests.Resources;
 using Game.Ui;
 using static Game.Tests.Net.NetBytes;

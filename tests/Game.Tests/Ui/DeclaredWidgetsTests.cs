@@ -1,12 +1,19 @@
 using Engine;
-using Game.Framework;
+using Game.Config;
+using Game.Features.Activities;
+using Game.Features.Appearance;
+using Game.Features.Atronach;
+using Game.Features.Fashion;
+using Game.Features.Partner;
+using Game.Features.Tasks;
 using Game.Framework.Config;
 using Game.Framework.Resources;
 using Game.Features.Team;
 using Game.Framework.Ui;
+using Game.Framework;
 using Game.Tests.Resources;
-using Game.Ui;
 using Game.Ui.Items;
+using Game.Ui;
 
 namespace Game.Tests.Ui;
 
@@ -50,6 +57,17 @@ public sealed class DeclaredWidgetsTests : GameFixture
         { RuUIPanelType.UIPanelEquipBook, "CollectEquip", nameof(RuUIBagCompareItem) },
         { RuUIPanelType.UIPanelEquipmentTryOn, "BagList/ItemBagTemplate", nameof(RuUIBagCompareItem) },
         { RuUIPanelType.UIPanelEquipmentTryOn, "Mask/ItemBagTemplate", nameof(RuUIBagCompareItem) },
+        { RuUIPanelType.UIPanelAtronachCollection, "BoxItem", nameof(RuUIPanelAtronachCollection.Item) },
+        { RuUIPanelType.UIPanelPartnerBringUp, "LevelupPanel/ShowItem", nameof(RuUIPanelPartnerBringUp.LevelUpInfo.ItemInfo) },
+        { RuUIPanelType.UIPanelPartnerBringUp, "RebrithTran/GetItem", nameof(RuUIPanelPartnerBringUp.RebirthPartner.MaterialRow) },
+        { RuUIPanelType.UIPanelPartnerBringUp, "RealmRight/UpTemplate", nameof(RuUIPanelPartnerBringUp.RealmInfoItem) },
+        { RuUIPanelType.UIPanelPartnerBringUp, "RealmRight/DownTemplate", nameof(RuUIPanelPartnerBringUp.RealmInfoItem) },
+        { RuUIPanelType.UIPanelFashion, "SubWindow", nameof(RuUIPanelFashion.SubWindow) },
+        { RuUIPanelType.UIPanelIllusion, "SubWindow", nameof(RuUIPanelIllusion.MaterialTemplate) },
+        { RuUIPanelType.UIPanelTask, "ContainerMasterPlate", nameof(RuUIPanelTask.TaskInfo) },
+        { RuUIPanelType.UIPanelOutTask, "TeamRoot/TeamItem0", nameof(RuUIPanelOutTask.TeamRoot.TeamPlayerInfo) },
+        { RuUIPanelType.UIPanelLiLianSelect, "LevelViewItem", nameof(RuUIPanelLiLianSelect.LevelItem) },
+        { RuUIPanelType.UIPanelActivities, "Box0", nameof(RuUIPanelActivities.UIActiveBox) },
         { RuUIPanelType.UIPanelSubTeam, "AddMemberScroll/ItemTemplate", InvitablePlayer },
         { RuUIPanelType.UIPanelActiveTeam, "ApplyScrollView/ItemTemplate", Applicant },
         { RuUIPanelType.UIPanelActiveTeam, "RightPanel/ItemTemplate", GoalTeam },
@@ -63,6 +81,16 @@ public sealed class DeclaredWidgetsTests : GameFixture
     private static readonly Dictionary<string, Action<GameObject>> RowClasses = new()
     {
         [nameof(RuUIBagCompareItem)] = go => _ = new RuUIBagCompareItem(go, false),
+        [nameof(RuUIPanelAtronachCollection.Item)] = go => new RuUIPanelAtronachCollection.Item().Bind(go.Transform),
+        [nameof(RuUIPanelPartnerBringUp.LevelUpInfo.ItemInfo)] = go => new RuUIPanelPartnerBringUp.LevelUpInfo.ItemInfo().Bind(go.Transform),
+        [nameof(RuUIPanelPartnerBringUp.RebirthPartner.MaterialRow)] = go => new RuUIPanelPartnerBringUp.RebirthPartner.MaterialRow().Bind(go.Transform),
+        [nameof(RuUIPanelPartnerBringUp.RealmInfoItem)] = go => new RuUIPanelPartnerBringUp.RealmInfoItem().Bind(go.Transform),
+        [nameof(RuUIPanelFashion.SubWindow)] = go => new RuUIPanelFashion.SubWindow().Bind(go.Transform),
+        [nameof(RuUIPanelIllusion.MaterialTemplate)] = go => new RuUIPanelIllusion.MaterialTemplate().Bind(go.Transform),
+        [nameof(RuUIPanelTask.TaskInfo)] = go => new RuUIPanelTask.TaskInfo(new(0, 0, 0, 0), new RuCfgMainTaskTab()).Bind(go.Transform),
+        [nameof(RuUIPanelOutTask.TeamRoot.TeamPlayerInfo)] = go => new RuUIPanelOutTask.TeamRoot.TeamPlayerInfo().Bind(go.Transform),
+        [nameof(RuUIPanelLiLianSelect.LevelItem)] = go => RuUIPanelLiLianSelect.LevelItem.On(go, _ => { }),
+        [nameof(RuUIPanelActivities.UIActiveBox)] = go => new RuUIPanelActivities.UIActiveBox().Bind(go.Transform),
         [InvitablePlayer] = go => new InvitePlayerItem("LabelName").Bind(go.Transform),
         [Applicant] = go => new InvitePlayerItem("LblName").Bind(go.Transform),
         [GoalTeam] = go => new BeInvitedItem("InviteBtn", "LabelName", darkMembers: true).Bind(go.Transform),

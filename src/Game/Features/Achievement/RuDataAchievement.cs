@@ -23,6 +23,18 @@ public sealed partial class RuDataAchievement : KaDataModule
         OnSuccess<PK_SC_AchievementPoint>(OnAchievementPoint);
         OnSuccess<PK_SC_TitleInfo>(OnTitleInfo);
         OnSuccess<PK_SC_TitleShowInfo>(OnTitleShowInfo);
+        Handle<OpGetAchievementReward>(reward =>
+        {
+            if (FitsWire(reward.AchievementRewardId, "achievement reward"))
+                Send(new PK_CS_AchievementReawrd { AchievementRewardtype = reward.AchievementRewardtype, AchievementRewardId = reward.AchievementRewardId });
+        });
+        Handle<OpShowTitle>(ChooseTitle);
+        Handle<OpCloseTitle>(_ => SendTitleChoice());
+        Handle<OpOpenedTitle>(_ =>
+        {
+            GetNewTitle = false;
+            SendDataEvent(new EventGetNewTitle());
+        });
     }
 
     public enum AchievementState
@@ -80,23 +92,6 @@ public sealed partial class RuDataAchievement : KaDataModule
     private static RuCfgAchievementPoints? PointsTable => Config<RuCfgAchievementPoints>(RuCfgAchievementPoints.Id);
 
     private static T? Config<T>(int id) where T : KaAssetConfig => KaGame.Instance.CfgManager?.GetConfig<T>(id);
-
-    public override void OnOperate(KaDataOperate operate)
-    {
-        switch (operate)
-        {
-            case OpGetAchievementReward reward:
-                if (FitsWire(reward.AchievementRewardId, "achievement reward"))
-                    Send(new PK_CS_AchievementReawrd { AchievementRewardtype = reward.AchievementRewardtype, AchievementRewardId = reward.AchievementRewardId });
-                break;
-            case OpShowTitle show: ChooseTitle(show); break;
-            case OpCloseTitle: SendTitleChoice(); break;
-            case OpOpenedTitle:
-                GetNewTitle = false;
-                SendDataEvent(new EventGetNewTitle());
-                break;
-        }
-    }
 
     private static void Send(KaNetPacket msg) => KaGame.Instance.NetManager?.SendMsg(msg);
 

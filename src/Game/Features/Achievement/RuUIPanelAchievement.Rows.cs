@@ -51,28 +51,28 @@ public sealed partial class RuUIPanelAchievement
     }
 
     /// <summary>One achievement row of the overview or a group page.</summary>
-    public sealed class AchievementItem(Transform row)
+    public sealed class AchievementItem : KaUIRow
     {
-        public GameObject Item { get; } = row.GameObject;
-        public KaUISprite? ItemBg { get; } = KaUIFind.Widget<KaUISprite>("ItemBg", row);
-        public KaUISprite? ItemState { get; } = KaUIFind.Widget<KaUISprite>("AchievementState", row);
-        public KaUISprite? AchievementPoints { get; } = KaUIFind.Widget<KaUISprite>("AchievementPoints", row);
-        public KaUILabel? AchievementName { get; } = KaUIFind.Widget<KaUILabel>("LblAchievementName", row);
-        public KaUILabel? PointsNum { get; } = KaUIFind.Widget<KaUILabel>("LblItemPointsNum", row);
-        public KaUISprite? ItemShow { get; } = KaUIFind.Widget<KaUISprite>("ItemIcon", row);
-        public KaUIButton? BtnItem { get; } = KaUIFind.Widget<KaUIButton>("BtnItem", row);
-        public KaUISprite? ItemCheck { get; } = KaUIFind.Widget<KaUISprite>("ItemCheck", row);
-        public KaUISprite? AlphaBg { get; } = KaUIFind.Widget<KaUISprite>("AlphaBg", row);
-        public KaUISprite? SptTitle { get; } = KaUIFind.Widget<KaUISprite>("SptTitle", row);
+        public GameObject Item => Node;
+        [field: KaWidget("ItemBg")] public KaUISprite? ItemBg { get; }
+        [field: KaWidget("AchievementState")] public KaUISprite? ItemState { get; }
+        [field: KaWidget("AchievementPoints")] public KaUISprite? AchievementPoints { get; }
+        [field: KaWidget("LblAchievementName")] public KaUILabel? AchievementName { get; }
+        [field: KaWidget("LblItemPointsNum")] public KaUILabel? PointsNum { get; }
+        [field: KaWidget("ItemIcon")] public KaUISprite? ItemShow { get; }
+        [field: KaWidget("BtnItem")] public KaUIButton? BtnItem { get; }
+        [field: KaWidget("ItemCheck")] public KaUISprite? ItemCheck { get; }
+        [field: KaWidget("AlphaBg")] public KaUISprite? AlphaBg { get; }
+        [field: KaWidget("SptTitle")] public KaUISprite? SptTitle { get; }
 
-        public void Fill(AchievementInfo info, KaUIMsgListener onClick)
+        /// <summary>The achievement the row shows.</summary>
+        public AchievementInfo? Info { get; private set; }
+
+        protected override KaUIEventWidget? ClickTarget => BtnItem;
+
+        public void Fill(AchievementInfo info)
         {
-            if (BtnItem is { } button)
-            {
-                button.ClearAllListener();
-                button.UserData = info;
-                button.AddListener(onClick);
-            }
+            Info = info;
             bool reached = info.State != AchievementState.Todo;
             foreach (var sprite in new[] { ItemBg, AchievementPoints, ItemShow, SptTitle })
                 if (reached) sprite?.DisGrayed();
@@ -89,23 +89,23 @@ public sealed partial class RuUIPanelAchievement
     }
 
     /// <summary>One title row of the titles page.</summary>
-    public sealed class TitleItem(Transform row)
+    public sealed class TitleItem : KaUIRow
     {
-        public GameObject Item { get; } = row.GameObject;
-        public KaUISprite? ItemBg { get; } = KaUIFind.Widget<KaUISprite>("ItemBg", row);
-        public KaUISprite? TitleShow { get; } = KaUIFind.Widget<KaUISprite>("IsShow", row);
-        public KaUIButton? BtnItem { get; } = KaUIFind.Widget<KaUIButton>("BtnItem", row);
-        public KaUISprite? TitleIcon { get; } = KaUIFind.Widget<KaUISprite>("TitleShow", row);
-        public KaUISprite? IsCheck { get; } = KaUIFind.Widget<KaUISprite>("IsCheck", row);
+        public GameObject Item => Node;
+        [field: KaWidget("ItemBg")] public KaUISprite? ItemBg { get; }
+        [field: KaWidget("IsShow")] public KaUISprite? TitleShow { get; }
+        [field: KaWidget("BtnItem")] public KaUIButton? BtnItem { get; }
+        [field: KaWidget("TitleShow")] public KaUISprite? TitleIcon { get; }
+        [field: KaWidget("IsCheck")] public KaUISprite? IsCheck { get; }
 
-        public void Fill(TitleInfo title, KaUIMsgListener onClick)
+        /// <summary>The title the row shows.</summary>
+        public TitleInfo? Title { get; private set; }
+
+        protected override KaUIEventWidget? ClickTarget => BtnItem;
+
+        public void Fill(TitleInfo title)
         {
-            if (BtnItem is { } button)
-            {
-                button.ClearAllListener();
-                button.UserData = title;
-                button.AddListener(onClick);
-            }
+            Title = title;
             TitleShow?.Visible = title.IsShow;
             ShowTitleImage(TitleIcon, title);
             if (title.TitleState)

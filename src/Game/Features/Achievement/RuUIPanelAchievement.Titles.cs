@@ -21,7 +21,7 @@ public sealed partial class RuUIPanelAchievement
     private static readonly string[] TitleToggleNames = ["ToggleGrowUpTitle", "ToggleRankingList", "ToggleBattle", "ToggleFaction", "ToggleSpecial"];
     private static readonly string[] TitleMarkNames = ["GrowUpIsShow", "RankIsShow", "BattleIsShow", "FactionIsShow", "SpecialIsShow"];
 
-    [KaWidget("TitleScroll")] private KaUIScrollList? _titleScroll;
+    [KaWidget("TitleScroll", Template = "Item")] private KaUIList<TitleItem>? _titleRows;
     [KaWidget("ToggleScroll", Under = "Designation")] private KaUIScrollList? _toggleTitleScroll;
     [KaWidget("SpriteTitleShow")] private KaUISprite? _titleShow;
     [KaWidget("LblConditions")] private KaUILabel? _lblConditions;
@@ -30,7 +30,6 @@ public sealed partial class RuUIPanelAchievement
     [KaWidget("BtnGetReward", Under = "Designation")] private KaUIButton? _btnTitleShow;
     [KaWidget("LblShowOrDownTitle")] private KaUILabel? _lblShowOrDown;
 
-    private readonly List<TitleItem> _titleItemList = new();
     private readonly List<TitleInfo>[] _titleLists = [new(), new(), new(), new(), new()];
     private readonly ToggleAndName?[] _titleToggles = new ToggleAndName?[5];
     private readonly KaUISprite?[] _titleIsShow = new KaUISprite?[5];
@@ -38,7 +37,7 @@ public sealed partial class RuUIPanelAchievement
     private int _invokeId = -1;
 
     public TitleInfo? SelectedTitle => _curTitleInfo;
-    public IReadOnlyList<TitleItem> TitleRows => _titleItemList;
+    public IReadOnlyList<TitleItem> TitleRows => _titleRows?.Rows ?? [];
     public bool TitleRefreshRunning => _invokeId >= 0;
 
     private void InitTitleWidgets()
@@ -56,13 +55,11 @@ public sealed partial class RuUIPanelAchievement
         foreach (var list in _titleLists) list.Clear();
         foreach (var title in _dataAchievement?.TitleList ?? [])
             if (title.TitleTab.TitleKinds is >= 0 and < 5) _titleLists[title.TitleTab.TitleKinds].Add(title);
-        int rows = _titleLists.Max(l => l.Count);
-        if (_titleScroll is { } scroll)
+        _titleRows?.Show(_titleLists.Max(l => l.Count));
+        _titleRows?.OnClick(row =>
         {
-            scroll.CreateItems(rows, "Item");
-            for (var i = 0; i < rows; i++)
-                if (scroll.GetItem(i) is { } go) _titleItemList.Add(new TitleItem(go.Transform));
-        }
+            if (row.Title is { } title) SelectTitle(title);
+        });
         foreach (var list in _titleLists) RefreshTitleShowInfo(list);
     }
 
@@ -110,10 +107,10 @@ public sealed partial class RuUIPanelAchievement
     private void ShowTitleTab(int kind)
     {
         RefreshTitle(kind);
-        _titleScroll?.ResetPosition();
-        _titleScroll?.Reposition();
+        _titleRows?.Scroll.ResetPosition();
+        _titleRows?.Scroll.Reposition();
         if (_titleLists[kind].Count > 0) SelectTitle(_titleLists[kind][0]);
-        if (_titleItemList.Count > 0 && _titleItemList[0].Item.ActiveSelf && _titleLists[kind].Count > 0) return;
+        if (TitleRows.Count > 0 && TitleRows[0].Item.ActiveSelf && _titleLists[kind].Count > 0) return;
         _lblConditions?.Text = "";
         _lblEffect?.Text = "";
         _lblTimeLimit?.Visible = false;
@@ -128,16 +125,11 @@ public sealed partial class RuUIPanelAchievement
         var ordered = list.Where(static t => t.TitleState).Concat(list.Where(static t => !t.TitleState)).ToList();
         list.Clear();
         list.AddRange(ordered);
-        for (var i = 0; i < _titleItemList.Count; i++)
+        foreach (var row in TitleRows)
         {
-            _titleItemList[i].Item.SetActive(i < list.Count);
-            if (i < list.Count) _titleItemList[i].Fill(list[i], OnTitleRow);
+            row.Visible = row.Index < list.Count;
+            if (row.Index < list.Count) row.Fill(list[row.Index]);
         }
-    }
-
-    private void OnTitleRow(object sender)
-    {
-        if (sender is KaUIWidget { UserData: TitleInfo title }) SelectTitle(title);
     }
 
     private void SelectTitle(TitleInfo title)
@@ -146,7 +138,7 @@ public sealed partial class RuUIPanelAchievement
         {
             int at = list.IndexOf(title);
             if (at < 0) continue;
-            for (var i = 0; i < list.Count && i < _titleItemList.Count; i++) _titleItemList[i].IsCheck?.Visible = i == at;
+            for (var i = 0; i < list.Count && i < TitleRows.Count; i++) TitleRows[i].IsCheck?.Visible = i == at;
         }
         if (title.TitleState) _btnTitleShow?.EnableButton();
         else _btnTitleShow?.DisableButton();
@@ -178,7 +170,7 @@ public sealed partial class RuUIPanelAchievement
         if (_curTitleInfo is not { } title || _dataAchievement is null) return;
         bool takeOff = title.TitleTab.Id == _dataAchievement.OpenPanelCurTitleID;
         KaGame.Instance.AudioManager?.PlayUI(takeOff ? SoundTakeOff : SoundWear);
-        Operate(new OpShowTitle(title.TitleTab.Id, takeOff ? 1 : 0));
+        KaGame.Instance.DataManager.Operate<RuDataAchievement>(new OpShowTitle(title.TitleTab.Id, takeOff ? 1 : 0));
     }
 
     /// <summary>Marks the chosen title's row and tab; with nothing chosen every mark goes out.</summary>
@@ -187,7 +179,7 @@ public sealed partial class RuUIPanelAchievement
         int chosen = _dataAchievement?.OpenPanelCurTitleID ?? -1;
         if (chosen < 0)
         {
-            foreach (var row in _titleItemList) row.TitleShow?.Visible = false;
+            foreach (var row in TitleRows) row.TitleShow?.Visible = false;
             foreach (var mark in _titleIsShow) mark?.Visible = false;
             if (_curTitleInfo is { } selected && list.FindIndex(t => t.TitleTab.Id == selected.TitleTab.Id) is >= 0 and var again) SelectTitle(list[again]);
             return;
@@ -195,23 +187,21 @@ public sealed partial class RuUIPanelAchievement
         int at = list.FindIndex(t => t.TitleTab.Id == chosen);
         if (at >= 0)
             for (var i = 0; i < _titleIsShow.Length; i++) _titleIsShow[i]?.Visible = i == list[at].TitleTab.TitleKinds;
-        for (var i = 0; i < _titleItemList.Count; i++) _titleItemList[i].TitleShow?.Visible = i == at;
+        for (var i = 0; i < TitleRows.Count; i++) TitleRows[i].TitleShow?.Visible = i == at;
         if (at >= 0 && _curTitleInfo is not null) SelectTitle(list[at]);
     }
 
-    private void OnTitleEvent(KaDataEvent evt)
+    private void ListenToTitles()
     {
-        if (CheckedTitleKind() is not { } kind) return;
-        var list = _titleLists[kind];
-        switch (evt)
+        Listen<EventRefreshTitle>(_ =>
         {
-            case EventRefreshTitle:
-                RefreshTitle(kind);
-                if (_curTitleInfo is { } selected && list.Contains(selected)) SelectTitle(selected);
-                break;
-            case EventRefreshTitleShow:
-                RefreshTitleShowInfo(list);
-                break;
-        }
+            if (CheckedTitleKind() is not { } kind) return;
+            RefreshTitle(kind);
+            if (_curTitleInfo is { } selected && _titleLists[kind].Contains(selected)) SelectTitle(selected);
+        });
+        Listen<EventRefreshTitleShow>(_ =>
+        {
+            if (CheckedTitleKind() is { } kind) RefreshTitleShowInfo(_titleLists[kind]);
+        });
     }
 }

@@ -31,8 +31,8 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
     [KaWidget("TitleRedPoint")] private KaUISprite? _titleRedPoint;
     [KaWidget("AllAchievement")] private GameObject? _allPage;
     [KaWidget("GrowUpAchievement")] private GameObject? _groupPage;
-    [KaWidget("AllScroll")] private KaUIScrollList? _allScroll;
-    [KaWidget("AchievementScroll")] private KaUIScrollList? _achievementScroll;
+    [KaWidget("AllScroll", Template = "Item")] private KaUIList<AchievementItem>? _overviewRows;
+    [KaWidget("AchievementScroll", Template = "Item")] private KaUIList<AchievementItem>? _groupRows;
     [KaWidget("ToggleScroll", Under = "Achievement")] private KaUIScrollList? _toggleScroll;
     [KaWidget("LblAchievementNum")] private KaUILabel? _lblAchievementNum;
     [KaWidget("LblAllAchievementExpain")] private KaUILabel? _lblAllExplain;
@@ -52,8 +52,6 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
 
     private RuCfgAchievementPoints? _cfgAchievementPoints;
     private AchievementInfo? _curStateInfo;
-    private readonly List<AchievementItem> _achievementItemList = new();
-    private readonly List<AchievementItem> _allAchievementItemList = new();
     private AchievementInfo?[] _allAchievementList = new AchievementInfo?[OverviewCount];
     private readonly List<AchievementInfo> _growUpAchievementList = new();
     private readonly List<AchievementInfo> _challenegeAchievementList = new();
@@ -63,8 +61,8 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
     private ToggleAndName[] _groupToggles = [];
 
     public AchievementInfo? Selected => _curStateInfo;
-    public IReadOnlyList<AchievementItem> GroupRows => _achievementItemList;
-    public IReadOnlyList<AchievementItem> OverviewRows => _allAchievementItemList;
+    public IReadOnlyList<AchievementItem> GroupRows => _groupRows?.Rows ?? [];
+    public IReadOnlyList<AchievementItem> OverviewRows => _overviewRows?.Rows ?? [];
     public IReadOnlyList<RuUIItem?> RewardCells => _rewardList;
 
     protected override void OnInitialize()
@@ -88,8 +86,10 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
         RefreshAchievementRedPoint();
         WireToggles();
         if (CachedTransform is { } panel) RuUITools.AddTopbar(panel, RuUIPanelType.UIPanelAchievement, true, true, null, -1, -1);
-        foreach (var list in new[] { _allScroll, _achievementScroll, _toggleScroll, _titleScroll, _toggleTitleScroll }) list?.SetScrollPanelDepth(PanelDepth + 1);
-        Listen(RuDataType.Achievement, OnDataEvent);
+        foreach (var list in new[] { _overviewRows?.Scroll, _groupRows?.Scroll, _toggleScroll, _titleRows?.Scroll, _toggleTitleScroll }) list?.SetScrollPanelDepth(PanelDepth + 1);
+        Listen<EventRefreshAchievement>(OnRefreshAchievement);
+        Listen<EventGetNewTitle>(_ => _titleRedPoint?.Visible = _dataAchievement?.GetNewTitle == true);
+        ListenToTitles();
     }
 
     private void WireToggles()
@@ -117,11 +117,12 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
         KaGame.Instance.DataManager.Operate<RuDataAchievement>(new OpCloseTitle());
     }
 
+    protected override bool TakesEscape => true;
+
     protected override void OnUpdate()
     {
         if (KaStarter.TextInputHasFocus()) return;
-        if (EscapePressed()) KaGame.Instance.UIManager.Hide(PanelType);
-        else if (Input.GetKeyUp(KeyCode.PageDown)) StepGroup(1);
+        if (Input.GetKeyUp(KeyCode.PageDown)) StepGroup(1);
         else if (Input.GetKeyUp(KeyCode.PageUp)) StepGroup(-1);
     }
 
@@ -170,17 +171,16 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
     private void CreateRows()
     {
         int groupRows = Math.Max(_growUpAchievementList.Count, Math.Max(_challenegeAchievementList.Count, _secretAcievementList.Count));
-        Wrap(_achievementScroll, groupRows, _achievementItemList);
-        Wrap(_allScroll, OverviewCount, _allAchievementItemList);
-    }
-
-    private static void Wrap(KaUIScrollList? scroll, int count, List<AchievementItem> rows)
-    {
-        if (scroll is null) return;
-        scroll.CreateItems(count, "Item");
-        for (var i = 0; i < count; i++)
-            if (scroll.GetItem(i) is { } go) rows.Add(new AchievementItem(go.Transform));
-        scroll.Reposition();
+        _groupRows?.Show(groupRows);
+        _groupRows?.OnClick(row =>
+        {
+            if (row.Info is { } info) Select(info);
+        });
+        _overviewRows?.Show(OverviewCount);
+        _overviewRows?.OnClick(row =>
+        {
+            if (row.Info is { } info) JumpTo(info);
+        });
     }
 
     private void RefreshAchievementRedPoint() =>
@@ -193,7 +193,7 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
         _titleRoot?.GameObject.SetActive(type == ToggleType.Title);
         if (type != ToggleType.Title) return;
         // The rows were laid out while the page was hidden.
-        _titleScroll?.Reposition();
+        _titleRows?.Scroll.Reposition();
         KaGame.Instance.DataManager.Operate<RuDataAchievement>(new OpOpenedTitle());
     }
 
@@ -211,7 +211,7 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
         else
         {
             RefreshAchievement(ListOf((int)type)!);
-            _achievementScroll?.ResetPosition();
+            _groupRows?.Scroll.ResetPosition();
         }
         foreach (var cell in _rewardList)
             if (cell?.Go is { } go)
@@ -221,13 +221,13 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
     private void RefreshOverview()
     {
         var ids = _dataAchievement?.AllAchievementId ?? [];
-        for (var i = 0; i < _allAchievementItemList.Count; i++)
+        foreach (var row in OverviewRows)
         {
-            var row = _allAchievementItemList[i];
+            int i = row.Index;
             bool shown = i < ids.Length && ids[i] > 0 && _allAchievementList[i] is not null;
-            row.Item.SetActive(shown);
-            if (shown) row.Fill(_allAchievementList[i]!, OnOverviewRow);
-            _allScroll?.Reposition();
+            row.Visible = shown;
+            if (shown) row.Fill(_allAchievementList[i]!);
+            _overviewRows!.Scroll.Reposition();
         }
         var points = PointsRow;
         RuUIItemRow.Show(_rewardList, points?.ItemShow);
@@ -241,19 +241,13 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
 
     private void RefreshAchievement(List<AchievementInfo> list)
     {
-        for (var i = 0; i < _achievementItemList.Count; i++)
+        foreach (var row in GroupRows)
         {
-            var row = _achievementItemList[i];
-            row.Item.SetActive(i < list.Count);
-            if (i < list.Count) row.Fill(list[i], OnGroupRow);
+            row.Visible = row.Index < list.Count;
+            if (row.Index < list.Count) row.Fill(list[row.Index]);
         }
-        _achievementScroll?.Reposition();
+        _groupRows?.Scroll.Reposition();
         if (list.Count > 0) Select(list[0]);
-    }
-
-    private void OnGroupRow(object sender)
-    {
-        if (sender is KaUIWidget { UserData: AchievementInfo info }) Select(info);
     }
 
     private void Select(AchievementInfo info)
@@ -262,7 +256,7 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
         {
             int at = list.IndexOf(info);
             if (at < 0) continue;
-            for (var i = 0; i < list.Count && i < _achievementItemList.Count; i++) _achievementItemList[i].ItemCheck?.Visible = i == at;
+            for (var i = 0; i < list.Count && i < GroupRows.Count; i++) GroupRows[i].ItemCheck?.Visible = i == at;
         }
         var row = info.AchievementTab;
         bool reached = info.State != AchievementState.Todo;
@@ -279,16 +273,15 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
     }
 
     /// <summary>An overview row jumps to its achievement in its group.</summary>
-    private void OnOverviewRow(object sender)
+    private void JumpTo(AchievementInfo info)
     {
-        if (sender is not KaUIWidget { UserData: AchievementInfo info }) return;
         int kind = info.AchievementTab.AchievementKinds;
         if (ListOf(kind) is not { } list || _groupToggles.Length < 4) return;
         int at = list.FindIndex(a => a.AchievementTab.Id == info.AchievementTab.Id);
         if (at < 0) return;
         _groupToggles[kind + 1].Toggle?.IsCheck = true;
-        int rows = _achievementItemList.Count;
-        _achievementScroll?.ScrollPage(at >= rows - 3 ? rows - 3 : at + 1, false);
+        int rows = GroupRows.Count;
+        _groupRows?.Scroll.ScrollPage(at >= rows - 3 ? rows - 3 : at + 1, false);
         Select(list[at]);
     }
 
@@ -300,31 +293,18 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
             return;
         }
         if (_toggleAll?.IsCheck == true)
-            Operate(new OpGetAchievementReward { AchievementRewardtype = 1, AchievementRewardId = _dataAchievement?.PandectIndex ?? 0 });
+            KaGame.Instance.DataManager.Operate<RuDataAchievement>(new OpGetAchievementReward { AchievementRewardtype = 1, AchievementRewardId = _dataAchievement?.PandectIndex ?? 0 });
         else if (_curStateInfo is { State: AchievementState.CanGet } info)
-            Operate(new OpGetAchievementReward { AchievementRewardtype = 0, AchievementRewardId = info.AchievementTab.Id });
+            KaGame.Instance.DataManager.Operate<RuDataAchievement>(new OpGetAchievementReward { AchievementRewardtype = 0, AchievementRewardId = info.AchievementTab.Id });
     }
 
-    private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate<RuDataAchievement>(operate);
-
-    private void OnDataEvent(KaDataEvent evt)
+    private void OnRefreshAchievement(EventRefreshAchievement _)
     {
-        switch (evt)
-        {
-            case EventRefreshAchievement:
-                AllotOverview();
-                Group();
-                var checkedGroup = _groupToggles.FirstOrDefault(t => t.Toggle?.IsCheck == true)?.Toggle?.UserData;
-                if (checkedGroup is AchievementType.All) RefreshOverview();
-                else if (checkedGroup is AchievementType type) RefreshAchievement(ListOf((int)type)!);
-                RefreshAchievementRedPoint();
-                break;
-            case EventGetNewTitle:
-                _titleRedPoint?.Visible = _dataAchievement?.GetNewTitle == true;
-                break;
-            default:
-                OnTitleEvent(evt);
-                break;
-        }
+        AllotOverview();
+        Group();
+        var checkedGroup = _groupToggles.FirstOrDefault(t => t.Toggle?.IsCheck == true)?.Toggle?.UserData;
+        if (checkedGroup is AchievementType.All) RefreshOverview();
+        else if (checkedGroup is AchievementType type) RefreshAchievement(ListOf((int)type)!);
+        RefreshAchievementRedPoint();
     }
 }

@@ -24,38 +24,35 @@ public sealed class RuUIPanelLevelProgress(int panelType, KaUIPanelLayer layer, 
     public const int FirstKind = 3, Bands = 7, BoxOffset = 200;
     private static readonly Color Chosen = Color.FromBytes(99, 72, 38), Other = Color.FromBytes(67, 89, 107);
 
-    public sealed class UILevelToggleItem(KaUIToggle? toggle, Transform item)
+    public sealed class UILevelToggleItem : KaUIRow
     {
-        public KaUIToggle? Toggle { get; } = toggle;
-        public KaUILabel? Level { get; } = KaUIFind.Widget<KaUILabel>("Label", item);
-        public KaUISprite? AchievementTips { get; } = KaUIFind.Widget<KaUISprite>("Checked", item);
+        public KaUIToggle? Toggle { get; private set; }
+        [field: KaWidget("Label")] public KaUILabel? Level { get; }
+        [field: KaWidget("Checked")] public KaUISprite? AchievementTips { get; }
+
+        // The toggle is the row's own node, named by the list as the row is made.
+        protected override void OnBound() => Toggle = KaUIFind.Widget<KaUIToggle>(Node.Name, Root.Parent);
     }
 
-    public sealed class UILevelAchievementItem
+    public sealed class UILevelAchievementItem : KaUIRow
     {
-        public UILevelAchievementItem(Transform row)
+        [field: KaWidget("LblAchievementName")] public KaUILabel? Name { get; }
+        [field: KaWidget("AchievementState")] public KaUISprite? SpriteState { get; }
+        public RuUIItem?[] Awards { get; private set; } = [];
+        [field: KaWidget("BtnGo")] public KaUIButton? BtnGo { get; }
+        [field: KaWidget("BtnGetReward")] public KaUIButton? BtnGetAward { get; }
+        [field: KaWidget("AlphaBg")] public KaUISprite? AlphaBg { get; }
+
+        protected override void OnBound()
         {
-            Root = row;
-            Name = KaUIFind.Widget<KaUILabel>("LblAchievementName", row);
-            SpriteState = KaUIFind.Widget<KaUISprite>("AchievementState", row);
-            Awards = [.. Enumerable.Range(1, 3).Select(i => Cell(KaUIFind.Node("ItemTemplate" + i, row)))];
-            BtnGo = KaUIFind.Widget<KaUIButton>("BtnGo", row);
-            BtnGetAward = KaUIFind.Widget<KaUIButton>("BtnGetReward", row);
-            AlphaBg = KaUIFind.Widget<KaUISprite>("AlphaBg", row);
+            // The award cells are numbered, so they are looked up by the number.
+            Awards = [.. Enumerable.Range(1, 3).Select(i => Cell(KaUIFind.Node("ItemTemplate" + i, Root)))];
             AlphaBg?.Visible = false;
         }
-
-        public Transform Root { get; }
-        public KaUILabel? Name { get; }
-        public KaUISprite? SpriteState { get; }
-        public RuUIItem?[] Awards { get; }
-        public KaUIButton? BtnGo { get; }
-        public KaUIButton? BtnGetAward { get; }
-        public KaUISprite? AlphaBg { get; }
     }
 
-    [KaWidget("LevelScroll")] private KaUIScrollList? _levelScroll;
-    [KaWidget("AllScroll")] private KaUIScrollList? _achievementScroll;
+    [KaWidget("LevelScroll", Template = "Toggle")] private KaUIList<UILevelToggleItem>? _toggleRows;
+    [KaWidget("AllScroll", Template = "AchievementItem")] private KaUIList<UILevelAchievementItem>? _achievementRows;
     [KaWidget("LevelAward")] private GameObject? _levelAwardObj;
     [KaWidget("LblAchievementName", Under = "LevelAward")] private KaUILabel? _levelName;
     [KaWidget("LblFinishCount")] private KaUILabel? _finishCount;
@@ -65,16 +62,14 @@ public sealed class RuUIPanelLevelProgress(int panelType, KaUIPanelLayer layer, 
     [KaData(RuDataType.Achievement)] private RuDataAchievement? _dataAchievement;
     [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
 
-    private readonly List<UILevelToggleItem> _toggleList = new();
-    private readonly List<UILevelAchievementItem> _uiAchievementList = new();
     private readonly Dictionary<int, List<int>> _dicAchievements = new();
     private RuUIItem?[] _levelAwards = [];
     private RuCfgAchievement? _achieveTable;
     private int _curListLength;
     private int _curAchieveKinds;
 
-    public IReadOnlyList<UILevelToggleItem> Toggles => _toggleList;
-    public IReadOnlyList<UILevelAchievementItem> Rows => _uiAchievementList;
+    public IReadOnlyList<UILevelToggleItem> Toggles => _toggleRows?.Rows ?? [];
+    public IReadOnlyList<UILevelAchievementItem> Rows => _achievementRows?.Rows ?? [];
     public int CurrentKind => _curAchieveKinds;
 
     private static RuUIItem? Cell(GameObject? go)
@@ -94,22 +89,23 @@ public sealed class RuUIPanelLevelProgress(int panelType, KaUIPanelLayer layer, 
         InitLevelAchievementItems();
         InitLevelToggles();
         if (CachedTransform is { } panel) RuUITools.AddTopbar(panel, RuUIPanelType.UIPanelLevelProgress, true, true, null, -1, -1);
+        Listen<EventRefreshAchievement>(_ =>
+        {
+            UpdateLevelAchievementItemList(_curAchieveKinds, false);
+            RefreshRedPoints();
+        });
+        Listen<RuDataPlayer.EventLevelChange>(_ => EnableGoButtons());
     }
 
     protected override void OnShow()
     {
-        Listen(OnDataEvent, RuDataType.Achievement, RuDataType.Player);
         RefreshRedPoints();
         UpdateLevelAchievementItemList(_curAchieveKinds, true);
     }
 
     protected override void OnDestroy() => _levelBtnGetAward?.ClearAllListener();
 
-    protected override void OnUpdate()
-    {
-        if (KaStarter.TextInputHasFocus()) return;
-        if (EscapePressed()) KaGame.Instance.UIManager.Hide(PanelType);
-    }
+    protected override bool TakesEscape => true;
 
     private void InitLevelAchievementItems()
     {
@@ -121,27 +117,23 @@ public sealed class RuUIPanelLevelProgress(int panelType, KaUIPanelLayer layer, 
                     ids.Add(id);
                 }
         int rows = _dicAchievements.Count == 0 ? 0 : _dicAchievements.Values.Max(l => l.Count);
-        if (_achievementScroll is not { } scroll) return;
-        scroll.CreateItems(rows, "AchievementItem");
-        for (var i = 0; i < rows; i++)
+        if (_achievementRows is not { } list) return;
+        list.Show(rows);
+        foreach (var row in list.Rows)
         {
-            if (scroll.GetItem(i) is not { } go) continue;
-            var row = new UILevelAchievementItem(go.Transform);
             row.BtnGetAward?.AddListener(OnItemGetAwardBtnClick);
             row.BtnGo?.AddListener(OnItemGoAheadBtnClick);
-            _uiAchievementList.Add(row);
         }
-        scroll.SetCustomeSort(SortAchievementItem);
+        list.Scroll.SetCustomeSort(SortAchievementItem);
     }
 
     private void InitLevelToggles()
     {
-        if (_levelScroll is not { } scroll) return;
-        scroll.CreateItems(Bands, "Toggle");
-        for (var t = 0; t < Bands; t++)
+        if (_toggleRows is not { } list) return;
+        list.Show(Bands);
+        foreach (var item in list.Rows)
         {
-            if (scroll.GetItem(t) is not { } go) continue;
-            var item = new UILevelToggleItem(KaUIFind.Widget<KaUIToggle>(go.Name, go.Transform.Parent), go.Transform);
+            int t = item.Index;
             if (item.Toggle is { } toggle)
             {
                 toggle.UserData = t;
@@ -149,15 +141,14 @@ public sealed class RuUIPanelLevelProgress(int panelType, KaUIPanelLayer layer, 
             }
             var (low, high) = t < Bands - 1 ? (50 * t + 1, 50 * t + 50) : (301, 500);
             item.Level?.Text = RuUITools.GetLanguage("UILevelProgress_Level", low, high);
-            _toggleList.Add(item);
         }
-        scroll.Reposition();
+        list.Scroll.Reposition();
     }
 
     private void OnToggleClick(KaUIToggle toggle)
     {
         if (!toggle.IsCheck || toggle.UserData is not int t) return;
-        foreach (var item in _toggleList) item.Level?.TextColor = item.Toggle == toggle ? Chosen : Other;
+        foreach (var item in Toggles) item.Level?.TextColor = item.Toggle == toggle ? Chosen : Other;
         _curAchieveKinds = t + FirstKind;
         UpdateLevelAchievementItemList(_curAchieveKinds, true);
     }
@@ -168,20 +159,20 @@ public sealed class RuUIPanelLevelProgress(int panelType, KaUIPanelLayer layer, 
     {
         if (!_dicAchievements.TryGetValue(kind, out var ids))
         {
-            _achievementScroll?.Visible = false;
+            _achievementRows?.Scroll.Visible = false;
             _levelAwardObj?.SetActive(false);
             return;
         }
-        _achievementScroll?.Visible = true;
+        _achievementRows?.Scroll.Visible = true;
         _levelAwardObj?.SetActive(true);
         int n = _curListLength = ids.Count;
-        for (var j = n; j < _uiAchievementList.Count; j++) _uiAchievementList[j].Root.GameObject.SetActive(false);
+        for (var j = n; j < Rows.Count; j++) Rows[j].Visible = false;
         int count = 0;
-        for (var j = 0; j < n && j < _uiAchievementList.Count; j++)
+        for (var j = 0; j < n && j < Rows.Count; j++)
         {
-            var row = _uiAchievementList[j];
+            var row = Rows[j];
             int id = ids[j];
-            row.Root.GameObject.SetActive(true);
+            row.Visible = true;
             row.Root.GameObject.Name = id.ToString(CultureInfo.InvariantCulture);
             row.BtnGetAward?.UserData = id;
             row.BtnGo?.UserData = id;
@@ -191,8 +182,8 @@ public sealed class RuUIPanelLevelProgress(int panelType, KaUIPanelLayer layer, 
         }
         if (reset)
         {
-            _achievementScroll?.Reposition();
-            _achievementScroll?.ResetPosition();
+            _achievementRows?.Scroll.Reposition();
+            _achievementRows?.Scroll.ResetPosition();
         }
         FillBox(kind, count, n);
     }
@@ -258,7 +249,7 @@ public sealed class RuUIPanelLevelProgress(int panelType, KaUIPanelLayer layer, 
     {
         for (var k = FirstKind; k < FirstKind + Bands; k++)
         {
-            if (!_dicAchievements.TryGetValue(k, out var ids) || k - FirstKind >= _toggleList.Count) continue;
+            if (!_dicAchievements.TryGetValue(k, out var ids) || k - FirstKind >= Toggles.Count) continue;
             int canGet = 0, complete = 0;
             foreach (int id in ids)
             {
@@ -267,15 +258,15 @@ public sealed class RuUIPanelLevelProgress(int panelType, KaUIPanelLayer layer, 
                 if (info.State != AchievementState.Todo) complete++;
             }
             bool boxWaits = complete == ids.Count && _dataAchievement?.LevelAchieveGeted.Contains(k + BoxOffset) != true;
-            _toggleList[k - FirstKind].AchievementTips?.Visible = canGet > 0 || boxWaits;
+            Toggles[k - FirstKind].AchievementTips?.Visible = canGet > 0 || boxWaits;
         }
-        _levelScroll?.ResetPosition();
+        _toggleRows?.Scroll.ResetPosition();
     }
 
     private void OnItemGetAwardBtnClick(object sender)
     {
         if (sender is KaUIWidget { UserData: int id } && Info(id) is { } info)
-            Operate(new OpGetAchievementReward { AchievementRewardtype = 0, AchievementRewardId = info.AchievementTab.Id });
+            KaGame.Instance.DataManager.Operate<RuDataAchievement>(new OpGetAchievementReward { AchievementRewardtype = 0, AchievementRewardId = info.AchievementTab.Id });
     }
 
     private void OnItemGoAheadBtnClick(object sender)
@@ -297,7 +288,7 @@ public sealed class RuUIPanelLevelProgress(int panelType, KaUIPanelLayer layer, 
     {
         if (sender is not KaUIWidget { UserData: int key }) return;
         if (KaGame.Instance.DataManager.Get<RuDataBag>()?.RestEquipBagNum(RuBagFullType.OpenGrid) is > 0)
-            Operate(new OpGetAchievementReward { AchievementRewardtype = 1, AchievementRewardId = key });
+            KaGame.Instance.DataManager.Operate<RuDataAchievement>(new OpGetAchievementReward { AchievementRewardtype = 1, AchievementRewardId = key });
         else
             RuUITools.AskToClearBag(RuUIPanelType.UIPanelLevelProgress);
     }
@@ -308,20 +299,10 @@ public sealed class RuUIPanelLevelProgress(int panelType, KaUIPanelLayer layer, 
         KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemInfo { ItemId = cell.ItemId, ShowLevel = cell.ItemLevel });
     }
 
-    private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate<RuDataAchievement>(operate);
-
-    private void OnDataEvent(KaDataEvent evt)
+    private void EnableGoButtons()
     {
-        switch (evt)
-        {
-            case EventRefreshAchievement:
-                UpdateLevelAchievementItemList(_curAchieveKinds, false);
-                RefreshRedPoints();
-                break;
-            case RuDataPlayer.EventLevelChange when _curAchieveKinds >= FirstKind && _dicAchievements.TryGetValue(_curAchieveKinds, out var ids):
-                for (var j = 0; j < ids.Count && j < _uiAchievementList.Count; j++)
-                    if (Info(ids[j]) is { } info) EnableGo(_uiAchievementList[j].BtnGo, info.AchievementTab);
-                break;
-        }
+        if (_curAchieveKinds < FirstKind || !_dicAchievements.TryGetValue(_curAchieveKinds, out var ids)) return;
+        for (var j = 0; j < ids.Count && j < Rows.Count; j++)
+            if (Info(ids[j]) is { } info) EnableGo(Rows[j].BtnGo, info.AchievementTab);
     }
 }

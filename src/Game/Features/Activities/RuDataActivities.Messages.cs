@@ -64,18 +64,6 @@ public partial class RuDataActivities
         OnSuccess<PK_SC_SetActivityTime>(OnSetActivityTime);
     }
 
-    public override void OnOperate(KaDataOperate operate)
-    {
-        switch (operate)
-        {
-            case OpGetActiveAward get: Send(new PK_CS_GetActiveAward { Id = get.Id }); break;
-            case OpOpenTimerActivityList: SendDataEvent(new EventTimerActivity { IsShow = false }); break;
-            case OpOneKeyExpBack: Send(new PK_CS_OneKeyExpBack()); break;
-            case OpExpBack back: Send(new PK_CS_ExpBack { ExpBackType = back.ExpBackType, ExpBackMode = back.ExpBackMode }); break;
-            case OpGetWorldBossInfos: Send(new PK_CS_WorldBossList()); break;
-        }
-    }
-
     private static void Send(KaNetPacket msg) => KaGame.Instance.NetManager?.SendMsg(msg);
 
     /// <summary>The diamonds to take back every offer not yet taken.</summary>

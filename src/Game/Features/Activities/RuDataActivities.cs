@@ -46,6 +46,11 @@ public partial class RuDataActivities : KaDataModule
     public RuDataActivities()
     {
         SubscribeMessages();
+        Handle<OpGetActiveAward>(get => Send(new PK_CS_GetActiveAward { Id = get.Id }));
+        Handle<OpOpenTimerActivityList>(_ => SendDataEvent(new EventTimerActivity { IsShow = false }));
+        Handle<OpOneKeyExpBack>(_ => Send(new PK_CS_OneKeyExpBack()));
+        Handle<OpExpBack>(back => Send(new PK_CS_ExpBack { ExpBackType = back.ExpBackType, ExpBackMode = back.ExpBackMode }));
+        Handle<OpGetWorldBossInfos>(_ => Send(new PK_CS_WorldBossList()));
     }
 
     private static RuCfgActivities? Activities => RuUITools.Config<RuCfgActivities>(RuCfgActivities.Id);

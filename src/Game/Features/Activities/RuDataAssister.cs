@@ -25,7 +25,11 @@ public class RuDataAssister : KaDataModule
     private RuCfgPeakLevelUp? _peakLevelup;
     private RuDataPlayer? _dataPlayer;
 
-    public RuDataAssister() { }
+    public RuDataAssister()
+    {
+        Handle<OpOnAssisterBtnClick>(click =>
+            RuUITools.ShowPanel((RuUIPanelType)click.panelID, int.TryParse(click.panelParam?.Trim(), out int param) ? param : null));
+    }
 
     /// <summary>Set while the assistant waits after being dismissed.</summary>
     public bool IsTime { get; private set; }
@@ -75,12 +79,6 @@ public class RuDataAssister : KaDataModule
         _peakLevelup = RuUITools.Config<RuCfgPeakLevelUp>(RuCfgPeakLevelUp.Id);
         _dataPlayer = RuUITools.Data<RuDataPlayer>();
         _isInit = _assisterTab != null && _levelupTab != null && _dataPlayer != null;
-    }
-
-    public override void OnOperate(KaDataOperate operate)
-    {
-        if (operate is OpOnAssisterBtnClick click)
-            RuUITools.ShowPanel((RuUIPanelType)click.panelID, int.TryParse(click.panelParam?.Trim(), out int param) ? param : null);
     }
 
     /// <summary>The assistant rows to recommend, in table order.</summary>

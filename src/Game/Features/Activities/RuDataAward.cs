@@ -26,6 +26,9 @@ public class RuDataAward : KaDataModule
         OnSuccess<PK_SC_ReqOldPlayerInfo>(OnOldPlayerInfo);
         OnSuccess<PK_SC_GetOldPlayerReward>(OnGetOldPlayerReward);
         OnSuccess<PK_SC_DiamondChard>(OnDiamondCard);
+        Handle<OpGetDiamondAward>(card => Send(new PK_CS_GetDiamondCard { DiamondCardType = (sbyte)card.AwardType }));
+        Handle<OpGetOutLineReward>(_ => Send(new PK_CS_GetOutLineReward()));
+        Handle<OpGetOldPlayerReward>(old => Send(new PK_CS_GetOldPlayerReward { Id = old.Id }));
     }
 
     /// <summary>A stamina window of today, both ends inside.</summary>
@@ -158,16 +161,6 @@ public class RuDataAward : KaDataModule
         if (canGet == _redMarkVisible) return;
         _redMarkVisible = canGet;
         SendDataEvent(new EventCanGetPhyStrength());
-    }
-
-    public override void OnOperate(KaDataOperate operate)
-    {
-        switch (operate)
-        {
-            case OpGetDiamondAward card: Send(new PK_CS_GetDiamondCard { DiamondCardType = (sbyte)card.AwardType }); break;
-            case OpGetOutLineReward: Send(new PK_CS_GetOutLineReward()); break;
-            case OpGetOldPlayerReward old: Send(new PK_CS_GetOldPlayerReward { Id = old.Id }); break;
-        }
     }
 
     private static void Send(KaNetPacket msg) => KaGame.Instance.NetManager?.SendMsg(msg);

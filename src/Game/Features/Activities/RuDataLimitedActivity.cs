@@ -23,6 +23,7 @@ public class RuDataLimitedActivity : KaDataModule
         OnSuccess<PK_SC_ReqLimitActivityInfo>(OnLimitActivityInfo);
         On<PK_SC_GetLimitActivityReward>(OnGetReward);
         OnSuccess<PK_SC_LimitActivityIsOpen>(OnLimitActivityIsOpen);
+        Handle<OpGetActivityRewards>(get => KaGame.Instance.NetManager?.SendMsg(new PK_CS_GetLimitActivityReward { ActivieId = get.ActivityId }));
     }
 
     /// <summary>By limit id, in opening order, the groups by group id; a key is present exactly while it is open.</summary>
@@ -138,12 +139,6 @@ public class RuDataLimitedActivity : KaDataModule
         foreach (var info in group.GetValidActivitiyInfos())
             if (info.GetState == RuActivityInfo.GetActivityState.Unlock) return true;
         return false;
-    }
-
-    public override void OnOperate(KaDataOperate operate)
-    {
-        if (operate is OpGetActivityRewards get)
-            KaGame.Instance.NetManager?.SendMsg(new PK_CS_GetLimitActivityReward { ActivieId = get.ActivityId });
     }
 
     private void InitLimitedInfo(int limitId, long openTime)

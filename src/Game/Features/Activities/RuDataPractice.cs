@@ -32,6 +32,11 @@ public class RuDataPractice : KaDataModule
         OnSuccess<PK_SC_PracticeAttrInfos>(OnPracticeInfos);
         OnSuccess<PK_SC_PracticeAttr>(OnPracticeAttr);
         OnSuccess<PK_SC_PracticeAdvanced>(OnPracticeAdvanced);
+        Handle<OperPracticeAttr>(op =>
+        {
+            if (op.Tab is { } tab) Send(new PK_CS_PracticeAttr { PracticeAttr = tab.Id });
+        });
+        Handle<OperPracticeAdvanced>(_ => Send(new PK_CS_PracticeAdvanced()));
     }
 
     public int GetPracticedFloor { get; private set; }
@@ -128,15 +133,6 @@ public class RuDataPractice : KaDataModule
             foreach (var stack in bag.GetBagItems(bagType) ?? [])
                 if (stack.Tableid == price.ItemId) held += stack.Num;
         return held >= price.Num;
-    }
-
-    public override void OnOperate(KaDataOperate operate)
-    {
-        switch (operate)
-        {
-            case OperPracticeAttr { Tab: { } tab }: Send(new PK_CS_PracticeAttr { PracticeAttr = tab.Id }); break;
-            case OperPracticeAdvanced: Send(new PK_CS_PracticeAdvanced()); break;
-        }
     }
 
     private static void Send(Framework.Net.KaNetPacket msg) => KaGame.Instance.NetManager?.SendMsg(msg);

@@ -16,32 +16,32 @@ public sealed partial class RuUIPanelActivities
     public IReadOnlyList<UIBossItem> BossRows => _uiBossList;
 
     /// <summary>One world boss row.</summary>
-    public sealed class UIBossItem
+    public sealed class UIBossItem : KaUIRow
     {
-        public GameObject? Root;
         public int Id;
-        public KaUISprite? Icon, Bg, InBattle;
-        public KaUILabel? Name, LeftTimes;
+        [KaWidget("BossIcon")] public KaUISprite? Icon;
+        [KaWidget("ItemBg")] public KaUISprite? Bg;
+        [KaWidget("InBattleSprite")] public KaUISprite? InBattle;
+        [KaWidget("BossName")] public KaUILabel? Name;
+        [KaWidget("Time")] public KaUILabel? LeftTimes;
         public readonly RuUIItem?[] Awards = new RuUIItem?[4];
-        public KaUIButton? BtnGo;
+        [KaWidget("BtnGo")] public KaUIButton? BtnGo;
         public int ShowLevel;
     }
 
     private void InitBosses()
     {
-        if (_bossScrollList is null || RuUITools.Config<RuCfgWorldBoss>(RuCfgWorldBoss.Id) is not { } table) return;
+        if (_bossRows is null || RuUITools.Config<RuCfgWorldBoss>(RuCfgWorldBoss.Id) is not { } table) return;
         var keys = table.GetTabKeys().ToList();
-        _bossScrollList.CreateItems(keys.Count, "BossItem");
-        for (int i = 0; i < keys.Count; i++)
+        _bossRows.Show(keys.Count);
+        for (int i = 0; i < _bossRows.Count; i++)
         {
-            if (_bossScrollList.GetItem(i) is not { } root || table.TryGetTab(keys[i]) is not { } boss) continue;
-            var t = root.Transform;
-            root.Name = Number(boss.Id);
-            var row = new UIBossItem
-            {
-                Root = root, Id = boss.Id, Icon = Find<KaUISprite>("BossIcon", t), Name = Find<KaUILabel>("BossName", t), LeftTimes = Find<KaUILabel>("Time", t),
-                BtnGo = Find<KaUIButton>("BtnGo", t), Bg = Find<KaUISprite>("ItemBg", t), InBattle = Find<KaUISprite>("InBattleSprite", t), ShowLevel = boss.ShowLevel,
-            };
+            if (table.TryGetTab(keys[i]) is not { } boss) continue;
+            var row = _bossRows[i];
+            var t = row.Root;
+            row.Node.Name = Number(boss.Id);
+            row.Id = boss.Id;
+            row.ShowLevel = boss.ShowLevel;
             row.Icon?.SetSprite(boss.IconName ?? "");
             row.Name?.Text = boss.Name ?? "";
             row.LeftTimes?.Text = "";
@@ -50,6 +50,7 @@ public sealed partial class RuUIPanelActivities
             row.BtnGo?.UserData = boss.NpcId;
             row.BtnGo?.AddListener(OnBossGo);
             var rewards = boss.RewardList ?? [];
+            // The award cells are numbered, so they are looked up by the number.
             for (int a = 0; a < row.Awards.Length; a++)
             {
                 var cell = new RuUIItem(KaUIFind.Node("ItemTemplate" + (a + 1), t), false);
@@ -60,8 +61,8 @@ public sealed partial class RuUIPanelActivities
             }
             _uiBossList.Add(row);
         }
-        _bossScrollList.ResetPosition();
-        _bossScrollList.Reposition();
+        _bossRows.Scroll.ResetPosition();
+        _bossRows.Scroll.Reposition();
         _bossTips?.Text = RuUITools.GetLanguage("UIActivityBoss_lb1");
     }
 
@@ -90,9 +91,9 @@ public sealed partial class RuUIPanelActivities
                 row.LeftTimes?.Visible = true;
                 row.LeftTimes?.Text = RuUITools.AddFontColor(RuUITools.SecondToStringChinese((int)(state.NextBornTime - now)), RuUIFontColor.Red);
             }
-            if (relayout) row.Root?.SetActive((_dataPlayer?.Level ?? 0) >= row.ShowLevel);
+            if (relayout) row.Visible = (_dataPlayer?.Level ?? 0) >= row.ShowLevel;
         }
-        if (relayout) _bossScrollList?.Reposition();
+        if (relayout) _bossRows?.Scroll.Reposition();
     }
 
     private void OnBossGo(object widget)

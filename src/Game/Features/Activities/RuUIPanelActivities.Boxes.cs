@@ -21,33 +21,48 @@ public sealed partial class RuUIPanelActivities
     [KaWidget("LabelStarCount")] private KaUILabel? _activeValueCount;
 
     private readonly List<UIActiveBox> _boxList = new();
-    private PanelBoxReward? _panelBoxReward;
+    [KaWidget("PanelBoxReward")] private PanelBoxReward? _panelBoxReward;
 
     public IReadOnlyList<UIActiveBox> Boxes => _boxList;
     public PanelBoxReward? BoxReward => _panelBoxReward;
     public float PointsFraction => _activeSlider?.Value ?? 0;
 
     /// <summary>One box of the points bar.</summary>
-    public sealed class UIActiveBox
+    public sealed class UIActiveBox : KaUIPart
     {
         public int boxId;
-        public GameObject? Root, ParticleObj;
-        public KaUISprite? SpriteClose, SpriteOpen;
-        public KaUILabel? LabelStarNum;
-        public KaUIButton? Btn;
+        [KaWidget("ParticlePoint")] public GameObject? ParticleObj;
+        [KaWidget("Close")] public KaUISprite? SpriteClose;
+        [KaWidget("Open")] public KaUISprite? SpriteOpen;
+        [KaWidget("LabelStarNum")] public KaUILabel? LabelStarNum;
+        [KaWidget("BoxBtn")] public KaUIButton? Btn;
     }
 
     /// <summary>The rewards of one box, with its claim button.</summary>
-    public sealed class PanelBoxReward
+    public sealed class PanelBoxReward : KaUIPart
     {
-        public GameObject? Root;
-        public KaUILabel? LabelStarNum;
-        public KaUIButton? BtnGet, CloseBtn;
-        public Transform? ScrollList;
+        [KaWidget("LabelStarNum")] public KaUILabel? LabelStarNum;
+        [KaWidget("ButtonGet")] public KaUIButton? BtnGet;
+        [KaWidget("ButtonClose")] public KaUIButton? CloseBtn;
+        [KaWidget("RewardList")] public Transform? ScrollList;
         public readonly List<RuUIItem> ItemList = new();
         public RuCfgActivityAwardTab? tabItem;
 
-        public bool IsShown => Root?.ActiveSelf == true;
+        public bool IsShown => Visible;
+
+        protected override void OnBound()
+        {
+            // The cells are copies of one template, made once.
+            var template = KaUIFind.Node("GridItem", ScrollList);
+            template?.SetActive(false);
+            if (template is null || ScrollList is not { } list) return;
+            for (int i = 0; i < RewardCells; i++)
+            {
+                var cell = new RuUIItem(GameObject.Instantiate(template, list), false);
+                cell.RegisterClick(RuUIItem.OnItemClick);
+                ItemList.Add(cell);
+            }
+        }
     }
 
     private static RuCfgActivityAward? Awards => RuUITools.Config<RuCfgActivityAward>(RuCfgActivityAward.Id);
@@ -56,12 +71,9 @@ public sealed partial class RuUIPanelActivities
     {
         for (int i = 0; i < RuDataActivities.Box_Count; i++)
         {
-            var root = Child("Box" + i);
-            var box = new UIActiveBox
-            {
-                boxId = i + 1, Root = root?.GameObject, SpriteClose = Find<KaUISprite>("Close", root), SpriteOpen = Find<KaUISprite>("Open", root),
-                LabelStarNum = Find<KaUILabel>("LabelStarNum", root), Btn = Find<KaUIButton>("BoxBtn", root), ParticleObj = KaUIFind.Node("ParticlePoint", root),
-            };
+            // The boxes are numbered, so they are looked up by the number.
+            var box = new UIActiveBox { boxId = i + 1 };
+            if (Child("Box" + i) is { } root) box.Bind(root);
             box.ParticleObj?.SetActive(false);
             box.Btn?.UserData = box.boxId;
             box.Btn?.AddListener(w => { if (w is KaUIButton { UserData: int id }) ShowBoxReward(id); });
@@ -69,23 +81,8 @@ public sealed partial class RuUIPanelActivities
             _boxList.Add(box);
         }
         _activeValueCount?.Visible = false;
-        var reward = new PanelBoxReward
-        {
-            Root = Node("PanelBoxReward"), LabelStarNum = Find<KaUILabel>("LabelStarNum", Child("PanelBoxReward")), BtnGet = Find<KaUIButton>("ButtonGet"),
-            CloseBtn = Find<KaUIButton>("ButtonClose", Child("PanelBoxReward")), ScrollList = Child("RewardList"),
-        };
-        var template = KaUIFind.Node("GridItem", reward.ScrollList);
-        template?.SetActive(false);
-        if (template is not null && reward.ScrollList is { } list)
-            for (int i = 0; i < RewardCells; i++)
-            {
-                var cell = new RuUIItem(GameObject.Instantiate(template, list), false);
-                cell.RegisterClick(RuUIItem.OnItemClick);
-                reward.ItemList.Add(cell);
-            }
-        reward.CloseBtn?.AddListener(_ => HideBoxReward());
-        reward.BtnGet?.AddListener(_ => OnGetBox());
-        _panelBoxReward = reward;
+        _panelBoxReward?.CloseBtn?.AddListener(_ => HideBoxReward());
+        _panelBoxReward?.BtnGet?.AddListener(_ => OnGetBox());
     }
 
     private void RefreshBoxes()
@@ -113,7 +110,7 @@ public sealed partial class RuUIPanelActivities
         // A row of more than ten entries shows its first ten.
         for (int i = 0; i < Math.Min(items.Count, reward.ItemList.Count); i++)
             reward.ItemList[i].FillData(items[i].ItemId, items[i].Num, items[i].ItemLevel, items[i].ItemAttrLevel, true, false, false);
-        reward.Root?.SetActive(true);
+        reward.Visible = true;
         reward.LabelStarNum?.Text = RuUITools.AddFontColor(string.Format(System.Globalization.CultureInfo.InvariantCulture, RuUITools.Shown("活跃度达到{0}可领取"), row.ActivityValue),
             RuUIFontColor.BBlue);
         reward.ScrollList?.GameObject.GetComponent<Engine.Ui.UiGrid>()?.Reposition();
@@ -132,7 +129,7 @@ public sealed partial class RuUIPanelActivities
     private void HideBoxReward()
     {
         if (_panelBoxReward is not { } reward) return;
-        reward.Root?.SetActive(false);
+        reward.Visible = false;
         reward.tabItem = null;
     }
 
@@ -143,7 +140,7 @@ public sealed partial class RuUIPanelActivities
         if ((bag?.RestEquipBagNum(RuBagFullType.OpenGrid) ?? 0) > 0)
         {
             KaGame.Instance.DataManager.Operate<RuDataActivities>(new RuDataActivities.OpGetActiveAward { Id = row.Id });
-            _panelBoxReward.Root?.SetActive(false);
+            _panelBoxReward.Visible = false;
             return;
         }
         RuUITools.AskToClearBag(RuUIPanelType.UIPanelDungeonSelect, RuUIPanelType.UIPanelLevelMap, RuUIPanelType.UIPanelPassBoxReward);

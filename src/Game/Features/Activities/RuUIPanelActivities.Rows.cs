@@ -18,77 +18,63 @@ public sealed partial class RuUIPanelActivities
     private static readonly Vector3 TimeLimitGoPos = new(471, -8, 0), GoPos = new(471, 0, 0);
     private static readonly Vector3 TimeLimitTimePos = new(467, 34.2f, 0), BossTimePos = new(470.7f, 38.4f, 0);
 
-    private readonly List<UIActivityItem> _uiActivityList = new();
-    private readonly Queue<UIActivityItem> _activityItemsCache = new();
+    public IReadOnlyList<UIActivityItem> Rows => [.. ActivityRows];
 
-    public IReadOnlyList<UIActivityItem> Rows => _uiActivityList;
+    private IEnumerable<UIActivityItem> ActivityRows => _activityRows?.Rows.Take(_activityRows.Count) ?? [];
 
     /// <summary>The page the list was last scrolled to for an activity kind; 0 before any.</summary>
     public int ScrolledPage { get; private set; }
 
     /// <summary>One activity row.</summary>
-    public sealed class UIActivityItem
+    public sealed class UIActivityItem : KaUIRow
     {
-        public GameObject? Root;
         public int Id;
-        public KaUISprite? Icon, Tag1, Tag2, Bg, FinishFlag;
-        public KaUILabel? Name, LeftTimes, OpenTime, ActiveValue, Desc;
+        [KaWidget("ActivityIcon")] public KaUISprite? Icon;
+        [KaWidget("Tag1")] public KaUISprite? Tag1;
+        [KaWidget("Tag2")] public KaUISprite? Tag2;
+        [KaWidget("ItemBg")] public KaUISprite? Bg;
+        [KaWidget("FinishFlag")] public KaUISprite? FinishFlag;
+        [KaWidget("ActivityName")] public KaUILabel? Name;
+        [KaWidget("LeftTime")] public KaUILabel? LeftTimes;
+        [KaWidget("Time")] public KaUILabel? OpenTime;
+        [KaWidget("ActiveValue")] public KaUILabel? ActiveValue;
+        [KaWidget("Desc")] public KaUILabel? Desc;
+        [KaWidget("ItemTemplate1")] private GameObject? _award1;
+        [KaWidget("ItemTemplate2")] private GameObject? _award2;
         public RuUIItem? Award1, Award2;
-        public KaUIButton? BtnGo;
-        public GameObject? ParticleObj;
+        [KaWidget("BtnGo")] public KaUIButton? BtnGo;
+        [KaWidget("ParticlePoint")] public GameObject? ParticleObj;
         public Category ActivityType;
 
-        public bool IsShown => Root?.ActiveSelf == true;
+        public bool IsShown => Visible;
 
-        public static UIActivityItem On(GameObject root)
+        protected override void OnBound()
         {
-            var t = root.Transform;
-            var row = new UIActivityItem
-            {
-                Root = root, Icon = KaUIFind.Widget<KaUISprite>("ActivityIcon", t), Name = KaUIFind.Widget<KaUILabel>("ActivityName", t),
-                LeftTimes = KaUIFind.Widget<KaUILabel>("LeftTime", t), OpenTime = KaUIFind.Widget<KaUILabel>("Time", t),
-                ActiveValue = KaUIFind.Widget<KaUILabel>("ActiveValue", t), Desc = KaUIFind.Widget<KaUILabel>("Desc", t),
-                Award1 = new RuUIItem(KaUIFind.Node("ItemTemplate1", t), false), Award2 = new RuUIItem(KaUIFind.Node("ItemTemplate2", t), false),
-                BtnGo = KaUIFind.Widget<KaUIButton>("BtnGo", t), Tag1 = KaUIFind.Widget<KaUISprite>("Tag1", t), Tag2 = KaUIFind.Widget<KaUISprite>("Tag2", t),
-                Bg = KaUIFind.Widget<KaUISprite>("ItemBg", t), ParticleObj = KaUIFind.Node("ParticlePoint", t),
-                FinishFlag = KaUIFind.Widget<KaUISprite>("FinishFlag", t),
-            };
-            row.Award1.RegisterClick(RuUIItem.OnItemClick);
-            row.Award2.RegisterClick(RuUIItem.OnItemClick);
-            row.BtnGo?.AddListener(w => { if (w is KaUIButton { UserData: int id }) DoActivity(id); });
-            return row;
+            Award1 = new RuUIItem(_award1, false);
+            Award2 = new RuUIItem(_award2, false);
+            Award1.RegisterClick(RuUIItem.OnItemClick);
+            Award2.RegisterClick(RuUIItem.OnItemClick);
+            BtnGo?.AddListener(w => { if (w is KaUIButton { UserData: int id }) DoActivity(id); });
         }
     }
 
+    // Rows are kept and filled again in order; the ones past the shown activities are hidden, so none shows a stale one.
     private void RebuildRows()
     {
-        foreach (var row in _uiActivityList) _activityItemsCache.Enqueue(row);
-        _uiActivityList.Clear();
+        var shown = new List<(int Id, RuCfgActivitiesTab Tab)>();
         if (Table is { } table && _dataActivities is { } data)
             foreach (int id in table.GetTabKeys())
-            {
-                if (!data.IsShowActivity(id) || table.TryGetTab(id) is not { } tab || TakeRow() is not { } row) continue;
-                _uiActivityList.Add(row);
-                Fill(row, id, tab);
-            }
-        // Rows left in the queue stand for nothing now; hidden, they cannot show a stale activity.
-        foreach (var unused in _activityItemsCache) unused.Root?.SetActive(false);
-        _scrollList?.Reposition();
-        _scrollList?.ResetPosition();
-    }
-
-    private UIActivityItem? TakeRow()
-    {
-        if (_activityItemsCache.TryDequeue(out var cached)) return cached;
-        if (_scrollList is null) return null;
-        _scrollList.CreateItems(1, "ActivityItem");
-        return _scrollList.GetItem(_scrollList.GetItemCount() - 1) is { } copy ? UIActivityItem.On(copy) : null;
+                if (data.IsShowActivity(id) && table.TryGetTab(id) is { } tab) shown.Add((id, tab));
+        _activityRows?.Show(shown, (row, activity) => Fill(row, activity.Id, activity.Tab));
+        // Laid out again once filled: the order goes by the ids the rows are named after.
+        _activityRows?.Scroll.Reposition();
+        _activityRows?.Scroll.ResetPosition();
     }
 
     private void Fill(UIActivityItem row, int id, RuCfgActivitiesTab tab)
     {
         row.Id = id;
-        row.Root!.Name = Number(id);
+        row.Node.Name = Number(id);
         row.Icon?.SetSprite(tab.Icon ?? "");
         row.Name?.Text = RuUITools.AddFontColor(tab.Name ?? "", RuUIFontColor.BBlue);
         row.Desc?.Text = RuUITools.AddFontColor(tab.Instruction ?? "", RuUIFontColor.GBlue);
@@ -177,7 +163,7 @@ public sealed partial class RuUIPanelActivities
 
     private void RefreshTimeLabels()
     {
-        foreach (var row in _uiActivityList)
+        foreach (var row in ActivityRows)
             if (row.ActivityType == Category.TimeLimit && Table?.TryGetTab(row.Id) is { } tab) row.OpenTime?.Text = WindowText(tab);
     }
 
@@ -214,11 +200,10 @@ public sealed partial class RuUIPanelActivities
 
     private void ScrollToKind(RuActivityType kind)
     {
-        var shown = _uiActivityList.Where(r => r.IsShown).ToList();
-        var target = shown.LastOrDefault(r => Table?.TryGetTab(r.Id)?.ActivityClientType == (int)kind);
-        if (target?.Root is not { } root) return;
-        int page = 1 + shown.Count(r => r.Root!.Transform.LocalPosition.Y > root.Transform.LocalPosition.Y);
+        var shown = ActivityRows.Where(r => r.IsShown).ToList();
+        if (shown.LastOrDefault(r => Table?.TryGetTab(r.Id)?.ActivityClientType == (int)kind)?.Root is not { } root) return;
+        int page = 1 + shown.Count(r => r.Root.LocalPosition.Y > root.LocalPosition.Y);
         ScrolledPage = page;
-        _scrollList?.ScrollPage(page, false);
+        _activityRows?.Scroll.ScrollPage(page, false);
     }
 }

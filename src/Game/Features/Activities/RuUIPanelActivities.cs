@@ -21,8 +21,8 @@ public sealed partial class RuUIPanelActivities(int panelType, KaUIPanelLayer la
 
     [KaData(RuDataType.Activities)] private RuDataActivities? _dataActivities;
     [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    [KaWidget("AllScroll")] private KaUIScrollList? _scrollList;
-    [KaWidget("BossScroll")] private KaUIScrollList? _bossScrollList;
+    [KaWidget("AllScroll", Template = "ActivityItem")] private KaUIList<UIActivityItem>? _activityRows;
+    [KaWidget("BossScroll", Template = "BossItem")] private KaUIList<UIBossItem>? _bossRows;
     [KaWidget("Bottom")] private GameObject? _bottomObj;
     [KaWidget("ActivityObj")] private GameObject? _activityObj;
     [KaWidget("BossObj")] private GameObject? _bossObj;
@@ -49,9 +49,13 @@ public sealed partial class RuUIPanelActivities(int panelType, KaUIPanelLayer la
 
     protected override void OnInitialize()
     {
-        Listen(OnDataEvent, RuDataType.Activities, RuDataType.Player);
-        _scrollList?.SetCustomeSort(CompareRows);
-        _scrollList?.ResetPosition();
+        Listen<RuDataActivities.EventUpdateActivity>(_ => MarkListDirty());
+        Listen<RuDataActivities.EventUpdateAwards>(_ => MarkListDirty());
+        Listen<RuDataPlayer.EventLevelChange>(OnLevelChange);
+        Listen<RuDataActivities.EventForcusActivity>(OnFocusActivity);
+        Listen<RuDataActivities.EventUpdateWorldBoss>(OnUpdateWorldBoss);
+        _activityRows?.Scroll.SetCustomeSort(CompareRows);
+        _activityRows?.Scroll.ResetPosition();
         foreach (var (name, category) in new[] { ("ToggleDaily", Category.Daily), ("ToggleTimeLimit", Category.TimeLimit), ("ToggleBoss", Category.BOSS) })
         {
             var toggle = Find<KaUIToggle>(name);
@@ -84,11 +88,8 @@ public sealed partial class RuUIPanelActivities(int panelType, KaUIPanelLayer la
 
     protected override void OnDestroy()
     {
-        foreach (var row in _uiActivityList.Concat(_activityItemsCache)) row.BtnGo?.ClearAllListener();
-        foreach (var row in _uiActivityList.Concat(_activityItemsCache))
-            if (row.Root is not null) GameObject.Destroy(row.Root);
-        _uiActivityList.Clear();
-        _activityItemsCache.Clear();
+        foreach (var row in _activityRows?.Rows ?? []) row.BtnGo?.ClearAllListener();
+        _activityRows?.Clear();
     }
 
     private static bool IsTimeLimitCommand(object? cmd) => CommandKind(cmd) == TimeLimitCommand;
@@ -119,13 +120,10 @@ public sealed partial class RuUIPanelActivities(int panelType, KaUIPanelLayer la
 
     private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
 
+    protected override bool TakesEscape => true;
+
     protected override void OnUpdate()
     {
-        if (EscapePressed())
-        {
-            Close();
-            return;
-        }
         if (_isActivityListDirty)
         {
             _isActivityListDirty = false;
@@ -155,36 +153,37 @@ public sealed partial class RuUIPanelActivities(int panelType, KaUIPanelLayer la
             return;
         }
         if (_curCategory == Category.TimeLimit) data.Operate<RuDataActivities>(new RuDataActivities.OpOpenTimerActivityList());
-        foreach (var row in _uiActivityList) row.Root?.SetActive(row.ActivityType == _curCategory);
+        foreach (var row in ActivityRows) row.Visible = row.ActivityType == _curCategory;
         _bottomObj?.SetActive(true);
         _activityObj?.SetActive(true);
         _bossObj?.SetActive(false);
-        _scrollList?.Reposition();
-        _scrollList?.ResetPosition();
+        _activityRows?.Scroll.Reposition();
+        _activityRows?.Scroll.ResetPosition();
         if (CommandKind(ShowCmd) is not { } kind) return;
         ScrollToKind((RuActivityType)kind);
         ShowCmd = null;
     }
 
-    private void OnDataEvent(KaDataEvent e)
+    private void MarkListDirty()
+    {
+        if (IsShow) _isActivityListDirty = true;
+    }
+
+    private void OnLevelChange(RuDataPlayer.EventLevelChange _)
     {
         if (!IsShow) return;
-        switch (e)
-        {
-            case RuDataActivities.EventUpdateActivity or RuDataActivities.EventUpdateAwards:
-                _isActivityListDirty = true;
-                break;
-            case RuDataPlayer.EventLevelChange:
-                _isActivityListDirty = true;
-                RefreshBosses(true);
-                break;
-            case RuDataActivities.EventForcusActivity focus:
-                ShowCmd = focus.ActivityType;
-                break;
-            case RuDataActivities.EventUpdateWorldBoss:
-                RefreshBosses(true);
-                break;
-        }
+        _isActivityListDirty = true;
+        RefreshBosses(true);
+    }
+
+    private void OnFocusActivity(RuDataActivities.EventForcusActivity focus)
+    {
+        if (IsShow) ShowCmd = focus.ActivityType;
+    }
+
+    private void OnUpdateWorldBoss(RuDataActivities.EventUpdateWorldBoss _)
+    {
+        if (IsShow) RefreshBosses(true);
     }
 
     private static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);

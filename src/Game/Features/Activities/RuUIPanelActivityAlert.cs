@@ -59,8 +59,10 @@ public sealed class RuUIPanelActivityAlert(int panelType, KaUIPanelLayer layer, 
             RuUITools.Data<RuDataTown>()?.AddDynamicPanel(PanelType, id);
             return;
         }
-        if (Timer.Update(Time.DeltaTime) || EscapePressed()) Close();
+        if (Timer.Update(Time.DeltaTime)) Close();
     }
+
+    protected override bool TakesEscape => true;
 
     private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
 }

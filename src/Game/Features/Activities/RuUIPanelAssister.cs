@@ -15,57 +15,59 @@ namespace Game.Features.Activities;
 [KaPanelPortal((int)RuUIPanelType.UIPanelAssister, KaUIPanelLayer.Panel)]
 public sealed class RuUIPanelAssister(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
-    private const string Template = "ActivityItem";
+    /// <summary>One assistant feature: its icon, name, tip and the button that opens it.</summary>
+    private sealed class FeatureRow : KaUIRow
+    {
+        [KaWidget("ActivityIcon")] public KaUISprite? Icon;
+        [KaWidget("ActivityName")] public KaUILabel? Name;
+        [KaWidget("Tip")] public KaUILabel? Tip;
+        [KaWidget("BtnGo")] public KaUIButton? Go;
+        public RuCfgAssisterTab? Row;
+    }
 
     [KaWidget("BtnClose")] private KaUIButton? _btnClose;
-    [KaWidget("AllScroll")] private KaUIScrollList? _allScroll;
+    [KaWidget("AllScroll", Template = "ActivityItem")] private KaUIList<FeatureRow>? _rows;
     [KaData(RuDataType.Assister)] private RuDataAssister? _dataAssister;
-    private readonly List<(int Id, GameObject Item, KaUIButton? Go)> _items = new();
+
+    private IEnumerable<FeatureRow> Features => _rows?.Rows.Where(r => r.Row is not null) ?? [];
 
     /// <summary>The ids of the rows shown, in list order.</summary>
-    public IEnumerable<int> ShownIds => _items.Where(i => i.Item.ActiveSelf).Select(i => i.Id);
+    public IEnumerable<int> ShownIds => Features.Where(r => r.Visible).Select(r => r.Row!.Id);
 
     private static RuCfgAssister? Rows => RuUITools.Config<RuCfgAssister>(RuCfgAssister.Id);
 
     protected override void OnInitialize()
     {
         _btnClose?.AddListener(_ => OnClickClose());
-        if (Rows is not { } rows || _allScroll is null) return;
-        var ids = rows.GetTabKeys();
-        _allScroll.CreateItems(ids.Count, Template);
-        for (int i = 0; i < ids.Count; i++)
+        if (Rows is not { } rows || _rows is null) return;
+        _rows.Show(rows.GetTabKeys(), (item, id) =>
         {
-            if (rows.TryGetTab(ids[i]) is not { } row || _allScroll.GetItem(i) is not { } item) continue;
-            _allScroll.FindScrollListWidget<KaUISprite>(i, "ActivityIcon")?.SetSprite(row.GameModuleIcon ?? "");
-            _allScroll.FindScrollListWidget<KaUILabel>(i, "ActivityName")?.Text = RuUITools.AddFontColor(row.GameModuleName ?? "", RuUIFontColor.BBlue);
-            _allScroll.FindScrollListWidget<KaUILabel>(i, "Tip")?.Text = RuUITools.AddFontColor(row.Desc ?? "", RuUIFontColor.BBlue);
-            var go = _allScroll.FindScrollListWidget<KaUIButton>(i, "BtnGo");
-            if (go is not null)
-            {
-                go.UserData = row.Id;
-                go.AddListener(_ => OnClickGo(row));
-            }
-            _items.Add((row.Id, item, go));
-        }
+            if (rows.TryGetTab(id) is not { } row) return;
+            item.Row = row;
+            item.Icon?.SetSprite(row.GameModuleIcon ?? "");
+            item.Name?.Text = RuUITools.AddFontColor(row.GameModuleName ?? "", RuUIFontColor.BBlue);
+            item.Tip?.Text = RuUITools.AddFontColor(row.Desc ?? "", RuUIFontColor.BBlue);
+            item.Go?.UserData = row.Id;
+            item.Go?.AddListener(_ => OnClickGo(row));
+        });
     }
 
     protected override void OnShow()
     {
         var shown = _dataAssister?.ShowAssisterItems(ShowCmd is null) ?? [];
-        foreach (var (id, item, _) in _items) item.SetActive(shown.Contains(id));
-        _allScroll?.Reposition();
-        _allScroll?.ResetPosition();
+        foreach (var row in Features) row.Visible = shown.Contains(row.Row!.Id);
+        _rows?.Scroll.Reposition();
+        _rows?.Scroll.ResetPosition();
     }
 
-    protected override void OnUpdate()
-    {
-        if (EscapePressed()) OnClickClose();
-    }
+    protected override bool TakesEscape => true;
+
+    protected override void OnEscape() => OnClickClose();
 
     protected override void OnDestroy()
     {
         _btnClose?.ClearAllListener();
-        foreach (var (_, _, go) in _items) go?.ClearAllListener();
+        foreach (var row in Features) row.Go?.ClearAllListener();
     }
 
     public void OnClickGo(RuCfgAssisterTab row)

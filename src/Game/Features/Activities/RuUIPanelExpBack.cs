@@ -25,7 +25,7 @@ public sealed class RuUIPanelExpBack(int panelType, KaUIPanelLayer layer, Transf
     [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
     [KaWidget("BtnOneKeyBack")] private KaUIButton? _oneKeyExpBack;
     [KaWidget("OneKeyDiamondNum")] private KaUILabel? _onekeyDiamondNum;
-    [KaWidget("ExpBackScroll")] private KaUIScrollList? _expBackScroll;
+    [KaWidget("ExpBackScroll", Template = "ExpBackItem")] private KaUIList<UIExpBackItem>? _rows;
     [KaWidget("OneKeyDiamondObj")] private GameObject? _oneKeyObj;
     [KaWidget("LabelEmpty")] private KaUILabel? _labelEmpty;
     [KaWidget("PanelGetAward")] private GameObject? _panelGetAward;
@@ -39,12 +39,11 @@ public sealed class RuUIPanelExpBack(int panelType, KaUIPanelLayer layer, Transf
     [KaWidget("BtnMoneyDiamond")] private KaUIButton? _btnDiamond;
     [KaWidget("BtnClose")] private KaUIButton? _btnClose;
 
-    private readonly List<UIExpBackItem> _expBackUIList = new();
     private readonly KaOnceTimer _rewardTimer = new(PopupSeconds);
     private bool _isFirstEnterGame;
     private bool _isRewardPanelShow;
 
-    public IReadOnlyList<UIExpBackItem> Items => _expBackUIList;
+    public IReadOnlyList<UIExpBackItem> Items => _rows?.Rows ?? [];
     public bool IsEmptyShown => _labelEmpty?.Visible == true;
     public bool IsOneKeyShown => _oneKeyExpBack?.Visible == true && _oneKeyObj?.ActiveSelf == true;
     public string OneKeyText => _onekeyDiamondNum?.Text ?? "";
@@ -52,49 +51,50 @@ public sealed class RuUIPanelExpBack(int panelType, KaUIPanelLayer layer, Transf
     public string PopupText => _labelDiamondNum?.Text ?? "";
 
     /// <summary>One entry's row.</summary>
-    public sealed class UIExpBackItem
+    public sealed class UIExpBackItem : KaUIRow
     {
         public int Id;
         public long GoldCount, DiamondCount;
-        public GameObject? Root, UnBackObj;
-        public KaUISprite? Icon, FinishFlag;
-        public KaUILabel? Name, ExpNum, GoldNum, DiamondNum;
-        public KaUIButton? GoldBackButton, DiamondBackBtn;
+        [KaWidget("UnBackObj")] public GameObject? UnBackObj;
+        [KaWidget("ActivityIcon")] public KaUISprite? Icon;
+        [KaWidget("FinishFlag")] public KaUISprite? FinishFlag;
+        [KaWidget("ActivityName")] public KaUILabel? Name;
+        [KaWidget("ExpNum")] public KaUILabel? ExpNum;
+        [KaWidget("GoldNum", Under = "UnBackObj")] public KaUILabel? GoldNum;
+        [KaWidget("DiamondNum", Under = "UnBackObj")] public KaUILabel? DiamondNum;
+        [KaWidget("BtnGoldBack", Under = "UnBackObj")] public KaUIButton? GoldBackButton;
+        [KaWidget("BtnDiamondBack", Under = "UnBackObj")] public KaUIButton? DiamondBackBtn;
 
-        public bool IsShown => Root?.ActiveSelf == true;
+        public bool IsShown => Visible;
         public bool IsTaken => FinishFlag?.Visible == true;
     }
 
     protected override void OnInitialize()
     {
-        Listen(OnDataEvent, RuDataType.Activities, RuDataType.Player);
+        Listen<RuDataActivities.EventUpdateExpBack>(OnUpdateExpBack);
+        Listen<RuDataPlayer.EventSpecialValueChange>(_ =>
+        {
+            if (IsShow) ShowCurrencies();
+        });
         _btnClose?.AddListener(_ => Close());
         _oneKeyExpBack?.AddListener(_ => OnOneKey());
-        _expBackScroll?.CreateItems(Rows, "ExpBackItem");
-        for (int i = 0; i < Rows; i++)
-            if (_expBackScroll?.GetItem(i) is { } go) _expBackUIList.Add(MakeRow(go));
-        _expBackScroll?.SetCustomeSort(CompareRows);
+        if (_rows is { } rows)
+        {
+            // The entries past the rows are taken back with the one-key button.
+            rows.Show(Rows);
+            foreach (var row in rows.Rows)
+            {
+                row.GoldBackButton?.AddListener(_ => OnGoldBack(row));
+                row.DiamondBackBtn?.AddListener(_ => OnDiamondBack(row));
+            }
+            rows.Scroll.SetCustomeSort(CompareRows);
+        }
         _panelGetAward?.SetActive(false);
         _maskBtn?.AddListener(_ => HidePopup());
         _btnGold?.AddListener(_ => RuUITools.ShowPanel(RuUIPanelType.UIPanelGoldExchange, null));
         _btnBindDiamond?.AddListener(_ => RuUITools.ShowPanel(RuUIPanelType.UIPanelCharge, null));
         _btnDiamond?.AddListener(_ => RuUITools.ShowPanel(RuUIPanelType.UIPanelCharge, null));
         _labelEmpty?.Visible = false;
-    }
-
-    private UIExpBackItem MakeRow(GameObject go)
-    {
-        var t = go.Transform;
-        var unBack = KaUIFind.Child("UnBackObj", t);
-        var row = new UIExpBackItem
-        {
-            Root = go, Icon = Find<KaUISprite>("ActivityIcon", t), Name = Find<KaUILabel>("ActivityName", t), ExpNum = Find<KaUILabel>("ExpNum", t),
-            GoldNum = Find<KaUILabel>("GoldNum", unBack), DiamondNum = Find<KaUILabel>("DiamondNum", unBack), FinishFlag = Find<KaUISprite>("FinishFlag", t),
-            UnBackObj = unBack?.GameObject, GoldBackButton = Find<KaUIButton>("BtnGoldBack", unBack), DiamondBackBtn = Find<KaUIButton>("BtnDiamondBack", unBack),
-        };
-        row.GoldBackButton?.AddListener(_ => OnGoldBack(row));
-        row.DiamondBackBtn?.AddListener(_ => OnDiamondBack(row));
-        return row;
     }
 
     protected override void OnShow()
@@ -104,13 +104,12 @@ public sealed class RuUIPanelExpBack(int panelType, KaUIPanelLayer layer, Transf
         ShowCurrencies();
     }
 
+    protected override bool TakesEscape => true;
+
+    protected override void OnEscape() => Close();
+
     protected override void OnUpdate()
     {
-        if (EscapePressed())
-        {
-            Close();
-            return;
-        }
         if (_isRewardPanelShow && _rewardTimer.Update(Time.DeltaTime)) HidePopup();
     }
 
@@ -127,24 +126,20 @@ public sealed class RuUIPanelExpBack(int panelType, KaUIPanelLayer layer, Transf
     {
         var entries = _dataActivities?.ExpBackList ?? [];
         bool anyOpen = false;
-        for (int i = 0; i < _expBackUIList.Count; i++)
+        // Laid out only when asked: a take-back refills the rows where they stand.
+        foreach (var row in Items)
         {
-            var row = _expBackUIList[i];
-            if (i >= entries.Count)
-            {
-                row.Root?.SetActive(false);
-                continue;
-            }
-            row.Root?.SetActive(true);
-            Fill(row, entries[i]);
-            anyOpen |= entries[i].ExpBackState == 0;
+            row.Visible = row.Index < entries.Count;
+            if (row.Index >= entries.Count) continue;
+            Fill(row, entries[row.Index]);
+            anyOpen |= entries[row.Index].ExpBackState == 0;
         }
         // The label names what the one-key button asks: every open entry, also those beyond the rows shown.
         _onekeyDiamondNum?.Text = RuUITools.AddFontColor(Number(_dataActivities?.GetOneKeyDiamondForExpback() ?? 0), RuUIFontColor.YBrown);
         if (relayout)
         {
-            _expBackScroll?.ResetPosition();
-            _expBackScroll?.Reposition();
+            _rows?.Scroll.ResetPosition();
+            _rows?.Scroll.Reposition();
         }
         _oneKeyExpBack?.Visible = anyOpen;
         _oneKeyObj?.SetActive(anyOpen);
@@ -154,10 +149,10 @@ public sealed class RuUIPanelExpBack(int panelType, KaUIPanelLayer layer, Transf
     private static void Fill(UIExpBackItem row, RuDataActivities.ExpBackItem entry)
     {
         row.Id = entry.ExpBackType;
-        row.Root!.Name = Number(row.Id);
+        row.Node.Name = Number(row.Id);
         if (RuUITools.Config<RuCfgExpBack>(RuCfgExpBack.Id)?.TryGetTab(row.Id) is not { } tab)
         {
-            row.Root.SetActive(false);
+            row.Visible = false;
             return;
         }
         row.Icon?.SetSprite(tab.IconName ?? "");
@@ -193,7 +188,7 @@ public sealed class RuUIPanelExpBack(int panelType, KaUIPanelLayer layer, Transf
                 RuUITools.GetLanguage("UI_Cancel"), RuUITools.GetLanguage("UI_ToExchange"), RuUITools.GetLanguage("UI_ToExchangeSilver"));
             return;
         }
-        RuUITools.ShowDefaultAskTips(() => Send(new RuDataActivities.OpExpBack { ExpBackMode = ByGold, ExpBackType = (sbyte)row.Id }), null,
+        RuUITools.ShowDefaultAskTips(() => KaGame.Instance.DataManager.Operate<RuDataActivities>(new RuDataActivities.OpExpBack { ExpBackMode = ByGold, ExpBackType = (sbyte)row.Id }), null,
             RuUITools.GetLanguage("UIPanelExpBack_lb6", row.GoldCount));
     }
 
@@ -205,7 +200,7 @@ public sealed class RuUIPanelExpBack(int panelType, KaUIPanelLayer layer, Transf
             ShopCharge.AskToCharge(null);
             return;
         }
-        RuUITools.ShowDefaultAskTips(() => Send(new RuDataActivities.OpExpBack { ExpBackMode = ByDiamonds, ExpBackType = (sbyte)row.Id }), null,
+        RuUITools.ShowDefaultAskTips(() => KaGame.Instance.DataManager.Operate<RuDataActivities>(new RuDataActivities.OpExpBack { ExpBackMode = ByDiamonds, ExpBackType = (sbyte)row.Id }), null,
             RuUITools.GetLanguage("UIPanelExpBack_lb7", row.DiamondCount));
     }
 
@@ -217,24 +212,15 @@ public sealed class RuUIPanelExpBack(int panelType, KaUIPanelLayer layer, Transf
             ShopCharge.AskToCharge(null);
             return;
         }
-        RuUITools.ShowDefaultAskTips(() => Send(new RuDataActivities.OpOneKeyExpBack()), null, RuUITools.GetLanguage("UIPanelExpBack_lb7", sum));
+        RuUITools.ShowDefaultAskTips(() => KaGame.Instance.DataManager.Operate<RuDataActivities>(new RuDataActivities.OpOneKeyExpBack()), null, RuUITools.GetLanguage("UIPanelExpBack_lb7", sum));
     }
 
-    private static void Send(KaDataOperate operate) => KaGame.Instance.DataManager.Operate<RuDataActivities>(operate);
 
-    private void OnDataEvent(KaDataEvent e)
+    private void OnUpdateExpBack(RuDataActivities.EventUpdateExpBack update)
     {
         if (!IsShow) return;
-        switch (e)
-        {
-            case RuDataActivities.EventUpdateExpBack update:
-                if (update.ExpNum > 0) ShowPopup(update.ExpNum);
-                Refresh(update.Repostion);
-                break;
-            case RuDataPlayer.EventSpecialValueChange:
-                ShowCurrencies();
-                break;
-        }
+        if (update.ExpNum > 0) ShowPopup(update.ExpNum);
+        Refresh(update.Repostion);
     }
 
     private void ShowPopup(long exp)

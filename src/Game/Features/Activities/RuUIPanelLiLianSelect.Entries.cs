@@ -28,28 +28,30 @@ public sealed partial class RuUIPanelLiLianSelect
     }
 
     /// <summary>The widgets of one kind's entry.</summary>
-    public sealed class LevelItem
+    public sealed class LevelItem : KaUIPart
     {
-        public KaUIButton? BtnItem;
-        public KaUISprite? BtnTypeBg, FightName, AddTimesSprite;
-        public GameObject? LockTrans, RewardTrans, Mask, ItemGo;
-        public KaUILabel? LabelOpenLevel, LabelRemainNum, AddTimesLabel;
+        [KaWidget("ButtonItem")] public KaUIButton? BtnItem;
+        [KaWidget("ButtonType")] public KaUISprite? BtnTypeBg;
+        [KaWidget("FightName")] public KaUISprite? FightName;
+        [KaWidget("AddTimesSprite")] public KaUISprite? AddTimesSprite;
+        [KaWidget("Lock")] public GameObject? LockTrans;
+        [KaWidget("Rewards")] public GameObject? RewardTrans;
+        [KaWidget("Mask")] public GameObject? Mask;
+        [KaWidget("LabelOpenLevel")] public KaUILabel? LabelOpenLevel;
+        [KaWidget("RemainNum")] public KaUILabel? LabelRemainNum;
+        [KaWidget("AddTimesLabel")] public KaUILabel? AddTimesLabel;
         public readonly List<RuUIItem> SpriteReward = new();
+
+        public GameObject ItemGo => Node;
 
         public static LevelItem On(GameObject go, KaUIMsgListener onRewardClick)
         {
-            var t = go.Transform;
-            var item = new LevelItem
-            {
-                ItemGo = go, BtnItem = KaUIFind.Widget<KaUIButton>("ButtonItem", t), BtnTypeBg = KaUIFind.Widget<KaUISprite>("ButtonType", t),
-                FightName = KaUIFind.Widget<KaUISprite>("FightName", t), AddTimesSprite = KaUIFind.Widget<KaUISprite>("AddTimesSprite", t),
-                LockTrans = KaUIFind.Node("Lock", t), RewardTrans = KaUIFind.Node("Rewards", t), Mask = KaUIFind.Node("Mask", t),
-                LabelOpenLevel = KaUIFind.Widget<KaUILabel>("LabelOpenLevel", t), LabelRemainNum = KaUIFind.Widget<KaUILabel>("RemainNum", t),
-                AddTimesLabel = KaUIFind.Widget<KaUILabel>("AddTimesLabel", t),
-            };
+            var item = new LevelItem();
+            item.Bind(go.Transform);
+            // The reward cells are numbered, so they are looked up by the number.
             for (int i = 1; i <= RewardCells; i++)
             {
-                var cell = new RuUIItem(KaUIFind.Node("Reward" + i, t), false);
+                var cell = new RuUIItem(KaUIFind.Node("Reward" + i, item.Root), false);
                 cell.RegisterClick(onRewardClick);
                 item.SpriteReward.Add(cell);
             }

@@ -53,7 +53,7 @@ public sealed partial class RuUIPanelLiLianSelect(int panelType, KaUIPanelLayer 
 
     protected override void OnInitialize()
     {
-        Listen(RuDataType.BattleCenter, OnDataEvent);
+        Listen<RuDataBattleCenter.EventSweepRes>(OnSweepRes);
         _btnFight?.AddListener(_ => OnFightBtnClick());
         _btnSweep?.AddListener(_ => OnSweepBtnClick());
         _btnBack?.AddListener(_ => _lilianInfo?.GameObject.SetActive(false));
@@ -72,10 +72,7 @@ public sealed partial class RuUIPanelLiLianSelect(int panelType, KaUIPanelLayer 
         SetItemInfo();
     }
 
-    protected override void OnUpdate()
-    {
-        if (EscapePressed()) Close();
-    }
+    protected override bool TakesEscape => true;
 
     private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
 
@@ -88,8 +85,7 @@ public sealed partial class RuUIPanelLiLianSelect(int panelType, KaUIPanelLayer 
 
     private void InitItems()
     {
-        foreach (var item in _itemList)
-            if (item.ItemGo is not null) GameObject.Destroy(item.ItemGo);
+        foreach (var item in _itemList) GameObject.Destroy(item.ItemGo);
         _itemList.Clear();
         // Rebuilt from the table on every show, so a second show never doubles the maps of a kind.
         _mapInfos.Clear();
@@ -255,9 +251,8 @@ public sealed partial class RuUIPanelLiLianSelect(int panelType, KaUIPanelLayer 
         });
     }
 
-    private void OnDataEvent(KaDataEvent e)
+    private void OnSweepRes(RuDataBattleCenter.EventSweepRes sweep)
     {
-        if (e is not RuDataBattleCenter.EventSweepRes sweep) return;
         KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelSweepOnce, sweep.Result);
         UpdateSweepTime();
     }

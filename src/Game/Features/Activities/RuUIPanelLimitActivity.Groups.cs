@@ -15,84 +15,82 @@ public sealed partial class RuUIPanelLimitActivity
     private const int RewardCells = 5;
 
     /// <summary>One group row.</summary>
-    public sealed class ActivityGroupItem
+    public sealed class ActivityGroupItem : KaUIRow
     {
-        public GameObject? ItemGo;
         public KaUIToggle? ToggleActivity;
-        public KaUISprite? MarkActivity;
-        public KaUILabel? LabelActivityBg, LabelActivityMask;
+        [KaWidget("Mark")] public KaUISprite? MarkActivity;
+        [KaWidget("LabelNameBg")] public KaUILabel? LabelActivityBg;
+        [KaWidget("LabelNameMask")] public KaUILabel? LabelActivityMask;
         public RuActivityGroupInfo? GroupInfo;
 
-        public bool IsShown => ItemGo?.ActiveSelf == true;
+        public bool IsShown => Visible;
+
+        protected override KaUIEventWidget? ClickTarget => ToggleActivity;
+
+        // The toggle is the row's own node, named by the list as the row is made.
+        protected override void OnBound() => ToggleActivity = new KaUIToggle(Node.Name, Root);
     }
 
     /// <summary>One activity row with its claim button and reward cells.</summary>
-    public sealed class ActivityItem
+    public sealed class ActivityItem : KaUIRow
     {
-        public GameObject? ItemGo;
-        public KaUILabel? LabelDesc, LabelProgress, LabelReward;
-        public KaUIButton? BtnGet;
-        public KaUISprite? EmptySprite;
+        [KaWidget("LabelDesc")] public KaUILabel? LabelDesc;
+        [KaWidget("LabelProgress")] public KaUILabel? LabelProgress;
+        [KaWidget("LabelReward")] public KaUILabel? LabelReward;
+        [KaWidget("BtnGet")] public KaUIButton? BtnGet;
+        [KaWidget("EmptySprite")] public KaUISprite? EmptySprite;
         public readonly List<RuUIItem> RewarddItems = new();
         public RuActivityInfo? ActivityInfo;
 
-        public bool IsShown => ItemGo?.ActiveSelf == true;
+        public bool IsShown => Visible;
         public bool HasClaimButton => BtnGet?.Visible == true;
+
+        protected override KaUIEventWidget? ClickTarget => BtnGet;
+
+        protected override void OnBound()
+        {
+            // The reward cells are numbered, so they are looked up by the number.
+            for (int i = 0; i < RewardCells; i++)
+            {
+                var cell = new RuUIItem(KaUIFind.Node("Item" + i, Root), false);
+                cell.RegisterClick(RuUIItem.OnItemClick);
+                RewarddItems.Add(cell);
+            }
+        }
     }
 
     private void RefreshGroups()
     {
-        if (_dataLimitActivity is not { } data || _groupList is null) return;
+        if (_dataLimitActivity is not { } data || _groupRows is not { } list) return;
         var groups = data.GetActivityGroupIds(_limitId);
         groups.RemoveAll(g => g.GetValidActivitiyInfos().Count == 0);
-        if (_groupList.GetItemCount() < groups.Count) _groupList.CreateItems(groups.Count - _groupList.GetItemCount(), "ItemTemplate");
-        for (int i = _activityGroupItems.Count; i < _groupList.GetItemCount(); i++)
+        list.Show(groups, (row, group) =>
         {
-            if (_groupList.GetItem(i) is not { } go) continue;
-            var t = go.Transform;
-            var row = new ActivityGroupItem
-            {
-                ItemGo = go, ToggleActivity = new KaUIToggle(go.Name, t), MarkActivity = Find<KaUISprite>("Mark", t),
-                LabelActivityBg = Find<KaUILabel>("LabelNameBg", t), LabelActivityMask = Find<KaUILabel>("LabelNameMask", t),
-            };
-            row.ToggleActivity.AddListener(OnGroupToggle);
-            _activityGroupItems.Add(row);
-        }
-        for (int i = 0; i < _activityGroupItems.Count; i++)
-        {
-            var row = _activityGroupItems[i];
-            if (i >= groups.Count)
-            {
-                row.ItemGo?.SetActive(false);
-                continue;
-            }
-            var group = groups[i];
             row.GroupInfo = group;
-            row.ItemGo?.SetActive(true);
             row.MarkActivity?.Visible = data.CanReward(_limitId, group.GroupId);
             string name = group.ActivityGroupInfo()?.ActivityTab.Name ?? "";
             row.LabelActivityBg?.Text = name;
             row.LabelActivityMask?.Text = name;
             row.ToggleActivity?.UserData = group;
-            if (group.GroupId != _groupId || row.ToggleActivity is not { } toggle) continue;
+            if (group.GroupId != _groupId || row.ToggleActivity is not { } toggle) return;
             if (toggle.IsCheck) SelectGroup(group);
             else toggle.IsCheck = true;
-        }
-        _groupList.ResetPosition();
-        _groupList.Reposition();
+        });
+        list.Scroll.ResetPosition();
+        list.Scroll.Reposition();
     }
 
-    private void OnGroupToggle(object widget)
+    private void OnGroupToggle(ActivityGroupItem row)
     {
-        if (widget is KaUIToggle { IsCheck: true, UserData: RuActivityGroupInfo group }) SelectGroup(group);
+        if (row.ToggleActivity is { IsCheck: true, UserData: RuActivityGroupInfo group }) SelectGroup(group);
     }
 
     private void SelectGroup(RuActivityGroupInfo group)
     {
-        _rewardList?.ResetPosition();
+        _rewardRows?.Scroll.ResetPosition();
         _groupId = group.GroupId;
         bool shop = group.GroupId == ShopGroupId;
-        _rewardList?.Visible = !shop;
+        _rewardRows?.Scroll.Visible = !shop;
         _shopList?.Visible = shop;
         if (shop) _dataLimitActivity?.ShopCanReward = false;
         RefreshRight(group);
@@ -149,36 +147,10 @@ public sealed partial class RuUIPanelLimitActivity
 
     private void FillRows(List<RuActivityInfo> rows, bool ranking)
     {
-        if (_rewardList is null) return;
-        if (_rewardList.GetItemCount() < rows.Count) _rewardList.CreateItems(rows.Count - _rewardList.GetItemCount(), "ItemTemplate");
-        for (int i = _activityItems.Count; i < _rewardList.GetItemCount(); i++)
-            if (_rewardList.GetItem(i) is { } go) _activityItems.Add(MakeRow(go));
-        for (int i = 0; i < _activityItems.Count; i++)
-        {
-            var row = _activityItems[i];
-            if (i >= rows.Count) row.ItemGo?.SetActive(false);
-            else FillRow(row, rows[i], ranking);
-        }
-        _rewardList.Reposition();
-        _rewardList.GetParticleClipper()?.ApplyClip();
-    }
-
-    private ActivityItem MakeRow(GameObject go)
-    {
-        var t = go.Transform;
-        var row = new ActivityItem
-        {
-            ItemGo = go, LabelDesc = Find<KaUILabel>("LabelDesc", t), LabelProgress = Find<KaUILabel>("LabelProgress", t), BtnGet = Find<KaUIButton>("BtnGet", t),
-            LabelReward = Find<KaUILabel>("LabelReward", t), EmptySprite = Find<KaUISprite>("EmptySprite", t),
-        };
-        row.BtnGet?.AddListener(OnClaim);
-        for (int i = 0; i < RewardCells; i++)
-        {
-            var cell = new RuUIItem(KaUIFind.Node("Item" + i, t), false);
-            cell.RegisterClick(RuUIItem.OnItemClick);
-            row.RewarddItems.Add(cell);
-        }
-        return row;
+        if (_rewardRows is not { } list) return;
+        list.Show(rows, (row, info) => FillRow(row, info, ranking));
+        list.Scroll.Reposition();
+        list.Scroll.GetParticleClipper()?.ApplyClip();
     }
 
     private void FillRow(ActivityItem row, RuActivityInfo info, bool ranking)
@@ -186,7 +158,6 @@ public sealed partial class RuUIPanelLimitActivity
         var tab = info.ActivityTab;
         row.ActivityInfo = info;
         row.EmptySprite?.Visible = false;
-        row.ItemGo?.SetActive(true);
         row.BtnGet?.UserData = info;
         row.LabelDesc?.Text = tab.Explain ?? "";
         row.LabelProgress?.Text = tab.IsShowProgress ? RuUITools.GetLanguage("UILimitActivity_Progress", info.Progress, tab.ProgressTarget) : "";
@@ -253,7 +224,7 @@ public sealed partial class RuUIPanelLimitActivity
         _labelRestTime?.Text = RuUITools.AddFontColor(RuUITools.GetLanguage("UILimitActivity_RestTime", left.Days, left.Hours, left.Minutes), RuUIFontColor.Green);
     }
 
-    private void OnClaim(object widget)
+    private void OnClaim(ActivityItem row)
     {
         var group = _dataLimitActivity?.GetActivityGroup(_limitId, _groupId);
         if (group?.ActivityGroupInfo() is not { } cur || KaTime.ServerTime >= cur.CloseTime)
@@ -261,7 +232,7 @@ public sealed partial class RuUIPanelLimitActivity
             CloseWith("UILimitActivity_ActivityOver");
             return;
         }
-        if (widget is not KaUIButton { UserData: RuActivityInfo info }) return;
+        if (row.BtnGet is not { UserData: RuActivityInfo info }) return;
         switch (info.GetState)
         {
             case ClaimState.Unlock:

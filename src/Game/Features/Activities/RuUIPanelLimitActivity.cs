@@ -34,7 +34,7 @@ public sealed partial class RuUIPanelLimitActivity(int panelType, KaUIPanelLayer
     [KaData(RuDataType.Shop)] private RuDataShop? _dataShop;
     [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
     [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
-    [KaWidget("ActivityList", Under = "LeftContent")] private KaUIScrollList? _groupList;
+    [KaWidget("ActivityList", Under = "LeftContent", Template = "ItemTemplate")] private KaUIList<ActivityGroupItem>? _groupRows;
     [KaWidget("LabelName", Under = "TitleBg")] private KaUILabel? _labelName;
     [KaWidget("LabelDesc", Under = "TitleBg")] private KaUILabel? _labelDesc;
     [KaWidget("LabelRestTime", Under = "TitleBg")] private KaUILabel? _labelRestTime;
@@ -43,20 +43,18 @@ public sealed partial class RuUIPanelLimitActivity(int panelType, KaUIPanelLayer
     [KaWidget("LabelRule", Under = "TitleBg")] private KaUILabel? _labelRule;
     [KaWidget("Role", Under = "TitleBg")] private KaUITexture? _role;
     [KaWidget("TitleBg", Under = "TitleBg")] private KaUITexture? _titleBg;
-    [KaWidget("RewardList")] private KaUIScrollList? _rewardList;
+    [KaWidget("RewardList", Template = "ItemTemplate")] private KaUIList<ActivityItem>? _rewardRows;
     [KaWidget("ShopList")] private KaUIScrollList? _shopList;
 
     private int _limitId;
     private int _groupId;
     private readonly KaRepeatTimer _cdTimer = new(0, 10);
     private int _invokeId = -1;
-    private readonly List<ActivityGroupItem> _activityGroupItems = new();
-    private readonly List<ActivityItem> _activityItems = new();
 
     public int LimitId => _limitId;
     public int GroupId => _groupId;
-    public IReadOnlyList<ActivityGroupItem> Groups => _activityGroupItems;
-    public IReadOnlyList<ActivityItem> Items => _activityItems;
+    public IReadOnlyList<ActivityGroupItem> Groups => _groupRows?.Rows ?? [];
+    public IReadOnlyList<ActivityItem> Items => _rewardRows?.Rows ?? [];
     public string RewardTimeText => _labelRewardTime?.Text ?? "";
     public string RestTimeText => _labelRestTime?.Text ?? "";
     public bool IsShopShown => _shopList?.Visible == true;
@@ -65,7 +63,21 @@ public sealed partial class RuUIPanelLimitActivity(int panelType, KaUIPanelLayer
 
     protected override void OnInitialize()
     {
-        Listen(OnDataEvent, RuDataType.LimitedActivity, RuDataType.Shop);
+        _groupRows?.OnClick(OnGroupToggle);
+        _rewardRows?.OnClick(OnClaim);
+        Listen<RuDataLimitedActivity.EventRefreshRewardState>(_ =>
+        {
+            if (IsShow) RefreshRight(_dataLimitActivity?.GetActivityGroup(_limitId, _groupId));
+        });
+        Listen<RuDataLimitedActivity.EventRefreshLimitMark>(OnRefreshLimitMark);
+        Listen<RuDataShop.EventUpdateShopInfo>(update =>
+        {
+            if (IsShow && update.ShopType == RuShopShowType.TimeLimit) RefillShop();
+        });
+        Listen<RuDataLimitedActivity.EventRewardFailed>(_ =>
+        {
+            if (IsShow) RuUITools.ShowOneBtnAskTips(Close, RuUITools.GetLanguage("UILimitActivity_BtnFailedOK"), RuUITools.GetLanguage("UILimitActivity_BtnFailedTitle"));
+        });
         if (CachedTransform is { } rootTransform) RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelLimitActivity, true, true, null, -1, -1);
         InitShopGoods();
         _shopList?.Visible = false;
@@ -124,35 +136,18 @@ public sealed partial class RuUIPanelLimitActivity(int panelType, KaUIPanelLayer
 
     protected override void OnHide() => CancelGoodsCall();
 
+    protected override bool TakesEscape => true;
+
     protected override void OnUpdate()
     {
-        if (EscapePressed())
-        {
-            Close();
-            return;
-        }
         if (_cdTimer.Update(Time.DeltaTime)) RefreshRestTime();
     }
 
-    private void OnDataEvent(KaDataEvent e)
+    private void OnRefreshLimitMark(RuDataLimitedActivity.EventRefreshLimitMark _)
     {
         if (!IsShow) return;
-        switch (e)
-        {
-            case RuDataLimitedActivity.EventRefreshRewardState:
-                RefreshRight(_dataLimitActivity?.GetActivityGroup(_limitId, _groupId));
-                break;
-            case RuDataLimitedActivity.EventRefreshLimitMark:
-                foreach (var row in _activityGroupItems)
-                    if (row.GroupInfo is { } group) row.MarkActivity?.Visible = _dataLimitActivity?.CanReward(_limitId, group.GroupId) == true;
-                break;
-            case RuDataShop.EventUpdateShopInfo { ShopType: RuShopShowType.TimeLimit }:
-                RefillShop();
-                break;
-            case RuDataLimitedActivity.EventRewardFailed:
-                RuUITools.ShowOneBtnAskTips(Close, RuUITools.GetLanguage("UILimitActivity_BtnFailedOK"), RuUITools.GetLanguage("UILimitActivity_BtnFailedTitle"));
-                break;
-        }
+        foreach (var row in Groups)
+            if (row.GroupInfo is { } group) row.MarkActivity?.Visible = _dataLimitActivity?.CanReward(_limitId, group.GroupId) == true;
     }
 
     private void InitShopGoods()

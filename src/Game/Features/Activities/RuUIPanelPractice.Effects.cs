@@ -6,8 +6,8 @@ namespace Game.Features.Activities;
 // The select marks and bursts of the parts and the floor, drawn in the floor's colour.
 public sealed partial class RuUIPanelPractice
 {
-    private GameObject? FloorSelect => KaUIFind.Node("FloorSelect", _effectWidget);
-    private GameObject? FloorBoom => KaUIFind.Node("FloorBoom", _effectWidget);
+    [KaWidget("FloorSelect", Under = "EffectWidget")] private GameObject? _floorSelect;
+    [KaWidget("FloorBoom", Under = "EffectWidget")] private GameObject? _floorBoom;
 
     private void Tint(GameObject? effect)
     {
@@ -33,14 +33,14 @@ public sealed partial class RuUIPanelPractice
 
     private void ShowFloorSelect(bool shown)
     {
-        Tint(FloorSelect);
-        FloorSelect?.SetActive(shown);
+        Tint(_floorSelect);
+        _floorSelect?.SetActive(shown);
     }
 
     private void BurstFloor()
     {
-        FloorBoom?.SetActive(false);
-        Tint(FloorBoom);
-        FloorBoom?.SetActive(true);
+        _floorBoom?.SetActive(false);
+        Tint(_floorBoom);
+        _floorBoom?.SetActive(true);
     }
 }

@@ -33,7 +33,6 @@ public sealed partial class RuUIPanelPractice(int panelType, KaUIPanelLayer laye
     [KaWidget("MeshBgDraw1")] private GameObject? _outerMesh;
     [KaWidget("FloorUpBtn")] private KaUIButton? _floorUpBtn;
     [KaWidget("FloorUpSprite")] private KaUISprite? _floorUpSprite;
-    [KaWidget("EffectWidget")] private Transform? _effectWidget;
     [KaWidget("FloorLbl", Under = "CenterParent")] private KaUILabel? _floorLbl;
     [KaWidget("TotalFightPowerLbl", Under = "CenterParent")] private KaUILabel? _totalFightPowerLbl;
     [KaWidget("FloorTitleDes", Under = "FloorParent")] private KaUILabel? _floorTitleDes;
@@ -132,7 +131,9 @@ public sealed partial class RuUIPanelPractice(int panelType, KaUIPanelLayer laye
             _uiMask = RuUITools.AddUIMask(rootTransform, PanelDepth + 5);
             RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelPractice, true, true, null, -1, -1);
         }
-        Listen(OnDataEvent, RuDataType.Bag, RuDataType.Practice);
+        Listen<RuDataBag.EventRefreshBag>(OnRefreshBag);
+        Listen<RuDataPractice.EventLevelUp>(OnLevelUp);
+        Listen<RuDataPractice.EventAdvanced>(OnAdvanced);
     }
 
     protected override void OnShow()
@@ -145,14 +146,17 @@ public sealed partial class RuUIPanelPractice(int panelType, KaUIPanelLayer laye
         SetSpriteColors();
     }
 
+    // Escape closes the advance confirmation first, then the panel.
+    protected override bool TakesEscape => true;
+
+    protected override void OnEscape()
+    {
+        if (IsConfirmShown) _operFloorPanel?.GameObject.SetActive(false);
+        else base.OnEscape();
+    }
+
     protected override void OnUpdate()
     {
-        if (EscapePressed())
-        {
-            if (IsConfirmShown) _operFloorPanel?.GameObject.SetActive(false);
-            else KaGame.Instance.UIManager.Hide(PanelType);
-            return;
-        }
         foreach (var part in _parts)
         {
             if (part.ResetSelectTimer?.Update(Time.DeltaTime) != true) continue;
@@ -166,32 +170,33 @@ public sealed partial class RuUIPanelPractice(int panelType, KaUIPanelLayer laye
         RefreshFloor();
     }
 
-    private void OnDataEvent(KaDataEvent e)
+    private void OnRefreshBag(RuDataBag.EventRefreshBag refresh)
+    {
+        if (!IsShow || refresh.RefreshType != RuItemBagType.Material) return;
+        RefreshMaterials();
+        if (IsConfirmShown) OnAdvanceClick();
+    }
+
+    private void OnLevelUp(RuDataPractice.EventLevelUp up)
     {
         if (!IsShow) return;
-        switch (e)
+        RefreshPart(up.RefreshType, true);
+        DrawRadar();
+        RefreshMaterials();
+    }
+
+    private void OnAdvanced(RuDataPractice.EventAdvanced _)
+    {
+        if (!IsShow) return;
+        if (Floors?.TryGetTab(CurFloor - 1) is not null)
         {
-            case RuDataBag.EventRefreshBag { RefreshType: RuItemBagType.Material }:
-                RefreshMaterials();
-                if (IsConfirmShown) OnAdvanceClick();
-                break;
-            case RuDataPractice.EventLevelUp up:
-                RefreshPart(up.RefreshType, true);
-                DrawRadar();
-                RefreshMaterials();
-                break;
-            case RuDataPractice.EventAdvanced:
-                if (Floors?.TryGetTab(CurFloor - 1) is not null)
-                {
-                    _floorTimer = new KaOnceTimer(FloorSeconds);
-                    _uiMask?.ShowMask();
-                    BurstFloor();
-                }
-                DrawRadar();
-                SetSpriteColors();
-                RefreshMaterials();
-                break;
+            _floorTimer = new KaOnceTimer(FloorSeconds);
+            _uiMask?.ShowMask();
+            BurstFloor();
         }
+        DrawRadar();
+        SetSpriteColors();
+        RefreshMaterials();
     }
 
     private static void OpenGetWay(object widget)

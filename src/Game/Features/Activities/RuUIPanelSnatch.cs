@@ -29,6 +29,7 @@ public sealed partial class RuUIPanelSnatch(int panelType, KaUIPanelLayer layer,
     [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
     [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
     [KaWidget("BtnClose")] private KaUIButton? _btnClose;
+    [KaWidget("ItemGet")] private GameObject? _itemGetNode;
     [KaWidget("BtnDesc")] private KaUIButton? _btnDesc;
     [KaWidget("BtnSure")] private KaUIButton? _btnSure;
     [KaWidget("BtnMask")] private KaUIButton? _btnMask;
@@ -75,7 +76,7 @@ public sealed partial class RuUIPanelSnatch(int panelType, KaUIPanelLayer layer,
         }));
         _btnSure?.AddListener(_ => OnAcknowledge());
         _btnMask?.AddListener(_ => OnAcknowledge());
-        _getItem = new RuUINameItem(Node("ItemGet"), false);
+        _getItem = new RuUINameItem(_itemGetNode, false);
         _getItem.RegisterClick(RuUIItem.OnItemClick);
         _getItem.SetVisible(false);
         _lblGetLimitly?.Visible = false;
@@ -89,7 +90,12 @@ public sealed partial class RuUIPanelSnatch(int panelType, KaUIPanelLayer layer,
         }
         BuildRing(row);
         _btnStart?.AddListener(_ => OnStart());
-        Listen(OnDataEvent, RuDataType.Bag, RuDataType.Player);
+        Listen<RuDataBag.EventBuyWheelSuccess>(won =>
+        {
+            if (IsShow) OnResult(won.GetItem);
+        });
+        Listen<RuDataBag.EventCloseSnatchPanel>(OnCloseSnatchPanel);
+        Listen<RuDataPlayer.EventSpecialValueChange>(_ => RefreshTicketBar());
     }
 
     private void BuildRing(RuCfgLimitedActivitiesTab row)
@@ -133,16 +139,14 @@ public sealed partial class RuUIPanelSnatch(int panelType, KaUIPanelLayer layer,
 
     private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
 
+    // A spin under way keeps the panel open.
+    protected override bool TakesEscape => _spin.FinishSnatch;
+
     protected override void OnUpdate()
     {
         if (!KaStarter.TextInputHasFocus())
         {
             if (Input.GetKeyUp(KeyCode.Space) && _btnStart is { } start) RuHotKeys.Press(start);
-            else if (_spin.FinishSnatch && EscapePressed())
-            {
-                Close();
-                return;
-            }
         }
         if (_spin.StartSnatch) StepRun();
         if (_awaitingResult && _resultWait.Update(Time.DeltaTime)) _awaitingResult = false;
@@ -204,21 +208,10 @@ public sealed partial class RuUIPanelSnatch(int panelType, KaUIPanelLayer layer,
         });
     }
 
-    private void OnDataEvent(KaDataEvent e)
+    private void OnCloseSnatchPanel(RuDataBag.EventCloseSnatchPanel _)
     {
-        switch (e)
-        {
-            case RuDataBag.EventBuyWheelSuccess won when IsShow:
-                OnResult(won.GetItem);
-                break;
-            case RuDataBag.EventCloseSnatchPanel:
-                if (_spin.FinishSnatch) Close();
-                else _closePanelAfterAnim = true;
-                break;
-            case RuDataPlayer.EventSpecialValueChange:
-                RefreshTicketBar();
-                break;
-        }
+        if (_spin.FinishSnatch) Close();
+        else _closePanelAfterAnim = true;
     }
 
     private void OnResult(RuDataBag.RewardItem got)

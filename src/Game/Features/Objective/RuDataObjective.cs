@@ -15,6 +15,8 @@ public sealed class RuDataObjective : KaDataModule
     {
         OnSuccess<PK_SC_objectiveCondition>(OnObjectiveCondition);
         OnSuccess<PK_SC_GetobjectiveReward>(OnGetObjectiveReward);
+        Handle<OpRequestObjective>(_ => Send(new PK_CS_objectiveCondition()));
+        Handle<OpGetObjectiveReward>(_ => Send(new PK_CS_GetobjectiveReward()));
     }
 
     public sealed class ObjectiveConditionParma(int conditionId)
@@ -41,15 +43,6 @@ public sealed class RuDataObjective : KaDataModule
 
     /// <summary>The current objective's conditions, in the order the server first named them.</summary>
     public List<ObjectiveConditionParma> ConditionProgressList { get; } = new();
-
-    public override void OnOperate(KaDataOperate operate)
-    {
-        switch (operate)
-        {
-            case OpRequestObjective: Send(new PK_CS_objectiveCondition()); break;
-            case OpGetObjectiveReward: Send(new PK_CS_GetobjectiveReward()); break;
-        }
-    }
 
     private static void Send(KaNetPacket msg) => KaGame.Instance.NetManager?.SendMsg(msg);
 

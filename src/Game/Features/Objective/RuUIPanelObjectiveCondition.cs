@@ -36,7 +36,12 @@ public sealed class RuUIPanelObjectiveCondition(int panelType, KaUIPanelLayer la
     }
 
     [KaWidget("Slider")] private KaUISlider? _progressSlider;
-    [KaWidget("ConditionScroll")] private KaUIScrollList? _conditionScroll;
+    private sealed class ConditionRow : KaUIRow
+    {
+        [KaWidget("LblConditions")] public KaUILabel? Label;
+    }
+
+    [KaWidget("ConditionScroll", Template = "Item")] private KaUIList<ConditionRow>? _conditions;
     [KaWidget("Plan1")] private Transform? _plan1;
     [KaWidget("Plan2")] private Transform? _plan2;
     [KaWidget("BtnGetReward")] private KaUIButton? _btnGetReward;
@@ -47,13 +52,12 @@ public sealed class RuUIPanelObjectiveCondition(int panelType, KaUIPanelLayer la
     private RuCfgObjective? _cfgObjective;
     private RuCfgObjectiveCondition? _cfgObjectiveCondition;
     private readonly RewardClass[] _itemList = new RewardClass[BoxCount];
-    private readonly List<KaUILabel?> _conditionList = new();
     private readonly List<RuCfgObjectiveConditionTab> _conditionCfgList = new();
     private int _completeNum;
     private RuBhvModelAvatarTexture? _modelAvatar;
 
     public IReadOnlyList<RewardClass> Boxes => _itemList;
-    public IReadOnlyList<KaUILabel?> ConditionLabels => _conditionList;
+    public IReadOnlyList<KaUILabel?> ConditionLabels => [.. _conditions?.Rows.Take(_conditions.Count).Select(r => r.Label) ?? []];
     public RuBhvModelAvatarTexture? ModelView => _modelAvatar;
 
     protected override void OnInitialize()
@@ -61,7 +65,7 @@ public sealed class RuUIPanelObjectiveCondition(int panelType, KaUIPanelLayer la
         _cfgObjective = KaGame.Instance.CfgManager?.GetConfig<RuCfgObjective>(RuCfgObjective.Id);
         _cfgObjectiveCondition = KaGame.Instance.CfgManager?.GetConfig<RuCfgObjectiveCondition>(RuCfgObjectiveCondition.Id);
         _btnClose?.AddListener(_ => OnClose());
-        _btnGetReward?.AddListener(_ => Operate(new RuDataObjective.OpGetObjectiveReward()));
+        _btnGetReward?.AddListener(_ => KaGame.Instance.DataManager.Operate<RuDataObjective>(new RuDataObjective.OpGetObjectiveReward()));
         for (var i = 0; i < BoxCount; i++)
         {
             var go = Node("ItemTemplate" + i);
@@ -71,29 +75,31 @@ public sealed class RuUIPanelObjectiveCondition(int panelType, KaUIPanelLayer la
         }
         _modelAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvModelAvatarTexture>(_textureModel, RuBhvUIRenderTexture.UIRenderTexType.Model, ModelCamera);
         _dataObjective?.LastObjectiveId = _dataObjective.CurObjectiveId;
+        Listen<RuDataObjective.EventRefreshObjectivePanel>(_ =>
+        {
+            if (_dataObjective?.CurObjectiveId != Shown) return;
+            FillConditionInfo();
+            ChangeSlider();
+        });
+        Listen<RuDataObjective.EventGetObjectiveRewardSuccess>(_ => ChangeSlider());
     }
 
     protected override void OnShow()
     {
         InitReward();
         InitConditions();
-        Operate(new RuDataObjective.OpRequestObjective());
-        Listen(RuDataType.Objective, OnDataEvent);
+        KaGame.Instance.DataManager.Operate<RuDataObjective>(new RuDataObjective.OpRequestObjective());
     }
 
-    protected override void OnUpdate()
-    {
-        if (KaStarter.TextInputHasFocus()) return;
-        if (EscapePressed()) OnClose();
-    }
+    protected override bool TakesEscape => true;
 
-    private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate<RuDataObjective>(operate);
+    protected override void OnEscape() => OnClose();
 
     private int Shown => _dataObjective?.LastObjectiveId ?? 0;
 
     private void OnClose()
     {
-        if (_dataObjective?.GetedBoxNum >= BoxCount) Operate(new RuDataObjective.OpRequestObjective());
+        if (_dataObjective?.GetedBoxNum >= BoxCount) KaGame.Instance.DataManager.Operate<RuDataObjective>(new RuDataObjective.OpRequestObjective());
         KaGame.Instance.UIManager.Hide(PanelType);
     }
 
@@ -144,36 +150,20 @@ public sealed class RuUIPanelObjectiveCondition(int panelType, KaUIPanelLayer la
 
     private void InitConditions()
     {
+        _conditionCfgList.Clear();
         if (_cfgObjectiveCondition is { } table)
             foreach (int id in table.GetTabKeys().Order())
                 if (table.TryGetTab(id) is { } row && row.Belong == Shown) _conditionCfgList.Add(row);
-        if (_conditionScroll is not { } scroll) return;
-        scroll.CreateItems(_conditionCfgList.Count, "Item");
-        for (var i = 0; i < _conditionCfgList.Count; i++) _conditionList.Add(scroll.FindScrollListWidget<KaUILabel>(i, "LblConditions"));
-        scroll.Reposition();
-    }
-
-    private void OnDataEvent(KaDataEvent evt)
-    {
-        switch (evt)
-        {
-            case RuDataObjective.EventRefreshObjectivePanel when _dataObjective?.CurObjectiveId == Shown:
-                FillConditionInfo();
-                ChangeSlider();
-                break;
-            case RuDataObjective.EventGetObjectiveRewardSuccess:
-                ChangeSlider();
-                break;
-        }
+        _conditions?.Show(_conditionCfgList.Count);
     }
 
     private void FillConditionInfo()
     {
         _completeNum = 0;
-        for (var k = 0; k < _conditionCfgList.Count && k < _conditionList.Count; k++)
+        for (var k = 0; k < _conditionCfgList.Count && k < (_conditions?.Count ?? 0); k++)
         {
             var row = _conditionCfgList[k];
-            var label = _conditionList[k];
+            var label = _conditions![k].Label;
             label?.Text = RuUITools.Format("des", row.Desc ?? "", [0]);
             if (_dataObjective?.ConditionProgressList.Find(c => c.ConditionId == row.Id) is not { } entry) continue;
             label?.Text = RuUITools.Format("des", row.Desc ?? "", [entry.Progress]);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Game.Config;
+using Game.Features.Activities;
 using Game.Features.Bag;
 using Game.Features.Chat;
 using Game.Features.Family;

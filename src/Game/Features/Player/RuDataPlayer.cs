@@ -208,6 +208,7 @@ public sealed partial class RuDataPlayer : KaDataModule
         OnSuccess<PK_SC_GoldExchange>(OnGoldExchange);
         OnSuccess<PK_SC_RemedyInfo>(OnRemedyInfo);
         OnSuccess<PK_SC_ChangeName>(OnChangeName);
+        DeclareOperations();
     }
 
     public override void Update()

@@ -34,11 +34,13 @@ public sealed partial class RuUIPanelChangeName(int panelType, KaUIPanelLayer la
     private const int SoundConfirm = 503200;
     private const int SoundClose = 503208;
 
-    private KaUIInput? _inputName;
-    private KaUILabel? _labelTitle;
-    private KaUILabel? _labelTips;
-    private KaUISprite? _cardIcon;
-    private KaUILabel? _labelName;
+    [KaWidget("InputName")] private KaUIInput? _inputName;
+    [KaWidget("LabelTitle")] private KaUILabel? _labelTitle;
+    [KaWidget("LabelTips")] private KaUILabel? _labelTips;
+    [KaWidget("CardIcon")] private KaUISprite? _cardIcon;
+    [KaWidget("LabelName")] private KaUILabel? _labelName;
+    [KaWidget("BtnOK")] private KaUIButton? _btnOk;
+    [KaWidget("BtnClose")] private KaUIButton? _btnClose;
     private ChangeNameType _changeNameType;
 
     public string CardLine => _labelName?.Text ?? "";
@@ -55,16 +57,11 @@ public sealed partial class RuUIPanelChangeName(int panelType, KaUIPanelLayer la
 
     protected override void OnInitialize()
     {
-        _inputName = FindWidget<KaUIInput>("InputName");
-        _labelTitle = FindWidget<KaUILabel>("LabelTitle");
-        _labelTips = FindWidget<KaUILabel>("LabelTips");
-        _cardIcon = FindWidget<KaUISprite>("CardIcon");
-        _labelName = FindWidget<KaUILabel>("LabelName");
-        FindWidget<KaUIButton>("BtnOK")?.AddListener(_ => Confirm());
-        FindWidget<KaUIButton>("BtnClose")?.AddListener(_ => OnClose());
-        Listen(RuDataType.Bag, e =>
+        _btnOk?.AddListener(_ => Confirm());
+        _btnClose?.AddListener(_ => OnClose());
+        Listen<RuDataBag.EventBagChangeSuccess>(_ =>
         {
-            if (e is RuDataBag.EventBagChangeSuccess && KaGame.Instance.UIManager.IsShow(PanelType)) RefreshCard();
+            if (KaGame.Instance.UIManager.IsShow(PanelType)) RefreshCard();
         });
     }
 

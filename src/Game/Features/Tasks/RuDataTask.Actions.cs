@@ -51,16 +51,16 @@ public partial class RuDataTask
         switch ((SpecialMissionType)row.TaskType)
         {
             case SpecialMissionType.RangeOfGoods or SpecialMissionType.SpecificItems or SpecialMissionType.Action or SpecialMissionType.Dialogue:
-                OperateBattle(new RuBattleBase.OpFindNpc { NpcId = row.NpcID, Cmd = new OpDoOtherTask { MissionID = record.MissionId } });
+                KaGame.Instance.DataManager?.Operate<RuDataBattle>(new RuBattleBase.OpFindNpc { NpcId = row.NpcID, Cmd = new OpDoOtherTask { MissionID = record.MissionId } });
                 break;
             case SpecialMissionType.Gather:
-                if (RandomGatherNpc(row) is { } npcId) OperateBattle(new RuBattleBase.OpFindNpc { NpcId = npcId });
+                if (RandomGatherNpc(row) is { } npcId) KaGame.Instance.DataManager?.Operate<RuDataBattle>(new RuBattleBase.OpFindNpc { NpcId = npcId });
                 break;
             case SpecialMissionType.SpecialMission:
-                OperateBattle(new RuBattleBase.OpFindNpc { NpcId = row.NpcID, Cmd = new OpDugonMission { DugonMissionID = ArgInt(row.TaskArgument2) } });
+                KaGame.Instance.DataManager?.Operate<RuDataBattle>(new RuBattleBase.OpFindNpc { NpcId = row.NpcID, Cmd = new OpDugonMission { DugonMissionID = ArgInt(row.TaskArgument2) } });
                 break;
             default:
-                OperateBattle(new RuBattleBase.OpFindNpc { NpcId = row.NpcID });
+                KaGame.Instance.DataManager?.Operate<RuDataBattle>(new RuBattleBase.OpFindNpc { NpcId = row.NpcID });
                 break;
         }
     }

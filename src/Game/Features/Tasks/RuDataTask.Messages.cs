@@ -95,7 +95,7 @@ public partial class RuDataTask
     private void GatherWalk(RuCfgMainTaskTab row, MissionVo entry)
     {
         if (row.TaskType != (int)SpecialMissionType.Gather || entry.MissionStat == 1 || entry.Target == 0) return;
-        if (RandomGatherNpc(row) is { } npcId) OperateBattle(new RuBattleBase.OpFindNpc { NpcId = npcId });
+        if (RandomGatherNpc(row) is { } npcId) KaGame.Instance.DataManager?.Operate<RuDataBattle>(new RuBattleBase.OpFindNpc { NpcId = npcId });
     }
 
     private int? RandomGatherNpc(RuCfgMainTaskTab row) =>

@@ -71,6 +71,20 @@ public partial class RuDataTask : KaDataModule
         OnSuccess<PK_SC_SubmitGoods>(OnSubmitGoods);
         On<PK_BC_SkillStart>(OnSkillStart);
         On<PK_BC_SkillEnd>(OnSkillEnd);
+        Handle<OpRefreshMission>(refresh => Send(new PK_CS_RefreshMission { MissionId = refresh.MissionId }));
+        Handle<OpChageValue>(change =>
+        {
+            RefreshTimes = change.RefreshTimes;
+            Msg = change.Msg;
+        });
+        Handle<OpDoMainTask>(_ =>
+        {
+            if (MainTask is { } main) OnClickNpc(main.MissionId);
+        });
+        Handle<OpDoOtherTask>(other => OnClickNpc(other.MissionID));
+        Handle<OpGetCollectNPC>(collect => GetCollectNpc(collect.CollectNpcID));
+        Handle<OpLaskOpenTask>(last => LaskTaskType = last.LastTaskType);
+        Handle<OpDoingAction>(doing => IsDoingAction = doing.IsDoingAction);
     }
 
     public MissionVo? MainTask { get; set; }
@@ -113,7 +127,6 @@ public partial class RuDataTask : KaDataModule
 
     private static RuDataPlayer? Player => Data<RuDataPlayer>(RuDataType.Player);
 
-    private static void OperateBattle(KaDataOperate operate) => KaGame.Instance.DataManager?.Operate<RuDataBattle>(operate);
 
     private static void Send(Framework.Net.KaNetPacket msg) => KaGame.Instance.NetManager?.SendMsg(msg);
 
@@ -148,35 +161,6 @@ public partial class RuDataTask : KaDataModule
     /// <summary>A task-row argument read as an integer; 0 when it is not one.</summary>
     public static int ArgInt(string? text) => int.TryParse(text, out int value) ? value : 0;
 
-    public override void OnOperate(KaDataOperate operate)
-    {
-        switch (operate)
-        {
-            case OpRefreshMission refresh:
-                Send(new PK_CS_RefreshMission { MissionId = refresh.MissionId });
-                break;
-            case OpChageValue change:
-                RefreshTimes = change.RefreshTimes;
-                Msg = change.Msg;
-                break;
-            case OpDoMainTask:
-                if (MainTask is { } main) OnClickNpc(main.MissionId);
-                break;
-            case OpDoOtherTask other:
-                OnClickNpc(other.MissionID);
-                break;
-            case OpGetCollectNPC collect:
-                GetCollectNpc(collect.CollectNpcID);
-                break;
-            case OpLaskOpenTask last:
-                LaskTaskType = last.LastTaskType;
-                break;
-            case OpDoingAction doing:
-                IsDoingAction = doing.IsDoingAction;
-                break;
-        }
-    }
-
     private static void GetCollectNpc(int npcId)
     {
         if (KaGame.Instance.CfgManager?.GetConfig<RuCfgNpc>(RuCfgNpc.Id)?.TryGetTab(npcId) is not { } npc)
@@ -188,7 +172,7 @@ public partial class RuDataTask : KaDataModule
     }
 
     // The battle tells every NPC of the scene whether it is the main task's.
-    private static void MarkMainTaskNpc(int npcId) => OperateBattle(new RuBattleBase.OpMainTaskNpcId { NpcId = npcId });
+    private static void MarkMainTaskNpc(int npcId) => KaGame.Instance.DataManager?.Operate<RuDataBattle>(new RuBattleBase.OpMainTaskNpcId { NpcId = npcId });
 
     private static MissionVo Finished(MissionVo record) => new(record.MissionType, 1, record.MissionId, record.Target);
 }

@@ -9,7 +9,7 @@ using MissionVo = Game.Features.Tasks.PK_SC_Mission.MissionVo;
 namespace Game.Features.Tasks;
 
 /// <summary>One task row of the task strip: the kind badge, the decorated name, the description and the progress.</summary>
-public sealed class RuOutTaskItem
+public sealed class RuOutTaskItem : KaUIRow
 {
     public const string NoCloseMarkGold = "[ffe400]", EpicMark = "[FF6E00FF]", RecommendMark = "[FF00F7FF]";
 
@@ -19,29 +19,12 @@ public sealed class RuOutTaskItem
         [RuDataTask.TaskType.Family] = "ui_renwu_jia", [RuDataTask.TaskType.NormalLoop] = "ui_renwu_huan", [RuDataTask.TaskType.Branch] = "ui_renwu_zhi",
     };
 
-    public RuOutTaskItem(Transform? row)
-    {
-        Trans = row;
-        TaskName = KaUIFind.Widget<KaUILabel>("LblTaskName", row);
-        TaskButton = KaUIFind.Widget<KaUIButton>("ItemBG", row);
-        TaskDesc = KaUIFind.Widget<KaUILabel>("LblTaskDesc", row);
-        TaskProgress = KaUIFind.Widget<KaUILabel>("LblTaskProgress", row);
-        TaskTitle = KaUIFind.Widget<KaUISprite>("TaskIdentifying", row);
-        FamilyRoot = KaUIFind.Node("FamilyRoot", row);
-    }
-
-    public Transform? Trans { get; }
-    public KaUILabel? TaskName { get; }
-    public KaUIButton? TaskButton { get; }
-    public KaUILabel? TaskDesc { get; }
-    public KaUILabel? TaskProgress { get; }
-    public KaUISprite? TaskTitle { get; }
-    public GameObject? FamilyRoot { get; }
-
-    public bool Visible
-    {
-        set => Trans?.GameObject.SetActive(value);
-    }
+    [field: KaWidget("LblTaskName")] public KaUILabel? TaskName { get; }
+    [field: KaWidget("ItemBG")] public KaUIButton? TaskButton { get; }
+    [field: KaWidget("LblTaskDesc")] public KaUILabel? TaskDesc { get; }
+    [field: KaWidget("LblTaskProgress")] public KaUILabel? TaskProgress { get; }
+    [field: KaWidget("TaskIdentifying")] public KaUISprite? TaskTitle { get; }
+    [field: KaWidget("FamilyRoot")] public GameObject? FamilyRoot { get; }
 
     /// <summary>Fills the row; a hand-in task's record in <paramref name="holder"/> is replaced by one carrying the bag's count.</summary>
     public void FillItemData(MissionVo record, KaUIMsgListener onClick, List<MissionVo> holder, RuDataTask task, RuDataBag? bag)

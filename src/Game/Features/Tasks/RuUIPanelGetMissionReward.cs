@@ -20,7 +20,6 @@ namespace Game.Features.Tasks;
 public sealed class RuUIPanelGetMissionReward(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
     public const float CloseSeconds = 5f;
-    private const string ItemTemplate = "ItemTemplate";
 
     private static readonly Dictionary<int, string> Banners = new()
     {
@@ -29,8 +28,19 @@ public sealed class RuUIPanelGetMissionReward(int panelType, KaUIPanelLayer laye
         { (int)TaskType.Branch, "ui_text_zhixian" },
     };
 
-    [KaWidget("RewardScroll")] private KaUIScrollList? _rewardList;
-    private readonly List<RuUINameItem> _itemList = new();
+    /// <summary>A reward row: the item cell the template is.</summary>
+    private sealed class RewardRow : KaUIRow
+    {
+        public RuUINameItem Cell { get; private set; } = null!;
+
+        protected override void OnBound()
+        {
+            Cell = new RuUINameItem(Node, true);
+            Cell.RegisterClick(OnClickItem);
+        }
+    }
+
+    [KaWidget("RewardScroll", Template = "ItemTemplate")] private KaUIList<RewardRow>? _rewardList;
     [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
     [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
     [KaWidget("LblExp")] private KaUILabel? _lblExp;
@@ -42,7 +52,7 @@ public sealed class RuUIPanelGetMissionReward(int panelType, KaUIPanelLayer laye
     [KaWidget("BtnOKLabel")] private KaUILabel? _lblOK;
     [KaWidget("Mask")] private KaUIButton? _mask;
 
-    public IReadOnlyList<RuUINameItem> Cells => _itemList;
+    public IReadOnlyList<RuUINameItem> Cells => [.. _rewardList?.Rows.Select(r => r.Cell) ?? []];
 
     protected override void OnInitialize()
     {
@@ -52,9 +62,14 @@ public sealed class RuUIPanelGetMissionReward(int panelType, KaUIPanelLayer laye
         ShowHead();
     }
 
+    // Escape steps to the next reward as OK does.
+    protected override bool TakesEscape => true;
+
+    protected override void OnEscape() => OnOKBtnClick(this);
+
     protected override void OnUpdate()
     {
-        if (EscapePressed() || RuTaskPanelKeys.EnterConfirms()) OnOKBtnClick(this);
+        if (RuTaskPanelKeys.EnterConfirms()) OnOKBtnClick(this);
         if (_timerClose?.Update(Time.DeltaTime) != true || _dataBag is not { } bag) return;
         bag.MissionID.Clear();
         bag.MissionRewardList.Clear();
@@ -101,25 +116,17 @@ public sealed class RuUIPanelGetMissionReward(int panelType, KaUIPanelLayer laye
         if (Banners.TryGetValue(row.Type, out var banner)) _sptMission?.SetSprite(banner);
         SetCurrencies(row, loop, _dataPlayer?.Level ?? 0);
         if (_rewardList is null) return;
-        if (_rewardList.GetItemCount() < rewards.Count) _rewardList.CreateItems(rewards.Count - _rewardList.GetItemCount(), ItemTemplate);
-        while (_itemList.Count < _rewardList.GetItemCount())
-        {
-            var cell = new RuUINameItem(_rewardList.GetItem(_itemList.Count), true);
-            cell.RegisterClick(OnClickItem);
-            _itemList.Add(cell);
-        }
         rewards.Sort(CompareReward);
-        for (int i = 0; i < rewards.Count; i++)
+        _rewardList.Show(rewards, (row, reward) =>
         {
-            _itemList[i].SetVisible(true);
-            _itemList[i].FillData(rewards[i].BagIndex, (RuItemBagType)rewards[i].BagType, unchecked((int)rewards[i].ItemNum), true);
-            if (_itemList[i].ItemId < 1) Close();
-        }
+            row.Cell.FillData(reward.BagIndex, (RuItemBagType)reward.BagType, unchecked((int)reward.ItemNum), true);
+            if (row.Cell.ItemId < 1) Close();
+        });
         KaGame.Instance.AudioManager?.PlayUI((int)RuUISoundType.MissionComplete);
-        for (int i = rewards.Count; i < _itemList.Count; i++) _itemList[i].SetVisible(false);
-        _rewardList.Reposition();
-        _rewardList.ResetPosition();
-        if (_rewardList.ShouldMove()) _rewardList.DragScrollView(0f);
+        var scroll = _rewardList.Scroll;
+        scroll.Reposition();
+        scroll.ResetPosition();
+        if (scroll.ShouldMove()) scroll.DragScrollView(0f);
     }
 
     // OK names the rewards still queued behind this one, as it steps to them.

@@ -44,9 +44,12 @@ public sealed partial class RuUIPanelOutTask
     private void UpdateKeys()
     {
         RuHotKeys.Update(_hotKeys);
-        // Escape closes the nearby teams as their close button does.
-        if (_teamView is { IsNearTeamListOpen: true } view && EscapePressed()) view.CloseNearTeams();
     }
+
+    // Escape closes the nearby teams as their close button does; the strip itself stays.
+    protected override bool TakesEscape => _teamView is { IsNearTeamListOpen: true };
+
+    protected override void OnEscape() => _teamView?.CloseNearTeams();
 
     private void RefreshAction(int missionId)
     {
@@ -69,8 +72,8 @@ public sealed partial class RuUIPanelOutTask
             || Battle.GetMainPlayer() is not { Trans: { } heroTrans } hero) return;
         var direction = npc.Position - heroTrans.Position;
         hero.MoveMgr.SetRotate(direction, true);
-        OperateBattle(new RuBattleBase.OpPlayerRotate(true, direction));
-        OperateBattle(new RuBattleBase.OpOnBtnSkill { SkillId = act.SkillId });
+        KaGame.Instance.DataManager.Operate<RuDataBattle>(new RuBattleBase.OpPlayerRotate(true, direction));
+        KaGame.Instance.DataManager.Operate<RuDataBattle>(new RuBattleBase.OpOnBtnSkill { SkillId = act.SkillId });
         _dataTask.SkillId = act.SkillId;
     }
 
@@ -82,7 +85,6 @@ public sealed partial class RuUIPanelOutTask
         return (RuDataTask.ArgInt(parts[0]), anim, parts.Length > 2 ? RuDataTask.ArgInt(parts[2]) : 0);
     }
 
-    private static void OperateBattle(KaDataOperate operate) => KaGame.Instance.DataManager.Operate<RuDataBattle>(operate);
 
     private void OnStartAction()
     {
@@ -103,7 +105,7 @@ public sealed partial class RuUIPanelOutTask
         if (RuDataTask.Row(_actionMissionId) is { } row)
         {
             var act = ActionParts(row);
-            OperateBattle(new RuBattleBase.OpActNpc { NpcId = RuDataTask.ArgInt(row.TaskArgument2), ActEffect = act.Effect, ActAnim = act.Anim });
+            KaGame.Instance.DataManager.Operate<RuDataBattle>(new RuBattleBase.OpActNpc { NpcId = RuDataTask.ArgInt(row.TaskArgument2), ActEffect = act.Effect, ActAnim = act.Anim });
             KaGame.Instance.NetManager.SendMsg(new PK_CS_MissionDone { MissionType = (sbyte)row.Type, MissionId = row.Id });
         }
         _actionMissionId = 0;

@@ -9,36 +9,31 @@ public sealed partial class RuUIPanelOutTask
 {
     private bool IsTeamTab => _teamToggle?.IsCheck == true;
 
-    private void OnTeamEvent(KaDataEvent e)
+    private void ListenToTeam()
+    {
+        Listen<RuDataTeam.EventTeammateDataChange>(_ =>
+        {
+            if (IsTeamTab) _teamView?.RefreshTeamPanel();
+        });
+        Listen<RuDataPlayer.EventVipChange>(_ => _teamView?.RefreshTeamPanel());
+        Listen<RuDataPlayer.EventLevelChangeLevelGiftUse>(_ => _teamView?.RefreshTeamPanel());
+        Listen<RuDataTeam.EventReqNearTeamSuccess>(_ => _teamView?.RefreshNearTeamList());
+        Listen<RuDataTeam.EventApplySuccess>(applied => _teamView?.OnApplySuccess(applied.TeamId));
+        Listen<RuDataTeam.EventTeamChange>(OnTeamChange);
+        Listen<RuDataTeam.EventLeaderGatherCD>(_ => _teamView?.RefreshGatherCD());
+        Listen<RuDataTeam.EventOutTaskMustCloseMark>(_ => RefreshTeamMark());
+        Listen<RuDataTeam.EventOutTaskMarkChanged>(_ => RefreshTeamMark());
+        Listen<RuDataTeam.EventRedTipsChanged>(_ => RefreshTeamMark());
+        Listen<RuDataTeam.EventRefreshBeInvite>(_ => RefreshTeamMark());
+    }
+
+    private void OnTeamChange(RuDataTeam.EventTeamChange _)
     {
         if (_teamView is not { } view) return;
-        switch (e)
-        {
-            case RuDataTeam.EventTeammateDataChange when IsTeamTab:
-            case RuDataPlayer.EventVipChange or RuDataPlayer.EventLevelChangeLevelGiftUse:
-                view.RefreshTeamPanel();
-                break;
-            case RuDataTeam.EventReqNearTeamSuccess:
-                view.RefreshNearTeamList();
-                break;
-            case RuDataTeam.EventApplySuccess applied:
-                view.OnApplySuccess(applied.TeamId);
-                break;
-            case RuDataTeam.EventTeamChange when !IsTeamTab:
-                _teamToggle?.IsCheck = true;
-                break;
-            case RuDataTeam.EventTeamChange when view.DataTeam is { TeamID: < 0 }:
-                view.OnQuitTeam();
-                break;
-            case RuDataTeam.EventTeamChange:
-                view.OpenTeamPanel();
-                break;
-            case RuDataTeam.EventLeaderGatherCD:
-                view.RefreshGatherCD();
-                break;
-            case RuDataTeam.EventOutTaskMustCloseMark or RuDataTeam.EventOutTaskMarkChanged or RuDataTeam.EventRedTipsChanged or RuDataTeam.EventRefreshBeInvite:
-                view.RefreshMark(_newApplyTips, IsTeamTab);
-                break;
-        }
+        if (!IsTeamTab) _teamToggle?.IsCheck = true;
+        else if (view.DataTeam is { TeamID: < 0 }) view.OnQuitTeam();
+        else view.OpenTeamPanel();
     }
+
+    private void RefreshTeamMark() => _teamView?.RefreshMark(_newApplyTips, IsTeamTab);
 }

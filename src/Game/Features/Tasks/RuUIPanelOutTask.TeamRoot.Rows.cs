@@ -15,7 +15,6 @@ public sealed partial class RuUIPanelOutTask
     public sealed partial class TeamRoot
     {
         public const string OfflineHead = "ui_zd_biaoshi_diaoxian", TakenSlot = "ui_zd_bg02";
-        private const string NearRowTemplate = "NearTeamItem";
 
         /// <summary>The head of a profession; other professions keep the icon they have.</summary>
         public static string? ProfessionHead(RuCharJob job) => job switch
@@ -29,24 +28,23 @@ public sealed partial class RuUIPanelOutTask
         private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 
         /// <summary>One member row.</summary>
-        public sealed class TeamPlayerInfo(Transform root)
+        public sealed class TeamPlayerInfo : KaUIPart
         {
-            public readonly Transform Root = root;
-            public readonly KaUISprite? PlayerHead = KaUIFind.Widget<KaUISprite>("PlayerHead", root);
-            public readonly KaUILabel? PlayerName = KaUIFind.Widget<KaUILabel>("PlayerName", root);
-            public readonly KaUILabel? PlayerLevel = KaUIFind.Widget<KaUILabel>("PlayerLevel", root);
-            public readonly KaUILabel? PlayerPeakLevel = KaUIFind.Widget<KaUILabel>("PeakLevelLbl", root);
-            public readonly KaUILabel? PlayerVipLevel = KaUIFind.Widget<KaUILabel>("PlayerVipLevel", root);
-            public readonly KaUIButton? ClickPlayerBg = KaUIFind.Widget<KaUIButton>("BtnItem", root);
+            [field: KaWidget("PlayerHead")] public KaUISprite? PlayerHead { get; }
+            [field: KaWidget("PlayerName")] public KaUILabel? PlayerName { get; }
+            [field: KaWidget("PlayerLevel")] public KaUILabel? PlayerLevel { get; }
+            [field: KaWidget("PeakLevelLbl")] public KaUILabel? PlayerPeakLevel { get; }
+            [field: KaWidget("PlayerVipLevel")] public KaUILabel? PlayerVipLevel { get; }
+            [field: KaWidget("BtnItem")] public KaUIButton? ClickPlayerBg { get; }
             public RuDataTeam.TeammateData? OwnData;
-            public readonly KaUISprite? Bg = KaUIFind.Widget<KaUISprite>("Bg", root);
-            public readonly KaUISlider? BloodSlider = KaUIFind.Widget<KaUISlider>("ProgressHp", root);
-            public readonly KaUISprite? IsLeader = KaUIFind.Widget<KaUISprite>("IsLeader", root);
-            public readonly KaUISprite? SliderForeGround = KaUIFind.Widget<KaUISprite>("Foreground", root);
+            [field: KaWidget("Bg")] public KaUISprite? Bg { get; }
+            [field: KaWidget("ProgressHp")] public KaUISlider? BloodSlider { get; }
+            [field: KaWidget("IsLeader")] public KaUISprite? IsLeader { get; }
+            [field: KaWidget("Foreground")] public KaUISprite? SliderForeGround { get; }
 
             public void RefreshItemInfo(RuDataTeam.TeammateData member, RuDataTeam team)
             {
-                Root.GameObject.SetActive(true);
+                Visible = true;
                 OwnData = member;
                 ClickPlayerBg?.UserData = member;
                 if (member.IsOnline)
@@ -76,32 +74,38 @@ public sealed partial class RuUIPanelOutTask
             public void Clear()
             {
                 OwnData = null;
-                Root.GameObject.SetActive(false);
+                Visible = false;
             }
         }
 
         /// <summary>One row of the near-team list.</summary>
-        public sealed class NearTeamItem
+        public sealed class NearTeamItem : KaUIRow
         {
-            public readonly Transform Root;
-            public readonly int TeamId;
-            public readonly KaUILabel? TeamName, LeaderLevel, LeaderPeakLevel, TeamTarget;
-            public readonly KaUISprite? LeaderHead;
-            public readonly KaUIButton? ApplyForEnter;
+            public int TeamId { get; private set; }
+            [field: KaWidget("LblTeamName")] public KaUILabel? TeamName { get; }
+            [field: KaWidget("LblLevel")] public KaUILabel? LeaderLevel { get; }
+            [field: KaWidget("LabelPeakLevel")] public KaUILabel? LeaderPeakLevel { get; }
+            [field: KaWidget("LblTeamTarget")] public KaUILabel? TeamTarget { get; }
+            [field: KaWidget("LeaderHead")] public KaUISprite? LeaderHead { get; }
+            [field: KaWidget("BtnAgree")] public KaUIButton? ApplyForEnter { get; }
             public readonly KaUISprite?[] MemberNumber = new KaUISprite?[Slots];
-            public readonly RuDataTeam dataTeam;
+            private RuDataTeam? _team;
 
-            public NearTeamItem(Transform root, RuDataTeam.TeamInfo info, RuDataTeam team)
+            protected override void OnBound()
             {
-                Root = root;
+                // The member slots are numbered, so they are looked up by the number.
+                for (int i = 0; i < Slots; i++) MemberNumber[i] = KaUIFind.Widget<KaUISprite>("DarkMemeber" + i, Root);
+                ApplyForEnter?.AddListener(_ =>
+                {
+                    _team?.ApplyJointTargetTeam(TeamId);
+                    ApplyForEnter.DisableButton();
+                });
+            }
+
+            public void Fill(RuDataTeam.TeamInfo info, RuDataTeam team)
+            {
                 TeamId = info.TeamID;
-                dataTeam = team;
-                TeamName = KaUIFind.Widget<KaUILabel>("LblTeamName", root);
-                LeaderHead = KaUIFind.Widget<KaUISprite>("LeaderHead", root);
-                LeaderLevel = KaUIFind.Widget<KaUILabel>("LblLevel", root);
-                LeaderPeakLevel = KaUIFind.Widget<KaUILabel>("LabelPeakLevel", root);
-                TeamTarget = KaUIFind.Widget<KaUILabel>("LblTeamTarget", root);
-                ApplyForEnter = KaUIFind.Widget<KaUIButton>("BtnAgree", root);
+                _team = team;
                 TeamName?.Text = Markup.Escape(info.TeamName);
                 var goal = team.GetActiveInfo(info.TargetId, info.SubTargetId)?.MapName;
                 TeamTarget?.Text = RuUITools.GetLanguage("UITeam_GoalDes", string.IsNullOrEmpty(goal) ? RuUITools.GetLanguage("UITeam_NoneGoal") : goal);
@@ -110,16 +114,7 @@ public sealed partial class RuUIPanelOutTask
                 LeaderPeakLevel?.Visible = info.LeaderPeakLevel > 0;
                 LeaderLevel?.Visible = info.LeaderPeakLevel <= 0;
                 if (ProfessionHead(info.LeaderJob) is { } head) LeaderHead?.SetSprite(head);
-                for (int i = 0; i < Slots; i++)
-                {
-                    MemberNumber[i] = KaUIFind.Widget<KaUISprite>("DarkMemeber" + i, root);
-                    if (i < info.MemberNum) MemberNumber[i]?.SetSprite(TakenSlot);
-                }
-                ApplyForEnter?.AddListener(_ =>
-                {
-                    dataTeam.ApplyJointTargetTeam(TeamId);
-                    ApplyForEnter.DisableButton();
-                });
+                for (int i = 0; i < Slots && i < info.MemberNum; i++) MemberNumber[i]?.SetSprite(TakenSlot);
             }
         }
 
@@ -142,27 +137,24 @@ public sealed partial class RuUIPanelOutTask
 
         public void RefreshNearTeamList()
         {
-            if (DataTeam is not { } team || NearTeamScroll is null) return;
-            NearItemList.Clear();
-            NearTeamScroll.ClearAllItem();
-            NearTeamScroll.CreateItems(team.NearTeamInfo.Count, NearRowTemplate);
+            if (DataTeam is not { } team || _nearTeams is not { } list) return;
+            // Made afresh each time: a row keeps the sprites its template gave the slots and the head it does not set.
+            list.Clear();
             EmptyLblTips?.Visible = team.NearTeamInfo.Count == 0;
-            for (int i = 0; i < team.NearTeamInfo.Count; i++)
+            list.Show(team.NearTeamInfo, (item, info) =>
             {
-                if (NearTeamScroll.GetItem(i) is not { } row) continue;
-                var item = new NearTeamItem(row.Transform, team.NearTeamInfo[i], team);
+                item.Fill(info, team);
                 if (NeedGrayTeamId.Contains(item.TeamId)) item.ApplyForEnter?.DisableButton();
                 else item.ApplyForEnter?.EnableButton();
-                NearItemList.Add(item);
-            }
-            NearTeamScroll.Reposition();
+            });
         }
 
         public void OnApplySuccess(int teamId)
         {
             if (!IsNearTeamListOpen) return;
             if (!NeedGrayTeamId.Contains(teamId)) NeedGrayTeamId.Add(teamId);
-            NearItemList.Find(i => i.TeamId == teamId)?.ApplyForEnter?.DisableButton();
+            foreach (var item in _nearTeams?.Rows.Take(_nearTeams.Count) ?? [])
+                if (item.TeamId == teamId) item.ApplyForEnter?.DisableButton();
         }
 
         /// <summary>The team tab's mark: on while any reason other than None remains after the reasons that no longer hold are cleared.</summary>

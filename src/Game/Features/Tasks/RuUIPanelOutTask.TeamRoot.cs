@@ -18,65 +18,60 @@ public sealed partial class RuUIPanelOutTask
     /// The strip's team tab: the hero's team with a bar for the leader or a member and a menu per member, or, without
     /// a team, team creation and the nearby teams to apply to. All team state is the team module's.
     /// </summary>
-    public sealed partial class TeamRoot
+    public sealed partial class TeamRoot : KaUIPart
     {
         public const int Slots = RuDataTeam.MaxMembers;
         public const float MenuOffsetX = 190f, MenuOffsetY = 10f;
-        private const int MenuDepth = 100, NearScrollDepth = 101;
+        public const int MenuDepth = 100;
+        private const int NearScrollDepth = 101;
 
-        public readonly List<NearTeamItem> NearItemList = new();
         public readonly List<int> NeedGrayTeamId = new();
-        public readonly Transform Root;
-        public readonly KaUIScrollList? NearTeamScroll;
-        public readonly TeamPlayerInfo?[] PlayerInfoList = new TeamPlayerInfo?[Slots];
-        public readonly RuDataTeam? DataTeam;
-        public readonly GameObject? HaveTeam, HaveNoTeam, LeaderRoot, MemberRoot, ClickOther, ClickOwn, NearTeamList;
-        public readonly KaUIButton? BtnGather, BtnAddPlayer, BtnFollow;
-        public readonly UiGrid? TeamGrid;
-        public readonly KaUILabel? BtnGatherLbl;
-        public readonly Transform? ClickOtherWidget;
-        public readonly KaUIButton? ClickOtherMask, ChangeLeader, ViewPlayer, AddFriend, Transfer, KickOut, BtnBlack, BtnQuitTeam;
-        public readonly UiGrid? ClickOtherGrid;
-        public readonly KaUILabel? EmptyLblTips;
-        private readonly KaUIButton?[] _memberButtons;
+        public TeamPlayerInfo?[] PlayerInfoList { get; } = new TeamPlayerInfo?[Slots];
+        [field: KaData(RuDataType.Team)] public RuDataTeam? DataTeam { get; }
+        [field: KaWidget("HaveTeam")] public GameObject? HaveTeam { get; }
+        [field: KaWidget("HaveNoTeam")] public GameObject? HaveNoTeam { get; }
+        [field: KaWidget("LeaderRoot")] public GameObject? LeaderRoot { get; }
+        [field: KaWidget("MemberRoot")] public GameObject? MemberRoot { get; }
+        [field: KaWidget("ClickOtherPlayer")] public GameObject? ClickOther { get; }
+        [field: KaWidget("ClickOwn")] public GameObject? ClickOwn { get; }
+        [field: KaWidget("NearTeamsList")] public GameObject? NearTeamList { get; }
+        [KaWidget("NearTeamScroll", Under = "NearTeamsList", Template = "NearTeamItem")] private KaUIList<NearTeamItem>? _nearTeams;
+        [field: KaWidget("BtnGather")] public KaUIButton? BtnGather { get; }
+        [field: KaWidget("BtnAddPlayer")] public KaUIButton? BtnAddPlayer { get; }
+        [field: KaWidget("BtnFollow")] public KaUIButton? BtnFollow { get; }
+        [KaWidget("TeamGrid")] private GameObject? _teamGrid;
+        [field: KaWidget("LblGather")] public KaUILabel? BtnGatherLbl { get; }
+        [field: KaWidget("Mask", Under = "UIViewPlayer")] public KaUIButton? ClickOtherMask { get; }
+        [field: KaWidget("ButtonChangeLeader", Under = "UIViewPlayer")] public KaUIButton? ChangeLeader { get; }
+        [field: KaWidget("ButtonView", Under = "UIViewPlayer")] public KaUIButton? ViewPlayer { get; }
+        [field: KaWidget("ButtonAddFriend", Under = "UIViewPlayer")] public KaUIButton? AddFriend { get; }
+        [field: KaWidget("ButtonTransfer", Under = "UIViewPlayer")] public KaUIButton? Transfer { get; }
+        [field: KaWidget("ButtonKickout", Under = "UIViewPlayer")] public KaUIButton? KickOut { get; }
+        [field: KaWidget("ButtonBlack", Under = "UIViewPlayer")] public KaUIButton? BtnBlack { get; }
+        [KaWidget("Container", Under = "ClickOtherPlayer")] private GameObject? _clickOtherGrid;
+        [field: KaWidget("BtnQuitTeam")] public KaUIButton? BtnQuitTeam { get; }
+        [field: KaWidget("EmptyLblTips", Under = "NearTeamsList")] public KaUILabel? EmptyLblTips { get; }
+        [KaWidget("BtnCreatTeam", Under = "HaveNoTeam")] private KaUIButton? _btnCreateTeam;
+        [KaWidget("BtnNearTeams", Under = "HaveNoTeam")] private KaUIButton? _btnNearTeams;
+        [KaWidget("BtnCloseOper", Under = "NearTeamsList")] private KaUIButton? _btnCloseNearTeams;
+        [KaWidget("ClickOwnMask")] private KaUIButton? _clickOwnMask;
+        private KaUIButton?[] _memberButtons = [];
 
-        public TeamRoot(Transform root, KaUIPanel panel)
+        public UiGrid? TeamGrid => _teamGrid?.GetComponent<UiGrid>();
+        public UiGrid? ClickOtherGrid => _clickOtherGrid?.GetComponent<UiGrid>();
+
+        protected override void OnBound()
         {
-            Root = root;
-            DataTeam = KaGame.Instance.DataManager.Get<RuDataTeam>();
+            // The member rows are numbered, so they are looked up by the number.
             for (int i = 0; i < Slots; i++)
             {
-                if (KaUIFind.Child("TeamItem" + i, root) is not { } row) continue;
-                PlayerInfoList[i] = new TeamPlayerInfo(row);
-                PlayerInfoList[i]!.ClickPlayerBg?.AddListener(OnClickPlayerBG);
+                if (KaUIFind.Child("TeamItem" + i, Root) is not { } row) continue;
+                var info = new TeamPlayerInfo();
+                info.Bind(row);
+                info.ClickPlayerBg?.AddListener(OnClickPlayerBG);
+                PlayerInfoList[i] = info;
             }
-            HaveTeam = KaUIFind.Node("HaveTeam", root);
-            HaveNoTeam = KaUIFind.Node("HaveNoTeam", root);
-            LeaderRoot = KaUIFind.Node("LeaderRoot", root);
-            MemberRoot = KaUIFind.Node("MemberRoot", root);
-            ClickOther = KaUIFind.Node("ClickOtherPlayer", root);
-            ClickOwn = KaUIFind.Node("ClickOwn", root);
-            NearTeamList = KaUIFind.Node("NearTeamsList", root);
-            NearTeamScroll = KaUIFind.Widget<KaUIScrollList>("NearTeamScroll", NearTeamList?.Transform);
-            panel.SetChildPanelDepth("ClickOtherPlayer", MenuDepth);
-            panel.SetChildPanelDepth("NearTeamsList", MenuDepth);
-            NearTeamScroll?.SetScrollPanelDepth(NearScrollDepth);
-            BtnGather = KaUIFind.Widget<KaUIButton>("BtnGather", root);
-            BtnAddPlayer = KaUIFind.Widget<KaUIButton>("BtnAddPlayer", root);
-            TeamGrid = KaUIFind.Node("TeamGrid", root)?.GetComponent<UiGrid>();
-            BtnFollow = KaUIFind.Widget<KaUIButton>("BtnFollow", root);
-            BtnGatherLbl = KaUIFind.Widget<KaUILabel>("LblGather", root);
-            ClickOtherWidget = KaUIFind.Child("UIViewPlayer", root);
-            ClickOtherMask = KaUIFind.Widget<KaUIButton>("Mask", ClickOtherWidget);
-            ChangeLeader = KaUIFind.Widget<KaUIButton>("ButtonChangeLeader", ClickOtherWidget);
-            ViewPlayer = KaUIFind.Widget<KaUIButton>("ButtonView", ClickOtherWidget);
-            AddFriend = KaUIFind.Widget<KaUIButton>("ButtonAddFriend", ClickOtherWidget);
-            Transfer = KaUIFind.Widget<KaUIButton>("ButtonTransfer", ClickOtherWidget);
-            KickOut = KaUIFind.Widget<KaUIButton>("ButtonKickout", ClickOtherWidget);
-            BtnBlack = KaUIFind.Widget<KaUIButton>("ButtonBlack", ClickOtherWidget);
-            ClickOtherGrid = KaUIFind.Node("Container", ClickOther?.Transform)?.GetComponent<UiGrid>();
-            BtnQuitTeam = KaUIFind.Widget<KaUIButton>("BtnQuitTeam", root);
-            EmptyLblTips = KaUIFind.Widget<KaUILabel>("EmptyLblTips", NearTeamList?.Transform);
+            _nearTeams?.Scroll.SetScrollPanelDepth(NearScrollDepth);
             _memberButtons = [ChangeLeader, ViewPlayer, AddFriend, Transfer, KickOut, BtnBlack];
             BtnFollow?.Visible = false;
             NearTeamList?.SetActive(false);
@@ -89,13 +84,13 @@ public sealed partial class RuUIPanelOutTask
         {
             BtnGather?.AddListener(_ => Gather());
             BtnAddPlayer?.AddListener(_ => DataTeam?.OpenAddMemberPanel());
-            KaUIFind.Widget<KaUIButton>("BtnCreatTeam", HaveNoTeam?.Transform)?.AddListener(_ =>
+            _btnCreateTeam?.AddListener(_ =>
             {
                 if (DataTeam is { TeamID: < 0 } team) team.CreatTeam(0, 0);
             });
-            KaUIFind.Widget<KaUIButton>("BtnNearTeams", HaveNoTeam?.Transform)?.AddListener(_ => OpenNearTeams());
-            KaUIFind.Widget<KaUIButton>("BtnCloseOper", NearTeamList?.Transform)?.AddListener(_ => CloseNearTeams());
-            KaUIFind.Widget<KaUIButton>("ClickOwnMask", Root)?.AddListener(_ => ClickOwn?.SetActive(false));
+            _btnNearTeams?.AddListener(_ => OpenNearTeams());
+            _btnCloseNearTeams?.AddListener(_ => CloseNearTeams());
+            _clickOwnMask?.AddListener(_ => ClickOwn?.SetActive(false));
             BtnQuitTeam?.AddListener(_ => DataTeam?.QuitTeam());
             ClickOtherMask?.AddListener(_ => ClickOther?.SetActive(false));
             ChangeLeader?.AddListener(w => OnMember(w, OnClickChangeLeader));
@@ -201,12 +196,12 @@ public sealed partial class RuUIPanelOutTask
         private static void OnClickChangeLeader(RuDataTeam.TeammateData member) =>
             KaGame.Instance.NetManager?.SendMsg(new PK_CS_ChangeLeader { Guid = member.TeammateGUID });
 
-        private static void OnClickViewPlayer(RuDataTeam.TeammateData member) => Friend(new RuDataFriend.OpReqPlayerDetail
+        private static void OnClickViewPlayer(RuDataTeam.TeammateData member) => KaGame.Instance.DataManager.Operate<RuDataFriend>(new RuDataFriend.OpReqPlayerDetail
         {
             PlayerGUID = member.TeammateGUID, presetFunction = RuPresetFunction.MainInterface,
         });
 
-        private static void OnClickAddFriend(RuDataTeam.TeammateData member) => Friend(new RuDataFriend.OpApplyFriend { ApplyGUIDs = [member.TeammateGUID] });
+        private static void OnClickAddFriend(RuDataTeam.TeammateData member) => KaGame.Instance.DataManager.Operate<RuDataFriend>(new RuDataFriend.OpApplyFriend { ApplyGUIDs = [member.TeammateGUID] });
 
         private void OnClickTransfer(RuDataTeam.TeammateData member)
         {
@@ -217,9 +212,8 @@ public sealed partial class RuUIPanelOutTask
         private static void OnClickKickOut(RuDataTeam.TeammateData member) =>
             KaGame.Instance.DataManager.Operate<RuDataTeam>(new RuDataTeam.OperKickOutMember { TargetGuid = member.TeammateGUID });
 
-        private static void OnClickBlack(RuDataTeam.TeammateData member) => Friend(new RuDataFriend.OpAddToBlackList { PlayerGUID = member.TeammateGUID });
+        private static void OnClickBlack(RuDataTeam.TeammateData member) => KaGame.Instance.DataManager.Operate<RuDataFriend>(new RuDataFriend.OpAddToBlackList { PlayerGUID = member.TeammateGUID });
 
-        private static void Friend(KaDataOperate operate) => KaGame.Instance.DataManager.Operate<RuDataFriend>(operate);
 
         // Transfer and gather cannot reach out of these dungeons.
         private static bool InClosedDungeon =>

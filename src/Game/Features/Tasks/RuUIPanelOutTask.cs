@@ -26,7 +26,6 @@ public sealed partial class RuUIPanelOutTask(int panelType, KaUIPanelLayer layer
     public const int SoundTaskClick = 503217;
     public const string CollapsedSprite = "ui_dsj_bg19", ExpandedSprite = "ui_dsj_bg19_1";
     public const float CompleteSeconds = 1.3f, FirstParticleSeconds = 0.5f, ParticleSeconds = 0.2f;
-    private const string DailyTemplate = "DailyTaskItem", RewardTemplate = "RewardTaskItem";
 
     /// <summary>A tab: its toggle, the mark it may drive and the button on the same widget.</summary>
     public sealed class ToggleAndCheck(KaUIToggle? toggle, GameObject? isCheck, KaUIButton? toggleButton)
@@ -45,9 +44,6 @@ public sealed partial class RuUIPanelOutTask(int panelType, KaUIPanelLayer layer
     private bool _firstEnter = true;
     private bool _openRewardTask;
     private bool _tweenPos = true;
-    private RuOutTaskItem? _mainTaskItem;
-    private readonly List<RuOutTaskItem> _dailyTaskList = new();
-    private readonly List<RuOutTaskItem> _rewardTaskList = new();
     private List<MissionVo> _mainTaskVo = new();
     private List<MissionVo> _dailyTaskVo = new();
     private List<MissionVo> _rewardTaskVo = new();
@@ -68,24 +64,23 @@ public sealed partial class RuUIPanelOutTask(int panelType, KaUIPanelLayer layer
     [KaWidget("TaskRoot")] private GameObject? _taskRoot;
     [KaWidget("MainTaskRoot", Under = "TaskRoot")] private GameObject? _mainTaskRoot;
     [KaWidget("RewardTaskRoot", Under = "TaskRoot")] private GameObject? _rewardTaskRoot;
-    [KaWidget("MainTaskItem", Under = "TaskRoot")] private Transform? _mainTaskRow;
+    [KaWidget("MainTaskItem", Under = "TaskRoot")] private RuOutTaskItem? _mainTaskItem;
     [KaWidget("DontHaveMainTask", Under = "TaskRoot")] private GameObject? _dontHaveMainTask;
     [KaWidget("RewardTaskDesc", Under = "TaskRoot")] private GameObject? _rewardTaskDesc;
     [KaWidget("LblRewardDesc")] private KaUILabel? _lblRewardDesc;
     [KaWidget("RewardNum")] private KaUILabel? _rewardNum;
-    [KaWidget("DailyTaskScoll")] private KaUIScrollList? _dailyScroll;
-    [KaWidget("RewardTaskScroll")] private KaUIScrollList? _rewardScroll;
+    [KaWidget("DailyTaskScoll", Template = "DailyTaskItem")] private KaUIList<RuOutTaskItem>? _dailyRows;
+    [KaWidget("RewardTaskScroll", Template = "RewardTaskItem")] private KaUIList<RuOutTaskItem>? _rewardRows;
     [KaWidget("RewardTaskIsnotOpen")] private GameObject? _rewardTaskIsnotOpen;
     [KaWidget("LblNotOpen")] private KaUILabel? _lblNotOpen;
     [KaWidget("RewardTaskIsNull")] private GameObject? _rewardTaskIsNull;
-    [KaWidget("TeamRoot")] private GameObject? _teamRootNode;
+    [KaWidget("TeamRoot")] private TeamRoot? _teamView;
     [KaWidget("Particle")] private GameObject? _particle;
     [KaWidget("Object01", Under = "Particle")] private GameObject? _particlePoint1;
     [KaWidget("Object02", Under = "Particle")] private GameObject? _particlePoint2;
     [KaWidget("ParticleCompelete")] private GameObject? _particleComplete;
 
     private ToggleAndCheck? _mainTab, _rewardTab, _teamTab;
-    private TeamRoot? _teamView;
 
     public TeamRoot? TeamView => _teamView;
 
@@ -111,13 +106,18 @@ public sealed partial class RuUIPanelOutTask(int panelType, KaUIPanelLayer layer
         _btnClose?.AddListener(CloseOutTask);
         _lblNotOpen?.Text = RuUITools.GetLanguage("UITask_LblRewardTaskOpen", _rewardTaskOpenLevel);
         _particleComplete?.SetActive(false);
-        _mainTaskItem = new RuOutTaskItem(_mainTaskRow);
-        if (_teamRootNode is not null) _teamView = new TeamRoot(_teamRootNode.Transform, this);
+        if (_teamView is not null)
+        {
+            SetChildPanelDepth("ClickOtherPlayer", TeamRoot.MenuDepth);
+            SetChildPanelDepth("NearTeamsList", TeamRoot.MenuDepth);
+        }
         _actionTime = RuCfgConst.GetConstValue(RuConstsType.ActionTaskContinueTime);
         _playerNpcDistance = RuCfgConst.GetConstValue(RuConstsType.ActionTaskDistance);
         InitKeys();
         UpdateTaskInfo((int)RuDataTask.UpdateType.All, null);
-        Listen(OnDataEvent, RuDataType.Task, RuDataType.Player, RuDataType.Team, RuDataType.Family, RuDataType.Bag);
+        ListenToTasks();
+        ListenToTeam();
+        Listen<RuDataBag.EventBagChangeSuccess>(_ => RecountHandIns());
     }
 
     private ToggleAndCheck Tab(KaUIToggle? toggle, KaUIButton? button, GameObject? mark, TaskType kind)
@@ -242,7 +242,7 @@ public sealed partial class RuUIPanelOutTask(int panelType, KaUIPanelLayer layer
             _dontHaveMainTask?.SetActive(true);
         }
         if (HeroLevel < _dailyTaskOpenLevel) return;
-        FillRows(_dailyScroll, DailyTemplate, _dailyTaskList, _dailyTaskVo, task);
+        FillRows(_dailyRows, _dailyTaskVo, task);
     }
 
     private void RefreshRewardToggleInfo()
@@ -255,7 +255,7 @@ public sealed partial class RuUIPanelOutTask(int panelType, KaUIPanelLayer layer
             return;
         }
         _rewardTaskIsnotOpen?.SetActive(false);
-        foreach (var row in _rewardTaskList) row.Visible = false;
+        foreach (var row in _rewardRows?.Rows ?? []) row.Visible = false;
         _rewardTaskIsNull?.SetActive(!task.CanDoReward);
         if (!task.CanDoReward) return;
         _rewardTaskDesc?.SetActive(true);
@@ -264,7 +264,7 @@ public sealed partial class RuUIPanelOutTask(int panelType, KaUIPanelLayer layer
         int limit = RuCfgConst.GetConstValue(RuConstsType.RewardTaskLimit);
         if (done <= timesUp) SetCountLine("UITask_RewardTaskDesc", done, timesUp);
         else if (done <= limit) SetCountLine("UITask_TodayRwardNum", done, limit);
-        FillRows(_rewardScroll, RewardTemplate, _rewardTaskList, _rewardTaskVo, task);
+        FillRows(_rewardRows, _rewardTaskVo, task);
     }
 
     private void SetCountLine(string key, int done, int of)
@@ -274,22 +274,8 @@ public sealed partial class RuUIPanelOutTask(int panelType, KaUIPanelLayer layer
     }
 
     // Rows are made one at a time as the list first needs them and are kept, hidden, for the next refresh.
-    private void FillRows(KaUIScrollList? scroll, string template, List<RuOutTaskItem> rows, List<MissionVo> records, RuDataTask task)
-    {
-        if (scroll is null) return;
-        foreach (var row in rows) row.Visible = false;
-        for (int i = 0; i < records.Count; i++)
-        {
-            if (i == rows.Count)
-            {
-                scroll.CreateItems(1, template);
-                rows.Add(new RuOutTaskItem(scroll.GetItem(i)?.Transform));
-            }
-            rows[i].Visible = true;
-            rows[i].FillItemData(records[i], OnTaskButtonClick, records, task, _dataBag);
-        }
-        scroll.Reposition();
-    }
+    private void FillRows(KaUIList<RuOutTaskItem>? rows, List<MissionVo> records, RuDataTask task) =>
+        rows?.Show(records, (row, record) => row.FillItemData(record, OnTaskButtonClick, records, task, _dataBag));
 
     // Tabs.
 
@@ -326,13 +312,13 @@ public sealed partial class RuUIPanelOutTask(int panelType, KaUIPanelLayer layer
                 break;
         }
         KaGame.Instance.DataManager.Operate<RuDataTask>(new RuDataTask.OpLaskOpenTask { LastTaskType = kind });
-        _dailyScroll?.ResetPosition();
+        _dailyRows?.Scroll.ResetPosition();
     }
 
     private void ShowTaskView(bool main)
     {
         _taskRoot?.SetActive(true);
-        _teamRootNode?.SetActive(false);
+        _teamView?.Visible = false;
         _mainTaskRoot?.SetActive(main);
         _rewardTaskRoot?.SetActive(!main);
     }
@@ -418,51 +404,38 @@ public sealed partial class RuUIPanelOutTask(int panelType, KaUIPanelLayer layer
         _particle?.SetActive(false);
     }
 
-    // Events of the task, player, team, family and bag modules.
-
-    private void OnDataEvent(KaDataEvent e)
+    private void ListenToTasks()
     {
-        switch (e)
+        Listen<RuDataTask.EventMissionDone>(done => OnMissionGone(done.MissionType, done.MissionId, isDone: true));
+        Listen<RuDataTask.EventDeleteMission>(OnDeleteMission);
+        Listen<RuDataTask.EventSynMessageSuccess>(OnSynMessage);
+        Listen<RuDataTask.EventRefreshRewardTaskSuccess>(_ =>
         {
-            case RuDataTask.EventMissionDone done:
-                OnMissionGone(done.MissionType, done.MissionId, isDone: true);
-                break;
-            case RuDataTask.EventDeleteMission deleted:
-                var kind = deleted.MissionType == (sbyte)TaskType.Other ? RuDataTask.Row(deleted.MissionId)?.ShowType : deleted.MissionType;
-                if (kind is { } k) OnMissionGone((sbyte)k, deleted.MissionId, isDone: false);
-                break;
-            case RuDataTask.EventSynMessageSuccess synced:
-                UpdateTaskInfo(synced.UpdataType, synced.DataEventInfo);
-                if (HeroLevel >= _rewardTaskOpenLevel && _dataTask is { } task)
-                    _rewardTiShi?.SetActive(task.RewardTaskNum < RuCfgConst.GetConstValue(RuConstsType.RewardTaskLimit));
-                break;
-            case RuDataTask.EventRefreshRewardTaskSuccess:
-                _rewardTaskVo = SortTaskList([.. _dataTask?.RewardTaskList.Values ?? []], HasFamily);
-                RefreshRewardToggleInfo();
-                break;
-            case RuDataTask.EventDoAction action:
-                RefreshAction(action.MissionID);
-                break;
-            case RuDataTask.EventStartAction:
-                OnStartAction();
-                break;
-            case RuDataTask.EventActionEnd end:
-                OnActionEnd(end.IsEnd);
-                break;
-            case RuDataPlayer.EventOpenTask open:
-                OnOpenTask(open.OpenType);
-                break;
-            case RuDataFamily.FamilyIdChanged:
-                _dailyTaskVo = SortTaskList([.. _dataTask?.DailyTaskList.Values ?? []], HasFamily);
-                RefreshMainToggleInfo();
-                break;
-            case RuDataBag.EventBagChangeSuccess:
-                RecountHandIns();
-                break;
-            default:
-                OnTeamEvent(e);
-                break;
-        }
+            _rewardTaskVo = SortTaskList([.. _dataTask?.RewardTaskList.Values ?? []], HasFamily);
+            RefreshRewardToggleInfo();
+        });
+        Listen<RuDataTask.EventDoAction>(action => RefreshAction(action.MissionID));
+        Listen<RuDataTask.EventStartAction>(_ => OnStartAction());
+        Listen<RuDataTask.EventActionEnd>(end => OnActionEnd(end.IsEnd));
+        Listen<RuDataPlayer.EventOpenTask>(open => OnOpenTask(open.OpenType));
+        Listen<RuDataFamily.FamilyIdChanged>(_ =>
+        {
+            _dailyTaskVo = SortTaskList([.. _dataTask?.DailyTaskList.Values ?? []], HasFamily);
+            RefreshMainToggleInfo();
+        });
+    }
+
+    private void OnDeleteMission(RuDataTask.EventDeleteMission deleted)
+    {
+        var kind = deleted.MissionType == (sbyte)TaskType.Other ? RuDataTask.Row(deleted.MissionId)?.ShowType : deleted.MissionType;
+        if (kind is { } k) OnMissionGone((sbyte)k, deleted.MissionId, isDone: false);
+    }
+
+    private void OnSynMessage(RuDataTask.EventSynMessageSuccess synced)
+    {
+        UpdateTaskInfo(synced.UpdataType, synced.DataEventInfo);
+        if (HeroLevel >= _rewardTaskOpenLevel && _dataTask is { } task)
+            _rewardTiShi?.SetActive(task.RewardTaskNum < RuCfgConst.GetConstValue(RuConstsType.RewardTaskLimit));
     }
 
     private void OnMissionGone(sbyte missionType, int missionId, bool isDone)
@@ -503,12 +476,12 @@ public sealed partial class RuUIPanelOutTask(int panelType, KaUIPanelLayer layer
         for (int i = 0; i < _dailyTaskVo.Count; i++)
         {
             if (RuDataTask.Row(_dailyTaskVo[i].MissionId)?.TaskType is not ((int)RuDataTask.SpecialMissionType.SpecificItems or (int)RuDataTask.SpecialMissionType.RangeOfGoods)) continue;
-            if (_dailyTaskList.Count != _dailyTaskVo.Count)
+            if (_dailyRows is not { } rows || rows.Rows.Count != _dailyTaskVo.Count)
             {
                 KaDebug.LogWarning("Data Is Old,Need Clear Data");
                 return;
             }
-            _dailyTaskList[i].FillItemData(_dailyTaskVo[i], OnTaskButtonClick, _dailyTaskVo, task, _dataBag);
+            rows[i].FillItemData(_dailyTaskVo[i], OnTaskButtonClick, _dailyTaskVo, task, _dataBag);
         }
     }
 

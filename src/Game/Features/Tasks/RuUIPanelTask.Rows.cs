@@ -51,25 +51,16 @@ public sealed partial class RuUIPanelTask
     private bool AddRowObject(TaskInfo info, GameObject? grid)
     {
         if (_masterPlate is null || grid is null) return false;
-        info.Task = GameObject.Instantiate(_masterPlate, grid.Transform).Transform;
-        FindTaskUI(info);
+        var row = GameObject.Instantiate(_masterPlate, grid.Transform).Transform;
+        row.GameObject.SetActive(true);
+        info.Bind(row);
+        WireRow(info);
         RefreshTaskInfo(info);
         return true;
     }
 
-    private void FindTaskUI(TaskInfo info)
+    private void WireRow(TaskInfo info)
     {
-        if (info.Task is not { } row) return;
-        row.GameObject.SetActive(true);
-        info.Bind(row);
-        for (int i = 0; i < AwardCells; i++)
-        {
-            if (KaUIFind.Node("ItemTemplate" + i, row) is not { } cellNode) continue;
-            var cell = new RuUIItem(cellNode, false, true, true);
-            cell.SetVisible(false);
-            cell.RegisterClick(RuUIItem.OnItemClick);
-            info.TaskAwardList[i] = cell;
-        }
         info.BtnGetAward?.AddListener(OnClickGetAwardBtn);
         info.BtnRefresh?.AddListener(OnClickRefreshRewardTask);
         info.BtnGetAward?.UserData = info.TaskTab.Id;

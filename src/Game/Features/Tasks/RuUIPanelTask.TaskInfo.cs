@@ -9,50 +9,49 @@ namespace Game.Features.Tasks;
 
 public sealed partial class RuUIPanelTask
 {
-    /// <summary>One row of the task panel: the task record it was made with, its table row, and its widgets once bound to a row object.</summary>
-    public sealed class TaskInfo(MissionVo vo, RuCfgMainTaskTab tab)
+    /// <summary>
+    /// One row of the task panel: the task record it was made with, its table row, and its widgets once bound to a
+    /// row object; a row is bound again to each row object the panel makes for it.
+    /// </summary>
+    public sealed class TaskInfo(MissionVo vo, RuCfgMainTaskTab tab) : KaUIPart
     {
         public Transform? Task;
-        public KaUISprite? TaskItemBg;
-        public KaUISprite? TaskIconMask;
-        public KaUISprite? TaskIcon;
-        public KaUILabel? LblTaskName;
-        public KaUILabel? LblTaskSpecification;
+        [KaWidget("SpriteItemBg")] public KaUISprite? TaskItemBg;
+        [KaWidget("SpriteTaskIconMask")] public KaUISprite? TaskIconMask;
+        [KaWidget("SpriteTaskIcon")] public KaUISprite? TaskIcon;
+        [KaWidget("LblTaskName")] public KaUILabel? LblTaskName;
+        [KaWidget("LblTaskSpecification")] public KaUILabel? LblTaskSpecification;
         public readonly RuUIItem?[] TaskAwardList = new RuUIItem?[AwardCells];
-        public KaUILabel? LblTaskProgress;
-        public KaUIButton? BtnGetAward;
-        public KaUILabel? LblGetOrGoTo;
-        public KaUIButton? BtnRefresh;
-        public KaUILabel? LblCurrencyNum;
-        public KaUISprite? ShiShi;
-        public KaUISprite? TuiJian;
-        public KaUILabel? TaskAward;
+        [KaWidget("LblTaskProgress")] public KaUILabel? LblTaskProgress;
+        [KaWidget("BtnGetAward")] public KaUIButton? BtnGetAward;
+        [KaWidget("LblGetOrGoTo")] public KaUILabel? LblGetOrGoTo;
+        [KaWidget("BtnRefresh")] public KaUIButton? BtnRefresh;
+        [KaWidget("LblCurrencyNum")] public KaUILabel? LblCurrencyNum;
+        [KaWidget("SpriteShiShi")] public KaUISprite? ShiShi;
+        [KaWidget("SpriteTuiJian")] public KaUISprite? TuiJian;
+        [KaWidget("LblTaskAward")] public KaUILabel? TaskAward;
         public int TargetNum = vo.Target;
         public RuDataTask.MissionSpecialMark Mark;
         public readonly RuCfgMainTaskTab TaskTab = tab;
-        public KaUISprite? TaskTitle;
+        [KaWidget("SpriteTaskTitle")] public KaUISprite? TaskTitle;
         public readonly MissionVo VoInfo = vo;
-        public UiTable? RewardTabel;
+        [KaWidget("Table")] private GameObject? _table;
+        public UiTable? RewardTabel => _table?.GetComponent<UiTable>();
 
         public RuDataTask.MissionSpecialMark GetMissionSpecialMarkType() => (RuDataTask.MissionSpecialMark)TaskTab.TaskQuality;
 
-        public void Bind(Transform row)
+        protected override void OnBound()
         {
-            TaskItemBg = KaUIFind.Widget<KaUISprite>("SpriteItemBg", row);
-            TaskIconMask = KaUIFind.Widget<KaUISprite>("SpriteTaskIconMask", row);
-            TaskIcon = KaUIFind.Widget<KaUISprite>("SpriteTaskIcon", row);
-            LblTaskName = KaUIFind.Widget<KaUILabel>("LblTaskName", row);
-            LblTaskSpecification = KaUIFind.Widget<KaUILabel>("LblTaskSpecification", row);
-            LblTaskProgress = KaUIFind.Widget<KaUILabel>("LblTaskProgress", row);
-            BtnGetAward = KaUIFind.Widget<KaUIButton>("BtnGetAward", row);
-            LblGetOrGoTo = KaUIFind.Widget<KaUILabel>("LblGetOrGoTo", row);
-            BtnRefresh = KaUIFind.Widget<KaUIButton>("BtnRefresh", row);
-            LblCurrencyNum = KaUIFind.Widget<KaUILabel>("LblCurrencyNum", row);
-            ShiShi = KaUIFind.Widget<KaUISprite>("SpriteShiShi", row);
-            TuiJian = KaUIFind.Widget<KaUISprite>("SpriteTuiJian", row);
-            TaskAward = KaUIFind.Widget<KaUILabel>("LblTaskAward", row);
-            TaskTitle = KaUIFind.Widget<KaUISprite>("SpriteTaskTitle", row);
-            RewardTabel = KaUIFind.Node("Table", row)?.GetComponent<UiTable>();
+            Task = Root;
+            // The award cells are numbered, so they are looked up by the number.
+            for (int i = 0; i < AwardCells; i++)
+            {
+                if (KaUIFind.Node("ItemTemplate" + i, Root) is not { } cellNode) continue;
+                var cell = new RuUIItem(cellNode, false, true, true);
+                cell.SetVisible(false);
+                cell.RegisterClick(RuUIItem.OnItemClick);
+                TaskAwardList[i] = cell;
+            }
         }
     }
 }

@@ -73,7 +73,23 @@ public sealed partial class RuUIPanelTask(int panelType, KaUIPanelLayer layer, T
         _toggleAutoDoNextReward?.IsCheck = _taskData?.NextRewardAutoDo ?? true;
         RefreshDoubleRewardLine();
         RefreshRewardComplete();
-        Listen(OnDataEvent, RuDataType.Family, RuDataType.Task);
+        Listen<RuDataFamily.FamilyIdChanged>(_ =>
+        {
+            if (_taskData is { } task) RebuildDaily(task);
+        });
+        Listen<RuDataTask.EventSynMessageSuccess>(synced =>
+        {
+            UpdateTaskInfo(synced.UpdataType, synced.DataEventInfo);
+            RefreshDoubleRewardLine();
+            RefreshRewardComplete();
+        });
+        Listen<RuDataTask.EventRefreshRewardTaskSuccess>(OnRewardTasksRefreshed);
+        Listen<RuDataTask.EventMissionDone>(done =>
+        {
+            RemoveRow((byte)done.MissionType, done.MissionId, scrollBack: true);
+            RefreshRewardComplete();
+        });
+        Listen<RuDataTask.EventDeleteMission>(deleted => RemoveRow((byte)deleted.MissionType, deleted.MissionId, scrollBack: false));
     }
 
     protected override void OnShow()
@@ -90,10 +106,7 @@ public sealed partial class RuUIPanelTask(int panelType, KaUIPanelLayer layer, T
 
     protected override void OnHide() => ShowCmd = null;
 
-    protected override void OnUpdate()
-    {
-        if (EscapePressed()) OnClickCloseBtn(this);
-    }
+    protected override bool TakesEscape => true;
 
     /// <summary>The ConstNum row of a refresh number; past the table the last row's cost holds.</summary>
     private static RuCfgConstNumTab? RefreshCostRow(int times)
@@ -217,32 +230,13 @@ public sealed partial class RuUIPanelTask(int panelType, KaUIPanelLayer layer, T
 
     private void OnClickCloseBtn(object sender) => KaGame.Instance.UIManager.Hide(PanelType);
 
-    private void OnDataEvent(KaDataEvent e)
+    private void OnRewardTasksRefreshed(RuDataTask.EventRefreshRewardTaskSuccess refreshed)
     {
-        switch (e)
-        {
-            case RuDataTask.EventSynMessageSuccess synced:
-                UpdateTaskInfo(synced.UpdataType, synced.DataEventInfo);
-                RefreshDoubleRewardLine();
-                RefreshRewardComplete();
-                break;
-            case RuDataTask.EventRefreshRewardTaskSuccess refreshed when _taskData is { } task:
-                DicToList(task.RewardTaskList, _rewardTaskRefreshUse);
-                InitItems(_rewardTaskRefreshUse, _rewardTaskGrid);
-                _constNumTab = RefreshCostRow(refreshed.RefreshTimes + 1);
-                RefreshTimesMoneyChange();
-                break;
-            case RuDataTask.EventMissionDone done:
-                RemoveRow((byte)done.MissionType, done.MissionId, scrollBack: true);
-                RefreshRewardComplete();
-                break;
-            case RuDataTask.EventDeleteMission deleted:
-                RemoveRow((byte)deleted.MissionType, deleted.MissionId, scrollBack: false);
-                break;
-            case RuDataFamily.FamilyIdChanged when _taskData is { } task:
-                RebuildDaily(task);
-                break;
-        }
+        if (_taskData is not { } task) return;
+        DicToList(task.RewardTaskList, _rewardTaskRefreshUse);
+        InitItems(_rewardTaskRefreshUse, _rewardTaskGrid);
+        _constNumTab = RefreshCostRow(refreshed.RefreshTimes + 1);
+        RefreshTimesMoneyChange();
     }
 
     private void RemoveRow(int kind, int missionId, bool scrollBack)

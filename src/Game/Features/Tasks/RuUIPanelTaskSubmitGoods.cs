@@ -16,19 +16,34 @@ namespace Game.Features.Tasks;
 [KaPanelPortal((int)RuUIPanelType.UIPanelTaskSubmitGoods, KaUIPanelLayer.Panel)]
 public sealed class RuUIPanelTaskSubmitGoods(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
-    private const string RowTemplate = "GoodsItem";
-
     /// <summary>One bag stack offered for the hand-in.</summary>
-    public sealed class SubmitGoods(Transform root, RuUITaskItem item, KaUIToggle? toggleCheck, KaUILabel? itemName, RuDataBag.RewardItem stack)
+    public sealed class SubmitGoods : KaUIRow
     {
-        public Transform Root = root;
-        public RuUITaskItem Item = item;
-        public KaUIToggle? ToggleCheck = toggleCheck;
-        public KaUILabel? ItemName = itemName;
-        public readonly RuDataBag.RewardItem Stack = stack;
+        [KaWidget("ItemTemplate")] private GameObject? _cell;
+        [field: KaWidget("ToggleSubmit")] public KaUIToggle? ToggleCheck { get; }
+        [field: KaWidget("LabelName")] public KaUILabel? ItemName { get; }
+        public RuUITaskItem Item { get; private set; } = null!;
+        public RuDataBag.RewardItem Stack { get; private set; } = new();
+
+        /// <summary>Whether the row has its item cell; one without is left out of the hand-in.</summary>
+        public bool HasCell => _cell is not null;
+
+        protected override void OnBound()
+        {
+            if (_cell is null) return;
+            Item = new RuUITaskItem(_cell, false);
+            Item.RegisterClick(OnClickItem);
+        }
+
+        public void Fill(RuDataBag.RewardItem stack, int need)
+        {
+            Stack = stack;
+            Item.FillData(stack, need);
+            ItemName?.Text = Item.ItemTab?.Name ?? "";
+        }
     }
 
-    [KaWidget("GoodsScroll")] private KaUIScrollList? _itemScroll;
+    [KaWidget("GoodsScroll", Template = "GoodsItem")] private KaUIList<SubmitGoods>? _rows;
     private readonly List<SubmitGoods> _submitgoodsList = new();
     [KaWidget("LblTiShi")] private KaUILabel? _lblTiShi;
     [KaWidget("LblSure")] private KaUILabel? _lblSure;
@@ -71,29 +86,23 @@ public sealed class RuUIPanelTaskSubmitGoods(int panelType, KaUIPanelLayer layer
     private void FillRows(List<RuDataBag.RewardItem> stacks, int need)
     {
         _submitgoodsList.Clear();
-        if (_itemScroll is null) return;
-        _itemScroll.ClearAllItem();
-        _itemScroll.CreateItems(stacks.Count, RowTemplate);
-        for (int i = 0; i < stacks.Count; i++)
+        if (_rows is null) return;
+        _rows.Clear();
+        _rows.Show(stacks, (row, stack) =>
         {
-            if (_itemScroll.GetItem(i) is not { } rowObject || KaUIFind.Node("ItemTemplate", rowObject.Transform) is not { } cellNode) continue;
-            var cell = new RuUITaskItem(cellNode, false);
-            cell.FillData(stacks[i], need);
-            cell.RegisterClick(OnClickItem);
-            var entry = new SubmitGoods(rowObject.Transform, cell, Find<KaUIToggle>("ToggleSubmit", rowObject.Transform),
-                Find<KaUILabel>("LabelName", rowObject.Transform), stacks[i]);
-            entry.ItemName?.Text = cell.ItemTab?.Name ?? "";
-            _submitgoodsList.Add(entry);
-        }
-        _itemScroll.Reposition();
+            if (!row.HasCell) return;
+            row.Fill(stack, need);
+            _submitgoodsList.Add(row);
+        });
     }
 
     protected override void OnHide() => _item = null;
 
+    protected override bool TakesEscape => true;
+
     protected override void OnUpdate()
     {
-        if (EscapePressed()) Close();
-        else if (RuTaskPanelKeys.EnterConfirms()) OnClickSure();
+        if (RuTaskPanelKeys.EnterConfirms()) OnClickSure();
         if (_audoDoFamilyTimer?.Update(Time.DeltaTime) != true) return;
         _audoDoFamilyTimer = null;
         if (FirstChecked() is null) RuUITools.ShowHintTips(RuUITools.GetLanguage("UITask_NoItem"));

@@ -21,27 +21,23 @@ public sealed class RuUIPanelOldPlayer(int panelType, KaUIPanelLayer layer, Tran
     public const int Cells = 5;
     private const int SecondsPerDay = 86400;
 
-    public sealed class ItemInfo
+    public sealed class ItemInfo : KaUIRow
     {
-        public ItemInfo(Transform row)
+        public RuUIItem?[] ItemArray { get; private set; } = [];
+        [field: KaWidget("LblTitle")] public KaUILabel? TitleLbl { get; }
+        [field: KaWidget("BtnGet")] public KaUIButton? BtnGetReward { get; }
+        [field: KaWidget("LblProgress")] public KaUILabel? LblProgress { get; }
+        [field: KaWidget("Get")] public GameObject? Get { get; }
+        [field: KaWidget("Geted")] public GameObject? Geted { get; }
+        public RuCfgOldPlayerTab? Tab { get; private set; }
+
+        protected override void OnBound()
         {
-            ItemArray = [.. Enumerable.Range(0, Cells).Select(c => KaUIFind.Node("ItemTemplate" + c, row) is { } go ? new RuUIItem(go, true, false, true) : null)];
+            // The cells are numbered, so they are looked up by the number.
+            ItemArray = [.. Enumerable.Range(0, Cells).Select(c => KaUIFind.Node("ItemTemplate" + c, Root) is { } go ? new RuUIItem(go, true, false, true) : null)];
             foreach (var cell in ItemArray) cell?.RegisterClick(RuUIItem.OnItemClick);
-            TitleLbl = KaUIFind.Widget<KaUILabel>("LblTitle", row);
-            BtnGetReward = KaUIFind.Widget<KaUIButton>("BtnGet", row);
-            LblProgress = KaUIFind.Widget<KaUILabel>("LblProgress", row);
-            Get = KaUIFind.Node("Get", row);
-            Geted = KaUIFind.Node("Geted", row);
             BtnGetReward?.AddListener(_ => OnGet());
         }
-
-        public RuUIItem?[] ItemArray { get; }
-        public KaUILabel? TitleLbl { get; }
-        public KaUIButton? BtnGetReward { get; }
-        public KaUILabel? LblProgress { get; }
-        public GameObject? Get { get; }
-        public GameObject? Geted { get; }
-        public RuCfgOldPlayerTab? Tab { get; private set; }
 
         private void OnGet()
         {
@@ -65,22 +61,24 @@ public sealed class RuUIPanelOldPlayer(int panelType, KaUIPanelLayer layer, Tran
         }
     }
 
-    [KaWidget("ItemScroll")] private KaUIScrollList? _itemScroll;
+    [KaWidget("ItemScroll", Template = "Item")] private KaUIList<ItemInfo>? _rows;
     [KaWidget("HuoYueNum")] private KaUILabel? _lblNum;
     [KaWidget("LblDesc")] private KaUILabel? _lblDesc;
     [KaWidget("BtnClose")] private KaUIButton? _btnClose;
     [KaData(RuDataType.Award)] private RuDataAward? _dataAward;
 
     private RuCfgOldPlayer? _cfgOldPlayer;
-    private readonly List<ItemInfo> _oldrewardList = new();
     private bool _isFirstEnter;
 
-    public IReadOnlyList<ItemInfo> Rows => _oldrewardList;
+    public IReadOnlyList<ItemInfo> Rows => [.. _rows?.Rows.Take(_rows.Count) ?? []];
+
+    private int RowCount => _rows?.Count ?? 0;
 
     protected override void OnInitialize()
     {
         _cfgOldPlayer = KaGame.Instance.CfgManager?.GetConfig<RuCfgOldPlayer>(RuCfgOldPlayer.Id);
         _btnClose?.AddListener(_ => OnClose());
+        Listen<RuDataAward.EventRefreshOldPlayerInfo>(OnRefreshOldPlayerInfo);
         int seconds = RuCfgConst.GetConstValue(RuConstsType.OldPlayerCanGetReward);
         _lblDesc?.Text = RuUITools.GetLanguage("UIPanelOldPlayerDescribe", seconds / SecondsPerDay);
     }
@@ -88,48 +86,36 @@ public sealed class RuUIPanelOldPlayer(int panelType, KaUIPanelLayer layer, Tran
     protected override void OnShow()
     {
         if (ShowCmd is bool first) _isFirstEnter = first;
-        Listen(RuDataType.Award, OnDataEvent);
         InitItem();
     }
 
-    protected override void OnUpdate()
-    {
-        if (KaStarter.TextInputHasFocus()) return;
-        if (EscapePressed()) OnClose();
-    }
+    protected override bool TakesEscape => true;
+
+    protected override void OnEscape() => OnClose();
 
     private void InitItem()
     {
-        int entries = _dataAward?.OldPlayerList.Count ?? 0;
-        if (_itemScroll is { } scroll)
-        {
-            scroll.ClearAllItem();
-            _oldrewardList.Clear();
-            scroll.CreateItems(entries, "Item");
-            for (var i = 0; i < entries; i++)
-                if (scroll.GetItem(i) is { } go) _oldrewardList.Add(new ItemInfo(go.Transform));
-        }
+        _rows?.Show(_dataAward?.OldPlayerList.Count ?? 0);
         FillData();
     }
 
-    private void OnDataEvent(KaDataEvent evt)
+    private void OnRefreshOldPlayerInfo(RuDataAward.EventRefreshOldPlayerInfo _)
     {
-        if (evt is not RuDataAward.EventRefreshOldPlayerInfo) return;
         // More entries than rows: the rows are made again so every entry has one.
-        if ((_dataAward?.OldPlayerList.Count ?? 0) > _oldrewardList.Count) InitItem();
+        if ((_dataAward?.OldPlayerList.Count ?? 0) > RowCount) InitItem();
         else FillData();
     }
 
     private void FillData()
     {
         if (_dataAward is not { } award) return;
-        for (var i = 0; i < award.OldPlayerList.Count && i < _oldrewardList.Count; i++)
+        for (var i = 0; i < award.OldPlayerList.Count && i < RowCount; i++)
         {
             var entry = award.OldPlayerList[i];
-            if (_cfgOldPlayer?.TryGetTab(entry.Id) is { } tab) _oldrewardList[i].FillData(tab, entry.Progress, entry.IsGeted);
+            if (_cfgOldPlayer?.TryGetTab(entry.Id) is { } tab) _rows![i].FillData(tab, entry.Progress, entry.IsGeted);
         }
         _lblNum?.Text = award.MaxOldNum.ToString();
-        _itemScroll?.Reposition();
+        _rows?.Scroll.Reposition();
     }
 
     private void OnClose()

@@ -7,7 +7,7 @@ using Game.Features.Bag;
 using Game.Features.Player;
 using Game.Framework;
 using Game.Framework.Ui;
-using Game.Tests.Player;
+using Game.Tests.Features.Player;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
 using static Game.Features.Achievement.RuDataAchievement;
@@ -188,7 +188,7 @@ public sealed class AchievementPanelTests : IDisposable
         Titles(12, (1, 0, 0), (2, 50, 0), (7, 30, 1_900_000_000 + minutes * 60 + 30), (12, 10, 0));
         var panel = ShowTitles();
 
-        Assert.Equal([2, 7, 12, 1], panel.TitleRows.Where(r => r.Item.ActiveSelf).Select(r => ((TitleInfo)r.BtnItem!.UserData!).TitleTab.Id));
+        Assert.Equal([2, 7, 12, 1], panel.TitleRows.Where(r => r.Item.ActiveSelf).Select(r => r.Title!.TitleTab.Id));
         Assert.Equal(2, panel.SelectedTitle!.TitleTab.Id);
         Assert.True(panel.TitleRows[2].TitleShow!.Visible);
         Assert.Equal(UiWidget.GreySignal, panel.TitleRows[3].ItemBg!.GetColor());

@@ -3,7 +3,7 @@ using Game.Features.Achievement;
 using Game.Features.Player;
 using Game.Features.Town;
 using Game.Framework;
-using Game.Tests.Player;
+using Game.Tests.Features.Player;
 using Game.Tests.Ui.Tips;
 using static Game.Tests.Net.NetBytes;
 

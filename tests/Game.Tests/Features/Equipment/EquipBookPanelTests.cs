@@ -4,7 +4,7 @@ using Game.Config;
 using Game.Features.Equipment;
 using Game.Framework.Net.Records;
 using Game.Framework.Ui;
-using Game.Tests.Player;
+using Game.Tests.Features.Player;
 using Game.Ui;
 using BookType = Game.Config.RuCfgEquipBookTab.EquipBookType;
 

@@ -1,7 +1,7 @@
 using Game.Features.Equipment;
 using Game.Framework;
 using Game.Framework.Net;
-using Game.Tests.Player;
+using Game.Tests.Features.Player;
 
 namespace Game.Tests.Features.Equipment;
 

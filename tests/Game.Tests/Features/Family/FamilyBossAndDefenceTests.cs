@@ -5,7 +5,7 @@ using Game.Features.Mail;
 using Game.Features.Player;
 using Game.Framework;
 using Game.Framework.Net;
-using Game.Tests.Player;
+using Game.Tests.Features.Player;
 using Game.Tests.Ui.Tips;
 using static Game.Features.Family.PK_SC_FamilyBossInfos;
 using static Game.Tests.Net.NetBytes;

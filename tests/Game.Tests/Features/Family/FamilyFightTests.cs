@@ -4,7 +4,7 @@ using Game.Features.Family;
 using Game.Features.Player;
 using Game.Framework;
 using Game.Framework.Net;
-using Game.Tests.Player;
+using Game.Tests.Features.Player;
 using Game.Tests.Ui.Tips;
 using static Game.Tests.Net.NetBytes;
 

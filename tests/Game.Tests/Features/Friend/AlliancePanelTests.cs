@@ -9,7 +9,7 @@ using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Ui;
 using Game.Tests.Features.Mail;
-using Game.Tests.Player;
+using Game.Tests.Features.Player;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
 using static Game.Features.Friend.RuDataAlliance;

@@ -1,6 +1,6 @@
 using Game.Config;
 using Game.Features.Objective;
-using Game.Tests.Player;
+using Game.Tests.Features.Player;
 using Game.Tests.Ui.Tips;
 using static Game.Tests.Net.NetBytes;
 

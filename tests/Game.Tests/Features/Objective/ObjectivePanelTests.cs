@@ -2,7 +2,7 @@ using Game.Config;
 using Game.Features.Objective;
 using Game.Features.Player;
 using Game.Framework.Ui;
-using Game.Tests.Player;
+using Game.Tests.Features.Player;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
 using static Game.Tests.Net.NetBytes;

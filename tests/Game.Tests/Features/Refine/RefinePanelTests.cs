@@ -9,7 +9,7 @@ using Game.Framework.Net.Records;
 using Game.Framework.Ui;
 using Game.Platform;
 using Game.Tests.Platform;
-using Game.Tests.Player;
+using Game.Tests.Features.Player;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
 

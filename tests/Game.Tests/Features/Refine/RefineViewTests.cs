@@ -8,7 +8,7 @@ using Game.Features.Refine;
 using Game.Framework;
 using Game.Framework.Net.Records;
 using Game.Framework.Ui;
-using Game.Tests.Player;
+using Game.Tests.Features.Player;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
 using Game.Ui.Demos;

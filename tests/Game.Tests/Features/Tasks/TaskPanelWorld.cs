@@ -6,7 +6,7 @@ using Game.Features.Tasks;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Ui;
-using Game.Tests.Player;
+using Game.Tests.Features.Player;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
 using MissionVo = Game.Features.Tasks.PK_SC_Mission.MissionVo;

@@ -8,7 +8,7 @@ using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Story;
 using Game.Tests.Framework;
-using Game.Tests.Player;
+using Game.Tests.Features.Player;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
 using static Game.Tests.Net.NetBytes;

@@ -1,7 +1,7 @@
 using Game.Features.Player;
 using Game.Features.Team;
 using Game.Framework;
-using Game.Tests.Player;
+using Game.Tests.Features.Player;
 using Game.Tests.Ui.Tips;
 
 namespace Game.Tests.Features.Team;

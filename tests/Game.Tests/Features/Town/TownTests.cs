@@ -5,7 +5,7 @@ using Game.Features.Bag;
 using Game.Features.Town;
 using Game.Framework;
 using Game.Scene.Battle;
-using Game.Tests.Player;
+using Game.Tests.Features.Player;
 using Game.Ui;
 
 namespace Game.Tests.Features.Town;

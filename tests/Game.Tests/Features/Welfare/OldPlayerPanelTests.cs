@@ -3,7 +3,7 @@ using Game.Features.Activities;
 using Game.Features.Player;
 using Game.Features.Welfare;
 using Game.Framework.Ui;
-using Game.Tests.Player;
+using Game.Tests.Features.Player;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
 using static Game.Tests.Net.NetBytes;

@@ -7,7 +7,7 @@ using Game.Framework.Net;
 using Game.Scene.Battle;
 using Game.Scene.Battle.Movement;
 using Game.Scene.Entities;
-using Game.Tests.Player;
+using Game.Tests.Features.Player;
 using Game.VirtualServer;
 
 namespace Game.Tests.Scene.Battle;

@@ -5,7 +5,7 @@ using Game.Features.Bag;
 using Game.Features.Player;
 using Game.Framework;
 using Game.Framework.Ui;
-using Game.Tests.Player;
+using Game.Tests.Features.Player;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
 using Game.Ui.Demos;

@@ -9,7 +9,7 @@ using Game.Scene.Entities;
 using Game.Story;
 using Game.Tests.Config.CombatA;
 using Game.Tests.Framework;
-using Game.Tests.Player;
+using Game.Tests.Features.Player;
 using Game.VirtualServer;
 using static Game.Tests.Net.NetBytes;
 

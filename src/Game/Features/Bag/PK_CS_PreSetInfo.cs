@@ -1,0 +1,8 @@
+using Game.Framework.Net;
+
+namespace Game.Features.Bag;
+
+public sealed class PK_CS_PreSetInfo : KaNetPacket
+{
+    public PK_CS_PreSetInfo() : base(RuNetMsgType.CS_PreSetInfo) { }
+}
