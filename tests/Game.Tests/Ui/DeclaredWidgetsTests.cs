@@ -11,6 +11,7 @@ using Game.Features.Tasks;
 using Game.Framework;
 using Game.Framework.Config;
 using Game.Framework.Resources;
+using Game.Features.Team;
 using Game.Framework.Ui;
 using Game.Tests.Resources;
 using Game.Ui;
@@ -72,7 +73,15 @@ public sealed class DeclaredWidgetsTests : GameFixture
         { RuUIPanelType.UIPanelOutTask, "TeamRoot/TeamItem0", nameof(RuUIPanelOutTask.TeamRoot.TeamPlayerInfo) },
         { RuUIPanelType.UIPanelLiLianSelect, "LevelViewItem", nameof(RuUIPanelLiLianSelect.LevelItem) },
         { RuUIPanelType.UIPanelActivities, "Box0", nameof(RuUIPanelActivities.UIActiveBox) },
+        { RuUIPanelType.UIPanelSubTeam, "AddMemberScroll/ItemTemplate", InvitablePlayer },
+        { RuUIPanelType.UIPanelActiveTeam, "ApplyScrollView/ItemTemplate", Applicant },
+        { RuUIPanelType.UIPanelActiveTeam, "RightPanel/ItemTemplate", GoalTeam },
+        { RuUIPanelType.UIPanelSubTeam, "ApplyScrollView/ContainerMasterPlate", TeamInvitation },
+        { RuUIPanelType.UIPanelSubTeam, "ApplyScrollView/ContainerMasterPlateAlliance", AllianceInvitation },
     };
+
+    private const string InvitablePlayer = "InvitablePlayer", Applicant = "Applicant", GoalTeam = "GoalTeam";
+    private const string TeamInvitation = "TeamInvitation", AllianceInvitation = "AllianceInvitation";
 
     private static readonly Dictionary<string, Action<GameObject>> RowClasses = new()
     {
@@ -89,6 +98,11 @@ public sealed class DeclaredWidgetsTests : GameFixture
         [nameof(RuUIPanelOutTask.TeamRoot.TeamPlayerInfo)] = go => new RuUIPanelOutTask.TeamRoot.TeamPlayerInfo().Bind(go.Transform),
         [nameof(RuUIPanelLiLianSelect.LevelItem)] = go => RuUIPanelLiLianSelect.LevelItem.On(go, _ => { }),
         [nameof(RuUIPanelActivities.UIActiveBox)] = go => new RuUIPanelActivities.UIActiveBox().Bind(go.Transform),
+        [InvitablePlayer] = go => new InvitePlayerItem("LabelName").Bind(go.Transform),
+        [Applicant] = go => new InvitePlayerItem("LblName").Bind(go.Transform),
+        [GoalTeam] = go => new BeInvitedItem("InviteBtn", "LabelName", darkMembers: true).Bind(go.Transform),
+        [TeamInvitation] = go => new BeInvitedItem("BtnPass", "LblName", darkMembers: true).Bind(go.Transform),
+        [AllianceInvitation] = go => new BeInvitedItem("BtnPass", "LblName", darkMembers: false).Bind(go.Transform),
     };
 
     [Theory]

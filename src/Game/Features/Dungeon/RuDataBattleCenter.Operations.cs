@@ -35,36 +35,27 @@ public partial class RuDataBattleCenter
         public bool IsContinue;
     }
 
-    private void OnLocalOperate(KaDataOperate operate)
+    private void HandleLocal()
     {
-        switch (operate)
-        {
-            // The entry reads the trial when it runs, after any team question was answered.
-            case OpGoLiLian:
-                RuUITools.CheckShouldQuitTeam(LiLianMapId, () => SendBattleStart(RuDungeonType.LiLian, LiLianMapId));
-                break;
-            case OpLiLianSweep: Send(new PK_CS_BattleSweep { MapID = 0, StoryMapID = LiLianMapId }); break;
-            case OpLiLianMapId pick: (LiLianMapId, LiLianMapType) = (pick.LiLianMapId, (RuActiveMapType)pick.LiLianMapType); break;
-            case OpGoTower tower:
-                RuUITools.CheckShouldQuitTeam(tower.TowerMapId, () => SendBattleStart(RuDungeonType.SanskritTower, tower.TowerMapId));
-                break;
-        }
+        // The entry reads the trial when it runs, after any team question was answered.
+        Handle<OpGoLiLian>(_ => RuUITools.CheckShouldQuitTeam(LiLianMapId, () => SendBattleStart(RuDungeonType.LiLian, LiLianMapId)));
+        Handle<OpLiLianSweep>(_ => Send(new PK_CS_BattleSweep { MapID = 0, StoryMapID = LiLianMapId }));
+        Handle<OpLiLianMapId>(pick => (LiLianMapId, LiLianMapType) = (pick.LiLianMapId, (RuActiveMapType)pick.LiLianMapType));
+        Handle<OpGoTower>(tower =>
+            RuUITools.CheckShouldQuitTeam(tower.TowerMapId, () => SendBattleStart(RuDungeonType.SanskritTower, tower.TowerMapId)));
     }
 
     private static void SendBattleStart(RuDungeonType type, int subMapId) =>
         Send(new PK_CS_BattleStart { BattleType = (int)type, MapID = 0, SubMapID = subMapId });
 
-    private void OnRealmOperate(KaDataOperate operate)
+    private void HandleRealm()
     {
-        switch (operate)
-        {
-            case OpRequestSecretPeopleNum: Send(new PK_CS_SecretPlayerNum()); break;
-            case OpRequestSingleSecretStart start: RequestSingleSecretStart(start); break;
-            case OpGetLineInfo: Send(new PK_CS_BottingLineList()); break;
-            case OpOnMainBtnClick: SendDataEvent(new EventOnMainClick()); break;
-            case OpRequestEnterPlaneSpaceMap plane: Send(new PK_CS_RequestPlaneSpaceMap { NpcID = plane.EntityID }); break;
-            case OpRequestTriggerProfTestMonster test: Send(new PK_CS_TriggerProfTestMonster { Prof = test.Prof }); break;
-        }
+        Handle<OpRequestSecretPeopleNum>(_ => Send(new PK_CS_SecretPlayerNum()));
+        Handle<OpRequestSingleSecretStart>(RequestSingleSecretStart);
+        Handle<OpGetLineInfo>(_ => Send(new PK_CS_BottingLineList()));
+        Handle<OpOnMainBtnClick>(_ => SendDataEvent(new EventOnMainClick()));
+        Handle<OpRequestEnterPlaneSpaceMap>(plane => Send(new PK_CS_RequestPlaneSpaceMap { NpcID = plane.EntityID }));
+        Handle<OpRequestTriggerProfTestMonster>(test => Send(new PK_CS_TriggerProfTestMonster { Prof = test.Prof }));
     }
 
     private static void RequestSingleSecretStart(OpRequestSingleSecretStart start)

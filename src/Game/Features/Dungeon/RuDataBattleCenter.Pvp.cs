@@ -75,21 +75,19 @@ public partial class RuDataBattleCenter
         SendDataEvent(new EventSyncPvpInfo());
     }
 
-    private void OnRemoteOperate(KaDataOperate operate)
+    private void HandleRemote()
     {
-        switch (operate)
+        Handle<OpSyncPvpInfo>(_ => Send(new PK_CS_PvpInfo()));
+        Handle<OpPvpMatch>(match =>
         {
-            case OpSyncPvpInfo: Send(new PK_CS_PvpInfo()); break;
-            case OpPvpMatch match:
-                IsInPVPMatching = true;
-                Send(new PK_CS_PvpMatch { BattleType = (sbyte)match.PvpType });
-                break;
-            case OpChangePvpInfo change: PVPInfo = change.PvpItemInfo; break;
-            case OpPvpJionInfo: Send(new PK_CS_PvpJionInfo()); break;
-            case OpPvpJionGetRewardInfo: Send(new PK_CS_PvpJionGetRewardInfo()); break;
-            case OpPvpJionGetReward take: Send(new PK_CS_PvpJionGetReward { GetRewardType = (sbyte)take.Type, GetRewardIndex = (sbyte)take.Index }); break;
-            case OpPvpInfoGetted: SendDataEvent(new EventPvpJoinRewardInfo()); break;
-        }
+            IsInPVPMatching = true;
+            Send(new PK_CS_PvpMatch { BattleType = (sbyte)match.PvpType });
+        });
+        Handle<OpChangePvpInfo>(change => PVPInfo = change.PvpItemInfo);
+        Handle<OpPvpJionInfo>(_ => Send(new PK_CS_PvpJionInfo()));
+        Handle<OpPvpJionGetRewardInfo>(_ => Send(new PK_CS_PvpJionGetRewardInfo()));
+        Handle<OpPvpJionGetReward>(take => Send(new PK_CS_PvpJionGetReward { GetRewardType = (sbyte)take.Type, GetRewardIndex = (sbyte)take.Index }));
+        Handle<OpPvpInfoGetted>(_ => SendDataEvent(new EventPvpJoinRewardInfo()));
     }
 
     private static void Send(Framework.Net.KaNetPacket msg) => KaGame.Instance.NetManager.SendMsg(msg);

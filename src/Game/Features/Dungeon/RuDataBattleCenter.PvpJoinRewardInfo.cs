@@ -69,15 +69,15 @@ public partial class RuDataBattleCenter
         {
             if (!JoinMsgOK || !BoxMsgOk) return;
             ResetMsgTag();
-            Operate(new OpPvpInfoGetted());
+            KaGame.Instance.DataManager.Operate<RuDataBattleCenter>(new OpPvpInfoGetted());
         }
 
         /// <summary>Asks for both the counts and the box states.</summary>
         public void UpdateInfo()
         {
             ResetMsgTag();
-            Operate(new OpPvpJionInfo());
-            Operate(new OpPvpJionGetRewardInfo());
+            KaGame.Instance.DataManager.Operate<RuDataBattleCenter>(new OpPvpJionInfo());
+            KaGame.Instance.DataManager.Operate<RuDataBattleCenter>(new OpPvpJionGetRewardInfo());
         }
 
         public void ResetMsgTag() => JoinMsgOK = BoxMsgOk = false;
@@ -108,7 +108,5 @@ public partial class RuDataBattleCenter
         private int? CountOf(int type) => type switch { JoinType => JoinTimes, KillType => KillNum, WinType => WinTimes, _ => null };
 
         private List<int>? BoxesOf(int type) => type switch { JoinType => JoinBoxState, KillType => KillBoxState, WinType => WinBoxState, _ => null };
-
-        private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate<RuDataBattleCenter>(operate);
     }
 }

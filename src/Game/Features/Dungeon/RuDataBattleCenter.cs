@@ -17,14 +17,9 @@ public partial class RuDataBattleCenter : KaDataModule
         SubscribeLines();
         SubscribePvp();
         SubscribeReplies();
-    }
-
-    // The classes of the three halves never overlap, so each operation meets one action at most.
-    public override void OnOperate(KaDataOperate operate)
-    {
-        OnLocalOperate(operate);
-        OnRemoteOperate(operate);
-        OnRealmOperate(operate);
+        HandleLocal();
+        HandleRemote();
+        HandleRealm();
     }
 
     public override void Update() => RemoteUpdate(Engine.Time.DeltaTime);
@@ -99,11 +94,5 @@ public partial class RuDataBattleCenter : KaDataModule
     public sealed class EventChangePkNum : KaDataEvent
     {
         public int PkNum;
-    }
-
-    /// <summary>A PvP challenge was bought, for the dungeon type named; raised by the module of that mode.</summary>
-    public sealed class EventPvpBuyTime(int pvpType) : KaDataEvent
-    {
-        public int PvpType = pvpType;
     }
 }

@@ -30,33 +30,26 @@ public partial class RuDataDungeon
 
     public sealed class OpBuyBattleEnterTime : KaDataOperate;
 
-    public override void OnOperate(KaDataOperate operate)
+    private void HandleOperations()
     {
-        switch (operate)
+        Handle<OpGoDungeon>(_ =>
         {
-            case OpGoDungeon:
-                int dungeonId = CurDungeonId;
-                RuUITools.CheckShouldQuitTeam(dungeonId, () =>
-                {
-                    SendBattleStart(GetCurChapterId(dungeonId), dungeonId);
-                    Game.AudioManager?.PlayUI(EnterSound);
-                });
-                break;
-            case OpGoDungeonTask task:
-                CurChapterId = GetCurChapterId(task.DungeonId);
-                CurDungeonId = task.DungeonId;
-                RuUITools.CheckShouldQuitTeam(task.DungeonId, () => SendBattleStart(CurChapterId, CurDungeonId));
-                break;
-            case OpSweep:
-                Send(new PK_CS_BattleSweep { MapID = GetCurChapterId(CurDungeonId), StoryMapID = CurDungeonId });
-                break;
-            case OpGetPassBoxRewards:
-                Send(new PK_CS_GetBattlePassBox { MapId = (short)PassBoxMapId, BoxIndex = (sbyte)PassBoxIndex });
-                break;
-            case OpShowDungeonBoxs:
-                ShowDungeonBoxs();
-                break;
-        }
+            int dungeonId = CurDungeonId;
+            RuUITools.CheckShouldQuitTeam(dungeonId, () =>
+            {
+                SendBattleStart(GetCurChapterId(dungeonId), dungeonId);
+                Game.AudioManager?.PlayUI(EnterSound);
+            });
+        });
+        Handle<OpGoDungeonTask>(task =>
+        {
+            CurChapterId = GetCurChapterId(task.DungeonId);
+            CurDungeonId = task.DungeonId;
+            RuUITools.CheckShouldQuitTeam(task.DungeonId, () => SendBattleStart(CurChapterId, CurDungeonId));
+        });
+        Handle<OpSweep>(_ => Send(new PK_CS_BattleSweep { MapID = GetCurChapterId(CurDungeonId), StoryMapID = CurDungeonId }));
+        Handle<OpGetPassBoxRewards>(_ => Send(new PK_CS_GetBattlePassBox { MapId = (short)PassBoxMapId, BoxIndex = (sbyte)PassBoxIndex }));
+        Handle<OpShowDungeonBoxs>(_ => ShowDungeonBoxs());
     }
 
     private static void SendBattleStart(int chapterId, int dungeonId) =>

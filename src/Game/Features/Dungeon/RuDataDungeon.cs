@@ -16,7 +16,11 @@ public partial class RuDataDungeon : KaDataModule
 {
     public const int BoxCount = 3;
 
-    public RuDataDungeon() => SubscribeMessages();
+    public RuDataDungeon()
+    {
+        SubscribeMessages();
+        HandleOperations();
+    }
 
     public int CurChapterId { get; set; }
 

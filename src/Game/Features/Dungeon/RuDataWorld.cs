@@ -21,6 +21,10 @@ public class RuDataWorld : KaDataModule
         OnSuccess<PK_SC_WorldLineInfo>(OnLineInfo);
         OnSuccess<PK_SC_WorldMapInfo>(OnMapInfo);
         OnSuccess<PK_SC_WorldFamilyKillRank>(OnFamilyKillRank);
+        Handle<OpGetMapInfo>(_ => Send(new PK_CS_WorldMapInfo()));
+        Handle<OpGetMapDetailInfo>(lines => Send(new PK_CS_WorldLineInfo { Id = lines.MapId }));
+        Handle<OpGetFamilyKillInfo>(rank => Send(new PK_CS_WorldFamilyKillRank { Id = rank.MapId }));
+        Handle<OpEnterBattle>(enter => Send(new PK_CS_WorldEnterBattle { MapId = enter.MapId, EnterWay = enter.EnterWay, LineId = enter.LineId }));
     }
 
     /// <summary>One countdown per line of <see cref="LineInfoList"/>, in the same order.</summary>
@@ -88,18 +92,7 @@ public class RuDataWorld : KaDataModule
     public sealed class EventMapInfo : KaDataEvent;
     public sealed class EventFamilyKill : KaDataEvent;
 
-    public override void OnOperate(KaDataOperate operate)
-    {
-        KaNetPacket? request = operate switch
-        {
-            OpGetMapInfo => new PK_CS_WorldMapInfo(),
-            OpGetMapDetailInfo lines => new PK_CS_WorldLineInfo { Id = lines.MapId },
-            OpGetFamilyKillInfo rank => new PK_CS_WorldFamilyKillRank { Id = rank.MapId },
-            OpEnterBattle enter => new PK_CS_WorldEnterBattle { MapId = enter.MapId, EnterWay = enter.EnterWay, LineId = enter.LineId },
-            _ => null,
-        };
-        if (request is not null) KaGame.Instance.NetManager.SendMsg(request);
-    }
+    private static void Send(KaNetPacket request) => KaGame.Instance.NetManager.SendMsg(request);
 
     public override void Update() => CountDown(Engine.Time.DeltaTime);
 

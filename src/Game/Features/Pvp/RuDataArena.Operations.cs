@@ -33,23 +33,20 @@ public partial class RuDataArena
         public int Id;
     }
 
-    public override void OnOperate(KaDataOperate operate)
+    private void HandleOperations()
     {
-        switch (operate)
+        Handle<OpHistoryReward>(_ => Send(new PK_CS_ArenaPkHistoryReward()));
+        Handle<OpPkRecord>(_ =>
         {
-            case OpHistoryReward: Send(new PK_CS_ArenaPkHistoryReward()); break;
-            case OpPkRecord:
-                HaveNewRecord = 0;
-                Send(new PK_CS_ArenaPkRecord());
-                break;
-            case OpArenaInfo: Send(new PK_CS_ArenaInfo()); break;
-            case OpChangePlayer change: Send(new PK_CS_ArenaChangePlayer { WhenChange = (sbyte)change.WhenChange }); break;
-            case OpBeginPk begin:
-                RuUITools.CheckShouldQuitTeam(GetPVPMapID(RuDungeonType.ArenaOutline), () => Send(new PK_CS_ArenaBeginPk { RoleGUID = begin.GUID }));
-                break;
-            case OpArenaOutLineBuyTime buy: Send(new PK_CS_PvpBuyTime { PvpType = (sbyte)buy.PvpType }); break;
-            case OpGetArenaHisReward claim: Send(new PK_CS_ArenaGetPkHistoryReward { Id = (short)claim.Id }); break;
-        }
+            HaveNewRecord = 0;
+            Send(new PK_CS_ArenaPkRecord());
+        });
+        Handle<OpArenaInfo>(_ => Send(new PK_CS_ArenaInfo()));
+        Handle<OpChangePlayer>(change => Send(new PK_CS_ArenaChangePlayer { WhenChange = (sbyte)change.WhenChange }));
+        Handle<OpBeginPk>(begin =>
+            RuUITools.CheckShouldQuitTeam(GetPVPMapID(RuDungeonType.ArenaOutline), () => Send(new PK_CS_ArenaBeginPk { RoleGUID = begin.GUID })));
+        Handle<OpArenaOutLineBuyTime>(buy => Send(new PK_CS_PvpBuyTime { PvpType = (sbyte)buy.PvpType }));
+        Handle<OpGetArenaHisReward>(claim => Send(new PK_CS_ArenaGetPkHistoryReward { Id = (short)claim.Id }));
     }
 
     protected virtual void Send(KaNetPacket msg) => KaGame.Instance.NetManager?.SendMsg(msg);

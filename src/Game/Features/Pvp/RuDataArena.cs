@@ -12,7 +12,11 @@ namespace Game.Features.Pvp;
 [KaDataType(RuDataType.Arena)]
 public partial class RuDataArena : KaDataModule
 {
-    public RuDataArena() => SubscribeReplies();
+    public RuDataArena()
+    {
+        SubscribeMessages();
+        HandleOperations();
+    }
 
     /// <summary>What the arena panel opens on.</summary>
     public enum ShowCMD

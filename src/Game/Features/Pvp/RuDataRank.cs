@@ -17,7 +17,12 @@ public class RuDataRank : KaDataModule
     private readonly Dictionary<RuRankType, List<RankInfo>> _rankListInfo = new();
     private readonly Dictionary<RuRankType, RankInfo?> _myRank = new();
 
-    public RuDataRank() => On<PK_SC_RankList>(OnRankList);
+    public RuDataRank()
+    {
+        On<PK_SC_RankList>(OnRankList);
+        // The throttle is the caller's to consult: it shows the kept list instead of operating.
+        Handle<GetRankList>(get => Send(new PK_CS_RankList { RankType = (short)get.CurrRankType }));
+    }
 
     /// <summary>One leaderboard entry; what its texts and values hold depends on the rank type.</summary>
     public sealed class RankInfo
@@ -48,12 +53,6 @@ public class RuDataRank : KaDataModule
     public RankInfo? MyRank(RuRankType type) => _myRank.GetValueOrDefault(type);
 
     public bool CanSendToServer(RuRankType type) => !_canSendTime.TryGetValue(type, out var from) || from <= KaTime.ServerTime;
-
-    // The throttle is the caller's to consult: it shows the kept list instead of operating.
-    public override void OnOperate(KaDataOperate operate)
-    {
-        if (operate is GetRankList get) Send(new PK_CS_RankList { RankType = (short)get.CurrRankType });
-    }
 
     protected virtual void Send(KaNetPacket msg) => KaGame.Instance.NetManager?.SendMsg(msg);
 

@@ -21,7 +21,7 @@ public sealed partial class RuUIPanelArena
     private readonly record struct RecordMarks(bool Won, bool Moved, string Sprite);
 
     [KaWidget("Record")] private GameObject? _recordTrans;
-    [KaWidget("PlayerList", Under = "Record")] private KaUIScrollList? _recordScrollList;
+    [KaWidget("PlayerList", Under = "Record", Template = RecordTemplate)] private KaUIList<RecordRow>? _records;
     [KaWidget("RecordBack", Under = "Record")] private KaUIButton? _recordBackBtn;
     [KaWidget("HistoryReward")] private GameObject? _historyRwTrans;
     [KaWidget("RewardList", Under = "HistoryReward")] private KaUIScrollList? _hisScrollList;
@@ -42,22 +42,37 @@ public sealed partial class RuUIPanelArena
         public int RewardId;
     }
 
+    /// <summary>One fight of the records view; the result parts are picked by the fight's outcome.</summary>
+    private sealed class RecordRow : KaUIRow
+    {
+        [KaWidget("Name")] public KaUILabel? Name;
+        [KaWidget("Level")] public KaUILabel? Level;
+        [KaWidget("PeakLevelSprite")] public KaUISprite? PeakLevel;
+        [KaWidget("HeadIcon")] public KaUISprite? HeadIcon;
+        [KaWidget("HeadBtn")] public KaUIButton? HeadBtn;
+        [KaWidget("Time")] public KaUILabel? Time;
+        [KaWidget("VipSprite")] public KaUISprite? VipSprite;
+        [KaWidget("VipLabel")] public KaUILabel? VipLabel;
+        [KaWidget("ResultWin")] public KaUISprite? ResultWin;
+        [KaWidget("ResultFail")] public KaUISprite? ResultFail;
+    }
+
     /// <summary>The user data of a claim button: the reward and how many items it gives the hero's profession.</summary>
     public sealed record HisRewardInfo(int Id, int Num);
 
     public IReadOnlyList<CanGetRewardUI> HistoryRows => _canGetRewardList;
-    public int RecordRowCount => _recordScrollList?.GetItemCount() ?? 0;
-    public GameObject? RecordRow(int index) => _recordScrollList?.GetItem(index);
+    public int RecordRowCount => _records?.Count ?? 0;
+    public GameObject? RecordRowNode(int index) => index < RecordRowCount ? _records![index].Node : null;
 
     private void InitRecordView() => _recordBackBtn?.AddListener(_ => OnRecordBackBtn());
 
     private void OnRecordBtnClick()
     {
-        Operate(new RuDataArena.OpPkRecord());
+        KaGame.Instance.DataManager.Operate<RuDataArena>(new RuDataArena.OpPkRecord());
         _recordTips?.Visible = false;
     }
 
-    private void OnRewardBtnClick() => Operate(new RuDataArena.OpHistoryReward());
+    private void OnRewardBtnClick() => KaGame.Instance.DataManager.Operate<RuDataArena>(new RuDataArena.OpHistoryReward());
 
     private void OnRecordBackBtn() => _recordTrans?.SetActive(false);
 
@@ -71,12 +86,11 @@ public sealed partial class RuUIPanelArena
 
     private void InitRecordPlayerInfo()
     {
-        if (_recordScrollList is null || _dataArena is not { } arena) return;
-        _recordScrollList.ClearAllItem();
+        if (_records is null || _dataArena is not { } arena) return;
+        // Each fill hooks the head buttons again, so the rows are made afresh; the latest fight first.
+        _records.Clear();
         var records = arena.RecordPlayerList;
-        _recordScrollList.CreateItems(records.Count, RecordTemplate);
-        for (var i = 0; i < records.Count; i++) FillRecord(_recordScrollList.GetItem(i)!.Transform, records[records.Count - 1 - i]);
-        _recordScrollList.Reposition();
+        _records.Show(Enumerable.Range(0, records.Count).Select(i => records[records.Count - 1 - i]).ToList(), FillRecord);
     }
 
     private static RecordMarks MarksOf(RuDataArena.RecordPlayer record) => (record.PkResult == 1, record.IfChallenge) switch
@@ -87,31 +101,33 @@ public sealed partial class RuUIPanelArena
         (false, _) => new(false, false, "ui_jjc__jilu_zdsb"),
     };
 
-    private void FillRecord(Transform row, RuDataArena.RecordPlayer record)
+    private void FillRecord(RecordRow row, RuDataArena.RecordPlayer record)
     {
-        Find<KaUILabel>("Name", row)?.Text = Markup.Escape(record.Name);
-        ShowLevel(Find<KaUILabel>("Level", row), Find<KaUISprite>("PeakLevelSprite", row), record.Level, record.PeakLevel);
-        Find<KaUISprite>("HeadIcon", row)?.SetSprite(RuUITools.GetProfIconSpriteName((RuCharJob)record.Job));
-        if (Find<KaUIButton>("HeadBtn", row) is { } head)
+        row.Name?.Text = Markup.Escape(record.Name);
+        ShowLevel(row.Level, row.PeakLevel, record.Level, record.PeakLevel);
+        row.HeadIcon?.SetSprite(RuUITools.GetProfIconSpriteName((RuCharJob)record.Job));
+        if (row.HeadBtn is { } head)
         {
             head.UserData = new PlayerInfo(record.RoleGUID, record.Name);
             head.AddListener(_ => OnShowPlayerInfo(head));
         }
-        Find<KaUILabel>("Time", row)?.Text = SettleRecordTime(record.Time, KaTime.ServerTime);
-        Find<KaUISprite>("VipSprite", row)?.Visible = false;
-        Find<KaUILabel>("VipLabel", row)?.Visible = false;
+        row.Time?.Text = SettleRecordTime(record.Time, KaTime.ServerTime);
+        row.VipSprite?.Visible = false;
+        row.VipLabel?.Visible = false;
         var marks = MarksOf(record);
-        string side = marks.Won ? "Win" : "Fail", arrow = marks.Won ? "Up" : "Down";
-        Node(row, "ResultWin")?.SetActive(marks.Won);
-        Node(row, "ResultFail")?.SetActive(!marks.Won);
-        Find<KaUISprite>("Result" + side, row)?.SetSprite(marks.Sprite);
-        Find<KaUISprite>(arrow + "Arrow", row)?.Visible = marks.Moved;
-        if (Find<KaUILabel>(arrow + "Point", row) is { } points)
+        row.ResultWin?.CachedTransform.GameObject.SetActive(marks.Won);
+        row.ResultFail?.CachedTransform.GameObject.SetActive(!marks.Won);
+        (marks.Won ? row.ResultWin : row.ResultFail)?.SetSprite(marks.Sprite);
+        // The moved places show on the arrow of the outcome, named by it.
+        var at = row.Root;
+        string arrow = marks.Won ? "Up" : "Down";
+        Find<KaUISprite>(arrow + "Arrow", at)?.Visible = marks.Moved;
+        if (Find<KaUILabel>(arrow + "Point", at) is { } points)
         {
             points.Visible = marks.Moved;
             if (marks.Moved) points.Text = record.ChangedLv.ToString(CultureInfo.InvariantCulture);
         }
-        if (!marks.Moved) Node(row, arrow + "Equal")?.SetActive(true);
+        if (!marks.Moved) Node(at, arrow + "Equal")?.SetActive(true);
     }
 
     private static GameObject? Node(Transform row, string name) => KaTools.FindChild(name, row, false)?.GameObject;
@@ -229,7 +245,7 @@ public sealed partial class RuUIPanelArena
             RuUITools.ShowHintTipsByKey("TIPS_BagFull");
             return;
         }
-        Operate(new RuDataArena.OpGetArenaHisReward { Id = info.Id });
+        KaGame.Instance.DataManager.Operate<RuDataArena>(new RuDataArena.OpGetArenaHisReward { Id = info.Id });
     }
 
     private void UpdateHisRewardUI(int id)

@@ -45,7 +45,7 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
     [KaWidget("RankLabel")] private KaUILabel? _rankLabel;
     [KaWidget("CoolDown")] private GameObject? _coolDown;
     [KaWidget("HightestRank")] private GameObject? _highestRank;
-    [KaWidget("PlayerList", Under = "Right")] private KaUIScrollList? _pkPlayerList;
+    [KaWidget("PlayerList", Under = "Right", Template = OpponentTemplate)] private KaUIList<PKPlayerUIInfo>? _pkPlayerList;
     [KaWidget("RecordTips")] private KaUISprite? _recordTips;
     [KaWidget("RewardTips")] private KaUISprite? _hisTips;
     [KaData(RuDataType.Arena)] private RuDataArena? _dataArena;
@@ -56,19 +56,26 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
     private float _cdCount;
     private bool _isCDing;
     private int _invokeId = -1;
-    private readonly List<PKPlayerUIInfo> _pkPlayerUIList = new();
     private RuBhvUIAvatarTexture? _heroAvatar;
 
     /// <summary>One opponent row's widgets.</summary>
-    public sealed class PKPlayerUIInfo
+    public sealed class PKPlayerUIInfo : KaUIRow
     {
-        public KaUISprite? HeadIcon, VipSp, PeakLevel;
-        public KaUILabel? Name, Lv, VipLv, Rank, FightPower;
-        public KaUIButton? PkBtn, HeadIconBtn;
-        public GameObject? Go;
+        [KaWidget("HeadIcon")] public KaUISprite? HeadIcon;
+        [KaWidget("VipSprite")] public KaUISprite? VipSp;
+        [KaWidget("PeakLevelSprite")] public KaUISprite? PeakLevel;
+        [KaWidget("Name")] public KaUILabel? Name;
+        [KaWidget("Level")] public KaUILabel? Lv;
+        [KaWidget("VipLabel")] public KaUILabel? VipLv;
+        [KaWidget("Rank")] public KaUILabel? Rank;
+        [KaWidget("FightPower")] public KaUILabel? FightPower;
+        [KaWidget("PkBtn")] public KaUIButton? PkBtn;
+        [KaWidget("HeadIconBtn")] public KaUIButton? HeadIconBtn;
+
+        public GameObject Go => Node;
     }
 
-    public IReadOnlyList<PKPlayerUIInfo> PkPlayerRows => _pkPlayerUIList;
+    public IReadOnlyList<PKPlayerUIInfo> PkPlayerRows => _pkPlayerList?.Rows ?? [];
     public bool IsChangeCoolingDown => _isCDing;
 
     private static RuCfgConst? Consts => KaGame.Instance.CfgManager?.GetConfig<RuCfgConst>(RuCfgConst.Id);
@@ -92,13 +99,36 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
         }
         _heroAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvUIAvatarTexture>(KaTools.FindChild("TextureHero", Child("Left"), false),
             RuBhvUIRenderTexture.UIRenderTexType.Role, HeroViewCamera);
-        Listen(OnDataEvent, RuDataType.Arena, RuDataType.BattleCenter, RuDataType.Bag);
+        Listen<RuDataArena.EventHistoryReward>(_ => ShowHistoryReward());
+        Listen<RuDataArena.EventPkRecord>(_ => ShowRecords());
+        Listen<RuDataArena.EventChangePlayer>(OnChangePlayer);
+        Listen<RuDataArena.EventGetHisReward>(claimed => UpdateHisRewardUI(claimed.Id));
+        Listen<RuDataBattleCenter.EventChangePkNum>(changed =>
+        {
+            ShowPkNum(changed.PkNum);
+            UpdatePkTips();
+        });
+        Listen<RuDataArena.EventPvpBuyTime>(bought =>
+        {
+            if (bought.PvpType == (int)RuDungeonType.ArenaOutline) ShowPkNum();
+        });
+        // The module lowers the count of a begun challenge; the panel shows it.
+        Listen<RuDataArena.EventBeginPk>(begun =>
+        {
+            if (begun.ArenaResult == RuDataArena.ArenaBeginPk.ArenaBattleError_Success) ShowPkNum();
+        });
+        Listen<RuDataBag.EventChangePresetSuccess>(preset =>
+        {
+            if (preset.FuncID == RuPresetFunction.SinglePvp) _heroAvatar?.ResetBody(RuPresetFunction.SinglePvp);
+        });
+        Listen<RuDataArena.EventUpdatePkNum>(_ => ShowPkNum());
+        Listen<RuDataArena.EventUpDateArentInfo>(_ => InitArenaInfo());
     }
 
     protected override void OnShow()
     {
-        Operate(new RuDataArena.OpChangePlayer { WhenChange = 0 });
-        Operate(new RuDataArena.OpArenaInfo());
+        KaGame.Instance.DataManager.Operate<RuDataArena>(new RuDataArena.OpChangePlayer { WhenChange = 0 });
+        KaGame.Instance.DataManager.Operate<RuDataArena>(new RuDataArena.OpArenaInfo());
         _cdTime = _dataArena?.ChangeCountDown ?? 0;
         if (_cdTime > 0)
         {
@@ -131,33 +161,13 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
         else KaGame.Instance.UIManager.Hide(PanelType);
     }
 
-    private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate<RuDataArena>(operate);
-
-    private void OnDataEvent(KaDataEvent evt)
+    private void OnChangePlayer(RuDataArena.EventChangePlayer _)
     {
-        switch (evt)
-        {
-            case RuDataArena.EventHistoryReward: ShowHistoryReward(); break;
-            case RuDataArena.EventPkRecord: ShowRecords(); break;
-            case RuDataArena.EventChangePlayer:
-                _isCDing = true;
-                _cdTime = _dataArena?.ChangeCountDown ?? 0;
-                _changePkBtn?.DisableButton();
-                _changePkLabel?.Text = RuUITools.GetLanguage("UIArenaChangePlayer", _cdTime);
-                InitPkPlayerInfo();
-                break;
-            case RuDataArena.EventGetHisReward claimed: UpdateHisRewardUI(claimed.Id); break;
-            case RuDataBattleCenter.EventChangePkNum changed:
-                ShowPkNum(changed.PkNum);
-                UpdatePkTips();
-                break;
-            case RuDataBattleCenter.EventPvpBuyTime { PvpType: (int)RuDungeonType.ArenaOutline }: ShowPkNum(); break;
-            // The module lowers the count of a begun challenge; the panel shows it.
-            case RuDataArena.EventBeginPk { ArenaResult: RuDataArena.ArenaBeginPk.ArenaBattleError_Success }: ShowPkNum(); break;
-            case RuDataBag.EventChangePresetSuccess { FuncID: RuPresetFunction.SinglePvp }: _heroAvatar?.ResetBody(RuPresetFunction.SinglePvp); break;
-            case RuDataArena.EventUpdatePkNum: ShowPkNum(); break;
-            case RuDataArena.EventUpDateArentInfo: InitArenaInfo(); break;
-        }
+        _isCDing = true;
+        _cdTime = _dataArena?.ChangeCountDown ?? 0;
+        _changePkBtn?.DisableButton();
+        _changePkLabel?.Text = RuUITools.GetLanguage("UIArenaChangePlayer", _cdTime);
+        InitPkPlayerInfo();
     }
 
     private void InitArenaInfo()
@@ -173,7 +183,7 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
         }
         UpdatePkTips();
         bool champion = arena.PlayerRank == 1;
-        _pkPlayerList?.CachedTransform.GameObject.SetActive(!champion);
+        _pkPlayerList?.Scroll.CachedTransform.GameObject.SetActive(!champion);
         _highestRank?.SetActive(champion);
         if (!champion) InitPkPlayerInfo();
         _heroAvatar?.SetHeroBody(RuPresetFunction.SinglePvp);
@@ -192,26 +202,15 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
     private void InitPkPlayerInfo()
     {
         if (_pkPlayerList is null || _dataArena is not { } arena) return;
-        _pkPlayerList.ClearAllItem();
-        _pkPlayerUIList.Clear();
-        _pkPlayerList.CreateItems(arena.PkPlayerList.Count, OpponentTemplate);
-        for (var i = 0; i < arena.PkPlayerList.Count; i++)
+        // Each fill hooks the buttons again, so the rows are made afresh.
+        _pkPlayerList.Clear();
+        _pkPlayerList.Show(arena.PkPlayerList, (row, player) =>
         {
-            var go = _pkPlayerList.GetItem(i)!;
-            go.Name = "Player" + i.ToString(CultureInfo.InvariantCulture);
-            var row = new PKPlayerUIInfo
-            {
-                Go = go, HeadIcon = Find<KaUISprite>("HeadIcon", go.Transform), VipSp = Find<KaUISprite>("VipSprite", go.Transform),
-                Name = Find<KaUILabel>("Name", go.Transform), Lv = Find<KaUILabel>("Level", go.Transform),
-                PeakLevel = Find<KaUISprite>("PeakLevelSprite", go.Transform), VipLv = Find<KaUILabel>("VipLabel", go.Transform),
-                Rank = Find<KaUILabel>("Rank", go.Transform), FightPower = Find<KaUILabel>("FightPower", go.Transform),
-                PkBtn = Find<KaUIButton>("PkBtn", go.Transform), HeadIconBtn = Find<KaUIButton>("HeadIconBtn", go.Transform),
-            };
-            if (KaTools.FindChild("PkBtn", go.Transform, false) is { } pk) pk.GameObject.Name = "PkBtn" + i.ToString(CultureInfo.InvariantCulture);
-            FillOpponent(row, arena.PkPlayerList[i]);
-            _pkPlayerUIList.Add(row);
-        }
-        _pkPlayerList.Reposition();
+            string index = row.Index.ToString(CultureInfo.InvariantCulture);
+            row.Node.Name = "Player" + index;
+            row.PkBtn?.CachedTransform.GameObject.Name = "PkBtn" + index;
+            FillOpponent(row, player);
+        });
     }
 
     private void FillOpponent(PKPlayerUIInfo row, RuDataArena.PkPlayer player)
@@ -291,7 +290,7 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
             RuUITools.ShowHintTipsByKey("UIArenaFighting");
             return;
         }
-        Operate(new RuDataArena.OpChangePlayer { WhenChange = 1 });
+        KaGame.Instance.DataManager.Operate<RuDataArena>(new RuDataArena.OpChangePlayer { WhenChange = 1 });
     }
 
     public void OnPkBtnClick(long roleId)
@@ -303,7 +302,7 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
         }
         if (_dataArena is { LeftPkNum: > 0 })
         {
-            Operate(new RuDataArena.OpBeginPk { GUID = roleId });
+            KaGame.Instance.DataManager.Operate<RuDataArena>(new RuDataArena.OpBeginPk { GUID = roleId });
             return;
         }
         AskToBuy("UIPvpBuyTime");
@@ -344,7 +343,7 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
                 RuUITools.GetLanguage("UIShop_DiamondIsNotEnough"));
             return;
         }
-        Operate(new RuDataArena.OpArenaOutLineBuyTime { PvpType = RuDungeonType.ArenaOutline });
+        KaGame.Instance.DataManager.Operate<RuDataArena>(new RuDataArena.OpArenaOutLineBuyTime { PvpType = RuDungeonType.ArenaOutline });
     }
 
     private static void OnChargeGoldBtnClicked()

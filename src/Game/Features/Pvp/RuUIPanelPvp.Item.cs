@@ -15,13 +15,13 @@ namespace Game.Features.Pvp;
 public sealed partial class RuUIPanelPvp
 {
     /// <summary>One mode of the list: its lock, tries and opening countdown, and the match button.</summary>
-    public sealed class PVPItem
+    public sealed class PVPItem(RuCfgPVPMapTab tab, MatchUI match) : KaUIRow
     {
         private const float FoldSeconds = 0.5f;
         private static readonly Vector3 NameOpen = new(-144, 8, 0), NameShut = new(-144, -1, 0);
 
-        private readonly RuCfgPVPMapTab _tab;
-        private readonly MatchUI _match;
+        private readonly RuCfgPVPMapTab _tab = tab;
+        private readonly MatchUI _match = match;
         private bool openLevel = true;
         private List<RuTimeSlotWrapper> _activityTimeSlots = [];
         private int _leftTime = RuPvpOpenTime.DaySeconds;
@@ -29,31 +29,23 @@ public sealed partial class RuUIPanelPvp
         private bool _isUIOpened;
         private float _animOverTime;
 
-        public GameObject? Go { get; }
-        private readonly KaUISprite? _itemBg, _nameSp;
-        private readonly KaUILabel? _lvrLabel, _openInfo, _locked, _leftTries, _typeLabel;
-        private readonly KaUIButton? _itemBtn, _matchBtn;
-        private readonly KaUITexture? _typeIcon;
-        private readonly GameObject? _mask;
+        [KaWidget("ItemBg")] private KaUISprite? _itemBg;
+        [KaWidget("NameSp")] private KaUISprite? _nameSp;
+        [KaWidget("LVRLabel")] private KaUILabel? _lvrLabel;
+        [KaWidget("OpenInfo")] private KaUILabel? _openInfo;
+        [KaWidget("Locked")] private KaUILabel? _locked;
+        [KaWidget("LeftTime")] private KaUILabel? _leftTries;
+        [KaWidget("TypeLabel")] private KaUILabel? _typeLabel;
+        [KaWidget("TypeIcon")] private KaUITexture? _typeIcon;
+        [KaWidget("ItemBtn")] private KaUIButton? _itemBtn;
+        [KaWidget("MatchBtn")] private KaUIButton? _matchBtn;
+        [KaWidget("Mask")] private GameObject? _mask;
 
-        public PVPItem(RuCfgPVPMapTab tab, MatchUI match, GameObject? go)
+        public GameObject? Go => Node;
+
+        protected override void OnBound()
         {
-            _tab = tab;
-            _match = match;
-            Go = go;
-            var root = go?.Transform;
-            _itemBg = KaUIFind.Widget<KaUISprite>("ItemBg", root);
-            _nameSp = KaUIFind.Widget<KaUISprite>("NameSp", root);
-            _lvrLabel = KaUIFind.Widget<KaUILabel>("LVRLabel", root);
-            _openInfo = KaUIFind.Widget<KaUILabel>("OpenInfo", root);
-            _locked = KaUIFind.Widget<KaUILabel>("Locked", root);
-            _leftTries = KaUIFind.Widget<KaUILabel>("LeftTime", root);
-            _typeLabel = KaUIFind.Widget<KaUILabel>("TypeLabel", root);
-            _typeIcon = KaUIFind.Widget<KaUITexture>("TypeIcon", root);
-            _itemBtn = KaUIFind.Widget<KaUIButton>("ItemBtn", root);
-            _matchBtn = KaUIFind.Widget<KaUIButton>("MatchBtn", root);
-            _mask = KaUIFind.Node("Mask", root);
-            _itemBtn?.GetBtnTrans().GameObject.Name = "ItemBtn" + (int)tab.MapType;
+            _itemBtn?.GetBtnTrans().GameObject.Name = "ItemBtn" + (int)_tab.MapType;
             _itemBtn?.AddListener(_ => OnItemBtnClick());
             _matchBtn?.AddListener(_ => OnMatchBtnClicked());
             InitLogic();

@@ -76,7 +76,10 @@ public sealed partial class RuUIPanelPvp(int panelType, KaUIPanelLayer layer, Tr
             RuUITools.AddTopbar(panel, RuUIPanelType.UIPanelPvp, true, true, null, -1, -1);
             RuUITools.AddPreset(panel, PanelDepth + 6, PresetPosition, RuPresetFunction.Pvp3v3, false, true, true, null);
         }
-        Listen(RuDataType.BattleCenter, OnDataEvent);
+        Listen<RuDataBattleCenter.EventSyncPvpInfo>(_ => Show());
+        Listen<RuDataBattleCenter.EventPvpMatchResult>(result => OnMatchResult(result.ResCode));
+        Listen<RuDataBattleCenter.EventPvpMatching>(matching => OnMatching(matching.ResCode));
+        Listen<RuDataBattleCenter.EventPvpJoinRewardInfo>(_ => RefreshGroup());
         InitJoinGetReward();
     }
 
@@ -87,15 +90,18 @@ public sealed partial class RuUIPanelPvp(int panelType, KaUIPanelLayer layer, Tr
             foreach (int id in table.GetTabKeys())
                 if (table.TryGetTab(id) is { } row && row.MainType != ListedOnlyElsewhere) rows.Add(row);
         if (_typeList is not { } list || _matchUI is null) return;
-        list.CreateItems(rows.Count, "Item");
-        for (var i = 0; i < rows.Count; i++) _typeUIList.Add(new PVPItem(rows[i], _matchUI, list.GetItem(i)));
+        var match = _matchUI;
+        int next = 0;
+        var items = new KaUIList<PVPItem>(list, "Item", () => new PVPItem(rows[next++], match));
+        items.Show(rows.Count);
+        _typeUIList.AddRange(items.Rows);
     }
 
     protected override void OnShow()
     {
         if (_dataBattleCenter is not { } center) return;
         _curPvpInfo = center.PVPInfo;
-        if (_curPvpInfo.IsNeedSync) center.OnOperate(new RuDataBattleCenter.OpSyncPvpInfo());
+        if (_curPvpInfo.IsNeedSync) KaGame.Instance.DataManager.Operate<RuDataBattleCenter>(new RuDataBattleCenter.OpSyncPvpInfo());
         else Show();
         center.JoinRewardInfo.UpdateInfo();
     }
@@ -126,17 +132,6 @@ public sealed partial class RuUIPanelPvp(int panelType, KaUIPanelLayer layer, Tr
         foreach (var item in _typeUIList) item.Update();
         if (_typeUIList.Exists(i => i.IsInAnim)) _typeList?.Reposition();
         _matchUI?.Update(Time.DeltaTime);
-    }
-
-    private void OnDataEvent(KaDataEvent e)
-    {
-        switch (e)
-        {
-            case RuDataBattleCenter.EventSyncPvpInfo: Show(); break;
-            case RuDataBattleCenter.EventPvpMatchResult result: OnMatchResult(result.ResCode); break;
-            case RuDataBattleCenter.EventPvpMatching matching: OnMatching(matching.ResCode); break;
-            case RuDataBattleCenter.EventPvpJoinRewardInfo: RefreshGroup(); break;
-        }
     }
 
     private void OnMatchResult(int code)

@@ -18,21 +18,44 @@ public sealed partial class RuUIPanelRank
     private RuCfgRankReward? rankRewardTy;
     private GameObject? _rewardParent;
     private UiDragScrollView? _dragReward;
-    private readonly Dictionary<RuRankType, List<RewardItem>> _rewardRows = new();
+    private readonly Dictionary<RuRankType, KaUIList<RewardItem>> _rewardRows = new();
 
     /// <summary>The rows of a board's reward list, once it has been opened.</summary>
-    public IReadOnlyList<RewardItem> RewardRowsOf(RuRankType type) => _rewardRows.GetValueOrDefault(type) ?? [];
+    public IReadOnlyList<RewardItem> RewardRowsOf(RuRankType type) => _rewardRows.GetValueOrDefault(type)?.Rows ?? [];
 
     /// <summary>One rank range: its medal or text and the items it gives.</summary>
-    public sealed class RewardItem
+    public sealed class RewardItem : KaUIRow
     {
         private static readonly string[] Medals = ["ui_paihangbang_jl_di1", "ui_paihangbang_jl_di2", "ui_paihangbang_JLdi3"];
 
-        public KaUISprite? LeftIcon;
-        public KaUILabel? Des;
-        public UiGrid? Grid;
+        [KaWidget("LeftIcon")] public KaUISprite? LeftIcon;
+        [KaWidget("RankDes")] public KaUILabel? Des;
+        [KaWidget("Grid")] private GameObject? _gridNode;
+        [KaWidget(ItemCellTemplate)] private GameObject? _cellTemplate;
         public readonly List<GameObject> ItemTemplate = new();
         public readonly List<RuUIItem> ItemLst = new();
+
+        public UiGrid? Grid { get; private set; }
+
+        protected override void OnBound() => Grid = _gridNode?.GetComponent<UiGrid>();
+
+        /// <summary>Copies one item cell for each item of the range, then shows the range.</summary>
+        public void Fill(RuCfgRankRewardTab tab, ref int lastRank)
+        {
+            var items = tab.RewardList ?? [];
+            if (items.Count > MaxRewardItems) KaDebug.LogError("RankReward Erro Count-----Max Num Over Four Num-----{0}", items.Count);
+            if (_cellTemplate is { } template && Grid is { } grid)
+                for (var i = 0; i < items.Count; i++)
+                {
+                    var cell = UiHierarchy.AddChild(grid.GameObject, template);
+                    cell.Name = ItemCellTemplate + i.ToString(CultureInfo.InvariantCulture);
+                    cell.SetActive(true);
+                    ItemTemplate.Add(cell);
+                    ItemLst.Add(new RuUIItem(cell));
+                }
+            ShowReward(tab, ref lastRank);
+            Grid?.Reposition();
+        }
 
         public void ShowReward(RuCfgRankRewardTab row, ref int lastRank)
         {
@@ -89,42 +112,14 @@ public sealed partial class RuUIPanelRank
         if (_currType is RuRankType.SingleMiJing or RuRankType.Achieve || rankRewardTy is not { } table) return;
         if (!_rewardRows.ContainsKey(_currType))
         {
-            var rows = new List<RewardItem>();
-            var ids = GetRewardID(_currType);
-            list.CreateItems(ids.Count, RewardRowTemplate);
+            var tabs = GetRewardID(_currType).Select(table.TryGetTab).OfType<RuCfgRankRewardTab>().ToList();
+            var rows = new KaUIList<RewardItem>(list, RewardRowTemplate);
             int lastRank = 1;
-            for (var i = 0; i < ids.Count; i++)
-            {
-                if (list.GetItem(i) is not { } go || table.TryGetTab(ids[i]) is not { } tab) continue;
-                rows.Add(MakeRewardRow(go.Transform, tab, ref lastRank));
-            }
+            rows.Show(tabs, (row, tab) => row.Fill(tab, ref lastRank));
             _rewardRows[_currType] = rows;
         }
         list.Reposition();
         list.ResetPosition();
-    }
-
-    private static RewardItem MakeRewardRow(Transform go, RuCfgRankRewardTab tab, ref int lastRank)
-    {
-        var row = new RewardItem
-        {
-            LeftIcon = KaUIFind.Widget<KaUISprite>("LeftIcon", go), Des = KaUIFind.Widget<KaUILabel>("RankDes", go),
-            Grid = KaUIFind.Child("Grid", go)?.GameObject.GetComponent<UiGrid>(),
-        };
-        var items = tab.RewardList ?? [];
-        if (items.Count > MaxRewardItems) KaDebug.LogError("RankReward Erro Count-----Max Num Over Four Num-----{0}", items.Count);
-        if (KaUIFind.Child(ItemCellTemplate, go) is { } template && row.Grid is { } grid)
-            for (var i = 0; i < items.Count; i++)
-            {
-                var cell = UiHierarchy.AddChild(grid.GameObject, template.GameObject);
-                cell.Name = ItemCellTemplate + i.ToString(CultureInfo.InvariantCulture);
-                cell.SetActive(true);
-                row.ItemTemplate.Add(cell);
-                row.ItemLst.Add(new RuUIItem(cell));
-            }
-        row.ShowReward(tab, ref lastRank);
-        row.Grid?.Reposition();
-        return row;
     }
 
     /// <summary>The ids of a board's rank-reward rows, in table order.</summary>

@@ -86,7 +86,11 @@ public sealed partial class RuUIPanelRank(int panelType, KaUIPanelLayer layer, T
         }
         InitItems();
         InitRewardView();
-        Listen(OnDataEvent, RuDataType.Rank, RuDataType.Family);
+        Listen<RuDataRank.EventRefreshRankList>(OnRefreshRankList);
+        Listen<RuDataRank.EventNotRefresh>(OnNotRefresh);
+        Listen<RuDataRank.EventFailClicked>(OnFailClicked);
+        Listen<RuDataFamily.EventShowSearchFaimilyPanel>(OnShowSearchFamily);
+        Listen<RuDataFamily.EventRefreshJoinState>(join => RuUITools.RefreshSearchFamily(join.familyId));
         if (CachedTransform is { } panel) RuUITools.AddTopbar(panel, RuUIPanelType.UIPanelRank, true, true, null, -1, -1);
     }
 
@@ -196,29 +200,26 @@ public sealed partial class RuUIPanelRank(int panelType, KaUIPanelLayer layer, T
     /// <summary>The language key of a board's reward button; null for a board without rewards.</summary>
     public static string? GetBtnRewardDes(RuRankType type) => Boards.FirstOrDefault(b => b.Type == type)?.RewardLabel;
 
-    private void OnDataEvent(KaDataEvent evt)
+    private void OnRefreshRankList(RuDataRank.EventRefreshRankList _)
     {
-        switch (evt)
-        {
-            case RuDataRank.EventRefreshRankList:
-                _emptyTips?.Visible = _dataRank?.RankListInfo(_currType) is not { Count: > 0 };
-                RefreshRankItem();
-                break;
-            case RuDataRank.EventNotRefresh:
-                if (_dataRank?.RankListInfo(_currType) is { } kept) _emptyTips?.Visible = kept.Count == 0;
-                if (allRankDic.TryGetValue(_currType, out var board) && board.RankItemLst.Count == 0) RefreshRankItem();
-                break;
-            case RuDataRank.EventFailClicked:
-                if (allRankDic.TryGetValue(_lastType, out var last) && last.Toggle is { } tab) tab.IsCheck = true;
-                break;
-            case RuDataFamily.EventShowSearchFaimilyPanel show:
-                if (KaGame.Instance.DataManager.Get<RuDataFamily>()?.SearchFamilyInfo is { } info)
-                    RuUITools.ShowSearchFamily(info, show.State);
-                break;
-            case RuDataFamily.EventRefreshJoinState join:
-                RuUITools.RefreshSearchFamily(join.familyId);
-                break;
-        }
+        _emptyTips?.Visible = _dataRank?.RankListInfo(_currType) is not { Count: > 0 };
+        RefreshRankItem();
+    }
+
+    private void OnNotRefresh(RuDataRank.EventNotRefresh _)
+    {
+        if (_dataRank?.RankListInfo(_currType) is { } kept) _emptyTips?.Visible = kept.Count == 0;
+        if (allRankDic.TryGetValue(_currType, out var board) && board.RankItemLst.Count == 0) RefreshRankItem();
+    }
+
+    private void OnFailClicked(RuDataRank.EventFailClicked _)
+    {
+        if (allRankDic.TryGetValue(_lastType, out var last) && last.Toggle is { } tab) tab.IsCheck = true;
+    }
+
+    private static void OnShowSearchFamily(RuDataFamily.EventShowSearchFaimilyPanel show)
+    {
+        if (KaGame.Instance.DataManager.Get<RuDataFamily>()?.SearchFamilyInfo is { } info) RuUITools.ShowSearchFamily(info, show.State);
     }
 
     private void RefreshRankItem()

@@ -11,40 +11,32 @@ namespace Game.Features.Team;
 /// One team row: a team invitation or an alliance invitation of the sub-teams panel, or a team pursuing the goal in
 /// the active-team panel; the agree button joins or accepts.
 /// </summary>
-public sealed class BeInvitedItem
+public sealed class BeInvitedItem(string agreeName, string teamNameName, bool darkMembers) : KaUIRow
 {
     public const int Places = RuDataTeam.MaxMembers;
 
-    public BeInvitedItem(GameObject row, string agreeName, string teamNameName, bool darkMembers)
-    {
-        Row = row;
-        var at = row.Transform;
-        AgreeBtn = KaUIFind.Widget<KaUIButton>(agreeName, at);
-        HeadSprite = KaUIFind.Widget<KaUISprite>("TouXiangBg", at);
-        TeamName = KaUIFind.Widget<KaUILabel>(teamNameName, at);
-        LevelLbl = KaUIFind.Widget<KaUILabel>("LabelLevel", at);
-        PeakLevelLbl = KaUIFind.Widget<KaUILabel>("LabelPeakLevel", at);
-        GoalDes = KaUIFind.Widget<KaUILabel>("GoalLblDes", at);
-        if (!darkMembers) return;
-        var dark = KaUIFind.Child("DarkMember", at);
-        for (var i = 0; i < Places; i++) DarkMemberSprite[i] = KaUIFind.Widget<KaUISprite>("DarkMemeber" + i.ToString(CultureInfo.InvariantCulture), dark);
-    }
+    [KaWidget("TouXiangBg")] public KaUISprite? HeadSprite;
+    [KaWidget("LabelLevel")] public KaUILabel? LevelLbl;
+    [KaWidget("LabelPeakLevel")] public KaUILabel? PeakLevelLbl;
+    [KaWidget("GoalLblDes")] public KaUILabel? GoalDes;
 
-    public GameObject Row { get; }
-    public KaUIButton? AgreeBtn { get; }
-    public KaUISprite? HeadSprite { get; }
-    public KaUILabel? TeamName { get; }
-    public KaUILabel? LevelLbl { get; }
-    public KaUILabel? PeakLevelLbl { get; }
-    public KaUILabel? GoalDes { get; }
+    public GameObject Row => Node;
+
+    // The agree button and the team name are named by the template; the free-place marks are numbered.
+    public KaUIButton? AgreeBtn { get; private set; }
+    public KaUILabel? TeamName { get; private set; }
+
     /// <summary>Marks of the free places; empty on an alliance row.</summary>
     public KaUISprite?[] DarkMemberSprite { get; } = new KaUISprite?[Places];
     public int TeamId { get; private set; }
 
-    public bool Visible
+    protected override void OnBound()
     {
-        get => Row.ActiveSelf;
-        set => Row.SetActive(value);
+        AgreeBtn = KaUIFind.Widget<KaUIButton>(agreeName, Root);
+        TeamName = KaUIFind.Widget<KaUILabel>(teamNameName, Root);
+        if (!darkMembers) return;
+        var dark = KaUIFind.Child("DarkMember", Root);
+        for (var i = 0; i < Places; i++) DarkMemberSprite[i] = KaUIFind.Widget<KaUISprite>("DarkMemeber" + i.ToString(CultureInfo.InvariantCulture), dark);
     }
 
     public void RefreshList(string teamName, int teamId, string goalText, RuCharJob prof, int level, int peakLevel, int memberCount)

@@ -8,30 +8,23 @@ using Game.Ui;
 namespace Game.Features.Team;
 
 /// <summary>One player row: an applicant of the active-team panel or an invitable player of the sub-teams panel.</summary>
-public sealed class InvitePlayerItem
+public sealed class InvitePlayerItem(string nameName) : KaUIRow
 {
-    public InvitePlayerItem(GameObject row, string nameName)
-    {
-        Row = row;
-        var at = row.Transform;
-        Button = KaUIFind.Widget<KaUIButton>("InviteBtn", at);
-        IconProf = KaUIFind.Widget<KaUISprite>("IconTouXiang", at);
-        LabelName = KaUIFind.Widget<KaUILabel>(nameName, at);
-        LabelLevel = KaUIFind.Widget<KaUILabel>("LabelLevel", at);
-        LabelPeakLevel = KaUIFind.Widget<KaUILabel>("LabelPeakLevel", at);
-        LabelVip = KaUIFind.Widget<KaUILabel>("LabelVIP", at);
-        LabelFightPower = KaUIFind.Widget<KaUILabel>("LabelFightPower", at);
-    }
+    [KaWidget("InviteBtn")] public KaUIButton? Button;
+    [KaWidget("IconTouXiang")] public KaUISprite? IconProf;
+    [KaWidget("LabelLevel")] public KaUILabel? LabelLevel;
+    [KaWidget("LabelPeakLevel")] public KaUILabel? LabelPeakLevel;
+    [KaWidget("LabelVIP")] public KaUILabel? LabelVip;
+    [KaWidget("LabelFightPower")] public KaUILabel? LabelFightPower;
 
-    public GameObject Row { get; }
-    public KaUIButton? Button { get; }
-    public KaUISprite? IconProf { get; }
-    public KaUILabel? LabelName { get; }
-    public KaUILabel? LabelLevel { get; }
-    public KaUILabel? LabelPeakLevel { get; }
-    public KaUILabel? LabelVip { get; }
-    public KaUILabel? LabelFightPower { get; }
+    public GameObject Row => Node;
+
+    /// <summary>The name label, named differently by the two templates.</summary>
+    public KaUILabel? LabelName { get; private set; }
+
     public long PlayerGuid { get; private set; }
+
+    protected override void OnBound() => LabelName = KaUIFind.Widget<KaUILabel>(nameName, Root);
 
     public void RefreshMember(long guid, RuCharJob prof, string name, int level, int peakLevel, int vipLevel, int power)
     {

@@ -19,6 +19,7 @@ public partial class RuDataTeam : KaDataModule
     {
         SubscribeMembership();
         SubscribeGoals();
+        HandleOperations();
     }
 
     /// <summary>The team's members, the hero among them; the leader first once known.</summary>

@@ -1,22 +1,17 @@
-using Engine;
 using Game.Framework.Ui;
 
 namespace Game.Features.Team;
 
-/// <summary>Rows of a scroll list that are made when too few and never removed: those past the count are only deactivated.</summary>
+/// <summary>Rows of a list that are made when too few and never removed; a list that had to grow goes back to its top.</summary>
 public static class RuScrollRows
 {
-    public static void Ensure<T>(KaUIScrollList scroll, string template, int count, List<T> items, Func<GameObject, T> make, Func<T, GameObject> row)
+    /// <param name="made">Called once for each row made, before it is filled.</param>
+    public static void Show<TRow>(KaUIList<TRow> list, int count, Action<TRow> made) where TRow : KaUIRow
     {
-        var have = scroll.GetItemCount();
-        if (have < count)
-        {
-            scroll.CreateItems(count - have, template);
-            for (var i = have; i < scroll.GetItemCount(); i++)
-                if (scroll.GetItem(i) is { } made) items.Add(make(made));
-            scroll.Reposition();
-            scroll.ResetPosition();
-        }
-        for (var i = 0; i < items.Count; i++) row(items[i]).SetActive(i < count);
+        int had = list.Rows.Count;
+        list.Show(count);
+        if (list.Rows.Count == had) return;
+        for (var i = had; i < list.Rows.Count; i++) made(list[i]);
+        list.Scroll.ResetPosition();
     }
 }

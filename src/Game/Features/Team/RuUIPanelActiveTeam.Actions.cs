@@ -119,7 +119,7 @@ public sealed partial class RuUIPanelActiveTeam
             StartChain[i].Refuse(this, press, () => RunStartChain(press, next));
             return;
         }
-        Operate(new RuDataTeam.OperBegionAvtivity());
+        KaGame.Instance.DataManager.Operate<RuDataTeam>(new RuDataTeam.OperBegionAvtivity());
     }
 
     private void ChangeActivityGoal(object sender)
@@ -133,7 +133,7 @@ public sealed partial class RuUIPanelActiveTeam
         if (button.UserData is not int[] { Length: 2 } pressed) return;
         var goal = (int[])pressed.Clone();
         Ask(RuDataTeam.TeamTipsType.ChangeTeamGoal, "UITeam_ChangeGoalTips", "UITeam_Cacel", "UITeam_Sure",
-            () => Operate(new RuDataTeam.OperChangeTeamGoal { ActiveId = goal[0], SubActiveId = goal[1] }));
+            () => KaGame.Instance.DataManager.Operate<RuDataTeam>(new RuDataTeam.OperChangeTeamGoal { ActiveId = goal[0], SubActiveId = goal[1] }));
     }
 
     private void CacelActivityGoal()
@@ -144,7 +144,7 @@ public sealed partial class RuUIPanelActiveTeam
             return;
         }
         Ask(RuDataTeam.TeamTipsType.CacelTeamGoal, "UITeam_CancelGoalTips", "UITeam_Cacel", "UITeam_Sure",
-            () => Operate(new RuDataTeam.OperChangeTeamGoal { ActiveId = 0, SubActiveId = 0 }));
+            () => KaGame.Instance.DataManager.Operate<RuDataTeam>(new RuDataTeam.OperChangeTeamGoal { ActiveId = 0, SubActiveId = 0 }));
     }
 
     private void OpenPropaganda()

@@ -16,7 +16,7 @@ public sealed partial class RuUIPanelActiveTeam
     public const int SubCellHeight = 65;
     private static readonly Vector3 OpenArrow = new(0f, 0f, 180f);
 
-    [KaWidget("LeftContentPanel")] private KaUIScrollList? _leftScroll;
+    [KaWidget("LeftContentPanel", Template = "ToggleItem")] private KaUIList<LeftItem>? _groups;
     [KaWidget("NonGoalBtn")] private KaUIButton? _nonGoalBtn;
     [KaWidget("SeleSprite", Under = "NonGoalBtn")] private KaUISprite? _nonGoalSele;
     [KaWidget("BegionActiveBtn", Under = "HasTeamTran")] private KaUIButton? _begionActiveBtn;
@@ -25,42 +25,36 @@ public sealed partial class RuUIPanelActiveTeam
     [KaWidget("WorldTalkBtn", Under = "HasTeamTran")] private KaUIButton? _worldTalkBtn;
     [KaWidget("CreateTeamBtn", Under = "NonTeamTran")] private KaUIButton? _createTeamBtn;
 
-    private readonly List<LeftItem> _togglesList = [];
     private bool _leftClicked;
     /// <summary>The sub-activity whose teams the no-team view shows; 0 shows every cached list.</summary>
     private int currentSubId;
 
-    public IReadOnlyList<LeftItem> Groups => _togglesList;
+    public IReadOnlyList<LeftItem> Groups => _groups?.Rows ?? [];
 
     /// <summary>One group row: a single entry, or a header over the sub-entries of its activities.</summary>
-    public sealed class LeftItem
+    public sealed class LeftItem : KaUIRow
     {
-        public LeftItem(GameObject row)
+        [KaWidget("ParentItem")] public KaUIButton? ParentBtn;
+        [KaWidget("SeleDesTop")] public KaUILabel? SelectDes;
+        [KaWidget("UnSeleDesTop")] public KaUILabel? UnSelectDes;
+        [KaWidget("SeleSpriteTop")] public KaUISprite? SelectSprite;
+        [KaWidget("Arrow", Under = "ParentItem")] public Transform? ArrowTran;
+        [KaWidget("InMatchingBig")] public KaUISprite? InMatchingSprite;
+        [KaWidget("GridSub")] private GameObject? _gridNode;
+
+        public UiGrid? Grid { get; private set; }
+        public GameObject? SubTemplate { get; private set; }
+        public bool IsOpenning { get; set; }
+
+        protected override void OnBound()
         {
-            var at = row.Transform;
-            ParentBtn = KaUIFind.Widget<KaUIButton>("ParentItem", at);
-            SelectDes = KaUIFind.Widget<KaUILabel>("SeleDesTop", at);
-            UnSelectDes = KaUIFind.Widget<KaUILabel>("UnSeleDesTop", at);
-            SelectSprite = KaUIFind.Widget<KaUISprite>("SeleSpriteTop", at);
-            ArrowTran = KaUIFind.Child("Arrow", KaUIFind.Child("ParentItem", at));
-            InMatchingSprite = KaUIFind.Widget<KaUISprite>("InMatchingBig", at);
-            if (KaUIFind.Node("GridSub", at) is not { } gridNode) return;
+            if (_gridNode is not { } gridNode) return;
             Grid = gridNode.GetOrAddComponent<UiGrid>();
             Grid.Arrangement = UiGridArrangement.Vertical;
             Grid.CellHeight = SubCellHeight;
             Grid.HideInactive = true;
             SubTemplate = gridNode.Transform.ChildCount > 0 ? gridNode.Transform.GetChild(0).GameObject : null;
         }
-
-        public KaUIButton? ParentBtn { get; }
-        public KaUILabel? SelectDes { get; }
-        public KaUILabel? UnSelectDes { get; }
-        public KaUISprite? SelectSprite { get; }
-        public Transform? ArrowTran { get; }
-        public KaUISprite? InMatchingSprite { get; }
-        public UiGrid? Grid { get; }
-        public GameObject? SubTemplate { get; }
-        public bool IsOpenning { get; set; }
         public List<SubToggleItem> SubItem { get; } = [];
 
         public void SetCaption(string text)
@@ -78,23 +72,17 @@ public sealed partial class RuUIPanelActiveTeam
     }
 
     /// <summary>One sub-entry of a header: one sub-activity of one of its activities.</summary>
-    public sealed class SubToggleItem
+    /// <summary>Its button is its own node, copied at run time and named after its activity.</summary>
+    public sealed class SubToggleItem : KaUIPart
     {
-        public SubToggleItem(GameObject node)
-        {
-            var at = node.Transform;
-            SubToggle = new KaUIButton(node.Name, at);
-            SubMatchingSprite = KaUIFind.Widget<KaUISprite>("InMatchingSmall", at);
-            SelectDes = KaUIFind.Widget<KaUILabel>("SeleDes", at);
-            UnSelectDes = KaUIFind.Widget<KaUILabel>("UnSeleDes", at);
-            SelectSprite = KaUIFind.Widget<KaUISprite>("SeleSprite", at);
-        }
+        [KaWidget("InMatchingSmall")] public KaUISprite? SubMatchingSprite;
+        [KaWidget("SeleDes")] public KaUILabel? SelectDes;
+        [KaWidget("UnSeleDes")] public KaUILabel? UnSelectDes;
+        [KaWidget("SeleSprite")] public KaUISprite? SelectSprite;
 
-        public KaUIButton? SubToggle { get; }
-        public KaUISprite? SubMatchingSprite { get; }
-        public KaUILabel? SelectDes { get; }
-        public KaUILabel? UnSelectDes { get; }
-        public KaUISprite? SelectSprite { get; }
+        public KaUIButton? SubToggle { get; private set; }
+
+        protected override void OnBound() => SubToggle = new KaUIButton(Node.Name, Root);
     }
 
     private void InitGoals()
@@ -105,20 +93,15 @@ public sealed partial class RuUIPanelActiveTeam
 
     private void CreateToggle()
     {
-        if (_leftScroll is not { } scroll || _dataTeam is not { } team) return;
+        if (_groups is not { } list || _dataTeam is not { } team) return;
         var groups = team.GetTeamEnterData().Where(a => a.ActivityTab is not null)
             .GroupBy(a => a.ActivityTab!.ActivityClientType).Select(g => g.ToList()).ToList();
-        scroll.ClearAllItem();
-        _togglesList.Clear();
-        scroll.CreateItems(groups.Count, "ToggleItem");
-        for (var i = 0; i < groups.Count; i++)
-            if (scroll.GetItem(i) is { } row) _togglesList.Add(BuildGroup(row, groups[i]));
-        scroll.Reposition();
+        list.Clear();
+        list.Show(groups, BuildGroup);
     }
 
-    private LeftItem BuildGroup(GameObject row, List<TeamActiveInfo> group)
+    private void BuildGroup(LeftItem item, List<TeamActiveInfo> group)
     {
-        var item = new LeftItem(row);
         var first = group[0];
         item.ArrowTran?.GameObject.SetActive(group.Count > 1 || first.SubList.Count > 1);
         if (group.Count == 1 && first.SubList.Count == 1)
@@ -134,7 +117,6 @@ public sealed partial class RuUIPanelActiveTeam
         }
         item.Grid?.Reposition();
         item.ParentBtn?.AddListener(SetLeftClick);
-        return item;
     }
 
     private void AddSubEntry(LeftItem item, int activityIndex, int activityId, TeamActiveInfo.SubActivityInfo sub)
@@ -144,7 +126,8 @@ public sealed partial class RuUIPanelActiveTeam
         clone.Transform.LocalScale = Vector3.One;
         clone.SetActive(true);
         clone.Name = template.Name + activityIndex.ToString(CultureInfo.InvariantCulture);
-        var entry = new SubToggleItem(clone);
+        var entry = new SubToggleItem();
+        entry.Bind(clone.Transform);
         entry.SelectDes?.Text = sub.MapName;
         entry.UnSelectDes?.Text = sub.MapName;
         entry.SubToggle?.AddListener(SetLeftClick);
@@ -163,7 +146,7 @@ public sealed partial class RuUIPanelActiveTeam
     {
         if (!OpenSubEntryGroup(button)) ToggleGroups(button);
         _leftClicked = false;
-        var header = _togglesList.Exists(g => g.ParentBtn == button);
+        var header = Groups.Any(g => g.ParentBtn == button);
         if (header && button.UserData is null) return;
         MarkSelection(button);
         if (button.UserData is not int[] { Length: 2 } goal)
@@ -187,9 +170,9 @@ public sealed partial class RuUIPanelActiveTeam
     /// <summary>A sub-entry click opens its group and closes the others; false when no group holds the button.</summary>
     private bool OpenSubEntryGroup(KaUIButton button)
     {
-        if (_togglesList.Find(g => g.Holds(button)) is not { } opened) return false;
+        if (Groups.FirstOrDefault(g => g.Holds(button)) is not { } opened) return false;
         opened.IsOpenning = true;
-        foreach (var group in _togglesList)
+        foreach (var group in Groups)
         {
             var holds = group.Holds(button);
             group.ShowSubs(holds);
@@ -197,15 +180,15 @@ public sealed partial class RuUIPanelActiveTeam
             else if (!holds) group.IsOpenning = false;
         }
         opened.ArrowTran?.LocalEulerAngles = OpenArrow;
-        _leftScroll?.Reposition();
+        _groups?.Scroll.Reposition();
         return true;
     }
 
     private void ToggleGroups(KaUIButton button)
     {
         var isNoGoal = button == _nonGoalBtn;
-        if (button.UserData is not null && !isNoGoal && !_togglesList.Exists(g => g.ParentBtn == button)) return;
-        foreach (var group in _togglesList)
+        if (button.UserData is not null && !isNoGoal && !Groups.Any(g => g.ParentBtn == button)) return;
+        foreach (var group in Groups)
         {
             if (group.ParentBtn == button)
             {
@@ -224,12 +207,12 @@ public sealed partial class RuUIPanelActiveTeam
             group.Grid?.Reposition();
         }
         if (isNoGoal && _leftClicked) Play(SoundEntry);
-        _leftScroll?.Reposition();
+        _groups?.Scroll.Reposition();
     }
 
     private void MarkSelection(KaUIButton button)
     {
-        foreach (var group in _togglesList)
+        foreach (var group in Groups)
         {
             var selected = group.ParentBtn == button;
             foreach (var sub in group.SubItem)
@@ -251,7 +234,7 @@ public sealed partial class RuUIPanelActiveTeam
         else
         {
             entry?.NextRefreshTime = now.AddSeconds(team.NonTeamActiveCD);
-            Operate(new RuDataTeam.OperGetTargetActiviTeam { SubActivityId = subActivityId });
+            KaGame.Instance.DataManager.Operate<RuDataTeam>(new RuDataTeam.OperGetTargetActiviTeam { SubActivityId = subActivityId });
         }
         _rightUnTeamScroll?.ResetPosition();
         _rightUnTeamScroll?.Reposition();
@@ -261,7 +244,7 @@ public sealed partial class RuUIPanelActiveTeam
     private void GetDefaultClicked(int subActivityId)
     {
         if (subActivityId != 0)
-            foreach (var group in _togglesList)
+            foreach (var group in Groups)
             {
                 if (group.ParentBtn is { UserData: int[] { Length: 2 } goal } parent && goal[1] == subActivityId)
                 {
@@ -298,7 +281,7 @@ public sealed partial class RuUIPanelActiveTeam
     private void RefreshLeftItemState(RuDataTeam.EventMatchResult match)
     {
         var list = match.TeamActiveInfoList;
-        foreach (var group in _togglesList)
+        foreach (var group in Groups)
         {
             switch (group.ParentBtn?.UserData)
             {
@@ -319,7 +302,7 @@ public sealed partial class RuUIPanelActiveTeam
 
     private void ResetAllLeftItem()
     {
-        foreach (var group in _togglesList)
+        foreach (var group in Groups)
         {
             group.InMatchingSprite?.Visible = false;
             foreach (var sub in group.SubItem) sub.SubMatchingSprite?.Visible = false;

@@ -11,31 +11,23 @@ namespace Game.Features.Team;
 public sealed partial class RuUIPanelActiveTeam
 {
     [KaWidget("UIMatchPanel")] private GameObject? _matchTran;
-    [KaWidget("MatchScrollView", Under = "UIMatchPanel")] private KaUIScrollList? _matchScroll;
+    [KaWidget("MatchScrollView", Under = "UIMatchPanel", Template = "ItemTemplate")] private KaUIList<MatchActiveItem>? _matchList;
     [KaWidget("SelectAllDes", Under = "UIMatchPanel")] private KaUILabel? _matchSeleLbl;
     [KaWidget("EmptyLblTips", Under = "UIMatchPanel")] private KaUILabel? _emptyMatchTips;
 
-    private readonly List<MatchActiveItem> _matchActivity = [];
     private bool _seleAllState = true;
     private int _matchGoalCount;
 
-    public IReadOnlyList<MatchActiveItem> MatchRows => _matchActivity;
+    public IReadOnlyList<MatchActiveItem> MatchRows => _matchList?.Rows ?? [];
 
     /// <summary>One row of the match pop-up; its check box carries {activity id, sub-activity id, entries left}.</summary>
-    public sealed class MatchActiveItem
+    public sealed class MatchActiveItem : KaUIRow
     {
-        public MatchActiveItem(GameObject row)
-        {
-            Row = row;
-            ActiveNameLbl = KaUIFind.Widget<KaUILabel>("ActivityName", row.Transform);
-            ActiveTime = KaUIFind.Widget<KaUILabel>("TimesLbl", row.Transform);
-            CheckToggle = KaUIFind.Widget<KaUIToggle>("SelectToggle", row.Transform);
-        }
+        [KaWidget("ActivityName")] public KaUILabel? ActiveNameLbl;
+        [KaWidget("TimesLbl")] public KaUILabel? ActiveTime;
+        [KaWidget("SelectToggle")] public KaUIToggle? CheckToggle;
 
-        public GameObject Row { get; }
-        public KaUILabel? ActiveNameLbl { get; }
-        public KaUILabel? ActiveTime { get; }
-        public KaUIToggle? CheckToggle { get; }
+        public GameObject Row => Node;
     }
 
     /// <summary>One goal of the pop-up.</summary>
@@ -57,21 +49,16 @@ public sealed partial class RuUIPanelActiveTeam
 
     private void OpenMatchPanel(RuDataTeam team)
     {
-        if (_matchScroll is not { } scroll) return;
+        if (_matchList is not { } list) return;
         _matchTran?.SetActive(true);
         var goals = team.GetTeamEnterData().Where(a => a.ActivityTab is not null)
             .SelectMany(a => a.SubList.Select(s => new MatchInfo(s, a.ActivityTab!))).ToList();
         _emptyMatchTips?.Visible = goals.Count == 0;
-        RuScrollRows.Ensure(scroll, "ItemTemplate", goals.Count, _matchActivity, row =>
-        {
-            var item = new MatchActiveItem(row);
-            item.CheckToggle?.AddListener(CheckToggleToMatch);
-            return item;
-        }, item => item.Row);
+        RuScrollRows.Show(list, goals.Count, row => row.CheckToggle?.AddListener(CheckToggleToMatch));
         ResetAllSelectMatch();
-        if (goals.Count > _matchActivity.Count)
+        if (goals.Count > MatchRows.Count)
         {
-            KaDebug.LogError("Erro Match Info Num:" + goals.Count + "MatchActivityNum:" + _matchActivity.Count);
+            KaDebug.LogError("Erro Match Info Num:" + goals.Count + "MatchActivityNum:" + MatchRows.Count);
             return;
         }
         var preferred = goals.FindIndex(g => g.subInfo.MapId == _targetSelectId);
@@ -81,11 +68,11 @@ public sealed partial class RuUIPanelActiveTeam
             goals.RemoveAt(preferred);
             goals.Insert(0, first);
         }
-        for (var i = 0; i < goals.Count; i++) FillMatchRow(_matchActivity[i], goals[i]);
-        if (preferred >= 0 && _matchActivity.Count > 0) _matchActivity[0].CheckToggle?.IsCheck = true;
+        for (var i = 0; i < goals.Count; i++) FillMatchRow(MatchRows[i], goals[i]);
+        if (preferred >= 0 && MatchRows.Count > 0) MatchRows[0].CheckToggle?.IsCheck = true;
         _matchGoalCount = goals.Count;
-        scroll.ResetPosition();
-        scroll.Reposition();
+        list.Scroll.ResetPosition();
+        list.Scroll.Reposition();
     }
 
     private static void FillMatchRow(MatchActiveItem row, MatchInfo goal)
@@ -110,14 +97,14 @@ public sealed partial class RuUIPanelActiveTeam
     {
         _seleAllState = true;
         _matchSeleLbl?.Text = RuUITools.GetLanguage("UITeam_SelectAll");
-        foreach (var row in _matchActivity) row.CheckToggle?.IsCheck = false;
+        foreach (var row in MatchRows) row.CheckToggle?.IsCheck = false;
     }
 
-    private IEnumerable<MatchActiveItem> ShownMatchRows => _matchActivity.Take(_matchGoalCount);
+    private IEnumerable<MatchActiveItem> ShownMatchRows => MatchRows.Take(_matchGoalCount);
 
     private void SelectAllCancel()
     {
-        if (_matchActivity.Count == 0) return;
+        if (MatchRows.Count == 0) return;
         if (!_seleAllState)
         {
             ResetAllSelectMatch();
@@ -145,7 +132,7 @@ public sealed partial class RuUIPanelActiveTeam
             chosen++;
         }
         if (chosen == 0) RuUITools.ShowHintTipsByKey("UITeam_NotSelectAnyGoal");
-        else Operate(begin);
+        else KaGame.Instance.DataManager.Operate<RuDataTeam>(begin);
         _matchTran?.SetActive(false);
     }
 }

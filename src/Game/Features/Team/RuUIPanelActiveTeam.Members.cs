@@ -14,7 +14,7 @@ namespace Game.Features.Team;
 // The in-team view's four member places, the action pop-up on a member and the leader's applications.
 public sealed partial class RuUIPanelActiveTeam
 {
-    [KaWidget("RightPanelTeam")] private KaUIScrollList? _rightTeamScroll;
+    [KaWidget("RightPanelTeam", Template = "TeamMemberItem")] private KaUIList<MemberItem>? _memberItems;
     [KaWidget("UIApplyPanel")] private GameObject? _applyTran;
     [KaWidget("ApplyScrollView", Under = "UIApplyPanel")] private KaUIScrollList? _applyScroll;
     [KaWidget("EmptyLblTips", Under = "UIApplyPanel")] private KaUILabel? _applyEmptyTips;
@@ -29,14 +29,13 @@ public sealed partial class RuUIPanelActiveTeam
     [KaWidget("ButtonKickOut", Under = "UIViewPlayer")] private KaUIButton? _btnKickOut;
     [KaWidget("ButtonQuitTeam", Under = "UIViewPlayer")] private KaUIButton? _btnQuitTeam;
 
-    private readonly List<MemberItem> _memberItemList = [];
-    private readonly List<InvitePlayerItem> _playerApplyList = [];
+    private KaUIList<InvitePlayerItem>? _applicants;
     private long _playerGuid;
     /// <summary>The result code of a full team, whose text the language table keys by its number.</summary>
     private const string TeamFullKey = "10143";
 
-    public IReadOnlyList<MemberItem> Members => _memberItemList;
-    public IReadOnlyList<InvitePlayerItem> Applicants => _playerApplyList;
+    public IReadOnlyList<MemberItem> Members => _memberItems?.Rows ?? [];
+    public IReadOnlyList<InvitePlayerItem> Applicants => _applicants?.Rows ?? [];
 
     /// <summary>The answer flag of a member's reply to the last start request.</summary>
     public static string ItemFlagSprite(RuTeamOperType type) => type switch
@@ -48,33 +47,19 @@ public sealed partial class RuUIPanelActiveTeam
     };
 
     /// <summary>One member place; an empty one shows only its add button, which covers the rest.</summary>
-    public sealed class MemberItem
+    public sealed class MemberItem : KaUIRow
     {
-        public MemberItem(GameObject row)
-        {
-            var at = row.Transform;
-            AddMemberBtn = KaUIFind.Widget<KaUIButton>("AddMemberBtn", at);
-            ItemFlag = KaUIFind.Widget<KaUISprite>("ItemFlag", at);
-            IsLeaderSprite = KaUIFind.Widget<KaUISprite>("IsLeaderSprite", at);
-            HeadSprite = KaUIFind.Widget<KaUISprite>("IconTouXiang", at);
-            OperMemeberBtn = KaUIFind.Widget<KaUIButton>("IconTouXiang", at);
-            NameLbl = KaUIFind.Widget<KaUILabel>("LabelName", at);
-            LevelLbl = KaUIFind.Widget<KaUILabel>("LabelLevel", at);
-            VipLbl = KaUIFind.Widget<KaUILabel>("LabelVIP", at);
-            FightPowerLbl = KaUIFind.Widget<KaUILabel>("LabelFightPower", at);
-            PeakLevelLbl = KaUIFind.Widget<KaUILabel>("LabelPeakLevel", at);
-        }
+        [KaWidget("AddMemberBtn")] public KaUIButton? AddMemberBtn;
+        [KaWidget("ItemFlag")] public KaUISprite? ItemFlag;
+        [KaWidget("IsLeaderSprite")] public KaUISprite? IsLeaderSprite;
+        [KaWidget("IconTouXiang")] public KaUISprite? HeadSprite;
+        [KaWidget("IconTouXiang")] public KaUIButton? OperMemeberBtn;
+        [KaWidget("LabelName")] public KaUILabel? NameLbl;
+        [KaWidget("LabelLevel")] public KaUILabel? LevelLbl;
+        [KaWidget("LabelVIP")] public KaUILabel? VipLbl;
+        [KaWidget("LabelFightPower")] public KaUILabel? FightPowerLbl;
+        [KaWidget("LabelPeakLevel")] public KaUILabel? PeakLevelLbl;
 
-        public KaUIButton? AddMemberBtn { get; }
-        public KaUISprite? ItemFlag { get; }
-        public KaUISprite? IsLeaderSprite { get; }
-        public KaUISprite? HeadSprite { get; }
-        public KaUIButton? OperMemeberBtn { get; }
-        public KaUILabel? NameLbl { get; }
-        public KaUILabel? LevelLbl { get; }
-        public KaUILabel? VipLbl { get; }
-        public KaUILabel? FightPowerLbl { get; }
-        public KaUILabel? PeakLevelLbl { get; }
         public bool IsMe { get; set; }
     }
 
@@ -91,18 +76,14 @@ public sealed partial class RuUIPanelActiveTeam
 
     private void CreateMemberItem()
     {
-        if (_rightTeamScroll is not { } scroll) return;
-        scroll.ClearAllItem();
-        _memberItemList.Clear();
-        scroll.CreateItems(RuDataTeam.MaxMembers, "TeamMemberItem");
-        for (var i = 0; i < scroll.GetItemCount(); i++)
+        if (_memberItems is not { } list) return;
+        list.Clear();
+        list.Show(RuDataTeam.MaxMembers);
+        foreach (var item in list.Rows)
         {
-            var item = new MemberItem(scroll.GetItem(i)!);
             item.AddMemberBtn?.AddListener(_ => _dataTeam?.OpenAddMemberPanel());
             item.OperMemeberBtn?.AddListener(OperMember);
-            _memberItemList.Add(item);
         }
-        scroll.Reposition();
     }
 
     private void RefreshMemberItem()
@@ -114,9 +95,9 @@ public sealed partial class RuUIPanelActiveTeam
             KaDebug.LogWarning("Member Count Out Of Range" + members.Count);
             return;
         }
-        for (var i = 0; i < _memberItemList.Count; i++)
+        for (var i = 0; i < Members.Count; i++)
         {
-            var item = _memberItemList[i];
+            var item = Members[i];
             item.AddMemberBtn?.Visible = i >= members.Count;
             if (i < members.Count) FillMember(item, members[i], team);
         }
@@ -153,7 +134,7 @@ public sealed partial class RuUIPanelActiveTeam
 
     private void RefreshOwnFightPower()
     {
-        foreach (var item in _memberItemList)
+        foreach (var item in Members)
             if (item.IsMe) item.FightPowerLbl?.Text = OwnFightPower.ToString(CultureInfo.InvariantCulture);
     }
 
@@ -171,7 +152,7 @@ public sealed partial class RuUIPanelActiveTeam
         _btnView?.AddListener(_ => CloseAfter(() => Friends(new RuDataFriend.OpReqPlayerDetail { PlayerGUID = _playerGuid, presetFunction = RuPresetFunction.MainInterface })));
         _btnFriend?.AddListener(_ => CloseAfter(() => Friends(new RuDataFriend.OpApplyFriend { ApplyGUIDs = [_playerGuid] })));
         _btnBlack?.AddListener(_ => CloseAfter(() => Friends(new RuDataFriend.OpAddToBlackList { PlayerGUID = _playerGuid })));
-        _btnTransforPos?.AddListener(_ => CloseAfter(() => Operate(new RuDataTeam.OperTransforLeaderPos { TargetGuid = _playerGuid })));
+        _btnTransforPos?.AddListener(_ => CloseAfter(() => KaGame.Instance.DataManager.Operate<RuDataTeam>(new RuDataTeam.OperTransforLeaderPos { TargetGuid = _playerGuid })));
         _btnFollowPartner?.AddListener(_ =>
         {
             var guid = _playerGuid;
@@ -224,7 +205,7 @@ public sealed partial class RuUIPanelActiveTeam
         SureBtnLbl = RuUITools.GetLanguage("UITeam_Sure"),
         SureBtn = () =>
         {
-            Operate(new RuDataTeam.OperKickOutMember { TargetGuid = guid });
+            KaGame.Instance.DataManager.Operate<RuDataTeam>(new RuDataTeam.OperKickOutMember { TargetGuid = guid });
             CloseOperMember();
         },
     });
@@ -248,17 +229,13 @@ public sealed partial class RuUIPanelActiveTeam
     {
         if (_dataTeam is not { } team || _applyScroll is not { } scroll) return;
         var applicants = team.ReqTeamPlayerList;
-        RuScrollRows.Ensure(scroll, "ItemTemplate", applicants.Count, _playerApplyList, row =>
-        {
-            var item = new InvitePlayerItem(row, "LblName");
-            item.Button?.AddListener(AgreeApply);
-            return item;
-        }, item => item.Row);
+        _applicants ??= new KaUIList<InvitePlayerItem>(scroll, "ItemTemplate", () => new InvitePlayerItem("LblName"));
+        RuScrollRows.Show(_applicants, applicants.Count, row => row.Button?.AddListener(AgreeApply));
         _applyEmptyTips?.Visible = applicants.Count == 0;
-        for (var i = 0; i < applicants.Count && i < _playerApplyList.Count; i++)
+        for (var i = 0; i < applicants.Count && i < Applicants.Count; i++)
         {
             var a = applicants[i];
-            _playerApplyList[i].RefreshMember(a.GUID, a.Prof, a.PlayerName, a.Level, a.PeakLevel, a.VipLevel, a.Power);
+            Applicants[i].RefreshMember(a.GUID, a.Prof, a.PlayerName, a.Level, a.PeakLevel, a.VipLevel, a.Power);
         }
     }
 
@@ -271,18 +248,18 @@ public sealed partial class RuUIPanelActiveTeam
             RuUITools.ShowHintTipsByKey(TeamFullKey);
             return;
         }
-        Operate(new RuDataTeam.OperAgreeApply { TargetGuid = guid });
+        KaGame.Instance.DataManager.Operate<RuDataTeam>(new RuDataTeam.OperAgreeApply { TargetGuid = guid });
     }
 
     private void RefuseAllApply()
     {
-        if (_dataTeam is { ReqTeamPlayerList.Count: > 0 }) Operate(new RuDataTeam.OperRefuseAllApply());
+        if (_dataTeam is { ReqTeamPlayerList.Count: > 0 }) KaGame.Instance.DataManager.Operate<RuDataTeam>(new RuDataTeam.OperRefuseAllApply());
     }
 
     private void AutoAgree()
     {
         if (_dataTeam?.IsLeader != true) RuUITools.ShowHintTipsByKey("UITeam_OnlyLeaderOper");
-        else Operate(new RuDataTeam.OperAutoAgreeChanged());
+        else KaGame.Instance.DataManager.Operate<RuDataTeam>(new RuDataTeam.OperAutoAgreeChanged());
     }
 
     private void OnApplyMarkChanged(RuDataTeam team)

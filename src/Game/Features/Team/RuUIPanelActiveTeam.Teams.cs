@@ -13,9 +13,9 @@ public sealed partial class RuUIPanelActiveTeam
     [KaWidget("RightPanel")] private KaUIScrollList? _rightUnTeamScroll;
     [KaWidget("EmptyTipSprite", Under = "NonTeamTran")] private KaUISprite? _emptyActiveTeamInfos;
 
-    private readonly List<BeInvitedItem> _targetActiveList = [];
+    private KaUIList<BeInvitedItem>? _teamRows;
 
-    public IReadOnlyList<BeInvitedItem> TeamRows => _targetActiveList;
+    public IReadOnlyList<BeInvitedItem> TeamRows => _teamRows?.Rows ?? [];
 
     private void InitTeams()
     {
@@ -34,17 +34,13 @@ public sealed partial class RuUIPanelActiveTeam
     {
         if (_dataTeam is not { } team || _rightUnTeamScroll is not { } scroll) return;
         var teams = ShownTeams();
-        RuScrollRows.Ensure(scroll, "ItemTemplate", teams.Count, _targetActiveList, row =>
-        {
-            var item = new BeInvitedItem(row, "InviteBtn", "LabelName", darkMembers: true);
-            item.AgreeBtn?.AddListener(ReqJointTargetTeam);
-            return item;
-        }, item => item.Row);
+        _teamRows ??= new KaUIList<BeInvitedItem>(scroll, "ItemTemplate", () => new BeInvitedItem("InviteBtn", "LabelName", darkMembers: true));
+        RuScrollRows.Show(_teamRows, teams.Count, row => row.AgreeBtn?.AddListener(ReqJointTargetTeam));
         _emptyActiveTeamInfos?.Visible = teams.Count == 0;
-        for (var i = 0; i < teams.Count && i < _targetActiveList.Count; i++)
+        for (var i = 0; i < teams.Count && i < TeamRows.Count; i++)
         {
             var t = teams[i];
-            var row = _targetActiveList[i];
+            var row = TeamRows[i];
             row.RefreshList(t.Name, t.TeamID, BeInvitedItem.GoalText(team, t.TargetID, t.SubTargetID), (RuCharJob)t.Prof, t.Level, t.PeakLevel, t.MemberNum);
             SetJoinable(row, !_needGrayTeamId.Contains(t.TeamID));
         }
@@ -66,7 +62,7 @@ public sealed partial class RuUIPanelActiveTeam
     private void OnApplySuccess(int teamId)
     {
         if (!_needGrayTeamId.Contains(teamId)) _needGrayTeamId.Add(teamId);
-        if (_targetActiveList.Find(r => r.Visible && r.TeamId == teamId) is { } row) SetJoinable(row, false);
+        if (TeamRows.FirstOrDefault(r => r.Visible && r.TeamId == teamId) is { } row) SetJoinable(row, false);
     }
 
     private void CreateTeam(object sender)

@@ -49,8 +49,7 @@ public sealed partial class RuUIPanelActiveTeam(int panelType, KaUIPanelLayer la
     protected override void OnInitialize()
     {
         _cfgActivity = KaGame.Instance.CfgManager?.GetConfig<RuCfgActivities>(RuCfgActivities.Id);
-        Listen(RuDataType.Team, OnDataEvent);
-        Listen(RuDataType.Player, OnDataEvent);
+        ListenToModules();
         _closeBtn?.AddListener(_ => Close());
         InitGoals();
         InitMembers();
@@ -76,8 +75,8 @@ public sealed partial class RuUIPanelActiveTeam(int panelType, KaUIPanelLayer la
         }
         team.SetMark(RuTeamTipsReason.MemberChange, false);
         KaGame.Instance.DataManager.SendDataEvent<RuDataTeam>(new RuDataTeam.EventOutTaskMustCloseMark());
-        _leftScroll?.ResetPosition();
-        _leftScroll?.Reposition();
+        _groups?.Scroll.ResetPosition();
+        _groups?.Scroll.Reposition();
     }
 
     private void ShowMatchIdle()
@@ -119,7 +118,7 @@ public sealed partial class RuUIPanelActiveTeam(int panelType, KaUIPanelLayer la
         if (_dataTeam is not { TeamID: < 0 } team || !team.TargetActivityTeamInfo.TryGetValue(currentSubId, out var entry)) return;
         if (entry.NextRefreshTime >= KaTime.ServerTime) return;
         entry.NextRefreshTime = KaTime.ServerTime.AddSeconds(team.NonTeamActiveCD);
-        Operate(new RuDataTeam.OperGetTargetActiviTeam { SubActivityId = currentSubId });
+        KaGame.Instance.DataManager.Operate<RuDataTeam>(new RuDataTeam.OperGetTargetActiviTeam { SubActivityId = currentSubId });
     }
 
     private static readonly string[] PopUps = ["UIViewPlayer", "UIPropaganda", "UIMatchPanel", "UIApplyPanel"];
@@ -147,52 +146,56 @@ public sealed partial class RuUIPanelActiveTeam(int panelType, KaUIPanelLayer la
 
     protected override void OnHide() => _dataTeam?.TargetActivityTeamInfo.Clear();
 
-    private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate<RuDataTeam>(operate);
-
     private static void Play(int sound) => KaGame.Instance.AudioManager?.PlayUI(sound);
 
-    private void OnDataEvent(KaDataEvent e)
+    private void ListenToModules()
     {
-        if (_dataTeam is not { } team) return;
-        switch (e)
+        OnTeam<RuDataTeam.EventTeammateDataChange>((_, _) =>
         {
-            case RuDataTeam.EventTeammateDataChange:
-                RefreshMemberItem();
-                CloseOperMember();
-                break;
-            case RuDataTeam.EventTeamChange:
-                SetDefault(NoTeamViewShown && team.TeamID >= 0 ? team.SubTargeActiveId : _targetSelectId);
-                if (team.TeamID >= 0) ResetAllLeftItem();
-                break;
-            case RuDataTeam.EventRefreshReqPlayerInfoList:
-                if (_applyTran is { ActiveSelf: true }) RefreshApplyItem();
-                break;
-            case RuDataTeam.EventMatchResult match: OnMatchResult(match); break;
-            case RuDataTeam.EventSetAutoIn:
-                _autoAgreeSelectSpr?.Visible = team.IsAutoIn;
-                Play(SoundClick);
-                break;
-            case RuDataTeam.EventRefreshActiveTeamList: RefreshTargetActiveItem(); break;
-            case RuDataTeam.EventMatchEndTime:
-                _matchTeamLbl?.Text = team.CurrMatchSecond > 0
-                    ? RuUITools.GetLanguage("UITeam_MatchingBtn", team.CurrMatchSecond)
-                    : RuUITools.GetLanguage("UITeam_MatchBtn");
-                break;
-            case RuDataTeam.EventRefreshActiveCD:
-                _cancelGoalDes?.Text = CountdownText("UITeam_BegionActiveBtn", team.BegionActiveCD);
-                break;
-            case RuDataTeam.EventRefreshBeInvite or RuDataTeam.EventRedTipsChanged:
-                team.ResetRedTips();
-                _beInvitedMark?.Visible = team.RedState.HasFlag(RuTeamTipsReason.BeInvitedChange);
-                break;
-            case RuDataTeam.EventApplyMarkChanged or RuDataTeam.EventOutTaskMarkChanged: OnApplyMarkChanged(team); break;
-            case RuDataTeam.EventWorldTalkCD:
-                _worldTalkBes?.Text = CountdownText("UITeam_WorldTalkBtn", team.BegionWorldTalkCD);
-                break;
-            case RuDataTeam.EventAutoAgreeCD: OnAutoAgreeCD(team); break;
-            case RuDataTeam.EventApplySuccess applied: OnApplySuccess(applied.TeamId); break;
-            case RuDataPlayer.EventFightPowerChange: RefreshOwnFightPower(); break;
-        }
+            RefreshMemberItem();
+            CloseOperMember();
+        });
+        OnTeam<RuDataTeam.EventTeamChange>((team, _) =>
+        {
+            SetDefault(NoTeamViewShown && team.TeamID >= 0 ? team.SubTargeActiveId : _targetSelectId);
+            if (team.TeamID >= 0) ResetAllLeftItem();
+        });
+        OnTeam<RuDataTeam.EventRefreshReqPlayerInfoList>((_, _) =>
+        {
+            if (_applyTran is { ActiveSelf: true }) RefreshApplyItem();
+        });
+        OnTeam<RuDataTeam.EventMatchResult>((_, match) => OnMatchResult(match));
+        OnTeam<RuDataTeam.EventSetAutoIn>((team, _) =>
+        {
+            _autoAgreeSelectSpr?.Visible = team.IsAutoIn;
+            Play(SoundClick);
+        });
+        OnTeam<RuDataTeam.EventRefreshActiveTeamList>((_, _) => RefreshTargetActiveItem());
+        OnTeam<RuDataTeam.EventMatchEndTime>((team, _) => _matchTeamLbl?.Text = team.CurrMatchSecond > 0
+            ? RuUITools.GetLanguage("UITeam_MatchingBtn", team.CurrMatchSecond)
+            : RuUITools.GetLanguage("UITeam_MatchBtn"));
+        OnTeam<RuDataTeam.EventRefreshActiveCD>((team, _) => _cancelGoalDes?.Text = CountdownText("UITeam_BegionActiveBtn", team.BegionActiveCD));
+        OnTeam<RuDataTeam.EventRefreshBeInvite>((team, _) => OnInvitationsChanged(team));
+        OnTeam<RuDataTeam.EventRedTipsChanged>((team, _) => OnInvitationsChanged(team));
+        OnTeam<RuDataTeam.EventApplyMarkChanged>((team, _) => OnApplyMarkChanged(team));
+        OnTeam<RuDataTeam.EventOutTaskMarkChanged>((team, _) => OnApplyMarkChanged(team));
+        OnTeam<RuDataTeam.EventWorldTalkCD>((team, _) => _worldTalkBes?.Text = CountdownText("UITeam_WorldTalkBtn", team.BegionWorldTalkCD));
+        OnTeam<RuDataTeam.EventAutoAgreeCD>((team, _) => OnAutoAgreeCD(team));
+        OnTeam<RuDataTeam.EventApplySuccess>((_, applied) => OnApplySuccess(applied.TeamId));
+        OnTeam<RuDataPlayer.EventFightPowerChange>((_, _) => RefreshOwnFightPower());
+    }
+
+    // The panel shows nothing of an event without the team module.
+    private void OnTeam<TEvent>(Action<RuDataTeam, TEvent> handler) where TEvent : KaDataEvent =>
+        Listen<TEvent>(e =>
+        {
+            if (_dataTeam is { } team) handler(team, e);
+        });
+
+    private void OnInvitationsChanged(RuDataTeam team)
+    {
+        team.ResetRedTips();
+        _beInvitedMark?.Visible = team.RedState.HasFlag(RuTeamTipsReason.BeInvitedChange);
     }
 
     /// <summary>The caption, or while its countdown runs the caption's countdown form with the seconds left.</summary>

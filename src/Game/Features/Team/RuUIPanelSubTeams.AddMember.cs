@@ -9,9 +9,9 @@ namespace Game.Features.Team;
 // team module asks for the three lists again at every tick of its refresh timer while the view is open.
 public sealed partial class RuUIPanelSubTeams
 {
-    private readonly List<InvitePlayerItem> _playerItemsList = [];
+    private KaUIList<InvitePlayerItem>? _playerItems;
 
-    public IReadOnlyList<InvitePlayerItem> PlayerRows => _playerItemsList;
+    public IReadOnlyList<InvitePlayerItem> PlayerRows => _playerItems?.Rows ?? [];
 
     private void OpenAddMember()
     {
@@ -39,17 +39,13 @@ public sealed partial class RuUIPanelSubTeams
             AddMemberType.Near => team.NearPlayerInfo,
             _ => team.FriendInfo,
         };
-        RuScrollRows.Ensure(scroll, "ItemTemplate", players.Count, _playerItemsList, row =>
-        {
-            var item = new InvitePlayerItem(row, "LabelName");
-            item.Button?.AddListener(InviteMemberBtn);
-            return item;
-        }, item => item.Row);
+        _playerItems ??= new KaUIList<InvitePlayerItem>(scroll, "ItemTemplate", () => new InvitePlayerItem("LabelName"));
+        RuScrollRows.Show(_playerItems, players.Count, row => row.Button?.AddListener(InviteMemberBtn));
         SetTips(players.Count == 0);
-        for (var i = 0; i < players.Count && i < _playerItemsList.Count; i++)
+        for (var i = 0; i < players.Count && i < PlayerRows.Count; i++)
         {
             var p = players[i];
-            var row = _playerItemsList[i];
+            var row = PlayerRows[i];
             row.RefreshMember(p.Guid, (RuCharJob)p.Prof, p.Name, p.Level, p.PeakLevel, p.RoleVipLevel, p.Power);
             SetInvitable(row, !_needGrayTeamId.Contains(p.Guid));
         }
@@ -78,7 +74,7 @@ public sealed partial class RuUIPanelSubTeams
     private void OnInvited(long guid)
     {
         if (!_needGrayTeamId.Contains(guid)) _needGrayTeamId.Add(guid);
-        if (_playerItemsList.Find(r => r.PlayerGuid == guid) is { } row) SetInvitable(row, false);
+        if (PlayerRows.FirstOrDefault(r => r.PlayerGuid == guid) is { } row) SetInvitable(row, false);
     }
 
     private void CloseAddMember()

@@ -19,10 +19,10 @@ public sealed partial class RuUIPanelSubTeams
         Alliance,
     }
 
-    private readonly List<BeInvitedItem> _beInviteList = [];
+    private KaUIList<BeInvitedItem>? _beInviteList;
     private InvitationKind _rowsKind;
 
-    public IReadOnlyList<BeInvitedItem> InvitationRows => _beInviteList;
+    public IReadOnlyList<BeInvitedItem> InvitationRows => _beInviteList?.Rows ?? [];
 
     private void OpenBeInviteTran()
     {
@@ -41,15 +41,11 @@ public sealed partial class RuUIPanelSubTeams
     private void BuildRows(InvitationKind kind, string template, KaUIMsgListener agree)
     {
         if (_beInviteScroll is not { } scroll || (_rowsKind == kind && scroll.GetItemCount() > 0)) return;
-        scroll.ClearAllItem();
-        _beInviteList.Clear();
-        scroll.CreateItems(MaxBeInviteCount, template);
-        for (var i = 0; i < scroll.GetItemCount(); i++)
-        {
-            var row = new BeInvitedItem(scroll.GetItem(i)!, "BtnPass", "LblName", kind == InvitationKind.Team);
-            row.AgreeBtn?.AddListener(agree);
-            _beInviteList.Add(row);
-        }
+        // The two kinds are copied from different templates, so a change of kind makes the rows again.
+        _beInviteList?.Clear();
+        _beInviteList = new KaUIList<BeInvitedItem>(scroll, template, () => new BeInvitedItem("BtnPass", "LblName", kind == InvitationKind.Team));
+        _beInviteList.Show(MaxBeInviteCount);
+        foreach (var row in _beInviteList.Rows) row.AgreeBtn?.AddListener(agree);
         _rowsKind = kind;
     }
 
@@ -58,9 +54,9 @@ public sealed partial class RuUIPanelSubTeams
         if (_dataTeam is not { } team) return;
         _emptyBeInviteLbl?.Visible = true;
         var invitations = team.BeinvitedTeamList;
-        for (var i = 0; i < _beInviteList.Count; i++)
+        for (var i = 0; i < InvitationRows.Count; i++)
         {
-            var row = _beInviteList[i];
+            var row = InvitationRows[i];
             if (i >= invitations.Count)
             {
                 row.Visible = false;
@@ -120,9 +116,9 @@ public sealed partial class RuUIPanelSubTeams
     {
         _emptyBeInviteLbl?.Visible = true;
         var invites = AllianceInvites;
-        for (var i = 0; i < _beInviteList.Count; i++)
+        for (var i = 0; i < InvitationRows.Count; i++)
         {
-            var row = _beInviteList[i];
+            var row = InvitationRows[i];
             var friend = i < invites.Count ? _dataFriend?.GetFriend(invites[i].Guid) : null;
             if (friend is null)
             {

@@ -49,8 +49,14 @@ public sealed partial class RuUIPanelSubTeams(int panelType, KaUIPanelLayer laye
 
     protected override void OnInitialize()
     {
-        Listen(RuDataType.Team, DataEvent);
-        Listen(RuDataType.Friend, DataEvent);
+        Listen<RuDataTeam.EventRefreshBeInvite>(_ =>
+        {
+            if (_rowsKind == InvitationKind.Team) RefreshList();
+        });
+        Listen<RuDataTeam.EventJoinByBeinvite>(_ => Close());
+        Listen<RuDataTeam.EventRefreshNearPlayerInfo>(near => RefreshMemberList(TabOf(near.RefreshType)));
+        Listen<RuDataTeam.EventInvitePlayerSuccess>(invited => OnInvited(invited.PlayerGUID));
+        Listen<RuDataFriend.EventRefreshFriendList>(_ => RefreshMemberList(AddMemberType.Friend));
         Find<KaUIButton>("BtnCloseOper", _beInviteTran?.Transform)?.AddListener(_ => CloseBeInviteTran());
         Find<KaUIButton>("BtnRefuseAll", _beInviteTran?.Transform)?.AddListener(_ => ClearBeInviteList());
         Find<KaUIButton>("BtnCloseOper", _addMemTran?.Transform)?.AddListener(_ => CloseAddMember());
@@ -76,10 +82,7 @@ public sealed partial class RuUIPanelSubTeams(int panelType, KaUIPanelLayer laye
     }
 
     /// <summary>Over the team window, that window's Escape closes this one first.</summary>
-    protected override void OnUpdate()
-    {
-        if (!KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelActiveTeam) && EscapePressed()) Close();
-    }
+    protected override bool TakesEscape => !KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelActiveTeam);
 
     /// <summary>However the panel goes, the invitable lists stop being asked for.</summary>
     protected override void OnHide() => StopRefreshing();
@@ -89,20 +92,6 @@ public sealed partial class RuUIPanelSubTeams(int panelType, KaUIPanelLayer laye
     private void StopRefreshing() => _dataTeam?.RefreshCanInvitedTimer = null;
 
     private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
-
-    private void DataEvent(KaDataEvent e)
-    {
-        switch (e)
-        {
-            case RuDataTeam.EventRefreshBeInvite:
-                if (_rowsKind == InvitationKind.Team) RefreshList();
-                break;
-            case RuDataTeam.EventJoinByBeinvite: Close(); break;
-            case RuDataTeam.EventRefreshNearPlayerInfo near: RefreshMemberList(TabOf(near.RefreshType)); break;
-            case RuDataTeam.EventInvitePlayerSuccess invited: OnInvited(invited.PlayerGUID); break;
-            case RuDataFriend.EventRefreshFriendList: RefreshMemberList(AddMemberType.Friend); break;
-        }
-    }
 
     private static AddMemberType TabOf(RuReqTeamType type) => type switch
     {

@@ -10,8 +10,30 @@ namespace Game.Features.Town;
 /// battles, story actions and panels, and the requests of the reward preview and description panels.
 /// </summary>
 [KaDataType(RuDataType.Panel)]
-public partial class RuDataPanel() : KaDataModule
+public partial class RuDataPanel : KaDataModule
 {
+    public RuDataPanel()
+    {
+        Handle<OpOpenRewardPreviewPanel>(reward =>
+        {
+            RewardData = reward.Data;
+            RuUITools.ShowPanel(RuUIPanelType.UIPanelRewardPreview, null);
+        });
+        Handle<OpOpenDescriptionPanel>(description =>
+        {
+            DescriptionData = description.Data;
+            RuUITools.ShowPanel(RuUIPanelType.UIPanelDescription, null);
+        });
+        Handle<OpShowBattleGuide>(guide => SendDataEvent(new EventBattleGuide { GuideType = guide.GuideType }));
+        Handle<OpBattleGuideClicked>(clicked => SendDataEvent(new EventBattleGuideTriggered { GuideType = clicked.GuideType }));
+        Handle<OpSyncPanelMainState>(state => PanelMainState = state.MainScrollState);
+        Handle<OpShowChatBox>(chat => SendDataEvent(new EventShowChatBox { EntityID = chat.EntityID, Text = chat.Text, LifeTime = chat.LifeTime }));
+        Handle<OpSyncPanelMainFightState>(fight => SendDataEvent(new EventChangePanelMainFightState { FightState = fight.FightState }));
+        Handle<OpOpenMainTopBar>(_ => SendDataEvent(new EventOpenMainTopBar()));
+        Handle<OpSyncMainStateToChat>(toChat => SendDataEvent(new EventChangePanelMainStateToChat { MainScrollState = toChat.MainScrollState }));
+        Handle<OpOnTriggerLinishFinishNode>(_ => RuUITools.HideAllFightPanels());
+    }
+
     private RuUIPanelMain.ScrollState _curMainState;
     private bool _markMenu;
 
@@ -56,28 +78,5 @@ public partial class RuDataPanel() : KaDataModule
     {
         if (character is null) return;
         KaGame.Instance.DataManager.SendDataEvent<RuDataPanel>(new EventEntityJoinScene(character));
-    }
-
-    public override void OnOperate(KaDataOperate operate)
-    {
-        switch (operate)
-        {
-            case OpOpenRewardPreviewPanel reward:
-                RewardData = reward.Data;
-                RuUITools.ShowPanel(RuUIPanelType.UIPanelRewardPreview, null);
-                break;
-            case OpOpenDescriptionPanel description:
-                DescriptionData = description.Data;
-                RuUITools.ShowPanel(RuUIPanelType.UIPanelDescription, null);
-                break;
-            case OpShowBattleGuide guide: SendDataEvent(new EventBattleGuide { GuideType = guide.GuideType }); break;
-            case OpBattleGuideClicked clicked: SendDataEvent(new EventBattleGuideTriggered { GuideType = clicked.GuideType }); break;
-            case OpSyncPanelMainState state: PanelMainState = state.MainScrollState; break;
-            case OpShowChatBox chat: SendDataEvent(new EventShowChatBox { EntityID = chat.EntityID, Text = chat.Text, LifeTime = chat.LifeTime }); break;
-            case OpSyncPanelMainFightState fight: SendDataEvent(new EventChangePanelMainFightState { FightState = fight.FightState }); break;
-            case OpOpenMainTopBar: SendDataEvent(new EventOpenMainTopBar()); break;
-            case OpSyncMainStateToChat toChat: SendDataEvent(new EventChangePanelMainStateToChat { MainScrollState = toChat.MainScrollState }); break;
-            case OpOnTriggerLinishFinishNode: RuUITools.HideAllFightPanels(); break;
-        }
     }
 }

@@ -15,8 +15,16 @@ namespace Game.Features.Town;
 /// and the requests that pass the hero's changed looks on to the other players.
 /// </summary>
 [KaDataType(RuDataType.Town)]
-public class RuDataTown() : KaDataModule
+public class RuDataTown : KaDataModule
 {
+    public RuDataTown()
+    {
+        Handle<OpChangeAvatarTownBC>(avatar => SendCosplay(avatar.EquipInfos));
+        Handle<OpShowWingSync>(_ => Send(new PK_CS_ShowFashionSync()));
+        Handle<OpShowPartnerSync>(_ => Send(new PK_CS_ShowPartnerSync()));
+        Handle<OpShowTitleSync>(_ => Send(new PK_CS_ShowTitleSync()));
+    }
+
     private const string MainCameraTag = "MainCamera";
 
     /// <summary>Popups that open after the others, lightest first; a panel without a weight weighs 0.</summary>
@@ -128,17 +136,6 @@ public class RuDataTown() : KaDataModule
     }
 
     public Camera? GetMainCamera() => GameObject.FindWithTag(MainCameraTag)?.GetComponent<Camera>();
-
-    public override void OnOperate(KaDataOperate operate)
-    {
-        switch (operate)
-        {
-            case OpChangeAvatarTownBC avatar: SendCosplay(avatar.EquipInfos); break;
-            case OpShowWingSync: Send(new PK_CS_ShowFashionSync()); break;
-            case OpShowPartnerSync: Send(new PK_CS_ShowPartnerSync()); break;
-            case OpShowTitleSync: Send(new PK_CS_ShowTitleSync()); break;
-        }
-    }
 
     private void UpdateDynamicPanels()
     {

@@ -10,7 +10,7 @@ using Game.Framework.Ui;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
 using static Game.Tests.Resources.TempContent;
-using Reply = Game.Tests.Dungeon.DungeonModuleTests;
+using Reply = Game.Tests.Features.Dungeon.DungeonModuleTests;
 
 namespace Game.Tests.Features.Dungeon;
 

@@ -38,7 +38,7 @@ public sealed class LevelMapPanelTests : IDisposable
     public void Dispose() => _f.Dispose();
 
     private void Open(params (int Id, sbyte Stars)[] dungeons) =>
-        _dungeon.OnDataReceive(Game.Tests.Dungeon.DungeonModuleTests.Reply(new PK_SC_DungeonInfo
+        _dungeon.OnDataReceive(Game.Tests.Features.Dungeon.DungeonModuleTests.Reply(new PK_SC_DungeonInfo
         {
             DungeonInfoList = [.. dungeons.Select(d => new PK_SC_DungeonInfo.DungeonInfoVo(d.Id, 1, d.Stars, 0))],
         }));

@@ -63,8 +63,8 @@ public sealed class OldWorldPanelTests : IDisposable
     [Fact]
     public void Count_texts_truncate_to_whole_seconds()
     {
-        Assert.Equal("01:02:05", RuUIPanelOldWorld.ClockText((long)3725.9));
-        Assert.Equal("01:15", RuUIPanelOldWorld.MinuteText(75));
+        Assert.Equal("01:02:05", RuUIPanelOldWorld.ClockText(3725.9));
+        Assert.Equal("01:15", RuNumberText.Clock(75));
     }
 
     [Theory]

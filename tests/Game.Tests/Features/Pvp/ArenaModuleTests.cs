@@ -23,7 +23,7 @@ public sealed class ArenaModuleTests : IDisposable
                  {
                      ("info", nameof(EventUpDateArentInfo)), ("records", nameof(EventPkRecord)), ("claimable", nameof(EventHistoryReward)),
                      ("opponents", nameof(EventChangePlayer)), ("claim", nameof(EventGetHisReward)), ("counts", nameof(EventUpdatePkNum)),
-                     ("bought", nameof(RuDataBattleCenter.EventPvpBuyTime)),
+                     ("bought", nameof(RuDataArena.EventPvpBuyTime)),
                  })
         foreach (short code in new short[] { 10001, 0, 10050 })
             data.Add(reply, code, code == 10001 ? evt : "");

@@ -39,7 +39,7 @@ public sealed class ArenaSubViewTests : IDisposable
         new(1, 7, name, 30, 0, 0, time, (sbyte)won, (sbyte)challenged, (short)moved);
 
     private static IEnumerable<string> RecordNames(RuUIPanelArena panel) =>
-        Enumerable.Range(0, panel.RecordRowCount).Select(i => Text(panel, "Name", panel.RecordRow(i)!.Name));
+        Enumerable.Range(0, panel.RecordRowCount).Select(i => Text(panel, "Name", panel.RecordRowNode(i)!.Name));
 
     [Fact]
     public void Records_open_on_the_reply_newest_last_first()
@@ -63,7 +63,7 @@ public sealed class ArenaSubViewTests : IDisposable
     {
         var panel = _w.OpenArena();
         _w.Receive(Records(Fight("A", won, challenged)));
-        var row = panel.RecordRow(0)!.Name;
+        var row = panel.RecordRowNode(0)!.Name;
         string shown = winShown ? "ResultWin" : "ResultFail", side = winShown ? "Up" : "Down";
         Assert.True(Active(panel, shown, row));
         Assert.False(Active(panel, winShown ? "ResultFail" : "ResultWin", row));

@@ -43,19 +43,18 @@ public sealed class RuUIPanelDungeonSelect(int panelType, KaUIPanelLayer layer, 
     [KaWidget("CondStar1")] private KaUISprite? _spriteCondStar1;
     [KaWidget("CondStar2")] private KaUISprite? _spriteCondStar2;
     [KaWidget("CondStar3")] private KaUISprite? _spriteCondStar3;
-    [KaWidget("RewardScrollView")] private KaUIScrollList? _scrollReward;
+    [KaWidget("RewardScrollView", Template = RewardTemplate)] private KaUIList<RuItemCellRow>? _rewards;
     [KaWidget("BtnSweep")] private KaUIButton? _btnSweep;
     [KaWidget("BtnBack")] private KaUIButton? _btnBack;
     [KaWidget("BtnBattle")] private KaUIButton? _btnBattle;
     [KaWidget("LabelNormal")] private KaUILabel? _labelBattle;
     [KaWidget("LabelNormal2")] private KaUILabel? _labelBattle2;
     [KaWidget("LabelTili")] private KaUILabel? _labelTili;
-    private readonly List<RuUIItem> _itemInfos = new();
     private int _dungeonId;
     private RuStroyMapType _storyMapType;
     private RuCfgStoryMapTab? _storyMapItem;
 
-    public IReadOnlyList<RuUIItem> Rewards => _itemInfos;
+    public IReadOnlyList<RuUIItem> Rewards => _rewards?.Rows.Select(row => row.Cell).ToList() ?? [];
     public string Conditions => _labelConditions?.Text ?? "";
     public bool[] ConditionStars => [_spriteCondStar1?.Visible == true, _spriteCondStar2?.Visible == true, _spriteCondStar3?.Visible == true];
 
@@ -64,20 +63,16 @@ public sealed class RuUIPanelDungeonSelect(int panelType, KaUIPanelLayer layer, 
         _btnBack?.AddListener(_ => Close());
         _btnBattle?.AddListener(OnBattle);
         _btnSweep?.AddListener(OnSweep);
-        _scrollReward?.CreateItems(MaxRewardCount, RewardTemplate);
-        for (var i = 0; i < (_scrollReward?.GetItemCount() ?? 0); i++)
-        {
-            var cell = new RuUIItem(_scrollReward!.GetItem(i));
-            cell.RegisterClick(OnRewardClick);
-            _itemInfos.Add(cell);
-        }
+        _rewards?.Show(MaxRewardCount);
+        foreach (var row in _rewards?.Rows ?? []) row.Cell.RegisterClick(OnRewardClick);
+        // Sweeps are asked for from this panel only, and their results heard for its whole life.
+        Listen<RuDataBattleCenter.EventSweepRes>(OnSweepRes);
         if (CachedTransform is { } rootTransform)
             RuUITools.AddPreset(rootTransform, PanelDepth + 4, new Vector3(-81, -180, 0), RuPresetFunction.TuiTuDungeon, true, true, true, null);
     }
 
     protected override void OnShow()
     {
-        Listen(RuDataType.BattleCenter, OnDataEvent);
         if (_dataDungeon is not { } dungeon) return;
         _storyMapItem = RuUITools.Config<RuCfgStoryMap>(RuCfgStoryMap.Id)?.TryGetTab(dungeon.CurDungeonId);
         _dungeonId = dungeon.CurDungeonId;
@@ -93,10 +88,7 @@ public sealed class RuUIPanelDungeonSelect(int panelType, KaUIPanelLayer layer, 
         RefreshBtns();
     }
 
-    protected override void OnUpdate()
-    {
-        if (EscapePressed()) Close();
-    }
+    protected override bool TakesEscape => true;
 
     private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
 
@@ -140,9 +132,8 @@ public sealed class RuUIPanelDungeonSelect(int panelType, KaUIPanelLayer layer, 
         });
     }
 
-    private void OnDataEvent(KaDataEvent e)
+    private void OnSweepRes(RuDataBattleCenter.EventSweepRes sweep)
     {
-        if (e is not RuDataBattleCenter.EventSweepRes sweep) return;
         RefreshBtns();
         KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelSweepOnce, sweep.Result);
     }
@@ -194,15 +185,11 @@ public sealed class RuUIPanelDungeonSelect(int panelType, KaUIPanelLayer layer, 
 
     private void RefreshRewards()
     {
-        _scrollReward?.SetScrollPanelDepth(PanelDepth + 2);
+        if (_rewards is not { } rewards) return;
+        rewards.Scroll.SetScrollPanelDepth(PanelDepth + 2);
         IReadOnlyList<RuItemWrapper> items = _storyMapItem?.ShowAwardsInfo.GetValueOrDefault(_dataPlayer?.Prof ?? RuCharJob.None) ?? [];
-        for (var i = 0; i < _itemInfos.Count; i++)
-        {
-            var cell = _itemInfos[i];
-            cell.SetVisible(i < items.Count);
-            if (i < items.Count) cell.FillData(items[i].ItemId, items[i].Num, items[i].ItemLevel, items[i].ItemAttrLevel, false, false, false);
-        }
-        _scrollReward?.Reposition();
+        rewards.Show(items.Take(MaxRewardCount).ToList(),
+            (row, item) => row.Cell.FillData(item.ItemId, item.Num, item.ItemLevel, item.ItemAttrLevel, false, false, false));
     }
 
     private void RefreshBtns()

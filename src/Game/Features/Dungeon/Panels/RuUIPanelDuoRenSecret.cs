@@ -81,7 +81,7 @@ public sealed class RuUIPanelDuoRenSecret(int panelType, KaUIPanelLayer layer, T
 
     protected override void OnInitialize()
     {
-        Listen(RuDataType.BattleCenter, OnDataEvent);
+        Listen<RuDataBattleCenter.EventSecretPeopleNum>(OnSecretPeopleNum);
         _secretMap = RuUITools.Config<RuCfgSecretMap>(RuCfgSecretMap.Id);
         var levels = Child("Levels");
         var gridNode = KaTools.FindChildEx("ItemGrid", levels, false);
@@ -98,9 +98,10 @@ public sealed class RuUIPanelDuoRenSecret(int panelType, KaUIPanelLayer layer, T
 
     protected override void OnShow() => CreateOrUpdateLevelItem(true);
 
+    protected override bool TakesEscape => true;
+
     protected override void OnUpdate()
     {
-        if (EscapePressed()) KaGame.Instance.UIManager.Hide(PanelType);
         RequestLevelsInfo();
     }
 
@@ -147,9 +148,9 @@ public sealed class RuUIPanelDuoRenSecret(int panelType, KaUIPanelLayer layer, T
         KaGame.Instance.DataManager.Operate<RuDataPanel>(new RuDataPanel.OpOpenRewardPreviewPanel { Data = data });
     }
 
-    private void OnDataEvent(KaDataEvent e)
+    private void OnSecretPeopleNum(RuDataBattleCenter.EventSecretPeopleNum counts)
     {
-        if (e is not RuDataBattleCenter.EventSecretPeopleNum counts || !IsShow) return;
+        if (!IsShow) return;
         foreach (var record in counts.SecretPeopleNums) _levelPeopleCounts[record.SecretID] = record.Num;
         CreateOrUpdateLevelItem(false);
     }

@@ -60,10 +60,7 @@ public sealed class RuUIPanelExpGround(int panelType, KaUIPanelLayer layer, Tran
         OnMapItemSelect(best);
     }
 
-    protected override void OnUpdate()
-    {
-        if (EscapePressed()) OnCloseBtn();
-    }
+    protected override bool TakesEscape => true;
 
     private int HeroLevel => _dataPlayer?.Level ?? 0;
 

@@ -6,77 +6,57 @@ namespace Game.Features.Dungeon;
 
 public sealed partial class RuUIPanelLevelMap
 {
-    /// <summary>One chapter toggle; its user data is the chapter id.</summary>
-    public sealed class UIChapterItem(GameObject itemGo, int mapId)
+    /// <summary>One chapter toggle (the row's own node); its user data is the chapter id.</summary>
+    public sealed class UIChapterItem : KaUIRow
     {
-        public readonly GameObject ItemGo = itemGo;
-        public readonly KaUILabel? ChapterName = Find<KaUILabel>("Name", itemGo.Transform);
-        public readonly KaUIToggle? Toggle = new("ChaToggle", itemGo.Transform);
-        public readonly KaUISprite? Star = Find<KaUISprite>("Star", itemGo.Transform);
-        public readonly KaUISprite? RedPoint = Find<KaUISprite>("RedPoint", itemGo.Transform);
-        public readonly int MapId = mapId;
+        [KaWidget("Name")] public KaUILabel? ChapterName;
+        [KaWidget("Star")] public KaUISprite? Star;
+        [KaWidget("RedPoint")] public KaUISprite? RedPoint;
+
+        public int MapId { get; internal set; }
+
+        public KaUIToggle? Toggle { get; private set; }
+
+        protected override void OnBound() => Toggle = new(ChapterTemplate, Root);
     }
 
     /// <summary>One dungeon cell; the first star is "Spark3", the third "Spark1".</summary>
-    public sealed class UILevelItem
+    public sealed class UILevelItem : KaUIRow
     {
         public int DungeonId;
-        public readonly GameObject ItemGo;
-        public readonly KaUIButton? BtnItem;
-        public readonly KaUISprite? TextureBg;
-        public readonly GameObject? LockObj;
-        public readonly KaUISprite? Frame;
-        public readonly KaUISprite? SpriteStar1;
-        public readonly KaUISprite? SpriteStar2;
-        public readonly KaUISprite? SpriteStar3;
-        public readonly KaUILabel? LevelName;
-        public readonly KaUILabel? LevelIndex;
-        public readonly KaUILabel? LabelLock;
-        public readonly KaUISprite? SpriteSelected;
-        public readonly KaUISprite? Mask;
+        [KaWidget("ButtonItem")] public KaUIButton? BtnItem;
+        [KaWidget("TextureBg")] public KaUISprite? TextureBg;
+        [KaWidget("Lock")] public GameObject? LockObj;
+        [KaWidget("Frame")] public KaUISprite? Frame;
+        [KaWidget("Spark3")] public KaUISprite? SpriteStar1;
+        [KaWidget("Spark2")] public KaUISprite? SpriteStar2;
+        [KaWidget("Spark1")] public KaUISprite? SpriteStar3;
+        [KaWidget("LevelName")] public KaUILabel? LevelName;
+        [KaWidget("LevelNum")] public KaUILabel? LevelIndex;
+        [KaWidget("LabelLock")] public KaUILabel? LabelLock;
+        [KaWidget("SpriteSelected")] public KaUISprite? SpriteSelected;
+        [KaWidget("Mask")] public KaUISprite? Mask;
 
-        public UILevelItem(GameObject itemGo)
+        public GameObject ItemGo => Node;
+
+        public KaUISprite?[] Stars => [SpriteStar1, SpriteStar2, SpriteStar3];
+
+        protected override void OnBound()
         {
-            ItemGo = itemGo;
-            var t = itemGo.Transform;
-            BtnItem = Find<KaUIButton>("ButtonItem", t);
-            TextureBg = Find<KaUISprite>("TextureBg", t);
-            LockObj = KaTools.FindChild("Lock", t, true)?.GameObject;
-            Frame = Find<KaUISprite>("Frame", t);
-            SpriteStar1 = Find<KaUISprite>("Spark3", t);
-            SpriteStar2 = Find<KaUISprite>("Spark2", t);
-            SpriteStar3 = Find<KaUISprite>("Spark1", t);
-            LevelName = Find<KaUILabel>("LevelName", t);
-            LevelIndex = Find<KaUILabel>("LevelNum", t);
-            LabelLock = Find<KaUILabel>("LabelLock", t);
-            SpriteSelected = Find<KaUISprite>("SpriteSelected", t);
-            Mask = Find<KaUISprite>("Mask", t);
             SpriteSelected?.Visible = false;
             Mask?.Visible = false;
         }
-
-        public KaUISprite?[] Stars => [SpriteStar1, SpriteStar2, SpriteStar3];
     }
 
     /// <summary>One pass box "Box0".."Box2" under the star bar.</summary>
-    public sealed class UIBoxItem
+    public sealed class UIBoxItem : KaUIPart
     {
-        public readonly Transform? Root;
-        public readonly KaUISprite? SpriteClose;
-        public readonly KaUISprite? SpriteOpen;
-        public readonly KaUILabel? LabelStarNum;
-        public readonly KaUIButton? Btn;
-        public readonly GameObject? ParticleObj;
+        [KaWidget("Close")] public KaUISprite? SpriteClose;
+        [KaWidget("Open")] public KaUISprite? SpriteOpen;
+        [KaWidget("LabelStarNum")] public KaUILabel? LabelStarNum;
+        [KaWidget("BoxBtn")] public KaUIButton? Btn;
+        [KaWidget("ParticlePoint")] public GameObject? ParticleObj;
 
-        public UIBoxItem(Transform? panel, int index)
-        {
-            Root = KaTools.FindChild("Box" + index, panel, true);
-            SpriteClose = Find<KaUISprite>("Close", Root);
-            SpriteOpen = Find<KaUISprite>("Open", Root);
-            LabelStarNum = Find<KaUILabel>("LabelStarNum", Root);
-            Btn = Find<KaUIButton>("BoxBtn", Root);
-            ParticleObj = KaTools.FindChild("ParticlePoint", Root, true)?.GameObject;
-            ParticleObj?.SetActive(false);
-        }
+        protected override void OnBound() => ParticleObj?.SetActive(false);
     }
 }

@@ -26,12 +26,10 @@ public sealed partial class RuUIPanelLevelMap(int panelType, KaUIPanelLayer laye
 
     [KaData(RuDataType.Dungeon)] private RuDataDungeon? _dataDungeon;
     [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    [KaWidget("ChapterList")] private KaUIScrollList? _scrollChapter;
-    [KaWidget("LevelsView")] private KaUIScrollList? _scrollLevel;
+    [KaWidget("ChapterList", Template = ChapterTemplate)] private KaUIList<UIChapterItem>? _chapters;
+    [KaWidget("LevelsView", Template = LevelTemplate)] private KaUIList<UILevelItem>? _levels;
     [KaWidget("LabelStarCount")] private KaUILabel? _labelStarCount;
     [KaWidget("StarBar")] private KaUISlider? _starBar;
-    private readonly List<UIChapterItem> _uiChapterItemList = new();
-    private readonly List<UILevelItem> _uiLevelItemList = new();
     private readonly List<UIBoxItem> _boxList = new();
     private RuCfgMap? _cfgMap;
     private RuCfgStoryMap? _cfgStoryMap;
@@ -39,30 +37,32 @@ public sealed partial class RuUIPanelLevelMap(int panelType, KaUIPanelLayer laye
     private RuBhvBarHelper? _topBar;
 
     public int MaxLevelCount { get; private set; }
-    public IReadOnlyList<UIChapterItem> Chapters => _uiChapterItemList;
-    public IReadOnlyList<UILevelItem> Levels => _uiLevelItemList;
+    public IReadOnlyList<UIChapterItem> Chapters => _chapters?.Rows ?? [];
+    public IReadOnlyList<UILevelItem> Levels => _levels?.Rows ?? [];
     public IReadOnlyList<UIBoxItem> Boxes => _boxList;
     public float StarBarValue => _starBar?.Value ?? 0f;
-    public KaUIScrollList? LevelList => _scrollLevel;
+    public KaUIScrollList? LevelList => _levels?.Scroll;
 
     protected override void OnInitialize()
     {
         _cfgMap = RuUITools.Config<RuCfgMap>(RuCfgMap.Id);
         _cfgStoryMap = RuUITools.Config<RuCfgStoryMap>(RuCfgStoryMap.Id);
         InitChapters();
-        _scrollLevel?.CreateItems(MaxLevelCount, LevelTemplate);
-        for (var i = 0; i < (_scrollLevel?.GetItemCount() ?? 0); i++)
+        _levels?.Show(MaxLevelCount);
+        foreach (var cell in Levels)
         {
-            if (_scrollLevel!.GetItem(i) is not { } go) continue;
-            go.Name = "None";
-            var cell = new UILevelItem(go);
+            cell.ItemGo.Name = "None";
             cell.TextureBg?.Saturation = PictureSaturation;
             cell.BtnItem?.AddListener(OnLevelItemClick);
-            _uiLevelItemList.Add(cell);
         }
+        Listen<RuDataDungeon.EventGetPassBoxReward>(_ => UpdateBoxList());
+        Listen<RuDataDungeon.EventDungeonInfoUpdate>(_ => _isDirty = true);
+        Listen<RuDataPlayer.EventLevelChange>(_ => _isDirty = true);
         for (var i = 0; i < BoxCount; i++)
         {
-            var box = new UIBoxItem(CachedTransform, i);
+            if (Child("Box" + i.ToString(CultureInfo.InvariantCulture)) is not { } node) continue;
+            var box = new UIBoxItem();
+            box.Bind(node);
             box.Btn?.AddListener(OnBoxItemClick);
             _boxList.Add(box);
         }
@@ -72,69 +72,51 @@ public sealed partial class RuUIPanelLevelMap(int panelType, KaUIPanelLayer laye
 
     private void InitChapters()
     {
-        if (_cfgMap is null || _scrollChapter is null) return;
+        if (_cfgMap is null || _chapters is null) return;
         var keys = _cfgMap.GetTabKeys().ToList();
-        _scrollChapter.CreateItems(keys.Count, ChapterTemplate);
-        for (var i = 0; i < keys.Count; i++)
+        _chapters.Show(keys.Count);
+        for (var i = 0; i < _chapters.Count; i++)
         {
-            if (_scrollChapter.GetItem(i) is not { } go) continue;
-            var chapter = new UIChapterItem(go, keys[i]);
+            var chapter = _chapters[i];
+            chapter.MapId = keys[i];
             chapter.Toggle?.UserData = keys[i];
             chapter.Toggle?.AddListener(OnChapterToggleClick);
             chapter.ChapterName?.Text = "";
             chapter.RedPoint?.Visible = false;
-            _uiChapterItemList.Add(chapter);
             MaxLevelCount = Math.Max(MaxLevelCount, _cfgMap.TryGetTab(keys[i])?.MissionIds.Count ?? 0);
         }
-        _scrollChapter.Reposition();
-        _scrollChapter.ResetPosition();
+        _chapters.Scroll.ResetPosition();
     }
 
     protected override void OnShow()
     {
-        Listen(OnDataEvent, RuDataType.Dungeon, RuDataType.Player);
         if (_dataDungeon is not { } dungeon) return;
         if (ShowCmd is ShowLevelMapParam param)
             (dungeon.CurChapterId, dungeon.CurDungeonId) = (param.TargetChapterId, param.TargetDungeonId);
         else if (dungeon.GetNextDungeonId(out int chapterId, out int dungeonId))
             (dungeon.CurChapterId, dungeon.CurDungeonId) = (chapterId, dungeonId);
-        else if (_uiChapterItemList.Count > 0)
+        else if (Chapters.Count > 0)
         {
-            dungeon.CurChapterId = _uiChapterItemList[0].MapId;
+            dungeon.CurChapterId = Chapters[0].MapId;
             dungeon.CurDungeonId = _cfgMap?.TryGetTab(dungeon.CurChapterId)?.MissionIds.FirstOrDefault() ?? 0;
         }
-        foreach (var chapter in _uiChapterItemList) chapter.Toggle?.SetState(chapter.MapId == dungeon.CurChapterId);
+        foreach (var chapter in Chapters) chapter.Toggle?.SetState(chapter.MapId == dungeon.CurChapterId);
         _isDirty = true;
     }
 
     protected override void OnHide() => ShowCmd = null;
 
+    protected override bool TakesEscape => true;
+
+    protected override void OnEscape() => _topBar?.OnClickBtnBack(this);
+
     protected override void OnUpdate()
     {
-        if (EscapePressed()) _topBar?.OnClickBtnBack(this);
         if (!_isDirty) return;
         _isDirty = false;
         UpdateAll();
     }
 
-    protected override void OnDestroy()
-    {
-        _uiChapterItemList.Clear();
-        _uiLevelItemList.Clear();
-    }
-
-    private void OnDataEvent(KaDataEvent e)
-    {
-        switch (e)
-        {
-            case RuDataDungeon.EventGetPassBoxReward:
-                UpdateBoxList();
-                break;
-            case RuDataDungeon.EventDungeonInfoUpdate or RuDataPlayer.EventLevelChange:
-                _isDirty = true;
-                break;
-        }
-    }
 
     private void OnChapterToggleClick(object sender)
     {
@@ -149,7 +131,7 @@ public sealed partial class RuUIPanelLevelMap(int panelType, KaUIPanelLayer laye
     {
         if (sender is not KaUIButton { UserData: int dungeonId } || _dataDungeon is not { } dungeon) return;
         dungeon.CurDungeonId = dungeonId;
-        if (_uiLevelItemList.Find(c => c.BtnItem == sender) is not { } cell) return;
+        if (Levels.FirstOrDefault(c => c.BtnItem == sender) is not { } cell) return;
         if (cell.LockObj is { ActiveSelf: true })
         {
             int needLevel = _cfgStoryMap?.TryGetTab(dungeonId)?.NeedLevel ?? 0;
@@ -157,7 +139,7 @@ public sealed partial class RuUIPanelLevelMap(int panelType, KaUIPanelLayer laye
             else RuUITools.ShowHintTipsByKey("UIFight_Levelopen", needLevel);
             return;
         }
-        foreach (var other in _uiLevelItemList) other.SpriteSelected?.Visible = false;
+        foreach (var other in Levels) other.SpriteSelected?.Visible = false;
         ShowSelectEffect(cell.SpriteSelected);
         dungeon.CurDungeonBg = cell.TextureBg?.GetSpriteName() ?? "";
         dungeon.CurDungeonIndex = cell.LevelIndex?.Text ?? "";
@@ -191,7 +173,7 @@ public sealed partial class RuUIPanelLevelMap(int panelType, KaUIPanelLayer laye
     private void UpdateChapterItemList()
     {
         if (_dataDungeon is not { } dungeon) return;
-        foreach (var chapter in _uiChapterItemList)
+        foreach (var chapter in Chapters)
         {
             var row = _cfgMap?.TryGetTab(chapter.MapId);
             int third = row is { NeedStarOpenBox.Count: > 2 } ? row.NeedStarOpenBox[2] : 0;
@@ -205,16 +187,16 @@ public sealed partial class RuUIPanelLevelMap(int panelType, KaUIPanelLayer laye
 
     private void UpdatehLevelItemList(int chapterId)
     {
-        foreach (var cell in _uiLevelItemList) cell.ItemGo.SetActive(false);
+        foreach (var cell in Levels) cell.ItemGo.SetActive(false);
         if (_cfgMap?.TryGetTab(chapterId) is not { } chapter)
         {
             KaDebug.LogError("Map table has no chapter {0}.", chapterId);
             return;
         }
-        for (var i = 0; i < chapter.MissionIds.Count && i < _uiLevelItemList.Count; i++)
-            RefreshSingelLevelItems(chapter.MissionIds[i], _uiLevelItemList[i], i);
-        _scrollLevel?.Reposition();
-        _scrollLevel?.ResetPosition();
+        for (var i = 0; i < chapter.MissionIds.Count && i < Levels.Count; i++)
+            RefreshSingelLevelItems(chapter.MissionIds[i], Levels[i], i);
+        _levels?.Scroll.Reposition();
+        _levels?.Scroll.ResetPosition();
     }
 
     private void RefreshSingelLevelItems(int dungeonId, UILevelItem cell, int index)
@@ -302,21 +284,21 @@ public sealed partial class RuUIPanelLevelMap(int panelType, KaUIPanelLayer laye
     private void SetChapterRedpoints()
     {
         if (_dataDungeon is not { } dungeon) return;
-        foreach (var chapter in _uiChapterItemList)
+        foreach (var chapter in Chapters)
             chapter.RedPoint?.Visible = Enumerable.Range(0, BoxCount).Any(i => dungeon.GetDungeonBoxState(chapter.MapId, i) == RuDataDungeon.DungeonBoxState.UnLock);
     }
 
-    private UILevelItem? VisibleCell(int dungeonId) => _uiLevelItemList.Find(c => c.ItemGo.ActiveSelf && c.DungeonId == dungeonId);
+    private UILevelItem? VisibleCell(int dungeonId) => Levels.FirstOrDefault(c => c.ItemGo.ActiveSelf && c.DungeonId == dungeonId);
 
     private void UpdateSelectedLevelItem()
     {
         if (_dataDungeon is not { } dungeon || _cfgMap?.TryGetTab(dungeon.CurChapterId) is not { } chapter) return;
         int n = chapter.MissionIds.Count;
         if (VisibleCell(dungeon.CurDungeonId) is not { } cell) return;
-        int i = _uiLevelItemList.IndexOf(cell);
+        int i = cell.Index;
         if (n < 5 || i < 3) return;
-        if (i < n - 2) _scrollLevel?.Scroll(i - 2.7f, true);
-        else _scrollLevel?.ResetEndPosition();
+        if (i < n - 2) _levels?.Scroll.Scroll(i - 2.7f, true);
+        else _levels?.Scroll.ResetEndPosition();
     }
 
     private static void ShowSelectEffect(KaUISprite? sprite)

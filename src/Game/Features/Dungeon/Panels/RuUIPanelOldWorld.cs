@@ -67,7 +67,8 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
 
     protected override void OnInitialize()
     {
-        Listen(RuDataType.World, OnDataEvent);
+        Listen<RuDataWorld.EventLineInfo>(OnLineInfo);
+        Listen<RuDataWorld.EventFamilyKill>(_ => RebuildFamilies());
         _enterBtn?.AddListener(_ => OnEnterBattleBtnClick());
         _flushBtn?.AddListener(_ => OnFlushBtnClick());
         _closeBtn?.AddListener(_ => Close());
@@ -96,13 +97,10 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
         KaGame.Instance.AudioManager?.PlayUI(SoundOpen);
     }
 
+    protected override bool TakesEscape => true;
+
     protected override void OnUpdate()
     {
-        if (EscapePressed())
-        {
-            Close();
-            return;
-        }
         if (_dataWorld is null) return;
         foreach (var count in _dataWorld.CountDownList)
         {
@@ -111,7 +109,7 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
             if (count.BossCount > 0)
             {
                 row.Boss?.Visible = false;
-                if (selected) _bossInfo?.Text = RuUITools.GetLanguage("UIWorldTimeInfo_1", ClockText((long)count.BossCount));
+                if (selected) _bossInfo?.Text = RuUITools.GetLanguage("UIWorldTimeInfo_1", ClockText(count.BossCount));
             }
             else
             {
@@ -123,30 +121,19 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
         }
     }
 
-    /// <summary>Whole seconds as "HH:mm:ss", the hours wrapping at 24.</summary>
-    public static string ClockText(long seconds) => KaTime.SinceStart(seconds, "old-world line").ToString("HH:mm:ss", CultureInfo.InvariantCulture);
-
-    /// <summary>Whole seconds as "mm:ss", the minutes wrapping at 60.</summary>
-    public static string MinuteText(long seconds) => KaTime.SinceStart(seconds, "old-world line").ToString("mm:ss", CultureInfo.InvariantCulture);
+    /// <summary>The boss's count as "hh:mm:ss", in whole seconds.</summary>
+    public static string ClockText(double seconds) => RuNumberText.HourClock((int)Math.Clamp(seconds, 0, int.MaxValue));
 
     private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
 
     private LineItem? RowOf(int id) => _lineUIList.FirstOrDefault(r => r.Id == id);
 
-    private void OnDataEvent(KaDataEvent e)
+    private void OnLineInfo(RuDataWorld.EventLineInfo _)
     {
-        switch (e)
-        {
-            case RuDataWorld.EventLineInfo:
-                if (_battleA is { ActiveInHierarchy: false }) _battleA.SetActive(true);
-                RebuildLines();
-                FillLines();
-                BuildDrops();
-                break;
-            case RuDataWorld.EventFamilyKill:
-                RebuildFamilies();
-                break;
-        }
+        if (_battleA is { ActiveInHierarchy: false }) _battleA.SetActive(true);
+        RebuildLines();
+        FillLines();
+        BuildDrops();
     }
 
     private void RebuildLines()
@@ -206,7 +193,7 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
     private static void ShowCountDown(LineItem row, int seconds)
     {
         row.CountDown?.Visible = true;
-        row.CountDown?.Text = MinuteText(seconds);
+        row.CountDown?.Text = RuNumberText.Clock(seconds);
         row.Num?.Visible = false;
     }
 

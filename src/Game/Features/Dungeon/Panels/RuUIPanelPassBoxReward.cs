@@ -23,10 +23,9 @@ public sealed class RuUIPanelPassBoxReward(int panelType, KaUIPanelLayer layer, 
     [KaWidget("LabelStarNum")] private KaUILabel? _labelStarNum;
     [KaWidget("ButtonGet")] private KaUIButton? _btnGet;
     [KaWidget("ButtonClose")] private KaUIButton? _btnClose;
-    [KaWidget("RewardList")] private KaUIScrollList? _scrollList;
-    private readonly List<RuUIItem> _itemList = new();
+    [KaWidget("RewardList", Template = CellTemplate)] private KaUIList<RuItemCellRow>? _cells;
 
-    public IReadOnlyList<RuUIItem> Cells => _itemList;
+    public IReadOnlyList<RuUIItem> Cells => _cells?.Rows.Select(row => row.Cell).ToList() ?? [];
     public KaUIButton? TakeButton => _btnGet;
     public string StarText => _labelStarNum?.Text ?? "";
 
@@ -34,26 +33,22 @@ public sealed class RuUIPanelPassBoxReward(int panelType, KaUIPanelLayer layer, 
     {
         _btnClose?.AddListener(_ => Close());
         _btnGet?.AddListener(OnGet);
-        _scrollList?.SetScrollPanelDepth(PanelDepth + 2);
-        _scrollList?.CreateItems(CellCount, CellTemplate);
-        for (var i = 0; i < (_scrollList?.GetItemCount() ?? 0); i++)
-        {
-            var cell = new RuUIItem(_scrollList!.GetItem(i));
-            cell.RegisterClick(OnRewardClick);
-            _itemList.Add(cell);
-        }
+        _cells?.Scroll.SetScrollPanelDepth(PanelDepth + 2);
+        _cells?.Show(CellCount);
+        foreach (var row in _cells?.Rows ?? []) row.Cell.RegisterClick(OnRewardClick);
         // Taking is confirmed while the panel may already be hidden, so it listens for its whole life.
-        Listen(RuDataType.Dungeon, OnDataEvent);
+        Listen<RuDataDungeon.EventGetPassBoxReward>(_ => Close());
     }
 
     protected override void OnShow()
     {
         if (_dataDungeon is not { } dungeon) return;
         int chapterId = dungeon.PassBoxMapId, box = dungeon.PassBoxIndex;
-        foreach (var cell in _itemList)
+        var cells = _cells?.Rows ?? [];
+        foreach (var cell in cells)
         {
-            cell.SetEmpty();
-            cell.SetVisible(false);
+            cell.Cell.SetEmpty();
+            cell.Visible = false;
         }
         if (RuUITools.Config<RuCfgMap>(RuCfgMap.Id)?.TryGetTab(chapterId) is not { } row)
         {
@@ -62,12 +57,12 @@ public sealed class RuUIPanelPassBoxReward(int panelType, KaUIPanelLayer layer, 
         }
         var boxes = row.ShowAwardInfos.GetValueOrDefault((int)(_dataPlayer?.Prof ?? RuCharJob.None));
         var items = boxes is not null && box >= 0 && box < boxes.Count ? boxes[box] : [];
-        for (var i = 0; i < items.Count && i < _itemList.Count; i++)
+        for (var i = 0; i < items.Count && i < cells.Count; i++)
         {
-            _itemList[i].FillData(items[i].ItemId, items[i].Num, items[i].ItemLevel, items[i].ItemAttrLevel, false, false, false);
-            _itemList[i].SetVisible(true);
+            cells[i].Cell.FillData(items[i].ItemId, items[i].Num, items[i].ItemLevel, items[i].ItemAttrLevel, false, false, false);
+            cells[i].Visible = true;
         }
-        _scrollList?.Reposition();
+        _cells?.Scroll.Reposition();
         int stars = box >= 0 && box < row.NeedStarOpenBox.Count ? row.NeedStarOpenBox[box] : 0;
         _labelStarNum?.Text = RuUITools.AddFontColor(stars.ToString(CultureInfo.InvariantCulture), RuUIFontColor.Beige);
         var state = dungeon.GetDungeonBoxState(chapterId, box);
@@ -76,10 +71,7 @@ public sealed class RuUIPanelPassBoxReward(int panelType, KaUIPanelLayer layer, 
         else _btnGet?.DisableButton();
     }
 
-    protected override void OnUpdate()
-    {
-        if (EscapePressed()) Close();
-    }
+    protected override bool TakesEscape => true;
 
     private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
 
@@ -99,8 +91,4 @@ public sealed class RuUIPanelPassBoxReward(int panelType, KaUIPanelLayer layer, 
         KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemInfo { ItemId = cell.ItemId, ShowLevel = cell.ItemLevel });
     }
 
-    private void OnDataEvent(KaDataEvent e)
-    {
-        if (e is RuDataDungeon.EventGetPassBoxReward) Close();
-    }
 }

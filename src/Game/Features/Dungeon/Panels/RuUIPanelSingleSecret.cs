@@ -81,7 +81,7 @@ public sealed partial class RuUIPanelSingleSecret(int panelType, KaUIPanelLayer 
     protected override void OnInitialize()
     {
         _secretMap = RuUITools.Config<RuCfgSecretMap>(RuCfgSecretMap.Id);
-        Listen(OnDataEvent, RuDataType.Player, RuDataType.BattleCenter);
+        Listen<RuDataPlayer.EventOpenSingleSecretSuccess>(OnOpenSingleSecretSuccess);
         _btnStart?.AddListener(_ => OnStart());
         _btnRule?.AddListener(_ => KaGame.Instance.DataManager.Operate<RuDataPanel>(new RuDataPanel.OpOpenDescriptionPanel
         {
@@ -158,17 +158,18 @@ public sealed partial class RuUIPanelSingleSecret(int panelType, KaUIPanelLayer 
         _scrollView?.MoveRelative(new Vector3(0, -FloorY(Math.Max(_currentSelectFloor, 2)), 0));
     }
 
-    protected override void OnUpdate()
+    protected override bool TakesEscape => true;
+
+    protected override void OnEscape()
     {
-        if (!EscapePressed()) return;
         if (_boxPreview is { IsShown: true } box) box.Hide();
         else if (_allItemPreview is { IsShown: true } preview) preview.Hide();
-        else KaGame.Instance.UIManager.Hide(PanelType);
+        else base.OnEscape();
     }
 
-    private void OnDataEvent(KaDataEvent e)
+    private void OnOpenSingleSecretSuccess(RuDataPlayer.EventOpenSingleSecretSuccess _)
     {
-        if (e is RuDataPlayer.EventOpenSingleSecretSuccess && IsShow) ShowFloors();
+        if (IsShow) ShowFloors();
     }
 
     /// <summary>The row of a single-player floor, or none.</summary>

@@ -23,9 +23,9 @@ public sealed class RuUIPanelSweepOnce(int panelType, KaUIPanelLayer layer, Tran
     [KaWidget("LabelNone")] private KaUILabel? _labelNone;
     [KaWidget("ButtonClose")] private KaUIButton? _btnClose;
     [KaWidget("RewardList")] private KaUIScrollList? _UIrewardList;
-    private readonly List<RuUIBagItem> _itemInfos = new();
+    private KaUIList<RuItemCellRow>? _cells;
 
-    public IReadOnlyList<RuUIBagItem> Cells => _itemInfos;
+    public IReadOnlyList<RuUIBagItem> Cells => _cells?.Rows.Select(row => (RuUIBagItem)row.Cell).ToList() ?? [];
     public string ExpText => _labelExp?.Text ?? "";
     public string GoldText => _labelGold?.Text ?? "";
     public bool NoneShown => _labelNone?.Visible == true;
@@ -33,20 +33,14 @@ public sealed class RuUIPanelSweepOnce(int panelType, KaUIPanelLayer layer, Tran
     protected override void OnInitialize()
     {
         _btnClose?.AddListener(_ => Close());
-        AddCells(MAX_AWARD_COUNT);
-    }
-
-    private void AddCells(int count)
-    {
-        if (_UIrewardList is not { } list) return;
-        int first = list.GetItemCount();
-        list.CreateItems(count, CellTemplate);
-        for (var i = first; i < list.GetItemCount(); i++)
+        if (_UIrewardList is null) return;
+        _cells = new KaUIList<RuItemCellRow>(_UIrewardList, CellTemplate, () => new RuItemCellRow(go =>
         {
-            var cell = new RuUIBagItem(list.GetItem(i), true, true, false);
+            var cell = new RuUIBagItem(go, true, true, false);
             cell.RegisterClick(OnCellClick);
-            _itemInfos.Add(cell);
-        }
+            return cell;
+        }));
+        _cells.Show(MAX_AWARD_COUNT);
     }
 
     protected override void OnShow()
@@ -60,21 +54,17 @@ public sealed class RuUIPanelSweepOnce(int panelType, KaUIPanelLayer layer, Tran
         ShowRewards(sweep);
     }
 
-    protected override void OnUpdate()
-    {
-        if (EscapePressed()) Close();
-    }
+    protected override bool TakesEscape => true;
 
     private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
 
     private void ShowRewards(PK_SC_BattleSweep sweep)
     {
-        foreach (var cell in _itemInfos) cell.SetVisible(false);
         var records = sweep.SweepaAwardItemList.ToList();
         records.Sort(SortSweepItemByQuality);
         var items = RuUITools.Config<RuCfgItem>(RuCfgItem.Id);
         long exp = 0, silver = 0;
-        var shown = 0;
+        var shown = new List<RuNetstAwardBagItemVo>();
         foreach (var record in records)
         {
             if (record.BagType == (sbyte)RuItemBagType.None)
@@ -86,16 +76,12 @@ public sealed class RuUIPanelSweepOnce(int panelType, KaUIPanelLayer layer, Tran
                 }
                 continue;
             }
-            if (shown >= _itemInfos.Count) AddCells(1);
-            if (shown >= _itemInfos.Count) break;
-            _itemInfos[shown].FillData(record.BagIndex, (RuItemBagType)record.BagType, record.ItemNum);
-            _itemInfos[shown].SetVisible(true);
-            shown++;
+            shown.Add(record);
         }
-        _UIrewardList?.Reposition();
+        _cells?.Show(shown, (row, record) => ((RuUIBagItem)row.Cell).FillData(record.BagIndex, (RuItemBagType)record.BagType, record.ItemNum));
         _labelExp?.Text = RuUITools.AddFontColor(exp.ToString(CultureInfo.InvariantCulture), RuUIFontColor.BBlue);
         _labelGold?.Text = RuUITools.AddFontColor(silver.ToString(CultureInfo.InvariantCulture), RuUIFontColor.BBlue);
-        _labelNone?.Visible = shown == 0;
+        _labelNone?.Visible = shown.Count == 0;
     }
 
     /// <summary>Larger bag kinds first; two pieces of equipment by rising quality.</summary>

@@ -72,7 +72,7 @@ public sealed partial class RuUIPanelTower(int panelType, KaUIPanelLayer layer, 
     {
         _towerMap = RuUITools.Config<RuCfgTowerMap>(RuCfgTowerMap.Id);
         _skillNew = RuUITools.Config<RuCfgSkillNew>(RuCfgSkillNew.Id);
-        Listen(OnDataEvent, RuDataType.Player, RuDataType.BattleCenter, RuDataType.Rank);
+        Listen<RuDataRank.EventRefreshRankList>(OnRefreshRankList);
         _btnStart?.AddListener(OnStart);
         _btnRule?.AddListener(_ => KaGame.Instance.DataManager.Operate<RuDataPanel>(new RuDataPanel.OpOpenDescriptionPanel
         {
@@ -106,10 +106,9 @@ public sealed partial class RuUIPanelTower(int panelType, KaUIPanelLayer layer, 
         ShowFloors();
     }
 
-    protected override void OnUpdate()
-    {
-        if (EscapePressed()) _topBar?.OnClickBtnBack(this);
-    }
+    protected override bool TakesEscape => true;
+
+    protected override void OnEscape() => _topBar?.OnClickBtnBack(this);
 
     private int TowerType => _dataBattleCenter?.CurTowerType ?? Common;
 
@@ -255,9 +254,9 @@ public sealed partial class RuUIPanelTower(int panelType, KaUIPanelLayer layer, 
         RuUITools.AskToClearBag(RuUIPanelType.UIPanelTower);
     }
 
-    private void OnDataEvent(KaDataEvent e)
+    private void OnRefreshRankList(RuDataRank.EventRefreshRankList _)
     {
-        if (e is RuDataRank.EventRefreshRankList && IsShow && GetFloorData(_currentSelectFloor) is not null)
+        if (IsShow && GetFloorData(_currentSelectFloor) is not null)
             _playerNum?.Text = GetOpenPlayerNum(0);
     }
 }

@@ -114,9 +114,10 @@ public sealed partial class RuUIPanelWorld(int panelType, KaUIPanelLayer layer, 
         KaGame.Instance.DataManager.Operate<RuDataWorld>(new RuDataWorld.OpGetMapInfo());
     }
 
+    protected override bool TakesEscape => true;
+
     protected override void OnUpdate()
     {
-        if (EscapePressed()) { Close(); return; }
         UpdateNpcPoints();
         if (_player is null && KaGame.Instance.DataManager.Get<RuDataBattle>()?.Battle?.GetMainPlayer() is { } hero)
         {

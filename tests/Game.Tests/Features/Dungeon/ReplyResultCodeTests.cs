@@ -8,10 +8,10 @@ using Game.Framework.Ui;
 using Game.Scene.Entities.Messages;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
-using static Game.Tests.Dungeon.DungeonModuleTests;
+using static Game.Tests.Features.Dungeon.DungeonModuleTests;
 using static Game.Tests.Net.NetBytes;
 
-namespace Game.Tests.Dungeon;
+namespace Game.Tests.Features.Dungeon;
 
 /// <summary>The battle-centre, dungeon and world replies: success applies, any other code applies nothing.</summary>
 public sealed class ReplyResultCodeTests : IDisposable

@@ -5,7 +5,7 @@ using static Game.Features.Dungeon.PK_SC_PvpJionGetRewardInfo;
 using static Game.Features.Dungeon.RuDataBattleCenter.PvpJoinRewardInfo;
 using static Game.Tests.Resources.TempContent;
 
-namespace Game.Tests.Dungeon;
+namespace Game.Tests.Features.Dungeon;
 
 public sealed class PvpRecordTests : IDisposable
 {

@@ -13,7 +13,7 @@ using static Game.Tests.Net.NetBytes;
 using static Game.Tests.Resources.TempContent;
 using Module = Game.Features.Dungeon.RuDataDungeon;
 
-namespace Game.Tests.Dungeon;
+namespace Game.Tests.Features.Dungeon;
 
 /// <summary>
 /// Two chapters: chapter 1 holds 1001-1003 (1003 needs level 5), its boxes needing 5, 10 and 15 stars; chapter 2

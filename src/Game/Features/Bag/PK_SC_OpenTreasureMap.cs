@@ -1,6 +1,6 @@
 using Game.Framework.Net;
 
-namespace Game.Features.Dungeon;
+namespace Game.Features.Bag;
 
 /// <summary>A treasure map was opened; event types 2 and 3 have hint texts.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_OpenTreasureMap)]

@@ -5,9 +5,10 @@ using Game.Features.Bag;
 using Game.Features.Town;
 using Game.Framework;
 using Game.Scene.Battle;
+using Game.Tests.Features.Player;
 using Game.Ui;
 
-namespace Game.Tests.Features.Player;
+namespace Game.Tests.Features.Town;
 
 [Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class TownTests : IDisposable

@@ -1,6 +1,6 @@
 using Game.Framework.Net;
 
-namespace Game.Features.Dungeon;
+namespace Game.Features.Bag;
 
 /// <summary>Opens a treasure map; no client feature sends it.</summary>
 public sealed class PK_CS_OpenTreasureMap() : KaNetPacket(RuNetMsgType.CS_OpenTreasureMap);

@@ -41,41 +41,43 @@ public partial class RuDataTeam
 
     protected virtual void Send(KaNetPacket msg) => KaGame.Instance.NetManager?.SendMsg(msg);
 
-    public override void OnOperate(KaDataOperate operate)
+    private void HandleOperations()
     {
-        switch (operate)
+        Handle<OperAgreeJoinByInvited>(o =>
         {
-            case OperAgreeJoinByInvited o:
-                _pendingJoins.Enqueue(o.TargetTeamId);
-                Send(new PK_CS_AgreeInviteTeam { TeamID = o.TargetTeamId });
-                break;
-            case OperClearBeInvitedList:
-                BeinvitedTeamList.Clear();
-                SetMark(RuTeamTipsReason.BeInvitedChange, false);
-                SendDataEvent(new EventRefreshBeInvite());
-                break;
-            case OperTransforLeaderPos o: Send(new PK_CS_ChangeLeader { Guid = o.TargetGuid }); break;
-            case OperKickOutMember o:
-                _pendingKicks.Enqueue(o.TargetGuid);
-                Send(new PK_CS_kickOutPlayer { Guid = o.TargetGuid });
-                break;
-            case OperAgreeApply o:
-                _pendingAgreeApplies.Enqueue(o.TargetGuid);
-                Send(new PK_CS_AgreePlayerIn { Guid = o.TargetGuid });
-                break;
-            case OperRefuseAllApply: Send(new PK_CS_ClearApplyList()); break;
-            case OperBeginMatch o: BeginMatch(o); break;
-            case OperMatchActivity o: SendMatch(o); break;
-            case OperAutoAgreeChanged: Send(new PK_CS_SetAutoAgree()); break;
-            case OperGetTargetActiviTeam o:
-                _operGoalSubId = o.SubActivityId;
-                Send(new PK_CS_GetTargetActiveTeam { SubTargetID = o.SubActivityId });
-                break;
-            case OperChangeTeamGoal o: Send(new PK_CS_ChangeTeamActiGoal { TargetID = o.ActiveId, SubTargetID = o.SubActiveId }); break;
-            case OperBegionAvtivity: Send(new PK_CS_BegionTeamActive()); break;
-            case OperEnterWorldTalk o: Send(new PK_CS_WorldTalkEnter { TeamID = o.TargetTeamId }); break;
-            case OperGetNearTeamList: Send(new PK_CS_ReqNearTeamList()); break;
-        }
+            _pendingJoins.Enqueue(o.TargetTeamId);
+            Send(new PK_CS_AgreeInviteTeam { TeamID = o.TargetTeamId });
+        });
+        Handle<OperClearBeInvitedList>(_ =>
+        {
+            BeinvitedTeamList.Clear();
+            SetMark(RuTeamTipsReason.BeInvitedChange, false);
+            SendDataEvent(new EventRefreshBeInvite());
+        });
+        Handle<OperTransforLeaderPos>(o => Send(new PK_CS_ChangeLeader { Guid = o.TargetGuid }));
+        Handle<OperKickOutMember>(o =>
+        {
+            _pendingKicks.Enqueue(o.TargetGuid);
+            Send(new PK_CS_kickOutPlayer { Guid = o.TargetGuid });
+        });
+        Handle<OperAgreeApply>(o =>
+        {
+            _pendingAgreeApplies.Enqueue(o.TargetGuid);
+            Send(new PK_CS_AgreePlayerIn { Guid = o.TargetGuid });
+        });
+        Handle<OperRefuseAllApply>(_ => Send(new PK_CS_ClearApplyList()));
+        Handle<OperBeginMatch>(BeginMatch);
+        Handle<OperMatchActivity>(SendMatch);
+        Handle<OperAutoAgreeChanged>(_ => Send(new PK_CS_SetAutoAgree()));
+        Handle<OperGetTargetActiviTeam>(o =>
+        {
+            _operGoalSubId = o.SubActivityId;
+            Send(new PK_CS_GetTargetActiveTeam { SubTargetID = o.SubActivityId });
+        });
+        Handle<OperChangeTeamGoal>(o => Send(new PK_CS_ChangeTeamActiGoal { TargetID = o.ActiveId, SubTargetID = o.SubActiveId }));
+        Handle<OperBegionAvtivity>(_ => Send(new PK_CS_BegionTeamActive()));
+        Handle<OperEnterWorldTalk>(o => Send(new PK_CS_WorldTalkEnter { TeamID = o.TargetTeamId }));
+        Handle<OperGetNearTeamList>(_ => Send(new PK_CS_ReqNearTeamList()));
     }
 
     public void CreatTeam(int activityId, int subTargetId)

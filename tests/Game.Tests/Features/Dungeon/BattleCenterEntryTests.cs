@@ -7,7 +7,7 @@ using Game.Tests.Net;
 using Game.Tests.States;
 using static Game.Tests.Net.NetBytes;
 
-namespace Game.Tests.Dungeon;
+namespace Game.Tests.Features.Dungeon;
 
 /// <summary>The server's battle starts and town entries moving the game between its battle states.</summary>
 [Collection(NetGuidCollection.Name)]

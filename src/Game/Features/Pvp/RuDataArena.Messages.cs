@@ -39,8 +39,14 @@ public partial class RuDataArena
         public ArenaBeginPk ArenaResult = arenaResult;
     }
 
+    /// <summary>An arena challenge was bought, for the dungeon type named.</summary>
+    public sealed class EventPvpBuyTime(int pvpType) : KaDataEvent
+    {
+        public int PvpType = pvpType;
+    }
+
     /// <summary>Subscribed in <see cref="RuDataArena"/>'s constructor.</summary>
-    private void SubscribeReplies()
+    private void SubscribeMessages()
     {
         OnSuccess<PK_SC_ArenaInfo>(OnArenaInfo);
         OnSuccess<PK_SC_ArenaPkRecord>(OnPkRecord);
@@ -124,6 +130,6 @@ public partial class RuDataArena
         if (msg.PvpType != (int)RuDungeonType.ArenaOutline) return;
         LeftPkNum++;
         HaveBuyNum++;
-        SendDataEvent(new RuDataBattleCenter.EventPvpBuyTime(msg.PvpType));
+        SendDataEvent(new EventPvpBuyTime(msg.PvpType));
     }
 }

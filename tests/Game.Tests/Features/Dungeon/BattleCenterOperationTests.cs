@@ -7,7 +7,7 @@ using Game.Tests.Ui.Tips;
 using Game.Ui;
 using static Game.Tests.Resources.TempContent;
 
-namespace Game.Tests.Dungeon;
+namespace Game.Tests.Features.Dungeon;
 
 /// <summary>
 /// The battle centre's requests. Single-player secret realm 100001 is paid with stone 35, 36 or 37; 200001 is a

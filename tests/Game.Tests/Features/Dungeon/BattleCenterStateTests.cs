@@ -8,7 +8,7 @@ using Game.Tests.Ui.Tips;
 using Game.Ui;
 using static Game.Tests.Resources.TempContent;
 
-namespace Game.Tests.Dungeon;
+namespace Game.Tests.Features.Dungeon;
 
 public sealed class BattleCenterStateTests : IDisposable
 {

@@ -3,7 +3,7 @@ using Game.Framework.Net;
 using Game.Tests.Framework;
 using static Game.Tests.Net.NetBytes;
 
-namespace Game.Tests.Dungeon;
+namespace Game.Tests.Features.Dungeon;
 
 public sealed class DungeonAndWorldMessageTests
 {

@@ -4,9 +4,9 @@ using Game.Framework.Net;
 using Game.Scene.Entities.Messages;
 using Game.States;
 using Game.Tests.Ui.Tips;
-using static Game.Tests.Dungeon.DungeonModuleTests;
+using static Game.Tests.Features.Dungeon.DungeonModuleTests;
 
-namespace Game.Tests.Dungeon;
+namespace Game.Tests.Features.Dungeon;
 
 public sealed class WorldModuleTests : IDisposable
 {

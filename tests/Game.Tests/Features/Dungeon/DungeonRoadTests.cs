@@ -14,7 +14,7 @@ using Game.Tests.Net;
 using Game.Tests.Scene.Battle;
 using static Game.Tests.Net.NetBytes;
 
-namespace Game.Tests.Dungeon;
+namespace Game.Tests.Features.Dungeon;
 
 /// <summary>
 /// Town, story dungeon 1001 and back, against a loopback logic double: it answers the battle start with a scripted
