@@ -141,7 +141,6 @@ public partial class VSCharInfoMgr
         AdditionProperty.Clear();
     }
 
-
     /// <summary>Reports each flag that changed since the last report, God first; Flight, Stun and HitRecover report only turning off.</summary>
     public void UpdateSyncState()
     {

@@ -8,7 +8,6 @@ public partial class VSCharProperty
 {
     private const double PlayerRotateSpeed = 20;
 
-
     /// <summary>
     /// Replaces the set with a player's base values: level and profession rows, rune and peak rune levels, the
     /// practice floor's features and the practice levels. A rune row without the profession's pair ends the building there.

@@ -14,7 +14,6 @@ public sealed class RuCfgLimitedActivitiesTab : RuCfgTimedActivityTab
         Snatch = 2,
     }
 
-
     public string? Name { get; private set; }
     public string? Icon { get; private set; }
     /// <summary>The goals or bands of the event, in file order; sort a copy.</summary>

@@ -45,7 +45,6 @@ public abstract class RuCfgTimedActivityTab : KaCfgTab
         }
     }
 
-
     private void ReadWindow(ReadOnlySpan<char> cell)
     {
         if (IsRelative)

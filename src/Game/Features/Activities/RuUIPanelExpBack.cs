@@ -215,7 +215,6 @@ public sealed class RuUIPanelExpBack(int panelType, KaUIPanelLayer layer, Transf
         RuUITools.ShowDefaultAskTips(() => KaGame.Instance.DataManager.Operate<RuDataActivities>(new RuDataActivities.OpOneKeyExpBack()), null, RuUITools.GetLanguage("UIPanelExpBack_lb7", sum));
     }
 
-
     private void OnUpdateExpBack(RuDataActivities.EventUpdateExpBack update)
     {
         if (!IsShow) return;

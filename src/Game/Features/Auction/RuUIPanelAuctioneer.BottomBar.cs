@@ -223,7 +223,6 @@ public sealed partial class RuUIPanelAuctioneer
             _pageDownBtn?.Visible = visible;
         }
 
-
         public void InitPageValue(string text) => _pageLabel?.Text = text;
     }
 }

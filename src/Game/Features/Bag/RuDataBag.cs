@@ -43,7 +43,6 @@ public partial class RuDataBag : KaDataModule
     /// <summary>The snatch panel closes on it (at once when its spin is done, else after the spin).</summary>
     public sealed class EventCloseSnatchPanel : KaDataEvent;
 
-
     /// <summary>What the item detail view shows of an item.</summary>
     public class OpShowItemInfo : KaDataOperate
     {

@@ -218,7 +218,6 @@ public sealed partial class RuDataPlayer : KaDataModule
         if (_giftGetTimer.Update(Time.DeltaTime)) DetectionGiftBag();
     }
 
-
     public bool IsHaveFamily() => FamilyId > 0;
 
     public bool IsDataReady() => _isPlayerDataReady;

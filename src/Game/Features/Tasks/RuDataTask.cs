@@ -127,7 +127,6 @@ public partial class RuDataTask : KaDataModule
 
     private static RuDataPlayer? Player => Data<RuDataPlayer>(RuDataType.Player);
 
-
     private static void Send(Framework.Net.KaNetPacket msg) => KaGame.Instance.NetManager?.SendMsg(msg);
 
     // Queries of the guide, the dungeons, the main panel and the hero.

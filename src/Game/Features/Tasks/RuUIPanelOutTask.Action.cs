@@ -85,7 +85,6 @@ public sealed partial class RuUIPanelOutTask
         return (RuDataTask.ArgInt(parts[0]), anim, parts.Length > 2 ? RuDataTask.ArgInt(parts[2]) : 0);
     }
 
-
     private void OnStartAction()
     {
         _startAction = true;

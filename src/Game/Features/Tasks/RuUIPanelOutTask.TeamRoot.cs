@@ -214,7 +214,6 @@ public sealed partial class RuUIPanelOutTask
 
         private static void OnClickBlack(RuDataTeam.TeammateData member) => KaGame.Instance.DataManager.Operate<RuDataFriend>(new RuDataFriend.OpAddToBlackList { PlayerGUID = member.TeammateGUID });
 
-
         // Transfer and gather cannot reach out of these dungeons.
         private static bool InClosedDungeon =>
             KaGame.Instance.DataManager.Get<RuDataBattle>()?.DungeonType is RuDungeonType.DevilTest or RuDungeonType.PlaneSpace;

@@ -7,7 +7,6 @@ public sealed class PK_CS_AgreeInviteTeam : KaNetPacket
 {
     public PK_CS_AgreeInviteTeam() : base(RuNetMsgType.CS_AgreeInviteTeam) { }
 
-
     public int TeamID;
 
     public override void Serialize(KaWire wire)

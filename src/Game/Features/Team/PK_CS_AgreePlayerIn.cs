@@ -7,7 +7,6 @@ public sealed class PK_CS_AgreePlayerIn : KaNetPacket
 {
     public PK_CS_AgreePlayerIn() : base(RuNetMsgType.CS_AgreePlayerIn) { }
 
-
     public long Guid;
 
     public override void Serialize(KaWire wire)

@@ -7,7 +7,6 @@ public sealed class PK_CS_ChangeLeader : KaNetPacket
 {
     public PK_CS_ChangeLeader() : base(RuNetMsgType.CS_ChangeLeader) { }
 
-
     public long Guid;
 
     public override void Serialize(KaWire wire)

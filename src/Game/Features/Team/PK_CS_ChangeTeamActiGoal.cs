@@ -7,7 +7,6 @@ public sealed class PK_CS_ChangeTeamActiGoal : KaNetPacket
 {
     public PK_CS_ChangeTeamActiGoal() : base(RuNetMsgType.CS_ChangeTeamActiGoal) { }
 
-
     public int TargetID;
     public int SubTargetID;
 

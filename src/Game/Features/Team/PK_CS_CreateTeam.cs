@@ -7,7 +7,6 @@ public sealed class PK_CS_CreateTeam : KaNetPacket
 {
     public PK_CS_CreateTeam() : base(RuNetMsgType.CS_CreateTeam) { }
 
-
     public int TargetID;
     public int SubTargetID;
 

@@ -7,7 +7,6 @@ public sealed class PK_CS_GetTargetActiveTeam : KaNetPacket
 {
     public PK_CS_GetTargetActiveTeam() : base(RuNetMsgType.CS_GetTargetActiveTeam) { }
 
-
     public int SubTargetID;
 
     public override void Serialize(KaWire wire)

@@ -7,7 +7,6 @@ public sealed class PK_CS_InviteTeam : KaNetPacket
 {
     public PK_CS_InviteTeam() : base(RuNetMsgType.CS_InviteTeam) { }
 
-
     public long Guid;
 
     public override void Serialize(KaWire wire)

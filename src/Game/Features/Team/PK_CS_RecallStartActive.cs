@@ -7,7 +7,6 @@ public sealed class PK_CS_RecallStartActive : KaNetPacket
 {
     public PK_CS_RecallStartActive() : base(RuNetMsgType.CS_RecallStartActive) { }
 
-
     public sbyte RecallState;
 
     public override void Serialize(KaWire wire)

@@ -7,7 +7,6 @@ public sealed class PK_CS_ReqNearPlayerList : KaNetPacket
 {
     public PK_CS_ReqNearPlayerList() : base(RuNetMsgType.CS_ReqNearPlayerList) { }
 
-
     public sbyte ReqType;
 
     public override void Serialize(KaWire wire)

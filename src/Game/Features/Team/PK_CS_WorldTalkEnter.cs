@@ -7,7 +7,6 @@ public sealed class PK_CS_WorldTalkEnter : KaNetPacket
 {
     public PK_CS_WorldTalkEnter() : base(RuNetMsgType.CS_WorldTalkEnter) { }
 
-
     public int TeamID;
 
     public override void Serialize(KaWire wire)

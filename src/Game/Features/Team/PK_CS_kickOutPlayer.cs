@@ -7,7 +7,6 @@ public sealed class PK_CS_kickOutPlayer : KaNetPacket
 {
     public PK_CS_kickOutPlayer() : base(RuNetMsgType.CS_kickOutPlayer) { }
 
-
     public long Guid;
 
     public override void Serialize(KaWire wire)

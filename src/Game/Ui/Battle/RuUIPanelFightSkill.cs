@@ -48,7 +48,6 @@ public sealed partial class RuUIPanelFightSkill : KaUIPanel
     /// <summary>The story dungeon fought without the big skill.</summary>
     public const int NoBigSkillDungeonId = 5007;
 
-
     private readonly List<SkillWrapper> _skillList = new();
     private readonly List<SkillType> _heldSkills = new();
     private readonly KaRepeatTimer _pressRepeatTimer = new(0f, PressRepeatSeconds);

@@ -133,7 +133,8 @@ public sealed partial class RuUIPanelPlayerRoleList(int panelType, KaUIPanelLaye
             listener.DragStart = _ => OnHeroDragStart();
             listener.Drag = (_, delta) => OnHeroDrag(delta.X);
         }
-        Listen(OnDataEvent, RuDataType.Login, RuDataType.Player);
+        Listen<RuDataLogin.EventEnterGameLoading>(_ => _waitEnterGame?.SetActive(true));
+        Listen<RuDataPlayer.EventCloseWaitingEnterGame>(_ => _waitEnterGame?.SetActive(false));
     }
 
     protected override void OnShow()
@@ -265,12 +266,6 @@ public sealed partial class RuUIPanelPlayerRoleList(int panelType, KaUIPanelLaye
         PlatformSDK.Instance.DoLogOut();
         Game.FsmManager.ChangeState(KaFsmStateType.Login);
         PlatformSDK.Instance.SubmitRoleInfo(SubmitRoleInfoReason.ExitGame);
-    }
-
-    private void OnDataEvent(KaDataEvent dataEvent)
-    {
-        if (dataEvent is RuDataLogin.EventEnterGameLoading) _waitEnterGame?.SetActive(true);
-        else if (dataEvent is RuDataPlayer.EventCloseWaitingEnterGame) _waitEnterGame?.SetActive(false);
     }
 
     private bool HasPartner(RoleInfo role) =>

@@ -27,7 +27,7 @@ public sealed class RuUIPanelJoystick(int panelType, KaUIPanelLayer layer, Trans
         if (stick is null) KaDebug.LogWarning("Failed to find widget {0}", "Joystick");
         _joyStick = stick?.GameObject.GetComponent<RuBhvJoystick>();
         _joyWidget = stick?.GameObject.GetComponent<UiPanel>();
-        Listen(RuDataType.Battle, OnDataEvent);
+        Listen<RuBattleBase.EventBattlePause>(_ => _joyStick?.ResetJoystick(true));
     }
 
     protected override void OnShow()
@@ -47,11 +47,6 @@ public sealed class RuUIPanelJoystick(int panelType, KaUIPanelLayer layer, Trans
     protected override void OnDestroy()
     {
         base.OnDestroy();
-    }
-
-    private void OnDataEvent(KaDataEvent dataEvent)
-    {
-        if (dataEvent is RuBattleBase.EventBattlePause) _joyStick?.ResetJoystick(true);
     }
 
     private void SetAlpha(float alpha)

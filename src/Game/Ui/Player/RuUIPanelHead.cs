@@ -35,7 +35,6 @@ public sealed partial class RuUIPanelHead(int panelType, KaUIPanelLayer layer, T
     private const int SoundHead = 503220, SoundVip = 503219;
     private const string StarFilled = "zui_cwtx_xx", StarEmpty = "zui_cwtx_xxk";
 
-
     private KaUILabel? _labelFightPower, _labelVip, _labelLevel, _labelPeakLevel, _labelName, _labelPing, _labelPingCS, _labelCD;
     private KaUISprite? _spriteFlag, _spriteVip, _spriteLevel, _spritePeakLevel;
     private KaUISprite? _spriteServantBg, _spriteServant, _spriteCD;

@@ -59,10 +59,7 @@ public sealed class RuUIPanelOutLineExp(int panelType, KaUIPanelLayer layer, Tra
             _itemList[i] = item;
         }
         RefreshPanel();
-        Listen(RuDataType.Award, e =>
-        {
-            if (e is RuDataAward.EventRefreshOutLineExp) RefreshPanel();
-        });
+        Listen<RuDataAward.EventRefreshOutLineExp>(_ => RefreshPanel());
     }
 
     private bool HasSomethingToClaim => _dataAward is { } award && (award.OutLineRewardList.Count > 0 || award.CanGetOutLineExp > 0);

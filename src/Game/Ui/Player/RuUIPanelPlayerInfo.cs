@@ -76,7 +76,16 @@ public sealed class RuUIPanelPlayerInfo(int panelType, KaUIPanelLayer layer, Tra
         _dataPlayer = data.Get<RuDataPlayer>();
         _dataFamily = data.Get<RuDataFamily>();
         _dataBattle = data.Get<RuDataBattle>();
-        Listen(RuDataType.Player, OnDataEvent);
+        Listen<RuDataPlayer.EventUseActiveCodeSuccess>(_ =>
+        {
+            if (!IsShownWithPlayer) return;
+            CloseGift();
+            RuUITools.ShowHintTipsByKey("UIGiftBag_GetTiliSuccess");
+        });
+        Listen<RuDataPlayer.EventChangeNameSuccess>(_ =>
+        {
+            if (IsShownWithPlayer) SetName(_dataPlayer!);
+        });
     }
 
     protected override void OnDestroy()
@@ -172,14 +181,5 @@ public sealed class RuUIPanelPlayerInfo(int panelType, KaUIPanelLayer layer, Tra
         _goGift?.SetActive(false);
     }
 
-    private void OnDataEvent(KaDataEvent e)
-    {
-        if (!KaGame.Instance.UIManager.IsShow(PanelType) || _dataPlayer is null) return;
-        if (e is RuDataPlayer.EventUseActiveCodeSuccess)
-        {
-            CloseGift();
-            RuUITools.ShowHintTipsByKey("UIGiftBag_GetTiliSuccess");
-        }
-        else if (e is RuDataPlayer.EventChangeNameSuccess) SetName(_dataPlayer);
-    }
+    private bool IsShownWithPlayer => KaGame.Instance.UIManager.IsShow(PanelType) && _dataPlayer is not null;
 }

@@ -82,7 +82,6 @@ public sealed class DungeonPanelsTests : IDisposable
         return Show<RuUIPanelDungeonSelect>(RuUIPanelType.UIPanelDungeonSelect);
     }
 
-
     private bool IsShown(RuUIPanelType type) => _f.Game.UIManager.IsShow((int)type);
 
     [Theory]

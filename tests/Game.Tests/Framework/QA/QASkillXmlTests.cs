@@ -12,7 +12,6 @@ public sealed class QASkillXmlTests
 {
     private const string NotBase = "ApplyOwnerBaseFeatureTriggerWrapper触发器只支持基础特性.";
 
-
     [Theory]
     [InlineData(101, true)]
     [InlineData(198, true)]

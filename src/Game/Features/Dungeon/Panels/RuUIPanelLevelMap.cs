@@ -117,7 +117,6 @@ public sealed partial class RuUIPanelLevelMap(int panelType, KaUIPanelLayer laye
         UpdateAll();
     }
 
-
     private void OnChapterToggleClick(object sender)
     {
         if (sender is not KaUIToggle { IsCheck: true, UserData: int chapterId } || _dataDungeon is null) return;

@@ -134,8 +134,6 @@ public sealed partial class RuUIPanelFightPvp(int panelType, KaUIPanelLayer laye
         foreach (var panel in FightPanels) RuUITools.ShowPanel(panel, null);
     }
 
-
-
     private void OnKilled(RuBattleBase.EventPlayerKilled killed)
     {
         if (_playerCamp != RuCampType.OutLands)
