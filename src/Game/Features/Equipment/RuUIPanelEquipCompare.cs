@@ -81,7 +81,9 @@ public sealed partial class RuUIPanelEquipCompare(int panelType, KaUIPanelLayer 
         _arrowAttrRs = Arrows(_right?.Transform);
         _setBlock = new RuEquipSetBlock(_setInfo?.Transform, new RuEquipSetBlock.Extras(OwnMarks: true, WayButtons: true, HideOwnMarksBeyondSet: true), _dataBag);
         foreach (var way in _setBlock.WayButtons) way?.AddListener(RuEquipSetBlock.OnBtnEquipWay);
-        Listen(RuDataType.Bag, OnDataEvent);
+        Listen<RuDataBag.EventEquipEquipmentSuccess>(_ => OnMaskBg());
+        Listen<RuDataBag.EventUnLoadEquipmentSuccess>(_ => OnMaskBg());
+        Listen<RuDataBag.EventEquipResolveSuccess>(_ => OnMaskBg());
         if (CachedTransform is { } panelRoot) _uiMask = RuUITools.AddUIMask(panelRoot, PanelDepth + 5);
     }
 
@@ -104,15 +106,7 @@ public sealed partial class RuUIPanelEquipCompare(int panelType, KaUIPanelLayer 
         SetEquipAttrArrowState();
     }
 
-    protected override void OnUpdate()
-    {
-        if (EscapePressed()) OnMaskBg();
-    }
-
-    private void OnDataEvent(KaDataEvent dataEvent)
-    {
-        if (dataEvent is RuDataBag.EventEquipEquipmentSuccess or RuDataBag.EventUnLoadEquipmentSuccess or RuDataBag.EventEquipResolveSuccess) OnMaskBg();
-    }
+    protected override bool TakesEscape => true;
 
     private void OnMaskBg() => KaGame.Instance.UIManager.Hide(PanelType);
 
