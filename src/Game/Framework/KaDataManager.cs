@@ -111,11 +111,12 @@ public class KaDataManager
 
     private KaDataBase? Find(Type moduleClass) => Find(KaDataModule.DataTypeOf(moduleClass));
 
-    // Events are nested in the module that raises them.
+    // Events are nested in the module that raises them, or in a class whose events a module raises for it (the
+    // battle's, by the battle module), which names that module's data type.
     private KaDataBase? Raiser(Type eventClass)
     {
         for (var outer = eventClass.DeclaringType; outer is not null; outer = outer.DeclaringType)
-            if (typeof(KaDataBase).IsAssignableFrom(outer)) return Find(outer);
+            if (typeof(KaDataBase).IsAssignableFrom(outer) || Attribute.IsDefined(outer, typeof(KaDataTypeAttribute), true)) return Find(outer);
         KaDebug.LogError("Event {0} is declared in no data module.", eventClass.Name);
         return null;
     }

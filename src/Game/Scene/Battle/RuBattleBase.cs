@@ -12,6 +12,8 @@ using Game.VirtualServer;
 namespace Game.Scene.Battle;
 
 /// <summary>A battle of one battle mode; its kinds decide whether it runs in process or on the battle server.</summary>
+/// <remarks>Its events reach the panels through the battle module.</remarks>
+[KaDataType(RuDataType.Battle)]
 public abstract partial class RuBattleBase
 {
     protected RuBattleBase(RuDungeonType dungeonType)
