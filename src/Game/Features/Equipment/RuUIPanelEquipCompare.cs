@@ -53,7 +53,8 @@ public sealed partial class RuUIPanelEquipCompare(int panelType, KaUIPanelLayer 
     private RuEquipPart _comparePart = RuEquipPart.EquipPart_None;
     private int _bagIndex, _itemId, _leftFP, _rightFP, _equipIndex = 1, _isShowSet, _curBagPresetIndex;
     private RuBhvUIMask? _uiMask;
-    private RuEquipInfoView? _leftView, _rightView;
+    [KaWidget("Left")] private RuEquipInfoView? _leftView;
+    [KaWidget("Right")] private RuEquipInfoView? _rightView;
     private KaUISprite?[] _arrowAttrs = [], _arrowAttrRs = [];
     private RuEquipSetBlock? _setBlock;
 
@@ -75,8 +76,6 @@ public sealed partial class RuUIPanelEquipCompare(int panelType, KaUIPanelLayer 
         _btnUse02?.AddListener(_ => OnClickBtnUse02());
         _btnDismantle?.AddListener(_ => OnClickBtnDismantle());
         _mask?.AddListener(_ => OnMaskBg());
-        _leftView = new RuEquipInfoView(_left?.Transform);
-        _rightView = new RuEquipInfoView(_right?.Transform);
         _arrowAttrs = Arrows(_left?.Transform);
         _arrowAttrRs = Arrows(_right?.Transform);
         _setBlock = new RuEquipSetBlock(_setInfo?.Transform, new RuEquipSetBlock.Extras(OwnMarks: true, WayButtons: true, HideOwnMarksBeyondSet: true), _dataBag);

@@ -77,7 +77,7 @@ public sealed partial class RuUIPanelEquipDetail(int panelType, KaUIPanelLayer l
     private int _equipIndex = 1;
     private int _curBagPresetIndex;
     private RuBhvUIMask? _uiMask;
-    private RuEquipInfoView? _view;
+    [KaWidget("EquipInfo")] private RuEquipInfoView? _view;
     private RuEquipSetBlock? _setBlock;
     private KaDelayFrame? _delayFrame;
     private string _tryCaption = "";
@@ -106,7 +106,6 @@ public sealed partial class RuUIPanelEquipDetail(int panelType, KaUIPanelLayer l
         _btnStrenthAll?.AddListener(_ => OnClickBtnStrenthAll());
         _mask?.AddListener(_ => OnMaskBg());
         _tryCaption = _labelBtnTry?.Text ?? "";
-        _view = new RuEquipInfoView(_equipInfo?.Transform);
         _setBlock = new RuEquipSetBlock(_setInfo?.Transform, new RuEquipSetBlock.Extras(OwnMarks: true, WayButtons: true, HideOwnMarksBeyondSet: false), _dataBag);
         foreach (var way in _setBlock.WayButtons) way?.AddListener(RuEquipSetBlock.OnBtnEquipWay);
         _equipPartList?.OnClick(OnBtnEquipPartClick);
