@@ -37,7 +37,9 @@ public sealed partial class RuUIPanelSanskrit(int panelType, KaUIPanelLayer laye
     [KaWidget("MaxLevelTips")] private GameObject? _maxLevelTips;
     [KaWidget("normalLevelTips")] private GameObject? _normalLevelTips;
     private readonly Dictionary<RuAddAttrType, float> _attrs = [];
-    private readonly UpdateRequire?[] _materials = new UpdateRequire?[2];
+    [KaWidget("OneMaterGet")] private UpdateRequire? _materialOne;
+    [KaWidget("TwoMaterGet")] private UpdateRequire? _materialTwo;
+    private UpdateRequire?[] _materials = new UpdateRequire?[2];
     private TweenPosition? _leftTween, _rightTween;
     private RuCfgSanskrit? _sanskritTable;
     private RuCfgPeakSanskrit? _peakTable;
@@ -61,8 +63,7 @@ public sealed partial class RuUIPanelSanskrit(int panelType, KaUIPanelLayer laye
         _peakTable = RuUITools.Config<RuCfgPeakSanskrit>(RuCfgPeakSanskrit.Id);
         _skillTable = RuUITools.Config<RuCfgSkillNew>(RuCfgSkillNew.Id);
         _btnUpgrade?.AddListener(_ => OnUpgradeBtnClick());
-        _materials[0] = new UpdateRequire(Child("OneMaterGet"));
-        _materials[1] = new UpdateRequire(Child("TwoMaterGet"));
+        _materials = [_materialOne, _materialTwo];
         _leftTween = Node("LeftContainer")?.GetComponent<TweenPosition>();
         _rightTween = Node("RightContainer")?.GetComponent<TweenPosition>();
         InitHeroView();
