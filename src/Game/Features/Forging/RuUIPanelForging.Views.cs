@@ -145,14 +145,14 @@ public sealed partial class RuUIPanelForging
     {
         var equipItem = ItemRow(info.EquipIdMake);
         var quality = equipItem?.ItemQualityV ?? RuItemQuality.White;
-        Find<KaUISprite>("EquipColor")?.SetSprite(RuUITools.GetItemFrameColor(equipItem, info.LevelAttrMake));
-        if (equipItem is not null) Find<KaUISprite>("EquipIcon")?.SetAtlas(equipItem.IconAtlas);
-        Find<KaUISprite>("EquipIcon")?.SetSprite(RuUITools.GetIconSpriteName(info.EquipIdMake));
-        Find<KaUILabel>("LabelEquipName")?.Text = RuUITools.GetColorString(equipItem?.Name ?? "", quality, false);
+        _equipColor?.SetSprite(RuUITools.GetItemFrameColor(equipItem, info.LevelAttrMake));
+        if (equipItem is not null) _equipIcon?.SetAtlas(equipItem.IconAtlas);
+        _equipIcon?.SetSprite(RuUITools.GetIconSpriteName(info.EquipIdMake));
+        _labelEquipName?.Text = RuUITools.GetColorString(equipItem?.Name ?? "", quality, false);
         var equipType = RuUITools.Config<RuCfgEquipment>(RuCfgEquipment.Id)?.TryGetTab(info.EquipIdMake)?.EquipType;
-        Find<KaUILabel>("LabelEquipType")?.Text = RuUITools.GetEquipColorDesc(quality, false)
+        _labelEquipType?.Text = RuUITools.GetEquipColorDesc(quality, false)
             + (equipType is { } type ? RuUITools.GetColorString(RuUITools.GetEquipTypeName(type), quality, false) : "");
-        Find<KaUILabel>("LabelEquipLevel")?.Text = RuUITools.GetLanguage("UIForging_Level", info.LevelEquipMake);
+        _labelEquipLevel?.Text = RuUITools.GetLanguage("UIForging_Level", info.LevelEquipMake);
         RefreshLearnSection(info);
         RefreshCosts(info);
     }
@@ -174,16 +174,16 @@ public sealed partial class RuUIPanelForging
             _ when raising => ("UIForging_ReelLevelUp", "UIForging_LevelUp", levelUpInfo, redCost, false, true),
             _ => ("UIForging_ReelLearn", "UIForging_Learn", learnInfo, redCost, false, false),
         };
-        Find<KaUILabel>("LabelLearn")?.Text = RuUITools.GetLanguage(title);
-        Find<KaUILabel>("LabelBtnLearn")?.Text = RuUITools.GetLanguage(button);
-        Find<KaUILabel>("LabelLearnInfo")?.Text = infoText;
-        Find<KaUILabel>("LabelLearnCost")?.Text = costText;
+        _labelLearn?.Text = RuUITools.GetLanguage(title);
+        _labelBtnLearn?.Text = RuUITools.GetLanguage(button);
+        _labelLearnInfo?.Text = infoText;
+        _labelLearnCost?.Text = costText;
         _btnItemLearn?.Visible = (!info.IsMaxLevel);
         _btnItemLearn?.UserData = info.NeedReelId;
         _learnAllowed = enabled;
-        ShowAllowed("BtnLearnBg", enabled);
+        ShowAllowed(_btnLearnBg, enabled);
         _btnMake?.Visible = (canMake);
-        Find<KaUILabel>("LabelMakeInfo")?.Text = canMake ? "" : RuUITools.GetLanguage("UIForging_CannotMakeReel");
+        _labelMakeInfo?.Text = canMake ? "" : RuUITools.GetLanguage("UIForging_CannotMakeReel");
     }
 
     private void RefreshCosts(RuShowReelInfo info)
@@ -207,13 +207,12 @@ public sealed partial class RuUIPanelForging
             _labelCostNum[i]?.Text = (held < material.Num ? "[db0d0d]" : "[0e8e08]") + held + "/" + material.Num + EndColor;
         }
         _makeAllowed = enough && info.IsLearnt;
-        ShowAllowed("BtnMakeBg", _makeAllowed);
+        ShowAllowed(_btnMakeBg, _makeAllowed);
     }
 
     // A refused button stays clickable, so its click can say why; only its look is greyed.
-    private void ShowAllowed(string buttonBg, bool allowed)
+    private static void ShowAllowed(KaUISprite? sprite, bool allowed)
     {
-        var sprite = Find<KaUISprite>(buttonBg);
         if (allowed) sprite?.DisGrayed();
         else sprite?.Grayed();
     }

@@ -35,6 +35,18 @@ public sealed partial class RuUIPanelForging(int panelType, KaUIPanelLayer layer
     [KaWidget("InMaking")] private GameObject? _inMaking;
     [KaWidget("SliderMake")] private KaUISlider? _sliderMake;
     [KaWidget("LabelPercent")] private KaUILabel? _labelPercent;
+    [KaWidget("EquipColor")] private KaUISprite? _equipColor;
+    [KaWidget("EquipIcon")] private KaUISprite? _equipIcon;
+    [KaWidget("LabelEquipName")] private KaUILabel? _labelEquipName;
+    [KaWidget("LabelEquipType")] private KaUILabel? _labelEquipType;
+    [KaWidget("LabelEquipLevel")] private KaUILabel? _labelEquipLevel;
+    [KaWidget("LabelLearn")] private KaUILabel? _labelLearn;
+    [KaWidget("LabelBtnLearn")] private KaUILabel? _labelBtnLearn;
+    [KaWidget("LabelLearnInfo")] private KaUILabel? _labelLearnInfo;
+    [KaWidget("LabelLearnCost")] private KaUILabel? _labelLearnCost;
+    [KaWidget("LabelMakeInfo")] private KaUILabel? _labelMakeInfo;
+    [KaWidget("BtnLearnBg")] private KaUISprite? _btnLearnBg;
+    [KaWidget("BtnMakeBg")] private KaUISprite? _btnMakeBg;
     [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
     [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
 
