@@ -115,6 +115,9 @@ public abstract class KaDataBase
     /// <summary>Calls every listener in the order added; one added during the dispatch hears the same event.</summary>
     public void SendDataEvent(KaDataEvent dataEvent)
     {
+        // Listeners of a class listen to the module it is nested in; raised by another, it would never reach them.
+        if (KaDataModule.OwnerOf(dataEvent.GetType()) is var owner && owner >= 0 && owner != GetDataType())
+            KaDebug.LogError("Event {0} belongs to data type {1} but is raised by {2}.", dataEvent.GetType().Name, owner, GetDataType());
         _dispatchDepth++;
         try
         {

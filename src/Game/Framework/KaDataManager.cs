@@ -115,8 +115,8 @@ public class KaDataManager
     // battle's, by the battle module), which names that module's data type.
     private KaDataBase? Raiser(Type eventClass)
     {
-        for (var outer = eventClass.DeclaringType; outer is not null; outer = outer.DeclaringType)
-            if (typeof(KaDataBase).IsAssignableFrom(outer) || Attribute.IsDefined(outer, typeof(KaDataTypeAttribute), true)) return Find(outer);
+        int owner = KaDataModule.OwnerOf(eventClass);
+        if (owner >= 0) return Find(owner);
         KaDebug.LogError("Event {0} is declared in no data module.", eventClass.Name);
         return null;
     }

@@ -7,6 +7,7 @@ namespace Game.Framework;
 public abstract class KaDataModule : KaDataBase
 {
     private static readonly ConcurrentDictionary<Type, int> DeclaredTypes = new();
+    private static readonly ConcurrentDictionary<Type, int> Owners = new();
 
     private readonly int _dataType;
 
@@ -17,6 +18,17 @@ public abstract class KaDataModule : KaDataBase
     protected KaDataModule(RuDataType dataType) => _dataType = (int)dataType;
 
     public override int GetDataType() => _dataType;
+
+    /// <summary>
+    /// The data type of the module an event or operation class belongs to: the one declared by the class it is nested
+    /// in (a module, or a class whose events a module raises); -1 when none is.
+    /// </summary>
+    public static int OwnerOf(Type nested) => Owners.GetOrAdd(nested, static type =>
+    {
+        for (var outer = type.DeclaringType; outer is not null; outer = outer.DeclaringType)
+            if (outer.GetCustomAttribute<KaDataTypeAttribute>(inherit: true) is { } declared) return (int)declared.DataType;
+        return -1;
+    });
 
     /// <summary>The data type a module class (or its nearest base class) declares; -1, logged, when none does.</summary>
     public static int DataTypeOf(Type moduleClass) => DeclaredTypes.GetOrAdd(moduleClass, static type =>

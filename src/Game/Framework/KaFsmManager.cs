@@ -119,8 +119,8 @@ public class KaFsmManager
 
     public bool HandleMessage(object msg)
     {
-        // The text messages mark the road's turns ("NewbieBattleOver", "Continue"), so the state log shows them too.
-        if (LogStates && msg is string text) Engine.EngineLog.Info($"Game message: {text}");
+        // The commands mark the road's turns ("NewbieBattleOver", "Continue"), so the state log shows them too.
+        if (LogStates && msg is KaFsmCommand command) Engine.EngineLog.Info($"Game message: {command}");
         return _fsm?.HandleMessage(msg) ?? false;
     }
 }

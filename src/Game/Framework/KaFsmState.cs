@@ -3,6 +3,8 @@ namespace Game.Framework;
 /// <summary>A game state: entered and left by the state machine, executed once a frame while current.</summary>
 public abstract class KaFsmState(KaFsmStateType stateType)
 {
+    private readonly Dictionary<Type, Func<object, bool>> _messages = new();
+
     public KaFsmStateType StateType { get; } = stateType;
 
     public virtual void Enter()
@@ -17,6 +19,17 @@ public abstract class KaFsmState(KaFsmStateType stateType)
     {
     }
 
-    /// <summary>True when the state took the message.</summary>
-    public virtual bool OnMessage(object msg) => false;
+    /// <summary>
+    /// True when the state took the message: the handler it declared for the message's class, or the nearest base
+    /// class, decides; a message it declared none for is not taken.
+    /// </summary>
+    public bool OnMessage(object msg)
+    {
+        for (var type = msg.GetType(); type is not null; type = type.BaseType)
+            if (_messages.TryGetValue(type, out var handler)) return handler(msg);
+        return false;
+    }
+
+    /// <summary>Declares a message the state takes, in its constructor; the handler says whether the state took it.</summary>
+    protected void On<TMsg>(Func<TMsg, bool> handler) where TMsg : class => _messages[typeof(TMsg)] = msg => handler((TMsg)msg);
 }

@@ -46,6 +46,7 @@ public sealed partial class RuDataLogin : KaDataModule
 
     public RuDataLogin()
     {
+        HandleOperations();
         On<PK_LC_AccountInfo>(OnAccountInfo);
         On<PK_LC_Login>(OnGateAddress);
         On<PK_SC_Login>(OnLogicLogin);
@@ -127,23 +128,22 @@ public sealed partial class RuDataLogin : KaDataModule
         Game.NetManager.SendMsg(new PK_CS_ServerTime());
     }
 
-    public override void OnOperate(KaDataOperate operate)
+    private void HandleOperations()
     {
-        switch (operate)
+        Handle<OpLogin>(op => Login(op.ServerId));
+        Handle<OpLoginOutTime>(_ => ResetLoginState());
+        Handle<OpCanelWait>(_ => ResetLoginState());
+        Handle<OpRequestPlayerRoleList>(_ => Send(new PK_CS_PlayerRoleList { Account = Account, Channel = Channel, Groupid = GetServerId() }));
+        Handle<OpCreateRole>(CreateRole);
+        Handle<OpGoCreateRole>(_ => Game.FsmManager.ChangeState(KaFsmStateType.CreateHero));
+        Handle<OpEnterGame>(op => EnterGame(op.HeroIndex));
+        Handle<OpGotoRoleList>(_ => GotoRoleList());
+        Handle<OpReLogin>(_ => ReLogin());
+        Handle<OpReturnSystem>(_ =>
         {
-            case OpLogin op: Login(op.ServerId); break;
-            case OpLoginOutTime or OpCanelWait: ResetLoginState(); break;
-            case OpRequestPlayerRoleList: Send(new PK_CS_PlayerRoleList { Account = Account, Channel = Channel, Groupid = GetServerId() }); break;
-            case OpCreateRole op: CreateRole(op); break;
-            case OpGoCreateRole: Game.FsmManager.ChangeState(KaFsmStateType.CreateHero); break;
-            case OpEnterGame op: EnterGame(op.HeroIndex); break;
-            case OpGotoRoleList: GotoRoleList(); break;
-            case OpReLogin: ReLogin(); break;
-            case OpReturnSystem:
-                _state = EnumState.None;
-                Game.FsmManager.ChangeState(KaFsmStateType.System);
-                break;
-        }
+            _state = EnumState.None;
+            Game.FsmManager.ChangeState(KaFsmStateType.System);
+        });
     }
 
     private static int Channel => (int)Sdk.GetChannel();

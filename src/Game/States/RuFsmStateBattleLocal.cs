@@ -8,8 +8,10 @@ namespace Game.States;
 /// Runs a battle of the in-process virtual server along the battle road: scene, level document, resources, the
 /// battle's creation at the prepare, then the fight.
 /// </summary>
-public sealed class RuFsmStateBattleLocal() : RuFsmStateBattleRoad(KaFsmStateType.BattleLocal)
+public sealed class RuFsmStateBattleLocal : RuFsmStateBattleRoad
 {
+    public RuFsmStateBattleLocal() : base(KaFsmStateType.BattleLocal) => On<MsgLocalChangeLocal>(OnChangeLocal);
+
     /// <summary>A local battle starts while one is current: leave and enter again.</summary>
     public sealed class MsgLocalChangeLocal;
 
@@ -39,9 +41,8 @@ public sealed class RuFsmStateBattleLocal() : RuFsmStateBattleRoad(KaFsmStateTyp
         return true;
     }
 
-    public override bool OnMessage(object msg)
+    private bool OnChangeLocal(MsgLocalChangeLocal _)
     {
-        if (msg is not MsgLocalChangeLocal) return false;
         Exit();
         Enter();
         return true;

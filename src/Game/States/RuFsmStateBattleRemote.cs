@@ -19,9 +19,20 @@ namespace Game.States;
 /// level and resources, reports the load finished at the prepare and fights once a server says the fight began,
 /// creating the battle then; line changes and world moves stay here.
 /// </summary>
-public sealed class RuFsmStateBattleRemote() : RuFsmStateBattleRoad(KaFsmStateType.BattleRemote)
+public sealed class RuFsmStateBattleRemote : RuFsmStateBattleRoad
 {
     public const int MapViewSceneEventSet = 1;
+
+    public RuFsmStateBattleRemote() : base(KaFsmStateType.BattleRemote)
+    {
+        On<PK_SC_PlayerFightStart>(OnFightStart);
+        On<PK_BC_BattleStart>(OnFightStart);
+        // Any other packet is taken too, so the global state never sees it.
+        On<KaNetPacket>(_ => true);
+        On<MsgLoadMap>(OnLoadMap);
+        On<MsgRemoteChangeRemote>(OnChangeRemote);
+        On<MsgViewMap>(OnViewMap);
+    }
 
     /// <summary>Load the map variant of that index.</summary>
     public sealed class MsgLoadMap
@@ -83,38 +94,38 @@ public sealed class RuFsmStateBattleRemote() : RuFsmStateBattleRoad(KaFsmStateTy
         _musicId = row.BackgroundMusic;
     }
 
-    public override bool OnMessage(object msg)
+    private bool OnFightStart(KaNetPacket packet)
     {
-        switch (msg)
+        if (CurrentStep != Fight)
         {
-            case PK_SC_PlayerFightStart or PK_BC_BattleStart:
-                var packet = (KaNetPacket)msg;
-                if (CurrentStep != Fight)
-                {
-                    if (CurrentStep != Prepare)
-                        KaDebug.LogWarning("should not get here. on {0} fsm state battle remote state err. current state {1}",
-                            packet.MsgType, CurrentStep?.GetType().Name);
-                    GoTo(Fight);
-                }
-                KaDebug.Log(msg is PK_BC_BattleStart ? "receive BC_BattleStart" : "receive SC_PlayerFightStart");
-                return true;
-            case KaNetPacket:
-                return true;
-            case MsgLoadMap load:
-                ReadConfigData(load.MapIndex);
-                GoTo(LoadScene);
-                return true;
-            case MsgRemoteChangeRemote change:
-                GoTo(new RuStateBattleWorldChangeWorld(this, change.EnterState));
-                return true;
-            case MsgViewMap:
-                if (RuBhvSceneEventMgr.PlaySceneEventSet(MapViewSceneEventSet)) _hideLoading = true;
-                else Game.UIManager.Hide((int)RuUIPanelType.UIPanelLoading);
-                Game.DataManager.Get<RuDataPlayer>()?.SetHadViewMap(_dataBattleCenter?.BattleConfigID ?? 0);
-                return false;
-            default:
-                return false;
+            if (CurrentStep != Prepare)
+                KaDebug.LogWarning("should not get here. on {0} fsm state battle remote state err. current state {1}",
+                    packet.MsgType, CurrentStep?.GetType().Name);
+            GoTo(Fight);
         }
+        KaDebug.Log(packet is PK_BC_BattleStart ? "receive BC_BattleStart" : "receive SC_PlayerFightStart");
+        return true;
+    }
+
+    private bool OnLoadMap(MsgLoadMap load)
+    {
+        ReadConfigData(load.MapIndex);
+        GoTo(LoadScene);
+        return true;
+    }
+
+    private bool OnChangeRemote(MsgRemoteChangeRemote change)
+    {
+        GoTo(new RuStateBattleWorldChangeWorld(this, change.EnterState));
+        return true;
+    }
+
+    private bool OnViewMap(MsgViewMap _)
+    {
+        if (RuBhvSceneEventMgr.PlaySceneEventSet(MapViewSceneEventSet)) _hideLoading = true;
+        else Game.UIManager.Hide((int)RuUIPanelType.UIPanelLoading);
+        Game.DataManager.Get<RuDataPlayer>()?.SetHadViewMap(_dataBattleCenter?.BattleConfigID ?? 0);
+        return false;
     }
 
     public override void Exit()

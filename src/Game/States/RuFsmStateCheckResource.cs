@@ -5,9 +5,13 @@ using Game.Framework.Resources;
 namespace Game.States;
 
 /// <summary>Downloads the files whose server version is newer, once the player agrees, then goes on to Prepare.</summary>
-public sealed class RuFsmStateCheckResource() : KaFsmState(KaFsmStateType.CheckResource)
+public sealed class RuFsmStateCheckResource : KaFsmState
 {
-    public const string StartUpdateMessage = "startUpdate";
+    public RuFsmStateCheckResource() : base(KaFsmStateType.CheckResource) => On<MsgStartUpdate>(OnStartUpdate);
+
+    public sealed record MsgStartUpdate() : KaFsmCommand("startUpdate");
+
+    public static readonly MsgStartUpdate StartUpdateMessage = new();
 
     private bool _askedUpdate;
     private bool _startUpdate;
@@ -53,9 +57,9 @@ public sealed class RuFsmStateCheckResource() : KaFsmState(KaFsmStateType.CheckR
         if (versions.IsRefreshOK) KaGame.Instance.FsmManager.ChangeState(KaFsmStateType.Prepare);
     }
 
-    public override bool OnMessage(object msg)
+    private bool OnStartUpdate(MsgStartUpdate _)
     {
-        if (msg as string == StartUpdateMessage) _startUpdate = true;
+        _startUpdate = true;
         return false;
     }
 

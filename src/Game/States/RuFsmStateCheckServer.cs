@@ -5,10 +5,14 @@ using Game.Framework.Resources;
 namespace Game.States;
 
 /// <summary>Finds a resource server that answers: the main one first, then the fallback; a retry tip when neither does.</summary>
-public sealed class RuFsmStateCheckServer() : KaFsmState(KaFsmStateType.CheckServer)
+public sealed class RuFsmStateCheckServer : KaFsmState
 {
+    public RuFsmStateCheckServer() : base(KaFsmStateType.CheckServer) => On<MsgRecheckServer>(OnRecheckServer);
+
     public const float ReachableWaitSeconds = 5f;
-    public const string RecheckServerMessage = "RecheckServer";
+    public sealed record MsgRecheckServer() : KaFsmCommand("RecheckServer");
+
+    public static readonly MsgRecheckServer RecheckServerMessage = new();
 
     private readonly KaOnceTimer _onceTimer = new(ReachableWaitSeconds);
     private bool _firstSwitch;
@@ -30,13 +34,10 @@ public sealed class RuFsmStateCheckServer() : KaFsmState(KaFsmStateType.CheckSer
         }
     }
 
-    public override bool OnMessage(object msg)
+    private bool OnRecheckServer(MsgRecheckServer _)
     {
-        if (msg as string == RecheckServerMessage)
-        {
-            KaVersionManager.Instance.ResetCheckServer();
-            KaVersionManager.Instance.CheckMainServer(OnMainServerCheckDone);
-        }
+        KaVersionManager.Instance.ResetCheckServer();
+        KaVersionManager.Instance.CheckMainServer(OnMainServerCheckDone);
         return false;
     }
 

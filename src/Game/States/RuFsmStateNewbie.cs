@@ -10,8 +10,10 @@ using Game.Ui;
 namespace Game.States;
 
 /// <summary>Plays the scripted first battle the first time the game runs on a device, and records that it was played.</summary>
-public sealed class RuFsmStateNewbie() : KaFsmState(KaFsmStateType.Newbie)
+public sealed class RuFsmStateNewbie : KaFsmState
 {
+    public RuFsmStateNewbie() : base(KaFsmStateType.Newbie) => On<RuBattleNewbie.MsgNewbieBattleOver>(OnBattleOver);
+
     public const string IsPlayNewbieKey = "IsPlayNewbie";
     public const string NoticeSceneName = "Notice";
 
@@ -59,9 +61,9 @@ public sealed class RuFsmStateNewbie() : KaFsmState(KaFsmStateType.Newbie)
 
     public override void Execute() => UpdateNewbie();
 
-    public override bool OnMessage(object msg)
+    private bool OnBattleOver(RuBattleNewbie.MsgNewbieBattleOver _)
     {
-        if (msg as string == RuBattleNewbie.NewbieBattleOverMessage && _step == Step.UpdateBattle) _step = Step.BattleOver;
+        if (_step == Step.UpdateBattle) _step = Step.BattleOver;
         return false;
     }
 

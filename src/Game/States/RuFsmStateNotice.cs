@@ -5,9 +5,13 @@ using Game.Ui;
 namespace Game.States;
 
 /// <summary>Shows the notice, runs the loading bar out in one second, and waits for the player to continue to login.</summary>
-public sealed class RuFsmStateNotice() : KaFsmState(KaFsmStateType.Notice)
+public sealed class RuFsmStateNotice : KaFsmState
 {
-    public const string ContinueMessage = "Continue";
+    public RuFsmStateNotice() : base(KaFsmStateType.Notice) => On<MsgContinue>(OnContinue);
+
+    public sealed record MsgContinue() : KaFsmCommand("Continue");
+
+    public static readonly MsgContinue ContinueMessage = new();
 
     private readonly KaOnceTimer _timer = new(1f);
     private float _progress;
@@ -58,9 +62,9 @@ public sealed class RuFsmStateNotice() : KaFsmState(KaFsmStateType.Notice)
         if (_timer.Update(deltaTime)) KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelLoading);
     }
 
-    public override bool OnMessage(object msg)
+    private static bool OnContinue(MsgContinue _)
     {
-        if (msg as string == ContinueMessage) KaGame.Instance.FsmManager.ChangeState(KaFsmStateType.Login);
+        KaGame.Instance.FsmManager.ChangeState(KaFsmStateType.Login);
         return false;
     }
 }

@@ -10,9 +10,13 @@ namespace Game.States;
 /// The developers' road: loads the resource table, the UI root and every table an editor-built battle needs, then
 /// updates that battle every frame. Development tools ask "IsPrepare" to know when everything has loaded.
 /// </summary>
-public sealed class RuFsmStateSimulator() : KaFsmState(KaFsmStateType.Simulator)
+public sealed class RuFsmStateSimulator : KaFsmState
 {
-    public const string IsPrepareMessage = "IsPrepare";
+    public RuFsmStateSimulator() : base(KaFsmStateType.Simulator) => On<MsgIsPrepare>(OnIsPrepare);
+
+    public sealed record MsgIsPrepare() : KaFsmCommand("IsPrepare");
+
+    public static readonly MsgIsPrepare IsPrepareMessage = new();
 
     private int _preareCount;
     private int _totalCount;
@@ -62,5 +66,5 @@ public sealed class RuFsmStateSimulator() : KaFsmState(KaFsmStateType.Simulator)
         _dataBattle = null;
     }
 
-    public override bool OnMessage(object msg) => msg is IsPrepareMessage && _isPrepare && RuStaticXmlLoader.IsAllPreapre();
+    private bool OnIsPrepare(MsgIsPrepare _) => _isPrepare && RuStaticXmlLoader.IsAllPreapre();
 }

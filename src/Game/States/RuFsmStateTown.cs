@@ -19,8 +19,14 @@ namespace Game.States;
 /// Loads and runs the main city: the scene, the hero model pools, the resident town panels, the level and the town
 /// battle, which it then updates every frame.
 /// </summary>
-public sealed class RuFsmStateTown() : KaFsmState(KaFsmStateType.Town)
+public sealed class RuFsmStateTown : KaFsmState
 {
+    public RuFsmStateTown() : base(KaFsmStateType.Town)
+    {
+        On<MsgViewCity>(OnViewCity);
+        On<PK_SC_EnterTown>(OnEnterTown);
+    }
+
     public const int ResWomenDefaultClothResID = 900303;
     public const int CityViewSceneEventSet = 1;
 
@@ -147,24 +153,22 @@ public sealed class RuFsmStateTown() : KaFsmState(KaFsmStateType.Town)
         _hideLoading = false;
     }
 
-    public override bool OnMessage(object msg)
+    private bool OnViewCity(MsgViewCity _)
     {
-        switch (msg)
+        if (RuBhvSceneEventMgr.PlaySceneEventSet(CityViewSceneEventSet)) _hideLoading = true;
+        else Game.UIManager.Hide((int)RuUIPanelType.UIPanelLoading);
+        return false;
+    }
+
+    private bool OnEnterTown(PK_SC_EnterTown enterTown)
+    {
+        if (enterTown.EnterWay is 1 or 0)
         {
-            case MsgViewCity:
-                if (RuBhvSceneEventMgr.PlaySceneEventSet(CityViewSceneEventSet)) _hideLoading = true;
-                else Game.UIManager.Hide((int)RuUIPanelType.UIPanelLoading);
-                break;
-            case PK_SC_EnterTown enterTown:
-                if (enterTown.EnterWay is 1 or 0)
-                {
-                    Exit();
-                    Enter();
-                }
-                if (enterTown.EnterWay != 1)
-                    KaDebug.LogError("Should not get here. Handle PK_SC_EnterTown state is Town EnterWay is {0}", enterTown.EnterWay);
-                break;
+            Exit();
+            Enter();
         }
+        if (enterTown.EnterWay != 1)
+            KaDebug.LogError("Should not get here. Handle PK_SC_EnterTown state is Town EnterWay is {0}", enterTown.EnterWay);
         return false;
     }
 

@@ -10,8 +10,10 @@ namespace Game.Story;
 /// waits until the panel is ready; a later one replaces it.
 /// </summary>
 [KaDataType(RuDataType.Drama)]
-public partial class RuDataDrama() : KaDataModule
+public partial class RuDataDrama : KaDataModule
 {
+    public RuDataDrama() => HandleOperations();
+
     public enum StoryDialogShowType
     {
         None = 0,
@@ -41,52 +43,51 @@ public partial class RuDataDrama() : KaDataModule
 
     public override void OnDestroy() => _cacheShowType = StoryDialogShowType.None;
 
-    public override void OnOperate(KaDataOperate operate)
+    private void HandleOperations()
     {
-        switch (operate)
+        Handle<OpSetStory>(set =>
         {
-            case OpSetStory set:
-                _isCanSkip = set.CanSkip;
-                _skipEventParam0 = set.SkipParam;
-                if (IsPanelShown) SendDataEvent(new EventSetStorySkip(_isCanSkip));
-                else Cache(StoryDialogShowType.Skip);
-                break;
-            case OpShowDialog show:
-                if (IsPanelShown)
-                {
-                    SendDataEvent(new EventShowStoryDialog(show.DialogId));
-                    break;
-                }
-                _cacheDialogID = show.DialogId;
-                Cache(StoryDialogShowType.Dialog);
-                break;
-            case OpShowEffect effect:
-                if (IsPanelShown)
-                {
-                    SendDataEvent(new EventShowStoryEffect(effect.Effect));
-                    break;
-                }
-                _cacheEffect = effect.Effect;
-                Cache(StoryDialogShowType.Effect);
-                break;
-            case OpCloseDialog:
-                _cacheShowType = StoryDialogShowType.None;
-                HidePanel();
-                break;
-            case OpStoryDialogReady:
-                ReplayCached();
-                break;
-            case OpStoryDialogEnd end:
-                SendDataEvent(new EventDialogEnd(end.DialogId));
-                OnTaskDialogEnd(end.DialogId);
-                break;
-            case OpStoryDialogSkip:
-                SendDataEvent(new EventStorySkip(_skipEventParam0));
-                break;
-            case OpStoryEffEnd { Type: OpStoryEffEnd.EndType.Finished }:
-                SendDataEvent(new EventEffectEnd());
-                break;
-        }
+            _isCanSkip = set.CanSkip;
+            _skipEventParam0 = set.SkipParam;
+            if (IsPanelShown) SendDataEvent(new EventSetStorySkip(_isCanSkip));
+            else Cache(StoryDialogShowType.Skip);
+        });
+        Handle<OpShowDialog>(show =>
+        {
+            if (IsPanelShown)
+            {
+                SendDataEvent(new EventShowStoryDialog(show.DialogId));
+                return;
+            }
+            _cacheDialogID = show.DialogId;
+            Cache(StoryDialogShowType.Dialog);
+        });
+        Handle<OpShowEffect>(effect =>
+        {
+            if (IsPanelShown)
+            {
+                SendDataEvent(new EventShowStoryEffect(effect.Effect));
+                return;
+            }
+            _cacheEffect = effect.Effect;
+            Cache(StoryDialogShowType.Effect);
+        });
+        Handle<OpCloseDialog>(_ =>
+        {
+            _cacheShowType = StoryDialogShowType.None;
+            HidePanel();
+        });
+        Handle<OpStoryDialogReady>(_ => ReplayCached());
+        Handle<OpStoryDialogEnd>(end =>
+        {
+            SendDataEvent(new EventDialogEnd(end.DialogId));
+            OnTaskDialogEnd(end.DialogId);
+        });
+        Handle<OpStoryDialogSkip>(_ => SendDataEvent(new EventStorySkip(_skipEventParam0)));
+        Handle<OpStoryEffEnd>(end =>
+        {
+            if (end.Type == OpStoryEffEnd.EndType.Finished) SendDataEvent(new EventEffectEnd());
+        });
     }
 
     private void Cache(StoryDialogShowType type)

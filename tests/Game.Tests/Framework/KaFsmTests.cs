@@ -114,16 +114,23 @@ public sealed class KaFsmTests : IDisposable
         Assert.Equal(KaFsmStateType.Prepare, _fsm.CurState);
     }
 
-    private sealed class Recorder(KaFsmStateType type, List<string> calls, bool takes = false) : KaFsmState(type)
+    private sealed class Recorder : KaFsmState
     {
-        public override void Enter() => calls.Add($"enter {StateType}");
-        public override void Exit() => calls.Add($"exit {StateType}");
-        public override void Execute() => calls.Add($"execute {StateType}");
-        public override bool OnMessage(object msg)
+        private readonly List<string> _calls;
+
+        public Recorder(KaFsmStateType type, List<string> calls, bool takes = false) : base(type)
         {
-            calls.Add($"message {StateType}");
-            return takes;
+            _calls = calls;
+            On<object>(_ =>
+            {
+                calls.Add($"message {StateType}");
+                return takes;
+            });
         }
+
+        public override void Enter() => _calls.Add($"enter {StateType}");
+        public override void Exit() => _calls.Add($"exit {StateType}");
+        public override void Execute() => _calls.Add($"execute {StateType}");
     }
 
     [Fact]
@@ -162,5 +169,32 @@ public sealed class KaFsmTests : IDisposable
         machine.ChangeState(load);
         machine.ChangeState(new Step("fight", calls));
         Assert.Equal(["enter load", "update load 0.5", "exit load", "enter load", "exit load", "enter fight"], calls);
+    }
+
+    private sealed class Picky : KaFsmState
+    {
+        public readonly List<string> Heard = new();
+
+        public Picky() : base(KaFsmStateType.Town)
+        {
+            On<Exception>(e => Record("any " + e.Message, false));
+            On<ArgumentException>(e => Record("argument " + e.Message, true));
+        }
+
+        private bool Record(string heard, bool takes)
+        {
+            Heard.Add(heard);
+            return takes;
+        }
+    }
+
+    [Fact]
+    public void A_message_reaches_the_handler_of_its_class_or_else_of_its_nearest_base_class_and_an_undeclared_one_is_not_taken()
+    {
+        var state = new Picky();
+        Assert.True(state.OnMessage(new ArgumentNullException(null, "a")));
+        Assert.False(state.OnMessage(new InvalidOperationException("b")));
+        Assert.False(state.OnMessage("c"));
+        Assert.Equal(["argument a", "any b"], state.Heard);
     }
 }

@@ -19,7 +19,9 @@ public class RuBattleNewbie : RuBattleLocal
     public const long NewbiePlayerGUID = RuDefine.NewbiePlayerGUID;
 
     /// <summary>The text message the state machine receives once the newbie battle is over.</summary>
-    public const string NewbieBattleOverMessage = "NewbieBattleOver";
+    public sealed record MsgNewbieBattleOver() : KaFsmCommand("NewbieBattleOver");
+
+    public static readonly MsgNewbieBattleOver NewbieBattleOverMessage = new();
 
     public RuBattleNewbie() : base(RuDungeonType.Newbie) => KaNetPacket.GUID = NewbiePlayerGUID;
 

@@ -17,6 +17,7 @@ public partial class RuDataGuide : KaDataModule
 
     public RuDataGuide()
     {
+        HandleOperations();
         On(TownEnterInfoMsg, msg => _guideRuntime?.OnMsgReceive(msg));
         On<PK_SC_FinishGuide>(finished =>
         {
@@ -121,28 +122,26 @@ public partial class RuDataGuide : KaDataModule
         }
     }
 
-    public override void OnOperate(KaDataOperate operate)
+    private void HandleOperations()
     {
-        switch (operate)
+        Handle<OpStoryDialogEnd>(_ =>
         {
-            case OpStoryDialogEnd:
-                if (_guideRuntime is { IsRunning: true } runtime) runtime.EndDialog();
-                else Log(_guideRuntime is null ? "OpStoryDialogEnd but guideruntime is null" : "OpStoryDialogEnd but guideruntime is not running");
-                break;
-            case OpDelayArrowTimeEnd:
-                _guideRuntime?.OnDelayTimeEnd();
-                break;
-            case OpBagFull:
-                Log("break guide for bag is full");
-                BreakGuide();
-                break;
-            case OpSkipGuide:
-                if (!IsGuideRunning) break;
-                Log("skip guide for player set");
-                SendFinishMsg(GetGuideType);
-                EndRuntime(false);
-                break;
-        }
+            if (_guideRuntime is { IsRunning: true } runtime) runtime.EndDialog();
+            else Log(_guideRuntime is null ? "OpStoryDialogEnd but guideruntime is null" : "OpStoryDialogEnd but guideruntime is not running");
+        });
+        Handle<OpDelayArrowTimeEnd>(_ => _guideRuntime?.OnDelayTimeEnd());
+        Handle<OpBagFull>(_ =>
+        {
+            Log("break guide for bag is full");
+            BreakGuide();
+        });
+        Handle<OpSkipGuide>(_ =>
+        {
+            if (!IsGuideRunning) return;
+            Log("skip guide for player set");
+            SendFinishMsg(GetGuideType);
+            EndRuntime(false);
+        });
     }
 
     public override void OnDestroy()

@@ -48,7 +48,6 @@ public sealed partial class RuUIPanelFightSkill : KaUIPanel
     /// <summary>The story dungeon fought without the big skill.</summary>
     public const int NoBigSkillDungeonId = 5007;
 
-    private static readonly RuDataType[] ListenedTypes = [RuDataType.Battle, RuDataType.Panel, RuDataType.Bag];
 
     private readonly List<SkillWrapper> _skillList = new();
     private readonly List<SkillType> _heldSkills = new();
@@ -137,7 +136,49 @@ public sealed partial class RuUIPanelFightSkill : KaUIPanel
         _dataPlayer = game.DataManager.Get<RuDataPlayer>();
         _dataBattle = game.DataManager.Get<RuDataBattle>();
         _dataDungeon = game.DataManager.Get<RuDataDungeon>();
-        Listen(OnDataEvent, ListenedTypes);
+        Listen<RuDataBag.EventEquipmentChange>(_ => RefreshEnhanSkill());
+        Listen<RuBattleBase.EventPlayerSkillStart>(OnPlayerSkillStart);
+        Listen<RuBattleBase.EventPlayerSkillEnd>(end =>
+        {
+            if (end.SkillId == _transferSkillID || Battle?.IsSpecialSkill(end.SkillId) == true) Progress.SetVisible(false);
+        });
+        Listen<RuBattleBase.EventChangeSkill>(change => InitCastSkills(change.MainSkills));
+        Listen<RuBattleBase.EventCDChangeed>(cd =>
+        {
+            if (GetSkillWrapper(cd.SkillId) is CastSkillWrapper changed) changed.SetRemainingCD(changed.SkillCD - cd.CurSkillCD);
+        });
+        Listen<RuBattleBase.EventCharChangeMp>(OnMpChanged);
+        Listen<RuBattleBase.EventCharChangeHp>(hp =>
+        {
+            if (hp.IsPlayer) MyHpPercent = hp.HpPercent;
+        });
+        Listen<RuBattleBase.EventBuffStart>(OnBuffStart);
+        Listen<RuBattleBase.EventBuffEnd>(OnBuffEnd);
+        Listen<RuBattleBase.EventUsePotion>(potion =>
+        {
+            if (potion.ResCode == (int)RuPKResultCode.Success) Potion.OnUsePotion();
+        });
+        Listen<RuBattleBase.EventConfirmTarget>(OnConfirmTarget);
+        Listen<RuDataPanel.EventBattleGuide>(guide => OnBattleGuide(guide.GuideType));
+        Listen<RuDataPanel.EventBattleGuideEnd>(_ =>
+        {
+            if (Guide.GuideType == RuDataPanel.BattleGuideType.CastSkill) Guide.CloseGuide();
+        });
+        Listen<RuDataPanel.EventChangePanelMainFightState>(fight =>
+        {
+            foreach (var group in new[] { _skillGroup, _potionGroup, _tabGroup }) group?.GameObject.SetActive(fight.FightState == 1);
+        });
+        Listen<RuDataPanel.EventChangePanelMainState>(main =>
+        {
+            if (main.MainScrollState == RuUIPanelMain.ScrollState.SS_Chat_Open) Face.SetChooseUIVisible(false);
+        });
+        Listen<RuBattleBase.EventBattleStateSynced>(_ => Potion.RefreshUsedTimes());
+        Listen<RuBattleBase.EventDropItem>(OnDropItem);
+        Listen<RuBattleBase.EventShowEventBtn>(show =>
+        {
+            if (_dataBattle is not null) EventBtn.Show(show);
+        });
+        Listen<RuBattleBase.EventBattlePause>(pause => Keys.OnBattlePause(pause.IsPause));
     }
 
     protected override void OnShow()
@@ -263,79 +304,35 @@ public sealed partial class RuUIPanelFightSkill : KaUIPanel
         Place(wrapper.Go?.Transform, cell, show: false);
     }
 
-    private void OnDataEvent(KaDataEvent e)
+    private void OnMpChanged(RuBattleBase.EventCharChangeMp mp)
     {
-        switch (e)
-        {
-            case RuDataBag.EventEquipmentChange:
-                RefreshEnhanSkill();
-                break;
-            case RuBattleBase.EventPlayerSkillStart start:
-                OnPlayerSkillStart(start);
-                break;
-            case RuBattleBase.EventPlayerSkillEnd end:
-                if (end.SkillId == _transferSkillID || Battle?.IsSpecialSkill(end.SkillId) == true) Progress.SetVisible(false);
-                break;
-            case RuBattleBase.EventChangeSkill change:
-                InitCastSkills(change.MainSkills);
-                break;
-            case RuBattleBase.EventCDChangeed cd:
-                if (GetSkillWrapper(cd.SkillId) is CastSkillWrapper changed) changed.SetRemainingCD(changed.SkillCD - cd.CurSkillCD);
-                break;
-            case RuBattleBase.EventCharChangeMp mp:
-                if (mp.IsPlayer)
-                    foreach (var skill in _skillList)
-                        if (skill is CastSkillWrapper cast) cast.KeepMp = mp.CurMp;
-                break;
-            case RuBattleBase.EventCharChangeHp hp:
-                if (hp.IsPlayer) MyHpPercent = hp.HpPercent;
-                break;
-            case RuBattleBase.EventBuffStart buff:
-                if (!buff.isPlayer) break;
-                ShowPolySkill(buff.buffId);
-                if (buff.buffId == _spiritBuffID) SetSpiritUIMode();
-                if (buff.buffId == _rideBuffID) _isRiding = true;
-                break;
-            case RuBattleBase.EventBuffEnd buff:
-                if (!buff.isPlayer) break;
-                HidePolySkill(buff.buffId);
-                if (buff.buffId == _spiritBuffID) SetNormalUIMode();
-                if (buff.buffId == _rideBuffID) _isRiding = false;
-                break;
-            case RuBattleBase.EventUsePotion potion:
-                if (potion.ResCode == (int)RuPKResultCode.Success) Potion.OnUsePotion();
-                break;
-            case RuBattleBase.EventConfirmTarget target:
-                if (_dataBattle is null || DungeonType == RuDungeonType.ArenaOutline) break;
-                Target.OnConfirmTarget(target.TargetEntityID);
-                if (DungeonType != RuDungeonType.BottingGround) Blood.SetCharacter(target.TargetEntityID);
-                // The boss has its bar at the top: the target frame would show it a second time.
-                if (Blood.IsShown && Target.CurrentEntity is { } chosen && chosen == Blood.CurrentEntity) Target.SetVisible(false);
-                break;
-            case RuDataPanel.EventBattleGuide guide:
-                OnBattleGuide(guide.GuideType);
-                break;
-            case RuDataPanel.EventBattleGuideEnd:
-                if (Guide.GuideType == RuDataPanel.BattleGuideType.CastSkill) Guide.CloseGuide();
-                break;
-            case RuDataPanel.EventChangePanelMainFightState fight:
-                foreach (var group in new[] { _skillGroup, _potionGroup, _tabGroup }) group?.GameObject.SetActive(fight.FightState == 1);
-                break;
-            case RuDataPanel.EventChangePanelMainState main:
-                if (main.MainScrollState == RuUIPanelMain.ScrollState.SS_Chat_Open) Face.SetChooseUIVisible(false);
-                break;
-            case RuBattleBase.EventBattleStateSynced:
-                Potion.RefreshUsedTimes();
-                break;
-            case RuBattleBase.EventDropItem drop:
-                OnDropItem(drop);
-                break;
-            case RuBattleBase.EventShowEventBtn show:
-                if (_dataBattle is not null) EventBtn.Show(show);
-                break;
-            case RuBattleBase.EventBattlePause pause:
-                Keys.OnBattlePause(pause.IsPause);
-                break;
-        }
+        if (!mp.IsPlayer) return;
+        foreach (var skill in _skillList)
+            if (skill is CastSkillWrapper cast) cast.KeepMp = mp.CurMp;
+    }
+
+    private void OnBuffStart(RuBattleBase.EventBuffStart buff)
+    {
+        if (!buff.isPlayer) return;
+        ShowPolySkill(buff.buffId);
+        if (buff.buffId == _spiritBuffID) SetSpiritUIMode();
+        if (buff.buffId == _rideBuffID) _isRiding = true;
+    }
+
+    private void OnBuffEnd(RuBattleBase.EventBuffEnd buff)
+    {
+        if (!buff.isPlayer) return;
+        HidePolySkill(buff.buffId);
+        if (buff.buffId == _spiritBuffID) SetNormalUIMode();
+        if (buff.buffId == _rideBuffID) _isRiding = false;
+    }
+
+    private void OnConfirmTarget(RuBattleBase.EventConfirmTarget target)
+    {
+        if (_dataBattle is null || DungeonType == RuDungeonType.ArenaOutline) return;
+        Target.OnConfirmTarget(target.TargetEntityID);
+        if (DungeonType != RuDungeonType.BottingGround) Blood.SetCharacter(target.TargetEntityID);
+        // The boss has its bar at the top: the target frame would show it a second time.
+        if (Blood.IsShown && Target.CurrentEntity is { } chosen && chosen == Blood.CurrentEntity) Target.SetVisible(false);
     }
 }

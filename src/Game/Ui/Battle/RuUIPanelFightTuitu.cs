@@ -21,7 +21,6 @@ public sealed class RuUIPanelFightTuitu : KaUIPanel
     public const int FirstDungeonId = 1001;
 
     private const int ConditionCount = 3;
-    private static readonly RuDataType[] ListenedTypes = [RuDataType.Battle, RuDataType.Panel];
     private static readonly string[] Ordinals = ["One", "Two", "Three"];
     private readonly KaUILabel?[] _labels = new KaUILabel?[ConditionCount];
     private readonly KaUISprite?[] _cardStars = new KaUISprite?[ConditionCount];
@@ -75,7 +74,13 @@ public sealed class RuUIPanelFightTuitu : KaUIPanel
         var data = KaGame.Instance.DataManager;
         _dataBattle = data.Get<RuDataBattle>();
         _dataDungeon = data.Get<RuDataDungeon>();
-        Listen(OnDataEvent, ListenedTypes);
+        Listen<RuBattleBase.EventBattleRateCondChange>(_ => UpdateCondition());
+        Listen<RuBattleBase.EventBattlePassCondChange>(_ => UpdateCondition());
+        Listen<RuBattleBase.EventBattlePause>(pause =>
+        {
+            if (!pause.IsPause) UpdateCondition();
+        });
+        Listen<RuDataPanel.EventBattleGuide>(OnBattleGuide);
     }
 
     protected override void OnShow()
@@ -116,21 +121,11 @@ public sealed class RuUIPanelFightTuitu : KaUIPanel
         RuUIPutAway.Play(_tweenB, forward: false, putAway: false);
     }
 
-    private void OnDataEvent(KaDataEvent e)
+    private void OnBattleGuide(RuDataPanel.EventBattleGuide guide)
     {
-        switch (e)
-        {
-            case RuBattleBase.EventBattleRateCondChange or RuBattleBase.EventBattlePassCondChange:
-                UpdateCondition();
-                break;
-            case RuBattleBase.EventBattlePause { IsPause: false }:
-                UpdateCondition();
-                break;
-            case RuDataPanel.EventBattleGuide { GuideType: RuDataPanel.BattleGuideType.LookPassCondition } guide:
-                Guide.OpenGuide(guide.GuideType, RuUIFightGuideWrapper.ArrowType.Right, _conditionB?.GameObject, true,
-                    RuUITools.GetLanguage("UIFight_LookPassCondition"), Vector3.One, false);
-                break;
-        }
+        if (guide.GuideType != RuDataPanel.BattleGuideType.LookPassCondition) return;
+        Guide.OpenGuide(guide.GuideType, RuUIFightGuideWrapper.ArrowType.Right, _conditionB?.GameObject, true,
+            RuUITools.GetLanguage("UIFight_LookPassCondition"), Vector3.One, false);
     }
 
     public void UpdateCondition()

@@ -66,7 +66,8 @@ public sealed class RuUIPanelFightArena(int panelType, KaUIPanelLayer layer, Tra
         _startCountNum = Math.Clamp(RuCfgConst.GetConstValue(RuConstsType.ArenaBeginCountNum), 0, CountFigures);
         // The count must show over a story view as well as in play: the always-drawn layer is the one both camera views draw.
         _startCountGroup?.SetLayerRecursively(KaLayers.Loading);
-        Listen(RuDataType.Battle, OnDataEvent);
+        Listen<RuBattleBase.EventCharChangeHp>(OnHpChanged);
+        Listen<RuBattleBase.EventShowPvpBattleStart>(OnBattleStart);
     }
 
     protected override void OnShow()
@@ -123,22 +124,20 @@ public sealed class RuUIPanelFightArena(int panelType, KaUIPanelLayer layer, Tra
     public long GetGuidIdByEntityId(int entityId) =>
         _dataBattle?.Battle?.GetEntity(entityId) is RuEntityUser user ? user.PlayerData.PlayerGUID : 0;
 
-    private void OnDataEvent(KaDataEvent e)
+    private void OnHpChanged(RuBattleBase.EventCharChangeHp hp)
     {
-        switch (e)
-        {
-            case RuBattleBase.EventCharChangeHp hp:
-                var guid = GetGuidIdByEntityId(hp.EntityId);
-                if (guid == 0) return;
-                if (guid == LeftPlayer.GUID) LeftPlayer.SetHp(hp.HpPercent);
-                else if (guid == RightPlayer.GUID) RightPlayer.SetHp(hp.HpPercent);
-                break;
-            case RuBattleBase.EventShowPvpBattleStart when !_battleStart:
-                _countDown?.SetActive(true);
-                _gameStart?.SetActive(true);
-                _battleStart = true;
-                break;
-        }
+        var guid = GetGuidIdByEntityId(hp.EntityId);
+        if (guid == 0) return;
+        if (guid == LeftPlayer.GUID) LeftPlayer.SetHp(hp.HpPercent);
+        else if (guid == RightPlayer.GUID) RightPlayer.SetHp(hp.HpPercent);
+    }
+
+    private void OnBattleStart(RuBattleBase.EventShowPvpBattleStart _)
+    {
+        if (_battleStart) return;
+        _countDown?.SetActive(true);
+        _gameStart?.SetActive(true);
+        _battleStart = true;
     }
 
     /// <summary>A fighter's card: head, name, level and health.</summary>

@@ -46,8 +46,22 @@ public sealed partial class RuUIPanelFightBotting(int panelType, KaUIPanelLayer 
         Mode.Init(this, KaUIFind.Child("PKModeGroup", root));
         Hints.Init(KaUIFind.Child("KillHintGroup", root));
         if (_dataBattle?.IsExpGround() == true) Mode.Go?.SetActive(false);
-        Listen(RuDataType.BattleCenter, OnDataEvent);
-        Listen(RuDataType.Battle, OnDataEvent);
+        Listen<RuDataBattleCenter.EventRefreshLineInfo>(OnLines);
+        Listen<RuDataBattleCenter.EventChangeLine>(OnLineChanged);
+        Listen<RuDataBattleCenter.EventOnMainClick>(_ => OnClickMaskBackground());
+        Listen<RuBattleBase.EventChangeSafeState>(safe => RuUITools.ShowHintTipsByKey(safe.SafeState ? "UIBottingEnterSafeZone" : "UIBottingLeaveSafeZone"));
+        Listen<RuBattleBase.EventChangeFightState>(fight => RuUITools.ShowHintTipsByKey(fight.FightState ? "UIBottingEnterBattle" : "UIBottingLeaveBattle"));
+        Listen<RuBattleBase.EventBattleChangeLine>(change =>
+        {
+            if (change.ResCode == (int)RuPKResultCode.Success) Lines.StartCoolDown();
+        });
+        Listen<RuBattleBase.EventPlayerChangeAttackMode>(OnAttackModeChanged);
+        Listen<RuBattleBase.EventSlaughterNum>(slaughter =>
+        {
+            if (IsHero(slaughter.EntityId)) Mode.SetNewKillValue(slaughter.SlaughterNum);
+        });
+        Listen<RuBattleBase.EventEntityDead>(OnEntityDead);
+        Listen<RuBattleBase.EventMainPlayerJoinBattle>(_ => OnHeroJoined());
     }
 
     protected override void OnShow()
@@ -75,46 +89,32 @@ public sealed partial class RuUIPanelFightBotting(int panelType, KaUIPanelLayer 
         Mode.GoChoose?.SetActive(false);
     }
 
-    private void OnDataEvent(KaDataEvent e)
+    private void OnLines(RuDataBattleCenter.EventRefreshLineInfo lines)
     {
-        switch (e)
-        {
-            case RuBattleBase.EventChangeSafeState safe:
-                RuUITools.ShowHintTipsByKey(safe.SafeState ? "UIBottingEnterSafeZone" : "UIBottingLeaveSafeZone");
-                break;
-            case RuBattleBase.EventChangeFightState fight:
-                RuUITools.ShowHintTipsByKey(fight.FightState ? "UIBottingEnterBattle" : "UIBottingLeaveBattle");
-                break;
-            case RuDataBattleCenter.EventRefreshLineInfo lines:
-                ShowMask(true);
-                Lines.Go?.SetActive(true);
-                Lines.RefreshLine(lines.LineInfoList, _dataBattleCenter?.BattleServerRoomID ?? 0);
-                break;
-            case RuDataBattleCenter.EventChangeLine { ResCode: (int)RuPKResultCode.Success } change:
-                if (_dataBattleCenter is { } center && center.LineInfoList.Exists(l => l.LineId == change.LineId)) Map.ShowLine(center.LineIndex);
-                Lines.Go?.SetActive(false);
-                break;
-            case RuBattleBase.EventBattleChangeLine { ResCode: (int)RuPKResultCode.Success }:
-                Lines.StartCoolDown();
-                break;
-            case RuBattleBase.EventPlayerChangeAttackMode { ResultCode: (int)RuPKResultCode.Success } mode when IsHero(mode.EntityId):
-                Mode.SetNewMode((RuPlayerAttackMode)mode.AttackMode);
-                Mode.GoChoose?.SetActive(false);
-                ShowMask(false);
-                break;
-            case RuBattleBase.EventSlaughterNum slaughter when IsHero(slaughter.EntityId):
-                Mode.SetNewKillValue(slaughter.SlaughterNum);
-                break;
-            case RuBattleBase.EventEntityDead dead when _player is not null && dead.SourceEntityId == _player.EntityID:
-                if (Battle?.GetEntity(dead.DeadEntityId) is RuEntityPeople { EntityType: RuEntityType.People } victim) Hints.AddHint(victim.PlayerData.Name);
-                break;
-            case RuBattleBase.EventMainPlayerJoinBattle:
-                OnHeroJoined();
-                break;
-            case RuDataBattleCenter.EventOnMainClick:
-                OnClickMaskBackground();
-                break;
-        }
+        ShowMask(true);
+        Lines.Go?.SetActive(true);
+        Lines.RefreshLine(lines.LineInfoList, _dataBattleCenter?.BattleServerRoomID ?? 0);
+    }
+
+    private void OnLineChanged(RuDataBattleCenter.EventChangeLine change)
+    {
+        if (change.ResCode != (int)RuPKResultCode.Success) return;
+        if (_dataBattleCenter is { } center && center.LineInfoList.Exists(l => l.LineId == change.LineId)) Map.ShowLine(center.LineIndex);
+        Lines.Go?.SetActive(false);
+    }
+
+    private void OnAttackModeChanged(RuBattleBase.EventPlayerChangeAttackMode mode)
+    {
+        if (mode.ResultCode != (int)RuPKResultCode.Success || !IsHero(mode.EntityId)) return;
+        Mode.SetNewMode((RuPlayerAttackMode)mode.AttackMode);
+        Mode.GoChoose?.SetActive(false);
+        ShowMask(false);
+    }
+
+    private void OnEntityDead(RuBattleBase.EventEntityDead dead)
+    {
+        if (_player is null || dead.SourceEntityId != _player.EntityID) return;
+        if (Battle?.GetEntity(dead.DeadEntityId) is RuEntityPeople { EntityType: RuEntityType.People } victim) Hints.AddHint(victim.PlayerData.Name);
     }
 
     private bool IsHero(int entityId) => Battle is { } battle && battle.MainPlayerEntityId == entityId && entityId != 0;

@@ -75,8 +75,12 @@ public sealed class RuUIPanelFightChangeBody(int panelType, KaUIPanelLayer layer
         for (var i = 1; i <= RankRows; i++) _rankItemList.Add(new RankItem(KaUIFind.Child("Item" + i, items), i));
         for (var i = 1; i <= CountFigures; i++) _spCountList.Add(KaUIFind.Child("Count" + i, _startCountGo?.Transform));
         _startGo?.GetComponent<TweenScale>()?.OnFinished.Add(OnStartTweenOver);
-        Listen(RuDataType.BattleCenter, OnDataEvent);
-        Listen(RuDataType.Battle, OnDataEvent);
+        Listen<RuDataBattleCenter.EventMiniGameResult>(result => RuUITools.ShowPanel(RuUIPanelType.UIPanelFightResultSucc, result));
+        Listen<RuBattleBase.EventMainPlayerJoinBattle>(OnHeroJoined);
+        Listen<RuBattleBase.EventPeopleJoinBattle>(join =>
+            AddPlayer(join.PlayerGUID, _dataBattle?.Battle?.GetEntity(join.EntityID) is RuEntityCharacter c ? (int)c.CampType : (int)join.CampType));
+        Listen<RuBattleBase.EventMiniGamePushPlayerDead>(dead => OnReceiveEntityId(dead.DeadEntityId));
+        Listen<RuBattleBase.EventTogglePeopleHeadUI>(OnHeadToggled);
     }
 
     protected override void OnUpdate()
@@ -95,29 +99,18 @@ public sealed class RuUIPanelFightChangeBody(int panelType, KaUIPanelLayer layer
         UpdateCountDown(dt);
     }
 
-    private void OnDataEvent(KaDataEvent e)
+    private void OnHeroJoined(RuBattleBase.EventMainPlayerJoinBattle _)
     {
-        switch (e)
-        {
-            case RuBattleBase.EventMainPlayerJoinBattle when _dataBattle?.Battle?.GetMainPlayer() is { } hero:
-                AddPlayer(hero.PlayerData.PlayerGUID, (int)hero.CampType);
-                _startCountGo?.SetActive(true);
-                _startCount = true;
-                break;
-            case RuBattleBase.EventPeopleJoinBattle join:
-                AddPlayer(join.PlayerGUID, _dataBattle?.Battle?.GetEntity(join.EntityID) is RuEntityCharacter c ? (int)c.CampType : (int)join.CampType);
-                break;
-            case RuBattleBase.EventMiniGamePushPlayerDead dead:
-                OnReceiveEntityId(dead.DeadEntityId);
-                break;
-            case RuBattleBase.EventTogglePeopleHeadUI toggle:
-                if (PlayerOf(toggle.EntityID) is { } gone && _rankList.ContainsKey(gone)) _rankList.RemoveRankValue(gone);
-                UpdateRank();
-                break;
-            case RuDataBattleCenter.EventMiniGameResult:
-                RuUITools.ShowPanel(RuUIPanelType.UIPanelFightResultSucc, e);
-                break;
-        }
+        if (_dataBattle?.Battle?.GetMainPlayer() is not { } hero) return;
+        AddPlayer(hero.PlayerData.PlayerGUID, (int)hero.CampType);
+        _startCountGo?.SetActive(true);
+        _startCount = true;
+    }
+
+    private void OnHeadToggled(RuBattleBase.EventTogglePeopleHeadUI toggle)
+    {
+        if (PlayerOf(toggle.EntityID) is { } gone && _rankList.ContainsKey(gone)) _rankList.RemoveRankValue(gone);
+        UpdateRank();
     }
 
     public void AddPlayer(long playerGuid, int campType)

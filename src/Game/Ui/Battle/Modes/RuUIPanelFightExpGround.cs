@@ -22,7 +22,6 @@ public sealed partial class RuUIPanelFightExpGround(int panelType, KaUIPanelLaye
     public const int OneHundredHourSecond = 360000;
     public const float StateRequestSeconds = 10f, ItemRequestSeconds = 60f, ToggleGapSeconds = 3f;
     private const int GiftBagWelfareTab = 4;
-    private static readonly RuDataType[] Listened = [RuDataType.Player, RuDataType.Battle, RuDataType.Panel];
 
     private readonly UITimeValue _uiFightTime = new(RuBattleRemote.TimeOri.Up, 0, OneDaySecond);
     private readonly UIValue _uiTotalExp = new(), _uiExpectedExp = new(), _uiEquipExp = new(), _uiCardExp = new();
@@ -86,7 +85,11 @@ public sealed partial class RuUIPanelFightExpGround(int panelType, KaUIPanelLaye
         _itemPreviewUI = AllItemPreview.Create(KaUIFind.Child("DropItems", control));
         RuUITools.AddTopbar(CachedTransform, RuUIPanelType.UIPanelFightExpGround,
             [RuShowCurrencyType.Gold, RuShowCurrencyType.BindDiamond, RuShowCurrencyType.Diamond], true, true, null, -1, -1);
-        Listen(OnDataEvent, Listened);
+        Listen<RuBattleBase.EventUpdateExpGroundNumState>(OnNumbers);
+        Listen<RuBattleBase.EventUpdateExpGroundTimeState>(OnTime);
+        Listen<RuBattleBase.EventUpdateExpGroundToggleState>(OnSuperState);
+        Listen<RuBattleBase.EventUpdateExpGroundItem>(OnItems);
+        Listen<RuDataPlayer.EventBuyWelfareSuccess>(_ => SetUIState());
     }
 
     private bool IsVipOpen => _dataPlayer?.GetGameModuleState(RuGameModule.VIP) == RuDataPlayer.GameModuleOpenState.Open;
@@ -260,40 +263,38 @@ public sealed partial class RuUIPanelFightExpGround(int panelType, KaUIPanelLaye
         else RuUITools.ShowHintTipsByKey("UIFightExpGround_Label20");
     }
 
-    private void OnDataEvent(KaDataEvent e)
+    private void OnNumbers(RuBattleBase.EventUpdateExpGroundNumState state)
     {
-        switch (e)
-        {
-            case RuBattleBase.EventUpdateExpGroundNumState state:
-                _uiFightTime.SetValue(state.FightTime);
-                _uiTotalExp.SetValue(state.TotalExp);
-                _uiEquipExp.SetValue(state.EquipExp);
-                _uiCardExp.SetValue(state.CardExp);
-                _lastTimeUpdateState = Time.RealtimeSinceStartup;
-                break;
-            case RuBattleBase.EventUpdateExpGroundTimeState time:
-                _uiRemaintime.SetValue(time.RemainTime);
-                _isCanGetFreeTime = time.IsCanGetFreeTime;
-                if (time.HadBuyTime > _hadBuyTimes) RuUITools.ShowHintTipsByKey("UIFightExpGround_Label18");
-                _hadBuyTimes = time.HadBuyTime;
-                SetUIState();
-                SetBuyUIState();
-                break;
-            case RuBattleBase.EventUpdateExpGroundToggleState toggle:
-                var wasOpen = _isInSuperState;
-                _isInSuperState = toggle.IsOpen;
-                SetUIState();
-                if (!wasOpen && toggle.IsOpen) RuUITools.ShowHintTipsByKey("UIFightExpGround_Label22");
-                break;
-            case RuBattleBase.EventUpdateExpGroundItem items:
-                _allItems.Clear();
-                _allItems.AddRange(items.AwardItemList);
-                _lastTimeUpdateItem = Time.RealtimeSinceStartup;
-                if (_itemPreviewUI is { Visible: true }) _itemPreviewUI.Show(_allItems);
-                break;
-            case RuDataPlayer.EventBuyWelfareSuccess:
-                SetUIState();
-                break;
-        }
+        _uiFightTime.SetValue(state.FightTime);
+        _uiTotalExp.SetValue(state.TotalExp);
+        _uiEquipExp.SetValue(state.EquipExp);
+        _uiCardExp.SetValue(state.CardExp);
+        _lastTimeUpdateState = Time.RealtimeSinceStartup;
+    }
+
+    private void OnTime(RuBattleBase.EventUpdateExpGroundTimeState time)
+    {
+        _uiRemaintime.SetValue(time.RemainTime);
+        _isCanGetFreeTime = time.IsCanGetFreeTime;
+        if (time.HadBuyTime > _hadBuyTimes) RuUITools.ShowHintTipsByKey("UIFightExpGround_Label18");
+        _hadBuyTimes = time.HadBuyTime;
+        SetUIState();
+        SetBuyUIState();
+    }
+
+    private void OnSuperState(RuBattleBase.EventUpdateExpGroundToggleState toggle)
+    {
+        var wasOpen = _isInSuperState;
+        _isInSuperState = toggle.IsOpen;
+        SetUIState();
+        if (!wasOpen && toggle.IsOpen) RuUITools.ShowHintTipsByKey("UIFightExpGround_Label22");
+    }
+
+    private void OnItems(RuBattleBase.EventUpdateExpGroundItem items)
+    {
+        _allItems.Clear();
+        _allItems.AddRange(items.AwardItemList);
+        _lastTimeUpdateItem = Time.RealtimeSinceStartup;
+        if (_itemPreviewUI is { Visible: true }) _itemPreviewUI.Show(_allItems);
     }
 }

@@ -42,7 +42,8 @@ public sealed class RuUIPanelFightLilian(int panelType, KaUIPanelLayer layer, Tr
 
     protected override void OnInitialize()
     {
-        Listen(RuDataType.Battle, OnDataEvent);
+        Listen<RuBattleBase.EventLilianDoorHp>(OnDoorHp);
+        Listen<RuBattleBase.EventSpawnerActive>(OnSpawnerActive);
     }
 
     protected override void OnShow()
@@ -92,20 +93,17 @@ public sealed class RuUIPanelFightLilian(int panelType, KaUIPanelLayer layer, Tr
             : RuUITools.GetLanguage("UIFight_CurExp", RuUITools.NumConverToWan(player!.Exp), RuUITools.NumConverToWan(next.Exp));
     }
 
-    private void OnDataEvent(KaDataEvent e)
+    private void OnDoorHp(RuBattleBase.EventLilianDoorHp door)
     {
-        switch (e)
-        {
-            case RuBattleBase.EventLilianDoorHp door:
-                // A gate of no health reads as empty rather than dividing by zero.
-                if (_gateSlider is not null) _gateSlider.Value = _doorTotalHp != 0 ? (float)door.DoorCurHp / _doorTotalHp : 0f;
-                if (door.DoorCurHp >= 0) _gateHpLabel?.Text = RuUITools.GetLanguage("UIFight_ActiveDoorHP", door.DoorCurHp);
-                break;
-            case RuBattleBase.EventSpawnerActive:
-                var before = _expTimes++;
-                if (before >= 0) _getExpLabel?.Text = RuUITools.GetLanguage("UIFight_GetExp", RuUITools.NumConverToWan((long)_expTimes * _preExp));
-                break;
-        }
+        // A gate of no health reads as empty rather than dividing by zero.
+        if (_gateSlider is not null) _gateSlider.Value = _doorTotalHp != 0 ? (float)door.DoorCurHp / _doorTotalHp : 0f;
+        if (door.DoorCurHp >= 0) _gateHpLabel?.Text = RuUITools.GetLanguage("UIFight_ActiveDoorHP", door.DoorCurHp);
+    }
+
+    private void OnSpawnerActive(RuBattleBase.EventSpawnerActive _)
+    {
+        var before = _expTimes++;
+        if (before >= 0) _getExpLabel?.Text = RuUITools.GetLanguage("UIFight_GetExp", RuUITools.NumConverToWan((long)_expTimes * _preExp));
     }
 
     private void ShowGate(bool shown)

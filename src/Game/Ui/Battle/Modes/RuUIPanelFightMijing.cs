@@ -61,7 +61,17 @@ public sealed class RuUIPanelFightMijing(int panelType, KaUIPanelLayer layer, Tr
             _firstTimeItem = new RuUIItem(box.GameObject, isShowEffect: false, isSize: true, isTask: false);
             _firstTimeItem.RegisterClick(RuUIItem.OnItemClick);
         }
-        Listen(RuDataType.Battle, OnDataEvent);
+        Listen<RuBattleBase.EventAddDeadMonsterPower>(dead =>
+        {
+            _curPower += dead.Power;
+            SetPowerSlider();
+        });
+        Listen<RuBattleBase.EventSyncRoomInfo>(sync =>
+        {
+            _curPower = sync.MonsterTotalPower;
+            SetPowerSlider();
+        });
+        Listen<RuBattleBase.EventBossAppear>(OnBossAppear);
     }
 
     protected override void OnShow()
@@ -134,23 +144,11 @@ public sealed class RuUIPanelFightMijing(int panelType, KaUIPanelLayer layer, Tr
         if (_bossAppear is not null) TweenAlpha.Begin(_bossAppear, BossFadeSeconds, 0f);
     }
 
-    private void OnDataEvent(KaDataEvent e)
+    private void OnBossAppear(RuBattleBase.EventBossAppear _)
     {
-        switch (e)
-        {
-            case RuBattleBase.EventAddDeadMonsterPower dead:
-                _curPower += dead.Power;
-                SetPowerSlider();
-                break;
-            case RuBattleBase.EventSyncRoomInfo sync:
-                _curPower = sync.MonsterTotalPower;
-                SetPowerSlider();
-                break;
-            case RuBattleBase.EventBossAppear when _bossAppear is not null:
-                _bossAppear.SetActive(true);
-                _bossAppear.GetComponent<TweenScale>()?.OnFinished.Add(OnScaleFinish);
-                break;
-        }
+        if (_bossAppear is null) return;
+        _bossAppear.SetActive(true);
+        _bossAppear.GetComponent<TweenScale>()?.OnFinished.Add(OnScaleFinish);
     }
 
     private void AnchorInfo(int left, int right)

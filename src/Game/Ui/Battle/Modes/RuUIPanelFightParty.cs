@@ -71,8 +71,35 @@ public sealed class RuUIPanelFightParty(int panelType, KaUIPanelLayer layer, Tra
         _maxJoinNum = RuCfgConst.GetConstValue(RuConstsType.GuildBattleEnterNum);
         _resumeEnterNumTime = RuCfgConst.GetConstValue(RuConstsType.GuildBattleResumeEnterNumTime);
         _fightOverCloseTime = RuCfgConst.GetConstValue(RuConstsType.FamilyFightOverCloseLeftTime);
-        Listen(RuDataType.Battle, OnDataEvent);
-        Listen(RuDataType.FamilyFight, OnDataEvent);
+        Listen<RuBattleBase.EventPlayerKilled>(killed =>
+            _feed?.AddKill(RuBattleNames.CampColored(Battle, killed.KillerEntityID, _playerCamp), RuBattleNames.CampColored(Battle, killed.DeadEntityID, _playerCamp)));
+        Listen<RuBattleBase.EventPlayerInFamilyBattleFlagArea>(inArea => SetFlagArea(inArea.FlagEntityId, true));
+        Listen<RuBattleBase.EventPlayerOutFamilyBattleFlagArea>(_ => SetFlagArea(0, false));
+        Listen<RuBattleBase.EventPlayerSkillStart>(start =>
+        {
+            if (start.SkillOperateType == RuBattleBase.PlayerSpecialOperateType.PickupFamilyBattleFlag && _isInCircle) ShowSkill(false);
+        });
+        Listen<RuBattleBase.EventPlayerSkillEnd>(end =>
+        {
+            if (end is { SkillOperateType: RuBattleBase.PlayerSpecialOperateType.PickupFamilyBattleFlag, IsInterrupt: true } && _isInCircle) ShowSkill(true);
+        });
+        Listen<RuBattleBase.EventFamilyBattleState>(state =>
+        {
+            if (_playerCamp == RuCampType.OutLands) _tempData = state;
+            else ShowProgress(state);
+        });
+        Listen<RuBattleBase.EventFamilyBattleFlagCreate>(_ => RuUITools.ShowHintTipsByKey("UIPanelFightPartyUpdateZQ"));
+        Listen<RuDataFamilyFight.EventFamilyFightGroundDetails>(UpdateInfos);
+        Listen<RuDataFamilyFight.EventFamilyFightOver>(_ =>
+        {
+            Notice(RuUITools.GetLanguage("UIPanelFightPartyOver", _fightOverCloseTime));
+            _fightOverCloseLeftTime = _fightOverCloseTime;
+        });
+        Listen<RuDataFamilyFight.EventFamilyFightGetSupport>(support =>
+        {
+            Notice(RuUITools.GetLanguage(support.isSelf ? "UIPanelFightPartyGetSupport" : "UIPanelFightPartyGetOtherSupport"));
+            _showTipsInfoClostTime = SupportNoticeSeconds;
+        });
     }
 
     protected override void OnShow()
@@ -140,46 +167,12 @@ public sealed class RuUIPanelFightParty(int panelType, KaUIPanelLayer layer, Tra
         _showTipsInfo.Visible = true;
     }
 
-    private void OnDataEvent(KaDataEvent e)
+    // Inside a flag's circle the hero may pick the flag up.
+    private void SetFlagArea(int flagEntityId, bool inCircle)
     {
-        switch (e)
-        {
-            case RuBattleBase.EventPlayerKilled killed:
-                _feed?.AddKill(RuBattleNames.CampColored(Battle, killed.KillerEntityID, _playerCamp), RuBattleNames.CampColored(Battle, killed.DeadEntityID, _playerCamp));
-                break;
-            case RuBattleBase.EventPlayerInFamilyBattleFlagArea inArea:
-                _flagEntityId = inArea.FlagEntityId;
-                ShowSkill(true);
-                _isInCircle = true;
-                break;
-            case RuBattleBase.EventPlayerOutFamilyBattleFlagArea:
-                _flagEntityId = 0;
-                ShowSkill(false);
-                _isInCircle = false;
-                break;
-            case RuBattleBase.EventPlayerSkillStart { SkillOperateType: RuBattleBase.PlayerSpecialOperateType.PickupFamilyBattleFlag } when _isInCircle:
-                ShowSkill(false);
-                break;
-            case RuBattleBase.EventPlayerSkillEnd { SkillOperateType: RuBattleBase.PlayerSpecialOperateType.PickupFamilyBattleFlag, IsInterrupt: true } when _isInCircle:
-                ShowSkill(true);
-                break;
-            case RuBattleBase.EventFamilyBattleState state:
-                if (_playerCamp == RuCampType.OutLands) _tempData = state;
-                else ShowProgress(state);
-                break;
-            case RuDataFamilyFight.EventFamilyFightGroundDetails details: UpdateInfos(details); break;
-            case RuDataFamilyFight.EventFamilyFightOver:
-                Notice(RuUITools.GetLanguage("UIPanelFightPartyOver", _fightOverCloseTime));
-                _fightOverCloseLeftTime = _fightOverCloseTime;
-                break;
-            case RuDataFamilyFight.EventFamilyFightGetSupport support:
-                Notice(RuUITools.GetLanguage(support.isSelf ? "UIPanelFightPartyGetSupport" : "UIPanelFightPartyGetOtherSupport"));
-                _showTipsInfoClostTime = SupportNoticeSeconds;
-                break;
-            case RuBattleBase.EventFamilyBattleFlagCreate:
-                RuUITools.ShowHintTipsByKey("UIPanelFightPartyUpdateZQ");
-                break;
-        }
+        _flagEntityId = flagEntityId;
+        ShowSkill(inCircle);
+        _isInCircle = inCircle;
     }
 
     private static string Pair(int own, int other, string separator) =>

@@ -58,7 +58,9 @@ public sealed class RuUIPanelFightPartyFB(int panelType, KaUIPanelLayer layer, T
             break;
         }
         if (_cfgBossMapTab is null) KaDebug.LogError("Family boss HUD: no guild boss map row of type {0}.", (int)RuDungeonType.GuildBossBattle);
-        Listen(RuDataType.Family, OnDataEvent);
+        Listen<RuDataFamily.EventFamilyFightPartyInfos>(UpdateInfos);
+        Listen<RuDataFamily.EventFamilyFightPartyResult>(OnPartyResult);
+        Listen<RuDataFamily.EventFamilyBossAllBeKilled>(_ => _allKillTips?.GameObject.SetActive(true));
     }
 
     private void Init()
@@ -123,21 +125,10 @@ public sealed class RuUIPanelFightPartyFB(int panelType, KaUIPanelLayer layer, T
         _labelLeftTime?.Text = "00:00";
     }
 
-    private void OnDataEvent(KaDataEvent e)
+    private void OnPartyResult(RuDataFamily.EventFamilyFightPartyResult result)
     {
-        switch (e)
-        {
-            case RuDataFamily.EventFamilyFightPartyInfos infos: UpdateInfos(infos); break;
-            case RuDataFamily.EventFamilyFightPartyResult { IsRequestLeave: true } result:
-                RuUITools.ShowPanel(RuUIPanelType.UIPanelFightResultSucc, result);
-                break;
-            case RuDataFamily.EventFamilyFightPartyResult result:
-                _dataTown?.AddDynamicPanel((int)RuUIPanelType.UIPanelFightResultSucc, result);
-                break;
-            case RuDataFamily.EventFamilyBossAllBeKilled:
-                _allKillTips?.GameObject.SetActive(true);
-                break;
-        }
+        if (result.IsRequestLeave) RuUITools.ShowPanel(RuUIPanelType.UIPanelFightResultSucc, result);
+        else _dataTown?.AddDynamicPanel((int)RuUIPanelType.UIPanelFightResultSucc, result);
     }
 
     private void UpdateInfos(RuDataFamily.EventFamilyFightPartyInfos infos)

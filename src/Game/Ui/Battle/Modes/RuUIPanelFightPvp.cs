@@ -64,7 +64,11 @@ public sealed partial class RuUIPanelFightPvp(int panelType, KaUIPanelLayer laye
         if (_killTipsTween is not null) _killTipsTween.Enabled = false;
         _pvpBattle?.SetActive(false);
         Prepare.Init(this, root, _mapData?.MapType ?? RuDungeonType.None);
-        Listen(RuDataType.Battle, OnDataEvent);
+        Listen<RuBattleBase.EventPlayerKilled>(killed =>
+        {
+            if (killed.KillInfo.Count == 2) OnKilled(killed);
+        });
+        Listen<RuBattleBase.EventShowPvpBattleStart>(_ => Prepare.ShowStartIcon());
     }
 
     protected override void OnDestroy()
@@ -130,14 +134,7 @@ public sealed partial class RuUIPanelFightPvp(int panelType, KaUIPanelLayer laye
         foreach (var panel in FightPanels) RuUITools.ShowPanel(panel, null);
     }
 
-    private void OnDataEvent(KaDataEvent e)
-    {
-        switch (e)
-        {
-            case RuBattleBase.EventPlayerKilled killed when killed.KillInfo.Count == 2: OnKilled(killed); break;
-            case RuBattleBase.EventShowPvpBattleStart: Prepare.ShowStartIcon(); break;
-        }
-    }
+
 
     private void OnKilled(RuBattleBase.EventPlayerKilled killed)
     {

@@ -30,8 +30,13 @@ public sealed class RuUIPanelFightTeam(int panelType, KaUIPanelLayer layer, Tran
         var root = CachedTransform;
         for (var i = 1; i <= SlotCount; i++)
             _charList.Add(new CharHead(root is null ? null : KaTools.FindChild("Char" + i, root, true)));
-        Listen(RuDataType.Battle, OnDataEvent);
-        Listen(RuDataType.Team, OnDataEvent);
+        Listen<RuBattleBase.EventPeopleJoinBattle>(OnPeopleJoined);
+        Listen<RuBattleBase.EventTogglePeopleHeadUI>(toggle => SetHeadGray(toggle.EntityID, !toggle.Toggle));
+        Listen<RuBattleBase.EventCharChangeHp>(hp => SetHeadHp(hp.EntityId, hp.HpPercent));
+        Listen<RuDataTeam.EventTeammateExit>(exit =>
+        {
+            foreach (var guid in exit.GUIDList) QuitTeam(guid);
+        });
     }
 
     protected override void OnShow()
@@ -47,23 +52,10 @@ public sealed class RuUIPanelFightTeam(int panelType, KaUIPanelLayer layer, Tran
         foreach (var head in _charList) head.SetFlag(head.GUID == leader);
     }
 
-    private void OnDataEvent(KaDataEvent e)
+    private void OnPeopleJoined(RuBattleBase.EventPeopleJoinBattle join)
     {
-        switch (e)
-        {
-            case RuBattleBase.EventPeopleJoinBattle join when _dataBattle?.Battle?.GetMainPlayer() is { } hero && hero.PlayerData.CampType == (int)join.CampType:
-                JoinBattle(join.PlayerGUID, join.EntityID, join.Job, join.Name, join.Level);
-                break;
-            case RuBattleBase.EventTogglePeopleHeadUI toggle:
-                SetHeadGray(toggle.EntityID, !toggle.Toggle);
-                break;
-            case RuBattleBase.EventCharChangeHp hp:
-                SetHeadHp(hp.EntityId, hp.HpPercent);
-                break;
-            case RuDataTeam.EventTeammateExit exit:
-                foreach (var guid in exit.GUIDList) QuitTeam(guid);
-                break;
-        }
+        if (_dataBattle?.Battle?.GetMainPlayer() is { } hero && hero.PlayerData.CampType == (int)join.CampType)
+            JoinBattle(join.PlayerGUID, join.EntityID, join.Job, join.Name, join.Level);
     }
 
     public void JoinBattle(long guid, int entityId, RuCharJob job, string name, int level)

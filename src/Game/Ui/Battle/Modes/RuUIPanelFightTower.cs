@@ -56,7 +56,7 @@ public sealed class RuUIPanelFightTower(int panelType, KaUIPanelLayer layer, Tra
             _leftTime.TimeLimit = map.TimeLimit;
         _towerMap = RuUITools.Config<RuCfgTowerMap>(RuCfgTowerMap.Id);
         _skillNew = RuUITools.Config<RuCfgSkillNew>(RuCfgSkillNew.Id);
-        Listen(RuDataType.Battle, OnDataEvent);
+        Listen<RuBattleBase.EventAddDeadMonsterPower>(OnMonsterDead);
     }
 
     protected override void OnShow()
@@ -81,9 +81,8 @@ public sealed class RuUIPanelFightTower(int panelType, KaUIPanelLayer layer, Tra
         if (_dataBattle?.Battle is { } battle) _leftTime.Update(battle.BattleTime);
     }
 
-    private void OnDataEvent(KaDataEvent e)
+    private void OnMonsterDead(RuBattleBase.EventAddDeadMonsterPower dead)
     {
-        if (e is not RuBattleBase.EventAddDeadMonsterPower dead) return;
         _allKilled += dead.Power;
         if (_curNum is not null) _curNum.Text = _allKilled.ToString(CultureInfo.InvariantCulture);
     }

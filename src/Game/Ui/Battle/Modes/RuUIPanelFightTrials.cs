@@ -86,7 +86,7 @@ public sealed partial class RuUIPanelFightTrials(int panelType, KaUIPanelLayer l
         var configId = data.Get<RuDataBattleCenter>()?.BattleConfigID ?? 0;
         if (RuUITools.Config<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(configId) is { } map) _leftTime.TimeLimit = map.TimeLimit;
         _uiAnim = new UIAnimation(this);
-        Listen(RuDataType.Battle, OnDataEvent);
+        Listen<RuBattleBase.EventTrialsRoundUpdate>(OnRoundUpdate);
     }
 
     protected override void OnShow()
@@ -103,9 +103,9 @@ public sealed partial class RuUIPanelFightTrials(int panelType, KaUIPanelLayer l
         _uiAnim.Update(Time.UnscaledDeltaTime);
     }
 
-    private void OnDataEvent(KaDataEvent e)
+    private void OnRoundUpdate(RuBattleBase.EventTrialsRoundUpdate _)
     {
-        if (e is not RuBattleBase.EventTrialsRoundUpdate || _dataBattle?.Battle is not { } battle) return;
+        if (_dataBattle?.Battle is not { } battle) return;
         if (_showRound == battle.CurTrialsRound) return;
         _uiAnim.Set(battle.CurTrialsRound, battle.MaxTrialsRound);
         _uiAnim.Start();

@@ -90,8 +90,17 @@ public sealed class RuUIPanelFightWorld(int panelType, KaUIPanelLayer layer, Tra
         var earnings = KaUIFind.Child("EarningItems", root);
         Find<KaUIButton>("BtnClose", earnings)?.AddListener(_ => OnClickEarningBtn());
         _rewardMaxNum = RuCfgConst.GetConstValue(RuConstsType.OldWorldRewardNum);
-        Listen(RuDataType.BattleCenter, OnDataEvent);
-        Listen(RuDataType.Battle, OnDataEvent);
+        Listen<RuDataBattleCenter.EventUpdateWorldInfo>(_ => UpdateBattleInfo());
+        Listen<RuDataBattleCenter.EventBossAppear>(OnBossTimeChanged);
+        Listen<RuDataBattleCenter.EventRewardInfo>(OnReward);
+        Listen<RuBattleBase.EventWorldDamageRank>(rank =>
+        {
+            _rankDataList = rank.RankDataList;
+            InitDamageRank();
+        });
+        Listen<RuBattleBase.EventEntityDead>(OnKill);
+        Listen<RuBattleBase.EventBossAppear>(_ => _damageRank?.SetActive(true));
+        Listen<RuBattleBase.EventUpdateReliveNum>(_ => UpdateReliveNum());
     }
 
     protected override void OnShow()
@@ -143,24 +152,10 @@ public sealed class RuUIPanelFightWorld(int panelType, KaUIPanelLayer layer, Tra
     private void UpdateReliveNum() => _reliveNum?.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", Battle?.FreeReliveTimes ?? 0,
         RuCfgConst.GetConstValue(RuConstsType.WorldFreeReliveTimes));
 
-    private void OnDataEvent(KaDataEvent e)
+    private void OnBossTimeChanged(RuDataBattleCenter.EventBossAppear _)
     {
-        switch (e)
-        {
-            case RuDataBattleCenter.EventUpdateWorldInfo: UpdateBattleInfo(); break;
-            case RuBattleBase.EventWorldDamageRank rank:
-                _rankDataList = rank.RankDataList;
-                InitDamageRank();
-                break;
-            case RuBattleBase.EventEntityDead dead: OnKill(dead); break;
-            case RuBattleBase.EventBossAppear: _damageRank?.SetActive(true); break;
-            case RuBattleBase.EventUpdateReliveNum: UpdateReliveNum(); break;
-            case RuDataBattleCenter.EventBossAppear:
-                if (_dataBattleCenter is { BossAppearTime: <= 0 }) _flush?.Text = RuUITools.GetLanguage("UIWorldFlush");
-                UpdateRewardNum();
-                break;
-            case RuDataBattleCenter.EventRewardInfo reward: OnReward(reward); break;
-        }
+        if (_dataBattleCenter is { BossAppearTime: <= 0 }) _flush?.Text = RuUITools.GetLanguage("UIWorldFlush");
+        UpdateRewardNum();
     }
 
     private void OnKill(RuBattleBase.EventEntityDead dead)

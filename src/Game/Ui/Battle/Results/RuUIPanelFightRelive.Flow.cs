@@ -27,17 +27,13 @@ public sealed partial class RuUIPanelFightRelive
             _conditionStars[i] = Find<KaUISprite>("Star" + ordinals[i]);
         }
         for (var i = 0; i < _profStateLables.Length; i++) _profStateLables[i] = Find<KaUILabel>("LabelInfo" + i);
-        Listen(RuDataType.Battle, OnDataEvent);
+        Listen<RuBattleBase.EventBattleStateSynced>(_ => OnShow());
         _content = new RuReliveDelayedShow(_logicGameobject);
     }
 
     protected override void OnShow() => _content?.Restart();
 
     // A synchronised battle state rebuilds the content from it, two seconds later.
-    private void OnDataEvent(KaDataEvent e)
-    {
-        if (e is RuBattleBase.EventBattleStateSynced) OnShow();
-    }
 
     protected override void OnUpdate()
     {

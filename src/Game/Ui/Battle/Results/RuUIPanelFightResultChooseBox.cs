@@ -90,7 +90,7 @@ public sealed class RuUIPanelFightResultChooseBox : KaUIPanel
         var consts = RuUIPanelFightSkill.Config<RuCfgConst>(RuCfgConst.Id);
         _countTimer = consts?.TryGetValue(RuConstsType.FightResultCountDown) ?? 0;
         _isShowVIPExpand = (consts?.TryGetValue(RuConstsType.ShowVipFlag) ?? 0) != 0;
-        Listen(RuDataType.Battle, OnDataEvent);
+        Listen<RuBattleBase.EventOpenBoxRes>(OnBoxOpened);
     }
 
     /// <summary>Only the welfare card that gives boxes opens the paid row; what it holds is the server's to decide.</summary>
@@ -210,9 +210,9 @@ public sealed class RuUIPanelFightResultChooseBox : KaUIPanel
     }
 
     // A reply does not name its kind of box: replies come in the order of the requests, so each answers the oldest.
-    private void OnDataEvent(KaDataEvent e)
+    private void OnBoxOpened(RuBattleBase.EventOpenBoxRes res)
     {
-        if (e is not RuBattleBase.EventOpenBoxRes res || !_requested.TryDequeue(out var boxType)) return;
+        if (!_requested.TryDequeue(out var boxType)) return;
         var index = _waiting[boxType];
         if (index < 0 || Box(boxType, index) is not { } box || _rewardTemplate is null) return;
         _waiting[boxType] = -1;

@@ -65,7 +65,8 @@ public sealed class RuUIPanelFightWorldRelive(int panelType, KaUIPanelLayer laye
         foreach (var back in new[] { "BtnBack", "BtnFamilyBack", "BtnFamilyFBBack" }) Find<KaUIButton>(back)?.AddListener(_ => OnLeaveBtnClick());
         Find<KaUIButton>("BtnRelive")?.AddListener(_ => OnReliveBtnClick());
         Find<KaUIButton>("BtnPositionRelive")?.AddListener(_ => OnBottingPosRelive());
-        Listen(RuDataType.Battle, OnDataEvent);
+        Listen<RuBattleBase.EventUpdateReliveNum>(OnReliveNum);
+        Listen<RuBattleBase.EventBattleStateSynced>(OnStateSynced);
         _content = new RuReliveDelayedShow(_logicGameobject);
     }
 
@@ -232,20 +233,17 @@ public sealed class RuUIPanelFightWorldRelive(int panelType, KaUIPanelLayer laye
         KaGame.Instance.UIManager.Hide(PanelType);
     }
 
-    private void OnDataEvent(KaDataEvent e)
+    private void OnReliveNum(RuBattleBase.EventUpdateReliveNum _)
     {
-        switch (e)
-        {
-            case RuBattleBase.EventUpdateReliveNum:
-                _isSend = false;
-                if (DungeonType == RuDungeonType.BottingGround) return;
-                ReloadFreeRelive();
-                break;
-            case RuBattleBase.EventBattleStateSynced when DungeonType == RuDungeonType.BattleGround:
-                SetPrice(static row => row.WorldReliveCost);
-                ReloadFreeRelive();
-                break;
-        }
+        _isSend = false;
+        if (DungeonType != RuDungeonType.BottingGround) ReloadFreeRelive();
+    }
+
+    private void OnStateSynced(RuBattleBase.EventBattleStateSynced _)
+    {
+        if (DungeonType != RuDungeonType.BattleGround) return;
+        SetPrice(static row => row.WorldReliveCost);
+        ReloadFreeRelive();
     }
 
     private void ReloadFreeRelive()

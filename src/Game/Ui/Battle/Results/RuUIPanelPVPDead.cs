@@ -24,7 +24,7 @@ public sealed class RuUIPanelPVPDead(int panelType, KaUIPanelLayer layer, Transf
 
     protected override void OnInitialize()
     {
-        Listen(RuDataType.Battle, OnDataEvent);
+        Listen<RuBattleBase.EventEntityRelive>(OnRelive);
     }
 
     protected override void OnShow()
@@ -60,9 +60,9 @@ public sealed class RuUIPanelPVPDead(int panelType, KaUIPanelLayer layer, Transf
         KaGame.Instance.UIManager.Hide(PanelType);
     }
 
-    private void OnDataEvent(KaDataEvent e)
+    private void OnRelive(RuBattleBase.EventEntityRelive relive)
     {
-        if (e is not RuBattleBase.EventEntityRelive { IsPlayer: true }) return;
+        if (!relive.IsPlayer) return;
         KaGame.Instance.AudioManager.PlayUI(ReliveSound);
         KaGame.Instance.UIManager.Hide(PanelType);
     }

@@ -50,7 +50,7 @@ public sealed class FightBottingTests : IDisposable
         var panel = Open();
         Assert.Equal("Wild Plains", panel.Map.MapNameText);
         Assert.Equal("Line 2", panel.Map.LineText);
-        RuDataBattle.SendEvent(new RuDataBattleCenter.EventRefreshLineInfo(Lines()));
+        _f.Game.DataManager.SendDataEvent<RuDataBattleCenter>(new RuDataBattleCenter.EventRefreshLineInfo(Lines()));
         Assert.True(panel.IsMaskShown);
         Assert.Equal([("Line 1", false), ("Line 2 (here)", true), ("Line 3", false)], panel.Lines.Rows.Select(r => (r.Name, r.Chosen)));
         panel.Lines.OnClickChangeLineBtn(11);

@@ -37,8 +37,8 @@ public sealed class FightWorldTests : IDisposable
     public void Stacks_of_one_item_add_up_and_each_piece_of_equipment_keeps_its_row()
     {
         Assert.Equal("12", _panel.PeopleText);
-        RuDataBattle.SendEvent(Reward((3001, 3), (1001, 1)));
-        RuDataBattle.SendEvent(Reward((3001, 5), (1001, 1)));
+        _f.Game.DataManager.SendDataEvent<RuDataBattleCenter>(Reward((3001, 3), (1001, 1)));
+        _f.Game.DataManager.SendDataEvent<RuDataBattleCenter>(Reward((3001, 5), (1001, 1)));
         Assert.Equal([(3001, 8L), (1001, 1L), (1001, 1L)], _panel.Earnings.Select(e => (e.ItemId, e.ItemNum)));
         Assert.True(_panel.IsRedPointShown);
         _panel.Click("Earnings");
@@ -70,7 +70,7 @@ public sealed class FightWorldTests : IDisposable
     [Fact]
     public void An_empty_reward_leaves_the_mark_as_it_was()
     {
-        RuDataBattle.SendEvent(Reward());
+        _f.Game.DataManager.SendDataEvent<RuDataBattleCenter>(Reward());
         Assert.False(_panel.IsRedPointShown);
         Assert.Empty(_panel.Earnings);
     }
