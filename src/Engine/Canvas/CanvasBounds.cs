@@ -12,10 +12,29 @@ public static class CanvasBounds
     /// </summary>
     public static UiRect? Relative(Transform relativeTo, Transform content)
     {
+        // The HUD asks this of its items as they show: the list is kept, and taken while in use.
+        var graphics = s_graphics ?? new List<CanvasGraphic>();
+        s_graphics = null;
+        try
+        {
+            content.GameObject.CollectInChildren(graphics, false);
+            return Encapsulate(relativeTo, graphics);
+        }
+        finally
+        {
+            graphics.Clear();
+            s_graphics = graphics;
+        }
+    }
+
+    [ThreadStatic] private static List<CanvasGraphic>? s_graphics;
+
+    private static UiRect? Encapsulate(Transform relativeTo, List<CanvasGraphic> graphics)
+    {
         var inverse = relativeTo.WorldToLocalMatrix;
         var rect = UiRect.Empty;
         var any = false;
-        foreach (var graphic in content.GameObject.GetComponentsInChildren<CanvasGraphic>())
+        foreach (var graphic in graphics)
         {
             if (!graphic.Enabled) continue;
             var vertices = graphic.GetVertices();

@@ -19,7 +19,9 @@ public sealed class HttpSystem : IEngineSystem, IDisposable
     public const long DefaultMaxResponseBytes = 64L * 1024 * 1024;
 
     private readonly World _world;
-    private readonly HttpClient _client;
+    // Made by the first transfer, on its worker: building the client and its handler is a start-up cost the
+    // first screen has no use for.
+    private readonly Lazy<HttpClient> _client;
     private readonly string[] _fileRoots;
 
     /// <param name="fileRoots">The folders file:// addresses may read below; the data folder when none are given.</param>
@@ -28,10 +30,10 @@ public sealed class HttpSystem : IEngineSystem, IDisposable
         _world = world;
         _fileRoots = [.. (fileRoots ?? [dataPath]).Select(FolderPrefix)];
         CacheFolder = Path.Combine(dataPath, CacheFolderName);
-        _client = new HttpClient(handler ?? new SocketsHttpHandler { AutomaticDecompression = System.Net.DecompressionMethods.All })
+        _client = new Lazy<HttpClient>(() => new HttpClient(handler ?? new SocketsHttpHandler { AutomaticDecompression = System.Net.DecompressionMethods.All })
         {
             Timeout = System.Threading.Timeout.InfiniteTimeSpan,
-        };
+        });
     }
 
     public string CacheFolder { get; }
@@ -75,7 +77,10 @@ public sealed class HttpSystem : IEngineSystem, IDisposable
         return cut < 0 ? url : url[..cut] + "?…";
     }
 
-    public void Dispose() => _client.Dispose();
+    public void Dispose()
+    {
+        if (_client.IsValueCreated) _client.Value.Dispose();
+    }
 
     private HttpRequest Get(string url, HttpRequestKind kind, TimeSpan? timeout)
     {
@@ -139,7 +144,7 @@ public sealed class HttpSystem : IEngineSystem, IDisposable
     private async Task<Outcome> Send(HttpRequest request, Func<HttpRequestMessage> build, CancellationToken token)
     {
         using var message = build();
-        using var response = await _client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, token).ConfigureAwait(false);
+        using var response = await _client.Value.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, token).ConfigureAwait(false);
         var status = (int)response.StatusCode;
         if (!response.IsSuccessStatusCode) return new Outcome(status, null, $"HTTP {status} {response.ReasonPhrase}");
         var length = response.Content.Headers.ContentLength;

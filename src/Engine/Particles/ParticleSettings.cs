@@ -45,6 +45,23 @@ public sealed class ParticleSettings
     /// Reads the document fields. A value picked between two numbers is written "&lt;name&gt;Range": [min, max];
     /// "colorOverLifetime" is a list of { time, color } keys, "sizeOverLifetime" a list of [time, size] keys.
     /// </summary>
+    /// <summary>
+    /// The most particles alive at once these values let through: a stream's rate over a particle's longest life, and
+    /// the bursts of as many cycles as that life spans; within 1 and <see cref="MaxParticles"/>.
+    /// </summary>
+    public int PeakParticles
+    {
+        get
+        {
+            float life = MathF.Max(0f, MathF.Max(StartLifetime.Min, StartLifetime.Max));
+            int bursts = 0;
+            foreach (var burst in Bursts) bursts += Math.Max(0, burst.Count);
+            float cycles = Loop && Duration > 0f ? MathF.Ceiling(life / Duration) + 1f : 1f;
+            double peak = Math.Ceiling(MathF.Max(0f, RateOverTime) * (double)life) + (double)bursts * cycles;
+            return (int)Math.Clamp(peak, 1d, Math.Max(1, MaxParticles));
+        }
+    }
+
     public void Read(ComponentFields fields)
     {
         Duration = MathF.Max(0.01f, fields.Float("duration", Duration));

@@ -274,6 +274,8 @@ public sealed class ParticleSystem : Behaviour, ISceneComponent
     public void ReadFields(ComponentFields fields)
     {
         Settings.Read(fields);
+        // Sized for the emitter's busiest moment, so a playing system does not grow its store.
+        _particles = new Particle[Settings.PeakParticles];
         if (fields.Has("randomSeed")) RandomSeed = fields.Int("randomSeed");
     }
 
@@ -298,7 +300,7 @@ public sealed class ParticleSystem : Behaviour, ISceneComponent
     protected internal override void OnCloned(CloneMap map)
     {
         Settings = Settings.Clone();
-        _particles = new Particle[16];
+        _particles = new Particle[Settings.PeakParticles];
         ParticleCount = 0;
         IsPlaying = false;
         IsPaused = false;

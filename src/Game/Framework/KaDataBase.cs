@@ -15,6 +15,7 @@ public abstract class KaDataBase
     // listeners share the list, so they hear an event in the order they were added.
     private readonly List<KaDataListener?> _listeners = new();
     private readonly Dictionary<Type, Action<KaDataOperate>> _operations = new();
+    private readonly List<Type> _alsoRaised = new();
     private int _dispatchDepth;
     private bool _hasClearedSlots;
     private readonly KaMsgSubscriptions _messages = new();
@@ -54,6 +55,12 @@ public abstract class KaDataBase
     /// <summary>Declares an operation the module takes; a module declares them in its constructor, a subclass may replace one.</summary>
     protected void Handle<TOperate>(Action<TOperate> handler) where TOperate : KaDataOperate =>
         _operations[typeof(TOperate)] = operate => handler((TOperate)operate);
+
+    /// <summary>Declares an event of another module's that this one raises too; its listeners hear it from both.</summary>
+    protected void Raises<TEvent>() where TEvent : KaDataEvent => _alsoRaised.Add(typeof(TEvent));
+
+    /// <summary>The events of other modules' this one declared it raises too.</summary>
+    public IReadOnlyList<Type> AlsoRaised => _alsoRaised;
 
     /// <summary>Appends a listener to every event; one that calls the same method on the same object is refused.</summary>
     public void AddListener(KaDataDelegate listener) => Add(new KaDataListener(listener, null, listener));
@@ -115,8 +122,9 @@ public abstract class KaDataBase
     /// <summary>Calls every listener in the order added; one added during the dispatch hears the same event.</summary>
     public void SendDataEvent(KaDataEvent dataEvent)
     {
-        // Listeners of a class listen to the module it is nested in; raised by another, it would never reach them.
-        if (KaDataModule.OwnerOf(dataEvent.GetType()) is var owner && owner >= 0 && owner != GetDataType())
+        // Listeners of a class listen to the module it is nested in and to those that declare they raise it too;
+        // raised by any other, it would never reach them.
+        if (KaDataModule.OwnerOf(dataEvent.GetType()) is var owner && owner >= 0 && owner != GetDataType() && !_alsoRaised.Contains(dataEvent.GetType()))
             KaDebug.LogError("Event {0} belongs to data type {1} but is raised by {2}.", dataEvent.GetType().Name, owner, GetDataType());
         _dispatchDepth++;
         try

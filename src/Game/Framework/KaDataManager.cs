@@ -14,6 +14,8 @@ public class KaDataManager
 
     private readonly KaNetManager _netManager;
     private readonly Dictionary<int, KaDataBase> _dataDic = new();
+    // The modules that raise another module's event class too, by that class.
+    private readonly Dictionary<Type, List<KaDataBase>> _alsoRaisedBy = new();
     private readonly List<KaDataBase> _dataList = new();
     private readonly KaMsgTable<KaDataBase> _subscribers = new();
     private readonly HashSet<short> _unheardTypes = new();
@@ -34,6 +36,11 @@ public class KaDataManager
             return;
         }
         _dataList.Add(data);
+        foreach (var raised in data.AlsoRaised)
+        {
+            if (!_alsoRaisedBy.TryGetValue(raised, out var raisers)) _alsoRaisedBy[raised] = raisers = new();
+            raisers.Add(data);
+        }
         foreach (short msgType in data.SubscribedMsgTypes) _subscribers.Add(msgType, data);
     }
 
@@ -59,10 +66,18 @@ public class KaDataManager
     /// <summary>Hands the operation to the module of that class at once, on the caller's stack.</summary>
     public void Operate<T>(KaDataOperate operate) where T : KaDataBase => Find(typeof(T))?.OnOperate(operate);
 
-    /// <summary>Listens to the events of one class, raised by the module that declares it.</summary>
-    public void Listen<TEvent>(Action<TEvent> listener) where TEvent : KaDataEvent => Raiser(typeof(TEvent))?.AddListener(listener);
+    /// <summary>Listens to the events of one class, raised by the module that declares it and by those that raise it too.</summary>
+    public void Listen<TEvent>(Action<TEvent> listener) where TEvent : KaDataEvent
+    {
+        Raiser(typeof(TEvent))?.AddListener(listener);
+        if (_alsoRaisedBy.TryGetValue(typeof(TEvent), out var raisers)) foreach (var raiser in raisers) raiser.AddListener(listener);
+    }
 
-    public void Unlisten<TEvent>(Action<TEvent> listener) where TEvent : KaDataEvent => Raiser(typeof(TEvent))?.RemoveListener(listener);
+    public void Unlisten<TEvent>(Action<TEvent> listener) where TEvent : KaDataEvent
+    {
+        Raiser(typeof(TEvent))?.RemoveListener(listener);
+        if (_alsoRaisedBy.TryGetValue(typeof(TEvent), out var raisers)) foreach (var raiser in raisers) raiser.RemoveListener(listener);
+    }
 
     /// <summary>Listens to every event of the module of that class.</summary>
     public void AddListener<T>(KaDataBase.KaDataDelegate listener) where T : KaDataBase => Find(typeof(T))?.AddListener(listener);
@@ -82,6 +97,7 @@ public class KaDataManager
         for (int i = 0; i < _dataList.Count; i++) Guard(_dataList[i], 0, static (data, _) => data.OnDestroy());
         _dataList.Clear();
         _dataDic.Clear();
+        _alsoRaisedBy.Clear();
         _subscribers.Clear();
     }
 

@@ -35,6 +35,8 @@ public class VSBuff
     public bool Init(int buffID, VSEntityCharacter source, VSEntityCharacter owner, VSEntityObject? maker)
     {
         (BuffID, Source, Owner, Maker) = (buffID, source, owner, maker);
+        // A buff is reused once it has ended: it starts from nothing.
+        (_lifeTimer, _spaceTimer, IsDead, IsRecalculateProperty, PropertyOutputValue, OverlayCount) = (0f, 0f, false, false, 0f, 1);
         if (VSConfig.Get<RuCfgBuff>(RuCfgBuff.Id)?.TryGetTab(buffID) is not { } row) return false;
         Data = row;
         if (row.BuffType == RuBuffType.DurationInterval && row.SpaceTime < MinSpaceTime)

@@ -7,6 +7,8 @@ namespace Game.VirtualServer;
 public partial class VSCharInfoMgr
 {
     private readonly List<VSBuff> _buffs = new();
+    // Ended buffs kept for the next ones: a fight lays and ends buffs all the time.
+    private readonly Stack<VSBuff> _endedBuffs = new();
     private bool _buffsRemovedOutsideUpdate;
 
     public IReadOnlyList<VSBuff> Buffs => _buffs;
@@ -42,8 +44,12 @@ public partial class VSCharInfoMgr
         }
         if (held is null)
         {
-            var buff = new VSBuff();
-            if (!buff.Init(buffId, source, Owner, maker)) return;
+            var buff = _endedBuffs.TryPop(out var ended) ? ended : new VSBuff();
+            if (!buff.Init(buffId, source, Owner, maker))
+            {
+                _endedBuffs.Push(buff);
+                return;
+            }
             _buffs.Add(buff);
             Room?.SendBuffStartMsg(0, Owner.EntityID, buffId, buff.OverlayCount);
             if (buffId == StateMgr.RideBuffID) StateMgr.OnAddRideState();
@@ -88,6 +94,7 @@ public partial class VSCharInfoMgr
         {
             Room?.SendBuffEndMsg(Owner.EntityID, buff.BuffID);
             buff.Destroy();
+            _endedBuffs.Push(buff);
         }
         _buffs.Clear();
         _charState.Reset();
@@ -170,6 +177,7 @@ public partial class VSCharInfoMgr
             Room?.SendBuffEndMsg(Owner.EntityID, buff.BuffID);
             buff.Destroy();
             _buffs.RemoveAt(i);
+            _endedBuffs.Push(buff);
             any = true;
         }
         return any;

@@ -98,8 +98,9 @@ public abstract class VSEntityBullet(int entityID, VSEntityCharacter owner, int 
         var damage = Data!.WeaponDamageWrapper;
         VSCharInfoMgr.ProcessAttack(target, Owner, RuHurtReason.Bullet, true, damage?.DamageType ?? RuDamageType.None,
             damage?.WeaponPercnet ?? 0f, ConfigId, FromSkillId);
-        foreach (var buff in Data.TargetBuffWrapper)
-            if (Roll(buff.Chance / 100f)) target.InfoMgr.AddBuff(buff.BuffId, Owner, RuBuffReason.Bullet, null);
+        var buffs = Data.TargetBuffWrapper;
+        for (int i = 0; i < buffs.Count; i++)
+            if (Roll(buffs[i].Chance / 100f)) target.InfoMgr.AddBuff(buffs[i].BuffId, Owner, RuBuffReason.Bullet, null);
         if (Data.SelfBuffWrapper is { } self && Roll(self.Chance / 100f)) Owner.InfoMgr.AddBuff(self.BuffId, Owner, RuBuffReason.Bullet, null);
         OnAttackTarget(target.EntityID);
         if (!Roll(Data.PierceChance))

@@ -21,7 +21,16 @@ public partial class VSEntityCharacter(int entityID, RuEntityType entityType, Ru
     public VSCharPromoteMgr PromoteMgr { get; set; } = null!;
     public VSCharPassiveMgr PassiveMgr { get; set; } = null!;
     public VSCharAI? CharAI { get; set; }
-    public RuCampType CampType { get; set; } = campType;
+    public RuCampType CampType
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            Room?.OnCampChanged();
+        }
+    } = campType;
     public int DeadCount { get; set; }
     public bool IsRelive { get; set; }
     public bool IsSafeState { get; set; }

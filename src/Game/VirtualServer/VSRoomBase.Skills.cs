@@ -42,6 +42,13 @@ public abstract partial class VSRoomBase
     /// <summary>The first character in the room's order that the bullet strikes now.</summary>
     public VSEntityCharacter? CheckBulletCollision(VSEntityBullet bullet)
     {
+        // A bullet never strikes its owner's side: with one other side only that side is walked.
+        if (_campRoster.SoleOtherSide(bullet.Owner.CampType, _entities) is { } side)
+        {
+            foreach (var character in side)
+                if (CheckBulletCollision(bullet, character)) return character;
+            return null;
+        }
         foreach (var entity in _entities)
             if (entity is VSEntityCharacter character && CheckBulletCollision(bullet, character)) return character;
         return null;

@@ -37,15 +37,24 @@ public abstract partial class VSRoomBase
         List<VSEntityCharacter> result)
     {
         if (owner.EntityState is VSEntityState.None or VSEntityState.Destroy) return;
-        foreach (var entity in _entities)
+        // Enemies are never of the owner's side: with one other side only that side is walked.
+        if (selectRule == RuTargetSelectRule.Enemy && _campRoster.SoleOtherSide(owner.CampType, _entities) is { } side)
         {
-            if (entity is not VSEntityCharacter character || character.Trans is null) continue;
-            if (character.EntityID == 0 || character.EntityID == exceptEntityId || character.EntityState != VSEntityState.Live) continue;
-            if (character.InfoMgr.IsDead || character.InfoMgr.IsDisappear || character.CampType == RuCampType.OutLands) continue;
-            if (character.EntityType == RuEntityType.God) continue;
-            if (character.EntityType == RuEntityType.BreakableItem && !includeBreakObject) continue;
-            if (IsIncludeChar(owner, character, selectRule)) result.Add(character);
+            foreach (var character in side) AddWhenIncluded(owner, character, selectRule, includeBreakObject, exceptEntityId, result);
+            return;
         }
+        foreach (var entity in _entities)
+            if (entity is VSEntityCharacter character) AddWhenIncluded(owner, character, selectRule, includeBreakObject, exceptEntityId, result);
+    }
+
+    private void AddWhenIncluded(VSEntityCharacter owner, VSEntityCharacter character, RuTargetSelectRule selectRule, bool includeBreakObject,
+        int exceptEntityId, List<VSEntityCharacter> result)
+    {
+        if (character.Trans is null || character.EntityID == 0 || character.EntityID == exceptEntityId || character.EntityState != VSEntityState.Live) return;
+        if (character.InfoMgr.IsDead || character.InfoMgr.IsDisappear || character.CampType == RuCampType.OutLands) return;
+        if (character.EntityType == RuEntityType.God) return;
+        if (character.EntityType == RuEntityType.BreakableItem && !includeBreakObject) return;
+        if (IsIncludeChar(owner, character, selectRule)) result.Add(character);
     }
 
     public bool IsIncludeChar(VSEntityCharacter owner, VSEntityCharacter target, RuTargetSelectRule selectRule)

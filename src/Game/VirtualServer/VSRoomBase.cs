@@ -24,6 +24,7 @@ public abstract partial class VSRoomBase
 
     private readonly List<VSEntityObject> _entities = new();
     private readonly Dictionary<int, VSEntityObject> _entityDic = new();
+    private readonly VSCampRoster _campRoster = new();
     private int _entityIdCounter;
     private RuCfgBattleRuleTab? _cfgBattleRuleTab;
 
@@ -62,6 +63,9 @@ public abstract partial class VSRoomBase
     public Vector3 ClientPosToServerPos(Vector3 position) => position + NavMeshOffset + RoomOffset;
     public Vector3 ServerPosToClientPos(Vector3 position) => position - RoomOffset - NavMeshOffset;
 
+    /// <summary>A character changed sides: the searches by side sort the room again.</summary>
+    internal void OnCampChanged() => _campRoster.Invalidate();
+
     public VSEntityObject? GetEntity(int entityId) => _entityDic.GetValueOrDefault(entityId);
 
     public virtual VSEntityObject? GetLocalPlayer()
@@ -92,6 +96,7 @@ public abstract partial class VSRoomBase
         DestroyActionEngine();
         foreach (var entity in _entities) entity.Destroy();
         _entities.Clear();
+        _campRoster.Invalidate();
         _entityDic.Clear();
         DestroyLevelContent();
         ClearStatistics();
@@ -136,21 +141,43 @@ public abstract partial class VSRoomBase
     {
         if (!_entityDic.TryAdd(entity.EntityID, entity)) return;
         _entities.Add(entity);
+        if (entity is VSEntityCharacter) _campRoster.Invalidate();
         if (entity is VSEntityPlayer player) AddRealPlayer(player);
     }
 
+    // Indexes of the entities the pass below removes, last first; kept for the next pass.
+    private readonly List<int> _removedIndexes = new();
+
+    /// <summary>
+    /// Ends the destroyed entities, last first, each with its end message, then closes the gaps in one walk: a crowd
+    /// whose bullets end every frame would otherwise shift the whole list once for each of them.
+    /// </summary>
     private void RemoveDestroyedEntities()
     {
+        _removedIndexes.Clear();
         for (int i = _entities.Count - 1; i >= 0; i--)
         {
             var entity = _entities[i];
             if (entity.EntityState != VSEntityState.Destroy) continue;
             DestroyAOINode(entity);
             entity.Destroy();
-            _entities.RemoveAt(i);
             _entityDic.Remove(entity.EntityID);
             SendEntityDestroyMsg(entity.EntityID);
+            _removedIndexes.Add(i);
         }
+        if (_removedIndexes.Count == 0) return;
+        int kept = _removedIndexes[^1], next = _removedIndexes.Count - 1;
+        for (int i = kept; i < _entities.Count; i++)
+        {
+            if (next >= 0 && _removedIndexes[next] == i)
+            {
+                next--;
+                continue;
+            }
+            _entities[kept++] = _entities[i];
+        }
+        _entities.RemoveRange(kept, _entities.Count - kept);
+        _campRoster.Invalidate();
     }
 
     /// <summary>Delivers one message to one player's client through its gateway server.</summary>

@@ -48,6 +48,12 @@ public sealed class KaDataTypedTests : IDisposable
         public Shelf() => Handle<OpPut>(op => Done.Add("shelf " + op.Text));
     }
 
+    [KaDataType((RuDataType)73)]
+    private sealed class Echo : KaDataModule
+    {
+        public Echo() => Raises<Store.EventPut>();
+    }
+
     private sealed class StandIn() : KaDataModule((RuDataType)71)
     {
         public readonly List<KaDataOperate> Taken = new();
@@ -104,5 +110,22 @@ public sealed class KaDataTypedTests : IDisposable
         store.SendDataEvent(new Store.EventPut());
 
         Assert.Equal(["put", "any EventPut", "any EventTaken", "any EventPut"], heard);
+    }
+
+    [Fact]
+    public void An_event_another_module_declares_it_raises_reaches_typed_listeners_from_both_and_an_undeclared_one_is_logged()
+    {
+        var (store, echo) = (new Store(), new Echo());
+        Data.AddData(store);
+        Data.AddData(echo);
+        var heard = 0;
+        Data.Listen<Store.EventPut>(_ => heard++);
+
+        store.SendDataEvent(new Store.EventPut());
+        echo.SendDataEvent(new Store.EventPut());
+        echo.SendDataEvent(new Store.EventTaken());
+
+        Assert.Equal(2, heard);
+        Assert.Equal(["Event EventTaken belongs to data type 71 but is raised by 73."], _log.Errors);
     }
 }

@@ -79,6 +79,8 @@ public partial class RuDataFamily
 
     public RuDataFamily()
     {
+        // The family's gold shows among the hero's special values.
+        Raises<RuDataPlayer.EventSpecialValueChange>();
         _memberBound = new KaListBound("the family's members", MemberCap);
         OnSuccess<PK_SC_CreateFamily>(OnCreateFamily);
         OnSuccess<PK_SC_SearchFamily>(OnSearchFamily);

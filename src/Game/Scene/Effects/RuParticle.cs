@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.Particles;
+using Game.Framework.Pools;
 using Game.Framework.Resources;
 
 namespace Game.Scene.Effects;
@@ -9,6 +10,7 @@ namespace Game.Scene.Effects;
 public class RuParticle
 {
     private KaAssetModel? _asset;
+    private GameObject? _pooled;
     private ParticleSystem? _particleSystem;
     private Vector3 _bornPos;
     private Vector3 _bornRotate;
@@ -21,7 +23,7 @@ public class RuParticle
     public ParticleSystem? Particles => _particleSystem;
 
     /// <summary>The loaded model; none before the load has answered.</summary>
-    protected GameObject? LoadedObject => _asset?.GameObj;
+    protected GameObject? LoadedObject => _pooled ?? _asset?.GameObj;
 
     /// <summary>With a model already loading or loaded only the stored placement changes.</summary>
     public void LoadRes(int resId, Vector3 pos, Vector3 rot, bool isPlayOnLoad)
@@ -30,7 +32,14 @@ public class RuParticle
         _bornPos = pos;
         _bornRotate = rot;
         _isPlayOnLoad = isPlayOnLoad;
-        if (_asset is not null) return;
+        if (_asset is not null || _pooled is not null) return;
+        // A model the pool holds is taken from it and given back at the end: no copy for every flight.
+        if (KaAssetPoolMgr.Instance.PickObject(resId, true) is { } pooled)
+        {
+            _pooled = pooled;
+            OnLoad();
+            return;
+        }
         _asset = new KaAssetModel();
         _asset.Load(resId, (_, _) => OnLoad());
     }
@@ -47,6 +56,8 @@ public class RuParticle
     {
         _asset?.UnLoad();
         _asset = null;
+        if (_pooled is not null) KaAssetPoolMgr.Instance.RestoreObject(ResId, _pooled);
+        _pooled = null;
         _particleSystem = null;
     }
 

@@ -16,6 +16,7 @@ public sealed class RuTraceParticle(Transform? target) : RuParticle
             IsDead = true;
             return;
         }
-        LoadedObject?.AddComponent<RuBhvTraceFly>().SetTarget(_target, () => IsDead = true);
+        // A pooled model keeps the flight script of an earlier trip: it is aimed anew.
+        LoadedObject?.GetOrAddComponent<RuBhvTraceFly>().SetTarget(_target, () => IsDead = true);
     }
 }

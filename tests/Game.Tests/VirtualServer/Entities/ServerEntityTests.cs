@@ -37,6 +37,18 @@ public sealed class ServerEntityTests : ServerRoomTest
     }
 
     [Fact]
+    public void Removing_several_entities_keeps_the_others_in_order_and_ends_them_last_first()
+    {
+        var entities = Enumerable.Range(1, 5).Select(id => Room.Add(new RecordingEntity(id))).ToList();
+        Room.Drain();
+        entities[1].SetEntityState(VSEntityState.Destroy);
+        entities[3].SetEntityState(VSEntityState.Destroy);
+        Room.Update(0.02f);
+        Assert.Equal([1, 3, 5], Room.Entities.Select(e => e.EntityID));
+        Assert.Equal([4, 2], Room.Drain().OfType<PK_BC_EntityDestroy>().Select(m => m.EntityId));
+    }
+
+    [Fact]
     public void An_entity_that_cannot_prepare_is_logged_and_never_joins_the_room()
     {
         var monster = Room.CreateMonster(999, 0, RuCampType.Dark, Vector3.Zero, Vector3.Zero, 0, 0);

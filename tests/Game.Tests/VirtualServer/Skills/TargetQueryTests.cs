@@ -64,6 +64,22 @@ public sealed class TargetQueryTests : IDisposable
     }
 
     [Fact]
+    public void Enemies_follow_a_change_of_side_and_keep_the_room_order()
+    {
+        var owner = _room.FightingPlayer();
+        var first = _room.EnemyAt(Vector3.Zero);
+        var turncoat = Player(RuCampType.Dark, 1, 0);
+        var last = _room.EnemyAt(Vector3.Zero);
+        Assert.Equal([first, turncoat, last], _room.FindAllEnemy(owner));
+        turncoat.CampType = RuCampType.Bright;
+        Assert.Equal([first, last], _room.FindAllEnemy(owner));
+        Assert.Equal([first, last], _room.FindAllEnemy(turncoat));
+        // From the outlands both sides are enemies, still in the room's order.
+        owner.CampType = RuCampType.OutLands;
+        Assert.Equal([first, turncoat, last], _room.FindAllEnemy(owner));
+    }
+
+    [Fact]
     public void Ties_go_to_the_enemy_created_first_and_one_on_the_spot_is_never_the_farthest()
     {
         var owner = _room.Caster();
