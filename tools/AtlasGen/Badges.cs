@@ -4,8 +4,8 @@ using Raylib_cs;
 namespace Tools.AtlasGen;
 
 /// <summary>
-/// Round badges: the red points that ask for a look, the task strip's dots and the small "new", "equipped" and
-/// "discount" marks, each a glossy ball in the sprite's colour in a dark ring; the atlas writer sets the picture the
+/// Round badges: the red points that ask for a look, the task strip's dots and the small "new" and "equipped"
+/// marks, each a glossy ball in the sprite's colour in a dark ring; the atlas writer sets the picture the
 /// icon table gives a badge, if any, on the ball.
 /// </summary>
 internal static class Badges
@@ -13,7 +13,6 @@ internal static class Badges
     private static readonly HashSet<string> Names =
     [
         "ui_main_mark", "ui_jineng_mark", "act_mark", "ui_jjc_tip", "ui_qs_kejihuo", "ui_renwu_dian", "ui_jineng_new", "ui_jineng_equip", "ui_new",
-        "ui_shangcheng_zhekou", "ui_shangcheng_xiangou",
     ];
 
     /// <summary>Whether <paramref name="name"/> is a badge: one of the marks above or a red point ("...hongdian").</summary>

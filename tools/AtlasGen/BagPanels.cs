@@ -150,8 +150,11 @@ internal static class BagPanels
 
     public static JsonObject Bag() => Panel("UIPanelBag",
         Node("LeftContent", [], [
+            Sprite("LeftBg", "frame", 600, 600, -1),
+            // The touch that closes the attribute sheet: a faint wash over the page, raised over the whole left half
+            // while the sheet is out, where it puts the slots out of play on purpose.
             Node("LeftBgEvent", [
-                Widget("UiSprite", "frame", 600, 600, 0),
+                new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["width"] = 600, ["height"] = 600, ["depth"] = 0, ["color"] = "#ffffff10", ["shade"] = true },
                 new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(600, 600) },
             ]),
             Node("TextureHero", [new JsonObject { ["type"] = "UiTexture", ["width"] = 320, ["height"] = 420, ["depth"] = 2 }], position: [0, 0, 0]),
@@ -183,7 +186,8 @@ internal static class BagPanels
                 Button("BtnDismantle", 20, -265, 140, 46, "Dismantle"),
                 Text("LabelBagNum", "", 20, 120, 3, x: -180, y: -265),
             ]),
-            Node("AttriTab", [], [
+            // On a panel of its own above the bag list's, so the sheet slides in over the list.
+            Node("AttriTab", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 6 }], [
                 Sprite("AttriBg", "frame", 540, 580, 6),
                 Node("AttriScrollView", ServicePanels.VerticalScroll(7, 520, 560), [
                     Node("Lines", [], [.. AttriColumn()], position: [-250, 265, 0]),
@@ -240,16 +244,23 @@ internal static class BagPanels
         Inactive(Sprite("MarkCloth", "ui_huoban_hongdian", 18, 18, 8, x: 628, y: 125)),
         Inactive(Sprite("MarkStone", "ui_huoban_hongdian", 18, 18, 8, x: 628, y: -155))]);
 
+    private const int LockY = 24;
+
     private static JsonObject GroupTab((string Toggle, string Caption, string Lock, string Bg, string Reason, string Text) t, int y) => Node(t.Toggle + "Root", [], [
         Node(t.Toggle, [
             Widget("UiSprite", "button_grey", 64, 84, 3),
             new JsonObject { ["type"] = "UiToggle", ["group"] = 14, ["activeSprite"] = t.Toggle + "On" },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(64, 84) },
         ], [Node("On", [Widget("UiSprite", "white", 64, 84, 4)], id: t.Toggle + "On")]),
-        Text(t.Caption, t.Text, 16, 64, 5),
-        Inactive(Sprite(t.Bg, "white", 64, 84, 6, "#00000080")),
-        Inactive(Node(t.Lock, [Widget("UiSprite", "ui_huoban_suo", 28, 28, 7), new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(64, 84) }], position: [0, 14, 0])),
-        Text(t.Reason, "", 14, 64, 7, y: -26, color: Light),
+        // A locked tab is washed out under its caption, which stays dark on it, the lock above the caption and the
+        // opening level below it.
+        Inactive(Sprite(t.Bg, "white", 64, 84, 4, "#f4ecdcb0")),
+        Text(t.Caption, t.Text, 16, 64, 5, height: 24),
+        Inactive(Node(t.Lock, [
+            Widget("UiSprite", "ui_huoban_suo", 24, 24, 7),
+            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(64, 84), ["center"] = Numbers(0, -LockY) },
+        ], position: [0, LockY, 0])),
+        Text(t.Reason, "", 14, 64, 7, y: -26, height: 20),
     ], position: [606, y, 0]);
 
     /// <summary>The sheet's lines top to bottom: experience, the explanations, every attribute, then the remedy pairs.</summary>

@@ -41,7 +41,8 @@ internal static class ChatPanels
         Node("Bg", [Widget("UiSprite", "ui_lt_bj4", MiniWidth, 110, 1), new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(MiniWidth, 110) }],
             position: [-(560 - MiniWidth) / 2, 0, 0]),
         Node("Table", [new JsonObject { ["type"] = "UiTable", ["columns"] = 1, ["padding"] = Numbers(0, 2) }], [MiniRow(1), MiniRow(2), MiniRow(3)], position: [-270, 48, 0]),
-        Node("BtnGrid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 70, ["cellHeight"] = 60, ["maxPerLine"] = 3, ["pivot"] = "Left" }],
+        // The talk buttons stack at the strip's right end, centred on it, so the strip holds all three and the hub's menu keeps clear.
+        Node("BtnGrid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 70, ["cellHeight"] = TalkHeight + 2, ["arrangement"] = "Vertical", ["maxPerLine"] = 3, ["pivot"] = "Center" }],
             [TalkButton("BtnWorld", "World"), TalkButton("BtnGuild", "Family"), TalkButton("BtnTeam", "Team")], position: [222, 0, 0]),
         Inactive(Sprite("WeiDu", "ui_liaotian_xitong", 20, 20, 4, x: 270, y: 50)),
         Inactive(Button("TeamFlagBtn", -230, 90, 100, 36, "Invites")),
@@ -59,9 +60,11 @@ internal static class ChatPanels
         Node("Label", [LabelWidget(18, MiniLineWidth, 28, 3, "Left", "#e6e8f0")], position: [40, 0, 0]),
     ]);
 
+    private const int TalkHeight = 34;
+
     private static JsonObject TalkButton(string name, string text) =>
-        Node(name, [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(64, 56) }],
-            [Sprite(name + "Bg", "ui_anniu03", 64, 56, 4), Text(name + "Label", text + " (V)", 14, 60, 5, color: "#ffffff")]);
+        Node(name, [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(64, TalkHeight) }],
+            [Sprite(name + "Bg", "ui_anniu03", 64, TalkHeight, 4), Text(name + "Label", text + " (V)", 14, 60, 5, height: TalkHeight - 4, color: "#ffffff")]);
 
     private static readonly (string Toggle, string Mark, string Text)[] ChannelTabs =
     [
@@ -74,8 +77,9 @@ internal static class ChatPanels
     private const int PageWidth = 560, PageHeight = 500;
 
     private static JsonObject FullChat() => Node("ChatContent", [], [
-        // The page is light so the players' names, in their link colour, read on it.
-        Sprite("BgLeft", "frame", 640, 720, 1, x: -320),
+        // The page is light so the players' names, in their link colour, read on it. The panel stretches it past the
+        // window's top and bottom so its edges never show, and it covers the town's left half on purpose: a shade.
+        AsShade(Sprite("BgLeft", "frame", 640, 720, 1, x: -320)),
         Sprite("BgBottom", "ui_lt_bj4", 566, 80, 2, x: -320, y: -300),
         .. ChannelTabs.Select((tab, i) => ChannelToggle(tab.Toggle, tab.Mark, tab.Text, 300 - i * 80)),
         .. Pages.Select(page => Inactive(Node(page, ServicePanels.VerticalScroll(4, PageWidth, PageHeight),

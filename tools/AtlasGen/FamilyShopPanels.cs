@@ -29,7 +29,7 @@ internal static class FamilyShopPanels
             new JsonObject { ["type"] = "UiDragScrollView" },
         ]),
         ItemCellsPanel.Cell("ItemTemplate", -140, 5, marks: false, name: false),
-        Sprite("SpriteItemFlag", "ui_shangcheng_xiangou", 44, 44, 9, x: -185, y: 50),
+        GoodsRows.CornerTag("SpriteItemFlag", "ui_shangcheng_xiangou", RowWidth),
         Text("LabelGoodsName", "", 22, 240, 4, x: 60, y: 50, height: 28),
         Sprite("PriceCurrency", "zui_icon_jiazujinbi", 26, 26, 4, x: 0, y: 14),
         Text("LabelPrice", "", 22, 100, 4, x: 70, y: 14, height: 28),

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Raylib_cs;
 using static Tools.AtlasGen.PanelNodes;
 
 namespace Tools.AtlasGen;
@@ -8,6 +9,11 @@ internal static class FirstChargePanel
 {
     public const int Id = 700124;
     private const int TabGroup = 78;
+    private const string RebateWord = "ui_shouchong_fanli";
+    private const int RebateWidth = 80, RebateHeight = 28;
+
+    /// <summary>The lettered "Rebate" word beside the gift's caption.</summary>
+    public static SpriteDrawing RebateSprite() => HudPanels.Plaque(RebateWord, "Rebate", RebateWidth, RebateHeight, 16, new(196, 40, 32, 255));
 
     public static JsonObject Document() => Panel("UIPanelFirstCharge", [
         Dim("FirstChargeShade"),
@@ -19,7 +25,8 @@ internal static class FirstChargePanel
         Node("TextureModel", [new JsonObject { ["type"] = "UiTexture", ["width"] = 300, ["height"] = 300, ["depth"] = 2 }], position: [-120, 40, 0]),
         Inactive(Node("SixRoot", [], [Text("SixCaption", "Charge 6 or more: a legendary weapon", 21, 390, 3, color: "#3a2a10")], position: [205, 180, 0])),
         Inactive(Node("OneRoot", [], [Text("OneCaption", "Any first charge: potions and stones", 21, 390, 3, color: "#3a2a10")], position: [205, 180, 0])),
-        Sprite("TextChargeReturn", "ui_youjian_hongdian", 24, 24, 3, x: 420, y: 180),
+        // Says that charging also earns the rebate; the panel hides it where the rebate is off.
+        Sprite("TextChargeReturn", RebateWord, RebateWidth, RebateHeight, 3, x: 424, y: 180),
         // Hidden until a gift fills them.
         .. Enumerable.Range(0, 6).Select(i => Inactive(ItemCellsPanel.Cell("ItemTemplate" + i, 100 + 120 * (i % 3), 60 - 120 * (i / 3), marks: false, name: false))),
         Node("BtnGetReward", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(220, 60) }],

@@ -21,11 +21,21 @@ internal static class GoodsRows
     /// <summary>Where the price parts start: right of the row's middle, which is its tap target.</summary>
     private const int PriceX = 50;
 
-    public static readonly (string, Color)[] Sprites =
+    public static readonly (string, Color)[] Sprites = [("ui_shangcheng_goodsbg", new(250, 245, 234, 255))];
+
+    /// <summary>The corner tags of goods on sale and of goods with a quota, lettered so a player reads what they mean.</summary>
+    private static readonly (string Name, string Word, Color Color)[] Tags =
     [
-        ("ui_shangcheng_goodsbg", new(250, 245, 234, 255)), ("ui_shangcheng_zhekou", new(220, 60, 50, 255)),
-        ("ui_shangcheng_xiangou", new(230, 140, 30, 255)),
+        ("ui_shangcheng_zhekou", "Sale", new(196, 40, 32, 255)), ("ui_shangcheng_xiangou", "Limited", new(184, 96, 8, 255)),
     ];
+
+    private const int TagWidth = 64, TagHeight = 26;
+
+    public static IEnumerable<SpriteDrawing> TagSprites() => Tags.Select(t => HudPanels.Plaque(t.Name, t.Word, TagWidth, TagHeight, 15, t.Color));
+
+    /// <summary>A tag in the top left corner of a row <paramref name="rowWidth"/> wide and <see cref="Height"/> high.</summary>
+    public static JsonObject CornerTag(string name, string sprite, int rowWidth) =>
+        Sprite(name, sprite, TagWidth, TagHeight, 9, x: (TagWidth - rowWidth) / 2 + 4, y: (Height - TagHeight) / 2 - 4);
 
     /// <summary>The row template "GoodsItem": price parts over each other, since a row shows one of them at a time.</summary>
     public static JsonObject GoodsItem() => Inactive(Node("GoodsItem", [], [
@@ -36,7 +46,7 @@ internal static class GoodsRows
             new JsonObject { ["type"] = "UiDragScrollView" },
         ]),
         ItemCellsPanel.Cell("ItemTemplate", -125, 5, marks: false, name: false),
-        Sprite("ItemFlag", "ui_shangcheng_zhekou", 48, 48, 9, x: -165, y: 50),
+        CornerTag("ItemFlag", "ui_shangcheng_zhekou", Width),
         Text("LblGoodsName", "", 22, 230, 4, x: 60, y: 50, height: 28),
         Text("LblViplimit", "", 18, 100, 4, x: 60, y: 22, height: 24, color: Red),
         Node("DisCount", [], [
@@ -68,7 +78,7 @@ internal static class GoodsRows
         ], [
         Inactive(ItemCellsPanel.Cell("ItemTemplate", -300, 0, marks: false, name: false)),
         .. Enumerable.Range(0, 4).Select(i => ItemCellsPanel.Cell("ItemTemplate" + i, -300 + 115 * i, -5, marks: false, name: false)),
-        Sprite("ItemFlag", "ui_shangcheng_xiangou", 48, 48, 9, x: -345, y: 50),
+        CornerTag("ItemFlag", "ui_shangcheng_xiangou", Width * 2),
         Text("LblGoodsName", "", 22, 230, 4, x: 230, y: 50, height: 28),
         Node("Quota", [], [Text("LblQuota", "", 16, 230, 4, height: 22)], position: [230, 18, 0]),
         Sprite("SprMoney", "zui_icon_zuanshi01", 28, 28, 4, x: 180, y: -14),

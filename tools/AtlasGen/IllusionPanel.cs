@@ -89,8 +89,8 @@ internal static class IllusionPanel
         Sprite("FashionIcon", "illusion_11", 72, 72, 6, x: -95),
         Text("FashionNameLbl", "", 20, 170, 7, x: 30, y: 18),
         Text("ClipNumLbl", "", 18, 120, 7, x: -5, y: -18),
-        Inactive(Sprite("CanChange", "button", 60, 24, 8, "#2a8a2a", x: 100, y: -26)),
-        Inactive(Sprite("EquippedState", "button", 60, 24, 8, x: 100, y: -26)),
+        Inactive(Sprite("CanChange", LookStateBadges.Ready, 60, 24, 8, x: 100, y: -26)),
+        Inactive(Sprite("EquippedState", LookStateBadges.InUse, 60, 24, 8, x: 100, y: -26)),
         Inactive(Sprite("LockSpr", "ui_main_lock", 24, 24, 8, x: -70, y: -24)),
         Inactive(Sprite("RedMarkSprite", "ui_main_mark", 16, 16, 9, x: 130, y: 38)),
     ]);

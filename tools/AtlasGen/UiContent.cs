@@ -68,6 +68,9 @@ internal static class UiContent
         string[] symbolled = [.. ToolboxSprites, .. LoginPanels.Sprites];
         var common = FlatSprites.Squares([.. Common, .. TipsSprites, .. Hued([.. symbolled.Where(s => !QualityFrame.Names.Contains(s))]), .. SkillPanels.Sprites, .. PlayerPanels.Sprites, .. GoodsRows.Sprites, .. ChargePanels.Sprites, .. TurntablePanel.Sprites, .. GiftBagPanels.Sprites, .. Hued(MainPanel.Sprites), .. Hued(OutTaskPanel.Sprites), .. Hued(OutTaskTeamRoot.Sprites), .. Hued(MagicPanels.Sprites), MainPanel.Mark], ResidentCell);
         common.AddRange(QualityFrame.Sprites(ResidentCell));
+        common.AddRange(GoodsRows.TagSprites());
+        common.Add(FirstChargePanel.RebateSprite());
+        common.AddRange(LookStateBadges.Sprites());
         common.AddRange(Symbols(partnerHeads));
         common.AddRange(Symbols(ItemIcons.Read(Path.Combine(config, "MainTask.txt"), ["iconName"], null).Select(i => i.Icon).Distinct()));
         common.AddRange(Symbols(ItemIcons.Read(Path.Combine(config, "Recharge.txt"), ["rechargeIcon"], null).Select(i => i.Icon)));

@@ -221,10 +221,9 @@ public sealed class RuUIPanelMainNotice(int panelType, KaUIPanelLayer layer, Tra
     private static int? ModulePanel(int moduleId) =>
         Game.CfgManager.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab(moduleId)?.RelationPanel;
 
-    protected override void OnUpdate()
-    {
-        if (EscapePressed()) OnClose();
-    }
+    protected override bool TakesEscape => true;
+
+    protected override void OnEscape() => OnClose();
 
     /// <summary>Closes the board; after the automatic opening, the first welfare panel that has something follows.</summary>
     public void OnClose()

@@ -34,13 +34,17 @@ public static class RuUIPutAway
         Parts.Remove(go);
         go.SetActive(true);
     }
-    /// <summary>Slides the part to <paramref name="to"/>; <paramref name="putAway"/> when that is outside the window.</summary>
-    public static void Slide(GameObject? go, float duration, Vector3 to, bool putAway, Ease ease = Ease.InQuad)
+    /// <summary>
+    /// Slides the part to <paramref name="to"/>; <paramref name="putAway"/> when that is outside the window.
+    /// <paramref name="onEnd"/> runs once, when this slide ends (at once for a part already put away).
+    /// </summary>
+    public static void Slide(GameObject? go, float duration, Vector3 to, bool putAway, Ease ease = Ease.InQuad, Action? onEnd = null)
     {
         if (go is null) return;
         if (putAway && !go.ActiveSelf)
         {
-            go.Transform.LocalPosition = to;
+            Place(go, to, putAway);
+            onEnd?.Invoke();
             return;
         }
         Show(go);
@@ -48,6 +52,21 @@ public static class RuUIPutAway
         tween.Ease = ease;
         // A slide started again before this one ends leaves the part where that one takes it.
         if (putAway) tween.OnFinished.Add(() => { if (go.Transform.LocalPosition == to) PutAway(go); }, oneShot: true);
+        if (onEnd is not null) tween.OnFinished.Add(onEnd, oneShot: true);
+    }
+
+    /// <summary>Puts the part at <paramref name="at"/> at once, stopping a slide it was in; put away when <paramref name="putAway"/>.</summary>
+    public static void Place(GameObject? go, Vector3 at, bool putAway)
+    {
+        if (go is null) return;
+        if (go.GetComponent<TweenPosition>() is { } tween)
+        {
+            tween.Enabled = false;
+            tween.OnFinished.Clear();
+        }
+        go.Transform.LocalPosition = at;
+        if (putAway) PutAway(go);
+        else Show(go);
     }
 
     /// <summary>Plays the part's own tween one way; <paramref name="putAway"/> when that end is outside the window.</summary>

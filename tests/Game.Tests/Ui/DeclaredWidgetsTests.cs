@@ -1,5 +1,9 @@
 using Engine;
+using Game.Features.Appearance;
+using Game.Features.Atronach;
 using Game.Features.Equipment;
+using Game.Features.Fashion;
+using Game.Features.Partner;
 using Game.Framework;
 using Game.Framework.Config;
 using Game.Framework.Resources;
@@ -50,12 +54,25 @@ public sealed class DeclaredWidgetsTests : GameFixture
         { RuUIPanelType.UIPanelEquipBook, "CollectEquip", nameof(RuUIBagCompareItem) },
         { RuUIPanelType.UIPanelEquipmentTryOn, "BagList/ItemBagTemplate", nameof(RuUIBagCompareItem) },
         { RuUIPanelType.UIPanelEquipmentTryOn, "Mask/ItemBagTemplate", nameof(RuUIBagCompareItem) },
+        { RuUIPanelType.UIPanelAtronachCollection, "BoxItem", nameof(RuUIPanelAtronachCollection.Item) },
+        { RuUIPanelType.UIPanelPartnerBringUp, "LevelupPanel/ShowItem", nameof(RuUIPanelPartnerBringUp.LevelUpInfo.ItemInfo) },
+        { RuUIPanelType.UIPanelPartnerBringUp, "RebrithTran/GetItem", nameof(RuUIPanelPartnerBringUp.RebirthPartner.MaterialRow) },
+        { RuUIPanelType.UIPanelPartnerBringUp, "RealmRight/UpTemplate", nameof(RuUIPanelPartnerBringUp.RealmInfoItem) },
+        { RuUIPanelType.UIPanelPartnerBringUp, "RealmRight/DownTemplate", nameof(RuUIPanelPartnerBringUp.RealmInfoItem) },
+        { RuUIPanelType.UIPanelFashion, "SubWindow", nameof(RuUIPanelFashion.SubWindow) },
+        { RuUIPanelType.UIPanelIllusion, "SubWindow", nameof(RuUIPanelIllusion.MaterialTemplate) },
         { RuUIPanelType.UIPanelEquipDetail, "MaterialScrollView/ItemTemplate", nameof(RuRefineCrystalCell) },
     };
 
     private static readonly Dictionary<string, Action<GameObject>> RowClasses = new()
     {
         [nameof(RuUIBagCompareItem)] = go => _ = new RuUIBagCompareItem(go, false),
+        [nameof(RuUIPanelAtronachCollection.Item)] = go => new RuUIPanelAtronachCollection.Item().Bind(go.Transform),
+        [nameof(RuUIPanelPartnerBringUp.LevelUpInfo.ItemInfo)] = go => new RuUIPanelPartnerBringUp.LevelUpInfo.ItemInfo().Bind(go.Transform),
+        [nameof(RuUIPanelPartnerBringUp.RebirthPartner.MaterialRow)] = go => new RuUIPanelPartnerBringUp.RebirthPartner.MaterialRow().Bind(go.Transform),
+        [nameof(RuUIPanelPartnerBringUp.RealmInfoItem)] = go => new RuUIPanelPartnerBringUp.RealmInfoItem().Bind(go.Transform),
+        [nameof(RuUIPanelFashion.SubWindow)] = go => new RuUIPanelFashion.SubWindow().Bind(go.Transform),
+        [nameof(RuUIPanelIllusion.MaterialTemplate)] = go => new RuUIPanelIllusion.MaterialTemplate().Bind(go.Transform),
         [nameof(RuRefineCrystalCell)] = go => new RuRefineCrystalCell((_, _) => { }, (_, _) => { }).Bind(go.Transform),
     };
 

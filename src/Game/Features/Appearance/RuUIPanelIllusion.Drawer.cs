@@ -20,8 +20,8 @@ public sealed partial class RuUIPanelIllusion
     private RuBhvUIMask? _uiMask;
     private bool _canShowAttr = true;
     private TweenPosition? _showAttrTween;
-    private KaUIScrollList? _attrScroll;
-    private KaUILabel? _totalAddFightPower;
+    [KaWidget("ScrollView", Under = "ArrtiContainer", Template = "ItemTemplate")] private KaUIList<RuUIAttrRow>? _attrRows;
+    [KaWidget("LabelSumFP", Under = "ArrtiContainer")] private KaUILabel? _totalAddFightPower;
 
     /// <summary>Whether the drawer is closed, so that the next click opens it.</summary>
     public bool IsDrawerClosed => _canShowAttr;
@@ -46,8 +46,6 @@ public sealed partial class RuUIPanelIllusion
         _showAttrTween = Node("ArrtiContainer")?.GetComponent<TweenPosition>();
         _showAttrTween?.OnFinished.Add(FinishedTween);
         RuUISlideIn.Park(_showAttrTween);
-        _attrScroll = Find<KaUIScrollList>("ScrollView", Child("ArrtiContainer"));
-        _totalAddFightPower = Find<KaUILabel>("LabelSumFP", Child("ArrtiContainer"));
     }
 
     private void ShowDrawerClosed()
@@ -91,7 +89,7 @@ public sealed partial class RuUIPanelIllusion
     /// <summary>The summed attributes of every active look, wings first, in first-seen order.</summary>
     private void SetTotalAttri()
     {
-        if (_dataMagic is null || _attrScroll is null) return;
+        if (_dataMagic is null || _attrRows is null) return;
         var sums = new List<(RuAddAttrType Attr, float Value)>();
         int power = 0;
         foreach (var kind in new[] { RuIllusionType.Wing, RuIllusionType.Ride })
@@ -103,19 +101,13 @@ public sealed partial class RuUIPanelIllusion
             power += row.PowerUp;
         }
         sums.RemoveAll(s => s.Attr == RuAddAttrType.AAT_None);
-        _attrScroll.ClearAllItem();
-        _attrScroll.CreateItems(sums.Count, "ItemTemplate");
-        for (int i = 0; i < sums.Count; i++)
+        _attrRows.Show(sums, (row, sum) =>
         {
-            var (attrName, unit) = RuUITools.AttrNameAndUnit(sums[i].Attr.ToString());
-            string name = "[1c2832]" + attrName;
-            string value = "[1e55a7]" + sums[i].Value.ToString("0.#######", CultureInfo.InvariantCulture) + unit + "[-]";
-            _attrScroll.FindScrollListWidget<KaUILabel>(i, "LabelAttr")?.Text = name;
-            _attrScroll.FindScrollListWidget<KaUILabel>(i, "LabelAttrValue")?.Text = value;
-            _attrScroll.FindScrollListWidget<KaUISprite>(i, "Shadow")?.Visible = i % 2 == 1;
-        }
-        _attrScroll.ResetPosition();
-        _attrScroll.Reposition();
+            var (attrName, unit) = RuUITools.AttrNameAndUnit(sum.Attr.ToString());
+            row.Show("[1c2832]" + attrName, "[1e55a7]" + sum.Value.ToString("0.#######", CultureInfo.InvariantCulture) + unit + "[-]");
+        });
+        _attrRows.Scroll.ResetPosition();
+        _attrRows.Scroll.Reposition();
         _totalAddFightPower?.Text = power.ToString(CultureInfo.InvariantCulture);
     }
 
@@ -128,6 +120,5 @@ public sealed partial class RuUIPanelIllusion
 
     /// <summary>The drawer's rows as (name, value) texts, for tests.</summary>
     public IEnumerable<(string Name, string Value)> DrawerRows =>
-        Enumerable.Range(0, _attrScroll?.GetItemCount() ?? 0).Select(i =>
-            (_attrScroll!.FindScrollListWidget<KaUILabel>(i, "LabelAttr")?.Text ?? "", _attrScroll.FindScrollListWidget<KaUILabel>(i, "LabelAttrValue")?.Text ?? ""));
+        (_attrRows?.Rows ?? []).Take(_attrRows?.Count ?? 0).Select(row => (row.NameLbl?.Text ?? "", row.ValueLbl?.Text ?? ""));
 }

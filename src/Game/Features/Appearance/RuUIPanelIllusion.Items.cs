@@ -1,4 +1,3 @@
-using Engine;
 using Game.Config;
 using Game.Features.Magic;
 using Game.Framework.Ui;
@@ -12,7 +11,7 @@ public sealed partial class RuUIPanelIllusion
     private const string AttrNameColor = "[43596b]", AttrValueColor = "[9e541d]";
 
     /// <summary>One row of the look list; its button carries the look's id.</summary>
-    public sealed class IllusionItem(KaUIScrollList scroll, int index, KaUIMsgListener onClick) : RuUILookCell(scroll, index, RowTemplate, onClick)
+    public sealed class IllusionItem : RuUILookCell
     {
         public int IllusionId { get; private set; }
 
@@ -27,53 +26,25 @@ public sealed partial class RuUIPanelIllusion
         }
     }
 
-    /// <summary>The selected look's fight power and its first two attribute lines.</summary>
-    public sealed class AttrTemplate
+    /// <summary>The selected look's fight power and its first two attribute lines; none clears them.</summary>
+    private static void ShowAttrLines(RuUIAttrLines? lines, RuCfgIllusionTab? row)
     {
-        private Transform? _tran;
-        public KaUILabel? OneAttrLbl;
-        public KaUILabel? TwoAttrLbl;
-        public KaUILabel? ThreeAttrLbl;
+        if (row is null) lines?.Clear();
+        else lines?.Show([row.PowerUp.ToString(System.Globalization.CultureInfo.InvariantCulture), .. GetAttrDes(row).Split('\n')]);
+    }
 
-        public void Init(Transform? tran)
+    /// <summary>One line per attribute kind of the row, the second pair winning on a repeated kind.</summary>
+    public static string GetAttrDes(RuCfgIllusionTab row)
+    {
+        var attrs = new List<(RuAddAttrType Attr, int Value)>();
+        foreach (var (attr, value) in new[] { (row.Attr1Name, row.Attr1Value), (row.Attr2Name, row.Attr2Value) })
         {
-            _tran = tran;
-            OneAttrLbl = KaUIFind.Widget<KaUILabel>("OneAttrDes", tran);
-            TwoAttrLbl = KaUIFind.Widget<KaUILabel>("TwoAttrDes", tran);
-            ThreeAttrLbl = KaUIFind.Widget<KaUILabel>("ThreeAttrDes", tran);
+            if (attr == RuAddAttrType.AAT_None) continue;
+            int at = attrs.FindIndex(a => a.Attr == attr);
+            if (at >= 0) attrs[at] = (attr, value);
+            else attrs.Add((attr, value));
         }
-
-        public void SetAttrDes(RuCfgIllusionTab? row)
-        {
-            if (row is null)
-            {
-                OneAttrLbl?.Visible = false;
-                TwoAttrLbl?.Text = "";
-                ThreeAttrLbl?.Text = "";
-                _tran?.GameObject.SetActive(false);
-                return;
-            }
-            OneAttrLbl?.Visible = true;
-            OneAttrLbl?.Text = row.PowerUp.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            var pieces = GetAttrDes(row).Split('\n');
-            TwoAttrLbl?.Text = pieces.Length > 1 ? pieces[0] : "";
-            ThreeAttrLbl?.Text = pieces.Length > 2 ? pieces[1] : "";
-            _tran?.GameObject.SetActive(true);
-        }
-
-        /// <summary>One line per attribute kind of the row, the second pair winning on a repeated kind.</summary>
-        public static string GetAttrDes(RuCfgIllusionTab row)
-        {
-            var attrs = new List<(RuAddAttrType Attr, int Value)>();
-            foreach (var (attr, value) in new[] { (row.Attr1Name, row.Attr1Value), (row.Attr2Name, row.Attr2Value) })
-            {
-                if (attr == RuAddAttrType.AAT_None) continue;
-                int at = attrs.FindIndex(a => a.Attr == attr);
-                if (at >= 0) attrs[at] = (attr, value);
-                else attrs.Add((attr, value));
-            }
-            return string.Concat(attrs.Select(a => AttrText(a.Attr, a.Value) + "\n"));
-        }
+        return string.Concat(attrs.Select(a => AttrText(a.Attr, a.Value) + "\n"));
     }
 
     private static string AttrText(RuAddAttrType attr, int value) => RuUITools.GetAttrStr(AttrNameColor, attr, AttrValueColor, value);

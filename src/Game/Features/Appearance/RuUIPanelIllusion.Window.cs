@@ -13,14 +13,15 @@ namespace Game.Features.Appearance;
 public sealed partial class RuUIPanelIllusion
 {
     /// <summary>The activation window of one look: its fragments held against the need, and the activate button.</summary>
-    public sealed class MaterialTemplate
+    public sealed class MaterialTemplate : KaUIPart
     {
         private readonly RuUIPanelAtronachMain.MaterialTemplate _material = new();
+        [KaWidget("LabelTitle")] private KaUILabel? _titleDes;
+        [KaWidget("canStarUpTips")] private KaUISprite? _canStarUpTips;
+        [KaWidget("BtnCloseOper")] private KaUIButton? _closeBtn;
+        [KaWidget("ActiveBtn")] public KaUIButton? ActiveIllusionBtn;
         private RuDataMagic? _dataMagic;
         private Transform? _materTran;
-        private KaUILabel? _titleDes;
-        private KaUISprite? _canStarUpTips;
-        public KaUIButton? ActiveIllusionBtn;
 
         public bool IsShown => _materTran?.GameObject.ActiveSelf == true;
 
@@ -32,11 +33,13 @@ public sealed partial class RuUIPanelIllusion
             if (_materTran is not null) return;
             _dataMagic = KaGame.Instance.DataManager.Get<RuDataMagic>();
             _materTran = KaUIFind.Child("SubWindow", panel);
-            _titleDes = KaUIFind.Widget<KaUILabel>("LabelTitle", _materTran);
-            _canStarUpTips = KaUIFind.Widget<KaUISprite>("canStarUpTips", _materTran);
-            _material.Init(_materTran);
-            KaUIFind.Widget<KaUIButton>("BtnCloseOper", _materTran)?.AddListener(_ => _materTran?.GameObject.SetActive(false));
-            ActiveIllusionBtn = KaUIFind.Widget<KaUIButton>("ActiveBtn", _materTran);
+            if (_materTran is not null) Bind(_materTran);
+        }
+
+        protected override void OnBound()
+        {
+            _material.Init(Root);
+            _closeBtn?.AddListener(_ => _materTran?.GameObject.SetActive(false));
             ActiveIllusionBtn?.AddListener(w => ActiveBtn((KaUIButton)w));
         }
 

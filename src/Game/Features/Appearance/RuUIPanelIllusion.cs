@@ -33,7 +33,8 @@ public sealed partial class RuUIPanelIllusion(int panelType, KaUIPanelLayer laye
     [KaData(RuDataType.Magic)] private RuDataMagic? _dataMagic;
     [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
     [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    [KaWidget("IllusionScroll")] private KaUIScrollList? _illusionScroll;
+    [KaWidget("IllusionScroll", Template = RowTemplate)] private KaUIList<IllusionItem>? _illusions;
+    [KaWidget("AttrContent")] private RuUIAttrLines? _attrTemp;
     [KaWidget("TabWing")] private KaUIToggle? _wingToggle;
     [KaWidget("TabRide")] private KaUIToggle? _rideToggle;
     [KaWidget("MarkWing")] private KaUISprite? _markWing;
@@ -45,8 +46,6 @@ public sealed partial class RuUIPanelIllusion(int panelType, KaUIPanelLayer laye
     [KaWidget("SpriteTrue")] private KaUISprite? _btnEquipSprite;
     [KaWidget("RideDesLbl")] private KaUILabel? _btnEquipDes;
 
-    private readonly List<IllusionItem> _itemsLst = new();
-    private readonly AttrTemplate _attrTemp = new();
     private readonly MaterialTemplate _materialTemp = new();
     private int _seleWingId, _seleRideId;
     private int _lastEquipWingId = -1;
@@ -60,7 +59,7 @@ public sealed partial class RuUIPanelIllusion(int panelType, KaUIPanelLayer laye
 
     public int SelectedRideId => _seleRideId;
 
-    public IReadOnlyList<IllusionItem> Items => _itemsLst;
+    public IReadOnlyList<IllusionItem> Items => _illusions?.Rows ?? [];
 
     public RuBhvUIPartnerTexture? RideView => _partnerAvatar;
 
@@ -78,11 +77,13 @@ public sealed partial class RuUIPanelIllusion(int panelType, KaUIPanelLayer laye
         _rideToggle?.AddListener(w => OnToggleClicked((KaUIToggle)w));
         _btnActive?.AddListener(w => SendActiveOp((KaUIButton)w));
         _btnEquip?.AddListener(w => SendEquipOp((KaUIButton)w));
-        _attrTemp.Init(Child("AttrContent"));
+        _illusions?.OnClick(row => { if (row.Button is { } button) OnClickItem(button); });
         InitGetFashion();
         foreach (var (key, tab) in TabKeys)
             if (Find<KaUILabel>(HintLabel, Child(tab)) is { } hint) hint.Text = RuKeyCaps.Label(key);
-        Listen(OnDataEvent, RuDataType.Magic, RuDataType.Bag);
+        Listen<RuDataMagic.EventActiveMagic>(OnActiveMagic);
+        Listen<RuDataMagic.EventEquipMagic>(OnEquipMagic);
+        Listen<RuDataBag.EventRefreshBag>(_ => { if (IsShown) RefreshMaterialChanged(); });
     }
 
     protected override void OnShow()
@@ -129,49 +130,46 @@ public sealed partial class RuUIPanelIllusion(int panelType, KaUIPanelLayer laye
     /// <summary>Lists the kind's looks, reusing the rows when there are enough, and selects the kind's selected look.</summary>
     public void CreateRefreshItem(RuIllusionType kind, bool needMove)
     {
-        if (_dataMagic is null || _illusionScroll is null) return;
+        if (_dataMagic is null || _illusions is null) return;
         var keys = _dataMagic.GetIllusionKeys(kind);
-        if (_itemsLst.Count < keys.Count) RebuildRows(keys.Count);
+        if (_illusions.Rows.Count < keys.Count) RebuildRows(keys.Count);
+        var rows = _illusions.Rows;
         bool anyCan = false;
         for (int i = 0; i < keys.Count; i++)
         {
             if (_dataMagic.GetIllusionInfo(keys[i]) is not { } info) continue;
             int held = _dataBag?.GetBagItem(info.IllusionTab?.NeedMaterial?.ItemId ?? 0)?.Num ?? 0;
-            _itemsLst[i].RefreshFashion(info, held);
-            _itemsLst[i].Go?.SetActive(true);
+            rows[i].RefreshFashion(info, held);
+            rows[i].Visible = true;
             anyCan |= info.CanAcitve;
         }
         (kind == RuIllusionType.Wing ? _markWing : _markRide)?.Visible = anyCan;
-        for (int i = keys.Count; i < _itemsLst.Count; i++) _itemsLst[i].Go?.SetActive(false);
-        _illusionScroll.ResetPosition();
-        _illusionScroll.Reposition();
+        for (int i = keys.Count; i < rows.Count; i++) rows[i].Visible = false;
+        _illusions.Scroll.ResetPosition();
+        _illusions.Scroll.Reposition();
         int selected = kind == RuIllusionType.Wing ? _seleWingId : _seleRideId;
         int row = -1;
         for (int i = 0; i < keys.Count; i++)
-            if (_itemsLst[i].IllusionId == selected) { row = i; break; }
-        if (row >= 0 && _itemsLst[row].Button is { } button)
+            if (rows[i].IllusionId == selected) { row = i; break; }
+        if (row >= 0 && rows[row].Button is { } button)
         {
             OnClickItem(button);
             if (needMove)
             {
                 ScrolledPage = row / RowsPerPage + 1;
-                _illusionScroll.ScrollPage(ScrolledPage, true);
+                _illusions.Scroll.ScrollPage(ScrolledPage, true);
             }
         }
         _seleTran?.GameObject.SetActive(row >= 0);
     }
 
+    // The spacer after the last row keeps the list's end clear of the frame; it is made again after the rows.
     private void RebuildRows(int count)
     {
         _seleTran?.SetParent(CachedTransform, false);
-        _illusionScroll!.ClearAllItem();
-        _itemsLst.Clear();
-        _illusionScroll.CreateItems(count, RowTemplate);
-        _illusionScroll.CreateItems(1, "NonSprite");
-        for (int i = 0; i < count; i++)
-        {
-            _itemsLst.Add(new IllusionItem(_illusionScroll, i, w => OnClickItem((KaUIButton)w)));
-        }
+        _illusions!.Clear();
+        _illusions.Show(count);
+        _illusions.Scroll.CreateItems(1, "NonSprite");
     }
 
     private void OnClickItem(KaUIButton button)
@@ -192,7 +190,7 @@ public sealed partial class RuUIPanelIllusion(int panelType, KaUIPanelLayer laye
         _btnEquip?.UserData = id;
         _btnEquipSprite?.Visible = info.IsActive && id == _dataMagic.GetEquipIllusionId(row.IllusionType);
         _btnEquipDes?.Text = RuUITools.GetLanguage(wing ? "UIIllusEquipedDes" : "UIIllusRideDes");
-        _attrTemp.SetAttrDes(row);
+        ShowAttrLines(_attrTemp, row);
         if (wing) _seleWingId = id;
         else _seleRideId = id;
     }
@@ -213,23 +211,20 @@ public sealed partial class RuUIPanelIllusion(int panelType, KaUIPanelLayer laye
         _partnerAvatar.SetHeroBody(RuCfgIllusion.GetIllusionModelId(row.Id, _dataPlayer?.Prof ?? RuCharJob.None), row.GetUIModuleScale());
     }
 
-    private void OnDataEvent(KaDataEvent evt)
+    private bool IsShown => KaGame.Instance.UIManager.IsShow(PanelType);
+
+    private static bool IsIllusion(RuMagicType type) => type is RuMagicType.IllusionMount or RuMagicType.IllusionWing;
+
+    private void OnActiveMagic(RuDataMagic.EventActiveMagic e)
     {
-        if (!KaGame.Instance.UIManager.IsShow(PanelType)) return;
-        switch (evt)
-        {
-            case RuDataMagic.EventActiveMagic { Type: RuMagicType.IllusionMount or RuMagicType.IllusionWing } e:
-                if (_dataMagic?.GetIllusionInfo(e.MagicMainId) is not { IllusionTab: { } row }) return;
-                RefreshMaterialChanged();
-                OpenGetFashion(row);
-                break;
-            case RuDataMagic.EventEquipMagic { Type: RuMagicType.IllusionMount or RuMagicType.IllusionWing } e:
-                RefreshItemInfo(e.Type == RuMagicType.IllusionWing ? RuIllusionType.Wing : RuIllusionType.Ride);
-                break;
-            case RuDataBag.EventRefreshBag:
-                RefreshMaterialChanged();
-                break;
-        }
+        if (!IsShown || !IsIllusion(e.Type) || _dataMagic?.GetIllusionInfo(e.MagicMainId) is not { IllusionTab: { } row }) return;
+        RefreshMaterialChanged();
+        OpenGetFashion(row);
+    }
+
+    private void OnEquipMagic(RuDataMagic.EventEquipMagic e)
+    {
+        if (IsShown && IsIllusion(e.Type)) RefreshItemInfo(e.Type == RuMagicType.IllusionWing ? RuIllusionType.Wing : RuIllusionType.Ride);
     }
 
     private void RefreshItemInfo(RuIllusionType kind)

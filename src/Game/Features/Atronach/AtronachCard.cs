@@ -1,24 +1,15 @@
-using Engine;
 using Game.Framework.Ui;
 using Game.Ui;
 
 namespace Game.Features.Atronach;
 
 /// <summary>An atronach's icon, quality frame, type badge and name, as the view rows and the tips panel show them.</summary>
-public sealed class AtronachCard
+public sealed class AtronachCard : KaUIPart
 {
-    public KaUISprite? IconSpr;
-    public KaUISprite? ItemFrame;
-    public KaUISprite? TypeSprite;
-    public KaUILabel? NameLbl;
-
-    public void Bind(Transform? under)
-    {
-        IconSpr = KaUIFind.Widget<KaUISprite>("Icon", under);
-        ItemFrame = KaUIFind.Widget<KaUISprite>("ItemFrame", under);
-        TypeSprite = KaUIFind.Widget<KaUISprite>("typeSprite", under);
-        NameLbl = KaUIFind.Widget<KaUILabel>("nameLbl", under);
-    }
+    [KaWidget("Icon")] public KaUISprite? IconSpr;
+    [KaWidget("ItemFrame")] public KaUISprite? ItemFrame;
+    [KaWidget("typeSprite")] public KaUISprite? TypeSprite;
+    [KaWidget("nameLbl")] public KaUILabel? NameLbl;
 
     public void Show(RuDataAtronach.AtronachInfo info)
     {

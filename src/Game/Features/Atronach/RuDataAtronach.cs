@@ -50,6 +50,7 @@ public partial class RuDataAtronach : KaDataModule
     public RuDataAtronach()
     {
         SubscribeReplies();
+        DeclareOperations();
     }
 
     /// <summary>Every atronach id, active ones first, then by "sequence", ties by id.</summary>

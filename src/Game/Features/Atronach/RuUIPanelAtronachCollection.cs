@@ -29,24 +29,40 @@ public sealed class RuUIPanelAtronachCollection(int panelType, KaUIPanelLayer la
         public GameObject? Go;
     }
 
-    /// <summary>One step marker on a bar.</summary>
-    public sealed class Item
+    /// <summary>One step marker on a bar, a copy of the panel's marker template.</summary>
+    public sealed class Item : KaUIPart
     {
-        public KaUISprite? IconSprite;
-        public KaUILabel? AttrLbl;
-        public GameObject? ItemGo;
-        public KaUILabel? BirthLbl;
+        [KaWidget("IconBg")] public KaUISprite? IconSprite;
+        [KaWidget("attrDes")] public KaUILabel? AttrLbl;
+        [KaWidget("birthDes")] public KaUILabel? BirthLbl;
+
+        public GameObject? ItemGo { get; private set; }
+
+        protected override void OnBound() => ItemGo = Node;
     }
 
     /// <summary>One ladder row: its bar, type, progress text and markers.</summary>
-    public sealed class ItemInfo
+    public sealed class ItemInfo : KaUIRow
     {
-        public KaUISlider? Slider;
-        public KaUISprite? ForegroundSprite;
-        public GameObject? BackGroundGo;
-        public KaUISprite? TypeSprite;
-        public KaUILabel? BirthLbl;
+        [KaWidget("SliderBar")] public KaUISlider? Slider;
+        [KaWidget("Foreground")] public KaUISprite? ForegroundSprite;
+        [KaWidget("Background")] public GameObject? BackGroundGo;
+        [KaWidget("typeSprite")] public KaUISprite? TypeSprite;
+        [KaWidget("birthLbl")] public KaUILabel? BirthLbl;
         public readonly Item[] ItemArray = new Item[MarkersPerRow];
+
+        /// <summary>Puts the markers on the bar, copies of <paramref name="marker"/>; without it they stay empty.</summary>
+        public void MakeMarkers(GameObject? marker)
+        {
+            for (int k = 0; k < MarkersPerRow; k++)
+            {
+                ItemArray[k] = new Item();
+                if (BackGroundGo is null || marker is null) continue;
+                var go = UiHierarchy.AddChild(BackGroundGo, marker);
+                go.SetActive(true);
+                ItemArray[k].Bind(go.Transform);
+            }
+        }
 
         /// <summary>Fills the row for the page starting at <paramref name="begionIndex"/>; a page the ladder cannot hold leaves it as it was.</summary>
         public void RefreshItemInfo(List<RuCfgAtronachCollectionTab> achieveTabList, IReadOnlyList<RuCfgAtronachCollectionTab> totalTabList,
@@ -116,16 +132,15 @@ public sealed class RuUIPanelAtronachCollection(int panelType, KaUIPanelLayer la
 
     [KaData(RuDataType.Atronach)] private RuDataAtronach? _dataAtronach;
     [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    [KaWidget("ItemsScroll")] private KaUIScrollList? _itemScroll;
+    [KaWidget("ItemsScroll", Template = "ItemTemplate")] private KaUIList<ItemInfo>? _rows;
     [KaWidget("BoxItem")] private GameObject? _boxItem;
     [KaWidget("ToggleGrid")] private GameObject? _toggleGrid;
     [KaWidget("ToggleItem")] private GameObject? _toggleTemplate;
     [KaWidget("BackBtn")] private KaUIButton? _backBtn;
-    private readonly ItemInfo[] _itemInfos = new ItemInfo[RowTypes.Length];
     private readonly List<ToggleItem> _toggles = new();
     private List<RuCfgAtronachCollectionTab> _achieveTabList = new();
 
-    public IReadOnlyList<ItemInfo> Rows => _itemInfos;
+    public IReadOnlyList<ItemInfo> Rows => _rows?.Rows ?? [];
     public IReadOnlyList<ToggleItem> Toggles => _toggles;
 
     private static IReadOnlyList<RuCfgAtronachCollectionTab> Ladder(RuAtronachType type) =>
@@ -140,34 +155,9 @@ public sealed class RuUIPanelAtronachCollection(int panelType, KaUIPanelLayer la
     protected override void OnInitialize()
     {
         _backBtn?.AddListener(_ => KaGame.Instance.UIManager.Hide(PanelType));
-        _itemScroll?.CreateItems(RowTypes.Length, "ItemTemplate");
-        for (int i = 0; i < RowTypes.Length; i++) _itemInfos[i] = MakeRow(_itemScroll?.GetItem(i));
+        _rows?.Show(RowTypes.Length);
+        foreach (var row in Rows) row.MakeMarkers(_boxItem);
         if (_toggleTemplate is not null) CreateToggle(_toggleTemplate);
-    }
-
-    private ItemInfo MakeRow(GameObject? row)
-    {
-        var info = new ItemInfo
-        {
-            TypeSprite = KaUIFind.Widget<KaUISprite>("typeSprite", row?.Transform),
-            BirthLbl = KaUIFind.Widget<KaUILabel>("birthLbl", row?.Transform),
-            Slider = KaUIFind.Widget<KaUISlider>("SliderBar", row?.Transform),
-            ForegroundSprite = KaUIFind.Widget<KaUISprite>("Foreground", row?.Transform),
-            BackGroundGo = KaUIFind.Node("Background", row?.Transform),
-        };
-        for (int k = 0; k < MarkersPerRow; k++)
-        {
-            var go = info.BackGroundGo is not null && _boxItem is not null ? UiHierarchy.AddChild(info.BackGroundGo, _boxItem) : null;
-            go?.SetActive(true);
-            info.ItemArray[k] = new Item
-            {
-                ItemGo = go,
-                AttrLbl = KaUIFind.Widget<KaUILabel>("attrDes", go?.Transform),
-                IconSprite = KaUIFind.Widget<KaUISprite>("IconBg", go?.Transform),
-                BirthLbl = KaUIFind.Widget<KaUILabel>("birthDes", go?.Transform),
-            };
-        }
-        return info;
     }
 
     private void CreateToggle(GameObject template)
@@ -209,13 +199,10 @@ public sealed class RuUIPanelAtronachCollection(int panelType, KaUIPanelLayer la
     {
         if (widget is not KaUIToggle { IsCheck: true, UserData: int start }) return;
         RefreshInfo(start);
-        _itemScroll?.Reposition();
+        _rows?.Scroll.Reposition();
     }
 
-    protected override void OnUpdate()
-    {
-        if (EscapePressed()) KaGame.Instance.UIManager.Hide(PanelType);
-    }
+    protected override bool TakesEscape => true;
 
     protected override void OnShow()
     {
@@ -226,8 +213,8 @@ public sealed class RuUIPanelAtronachCollection(int panelType, KaUIPanelLayer la
     /// <summary>Refreshes the three ladders for the page starting at <paramref name="index"/>.</summary>
     public void RefreshInfo(int index)
     {
-        for (int i = 0; i < RowTypes.Length; i++)
-            _itemInfos[i].RefreshItemInfo(_achieveTabList, Ladder(RowTypes[i]), RowTypes[i], index, GetCurrBirthLevel(RowTypes[i]), _dataPlayer?.Prof ?? RuCharJob.None);
+        for (int i = 0; i < RowTypes.Length && i < Rows.Count; i++)
+            Rows[i].RefreshItemInfo(_achieveTabList, Ladder(RowTypes[i]), RowTypes[i], index, GetCurrBirthLevel(RowTypes[i]), _dataPlayer?.Prof ?? RuCharJob.None);
     }
 
     /// <summary>The birth levels of every atronach of the type, active or not.</summary>

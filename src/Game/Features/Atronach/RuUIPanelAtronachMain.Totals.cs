@@ -12,26 +12,35 @@ namespace Game.Features.Atronach;
 // What the atronachs give the hero: the summary under the header and the two views that slide in over the panel.
 public sealed partial class RuUIPanelAtronachMain
 {
-    /// <summary>One row of the kismet passive view.</summary>
-    public sealed class KismetAttrItem
+    /// <summary>One row of the kismet passive view: the atronach's type and name over its passives.</summary>
+    public sealed class KismetAttrItem : KaUIRow
     {
-        public GameObject? Go;
-        public KaUILabel? Label;
+        [KaWidget("LabelAttr")] public KaUILabel? Label;
+        [KaWidget("TypeSprite")] private KaUISprite? _typeSprite;
+        [KaWidget("NameLbl")] private KaUILabel? _nameLbl;
+
+        public GameObject Go => Node;
+
+        public void Show(RuCfgAtronachTab row, string passives)
+        {
+            _typeSprite?.SetSprite(RuUITools.GetAtronachTypeSpriteName(row.Type));
+            _nameLbl?.Text = row.Name;
+            Label?.Text = passives;
+        }
     }
 
     [KaWidget("ArrtiContainer")] private GameObject? _tweenGo;
     [KaWidget("AttrTran")] private Transform? _attrTran;
-    [KaWidget("ScrollView", Under = "AttrTran")] private KaUIScrollList? _scroll;
+    [KaWidget("ScrollView", Under = "AttrTran", Template = "ItemTemplate")] private KaUIList<RuUIAttrRow>? _attrRows;
     [KaWidget("LabelSumFP")] private KaUILabel? _totalAddFightPower;
     [KaWidget("KismetTran")] private Transform? _kismetTran;
-    [KaWidget("ScrollView", Under = "KismetTran")] private KaUIScrollList? _kismetScroll;
+    [KaWidget("ScrollView", Under = "KismetTran", Template = "ItemTemplate")] private KaUIList<KismetAttrItem>? _kismetRows;
     [KaWidget("BgBoxcollider")] private GameObject? _boxColliderGo;
     private RuUISlideIn? _showAttr;
-    private readonly List<KismetAttrItem> _kismetAttrItems = new();
 
-    public KaUIScrollList? AttrScroll => _scroll;
+    public KaUIScrollList? AttrScroll => _attrRows?.Scroll;
     public KaUILabel? TotalFightPowerLbl => _totalAddFightPower;
-    public IReadOnlyList<KismetAttrItem> KismetAttrRows => _kismetAttrItems;
+    public IReadOnlyList<KismetAttrItem> KismetAttrRows => (_kismetRows?.Rows ?? []).Take(_kismetRows?.Count ?? 0).ToList();
     public bool AttrViewShown => _attrTran is { } t && t.GameObject.ActiveSelf;
     public bool KismetViewShown => _kismetTran is { } t && t.GameObject.ActiveSelf;
     public GameObject? Catcher => _boxColliderGo;
@@ -123,21 +132,15 @@ public sealed partial class RuUIPanelAtronachMain
             power += _dataAtronach.GetAtronachFightPower(id);
         }
         power += _dataAtronach.GetAtronachCollectionFightPower();
-        if (_scroll is not null)
+        if (_attrRows is not null)
         {
-            _scroll.ClearAllItem();
-            _scroll.CreateItems(total.Count, "ItemTemplate");
-            int i = 0;
-            foreach (var (attr, amount) in total)
+            _attrRows.Show(total.ToList(), (row, sum) =>
             {
-                var (name, value) = AttrRowTexts(attr, amount);
-                _scroll.FindScrollListWidget<KaUILabel>(i, "LabelAttr")?.Text = name;
-                _scroll.FindScrollListWidget<KaUILabel>(i, "LabelAttrValue")?.Text = value;
-                _scroll.FindScrollListWidget<KaUISprite>(i, "Shadow")?.Visible = i % 2 == 1;
-                i++;
-            }
-            _scroll.ResetPosition();
-            _scroll.Reposition();
+                var (name, value) = AttrRowTexts(sum.Key, sum.Value);
+                row.Show(name, value);
+            });
+            _attrRows.Scroll.ResetPosition();
+            _attrRows.Scroll.Reposition();
         }
         _totalAddFightPower?.Text = power.ToString(CultureInfo.InvariantCulture);
     }
@@ -164,26 +167,21 @@ public sealed partial class RuUIPanelAtronachMain
         }
     }
 
+    // Each row stands below the previous one by that one's printed passives, so rows of one line and of several stack.
     private void SetTotalKismetPassive()
     {
-        if (_dataAtronach is null || _kismetScroll is null) return;
+        if (_dataAtronach is null || _kismetRows is null) return;
         var ids = _dataAtronach.AtronachKeys.Where(id => Info(id) is { IsActive: true } && _dataAtronach.GetAtronachKismetPassiveId(id).Count > 0).ToList();
-        _kismetScroll.ClearAllItem();
-        _kismetScroll.CreateItems(ids.Count, "ItemTemplate");
-        _kismetAttrItems.Clear();
-        for (int i = 0; i < ids.Count; i++)
+        KismetAttrItem? previous = null;
+        _kismetRows.Show(ids, (item, id) =>
         {
-            var row = Info(ids[i])!.TabInfo.MainTab;
-            var item = new KismetAttrItem { Go = _kismetScroll.GetItem(i), Label = _kismetScroll.FindScrollListWidget<KaUILabel>(i, "LabelAttr") };
-            _kismetScroll.FindScrollListWidget<KaUISprite>(i, "TypeSprite")?.SetSprite(RuUITools.GetAtronachTypeSpriteName(row.Type));
-            _kismetScroll.FindScrollListWidget<KaUILabel>(i, "NameLbl")?.Text = row.Name;
             var text = new StringBuilder(Plain);
-            foreach (var passive in _dataAtronach.GetAtronachKismetPassiveId(ids[i])) text.Append(passive.SkillDesc).Append('\n');
-            item.Label?.Text = text.ToString();
-            if (i > 0 && _kismetAttrItems[i - 1] is { Go: { } previous, Label: { } previousLabel } && item.Go is { } go)
-                go.Transform.LocalPosition = new System.Numerics.Vector3(0f,
-                    previous.Transform.LocalPosition.Y + previousLabel.LocalPosition.Y - previousLabel.TextHeight, 0f);
-            _kismetAttrItems.Add(item);
-        }
+            foreach (var passive in _dataAtronach.GetAtronachKismetPassiveId(id)) text.Append(passive.SkillDesc).Append('\n');
+            item.Show(Info(id)!.TabInfo.MainTab, text.ToString());
+            if (previous is { Label: { } previousLabel })
+                item.Go.Transform.LocalPosition = new System.Numerics.Vector3(0f,
+                    previous.Go.Transform.LocalPosition.Y + previousLabel.LocalPosition.Y - previousLabel.TextHeight, 0f);
+            previous = item;
+        });
     }
 }

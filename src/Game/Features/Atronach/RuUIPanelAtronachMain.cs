@@ -63,7 +63,6 @@ public sealed partial class RuUIPanelAtronachMain(int panelType, KaUIPanelLayer 
     private KaUIButton? _currClicekdBtn;
     private int _targetAtronachId = NoAtronach;
     private int _lineIndex = -1;
-    private bool _listening;
 
     /// <summary>The atronach the panel shows; -1 before it is shown.</summary>
     public int AtronachId => _targetAtronachId;
@@ -101,18 +100,19 @@ public sealed partial class RuUIPanelAtronachMain(int panelType, KaUIPanelLayer 
         foreach (var (key, button) in _hotKeys)
             if (Find<KaUILabel>(HintName, button.CachedTransform) is { } hint) hint.Text = RuKeyCaps.Label(key);
         Find<KaUILabel>(HintName, Child("KeyBack"))?.Text = RuKeyCaps.Label(KeyCode.Escape);
+        Listen<RuDataBag.EventRefreshBag>(OnBagRefreshed);
+        Listen<RuDataAtronach.EventRefreshMain>(OnRefreshMain);
+        Listen<RuDataAtronach.EventActiveKismet>(OnKismetActive);
+        Listen<RuDataAtronach.EventAtlerPassive>(OnAlterOffered);
+        Listen<RuDataAtronach.EventChangeKismet>(OnKismetChanged);
+        Listen<RuDataAtronach.EventLevelUpBirth>(OnBirthLevelUp);
+        Listen<RuDataAtronach.EvnetActiveAtronach>(OnAtronachActive);
     }
 
     protected override void OnShow()
     {
         RefreshMark();
         HideEffects();
-        if (!_listening)
-        {
-            KaGame.Instance.DataManager.AddListener<RuDataAtronach>(OnDataEvent);
-            KaGame.Instance.DataManager.AddListener<RuDataBag>(OnDataEvent);
-            _listening = true;
-        }
         _targetAtronachId = NoAtronach;
         _lineIndex = -1;
         _boxColliderGo?.SetActive(false);
@@ -123,31 +123,28 @@ public sealed partial class RuUIPanelAtronachMain(int panelType, KaUIPanelLayer 
         }
     }
 
-    protected override void OnHide() => StopListening();
-
-    protected override void OnDestroy() => StopListening();
-
-    private void StopListening()
+    // The overview, the presentation and the collection open over this panel: they take the keys while shown.
+    private static bool Covered
     {
-        if (!_listening) return;
-        KaGame.Instance.DataManager.RemoveListener<RuDataAtronach>(OnDataEvent);
-        KaGame.Instance.DataManager.RemoveListener<RuDataBag>(OnDataEvent);
-        _listening = false;
+        get
+        {
+            var ui = KaGame.Instance.UIManager;
+            return ui.IsShow((int)RuUIPanelType.UIPanelAtronachView) || ui.IsShow((int)RuUIPanelType.UIPanelAtronachTips)
+                || ui.IsShow((int)RuUIPanelType.UIPanelAtronachCollection);
+        }
+    }
+
+    protected override bool TakesEscape => !Covered;
+
+    protected override void OnEscape()
+    {
+        if (_topbar is not null) _topbar.OnClickBtnBack(this);
+        else base.OnEscape();
     }
 
     protected override void OnUpdate()
     {
-        // The overview, the presentation and the collection open over this panel: they take the keys while shown.
-        var ui = KaGame.Instance.UIManager;
-        bool covered = ui.IsShow((int)RuUIPanelType.UIPanelAtronachView) || ui.IsShow((int)RuUIPanelType.UIPanelAtronachTips)
-            || ui.IsShow((int)RuUIPanelType.UIPanelAtronachCollection);
-        if (!covered && EscapePressed())
-        {
-            if (_topbar is not null) _topbar.OnClickBtnBack(this);
-            else ui.Hide(PanelType);
-            return;
-        }
-        if (covered || KaStarter.TextInputHasFocus()) return;
+        if (Covered || KaStarter.TextInputHasFocus()) return;
         foreach (var (key, button) in _hotKeys)
             if (Input.GetKeyDown(key) && RuHotKeys.Press(button)) return;
     }
@@ -240,71 +237,85 @@ public sealed partial class RuUIPanelAtronachMain(int panelType, KaUIPanelLayer 
 
     private static string PassiveDesc(int passiveId) => Passive(passiveId)?.SkillDesc ?? "";
 
-    private void OnDataEvent(KaDataEvent e)
+    private void OnBagRefreshed(RuDataBag.EventRefreshBag _)
     {
-        switch (e)
-        {
-            case Bag.RuDataBag.EventRefreshBag:
-                if (Info(_targetAtronachId) is { } shown)
-                {
-                    CreateTalentLife(shown);
-                    if (_currClicekdBtn is { Visible: true, UserData: BtnInfo node }) Reselect(node);
-                }
-                RefreshMark();
-                break;
-            case RuDataAtronach.EventRefreshMain refresh:
-                HideEffects();
-                if (Info(refresh.AtronachId) is { } turned)
-                {
-                    CreateTalentLife(turned);
-                    SetDefaultSelected();
-                }
-                RefreshMark();
-                break;
-            case RuDataAtronach.EventActiveKismet active:
-                if (RebuildShown(active.AtronachId) is { } activeInfo && FindNode(_kismetIemList, active.KismetId, active.AtronachId) is { } activeNode)
-                {
-                    PlayKismetEffect(activeNode);
-                    SetClickedAfterKismet(activeInfo, active.KismetId, activeNode);
-                }
-                PlayUI(SoundKismet);
-                _changeKismetSuccess.Show(Plain + PassiveDesc(active.PassiveSkillId));
-                RefreshMark();
-                break;
-            case RuDataAtronach.EventAtlerPassive offer:
-                if (RebuildShown(offer.AtronachId) is not null && FindNode(_kismetIemList, offer.KismetId, offer.AtronachId) is { Btn: { } offerBtn })
-                    ClickKismetBtn(offerBtn);
-                PlayUI(SoundAlter);
-                _kismetAlterTips.Show(Plain + PassiveDesc(CurrentPassive(offer.AtronachId, offer.KismetId)), Plain + PassiveDesc(offer.PassiveSkillId),
-                    offer.AtronachId, offer.KismetId);
-                break;
-            case RuDataAtronach.EventChangeKismet change:
-                if (RebuildShown(change.AtronachId) is not null && FindNode(_kismetIemList, change.KismetId, change.AtronachId) is { } changeNode)
-                {
-                    PlayKismetEffect(changeNode);
-                    if (changeNode.Btn is { } changeBtn) ClickKismetBtn(changeBtn);
-                }
-                PlayUI(SoundKismet);
-                _kismetAlterTips.Hide();
-                _changeKismetSuccess.Show(Plain + PassiveDesc(change.PassiveSkillId));
-                break;
-            case RuDataAtronach.EventLevelUpBirth up:
-                RuUITools.ShowHintTipsByKey("UIAtronach_LevelUpSuccTips");
-                if (RebuildShown(up.AtronachId) is { } upInfo && FindNode(_birthItemList, up.BirthId, up.AtronachId) is { } upNode)
-                {
-                    PlayBirthEffect(upNode);
-                    SetClickedAfterBirthUp(upInfo, up.BirthId, upNode);
-                }
-                PlayUI(SoundBirthUp);
-                RefreshMark();
-                break;
-            case RuDataAtronach.EvnetActiveAtronach activated:
-                if (RebuildShown(activated.AtronachId) is not null) SetDefaultSelected();
-                PlayUI(SoundActive);
-                RuUITools.ShowPanel(RuUIPanelType.UIPanelAtronachTips, activated.AtronachId);
-                RefreshMark();
-                break;
-        }
+        if (!IsShow) return;
+            if (Info(_targetAtronachId) is { } shown)
+            {
+                CreateTalentLife(shown);
+                if (_currClicekdBtn is { Visible: true, UserData: BtnInfo node }) Reselect(node);
+            }
+            RefreshMark();
+    }
+
+    private void OnRefreshMain(RuDataAtronach.EventRefreshMain refresh)
+    {
+        if (!IsShow) return;
+            HideEffects();
+            if (Info(refresh.AtronachId) is { } turned)
+            {
+                CreateTalentLife(turned);
+                SetDefaultSelected();
+            }
+            RefreshMark();
+    }
+
+    private void OnKismetActive(RuDataAtronach.EventActiveKismet active)
+    {
+        if (!IsShow) return;
+            if (RebuildShown(active.AtronachId) is { } activeInfo && FindNode(_kismetIemList, active.KismetId, active.AtronachId) is { } activeNode)
+            {
+                PlayKismetEffect(activeNode);
+                SetClickedAfterKismet(activeInfo, active.KismetId, activeNode);
+            }
+            PlayUI(SoundKismet);
+            _changeKismetSuccess.Show(Plain + PassiveDesc(active.PassiveSkillId));
+            RefreshMark();
+    }
+
+    private void OnAlterOffered(RuDataAtronach.EventAtlerPassive offer)
+    {
+        if (!IsShow) return;
+            if (RebuildShown(offer.AtronachId) is not null && FindNode(_kismetIemList, offer.KismetId, offer.AtronachId) is { Btn: { } offerBtn })
+                ClickKismetBtn(offerBtn);
+            PlayUI(SoundAlter);
+            _kismetAlterTips.Show(Plain + PassiveDesc(CurrentPassive(offer.AtronachId, offer.KismetId)), Plain + PassiveDesc(offer.PassiveSkillId),
+                offer.AtronachId, offer.KismetId);
+    }
+
+    private void OnKismetChanged(RuDataAtronach.EventChangeKismet change)
+    {
+        if (!IsShow) return;
+            if (RebuildShown(change.AtronachId) is not null && FindNode(_kismetIemList, change.KismetId, change.AtronachId) is { } changeNode)
+            {
+                PlayKismetEffect(changeNode);
+                if (changeNode.Btn is { } changeBtn) ClickKismetBtn(changeBtn);
+            }
+            PlayUI(SoundKismet);
+            _kismetAlterTips.Hide();
+            _changeKismetSuccess.Show(Plain + PassiveDesc(change.PassiveSkillId));
+    }
+
+    private void OnBirthLevelUp(RuDataAtronach.EventLevelUpBirth up)
+    {
+        if (!IsShow) return;
+            RuUITools.ShowHintTipsByKey("UIAtronach_LevelUpSuccTips");
+            if (RebuildShown(up.AtronachId) is { } upInfo && FindNode(_birthItemList, up.BirthId, up.AtronachId) is { } upNode)
+            {
+                PlayBirthEffect(upNode);
+                SetClickedAfterBirthUp(upInfo, up.BirthId, upNode);
+            }
+            PlayUI(SoundBirthUp);
+            RefreshMark();
+    }
+
+    private void OnAtronachActive(RuDataAtronach.EvnetActiveAtronach activated)
+    {
+        if (!IsShow) return;
+            if (RebuildShown(activated.AtronachId) is not null) SetDefaultSelected();
+            PlayUI(SoundActive);
+            RuUITools.ShowPanel(RuUIPanelType.UIPanelAtronachTips, activated.AtronachId);
+            RefreshMark();
     }
 
     /// <summary>The event's atronach rebuilt when it is the one shown; none for another.</summary>

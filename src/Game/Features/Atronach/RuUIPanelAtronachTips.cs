@@ -18,7 +18,7 @@ public sealed class RuUIPanelAtronachTips(int panelType, KaUIPanelLayer layer, T
 
     protected override void OnInitialize()
     {
-        _card.Bind(CachedTransform);
+        if (CachedTransform is { } panel) _card.Bind(panel);
         _closedNewStarBtn?.AddListener(_ => HidePanel());
     }
 
@@ -27,10 +27,7 @@ public sealed class RuUIPanelAtronachTips(int panelType, KaUIPanelLayer layer, T
         if (ShowCmd is int atronachId) RefreshItem(atronachId);
     }
 
-    protected override void OnUpdate()
-    {
-        if (EscapePressed()) HidePanel();
-    }
+    protected override bool TakesEscape => true;
 
     public void RefreshItem(int atronachId)
     {

@@ -9,17 +9,17 @@ namespace Game.Features.Atronach;
 public sealed partial class RuUIPanelAtronachView
 {
     /// <summary>One cell of the list; it shows whichever atronach the key order puts at its place.</summary>
-    public sealed class AtronachItem
+    public sealed class AtronachItem : KaUIRow
     {
-        public GameObject? ParentGo;
         public int AtronachId;
-        public KaUIButton? ItemBtn;
+        [KaWidget("ItemBtn")] public KaUIButton? ItemBtn;
+        [KaWidget("Selected")] private KaUISprite? _selectedIcon;
+        [KaWidget("birthLbl")] private KaUILabel? _birthLbl;
+        [KaWidget("canActiveSprite")] private KaUISprite? _canActiveSpr;
         private readonly AtronachCard _card = new();
-        private KaUISprite? _selectedIcon;
-        private KaUILabel? _birthLbl;
-        private KaUISprite? _canActiveSpr;
         public RuAtronachType AtronachType;
-        private bool _clickBound;
+
+        public GameObject ParentGo => Node;
 
         public bool SelectedEffect
         {
@@ -32,31 +32,23 @@ public sealed partial class RuUIPanelAtronachView
         public bool IsGrey => _card.IconSpr?.GetColor() == Engine.Ui.UiWidget.GreySignal;
         public int ClickHandlers => ItemBtn?.MsgListeners.Count ?? 0;
 
-        public void Init(KaUIScrollList? list, int index)
+        protected override KaUIEventWidget? ClickTarget => ItemBtn;
+
+        protected override void OnBound()
         {
-            ParentGo = list?.GetItem(index);
-            var row = ParentGo?.Transform;
-            ItemBtn = KaUIFind.Widget<KaUIButton>("ItemBtn", row);
-            ItemBtn?.UserData = index;
-            _card.Bind(row);
-            _selectedIcon = KaUIFind.Widget<KaUISprite>("Selected", row);
-            _birthLbl = KaUIFind.Widget<KaUILabel>("birthLbl", row);
-            _canActiveSpr = KaUIFind.Widget<KaUISprite>("canActiveSprite", row);
+            ItemBtn?.UserData = Index;
+            _card.Bind(Root);
             SelectedEffect = false;
         }
 
-        public void RefreshItem(RuDataAtronach.AtronachInfo? info, KaUIMsgListener listener, bool canActive)
+        /// <summary>Shows the atronach whole: its card, birth progress and state.</summary>
+        public void Fill(RuDataAtronach.AtronachInfo? info, bool canActive)
         {
             if (info is null) return;
             AtronachId = info.Id;
             AtronachType = info.TabInfo.MainTab.Type;
             _card.Show(info);
             SelectedEffect = false;
-            if (!_clickBound)
-            {
-                ItemBtn?.AddListener(listener);
-                _clickBound = true;
-            }
             RefreshBirthLevel(info);
             RefreshItem(info, canActive);
         }

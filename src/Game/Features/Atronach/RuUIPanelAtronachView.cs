@@ -17,16 +17,15 @@ public sealed partial class RuUIPanelAtronachView(int panelType, KaUIPanelLayer 
     public const int ToggleCount = 4;
     private const int NoneSelected = -1;
 
-    [KaWidget("Items")] private KaUIScrollList? _itemList;
+    [KaWidget("Items", Template = "Item")] private KaUIList<AtronachItem>? _items;
     [KaData(RuDataType.Atronach)] private RuDataAtronach? _dataAtronach;
     [KaWidget("ViewBtn")] private KaUIButton? _viewBtn;
     [KaWidget("ActiveBtn")] private KaUIButton? _activeBtn;
     [KaWidget("BackBtn")] private KaUIButton? _backBtn;
     private int _selectIndex = NoneSelected;
-    private readonly List<AtronachItem> _totalList = new();
     private readonly List<KaUIToggle> _toggles = new();
 
-    public IReadOnlyList<AtronachItem> Items => _totalList;
+    public IReadOnlyList<AtronachItem> Items => _items?.Rows ?? [];
     public int SelectIndex => _selectIndex;
     public KaUIButton? ViewBtn => _viewBtn;
     public KaUIButton? ActiveBtn => _activeBtn;
@@ -41,43 +40,35 @@ public sealed partial class RuUIPanelAtronachView(int panelType, KaUIPanelLayer 
             toggle.AddListener(OnPreviewToggleClick);
             _toggles.Add(toggle);
         }
-        int rows = _dataAtronach?.AtronachKeys.Count ?? 0;
-        _itemList?.CreateItems(rows, "Item");
-        for (int i = 0; i < rows; i++)
-        {
-            var item = new AtronachItem();
-            item.Init(_itemList, i);
-            _totalList.Add(item);
-        }
+        _items?.Show(_dataAtronach?.AtronachKeys.Count ?? 0);
+        _items?.OnClick(row => { if (row.ItemBtn is { } button) ClickItem(button); });
         _viewBtn?.AddListener(OnViewClick);
         _activeBtn?.AddListener(OnActiveClick);
         _backBtn?.AddListener(_ => HidePanel());
-        Listen(RuDataType.Atronach, DataEvent);
+        Listen<RuDataAtronach.EvnetActiveAtronach>(OnAtronachActive);
     }
 
     protected override void OnShow()
     {
         if (_dataAtronach is null) return;
         var keys = _dataAtronach.AtronachKeys;
-        for (int i = 0; i < _totalList.Count && i < keys.Count; i++)
+        for (int i = 0; i < Items.Count && i < keys.Count; i++)
         {
-            var item = _totalList[i];
-            item.RefreshItem(_dataAtronach.GetTargetInfo(keys[i]), ClickItem, CanOpen(keys[i]));
+            var item = Items[i];
+            item.Fill(_dataAtronach.GetTargetInfo(keys[i]), CanOpen(keys[i]));
             item.ItemBtn?.UserData = i;
         }
         _activeBtn?.Visible = false;
         _viewBtn?.DisableButton();
-        _itemList?.ResetPosition();
-        _itemList?.Reposition();
+        _items?.Scroll.ResetPosition();
+        _items?.Scroll.Reposition();
     }
+
+    // The presentation opens over the overview and takes Escape while shown.
+    protected override bool TakesEscape => !KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelAtronachTips);
 
     protected override void OnUpdate()
     {
-        if (!KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelAtronachTips) && EscapePressed())
-        {
-            HidePanel();
-            return;
-        }
         if (KaStarter.TextInputHasFocus() || _toggles.Count == 0) return;
         int step = Input.GetKeyDown(KeyCode.PageDown) ? 1 : Input.GetKeyDown(KeyCode.PageUp) ? -1 : 0;
         if (step == 0) return;
@@ -91,19 +82,19 @@ public sealed partial class RuUIPanelAtronachView(int panelType, KaUIPanelLayer 
     public void OnPreviewToggleClick(object widget)
     {
         if (widget is not KaUIToggle { IsCheck: true, UserData: RuAtronachType type }) return;
-        foreach (var item in _totalList) item.ParentGo?.SetActive(type == RuAtronachType.Non || item.AtronachType == type);
-        _itemList?.Reposition();
-        _itemList?.ResetPosition();
+        foreach (var item in Items) item.Visible = type == RuAtronachType.Non || item.AtronachType == type;
+        _items?.Scroll.Reposition();
+        _items?.Scroll.ResetPosition();
     }
 
     public void ClickItem(object widget)
     {
         int index = widget is KaUIWidget { UserData: int i } ? i : NoneSelected;
-        if (IsRow(_selectIndex)) _totalList[_selectIndex].SelectedEffect = false;
+        if (IsRow(_selectIndex)) Items[_selectIndex].SelectedEffect = false;
         _selectIndex = index;
         if (IsRow(index))
         {
-            var item = _totalList[index];
+            var item = Items[index];
             item.SelectedEffect = true;
             bool canOpen = CanOpen(item.AtronachId);
             _viewBtn?.Visible = !canOpen;
@@ -112,10 +103,10 @@ public sealed partial class RuUIPanelAtronachView(int panelType, KaUIPanelLayer 
             _activeBtn?.UserData = item.AtronachId;
             _viewBtn?.EnableButton();
         }
-        _itemList?.Reposition();
+        _items?.Scroll.Reposition();
     }
 
-    private bool IsRow(int index) => index >= 0 && index < _totalList.Count;
+    private bool IsRow(int index) => index >= 0 && index < Items.Count;
 
     private void OnViewClick(object widget)
     {
@@ -130,10 +121,10 @@ public sealed partial class RuUIPanelAtronachView(int panelType, KaUIPanelLayer 
             KaGame.Instance.DataManager.Operate<RuDataAtronach>(new RuDataAtronach.OpActiveAtronach { AtronachID = id });
     }
 
-    private void DataEvent(KaDataEvent e)
+    private void OnAtronachActive(RuDataAtronach.EvnetActiveAtronach active)
     {
-        if (e is not RuDataAtronach.EvnetActiveAtronach active || _dataAtronach is null) return;
-        var item = _totalList.Find(row => row.AtronachId == active.AtronachId);
+        if (_dataAtronach is null) return;
+        var item = Items.FirstOrDefault(row => row.AtronachId == active.AtronachId);
         if (item is null) return;
         item.RefreshItem(_dataAtronach.GetTargetInfo(active.AtronachId), CanOpen(active.AtronachId));
         if (item.SelectedEffect && item.ItemBtn is { } button) ClickItem(button);

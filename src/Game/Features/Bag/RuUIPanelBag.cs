@@ -81,7 +81,7 @@ public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Tr
 
     protected override void OnInitialize()
     {
-        _attriTab?.LocalPosition = Attri_Hide_Pos;
+        RuUIPutAway.Place(_attriTab?.GameObject, Attri_Hide_Pos, putAway: true);
         _attriView = new RuBagAttributeView(_attriTab, CachedTransform);
         _effectBoomGo?.GameObject.SetActive(false);
         foreach (var (name, part) in Slots)
@@ -111,7 +111,7 @@ public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Tr
         int cmd = ShowCmd is int value ? value : 0;
         _isShowAttri = cmd == ShowAttri;
         _leftBgEvent?.SetDepth(_isShowAttri ? LeftBagOpenDepth : LeftBagCloseDepth);
-        _attriTab?.LocalPosition = _isShowAttri ? Attri_Show_Pos : Attri_Hide_Pos;
+        RuUIPutAway.Place(_attriTab?.GameObject, _isShowAttri ? Attri_Show_Pos : Attri_Hide_Pos, putAway: !_isShowAttri);
         if (_bagTab is not null) _bagTab.GameObject.SetActive(!_isShowAttri);
         _isAttriPlaying = false;
         _presetHelper?.RefreshPreset();
@@ -219,9 +219,7 @@ public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Tr
             OnAttriSlid();
             return;
         }
-        var tween = TweenPosition.Begin(_attriTab.GameObject, Attri_Anim_Time, to);
-        tween.Ease = Engine.Tweening.Ease.InSine;
-        tween.OnFinished.Add(OnAttriSlid, oneShot: true);
+        RuUIPutAway.Slide(_attriTab.GameObject, Attri_Anim_Time, to, putAway: to == Attri_Hide_Pos, Engine.Tweening.Ease.InSine, OnAttriSlid);
     }
 
     private void OnAttriSlid()

@@ -62,10 +62,12 @@ public sealed partial class RuUIPanelEquipCompare
     private void SlideSet(Engine.GameObject? side, System.Numerics.Vector3 sideTo, float sideTime, System.Numerics.Vector3 setFrom,
         System.Numerics.Vector3 setTo, int state)
     {
+        // The set comes in from out of the window and the side goes out; closing, each slides back.
+        bool setIn = state != 0;
         _uiMask?.ShowMask();
-        RuEquipSlides.Place(_setInfo, setFrom);
-        RuEquipSlides.Slide(side, sideTo, sideTime, () => _uiMask?.HideMask());
-        RuEquipSlides.Slide(_setInfo, setTo, Move_Anim_Time);
+        RuUIPutAway.Place(_setInfo, setFrom, putAway: setIn);
+        RuUIPutAway.Slide(side, sideTime, sideTo, putAway: setIn, onEnd: () => _uiMask?.HideMask());
+        RuUIPutAway.Slide(_setInfo, Move_Anim_Time, setTo, putAway: !setIn);
         _isShowSet = state;
     }
 

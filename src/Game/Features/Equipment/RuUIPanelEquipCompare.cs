@@ -96,9 +96,9 @@ public sealed partial class RuUIPanelEquipCompare(int panelType, KaUIPanelLayer 
         _curBagPresetIndex = _dataBag?.GetPresetIndex(RuPresetFunction.MainInterface) ?? 0;
         _isShowSet = 0;
         _uiMask?.HideMask();
-        RuEquipSlides.Place(_right, EquipInfo_Right_Start_Pos);
-        RuEquipSlides.Place(_left, EquipInfo_Left_Start_Pos);
-        RuEquipSlides.Place(_setInfo, EquipInfo_Left_End_Pos);
+        RuUIPutAway.Place(_right, EquipInfo_Right_Start_Pos, putAway: false);
+        RuUIPutAway.Place(_left, EquipInfo_Left_Start_Pos, putAway: false);
+        RuUIPutAway.Place(_setInfo, EquipInfo_Left_End_Pos, putAway: true);
         _comparePart = RuEquipInfoView.Rows(Show.ItemId) is var (_, equip) ? RuUITools.ChangeEquipType2Part(equip.EquipType) : RuEquipPart.EquipPart_None;
         SetRightContent();
         SetLeftContent();

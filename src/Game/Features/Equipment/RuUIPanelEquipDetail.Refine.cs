@@ -59,8 +59,7 @@ public sealed partial class RuUIPanelEquipDetail
     private void OnShowRefinePart()
     {
         _isShowRoleRefinePart = _curShowInfo.IsRole;
-        RuEquipSlides.Place(_rightContent, RefinePart_Start_Pos);
-        _rightContent?.SetActive(_isShowRoleRefinePart);
+        RuUIPutAway.Place(_rightContent, RefinePart_Start_Pos, putAway: true);
         if (!_isShowRoleRefinePart) return;
         CreateRefreshCrystal();
         SetCurRefinePart(_curShowInfo.BagIndex);
@@ -74,10 +73,12 @@ public sealed partial class RuUIPanelEquipDetail
     {
         if (_showState == EquipShowState.EquipRefine) return;
         _uiMask?.ShowMask();
-        RuEquipSlides.Slide(_equipInfo, EquipInfo_End_LeftPos, Move_Anim_Time, OnSetAnimOver);
-        RuEquipSlides.Slide(_rightContent, RefinePart_End_Pos, Move_Anim_Time);
-        RuEquipSlides.Slide(_equipPart, EquipPart_End_Pos, Move_Anim_Time);
-        if (_showState == EquipShowState.EquipSet) RuEquipSlides.Slide(_setInfo, SetInfo_Start_Pos, Move_Anim_Time);
+        RuUIPutAway.Slide(_equipInfo, Move_Anim_Time, EquipInfo_End_LeftPos, putAway: false, onEnd: OnSetAnimOver);
+        RuUIPutAway.Slide(_rightContent, Move_Anim_Time, RefinePart_End_Pos, putAway: false);
+        // The crystal list is measured once the view it waits in is shown.
+        _materialList?.ResetPosition();
+        RuUIPutAway.Slide(_equipPart, Move_Anim_Time, EquipPart_End_Pos, putAway: false);
+        if (_showState == EquipShowState.EquipSet) RuUIPutAway.Slide(_setInfo, Move_Anim_Time, SetInfo_Start_Pos, putAway: true);
         _gridBtn?.SetActive(false);
         _gridTry?.SetActive(false);
         _showState = EquipShowState.EquipRefine;

@@ -11,18 +11,18 @@ public sealed partial class RuUIPanelEquipDetail
         _uiMask?.ShowMask();
         if (_showState == EquipShowState.EquipSet)
         {
-            RuEquipSlides.Slide(_equipInfo, EquipInfo_Start_Pos, Move_Anim_Time, OnSetAnimOver);
-            RuEquipSlides.Slide(_setInfo, SetInfo_Start_Pos, Move_Anim_Time);
+            RuUIPutAway.Slide(_equipInfo, Move_Anim_Time, EquipInfo_Start_Pos, putAway: false, onEnd: OnSetAnimOver);
+            RuUIPutAway.Slide(_setInfo, Move_Anim_Time, SetInfo_Start_Pos, putAway: true);
             _showState = EquipShowState.EquipOnly;
         }
         else
         {
-            RuEquipSlides.Slide(_equipInfo, EquipInfo_End_RightPos, Move_Anim_Time, OnSetAnimOver);
-            RuEquipSlides.Slide(_setInfo, SetInfo_End_Pos, Move_Anim_Time);
+            RuUIPutAway.Slide(_equipInfo, Move_Anim_Time, EquipInfo_End_RightPos, putAway: false, onEnd: OnSetAnimOver);
+            RuUIPutAway.Slide(_setInfo, Move_Anim_Time, SetInfo_End_Pos, putAway: false);
             if (_showState == EquipShowState.EquipRefine)
             {
-                RuEquipSlides.Slide(Node("RightContent"), RefinePart_Start_Pos, Move_Anim_Time);
-                RuEquipSlides.Slide(_equipPart, EquipPart_Start_Pos, Move_Anim_Time);
+                RuUIPutAway.Slide(_rightContent, Move_Anim_Time, RefinePart_Start_Pos, putAway: true);
+                RuUIPutAway.Slide(_equipPart, Move_Anim_Time, EquipPart_Start_Pos, putAway: true);
             }
             _showState = EquipShowState.EquipSet;
             SetGrids();

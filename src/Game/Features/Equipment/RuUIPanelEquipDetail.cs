@@ -123,9 +123,9 @@ public sealed partial class RuUIPanelEquipDetail(int panelType, KaUIPanelLayer l
         _curBagPresetIndex = _dataBag?.GetPresetIndex(RuPresetFunction.MainInterface) ?? 0;
         _showState = EquipShowState.EquipOnly;
         _uiMask?.HideMask();
-        RuEquipSlides.Place(_equipInfo, EquipInfo_Start_Pos);
-        RuEquipSlides.Place(_setInfo, SetInfo_Start_Pos);
-        RuEquipSlides.Place(_equipPart, EquipPart_Start_Pos);
+        RuUIPutAway.Place(_equipInfo, EquipInfo_Start_Pos, putAway: false);
+        RuUIPutAway.Place(_setInfo, SetInfo_Start_Pos, putAway: true);
+        RuUIPutAway.Place(_equipPart, EquipPart_Start_Pos, putAway: true);
         OnShowRefinePart();
         SetContent();
         SetEquipPartList();

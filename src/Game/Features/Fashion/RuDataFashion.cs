@@ -41,6 +41,7 @@ public partial class RuDataFashion : KaDataModule
     public RuDataFashion()
     {
         SubscribeReplies();
+        DeclareOperations();
     }
 
     /// <summary>Every fashion known, one list per kind; only cloth and weapon lists are ever made.</summary>

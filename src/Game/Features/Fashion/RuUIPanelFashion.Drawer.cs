@@ -22,7 +22,7 @@ public sealed partial class RuUIPanelFashion
     private KaUISprite? _maxStarSprite, _attrBgSprite;
     private KaUISprite? _btnDetail;
     private KaUILabel? _detailDesLbl, _totalAddFightPower;
-    private KaUIScrollList? _scroll;
+    [KaWidget("ScrollView", Under = "ArrtiContainer", Template = "ItemTemplate")] private KaUIList<GainedAttrRow>? _attrRows;
     private TweenPosition? _showAttrTween;
     private RuBhvUIMask? _uiMask;
     private bool _canShowAttr = true;
@@ -52,7 +52,6 @@ public sealed partial class RuUIPanelFashion
         _showAttrTween = Node("ArrtiContainer")?.GetComponent<TweenPosition>();
         _showAttrTween?.OnFinished.Add(FinishedTween);
         RuUISlideIn.Park(_showAttrTween);
-        _scroll = Find<KaUIScrollList>("ScrollView", Child("ArrtiContainer"));
         _totalAddFightPower = Find<KaUILabel>("LabelSumFP", Child("ArrtiContainer"));
         _getFashionTran = Node("GetFashionTran");
         Find<KaUIButton>("GetFashionBgBtn")?.AddListener(_ => _getFashionTran?.SetActive(false));
@@ -102,36 +101,21 @@ public sealed partial class RuUIPanelFashion
     /// <summary>The summed attributes of every owned fashion; the rows a newly gained fashion adds to carry an arrow.</summary>
     private void SetTotalAttri(int level, RuCfgFashionTab? row)
     {
-        if (_fashionData is not { } fashion || _scroll is null) return;
-        var names = fashion.GetAttr(_scroll, out var values, out var types);
+        if (_fashionData is not { } fashion || _attrRows is null) return;
+        var names = fashion.GetAttr(_attrRows.Scroll, out var values, out var types);
         var gained = row is null ? [] : new HashSet<string>
         {
             (row.Attr1Name?[level] ?? default).ToString(), (row.Attr2Name?[level] ?? default).ToString(), (row.Features?[level]?.Type ?? default).ToString(),
         };
-        _scroll.ClearAllItem();
-        _scroll.CreateItems(names.Count, "ItemTemplate");
-        for (int i = 0; i < names.Count; i++)
-        {
-            bool arrow = gained.Contains(types[i]);
-            _scroll.FindScrollListWidget<KaUISprite>(i, "Arrow")?.Visible = arrow;
-            _scroll.FindScrollListWidget<KaUILabel>(i, "LabelAttr")?.Text = names[i];
-            if (_scroll.FindScrollListWidget<KaUILabel>(i, "LabelAttrValue") is { } value)
-            {
-                value.Text = values[i];
-                value.Visible = !arrow;
-            }
-            _scroll.FindScrollListWidget<KaUILabel>(i, "LabelAttrValue1")?.Text = values[i];
-            _scroll.FindScrollListWidget<KaUISprite>(i, "Shadow")?.Visible = i % 2 == 1;
-        }
-        _scroll.ResetPosition();
-        _scroll.Reposition();
+        _attrRows.Show(names, (row, name) => row.Show(name, values[row.Entry], gained.Contains(types[row.Entry])));
+        _attrRows.Scroll.ResetPosition();
+        _attrRows.Scroll.Reposition();
         _totalAddFightPower?.Text = fashion.TotalFightPower.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>The drawer's rows as (name, value) texts, for tests.</summary>
     public IEnumerable<(string Name, string Value)> DrawerRows =>
-        Enumerable.Range(0, _scroll?.GetItemCount() ?? 0).Select(i =>
-            (_scroll!.FindScrollListWidget<KaUILabel>(i, "LabelAttr")?.Text ?? "", _scroll.FindScrollListWidget<KaUILabel>(i, "LabelAttrValue1")?.Text ?? ""));
+        (_attrRows?.Rows ?? []).Take(_attrRows?.Count ?? 0).Select(row => (row.NameLbl?.Text ?? "", row.GainedValueLbl?.Text ?? ""));
 
     private void OpenGetFashion(RuCfgFashionTab row)
     {

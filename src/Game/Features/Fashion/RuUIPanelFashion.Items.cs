@@ -16,15 +16,16 @@ public sealed partial class RuUIPanelFashion
     {
         public const string Template = "FashionTemplate";
 
-        private readonly KaUISprite? _selected;
+        [KaWidget("Selected")] private KaUISprite? _selected;
+        [KaWidget("StarGrid")] private Transform? _starGrid;
         private readonly RuUIStarRow _starManager = new();
 
         public FashionInfo? FashionInfo { get; private set; }
 
-        public FashionItem(KaUIScrollList scroll, int index, KaUIMsgListener onClick) : base(scroll, index, Template, onClick)
+        protected override void OnBound()
         {
-            _selected = scroll.FindScrollListWidget<KaUISprite>(index, "Selected");
-            _starManager.Init(KaTools.FindChild("StarGrid", Go?.Transform, false));
+            base.OnBound();
+            _starManager.Init(_starGrid);
         }
 
         public bool IsSelected => _selected?.Visible == true;
@@ -49,35 +50,22 @@ public sealed partial class RuUIPanelFashion
     }
 
     /// <summary>Four lines of one fashion's attribute text: its fight power first, then up to three attributes.</summary>
-    public sealed class AttrTemplate
+    public sealed class AttrTemplate : RuUIAttrLines
     {
-        private Transform? _tran;
-        public KaUILabel? OneAttrLbl, TwoAttrLbl, ThreeAttrLbl, FourAttrLbl;
+        [KaWidget("FourAttrDes")] public KaUILabel? FourAttrLbl;
 
+        protected override KaUILabel?[] Labels => [OneAttrLbl, TwoAttrLbl, ThreeAttrLbl, FourAttrLbl];
+
+        /// <summary>Binds the box below <paramref name="tran"/>; a window not found yet leaves it empty.</summary>
         public void Init(Transform? tran)
         {
-            _tran = tran;
-            OneAttrLbl = KaUIFind.Widget<KaUILabel>("OneAttrDes", tran);
-            TwoAttrLbl = KaUIFind.Widget<KaUILabel>("TwoAttrDes", tran);
-            ThreeAttrLbl = KaUIFind.Widget<KaUILabel>("ThreeAttrDes", tran);
-            FourAttrLbl = KaUIFind.Widget<KaUILabel>("FourAttrDes", tran);
+            if (tran is not null) Bind(tran);
         }
-
-        private KaUILabel?[] Labels => [OneAttrLbl, TwoAttrLbl, ThreeAttrLbl, FourAttrLbl];
 
         public void SetAttrDes(FashionInfo? info, RuDataFashion? module)
         {
-            if (info is null || module is null)
-            {
-                OneAttrLbl?.Visible = false;
-                foreach (var label in Labels[1..]) label?.Text = "";
-                _tran?.GameObject.SetActive(false);
-                return;
-            }
-            var lines = module.GetAttr(info).Split('\n');
-            OneAttrLbl?.Visible = true;
-            for (int i = 0; i < Labels.Length; i++) Labels[i]?.Text = i < lines.Length ? lines[i] : "";
-            _tran?.GameObject.SetActive(true);
+            if (info is null || module is null) Clear();
+            else Show(module.GetAttr(info).Split('\n'));
         }
 
         /// <summary>The widest printed line.</summary>
@@ -85,6 +73,21 @@ public sealed partial class RuUIPanelFashion
 
         /// <summary>Lines two to four, joined for the new-fashion pop-up.</summary>
         public string Attributes() => string.Join("    ", Labels[1..].Select(l => l?.Text ?? "")).TrimEnd();
+    }
+
+    /// <summary>A row of the drawer: a newly gained attribute shows its value in green beside an arrow.</summary>
+    public sealed class GainedAttrRow : RuUIAttrRow
+    {
+        [KaWidget("Arrow")] private KaUISprite? _arrow;
+        [KaWidget("LabelAttrValue1")] public KaUILabel? GainedValueLbl;
+
+        public void Show(string name, string value, bool gained)
+        {
+            Show(name, value);
+            _arrow?.Visible = gained;
+            ValueLbl?.Visible = !gained;
+            GainedValueLbl?.Text = value;
+        }
     }
 
     /// <summary>The star-up material row: the material and counts, the get button and the upgrade button.</summary>

@@ -228,7 +228,7 @@ public sealed partial class RuUIPanelFashion
     }
 
     /// <summary>The locked explanation, or the offer of the missing pieces for diamonds.</summary>
-    public sealed class SubWindow
+    public sealed class SubWindow : KaUIPart
     {
         /// <summary>What the buy button buys.</summary>
         public sealed class BuyInfo
@@ -238,11 +238,16 @@ public sealed partial class RuUIPanelFashion
             public RuFashionType FashionType;
         }
 
+        [KaWidget("BtnCloseOper")] private KaUIButton? _closeBtn;
+        [KaWidget("UnAbleGet")] private GameObject? _unAbleGet;
+        [KaWidget("BuyMaterial")] private GameObject? _buyMaterial;
+        [KaWidget("_unAbleGetLbl")] private KaUILabel? _unAbleGetLbl;
+        [KaWidget("GetTips")] private KaUILabel? _getTips;
+        [KaWidget("MoneyLbl")] private KaUILabel? _needMoney;
+        [KaWidget("ItemTemplate")] private GameObject? _itemCell;
+        [KaWidget("SureBuy")] private KaUIButton? _getMaterBtn;
         private Transform? _parent;
-        private GameObject? _unAbleGet, _buyMaterial;
-        private KaUILabel? _unAbleGetLbl, _getTips, _needMoney;
         private RuUIItem? _item;
-        private KaUIButton? _getMaterBtn;
         private RuDataPlayer? _playerData;
 
         public bool IsOpen => _parent is { } root && root.GameObject.ActiveSelf;
@@ -257,19 +262,17 @@ public sealed partial class RuUIPanelFashion
         {
             _parent = root;
             _playerData = player;
-            KaUIFind.Widget<KaUIButton>("BtnCloseOper", root)?.AddListener(_ => Close());
-            _unAbleGet = KaUIFind.Node("UnAbleGet", root);
-            _unAbleGetLbl = KaUIFind.Widget<KaUILabel>("_unAbleGetLbl", root);
-            _buyMaterial = KaUIFind.Node("BuyMaterial", root);
-            _getTips = KaUIFind.Widget<KaUILabel>("GetTips", root);
-            if (KaUIFind.Node("ItemTemplate", root) is { } cell)
-            {
-                _item = new RuUIItem(cell, isShowEffect: false, isSize: true, isTask: false);
-                _item.RegisterClick(_ => OnItemClick());
-            }
-            _getMaterBtn = KaUIFind.Widget<KaUIButton>("SureBuy", root);
+            if (root is null) return;
+            Bind(root);
             _getMaterBtn?.AddListener(w => buy((KaUIWidget)w));
-            _needMoney = KaUIFind.Widget<KaUILabel>("MoneyLbl", root);
+        }
+
+        protected override void OnBound()
+        {
+            _closeBtn?.AddListener(_ => Close());
+            if (_itemCell is null) return;
+            _item = new RuUIItem(_itemCell, isShowEffect: false, isSize: true, isTask: false);
+            _item.RegisterClick(_ => OnItemClick());
         }
 
         public void OpenUnAble(string text)

@@ -40,20 +40,22 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
         public int EnterClothID = -1;
         public KaUIButton? LeftBtn;
         public KaUISprite? LeftIcon;
-        public KaUIScrollList? ScrollView;
+        public KaUIList<FashionItem>? Cells;
+        public KaUIScrollList? ScrollView => Cells?.Scroll;
         public KaUIToggle? RightToggle;
         public KaUISprite? RedMark;
         public readonly RuUIStarRow StarTemplate = new();
     }
 
-    private readonly Dictionary<RuFashionType, List<FashionItem>> _itemsLst = new();
+    [KaWidget("WeaponScrollList", Template = FashionItem.Template)] private KaUIList<FashionItem>? _weaponCells;
+    [KaWidget("ClothScrollList", Template = FashionItem.Template)] private KaUIList<FashionItem>? _clothCells;
     private readonly Dictionary<RuFashionType, ItemInfo> _leftItemList = new();
     private int _lastSeleClothId, _lastSeleWeaponId;
     private RuBhvUIAvatarTexture? _heroAvatar;
 
     public RuBhvUIAvatarTexture? HeroView => _heroAvatar;
 
-    public IReadOnlyList<FashionItem> Cells(RuFashionType kind) => _itemsLst.GetValueOrDefault(kind) ?? [];
+    public IReadOnlyList<FashionItem> Cells(RuFashionType kind) => Tab(kind)?.Cells?.Rows ?? [];
 
     public ItemInfo? Tab(RuFashionType kind) => _leftItemList.GetValueOrDefault(kind);
 
@@ -67,19 +69,24 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
         _heroAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvUIAvatarTexture>(Child("TextureHero"), RuBhvUIRenderTexture.UIRenderTexType.Role, HeroViewCamera);
         InitAttrBox();
         InitWindows();
-        AddTab(RuFashionType.Weapon, "WeaponBtn", "WeaponIcon", "WeaponStarGrid", "MartWeapon", "TabWeapon", "WeaponScrollList");
-        AddTab(RuFashionType.Cloth, "ClothBtn", "ClothIcon", "ClothStarGrid", "MartCloth", "TabCloth", "ClothScrollList");
+        AddTab(RuFashionType.Weapon, "WeaponBtn", "WeaponIcon", "WeaponStarGrid", "MartWeapon", "TabWeapon", _weaponCells);
+        AddTab(RuFashionType.Cloth, "ClothBtn", "ClothIcon", "ClothStarGrid", "MartCloth", "TabCloth", _clothCells);
         _operFashionBtn?.AddListener(w => OnOperFashion((KaUIButton)w));
         _desBtn?.AddListener(_ => OnOpenFashionDes());
         InitDrawer();
-        Listen(OnDataEvent, RuDataType.Bag, RuDataType.Fashion, RuDataType.Player);
+        Listen<RuDataBag.EventRefreshBag>(OnBagRefreshed);
+        Listen<EventExchangeFashion>(e => { if (Listening) OnExchanged(e); });
+        Listen<EventHideOrShowFashion>(e => { if (Listening) OnHideOrShow(e); });
+        Listen<EventBuySpeies>(e => { if (Listening) OnBought(e); });
+        Listen<EventStarUpFashion>(e => { if (Listening) OnStarUp(e); });
+        Listen<RuDataPlayer.EventSpecialValueChange>(OnSpecialValueChange);
     }
 
-    private void AddTab(RuFashionType kind, string button, string icon, string grid, string mark, string toggle, string list)
+    private void AddTab(RuFashionType kind, string button, string icon, string grid, string mark, string toggle, KaUIList<FashionItem>? cells)
     {
         var info = new ItemInfo
         {
-            LeftBtn = Find<KaUIButton>(button), LeftIcon = Find<KaUISprite>(icon), ScrollView = Find<KaUIScrollList>(list),
+            LeftBtn = Find<KaUIButton>(button), LeftIcon = Find<KaUISprite>(icon), Cells = cells,
             RightToggle = Find<KaUIToggle>(toggle), RedMark = Find<KaUISprite>(mark),
         };
         info.StarTemplate.Init(Child(grid));
@@ -88,7 +95,7 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
         info.LeftBtn?.AddListener(w => OnLeftBtnClicked((KaUIButton)w));
         info.RightToggle?.AddListener(w => OnFashionToggle((KaUIToggle)w));
         _leftItemList[kind] = info;
-        _itemsLst[kind] = new List<FashionItem>();
+        cells?.OnClick(cell => { if (cell.Button is { } cellButton) OnShowFashion(cellButton); });
     }
 
     protected override void OnShow()
@@ -155,17 +162,14 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
             _closeRealmTimer = null;
         }
         if (KaStarter.TextInputHasFocus()) return;
-        if (EscapePressed())
-        {
-            CloseTopmost();
-            return;
-        }
         foreach (var (key, kind) in TabKeys)
             if (Input.GetKeyDown(key) && Tab(kind)?.RightToggle is { IsCheck: false } toggle) toggle.IsCheck = true;
     }
 
+    protected override bool TakesEscape => true;
+
     /// <summary>Escape: the topmost open window closes as its close button does; with none open the bag group closes.</summary>
-    private void CloseTopmost()
+    protected override void OnEscape()
     {
         if (_getFashionTran is { ActiveSelf: true }) _getFashionTran.SetActive(false);
         else if (_starUpSucessTips.IsOpen) _starUpSucessTips.Close();
@@ -205,17 +209,18 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
     /// <summary>Fills the kind's cells from the module, making them once per panel life, and marks the kind's selection.</summary>
     public void RefreshFashion(RuFashionType kind, bool isRefreshPos)
     {
-        if (!_itemsLst.TryGetValue(kind, out var cells) || Tab(kind)?.ScrollView is not { } scroll || _fashionData is null) return;
+        if (Tab(kind)?.Cells is not { } list || _fashionData is null) return;
+        var scroll = list.Scroll;
         var records = _fashionData.FashionsOf(kind) ?? [];
         int count = records.Count(r => r.FashionTab?.IsShow == true);
+        // The spacer follows the cells, so it is made again after them.
         if (scroll.GetItemCount() < count + 1)
         {
-            scroll.ClearAllItem();
-            scroll.CreateItems(count, FashionItem.Template);
+            list.Clear();
+            list.Show(count);
             scroll.CreateItems(1, "NonSprite");
-            cells.Clear();
-            for (int i = 0; i < count; i++) cells.Add(new FashionItem(scroll, i, w => OnShowFashion((KaUIButton)w)));
         }
+        var cells = list.Rows;
         int next = 0;
         foreach (var record in records)
         {
@@ -423,33 +428,27 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
         else if (IsChecked(RuFashionType.Weapon)) RefreshFashion(RuFashionType.Weapon, false);
     }
 
-    private void OnDataEvent(KaDataEvent evt)
+    // The bag is heard while hidden too, so the marks are right when the panel opens; the rest only while shown.
+    private void OnBagRefreshed(RuDataBag.EventRefreshBag bagEvent)
     {
-        if (evt is RuDataBag.EventRefreshBag bagEvent)
+        if (bagEvent.RefreshType == RuItemBagType.Material)
         {
-            if (bagEvent.RefreshType == RuItemBagType.Material)
-            {
-                _fashionData?.GetFashionState();
-                CheckRedMark();
-                RefreshCheckedList();
-            }
-            RefreshStarUpWindow();
-            return;
+            _fashionData?.GetFashionState();
+            CheckRedMark();
+            RefreshCheckedList();
         }
-        if (!IsShow || _fashionData is not { } fashion) return;
-        switch (evt)
-        {
-            case EventExchangeFashion e: OnExchanged(e); break;
-            case EventHideOrShowFashion e: OnHideOrShow(e); break;
-            case EventBuySpeies e: OnBought(e); break;
-            case EventStarUpFashion e: OnStarUp(e); break;
-            case RuDataPlayer.EventSpecialValueChange:
-                fashion.GetFashionState();
-                CheckRedMark();
-                RefreshCheckedList();
-                _subWindow.RefreshMoney();
-                break;
-        }
+        RefreshStarUpWindow();
+    }
+
+    private bool Listening => IsShow && _fashionData is not null;
+
+    private void OnSpecialValueChange(RuDataPlayer.EventSpecialValueChange _)
+    {
+        if (!Listening) return;
+        _fashionData!.GetFashionState();
+        CheckRedMark();
+        RefreshCheckedList();
+        _subWindow.RefreshMoney();
     }
 
     private void OnExchanged(EventExchangeFashion e)
@@ -465,7 +464,7 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
 
     private void OnHideOrShow(EventHideOrShowFashion e)
     {
-        if (e.FashionType == RuFashionType.None || !_itemsLst.ContainsKey(e.FashionType)) return;
+        if (e.FashionType == RuFashionType.None || Tab(e.FashionType) is null) return;
         var fashion = _fashionData!;
         bool cloth = e.FashionType == RuFashionType.Cloth;
         if (e.IsShow)

@@ -39,46 +39,59 @@ public partial class RuDataPartner : KaDataModule
         On<PK_SC_PartnerRealmInfos>(OnRealmUp);
         On<PK_SC_StarUp>(OnStarUp);
         On<PK_SC_RebirthPartner>(OnRebirth);
+
+        Handle<OpGetPartnerInfo>(GetPartnerInfo);
+        Handle<OperPartner>(Oper);
+        Handle<OperStarUp>(StarUp);
+        Handle<OperLevelUp>(LevelUp);
+        Handle<OperSkillLevelUp>(SkillLevelUp);
+        Handle<OperSkillInfos>(SkillInfos);
+        Handle<OperRealmUp>(RealmUp);
+        Handle<OperRebirthPartner>(Rebirth);
     }
 
     /// <summary>Whether the partner list has not been asked for yet.</summary>
     public bool IsFirstOpPartnerInfo => _isFirstOp;
 
-    public override void OnOperate(KaDataOperate operate)
+    private void GetPartnerInfo(OpGetPartnerInfo _)
     {
-        switch (operate)
-        {
-            case OpGetPartnerInfo:
-                if (_isFirstOp) Send(new PK_CS_GetPartnerInfos());
-                _isFirstOp = false;
-                break;
-            case OperPartner op:
-                SendOper(op.PartnerId, op.OperType);
-                break;
-            case OperStarUp op:
-                _starUps.Enqueue(op.PartnerId);
-                Send(new PK_CS_StarUp { Id = op.PartnerId });
-                break;
-            case OperLevelUp op:
-                _levelUps.Enqueue(new LevelUpInfo(op.PartnerId, FightPowerOf(op.PartnerId), op.IsShowPW));
-                Send(new PK_CS_LevelUpPartner { PartnerId = op.PartnerId, ItemId = op.ItemId, ItemNum = op.ItemNum });
-                break;
-            case OperSkillLevelUp { SkillTab: { } tab } op:
-                _skillUps.Enqueue(new SkillLevelUpInfo(op.Index, FightPowerOf(tab.PartnerId)));
-                Send(new PK_CS_LevelUpPartnerSkill { PartnerId = tab.PartnerId, PartnerSkillIndex = (sbyte)op.Index });
-                break;
-            case OperSkillInfos op:
-                Send(new PK_CS_PartnerSkillInfos { Id = op.PartnerID });
-                break;
-            case OperRealmUp op:
-                _realmUps.Enqueue(new RealmUpInfo(op.PartnerId, FightPowerOf(op.PartnerId)));
-                Send(new PK_CS_PartnerRealmInfos { Id = op.PartnerId });
-                break;
-            case OperRebirthPartner op:
-                _rebirths.Enqueue(op.ParnterID);
-                Send(new PK_CS_RebirthPartner { PartnerId = op.ParnterID, IsFree = (sbyte)(op.IsFree ? 1 : 0) });
-                break;
-        }
+        if (_isFirstOp) Send(new PK_CS_GetPartnerInfos());
+        _isFirstOp = false;
+    }
+
+    private void Oper(OperPartner op) => SendOper(op.PartnerId, op.OperType);
+
+    private void StarUp(OperStarUp op)
+    {
+        _starUps.Enqueue(op.PartnerId);
+        Send(new PK_CS_StarUp { Id = op.PartnerId });
+    }
+
+    private void LevelUp(OperLevelUp op)
+    {
+        _levelUps.Enqueue(new LevelUpInfo(op.PartnerId, FightPowerOf(op.PartnerId), op.IsShowPW));
+        Send(new PK_CS_LevelUpPartner { PartnerId = op.PartnerId, ItemId = op.ItemId, ItemNum = op.ItemNum });
+    }
+
+    private void SkillLevelUp(OperSkillLevelUp op)
+    {
+        if (op.SkillTab is not { } tab) return;
+        _skillUps.Enqueue(new SkillLevelUpInfo(op.Index, FightPowerOf(tab.PartnerId)));
+        Send(new PK_CS_LevelUpPartnerSkill { PartnerId = tab.PartnerId, PartnerSkillIndex = (sbyte)op.Index });
+    }
+
+    private void SkillInfos(OperSkillInfos op) => Send(new PK_CS_PartnerSkillInfos { Id = op.PartnerID });
+
+    private void RealmUp(OperRealmUp op)
+    {
+        _realmUps.Enqueue(new RealmUpInfo(op.PartnerId, FightPowerOf(op.PartnerId)));
+        Send(new PK_CS_PartnerRealmInfos { Id = op.PartnerId });
+    }
+
+    private void Rebirth(OperRebirthPartner op)
+    {
+        _rebirths.Enqueue(op.ParnterID);
+        Send(new PK_CS_RebirthPartner { PartnerId = op.ParnterID, IsFree = (sbyte)(op.IsFree ? 1 : 0) });
     }
 
     private void SendOper(int partnerId, RuOpPartnerType operType)

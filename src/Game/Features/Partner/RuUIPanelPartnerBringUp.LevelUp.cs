@@ -52,7 +52,7 @@ public sealed partial class RuUIPanelPartnerBringUp
                 return;
             }
         }
-        if (info.Exp >= row.NeedExp) Operate(new RuDataPartner.OperLevelUp { PartnerId = info.Id, ItemId = 0, ItemNum = 0, IsShowPW = true });
+        if (info.Exp >= row.NeedExp) KaGame.Instance.DataManager.Operate<RuDataPartner>(new RuDataPartner.OperLevelUp { PartnerId = info.Id, ItemId = 0, ItemNum = 0, IsShowPW = true });
         else _subLevelInfo.OpenFromButton(info);
     }
 
@@ -65,7 +65,7 @@ public sealed partial class RuUIPanelPartnerBringUp
         public const float BaseWeight = 200f, MinInterval = 0.02f, RestInterval = 1f;
 
         private readonly RuDataPartner.PartnerInfo _tempInfo = new();
-        private readonly List<ItemInfo> _itemInfoList = new();
+        private KaUIList<ItemInfo>? _items;
         private RuUIPanelPartnerBringUp? _panel;
         private KaRepeatTimer? _repeatTimer;
         private float _weight = BaseWeight;
@@ -87,7 +87,7 @@ public sealed partial class RuUIPanelPartnerBringUp
         public int TargetLevel { get; private set; }
         public int TargetLevelExp { get; private set; }
         public bool IsShow => _trans?.GameObject.ActiveSelf ?? false;
-        public IReadOnlyList<ItemInfo> ItemInfoList => _itemInfoList;
+        public IReadOnlyList<ItemInfo> ItemInfoList => _items?.Rows ?? [];
         public bool IsHolding => _repeatTimer is not null;
         public bool IsPressLocked => _pressLocked;
         public string LevelText => _levelLbl?.Text ?? "";
@@ -103,19 +103,15 @@ public sealed partial class RuUIPanelPartnerBringUp
             KaUIFind.Widget<KaUIButton>("CloseBtn", root)?.AddListener(_ => Close());
             _levelLbl = KaUIFind.Widget<KaUILabel>("LevelLbl", root);
             _levelBarSlider = new SliderItem("LevelExpBar", "ExpLbl", root);
-            var scroll = KaUIFind.Widget<KaUIScrollList>("MaterialScrollView", root);
             var items = KaGame.Instance.CfgManager?.GetConfig<RuCfgPartnerLevelItem>(RuCfgPartnerLevelItem.Id);
-            var keys = items?.GetTabKeys() ?? [];
-            scroll?.CreateItems(keys.Count, "ShowItem");
             var itemTable = KaGame.Instance.CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id);
-            for (int i = 0; i < keys.Count && scroll?.GetItem(i) is { } row; i++)
+            if (KaUIFind.Widget<KaUIScrollList>("MaterialScrollView", root) is { } scroll) _items = new KaUIList<ItemInfo>(scroll, "ShowItem");
+            _items?.Show(items?.GetTabKeys() ?? [], (row, key) =>
             {
-                var info = new ItemInfo(row.Transform, itemTable?.TryGetTab(keys[i])?.Name ?? "", items!.GetTab(keys[i])!.Experience, OnPressCrystal);
-                info.Item.FillData(keys[i], panel.BagCount(keys[i]), 1, 1, false, false, false);
-                info.Item.SetItemNumVisible(false);
-                _itemInfoList.Add(info);
-            }
-            scroll?.Reposition();
+                row.Fill(itemTable?.TryGetTab(key)?.Name ?? "", items!.GetTab(key)!.Experience, OnPressCrystal);
+                row.Item.FillData(key, panel.BagCount(key), 1, 1, false, false, false);
+                row.Item.SetItemNumVisible(false);
+            });
             root?.GameObject.SetActive(false);
         }
 
@@ -138,7 +134,7 @@ public sealed partial class RuUIPanelPartnerBringUp
             _currentFightPower = info.FightPower;
             _repeatTimer = null;
             _currentLevelTab = _panel!.LevelRow(info, info.Level);
-            foreach (var row in _itemInfoList)
+            foreach (var row in ItemInfoList)
             {
                 int held = _panel.BagCount(row.ItemId);
                 if (held > 0)
@@ -196,7 +192,7 @@ public sealed partial class RuUIPanelPartnerBringUp
             _timeInterval = RestInterval;
             if (row.SelectedNum < 1) return;
             _pressLocked = true;
-            Operate(new RuDataPartner.OperLevelUp { PartnerId = info.Id, ItemId = row.ItemId, ItemNum = row.SelectedNum, IsShowPW = false });
+            KaGame.Instance.DataManager.Operate<RuDataPartner>(new RuDataPartner.OperLevelUp { PartnerId = info.Id, ItemId = row.ItemId, ItemNum = row.SelectedNum, IsShowPW = false });
         }
 
         private void PressChanged(ItemInfo row)
@@ -353,29 +349,36 @@ public sealed partial class RuUIPanelPartnerBringUp
         }
 
         /// <summary>One experience item of the view: its cell, name, experience and the count left as fed.</summary>
-        public sealed class ItemInfo
+        public sealed class ItemInfo : KaUIRow
         {
-            public readonly RuUIItem Item;
-            public readonly UiEventListener? AddBtn;
+            [KaWidget("ItemTemplate")] private GameObject? _cell;
+            [KaWidget("ItemNameLbl")] private KaUILabel? _nameLbl;
+            [KaWidget("ItemExpLbl")] private KaUILabel? _expLbl;
+            [KaWidget("ItemMaterNumLbl")] private KaUILabel? _numLbl;
+            [KaWidget("AddMaterialBtn")] private GameObject? _addBtn;
             public int SelectedNum;
-            public readonly int Exp;
-            public int Num { get; private set; }
-            private readonly KaUILabel? _numLbl;
 
-            public ItemInfo(Transform row, string name, int exp, Action<GameObject, bool> onPress)
+            public RuUIItem Item { get; private set; } = null!;
+            public UiEventListener? AddBtn { get; private set; }
+            public int Exp { get; private set; }
+            public int Num { get; private set; }
+
+            protected override void OnBound()
             {
-                Item = new RuUIItem(KaTools.FindChild("ItemTemplate", row, false)?.GameObject, false);
+                Item = new RuUIItem(_cell, false);
                 Item.RegisterClick(_ => ShowItemDetail(Item));
-                KaUIFind.Widget<KaUILabel>("ItemNameLbl", row)?.Text = name;
-                KaUIFind.Widget<KaUILabel>("ItemExpLbl", row)?.Text = "+" + exp.ToString(CultureInfo.InvariantCulture);
-                _numLbl = KaUIFind.Widget<KaUILabel>("ItemMaterNumLbl", row);
+                if (_addBtn is null) return;
+                AddBtn = UiEventListener.Get(_addBtn);
+                AddBtn.Parameter = this;
+            }
+
+            /// <summary>Shows the item's name and experience; holding the add button calls <paramref name="onPress"/>.</summary>
+            public void Fill(string name, int exp, Action<GameObject, bool> onPress)
+            {
+                _nameLbl?.Text = name;
+                _expLbl?.Text = "+" + exp.ToString(CultureInfo.InvariantCulture);
                 Exp = exp;
-                if (KaTools.FindChild("AddMaterialBtn", row, false) is { } button)
-                {
-                    AddBtn = UiEventListener.Get(button.GameObject);
-                    AddBtn.Parameter = this;
-                    AddBtn.Press = onPress;
-                }
+                AddBtn?.Press = onPress;
             }
 
             public int ItemId => Item.ItemId;

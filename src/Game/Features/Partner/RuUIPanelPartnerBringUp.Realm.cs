@@ -32,30 +32,20 @@ public sealed partial class RuUIPanelPartnerBringUp
     public string UpAttrDes => _upAttrDes;
 
     /// <summary>One node of the realm strip: a floor of a realm, its number or the skill it opens, and the line to the next.</summary>
-    public sealed class RealmInfoItem
+    public sealed class RealmInfoItem : KaUIPart
     {
-        public GameObject? ItemGo;
         public RuPartnerRealm Realm;
         public int RealmLevel = -1;
-        public KaUISprite? BgIconSprite, RealmSprite, FillLineSprite, LineBgSprite, SelectedSprite;
-        public KaUILabel? LevelLbl, BeActivated;
-        public GameObject? Effect;
+        [KaWidget("BgIconSprite")] public KaUISprite? BgIconSprite;
+        [KaWidget("RealmIcon")] public KaUISprite? RealmSprite;
+        [KaWidget("FillLineSprite")] public KaUISprite? FillLineSprite;
+        [KaWidget("LineBg")] public KaUISprite? LineBgSprite;
+        [KaWidget("SelectedSprite")] public KaUISprite? SelectedSprite;
+        [KaWidget("LevelLabel")] public KaUILabel? LevelLbl;
+        [KaWidget("BeActivated")] public KaUILabel? BeActivated;
+        [KaWidget("SkillTemplate_effect")] public GameObject? Effect;
 
-        public RealmInfoItem(GameObject row)
-        {
-            ItemGo = row;
-            var t = row.Transform;
-            BgIconSprite = KaUIFind.Widget<KaUISprite>("BgIconSprite", t);
-            RealmSprite = KaUIFind.Widget<KaUISprite>("RealmIcon", t);
-            LevelLbl = KaUIFind.Widget<KaUILabel>("LevelLabel", t);
-            BeActivated = KaUIFind.Widget<KaUILabel>("BeActivated", t);
-            FillLineSprite = KaUIFind.Widget<KaUISprite>("FillLineSprite", t);
-            LineBgSprite = KaUIFind.Widget<KaUISprite>("LineBg", t);
-            SelectedSprite = KaUIFind.Widget<KaUISprite>("SelectedSprite", t);
-            Effect = KaTools.FindChild("SkillTemplate_effect", t, false)?.GameObject;
-        }
-
-        public bool IsShown => ItemGo?.ActiveSelf ?? false;
+        public bool IsShown => Visible;
         public bool IsSelected => SelectedSprite?.IsActive ?? false;
         public bool IsEffectOn => Effect?.ActiveSelf ?? false;
         public string Background => BgIconSprite?.GetSpriteName() ?? "";
@@ -132,12 +122,16 @@ public sealed partial class RuUIPanelPartnerBringUp
     private void OpenAndRefreshRealm()
     {
         ShowArea(_realmParent);
+        // The strip's nodes alternate above and below the line, two templates in one list, so they are made by hand.
         if (_realmInfoItmes.Count == 0 && _realmScrollList is not null)
         {
             for (int i = 0; i < RealmCountNum; i++)
             {
                 _realmScrollList.CreateItems(1, i % 2 == 0 ? "UpTemplate" : "DownTemplate");
-                if (_realmScrollList.GetItem(i) is { } row) _realmInfoItmes.Add(new RealmInfoItem(row));
+                if (_realmScrollList.GetItem(i) is not { } row) continue;
+                var node = new RealmInfoItem();
+                node.Bind(row.Transform);
+                _realmInfoItmes.Add(node);
             }
         }
         RealmChanged(false);
@@ -184,11 +178,11 @@ public sealed partial class RuUIPanelPartnerBringUp
         {
             var node = _realmInfoItmes[k];
             int j = o + k;
-            node.ItemGo?.SetActive(j < rows.Count);
+            node.Visible = j < rows.Count;
             if (j < rows.Count) node.Refresh(rows[j], j, info);
             // The strip's first row and the line before the first node shown stay hidden.
             node.LineBgSprite?.Visible = j > 1;
-            if (j <= 1) _realmInfoItmes[0].ItemGo?.SetActive(false);
+            if (j <= 1) _realmInfoItmes[0].Visible = false;
         }
         if (reachedNow is not null && _realmInfoItmes.Find(n => n.Realm == reachedNow.Realm && n.RealmLevel == reachedNow.floor) is { } effectNode)
             effectNode.Effect?.SetActive(true);
@@ -256,7 +250,7 @@ public sealed partial class RuUIPanelPartnerBringUp
             return;
         }
         int itemId = current.MaterialInfo?.ItemId ?? 0, need = current.MaterialInfo?.Num ?? 0;
-        if (BagCount(itemId) >= need) Operate(new RuDataPartner.OperRealmUp { PartnerId = info.Id, FightPower = info.FightPower });
+        if (BagCount(itemId) >= need) KaGame.Instance.DataManager.Operate<RuDataPartner>(new RuDataPartner.OperRealmUp { PartnerId = info.Id, FightPower = info.FightPower });
         else KaGame.Instance.DataManager.Get<RuDataShop>()?.AutoBuy(itemId, need);
     }
 }

@@ -56,7 +56,7 @@ public sealed partial class RuUIPanelPartnerBringUp
     /// <summary>Sends the rebirth, first asking again when a returned material would overflow its bag stack.</summary>
     private void SendRebirth(RebirthPartner.RebirthInfos infos, bool isFree)
     {
-        void Send() => Operate(new RuDataPartner.OperRebirthPartner { ParnterID = infos.PartnerId, IsFree = isFree });
+        void Send() => KaGame.Instance.DataManager.Operate<RuDataPartner>(new RuDataPartner.OperRebirthPartner { ParnterID = infos.PartnerId, IsFree = isFree });
         if (!CheckBagFull(infos.MaterialInfos, !isFree))
         {
             Send();
@@ -92,10 +92,8 @@ public sealed partial class RuUIPanelPartnerBringUp
         public const int MaxGridNum = 12;
 
         private readonly RebirthDetail _leftRebirth = new();
-        private readonly List<RuUIItem> _uiItems = new();
-        private readonly List<GameObject?> _itemParent = new();
         private Transform? _parentTran;
-        private KaUIScrollList? _scrollList;
+        private KaUIList<MaterialRow>? _materials;
         private KaUILabel? _costMoneyDes, _moneyCountLbl;
         private Transform? _tipsTran;
         private KaUISprite? _moneySprite;
@@ -109,8 +107,21 @@ public sealed partial class RuUIPanelPartnerBringUp
         public bool IsTipsShown => _tipsTran?.GameObject.ActiveSelf ?? false;
         public string MoneyIcon => _moneySprite?.GetSpriteName() ?? "";
         public string CostText => _costMoneyDes?.Text ?? "";
-        public IReadOnlyList<RuUIItem> Items => _uiItems;
-        public int ShownRows => _itemParent.Count(go => go?.ActiveSelf == true);
+        public IReadOnlyList<RuUIItem> Items => [.. Rows.Select(row => row.Cell)];
+        public int ShownRows => Rows.Count(row => row.Parent?.ActiveSelf == true);
+
+        private IReadOnlyList<MaterialRow> Rows => _materials?.Rows ?? [];
+
+        /// <summary>One material of the rebirth: an item cell.</summary>
+        public sealed class MaterialRow : KaUIRow
+        {
+            [KaWidget("ItemParent")] private GameObject? _parent;
+
+            public RuUIItem Cell { get; private set; } = null!;
+            public GameObject? Parent => _parent;
+
+            protected override void OnBound() => Cell = new RuUIItem(_parent);
+        }
 
         /// <summary>What the two rebirth buttons carry: the partner and what a full rebirth gives back.</summary>
         public sealed class RebirthInfos
@@ -137,7 +148,7 @@ public sealed partial class RuUIPanelPartnerBringUp
             _parentTran = root;
             _leftRebirth.InitRebirth(KaTools.FindChild("Parent", root, false));
             KaUIFind.Widget<KaUIButton>("CloseRebirthBtn", root)?.AddListener(_ => Close());
-            _scrollList = KaUIFind.Widget<KaUIScrollList>("MaterialScroll", root);
+            if (KaUIFind.Widget<KaUIScrollList>("MaterialScroll", root) is { } scroll) _materials = new KaUIList<MaterialRow>(scroll, "GetItem");
             AddRows(MaxGridNum, false);
             KaUIFind.Widget<KaUILabel>("FreeDes", root)?.Text = RuUITools.GetLanguage("UIPartner_FreeRebirthDes", MaterialRate);
             FreeRebirthBtn = KaUIFind.Widget<KaUIButton>("FreeRebirthBtn", root);
@@ -160,15 +171,13 @@ public sealed partial class RuUIPanelPartnerBringUp
 
         private void AddRows(int count, bool clickable)
         {
-            int first = _scrollList?.GetItemCount() ?? 0;
-            _scrollList?.CreateItems(count, "GetItem");
-            for (int i = first; i < first + count && _scrollList?.GetItem(i) is { } row; i++)
+            if (_materials is null) return;
+            int first = _materials.Rows.Count;
+            _materials.Show(first + count);
+            for (int i = first; i < _materials.Rows.Count; i++)
             {
-                var parent = KaTools.FindChild("ItemParent", row.Transform, false)?.GameObject;
-                var cell = new RuUIItem(parent);
+                var cell = _materials[i].Cell;
                 if (clickable) cell.RegisterClick(_ => ShowItemDetail(cell));
-                _uiItems.Add(cell);
-                _itemParent.Add(parent);
             }
         }
 
@@ -189,14 +198,14 @@ public sealed partial class RuUIPanelPartnerBringUp
             var materials = partners.GetRebirthMaterial(info);
             foreach (var button in new[] { FreeRebirthBtn, CostRebirthBtn })
                 button?.UserData = new RebirthInfos { PartnerId = info.Id, MaterialInfos = materials };
-            if (materials.Count > _uiItems.Count) AddRows(materials.Count - _uiItems.Count, true);
-            for (int k = 0; k < _uiItems.Count; k++)
+            if (materials.Count > Rows.Count) AddRows(materials.Count - Rows.Count, true);
+            for (int k = 0; k < Rows.Count; k++)
             {
-                _uiItems[k].SetVisible(true);
-                _itemParent[k]?.SetActive(k < materials.Count);
-                if (k < materials.Count) _uiItems[k].FillData(materials[k].ItemId, materials[k].Num, 1, 1, false, false, false);
+                Rows[k].Cell.SetVisible(true);
+                Rows[k].Parent?.SetActive(k < materials.Count);
+                if (k < materials.Count) Rows[k].Cell.FillData(materials[k].ItemId, materials[k].Num, 1, 1, false, false, false);
             }
-            _scrollList?.Reposition();
+            _materials?.Scroll.Reposition();
             RefreshMoneyShow();
         }
 

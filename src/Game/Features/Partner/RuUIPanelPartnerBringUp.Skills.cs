@@ -10,38 +10,27 @@ namespace Game.Features.Partner;
 
 public sealed partial class RuUIPanelPartnerBringUp
 {
-    private readonly List<SkillInfo> _skillInfoItems = new();
-    private KaUIScrollList? _scrollView;
+    [KaWidget("MaterialScrollView", Under = "SkillRight", Template = "SkillTemplate")] private KaUIList<SkillInfo>? _skills;
 
-    public IReadOnlyList<SkillInfo> SkillRows => _skillInfoItems;
+    public IReadOnlyList<SkillInfo> SkillRows => _skills?.Rows ?? [];
 
     /// <summary>One skill slot: the skill its realm opens, locked until learnt, raised level by level for gold.</summary>
-    public sealed class SkillInfo
+    public sealed class SkillInfo : KaUIRow
     {
-        public KaUILabel? NameLbl, OpenLbl, LevelLbl, CostLbl, DesLbl;
-        public KaUISprite? MarkSprite, LockSprite, SkillIconSpr;
-        public GameObject? Effect;
-        public KaUIButton? SkillUpBtn;
-        public GameObject? Row;
+        [KaWidget("LabelName")] public KaUILabel? NameLbl;
+        [KaWidget("OpenTipsDes")] public KaUILabel? OpenLbl;
+        [KaWidget("LabelSkillLevel")] public KaUILabel? LevelLbl;
+        [KaWidget("LabelCost")] public KaUILabel? CostLbl;
+        [KaWidget("LabelDesc")] public KaUILabel? DesLbl;
+        [KaWidget("MarkSprite")] public KaUISprite? MarkSprite;
+        [KaWidget("LockSprite")] public KaUISprite? LockSprite;
+        [KaWidget("Icon")] public KaUISprite? SkillIconSpr;
+        [KaWidget("SkillTemplate_effect", Under = "Icon")] public GameObject? Effect;
+        [KaWidget("BtnSkillLevelUp")] public KaUIButton? SkillUpBtn;
 
-        public SkillInfo(GameObject row, KaUIMsgListener onSkillUp)
-        {
-            Row = row;
-            var t = row.Transform;
-            NameLbl = KaUIFind.Widget<KaUILabel>("LabelName", t);
-            MarkSprite = KaUIFind.Widget<KaUISprite>("MarkSprite", t);
-            OpenLbl = KaUIFind.Widget<KaUILabel>("OpenTipsDes", t);
-            LevelLbl = KaUIFind.Widget<KaUILabel>("LabelSkillLevel", t);
-            CostLbl = KaUIFind.Widget<KaUILabel>("LabelCost", t);
-            LockSprite = KaUIFind.Widget<KaUISprite>("LockSprite", t);
-            DesLbl = KaUIFind.Widget<KaUILabel>("LabelDesc", t);
-            SkillIconSpr = KaUIFind.Widget<KaUISprite>("Icon", t);
-            Effect = KaTools.FindChild("SkillTemplate_effect", KaTools.FindChild("Icon", t, false), false)?.GameObject;
-            SkillUpBtn = KaUIFind.Widget<KaUIButton>("BtnSkillLevelUp", t);
-            SkillUpBtn?.AddListener(onSkillUp);
-        }
+        protected override KaUIEventWidget? ClickTarget => SkillUpBtn;
 
-        public bool IsShown => Row?.ActiveSelf ?? false;
+        public bool IsShown => Visible;
         public bool IsRedShown => MarkSprite?.IsActive ?? false;
         public bool IsLockShown => LockSprite?.IsActive ?? false;
         public string? OpenText => OpenLbl is { IsActive: true } label ? label.Text : null;
@@ -82,21 +71,19 @@ public sealed partial class RuUIPanelPartnerBringUp
 
     private void InitSkills()
     {
-        _scrollView = Find<KaUIScrollList>("MaterialScrollView", _skillParent);
-        _scrollView?.CreateItems(RuDataPartner.SkillSlots, "SkillTemplate");
-        for (int i = 0; i < RuDataPartner.SkillSlots && _scrollView?.GetItem(i) is { } row; i++) _skillInfoItems.Add(new SkillInfo(row, OnClicedSkillUp));
+        _skills?.Show(RuDataPartner.SkillSlots);
+        _skills?.OnClick(row => OnClicedSkillUp(row.SkillUpBtn!));
     }
 
     private void RefreshAllSkillItem()
     {
-        for (int i = 0; i < _skillInfoItems.Count; i++)
+        for (int i = 0; i < SkillRows.Count; i++)
         {
             if (Selected is not { } info || info.Skill(i) is not { } entry) continue;
             if (entry.SkillTab is null) ReportMissingRow(info, "skill of slot " + i);
-            _skillInfoItems[i].Row?.SetActive(i < RuDataPartner.SkillSlots);
-            _skillInfoItems[i].Refresh(entry, i, info.Level, entry.IsGot);
+            SkillRows[i].Refresh(entry, i, info.Level, entry.IsGot);
         }
-        _scrollView?.Reposition();
+        _skills?.Scroll.Reposition();
     }
 
     private void OnClicedSkillUp(object widget)
@@ -108,16 +95,16 @@ public sealed partial class RuUIPanelPartnerBringUp
             return;
         }
         if ((_dataPlayer?.Gold ?? 0) < data.SkillTab.SpendMoney) return;
-        Operate(new RuDataPartner.OperSkillLevelUp { Index = data.Index, SkillTab = data.SkillTab });
+        KaGame.Instance.DataManager.Operate<RuDataPartner>(new RuDataPartner.OperSkillLevelUp { Index = data.Index, SkillTab = data.SkillTab });
     }
 
     private void OpenSkillEffect(int index)
     {
-        if (index >= 0 && index < _skillInfoItems.Count) _skillInfoItems[index].ReplayEffect();
+        if (index >= 0 && index < SkillRows.Count) SkillRows[index].ReplayEffect();
     }
 
     private void ResetSkillEffect()
     {
-        foreach (var row in _skillInfoItems) row.Effect?.SetActive(false);
+        foreach (var row in SkillRows) row.Effect?.SetActive(false);
     }
 }

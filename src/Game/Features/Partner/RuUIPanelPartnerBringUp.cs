@@ -85,7 +85,17 @@ public sealed partial class RuUIPanelPartnerBringUp(int panelType, KaUIPanelLaye
         _rebirthPartners.Init(_rebirthRoot, this);
         InitSkills();
         InitRealm();
-        Listen(EventListener, RuDataType.Partner, RuDataType.Bag, RuDataType.Player);
+        Listen<RuDataPartner.EventRefreshItem>(OnRefreshItem);
+        Listen<RuDataPartner.EventGetPartnerExp>(e => { if (Showing() is { } info) _subLevelInfo.OnPartnerExp(e.PartnerId, info); });
+        Listen<RuDataPartner.EventStarUpSucc>(OnStarUp);
+        Listen<RuDataPartner.EventLevelUpSucc>(e => { if (Showing() is not null) _subLevelInfo.OnLevelUpReply(e.PartnerId); });
+        Listen<RuDataPartner.EventLevelUpFailed>(e => { if (Showing() is not null) _subLevelInfo.OnLevelUpReply(e.PartnerId); });
+        Listen<RuDataPartner.EventRealmLevelUpSucc>(OnRealmUp);
+        Listen<RuDataPartner.EventRefreshSkillInfos>(_ => { if (Showing() is not null && CheckedTab == OpenToggle.Skill) RefreshAllSkillItem(); });
+        Listen<RuDataPartner.EventSkillUp>(e => { if (Showing() is not null) OpenSkillEffect(e.Index); });
+        Listen<RuDataPartner.EventParnterFPChange>(e => { if (Showing() is not null && e.IsInBattle) IsFpChange = true; });
+        Listen<RuDataPlayer.EventSpecialValueChange>(OnSpecialValueChange);
+        Listen<RuDataPartner.EventRebirth>(_ => { if (Showing() is not null) _rebirthPartners.Close(); });
     }
 
     protected override void OnShow() => OpenUI();
@@ -99,12 +109,13 @@ public sealed partial class RuUIPanelPartnerBringUp(int panelType, KaUIPanelLaye
     {
         _subLevelInfo.OnUpdate();
         if (KaStarter.TextInputHasFocus()) return;
-        if (EscapePressed()) EscapeBack();
-        else if (Input.GetKeyUp(PreviousKey) && IsLeftArrowShown) LeftDetailChangeBtn(_leftChangeBtn!);
+        if (Input.GetKeyUp(PreviousKey) && IsLeftArrowShown) LeftDetailChangeBtn(_leftChangeBtn!);
         else if (Input.GetKeyUp(NextKey) && IsRightArrowShown) LeftDetailChangeBtn(_rightChangeBtn!);
     }
 
-    private void EscapeBack()
+    protected override bool TakesEscape => true;
+
+    protected override void OnEscape()
     {
         if (_subLevelInfo.IsShow) _subLevelInfo.Close();
         else if (_rebirthPartners.IsOpend) _rebirthPartners.Close();
@@ -245,52 +256,33 @@ public sealed partial class RuUIPanelPartnerBringUp(int panelType, KaUIPanelLaye
         OpenUI();
     }
 
-    private void EventListener(KaDataEvent e)
+    // The partner shown, while the panel is; events for a hidden panel are dropped.
+    private RuDataPartner.PartnerInfo? Showing() => IsShow ? Selected : null;
+
+    private void OnRefreshItem(RuDataPartner.EventRefreshItem refresh)
     {
-        if (!IsShow || Selected is not { } info) return;
-        switch (e)
-        {
-            case RuDataPartner.EventRefreshItem refresh when refresh.Infos.Contains(info):
-                RefreshBringUpItem();
-                if (CheckedTab == OpenToggle.Realm) OpenAndRefreshRealm();
-                break;
-            case RuDataPartner.EventGetPartnerExp exp:
-                _subLevelInfo.OnPartnerExp(exp.PartnerId, info);
-                break;
-            case RuDataPartner.EventStarUpSucc star when _dataPartner!.PartnerInfoDic.GetValueOrDefault(star.PartnerId) is { } risen:
-                ShowTips(new RuDataPartner.TipsInfo(risen, star.LastFightPower, RuPartnerTips.StarUp, ""));
-                break;
-            case RuDataPartner.EventLevelUpSucc level:
-                _subLevelInfo.OnLevelUpReply(level.PartnerId);
-                break;
-            case RuDataPartner.EventLevelUpFailed failed:
-                _subLevelInfo.OnLevelUpReply(failed.PartnerId);
-                break;
-            case RuDataPartner.EventRealmLevelUpSucc realm:
-                OnRealmUp(realm);
-                break;
-            case RuDataPartner.EventRefreshSkillInfos when CheckedTab == OpenToggle.Skill:
-                RefreshAllSkillItem();
-                break;
-            case RuDataPartner.EventSkillUp skill:
-                OpenSkillEffect(skill.Index);
-                break;
-            case RuDataPartner.EventParnterFPChange { IsInBattle: true }:
-                IsFpChange = true;
-                break;
-            case RuDataPlayer.EventSpecialValueChange:
-                RefreshRedTips();
-                if (_rebirthPartners.IsOpend) _rebirthPartners.RefreshMoneyShow();
-                if (CheckedTab == OpenToggle.Realm) OpenAndRefreshRealm();
-                break;
-            case RuDataPartner.EventRebirth:
-                _rebirthPartners.Close();
-                break;
-        }
+        if (Showing() is not { } info || !refresh.Infos.Contains(info)) return;
+        RefreshBringUpItem();
+        if (CheckedTab == OpenToggle.Realm) OpenAndRefreshRealm();
+    }
+
+    private void OnStarUp(RuDataPartner.EventStarUpSucc star)
+    {
+        if (Showing() is not null && _dataPartner!.PartnerInfoDic.GetValueOrDefault(star.PartnerId) is { } risen)
+            ShowTips(new RuDataPartner.TipsInfo(risen, star.LastFightPower, RuPartnerTips.StarUp, ""));
+    }
+
+    private void OnSpecialValueChange(RuDataPlayer.EventSpecialValueChange _)
+    {
+        if (Showing() is null) return;
+        RefreshRedTips();
+        if (_rebirthPartners.IsOpend) _rebirthPartners.RefreshMoneyShow();
+        if (CheckedTab == OpenToggle.Realm) OpenAndRefreshRealm();
     }
 
     private void OnRealmUp(RuDataPartner.EventRealmLevelUpSucc realm)
     {
+        if (Showing() is null) return;
         RealmChanged(true);
         if (!realm.IsUpNewRealm) KaGame.Instance.AudioManager?.PlayUI(SoundRealmUp);
         else if (_dataPartner!.PartnerInfoDic.GetValueOrDefault(realm.PartnerId) is { } risen)
@@ -298,8 +290,6 @@ public sealed partial class RuUIPanelPartnerBringUp(int panelType, KaUIPanelLaye
     }
 
     private static void ShowTips(RuDataPartner.TipsInfo tips) => KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelPartnerTips, tips);
-
-    private static void Operate(KaDataOperate op) => KaGame.Instance.DataManager.Operate<RuDataPartner>(op);
 
     /// <summary>A row the partner's state names is missing: logged once per partner, and the part keeps its neutral look.</summary>
     private void ReportMissingRow(RuDataPartner.PartnerInfo info, string what)

@@ -16,17 +16,25 @@ public sealed partial class RuUIPanelPartnerMain
             Refresh(Data<RuDataPartner>(RuDataType.Partner)?.GetMaxStar(partnerId) ?? 0, lit, grey);
     }
 
-    /// <summary>A cell of the partner list: icon, frame, battle order, stars and red mark of one partner.</summary>
-    public class PartnerItem
+    /// <summary>A partner's face: icon, frame, battle order, stars and red mark, as the list, the slots and the tips show it.</summary>
+    public class PartnerItem : KaUIRow
     {
         public int PartnerId = -1;
-        public GameObject? ItemParentGo;
-        public KaUISprite? RedMark;
+        [KaWidget("RedMark")] public KaUISprite? RedMark;
         public KaUIButton? ItemBtn;
         public readonly StarManager StarManager = new();
-        protected KaUISprite? BattleOrderSprite, PartnerIcon, ItemFrame, SelectedSprite;
-        protected GameObject? StarShadow, ContentParent;
+        [KaWidget("BattleOrderSprite")] protected KaUISprite? BattleOrderSprite;
+        [KaWidget("PartnerIcon")] protected KaUISprite? PartnerIcon;
+        [KaWidget("ItemFrame")] protected KaUISprite? ItemFrame;
+        [KaWidget("ContentParent")] protected GameObject? ContentParent;
+        [KaWidget("StarGrid")] private Transform? _starGrid;
 
+        /// <summary>The mark of the selected partner; a face that is never selected has none.</summary>
+        protected virtual KaUISprite? SelectedSprite => null;
+
+        protected virtual GameObject? StarShadow => null;
+
+        public GameObject ItemParentGo => Node;
         public bool IsSelected => SelectedSprite?.IsActive ?? false;
         public bool IsRedShown => RedMark?.IsActive ?? false;
         public bool IsIconGrey => PartnerIcon?.GetColor() == Engine.Ui.UiWidget.GreySignal;
@@ -34,26 +42,16 @@ public sealed partial class RuUIPanelPartnerMain
         public bool IsOrderShown => BattleOrderSprite?.IsActive ?? false;
         public RuDataPartner.PartnerInfo? Partner => ItemBtn?.UserData as RuDataPartner.PartnerInfo;
 
-        public void Init(KaUIScrollList? list, int index, GameObject? cell)
+        protected override KaUIEventWidget? ClickTarget => ItemBtn;
+
+        protected override void OnBound()
         {
-            ItemParentGo = cell;
-            var root = cell?.Transform;
-            FindCommon(root);
-            ItemBtn = KaUIWidgetContainer.FindWidget<KaUIButton>("PattnerTemplate" + index.ToString(CultureInfo.InvariantCulture), root);
-            SelectedSprite = KaUIWidgetContainer.FindWidget<KaUISprite>("Selected", root);
-            StarShadow = KaTools.FindChild("starShadow", root, false)?.GameObject;
+            StarManager.Init(_starGrid);
             SetSelectedEffect(false);
         }
 
-        protected void FindCommon(Transform? root)
-        {
-            ContentParent = KaTools.FindChild("ContentParent", root, false)?.GameObject;
-            BattleOrderSprite = KaUIWidgetContainer.FindWidget<KaUISprite>("BattleOrderSprite", root);
-            StarManager.Init(KaTools.FindChild("StarGrid", root, false));
-            PartnerIcon = KaUIWidgetContainer.FindWidget<KaUISprite>("PartnerIcon", root);
-            ItemFrame = KaUIWidgetContainer.FindWidget<KaUISprite>("ItemFrame", root);
-            RedMark = KaUIWidgetContainer.FindWidget<KaUISprite>("RedMark", root);
-        }
+        /// <summary>The face's own node is its button, named by its place when it is copied.</summary>
+        protected void BindOwnButton() => ItemBtn = KaUIFind.Widget<KaUIButton>(Root.Name, Root);
 
         public void RefreshItem(RuDataPartner.PartnerInfo? info)
         {
@@ -89,28 +87,45 @@ public sealed partial class RuUIPanelPartnerMain
         }
     }
 
+    /// <summary>A cell of the partner list: a face with its selection mark and the shadow under its stars.</summary>
+    public sealed class PartnerCell : PartnerItem
+    {
+        [KaWidget("Selected")] private KaUISprite? _selected;
+        [KaWidget("starShadow")] private GameObject? _starShadow;
+
+        protected override KaUISprite? SelectedSprite => _selected;
+
+        protected override GameObject? StarShadow => _starShadow;
+
+        protected override void OnBound()
+        {
+            BindOwnButton();
+            base.OnBound();
+        }
+    }
+
     /// <summary>One battle slot: order badge, partner icon, stars and frame, or a locked or empty slot.</summary>
     public sealed class BattleItem : PartnerItem
     {
-        private KaUILabel? _lockLabel;
+        [KaWidget("SelectSprite")] private KaUISprite? _selectSprite;
+        [KaWidget("LockLbl")] private KaUILabel? _lockLabel;
+        [KaWidget("CanBattleSprite")] private KaUISprite? _canBattleSprite;
         private int _opendLevel;
-        private KaUISprite? _canBattleSprite;
 
-        public BattleItem() => PartnerId = -1;
+        protected override KaUISprite? SelectedSprite => _selectSprite;
 
         public bool IsLocked => _lockLabel?.IsActive ?? false;
         public string LockText => _lockLabel?.Text ?? "";
         public bool IsCanBattleShown => _canBattleSprite?.IsActive ?? false;
 
+        /// <summary>Binds the slot, a node named "Battle" and its place; a slot not found stays empty and locked at the table's level.</summary>
         public void InitBattle(Transform? slot, int index)
         {
-            FindCommon(slot);
-            ItemParentGo = slot?.GameObject;
-            ItemBtn = KaUIWidgetContainer.FindWidget<KaUIButton>("Battle" + index.ToString(CultureInfo.InvariantCulture), slot);
-            SelectedSprite = KaUIWidgetContainer.FindWidget<KaUISprite>("SelectSprite", slot);
-            _lockLabel = KaUIWidgetContainer.FindWidget<KaUILabel>("LockLbl", slot);
-            _canBattleSprite = KaUIWidgetContainer.FindWidget<KaUISprite>("CanBattleSprite", slot);
-            SetSelectedEffect(false);
+            if (slot is not null)
+            {
+                Bind(slot);
+                BindOwnButton();
+            }
             _opendLevel = RuCfgOpenLevel.GetPartnerOpenLevel(index);
             if (_lockLabel is not null) _lockLabel.Text = _opendLevel.ToString(CultureInfo.InvariantCulture);
         }

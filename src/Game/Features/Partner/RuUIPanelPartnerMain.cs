@@ -22,13 +22,12 @@ public sealed partial class RuUIPanelPartnerMain(int panelType, KaUIPanelLayer l
     public const int SoundRest = 503319, SoundBattle = 503315;
     private const int NoneSelected = -1;
 
-    private readonly List<PartnerItem> _partnerItems = new();
     private readonly List<BattleItem> _battleItmes = new();
     private readonly MainDetail _detailItem = new();
     [KaData(RuDataType.Partner)] private RuDataPartner? _dataPartner;
     [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
     [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
-    [KaWidget("PartnerScrollList", Under = "MainParent")] private KaUIScrollList? _partnerScroll;
+    [KaWidget("PartnerScrollList", Under = "MainParent", Template = "PattnerTemplate")] private KaUIList<PartnerCell>? _partners;
     [KaWidget("CenterContent", Under = "MainParent")] private Transform? _centerContent;
     [KaWidget("PartnerShopBtn", Under = "MainParent")] private KaUIButton? _shopBtn;
     [KaWidget("Grid", Under = "LeftContent")] private Transform? _battleGrid;
@@ -40,7 +39,9 @@ public sealed partial class RuUIPanelPartnerMain(int panelType, KaUIPanelLayer l
     private bool _isFirstRefresh;
     private bool _showNow;
 
-    public IReadOnlyList<PartnerItem> PartnerItems => _partnerItems;
+    public IReadOnlyList<PartnerItem> PartnerItems => Cells;
+
+    private IReadOnlyList<PartnerCell> Cells => _partners?.Rows ?? [];
     public IReadOnlyList<BattleItem> BattleItems => _battleItmes;
     public MainDetail Detail => _detailItem;
     public int SelectedId => _selectedId;
@@ -49,15 +50,8 @@ public sealed partial class RuUIPanelPartnerMain(int panelType, KaUIPanelLayer l
     protected override void OnInitialize()
     {
         if (_dataPartner is not null) _dataPartner.ClickItemFunc = ClickLeftRightButton;
-        int rows = Config<RuCfgPartnerMain>(RuCfgPartnerMain.Id)?.GetTabKeys().Count ?? 0;
-        _partnerScroll?.CreateItems(rows, "PattnerTemplate");
-        for (int i = 0; i < rows; i++)
-        {
-            var item = new PartnerItem();
-            item.Init(_partnerScroll, i, _partnerScroll?.GetItem(i));
-            item.ItemBtn?.AddListener(ClickWithSound);
-            _partnerItems.Add(item);
-        }
+        _partners?.Show(Config<RuCfgPartnerMain>(RuCfgPartnerMain.Id)?.GetTabKeys().Count ?? 0);
+        _partners?.OnClick(cell => ClickWithSound(cell.ItemBtn!));
         _detailItem.InitMain(_centerContent);
         foreach (var button in new[] { _detailItem.BattleRestBtn, _detailItem.GetPartnerBtn, _detailItem.BringupBtn }) button?.AddListener(MainBtnClicked);
         _shopBtn?.AddListener(_ => KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelShop, RuShopShowType.Partner));
@@ -74,7 +68,9 @@ public sealed partial class RuUIPanelPartnerMain(int panelType, KaUIPanelLayer l
         }
         _battleGrid?.GameObject.GetComponent<Engine.Ui.UiGrid>()?.Reposition();
         if (CachedTransform is { } rootTransform) _topbar = RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelPartnerMain, true, true, null, -1, -1);
-        Listen(EventListener, RuDataType.Partner, RuDataType.Bag, RuDataType.Player);
+        Listen<RuDataPartner.EventRefreshItem>(OnRefreshItem);
+        Listen<RuDataPartner.EventParnterFPChange>(OnFightPowerChange);
+        Listen<RuDataPlayer.EventSpecialValueChange>(OnSpecialValueChange);
     }
 
     protected override void OnShow()
@@ -88,8 +84,8 @@ public sealed partial class RuUIPanelPartnerMain(int panelType, KaUIPanelLayer l
             _isFirstRefresh = true;
         }
         else SelectFollowerAndRefresh();
-        _partnerScroll?.Reposition();
-        _partnerScroll?.ResetPosition();
+        _partners?.Scroll.Reposition();
+        _partners?.Scroll.ResetPosition();
     }
 
     protected override void OnHide()
@@ -100,11 +96,10 @@ public sealed partial class RuUIPanelPartnerMain(int panelType, KaUIPanelLayer l
         KaGame.Instance.DataManager.Operate<RuDataTown>(new RuDataTown.OpShowPartnerSync { ShowPartnerId = follower });
     }
 
-    protected override void OnUpdate()
-    {
-        // On the desktop Escape is the top bar's back button.
-        if (EscapePressed()) _topbar?.OnClickBtnBack(this);
-    }
+    protected override bool TakesEscape => true;
+
+    // On the desktop Escape is the top bar's back button.
+    protected override void OnEscape() => _topbar?.OnClickBtnBack(this);
 
     private void SelectFollowerAndRefresh()
     {
@@ -115,28 +110,28 @@ public sealed partial class RuUIPanelPartnerMain(int panelType, KaUIPanelLayer l
         RefreshItem();
     }
 
-    private void EventListener(KaDataEvent e)
+    private void OnRefreshItem(RuDataPartner.EventRefreshItem refresh)
     {
         if (!IsShow) return;
-        switch (e)
+        if (_isFirstRefresh)
         {
-            case RuDataPartner.EventRefreshItem refresh when _isFirstRefresh:
-                _isFirstRefresh = false;
-                SelectFollowerAndRefresh();
-                _partnerScroll?.Reposition();
-                break;
-            case RuDataPartner.EventRefreshItem refresh:
-                if (RefreshOrderAndInfo(refresh.Infos, refresh.NeedRefresh)) RefreshRedTips();
-                _partnerScroll?.Reposition();
-                break;
-            case RuDataPartner.EventParnterFPChange power when power.OldPower != power.NewPower:
-                RuUITools.ShowFightPower(power.OldPower, power.NewPower);
-                break;
-            case RuDataPlayer.EventSpecialValueChange:
-                RefreshAllRedTips();
-                RefreshRedTips();
-                break;
+            _isFirstRefresh = false;
+            SelectFollowerAndRefresh();
         }
+        else if (RefreshOrderAndInfo(refresh.Infos, refresh.NeedRefresh)) RefreshRedTips();
+        _partners?.Scroll.Reposition();
+    }
+
+    private void OnFightPowerChange(RuDataPartner.EventParnterFPChange power)
+    {
+        if (IsShow && power.OldPower != power.NewPower) RuUITools.ShowFightPower(power.OldPower, power.NewPower);
+    }
+
+    private void OnSpecialValueChange(RuDataPlayer.EventSpecialValueChange _)
+    {
+        if (!IsShow) return;
+        RefreshAllRedTips();
+        RefreshRedTips();
     }
 
     private RuDataPartner.PartnerInfo? InfoAt(List<int> keys, int i) =>
@@ -150,11 +145,11 @@ public sealed partial class RuUIPanelPartnerMain(int panelType, KaUIPanelLayer l
         if (_dataPartner is null) return;
         var keys = SortKeys();
         var slots = new RuDataPartner.PartnerInfo?[RuDataPartner.BattleSlots];
-        for (int i = 0; i < _partnerItems.Count; i++)
+        for (int i = 0; i < Cells.Count; i++)
         {
             var info = InfoAt(keys, i);
             if (info is { BattleOrder: >= 0 and < RuDataPartner.BattleSlots }) slots[info.BattleOrder] = info;
-            var item = _partnerItems[i];
+            var item = Cells[i];
             item.RefreshItem(info);
             item.SetRed(info is not null && info.RedState != RuPartnerFlag.UnAble);
             bool selected = item.PartnerId == _selectedId;
@@ -192,7 +187,7 @@ public sealed partial class RuUIPanelPartnerMain(int panelType, KaUIPanelLayer l
         {
             var info = InfoAt(keys, i);
             if (info is null) continue;
-            if (changed.Contains(info) && _partnerItems.Find(item => item.PartnerId == info.Id) is { } bound)
+            if (changed.Contains(info) && Cells.FirstOrDefault(item => item.PartnerId == info.Id) is { } bound)
             {
                 if (needRefresh) bound.RefreshItem(info);
                 if (info.Id == _selectedId)
@@ -202,12 +197,12 @@ public sealed partial class RuUIPanelPartnerMain(int panelType, KaUIPanelLayer l
                 }
             }
             if (info.BattleOrder is >= 0 and < RuDataPartner.BattleSlots) slots[info.BattleOrder] = info;
-            if (i < _partnerItems.Count) _partnerItems[i].SetSelectedEffect(_partnerItems[i].PartnerId == _selectedId);
+            if (i < Cells.Count) Cells[i].SetSelectedEffect(Cells[i].PartnerId == _selectedId);
         }
-        foreach (var item in _partnerItems)
-            if (item.ItemParentGo is { } go) go.Name = keys.IndexOf(item.PartnerId).ToString(CultureInfo.InvariantCulture);
+        foreach (var item in Cells)
+            item.ItemParentGo.Name = keys.IndexOf(item.PartnerId).ToString(CultureInfo.InvariantCulture);
         RefreshAllRedTips();
-        _partnerScroll?.SetCustomeSort((a, b) => ListPosition(a).CompareTo(ListPosition(b)));
+        _partners?.Scroll.SetCustomeSort((a, b) => ListPosition(a).CompareTo(ListPosition(b)));
         if (needRefresh) RefreshSlots(slots);
         return selectedChanged;
     }
@@ -230,7 +225,7 @@ public sealed partial class RuUIPanelPartnerMain(int panelType, KaUIPanelLayer l
     {
         _detailItem.RefreshMainDetial(info);
         _detailItem.SetRed(info.RedState != RuPartnerFlag.UnAble);
-        foreach (var item in _partnerItems) item.SetSelectedEffect(item.PartnerId == info.Id);
+        foreach (var item in Cells) item.SetSelectedEffect(item.PartnerId == info.Id);
         _selectedId = _selectedBattleId = info.Id;
         foreach (var slot in _battleItmes) slot.SetSelectedEffect(slot.PartnerId == info.Id);
         if (playSound && _dataPartner is not null) RuUITools.PlayPartnerSound(info, ref _dataPartner.PlayPartnerTime, 0);
@@ -252,15 +247,15 @@ public sealed partial class RuUIPanelPartnerMain(int panelType, KaUIPanelLayer l
             _detailItem.RefreshMainDetial(info);
             _detailItem.SetRed(info.RedState != RuPartnerFlag.UnAble);
             _selectedBattleId = info.Id;
-            _selectedId = _partnerItems.Any(item => item.PartnerId == info.Id) ? info.Id : NoneSelected;
-            foreach (var item in _partnerItems) item.SetSelectedEffect(item.PartnerId == info.Id);
+            _selectedId = Cells.Any(item => item.PartnerId == info.Id) ? info.Id : NoneSelected;
+            foreach (var item in Cells) item.SetSelectedEffect(item.PartnerId == info.Id);
             if (_dataPartner is not null) RuUITools.PlayPartnerSound(info, ref _dataPartner.PlayPartnerTime, 0);
             return;
         }
         _detailItem.SetRed(false);
         _detailItem.RefreshMainDetial(null);
         _selectedId = _selectedBattleId = NoneSelected;
-        foreach (var item in _partnerItems) item.SetSelectedEffect(false);
+        foreach (var item in Cells) item.SetSelectedEffect(false);
     }
 
     private void MainBtnClicked(object widget)
@@ -305,7 +300,7 @@ public sealed partial class RuUIPanelPartnerMain(int panelType, KaUIPanelLayer l
     private void RefreshAllRedTips()
     {
         if (_dataPartner is null) return;
-        foreach (var item in _partnerItems)
+        foreach (var item in Cells)
         {
             if (_dataPartner.PartnerInfoDic.GetValueOrDefault(item.PartnerId) is not { } info) continue;
             item.SetRed(info.RedState != RuPartnerFlag.UnAble);

@@ -56,16 +56,26 @@ public sealed class RuUIPanelPartnerTips(int panelType, KaUIPanelLayer layer, Tr
     public IReadOnlyList<PartnerCell> RealmCells => _realmCells;
 
     /// <summary>A partner's icon in its realm frame, with its stars in the star view.</summary>
-    public sealed class PartnerCell(bool withStars) : RuUIPanelPartnerMain.PartnerItem
+    public sealed class PartnerCell(bool withStars) : KaUIPart
     {
-        public string Frame => ItemFrame?.GetSpriteName() ?? "";
+        [KaWidget("PartnerIcon")] private KaUISprite? _partnerIcon;
+        [KaWidget("ItemFrame")] private KaUISprite? _itemFrame;
+        public readonly RuUIPanelPartnerMain.StarManager StarManager = new();
 
-        public void InitRealm(Transform? cell) => FindCommon(cell);
+        public string Frame => _itemFrame?.GetSpriteName() ?? "";
+
+        // Only the star view's cells have stars.
+        protected override void OnBound() => StarManager.Init(KaUIFind.Child("StarGrid", Root));
+
+        public void InitRealm(Transform? cell)
+        {
+            if (cell is not null) Bind(cell);
+        }
 
         public void RefreshItem(int partnerId, string iconName, int starLevel, RuPartnerRealm realm)
         {
-            PartnerIcon?.SetSprite(iconName);
-            ItemFrame?.SetSprite(RuUITools.GetFrameName(realm));
+            _partnerIcon?.SetSprite(iconName);
+            _itemFrame?.SetSprite(RuUITools.GetFrameName(realm));
             if (withStars) StarManager.InitAndRefreshStar(partnerId, starLevel, false);
         }
     }

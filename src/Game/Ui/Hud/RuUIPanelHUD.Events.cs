@@ -19,38 +19,41 @@ public sealed partial class RuUIPanelHUD
     public const float MagicGlobeNameDistance = 35f;
     public const int MagicGlobeFontSize = 20;
 
-    private void OnDataEvent(KaDataEvent? dataEvent)
+    private void ListenToData()
     {
-        switch (dataEvent)
+        Listen<RuDataPanel.EventEntityJoinScene>(e => OnEntityJoinScene(e.Entity));
+        Listen<RuDataPanel.EventMagicGlobeJoinScene>(e => OnMagicGlobeJoinScene(e.MagicGlobe));
+        Listen<RuBattleBase.EventEntityDead>(e => FindPlate(e.DeadEntityId)?.SetHPBarValue(-1f));
+        Listen<RuDataPanel.EventEntityDeadProcess>(e => FindPlate(e.Entity.EntityID)?.HideAll());
+        Listen<RuBattleBase.EventDestoryItem>(e => OnDestroyItem(e.EntityId));
+        Listen<RuBattleBase.EventDropItem>(OnDropItem);
+        Listen<RuBattleBase.EventDestroyDrop>(e => OnDestroyDrop(e.DropId));
+        Listen<RuBattleBase.EventCharHurt>(OnCharHurt);
+        Listen<RuBattleBase.EventCharChangeHp>(e => FindPlate(e.EntityId)?.SetHPBarValue(e.HpPercent / 100f));
+        Listen<RuBattleBase.EventCharChangeMp>(e =>
         {
-            case RuDataPanel.EventEntityJoinScene e: OnEntityJoinScene(e.Entity); break;
-            case RuDataPanel.EventMagicGlobeJoinScene e: OnMagicGlobeJoinScene(e.MagicGlobe); break;
-            case RuBattleBase.EventEntityDead e: FindPlate(e.DeadEntityId)?.SetHPBarValue(-1f); break;
-            case RuDataPanel.EventEntityDeadProcess e: FindPlate(e.Entity.EntityID)?.HideAll(); break;
-            case RuBattleBase.EventDestoryItem e: OnDestroyItem(e.EntityId); break;
-            case RuBattleBase.EventDropItem e: OnDropItem(e); break;
-            case RuBattleBase.EventDestroyDrop e: OnDestroyDrop(e.DropId); break;
-            case RuBattleBase.EventCharHurt e: OnCharHurt(e); break;
-            case RuBattleBase.EventCharChangeHp e: FindPlate(e.EntityId)?.SetHPBarValue(e.HpPercent / 100f); break;
-            case RuBattleBase.EventCharChangeMp e when e.MaxMp > 0f: FindPlate(e.EntityId)?.SetMPBarValue(e.CurMp / e.MaxMp); break;
-            case RuBattleBase.EventAttackResult e: OnAttackResult(e.EntityId, e.AttackResult); break;
-            case RuBattleBase.EventGuidePost e:
-                _isGuidePost = e.IsGuide;
-                _guidePos = e.GuidePos;
-                break;
-            case RuBattleBase.EventShowEmoticons e: OnShowEmoticons(e.EntityID, e.EmoticonsID); break;
-            case RuDataPanel.EventShowChatBox e: FindPlate(e.EntityID)?.ShowChatBox(e.Text, e.LifeTime, e.IsRepeatLastOne); break;
-            case RuDataPlayer.EventVipChange:
-                if (_dataBattle?.Battle?.GetMainPlayer() is { } hero) FindPlate(hero.EntityID)?.Refresh();
-                break;
-            case RuBattleBase.EventChangeTitle e: FindPlate(e.EntityID)?.ShowTitle(e.TitleId); break;
-            case RuDataPlayer.EventLevelChange:
-                foreach (var plate in _entitys)
-                    if (plate.Entity is RuEntityMonster) plate.RefreshHudBar();
-                break;
-            case RuBattleBase.EventBattlePause e: SetCanvasEnabled(!e.IsPause); break;
-            case RuDataPanel.EventShowHideHUD e: SetCanvasEnabled(e.IsShow); break;
-        }
+            if (e.MaxMp > 0f) FindPlate(e.EntityId)?.SetMPBarValue(e.CurMp / e.MaxMp);
+        });
+        Listen<RuBattleBase.EventAttackResult>(e => OnAttackResult(e.EntityId, e.AttackResult));
+        Listen<RuBattleBase.EventGuidePost>(e =>
+        {
+            _isGuidePost = e.IsGuide;
+            _guidePos = e.GuidePos;
+        });
+        Listen<RuBattleBase.EventShowEmoticons>(e => OnShowEmoticons(e.EntityID, e.EmoticonsID));
+        Listen<RuDataPanel.EventShowChatBox>(e => FindPlate(e.EntityID)?.ShowChatBox(e.Text, e.LifeTime, e.IsRepeatLastOne));
+        Listen<RuDataPlayer.EventVipChange>(_ =>
+        {
+            if (_dataBattle?.Battle?.GetMainPlayer() is { } hero) FindPlate(hero.EntityID)?.Refresh();
+        });
+        Listen<RuBattleBase.EventChangeTitle>(e => FindPlate(e.EntityID)?.ShowTitle(e.TitleId));
+        Listen<RuDataPlayer.EventLevelChange>(_ =>
+        {
+            foreach (var plate in _entitys)
+                if (plate.Entity is RuEntityMonster) plate.RefreshHudBar();
+        });
+        Listen<RuBattleBase.EventBattlePause>(e => SetCanvasEnabled(!e.IsPause));
+        Listen<RuDataPanel.EventShowHideHUD>(e => SetCanvasEnabled(e.IsShow));
     }
 
     private static void SetCanvasEnabled(bool enabled)

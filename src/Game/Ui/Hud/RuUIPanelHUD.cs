@@ -43,7 +43,6 @@ public sealed partial class RuUIPanelHUD : KaUIPanel
     public const string CanvasPanelPath = "UguiCamera/Panel";
     private const int UILayer = 5;
 
-    private static readonly RuDataType[] ListenedTypes = [RuDataType.Player, RuDataType.Battle, RuDataType.Town, RuDataType.Panel];
     private static readonly string[] GroupNames = ["hudGroup", "hurtGoup", "spriteWordGroup", "itemGroup"];
 
     /// <summary>The pools made from the canvas panel's own children: type, template, capacity, copies made ahead.</summary>
@@ -137,7 +136,7 @@ public sealed partial class RuUIPanelHUD : KaUIPanel
         var panel = _canvasObj?.Transform.Find(CanvasPanelPath);
         InitGuidePost(panel);
         for (var i = 0; i < GroupNames.Length; i++) _hudItemParents[i] = panel?.Find(GroupNames[i]);
-        Listen(OnDataEvent, ListenedTypes);
+        ListenToData();
     }
 
     private void ReadPaths(Transform root)

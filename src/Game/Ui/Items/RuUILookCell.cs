@@ -7,26 +7,24 @@ namespace Game.Ui;
 /// A cell of a look list (mounts and wings, fashions): its button, name, icon and "held/need" material count, with
 /// the marks of a look that can be taken, is worn, is locked or has news.
 /// </summary>
-public abstract class RuUILookCell
+public abstract class RuUILookCell : KaUIRow
 {
-    public readonly GameObject? Go;
-    public readonly KaUIButton? Button;
-    public readonly KaUILabel? ClipNumLbl, NameLbl;
-    private readonly KaUISprite? _canChangeSprite, _equipedSprite, _lockSprite, _icon, _redTips;
+    [KaWidget("ClipNumLbl")] public KaUILabel? ClipNumLbl;
+    [KaWidget("FashionNameLbl")] public KaUILabel? NameLbl;
+    [KaWidget("CanChange")] private KaUISprite? _canChangeSprite;
+    [KaWidget("EquippedState")] private KaUISprite? _equipedSprite;
+    [KaWidget("LockSpr")] private KaUISprite? _lockSprite;
+    [KaWidget("FashionIcon")] private KaUISprite? _icon;
+    [KaWidget("RedMarkSprite")] private KaUISprite? _redTips;
 
-    protected RuUILookCell(KaUIScrollList scroll, int index, string template, KaUIMsgListener onClick)
-    {
-        Go = scroll.GetItem(index);
-        Button = scroll.FindScrollListWidget<KaUIButton>(index, template + index);
-        Button?.AddListener(onClick);
-        ClipNumLbl = scroll.FindScrollListWidget<KaUILabel>(index, "ClipNumLbl");
-        NameLbl = scroll.FindScrollListWidget<KaUILabel>(index, "FashionNameLbl");
-        _canChangeSprite = scroll.FindScrollListWidget<KaUISprite>(index, "CanChange");
-        _equipedSprite = scroll.FindScrollListWidget<KaUISprite>(index, "EquippedState");
-        _lockSprite = scroll.FindScrollListWidget<KaUISprite>(index, "LockSpr");
-        _icon = scroll.FindScrollListWidget<KaUISprite>(index, "FashionIcon");
-        _redTips = scroll.FindScrollListWidget<KaUISprite>(index, "RedMarkSprite");
-    }
+    /// <summary>The cell's own node is its button; the list names each copy after its place.</summary>
+    public KaUIButton? Button { get; private set; }
+
+    public GameObject Go => Node;
+
+    protected override KaUIEventWidget? ClickTarget => Button;
+
+    protected override void OnBound() => Button = KaUIFind.Widget<KaUIButton>(Root.Name, Root);
 
     public int CurrentNum { get; private set; }
     public int NeedNum { get; private set; }

@@ -87,7 +87,11 @@ public sealed class RuUIPanelLogin(int panelType, KaUIPanelLayer layer, Transfor
         edition?.SetActive(RuCfgConst.GetConstValue(RuConstsType.ShowEditionInfo) != 0);
         _labelTestAPKHint?.Visible = Sdk.IsTestAPK();
         _waitLoginPanel?.SetActive(false);
-        Listen(RuDataType.Login, OnDataEvent);
+        Listen<RuDataLogin.EventLoginFailed>(OnLoginFailed);
+        Listen<RuDataLogin.EventLoginDone>(_ => { if (IsShow) _button!.StopTimer(); });
+        Listen<RuDataLogin.EventWaitEnterServer>(OnWaitEnterServer);
+        Listen<RuDataLogin.EventChangeServer>(change => { if (IsShow) RefreshEntranceServerUI(change.ServerId); });
+        Listen<RuDataLogin.EventOnNetDisConnnect>(OnDisconnect);
     }
 
     private void BindWidgets()
@@ -342,32 +346,27 @@ public sealed class RuUIPanelLogin(int panelType, KaUIPanelLayer layer, Transfor
         ShowQueue(false);
     }
 
-    private void OnDataEvent(KaDataEvent dataEvent)
+    private void OnLoginFailed(RuDataLogin.EventLoginFailed failed)
     {
         if (!IsShow) return;
-        switch (dataEvent)
-        {
-            case RuDataLogin.EventLoginFailed failed:
-                RuLoginFailure.Show(failed.FailedType);
-                _button!.Break();
-                break;
-            case RuDataLogin.EventLoginDone:
-                _button!.StopTimer();
-                break;
-            case RuDataLogin.EventWaitEnterServer wait:
-                ShowQueue(true);
-                _button!.Break();
-                if (_labelWaitCount is not null)
-                    _labelWaitCount.Text = RuUITools.AddFontColor(wait.WaitCount.ToString(CultureInfo.InvariantCulture), RuUIFontColor.BBlue);
-                break;
-            case RuDataLogin.EventChangeServer change:
-                RefreshEntranceServerUI(change.ServerId);
-                break;
-            case RuDataLogin.EventOnNetDisConnnect when IsQueueShown:
-                ShowQueue(false);
-                RuUITools.ShowHintTips(DisconnectedTip);
-                break;
-        }
+        RuLoginFailure.Show(failed.FailedType);
+        _button!.Break();
+    }
+
+    private void OnWaitEnterServer(RuDataLogin.EventWaitEnterServer wait)
+    {
+        if (!IsShow) return;
+        ShowQueue(true);
+        _button!.Break();
+        if (_labelWaitCount is not null)
+            _labelWaitCount.Text = RuUITools.AddFontColor(wait.WaitCount.ToString(CultureInfo.InvariantCulture), RuUIFontColor.BBlue);
+    }
+
+    private void OnDisconnect(RuDataLogin.EventOnNetDisConnnect _)
+    {
+        if (!IsShow || !IsQueueShown) return;
+        ShowQueue(false);
+        RuUITools.ShowHintTips(DisconnectedTip);
     }
 
     private void ShowQueue(bool show)

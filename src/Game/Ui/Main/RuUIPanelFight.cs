@@ -107,8 +107,11 @@ public sealed class RuUIPanelFight(int panelType, KaUIPanelLayer layer, Transfor
         _dataBattle = Game.DataManager.Get<RuDataBattle>();
         _dataPanel = Game.DataManager.Get<RuDataPanel>();
         _hotKeys = RuHotKeys.Bind(this, HotKeys);
-        Listen(RuDataType.Battle, OnDataEvent);
-        Listen(RuDataType.Panel, OnDataEvent);
+        Listen<RuBattleBase.EventCombo>(combo => OnCombo(combo.ComboCount));
+        Listen<RuBattleBase.EventAutoFight>(auto => RefreshAutoFight(auto.IsAuto));
+        Listen<RuDataPanel.EventBattleGuide>(OnBattleGuide);
+        Listen<RuDataPanel.EventBattleGuideEnd>(end => { if (end.GuideType == RuDataPanel.BattleGuideType.Joystick) _guide.CloseGuide(); });
+        Listen<RuDataPanel.EventMenuMarkState>(_ => RefreshChangeMark());
     }
 
     protected override void OnShow()
@@ -161,23 +164,19 @@ public sealed class RuUIPanelFight(int panelType, KaUIPanelLayer layer, Transfor
         if (_markChange is not null) _markChange.Visible = _dataPanel?.MarkMenu == true && _fightPanelMode;
     }
 
-    private void OnDataEvent(KaDataEvent? dataEvent)
+    private void OnBattleGuide(RuDataPanel.EventBattleGuide guide)
     {
-        switch (dataEvent)
+        switch (guide.GuideType)
         {
-            case RuBattleBase.EventCombo combo: OnCombo(combo.ComboCount); break;
-            case RuBattleBase.EventAutoFight auto: RefreshAutoFight(auto.IsAuto); break;
-            case RuDataPanel.EventBattleGuide { GuideType: RuDataPanel.BattleGuideType.AutoFight }:
+            case RuDataPanel.BattleGuideType.AutoFight:
                 _guide.OpenGuide(RuDataPanel.BattleGuideType.AutoFight, RuUIFightGuideWrapper.ArrowType.Left, _goAuto, true,
                     RuUITools.GetLanguage("UIFight_LearnAutoFight"), new Vector3(0.7f, 0.8f, 0.7f), false);
                 break;
-            case RuDataPanel.EventBattleGuide { GuideType: RuDataPanel.BattleGuideType.Joystick }:
+            case RuDataPanel.BattleGuideType.Joystick:
                 _guide.OpenGuide(RuDataPanel.BattleGuideType.Joystick, RuUIFightGuideWrapper.ArrowType.Right, _guideJoystick, false,
                     RuUITools.GetLanguage("UIFight_SlidingRocker"), new Vector3(1.3f, 1.3f, 1.3f), true);
                 _guide.SetRightArrows(new Vector3(150, 0, 0), new Vector3(130, 0, 0));
                 break;
-            case RuDataPanel.EventBattleGuideEnd { GuideType: RuDataPanel.BattleGuideType.Joystick }: _guide.CloseGuide(); break;
-            case RuDataPanel.EventMenuMarkState: RefreshChangeMark(); break;
         }
     }
 

@@ -104,10 +104,9 @@ public sealed partial class RuUIPanelSystem(int panelType, KaUIPanelLayer layer,
         OnTogglePersonNum();
     }
 
-    protected override void OnUpdate()
-    {
-        if (EscapePressed()) OnClickBtnClose(this);
-    }
+    protected override bool TakesEscape => true;
+
+    protected override void OnEscape() => OnClickBtnClose(this);
 
     private void OnClickBtnClose(object widget) => Game.UIManager.Hide((int)RuUIPanelType.UIPanelSystem);
 

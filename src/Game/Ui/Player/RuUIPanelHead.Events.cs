@@ -12,30 +12,37 @@ namespace Game.Ui.Player;
 // Data events, the partner block and the taps.
 public sealed partial class RuUIPanelHead
 {
-    private void OnDataEvent(KaDataEvent e)
+    private void ListenToData()
     {
-        if (!KaGame.Instance.UIManager.IsShow(PanelType)) return;
-        switch (e)
+        WhileShown<RuDataPlayer.EventSpecialValueChange>(_ => RefreshSpecialValue());
+        WhileShown<RuDataPlayer.EventFightPowerChange>(_ => SetFightPower());
+        WhileShown<RuBattleBase.EventPingNum>(ping => OnPing(ping.Type, ping.PingNum));
+        WhileShown<RuBattleBase.EventPlayerPartnerJoin>(join => OnPartnerJoin(join.PartnerEntityId, join.PartnerConfigId, join.PartnerStar));
+        WhileShown<RuBattleBase.EventPlayerPartnerQuit>(_ => HideServant());
+        WhileShown<RuBattleBase.EventPartnerStartCD>(cd => OnPartnerDown(cd.PartnerConfigId, cd.PartnerStar, cd.PartnerCD));
+        WhileShown<RuDataPartner.EventStarUpSucc>(OnPartnerStarUp);
+        WhileShown<RuDataPartner.EventOperPartner>(op =>
         {
-            case RuDataPlayer.EventSpecialValueChange: RefreshSpecialValue(); break;
-            case RuDataPlayer.EventFightPowerChange: SetFightPower(); break;
-            case RuBattleBase.EventPingNum ping: OnPing(ping.Type, ping.PingNum); break;
-            case RuBattleBase.EventPlayerPartnerJoin join: OnPartnerJoin(join.PartnerEntityId, join.PartnerConfigId, join.PartnerStar); break;
-            case RuBattleBase.EventPlayerPartnerQuit: HideServant(); break;
-            case RuBattleBase.EventPartnerStartCD cd: OnPartnerDown(cd.PartnerConfigId, cd.PartnerStar, cd.PartnerCD); break;
-            case RuDataPartner.EventStarUpSucc up when up.PartnerId == _curServantCfgId && _curParnterState == PartnerState.Show
-                && _dataPartner?.PartnerInfoDic.TryGetValue(up.PartnerId, out var info) == true:
-                SetPartnerContent(_curServantCfgId, info.StarLevel);
-                break;
-            case RuDataPartner.EventOperPartner op when op.OperType is RuOpPartnerType.HaveRest or RuOpPartnerType.CallBack && op.PartnerId == _curServantCfgId:
-                HideServant();
-                break;
-            case RuDataPlayer.EventLevelChange:
-                _goExpParticle?.SetActive(true);
-                _goExpTimer.Reset();
-                break;
-            case RuDataPlayer.EventChangeNameSuccess: _labelName?.Text = _dataPlayer?.Name ?? ""; break;
-        }
+            if (op.OperType is RuOpPartnerType.HaveRest or RuOpPartnerType.CallBack && op.PartnerId == _curServantCfgId) HideServant();
+        });
+        WhileShown<RuDataPlayer.EventLevelChange>(_ =>
+        {
+            _goExpParticle?.SetActive(true);
+            _goExpTimer.Reset();
+        });
+        WhileShown<RuDataPlayer.EventChangeNameSuccess>(_ => _labelName?.Text = _dataPlayer?.Name ?? "");
+    }
+
+    // The head hears its modules only while it is shown.
+    private void WhileShown<TEvent>(Action<TEvent> handler) where TEvent : KaDataEvent => Listen<TEvent>(e =>
+    {
+        if (KaGame.Instance.UIManager.IsShow(PanelType)) handler(e);
+    });
+
+    private void OnPartnerStarUp(RuDataPartner.EventStarUpSucc up)
+    {
+        if (up.PartnerId == _curServantCfgId && _curParnterState == PartnerState.Show && _dataPartner?.PartnerInfoDic.TryGetValue(up.PartnerId, out var info) == true)
+            SetPartnerContent(_curServantCfgId, info.StarLevel);
     }
 
     /// <summary>A ping readout: green up to 100 ms, yellow to 200, red above.</summary>

@@ -35,7 +35,6 @@ public sealed partial class RuUIPanelHead(int panelType, KaUIPanelLayer layer, T
     private const int SoundHead = 503220, SoundVip = 503219;
     private const string StarFilled = "zui_cwtx_xx", StarEmpty = "zui_cwtx_xxk";
 
-    private static readonly RuDataType[] ListenedTypes = [RuDataType.Player, RuDataType.Battle, RuDataType.Partner];
 
     private KaUILabel? _labelFightPower, _labelVip, _labelLevel, _labelPeakLevel, _labelName, _labelPing, _labelPingCS, _labelCD;
     private KaUISprite? _spriteFlag, _spriteVip, _spriteLevel, _spritePeakLevel;
@@ -106,7 +105,7 @@ public sealed partial class RuUIPanelHead(int panelType, KaUIPanelLayer layer, T
         _dataBattleCenter = data.Get<RuDataBattleCenter>();
         _dataPartner = data.Get<RuDataPartner>();
         _dataTeam = data.Get<RuDataTeam>();
-        Listen(OnDataEvent, ListenedTypes);
+        ListenToData();
     }
 
     protected override void OnShow()

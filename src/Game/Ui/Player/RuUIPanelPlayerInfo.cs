@@ -92,14 +92,17 @@ public sealed class RuUIPanelPlayerInfo(int panelType, KaUIPanelLayer layer, Tra
         SetContent();
     }
 
+    protected override bool TakesEscape => true;
+
+    // Escape closes the gift-code window first, then the panel, as their close buttons do.
+    protected override void OnEscape()
+    {
+        if (IsGiftShown) CloseGift();
+        else base.OnEscape();
+    }
+
     protected override void OnUpdate()
     {
-        // Escape closes the gift-code window first, then the panel, as their close buttons do.
-        if (EscapePressed())
-        {
-            if (IsGiftShown) CloseGift();
-            else KaGame.Instance.UIManager.Hide(PanelType);
-        }
         if (!_timer.Update(Time.DeltaTime)) return;
         _timer.SetOver();
         _canOK = true;

@@ -380,24 +380,23 @@ public sealed partial class RuUIPanelSkill
             PresetIndex = presetIndex, SkillType = skillType, SkillIndex = skillIndex, MainSkillId = mainSkillId,
         });
 
-    private void OnDataEvent(KaDataEvent e)
+    private void OnChangeSkill(RuDataPlayer.EventChangeSkillSuccess e)
     {
         if (!KaGame.Instance.UIManager.IsShow(PanelType)) return;
-        switch (e)
+        if (e.IsSuccess)
         {
-            case RuDataPlayer.EventChangeSkillSuccess { IsSuccess: true } success:
-                PlayChangeSkillSuccess(success.SkillIndex);
-                KaGame.Instance.AudioManager?.PlayUI(SoundSuccess);
-                break;
-            case RuDataPlayer.EventChangeSkillSuccess:
-                CancelSkillSelectState();
-                ClosePanelCover();
-                _uiMask?.HideMask();
-                break;
-            case RuDataPlayer.EventVipChange:
-                RefreshSelSkillInfo(false);
-                break;
+            PlayChangeSkillSuccess(e.SkillIndex);
+            KaGame.Instance.AudioManager?.PlayUI(SoundSuccess);
+            return;
         }
+        CancelSkillSelectState();
+        ClosePanelCover();
+        _uiMask?.HideMask();
+    }
+
+    private void OnVipChange(RuDataPlayer.EventVipChange _)
+    {
+        if (KaGame.Instance.UIManager.IsShow(PanelType)) RefreshSelSkillInfo(false);
     }
 
     /// <summary>The flying icon of a change that succeeded: from the row to the slot in 0.3 s, the layer fading out by 0.5 s.</summary>

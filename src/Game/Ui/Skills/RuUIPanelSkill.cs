@@ -150,7 +150,8 @@ public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, 
         _cfgPassiveSkill = game.CfgManager.GetConfig<RuCfgPassiveSkill>(RuCfgPassiveSkill.Id);
         _cfgSkill = game.CfgManager.GetConfig<RuCfgSkillNew>(RuCfgSkillNew.Id);
         _cfgRuleInfo = game.CfgManager.GetConfig<RuCfgPlayerRuleInfo>(RuCfgPlayerRuleInfo.Id);
-        Listen(RuDataType.Player, OnDataEvent);
+        Listen<RuDataPlayer.EventChangeSkillSuccess>(OnChangeSkill);
+        Listen<RuDataPlayer.EventVipChange>(OnVipChange);
     }
 
     protected override void OnShow()
@@ -173,14 +174,13 @@ public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, 
         _labelEquipTips?.Text = "";
     }
 
+    protected override bool TakesEscape => true;
+
+    // On the desktop Escape is the top bar's back button.
+    protected override void OnEscape() => _topbar?.OnClickBtnBack(this);
+
     protected override void OnUpdate()
     {
-        // On the desktop Escape is the top bar's back button.
-        if (EscapePressed())
-        {
-            _topbar?.OnClickBtnBack(this);
-            return;
-        }
         bool anyLaidOut = false;
         foreach (var row in _selActiveItems)
         {

@@ -74,7 +74,9 @@ public sealed class RuUIPanelStoryDialog(int panelType, KaUIPanelLayer layer, Tr
     protected override void OnInitialize()
     {
         _dataDrama = KaGame.Instance.DataManager.Get<RuDataDrama>();
-        Listen(RuDataType.Drama, OnDataEvent);
+        Listen<RuDataDrama.EventShowStoryDialog>(show => ShowDialog(show.DialogId));
+        Listen<RuDataDrama.EventShowStoryEffect>(OnShowEffect);
+        Listen<RuDataDrama.EventSetStorySkip>(OnSetSkip);
         _dialog = KaTools.FindChild("Dialog", CachedTransform, false)?.GameObject;
         _line.Bind(CachedTransform, SendDialogEnd);
         FindWidget<KaUIButton>("NextBtn")?.AddListener(OnClickNextBtn);
@@ -92,7 +94,7 @@ public sealed class RuUIPanelStoryDialog(int panelType, KaUIPanelLayer layer, Tr
         if (_skipBtn is not null) _skipBtn.Visible = false;
         // The story mask first, so an end effect replayed by the ready request keeps its own.
         SetMask(MaskType.Story);
-        Operate(new RuDataDrama.OpStoryDialogReady());
+        KaGame.Instance.DataManager.Operate<RuDataDrama>(new RuDataDrama.OpStoryDialogReady());
     }
 
     protected override void OnHide()
@@ -124,42 +126,36 @@ public sealed class RuUIPanelStoryDialog(int panelType, KaUIPanelLayer layer, Tr
         });
     }
 
-    private void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate<RuDataDrama>(operate);
-
-    private void SendDialogEnd(int dialogId) => Operate(new RuDataDrama.OpStoryDialogEnd(dialogId));
+    private void SendDialogEnd(int dialogId) => KaGame.Instance.DataManager.Operate<RuDataDrama>(new RuDataDrama.OpStoryDialogEnd(dialogId));
 
     private void OnClickNextBtn(object widget) => _line.Touch();
 
-    private void OnClickSkipBtn(object widget) => Operate(new RuDataDrama.OpStoryDialogSkip());
+    private void OnClickSkipBtn(object widget) => KaGame.Instance.DataManager.Operate<RuDataDrama>(new RuDataDrama.OpStoryDialogSkip());
 
-    private void OnDataEvent(KaDataEvent dataEvent)
+    private void OnShowEffect(RuDataDrama.EventShowStoryEffect show)
     {
-        switch (dataEvent)
+        if (show.Effect is not { } effect)
         {
-            case RuDataDrama.EventShowStoryDialog show:
-                ShowDialog(show.DialogId);
-                break;
-            case RuDataDrama.EventShowStoryEffect { Effect: null }:
-                KaDebug.LogWarning("Want to show dialog but effect is null");
-                break;
-            case RuDataDrama.EventShowStoryEffect { Effect: { } effect }:
-                if (effect.IsEndEffect)
-                {
-                    SetMask(MaskType.EndStory);
-                }
-                else
-                {
-                    _isEndEffect = false;
-                    if (_currentMaskType == MaskType.EndStory) SetMask(MaskType.Story);
-                }
-                SetEffect(effect);
-                _isEndEffect = effect.IsEndEffect;
-                break;
-            case RuDataDrama.EventSetStorySkip skip:
-                if (_skipBtn is not null) _skipBtn.Visible = skip.IsCanSkip;
-                if (skip.IsCanSkip) ResetEndEffect();
-                break;
+            KaDebug.LogWarning("Want to show dialog but effect is null");
+            return;
         }
+        if (effect.IsEndEffect)
+        {
+            SetMask(MaskType.EndStory);
+        }
+        else
+        {
+            _isEndEffect = false;
+            if (_currentMaskType == MaskType.EndStory) SetMask(MaskType.Story);
+        }
+        SetEffect(effect);
+        _isEndEffect = effect.IsEndEffect;
+    }
+
+    private void OnSetSkip(RuDataDrama.EventSetStorySkip skip)
+    {
+        if (_skipBtn is not null) _skipBtn.Visible = skip.IsCanSkip;
+        if (skip.IsCanSkip) ResetEndEffect();
     }
 
     private void ShowDialog(int dialogId)
@@ -241,7 +237,7 @@ public sealed class RuUIPanelStoryDialog(int panelType, KaUIPanelLayer layer, Tr
             _curEffect = null;
             endType = RuDataDrama.OpStoryEffEnd.EndType.Finished;
         }
-        Operate(new RuDataDrama.OpStoryEffEnd(endType));
+        KaGame.Instance.DataManager.Operate<RuDataDrama>(new RuDataDrama.OpStoryEffEnd(endType));
         if (endType == RuDataDrama.OpStoryEffEnd.EndType.Finished && _isEndEffect) KaGame.Instance.UIManager.Hide(PanelType);
     }
 }

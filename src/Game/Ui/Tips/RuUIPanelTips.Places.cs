@@ -136,6 +136,23 @@ public sealed partial class RuUIPanelTips
         return Areas().Of(area, copy.Transform) > start;
     }
 
+    /// <summary>
+    /// A control that shows up under a toast after it started (a hub button appearing) is not left hidden: the toast
+    /// moves to the freest place from where it stands and stays there until it has been read.
+    /// </summary>
+    private void MoveOffNewControl(Element element)
+    {
+        var copy = element.Copy.Transform;
+        if (UiBounds.Relative(CachedTransform, copy) is not { } now) return;
+        var here = Areas().Of(UiControlAreas.ToWorld(CachedTransform, now), copy);
+        if (here <= element.Clearance) return;
+        var (lift, clearance) = ToastLift(now, copy);
+        if (clearance >= here) return;
+        element.Move?.Enabled = false;
+        copy.LocalPosition += new Vector3(0, lift, 0);
+        element.Clearance = clearance;
+    }
+
     private static bool Inside(UiRect area, UiRect screen) =>
         area.XMin >= MathF.Min(screen.XMin, screen.XMax) && area.XMax <= MathF.Max(screen.XMin, screen.XMax)
         && area.YMin >= MathF.Min(screen.YMin, screen.YMax) && area.YMax <= MathF.Max(screen.YMin, screen.YMax);

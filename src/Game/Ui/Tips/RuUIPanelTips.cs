@@ -234,6 +234,7 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
         {
             var element = _hintTips[i];
             if (!element.StartTimer || !element.Copy.ActiveSelf) continue;
+            MoveOffNewControl(element);
             if (element.Move is { Enabled: true } move)
             {
                 if (!ToastMustStop(element.Copy, element.Clearance, ahead) && !ReachesOlderToast(i, ahead)) continue;

@@ -67,8 +67,10 @@ public sealed class BagAttributeViewTests : IDisposable
     public void A_second_detail_press_or_a_touch_on_the_left_while_sliding_does_nothing()
     {
         var panel = Open();
+        // The sheet waits hidden out of the window, is shown for its slide in and hidden again once it is back out.
+        Assert.False(Node(panel, "AttriTab").ActiveSelf);
         BagPanelFixture.Click(Find(panel, "BtnDetail"));
-        Assert.True(panel.IsShowAttri && panel.IsAttriPlaying);
+        Assert.True(panel.IsShowAttri && panel.IsAttriPlaying && Node(panel, "AttriTab").ActiveSelf);
         BagPanelFixture.Click(Find(panel, "BtnDetail"));
         Engine.Ui.UiEventListener.Get(Node(panel, "LeftBgEvent")).Click!(Node(panel, "LeftBgEvent"));
         Assert.True(panel.IsShowAttri);
@@ -77,6 +79,9 @@ public sealed class BagAttributeViewTests : IDisposable
         Engine.Ui.UiEventListener.Get(Node(panel, "LeftBgEvent")).Click!(Node(panel, "LeftBgEvent"));
         Assert.False(panel.IsShowAttri);
         Assert.Contains(_f.F.Events, e => e.Contains(RuUIPanelBag.SoundCloseAttri.ToString()));
+        Assert.True(Node(panel, "AttriTab").ActiveSelf);
+        _f.F.StepSeconds(0.7f);
+        Assert.False(Node(panel, "AttriTab").ActiveSelf);
     }
 
     private static Engine.GameObject Node(RuUIPanelBag panel, string name) => Game.Framework.Ui.KaUIFind.Node(name, panel.GetPanelRoot())!;

@@ -248,6 +248,9 @@ public sealed class EquipPanelTests : IDisposable
 
     private static float X(Transform root, string group) => KaUIFind.Child(group, root)!.LocalPosition.X;
 
+    // A group parked out of the window is hidden, so nothing of it is drawn or hit there.
+    private static bool Shown(Transform root, string group) => KaUIFind.Child(group, root)!.GameObject.ActiveSelf;
+
     [Fact]
     public void The_set_button_slides_to_the_set_view_and_back_the_mask_holding_input_until_the_slide_ends()
     {
@@ -262,20 +265,20 @@ public sealed class EquipPanelTests : IDisposable
         Assert.True(panel.UIMask.IsShow);
         _f.StepSeconds(0.25f);
         Assert.False(panel.UIMask.IsShow);
-        Assert.Equal((220f, -240f), (X(root, "EquipInfo"), X(root, "SetInfo")));
+        Assert.Equal((220f, -240f, true), (X(root, "EquipInfo"), X(root, "SetInfo"), Shown(root, "SetInfo")));
         Assert.EndsWith(RuUITools.GetLanguage("UIEquip_ClickCloseView", "Novice Shooter Set", 1, 6) + "[-]", Text(root, "LabelSetView"));
 
         Click(root, "BtnSet");
         _f.StepSeconds(0.5f);
         Assert.Equal(RuUIPanelEquipDetail.EquipShowState.EquipOnly, panel.ShowState);
-        Assert.Equal((0f, -1226f), (X(root, "EquipInfo"), X(root, "SetInfo")));
+        Assert.Equal((0f, -1226f, false), (X(root, "EquipInfo"), X(root, "SetInfo"), Shown(root, "SetInfo")));
 
         // Closed in the set view, it opens again at the start.
         Click(root, "BtnSet");
         _f.Game.UIManager.Hide(Detail);
         _f.Host.Step(2);
         root = Show(Detail, Worn(5, ShooterRing));
-        Assert.Equal((0f, -1226f), (X(root, "EquipInfo"), X(root, "SetInfo")));
+        Assert.Equal((0f, -1226f, false), (X(root, "EquipInfo"), X(root, "SetInfo"), Shown(root, "SetInfo")));
         Assert.Equal(RuUIPanelEquipDetail.EquipShowState.EquipOnly, ((RuUIPanelEquipDetail)_f.Game.UIManager.GetPanel(Detail)!).ShowState);
     }
 
@@ -350,7 +353,7 @@ public sealed class EquipPanelTests : IDisposable
         Assert.Equal(-240f, X(root, "SetInfo"));
         Assert.True(X(root, "Left") > -1226f);
         _f.StepSeconds(0.1f);
-        Assert.Equal(-1226f, X(root, "Left"));
+        Assert.Equal((-1226f, false, true), (X(root, "Left"), Shown(root, "Left"), Shown(root, "SetInfo")));
         Click(root, "BtnSet", "Right");
         _f.StepSeconds(0.6f);
         Assert.Equal((0, -240f, -1226f), (panel.IsShowSet, X(root, "Left"), X(root, "SetInfo")));

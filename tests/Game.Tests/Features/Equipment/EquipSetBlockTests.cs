@@ -60,7 +60,8 @@ public sealed class EquipSetBlockTests : IDisposable
 
     private static string Text(Transform root, string name) => KaUIFind.Widget<KaUILabel>(name, Set(root))!.Text;
 
-    private static bool Active(Transform root, string name) => KaUIFind.Node(name, Set(root)) is { ActiveInHierarchy: true };
+    // The block is put away while it waits out of the window; what it holds is still drawn into it.
+    private static bool Active(Transform root, string name) => RuUIPutAway.IsShownOrPutAway(KaUIFind.Node(name, Set(root))?.Transform);
 
     private static RuDataBag.OpShowItemUIBag WornHood(bool setButtons = true) =>
         new() { ItemId = Hood, BagIndex = 0, BagType = RuItemBagType.EquipBox, IsRole = true, IsShowEquipSetBtn = setButtons };

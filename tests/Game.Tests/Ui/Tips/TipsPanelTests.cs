@@ -110,6 +110,21 @@ public sealed class TipsPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_toast_moves_off_a_button_that_shows_under_it_and_waits_there_to_be_read()
+    {
+        _f.Host.Step(2);
+        RuUITools.ShowHintTips("moved aside");
+        _f.Host.Step(3);
+        var root = _f.Tips.GetPanelRoot()!;
+        var opened = Button("Opened", Engine.Ui.UiBounds.Relative(root, ShownToast())!.Value.Center, 200, 60);
+        _f.Host.Step(3);
+        var moved = Engine.Ui.UiBounds.Relative(root, ShownToast())!.Value;
+        Assert.False(moved.Overlaps(opened), $"still over the button: {moved}");
+        _f.Host.Step(5);
+        Assert.Equal(moved, Engine.Ui.UiBounds.Relative(root, ShownToast())!.Value);
+    }
+
+    [Fact]
     public void AFloodOfDifferentToastsKeepsTheQueuedOnesAndLogsOnce()
     {
         for (var i = 0; i < RuUIPanelTips.MaxQueuedToasts + 10; i++) RuUITools.ShowHintTips("t" + i);

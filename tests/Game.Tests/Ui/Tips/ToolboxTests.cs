@@ -273,6 +273,7 @@ public sealed class ToolboxTests : IDisposable
         Assert.Equal("[106fc7][url=7]Bo[/url]:[-] [1c2832][-]", RuUITools.GetColorChat(voice));
         var marked = new Game.Features.Chat.RuDataChat.ChatItemInfo { ChatType = RuChatChannelType.World, PlayerID = 8, Sender = "[ff0000]Bo", Content = "[url=x]hi" };
         Assert.Equal("[106fc7][url=8][[ff0000]Bo[/url]:[-] [1c2832][[url=x]hi[-]", RuUITools.GetColorChat(marked));
+        Assert.Equal("[7cc4ff][url=8][[ff0000]Bo[/url]:[-] [e6e8f0][[url=x]hi[-]", RuUITools.GetColorChat(marked, onDarkStrip: true));
     }
 
     private sealed class PassedDungeons(params int[] passed) : Game.Features.Dungeon.RuDataDungeon

@@ -36,18 +36,14 @@ public partial class RuDataAtronach
         public int KismetId;
     }
 
-    public override void OnOperate(KaDataOperate operate)
+    private void DeclareOperations()
     {
-        switch (operate)
-        {
-            case OpActiveAtronach o: Send(new PK_CS_ActiveAtronach { AtronachId = o.AtronachID }); break;
-            case OpLevelUpBirth o: Send(new PK_CS_levelUpBirth { AtronachId = o.AtronachId, BirthId = o.BirthId }); break;
-            case OpRefreshMain o: SendDataEvent(new EventRefreshMain { AtronachId = o.AtronachId }); break;
-            case OpActiveOrChangePassiveSkill o:
-                Send(new PK_CS_ActiveOrChangeKismet { KismetId = o.Id, OperType = unchecked((sbyte)o.OperType), AtronachId = o.AtronachId });
-                break;
-            case OpSureAtlerPassiveSkill o: Send(new PK_CS_SureChangeKismet { KismetId = o.KismetId, AtronachId = o.AtronachId }); break;
-        }
+        Handle<OpActiveAtronach>(o => Send(new PK_CS_ActiveAtronach { AtronachId = o.AtronachID }));
+        Handle<OpLevelUpBirth>(o => Send(new PK_CS_levelUpBirth { AtronachId = o.AtronachId, BirthId = o.BirthId }));
+        Handle<OpRefreshMain>(o => SendDataEvent(new EventRefreshMain { AtronachId = o.AtronachId }));
+        Handle<OpActiveOrChangePassiveSkill>(o =>
+            Send(new PK_CS_ActiveOrChangeKismet { KismetId = o.Id, OperType = unchecked((sbyte)o.OperType), AtronachId = o.AtronachId }));
+        Handle<OpSureAtlerPassiveSkill>(o => Send(new PK_CS_SureChangeKismet { KismetId = o.KismetId, AtronachId = o.AtronachId }));
     }
 
     protected virtual void Send(KaNetPacket msg) => KaGame.Instance.NetManager?.SendMsg(msg);

@@ -40,22 +40,21 @@ public partial class RuDataFashion
     private readonly Queue<EventHideOrShowFashion> _pendingHideOrShows = new();
     private readonly Queue<EventBuySpeies> _pendingPurchases = new();
 
-    public override void OnOperate(KaDataOperate operate)
+    private void DeclareOperations()
     {
-        switch (operate)
+        Handle<OperExchangeFashion>(o =>
         {
-            case OperExchangeFashion o:
-                _pendingExchanges.Enqueue(new EventExchangeFashion { FashionId = o.FashionId, FashionType = o.FashionType });
-                Send(new PK_CS_ExchangeFashion { FashionID = o.FashionId });
-                break;
-            case OperHideOrShowFashion o: HideOrShow(o); break;
-            case OperBuySpeies o:
-                _pendingPurchases.Enqueue(new EventBuySpeies { FashionId = o.FashionId, FashionType = o.FashionType });
-                Send(new PK_CS_BuyFashSpecies { FashionID = o.FashionId });
-                break;
-            case OperStarUpMarkValue: SendDataEvent(new EventCheckStarUpRedMark()); break;
-            case OperStarUpFashion o: Send(new PK_CS_StarUpFashion { FashionID = o.FashionID }); break;
-        }
+            _pendingExchanges.Enqueue(new EventExchangeFashion { FashionId = o.FashionId, FashionType = o.FashionType });
+            Send(new PK_CS_ExchangeFashion { FashionID = o.FashionId });
+        });
+        Handle<OperHideOrShowFashion>(HideOrShow);
+        Handle<OperBuySpeies>(o =>
+        {
+            _pendingPurchases.Enqueue(new EventBuySpeies { FashionId = o.FashionId, FashionType = o.FashionType });
+            Send(new PK_CS_BuyFashSpecies { FashionID = o.FashionId });
+        });
+        Handle<OperStarUpMarkValue>(_ => SendDataEvent(new EventCheckStarUpRedMark()));
+        Handle<OperStarUpFashion>(o => Send(new PK_CS_StarUpFashion { FashionID = o.FashionID }));
     }
 
     private void HideOrShow(OperHideOrShowFashion o)

@@ -9,7 +9,7 @@ using Game.Tests.Player;
 using Game.Tests.Ui.Tips;
 using static Game.Tests.Net.NetBytes;
 
-namespace Game.Tests.Partner;
+namespace Game.Tests.Features.Partner;
 
 /// <summary>
 /// The packaged partner tables with the hero, town, bag and partner modules; the partner module's events are

@@ -6,7 +6,7 @@ using Game.Framework;
 using Game.Framework.Ui;
 using Game.Ui;
 
-namespace Game.Tests.Partner;
+namespace Game.Tests.Features.Partner;
 
 /// <summary>The partner world with the bring-up panel shown on a partner, a recording shop, and helpers to press its widgets.</summary>
 public sealed class BringUpWorld : IDisposable

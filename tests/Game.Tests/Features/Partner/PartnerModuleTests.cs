@@ -2,9 +2,9 @@ using Game.Features.Partner;
 using Game.Features.Player;
 using Game.Ui;
 using static Game.Features.Partner.RuDataPartner;
-using static Game.Tests.Partner.PartnerWorld;
+using static Game.Tests.Features.Partner.PartnerWorld;
 
-namespace Game.Tests.Partner;
+namespace Game.Tests.Features.Partner;
 
 [Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class PartnerModuleTests : IDisposable

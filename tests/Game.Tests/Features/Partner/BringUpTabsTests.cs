@@ -3,9 +3,9 @@ using Game.Features.Partner;
 using Game.Framework;
 using Game.Ui;
 using static Game.Features.Partner.RuUIPanelPartnerBringUp;
-using static Game.Tests.Partner.PartnerWorld;
+using static Game.Tests.Features.Partner.PartnerWorld;
 
-namespace Game.Tests.Partner;
+namespace Game.Tests.Features.Partner;
 
 [Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class BringUpTabsTests : IDisposable

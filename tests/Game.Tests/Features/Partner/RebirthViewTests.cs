@@ -2,9 +2,9 @@ using Engine;
 using Game.Features.Partner;
 using Game.Framework;
 using Game.Ui;
-using static Game.Tests.Partner.PartnerWorld;
+using static Game.Tests.Features.Partner.PartnerWorld;
 
-namespace Game.Tests.Partner;
+namespace Game.Tests.Features.Partner;
 
 /// <summary>The rebirth view with a free rebirth giving back 50 % and a full one costing 50 diamonds.</summary>
 [Collection(Game.Tests.Net.NetGuidCollection.Name)]

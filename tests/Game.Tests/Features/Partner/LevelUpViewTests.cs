@@ -2,9 +2,9 @@ using Engine;
 using Game.Features.Partner;
 using Game.Ui;
 using static Game.Features.Partner.RuUIPanelPartnerBringUp;
-using static Game.Tests.Partner.PartnerWorld;
+using static Game.Tests.Features.Partner.PartnerWorld;
 
-namespace Game.Tests.Partner;
+namespace Game.Tests.Features.Partner;
 
 /// <summary>The level-up view at the host's 1/30 s frames; level items 2007 (100 experience, a material) and 2006 (500, a consumable).</summary>
 [Collection(Game.Tests.Net.NetGuidCollection.Name)]

@@ -1,8 +1,8 @@
 using Game.Features.Partner;
 using static Game.Features.Partner.RuDataPartner;
-using static Game.Tests.Partner.PartnerWorld;
+using static Game.Tests.Features.Partner.PartnerWorld;
 
-namespace Game.Tests.Partner;
+namespace Game.Tests.Features.Partner;
 
 public sealed class PartnerGrowthTests : IDisposable
 {

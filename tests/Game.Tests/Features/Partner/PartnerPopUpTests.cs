@@ -1,8 +1,8 @@
 using Game.Features.Partner;
 using Game.Ui;
-using static Game.Tests.Partner.PartnerWorld;
+using static Game.Tests.Features.Partner.PartnerWorld;
 
-namespace Game.Tests.Partner;
+namespace Game.Tests.Features.Partner;
 
 [Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class PartnerPopUpTests : IDisposable

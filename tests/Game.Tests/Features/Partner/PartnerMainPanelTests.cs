@@ -4,9 +4,9 @@ using Game.Features.Partner;
 using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Ui;
-using static Game.Tests.Partner.PartnerWorld;
+using static Game.Tests.Features.Partner.PartnerWorld;
 
-namespace Game.Tests.Partner;
+namespace Game.Tests.Features.Partner;
 
 [Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class PartnerMainPanelTests : IDisposable

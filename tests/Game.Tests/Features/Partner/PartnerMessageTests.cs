@@ -2,7 +2,7 @@ using Game.Features.Partner;
 using Game.Framework.Net;
 using static Game.Tests.Net.NetBytes;
 
-namespace Game.Tests.Partner;
+namespace Game.Tests.Features.Partner;
 
 public class PartnerMessageTests
 {

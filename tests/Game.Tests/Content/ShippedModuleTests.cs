@@ -1,0 +1,18 @@
+using Game.Config;
+using Game.Tests.Config.Links;
+using Game.Ui;
+
+namespace Game.Tests.Content;
+
+/// <summary>The packaged module table gives each tab panel of the bag group its module, so no tab is locked for want of a row.</summary>
+public sealed class ShippedModuleTests : PackagedContent
+{
+    [Theory]
+    [InlineData(RuUIPanelType.UIPanelBag, RuGameModule.Bag)]
+    [InlineData(RuUIPanelType.UIPanelFashion, RuGameModule.Fashion)]
+    [InlineData(RuUIPanelType.UIPanelRefine, RuGameModule.Refine)]
+    [InlineData(RuUIPanelType.UIPanelEquipmentTryOn, RuGameModule.EquipmentTryOn)]
+    [InlineData(RuUIPanelType.UIPanelGemstone, RuGameModule.Gemstone)]
+    public void Each_bag_group_tab_panel_opens_with_its_module(RuUIPanelType panel, RuGameModule module) =>
+        Assert.Equal((int)module, Table<RuCfgGameModule>(RuCfgGameModule.Id).GetRelationModule((int)panel));
+}
