@@ -76,7 +76,7 @@ public sealed partial class RuUIPanelEquipDetail
         RuUIPutAway.Slide(_equipInfo, Move_Anim_Time, EquipInfo_End_LeftPos, putAway: false, onEnd: OnSetAnimOver);
         RuUIPutAway.Slide(_rightContent, Move_Anim_Time, RefinePart_End_Pos, putAway: false);
         // The crystal list is measured once the view it waits in is shown.
-        _materialList?.ResetPosition();
+        _materialScroll?.ResetPosition();
         RuUIPutAway.Slide(_equipPart, Move_Anim_Time, EquipPart_End_Pos, putAway: false);
         if (_showState == EquipShowState.EquipSet) RuUIPutAway.Slide(_setInfo, Move_Anim_Time, SetInfo_Start_Pos, putAway: true);
         _gridBtn?.SetActive(false);
