@@ -84,8 +84,8 @@ public class RecordTests
     {
         { typeof(PK_BC_PlayerKilled.CampKillCount), 5 }, { typeof(PK_BC_BattleGroundFamilyRank.RankValue), 12 },
         { typeof(VSPlayerData), 250 }, { typeof(Game.Features.Bag.PK_SC_BagItemsInfo.ItemsInfoVo), 27 },
-        { typeof(Game.Features.Refine.PK_SC_CastingReelInfo.CastingReelInfoVo), 4 },
-        { typeof(Game.Features.Refine.PK_SC_EquipBoxInfo.EquipBoxList), 20 },
+        { typeof(Game.Features.Bag.PK_SC_CastingReelInfo.CastingReelInfoVo), 4 },
+        { typeof(Game.Features.Bag.PK_SC_EquipBoxInfo.EquipBoxList), 20 },
         { typeof(PK_SC_MapInfo.MapInfoVo), 7 }, { typeof(PK_SC_ShowDropItemModel.ItemInfo), 8 }, { typeof(Game.Features.Dungeon.PK_SC_BattleStart.MonsterDropInfo), 12 },
         { typeof(PK_SC_ProfTestState.MonsterState), 2 }, { typeof(PK_SC_SecretBattleSettlement.DamageSort), 30 },
         { typeof(PK_SC_TownEnterInfo.TownEnterInfoVo), 195 },

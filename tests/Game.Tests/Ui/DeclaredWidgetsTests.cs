@@ -4,14 +4,15 @@ using Game.Features.Activities;
 using Game.Features.Alliance;
 using Game.Features.Appearance;
 using Game.Features.Atronach;
+using Game.Features.Equipment;
 using Game.Features.Fashion;
 using Game.Features.Friend;
 using Game.Features.Partner;
 using Game.Features.Tasks;
+using Game.Features.Team;
 using Game.Framework;
 using Game.Framework.Config;
 using Game.Framework.Resources;
-using Game.Features.Team;
 using Game.Framework.Ui;
 using Game.Tests.Resources;
 using Game.Ui;
@@ -78,6 +79,7 @@ public sealed class DeclaredWidgetsTests : GameFixture
         { RuUIPanelType.UIPanelActiveTeam, "RightPanel/ItemTemplate", GoalTeam },
         { RuUIPanelType.UIPanelSubTeam, "ApplyScrollView/ContainerMasterPlate", TeamInvitation },
         { RuUIPanelType.UIPanelSubTeam, "ApplyScrollView/ContainerMasterPlateAlliance", AllianceInvitation },
+        { RuUIPanelType.UIPanelEquipDetail, "MaterialScrollView/ItemTemplate", nameof(RuRefineCrystalCell) },
     };
 
     private const string InvitablePlayer = "InvitablePlayer", Applicant = "Applicant", GoalTeam = "GoalTeam";
@@ -103,6 +105,7 @@ public sealed class DeclaredWidgetsTests : GameFixture
         [GoalTeam] = go => new BeInvitedItem("InviteBtn", "LabelName", darkMembers: true).Bind(go.Transform),
         [TeamInvitation] = go => new BeInvitedItem("BtnPass", "LblName", darkMembers: true).Bind(go.Transform),
         [AllianceInvitation] = go => new BeInvitedItem("BtnPass", "LblName", darkMembers: false).Bind(go.Transform),
+        [nameof(RuRefineCrystalCell)] = go => new RuRefineCrystalCell((_, _) => { }, (_, _) => { }).Bind(go.Transform),
     };
 
     [Theory]

@@ -30,6 +30,7 @@ public partial class RuDataChat : KaDataModule
         OnSuccess<PK_SC_ChatSystem>(OnChatSystem);
         OnSuccess<PK_SC_AnnouncementQueue>(OnAnnouncementQueue);
         On<PK_SC_WorldEnterBattle>(_ => { _line.Clear(); });
+        HandleOperations();
     }
 
     public IReadOnlyList<ChatItemInfo> WorldChatItemInfos => _world.Lines;

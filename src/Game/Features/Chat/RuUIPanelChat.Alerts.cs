@@ -73,7 +73,7 @@ public sealed partial class RuUIPanelChat
             RuUITools.ShowHintTipsByKey("UIRide_VipRideCD");
             return;
         }
-        Operate(RuDataType.Magic, new RuDataMagic.OpShowOrHideTownRide { Show = false });
+        KaGame.Instance.DataManager.Operate<RuDataMagic>(new RuDataMagic.OpShowOrHideTownRide { Show = false });
         _lastTimeClickRideBtn = now;
     }
 }

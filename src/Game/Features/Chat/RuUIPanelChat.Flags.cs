@@ -79,29 +79,28 @@ public sealed partial class RuUIPanelChat
     }
 
     /// <summary>The flags and buttons that follow the team, the family and the alliance.</summary>
-    private void OnFlagEvent(KaDataEvent e)
+    private void ListenFlags()
     {
-        switch (e)
+        Listen<RuDataTeam.EventRefreshBeInvite>(_ => SetTeamFlagVisible());
+        Listen<RuDataTeam.EventTeammateDataChange>(_ => SetTeamFullVisible());
+        Listen<RuDataFamily.FamilyIdChanged>(_ => OnMembershipChange());
+        Listen<RuDataTeam.EventTeamChange>(_ =>
         {
-            case RuDataTeam.EventRefreshBeInvite: SetTeamFlagVisible(); break;
-            case RuDataTeam.EventTeammateDataChange: SetTeamFullVisible(); break;
-            case RuDataFamily.FamilyIdChanged: OnMembershipChange(); break;
-            case RuDataTeam.EventTeamChange:
-                OnMembershipChange();
-                SetTeamFlagVisible();
-                SetTeamFullVisible();
-                break;
-            case RuDataAlliance.EventReceiveInvite: SetFlag(_allianceFlag, !_inDungeon); break;
-            case RuDataAlliance.EventHideAllianceInvite: SetFlag(_allianceFlag, false); break;
-            case Game.Features.Player.RuDataPlayer.EventLevelChange or Game.Features.Player.RuDataPlayer.EventVipChange: RefreshChatMiniBtns(); break;
-        }
+            OnMembershipChange();
+            SetTeamFlagVisible();
+            SetTeamFullVisible();
+        });
+        Listen<RuDataAlliance.EventReceiveInvite>(_ => SetFlag(_allianceFlag, !_inDungeon));
+        Listen<RuDataAlliance.EventHideAllianceInvite>(_ => SetFlag(_allianceFlag, false));
+        Listen<Game.Features.Player.RuDataPlayer.EventLevelChange>(_ => RefreshChatMiniBtns());
+        Listen<Game.Features.Player.RuDataPlayer.EventVipChange>(_ => RefreshChatMiniBtns());
     }
 
     private void OnMembershipChange()
     {
         RefreshChatMiniBtns();
         RereshNoneTips();
-        if (Player?.IsHaveFamily() != true) Operate(RuDataType.Chat, new RuDataChat.OpClearChannelChat { ChatType = RuChatChannelType.Guild });
-        if (TeamId < 1) Operate(RuDataType.Chat, new RuDataChat.OpClearChannelChat { ChatType = RuChatChannelType.Team });
+        if (Player?.IsHaveFamily() != true) KaGame.Instance.DataManager.Operate<RuDataChat>(new RuDataChat.OpClearChannelChat { ChatType = RuChatChannelType.Guild });
+        if (TeamId < 1) KaGame.Instance.DataManager.Operate<RuDataChat>(new RuDataChat.OpClearChannelChat { ChatType = RuChatChannelType.Team });
     }
 }

@@ -60,6 +60,6 @@ public sealed partial class RuUIPanelChat
     {
         if (button?.UserData is not PK_SC_FriendInfo.FriendInfoVo friend) return;
         _friendBg?.SetActive(false);
-        Operate(RuDataType.Chat, new RuDataChat.OpSelectPrivateChat { PlayerGUID = friend.Guid, PlayerName = friend.Name });
+        KaGame.Instance.DataManager.Operate<RuDataChat>(new RuDataChat.OpSelectPrivateChat { PlayerGUID = friend.Guid, PlayerName = friend.Name });
     }
 }

@@ -34,9 +34,11 @@ public sealed partial class RuUIPanelChat
         _labelBringUp?.Text = row.GameModuleName ?? "";
     }
 
-    private void OnGrowthEvent(KaDataEvent e)
+    private void ListenGrowthMark()
     {
-        if (e is RuDataPlayer.EventLevelChange or RuDataBag.EventBagChangeSuccess or RuDataPlayer.EventSpecialValueChange) RefreshBringUpMark();
+        Listen<RuDataPlayer.EventLevelChange>(_ => RefreshBringUpMark());
+        Listen<RuDataBag.EventBagChangeSuccess>(_ => RefreshBringUpMark());
+        Listen<RuDataPlayer.EventSpecialValueChange>(_ => RefreshBringUpMark());
     }
 
     public void OnBtnBringUpClick()
@@ -57,7 +59,7 @@ public sealed partial class RuUIPanelChat
             return;
         }
         var weakest = RuChatGrowthMark.WeakestPart();
-        Operate(RuDataType.Bag, new RuDataBag.OpShowItemUIBag
+        KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag
         {
             BagIndex = weakest is { } w ? (int)w.Part : -1, BagType = RuItemBagType.EquipBox, ItemId = weakest?.ItemId ?? -1,
             ShowBtns = true, IsCompare = false, IsRole = true, IsShowReinforce = true,

@@ -48,7 +48,7 @@ public sealed partial class RuUIPanelChat
         _btnSend?.AddListener(_ => OnInputSubmit());
         _btnAudio?.AddListener(_ => OnBtnAudio());
         _btnInput?.AddListener(_ => SetInputMode(true));
-        Find<KaUIButton>("BtnInvite")?.AddListener(_ => Operate(RuDataType.Chat, new RuDataChat.OpBigWorldInvite()));
+        Find<KaUIButton>("BtnInvite")?.AddListener(_ => KaGame.Instance.DataManager.Operate<RuDataChat>(new RuDataChat.OpBigWorldInvite()));
     }
 
     private void RefreshAudioState()
@@ -160,8 +160,8 @@ public sealed partial class RuUIPanelChat
         }
         if (content.Contains("-Roll", StringComparison.Ordinal) || content.Contains("-roll", StringComparison.Ordinal))
             content = "-Roll " + Random.Shared.Next(1, 101).ToString(CultureInfo.InvariantCulture);
-        Operate(RuDataType.Chat, new RuDataChat.OpChatRequest { ChatType = channel, Content = content, IsAudio = isAudio });
-        if (!isAudio) Operate(RuDataType.Chat, new RuDataChat.OpChatShowSendText { ChatType = _curChatType, Content = content });
+        KaGame.Instance.DataManager.Operate<RuDataChat>(new RuDataChat.OpChatRequest { ChatType = channel, Content = content, IsAudio = isAudio });
+        if (!isAudio) KaGame.Instance.DataManager.Operate<RuDataChat>(new RuDataChat.OpChatShowSendText { ChatType = _curChatType, Content = content });
     }
 
     // Hold-to-talk
@@ -228,7 +228,7 @@ public sealed partial class RuUIPanelChat
             RuUITools.ShowHintTipsByKey("UIChatInCD");
             return;
         }
-        Operate(RuDataType.Chat, new RuDataChat.OpChatShowSendText
+        KaGame.Instance.DataManager.Operate<RuDataChat>(new RuDataChat.OpChatShowSendText
         {
             ChatType = _audioChannelType, Content = VoiceContent(true, over.LocalPath, over.RecordTime, filtered), IsAudio = true,
         });

@@ -95,7 +95,6 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
     private static RuDataChat? Chat => Data<RuDataChat>(RuDataType.Chat);
     private static RuDataPlayer? Player => Data<RuDataPlayer>(RuDataType.Player);
     private static int TeamId => Data<RuDataTeam>(RuDataType.Team)?.TeamID ?? -1;
-    private static void Operate(RuDataType type, KaDataOperate op) => KaGame.Instance.DataManager.Operate((int)type, op);
 
     protected override void OnInitialize()
     {
@@ -136,8 +135,9 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
         _btnScroll?.AddListener(_ => OnBtnScroll());
         _delayChatRefresh = new KaDelayFrame(RefreshDelayFrames, null);
         FitToScreen();
-        Listen(OnDataEvent, RuDataType.Player, RuDataType.Friend, RuDataType.Chat, RuDataType.Panel, RuDataType.Team, RuDataType.Activities,
-            RuDataType.Family, RuDataType.Alliance, RuDataType.Bag);
+        ListenGrowthMark();
+        ListenFlags();
+        ListenChat();
         InitChatContent();
         _activityAlert?.SetActive(false);
     }
@@ -145,8 +145,8 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
     private void InitChatContent()
     {
         var chat = Chat;
-        if (Player?.IsHaveFamily() != true) Operate(RuDataType.Chat, new RuDataChat.OpClearChannelChat { ChatType = RuChatChannelType.Guild });
-        if (TeamId < 1) Operate(RuDataType.Chat, new RuDataChat.OpClearChannelChat { ChatType = RuChatChannelType.Team });
+        if (Player?.IsHaveFamily() != true) KaGame.Instance.DataManager.Operate<RuDataChat>(new RuDataChat.OpClearChannelChat { ChatType = RuChatChannelType.Guild });
+        if (TeamId < 1) KaGame.Instance.DataManager.Operate<RuDataChat>(new RuDataChat.OpClearChannelChat { ChatType = RuChatChannelType.Team });
         if (_chatTemplate is not null && _chatSelfTemplate is not null) _pools = new RuChatLinePools(_chatTemplate, _chatSelfTemplate);
         if (chat is null || _pools is null) return;
         foreach (var page in _pages.Values)
@@ -221,7 +221,7 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
         RefreshAudioState();
         RereshNoneTips();
         CurrentPage?.Layout();
-        Operate(RuDataType.Chat, new RuDataChat.OpChatChannelChange { ChatChannel = channel });
+        KaGame.Instance.DataManager.Operate<RuDataChat>(new RuDataChat.OpChatChannelChange { ChatChannel = channel });
     }
 
     private RuChatPage? CurrentPage => _pages.GetValueOrDefault(_curChatType);
@@ -267,7 +267,7 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
     {
         _curChatState = state;
         if (state == ChatState.Close) return;
-        Operate(RuDataType.Panel, new RuDataPanel.OpSyncPanelMainState
+        KaGame.Instance.DataManager.Operate<RuDataPanel>(new RuDataPanel.OpSyncPanelMainState
         {
             MainScrollState = state == ChatState.OpenChat ? RuUIPanelMain.ScrollState.SS_Chat_Open : RuUIPanelMain.ScrollState.SS_MiniChat_Open,
         });
@@ -384,47 +384,48 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
         if (key is not null) _labelNoneTips?.Text = RuUITools.GetLanguage(key);
     }
 
-    private void OnDataEvent(KaDataEvent e)
+    private void ListenChat()
     {
-        OnGrowthEvent(e);
-        OnFlagEvent(e);
-        switch (e)
+        Listen<RuDataChat.EventChat>(chat =>
         {
-            case RuDataChat.EventChat chat:
-                HoldReadLines();
-                RefreshChatMiniContent();
-                RefreshChatContent(chat.ItemInfo);
-                break;
-            case RuDataChat.EventChatRequestSuccess own:
-                foreach (var input in new[] { _inputChat, _inputPrivate, _inputBattleGuild }) input?.Text = "";
-                HoldReadLines();
-                RefreshChatContent(own.ItemInfo);
-                RefreshChatMiniContent();
-                RefreshChatCD();
-                break;
-            case RuDataChat.EventPrivateChat:
-                ChatScroll();
-                _labelPrivateName?.Text = PartnerName();
-                ShowPage(RuChatChannelType.Private);
-                break;
-            case RuDataChat.EventChatNumChange:
-                if (_curChatState == ChatState.OpenChat) RefreshChatMark();
-                _weiDu?.SetActive((Chat?.PrivateNoShowNum ?? 0) > 0);
-                break;
-            case RuDataPanel.EventChangePanelMainStateToChat change:
-                if (change.MainScrollState == RuUIPanelMain.ScrollState.SS_MiniChat_Open) MiniScroll();
-                else if (change.MainScrollState == RuUIPanelMain.ScrollState.SS_Chat_Open) ChatScroll();
-                else if (change.MainScrollState == RuUIPanelMain.ScrollState.SS_Menu_Open) CloseScroll();
-                break;
-            case Game.Features.Activities.RuDataActivities.EventTimerActivity timer: OnTimerActivity(timer); break;
-            case RuDataChat.EventRecordOver over: OnRecordOver(over); break;
-            case RuDataChat.EventRecordDataRes uploaded: OnRecordUploaded(uploaded); break;
-            case RuDataChat.EventAudioStop stop: StopAudios(line => line.ChatItemInfo?.URLPath == stop.URLPath); break;
-            case RuDataChat.EventAudioPlay play: StopAudios(line => line.ChatItemInfo?.URLPath != play.URLPath); break;
-            case RuDataChat.EventClearChannelChat clear:
-                if (clear.ChatType is RuChatChannelType.Guild or RuChatChannelType.Team) _pages.GetValueOrDefault(clear.ChatType)?.Clear();
-                break;
-        }
+            HoldReadLines();
+            RefreshChatMiniContent();
+            RefreshChatContent(chat.ItemInfo);
+        });
+        Listen<RuDataChat.EventChatRequestSuccess>(own =>
+        {
+            foreach (var input in new[] { _inputChat, _inputPrivate, _inputBattleGuild }) input?.Text = "";
+            HoldReadLines();
+            RefreshChatContent(own.ItemInfo);
+            RefreshChatMiniContent();
+            RefreshChatCD();
+        });
+        Listen<RuDataChat.EventPrivateChat>(_ =>
+        {
+            ChatScroll();
+            _labelPrivateName?.Text = PartnerName();
+            ShowPage(RuChatChannelType.Private);
+        });
+        Listen<RuDataChat.EventChatNumChange>(_ =>
+        {
+            if (_curChatState == ChatState.OpenChat) RefreshChatMark();
+            _weiDu?.SetActive((Chat?.PrivateNoShowNum ?? 0) > 0);
+        });
+        Listen<RuDataPanel.EventChangePanelMainStateToChat>(change =>
+        {
+            if (change.MainScrollState == RuUIPanelMain.ScrollState.SS_MiniChat_Open) MiniScroll();
+            else if (change.MainScrollState == RuUIPanelMain.ScrollState.SS_Chat_Open) ChatScroll();
+            else if (change.MainScrollState == RuUIPanelMain.ScrollState.SS_Menu_Open) CloseScroll();
+        });
+        Listen<Game.Features.Activities.RuDataActivities.EventTimerActivity>(OnTimerActivity);
+        Listen<RuDataChat.EventRecordOver>(OnRecordOver);
+        Listen<RuDataChat.EventRecordDataRes>(OnRecordUploaded);
+        Listen<RuDataChat.EventAudioStop>(stop => StopAudios(line => line.ChatItemInfo?.URLPath == stop.URLPath));
+        Listen<RuDataChat.EventAudioPlay>(play => StopAudios(line => line.ChatItemInfo?.URLPath != play.URLPath));
+        Listen<RuDataChat.EventClearChannelChat>(clear =>
+        {
+            if (clear.ChatType is RuChatChannelType.Guild or RuChatChannelType.Team) _pages.GetValueOrDefault(clear.ChatType)?.Clear();
+        });
     }
 
     private void StopAudios(Func<RuBhvMainChatItem, bool> which)

@@ -22,6 +22,7 @@ public partial class RuDataEquipBook : KaDataModule
     {
         OnSuccess<PK_SC_ReqEquipBookInfos>(SetDefaultInfo);
         OnSuccess<PK_SC_CollectEquip>(OnCollectEquip);
+        Handle<OpCollectEquip>(op => KaGame.Instance.NetManager.SendMsg(new PK_CS_CollectEquip { BagType = op.BagType, BagIndex = op.BagIndex }));
     }
 
     /// <summary>One book per row of the book table, in row order.</summary>
@@ -29,12 +30,6 @@ public partial class RuDataEquipBook : KaDataModule
 
     /// <summary>Every entry of every book, book after book; the objects are those of the books' lists.</summary>
     public IReadOnlyList<EquipInfo> EquipInfoList => _entries;
-
-    public override void OnOperate(KaDataOperate operate)
-    {
-        if (operate is OpCollectEquip op)
-            KaGame.Instance.NetManager.SendMsg(new PK_CS_CollectEquip { BagType = op.BagType, BagIndex = op.BagIndex });
-    }
 
     /// <summary>Rebuilds every book from the tables, the hero's profession and level and the collected records.</summary>
     public void SetDefaultInfo(PK_SC_ReqEquipBookInfos msg)

@@ -19,6 +19,9 @@ public class RuDataEquipSetActivity : KaDataModule
     {
         OnSuccess<PK_SC_ReqEquipSetActivity>(OnActivityState);
         OnSuccess<PK_SC_GetEquipSetReward>(_ => SendDataEvent(new EventGetEquipSetReward()));
+        Handle<OpReqEquipSetActivity>(_ => KaGame.Instance.NetManager.SendMsg(new PK_CS_ReqEquipSetActivity()));
+        Handle<OpGetEquipSetReward>(op => KaGame.Instance.NetManager.SendMsg(new PK_CS_GetEquipSetReward { EquipSetActivityId = op.EquipSetActivityId }));
+        Handle<OpRefreshLocalId>(_ => SendDataEvent(new EventRefreshLocalId()));
     }
 
     /// <summary>
@@ -35,22 +38,6 @@ public class RuDataEquipSetActivity : KaDataModule
     public override void Update() => Tick(Time.DeltaTime);
 
     public void Tick(float deltaTime) => LeftLimitTimer = LeftLimitTimer > deltaTime ? LeftLimitTimer - deltaTime : 0f;
-
-    public override void OnOperate(KaDataOperate operate)
-    {
-        switch (operate)
-        {
-            case OpReqEquipSetActivity:
-                KaGame.Instance.NetManager.SendMsg(new PK_CS_ReqEquipSetActivity());
-                break;
-            case OpGetEquipSetReward op:
-                KaGame.Instance.NetManager.SendMsg(new PK_CS_GetEquipSetReward { EquipSetActivityId = op.EquipSetActivityId });
-                break;
-            case OpRefreshLocalId:
-                SendDataEvent(new EventRefreshLocalId());
-                break;
-        }
-    }
 
     private void OnActivityState(PK_SC_ReqEquipSetActivity msg)
     {

@@ -14,38 +14,39 @@ namespace Game.Features.Equipment;
 /// compare panel): name, colour line, profession, bind state, icon and frame, gems, refine level, special effect and
 /// the ten attribute labels with their refine lines.
 /// </summary>
-public sealed class RuEquipInfoView
+public sealed class RuEquipInfoView : KaUIPart
 {
     public const string TooLow = "[db0d0d]", Enough = "[0e8e08]", End = "[-]";
     public const int GemCount = 3;
 
-    private readonly KaUILabel? _name, _refineLevel, _prof, _color, _bind;
-    private readonly KaUISprite? _icon, _frame, _quality, _setBg, _setIcon;
-    private readonly KaUISprite?[] _gems;
-    private readonly KaUILabel?[] _gemLevels;
+    [KaWidget("LabelEquipName")] private KaUILabel? _name;
+    [KaWidget("LabelJob")] private KaUILabel? _prof;
+    [KaWidget("LabelEquipColor")] private KaUILabel? _color;
+    [KaWidget("LabelBind")] private KaUILabel? _bind;
+    [KaWidget("LabelFight")] private KaUILabel? _fight;
+    [KaWidget("EquipIcon")] private KaUISprite? _icon;
+    [KaWidget("EquipColor")] private KaUISprite? _frame;
+    [KaWidget("QualityLevel")] private KaUISprite? _quality;
+    [KaWidget("SetBg")] private KaUISprite? _setBg;
+    [KaWidget("SetIcon")] private KaUISprite? _setIcon;
+    private KaUILabel? _refineLevel;
+    private KaUISprite?[] _gems = [];
+    private KaUILabel?[] _gemLevels = [];
 
-    public RuEquipInfoView(Transform? root)
+    // The numbered gem, attribute and refine slots are looked up by their built names; the compare panel's right
+    // side shows no refine level.
+    protected override void OnBound()
     {
-        _name = KaUIFind.Widget<KaUILabel>("LabelEquipName", root);
-        _refineLevel = KaUIFind.Widget<KaUILabel>("LabelRefineLevel", root);
-        _prof = KaUIFind.Widget<KaUILabel>("LabelJob", root);
-        _color = KaUIFind.Widget<KaUILabel>("LabelEquipColor", root);
-        _bind = KaUIFind.Widget<KaUILabel>("LabelBind", root);
-        Fight = KaUIFind.Widget<KaUILabel>("LabelFight", root);
-        _icon = KaUIFind.Widget<KaUISprite>("EquipIcon", root);
-        _frame = KaUIFind.Widget<KaUISprite>("EquipColor", root);
-        _quality = KaUIFind.Widget<KaUISprite>("QualityLevel", root);
-        _setBg = KaUIFind.Widget<KaUISprite>("SetBg", root);
-        _setIcon = KaUIFind.Widget<KaUISprite>("SetIcon", root);
-        _gems = [.. Enumerable.Range(0, GemCount).Select(i => KaUIFind.Widget<KaUISprite>("IconStone" + i, root))];
-        _gemLevels = [.. Enumerable.Range(0, GemCount).Select(i => KaUIFind.Widget<KaUILabel>("LabelStoneLevel" + i, root))];
-        Attrs = [.. Enumerable.Range(1, RuEquipAttrLines.LabelCount).Select(n => KaUIFind.Widget<KaUILabel>("LabelAttri" + n, root))];
-        RefineLines = [.. Enumerable.Range(1, RuEquipAttrLines.RefineLineCount).Select(n => KaUIFind.Widget<KaUILabel>("LabelRefinePart" + n, root))];
+        _refineLevel = KaUIFind.Widget<KaUILabel>("LabelRefineLevel", Root);
+        _gems = [.. Enumerable.Range(0, GemCount).Select(i => KaUIFind.Widget<KaUISprite>("IconStone" + i, Root))];
+        _gemLevels = [.. Enumerable.Range(0, GemCount).Select(i => KaUIFind.Widget<KaUILabel>("LabelStoneLevel" + i, Root))];
+        Attrs = [.. Enumerable.Range(1, RuEquipAttrLines.LabelCount).Select(n => KaUIFind.Widget<KaUILabel>("LabelAttri" + n, Root))];
+        RefineLines = [.. Enumerable.Range(1, RuEquipAttrLines.RefineLineCount).Select(n => KaUIFind.Widget<KaUILabel>("LabelRefinePart" + n, Root))];
     }
 
-    public KaUILabel? Fight { get; }
-    public KaUILabel?[] Attrs { get; }
-    public KaUILabel?[] RefineLines { get; }
+    public KaUILabel? Fight => _fight;
+    public KaUILabel?[] Attrs { get; private set; } = [];
+    public KaUILabel?[] RefineLines { get; private set; } = [];
 
     private static KaCfgManager Cfg => KaGame.Instance.CfgManager;
 

@@ -59,10 +59,10 @@ public static class RuEquipWearing
     {
         if (!AsksBind(piece, item))
         {
-            Operate(op);
+            KaGame.Instance.DataManager.Operate<RuDataBag>(op);
             return;
         }
-        RuUITools.ShowTwoBtnAskTips(null, () => Operate(op), RuUITools.GetLanguage("UIEquip_BindCancel"), RuUITools.GetLanguage("UIEquip_BindOK"),
+        RuUITools.ShowTwoBtnAskTips(null, () => KaGame.Instance.DataManager.Operate<RuDataBag>(op), RuUITools.GetLanguage("UIEquip_BindCancel"), RuUITools.GetLanguage("UIEquip_BindOK"),
             RuUITools.GetLanguage("UIEquip_EquipBindTips"));
     }
 
@@ -71,9 +71,7 @@ public static class RuEquipWearing
     {
         if (bagType != RuItemBagType.Equip) return;
         var op = new RuDataBag.OpBagResolveEquip { ResolveType = 0, BagIndex = (short)bagIndex };
-        if (quality < RuItemQuality.Purple) Operate(op);
-        else RuUITools.ShowDefaultAskTips(() => Operate(op), null, RuUITools.GetLanguage("UIEquip_DismantleConfirm"));
+        if (quality < RuItemQuality.Purple) KaGame.Instance.DataManager.Operate<RuDataBag>(op);
+        else RuUITools.ShowDefaultAskTips(() => KaGame.Instance.DataManager.Operate<RuDataBag>(op), null, RuUITools.GetLanguage("UIEquip_DismantleConfirm"));
     }
-
-    public static void Operate(KaDataOperate op) => KaGame.Instance.DataManager.Operate<RuDataBag>(op);
 }

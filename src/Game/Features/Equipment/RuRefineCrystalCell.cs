@@ -9,27 +9,31 @@ using Game.Ui.Items;
 namespace Game.Features.Equipment;
 
 /// <summary>A crystal cell of the refine view: the item cell, its chosen and owned count, and the reduce mark.</summary>
-public sealed class RuRefineCrystalCell
+public sealed class RuRefineCrystalCell(Action<RuRefineCrystalCell, bool> onPress, Action<RuRefineCrystalCell, bool> onPressReduce) : KaUIRow
 {
-    private readonly RuUIItem _item;
-    private readonly KaUILabel? _itemNum;
-    private readonly GameObject? _reduce;
+    [KaWidget("ItemNum")] private KaUILabel? _itemNum;
+    [KaWidget("ReduceEven")] private GameObject? _reduce;
+    [KaWidget("ItemBtn")] private GameObject? _press;
+    private RuUIItem? _item;
 
-    public RuRefineCrystalCell(GameObject cell, RuRefineCrystal crystal, Action<RuRefineCrystalCell, bool> onPress, Action<RuRefineCrystalCell, bool> onPressReduce)
+    public GameObject Go => Node;
+
+    /// <summary>The crystal the cell shows, set by <see cref="Fill"/>.</summary>
+    public RuRefineCrystal Crystal { get; private set; } = new(0, 0, 0, 0);
+
+    protected override void OnBound()
     {
-        Go = cell;
-        Crystal = crystal;
-        _item = new RuUIItem(cell);
-        _itemNum = KaUIWidgetContainer.FindWidget<KaUILabel>("ItemNum", cell.Transform);
-        _reduce = KaTools.FindChild("ReduceEven", cell.Transform, false)?.GameObject;
-        if (KaTools.FindChild("ItemBtn", cell.Transform, false) is { } press) UiEventListener.Get(press.GameObject).Press = (_, down) => onPress(this, down);
+        _item = new RuUIItem(Node);
+        if (_press is not null) UiEventListener.Get(_press).Press = (_, down) => onPress(this, down);
         if (_reduce is not null) UiEventListener.Get(_reduce).Press = (_, down) => onPressReduce(this, down);
-        _item.FillData(crystal.Id, crystal.Num, 0, 0, false, false, false);
-        Redraw();
     }
 
-    public GameObject Go { get; }
-    public RuRefineCrystal Crystal { get; }
+    public void Fill(RuRefineCrystal crystal)
+    {
+        Crystal = crystal;
+        _item?.FillData(crystal.Id, crystal.Num, 0, 0, false, false, false);
+        Redraw();
+    }
 
     /// <summary>The owned count alone, or chosen over owned with the reduce mark.</summary>
     public void Redraw()

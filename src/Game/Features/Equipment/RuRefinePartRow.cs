@@ -13,35 +13,32 @@ namespace Game.Features.Equipment;
 /// A row of the refine part list: the worn piece's icon and frame, the part's refine level and mark, and a burst of
 /// the levels gained when its refine row changes while the panel lives.
 /// </summary>
-public sealed class RuRefinePartRow
+public sealed class RuRefinePartRow : KaUIRow
 {
     private const float BoomSeconds = 0.8f;
-    private readonly KaUISprite? _iconColor, _iconEquip, _iconSel, _iconMark;
-    private readonly KaUILabel? _labelRefineLevel;
-    private readonly GameObject? _effectTemplate;
+    [KaWidget("ItemColor")] private KaUISprite? _iconColor;
+    [KaWidget("EquipIcon")] private KaUISprite? _iconEquip;
+    [KaWidget("LabelRefinePart")] private KaUILabel? _labelRefineLevel;
+    [KaWidget("SpriteSel")] private KaUISprite? _iconSel;
+    [KaWidget("SpriteMark")] private KaUISprite? _iconMark;
+    [KaWidget("BtnEquipPart")] private KaUIButton? _button;
     private readonly KaOnceTimer _boomTimer = new(BoomSeconds);
     private GameObject? _effectBoom;
     private KaUILabel? _labelNum;
     private bool _isFirst = true;
     private int _refinePartId;
 
-    public RuRefinePartRow(GameObject row, Action<RuRefinePartRow> onClick, GameObject? effectTemplate)
+    protected override KaUIEventWidget? ClickTarget => _button;
+
+    protected override void OnBound()
     {
-        ItemGo = row;
-        var t = row.Transform;
-        _iconColor = KaUIWidgetContainer.FindWidget<KaUISprite>("ItemColor", t);
-        _iconEquip = KaUIWidgetContainer.FindWidget<KaUISprite>("EquipIcon", t);
-        _labelRefineLevel = KaUIWidgetContainer.FindWidget<KaUILabel>("LabelRefinePart", t);
-        _iconSel = KaUIWidgetContainer.FindWidget<KaUISprite>("SpriteSel", t);
-        _iconMark = KaUIWidgetContainer.FindWidget<KaUISprite>("SpriteMark", t);
-        var button = KaUIWidgetContainer.FindWidget<KaUIButton>("BtnEquipPart", t);
-        button?.UserData = this;
-        button?.AddListener(_ => onClick(this));
-        _effectTemplate = effectTemplate;
+        _button?.UserData = this;
         _boomTimer.SetOver();
     }
 
-    public GameObject ItemGo { get; }
+    /// <summary>The burst copied onto the row the first time its level rises.</summary>
+    public GameObject? EffectTemplate { get; set; }
+
     public RuEquipPart EquipPartV { get; private set; }
 
     /// <summary>The burst's text while it shows, else nothing.</summary>
@@ -69,11 +66,11 @@ public sealed class RuRefinePartRow
 
     private void Boom(int gained)
     {
-        if (_effectBoom is null && _effectTemplate is not null)
+        if (_effectBoom is null && EffectTemplate is not null)
         {
-            _effectBoom = UiHierarchy.AddChild(ItemGo, _effectTemplate);
+            _effectBoom = UiHierarchy.AddChild(Node, EffectTemplate);
             _effectBoom.Transform.LocalPosition = System.Numerics.Vector3.Zero;
-            _labelNum = KaUIWidgetContainer.FindWidget<KaUILabel>("LabelNum", _effectBoom.Transform);
+            _labelNum = KaUIFind.Widget<KaUILabel>("LabelNum", _effectBoom.Transform);
         }
         if (_effectBoom is null) return;
         _labelNum?.Text = "+" + gained.ToString(CultureInfo.InvariantCulture);

@@ -176,22 +176,22 @@ public sealed partial class RuUIPanelEquipBook
     }
 
     /// <summary>One row of the attribute window; even rows are shaded.</summary>
-    public sealed class ValueUIItem
+    public sealed class ValueUIItem : KaUIPart
     {
-        public required GameObject Go;
-        public KaUISprite? Shadow;
-        public KaUILabel? LabelAttr, LabelValue;
+        [KaWidget("Shadow")] public KaUISprite? Shadow;
+        [KaWidget("LabelAttr")] public KaUILabel? LabelAttr;
+        [KaWidget("LabelValue")] public KaUILabel? LabelValue;
+
+        public GameObject Go => Node;
 
         public static ValueUIItem? Init(GameObject? template, GameObject? grid)
         {
             if (template is null || grid is null) return null;
             var go = UiHierarchy.AddChild(grid, template);
             go.SetActive(true);
-            return new ValueUIItem
-            {
-                Go = go, Shadow = KaUIFind.Widget<KaUISprite>("Shadow", go.Transform), LabelAttr = KaUIFind.Widget<KaUILabel>("LabelAttr", go.Transform),
-                LabelValue = KaUIFind.Widget<KaUILabel>("LabelValue", go.Transform),
-            };
+            var item = new ValueUIItem();
+            item.Bind(go.Transform);
+            return item;
         }
 
         public void FillData(string name, string value, int order)

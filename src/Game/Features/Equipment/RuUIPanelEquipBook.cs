@@ -59,7 +59,7 @@ public sealed partial class RuUIPanelEquipBook(int panelType, KaUIPanelLayer lay
         Find<KaUIScrollList>("BagList", _equipInfoWindow?.Transform)?.SetScrollPanelDepth(PanelDepth + 31);
         _uiMask = RuUITools.AddUIMask(CachedTransform, PanelDepth + 5);
         _uiMask?.HideMask();
-        Listen(RuDataType.EquipBook, OnDataEvent);
+        Listen<RuDataEquipBook.EventCollectEquip>(OnCollectEquip);
         if (CachedTransform is { } root) RuUITools.AddTopbar(root, RuUIPanelType.UIPanelEquipBook, true, true, null, -1, -1);
     }
 
@@ -72,17 +72,13 @@ public sealed partial class RuUIPanelEquipBook(int panelType, KaUIPanelLayer lay
         RefreshBottomContent();
     }
 
-    protected override void OnUpdate()
-    {
-        if (EscapePressed())
-            KaGame.Instance.UIManager.Hide(PanelType);
-    }
+    protected override bool TakesEscape => true;
 
     private int HeroLevel => _dataPlayer?.Level ?? 1;
 
-    private void OnDataEvent(KaDataEvent e)
+    private void OnCollectEquip(RuDataEquipBook.EventCollectEquip collected)
     {
-        if (e is not RuDataEquipBook.EventCollectEquip collected || !KaGame.Instance.UIManager.IsShow(PanelType)) return;
+        if (!KaGame.Instance.UIManager.IsShow(PanelType)) return;
         _selectBagIndex = -1;
         _collectWindow?.SetActive(false);
         _equipInfoWindow?.SetActive(false);

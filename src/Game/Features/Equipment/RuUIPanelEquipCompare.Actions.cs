@@ -1,5 +1,6 @@
 using Game.Config;
 using Game.Features.Bag;
+using Game.Framework;
 using Game.Ui;
 
 namespace Game.Features.Equipment;
@@ -11,7 +12,7 @@ public sealed partial class RuUIPanelEquipCompare
     {
         if (Show.BagIndex < 0)
         {
-            RuEquipWearing.Operate(new RuDataBag.OpUnLoadEquipment { IsEquipAll = false });
+            KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpUnLoadEquipment { IsEquipAll = false });
             return;
         }
         _equipIndex = 1;

@@ -53,7 +53,8 @@ public sealed partial class RuUIPanelEquipCompare(int panelType, KaUIPanelLayer 
     private RuEquipPart _comparePart = RuEquipPart.EquipPart_None;
     private int _bagIndex, _itemId, _leftFP, _rightFP, _equipIndex = 1, _isShowSet, _curBagPresetIndex;
     private RuBhvUIMask? _uiMask;
-    private RuEquipInfoView? _leftView, _rightView;
+    [KaWidget("Left")] private RuEquipInfoView? _leftView;
+    [KaWidget("Right")] private RuEquipInfoView? _rightView;
     private KaUISprite?[] _arrowAttrs = [], _arrowAttrRs = [];
     private RuEquipSetBlock? _setBlock;
 
@@ -75,13 +76,13 @@ public sealed partial class RuUIPanelEquipCompare(int panelType, KaUIPanelLayer 
         _btnUse02?.AddListener(_ => OnClickBtnUse02());
         _btnDismantle?.AddListener(_ => OnClickBtnDismantle());
         _mask?.AddListener(_ => OnMaskBg());
-        _leftView = new RuEquipInfoView(_left?.Transform);
-        _rightView = new RuEquipInfoView(_right?.Transform);
         _arrowAttrs = Arrows(_left?.Transform);
         _arrowAttrRs = Arrows(_right?.Transform);
         _setBlock = new RuEquipSetBlock(_setInfo?.Transform, new RuEquipSetBlock.Extras(OwnMarks: true, WayButtons: true, HideOwnMarksBeyondSet: true), _dataBag);
         foreach (var way in _setBlock.WayButtons) way?.AddListener(RuEquipSetBlock.OnBtnEquipWay);
-        Listen(RuDataType.Bag, OnDataEvent);
+        Listen<RuDataBag.EventEquipEquipmentSuccess>(_ => OnMaskBg());
+        Listen<RuDataBag.EventUnLoadEquipmentSuccess>(_ => OnMaskBg());
+        Listen<RuDataBag.EventEquipResolveSuccess>(_ => OnMaskBg());
         if (CachedTransform is { } panelRoot) _uiMask = RuUITools.AddUIMask(panelRoot, PanelDepth + 5);
     }
 
@@ -104,15 +105,7 @@ public sealed partial class RuUIPanelEquipCompare(int panelType, KaUIPanelLayer 
         SetEquipAttrArrowState();
     }
 
-    protected override void OnUpdate()
-    {
-        if (EscapePressed()) OnMaskBg();
-    }
-
-    private void OnDataEvent(KaDataEvent dataEvent)
-    {
-        if (dataEvent is RuDataBag.EventEquipEquipmentSuccess or RuDataBag.EventUnLoadEquipmentSuccess or RuDataBag.EventEquipResolveSuccess) OnMaskBg();
-    }
+    protected override bool TakesEscape => true;
 
     private void OnMaskBg() => KaGame.Instance.UIManager.Hide(PanelType);
 

@@ -16,7 +16,7 @@ public sealed partial class RuUIPanelEquipDetail
         var show = _curShowInfo;
         if (show.IsRole || BoxWornPart(_dataBag?.GetBagEquip(show.BagIndex, show.BagType)) >= 0)
         {
-            RuEquipWearing.Operate(new RuDataBag.OpUnLoadEquipment { IsEquipAll = false });
+            KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpUnLoadEquipment { IsEquipAll = false });
             return;
         }
         _equipIndex = 1;
@@ -73,7 +73,7 @@ public sealed partial class RuUIPanelEquipDetail
 
     private void OnClickBtnTry(bool isSeries, int leftOrMain)
     {
-        RuEquipWearing.Operate(new RuDataBag.OpTryEquip { IsSeries = isSeries, LeftOrMain = leftOrMain, EquipId = _curShowInfo.ItemId });
+        KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpTryEquip { IsSeries = isSeries, LeftOrMain = leftOrMain, EquipId = _curShowInfo.ItemId });
         Close();
     }
 

@@ -12,10 +12,10 @@ namespace Game.Features.Equipment;
 // The crystals of the refine view: the cells, holding to add or give back units, the automatic choice and sending.
 public sealed partial class RuUIPanelEquipDetail
 {
-    [KaWidget("MaterialScrollView", Under = "RightContent")] private KaUIScrollList? _materialList;
+    [KaWidget("MaterialScrollView", Under = "RightContent")] private KaUIScrollList? _materialScroll;
+    private KaUIList<RuRefineCrystalCell>? _materialList;
 
     private readonly List<RuRefineCrystal> _crystals = new();
-    private readonly List<RuRefineCrystalCell> _crystalCells = new();
     private readonly List<RuRefineCrystalCell> _crystalInfoList = new();
     private readonly RuRefineHold _crystalHold = new(), _reduceHold = new();
     private readonly KaOnceTimer _tweenTimer = new(0.15f);
@@ -34,33 +34,32 @@ public sealed partial class RuUIPanelEquipDetail
         _canRefreshCrystal = false;
         var table = KaGame.Instance.CfgManager?.GetConfig<RuCfgCrystalRefine>(RuCfgCrystalRefine.Id);
         var ids = table?.GetTabKeys().ToList() ?? [];
-        _materialList?.ClearAllItem();
         _crystals.Clear();
-        _crystalCells.Clear();
-        _materialList?.CreateItems(ids.Count, "ItemTemplate");
-        _materialList?.Reposition();
-        _materialList?.ResetPosition();
         bool bonus = CardRaisesRefine();
-        for (int i = 0; i < ids.Count; i++)
+        foreach (int id in ids)
         {
-            if (table?.TryGetTab(ids[i]) is not { } row || _materialList?.GetItem(i) is not { } go) continue;
-            var stack = _dataBag?.GetBagItem(ids[i]);
-            var crystal = new RuRefineCrystal(stack?.Tableid ?? ids[i], RuRefineCrystal.UnitExp(row.Experience, bonus), row.Price, stack?.Num ?? 0);
-            _crystals.Add(crystal);
-            _crystalCells.Add(new RuRefineCrystalCell(go, crystal, OnPressCrystal, OnPressReduceCrystal));
+            if (table?.TryGetTab(id) is not { } row) continue;
+            var stack = _dataBag?.GetBagItem(id);
+            _crystals.Add(new RuRefineCrystal(stack?.Tableid ?? id, RuRefineCrystal.UnitExp(row.Experience, bonus), row.Price, stack?.Num ?? 0));
         }
+        _materialList ??= _materialScroll is null ? null : new KaUIList<RuRefineCrystalCell>(_materialScroll, "ItemTemplate", () => new RuRefineCrystalCell(OnPressCrystal, OnPressReduceCrystal));
+        _materialList?.Show(_crystals, (cell, crystal) => cell.Fill(crystal));
+        _materialScroll?.ResetPosition();
     }
+
+    // The cells shown, one a crystal, in table order.
+    private IEnumerable<RuRefineCrystalCell> CrystalCells => _materialList?.Rows.Take(_materialList.Count) ?? [];
 
     private void OnPressCrystal(RuRefineCrystalCell cell, bool down)
     {
-        _pressed = _crystalCells.Find(c => c.Crystal.Id == cell.Crystal.Id);
+        _pressed = CrystalCells.FirstOrDefault(c => c.Crystal.Id == cell.Crystal.Id);
         if (down) _crystalHold.Press();
         else _crystalHold.Release();
     }
 
     private void OnPressReduceCrystal(RuRefineCrystalCell cell, bool down)
     {
-        _pressed = _crystalCells.Find(c => c.Crystal.Id == cell.Crystal.Id);
+        _pressed = CrystalCells.FirstOrDefault(c => c.Crystal.Id == cell.Crystal.Id);
         if (down) _reduceHold.Press();
         else _reduceHold.Release();
     }
@@ -148,9 +147,9 @@ public sealed partial class RuUIPanelEquipDetail
         _barHoldsMask = true;
         choice.AutoChoose(_crystals, Gold);
         if (choice.TargetLevel == choice.MaxLevel) RefreshAllData(choice.TargetLevel, false, false);
-        foreach (var cell in _crystalCells) cell.Redraw();
+        foreach (var cell in CrystalCells) cell.Redraw();
         SyncPending();
-        if (choice.Money > 0) Chosen(_crystalCells[0]);
+        if (choice.Money > 0) Chosen(CrystalCells.First());
     }
 
     private void OnLevelup()
@@ -159,7 +158,7 @@ public sealed partial class RuUIPanelEquipDetail
         if (_lightState == 2) SetLightState(0);
         op.RefinePart = _currentRefinePart;
         _crystalInfoList.Clear();
-        _crystalInfoList.AddRange(_crystalCells.Where(cell => op.CrystalList.Exists(entry => entry.CrystalId == cell.Crystal.Id)));
+        _crystalInfoList.AddRange(CrystalCells.Where(cell => op.CrystalList.Exists(entry => entry.CrystalId == cell.Crystal.Id)));
         if (choice.Money > Gold)
         {
             _dataRefinePart?.GoToCharge();

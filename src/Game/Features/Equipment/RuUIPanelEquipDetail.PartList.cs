@@ -13,34 +13,26 @@ public sealed partial class RuUIPanelEquipDetail
     [KaWidget("LabelNeedVIP", Under = "EquipPart")] private KaUILabel? _labelNeedVip;
     [KaWidget("ui_zhuangbei_qianghua_00", Under = "EquipPart")] private GameObject? _boomTemplate;
 
-    private readonly List<RuRefinePartRow> _equipPartItems = new();
+    private IReadOnlyList<RuRefinePartRow> EquipPartItems => _equipPartList?.Rows ?? [];
 
     /// <summary>The rows filled by the last fill, in list order.</summary>
-    public IEnumerable<RuRefinePartRow> PartRows => _equipPartItems.Where(row => row.ItemGo.ActiveSelf);
+    public IEnumerable<RuRefinePartRow> PartRows => EquipPartItems.Where(row => row.Visible);
 
     private void SetEquipPartList()
     {
         var worn = _dataBag?.MainFuncRoleEquips ?? [];
-        int filled = 0, selectedRow = -1;
+        var slots = Enumerable.Range(0, worn.Length).Reverse().Where(slot => worn[slot] is not null).Take(StrenthEquipPartNum).ToList();
+        int selectedRow = -1;
         bool anyCanLevelup = false;
-        for (int slot = worn.Length - 1; slot >= 0; slot--)
+        _equipPartList?.Show(slots, (row, slot) =>
         {
-            if (worn[slot] is not { } piece) continue;
-            if (filled >= _equipPartItems.Count)
-            {
-                if (_equipPartList?.GetItem(filled) is not { } go) break;
-                _equipPartItems.Add(new RuRefinePartRow(go, OnBtnEquipPartClick, _boomTemplate));
-            }
-            var row = _equipPartItems[filled];
-            row.ItemGo.SetActive(true);
+            var piece = worn[slot]!;
             bool selected = _isShowRoleRefinePart && slot == _curShowInfo.BagIndex;
-            if (selected) selectedRow = filled;
+            if (selected) selectedRow = row.Index;
+            row.EffectTemplate = _boomTemplate;
             row.SetItemContent((RuEquipPart)slot, selected, piece.Tableid, piece.AttrGroup, Math.Max(0, RefineId(slot)));
             anyCanLevelup |= RuUITools.IsEquipPartCanLevelup((RuEquipPart)slot);
-            filled++;
-        }
-        for (int i = filled; i < StrenthEquipPartNum; i++) _equipPartList?.GetItem(i)?.SetActive(false);
-        _equipPartList?.Reposition();
+        });
         if (selectedRow > 4) _delayFrame?.Begin();
         SetRefineAll(anyCanLevelup);
     }
@@ -66,18 +58,18 @@ public sealed partial class RuUIPanelEquipDetail
     private void OnBtnEquipPartClick(RuRefinePartRow row)
     {
         if ((int)row.EquipPartV != _curShowInfo.BagIndex) RefreshShowItemInfo((int)row.EquipPartV);
-        foreach (var other in _equipPartItems) other.SetSelected(other == row);
+        foreach (var other in EquipPartItems) other.SetSelected(other == row);
     }
 
-    private void OnEquipPartOver() => _equipPartList?.DragScrollView(1f);
+    private void OnEquipPartOver() => _equipPartList?.Scroll.DragScrollView(1f);
 
     private void OnHideEquipPartList()
     {
-        foreach (var row in _equipPartItems) row.Hide();
+        foreach (var row in EquipPartItems) row.Hide();
     }
 
     private void UpdatePartRows()
     {
-        foreach (var row in _equipPartItems) row.UpdateGrid(Time.DeltaTime);
+        foreach (var row in EquipPartItems) row.UpdateGrid(Time.DeltaTime);
     }
 }

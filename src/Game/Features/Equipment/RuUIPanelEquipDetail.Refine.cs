@@ -50,7 +50,10 @@ public sealed partial class RuUIPanelEquipDetail
         _btnAddCrystal?.AddListener(_ => OnAutoSeleCrystal());
         _btnLevelUp?.AddListener(_ => OnLevelup());
         _btnRefineClose?.AddListener(_ => Close());
-        Listen(OnInfoChangeEvent, RuDataType.RefinePart, RuDataType.Bag, RuDataType.Player);
+        Listen<RuDataRefinePart.EventLevelUp>(_ => WhileRefineShown(OnRefineLevelUp));
+        Listen<RuDataPlayer.EventSpecialValueChange>(_ => WhileRefineShown(DrawCost));
+        Listen<RuDataBag.EventRefreshBag>(_ => WhileRefineShown(() => _canRefreshCrystal = true));
+        Listen<RuDataRefinePart.EvenRefreshRefineInfos>(_ => WhileRefineShown(OnRefineInfos));
     }
 
     private void OnShowRefinePart()
@@ -73,7 +76,7 @@ public sealed partial class RuUIPanelEquipDetail
         RuUIPutAway.Slide(_equipInfo, Move_Anim_Time, EquipInfo_End_LeftPos, putAway: false, onEnd: OnSetAnimOver);
         RuUIPutAway.Slide(_rightContent, Move_Anim_Time, RefinePart_End_Pos, putAway: false);
         // The crystal list is measured once the view it waits in is shown.
-        _materialList?.ResetPosition();
+        _materialScroll?.ResetPosition();
         RuUIPutAway.Slide(_equipPart, Move_Anim_Time, EquipPart_End_Pos, putAway: false);
         if (_showState == EquipShowState.EquipSet) RuUIPutAway.Slide(_setInfo, Move_Anim_Time, SetInfo_Start_Pos, putAway: true);
         _gridBtn?.SetActive(false);
@@ -102,7 +105,7 @@ public sealed partial class RuUIPanelEquipDetail
         _bar?.Value = Math.Clamp(choice.TargetValue, 0f, 1f);
         _changeLevel = choice.TargetLevel;
         RefreshAllData(choice.TargetLevel, true, true);
-        foreach (var cell in _crystalCells) cell.Redraw();
+        foreach (var cell in CrystalCells) cell.Redraw();
     }
 
     /// <summary>The part's refine rows in level order; the right ring and second weapon take their pair's.</summary>
@@ -137,27 +140,18 @@ public sealed partial class RuUIPanelEquipDetail
         ExpChangeEffect();
     }
 
-    private void OnInfoChangeEvent(KaDataEvent dataEvent)
+    // The refine view hears its modules only while it shows a worn part.
+    private void WhileRefineShown(Action refresh)
     {
-        if (!_isShowRoleRefinePart || KaGame.Instance.UIManager?.IsShow(PanelType) != true) return;
-        switch (dataEvent)
-        {
-            case RuDataRefinePart.EventLevelUp:
-                OnRefineLevelUp();
-                break;
-            case RuDataPlayer.EventSpecialValueChange:
-                DrawCost();
-                break;
-            case RuDataBag.EventRefreshBag:
-                _canRefreshCrystal = true;
-                break;
-            case RuDataRefinePart.EvenRefreshRefineInfos:
-                CreateRefreshCrystal();
-                RefreshRightContent();
-                SetEquipPartList();
-                SetLightState(0);
-                break;
-        }
+        if (_isShowRoleRefinePart && KaGame.Instance.UIManager?.IsShow(PanelType) == true) refresh();
+    }
+
+    private void OnRefineInfos()
+    {
+        CreateRefreshCrystal();
+        RefreshRightContent();
+        SetEquipPartList();
+        SetLightState(0);
     }
 
     private void OnRefineLevelUp()

@@ -47,7 +47,7 @@ public sealed partial class RuUIPanelEquipDetail(int panelType, KaUIPanelLayer l
     [KaWidget("EquipInfo")] private GameObject? _equipInfo;
     [KaWidget("SetInfo")] private GameObject? _setInfo;
     [KaWidget("EquipPart")] private GameObject? _equipPart;
-    [KaWidget("EquipPartList", Under = "EquipPart")] private KaUIScrollList? _equipPartList;
+    [KaWidget("EquipPartList", Under = "EquipPart", Template = "ItemTemplate")] private KaUIList<RuRefinePartRow>? _equipPartList;
     [KaWidget("HasEquiped", Under = "EquipInfo")] private KaUISprite? _equipFlag;
     [KaWidget("SpriteFight", Under = "EquipInfo")] private KaUISprite? _spriteFight;
     [KaWidget("StrenthMark", Under = "EquipInfo")] private KaUISprite? _strenthMark;
@@ -77,7 +77,7 @@ public sealed partial class RuUIPanelEquipDetail(int panelType, KaUIPanelLayer l
     private int _equipIndex = 1;
     private int _curBagPresetIndex;
     private RuBhvUIMask? _uiMask;
-    private RuEquipInfoView? _view;
+    [KaWidget("EquipInfo")] private RuEquipInfoView? _view;
     private RuEquipSetBlock? _setBlock;
     private KaDelayFrame? _delayFrame;
     private string _tryCaption = "";
@@ -106,14 +106,15 @@ public sealed partial class RuUIPanelEquipDetail(int panelType, KaUIPanelLayer l
         _btnStrenthAll?.AddListener(_ => OnClickBtnStrenthAll());
         _mask?.AddListener(_ => OnMaskBg());
         _tryCaption = _labelBtnTry?.Text ?? "";
-        _view = new RuEquipInfoView(_equipInfo?.Transform);
         _setBlock = new RuEquipSetBlock(_setInfo?.Transform, new RuEquipSetBlock.Extras(OwnMarks: true, WayButtons: true, HideOwnMarksBeyondSet: false), _dataBag);
         foreach (var way in _setBlock.WayButtons) way?.AddListener(RuEquipSetBlock.OnBtnEquipWay);
-        _equipPartList?.CreateItems(StrenthEquipPartNum, "ItemTemplate");
+        _equipPartList?.OnClick(OnBtnEquipPartClick);
         _delayFrame = new KaDelayFrame(2, OnEquipPartOver);
         OnInitRefinePart();
         if (CachedTransform is { } panelRoot) _uiMask = RuUITools.AddUIMask(panelRoot, PanelDepth + 5);
-        Listen(RuDataType.Bag, OnDataEvent);
+        Listen<RuDataBag.EventEquipEquipmentSuccess>(_ => Close());
+        Listen<RuDataBag.EventUnLoadEquipmentSuccess>(_ => Close());
+        Listen<RuDataBag.EventEquipResolveSuccess>(_ => Close());
     }
 
     protected override void OnShow()
@@ -130,13 +131,12 @@ public sealed partial class RuUIPanelEquipDetail(int panelType, KaUIPanelLayer l
         SetEquipPartList();
     }
 
+    protected override bool TakesEscape => true;
+
+    protected override void OnEscape() => OnMaskBg();
+
     protected override void OnUpdate()
     {
-        if (EscapePressed())
-        {
-            OnMaskBg();
-            return;
-        }
         _delayFrame?.Update();
         UpdatePartRows();
         OnUpdateRefinePart();
@@ -153,11 +153,6 @@ public sealed partial class RuUIPanelEquipDetail(int panelType, KaUIPanelLayer l
             ShowBtns = shown.ShowBtns, IsCompare = shown.IsCompare, IsRole = shown.IsRole, ShowOthers = shown.ShowOthers,
             IsShowEquipSetBtn = shown.IsShowEquipSetBtn, IsShowReinforce = shown.IsShowReinforce,
         };
-    }
-
-    private void OnDataEvent(KaDataEvent dataEvent)
-    {
-        if (dataEvent is RuDataBag.EventEquipEquipmentSuccess or RuDataBag.EventUnLoadEquipmentSuccess or RuDataBag.EventEquipResolveSuccess) Close();
     }
 
     private void Close() => KaGame.Instance.UIManager.Hide(PanelType);

@@ -35,10 +35,7 @@ public sealed class RuUIPanelEquipSet(int panelType, KaUIPanelLayer layer, Trans
         RefreshEquipSetInfo(equip.SeriesId);
     }
 
-    protected override void OnUpdate()
-    {
-        if (EscapePressed()) OnClickClose();
-    }
+    protected override bool TakesEscape => true;
 
     public void RefreshEquipSetInfo(int equipSetId)
     {

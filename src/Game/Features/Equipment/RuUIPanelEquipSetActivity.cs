@@ -71,7 +71,7 @@ public sealed partial class RuUIPanelEquipSetActivity(int panelType, KaUIPanelLa
         foreach (var way in _setBlock.WayButtons) way?.AddListener(RuEquipSetBlock.OnBtnEquipWay);
         _heroAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvUIAvatarTexture>(Child("TextureHero"), RuBhvUIRenderTexture.UIRenderTexType.Role, HeroViewCamera);
         InitAttrLabels();
-        Listen(RuDataType.EquipSetActivity, OnDataEvent);
+        Listen<RuDataEquipSetActivity.EventReqEquipSetActivity>(OnActivityState);
         if (CachedTransform is { } top) RuUITools.AddTopbar(top, RuUIPanelType.UIPanelEquipSetActivity, true, true, null, -1, -1);
     }
 
@@ -99,19 +99,16 @@ public sealed partial class RuUIPanelEquipSetActivity(int panelType, KaUIPanelLa
         OnTabChoose(_tabSet, _setInfoGo, _attrGo);
     }
 
+    protected override bool TakesEscape => true;
+
     protected override void OnUpdate()
     {
-        if (EscapePressed())
-        {
-            KaGame.Instance.UIManager.Hide(PanelType);
-            return;
-        }
         if (_timer.Update(Time.DeltaTime)) RefreshTimeLabel(byServerTime: true);
     }
 
-    private void OnDataEvent(KaDataEvent e)
+    private void OnActivityState(RuDataEquipSetActivity.EventReqEquipSetActivity _)
     {
-        if (e is not RuDataEquipSetActivity.EventReqEquipSetActivity || !KaGame.Instance.UIManager.IsShow(PanelType)) return;
+        if (!KaGame.Instance.UIManager.IsShow(PanelType)) return;
         RefreshAll();
         RefreshLocalId();
     }

@@ -74,7 +74,7 @@ public sealed partial class RuUIPanelEquipmentTryOn(int panelType, KaUIPanelLaye
         _heroAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvUIAvatarTexture>(Child("TextureHero"), RuBhvUIRenderTexture.UIRenderTexType.Role, HeroViewCamera);
         _uiMask = RuUITools.AddUIMask(CachedTransform, PanelDepth + 10);
         _uiMask?.HideMask();
-        Listen(RuDataType.Bag, OnDataEvent);
+        Listen<RuDataBag.EventTryEquip>(OnTryEquip);
         InitItems();
     }
 
@@ -98,10 +98,13 @@ public sealed partial class RuUIPanelEquipmentTryOn(int panelType, KaUIPanelLaye
         _showRecommond = false;
     }
 
+    // The try-on view lives in the bag group: Escape closes the group.
+    protected override bool TakesEscape => true;
+
+    protected override void OnEscape() => KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelBagGroup);
+
     protected override void OnUpdate()
     {
-        if (EscapePressed())
-            KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelBagGroup);
         foreach (var slot in _equipGrids) slot.Tick(Time.DeltaTime);
     }
 
@@ -122,9 +125,9 @@ public sealed partial class RuUIPanelEquipmentTryOn(int panelType, KaUIPanelLaye
 
     private static RuCfgEquipmentTab? EquipRow(int id) => KaGame.Instance.CfgManager.GetConfig<RuCfgEquipment>(RuCfgEquipment.Id)?.TryGetTab(id);
 
-    private void OnDataEvent(KaDataEvent e)
+    private void OnTryEquip(RuDataBag.EventTryEquip tried)
     {
-        if (e is not RuDataBag.EventTryEquip tried || !KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelBagGroup)) return;
+        if (!KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelBagGroup)) return;
         if (tried.IsSeries) TrySet(tried.EquipId);
         else TrySingle(tried.EquipId, tried.LeftOrMain);
         UpdatePassivePanelNum(openPanel: false);

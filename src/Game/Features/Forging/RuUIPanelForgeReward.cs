@@ -29,10 +29,7 @@ public sealed class RuUIPanelForgeReward(int panelType, KaUIPanelLayer layer, Tr
         _btnOk?.AddListener(_ => Close());
     }
 
-    protected override void OnUpdate()
-    {
-        if (EscapePressed()) Close();
-    }
+    protected override bool TakesEscape => true;
 
     private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
 

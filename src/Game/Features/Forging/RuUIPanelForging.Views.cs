@@ -20,46 +20,73 @@ public sealed partial class RuUIPanelForging
         return suffix;
     }
 
+    /// <summary>A tab of the part list, one a part kind, in the kinds' order.</summary>
+    private sealed class PartTab : KaUIRow
+    {
+        [KaWidget("Toggle")] public KaUIToggle? Toggle;
+        [KaWidget("Mask")] public KaUIButton? MaskButton;
+        [KaWidget("Mask")] public GameObject? Mask;
+        [KaWidget("BgIcon")] public KaUISprite? BgIcon;
+        [KaWidget("MaskIcon")] public KaUISprite? MaskIcon;
+        [KaWidget("MaskIcon")] public GameObject? MaskIconNode;
+        [KaWidget("Mark")] public GameObject? Mark;
+        [KaWidget("LabelName")] public KaUILabel? LabelName;
+
+        public RuReelEqupPartType Part => (RuReelEqupPartType)Index;
+
+        protected override KaUIEventWidget? ClickTarget => Toggle;
+    }
+
+    /// <summary>A row of the reel list.</summary>
+    private sealed class ReelLine : KaUIRow
+    {
+        [KaWidget("BtnItem")] public KaUIButton? Button;
+        [KaWidget("ItemColor")] public KaUISprite? Frame;
+        [KaWidget("ItemIcon")] public KaUISprite? Icon;
+        [KaWidget("LabelName")] public KaUILabel? Name;
+        [KaWidget("LabelLevel")] public KaUILabel? Level;
+        [KaWidget("LabelColor")] public KaUILabel? Color;
+        [KaWidget("Lock")] public GameObject? Lock;
+        [KaWidget("ReelFlag")] public KaUISprite? Flag;
+
+        protected override KaUIEventWidget? ClickTarget => Button;
+    }
+
+    // Every part kind has its tab from the start; the reel rows are made as the lists grow.
+    private void InitLists()
+    {
+        _partList?.Show(Enum.GetValues<RuReelEqupPartType>().Length);
+        _partList?.OnClick(tab => { if (tab.Toggle?.IsCheck == true) OnReelEquipPartItemClick(tab.Part); });
+        foreach (var tab in _partList?.Rows ?? [])
+            tab.MaskButton?.AddListener(_ => { if (!_isShowList) OnReelEquipPartItemClick(tab.Part); });
+        _reelList?.OnClick(line => OnReelEquipItemClick(_shownInfos[line.Entry]));
+    }
+
     private void RefreshReelEquipPartList()
     {
         if (_partList is null) return;
-        int parts = Enum.GetValues<RuReelEqupPartType>().Length;
-        for (int i = _partToggles.Count; i < parts; i++)
+        foreach (var tab in _partList.Rows)
         {
-            var part = (RuReelEqupPartType)i;
-            _partList.CreateItems(1, "ItemTemplate");
-            var go = _partList.GetItem(i);
-            var toggle = Find<KaUIToggle>("Toggle", go?.Transform);
-            toggle?.AddListener(_ => { if (toggle.IsCheck) OnReelEquipPartItemClick(part); });
-            Find<KaUIButton>("Mask", go?.Transform)?.AddListener(_ => { if (!_isShowList) OnReelEquipPartItemClick(part); });
-            _partToggles.Add(toggle);
-        }
-        for (int i = 0; i < parts; i++)
-        {
-            var part = (RuReelEqupPartType)i;
-            var go = _partList.GetItem(i);
-            go?.SetActive(true);
-            Find<KaUISprite>("BgIcon", go?.Transform)?.SetSprite(GetReelTypeIconName(part, false));
-            Find<KaUISprite>("MaskIcon", go?.Transform)?.SetSprite(GetReelTypeIconName(part, true));
-            _partToggles[i]?.SetState(part == _curReelPart);
+            tab.BgIcon?.SetSprite(GetReelTypeIconName(tab.Part, false));
+            tab.MaskIcon?.SetSprite(GetReelTypeIconName(tab.Part, true));
+            tab.Toggle?.SetState(tab.Part == _curReelPart);
         }
         RefreshReelEquipMark();
-        _partList.ResetPosition();
-        _partList.Reposition();
+        _partList.Scroll.ResetPosition();
+        _partList.Scroll.Reposition();
     }
 
     private void RefreshReelEquipMark()
     {
-        for (int i = 0; i < (_partList?.GetItemCount() ?? 0); i++)
+        foreach (var tab in _partList?.Rows ?? [])
         {
-            var part = (RuReelEqupPartType)i;
-            var go = _partList!.GetItem(i);
-            KaUIFind.Node("Mark", go?.Transform)?.SetActive(HasEquipTypeCanLearn(part));
+            var part = tab.Part;
+            tab.Mark?.SetActive(HasEquipTypeCanLearn(part));
             // The toggle fades its checked sprite but not what stands on it, so the selected icon is switched here.
-            KaUIFind.Node("MaskIcon", go?.Transform)?.SetActive(part == _curReelPart);
+            tab.MaskIconNode?.SetActive(part == _curReelPart);
             // The selected tab's toggle cannot fire again while the detail is shown; its mask takes the click back to the list.
-            KaUIFind.Node("Mask", go?.Transform)?.SetActive(!_isShowList && part == _curReelPart);
-            Find<KaUILabel>("LabelName", go?.Transform)?.Text = (part == _curReelPart ? SelectedColor : OtherColor)
+            tab.Mask?.SetActive(!_isShowList && part == _curReelPart);
+            tab.LabelName?.Text = (part == _curReelPart ? SelectedColor : OtherColor)
                 + RuUITools.GetLanguage("UIForging_ReelEquipPart", RuUITools.GetReelEquipPartName(part)) + EndColor;
         }
     }
@@ -78,42 +105,30 @@ public sealed partial class RuUIPanelForging
         _labelNoneReel?.SetActive(infos.Count == 0);
         if (_reelList is not null)
         {
-            for (int i = _reelList.GetItemCount(); i < infos.Count; i++)
-            {
-                _reelList.CreateItems(1, "ReelTemplate");
-                int row = i;
-                Find<KaUIButton>("BtnItem", _reelList.GetItem(i)?.Transform)?.AddListener(_ => OnReelEquipItemClick(_shownInfos[row]));
-            }
-            for (int i = 0; i < _reelList.GetItemCount(); i++)
-            {
-                var go = _reelList.GetItem(i);
-                go?.SetActive(i < infos.Count);
-                if (i < infos.Count) FillReelRow(go?.Transform, infos[i]);
-            }
-            if (isResetPos) _reelList.ResetPosition();
-            _reelList.Reposition();
+            _reelList.Show(infos, FillReelRow);
+            if (isResetPos) _reelList.Scroll.ResetPosition();
+            _reelList.Scroll.Reposition();
         }
         RefreshReelEquipMark();
     }
 
-    private void FillReelRow(Transform? row, RuShowReelInfo info)
+    private void FillReelRow(ReelLine row, RuShowReelInfo info)
     {
-        Find<KaUISprite>("ItemColor", row)?.SetSprite(RuUITools.GetItemFrameColor(ItemRow(info.ReelId), 0));
-        var icon = Find<KaUISprite>("ItemIcon", row);
+        row.Frame?.SetSprite(RuUITools.GetItemFrameColor(ItemRow(info.ReelId), 0));
+        var icon = row.Icon;
         // The icons live in the item atlas; the row's sprite starts in the common one.
         if (ItemRow(info.ReelId) is { } reelItem) icon?.SetAtlas(reelItem.IconAtlas);
         icon?.SetSprite(info.ReelIcon);
         if (info.IsLearnt) icon?.DisGrayed(); else icon?.Grayed();
-        Find<KaUILabel>("LabelName", row)?.Text = RuUITools.GetColorString(info.ReelName, info.ReelColorV, false);
-        Find<KaUILabel>("LabelLevel", row)?.Text = RuUITools.GetLanguage("UIForging_Level", info.ReelLevelV);
-        Find<KaUILabel>("LabelColor", row)?.Text = RuUITools.GetEquipColorDesc(info.ReelColorV, false) + " "
+        row.Name?.Text = RuUITools.GetColorString(info.ReelName, info.ReelColorV, false);
+        row.Level?.Text = RuUITools.GetLanguage("UIForging_Level", info.ReelLevelV);
+        row.Color?.Text = RuUITools.GetEquipColorDesc(info.ReelColorV, false) + " "
             + RuUITools.GetColorString(RuUITools.GetReelEquipPartName(info.ReelType), info.ReelColorV, false);
-        KaUIFind.Node("Lock", row)?.SetActive(!info.IsLearnt);
+        row.Lock?.SetActive(!info.IsLearnt);
         string? flag = info.CanLearn ? "zui_duanzao_02" : info.CanLevelUp ? "zui_duanzao_01"
             : info.IsLearnt && (_dataPlayer?.Level ?? 0) >= info.ReelLevelV + 10 ? "zui_duanzao_03" : null;
-        var flagSprite = Find<KaUISprite>("ReelFlag", row);
-        flagSprite?.Visible = (flag is not null);
-        if (flag is not null) flagSprite?.SetSprite(flag);
+        row.Flag?.Visible = (flag is not null);
+        if (flag is not null) row.Flag?.SetSprite(flag);
     }
 
     private void OnReelEquipItemClick(RuShowReelInfo info)
@@ -130,14 +145,14 @@ public sealed partial class RuUIPanelForging
     {
         var equipItem = ItemRow(info.EquipIdMake);
         var quality = equipItem?.ItemQualityV ?? RuItemQuality.White;
-        Find<KaUISprite>("EquipColor")?.SetSprite(RuUITools.GetItemFrameColor(equipItem, info.LevelAttrMake));
-        if (equipItem is not null) Find<KaUISprite>("EquipIcon")?.SetAtlas(equipItem.IconAtlas);
-        Find<KaUISprite>("EquipIcon")?.SetSprite(RuUITools.GetIconSpriteName(info.EquipIdMake));
-        Find<KaUILabel>("LabelEquipName")?.Text = RuUITools.GetColorString(equipItem?.Name ?? "", quality, false);
+        _equipColor?.SetSprite(RuUITools.GetItemFrameColor(equipItem, info.LevelAttrMake));
+        if (equipItem is not null) _equipIcon?.SetAtlas(equipItem.IconAtlas);
+        _equipIcon?.SetSprite(RuUITools.GetIconSpriteName(info.EquipIdMake));
+        _labelEquipName?.Text = RuUITools.GetColorString(equipItem?.Name ?? "", quality, false);
         var equipType = RuUITools.Config<RuCfgEquipment>(RuCfgEquipment.Id)?.TryGetTab(info.EquipIdMake)?.EquipType;
-        Find<KaUILabel>("LabelEquipType")?.Text = RuUITools.GetEquipColorDesc(quality, false)
+        _labelEquipType?.Text = RuUITools.GetEquipColorDesc(quality, false)
             + (equipType is { } type ? RuUITools.GetColorString(RuUITools.GetEquipTypeName(type), quality, false) : "");
-        Find<KaUILabel>("LabelEquipLevel")?.Text = RuUITools.GetLanguage("UIForging_Level", info.LevelEquipMake);
+        _labelEquipLevel?.Text = RuUITools.GetLanguage("UIForging_Level", info.LevelEquipMake);
         RefreshLearnSection(info);
         RefreshCosts(info);
     }
@@ -159,16 +174,16 @@ public sealed partial class RuUIPanelForging
             _ when raising => ("UIForging_ReelLevelUp", "UIForging_LevelUp", levelUpInfo, redCost, false, true),
             _ => ("UIForging_ReelLearn", "UIForging_Learn", learnInfo, redCost, false, false),
         };
-        Find<KaUILabel>("LabelLearn")?.Text = RuUITools.GetLanguage(title);
-        Find<KaUILabel>("LabelBtnLearn")?.Text = RuUITools.GetLanguage(button);
-        Find<KaUILabel>("LabelLearnInfo")?.Text = infoText;
-        Find<KaUILabel>("LabelLearnCost")?.Text = costText;
+        _labelLearn?.Text = RuUITools.GetLanguage(title);
+        _labelBtnLearn?.Text = RuUITools.GetLanguage(button);
+        _labelLearnInfo?.Text = infoText;
+        _labelLearnCost?.Text = costText;
         _btnItemLearn?.Visible = (!info.IsMaxLevel);
         _btnItemLearn?.UserData = info.NeedReelId;
         _learnAllowed = enabled;
-        ShowAllowed("BtnLearnBg", enabled);
+        ShowAllowed(_btnLearnBg, enabled);
         _btnMake?.Visible = (canMake);
-        Find<KaUILabel>("LabelMakeInfo")?.Text = canMake ? "" : RuUITools.GetLanguage("UIForging_CannotMakeReel");
+        _labelMakeInfo?.Text = canMake ? "" : RuUITools.GetLanguage("UIForging_CannotMakeReel");
     }
 
     private void RefreshCosts(RuShowReelInfo info)
@@ -192,13 +207,12 @@ public sealed partial class RuUIPanelForging
             _labelCostNum[i]?.Text = (held < material.Num ? "[db0d0d]" : "[0e8e08]") + held + "/" + material.Num + EndColor;
         }
         _makeAllowed = enough && info.IsLearnt;
-        ShowAllowed("BtnMakeBg", _makeAllowed);
+        ShowAllowed(_btnMakeBg, _makeAllowed);
     }
 
     // A refused button stays clickable, so its click can say why; only its look is greyed.
-    private void ShowAllowed(string buttonBg, bool allowed)
+    private static void ShowAllowed(KaUISprite? sprite, bool allowed)
     {
-        var sprite = Find<KaUISprite>(buttonBg);
         if (allowed) sprite?.DisGrayed();
         else sprite?.Grayed();
     }

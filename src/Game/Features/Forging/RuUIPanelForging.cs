@@ -19,8 +19,8 @@ public sealed partial class RuUIPanelForging(int panelType, KaUIPanelLayer layer
     private static readonly int[] LevelOptions = [0, 30, 40, 50, 60, 70];
     private static readonly RuItemQuality[] ColorOptions = [0, RuItemQuality.Blue, RuItemQuality.Purple];
 
-    [KaWidget("PartList")] private KaUIScrollList? _partList;
-    [KaWidget("ReelList")] private KaUIScrollList? _reelList;
+    [KaWidget("PartList", Template = "ItemTemplate")] private KaUIList<PartTab>? _partList;
+    [KaWidget("ReelList", Template = "ReelTemplate")] private KaUIList<ReelLine>? _reelList;
     [KaWidget("ListGo")] private GameObject? _listGo;
     [KaWidget("DetailGo")] private GameObject? _detailGo;
     [KaWidget("LabelNoneReel")] private GameObject? _labelNoneReel;
@@ -35,6 +35,18 @@ public sealed partial class RuUIPanelForging(int panelType, KaUIPanelLayer layer
     [KaWidget("InMaking")] private GameObject? _inMaking;
     [KaWidget("SliderMake")] private KaUISlider? _sliderMake;
     [KaWidget("LabelPercent")] private KaUILabel? _labelPercent;
+    [KaWidget("EquipColor")] private KaUISprite? _equipColor;
+    [KaWidget("EquipIcon")] private KaUISprite? _equipIcon;
+    [KaWidget("LabelEquipName")] private KaUILabel? _labelEquipName;
+    [KaWidget("LabelEquipType")] private KaUILabel? _labelEquipType;
+    [KaWidget("LabelEquipLevel")] private KaUILabel? _labelEquipLevel;
+    [KaWidget("LabelLearn")] private KaUILabel? _labelLearn;
+    [KaWidget("LabelBtnLearn")] private KaUILabel? _labelBtnLearn;
+    [KaWidget("LabelLearnInfo")] private KaUILabel? _labelLearnInfo;
+    [KaWidget("LabelLearnCost")] private KaUILabel? _labelLearnCost;
+    [KaWidget("LabelMakeInfo")] private KaUILabel? _labelMakeInfo;
+    [KaWidget("BtnLearnBg")] private KaUISprite? _btnLearnBg;
+    [KaWidget("BtnMakeBg")] private KaUISprite? _btnMakeBg;
     [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
     [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
 
@@ -50,7 +62,6 @@ public sealed partial class RuUIPanelForging(int panelType, KaUIPanelLayer layer
     private bool _isMaking, _learnAllowed, _makeAllowed;
     private float _makeTimer;
     private RuBhvUIMask? _uiMask;
-    private readonly List<KaUIToggle?> _partToggles = new();
     private List<RuShowReelInfo> _shownInfos = new();
 
     public bool IsShowList => _isShowList;
@@ -87,7 +98,9 @@ public sealed partial class RuUIPanelForging(int panelType, KaUIPanelLayer layer
         _uiMask = RuUITools.AddUIMask(CachedTransform, PanelDepth + 5);
         _uiMask?.HideMask();
         _inMaking?.SetActive(false);
-        Listen(RuDataType.Bag, OnDataEvent);
+        Listen<RuDataBag.EventLearnReelSuccess>(OnLearnReel);
+        Listen<RuDataBag.EventForgeEquipSuccess>(_ => OnForgeEquip());
+        InitLists();
         ShowList();
     }
 
@@ -103,9 +116,16 @@ public sealed partial class RuUIPanelForging(int panelType, KaUIPanelLayer layer
         RefreshReelList(true);
     }
 
+    // Escape waits while a piece is being made, and is not passed on meanwhile.
+    protected override bool TakesEscape => true;
+
+    protected override void OnEscape()
+    {
+        if (!_isMaking) base.OnEscape();
+    }
+
     protected override void OnUpdate()
     {
-        if (EscapePressed() && !_isMaking) Close();
         if (!_isMaking) return;
         _makeTimer += Time.DeltaTime;
         if (_makeTimer >= _makeTotalTime)
@@ -140,21 +160,18 @@ public sealed partial class RuUIPanelForging(int panelType, KaUIPanelLayer layer
         _detailGo?.SetActive(false);
     }
 
-    private void OnDataEvent(KaDataEvent e)
+    private void OnLearnReel(RuDataBag.EventLearnReelSuccess learnt)
     {
-        switch (e)
-        {
-            case RuDataBag.EventLearnReelSuccess learnt:
-                RefreshReelEquipMark();
-                _curShowReelInfo = Reels().Info(learnt.NextReelId);
-                RefreshReelDetail(_curShowReelInfo);
-                RuUITools.ShowHintTipsByKey(learnt.LearnReelId != 0 ? "UIForging_LevelUpSuccess" : "UIForging_LearnSuccess");
-                break;
-            case RuDataBag.EventForgeEquipSuccess:
-                RefreshReelEquipMark();
-                if (_curShowReelInfo is { } info) RefreshReelDetail(info);
-                break;
-        }
+        RefreshReelEquipMark();
+        _curShowReelInfo = Reels().Info(learnt.NextReelId);
+        RefreshReelDetail(_curShowReelInfo);
+        RuUITools.ShowHintTipsByKey(learnt.LearnReelId != 0 ? "UIForging_LevelUpSuccess" : "UIForging_LearnSuccess");
+    }
+
+    private void OnForgeEquip()
+    {
+        RefreshReelEquipMark();
+        if (_curShowReelInfo is { } info) RefreshReelDetail(info);
     }
 
     private void OnPopupLevelSelect(int index)

@@ -72,6 +72,7 @@ public partial class RuDataMagic : KaDataModule
     public RuDataMagic()
     {
         SubscribeReplies();
+        HandleOperations();
     }
 
     public MagicInfo MountInfo => _infos[(int)RuMagicType.Mount];

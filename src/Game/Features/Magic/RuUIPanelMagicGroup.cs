@@ -86,7 +86,20 @@ public sealed class RuUIPanelMagicGroup : KaUIPanel
         foreach (var (key, node) in HotKeys)
             if (Find<KaUILabel>(HintName, Child(node)) is { } hint) hint.Text = RuKeyCaps.Label(key);
         if (CachedTransform is { } root) _topbar = RuUITools.AddTopbar(root, RuUIPanelType.UIPanelMagicGroup, true, true, null, PanelDepth + 10, 95);
-        Listen(OnDataEvent, RuDataType.Fashion, RuDataType.Bag, RuDataType.Player, RuDataType.Magic);
+        // Marks follow the modules also while the frame is hidden.
+        Listen<RuDataMagic.EventIllusionRedTips>(_ => RefreshMarkCloth());
+        Listen<RuDataBag.EventRefreshBag>(_ =>
+        {
+            RefreshAllMark();
+            RefreshMarkCloth();
+        });
+        Listen<RuDataFashion.EventExchangeFashion>(_ => RefreshAllMark());
+        Listen<RuDataFashion.EventCheckStarUpRedMark>(_ => RefreshAllMark());
+        Listen<RuDataPlayer.EventSpecialValueChange>(_ => RefreshAllMark());
+        Listen<RuDataMagic.EventUpMagic>(_ => RefreshAllMark());
+        Listen<RuDataMagic.EventActivePassive>(_ => RefreshAllMark());
+        Listen<RuDataMagic.EventUseDan>(_ => RefreshAllMark());
+        Listen<RuDataBag.EventBagChangeSuccess>(_ => RefreshAllMark());
     }
 
     protected override void OnShow()
@@ -108,11 +121,14 @@ public sealed class RuUIPanelMagicGroup : KaUIPanel
         foreach (var (_, panel) in Tabs) KaGame.Instance.UIManager.Hide((int)panel);
     }
 
+    protected override bool TakesEscape => !KaStarter.TextInputHasFocus();
+
+    protected override void OnEscape() => _topbar?.OnClickBtnBack(this);
+
     protected override void OnUpdate()
     {
         if (KaStarter.TextInputHasFocus()) return;
-        if (EscapePressed()) _topbar?.OnClickBtnBack(this);
-        else if (Input.GetKeyDown(KeyCode.PageUp)) StepTab(-1);
+        if (Input.GetKeyDown(KeyCode.PageUp)) StepTab(-1);
         else if (Input.GetKeyDown(KeyCode.PageDown)) StepTab(1);
     }
 
@@ -194,23 +210,4 @@ public sealed class RuUIPanelMagicGroup : KaUIPanel
     private void RefreshMarkCloth() => SetMark(MagicGroupType.Cloth, _dataMagic?.CheckCanOper());
 
     private void SetMark(MagicGroupType tab, bool? shown) => _marks[(int)tab]?.Visible = shown == true;
-
-    // Marks follow the modules also while the frame is hidden.
-    private void OnDataEvent(KaDataEvent evt)
-    {
-        switch (evt)
-        {
-            case RuDataMagic.EventIllusionRedTips:
-                RefreshMarkCloth();
-                break;
-            case RuDataBag.EventRefreshBag:
-                RefreshAllMark();
-                RefreshMarkCloth();
-                break;
-            case RuDataFashion.EventExchangeFashion or RuDataFashion.EventCheckStarUpRedMark or RuDataPlayer.EventSpecialValueChange
-                or RuDataMagic.EventUpMagic or RuDataMagic.EventActivePassive or RuDataMagic.EventUseDan or RuDataBag.EventBagChangeSuccess:
-                RefreshAllMark();
-                break;
-        }
-    }
 }

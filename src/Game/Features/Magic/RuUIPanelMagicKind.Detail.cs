@@ -320,7 +320,7 @@ public abstract partial class RuUIPanelMagicKind
     {
         bool equipped = _dataMagic?.EquipIdOf(Kind) == _showMagicId;
         if (equipped && TakeOffRefusal is { } refusal) RuUITools.ShowHintTipsByKey(refusal);
-        else Operate(new RuDataMagic.OperEquipMagic { Type = Kind, MagicMainId = equipped ? 0 : _showMagicId });
+        else KaGame.Instance.DataManager.Operate<RuDataMagic>(new RuDataMagic.OperEquipMagic { Type = Kind, MagicMainId = equipped ? 0 : _showMagicId });
         PlaySound(RuUISoundType.ToggleSelect);
     }
 
@@ -330,7 +330,7 @@ public abstract partial class RuUIPanelMagicKind
         var pay = cur.levelUpPay;
         if (pay is null || pay.MaterialId == 0 || Holds(pay))
         {
-            Operate(new RuDataMagic.OpUpMagic { Type = Kind });
+            KaGame.Instance.DataManager.Operate<RuDataMagic>(new RuDataMagic.OpUpMagic { Type = Kind });
             return;
         }
         LackOf(pay);
@@ -343,5 +343,4 @@ public abstract partial class RuUIPanelMagicKind
         KaGame.Instance.DataManager.Get<Shop.RuDataShop>()?.AutoBuy(pay.MaterialId, pay.MaterialNum);
     }
 
-    private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate<RuDataMagic>(operate);
 }

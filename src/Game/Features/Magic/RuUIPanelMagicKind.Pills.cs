@@ -92,6 +92,6 @@ public abstract partial class RuUIPanelMagicKind
             RuUITools.ShowHintTipsByKey("UIPanelDevelop_MaxUseNum");
             return;
         }
-        Operate(new RuDataMagic.OpUseDan { Type = (RuMagicType)info.MagicType, danType = info.DanType, danNum = 1 });
+        KaGame.Instance.DataManager.Operate<RuDataMagic>(new RuDataMagic.OpUseDan { Type = (RuMagicType)info.MagicType, danType = info.DanType, danNum = 1 });
     }
 }

@@ -18,21 +18,20 @@ public abstract partial class RuUIPanelMagicKind
         ["ui_plane_hengtiaolasi_1", "ui_plane_hengtiaolasi_2", "ui_plane_hengtiaolasi_3", "ui_plane_hengtiaolasi_4", PassiveGlow, PowerGlow];
 
     /// <summary>One row of the attribute summary, copied from the "ValueItem" template.</summary>
-    public sealed class ValueUIItem
+    public sealed class ValueUIItem : KaUIPart
     {
-        public GameObject? Go;
-        public KaUISprite? Shadow;
-        public KaUILabel? LabelAttr;
-        public KaUILabel? LabelValue;
+        [KaWidget("Shadow")] public KaUISprite? Shadow;
+        [KaWidget("LabelAttr")] public KaUILabel? LabelAttr;
+        [KaWidget("LabelValue")] public KaUILabel? LabelValue;
+
+        public GameObject Go => Node;
 
         public void Init(Transform parent, GameObject template)
         {
-            Go = GameObject.Instantiate(template);
-            Go.Transform.SetParent(parent, false);
-            Go.SetActive(true);
-            Shadow = KaUIFind.Widget<KaUISprite>("Shadow", Go.Transform);
-            LabelAttr = KaUIFind.Widget<KaUILabel>("LabelAttr", Go.Transform);
-            LabelValue = KaUIFind.Widget<KaUILabel>("LabelValue", Go.Transform);
+            var go = GameObject.Instantiate(template);
+            go.Transform.SetParent(parent, false);
+            go.SetActive(true);
+            Bind(go.Transform);
         }
 
         public void FillData(string attr, string value, int order)
@@ -100,12 +99,12 @@ public abstract partial class RuUIPanelMagicKind
                 _attrUIList.Add(row);
             }
             var (name, text) = AttrToString(attr, value);
-            _attrUIList[k].Go?.SetActive(true);
+            _attrUIList[k].Visible = true;
             _attrUIList[k].FillData(name, text, k);
             k++;
         }
         // Rows of attributes the sums no longer hold would show stale texts.
-        for (int stale = k; stale < _attrUIList.Count; stale++) _attrUIList[stale].Go?.SetActive(false);
+        for (int stale = k; stale < _attrUIList.Count; stale++) _attrUIList[stale].Visible = false;
         grid.GameObject.GetComponent<UiGrid>()?.Reposition();
     }
 

@@ -62,7 +62,11 @@ public abstract partial class RuUIPanelMagicKind : KaUIPanel
         _hotKeys = RuHotKeys.Bind(this, HotKeys);
         foreach (var (key, button) in _hotKeys)
             if (Find<KaUILabel>(HintName, button.CachedTransform) is { } hint) hint.Text = RuKeyCaps.Label(key);
-        Listen(OnDataEvent, RuDataType.Magic, RuDataType.Bag);
+        Listen<RuDataMagic.EventEquipMagic>(e => WhileShown(e.Type, OnEquipMagic));
+        Listen<RuDataMagic.EventUpMagic>(e => WhileShown(e.Type, () => OnUpMagic(e)));
+        Listen<RuDataMagic.EventActivePassive>(e => WhileShown(e.Type, OnActivePassive));
+        Listen<RuDataMagic.EventUseDan>(e => WhileShown(e.Type, () => OnUseDan(e)));
+        Listen<RuDataBag.EventBagChangeSuccess>(_ => WhileShown(Kind, OnBagChange));
     }
 
     protected override void OnShow()
@@ -115,34 +119,37 @@ public abstract partial class RuUIPanelMagicKind : KaUIPanel
         if (widget is KaUIWidget { UserData: int itemId }) RuUITools.ShowPanel(RuUIPanelType.UIPanelItemGetWay, itemId);
     }
 
-    private void OnDataEvent(KaDataEvent evt)
+    // The kind's own events, and the bag's, reach the panel only while it shows a star it can read.
+    private void WhileShown(RuMagicType kind, Action refresh)
     {
-        if (!KaGame.Instance.UIManager.IsShow(PanelType) || !IsStarReadable()) return;
-        switch (evt)
-        {
-            case RuDataMagic.EventEquipMagic e when e.Type == Kind:
-                if (EquipAlwaysMarks) SetShown(Widget<KaUISprite>("SpriteTrue"), true);
-                else RefreshEquipped();
-                break;
-            case RuDataMagic.EventUpMagic e when e.Type == Kind:
-                OnUpMagic(e);
-                break;
-            case RuDataMagic.EventActivePassive e when e.Type == Kind:
-                Node("ActiveWindow")?.SetActive(false);
-                RefreshSkillContent();
-                RuUITools.ShowHintTipsByKey("UIPanelDevelop_ActiveSkillSucc");
-                break;
-            case RuDataMagic.EventUseDan e when e.Type == Kind:
-                RefreshDanContent();
-                RefreshAttrContent();
-                if (Widget<KaUIButton>("BtnDan" + e.danType) is { } button) OnBtnDan(button);
-                break;
-            case RuDataBag.EventBagChangeSuccess:
-                RefreshSkillContent();
-                RefreshDanContent();
-                RefreshDetailContent();
-                break;
-        }
+        if (kind == Kind && KaGame.Instance.UIManager.IsShow(PanelType) && IsStarReadable()) refresh();
+    }
+
+    private void OnEquipMagic()
+    {
+        if (EquipAlwaysMarks) SetShown(Widget<KaUISprite>("SpriteTrue"), true);
+        else RefreshEquipped();
+    }
+
+    private void OnActivePassive()
+    {
+        Node("ActiveWindow")?.SetActive(false);
+        RefreshSkillContent();
+        RuUITools.ShowHintTipsByKey("UIPanelDevelop_ActiveSkillSucc");
+    }
+
+    private void OnUseDan(RuDataMagic.EventUseDan e)
+    {
+        RefreshDanContent();
+        RefreshAttrContent();
+        if (Widget<KaUIButton>("BtnDan" + e.danType) is { } button) OnBtnDan(button);
+    }
+
+    private void OnBagChange()
+    {
+        RefreshSkillContent();
+        RefreshDanContent();
+        RefreshDetailContent();
     }
 
     private void OnUpMagic(RuDataMagic.EventUpMagic e)

@@ -75,7 +75,8 @@ public sealed class RuBhvPresetHelper : Script
         var data = KaGame.Instance.DataManager;
         _dataPlayer = data?.Get<RuDataPlayer>();
         _dataBag = data?.Get<RuDataBag>();
-        _dataBag?.AddListener(OnDataEvent);
+        _dataBag?.AddListener<RuDataBag.EventChangePresetNameSuccess>(OnPresetRenamed);
+        _dataBag?.AddListener<RuDataBag.EventChangePresetSuccess>(OnPresetChanged);
     }
 
     private T? Widget<T>(string name) where T : KaUIWidget => KaUIWidgetContainer.FindWidget<T>(name, _presetTran);
@@ -170,18 +171,24 @@ public sealed class RuBhvPresetHelper : Script
         KaGame.Instance.AudioManager?.PlayUI(SoundRename);
     }
 
-    private void OnDataEvent(KaDataEvent dataEvent)
+    private void OnPresetRenamed(RuDataBag.EventChangePresetNameSuccess _) => RefreshWhileShown();
+
+    private void OnPresetChanged(RuDataBag.EventChangePresetSuccess change)
     {
-        if (!GameObject.ActiveInHierarchy || !Enabled) return;
-        if (dataEvent is RuDataBag.EventChangePresetNameSuccess || dataEvent is RuDataBag.EventChangePresetSuccess change && change.FuncID == PresetFunction)
-            SetPresetInfo();
+        if (change.FuncID == PresetFunction) RefreshWhileShown();
+    }
+
+    private void RefreshWhileShown()
+    {
+        if (GameObject.ActiveInHierarchy && Enabled) SetPresetInfo();
     }
 
     protected override void OnDisable() => SnapClose();
 
     protected override void OnDestroy()
     {
-        _dataBag?.RemoveListener(OnDataEvent);
+        _dataBag?.RemoveListener<RuDataBag.EventChangePresetNameSuccess>(OnPresetRenamed);
+        _dataBag?.RemoveListener<RuDataBag.EventChangePresetSuccess>(OnPresetChanged);
         SnapClose();
     }
 

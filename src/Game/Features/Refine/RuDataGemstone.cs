@@ -31,24 +31,17 @@ public partial class RuDataGemstone : KaDataModule
         {
             foreach (var info in msg.GemstoneInfoList) _gemstoneInfoDic[(RuEquipPart)info.EquipPart] = info;
         });
+        Handle<OpStoneInlay>(op => Send(new PK_CS_GemstoneInlay
+        {
+            Equippart = op.EquipPartVo, HoleIndex = (sbyte)op.HoleIndex, Bagindex = (short)op.BagIndex, StoneId = op.StoneId,
+        }));
+        Handle<OpStoneRemove>(op => Send(new PK_CS_GemstoneRemove { Equippart = op.EquipPartVo, HoleIndex = (sbyte)op.HoleIndex }));
+        Handle<OpStoneComposite>(op => Send(new PK_CS_GemstoneComposite { Bagindex = (short)op.BagIndex, StoneId = op.StoneId, Num = op.StoneNum }));
+        Handle<OpStoneMakeUp>(op => Send(new PK_CS_GemstoneMakeUp { StoneId = op.StoneId }));
+        Handle<OpStoneBatch>(op => Send(new PK_CS_GemstoneBatch { StoneId = op.StoneId, TargetNum = op.StoneNum }));
     }
 
-    public override void OnOperate(KaDataOperate operate)
-    {
-        KaNetPacket? msg = operate switch
-        {
-            OpStoneInlay op => new PK_CS_GemstoneInlay
-            {
-                Equippart = op.EquipPartVo, HoleIndex = (sbyte)op.HoleIndex, Bagindex = (short)op.BagIndex, StoneId = op.StoneId,
-            },
-            OpStoneRemove op => new PK_CS_GemstoneRemove { Equippart = op.EquipPartVo, HoleIndex = (sbyte)op.HoleIndex },
-            OpStoneComposite op => new PK_CS_GemstoneComposite { Bagindex = (short)op.BagIndex, StoneId = op.StoneId, Num = op.StoneNum },
-            OpStoneMakeUp op => new PK_CS_GemstoneMakeUp { StoneId = op.StoneId },
-            OpStoneBatch op => new PK_CS_GemstoneBatch { StoneId = op.StoneId, TargetNum = op.StoneNum },
-            _ => null,
-        };
-        if (msg is not null) KaGame.Instance.NetManager.SendMsg(msg);
-    }
+    private static void Send(KaNetPacket msg) => KaGame.Instance.NetManager.SendMsg(msg);
 
     private void OnBagItemsInfo(PK_SC_BagItemsInfo msg)
     {

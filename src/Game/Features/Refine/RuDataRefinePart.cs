@@ -33,6 +33,14 @@ public partial class RuDataRefinePart : KaDataModule
         OnSuccess<PK_SC_GetRefinePartInfos>(OnRefineInfos);
         On<PK_SC_RefinePart>(OnRefinePart);
         On<PK_SC_RefineALL>(OnRefineAll);
+        Handle<OperRefinePart>(op => Send(new PK_CS_RefinePart
+        {
+            RefinePart = op.RefinePart,
+            CrystalInfosList = op.CrystalList.Take(PK_CS_RefinePart.CrystalSlots).ToArray(),
+        }));
+        Handle<OperRefinePartAll>(_ => Send(new PK_CS_RefineALL()));
+        // The server pushes the refine state unasked.
+        Handle<OperGetRefineInfos>(_ => { });
     }
 
     /// <summary>The right ring and the second weapon share the refine of the left ring and the main weapon.</summary>
@@ -42,23 +50,6 @@ public partial class RuDataRefinePart : KaDataModule
         RuEquipPart.EquipPart_SecondWeapon => RuEquipPart.EquipPart_MainWeapon,
         _ => part,
     };
-
-    public override void OnOperate(KaDataOperate operate)
-    {
-        switch (operate)
-        {
-            case OperRefinePart op:
-                Send(new PK_CS_RefinePart
-                {
-                    RefinePart = op.RefinePart,
-                    CrystalInfosList = op.CrystalList.Take(PK_CS_RefinePart.CrystalSlots).ToArray(),
-                });
-                break;
-            case OperRefinePartAll:
-                Send(new PK_CS_RefineALL());
-                break;
-        }
-    }
 
     private static void Send(KaNetPacket msg) => KaGame.Instance.NetManager.SendMsg(msg);
 

@@ -18,25 +18,18 @@ public class RuDataSucciuct : KaDataModule
         }));
         OnSuccess<PK_SC_ConfirmSucciuct>(_ => SendDataEvent(new EventConfirmSuccinctSuccess()));
         OnSuccess<PK_SC_SucciuctEquip>(msg => SendDataEvent(new EventSuccinctSuccess { EquipAttrs = msg.EquipAttrs.ToList() }));
+        Handle<OpSuccinctEquip>(op => Send(new PK_CS_SucciuctEquip { BagType = op.BagType, BagIndex = op.BagIndex, AttrIndex = (sbyte)op.AttrIndex }));
+        Handle<OpConfirmSuccinct>(op => Send(new PK_CS_ConfirmSucciuct
+        {
+            BagType = op.BagType, BagIndex = op.BagIndex, EquipAttrIndex = (sbyte)op.EquipAttrIndex, AttrIndex = (sbyte)op.ChangeAttrIndex,
+        }));
+        Handle<OpRefineEquip>(op => Send(new PK_CS_RefineEquip
+        {
+            BagType = op.BagType, BagIndex = op.BagIndex, AttrIndex = (sbyte)op.AttrIndex, OneKey = (sbyte)(op.OneKey ? 1 : 0),
+        }));
     }
 
-    public override void OnOperate(KaDataOperate operate)
-    {
-        KaNetPacket? msg = operate switch
-        {
-            OpSuccinctEquip op => new PK_CS_SucciuctEquip { BagType = op.BagType, BagIndex = op.BagIndex, AttrIndex = (sbyte)op.AttrIndex },
-            OpConfirmSuccinct op => new PK_CS_ConfirmSucciuct
-            {
-                BagType = op.BagType, BagIndex = op.BagIndex, EquipAttrIndex = (sbyte)op.EquipAttrIndex, AttrIndex = (sbyte)op.ChangeAttrIndex,
-            },
-            OpRefineEquip op => new PK_CS_RefineEquip
-            {
-                BagType = op.BagType, BagIndex = op.BagIndex, AttrIndex = (sbyte)op.AttrIndex, OneKey = (sbyte)(op.OneKey ? 1 : 0),
-            },
-            _ => null,
-        };
-        if (msg is not null) KaGame.Instance.NetManager.SendMsg(msg);
-    }
+    private static void Send(KaNetPacket msg) => KaGame.Instance.NetManager.SendMsg(msg);
 
     public sealed class OpSuccinctEquip : KaDataOperate
     {

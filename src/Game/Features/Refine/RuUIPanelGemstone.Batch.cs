@@ -16,8 +16,8 @@ public partial class RuUIPanelGemstone
 
     private readonly KaUIToggle?[] _tabBatchStones = new KaUIToggle?[TypeCount];
     [KaWidget("BatchGo")] private GameObject? _batchGo;
-    [KaWidget("StoneList", Under = "BatchGo")] private KaUIScrollList? _slBatchStone;
-    [KaWidget("OwnList", Under = "BatchGo")] private KaUIScrollList? _slOwnStone;
+    [KaWidget("StoneList", Under = "BatchGo", Template = BatchTemplate)] private KaUIList<BatchTargetCell>? _slBatchStone;
+    [KaWidget("OwnList", Under = "BatchGo", Template = BatchTemplate)] private KaUIList<OwnedStoneCell>? _slOwnStone;
     [KaWidget("StoneItem", Under = "BatchGo")] private Transform? _batchTarget;
     [KaWidget("MakeProgress", Under = "BatchGo")] private KaUISlider? _makeProgress;
     [KaWidget("LabelPercent", Under = "BatchGo")] private KaUILabel? _labelPercent;
@@ -36,9 +36,48 @@ public partial class RuUIPanelGemstone
     /// <summary>The owned gems the batch tab lists, in their order; inlaid ones included.</summary>
     public List<BagStoneInfo> ShownOwnedStones { get; private set; } = new();
 
+    /// <summary>A gem the batch can make, locked below its level.</summary>
+    private sealed class BatchTargetCell : KaUIRow
+    {
+        [KaWidget("ItemColor")] public KaUISprite? Frame;
+        [KaWidget("ItemIcon")] public KaUISprite? Icon;
+        [KaWidget("LabelName")] public KaUILabel? Name;
+        [KaWidget("LabelAttr")] public KaUILabel? Attr;
+        [KaWidget("LabelLevelLimit")] public KaUILabel? LevelLimit;
+        [KaWidget("MaskToggle")] public GameObject? Lock;
+        [KaWidget("ToggleItem")] public KaUIToggle? Toggle;
+        public int StoneId;
+
+        protected override KaUIEventWidget? ClickTarget => Toggle;
+    }
+
+    /// <summary>An owned lower gem, in the bag or inlaid; an inlaid one can be taken out from here.</summary>
+    private sealed class OwnedStoneCell : KaUIRow
+    {
+        [KaWidget("ItemColor")] public KaUISprite? Frame;
+        [KaWidget("ItemIcon")] public KaUISprite? Icon;
+        [KaWidget("LabelName")] public KaUILabel? Name;
+        [KaWidget("LabelNum")] public KaUILabel? Num;
+        [KaWidget("LabelPos")] public KaUILabel? Pos;
+        [KaWidget("BtnRemove")] public KaUIButton? Remove;
+
+        protected override KaUIEventWidget? ClickTarget => Remove;
+    }
+
     private void InitBatch()
     {
         InitTypeTabs(_tabBatchStones, Child("Left", Child("BatchGo")), BuildBatchTargets);
+        _slBatchStone?.OnClick(cell =>
+        {
+            if (cell.Toggle?.IsCheck != true) return;
+            _selBatchStoneId = cell.StoneId;
+            RefreshBatch();
+        });
+        _slOwnStone?.OnClick(cell =>
+        {
+            var entry = ShownOwnedStones[cell.Entry];
+            _dataGems?.OnOperate(new RuDataGemstone.OpStoneRemove { EquipPartVo = (RuEquipPart)entry.BagIndex, HoleIndex = entry.HoleIndex });
+        });
         _btnMakeUp?.AddListener(_ => MakeUp(_btnMakeUp.UserData as long? ?? -1));
         _btnBatch?.AddListener(_ => Batch());
     }
@@ -57,32 +96,20 @@ public partial class RuUIPanelGemstone
     {
         if (_slBatchStone is null) return;
         var ids = _dataGems?.GetAllStoneIdButOneByType(type) ?? [];
-        _slBatchStone.ClearAllItem();
-        _slBatchStone.CreateItems(ids.Count, BatchTemplate);
         int level = _dataPlayer?.Level ?? 0;
-        for (int i = 0; i < ids.Count; i++)
+        _slBatchStone.Show(ids, (cell, id) =>
         {
-            var cell = _slBatchStone.GetItem(i)?.Transform;
-            int id = ids[i];
-            cell?.GameObject.SetActive(true);
-            ShowItem(Find<KaUISprite>("ItemColor", cell), Find<KaUISprite>("ItemIcon", cell), id);
-            Find<KaUILabel>("LabelName", cell)?.Text = RuUITools.GetItemColorName(id, false);
-            Find<KaUILabel>("LabelAttr", cell)?.Text = AttrText(id);
+            cell.StoneId = id;
+            ShowItem(cell.Frame, cell.Icon, id);
+            cell.Name?.Text = RuUITools.GetItemColorName(id, false);
+            cell.Attr?.Text = AttrText(id);
             bool locked = level < (GemRow(id)?.NeedLevel ?? 0);
-            Find<KaUILabel>("LabelLevelLimit", cell)?.Visible = locked;
-            KaUIFind.Node("MaskToggle", cell)?.SetActive(locked);
-            var toggle = Find<KaUIToggle>("ToggleItem", cell);
-            toggle?.SetState(i == 0);
-            toggle?.AddListener(_ =>
-            {
-                if (!toggle.IsCheck) return;
-                _selBatchStoneId = id;
-                RefreshBatch();
-            });
-        }
+            cell.LevelLimit?.Visible = locked;
+            cell.Lock?.SetActive(locked);
+            cell.Toggle?.SetState(cell.Index == 0);
+        });
         _selBatchStoneId = ids.Count > 0 ? ids[0] : 0;
-        _slBatchStone.Reposition();
-        _slBatchStone.ResetPosition();
+        _slBatchStone.Scroll.ResetPosition();
         RefreshBatch();
     }
 
@@ -112,24 +139,16 @@ public partial class RuUIPanelGemstone
     {
         ShownOwnedStones = owned;
         if (_slOwnStone is null) return;
-        _slOwnStone.ClearAllItem();
-        _slOwnStone.CreateItems(owned.Count, BatchTemplate);
-        for (int i = 0; i < owned.Count; i++)
+        _slOwnStone.Show(owned, (cell, entry) =>
         {
-            var entry = owned[i];
-            var cell = _slOwnStone.GetItem(i)?.Transform;
-            cell?.GameObject.SetActive(true);
-            ShowItem(Find<KaUISprite>("ItemColor", cell), Find<KaUISprite>("ItemIcon", cell), entry.StoneId);
-            Find<KaUILabel>("LabelName", cell)?.Text = RuUITools.GetItemColorName(entry.StoneId, false);
-            Find<KaUILabel>("LabelNum", cell)?.Text = entry.IsRole ? "" : entry.Num.ToString();
-            Find<KaUILabel>("LabelPos", cell)?.Text = entry.IsRole
+            ShowItem(cell.Frame, cell.Icon, entry.StoneId);
+            cell.Name?.Text = RuUITools.GetItemColorName(entry.StoneId, false);
+            cell.Num?.Text = entry.IsRole ? "" : entry.Num.ToString();
+            cell.Pos?.Text = entry.IsRole
                 ? RuUITools.GetLanguage("UIGamstone_BatchHasInlay") + RuUITools.GetEquipPartName((RuEquipPart)entry.BagIndex)
                 : RuUITools.GetLanguage("UIGamstone_BatchInBag");
-            if (Find<KaUIButton>("BtnRemove", cell) is not { } remove) continue;
-            remove.Visible = entry.IsRole;
-            remove.AddListener(_ => _dataGems?.OnOperate(new RuDataGemstone.OpStoneRemove { EquipPartVo = (RuEquipPart)entry.BagIndex, HoleIndex = entry.HoleIndex }));
-        }
-        _slOwnStone.Reposition();
+            cell.Remove?.Visible = entry.IsRole;
+        });
     }
 
     private void RefreshBatch()

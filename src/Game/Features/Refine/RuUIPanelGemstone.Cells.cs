@@ -1,5 +1,6 @@
 using Engine;
 using Game.Config;
+using Game.Framework;
 using Game.Framework.Ui;
 using Game.Ui;
 using ItemStack = Game.Features.Bag.PK_SC_BagItemsInfo.ItemsInfoVo;
@@ -12,54 +13,53 @@ public partial class RuUIPanelGemstone
     private const string AttrMark = "[1c2832]";
 
     /// <summary>A gem cell of the inlay and composition lists; a cell without a stack is the get-ways cell.</summary>
-    public sealed class StoneInlayItem
+    public sealed class StoneInlayItem : KaUIRow
     {
-        public GameObject? ItemGo;
-        public KaUISprite? IconColor;
-        public KaUISprite? IconStone;
-        public KaUILabel? LabelName;
-        public KaUILabel? LabelNum;
-        public KaUILabel? LabelAttr;
-        public KaUIToggle? ToggleItem;
-        public KaUIButton? BtnAdd;
+        [KaWidget("ItemColor")] public KaUISprite? IconColor;
+        [KaWidget("ItemIcon")] public KaUISprite? IconStone;
+        [KaWidget("ItemIcon")] private KaUIButton? _iconButton;
+        [KaWidget("LabelName")] public KaUILabel? LabelName;
+        [KaWidget("LabelNum")] public KaUILabel? LabelNum;
+        [KaWidget("LabelAttr")] public KaUILabel? LabelAttr;
+        [KaWidget("ToggleItem")] public KaUIToggle? ToggleItem;
+        [KaWidget("BtnAdd")] public KaUIButton? BtnAdd;
         public ItemStack? ItemInfo;
+
+        public GameObject ItemGo => Node;
+
+        protected override KaUIEventWidget? ClickTarget => ToggleItem;
+
+        protected override void OnBound()
+        {
+            ToggleItem?.UserData = this;
+            _iconButton?.AddListener(_ =>
+            {
+                if (ItemInfo is { } shown) KaGame.Instance.DataManager?.Operate<Bag.RuDataBag>(new Bag.RuDataBag.OpShowItemInfo { ItemId = shown.Tableid });
+            });
+            // Only the get-ways cell shows its add button; its user data is the gem it leads to.
+            BtnAdd?.AddListener(_ => RuUITools.ShowPanel(RuUIPanelType.UIPanelItemGetWay, BtnAdd.UserData));
+        }
     }
 
-    /// <summary>Builds a list of gem cells: one per stack and the get-ways cell last; the first stack's cell checked.</summary>
-    private List<StoneInlayItem> BuildStoneCells(KaUIScrollList? list, string template, RuGemstoneType type, List<ItemStack> stacks,
-        Action<StoneInlayItem> onCheck)
+    /// <summary>Shows a list of gem cells: one per stack and the get-ways cell last; the first stack's cell checked.</summary>
+    private List<StoneInlayItem> BuildStoneCells(KaUIList<StoneInlayItem>? list, RuGemstoneType type, List<ItemStack> stacks)
     {
-        var cells = new List<StoneInlayItem>();
-        if (list is null) return cells;
-        list.ClearAllItem();
-        list.CreateItems(stacks.Count + 1, template);
-        for (int i = 0; i <= stacks.Count; i++)
+        if (list is null) return [];
+        list.Show([.. stacks, null], (cell, stack) =>
         {
-            var go = list.GetItem(i);
-            var cell = new StoneInlayItem
-            {
-                ItemGo = go, IconColor = Find<KaUISprite>("ItemColor", go?.Transform), IconStone = Find<KaUISprite>("ItemIcon", go?.Transform),
-                LabelName = Find<KaUILabel>("LabelName", go?.Transform), LabelNum = Find<KaUILabel>("LabelNum", go?.Transform),
-                LabelAttr = Find<KaUILabel>("LabelAttr", go?.Transform), ToggleItem = Find<KaUIToggle>("ToggleItem", go?.Transform),
-                BtnAdd = Find<KaUIButton>("BtnAdd", go?.Transform), ItemInfo = i < stacks.Count ? stacks[i] : null,
-            };
-            go?.SetActive(true);
-            if (cell.ItemInfo is { } stack) FillStackCell(cell, stack);
+            cell.ItemInfo = stack;
+            if (stack is not null) FillStackCell(cell, stack);
             else FillGetWaysCell(cell, type);
-            cell.ToggleItem?.UserData = cell;
             cell.ToggleItem?.SetState(false);
-            cell.ToggleItem?.AddListener(_ => { if (cell.ToggleItem!.IsCheck) onCheck(cell); });
-            Find<KaUIButton>("ItemIcon", go?.Transform)?.AddListener(_ =>
-            {
-                if (cell.ItemInfo is { } shown) _dataBag?.OnOperate(new Bag.RuDataBag.OpShowItemInfo { ItemId = shown.Tableid });
-            });
-            cells.Add(cell);
-        }
-        if (stacks.Count > 0) cells[0].ToggleItem?.SetState(true);
-        list.Reposition();
-        list.ResetPosition();
-        return cells;
+        });
+        if (stacks.Count > 0) list[0].ToggleItem?.SetState(true);
+        list.Scroll.ResetPosition();
+        return [.. list.Rows.Take(list.Count)];
     }
+
+    /// <summary>Routes a checked gem cell of a list to what the tab does with it.</summary>
+    private static void OnStoneChecked(KaUIList<StoneInlayItem>? list, Action<StoneInlayItem> onCheck) =>
+        list?.OnClick(cell => { if (cell.ToggleItem?.IsCheck == true) onCheck(cell); });
 
     private static void FillStackCell(StoneInlayItem cell, ItemStack stack)
     {
@@ -79,7 +79,6 @@ public partial class RuUIPanelGemstone
         if (cell.BtnAdd is not { } add) return;
         add.Visible = true;
         add.UserData = _dataGems?.GetMinStoneId(type) ?? -1;
-        add.AddListener(_ => RuUITools.ShowPanel(RuUIPanelType.UIPanelItemGetWay, add.UserData));
     }
 
     /// <summary>Frame and icon of an item, or the empty frame and no icon for 0 or an item the table lacks.</summary>

@@ -15,7 +15,7 @@ public partial class RuUIPanelGemstone
     private const int TypeCount = 4, GuideScrollFrom = 3;
 
     private readonly KaUIToggle?[] _tabComStones = new KaUIToggle?[TypeCount];
-    [KaWidget("StoneList", Under = "CompositionGo")] private KaUIScrollList? _slComStone;
+    [KaWidget("StoneList", Under = "CompositionGo", Template = ComTemplate)] private KaUIList<StoneInlayItem>? _slComStone;
     [KaWidget("StoneItemSrc", Under = "CompositionGo")] private Transform? _comSource;
     [KaWidget("StoneItemDes", Under = "CompositionGo")] private Transform? _comResult;
     [KaWidget("LabelNeedNum", Under = "CompositionGo")] private KaUILabel? _labelNeedNum;
@@ -45,7 +45,7 @@ public partial class RuUIPanelGemstone
     {
         if (!CompositionShown) return;
         for (int i = GuideScrollFrom; i < _stoneComItems.Count; i++)
-            if (IsLevelOneCell(_stoneComItems[i])) _slComStone?.DragScrollView(1f);
+            if (IsLevelOneCell(_stoneComItems[i])) _slComStone?.Scroll.DragScrollView(1f);
     }
 
     private static bool IsLevelOneCell(StoneInlayItem cell) =>
@@ -54,6 +54,11 @@ public partial class RuUIPanelGemstone
     private void InitComposition()
     {
         InitTypeTabs(_tabComStones, Child("Left", Child("CompositionGo")), BuildComStones);
+        OnStoneChecked(_slComStone, cell =>
+        {
+            _selComItem = cell.ItemInfo;
+            RefreshComRight();
+        });
         _btnOne?.AddListener(_ => Compose(_btnOne.UserData as int? ?? 1));
         _btnAll?.AddListener(_ => Compose(_btnAll.UserData as int? ?? 1));
         _btnRule?.AddListener(_ => KaGame.Instance.DataManager.Operate<RuDataPanel>(new Town.RuDataPanel.OpOpenDescriptionPanel
@@ -89,11 +94,7 @@ public partial class RuUIPanelGemstone
 
     private void BuildComStones(RuGemstoneType type)
     {
-        _stoneComItems = BuildStoneCells(_slComStone, ComTemplate, type, StacksOf(type), cell =>
-        {
-            _selComItem = cell.ItemInfo;
-            RefreshComRight();
-        });
+        _stoneComItems = BuildStoneCells(_slComStone, type, StacksOf(type));
         _selComItem = _stoneComItems.Count > 1 ? _stoneComItems[0].ItemInfo : null;
         RefreshComRight();
     }

@@ -18,30 +18,58 @@ public partial class RuUIPanelGemstone
     private const int PartCount = 10, HoleCount = 3;
 
     /// <summary>A hole of the centre; its index travels as the two buttons' user data.</summary>
-    public sealed class HoleItem
+    public sealed class HoleItem : KaUIPart
     {
-        public KaUISprite? StoneColor;
-        public KaUISprite? StoneIcon;
-        public KaUILabel? LabelStoneName;
-        public KaUILabel? LabelStoneAttr;
-        public KaUIButton? BtnSubStone;
-        public KaUIButton? BtnAddStone;
+        [KaWidget("ItemColor")] public KaUISprite? StoneColor;
+        [KaWidget("ItemIcon")] public KaUISprite? StoneIcon;
+        [KaWidget("LabelName")] public KaUILabel? LabelStoneName;
+        [KaWidget("LabelAttr")] public KaUILabel? LabelStoneAttr;
+        [KaWidget("BtnSub")] public KaUIButton? BtnSubStone;
+        [KaWidget("BtnInlayAdd")] public KaUIButton? BtnAddStone;
     }
 
     /// <summary>A cell of the part list.</summary>
-    public sealed class EquipPartItem
+    public sealed class EquipPartItem : KaUIRow
     {
-        public GameObject? ItemGo;
-        public KaUISprite? IconColor;
-        public KaUISprite? IconEquip;
-        public KaUILabel? LabelName;
-        public KaUISprite?[] IconStones = new KaUISprite?[HoleCount];
-        public GameObject? IconMark;
-        public KaUIToggle? ToggleItem;
+        [KaWidget("ItemColor")] public KaUISprite? IconColor;
+        [KaWidget("ItemIcon")] public KaUISprite? IconEquip;
+        [KaWidget("ItemIcon")] private KaUIButton? _btnIcon;
+        [KaWidget("LabelName")] public KaUILabel? LabelName;
+        [KaWidget("StoneIcon0")] private KaUISprite? _stone0;
+        [KaWidget("StoneIcon1")] private KaUISprite? _stone1;
+        [KaWidget("StoneIcon2")] private KaUISprite? _stone2;
+        [KaWidget("Mark")] public GameObject? IconMark;
+        [KaWidget("ToggleItem")] public KaUIToggle? ToggleItem;
         public RuEquipPart EquipPartV;
+
+        public GameObject ItemGo => Node;
+
+        public KaUISprite?[] IconStones => [_stone0, _stone1, _stone2];
+
+        protected override KaUIEventWidget? ClickTarget => ToggleItem;
+
+        protected override void OnBound()
+        {
+            ToggleItem?.UserData = this;
+            _btnIcon?.AddListener(_ => ShowWorn(EquipPartV));
+        }
+
+        // The icon opens the worn piece's detail.
+        private static void ShowWorn(RuEquipPart part)
+        {
+            if (KaGame.Instance.DataManager?.Get<RuDataBag>() is not { } bag || bag.GetMainFuncRoleEquip(part) is not { } equip) return;
+            bag.OnOperate(new RuDataBag.OpShowItemUIBag
+            {
+                ItemId = equip.Tableid, ItemGuid = equip.Itemguid, BagIndex = (int)part, BagType = RuItemBagType.EquipBox, ShowBtns = false, IsCompare = false,
+                IsRole = true,
+            });
+        }
     }
 
-    [KaWidget("EquipList", Under = "InlayGo")] private KaUIScrollList? _partList;
+    [KaWidget("EquipList", Under = "InlayGo", Template = PartTemplate)] private KaUIList<EquipPartItem>? _partList;
+    [KaWidget("Hole0", Under = "InlayGo")] private HoleItem? _hole0;
+    [KaWidget("Hole1", Under = "InlayGo")] private HoleItem? _hole1;
+    [KaWidget("Hole2", Under = "InlayGo")] private HoleItem? _hole2;
     [KaWidget("BtnInlay", Under = "InlayGo")] private KaUIButton? _btnInlay;
     [KaWidget("SelectEquip", Under = "InlayGo")] private Transform? _selectEquip;
     [KaWidget("TabStone1", Under = "InlayGo")] private KaUIToggle? _tabStone1;
@@ -50,15 +78,14 @@ public partial class RuUIPanelGemstone
     [KaWidget("StoneType2", Under = "InlayGo")] private KaUISprite? _stoneType2;
     [KaWidget("LabelStoneType1", Under = "InlayGo")] private KaUILabel? _labelStoneType1;
     [KaWidget("LabelStoneType2", Under = "InlayGo")] private KaUILabel? _labelStoneType2;
-    [KaWidget("StoneList", Under = "InlayGo")] private KaUIScrollList? _inlayStoneList;
+    [KaWidget("StoneList", Under = "InlayGo", Template = InlayTemplate)] private KaUIList<StoneInlayItem>? _inlayStoneList;
     [KaWidget("PanelInlayAnim", Under = "InlayGo")] private Transform? _inlayAnim;
 
     private RuEquipPart _selInlayEquipPart = NoPart;
     private StoneInlayItem? _selInlayItem;
     private bool _isFirstShow = true;
     private RuEquipPart _showEquipPart = NoPart;
-    private readonly List<EquipPartItem> _equipPartItems = new();
-    private readonly HoleItem[] _holeItems = new HoleItem[HoleCount];
+    private HoleItem?[] _holeItems = new HoleItem?[HoleCount];
     private List<StoneInlayItem> _stoneInlayItems = new();
 
     /// <summary>The part shown in the centre, -1 when none.</summary>
@@ -68,29 +95,26 @@ public partial class RuUIPanelGemstone
     public virtual string GetInlayListName()
     {
         if (!InlayShown) return "";
-        for (int i = 0; i < _equipPartItems.Count; i++)
-            if (_equipPartItems[i] is { ItemGo.ActiveSelf: true, IconMark.ActiveSelf: true }) return PartTemplate + i;
+        foreach (var cell in _partList?.Rows ?? [])
+            if (cell is { Visible: true, IconMark.ActiveSelf: true }) return PartTemplate + cell.Index;
         return "";
     }
 
     private void InitInlay()
     {
+        _holeItems = [_hole0, _hole1, _hole2];
         for (int i = 0; i < HoleCount; i++)
         {
-            var hole = Child("Hole" + i, Child("InlayGo"));
-            _holeItems[i] = new HoleItem
-            {
-                StoneColor = Find<KaUISprite>("ItemColor", hole), StoneIcon = Find<KaUISprite>("ItemIcon", hole),
-                LabelStoneName = Find<KaUILabel>("LabelName", hole), LabelStoneAttr = Find<KaUILabel>("LabelAttr", hole),
-                BtnSubStone = Find<KaUIButton>("BtnSub", hole), BtnAddStone = Find<KaUIButton>("BtnInlayAdd", hole),
-            };
+            if (_holeItems[i] is not { } hole) continue;
             int index = i;
-            _holeItems[i].BtnSubStone?.UserData = index;
-            _holeItems[i].BtnAddStone?.UserData = index;
-            _holeItems[i].BtnSubStone?.AddListener(_ => RemoveStone(index));
-            _holeItems[i].BtnAddStone?.AddListener(_ => InlayHighest(index));
+            hole.BtnSubStone?.UserData = index;
+            hole.BtnAddStone?.UserData = index;
+            hole.BtnSubStone?.AddListener(_ => RemoveStone(index));
+            hole.BtnAddStone?.AddListener(_ => InlayHighest(index));
         }
+        _partList?.OnClick(cell => { if (cell.ToggleItem?.IsCheck == true) SelectPart(cell.EquipPartV); });
         _btnInlay?.AddListener(_ => InlayChosen());
+        OnStoneChecked(_inlayStoneList, cell => _selInlayItem = cell);
         _tabStone1?.AddListener(_ => { if (_tabStone1!.IsCheck) BuildInlayStones(_tabStone1); });
         _tabStone2?.AddListener(_ => { if (_tabStone2!.IsCheck) BuildInlayStones(_tabStone2); });
     }
@@ -111,43 +135,20 @@ public partial class RuUIPanelGemstone
 
     private void BuildPartList(RuEquipPart wanted)
     {
-        int used = 0;
+        var worn = new List<(RuEquipPart Part, RuNetstEquipsInfo Equip)>();
         for (int part = 0; part < PartCount; part++)
         {
             if ((RuEquipPart)part is RuEquipPart.EquipPart_MainWeapon or RuEquipPart.EquipPart_SecondWeapon) continue;
-            if (_dataBag?.GetMainFuncRoleEquip((RuEquipPart)part) is not { } equip) continue;
-            var cell = PartCell(used++);
-            cell.EquipPartV = (RuEquipPart)part;
-            cell.ItemGo?.SetActive(true);
-            FillPartCell(cell, equip);
+            if (_dataBag?.GetMainFuncRoleEquip((RuEquipPart)part) is { } equip) worn.Add(((RuEquipPart)part, equip));
+        }
+        _partList?.Show(worn, (cell, entry) =>
+        {
+            cell.EquipPartV = entry.Part;
+            FillPartCell(cell, entry.Equip);
             cell.ToggleItem?.SetState(cell.EquipPartV == wanted);
             if (cell.EquipPartV == wanted) SelectPart(wanted);
-        }
-        for (int i = used; i < _equipPartItems.Count; i++) _equipPartItems[i].ItemGo?.SetActive(false);
-        _partList?.Reposition();
+        });
         if (wanted == NoPart) SelectPart(NoPart);
-    }
-
-    private EquipPartItem PartCell(int index)
-    {
-        while (_equipPartItems.Count <= index)
-        {
-            if (_partList is null) break;
-            if (_partList.GetItemCount() <= _equipPartItems.Count) _partList.CreateItems(1, PartTemplate);
-            var go = _partList.GetItem(_equipPartItems.Count);
-            var cell = new EquipPartItem
-            {
-                ItemGo = go, IconColor = Find<KaUISprite>("ItemColor", go?.Transform), IconEquip = Find<KaUISprite>("ItemIcon", go?.Transform),
-                LabelName = Find<KaUILabel>("LabelName", go?.Transform), IconMark = KaUIFind.Node("Mark", go?.Transform),
-                ToggleItem = Find<KaUIToggle>("ToggleItem", go?.Transform),
-            };
-            for (int h = 0; h < HoleCount; h++) cell.IconStones[h] = Find<KaUISprite>("StoneIcon" + h, go?.Transform);
-            cell.ToggleItem?.UserData = cell;
-            cell.ToggleItem?.AddListener(_ => { if (cell.ToggleItem!.IsCheck) SelectPart(cell.EquipPartV); });
-            Find<KaUIButton>("ItemIcon", go?.Transform)?.AddListener(_ => ShowWorn(cell.EquipPartV));
-            _equipPartItems.Add(cell);
-        }
-        return index < _equipPartItems.Count ? _equipPartItems[index] : new EquipPartItem();
     }
 
     private void FillPartCell(EquipPartItem cell, RuNetstEquipsInfo equip)
@@ -169,16 +170,6 @@ public partial class RuUIPanelGemstone
         cell.IconMark?.SetActive(_dataGems?.CanInlayStone(cell.EquipPartV) == true);
     }
 
-    private void ShowWorn(RuEquipPart part)
-    {
-        if (_dataBag?.GetMainFuncRoleEquip(part) is not { } equip) return;
-        _dataBag.OnOperate(new RuDataBag.OpShowItemUIBag
-        {
-            ItemId = equip.Tableid, ItemGuid = equip.Itemguid, BagIndex = (int)part, BagType = RuItemBagType.EquipBox, ShowBtns = false, IsCompare = false,
-            IsRole = true,
-        });
-    }
-
     private void SelectPart(RuEquipPart part)
     {
         _selInlayEquipPart = part;
@@ -187,11 +178,12 @@ public partial class RuUIPanelGemstone
         Find<KaUILabel>("LabelName", _selectEquip)?.Text = equip is null ? "" : RuUITools.GetItemColorName(equip.Tableid, false);
         Find<KaUILabel>("LabelEquipPart", _selectEquip)?.Text = equip is null ? "" : RuUITools.GetEquipPartName(part);
         var ids = part == NoPart ? [] : _dataGems?.GetEquipPartStoneIds(part) ?? [];
-        for (int h = 0; h < HoleCount; h++) FillHole(_holeItems[h], part == NoPart, h < ids.Count ? ids[h] : 0);
+        for (int h = 0; h < HoleCount; h++)
+            if (_holeItems[h] is { } hole) FillHole(hole, part == NoPart, h < ids.Count ? ids[h] : 0);
         if (part == NoPart)
         {
             foreach (var widget in new KaUIWidget?[] { _stoneType1, _stoneType2, _tabStone1, _tabStone2 }) widget?.Visible = false;
-            _inlayStoneList?.ClearAllItem();
+            _inlayStoneList?.Show(0);
             _stoneInlayItems = new();
             _selInlayItem = null;
             return;
@@ -239,7 +231,7 @@ public partial class RuUIPanelGemstone
     private void BuildInlayStones(KaUIToggle typeTab)
     {
         if (_selInlayEquipPart == NoPart || typeTab.UserData is not RuGemstoneType type) return;
-        _stoneInlayItems = BuildStoneCells(_inlayStoneList, InlayTemplate, type, StacksOf(type), cell => _selInlayItem = cell);
+        _stoneInlayItems = BuildStoneCells(_inlayStoneList, type, StacksOf(type));
         _selInlayItem = _stoneInlayItems.Count > 1 ? _stoneInlayItems[0] : null;
     }
 

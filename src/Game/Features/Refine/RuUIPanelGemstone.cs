@@ -44,7 +44,13 @@ public partial class RuUIPanelGemstone(int panelType, KaUIPanelLayer layer, Tran
         InitBatch();
         _uiMask = RuUITools.AddUIMask(CachedTransform, PanelDepth + 8);
         _uiMask?.HideMask();
-        Listen(OnDataEvent, RuDataType.Gemstone, RuDataType.Player, RuDataType.Bag);
+        Listen<RuDataGemstone.EventInlaySuccess>(_ => WhileShown(OnInlaySuccess));
+        Listen<RuDataGemstone.EventRemoveSuccess>(_ => WhileShown(OnRemoveSuccess));
+        Listen<RuDataGemstone.EventMakeUpSuccess>(_ => WhileShown(OnMakeUpSuccess));
+        Listen<RuDataGemstone.EventBatchSuccess>(_ => WhileShown(OnBatchSuccess));
+        Listen<RuDataGemstone.EventCompositeResult>(result => WhileShown(() => OnCompositeResult(result.IsSuccesss)));
+        Listen<RuDataPlayer.EventSpecialValueChange>(_ => WhileShown(OnHoldingsChange));
+        Listen<RuDataBag.EventBagChangeSuccess>(_ => WhileShown(OnHoldingsChange));
     }
 
     protected override void OnShow()
@@ -67,37 +73,42 @@ public partial class RuUIPanelGemstone(int panelType, KaUIPanelLayer layer, Tran
         foreach (var tab in new[] { _inlayGo, _compositionGo, _batchGo }) tab?.SetActive(tab == shown);
     }
 
-    private void OnDataEvent(KaDataEvent e)
+    // The gem modules' news reaches the panel only while it shows.
+    private void WhileShown(Action refresh)
     {
-        if (!IsShow) return;
-        switch (e)
-        {
-            case RuDataGemstone.EventInlaySuccess:
-                PlayInlayEffect();
-                PlaySound(InlaySound);
-                break;
-            case RuDataGemstone.EventRemoveSuccess:
-                if (InlayShown) BuildPartList(_selInlayEquipPart);
-                else if (BatchShown) RefreshBatch();
-                PlaySound(RemoveSound);
-                break;
-            case RuDataGemstone.EventMakeUpSuccess:
-                if (!BatchShown) break;
-                RefreshBatch();
-                PlaySound(CompositeSound);
-                break;
-            case RuDataGemstone.EventBatchSuccess:
-                PlayBatchEffect();
-                PlaySound(CompositeSound);
-                break;
-            case RuDataGemstone.EventCompositeResult result:
-                OnCompositeResult(result.IsSuccesss);
-                break;
-            case RuDataPlayer.EventSpecialValueChange or RuDataBag.EventBagChangeSuccess:
-                if (CompositionShown) ReselectComposition();
-                else if (BatchShown) RefreshBatch();
-                break;
-        }
+        if (IsShow) refresh();
+    }
+
+    private void OnInlaySuccess()
+    {
+        PlayInlayEffect();
+        PlaySound(InlaySound);
+    }
+
+    private void OnRemoveSuccess()
+    {
+        if (InlayShown) BuildPartList(_selInlayEquipPart);
+        else if (BatchShown) RefreshBatch();
+        PlaySound(RemoveSound);
+    }
+
+    private void OnMakeUpSuccess()
+    {
+        if (!BatchShown) return;
+        RefreshBatch();
+        PlaySound(CompositeSound);
+    }
+
+    private void OnBatchSuccess()
+    {
+        PlayBatchEffect();
+        PlaySound(CompositeSound);
+    }
+
+    private void OnHoldingsChange()
+    {
+        if (CompositionShown) ReselectComposition();
+        else if (BatchShown) RefreshBatch();
     }
 
     private static void PlaySound(int soundId) => KaGame.Instance.AudioManager?.PlayUI(soundId);

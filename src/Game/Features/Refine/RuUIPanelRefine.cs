@@ -35,12 +35,14 @@ public sealed partial class RuUIPanelRefine(int panelType, KaUIPanelLayer layer,
         public int EquipId;
     }
 
-    private sealed class BagCell
+    private sealed class BagCell : KaUIRow
     {
-        public required GameObject ItemGo;
-        public KaUISprite? EquipIcon, EquipIconBg;
-        public KaUIToggle? ToggleEquip;
+        [KaWidget("EquipIcon")] public KaUISprite? EquipIcon;
+        [KaWidget("ItemColor")] public KaUISprite? EquipIconBg;
+        [KaWidget("ToggleEquip")] public KaUIToggle? ToggleEquip;
         public int BagIndex, EquipId;
+
+        protected override KaUIEventWidget? ClickTarget => ToggleEquip;
     }
 
     [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
@@ -50,7 +52,7 @@ public sealed partial class RuUIPanelRefine(int panelType, KaUIPanelLayer layer,
     [KaWidget("BagBg", Under = "LeftContent")] private GameObject? _bagBg;
     [KaWidget("TextureHero", Under = "LeftContent")] private Transform? _textureHero;
     [KaWidget("LabelPower", Under = "LeftContent")] private KaUILabel? _labelPower;
-    [KaWidget("BagList", Under = "LeftContent")] private KaUIScrollList? _bagList;
+    [KaWidget("BagList", Under = "LeftContent", Template = "ItemTemplate")] private KaUIList<BagCell>? _bagList;
     [KaWidget("LabelBagTips", Under = "LeftContent")] private KaUILabel? _labelBagTips;
     [KaWidget("TabRole", Under = "LeftContent")] private KaUIToggle? _tabRole;
     [KaWidget("TabBag", Under = "LeftContent")] private KaUIToggle? _tabBag;
@@ -69,7 +71,6 @@ public sealed partial class RuUIPanelRefine(int panelType, KaUIPanelLayer layer,
     [KaWidget("BtnTipInfo", Under = "RightContent")] private KaUIButton? _btnTipInfo;
 
     private readonly Slot[] _roleEquips = new Slot[RuEquipPart.EquipPart_Max - RuEquipPart.EquipPart_Head];
-    private readonly List<BagCell> _bagItems = new();
     private readonly KaUIToggle?[] _attrToggles = new KaUIToggle?[RuRefineRows.Count];
     private readonly KaUILabel?[] _attrLabels = new KaUILabel?[RuRefineRows.Count];
     private readonly KaUISprite?[] _attrMasks = new KaUISprite?[RuRefineRows.Count];
@@ -94,6 +95,7 @@ public sealed partial class RuUIPanelRefine(int panelType, KaUIPanelLayer layer,
 
     protected override void OnInitialize()
     {
+        _bagList?.OnClick(OnClickBagEquip);
         var roleBg = _roleBg?.Transform;
         for (int i = 0; i < _roleEquips.Length; i++)
         {
@@ -133,7 +135,12 @@ public sealed partial class RuUIPanelRefine(int panelType, KaUIPanelLayer layer,
         }
         if (_textureHero is not null)
             _heroAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvUIAvatarTexture>(_textureHero, RuBhvUIRenderTexture.UIRenderTexType.Role, HeroViewCamera);
-        Listen(OnDataEvent, RuDataType.Succiuct, RuDataType.Bag, RuDataType.Player);
+        Listen<RuDataSucciuct.EventSuccinctSuccess>(OnSuccinct);
+        Listen<RuDataSucciuct.EventConfirmSuccinctSuccess>(_ => OnConfirmSuccinct());
+        Listen<RuDataSucciuct.EventRefineSuccess>(OnRefined);
+        Listen<RuDataBag.EventChangePresetNameSuccess>(_ => _presetHelper?.RefreshPreset());
+        Listen<RuDataBag.EventChangePresetSuccess>(OnChangePreset);
+        Listen<RuDataPlayer.EventFightPowerChange>(_ => ShowPower());
     }
 
     protected override void OnShow()
@@ -157,17 +164,10 @@ public sealed partial class RuUIPanelRefine(int panelType, KaUIPanelLayer layer,
         ClearJingHistory();
     }
 
-    protected override void OnUpdate()
-    {
-        // Inside the bag group the group's own Escape closes it with its tabs.
-        var ui = KaGame.Instance.UIManager;
-        if (!ui.IsShow((int)RuUIPanelType.UIPanelBagGroup) && EscapePressed())
-        {
-            ui.Hide(PanelType);
-            return;
-        }
-        UpdateJinglian();
-    }
+    // Inside the bag group the group's own Escape closes it with its tabs.
+    protected override bool TakesEscape => !KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelBagGroup);
+
+    protected override void OnUpdate() => UpdateJinglian();
 
     private RuNetstEquipsInfo?[] Worn => _dataBag?.GetCurRoleEquips(_curPresetIndex) ?? new RuNetstEquipsInfo?[_roleEquips.Length];
 
@@ -252,36 +252,19 @@ public sealed partial class RuUIPanelRefine(int panelType, KaUIPanelLayer layer,
         var pieces = (_dataBag?.BagEquips ?? []).Where(CanSucciuct).ToList();
         _labelBagTips?.Text = pieces.Count == 0 ? RuUITools.GetLanguage(OnXiLianTab ? "UIRefine_BagNoEquipXL" : "UIRefine_BagNoEquipJL") : "";
         var items = KaGame.Instance.CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id);
-        while (_bagItems.Count < pieces.Count && _bagList is { } list)
+        _bagList?.Show(pieces, (cell, piece) =>
         {
-            list.CreateItems(1, "ItemTemplate");
-            if (list.GetItem(_bagItems.Count) is not { } go) break;
-            var cell = new BagCell
-            {
-                ItemGo = go, EquipIcon = Find<KaUISprite>("EquipIcon", go.Transform), EquipIconBg = Find<KaUISprite>("ItemColor", go.Transform),
-                ToggleEquip = Find<KaUIToggle>("ToggleEquip", go.Transform),
-            };
-            cell.ToggleEquip?.AddListener(_ => OnClickBagEquip(cell));
-            _bagItems.Add(cell);
-        }
-        for (int i = 0; i < _bagItems.Count; i++)
-        {
-            var cell = _bagItems[i];
-            cell.ItemGo.SetActive(i < pieces.Count);
-            if (i >= pieces.Count) continue;
-            var piece = pieces[i];
             if (items?.TryGetTab(piece.Tableid) is { } item) DrawIcon(cell.EquipIcon, cell.EquipIconBg, item, piece);
             cell.ToggleEquip?.UserData = piece;
             cell.BagIndex = piece.Bagindex;
             cell.EquipId = piece.Tableid;
             cell.ToggleEquip?.SetState(_selBagType == RuItemBagType.Equip && piece.Bagindex == _selBagIndex);
-        }
-        _bagList?.Reposition();
+        });
     }
 
     private void OnClickRoleEquip(Slot slot) => OnChoose(slot.ToggleEquip, RuItemBagType.EquipBox, _roleEquips.Select(s => s.ToggleEquip));
 
-    private void OnClickBagEquip(BagCell cell) => OnChoose(cell.ToggleEquip, RuItemBagType.Equip, _bagItems.Where(c => c.ItemGo.ActiveSelf).Select(c => c.ToggleEquip));
+    private void OnClickBagEquip(BagCell cell) => OnChoose(cell.ToggleEquip, RuItemBagType.Equip, (_bagList?.Rows.Take(_bagList.Count) ?? []).Select(c => c.ToggleEquip));
 
     private void OnChoose(KaUIToggle? toggle, RuItemBagType bag, IEnumerable<KaUIToggle?> list)
     {
@@ -392,32 +375,13 @@ public sealed partial class RuUIPanelRefine(int panelType, KaUIPanelLayer layer,
         KaGame.Instance.DataManager?.Operate<RuDataPanel>(new RuDataPanel.OpOpenDescriptionPanel { Data = new RuDataPanel.DescriptionPanelData { TitleKey = title, ContentsKey = contents } });
     }
 
-    private void OnDataEvent(KaDataEvent dataEvent)
+    private void OnChangePreset(RuDataBag.EventChangePresetSuccess change)
     {
-        switch (dataEvent)
-        {
-            case RuDataSucciuct.EventSuccinctSuccess success:
-                OnSuccinct(success);
-                break;
-            case RuDataSucciuct.EventConfirmSuccinctSuccess:
-                OnConfirmSuccinct();
-                break;
-            case RuDataSucciuct.EventRefineSuccess refine:
-                OnRefined(refine);
-                break;
-            case RuDataBag.EventChangePresetNameSuccess:
-                _presetHelper?.RefreshPreset();
-                break;
-            case RuDataBag.EventChangePresetSuccess { FuncID: RuPresetFunction.MainInterface } change:
-                _curPresetIndex = change.PresetIndex;
-                SwithBag(_isShowRole);
-                _heroAvatar?.ResetBody(RuPresetFunction.MainInterface);
-                _presetHelper?.RefreshPreset();
-                break;
-            case RuDataPlayer.EventFightPowerChange:
-                ShowPower();
-                break;
-        }
+        if (change.FuncID != RuPresetFunction.MainInterface) return;
+        _curPresetIndex = change.PresetIndex;
+        SwithBag(_isShowRole);
+        _heroAvatar?.ResetBody(RuPresetFunction.MainInterface);
+        _presetHelper?.RefreshPreset();
     }
 
     private static void RaiseFightPowerChange() =>

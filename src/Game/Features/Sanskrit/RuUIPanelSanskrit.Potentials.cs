@@ -17,63 +17,62 @@ public sealed partial class RuUIPanelSanskrit
     private const string NotEnoughMaterial = "材料不足";
 
     /// <summary>One grid cell: the potential's icon and its can-buy mark.</summary>
-    public sealed class PotentItem(int potentId, Transform cell)
+    public sealed class PotentItem(int potentId) : KaUIPart
     {
         public readonly int PotentId = potentId;
-        public readonly KaUISprite? Icon = KaUIFind.Widget<KaUISprite>("ItemIcon", cell);
-        public readonly KaUISprite? RedTips = KaUIFind.Widget<KaUISprite>("Mark", cell);
-        public readonly KaUIButton? Btn = KaUIFind.Widget<KaUIButton>("Btn", cell);
+        [KaWidget("ItemIcon")] public KaUISprite? Icon;
+        [KaWidget("Mark")] public KaUISprite? RedTips;
+        [KaWidget("Btn")] public KaUIButton? Btn;
     }
 
     /// <summary>An owned potential: its name, what it does and its fight power.</summary>
-    public class ViewWindow
+    public class ViewWindow : KaUIPart
     {
-        protected KaUILabel? Title, FeaDes, FPLbl;
-        protected Transform? Tran;
+        [KaWidget("LabelTitle")] protected KaUILabel? Title;
+        [KaWidget("FeaDes")] protected KaUILabel? FeaDes;
+        [KaWidget("FPLbl")] protected KaUILabel? FPLbl;
+        [KaWidget("BtnCloseOper")] private KaUIButton? _btnClose;
         protected RuCfgSanskritPotential? Table;
         private RuCfgSanskritPotentialTab? _targetTab;
 
-        public virtual void Init(Transform? tran)
+        protected override void OnBound()
         {
-            Tran = tran;
-            Title = KaUIFind.Widget<KaUILabel>("LabelTitle", tran);
-            FeaDes = KaUIFind.Widget<KaUILabel>("FeaDes", tran);
-            FPLbl = KaUIFind.Widget<KaUILabel>("FPLbl", tran);
-            KaUIFind.Widget<KaUIButton>("BtnCloseOper", tran)?.AddListener(_ => Close());
+            _btnClose?.AddListener(_ => Close());
             Table = RuUITools.Config<RuCfgSanskritPotential>(RuCfgSanskritPotential.Id);
         }
 
-        public bool IsShow => Tran is not null && Tran.GameObject.ActiveInHierarchy;
+        public bool IsShow => Visible && Node.ActiveInHierarchy;
 
         public RuCfgSanskritPotentialTab? Shown => _targetTab;
 
         public virtual void Open(int id)
         {
-            Tran?.GameObject.SetActive(true);
+            Visible = true;
             _targetTab = Table?.TryGetTab(id);
             Title?.Text = _targetTab?.Name ?? "";
             FeaDes?.Text = "[1c2832]" + _targetTab?.Des;
             FPLbl?.Text = (_targetTab?.FightPower ?? 0).ToString(CultureInfo.InvariantCulture);
         }
 
-        public void Close() => Tran?.GameObject.SetActive(false);
+        public void Close() => Visible = false;
     }
 
-    /// <summary>A potential not owned yet: the view window with its material and the buy button.</summary>
-    public sealed class BuyWindow(RuDataBag? bag, Action<int> buy) : ViewWindow
+    /// <summary>A potential not owned yet: the view window with its material and the buy button, which asks <see cref="Buy"/>.</summary>
+    public sealed class BuyWindow : ViewWindow
     {
-        private UpdateRequire? _material;
-        private KaUIButton? _buyBtn;
+        [KaData(RuDataType.Bag)] private RuDataBag? _bag;
+        [KaWidget("MaterialTran")] private UpdateRequire? _material;
+        [KaWidget("ActiveBtn")] private KaUIButton? _buyBtn;
         private RuCfgItem? _items;
 
         public UpdateRequire? Material => _material;
 
-        public override void Init(Transform? tran)
+        public Action<int>? Buy { get; set; }
+
+        protected override void OnBound()
         {
-            base.Init(tran);
-            _material = new UpdateRequire(KaUIFind.Child("MaterialTran", tran));
-            _buyBtn = KaUIFind.Widget<KaUIButton>("ActiveBtn", tran);
-            _buyBtn?.AddListener(_ => { if (_buyBtn.UserData is int id) buy(id); });
+            base.OnBound();
+            _buyBtn?.AddListener(_ => { if (_buyBtn.UserData is int id) Buy?.Invoke(id); });
             _items = RuUITools.Config<RuCfgItem>(RuCfgItem.Id);
         }
 
@@ -92,28 +91,25 @@ public sealed partial class RuUIPanelSanskrit
                 _material?.SetVisible(false);
                 return;
             }
-            int held = bag?.GetBagItem(pay.ItemId)?.Num ?? 0;
+            int held = _bag?.GetBagItem(pay.ItemId)?.Num ?? 0;
             _material?.SetVisible(true);
             _material?.FillMaterial(pay.ItemId, held, pay.Num);
         }
     }
 
     /// <summary>The presentation of a potential just bought.</summary>
-    public sealed class TipsWindow
+    public sealed class TipsWindow : KaUIPart
     {
-        private GameObject? _go;
-        private KaUISprite? _iconSpr;
-        private KaUILabel? _nameLbl;
+        [KaWidget("Icon")] private KaUISprite? _iconSpr;
+        [KaWidget("nameLbl")] private KaUILabel? _nameLbl;
+        [KaWidget("UpNewRealmBgBtn")] private KaUIButton? _btnClose;
         private RuCfgSanskritPotential? _table;
 
-        public bool IsShow => _go?.ActiveInHierarchy == true;
+        public bool IsShow => Visible && Node.ActiveInHierarchy;
 
-        public void Init(Transform? tran)
+        protected override void OnBound()
         {
-            _go = tran?.GameObject;
-            _iconSpr = KaUIFind.Widget<KaUISprite>("Icon", tran);
-            _nameLbl = KaUIFind.Widget<KaUILabel>("nameLbl", tran);
-            KaUIFind.Widget<KaUIButton>("UpNewRealmBgBtn", tran)?.AddListener(_ => Close());
+            _btnClose?.AddListener(_ => Close());
             _table = RuUITools.Config<RuCfgSanskritPotential>(RuCfgSanskritPotential.Id);
         }
 
@@ -123,24 +119,24 @@ public sealed partial class RuUIPanelSanskrit
             KaGame.Instance.AudioManager?.PlayUI((int)RuUISoundType.BtnActive);
             _iconSpr?.SetSprite(row.IconName ?? "");
             _nameLbl?.Text = row.Name ?? "";
-            _go?.SetActive(true);
+            Visible = true;
         }
 
-        public void Close() => _go?.SetActive(false);
+        public void Close() => Visible = false;
     }
 
     private readonly List<PotentItem> _potents = [];
-    private readonly ViewWindow _viewWindow = new();
-    private BuyWindow? _buyWindow;
-    private readonly TipsWindow _tipsWindow = new();
+    [KaWidget("ViewWindow")] private ViewWindow? _viewWindow;
+    [KaWidget("BuyWindow")] private BuyWindow? _buyWindow;
+    [KaWidget("GetTips")] private TipsWindow? _tipsWindow;
 
     public IReadOnlyList<PotentItem> Potents => _potents;
 
-    public ViewWindow PotentView => _viewWindow;
+    public ViewWindow? PotentView => _viewWindow;
 
     public BuyWindow? PotentBuy => _buyWindow;
 
-    public TipsWindow PotentTips => _tipsWindow;
+    public TipsWindow? PotentTips => _tipsWindow;
 
     private void BuildPotents()
     {
@@ -155,7 +151,8 @@ public sealed partial class RuUIPanelSanskrit
                 var copy = UiHierarchy.AddChild(grid.GameObject, template);
                 copy.Name = template.Name + index++;
                 copy.SetActive(true);
-                var cell = new PotentItem(id, copy.Transform);
+                var cell = new PotentItem(id);
+                cell.Bind(copy.Transform);
                 cell.Icon?.SetSprite(table.TryGetTab(id)?.IconName ?? "");
                 cell.Btn?.UserData = id;
                 cell.Btn?.AddListener(ToggleSele);
@@ -163,10 +160,7 @@ public sealed partial class RuUIPanelSanskrit
             }
             grid.GameObject.GetComponent<UiGrid>()?.Reposition();
         }
-        _viewWindow.Init(Child("ViewWindow"));
-        _buyWindow = new BuyWindow(_dataBag, BuyPotent);
-        _buyWindow.Init(Child("BuyWindow"));
-        _tipsWindow.Init(Child("GetTips"));
+        _buyWindow?.Buy = BuyPotent;
     }
 
     private void ResetPotent() => RefreshRedTips();
@@ -179,7 +173,7 @@ public sealed partial class RuUIPanelSanskrit
     private void ToggleSele(object sender)
     {
         if (sender is not KaUIButton { UserData: int id }) return;
-        if (_dataPlayer?.SankPotentList.Contains(id) == true) _viewWindow.Open(id);
+        if (_dataPlayer?.SankPotentList.Contains(id) == true) _viewWindow?.Open(id);
         else _buyWindow?.Open(id);
     }
 
@@ -199,9 +193,9 @@ public sealed partial class RuUIPanelSanskrit
         if (_buyWindow is { IsShow: true } buy)
         {
             buy.Close();
-            _viewWindow.Open(id);
+            _viewWindow?.Open(id);
         }
-        _tipsWindow.Open(id);
+        _tipsWindow?.Open(id);
     }
 
     private void OnBagRefreshed()
@@ -213,9 +207,9 @@ public sealed partial class RuUIPanelSanskrit
     /// <summary>Closes the topmost open potential window; false when none was open.</summary>
     private bool ClosePotentWindows()
     {
-        if (_tipsWindow.IsShow) _tipsWindow.Close();
+        if (_tipsWindow is { IsShow: true } tips) tips.Close();
         else if (_buyWindow is { IsShow: true } buy) buy.Close();
-        else if (_viewWindow.IsShow) _viewWindow.Close();
+        else if (_viewWindow is { IsShow: true } view) view.Close();
         else return false;
         return true;
     }

@@ -24,7 +24,7 @@ public sealed partial class RuUIPanelSanskrit(int panelType, KaUIPanelLayer laye
     [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
     [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
     [KaWidget("ButtonUpgrade")] private KaUIButton? _btnUpgrade;
-    [KaWidget("Scroll View")] private KaUIScrollList? _scroll;
+    [KaWidget("Scroll View", Template = "ValueItem")] private KaUIList<AttrRow>? _attrList;
     [KaWidget("LblSanLevel")] private KaUILabel? _lblLevel;
     [KaWidget("LeftSprite")] private KaUISprite? _leftSprite;
     [KaWidget("LabelSumFP")] private KaUILabel? _lblSumFP;
@@ -37,7 +37,9 @@ public sealed partial class RuUIPanelSanskrit(int panelType, KaUIPanelLayer laye
     [KaWidget("MaxLevelTips")] private GameObject? _maxLevelTips;
     [KaWidget("normalLevelTips")] private GameObject? _normalLevelTips;
     private readonly Dictionary<RuAddAttrType, float> _attrs = [];
-    private readonly UpdateRequire?[] _materials = new UpdateRequire?[2];
+    [KaWidget("OneMaterGet")] private UpdateRequire? _materialOne;
+    [KaWidget("TwoMaterGet")] private UpdateRequire? _materialTwo;
+    private UpdateRequire?[] _materials = new UpdateRequire?[2];
     private TweenPosition? _leftTween, _rightTween;
     private RuCfgSanskrit? _sanskritTable;
     private RuCfgPeakSanskrit? _peakTable;
@@ -61,14 +63,16 @@ public sealed partial class RuUIPanelSanskrit(int panelType, KaUIPanelLayer laye
         _peakTable = RuUITools.Config<RuCfgPeakSanskrit>(RuCfgPeakSanskrit.Id);
         _skillTable = RuUITools.Config<RuCfgSkillNew>(RuCfgSkillNew.Id);
         _btnUpgrade?.AddListener(_ => OnUpgradeBtnClick());
-        _materials[0] = new UpdateRequire(Child("OneMaterGet"));
-        _materials[1] = new UpdateRequire(Child("TwoMaterGet"));
+        _materials = [_materialOne, _materialTwo];
         _leftTween = Node("LeftContainer")?.GetComponent<TweenPosition>();
         _rightTween = Node("RightContainer")?.GetComponent<TweenPosition>();
         InitHeroView();
         if (CachedTransform is { } rootTransform) RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelSanskrit, true, true, null, -1, -1);
         BuildPotents();
-        Listen(OnDataEvent, RuDataType.Player, RuDataType.Bag);
+        Listen<RuDataPlayer.EventUpgradeSanskrit>(_ => OnUpgraded());
+        Listen<RuDataPlayer.EventSpecialValueChange>(_ => RetestGold());
+        Listen<RuDataPlayer.EventBuySankPotent>(bought => OnPotentBought(bought.SankPotentId));
+        Listen<RuDataBag.EventRefreshBag>(_ => OnBagRefreshed());
     }
 
     protected override void OnShow()
@@ -97,16 +101,14 @@ public sealed partial class RuUIPanelSanskrit(int panelType, KaUIPanelLayer laye
         RestoreFog();
     }
 
-    protected override void OnUpdate()
-    {
-        if (EscapePressed()) CloseTopmost();
-        TurnCamera();
-    }
+    protected override void OnUpdate() => TurnCamera();
 
     // Escape closes an open potential window first, then the panel as its top bar's back button does.
-    private void CloseTopmost()
+    protected override bool TakesEscape => true;
+
+    protected override void OnEscape()
     {
-        if (!ClosePotentWindows()) KaGame.Instance.UIManager.Hide(PanelType);
+        if (!ClosePotentWindows()) base.OnEscape();
     }
 
     // A missing level row stops the show, as the totals would be wrong.
@@ -265,19 +267,25 @@ public sealed partial class RuUIPanelSanskrit(int panelType, KaUIPanelLayer laye
 
     private void HeroAttrs()
     {
-        if (_scroll is null) return;
+        if (_attrList is null) return;
         var entries = _attrs.OrderBy(a => (int)a.Key).ToList();
-        _scroll.ClearAllItem();
-        _scroll.CreateItems(entries.Count, "ValueItem");
-        for (int i = 0; i < entries.Count; i++)
+        _attrList.Show(entries.Count);
+        for (int i = 0; i < _attrList.Count; i++)
         {
             if (RuUITools.GetCfgLanguageTab(entries[i].Key.ToString()) is null) break;
             var (name, value) = AttributeLine(entries[i].Key, entries[i].Value);
-            _scroll.FindScrollListWidget<KaUILabel>(i, "LabelAttr")?.Text = name;
-            _scroll.FindScrollListWidget<KaUILabel>(i, "LabelValue")?.Text = value;
-            _scroll.FindScrollListWidget<KaUISprite>(i, "Shadow")?.Visible = i % 2 == 1;
+            var row = _attrList[i];
+            row.Name?.Text = name;
+            row.Value?.Text = value;
+            row.Shadow?.Visible = i % 2 == 1;
         }
-        _scroll.Reposition();
+    }
+
+    private sealed class AttrRow : KaUIRow
+    {
+        [KaWidget("LabelAttr")] public KaUILabel? Name;
+        [KaWidget("LabelValue")] public KaUILabel? Value;
+        [KaWidget("Shadow")] public KaUISprite? Shadow;
     }
 
     private void OnUpgradeBtnClick()
@@ -295,17 +303,6 @@ public sealed partial class RuUIPanelSanskrit(int panelType, KaUIPanelLayer laye
 
     private static void GoToCharge() =>
         RuUITools.ShowTwoBtnAskTips(null, () => RuUITools.ShowPanel(RuUIPanelType.UIPanelGoldExchange, null), "UI_Cancel", "UI_OK", "UISanskrit_LessMoney");
-
-    private void OnDataEvent(KaDataEvent e)
-    {
-        switch (e)
-        {
-            case RuDataPlayer.EventUpgradeSanskrit: OnUpgraded(); break;
-            case RuDataPlayer.EventSpecialValueChange: RetestGold(); break;
-            case RuDataPlayer.EventBuySankPotent bought: OnPotentBought(bought.SankPotentId); break;
-            case RuDataBag.EventRefreshBag: OnBagRefreshed(); break;
-        }
-    }
 
     private void OnUpgraded()
     {

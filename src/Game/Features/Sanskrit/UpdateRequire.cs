@@ -1,32 +1,24 @@
 using System.Globalization;
-using Engine;
 using Game.Framework.Ui;
 using Game.Ui;
 
 namespace Game.Features.Sanskrit;
 
 /// <summary>One requirement row: a material's name, how much of it is held against what is needed, and a button to where it is found.</summary>
-public sealed class UpdateRequire
+public sealed class UpdateRequire : KaUIPart
 {
     private const string ShortColor = "[db0d0d]", EnoughColor = "[0e8e08]";
-    private readonly Transform? _row;
-    private readonly KaUILabel? _des, _name;
-    private readonly KaUIButton? _btn;
+    [KaWidget("Des")] private KaUILabel? _des;
+    [KaWidget("Name")] private KaUILabel? _name;
+    [KaWidget("Btn")] private KaUIButton? _btn;
 
-    public UpdateRequire(Transform? row)
-    {
-        _row = row;
-        _des = KaUIFind.Widget<KaUILabel>("Des", row);
-        _name = KaUIFind.Widget<KaUILabel>("Name", row);
-        _btn = KaUIFind.Widget<KaUIButton>("Btn", row);
-        _btn?.AddListener(_ => GetMaterial());
-    }
+    protected override void OnBound() => _btn?.AddListener(_ => GetMaterial());
 
-    public bool IsShown => _row?.GameObject.ActiveSelf == true;
+    public bool IsShown => Visible;
 
     public string Des => _des?.Text ?? "";
 
-    public void SetVisible(bool shown) => _row?.GameObject.SetActive(shown);
+    public void SetVisible(bool shown) => Visible = shown;
 
     public void FillDes(string name, string value, int materialId)
     {

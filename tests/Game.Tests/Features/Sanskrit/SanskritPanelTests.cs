@@ -176,7 +176,7 @@ public sealed class SanskritPanelTests : IDisposable
         Click("ActiveBtn");
         Assert.Equal(["1357 01000000"], _gate.Sent());
         _player.OnDataReceive(Read<PK_SC_BuySankPotent>(Body(b => { b.WriteShort(10001); b.WriteInt(1); })));
-        Assert.Equal((false, true, true), (panel.PotentBuy.IsShow, panel.PotentView.IsShow, panel.PotentTips.IsShow));
+        Assert.Equal((false, true, true), (panel.PotentBuy.IsShow, panel.PotentView!.IsShow, panel.PotentTips!.IsShow));
         Assert.False(free.RedTips.Visible);
     }
 

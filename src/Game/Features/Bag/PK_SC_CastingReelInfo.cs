@@ -1,7 +1,7 @@
 using Game.Framework.Net;
 using Game.Framework.Net.Records;
 
-namespace Game.Features.Refine;
+namespace Game.Features.Bag;
 
 /// <summary>The reels the hero has learned.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_CastingReelInfo)]

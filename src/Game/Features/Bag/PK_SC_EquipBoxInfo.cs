@@ -1,7 +1,7 @@
 using Game.Framework.Net;
 using Game.Framework.Net.Records;
 
-namespace Game.Features.Refine;
+namespace Game.Features.Bag;
 
 /// <summary>Per preset, in preset order, the box index worn on each of the ten parts.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_EquipBoxInfo)]

@@ -45,17 +45,14 @@ public partial class RuDataMagic
         public bool Show;
     }
 
-    public override void OnOperate(KaDataOperate operate)
+    private void HandleOperations()
     {
-        switch (operate)
-        {
-            case OperActiveMagic o: Send(new PK_CS_ActiveMagic { MagicType = (int)o.Type, MagicId = o.MagicMainId }); break;
-            case OperEquipMagic o: Send(new PK_CS_EquipMagic { MagicType = (int)o.Type, MagicId = o.MagicMainId }); break;
-            case OpUpMagic o: Send(new PK_CS_UpMagic { MagicType = (int)o.Type }); break;
-            case OpActivePassive o: Send(new PK_CS_ActivePassive { MagicType = (int)o.Type, PassiveId = o.PassiveId }); break;
-            case OpUseDan o: Send(new PK_CS_UseDan { MagicType = (int)o.Type, DanType = o.danType, DanNum = o.danNum }); break;
-            case OpShowOrHideTownRide o: SendTownRide(o.Show); break;
-        }
+        Handle<OperActiveMagic>(o => Send(new PK_CS_ActiveMagic { MagicType = (int)o.Type, MagicId = o.MagicMainId }));
+        Handle<OperEquipMagic>(o => Send(new PK_CS_EquipMagic { MagicType = (int)o.Type, MagicId = o.MagicMainId }));
+        Handle<OpUpMagic>(o => Send(new PK_CS_UpMagic { MagicType = (int)o.Type }));
+        Handle<OpActivePassive>(o => Send(new PK_CS_ActivePassive { MagicType = (int)o.Type, PassiveId = o.PassiveId }));
+        Handle<OpUseDan>(o => Send(new PK_CS_UseDan { MagicType = (int)o.Type, DanType = o.danType, DanNum = o.danNum }));
+        Handle<OpShowOrHideTownRide>(o => SendTownRide(o.Show));
     }
 
     private void SendTownRide(bool show)

@@ -90,47 +90,47 @@ public partial class RuDataChat
         public bool AnnouncementState;
     }
 
-    public override void OnOperate(KaDataOperate operate)
+    private void HandleOperations()
     {
-        switch (operate)
+        Handle<OpChatRequest>(request => SendChatRequest(request.ChatType, request.IsAudio, request.Content));
+        Handle<OpChatShowSendText>(SendChatText);
+        Handle<OpSelectPrivateChat>(select =>
         {
-            case OpChatRequest request: SendChatRequest(request.ChatType, request.IsAudio, request.Content); break;
-            case OpChatShowSendText text: SendChatText(text); break;
-            case OpSelectPrivateChat select:
-                PrivateChatPlayerGUID = select.PlayerGUID;
-                PrivateChatPlayerName = select.PlayerName;
-                SendDataEvent(new EventPrivateChat());
-                break;
-            case OpChatChannelChange change: ChangeChannel(change.ChatChannel); break;
-            case OpClearChannelChat clear:
-                if (clear.ChatType is RuChatChannelType.Guild or RuChatChannelType.Team) Channel(clear.ChatType)!.Clear();
-                SendDataEvent(new EventClearChannelChat { ChatType = clear.ChatType });
-                break;
-            case OpTeamInvite invite:
-                RuWordsFilter.FilterWords(invite.TalkContent.Trim(), out var filtered, 0, false, true, "*");
-                Send(new PK_CS_ChatSystem { ChatEvent = PK_SC_ChatSystem.TeamEvent, EventParams = filtered });
-                break;
-            case OpBigWorldInvite:
-                if (Player?.IsHaveFamily() != true) RuUITools.ShowHintTipsByKey("UITeam_NoneFamily");
-                else Send(new PK_CS_ChatSystem { ChatEvent = PK_SC_ChatSystem.WorldMapEvent });
-                break;
-            case OpChatAuctioneer auction:
-                KaGame.Instance.DataManager?.Operate<RuDataAuctioneer>(new RuDataAuctioneer.OperSendAd { GoodGUID = auction.itemGuid, SendType = RuDataAuctioneer.AdSendType.SendADGoodsInfo });
-                break;
-            case OpShowEquipment show: ShowEquipment(show); break;
-            case OpChatAnnoucement announcement: AddAnnouncementLine(announcement); break;
-            case OpRemoveAnnouncement remove: RemoveAnnouncement(remove.Type); break;
-            case OpOpenAnnoucement open:
-                AnnouncementOpenType = open.OpenType;
-                KaGame.Instance.UIManager.Show(RuStaticData.AnnouncementPanelId, null);
-                break;
-            case OpChangeAnnouncementState { AnnouncementState: true }:
-                KaGame.Instance.UIManager.Show(RuStaticData.AnnouncementPanelId, null);
-                break;
-            case OpChangeAnnouncementState:
-                KaGame.Instance.UIManager.Hide(RuStaticData.AnnouncementPanelId);
-                break;
-        }
+            PrivateChatPlayerGUID = select.PlayerGUID;
+            PrivateChatPlayerName = select.PlayerName;
+            SendDataEvent(new EventPrivateChat());
+        });
+        Handle<OpChatChannelChange>(change => ChangeChannel(change.ChatChannel));
+        Handle<OpClearChannelChat>(clear =>
+        {
+            if (clear.ChatType is RuChatChannelType.Guild or RuChatChannelType.Team) Channel(clear.ChatType)!.Clear();
+            SendDataEvent(new EventClearChannelChat { ChatType = clear.ChatType });
+        });
+        Handle<OpTeamInvite>(invite =>
+        {
+            RuWordsFilter.FilterWords(invite.TalkContent.Trim(), out var filtered, 0, false, true, "*");
+            Send(new PK_CS_ChatSystem { ChatEvent = PK_SC_ChatSystem.TeamEvent, EventParams = filtered });
+        });
+        Handle<OpBigWorldInvite>(_ =>
+        {
+            if (Player?.IsHaveFamily() != true) RuUITools.ShowHintTipsByKey("UITeam_NoneFamily");
+            else Send(new PK_CS_ChatSystem { ChatEvent = PK_SC_ChatSystem.WorldMapEvent });
+        });
+        Handle<OpChatAuctioneer>(auction => KaGame.Instance.DataManager?.Operate<RuDataAuctioneer>(
+            new RuDataAuctioneer.OperSendAd { GoodGUID = auction.itemGuid, SendType = RuDataAuctioneer.AdSendType.SendADGoodsInfo }));
+        Handle<OpShowEquipment>(ShowEquipment);
+        Handle<OpChatAnnoucement>(AddAnnouncementLine);
+        Handle<OpRemoveAnnouncement>(remove => RemoveAnnouncement(remove.Type));
+        Handle<OpOpenAnnoucement>(open =>
+        {
+            AnnouncementOpenType = open.OpenType;
+            KaGame.Instance.UIManager.Show(RuStaticData.AnnouncementPanelId, null);
+        });
+        Handle<OpChangeAnnouncementState>(change =>
+        {
+            if (change.AnnouncementState) KaGame.Instance.UIManager.Show(RuStaticData.AnnouncementPanelId, null);
+            else KaGame.Instance.UIManager.Hide(RuStaticData.AnnouncementPanelId);
+        });
     }
 
     /// <summary>
