@@ -2,7 +2,6 @@ using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Game.Config;
 using Game.Framework.Utils;
-using Game.Scene.Entities;
 using Game.VirtualServer;
 
 namespace Game.Bench;

@@ -1,7 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Game.Config;
 using Game.Features.Bag;
-using Game.Features.Refine;
 using Game.Framework.Net;
 using Game.Framework.Net.Records;
 

@@ -4,7 +4,6 @@ using Game.Config;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
 using Game.VirtualServer;
-using static Game.Scene.Battle.RuBattleBase;
 
 namespace Game.Bench;
 

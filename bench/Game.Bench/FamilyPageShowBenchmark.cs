@@ -2,7 +2,6 @@ using BenchmarkDotNet.Attributes;
 using Game.Config;
 using Game.Features.Family;
 using Game.Features.Player;
-using Game.Framework;
 using Game.Ui;
 
 namespace Game.Bench;

@@ -4,7 +4,6 @@ using BenchmarkDotNet.Attributes;
 using Engine.Physics;
 using Game.Config;
 using Game.Level;
-using Game.Scene.Entities;
 using Game.VirtualServer;
 
 namespace Game.Bench;

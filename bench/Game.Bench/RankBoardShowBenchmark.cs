@@ -2,7 +2,6 @@ using BenchmarkDotNet.Attributes;
 using Game.Config;
 using Game.Features.Player;
 using Game.Features.Pvp;
-using Game.Framework;
 using Game.Ui;
 using Game.Ui.Demos;
 

@@ -4,7 +4,6 @@ using Game.Config;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Level;
-using Game.Scene.Entities;
 using Game.VirtualServer;
 
 namespace Game.Bench;

@@ -3,7 +3,6 @@ using BenchmarkDotNet.Attributes;
 using Game.Config;
 using Game.Framework.Utils;
 using Game.Level;
-using Game.Scene.Entities;
 using Game.VirtualServer;
 
 namespace Game.Bench;

@@ -6,11 +6,8 @@ using Engine.Physics;
 using Engine.Scenes;
 using Game.Config;
 using Game.Framework;
-using Game.Framework.Config;
 using Game.Framework.Net.Messages.Battle;
-using Game.Framework.Resources;
 using Game.Scene.Battle;
-using Game.Scene.Battle.Movement;
 using Game.Scene.Entities;
 using Game.VirtualServer;
 

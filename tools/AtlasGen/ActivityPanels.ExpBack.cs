@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using static Tools.AtlasGen.BattlePanels;
 using static Tools.AtlasGen.PanelNodes;
 
 namespace Tools.AtlasGen;

@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Raylib_cs;
 using static Tools.AtlasGen.PanelNodes;
 
 namespace Tools.AtlasGen;

@@ -1,8 +1,3 @@
-using System.Collections.Concurrent;
-using System.Reflection;
-using System.Text.Json;
-using Engine.Scenes;
-
 namespace Engine.Cutscene;
 
 /// <summary>Names an actor-clip or actor-group class for cutscene documents ("kind" of a clip or a group).</summary>

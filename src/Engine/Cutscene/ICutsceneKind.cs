@@ -1,6 +1,3 @@
-using System.Collections.Concurrent;
-using System.Reflection;
-using System.Text.Json;
 using Engine.Scenes;
 
 namespace Engine.Cutscene;

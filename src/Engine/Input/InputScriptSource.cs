@@ -1,6 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-
 namespace Engine.Input;
 
 /// <summary>Plays an input script in place of the devices: each poll applies that frame's events, then reports the state.</summary>

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine.Mathematics;
-using Engine.Physics;
 using Engine.Scenes;
 
 namespace Engine.Rendering;

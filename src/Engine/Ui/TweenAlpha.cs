@@ -1,5 +1,4 @@
 using Engine.Canvas;
-using Engine.Rendering;
 using Engine.Scenes;
 using Engine.Tweening;
 

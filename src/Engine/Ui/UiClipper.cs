@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Rendering;
 
 namespace Engine.Ui;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using System.Xml;
-using Game.Scene.Entities;
 using static Game.Level.RuXmlAttributes;
 
 namespace Game.Level;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using System.Xml;
 using Game.Scene.Camera;
-using Game.Scene.Entities;
 using static Game.Level.RuXmlAttributes;
 
 namespace Game.Level;

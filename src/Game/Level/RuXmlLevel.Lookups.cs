@@ -3,7 +3,6 @@ using Engine.Mathematics;
 using Game.Config;
 using Game.Framework;
 using Game.Framework.Config;
-using Game.Scene.Entities;
 
 namespace Game.Level;
 

@@ -2,7 +2,6 @@ using System.Xml;
 using Game.Config;
 using Game.Framework;
 using Game.Framework.Utils;
-using Game.VirtualServer;
 using static Game.Level.RuXmlAttributes;
 
 namespace Game.Level;

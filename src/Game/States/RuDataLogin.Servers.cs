@@ -4,7 +4,6 @@ using Game.Config;
 using Game.Framework;
 using Game.Framework.Config;
 using Game.Framework.Resources;
-using Game.Platform;
 using Game.Ui;
 
 namespace Game.States;

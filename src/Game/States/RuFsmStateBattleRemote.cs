@@ -5,10 +5,8 @@ using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages;
 using Game.Framework.Net.Messages.Battle;
-using Game.Framework.Resources;
 using Game.Level;
 using Game.Platform;
-using Game.Scene.Battle;
 using Game.Story;
 using Game.Ui;
 

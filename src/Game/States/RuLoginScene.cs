@@ -1,4 +1,3 @@
-using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Resources;
 

@@ -1,11 +1,9 @@
 using System.Numerics;
 using Engine;
-using Engine.Tweening;
 using Engine.Ui;
 using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Dungeon;
-using Game.Features.Player;
 using Game.Features.Town;
 using Game.Framework;
 using Game.Framework.Ui;

@@ -1,6 +1,5 @@
 using Game.Config;
 using Game.Features.Dungeon;
-using Game.Framework;
 using Game.Scene.Battle;
 
 namespace Game.Ui;

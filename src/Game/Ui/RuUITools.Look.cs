@@ -3,7 +3,6 @@ using Engine.Text;
 using Game.Config;
 using Game.Features.Chat;
 using Game.Features.Family;
-using Game.Framework;
 
 namespace Game.Ui;
 

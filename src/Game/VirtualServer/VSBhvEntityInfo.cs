@@ -1,5 +1,4 @@
 using Engine;
-using Game.Scene.Entities;
 
 namespace Game.VirtualServer;
 

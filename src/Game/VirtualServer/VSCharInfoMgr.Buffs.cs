@@ -1,6 +1,5 @@
 using Game.Config;
 using Game.Framework;
-using Game.Scene.Entities;
 
 namespace Game.VirtualServer;
 

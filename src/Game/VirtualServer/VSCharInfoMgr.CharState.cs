@@ -1,5 +1,4 @@
 using Game.Config;
-using Game.Scene.Entities;
 
 namespace Game.VirtualServer;
 

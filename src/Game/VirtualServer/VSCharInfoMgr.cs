@@ -1,7 +1,5 @@
 using Game.Config;
 using Game.Framework;
-using Game.Framework.Utils;
-using Game.Scene.Entities;
 using System.Numerics;
 
 namespace Game.VirtualServer;

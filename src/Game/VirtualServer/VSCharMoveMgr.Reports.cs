@@ -1,8 +1,6 @@
-using System.Numerics;
 using Engine;
 using Game.Framework;
 using Game.Framework.Net.Messages.Battle;
-using Game.Scene.Battle.Movement;
 
 namespace Game.VirtualServer;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Mathematics;
 using Game.Framework;
-using Game.Scene.Battle.Movement;
 using Game.Scene.Behaviours;
 using Game.VirtualServer.Movement;
 

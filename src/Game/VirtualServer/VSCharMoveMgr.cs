@@ -2,9 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Mathematics;
 using Game.Config;
-using Game.Scene.Battle.Movement;
 using Game.Scene.Behaviours;
-using Game.Scene.Entities;
 using Game.VirtualServer.Movement;
 
 namespace Game.VirtualServer;

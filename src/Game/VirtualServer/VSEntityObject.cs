@@ -1,10 +1,7 @@
 using System.Numerics;
 using Engine;
 using Game.Framework;
-using Game.Framework.Net;
-using Game.Framework.Net.Messages.Battle;
 using Game.Framework.Pools;
-using Game.Scene.Entities;
 
 namespace Game.VirtualServer;
 

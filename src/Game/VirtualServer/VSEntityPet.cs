@@ -1,7 +1,5 @@
-using Game.Config;
 using Game.Framework;
 using Game.Framework.Net.Messages.Battle;
-using Game.Scene.Entities;
 
 namespace Game.VirtualServer;
 

@@ -2,9 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Physics;
 using Game.Config;
-using Game.Framework;
 using Game.Framework.Net.Messages.Battle;
-using Game.Scene.Entities;
 
 namespace Game.VirtualServer;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Game.Scene.Entities;
 
 namespace Game.VirtualServer;
 

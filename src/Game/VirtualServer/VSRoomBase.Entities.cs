@@ -5,9 +5,7 @@ using Game.VirtualServer.Actions;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Level;
-using Game.Scene.Battle;
 using Game.Scene.Battle.Messages;
-using Game.Scene.Entities;
 
 namespace Game.VirtualServer;
 

@@ -2,7 +2,6 @@ using Game.Config;
 using Game.Framework;
 using Game.Framework.Net.Messages.Battle;
 using Game.Level;
-using Game.Scene.Entities;
 using Game.VirtualServer.Actions;
 
 namespace Game.VirtualServer;

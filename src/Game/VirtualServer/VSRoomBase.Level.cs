@@ -3,7 +3,6 @@ using Engine;
 using Game.Config;
 using Game.Framework;
 using Game.Level;
-using Game.Scene.Entities;
 
 namespace Game.VirtualServer;
 

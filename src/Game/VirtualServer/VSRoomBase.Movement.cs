@@ -4,7 +4,6 @@ using Engine.Navigation;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
-using Game.Scene.Battle.Movement;
 using Game.Scene.Behaviours;
 
 namespace Game.VirtualServer;

@@ -1,7 +1,6 @@
 using Game.Config;
 using Game.Framework.Net.Messages.Battle;
 using Game.Framework.Utils;
-using Game.Scene.Entities;
 
 namespace Game.VirtualServer;
 

@@ -1,9 +1,7 @@
 using System.Numerics;
 using Game.Config;
-using Game.Framework;
 using Game.Framework.Net.Messages.Battle;
 using Game.Framework.Utils;
-using Game.Scene.Entities;
 
 namespace Game.VirtualServer;
 

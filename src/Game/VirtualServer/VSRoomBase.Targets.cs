@@ -1,7 +1,6 @@
 using System.Numerics;
 using Game.Config;
 using Game.Framework;
-using Game.Scene.Entities;
 
 namespace Game.VirtualServer;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Game.Config;
 using Game.Framework;
 using Game.Level;
-using Game.Scene.Entities;
 
 namespace Game.VirtualServer;
 

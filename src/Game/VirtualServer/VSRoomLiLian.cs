@@ -3,7 +3,6 @@ using Game.Config;
 using Game.Framework;
 using Game.Framework.Net.Messages.Battle;
 using Game.Level;
-using Game.Scene.Entities;
 
 namespace Game.VirtualServer;
 

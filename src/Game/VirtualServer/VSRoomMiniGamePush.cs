@@ -4,7 +4,6 @@ using Game.Framework;
 using Game.Framework.Net.Messages.Battle;
 using Game.Framework.Utils;
 using Game.Level;
-using Game.Scene.Entities;
 
 namespace Game.VirtualServer;
 

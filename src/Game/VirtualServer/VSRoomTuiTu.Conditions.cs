@@ -1,6 +1,5 @@
 using System.Numerics;
 using Game.Config;
-using Game.Scene.Battle;
 
 namespace Game.VirtualServer;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine;
 using Game.Config;
 using Game.Framework;
-using Game.Scene.Entities;
 
 namespace Game.VirtualServer;
 

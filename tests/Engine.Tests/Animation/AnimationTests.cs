@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine.Animation;
 using Engine.Mathematics;
 using Engine.Tests.Support;

@@ -1,4 +1,3 @@
-using Engine.Animation;
 using Engine.Application;
 using Engine.Assets;
 using Engine.Navigation;

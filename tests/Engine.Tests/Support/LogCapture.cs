@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Engine.Tests.Support;
 
 /// <summary>Collects the engine log lines written while it lives, from any thread of the test.</summary>

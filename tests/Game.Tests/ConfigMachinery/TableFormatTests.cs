@@ -1,4 +1,3 @@
-using Game.Framework.Config;
 using Game.Tests.Framework;
 
 namespace Game.Tests.ConfigMachinery;

@@ -4,7 +4,6 @@ using Engine.Scenes;
 using Game.Config;
 using Game.Features.Player;
 using Game.Level;
-using Game.Scene.Entities;
 using Game.Scene.Preview;
 using Game.Tests.Config.Links;
 using PointType = Game.Level.RuXmlLevel.TransformsWrapper.TransformType;

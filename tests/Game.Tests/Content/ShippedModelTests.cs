@@ -1,6 +1,5 @@
 using Engine;
 using Engine.Animation;
-using Engine.Assets;
 using Engine.Scenes;
 using Game.Config;
 using Game.Framework.Config;

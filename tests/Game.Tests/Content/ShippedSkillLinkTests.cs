@@ -1,5 +1,4 @@
 using Game.Config;
-using Game.Framework.Config;
 using Game.Framework.QA;
 using Game.Framework.Resources;
 using Game.Level;

@@ -1,4 +1,3 @@
-using Game.Level;
 using Game.Tests.Framework;
 using static Game.Tests.Level.LevelXml;
 using PointType = Game.Level.RuXmlLevel.TransformsWrapper.TransformType;

@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine;
 using Game.Config;
 using Game.Level;
-using Game.Scene.Entities;
 using Game.Tests.Framework;
 using static Game.Tests.Level.LevelXml;
 using PointType = Game.Level.RuXmlLevel.TransformsWrapper.TransformType;

@@ -3,7 +3,6 @@ using Engine;
 using Engine.Mathematics;
 using Game.Config;
 using Game.Level;
-using Game.Scene.Entities;
 using Game.Tests.Config.CombatA;
 using Game.Tests.Framework;
 using static Game.Tests.Level.LevelXml;

@@ -3,7 +3,6 @@ using System.Reflection;
 using Game.Config;
 using Game.Framework;
 using Game.Framework.Config;
-using Game.Level;
 using Game.Tests.Framework;
 using static Game.Level.RuXmlSkill;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine;
 using Game.Config;
 using Game.Scene.Camera;
-using Game.States;
 using Game.Tests.Net;
 using Game.Ui;
 using Game.Ui.Login;

@@ -12,7 +12,6 @@ using Engine.Application;
 using Game.Tests.Resources;
 using Game.Ui;
 using Game.Ui.Login;
-using Game.Platform;
 
 namespace Game.Tests.Login;
 

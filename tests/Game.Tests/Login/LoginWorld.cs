@@ -4,7 +4,6 @@ using Engine.Scenes;
 using Game.States;
 using Game.Framework;
 using Game.Framework.Config;
-using Game.Framework.Resources;
 using Game.Platform;
 using Game.Tests.Framework;
 using Game.Tests.Resources;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Game.Config;
-using Game.Framework;
 using Game.States;
 using Game.Tests.Net;
 using Game.Ui;

@@ -1,5 +1,4 @@
 using Game.Features.Bag;
-using Game.Features.Player;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle;

@@ -1,4 +1,3 @@
-using Engine;
 using Game.Framework.Net;
 using Game.Tests.Framework;
 using static Game.Tests.Net.NetBytes;

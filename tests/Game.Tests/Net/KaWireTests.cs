@@ -1,8 +1,6 @@
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Framework.Net.Records;
-using Game.Scene.Battle;
-using Game.Scene.Entities;
 using static Game.Tests.Net.NetBytes;
 
 namespace Game.Tests.Net;

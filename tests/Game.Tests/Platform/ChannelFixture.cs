@@ -4,7 +4,6 @@ using Game.Features.Bag;
 using Game.Features.Family;
 using Game.Features.Friend;
 using Game.Features.Player;
-using Game.Framework;
 using Game.Framework.Net.Records;
 using Game.Platform;
 using Game.States;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Engine;
 using Game.Features.Player;
 using Game.Framework;
 using Game.Framework.Net;

@@ -1,4 +1,3 @@
-using Engine;
 using Engine.Scenes;
 using Game.Framework.Config;
 using Game.Framework.Resources;

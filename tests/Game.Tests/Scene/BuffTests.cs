@@ -1,4 +1,3 @@
-using Game.Config;
 using Game.Scene.Entities;
 
 namespace Game.Tests.Scene;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Game.Config;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Effects;
 using Game.Scene.Entities;

@@ -2,7 +2,6 @@ using System.Numerics;
 using Game.Config;
 using Game.Features.Dungeon;
 using Game.Features.Team;
-using Game.Framework;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Entities;
 using Game.VirtualServer;

@@ -1,6 +1,5 @@
 using Game.VirtualServer;
 using System.Numerics;
-using Engine;
 using Game.Config;
 using Game.Level;
 using Game.Scene.Battle.Movement;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine.Particles;
 using Engine.Rendering;
 using Game.Framework.Resources;

@@ -1,6 +1,5 @@
 using Game.VirtualServer;
 using Game.Config;
-using Game.Scene.Characters;
 using Game.Scene.Entities;
 
 namespace Game.Tests.Scene;

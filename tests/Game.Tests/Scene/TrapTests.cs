@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine;
-using Game.Config;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Camera;
 using Game.Scene.Effects;

@@ -1,7 +1,6 @@
 using Engine;
 using Engine.Application;
 using Game.Framework;
-using Game.Framework.Resources;
 using Game.States;
 using Game.Tests.Resources;
 

@@ -2,7 +2,6 @@ using System.Text;
 using Game.Config;
 using Game.Framework;
 using Game.Framework.Resources;
-using Game.States;
 using Game.Tests.Login;
 using Game.Tests.Net;
 using Game.Ui;

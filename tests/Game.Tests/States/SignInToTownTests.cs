@@ -1,6 +1,5 @@
 using Engine.Application;
 using Engine.Scenes;
-using Game.Config;
 using Game.Features.Player;
 using Game.Features.Town;
 using Game.Framework;

@@ -1,4 +1,3 @@
-using Game.Story;
 using Game.Tests.Framework;
 using State = Game.Story.BaseAction.ActionState;
 using T = Game.Story.ActionNodeType;

@@ -1,8 +1,5 @@
-using Engine;
 using Game.Config;
-using Game.Framework;
 using Game.Scene.Battle;
-using Game.Story;
 using Game.Story.Cutscenes;
 using Game.Tests.Resources;
 using Game.Tests.Scene;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine;
-using Engine.Application;
 using Engine.Cutscene;
 using Game.Scene.Camera;
 using Game.Scene.Entities;

@@ -1,6 +1,5 @@
 using Engine;
 using Engine.Animation;
-using Engine.Application;
 using Engine.Cutscene;
 using Engine.Mathematics;
 using Engine.Scenes;

@@ -1,5 +1,4 @@
 using Engine;
-using Engine.Application;
 using Engine.Cutscene;
 using Game.Config;
 using Game.Framework;

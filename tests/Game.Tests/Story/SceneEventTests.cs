@@ -1,7 +1,6 @@
 using Engine;
 using Engine.Scenes;
 using Game.Config;
-using Game.Framework;
 using Game.Scene.Battle;
 using Game.Story;
 using Game.Story.SceneEvents;

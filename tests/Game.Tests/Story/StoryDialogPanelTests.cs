@@ -7,7 +7,6 @@ using Game.Tests.Ui.Tips;
 using Game.Ui;
 using Game.Ui.Story;
 using Effect = Game.Story.RuStoryEffectWrapper.StoryEffectType;
-using EndType = Game.Story.RuDataDrama.OpStoryEffEnd.EndType;
 
 namespace Game.Tests.Story;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Game.Config;
 using Game.Framework;
-using Game.Scene.Entities;
 using Game.Features.Town;
 using Game.Story;
 using Game.Tests.Framework;

@@ -1,6 +1,5 @@
 using Engine;
 using Engine.Animation;
-using Engine.Application;
 using Engine.Mathematics;
 using Game.Story;
 using Game.Tests.Framework;

@@ -1,11 +1,9 @@
 using System.Numerics;
 using System.Xml;
 using Engine;
-using Engine.Application;
 using Game.Level;
 using Game.Scene.Camera;
 using Game.Story;
-using Game.Story.Actions;
 using Game.Tests.Framework;
 using State = Game.Story.BaseAction.ActionState;
 using T = Game.Story.ActionNodeType;

@@ -10,7 +10,6 @@ using Game.Features.Friend;
 using Game.Features.Partner;
 using Game.Features.Tasks;
 using Game.Features.Team;
-using Game.Framework;
 using Game.Framework.Config;
 using Game.Framework.Resources;
 using Game.Framework.Ui;

@@ -1,6 +1,5 @@
 using Engine;
 using Engine.Ui;
-using Game.Framework.Resources;
 using Game.Framework.Ui;
 using Game.Framework;
 

@@ -1,5 +1,4 @@
 using Engine;
-using Engine.Application;
 using Engine.Text;
 using Engine.Ui;
 using Game.Config;

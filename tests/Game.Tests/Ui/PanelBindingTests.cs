@@ -1,9 +1,6 @@
 using Engine;
 using Game.Framework;
-using Game.Framework.Config;
-using Game.Framework.Resources;
 using Game.Framework.Ui;
-using Game.Tests.Resources;
 
 namespace Game.Tests.Ui;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Game.Config;
 using Game.Framework.Net.Records;
-using Game.Scene.Entities;
 using Game.Tests.Framework;
 using Game.VirtualServer;
 

@@ -1,4 +1,3 @@
-using Engine;
 using Game.Config;
 using Game.Framework;
 using Game.Framework.Ui;

@@ -5,7 +5,6 @@ using Game.Config;
 using Game.Features.Bag;
 using Game.Framework;
 using Game.Framework.Ui;
-using Game.Platform;
 using Game.Ui;
 using Game.Ui.Items;
 using static Game.Features.Achievement.RuDataAchievement;

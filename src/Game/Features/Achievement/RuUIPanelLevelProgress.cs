@@ -1,13 +1,11 @@
 using System.Globalization;
 using Engine;
-using Engine.Input;
 using Engine.Rendering;
 using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
 using Game.Framework;
 using Game.Framework.Ui;
-using Game.Platform;
 using Game.Ui;
 using Game.Ui.Items;
 using static Game.Features.Achievement.RuDataAchievement;

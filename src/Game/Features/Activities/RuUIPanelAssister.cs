@@ -1,5 +1,4 @@
 using Engine;
-using Engine.Input;
 using Game.Config;
 using Game.Framework;
 using Game.Framework.Ui;

@@ -1,5 +1,4 @@
 using Game.Framework;
-using Game.Ui;
 
 namespace Game.Features.Activities;
 

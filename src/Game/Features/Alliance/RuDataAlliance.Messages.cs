@@ -1,6 +1,5 @@
 using Game.Features.Shop;
 using Game.Framework.Net;
-using Game.Ui;
 
 namespace Game.Features.Alliance;
 

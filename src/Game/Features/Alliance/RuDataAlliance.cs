@@ -4,8 +4,6 @@ using Game.Features.Player;
 using Game.Framework;
 using Game.Framework.Net;
 
-using Game.Ui;
-
 namespace Game.Features.Alliance;
 
 /// <summary>

@@ -1,5 +1,4 @@
 using Engine;
-using Game.Features.Friend;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Ui;

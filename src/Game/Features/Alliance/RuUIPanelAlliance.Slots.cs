@@ -4,7 +4,6 @@ using Game.Features.Friend;
 using Game.Features.Player;
 using Game.Framework.Ui;
 using Game.Ui;
-using static Game.Features.Friend.RuFriendRow;
 
 namespace Game.Features.Alliance;
 

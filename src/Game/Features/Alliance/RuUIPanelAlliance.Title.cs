@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine;
 using Game.Config;
 using Game.Features.Chat;

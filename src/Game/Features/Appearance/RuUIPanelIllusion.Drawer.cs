@@ -3,7 +3,6 @@ using System.Numerics;
 using Engine;
 using Engine.Ui;
 using Game.Config;
-using Game.Framework;
 using Game.Framework.Ui;
 using Game.Ui;
 

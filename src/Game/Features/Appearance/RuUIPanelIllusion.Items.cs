@@ -1,6 +1,5 @@
 using Game.Config;
 using Game.Features.Magic;
-using Game.Framework.Ui;
 using Game.Ui;
 
 namespace Game.Features.Appearance;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Engine;
-using Engine.Input;
 using Engine.Ui;
 using Game.Config;
 using Game.Features.Bag;

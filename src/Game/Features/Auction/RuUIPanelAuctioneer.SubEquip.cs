@@ -5,7 +5,6 @@ using Game.Config;
 using Game.Framework;
 using Game.Framework.Ui;
 using Game.Ui;
-using static Game.Features.Auction.RuDataAuctioneer;
 
 namespace Game.Features.Auction;
 

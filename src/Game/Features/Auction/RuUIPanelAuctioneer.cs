@@ -3,7 +3,6 @@ using Engine.Input;
 using Game.Config;
 using Game.Features.Mail;
 using Game.Features.Player;
-using Game.Features.Shop;
 using Game.Framework;
 using Game.Framework.Ui;
 using Game.Ui;

@@ -1,7 +1,6 @@
 using Engine;
 using Game.Config;
 using Game.Features.Player;
-using Game.Framework;
 using Game.Framework.Ui;
 using Game.Ui;
 using Game.VirtualServer;

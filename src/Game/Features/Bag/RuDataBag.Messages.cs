@@ -1,7 +1,5 @@
 using Game.Config;
-using Game.Features.Dungeon;
 using Game.Features.Player;
-using Game.Features.Refine;
 using Game.Framework;
 using Game.Framework.Net.Records;
 using Game.Ui;

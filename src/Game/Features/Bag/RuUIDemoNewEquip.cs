@@ -3,7 +3,6 @@ using Game.Config;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Net.Records;
-using Game.Features.Refine;
 using Game.Ui.Demos;
 
 namespace Game.Features.Bag;

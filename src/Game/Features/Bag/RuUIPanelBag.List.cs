@@ -1,6 +1,5 @@
 using System.Globalization;
 using Game.Config;
-using Game.Features.Player;
 using Game.Framework;
 using Game.Framework.Net.Records;
 using Game.Framework.Ui;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine;
-using Game.Framework;
 using Game.Framework.Pools;
 
 namespace Game.Features.Chat;

@@ -2,7 +2,6 @@ using Engine.Text;
 using Game.Config;
 using Game.Features.Friend;
 using Game.Features.Player;
-using Game.Features.Team;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Scene.Battle;

@@ -3,7 +3,6 @@ using Engine.Ui;
 using Game.Config;
 using Game.Features.Alliance;
 using Game.Features.Family;
-using Game.Features.Friend;
 using Game.Features.Team;
 using Game.Framework;
 using Game.Framework.Ui;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Engine;
 using Engine.Text;
 using Engine.Ui;
 using Game.Config;

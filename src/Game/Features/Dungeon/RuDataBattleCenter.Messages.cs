@@ -3,7 +3,6 @@ using Game.Features.Pvp;
 using Game.Features.Town;
 using Game.Framework;
 using Game.Scene.Entities.Messages;
-using Game.States;
 using Game.Ui;
 
 namespace Game.Features.Dungeon;

@@ -1,7 +1,6 @@
 using Game.Config;
 using Game.Features.Bag;
 using Game.Framework;
-using Game.States;
 using Game.Ui;
 
 namespace Game.Features.Dungeon;

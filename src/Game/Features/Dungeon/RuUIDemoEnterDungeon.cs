@@ -1,10 +1,5 @@
 using System.Collections;
-using Game.Config;
 using Game.Framework;
-using Game.Features.Bag;
-using Game.Features.Player;
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
 using Game.Level;
 using Game.Ui;
 using Game.Ui.Demos;

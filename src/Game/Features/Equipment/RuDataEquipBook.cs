@@ -1,9 +1,7 @@
 using Game.Config;
-using Game.Features.Bag;
 using Game.Features.Player;
 using Game.Framework;
 using Game.Framework.Config;
-using Game.Framework.Net;
 
 namespace Game.Features.Equipment;
 

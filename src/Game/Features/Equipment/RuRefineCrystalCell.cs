@@ -2,7 +2,6 @@ using System.Globalization;
 using Engine;
 using Engine.Ui;
 using Game.Features.Refine;
-using Game.Framework;
 using Game.Framework.Ui;
 using Game.Ui.Items;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine;
 using Engine.Ui;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
 using Game.Framework;

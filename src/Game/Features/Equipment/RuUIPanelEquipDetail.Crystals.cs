@@ -1,5 +1,3 @@
-using Engine;
-using Engine.Ui;
 using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Refine;

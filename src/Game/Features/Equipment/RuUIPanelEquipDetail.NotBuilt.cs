@@ -1,6 +1,5 @@
 using System.Globalization;
 using Game.Config;
-using Game.Framework;
 using Game.Ui;
 
 namespace Game.Features.Equipment;

@@ -1,5 +1,4 @@
 using Engine;
-using Engine.Ui;
 using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;

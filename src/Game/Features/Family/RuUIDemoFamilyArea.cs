@@ -1,8 +1,6 @@
 using System.Collections;
-using Game.Config;
 using Game.Features.Dungeon;
 using Game.Framework;
-using Game.Framework.Net.Records;
 using Game.Framework.Ui;
 using Game.Ui;
 using Game.Ui.Demos;

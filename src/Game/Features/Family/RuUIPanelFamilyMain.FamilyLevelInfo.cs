@@ -2,9 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using System.Text;
 using Engine;
-using Game.Config;
 using Game.Framework.Ui;
-using Game.Ui;
 using static Game.Features.Family.RuDataFamily;
 
 namespace Game.Features.Family;

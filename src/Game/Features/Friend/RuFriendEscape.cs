@@ -1,5 +1,4 @@
 using Game.Framework;
-using Game.Framework.Ui;
 using Game.Ui;
 
 namespace Game.Features.Friend;

@@ -1,7 +1,6 @@
 using Game.Features.Alliance;
 using System.Collections;
 using Game.Config;
-using Game.Features.Player;
 using Game.Framework;
 using Game.Ui;
 using Game.Ui.Demos;

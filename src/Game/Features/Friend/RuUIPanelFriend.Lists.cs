@@ -1,4 +1,3 @@
-using Engine;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Ui;

@@ -1,7 +1,6 @@
 using Game.Features.Alliance;
 using System.Numerics;
 using Engine;
-using Engine.Input;
 using Engine.Ui;
 using Game.Config;
 using Game.Features.Player;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Engine;
 using Game.Config;
 using Game.Framework;
 using Game.Framework.Ui;

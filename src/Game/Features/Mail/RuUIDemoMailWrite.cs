@@ -1,6 +1,5 @@
 using System.Collections;
 using Engine.Ui;
-using Game.Framework;
 using Game.Ui;
 using Game.Ui.Demos;
 

@@ -1,6 +1,4 @@
-using Engine;
 using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Features.Mail;
 

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using Engine;
-using Engine.Input;
 using Engine.Ui;
 using Game.Config;
 using Game.Features.Bag;

@@ -1,11 +1,9 @@
 using System.Numerics;
 using Engine;
-using Engine.Input;
 using Game.Config;
 using Game.Features.Player;
 using Game.Framework;
 using Game.Framework.Ui;
-using Game.Platform;
 using Game.Scene.Preview;
 using Game.Ui;
 using Game.Ui.Items;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Engine;
-using Engine.Input;
 using Game.Config;
 using Game.Scene.Battle;
 using Game.Features.Player;

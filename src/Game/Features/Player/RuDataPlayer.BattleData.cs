@@ -7,7 +7,6 @@ using Game.Features.Family;
 using Game.Features.Friend;
 using Game.Features.Partner;
 using Game.Features.Refine;
-using Game.Features.Tasks;
 using Game.Features.Achievement;
 using Game.Features.Activities;
 using Game.Features.Town;

@@ -4,7 +4,6 @@ using Game.Features.Fashion;
 using Game.Features.Atronach;
 using Game.Features.Equipment;
 using Game.Features.Refine;
-using Game.Features.Tasks;
 using Game.Features.Achievement;
 using Game.Framework;
 using Game.Framework.Net.Records;

@@ -8,7 +8,6 @@ using Game.Features.Bag;
 using Game.Features.Equipment;
 using Game.Features.Partner;
 using Game.Features.Refine;
-using Game.Features.Tasks;
 using Game.Features.Achievement;
 using Game.Framework;
 using Game.Framework.Config;

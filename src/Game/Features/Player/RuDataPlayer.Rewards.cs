@@ -5,7 +5,6 @@ using Game.Features.Equipment;
 using Game.Features.Mail;
 using Game.Features.Pvp;
 using Game.Features.Shop;
-using Game.Features.Tasks;
 using Game.Features.Achievement;
 using Game.Features.Objective;
 using Game.Framework;

@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using Engine;
 using Game.Config;
-using Game.Features.Bag;
 using Game.Framework;
 using Game.Framework.Config;
 using Game.Framework.Net;
@@ -11,7 +10,6 @@ using Game.Framework.Net.Records;
 using Game.Platform;
 using Game.Scene.Battle;
 using Game.Scene.Battle.Messages;
-using Game.States;
 using Game.States.Messages;
 using Game.Story;
 

@@ -1,5 +1,4 @@
 using Game.Config;
-using Game.Features.Dungeon;
 using Game.Framework;
 
 namespace Game.Features.Pvp;

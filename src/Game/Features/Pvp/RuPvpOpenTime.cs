@@ -1,6 +1,5 @@
 using Game.Config;
 using Game.Features.Activities;
-using Game.Features.Dungeon;
 using Game.Framework;
 using Game.Ui;
 

@@ -1,8 +1,6 @@
 using System.Globalization;
 using Engine;
-using Engine.Input;
 using Engine.Text;
-using Engine.Ui;
 using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Dungeon;

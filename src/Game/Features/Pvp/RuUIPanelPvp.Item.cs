@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine;
 using Engine.Animation;
 using Game.Config;
-using Game.Features.Dungeon;
 using Game.Features.Player;
 using Game.Features.Team;
 using Game.Framework;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine;
-using Engine.Input;
 using Engine.Rendering;
 using Game.Config;
 using Game.Features.Bag;
@@ -10,7 +9,6 @@ using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Ui;
 using Game.Framework.Utils;
-using Game.Platform;
 using Game.Story;
 using Game.Ui;
 

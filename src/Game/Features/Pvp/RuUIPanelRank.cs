@@ -6,7 +6,6 @@ using Game.Features.Family;
 using Game.Features.Player;
 using Game.Framework;
 using Game.Framework.Ui;
-using Game.Platform;
 using Game.Ui;
 
 namespace Game.Features.Pvp;

@@ -3,7 +3,6 @@ using Game.Config;
 using Game.Features.Bag;
 using Game.Framework;
 using Game.Framework.Net;
-using Game.Ui;
 using Game.Ui.Demos;
 
 namespace Game.Features.Refine;

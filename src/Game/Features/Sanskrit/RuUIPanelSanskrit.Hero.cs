@@ -6,7 +6,6 @@ using Engine.Ui;
 using Game.Config;
 using Game.Framework;
 using Game.Framework.Resources;
-using Game.Framework.Ui;
 using Game.Scene.Behaviours;
 using Game.Scene.Camera;
 using Game.Scene.Entities;

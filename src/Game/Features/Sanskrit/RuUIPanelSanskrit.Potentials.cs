@@ -1,5 +1,4 @@
 using System.Globalization;
-using Engine;
 using Engine.Ui;
 using Game.Config;
 using Game.Features.Bag;

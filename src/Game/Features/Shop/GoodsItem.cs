@@ -2,7 +2,6 @@ using Engine;
 using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
-using Game.Framework;
 using Game.Framework.Ui;
 using Game.Ui;
 using Game.Ui.Items;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Engine;
 using Game.Config;
 using Game.Features.Family;
 using Game.Framework;

@@ -1,5 +1,4 @@
 using System.Collections;
-using Game.Features.Player;
 using Game.Framework;
 using Game.Ui;
 using Game.Ui.Demos;

@@ -3,7 +3,6 @@ using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
 using Game.Framework;
-using Game.Framework.Net.Records;
 using Game.Ui.Demos;
 
 namespace Game.Features.Shop;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Game.Config;
 using Game.Features.Bag;
 using Game.Framework;

@@ -5,7 +5,6 @@ using Game.Framework;
 using Game.Framework.Ui;
 using Game.Platform;
 using Game.Ui;
-using Game.Ui.Items;
 
 namespace Game.Features.Shop;
 

@@ -4,10 +4,8 @@ using Engine.Animation;
 using Engine.Ui;
 using Game.Framework;
 using Game.Framework.Resources;
-using Game.Framework.Ui;
 using Game.Scene.Preview;
 using Game.Config;
-using Game.Ui;
 using Game.Ui.Items;
 
 namespace Game.Features.Shop;

@@ -9,7 +9,6 @@ using Game.Features.Town;
 using Game.Framework;
 using Game.Framework.Resources;
 using Game.Framework.Ui;
-using Game.Scene.Preview;
 using Game.Ui;
 using Game.Ui.Items;
 

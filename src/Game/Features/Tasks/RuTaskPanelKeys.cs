@@ -1,7 +1,5 @@
 using Engine.Input;
 using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Features.Tasks;
 

@@ -1,6 +1,5 @@
 using Game.Features.Player;
 using Game.Features.Team;
-using Game.Framework;
 
 namespace Game.Features.Tasks;
 

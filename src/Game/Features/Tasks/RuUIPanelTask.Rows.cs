@@ -5,8 +5,6 @@ using Game.Config;
 using Game.Framework;
 using Game.Framework.Ui;
 using Game.Ui;
-using Game.Ui.Items;
-using MissionVo = Game.Features.Tasks.PK_SC_Mission.MissionVo;
 using TaskType = Game.Features.Tasks.RuDataTask.TaskType;
 
 namespace Game.Features.Tasks;

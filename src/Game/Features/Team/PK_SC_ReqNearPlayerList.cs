@@ -1,5 +1,4 @@
 using Game.Framework.Net;
-using Game.Framework.Net.Records;
 
 namespace Game.Features.Team;
 

@@ -1,4 +1,3 @@
-using Game.Config;
 using Game.Features.Player;
 using Game.Framework;
 

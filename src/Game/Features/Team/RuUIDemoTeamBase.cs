@@ -3,7 +3,6 @@ using Game.Config;
 using Game.Features.Activities;
 using Game.Features.Player;
 using Game.Framework;
-using Game.Framework.Net;
 using Game.Ui.Demos;
 
 namespace Game.Features.Team;

@@ -1,8 +1,6 @@
 using System.Collections;
 using Game.Features.Player;
 using Game.Framework;
-using Game.Framework.Net;
-using Game.Ui;
 using Game.Ui.Demos;
 
 namespace Game.Features.Team;

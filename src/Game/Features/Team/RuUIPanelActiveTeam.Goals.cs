@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using Engine;
 using Engine.Ui;
-using Game.Config;
 using Game.Framework;
 using Game.Framework.Ui;
 using Game.Ui;

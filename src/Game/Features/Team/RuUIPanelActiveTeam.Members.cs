@@ -2,7 +2,6 @@ using System.Globalization;
 using Engine;
 using Engine.Text;
 using Engine.Ui;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Friend;
 using Game.Framework;

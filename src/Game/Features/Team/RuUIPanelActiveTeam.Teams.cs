@@ -1,8 +1,6 @@
-using Engine;
 using Game.Config;
 using Game.Framework;
 using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Features.Team;
 

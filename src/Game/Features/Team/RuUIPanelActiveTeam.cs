@@ -1,5 +1,4 @@
 using Engine;
-using Engine.Input;
 using Game.Config;
 using Game.Features.Friend;
 using Game.Features.Player;

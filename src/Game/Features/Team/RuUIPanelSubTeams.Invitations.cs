@@ -1,7 +1,6 @@
 using Game.Features.Alliance;
 using System.Globalization;
 using Game.Config;
-using Game.Features.Friend;
 using Game.Framework;
 using Game.Framework.Ui;
 using Game.Ui;

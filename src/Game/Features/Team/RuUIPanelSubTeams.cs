@@ -1,5 +1,4 @@
 using Engine;
-using Game.Config;
 using Game.Features.Alliance;
 using Game.Features.Friend;
 using Game.Features.Player;

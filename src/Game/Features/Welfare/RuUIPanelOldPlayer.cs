@@ -1,10 +1,8 @@
 using Engine;
-using Engine.Input;
 using Game.Config;
 using Game.Features.Activities;
 using Game.Framework;
 using Game.Framework.Ui;
-using Game.Platform;
 using Game.Ui;
 using Game.Ui.Items;
 

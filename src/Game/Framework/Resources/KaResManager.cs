@@ -1,5 +1,4 @@
 using System.Collections;
-using Engine;
 using Engine.Application;
 using Engine.Assets;
 using Game.Framework.Config;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Engine;
 using Game.Config;
 using Game.Features.Bag;
 using Game.Framework;
@@ -9,7 +8,6 @@ using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Effects;
 using Game.Scene.Entities;
 using Game.Ui;
-using Game.VirtualServer;
 
 namespace Game.Scene.Battle;
 

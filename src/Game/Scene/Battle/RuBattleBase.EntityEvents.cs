@@ -2,8 +2,6 @@ using System.Numerics;
 using Game.Config;
 using Game.Framework;
 using Game.Framework.Net.Records;
-using Game.Scene.Entities;
-using Game.VirtualServer;
 
 namespace Game.Scene.Battle;
 

@@ -1,6 +1,5 @@
 using Game.Config;
 using Game.Framework;
-using Game.Scene.Characters;
 using Game.Scene.Entities;
 
 namespace Game.Scene.Battle;

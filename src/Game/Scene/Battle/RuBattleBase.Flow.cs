@@ -7,11 +7,9 @@ using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Framework.Ui;
-using Game.Framework.Utils;
 using Game.Platform;
 using Game.Scene.Battle.Messages;
 using Game.Ui;
-using Game.VirtualServer;
 
 namespace Game.Scene.Battle;
 

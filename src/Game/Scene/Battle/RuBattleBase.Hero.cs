@@ -6,7 +6,6 @@ using Game.Framework.Resources;
 using Game.Framework.Net;
 using Game.Scene.Characters;
 using Game.Scene.Entities;
-using Game.VirtualServer;
 
 namespace Game.Scene.Battle;
 

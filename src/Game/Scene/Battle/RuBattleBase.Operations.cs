@@ -3,14 +3,12 @@ using Engine;
 using Game.Config;
 using Game.Features.Dungeon;
 using Game.Framework;
-using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle.Messages;
 using Game.Scene.Behaviours;
 using Game.Scene.Characters;
 using Game.Scene.Entities;
 using Game.Story;
-using Game.VirtualServer;
 
 namespace Game.Scene.Battle;
 

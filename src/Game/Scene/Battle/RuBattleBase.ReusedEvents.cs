@@ -1,5 +1,4 @@
 using System.Numerics;
-using Game.Config;
 
 namespace Game.Scene.Battle;
 

@@ -1,6 +1,5 @@
 using Game.Framework;
 using Game.Scene.Entities;
-using Game.Story;
 
 namespace Game.Scene.Battle;
 

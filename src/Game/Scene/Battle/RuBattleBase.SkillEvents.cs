@@ -2,7 +2,6 @@ using Game.Config;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
-using Game.Scene.Entities;
 
 namespace Game.Scene.Battle;
 

@@ -6,7 +6,6 @@ using Game.Features.Town;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
-using Game.Scene.Battle.Movement;
 using Game.Scene.Behaviours;
 using Game.Scene.Entities;
 

@@ -7,7 +7,6 @@ using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Level;
 using Game.Scene.Battle.Messages;
-using Game.Scene.Entities;
 using Game.VirtualServer;
 
 namespace Game.Scene.Battle;

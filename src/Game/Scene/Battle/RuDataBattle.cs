@@ -1,7 +1,6 @@
 using Engine;
 using Game.Config;
 using Game.Framework;
-using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle.Messages;
 using Game.Level;

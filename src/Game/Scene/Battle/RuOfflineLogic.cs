@@ -5,7 +5,6 @@ using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Net.Records;
 using Game.Scene.Battle.Messages;
-using Game.VirtualServer;
 
 namespace Game.Scene.Battle;
 

@@ -1,8 +1,4 @@
-using System.Numerics;
-using Engine;
-using Engine.Mathematics;
 using Engine.Rendering;
-using Engine.Scenes;
 
 namespace Game.Scene.Behaviours;
 

@@ -3,7 +3,6 @@ using Engine;
 using Engine.Scenes;
 using Engine.Ui;
 using Game.Framework;
-using Game.Scene.Input;
 
 namespace Game.Scene.Behaviours;
 

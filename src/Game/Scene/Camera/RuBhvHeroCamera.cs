@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine;
 using Engine.Mathematics;
 using Engine.Scenes;
-using Engine.Tweening;
 using Game.Framework;
 
 namespace Game.Scene.Camera;

@@ -1,6 +1,5 @@
 using Engine;
 using Engine.Scenes;
-using Engine.Tweening;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Scene.Entities;

@@ -1,7 +1,6 @@
 using Engine.Animation;
 using Game.Config;
 using Game.Framework.Net.Messages.Battle;
-using Game.Scene.Battle;
 
 namespace Game.Scene.Entities;
 

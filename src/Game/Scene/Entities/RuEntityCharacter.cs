@@ -4,7 +4,6 @@ using Engine.Physics;
 using Game.Config;
 using Game.Features.Town;
 using Game.Framework;
-using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Avatar;
 using Game.Scene.Battle;
 using Game.Scene.Characters;

@@ -1,6 +1,5 @@
 using Engine;
 using Engine.Animation;
-using Game.Framework;
 using Game.Scene.Battle;
 using Game.Scene.Behaviours;
 using Game.Story;

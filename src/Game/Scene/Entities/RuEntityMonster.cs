@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine;
 using Engine.Animation;
 using Game.Config;
 using Game.Features.Town;

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Input;
-using Engine.Ui;
-using Game.Framework;
-
 namespace Game.Scene.Input;
 
 public enum KaMouseAxis

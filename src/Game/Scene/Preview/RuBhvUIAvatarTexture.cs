@@ -11,7 +11,6 @@ using Game.Features.Refine;
 using Game.Framework;
 using Game.Scene.Avatar;
 using Game.Scene.Effects;
-using Game.Scene.Entities;
 using Game.VirtualServer;
 
 namespace Game.Scene.Preview;

@@ -5,7 +5,6 @@ using Engine.Scenes;
 using Engine.Ui;
 using Game.Config;
 using Game.Scene.Avatar;
-using Game.Scene.Entities;
 
 namespace Game.Scene.Preview;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Game.Scene.Entities;
 using Game.VirtualServer.Actions;
 
 namespace Game.Story.Actions;

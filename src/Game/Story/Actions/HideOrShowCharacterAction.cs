@@ -1,5 +1,4 @@
 using Game.Framework.Config;
-using Game.Scene.Entities;
 using Game.VirtualServer.Actions;
 
 namespace Game.Story.Actions;

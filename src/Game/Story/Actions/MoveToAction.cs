@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine;
 using Engine.Animation;
 using Game.VirtualServer;
 using Game.VirtualServer.Actions;

@@ -1,4 +1,3 @@
-using Game.VirtualServer;
 using Game.VirtualServer.Actions;
 
 namespace Game.Story.Actions;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine;
 using Game.Framework.Config;
 using Game.Scene.Entities;
 using Game.VirtualServer.Actions;

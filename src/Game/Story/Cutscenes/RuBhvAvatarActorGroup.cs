@@ -4,9 +4,7 @@ using Engine.Cutscene;
 using Engine.Scenes;
 using Game.Config;
 using Game.Features.Bag;
-using Game.Framework;
 using Game.Scene.Avatar;
-using Game.Scene.Battle;
 using Game.VirtualServer;
 
 namespace Game.Story.Cutscenes;

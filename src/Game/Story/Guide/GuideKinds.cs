@@ -1,10 +1,3 @@
-using Game.Config;
-using Game.Features.Activities;
-using Game.Features.Bag;
-using Game.Features.Player;
-using Game.Features.Refine;
-using Game.Framework;
-
 namespace Game.Story;
 
 /// <summary>The panels the guide kinds look at.</summary>

@@ -1,9 +1,4 @@
 using Game.Config;
-using Game.Features.Activities;
-using Game.Features.Bag;
-using Game.Features.Player;
-using Game.Features.Refine;
-using Game.Framework;
 
 namespace Game.Story;
 

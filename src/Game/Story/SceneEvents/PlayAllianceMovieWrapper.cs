@@ -1,7 +1,3 @@
-using Engine;
-using Game.Framework;
-using Game.Scene.Battle;
-
 namespace Game.Story.SceneEvents;
 
 [RuSceneEventWrapper(RuSceneEventType.PlayAllianceMovie)]

@@ -1,6 +1,3 @@
-using Engine;
-using Engine.Animation;
-
 namespace Game.Story.SceneEvents;
 
 [RuSceneEventWrapper(RuSceneEventType.PlayAnimation)]

@@ -1,8 +1,3 @@
-using Engine;
-using Engine.Cutscene;
-using Game.Scene.Camera;
-using Game.Scene.Entities;
-
 namespace Game.Story.SceneEvents;
 
 [RuSceneEventWrapper(RuSceneEventType.PlayCameraPath)]

@@ -1,8 +1,3 @@
-using Engine;
-using Engine.Cutscene;
-using Game.Framework;
-using Game.Ui;
-
 namespace Game.Story.SceneEvents;
 
 [RuSceneEventWrapper(RuSceneEventType.PlayCutscene)]

@@ -1,4 +1,3 @@
-using Engine;
 using Game.Framework;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle;

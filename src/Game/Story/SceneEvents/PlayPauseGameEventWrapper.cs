@@ -1,8 +1,3 @@
-using Engine;
-using Game.Framework;
-using Game.Framework.Net.Messages.Battle;
-using Game.Scene.Battle;
-
 namespace Game.Story.SceneEvents;
 
 [RuSceneEventWrapper(RuSceneEventType.PlayPauseGame)]

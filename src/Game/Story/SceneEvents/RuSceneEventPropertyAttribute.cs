@@ -1,4 +1,3 @@
-using Engine;
 namespace Game.Story.SceneEvents;
 
 /// <summary>Records which cell field fills a wrapper field; for editing tools, nothing reads it at run time.</summary>

@@ -1,4 +1,3 @@
-using Engine;
 namespace Game.Story.SceneEvents;
 
 /// <summary>The tags of the scene-event kinds; a cell names its kind by this number.</summary>

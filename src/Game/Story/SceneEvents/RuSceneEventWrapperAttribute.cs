@@ -1,4 +1,3 @@
-using Engine;
 namespace Game.Story.SceneEvents;
 
 /// <summary>Enters a wrapper class into the registry under its tag.</summary>

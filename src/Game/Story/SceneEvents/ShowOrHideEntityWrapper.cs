@@ -1,7 +1,4 @@
-using Engine;
-using Game.Config;
 using Game.Framework.Config;
-using Game.Scene.Entities;
 
 namespace Game.Story.SceneEvents;
 

@@ -1,6 +1,3 @@
-using Engine;
-using Game.Config;
-using Game.Framework.Config;
 using Game.Scene.Entities;
 
 namespace Game.Story.SceneEvents;

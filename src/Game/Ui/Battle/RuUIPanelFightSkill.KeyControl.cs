@@ -1,9 +1,7 @@
 using Engine;
 using Engine.Input;
 using Engine.Ui;
-using Game.Config;
 using Game.Framework;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
 
 namespace Game.Ui.Battle;

@@ -6,7 +6,6 @@ using Game.Features.Player;
 using Game.Framework;
 using Game.Framework.Net.Records;
 using Game.Scene.Battle;
-using Game.Ui.Battle;
 
 namespace Game.Ui.Demos;
 

@@ -1,6 +1,5 @@
 using System.Collections;
 using Game.Config;
-using Game.Framework;
 using Game.Ui.Battle.Modes;
 
 namespace Game.Ui.Demos;

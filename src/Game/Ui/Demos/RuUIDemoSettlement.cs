@@ -1,7 +1,6 @@
 using System.Collections;
 using Game.Framework.Net;
 using Game.Framework.Ui;
-using Game.Scene.Battle;
 using Game.Scene.Battle.Messages;
 
 namespace Game.Ui.Demos;

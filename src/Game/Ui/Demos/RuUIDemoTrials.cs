@@ -3,7 +3,6 @@ using Game.Config;
 using Game.Features.Player;
 using Game.Framework;
 using Game.Scene.Battle.Messages;
-using Game.Ui.Battle.Modes;
 
 namespace Game.Ui.Demos;
 

@@ -1,7 +1,6 @@
 using Engine;
 using Engine.Application;
 using Engine.Ui;
-using Game.Framework;
 using Engine.Scenes;
 
 namespace Game.Ui.Effects;

@@ -4,8 +4,6 @@ using Engine;
 using Engine.Canvas;
 using Engine.Rendering;
 using Game.Config;
-using Game.Features.Partner;
-using Game.Features.Player;
 using Game.Framework;
 using Game.Framework.Pools;
 using Game.Scene.Battle;

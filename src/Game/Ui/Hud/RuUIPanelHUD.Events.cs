@@ -8,7 +8,6 @@ using Game.Framework;
 using Game.Framework.Pools;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
-using Game.VirtualServer;
 
 namespace Game.Ui.Hud;
 

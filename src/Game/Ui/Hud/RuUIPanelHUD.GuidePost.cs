@@ -3,7 +3,6 @@ using Engine;
 using Engine.Canvas;
 using Engine.Rendering;
 using Engine.Tweening;
-using Game.Scene.Entities;
 
 namespace Game.Ui.Hud;
 

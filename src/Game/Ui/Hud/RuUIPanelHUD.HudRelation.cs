@@ -1,8 +1,6 @@
 using Engine.Rendering;
 using Game.Config;
-using Game.Features.Friend;
 using Game.Features.Player;
-using Game.Features.Team;
 using Game.Framework;
 using Game.Scene.Battle;
 using Game.Scene.Entities;

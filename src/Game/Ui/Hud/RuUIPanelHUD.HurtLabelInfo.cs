@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine;
 using Engine.Canvas;
 using Engine.Ui;
 using Game.Scene.Battle;

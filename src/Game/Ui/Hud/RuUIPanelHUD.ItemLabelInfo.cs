@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine;
 using Engine.Canvas;
-using Game.Config;
 using Game.Scene.Battle;
 using Game.Ui.Items;
 

@@ -3,7 +3,6 @@ using System.Runtime.CompilerServices;
 using Engine;
 using Engine.Canvas;
 using Engine.Rendering;
-using Engine.Tweening;
 using Engine.Ui;
 using Game.Config;
 using Game.Features.Friend;

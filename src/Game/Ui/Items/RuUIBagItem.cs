@@ -1,7 +1,6 @@
 using Engine;
 using Game.Config;
 using Game.Features.Bag;
-using Game.Framework;
 
 namespace Game.Ui.Items;
 

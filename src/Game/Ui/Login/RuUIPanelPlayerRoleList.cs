@@ -12,7 +12,6 @@ using Game.Framework.Resources;
 using Game.Framework.Ui;
 using Game.Platform;
 using Game.Scene.Avatar;
-using Game.Scene.Entities;
 using Game.States;
 using RoleInfo = Game.States.Messages.PK_SC_PlayerRoleList.LoginRoleInfoVo;
 

@@ -3,7 +3,6 @@ using Engine;
 using Engine.Animation;
 using Engine.Input;
 using Game.Config;
-using Game.Features.Dungeon;
 using Game.Features.Town;
 using Game.Framework;
 using Game.Framework.Ui;

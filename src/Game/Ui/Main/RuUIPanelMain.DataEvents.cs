@@ -15,7 +15,6 @@ using Game.Features.Pvp;
 using Game.Features.Refine;
 using Game.Features.Fashion;
 using Game.Features.Shop;
-using Game.Features.Tasks;
 using Game.Features.Achievement;
 using Game.Features.Objective;
 using Game.Features.Town;

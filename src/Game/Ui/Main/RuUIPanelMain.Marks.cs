@@ -14,7 +14,6 @@ using Game.Features.Partner;
 using Game.Features.Player;
 using Game.Features.Refine;
 using Game.Features.Shop;
-using Game.Features.Tasks;
 using Game.Features.Achievement;
 using Game.Features.Town;
 using Game.Framework;

@@ -3,7 +3,6 @@ using Engine.Ui;
 using Game.Config;
 using Game.Features.Activities;
 using Game.Features.Family;
-using Game.Features.Tasks;
 using Game.Features.Objective;
 using Game.Framework;
 using Game.Framework.Ui;

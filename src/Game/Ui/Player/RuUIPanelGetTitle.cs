@@ -1,7 +1,6 @@
 using Engine;
 using Engine.Ui;
 using Game.Config;
-using Game.Features.Tasks;
 using Game.Features.Achievement;
 using Game.Framework;
 using Game.Framework.Ui;

@@ -6,12 +6,9 @@ using Game.Features.Bag;
 using Game.Features.Dungeon;
 using Game.Features.Partner;
 using Game.Features.Player;
-using Game.Features.Shop;
 using Game.Features.Team;
 using Game.Framework;
 using Game.Framework.Ui;
-using Game.Platform;
-using Game.Scene.Battle;
 
 namespace Game.Ui.Player;
 

@@ -2,14 +2,12 @@ using System.Globalization;
 using System.Numerics;
 using Engine;
 using Engine.Text;
-using Engine.Ui;
 using Game.Config;
 using Game.Features.Friend;
 using Game.Features.Partner;
 using Game.Features.Player;
 using Game.Framework;
 using Game.Framework.Ui;
-using Game.Scene.Preview;
 
 namespace Game.Ui.Player;
 

@@ -1,7 +1,6 @@
 using Engine;
 using Engine.Animation;
 using Engine.Rendering;
-using Game.Framework;
 using Game.Framework.Ui;
 
 namespace Game.Ui.Skills;

@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Globalization;
 using Engine;
-using Engine.Input;
 using Engine.Ui;
 using Game.Config;
 using Game.Features.Bag;

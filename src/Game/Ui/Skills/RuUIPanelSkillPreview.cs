@@ -1,14 +1,12 @@
 using System.Numerics;
 using Engine;
 using Engine.Rendering;
-using Game.Config;
 using Game.Features.Player;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Ui;
 using Game.Level;
 using Game.Scene.Battle;
-using Game.Scene.Entities;
 using Game.VirtualServer;
 
 namespace Game.Ui.Skills;

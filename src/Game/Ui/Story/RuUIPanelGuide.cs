@@ -1,11 +1,9 @@
 using System.Numerics;
 using Engine;
 using Engine.Rendering;
-using Engine.Ui;
 using Game.Config;
 using Game.Framework;
 using Game.Framework.Ui;
-using Game.Framework.Utils;
 using Game.Story;
 
 namespace Game.Ui.Story;

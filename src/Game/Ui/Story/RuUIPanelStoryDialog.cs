@@ -1,10 +1,8 @@
 using Engine;
 using Engine.Rendering;
-using Engine.Ui;
 using Game.Config;
 using Game.Features.Player;
 using Game.Framework;
-using Game.Framework.Config;
 using Game.Framework.Ui;
 using Game.Framework.Utils;
 using Game.Story;

@@ -1,8 +1,6 @@
 using System.Numerics;
 using Engine.Mathematics;
 using Game.Config;
-using Game.Framework.Utils;
-using Game.Scene.Entities;
 
 namespace Game.VirtualServer;
 

@@ -3,7 +3,6 @@ using Game.Features.Dungeon;
 using Game.Framework;
 using Game.Framework.Config;
 using Game.Framework.Net;
-using Game.Framework.Net.Messages;
 using Game.Scene.Camera;
 using Game.Ui;
 

@@ -4,7 +4,6 @@ using Game.Features.Dungeon;
 using Game.Framework;
 using Game.Level;
 using Game.Scene.Battle;
-using Game.Scene.Entities;
 using Game.Story;
 
 namespace Game.VirtualServer.Actions;

@@ -1,5 +1,3 @@
-using Game.Scene.Entities;
-
 namespace Game.VirtualServer;
 
 /// <summary>

@@ -1,5 +1,4 @@
 using Game.Level;
-using Game.Scene.Entities;
 using static Game.VirtualServer.Wrapper;
 
 namespace Game.VirtualServer;

@@ -2,7 +2,6 @@ using System.Numerics;
 using Game.Config;
 using Game.Framework.Net.Messages.Battle;
 using Game.Framework.Utils;
-using Game.Scene.Entities;
 
 namespace Game.VirtualServer;
 

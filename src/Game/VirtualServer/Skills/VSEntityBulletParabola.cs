@@ -1,5 +1,3 @@
-using Game.Framework;
-
 namespace Game.VirtualServer;
 
 /// <summary>A thrown bullet: it flies along its nose while gravity bends its arc.</summary>

@@ -1,5 +1,4 @@
 using Game.Framework.Config;
-using Game.Scene.Entities;
 
 namespace Game.VirtualServer;
 

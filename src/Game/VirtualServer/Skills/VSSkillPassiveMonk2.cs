@@ -1,5 +1,3 @@
-using Game.Scene.Entities;
-
 namespace Game.VirtualServer;
 
 /// <summary>A monk passive: a fatal blow kills the living pet instead of the owner.</summary>

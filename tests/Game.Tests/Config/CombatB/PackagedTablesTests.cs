@@ -1,5 +1,4 @@
 using Game.Config;
-using Game.Framework.Config;
 
 namespace Game.Tests.Config.CombatB;
 

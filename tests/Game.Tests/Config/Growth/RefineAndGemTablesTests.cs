@@ -1,5 +1,4 @@
 using Game.Config;
-using Game.Features.Refine;
 using Game.Tests.Config.CombatB;
 using Game.Tests.Framework;
 

@@ -10,7 +10,6 @@ using Game.Framework.Ui;
 using Game.Tests.Features.Player;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
-using static Game.Features.Achievement.RuDataAchievement;
 using static Game.Tests.Net.NetBytes;
 
 namespace Game.Tests.Features.Achievement;

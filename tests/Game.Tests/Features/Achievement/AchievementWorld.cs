@@ -2,7 +2,6 @@ using Game.Config;
 using Game.Features.Achievement;
 using Game.Features.Player;
 using Game.Features.Town;
-using Game.Framework;
 using Game.Tests.Features.Player;
 using Game.Tests.Ui.Tips;
 using static Game.Tests.Net.NetBytes;

@@ -2,7 +2,6 @@ using Game.Config;
 using Game.Features.Achievement;
 using Game.Features.Bag;
 using Game.Features.Player;
-using Game.Framework;
 using Game.Framework.Ui;
 using Game.Tests.Features.Player;
 using Game.Tests.Ui.Tips;

@@ -1,6 +1,5 @@
 using Game.Config;
 using Game.Features.Activities;
-using Game.Features.Atronach;
 using Game.Features.Player;
 using Game.Framework;
 using Game.Tests.Ui.Main;

@@ -1,8 +1,6 @@
 using Game.Config;
 using Game.Features.Activities;
-using Game.Features.Atronach;
 using Game.Features.Player;
-using Game.Framework;
 using Game.Tests.Ui.Tips;
 using State = Game.Features.Player.RuDataPlayer.GameModuleOpenState;
 

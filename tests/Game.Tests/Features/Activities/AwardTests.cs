@@ -2,7 +2,6 @@ using Engine;
 using Game.Config;
 using Game.Features.Activities;
 using Game.Framework;
-using Game.Framework.Net;
 using Game.Tests.Ui.Tips;
 using static Game.Tests.Net.NetBytes;
 

@@ -3,7 +3,6 @@ using Game.Config;
 using Game.Features.Activities;
 using Game.Features.Bag;
 using Game.Framework;
-using Game.Framework.Net;
 using Game.Tests.Ui.Tips;
 using static Game.Features.Activities.RuActivityInfo;
 using static Game.Tests.Net.NetBytes;

@@ -4,7 +4,6 @@ using Game.Features.Activities;
 using Game.Features.Bag;
 using Game.Features.Player;
 using Game.Features.Shop;
-using Game.Framework;
 using Game.Framework.Net;
 using Game.Tests.Features.Dungeon;
 using Game.Tests.Ui.Tips;

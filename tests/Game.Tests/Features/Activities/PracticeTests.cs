@@ -2,8 +2,6 @@ using Game.Config;
 using Game.Features.Activities;
 using Game.Features.Bag;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Net;
 using Game.Tests.Ui.Tips;
 using static Game.Features.Activities.RuDataPractice;
 using static Game.Tests.Net.NetBytes;

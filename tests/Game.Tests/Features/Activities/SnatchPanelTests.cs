@@ -2,7 +2,6 @@ using Game.Config;
 using Game.Features.Activities;
 using Game.Features.Bag;
 using Game.Features.Player;
-using Game.Framework;
 using Game.Framework.Net;
 using Game.Tests.Features.Dungeon;
 using Game.Tests.Ui.Tips;

@@ -1,6 +1,5 @@
 using Game.Config;
 using Game.Features.Alliance;
-using Game.Features.Friend;
 using Game.Features.Player;
 using Game.Framework;
 using Game.Framework.Net;

@@ -1,7 +1,5 @@
 using Game.Config;
-using Game.Features.Appearance;
 using Game.Features.Magic;
-using Game.Framework;
 using Game.Framework.Ui;
 using Game.Tests.Features.Magic;
 using Game.Ui;

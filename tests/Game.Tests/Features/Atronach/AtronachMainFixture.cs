@@ -1,9 +1,7 @@
-using Engine;
 using Engine.Ui;
 using Game.Config;
 using Game.Features.Atronach;
 using Game.Features.Player;
-using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Ui;
 using Game.Tests.Features.Magic;

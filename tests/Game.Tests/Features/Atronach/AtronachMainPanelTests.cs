@@ -4,8 +4,6 @@ using Engine.Input;
 using Engine.Ui;
 using Game.Config;
 using Game.Features.Atronach;
-using Game.Features.Player;
-using Game.Framework;
 using static Game.Tests.Features.Atronach.AtronachMainFixture;
 using static Game.Tests.Features.Atronach.AtronachWorld;
 

@@ -1,5 +1,4 @@
 using Game.Features.Auction;
-using Game.Framework;
 using Game.Framework.Net;
 using static Game.Features.Auction.RuDataAuctioneer;
 using static Game.Tests.Features.Auction.AuctionWorld;

@@ -7,7 +7,6 @@ using Game.Framework.Net.Records;
 using Game.Framework.Ui;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
-using static Game.Features.Auction.RuDataAuctioneer;
 
 namespace Game.Tests.Features.Auction;
 

@@ -4,7 +4,6 @@ using Game.Features.Player;
 using Game.Framework;
 using Game.Framework.Ui;
 using Game.Framework.Net.Records;
-using Game.Story;
 using Game.Tests.Ui.Tips;
 using static Game.Tests.Resources.TempContent;
 

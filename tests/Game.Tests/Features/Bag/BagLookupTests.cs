@@ -1,4 +1,3 @@
-using Engine;
 using Game.Config;
 using Game.Features.Bag;
 using Game.Framework.Net.Records;

@@ -1,10 +1,7 @@
 using Game.Config;
 using Game.Features.Bag;
-using Game.Features.Player;
-using Game.Features.Refine;
 using Game.Features.Town;
 using Game.Ui;
-using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Net.Records;
 using Stack = Game.Features.Bag.PK_SC_BagItemsInfo.ItemsInfoVo;

@@ -1,7 +1,5 @@
 using Game.Config;
 using Game.Features.Bag;
-using Game.Features.Refine;
-using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Net.Records;
 

@@ -1,7 +1,6 @@
 using Game.Config;
 using Game.Features.Bag;
 using Game.Framework;
-using Game.Framework.Net;
 using static Game.Tests.Net.NetBytes;
 
 namespace Game.Tests.Features.Bag;

@@ -1,6 +1,5 @@
 using Engine;
 using Game.Features.Bag;
-using Game.Framework;
 using Game.Tests.Resources;
 using Game.Ui;
 using Game.Ui.Demos;

@@ -1,7 +1,6 @@
 using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Dungeon;
-using Game.Scene.Battle;
 using Game.Tests.Features.Bag.Panels;
 using Game.Tests.Scene;
 using static Game.Tests.Resources.TempContent;

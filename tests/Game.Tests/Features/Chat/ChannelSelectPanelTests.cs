@@ -2,7 +2,6 @@ using Game.Config;
 using Game.Features.Chat;
 using Game.Features.Player;
 using Game.Features.Team;
-using Game.Framework;
 using Game.Framework.Net.Records;
 using Game.Framework.Ui;
 using Game.Ui;

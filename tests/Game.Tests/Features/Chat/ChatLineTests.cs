@@ -1,7 +1,5 @@
-using Engine;
 using Game.Config;
 using Game.Features.Chat;
-using Game.Features.Player;
 using Game.Framework;
 using Game.Framework.Resources;
 using Game.Platform;

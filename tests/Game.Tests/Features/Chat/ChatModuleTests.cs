@@ -1,8 +1,6 @@
 using Game.Config;
 using Game.Features.Chat;
-using Game.Scene.Battle;
 using Game.Scene.Entities.Messages;
-using Game.Framework;
 using static Game.Tests.Features.Chat.ChatWorld;
 
 namespace Game.Tests.Features.Chat;

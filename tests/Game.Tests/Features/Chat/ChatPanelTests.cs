@@ -1,11 +1,9 @@
 using Engine.Application;
-using Engine.Ui;
 using Game.Config;
 using Game.Features.Chat;
 using Game.Features.Player;
 using Game.Features.Team;
 using Game.Features.Town;
-using Game.Framework;
 using Game.Framework.Pools;
 using Game.Framework.Ui;
 using Game.Platform;

@@ -4,7 +4,6 @@ using Game.Features.Friend;
 using Game.Features.Player;
 using Game.Framework;
 using Game.Framework.Net;
-using Game.Framework.Net.Records;
 using Game.Tests.Net;
 using Game.Tests.Ui.Tips;
 

@@ -3,7 +3,6 @@ using Game.Features.Bag;
 using Game.Features.Chat;
 using Game.Features.Team;
 using Game.Features.Town;
-using Game.Framework;
 using Game.Scene.Battle;
 using Game.Ui;
 

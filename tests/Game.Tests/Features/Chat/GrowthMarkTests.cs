@@ -5,7 +5,6 @@ using Game.Features.Atronach;
 using Game.Features.Magic;
 using Game.Features.Partner;
 using Game.Features.Player;
-using Game.Framework;
 using Game.Tests.Config.CombatA;
 using Game.Tests.Features.Magic;
 

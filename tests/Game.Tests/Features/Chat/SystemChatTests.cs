@@ -1,6 +1,5 @@
 using Game.Config;
 using Game.Features.Chat;
-using Game.Framework;
 using static Game.Tests.Features.Chat.ChatWorld;
 
 namespace Game.Tests.Features.Chat;

@@ -1,7 +1,6 @@
 using Game.Config;
 using Game.Features.Dungeon;
 using Game.Framework;
-using Game.States;
 using Game.Tests.Login;
 using Game.Tests.Net;
 using Game.Tests.States;

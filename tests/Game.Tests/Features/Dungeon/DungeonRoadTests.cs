@@ -7,7 +7,6 @@ using Game.Framework;
 using Game.Framework.Net;
 using Game.Scene.Battle;
 using Game.Scene.Battle.Messages;
-using Game.States;
 using Game.Tests.Features.Bag;
 using Game.Tests.Login;
 using Game.Tests.Net;

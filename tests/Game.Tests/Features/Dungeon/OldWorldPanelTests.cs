@@ -2,7 +2,6 @@ using Engine.Rendering;
 using Game.Config;
 using Game.Features.Dungeon;
 using Game.Features.Player;
-using Game.Framework;
 using Game.Framework.Net;
 using Game.Scene.Entities.Messages;
 using Game.Tests.Config.CombatB;

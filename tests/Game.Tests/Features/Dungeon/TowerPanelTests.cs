@@ -1,8 +1,6 @@
-using Engine;
 using Game.Config;
 using Game.Features.Dungeon;
 using Game.Features.Player;
-using Game.Framework;
 using Game.Framework.Net;
 using Game.Tests.Ui.Tips;
 using Game.Ui;

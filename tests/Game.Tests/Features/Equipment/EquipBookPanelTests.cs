@@ -1,6 +1,5 @@
 using Engine;
 using Engine.Ui;
-using Game.Config;
 using Game.Features.Equipment;
 using Game.Framework.Net.Records;
 using Game.Framework.Ui;

@@ -1,5 +1,4 @@
 using Game.Features.Family;
-using Game.Framework.Net;
 using static Game.Tests.Net.NetBytes;
 
 namespace Game.Tests.Features.Family;

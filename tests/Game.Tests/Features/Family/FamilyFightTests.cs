@@ -3,7 +3,6 @@ using Game.Config;
 using Game.Features.Family;
 using Game.Features.Player;
 using Game.Framework;
-using Game.Framework.Net;
 using Game.Tests.Features.Player;
 using Game.Tests.Ui.Tips;
 using static Game.Tests.Net.NetBytes;

@@ -2,7 +2,6 @@ using Engine.Ui;
 using Game.Config;
 using Game.Features.Family;
 using Game.Features.Player;
-using Game.Framework;
 using Game.Framework.Ui;
 using Game.Ui;
 using static Game.Tests.Features.Family.FamilyPanelWorld;

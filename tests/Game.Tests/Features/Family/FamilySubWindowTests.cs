@@ -1,6 +1,5 @@
 using Engine;
 using Game.Features.Family;
-using Game.Framework;
 using Game.Framework.Ui;
 using Game.Ui;
 using static Game.Features.Family.RuDataFamily;

@@ -1,10 +1,8 @@
 using Game.Config;
 using Game.Features.Fashion;
-using Game.Framework;
 using Game.Platform;
 using Game.Tests.Platform;
 using Game.Ui;
-using static Game.Features.Fashion.RuDataFashion;
 using static Game.Tests.Features.Fashion.FashionPanelWorld;
 using static Game.Tests.Features.Magic.MagicPanelWorld;
 

@@ -2,7 +2,6 @@ using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Fashion;
 using Game.Features.Player;
-using Game.Framework;
 using Game.Framework.Ui;
 using Game.Tests.Features.Appearance;
 using Game.Tests.Features.Magic;

@@ -6,7 +6,6 @@ using Game.Features.Dungeon;
 using Game.Features.Friend;
 using Game.Features.Player;
 using Game.Framework;
-using Game.Framework.Net;
 using Game.Framework.Ui;
 using Game.Tests.Features.Mail;
 using Game.Tests.Features.Player;

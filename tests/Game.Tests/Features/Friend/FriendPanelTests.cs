@@ -5,7 +5,6 @@ using Game.Config;
 using Game.Features.Alliance;
 using Game.Features.Friend;
 using Game.Features.Player;
-using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Ui;
 using Game.Tests.Features.Mail;

@@ -2,7 +2,6 @@ using Game.Config;
 using Game.Features.Friend;
 using Game.Features.Player;
 using Game.Features.Town;
-using Game.Framework;
 using Game.Framework.Net;
 using Game.Tests.Ui.Main;
 using Game.Tests.Ui.Tips;

@@ -1,7 +1,6 @@
 using Game.Features.Alliance;
 using Game.Features.Friend;
 using Game.Framework;
-using Game.Framework.Net;
 using Game.Tests.Framework;
 using static Game.Tests.Features.Friend.FriendReplyTests;
 

@@ -2,7 +2,6 @@ using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Magic;
 using Game.Features.Player;
-using Game.Framework;
 using Game.Ui;
 using static Game.Features.Magic.RuUIPanelMagicGroup;
 

@@ -1,6 +1,5 @@
 using Game.Config;
 using Game.Features.Magic;
-using Game.Framework;
 using Game.Framework.Ui;
 using Game.Ui;
 using static Game.Features.Magic.RuUIPanelMagicKind;

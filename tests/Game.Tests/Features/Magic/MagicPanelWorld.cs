@@ -1,10 +1,8 @@
 using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Fashion;
-using Game.Features.Magic;
 using Game.Features.Player;
 using Game.Features.Shop;
-using Game.Framework;
 using Game.Framework.Ui;
 using Game.Tests.Ui.Tips;
 using Game.Ui;

@@ -1,6 +1,5 @@
 using Game.Config;
 using Game.Features.Magic;
-using Game.Framework;
 using Game.Ui;
 using static Game.Tests.Features.Magic.MagicPanelWorld;
 

@@ -1,6 +1,5 @@
 using Game.Config;
 using Game.Features.Magic;
-using Game.Features.Town;
 using Game.Tests.Net;
 using static Game.Tests.Features.Magic.MagicWorld;
 

@@ -1,6 +1,5 @@
 using System.Text;
 using Game.Features.Mail;
-using Game.Framework.Net;
 using Game.Framework.Net.Records;
 using static Game.Tests.Net.NetBytes;
 

@@ -13,7 +13,6 @@ using Game.Framework.Ui;
 using Game.Tests.Features.Player;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
-using static Game.Features.Mail.RuDataEmail;
 using static Game.Tests.Net.NetBytes;
 using MailVo = Game.Features.Mail.PK_SC_MailList.MailInfoVo;
 

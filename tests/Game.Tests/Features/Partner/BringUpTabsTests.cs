@@ -1,6 +1,5 @@
 using Game.Config;
 using Game.Features.Partner;
-using Game.Framework;
 using Game.Ui;
 using static Game.Features.Partner.RuUIPanelPartnerBringUp;
 using static Game.Tests.Features.Partner.PartnerWorld;

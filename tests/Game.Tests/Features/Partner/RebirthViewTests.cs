@@ -1,6 +1,4 @@
-using Engine;
 using Game.Features.Partner;
-using Game.Framework;
 using Game.Ui;
 using static Game.Tests.Features.Partner.PartnerWorld;
 

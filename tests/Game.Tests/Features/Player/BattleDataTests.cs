@@ -5,7 +5,6 @@ using Game.Features.Bag;
 using Game.Features.Partner;
 using Game.Features.Player;
 using Game.Framework.Net.Records;
-using Game.VirtualServer;
 
 namespace Game.Tests.Features.Player;
 

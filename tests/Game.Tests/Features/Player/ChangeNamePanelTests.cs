@@ -1,12 +1,8 @@
-using Engine;
-using Engine.Ui;
 using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Family;
 using Game.Features.Player;
 using Game.Features.Shop;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
 using static Game.Features.Player.RuUIPanelChangeName;

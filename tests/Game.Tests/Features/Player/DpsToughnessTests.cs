@@ -2,7 +2,6 @@ using Game.Config;
 using Game.Features.Activities;
 using Game.Features.Dungeon;
 using Game.Features.Player;
-using Game.Framework.Net.Records;
 using Game.VirtualServer;
 using static Game.Tests.Net.NetBytes;
 

@@ -8,9 +8,7 @@ using Game.Features.Equipment;
 using Game.Features.Partner;
 using Game.Features.Player;
 using Game.Features.Refine;
-using Game.Features.Tasks;
 using Game.Features.Achievement;
-using Game.Framework.Net.Records;
 using Game.Tests.Ui.Tips;
 
 namespace Game.Tests.Features.Player;

@@ -1,6 +1,5 @@
 using Game.Features.Dungeon;
 using Game.Framework.Net;
-using Game.Features.Player;
 using Game.Tests.Net;
 using static Game.Tests.Net.NetBytes;
 

@@ -3,7 +3,6 @@ using Game.Features.Player;
 using Game.Framework;
 using Game.Framework.Net.Records;
 using Game.Tests.Ui.Tips;
-using Game.Ui;
 
 namespace Game.Tests.Features.Player;
 

@@ -1,7 +1,6 @@
 using Game.Config;
 using Game.Features.Activities;
 using Game.Features.Bag;
-using Game.Features.Player;
 using Game.Framework;
 
 namespace Game.Tests.Features.Player;

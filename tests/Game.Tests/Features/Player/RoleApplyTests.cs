@@ -4,7 +4,6 @@ using Game.Config;
 using Game.Features.Family;
 using Game.Features.Player;
 using Game.Features.Town;
-using Game.Framework;
 using Game.Framework.Net;
 using Game.States.Messages;
 using static Game.Tests.Net.NetBytes;

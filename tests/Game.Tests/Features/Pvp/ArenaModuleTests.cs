@@ -1,8 +1,6 @@
 using Game.Config;
-using Game.Features.Dungeon;
 using Game.Features.Pvp;
 using Game.Features.Team;
-using Game.Framework;
 using Game.Framework.Net;
 using static Game.Features.Pvp.RuDataArena;
 using static Game.Tests.Features.Pvp.ArenaWorld;

@@ -1,12 +1,7 @@
-using Engine;
 using Engine.Text;
 using Engine.Ui;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Pvp;
-using Game.Framework;
-using Game.Framework.Net;
-using Game.Framework.Ui;
 using Game.Tests.Platform;
 using Game.Ui;
 using static Game.Tests.Features.Pvp.ArenaWorld;

@@ -1,8 +1,6 @@
 using Game.Config;
 using Game.Features.Activities;
-using Game.Features.Dungeon;
 using Game.Features.Pvp;
-using Game.Framework;
 using Game.Tests.Ui.Tips;
 
 namespace Game.Tests.Features.Pvp;

@@ -1,12 +1,8 @@
 using Game.Config;
 using Game.Features.Dungeon;
-using Game.Features.Player;
 using Game.Features.Pvp;
-using Game.Features.Team;
-using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Ui;
-using Game.Tests.Ui.Tips;
 using Game.Ui;
 using static Game.Tests.Features.Pvp.ArenaPanelNodes;
 using static Game.Tests.Features.Pvp.PvpWorld;

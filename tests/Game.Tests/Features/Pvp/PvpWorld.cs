@@ -7,8 +7,6 @@ using Game.Framework;
 using Game.Framework.Net;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
-using static Game.Tests.Features.Pvp.ArenaPanelNodes;
-using static Game.Tests.Net.NetBytes;
 
 namespace Game.Tests.Features.Pvp;
 

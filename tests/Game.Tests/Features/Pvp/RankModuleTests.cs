@@ -1,10 +1,7 @@
 using Game.Config;
 using Game.Features.Pvp;
 using Game.Framework;
-using Game.Framework.Net;
-using Game.Tests.Ui.Tips;
 using static Game.Features.Pvp.RuDataRank;
-using static Game.Tests.Net.NetBytes;
 
 namespace Game.Tests.Features.Pvp;
 

@@ -3,7 +3,6 @@ using Game.Config;
 using Game.Features.Family;
 using Game.Features.Player;
 using Game.Features.Pvp;
-using Game.Framework;
 using static Game.Tests.Features.Pvp.ArenaPanelNodes;
 using static Game.Tests.Features.Pvp.RankWorld;
 

@@ -1,7 +1,6 @@
 using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Magic;
-using Game.Features.Refine;
 using Game.Framework.Net;
 using static Game.Tests.Net.NetBytes;
 

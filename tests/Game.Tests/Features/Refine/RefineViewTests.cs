@@ -5,7 +5,6 @@ using Game.Features.Bag;
 using Game.Features.Equipment;
 using Game.Features.Player;
 using Game.Features.Refine;
-using Game.Framework;
 using Game.Framework.Net.Records;
 using Game.Framework.Ui;
 using Game.Tests.Features.Player;

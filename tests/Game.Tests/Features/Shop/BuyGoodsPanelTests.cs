@@ -1,11 +1,9 @@
-using Engine;
 using Engine.Input;
 using Engine.Ui;
 using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Shop;
 using Game.Framework;
-using Game.Framework.Net.Messages;
 using Game.Framework.Ui;
 using Game.Ui;
 using static Game.Features.Shop.RuDataShop;

@@ -1,7 +1,6 @@
 using Game.Config;
 using Game.Features.Activities;
 using Game.Features.Player;
-using Game.Framework.Net;
 using Game.Features.Shop;
 using Game.Framework;
 using Game.Framework.Ui;

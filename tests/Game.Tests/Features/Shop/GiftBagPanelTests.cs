@@ -2,7 +2,6 @@ using Game.Config;
 using Game.Features.Activities;
 using Game.Features.Player;
 using Game.Features.Shop;
-using Game.Framework;
 using Game.Framework.Ui;
 using Game.Tests.Features.Bag;
 using Game.Ui;

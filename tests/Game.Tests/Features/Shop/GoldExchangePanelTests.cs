@@ -1,7 +1,6 @@
 using Engine;
 using Engine.Input;
 using Engine.Ui;
-using Game.Config;
 using Game.Features.Player;
 using Game.Features.Shop;
 using Game.Framework;

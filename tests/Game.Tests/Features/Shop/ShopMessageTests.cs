@@ -1,6 +1,5 @@
 using Game.Config;
 using Game.Features.Shop;
-using Game.Framework.Net;
 using Game.Tests.Ui.Tips;
 using static Game.Tests.Net.NetBytes;
 

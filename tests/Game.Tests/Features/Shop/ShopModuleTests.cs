@@ -1,5 +1,4 @@
 using Game.Config;
-using Game.Features.Bag;
 using Game.Features.Shop;
 using Game.Framework;
 using Game.Ui;

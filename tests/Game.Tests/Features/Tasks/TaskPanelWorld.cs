@@ -3,7 +3,6 @@ using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
 using Game.Features.Tasks;
-using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Ui;
 using Game.Tests.Features.Player;

@@ -1,6 +1,5 @@
 using Engine.Ui;
 using Game.Features.Team;
-using Game.Framework;
 using Game.Ui;
 using static Game.Tests.Features.Team.TeamPanelWorld;
 

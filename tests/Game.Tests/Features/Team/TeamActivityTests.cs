@@ -2,7 +2,6 @@ using Game.Config;
 using Game.Features.Activities;
 using Game.Features.Bag;
 using Game.Features.Team;
-using Game.Framework;
 using Game.Scene.Battle;
 using Game.Scene.Entities.Messages;
 using Game.Ui;

@@ -4,9 +4,7 @@ using Game.Features.Bag;
 using Game.Features.Chat;
 using Game.Features.Friend;
 using Game.Features.Team;
-using Game.Framework;
 using Game.Framework.Net;
-using Game.Framework.Ui;
 using static Game.Tests.Features.Team.TeamPanelWorld;
 
 namespace Game.Tests.Features.Team;

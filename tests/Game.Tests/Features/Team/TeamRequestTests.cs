@@ -1,6 +1,5 @@
 using Game.Features.Player;
 using Game.Features.Team;
-using Game.Framework;
 using Game.Tests.Features.Player;
 using Game.Tests.Ui.Tips;
 

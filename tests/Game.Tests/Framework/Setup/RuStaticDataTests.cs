@@ -4,8 +4,6 @@ using Game.Framework;
 using Game.Framework.Audio;
 using Game.Framework.Pools;
 using Game.Platform;
-using Game.Tests.Framework;
-using Game.Ui;
 
 namespace Game.Tests.Framework.Setup;
 

@@ -1,4 +1,3 @@
-using Engine;
 using Engine.Application;
 using Engine.Scenes;
 using Game.Config;
@@ -6,7 +5,6 @@ using Game.Framework;
 using Game.Framework.Config;
 using Game.Framework.Resources;
 using Game.Scene.Avatar;
-using Game.Scene.Entities;
 using Game.Tests.Resources;
 
 namespace Game.Tests.Scene.Avatar;

@@ -1,10 +1,8 @@
 using Engine;
 using Game.Config;
 using Game.Features.Bag;
-using Game.Framework;
 using Game.Framework.Pools;
 using Game.Scene.Avatar;
-using Game.Scene.Entities;
 
 namespace Game.Tests.Scene.Avatar;
 

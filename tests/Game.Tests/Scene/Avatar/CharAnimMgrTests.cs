@@ -1,6 +1,5 @@
 using Engine.Animation;
 using Game.Scene.Avatar;
-using Game.Scene.Entities;
 
 namespace Game.Tests.Scene.Avatar;
 

@@ -1,6 +1,5 @@
 using Game.Config;
 using Game.Framework;
-using Game.Framework.Net;
 using Game.Scene.Battle;
 using Game.Tests.Config.Links;
 using Game.VirtualServer;

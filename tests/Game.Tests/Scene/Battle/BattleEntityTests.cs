@@ -2,7 +2,6 @@ using System.Numerics;
 using Game.Config;
 using Game.Framework.Net.Messages.Battle;
 using Game.Framework.Pools;
-using Game.Scene.Entities;
 
 namespace Game.Tests.Scene.Battle;
 

@@ -1,18 +1,11 @@
-using System.Numerics;
 using Game.Config;
-using Game.Features.Dungeon;
-using Game.Features.Town;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
-using Game.Platform;
 using Game.Scene.Battle;
 using Game.Scene.Battle.Messages;
 using Game.Tests.Login;
 using Game.Tests.Net;
-using Game.Tests.Platform;
-using Game.Ui;
-using Game.VirtualServer;
 using static Game.Scene.Battle.RuBattleBase;
 using static Game.Tests.Net.NetBytes;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Game.Config;
-using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle;

@@ -4,8 +4,6 @@ using Game.Config;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle;
 using Game.Scene.Characters;
-using Game.Scene.Entities;
-using Game.VirtualServer;
 
 namespace Game.Tests.Scene.Battle;
 

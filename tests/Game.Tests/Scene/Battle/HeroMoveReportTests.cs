@@ -2,7 +2,6 @@ using System.Buffers.Binary;
 using System.Numerics;
 using Game.Config;
 using Game.Features.Town;
-using Game.Framework;
 using Game.Framework.Net;
 using Game.Scene.Battle;
 using Game.Scene.Battle.Movement;

@@ -3,7 +3,6 @@ using Game.Features.Dungeon;
 using Game.Features.Player;
 using Game.Framework;
 using Game.Scene.Battle;
-using Game.States;
 using Game.Tests.States;
 
 namespace Game.Tests.Scene.Battle;

@@ -5,7 +5,6 @@ using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle;
-using Game.Scene.Entities;
 using Game.Tests.Net;
 using Game.VirtualServer;
 using static Game.Scene.Battle.RuBattleBase;

@@ -5,7 +5,6 @@ using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle;
 using Game.Scene.Battle.Messages;
-using Game.Tests.Net;
 using static Game.Tests.Net.NetBytes;
 
 namespace Game.Tests.Scene.Battle;

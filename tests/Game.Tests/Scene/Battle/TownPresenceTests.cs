@@ -1,7 +1,6 @@
 using Game.Config;
 using Game.Features.Player;
 using Game.Features.Town;
-using Game.Scene.Battle;
 using Game.Scene.Entities;
 using Game.Tests.Net;
 using static Game.Scene.Battle.RuBattleBase;

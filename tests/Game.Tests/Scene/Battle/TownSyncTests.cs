@@ -1,10 +1,8 @@
 using Game.Config;
 using Game.Features.Player;
 using Game.Features.Town;
-using Game.Framework;
 using Game.Framework.Net;
 using Game.Scene.Battle.Messages;
-using Game.Scene.Entities;
 using Game.Tests.Net;
 using Game.VirtualServer;
 using static Game.Scene.Battle.RuBattleBase;

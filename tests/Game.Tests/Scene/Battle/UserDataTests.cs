@@ -1,5 +1,4 @@
 using Game.Config;
-using Game.Scene.Battle;
 using Game.VirtualServer;
 
 namespace Game.Tests.Scene.Battle;

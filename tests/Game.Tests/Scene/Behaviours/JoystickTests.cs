@@ -1,12 +1,10 @@
 using System.Numerics;
 using Engine;
-using Engine.Application;
 using Engine.Input;
 using Engine.Physics;
 using Engine.Ui;
 using Game.Framework;
 using Game.Scene.Behaviours;
-using Game.Scene.Input;
 
 namespace Game.Tests.Scene.Behaviours;
 

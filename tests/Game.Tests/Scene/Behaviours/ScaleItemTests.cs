@@ -1,6 +1,5 @@
 using Engine;
 using Engine.Particles;
-using Engine.Rendering;
 using Game.Scene.Behaviours;
 
 namespace Game.Tests.Scene.Behaviours;

@@ -1,12 +1,10 @@
 using System.Numerics;
 using Engine;
 using Game.Config;
-using Game.Framework;
 using Game.Scene.Camera;
 using Game.Scene.Entities;
 using Game.Tests.Framework;
 using Game.Tests.Resources;
-using Game.Tests.Scene;
 using Game.VirtualServer;
 
 namespace Game.Tests.Scene.Camera;

@@ -3,7 +3,6 @@ using Engine;
 using Game.Config;
 using Game.Scene.Battle;
 using Game.Scene.Behaviours;
-using Game.Scene.Entities;
 
 namespace Game.Tests.Scene.Hero;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine;
-using Engine.Rendering;
 using Engine.Ui;
 using Game.Config;
 using Game.Features.Bag;

@@ -4,8 +4,6 @@ using Engine.Input;
 using Engine.Ui;
 using Game.Config;
 using Game.Features.Town;
-using Game.Framework.Net.Records;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
 using Game.Ui;

@@ -5,7 +5,6 @@ using Game.Scene.Battle;
 using Game.Scene.Battle.Messages;
 using Game.Ui;
 using Game.Ui.Battle.Results;
-using Game.VirtualServer;
 
 namespace Game.Tests.Ui.Battle;
 

@@ -2,11 +2,9 @@ using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Dungeon;
 using Game.Framework;
-using Game.Framework.Ui;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
 using Game.Ui.Battle;
-using Game.Ui.Items;
 
 namespace Game.Tests.Ui.Battle;
 

@@ -4,7 +4,6 @@ using Engine.Ui;
 using Game.Config;
 using Game.Features.Bag;
 using Game.Framework.Net.Records;
-using Game.Framework.Ui;
 using Game.Ui.Items;
 
 namespace Game.Tests.Ui.Items;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine;
 using Engine.Scenes;
 using Game.Framework.Ui;
 using Game.Ui.Effects;

@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine.Input;
 using Game.Config;
 using Game.Features.Town;
-using Game.Framework;
 using Game.Scene.Battle;
 using Game.Ui;
 using Game.Tests.Net;

@@ -1,6 +1,5 @@
 using Engine.Ui;
 using Game.Config;
-using Game.Framework;
 using Game.Scene.Battle;
 using Game.Ui;
 

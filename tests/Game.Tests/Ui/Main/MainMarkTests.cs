@@ -2,7 +2,6 @@ using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Mail;
 using Game.Features.Player;
-using Game.Ui;
 using State = Game.Features.Player.RuDataPlayer.GameModuleOpenState;
 
 namespace Game.Tests.Ui.Main;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Input;
 using Game.Config;
-using Game.Features.Activities;
 using Game.Features.Town;
 using Game.Ui;
 using State = Game.Features.Player.RuDataPlayer.GameModuleOpenState;

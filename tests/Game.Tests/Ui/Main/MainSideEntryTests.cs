@@ -1,5 +1,4 @@
 using Game.Features.Activities;
-using Game.Features.Tasks;
 using Game.Features.Objective;
 using Game.Scene.Battle;
 using Game.Story;

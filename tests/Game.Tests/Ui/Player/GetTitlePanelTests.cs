@@ -1,5 +1,4 @@
 using Game.Config;
-using Game.Features.Tasks;
 using Game.Features.Achievement;
 using Game.Tests.Ui.Tips;
 using Game.Ui;

@@ -1,7 +1,6 @@
 using Game.Config;
 using Game.Features.Family;
 using Game.Features.Player;
-using Game.Framework;
 
 using Game.Scene.Battle;
 using Game.Tests.Ui.Tips;

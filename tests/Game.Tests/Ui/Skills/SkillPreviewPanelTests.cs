@@ -3,7 +3,6 @@ using Engine;
 using Engine.Rendering;
 using Game.Framework.Net;
 using Game.Scene.Camera;
-using Game.Scene.Entities;
 using Game.Tests.Net;
 using Game.Tests.Scene.Battle;
 using Game.Ui;

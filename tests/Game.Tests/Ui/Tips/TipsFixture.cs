@@ -1,4 +1,3 @@
-using Engine;
 using Engine.Application;
 using Game.Config;
 using Game.Framework;

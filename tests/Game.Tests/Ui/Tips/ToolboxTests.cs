@@ -4,7 +4,6 @@ using Game.Framework;
 using Game.Features.Bag;
 using Game.Features.Player;
 using Game.Features.Refine;
-using Game.Framework.Config;
 using Game.Framework.Net.Records;
 using Game.Scene.Battle;
 using Game.Ui;

@@ -1,8 +1,6 @@
 using System.Numerics;
-using Game.Config;
 using Game.Framework.Net.Messages.Battle;
 using Game.Tests.VirtualServer.Entities;
-using Game.VirtualServer;
 
 namespace Game.Tests.VirtualServer.AI;
 

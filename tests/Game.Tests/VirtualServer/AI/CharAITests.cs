@@ -1,8 +1,5 @@
-using System.Numerics;
 using Engine.Mathematics;
 using Game.Config;
-using Game.Framework.Net.Messages.Battle;
-using Game.Scene.Entities;
 using Game.Tests.VirtualServer.Entities;
 using Game.VirtualServer;
 using R = Game.VirtualServer.VSAINode.Result;

@@ -2,7 +2,6 @@ using Game.Config;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Framework.Utils;
-using Game.Scene.Entities;
 using Game.Tests.VirtualServer.Entities;
 using Game.VirtualServer;
 

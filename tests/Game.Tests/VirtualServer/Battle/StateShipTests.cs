@@ -1,5 +1,4 @@
 using Game.Config;
-using Game.Scene.Entities;
 using Game.Tests.VirtualServer.Entities;
 using Game.VirtualServer;
 

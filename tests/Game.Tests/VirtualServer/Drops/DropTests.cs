@@ -1,9 +1,7 @@
 using System.Numerics;
-using Game.Config;
 using Game.Framework.Net;
 using Game.Level;
 using Game.Framework.Net.Messages.Battle;
-using Game.Scene.Entities;
 using Game.Tests.Level;
 using Game.Tests.VirtualServer.Modes;
 using Game.VirtualServer;

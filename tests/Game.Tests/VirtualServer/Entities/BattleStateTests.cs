@@ -2,7 +2,6 @@ using Engine.Mathematics;
 using Game.Config;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
-using Game.Scene.Entities;
 using Game.VirtualServer;
 
 namespace Game.Tests.VirtualServer.Entities;

@@ -5,7 +5,6 @@ using Game.Config;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
-using Game.Scene.Entities;
 using Game.VirtualServer;
 
 namespace Game.Tests.VirtualServer.Entities;

@@ -1,11 +1,9 @@
 using System.Numerics;
 using System.Xml;
 using Game.Config;
-using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Framework.Net.Records;
 using Game.Level;
-using Game.Scene.Entities;
 using Game.VirtualServer;
 
 namespace Game.Tests.VirtualServer.Entities;

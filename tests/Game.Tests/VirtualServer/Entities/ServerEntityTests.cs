@@ -3,7 +3,6 @@ using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Framework.Pools;
-using Game.Scene.Entities;
 using Game.VirtualServer;
 
 namespace Game.Tests.VirtualServer.Entities;

@@ -1,11 +1,8 @@
 using System.Numerics;
 using Game.Config;
 using Game.Framework.Net;
-using Game.Scene.Entities;
 using Game.Tests.Config.CombatA;
 using Game.VirtualServer;
-
-using Game.Tests.VirtualServer;
 
 namespace Game.Tests.VirtualServer.Entities;
 

@@ -4,7 +4,6 @@ using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Level;
 using Game.Tests.Level;
-using Game.Scene.Entities;
 using Game.Tests.Config.CombatA;
 using Game.VirtualServer;
 

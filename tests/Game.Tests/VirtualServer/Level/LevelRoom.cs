@@ -2,12 +2,9 @@ using System.Numerics;
 using Game.Config;
 using Game.Framework.Net;
 using Game.Level;
-using Game.Scene.Entities;
 using Game.Tests.Config.CombatA;
 using Game.Tests.Level;
 using Game.VirtualServer;
-
-using Game.Tests.VirtualServer;
 
 namespace Game.Tests.VirtualServer.Level;
 

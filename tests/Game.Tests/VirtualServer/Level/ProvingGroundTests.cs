@@ -5,11 +5,8 @@ using Game.Config;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Level;
-using Game.Scene.Entities;
 using Game.Tests.Config.Links;
 using Game.VirtualServer;
-
-using Game.Tests.VirtualServer;
 
 namespace Game.Tests.VirtualServer.Level;
 

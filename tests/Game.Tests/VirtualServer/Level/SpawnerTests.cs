@@ -1,6 +1,5 @@
 using System.Numerics;
 using Game.Framework.Net.Messages.Battle;
-using Game.Scene.Entities;
 using Game.VirtualServer;
 using static Game.VirtualServer.Wrapper;
 

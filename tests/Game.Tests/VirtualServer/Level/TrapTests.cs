@@ -2,7 +2,6 @@ using System.Numerics;
 using Game.Config;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
-using Game.Scene.Entities;
 using Game.VirtualServer;
 
 namespace Game.Tests.VirtualServer.Level;

@@ -1,9 +1,7 @@
 using Game.Config;
 using Game.Framework.Net;
-using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle;
 using Game.Scene.Battle.Messages;
-using Game.Scene.Entities;
 using Game.Ui;
 using Game.VirtualServer;
 using static Game.Tests.VirtualServer.Modes.ModeWorld;

@@ -1,8 +1,5 @@
 using System.Numerics;
-using Game.Config;
 using Game.Framework.Net.Messages.Battle;
-using Game.Scene.Battle;
-using Game.Scene.Entities;
 using Game.VirtualServer;
 using static Game.Tests.VirtualServer.Modes.ModeWorld;
 

@@ -5,9 +5,7 @@ using Engine.Physics;
 using Game.Config;
 using Game.Framework;
 using Game.Framework.Net.Messages.Battle;
-using Game.Scene.Battle.Movement;
 using Game.Tests.VirtualServer.Entities;
-using Game.VirtualServer;
 using Game.VirtualServer.Movement;
 
 namespace Game.Tests.VirtualServer.Movement;

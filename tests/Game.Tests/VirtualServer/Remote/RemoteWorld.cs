@@ -2,7 +2,6 @@ using System.Numerics;
 using Game.Config;
 using Game.Framework.Net;
 using Game.Level;
-using Game.Scene.Entities;
 using Game.Tests.Config.CombatA;
 using Game.Tests.Framework;
 using Game.VirtualServer;

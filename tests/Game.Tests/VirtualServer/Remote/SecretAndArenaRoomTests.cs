@@ -3,7 +3,6 @@ using Game.Config;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Level;
-using Game.Scene.Entities;
 using Game.Tests.Level;
 using Game.VirtualServer;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Game.Config;
 using Game.Level;
-using Game.Scene.Entities;
 using Game.Tests.Config.CombatA;
 using Game.VirtualServer;
 

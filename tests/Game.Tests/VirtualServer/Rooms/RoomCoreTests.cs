@@ -5,13 +5,10 @@ using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Level;
-using Game.Scene.Entities;
 using Game.Tests.Config.CombatA;
 using Game.Tests.Level;
 using Game.Tests.VirtualServer.Level;
 using Game.VirtualServer;
-
-using Game.Tests.VirtualServer;
 
 namespace Game.Tests.VirtualServer.Rooms;
 

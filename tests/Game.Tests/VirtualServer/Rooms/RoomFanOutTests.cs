@@ -2,7 +2,6 @@ using Game.Config;
 using System.Numerics;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
-using Game.Scene.Entities;
 using Game.Tests.Config.CombatA;
 using Game.Tests.VirtualServer.Level;
 using Game.VirtualServer;

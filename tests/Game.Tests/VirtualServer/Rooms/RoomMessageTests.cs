@@ -3,12 +3,10 @@ using Game.Config;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Level;
-using Game.Scene.Entities;
 using Game.Tests.Config.CombatA;
 using Game.Tests.Net;
 using Game.Tests.VirtualServer.Level;
 using Game.VirtualServer;
-using Room = Game.Tests.VirtualServer.Rooms.RoomCoreTests.Room;
 
 namespace Game.Tests.VirtualServer.Rooms;
 

@@ -1,8 +1,6 @@
 using System.Numerics;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
-using Game.Scene.Battle.Movement;
-using Game.Scene.Entities;
 using Game.Tests.VirtualServer.Level;
 using Game.VirtualServer;
 using static Game.Tests.Net.NetBytes;

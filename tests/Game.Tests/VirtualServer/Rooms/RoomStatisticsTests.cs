@@ -1,7 +1,6 @@
 using System.Numerics;
 using Game.Config;
 using Game.Framework.Net.Messages.Battle;
-using Game.Scene.Entities;
 using Game.Tests.Config.CombatA;
 using Game.Tests.VirtualServer.Level;
 using Game.VirtualServer;

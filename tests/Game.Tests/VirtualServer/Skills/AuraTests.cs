@@ -1,4 +1,3 @@
-using System.Numerics;
 using Game.Tests.VirtualServer.Entities;
 using Game.VirtualServer;
 

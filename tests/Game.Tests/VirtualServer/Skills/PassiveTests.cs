@@ -1,6 +1,5 @@
 using Engine;
 using Game.Config;
-using Game.Scene.Entities;
 using Game.Tests.VirtualServer.Entities;
 using Game.VirtualServer;
 

@@ -2,7 +2,6 @@ using Engine;
 using Game.Config;
 using Game.Framework.QA;
 using Game.Level;
-using Game.Scene.Entities;
 using Game.Tests.Config.Links;
 using Game.VirtualServer;
 

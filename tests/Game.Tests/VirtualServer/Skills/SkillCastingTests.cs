@@ -1,7 +1,6 @@
 using Engine;
 using Game.Config;
 using Game.Framework.Net.Messages.Battle;
-using Game.Scene.Entities;
 using Game.Tests.VirtualServer.Entities;
 using Game.VirtualServer;
 

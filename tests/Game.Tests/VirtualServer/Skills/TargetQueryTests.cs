@@ -1,8 +1,6 @@
 using System.Numerics;
-using Engine;
 using Game.Config;
 using Game.Framework.Utils;
-using Game.Scene.Entities;
 using Game.Tests.VirtualServer.Entities;
 using Game.VirtualServer;
 

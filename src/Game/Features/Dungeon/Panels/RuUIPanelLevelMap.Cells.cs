@@ -1,5 +1,4 @@
 using Engine;
-using Game.Framework;
 using Game.Framework.Ui;
 
 namespace Game.Features.Dungeon;

@@ -1,6 +1,5 @@
 using Engine;
 using Game.Config;
-using Game.Framework;
 using Game.Framework.Ui;
 using Game.Ui;
 

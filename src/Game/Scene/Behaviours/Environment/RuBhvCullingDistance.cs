@@ -1,5 +1,4 @@
 using Engine;
-using Engine.Rendering;
 using Engine.Scenes;
 using Game.Framework;
 using Game.Framework.Net;

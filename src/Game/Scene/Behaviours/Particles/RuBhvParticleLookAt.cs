@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine;
-using Engine.Mathematics;
 using Engine.Scenes;
 
 namespace Game.Scene.Behaviours;

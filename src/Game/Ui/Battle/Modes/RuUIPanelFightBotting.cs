@@ -10,7 +10,6 @@ using Game.Framework.Net;
 using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
-using Game.VirtualServer;
 
 namespace Game.Ui.Battle.Modes;
 

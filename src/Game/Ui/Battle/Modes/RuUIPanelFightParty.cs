@@ -6,7 +6,6 @@ using Game.Features.Family;
 using Game.Framework;
 using Game.Framework.Ui;
 using Game.Scene.Battle;
-using Game.Scene.Entities;
 
 namespace Game.Ui.Battle.Modes;
 

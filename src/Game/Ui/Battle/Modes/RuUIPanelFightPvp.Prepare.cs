@@ -8,7 +8,6 @@ using Game.Framework;
 using Game.Framework.Resources;
 using Game.Framework.Ui;
 using Game.Scene.Battle;
-using Game.Scene.Entities;
 using Game.VirtualServer;
 
 namespace Game.Ui.Battle.Modes;

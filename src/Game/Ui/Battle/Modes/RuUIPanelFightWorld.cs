@@ -10,7 +10,6 @@ using Game.Framework;
 using Game.Framework.Net.Records;
 using Game.Framework.Ui;
 using Game.Scene.Battle;
-using Game.Scene.Entities;
 using Game.Ui.Items;
 
 namespace Game.Ui.Battle.Modes;

@@ -1,7 +1,6 @@
 using Engine;
 using Engine.Ui;
 using Game.Config;
-using Game.Features.Bag;
 using Game.Framework.Ui;
 using Game.Ui.Items;
 

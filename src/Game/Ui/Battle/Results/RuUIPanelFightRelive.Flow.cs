@@ -1,8 +1,5 @@
 using Engine;
 using Game.Config;
-using Game.Features.Dungeon;
-using Game.Features.Player;
-using Game.Features.Team;
 using Game.Features.Town;
 using Game.Framework;
 using Game.Framework.Ui;

@@ -1,10 +1,8 @@
 using Engine;
-using Engine.Ui;
 using Engine.Rendering;
 using Game.Config;
 using Game.Features.Dungeon;
 using Game.Features.Player;
-using Game.Features.Bag;
 using Game.Features.Family;
 using Game.Framework;
 using Game.Framework.Net.Records;

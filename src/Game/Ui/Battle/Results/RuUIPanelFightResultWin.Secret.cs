@@ -4,7 +4,6 @@ using Game.Config;
 using Game.Framework;
 using Game.Framework.Ui;
 using Game.Scene.Battle.Messages;
-using Game.VirtualServer;
 
 namespace Game.Ui.Battle.Results;
 

@@ -5,7 +5,6 @@ using Game.Features.Dungeon;
 using Game.Framework;
 using Game.Framework.Ui;
 using Game.Scene.Battle;
-using Game.VirtualServer;
 
 namespace Game.Ui.Battle.Results;
 

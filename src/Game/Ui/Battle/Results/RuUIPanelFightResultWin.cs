@@ -11,7 +11,6 @@ using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Scene.Battle.Messages;
 using Game.Ui.Items;
-using Game.VirtualServer;
 
 namespace Game.Ui.Battle.Results;
 

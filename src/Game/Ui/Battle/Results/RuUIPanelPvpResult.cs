@@ -11,7 +11,6 @@ using Game.Features.Town;
 using Game.Framework;
 using Game.Framework.Ui;
 using Game.Scene.Battle;
-using Game.Scene.Entities;
 
 namespace Game.Ui.Battle.Results;
 

@@ -5,7 +5,6 @@ using Game.Framework;
 using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Ui.Battle.Modes;
-using Game.VirtualServer;
 
 namespace Game.Ui.Demos.BattleModes;
 

@@ -2,7 +2,6 @@ using System.Collections;
 using Game.Config;
 using Game.Framework.Ui;
 using Game.Scene.Battle;
-using Game.Scene.Entities;
 using Game.Ui.Battle.Modes;
 
 namespace Game.Ui.Demos.BattleModes;

@@ -4,7 +4,6 @@ using Game.Features.Dungeon;
 using Game.Framework;
 using System.Numerics;
 using Game.Scene.Battle;
-using Game.Scene.Entities;
 using Game.VirtualServer;
 
 namespace Game.Ui.Demos.BattleModes;

@@ -1,7 +1,6 @@
 using Game.Config;
 using Game.Features.Dungeon;
 using Game.Framework.Net;
-using Game.VirtualServer;
 
 namespace Game.Ui.Demos.BattleModes;
 

@@ -1,5 +1,3 @@
-using Game.Framework;
-
 namespace Game.VirtualServer;
 
 /// <summary>Runs away from the target; after its flee count every flee reports that fleeing is over.</summary>

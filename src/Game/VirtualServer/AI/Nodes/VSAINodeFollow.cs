@@ -1,5 +1,3 @@
-using Game.Framework;
-
 namespace Game.VirtualServer;
 
 /// <summary>Keeps near the follow target: placed at it when far behind, strolling round it when near.</summary>

@@ -1,5 +1,3 @@
-using Game.Config;
-
 namespace Game.VirtualServer;
 
 /// <summary>Closes in on the target until its farthest-reaching skill reaches.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework;
-
 namespace Game.VirtualServer;
 
 public sealed class VSAINodeNone(VSAINodeType nodeType, VSCharAI ai) : VSAINode(nodeType, ai)

@@ -1,5 +1,3 @@
-using Game.Config;
-
 namespace Game.VirtualServer;
 
 /// <summary>A hunt that gives up beyond the world range from the born position.</summary>

@@ -1,7 +1,6 @@
 using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
-using Game.Features.Town;
 using Game.Framework;
 using Game.Framework.Net.Records;
 using Game.Ui;

@@ -2,7 +2,6 @@ using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
 using Game.Framework;
-using Game.Framework.Net.Records;
 using Game.Ui;
 using static Game.Tests.Features.Chat.ChatWorld;
 using static Game.Tests.Resources.TempContent;

@@ -1,6 +1,5 @@
 using Game.Config;
 using Game.Features.Bag;
-using Game.Features.Player;
 using Game.Ui;
 using static Game.Tests.Resources.TempContent;
 using OpenState = Game.Features.Player.RuDataPlayer.GameModuleOpenState;

@@ -3,7 +3,6 @@ using Game.Config;
 using Game.Features.Dungeon;
 using Game.Framework;
 using Game.Scene.Battle;
-using Game.Scene.Entities;
 using Game.Ui;
 using Game.Ui.Battle.Modes;
 using Game.VirtualServer;

@@ -2,7 +2,6 @@ using Game.Config;
 using Game.Features.Team;
 using Game.Framework;
 using Game.Scene.Battle;
-using Game.Scene.Entities;
 using Game.Ui;
 using Game.Ui.Battle.Modes;
 

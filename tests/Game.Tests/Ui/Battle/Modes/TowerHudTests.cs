@@ -2,7 +2,6 @@ using Engine.Ui;
 using Game.Config;
 using Game.Features.Dungeon;
 using Game.Features.Player;
-using Game.Framework;
 using Game.Scene.Battle;
 using Game.Ui;
 using Game.Ui.Battle.Modes;

@@ -1,6 +1,5 @@
 using Engine;
 using Game.Config;
-using Game.Framework;
 using Game.Scene.Battle;
 using Game.Ui;
 using Game.Ui.Battle.Modes;

@@ -1,5 +1,3 @@
-using Game.Scene.Entities;
-
 namespace Game.Framework.Net.Messages.Battle;
 
 [KaNetMsgPortal(RuNetMsgType.BC_CharDead)]

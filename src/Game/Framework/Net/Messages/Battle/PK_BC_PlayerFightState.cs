@@ -1,5 +1,3 @@
-using Game.Scene.Battle;
-
 namespace Game.Framework.Net.Messages.Battle;
 
 [KaNetMsgPortal(RuNetMsgType.BC_PlayerFightState)]
