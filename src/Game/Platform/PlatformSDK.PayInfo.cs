@@ -1,8 +1,8 @@
 using System.Globalization;
 using Game.Features.Family;
 using Game.Features.Player;
-using Game.Framework;
 using Game.States;
+using Game.Ui;
 
 namespace Game.Platform;
 
@@ -42,9 +42,9 @@ public sealed partial class PlatformSDK
         public string ServerIdTamsa = "";
         public string SanXiangData = "";
 
-        private RuDataPlayer? Player => _dataPlayer ??= Data<RuDataPlayer>(RuDataType.Player);
-        private RuDataLogin? Login => _dataLogin ??= Data<RuDataLogin>(RuDataType.Login);
-        private RuDataFamily? Family => _dataFamily ??= Data<RuDataFamily>(RuDataType.Family);
+        private RuDataPlayer? Player => _dataPlayer ??= RuUITools.Data<RuDataPlayer>();
+        private RuDataLogin? Login => _dataLogin ??= RuUITools.Data<RuDataLogin>();
+        private RuDataFamily? Family => _dataFamily ??= RuUITools.Data<RuDataFamily>();
 
         public string AppUserName => RoleName;
         public string RoleName => Player?.Name ?? "";
@@ -60,6 +60,5 @@ public sealed partial class PlatformSDK
 
         public static double ExchangeMoney(int price) => price * 0.01;
 
-        private static T? Data<T>(RuDataType type) where T : KaDataBase => KaGame.Instance.DataManager?.TryGetData<T>((int)type);
     }
 }

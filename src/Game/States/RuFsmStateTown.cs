@@ -60,7 +60,6 @@ public sealed class RuFsmStateTown : KaFsmState
 
     private static KaGame Game => KaGame.Instance;
 
-    private static T? Data<T>(RuDataType type) where T : KaDataBase => Game.DataManager.TryGetData<T>((int)type);
 
     /// <summary>The main-city row, or none when the table lacks it.</summary>
     public static RuCfgMainMapTab? GetCityInfo() =>
@@ -71,9 +70,9 @@ public sealed class RuFsmStateTown : KaFsmState
     public override void Enter()
     {
         Game.UIManager.Show((int)RuUIPanelType.UIPanelLoading, null);
-        _dataBattle = Data<RuDataBattle>(RuDataType.Battle);
+        _dataBattle = RuUITools.Data<RuDataBattle>();
         _dataBattle?.SetBattleType(RuDungeonType.MainCity);
-        Data<RuDataPlayer>(RuDataType.Player)?.RefreshGameModuleState(0);
+        RuUITools.Data<RuDataPlayer>()?.RefreshGameModuleState(0);
         _curStep = Step.None;
         _townScene = new KaAssetScene { OnSceneLoad = OnSceneLoad };
         _townScene.LoadScene(CityMap?.MapResID ?? 0);
@@ -108,10 +107,10 @@ public sealed class RuFsmStateTown : KaFsmState
         if (!KaAssetPoolMgr.Instance.IsAllPrepare()) return;
         _curStep = Step.CheckPanel;
         foreach (var panel in TownPanels) RuUITools.ShowPanel(panel, null);
-        if (Data<RuDataPlayer>(RuDataType.Player) is { FirstEnterGame: true } player)
+        if (RuUITools.Data<RuDataPlayer>() is { FirstEnterGame: true } player)
         {
             player.FirstEnterGame = false;
-            if (!(Data<RuDataGuide>(RuDataType.Guide)?.HasGuide ?? false)
+            if (!(RuUITools.Data<RuDataGuide>()?.HasGuide ?? false)
                 && player.GetGameModuleState(RuGameModule.MainNotice) == RuDataPlayer.GameModuleOpenState.Open)
                 RuUITools.ShowPanel(RuUIPanelType.UIPanelMainNotice, true);
         }
@@ -136,8 +135,8 @@ public sealed class RuFsmStateTown : KaFsmState
     private void StepEnter()
     {
         _curStep = Step.Loop;
-        var town = Data<RuDataTown>(RuDataType.Town);
-        if (!(Data<RuDataPlayer>(RuDataType.Player)?.IsHadViewCity ?? true)) town?.AddDynamicPanel((int)RuUIPanelType.UIPanelStoryDialog, null);
+        var town = RuUITools.Data<RuDataTown>();
+        if (!(RuUITools.Data<RuDataPlayer>()?.IsHadViewCity ?? true)) town?.AddDynamicPanel((int)RuUIPanelType.UIPanelStoryDialog, null);
         if (GetCityInfo() is { } city) Game.AudioManager.PlayMusic(city.BackgroundMusic, true);
         town?.OnEnterTown();
         _dataBattle?.CreateBattle();
@@ -174,7 +173,7 @@ public sealed class RuFsmStateTown : KaFsmState
 
     public override void Exit()
     {
-        Data<RuDataTown>(RuDataType.Town)?.OnLeaveTown();
+        RuUITools.Data<RuDataTown>()?.OnLeaveTown();
         Game.UIManager.DestroyAllPanel();
         Game.AudioManager.ReleaseAll();
         RuBattleTeardown.Release(_dataBattle, _levelData, _townScene);

@@ -43,7 +43,7 @@ public partial class RuDataBag
             KaDebug.LogError("AwardList is nul");
             return;
         }
-        var town = Data<RuDataTown>(RuDataType.Town);
+        var town = RuUITools.Data<RuDataTown>();
         if (msg.AwardType == RuAwardType.Mission)
         {
             MissionRewardList.Add(rewards);

@@ -47,9 +47,9 @@ public partial class RuDataBag
     /// <summary>The best treasure map held for the botting map the hero is on, 0 for none.</summary>
     public virtual int TryGetTreasureMapId()
     {
-        var battle = Data<RuDataBattle>(RuDataType.Battle);
+        var battle = RuUITools.Data<RuDataBattle>();
         if (_consumables.Count == 0 || battle?.Battle is null || battle.DungeonType != RuDungeonType.BottingGround) return 0;
-        int mapId = Data<RuDataBattleCenter>(RuDataType.BattleCenter)?.BattleConfigID ?? 0;
+        int mapId = RuUITools.Data<RuDataBattleCenter>()?.BattleConfigID ?? 0;
         var hunts = KaGame.Instance.CfgManager.GetConfig<RuCfgPreciousHunt>(RuCfgPreciousHunt.Id);
         var candidates = new List<RuCfgItemTab>();
         foreach (var stack in _consumables)

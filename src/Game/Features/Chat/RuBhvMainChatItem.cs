@@ -86,7 +86,6 @@ public sealed class RuBhvMainChatItem : Script
         _btnOpreate?.AddListener(_ => OnChatOpreate());
     }
 
-    private static T? Data<T>(RuDataType type) where T : KaDataBase => KaGame.Instance.DataManager?.TryGetData<T>((int)type);
 
     private void SetChatContent(RuDataChat.ChatItemInfo info)
     {
@@ -131,7 +130,7 @@ public sealed class RuBhvMainChatItem : Script
 
     private void SetName(RuDataChat.ChatItemInfo info)
     {
-        _labelName?.Text = info.IsSystem ? "" : RuChatLineText.GetChatName(info, Data<RuDataPlayer>(RuDataType.Player)?.Name);
+        _labelName?.Text = info.IsSystem ? "" : RuChatLineText.GetChatName(info, RuUITools.Data<RuDataPlayer>()?.Name);
         if (info.IsSystem) _iconFlag?.SetSprite(SystemFlag);
         _iconFlag?.Visible = info.IsSystem || info.ChatEventV == ChatEvent.MultiDungeon;
         _tabelName?.Reposition();
@@ -147,7 +146,7 @@ public sealed class RuBhvMainChatItem : Script
 
     private void SetAction(RuDataChat.ChatItemInfo info)
     {
-        var dungeon = Data<RuDataBattle>(RuDataType.Battle)?.DungeonType ?? RuDungeonType.None;
+        var dungeon = RuUITools.Data<RuDataBattle>()?.DungeonType ?? RuDungeonType.None;
         var shown = RuChatLineText.ShowsAction(info, dungeon);
         _btnOpreate?.Visible = shown;
         if (!shown) return;
@@ -179,7 +178,7 @@ public sealed class RuBhvMainChatItem : Script
     public void OnPlayAudioClick()
     {
         if (_chatItemInfo is not { IsAudio: true } info) return;
-        Data<RuDataChat>(RuDataType.Chat)?.StartPlayRequest(info.IsLocal ? info.URLPath : "", info.IsLocal ? "" : info.URLPath);
+        RuUITools.Data<RuDataChat>()?.StartPlayRequest(info.IsLocal ? info.URLPath : "", info.IsLocal ? "" : info.URLPath);
         _animAudio?.Play();
         _isPlaying = true;
     }
@@ -261,7 +260,7 @@ public sealed class RuBhvMainChatItem : Script
 
     private static bool ModuleOpen(RuGameModule module)
     {
-        if (Data<RuDataPlayer>(RuDataType.Player)?.GetGameModuleState(module) == RuDataPlayer.GameModuleOpenState.Open) return true;
+        if (RuUITools.Data<RuDataPlayer>()?.GetGameModuleState(module) == RuDataPlayer.GameModuleOpenState.Open) return true;
         RuUITools.ShowModuleHint((int)module);
         return false;
     }
@@ -279,7 +278,7 @@ public sealed class RuBhvMainChatItem : Script
             return false;
         }
         if (KaGame.Instance.CfgManager?.GetConfig<RuCfgActivities>(RuCfgActivities.Id)?.TryGetTab(pair[0]) is null) return false;
-        var team = Data<RuDataTeam>(RuDataType.Team);
+        var team = RuUITools.Data<RuDataTeam>();
         if (team is null) return false;
         if (team.TeamID >= 0) RuUITools.ShowHintTipsByKey("UITeam_HasTeam");
         else if (team.EnterActive(pair[1], true))
@@ -295,7 +294,7 @@ public sealed class RuBhvMainChatItem : Script
             return false;
         }
         if (KaGame.Instance.CfgManager?.GetConfig<RuCfgDropPreview>(RuCfgDropPreview.Id)?.TryGetTab(boss) is not { } row) return true;
-        var job = Data<RuDataPlayer>(RuDataType.Player)?.Prof ?? RuCharJob.None;
+        var job = RuUITools.Data<RuDataPlayer>()?.Prof ?? RuCharJob.None;
         if (job is not (RuCharJob.Monk or RuCharJob.Soldier or RuCharJob.Mage)) KaDebug.LogError("Prof Invalid");
         KaGame.Instance.UIManager.Show(CommonDropPanel, row.GetRewardShow(job));
         return true;

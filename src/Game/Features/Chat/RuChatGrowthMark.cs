@@ -25,14 +25,13 @@ public static class RuChatGrowthMark
         (RuGameModule.MagicObject, row => CanStarMark(row, RuMagicType.Treasure)),
         (RuGameModule.Weapon, row => CanStarMark(row, RuMagicType.Weapon)),
         (RuGameModule.Wing, row => CanStarMark(row, RuMagicType.Wing)),
-        (RuGameModule.Practice, row => Holds(Data<RuDataPractice>(RuDataType.Practice)?.LessPracticeWrapper(), row)),
-        (RuGameModule.Atronach, row => Holds(Data<RuDataAtronach>(RuDataType.Atronach)?.LessAtroBirthWrapper(), row)),
-        (RuGameModule.Partner, row => Holds(Data<RuDataPartner>(RuDataType.Partner)?.LessRealmUpBattleWrapper(), row)),
+        (RuGameModule.Practice, row => Holds(RuUITools.Data<RuDataPractice>()?.LessPracticeWrapper(), row)),
+        (RuGameModule.Atronach, row => Holds(RuUITools.Data<RuDataAtronach>()?.LessAtroBirthWrapper(), row)),
+        (RuGameModule.Partner, row => Holds(RuUITools.Data<RuDataPartner>()?.LessRealmUpBattleWrapper(), row)),
     ];
 
-    private static T? Data<T>(RuDataType type) where T : KaDataBase => KaGame.Instance.DataManager?.TryGetData<T>((int)type);
     private static T? Config<T>(int id) where T : KaAssetConfig => KaGame.Instance.CfgManager?.GetConfig<T>(id);
-    private static RuDataPlayer? Player => Data<RuDataPlayer>(RuDataType.Player);
+    private static RuDataPlayer? Player => RuUITools.Data<RuDataPlayer>();
 
     /// <summary>The mark is for young characters out of dungeons, and gives way to the team and alliance flags.</summary>
     public static bool Hidden(int level, bool inDungeon, bool flagShown) =>
@@ -60,7 +59,7 @@ public static class RuChatGrowthMark
 
     private static bool CanStarMark(RuCfgAssisterTab row, RuMagicType kind)
     {
-        if (Data<RuDataMagic>(RuDataType.Magic) is not { } magic) return false;
+        if (RuUITools.Data<RuDataMagic>() is not { } magic) return false;
         var info = kind switch
         {
             RuMagicType.Mount => magic.MountInfo, RuMagicType.Treasure => magic.TreasureInfo, RuMagicType.Weapon => magic.WeaponInfo, _ => magic.WingInfo,
@@ -73,7 +72,7 @@ public static class RuChatGrowthMark
     /// <summary>The worn part of the lowest refine level; a left ring counts while either ring slot is worn.</summary>
     public static (RuEquipPart Part, int ItemId)? WeakestPart()
     {
-        if (Data<RuDataRefinePart>(RuDataType.RefinePart) is not { } refine || Data<RuDataBag>(RuDataType.Bag) is not { } bag) return null;
+        if (RuUITools.Data<RuDataRefinePart>() is not { } refine || RuUITools.Data<RuDataBag>() is not { } bag) return null;
         var worn = bag.GetCurRoleEquips(RuPresetFunction.MainInterface);
         var parts = Config<RuCfgRefinePart>(RuCfgRefinePart.Id);
         (RuEquipPart Part, int ItemId, int Level)? weakest = null;
@@ -94,7 +93,7 @@ public static class RuChatGrowthMark
     private static bool CanEquipPartMark(RuCfgAssisterTab row)
     {
         if (WeakestPart() is not { } weakest || weakest.Part is < RuEquipPart.EquipPart_Head or > RuEquipPart.EquipPart_SecondWeapon) return false;
-        var refine = Data<RuDataRefinePart>(RuDataType.RefinePart)!;
+        var refine = RuUITools.Data<RuDataRefinePart>()!;
         var id = refine.GetRefinePartId(weakest.Part);
         if (Config<RuCfgRefinePart>(RuCfgRefinePart.Id)?.TryGetTab(Math.Max(0, id)) is not { NextLevelExp: > 0 } current) return false;
         if (!refine.PartInfoDic.TryGetValue(weakest.Part, out var info) || (Player?.Level ?? 0) < (info.Tab?.LevelLimite ?? 0)) return false;

@@ -18,7 +18,7 @@ public sealed partial class RuUIPanelChat
 
     public bool ActivityAlertShown => _activityAlert?.ActiveSelf == true;
 
-    private static RuDataActivities? Activities => Data<RuDataActivities>(RuDataType.Activities);
+    private static RuDataActivities? Activities => RuUITools.Data<RuDataActivities>();
 
     private void WireAlerts()
     {
@@ -56,7 +56,7 @@ public sealed partial class RuUIPanelChat
 
     private void OnBtnShowRide()
     {
-        var magic = Data<RuDataMagic>(RuDataType.Magic);
+        var magic = RuUITools.Data<RuDataMagic>();
         if ((magic?.EquipMountId ?? 0) < 1)
         {
             RuUITools.ShowHintTipsByKey("UIRide_VipNoRide");

@@ -32,7 +32,7 @@ public sealed partial class RuUIPanelChat
         Find<KaUIButton>("TeamFlagBtn")?.AddListener(_ => OpenFromFlag(_teamFlag, RuUIPanelType.UIPanelSubTeam, RuOpenSubTeamType.BeInvitedList));
         Find<KaUIButton>("AllianceFlagBtn")?.AddListener(_ => OpenFromFlag(_allianceFlag, RuUIPanelType.UIPanelSubTeam, RuOpenSubTeamType.AllianceInvitedList));
         Find<KaUIButton>("FullTeamFlagBtn")?.AddListener(_ =>
-            OpenFromFlag(_fullTeamFlag, RuUIPanelType.UIPanelActiveTeam, Data<RuDataTeam>(RuDataType.Team)?.SubTargeActiveId ?? 0));
+            OpenFromFlag(_fullTeamFlag, RuUIPanelType.UIPanelActiveTeam, RuUITools.Data<RuDataTeam>()?.SubTargeActiveId ?? 0));
     }
 
     private void OpenFromFlag(GameObject? flag, RuUIPanelType panel, object command)
@@ -52,19 +52,19 @@ public sealed partial class RuUIPanelChat
 
     private void SetTeamFlagVisible()
     {
-        var team = Data<RuDataTeam>(RuDataType.Team);
+        var team = RuUITools.Data<RuDataTeam>();
         SetFlag(_teamFlag, team is { TeamID: < 0, BeinvitedTeamList.Count: > 0 } && !ActiveTeamShown && !_inDungeon);
     }
 
     private void SetTeamFullVisible()
     {
-        var team = Data<RuDataTeam>(RuDataType.Team);
+        var team = RuUITools.Data<RuDataTeam>();
         SetFlag(_fullTeamFlag, !_inDungeon && team is { IsLeader: true, TeamMateDataArray.Count: RuDataTeam.MaxMembers } && !ActiveTeamShown);
     }
 
     private void RefreshChatMiniBtns()
     {
-        var dungeon = Data<RuDataBattle>(RuDataType.Battle)?.DungeonType ?? RuDungeonType.None;
+        var dungeon = RuUITools.Data<RuDataBattle>()?.DungeonType ?? RuDungeonType.None;
         var rule = KaGame.Instance.CfgManager?.GetConfig<RuCfgBattleRule>(RuCfgBattleRule.Id)?.TryGetTab((int)dungeon);
         bool Allowed(RuChatChannelType channel) =>
             rule is { ShowChatType.Count: >= MiniButtonRuleLength } && rule.ShowChatType[Array.IndexOf(RuleOrder, channel)];

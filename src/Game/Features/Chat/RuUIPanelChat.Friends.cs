@@ -32,7 +32,7 @@ public sealed partial class RuUIPanelChat
     {
         if (_friendTemplate is null || _friendGrid is null) return;
         _friendBg?.SetActive(true);
-        var friends = Data<RuDataFriend>(RuDataType.Friend)?.FriendInfos ?? [];
+        var friends = RuUITools.Data<RuDataFriend>()?.FriendInfos ?? [];
         while (_friendItems.Count < friends.Count)
         {
             var row = GameObject.Instantiate(_friendTemplate, _friendGrid.Transform);

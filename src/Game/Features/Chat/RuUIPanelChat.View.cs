@@ -1,5 +1,4 @@
 using Engine.Rendering;
-using Game.Framework;
 using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Scene.Camera;
@@ -47,5 +46,5 @@ public sealed partial class RuUIPanelChat
         if (Camera.Main is { } main) _mainCameraDefaultFov = main.FieldOfView;
     }
 
-    public void OnBtnViewCam() => RuHeroCameraReset.Reset(Data<RuDataBattle>(RuDataType.Battle)?.Battle, _mainCameraDefaultFov);
+    public void OnBtnViewCam() => RuHeroCameraReset.Reset(RuUITools.Data<RuDataBattle>()?.Battle, _mainCameraDefaultFov);
 }

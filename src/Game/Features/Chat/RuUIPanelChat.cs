@@ -91,10 +91,9 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
     public RuChatPage? Page(RuChatChannelType channel) => _pages.GetValueOrDefault(channel);
     public KaUIToggle? Toggle(RuChatChannelType channel) => _toggles.GetValueOrDefault(channel);
 
-    private static T? Data<T>(RuDataType type) where T : KaDataBase => KaGame.Instance.DataManager?.TryGetData<T>((int)type);
-    private static RuDataChat? Chat => Data<RuDataChat>(RuDataType.Chat);
-    private static RuDataPlayer? Player => Data<RuDataPlayer>(RuDataType.Player);
-    private static int TeamId => Data<RuDataTeam>(RuDataType.Team)?.TeamID ?? -1;
+    private static RuDataChat? Chat => RuUITools.Data<RuDataChat>();
+    private static RuDataPlayer? Player => RuUITools.Data<RuDataPlayer>();
+    private static int TeamId => RuUITools.Data<RuDataTeam>()?.TeamID ?? -1;
 
     protected override void OnInitialize()
     {
@@ -161,7 +160,7 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
 
     protected override void OnShow()
     {
-        var dungeon = Data<RuDataBattle>(RuDataType.Battle)?.DungeonType ?? RuDungeonType.None;
+        var dungeon = RuUITools.Data<RuDataBattle>()?.DungeonType ?? RuDungeonType.None;
         _isFightWorld = dungeon == RuDungeonType.BattleGround;
         _inDungeon = dungeon is not (RuDungeonType.MainCity or RuDungeonType.BottingGround);
         if (_inDungeon) _activityAlert?.SetActive(false);

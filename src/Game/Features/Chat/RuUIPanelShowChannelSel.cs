@@ -42,7 +42,7 @@ public sealed class RuUIPanelShowChannelSel(int panelType, KaUIPanelLayer layer,
         }
         _equipInfo = equip;
         Enable(_btnGuild, Player?.IsHaveFamily() == true);
-        Enable(_btnTeam, (Data<RuDataTeam>(RuDataType.Team)?.TeamID ?? -1) >= 1);
+        Enable(_btnTeam, (RuUITools.Data<RuDataTeam>()?.TeamID ?? -1) >= 1);
         Enable(_btnWorld, true);
     }
 
@@ -54,13 +54,12 @@ public sealed class RuUIPanelShowChannelSel(int panelType, KaUIPanelLayer layer,
 
     private void Hide() => KaGame.Instance.UIManager.Hide(PanelType);
 
-    private static RuDataPlayer? Player => Data<RuDataPlayer>(RuDataType.Player);
+    private static RuDataPlayer? Player => RuUITools.Data<RuDataPlayer>();
 
-    private static T? Data<T>(RuDataType type) where T : KaDataBase => KaGame.Instance.DataManager.TryGetData<T>((int)type);
 
     public void OnBtnChannel(RuChatChannelType channel)
     {
-        if (Data<RuDataChat>(RuDataType.Chat)?.ChatIsCD(channel, 0) == false)
+        if (RuUITools.Data<RuDataChat>()?.ChatIsCD(channel, 0) == false)
         {
             RuUITools.ShowHintTipsByKey("UIChatInCD");
             return;

@@ -60,7 +60,7 @@ public partial class RuDataDungeon
             if (isNewChapter)
             {
                 NewChapter = row.MapId;
-                Data<RuDataTown>(RuDataType.Town)?.AddDynamicPanel((int)RuUIPanelType.UIPanelNewChapterOpen, null);
+                RuUITools.Data<RuDataTown>()?.AddDynamicPanel((int)RuUIPanelType.UIPanelNewChapterOpen, null);
             }
             var sub = TakeSubMap(map, record.DungeonID);
             sub.StarNum = (sbyte)record.StarNum;

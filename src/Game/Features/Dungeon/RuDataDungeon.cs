@@ -84,7 +84,6 @@ public partial class RuDataDungeon : KaDataModule
     private static KaGame Game => KaGame.Instance;
     private static RuCfgStoryMapTab? StoryRow(int dungeonId) => Game.CfgManager?.GetConfig<RuCfgStoryMap>(RuCfgStoryMap.Id)?.TryGetTab(dungeonId);
     private static RuCfgMapTab? ChapterRow(int chapterId) => Game.CfgManager?.GetConfig<RuCfgMap>(RuCfgMap.Id)?.TryGetTab(chapterId);
-    private static T? Data<T>(RuDataType type) where T : KaDataBase => Game.DataManager?.TryGetData<T>((int)type);
 
     private SubMapInfo? OpenedSubMap(int chapterId, int dungeonId) =>
         ActiveMapInfoDic.GetValueOrDefault(chapterId)?.OpenedSubMaps.GetValueOrDefault(dungeonId);
@@ -93,7 +92,7 @@ public partial class RuDataDungeon : KaDataModule
 
     /// <summary>Open, and the hero's level reaches the dungeon's; false for a dungeon the tables lack.</summary>
     public bool IsMissionOpen(int dungeonId) =>
-        StoryRow(dungeonId) is { } row && OpenedSubMap(row.MapId, dungeonId) is not null && (Data<RuDataPlayer>(RuDataType.Player)?.Level ?? 0) >= row.NeedLevel;
+        StoryRow(dungeonId) is { } row && OpenedSubMap(row.MapId, dungeonId) is not null && (RuUITools.Data<RuDataPlayer>()?.Level ?? 0) >= row.NeedLevel;
 
     /// <summary>Id 0 is always passed; a dungeon is passed once it holds a star.</summary>
     public virtual bool IsDungeonPass(int dungeonId)
@@ -152,14 +151,14 @@ public partial class RuDataDungeon : KaDataModule
         return null;
     }
 
-    private static bool IsMainTaskFor(int dungeonId) => Data<RuDataTask>(RuDataType.Task)?.IsDungeonTask(dungeonId) == true;
+    private static bool IsMainTaskFor(int dungeonId) => RuUITools.Data<RuDataTask>()?.IsDungeonTask(dungeonId) == true;
 
     /// <summary>The main task's own dungeon costs nothing; otherwise the hero must hold the entry cost, or is told.</summary>
     public bool IsCostEnough(int dungeonId)
     {
         if (IsMainTaskFor(dungeonId)) return true;
         if (StoryRow(dungeonId) is not { } row) return false;
-        if ((Data<RuDataPlayer>(RuDataType.Player)?.GetItemNum(row.NeedCostID) ?? 0) >= row.NeedCostNum) return true;
+        if ((RuUITools.Data<RuDataPlayer>()?.GetItemNum(row.NeedCostID) ?? 0) >= row.NeedCostNum) return true;
         RuUITools.ShowHintTipsByKey("UIDungeonBattleTicketNotEnough");
         return false;
     }
@@ -167,13 +166,13 @@ public partial class RuDataDungeon : KaDataModule
     /// <summary>The level, cost and bag checks before entering <see cref="CurDungeonId"/>; each refusal tells the player.</summary>
     public bool CanFight()
     {
-        if (StoryRow(CurDungeonId) is { } row && (Data<RuDataPlayer>(RuDataType.Player)?.Level ?? 0) < row.NeedLevel)
+        if (StoryRow(CurDungeonId) is { } row && (RuUITools.Data<RuDataPlayer>()?.Level ?? 0) < row.NeedLevel)
         {
             RuUITools.ShowHintTipsByKey("UIDungeonSelect_LevelNotEnought", row.NeedLevel);
             return false;
         }
         if (!IsCostEnough(CurDungeonId)) return false;
-        if ((Data<RuDataBag>(RuDataType.Bag)?.RestEquipBagNum(RuBagFullType.OpenGrid) ?? 0) > 0) return true;
+        if ((RuUITools.Data<RuDataBag>()?.RestEquipBagNum(RuBagFullType.OpenGrid) ?? 0) > 0) return true;
         RuUITools.AskToClearBag(RuUIPanelType.UIPanelDungeonSelect, RuUIPanelType.UIPanelLevelMap);
         return false;
     }
@@ -181,7 +180,7 @@ public partial class RuDataDungeon : KaDataModule
     public SweepResultCode GetSweepResultCode()
     {
         if (!IsMissionOpen(CurDungeonId)) return SweepResultCode.NeedPass;
-        var player = Data<RuDataPlayer>(RuDataType.Player);
+        var player = RuUITools.Data<RuDataPlayer>();
         bool privilege = player is not null
             && Game.CfgManager?.GetConfig<RuCfgWelfare>(RuCfgWelfare.Id)?.GetCard(player.CurWelfareType) is { CanSweep: true };
         int stars = OpenedSubMap(CurChapterId, CurDungeonId)?.StarNum ?? 0;

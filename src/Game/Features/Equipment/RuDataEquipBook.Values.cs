@@ -4,6 +4,7 @@ using Game.Framework;
 using Game.Framework.Config;
 using Game.Framework.Net.Records;
 using Game.VirtualServer;
+using Game.Ui;
 
 namespace Game.Features.Equipment;
 
@@ -48,7 +49,7 @@ public partial class RuDataEquipBook
                 AddDicAttr(row.UpgradeAttribute, row.UpgradeValue, ref attrs);
         var stages = ReachedStages(GetAllCollectValue()).ToList();
         if (stages.Count == 0) return attrs;
-        var worn = Data<RuDataBag>(RuDataType.Bag)?.MainFuncRoleEquips ?? [];
+        var worn = RuUITools.Data<RuDataBag>()?.MainFuncRoleEquips ?? [];
         float basic = GetAddBasicNum();
         if (basic == 0f) KaDebug.LogError("Constant {0} ({1}) is 0; the book's promote rate counts as 0.", (int)RuConstsType.BookAddBasicNum, RuConstsType.BookAddBasicNum);
         foreach (var stage in stages)

@@ -2,6 +2,7 @@ using Game.Config;
 using Game.Features.Player;
 using Game.Framework;
 using Game.Framework.Config;
+using Game.Ui;
 
 namespace Game.Features.Equipment;
 
@@ -36,7 +37,7 @@ public partial class RuDataEquipBook : KaDataModule
         foreach (var record in msg.EquipInfoList) collected.TryAdd(record.EquipId, record.AttrId);
         _books = new List<EquipBookInfo>();
         _entries = new List<EquipInfo>();
-        var player = Data<RuDataPlayer>(RuDataType.Player);
+        var player = RuUITools.Data<RuDataPlayer>();
         var job = player?.Prof ?? RuCharJob.None;
         int level = player?.Level ?? 1;
         if (Cfg<RuCfgEquipBook>(RuCfgEquipBook.Id) is not { } table) return;
@@ -78,10 +79,9 @@ public partial class RuDataEquipBook : KaDataModule
         entry.IsActive = true;
         entry.AttrId = msg.AttrId;
         SendDataEvent(new EventCollectEquip { EquipId = msg.EquipId, AttrId = msg.AttrId });
-        Data<RuDataPlayer>(RuDataType.Player)?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
+        RuUITools.Data<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
     }
 
-    private static T? Data<T>(RuDataType type) where T : KaDataBase => KaGame.Instance.DataManager?.TryGetData<T>((int)type);
 
     private static T? Cfg<T>(int id) where T : KaAssetConfig => KaGame.Instance.CfgManager.GetConfig<T>(id);
 

@@ -91,7 +91,7 @@ public partial class RuDataFamily
 
     private static void EnterFamilyArea()
     {
-        if (Data<RuDataBattle>(RuDataType.Battle)?.Battle?.GetMainPlayer() is { } hero && hero.TransferScene(FamilyAreaMap, 0))
+        if (RuUITools.Data<RuDataBattle>()?.Battle?.GetMainPlayer() is { } hero && hero.TransferScene(FamilyAreaMap, 0))
             KaGame.Instance.UIManager?.Hide((int)RuUIPanelType.UIPanelFamilyGroup);
     }
 }

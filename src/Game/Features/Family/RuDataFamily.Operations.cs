@@ -125,7 +125,7 @@ public partial class RuDataFamily
     /// <summary>Membership changes, dissolving, leaving and automatic agreement wait while a family fight is fought.</summary>
     private static bool InFamilyBattlePeriod()
     {
-        if (Data<RuDataFamilyFight>(RuDataType.FamilyFight)?.IsInFamilyBattlePeriod() != true) return false;
+        if (RuUITools.Data<RuDataFamilyFight>()?.IsInFamilyBattlePeriod() != true) return false;
         RuUITools.ShowHintTipsByKey("UIFamily_BattleDissTips");
         return true;
     }
@@ -139,9 +139,8 @@ public partial class RuDataFamily
 
     private void Refetch() => OnOperate(new OpGetFamilyInfo());
 
-    private static RuDataPlayer? Player => Data<RuDataPlayer>(RuDataType.Player);
+    private static RuDataPlayer? Player => RuUITools.Data<RuDataPlayer>();
 
-    private static T? Data<T>(RuDataType type) where T : KaDataBase => KaGame.Instance.DataManager?.TryGetData<T>((int)type);
 
     private static void Send(KaNetPacket msg) => KaGame.Instance.NetManager?.SendMsg(msg);
 }

@@ -53,7 +53,7 @@ public partial class RuDataFamilyFight : KaDataModule
 
     /// <summary>Today is an apply day and its start has passed, for a hero with a family; it stays for the rest of the day.</summary>
     public bool ShowEntry =>
-        Data<RuDataPlayer>(RuDataType.Player)?.IsHaveFamily() == true
+        RuUITools.Data<RuDataPlayer>()?.IsHaveFamily() == true
         && ApplyRow() is { TimeSlot: { } slot } row
         && row.OpenDayList.Contains(KaTime.CaculateWeekDay())
         && KaTime.TotalSecondsSinceToday() >= slot.StartTime;
@@ -109,7 +109,6 @@ public partial class RuDataFamilyFight : KaDataModule
         SendDataEvent(new EventBeginApply());
     }
 
-    private static T? Data<T>(RuDataType type) where T : KaDataBase => KaGame.Instance.DataManager?.TryGetData<T>((int)type);
 
     public sealed class EventGetResult : KaDataEvent;
     public sealed class EventFamilyFightApplySuccess : KaDataEvent;

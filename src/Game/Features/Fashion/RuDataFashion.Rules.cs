@@ -50,12 +50,12 @@ public partial class RuDataFashion
     private static bool IsUnlocked(RuCfgFashionTab.GetFashionCondition condition)
     {
         var values = condition.Values;
-        var player = Data<RuDataPlayer>(RuDataType.Player);
+        var player = RuUITools.Data<RuDataPlayer>();
         return condition.FashionCondition switch
         {
             RuGetFashionCon.VIP => player?.VipLevel >= values.Param1,
             RuGetFashionCon.RoleLevel => player?.Level >= values.Param1,
-            RuGetFashionCon.PassDungeon => Data<RuDataDungeon>(RuDataType.Dungeon)?.IsDungeonPass(values.Param2) == true,
+            RuGetFashionCon.PassDungeon => RuUITools.Data<RuDataDungeon>()?.IsDungeonPass(values.Param2) == true,
             RuGetFashionCon.FightPower => player?.GetRoleFightPower(RuPresetFunction.MainInterface) >= values.Param1,
             _ => false,
         };
@@ -128,7 +128,6 @@ public partial class RuDataFashion
 
     private static int BagCount(int itemId) => Bag()?.GetBagItem(itemId)?.Num ?? 0;
 
-    private static RuDataBag? Bag() => Data<RuDataBag>(RuDataType.Bag);
+    private static RuDataBag? Bag() => RuUITools.Data<RuDataBag>();
 
-    private static T? Data<T>(RuDataType type) where T : KaDataBase => KaGame.Instance.DataManager?.TryGetData<T>((int)type);
 }

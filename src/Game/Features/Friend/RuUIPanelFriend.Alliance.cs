@@ -51,14 +51,14 @@ public sealed partial class RuUIPanelFriend
         _btnGoAlliance?.AddListener(_ => OnClickBtnGoAlliance());
         WindowButton(RuleWindow, "BtnGoAlliance", RuAllianceEntry.Go);
         WindowButton(RuleWindow, "BtnNotGoAlliance", () => SetWindow(RuleWindow, false));
-        _btnNewMember?.AddListener(_ => Operate(new OpAllianceAddNewListInfo(), RuDataType.Alliance));
-        _btnGoAway?.AddListener(_ => Operate(new OpAllianceDelListInfo(), RuDataType.Alliance));
+        _btnNewMember?.AddListener(_ => Operate<RuDataAlliance>(new OpAllianceAddNewListInfo()));
+        _btnGoAway?.AddListener(_ => Operate<RuDataAlliance>(new OpAllianceDelListInfo()));
         _btnLeave?.AddListener(_ => SetWindow(LeaveWindow, true));
         WindowButton(LeaveWindow, "BtnBack", () => SetWindow(LeaveWindow, false));
         WindowButton(LeaveWindow, "BtnAllianceLeave", () =>
         {
             SetWindow(LeaveWindow, false);
-            Operate(new OpAllianceLeave(), RuDataType.Alliance);
+            Operate<RuDataAlliance>(new OpAllianceLeave());
         });
         WindowButton(AddNewWindow, "BtnBack", () => SetWindow(AddNewWindow, false));
         WindowButton(AddNewWindow, "BtnAgreeAddNew", OnClickAgreeAddNew);
@@ -68,7 +68,7 @@ public sealed partial class RuUIPanelFriend
         WindowButton(StartDelWindow, "BtnStartDel", () =>
         {
             SetWindow(StartDelWindow, false);
-            Operate(new OpAllianceStartDel { guid = Selected }, RuDataType.Alliance);
+            Operate<RuDataAlliance>(new OpAllianceStartDel { guid = Selected });
         });
     }
 
@@ -117,7 +117,7 @@ public sealed partial class RuUIPanelFriend
         else if (alliance._isFirstRequestAddNewListInfo)
         {
             _isGoToInviteNew = true;
-            Operate(new OpAllianceAddNewListInfo(), RuDataType.Alliance);
+            Operate<RuDataAlliance>(new OpAllianceAddNewListInfo());
         }
         else OpenRuleOrRefuse();
     }
@@ -172,7 +172,7 @@ public sealed partial class RuUIPanelFriend
             RuUITools.ShowHintTipsByKey("UIAllianceNeedSelectAddNewItem");
             return;
         }
-        Operate(new OpAllianceAgreeAddNew { guid = _selectAddNewGuid }, RuDataType.Alliance);
+        Operate<RuDataAlliance>(new OpAllianceAgreeAddNew { guid = _selectAddNewGuid });
         _selectAddNewGuid = 0;
     }
 
@@ -184,7 +184,7 @@ public sealed partial class RuUIPanelFriend
             RuUITools.ShowHintTipsByKey("UIAllianceNeedSelectDelItem");
             return;
         }
-        Operate(new OpAllianceAgreeDel { guid = _selectDelGuid }, RuDataType.Alliance);
+        Operate<RuDataAlliance>(new OpAllianceAgreeDel { guid = _selectDelGuid });
         _selectDelGuid = 0;
     }
 

@@ -227,6 +227,6 @@ public sealed partial class RuUIPanelFriend
 
     private void ReqPlayerInfo()
     {
-        if (_curItemInfo is { PlayerGuid: var guid }) Operate(new RuDataFriend.OpReqPlayerInfo { PlayerGUID = guid });
+        if (_curItemInfo is { PlayerGuid: var guid }) Operate<RuDataFriend>(new RuDataFriend.OpReqPlayerInfo { PlayerGUID = guid });
     }
 }

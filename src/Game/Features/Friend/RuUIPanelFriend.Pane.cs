@@ -41,18 +41,18 @@ public sealed partial class RuUIPanelFriend
             ("BtnInviteTeam", () => _dataTeam?.InvitePlayer(Selected)),
             ("BtnDetail", OnClickDetail),
             ("BtnDelete", OnClickDelete),
-            ("BtnApply", () => Operate(new RuDataFriend.OpApplyFriend { ApplyGUIDs = [Selected] })),
-            ("BtnAgree", () => Operate(new RuDataFriend.OpAgreeFriend { FriendGUID = Selected })),
-            ("BtnRefuse", () => Operate(new RuDataFriend.OpRefuseFriend { FriendGUID = Selected })),
+            ("BtnApply", () => Operate<RuDataFriend>(new RuDataFriend.OpApplyFriend { ApplyGUIDs = [Selected] })),
+            ("BtnAgree", () => Operate<RuDataFriend>(new RuDataFriend.OpAgreeFriend { FriendGUID = Selected })),
+            ("BtnRefuse", () => Operate<RuDataFriend>(new RuDataFriend.OpRefuseFriend { FriendGUID = Selected })),
             ("BtnMail", OnClickMail),
             ("BtnDelEnemy", OnClickDelEnemy),
             ("BtnBlack", OnClickBlack),
-            ("BtnAllianceRank", () => Operate(new RuDataAlliance.OpAllianceSortAgain(), RuDataType.Alliance)),
+            ("BtnAllianceRank", () => Operate<RuDataAlliance>(new RuDataAlliance.OpAllianceSortAgain())),
             ("BtnDelAlliance", OnClickStartDel),
         };
         foreach (var (name, click) in actions)
             if (_actionButtons.TryGetValue(name, out var button)) button.AddListener(_ => click());
-        _btnGetSilver?.AddListener(_ => Operate(new RuDataFriend.OpGetCloseFriendSilver { FriendGUID = Selected }));
+        _btnGetSilver?.AddListener(_ => Operate<RuDataFriend>(new RuDataFriend.OpGetCloseFriendSilver { FriendGUID = Selected }));
     }
 
     private void SetPlayerInfo(PK_SC_PlayerInfo? playerInfo)
@@ -136,8 +136,8 @@ public sealed partial class RuUIPanelFriend
             KaDebug.LogError("Never Get Here!!");
             return;
         }
-        if (friend.GetState < 0 || _dataFriend.GetFriendRewardTimes >= GiftTimesMax) Operate(new RuDataFriend.OpGiveFriendGift { FriendGUID = friend.Guid });
-        else Operate(new RuDataFriend.OpGetFriendGift { FriendGUID = friend.Guid });
+        if (friend.GetState < 0 || _dataFriend.GetFriendRewardTimes >= GiftTimesMax) Operate<RuDataFriend>(new RuDataFriend.OpGiveFriendGift { FriendGUID = friend.Guid });
+        else Operate<RuDataFriend>(new RuDataFriend.OpGetFriendGift { FriendGUID = friend.Guid });
     }
 
     private void OnClickGiveWine()
@@ -160,28 +160,28 @@ public sealed partial class RuUIPanelFriend
 
     private void OnClickDetail()
     {
-        if (Selected > 0) Operate(new RuDataFriend.OpReqPlayerDetail { PlayerGUID = Selected });
+        if (Selected > 0) Operate<RuDataFriend>(new RuDataFriend.OpReqPlayerDetail { PlayerGUID = Selected });
     }
 
     private void OnClickDelete()
     {
         long guid = Selected;
         if (guid <= 0) return;
-        RuUITools.ShowDefaultAskTips(() => Operate(new RuDataFriend.OpDeleteFriend { FriendGUID = guid }), null, RuUITools.GetLanguage("UIFriend_FriendDelConfirm"));
+        RuUITools.ShowDefaultAskTips(() => Operate<RuDataFriend>(new RuDataFriend.OpDeleteFriend { FriendGUID = guid }), null, RuUITools.GetLanguage("UIFriend_FriendDelConfirm"));
     }
 
     private void OnClickDelEnemy()
     {
         long guid = Selected;
         if (guid <= 0 || _dataFriend?.IsEnemy(guid) != true) return;
-        RuUITools.ShowDefaultAskTips(() => Operate(new RuDataFriend.OpDeleteEnemy { EnemyGUID = guid }), null, RuUITools.GetLanguage("UIFriend_EnemyDelConfirm"));
+        RuUITools.ShowDefaultAskTips(() => Operate<RuDataFriend>(new RuDataFriend.OpDeleteEnemy { EnemyGUID = guid }), null, RuUITools.GetLanguage("UIFriend_EnemyDelConfirm"));
     }
 
     private void OnClickBlack()
     {
         long guid = Selected;
-        if (_dataFriend?.IsBlack(guid) == true) Operate(new RuDataFriend.OpDelBlackList { PlayerGUID = guid });
-        else Operate(new RuDataFriend.OpAddToBlackList { PlayerGUID = guid });
+        if (_dataFriend?.IsBlack(guid) == true) Operate<RuDataFriend>(new RuDataFriend.OpDelBlackList { PlayerGUID = guid });
+        else Operate<RuDataFriend>(new RuDataFriend.OpAddToBlackList { PlayerGUID = guid });
     }
 
     private void OnClickMail()

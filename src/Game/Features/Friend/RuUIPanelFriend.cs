@@ -148,12 +148,12 @@ public sealed partial class RuUIPanelFriend(int panelType, KaUIPanelLayer layer,
         foreach (var (tab, _, type) in Pages) tab?.AddListener(w => OnTabChange((KaUIToggle)w, type));
         _btnCloseRule?.AddListener(_ => OnClickCloseRule());
         _btnBlackList?.AddListener(_ => RuUITools.ShowPanel(RuUIPanelType.UIPanelBlackList, null));
-        _btnRefresh?.AddListener(_ => Operate(new RuDataFriend.OpReqRecommendFriendList()));
+        _btnRefresh?.AddListener(_ => Operate<RuDataFriend>(new RuDataFriend.OpReqRecommendFriendList()));
         _btnSearch?.AddListener(_ => OnClickSearch());
         _btnApplyAll?.AddListener(_ => OnClickApplyAll());
-        _btnAgreeAll?.AddListener(_ => Operate(new RuDataFriend.OpAgreeFriend { IsAll = true }));
-        _btnRefuseAll?.AddListener(_ => Operate(new RuDataFriend.OpRefuseFriend { IsAll = true }));
-        _btnClearAll?.AddListener(_ => Operate(new RuDataFriend.OpDeleteEnemy { IsAll = true }));
+        _btnAgreeAll?.AddListener(_ => Operate<RuDataFriend>(new RuDataFriend.OpAgreeFriend { IsAll = true }));
+        _btnRefuseAll?.AddListener(_ => Operate<RuDataFriend>(new RuDataFriend.OpRefuseFriend { IsAll = true }));
+        _btnClearAll?.AddListener(_ => Operate<RuDataFriend>(new RuDataFriend.OpDeleteEnemy { IsAll = true }));
         _btnGiveWine?.AddListener(_ => OnClickGiveWine());
         if (_inputSearch?.CachedTransform.GameObject.GetComponent<UiInput>() is { } input) input.OnSubmit.Add(OnClickSearch);
         InitPaneButtons();
@@ -181,7 +181,7 @@ public sealed partial class RuUIPanelFriend(int panelType, KaUIPanelLayer layer,
     protected override void OnShow()
     {
         ChoosePage();
-        Operate(new RuDataFriend.OpClearSearchFriend());
+        Operate<RuDataFriend>(new RuDataFriend.OpClearSearchFriend());
         _inputSearch?.Text = "";
         RefreshAllianceMark();
     }
@@ -230,32 +230,31 @@ public sealed partial class RuUIPanelFriend(int panelType, KaUIPanelLayer layer,
         {
             case FriendTabType.Friend: SetFriendList(true); break;
             case FriendTabType.Choice: SetChoiceList(true); break;
-            case FriendTabType.Apply: Operate(new RuDataFriend.OpReqApplyInfoList()); break;
-            case FriendTabType.Enemy: Operate(new RuDataFriend.OpReqEnemyInfoList()); break;
+            case FriendTabType.Apply: Operate<RuDataFriend>(new RuDataFriend.OpReqApplyInfoList()); break;
+            case FriendTabType.Enemy: Operate<RuDataFriend>(new RuDataFriend.OpReqEnemyInfoList()); break;
             case FriendTabType.Alliance: SetAllianceList(true); break;
         }
     }
 
-    private static void Operate(KaDataOperate operate, RuDataType type = RuDataType.Friend) =>
-        KaGame.Instance.DataManager.Operate((int)type, operate);
+    private static void Operate<T>(KaDataOperate operate) where T : KaDataBase => KaGame.Instance.DataManager.Operate<T>(operate);
 
-    private void OnClickCloseRule() => Operate(new Town.RuDataPanel.OpOpenDescriptionPanel
+    private void OnClickCloseRule() => Operate<Town.RuDataPanel>(new Town.RuDataPanel.OpOpenDescriptionPanel
     {
         Data = new Town.RuDataPanel.DescriptionPanelData { TitleKey = "UIFriend_CloseRuleTitle", ContentsKey = "UIFriend_CloseRuleContent" },
-    }, RuDataType.Panel);
+    });
 
     private void OnClickSearch()
     {
         string key = _inputSearch?.Text ?? "";
         if (key.Length == 0) RuUITools.ShowHintTipsByKey("UI_NameIsEmpty");
-        else Operate(new RuDataFriend.OpSearchFriend { SearchKey = key });
+        else Operate<RuDataFriend>(new RuDataFriend.OpSearchFriend { SearchKey = key });
     }
 
     private void OnClickApplyAll()
     {
         if (_dataFriend is not { } data) return;
         var guids = data.RecommendInfos.Select(r => r.Guid).Concat(data.SearchInfos.Select(s => s.Guid)).ToList();
-        if (guids.Count > 0) Operate(new RuDataFriend.OpApplyFriend { ApplyGUIDs = guids });
+        if (guids.Count > 0) Operate<RuDataFriend>(new RuDataFriend.OpApplyFriend { ApplyGUIDs = guids });
     }
 
     private void ShowChoices(bool search)

@@ -52,7 +52,7 @@ public partial class RuDataPartner
     // Partners obtained while an earlier pop-up waits are shown together with its partners.
     private static void AnnounceNewPartners(List<PartnerInfo> changed)
     {
-        if (Data<RuDataTown>(RuDataType.Town) is not { } town) return;
+        if (RuUITools.Data<RuDataTown>() is not { } town) return;
         changed.Sort((a, b) => a.Id.CompareTo(b.Id));
         if (town.GetPanelParams((int)RuUIPanelType.UIPanelGetPartner) is List<PartnerInfo> pending)
             foreach (var info in pending)
@@ -71,14 +71,14 @@ public partial class RuDataPartner
                 RuUITools.ShowHintTipsByKey("UIPartner_GoIntoBattle");
                 info.IsBattle = true;
                 changed.Add(info);
-                Data<RuDataPlayer>(RuDataType.Player)?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
+                RuUITools.Data<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
                 break;
             case RuOpPartnerType.HaveRest:
                 RuUITools.ShowHintTipsByKey("UIPartner_HaveARest");
                 info.IsBattle = false;
                 info.BattleOrder = -1;
                 changed.Add(info);
-                Data<RuDataPlayer>(RuDataType.Player)?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
+                RuUITools.Data<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
                 break;
             case RuOpPartnerType.Follow:
                 if (FollowPartner() is { } previous && previous != info) previous.IsFollow = false;

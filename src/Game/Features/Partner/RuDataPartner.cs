@@ -2,6 +2,7 @@ using Game.Config;
 using Game.Features.Player;
 using Game.Framework;
 using Game.Framework.Net;
+using Game.Ui;
 
 namespace Game.Features.Partner;
 
@@ -127,7 +128,7 @@ public partial class RuDataPartner : KaDataModule
     /// <summary>How many battle slots the hero's level opens, 0 to 3.</summary>
     public int GetMaxBattles()
     {
-        int level = Data<RuDataPlayer>(RuDataType.Player)?.Level ?? 0;
+        int level = RuUITools.Data<RuDataPlayer>()?.Level ?? 0;
         int open = 0;
         while (open < BattleSlots && level >= RuCfgOpenLevel.GetPartnerOpenLevel(open)) open++;
         return open;
@@ -198,5 +199,4 @@ public partial class RuDataPartner : KaDataModule
         if (follower != inBattle[0].Id) SendOper(inBattle[0].Id, RuOpPartnerType.Follow);
     }
 
-    private static T? Data<T>(RuDataType type) where T : KaDataBase => KaGame.Instance.DataManager?.TryGetData<T>((int)type);
 }

@@ -186,7 +186,7 @@ public sealed partial class RuUIPanelPartnerBringUp
 
         public void Refresh(RuDataPartner.PartnerInfo info)
         {
-            if (_parentTran is null || Data<RuDataPartner>(RuDataType.Partner) is not { } partners) return;
+            if (_parentTran is null || RuUITools.Data<RuDataPartner>() is not { } partners) return;
             _parentTran.GameObject.SetActive(true);
             _leftRebirth.RefreshLeftDetail(info, false, false);
             if (info.TabInfo?.MainTab is { } main)
@@ -210,7 +210,7 @@ public sealed partial class RuUIPanelPartnerBringUp
 
         public void RefreshMoneyShow()
         {
-            var player = Data<RuDataPlayer>(RuDataType.Player);
+            var player = RuUITools.Data<RuDataPlayer>();
             long diamonds = (player?.Diamond ?? 0) + (player?.BindDiamond ?? 0);
             string text = (diamonds < CostMoney ? Short : Reached) + CostMoney;
             _costMoneyDes?.Text = text;
@@ -221,10 +221,9 @@ public sealed partial class RuUIPanelPartnerBringUp
         {
             _tipsTran?.GameObject.SetActive(true);
             _rightBtnClicked = onSure;
-            long bound = Data<RuDataPlayer>(RuDataType.Player)?.BindDiamond ?? 0;
+            long bound = RuUITools.Data<RuDataPlayer>()?.BindDiamond ?? 0;
             _moneySprite?.SetSprite(bound >= CostMoney ? "zui_icon_zuanshi01" : bound != 0 ? "ui_shangcheng_zuanshi" : "zui_icon_zuanshi02");
         }
 
-        private static T? Data<T>(RuDataType type) where T : KaDataBase => KaGame.Instance.DataManager?.TryGetData<T>((int)type);
     }
 }

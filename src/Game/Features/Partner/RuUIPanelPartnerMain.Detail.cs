@@ -76,7 +76,7 @@ public sealed partial class RuUIPanelPartnerMain
 
         public void OnClickHero()
         {
-            if (EventListner?.Parameter is not RuDataPartner.PartnerInfo info || Data<RuDataPartner>(RuDataType.Partner) is not { } data) return;
+            if (EventListner?.Parameter is not RuDataPartner.PartnerInfo info || RuUITools.Data<RuDataPartner>() is not { } data) return;
             RuUITools.PlayPartnerSound(info, ref data.PlayPartnerTime, VoiceCoolDown);
         }
     }
@@ -130,7 +130,7 @@ public sealed partial class RuUIPanelPartnerMain
             StarManager.InitAndRefreshStar(info.Id, info.StarLevel, false);
             foreach (var button in new[] { BattleRestBtn, GetPartnerBtn, BringupBtn })
                 if (button is not null) button.UserData = info;
-            if (Data<RuDataPartner>(RuDataType.Partner) is { } data) data.SelectInfo = info;
+            if (RuUITools.Data<RuDataPartner>() is { } data) data.SelectInfo = info;
         }
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class RuUIPanelPartnerMain
     public sealed class StarManager : RuUIStarRow
     {
         public void InitAndRefreshStar(int partnerId, int lit, bool grey) =>
-            Refresh(Data<RuDataPartner>(RuDataType.Partner)?.GetMaxStar(partnerId) ?? 0, lit, grey);
+            Refresh(RuUITools.Data<RuDataPartner>()?.GetMaxStar(partnerId) ?? 0, lit, grey);
     }
 
     /// <summary>A partner's face: icon, frame, battle order, stars and red mark, as the list, the slots and the tips show it.</summary>
@@ -175,7 +175,6 @@ public sealed partial class RuUIPanelPartnerMain
 
     private static string OrderSprite(int order) => "ui_huoban_chuzhan" + (order + 1).ToString(CultureInfo.InvariantCulture);
 
-    private static T? Data<T>(RuDataType type) where T : KaDataBase => KaGame.Instance.DataManager?.TryGetData<T>((int)type);
 
     private static T? Config<T>(int id) where T : Game.Framework.Config.KaAssetConfig => KaGame.Instance.CfgManager?.GetConfig<T>(id);
 }

@@ -14,6 +14,7 @@ using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Net.Records;
 using Game.VirtualServer;
+using Game.Ui;
 
 namespace Game.Features.Player;
 
@@ -42,7 +43,7 @@ public sealed partial class RuDataPlayer
     /// </summary>
     public static VSPlayerData? MakeLocalPlayerData(RuPresetFunction func)
     {
-        if (Data<RuDataPlayer>(RuDataType.Player) is not { } player)
+        if (RuUITools.Data<RuDataPlayer>() is not { } player)
         {
             KaDebug.LogError("No player data to describe the hero for a battle");
             return null;
@@ -102,18 +103,18 @@ public sealed partial class RuDataPlayer
     private VSPlayerData DescribeHero(RuPresetFunction func)
     {
         var magic = Magic();
-        var fashion = Data<RuDataFashion>(RuDataType.Fashion);
-        var achievement = Data<RuDataAchievement>(RuDataType.Achievement);
-        var refine = Data<RuDataRefinePart>(RuDataType.RefinePart);
-        var partner = Data<RuDataPartner>(RuDataType.Partner);
-        var practice = Data<RuDataPractice>(RuDataType.Practice);
+        var fashion = RuUITools.Data<RuDataFashion>();
+        var achievement = RuUITools.Data<RuDataAchievement>();
+        var refine = RuUITools.Data<RuDataRefinePart>();
+        var partner = RuUITools.Data<RuDataPartner>();
+        var practice = RuUITools.Data<RuDataPractice>();
 
         var data = new VSPlayerData();
         data.Init(PlayerGUID, Name ?? "", Prof, CampBright, Level, PeakLevel, VipLevel, LowerSpirit, HigherSpirit);
         data.IsRealPlayer = true;
         data.SetGiftBagType((int)CurWelfareType);
-        if (FamilyId != 0) data.SetFamily(FamilyId, Data<RuDataFamily>(RuDataType.Family)?.FamilyInfor.Name ?? "");
-        if (Data<RuDataFriend>(RuDataType.Friend) is { } friend) data.SetAllianceInfo(friend.AllianceName, friend.AllianceNameTail, friend.AllianceCount);
+        if (FamilyId != 0) data.SetFamily(FamilyId, RuUITools.Data<RuDataFamily>()?.FamilyInfor.Name ?? "");
+        if (RuUITools.Data<RuDataFriend>() is { } friend) data.SetAllianceInfo(friend.AllianceName, friend.AllianceNameTail, friend.AllianceCount);
         data.SetShow(Level, VipLevel, fashion?.CurrentClothId ?? 0, fashion?.CurrentWeaponId ?? 0, achievement?.CurTitleId ?? 0, 0, 0);
         data.SetShowWing(magic?.EquipWingId ?? 0);
         data.SetShowMount(magic?.EquipMountId ?? 0);
@@ -142,20 +143,20 @@ public sealed partial class RuDataPlayer
         data.KeepAllFashions.AddRange(fashion?.AllOwnFashionID() ?? []);
         data.KeepTitles.AddRange(achievement?.GetedTitleId() ?? []);
         data.KeepLianTi.AddRange(refine?.GetAllRefineId() ?? []);
-        data.KeepStones.AddRange(Data<RuDataGemstone>(RuDataType.Gemstone)?.GetEquipPartStoneIds() ?? []);
+        data.KeepStones.AddRange(RuUITools.Data<RuDataGemstone>()?.GetEquipPartStoneIds() ?? []);
         data.FollowPartnerID = partner?.GetFollowPartnerID() ?? 0;
         SetPartners(data, partner?.GetInBattlePartnerInfos() ?? []);
 
         data.SetPracticeInfo(new VSPracticeInfo(new RuNetstPracticeInfo(practice?.GetPracticedFloor ?? 0, practice?.GetPracticeLevelIDs() ?? [])));
         data.SetResonanceLevel(VSPlayerData.GetRefinePartResonanceLevel(data.KeepLianTi));
-        data.KeepAtronachInfos.AddRange(Data<RuDataAtronach>(RuDataType.Atronach)?.GetAtronachInfos() ?? []);
+        data.KeepAtronachInfos.AddRange(RuUITools.Data<RuDataAtronach>()?.GetAtronachInfos() ?? []);
         data.KeepRemedyInfos.AddRange(GetRemedyInfos());
         if (magic != null)
             foreach (var (kind, equipId) in new[] { (magic.TreasureInfo, magic.EquipTreasureId), (magic.WeaponInfo, magic.EquipWeaponId),
                          (magic.MountInfo, magic.EquipMountId), (magic.WingInfo, magic.EquipWingId) })
                 if (kind.ConvertToVSData(equipId) is { MagicId: > 0 } entry) data.KeepNewMagicInfos.Add(entry);
         data.KeepSankPotents.AddRange(SankPotentList);
-        data.KeepEquipBookInfos.AddRange(Data<RuDataEquipBook>(RuDataType.EquipBook)?.ConvertToVSData() ?? []);
+        data.KeepEquipBookInfos.AddRange(RuUITools.Data<RuDataEquipBook>()?.ConvertToVSData() ?? []);
         return data;
     }
 

@@ -8,6 +8,7 @@ using Game.Features.Achievement;
 using Game.Framework;
 using Game.Framework.Net.Records;
 using Game.VirtualServer;
+using Game.Ui;
 
 namespace Game.Features.Player;
 
@@ -21,23 +22,23 @@ public sealed partial class RuDataPlayer
     {
         var job = Prof;
         var equips = Bag()?.GetCurRoleEquips(presetIndex) ?? new RuNetstEquipsInfo?[VSPlayerData.ShowEquipCount];
-        var practice = Data<RuDataPractice>(RuDataType.Practice);
-        var refine = Data<RuDataRefinePart>(RuDataType.RefinePart);
-        var atronach = Data<RuDataAtronach>(RuDataType.Atronach);
+        var practice = RuUITools.Data<RuDataPractice>();
+        var refine = RuUITools.Data<RuDataRefinePart>();
+        var atronach = RuUITools.Data<RuDataAtronach>();
         var magic = Magic();
         totalProperty = VSPlayerData.GetBaseProperty(job, Level, LowerSpirit, HigherSpirit, practice?.GetPracticedFloor ?? 0, practice?.GetPracticeLevelIDs())
             + VSPlayerData.GetEquipProperty(equips, job)
-            + VSPlayerData.GetTitleProperty(Data<RuDataAchievement>(RuDataType.Achievement)?.GetedTitleId() ?? [], job)
+            + VSPlayerData.GetTitleProperty(RuUITools.Data<RuDataAchievement>()?.GetedTitleId() ?? [], job)
             + GetAllPassiveProperty(presetIndex)
-            + VSPlayerData.GetFashionProperty(Data<RuDataFashion>(RuDataType.Fashion)?.AllOwnFashionID() ?? [], job)
+            + VSPlayerData.GetFashionProperty(RuUITools.Data<RuDataFashion>()?.AllOwnFashionID() ?? [], job)
             + VSPlayerData.GetRefinePartProperty(refine?.GetAllRefineId() ?? [], equips, job)
             + VSPlayerData.GetRefinePartResonanceProperty(refine?.GetMinRefinePartLevel() ?? -1, job)
-            + VSPlayerData.GetStoneProperty(Data<RuDataGemstone>(RuDataType.Gemstone)?.GetEquipPartStoneIds() ?? [], job)
+            + VSPlayerData.GetStoneProperty(RuUITools.Data<RuDataGemstone>()?.GetEquipPartStoneIds() ?? [], job)
             + VSPlayerData.GetAtronachProperty(atronach?.GetAtronachInfos() ?? [], job)
             + VSPlayerData.GetRemedyProperty(GetRemedyInfos(), job)
             + VSPlayerData.GetIllusionProperty(magic?.GetActiveIllusionIds() ?? [], job)
             + VSPlayerData.GetMagicProperty(magic?.GetMagicInfoList() ?? [], job)
-            + VSPlayerData.GetEquipBookProperty(Data<RuDataEquipBook>(RuDataType.EquipBook)?.ConvertToVSData() ?? [], equips, job);
+            + VSPlayerData.GetEquipBookProperty(RuUITools.Data<RuDataEquipBook>()?.ConvertToVSData() ?? [], equips, job);
         finalData = totalProperty.GetFinalData(job, Level);
     }
 

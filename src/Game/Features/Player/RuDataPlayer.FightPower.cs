@@ -86,22 +86,22 @@ public sealed partial class RuDataPlayer
     public int GetMagicFightPower() => Magic()?.FightPowerTreasure ?? 0;
 
     public int GetTitleFightPower() =>
-        SumRows(Data<RuDataAchievement>(RuDataType.Achievement)?.GetedTitleId(), Config<RuCfgTitle>(RuCfgTitle.Id), t => t.FightPower);
+        SumRows(RuUITools.Data<RuDataAchievement>()?.GetedTitleId(), Config<RuCfgTitle>(RuCfgTitle.Id), t => t.FightPower);
 
     public int GetStoneFightPower()
     {
-        var stones = Data<RuDataGemstone>(RuDataType.Gemstone)?.GetEquipPartStoneIds();
+        var stones = RuUITools.Data<RuDataGemstone>()?.GetEquipPartStoneIds();
         stones?.RemoveAll(id => id <= 0);
         return SumRows(stones, Config<RuCfgGemstone>(RuCfgGemstone.Id), t => t.FightPower);
     }
 
     public int GetRefineFightPower() =>
-        SumRows(Data<RuDataRefinePart>(RuDataType.RefinePart)?.GetAllRefineId(), Config<RuCfgRefinePart>(RuCfgRefinePart.Id), t => t.FightPower);
+        SumRows(RuUITools.Data<RuDataRefinePart>()?.GetAllRefineId(), Config<RuCfgRefinePart>(RuCfgRefinePart.Id), t => t.FightPower);
 
     /// <summary>Every resonance row up to the lowest part level counts, not only the highest one.</summary>
     public int GetResonanceFightPower()
     {
-        if (Data<RuDataRefinePart>(RuDataType.RefinePart) is not { } refine) return 0;
+        if (RuUITools.Data<RuDataRefinePart>() is not { } refine) return 0;
         var levels = refine.GetResonanceLevels();
         if (levels.Count == 0) return 0;
         int lowest = refine.GetMinRefinePartLevel();
@@ -113,7 +113,7 @@ public sealed partial class RuDataPlayer
     {
         var table = Config<RuCfgFashion>(RuCfgFashion.Id);
         int power = 0;
-        foreach (var fashion in Data<RuDataFashion>(RuDataType.Fashion)?.AllOwnFashionID() ?? [])
+        foreach (var fashion in RuUITools.Data<RuDataFashion>()?.AllOwnFashionID() ?? [])
             if (table?.GetTab(fashion.FashionId) is { FightPower: { } powers }) power += powers[fashion.StarLevel];
         return power;
     }
@@ -121,15 +121,15 @@ public sealed partial class RuDataPlayer
     public int GetBattledPartnerFightPower()
     {
         int power = 0;
-        foreach (var partner in Data<RuDataPartner>(RuDataType.Partner)?.GetInBattlePartnerInfos() ?? []) power += partner.FightPower;
+        foreach (var partner in RuUITools.Data<RuDataPartner>()?.GetInBattlePartnerInfos() ?? []) power += partner.FightPower;
         return power;
     }
 
-    public int GetPracticeFightPower() => Data<RuDataPractice>(RuDataType.Practice)?.CurrFightPower ?? 0;
+    public int GetPracticeFightPower() => RuUITools.Data<RuDataPractice>()?.CurrFightPower ?? 0;
 
     public int GetAtronachFightPower()
     {
-        if (Data<RuDataAtronach>(RuDataType.Atronach) is not { } atronach) return 0;
+        if (RuUITools.Data<RuDataAtronach>() is not { } atronach) return 0;
         int power = atronach.GetAtronachCollectionFightPower();
         foreach (int id in atronach.AtronachKeys) power += atronach.GetAtronachFightPower(id);
         return power;
@@ -155,7 +155,7 @@ public sealed partial class RuDataPlayer
     public int GetSankPotentialFightPower() =>
         SumRows(SankPotentList, Config<RuCfgSanskritPotential>(RuCfgSanskritPotential.Id), t => t.FightPower);
 
-    public int GetEquipBookFightPower() => Data<RuDataEquipBook>(RuDataType.EquipBook)?.GetFightPower() ?? 0;
+    public int GetEquipBookFightPower() => RuUITools.Data<RuDataEquipBook>()?.GetFightPower() ?? 0;
 
     private int GetLevelFightPower() => Config<RuCfgLevelUp>(RuCfgLevelUp.Id)?.GetTab(RuCfgLevelUp.ConvertTabID((int)Prof, Level))?.FightPower ?? 0;
 
@@ -169,5 +169,5 @@ public sealed partial class RuDataPlayer
         return sum;
     }
 
-    private static RuDataMagic? Magic() => Data<RuDataMagic>(RuDataType.Magic);
+    private static RuDataMagic? Magic() => RuUITools.Data<RuDataMagic>();
 }

@@ -43,7 +43,7 @@ public sealed partial class RuDataPlayer
     // Without a current battle there is no fight to refuse in, so the change goes out.
     private void ChangeSkill(OpChangeSkill change)
     {
-        if (Data<RuDataBattle>(RuDataType.Battle)?.Battle?.IsInFightState == true)
+        if (RuUITools.Data<RuDataBattle>()?.Battle?.IsInFightState == true)
         {
             RuUITools.ShowHintTipsByKey("InFight_NoSkill");
             return;
@@ -105,7 +105,7 @@ public sealed partial class RuDataPlayer
 
     private static void ChangeName(OpChangeName rename)
     {
-        if (Data<RuDataFamilyFight>(RuDataType.FamilyFight)?.IsInFamilyBattlePeriod() == true)
+        if (RuUITools.Data<RuDataFamilyFight>()?.IsInFamilyBattlePeriod() == true)
         {
             RuUITools.ShowHintTipsByKey("UIFamily_BattleDissTips");
             return;

@@ -46,7 +46,7 @@ public sealed partial class RuDataPlayer
         HigherSpirit = role.HigherSpirit;
         LuckyDiamondId = role.LuckyDiamondId;
         ServerOpenTime = KaTime.MakeLocalTime(role.ServeropenTime, "role information");
-        Data<RuDataGuide>(RuDataType.Guide)?.SetGuideData(role.GuideData1, role.GuideData2);
+        RuUITools.Data<RuDataGuide>()?.SetGuideData(role.GuideData1, role.GuideData2);
         if (role.Level != Level || role.PeakLevel != PeakLevel)
         {
             Level = role.Level;
@@ -54,7 +54,7 @@ public sealed partial class RuDataPlayer
             SendDataEvent(new EventLevelChange());
         }
         VipMax = (Config<RuCfgVip>(RuCfgVip.Id)?.GetTabCount() ?? 0) - 1;
-        if (FamilyId >= 1 && Data<RuDataFamily>(RuDataType.Family) is { } family)
+        if (FamilyId >= 1 && RuUITools.Data<RuDataFamily>() is { } family)
         {
             family.ClearFamilyList();
             KaGame.Instance.DataManager.Operate<RuDataFamily>(new RuDataFamily.OpGetFamilyInfo());
@@ -67,7 +67,7 @@ public sealed partial class RuDataPlayer
         if (reply.IsSuccess)
         {
             SendDpcToughness();
-            Data<RuDataChat>(RuDataType.Chat)?.LoginVoiceSdk(Name ?? "", PlayerGUID);
+            RuUITools.Data<RuDataChat>()?.LoginVoiceSdk(Name ?? "", PlayerGUID);
             Send(new PK_CS_ServerTime());
             Send(new PK_CS_ChargeReturnInfo());
             Send(new PK_CS_SkillInfo());
@@ -77,7 +77,7 @@ public sealed partial class RuDataPlayer
             sdk.TiSetLoginWithAccountID();
             sdk.SubmitRoleInfo(SubmitRoleInfoReason.EnterGame);
             SetPlayerDataReady(FamilyId < 1);
-            Data<RuDataLogin>(RuDataType.Login)?.SaveLoginInfos();
+            RuUITools.Data<RuDataLogin>()?.SaveLoginInfos();
         }
         SendDataEvent(new EventCloseWaitingEnterGame());
     }
@@ -120,7 +120,7 @@ public sealed partial class RuDataPlayer
             case RuSyncAttr.MaxTrialsRound: MaxTrialsRound = low; break;
             case RuSyncAttr.BrillianceGold: BrillianceGold = low; break;
             case RuSyncAttr.FamilyGold:
-                if (Data<RuDataFamily>(RuDataType.Family) is { } family) family.GoldDragonMoney = num;
+                if (RuUITools.Data<RuDataFamily>() is { } family) family.GoldDragonMoney = num;
                 break;
             case RuSyncAttr.HadOpenBoxTimes: HadOpenBoxTimes = low; break;
             case RuSyncAttr.TowerFloor: TowerLevel = low; break;
@@ -132,7 +132,7 @@ public sealed partial class RuDataPlayer
     // level before the first change, so the banner and the marks cover every level gained.
     private void ChangeLevel(int level)
     {
-        var town = Data<RuDataTown>(RuDataType.Town);
+        var town = RuUITools.Data<RuDataTown>();
         bool bannerWaits = town?.GetDynamicPanels().Contains(LevelUpPanel) == true;
         if (!(town?.IsShowingPanel == true && bannerWaits)) LastLevel = Level;
         if (!bannerWaits) town?.AddDynamicPanel(LevelUpPanel, null);
@@ -142,7 +142,7 @@ public sealed partial class RuDataPlayer
         SendDataEvent(new EventLevelChangeLevelGiftUse());
         CanGetGiftNum();
         for (int k = LastLevel + 1; k <= Level; k++) MarkNewSkill(MarkReasonLevel, k);
-        bool inOpenWorld = Data<RuDataBattle>(RuDataType.Battle)?.Battle?.DungeonType == RuDungeonType.BottingGround;
+        bool inOpenWorld = RuUITools.Data<RuDataBattle>()?.Battle?.DungeonType == RuDungeonType.BottingGround;
         RefreshGameModuleState(inOpenWorld ? 1 : 0);
         SendDataEvent(new EventLevelChange());
         SendDataEvent(new EventFightPowerChange());
@@ -156,7 +156,7 @@ public sealed partial class RuDataPlayer
         SendDataEvent(new EventLevelChangeLevelGiftUse());
         CanGetGiftNum();
         SendDataEvent(new RuDataBag.EventCloseSnatchPanel());
-        var town = Data<RuDataTown>(RuDataType.Town);
+        var town = RuUITools.Data<RuDataTown>();
         if (town?.GetDynamicPanels().Contains(LevelUpPanel) == false) town.AddDynamicPanel(LevelUpPanel, null);
         ReportLevel();
     }

@@ -126,7 +126,7 @@ public sealed partial class RuDataPlayer
         var ids = new List<int>();
         var all = GetPassiveSkills(presetIndex);
         all.AddRange(GetLocalPlayerEquipPassiveSkill(presetIndex));
-        if (Data<RuDataAtronach>(RuDataType.Atronach) is { } atronach)
+        if (RuUITools.Data<RuDataAtronach>() is { } atronach)
             all.AddRange(VSPlayerData.GetAtronachKismetPassiveSkill(atronach.GetAtronachInfos(), Prof));
         foreach (int id in all)
         {
@@ -297,5 +297,5 @@ public sealed partial class RuDataPlayer
         if (!ids.Contains(id)) ids.Add(id);
     }
 
-    private static RuDataBag? Bag() => Data<RuDataBag>(RuDataType.Bag);
+    private static RuDataBag? Bag() => RuUITools.Data<RuDataBag>();
 }

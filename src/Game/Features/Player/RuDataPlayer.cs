@@ -12,6 +12,7 @@ using Game.Scene.Battle;
 using Game.Scene.Battle.Messages;
 using Game.States.Messages;
 using Game.Story;
+using Game.Ui;
 
 namespace Game.Features.Player;
 
@@ -239,7 +240,6 @@ public sealed partial class RuDataPlayer : KaDataModule
 
     private static T? Config<T>(int configId) where T : KaAssetConfig => KaGame.Instance.CfgManager?.GetConfig<T>(configId);
 
-    private static T? Data<T>(RuDataType dataType) where T : KaDataBase => KaGame.Instance.DataManager?.TryGetData<T>((int)dataType);
 
     private static string ViewMapKey(int mapID) => string.Format(CultureInfo.InvariantCulture, ViewMapKeyFormat, mapID);
 
@@ -247,7 +247,7 @@ public sealed partial class RuDataPlayer : KaDataModule
     private static void SendPing()
     {
         var game = KaGame.Instance;
-        if (Data<RuDataBattle>(RuDataType.Battle) is not { Battle.IsLocalBattle: true }) return;
+        if (RuUITools.Data<RuDataBattle>() is not { Battle.IsLocalBattle: true }) return;
         game.NetManager.SendMsg(new PK_CG_Ping { ClientTime = Time.RealtimeMilliseconds });
         game.NetManager.SendMsg(new PK_CS_Ping { ClientTime = Time.RealtimeMilliseconds });
     }

@@ -89,7 +89,7 @@ public sealed partial class RuUIPanelChangeName(int panelType, KaUIPanelLayer la
         var kind = Current;
         if (CardCount() < 1)
         {
-            Data<RuDataShop>(RuDataType.Shop)?.AutoBuy(kind.CardId, 1);
+            RuUITools.Data<RuDataShop>()?.AutoBuy(kind.CardId, 1);
             return;
         }
         KaGame.Instance.AudioManager?.PlayUI(SoundConfirm);
@@ -151,13 +151,12 @@ public sealed partial class RuUIPanelChangeName(int panelType, KaUIPanelLayer la
             _labelName.Text = RuUITools.AddFontColor(RuUITools.GetLanguage("UIChangeName_CardNum", row.Name, countText, 1), RuUIFontColor.BBlue);
     }
 
-    private long CardCount() => Data<RuDataPlayer>(RuDataType.Player)?.GetItemNum(Current.CardId) ?? 0;
+    private long CardCount() => RuUITools.Data<RuDataPlayer>()?.GetItemNum(Current.CardId) ?? 0;
 
     private string CurrentName() => _changeNameType == ChangeNameType.Guild
-        ? Data<RuDataFamily>(RuDataType.Family)?.FamilyInfor.Name ?? ""
-        : Data<RuDataPlayer>(RuDataType.Player)?.Name ?? "";
+        ? RuUITools.Data<RuDataFamily>()?.FamilyInfor.Name ?? ""
+        : RuUITools.Data<RuDataPlayer>()?.Name ?? "";
 
     private void Hide() => KaGame.Instance.UIManager.Hide(PanelType);
 
-    private static T? Data<T>(RuDataType type) where T : KaDataBase => KaGame.Instance.DataManager.TryGetData<T>((int)type);
 }

@@ -38,7 +38,7 @@ public partial class RuDataGemstone
     public List<int> GetAllStoneIdButOneByType(RuGemstoneType type)
     {
         if (Gems is not { } gems) return [];
-        int level = Data<RuDataPlayer>(RuDataType.Player)?.Level ?? 0;
+        int level = RuUITools.Data<RuDataPlayer>()?.Level ?? 0;
         return gems.GetTabKeys()
             .Select(gems.TryGetTab)
             .Where(row => row is { Level: > 1 } && row.StoneType == type)
@@ -102,7 +102,7 @@ public partial class RuDataGemstone
     private static IReadOnlyList<RuGemstoneType>? HoleTypes(RuEquipPart part)
     {
         if (!IsGemPart(part)) return null;
-        if (Data<RuDataBag>(RuDataType.Bag)?.GetCurRoleEquips(RuPresetFunction.MainInterface)[(int)part] is null) return null;
+        if (RuUITools.Data<RuDataBag>()?.GetCurRoleEquips(RuPresetFunction.MainInterface)[(int)part] is null) return null;
         return KaGame.Instance.CfgManager?.GetConfig<RuCfgMosaic>(RuCfgMosaic.Id)?.TryGetTab((int)part) is { } row ? row.StoneTypes ?? [] : null;
     }
 
@@ -111,5 +111,4 @@ public partial class RuDataGemstone
 
     private bool HoldsAnyOf(IReadOnlyList<RuGemstoneType> types) => types.Any(type => GetStoneByType(type).Count > 0);
 
-    private static T? Data<T>(RuDataType type) where T : KaDataBase => KaGame.Instance.DataManager?.TryGetData<T>((int)type);
 }

@@ -44,9 +44,9 @@ public partial class RuDataRefinePart
             return false;
         }
         if (info.CurrentExp != 0 || info.Tab is not { PartLevel: 0 } tab || MaxLevel.GetValueOrDefault(refinePart) < 1) return false;
-        if ((Data<RuDataPlayer>(RuDataType.Player)?.Level ?? 0) < tab.LevelLimite) return false;
+        if ((RuUITools.Data<RuDataPlayer>()?.Level ?? 0) < tab.LevelLimite) return false;
         if (KaGame.Instance.CfgManager.GetConfig<RuCfgCrystalRefine>(RuCfgCrystalRefine.Id) is not { } crystals) return false;
-        var materials = Data<RuDataBag>(RuDataType.Bag)?.GetBagItems(RuItemBagType.Material) ?? [];
+        var materials = RuUITools.Data<RuDataBag>()?.GetBagItems(RuItemBagType.Material) ?? [];
         return materials.Any(stack => stack.Num >= 1 && crystals.ContainsKey(stack.Tableid));
     }
 

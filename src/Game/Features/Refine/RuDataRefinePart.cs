@@ -2,6 +2,7 @@ using Game.Config;
 using Game.Features.Player;
 using Game.Framework;
 using Game.Framework.Net;
+using Game.Ui;
 
 namespace Game.Features.Refine;
 
@@ -98,7 +99,7 @@ public partial class RuDataRefinePart : KaDataModule
         KaGame.Instance.AudioManager?.PlayUI(sound);
     }
 
-    private static void RaiseFightPowerChange() => Data<RuDataPlayer>(RuDataType.Player)?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
+    private static void RaiseFightPowerChange() => RuUITools.Data<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
 
     /// <summary>Fills <see cref="MaxLevel"/> from the refine table, in key order.</summary>
     public void GetMaxLevel()
@@ -111,5 +112,4 @@ public partial class RuDataRefinePart : KaDataModule
         }
     }
 
-    private static T? Data<T>(RuDataType type) where T : KaDataBase => KaGame.Instance.DataManager?.TryGetData<T>((int)type);
 }

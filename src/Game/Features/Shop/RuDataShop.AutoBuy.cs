@@ -1,6 +1,6 @@
 using Game.Config;
 using Game.Features.Bag;
-using Game.Framework;
+using Game.Ui;
 
 namespace Game.Features.Shop;
 
@@ -15,7 +15,7 @@ public partial class RuDataShop
     {
         InitGoods();
         if (itemId < 0) return;
-        if (Data<RuDataBag>(RuDataType.Bag)?.GetBagItem(itemId) is { } stack) totalNum -= stack.Num;
+        if (RuUITools.Data<RuDataBag>()?.GetBagItem(itemId) is { } stack) totalNum -= stack.Num;
         if (Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId) is not { ShopId: >= 1 } item) return;
         if (AutoBuyGoods(item.ShopId) is not { GoodsData: { } row } goods) return;
         if (AutoBuyItem)

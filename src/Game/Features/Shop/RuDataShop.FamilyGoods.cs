@@ -26,7 +26,7 @@ public partial class RuDataShop
             KaDebug.LogError("Family goods {0} has no family shop row", goodsId);
             return false;
         }
-        var family = Data<RuDataFamily>(RuDataType.Family)?.FamilyInfor;
+        var family = RuUITools.Data<RuDataFamily>()?.FamilyInfor;
         var info = ShopDic.GetValueOrDefault(RuShopShowType.Family)?.GetValueOrDefault(GoodsId);
         var hint = row switch
         {

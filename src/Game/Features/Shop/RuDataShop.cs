@@ -73,9 +73,8 @@ public partial class RuDataShop : KaDataModule
         On<PK_SC_BuyFamilyGoods>(OnBuyFamilyGoods);
     }
 
-    private static RuDataPlayer? Player => Data<RuDataPlayer>(RuDataType.Player);
+    private static RuDataPlayer? Player => RuUITools.Data<RuDataPlayer>();
 
-    private static T? Data<T>(RuDataType type) where T : KaDataBase => KaGame.Instance.DataManager?.TryGetData<T>((int)type);
 
     private static T? Config<T>(int id) where T : Framework.Config.KaAssetConfig => RuUITools.Config<T>(id);
 
@@ -88,7 +87,7 @@ public partial class RuDataShop : KaDataModule
         inited = true;
         if (Config<RuCfgShop>(RuCfgShop.Id) is not { } table) return;
         var player = Player;
-        var bag = Data<RuDataBag>(RuDataType.Bag);
+        var bag = RuUITools.Data<RuDataBag>();
         foreach (var key in table.GetTabKeys())
         {
             if (table.TryGetTab(key) is not { } row) continue;

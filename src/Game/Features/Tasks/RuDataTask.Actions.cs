@@ -100,7 +100,7 @@ public partial class RuDataTask
             KaDebug.LogError("TaskTabError");
             return;
         }
-        var bag = Data<RuDataBag>(RuDataType.Bag);
+        var bag = RuUITools.Data<RuDataBag>();
         switch ((SpecialMissionType)row.TaskType)
         {
             case SpecialMissionType.Dialogue:
@@ -186,7 +186,7 @@ public partial class RuDataTask
     /// <summary>Opens the feature panel a task row names; only in the town and the open world.</summary>
     public static void ShowPanelCmd(int panelId, string cmd)
     {
-        if (Data<RuDataBattle>(RuDataType.Battle)?.Battle?.DungeonType is not (RuDungeonType.BottingGround or RuDungeonType.MainCity)) return;
+        if (RuUITools.Data<RuDataBattle>()?.Battle?.DungeonType is not (RuDungeonType.BottingGround or RuDungeonType.MainCity)) return;
         switch ((RuUIPanelType)panelId)
         {
             case RuUIPanelType.UIPanelFamilyMain when Player?.IsHaveFamily() != true:

@@ -182,5 +182,5 @@ public partial class RuDataTask
     }
 
     private bool IsHeroActionSkill(int entityId, int skillId) =>
-        Data<RuDataBattle>(RuDataType.Battle)?.Battle?.GetMainPlayer() is { } hero && hero.EntityID == entityId && skillId == SkillId;
+        RuUITools.Data<RuDataBattle>()?.Battle?.GetMainPlayer() is { } hero && hero.EntityID == entityId && skillId == SkillId;
 }

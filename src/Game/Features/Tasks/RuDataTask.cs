@@ -4,6 +4,7 @@ using Game.Framework;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle;
 using MissionVo = Game.Features.Tasks.PK_SC_Mission.MissionVo;
+using Game.Ui;
 
 namespace Game.Features.Tasks;
 
@@ -123,9 +124,8 @@ public partial class RuDataTask : KaDataModule
     public static RuCfgMainTaskTab? Row(int missionId) =>
         KaGame.Instance.CfgManager?.GetConfig<RuCfgMainTask>(RuCfgMainTask.Id)?.TryGetTab(missionId);
 
-    private static T? Data<T>(RuDataType type) where T : KaDataBase => KaGame.Instance.DataManager?.TryGetData<T>((int)type);
 
-    private static RuDataPlayer? Player => Data<RuDataPlayer>(RuDataType.Player);
+    private static RuDataPlayer? Player => RuUITools.Data<RuDataPlayer>();
 
     private static void Send(Framework.Net.KaNetPacket msg) => KaGame.Instance.NetManager?.SendMsg(msg);
 

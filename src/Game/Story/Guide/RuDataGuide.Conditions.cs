@@ -9,6 +9,7 @@ using Game.Features.Player;
 using Game.Features.Tasks;
 using Game.Framework;
 using Game.Framework.Config;
+using Game.Ui;
 
 namespace Game.Story;
 
@@ -47,14 +48,13 @@ public partial class RuDataGuide
         }
     }
 
-    private static T? Data<T>(RuDataType type) where T : KaDataBase => KaGame.Instance.DataManager?.TryGetData<T>((int)type);
 
     public bool CheckTriggerCondition(RuGuideTriggerType type, string param) => type switch
     {
-        RuGuideTriggerType.LevelUp => (Data<RuDataPlayer>(RuDataType.Player)?.Level ?? 0) >= KaStringConvert.ToInt(param),
+        RuGuideTriggerType.LevelUp => (RuUITools.Data<RuDataPlayer>()?.Level ?? 0) >= KaStringConvert.ToInt(param),
         RuGuideTriggerType.StoryMap => IsFirstPartDungeonPassed(param),
         RuGuideTriggerType.GuideComplete => IsGuideComplete(KaStringConvert.ToInt(param)),
-        RuGuideTriggerType.CurrentTask => Data<RuDataTask>(RuDataType.Task)?.MainTask is { MissionId: not 0 } main && main.MissionId == KaStringConvert.ToInt(param),
+        RuGuideTriggerType.CurrentTask => RuUITools.Data<RuDataTask>()?.MainTask is { MissionId: not 0 } main && main.MissionId == KaStringConvert.ToInt(param),
         _ => false,
     };
 
@@ -64,7 +64,7 @@ public partial class RuDataGuide
         if (string.IsNullOrEmpty(param)) return false;
         var parts = param.Split('_');
         if (parts.Length != 2) return false;
-        return Data<RuDataDungeon>(RuDataType.Dungeon)?.IsDungeonPass(KaStringConvert.ToInt(parts[0])) ?? false;
+        return RuUITools.Data<RuDataDungeon>()?.IsDungeonPass(KaStringConvert.ToInt(parts[0])) ?? false;
     }
 
     private const int InlayParts = 10;
@@ -75,7 +75,7 @@ public partial class RuDataGuide
         var parts = param.Split('_');
         if (parts.Length != 2) return false;
         int mapId = KaStringConvert.ToInt(parts[0]), box = KaStringConvert.ToInt(parts[1]);
-        if (Data<RuDataDungeon>(RuDataType.Dungeon)?.ActiveMapInfoDic.GetValueOrDefault(mapId) is not { } map) return false;
+        if (RuUITools.Data<RuDataDungeon>()?.ActiveMapInfoDic.GetValueOrDefault(mapId) is not { } map) return false;
         if (box >= 0 && box < map.IsOpenBox.Length && map.IsOpenBox[box] == 1)
         {
             Log("box is emput skip the guide");
@@ -91,7 +91,7 @@ public partial class RuDataGuide
     /// <summary>Skips when no part could take a gem, or when a gem is inlaid anywhere already.</summary>
     private static bool IsInlayPointless()
     {
-        var gems = Data<Features.Refine.RuDataGemstone>(RuDataType.Gemstone);
+        var gems = RuUITools.Data<Features.Refine.RuDataGemstone>();
         bool canInlay = false;
         for (int part = 0; part < InlayParts && !canInlay; part++) canInlay = gems?.HasInlayStone((RuEquipPart)part) == true;
         if (!canInlay)
@@ -127,7 +127,7 @@ public partial class RuDataGuide
                 return IsFirstPartDungeonPassed(param);
             case RuGuideCompleteConditon.TaskComplete:
                 int taskId = KaStringConvert.ToInt(param);
-                var task = Data<RuDataTask>(RuDataType.Task);
+                var task = RuUITools.Data<RuDataTask>();
                 if (task?.TaskIsDone(taskId) == true)
                 {
                     Log(string.Format("task {0} is complete，skip guide", taskId));
@@ -140,7 +140,7 @@ public partial class RuDataGuide
                 }
                 return false;
             case RuGuideCompleteConditon.Bag:
-                return Skips(Data<RuDataBag>(RuDataType.Bag) is { } bag && !bag.CanFirstEquipmentEquip(), "no item to equip skip the guide");
+                return Skips(RuUITools.Data<RuDataBag>() is { } bag && !bag.CanFirstEquipmentEquip(), "no item to equip skip the guide");
             case RuGuideCompleteConditon.Skill:
                 return EquipActivieSkillNum(Player) > MaxSetActiveSkills;
             case RuGuideCompleteConditon.Sanskrit:
@@ -150,15 +150,15 @@ public partial class RuDataGuide
             case RuGuideCompleteConditon.SkillRune:
                 return Skips(Player?.IsEquipActiveSkillRune() == true, "active skill rune ,skip the guide ");
             case RuGuideCompleteConditon.RefinePart:
-                if (Data<RuDataRefinePart>(RuDataType.RefinePart) is not { } refine) return false;
+                if (RuUITools.Data<RuDataRefinePart>() is not { } refine) return false;
                 return Skips(refine.HasRefinedAnyPart(), "refine part is done ,skip the guide")
                     || Skips(!refine.CanLevelup((RuEquipPart)KaStringConvert.ToInt(param)), "refine pat cant do ,skip the guide ");
             case RuGuideCompleteConditon.LotteryQ:
-                return Skips(Data<RuDataLottery>(RuDataType.Lottery)?.GoldAllNums >= 1, "lotteryQ is done skip the guide");
+                return Skips(RuUITools.Data<RuDataLottery>()?.GoldAllNums >= 1, "lotteryQ is done skip the guide");
             case RuGuideCompleteConditon.LotteryS:
-                return Skips(Data<RuDataLottery>(RuDataType.Lottery)?.DiamondAllNums >= 1, "lotteryS is done skip the guide ");
+                return Skips(RuUITools.Data<RuDataLottery>()?.DiamondAllNums >= 1, "lotteryS is done skip the guide ");
             case RuGuideCompleteConditon.Lilian:
-                return Skips(Data<RuDataBattleCenter>(RuDataType.BattleCenter)?.IsPetDoTimesFull() == false, "lilian has done,skip the guide");
+                return Skips(RuUITools.Data<RuDataBattleCenter>()?.IsPetDoTimesFull() == false, "lilian has done,skip the guide");
             case RuGuideCompleteConditon.SingleSecret:
                 if (Player is not { } single) return false;
                 return Skips(single.SingleSecretFloor > 0, "SingleSecret is done ,skip the guide")
@@ -169,7 +169,7 @@ public partial class RuDataGuide
             case RuGuideCompleteConditon.MultiSecret:
                 return Skips(Player?.IsHaveMultiSecretCanFight() == false, "MultiSecret cant done ,skip the guide ");
             case RuGuideCompleteConditon.Pet:
-                return Skips(Data<RuDataPartner>(RuDataType.Partner)?.CanLeaderFloorUpPartner() == false, "partener canot floor up ,skip the guide ");
+                return Skips(RuUITools.Data<RuDataPartner>()?.CanLeaderFloorUpPartner() == false, "partener canot floor up ,skip the guide ");
             case RuGuideCompleteConditon.ChapterBox:
                 return IsChapterBoxPointless(param);
             case RuGuideCompleteConditon.FirstCharge:
@@ -177,7 +177,7 @@ public partial class RuDataGuide
             case RuGuideCompleteConditon.FuliCard:
                 return Skips(Player?.IsHaveWelfCard() == true, "fulicard ,skip the guid");
             case RuGuideCompleteConditon.LimitActivity:
-                return Skips(Data<RuDataLimitedActivity>(RuDataType.LimitedActivity)?.IsLimitActivityOpen() == false, "limited activity not open,skip the guide");
+                return Skips(RuUITools.Data<RuDataLimitedActivity>()?.IsLimitActivityOpen() == false, "limited activity not open,skip the guide");
             case RuGuideCompleteConditon.DiamondInlay:
                 return IsInlayPointless();
             default:
@@ -185,7 +185,7 @@ public partial class RuDataGuide
         }
     }
 
-    private static RuDataPlayer? Player => Data<RuDataPlayer>(RuDataType.Player);
+    private static RuDataPlayer? Player => RuUITools.Data<RuDataPlayer>();
 
     // A skip says why in its line.
     private static bool Skips(bool skip, string line)

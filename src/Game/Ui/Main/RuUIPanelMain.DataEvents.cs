@@ -199,12 +199,12 @@ public sealed partial class RuUIPanelMain
     private void RefreshSnatchVisible()
     {
         if (ModuleButton("BtnSnatch") is not { } snatch) return;
-        snatch.Visible = snatch.IsActive && Data<RuDataBag>(RuDataType.Bag)?.CurSnatchState == true;
+        snatch.Visible = snatch.IsActive && RuUITools.Data<RuDataBag>()?.CurSnatchState == true;
     }
 
     private static bool IsSomePartnerInBattle()
     {
-        if (Data<RuDataPartner>(RuDataType.Partner) is not { } partners) return false;
+        if (RuUITools.Data<RuDataPartner>() is not { } partners) return false;
         foreach (var key in partners.GetPartnerKeys(false))
             if (key != 0 && partners.PartnerInfoDic.GetValueOrDefault(key) is { IsBattle: true }) return true;
         return false;

@@ -27,37 +27,36 @@ public sealed partial class RuUIPanelMain
     /// <summary>A button's red point and the module answer that lights it.</summary>
     private sealed record MarkRule(string Child, Func<bool> Answer);
 
-    private static T? Data<T>(RuDataType type) where T : KaDataBase => Game.DataManager.TryGetData<T>((int)type);
 
-    private static RuDataPlayer? PlayerData => Data<RuDataPlayer>(RuDataType.Player);
+    private static RuDataPlayer? PlayerData => RuUITools.Data<RuDataPlayer>();
 
     /// <summary>The rules of the buttons whose point is only their answer, in the order the panel runs them.</summary>
     private static readonly MarkRule[] MarkRules =
     [
-        new("BtnStone", () => Data<RuDataMagic>(RuDataType.Magic)?.GetRedTips() == true),
-        new("BtnChengJiu", () => Data<RuDataAchievement>(RuDataType.Achievement) is { } a && (a.AchievementPointsCanGet || a.IsAchievementCanGet || a.GetNewTitle)),
+        new("BtnStone", () => RuUITools.Data<RuDataMagic>()?.GetRedTips() == true),
+        new("BtnChengJiu", () => RuUITools.Data<RuDataAchievement>() is { } a && (a.AchievementPointsCanGet || a.IsAchievementCanGet || a.GetNewTitle)),
         new("BtnPackage", IsGiftMarked),
-        new("BtnMail", () => Data<RuDataEmail>(RuDataType.Mail)?.IsShowRedPoint() == true),
-        new("BtnFriend", () => Data<RuDataFriend>(RuDataType.Friend)?.ApplyInfos.Count > 0
-            || Data<RuDataAlliance>(RuDataType.Alliance) is { _showRedPointAddNew: true } or { _showRedPointDel: true }),
+        new("BtnMail", () => RuUITools.Data<RuDataEmail>()?.IsShowRedPoint() == true),
+        new("BtnFriend", () => RuUITools.Data<RuDataFriend>()?.ApplyInfos.Count > 0
+            || RuUITools.Data<RuDataAlliance>() is { _showRedPointAddNew: true } or { _showRedPointDel: true }),
         new("BtnGuild", IsFamilyMarked),
-        new("BtnAuction", () => Data<RuDataAuctioneer>(RuDataType.Auction)?.RedTipsVisibleEvent.Visible == true
-            || Data<RuDataEmail>(RuDataType.Mail)?.AllAuctMail.Count > 0),
+        new("BtnAuction", () => RuUITools.Data<RuDataAuctioneer>()?.RedTipsVisibleEvent.Visible == true
+            || RuUITools.Data<RuDataEmail>()?.AllAuctMail.Count > 0),
         new("BtnSkill", IsSkillMarked),
         new("BtnBag", IsBagMarked),
-        new("BtnMercenary", () => Data<RuDataPartner>(RuDataType.Partner)?.PartnerInfoDic.Values.Any(p => p.IsBattle && p.RedState != RuPartnerFlag.UnAble) == true),
-        new("BtnForging", () => Data<RuDataBag>(RuDataType.Bag)?.HasReelCanLearnOrLevelUp() == true),
-        new("BtnSnatch", () => Data<RuDataBag>(RuDataType.Bag)?.GetBagItem(RuCfgConst.GetConstValue(RuConstsType.SnatchTicketId)) is not null),
+        new("BtnMercenary", () => RuUITools.Data<RuDataPartner>()?.PartnerInfoDic.Values.Any(p => p.IsBattle && p.RedState != RuPartnerFlag.UnAble) == true),
+        new("BtnForging", () => RuUITools.Data<RuDataBag>()?.HasReelCanLearnOrLevelUp() == true),
+        new("BtnSnatch", () => RuUITools.Data<RuDataBag>()?.GetBagItem(RuCfgConst.GetConstValue(RuConstsType.SnatchTicketId)) is not null),
         new("BtnFanWen", () => PlayerData is { } p && (p.IsCanUpSanskrit() || p.CanBuySankPoten())),
-        new("BtnPractice", () => Data<RuDataPractice>(RuDataType.Practice)?.PracticeRedMarkVisible == true),
-        new("BtnLevelProcess", () => Data<RuDataAchievement>(RuDataType.Achievement)?.IsShowRedPoint == true),
-        new("BtnStronger", () => Data<RuDataAssister>(RuDataType.Assister)?.IsShowStronger == true),
-        new("BtnActivity", () => Data<RuDataActivities>(RuDataType.Activities)?.IsHaveBoxCanGet == true),
-        new("BtnLottery", () => Data<RuDataLottery>(RuDataType.Lottery) is { } l && (l.DiamondFreeCanGet || l.GoldFreeCanGet)),
-        new("BtnAtronach", () => Data<RuDataAtronach>(RuDataType.Atronach)?.CanOperAtronach() == true),
-        new("BtnOffline", () => Data<RuDataAward>(RuDataType.Award)?.CanGetOutLineReward == true),
-        new("BtnGetback", () => Data<RuDataActivities>(RuDataType.Activities)?.IsExpbackShowRedPoint == true),
-        new("BtnShop", () => PlayerData?.VipLevel >= 1 && Data<RuDataShop>(RuDataType.Shop)?.FirstEnterShop == true),
+        new("BtnPractice", () => RuUITools.Data<RuDataPractice>()?.PracticeRedMarkVisible == true),
+        new("BtnLevelProcess", () => RuUITools.Data<RuDataAchievement>()?.IsShowRedPoint == true),
+        new("BtnStronger", () => RuUITools.Data<RuDataAssister>()?.IsShowStronger == true),
+        new("BtnActivity", () => RuUITools.Data<RuDataActivities>()?.IsHaveBoxCanGet == true),
+        new("BtnLottery", () => RuUITools.Data<RuDataLottery>() is { } l && (l.DiamondFreeCanGet || l.GoldFreeCanGet)),
+        new("BtnAtronach", () => RuUITools.Data<RuDataAtronach>()?.CanOperAtronach() == true),
+        new("BtnOffline", () => RuUITools.Data<RuDataAward>()?.CanGetOutLineReward == true),
+        new("BtnGetback", () => RuUITools.Data<RuDataActivities>()?.IsExpbackShowRedPoint == true),
+        new("BtnShop", () => PlayerData?.VipLevel >= 1 && RuUITools.Data<RuDataShop>()?.FirstEnterShop == true),
         new("BtnTurntable", () => PlayerData is { } p && (p.TurntableFirstEnter || p.IsLuckyDiamondEnable())),
     ];
 
@@ -88,9 +87,9 @@ public sealed partial class RuUIPanelMain
     private static bool IsGiftMarked()
     {
         if (PlayerData is not { } p) return false;
-        bool basic = p.CangetLevelNum > 0 || Data<RuDataAward>(RuDataType.Award)?.DiamondCardCanGet == true || p.CardFirstEnter || p.CanGetSevenDayReward();
+        bool basic = p.CangetLevelNum > 0 || RuUITools.Data<RuDataAward>()?.DiamondCardCanGet == true || p.CardFirstEnter || p.CanGetSevenDayReward();
         if (RuCfgConst.GetConstValue(RuConstsType.ShowVipFlag) < 1) return basic;
-        return basic || Data<RuDataAward>(RuDataType.Award)?.PhysicalStrengthCanGet == true || p.CangetFundNum > 0 || p.CangetGroupPurchaseNum > 0
+        return basic || RuUITools.Data<RuDataAward>()?.PhysicalStrengthCanGet == true || p.CangetFundNum > 0 || p.CangetGroupPurchaseNum > 0
             || p.FundFistEnter || p.TodayWelfareCanGet() || p.WelfCardFistEnter;
     }
 
@@ -103,15 +102,15 @@ public sealed partial class RuUIPanelMain
 
     private static bool IsBagMarked()
     {
-        var bag = Data<RuDataBag>(RuDataType.Bag);
-        return bag?.NewEquipGuid.Count > 0 || RuUITools.IsEquipPartCanLevelup() || Data<RuDataFashion>(RuDataType.Fashion)?.CheckRedVisible() == true
-            || bag?.IsHasNewConsumeItem == true || Data<RuDataGemstone>(RuDataType.Gemstone)?.CanInlayStone() == true;
+        var bag = RuUITools.Data<RuDataBag>();
+        return bag?.NewEquipGuid.Count > 0 || RuUITools.IsEquipPartCanLevelup() || RuUITools.Data<RuDataFashion>()?.CheckRedVisible() == true
+            || bag?.IsHasNewConsumeItem == true || RuUITools.Data<RuDataGemstone>()?.CanInlayStone() == true;
     }
 
     // The chief and the elders see the waiting applications; a new member sees the family; everyone the boss.
     private static bool IsFamilyMarked()
     {
-        if (PlayerData?.IsHaveFamily() != true || Data<RuDataFamily>(RuDataType.Family) is not { } family) return false;
+        if (PlayerData?.IsHaveFamily() != true || RuUITools.Data<RuDataFamily>() is not { } family) return false;
         bool isLeader = family.FamilyInfor.Pos is RuFamilyPos.FamilyPos_Chief or RuFamilyPos.FamilyPos_Elder;
         return (family.ApplyAddCount != 0 && isLeader) || family.FamilyInfor.currentStateInFamily == RuDataFamily.MemberState.NewMember
             || family.ShowBossRedTips;
@@ -147,7 +146,7 @@ public sealed partial class RuUIPanelMain
     private void RefreshOldPlayerMark()
     {
         if (ModuleButton("BtnOldPlayer") is not { } button) return;
-        var award = Data<RuDataAward>(RuDataType.Award);
+        var award = RuUITools.Data<RuDataAward>();
         button.Visible = award?.MainPanelVisible == true;
         button.RefreshMark(award?.CanGetOldPlayerReward == true);
     }
@@ -173,7 +172,7 @@ public sealed partial class RuUIPanelMain
     private void RefreshEquipSetActivityMark()
     {
         if (ModuleButton("BtnEquipSetActivity") is not { } button) return;
-        var activity = Data<RuDataEquipSetActivity>(RuDataType.EquipSetActivity);
+        var activity = RuUITools.Data<RuDataEquipSetActivity>();
         button.RefreshGameModule();
         button.Visible = activity?.ShowEntry == true && button.Visible;
         if (button.Visible) button.RefreshMark(activity!.CanGetReward || activity.FirstOpenPanel);
@@ -182,7 +181,7 @@ public sealed partial class RuUIPanelMain
     private void RefreshFamilyFightMark()
     {
         if (ModuleButton("BtnFamilyFight") is not { } button) return;
-        var fight = Data<RuDataFamilyFight>(RuDataType.FamilyFight);
+        var fight = RuUITools.Data<RuDataFamilyFight>();
         button.RefreshGameModule();
         if (fight is not null) fight.IsShowGameModule = button.Visible;
         button.Visible = fight?.ShowEntry == true && button.Visible;
@@ -201,7 +200,7 @@ public sealed partial class RuUIPanelMain
 
     private void RefreshMenuMarkState()
     {
-        if (Data<RuDataPanel>(RuDataType.Panel) is { } panel) panel.MarkMenu = MenuStateButtons.Any(b => ModuleButton(b)?.IsActiveMark == true);
+        if (RuUITools.Data<RuDataPanel>() is { } panel) panel.MarkMenu = MenuStateButtons.Any(b => ModuleButton(b)?.IsActiveMark == true);
     }
 
     /// <summary>The arrow point, only while the bar is away.</summary>

@@ -71,7 +71,7 @@ public sealed partial class RuUIPanelMain
     private void ShowWaitingTips()
     {
         _newTipsDelay?.Forbid();
-        Data<RuDataBag>(RuDataType.Bag)?.ShowNewEquipOrGiftBoxTips();
+        RuUITools.Data<RuDataBag>()?.ShowNewEquipOrGiftBoxTips();
         RefreshPreActivity();
         if (PlayerData is not { ShowNewSkillTips: { } waiting } player) return;
         player.ShowNewSkillTips = null;
@@ -181,7 +181,7 @@ public sealed partial class RuUIPanelMain
         }
         HideNewEquip();
         if (_newEquipItem is null) return;
-        var bag = Data<RuDataBag>(RuDataType.Bag);
+        var bag = RuUITools.Data<RuDataBag>();
         switch (_newEquipItem.BagType)
         {
             case RuItemBagType.Consume:

@@ -136,7 +136,7 @@ public sealed partial class RuUIPanelMain
 
     // Activity preview and its countdown.
 
-    private static RuDataActivities? Activities => Data<RuDataActivities>(RuDataType.Activities);
+    private static RuDataActivities? Activities => RuUITools.Data<RuDataActivities>();
 
     public void RefreshPreActivity()
     {
@@ -187,8 +187,8 @@ public sealed partial class RuUIPanelMain
     public void ShowObjectiveBtn()
     {
         bool show = !_timesExpBtn.Visible && !IsAlertShown && !IsPreActivityShown;
-        if (show && Data<RuDataBattle>(RuDataType.Battle)?.IsFamilyArea() == true) show = Data<RuDataFamilyFight>(RuDataType.FamilyFight)?.ShowEntry != true;
-        var objective = Data<RuDataObjective>(RuDataType.Objective);
+        if (show && RuUITools.Data<RuDataBattle>()?.IsFamilyArea() == true) show = RuUITools.Data<RuDataFamilyFight>()?.ShowEntry != true;
+        var objective = RuUITools.Data<RuDataObjective>();
         if (objective is null || objective.CurObjectiveId < 1) show = false;
         else if (Game.CfgManager.GetConfig<RuCfgObjective>(RuCfgObjective.Id)?.TryGetTab(objective.CurObjectiveId) is { } row)
         {
@@ -201,7 +201,7 @@ public sealed partial class RuUIPanelMain
 
     public void RefreshObjectiveMark()
     {
-        if (_markObjective is not null) _markObjective.Visible = Data<RuDataObjective>(RuDataType.Objective)?.CanGetObjective == true;
+        if (_markObjective is not null) _markObjective.Visible = RuUITools.Data<RuDataObjective>()?.CanGetObjective == true;
     }
 
     private static void OnObjectiveBtnClick(object widget) => RuUITools.ShowPanel(RuUIPanelType.UIPanelObjectiveCondition, null);
@@ -211,7 +211,7 @@ public sealed partial class RuUIPanelMain
     public void ShowNewModuleAlterBtn()
     {
         if (_newModuleAlertObj is null) return;
-        _newModuleAlertObj.SetActive(Data<RuDataBattle>(RuDataType.Battle)?.DungeonType != RuDungeonType.ExpGround);
+        _newModuleAlertObj.SetActive(RuUITools.Data<RuDataBattle>()?.DungeonType != RuDungeonType.ExpGround);
         RefreshPreActivity();
     }
 
@@ -237,13 +237,13 @@ public sealed partial class RuUIPanelMain
 
     public void RefreshUpgrade()
     {
-        if (_btnUpgrade is not null) _btnUpgrade.Visible = Data<RuDataAssister>(RuDataType.Assister)?.IsShowUpgrade == true && !IsRewardShown;
+        if (_btnUpgrade is not null) _btnUpgrade.Visible = RuUITools.Data<RuDataAssister>()?.IsShowUpgrade == true && !IsRewardShown;
     }
 
     private void HideUpgrade()
     {
         if (_btnUpgrade is not null) _btnUpgrade.Visible = false;
-        Data<RuDataAssister>(RuDataType.Assister)?.ResetTimer();
+        RuUITools.Data<RuDataAssister>()?.ResetTimer();
     }
 
     private static void OnBtnUpgradeClick(object widget) => Game.UIManager.Show((int)RuUIPanelType.UIPanelAssister, false);
