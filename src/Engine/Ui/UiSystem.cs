@@ -219,20 +219,27 @@ public sealed class UiSystem : IEngineSystem
             DrawList.DrawnWidgets.Add(widget);
             widget.RenderQueue = DrawList.CurrentRenderQueue;
             var toWorld = widget.Transform.LocalToWorldMatrix;
-            var verts = geometry.Vertices;
-            if (!p.Clips)
-            {
-                var toScreen = toWorld * worldToScreen;
-                for (int i = 0; i < verts.Count; i++) Put(Shade(verts[i], p.Alpha, grey), toScreen);
-                continue;
-            }
-            for (int i = 0; i + 2 < verts.Count; i += 3)
-            {
-                _clipped.Clear();
-                _clipper.Clip(ToWorld(verts[i], toWorld, p.Alpha, grey), ToWorld(verts[i + 1], toWorld, p.Alpha, grey),
-                    ToWorld(verts[i + 2], toWorld, p.Alpha, grey), p.Clip, p.Softness, _clipped);
-                foreach (var v in _clipped) Put(v, worldToScreen);
-            }
+            var placement = new WidgetPlacement(widget.GeometryVersion, toWorld, worldToScreen, p.Alpha, grey, p.Clips, p.Clip, p.Softness);
+            var emitted = widget.Emitted;
+            if (!emitted.Matches(placement)) Place(geometry.Vertices, placement, emitted.Remake(placement));
+            DrawList.Add(emitted);
+        }
+    }
+
+    private void Place(List<UiVertex> verts, in WidgetPlacement p, List<UiVertex> into)
+    {
+        if (!p.Clips)
+        {
+            var toScreen = p.ToWorld * p.WorldToScreen;
+            for (int i = 0; i < verts.Count; i++) into.Add(Put(Shade(verts[i], p.Alpha, p.Grey), toScreen));
+            return;
+        }
+        for (int i = 0; i + 2 < verts.Count; i += 3)
+        {
+            _clipped.Clear();
+            _clipper.Clip(ToWorld(verts[i], p.ToWorld, p.Alpha, p.Grey), ToWorld(verts[i + 1], p.ToWorld, p.Alpha, p.Grey),
+                ToWorld(verts[i + 2], p.ToWorld, p.Alpha, p.Grey), p.Clip, p.Softness, _clipped);
+            foreach (var v in _clipped) into.Add(Put(v, p.WorldToScreen));
         }
     }
 
@@ -256,10 +263,10 @@ public sealed class UiSystem : IEngineSystem
         return shaded with { Position = new Vector2(w.X, w.Y) };
     }
 
-    private void Put(in UiVertex v, in Matrix4x4 toScreen)
+    private static UiVertex Put(in UiVertex v, in Matrix4x4 toScreen)
     {
         var p = Vector3.Transform(new Vector3(v.Position, 0f), toScreen);
-        DrawList.Add(new Vector2(p.X, p.Y), v.Uv, v.Color);
+        return v with { Position = new Vector2(p.X, p.Y) };
     }
 
     /// <summary>Widgets sort by panel depth, then panel order, then widget depth, then hierarchy order.</summary>
