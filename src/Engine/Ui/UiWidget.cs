@@ -192,6 +192,9 @@ public abstract class UiWidget : Behaviour
     /// <summary>Where the UI put these triangles on the screen last, and from what; reused while nothing changed.</summary>
     internal UiEmission<WidgetPlacement> Emitted { get; private set; } = new();
 
+    /// <summary>Whether the placement <see cref="Emitted"/> was made under lies wholly outside its panel's clip region.</summary>
+    internal bool OutsideClip { get; set; }
+
     internal UiGeometry GetGeometry()
     {
         if (!_changed && !IsStale) return _geometry;

@@ -114,6 +114,12 @@ public sealed class DrawListReuseTests : IDisposable
         Assert.Equal(1, ui.DrawList.CopiedBatches);
         Assert.Equal(drawn.Length, ui.DrawList.Vertices.Count);
 
+        // A new depth sorts again.
+        label.Depth = -1;
+        ui.Rebuild();
+        Assert.Equal(label, ui.DrawList.DrawnWidgets[0]);
+        label.Depth = 1;
+
         sprites[1].Transform.LocalPosition += new Vector3(5f, 0f, 0f);
         ui.Rebuild();
         Assert.Equal(sprites[0].GetGeometry().Count, ui.DrawList.Vertices.TakeWhile((v, i) => v == drawn[i]).Count());
