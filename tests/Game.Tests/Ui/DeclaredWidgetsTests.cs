@@ -79,6 +79,12 @@ public sealed class DeclaredWidgetsTests : GameFixture
         { RuUIPanelType.UIPanelSubTeam, "ApplyScrollView/ContainerMasterPlate", TeamInvitation },
         { RuUIPanelType.UIPanelSubTeam, "ApplyScrollView/ContainerMasterPlateAlliance", AllianceInvitation },
         { RuUIPanelType.UIPanelEquipDetail, "MaterialScrollView/ItemTemplate", nameof(RuRefineCrystalCell) },
+        { RuUIPanelType.UIPanelPartnerMain, "MainParent/CenterContent", nameof(RuUIPanelPartnerMain.MainDetail) },
+        { RuUIPanelType.UIPanelPartnerBringUp, "LeftParent/LeftTexture", nameof(RuUIPanelPartnerMain.PartnerCommonDetail) },
+        { RuUIPanelType.UIPanelPlayerDetail, "TabPartnerGo", nameof(RuUIPanelPartnerMain.PartnerCommonDetail) },
+        { RuUIPanelType.UIPanelPartnerBringUp, "AttrRight/LevelupPanel", nameof(RuUIPanelPartnerBringUp.LevelUpInfo) },
+        { RuUIPanelType.UIPanelPartnerBringUp, "AttrRight/StarTemplate", nameof(RuUIPanelPartnerBringUp.StarDes) },
+        { RuUIPanelType.UIPanelPartnerBringUp, "RebrithTran", nameof(RuUIPanelPartnerBringUp.RebirthPartner) },
     };
 
     private const string InvitablePlayer = "InvitablePlayer", Applicant = "Applicant", GoalTeam = "GoalTeam";
@@ -105,6 +111,11 @@ public sealed class DeclaredWidgetsTests : GameFixture
         [TeamInvitation] = go => new BeInvitedItem("BtnPass", "LblName", darkMembers: true).Bind(go.Transform),
         [AllianceInvitation] = go => new BeInvitedItem("BtnPass", "LblName", darkMembers: false).Bind(go.Transform),
         [nameof(RuRefineCrystalCell)] = go => new RuRefineCrystalCell((_, _) => { }, (_, _) => { }).Bind(go.Transform),
+        [nameof(RuUIPanelPartnerMain.MainDetail)] = go => new RuUIPanelPartnerMain.MainDetail().Bind(go.Transform),
+        [nameof(RuUIPanelPartnerMain.PartnerCommonDetail)] = go => new RuUIPanelPartnerMain.PartnerCommonDetail().Bind(go.Transform),
+        [nameof(RuUIPanelPartnerBringUp.LevelUpInfo)] = go => new RuUIPanelPartnerBringUp.LevelUpInfo().Bind(go.Transform),
+        [nameof(RuUIPanelPartnerBringUp.StarDes)] = go => new RuUIPanelPartnerBringUp.StarDes().Bind(go.Transform),
+        [nameof(RuUIPanelPartnerBringUp.RebirthPartner)] = go => new RuUIPanelPartnerBringUp.RebirthPartner().Bind(go.Transform),
     };
 
     [Theory]
