@@ -85,6 +85,16 @@ public sealed class DeclaredWidgetsTests : GameFixture
         { RuUIPanelType.UIPanelPartnerBringUp, "AttrRight/LevelupPanel", nameof(RuUIPanelPartnerBringUp.LevelUpInfo) },
         { RuUIPanelType.UIPanelPartnerBringUp, "AttrRight/StarTemplate", nameof(RuUIPanelPartnerBringUp.StarDes) },
         { RuUIPanelType.UIPanelPartnerBringUp, "RebrithTran", nameof(RuUIPanelPartnerBringUp.RebirthPartner) },
+        { RuUIPanelType.UIPanelAtronachMain, "BirthAttrParent/MaterailTran", nameof(RuUIPanelAtronachMain.MaterialTemplate) },
+        { RuUIPanelType.UIPanelAtronachMain, "KismetAttrParent/MaterailTran", nameof(RuUIPanelAtronachMain.MaterialTemplate) },
+        { RuUIPanelType.UIPanelAtronachMain, "ActiveOrChangeKismetTips", nameof(RuUIPanelAtronachMain.PanelChangePassiveTips) },
+        { RuUIPanelType.UIPanelAtronachMain, "ChangePassiveSureTips", nameof(RuUIPanelAtronachMain.PanelAlterPassiveTips) },
+        { RuUIPanelType.UIPanelAtronachMain, "PanelPassiveSkillView", nameof(RuUIPanelAtronachMain.PanelPassiveSkill) },
+        { RuUIPanelType.UIPanelAtronachMain, "ChangePassiveTips", nameof(RuUIPanelAtronachMain.ActiveOrChangeKismetTips) },
+        { RuUIPanelType.UIPanelAtronachMain, "Templates/LifeTempBtn", nameof(RuUIPanelAtronachMain.BtnInfo) },
+        { RuUIPanelType.UIPanelAtronachMain, "Templates/TalentTempBtn", nameof(RuUIPanelAtronachMain.BtnInfo) },
+        { RuUIPanelType.UIPanelAtronachMain, "Templates/KismetTeamplate", nameof(RuUIPanelAtronachMain.KismetDesItem) },
+        { RuUIPanelType.UIPanelAtronachCollection, "ToggleItem", nameof(RuUIPanelAtronachCollection.ToggleItem) },
     };
 
     private const string InvitablePlayer = "InvitablePlayer", Applicant = "Applicant", GoalTeam = "GoalTeam";
@@ -116,6 +126,14 @@ public sealed class DeclaredWidgetsTests : GameFixture
         [nameof(RuUIPanelPartnerBringUp.LevelUpInfo)] = go => new RuUIPanelPartnerBringUp.LevelUpInfo().Bind(go.Transform),
         [nameof(RuUIPanelPartnerBringUp.StarDes)] = go => new RuUIPanelPartnerBringUp.StarDes().Bind(go.Transform),
         [nameof(RuUIPanelPartnerBringUp.RebirthPartner)] = go => new RuUIPanelPartnerBringUp.RebirthPartner().Bind(go.Transform),
+        [nameof(RuUIPanelAtronachMain.MaterialTemplate)] = go => new RuUIPanelAtronachMain.MaterialTemplate().Bind(go.Transform),
+        [nameof(RuUIPanelAtronachMain.PanelChangePassiveTips)] = go => new RuUIPanelAtronachMain.PanelChangePassiveTips().Bind(go.Transform),
+        [nameof(RuUIPanelAtronachMain.PanelAlterPassiveTips)] = go => new RuUIPanelAtronachMain.PanelAlterPassiveTips().Bind(go.Transform),
+        [nameof(RuUIPanelAtronachMain.PanelPassiveSkill)] = go => new RuUIPanelAtronachMain.PanelPassiveSkill().Bind(go.Transform),
+        [nameof(RuUIPanelAtronachMain.ActiveOrChangeKismetTips)] = go => new RuUIPanelAtronachMain.ActiveOrChangeKismetTips().Bind(go.Transform),
+        [nameof(RuUIPanelAtronachMain.BtnInfo)] = go => new RuUIPanelAtronachMain.BtnInfo().Bind(go.Transform),
+        [nameof(RuUIPanelAtronachMain.KismetDesItem)] = go => new RuUIPanelAtronachMain.KismetDesItem().Bind(go.Transform),
+        [nameof(RuUIPanelAtronachCollection.ToggleItem)] = go => new RuUIPanelAtronachCollection.ToggleItem().Bind(go.Transform),
     };
 
     [Theory]

@@ -15,31 +15,20 @@ public sealed partial class RuUIPanelIllusion
     /// <summary>The activation window of one look: its fragments held against the need, and the activate button.</summary>
     public sealed class MaterialTemplate : KaUIPart
     {
-        private readonly RuUIPanelAtronachMain.MaterialTemplate _material = new();
+        [KaWidget("MaterailTran")] private RuUIPanelAtronachMain.MaterialTemplate? _material;
         [KaWidget("LabelTitle")] private KaUILabel? _titleDes;
         [KaWidget("canStarUpTips")] private KaUISprite? _canStarUpTips;
         [KaWidget("BtnCloseOper")] private KaUIButton? _closeBtn;
         [KaWidget("ActiveBtn")] public KaUIButton? ActiveIllusionBtn;
-        private RuDataMagic? _dataMagic;
-        private Transform? _materTran;
+        [KaData(RuDataType.Magic)] private RuDataMagic? _dataMagic;
 
-        public bool IsShown => _materTran?.GameObject.ActiveSelf == true;
+        public bool IsShown => Visible;
 
         public bool CanStarUp => _canStarUpTips?.Visible == true;
 
-        /// <summary>Finds the window once per panel.</summary>
-        public void Init(Transform panel)
-        {
-            if (_materTran is not null) return;
-            _dataMagic = KaGame.Instance.DataManager.Get<RuDataMagic>();
-            _materTran = KaUIFind.Child("SubWindow", panel);
-            if (_materTran is not null) Bind(_materTran);
-        }
-
         protected override void OnBound()
         {
-            _material.Init(Root);
-            _closeBtn?.AddListener(_ => _materTran?.GameObject.SetActive(false));
+            _closeBtn?.AddListener(_ => Visible = false);
             ActiveIllusionBtn?.AddListener(w => ActiveBtn((KaUIButton)w));
         }
 
@@ -55,10 +44,10 @@ public sealed partial class RuUIPanelIllusion
                 KaDebug.LogError("MaterialId Erro!!!" + itemId);
                 return;
             }
-            bool enough = _material.SetMaterial(itemId, row.NeedMaterial!.Num);
+            bool enough = _material?.SetMaterial(itemId, row.NeedMaterial!.Num) ?? false;
             ActiveIllusionBtn?.UserData = illusionId;
             _canStarUpTips?.Visible = enough;
-            _materTran?.GameObject.SetActive(true);
+            Visible = true;
         }
 
         /// <summary>Activates with the fragments held, or buys the missing ones.</summary>
@@ -69,7 +58,7 @@ public sealed partial class RuUIPanelIllusion
             {
                 var type = row.IllusionType == RuIllusionType.Wing ? RuMagicType.IllusionWing : RuMagicType.IllusionMount;
                 KaGame.Instance.DataManager.Operate<RuDataMagic>(new RuDataMagic.OperActiveMagic { Type = type, MagicMainId = id });
-                _materTran?.GameObject.SetActive(false);
+                Visible = false;
                 return;
             }
             if (row.NeedMaterial is { } need)
@@ -77,15 +66,48 @@ public sealed partial class RuUIPanelIllusion
         }
     }
 
-    private Transform? _getFashionTran;
+    /// <summary>The pop-up presenting a look just gained, closed by its button or a click beside it.</summary>
+    private sealed class GainedLook : KaUIPart
+    {
+        [KaWidget("GetFashionBgBtn")] private KaUIButton? _closeBtn;
+        [KaWidget("GetFashionMask")] private GameObject? _mask;
+        [KaWidget("Tips")] private KaUISprite? _kind;
+        [KaWidget("FashionIcon")] private KaUISprite? _icon;
+        [KaWidget("FashionDes")] private KaUILabel? _name;
+        [KaWidget("GetAttrDes")] private KaUILabel? _attrs;
 
-    public MaterialTemplate ActivationWindow => _materialTemp;
+        protected override void OnBound()
+        {
+            _closeBtn?.AddListener(_ => Visible = false);
+            if (_mask is not null) UiEventListener.Get(_mask).Click = _ => Visible = false;
+        }
+
+        public void Open(RuCfgIllusionTab row, RuCharJob prof)
+        {
+            string attrs = "";
+            if (row.Attr1Name != RuAddAttrType.AAT_None) attrs = AttrText(row.Attr1Name, row.Attr1Value) + "\t\t";
+            if (row.Attr2Name != RuAddAttrType.AAT_None) attrs += AttrText(row.Attr2Name, row.Attr2Value);
+            Visible = true;
+            _kind?.SetSprite(row.IllusionType == RuIllusionType.Wing ? "ui_huodeyuyi" : "ui_huodezuoqi");
+            int itemId = row.NeedMaterial?.ItemId ?? 0;
+            if (KaGame.Instance.CfgManager.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId) is { } item && _icon is not null)
+            {
+                _icon.SetAtlas(item.IconAtlas);
+                _icon.SetSprite(RuUITools.GetIconSpriteName(itemId, prof));
+            }
+            _name?.Text = row.Name ?? "";
+            _attrs?.Text = attrs;
+        }
+    }
+
+    [KaWidget("SubWindow")] private MaterialTemplate? _materialTemp;
+    [KaWidget("GetFashionTran")] private GainedLook? _gainedLook;
+
+    public MaterialTemplate? ActivationWindow => _materialTemp;
 
     private void SendActiveOp(KaUIButton button)
     {
-        if (button.UserData is not int id) return;
-        _materialTemp.Init(CachedTransform);
-        _materialTemp.OpenMaterial(id);
+        if (button.UserData is int id) _materialTemp?.OpenMaterial(id);
     }
 
     private void SendEquipOp(KaUIButton button)
@@ -105,28 +127,6 @@ public sealed partial class RuUIPanelIllusion
         KaGame.Instance.DataManager.Operate<RuDataMagic>(new RuDataMagic.OperEquipMagic { Type = wing ? RuMagicType.IllusionWing : RuMagicType.IllusionMount, MagicMainId = sent });
     }
 
-    private void InitGetFashion()
-    {
-        _getFashionTran = Child("GetFashionTran");
-        Find<KaUIButton>("GetFashionBgBtn")?.AddListener(_ => _getFashionTran?.GameObject.SetActive(false));
-        if (Node("GetFashionMask") is { } mask) UiEventListener.Get(mask).Click = _ => _getFashionTran?.GameObject.SetActive(false);
-    }
-
     /// <summary>Presents a newly gained look.</summary>
-    private void OpenGetFashion(RuCfgIllusionTab row)
-    {
-        string attrs = "";
-        if (row.Attr1Name != RuAddAttrType.AAT_None) attrs = AttrText(row.Attr1Name, row.Attr1Value) + "\t\t";
-        if (row.Attr2Name != RuAddAttrType.AAT_None) attrs += AttrText(row.Attr2Name, row.Attr2Value);
-        _getFashionTran?.GameObject.SetActive(true);
-        Find<KaUISprite>("Tips", _getFashionTran)?.SetSprite(row.IllusionType == RuIllusionType.Wing ? "ui_huodeyuyi" : "ui_huodezuoqi");
-        int itemId = row.NeedMaterial?.ItemId ?? 0;
-        if (KaGame.Instance.CfgManager.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId) is { } item && Find<KaUISprite>("FashionIcon", _getFashionTran) is { } icon)
-        {
-            icon.SetAtlas(item.IconAtlas);
-            icon.SetSprite(RuUITools.GetIconSpriteName(itemId, _dataPlayer?.Prof ?? RuCharJob.None));
-        }
-        Find<KaUILabel>("FashionDes", _getFashionTran)?.Text = row.Name ?? "";
-        Find<KaUILabel>("GetAttrDes", _getFashionTran)?.Text = attrs;
-    }
+    private void OpenGetFashion(RuCfgIllusionTab row) => _gainedLook?.Open(row, _dataPlayer?.Prof ?? RuCharJob.None);
 }
