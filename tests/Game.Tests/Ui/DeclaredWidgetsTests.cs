@@ -85,8 +85,8 @@ public sealed class DeclaredWidgetsTests : GameFixture
         { RuUIPanelType.UIPanelPartnerBringUp, "AttrRight/LevelupPanel", nameof(RuUIPanelPartnerBringUp.LevelUpInfo) },
         { RuUIPanelType.UIPanelPartnerBringUp, "AttrRight/StarTemplate", nameof(RuUIPanelPartnerBringUp.StarDes) },
         { RuUIPanelType.UIPanelPartnerBringUp, "RebrithTran", nameof(RuUIPanelPartnerBringUp.RebirthPartner) },
-        { RuUIPanelType.UIPanelAtronachMain, "BirthAttrParent/MaterailTran", nameof(RuUIPanelAtronachMain.MaterialTemplate) },
-        { RuUIPanelType.UIPanelAtronachMain, "KismetAttrParent/MaterailTran", nameof(RuUIPanelAtronachMain.MaterialTemplate) },
+        { RuUIPanelType.UIPanelAtronachMain, "BirthAttrParent/MaterailTran", AtronachMaterial },
+        { RuUIPanelType.UIPanelAtronachMain, "KismetAttrParent/MaterailTran", AtronachMaterial },
         { RuUIPanelType.UIPanelAtronachMain, "ActiveOrChangeKismetTips", nameof(RuUIPanelAtronachMain.PanelChangePassiveTips) },
         { RuUIPanelType.UIPanelAtronachMain, "ChangePassiveSureTips", nameof(RuUIPanelAtronachMain.PanelAlterPassiveTips) },
         { RuUIPanelType.UIPanelAtronachMain, "PanelPassiveSkillView", nameof(RuUIPanelAtronachMain.PanelPassiveSkill) },
@@ -95,10 +95,14 @@ public sealed class DeclaredWidgetsTests : GameFixture
         { RuUIPanelType.UIPanelAtronachMain, "Templates/TalentTempBtn", nameof(RuUIPanelAtronachMain.BtnInfo) },
         { RuUIPanelType.UIPanelAtronachMain, "Templates/KismetTeamplate", nameof(RuUIPanelAtronachMain.KismetDesItem) },
         { RuUIPanelType.UIPanelAtronachCollection, "ToggleItem", nameof(RuUIPanelAtronachCollection.ToggleItem) },
+        { RuUIPanelType.UIPanelFashion, "LeftContent/AttrDes/MaterailTran", FashionMaterial },
+        { RuUIPanelType.UIPanelFashion, "UpNewStarTran", nameof(RuUIPanelFashion.StarUpWindow) },
+        { RuUIPanelType.UIPanelFashion, "StarUpSuccess", nameof(RuUIPanelFashion.StarUpSuccessTips) },
     };
 
     private const string InvitablePlayer = "InvitablePlayer", Applicant = "Applicant", GoalTeam = "GoalTeam";
     private const string TeamInvitation = "TeamInvitation", AllianceInvitation = "AllianceInvitation";
+    private const string AtronachMaterial = "AtronachMaterial", FashionMaterial = "FashionMaterial";
 
     private static readonly Dictionary<string, Action<GameObject>> RowClasses = new()
     {
@@ -126,7 +130,7 @@ public sealed class DeclaredWidgetsTests : GameFixture
         [nameof(RuUIPanelPartnerBringUp.LevelUpInfo)] = go => new RuUIPanelPartnerBringUp.LevelUpInfo().Bind(go.Transform),
         [nameof(RuUIPanelPartnerBringUp.StarDes)] = go => new RuUIPanelPartnerBringUp.StarDes().Bind(go.Transform),
         [nameof(RuUIPanelPartnerBringUp.RebirthPartner)] = go => new RuUIPanelPartnerBringUp.RebirthPartner().Bind(go.Transform),
-        [nameof(RuUIPanelAtronachMain.MaterialTemplate)] = go => new RuUIPanelAtronachMain.MaterialTemplate().Bind(go.Transform),
+        [AtronachMaterial] = go => new RuUIPanelAtronachMain.MaterialTemplate().Bind(go.Transform),
         [nameof(RuUIPanelAtronachMain.PanelChangePassiveTips)] = go => new RuUIPanelAtronachMain.PanelChangePassiveTips().Bind(go.Transform),
         [nameof(RuUIPanelAtronachMain.PanelAlterPassiveTips)] = go => new RuUIPanelAtronachMain.PanelAlterPassiveTips().Bind(go.Transform),
         [nameof(RuUIPanelAtronachMain.PanelPassiveSkill)] = go => new RuUIPanelAtronachMain.PanelPassiveSkill().Bind(go.Transform),
@@ -134,6 +138,9 @@ public sealed class DeclaredWidgetsTests : GameFixture
         [nameof(RuUIPanelAtronachMain.BtnInfo)] = go => new RuUIPanelAtronachMain.BtnInfo().Bind(go.Transform),
         [nameof(RuUIPanelAtronachMain.KismetDesItem)] = go => new RuUIPanelAtronachMain.KismetDesItem().Bind(go.Transform),
         [nameof(RuUIPanelAtronachCollection.ToggleItem)] = go => new RuUIPanelAtronachCollection.ToggleItem().Bind(go.Transform),
+        [FashionMaterial] = go => new RuUIPanelFashion.MaterialTemplate().Bind(go.Transform),
+        [nameof(RuUIPanelFashion.StarUpWindow)] = go => new RuUIPanelFashion.StarUpWindow().Bind(go.Transform),
+        [nameof(RuUIPanelFashion.StarUpSuccessTips)] = go => new RuUIPanelFashion.StarUpSuccessTips().Bind(go.Transform),
     };
 
     [Theory]

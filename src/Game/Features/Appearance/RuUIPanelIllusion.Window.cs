@@ -1,7 +1,6 @@
-using Engine;
-using Engine.Ui;
 using Game.Config;
 using Game.Features.Atronach;
+using Game.Features.Fashion;
 using Game.Features.Magic;
 using Game.Framework;
 using Game.Framework.Ui;
@@ -66,42 +65,8 @@ public sealed partial class RuUIPanelIllusion
         }
     }
 
-    /// <summary>The pop-up presenting a look just gained, closed by its button or a click beside it.</summary>
-    private sealed class GainedLook : KaUIPart
-    {
-        [KaWidget("GetFashionBgBtn")] private KaUIButton? _closeBtn;
-        [KaWidget("GetFashionMask")] private GameObject? _mask;
-        [KaWidget("Tips")] private KaUISprite? _kind;
-        [KaWidget("FashionIcon")] private KaUISprite? _icon;
-        [KaWidget("FashionDes")] private KaUILabel? _name;
-        [KaWidget("GetAttrDes")] private KaUILabel? _attrs;
-
-        protected override void OnBound()
-        {
-            _closeBtn?.AddListener(_ => Visible = false);
-            if (_mask is not null) UiEventListener.Get(_mask).Click = _ => Visible = false;
-        }
-
-        public void Open(RuCfgIllusionTab row, RuCharJob prof)
-        {
-            string attrs = "";
-            if (row.Attr1Name != RuAddAttrType.AAT_None) attrs = AttrText(row.Attr1Name, row.Attr1Value) + "\t\t";
-            if (row.Attr2Name != RuAddAttrType.AAT_None) attrs += AttrText(row.Attr2Name, row.Attr2Value);
-            Visible = true;
-            _kind?.SetSprite(row.IllusionType == RuIllusionType.Wing ? "ui_huodeyuyi" : "ui_huodezuoqi");
-            int itemId = row.NeedMaterial?.ItemId ?? 0;
-            if (KaGame.Instance.CfgManager.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId) is { } item && _icon is not null)
-            {
-                _icon.SetAtlas(item.IconAtlas);
-                _icon.SetSprite(RuUITools.GetIconSpriteName(itemId, prof));
-            }
-            _name?.Text = row.Name ?? "";
-            _attrs?.Text = attrs;
-        }
-    }
-
     [KaWidget("SubWindow")] private MaterialTemplate? _materialTemp;
-    [KaWidget("GetFashionTran")] private GainedLook? _gainedLook;
+    [KaWidget("GetFashionTran")] private RuUIGainedLook? _gainedLook;
 
     public MaterialTemplate? ActivationWindow => _materialTemp;
 
@@ -128,5 +93,18 @@ public sealed partial class RuUIPanelIllusion
     }
 
     /// <summary>Presents a newly gained look.</summary>
-    private void OpenGetFashion(RuCfgIllusionTab row) => _gainedLook?.Open(row, _dataPlayer?.Prof ?? RuCharJob.None);
+    private void OpenGetFashion(RuCfgIllusionTab row)
+    {
+        string attrs = "";
+        if (row.Attr1Name != RuAddAttrType.AAT_None) attrs = AttrText(row.Attr1Name, row.Attr1Value) + "\t\t";
+        if (row.Attr2Name != RuAddAttrType.AAT_None) attrs += AttrText(row.Attr2Name, row.Attr2Value);
+        int itemId = row.NeedMaterial?.ItemId ?? 0;
+        var item = KaGame.Instance.CfgManager.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId);
+        _gainedLook?.Open(row.IllusionType == RuIllusionType.Wing ? "ui_huodeyuyi" : "ui_huodezuoqi", row.Name ?? "", attrs, icon =>
+        {
+            if (item is null) return;
+            icon.SetAtlas(item.IconAtlas);
+            icon.SetSprite(RuUITools.GetIconSpriteName(itemId, _dataPlayer?.Prof ?? RuCharJob.None));
+        });
+    }
 }
