@@ -24,6 +24,7 @@ public abstract partial class RuUIPanelMagicKind
     [KaWidget("ValueItem")] private GameObject? _valueItem;
     [KaWidget("Mask", Under = "TipsUp")] private GameObject? _tipsUpMask;
     [KaWidget("AttrGrid")] private Transform? _attrGrid;
+
     private const float AttrGlowSeconds = 0.5f;
     private const string PassiveGlow = "ui_plane_hengtiaolasi_Passive", PowerGlow = "ui_plane_hengtiaolasi_FP";
 
