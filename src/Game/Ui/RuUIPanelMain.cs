@@ -32,12 +32,6 @@ public sealed partial class RuUIPanelMain : KaUIPanel
     private const int PopUpCell = 76;
     private const int PopUpPadding = 26;
 
-    /// <summary>The data types whose events the shown panel follows, in the order it registers.</summary>
-    private static readonly RuDataType[] ListenedTypes =
-    [
-        RuDataType.Player, RuDataType.Mail, RuDataType.Friend, RuDataType.Family, RuDataType.Task, RuDataType.Achievement, RuDataType.Bag, RuDataType.BattleCenter, RuDataType.Battle, RuDataType.Arena, RuDataType.Assister, RuDataType.Auction, RuDataType.Panel, RuDataType.Fashion, RuDataType.RefinePart, RuDataType.Town, RuDataType.Award, RuDataType.World, RuDataType.Partner, RuDataType.Guide, RuDataType.Practice, RuDataType.Activities, RuDataType.Lottery, RuDataType.LimitedActivity, RuDataType.EquipSetActivity, RuDataType.Alliance, RuDataType.FamilyFight, RuDataType.Atronach, RuDataType.Shop, RuDataType.Magic, RuDataType.EquipBook, RuDataType.Objective,
-    ];
-
     public readonly Vector3 TopBar_Pos_Show = new(252, 55, 0);
     public readonly Vector3 TopBar_Pos_Hide = new(880, 55, 0);
     public readonly Vector3 Menu_HPos_Ori = new(350, 0, 0);
@@ -128,7 +122,7 @@ public sealed partial class RuUIPanelMain : KaUIPanel
         InitHotKeys();
         InitMarks();
         InitNewTips();
-        Listen(OnDataEvent, ListenedTypes);
+        ListenToModules();
         ChangeScrollState(ScrollState.SS_MiniChat_Open);
         SetTopBar(true);
     }
