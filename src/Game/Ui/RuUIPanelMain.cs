@@ -112,7 +112,6 @@ public sealed partial class RuUIPanelMain : KaUIPanel
         }
         _menuBg?.SetActive(false);
         InitHotKeys();
-        InitMarks();
         InitNewTips();
         ListenToModules();
         ChangeScrollState(ScrollState.SS_MiniChat_Open);
