@@ -51,7 +51,7 @@ public sealed class RuUIPanelExplain(int panelType, KaUIPanelLayer layer, Transf
     [KaWidget("BtnClose")] private KaUIButton? _btnClose;
     [KaWidget("BtnSure")] private KaUIButton? _btnSure;
 
-    public IReadOnlyList<ToggleInfo> Entries => _toggles is null ? [] : _toggles.Rows.Take(_toggles.Count).ToList();
+    public IReadOnlyList<ToggleInfo> Entries => _toggles?.Shown ?? [];
     public string Title => _lblTitle?.Text ?? "";
     public string Description => _lblDesc?.Text ?? "";
 

@@ -60,8 +60,8 @@ public sealed class RuUIPanelMainNotice(int panelType, KaUIPanelLayer layer, Tra
     private bool _isFirstEnter;
 
     public IReadOnlyList<RuCfgMainNoticeTab> Notices => _notices;
-    public IReadOnlyList<ToggleClass> Toggles => Shown(_toggles);
-    public IReadOnlyList<DescItem> DescItems => Shown(_descItems);
+    public IReadOnlyList<ToggleClass> Toggles => _toggles?.Shown ?? [];
+    public IReadOnlyList<DescItem> DescItems => _descItems?.Shown ?? [];
     public string Title => _lblTitle?.Text ?? "";
     public bool IsGoShown => _btnGo?.Visible ?? false;
     public bool IsPictureShown => _picRoot?.ActiveSelf ?? false;
@@ -105,9 +105,6 @@ public sealed class RuUIPanelMainNotice(int panelType, KaUIPanelLayer layer, Tra
             if (table.TryGetTab(id) is { Type: RuCfgMainNoticeTab.NoticeType.None } row && !_notices.Contains(row)) _notices.Add(row);
         _notices.Sort(ById);
     }
-
-    private static IReadOnlyList<TRow> Shown<TRow>(KaUIList<TRow>? list) where TRow : KaUIRow =>
-        list is null ? [] : list.Rows.Take(list.Count).ToList();
 
     private void InitToggles()
     {

@@ -35,7 +35,7 @@ public sealed class RuUIPanelNotice(int panelType, KaUIPanelLayer layer, Transfo
     private KaAssetTexture? _pictureAsset;
     private int _repositionId = -1;
 
-    public IReadOnlyList<TitleInfo> Titles => _titles is null ? [] : _titles.Rows.Take(_titles.Count).ToList();
+    public IReadOnlyList<TitleInfo> Titles => _titles?.Shown ?? [];
     public bool HasPicture => _picture?.MainTexture is not null;
 
     protected override void OnInitialize()

@@ -70,7 +70,7 @@ public sealed class RuUIPanelServerList(int panelType, KaUIPanelLayer layer, Tra
     [KaWidget("Label", Under = "BtnRecentLogin")] private KaUILabel? _labelRecentLogin;
     [KaWidget("BtnCloseServerList")] private KaUIButton? _btnClose;
 
-    public IReadOnlyList<UIServerGroup> GroupTabs => ShownRows(_groups);
+    public IReadOnlyList<UIServerGroup> GroupTabs => _groups?.Shown ?? [];
     public int SelectedTab { get; private set; }
 
     private static KaGame Game => KaGame.Instance;
@@ -93,9 +93,6 @@ public sealed class RuUIPanelServerList(int panelType, KaUIPanelLayer layer, Tra
         _servers?.OnClick(server => OnClickServerItem(server.ServerId));
         _btnClose?.AddListener(_ => Game.UIManager.Hide(PanelType));
     }
-
-    private static IReadOnlyList<TRow> ShownRows<TRow>(KaUIList<TRow>? list) where TRow : KaUIRow =>
-        list is null ? [] : list.Rows.Take(list.Count).ToList();
 
     protected override void OnShow()
     {
@@ -140,7 +137,7 @@ public sealed class RuUIPanelServerList(int panelType, KaUIPanelLayer layer, Tra
     /// <summary>The servers listed now, top to bottom, by the names the list sorts.</summary>
     public List<int> ShownServerIds()
     {
-        var rows = ShownRows(_servers).Select(r => (Order: int.Parse(r.Node.Name, CultureInfo.InvariantCulture), r.ServerId)).ToList();
+        var rows = (_servers?.Shown ?? []).Select(r => (Order: int.Parse(r.Node.Name, CultureInfo.InvariantCulture), r.ServerId)).ToList();
         rows.Sort(static (a, b) => b.Order.CompareTo(a.Order));
         return rows.ConvertAll(r => r.ServerId);
     }
