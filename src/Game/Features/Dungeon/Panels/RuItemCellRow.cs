@@ -4,7 +4,7 @@ using Game.Ui.Items;
 
 namespace Game.Features.Dungeon;
 
-/// <summary>A list row that is one item cell; the cell finds its own parts below the row.</summary>
+/// <summary>A list row that is one item cell; the cell finds its own parts below the row, and its button is the row's click.</summary>
 internal sealed class RuItemCellRow : KaUIRow
 {
     private readonly Func<GameObject, RuUIItem> _make;
@@ -16,6 +16,11 @@ internal sealed class RuItemCellRow : KaUIRow
     public RuItemCellRow(Func<GameObject, RuUIItem> make) => _make = make;
 
     public RuUIItem Cell { get; private set; } = null!;
+
+    protected override KaUIEventWidget? ClickTarget => Cell.ItemBtn;
+
+    /// <summary>The cells of the rows <paramref name="list"/> shows, in order.</summary>
+    public static IReadOnlyList<RuUIItem> Shown(KaUIList<RuItemCellRow>? list) => list is null ? [] : [.. list.Rows.Take(list.Count).Select(row => row.Cell)];
 
     protected override void OnBound() => Cell = _make(Node);
 }
