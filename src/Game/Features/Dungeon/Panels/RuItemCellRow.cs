@@ -15,6 +15,17 @@ internal sealed class RuItemCellRow : KaUIRow
 
     public RuItemCellRow(Func<GameObject, RuUIItem> make) => _make = make;
 
+    /// <summary>A row whose cell draws no quality effect and opens its item's tips when clicked.</summary>
+    public static RuItemCellRow WithTip() => new(TipCell);
+
+    /// <summary>A cell without quality effect whose click opens its item's tips.</summary>
+    public static RuUIItem TipCell(GameObject? go)
+    {
+        var cell = new RuUIItem(go, false, true, false);
+        cell.RegisterClick(RuUIItem.OnItemClick);
+        return cell;
+    }
+
     public RuUIItem Cell { get; private set; } = null!;
 
     protected override KaUIEventWidget? ClickTarget => Cell.ItemBtn;

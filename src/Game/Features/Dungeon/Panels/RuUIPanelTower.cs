@@ -53,7 +53,7 @@ public sealed partial class RuUIPanelTower(int panelType, KaUIPanelLayer layer, 
     private readonly int _maxDiffFloor = RuCfgConst.GetConstValue(RuConstsType.TowerDiffMaxFloor);
     private RuCfgTowerMap? _towerMap;
     private RuCfgSkillNew? _skillNew;
-    private SkillItem? _skillItem;
+    [KaWidget("SkillNewView")] private SkillItem? _skillItem;
     private RuBhvBarHelper? _topBar;
     private int _currentSelectFloor;
     private bool _isFirstInit = true;
@@ -66,7 +66,7 @@ public sealed partial class RuUIPanelTower(int panelType, KaUIPanelLayer layer, 
     public string PlayerNumText => _playerNum?.Text ?? "";
     public string LayerNameText => _layerName?.Text ?? "";
     public bool SkillShown => _skillNewName?.Visible == true;
-    public Transform? SkillView => _skillItem?.Go;
+    public Transform? SkillView => _skillItem?.Root;
 
     protected override void OnInitialize()
     {
@@ -82,15 +82,16 @@ public sealed partial class RuUIPanelTower(int panelType, KaUIPanelLayer layer, 
         _toggleCommon?.AddListener(sender => OnToggle(sender, Common));
         _toggleDiff?.AddListener(sender => OnToggle(sender, Difficult));
         var items = Child("Items");
-        for (var i = 0; i < FloorCount; i++)
-        {
-            var cell = new RuUIItem(KaUIFind.Node("Item" + i.ToString(CultureInfo.InvariantCulture), items), false, true, false);
-            cell.RegisterClick(RuUIItem.OnItemClick);
-            _items[i] = cell;
-        }
+        for (var i = 0; i < FloorCount; i++) _items[i] = RuItemCellRow.TipCell(KaUIFind.Node("Item" + i.ToString(CultureInfo.InvariantCulture), items));
         var floors = Child("Floors");
-        for (var i = 1; i <= FloorCount; i++) _floors.Add(new FloorItem(KaUIFind.Child("FloorItem" + i.ToString(CultureInfo.InvariantCulture), floors)));
-        _skillItem = new SkillItem(Child("SkillNewView"));
+        // The floor cells are numbered slots.
+        for (var i = 1; i <= FloorCount; i++)
+        {
+            if (KaUIFind.Child("FloorItem" + i.ToString(CultureInfo.InvariantCulture), floors) is not { } node) continue;
+            var floor = new FloorItem();
+            floor.Bind(node);
+            _floors.Add(floor);
+        }
         if (CachedTransform is not { } rootTransform) return;
         _topBar = RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelTower, true, true, null, -1, -1);
         RuUITools.AddPreset(rootTransform, PanelDepth + 4, new Vector3(245, -214, 0), RuPresetFunction.TuiTuDungeon, true, false, true, null);
