@@ -38,25 +38,18 @@ public sealed partial class RuUIPanelWorld
         if (!string.IsNullOrEmpty(row.NameSp)) _mapName?.SetSprite(row.NameSp);
         var npcs = ListedNpcs(row);
         npcs.Sort((a, b) => (a.Data?.OrderLevel ?? 0).CompareTo(b.Data?.OrderLevel ?? 0));
-        while (_infoTypes.Count < npcs.Count && AddInfoEntry() is { } entry) _infoTypes.Add(entry);
         int line = _battleCenter?.LineIndex ?? 0;
-        for (int i = 0; i < _infoTypes.Count; i++)
+        _infoTypes?.Show(npcs, (entry, npc) =>
         {
-            var entry = _infoTypes[i];
-            if (i >= npcs.Count)
-            {
-                entry.ItemGo?.SetActive(false);
-                continue;
-            }
-            if (npcs[i].Data is not { } npc) continue;
-            bool shown = !npc.IsShowOne || line == 1;
-            entry.ItemGo?.SetActive(shown);
-            if (!shown) continue;
-            entry.BtnItem?.UserData = npcs[i].NpcId;
-            entry.LabelName?.Text = string.IsNullOrEmpty(npc.SecondName)
-                ? "[ffffd9]" + npc.Name + "[-]"
-                : "[ffffd9][" + npc.SecondNameColor + "]" + npc.SecondName + "[-]" + npc.Name + "[-]";
-        }
+            if (npc.Data is not { } row) return;
+            bool shown = !row.IsShowOne || line == 1;
+            entry.ItemGo.SetActive(shown);
+            if (!shown) return;
+            entry.BtnItem?.UserData = npc.NpcId;
+            entry.LabelName?.Text = string.IsNullOrEmpty(row.SecondName)
+                ? "[ffffd9]" + row.Name + "[-]"
+                : "[ffffd9][" + row.SecondNameColor + "]" + row.SecondName + "[-]" + row.Name + "[-]";
+        });
     }
 
     // The town and family grounds list their ordinary NPCs; other hunting grounds list the monsters to slay.
@@ -81,22 +74,6 @@ public sealed partial class RuUIPanelWorld
         }
         else return [];
         return battle!.Entities.OfType<RuEntityNpc>().Where(n => n.Data is { } d && listed(d)).ToList();
-    }
-
-    private InfoTypeItem? AddInfoEntry()
-    {
-        if (_infoGrid is null || _infoTemplate is null) return null;
-        var go = UiHierarchy.AddChild(_infoGrid.GameObject, _infoTemplate);
-        go.SetActive(true);
-        var entry = new InfoTypeItem
-        {
-            ItemGo = go,
-            BtnItem = KaUIFind.Widget<KaUIButton>("BtnInfo", go.Transform),
-            LabelName = KaUIFind.Widget<KaUILabel>("LabelName", go.Transform),
-        };
-        entry.BtnItem?.AddListener(_ => { if (entry.BtnItem.UserData is int id) FindNpc(id); });
-        _infoGrid.GameObject.GetComponent<UiGrid>()?.Reposition();
-        return entry;
     }
 
     private void UpdateNpcPoints()
