@@ -70,7 +70,7 @@ public sealed partial class RuUIPanelRank(int panelType, KaUIPanelLayer layer, T
     protected override void OnInitialize()
     {
         rankRewardTy = KaGame.Instance.CfgManager?.GetConfig<RuCfgRankReward>(RuCfgRankReward.Id);
-        var reward = Child("Reward");
+        var reward = _rewardParent?.Transform;
         foreach (var board in Boards)
         {
             var items = new AllRankItems(board)

@@ -19,8 +19,9 @@ public sealed class RuUIPanelExpGround(int panelType, KaUIPanelLayer layer, Tran
     [KaWidget("EnterBattle")] private KaUIButton? _enterBtn;
     [KaWidget("CloseBtn")] private KaUIButton? _closeBtn;
     private readonly List<MapItem> _mapItems = new();
+    [KaWidget("MapGrid")] private GameObject? _gridNode;
+    [KaWidget("Item", Under = "MapGrid")] private GameObject? _mapItemTemplate;
     private UiGrid? _grid;
-    private GameObject? _mapItemTemplate;
     private MapItem? _selectItem;
 
     public IReadOnlyList<MapItem> Grounds => _mapItems;
@@ -48,9 +49,7 @@ public sealed class RuUIPanelExpGround(int panelType, KaUIPanelLayer layer, Tran
 
     protected override void OnInitialize()
     {
-        var gridNode = Child("MapGrid");
-        _grid = gridNode?.GameObject.GetComponent<UiGrid>();
-        _mapItemTemplate = KaUIFind.Node("Item", gridNode);
+        _grid = _gridNode?.GetComponent<UiGrid>();
         _mapItemTemplate?.SetActive(false);
         _closeBtn?.AddListener(_ => OnCloseBtn());
         _enterBtn?.AddListener(_ => OnEnterBattle());

@@ -36,12 +36,14 @@ public sealed partial class RuUIPanelSingleSecret(int panelType, KaUIPanelLayer 
     [KaWidget("LayerName", Under = "Info")] private KaUILabel? _layerName;
     [KaWidget("ShowAll", Under = "Btns")] private KaUIButton? _btnShowAll;
 
+    [KaWidget("Items")] private Transform? _itemCells;
+    [KaWidget("FloorItem", Under = "Floors")] private GameObject? _template;
+    [KaWidget("Center", Under = "Floors")] private Transform? _center;
+    [KaWidget("Anchor", Under = "Floors")] private Transform? _anchor;
     private readonly RuUIItem?[] _items = new RuUIItem?[RewardCells];
     private readonly List<FloorItem> _floors = new();
     private RuCfgSecretMap? _secretMap;
     private UiScrollView? _scrollView;
-    private Transform? _center;
-    private GameObject? _template;
     [KaWidget("BoxItems")] private BoxPreview? _boxPreview;
     [KaWidget("AllItems")] private AllItemPreview? _allItemPreview;
     private int _maxFloor;
@@ -89,8 +91,7 @@ public sealed partial class RuUIPanelSingleSecret(int panelType, KaUIPanelLayer 
         }));
         _btnRank?.AddListener(_ => RuUITools.ShowPanel(RuUIPanelType.UIPanelRank, RuRankType.SingleMiJing));
         _btnStore?.AddListener(_ => RuUITools.ShowPanel(RuUIPanelType.UIPanelShop, RuShopShowType.Secret));
-        var items = Child("Items");
-        for (int i = 0; i < RewardCells; i++) _items[i] = RuItemCellRow.TipCell(KaUIFind.Node("Item" + i.ToString(CultureInfo.InvariantCulture), items));
+        for (int i = 0; i < RewardCells; i++) _items[i] = RuItemCellRow.TipCell(KaUIFind.Node("Item" + i.ToString(CultureInfo.InvariantCulture), _itemCells));
         InitFloorsView();
         _maxFloor = Math.Min(RuCfgConst.GetConstValue(RuConstsType.MaxSingleSecretFloor), HighestFloor());
         PlaceBounds();
@@ -106,10 +107,7 @@ public sealed partial class RuUIPanelSingleSecret(int panelType, KaUIPanelLayer 
 
     private void InitFloorsView()
     {
-        var floors = Child("Floors");
-        _template = KaUIFind.Node("FloorItem", floors);
         _template?.SetActive(false);
-        _center = KaUIFind.Child("Center", floors);
         var viewGo = _template?.Transform.Parent?.GameObject;
         _scrollView = viewGo?.GetComponent<UiScrollView>();
         _scrollView?.OnDragFinished.Add(OnDragFinished);
@@ -128,7 +126,7 @@ public sealed partial class RuUIPanelSingleSecret(int panelType, KaUIPanelLayer 
     // The two anchors span floor 1 to the top floor, so the view's bounds hold the whole tower.
     private void PlaceBounds()
     {
-        if (KaUIFind.Child("Anchor", Child("Floors")) is not { } anchor) return;
+        if (_anchor is not { } anchor) return;
         anchor.LocalPosition = GetPosition(1, out _);
         if (anchor.Parent is not { } parent) return;
         var top = UiHierarchy.AddChild(parent.GameObject, anchor.GameObject);

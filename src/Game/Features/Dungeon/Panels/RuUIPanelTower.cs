@@ -47,6 +47,8 @@ public sealed partial class RuUIPanelTower(int panelType, KaUIPanelLayer layer, 
     [KaWidget("Level", Under = "Info")] private KaUILabel? _level;
     [KaWidget("MaxHighTip")] private GameObject? _maxHighTip;
     [KaWidget("BgTexture")] private KaUITexture? _bgTexture;
+    [KaWidget("Items")] private Transform? _itemCells;
+    [KaWidget("Floors")] private Transform? _floorCells;
     private readonly RuUIItem?[] _items = new RuUIItem?[4];
     private readonly List<FloorItem> _floors = new();
     private readonly int _maxCommonFloor = RuCfgConst.GetConstValue(RuConstsType.TowerCommonMaxFloor);
@@ -81,13 +83,11 @@ public sealed partial class RuUIPanelTower(int panelType, KaUIPanelLayer layer, 
         _btnShowAll?.AddListener(OnShowAll);
         _toggleCommon?.AddListener(sender => OnToggle(sender, Common));
         _toggleDiff?.AddListener(sender => OnToggle(sender, Difficult));
-        var items = Child("Items");
-        for (var i = 0; i < FloorCount; i++) _items[i] = RuItemCellRow.TipCell(KaUIFind.Node("Item" + i.ToString(CultureInfo.InvariantCulture), items));
-        var floors = Child("Floors");
+        for (var i = 0; i < FloorCount; i++) _items[i] = RuItemCellRow.TipCell(KaUIFind.Node("Item" + i.ToString(CultureInfo.InvariantCulture), _itemCells));
         // The floor cells are numbered slots.
         for (var i = 1; i <= FloorCount; i++)
         {
-            if (KaUIFind.Child("FloorItem" + i.ToString(CultureInfo.InvariantCulture), floors) is not { } node) continue;
+            if (KaUIFind.Child("FloorItem" + i.ToString(CultureInfo.InvariantCulture), _floorCells) is not { } node) continue;
             var floor = new FloorItem();
             floor.Bind(node);
             _floors.Add(floor);
