@@ -4,10 +4,12 @@ using Game.Features.Activities;
 using Game.Features.Alliance;
 using Game.Features.Appearance;
 using Game.Features.Atronach;
+using Game.Features.Dungeon;
 using Game.Features.Equipment;
 using Game.Features.Fashion;
 using Game.Features.Friend;
 using Game.Features.Partner;
+using Game.Features.Pvp;
 using Game.Features.Tasks;
 using Game.Features.Team;
 using Game.Framework.Config;
@@ -80,6 +82,14 @@ public sealed class DeclaredWidgetsTests : GameFixture
         { RuUIPanelType.UIPanelSubTeam, "ApplyScrollView/ContainerMasterPlate", TeamInvitation },
         { RuUIPanelType.UIPanelSubTeam, "ApplyScrollView/ContainerMasterPlateAlliance", AllianceInvitation },
         { RuUIPanelType.UIPanelEquipDetail, "MaterialScrollView/ItemTemplate", nameof(RuRefineCrystalCell) },
+        { RuUIPanelType.UIPanelTower, "Floors/FloorItem1", nameof(RuUIPanelTower.FloorItem) },
+        { RuUIPanelType.UIPanelSingleSecret, "Floors/FloorItem", SecretFloor },
+        { RuUIPanelType.UIPanelMultiSecret, "Levels/LevelViewItem", RealmLevel },
+        { RuUIPanelType.UIPanelExpGround, "MapGrid/Item", nameof(RuUIPanelExpGround.MapItem) },
+        { RuUIPanelType.UIPanelWorld, "WorldMap/World01", nameof(RuUIPanelWorld.WorldMapItem) },
+        { RuUIPanelType.UIPanelPvp, "GroupScroll/GroupItem/BoxItem0", nameof(RuUIPanelPvp.BoxInfo) },
+        { RuUIPanelType.UIPanelRank, "FightScrollList/FightItem", nameof(RuUIPanelRank.RankItemBase) },
+        { RuUIPanelType.UIPanelRank, "FamilyScrollList/FamilyItem", nameof(RuUIPanelRank.RankOther) },
         { RuUIPanelType.UIPanelPartnerMain, "MainParent/CenterContent", nameof(RuUIPanelPartnerMain.MainDetail) },
         { RuUIPanelType.UIPanelPartnerBringUp, "LeftParent/LeftTexture", nameof(RuUIPanelPartnerMain.PartnerCommonDetail) },
         { RuUIPanelType.UIPanelPlayerDetail, "TabPartnerGo", nameof(RuUIPanelPartnerMain.PartnerCommonDetail) },
@@ -108,6 +118,7 @@ public sealed class DeclaredWidgetsTests : GameFixture
 
     private const string InvitablePlayer = "InvitablePlayer", Applicant = "Applicant", GoalTeam = "GoalTeam";
     private const string TeamInvitation = "TeamInvitation", AllianceInvitation = "AllianceInvitation";
+    private const string SecretFloor = "SecretFloor", RealmLevel = "RealmLevel";
     private const string AtronachMaterial = "AtronachMaterial", FashionMaterial = "FashionMaterial";
 
     private static readonly Dictionary<string, Action<GameObject>> RowClasses = new()
@@ -131,6 +142,14 @@ public sealed class DeclaredWidgetsTests : GameFixture
         [TeamInvitation] = go => new BeInvitedItem("BtnPass", "LblName", darkMembers: true).Bind(go.Transform),
         [AllianceInvitation] = go => new BeInvitedItem("BtnPass", "LblName", darkMembers: false).Bind(go.Transform),
         [nameof(RuRefineCrystalCell)] = go => new RuRefineCrystalCell((_, _) => { }, (_, _) => { }).Bind(go.Transform),
+        [nameof(RuUIPanelTower.FloorItem)] = go => new RuUIPanelTower.FloorItem().Bind(go.Transform),
+        [SecretFloor] = go => new RuUIPanelSingleSecret.FloorItem(null!).Bind(go.Transform),
+        [RealmLevel] = go => new RuUIPanelDuoRenSecret.LevelItem(null!, 0).Bind(go.Transform),
+        [nameof(RuUIPanelExpGround.MapItem)] = go => new RuUIPanelExpGround.MapItem(new RuCfgWorldMapTab(), _ => { }).Bind(go.Transform),
+        [nameof(RuUIPanelWorld.WorldMapItem)] = go => new RuUIPanelWorld.WorldMapItem().Bind(go.Transform),
+        [nameof(RuUIPanelPvp.BoxInfo)] = go => new RuUIPanelPvp.BoxInfo(new RuCfgTargetGiftBagTab(), 0, new RuUIPanelPvp.ItemView()).Bind(go.Transform),
+        [nameof(RuUIPanelRank.RankItemBase)] = go => new RuUIPanelRank.RankItemBase().Bind(go.Transform),
+        [nameof(RuUIPanelRank.RankOther)] = go => new RuUIPanelRank.RankOther().Bind(go.Transform),
         [nameof(RuUIPanelPartnerMain.MainDetail)] = go => new RuUIPanelPartnerMain.MainDetail().Bind(go.Transform),
         [nameof(RuUIPanelPartnerMain.PartnerCommonDetail)] = go => new RuUIPanelPartnerMain.PartnerCommonDetail().Bind(go.Transform),
         [nameof(RuUIPanelPartnerBringUp.LevelUpInfo)] = go => new RuUIPanelPartnerBringUp.LevelUpInfo().Bind(go.Transform),
