@@ -16,6 +16,7 @@ using Game.Framework.Ui;
 using Game.Tests.Resources;
 using Game.Ui;
 using Game.Ui.Items;
+using Game.Ui.Skills;
 
 namespace Game.Tests.Ui;
 
@@ -79,6 +80,9 @@ public sealed class DeclaredWidgetsTests : GameFixture
         { RuUIPanelType.UIPanelSubTeam, "ApplyScrollView/ContainerMasterPlate", TeamInvitation },
         { RuUIPanelType.UIPanelSubTeam, "ApplyScrollView/ContainerMasterPlateAlliance", AllianceInvitation },
         { RuUIPanelType.UIPanelEquipDetail, "MaterialScrollView/ItemTemplate", nameof(RuRefineCrystalCell) },
+        { RuUIPanelType.UIPanelSkill, "ScrollViewActive/SkillTemplate", nameof(RuUIPanelSkill.SelActiveSkillItemInfo) },
+        { RuUIPanelType.UIPanelSkill, "SkillBg/ActiveContent/ActiveItem01", nameof(RuUIPanelSkill.OwnActiveSkillItemInfo) },
+        { RuUIPanelType.UIPanelSkill, "SkillBg/PassiveContent/PassiveItem01", nameof(RuUIPanelSkill.OwnPassiveSkillItemInfo) },
     };
 
     private const string InvitablePlayer = "InvitablePlayer", Applicant = "Applicant", GoalTeam = "GoalTeam";
@@ -105,6 +109,9 @@ public sealed class DeclaredWidgetsTests : GameFixture
         [TeamInvitation] = go => new BeInvitedItem("BtnPass", "LblName", darkMembers: true).Bind(go.Transform),
         [AllianceInvitation] = go => new BeInvitedItem("BtnPass", "LblName", darkMembers: false).Bind(go.Transform),
         [nameof(RuRefineCrystalCell)] = go => new RuRefineCrystalCell((_, _) => { }, (_, _) => { }).Bind(go.Transform),
+        [nameof(RuUIPanelSkill.SelActiveSkillItemInfo)] = go => new RuUIPanelSkill.SelActiveSkillItemInfo().Bind(go.Transform),
+        [nameof(RuUIPanelSkill.OwnActiveSkillItemInfo)] = go => new RuUIPanelSkill.OwnActiveSkillItemInfo(0).Bind(go.Transform),
+        [nameof(RuUIPanelSkill.OwnPassiveSkillItemInfo)] = go => new RuUIPanelSkill.OwnPassiveSkillItemInfo(0).Bind(go.Transform),
     };
 
     [Theory]
