@@ -17,6 +17,7 @@ using Game.Tests.Resources;
 using Game.Ui;
 using Game.Ui.Items;
 using Game.Ui.Skills;
+using Game.Ui.Story;
 
 namespace Game.Tests.Ui;
 
@@ -83,6 +84,7 @@ public sealed class DeclaredWidgetsTests : GameFixture
         { RuUIPanelType.UIPanelSkill, "ScrollViewActive/SkillTemplate", nameof(RuUIPanelSkill.SelActiveSkillItemInfo) },
         { RuUIPanelType.UIPanelSkill, "SkillBg/ActiveContent/ActiveItem01", nameof(RuUIPanelSkill.OwnActiveSkillItemInfo) },
         { RuUIPanelType.UIPanelSkill, "SkillBg/PassiveContent/PassiveItem01", nameof(RuUIPanelSkill.OwnPassiveSkillItemInfo) },
+        { RuUIPanelType.UIPanelGuide, "ArrowObj", nameof(RuUIPanelGuide.ArrowCopy) },
     };
 
     private const string InvitablePlayer = "InvitablePlayer", Applicant = "Applicant", GoalTeam = "GoalTeam";
@@ -112,6 +114,7 @@ public sealed class DeclaredWidgetsTests : GameFixture
         [nameof(RuUIPanelSkill.SelActiveSkillItemInfo)] = go => new RuUIPanelSkill.SelActiveSkillItemInfo().Bind(go.Transform),
         [nameof(RuUIPanelSkill.OwnActiveSkillItemInfo)] = go => new RuUIPanelSkill.OwnActiveSkillItemInfo(0).Bind(go.Transform),
         [nameof(RuUIPanelSkill.OwnPassiveSkillItemInfo)] = go => new RuUIPanelSkill.OwnPassiveSkillItemInfo(0).Bind(go.Transform),
+        [nameof(RuUIPanelGuide.ArrowCopy)] = go => new RuUIPanelGuide.ArrowCopy().Bind(go.Transform),
     };
 
     [Theory]

@@ -153,13 +153,21 @@ public sealed class RuUIPanelGuide(int panelType, KaUIPanelLayer layer, Transfor
         if (_arrowTemplete is null) return false;
         _arrowObj = GameObject.Instantiate(_arrowTemplete, CachedTransform);
         _arrowObj.SetActive(true);
-        var t = _arrowObj.Transform;
-        _arrowHead = KaUIWidgetContainer.FindWidget<KaUISprite>("ArrowHead", t);
-        _arrowBody = KaUIWidgetContainer.FindWidget<KaUISprite>("ArrowBody", t);
-        _arrowFrame = KaUIWidgetContainer.FindWidget<KaUISprite>("ArrowFrame", t);
-        _labelText = KaUIWidgetContainer.FindWidget<KaUILabel>("Label", t);
-        if (KaUIWidgetContainer.FindWidget<KaUISprite>("Circle", t) is { } circle) circle.Visible = false;
+        var arrow = new ArrowCopy();
+        arrow.Bind(_arrowObj.Transform);
+        (_arrowHead, _arrowBody, _arrowFrame, _labelText) = (arrow.Head, arrow.Body, arrow.Frame, arrow.Label);
+        if (arrow.Circle is { } circle) circle.Visible = false;
         return true;
+    }
+
+    /// <summary>The widgets of a copy of the arrow template.</summary>
+    public sealed class ArrowCopy : KaUIPart
+    {
+        [KaWidget("ArrowHead")] public KaUISprite? Head;
+        [KaWidget("ArrowBody")] public KaUISprite? Body;
+        [KaWidget("ArrowFrame")] public KaUISprite? Frame;
+        [KaWidget("Label")] public KaUILabel? Label;
+        [KaWidget("Circle")] public KaUISprite? Circle;
     }
 
     private void SetFrame(RuCfgGuideStepTab step)
