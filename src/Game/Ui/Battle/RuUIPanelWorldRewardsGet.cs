@@ -37,6 +37,7 @@ public sealed class RuUIPanelWorldRewardsGet(int panelType, KaUIPanelLayer layer
     {
         if (_mask is not null) Engine.Ui.UiEventListener.Get(_mask).Click = _ => Close();
         _btnOk?.AddListener(_ => Close());
+        _rewards?.OnClick(ShowItemInfo);
     }
 
     private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
@@ -111,24 +112,12 @@ public sealed class RuUIPanelWorldRewardsGet(int panelType, KaUIPanelLayer layer
         return rowB.ItemQualityV.CompareTo(rowA.ItemQualityV);
     }
 
-    /// <summary>A reward's cell, whose tap shows the item's information.</summary>
-    private sealed class RewardRow : KaUIRow
-    {
-        public RuUINameItem Cell { get; private set; } = null!;
+    /// <summary>A reward's named cell, its good items glowing.</summary>
+    private sealed class RewardRow() : RuUICellRow<RuUINameItem>(go => new RuUINameItem(go, true));
 
-        protected override void OnBound()
-        {
-            Cell = new RuUINameItem(Node, true);
-            Cell.RegisterClick(OnClickItem);
-        }
-    }
-
-    private static void OnClickItem(object widget)
-    {
-        if (widget is not KaUIButton { UserData: RuUIItem cell }) return;
+    private static void ShowItemInfo(RewardRow row) =>
         KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemInfo
         {
-            ItemId = cell.ItemId, BagType = RuItemBagType.None, BagIndex = cell.ItemId,
+            ItemId = row.Cell.ItemId, BagType = RuItemBagType.None, BagIndex = row.Cell.ItemId,
         });
-    }
 }
