@@ -16,6 +16,7 @@ using Game.Framework.Ui;
 using Game.Tests.Resources;
 using Game.Ui;
 using Game.Ui.Items;
+using Game.Ui.Player;
 using Game.Ui.Skills;
 using Game.Ui.Story;
 
@@ -100,6 +101,11 @@ public sealed class DeclaredWidgetsTests : GameFixture
         { RuUIPanelType.UIPanelFashion, "LeftContent/AttrDes/MaterailTran", FashionMaterial },
         { RuUIPanelType.UIPanelFashion, "UpNewStarTran", nameof(RuUIPanelFashion.StarUpWindow) },
         { RuUIPanelType.UIPanelFashion, "StarUpSuccess", nameof(RuUIPanelFashion.StarUpSuccessTips) },
+        { RuUIPanelType.UIPanelPlayerDetail, "TabCompareGo/FightPowerItem", nameof(RuUIPanelPlayerDetail.FightPowerItemInfo) },
+        { RuUIPanelType.UIPanelPassiveDes, "Item1", nameof(RuUIPanelPassiveDes.PassiveItemInfo) },
+        { RuUIPanelType.UIPanelPassiveDes, "Item4", nameof(RuUIPanelPassiveDes.PassiveItemInfo) },
+        { RuUIPanelType.UIPanelPassiveDes, "Item1/ItemTemplate", nameof(RuUIPanelPassiveDes.PassiveDescItemInfo) },
+        { RuUIPanelType.UIPanelGetTitle, "UITitleTips", nameof(RuUIPanelGetTitle.TitleCell) },
         { RuUIPanelType.UIPanelSkill, "ScrollViewActive/SkillTemplate", nameof(RuUIPanelSkill.SelActiveSkillItemInfo) },
         { RuUIPanelType.UIPanelSkill, "SkillBg/ActiveContent/ActiveItem01", nameof(RuUIPanelSkill.OwnActiveSkillItemInfo) },
         { RuUIPanelType.UIPanelSkill, "SkillBg/PassiveContent/PassiveItem01", nameof(RuUIPanelSkill.OwnPassiveSkillItemInfo) },
@@ -147,6 +153,10 @@ public sealed class DeclaredWidgetsTests : GameFixture
         [FashionMaterial] = go => new RuUIPanelFashion.MaterialTemplate().Bind(go.Transform),
         [nameof(RuUIPanelFashion.StarUpWindow)] = go => new RuUIPanelFashion.StarUpWindow().Bind(go.Transform),
         [nameof(RuUIPanelFashion.StarUpSuccessTips)] = go => new RuUIPanelFashion.StarUpSuccessTips().Bind(go.Transform),
+        [nameof(RuUIPanelPlayerDetail.FightPowerItemInfo)] = go => new RuUIPanelPlayerDetail.FightPowerItemInfo().Bind(go.Transform),
+        [nameof(RuUIPanelPassiveDes.PassiveItemInfo)] = go => new RuUIPanelPassiveDes.PassiveItemInfo().Bind(go.Transform),
+        [nameof(RuUIPanelPassiveDes.PassiveDescItemInfo)] = go => new RuUIPanelPassiveDes.PassiveDescItemInfo().Bind(go.Transform),
+        [nameof(RuUIPanelGetTitle.TitleCell)] = go => new RuUIPanelGetTitle.TitleCell().Bind(go.Transform),
         [nameof(RuUIPanelSkill.SelActiveSkillItemInfo)] = go => new RuUIPanelSkill.SelActiveSkillItemInfo().Bind(go.Transform),
         [nameof(RuUIPanelSkill.OwnActiveSkillItemInfo)] = go => new RuUIPanelSkill.OwnActiveSkillItemInfo(0).Bind(go.Transform),
         [nameof(RuUIPanelSkill.OwnPassiveSkillItemInfo)] = go => new RuUIPanelSkill.OwnPassiveSkillItemInfo(0).Bind(go.Transform),
