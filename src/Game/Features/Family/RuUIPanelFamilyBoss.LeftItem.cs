@@ -1,4 +1,8 @@
+using Game.Config;
+using Game.Features.Bag;
+using Game.Framework;
 using Game.Framework.Ui;
+using Game.Ui.Items;
 
 namespace Game.Features.Family;
 
@@ -64,5 +68,28 @@ public sealed partial class RuUIPanelFamilyBoss
         public KaUILabel? Rank => _rank;
         public KaUILabel? Name => _name;
         public KaUILabel? Percent => _percent;
+    }
+
+    /// <summary>A reward cell: the item shown, its detail opened on a click.</summary>
+    public sealed class RewardCell : KaUIRow
+    {
+        private RuUIItem? _item;
+
+        protected override void OnBound()
+        {
+            _item = new RuUIItem(Node, false, false, true);
+            _item.RegisterClick(_ => ShowDetail());
+        }
+
+        public void Fill(RuItemWrapper item) => _item?.FillData(item.ItemId, item.Num, item.ItemLevel, item.ItemAttrLevel, false, false, false);
+
+        private void ShowDetail()
+        {
+            if (_item is not { } cell) return;
+            KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag
+            {
+                ItemId = cell.ItemId, ShowLevel = cell.ItemLevel, ShowAttrLevel = cell.ItemAttrLevel, ShowBtns = false, IsCompare = false, IsRole = false,
+            });
+        }
     }
 }

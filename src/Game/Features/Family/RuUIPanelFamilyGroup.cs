@@ -62,6 +62,7 @@ public sealed class RuUIPanelFamilyGroup : KaUIPanel
         if (CachedTransform is { } rootTransform)
             _topBar = RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelFamilyGroup, [.. FamilyGoldList], true, true, null, -1, -1);
         Listen<RuDataFamily.EventBossRedTipsChange>(_ => _bossRedTips?.Visible = _familyData?.ShowBossRedTips == true);
+        Listen<RuDataFamily.EventFamilyTopBar>(bar => ChangeTopBar(bar.Kind));
     }
 
     private void InitFamilyToggle()

@@ -88,7 +88,8 @@ public sealed partial class RuUIPanelFamilyMain
             ShowManorEffects(null);
             _dissBtnLabel?.Text = RuUITools.GetLanguage("UIFamilyDIss");
             Accounce.Init(page);
-            ApplyWindget.Init(KaUIFind.Widget<KaUISprite>("ApplyTips", buttons), KaUIFind.Child("ApplyLstInfo", page));
+            ApplyWindget.ShowTipsOn(KaUIFind.Widget<KaUISprite>("ApplyTips", buttons));
+            if (KaUIFind.Child("ApplyLstInfo", page) is { } applications) ApplyWindget.Bind(applications);
         }
 
         /// <summary>What every showing of the page starts from.</summary>

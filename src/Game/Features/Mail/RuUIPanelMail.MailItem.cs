@@ -1,4 +1,9 @@
+using Game.Config;
+using Game.Features.Bag;
+using Game.Framework;
 using Game.Framework.Ui;
+using Game.Ui;
+using Game.Ui.Items;
 
 namespace Game.Features.Mail;
 
@@ -71,5 +76,28 @@ public sealed partial class RuUIPanelMail
         public void Select(bool selected) => SpriteSelect?.Visible = selected;
 
         public void UpdateDeleteTime() => LabelDeleteTime?.Text = RuMailDeleteTime.Label(DeleteTime - Framework.KaTime.ServerTime);
+    }
+
+    /// <summary>An attachment of the mail shown: the item, its detail opened on a click when the item table knows it.</summary>
+    public sealed class AttachmentCell : KaUIRow
+    {
+        public RuUIItem? Item { get; private set; }
+
+        protected override void OnBound()
+        {
+            Item = new RuUIItem(Node, isShowEffect: false);
+            Item.RegisterClick(_ => ShowDetail());
+        }
+
+        public void Fill(RuDataEmail.AppendixInfo attachment) => Item?.FillData(attachment.tableId, attachment.num, attachment.level, 1, false, false, false);
+
+        private void ShowDetail()
+        {
+            if (Item is not { } cell || RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(cell.ItemId) is null) return;
+            KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag
+            {
+                ItemId = cell.ItemId, ShowLevel = cell.ItemLevel, ShowAttrLevel = cell.ItemAttrLevel, ShowBtns = false, IsCompare = false, IsRole = false,
+            });
+        }
     }
 }
