@@ -4,7 +4,9 @@ using Game.Features.Activities;
 using Game.Features.Alliance;
 using Game.Features.Appearance;
 using Game.Features.Atronach;
+using Game.Features.Chat;
 using Game.Features.Equipment;
+using Game.Features.Family;
 using Game.Features.Fashion;
 using Game.Features.Friend;
 using Game.Features.Partner;
@@ -79,6 +81,10 @@ public sealed class DeclaredWidgetsTests : GameFixture
         { RuUIPanelType.UIPanelSubTeam, "ApplyScrollView/ContainerMasterPlate", TeamInvitation },
         { RuUIPanelType.UIPanelSubTeam, "ApplyScrollView/ContainerMasterPlateAlliance", AllianceInvitation },
         { RuUIPanelType.UIPanelEquipDetail, "MaterialScrollView/ItemTemplate", nameof(RuRefineCrystalCell) },
+        { RuUIPanelType.UIPanelFamilyMain, "GuildInfoContaion", nameof(RuUIPanelFamilyMain.FamilyInfoWidget) },
+        { RuUIPanelType.UIPanelFamilyMain, "ApplyLstInfo/ApplyScrollView/ContainerMasterPlate", nameof(RuUIPanelFamilyMain.ApplyMemberWidget.MemberWidget) },
+        { RuUIPanelType.UIPanelChat, "ChatTemplate", nameof(RuBhvMainChatItem) },
+        { RuUIPanelType.UIPanelChat, "ChatSelfTemplate", nameof(RuBhvMainChatItem) },
     };
 
     private const string InvitablePlayer = "InvitablePlayer", Applicant = "Applicant", GoalTeam = "GoalTeam";
@@ -105,6 +111,9 @@ public sealed class DeclaredWidgetsTests : GameFixture
         [TeamInvitation] = go => new BeInvitedItem("BtnPass", "LblName", darkMembers: true).Bind(go.Transform),
         [AllianceInvitation] = go => new BeInvitedItem("BtnPass", "LblName", darkMembers: false).Bind(go.Transform),
         [nameof(RuRefineCrystalCell)] = go => new RuRefineCrystalCell((_, _) => { }, (_, _) => { }).Bind(go.Transform),
+        [nameof(RuUIPanelFamilyMain.FamilyInfoWidget)] = go => new RuUIPanelFamilyMain.FamilyInfoWidget().Bind(go.Transform),
+        [nameof(RuUIPanelFamilyMain.ApplyMemberWidget.MemberWidget)] = go => new RuUIPanelFamilyMain.ApplyMemberWidget.MemberWidget().Bind(go.Transform),
+        [nameof(RuBhvMainChatItem)] = go => KaWidgetBinder.Bind(go.AddComponent<RuBhvMainChatItem>(), go.Transform),
     };
 
     [Theory]
