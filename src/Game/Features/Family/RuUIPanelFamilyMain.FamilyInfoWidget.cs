@@ -55,6 +55,7 @@ public sealed partial class RuUIPanelFamilyMain
         [KaWidget("FamilyDonate")] private Transform? _familyDonateParent;
         [KaWidget("ApplyLstInfo")] private Transform? _applyParent;
         [KaWidget("AnnouncementCon")] private Transform? _announceParent;
+        [KaWidget("MemberManage", Under = "MemberInfo")] private Transform? _manageParent;
         [KaWidget("SVMemberLst", Under = "MemberInfo")] private KaUIScrollList? _memberScrollView;
         private readonly List<MemberInfoWidget> _memberList = [];
         private KaUIScrollRows? _memberRows;
@@ -86,6 +87,7 @@ public sealed partial class RuUIPanelFamilyMain
             if (_familyDonateParent is { } donate) FamilyDonateInfo.Bind(donate);
             if (_familySubParent is { } sub) SubWindow.Bind(sub);
             if (_familyLevelUpParent is { } level) FamilyLevelUpInfo.Bind(level);
+            if (_manageParent is { } manage) MemberWidget.Bind(manage);
             FamilyLevelUpInfo.AddFunds = () =>
             {
                 FamilyLevelUpInfo.Visible = false;

@@ -35,7 +35,6 @@ public sealed partial class RuUIPanelFamilyMain
             _memberFightPower, _memberFightGray, _memberContri;
         private long _playerGUID;
 
-        public Transform? MemberInfoParenTs { get; private set; }
         public KaUIButton? RowButton => _bgBtn;
         public string Background => _bg?.GetSpriteName() ?? "";
         public string LastSeenText => _offLineDes?.Text ?? "";
@@ -43,7 +42,6 @@ public sealed partial class RuUIPanelFamilyMain
 
         public void InitMemberInfo(KaUIScrollList list, int index)
         {
-            MemberInfoParenTs = list.CachedTransform.Parent;
             var row = list.GetItem(index)?.Transform;
             _headIcon = Sprite("SpriteHeadIcon", row);
             _bg = Sprite("SpriteItemBg", row);
@@ -149,8 +147,8 @@ public sealed partial class RuUIPanelFamilyMain
 
         private void ManageMember(MemberMangeInfo info)
         {
-            if (FamilyData?.GetOwnMemberPost() != RuFamilyPos.FamilyPos_Chief || MemberInfoParenTs is not { } parent) return;
-            info.MemberMangeWid.OpenMemberManage(parent, RuFamilyPos.FamilyPos_Chief, info.MemberInfo.Post);
+            if (FamilyData?.GetOwnMemberPost() != RuFamilyPos.FamilyPos_Chief) return;
+            info.MemberMangeWid.OpenMemberManage();
             info.MemberMangeWid.RefreshMangeMember(info.MemberInfo);
         }
 
@@ -162,8 +160,7 @@ public sealed partial class RuUIPanelFamilyMain
                 RuUITools.ShowHintTipsByKey("UIFamilyDisableOpTips");
                 return;
             }
-            if (family.GetOwnMemberPost() == RuFamilyPos.FamilyPos_Elder && MemberInfoParenTs is { } parent)
-                info.MemberMangeWid.OpenKickOutSubTips(parent, info.MemberInfo);
+            if (family.GetOwnMemberPost() == RuFamilyPos.FamilyPos_Elder) info.MemberMangeWid.OpenKickOutSubTips(info.MemberInfo);
         }
 
         private static KaUILabel? Label(string name, Transform? under) => KaUIFind.Widget<KaUILabel>(name, under);
