@@ -83,6 +83,11 @@ public sealed class DeclaredWidgetsTests : GameFixture
         { RuUIPanelType.UIPanelEquipDetail, "MaterialScrollView/ItemTemplate", nameof(RuRefineCrystalCell) },
         { RuUIPanelType.UIPanelFamilyMain, "GuildInfoContaion", nameof(RuUIPanelFamilyMain.FamilyInfoWidget) },
         { RuUIPanelType.UIPanelFamilyMain, "ApplyLstInfo/ApplyScrollView/ContainerMasterPlate", nameof(RuUIPanelFamilyMain.ApplyMemberWidget.MemberWidget) },
+        { RuUIPanelType.UIPanelFamilyList, "FamilyInfo0", nameof(RuUIPanelFamilyList.UIFamilyInfo) },
+        { RuUIPanelType.UIPanelFamilyFightMain, "FightGround1", nameof(RuUIPanelFamilyFightMain.GroundBox) },
+        { RuUIPanelType.UIPanelFamilyFightMain, "KillNum/FightItem", nameof(RuUIPanelFamilyFightMain.GetUIItem) },
+        { RuUIPanelType.UIPanelFamilyFightMain, "GetFlag/FightItem", nameof(RuUIPanelFamilyFightMain.GetUIItem) },
+        { RuUIPanelType.UIPanelMonsterWaveAward, "ItemObj", nameof(RuUIPanelMonsterWaveAward.AwardCell) },
         { RuUIPanelType.UIPanelChat, "ChatTemplate", nameof(RuBhvMainChatItem) },
         { RuUIPanelType.UIPanelChat, "ChatSelfTemplate", nameof(RuBhvMainChatItem) },
     };
@@ -113,6 +118,10 @@ public sealed class DeclaredWidgetsTests : GameFixture
         [nameof(RuRefineCrystalCell)] = go => new RuRefineCrystalCell((_, _) => { }, (_, _) => { }).Bind(go.Transform),
         [nameof(RuUIPanelFamilyMain.FamilyInfoWidget)] = go => new RuUIPanelFamilyMain.FamilyInfoWidget().Bind(go.Transform),
         [nameof(RuUIPanelFamilyMain.ApplyMemberWidget.MemberWidget)] = go => new RuUIPanelFamilyMain.ApplyMemberWidget.MemberWidget().Bind(go.Transform),
+        [nameof(RuUIPanelFamilyList.UIFamilyInfo)] = go => new RuUIPanelFamilyList.UIFamilyInfo().Bind(go.Transform),
+        [nameof(RuUIPanelFamilyFightMain.GroundBox)] = go => new RuUIPanelFamilyFightMain.GroundBox(0).Bind(go.Transform),
+        [nameof(RuUIPanelFamilyFightMain.GetUIItem)] = go => new RuUIPanelFamilyFightMain.GetUIItem().Bind(go.Transform),
+        [nameof(RuUIPanelMonsterWaveAward.AwardCell)] = go => new RuUIPanelMonsterWaveAward.AwardCell().Bind(go.Transform),
         [nameof(RuBhvMainChatItem)] = go => KaWidgetBinder.Bind(go.AddComponent<RuBhvMainChatItem>(), go.Transform),
     };
 
