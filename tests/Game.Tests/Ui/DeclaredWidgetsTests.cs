@@ -88,6 +88,7 @@ public sealed class DeclaredWidgetsTests : GameFixture
         { RuUIPanelType.UIPanelFamilyFightMain, "KillNum/FightItem", nameof(RuUIPanelFamilyFightMain.GetUIItem) },
         { RuUIPanelType.UIPanelFamilyFightMain, "GetFlag/FightItem", nameof(RuUIPanelFamilyFightMain.GetUIItem) },
         { RuUIPanelType.UIPanelMonsterWaveAward, "ItemObj", nameof(RuUIPanelMonsterWaveAward.AwardCell) },
+        { RuUIPanelType.UIPanelAlliance, "LastTitleGrid/LastTitleItem", nameof(RuUIPanelAlliance.LastTitleItemInfo) },
         { RuUIPanelType.UIPanelChat, "ChatTemplate", nameof(RuBhvMainChatItem) },
         { RuUIPanelType.UIPanelChat, "ChatSelfTemplate", nameof(RuBhvMainChatItem) },
     };
@@ -122,6 +123,7 @@ public sealed class DeclaredWidgetsTests : GameFixture
         [nameof(RuUIPanelFamilyFightMain.GroundBox)] = go => new RuUIPanelFamilyFightMain.GroundBox(0).Bind(go.Transform),
         [nameof(RuUIPanelFamilyFightMain.GetUIItem)] = go => new RuUIPanelFamilyFightMain.GetUIItem().Bind(go.Transform),
         [nameof(RuUIPanelMonsterWaveAward.AwardCell)] = go => new RuUIPanelMonsterWaveAward.AwardCell().Bind(go.Transform),
+        [nameof(RuUIPanelAlliance.LastTitleItemInfo)] = go => new RuUIPanelAlliance.LastTitleItemInfo().Bind(go.Transform),
         [nameof(RuBhvMainChatItem)] = go => KaWidgetBinder.Bind(go.AddComponent<RuBhvMainChatItem>(), go.Transform),
     };
 
