@@ -90,6 +90,7 @@ public sealed class DeclaredWidgetsTests : GameFixture
         { RuUIPanelType.UIPanelMonsterWaveAward, "ItemObj", nameof(RuUIPanelMonsterWaveAward.AwardCell) },
         { RuUIPanelType.UIPanelAlliance, "LastTitleGrid/LastTitleItem", nameof(RuUIPanelAlliance.LastTitleItemInfo) },
         { RuUIPanelType.UIPanelChat, "ChatTemplate", nameof(RuBhvMainChatItem) },
+        { RuUIPanelType.UIPanelChat, "FriendTemplate", nameof(RuUIPanelChat.FriendPick) },
         { RuUIPanelType.UIPanelChat, "ChatSelfTemplate", nameof(RuBhvMainChatItem) },
     };
 
@@ -124,6 +125,7 @@ public sealed class DeclaredWidgetsTests : GameFixture
         [nameof(RuUIPanelFamilyFightMain.GetUIItem)] = go => new RuUIPanelFamilyFightMain.GetUIItem().Bind(go.Transform),
         [nameof(RuUIPanelMonsterWaveAward.AwardCell)] = go => new RuUIPanelMonsterWaveAward.AwardCell().Bind(go.Transform),
         [nameof(RuUIPanelAlliance.LastTitleItemInfo)] = go => new RuUIPanelAlliance.LastTitleItemInfo().Bind(go.Transform),
+        [nameof(RuUIPanelChat.FriendPick)] = go => new RuUIPanelChat.FriendPick().Bind(go.Transform),
         [nameof(RuBhvMainChatItem)] = go => KaWidgetBinder.Bind(go.AddComponent<RuBhvMainChatItem>(), go.Transform),
     };
 

@@ -45,6 +45,9 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
 
     [KaWidget("ChatContent", Under = "ChatLeft")] private GameObject? _chatContent;
     [KaWidget("MiniChatContent", Under = "ChatBottom")] private GameObject? _miniContent;
+    [KaWidget("Bg", Under = "MiniChatContent")] private KaUIButton? _miniBg;
+    [KaWidget("BtnArrow")] private KaUIButton? _btnArrow;
+    [KaWidget("ChatBgEL")] private KaUIButton? _chatBgClose;
     [KaWidget("ChatTemplate")] private GameObject? _chatTemplate;
     [KaWidget("ChatSelfTemplate")] private GameObject? _chatSelfTemplate;
     [KaWidget("ChatBg")] private GameObject? _chatBg;
@@ -128,9 +131,9 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
         WireAlerts();
         WireView();
         foreach (var input in new[] { _inputChat, _inputPrivate, _inputBattleGuild }) input?.CharacterLimit = ChatCharLimit;
-        if (Find<KaUIButton>("Bg", _miniContent?.Transform) is { } miniBg) miniBg.AddListener(_ => ChatScroll());
-        Find<KaUIButton>("BtnArrow")?.AddListener(_ => MiniScroll());
-        Find<KaUIButton>("ChatBgEL")?.AddListener(_ => MiniScroll());
+        _miniBg?.AddListener(_ => ChatScroll());
+        _btnArrow?.AddListener(_ => MiniScroll());
+        _chatBgClose?.AddListener(_ => MiniScroll());
         _btnScroll?.AddListener(_ => OnBtnScroll());
         _delayChatRefresh = new KaDelayFrame(RefreshDelayFrames, null);
         FitToScreen();
