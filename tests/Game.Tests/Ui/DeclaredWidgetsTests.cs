@@ -91,6 +91,7 @@ public sealed class DeclaredWidgetsTests : GameFixture
         { RuUIPanelType.UIPanelAlliance, "LastTitleGrid/LastTitleItem", nameof(RuUIPanelAlliance.LastTitleItemInfo) },
         { RuUIPanelType.UIPanelChat, "ChatTemplate", nameof(RuBhvMainChatItem) },
         { RuUIPanelType.UIPanelChat, "FriendTemplate", nameof(RuUIPanelChat.FriendPick) },
+        { RuUIPanelType.UIPanelChat, "Item1", nameof(RuUIPanelChat.MiniLine) },
         { RuUIPanelType.UIPanelChat, "ChatSelfTemplate", nameof(RuBhvMainChatItem) },
     };
 
@@ -126,6 +127,7 @@ public sealed class DeclaredWidgetsTests : GameFixture
         [nameof(RuUIPanelMonsterWaveAward.AwardCell)] = go => new RuUIPanelMonsterWaveAward.AwardCell().Bind(go.Transform),
         [nameof(RuUIPanelAlliance.LastTitleItemInfo)] = go => new RuUIPanelAlliance.LastTitleItemInfo().Bind(go.Transform),
         [nameof(RuUIPanelChat.FriendPick)] = go => new RuUIPanelChat.FriendPick().Bind(go.Transform),
+        [nameof(RuUIPanelChat.MiniLine)] = go => new RuUIPanelChat.MiniLine().Bind(go.Transform),
         [nameof(RuBhvMainChatItem)] = go => KaWidgetBinder.Bind(go.AddComponent<RuBhvMainChatItem>(), go.Transform),
     };
 

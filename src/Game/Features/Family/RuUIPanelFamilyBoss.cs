@@ -40,6 +40,14 @@ public sealed partial class RuUIPanelFamilyBoss(int panelType, KaUIPanelLayer la
     [KaWidget("BtnGetRewardDes", Under = "RightContent")] private KaUILabel? _getBoxLbl;
     [KaWidget("BtnEnter", Under = "RightContent")] private KaUIButton? _enterDungeonBtn;
     [KaWidget("RankScroll", Under = "DamageRank", Template = RowTemplate)] private KaUIList<RankItem>? _rankRows;
+    [KaWidget("DesBtn")] private KaUIButton? _desBtn;
+    [KaWidget("RankBtn")] private KaUIButton? _rankBtn;
+    [KaWidget("ShowBtn", Under = "DamageRank")] private KaUIButton? _showRankBtn;
+    [KaWidget("Hide", Under = "DamageRank")] private KaUIButton? _hideRankBtn;
+    [KaWidget("TextureHero")] private Transform? _heroTexture;
+    [KaWidget("Hide")] private GameObject? _drawerHide;
+    [KaWidget("Show")] private GameObject? _drawerShow;
+    [KaWidget("BtnTween")] private GameObject? _drawerButton;
     private TweenPosition?[] _drawerTweens = [];
     private RuBhvUIPartnerTexture? _heroAvatar;
     private RuCfgConst? _cfgConst;
@@ -58,16 +66,16 @@ public sealed partial class RuUIPanelFamilyBoss(int panelType, KaUIPanelLayer la
     {
         _cfgConst = RuUITools.Config<RuCfgConst>(RuCfgConst.Id);
         _cfgBossMap = RuUITools.Config<RuCfgGuildBossMap>(RuCfgGuildBossMap.Id);
-        _heroAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvUIPartnerTexture>(Child("TextureHero"), RuBhvUIRenderTexture.UIRenderTexType.Partner, ModelViewCamera);
+        _heroAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvUIPartnerTexture>(_heroTexture, RuBhvUIRenderTexture.UIRenderTexType.Partner, ModelViewCamera);
         BuildRows();
-        _drawerTweens = [.. new[] { "Hide", "Show", "BtnTween" }.Select(name => Node(name)?.GetComponent<TweenPosition>())];
+        _drawerTweens = [.. new[] { _drawerHide, _drawerShow, _drawerButton }.Select(node => node?.GetComponent<TweenPosition>())];
         foreach (var tween in _drawerTweens) tween?.Enabled = false;
         _getBoxBtn?.AddListener(_ => GetBoxClicked());
         _enterDungeonBtn?.AddListener(_ => EnterDungeonClicked());
-        Find<KaUIButton>("DesBtn")?.AddListener(_ => OnOpenFamilyBossDes());
-        Find<KaUIButton>("RankBtn")?.AddListener(_ => KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelRank, RuRankType.FamilyBoss));
-        Find<KaUIButton>("ShowBtn", Child("DamageRank"))?.AddListener(_ => OnBattleShowBtnClick());
-        Find<KaUIButton>("Hide", Child("DamageRank"))?.AddListener(_ => OnBattleHideBtnClick());
+        _desBtn?.AddListener(_ => OnOpenFamilyBossDes());
+        _rankBtn?.AddListener(_ => KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelRank, RuRankType.FamilyBoss));
+        _showRankBtn?.AddListener(_ => OnBattleShowBtnClick());
+        _hideRankBtn?.AddListener(_ => OnBattleHideBtnClick());
         _bossRows?.OnClick(OnToggleValueChange);
         InitJontItem();
         RefreshAllLeftContent();
