@@ -268,7 +268,7 @@ public sealed partial class RuUIPanelFamilyMain
         private void MakeMemberRow(int row)
         {
             var widget = new MemberInfoWidget();
-            widget.InitMemberInfo(_memberScrollView!, row);
+            if (_memberScrollView?.GetItem(row) is { } node) widget.Bind(node.Transform);
             _memberList.Add(widget);
         }
 

@@ -26,8 +26,8 @@ public sealed partial class RuUIPanelFamilyMain
 
         private const string Card = "MemberParent", Check = "TransfroCheck", End = "EndCheck";
 
-        private readonly MemberInfoWidget _widget = new();
         [KaWidget(Card)] private GameObject? _memberParent;
+        [KaWidget(Card)] private MemberCard? _card;
         [KaWidget(Check)] private GameObject? _transfroCheckParent;
         [KaWidget(End)] private GameObject? _endCheckParent;
         [KaWidget("BtnTransfor", Under = Card)] private KaUIButton? _transChiefBtn;
@@ -55,7 +55,6 @@ public sealed partial class RuUIPanelFamilyMain
 
         protected override void OnBound()
         {
-            if (_memberParent is { } card) _widget.InitMemberInfo(card.Transform);
             ShowPage(_memberParent);
             _yESTipsLabel?.Visible = false;
             _transChiefBtn?.AddListener(OpenSubCheck);
@@ -83,7 +82,7 @@ public sealed partial class RuUIPanelFamilyMain
         public void RefreshMangeMember(MemberInfo member)
         {
             _targetName = member.Name;
-            _widget.RefreshContent(member);
+            _card?.RefreshContent(member);
             bool elder = member.Post == RuFamilyPos.FamilyPos_Elder;
             _elderLable?.Text = RuUITools.GetLanguage(elder ? "UIFamilyRecallElder" : "UIFamilyAssionElder");
             _assinElderBtn?.UserData = new ManageInfo(elder ? RuFamilyOperMember.Depose : RuFamilyOperMember.Assigh, member.ID);
