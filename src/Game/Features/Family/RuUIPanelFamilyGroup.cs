@@ -142,6 +142,6 @@ public sealed class RuUIPanelFamilyGroup : KaUIPanel
         if (_familyTypeShowDic.TryGetValue(_lastToggType, out var last)) KaGame.Instance.UIManager.Hide((int)last);
     }
 
-    /// <summary>1 shows the family shop's currencies, any other index the family-battle shop's.</summary>
-    public void ChangeTopBar(int index) => _topBar?.ChangeShowValueType([.. index == 1 ? FamilyGoldList : BrillianceGoldList]);
+    // 1 shows the family shop's currencies, any other index the family-battle shop's.
+    private void ChangeTopBar(int index) => _topBar?.ChangeShowValueType([.. index == 1 ? FamilyGoldList : BrillianceGoldList]);
 }
