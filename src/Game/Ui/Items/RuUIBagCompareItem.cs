@@ -10,18 +10,13 @@ namespace Game.Ui.Items;
 /// <summary>A bag cell of equipment with its compare marks: better than worn, worn, cannot be worn, newly gained.</summary>
 public class RuUIBagCompareItem : RuUIBagItem
 {
-    private readonly KaUISprite? _iconFlag;
-    private readonly KaUISprite? _iconEquipFlag;
-    private readonly KaUISprite? _iconLevelFlag;
-    private readonly KaUISprite? _iconEquipNew;
+    [KaWidget("Arrow")] private KaUISprite? _iconFlag;
+    [KaWidget("EquipFlag")] private KaUISprite? _iconEquipFlag;
+    [KaWidget("LevelFlag")] private KaUISprite? _iconLevelFlag;
+    [KaWidget("EquipNew")] private KaUISprite? _iconEquipNew;
 
     public RuUIBagCompareItem(GameObject? go, bool isShowEffect) : base(go, isShowEffect, true, false)
     {
-        var root = go?.Transform;
-        _iconFlag = KaUIWidgetContainer.FindWidget<KaUISprite>("Arrow", root);
-        _iconEquipFlag = KaUIWidgetContainer.FindWidget<KaUISprite>("EquipFlag", root);
-        _iconLevelFlag = KaUIWidgetContainer.FindWidget<KaUISprite>("LevelFlag", root);
-        _iconEquipNew = KaUIWidgetContainer.FindWidget<KaUISprite>("EquipNew", root);
     }
 
     public bool IsArrowShown => IsShown(_iconFlag);

@@ -23,10 +23,10 @@ public class RuUIItem
     private static readonly Vector3 NumOffset = new(36, -32, 0);
     private static readonly Color NumOutline = new(0f, 0f, 0f, 0.5f);
 
-    private readonly KaUIButton? _itemBtn;
-    private readonly KaUISprite? _itemColor;
-    private readonly KaUISprite? _itemIcon;
-    private readonly KaUILabel? _itemNum;
+    [KaWidget("ItemIcon")] private KaUISprite? _itemIcon;
+    [KaWidget("ItemNum")] private KaUILabel? _itemNum;
+    [KaWidget("ItemColor")] private KaUISprite? _itemColor;
+    [KaWidget("ItemBtn")] private KaUIButton? _itemBtn;
     private readonly UiEventListener? _itemEvent;
     private readonly bool _isShowEffect;
     private GameObject? _effectPurple;
@@ -38,12 +38,9 @@ public class RuUIItem
     {
         if (go is null) KaDebug.LogError("Null ItemGo !!");
         Go = go;
-        var root = go?.Transform;
-        _itemIcon = KaUIWidgetContainer.FindWidget<KaUISprite>("ItemIcon", root);
-        _itemNum = KaUIWidgetContainer.FindWidget<KaUILabel>("ItemNum", root);
-        _itemColor = KaUIWidgetContainer.FindWidget<KaUISprite>("ItemColor", root);
-        _itemBtn = KaUIWidgetContainer.FindWidget<KaUIButton>("ItemBtn", root);
-        if (KaTools.FindChild("ItemBtn", root, false) is { } btn) _itemEvent = UiEventListener.Get(btn.GameObject);
+        // Binds the parts of the subclasses too: their fields are declared like these.
+        KaWidgetBinder.Bind(this, go?.Transform);
+        if (_itemBtn is { } btn) _itemEvent = UiEventListener.Get(btn.CachedTransform.GameObject);
         _isShowEffect = isShowEffect;
         if (!isTask && _itemNum is { } num)
         {
@@ -266,14 +263,20 @@ public class RuUIItem
     /// <summary>Opens the item detail view, without action buttons, for the clicked cell's item.</summary>
     public static void OnItemClick(object obj)
     {
-        if (obj is not KaUIButton { UserData: RuUIItem cell } || cell.ItemId < 1) return;
+        if (obj is KaUIButton { UserData: RuUIItem cell }) cell.ShowDetail();
+    }
+
+    /// <summary>Opens the item detail view, without action buttons, for the item shown; an empty cell opens nothing.</summary>
+    public void ShowDetail()
+    {
+        if (ItemId < 1) return;
         KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag
         {
-            ItemId = cell.ItemId,
-            BagIndex = cell.ItemId,
+            ItemId = ItemId,
+            BagIndex = ItemId,
             BagType = RuItemBagType.None,
-            ShowLevel = cell.ItemLevel,
-            ShowAttrLevel = cell.ItemAttrLevel,
+            ShowLevel = ItemLevel,
+            ShowAttrLevel = ItemAttrLevel,
             ShowBtns = false,
             IsCompare = false,
             IsRole = false,

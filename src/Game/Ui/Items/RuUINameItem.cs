@@ -7,11 +7,10 @@ namespace Game.Ui.Items;
 /// <summary>A bag cell with the item's name, in its quality's colour, under it.</summary>
 public class RuUINameItem : RuUIBagItem
 {
-    private readonly KaUILabel? _labelName;
+    [KaWidget("LabelName")] private KaUILabel? _labelName;
 
     public RuUINameItem(GameObject? go, bool isShowEffect) : base(go, isShowEffect, true, false)
     {
-        _labelName = KaUIWidgetContainer.FindWidget<KaUILabel>("LabelName", go?.Transform);
     }
 
     public string NameText => _labelName?.Text ?? "";
