@@ -1,6 +1,3 @@
-using Game.Config;
-using Game.Features.Bag;
-using Game.Framework;
 using Game.Framework.Ui;
 using Game.Ui.Items;
 
@@ -70,26 +67,6 @@ public sealed partial class RuUIPanelFamilyBoss
         public KaUILabel? Percent => _percent;
     }
 
-    /// <summary>A reward cell: the item shown, its detail opened on a click.</summary>
-    public sealed class RewardCell : KaUIRow
-    {
-        private RuUIItem? _item;
-
-        protected override void OnBound()
-        {
-            _item = new RuUIItem(Node, false, false, true);
-            _item.RegisterClick(_ => ShowDetail());
-        }
-
-        public void Fill(RuItemWrapper item) => _item?.FillData(item.ItemId, item.Num, item.ItemLevel, item.ItemAttrLevel, false, false, false);
-
-        private void ShowDetail()
-        {
-            if (_item is not { } cell) return;
-            KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag
-            {
-                ItemId = cell.ItemId, ShowLevel = cell.ItemLevel, ShowAttrLevel = cell.ItemAttrLevel, ShowBtns = false, IsCompare = false, IsRole = false,
-            });
-        }
-    }
+    /// <summary>A reward cell of the boss's rewards.</summary>
+    public sealed class RewardCell() : RuUICellRow<RuUIItem>(go => new RuUIItem(go, false, false, true));
 }

@@ -3,6 +3,7 @@ using Engine;
 using Engine.Text;
 using Engine.Ui;
 using Game.Config;
+using Game.Features.Bag;
 using Game.Features.Player;
 using Game.Features.Town;
 using Game.Framework;
@@ -77,6 +78,8 @@ public sealed partial class RuUIPanelFamilyBoss(int panelType, KaUIPanelLayer la
         _showRankBtn?.AddListener(_ => OnBattleShowBtnClick());
         _hideRankBtn?.AddListener(_ => OnBattleHideBtnClick());
         _bossRows?.OnClick(OnToggleValueChange);
+        _rewardCells?.OnClick(ShowDetail);
+        _joinCells?.OnClick(ShowDetail);
         InitJontItem();
         RefreshAllLeftContent();
         InitDamageRank();
@@ -202,7 +205,7 @@ public sealed partial class RuUIPanelFamilyBoss(int panelType, KaUIPanelLayer la
             KaDebug.LogError("Family Boss Reward Erro!!!");
             return;
         }
-        _rewardCells.Show(items, (cell, item) => cell.Fill(item));
+        _rewardCells.Show(items, (cell, item) => cell.Show(item));
         _rewardCells.Scroll.ResetPosition();
     }
 
@@ -214,8 +217,14 @@ public sealed partial class RuUIPanelFamilyBoss(int panelType, KaUIPanelLayer la
             KaDebug.LogError("Reward is Null");
             return;
         }
-        _joinCells.Show(items, (cell, item) => cell.Fill(item));
+        _joinCells.Show(items, (cell, item) => cell.Show(item));
     }
+
+    private static void ShowDetail(RewardCell row) =>
+        KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag
+        {
+            ItemId = row.Cell.ItemId, ShowLevel = row.Cell.ItemLevel, ShowAttrLevel = row.Cell.ItemAttrLevel, ShowBtns = false, IsCompare = false, IsRole = false,
+        });
 
     private void GetBoxClicked()
     {

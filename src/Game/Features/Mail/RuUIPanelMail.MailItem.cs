@@ -1,8 +1,4 @@
-using Game.Config;
-using Game.Features.Bag;
-using Game.Framework;
 using Game.Framework.Ui;
-using Game.Ui;
 using Game.Ui.Items;
 
 namespace Game.Features.Mail;
@@ -78,26 +74,9 @@ public sealed partial class RuUIPanelMail
         public void UpdateDeleteTime() => LabelDeleteTime?.Text = RuMailDeleteTime.Label(DeleteTime - Framework.KaTime.ServerTime);
     }
 
-    /// <summary>An attachment of the mail shown: the item, its detail opened on a click when the item table knows it.</summary>
-    public sealed class AttachmentCell : KaUIRow
+    /// <summary>An attachment of the mail shown.</summary>
+    public sealed class AttachmentCell() : RuUICellRow<RuUIItem>(go => new RuUIItem(go, isShowEffect: false))
     {
-        public RuUIItem? Item { get; private set; }
-
-        protected override void OnBound()
-        {
-            Item = new RuUIItem(Node, isShowEffect: false);
-            Item.RegisterClick(_ => ShowDetail());
-        }
-
-        public void Fill(RuDataEmail.AppendixInfo attachment) => Item?.FillData(attachment.tableId, attachment.num, attachment.level, 1, false, false, false);
-
-        private void ShowDetail()
-        {
-            if (Item is not { } cell || RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(cell.ItemId) is null) return;
-            KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag
-            {
-                ItemId = cell.ItemId, ShowLevel = cell.ItemLevel, ShowAttrLevel = cell.ItemAttrLevel, ShowBtns = false, IsCompare = false, IsRole = false,
-            });
-        }
+        public void Fill(RuDataEmail.AppendixInfo attachment) => Show(attachment.tableId, attachment.num, attachment.level, 1);
     }
 }

@@ -74,7 +74,7 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
     public IReadOnlyList<MailItem> MailItems => _mailList;
     public long SelectedMailId => _curMailID;
     public bool IsWriteShown => _isShowWrite;
-    public IReadOnlyList<RuUIItem> RewardCells => _rewardCells is { } cells ? [.. cells.Rows.Take(cells.Count).Select(c => c.Item).OfType<RuUIItem>()] : [];
+    public IReadOnlyList<RuUIItem> RewardCells => _rewardCells is { } cells ? [.. cells.Rows.Take(cells.Count).Select(c => c.Cell)] : [];
 
     private bool IsSystemTab => _tabSystem?.IsCheck == true;
     private static bool IsPersonalOpen => RuUITools.IsCanOpenGameModule((int)RuGameModule.PlayerMail);
@@ -82,6 +82,7 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
     protected override void OnInitialize()
     {
         _mailRows?.OnClick(OnMailItemClick);
+        _rewardCells?.OnClick(OnAttachmentClick);
         _tabSystem?.AddListener(OnSystemTabClick);
         _tabPersonal?.AddListener(OnPersonalTabClick);
         _btnHelp?.AddListener(OnClickBtnHelp);
@@ -308,6 +309,16 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
     {
         _rewardsRoot?.SetActive(attachments is not null);
         _rewardCells?.Show(attachments ?? [], (cell, attachment) => cell.Fill(attachment));
+    }
+
+    private static void OnAttachmentClick(AttachmentCell row)
+    {
+        var cell = row.Cell;
+        if (RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(cell.ItemId) is null) return;
+        KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag
+        {
+            ItemId = cell.ItemId, ShowLevel = cell.ItemLevel, ShowAttrLevel = cell.ItemAttrLevel, ShowBtns = false, IsCompare = false, IsRole = false,
+        });
     }
 
     private void UpdateBtns()
