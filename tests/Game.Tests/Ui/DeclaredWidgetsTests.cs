@@ -18,6 +18,7 @@ using Game.Framework.Ui;
 using Game.Tests.Resources;
 using Game.Ui;
 using Game.Ui.Items;
+using Game.Ui.Player;
 
 namespace Game.Tests.Ui;
 
@@ -100,6 +101,11 @@ public sealed class DeclaredWidgetsTests : GameFixture
         { RuUIPanelType.UIPanelFashion, "LeftContent/AttrDes/MaterailTran", FashionMaterial },
         { RuUIPanelType.UIPanelFashion, "UpNewStarTran", nameof(RuUIPanelFashion.StarUpWindow) },
         { RuUIPanelType.UIPanelFashion, "StarUpSuccess", nameof(RuUIPanelFashion.StarUpSuccessTips) },
+        { RuUIPanelType.UIPanelPlayerDetail, "TabCompareGo/FightPowerItem", nameof(RuUIPanelPlayerDetail.FightPowerItemInfo) },
+        { RuUIPanelType.UIPanelPassiveDes, "Item1", nameof(RuUIPanelPassiveDes.PassiveItemInfo) },
+        { RuUIPanelType.UIPanelPassiveDes, "Item4", nameof(RuUIPanelPassiveDes.PassiveItemInfo) },
+        { RuUIPanelType.UIPanelPassiveDes, "Item1/ItemTemplate", nameof(RuUIPanelPassiveDes.PassiveDescItemInfo) },
+        { RuUIPanelType.UIPanelGetTitle, "UITitleTips", nameof(RuUIPanelGetTitle.TitleCell) },
         { RuUIPanelType.UIPanelFamilyMain, "GuildInfoContaion", nameof(RuUIPanelFamilyMain.FamilyInfoWidget) },
         { RuUIPanelType.UIPanelFamilyMain, "ApplyLstInfo/ApplyScrollView/ContainerMasterPlate", nameof(RuUIPanelFamilyMain.ApplyMemberWidget.MemberWidget) },
         { RuUIPanelType.UIPanelFamilyMain, "SVMemberLst/ContainerMasterPlate", nameof(RuUIPanelFamilyMain.MemberInfoWidget) },
@@ -156,6 +162,10 @@ public sealed class DeclaredWidgetsTests : GameFixture
         [FashionMaterial] = go => new RuUIPanelFashion.MaterialTemplate().Bind(go.Transform),
         [nameof(RuUIPanelFashion.StarUpWindow)] = go => new RuUIPanelFashion.StarUpWindow().Bind(go.Transform),
         [nameof(RuUIPanelFashion.StarUpSuccessTips)] = go => new RuUIPanelFashion.StarUpSuccessTips().Bind(go.Transform),
+        [nameof(RuUIPanelPlayerDetail.FightPowerItemInfo)] = go => new RuUIPanelPlayerDetail.FightPowerItemInfo().Bind(go.Transform),
+        [nameof(RuUIPanelPassiveDes.PassiveItemInfo)] = go => new RuUIPanelPassiveDes.PassiveItemInfo().Bind(go.Transform),
+        [nameof(RuUIPanelPassiveDes.PassiveDescItemInfo)] = go => new RuUIPanelPassiveDes.PassiveDescItemInfo().Bind(go.Transform),
+        [nameof(RuUIPanelGetTitle.TitleCell)] = go => new RuUIPanelGetTitle.TitleCell().Bind(go.Transform),
         [nameof(RuUIPanelFamilyMain.FamilyInfoWidget)] = go => new RuUIPanelFamilyMain.FamilyInfoWidget().Bind(go.Transform),
         [nameof(RuUIPanelFamilyMain.ApplyMemberWidget.MemberWidget)] = go => new RuUIPanelFamilyMain.ApplyMemberWidget.MemberWidget().Bind(go.Transform),
         [nameof(RuUIPanelFamilyMain.MemberInfoWidget)] = go => new RuUIPanelFamilyMain.MemberInfoWidget().Bind(go.Transform),

@@ -37,6 +37,9 @@ public sealed class KaUIList<TRow> where TRow : KaUIRow
     /// <summary>Every row made so far, shown or not.</summary>
     public IReadOnlyList<TRow> Rows => _rows;
 
+    /// <summary>A copy of the rows shown, from the first.</summary>
+    public IReadOnlyList<TRow> Shown => _rows.GetRange(0, Count);
+
     public TRow this[int index] => _rows[index];
 
     /// <summary>The entries a page shows; unset, one page shows them all.</summary>
