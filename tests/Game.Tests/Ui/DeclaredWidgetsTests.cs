@@ -79,6 +79,9 @@ public sealed class DeclaredWidgetsTests : GameFixture
         { RuUIPanelType.UIPanelSubTeam, "ApplyScrollView/ContainerMasterPlate", TeamInvitation },
         { RuUIPanelType.UIPanelSubTeam, "ApplyScrollView/ContainerMasterPlateAlliance", AllianceInvitation },
         { RuUIPanelType.UIPanelEquipDetail, "MaterialScrollView/ItemTemplate", nameof(RuRefineCrystalCell) },
+        { RuUIPanelType.UIPanelCommonDrop, "DropListScroll/ItemTemplate", nameof(RuUIItemCellRow) },
+        { RuUIPanelType.UIPanelRewardPreview, "ItemList/ItemTemplate", nameof(RuUIItemCellRow) },
+        { RuUIPanelType.UIPanelRewardsGet, "RewardList/ItemTemplate", nameof(RuUIItemCellRow) },
     };
 
     private const string InvitablePlayer = "InvitablePlayer", Applicant = "Applicant", GoalTeam = "GoalTeam";
@@ -105,6 +108,7 @@ public sealed class DeclaredWidgetsTests : GameFixture
         [TeamInvitation] = go => new BeInvitedItem("BtnPass", "LblName", darkMembers: true).Bind(go.Transform),
         [AllianceInvitation] = go => new BeInvitedItem("BtnPass", "LblName", darkMembers: false).Bind(go.Transform),
         [nameof(RuRefineCrystalCell)] = go => new RuRefineCrystalCell((_, _) => { }, (_, _) => { }).Bind(go.Transform),
+        [nameof(RuUIItemCellRow)] = go => new RuUIItemCellRow().Bind(go.Transform),
     };
 
     [Theory]
