@@ -4,6 +4,7 @@ using Game.Features.Activities;
 using Game.Features.Alliance;
 using Game.Features.Appearance;
 using Game.Features.Atronach;
+using Game.Features.Auction;
 using Game.Features.Equipment;
 using Game.Features.Fashion;
 using Game.Features.Friend;
@@ -82,6 +83,7 @@ public sealed class DeclaredWidgetsTests : GameFixture
         { RuUIPanelType.UIPanelCommonDrop, "DropListScroll/ItemTemplate", nameof(RuUIItemCellRow) },
         { RuUIPanelType.UIPanelRewardPreview, "ItemList/ItemTemplate", nameof(RuUIItemCellRow) },
         { RuUIPanelType.UIPanelRewardsGet, "RewardList/ItemTemplate", nameof(RuUIItemCellRow) },
+        { RuUIPanelType.UIPanelAuctSale, "BagList/ItemBagTemplate", nameof(RuUIPanelAuctSale.SaleItem) },
     };
 
     private const string InvitablePlayer = "InvitablePlayer", Applicant = "Applicant", GoalTeam = "GoalTeam";
@@ -109,6 +111,7 @@ public sealed class DeclaredWidgetsTests : GameFixture
         [AllianceInvitation] = go => new BeInvitedItem("BtnPass", "LblName", darkMembers: false).Bind(go.Transform),
         [nameof(RuRefineCrystalCell)] = go => new RuRefineCrystalCell((_, _) => { }, (_, _) => { }).Bind(go.Transform),
         [nameof(RuUIItemCellRow)] = go => new RuUIItemCellRow().Bind(go.Transform),
+        [nameof(RuUIPanelAuctSale.SaleItem)] = go => new RuUIPanelAuctSale.SaleItem((_, _) => { }).Bind(go.Transform),
     };
 
     [Theory]
