@@ -1,4 +1,6 @@
 using Engine;
+using Game.Config;
+using Game.Framework.Net.Records;
 using Game.Framework.Ui;
 using Game.Ui;
 
@@ -38,5 +40,22 @@ public partial class RuUIPanelGemstone
         [KaWidget("LabelAttr")] private KaUILabel? _attr;
 
         public void ShowAttr(string text) => _attr?.Text = text;
+    }
+
+    /// <summary>The worn piece whose holes the inlay tab shows: its frame, icon, name and part.</summary>
+    private sealed class SelectedEquipView : KaUIPart
+    {
+        [KaWidget("ItemColor")] private KaUISprite? _frame;
+        [KaWidget("ItemIcon")] public KaUISprite? Icon;
+        [KaWidget("LabelName")] private KaUILabel? _name;
+        [KaWidget("LabelEquipPart")] private KaUILabel? _part;
+
+        /// <summary>The piece worn on the part, or an empty frame for none.</summary>
+        public void Show(RuNetstEquipsInfo? equip, RuEquipPart part)
+        {
+            ShowItem(_frame, Icon, equip?.Tableid ?? 0, equip?.AttrGroup ?? 0);
+            _name?.Text = equip is null ? "" : RuUITools.GetItemColorName(equip.Tableid, false);
+            _part?.Text = equip is null ? "" : RuUITools.GetEquipPartName(part);
+        }
     }
 }
