@@ -7,8 +7,9 @@ namespace Engine.Bench;
 
 /// <summary>
 /// The UI rebuild of a canvas HUD of 100 plates (a frame, a bar and a name each, the names outlined): a steady frame,
-/// in which nothing changed and no graphic is made again, and a frame in which one name changed its text, which
-/// makes that name alone again. The figures are the whole rebuild: the walk, the layout and the draw list.
+/// in which nothing changed and no graphic is made or copied again, and a frame in which one name changed its text,
+/// which makes that name alone again and copies only its batch. The figures are the whole rebuild: the walk, the
+/// layout and the draw list.
 /// </summary>
 [MemoryDiagnoser]
 [MedianColumn]
@@ -49,8 +50,12 @@ public class CanvasFrameBenchmark
         }
         _ui.Rebuild();
         if (_ui.RebuiltCanvasGraphics != Plates * 3) throw new InvalidOperationException($"Set-up failed: {_ui.RebuiltCanvasGraphics} of {Plates * 3} graphics drawn.");
-        if (Steady() != 0) throw new InvalidOperationException("Set-up failed: a steady frame rebuilt graphics.");
-        if (OneLabelChanged() != 1) throw new InvalidOperationException("Set-up failed: one changed label did not rebuild itself alone.");
+        if (Steady() != 0 || _ui.DrawList.CopiedVertices != 0)
+            throw new InvalidOperationException("Set-up failed: a steady frame rebuilt graphics or copied vertices.");
+        // The first change shortens the name; from then on the two names are as long, so the rest stays in place.
+        OneLabelChanged();
+        if (OneLabelChanged() != 1 || _ui.DrawList.CopiedBatches != 1)
+            throw new InvalidOperationException("Set-up failed: one changed label did not rebuild and copy its own batch alone.");
     }
 
     private static CanvasRect Rect(string name, Transform parent, Vector2 size)

@@ -7,7 +7,7 @@ namespace Engine.Bench;
 
 /// <summary>
 /// UI layout and draw-list submission of one frame: a panel of 500 widgets (sprites and labels) beside a clipped
-/// scroll view holding a grid of 200 item cells, steady and while the list scrolls.
+/// scroll view holding a grid of 200 item cells, steady (nothing placed or copied again) and while the list scrolls.
 /// </summary>
 [MemoryDiagnoser]
 [MedianColumn]
@@ -82,6 +82,7 @@ public class UiFrameBenchmark
         _view.ResetPosition();
         _host.Step(2);
         if (Steady() == 0) throw new InvalidOperationException("Set-up failed: the UI frame draws no vertex.");
+        if (Steady() > 0 && _ui.DrawList.CopiedVertices != 0) throw new InvalidOperationException("Set-up failed: a steady frame copied vertices.");
     }
 
     private static GameObject Child(string name, Transform parent) => new(name, parent) { Layer = KaLayers.WidgetUI };

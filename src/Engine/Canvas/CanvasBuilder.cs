@@ -7,7 +7,7 @@ namespace Engine.Canvas;
 /// Lays out a canvas's rectangles top-down and appends its graphics, in hierarchy order, to the UI draw list. The
 /// walk over the canvas's objects is kept until the world's structure changes, and each graphic's screen triangles
 /// until its triangles, its transform or the canvas's placement change, so a steady canvas rebuilds nothing and a
-/// changed label only itself.
+/// changed label only itself; the draw list copies a graphic's triangles only when they were made again or moved.
 /// </summary>
 internal sealed class CanvasBuilder
 {
@@ -49,23 +49,20 @@ internal sealed class CanvasBuilder
             if (verts.Count == 0) continue;
             var emitted = graphic.Emitted;
             var toWorld = node.Transform.LocalToWorldMatrix;
-            if (!emitted.Matches(graphic.GeometryVersion, toWorld, walk.Placement))
+            var placement = new CanvasPlacement(graphic.GeometryVersion, toWorld, walk.Placement);
+            if (!emitted.Matches(placement))
             {
-                Place(verts, toWorld * toCanvas, screen, k, emitted.Screen);
-                emitted.ToWorld = toWorld;
-                emitted.GeometryVersion = graphic.GeometryVersion;
-                emitted.Placement = walk.Placement;
+                Place(verts, toWorld * toCanvas, screen, k, emitted.Remake(placement));
                 rebuilt++;
             }
             list.Begin(graphic.Image, 1f, order, -1);
-            list.AddRange(emitted.Screen);
+            list.Add(emitted);
         }
         RebuiltGraphics = rebuilt;
     }
 
     private static void Place(List<UiVertex> verts, in Matrix4x4 m, Vector2 screen, float k, List<UiVertex> into)
     {
-        into.Clear();
         foreach (var v in verts)
         {
             var p = Vector3.Transform(new Vector3(v.Position, 0f), m);

@@ -31,7 +31,7 @@ public abstract class CanvasGraphic : Behaviour
     internal int GeometryVersion { get; private set; }
 
     /// <summary>Where the canvas put these triangles on the screen last, and from what; the canvas reuses it while nothing changed.</summary>
-    internal CanvasEmission Emitted { get; private set; } = new();
+    internal UiEmission<CanvasPlacement> Emitted { get; private set; } = new();
 
     /// <summary>The current triangles, rebuilt (and modified) when dirty.</summary>
     public List<UiVertex> GetVertices()
@@ -58,7 +58,7 @@ public abstract class CanvasGraphic : Behaviour
     {
         base.OnCloned(map);
         _geometry = new UiGeometry();
-        Emitted = new CanvasEmission();
+        Emitted = new UiEmission<CanvasPlacement>();
         _dirty = true;
     }
 }

@@ -36,7 +36,14 @@ public sealed class CanvasRect : Component, ISceneComponent
     private Vector2 _parentSize;
 
     /// <summary>The rectangle in local space (the pivot at the origin).</summary>
-    public Ui.UiRect Rect => new(-Pivot.X * Size.X, -Pivot.Y * Size.Y, (1f - Pivot.X) * Size.X, (1f - Pivot.Y) * Size.Y);
+    public Ui.UiRect Rect
+    {
+        get
+        {
+            var size = Size;
+            return new(-Pivot.X * size.X, -Pivot.Y * size.Y, (1f - Pivot.X) * size.X, (1f - Pivot.Y) * size.Y);
+        }
+    }
 
     /// <summary>Places this rectangle inside a parent rectangle given in the parent's local space.</summary>
     public void Layout(Ui.UiRect parent)
@@ -56,7 +63,8 @@ public sealed class CanvasRect : Component, ISceneComponent
         }
         else if (at != _madeAt) AnchoredPosition = at - anchorPivot;
         var pos = anchorPivot + AnchoredPosition;
-        Transform.LocalPosition = new Vector3(pos.X, pos.Y, local.Z);
+        // Setting the same position would still mark the subtree's world matrices to be made again.
+        if (pos != at) Transform.LocalPosition = new Vector3(pos.X, pos.Y, local.Z);
         _laidOut = (pos, anchorPivot);
     }
 

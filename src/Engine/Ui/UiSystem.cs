@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Engine.Application;
 using Engine.Canvas;
 using Engine.Input;
@@ -18,11 +19,12 @@ public sealed class UiSystem : IEngineSystem
     private readonly List<ScreenCanvas> _canvases = [];
     private readonly CanvasBuilder _canvasBuilder = new();
     private readonly List<PanelEntry> _panels = [];
-    private readonly List<WidgetEntry> _widgets = [];
+    private readonly Dictionary<UiRoot, RootWidgets> _rootWidgets = new();
+    private List<WidgetEntry> _widgets = [];
     private readonly List<UiVertex> _clipped = [];
     private readonly UiClipper _clipper = new();
-    private readonly WidgetOrder _widgetOrder = new();
-    private readonly Comparison<WidgetEntry> _widgetComparison;
+    // Sorting by a cached comparison allocates nothing; an IComparer would be wrapped in a new delegate per sort.
+    private static readonly Comparison<WidgetEntry> ByDrawOrder = WidgetEntry.Compare;
     private readonly Dictionary<int, List<UiToggle>> _toggleGroups = new();
     private int _order;
     private Font? _defaultFont;
@@ -30,8 +32,6 @@ public sealed class UiSystem : IEngineSystem
     private UiSystem(World world)
     {
         Assets = new UiAssets(this, world);
-        // Sorting by a cached comparison allocates nothing; an IComparer would be wrapped in a new delegate per sort.
-        _widgetComparison = _widgetOrder.Compare;
     }
 
     /// <summary>Atlases and fonts by content path.</summary>
@@ -61,7 +61,11 @@ public sealed class UiSystem : IEngineSystem
         if (!_roots.Contains(root)) _roots.Add(root);
     }
 
-    internal void RemoveRoot(UiRoot root) => _roots.Remove(root);
+    internal void RemoveRoot(UiRoot root)
+    {
+        _roots.Remove(root);
+        _rootWidgets.Remove(root);
+    }
 
     internal void AddCanvas(ScreenCanvas canvas)
     {
@@ -132,19 +136,58 @@ public sealed class UiSystem : IEngineSystem
         {
             var camera = root.Camera;
             if (!root.IsActiveAndEnabled || camera is null || !camera.IsActiveAndEnabled) continue;
+            if (!_rootWidgets.TryGetValue(root, out var widgets)) _rootWidgets[root] = widgets = new RootWidgets();
             _panels.Clear();
-            _widgets.Clear();
+            _widgets = widgets.StartCollecting();
             _order = 0;
             Collect(root.Transform, camera, -1);
-            _widgetOrder.Use(_panels);
-            _widgets.Sort(_widgetComparison);
-            Emit(camera);
+            Emit(camera, widgets.Sorted(ByDrawOrder));
         }
         DrawList.Finish();
     }
 
     private readonly record struct PanelEntry(UiPanel? Panel, int Depth, int Order, float Alpha, UiRect Clip, Vector2 Softness, bool Draws, bool Clips);
-    private readonly record struct WidgetEntry(UiWidget Widget, int Panel, int Order);
+    /// <summary>A widget to draw with what it sorts by: its panel's depth and order, its own depth, its hierarchy order.</summary>
+    private readonly record struct WidgetEntry(UiWidget Widget, int Panel, int PanelDepth, int PanelOrder, int Depth, int Order)
+    {
+        /// <summary>Widgets sort by panel depth, then panel order, then widget depth, then hierarchy order.</summary>
+        public static int Compare(WidgetEntry x, WidgetEntry y)
+        {
+            int c = x.PanelDepth.CompareTo(y.PanelDepth);
+            if (c != 0) return c;
+            c = x.PanelOrder.CompareTo(y.PanelOrder);
+            if (c != 0) return c;
+            c = x.Depth.CompareTo(y.Depth);
+            return c != 0 ? c : x.Order.CompareTo(y.Order);
+        }
+    }
+
+    /// <summary>
+    /// A root's widgets as collected this frame and last, and in draw order: the sort is done again only when what
+    /// was collected differs from last frame.
+    /// </summary>
+    private sealed class RootWidgets
+    {
+        private List<WidgetEntry> _collected = [];
+        private List<WidgetEntry> _last = [];
+        private readonly List<WidgetEntry> _sorted = [];
+
+        public List<WidgetEntry> StartCollecting()
+        {
+            (_collected, _last) = (_last, _collected);
+            _collected.Clear();
+            return _collected;
+        }
+
+        public List<WidgetEntry> Sorted(Comparison<WidgetEntry> order)
+        {
+            if (CollectionsMarshal.AsSpan(_collected).SequenceEqual(CollectionsMarshal.AsSpan(_last))) return _sorted;
+            _sorted.Clear();
+            _sorted.AddRange(_collected);
+            _sorted.Sort(order);
+            return _sorted;
+        }
+    }
 
     private void Collect(Transform node, UiCamera camera, int panelIndex)
     {
@@ -165,7 +208,11 @@ public sealed class UiSystem : IEngineSystem
                 case UiWidget { Enabled: true } widget:
                     if (widget.IsAnchored) widget.UpdateAnchors();
                     widget.Panel = panelIndex >= 0 ? _panels[panelIndex].Panel : null;
-                    if (visible) _widgets.Add(new WidgetEntry(widget, panelIndex, _order++));
+                    if (visible)
+                    {
+                        var panelEntry = panelIndex >= 0 ? _panels[panelIndex] : default;
+                        _widgets.Add(new WidgetEntry(widget, panelIndex, panelEntry.Depth, panelEntry.Order, widget.Depth, _order++));
+                    }
                     break;
                 case UiCollider { Enabled: true } collider when visible:
                     if (collider.FitToWidget) collider.ResizeToWidget();
@@ -197,11 +244,11 @@ public sealed class UiSystem : IEngineSystem
         return _panels.Count - 1;
     }
 
-    private void Emit(UiCamera camera)
+    private void Emit(UiCamera camera, List<WidgetEntry> widgets)
     {
         var worldToScreen = WorldToScreen(camera);
         var noPanel = new PanelEntry(null, 0, 0, 1f, Unbounded, Vector2.Zero, true, false);
-        foreach (var entry in _widgets)
+        foreach (var entry in widgets)
         {
             var p = entry.Panel >= 0 ? _panels[entry.Panel] : noPanel;
             var widget = entry.Widget;
@@ -213,26 +260,38 @@ public sealed class UiSystem : IEngineSystem
                 if (widget is UiSprite { HasSprite: false } missing) DrawList.MissingSprites.Add(missing);
                 continue;
             }
-            if (p.Clips && !p.Clip.Overlaps(widget.WorldRect)) continue;
             bool grey = widget.IsGrey;
+            var placement = new WidgetPlacement(widget.GeometryVersion, widget.Transform.LocalToWorldMatrix, worldToScreen,
+                p.Alpha, grey, p.Clips, p.Clip, p.Softness);
+            var emitted = widget.Emitted;
+            if (!emitted.Matches(placement))
+            {
+                var screen = emitted.Remake(placement);
+                widget.OutsideClip = p.Clips && !p.Clip.Overlaps(widget.WorldRect);
+                if (!widget.OutsideClip) Place(geometry.Vertices, placement, screen);
+            }
+            if (widget.OutsideClip) continue;
             DrawList.Begin(widget.Image, grey ? 0f : widget.Saturation, p.Depth, p.Panel?.RenderQueue ?? -1);
             DrawList.DrawnWidgets.Add(widget);
             widget.RenderQueue = DrawList.CurrentRenderQueue;
-            var toWorld = widget.Transform.LocalToWorldMatrix;
-            var verts = geometry.Vertices;
-            if (!p.Clips)
-            {
-                var toScreen = toWorld * worldToScreen;
-                for (int i = 0; i < verts.Count; i++) Put(Shade(verts[i], p.Alpha, grey), toScreen);
-                continue;
-            }
-            for (int i = 0; i + 2 < verts.Count; i += 3)
-            {
-                _clipped.Clear();
-                _clipper.Clip(ToWorld(verts[i], toWorld, p.Alpha, grey), ToWorld(verts[i + 1], toWorld, p.Alpha, grey),
-                    ToWorld(verts[i + 2], toWorld, p.Alpha, grey), p.Clip, p.Softness, _clipped);
-                foreach (var v in _clipped) Put(v, worldToScreen);
-            }
+            DrawList.Add(emitted);
+        }
+    }
+
+    private void Place(List<UiVertex> verts, in WidgetPlacement p, List<UiVertex> into)
+    {
+        if (!p.Clips)
+        {
+            var toScreen = p.ToWorld * p.WorldToScreen;
+            for (int i = 0; i < verts.Count; i++) into.Add(Put(Shade(verts[i], p.Alpha, p.Grey), toScreen));
+            return;
+        }
+        for (int i = 0; i + 2 < verts.Count; i += 3)
+        {
+            _clipped.Clear();
+            _clipper.Clip(ToWorld(verts[i], p.ToWorld, p.Alpha, p.Grey), ToWorld(verts[i + 1], p.ToWorld, p.Alpha, p.Grey),
+                ToWorld(verts[i + 2], p.ToWorld, p.Alpha, p.Grey), p.Clip, p.Softness, _clipped);
+            foreach (var v in _clipped) into.Add(Put(v, p.WorldToScreen));
         }
     }
 
@@ -256,30 +315,10 @@ public sealed class UiSystem : IEngineSystem
         return shaded with { Position = new Vector2(w.X, w.Y) };
     }
 
-    private void Put(in UiVertex v, in Matrix4x4 toScreen)
+    private static UiVertex Put(in UiVertex v, in Matrix4x4 toScreen)
     {
         var p = Vector3.Transform(new Vector3(v.Position, 0f), toScreen);
-        DrawList.Add(new Vector2(p.X, p.Y), v.Uv, v.Color);
-    }
-
-    /// <summary>Widgets sort by panel depth, then panel order, then widget depth, then hierarchy order.</summary>
-    private sealed class WidgetOrder
-    {
-        private List<PanelEntry> _panels = [];
-
-        public void Use(List<PanelEntry> panels) => _panels = panels;
-
-        public int Compare(WidgetEntry x, WidgetEntry y)
-        {
-            var px = x.Panel >= 0 ? _panels[x.Panel] : default;
-            var py = y.Panel >= 0 ? _panels[y.Panel] : default;
-            int c = px.Depth.CompareTo(py.Depth);
-            if (c != 0) return c;
-            c = px.Order.CompareTo(py.Order);
-            if (c != 0) return c;
-            c = x.Widget.Depth.CompareTo(y.Widget.Depth);
-            return c != 0 ? c : x.Order.CompareTo(y.Order);
-        }
+        return v with { Position = new Vector2(p.X, p.Y) };
     }
 
     private static void SortBySortingOrder(List<ScreenCanvas> canvases)

@@ -186,10 +186,20 @@ public abstract class UiWidget : Behaviour
     /// <summary>Builds the triangles in local space.</summary>
     protected abstract void OnFill(UiGeometry geometry);
 
+    /// <summary>Moves each time the triangles are rebuilt.</summary>
+    internal int GeometryVersion { get; private set; }
+
+    /// <summary>Where the UI put these triangles on the screen last, and from what; reused while nothing changed.</summary>
+    internal UiEmission<WidgetPlacement> Emitted { get; private set; } = new();
+
+    /// <summary>Whether the placement <see cref="Emitted"/> was made under lies wholly outside its panel's clip region.</summary>
+    internal bool OutsideClip { get; set; }
+
     internal UiGeometry GetGeometry()
     {
         if (!_changed && !IsStale) return _geometry;
         _changed = false;
+        GeometryVersion++;
         _geometry.Clear();
         OnFill(_geometry);
         if (_drawRegion != new Vector4(0f, 0f, 1f, 1f)) ClipToDrawRegion();
@@ -286,6 +296,7 @@ public abstract class UiWidget : Behaviour
     {
         base.OnCloned(map);
         _geometry = new UiGeometry();
+        Emitted = new UiEmission<WidgetPlacement>();
         _changed = true;
         LeftAnchor = LeftAnchor.Copy(map);
         BottomAnchor = BottomAnchor.Copy(map);

@@ -1,0 +1,31 @@
+namespace Engine.Ui;
+
+/// <summary>
+/// Triangles of one widget or canvas graphic as last put on the screen, with what they were made from: while that
+/// stands they are reused as they are. <see cref="Version"/> moves each time they are made again, and the draw list
+/// remembers where it last copied them, so an unchanged run that stays in place is not copied again either.
+/// </summary>
+internal sealed class UiEmission<TSource> where TSource : struct, IEquatable<TSource>
+{
+    private TSource _source;
+    private bool _made;
+
+    public List<UiVertex> Screen { get; } = [];
+
+    public int Version { get; private set; }
+
+    /// <summary>The draw list, frame and first vertex of the last copy, and the version copied.</summary>
+    internal (UiDrawList? List, int Frame, int Start, int Version) Drawn = (null, -1, -1, -1);
+
+    public bool Matches(in TSource source) => _made && _source.Equals(source);
+
+    /// <summary>Empties the triangles to be made again from <paramref name="source"/>.</summary>
+    public List<UiVertex> Remake(in TSource source)
+    {
+        _source = source;
+        _made = true;
+        Version++;
+        Screen.Clear();
+        return Screen;
+    }
+}
