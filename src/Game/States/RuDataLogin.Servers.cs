@@ -41,7 +41,11 @@ public sealed partial class RuDataLogin
     public void RefreshNoticeFile(OnTextAssetLoad? callback)
     {
         _noticeFileCallback = callback;
-        RefreshFile(NoticeFile, ok => _noticeFileCallback?.Invoke(ok));
+        RefreshFile(NoticeFile, ok =>
+        {
+            if (ok) SendDataEvent(new EventNoticeListChanged());
+            _noticeFileCallback?.Invoke(ok);
+        });
     }
 
     private static void RefreshFile(ListFile file, Action<bool> done)

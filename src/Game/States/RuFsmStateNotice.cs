@@ -46,12 +46,7 @@ public sealed class RuFsmStateNotice : KaFsmState
 
     private static void OnNoticeFile(bool isSuccess)
     {
-        if (!isSuccess)
-        {
-            KaDebug.LogWarning("The notice list did not download; the packaged notices stay.");
-            return;
-        }
-        (KaGame.Instance.UIManager.GetPanel((int)RuUIPanelType.UIPanelNotice) as RuUIPanelNotice)?.RefreshList();
+        if (!isSuccess) KaDebug.LogWarning("The notice list did not download; the packaged notices stay.");
     }
 
     public override void Execute()

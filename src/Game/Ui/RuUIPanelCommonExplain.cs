@@ -15,39 +15,35 @@ public sealed class RuUIPanelCommonExplain(int panelType, KaUIPanelLayer layer, 
         public bool isTask;
     }
 
-    /// <summary>The authored view under "Root"; every field is empty when that child is missing.</summary>
-    public sealed class CommonExplain
+    /// <summary>The authored view under "Root".</summary>
+    public sealed class CommonExplain : KaUIPart
     {
-        public readonly Transform? Root;
-        public readonly KaUILabel? LblTitle;
-        public readonly KaUILabel? LblDesc;
-        public readonly KaUITexture? Texture;
-        public readonly KaUIButton? BtnClose;
-        public readonly KaUIButton? BtnSure;
-        public readonly KaUITexture? TaskTexture;
+        [KaWidget("LblTitle")] private KaUILabel? _lblTitle;
+        [KaWidget("LblDesc")] private KaUILabel? _lblDesc;
+        [KaWidget("BGBanShen")] private KaUITexture? _texture;
+        [KaWidget("BtnClose")] private KaUIButton? _btnClose;
+        [KaWidget("BtnSure")] private KaUIButton? _btnSure;
+        [KaWidget("BGTask")] private KaUITexture? _taskTexture;
 
-        public CommonExplain(Transform? root)
+        public KaUILabel? LblTitle => _lblTitle;
+        public KaUILabel? LblDesc => _lblDesc;
+        public KaUITexture? Texture => _texture;
+        public KaUIButton? BtnClose => _btnClose;
+        public KaUIButton? BtnSure => _btnSure;
+        public KaUITexture? TaskTexture => _taskTexture;
+
+        protected override void OnBound()
         {
-            if (root is null) return;
-            Root = root;
-            LblTitle = FindWidget<KaUILabel>("LblTitle", root);
-            LblDesc = FindWidget<KaUILabel>("LblDesc", root);
-            Texture = FindWidget<KaUITexture>("BGBanShen", root);
-            BtnClose = FindWidget<KaUIButton>("BtnClose", root);
-            BtnSure = FindWidget<KaUIButton>("BtnSure", root);
-            TaskTexture = FindWidget<KaUITexture>("BGTask", root);
-            BtnClose?.AddListener(OnClickBtn);
-            BtnSure?.AddListener(OnClickBtn);
+            _btnClose?.AddListener(OnClickBtn);
+            _btnSure?.AddListener(OnClickBtn);
         }
 
         public void OnClickBtn(object widget) => KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelCommonExplain);
     }
 
-    private CommonExplain? _commonExplain;
+    [KaWidget("Root")] private CommonExplain? _commonExplain;
 
     public CommonExplain? View => _commonExplain;
-
-    protected override void OnInitialize() => _commonExplain = new CommonExplain(KaTools.FindChild("Root", CachedTransform, false));
 
     protected override void OnShow()
     {
@@ -56,8 +52,8 @@ public sealed class RuUIPanelCommonExplain(int panelType, KaUIPanelLayer layer, 
 
     public void ShowExplain(string title, string ext, bool isTask)
     {
-        if (_commonExplain?.Root is not { } root) return;
-        root.GameObject.SetActive(true);
+        if (_commonExplain is null) return;
+        _commonExplain.Visible = true;
         if (_commonExplain.LblTitle is not null) _commonExplain.LblTitle.Text = title;
         if (_commonExplain.LblDesc is not null) _commonExplain.LblDesc.Text = ext;
         if (_commonExplain.TaskTexture is not null) _commonExplain.TaskTexture.Visible = isTask;

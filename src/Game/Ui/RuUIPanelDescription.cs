@@ -13,8 +13,10 @@ public sealed class RuUIPanelDescription(int panelType, KaUIPanelLayer layer, Tr
     public const string SubPanelName = "SubPanel";
 
     private RuDataPanel? _dataPanel;
-    private KaUILabel? _title;
-    private KaUILabel? _contents;
+    [KaWidget("Title")] private KaUILabel? _title;
+    [KaWidget("LabelArea")] private KaUILabel? _contents;
+    [KaWidget("BtnClose")] private KaUIButton? _btnClose;
+    [KaWidget(SubPanelName)] private GameObject? _scrollNode;
     private UiScrollView? _scrollview;
 
     public string Title => _title?.Text ?? "";
@@ -26,10 +28,8 @@ public sealed class RuUIPanelDescription(int panelType, KaUIPanelLayer layer, Tr
         _dataPanel = KaGame.Instance.DataManager.Get<RuDataPanel>();
         // The scrolling text draws above the frame.
         SetChildPanelDepth(SubPanelName, PanelDepth + 1);
-        _scrollview = KaTools.FindChild(SubPanelName, CachedTransform, false)?.GameObject.GetComponent<UiScrollView>();
-        FindWidget<KaUIButton>("BtnClose")?.AddListener(_ => OnCloseBtn());
-        _title = FindWidget<KaUILabel>("Title");
-        _contents = FindWidget<KaUILabel>("LabelArea");
+        _scrollview = _scrollNode?.GetComponent<UiScrollView>();
+        _btnClose?.AddListener(_ => OnCloseBtn());
     }
 
     protected override void OnShow()

@@ -9,12 +9,13 @@ namespace Game.Ui;
 [KaPanelPortal((int)RuUIPanelType.UIPanelDisconnect, KaUIPanelLayer.NetDisconnect)]
 public sealed class RuUIPanelDisconnect(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
-    public KaUIButton? BtnLeave { get; private set; }
+    [KaWidget("BtnLeave")] private KaUIButton? _btnLeave;
+
+    public KaUIButton? BtnLeave => _btnLeave;
 
     protected override void OnInitialize()
     {
-        BtnLeave = FindWidget<KaUIButton>("BtnLeave");
-        BtnLeave?.AddListener(OnClickLeave);
+        _btnLeave?.AddListener(OnClickLeave);
     }
 
     private void OnClickLeave(object widget)

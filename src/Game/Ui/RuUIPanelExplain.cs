@@ -16,22 +16,21 @@ public sealed class RuUIPanelExplain(int panelType, KaUIPanelLayer layer, Transf
     public const string ItemTemplate = "Item";
 
     /// <summary>One module entry of the list.</summary>
-    public sealed class ToggleInfo
+    public sealed class ToggleInfo : KaUIRow
     {
-        public readonly KaUIToggle? Toggle;
-        public readonly KaUISprite? Icon;
-        public readonly KaUILabel? LblModuleName;
-        public readonly KaUILabel? LblOpenLevel;
-        public readonly KaUISprite? Lock;
+        [KaWidget("ToggleItem")] private KaUIToggle? _toggle;
+        [KaWidget("GameModuleIcon")] private KaUISprite? _icon;
+        [KaWidget("LblModuleName")] private KaUILabel? _lblModuleName;
+        [KaWidget("Level")] private KaUILabel? _lblOpenLevel;
+        [KaWidget("Lock")] private KaUISprite? _lock;
 
-        public ToggleInfo(Transform root)
-        {
-            Toggle = FindWidget<KaUIToggle>("ToggleItem", root);
-            Icon = FindWidget<KaUISprite>("GameModuleIcon", root);
-            LblModuleName = FindWidget<KaUILabel>("LblModuleName", root);
-            LblOpenLevel = FindWidget<KaUILabel>("Level", root);
-            Lock = FindWidget<KaUISprite>("Lock", root);
-        }
+        public KaUIToggle? Toggle => _toggle;
+        public KaUISprite? Icon => _icon;
+        public KaUILabel? LblModuleName => _lblModuleName;
+        public KaUILabel? LblOpenLevel => _lblOpenLevel;
+        public KaUISprite? Lock => _lock;
+
+        protected override KaUIEventWidget? ClickTarget => _toggle;
 
         public void FillData(RuCfgGameModuleTab row)
         {
@@ -46,51 +45,46 @@ public sealed class RuUIPanelExplain(int panelType, KaUIPanelLayer layer, Transf
         }
     }
 
-    private readonly List<ToggleInfo> _toggleList = new();
-    private KaUIScrollList? _toggleScroll;
-    private KaUILabel? _lblDesc;
-    private KaUILabel? _lblTitle;
+    [KaWidget("BtnScroll", Template = ItemTemplate)] private KaUIList<ToggleInfo>? _toggles;
+    [KaWidget("LblDesc")] private KaUILabel? _lblDesc;
+    [KaWidget("LblTitle")] private KaUILabel? _lblTitle;
+    [KaWidget("BtnClose")] private KaUIButton? _btnClose;
+    [KaWidget("BtnSure")] private KaUIButton? _btnSure;
 
-    public IReadOnlyList<ToggleInfo> Entries => _toggleList;
+    public IReadOnlyList<ToggleInfo> Entries => _toggles?.Shown ?? [];
     public string Title => _lblTitle?.Text ?? "";
     public string Description => _lblDesc?.Text ?? "";
 
     protected override void OnInitialize()
     {
-        FindWidget<KaUIButton>("BtnClose")?.AddListener(_ => Close());
-        FindWidget<KaUIButton>("BtnSure")?.AddListener(_ => Close());
-        _toggleScroll = FindWidget<KaUIScrollList>("BtnScroll");
-        _lblDesc = FindWidget<KaUILabel>("LblDesc");
-        _lblTitle = FindWidget<KaUILabel>("LblTitle");
+        _btnClose?.AddListener(_ => Close());
+        _btnSure?.AddListener(_ => Close());
+        _toggles?.OnClick(info => OnToggleClick(info.Toggle!));
     }
 
     protected override void OnShow() => InitToggle(ShowCmd is int moduleId ? moduleId : 0);
 
     public void InitToggle(int autoSelect)
     {
-        if (_toggleScroll is null || KaGame.Instance.CfgManager.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id) is not { } table) return;
+        if (_toggles is null || KaGame.Instance.CfgManager.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id) is not { } table) return;
         var rows = new List<RuCfgGameModuleTab>();
         foreach (var key in table.GetTabKeys())
             if (table.TryGetTab(key) is { IsShowExplain: true } row) rows.Add(row);
         rows.Sort(static (a, b) => a.OpenLevel.CompareTo(b.OpenLevel));
-        _toggleScroll.ClearAllItem();
-        _toggleList.Clear();
-        _toggleScroll.CreateItems(rows.Count, ItemTemplate);
-        for (var i = 0; i < rows.Count; i++)
+        _toggles.Show(rows, (info, row) =>
         {
-            if (_toggleScroll.GetItem(i) is not { } item) continue;
-            var info = new ToggleInfo(item.Transform);
-            info.FillData(rows[i]);
-            info.Toggle?.AddListener(OnToggleClick);
-            if (rows[i].Id == autoSelect && info.Toggle is { } toggle)
+            info.FillData(row);
+            if (info.Toggle is not { } toggle) return;
+            // A row shown again keeps its check from before: only the chosen module stays checked.
+            if (row.Id != autoSelect)
             {
-                toggle.IsCheck = true;
-                _toggleScroll.Scroll(i, true);
-                OnToggleClick(toggle);
+                toggle.SetState(false);
+                return;
             }
-            _toggleList.Add(info);
-        }
-        _toggleScroll.Reposition();
+            toggle.IsCheck = true;
+            _toggles.Scroll.Scroll(info.Entry, true);
+            OnToggleClick(toggle);
+        });
     }
 
     public void OnToggleClick(object widget)

@@ -23,8 +23,11 @@ public sealed class RuUIPanelLoading(int panelType, KaUIPanelLayer layer, Transf
 
     private static readonly KaWorldLocal<Shown> Current = new(static () => new Shown());
 
-    private KaUISlider? _barLoading;
-    private KaUILabel? _labelTips;
+    [KaWidget("LoadingBar")] private KaUISlider? _barLoading;
+    [KaWidget("LabelTips")] private KaUILabel? _labelTips;
+    [KaWidget("Background")] private Transform? _background0;
+    [KaWidget("Background1")] private Transform? _background1;
+    [KaWidget("Background2")] private Transform? _background2;
     private Transform?[] _backgrounds = [];
     private RuCfgConst? _cfgConst;
     private bool _toldNoTips;
@@ -47,10 +50,7 @@ public sealed class RuUIPanelLoading(int panelType, KaUIPanelLayer layer, Transf
 
     protected override void OnInitialize()
     {
-        _barLoading = FindWidget<KaUISlider>("LoadingBar");
-        _labelTips = FindWidget<KaUILabel>("LabelTips");
-        _backgrounds = [KaTools.FindChild("Background", CachedTransform, false), KaTools.FindChild("Background1", CachedTransform, false),
-            KaTools.FindChild("Background2", CachedTransform, false)];
+        _backgrounds = [_background0, _background1, _background2];
         CachedTransform.GameObject.SetLayerRecursively(KaLayers.Loading);
     }
 

@@ -32,12 +32,6 @@ public sealed partial class RuUIPanelMain : KaUIPanel
     private const int PopUpCell = 76;
     private const int PopUpPadding = 26;
 
-    /// <summary>The data types whose events the shown panel follows, in the order it registers.</summary>
-    private static readonly RuDataType[] ListenedTypes =
-    [
-        RuDataType.Player, RuDataType.Mail, RuDataType.Friend, RuDataType.Family, RuDataType.Task, RuDataType.Achievement, RuDataType.Bag, RuDataType.BattleCenter, RuDataType.Battle, RuDataType.Arena, RuDataType.Assister, RuDataType.Auction, RuDataType.Panel, RuDataType.Fashion, RuDataType.RefinePart, RuDataType.Town, RuDataType.Award, RuDataType.World, RuDataType.Partner, RuDataType.Guide, RuDataType.Practice, RuDataType.Activities, RuDataType.Lottery, RuDataType.LimitedActivity, RuDataType.EquipSetActivity, RuDataType.Alliance, RuDataType.FamilyFight, RuDataType.Atronach, RuDataType.Shop, RuDataType.Magic, RuDataType.EquipBook, RuDataType.Objective,
-    ];
-
     public readonly Vector3 TopBar_Pos_Show = new(252, 55, 0);
     public readonly Vector3 TopBar_Pos_Hide = new(880, 55, 0);
     public readonly Vector3 Menu_HPos_Ori = new(350, 0, 0);
@@ -49,18 +43,23 @@ public sealed partial class RuUIPanelMain : KaUIPanel
     public readonly float Anim_Time = 0.3f;
     private ScrollState _scrollState;
     private bool _isShowTop;
-    private GameObject? _topMenuGo;
-    private GameObject? _contentTopGo;
-    private GameObject? _arrowGo;
-    private GameObject? _miniMapGo;
-    private GameObject? _mainMenuGo;
-    private GameObject? _goHMenu;
-    private GameObject? _goVMenu;
-    private GameObject? _goScroll;
-    private GameObject? _menuBg;
-    private Transform? _tranBag;
-    private KaUILabel? _labelMapName;
-    private KaUILabel? _labelPlayerPos;
+    [KaWidget("TopMenu")] private GameObject? _topMenuGo;
+    [KaWidget("Content")] private GameObject? _contentTopGo;
+    [KaWidget("ArrowTop")] private GameObject? _arrowGo;
+    [KaWidget("MiniMap")] private GameObject? _miniMapGo;
+    [KaWidget("MainMenu")] private GameObject? _mainMenuGo;
+    [KaWidget("HMenuContent")] private GameObject? _goHMenu;
+    [KaWidget("HMenuGrid")] private GameObject? _hMenuGrid;
+    [KaWidget("VMenuContent")] private GameObject? _goVMenu;
+    [KaWidget("ScrollIcon")] private GameObject? _goScroll;
+    [KaWidget("BtnScroll")] private KaUIButton? _btnScroll;
+    [KaWidget("MainMenuBg")] private GameObject? _menuBg;
+    [KaWidget("MainBgEL")] private GameObject? _menuBgTouch;
+    [KaWidget("BtnBag")] private Transform? _tranBag;
+    [KaWidget("LabelMapName")] private KaUILabel? _labelMapName;
+    [KaWidget("LabelPlayerPos")] private KaUILabel? _labelPlayerPos;
+    [KaWidget("BgTouch")] private KaUIButton? _btnBigWorld;
+    [KaWidget("TopBtnOpenEffect")] private GameObject? _topBtnOpenEffect;
     private RuEntityPlayer? _player;
     private RuDataPanel? _dataPanel;
     private RuDataBattle? _dataBattle;
@@ -89,36 +88,23 @@ public sealed partial class RuUIPanelMain : KaUIPanel
     {
         _dataPanel = Game.DataManager.Get<RuDataPanel>();
         _dataBattle = Game.DataManager.Get<RuDataBattle>();
-        var top = Child("TopMenu");
-        _topMenuGo = top?.GameObject;
-        InitSideEntries(top);
+        InitSideEntries();
         _showVIPFlag = RuCfgConst.GetConstValue(RuConstsType.ShowVipFlag) != 0;
-        if (top is not null)
-            RuUITools.AddPreset(top, PanelDepth + 4, new Vector3(-30, 0, 0), RuPresetFunction.MainInterface, false, true, false, null);
-        _miniMapGo = Child("MiniMap")?.GameObject;
-        _labelMapName = FindWidget<KaUILabel>("LabelMapName");
-        _labelPlayerPos = FindWidget<KaUILabel>("LabelPlayerPos");
-        FindWidget<KaUIButton>("BgTouch")?.AddListener(OnBtnBigWorld);
-        Child("TopBtnOpenEffect")?.GameObject.SetActive(false);
-        _contentTopGo = Child("Content")?.GameObject;
-        _arrowGo = Child("ArrowTop")?.GameObject;
-        _mainMenuGo = Child("MainMenu")?.GameObject;
-        _goHMenu = Child("HMenuContent")?.GameObject;
-        _goVMenu = Child("VMenuContent")?.GameObject;
-        _goScroll = Child("ScrollIcon")?.GameObject;
+        if (_topMenuGo is not null)
+            RuUITools.AddPreset(_topMenuGo.Transform, PanelDepth + 4, new Vector3(-30, 0, 0), RuPresetFunction.MainInterface, false, true, false, null);
+        _btnBigWorld?.AddListener(OnBtnBigWorld);
+        _topBtnOpenEffect?.SetActive(false);
         if (_goVMenu is not null)
         {
             _goVMenu.Transform.LocalPosition = Menu_VPos_New;
             RuUIPutAway.PutAway(_goVMenu);
         }
         if (_goScroll is not null) _goScroll.Transform.LocalEulerAngles = Menu_Angle_New;
-        if (Child("HMenuGrid")?.GameObject.GetComponent<UiGrid>() is { } hGrid) hGrid.OnReposition = OnHMenuReposition;
+        if (_hMenuGrid?.GetComponent<UiGrid>() is { } hGrid) hGrid.OnReposition = OnHMenuReposition;
         InitButtons();
-        _tranBag = Button("BtnBag")?.Transform;
         if (_goHMenu is not null) _goHMenu.Transform.LocalPosition = HMenuFolded();
-        FindWidget<KaUIButton>("BtnScroll")?.AddListener(OnMainScrollClick);
-        _menuBg = Child("MainMenuBg")?.GameObject;
-        if (Child("MainBgEL")?.GameObject is { } bgTouch)
+        _btnScroll?.AddListener(OnMainScrollClick);
+        if (_menuBgTouch is { } bgTouch)
         {
             var listener = UiEventListener.Get(bgTouch);
             listener.Click = _ => OnMenuBgClick(this);
@@ -126,9 +112,8 @@ public sealed partial class RuUIPanelMain : KaUIPanel
         }
         _menuBg?.SetActive(false);
         InitHotKeys();
-        InitMarks();
         InitNewTips();
-        Listen(OnDataEvent, ListenedTypes);
+        ListenToModules();
         ChangeScrollState(ScrollState.SS_MiniChat_Open);
         SetTopBar(true);
     }

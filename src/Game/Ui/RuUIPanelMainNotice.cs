@@ -24,39 +24,44 @@ public sealed class RuUIPanelMainNotice(int panelType, KaUIPanelLayer layer, Tra
         [RuUIPanelType.UIPanelFight, RuUIPanelType.UIPanelHead, RuUIPanelType.UIPanelFightBotting, RuUIPanelType.UIPanelFightSkill];
 
     /// <summary>One tab of the board.</summary>
-    public sealed class ToggleClass(Transform item)
+    public sealed class ToggleClass : KaUIRow
     {
-        public readonly KaUIToggle? Toggle = FindWidget<KaUIToggle>("ToggleItem", item);
-        public readonly KaUILabel? LblTitle = FindWidget<KaUILabel>("LblToggleName", item);
+        [KaWidget("ToggleItem")] private KaUIToggle? _toggle;
+        [KaWidget("LblToggleName")] private KaUILabel? _lblTitle;
+
+        public KaUIToggle? Toggle => _toggle;
+        public KaUILabel? LblTitle => _lblTitle;
     }
 
     /// <summary>One paragraph of a text notice.</summary>
-    public sealed class DescItem(Transform item)
+    public sealed class DescItem : KaUIRow
     {
-        public readonly KaUILabel? LblTitle = FindWidget<KaUILabel>("LblSmallTitle", item);
-        public readonly KaUILabel? LblDesc = FindWidget<KaUILabel>("LblSmallDesc", item);
+        [KaWidget("LblSmallTitle")] private KaUILabel? _lblTitle;
+        [KaWidget("LblSmallDesc")] private KaUILabel? _lblDesc;
+
+        public KaUILabel? LblTitle => _lblTitle;
+        public KaUILabel? LblDesc => _lblDesc;
     }
 
     private static readonly Comparison<RuCfgMainNoticeTab> ById = static (a, b) => a.Id.CompareTo(b.Id);
 
     private readonly List<RuCfgMainNoticeTab> _notices = new();
     private readonly Dictionary<RuCfgMainNoticeTab, int> _groupIds = new();
-    private readonly List<ToggleClass> _toggles = new();
-    private readonly List<DescItem> _descItems = new();
-    private KaUIScrollList? _toggleScroll;
-    private KaUIScrollList? _descScroll;
-    private GameObject? _descRoot;
-    private GameObject? _picRoot;
-    private KaUITexture? _picture;
-    private KaUIButton? _btnGo;
-    private KaUIButton? _btnGoTexture;
-    private KaUILabel? _lblTitle;
+    [KaWidget("ToggleScroll", Template = ToggleTemplate)] private KaUIList<ToggleClass>? _toggles;
+    [KaWidget("DescScroll", Template = DescTemplate)] private KaUIList<DescItem>? _descItems;
+    [KaWidget("DescRoot")] private GameObject? _descRoot;
+    [KaWidget("PicRoot")] private GameObject? _picRoot;
+    [KaWidget("PicRoot")] private KaUITexture? _picture;
+    [KaWidget("BtnGo")] private KaUIButton? _btnGo;
+    [KaWidget("BtnGoTexture")] private KaUIButton? _btnGoTexture;
+    [KaWidget("BtnClose")] private KaUIButton? _btnClose;
+    [KaWidget("LblTitle")] private KaUILabel? _lblTitle;
     private KaAssetTexture? _pictureAsset;
     private bool _isFirstEnter;
 
     public IReadOnlyList<RuCfgMainNoticeTab> Notices => _notices;
-    public IReadOnlyList<ToggleClass> Toggles => _toggles;
-    public IReadOnlyList<DescItem> DescItems => _descItems;
+    public IReadOnlyList<ToggleClass> Toggles => _toggles?.Shown ?? [];
+    public IReadOnlyList<DescItem> DescItems => _descItems?.Shown ?? [];
     public string Title => _lblTitle?.Text ?? "";
     public bool IsGoShown => _btnGo?.Visible ?? false;
     public bool IsPictureShown => _picRoot?.ActiveSelf ?? false;
@@ -68,17 +73,9 @@ public sealed class RuUIPanelMainNotice(int panelType, KaUIPanelLayer layer, Tra
 
     protected override void OnInitialize()
     {
-        _btnGo = FindWidget<KaUIButton>("BtnGo");
-        _btnGoTexture = FindWidget<KaUIButton>("BtnGoTexture");
         _btnGo?.AddListener(OnGo);
         _btnGoTexture?.AddListener(OnGo);
-        FindWidget<KaUIButton>("BtnClose")?.AddListener(_ => OnClose());
-        _toggleScroll = FindWidget<KaUIScrollList>("ToggleScroll");
-        _descScroll = FindWidget<KaUIScrollList>("DescScroll");
-        _descRoot = KaTools.FindChild("DescRoot", CachedTransform, false)?.GameObject;
-        _picRoot = KaTools.FindChild("PicRoot", CachedTransform, false)?.GameObject;
-        _picture = FindWidget<KaUITexture>("PicRoot");
-        _lblTitle = FindWidget<KaUILabel>("LblTitle");
+        _btnClose?.AddListener(_ => OnClose());
         CollectNotices();
         InitToggles();
     }
@@ -111,23 +108,16 @@ public sealed class RuUIPanelMainNotice(int panelType, KaUIPanelLayer layer, Tra
 
     private void InitToggles()
     {
-        _toggles.Clear();
-        if (_toggleScroll is null) return;
-        _toggleScroll.ClearAllItem();
-        _toggleScroll.CreateItems(_notices.Count, ToggleTemplate);
-        for (var i = 0; i < _notices.Count; i++)
+        if (_toggles is null) return;
+        _toggles.Show(_notices, (tab, notice) =>
         {
-            if (_toggleScroll.GetItem(i) is not { } item) continue;
-            var tab = new ToggleClass(item.Transform);
             if (tab.Toggle is { } toggle)
             {
-                toggle.UserData = _notices[i];
+                toggle.UserData = notice;
                 toggle.AddListener(OnToggle);
             }
-            if (tab.LblTitle is not null) tab.LblTitle.Text = RuUITools.DealEnterStr(_notices[i].NoticeTitle ?? "");
-            _toggles.Add(tab);
-        }
-        _toggleScroll.Reposition();
+            tab.LblTitle?.Text = RuUITools.DealEnterStr(notice.NoticeTitle ?? "");
+        });
         if (_toggles.Count == 0)
         {
             Game.UIManager.Hide(PanelType);
@@ -159,27 +149,20 @@ public sealed class RuUIPanelMainNotice(int panelType, KaUIPanelLayer layer, Tra
         _descRoot?.SetActive(true);
         _picRoot?.SetActive(false);
         if (_lblTitle is not null) _lblTitle.Text = (row.NoticeTitle ?? "").Replace("\\n", " ");
-        _descItems.Clear();
-        if (_descScroll is null) return;
-        _descScroll.ClearAllItem();
-        var content = row.Content ?? [];
-        _descScroll.CreateItems(content.Count, DescTemplate);
-        for (var i = 0; i < content.Count; i++)
+        if (_descItems is null) return;
+        _descItems.Show(row.Content ?? [], static (desc, paragraph) =>
         {
-            if (_descScroll.GetItem(i) is not { } item) continue;
-            var desc = new DescItem(item.Transform);
-            if (desc.LblTitle is not null) desc.LblTitle.Text = RuUITools.DealEnterStr(content[i].Title);
-            if (desc.LblDesc is not null) desc.LblDesc.Text = RuUITools.DealEnterStr(content[i].Desc);
-            _descItems.Add(desc);
-        }
+            desc.LblTitle?.Text = RuUITools.DealEnterStr(paragraph.Title);
+            desc.LblDesc?.Text = RuUITools.DealEnterStr(paragraph.Desc);
+        });
         Game.Invoke.Register(ResetDescScroll, RepositionDelay, true);
     }
 
     private void ResetDescScroll()
     {
         if (!IsInitialized) return;
-        _descScroll?.Reposition();
-        _descScroll?.ResetPosition();
+        _descItems?.Scroll.Reposition();
+        _descItems?.Scroll.ResetPosition();
     }
 
     private void ShowPicture(RuCfgMainNoticeTab row)

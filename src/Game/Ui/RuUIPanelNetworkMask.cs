@@ -20,9 +20,11 @@ public sealed class RuUIPanelNetworkMask : KaUIPanel
 
     private readonly KaOnceTimer _delayTime = new(AnimDelay);
     private readonly KaOnceTimer _delayTime10 = new(DialogDelay);
-    private KaUISprite? _background;
-    private GameObject? _yunGo;
-    private GameObject? _dialog;
+    [KaWidget("Background")] private KaUISprite? _background;
+    [KaWidget("Yun")] private GameObject? _yunGo;
+    [KaWidget("PanelContent")] private GameObject? _dialog;
+    [KaWidget("BtnLeave")] private KaUIButton? _btnLeave;
+    [KaWidget("BtnContinue")] private KaUIButton? _btnContinue;
 
     public RuUIPanelNetworkMask(int panelType, KaUIPanelLayer layer, Transform? root) : base(panelType, layer, root)
     {
@@ -34,11 +36,8 @@ public sealed class RuUIPanelNetworkMask : KaUIPanel
 
     protected override void OnInitialize()
     {
-        _background = FindWidget<KaUISprite>("Background");
-        _yunGo = KaTools.FindChild("Yun", CachedTransform, false)?.GameObject;
-        _dialog = KaTools.FindChild("PanelContent", CachedTransform, false)?.GameObject;
-        FindWidget<KaUIButton>("BtnLeave")?.AddListener(_ => OnBtnLeaveClick());
-        FindWidget<KaUIButton>("BtnContinue")?.AddListener(_ => OnBtnContinueClick());
+        _btnLeave?.AddListener(_ => OnBtnLeaveClick());
+        _btnContinue?.AddListener(_ => OnBtnContinueClick());
     }
 
     protected override void OnShow()

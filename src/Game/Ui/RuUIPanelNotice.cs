@@ -18,33 +18,34 @@ public sealed class RuUIPanelNotice(int panelType, KaUIPanelLayer layer, Transfo
     private const float RepositionDelay = 0.01f;
 
     /// <summary>One notice of the list.</summary>
-    public sealed class TitleInfo(Transform item)
+    public sealed class TitleInfo : KaUIRow
     {
-        public readonly Transform Item = item;
-        public readonly KaUILabel? LblTitle = FindWidget<KaUILabel>("LblTitle", item);
-        public readonly KaUILabel? LblDes = FindWidget<KaUILabel>("LblDes", item);
+        [KaWidget("LblTitle")] private KaUILabel? _lblTitle;
+        [KaWidget("LblDes")] private KaUILabel? _lblDes;
+
+        public KaUILabel? LblTitle => _lblTitle;
+        public KaUILabel? LblDes => _lblDes;
     }
 
-    private readonly List<TitleInfo> _titles = new();
-    private KaUIScrollList? _titleScroll;
-    private KaUITexture? _picture;
-    private GameObject? _waitRoot;
+    [KaWidget("Return")] private KaUIButton? _btnReturn;
+    [KaWidget("Sure")] private KaUIButton? _btnSure;
+    [KaWidget("WaitRoot")] private GameObject? _waitRoot;
+    [KaWidget("Pic")] private KaUITexture? _picture;
+    [KaWidget("TitleScroll", Template = ItemTemplate)] private KaUIList<TitleInfo>? _titles;
     private KaAssetTexture? _pictureAsset;
     private int _repositionId = -1;
 
-    public IReadOnlyList<TitleInfo> Titles => _titles;
+    public IReadOnlyList<TitleInfo> Titles => _titles?.Shown ?? [];
     public bool HasPicture => _picture?.MainTexture is not null;
 
     protected override void OnInitialize()
     {
-        FindWidget<KaUIButton>("Return")?.AddListener(_ => OnContinue());
-        FindWidget<KaUIButton>("Sure")?.AddListener(_ => OnContinue());
-        _waitRoot = KaTools.FindChild("WaitRoot", CachedTransform, false)?.GameObject;
+        _btnReturn?.AddListener(_ => OnContinue());
+        _btnSure?.AddListener(_ => OnContinue());
         _waitRoot?.SetActive(false);
-        _picture = FindWidget<KaUITexture>("Pic");
-        _titleScroll = FindWidget<KaUIScrollList>("TitleScroll");
         _pictureAsset = new KaAssetTexture();
         _pictureAsset.Load(RuCfgConst.GetConstValue(RuConstsType.NoticePicResId), OnPictureLoad);
+        Listen<RuDataLogin.EventNoticeListChanged>(_ => RefreshList());
         FillList();
     }
 
@@ -65,22 +66,16 @@ public sealed class RuUIPanelNotice(int panelType, KaUIPanelLayer layer, Transfo
     /// <summary>One item per notice, in the order the rows were read.</summary>
     private void FillList()
     {
-        if (_titleScroll is null || KaGame.Instance.CfgManager.GetConfig<RuCfgNotice>(RuCfgNotice.Id) is not { } table) return;
+        if (_titles is null || KaGame.Instance.CfgManager.GetConfig<RuCfgNotice>(RuCfgNotice.Id) is not { } table) return;
         KaGame.Instance.Invoke.UnRegister(_repositionId);
         _repositionId = -1;
-        _titleScroll.ClearAllItem();
-        _titles.Clear();
-        var keys = table.GetTabKeys();
-        _titleScroll.CreateItems(keys.Count, ItemTemplate);
-        for (var i = 0; i < keys.Count; i++)
+        var rows = table.GetTabKeys().Select(table.TryGetTab).OfType<RuCfgNoticeTab>().ToList();
+        _titles.Show(rows, static (info, row) =>
         {
-            if (_titleScroll.GetItem(i) is not { } item || table.TryGetTab(keys[i]) is not { } row) continue;
-            var info = new TitleInfo(item.Transform);
-            if (info.LblTitle is not null) info.LblTitle.Text = row.NoticeTitle ?? "";
-            if (info.LblDes is not null) info.LblDes.Text = row.Details ?? "";
-            _titles.Add(info);
-        }
-        _repositionId = KaGame.Instance.Invoke.Register(() => _titleScroll?.Reposition(), RepositionDelay, true);
+            info.LblTitle?.Text = row.NoticeTitle ?? "";
+            info.LblDes?.Text = row.Details ?? "";
+        });
+        _repositionId = KaGame.Instance.Invoke.Register(() => _titles?.Scroll.Reposition(), RepositionDelay, true);
     }
 
     public void OnContinue()

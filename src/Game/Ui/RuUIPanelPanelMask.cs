@@ -11,20 +11,13 @@ public sealed class RuUIPanelPanelMask : KaUIPanel
     public const float AnimDelay = 0.5f;
 
     private readonly KaOnceTimer _onceTimer = new(AnimDelay);
-    private GameObject? _black;
-    private GameObject? _yun;
+    [KaWidget("Yun")] private GameObject? _yun;
 
     public RuUIPanelPanelMask(int panelType, KaUIPanelLayer layer, Transform? root) : base(panelType, layer, root)
     {
     }
 
     public bool IsAnimShown => _yun?.ActiveSelf ?? false;
-
-    protected override void OnInitialize()
-    {
-        _black = KaTools.FindChild("Black", CachedTransform, false)?.GameObject;
-        _yun = KaTools.FindChild("Yun", CachedTransform, false)?.GameObject;
-    }
 
     protected override void OnShow() => _onceTimer.Reset();
 

@@ -11,13 +11,14 @@ public sealed class RuUIPanelTest(int panelType, KaUIPanelLayer layer, Transform
     public const int Id = 799001;
     public const string ClickedText = "Test panel clicked.";
 
-    public KaUIButton? BtnOk { get; private set; }
+    [KaWidget("BtnOk")] private KaUIButton? _btnOk;
+
+    public KaUIButton? BtnOk => _btnOk;
     public int Clicks { get; private set; }
 
     protected override void OnInitialize()
     {
-        BtnOk = FindWidget<KaUIButton>("BtnOk");
-        BtnOk?.AddListener(OnClickOk);
+        _btnOk?.AddListener(OnClickOk);
     }
 
     private void OnClickOk(object widget)

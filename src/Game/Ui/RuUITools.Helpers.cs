@@ -41,9 +41,8 @@ public static partial class RuUITools
     /// <summary>"hh:mm:ss" from an hour on (whole hours, unbounded), "mm:ss" from a minute on, else the seconds.</summary>
     public static string SecondToString(int second)
     {
-        int s = second % 60, m = second / 60 % 60, h = second / 3600;
-        if (h >= 1) return string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}:{2:D2}", h, m, s);
-        return m >= 1 ? string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", m, s) : s.ToString(CultureInfo.InvariantCulture);
+        if (second >= 3600) return RuNumberText.HourClock(second);
+        return second >= 60 ? RuNumberText.Clock(second) : (second % 60).ToString(CultureInfo.InvariantCulture);
     }
 
     public static string SecondToStringChinese(int second)
@@ -53,8 +52,7 @@ public static partial class RuUITools
         return m >= 1 ? string.Format(CultureInfo.InvariantCulture, Shown("{0:D2}分{1:D2}秒"), m, s) : string.Format(CultureInfo.InvariantCulture, Shown("{0:D2}秒"), s);
     }
 
-    public static string GetFromatTimeStr(int totalSecond) =>
-        string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", totalSecond / 60, totalSecond % 60);
+    public static string GetFromatTimeStr(int totalSecond) => RuNumberText.Clock(totalSecond);
 
     /// <summary>How long ago a moment (seconds since 1970 in local time) was, as one of five texts.</summary>
     public static string SecondToHourMin2(long time, string message)

@@ -111,7 +111,7 @@ public sealed class RoleListPanelTests
         var panel = Show(world, 11, Role(11, 1, promoted));
         Assert.False(RuDataLogin.DirectEnterGame);
         Assert.Equal(entered, world.Events.OfType<RuDataLogin.EventEnterGameLoading>().Any());
-        Assert.Equal(!entered, panel.Notice!.Root.ActiveSelf);
+        Assert.Equal(!entered, panel.Notice!.Node.ActiveSelf);
         world.StepUntil(() => world.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelLoading));
     }
 
@@ -122,7 +122,7 @@ public sealed class RoleListPanelTests
         var panel = Show(world, 11, Role(11, 1, promoted: 0));
         panel.OnClickEnterGame();
         var notice = panel.Notice!;
-        Assert.True(notice.Root.ActiveSelf);
+        Assert.True(notice.Node.ActiveSelf);
         Assert.False(notice.BtnEnterGame!.IsActive);
         notice.PlayCurrent();
         world.StepUntil(() => notice.BtnEnterGame.IsActive);

@@ -17,6 +17,7 @@ using Game.Framework.Ui;
 using Game.Tests.Resources;
 using Game.Ui;
 using Game.Ui.Items;
+using Game.Ui.Player;
 
 namespace Game.Tests.Ui;
 
@@ -80,6 +81,30 @@ public sealed class DeclaredWidgetsTests : GameFixture
         { RuUIPanelType.UIPanelSubTeam, "ApplyScrollView/ContainerMasterPlate", TeamInvitation },
         { RuUIPanelType.UIPanelSubTeam, "ApplyScrollView/ContainerMasterPlateAlliance", AllianceInvitation },
         { RuUIPanelType.UIPanelEquipDetail, "MaterialScrollView/ItemTemplate", nameof(RuRefineCrystalCell) },
+        { RuUIPanelType.UIPanelPartnerMain, "MainParent/CenterContent", nameof(RuUIPanelPartnerMain.MainDetail) },
+        { RuUIPanelType.UIPanelPartnerBringUp, "LeftParent/LeftTexture", nameof(RuUIPanelPartnerMain.PartnerCommonDetail) },
+        { RuUIPanelType.UIPanelPlayerDetail, "TabPartnerGo", nameof(RuUIPanelPartnerMain.PartnerCommonDetail) },
+        { RuUIPanelType.UIPanelPartnerBringUp, "AttrRight/LevelupPanel", nameof(RuUIPanelPartnerBringUp.LevelUpInfo) },
+        { RuUIPanelType.UIPanelPartnerBringUp, "AttrRight/StarTemplate", nameof(RuUIPanelPartnerBringUp.StarDes) },
+        { RuUIPanelType.UIPanelPartnerBringUp, "RebrithTran", nameof(RuUIPanelPartnerBringUp.RebirthPartner) },
+        { RuUIPanelType.UIPanelAtronachMain, "BirthAttrParent/MaterailTran", AtronachMaterial },
+        { RuUIPanelType.UIPanelAtronachMain, "KismetAttrParent/MaterailTran", AtronachMaterial },
+        { RuUIPanelType.UIPanelAtronachMain, "ActiveOrChangeKismetTips", nameof(RuUIPanelAtronachMain.PanelChangePassiveTips) },
+        { RuUIPanelType.UIPanelAtronachMain, "ChangePassiveSureTips", nameof(RuUIPanelAtronachMain.PanelAlterPassiveTips) },
+        { RuUIPanelType.UIPanelAtronachMain, "PanelPassiveSkillView", nameof(RuUIPanelAtronachMain.PanelPassiveSkill) },
+        { RuUIPanelType.UIPanelAtronachMain, "ChangePassiveTips", nameof(RuUIPanelAtronachMain.ActiveOrChangeKismetTips) },
+        { RuUIPanelType.UIPanelAtronachMain, "Templates/LifeTempBtn", nameof(RuUIPanelAtronachMain.BtnInfo) },
+        { RuUIPanelType.UIPanelAtronachMain, "Templates/TalentTempBtn", nameof(RuUIPanelAtronachMain.BtnInfo) },
+        { RuUIPanelType.UIPanelAtronachMain, "Templates/KismetTeamplate", nameof(RuUIPanelAtronachMain.KismetDesItem) },
+        { RuUIPanelType.UIPanelAtronachCollection, "ToggleItem", nameof(RuUIPanelAtronachCollection.ToggleItem) },
+        { RuUIPanelType.UIPanelFashion, "LeftContent/AttrDes/MaterailTran", FashionMaterial },
+        { RuUIPanelType.UIPanelFashion, "UpNewStarTran", nameof(RuUIPanelFashion.StarUpWindow) },
+        { RuUIPanelType.UIPanelFashion, "StarUpSuccess", nameof(RuUIPanelFashion.StarUpSuccessTips) },
+        { RuUIPanelType.UIPanelPlayerDetail, "TabCompareGo/FightPowerItem", nameof(RuUIPanelPlayerDetail.FightPowerItemInfo) },
+        { RuUIPanelType.UIPanelPassiveDes, "Item1", nameof(RuUIPanelPassiveDes.PassiveItemInfo) },
+        { RuUIPanelType.UIPanelPassiveDes, "Item4", nameof(RuUIPanelPassiveDes.PassiveItemInfo) },
+        { RuUIPanelType.UIPanelPassiveDes, "Item1/ItemTemplate", nameof(RuUIPanelPassiveDes.PassiveDescItemInfo) },
+        { RuUIPanelType.UIPanelGetTitle, "UITitleTips", nameof(RuUIPanelGetTitle.TitleCell) },
         { RuUIPanelType.UIPanelCommonDrop, "DropListScroll/ItemTemplate", nameof(RuUIItemCellRow) },
         { RuUIPanelType.UIPanelRewardPreview, "ItemList/ItemTemplate", nameof(RuUIItemCellRow) },
         { RuUIPanelType.UIPanelRewardsGet, "RewardList/ItemTemplate", nameof(RuUIItemCellRow) },
@@ -88,6 +113,7 @@ public sealed class DeclaredWidgetsTests : GameFixture
 
     private const string InvitablePlayer = "InvitablePlayer", Applicant = "Applicant", GoalTeam = "GoalTeam";
     private const string TeamInvitation = "TeamInvitation", AllianceInvitation = "AllianceInvitation";
+    private const string AtronachMaterial = "AtronachMaterial", FashionMaterial = "FashionMaterial";
 
     private static readonly Dictionary<string, Action<GameObject>> RowClasses = new()
     {
@@ -110,6 +136,26 @@ public sealed class DeclaredWidgetsTests : GameFixture
         [TeamInvitation] = go => new BeInvitedItem("BtnPass", "LblName", darkMembers: true).Bind(go.Transform),
         [AllianceInvitation] = go => new BeInvitedItem("BtnPass", "LblName", darkMembers: false).Bind(go.Transform),
         [nameof(RuRefineCrystalCell)] = go => new RuRefineCrystalCell((_, _) => { }, (_, _) => { }).Bind(go.Transform),
+        [nameof(RuUIPanelPartnerMain.MainDetail)] = go => new RuUIPanelPartnerMain.MainDetail().Bind(go.Transform),
+        [nameof(RuUIPanelPartnerMain.PartnerCommonDetail)] = go => new RuUIPanelPartnerMain.PartnerCommonDetail().Bind(go.Transform),
+        [nameof(RuUIPanelPartnerBringUp.LevelUpInfo)] = go => new RuUIPanelPartnerBringUp.LevelUpInfo().Bind(go.Transform),
+        [nameof(RuUIPanelPartnerBringUp.StarDes)] = go => new RuUIPanelPartnerBringUp.StarDes().Bind(go.Transform),
+        [nameof(RuUIPanelPartnerBringUp.RebirthPartner)] = go => new RuUIPanelPartnerBringUp.RebirthPartner().Bind(go.Transform),
+        [AtronachMaterial] = go => new RuUIPanelAtronachMain.MaterialTemplate().Bind(go.Transform),
+        [nameof(RuUIPanelAtronachMain.PanelChangePassiveTips)] = go => new RuUIPanelAtronachMain.PanelChangePassiveTips().Bind(go.Transform),
+        [nameof(RuUIPanelAtronachMain.PanelAlterPassiveTips)] = go => new RuUIPanelAtronachMain.PanelAlterPassiveTips().Bind(go.Transform),
+        [nameof(RuUIPanelAtronachMain.PanelPassiveSkill)] = go => new RuUIPanelAtronachMain.PanelPassiveSkill().Bind(go.Transform),
+        [nameof(RuUIPanelAtronachMain.ActiveOrChangeKismetTips)] = go => new RuUIPanelAtronachMain.ActiveOrChangeKismetTips().Bind(go.Transform),
+        [nameof(RuUIPanelAtronachMain.BtnInfo)] = go => new RuUIPanelAtronachMain.BtnInfo().Bind(go.Transform),
+        [nameof(RuUIPanelAtronachMain.KismetDesItem)] = go => new RuUIPanelAtronachMain.KismetDesItem().Bind(go.Transform),
+        [nameof(RuUIPanelAtronachCollection.ToggleItem)] = go => new RuUIPanelAtronachCollection.ToggleItem().Bind(go.Transform),
+        [FashionMaterial] = go => new RuUIPanelFashion.MaterialTemplate().Bind(go.Transform),
+        [nameof(RuUIPanelFashion.StarUpWindow)] = go => new RuUIPanelFashion.StarUpWindow().Bind(go.Transform),
+        [nameof(RuUIPanelFashion.StarUpSuccessTips)] = go => new RuUIPanelFashion.StarUpSuccessTips().Bind(go.Transform),
+        [nameof(RuUIPanelPlayerDetail.FightPowerItemInfo)] = go => new RuUIPanelPlayerDetail.FightPowerItemInfo().Bind(go.Transform),
+        [nameof(RuUIPanelPassiveDes.PassiveItemInfo)] = go => new RuUIPanelPassiveDes.PassiveItemInfo().Bind(go.Transform),
+        [nameof(RuUIPanelPassiveDes.PassiveDescItemInfo)] = go => new RuUIPanelPassiveDes.PassiveDescItemInfo().Bind(go.Transform),
+        [nameof(RuUIPanelGetTitle.TitleCell)] = go => new RuUIPanelGetTitle.TitleCell().Bind(go.Transform),
         [nameof(RuUIItemCellRow)] = go => new RuUIItemCellRow().Bind(go.Transform),
         [nameof(RuUIPanelAuctSale.SaleItem)] = go => new RuUIPanelAuctSale.SaleItem((_, _) => { }).Bind(go.Transform),
     };

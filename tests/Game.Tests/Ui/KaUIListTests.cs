@@ -93,6 +93,23 @@ public sealed class KaUIListTests : HostedTest
     }
 
     [Fact]
+    public void RowsTakingTurnsAreCopiedFromTheTemplateOfTheirPlace()
+    {
+        var root = Build();
+        var view = KaUIFind.Child("ScrollView", root)!;
+        var other = EngineObject.Instantiate(KaUIFind.Child("Item", view)!.GameObject, view);
+        other.Name = "Other";
+        KaUIFind.Child("LabelName", other.Transform)!.GameObject.GetComponent<UiLabel>()!.Text = "other";
+        var scroll = new KaUIScrollList("ScrollView", view);
+        var list = new KaUIList<NameRow>(scroll, i => i % 2 == 0 ? "Item" : "Other");
+
+        list.Show(3);
+
+        Assert.Equal(["", "other", ""], list.Rows.Select(r => r.Name!.Text));
+        Assert.Equal("Item", list.Template);
+    }
+
+    [Fact]
     public void AListsMissingRowWidgetIsNamedWithItsTemplate()
     {
         var root = Build();

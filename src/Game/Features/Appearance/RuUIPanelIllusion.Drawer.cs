@@ -13,9 +13,11 @@ public sealed partial class RuUIPanelIllusion
 {
     private static readonly Vector3 HideAttrPos = new(171.5f, 294.7f, 0f), ShowAttrPos = new(153f, 294.7f, 0f);
 
-    private GameObject? _boxColliderGo;
-    private KaUISprite? _btnDetail;
-    private KaUILabel? _detailDesLbl;
+    [KaWidget("BgBoxcollider")] private GameObject? _boxColliderGo;
+    [KaWidget("BtnDetail")] private KaUISprite? _btnDetail;
+    [KaWidget("BtnDetail")] private KaUIButton? _btnDetailButton;
+    [KaWidget("DetailLblDes")] private KaUILabel? _detailDesLbl;
+    [KaWidget("ArrtiContainer")] private GameObject? _drawer;
     private RuBhvUIMask? _uiMask;
     private bool _canShowAttr = true;
     private TweenPosition? _showAttrTween;
@@ -29,7 +31,6 @@ public sealed partial class RuUIPanelIllusion
 
     private void InitDrawer()
     {
-        _boxColliderGo = Node("BgBoxcollider");
         if (_boxColliderGo is not null)
             UiEventListener.Get(_boxColliderGo).Click = _ =>
             {
@@ -37,12 +38,10 @@ public sealed partial class RuUIPanelIllusion
                 _canShowAttr = false;
                 ShowAllFashionAttr();
             };
-        _btnDetail = Find<KaUISprite>("BtnDetail");
-        Find<KaUIButton>("BtnDetail")?.AddListener(_ => ShowAllFashionAttr());
-        _detailDesLbl = Find<KaUILabel>("DetailLblDes");
+        _btnDetailButton?.AddListener(_ => ShowAllFashionAttr());
         _detailDesLbl?.Text = RuUITools.GetLanguage("UIIllusDetail");
         _uiMask = RuUITools.AddUIMask(CachedTransform, PanelDepth + 5);
-        _showAttrTween = Node("ArrtiContainer")?.GetComponent<TweenPosition>();
+        _showAttrTween = _drawer?.GetComponent<TweenPosition>();
         _showAttrTween?.OnFinished.Add(FinishedTween);
         RuUISlideIn.Park(_showAttrTween);
     }

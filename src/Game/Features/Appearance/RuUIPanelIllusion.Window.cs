@@ -1,7 +1,6 @@
-using Engine;
-using Engine.Ui;
 using Game.Config;
 using Game.Features.Atronach;
+using Game.Features.Fashion;
 using Game.Features.Magic;
 using Game.Framework;
 using Game.Framework.Ui;
@@ -15,31 +14,20 @@ public sealed partial class RuUIPanelIllusion
     /// <summary>The activation window of one look: its fragments held against the need, and the activate button.</summary>
     public sealed class MaterialTemplate : KaUIPart
     {
-        private readonly RuUIPanelAtronachMain.MaterialTemplate _material = new();
+        [KaWidget("MaterailTran")] private RuUIPanelAtronachMain.MaterialTemplate? _material;
         [KaWidget("LabelTitle")] private KaUILabel? _titleDes;
         [KaWidget("canStarUpTips")] private KaUISprite? _canStarUpTips;
         [KaWidget("BtnCloseOper")] private KaUIButton? _closeBtn;
         [KaWidget("ActiveBtn")] public KaUIButton? ActiveIllusionBtn;
-        private RuDataMagic? _dataMagic;
-        private Transform? _materTran;
+        [KaData(RuDataType.Magic)] private RuDataMagic? _dataMagic;
 
-        public bool IsShown => _materTran?.GameObject.ActiveSelf == true;
+        public bool IsShown => Visible;
 
         public bool CanStarUp => _canStarUpTips?.Visible == true;
 
-        /// <summary>Finds the window once per panel.</summary>
-        public void Init(Transform panel)
-        {
-            if (_materTran is not null) return;
-            _dataMagic = KaGame.Instance.DataManager.Get<RuDataMagic>();
-            _materTran = KaUIFind.Child("SubWindow", panel);
-            if (_materTran is not null) Bind(_materTran);
-        }
-
         protected override void OnBound()
         {
-            _material.Init(Root);
-            _closeBtn?.AddListener(_ => _materTran?.GameObject.SetActive(false));
+            _closeBtn?.AddListener(_ => Visible = false);
             ActiveIllusionBtn?.AddListener(w => ActiveBtn((KaUIButton)w));
         }
 
@@ -55,10 +43,10 @@ public sealed partial class RuUIPanelIllusion
                 KaDebug.LogError("MaterialId Erro!!!" + itemId);
                 return;
             }
-            bool enough = _material.SetMaterial(itemId, row.NeedMaterial!.Num);
+            bool enough = _material?.SetMaterial(itemId, row.NeedMaterial!.Num) ?? false;
             ActiveIllusionBtn?.UserData = illusionId;
             _canStarUpTips?.Visible = enough;
-            _materTran?.GameObject.SetActive(true);
+            Visible = true;
         }
 
         /// <summary>Activates with the fragments held, or buys the missing ones.</summary>
@@ -69,7 +57,7 @@ public sealed partial class RuUIPanelIllusion
             {
                 var type = row.IllusionType == RuIllusionType.Wing ? RuMagicType.IllusionWing : RuMagicType.IllusionMount;
                 KaGame.Instance.DataManager.Operate<RuDataMagic>(new RuDataMagic.OperActiveMagic { Type = type, MagicMainId = id });
-                _materTran?.GameObject.SetActive(false);
+                Visible = false;
                 return;
             }
             if (row.NeedMaterial is { } need)
@@ -77,15 +65,14 @@ public sealed partial class RuUIPanelIllusion
         }
     }
 
-    private Transform? _getFashionTran;
+    [KaWidget("SubWindow")] private MaterialTemplate? _materialTemp;
+    [KaWidget("GetFashionTran")] private RuUIGainedLook? _gainedLook;
 
-    public MaterialTemplate ActivationWindow => _materialTemp;
+    public MaterialTemplate? ActivationWindow => _materialTemp;
 
     private void SendActiveOp(KaUIButton button)
     {
-        if (button.UserData is not int id) return;
-        _materialTemp.Init(CachedTransform);
-        _materialTemp.OpenMaterial(id);
+        if (button.UserData is int id) _materialTemp?.OpenMaterial(id);
     }
 
     private void SendEquipOp(KaUIButton button)
@@ -105,28 +92,19 @@ public sealed partial class RuUIPanelIllusion
         KaGame.Instance.DataManager.Operate<RuDataMagic>(new RuDataMagic.OperEquipMagic { Type = wing ? RuMagicType.IllusionWing : RuMagicType.IllusionMount, MagicMainId = sent });
     }
 
-    private void InitGetFashion()
-    {
-        _getFashionTran = Child("GetFashionTran");
-        Find<KaUIButton>("GetFashionBgBtn")?.AddListener(_ => _getFashionTran?.GameObject.SetActive(false));
-        if (Node("GetFashionMask") is { } mask) UiEventListener.Get(mask).Click = _ => _getFashionTran?.GameObject.SetActive(false);
-    }
-
     /// <summary>Presents a newly gained look.</summary>
     private void OpenGetFashion(RuCfgIllusionTab row)
     {
         string attrs = "";
         if (row.Attr1Name != RuAddAttrType.AAT_None) attrs = AttrText(row.Attr1Name, row.Attr1Value) + "\t\t";
         if (row.Attr2Name != RuAddAttrType.AAT_None) attrs += AttrText(row.Attr2Name, row.Attr2Value);
-        _getFashionTran?.GameObject.SetActive(true);
-        Find<KaUISprite>("Tips", _getFashionTran)?.SetSprite(row.IllusionType == RuIllusionType.Wing ? "ui_huodeyuyi" : "ui_huodezuoqi");
         int itemId = row.NeedMaterial?.ItemId ?? 0;
-        if (KaGame.Instance.CfgManager.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId) is { } item && Find<KaUISprite>("FashionIcon", _getFashionTran) is { } icon)
+        var item = KaGame.Instance.CfgManager.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId);
+        _gainedLook?.Open(row.IllusionType == RuIllusionType.Wing ? "ui_huodeyuyi" : "ui_huodezuoqi", row.Name ?? "", attrs, icon =>
         {
+            if (item is null) return;
             icon.SetAtlas(item.IconAtlas);
             icon.SetSprite(RuUITools.GetIconSpriteName(itemId, _dataPlayer?.Prof ?? RuCharJob.None));
-        }
-        Find<KaUILabel>("FashionDes", _getFashionTran)?.Text = row.Name ?? "";
-        Find<KaUILabel>("GetAttrDes", _getFashionTran)?.Text = attrs;
+        });
     }
 }

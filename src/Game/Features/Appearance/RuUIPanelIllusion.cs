@@ -45,7 +45,8 @@ public sealed partial class RuUIPanelIllusion(int panelType, KaUIPanelLayer laye
     [KaWidget("SpriteTrue")] private KaUISprite? _btnEquipSprite;
     [KaWidget("RideDesLbl")] private KaUILabel? _btnEquipDes;
 
-    private readonly MaterialTemplate _materialTemp = new();
+    [KaWidget("RideHero")] private Transform? _rideView;
+    [KaWidget("TextureHero")] private Transform? _heroView;
     private int _seleWingId, _seleRideId;
     private int _lastEquipWingId = -1;
     private RuBhvUIPartnerTexture? _partnerAvatar;
@@ -66,8 +67,8 @@ public sealed partial class RuUIPanelIllusion(int panelType, KaUIPanelLayer laye
 
     protected override void OnInitialize()
     {
-        _partnerAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvUIPartnerTexture>(Child("RideHero"), RuBhvUIRenderTexture.UIRenderTexType.Partner, RideViewCamera);
-        _heroAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvUIAvatarTexture>(Child("TextureHero"), RuBhvUIRenderTexture.UIRenderTexType.Role, HeroViewCamera);
+        _partnerAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvUIPartnerTexture>(_rideView, RuBhvUIRenderTexture.UIRenderTexType.Partner, RideViewCamera);
+        _heroAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvUIAvatarTexture>(_heroView, RuBhvUIRenderTexture.UIRenderTexType.Role, HeroViewCamera);
         InitDrawer();
         _seleTran?.GameObject.SetActive(false);
         _wingToggle?.UserData = RuIllusionType.Wing;
@@ -77,7 +78,6 @@ public sealed partial class RuUIPanelIllusion(int panelType, KaUIPanelLayer laye
         _btnActive?.AddListener(w => SendActiveOp((KaUIButton)w));
         _btnEquip?.AddListener(w => SendEquipOp((KaUIButton)w));
         _illusions?.OnClick(row => { if (row.Button is { } button) OnClickItem(button); });
-        InitGetFashion();
         foreach (var (key, tab) in TabKeys)
             if (Find<KaUILabel>(HintLabel, Child(tab)) is { } hint) hint.Text = RuKeyCaps.Label(key);
         Listen<RuDataMagic.EventActiveMagic>(OnActiveMagic);
@@ -130,36 +130,24 @@ public sealed partial class RuUIPanelIllusion(int panelType, KaUIPanelLayer laye
     public void CreateRefreshItem(RuIllusionType kind, bool needMove)
     {
         if (_dataMagic is null || _illusions is null) return;
-        var keys = _dataMagic.GetIllusionKeys(kind);
-        if (_illusions.Rows.Count < keys.Count) RebuildRows(keys.Count);
-        var rows = _illusions.Rows;
-        bool anyCan = false;
-        for (int i = 0; i < keys.Count; i++)
-        {
-            if (_dataMagic.GetIllusionInfo(keys[i]) is not { } info) continue;
-            int held = _dataBag?.GetBagItem(info.IllusionTab?.NeedMaterial?.ItemId ?? 0)?.Num ?? 0;
-            rows[i].RefreshFashion(info, held);
-            rows[i].Visible = true;
-            anyCan |= info.CanAcitve;
-        }
-        (kind == RuIllusionType.Wing ? _markWing : _markRide)?.Visible = anyCan;
-        for (int i = keys.Count; i < rows.Count; i++) rows[i].Visible = false;
+        var looks = _dataMagic.GetIllusionKeys(kind).Select(key => _dataMagic.GetIllusionInfo(key)).OfType<RuDataMagic.IllusionInfo>().ToList();
+        if (_illusions.Rows.Count < looks.Count) RebuildRows(looks.Count);
+        _illusions.Show(looks, (row, info) => row.RefreshFashion(info, _dataBag?.GetBagItem(info.IllusionTab?.NeedMaterial?.ItemId ?? 0)?.Num ?? 0));
+        (kind == RuIllusionType.Wing ? _markWing : _markRide)?.Visible = looks.Any(info => info.CanAcitve);
         _illusions.Scroll.ResetPosition();
         _illusions.Scroll.Reposition();
         int selected = kind == RuIllusionType.Wing ? _seleWingId : _seleRideId;
-        int row = -1;
-        for (int i = 0; i < keys.Count; i++)
-            if (rows[i].IllusionId == selected) { row = i; break; }
-        if (row >= 0 && rows[row].Button is { } button)
+        var chosen = _illusions.Rows.Take(_illusions.Count).FirstOrDefault(row => row.IllusionId == selected);
+        if (chosen?.Button is { } button)
         {
             OnClickItem(button);
             if (needMove)
             {
-                ScrolledPage = row / RowsPerPage + 1;
+                ScrolledPage = chosen.Index / RowsPerPage + 1;
                 _illusions.Scroll.ScrollPage(ScrolledPage, true);
             }
         }
-        _seleTran?.GameObject.SetActive(row >= 0);
+        _seleTran?.GameObject.SetActive(chosen is not null);
     }
 
     // The spacer after the last row keeps the list's end clear of the frame; it is made again after the rows.

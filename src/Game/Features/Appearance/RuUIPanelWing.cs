@@ -18,6 +18,8 @@ namespace Game.Features.Appearance;
 public sealed class RuUIPanelWing(int panelType, KaUIPanelLayer layer, Transform? root) : RuUIPanelMagicKind(panelType, layer, root)
 {
     private static readonly Vector3 HeroViewCamera = new(-4200f, 0f, 0f);
+    [KaWidget("TextureHero1")] private Transform? _wingView;
+    [KaWidget("TextureHero")] private GameObject? _magicView;
     private RuBhvUIAvatarTexture? _heroAvatar;
 
     protected override RuMagicType Kind => RuMagicType.Wing;
@@ -32,13 +34,13 @@ public sealed class RuUIPanelWing(int panelType, KaUIPanelLayer layer, Transform
 
     protected override void OnInitialize()
     {
-        _heroAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvUIAvatarTexture>(Child("TextureHero1"), RuBhvUIRenderTexture.UIRenderTexType.Role, HeroViewCamera);
+        _heroAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvUIAvatarTexture>(_wingView, RuBhvUIRenderTexture.UIRenderTexType.Role, HeroViewCamera);
         base.OnInitialize();
     }
 
     protected override void ShowModelView()
     {
-        Node("TextureHero")?.SetActive(false);
+        _magicView?.SetActive(false);
         if (_heroAvatar is null) return;
         _heroAvatar.GameObject.SetActive(true);
         _heroAvatar.SetHeroEquipBody(RuPresetFunction.MainInterface);

@@ -21,12 +21,17 @@ public sealed class RuUIPanelAtronachCollection(int panelType, KaUIPanelLayer la
     private static readonly RuAtronachType[] RowTypes = [RuAtronachType.God, RuAtronachType.Monster, RuAtronachType.Devil];
 
     /// <summary>One page toggle.</summary>
-    public sealed class ToggleItem
+    public sealed class ToggleItem : KaUIPart
     {
-        public KaUIToggle? Toggle;
-        public KaUILabel? ToggleDes1;
-        public KaUILabel? ToggleDes2;
-        public GameObject? Go;
+        [KaWidget("ToggleDes1")] public KaUILabel? ToggleDes1;
+        [KaWidget("ToggleDes2")] public KaUILabel? ToggleDes2;
+
+        /// <summary>The copy's own node, named by its page.</summary>
+        public KaUIToggle? Toggle { get; private set; }
+
+        public GameObject Go => Node;
+
+        protected override void OnBound() => Toggle = KaUIFind.Widget<KaUIToggle>(Root.Name, Root);
     }
 
     /// <summary>One step marker on a bar, a copy of the panel's marker template.</summary>
@@ -169,13 +174,8 @@ public sealed class RuUIPanelAtronachCollection(int panelType, KaUIPanelLayer la
             int s = 2 * i;
             var go = UiHierarchy.AddChild(_toggleGrid, template);
             go.Name = template.Name + i.ToString(CultureInfo.InvariantCulture);
-            var item = new ToggleItem
-            {
-                Go = go,
-                Toggle = KaUIFind.Widget<KaUIToggle>(go.Name, go.Transform),
-                ToggleDes1 = KaUIFind.Widget<KaUILabel>("ToggleDes1", go.Transform),
-                ToggleDes2 = KaUIFind.Widget<KaUILabel>("ToggleDes2", go.Transform),
-            };
+            var item = new ToggleItem();
+            item.Bind(go.Transform);
             item.Toggle?.UserData = s;
             item.Toggle?.AddListener(ToggleClicked);
             string text = PageLabel(god, s);

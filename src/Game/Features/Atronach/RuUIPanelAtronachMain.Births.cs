@@ -28,6 +28,7 @@ public sealed partial class RuUIPanelAtronachMain
     [KaWidget("ActiveAttrDes", Under = "BirthAttrParent")] private KaUILabel? _birthUnActiveDes;
     [KaWidget("ActiveAttTitle", Under = "BirthAttrParent")] private KaUILabel? _birthUnActiveTitle;
     [KaWidget("MaxLevelUp")] private KaUISprite? _maxAttrLevelSprite;
+    [KaWidget("MaterailTran", Under = "BirthAttrParent")] private Transform? _birthMaterialRoot;
     private readonly MaterialTemplate _birthLevelUpMaterial = new();
 
     public MaterialTemplate BirthMaterial => _birthLevelUpMaterial;
@@ -45,7 +46,7 @@ public sealed partial class RuUIPanelAtronachMain
 
     private void InitBirthArea()
     {
-        _birthLevelUpMaterial.Init(_birthAttrTran);
+        if (_birthMaterialRoot is not null) _birthLevelUpMaterial.Bind(_birthMaterialRoot);
         _activeAtronachBtn?.AddListener(ActiveAtronachClicked);
         _levelUpBirthBtn?.AddListener(LevelUpBirth);
     }
@@ -179,8 +180,8 @@ public sealed partial class RuUIPanelAtronachMain
     /// <summary>Moves an effect onto the node and turns it off and on, so it plays from its start.</summary>
     private static void Restart(GameObject? effect, BtnInfo node)
     {
-        if (effect is null || node.Go is null) return;
-        effect.Transform.SetParent(node.Go.Transform, false);
+        if (effect is null) return;
+        effect.Transform.SetParent(node.Root, false);
         effect.Transform.LocalPosition = System.Numerics.Vector3.Zero;
         effect.SetActive(false);
         effect.SetActive(true);

@@ -19,39 +19,34 @@ public sealed partial class RuUIPanelAtronachMain
     }
 
     /// <summary>One node of the chart, a birth or a kismet.</summary>
-    public sealed class BtnInfo
+    public sealed class BtnInfo : KaUIPart
     {
         public int SelectId;
         public int Index;
-        public GameObject? Go;
-        public KaUIButton? Btn;
-        public KaUISprite? Icon;
-        public KaUILabel? NameLbl;
         public int AtronachId;
         public RuAtronachKismet OperType;
-        public KaUISprite? SelectSprite;
         public int Id;
-        public KaUILabel? BirthLbl;
-        public KaUISprite? CanOperSprite;
-        public GameObject? EffectOne;
-        public GameObject? EffectTwo;
+        [KaWidget("Icon")] public KaUISprite? Icon;
+        [KaWidget("NameDes")] public KaUILabel? NameLbl;
+        [KaWidget("SelectSprite")] public KaUISprite? SelectSprite;
+        [KaWidget("BirhLbl")] public KaUILabel? BirthLbl;
+        [KaWidget("CanOperSprite")] public KaUISprite? CanOperSprite;
 
-        public bool Shown => Go is { ActiveSelf: true };
+        public GameObject Go => Node;
+        public KaUIButton? Btn { get; private set; }
+        public GameObject? EffectOne { get; private set; }
+        public GameObject? EffectTwo { get; private set; }
 
+        public bool Shown => Visible;
+
+        /// <summary>A node on a copy of a template: its button is the copy's own node, its glows named after the template.</summary>
         internal static BtnInfo Make(GameObject go, int index, string effectOne, string effectTwo, KaUIMsgListener click)
         {
-            var node = new BtnInfo
-            {
-                Index = index, Go = go,
-                Btn = KaUIFind.Widget<KaUIButton>(go.Name, go.Transform),
-                Icon = KaUIFind.Widget<KaUISprite>("Icon", go.Transform),
-                NameLbl = KaUIFind.Widget<KaUILabel>("NameDes", go.Transform),
-                SelectSprite = KaUIFind.Widget<KaUISprite>("SelectSprite", go.Transform),
-                BirthLbl = KaUIFind.Widget<KaUILabel>("BirhLbl", go.Transform),
-                CanOperSprite = KaUIFind.Widget<KaUISprite>("CanOperSprite", go.Transform),
-                EffectOne = KaUIFind.Node(effectOne, go.Transform),
-                EffectTwo = KaUIFind.Node(effectTwo, go.Transform),
-            };
+            var node = new BtnInfo { Index = index };
+            node.Bind(go.Transform);
+            node.Btn = KaUIFind.Widget<KaUIButton>(go.Name, go.Transform);
+            node.EffectOne = KaUIFind.Node(effectOne, go.Transform);
+            node.EffectTwo = KaUIFind.Node(effectTwo, go.Transform);
             node.Btn?.AddListener(click);
             return node;
         }
@@ -77,7 +72,7 @@ public sealed partial class RuUIPanelAtronachMain
             pool.Add(BtnInfo.Make(go, index, EffectPrefix + effects.One, EffectPrefix + effects.Two, click));
         }
         var node = pool[index];
-        node.Go?.SetActive(index < rows && info.IsActive);
+        node.Visible = index < rows && info.IsActive;
         node.AtronachId = info.Id;
         return node;
     }
@@ -91,7 +86,7 @@ public sealed partial class RuUIPanelAtronachMain
         node.Id = id;
         node.SelectId = selectId;
         node.Btn?.UserData = node;
-        node.Go?.Transform.LocalPosition = position;
+        node.Root.LocalPosition = position;
         foreach (var point in connections) CreateLine(++_lineIndex, position, point);
     }
 

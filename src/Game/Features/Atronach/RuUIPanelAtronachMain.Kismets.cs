@@ -27,6 +27,7 @@ public sealed partial class RuUIPanelAtronachMain
     [KaWidget("ChangePassiveSureTips")] private Transform? _kismetAlterRoot;
     [KaWidget("PanelPassiveSkillView")] private Transform? _passiveSkillRoot;
     [KaWidget("ChangePassiveTips")] private Transform? _changeSuccessRoot;
+    [KaWidget("MaterailTran", Under = "KismetAttrParent")] private Transform? _kismetMaterialRoot;
     private readonly List<KismetDesItem> _kismetDes = new();
     private readonly MaterialTemplate _kismetMaterial = new();
     private readonly PanelChangePassiveTips _kismetSureTips = new();
@@ -50,11 +51,11 @@ public sealed partial class RuUIPanelAtronachMain
 
     private void InitKismetArea()
     {
-        _kismetMaterial.Init(_kismetAttrTran);
-        if (_kismetSureRoot is not null) _kismetSureTips.Init(_kismetSureRoot);
-        if (_kismetAlterRoot is not null) _kismetAlterTips.Init(_kismetAlterRoot);
-        if (_passiveSkillRoot is not null) _passiveSkillView.Init(_passiveSkillRoot);
-        if (_changeSuccessRoot is not null) _changeKismetSuccess.Init(_changeSuccessRoot);
+        if (_kismetMaterialRoot is not null) _kismetMaterial.Bind(_kismetMaterialRoot);
+        if (_kismetSureRoot is not null) _kismetSureTips.Bind(_kismetSureRoot);
+        if (_kismetAlterRoot is not null) _kismetAlterTips.Bind(_kismetAlterRoot);
+        if (_passiveSkillRoot is not null) _passiveSkillView.Bind(_passiveSkillRoot);
+        if (_changeSuccessRoot is not null) _changeKismetSuccess.Bind(_changeSuccessRoot);
         _kismetSureTips.Hide();
         _kismetAlterTips.Hide();
         _passiveSkillView.Hide();
@@ -77,7 +78,7 @@ public sealed partial class RuUIPanelAtronachMain
                 if (_kismetTemplateGo is null || _kismetGrid is null) break;
                 _kismetDes.Add(KismetDesItem.Make(UiHierarchy.AddChild(_kismetGrid.GameObject, _kismetTemplateGo), KismetDesClick));
             }
-            _kismetDes[i].Go?.SetActive(i < table.Count);
+            _kismetDes[i].Visible = i < table.Count;
         }
         _kismetGrid?.GameObject.GetComponent<UiGrid>()?.Reposition();
         int index = 0;

@@ -10,39 +10,27 @@ namespace Game.Features.Atronach;
 public sealed partial class RuUIPanelAtronachMain
 {
     /// <summary>The block naming a material with the count held and needed, and its get-way button.</summary>
-    public sealed class MaterialTemplate
+    public sealed class MaterialTemplate : KaUIPart
     {
         private const string Short = "[db0d0d]", Enough = "[17800a]";
         private static readonly KaUIMsgListener GetWayListener = OnGetWay;
 
-        private Transform? _materTran;
-        private KaUILabel? _materNameLbl;
-        private KaUILabel? _materNumLbl;
-        private KaUIButton? _getMaterialBtn;
+        [KaWidget("Name")] private KaUILabel? _materNameLbl;
+        [KaWidget("Des")] private KaUILabel? _materNumLbl;
+        [KaWidget("Btn")] private KaUIButton? _getMaterialBtn;
 
         public KaUIButton? GetMaterialBtn => _getMaterialBtn;
         public string NumText => _materNumLbl?.Text ?? "";
 
-        /// <summary>True only when the block exists and is shown; setting it shows or hides the block.</summary>
-        public bool Visible
-        {
-            get => _materTran is not null && _materTran.GameObject.ActiveInHierarchy;
-            set => _materTran?.GameObject.SetActive(value);
-        }
+        /// <summary>True only when the block is bound and shown on the screen, its area too.</summary>
+        public bool Shown => Visible && Node.ActiveInHierarchy;
 
-        public void Init(Transform? parent)
-        {
-            _materTran = KaUIFind.Child("MaterailTran", parent);
-            _materNameLbl = KaUIFind.Widget<KaUILabel>("Name", _materTran);
-            _materNumLbl = KaUIFind.Widget<KaUILabel>("Des", _materTran);
-            _getMaterialBtn = KaUIFind.Widget<KaUIButton>("Btn", _materTran);
-            _getMaterialBtn?.AddListener(GetWayListener);
-        }
+        protected override void OnBound() => _getMaterialBtn?.AddListener(GetWayListener);
 
         /// <summary>Shows the block for the material; answers whether the bag holds enough, false for an item the tables lack.</summary>
         public bool SetMaterial(int itemId, int needed)
         {
-            _materTran?.GameObject.SetActive(true);
+            Visible = true;
             if (KaGame.Instance.CfgManager.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId) is null)
             {
                 KaDebug.LogError("MaterialId Erro!!!" + itemId);
@@ -63,41 +51,28 @@ public sealed partial class RuUIPanelAtronachMain
     }
 
     /// <summary>A kismet's passive dialog: its description and close button.</summary>
-    public class PanelPassiveSkill
+    public class PanelPassiveSkill : KaUIPart
     {
-        public Transform? Root;
-        public KaUILabel? DesLbl;
-        public KaUIButton? CloseBtn;
+        [KaWidget("DesLbl")] public KaUILabel? DesLbl;
+        [KaWidget("ButtonClose")] public KaUIButton? CloseBtn;
 
-        public virtual void Init(Transform root)
-        {
-            Root = root;
-            DesLbl = KaUIFind.Widget<KaUILabel>("DesLbl", root);
-            CloseBtn = KaUIFind.Widget<KaUIButton>("ButtonClose", root);
-            CloseBtn?.AddListener(_ => Hide());
-        }
+        protected override void OnBound() => CloseBtn?.AddListener(_ => Hide());
 
-        public bool Shown => Root is { } root && root.GameObject.ActiveSelf;
+        public bool Shown => Visible;
 
         public void Show(string description)
         {
-            Root?.GameObject.SetActive(true);
+            Visible = true;
             DesLbl?.Text = description;
         }
 
-        public void Hide() => Root?.GameObject.SetActive(false);
+        public void Hide() => Visible = false;
     }
 
     /// <summary>The dialog asking for a new passive; the main panel wires its confirm button.</summary>
     public class PanelChangePassiveTips : PanelPassiveSkill
     {
-        public KaUIButton? SureBtn;
-
-        public override void Init(Transform root)
-        {
-            base.Init(root);
-            SureBtn = KaUIFind.Widget<KaUIButton>("KismetChangeBtn", root);
-        }
+        [KaWidget("KismetChangeBtn")] public KaUIButton? SureBtn;
 
         /// <summary>Shows the description; the confirm button then acts on this kismet.</summary>
         public void Show(int atronachId, int kismetId, string description)
@@ -110,15 +85,13 @@ public sealed partial class RuUIPanelAtronachMain
     /// <summary>The dialog offering a new passive, to take or to cancel.</summary>
     public sealed class PanelAlterPassiveTips : PanelChangePassiveTips
     {
-        public KaUIButton? CancelBtn;
-        public KaUILabel? AchievePassiveLbl;
+        [KaWidget("CancelChangeBtn")] public KaUIButton? CancelBtn;
+        [KaWidget("AchievePassiveDes")] public KaUILabel? AchievePassiveLbl;
 
-        public override void Init(Transform root)
+        protected override void OnBound()
         {
-            base.Init(root);
-            CancelBtn = KaUIFind.Widget<KaUIButton>("CancelChangeBtn", root);
+            base.OnBound();
             CancelBtn?.AddListener(_ => Hide());
-            AchievePassiveLbl = KaUIFind.Widget<KaUILabel>("AchievePassiveDes", root);
         }
 
         /// <summary>The current passive beside the offered one; taking it acts on this kismet.</summary>
@@ -132,12 +105,11 @@ public sealed partial class RuUIPanelAtronachMain
     /// <summary>The window naming the passive a kismet now grants.</summary>
     public sealed class ActiveOrChangeKismetTips : PanelPassiveSkill
     {
-        public KaUIButton? SureBtn;
+        [KaWidget("ButtonCloseSure")] public KaUIButton? SureBtn;
 
-        public override void Init(Transform root)
+        protected override void OnBound()
         {
-            base.Init(root);
-            SureBtn = KaUIFind.Widget<KaUIButton>("ButtonCloseSure", root);
+            base.OnBound();
             SureBtn?.AddListener(_ => Hide());
         }
     }
@@ -149,22 +121,16 @@ public sealed partial class RuUIPanelAtronachMain
     public readonly record struct KismetPassiveInfo(int AtronachId, int KismetId);
 
     /// <summary>One row of the kismet list: title, passive and its description button.</summary>
-    public sealed class KismetDesItem
+    public sealed class KismetDesItem : KaUIPart
     {
-        public KaUILabel? TitleDes;
-        public KaUILabel? SkillDes;
-        public KaUIButton? DesSkillBtn;
-        public GameObject? Go;
+        [KaWidget("OneTalentTitle")] public KaUILabel? TitleDes;
+        [KaWidget("TalentOneDes")] public KaUILabel? SkillDes;
+        [KaWidget("DesSkillBtn")] public KaUIButton? DesSkillBtn;
 
         internal static KismetDesItem Make(GameObject go, KaUIMsgListener describe)
         {
-            var item = new KismetDesItem
-            {
-                Go = go,
-                TitleDes = KaUIFind.Widget<KaUILabel>("OneTalentTitle", go.Transform),
-                SkillDes = KaUIFind.Widget<KaUILabel>("TalentOneDes", go.Transform),
-                DesSkillBtn = KaUIFind.Widget<KaUIButton>("DesSkillBtn", go.Transform),
-            };
+            var item = new KismetDesItem();
+            item.Bind(go.Transform);
             item.DesSkillBtn?.AddListener(describe);
             return item;
         }

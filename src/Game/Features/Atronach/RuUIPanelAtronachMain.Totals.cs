@@ -36,6 +36,7 @@ public sealed partial class RuUIPanelAtronachMain
     [KaWidget("KismetTran")] private Transform? _kismetTran;
     [KaWidget("ScrollView", Under = "KismetTran", Template = "ItemTemplate")] private KaUIList<KismetAttrItem>? _kismetRows;
     [KaWidget("BgBoxcollider")] private GameObject? _boxColliderGo;
+    [KaWidget("BgBoxcollider")] private KaUIButton? _boxColliderBtn;
     private RuUISlideIn? _showAttr;
 
     public KaUIScrollList? AttrScroll => _attrRows?.Scroll;
@@ -50,7 +51,7 @@ public sealed partial class RuUIPanelAtronachMain
     private void InitTotals()
     {
         _showAttr = new RuUISlideIn(RuUITools.AddUIMask(CachedTransform, PanelDepth + 5), _tweenGo?.GetComponent<TweenPosition>());
-        Find<KaUIButton>("BgBoxcollider")?.AddListener(_ => CloseViews());
+        _boxColliderBtn?.AddListener(_ => CloseViews());
     }
 
     /// <summary>An opening press always slides in and refills.</summary>

@@ -53,6 +53,8 @@ public sealed partial class RuUIPanelAtronachMain(int panelType, KaUIPanelLayer 
     [KaWidget("TotalAttrDesLblTwo")] private KaUILabel? _totalAttrDesTwo;
     [KaWidget("UI_UIPanelAtronachMain_LifeTempBtn_g_02")] private GameObject? _birthEffect;
     [KaWidget("UI_UIPanelAtronachMain_TalentTempBtn_o_02")] private GameObject? _kismetEffect;
+    [KaWidget("TextureHero")] private Transform? _textureHero;
+    [KaWidget(HintName, Under = "KeyBack")] private KaUILabel? _backKeyHint;
 
     private readonly List<LineInfo> _lineList = new();
     private readonly List<BtnInfo> _birthItemList = new();
@@ -83,7 +85,7 @@ public sealed partial class RuUIPanelAtronachMain(int panelType, KaUIPanelLayer 
 
     protected override void OnInitialize()
     {
-        _heroAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvUIPartnerTexture>(Child("TextureHero"), RuBhvUIRenderTexture.UIRenderTexType.Partner, ModelViewCamera);
+        _heroAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvUIPartnerTexture>(_textureHero, RuBhvUIRenderTexture.UIRenderTexType.Partner, ModelViewCamera);
         _heroAvatar?.ModelPos = ModelStand;
         _attrViewBtn?.AddListener(_ => OpenView(ViewAttrBtn));
         _talentViewBtn?.AddListener(_ => OpenView(ViewKismetBtn));
@@ -99,7 +101,7 @@ public sealed partial class RuUIPanelAtronachMain(int panelType, KaUIPanelLayer 
         _hotKeys.AddRange(RuHotKeys.Bind(this, HotKeys));
         foreach (var (key, button) in _hotKeys)
             if (Find<KaUILabel>(HintName, button.CachedTransform) is { } hint) hint.Text = RuKeyCaps.Label(key);
-        Find<KaUILabel>(HintName, Child("KeyBack"))?.Text = RuKeyCaps.Label(KeyCode.Escape);
+        _backKeyHint?.Text = RuKeyCaps.Label(KeyCode.Escape);
         Listen<RuDataBag.EventRefreshBag>(OnBagRefreshed);
         Listen<RuDataAtronach.EventRefreshMain>(OnRefreshMain);
         Listen<RuDataAtronach.EventActiveKismet>(OnKismetActive);

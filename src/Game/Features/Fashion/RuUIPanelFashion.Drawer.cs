@@ -17,44 +17,40 @@ public sealed partial class RuUIPanelFashion
 
     private readonly AttrTemplate _attrTemplate = new();
     private readonly MaterialTemplate _mateTemplate = new();
-    private Transform? _attrParentTran;
-    private KaUISprite? _maxStarSprite, _attrBgSprite;
-    private KaUISprite? _btnDetail;
-    private KaUILabel? _detailDesLbl, _totalAddFightPower;
+    [KaWidget("AttrDes", Under = "LeftContent")] private Transform? _attrParentTran;
+    [KaWidget("MaterailTran", Under = "LeftContent")] private Transform? _materialRoot;
+    [KaWidget("MaxStarSprite", Under = "LeftContent")] private KaUISprite? _maxStarSprite;
+    [KaWidget("AttrBgSprite", Under = "LeftContent")] private KaUISprite? _attrBgSprite;
+    [KaWidget("BtnDetail")] private KaUISprite? _btnDetail;
+    [KaWidget("BtnDetail")] private KaUIButton? _btnDetailButton;
+    [KaWidget("DetailLblDes")] private KaUILabel? _detailDesLbl;
+    [KaWidget("LabelSumFP", Under = "ArrtiContainer")] private KaUILabel? _totalAddFightPower;
+    [KaWidget("ArrtiContainer")] private GameObject? _drawer;
     [KaWidget("ScrollView", Under = "ArrtiContainer", Template = "ItemTemplate")] private KaUIList<GainedAttrRow>? _attrRows;
+    [KaWidget("GetFashionTran")] private RuUIGainedLook? _gainedLook;
     private TweenPosition? _showAttrTween;
     private RuBhvUIMask? _uiMask;
     private bool _canShowAttr = true;
-    private GameObject? _getFashionTran;
 
     public AttrTemplate AttrBox => _attrTemplate;
     public MaterialTemplate MaterialRow => _mateTemplate;
     public bool IsMaxStarShown => _maxStarSprite?.Visible == true;
-    public bool IsNewFashionShown => _getFashionTran?.ActiveSelf == true;
+    public bool IsNewFashionShown => _gainedLook?.Visible == true;
 
     private void InitAttrBox()
     {
-        _attrParentTran = Child("AttrDes", Child("LeftContent"));
         _attrTemplate.Init(_attrParentTran);
-        _mateTemplate.Init(Child("MaterailTran", _attrParentTran), OpenGetWay);
-        _mateTemplate.LevelFashionBtn?.AddListener(w => _starUpWindow.Open(Child("UpNewStarTran"), (w as KaUIWidget)?.UserData as FashionInfo));
-        _maxStarSprite = Find<KaUISprite>("MaxStarSprite", _attrParentTran);
-        _attrBgSprite = Find<KaUISprite>("AttrBgSprite", _attrParentTran);
+        if (_materialRoot is not null) _mateTemplate.Bind(_materialRoot);
+        _mateTemplate.LevelFashionBtn?.AddListener(w => _starUpWindow.Open((w as KaUIWidget)?.UserData as FashionInfo));
     }
 
     private void InitDrawer()
     {
-        _btnDetail = Find<KaUISprite>("BtnDetail");
-        Find<KaUIButton>("BtnDetail")?.AddListener(_ => ShowAllFashionAttr());
-        _detailDesLbl = Find<KaUILabel>("DetailLblDes");
+        _btnDetailButton?.AddListener(_ => ShowAllFashionAttr());
         _uiMask = RuUITools.AddUIMask(CachedTransform, PanelDepth + 5);
-        _showAttrTween = Node("ArrtiContainer")?.GetComponent<TweenPosition>();
+        _showAttrTween = _drawer?.GetComponent<TweenPosition>();
         _showAttrTween?.OnFinished.Add(FinishedTween);
         RuUISlideIn.Park(_showAttrTween);
-        _totalAddFightPower = Find<KaUILabel>("LabelSumFP", Child("ArrtiContainer"));
-        _getFashionTran = Node("GetFashionTran");
-        Find<KaUIButton>("GetFashionBgBtn")?.AddListener(_ => _getFashionTran?.SetActive(false));
-        if (Node("GetFashionMask") is { } mask) UiEventListener.Get(mask).Click = _ => _getFashionTran?.SetActive(false);
     }
 
     /// <summary>The attribute box of the selected fashion: its lines, the max-star sign and the upgrade row.</summary>
@@ -116,14 +112,6 @@ public sealed partial class RuUIPanelFashion
     public IEnumerable<(string Name, string Value)> DrawerRows =>
         (_attrRows?.Rows ?? []).Take(_attrRows?.Count ?? 0).Select(row => (row.NameLbl?.Text ?? "", row.GainedValueLbl?.Text ?? ""));
 
-    private void OpenGetFashion(RuCfgFashionTab row)
-    {
-        if (_getFashionTran is null) return;
-        _getFashionTran.SetActive(true);
-        var under = _getFashionTran.Transform;
-        Find<KaUISprite>("Tips", under)?.SetSprite("ui_sz_bj07_1");
-        SetSmallIcon(Find<KaUISprite>("FashionIcon", under), row.Id);
-        Find<KaUILabel>("FashionDes", under)?.Text = row.FashionName ?? "";
-        Find<KaUILabel>("GetAttrDes", under)?.Text = _attrTemplate.Attributes();
-    }
+    private void OpenGetFashion(RuCfgFashionTab row) =>
+        _gainedLook?.Open("ui_sz_bj07_1", row.FashionName ?? "", _attrTemplate.Attributes(), icon => SetSmallIcon(icon, row.Id));
 }

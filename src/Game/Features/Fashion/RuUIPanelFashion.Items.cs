@@ -91,27 +91,18 @@ public sealed partial class RuUIPanelFashion
     }
 
     /// <summary>The star-up material row: the material and counts, the get button and the upgrade button.</summary>
-    public sealed class MaterialTemplate
+    public sealed class MaterialTemplate : KaUIPart
     {
         private static readonly Vector3 UpgradeAt = new(80f, -38f, 0f);
-        private Transform? _materTran;
-        private KaUILabel? _materNameLbl, _materNumLbl;
-        public KaUIButton? LevelFashionBtn;
-        private KaUIButton? _getMaterialBtn;
-        private KaUISprite? _canStarUpTips;
+        [KaWidget("Name")] private KaUILabel? _materNameLbl;
+        [KaWidget("Des")] private KaUILabel? _materNumLbl;
+        [KaWidget("ButtonUpgrade")] public KaUIButton? LevelFashionBtn;
+        [KaWidget("Btn")] private KaUIButton? _getMaterialBtn;
+        [KaWidget("StarUpRedTips")] private KaUISprite? _canStarUpTips;
 
-        public void Init(Transform? tran, KaUIMsgListener onGetMaterial)
-        {
-            _materTran = tran;
-            _materNameLbl = KaUIFind.Widget<KaUILabel>("Name", tran);
-            _materNumLbl = KaUIFind.Widget<KaUILabel>("Des", tran);
-            LevelFashionBtn = KaUIFind.Widget<KaUIButton>("ButtonUpgrade", tran);
-            _getMaterialBtn = KaUIFind.Widget<KaUIButton>("Btn", tran);
-            _getMaterialBtn?.AddListener(onGetMaterial);
-            _canStarUpTips = KaUIFind.Widget<KaUISprite>("StarUpRedTips", tran);
-        }
+        protected override void OnBound() => _getMaterialBtn?.AddListener(OpenGetWay);
 
-        public bool IsShown => _materTran is { } t && t.GameObject.ActiveSelf;
+        public bool IsShown => Visible;
         public string Count => _materNumLbl?.Text ?? "";
         public bool IsTipShown => _canStarUpTips?.Visible == true;
 
@@ -120,11 +111,11 @@ public sealed partial class RuUIPanelFashion
             _canStarUpTips?.Visible = false;
             if (info?.FashionTab is not { } row || module is null)
             {
-                _materTran?.GameObject.SetActive(false);
+                Visible = false;
                 return;
             }
             bool active = info.IsOwned && info.StarLevel != row.MaxStarLevel;
-            _materTran?.GameObject.SetActive(active);
+            Visible = active;
             if (!active) return;
             int materialId = row.UpdateMaterId?[info.StarLevel] ?? 0;
             int need = row.UpdateMaterNum?[info.StarLevel] ?? 0;

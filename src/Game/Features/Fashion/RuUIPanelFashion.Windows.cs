@@ -23,6 +23,9 @@ public sealed partial class RuUIPanelFashion
     private readonly StarUpWindow _starUpWindow = new();
     private readonly StarUpSuccessTips _starUpSucessTips = new();
     private readonly SubWindow _subWindow = new();
+    [KaWidget("UpNewStarTran")] private Transform? _starUpRoot;
+    [KaWidget("StarUpSuccess")] private Transform? _successRoot;
+    [KaWidget("SubWindow")] private Transform? _subWindowRoot;
     private KaOnceTimer? _closeRealmTimer;
 
     public StarUpWindow StarUp => _starUpWindow;
@@ -35,26 +38,27 @@ public sealed partial class RuUIPanelFashion
         SetChildPanelDepth("StarUpSuccess", PanelDepth + 11);
         SetChildPanelDepth("SubWindow", PanelDepth + 10);
         _starUpWindow.Module = _starUpSucessTips.Module = () => _fashionData;
-        Node("StarUpSuccess")?.SetActive(false);
-        _starUpSucessTips.Root = Child("StarUpSuccess");
-        _subWindow.Init(Child("SubWindow"), _playerData, OnOperBuyMate);
+        if (_starUpRoot is not null) _starUpWindow.Bind(_starUpRoot);
+        if (_successRoot is not null) _starUpSucessTips.Bind(_successRoot);
+        _starUpSucessTips.Close();
+        _subWindow.Init(_subWindowRoot, _playerData, OnOperBuyMate);
     }
 
     /// <summary>The fashion's current star beside its next one, with the next step's material and the star-up button.</summary>
-    public sealed class StarUpWindow
+    public sealed class StarUpWindow : KaUIPart
     {
         /// <summary>One side: the icon, the stars and the attribute lines of one star level.</summary>
-        public sealed class Template
+        public sealed class Template : KaUIPart
         {
-            public KaUISprite? Icon;
+            [KaWidget("FashionIcon")] public KaUISprite? Icon;
+            [KaWidget("StarGrid")] private Transform? _starGrid;
             public readonly RuUIStarRow StarUpManager = new();
             public readonly AttrTemplate attrTem = new();
 
-            public void Init(Transform? root)
+            protected override void OnBound()
             {
-                Icon = KaUIFind.Widget<KaUISprite>("FashionIcon", root);
-                StarUpManager.Init(KaUIFind.Child("StarGrid", root));
-                attrTem.Init(root);
+                StarUpManager.Init(_starGrid);
+                attrTem.Init(Root);
             }
 
             public void RefreshInfo(FashionInfo info, RuDataFashion? module)
@@ -65,28 +69,29 @@ public sealed partial class RuUIPanelFashion
             }
         }
 
-        private Transform? _parent;
+        [KaWidget("BtnCloseOper")] private KaUIButton? _closeBtn;
+        [KaWidget("LastPartnerTemp")] private Transform? _before;
+        [KaWidget("CurrentPartnerTemp")] private Transform? _after;
+        [KaWidget("MaterailTran")] private Transform? _material;
         public readonly Template beforeStarItem = new(), afterStarItem = new();
         public readonly MaterialTemplate MaterTeamplate = new();
         internal Func<RuDataFashion?> Module = () => null;
 
-        public bool IsOpend => _parent is { } root && root.GameObject.ActiveSelf;
+        public bool IsOpend => Visible;
 
-        public void Init(Transform root)
+        protected override void OnBound()
         {
-            _parent = root;
-            KaUIFind.Widget<KaUIButton>("BtnCloseOper", root)?.AddListener(_ => Close());
-            beforeStarItem.Init(KaUIFind.Child("LastPartnerTemp", root));
-            afterStarItem.Init(KaUIFind.Child("CurrentPartnerTemp", root));
-            MaterTeamplate.Init(KaUIFind.Child("MaterailTran", root), OpenGetWay);
+            _closeBtn?.AddListener(_ => Close());
+            if (_before is not null) beforeStarItem.Bind(_before);
+            if (_after is not null) afterStarItem.Bind(_after);
+            if (_material is not null) MaterTeamplate.Bind(_material);
             MaterTeamplate.LevelFashionBtn?.AddListener(w => StarUpFashion((KaUIWidget)w));
         }
 
-        public void Open(Transform? root, FashionInfo? info)
+        public void Open(FashionInfo? info)
         {
             PlaySound(RuUISoundType.SmallWindowOpen);
-            if (_parent is null && root is not null) Init(root);
-            _parent?.GameObject.SetActive(true);
+            Visible = true;
             Refresh(info);
         }
 
@@ -98,7 +103,7 @@ public sealed partial class RuUIPanelFashion
             MaterTeamplate.SetMaterial(info, Module());
         }
 
-        public void Close() => _parent?.GameObject.SetActive(false);
+        public void Close() => Visible = false;
 
         /// <summary>Raises the fashion when its material suffices, else buys the missing material through the shop.</summary>
         public void StarUpFashion(KaUIWidget button)
@@ -117,35 +122,35 @@ public sealed partial class RuUIPanelFashion
     }
 
     /// <summary>The raised fashion's icon, new stars and attributes, shown after each star-up.</summary>
-    public sealed class StarUpSuccessTips
+    public sealed class StarUpSuccessTips : KaUIPart
     {
-        internal Transform? Root;
-        private Transform? _parent;
-        private KaUISprite? Icon;
+        [KaWidget("FashionIcon")] private KaUISprite? _icon;
+        [KaWidget("CloseSuccessBtn")] private KaUIButton? _closeBtn;
+        [KaWidget("AttrDes")] private Transform? _attrs;
+        [KaWidget("StarGrid")] private Transform? _starGrid;
         private readonly RuUIStarRow StarTemplate = new();
         private readonly AttrTemplate AttrTemplate = new();
         internal Func<RuDataFashion?> Module = () => null;
 
-        public bool IsOpen => _parent is { } root && root.GameObject.ActiveSelf;
+        public bool IsOpen => Visible;
         public int LitStars => StarTemplate.LitStars;
+
+        protected override void OnBound()
+        {
+            _closeBtn?.AddListener(_ => Close());
+            AttrTemplate.Init(_attrs);
+            StarTemplate.Init(_starGrid);
+        }
 
         public void Open(FashionInfo info)
         {
-            if (_parent is null && Root is { } root)
-            {
-                _parent = root;
-                Icon = KaUIFind.Widget<KaUISprite>("FashionIcon", root);
-                KaUIFind.Widget<KaUIButton>("CloseSuccessBtn", root)?.AddListener(_ => Close());
-                AttrTemplate.Init(KaUIFind.Child("AttrDes", root));
-                StarTemplate.Init(KaUIFind.Child("StarGrid", root));
-            }
-            SetIcon(Icon, info.FashionID);
-            _parent?.GameObject.SetActive(true);
+            SetIcon(_icon, info.FashionID);
+            Visible = true;
             StarTemplate.Refresh(info.FashionTab?.MaxStarLevel ?? 0, info.StarLevel, false);
             AttrTemplate.SetAttrDes(info, Module());
         }
 
-        public void Close() => _parent?.GameObject.SetActive(false);
+        public void Close() => Visible = false;
     }
 
     private static void SetIcon(KaUISprite? icon, int fashionId)
@@ -246,11 +251,10 @@ public sealed partial class RuUIPanelFashion
         [KaWidget("MoneyLbl")] private KaUILabel? _needMoney;
         [KaWidget("ItemTemplate")] private GameObject? _itemCell;
         [KaWidget("SureBuy")] private KaUIButton? _getMaterBtn;
-        private Transform? _parent;
         private RuUIItem? _item;
         private RuDataPlayer? _playerData;
 
-        public bool IsOpen => _parent is { } root && root.GameObject.ActiveSelf;
+        public bool IsOpen => Visible;
         public bool IsLocked => IsOpen && _unAbleGet?.ActiveSelf == true;
         public bool IsBuying => IsOpen && _buyMaterial?.ActiveSelf == true;
         public string LockedText => _unAbleGetLbl?.Text ?? "";
@@ -260,7 +264,6 @@ public sealed partial class RuUIPanelFashion
 
         public void Init(Transform? root, RuDataPlayer? player, Action<KaUIWidget> buy)
         {
-            _parent = root;
             _playerData = player;
             if (root is null) return;
             Bind(root);
@@ -278,7 +281,7 @@ public sealed partial class RuUIPanelFashion
         public void OpenUnAble(string text)
         {
             _unAbleGetLbl?.Text = text;
-            _parent?.GameObject.SetActive(true);
+            Visible = true;
             _unAbleGet?.SetActive(true);
             _buyMaterial?.SetActive(false);
         }
@@ -292,7 +295,7 @@ public sealed partial class RuUIPanelFashion
             long cost = (long)missing * row.FashionMatePrice;
             _needMoney?.Text = PriceText(cost);
             _getMaterBtn?.UserData = new BuyInfo { FashionID = info.FashionID, CostMoney = cost, FashionType = row.FashionType };
-            _parent?.GameObject.SetActive(true);
+            Visible = true;
             _buyMaterial?.SetActive(true);
             _unAbleGet?.SetActive(false);
         }
@@ -316,7 +319,7 @@ public sealed partial class RuUIPanelFashion
         {
             _unAbleGet?.SetActive(false);
             _buyMaterial?.SetActive(false);
-            _parent?.GameObject.SetActive(false);
+            Visible = false;
         }
     }
 }

@@ -49,6 +49,17 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
 
     [KaWidget("WeaponScrollList", Template = FashionItem.Template)] private KaUIList<FashionItem>? _weaponCells;
     [KaWidget("ClothScrollList", Template = FashionItem.Template)] private KaUIList<FashionItem>? _clothCells;
+    [KaWidget("WeaponBtn")] private KaUIButton? _weaponBtn;
+    [KaWidget("ClothBtn")] private KaUIButton? _clothBtn;
+    [KaWidget("WeaponIcon")] private KaUISprite? _weaponIcon;
+    [KaWidget("ClothIcon")] private KaUISprite? _clothIcon;
+    [KaWidget("WeaponStarGrid")] private Transform? _weaponStars;
+    [KaWidget("ClothStarGrid")] private Transform? _clothStars;
+    [KaWidget("MartWeapon")] private KaUISprite? _weaponMark;
+    [KaWidget("MartCloth")] private KaUISprite? _clothMark;
+    [KaWidget("TabWeapon")] private KaUIToggle? _weaponTab;
+    [KaWidget("TabCloth")] private KaUIToggle? _clothTab;
+    [KaWidget("TextureHero")] private Transform? _heroView;
     private readonly Dictionary<RuFashionType, ItemInfo> _leftItemList = new();
     private int _lastSeleClothId, _lastSeleWeaponId;
     private RuBhvUIAvatarTexture? _heroAvatar;
@@ -66,11 +77,11 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
 
     protected override void OnInitialize()
     {
-        _heroAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvUIAvatarTexture>(Child("TextureHero"), RuBhvUIRenderTexture.UIRenderTexType.Role, HeroViewCamera);
+        _heroAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvUIAvatarTexture>(_heroView, RuBhvUIRenderTexture.UIRenderTexType.Role, HeroViewCamera);
         InitAttrBox();
         InitWindows();
-        AddTab(RuFashionType.Weapon, "WeaponBtn", "WeaponIcon", "WeaponStarGrid", "MartWeapon", "TabWeapon", _weaponCells);
-        AddTab(RuFashionType.Cloth, "ClothBtn", "ClothIcon", "ClothStarGrid", "MartCloth", "TabCloth", _clothCells);
+        AddTab(RuFashionType.Weapon, new ItemInfo { LeftBtn = _weaponBtn, LeftIcon = _weaponIcon, Cells = _weaponCells, RightToggle = _weaponTab, RedMark = _weaponMark }, _weaponStars);
+        AddTab(RuFashionType.Cloth, new ItemInfo { LeftBtn = _clothBtn, LeftIcon = _clothIcon, Cells = _clothCells, RightToggle = _clothTab, RedMark = _clothMark }, _clothStars);
         _operFashionBtn?.AddListener(w => OnOperFashion((KaUIButton)w));
         _desBtn?.AddListener(_ => OnOpenFashionDes());
         InitDrawer();
@@ -82,20 +93,15 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
         Listen<RuDataPlayer.EventSpecialValueChange>(OnSpecialValueChange);
     }
 
-    private void AddTab(RuFashionType kind, string button, string icon, string grid, string mark, string toggle, KaUIList<FashionItem>? cells)
+    private void AddTab(RuFashionType kind, ItemInfo info, Transform? stars)
     {
-        var info = new ItemInfo
-        {
-            LeftBtn = Find<KaUIButton>(button), LeftIcon = Find<KaUISprite>(icon), Cells = cells,
-            RightToggle = Find<KaUIToggle>(toggle), RedMark = Find<KaUISprite>(mark),
-        };
-        info.StarTemplate.Init(Child(grid));
+        info.StarTemplate.Init(stars);
         info.LeftBtn?.UserData = kind;
         info.RightToggle?.UserData = kind;
         info.LeftBtn?.AddListener(w => OnLeftBtnClicked((KaUIButton)w));
         info.RightToggle?.AddListener(w => OnFashionToggle((KaUIToggle)w));
         _leftItemList[kind] = info;
-        cells?.OnClick(cell => { if (cell.Button is { } cellButton) OnShowFashion(cellButton); });
+        info.Cells?.OnClick(cell => { if (cell.Button is { } cellButton) OnShowFashion(cellButton); });
     }
 
     protected override void OnShow()
@@ -171,7 +177,7 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
     /// <summary>Escape: the topmost open window closes as its close button does; with none open the bag group closes.</summary>
     protected override void OnEscape()
     {
-        if (_getFashionTran is { ActiveSelf: true }) _getFashionTran.SetActive(false);
+        if (_gainedLook is { Visible: true }) _gainedLook.Visible = false;
         else if (_starUpSucessTips.IsOpen) _starUpSucessTips.Close();
         else if (_starUpWindow.IsOpend) _starUpWindow.Close();
         else if (_subWindow.IsOpen) _subWindow.Close();
@@ -211,24 +217,15 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
     {
         if (Tab(kind)?.Cells is not { } list || _fashionData is null) return;
         var scroll = list.Scroll;
-        var records = _fashionData.FashionsOf(kind) ?? [];
-        int count = records.Count(r => r.FashionTab?.IsShow == true);
+        var shown = (_fashionData.FashionsOf(kind) ?? []).Where(r => r.FashionTab?.IsShow == true).ToList();
         // The spacer follows the cells, so it is made again after them.
-        if (scroll.GetItemCount() < count + 1)
+        if (scroll.GetItemCount() < shown.Count + 1)
         {
             list.Clear();
-            list.Show(count);
+            list.Show(shown.Count);
             scroll.CreateItems(1, "NonSprite");
         }
-        var cells = list.Rows;
-        int next = 0;
-        foreach (var record in records)
-        {
-            if (record.FashionTab?.IsShow != true) continue;
-            if (next >= cells.Count) break;
-            cells[next++].RefreshFashion(record, Job, _fashionData);
-        }
-        scroll.Reposition();
+        list.Show(shown, (cell, record) => cell.RefreshFashion(record, Job, _fashionData));
         if (!MarkSelection(kind, isRefreshPos)) return;
         if (IsChecked(RuFashionType.Cloth) && _lastSeleClothId > 0)
         {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Engine;
 using Game.Config;
 using Game.Framework;
 using Game.Framework.Ui;
@@ -13,6 +14,49 @@ namespace Game.Features.Magic;
 // lines, material lines and model; stepping between magics, equipping, star-up and activation.
 public abstract partial class RuUIPanelMagicKind
 {
+    [KaWidget("BtnRide")] private KaUIButton? _btnRide;
+    [KaWidget("BtnLeftChange")] private KaUIButton? _btnLeftChange;
+    [KaWidget("BtnRightChange")] private KaUIButton? _btnRightChange;
+    [KaWidget("BtnUp")] private KaUIButton? _btnUp;
+    [KaWidget("BtnOpen")] private KaUIButton? _btnOpen;
+    [KaWidget("ItemIcon")] private KaUISprite? _itemIcon;
+    [KaWidget("MaterBtn")] private KaUIButton? _materBtn;
+    [KaWidget("MarkBtnOpen")] private KaUISprite? _markBtnOpen;
+    [KaWidget("ProgressExpSelf")] private KaUISlider? _progressExpSelf;
+    [KaWidget("OneMaterBtn")] private KaUIButton? _oneMaterBtn;
+    [KaWidget("MaterGet")] private GameObject? _materGet;
+    [KaWidget("MaterName")] private KaUILabel? _materName;
+    [KaWidget("MaterDes")] private KaUILabel? _materDes;
+    [KaWidget("OneMaterGet")] private GameObject? _oneMaterGet;
+    [KaWidget("OneMaterName")] private KaUILabel? _oneMaterName;
+    [KaWidget("OneMaterDes")] private KaUILabel? _oneMaterDes;
+    [KaWidget("MarkBtnUp")] private KaUISprite? _markBtnUp;
+    [KaWidget("SpriteTrue")] private KaUISprite? _spriteTrue;
+    [KaWidget("LabelRide")] private KaUILabel? _labelRide;
+    [KaWidget("LabelBtnOpen")] private KaUILabel? _labelBtnOpen;
+    [KaWidget("LabelBtnUp")] private KaUILabel? _labelBtnUp;
+    [KaWidget("LabelAttrTitle")] private KaUILabel? _labelAttrTitle;
+    [KaWidget("LabeNeedMagicTitle")] private KaUILabel? _labeNeedMagicTitle;
+    [KaWidget("LabelNotOpenSkillName")] private KaUILabel? _labelNotOpenSkillName;
+    [KaWidget("LabelRideName")] private KaUILabel? _labelRideName;
+    [KaWidget("LabelSumPower")] private KaUILabel? _labelSumPower;
+    [KaWidget("LabelGrade")] private KaUILabel? _labelGrade;
+    [KaWidget("LabelPower")] private KaUILabel? _labelPower;
+    [KaWidget("LabelSkillDes")] private KaUILabel? _labelSkillDes;
+    [KaWidget("LabelNeedName")] private KaUILabel? _labelNeedName;
+    [KaWidget("LabelNotOpenSkillDes")] private KaUILabel? _labelNotOpenSkillDes;
+    [KaWidget("LabelPercent")] private KaUILabel? _labelPercent;
+    [KaWidget("NotOpenPassive")] private GameObject? _notOpenPassive;
+    [KaWidget("guangtiao")] private GameObject? _guangtiao;
+    [KaWidget("UpContent")] private GameObject? _upContent;
+    [KaWidget("NotOpenContent")] private GameObject? _notOpenContent;
+    [KaWidget("InitContent")] private GameObject? _initContent;
+    [KaWidget("AttrValue")] private GameObject? _attrValue;
+    [KaWidget("Passive")] private GameObject? _passive;
+    [KaWidget("MaxStarContent")] private GameObject? _maxStarContent;
+    [KaWidget("TextureHero1")] private GameObject? _textureHero1;
+    [KaWidget("TextureHero")] private Transform? _textureHero;
+
     public const int StarCount = 10;
     private const string Red = "[db0d0d]", Enough = "[1E55A7]", Green = "[0e8e08]", Close = "[-]";
     private static readonly Vector3 ModelViewCamera = new(-4000f, 0f, 0f);
@@ -62,19 +106,19 @@ public abstract partial class RuUIPanelMagicKind
 
     private void InitDetail()
     {
-        _heroTexture = RuBhvUIRenderTexture.AttachTo<RuBhvUIPartnerTexture>(Child("TextureHero"), RuBhvUIRenderTexture.UIRenderTexType.Partner, ModelViewCamera);
-        Widget<KaUIButton>("BtnRide")?.AddListener(_ => OnBtnRide());
-        Widget<KaUIButton>("BtnLeftChange")?.AddListener(_ => OnBtnLeftChange());
-        Widget<KaUIButton>("BtnRightChange")?.AddListener(_ => OnBtnRightChange());
-        foreach (var name in new[] { "OneMaterBtn", "MaterBtn", "BtnWindow", "BtnGet" }) Widget<KaUIButton>(name)?.AddListener(OnBtnGetWay);
-        Widget<KaUIButton>("BtnUp")?.AddListener(_ => OnBtnUp());
-        Widget<KaUIButton>("BtnOpen")?.AddListener(_ => OnBtnUp());
-        Label("LabelRide")?.Text = RuUITools.GetLanguage(RideLabelKey);
-        Label("LabelBtnOpen")?.Text = Key("{0}Open");
-        Label("LabelBtnUp")?.Text = Key("{0}Up");
-        Label("LabelAttrTitle")?.Text = Key("{0}AttrTitle");
-        Label("LabeNeedMagicTitle")?.Text = Key("NeedActive{0}");
-        Label("LabelNotOpenSkillName")?.Text = Key("{0}Effect");
+        _heroTexture = RuBhvUIRenderTexture.AttachTo<RuBhvUIPartnerTexture>(_textureHero, RuBhvUIRenderTexture.UIRenderTexType.Partner, ModelViewCamera);
+        _btnRide?.AddListener(_ => OnBtnRide());
+        _btnLeftChange?.AddListener(_ => OnBtnLeftChange());
+        _btnRightChange?.AddListener(_ => OnBtnRightChange());
+        foreach (var button in new[] { _oneMaterBtn, _materBtn, _btnWindow, _btnGet }) button?.AddListener(OnBtnGetWay);
+        _btnUp?.AddListener(_ => OnBtnUp());
+        _btnOpen?.AddListener(_ => OnBtnUp());
+        _labelRide?.Text = RuUITools.GetLanguage(RideLabelKey);
+        _labelBtnOpen?.Text = Key("{0}Open");
+        _labelBtnUp?.Text = Key("{0}Up");
+        _labelAttrTitle?.Text = Key("{0}AttrTitle");
+        _labeNeedMagicTitle?.Text = Key("NeedActive{0}");
+        _labelNotOpenSkillName?.Text = Key("{0}Effect");
     }
 
     private KaUILabel? Label(string name) => Widget<KaUILabel>(name);
@@ -97,16 +141,16 @@ public abstract partial class RuUIPanelMagicKind
             return;
         }
         var open = StarRow(main.OpenStar);
-        Label("LabelRideName")?.Text = main.Name ?? "";
-        Label("LabelSumPower")?.Text = _dataMagic.FightPowerOf(Kind).ToString(CultureInfo.InvariantCulture);
-        SetShown(Label("LabelGrade"), open is not null);
-        if (open is not null) Label("LabelGrade")?.Text = open.Grade.ToString(CultureInfo.InvariantCulture);
+        _labelRideName?.Text = main.Name ?? "";
+        _labelSumPower?.Text = _dataMagic.FightPowerOf(Kind).ToString(CultureInfo.InvariantCulture);
+        SetShown(_labelGrade, open is not null);
+        if (open is not null) _labelGrade?.Text = open.Grade.ToString(CultureInfo.InvariantCulture);
         SetHero(main);
         int index = _keyList.IndexOf(_showMagicId);
-        SetShown(Widget<KaUIButton>("BtnLeftChange"), index > 0);
-        SetShown(Widget<KaUIButton>("BtnRightChange"), index < _keyList.Count - 1);
+        SetShown(_btnLeftChange, index > 0);
+        SetShown(_btnRightChange, index < _keyList.Count - 1);
         for (int n = 1; n <= LineCount; n++) SetShown(Label("LabelUpValue" + n), false);
-        SetShown(Label("LabelPower"), false);
+        SetShown(_labelPower, false);
 
         bool complete = cur.NextStarId == 0 && info.MasteryVal >= cur.LevelLimit;
         ShownCase = _showMagicId < cur.MagicId ? DetailCase.Passed
@@ -131,37 +175,37 @@ public abstract partial class RuUIPanelMagicKind
             case DetailCase.Passed or DetailCase.Complete:
                 FillSums();
                 var skillRow = ShownCase == DetailCase.Complete || complete ? cur : StarRow(cur.FrontStarId) ?? cur;
-                if (skillRow is RuCfgMagicPassiveStarTab passive) Label("LabelSkillDes")?.Text = PassiveSkill(passive.PassiveId)?.SkillDesc ?? "";
+                if (skillRow is RuCfgMagicPassiveStarTab passive) _labelSkillDes?.Text = PassiveSkill(passive.PassiveId)?.SkillDesc ?? "";
                 break;
             case DetailCase.Locked:
-                Label("LabelNeedName")?.Text = index > 0 ? MainRow(_keyList[index - 1])?.Name ?? "" : "";
-                SetActive("NotOpenPassive", open is RuCfgMagicPassiveStarTab);
-                if (open is RuCfgMagicPassiveStarTab opening) Label("LabelNotOpenSkillDes")?.Text = PassiveSkill(opening.PassiveId)?.SkillDesc ?? "";
+                _labelNeedName?.Text = index > 0 ? MainRow(_keyList[index - 1])?.Name ?? "" : "";
+                _notOpenPassive?.SetActive(open is RuCfgMagicPassiveStarTab);
+                if (open is RuCfgMagicPassiveStarTab opening) _labelNotOpenSkillDes?.Text = PassiveSkill(opening.PassiveId)?.SkillDesc ?? "";
                 break;
             case DetailCase.NotActivated:
-                Widget<KaUISprite>("ItemIcon")?.SetSprite(main.IconName ?? "");
-                FillMaterialLine("MaterGet", "MaterName", "MaterDes", cur.levelUpPay);
-                Widget<KaUIButton>("MaterBtn")?.UserData = cur.levelUpPay?.MaterialId ?? 0;
-                SetShown(Widget<KaUISprite>("MarkBtnOpen"), _dataMagic.CouldUpKind(Kind));
+                _itemIcon?.SetSprite(main.IconName ?? "");
+                FillMaterialLine(_materGet, _materName, _materDes, cur.levelUpPay);
+                _materBtn?.UserData = cur.levelUpPay?.MaterialId ?? 0;
+                SetShown(_markBtnOpen, _dataMagic.CouldUpKind(Kind));
                 break;
             case DetailCase.Growing:
                 FillGrowing(cur, info);
                 break;
         }
         RefreshEquipped();
-        SetActive("guangtiao", false);
+        _guangtiao?.SetActive(false);
     }
 
     private void SetSections(DetailCase shown, bool passiveLine)
     {
         bool summed = shown is DetailCase.Passed or DetailCase.Growing or DetailCase.Complete;
-        SetActive("UpContent", shown == DetailCase.Growing);
-        SetActive("NotOpenContent", shown == DetailCase.Locked);
-        SetActive("InitContent", shown == DetailCase.NotActivated);
-        SetActive("AttrValue", summed);
-        SetActive("Passive", summed && passiveLine);
-        SetActive("MaxStarContent", shown is DetailCase.Passed or DetailCase.Complete);
-        SetShown(Widget<KaUIButton>("BtnRide"), summed);
+        _upContent?.SetActive(shown == DetailCase.Growing);
+        _notOpenContent?.SetActive(shown == DetailCase.Locked);
+        _initContent?.SetActive(shown == DetailCase.NotActivated);
+        _attrValue?.SetActive(summed);
+        _passive?.SetActive(summed && passiveLine);
+        _maxStarContent?.SetActive(shown is DetailCase.Passed or DetailCase.Complete);
+        SetShown(_btnRide, summed);
     }
 
     private void FillSums()
@@ -198,17 +242,17 @@ public abstract partial class RuUIPanelMagicKind
         }
         if (cur.PowerUp > 0)
         {
-            SetShown(Label("LabelPower"), true);
+            SetShown(_labelPower, true);
             int before = StarRow(cur.FrontStarId)?.PowerUp ?? 0;
-            Label("LabelPower")?.Text = (cur.PowerUp - before).ToString(CultureInfo.InvariantCulture);
+            _labelPower?.Text = (cur.PowerUp - before).ToString(CultureInfo.InvariantCulture);
         }
-        if (cur is RuCfgMagicPassiveStarTab passive) Label("LabelSkillDes")?.Text = passive.PassiveDesc ?? "";
+        if (cur is RuCfgMagicPassiveStarTab passive) _labelSkillDes?.Text = passive.PassiveDesc ?? "";
         // A star whose limit is 0 or less counts as full rather than dividing by it.
-        Widget<KaUISlider>("ProgressExpSelf")?.Value = cur.LevelLimit > 0 ? (float)info.MasteryVal / cur.LevelLimit : 1f;
-        Label("LabelPercent")?.Text = $"{info.MasteryVal}/{cur.LevelLimit}";
-        FillMaterialLine("OneMaterGet", "OneMaterName", "OneMaterDes", cur.levelUpPay);
-        Widget<KaUIButton>("OneMaterBtn")?.UserData = cur.levelUpPay?.MaterialId ?? 0;
-        SetShown(Widget<KaUISprite>("MarkBtnUp"), _dataMagic.CouldUpKind(Kind));
+        _progressExpSelf?.Value = cur.LevelLimit > 0 ? (float)info.MasteryVal / cur.LevelLimit : 1f;
+        _labelPercent?.Text = $"{info.MasteryVal}/{cur.LevelLimit}";
+        FillMaterialLine(_oneMaterGet, _oneMaterName, _oneMaterDes, cur.levelUpPay);
+        _oneMaterBtn?.UserData = cur.levelUpPay?.MaterialId ?? 0;
+        SetShown(_markBtnUp, _dataMagic.CouldUpKind(Kind));
     }
 
     private void FillAttr(int line, RuAddAttrType attr, float value)
@@ -218,7 +262,7 @@ public abstract partial class RuUIPanelMagicKind
         Label("LabelValue" + line)?.Text = text;
     }
 
-    private void RefreshEquipped() => SetShown(Widget<KaUISprite>("SpriteTrue"), _dataMagic is { } magic && magic.EquipIdOf(Kind) == _showMagicId);
+    private void RefreshEquipped() => SetShown(_spriteTrue, _dataMagic is { } magic && magic.EquipIdOf(Kind) == _showMagicId);
 
     /// <summary>The attribute's name and its value with the unit its language text carries.</summary>
     public static (string Name, string Value) AttrToString(RuAddAttrType attr, float value)
@@ -228,11 +272,11 @@ public abstract partial class RuUIPanelMagicKind
     }
 
     /// <summary>A cost line: hidden when free, the held count against the need otherwise; a material without an item row leaves it as it was.</summary>
-    private void FillMaterialLine(string container, string nameLabel, string countLabel, PayMaterial? pay)
+    private void FillMaterialLine(GameObject? container, KaUILabel? nameLabel, KaUILabel? countLabel, PayMaterial? pay)
     {
         if (pay is null || pay.MaterialId == 0)
         {
-            SetActive(container, false);
+            container?.SetActive(false);
             return;
         }
         if (Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(pay.MaterialId) is not { } item)
@@ -240,9 +284,9 @@ public abstract partial class RuUIPanelMagicKind
             KaDebug.LogError("{0} material {1} has no item row", Kind, pay.MaterialId);
             return;
         }
-        SetActive(container, true);
-        Label(nameLabel)?.Text = item.Name ?? "";
-        Label(countLabel)?.Text = MaterialCount(pay);
+        container?.SetActive(true);
+        nameLabel?.Text = item.Name ?? "";
+        countLabel?.Text = MaterialCount(pay);
     }
 
     private string MaterialCount(PayMaterial pay) => _dataBag?.GetBagItem(pay.MaterialId) is { } stack
@@ -262,7 +306,7 @@ public abstract partial class RuUIPanelMagicKind
     protected virtual void ShowModelView()
     {
         _heroTexture?.GameObject.SetActive(true);
-        Node("TextureHero1")?.SetActive(false);
+        _textureHero1?.SetActive(false);
     }
 
     /// <summary>Puts the shown magic on the model view, placed by its row.</summary>
@@ -296,7 +340,7 @@ public abstract partial class RuUIPanelMagicKind
         int index = _keyList.IndexOf(_showMagicId);
         if (index < 1)
         {
-            SetShown(Widget<KaUIButton>("BtnLeftChange"), false);
+            SetShown(_btnLeftChange, false);
             return;
         }
         _showMagicId = _keyList[index - 1];
@@ -308,7 +352,7 @@ public abstract partial class RuUIPanelMagicKind
         int index = _keyList.IndexOf(_showMagicId);
         if (index + 1 >= _keyList.Count)
         {
-            SetShown(Widget<KaUIButton>("BtnRightChange"), false);
+            SetShown(_btnRightChange, false);
             return;
         }
         _showMagicId = _keyList[index + 1];

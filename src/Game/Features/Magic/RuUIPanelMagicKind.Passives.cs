@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine;
 using Game.Framework;
 using Game.Framework.Ui;
 using Game.Ui;
@@ -8,14 +9,32 @@ namespace Game.Features.Magic;
 // The five passive slots, the tips of an active passive and the activation window of an inactive one.
 public abstract partial class RuUIPanelMagicKind
 {
+    [KaWidget("BtnActiveWindow")] private KaUIButton? _btnActiveWindow;
+    [KaWidget("BtnCloseActive")] private KaUIButton? _btnCloseActive;
+    [KaWidget("BtnCloseWindow")] private KaUIButton? _btnCloseWindow;
+    [KaWidget("BtnWindow")] private KaUIButton? _btnWindow;
+    [KaWidget("MaterGetWindow")] private GameObject? _materGetWindow;
+    [KaWidget("NameWindow")] private KaUILabel? _nameWindow;
+    [KaWidget("DesWindow")] private KaUILabel? _desWindow;
+    [KaWidget("MarkBtnActiveWindow")] private KaUISprite? _markBtnActiveWindow;
+    [KaWidget("TipsTitle")] private KaUILabel? _tipsTitle;
+    [KaWidget("LabeTipsDes")] private KaUILabel? _labeTipsDes;
+    [KaWidget("LabelPassivePowerTips")] private KaUILabel? _labelPassivePowerTips;
+    [KaWidget("LabeNeedMagicName")] private KaUILabel? _labeNeedMagicName;
+    [KaWidget("ActiveTitle")] private KaUILabel? _activeTitle;
+    [KaWidget("LabePassiveDes")] private KaUILabel? _labePassiveDes;
+    [KaWidget("LabelPassivePower")] private KaUILabel? _labelPassivePower;
+    [KaWidget("ActiveWindow")] private GameObject? _activeWindow;
+    [KaWidget("TipsDes")] private GameObject? _tipsDes;
+
     public const int SkillSlots = 5;
 
     private void InitPassives()
     {
         for (int n = 1; n <= SkillSlots; n++) Widget<KaUIButton>("BtnSkill" + n)?.AddListener(w => OnSkillSelect((KaUIButton)w));
-        Widget<KaUIButton>("BtnActiveWindow")?.AddListener(w => OnBtnActiveWindow((KaUIButton)w));
-        Widget<KaUIButton>("BtnCloseActive")?.AddListener(_ => SetActive("ActiveWindow", false));
-        Widget<KaUIButton>("BtnCloseWindow")?.AddListener(_ => SetActive("TipsDes", false));
+        _btnActiveWindow?.AddListener(w => OnBtnActiveWindow((KaUIButton)w));
+        _btnCloseActive?.AddListener(_ => _activeWindow?.SetActive(false));
+        _btnCloseWindow?.AddListener(_ => _tipsDes?.SetActive(false));
     }
 
     /// <summary>Whether the passive slot's icon is greyed, for tests.</summary>
@@ -48,12 +67,12 @@ public abstract partial class RuUIPanelMagicKind
         PlaySound(RuUISoundType.SmallWindowOpen);
         if (passive.IsActive)
         {
-            SetActive("TipsDes", true);
+            _tipsDes?.SetActive(true);
             RefreshTipsDes(passive);
         }
         else
         {
-            SetActive("ActiveWindow", true);
+            _activeWindow?.SetActive(true);
             RefreshActiveWindow(passive);
         }
         for (int n = 1; n <= SkillSlots; n++) SetShown(Widget<KaUISprite>("ToggleItem" + n), false);
@@ -63,24 +82,24 @@ public abstract partial class RuUIPanelMagicKind
     private void RefreshTipsDes(RuDataMagic.MagicPassiveInfo passive)
     {
         var skill = PassiveSkillOrLog(passive.PassiveId);
-        Label("TipsTitle")?.Text = skill?.Name ?? "";
-        Label("LabeTipsDes")?.Text = skill?.SkillDesc ?? "";
-        Label("LabelPassivePowerTips")?.Text = (passive.MagicPassiveTab?.PowerUp ?? 0).ToString(CultureInfo.InvariantCulture);
+        _tipsTitle?.Text = skill?.Name ?? "";
+        _labeTipsDes?.Text = skill?.SkillDesc ?? "";
+        _labelPassivePowerTips?.Text = (passive.MagicPassiveTab?.PowerUp ?? 0).ToString(CultureInfo.InvariantCulture);
     }
 
     private void RefreshActiveWindow(RuDataMagic.MagicPassiveInfo passive)
     {
         if (passive.MagicPassiveTab is not { } row) return;
         bool below = AtInitStar || (CurrentStar()?.MagicId ?? 0) < row.OpenMagic;
-        Label("LabeNeedMagicName")?.Text = $"{(below ? Red : Green)}{MainRow(row.OpenMagic)?.Name}{Close}";
+        _labeNeedMagicName?.Text = $"{(below ? Red : Green)}{MainRow(row.OpenMagic)?.Name}{Close}";
         var skill = PassiveSkillOrLog(passive.PassiveId);
-        Label("ActiveTitle")?.Text = skill?.Name ?? "";
-        Label("LabePassiveDes")?.Text = skill?.SkillDesc ?? "";
-        Label("LabelPassivePower")?.Text = row.PowerUp.ToString(CultureInfo.InvariantCulture);
-        FillMaterialLine("MaterGetWindow", "NameWindow", "DesWindow", row.OpenPay);
-        Widget<KaUIButton>("BtnWindow")?.UserData = row.OpenPay?.MaterialId ?? 0;
-        Widget<KaUIButton>("BtnActiveWindow")?.UserData = passive;
-        SetShown(Widget<KaUISprite>("MarkBtnActiveWindow"), _dataMagic?.CouldActiveSkill(passive) == 1);
+        _activeTitle?.Text = skill?.Name ?? "";
+        _labePassiveDes?.Text = skill?.SkillDesc ?? "";
+        _labelPassivePower?.Text = row.PowerUp.ToString(CultureInfo.InvariantCulture);
+        FillMaterialLine(_materGetWindow, _nameWindow, _desWindow, row.OpenPay);
+        _btnWindow?.UserData = row.OpenPay?.MaterialId ?? 0;
+        _btnActiveWindow?.UserData = passive;
+        SetShown(_markBtnActiveWindow, _dataMagic?.CouldActiveSkill(passive) == 1);
     }
 
     private void OnBtnActiveWindow(KaUIButton button)

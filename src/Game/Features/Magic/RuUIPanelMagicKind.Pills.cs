@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine;
 using Game.Config;
 using Game.Framework;
 using Game.Framework.Ui;
@@ -9,13 +10,28 @@ namespace Game.Features.Magic;
 // The three pill buttons of the current magic and the pill window.
 public abstract partial class RuUIPanelMagicKind
 {
+    [KaWidget("BtnUse")] private KaUIButton? _btnUse;
+    [KaWidget("BtnCloseUse")] private KaUIButton? _btnCloseUse;
+    [KaWidget("DanItemIcon")] private KaUISprite? _danItemIcon;
+    [KaWidget("DanIconColor")] private KaUISprite? _danIconColor;
+    [KaWidget("BtnGet")] private KaUIButton? _btnGet;
+    [KaWidget("MarkBtnUse")] private KaUISprite? _markBtnUse;
+    [KaWidget("LabelItemName")] private KaUILabel? _labelItemName;
+    [KaWidget("LabelDanNum")] private KaUILabel? _labelDanNum;
+    [KaWidget("LabelDanSumFP")] private KaUILabel? _labelDanSumFP;
+    [KaWidget("LabelDanAtt")] private KaUILabel? _labelDanAtt;
+    [KaWidget("LabelDanValue")] private KaUILabel? _labelDanValue;
+    [KaWidget("LabelDanAddPower")] private KaUILabel? _labelDanAddPower;
+    [KaWidget("LabelDanUseNum")] private KaUILabel? _labelDanUseNum;
+    [KaWidget("UseDanWindow")] private GameObject? _useDanWindow;
+
     public const int DanKinds = 3;
 
     private void InitPills()
     {
         for (int k = 1; k <= DanKinds; k++) Widget<KaUIButton>("BtnDan" + k)?.AddListener(w => OnBtnDan((KaUIButton)w));
-        Widget<KaUIButton>("BtnUse")?.AddListener(w => OnBtnUse((KaUIButton)w));
-        Widget<KaUIButton>("BtnCloseUse")?.AddListener(_ => SetActive("UseDanWindow", false));
+        _btnUse?.AddListener(w => OnBtnUse((KaUIButton)w));
+        _btnCloseUse?.AddListener(_ => _useDanWindow?.SetActive(false));
     }
 
     private void RefreshDanContent()
@@ -49,7 +65,7 @@ public abstract partial class RuUIPanelMagicKind
 
     private void OnBtnDan(KaUIButton button)
     {
-        SetActive("UseDanWindow", true);
+        _useDanWindow?.SetActive(true);
         PlaySound(RuUISoundType.SmallWindowOpen);
         if (button.UserData is RuDataMagic.DanInfo info) RefreshUseDanWindow(info);
     }
@@ -61,27 +77,27 @@ public abstract partial class RuUIPanelMagicKind
             KaDebug.LogError("{0} pill {1} has no item row", Kind, info.ItemId);
             return;
         }
-        if (Widget<KaUISprite>("DanItemIcon") is { } icon) SetItemIcon(icon, item);
-        Widget<KaUISprite>("DanIconColor")?.SetSprite(RuUITools.GetItemFrameColor(item, -1));
-        Label("LabelItemName")?.Text = RuUITools.GetColorString(item.Name ?? "", item.ItemQualityV, false);
+        if (_danItemIcon is { } icon) SetItemIcon(icon, item);
+        _danIconColor?.SetSprite(RuUITools.GetItemFrameColor(item, -1));
+        _labelItemName?.Text = RuUITools.GetColorString(item.Name ?? "", item.ItemQualityV, false);
         int held = _dataBag?.GetBagItem(info.ItemId)?.Num ?? 0;
-        Label("LabelDanNum")?.Text = held.ToString(CultureInfo.InvariantCulture);
+        _labelDanNum?.Text = held.ToString(CultureInfo.InvariantCulture);
         if (Config<RuCfgMagicRemedy>(RuCfgMagicRemedy.Id)?.TryGetTab(info.ItemId) is { } remedy)
         {
-            Label("LabelDanSumFP")?.Text = (info.DanCnt * remedy.PowerUp).ToString(CultureInfo.InvariantCulture);
+            _labelDanSumFP?.Text = (info.DanCnt * remedy.PowerUp).ToString(CultureInfo.InvariantCulture);
             var (name, value) = AttrToString(remedy.Attribute, remedy.AttributeValue);
-            Label("LabelDanAtt")?.Text = name;
-            Label("LabelDanValue")?.Text = value;
-            Label("LabelDanAddPower")?.Text = remedy.PowerUp.ToString(CultureInfo.InvariantCulture);
+            _labelDanAtt?.Text = name;
+            _labelDanValue?.Text = value;
+            _labelDanAddPower?.Text = remedy.PowerUp.ToString(CultureInfo.InvariantCulture);
         }
         else KaDebug.LogError("{0} pill {1} has no remedy row", Kind, info.ItemId);
-        Label("LabelDanUseNum")?.Text = RuUITools.GetLanguage("UIPanelDevelop_UsedDanNum", info.DanCnt, info.PelletNum);
+        _labelDanUseNum?.Text = RuUITools.GetLanguage("UIPanelDevelop_UsedDanNum", info.DanCnt, info.PelletNum);
         bool room = info.DanCnt < info.PelletNum;
-        SetShown(Widget<KaUIButton>("BtnUse"), !room || held > 0);
-        SetShown(Widget<KaUIButton>("BtnGet"), room && held == 0);
-        SetShown(Widget<KaUISprite>("MarkBtnUse"), room && held > 0);
-        Widget<KaUIButton>("BtnUse")?.UserData = info;
-        Widget<KaUIButton>("BtnGet")?.UserData = info.ItemId;
+        SetShown(_btnUse, !room || held > 0);
+        SetShown(_btnGet, room && held == 0);
+        SetShown(_markBtnUse, room && held > 0);
+        _btnUse?.UserData = info;
+        _btnGet?.UserData = info.ItemId;
     }
 
     private static void OnBtnUse(KaUIButton button)

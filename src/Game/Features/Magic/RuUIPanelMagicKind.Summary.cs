@@ -11,6 +11,20 @@ namespace Game.Features.Magic;
 // The sliding attribute summary, the glow and star effects after a star-up, and the tips of a new magic.
 public abstract partial class RuUIPanelMagicKind
 {
+    [KaWidget("BtnAtt")] private KaUIButton? _btnAtt;
+    [KaWidget("BtnBack")] private KaUIButton? _btnBack;
+    [KaWidget("BtnUpClose")] private KaUIButton? _btnUpClose;
+    [KaWidget("TipsNameSprite")] private KaUISprite? _tipsNameSprite;
+    [KaWidget("LabelSumFP")] private KaUILabel? _labelSumFP;
+    [KaWidget("TipsLabelRideName")] private KaUILabel? _tipsLabelRideName;
+    [KaWidget("TipsUp")] private GameObject? _tipsUp;
+    [KaWidget("TipsActiveGo")] private GameObject? _tipsActiveGo;
+    [KaWidget("TipsStarGo")] private GameObject? _tipsStarGo;
+    [KaWidget("AttrContent")] private GameObject? _attrContent;
+    [KaWidget("ValueItem")] private GameObject? _valueItem;
+    [KaWidget("Mask", Under = "TipsUp")] private GameObject? _tipsUpMask;
+    [KaWidget("AttrGrid")] private Transform? _attrGrid;
+
     private const float AttrGlowSeconds = 0.5f;
     private const string PassiveGlow = "ui_plane_hengtiaolasi_Passive", PowerGlow = "ui_plane_hengtiaolasi_FP";
 
@@ -53,24 +67,24 @@ public abstract partial class RuUIPanelMagicKind
 
     private void InitSummary()
     {
-        _attrSlide = new RuUISlideIn(RuUITools.AddUIMask(CachedTransform, PanelDepth + 5), Node("AttrContent")?.GetComponent<TweenPosition>());
-        Node("ValueItem")?.SetActive(false);
-        Widget<KaUIButton>("BtnAtt")?.AddListener(_ => OnBtnAtt());
-        Widget<KaUIButton>("BtnBack")?.AddListener(_ => OnBtnBack());
-        Widget<KaUIButton>("BtnUpClose")?.AddListener(_ => SetActive("TipsUp", false));
-        if (KaUIFind.Node("Mask", Child("TipsUp")) is { } mask) UiEventListener.Get(mask).Click = _ => OnTipsMask();
+        _attrSlide = new RuUISlideIn(RuUITools.AddUIMask(CachedTransform, PanelDepth + 5), _attrContent?.GetComponent<TweenPosition>());
+        _valueItem?.SetActive(false);
+        _btnAtt?.AddListener(_ => OnBtnAtt());
+        _btnBack?.AddListener(_ => OnBtnBack());
+        _btnUpClose?.AddListener(_ => _tipsUp?.SetActive(false));
+        if (_tipsUpMask is not null) UiEventListener.Get(_tipsUpMask).Click = _ => OnTipsMask();
     }
 
     private void OnTipsMask()
     {
-        if (_maskUITimer is null) SetActive("TipsUp", false);
+        if (_maskUITimer is null) _tipsUp?.SetActive(false);
     }
 
     private void OnBtnAtt()
     {
         RefreshAttrContent();
-        SetShown(Widget<KaUIButton>("BtnBack"), true);
-        SetShown(Widget<KaUIButton>("BtnAtt"), false);
+        SetShown(_btnBack, true);
+        SetShown(_btnAtt, false);
         _attrSlide?.CanShow = true;
         _attrSlide?.Slide();
     }
@@ -78,8 +92,8 @@ public abstract partial class RuUIPanelMagicKind
     private void OnBtnBack()
     {
         PlaySound(RuUISoundType.Stretch);
-        SetShown(Widget<KaUIButton>("BtnBack"), false);
-        SetShown(Widget<KaUIButton>("BtnAtt"), true);
+        SetShown(_btnBack, false);
+        SetShown(_btnAtt, true);
         _attrSlide?.CanShow = false;
         _attrSlide?.Slide();
     }
@@ -87,8 +101,8 @@ public abstract partial class RuUIPanelMagicKind
     private void RefreshAttrContent()
     {
         if (_dataMagic is null) return;
-        Label("LabelSumFP")?.Text = _dataMagic.FightPowerOf(Kind).ToString(CultureInfo.InvariantCulture);
-        if (Child("AttrGrid") is not { } grid || Node("ValueItem") is not { } template) return;
+        _labelSumFP?.Text = _dataMagic.FightPowerOf(Kind).ToString(CultureInfo.InvariantCulture);
+        if (_attrGrid is not { } grid || _valueItem is not { } template) return;
         int k = 0;
         foreach (var (attr, value) in _dataMagic.AttrsOf(Kind).Where(e => e.Key != RuAddAttrType.AAT_None).OrderBy(e => e.Key).ToList())
         {
@@ -128,11 +142,11 @@ public abstract partial class RuUIPanelMagicKind
     private void RefreshTipsUp(RuCfgMagicMainTab main)
     {
         _maskUITimer = new KaOnceTimer(RuDataMagic.GetCloseTipsTime());
-        SetActive("TipsUp", true);
-        SetActive("TipsActiveGo", true);
-        SetActive("TipsStarGo", false);
-        Widget<KaUISprite>("TipsNameSprite")?.SetSprite(main.IconName ?? "");
-        Label("TipsLabelRideName")?.Text = main.Name ?? "";
+        _tipsUp?.SetActive(true);
+        _tipsActiveGo?.SetActive(true);
+        _tipsStarGo?.SetActive(false);
+        _tipsNameSprite?.SetSprite(main.IconName ?? "");
+        _tipsLabelRideName?.Text = main.Name ?? "";
         PlaySound(RuUISoundType.PartnerProgress);
     }
 }

@@ -127,13 +127,13 @@ public abstract partial class RuUIPanelMagicKind : KaUIPanel
 
     private void OnEquipMagic()
     {
-        if (EquipAlwaysMarks) SetShown(Widget<KaUISprite>("SpriteTrue"), true);
+        if (EquipAlwaysMarks) SetShown(_spriteTrue, true);
         else RefreshEquipped();
     }
 
     private void OnActivePassive()
     {
-        Node("ActiveWindow")?.SetActive(false);
+        _activeWindow?.SetActive(false);
         RefreshSkillContent();
         RuUITools.ShowHintTipsByKey("UIPanelDevelop_ActiveSkillSucc");
     }

@@ -124,6 +124,12 @@ public partial class RuDataPartner
 
     public sealed class EventRebirth : KaDataEvent;
 
+    /// <summary>The bring-up panel's arrows moved to the partner next in list order, now the selected one.</summary>
+    public sealed class EventBringUpSwitched(PartnerInfo info) : KaDataEvent
+    {
+        public PartnerInfo Info = info;
+    }
+
     /// <summary>The partner's experience was reset.</summary>
     public sealed class EventGetPartnerExp(int partnerId) : KaDataEvent
     {

@@ -16,8 +16,6 @@ public partial class RuDataPartner : KaDataModule
     public const int GoldItemID = 101;
     public const int BattleSlots = 3;
 
-    /// <summary>Set and called by the partner panels; the module never calls it.</summary>
-    public Action<PartnerInfo>? ClickItemFunc;
     public RuUIPanelPartnerBringUp.OpenToggle CurrToggle;
     /// <summary>Partner ids in display order, filled by the panels.</summary>
     public List<int> SortedKeys { get; } = new();

@@ -60,22 +60,24 @@ public sealed partial class RuUIPanelPartnerBringUp
     /// The level-up view: holding a row's add button feeds its item, faster the longer it is held, while the bar runs after the predicted
     /// level; letting go sends what was fed in one request, and the reply becomes the bar's target.
     /// </summary>
-    public sealed class LevelUpInfo
+    public sealed class LevelUpInfo : KaUIPart
     {
         public const float BaseWeight = 200f, MinInterval = 0.02f, RestInterval = 1f;
 
         private readonly RuDataPartner.PartnerInfo _tempInfo = new();
-        private KaUIList<ItemInfo>? _items;
+        [KaWidget("MaterialScrollView", Template = "ShowItem")] private KaUIList<ItemInfo>? _items;
+        [KaWidget("LevelupPanel_effect")] private GameObject? _effect;
+        [KaWidget("CloseBtn")] private KaUIButton? _closeBtn;
+        [KaWidget("LevelLbl")] private KaUILabel? _levelLbl;
+        [KaWidget("LevelExpBar")] private KaUISlider? _levelBar;
+        [KaWidget("ExpLbl")] private KaUILabel? _expLbl;
         private RuUIPanelPartnerBringUp? _panel;
         private KaRepeatTimer? _repeatTimer;
         private float _weight = BaseWeight;
         private bool _serverRefresh;
         private int _totalLevel;
-        private GameObject? _effect;
         private float _timeInterval = RestInterval;
-        private KaUILabel? _levelLbl;
         private SliderItem? _levelBarSlider;
-        private Transform? _trans;
         private RuDataPartner.PartnerInfo? _partnerInfo;
         private ItemInfo? _targetInfo;
         private RuCfgPartnerLevelTab? _currentLevelTab;
@@ -86,7 +88,7 @@ public sealed partial class RuUIPanelPartnerBringUp
 
         public int TargetLevel { get; private set; }
         public int TargetLevelExp { get; private set; }
-        public bool IsShow => _trans?.GameObject.ActiveSelf ?? false;
+        public bool IsShow => Visible;
         public IReadOnlyList<ItemInfo> ItemInfoList => _items?.Rows ?? [];
         public bool IsHolding => _repeatTimer is not null;
         public bool IsPressLocked => _pressLocked;
@@ -95,29 +97,32 @@ public sealed partial class RuUIPanelPartnerBringUp
         public int ShownLevel => _currentLevelTab?.Level ?? 0;
         public int ShownExp => _currentLevelExp;
 
+        protected override void OnBound()
+        {
+            _closeBtn?.AddListener(_ => Close());
+            _levelBarSlider = new SliderItem(_levelBar, _expLbl);
+        }
+
+        /// <summary>Binds the view below <paramref name="root"/> and fills its rows with the level items the bag holds.</summary>
         public void Init(Transform? root, RuUIPanelPartnerBringUp panel)
         {
             _panel = panel;
-            _trans = root;
-            _effect = KaTools.FindChild("LevelupPanel_effect", root, false)?.GameObject;
-            KaUIFind.Widget<KaUIButton>("CloseBtn", root)?.AddListener(_ => Close());
-            _levelLbl = KaUIFind.Widget<KaUILabel>("LevelLbl", root);
-            _levelBarSlider = new SliderItem("LevelExpBar", "ExpLbl", root);
+            if (root is null) return;
+            Bind(root);
             var items = KaGame.Instance.CfgManager?.GetConfig<RuCfgPartnerLevelItem>(RuCfgPartnerLevelItem.Id);
             var itemTable = KaGame.Instance.CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id);
-            if (KaUIFind.Widget<KaUIScrollList>("MaterialScrollView", root) is { } scroll) _items = new KaUIList<ItemInfo>(scroll, "ShowItem");
             _items?.Show(items?.GetTabKeys() ?? [], (row, key) =>
             {
                 row.Fill(itemTable?.TryGetTab(key)?.Name ?? "", items!.GetTab(key)!.Experience, OnPressCrystal);
                 row.Item.FillData(key, panel.BagCount(key), 1, 1, false, false, false);
                 row.Item.SetItemNumVisible(false);
             });
-            root?.GameObject.SetActive(false);
+            Visible = false;
         }
 
         public void Close()
         {
-            _trans?.GameObject.SetActive(false);
+            Visible = false;
             _currentLevelExp = TargetLevelExp;
         }
 
@@ -144,7 +149,7 @@ public sealed partial class RuUIPanelPartnerBringUp
                 }
                 row.Refresh(held);
             }
-            _trans?.GameObject.SetActive(true);
+            Visible = true;
             Refresh(info.Id, info.Level, info.Exp, false, true);
             _effect?.SetActive(false);
         }

@@ -13,14 +13,22 @@ public sealed partial class RuUIPanelPartnerBringUp
     public const int RealmCountNum = 10;
     public const string NewMark = "[ffe400]";
 
-    private readonly List<RealmInfoItem> _realmInfoItmes = new();
-    private KaUIScrollList? _realmScrollList, _attrScrollList;
-    private GameObject? _hasMaxRealm, _notMaxRealm;
-    private KaUILabel? _desRealmUpLbl, _labelAttr, _rightDesLbl, _needMaterialName, _materialNumDes, _realmBtnDesLbl;
-    private KaUIButton? _addBtn, _realmUpBtn;
-    private KaUISprite? _realmUpRedTips;
+    [KaWidget("RealmScrollView", Under = "RealmRight")] private KaUIScrollList? _realmScrollList;
+    [KaWidget("AttrScrollView", Under = "RealmRight")] private KaUIScrollList? _attrScrollList;
+    [KaWidget("HasMaxRealm", Under = "RealmRight")] private GameObject? _hasMaxRealm;
+    [KaWidget("NotMaxRealm", Under = "RealmRight")] private GameObject? _notMaxRealm;
+    [KaWidget("DesRealmUp", Under = "RealmRight")] private KaUILabel? _desRealmUpLbl;
+    [KaWidget("LabelAttr", Under = "RealmRight")] private KaUILabel? _labelAttr;
+    [KaWidget("RightDesLbl", Under = "RealmRight")] private KaUILabel? _rightDesLbl;
+    [KaWidget("NeedMaterialName", Under = "RealmRight")] private KaUILabel? _needMaterialName;
+    [KaWidget("MaterialNumDes", Under = "RealmRight")] private KaUILabel? _materialNumDes;
+    [KaWidget("realmUpLbl", Under = "RealmRight")] private KaUILabel? _realmBtnDesLbl;
+    [KaWidget("AddBtn", Under = "RealmRight")] private KaUIButton? _addBtn;
+    [KaWidget("BtnRealmUp", Under = "RealmRight")] private KaUIButton? _realmUpBtn;
+    [KaWidget("RealUpRedTips", Under = "RealmRight")] private KaUISprite? _realmUpRedTips;
+    private KaUIList<RealmInfoItem>? _realmNodes;
 
-    public IReadOnlyList<RealmInfoItem> RealmNodes => _realmInfoItmes;
+    public IReadOnlyList<RealmInfoItem> RealmNodes => _realmNodes?.Rows ?? [];
     public int RealmWindowStart { get; private set; }
     public bool IsMaxRealmShown => _hasMaxRealm?.ActiveSelf ?? false;
     public string RealmUpDes => _desRealmUpLbl?.Text ?? "";
@@ -32,7 +40,7 @@ public sealed partial class RuUIPanelPartnerBringUp
     public string UpAttrDes => _upAttrDes;
 
     /// <summary>One node of the realm strip: a floor of a realm, its number or the skill it opens, and the line to the next.</summary>
-    public sealed class RealmInfoItem : KaUIPart
+    public sealed class RealmInfoItem : KaUIRow
     {
         public RuPartnerRealm Realm;
         public int RealmLevel = -1;
@@ -101,20 +109,8 @@ public sealed partial class RuUIPanelPartnerBringUp
 
     private void InitRealm()
     {
-        var t = _realmParent;
-        _hasMaxRealm = Child("HasMaxRealm", t)?.GameObject;
-        _notMaxRealm = Child("NotMaxRealm", t)?.GameObject;
-        _realmScrollList = Find<KaUIScrollList>("RealmScrollView", t);
-        _desRealmUpLbl = Find<KaUILabel>("DesRealmUp", t);
-        _attrScrollList = Find<KaUIScrollList>("AttrScrollView", t);
-        _labelAttr = Find<KaUILabel>("LabelAttr", t);
-        _rightDesLbl = Find<KaUILabel>("RightDesLbl", t);
-        _needMaterialName = Find<KaUILabel>("NeedMaterialName", t);
-        _materialNumDes = Find<KaUILabel>("MaterialNumDes", t);
-        _addBtn = Find<KaUIButton>("AddBtn", t);
-        _realmUpBtn = Find<KaUIButton>("BtnRealmUp", t);
-        _realmBtnDesLbl = Find<KaUILabel>("realmUpLbl", t);
-        _realmUpRedTips = Find<KaUISprite>("RealUpRedTips", t);
+        // The strip's nodes alternate above and below the line.
+        if (_realmScrollList is not null) _realmNodes = new KaUIList<RealmInfoItem>(_realmScrollList, i => i % 2 == 0 ? "UpTemplate" : "DownTemplate");
         _addBtn?.AddListener(w => RuUITools.ShowPanel(RuUIPanelType.UIPanelItemGetWay, ((KaUIButton)w).UserData));
         _realmUpBtn?.AddListener(_ => RealmUpBtn());
     }
@@ -122,18 +118,7 @@ public sealed partial class RuUIPanelPartnerBringUp
     private void OpenAndRefreshRealm()
     {
         ShowArea(_realmParent);
-        // The strip's nodes alternate above and below the line, two templates in one list, so they are made by hand.
-        if (_realmInfoItmes.Count == 0 && _realmScrollList is not null)
-        {
-            for (int i = 0; i < RealmCountNum; i++)
-            {
-                _realmScrollList.CreateItems(1, i % 2 == 0 ? "UpTemplate" : "DownTemplate");
-                if (_realmScrollList.GetItem(i) is not { } row) continue;
-                var node = new RealmInfoItem();
-                node.Bind(row.Transform);
-                _realmInfoItmes.Add(node);
-            }
-        }
+        if (RealmNodes.Count == 0) _realmNodes?.Show(RealmCountNum);
         RealmChanged(false);
     }
 
@@ -158,11 +143,10 @@ public sealed partial class RuUIPanelPartnerBringUp
         _hasMaxRealm?.SetActive(next is null);
         _notMaxRealm?.SetActive(next is not null);
         _addBtn?.UserData = current.MaterialInfo?.ItemId ?? 0;
-        int q = _realmInfoItmes.FindIndex(n => n.IsShown && n.Realm == shown.Realm && n.RealmLevel == shown.floor);
-        if (q >= 0)
+        if (RealmNodes.FirstOrDefault(n => n.IsShown && n.Realm == shown.Realm && n.RealmLevel == shown.floor) is { } shownNode)
         {
-            _realmScrollList?.ScrollPage(q + 1, !playChange);
-            _realmInfoItmes[q].SelectedSprite?.Visible = true;
+            _realmScrollList?.ScrollPage(shownNode.Index + 1, !playChange);
+            shownNode.SelectedSprite?.Visible = true;
         }
         DrawAttributes(info, sums);
         DrawFloorsLeft(current, next is not null, table);
@@ -174,17 +158,17 @@ public sealed partial class RuUIPanelPartnerBringUp
         // Always even, so up and down templates keep their rows' parity.
         int o = h < 4 ? 0 : h % 2 == 1 ? h - 3 : h - 4;
         RealmWindowStart = o;
-        for (int k = 0; k < _realmInfoItmes.Count; k++)
+        for (int k = 0; k < RealmNodes.Count; k++)
         {
-            var node = _realmInfoItmes[k];
+            var node = RealmNodes[k];
             int j = o + k;
             node.Visible = j < rows.Count;
             if (j < rows.Count) node.Refresh(rows[j], j, info);
             // The strip's first row and the line before the first node shown stay hidden.
             node.LineBgSprite?.Visible = j > 1;
-            if (j <= 1) _realmInfoItmes[0].Visible = false;
+            if (j <= 1) RealmNodes[0].Visible = false;
         }
-        if (reachedNow is not null && _realmInfoItmes.Find(n => n.Realm == reachedNow.Realm && n.RealmLevel == reachedNow.floor) is { } effectNode)
+        if (reachedNow is not null && RealmNodes.FirstOrDefault(n => n.Realm == reachedNow.Realm && n.RealmLevel == reachedNow.floor) is { } effectNode)
             effectNode.Effect?.SetActive(true);
     }
 

@@ -86,24 +86,30 @@ public sealed partial class RuUIPanelPartnerBringUp
     }
 
     /// <summary>The rebirth view: the partner, what it gives back, and the free and the paid way.</summary>
-    public sealed class RebirthPartner
+    public sealed class RebirthPartner : KaUIPart
     {
         public const int MaxGridNum = 12;
 
-        private readonly RebirthDetail _leftRebirth = new();
-        private Transform? _parentTran;
-        private KaUIList<MaterialRow>? _materials;
-        private KaUILabel? _costMoneyDes, _moneyCountLbl;
-        private Transform? _tipsTran;
-        private KaUISprite? _moneySprite;
+        [KaWidget("Parent")] private RebirthDetail? _leftRebirth;
+        [KaWidget("MaterialScroll", Template = "GetItem")] private KaUIList<MaterialRow>? _materials;
+        [KaWidget("CloseRebirthBtn")] private KaUIButton? _closeBtn;
+        [KaWidget("FreeDes")] private KaUILabel? _freeDes;
+        [KaWidget("FreeRebirthBtn")] private KaUIButton? _freeRebirthBtn;
+        [KaWidget("CostRebirthBtn")] private KaUIButton? _costRebirthBtn;
+        [KaWidget("CostMoenyDes")] private KaUILabel? _costMoneyDes;
+        [KaWidget("UIAskTips")] private GameObject? _tips;
+        [KaWidget("MoneyIcon", Under = "UIAskTips")] private KaUISprite? _moneySprite;
+        [KaWidget("MoneyCountDes", Under = "UIAskTips")] private KaUILabel? _moneyCountLbl;
+        [KaWidget("ButtonLeft", Under = "UIAskTips")] private KaUIButton? _tipsLeftBtn;
+        [KaWidget("ButtonRight", Under = "UIAskTips")] private KaUIButton? _tipsRightBtn;
         private Action? _rightBtnClicked;
 
-        public KaUIButton? FreeRebirthBtn { get; private set; }
-        public KaUIButton? CostRebirthBtn { get; private set; }
+        public KaUIButton? FreeRebirthBtn => _freeRebirthBtn;
+        public KaUIButton? CostRebirthBtn => _costRebirthBtn;
         public static int MaterialRate => RuCfgConst.GetConstValue(RuConstsType.RebrithMaterialRate);
         public static int CostMoney => RuCfgConst.GetConstValue(RuConstsType.CostRebirthMoney);
-        public bool IsOpend => _parentTran is { } root && root.GameObject.ActiveSelf;
-        public bool IsTipsShown => _tipsTran?.GameObject.ActiveSelf ?? false;
+        public bool IsOpend => Visible;
+        public bool IsTipsShown => _tips?.ActiveSelf ?? false;
         public string MoneyIcon => _moneySprite?.GetSpriteName() ?? "";
         public string CostText => _costMoneyDes?.Text ?? "";
         public IReadOnlyList<RuUIItem> Items => [.. Rows.Select(row => row.Cell)];
@@ -130,42 +136,44 @@ public sealed partial class RuUIPanelPartnerBringUp
         }
 
         /// <summary>The view's partner block: the common detail with the partner's icon in its realm frame.</summary>
-        public sealed class RebirthDetail : RuUIPanelPartnerMain.PartnerCommonDetail
+        /// <summary>The view's partner block: the partner's facts with its icon in its realm frame.</summary>
+        public sealed class RebirthDetail : RuUIPanelPartnerMain.PartnerFacts
         {
-            public KaUISprite? IconSprite, IconFrame;
+            [KaWidget("PartnerIcon")] private KaUISprite? _icon;
+            [KaWidget("ItemFrame")] private KaUISprite? _frame;
 
-            public void InitRebirth(Transform? root)
+            public void Refresh(RuDataPartner.PartnerInfo info)
             {
-                Init(root, false);
-                IconSprite = KaUIFind.Widget<KaUISprite>("PartnerIcon", root);
-                IconFrame = KaUIFind.Widget<KaUISprite>("ItemFrame", root);
+                var row = RowOf(info);
+                FillFactsAndStars(info, row, info.IsGet);
+                if (info.TabInfo?.MainTab is not { } main) return;
+                _icon?.SetSprite(main.IconName ?? "");
+                _frame?.SetSprite(RuUITools.GetFrameName(main.RealmOrigion));
             }
         }
 
-        public void Init(Transform? root, RuUIPanelPartnerBringUp panel)
+        protected override void OnBound()
         {
-            _parentTran = root;
-            _leftRebirth.InitRebirth(KaTools.FindChild("Parent", root, false));
-            KaUIFind.Widget<KaUIButton>("CloseRebirthBtn", root)?.AddListener(_ => Close());
-            if (KaUIFind.Widget<KaUIScrollList>("MaterialScroll", root) is { } scroll) _materials = new KaUIList<MaterialRow>(scroll, "GetItem");
+            _closeBtn?.AddListener(_ => Close());
             AddRows(MaxGridNum, false);
-            KaUIFind.Widget<KaUILabel>("FreeDes", root)?.Text = RuUITools.GetLanguage("UIPartner_FreeRebirthDes", MaterialRate);
-            FreeRebirthBtn = KaUIFind.Widget<KaUIButton>("FreeRebirthBtn", root);
-            CostRebirthBtn = KaUIFind.Widget<KaUIButton>("CostRebirthBtn", root);
-            _costMoneyDes = KaUIFind.Widget<KaUILabel>("CostMoenyDes", root);
-            FreeRebirthBtn?.AddListener(panel.EventRebirthParnter);
-            CostRebirthBtn?.AddListener(panel.EventRebirthParnter);
-            _tipsTran = KaTools.FindChild("UIAskTips", root, false);
-            _moneySprite = KaUIFind.Widget<KaUISprite>("MoneyIcon", _tipsTran);
-            _moneyCountLbl = KaUIFind.Widget<KaUILabel>("MoneyCountDes", _tipsTran);
-            KaUIFind.Widget<KaUIButton>("ButtonLeft", _tipsTran)?.AddListener(_ => HideTips());
-            KaUIFind.Widget<KaUIButton>("ButtonRight", _tipsTran)?.AddListener(_ =>
+            _tipsLeftBtn?.AddListener(_ => HideTips());
+            _tipsRightBtn?.AddListener(_ =>
             {
                 _rightBtnClicked?.Invoke();
                 HideTips();
             });
             HideTips();
-            root?.GameObject.SetActive(false);
+            Visible = false;
+        }
+
+        /// <summary>Binds the view below <paramref name="root"/>, its two rebirth buttons answered by the panel.</summary>
+        public void Init(Transform? root, RuUIPanelPartnerBringUp panel)
+        {
+            if (root is null) return;
+            Bind(root);
+            _freeDes?.Text = RuUITools.GetLanguage("UIPartner_FreeRebirthDes", MaterialRate);
+            _freeRebirthBtn?.AddListener(panel.EventRebirthParnter);
+            _costRebirthBtn?.AddListener(panel.EventRebirthParnter);
         }
 
         private void AddRows(int count, bool clickable)
@@ -180,20 +188,15 @@ public sealed partial class RuUIPanelPartnerBringUp
             }
         }
 
-        public void Close() => _parentTran?.GameObject.SetActive(false);
+        public void Close() => Visible = false;
 
-        private void HideTips() => _tipsTran?.GameObject.SetActive(false);
+        private void HideTips() => _tips?.SetActive(false);
 
         public void Refresh(RuDataPartner.PartnerInfo info)
         {
-            if (_parentTran is null || RuUITools.Data<RuDataPartner>() is not { } partners) return;
-            _parentTran.GameObject.SetActive(true);
-            _leftRebirth.RefreshLeftDetail(info, false, false);
-            if (info.TabInfo?.MainTab is { } main)
-            {
-                _leftRebirth.IconSprite?.SetSprite(main.IconName ?? "");
-                _leftRebirth.IconFrame?.SetSprite(RuUITools.GetFrameName(main.RealmOrigion));
-            }
+            if (RuUITools.Data<RuDataPartner>() is not { } partners) return;
+            Visible = true;
+            _leftRebirth?.Refresh(info);
             var materials = partners.GetRebirthMaterial(info);
             foreach (var button in new[] { FreeRebirthBtn, CostRebirthBtn })
                 button?.UserData = new RebirthInfos { PartnerId = info.Id, MaterialInfos = materials };
@@ -219,7 +222,7 @@ public sealed partial class RuUIPanelPartnerBringUp
 
         public void OpenTips(Action onSure)
         {
-            _tipsTran?.GameObject.SetActive(true);
+            _tips?.SetActive(true);
             _rightBtnClicked = onSure;
             long bound = RuUITools.Data<RuDataPlayer>()?.BindDiamond ?? 0;
             _moneySprite?.SetSprite(bound >= CostMoney ? "zui_icon_zuanshi01" : bound != 0 ? "ui_shangcheng_zuanshi" : "zui_icon_zuanshi02");

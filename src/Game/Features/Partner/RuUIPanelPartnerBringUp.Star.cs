@@ -13,8 +13,20 @@ public sealed partial class RuUIPanelPartnerBringUp
     public const string Reached = "[0e8e08]", Unreached = "[1c2832]", Short = "[db0d0d]";
 
     private readonly List<StarDes> _starLevelDesList = new();
-    private KaUILabel? _hpLbl, _minAttackLbl, _armorLbl, _starRateDes;
-    private Transform? _starGrid, _starLeveTemplate;
+    [KaWidget("HPLbl", Under = "AttrDes")] private KaUILabel? _hpLbl;
+    [KaWidget("MinAttackLbl", Under = "AttrDes")] private KaUILabel? _minAttackLbl;
+    [KaWidget("ArmorLbl", Under = "AttrDes")] private KaUILabel? _armorLbl;
+    [KaWidget("StarRateDes", Under = "AttrDes")] private KaUILabel? _starRateDes;
+    [KaWidget("StarGrid", Under = "AttrRight")] private Transform? _starGrid;
+    [KaWidget("StarTemplate", Under = "AttrRight")] private Transform? _starLeveTemplate;
+    [KaWidget("StarSlider", Under = "AttrRight")] private KaUISlider? _starBar;
+    [KaWidget("StarSliderDes", Under = "AttrRight")] private KaUILabel? _starBarText;
+    [KaWidget("BtnStarUp", Under = "AttrRight")] private KaUIButton? _starUpBtn;
+    [KaWidget("BtnAddStarMater", Under = "AttrRight")] private KaUIButton? _starAddBtn;
+    [KaWidget("ExpSlider", Under = "AttrRight")] private KaUISlider? _expBar;
+    [KaWidget("ExpSliderDes", Under = "AttrRight")] private KaUILabel? _expBarText;
+    [KaWidget("BtnLevelUp", Under = "AttrRight")] private KaUIButton? _levelUpBtn;
+    [KaWidget("BtnAddLevelExp", Under = "AttrRight")] private KaUIButton? _levelAddBtn;
     private SliderItem? _starSlider, _levelSlider;
 
     public IReadOnlyList<StarDes> StarRows => _starLevelDesList;
@@ -26,26 +38,11 @@ public sealed partial class RuUIPanelPartnerBringUp
     public string? StarRateText => _starRateDes is { IsActive: true } label ? label.Text : null;
 
     /// <summary>A progress bar with its text, and up to two buttons beside it.</summary>
-    public sealed class SliderItem
+    public sealed class SliderItem(KaUISlider? bar, KaUILabel? text, KaUIButton? up = null, KaUIButton? add = null)
     {
-        public KaUIButton? BtnUp, BtnAdd;
-        public KaUISlider? SliderBar;
-        public KaUILabel? DesLbl;
-
-        public SliderItem(string upName, string sliderName, string labelName, string addName, Transform? parent, KaUIMsgListener listener)
-            : this(sliderName, labelName, parent)
-        {
-            BtnUp = KaUIFind.Widget<KaUIButton>(upName, parent);
-            BtnAdd = KaUIFind.Widget<KaUIButton>(addName, parent);
-            BtnUp?.AddListener(listener);
-            BtnAdd?.AddListener(listener);
-        }
-
-        public SliderItem(string sliderName, string labelName, Transform? parent)
-        {
-            SliderBar = KaUIFind.Widget<KaUISlider>(sliderName, parent);
-            DesLbl = KaUIFind.Widget<KaUILabel>(labelName, parent);
-        }
+        public readonly KaUIButton? BtnUp = up, BtnAdd = add;
+        public readonly KaUISlider? SliderBar = bar;
+        public readonly KaUILabel? DesLbl = text;
 
         public string Text => DesLbl?.Text ?? "";
         public float Value => SliderBar?.Value ?? 0;
@@ -68,26 +65,22 @@ public sealed partial class RuUIPanelPartnerBringUp
     }
 
     /// <summary>One star of the partner's star rows: its number, the fight power it adds and what it gives.</summary>
-    public sealed class StarDes
+    public sealed class StarDes : KaUIPart
     {
-        public Transform? ParentTran;
-        public KaUISprite? StarSprite, FightPowerSprite;
-        public KaUILabel? DesLabel, LevelLabel, LevelLabelGray, FightPowerLblGray, FightPowerLbl;
+        // Each row writes its own description.
+        [KaWidget("StarAttrDes")] public KaUILabel? DesLabel;
+        [KaWidget("StarLevel")] public KaUILabel? LevelLabel;
+        [KaWidget("StarLevelGray")] public KaUILabel? LevelLabelGray;
+        [KaWidget("FightPowerSprite")] public KaUISprite? FightPowerSprite;
+        [KaWidget("FightPowerLblGray")] public KaUILabel? FightPowerLblGray;
+        [KaWidget("FightPowerLbl")] public KaUILabel? FightPowerLbl;
 
-        public StarDes(Transform clone)
-        {
-            ParentTran = clone;
-            StarSprite = KaUIFind.Widget<KaUISprite>(clone.Name, clone);
-            // Each row writes its own description.
-            DesLabel = KaUIFind.Widget<KaUILabel>("StarAttrDes", clone);
-            LevelLabel = KaUIFind.Widget<KaUILabel>("StarLevel", clone);
-            LevelLabelGray = KaUIFind.Widget<KaUILabel>("StarLevelGray", clone);
-            FightPowerSprite = KaUIFind.Widget<KaUISprite>("FightPowerSprite", clone);
-            FightPowerLblGray = KaUIFind.Widget<KaUILabel>("FightPowerLblGray", clone);
-            FightPowerLbl = KaUIFind.Widget<KaUILabel>("FightPowerLbl", clone);
-        }
+        /// <summary>The row's own sprite, on its node named by its place.</summary>
+        public KaUISprite? StarSprite { get; private set; }
 
-        public bool IsShown => ParentTran?.GameObject.ActiveSelf ?? false;
+        protected override void OnBound() => StarSprite = KaUIFind.Widget<KaUISprite>(Root.Name, Root);
+
+        public bool IsShown => Visible;
         public string Description => DesLabel?.Text ?? "";
         public bool IsGrey => LevelLabelGray?.IsActive ?? false;
 
@@ -109,16 +102,10 @@ public sealed partial class RuUIPanelPartnerBringUp
 
     private void InitStar()
     {
-        var attrDes = Child("AttrDes", _attrParent);
-        _hpLbl = Find<KaUILabel>("HPLbl", attrDes);
-        _minAttackLbl = Find<KaUILabel>("MinAttackLbl", attrDes);
-        _armorLbl = Find<KaUILabel>("ArmorLbl", attrDes);
-        _starRateDes = Find<KaUILabel>("StarRateDes", attrDes);
-        _starGrid = Child("StarGrid", _attrParent);
-        _starLeveTemplate = Child("StarTemplate", _attrParent);
         _starLeveTemplate?.GameObject.SetActive(false);
-        _starSlider = new SliderItem("BtnStarUp", "StarSlider", "StarSliderDes", "BtnAddStarMater", _attrParent, BtnEvent);
-        _levelSlider = new SliderItem("BtnLevelUp", "ExpSlider", "ExpSliderDes", "BtnAddLevelExp", _attrParent, BtnEvent);
+        _starSlider = new SliderItem(_starBar, _starBarText, _starUpBtn, _starAddBtn);
+        _levelSlider = new SliderItem(_expBar, _expBarText, _levelUpBtn, _levelAddBtn);
+        foreach (var button in new[] { _starUpBtn, _starAddBtn, _levelUpBtn, _levelAddBtn }) button?.AddListener(BtnEvent);
     }
 
     private void RefreshAttr(RuDataPartner.PartnerInfo info)
@@ -145,7 +132,9 @@ public sealed partial class RuUIPanelPartnerBringUp
         {
             var clone = UiHierarchy.AddChild(_starGrid.GameObject, _starLeveTemplate.GameObject);
             clone.Name += _starLevelDesList.Count.ToString(CultureInfo.InvariantCulture);
-            _starLevelDesList.Add(new StarDes(clone.Transform));
+            var row = new StarDes();
+            row.Bind(clone.Transform);
+            _starLevelDesList.Add(row);
         }
         for (int star = 1; star <= rows && star <= _starLevelDesList.Count; star++)
         {
@@ -157,7 +146,7 @@ public sealed partial class RuUIPanelPartnerBringUp
             bool reached = info.StarLevel >= star;
             _starLevelDesList[star - 1].Refresh(star, row, reached, StarDescription(row, reached ? Reached : Unreached));
         }
-        for (int k = 0; k < _starLevelDesList.Count; k++) _starLevelDesList[k].ParentTran?.GameObject.SetActive(k < rows);
+        for (int k = 0; k < _starLevelDesList.Count; k++) _starLevelDesList[k].Visible = k < rows;
         _starGrid?.GameObject.GetComponent<UiGrid>()?.Reposition();
     }
 

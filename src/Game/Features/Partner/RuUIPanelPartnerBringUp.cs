@@ -47,6 +47,7 @@ public sealed partial class RuUIPanelPartnerBringUp(int panelType, KaUIPanelLaye
     [KaWidget("RightChangeBtn", Under = "LeftTexture")] private KaUIButton? _rightChangeBtn;
     [KaWidget("CloseBtn")] private KaUIButton? _closeBtn;
     [KaWidget("RebrithTran")] private Transform? _rebirthRoot;
+    [KaWidget("LevelupPanel", Under = "AttrRight")] private Transform? _levelUpRoot;
 
     private readonly RuUIPanelPartnerMain.PartnerCommonDetail _leftDetail = new();
     private readonly LevelUpInfo _subLevelInfo = new();
@@ -81,7 +82,7 @@ public sealed partial class RuUIPanelPartnerBringUp(int panelType, KaUIPanelLaye
         _closeBtn?.AddListener(_ => Close());
         _leftDetail.Init(_leftTexture, true);
         InitStar();
-        _subLevelInfo.Init(Child("LevelupPanel", _attrParent), this);
+        _subLevelInfo.Init(_levelUpRoot, this);
         _rebirthPartners.Init(_rebirthRoot, this);
         InitSkills();
         InitRealm();
@@ -249,9 +250,9 @@ public sealed partial class RuUIPanelPartnerBringUp(int panelType, KaUIPanelLaye
         if (_dataPartner.PartnerInfoDic.GetValueOrDefault(keys[p]) is not { } next) return;
         button.UserData = next;
         RequestSkillInfos(next);
-        // The main panel selects the partner and shows this panel again; on its own the panel selects it itself.
-        if (_dataPartner.ClickItemFunc is { } click) click(next);
-        else _dataPartner.SelectInfo = next;
+        // The main panel, where it is open, selects the partner too and shows this panel again.
+        _dataPartner.SelectInfo = next;
+        _dataPartner.SendDataEvent(new RuDataPartner.EventBringUpSwitched(next));
         ShowCmd = _dataPartner.CurrToggle;
         OpenUI();
     }

@@ -2,7 +2,6 @@ using System.Globalization;
 using Engine;
 using Engine.Ui;
 using Game.Config;
-using Game.Framework;
 using Game.Framework.Ui;
 using Game.Scene.Preview;
 using Game.Ui;
@@ -15,33 +14,62 @@ public sealed partial class RuUIPanelPartnerMain
     // Apart from the hero views' cameras.
     private static readonly System.Numerics.Vector3 PartnerViewCamera = new(5000f, 0f, 0f);
 
-    /// <summary>The selected partner's name, fight power, level, quality, type, stars and model.</summary>
-    public class PartnerCommonDetail
+    /// <summary>A partner's name, fight power, level, quality, type and stars.</summary>
+    public class PartnerFacts : KaUIPart
     {
         public readonly StarManager StarManager = new();
-        protected KaUILabel? NameLabel, FightPowerLabel, LevelLabel;
-        protected KaUISprite? QualitySprite, TypeSprite;
-        protected GameObject? noneSpriteBg;
-        public UiEventListener? EventListner;
+        [KaWidget("PartnerName")] protected KaUILabel? NameLabel;
+        [KaWidget("FightPowerLbl")] protected KaUILabel? FightPowerLabel;
+        [KaWidget("LevelLbl")] protected KaUILabel? LevelLabel;
+        [KaWidget("QualiitySprite")] protected KaUISprite? QualitySprite;
+        [KaWidget("AttrSprite")] protected KaUISprite? TypeSprite;
+        [KaWidget("StarGrid")] private Transform? _starGrid;
 
-        public RuBhvUIPartnerTexture? HeroAvatar { get; private set; }
         public string NameText => NameLabel?.Text ?? "";
         public string FightPowerText => FightPowerLabel?.Text ?? "";
         public string LevelText => LevelLabel?.Text ?? "";
+
+        protected override void OnBound() => StarManager.Init(_starGrid);
+
+        protected void FillFacts(RuDataPartner.PartnerInfo info, RuCfgPartnerMainTab? row)
+        {
+            if (NameLabel is not null) NameLabel.Text = row is null ? "" : RuUITools.GetPartnerRealmDes(row.Name ?? "", row.RealmOrigion, false);
+            if (FightPowerLabel is not null) FightPowerLabel.Text = info.FightPower.ToString(CultureInfo.InvariantCulture);
+            if (LevelLabel is not null) LevelLabel.Text = info.Level.ToString(CultureInfo.InvariantCulture);
+            QualitySprite?.SetSprite(row?.Quality == RuPartnerQuality.Masterpiece ? "ui_huoban_shen" : "ui_huoban_putong");
+            if (row is not null) TypeSprite?.SetSprite(RuUITools.GetPartnerTypeName(row.Type));
+        }
+
+        /// <summary>The facts and the stars of <paramref name="info"/>, the stars shown for a partner owned.</summary>
+        protected void FillFactsAndStars(RuDataPartner.PartnerInfo info, RuCfgPartnerMainTab? row, bool starsShown)
+        {
+            FillFacts(info, row);
+            StarManager.StarGrid?.GameObject.SetActive(starsShown);
+            StarManager.InitAndRefreshStar(info.Id, info.StarLevel, false);
+        }
+
+        protected static RuCfgPartnerMainTab? RowOf(RuDataPartner.PartnerInfo info) =>
+            info.TabInfo?.MainTab ?? Config<RuCfgPartnerMain>(RuCfgPartnerMain.Id)?.TryGetTab(info.Id);
+    }
+
+    /// <summary>The selected partner's facts with its model, or the mark of no partner.</summary>
+    public class PartnerCommonDetail : PartnerFacts
+    {
+        [KaWidget("nonSprite")] protected GameObject? noneSpriteBg;
+        [KaWidget("TextureHero")] private Transform? _texture;
+        public UiEventListener? EventListner;
+
+        public RuBhvUIPartnerTexture? HeroAvatar { get; private set; }
         public bool IsNoneShown => noneSpriteBg?.ActiveSelf ?? false;
 
+        /// <summary>Binds the detail below <paramref name="root"/>; with <paramref name="showPartner"/> its model answers a click with the partner's voice.</summary>
         public void Init(Transform? root, bool showPartner)
         {
-            NameLabel = KaUIWidgetContainer.FindWidget<KaUILabel>("PartnerName", root);
-            noneSpriteBg = KaTools.FindChild("nonSprite", root, false)?.GameObject;
-            FightPowerLabel = KaUIWidgetContainer.FindWidget<KaUILabel>("FightPowerLbl", root);
-            LevelLabel = KaUIWidgetContainer.FindWidget<KaUILabel>("LevelLbl", root);
-            QualitySprite = KaUIWidgetContainer.FindWidget<KaUISprite>("QualiitySprite", root);
-            TypeSprite = KaUIWidgetContainer.FindWidget<KaUISprite>("AttrSprite", root);
-            StarManager.Init(KaTools.FindChild("StarGrid", root, false));
-            if (!showPartner || KaTools.FindChild("TextureHero", root, false) is not { } texture) return;
-            HeroAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvUIPartnerTexture>(texture, RuBhvUIRenderTexture.UIRenderTexType.Partner, PartnerViewCamera);
-            EventListner = UiEventListener.Get(texture.GameObject);
+            if (root is null) return;
+            Bind(root);
+            if (!showPartner || _texture is null) return;
+            HeroAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvUIPartnerTexture>(_texture, RuBhvUIRenderTexture.UIRenderTexType.Partner, PartnerViewCamera);
+            EventListner = UiEventListener.Get(_texture.GameObject);
             EventListner.Click = _ => OnClickHero();
         }
 
@@ -57,22 +85,8 @@ public sealed partial class RuUIPanelPartnerMain
             if (isPlayerView || showPartner) noneSpriteBg?.SetActive(false);
             var row = RowOf(info);
             if (showPartner && row is not null) HeroAvatar?.SetHeroBody(row.ModelResId, row.UIModelScaleRate);
-            FillFacts(info, row);
-            StarManager.StarGrid?.GameObject.SetActive(info.IsGet);
-            StarManager.InitAndRefreshStar(info.Id, info.StarLevel, false);
+            FillFactsAndStars(info, row, info.IsGet);
         }
-
-        protected void FillFacts(RuDataPartner.PartnerInfo info, RuCfgPartnerMainTab? row)
-        {
-            if (NameLabel is not null) NameLabel.Text = row is null ? "" : RuUITools.GetPartnerRealmDes(row.Name ?? "", row.RealmOrigion, false);
-            if (FightPowerLabel is not null) FightPowerLabel.Text = info.FightPower.ToString(CultureInfo.InvariantCulture);
-            if (LevelLabel is not null) LevelLabel.Text = info.Level.ToString(CultureInfo.InvariantCulture);
-            QualitySprite?.SetSprite(row?.Quality == RuPartnerQuality.Masterpiece ? "ui_huoban_shen" : "ui_huoban_putong");
-            if (row is not null) TypeSprite?.SetSprite(RuUITools.GetPartnerTypeName(row.Type));
-        }
-
-        protected static RuCfgPartnerMainTab? RowOf(RuDataPartner.PartnerInfo info) =>
-            info.TabInfo?.MainTab ?? Config<RuCfgPartnerMain>(RuCfgPartnerMain.Id)?.TryGetTab(info.Id);
 
         public void OnClickHero()
         {
@@ -84,27 +98,17 @@ public sealed partial class RuUIPanelPartnerMain
     /// <summary>The main panel's detail: the common block with the battle or rest, get-partner and bring-up buttons.</summary>
     public sealed class MainDetail : PartnerCommonDetail
     {
-        public KaUIButton? BattleRestBtn, GetPartnerBtn, BringupBtn;
-        public KaUILabel? BringupLbl;
-        private KaUILabel? _battleRestLbl;
-        private KaUISprite? _redMark;
-        private GameObject? _modelParent;
+        [KaWidget("BattleRestBtn")] public KaUIButton? BattleRestBtn;
+        [KaWidget("GetParnerBtn")] public KaUIButton? GetPartnerBtn;
+        [KaWidget("BringUpBtn")] public KaUIButton? BringupBtn;
+        [KaWidget("BringUpLbl")] public KaUILabel? BringupLbl;
+        [KaWidget("BattleRestLbl")] private KaUILabel? _battleRestLbl;
+        [KaWidget("BringRedMark")] private KaUISprite? _redMark;
+        [KaWidget("Parent")] private GameObject? _modelParent;
 
         public string BattleRestText => _battleRestLbl?.Text ?? "";
         public string BringupText => BringupLbl?.Text ?? "";
         public bool IsRedShown => _redMark?.IsActive ?? false;
-
-        public void InitMain(Transform? root)
-        {
-            Init(root, true);
-            _redMark = KaUIWidgetContainer.FindWidget<KaUISprite>("BringRedMark", root);
-            BattleRestBtn = KaUIWidgetContainer.FindWidget<KaUIButton>("BattleRestBtn", root);
-            GetPartnerBtn = KaUIWidgetContainer.FindWidget<KaUIButton>("GetParnerBtn", root);
-            _battleRestLbl = KaUIWidgetContainer.FindWidget<KaUILabel>("BattleRestLbl", root);
-            BringupBtn = KaUIWidgetContainer.FindWidget<KaUIButton>("BringUpBtn", root);
-            BringupLbl = KaUIWidgetContainer.FindWidget<KaUILabel>("BringUpLbl", root);
-            _modelParent = KaTools.FindChild("Parent", root, false)?.GameObject;
-        }
 
         public void SetRed(bool on)
         {
@@ -125,9 +129,7 @@ public sealed partial class RuUIPanelPartnerMain
             var row = RowOf(info);
             if (row is not null) HeroAvatar?.SetHeroBody(row.ModelResId, row.UIModelScaleRate);
             if (owned && _battleRestLbl is not null) _battleRestLbl.Text = RuUITools.GetLanguage(info.IsBattle ? "UIPartner_RestBtn" : "UIPartner_BattleBtn");
-            FillFacts(info, row);
-            StarManager.StarGrid?.GameObject.SetActive(owned);
-            StarManager.InitAndRefreshStar(info.Id, info.StarLevel, false);
+            FillFactsAndStars(info, row, owned);
             foreach (var button in new[] { BattleRestBtn, GetPartnerBtn, BringupBtn })
                 if (button is not null) button.UserData = info;
             if (RuUITools.Data<RuDataPartner>() is { } data) data.SelectInfo = info;

@@ -48,10 +48,9 @@ public sealed partial class RuUIPanelPartnerMain(int panelType, KaUIPanelLayer l
 
     protected override void OnInitialize()
     {
-        if (_dataPartner is not null) _dataPartner.ClickItemFunc = ClickLeftRightButton;
         _partners?.Show(Config<RuCfgPartnerMain>(RuCfgPartnerMain.Id)?.GetTabKeys().Count ?? 0);
         _partners?.OnClick(cell => ClickWithSound(cell.ItemBtn!));
-        _detailItem.InitMain(_centerContent);
+        _detailItem.Init(_centerContent, true);
         foreach (var button in new[] { _detailItem.BattleRestBtn, _detailItem.GetPartnerBtn, _detailItem.BringupBtn }) button?.AddListener(MainBtnClicked);
         _shopBtn?.AddListener(_ => KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelShop, RuShopShowType.Partner));
         _battleTemplate?.GameObject.SetActive(false);
@@ -70,6 +69,7 @@ public sealed partial class RuUIPanelPartnerMain(int panelType, KaUIPanelLayer l
         Listen<RuDataPartner.EventRefreshItem>(OnRefreshItem);
         Listen<RuDataPartner.EventParnterFPChange>(OnFightPowerChange);
         Listen<RuDataPlayer.EventSpecialValueChange>(OnSpecialValueChange);
+        Listen<RuDataPartner.EventBringUpSwitched>(e => ClickLeftRightButton(e.Info));
     }
 
     protected override void OnShow()
@@ -231,7 +231,7 @@ public sealed partial class RuUIPanelPartnerMain(int panelType, KaUIPanelLayer l
     }
 
     /// <summary>The bring-up panel's arrows switched partner: select it and show the bring-up panel again.</summary>
-    public void ClickLeftRightButton(RuDataPartner.PartnerInfo info)
+    private void ClickLeftRightButton(RuDataPartner.PartnerInfo info)
     {
         PartnerBtn(info, true);
         if (_detailItem.BringupBtn is { } bringup) MainBtnClicked(bringup);

@@ -36,8 +36,10 @@ public sealed class RuUIPanelPartnerTips(int panelType, KaUIPanelLayer layer, Tr
     [KaWidget("UpNewRealmBgBtn", Under = "UpNewRealmTran")] private KaUIButton? _realmCloseBtn;
     [KaData(RuDataType.Partner)] private RuDataPartner? _dataPartner;
 
-    private readonly PartnerCell[] _starCells = [new(true), new(true)];
-    private readonly PartnerCell[] _realmCells = [new(false), new(false)];
+    [KaWidget("LastPartnerTemp", Under = "UpNewStarTran")] private StarCell? _lastStar;
+    [KaWidget("CurrentPartnerTemp", Under = "UpNewStarTran")] private StarCell? _currentStar;
+    [KaWidget("LastPartnerTemp", Under = "UpNewRealmTran")] private PartnerCell? _lastRealm;
+    [KaWidget("CurrentPartnerTemp", Under = "UpNewRealmTran")] private PartnerCell? _currentRealm;
     private RuCfgPassiveSkill? _passiveSkillCfg;
     private KaOnceTimer? _guard, _starAutoClose, _realmAutoClose;
 
@@ -52,41 +54,42 @@ public sealed class RuUIPanelPartnerTips(int panelType, KaUIPanelLayer layer, Tr
     public string StarDescription => _starAttrDes?.Text ?? "";
     public string RealmAttrText => _attrDesLbl?.Text ?? "";
     public string NewSkillName => _newSkillNameLbl?.Text ?? "";
-    public IReadOnlyList<PartnerCell> StarCells => _starCells;
-    public IReadOnlyList<PartnerCell> RealmCells => _realmCells;
+    public IReadOnlyList<StarCell> StarCells => [.. new[] { _lastStar, _currentStar }.OfType<StarCell>()];
+    public IReadOnlyList<PartnerCell> RealmCells => [.. new[] { _lastRealm, _currentRealm }.OfType<PartnerCell>()];
 
-    /// <summary>A partner's icon in its realm frame, with its stars in the star view.</summary>
-    public sealed class PartnerCell(bool withStars) : KaUIPart
+    /// <summary>A partner's icon in its realm frame, as the realm view shows it.</summary>
+    public class PartnerCell : KaUIPart
     {
         [KaWidget("PartnerIcon")] private KaUISprite? _partnerIcon;
         [KaWidget("ItemFrame")] private KaUISprite? _itemFrame;
-        public readonly RuUIPanelPartnerMain.StarManager StarManager = new();
 
         public string Frame => _itemFrame?.GetSpriteName() ?? "";
 
-        // Only the star view's cells have stars.
-        protected override void OnBound() => StarManager.Init(KaUIFind.Child("StarGrid", Root));
-
-        public void InitRealm(Transform? cell)
-        {
-            if (cell is not null) Bind(cell);
-        }
-
-        public void RefreshItem(int partnerId, string iconName, int starLevel, RuPartnerRealm realm)
+        public virtual void RefreshItem(int partnerId, string iconName, int starLevel, RuPartnerRealm realm)
         {
             _partnerIcon?.SetSprite(iconName);
             _itemFrame?.SetSprite(RuUITools.GetFrameName(realm));
-            if (withStars) StarManager.InitAndRefreshStar(partnerId, starLevel, false);
+        }
+    }
+
+    /// <summary>A cell of the star view: a partner's icon with its stars.</summary>
+    public sealed class StarCell : PartnerCell
+    {
+        [KaWidget("StarGrid")] private Transform? _starGrid;
+        public readonly RuUIPanelPartnerMain.StarManager StarManager = new();
+
+        protected override void OnBound() => StarManager.Init(_starGrid);
+
+        public override void RefreshItem(int partnerId, string iconName, int starLevel, RuPartnerRealm realm)
+        {
+            base.RefreshItem(partnerId, iconName, starLevel, realm);
+            StarManager.InitAndRefreshStar(partnerId, starLevel, false);
         }
     }
 
     protected override void OnInitialize()
     {
         _passiveSkillCfg = KaGame.Instance.CfgManager?.GetConfig<RuCfgPassiveSkill>(RuCfgPassiveSkill.Id);
-        _starCells[0].InitRealm(Child("LastPartnerTemp", _starView));
-        _starCells[1].InitRealm(Child("CurrentPartnerTemp", _starView));
-        _realmCells[0].InitRealm(Child("LastPartnerTemp", _realmView));
-        _realmCells[1].InitRealm(Child("CurrentPartnerTemp", _realmView));
         _starCloseBtn?.AddListener(_ =>
         {
             (_starAutoClose, _guard) = (null, null);
@@ -165,8 +168,8 @@ public sealed class RuUIPanelPartnerTips(int panelType, KaUIPanelLayer layer, Tr
         _starAttrDes?.Text = description;
         _starAttrDesBig?.Text = description;
         string icon = info.TabInfo?.MainTab.IconName ?? "";
-        _starCells[0].RefreshItem(info.Id, icon, info.StarLevel - 1, (RuPartnerRealm)info.Realm);
-        _starCells[1].RefreshItem(info.Id, icon, info.StarLevel, (RuPartnerRealm)info.Realm);
+        _lastStar?.RefreshItem(info.Id, icon, info.StarLevel - 1, (RuPartnerRealm)info.Realm);
+        _currentStar?.RefreshItem(info.Id, icon, info.StarLevel, (RuPartnerRealm)info.Realm);
     }
 
     private static string Rise(string rate, int difference) => rate + string.Format(CultureInfo.InvariantCulture, "【+{0}】", difference);
@@ -186,8 +189,8 @@ public sealed class RuUIPanelPartnerTips(int panelType, KaUIPanelLayer layer, Tr
         _realmView?.GameObject.SetActive(true);
         _realmAutoClose = new KaOnceTimer(AutoCloseTime);
         string icon = info.TabInfo?.MainTab.IconName ?? "";
-        _realmCells[0].RefreshItem(info.Id, icon, info.StarLevel, (RuPartnerRealm)(info.Realm - 1));
-        _realmCells[1].RefreshItem(info.Id, icon, info.StarLevel, (RuPartnerRealm)info.Realm);
+        _lastRealm?.RefreshItem(info.Id, icon, info.StarLevel, (RuPartnerRealm)(info.Realm - 1));
+        _currentRealm?.RefreshItem(info.Id, icon, info.StarLevel, (RuPartnerRealm)info.Realm);
         if (info.TabInfo?.SkillTabDic.GetValueOrDefault(openedSkillId) is { } skill)
         {
             _skillIcon?.SetSprite(skill.IconName);

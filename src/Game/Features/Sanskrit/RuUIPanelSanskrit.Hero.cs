@@ -52,7 +52,7 @@ public sealed partial class RuUIPanelSanskrit
         for (int i = 0; i < EffectNames.Length; i++) _bgEffect[i] = camera?.Find(EffectNames[i])?.GameObject;
         HeroTexture = RuUITools.CreateRT(TextureSize, TextureSize, DepthBits);
         if (_goHeroCam?.GetComponent<Camera>() is { } view) view.TargetTexture = HeroTexture;
-        if (Node("TextureHero") is not { } texture) return;
+        if (_heroView is not { } texture) return;
         texture.GetComponent<UiTexture>()?.MainTexture = HeroTexture;
         var listener = texture.GetComponent<UiEventListener>() ?? texture.AddComponent<UiEventListener>();
         listener.Drag = (_, _) => OnHeroDrag();

@@ -139,8 +139,7 @@ public sealed partial class RuUIPanelSanskrit
 
     private void BuildPotents()
     {
-        var grid = Child("PotentGrid");
-        var template = KaUIFind.Node("Item", grid);
+        var (grid, template) = (_potentGrid, _potentTemplate);
         template?.SetActive(false);
         if (RuUITools.Config<RuCfgSanskritPotential>(RuCfgSanskritPotential.Id) is { } table && grid is not null && template is not null)
         {

@@ -23,6 +23,11 @@ public sealed partial class RuUIPanelSanskrit(int panelType, KaUIPanelLayer laye
 
     [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
     [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    [KaWidget("LeftContainer")] private GameObject? _leftContainer;
+    [KaWidget("RightContainer")] private GameObject? _rightContainer;
+    [KaWidget("TextureHero")] private GameObject? _heroView;
+    [KaWidget("PotentGrid")] private Transform? _potentGrid;
+    [KaWidget("Item", Under = "PotentGrid")] private GameObject? _potentTemplate;
     [KaWidget("ButtonUpgrade")] private KaUIButton? _btnUpgrade;
     [KaWidget("Scroll View", Template = "ValueItem")] private KaUIList<AttrRow>? _attrList;
     [KaWidget("LblSanLevel")] private KaUILabel? _lblLevel;
@@ -64,8 +69,8 @@ public sealed partial class RuUIPanelSanskrit(int panelType, KaUIPanelLayer laye
         _skillTable = RuUITools.Config<RuCfgSkillNew>(RuCfgSkillNew.Id);
         _btnUpgrade?.AddListener(_ => OnUpgradeBtnClick());
         _materials = [_materialOne, _materialTwo];
-        _leftTween = Node("LeftContainer")?.GetComponent<TweenPosition>();
-        _rightTween = Node("RightContainer")?.GetComponent<TweenPosition>();
+        _leftTween = _leftContainer?.GetComponent<TweenPosition>();
+        _rightTween = _rightContainer?.GetComponent<TweenPosition>();
         InitHeroView();
         if (CachedTransform is { } rootTransform) RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelSanskrit, true, true, null, -1, -1);
         BuildPotents();

@@ -8,20 +8,27 @@ public sealed class KaUIList<TRow> where TRow : KaUIRow
 {
     private readonly List<TRow> _rows = new();
     private readonly Func<TRow> _make;
+    private readonly Func<int, string> _templateOf;
     private Action<TRow>? _clicked;
     private Action? _refill;
     private int _page;
 
-    public KaUIList(KaUIScrollList scroll, string template, Func<TRow>? make = null)
+    public KaUIList(KaUIScrollList scroll, string template, Func<TRow>? make = null) : this(scroll, _ => template, make)
+    {
+    }
+
+    /// <summary>A list whose rows take turns between templates: row i is copied from <paramref name="templateOf"/>(i).</summary>
+    public KaUIList(KaUIScrollList scroll, Func<int, string> templateOf, Func<TRow>? make = null)
     {
         Scroll = scroll;
-        Template = template;
+        _templateOf = templateOf;
+        Template = templateOf(0);
         _make = make ?? Activator.CreateInstance<TRow>;
     }
 
     public KaUIScrollList Scroll { get; }
 
-    /// <summary>The name of the node each row is copied from.</summary>
+    /// <summary>The name of the node each row is copied from (the first row's, where they take turns).</summary>
     public string Template { get; }
 
     /// <summary>The rows shown, from the first.</summary>
@@ -29,6 +36,9 @@ public sealed class KaUIList<TRow> where TRow : KaUIRow
 
     /// <summary>Every row made so far, shown or not.</summary>
     public IReadOnlyList<TRow> Rows => _rows;
+
+    /// <summary>A copy of the rows shown, from the first.</summary>
+    public IReadOnlyList<TRow> Shown => _rows.GetRange(0, Count);
 
     public TRow this[int index] => _rows[index];
 
@@ -106,7 +116,7 @@ public sealed class KaUIList<TRow> where TRow : KaUIRow
     private TRow? MakeRow()
     {
         int made = Scroll.GetItemCount();
-        Scroll.CreateItems(1, Template);
+        Scroll.CreateItems(1, _templateOf(_rows.Count));
         if (Scroll.GetItem(made) is not { } node) return null;
         var row = _make();
         row.Index = _rows.Count;

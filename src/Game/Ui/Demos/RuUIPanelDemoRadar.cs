@@ -10,6 +10,9 @@ public sealed class RuUIPanelDemoRadar(int panelType, KaUIPanelLayer layer, Tran
 {
     public const int Id = 799089;
 
-    public RuBhvDrawPracticeMesh? Clip => Node("ClipRadar")?.GetComponent<RuBhvDrawPracticeMesh>();
-    public RuBhvDrawPracticeMesh? Stretch => Node("StretchRadar")?.GetComponent<RuBhvDrawPracticeMesh>();
+    [KaWidget("ClipRadar")] private GameObject? _clip;
+    [KaWidget("StretchRadar")] private GameObject? _stretch;
+
+    public RuBhvDrawPracticeMesh? Clip => _clip?.GetComponent<RuBhvDrawPracticeMesh>();
+    public RuBhvDrawPracticeMesh? Stretch => _stretch?.GetComponent<RuBhvDrawPracticeMesh>();
 }

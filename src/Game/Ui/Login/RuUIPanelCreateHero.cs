@@ -40,16 +40,20 @@ public sealed class RuUIPanelCreateHero(int panelType, KaUIPanelLayer layer, Tra
     private readonly KaUISprite?[] _skillSprite = new KaUISprite?[3];
     private readonly UiEventListener?[] _skillEvent = new UiEventListener?[3];
     private readonly KaUIToggle?[] _viewToggles = new KaUIToggle?[3];
-    private KaUISprite? _spriteHeroJob;
-    private KaUISprite? _lblJob;
-    private KaUISprite? _heroAttibute;
-    private KaUILabel? _lblJobDescription;
-    private GameObject? _skillDescriptionBg;
-    private KaUILabel? _skillName;
-    private KaUILabel? _skillDescription;
-    private KaUIButton? _btnBack;
-    private KaUIInput? _inputRoleName;
-    private KaUISprite? _loadingstandbyBG;
+    [KaWidget("SpriteProfIcon")] private KaUISprite? _spriteHeroJob;
+    [KaWidget("LblProf")] private KaUISprite? _lblJob;
+    [KaWidget("Heroattribute")] private KaUISprite? _heroAttibute;
+    [KaWidget("LblDescription")] private KaUILabel? _lblJobDescription;
+    [KaWidget("SkillDescriptionBg")] private GameObject? _skillDescriptionBg;
+    [KaWidget("LblSkillName")] private KaUILabel? _skillName;
+    [KaWidget("LblSkillDescription")] private KaUILabel? _skillDescription;
+    [KaWidget("BtnBack")] private KaUIButton? _btnBack;
+    [KaWidget("InputUserName")] private KaUIInput? _inputRoleName;
+    [KaWidget("LoadingSprite")] private KaUISprite? _loadingstandbyBG;
+    [KaWidget("BtnCreate")] private KaUIButton? _btnCreate;
+    [KaWidget("BtnRandom")] private KaUIButton? _btnRandom;
+    [KaWidget("BtnCameraChange")] private KaUIButton? _btnCameraChange;
+    [KaWidget("DragHeroTrigger")] private GameObject? _dragHeroTrigger;
     private int _heroIndex = (int)RuCharJob.Monk;
     private int _curIndex;
     private int _lastIndex;
@@ -83,38 +87,29 @@ public sealed class RuUIPanelCreateHero(int panelType, KaUIPanelLayer layer, Tra
         _cfgSkillNew = RuUITools.Config<RuCfgSkillNew>(RuCfgSkillNew.Id);
         _cam = RuBhvHeroCamera.GetHeroCameraScript();
         if (Engine.Rendering.Camera.Main is { } main) main.FieldOfView = 45f;
-        FindWidget<KaUIButton>("BtnCreate")?.AddListener(_ => OnClickBtnCreate());
-        FindWidget<KaUIButton>("BtnRandom")?.AddListener(_ => OnClickBtnRandom());
-        _btnBack = FindWidget<KaUIButton>("BtnBack");
+        _btnCreate?.AddListener(_ => OnClickBtnCreate());
+        _btnRandom?.AddListener(_ => OnClickBtnRandom());
         _btnBack?.AddListener(_ => OnClickBtnBack());
-        FindWidget<KaUIButton>("BtnCameraChange")?.AddListener(_ => OnCameraChangeClick());
-        if (KaTools.FindChild("DragHeroTrigger", CachedTransform, false) is { } trigger)
+        _btnCameraChange?.AddListener(_ => OnCameraChangeClick());
+        if (_dragHeroTrigger is { } trigger)
         {
-            var drag = UiEventListener.Get(trigger.GameObject);
+            var drag = UiEventListener.Get(trigger);
             drag.DragStart = _ => OnHeroDragStart();
             drag.Drag = (_, delta) => OnHeroDrag(delta);
             drag.Click = _ => HeroOnClick();
             drag.DragEnd += _ => OnHeroDragEnd();
         }
+        // The skill icons and view toggles are numbered slots.
         for (int i = 0; i < 3; i++)
         {
-            _skillSprite[i] = FindWidget<KaUISprite>("SkillIcon" + i);
-            if (KaTools.FindChild("SkillIcon" + i, CachedTransform, false) is { } icon)
+            _skillSprite[i] = Find<KaUISprite>("SkillIcon" + i);
+            if (Node("SkillIcon" + i) is { } icon)
             {
-                _skillEvent[i] = UiEventListener.Get(icon.GameObject);
+                _skillEvent[i] = UiEventListener.Get(icon);
                 _skillEvent[i]!.Press = OnSkillPress;
             }
-            _viewToggles[i] = FindWidget<KaUIToggle>("Toggle" + (i + 1));
+            _viewToggles[i] = Find<KaUIToggle>("Toggle" + (i + 1));
         }
-        _spriteHeroJob = FindWidget<KaUISprite>("SpriteProfIcon");
-        _heroAttibute = FindWidget<KaUISprite>("Heroattribute");
-        _lblJob = FindWidget<KaUISprite>("LblProf");
-        _loadingstandbyBG = FindWidget<KaUISprite>("LoadingSprite");
-        _lblJobDescription = FindWidget<KaUILabel>("LblDescription");
-        _skillName = FindWidget<KaUILabel>("LblSkillName");
-        _skillDescription = FindWidget<KaUILabel>("LblSkillDescription");
-        _skillDescriptionBg = KaTools.FindChild("SkillDescriptionBg", CachedTransform, false)?.GameObject;
-        _inputRoleName = FindWidget<KaUIInput>("InputUserName");
         _bg = KaTools.GetSceneObj("Ground", false)?.GameObject;
     }
 
@@ -163,14 +158,14 @@ public sealed class RuUIPanelCreateHero(int panelType, KaUIPanelLayer layer, Tra
     private void AddHead(int job, int i)
     {
         var name = "HeroHeadBg" + i;
-        var head = KaTools.FindChild(name, CachedTransform, false);
+        var head = Child(name);
         var info = new HeroToggleInfo
         {
             ToggleHeroGo = head?.GameObject,
-            SpriteHead = FindWidget<KaUISprite>("heroHead", head),
-            ButtonHero = FindWidget<KaUIButton>(name),
-            HeroSelect = FindWidget<KaUISprite>("HeroSelect", head),
-            SpriteBg = FindWidget<KaUISprite>(name),
+            SpriteHead = Find<KaUISprite>("heroHead", head),
+            ButtonHero = Find<KaUIButton>(name),
+            HeroSelect = Find<KaUISprite>("HeroSelect", head),
+            SpriteBg = Find<KaUISprite>(name),
             TweenPosion = head?.GameObject.GetComponent<TweenPosition>(),
         };
         if (info.ButtonHero is { } button)

@@ -32,25 +32,37 @@ public sealed class RuUIPanelLogin(int panelType, KaUIPanelLayer layer, Transfor
     private RuLoginButton? _button;
     private RuLocalAccount? _account;
     private UiTweener? _tweenLogoFluid;
-    private GameObject? _mainObj;
-    private GameObject? _waitLoginPanel;
-    private KaUILabel? _labelWaitCount;
-    private KaUILabel? _labelTestAPKHint;
-    private KaUIInput? _inputUserAccount;
-    private KaUIInput? _inputUserPassward;
-    private KaUIToggle? _toggleRememberAccount;
-    private GameObject? _accountPanel;
-    private GameObject? _creatNewAccountPanel;
-    private GameObject? _lastAccountPanel;
-    private KaUILabel? _lblSignInId;
-    private KaUIButton? _btnChangeAccount;
-    private GameObject? _connectingObj;
-    private KaUILabel? _labelServerName;
-    private KaUIButton? _btnSelectServer;
-    private KaUISprite? _selectServerState;
-    private KaUILabel? _labelTips;
-    private KaUILabel? _labelVersionNum;
-    private KaUILabel? _labelLogo;
+    [KaWidget("Main")] private GameObject? _mainObj;
+    [KaWidget("EditionInfoGroup", Under = "Main")] private GameObject? _editionInfo;
+    [KaWidget("WaitLoginPanel")] private GameObject? _waitLoginPanel;
+    [KaWidget("WaitCount", Under = "WaitLoginPanel")] private KaUILabel? _labelWaitCount;
+    [KaWidget("BtnCancelWait", Under = "WaitLoginPanel")] private KaUIButton? _btnCancelWait;
+    [KaWidget("TestAPKHint", Under = "Main")] private KaUILabel? _labelTestAPKHint;
+    [KaWidget("BtnCreatID")] private KaUIButton? _btnCreatId;
+    [KaWidget("BtnGoToCreatRoot")] private KaUIButton? _btnGoToCreat;
+    [KaWidget("BtnYouKe")] private KaUIButton? _btnGuest;
+    [KaWidget("BtnCloseInput")] private KaUIButton? _btnCloseInput;
+    [KaWidget("BtnCloseCreatInput")] private KaUIButton? _btnCloseCreatInput;
+    [KaWidget("InputUserAccount")] private KaUIInput? _inputUserAccount;
+    [KaWidget("InputUserPassward")] private KaUIInput? _inputUserPassward;
+    [KaWidget("CheckBox")] private KaUIToggle? _toggleRememberAccount;
+    [KaWidget("AccountPanel")] private GameObject? _accountPanel;
+    [KaWidget("CreatNewAccountPanel")] private GameObject? _creatNewAccountPanel;
+    [KaWidget("LastAccountPanel")] private GameObject? _lastAccountPanel;
+    [KaWidget("LblSignInId")] private KaUILabel? _lblSignInId;
+    [KaWidget("BtnChangeAccount", Under = "Main")] private KaUIButton? _btnChangeAccount;
+    [KaWidget("BtnLogin", Under = "Main")] private KaUIButton? _btnLogin;
+    [KaWidget("Connecting")] private GameObject? _connectingObj;
+    [KaWidget("LabelSelectServer")] private KaUILabel? _labelServerName;
+    [KaWidget("BtnSelectServer", Under = "Main")] private KaUIButton? _btnSelectServer;
+    [KaWidget("SpriteServerSelect", Under = "BtnSelectServer")] private KaUISprite? _selectServerState;
+    [KaWidget("BtnNotice", Under = "Main")] private KaUIButton? _btnNotice;
+    [KaWidget("LabelTips")] private KaUILabel? _labelTips;
+    [KaWidget("LabelVersionNum", Under = "Main")] private KaUILabel? _labelVersionNum;
+    [KaWidget("LblLogo")] private KaUILabel? _labelLogo;
+    [KaWidget("UI_uiPanelUpdateBackground_LogoFX")] private GameObject? _logoFluid;
+    [KaWidget("TitleLogo")] private GameObject? _titleLogo;
+    [KaWidget("LogoCam")] private GameObject? _logoCam;
 
     public CheckServerStep Step { get; private set; }
     public string ServerName => _labelServerName?.Text ?? "";
@@ -83,8 +95,7 @@ public sealed class RuUIPanelLogin(int panelType, KaUIPanelLayer layer, Transfor
         _button = new RuLoginButton(_login, Sdk);
         _account = new RuLocalAccount(Sdk);
         BindWidgets();
-        var edition = KaTools.FindChild("EditionInfoGroup", _mainObj?.Transform, false)?.GameObject;
-        edition?.SetActive(RuCfgConst.GetConstValue(RuConstsType.ShowEditionInfo) != 0);
+        _editionInfo?.SetActive(RuCfgConst.GetConstValue(RuConstsType.ShowEditionInfo) != 0);
         _labelTestAPKHint?.Visible = Sdk.IsTestAPK();
         _waitLoginPanel?.SetActive(false);
         Listen<RuDataLogin.EventLoginFailed>(OnLoginFailed);
@@ -96,51 +107,31 @@ public sealed class RuUIPanelLogin(int panelType, KaUIPanelLayer layer, Transfor
 
     private void BindWidgets()
     {
-        _mainObj = KaTools.FindChild("Main", CachedTransform, true)?.GameObject;
-        var main = _mainObj?.Transform;
-        _waitLoginPanel = KaTools.FindChild("WaitLoginPanel", CachedTransform, true)?.GameObject;
-        _labelWaitCount = FindWidget<KaUILabel>("WaitCount", _waitLoginPanel?.Transform);
-        FindWidget<KaUIButton>("BtnCancelWait", _waitLoginPanel?.Transform)?.AddListener(OnClickCancelWait);
-        _labelTestAPKHint = FindWidget<KaUILabel>("TestAPKHint", main);
-        FindWidget<KaUIButton>("BtnCreatID")?.AddListener(_ => OnClickSignIn());
-        FindWidget<KaUIButton>("BtnGoToCreatRoot")?.AddListener(OnClickGoToCreat);
-        FindWidget<KaUIButton>("BtnYouKe")?.AddListener(_ => OnClickGuest());
-        FindWidget<KaUIButton>("BtnCloseInput")?.AddListener(_ => ShowAccountForm(false));
-        FindWidget<KaUIButton>("BtnCloseCreatInput")?.AddListener(_ => ShowAccountForm(false));
-        _btnChangeAccount = FindWidget<KaUIButton>("BtnChangeAccount", main);
+        _btnCancelWait?.AddListener(OnClickCancelWait);
+        _btnCreatId?.AddListener(_ => OnClickSignIn());
+        _btnGoToCreat?.AddListener(OnClickGoToCreat);
+        _btnGuest?.AddListener(_ => OnClickGuest());
+        _btnCloseInput?.AddListener(_ => ShowAccountForm(false));
+        _btnCloseCreatInput?.AddListener(_ => ShowAccountForm(false));
         _btnChangeAccount?.AddListener(_ =>
         {
             OnClickBtnChangeID();
             Game.AudioManager.PlayUI((int)RuUISoundType.SmallWindowOpen);
         });
-        _inputUserAccount = FindWidget<KaUIInput>("InputUserAccount");
-        _inputUserPassward = FindWidget<KaUIInput>("InputUserPassward");
-        _toggleRememberAccount = FindWidget<KaUIToggle>("CheckBox");
         _toggleRememberAccount?.AddListener(w => RuLocalAccount.SetRemember(w is KaUIToggle { IsCheck: true }));
-        _accountPanel = KaTools.FindChild("AccountPanel", CachedTransform, false)?.GameObject;
-        _creatNewAccountPanel = KaTools.FindChild("CreatNewAccountPanel", CachedTransform, false)?.GameObject;
-        _lastAccountPanel = KaTools.FindChild("LastAccountPanel", CachedTransform, false)?.GameObject;
-        _lblSignInId = FindWidget<KaUILabel>("LblSignInId");
-        FindWidget<KaUIButton>("BtnLogin", main)?.AddListener(_ => OnClickBtnLogin());
-        _btnSelectServer = FindWidget<KaUIButton>("BtnSelectServer", main);
+        _btnLogin?.AddListener(_ => OnClickBtnLogin());
         _btnSelectServer?.AddListener(_ => Game.UIManager.Show((int)RuUIPanelType.UIPanelServerList, null));
-        _selectServerState = FindWidget<KaUISprite>("SpriteServerSelect", _btnSelectServer?.CachedTransform);
-        FindWidget<KaUIButton>("BtnNotice", main)?.AddListener(_ =>
+        _btnNotice?.AddListener(_ =>
         {
             Game.AudioManager.PlayUI((int)RuUISoundType.SmallWindowOpen);
             RuUITools.ShowPanel(RuUIPanelType.UIPanelNotice, null);
         });
-        _connectingObj = KaTools.FindChild("Connecting", CachedTransform, false)?.GameObject;
-        _labelServerName = FindWidget<KaUILabel>("LabelSelectServer");
-        _labelTips = FindWidget<KaUILabel>("LabelTips");
-        _labelVersionNum = FindWidget<KaUILabel>("LabelVersionNum", main);
         // The client carries no title of its own: the logo shows the product name its content gives.
-        _labelLogo = FindWidget<KaUILabel>("LblLogo");
         _labelLogo?.Text = RuUITools.GetLanguage("UI_ProductName");
-        _tweenLogoFluid = KaTools.FindChild("UI_uiPanelUpdateBackground_LogoFX", CachedTransform, false)?.GameObject.GetComponent<UiTweener>();
+        _tweenLogoFluid = _logoFluid?.GetComponent<UiTweener>();
         // Panel assets hold engine widgets only, so the logo's game behaviour is put on here.
-        if (KaTools.FindChild("TitleLogo", CachedTransform, false)?.GameObject is { } logo && logo.GetComponent<RuBhvTitleLogoTexture>() is null)
-            logo.AddComponent<RuBhvTitleLogoTexture>().UICam = KaTools.FindChild("LogoCam", CachedTransform, false)?.GameObject;
+        if (_titleLogo is { } logo && logo.GetComponent<RuBhvTitleLogoTexture>() is null)
+            logo.AddComponent<RuBhvTitleLogoTexture>().UICam = _logoCam;
     }
 
     protected override void OnShow()

@@ -1,6 +1,5 @@
 using Engine;
 using Engine.Ui;
-using Game.Framework;
 using Game.Framework.Ui;
 
 namespace Game.Ui.Login;
@@ -11,37 +10,42 @@ public sealed partial class RuUIPanelPlayerRoleList
     /// The notice a role that is not promoted reads before entering: its lines appear one tween after another on
     /// "BtnUp", and only after the last one does "BtnEnter" show.
     /// </summary>
-    public sealed class UPRoot
+    public sealed class UPRoot : KaUIPart
     {
-        public readonly GameObject Root;
-        public readonly KaUIScrollList? DescScroll;
-        public readonly KaUILabel? LblUpDesc;
+        [KaWidget("DescScroll")] private KaUIScrollList? _descScroll;
+        [KaWidget("LblUPDesc")] private KaUILabel? _lblUpDesc;
+        [KaWidget("BtnUp")] private KaUIButton? _btnUp;
+        [KaWidget("BtnEnter")] private KaUIButton? _btnEnterGame;
+        private Action? _enterGame;
+
         public readonly List<UiTweener> TweenList = new();
-        public readonly KaUIButton? BtnUp;
         public readonly List<GameObject?> Line = new();
-        public readonly KaUIButton? BtnEnterGame;
         public int Index;
 
-        public UPRoot(Transform root, Action enterGame)
+        public KaUIScrollList? DescScroll => _descScroll;
+        public KaUILabel? LblUpDesc => _lblUpDesc;
+        public KaUIButton? BtnUp => _btnUp;
+        public KaUIButton? BtnEnterGame => _btnEnterGame;
+
+        /// <summary>What "BtnEnter" does.</summary>
+        public void OnEnter(Action enterGame) => _enterGame = enterGame;
+
+        protected override void OnBound()
         {
-            Root = root.GameObject;
-            DescScroll = FindWidget<KaUIScrollList>("DescScroll", root);
-            LblUpDesc = FindWidget<KaUILabel>("LblUPDesc", root);
-            BtnUp = FindWidget<KaUIButton>("BtnUp", root);
-            BtnEnterGame = FindWidget<KaUIButton>("BtnEnter", root);
-            TweenList.AddRange(root.GameObject.GetComponentsInChildren<UiTweener>(true));
+            TweenList.AddRange(Node.GetComponentsInChildren<UiTweener>(true));
             for (int i = 0; i < TweenList.Count; i++)
             {
-                Line.Add(KaTools.FindChild("Line" + i, root, false)?.GameObject);
+                // One line per tween, numbered as they play.
+                Line.Add(KaUIFind.Node("Line" + i, Root));
                 TweenList[i].OnFinished.Add(OnTweenEnd);
             }
-            BtnUp?.AddListener(_ => PlayCurrent());
-            BtnEnterGame?.AddListener(_ => enterGame());
+            _btnUp?.AddListener(_ => PlayCurrent());
+            _btnEnterGame?.AddListener(_ => _enterGame?.Invoke());
         }
 
         public void HideAll()
         {
-            Root.SetActive(false);
+            Node.SetActive(false);
             BtnEnterGame?.Visible = false;
             foreach (var tween in TweenList) tween.GameObject.SetActive(false);
             foreach (var line in Line) line?.SetActive(false);
@@ -49,7 +53,7 @@ public sealed partial class RuUIPanelPlayerRoleList
 
         public void ShowPanel(string roleName)
         {
-            Root.SetActive(true);
+            Node.SetActive(true);
             if (LblUpDesc is not null) LblUpDesc.Text = RuUITools.GetLanguage("UISelectHero_lb1", roleName);
         }
 

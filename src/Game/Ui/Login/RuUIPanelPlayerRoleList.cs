@@ -30,20 +30,20 @@ public sealed partial class RuUIPanelPlayerRoleList(int panelType, KaUIPanelLaye
     private const int SoundEnter = 503200;
     public static readonly Color SceneColor = new(89 / 255f, 132 / 255f, 156 / 255f, 1f);
 
-    /// <summary>One role slot.</summary>
+    /// <summary>One role slot: its widgets are numbered by the slot.</summary>
     public sealed class RoleHeadInfo(Transform panel, int i)
     {
-        public readonly GameObject? HeroGos = KaTools.FindChild("Hero" + i, panel, false)?.GameObject;
-        public readonly GameObject? HeroScrollGos = KaTools.FindChild("HeroScroll" + i, panel, true)?.GameObject;
-        public readonly KaUISprite? SpriteHeroIcons = FindWidget<KaUISprite>("SpriteHSG" + i, panel);
-        public readonly KaUISprite? SpriteHeroBg = FindWidget<KaUISprite>("SpriteBg" + i, panel);
-        public readonly KaUILabel? LblRoleName = FindWidget<KaUILabel>("LabelName" + i, panel);
-        public readonly KaUILabel? LblRoleLevel = FindWidget<KaUILabel>("LabelLevel" + i, panel);
-        public readonly KaUILabel? LblPeakLevel = FindWidget<KaUILabel>("PeakLevelLbl" + i, panel);
-        public readonly KaUIButton? BtnCreatHero = FindWidget<KaUIButton>("SpriteRoleBg" + i, panel);
-        public readonly KaUIButton? BtnRoleBg = FindWidget<KaUIButton>("Collider" + i, panel);
-        public GameObject? HaveRole => KaTools.FindChild("HaveRole", HeroScrollGos?.Transform, false)?.GameObject;
-        public GameObject? DontHave => KaTools.FindChild("DontHave", HeroScrollGos?.Transform, false)?.GameObject;
+        public readonly GameObject? HeroGos = KaUIFind.Node("Hero" + i, panel);
+        public readonly GameObject? HeroScrollGos = KaUIFind.Node("HeroScroll" + i, panel);
+        public readonly KaUISprite? SpriteHeroIcons = Find<KaUISprite>("SpriteHSG" + i, panel);
+        public readonly KaUISprite? SpriteHeroBg = Find<KaUISprite>("SpriteBg" + i, panel);
+        public readonly KaUILabel? LblRoleName = Find<KaUILabel>("LabelName" + i, panel);
+        public readonly KaUILabel? LblRoleLevel = Find<KaUILabel>("LabelLevel" + i, panel);
+        public readonly KaUILabel? LblPeakLevel = Find<KaUILabel>("PeakLevelLbl" + i, panel);
+        public readonly KaUIButton? BtnCreatHero = Find<KaUIButton>("SpriteRoleBg" + i, panel);
+        public readonly KaUIButton? BtnRoleBg = Find<KaUIButton>("Collider" + i, panel);
+        public GameObject? HaveRole => KaUIFind.Node("HaveRole", HeroScrollGos?.Transform);
+        public GameObject? DontHave => KaUIFind.Node("DontHave", HeroScrollGos?.Transform);
         public UiTweener? Tween => HeroScrollGos?.GetComponent<TweenPosition>();
 
         public void RefreshInfo(bool selected)
@@ -58,8 +58,12 @@ public sealed partial class RuUIPanelPlayerRoleList(int panelType, KaUIPanelLaye
     private readonly List<string> randAnim = ["xiuxian"];
     private readonly Random _random = new();
     private int _curHeroIndex;
-    private GameObject? _colliderTrigger;
-    private KaUISprite? _loadingBg;
+    [KaWidget("TextureHero")] private GameObject? _colliderTrigger;
+    [KaWidget("LoadingSprite")] private KaUISprite? _loadingBg;
+    [KaWidget("WaitEnterGame")] private GameObject? _waitEnterGame;
+    [KaWidget("UPRoot")] private UPRoot? _upRoot;
+    [KaWidget("BtnReturnLogin")] private KaUIButton? _btnReturnLogin;
+    [KaWidget("BtnEnterGame")] private KaUIButton? _btnEnterGame;
     private float _oriY;
     private float _addY;
     private KaAssetModel? _lightObj;
@@ -71,8 +75,6 @@ public sealed partial class RuUIPanelPlayerRoleList(int panelType, KaUIPanelLaye
     private RuAvatar? _avatarPartner;
     private Transform? _taizi;
     private Camera? _mainCam;
-    private GameObject? _waitEnterGame;
-    private UPRoot? _upRoot;
     private string lastAnim = "xiuxian";
     private int cid;
     private int _invokeId;
@@ -95,8 +97,6 @@ public sealed partial class RuUIPanelPlayerRoleList(int panelType, KaUIPanelLaye
     {
         _mainCam = Camera.Main;
         if (_mainCam is not null) _mainCam.FieldOfView = 35f;
-        _colliderTrigger = KaTools.FindChild("TextureHero", CachedTransform, true)?.GameObject;
-        _loadingBg = FindWidget<KaUISprite>("LoadingSprite", KaTools.FindChild("LoadingSprite", CachedTransform, true)?.Parent);
         _loadingBg?.Visible = false;
         _bg = KaTools.GetSceneObj("Ground", false)?.GameObject;
         _bgTaizi = KaTools.GetSceneObj("shang", false)?.GameObject;
@@ -105,13 +105,9 @@ public sealed partial class RuUIPanelPlayerRoleList(int panelType, KaUIPanelLaye
         for (int k = 0; k < _bgIcon.Length; k++) _bgIcon[k] = KaTools.FindChild((k + 1).ToString(CultureInfo.InvariantCulture), _bg?.Transform, false)?.GameObject;
         _bg?.SetActive(true);
         ShowEmblem(0);
-        _waitEnterGame = KaTools.FindChild("WaitEnterGame", CachedTransform, false)?.GameObject;
         _waitEnterGame?.SetActive(false);
-        if (KaTools.FindChild("UPRoot", CachedTransform, false) is { } up)
-        {
-            _upRoot = new UPRoot(up, EnterGame);
-            _upRoot.HideAll();
-        }
+        _upRoot?.OnEnter(EnterGame);
+        _upRoot?.HideAll();
         for (int i = 0; i < RoleNum; i++)
         {
             var slot = new RoleHeadInfo(CachedTransform, i);
@@ -123,8 +119,8 @@ public sealed partial class RuUIPanelPlayerRoleList(int panelType, KaUIPanelLaye
             }
             _roleInfo.Add(slot);
         }
-        FindWidget<KaUIButton>("BtnReturnLogin")?.AddListener(_ => OnClickReturnLogin());
-        FindWidget<KaUIButton>("BtnEnterGame")?.AddListener(_ => OnClickEnterGame());
+        _btnReturnLogin?.AddListener(_ => OnClickReturnLogin());
+        _btnEnterGame?.AddListener(_ => OnClickEnterGame());
         if (_colliderTrigger is not null)
         {
             var listener = UiEventListener.Get(_colliderTrigger);

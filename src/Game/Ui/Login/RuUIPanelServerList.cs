@@ -21,10 +21,38 @@ public sealed class RuUIPanelServerList(int panelType, KaUIPanelLayer layer, Tra
     public static readonly Color SelectColor = new(99 / 255f, 72 / 255f, 38 / 255f, 1f);
     public static readonly Color UnSelectColor = new(69 / 255f, 89 / 255f, 107 / 255f, 1f);
 
-    public sealed class UIServerGroup(KaUIButton? btn, KaUILabel? label)
+    /// <summary>One group tab: its button carries the group id.</summary>
+    public sealed class UIServerGroup : KaUIRow
     {
-        public readonly KaUIButton? Btn = btn;
-        public readonly KaUILabel? Label = label;
+        [KaWidget("groupTab")] private KaUIButton? _btn;
+        [KaWidget("Label")] private KaUILabel? _label;
+
+        public KaUIButton? Btn => _btn;
+        public KaUILabel? Label => _label;
+
+        protected override KaUIEventWidget? ClickTarget => _btn;
+    }
+
+    /// <summary>One server of the chosen tab.</summary>
+    private sealed class ServerRow : KaUIRow
+    {
+        [KaWidget("LabelServerName")] private KaUILabel? _name;
+        [KaWidget("ServerState")] private KaUISprite? _state;
+        [KaWidget("NewFlag")] private GameObject? _newFlag;
+        [KaWidget("BtnServer")] private KaUIButton? _button;
+
+        public int ServerId { get; private set; }
+
+        protected override KaUIEventWidget? ClickTarget => _button;
+
+        public void Show(RuCfgServerTab row, int order)
+        {
+            ServerId = row.Id;
+            Node.Name = order.ToString("D4", CultureInfo.InvariantCulture);
+            _name?.Text = Markup.Escape(row.Name);
+            SetServerState(_state, row.State);
+            _newFlag?.SetActive(row.IsNew);
+        }
     }
 
     private static readonly Comparison<Transform> ByNameDescending = static (a, b) =>
@@ -34,16 +62,15 @@ public sealed class RuUIPanelServerList(int panelType, KaUIPanelLayer layer, Tra
         return aIsNumber && bIsNumber ? y.CompareTo(x) : 0;
     };
 
-    private readonly List<UIServerGroup> _listServerGroups = new();
-    private readonly List<(GameObject Item, int ServerId)> _serverRows = new();
-    private KaUIScrollList? _uiServerGroups;
-    private KaUIScrollList? _uiServerList;
-    private KaUIButton? _btnRecommand;
-    private KaUILabel? _lableRecommand;
-    private KaUIButton? _btnRecentLogin;
-    private KaUILabel? _labelRecentLogin;
+    [KaWidget("ServerGroup", Template = "Itemroot")] private KaUIList<UIServerGroup>? _groups;
+    [KaWidget("ServerList", Template = "ItemTemplate")] private KaUIList<ServerRow>? _servers;
+    [KaWidget("BtnTuiJianQu")] private KaUIButton? _btnRecommand;
+    [KaWidget("Label", Under = "BtnTuiJianQu")] private KaUILabel? _lableRecommand;
+    [KaWidget("BtnRecentLogin")] private KaUIButton? _btnRecentLogin;
+    [KaWidget("Label", Under = "BtnRecentLogin")] private KaUILabel? _labelRecentLogin;
+    [KaWidget("BtnCloseServerList")] private KaUIButton? _btnClose;
 
-    public IReadOnlyList<UIServerGroup> GroupTabs => _listServerGroups;
+    public IReadOnlyList<UIServerGroup> GroupTabs => _groups?.Shown ?? [];
     public int SelectedTab { get; private set; }
 
     private static KaGame Game => KaGame.Instance;
@@ -54,21 +81,17 @@ public sealed class RuUIPanelServerList(int panelType, KaUIPanelLayer layer, Tra
 
     protected override void OnInitialize()
     {
-        _btnRecommand = FindWidget<KaUIButton>("BtnTuiJianQu");
-        _lableRecommand = FindWidget<KaUILabel>("Label", _btnRecommand?.CachedTransform);
-        _btnRecentLogin = FindWidget<KaUIButton>("BtnRecentLogin");
-        _labelRecentLogin = FindWidget<KaUILabel>("Label", _btnRecentLogin?.CachedTransform);
         foreach (var (button, id) in new[] { (_btnRecommand, Recommand_Group_Id), (_btnRecentLogin, Recent_Login_Group_Id) })
         {
             if (button is null) continue;
             button.UserData = id;
             button.AddListener(OnClickServerGroupBtn);
         }
-        _uiServerGroups = FindWidget<KaUIScrollList>("ServerGroup");
-        _uiServerGroups?.SetCustomeSort(ByNameDescending);
-        _uiServerList = FindWidget<KaUIScrollList>("ServerList");
-        _uiServerList?.SetCustomeSort(ByNameDescending);
-        FindWidget<KaUIButton>("BtnCloseServerList")?.AddListener(_ => Game.UIManager.Hide(PanelType));
+        _groups?.Scroll.SetCustomeSort(ByNameDescending);
+        _groups?.OnClick(group => OnClickServerGroupBtn(group.Btn!));
+        _servers?.Scroll.SetCustomeSort(ByNameDescending);
+        _servers?.OnClick(server => OnClickServerItem(server.ServerId));
+        _btnClose?.AddListener(_ => Game.UIManager.Hide(PanelType));
     }
 
     protected override void OnShow()
@@ -82,29 +105,16 @@ public sealed class RuUIPanelServerList(int panelType, KaUIPanelLayer layer, Tra
 
     private void ShowServerGroup(RuDataLogin login)
     {
-        _listServerGroups.Clear();
-        if (_uiServerGroups is not { } list) return;
-        list.ClearAllItem();
-        var ids = RuServerListTabs.GroupTabIds(login);
-        list.CreateItems(ids.Count, "Itemroot");
-        for (int i = 0; i < ids.Count; i++)
+        if (_groups is not { } list) return;
+        list.Show(RuServerListTabs.GroupTabIds(login), (group, groupId) =>
         {
-            if (list.GetItem(i) is not { } item) continue;
-            int groupId = ids[i];
-            item.Name = groupId.ToString("D6", CultureInfo.InvariantCulture);
-            var label = FindWidget<KaUILabel>("Label", item.Transform);
+            group.Node.Name = groupId.ToString("D6", CultureInfo.InvariantCulture);
             var rows = login.ServerGroups[groupId];
-            if (label is not null) label.Text = rows.Count > 0 ? Markup.Escape(rows[0].GroupName) : "";
-            var button = FindWidget<KaUIButton>("groupTab", item.Transform);
-            if (button is not null)
-            {
-                button.UserData = groupId;
-                button.AddListener(OnClickServerGroupBtn);
-            }
-            _listServerGroups.Add(new UIServerGroup(button, label));
-        }
-        list.ResetPosition();
-        list.Reposition();
+            group.Label?.Text = rows.Count > 0 ? Markup.Escape(rows[0].GroupName) : "";
+            group.Btn?.UserData = groupId;
+        });
+        list.Scroll.ResetPosition();
+        list.Scroll.Reposition();
     }
 
     /// <summary>An invalid tab, or a group that is not built, leaves the rows shown as they are.</summary>
@@ -118,33 +128,16 @@ public sealed class RuUIPanelServerList(int panelType, KaUIPanelLayer layer, Tra
     /// <summary>Rows are named by a number the list sorts descending: the server id, or the reversed place for the recent tab.</summary>
     private void ShowServerList(List<RuCfgServerTab> rows, bool keepListOrder)
     {
-        if (_uiServerList is not { } list) return;
-        list.ClearAllItem();
-        _serverRows.Clear();
-        list.CreateItems(rows.Count, "ItemTemplate");
-        for (int i = 0; i < rows.Count; i++)
-        {
-            if (list.GetItem(i) is not { } item) continue;
-            var row = rows[i];
-            item.Name = (keepListOrder ? rows.Count - i : row.Id).ToString("D4", CultureInfo.InvariantCulture);
-            if (FindWidget<KaUILabel>("LabelServerName", item.Transform) is { } name) name.Text = Markup.Escape(row.Name);
-            SetServerState(FindWidget<KaUISprite>("ServerState", item.Transform), row.State);
-            KaTools.FindChild("NewFlag", item.Transform, false)?.GameObject.SetActive(row.IsNew);
-            _serverRows.Add((item, row.Id));
-            if (FindWidget<KaUIButton>("BtnServer", item.Transform) is { } button)
-            {
-                button.UserData = row.Id;
-                button.AddListener(OnClickServerItem);
-            }
-        }
-        list.ResetPosition();
-        list.Reposition();
+        if (_servers is not { } list) return;
+        list.Show(rows, (server, row) => server.Show(row, keepListOrder ? rows.Count - server.Entry : row.Id));
+        list.Scroll.ResetPosition();
+        list.Scroll.Reposition();
     }
 
     /// <summary>The servers listed now, top to bottom, by the names the list sorts.</summary>
     public List<int> ShownServerIds()
     {
-        var rows = _serverRows.ConvertAll(r => (Order: int.Parse(r.Item.Name, CultureInfo.InvariantCulture), r.ServerId));
+        var rows = (_servers?.Shown ?? []).Select(r => (Order: int.Parse(r.Node.Name, CultureInfo.InvariantCulture), r.ServerId)).ToList();
         rows.Sort(static (a, b) => b.Order.CompareTo(a.Order));
         return rows.ConvertAll(r => r.ServerId);
     }
@@ -156,9 +149,9 @@ public sealed class RuUIPanelServerList(int panelType, KaUIPanelLayer layer, Tra
         SetGroupBtnsSelectState(tabId);
     }
 
-    public void OnClickServerItem(object widget)
+    public void OnClickServerItem(int serverId)
     {
-        if (widget is not KaUIWidget { UserData: int serverId } || Login is not { } login) return;
+        if (Login is not { } login) return;
         login.SetServerId(serverId);
         Game.DataManager.SendDataEvent<RuDataLogin>(new RuDataLogin.EventChangeServer { ServerId = serverId });
         Game.UIManager.Hide(PanelType);
@@ -169,7 +162,7 @@ public sealed class RuUIPanelServerList(int panelType, KaUIPanelLayer layer, Tra
         SelectedTab = tabId;
         SetBtnSelect(_btnRecommand, _lableRecommand, tabId == Recommand_Group_Id);
         SetBtnSelect(_btnRecentLogin, _labelRecentLogin, tabId == Recent_Login_Group_Id);
-        foreach (var group in _listServerGroups)
+        foreach (var group in GroupTabs)
             SetBtnSelect(group.Btn, group.Label, tabId >= 1 && group.Btn?.UserData is int id && id == tabId);
     }
 

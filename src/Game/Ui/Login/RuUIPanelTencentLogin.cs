@@ -9,20 +9,18 @@ namespace Game.Ui.Login;
 [KaPanelPortal((int)RuUIPanelType.UIPanelTencentLogin, KaUIPanelLayer.Panel)]
 public sealed class RuUIPanelTencentLogin(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
-    private static readonly (string Button, string Way)[] Ways = [("BtnQQ", "QQ"), ("BtnWX", "WX"), ("BtnYK", "YK")];
+    [KaWidget("BtnClose")] private KaUIButton? _btnClose;
+    [KaWidget("BtnQQ")] private KaUIButton? _btnQQ;
+    [KaWidget("BtnWX")] private KaUIButton? _btnWX;
+    [KaWidget("BtnYK")] private KaUIButton? _btnYK;
 
-    public KaUIButton? BtnYK { get; private set; }
+    public KaUIButton? BtnYK => _btnYK;
 
     protected override void OnInitialize()
     {
-        FindWidget<KaUIButton>("BtnClose")?.AddListener(_ => KaGame.Instance.UIManager.Hide(PanelType));
-        foreach (var (name, way) in Ways)
-        {
-            var button = FindWidget<KaUIButton>(name);
-            button?.AddListener(_ => Choose(way));
-            if (name == "BtnYK") BtnYK = button;
-        }
-        BtnYK?.Visible = false;
+        _btnClose?.AddListener(_ => KaGame.Instance.UIManager.Hide(PanelType));
+        foreach (var (button, way) in new[] { (_btnQQ, "QQ"), (_btnWX, "WX"), (_btnYK, "YK") }) button?.AddListener(_ => Choose(way));
+        _btnYK?.Visible = false;
     }
 
     public void Choose(string loginWay)

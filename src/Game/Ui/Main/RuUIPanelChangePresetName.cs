@@ -16,7 +16,9 @@ public sealed class RuUIPanelChangePresetName(int panelType, KaUIPanelLayer laye
     public const int SoundOk = 503211;
     public const int SoundCancel = 503208;
 
-    private KaUIInput? _inputName;
+    [KaWidget("InputName")] private KaUIInput? _inputName;
+    [KaWidget("BtnOK")] private KaUIButton? _btnOK;
+    [KaWidget("BtnCancel")] private KaUIButton? _btnCancel;
     private int _presetIndex;
 
     public string InputText
@@ -32,9 +34,8 @@ public sealed class RuUIPanelChangePresetName(int panelType, KaUIPanelLayer laye
 
     protected override void OnInitialize()
     {
-        _inputName = FindWidget<KaUIInput>("InputName");
-        FindWidget<KaUIButton>("BtnOK")?.AddListener(OnBtnOKClick);
-        FindWidget<KaUIButton>("BtnCancel")?.AddListener(OnBtnCancelClick);
+        _btnOK?.AddListener(OnBtnOKClick);
+        _btnCancel?.AddListener(OnBtnCancelClick);
     }
 
     protected override void OnShow()

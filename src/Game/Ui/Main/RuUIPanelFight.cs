@@ -43,20 +43,20 @@ public sealed class RuUIPanelFight(int panelType, KaUIPanelLayer layer, Transfor
     private readonly KaRepeatTimer _repeatTimer = new(0f, 0.5f);
     private List<(KeyCode Key, KaUIButton Button)> _hotKeys = new();
     private bool _fightPanelMode = true;
-    private GameObject? _guideGroup;
-    private GameObject? _comboGroup;
-    private GameObject? _autoFightHint;
-    private GameObject? _autoNavHint;
-    private GameObject? _guideJoystick;
-    private KaUIButton? _btnLeave;
-    private KaUIButton? _btnChange;
-    private KaUISprite? _markChange;
-    private GameObject? _goAuto;
-    private GameObject? _goAutoOpen;
-    private GameObject? _goAutoClose;
-    private KaUIButton? _btnAuto;
-    private KaUIButton? _btnPowerSaving;
-    private KaUILabel? _labelCombo;
+    [KaWidget("GuideGroup")] private GameObject? _guideGroup;
+    [KaWidget("ComboGroup")] private GameObject? _comboGroup;
+    [KaWidget("AutoFightHint")] private GameObject? _autoFightHint;
+    [KaWidget("AutoNavHint")] private GameObject? _autoNavHint;
+    [KaWidget("GuideJoystick")] private GameObject? _guideJoystick;
+    [KaWidget("BtnLeave")] private KaUIButton? _btnLeave;
+    [KaWidget("BtnChange")] private KaUIButton? _btnChange;
+    [KaWidget("MarkChange")] private KaUISprite? _markChange;
+    [KaWidget("BtnAuto")] private GameObject? _goAuto;
+    [KaWidget("SpriteAutoOpen")] private GameObject? _goAutoOpen;
+    [KaWidget("SpriteAutoClose")] private GameObject? _goAutoClose;
+    [KaWidget("BtnAuto")] private KaUIButton? _btnAuto;
+    [KaWidget("BtnPowerSaving")] private KaUIButton? _btnPowerSaving;
+    [KaWidget("LabelCombo")] private KaUILabel? _labelCombo;
     private Animator? _animCombo;
     private RuDataBattle? _dataBattle;
     private RuDataPanel? _dataPanel;
@@ -81,20 +81,6 @@ public sealed class RuUIPanelFight(int panelType, KaUIPanelLayer layer, Transfor
 
     protected override void OnInitialize()
     {
-        _guideGroup = Child("GuideGroup")?.GameObject;
-        _comboGroup = Child("ComboGroup")?.GameObject;
-        _autoFightHint = Child("AutoFightHint")?.GameObject;
-        _autoNavHint = Child("AutoNavHint")?.GameObject;
-        _guideJoystick = Child("GuideJoystick")?.GameObject;
-        _btnLeave = FindWidget<KaUIButton>("BtnLeave");
-        _btnChange = FindWidget<KaUIButton>("BtnChange");
-        _markChange = FindWidget<KaUISprite>("MarkChange");
-        _goAuto = Child("BtnAuto")?.GameObject;
-        _goAutoOpen = Child("SpriteAutoOpen")?.GameObject;
-        _goAutoClose = Child("SpriteAutoClose")?.GameObject;
-        _btnAuto = FindWidget<KaUIButton>("BtnAuto");
-        _btnPowerSaving = FindWidget<KaUIButton>("BtnPowerSaving");
-        _labelCombo = FindWidget<KaUILabel>("LabelCombo");
         _animCombo = _comboGroup?.GetComponentInChildren<Animator>(true);
         _btnLeave?.AddListener(OnClickLeaveBtn);
         _btnPowerSaving?.AddListener(OnClickPowerSavingBtn);

@@ -1,6 +1,5 @@
 using Engine;
 using Engine.Ui;
-using Game.Framework;
 using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Scene.Behaviours;
@@ -15,6 +14,7 @@ public sealed class RuUIPanelJoystick(int panelType, KaUIPanelLayer layer, Trans
     public const float HeldAlpha = 1f;
     private RuBhvJoystick? _joyStick;
     // The stick's own toolkit panel: its alpha reaches the thumb and the background beneath it.
+    [KaWidget("Joystick")] private GameObject? _stick;
     private UiPanel? _joyWidget;
     private bool _isHolding;
 
@@ -23,10 +23,8 @@ public sealed class RuUIPanelJoystick(int panelType, KaUIPanelLayer layer, Trans
 
     protected override void OnInitialize()
     {
-        var stick = KaTools.FindChild("Joystick", CachedTransform, false);
-        if (stick is null) KaDebug.LogWarning("Failed to find widget {0}", "Joystick");
-        _joyStick = stick?.GameObject.GetComponent<RuBhvJoystick>();
-        _joyWidget = stick?.GameObject.GetComponent<UiPanel>();
+        _joyStick = _stick?.GetComponent<RuBhvJoystick>();
+        _joyWidget = _stick?.GetComponent<UiPanel>();
         Listen<RuBattleBase.EventBattlePause>(_ => _joyStick?.ResetJoystick(true));
     }
 

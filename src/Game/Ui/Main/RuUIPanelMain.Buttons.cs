@@ -81,14 +81,16 @@ public sealed partial class RuUIPanelMain
 
     private readonly Dictionary<string, GameModuleButton> _moduleButtons = new();
     private readonly List<GameModuleButton> _limitActivityBtns = new();
-    private GameObject? _goLimitTemplate;
-    private GameObject? _gridLimitGo;
-    private KaUISprite? _bgLimit;
-    private KaUISprite? _bgExp;
-    private KaUISprite? _bgSocial;
-    private KaUIButton? _btnLimits;
-    private KaUIButton? _btnExps;
-    private KaUIButton? _btnSocial;
+    [KaWidget("BtnLimitTemplate")] private GameObject? _goLimitTemplate;
+    [KaWidget("GridLimit")] private GameObject? _gridLimitGo;
+    [KaWidget("LimitContent")] private KaUISprite? _bgLimit;
+    [KaWidget("ExpContent")] private KaUISprite? _bgExp;
+    [KaWidget("SocialContent")] private KaUISprite? _bgSocial;
+    [KaWidget("BtnLimits")] private KaUIButton? _btnLimits;
+    [KaWidget("BtnExp")] private KaUIButton? _btnExps;
+    [KaWidget("BtnSocial")] private KaUIButton? _btnSocial;
+    [KaWidget("BtnBBS")] private KaUIButton? _btnBbs;
+    [KaWidget("BtnArrow")] private KaUIButton? _btnArrow;
     private KaOnceTimer _timerHideLimit;
     private KaOnceTimer _timerHideExp;
     private KaOnceTimer _timerHideSocial;
@@ -102,7 +104,8 @@ public sealed partial class RuUIPanelMain
 
     public GameModuleButton? ModuleButton(string child) => _moduleButtons.GetValueOrDefault(child);
 
-    private Transform? Button(string child) => KaTools.FindChild(child, CachedTransform, false);
+    // The hub's buttons are named by the table above.
+    private Transform? Button(string child) => Child(child);
 
     private void InitButtons()
     {
@@ -116,14 +119,11 @@ public sealed partial class RuUIPanelMain
             KaUIMsgListener handler = spec.Id is TopBarBtn ? OnBtnTopBtnClick : OnBtnMainBtnClick;
             _moduleButtons[spec.Child] = new GameModuleButton(node, spec.Id, handler, spec.Module);
         }
-        FindWidget<KaUIButton>("BtnBBS")?.AddListener(OnBtnBBS);
-        _btnLimits = FindWidget<KaUIButton>("BtnLimits");
+        _btnBbs?.AddListener(OnBtnBBS);
         _btnLimits?.AddListener(OnBtnLimits);
-        _btnExps = FindWidget<KaUIButton>("BtnExp");
         _btnExps?.AddListener(OnBtnExps);
-        _btnSocial = FindWidget<KaUIButton>("BtnSocial");
         _btnSocial?.AddListener(OnBtnSocial);
-        if (FindWidget<KaUIButton>("BtnArrow") is { } arrow)
+        if (_btnArrow is { } arrow)
         {
             arrow.UserData = TopBarBtn.TB_Arrow;
             arrow.AddListener(OnBtnTopBtnClick);
@@ -132,11 +132,6 @@ public sealed partial class RuUIPanelMain
         _timerHideLimit = new KaOnceTimer(hideDelay);
         _timerHideExp = new KaOnceTimer(hideDelay);
         _timerHideSocial = new KaOnceTimer(hideDelay);
-        _gridLimitGo = Button("GridLimit")?.GameObject;
-        _bgLimit = FindWidget<KaUISprite>("LimitContent");
-        _bgExp = FindWidget<KaUISprite>("ExpContent");
-        _bgSocial = FindWidget<KaUISprite>("SocialContent");
-        _goLimitTemplate = Button("BtnLimitTemplate")?.GameObject;
         _goLimitTemplate?.SetActive(false);
     }
 

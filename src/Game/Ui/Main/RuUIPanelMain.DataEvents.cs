@@ -22,157 +22,175 @@ using Game.Framework;
 
 namespace Game.Ui;
 
-// What each module event refreshes on the shown hub: one row per group of event classes, the first row naming a class decides.
+// What each module event refreshes on the shown hub. Events of a hidden hub are lost: showing it recomputes everything.
 public sealed partial class RuUIPanelMain
 {
-    private sealed record EventRow(Type[] Classes, Action<RuUIPanelMain, KaDataEvent> Act);
-
-    private static EventRow Row(Type[] classes, Action<RuUIPanelMain> act) => new(classes, (p, _) => act(p));
-
-    private static EventRow Row<T>(Action<RuUIPanelMain, T> act) where T : KaDataEvent => new([typeof(T)], (p, e) => act(p, (T)e));
-
-    private static readonly EventRow[] EventRows =
-    [
-        Row([typeof(RuDataShop.EventReviewVipShop)], p => p.RefreshMark("BtnShop")),
-        Row([typeof(RuDataObjective.EventGetObjectiveRewardSuccess)], p =>
+    private void ListenToModules()
+    {
+        On<RuDataShop.EventReviewVipShop>(() => RefreshMark("BtnShop"));
+        On<RuDataObjective.EventGetObjectiveRewardSuccess>(() =>
         {
-            p.ShowObjectiveBtn();
-            p.RefreshObjectiveMark();
-        }),
-        Row([typeof(RuDataObjective.EventRefreshObjectivePanel)], p => p.RefreshObjectiveMark()),
-        Row([typeof(RuDataAchievement.EventAchievementCanGet), typeof(RuDataAchievement.EventRefreshAchievement)],
-            p => p.Marks("BtnChengJiu", "BtnLevelProcess").RefreshMenuMarks()),
-        Row([typeof(RuDataAchievement.EventGetNewTitle)], p => p.RefreshMark("BtnChengJiu")),
-        Row([typeof(RuDataAward.EventRefreshOldPlayerInfo)], p => p.RefreshOldPlayerMark()),
-        Row([typeof(RuDataPlayer.EventGiftBagChange)], p =>
+            ShowObjectiveBtn();
+            RefreshObjectiveMark();
+        });
+        On<RuDataObjective.EventRefreshObjectivePanel>(RefreshObjectiveMark);
+        Action achievements = () => Marks("BtnChengJiu", "BtnLevelProcess").RefreshMenuMarks();
+        On<RuDataAchievement.EventAchievementCanGet>(achievements);
+        On<RuDataAchievement.EventRefreshAchievement>(achievements);
+        On<RuDataAchievement.EventGetNewTitle>(() => RefreshMark("BtnChengJiu"));
+        On<RuDataAward.EventRefreshOldPlayerInfo>(RefreshOldPlayerMark);
+        On<RuDataPlayer.EventGiftBagChange>(() =>
         {
-            p.RefreshMark("BtnPackage");
-            p.RefreshFirstChargeMark();
-            p.RefreshTopBarMarks();
-        }),
-        Row([typeof(RuDataPlayer.EventRefreshChargeReturn), typeof(RuDataPlayer.EventGetChargeReturnSuccess)], p =>
+            RefreshMark("BtnPackage");
+            RefreshFirstChargeMark();
+            RefreshTopBarMarks();
+        });
+        Action chargeReturn = () =>
         {
-            p.RefreshChargeReturn();
-            p.RefreshTopBarMarks();
-        }),
-        Row([typeof(RuDataAward.EventRefreshDiamondCardInfo), typeof(RuDataAward.EventCanGetPhyStrength)],
-            p => p.Marks("BtnPackage").RefreshTopBarMarks()),
-        Row([typeof(RuDataPlayer.EventRefreshSevenDayReward), typeof(RuDataPlayer.EventBuyFundSuccess), typeof(RuDataPlayer.EventBuyWelfareSuccess),
-            typeof(RuDataPlayer.EventReviewFund)], p => p.RefreshMark("BtnPackage")),
-        Row([typeof(RuDataEmail.EventGotNewMail), typeof(RuDataEmail.EventSetMailList), typeof(RuDataEmail.EventSetMailInfo),
-            typeof(RuDataEmail.EventDeleteMail), typeof(RuDataEmail.EventGotReward), typeof(RuDataEmail.EventServerDelete)],
-            p => p.Marks("BtnMail").RefreshMenuMarks()),
-        Row([typeof(RuDataFriend.EventApplyNumChange), typeof(RuDataAlliance.EventDelListInfo), typeof(RuDataAlliance.EventAddNewListInfo)], p =>
+            RefreshChargeReturn();
+            RefreshTopBarMarks();
+        };
+        On<RuDataPlayer.EventRefreshChargeReturn>(chargeReturn);
+        On<RuDataPlayer.EventGetChargeReturnSuccess>(chargeReturn);
+        Action packageAndTop = () => Marks("BtnPackage").RefreshTopBarMarks();
+        On<RuDataAward.EventRefreshDiamondCardInfo>(packageAndTop);
+        On<RuDataAward.EventCanGetPhyStrength>(packageAndTop);
+        Action package = () => RefreshMark("BtnPackage");
+        On<RuDataPlayer.EventRefreshSevenDayReward>(package);
+        On<RuDataPlayer.EventBuyFundSuccess>(package);
+        On<RuDataPlayer.EventBuyWelfareSuccess>(package);
+        On<RuDataPlayer.EventReviewFund>(package);
+        Action mail = () => Marks("BtnMail").RefreshMenuMarks();
+        On<RuDataEmail.EventGotNewMail>(mail);
+        On<RuDataEmail.EventSetMailList>(mail);
+        On<RuDataEmail.EventSetMailInfo>(mail);
+        On<RuDataEmail.EventDeleteMail>(mail);
+        On<RuDataEmail.EventGotReward>(mail);
+        On<RuDataEmail.EventServerDelete>(mail);
+        Action friends = () =>
         {
-            p.RefreshMark("BtnFriend");
-            p.RefreshSocial();
-            p.RefreshMenuMarks();
-        }),
-        Row([typeof(RuDataFamily.EventRefreshApplyLst), typeof(RuDataFamily.EventRefreshNumber), typeof(RuDataFamily.EventRefreshFamily),
-            typeof(RuDataFamily.EventExitFamily), typeof(RuDataFamily.EventForceExitFamily), typeof(RuDataFamily.EventBossRedTipsChange)],
-            p => p.Marks("BtnGuild").RefreshMenuMarks()),
-        Row([typeof(RuDataBattleCenter.EventChangePkNum), typeof(RuDataArena.EventGetHisReward), typeof(RuDataArena.EventPkRecord)], p => p.RefreshMenuMarks()),
-        Row([typeof(RuDataAuctioneer.EventRedTipsVisible), typeof(RuDataEmail.EventAuctMailChanged)], p => p.Marks("BtnAuction").RefreshTopBarMarks()),
-        Row<RuDataAtronach.EventRefreshRedTips>((p, e) => p.ModuleButton("BtnAtronach")?.RefreshMark(e.Visible)),
-        Row([typeof(RuDataLottery.EventCanGetFreeLottery), typeof(RuDataLottery.EventLotterySuccess)], p => p.RefreshMark("BtnLottery")),
-        Row([typeof(RuDataPlayer.EventChangeSkillSuccess), typeof(RuDataPlayer.EventRefreshSkillMark)], p => p.Marks("BtnSkill").RefreshMenuMarks()),
-        Row([typeof(RuDataBag.EventNewEquipRefresh)], p =>
+            RefreshMark("BtnFriend");
+            RefreshSocial();
+            RefreshMenuMarks();
+        };
+        On<RuDataFriend.EventApplyNumChange>(friends);
+        On<RuDataAlliance.EventDelListInfo>(friends);
+        On<RuDataAlliance.EventAddNewListInfo>(friends);
+        Action family = () => Marks("BtnGuild").RefreshMenuMarks();
+        On<RuDataFamily.EventRefreshApplyLst>(family);
+        On<RuDataFamily.EventRefreshNumber>(family);
+        On<RuDataFamily.EventRefreshFamily>(family);
+        On<RuDataFamily.EventExitFamily>(family);
+        On<RuDataFamily.EventForceExitFamily>(family);
+        On<RuDataFamily.EventBossRedTipsChange>(family);
+        On<RuDataBattleCenter.EventChangePkNum>(RefreshMenuMarks);
+        On<RuDataArena.EventGetHisReward>(RefreshMenuMarks);
+        On<RuDataArena.EventPkRecord>(RefreshMenuMarks);
+        Action auction = () => Marks("BtnAuction").RefreshTopBarMarks();
+        On<RuDataAuctioneer.EventRedTipsVisible>(auction);
+        On<RuDataEmail.EventAuctMailChanged>(auction);
+        On<RuDataAtronach.EventRefreshRedTips>(e => ModuleButton("BtnAtronach")?.RefreshMark(e.Visible));
+        On<RuDataLottery.EventCanGetFreeLottery>(() => RefreshMark("BtnLottery"));
+        On<RuDataLottery.EventLotterySuccess>(() => RefreshMark("BtnLottery"));
+        Action skill = () => Marks("BtnSkill").RefreshMenuMarks();
+        On<RuDataPlayer.EventChangeSkillSuccess>(skill);
+        On<RuDataPlayer.EventRefreshSkillMark>(skill);
+        On<RuDataBag.EventNewEquipRefresh>(() =>
         {
-            p.Marks("BtnBag").RefreshMenuMarks();
-            p.HideNewEquip();
-        }),
-        Row<RuDataPanel.EventChangePanelMainState>((p, e) => p.ChangeScrollByEvent(e.MainScrollState)),
-        Row([typeof(RuDataBag.EventBagChangeSuccess)], p =>
+            Marks("BtnBag").RefreshMenuMarks();
+            HideNewEquip();
+        });
+        On<RuDataPanel.EventChangePanelMainState>(e => ChangeScrollByEvent(e.MainScrollState));
+        On<RuDataBag.EventBagChangeSuccess>(() =>
         {
-            p.RefreshMark("BtnFanWen");
-            if (IsSomePartnerInBattle()) p.RefreshMark("BtnMercenary");
-            p.Marks("BtnPractice").RefreshMenuMarks();
-            p.Marks("BtnBag", "BtnSnatch").RefreshLimit();
-            p.RefreshMark("BtnAtronach");
-        }),
-        Row([typeof(RuDataPlayer.EventUpgradeSanskrit)], p => p.Marks("BtnFanWen").RefreshMenuMarks()),
-        Row([typeof(RuDataAward.EventRefreshOutLineExp)], p => p.Marks("BtnOffline").RefreshExp()),
-        Row([typeof(RuDataTown.EventCheckTopModuleOpen)], _ => { }),
-        Row([typeof(RuDataPartner.EventRedMask), typeof(RuDataPartner.EventOperPartner)], p => p.Marks("BtnMercenary").RefreshMenuMarks()),
-        Row([typeof(RuDataPractice.EventLevelUp), typeof(RuDataPractice.EventAdvanced)], p => p.Marks("BtnPractice").RefreshMenuMarks()),
-        Row<RuDataPanel.EventChangePanelMainFightState>((p, e) =>
+            RefreshMark("BtnFanWen");
+            if (IsSomePartnerInBattle()) RefreshMark("BtnMercenary");
+            Marks("BtnPractice").RefreshMenuMarks();
+            Marks("BtnBag", "BtnSnatch").RefreshLimit();
+            RefreshMark("BtnAtronach");
+        });
+        On<RuDataPlayer.EventUpgradeSanskrit>(() => Marks("BtnFanWen").RefreshMenuMarks());
+        On<RuDataAward.EventRefreshOutLineExp>(() => Marks("BtnOffline").RefreshExp());
+        Action partners = () => Marks("BtnMercenary").RefreshMenuMarks();
+        On<RuDataPartner.EventRedMask>(partners);
+        On<RuDataPartner.EventOperPartner>(partners);
+        Action practice = () => Marks("BtnPractice").RefreshMenuMarks();
+        On<RuDataPractice.EventLevelUp>(practice);
+        On<RuDataPractice.EventAdvanced>(practice);
+        On<RuDataPanel.EventChangePanelMainFightState>(e =>
         {
-            p.ChangeMainState(e.FightState);
-            p.RefreshMenuMarks();
-        }),
+            ChangeMainState(e.FightState);
+            RefreshMenuMarks();
+        });
         // Looks first: a module the new level opens may light its point in the same event.
-        Row([typeof(RuDataPlayer.EventLevelChange)], p =>
+        On<RuDataPlayer.EventLevelChange>(() =>
         {
-            p.RefreshGameMuduleState();
-            p.RefreshGameModule();
-            p.RefreshSpriteMark();
-        }),
-        Row([typeof(RuDataPlayer.EventLuckyDiamond)], p => p.RefreshGameMuduleState()),
-        Row([typeof(RuDataPanel.EventOpenMainTopBar)], p =>
+            RefreshGameMuduleState();
+            RefreshGameModule();
+            RefreshSpriteMark();
+        });
+        On<RuDataPlayer.EventLuckyDiamond>(RefreshGameMuduleState);
+        On<RuDataPanel.EventOpenMainTopBar>(() =>
         {
-            if (!p._isShowTop) p.PlayTopBarAnim();
-        }),
-        Row([typeof(Game.Story.RuDataGuide.ShowNewModuleAltert)], p => p.ShowNewModuleAlterBtn()),
-        Row<RuDataPlayer.EventShowNewSkillTips>((p, e) => p.HoldSkillTip(e)),
-        Row([typeof(RuDataRefinePart.EventLevelUp)], p => p.Marks("BtnBag").RefreshMenuMarks()),
-        Row([typeof(RuDataFashion.EventExchangeFashion)], p => p.RefreshMark("BtnBag")),
-        Row([typeof(RuDataPlayer.EventSpecialValueChange)], p =>
+            if (!_isShowTop) PlayTopBarAnim();
+        });
+        On<Game.Story.RuDataGuide.ShowNewModuleAltert>(ShowNewModuleAlterBtn);
+        On<RuDataPlayer.EventShowNewSkillTips>(HoldSkillTip);
+        On<RuDataRefinePart.EventLevelUp>(() => Marks("BtnBag").RefreshMenuMarks());
+        On<RuDataFashion.EventExchangeFashion>(() => RefreshMark("BtnBag"));
+        On<RuDataPlayer.EventSpecialValueChange>(() =>
         {
-            if (IsSomePartnerInBattle()) p.RefreshMark("BtnMercenary");
-            p.Marks("BtnFanWen", "BtnBag", "BtnTurntable").RefreshLimit();
-        }),
-        Row([typeof(RuDataPlayer.EventBuySankPotent)], p => p.Marks("BtnFanWen", "BtnBag")),
-        Row([typeof(RuDataActivities.EventUpdateAwards)], p => p.RefreshMark("BtnActivity")),
-        Row<RuDataBag.EventShowNewEquipTips>((p, e) => p.HoldEquipTip(e)),
-        Row<RuDataBag.EventEquipEquipmentSuccess>((_, e) => TellTownOfNewLook(e)),
-        Row([typeof(RuDataBag.EventLearnReelSuccess), typeof(RuDataBag.EventRefreshForgingMark)], p => p.Marks("BtnForging").RefreshMenuMarks()),
-        Row<Scene.Battle.RuBattleBase.EventUpdateExpGroundTimeState>((p, e) =>
+            if (IsSomePartnerInBattle()) RefreshMark("BtnMercenary");
+            Marks("BtnFanWen", "BtnBag", "BtnTurntable").RefreshLimit();
+        });
+        On<RuDataPlayer.EventBuySankPotent>(() => Marks("BtnFanWen", "BtnBag"));
+        On<RuDataActivities.EventUpdateAwards>(() => RefreshMark("BtnActivity"));
+        On<RuDataBag.EventShowNewEquipTips>(HoldEquipTip);
+        On<RuDataBag.EventEquipEquipmentSuccess>(TellTownOfNewLook);
+        Action forging = () => Marks("BtnForging").RefreshMenuMarks();
+        On<RuDataBag.EventLearnReelSuccess>(forging);
+        On<RuDataBag.EventRefreshForgingMark>(forging);
+        On<Scene.Battle.RuBattleBase.EventUpdateExpGroundTimeState>(e =>
         {
-            p._timesExpBtn.SetRemainTime(e.RemainTime);
-            p._timesExpBtn.SetCanGetFreeTime(e.IsCanGetFreeTime);
-        }),
-        Row<Scene.Battle.RuBattleBase.EventUpdateExpGroundToggleState>((p, e) => p._timesExpBtn.StartCloseSuperState(e.IsOpen)),
-        Row([typeof(RuDataPanel.EventOnCloseExpGroundControlUI)], p => p.ShowTimesExpAgain()),
-        Row([typeof(RuDataAssister.EventHideUpgrade)], p => p.HideUpgrade()),
-        Row([typeof(RuDataLimitedActivity.EventRefreshLimitMark)], p =>
+            _timesExpBtn.SetRemainTime(e.RemainTime);
+            _timesExpBtn.SetCanGetFreeTime(e.IsCanGetFreeTime);
+        });
+        On<Scene.Battle.RuBattleBase.EventUpdateExpGroundToggleState>(e => _timesExpBtn.StartCloseSuperState(e.IsOpen));
+        On<RuDataPanel.EventOnCloseExpGroundControlUI>(ShowTimesExpAgain);
+        On<RuDataAssister.EventHideUpgrade>(HideUpgrade);
+        On<RuDataLimitedActivity.EventRefreshLimitMark>(() =>
         {
-            p.RefreshLimitActivity();
-            p.RefreshTopBarMarks();
-        }),
-        Row([typeof(RuDataBag.EventRefreshMainSnatchVisible)], p => p.RefreshSnatchVisible()),
-        Row([typeof(RuDataEquipSetActivity.EventReqEquipSetActivity), typeof(RuDataEquipSetActivity.EventRefreshLocalId)], p => p.RefreshEquipSetActivityMark()),
-        Row([typeof(RuDataFamilyFight.EventGetResult), typeof(RuDataFamilyFight.EventFamilyFightApplySuccess), typeof(RuDataFamilyFight.EventSeeResult)],
-            p => p.RefreshFamilyFightMark()),
-        Row([typeof(RuDataFamily.FamilyIdChanged), typeof(RuDataFamilyFight.EventBeginApply)], p =>
+            RefreshLimitActivity();
+            RefreshTopBarMarks();
+        });
+        On<RuDataBag.EventRefreshMainSnatchVisible>(RefreshSnatchVisible);
+        On<RuDataEquipSetActivity.EventReqEquipSetActivity>(RefreshEquipSetActivityMark);
+        On<RuDataEquipSetActivity.EventRefreshLocalId>(RefreshEquipSetActivityMark);
+        On<RuDataFamilyFight.EventGetResult>(RefreshFamilyFightMark);
+        On<RuDataFamilyFight.EventFamilyFightApplySuccess>(RefreshFamilyFightMark);
+        On<RuDataFamilyFight.EventSeeResult>(RefreshFamilyFightMark);
+        Action familyFight = () =>
         {
-            p.RefreshFamilyFightMark();
-            p.LayOutNow("GridTopbar");
-        }),
-        Row([typeof(RuDataPlayer.EventRefreshMainPanelGift)], p => p.RefreshReward()),
-        Row<RuDataPanel.EventOutTaskState>((p, e) => p.SlideWithOutTask(e.IsOpen)),
-        Row([typeof(RuDataActivities.EventShowActivityTimer)], p => p.RefreshPreActivity()),
-        Row([typeof(RuDataActivities.EventUpdateExpBack)], p => p.Marks("BtnGetback").RefreshExp()),
-        Row([typeof(RuDataMagic.EventUpMagic), typeof(RuDataMagic.EventActivePassive), typeof(RuDataMagic.EventUseDan), typeof(RuDataMagic.EventIllusionRedTips),
-            typeof(RuDataBag.EventRefreshBag)], p => p.RefreshMark("BtnStone")),
-    ];
-
-    // The first row naming a class wins, as the rows are read in order.
-    private static readonly Dictionary<Type, Action<RuUIPanelMain, KaDataEvent>> EventActions = BuildEventActions();
-
-    private static Dictionary<Type, Action<RuUIPanelMain, KaDataEvent>> BuildEventActions()
-    {
-        var actions = new Dictionary<Type, Action<RuUIPanelMain, KaDataEvent>>();
-        foreach (var row in EventRows)
-            foreach (var type in row.Classes) actions.TryAdd(type, row.Act);
-        return actions;
+            RefreshFamilyFightMark();
+            LayOutNow("GridTopbar");
+        };
+        On<RuDataFamily.FamilyIdChanged>(familyFight);
+        On<RuDataFamilyFight.EventBeginApply>(familyFight);
+        On<RuDataPlayer.EventRefreshMainPanelGift>(RefreshReward);
+        On<RuDataPanel.EventOutTaskState>(e => SlideWithOutTask(e.IsOpen));
+        On<RuDataActivities.EventShowActivityTimer>(RefreshPreActivity);
+        On<RuDataActivities.EventUpdateExpBack>(() => Marks("BtnGetback").RefreshExp());
+        Action stone = () => RefreshMark("BtnStone");
+        On<RuDataMagic.EventUpMagic>(stone);
+        On<RuDataMagic.EventActivePassive>(stone);
+        On<RuDataMagic.EventUseDan>(stone);
+        On<RuDataMagic.EventIllusionRedTips>(stone);
+        On<RuDataBag.EventRefreshBag>(stone);
     }
 
-    /// <summary>Events of a hidden hub are lost: showing it recomputes everything.</summary>
-    private void OnDataEvent(KaDataEvent? dataEvent)
-    {
-        if (!IsShow || dataEvent is null) return;
-        if (EventActions.TryGetValue(dataEvent.GetType(), out var act)) act(this, dataEvent);
-    }
+    private void On<TEvent>(Action refresh) where TEvent : KaDataEvent => ListenWhileShown<TEvent>(_ => refresh());
+
+    private void On<TEvent>(Action<TEvent> refresh) where TEvent : KaDataEvent => ListenWhileShown(refresh);
 
     private RuUIPanelMain Marks(params string[] children)
     {

@@ -72,17 +72,11 @@ public sealed partial class RuUIPanelMain
     private static readonly string[] ArrowPointButtons =
         ["BtnAuction", "BtnPackage", "BtnEquipSetActivity", "BtnActivity", "BtnLottery", "BtnStronger", "BtnTurntable", "BtnSnatch", "BtnChargeBonus", "BtnFirstCharge", "BtnOldPlayer"];
 
-    private KaUISprite? _markMenu;
-    private KaUISprite? _markArrow;
+    [KaWidget("MarkMenu")] private KaUISprite? _markMenu;
+    [KaWidget("MarkArrow")] private KaUISprite? _markArrow;
 
     public bool IsMenuMarkShown => _markMenu?.IsActive ?? false;
     public bool IsArrowMarkShown => _markArrow?.IsActive ?? false;
-
-    private void InitMarks()
-    {
-        _markMenu = FindWidget<KaUISprite>("MarkMenu");
-        _markArrow = FindWidget<KaUISprite>("MarkArrow");
-    }
 
     private static bool IsGiftMarked()
     {

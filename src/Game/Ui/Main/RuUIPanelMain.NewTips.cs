@@ -16,12 +16,15 @@ public sealed partial class RuUIPanelMain
     private const string EquipTypeSprite = "ui_xinzhuangbei";
     private const int EquipPartCount = 10;
 
-    private GameObject? _newEquipGo;
+    [KaWidget("NewEquip")] private GameObject? _newEquipGo;
+    [KaWidget("Item")] private GameObject? _newEquipCell;
     private RuUIBagItem? _newEquipItem;
-    private KaUISprite? _spriteType;
-    private GameObject? _newSkillGo;
-    private KaUISprite? _newSkillIcon;
-    private KaUILabel? _labelBtnViewNew;
+    [KaWidget("SpriteType")] private KaUISprite? _spriteType;
+    [KaWidget("Skill")] private GameObject? _newSkillGo;
+    [KaWidget("SkillIcon")] private KaUISprite? _newSkillIcon;
+    [KaWidget("BtnView")] private KaUIButton? _btnViewNew;
+    [KaWidget("LabelView")] private KaUILabel? _labelBtnViewNew;
+    [KaWidget("BtnClose")] private KaUIButton? _btnCloseNew;
     private KaDelayFrame? _newTipsDelay;
     private KaDataEvent? _currentNewTips;
     private readonly KaRepeatTimer _newEquipTimer = new(1f, 1f);
@@ -36,19 +39,14 @@ public sealed partial class RuUIPanelMain
 
     private void InitNewTips()
     {
-        _newEquipGo = Child("NewEquip")?.GameObject;
-        if (Child("Item") is { } item)
+        if (_newEquipCell is { } item)
         {
-            _newEquipItem = new RuUIBagItem(item.GameObject, true, true, false);
+            _newEquipItem = new RuUIBagItem(item, true, true, false);
             _newEquipItem.ItemBtn?.AddListener(OnNewItemClick);
             if (_newEquipItem.ItemBtn is { } cell) cell.UserData = _newEquipItem;
         }
-        _spriteType = FindWidget<KaUISprite>("SpriteType");
-        _newSkillGo = Child("Skill")?.GameObject;
-        _newSkillIcon = FindWidget<KaUISprite>("SkillIcon");
-        FindWidget<KaUIButton>("BtnView")?.AddListener(OnBtnViewNewClick);
-        _labelBtnViewNew = FindWidget<KaUILabel>("LabelView");
-        FindWidget<KaUIButton>("BtnClose")?.AddListener(_ => HideNewEquip());
+        _btnViewNew?.AddListener(OnBtnViewNewClick);
+        _btnCloseNew?.AddListener(_ => HideNewEquip());
         _newTipsDelay = new KaDelayFrame(NewTipsDelayFrames, OnNewTipsDelay);
     }
 

@@ -17,25 +17,29 @@ public sealed partial class RuUIPanelMain
     private const int AlertWorldMapId = 400001;
     private const int ActivityPreviewCmd = 1000;
 
-    private GameObject? _goGameModule;
-    private KaUISprite? _iconModule;
-    private KaUILabel? _labelModule;
-    private KaUILabel? _labelOpenLevel;
-    private KaUIButton? _btnModuleOpen;
-    private GameObject? _goPreActivity;
-    private KaUISprite? _iconPreActivity;
-    private KaUILabel? _labelPreActivity;
-    private KaUILabel? _labelPreActivityTime;
+    [KaWidget("GameModule", Under = "TopMenu")] private GameObject? _goGameModule;
+    [KaWidget("SpriteGameModule", Under = "GameModule")] private KaUISprite? _iconModule;
+    [KaWidget("LabelModuleName", Under = "GameModule")] private KaUILabel? _labelModule;
+    [KaWidget("LabelOpenLevel", Under = "GameModule")] private KaUILabel? _labelOpenLevel;
+    // Looked for below the preview: every module button holds a "SpriteBg" of its own.
+    [KaWidget("SpriteBg", Under = "GameModule")] private KaUIButton? _btnModuleOpen;
+    [KaWidget("PreActivity")] private GameObject? _goPreActivity;
+    [KaWidget("Bg", Under = "PreActivity")] private KaUIButton? _btnPreActivity;
+    [KaWidget("ActivityType", Under = "PreActivity")] private KaUISprite? _iconPreActivity;
+    [KaWidget("LabelName", Under = "PreActivity")] private KaUILabel? _labelPreActivity;
+    [KaWidget("LabelTime", Under = "PreActivity")] private KaUILabel? _labelPreActivityTime;
     private UiTweener? _tweenPreActivity;
     private readonly KaRepeatTimer _preTimer = new(0f, 1f);
-    private GameObject? _newModuleAlertObj;
-    private KaUIButton? _btnUpgrade;
-    private KaUIButton? _btnReward;
-    private KaUIButton? _btnObjective;
-    private GameObject? _objectiveObj;
+    [KaWidget("AlertBtn")] private GameObject? _newModuleAlertObj;
+    [KaWidget("Bg", Under = "AlertBtn")] private KaUIButton? _btnAlert;
+    [KaWidget("BtnUpgrade")] private KaUIButton? _btnUpgrade;
+    [KaWidget("BtnReward")] private KaUIButton? _btnReward;
+    [KaWidget("ObjectiveBtn")] private GameObject? _objectiveObj;
+    [KaWidget("Bg", Under = "ObjectiveBtn")] private KaUIButton? _btnObjective;
+    [KaWidget("Label", Under = "ObjectiveBtn")] private KaUILabel? _lblObjective;
+    [KaWidget("CanGetObjective", Under = "ObjectiveBtn")] private KaUISprite? _markObjective;
+    [KaWidget("TimesExpBtn")] private Transform? _timesExpRoot;
     private UiTweener? _tweenPreObject;
-    private KaUILabel? _lblObjective;
-    private KaUISprite? _markObjective;
     private readonly TimesExpButton _timesExpBtn = new();
     private bool _showVIPFlag;
 
@@ -49,57 +53,21 @@ public sealed partial class RuUIPanelMain
     public bool IsUpgradeShown => _btnUpgrade?.Visible ?? false;
     public bool IsRewardShown => _btnReward?.Visible ?? false;
 
-    private void InitSideEntries(Transform? topMenu)
+    private void InitSideEntries()
     {
-        InitUpgrade(topMenu);
-        if (KaTools.FindChild("GameModule", topMenu, false) is { } module)
+        _btnUpgrade?.AddListener(OnBtnUpgradeClick);
+        _btnReward?.AddListener(OnBtnRewardClick);
+        _btnModuleOpen?.AddListener(OnModulePreviewClick);
+        _tweenPreActivity = _btnPreActivity?.CachedTransform.GameObject.GetComponent<UiTweener>();
+        _btnPreActivity?.AddListener(OnPreActivityBtnClick);
+        _tweenPreObject = _btnObjective?.CachedTransform.GameObject.GetComponent<UiTweener>();
+        _btnObjective?.AddListener(OnObjectiveBtnClick);
+        if (_timesExpRoot is not null)
         {
-            _goGameModule = module.GameObject;
-            // Looked for below the preview: every module button holds a "SpriteBg" of its own.
-            _iconModule = FindWidget<KaUISprite>("SpriteGameModule", module);
-            _btnModuleOpen = FindWidget<KaUIButton>("SpriteBg", module);
-            _btnModuleOpen?.AddListener(OnModulePreviewClick);
-            _labelModule = FindWidget<KaUILabel>("LabelModuleName", module);
-            _labelOpenLevel = FindWidget<KaUILabel>("LabelOpenLevel", module);
-        }
-        if (Child("PreActivity") is { } pre)
-        {
-            _goPreActivity = pre.GameObject;
-            var bg = KaTools.FindChild("Bg", pre, false);
-            _tweenPreActivity = bg?.GameObject.GetComponent<UiTweener>();
-            if (bg is not null) new KaUIButton("Bg", bg).AddListener(OnPreActivityBtnClick);
-            _iconPreActivity = FindWidget<KaUISprite>("ActivityType");
-            _labelPreActivity = FindWidget<KaUILabel>("LabelName");
-            _labelPreActivityTime = FindWidget<KaUILabel>("LabelTime");
-        }
-        if (Child("ObjectiveBtn") is { } objective)
-        {
-            _objectiveObj = objective.GameObject;
-            var bg = KaTools.FindChild("Bg", objective, false);
-            _tweenPreObject = bg?.GameObject.GetComponent<UiTweener>();
-            _btnObjective = bg is null ? null : new KaUIButton("Bg", bg);
-            _btnObjective?.AddListener(OnObjectiveBtnClick);
-            _markObjective = FindWidget<KaUISprite>("CanGetObjective");
-            _lblObjective = FindWidget<KaUILabel>("Label");
-        }
-        if (Child("TimesExpBtn") is { } timesExp)
-        {
-            _timesExpBtn.Init(timesExp);
+            _timesExpBtn.Init(_timesExpRoot);
             _timesExpBtn.Visible = false;
         }
-        if (Child("AlertBtn") is { } alert)
-        {
-            _newModuleAlertObj = alert.GameObject;
-            if (KaTools.FindChild("Bg", alert, false) is { } bg) new KaUIButton("Bg", bg).AddListener(OnAlertBtnClick);
-        }
-    }
-
-    public void InitUpgrade(Transform? topMenu)
-    {
-        _btnUpgrade = FindWidget<KaUIButton>("BtnUpgrade");
-        _btnUpgrade?.AddListener(OnBtnUpgradeClick);
-        _btnReward = FindWidget<KaUIButton>("BtnReward");
-        _btnReward?.AddListener(OnBtnRewardClick);
+        _btnAlert?.AddListener(OnAlertBtnClick);
     }
 
     private void UpdateSideEntries(float delta)

@@ -30,9 +30,22 @@ public sealed partial class RuUIPanelSystem(int panelType, KaUIPanelLayer layer,
     private readonly RuToggle _showEffect = new();
     private readonly RuToggle _cameraToggle = new();
     private readonly RuToggle _assistAttackToggle = new();
-    private KaUISlider? _numSlider;
-    private KaUILabel? _numLabel;
-    private KaUILabel? _optimizeLabel;
+    [KaWidget("UISlider", Under = "MaxPeopleGroup")] private KaUISlider? _numSlider;
+    [KaWidget("Label", Under = "MaxPeopleGroup")] private KaUILabel? _numLabel;
+    [KaWidget("OptimizeHint")] private KaUILabel? _optimizeLabel;
+    [KaWidget("BtnClose")] private KaUIButton? _btnClose;
+    [KaWidget("BtnOK")] private KaUIButton? _btnOK;
+    [KaWidget("QualityGroup")] private Transform? _qualityGroup;
+    [KaWidget("SavePower")] private Transform? _savePowerGroup;
+    [KaWidget("MusicGroup")] private Transform? _musicGroup;
+    [KaWidget("SoundGroup")] private Transform? _soundGroup;
+    [KaWidget("SceneGroup")] private Transform? _sceneGroup;
+    [KaWidget("Wing", Under = "ShowGroup")] private Transform? _wingGroup;
+    [KaWidget("Magic", Under = "ShowGroup")] private Transform? _magicGroup;
+    [KaWidget("Title", Under = "ShowGroup")] private Transform? _titleGroup;
+    [KaWidget("Effect", Under = "ShowGroup")] private Transform? _effectGroup;
+    [KaWidget("Camera")] private Transform? _cameraGroup;
+    [KaWidget("AssistAttack")] private Transform? _assistAttackGroup;
 
     private RuToggle[] ShowToggles => [_showWing, _showMagic, _showTitle, _showEffect];
 
@@ -49,29 +62,22 @@ public sealed partial class RuUIPanelSystem(int panelType, KaUIPanelLayer layer,
 
     private static bool IsOptimizeMode => Game.Behaviour.IsOptimizeMode;
 
-    private Transform? Group(string path) => KaTools.FindChild(path, CachedTransform, false);
-
     protected override void OnInitialize()
     {
-        _qualityToggle.InitWidget(Group("QualityGroup"), OnToggleQuality, 1, 2, 3);
-        _savePowerToggle.InitWidget(Group("SavePower"), OnToggleSavePower, 0, 1, -1);
-        _musicToggle.InitWidget(Group("MusicGroup"), OnMusicToggle, 0, 1, -1);
-        _soundToggle.InitWidget(Group("SoundGroup"), OnSoundToggle, 0, 1, -1);
-        _sceneToggle.InitWidget(Group("SceneGroup"), v => KaPlayerSetting.SetInt(RuDefine.PrefsSceneDetail, v), 1, 2, -1);
-        var show = Group("ShowGroup");
-        _showWing.InitWidget(KaTools.FindChild("Wing", show, false), v => StoreFlag(RuDefine.PrefsShowWing, v), 0, 1, -1);
-        _showMagic.InitWidget(KaTools.FindChild("Magic", show, false), v => StoreFlag(RuDefine.PrefsShowMagic, v), 0, 1, -1);
-        _showTitle.InitWidget(KaTools.FindChild("Title", show, false), v => StoreFlag(RuDefine.PrefsShowTitle, v), 0, 1, -1);
-        _showEffect.InitWidget(KaTools.FindChild("Effect", show, false), v => StoreFlag(RuDefine.PrefsShowEffect, v), 0, 1, -1);
-        _cameraToggle.InitWidget(Group("Camera"), v => StoreFlag(RuDefine.PrefsEnableShakeCamera, v), 0, 1, -1);
-        _assistAttackToggle.InitWidget(Group("AssistAttack"), OnAssistAttackToggle, 0, 1, -1);
-        var people = Group("MaxPeopleGroup");
-        _numSlider = KaUIWidgetContainer.FindWidget<KaUISlider>("UISlider", people);
-        _numLabel = KaUIWidgetContainer.FindWidget<KaUILabel>("Label", people);
+        _qualityToggle.InitWidget(_qualityGroup, OnToggleQuality, 1, 2, 3);
+        _savePowerToggle.InitWidget(_savePowerGroup, OnToggleSavePower, 0, 1, -1);
+        _musicToggle.InitWidget(_musicGroup, OnMusicToggle, 0, 1, -1);
+        _soundToggle.InitWidget(_soundGroup, OnSoundToggle, 0, 1, -1);
+        _sceneToggle.InitWidget(_sceneGroup, v => KaPlayerSetting.SetInt(RuDefine.PrefsSceneDetail, v), 1, 2, -1);
+        _showWing.InitWidget(_wingGroup, v => StoreFlag(RuDefine.PrefsShowWing, v), 0, 1, -1);
+        _showMagic.InitWidget(_magicGroup, v => StoreFlag(RuDefine.PrefsShowMagic, v), 0, 1, -1);
+        _showTitle.InitWidget(_titleGroup, v => StoreFlag(RuDefine.PrefsShowTitle, v), 0, 1, -1);
+        _showEffect.InitWidget(_effectGroup, v => StoreFlag(RuDefine.PrefsShowEffect, v), 0, 1, -1);
+        _cameraToggle.InitWidget(_cameraGroup, v => StoreFlag(RuDefine.PrefsEnableShakeCamera, v), 0, 1, -1);
+        _assistAttackToggle.InitWidget(_assistAttackGroup, OnAssistAttackToggle, 0, 1, -1);
         _numSlider?.AddListener(_ => OnTogglePersonNum());
-        _optimizeLabel = FindWidget<KaUILabel>("OptimizeHint");
-        FindWidget<KaUIButton>("BtnClose")?.AddListener(OnClickBtnClose);
-        FindWidget<KaUIButton>("BtnOK")?.AddListener(OnClickBtnClose);
+        _btnClose?.AddListener(OnClickBtnClose);
+        _btnOK?.AddListener(OnClickBtnClose);
     }
 
     private static int Flag(string key, bool defaultValue) => KaPlayerSetting.GetBool(key, defaultValue) ? 1 : 0;

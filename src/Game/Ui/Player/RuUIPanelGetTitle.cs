@@ -25,16 +25,33 @@ public sealed class RuUIPanelGetTitle(int panelType, KaUIPanelLayer layer, Trans
         public float Timer;
     }
 
+    /// <summary>The picture of one title, on a copy of the template.</summary>
+    public sealed class TitleCell : KaUIPart
+    {
+        [KaWidget("titleSprite")] private KaUISprite? _title;
+        [KaWidget("spriteTiShi")] private KaUISprite? _timeLimit;
+
+        public void Show(RuCfgTitleTab? row, bool isTimeLimit)
+        {
+            if (_title is not null && row is not null)
+            {
+                _title.SetAtlas(row.ResId);
+                _title.SetSprite(row.TitleShow ?? "");
+                _title.MakePixelPerfect();
+            }
+            if (isTimeLimit) _timeLimit?.SetSprite("ui_tishi_jihuo_xianshi");
+        }
+    }
+
     private RuCfgTitle? _titleCfg;
     private readonly List<Titletips> _titleTipsList = new();
-    private GameObject? _template;
+    [KaWidget("UITitleTips")] private GameObject? _template;
 
     public IReadOnlyList<Titletips> Tips => _titleTipsList;
 
     protected override void OnInitialize()
     {
         _titleCfg = KaGame.Instance.CfgManager.GetConfig<RuCfgTitle>(RuCfgTitle.Id);
-        _template = KaTools.FindChild("UITitleTips", CachedTransform, false)?.GameObject;
     }
 
     protected override void OnShow()
@@ -54,14 +71,9 @@ public sealed class RuUIPanelGetTitle(int panelType, KaUIPanelLayer layer, Trans
         if (CachedTransform is null || _template is null || _titleTipsList.Exists(t => t.TitleId == titleId)) return;
         var go = UiHierarchy.AddChild(CachedTransform.GameObject, _template);
         go.SetActive(false);
-        if (FindWidget<KaUISprite>("titleSprite", go.Transform) is { } sprite && _titleCfg?.TryGetTab(titleId) is { } row)
-        {
-            sprite.SetAtlas(row.ResId);
-            sprite.SetSprite(row.TitleShow ?? "");
-            sprite.MakePixelPerfect();
-        }
-        if (isTimeLimit && KaTools.FindChild("spriteTiShi", go.Transform, false) is { } hint)
-            new KaUISprite("spriteTiShi", hint).SetSprite("ui_tishi_jihuo_xianshi");
+        var cell = new TitleCell();
+        cell.Bind(go.Transform);
+        cell.Show(_titleCfg?.TryGetTab(titleId), isTimeLimit);
         _titleTipsList.Add(new Titletips { Go = go, TitleId = titleId });
     }
 

@@ -32,13 +32,27 @@ public sealed partial class RuUIPanelHead(int panelType, KaUIPanelLayer layer, T
     private const int SoundHead = 503220, SoundVip = 503219;
     private const string StarFilled = "zui_cwtx_xx", StarEmpty = "zui_cwtx_xxk";
 
-    private KaUILabel? _labelFightPower, _labelVip, _labelLevel, _labelPeakLevel, _labelName, _labelPing, _labelPingCS, _labelCD;
-    private KaUISprite? _spriteFlag, _spriteVip, _spriteLevel, _spritePeakLevel;
-    private KaUISprite? _spriteServantBg, _spriteServant, _spriteCD;
+    [KaWidget("LabelFP")] private KaUILabel? _labelFightPower;
+    [KaWidget("LabelVip")] private KaUILabel? _labelVip;
+    [KaWidget("LabelLevel")] private KaUILabel? _labelLevel;
+    [KaWidget("LabelPeakLevel")] private KaUILabel? _labelPeakLevel;
+    [KaWidget("LabelName")] private KaUILabel? _labelName;
+    [KaWidget("LabelPing")] private KaUILabel? _labelPing;
+    [KaWidget("LabelPingCS")] private KaUILabel? _labelPingCS;
+    [KaWidget("SpriteVip")] private KaUISprite? _spriteVip;
+    [KaWidget("FlagIcon")] private KaUISprite? _spriteFlag;
+    [KaWidget("LevelBg")] private KaUISprite? _spriteLevel;
+    [KaWidget("PeakLevelBg")] private KaUISprite? _spritePeakLevel;
+    [KaWidget("ProgressExp")] private KaUISlider? _barExp;
+    [KaWidget("G_effect_ProgressExp")] private GameObject? _goExpParticle;
+    [KaWidget("BtnHead", Under = "Head")] private KaUIButton? _btnHead;
+    [KaWidget("ServantHead")] private GameObject? _goServant;
+    [KaWidget("HeadBg", Under = "ServantHead")] private KaUISprite? _spriteServantBg;
+    [KaWidget("SpritePhoto", Under = "ServantHead")] private KaUISprite? _spriteServant;
+    [KaWidget("DeadCD", Under = "ServantHead")] private KaUISprite? _spriteCD;
+    [KaWidget("LabelCD", Under = "ServantHead")] private KaUILabel? _labelCD;
+    [KaWidget("BtnHead", Under = "ServantHead")] private KaUIButton? _btnServantHead;
     private readonly KaUISprite?[] _spriteStars = new KaUISprite?[StarCount];
-    private KaUIButton? _btnHead;
-    private KaUISlider? _barExp;
-    private GameObject? _goExpParticle, _goServant;
     private readonly KaOnceTimer _goExpTimer = new(0.5f);
     private readonly KaRepeatTimer _cdRefreshTimer = new(0f, 1f);
     private readonly KaOnceTimer _pingTimer = new(4f);
@@ -70,32 +84,11 @@ public sealed partial class RuUIPanelHead(int panelType, KaUIPanelLayer layer, T
 
     protected override void OnInitialize()
     {
-        var playerHead = KaTools.FindChild("PlayerHead", CachedTransform, true);
-        var head = KaTools.FindChild("Head", playerHead, true);
-        _labelFightPower = FindWidget<KaUILabel>("LabelFP", head);
-        _labelVip = FindWidget<KaUILabel>("LabelVip", head);
-        _labelLevel = FindWidget<KaUILabel>("LabelLevel", head);
-        _labelPeakLevel = FindWidget<KaUILabel>("LabelPeakLevel", head);
-        _labelName = FindWidget<KaUILabel>("LabelName", head);
-        _labelPing = FindWidget<KaUILabel>("LabelPing", head);
-        _labelPingCS = FindWidget<KaUILabel>("LabelPingCS", head);
-        _spriteVip = FindWidget<KaUISprite>("SpriteVip", head);
-        _spriteFlag = FindWidget<KaUISprite>("FlagIcon", head);
-        _spriteLevel = FindWidget<KaUISprite>("LevelBg", head);
-        _spritePeakLevel = FindWidget<KaUISprite>("PeakLevelBg", head);
-        _barExp = FindWidget<KaUISlider>("ProgressExp", head);
-        _goExpParticle = KaTools.FindChild("G_effect_ProgressExp", head, false)?.GameObject;
         if (_spriteVip?.CachedTransform.GameObject.GetComponent<UiEventListener>() is { } vip) vip.Click = _ => OnClickVip();
-        _btnHead = FindWidget<KaUIButton>("BtnHead", head);
         _btnHead?.AddListener(_ => OnBtnHeadClick());
-        var servant = KaTools.FindChild("ServantHead", playerHead, true);
-        _goServant = servant?.GameObject;
-        _spriteServantBg = FindWidget<KaUISprite>("HeadBg", servant);
-        _spriteServant = FindWidget<KaUISprite>("SpritePhoto", servant);
-        _spriteCD = FindWidget<KaUISprite>("DeadCD", servant);
-        _labelCD = FindWidget<KaUILabel>("LabelCD", servant);
-        FindWidget<KaUIButton>("BtnHead", servant)?.AddListener(_ => OnBtnServantHeadClick());
-        for (var i = 0; i < StarCount; i++) _spriteStars[i] = FindWidget<KaUISprite>("Star0" + (i + 1).ToString(CultureInfo.InvariantCulture), servant);
+        _btnServantHead?.AddListener(_ => OnBtnServantHeadClick());
+        // The servant's stars are numbered.
+        for (var i = 0; i < StarCount; i++) _spriteStars[i] = Find<KaUISprite>("Star0" + (i + 1).ToString(CultureInfo.InvariantCulture), _goServant?.Transform);
         var data = KaGame.Instance.DataManager;
         _dataPlayer = data.Get<RuDataPlayer>();
         _dataBattleCenter = data.Get<RuDataBattleCenter>();

@@ -19,7 +19,9 @@ public sealed class RuUIPanelLevelUpLevel(int panelType, KaUIPanelLayer layer, T
     public const int SoundLevelUp = 503206;
     private const int Steps = 36;
 
-    private KaUILabel? _labelLevel, _labelFightAdd;
+    [KaWidget("LabelLevel_1", Under = "LevelUp")] private KaUILabel? _labelLevel;
+    [KaWidget("LabelPower", Under = "LevelUp")] private KaUILabel? _labelFightAdd;
+    [KaWidget("Mask")] private GameObject? _mask;
     private readonly KaOnceTimer _updateTimer = new(LifeTime);
     private int _fpchangeNum;
     private float _blankTimer, _maxTimer;
@@ -31,10 +33,7 @@ public sealed class RuUIPanelLevelUpLevel(int panelType, KaUIPanelLayer layer, T
 
     protected override void OnInitialize()
     {
-        var banner = KaTools.FindChild("LevelUp", CachedTransform, false);
-        _labelLevel = FindWidget<KaUILabel>("LabelLevel_1", banner);
-        _labelFightAdd = FindWidget<KaUILabel>("LabelPower", banner);
-        if (KaTools.FindChild("Mask", CachedTransform, false) is { } mask) UiEventListener.Get(mask.GameObject).Click = _ => OnClickBg();
+        if (_mask is not null) UiEventListener.Get(_mask).Click = _ => OnClickBg();
         _dataPlayer = KaGame.Instance.DataManager.Get<RuDataPlayer>();
     }
 

@@ -11,7 +11,8 @@ namespace Game.Ui.Player;
 [KaPanelPortal((int)RuUIPanelType.UIPanelLevelUpPeek, KaUIPanelLayer.Panel)]
 public sealed class RuUIPanelLevelUpPeek(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
-    private KaUILabel? _labelPeakLevel;
+    [KaWidget("LabelPeak", Under = "PeakLevelUp")] private KaUILabel? _labelPeakLevel;
+    [KaWidget("Mask")] private GameObject? _mask;
     private readonly KaOnceTimer _updateTimer = new(RuUIPanelLevelUpLevel.LifeTime);
     private readonly KaOnceTimer _closeTimer = new(RuUIPanelLevelUpLevel.TimeCanClose);
     private bool _canClose;
@@ -21,8 +22,7 @@ public sealed class RuUIPanelLevelUpPeek(int panelType, KaUIPanelLayer layer, Tr
 
     protected override void OnInitialize()
     {
-        _labelPeakLevel = FindWidget<KaUILabel>("LabelPeak", KaTools.FindChild("PeakLevelUp", CachedTransform, false));
-        if (KaTools.FindChild("Mask", CachedTransform, false) is { } mask) UiEventListener.Get(mask.GameObject).Click = _ => OnClickBg();
+        if (_mask is not null) UiEventListener.Get(_mask).Click = _ => OnClickBg();
         _dataPlayer = KaGame.Instance.DataManager.Get<RuDataPlayer>();
     }
 

@@ -23,9 +23,15 @@ public sealed class RuUIPanelOutLineExp(int panelType, KaUIPanelLayer layer, Tra
     private RuDataAward? _dataAward;
     private RuDataPlayer? _dataPlayer;
     private RuDataBag? _dataBag;
-    private KaUILabel? _lblLevel, _lblLastOutLineTime, _lblCurExpEarnings, _lblUsedOutLineTime, _lblAllExpCanGet, _lblCurExp;
+    [KaWidget("LblLevel")] private KaUILabel? _lblLevel;
+    [KaWidget("LblLastOutLineTime")] private KaUILabel? _lblLastOutLineTime;
+    [KaWidget("LblCurExpearnings")] private KaUILabel? _lblCurExpEarnings;
+    [KaWidget("LblUseOutLineTime")] private KaUILabel? _lblUsedOutLineTime;
+    [KaWidget("LblAllExpCanGet")] private KaUILabel? _lblAllExpCanGet;
+    [KaWidget("LblCurExp")] private KaUILabel? _lblCurExp;
+    [KaWidget("BtnGetReward")] private KaUIButton? _getReward;
+    [KaWidget("BtnClose")] private KaUIButton? _btnClose;
     private readonly RuUIItem?[] _itemList = new RuUIItem?[ItemCount];
-    private KaUIButton? _getReward;
 
     public string LevelText => _lblLevel?.Text ?? "";
     public string TimeLeftText => _lblLastOutLineTime?.Text ?? "";
@@ -42,18 +48,12 @@ public sealed class RuUIPanelOutLineExp(int panelType, KaUIPanelLayer layer, Tra
         _dataAward = data.Get<RuDataAward>();
         _dataPlayer = data.Get<RuDataPlayer>();
         _dataBag = data.Get<RuDataBag>();
-        _lblLevel = FindWidget<KaUILabel>("LblLevel");
-        _lblLastOutLineTime = FindWidget<KaUILabel>("LblLastOutLineTime");
-        _lblCurExpEarnings = FindWidget<KaUILabel>("LblCurExpearnings");
-        _lblUsedOutLineTime = FindWidget<KaUILabel>("LblUseOutLineTime");
-        _lblAllExpCanGet = FindWidget<KaUILabel>("LblAllExpCanGet");
-        _lblCurExp = FindWidget<KaUILabel>("LblCurExp");
-        _getReward = FindWidget<KaUIButton>("BtnGetReward");
         _getReward?.AddListener(_ => OnClickGetReward());
-        FindWidget<KaUIButton>("BtnClose")?.AddListener(_ => KaGame.Instance.UIManager.Hide(PanelType));
+        _btnClose?.AddListener(_ => KaGame.Instance.UIManager.Hide(PanelType));
+        // The reward cells are numbered.
         for (int i = 0; i < ItemCount; i++)
         {
-            var go = KaTools.FindChild("ItemTemplate" + i.ToString(CultureInfo.InvariantCulture), CachedTransform, false)?.GameObject;
+            var go = Node("ItemTemplate" + i.ToString(CultureInfo.InvariantCulture));
             var item = new RuUIItem(go, false, false, true);
             item.RegisterClick(RuUIItem.OnItemClick);
             _itemList[i] = item;

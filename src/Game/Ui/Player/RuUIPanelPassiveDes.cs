@@ -30,29 +30,45 @@ public sealed class RuUIPanelPassiveDes(int panelType, KaUIPanelLayer layer, Tra
         Passive = 4,
     }
 
-    public sealed class PassiveItemInfo
+    /// <summary>One section: a heading over a table of lines copied from its template.</summary>
+    public sealed class PassiveItemInfo : KaUIPart
     {
-        public GameObject? ItemGo;
-        public KaUILabel? LabelItem;
-        public GameObject? TabelItem, ItemTemplate;
+        [KaWidget("LabelItem")] private KaUILabel? _labelItem;
+        [KaWidget("Table")] private GameObject? _tabelItem;
+        [KaWidget("ItemTemplate")] private GameObject? _itemTemplate;
+
+        private GameObject? _itemGo;
+
         public readonly List<PassiveDescItemInfo> DescItems = new();
         public int ShownLines;
+
+        /// <summary>The section's node; none when the panel lacks it.</summary>
+        public GameObject? ItemGo => _itemGo;
+        public KaUILabel? LabelItem => _labelItem;
+        public GameObject? TabelItem => _tabelItem;
+        public GameObject? ItemTemplate => _itemTemplate;
+
+        protected override void OnBound() => _itemGo = Node;
     }
 
-    public sealed class PassiveDescItemInfo
+    /// <summary>One line of a section.</summary>
+    public sealed class PassiveDescItemInfo : KaUIPart
     {
-        public GameObject? ItemGo;
-        public KaUILabel? LabelDesc;
-        public GameObject? SpriteLine;
+        [KaWidget("LabelDesc")] private KaUILabel? _labelDesc;
+        [KaWidget("Line")] private GameObject? _spriteLine;
+
+        public GameObject ItemGo => Node;
+        public KaUILabel? LabelDesc => _labelDesc;
+        public GameObject? SpriteLine => _spriteLine;
     }
 
     private const int SectionCount = 4;
     private const int UnknownOrder = int.MaxValue;
     private readonly PassiveItemInfo[] _passiveItems = [new(), new(), new(), new()];
-    private KaUIScrollList? _scrollList;
-    private GameObject? _bgEl;
-    private KaUILabel? _labelTitle;
-    private KaUIButton? _btnClose;
+    [KaWidget("DesContent")] private KaUIScrollList? _scrollList;
+    [KaWidget("Mask")] private GameObject? _bgEl;
+    [KaWidget("Title")] private KaUILabel? _labelTitle;
+    [KaWidget("BtnClose")] private KaUIButton? _btnClose;
     private RuCfgSkillNew? _cfgSkill;
     private RuCfgPassiveSkill? _cfgPassive;
     private RuDataPlayer? _dataPlayer;
@@ -73,22 +89,11 @@ public sealed class RuUIPanelPassiveDes(int panelType, KaUIPanelLayer layer, Tra
 
     protected override void OnInitialize()
     {
-        _bgEl = KaTools.FindChild("Mask", CachedTransform, true)?.GameObject;
         if (_bgEl is not null) UiEventListener.Get(_bgEl).Click = _ => OnBgClick();
-        _scrollList = FindWidget<KaUIScrollList>("DesContent");
-        _labelTitle = FindWidget<KaUILabel>("Title");
-        _btnClose = FindWidget<KaUIButton>("BtnClose");
         _btnClose?.AddListener(_ => Hide());
+        // The sections are numbered from 1.
         for (int i = 0; i < SectionCount; i++)
-        {
-            var go = KaTools.FindChild("Item" + (i + 1).ToString(CultureInfo.InvariantCulture), CachedTransform, false)?.GameObject;
-            var t = go?.Transform;
-            var item = _passiveItems[i];
-            item.ItemGo = go;
-            item.LabelItem = FindWidget<KaUILabel>("LabelItem", t);
-            item.TabelItem = KaTools.FindChild("Table", t, false)?.GameObject;
-            item.ItemTemplate = KaTools.FindChild("ItemTemplate", t, false)?.GameObject;
-        }
+            if (Child("Item" + (i + 1).ToString(CultureInfo.InvariantCulture)) is { } section) _passiveItems[i].Bind(section);
         _delayFrame = new KaDelayFrame(1, OnUITabelExcute);
         var game = KaGame.Instance;
         _cfgSkill = game.CfgManager.GetConfig<RuCfgSkillNew>(RuCfgSkillNew.Id);
@@ -243,18 +248,16 @@ public sealed class RuUIPanelPassiveDes(int panelType, KaUIPanelLayer layer, Tra
             if (i >= item.DescItems.Count)
             {
                 if (item.TabelItem is null || item.ItemTemplate is null) return;
-                var go = UiHierarchy.AddChild(item.TabelItem, item.ItemTemplate);
-                item.DescItems.Add(new PassiveDescItemInfo
-                {
-                    ItemGo = go, LabelDesc = FindWidget<KaUILabel>("LabelDesc", go.Transform), SpriteLine = KaTools.FindChild("Line", go.Transform, false)?.GameObject,
-                });
+                var made = new PassiveDescItemInfo();
+                made.Bind(UiHierarchy.AddChild(item.TabelItem, item.ItemTemplate).Transform);
+                item.DescItems.Add(made);
             }
             var line = item.DescItems[i];
-            line.ItemGo?.SetActive(true);
+            line.ItemGo.SetActive(true);
             if (line.LabelDesc is not null) line.LabelDesc.Text = texts[i];
             line.SpriteLine?.SetActive(i < texts.Count - 1);
         }
-        for (int i = texts.Count; i < item.DescItems.Count; i++) item.DescItems[i].ItemGo?.SetActive(false);
+        for (int i = texts.Count; i < item.DescItems.Count; i++) item.DescItems[i].ItemGo.SetActive(false);
         item.ShownLines = texts.Count;
     }
 
@@ -262,7 +265,7 @@ public sealed class RuUIPanelPassiveDes(int panelType, KaUIPanelLayer layer, Tra
     {
         _scrollList?.Reposition();
         foreach (var item in _passiveItems) item.TabelItem?.GetComponent<UiTable>()?.Reposition();
-        KaTools.FindChild("Table", _scrollList?.CachedTransform, false)?.GameObject.GetComponent<UiTable>()?.Reposition();
+        KaUIFind.Node("Table", _scrollList?.CachedTransform)?.GetComponent<UiTable>()?.Reposition();
         IsLaidOut = true;
     }
 

@@ -70,7 +70,9 @@ public sealed partial class RuUIPanelPlayerDetail
         {
             var row = EngineObject.Instantiate(template, _gridFp.Transform);
             row.SetActive(true);
-            _fightPowerInfoDic[key] = new FightPowerItemInfo(row);
+            var info = new FightPowerItemInfo();
+            info.Bind(row.Transform);
+            _fightPowerInfoDic[key] = info;
         }
     }
 

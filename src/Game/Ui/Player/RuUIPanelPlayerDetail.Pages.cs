@@ -32,14 +32,18 @@ public sealed partial class RuUIPanelPlayerDetail
     ];
 
     private readonly (KaUISprite? Icon, KaUISprite? Frame, KaUILabel? Label)[] _slots = new (KaUISprite?, KaUISprite?, KaUILabel?)[Slots.Length];
-    private KaUISprite? _spriteDps;
-    private KaUILabel? _labelDamage, _labelTough, _labelGuildName, _labelFightPower;
+    [KaWidget("SpriteDps", Under = "TabBasicGo")] private KaUISprite? _spriteDps;
+    [KaWidget("LabelDamage", Under = "TabBasicGo")] private KaUILabel? _labelDamage;
+    [KaWidget("LabelTough", Under = "TabBasicGo")] private KaUILabel? _labelTough;
+    [KaWidget("LabelGuildName", Under = "TabBasicGo")] private KaUILabel? _labelGuildName;
+    [KaWidget("LabelFightPower", Under = "TabBasicGo")] private KaUILabel? _labelFightPower;
+    [KaWidget("TextureHero", Under = "TabBasicGo")] private Transform? _heroTexture;
     private RuBhvUIAvatarTexture? _heroAvatar;
     private readonly KaUISprite?[] _iconSkill = new KaUISprite?[SkillSlots], _iconRune = new KaUISprite?[SkillSlots], _iconLock = new KaUISprite?[SkillSlots];
     private readonly KaUISprite?[] _iconPassiveSkill = new KaUISprite?[SkillSlots];
     private readonly RuUIPanelPartnerMain.BattleItem[] _partnerInfos = [new(), new(), new()];
     private readonly RuUIPanelPartnerMain.PartnerCommonDetail _detailInfo = new();
-    private Transform? _parent;
+    [KaWidget("Parent", Under = "TabPartnerGo")] private Transform? _parent;
     private readonly Dictionary<RuFightPowerCompareType, FightPowerItemInfo> _fightPowerInfoDic = new();
     private UiGrid? _gridFp;
 
@@ -62,22 +66,18 @@ public sealed partial class RuUIPanelPlayerDetail
 
     private void InitBasic(Transform? page)
     {
+        // The equipment slots are named after their part.
         for (var i = 0; i < Slots.Length; i++)
         {
             var stem = Slots[i].Stem;
-            _slots[i] = (FindWidget<KaUISprite>(stem + "Icon", page), FindWidget<KaUISprite>(stem + "Bg", page), FindWidget<KaUILabel>("Label" + stem, page));
-            if (FindWidget<KaUIButton>("Sprite" + stem, page) is { } button)
+            _slots[i] = (Find<KaUISprite>(stem + "Icon", page), Find<KaUISprite>(stem + "Bg", page), Find<KaUILabel>("Label" + stem, page));
+            if (Find<KaUIButton>("Sprite" + stem, page) is { } button)
             {
                 button.UserData = Slots[i].Part;
                 button.AddListener(w => OnEquipClick((RuEquipPart)((KaUIWidget)w).UserData!));
             }
         }
-        _labelGuildName = FindWidget<KaUILabel>("LabelGuildName", page);
-        _labelFightPower = FindWidget<KaUILabel>("LabelFightPower", page);
-        _labelDamage = FindWidget<KaUILabel>("LabelDamage", page);
-        _labelTough = FindWidget<KaUILabel>("LabelTough", page);
-        _spriteDps = FindWidget<KaUISprite>("SpriteDps", page);
-        _heroAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvUIAvatarTexture>(KaTools.FindChild("TextureHero", page, false),
+        _heroAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvUIAvatarTexture>(_heroTexture,
             RuBhvUIRenderTexture.UIRenderTexType.Role, HeroViewCamera);
     }
 
@@ -146,17 +146,18 @@ public sealed partial class RuUIPanelPlayerDetail
 
     private void InitSkills(Transform? page)
     {
-        var skills = KaTools.FindChild("Skills", page, false);
-        var passives = KaTools.FindChild("PassiveSkills", page, false);
+        var skills = Child("Skills", page);
+        var passives = Child("PassiveSkills", page);
+        // The skill slots are numbered from 01.
         for (var k = 0; k < SkillSlots; k++)
         {
             var n = (k + 1).ToString(CultureInfo.InvariantCulture);
-            _iconSkill[k] = FindWidget<KaUISprite>("SkillIcon0" + n, skills);
-            _iconRune[k] = FindWidget<KaUISprite>("RuneIcon0" + n, skills);
-            _iconLock[k] = FindWidget<KaUISprite>("Lock0" + n, skills);
-            Wire(FindWidget<KaUIButton>("Skill0" + n, skills), k, OnSkillClick);
-            _iconPassiveSkill[k] = FindWidget<KaUISprite>("PassiveSkillIcon0" + n, passives);
-            Wire(FindWidget<KaUIButton>("PassiveSkill0" + n, passives), k, OnPassiveClick);
+            _iconSkill[k] = Find<KaUISprite>("SkillIcon0" + n, skills);
+            _iconRune[k] = Find<KaUISprite>("RuneIcon0" + n, skills);
+            _iconLock[k] = Find<KaUISprite>("Lock0" + n, skills);
+            Wire(Find<KaUIButton>("Skill0" + n, skills), k, OnSkillClick);
+            _iconPassiveSkill[k] = Find<KaUISprite>("PassiveSkillIcon0" + n, passives);
+            Wire(Find<KaUIButton>("PassiveSkill0" + n, passives), k, OnPassiveClick);
         }
     }
 
@@ -211,12 +212,11 @@ public sealed partial class RuUIPanelPlayerDetail
 
     private void InitPartners(Transform? page)
     {
-        _parent = KaTools.FindChild("Parent", page, false);
         _detailInfo.Init(page, true);
         for (var k = 0; k < PartnerSlots; k++)
         {
             var item = _partnerInfos[k];
-            item.InitBattle(KaTools.FindChild("Battle" + k.ToString(CultureInfo.InvariantCulture), page, true), k);
+            item.InitBattle(Child("Battle" + k.ToString(CultureInfo.InvariantCulture), page), k);
             var slot = k;
             item.ItemBtn?.AddListener(_ => SelectPartner(slot));
         }

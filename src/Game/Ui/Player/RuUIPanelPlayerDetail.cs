@@ -24,20 +24,36 @@ public sealed partial class RuUIPanelPlayerDetail(int panelType, KaUIPanelLayer 
     public static readonly Vector3 LeftTopPos = new(-144, 245, 0), LeftCenterPos = new(-148, 231, 0), LeftBottomPos = new(-152, 218, 0);
     public static readonly Vector3 RightTopPos = new(156, 245, 0), RightCenterPos = new(152, 231, 0), RightBottomPos = new(148, 218, 0);
 
-    /// <summary>One comparison row.</summary>
-    public sealed class FightPowerItemInfo(GameObject itemGo)
+    /// <summary>One comparison row, a copy of the page's row template.</summary>
+    public sealed class FightPowerItemInfo : KaUIPart
     {
-        public GameObject ItemGo = itemGo;
-        public KaUILabel? LabelType = FindWidget<KaUILabel>("LabelName", itemGo.Transform);
-        public KaUILabel? LabelMyFp = FindWidget<KaUILabel>("LabelFPMy", itemGo.Transform);
-        public KaUILabel? LabelPlayerFP = FindWidget<KaUILabel>("LabelFPPlayer", itemGo.Transform);
-        public KaUILabel? LabelCompare = FindWidget<KaUILabel>("LabelFPCompare", itemGo.Transform);
-        public KaUISprite? ItemBg = FindWidget<KaUISprite>("Bg", itemGo.Transform);
+        [KaWidget("LabelName")] private KaUILabel? _labelType;
+        [KaWidget("LabelFPMy")] private KaUILabel? _labelMyFp;
+        [KaWidget("LabelFPPlayer")] private KaUILabel? _labelPlayerFp;
+        [KaWidget("LabelFPCompare")] private KaUILabel? _labelCompare;
+        [KaWidget("Bg")] private KaUISprite? _itemBg;
+
+        public KaUILabel? LabelType => _labelType;
+        public KaUILabel? LabelMyFp => _labelMyFp;
+        public KaUILabel? LabelPlayerFP => _labelPlayerFp;
+        public KaUILabel? LabelCompare => _labelCompare;
+        public KaUISprite? ItemBg => _itemBg;
     }
 
-    private GameObject? _basicGo, _skillGo, _partnerGo, _compareGo, _titleGo;
-    private KaUIToggle? _tabBasic, _tabSkill, _tabPartner, _tabCompare;
-    private KaUILabel? _labelVipLevel, _labelName, _labelLevel, _labelPeakLevel;
+    [KaWidget("BtnBack")] private KaUIButton? _btnBack;
+    [KaWidget("TabBasicGo")] private GameObject? _basicGo;
+    [KaWidget("TabSkillGo")] private GameObject? _skillGo;
+    [KaWidget("TabPartnerGo")] private GameObject? _partnerGo;
+    [KaWidget("TabCompareGo")] private GameObject? _compareGo;
+    [KaWidget("TitleBg")] private GameObject? _titleGo;
+    [KaWidget("TabBasic")] private KaUIToggle? _tabBasic;
+    [KaWidget("TabSkill")] private KaUIToggle? _tabSkill;
+    [KaWidget("TabPartner")] private KaUIToggle? _tabPartner;
+    [KaWidget("TabCompare")] private KaUIToggle? _tabCompare;
+    [KaWidget("LabelVip", Under = "TitleBg")] private KaUILabel? _labelVipLevel;
+    [KaWidget("LabelName", Under = "TitleBg")] private KaUILabel? _labelName;
+    [KaWidget("LabelLevel", Under = "TitleBg")] private KaUILabel? _labelLevel;
+    [KaWidget("LabelPeakLevel", Under = "TitleBg")] private KaUILabel? _labelPeakLevel;
     private PK_SC_PlayerInfoDetail? _playerInfo;
     private RuDataPlayer? _dataPlayer;
     private RuDataFriend? _dataFriend;
@@ -51,21 +67,11 @@ public sealed partial class RuUIPanelPlayerDetail(int panelType, KaUIPanelLayer 
 
     protected override void OnInitialize()
     {
-        FindWidget<KaUIButton>("BtnBack")?.AddListener(_ => KaGame.Instance.UIManager.Hide(PanelType));
-        _tabBasic = Tab("TabBasic", ShowBasic);
-        _tabSkill = Tab("TabSkill", ShowSkill);
-        _tabPartner = Tab("TabPartner", ShowPartner);
-        _tabCompare = Tab("TabCompare", ShowCompare);
-        _basicGo = KaTools.FindChild("TabBasicGo", CachedTransform, true)?.GameObject;
-        _skillGo = KaTools.FindChild("TabSkillGo", CachedTransform, true)?.GameObject;
-        _partnerGo = KaTools.FindChild("TabPartnerGo", CachedTransform, true)?.GameObject;
-        _compareGo = KaTools.FindChild("TabCompareGo", CachedTransform, true)?.GameObject;
-        var title = KaTools.FindChild("TitleBg", CachedTransform, true);
-        _titleGo = title?.GameObject;
-        _labelName = FindWidget<KaUILabel>("LabelName", title);
-        _labelVipLevel = FindWidget<KaUILabel>("LabelVip", title);
-        _labelLevel = FindWidget<KaUILabel>("LabelLevel", title);
-        _labelPeakLevel = FindWidget<KaUILabel>("LabelPeakLevel", title);
+        _btnBack?.AddListener(_ => KaGame.Instance.UIManager.Hide(PanelType));
+        Tab(_tabBasic, ShowBasic);
+        Tab(_tabSkill, ShowSkill);
+        Tab(_tabPartner, ShowPartner);
+        Tab(_tabCompare, ShowCompare);
         InitBasic(_basicGo?.Transform);
         InitSkills(_skillGo?.Transform);
         InitPartners(_partnerGo?.Transform);
@@ -76,15 +82,10 @@ public sealed partial class RuUIPanelPlayerDetail(int panelType, KaUIPanelLayer 
         _dataPartner = data.Get<RuDataPartner>();
     }
 
-    private KaUIToggle? Tab(string name, Action show)
+    private static void Tab(KaUIToggle? toggle, Action show) => toggle?.AddListener(_ =>
     {
-        var toggle = FindWidget<KaUIToggle>(name);
-        toggle?.AddListener(_ =>
-        {
-            if (toggle.IsCheck) show();
-        });
-        return toggle;
-    }
+        if (toggle.IsCheck) show();
+    });
 
     /// <summary>Switches the named tab on, as a tap on it does.</summary>
     public void SelectTab(string name)

@@ -22,12 +22,26 @@ public sealed class RuUIPanelPlayerInfo(int panelType, KaUIPanelLayer layer, Tra
 {
     private const int PeakLevelFrom = 500;
 
-    private KaUILabel? _labelRoleId, _labelRoleName, _labelRoleLevel, _labelRoleFP, _labelRoleVIP, _labelRoleGuild, _labelRoleExp;
+    [KaWidget("LabelRoleID")] private KaUILabel? _labelRoleId;
+    [KaWidget("LabelRoleName")] private KaUILabel? _labelRoleName;
+    [KaWidget("LabelRoleLevel")] private KaUILabel? _labelRoleLevel;
+    [KaWidget("LabelRoleFP")] private KaUILabel? _labelRoleFP;
+    [KaWidget("LabelRoleVIP")] private KaUILabel? _labelRoleVIP;
+    [KaWidget("LabelRoleGuild")] private KaUILabel? _labelRoleGuild;
+    [KaWidget("LabelRoleExp")] private KaUILabel? _labelRoleExp;
+    [KaWidget("RoleTex")] private KaUITexture? _roleTexture;
+    [KaWidget("BtnClose", Under = "InfoContent")] private KaUIButton? _btnClose;
+    [KaWidget("BtnSetting")] private KaUIButton? _btnSetting;
+    [KaWidget("BtnAnnounce")] private KaUIButton? _btnAnnounce;
+    [KaWidget("BtnGift")] private KaUIButton? _btnGift;
+    [KaWidget("BtnBackLogin")] private KaUIButton? _btnBackLogin;
+    [KaWidget("BtnRepickHero")] private KaUIButton? _btnRepickHero;
+    [KaWidget("BtnChangeName")] private KaUIButton? _btnChangeName;
+    [KaWidget("PanelGift")] private GameObject? _goGift;
+    [KaWidget("Input", Under = "PanelGift")] private KaUIInput? _inputGift;
+    [KaWidget("BtnClose", Under = "PanelGift")] private KaUIButton? _btnCloseGift;
+    [KaWidget("BtnOK", Under = "PanelGift")] private KaUIButton? _btnGiftOK;
     private KaAssetTexture? _assetTexture;
-    private KaUITexture? _roleTexture;
-    private KaUIButton? _btnAnnounce, _btnGift, _btnBackLogin, _btnRepickHero;
-    private GameObject? _goGift;
-    private KaUIInput? _inputGift;
     private readonly KaOnceTimer _timer = new(1.0f);
     private bool _canOK = true;
     private RuDataPlayer? _dataPlayer;
@@ -43,35 +57,20 @@ public sealed class RuUIPanelPlayerInfo(int panelType, KaUIPanelLayer layer, Tra
 
     protected override void OnInitialize()
     {
-        var info = KaTools.FindChild("InfoContent", CachedTransform, true);
-        _labelRoleId = FindWidget<KaUILabel>("LabelRoleID", info);
-        _labelRoleName = FindWidget<KaUILabel>("LabelRoleName", info);
-        _labelRoleLevel = FindWidget<KaUILabel>("LabelRoleLevel", info);
-        _labelRoleFP = FindWidget<KaUILabel>("LabelRoleFP", info);
-        _labelRoleVIP = FindWidget<KaUILabel>("LabelRoleVIP", info);
-        _labelRoleGuild = FindWidget<KaUILabel>("LabelRoleGuild", info);
-        _labelRoleExp = FindWidget<KaUILabel>("LabelRoleExp", info);
-        _roleTexture = FindWidget<KaUITexture>("RoleTex", info);
-        FindWidget<KaUIButton>("BtnClose", info)?.AddListener(_ => KaGame.Instance.UIManager.Hide(PanelType));
-        FindWidget<KaUIButton>("BtnSetting", info)?.AddListener(_ => Tap(() => RuUITools.ShowPanel(RuUIPanelType.UIPanelSystem, null)));
-        _btnGift = FindWidget<KaUIButton>("BtnGift", info);
+        _btnClose?.AddListener(_ => KaGame.Instance.UIManager.Hide(PanelType));
+        _btnSetting?.AddListener(_ => Tap(() => RuUITools.ShowPanel(RuUIPanelType.UIPanelSystem, null)));
         _btnGift?.AddListener(_ => Tap(() => _goGift?.SetActive(true)));
-        _btnBackLogin = FindWidget<KaUIButton>("BtnBackLogin", info);
         _btnBackLogin?.AddListener(_ => Tap(() => KaGame.Instance.DataManager.Operate<RuDataLogin>(new RuDataLogin.OpReLogin())));
-        _btnRepickHero = FindWidget<KaUIButton>("BtnRepickHero", info);
         _btnRepickHero?.AddListener(_ => Tap(() =>
         {
             PlatformSDK.Instance.SubmitRoleInfo(SubmitRoleInfoReason.ExitGame);
             KaGame.Instance.DataManager.Operate<RuDataLogin>(new RuDataLogin.OpGotoRoleList());
         }));
-        _btnAnnounce = FindWidget<KaUIButton>("BtnAnnounce", info);
         _btnAnnounce?.AddListener(_ => Tap(() => RuUITools.ShowPanel(RuUIPanelType.UIPanelMainNotice, null)));
-        FindWidget<KaUIButton>("BtnChangeName", info)?.AddListener(_ =>
+        _btnChangeName?.AddListener(_ =>
             KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelChangeName, RuUIPanelChangeName.ChangeNameType.Role));
-        _goGift = KaTools.FindChild("PanelGift", CachedTransform, false)?.GameObject;
-        _inputGift = FindWidget<KaUIInput>("Input", _goGift?.Transform);
-        FindWidget<KaUIButton>("BtnClose", _goGift?.Transform)?.AddListener(_ => CloseGift());
-        FindWidget<KaUIButton>("BtnOK", _goGift?.Transform)?.AddListener(_ => OnGiftOK());
+        _btnCloseGift?.AddListener(_ => CloseGift());
+        _btnGiftOK?.AddListener(_ => OnGiftOK());
         var data = KaGame.Instance.DataManager;
         _dataPlayer = data.Get<RuDataPlayer>();
         _dataFamily = data.Get<RuDataFamily>();

@@ -94,13 +94,13 @@ public sealed class IllusionPanelTests
         if (look > 20) Assert.True(Toggle(panel, "TabWing"));
         ClickRow(panel, look);
         Assert.True(Click(panel, "BtnActive"));
-        Assert.True(panel.ActivationWindow.IsShown);
-        Assert.Equal(held > 0, panel.ActivationWindow.CanStarUp);
+        Assert.True(panel.ActivationWindow!.IsShown);
+        Assert.Equal(held > 0, panel.ActivationWindow!.CanStarUp);
         Assert.True(Click(panel, "ActiveBtn"));
         var active = world.Magic.Sent.OfType<PK_CS_ActiveMagic>().Select(m => (m.MagicType, m.MagicId));
         Assert.Equal(sent is { } type ? [((int)type, look)] : [], active);
         Assert.Equal(sent is null ? [(fragment, 1)] : [], world.Shop.Bought);
-        Assert.Equal(sent is null, panel.ActivationWindow.IsShown);
+        Assert.Equal(sent is null, panel.ActivationWindow!.IsShown);
     }
 
     [Theory]

@@ -71,7 +71,7 @@ public sealed class AtronachNodeActionTests : IDisposable
         _w.Reply<PK_SC_levelUpBirth>(m => (m.AtronachId, m.BirthId, m.BirthLevel) = (1, 101, 2));
         Click(Node(main.BirthNodes, 101).Btn);
         Assert.True(main.MaxLevelSprite!.Visible);
-        Assert.False(main.NextAttrLbl.Visible || main.LevelUpBirthBtn!.Visible || main.BirthMaterial.Visible);
+        Assert.False(main.NextAttrLbl.Visible || main.LevelUpBirthBtn!.Visible || main.BirthMaterial.Shown);
     }
 
     [Theory]

@@ -233,11 +233,11 @@ public sealed class AtronachPanelTests : IDisposable
     public void The_material_block_shows_held_and_needed_and_opens_the_get_way(int held, string text, bool enough)
     {
         var main = ShowMain();
-        Assert.False(main.BirthMaterial.Visible);
+        Assert.False(main.BirthMaterial.Shown);
         if (held > 0) _bag.Held[2005] = held;
         Assert.Equal(enough, main.BirthMaterial.SetMaterial(2005, 3));
         Assert.Equal(text, main.BirthMaterial.NumText);
-        Assert.True(main.BirthMaterial.Visible);
+        Assert.True(main.BirthMaterial.Shown);
         Click(main.BirthMaterial.GetMaterialBtn);
         Assert.Contains(((int)RuUIPanelType.UIPanelItemGetWay, (object?)2005), Shows);
     }
