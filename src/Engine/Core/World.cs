@@ -2,14 +2,12 @@ namespace Engine;
 
 /// <summary>
 /// One running engine: the object tree, the clocks, the scheduled work and the systems, ticked frame by frame
-/// in one fixed order by a host (the window or <see cref="HeadlessHost"/>). The frame order, the hierarchy with
-/// its finds, and instantiating and destroying each have their own file.
+/// in one fixed order by a host (the window or <see cref="HeadlessHost"/>). The systems, the frame order, the
+/// hierarchy with its finds, and instantiating and destroying each have their own file.
 /// </summary>
 public sealed partial class World
 {
     private static readonly AsyncLocal<World?> CurrentWorld = new();
-
-    private readonly List<IEngineSystem> _systems = new();
 
     /// <summary>The world of the running host, seen by every thread and task that the host's code starts.</summary>
     public static World Current
@@ -24,7 +22,6 @@ public sealed partial class World
     public CoroutineScheduler Coroutines { get; }
     public InvokeScheduler Invokes { get; }
     public MainThreadQueue MainThread { get; } = new();
-    public IReadOnlyList<IEngineSystem> Systems => _systems;
 
     /// <summary>
     /// When true, reads the engine would hand to a worker (assets, scene documents) run on the main thread when asked,
@@ -51,24 +48,6 @@ public sealed partial class World
         Coroutines = new CoroutineScheduler(this);
         Invokes = new InvokeScheduler(this);
     }
-
-    // ---- systems ----
-
-    public T AddSystem<T>(T system) where T : IEngineSystem
-    {
-        _systems.Add(system);
-        _systems.Sort((a, b) => a.Order.CompareTo(b.Order));
-        return system;
-    }
-
-    public T? GetSystem<T>() where T : class
-    {
-        foreach (var system in _systems)
-            if (system is T match) return match;
-        return null;
-    }
-
-    public void RemoveSystem(IEngineSystem system) => _systems.Remove(system);
 
     // ---- application events ----
 

@@ -30,6 +30,11 @@ public sealed class UiCamera : Behaviour, ISceneComponent
     /// <summary>The top-most UI object under a screen point (origin bottom left), or null.</summary>
     public static GameObject? Raycast(Vector2 screen) => World.HasCurrent ? UiSystem.Of(World.Current).Events.Raycast(screen) : null;
 
+    private UiSystem? _ui;
+
+    // Kept: a HUD converts points through its camera many times a frame.
+    private UiSystem Ui => _ui ??= UiSystem.Of(GameObject.World);
+
     public bool Draws(int layer) => (CullingMask & (1 << layer)) != 0;
 
     /// <summary>The canvas this camera shows, when it is a canvas's own camera rather than a root's.</summary>
@@ -39,7 +44,7 @@ public sealed class UiCamera : Behaviour, ISceneComponent
     {
         get
         {
-            var screen = UiSystem.Of(GameObject.World).ScreenSize;
+            var screen = Ui.ScreenSize;
             if (Root is { } root) return root.PixelSizeAdjustment(screen.Y);
             return Canvas is { } canvas ? 1f / canvas.ScaleFactor : 1f;
         }
@@ -47,7 +52,7 @@ public sealed class UiCamera : Behaviour, ISceneComponent
 
     public Vector3 ScreenToWorld(Vector2 screen)
     {
-        var size = UiSystem.Of(GameObject.World).ScreenSize;
+        var size = Ui.ScreenSize;
         float k = UnitsPerPixel;
         var local = new Vector3((screen.X - size.X * 0.5f) * k, (screen.Y - size.Y * 0.5f) * k, 0f);
         return Transform.TransformPoint(local);
@@ -55,7 +60,7 @@ public sealed class UiCamera : Behaviour, ISceneComponent
 
     public Vector2 WorldToScreen(Vector3 world)
     {
-        var size = UiSystem.Of(GameObject.World).ScreenSize;
+        var size = Ui.ScreenSize;
         float k = UnitsPerPixel;
         var local = Transform.InverseTransformPoint(world);
         return new Vector2(size.X * 0.5f + local.X / k, size.Y * 0.5f + local.Y / k);
@@ -64,13 +69,13 @@ public sealed class UiCamera : Behaviour, ISceneComponent
     /// <summary>Viewport (0,0 bottom left to 1,1 top right) to world.</summary>
     public Vector3 ViewportToWorld(Vector2 viewport)
     {
-        var size = UiSystem.Of(GameObject.World).ScreenSize;
+        var size = Ui.ScreenSize;
         return ScreenToWorld(new Vector2(viewport.X * size.X, viewport.Y * size.Y));
     }
 
     public Vector2 WorldToViewport(Vector3 world)
     {
-        var size = UiSystem.Of(GameObject.World).ScreenSize;
+        var size = Ui.ScreenSize;
         var s = WorldToScreen(world);
         return new Vector2(size.X > 0 ? s.X / size.X : 0f, size.Y > 0 ? s.Y / size.Y : 0f);
     }
@@ -83,7 +88,7 @@ public sealed class UiCamera : Behaviour, ISceneComponent
     {
         get
         {
-            var size = UiSystem.Of(GameObject.World).ScreenSize;
+            var size = Ui.ScreenSize;
             var a = ScreenToWorld(Vector2.Zero);
             var b = ScreenToWorld(size);
             return new UiRect(a.X, a.Y, b.X, b.Y);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Engine.Rendering;
 
 namespace Engine.Ui;
@@ -206,15 +207,22 @@ public abstract class UiWidget : Behaviour
         return _geometry;
     }
 
+    // A bar that fills is made again every frame it moves: the triangles it is cut from are kept per thread.
+    [ThreadStatic] private static List<UiVertex>? t_unclipped;
+    [ThreadStatic] private static UiClipper? t_regionClipper;
+
     private void ClipToDrawRegion()
     {
         var r = LocalRect;
         var region = new UiRect(r.XMin + r.Width * _drawRegion.X, r.YMin + r.Height * _drawRegion.Y,
             r.XMin + r.Width * _drawRegion.Z, r.YMin + r.Height * _drawRegion.W);
         var verts = _geometry.Vertices;
-        var source = verts.ToArray();
+        var unclipped = t_unclipped ??= [];
+        unclipped.Clear();
+        unclipped.AddRange(verts);
         verts.Clear();
-        var clipper = new UiClipper();
+        var clipper = t_regionClipper ??= new UiClipper();
+        var source = CollectionsMarshal.AsSpan(unclipped);
         for (int i = 0; i + 2 < source.Length; i += 3)
             clipper.Clip(source[i], source[i + 1], source[i + 2], region, Vector2.Zero, verts);
     }

@@ -3,7 +3,6 @@ using Engine;
 using Engine.Text;
 using Engine.Ui;
 using Game.Config;
-using Game.Features.Family;
 using Game.Features.Player;
 using Game.Features.Town;
 using Game.Framework;
@@ -28,19 +27,28 @@ public sealed class RuBhvBarHelper : Script
     private static readonly List<RuShowCurrencyType> DefaultShowTypes =
         [RuShowCurrencyType.Gold, RuShowCurrencyType.AuctionGold, RuShowCurrencyType.BindDiamond, RuShowCurrencyType.Diamond];
 
+    private const string Left = "LeftContent", Right = "RightContent", Center = "CenterContent", PanelBg = "PanelBg";
+    [KaWidget("LeftFrame")] private GameObject? _frameLeft;
+    [KaWidget("RightFrame")] private GameObject? _frameRight;
+    [KaWidget(Center)] private GameObject? _center;
+    [KaWidget(Left)] private GameObject? _left;
+    [KaWidget(Right)] private GameObject? _right;
+    [KaWidget("GridValue", Under = Right)] private GameObject? _grid;
+    [KaWidget("VipBg", Under = Left)] private KaUISprite? _iconVip;
+    [KaWidget("LabelVip", Under = Left)] private KaUILabel? _labelVip;
+    [KaWidget("LabelName", Under = Left)] private KaUILabel? _labelName;
+    [KaWidget("LabelLevel", Under = Left)] private KaUILabel? _labelLevel;
+    [KaWidget("LabelPeakLevel", Under = Left)] private KaUILabel? _labelPeakLevel;
+    [KaWidget("BtnBack", Under = Left)] private KaUIButton? _btnBack;
+    [KaWidget("CenterBg", Under = Center)] private KaUITexture? _centerBg;
+    [KaWidget(PanelBg)] private GameObject? _panelBgGo;
+    [KaWidget("Bg", Under = PanelBg)] private GameObject? _tranBg;
+    [KaWidget("Bg2", Under = PanelBg)] private KaUISprite? _panelBg2;
     private UiWidget? _widgetFrameLeft, _widgetFrameRight, _widgetCenter, _widgetLeft, _widgetRight;
     private UiPanel? _panelTopbar, _panelBg;
     private UiGrid? _gridValue;
-    // Made on wake, never in initialisers: a copy of the template must not share the template's arrays.
-    private GameObject?[] _goValues = [];
-    private KaUILabel?[] _labelValues = [];
-    private KaUISprite?[] _iconValues = [];
-    private KaUIButton?[] _btnValues = [];
-    private KaUISprite? _iconVip;
-    private KaUILabel? _labelVip, _labelName, _labelLevel, _labelPeakLevel;
-    private KaUITexture? _centerBg;
-    private GameObject? _tranBg;
-    private KaUISprite? _panelBg2;
+    // Made on wake, never in initialisers: a copy of the template must not share the template's slots.
+    private ValueSlot[] _slots = [];
     private RuUIPanelType _panelType;
     private List<RuShowCurrencyType> _showValueTyps = new();
     private int _panelDepth = -1;
@@ -49,8 +57,7 @@ public sealed class RuBhvBarHelper : Script
     private bool _isShowSubBg = true;
     private RuDataPlayer? _dataPlayer;
     private RuDataTown? _dataTown;
-    private RuDataFamily? _dataFamily;
-    private KaDataBase.KaDataDelegate? _onDataEvent;
+    private Action<RuDataPlayer.EventSpecialValueChange>? _onValueChanged;
 
     public OnBtnBackClick? OnBackClick { get; set; }
 
@@ -62,57 +69,42 @@ public sealed class RuBhvBarHelper : Script
 
     protected override void Awake()
     {
-        _onDataEvent = OnDataEvent;
-        _goValues = new GameObject?[ValueMaxNum];
-        _labelValues = new KaUILabel?[ValueMaxNum];
-        _iconValues = new KaUISprite?[ValueMaxNum];
-        _btnValues = new KaUIButton?[ValueMaxNum];
-        var root = Transform;
+        KaWidgetBinder.Bind(this, Transform);
         _panelTopbar = GameObject.GetComponent<UiPanel>();
-        _widgetFrameLeft = Widget<UiWidget>("LeftFrame", root);
-        _widgetFrameRight = Widget<UiWidget>("RightFrame", root);
-        _widgetCenter = Widget<UiWidget>("CenterContent", root);
-        var left = KaTools.FindChild("LeftContent", root, false);
-        var right = KaTools.FindChild("RightContent", root, false);
-        var center = KaTools.FindChild("CenterContent", root, false);
-        _widgetLeft = left?.GameObject.GetComponent<UiWidget>();
-        _widgetRight = right?.GameObject.GetComponent<UiWidget>();
-        _gridValue = Widget<UiGrid>("GridValue", right);
+        _widgetFrameLeft = _frameLeft?.GetComponent<UiWidget>();
+        _widgetFrameRight = _frameRight?.GetComponent<UiWidget>();
+        _widgetCenter = _center?.GetComponent<UiWidget>();
+        _widgetLeft = _left?.GetComponent<UiWidget>();
+        _widgetRight = _right?.GetComponent<UiWidget>();
+        _gridValue = _grid?.GetComponent<UiGrid>();
+        _slots = new ValueSlot[ValueMaxNum];
         for (var i = 0; i < ValueMaxNum; i++)
         {
-            var slot = KaTools.FindChild("ValueBg0" + (i + 1).ToString(CultureInfo.InvariantCulture), right, false);
-            _goValues[i] = slot?.GameObject;
-            _labelValues[i] = KaUIWidgetContainer.FindWidget<KaUILabel>("LabelValue", slot);
-            _iconValues[i] = KaUIWidgetContainer.FindWidget<KaUISprite>("IconValue", slot);
-            _btnValues[i] = KaUIWidgetContainer.FindWidget<KaUIButton>("BtnValue", slot);
-            _btnValues[i]?.AddListener(OnClickBtnValue);
+            // The currency slots are numbered from 1.
+            _slots[i] = new ValueSlot();
+            if (KaUIFind.Child("ValueBg0" + (i + 1).ToString(CultureInfo.InvariantCulture), _right?.Transform) is { } slot) _slots[i].Bind(slot);
+            _slots[i].Button?.AddListener(OnClickBtnValue);
         }
-        _iconVip = KaUIWidgetContainer.FindWidget<KaUISprite>("VipBg", left);
-        _labelVip = KaUIWidgetContainer.FindWidget<KaUILabel>("LabelVip", left);
-        _labelName = KaUIWidgetContainer.FindWidget<KaUILabel>("LabelName", left);
-        _labelLevel = KaUIWidgetContainer.FindWidget<KaUILabel>("LabelLevel", left);
-        _labelPeakLevel = KaUIWidgetContainer.FindWidget<KaUILabel>("LabelPeakLevel", left);
-        KaUIWidgetContainer.FindWidget<KaUIButton>("BtnBack", left)?.AddListener(OnClickBtnBack);
-        _centerBg = KaUIWidgetContainer.FindWidget<KaUITexture>("CenterBg", center);
-        var panelBg = KaTools.FindChild("PanelBg", root, false);
-        _panelBg = panelBg?.GameObject.GetComponent<UiPanel>();
-        _tranBg = KaTools.FindChild("Bg", panelBg, false)?.GameObject;
-        _panelBg2 = KaUIWidgetContainer.FindWidget<KaUISprite>("Bg2", panelBg);
+        _btnBack?.AddListener(OnClickBtnBack);
+        _panelBg = _panelBgGo?.GetComponent<UiPanel>();
         var data = KaGame.Instance.DataManager;
         _dataPlayer = data?.Get<RuDataPlayer>();
         _dataTown = data?.Get<RuDataTown>();
-        _dataFamily = data?.Get<RuDataFamily>();
-        _dataFamily?.AddListener(_onDataEvent);
-        _dataPlayer?.AddListener(_onDataEvent);
+        _onValueChanged = _ => RefreshContentValue();
+        data?.Listen(_onValueChanged);
     }
 
-    private static T? Widget<T>(string name, Transform? root) where T : Component => KaTools.FindChild(name, root, false)?.GameObject.GetComponent<T>();
+    /// <summary>One currency: its icon, its amount and the button that tops it up.</summary>
+    private sealed class ValueSlot : KaUIPart
+    {
+        [KaWidget("LabelValue")] public KaUILabel? Label;
+        [KaWidget("IconValue")] public KaUISprite? Icon;
+        [KaWidget("BtnValue")] public KaUIButton? Button;
+    }
 
     protected override void OnDestroy()
     {
-        if (_onDataEvent is null) return;
-        _dataFamily?.RemoveListener(_onDataEvent);
-        _dataPlayer?.RemoveListener(_onDataEvent);
+        if (_onValueChanged is not null) KaGame.Instance.DataManager?.Unlisten(_onValueChanged);
     }
 
     protected override void OnEnable() => _dataTown?.AddTopbarCount();
@@ -218,18 +210,19 @@ public sealed class RuBhvBarHelper : Script
     public void RefreshContentValue()
     {
         RefreshHero();
-        for (var i = 0; i < _goValues.Length; i++)
+        for (var i = 0; i < _slots.Length; i++)
         {
             var type = i < _showValueTyps.Count ? _showValueTyps[i] : RuShowCurrencyType.None;
-            _goValues[i]?.SetActive(type != RuShowCurrencyType.None);
+            var slot = _slots[i];
+            slot.Visible = type != RuShowCurrencyType.None;
             if (type == RuShowCurrencyType.None) continue;
-            if (_iconValues[i] is { } icon)
+            if (slot.Icon is { } icon)
             {
                 icon.SetSprite(RuUITools.CurrencySpriteName(type));
                 icon.MakePixelPerfect();
             }
-            if (_labelValues[i] is { } label) label.Text = RuUITools.GetCurrencyNum(type).ToString(CultureInfo.InvariantCulture);
-            if (_btnValues[i] is { } btn) btn.UserData = type;
+            if (slot.Label is { } label) label.Text = RuUITools.GetCurrencyNum(type).ToString(CultureInfo.InvariantCulture);
+            if (slot.Button is { } btn) btn.UserData = type;
         }
         _gridValue?.Reposition();
     }
@@ -299,10 +292,5 @@ public sealed class RuBhvBarHelper : Script
         if (OnBackClick is { } back && obj is KaUIButton button) back(button);
         else KaGame.Instance.UIManager.Hide((int)_panelType);
         KaGame.Instance.AudioManager?.PlayUI((int)RuUISoundType.FunctionBack);
-    }
-
-    public void OnDataEvent(KaDataEvent dataEvent)
-    {
-        if (dataEvent is RuDataPlayer.EventSpecialValueChange) RefreshContentValue();
     }
 }

@@ -86,6 +86,37 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
+    public void Partly_drawn_bars_made_in_turn_each_keep_their_own_region()
+    {
+        var atlas = UiScene.TestAtlas();
+        var bars = new[] { 0.25f, 0.6f }.Select(fill =>
+        {
+            var bar = _ui.Widget<UiSprite>("bar" + fill, _ui.Camera.Transform, 0, 200, 20);
+            bar.Atlas = atlas;
+            bar.SpriteName = "white";
+            bar.Pivot = UiPivot.Left;
+            bar.DrawRegion = new Vector4(0f, 0f, fill, 1f);
+            return bar;
+        }).ToArray();
+        var first = bars.Select(b => b.GetGeometry().Vertices.ToArray()).ToArray();
+        for (int i = 0; i < bars.Length; i++)
+        {
+            var xs = first[i].Select(v => v.Position.X).ToArray();
+            Assert.Equal((0f, 200f * bars[i].DrawRegion.Z), (xs.Min(), xs.Max()));
+        }
+        for (int round = 0; round < 2; round++)
+            for (int i = 0; i < bars.Length; i++)
+            {
+                // Drawn whole and cut again: the cut starts afresh from the whole rectangle each time.
+                var fill = bars[i].DrawRegion;
+                bars[i].DrawRegion = new Vector4(0f, 0f, 1f, 1f);
+                bars[i].GetGeometry();
+                bars[i].DrawRegion = fill;
+                Assert.Equal(first[i], bars[i].GetGeometry().Vertices);
+            }
+    }
+
+    [Fact]
     public void Slider_follows_a_press_and_steps_snap()
     {
         var fg = _ui.Widget<UiSprite>("bar", _ui.Camera.Transform, 0, 200, 20);

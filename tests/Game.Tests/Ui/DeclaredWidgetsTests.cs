@@ -5,10 +5,12 @@ using Game.Features.Alliance;
 using Game.Features.Appearance;
 using Game.Features.Atronach;
 using Game.Features.Auction;
+using Game.Features.Dungeon;
 using Game.Features.Equipment;
 using Game.Features.Fashion;
 using Game.Features.Friend;
 using Game.Features.Partner;
+using Game.Features.Pvp;
 using Game.Features.Tasks;
 using Game.Features.Team;
 using Game.Framework.Config;
@@ -18,6 +20,8 @@ using Game.Tests.Resources;
 using Game.Ui;
 using Game.Ui.Items;
 using Game.Ui.Player;
+using Game.Ui.Skills;
+using Game.Ui.Story;
 
 namespace Game.Tests.Ui;
 
@@ -81,6 +85,14 @@ public sealed class DeclaredWidgetsTests : GameFixture
         { RuUIPanelType.UIPanelSubTeam, "ApplyScrollView/ContainerMasterPlate", TeamInvitation },
         { RuUIPanelType.UIPanelSubTeam, "ApplyScrollView/ContainerMasterPlateAlliance", AllianceInvitation },
         { RuUIPanelType.UIPanelEquipDetail, "MaterialScrollView/ItemTemplate", nameof(RuRefineCrystalCell) },
+        { RuUIPanelType.UIPanelTower, "Floors/FloorItem1", nameof(RuUIPanelTower.FloorItem) },
+        { RuUIPanelType.UIPanelSingleSecret, "Floors/FloorItem", SecretFloor },
+        { RuUIPanelType.UIPanelMultiSecret, "Levels/LevelViewItem", RealmLevel },
+        { RuUIPanelType.UIPanelExpGround, "MapGrid/Item", nameof(RuUIPanelExpGround.MapItem) },
+        { RuUIPanelType.UIPanelWorld, "WorldMap/World01", nameof(RuUIPanelWorld.WorldMapItem) },
+        { RuUIPanelType.UIPanelPvp, "GroupScroll/GroupItem/BoxItem0", nameof(RuUIPanelPvp.BoxInfo) },
+        { RuUIPanelType.UIPanelRank, "FightScrollList/FightItem", nameof(RuUIPanelRank.RankItemBase) },
+        { RuUIPanelType.UIPanelRank, "FamilyScrollList/FamilyItem", nameof(RuUIPanelRank.RankOther) },
         { RuUIPanelType.UIPanelPartnerMain, "MainParent/CenterContent", nameof(RuUIPanelPartnerMain.MainDetail) },
         { RuUIPanelType.UIPanelPartnerBringUp, "LeftParent/LeftTexture", nameof(RuUIPanelPartnerMain.PartnerCommonDetail) },
         { RuUIPanelType.UIPanelPlayerDetail, "TabPartnerGo", nameof(RuUIPanelPartnerMain.PartnerCommonDetail) },
@@ -105,6 +117,10 @@ public sealed class DeclaredWidgetsTests : GameFixture
         { RuUIPanelType.UIPanelPassiveDes, "Item4", nameof(RuUIPanelPassiveDes.PassiveItemInfo) },
         { RuUIPanelType.UIPanelPassiveDes, "Item1/ItemTemplate", nameof(RuUIPanelPassiveDes.PassiveDescItemInfo) },
         { RuUIPanelType.UIPanelGetTitle, "UITitleTips", nameof(RuUIPanelGetTitle.TitleCell) },
+        { RuUIPanelType.UIPanelSkill, "ScrollViewActive/SkillTemplate", nameof(RuUIPanelSkill.SelActiveSkillItemInfo) },
+        { RuUIPanelType.UIPanelSkill, "SkillBg/ActiveContent/ActiveItem01", nameof(RuUIPanelSkill.OwnActiveSkillItemInfo) },
+        { RuUIPanelType.UIPanelSkill, "SkillBg/PassiveContent/PassiveItem01", nameof(RuUIPanelSkill.OwnPassiveSkillItemInfo) },
+        { RuUIPanelType.UIPanelGuide, "ArrowObj", nameof(RuUIPanelGuide.ArrowCopy) },
         { RuUIPanelType.UIPanelCommonDrop, "DropListScroll/ItemTemplate", nameof(RuUIItemCellRow) },
         { RuUIPanelType.UIPanelRewardPreview, "ItemList/ItemTemplate", nameof(RuUIItemCellRow) },
         { RuUIPanelType.UIPanelRewardsGet, "RewardList/ItemTemplate", nameof(RuUIItemCellRow) },
@@ -113,6 +129,7 @@ public sealed class DeclaredWidgetsTests : GameFixture
 
     private const string InvitablePlayer = "InvitablePlayer", Applicant = "Applicant", GoalTeam = "GoalTeam";
     private const string TeamInvitation = "TeamInvitation", AllianceInvitation = "AllianceInvitation";
+    private const string SecretFloor = "SecretFloor", RealmLevel = "RealmLevel";
     private const string AtronachMaterial = "AtronachMaterial", FashionMaterial = "FashionMaterial";
 
     private static readonly Dictionary<string, Action<GameObject>> RowClasses = new()
@@ -136,6 +153,14 @@ public sealed class DeclaredWidgetsTests : GameFixture
         [TeamInvitation] = go => new BeInvitedItem("BtnPass", "LblName", darkMembers: true).Bind(go.Transform),
         [AllianceInvitation] = go => new BeInvitedItem("BtnPass", "LblName", darkMembers: false).Bind(go.Transform),
         [nameof(RuRefineCrystalCell)] = go => new RuRefineCrystalCell((_, _) => { }, (_, _) => { }).Bind(go.Transform),
+        [nameof(RuUIPanelTower.FloorItem)] = go => new RuUIPanelTower.FloorItem().Bind(go.Transform),
+        [SecretFloor] = go => new RuUIPanelSingleSecret.FloorItem(null!).Bind(go.Transform),
+        [RealmLevel] = go => new RuUIPanelDuoRenSecret.LevelItem(null!, 0).Bind(go.Transform),
+        [nameof(RuUIPanelExpGround.MapItem)] = go => new RuUIPanelExpGround.MapItem(new RuCfgWorldMapTab(), _ => { }).Bind(go.Transform),
+        [nameof(RuUIPanelWorld.WorldMapItem)] = go => new RuUIPanelWorld.WorldMapItem().Bind(go.Transform),
+        [nameof(RuUIPanelPvp.BoxInfo)] = go => new RuUIPanelPvp.BoxInfo(new RuCfgTargetGiftBagTab(), 0, new RuUIPanelPvp.ItemView()).Bind(go.Transform),
+        [nameof(RuUIPanelRank.RankItemBase)] = go => new RuUIPanelRank.RankItemBase().Bind(go.Transform),
+        [nameof(RuUIPanelRank.RankOther)] = go => new RuUIPanelRank.RankOther().Bind(go.Transform),
         [nameof(RuUIPanelPartnerMain.MainDetail)] = go => new RuUIPanelPartnerMain.MainDetail().Bind(go.Transform),
         [nameof(RuUIPanelPartnerMain.PartnerCommonDetail)] = go => new RuUIPanelPartnerMain.PartnerCommonDetail().Bind(go.Transform),
         [nameof(RuUIPanelPartnerBringUp.LevelUpInfo)] = go => new RuUIPanelPartnerBringUp.LevelUpInfo().Bind(go.Transform),
@@ -156,6 +181,10 @@ public sealed class DeclaredWidgetsTests : GameFixture
         [nameof(RuUIPanelPassiveDes.PassiveItemInfo)] = go => new RuUIPanelPassiveDes.PassiveItemInfo().Bind(go.Transform),
         [nameof(RuUIPanelPassiveDes.PassiveDescItemInfo)] = go => new RuUIPanelPassiveDes.PassiveDescItemInfo().Bind(go.Transform),
         [nameof(RuUIPanelGetTitle.TitleCell)] = go => new RuUIPanelGetTitle.TitleCell().Bind(go.Transform),
+        [nameof(RuUIPanelSkill.SelActiveSkillItemInfo)] = go => new RuUIPanelSkill.SelActiveSkillItemInfo().Bind(go.Transform),
+        [nameof(RuUIPanelSkill.OwnActiveSkillItemInfo)] = go => new RuUIPanelSkill.OwnActiveSkillItemInfo(0).Bind(go.Transform),
+        [nameof(RuUIPanelSkill.OwnPassiveSkillItemInfo)] = go => new RuUIPanelSkill.OwnPassiveSkillItemInfo(0).Bind(go.Transform),
+        [nameof(RuUIPanelGuide.ArrowCopy)] = go => new RuUIPanelGuide.ArrowCopy().Bind(go.Transform),
         [nameof(RuUIItemCellRow)] = go => new RuUIItemCellRow().Bind(go.Transform),
         [nameof(RuUIPanelAuctSale.SaleItem)] = go => new RuUIPanelAuctSale.SaleItem((_, _) => { }).Bind(go.Transform),
     };

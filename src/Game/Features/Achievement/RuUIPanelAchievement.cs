@@ -46,6 +46,10 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
     [KaWidget("ToggleGrowUp")] private KaUIToggle? _toggleGrowUp;
     [KaWidget("ToggleChallenge")] private KaUIToggle? _toggleChallenge;
     [KaWidget("ToggleSecret")] private KaUIToggle? _toggleSecret;
+    [KaWidget("Checked", Under = "ToggleGrowUp")] private KaUISprite? _growUpMark;
+    [KaWidget("Checked", Under = "ToggleChallenge")] private KaUISprite? _challengeMark;
+    [KaWidget("Checked", Under = "ToggleSecret")] private KaUISprite? _secretMark;
+    [KaWidget("Checked", Under = "ToggleAll")] private KaUISprite? _allMark;
     [KaData(RuDataType.Achievement)] private RuDataAchievement? _dataAchievement;
     [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
 
@@ -73,8 +77,8 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
             cell?.RegisterClick(RuUIItem.OnItemClick);
             _rewardList[i] = cell;
         }
-        KaUIToggle?[] marked = [_toggleGrowUp, _toggleChallenge, _toggleSecret, _toggleAll];
-        for (var i = 0; i < marked.Length; i++) _canGetArray[i] = new AchievementCanGetNum(Find<KaUISprite>("Checked", marked[i]?.CachedTransform));
+        KaUISprite?[] marks = [_growUpMark, _challengeMark, _secretMark, _allMark];
+        for (var i = 0; i < marks.Length; i++) _canGetArray[i] = new AchievementCanGetNum(marks[i]);
         _btnGetReward?.AddListener(_ => OnGetReward());
         InitTitleWidgets();
         AllotOverview();

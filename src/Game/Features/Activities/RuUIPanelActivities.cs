@@ -28,6 +28,12 @@ public sealed partial class RuUIPanelActivities(int panelType, KaUIPanelLayer la
     [KaWidget("BossObj")] private GameObject? _bossObj;
     [KaWidget("BossTips")] private KaUILabel? _bossTips;
 
+    [KaWidget("ToggleDaily")] private KaUIToggle? _toggleDaily;
+    [KaWidget("Checked", Under = "ToggleDaily")] private KaUISprite? _dailyMark;
+    [KaWidget("ToggleTimeLimit")] private KaUIToggle? _toggleTimeLimit;
+    [KaWidget("Checked", Under = "ToggleTimeLimit")] private KaUISprite? _timeLimitMark;
+    [KaWidget("ToggleBoss")] private KaUIToggle? _toggleBoss;
+    [KaWidget("Checked", Under = "ToggleBoss")] private KaUISprite? _bossMark;
     private readonly List<UIActivityToggleItem> _uiActivityToggleList = new();
     private readonly KaRepeatTimer _timer = new(0, 1);
     private bool _activityCategoryDirty;
@@ -56,12 +62,11 @@ public sealed partial class RuUIPanelActivities(int panelType, KaUIPanelLayer la
         Listen<RuDataActivities.EventUpdateWorldBoss>(OnUpdateWorldBoss);
         _activityRows?.Scroll.SetCustomeSort(CompareRows);
         _activityRows?.Scroll.ResetPosition();
-        foreach (var (name, category) in new[] { ("ToggleDaily", Category.Daily), ("ToggleTimeLimit", Category.TimeLimit), ("ToggleBoss", Category.BOSS) })
+        foreach (var (toggle, red, category) in new[]
+                 { (_toggleDaily, _dailyMark, Category.Daily), (_toggleTimeLimit, _timeLimitMark, Category.TimeLimit), (_toggleBoss, _bossMark, Category.BOSS) })
         {
-            var toggle = Find<KaUIToggle>(name);
             toggle?.UserData = category;
             toggle?.AddListener(OnToggle);
-            var red = toggle is null ? null : Find<KaUISprite>("Checked", toggle.CachedTransform);
             red?.Visible = false;
             _uiActivityToggleList.Add(new UIActivityToggleItem { Toggle = toggle, RedPoint = red });
         }

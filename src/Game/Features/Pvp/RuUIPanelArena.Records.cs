@@ -24,22 +24,53 @@ public sealed partial class RuUIPanelArena
     [KaWidget("PlayerList", Under = "Record", Template = RecordTemplate)] private KaUIList<RecordRow>? _records;
     [KaWidget("RecordBack", Under = "Record")] private KaUIButton? _recordBackBtn;
     [KaWidget("HistoryReward")] private GameObject? _historyRwTrans;
-    [KaWidget("RewardList", Under = "HistoryReward")] private KaUIScrollList? _hisScrollList;
+    [KaWidget("RewardList", Under = "HistoryReward", Template = HistoryTemplate)] private KaUIList<CanGetRewardUI>? _history;
     [KaWidget("HightRankLabel", Under = "HistoryReward")] private KaUILabel? _historyRankLabel;
     [KaWidget("CurReward", Under = "HistoryReward")] private KaUILabel? _curRewardLabel;
     [KaWidget("TotalReward", Under = "HistoryReward")] private GameObject? _totalRewardTrans;
-    private readonly List<CanGetRewardUI> _canGetRewardList = new();
+    private readonly List<RuCfgHistoryRewardTab> _unclaimed = new();
     private bool _historyTopbarAdded;
 
-    /// <summary>One best-rank reward row.</summary>
-    public sealed class CanGetRewardUI
+    /// <summary>
+    /// A row of the four reward cells "RewardItem1" to "RewardItem4". Its copy is renamed, since the copies of the
+    /// template are numbered after it and would take a cell's name.
+    /// </summary>
+    public abstract class RewardCellsRow(string copyName) : KaUIRow
     {
-        public KaUILabel? InfoLabel, GoldOneNum, GoldTwoNum;
-        public GameObject? GoldOneTrans, GoldTwoTrans, Go;
-        public KaUIButton? GetBtn;
-        public KaUISprite? SelectBg;
-        public readonly RuUIItem?[] Items = new RuUIItem?[CellsPerReward];
-        public int RewardId;
+        private readonly RuUIItem?[] _items = new RuUIItem?[CellsPerReward];
+
+        public GameObject? Go => Node;
+        public IReadOnlyList<RuUIItem?> Items => _items;
+
+        protected override void OnBound()
+        {
+            Node.Name = copyName + Index.ToString(CultureInfo.InvariantCulture);
+            for (var c = 0; c < CellsPerReward; c++)
+                _items[c] = KaUIFind.Node("RewardItem" + (c + 1).ToString(CultureInfo.InvariantCulture), Root) is { } cell ? new RuUIItem(cell) : null;
+        }
+    }
+
+    /// <summary>One best-rank reward row; its claim button is the row's click.</summary>
+    public sealed class CanGetRewardUI() : RewardCellsRow("HisReward")
+    {
+        [KaWidget("InfoLabel")] private KaUILabel? _info;
+        [KaWidget("GoldOneNum")] private KaUILabel? _goldOneNum;
+        [KaWidget("GoldTwoNum")] private KaUILabel? _goldTwoNum;
+        [KaWidget("GoldOne")] private GameObject? _goldOne;
+        [KaWidget("GoldTwo")] private GameObject? _goldTwo;
+        [KaWidget("GetBtn")] private KaUIButton? _get;
+        [KaWidget("SelectBg")] private KaUISprite? _selectBg;
+
+        public KaUILabel? InfoLabel => _info;
+        public KaUILabel? GoldOneNum => _goldOneNum;
+        public KaUILabel? GoldTwoNum => _goldTwoNum;
+        public GameObject? GoldOneTrans => _goldOne;
+        public GameObject? GoldTwoTrans => _goldTwo;
+        public KaUIButton? GetBtn => _get;
+        public KaUISprite? SelectBg => _selectBg;
+        public int RewardId { get; set; }
+
+        protected override KaUIEventWidget? ClickTarget => _get;
     }
 
     /// <summary>One fight of the records view; the result parts are picked by the fight's outcome.</summary>
@@ -55,16 +86,26 @@ public sealed partial class RuUIPanelArena
         [KaWidget("VipLabel")] public KaUILabel? VipLabel;
         [KaWidget("ResultWin")] public KaUISprite? ResultWin;
         [KaWidget("ResultFail")] public KaUISprite? ResultFail;
+        [KaWidget("UpArrow")] public KaUISprite? UpArrow;
+        [KaWidget("UpPoint")] public KaUILabel? UpPoint;
+        [KaWidget("UpEqual")] public GameObject? UpEqual;
+        [KaWidget("DownArrow")] public KaUISprite? DownArrow;
+        [KaWidget("DownPoint")] public KaUILabel? DownPoint;
+        [KaWidget("DownEqual")] public GameObject? DownEqual;
     }
 
     /// <summary>The user data of a claim button: the reward and how many items it gives the hero's profession.</summary>
     public sealed record HisRewardInfo(int Id, int Num);
 
-    public IReadOnlyList<CanGetRewardUI> HistoryRows => _canGetRewardList;
+    public IReadOnlyList<CanGetRewardUI> HistoryRows => _history is { } rows ? [.. rows.Rows.Take(rows.Count)] : [];
     public int RecordRowCount => _records?.Count ?? 0;
     public GameObject? RecordRowNode(int index) => index < RecordRowCount ? _records![index].Node : null;
 
-    private void InitRecordView() => _recordBackBtn?.AddListener(_ => OnRecordBackBtn());
+    private void InitRecordView()
+    {
+        _recordBackBtn?.AddListener(_ => OnRecordBackBtn());
+        _history?.OnClick(row => OnGetHisRewardBtnClick(row));
+    }
 
     private void OnRecordBtnClick()
     {
@@ -118,19 +159,15 @@ public sealed partial class RuUIPanelArena
         row.ResultWin?.CachedTransform.GameObject.SetActive(marks.Won);
         row.ResultFail?.CachedTransform.GameObject.SetActive(!marks.Won);
         (marks.Won ? row.ResultWin : row.ResultFail)?.SetSprite(marks.Sprite);
-        // The moved places show on the arrow of the outcome, named by it.
-        var at = row.Root;
-        string arrow = marks.Won ? "Up" : "Down";
-        Find<KaUISprite>(arrow + "Arrow", at)?.Visible = marks.Moved;
-        if (Find<KaUILabel>(arrow + "Point", at) is { } points)
+        // The moved places show on the arrow of the outcome.
+        (marks.Won ? row.UpArrow : row.DownArrow)?.Visible = marks.Moved;
+        if ((marks.Won ? row.UpPoint : row.DownPoint) is { } points)
         {
             points.Visible = marks.Moved;
             if (marks.Moved) points.Text = record.ChangedLv.ToString(CultureInfo.InvariantCulture);
         }
-        if (!marks.Moved) Node(at, arrow + "Equal")?.SetActive(true);
+        if (!marks.Moved) (marks.Won ? row.UpEqual : row.DownEqual)?.SetActive(true);
     }
-
-    private static GameObject? Node(Transform row, string name) => KaTools.FindChild(name, row, false)?.GameObject;
 
     /// <summary>A record's clock time when it is from today, else yesterday or before yesterday, by the server's clock.</summary>
     public static string SettleRecordTime(long time, DateTime serverNow)
@@ -156,44 +193,28 @@ public sealed partial class RuUIPanelArena
     private void InitHistRewardInfo()
     {
         var table = KaGame.Instance.CfgManager?.GetConfig<RuCfgHistoryReward>(RuCfgHistoryReward.Id);
-        if (table is null || table.GetTabKeys().Count == 0 || _dataArena is not { } arena || _hisScrollList is null) return;
+        if (table is null || table.GetTabKeys().Count == 0 || _dataArena is not { } arena || _history is null) return;
         var ids = table.GetTabKeys();
-        _hisScrollList.ClearAllItem();
-        _canGetRewardList.Clear();
         var claimed = arena.HaveGotRewardIdList();
         _totalRewardTrans?.SetActive(claimed.Count == ids.Count);
-        if (claimed.Count < ids.Count)
-        {
-            _hisScrollList.CreateItems(ids.Count - claimed.Count, HistoryTemplate);
-            var row = 0;
-            for (int i = ids.Count - 1; i >= 0; i--)
-            {
-                if (claimed.Contains(ids[i]) || table.TryGetTab(ids[i]) is not { } reward) continue;
-                var go = _hisScrollList.GetItem(row)!;
-                // Copies are numbered after the template, which would clash with the cells' names.
-                go.Name = "HisReward" + (row++).ToString(CultureInfo.InvariantCulture);
-                _canGetRewardList.Add(FillHistoryRow(go.Transform, reward, arena));
-            }
-        }
+        _unclaimed.Clear();
+        for (int i = ids.Count - 1; i >= 0; i--)
+            if (!claimed.Contains(ids[i]) && table.TryGetTab(ids[i]) is { } reward) _unclaimed.Add(reward);
+        ShowHistoryRows();
         _historyRankLabel?.Text = arena.HistoryRank.ToString(CultureInfo.InvariantCulture);
         _curRewardLabel?.Text = arena.RewardCanGetList.Count.ToString(CultureInfo.InvariantCulture);
-        _hisScrollList.Reposition();
     }
 
-    private CanGetRewardUI FillHistoryRow(Transform go, RuCfgHistoryRewardTab reward, RuDataArena arena)
+    private void ShowHistoryRows()
     {
-        var row = new CanGetRewardUI
-        {
-            Go = go.GameObject, RewardId = reward.Id, InfoLabel = Find<KaUILabel>("InfoLabel", go), GoldOneNum = Find<KaUILabel>("GoldOneNum", go),
-            GoldTwoNum = Find<KaUILabel>("GoldTwoNum", go), GoldOneTrans = Node(go, "GoldOne"), GoldTwoTrans = Node(go, "GoldTwo"),
-            GetBtn = Find<KaUIButton>("GetBtn", go), SelectBg = Find<KaUISprite>("SelectBg", go),
-        };
+        if (_dataArena is { } arena) _history?.Show(_unclaimed, (row, reward) => FillHistoryRow(row, reward, arena));
+    }
+
+    private void FillHistoryRow(CanGetRewardUI row, RuCfgHistoryRewardTab reward, RuDataArena arena)
+    {
+        row.RewardId = reward.Id;
         var items = GetHistoryMattByJob(reward);
-        if (row.GetBtn is { } get)
-        {
-            get.UserData = new HisRewardInfo(reward.Id, items.Count);
-            get.AddListener(_ => OnGetHisRewardBtnClick(get));
-        }
+        row.GetBtn?.UserData = new HisRewardInfo(reward.Id, items.Count);
         ShowCurrency(row.GoldTwoTrans, row.GoldTwoNum, reward.WarCoin);
         ShowCurrency(row.GoldOneTrans, row.GoldOneNum, reward.Gold);
         bool claimable = arena.RewardCanGetList.Contains(reward.Id);
@@ -201,14 +222,8 @@ public sealed partial class RuUIPanelArena
         else row.GetBtn?.DisableButton();
         row.SelectBg?.Visible = claimable;
         row.InfoLabel?.Text = RuUITools.GetLanguage("UIArenaGetRewardTips", reward.RewardGrade);
-        for (var i = 0; i < CellsPerReward; i++)
-        {
-            row.Items[i] = KaTools.FindChild("RewardItem" + (i + 1).ToString(CultureInfo.InvariantCulture), go, false) is { } cell
-                ? new RuUIItem(cell.GameObject) : null;
-            // The first cell shows level 1; the others their own level.
-            FillCell(row.Items[i], i < items.Count ? items[i] : null, i == 0);
-        }
-        return row;
+        // The first cell shows level 1; the others their own level.
+        for (var i = 0; i < CellsPerReward; i++) FillCell(row.Items[i], i < items.Count ? items[i] : null, i == 0);
     }
 
     private static void ShowCurrency(GameObject? block, KaUILabel? number, int amount)
@@ -237,9 +252,9 @@ public sealed partial class RuUIPanelArena
         _ => null,
     }) ?? [];
 
-    private void OnGetHisRewardBtnClick(KaUIButton button)
+    private void OnGetHisRewardBtnClick(CanGetRewardUI row)
     {
-        if (button.UserData is not HisRewardInfo info) return;
+        if (row.GetBtn?.UserData is not HisRewardInfo info) return;
         if ((_dataBag?.RestEquipBagNum(RuBagFullType.OpenGrid) ?? 0) < info.Num)
         {
             RuUITools.ShowHintTipsByKey("TIPS_BagFull");
@@ -250,13 +265,7 @@ public sealed partial class RuUIPanelArena
 
     private void UpdateHisRewardUI(int id)
     {
-        int index = _canGetRewardList.FindIndex(row => row.RewardId == id);
-        if (index >= 0)
-        {
-            _hisScrollList?.DeleteItemByIndex(index);
-            _canGetRewardList.RemoveAt(index);
-        }
-        _hisScrollList?.Reposition();
+        if (_unclaimed.RemoveAll(reward => reward.Id == id) > 0) ShowHistoryRows();
         _curRewardLabel?.Text = (_dataArena?.RewardCanGetList.Count ?? 0).ToString(CultureInfo.InvariantCulture);
         _hisTips?.Visible = DetectIfHaveHisReward();
     }

@@ -21,24 +21,23 @@ public sealed partial class RuUIPanelArena
     [KaWidget("CurRank", Under = "PkRule")] private KaUILabel? _pkRankLabel;
     [KaWidget("HigtRank", Under = "PkRule")] private KaUILabel? _highRankLabel;
     [KaWidget("RewardBack", Under = "PkRule")] private KaUIButton? _ruleCloseBtn;
-    [KaWidget("RewardScroll", Under = "PkRule")] private KaUIScrollList? _ruleScrollList;
+    [KaWidget("RewardScroll", Under = "PkRule", Template = RuleTemplate)] private KaUIList<RewardUIItem>? _rules;
     [KaWidget("CurRewardItem", Under = "PkRule")] private GameObject? _curRewardTrans;
     [KaWidget("GridInfo", Under = "PkRule")] private Transform? _gridInfoTrans;
     private readonly RuUIItem?[] _curRewardItems = new RuUIItem?[CellsPerReward];
-    private readonly List<RewardUIItem> _rewardUIList = new();
     private readonly List<(string Range, IReadOnlyList<RuItemWrapper> Items)> _arenaRewardDic = new();
     private bool _firstInitRuleInfos;
     private System.Numerics.Vector3 _gridInfoHome;
 
     /// <summary>One rank range row.</summary>
-    public sealed class RewardUIItem
+    public sealed class RewardUIItem() : RewardCellsRow("RuleReward")
     {
-        public KaUILabel? RewardTips;
-        public readonly RuUIItem?[] Items = new RuUIItem?[CellsPerReward];
-        public GameObject? Go;
+        [KaWidget("EachItemInfo")] private KaUILabel? _tips;
+
+        public KaUILabel? RewardTips => _tips;
     }
 
-    public IReadOnlyList<RewardUIItem> RuleRows => _rewardUIList;
+    public IReadOnlyList<RewardUIItem> RuleRows => _rules is { } rules ? [.. rules.Rows.Take(rules.Count)] : [];
     public bool IsCurrentRewardShown => _curRewardTrans is { ActiveSelf: true };
     public IEnumerable<int> CurrentRewardIds => _curRewardItems.Where(c => c?.Go is { ActiveSelf: true }).Select(c => c!.ItemId);
     public float GridInfoY => _gridInfoTrans?.LocalPosition.Y ?? 0f;
@@ -62,18 +61,8 @@ public sealed partial class RuUIPanelArena
         _highRankLabel?.Text = arena.HistoryRank.ToString(CultureInfo.InvariantCulture);
         _pkRankLabel?.Text = arena.PlayerRank.ToString(CultureInfo.InvariantCulture);
         GatherArenaRanges();
-        if (_ruleScrollList is { } list)
-            for (int i = _rewardUIList.Count; i < _arenaRewardDic.Count; i++)
-            {
-                list.CreateItems(1, RuleTemplate);
-                var go = list.GetItem(list.GetItemCount() - 1)!;
-                go.Name = "RuleReward" + i.ToString(CultureInfo.InvariantCulture);
-                var row = new RewardUIItem { Go = go, RewardTips = Find<KaUILabel>("EachItemInfo", go.Transform) };
-                for (var c = 0; c < CellsPerReward; c++)
-                    row.Items[c] = KaTools.FindChild("RewardItem" + (c + 1).ToString(CultureInfo.InvariantCulture), go.Transform, false) is { } cell
-                        ? new RuUIItem(cell.GameObject) : null;
-                _rewardUIList.Add(row);
-            }
+        if (_rules is { } rules && rules.Count < _arenaRewardDic.Count) rules.Show(_arenaRewardDic.Count);
+        var rows = RuleRows;
         var matched = false;
         for (var i = 0; i < _arenaRewardDic.Count; i++)
         {
@@ -84,15 +73,15 @@ public sealed partial class RuUIPanelArena
                 InitCurRewardUI(items);
                 matched = true;
             }
-            if (!_firstInitRuleInfos || i >= _rewardUIList.Count) continue;
-            _rewardUIList[i].RewardTips?.Text = ParseSeasonTip(first, last);
+            if (!_firstInitRuleInfos || i >= rows.Count) continue;
+            rows[i].RewardTips?.Text = ParseSeasonTip(first, last);
             if (items.Count is >= 1 and <= CellsPerReward)
-                for (var c = 0; c < CellsPerReward; c++) FillCell(_rewardUIList[i].Items[c], c < items.Count ? items[c] : null, true);
+                for (var c = 0; c < CellsPerReward; c++) FillCell(rows[i].Items[c], c < items.Count ? items[c] : null, true);
         }
         // Without a reward for the rank, the block below takes its place; it comes back once a rank matches again.
         _curRewardTrans?.SetActive(matched);
         _gridInfoTrans?.LocalPosition = matched ? _gridInfoHome : _gridInfoHome + new System.Numerics.Vector3(0f, GridInfoRise, 0f);
-        _ruleScrollList?.Reposition();
+        _rules?.Scroll.Reposition();
     }
 
     /// <summary>The arena's ranges in table order; a repeated range keeps its first row.</summary>
@@ -120,8 +109,8 @@ public sealed partial class RuUIPanelArena
     private void InitCurRewardUI(IReadOnlyList<RuItemWrapper> items)
     {
         for (var c = 0; c < CellsPerReward; c++)
-            _curRewardItems[c] ??= KaTools.FindChild("CurItem" + (c + 1).ToString(CultureInfo.InvariantCulture), _curRewardTrans?.Transform, false) is { } cell
-                ? new RuUIItem(cell.GameObject) : null;
+            _curRewardItems[c] ??= KaUIFind.Node("CurItem" + (c + 1).ToString(CultureInfo.InvariantCulture), _curRewardTrans?.Transform) is { } cell
+                ? new RuUIItem(cell) : null;
         _curRewardTrans?.SetActive(true);
         if (items.Count is < 1 or > CellsPerReward) return;
         for (var c = 0; c < CellsPerReward; c++) FillCell(_curRewardItems[c], c < items.Count ? items[c] : null, false);

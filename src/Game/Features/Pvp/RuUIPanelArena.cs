@@ -30,6 +30,7 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
     /// <summary>The user data of a head button: whose details it opens.</summary>
     public sealed record PlayerInfo(long RoleIDInfo, string RoleNameInfo);
 
+    [KaWidget("TextureHero", Under = "Left")] private Transform? _heroTexture;
     [KaWidget("RewardBtn")] private KaUIButton? _rewardBtn;
     [KaWidget("RecordBtn")] private KaUIButton? _recordBtn;
     [KaWidget("ChangeBtn")] private KaUIButton? _exchangeBtn;
@@ -95,7 +96,7 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
             RuUITools.AddTopbar(panel, RuUIPanelType.UIPanelArena, true, true, null, -1, -1);
             RuUITools.AddPreset(panel, PanelDepth + 3, PresetPosition, RuPresetFunction.SinglePvp, true, true, true, null);
         }
-        _heroAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvUIAvatarTexture>(KaTools.FindChild("TextureHero", Child("Left"), false),
+        _heroAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvUIAvatarTexture>(_heroTexture,
             RuBhvUIRenderTexture.UIRenderTexType.Role, HeroViewCamera);
         Listen<RuDataArena.EventHistoryReward>(_ => ShowHistoryReward());
         Listen<RuDataArena.EventPkRecord>(_ => ShowRecords());

@@ -16,6 +16,7 @@ public sealed class RuUIPanelArenaChampion(int panelType, KaUIPanelLayer layer, 
     public const int SoundChampion = 503206;
 
     [KaWidget("LabelPower")] private KaUILabel? _labelRankChange;
+    [KaWidget("Mask")] private GameObject? _mask;
     private readonly KaOnceTimer _updateTimer = new(LifeTime);
     private readonly KaOnceTimer _closeTimer = new(TimeCanClose);
     private bool _canClose;
@@ -24,7 +25,7 @@ public sealed class RuUIPanelArenaChampion(int panelType, KaUIPanelLayer layer, 
 
     protected override void OnInitialize()
     {
-        if (KaTools.FindChild("Mask", CachedTransform, false) is { } mask) UiEventListener.Get(mask.GameObject).Click = _ => OnClickBg();
+        if (_mask is { } mask) UiEventListener.Get(mask).Click = _ => OnClickBg();
     }
 
     protected override void OnShow()

@@ -1,4 +1,3 @@
-using Engine;
 using Game.Config;
 using Game.Features.Dungeon;
 using Game.Framework;
@@ -14,14 +13,16 @@ public sealed partial class RuUIPanelPvp
     /// The matching view: a ready phase that can be cancelled, then the request, a progress bar up to the mode's
     /// limit, a found-fighter count that only presents progress, and up to seven tips.
     /// </summary>
-    public sealed class MatchUI
+    public sealed class MatchUI : KaUIPart
     {
         public const int TipCount = 7;
 
-        private readonly GameObject? _root;
-        private readonly KaUILabel? _state, _time, _num, _tips;
-        private readonly KaUISlider? _progress;
-        private readonly KaUIButton? _cancel;
+        [KaWidget("MatchStateLabel")] private KaUILabel? _state;
+        [KaWidget("MatchTimeLabel")] private KaUILabel? _time;
+        [KaWidget("MatchNumLabel")] private KaUILabel? _num;
+        [KaWidget("MatchTipsLabel")] private KaUILabel? _tips;
+        [KaWidget("MatchProgressBar")] private KaUISlider? _progress;
+        [KaWidget("CancelMatchBtn")] private KaUIButton? _cancel;
         private readonly KaRandom _random;
         private readonly List<int> _tipsIndex = [.. Enumerable.Range(1, TipCount)];
         private readonly float _tipsCount;
@@ -34,20 +35,16 @@ public sealed partial class RuUIPanelPvp
         private float _randomFighterTimer = -1;
         private float _tipsChangeTime;
 
-        public MatchUI(GameObject? root, KaRandom random)
+        public MatchUI(KaRandom random)
         {
-            _root = root;
-            var at = root?.Transform;
-            _state = KaUIFind.Widget<KaUILabel>("MatchStateLabel", at);
-            _time = KaUIFind.Widget<KaUILabel>("MatchTimeLabel", at);
-            _num = KaUIFind.Widget<KaUILabel>("MatchNumLabel", at);
-            _tips = KaUIFind.Widget<KaUILabel>("MatchTipsLabel", at);
-            _progress = KaUIFind.Widget<KaUISlider>("MatchProgressBar", at);
-            _cancel = KaUIFind.Widget<KaUIButton>("CancelMatchBtn", at);
-            _cancel?.AddListener(_ => Hide());
             _random = random;
             _tipsCount = RuCfgConst.GetConstValue(RuConstsType.PvpMatchTipsChangeTime);
             ResetMatch();
+        }
+
+        protected override void OnBound()
+        {
+            _cancel?.AddListener(_ => Hide());
             Hide();
         }
 
@@ -66,7 +63,7 @@ public sealed partial class RuUIPanelPvp
             _isMatching = true;
             _readyTime = tab.ReadyTime;
             _matchLimitTime = tab.MaxMatchTime + tab.ReadyTime;
-            _root?.SetActive(true);
+            Visible = true;
         }
 
         private void ResetMatch()
@@ -158,7 +155,7 @@ public sealed partial class RuUIPanelPvp
         public void Hide()
         {
             _isMatching = false;
-            _root?.SetActive(false);
+            Visible = false;
         }
     }
 }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine;
-using Engine.Ui;
 using Game.Config;
 using Game.Features.Dungeon;
 using Game.Features.Player;
@@ -17,84 +16,72 @@ public sealed partial class RuUIPanelPvp
     private const int RewardCells = 3;
 
     /// <summary>A line of text and up to three item cells.</summary>
-    public sealed class RewardUIItem
+    public sealed class RewardUIItem : KaUIRow
     {
-        public readonly GameObject? Go;
-        public readonly KaUILabel? RewardTips;
-        public readonly RuUIItem[] UIItems = new RuUIItem[RewardCells];
+        [KaWidget("EachItemInfo")] private KaUILabel? _tips;
+        private RuUIItem[] _cells = [];
 
-        public RewardUIItem(GameObject? go)
-        {
-            Go = go;
-            go?.SetActive(true);
-            RewardTips = KaUIFind.Widget<KaUILabel>("EachItemInfo", go?.Transform);
-            for (var i = 0; i < RewardCells; i++)
-            {
-                var cell = new RuUIItem(KaUIFind.Node("RewardItem" + (i + 1), go?.Transform));
-                cell.ItemBtn?.AddListener(_ => OnItemClick(cell));
-                UIItems[i] = cell;
-            }
-        }
+        public GameObject? Go => Node;
+        public KaUILabel? RewardTips => _tips;
+        public IReadOnlyList<RuUIItem> UIItems => _cells;
 
-        public static RewardUIItem Under(Transform parent, Transform template) => new(UiHierarchy.AddChild(parent.GameObject, template.GameObject));
+        // The cells are numbered slots.
+        protected override void OnBound() =>
+            _cells = [.. Enumerable.Range(1, RewardCells).Select(i => TipCell(KaUIFind.Node("RewardItem" + i, Root)))];
 
         public void FillData(string text, IReadOnlyList<RuItemWrapper>? items)
         {
             RewardTips?.Text = text;
             if (items is null) return;
-            foreach (var cell in UIItems) cell.Go?.SetActive(false);
-            for (var i = 0; i < Math.Min(RewardCells, items.Count); i++)
+            foreach (var cell in _cells) cell.Go?.SetActive(false);
+            for (var i = 0; i < Math.Min(_cells.Length, items.Count); i++)
             {
-                UIItems[i].FillData(items[i].ItemId, items[i].Num, 1, 1, false, false, false);
-                UIItems[i].Go?.SetActive(true);
+                _cells[i].FillData(items[i].ItemId, items[i].Num, 1, 1, false, false, false);
+                _cells[i].Go?.SetActive(true);
             }
         }
     }
 
     /// <summary>The two reward pages behind "AwardBtn".</summary>
-    public sealed class RewardListUI
+    public sealed class RewardListUI : KaUIPart
     {
         private static readonly Vector3 GridLifted = new(0, 180, 0);
-        private readonly Transform? _root, _eachDayPage, _seasonPage, _eachDayGrid, _eachDayTemplate, _seasonGrid, _seasonTemplate, _seasonGridInfo;
-        private readonly KaUIToggle? _seasonTab, _eachDayTab;
-        private readonly KaUILabel? _seasonEndInfo, _title, _eachDayTips;
-        private readonly RewardUIItem _current;
-        private readonly List<RewardUIItem> _eachDayUIList = [];
-        private readonly List<RewardUIItem> _seasonUIList = [];
+        [KaWidget("TableSeason")] private KaUIToggle? _seasonTab;
+        [KaWidget("TableEachDay")] private KaUIToggle? _eachDayTab;
+        [KaWidget("SeasonEndInfo")] private KaUILabel? _seasonEndInfo;
+        [KaWidget("RewardTitle")] private KaUILabel? _title;
+        [KaWidget("SeasonLabel")] private KaUILabel? _seasonLabel;
+        [KaWidget("EachDayLabel")] private KaUILabel? _eachDayLabel;
+        [KaWidget("SpriteSeason")] private GameObject? _seasonMark;
+        [KaWidget("SpriteDay")] private GameObject? _eachDayMark;
+        [KaWidget("RewardBack")] private KaUIButton? _back;
+        [KaWidget("EachDayReward")] private GameObject? _eachDayPage;
+        [KaWidget("EachDayRewardTips")] private KaUILabel? _eachDayTips;
+        [KaWidget("EachDayScroll", Template = "EachDayItem")] private KaUIList<RewardUIItem>? _eachDay;
+        [KaWidget("SeasonReward")] private GameObject? _seasonPage;
+        [KaWidget("SeasonGridInfo")] private Transform? _seasonGridInfo;
+        [KaWidget("SeasonCurReward")] private RewardUIItem? _current;
+        [KaWidget("SeasonScroll", Template = "SeasonItem")] private KaUIList<RewardUIItem>? _season;
         private RuDataBattleCenter.PvpInfo? _curPvpInfo;
         private int _showSeason = -1;
 
-        public RewardListUI(Transform? root)
+        protected override void OnBound()
         {
-            _root = root;
-            _seasonTab = KaUIFind.Widget<KaUIToggle>("TableSeason", root);
-            _eachDayTab = KaUIFind.Widget<KaUIToggle>("TableEachDay", root);
-            _seasonEndInfo = KaUIFind.Widget<KaUILabel>("SeasonEndInfo", root);
-            _title = KaUIFind.Widget<KaUILabel>("RewardTitle", root);
-            _eachDayPage = KaUIFind.Child("EachDayReward", root);
-            _eachDayGrid = KaUIFind.Child("EachDayGrid", root);
-            _eachDayTemplate = KaUIFind.Child("EachDayItem", root);
-            _eachDayTips = KaUIFind.Widget<KaUILabel>("EachDayRewardTips", root);
-            _seasonPage = KaUIFind.Child("SeasonReward", root);
-            _seasonGridInfo = KaUIFind.Child("SeasonGridInfo", root);
-            _seasonGrid = KaUIFind.Child("SeasonGrid", root);
-            _seasonTemplate = KaUIFind.Child("SeasonItem", root);
-            _current = new RewardUIItem(KaUIFind.Node("SeasonCurReward", root));
             _seasonTab?.AddListener(_ => { if (_seasonTab.IsCheck) Choose(season: true); });
             _eachDayTab?.AddListener(_ => { if (_eachDayTab.IsCheck) Choose(season: false); });
-            KaUIFind.Widget<KaUIButton>("RewardBack", root)?.AddListener(_ => _root?.GameObject.SetActive(false));
+            _back?.AddListener(_ => Visible = false);
         }
 
-        public bool IsShown => _root is { GameObject.ActiveSelf: true };
-        public IReadOnlyList<RewardUIItem> EachDay => _eachDayUIList;
-        public IReadOnlyList<RewardUIItem> Season => _seasonUIList;
-        public RewardUIItem Current => _current;
+        public bool IsShown => Visible;
+        public IReadOnlyList<RewardUIItem> EachDay => Shown(_eachDay);
+        public IReadOnlyList<RewardUIItem> Season => Shown(_season);
+        public RewardUIItem? Current => _current;
         public Vector3 GridPosition => _seasonGridInfo?.LocalPosition ?? Vector3.Zero;
 
         public void Show(RuDataBattleCenter.PvpInfo info)
         {
             _curPvpInfo = info;
-            _root?.GameObject.SetActive(true);
+            Visible = true;
             _seasonEndInfo?.Text = RuUITools.GetLanguage("UIPanelPVP_Label6", info.SeasonLeftTime);
             _title?.Text = RuUITools.GetLanguage("UIPvpSeasonNum", info.CurrentSeason);
             Choose(season: _eachDayTab is not { IsCheck: true });
@@ -102,12 +89,12 @@ public sealed partial class RuUIPanelPvp
 
         private void Choose(bool season)
         {
-            _seasonPage?.GameObject.SetActive(season);
-            _eachDayPage?.GameObject.SetActive(!season);
-            KaUIFind.Widget<KaUILabel>("SeasonLabel", _root)?.TextColor = season ? ChosenTab : OtherTab;
-            KaUIFind.Widget<KaUILabel>("EachDayLabel", _root)?.TextColor = season ? OtherTab : ChosenTab;
-            KaUIFind.Node("SpriteSeason", _root)?.SetActive(!season);
-            KaUIFind.Node("SpriteDay", _root)?.SetActive(season);
+            _seasonPage?.SetActive(season);
+            _eachDayPage?.SetActive(!season);
+            _seasonLabel?.TextColor = season ? ChosenTab : OtherTab;
+            _eachDayLabel?.TextColor = season ? OtherTab : ChosenTab;
+            _seasonMark?.SetActive(!season);
+            _eachDayMark?.SetActive(season);
             if (season) ShowSeason(_curPvpInfo?.CurrentSeason ?? -1);
             else ShowEachDay();
         }
@@ -117,17 +104,16 @@ public sealed partial class RuUIPanelPvp
         // Built once per panel: the rank-reward rows of the PvP board.
         private void ShowEachDay()
         {
-            if (_curPvpInfo is not { } info || _eachDayUIList.Count > 0) return;
-            if (KaGame.Instance.CfgManager?.GetConfig<RuCfgRankReward>(RuCfgRankReward.Id) is { } table && _eachDayGrid is { } grid && _eachDayTemplate is { } template)
-                foreach (int id in table.GetTabKeys())
-                    if (table.TryGetTab(id) is { RaType: RuRankType.Pvp } row)
-                    {
-                        var cell = RewardUIItem.Under(grid, template);
-                        var (low, separator, high) = ParseEachDayTip(row.RankRangeDes ?? "");
-                        cell.FillData(RuUITools.GetLanguage("UIPvpRewardEachDay", low, separator, high), row.RewardList);
-                        _eachDayUIList.Add(cell);
-                    }
-            _eachDayGrid?.GameObject.GetComponent<UiGrid>()?.Reposition();
+            if (_curPvpInfo is not { } info || _eachDay is not { Count: 0 } list) return;
+            if (KaGame.Instance.CfgManager?.GetConfig<RuCfgRankReward>(RuCfgRankReward.Id) is { } table)
+            {
+                var rows = table.GetTabKeys().Select(table.TryGetTab).Where(row => row is { RaType: RuRankType.Pvp }).ToList();
+                list.Show(rows, (cell, row) =>
+                {
+                    var (low, separator, high) = ParseEachDayTip(row!.RankRangeDes ?? "");
+                    cell.FillData(RuUITools.GetLanguage("UIPvpRewardEachDay", low, separator, high), row.RewardList);
+                });
+            }
             _eachDayTips?.Text = RuUITools.GetLanguage("UIPvpRewardEachDayInfo", info.Integration, PVPRankInfoUI.RankOf(info.Rank), info.KillNum);
         }
 
@@ -146,27 +132,26 @@ public sealed partial class RuUIPanelPvp
             _showSeason = season;
             var player = KaGame.Instance.DataManager?.Get<RuDataPlayer>();
             var rows = KaGame.Instance.CfgManager?.GetConfig<RuCfgPvpReward>(RuCfgPvpReward.Id)?.SeasonRewards(season) ?? [];
+            // A row whose grade does not read as "low_high" is left out.
+            var graded = rows.Select(row => (Row: row, Range: PointRange(row))).Where(e => e.Range is not null).ToList();
             bool found = false;
-            for (var i = 0; i < rows.Count; i++)
+            _season?.Show(graded, (cell, entry) =>
             {
-                if (PointRange(rows[i]) is not var (low, high)) continue;
-                var rewards = rows[i].GetReward(player?.Prof ?? default, player?.Level ?? 0);
+                var (low, high) = entry.Range!.Value;
+                var rewards = entry.Row.GetReward(player?.Prof ?? default, player?.Level ?? 0);
                 if (low <= info.Integration && info.Integration <= high)
                 {
                     found = true;
-                    _current.Go?.SetActive(true);
-                    _current.FillData(RuUITools.GetLanguage("UIPvpRewardSeasonInfo", info.Integration, PVPRankInfoUI.RankOf(info.Rank), info.KillNum, low, high), rewards);
+                    _current?.Visible = true;
+                    _current?.FillData(RuUITools.GetLanguage("UIPvpRewardSeasonInfo", info.Integration, PVPRankInfoUI.RankOf(info.Rank), info.KillNum, low, high), rewards);
                 }
-                if (i >= _seasonUIList.Count)
-                {
-                    if (_seasonGrid is not { } grid || _seasonTemplate is not { } template) break;
-                    _seasonUIList.Add(RewardUIItem.Under(grid, template));
-                }
-                _seasonUIList[i].FillData(RuUITools.GetLanguage("UIPvpRewardSeasonPoint", low, high), rewards);
-            }
-            if (!found) _current.Go?.SetActive(false);
+                cell.FillData(RuUITools.GetLanguage("UIPvpRewardSeasonPoint", low, high), rewards);
+            });
+            if (!found) _current?.Visible = false;
             _seasonGridInfo?.LocalPosition = found ? Vector3.Zero : GridLifted;
-            _seasonGrid?.GameObject.GetComponent<UiGrid>()?.Reposition();
+            _season?.Scroll.Reposition();
         }
+
+        private static IReadOnlyList<RewardUIItem> Shown(KaUIList<RewardUIItem>? list) => list is null ? [] : [.. list.Rows.Take(list.Count)];
     }
 }

@@ -1,4 +1,3 @@
-using Engine;
 using Game.Features.Dungeon;
 using Game.Framework.Ui;
 using Game.Ui;
@@ -8,16 +7,16 @@ namespace Game.Features.Pvp;
 public sealed partial class RuUIPanelPvp
 {
     /// <summary>The hero's season: time left, rank, points, kills, wins and win rate.</summary>
-    public sealed class PVPRankInfoUI(Transform? root)
+    public sealed class PVPRankInfoUI : KaUIPart
     {
         public const int ShownRanks = 3000;
 
-        private readonly KaUILabel? _leftTime = KaUIFind.Widget<KaUILabel>("LeftTimeLabel", root);
-        private readonly KaUILabel? _points = KaUIFind.Widget<KaUILabel>("AccumPointsLabel", root);
-        private readonly KaUILabel? _kills = KaUIFind.Widget<KaUILabel>("KillNum", root);
-        private readonly KaUILabel? _wins = KaUIFind.Widget<KaUILabel>("WinPkNum", root);
-        private readonly KaUILabel? _winRate = KaUIFind.Widget<KaUILabel>("WinPkPercent", root);
-        private readonly KaUILabel? _rank = KaUIFind.Widget<KaUILabel>("RankLabel", root);
+        [KaWidget("LeftTimeLabel")] private KaUILabel? _leftTime;
+        [KaWidget("AccumPointsLabel")] private KaUILabel? _points;
+        [KaWidget("KillNum")] private KaUILabel? _kills;
+        [KaWidget("WinPkNum")] private KaUILabel? _wins;
+        [KaWidget("WinPkPercent")] private KaUILabel? _winRate;
+        [KaWidget("RankLabel")] private KaUILabel? _rank;
 
         public string ShownRank => _rank?.Text ?? "";
         public string WinRateText => _winRate?.Text ?? "";

@@ -17,33 +17,28 @@ public sealed partial class RuUIPanelPvp
     private const int SummaryCells = 3;
 
     /// <summary>The ended season's figures; its button opens the rewards.</summary>
-    public sealed class SeasonSummaryUI
+    public sealed class SeasonSummaryUI : KaUIPart
     {
-        private readonly GameObject? _root;
-        private readonly KaUILabel? _season, _wins, _winRate, _points, _kills;
-        private readonly SeasonSummaryRewardUI _rewards;
+        [KaWidget("SeasonSum")] private KaUILabel? _season;
+        [KaWidget("SeasonWinNum")] private KaUILabel? _wins;
+        [KaWidget("SeasonWinPer")] private KaUILabel? _winRate;
+        [KaWidget("SeasonPointsLabel")] private KaUILabel? _points;
+        [KaWidget("SeasonKillNum")] private KaUILabel? _kills;
+        [KaWidget("SeasonRewardBtn")] private KaUIButton? _rewardBtn;
         private RuDataBattleCenter.PvpInfo? _info;
 
-        public SeasonSummaryUI(Transform? root, SeasonSummaryRewardUI rewards)
-        {
-            _root = root?.GameObject;
-            _season = KaUIFind.Widget<KaUILabel>("SeasonSum", root);
-            _wins = KaUIFind.Widget<KaUILabel>("SeasonWinNum", root);
-            _winRate = KaUIFind.Widget<KaUILabel>("SeasonWinPer", root);
-            _points = KaUIFind.Widget<KaUILabel>("SeasonPointsLabel", root);
-            _kills = KaUIFind.Widget<KaUILabel>("SeasonKillNum", root);
-            _rewards = rewards;
-            KaUIFind.Widget<KaUIButton>("SeasonRewardBtn", root)?.AddListener(_ => OpenRewards());
-        }
+        protected override void OnBound() => _rewardBtn?.AddListener(_ => OpenRewards());
 
-        public bool IsShown => _root is { ActiveSelf: true };
+        public bool IsShown => Visible;
         public string PointsText => _points?.Text ?? "";
-        public SeasonSummaryRewardUI Rewards => _rewards;
+
+        /// <summary>The view its button opens.</summary>
+        public SeasonSummaryRewardUI? Rewards { get; set; }
 
         public void Show(RuDataBattleCenter.PvpInfo info)
         {
             _info = info;
-            _root?.SetActive(true);
+            Visible = true;
             int season = info.GetLastSeason();
             _season?.Text = RuUITools.GetLanguage("UIPvpSeasonSum", season);
             bool fought = info.LastFightingSeason >= season;
@@ -55,36 +50,30 @@ public sealed partial class RuUIPanelPvp
 
         public void OpenRewards()
         {
-            _root?.SetActive(false);
-            if (_info is { } info) _rewards.Show(info);
+            Visible = false;
+            if (_info is { } info) Rewards?.Show(info);
         }
     }
 
     /// <summary>The ended season's rewards; showing them acknowledges the season end.</summary>
-    public sealed class SeasonSummaryRewardUI
+    public sealed class SeasonSummaryRewardUI : KaUIPart
     {
-        private readonly GameObject? _root;
-        private readonly KaUILabel? _tips;
-        private readonly RuUIItem[] _cells = new RuUIItem[SummaryCells];
+        [KaWidget("SummaryTips")] private KaUILabel? _tips;
+        [KaWidget("OkBtn")] private KaUIButton? _ok;
+        private RuUIItem[] _cells = [];
 
-        public SeasonSummaryRewardUI(Transform? root)
+        // The cells are numbered slots.
+        protected override void OnBound()
         {
-            _root = root?.GameObject;
-            _tips = KaUIFind.Widget<KaUILabel>("SummaryTips", root);
-            for (var i = 0; i < SummaryCells; i++)
-            {
-                var cell = new RuUIItem(KaUIFind.Node("SummaryItem" + i, root));
-                cell.ItemBtn?.AddListener(_ => OnItemClick(cell));
-                _cells[i] = cell;
-            }
-            KaUIFind.Widget<KaUIButton>("OkBtn", root)?.AddListener(_ => _root?.SetActive(false));
+            _cells = [.. Enumerable.Range(0, SummaryCells).Select(i => TipCell(KaUIFind.Node("SummaryItem" + i, Root)))];
+            _ok?.AddListener(_ => Visible = false);
         }
 
         public IReadOnlyList<RuUIItem> Cells => _cells;
 
         public void Show(RuDataBattleCenter.PvpInfo info)
         {
-            _root?.SetActive(true);
+            Visible = true;
             int points = info.Integration, season = info.GetLastSeason();
             info.ResetSenasonEnd();
             _tips?.Text = RuUITools.GetLanguage("UIPvpSumRewardInfo", points);
@@ -92,12 +81,20 @@ public sealed partial class RuUIPanelPvp
             var table = KaGame.Instance.CfgManager?.GetConfig<RuCfgPvpReward>(RuCfgPvpReward.Id);
             var row = table?.SeasonRewards(season).FirstOrDefault(r => Contains(r, SummaryPointsFactor * points));
             if (row?.GetReward(player?.Prof ?? default, player?.Level ?? 0) is not { } rewards) return;
-            for (var i = 0; i < Math.Min(SummaryCells, rewards.Count); i++)
+            for (var i = 0; i < Math.Min(_cells.Length, rewards.Count); i++)
             {
                 _cells[i].FillData(rewards[i].ItemId, rewards[i].Num, rewards[i].ItemLevel, rewards[i].ItemAttrLevel, false, false, false);
                 _cells[i].Go?.SetActive(true);
             }
         }
+    }
+
+    /// <summary>A reward cell whose click opens the item's tips.</summary>
+    private static RuUIItem TipCell(GameObject? go)
+    {
+        var cell = new RuUIItem(go);
+        cell.ItemBtn?.AddListener(_ => OnItemClick(cell));
+        return cell;
     }
 
     /// <summary>Whether the points fall in the row's "low_high" grade.</summary>

@@ -17,15 +17,13 @@ public sealed partial class RuUIPanelPvp
     private static readonly float[] BoxMarks = [0.18f, 0.38f, 0.58f, 0.78f, 1f];
 
     [KaWidget("GroupPurchase")] private GameObject? _groupPage;
-    [KaWidget("GroupScroll")] private KaUIScrollList? _groupScroll;
+    [KaWidget("GroupScroll", Template = "GroupItem")] private KaUIList<GroupPurchase>? _groups;
     [KaWidget("BackBtn")] private KaUIButton? _groupBack;
     [KaWidget("EveryDayRewardBtn")] private KaUIButton? _everyDayBtn;
     [KaWidget("EveryDayRewardRedTip")] private KaUISprite? _everyDayRedTip;
+    [KaWidget("ItemView")] private ItemView? _itemView;
 
-    private readonly List<GroupPurchase> _groups = [];
-    private ItemView? _itemView;
-
-    public IReadOnlyList<GroupPurchase> Groups => _groups;
+    public IReadOnlyList<GroupPurchase> Groups => _groups?.Rows ?? [];
     public ItemView? BoxRewards => _itemView;
     public bool IsTargetPageShown => _groupPage is { ActiveSelf: true };
 
@@ -47,20 +45,16 @@ public sealed partial class RuUIPanelPvp
     {
         _everyDayBtn?.AddListener(_ => _groupPage?.SetActive(true));
         _groupBack?.AddListener(_ => _groupPage?.SetActive(false));
-        _itemView = new ItemView(Child("ItemView"));
-        if (KaGame.Instance.CfgManager?.GetConfig<RuCfgTargetGiftBag>(RuCfgTargetGiftBag.Id) is not { } table || _groupScroll is not { } list) return;
+        if (KaGame.Instance.CfgManager?.GetConfig<RuCfgTargetGiftBag>(RuCfgTargetGiftBag.Id) is not { } table || _itemView is not { } view) return;
         var rows = table.GetTabKeys().Select(table.TryGetTab).OfType<RuCfgTargetGiftBagTab>().ToList();
-        list.CreateItems(rows.Count, "GroupItem");
-        for (var i = 0; i < rows.Count; i++)
-            if (list.GetItem(i) is { } go) _groups.Add(new GroupPurchase(rows[i], go.Transform, _itemView));
-        list.Reposition();
+        _groups?.Show(rows, (group, row) => group.Fill(row, view));
     }
 
     /// <summary>Boxes refilled; each bar takes the count of its own kind, matched by type whatever order the server lists them in.</summary>
     private void RefreshGroup()
     {
         if (_dataBattleCenter?.JoinRewardInfo is not { } join) return;
-        foreach (var group in _groups)
+        foreach (var group in Groups)
         {
             group.FillBoxes(join);
             if (join.JoinTimesInfos.Find(e => e.Type == group.GroupInfoTab.Type) is { } entry) group.ChangeSlider(entry.Num);
@@ -71,26 +65,35 @@ public sealed partial class RuUIPanelPvp
     }
 
     /// <summary>One kind of target: its bar, progress text and boxes.</summary>
-    public sealed class GroupPurchase
+    public sealed class GroupPurchase : KaUIRow
     {
-        public readonly RuCfgTargetGiftBagTab GroupInfoTab;
-        public readonly KaUISlider? Slider;
-        public readonly KaUILabel? LblProgress;
-        public readonly List<BoxInfo> BoxArray = [];
+        [KaWidget("Slider")] private KaUISlider? _slider;
+        [KaWidget("LblProgress")] private KaUILabel? _progress;
+        [KaWidget("DescLabel")] private KaUILabel? _desc;
+        [KaWidget("LblTitle")] private KaUILabel? _title;
+        private readonly List<BoxInfo> _boxes = [];
 
-        public GroupPurchase(RuCfgTargetGiftBagTab row, Transform go, ItemView view)
+        public RuCfgTargetGiftBagTab GroupInfoTab { get; private set; } = new();
+        public KaUISlider? Slider => _slider;
+        public KaUILabel? LblProgress => _progress;
+        public IReadOnlyList<BoxInfo> BoxArray => _boxes;
+
+        public void Fill(RuCfgTargetGiftBagTab row, ItemView view)
         {
             GroupInfoTab = row;
-            Slider = KaUIFind.Widget<KaUISlider>("Slider", go);
-            LblProgress = KaUIFind.Widget<KaUILabel>("LblProgress", go);
-            KaUIFind.Widget<KaUILabel>("DescLabel", go)?.Text = RuUITools.GetLanguage("UIPvp_TargetRewardTitleDesc" + row.Type);
-            KaUIFind.Widget<KaUILabel>("LblTitle", go)?.Text = RuUITools.GetLanguage("UIPvp_TargetRewardTitle" + row.Type);
+            _desc?.Text = RuUITools.GetLanguage("UIPvp_TargetRewardTitleDesc" + row.Type);
+            _title?.Text = RuUITools.GetLanguage("UIPvp_TargetRewardTitle" + row.Type);
             var targets = row.Target ?? [];
+            _boxes.Clear();
+            // The boxes are numbered slots; a row fills as many as it has targets.
             for (var i = 0; i < MaxBoxes; i++)
             {
-                var box = KaUIFind.Child("BoxItem" + i, go);
+                var box = KaUIFind.Child("BoxItem" + i, Root);
                 box?.GameObject.SetActive(i < targets.Count);
-                if (i < targets.Count && box is not null) BoxArray.Add(new BoxInfo(row, i, box, view));
+                if (i >= targets.Count || box is null) continue;
+                var info = new BoxInfo(row, i, view);
+                info.Bind(box);
+                _boxes.Add(info);
             }
             if (targets.Count > MaxBoxes) KaDebug.LogError("Target gift row {0} has {1} targets; the layout holds {2}", row.Id, targets.Count, MaxBoxes);
         }
@@ -108,27 +111,29 @@ public sealed partial class RuUIPanelPvp
     }
 
     /// <summary>One box: closed with its target, claimable with particles, or open once claimed.</summary>
-    public sealed class BoxInfo
+    public sealed class BoxInfo(RuCfgTargetGiftBagTab row, int index, ItemView view) : KaUIPart
     {
-        public readonly int Index;
-        public readonly RuCfgTargetGiftBagTab GiftTab;
-        public readonly KaUILabel? LblState, LblNeedNum;
-        public readonly GameObject? BoxOpen, BoxClose, ParticlePoint;
-        public readonly KaUIButton? BtnView;
+        [KaWidget("LblState")] private KaUILabel? _state;
+        [KaWidget("LblNum")] private KaUILabel? _needNum;
+        [KaWidget("BoxOpen")] private GameObject? _open;
+        [KaWidget("Boxclose")] private GameObject? _close;
+        [KaWidget("ParticlePoint")] private GameObject? _particle;
+        [KaWidget("ButtonView")] private KaUIButton? _view;
+
+        public int Index => index;
+        public RuCfgTargetGiftBagTab GiftTab => row;
+        public KaUILabel? LblState => _state;
+        public KaUILabel? LblNeedNum => _needNum;
+        public GameObject? BoxOpen => _open;
+        public GameObject? BoxClose => _close;
+        public GameObject? ParticlePoint => _particle;
+        public KaUIButton? BtnView => _view;
         public BoxState State { get; private set; }
 
-        public BoxInfo(RuCfgTargetGiftBagTab row, int index, Transform root, ItemView view)
+        protected override void OnBound()
         {
-            GiftTab = row;
-            Index = index;
-            LblState = KaUIFind.Widget<KaUILabel>("LblState", root);
-            LblNeedNum = KaUIFind.Widget<KaUILabel>("LblNum", root);
-            BoxOpen = KaUIFind.Node("BoxOpen", root);
-            BoxClose = KaUIFind.Node("Boxclose", root);
-            ParticlePoint = KaUIFind.Node("ParticlePoint", root);
-            BtnView = KaUIFind.Widget<KaUIButton>("ButtonView", root);
-            BtnView?.AddListener(_ => view.Show(row, index, State));
-            LblNeedNum?.Text = (row.Target?[index] ?? 0).ToString();
+            _view?.AddListener(_ => view.Show(row, index, State));
+            _needNum?.Text = (row.Target?[index] ?? 0).ToString();
         }
 
         public void FillData(BoxState state)
@@ -145,48 +150,32 @@ public sealed partial class RuUIPanelPvp
     }
 
     /// <summary>A box's rewards with the claim button, which sends the claim of that box.</summary>
-    public sealed class ItemView
+    public sealed class ItemView : KaUIPart
     {
-        private readonly Transform? _trans;
-        private readonly KaUIScrollList? _itemList;
-        private readonly KaUIButton? _btnGet;
+        [KaWidget("ViewScroll", Template = "ItemTemplate")] private KaUIList<RuItemCellRow>? _cells;
+        [KaWidget("BtnGetPurchaseBox")] private KaUIButton? _btnGet;
+        [KaWidget("BtnCloseview")] private KaUIButton? _btnClose;
         private RuCfgTargetGiftBagTab? _giftTab;
         private int _index;
 
-        public ItemView(Transform? trans)
+        protected override void OnBound()
         {
-            _trans = trans;
-            _itemList = KaUIFind.Widget<KaUIScrollList>("ViewScroll", trans);
-            _btnGet = KaUIFind.Widget<KaUIButton>("BtnGetPurchaseBox", trans);
+            _cells?.OnClick(row => OnItemClick(row.Cell));
             _btnGet?.AddListener(_ => Claim());
-            KaUIFind.Widget<KaUIButton>("BtnCloseview", trans)?.AddListener(_ => Hide());
+            _btnClose?.AddListener(_ => Hide());
         }
 
-        public bool IsShown => _trans is { GameObject.ActiveSelf: true };
+        public bool IsShown => Visible;
         public KaUIButton? ClaimButton => _btnGet;
-        public List<RuUIItem> Cells { get; } = [];
+        public IReadOnlyList<RuUIItem> Cells => RuItemCellRow.Shown(_cells);
 
         public void Show(RuCfgTargetGiftBagTab row, int index, BoxState state)
         {
             _giftTab = row;
             _index = index;
-            _trans?.GameObject.SetActive(true);
+            Visible = true;
             var job = KaGame.Instance.DataManager?.Get<RuDataPlayer>()?.Prof ?? default;
-            var rewards = row.GetReward(job, index) ?? [];
-            Cells.Clear();
-            if (_itemList is { } list)
-            {
-                list.ClearAllItem();
-                list.CreateItems(rewards.Count, "ItemTemplate");
-                for (var i = 0; i < rewards.Count; i++)
-                {
-                    var cell = new RuUIItem(list.GetItem(i));
-                    cell.FillData(rewards[i].ItemId, rewards[i].Num, rewards[i].ItemLevel, rewards[i].ItemAttrLevel, false, false, false);
-                    cell.ItemBtn?.AddListener(_ => OnItemClick(cell));
-                    Cells.Add(cell);
-                }
-                list.Reposition();
-            }
+            _cells?.Show(row.GetReward(job, index) ?? [], (cell, reward) => cell.Cell.FillData(reward.ItemId, reward.Num, reward.ItemLevel, reward.ItemAttrLevel, false, false, false));
             _btnGet?.Visible = state != BoxState.HaveGet;
             if (state == BoxState.CanGet) _btnGet?.EnableButton();
             else _btnGet?.DisableButton();
@@ -201,9 +190,8 @@ public sealed partial class RuUIPanelPvp
 
         private void Hide()
         {
-            _trans?.GameObject.SetActive(false);
-            _itemList?.ClearAllItem();
-            Cells.Clear();
+            Visible = false;
+            _cells?.Show(0);
         }
     }
 

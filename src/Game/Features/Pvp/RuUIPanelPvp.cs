@@ -31,15 +31,16 @@ public sealed partial class RuUIPanelPvp(int panelType, KaUIPanelLayer layer, Tr
     [KaWidget("BtnDesc")] private KaUIButton? _descBtn;
     [KaWidget("TypeList")] private KaUIScrollList? _typeList;
     [KaWidget("Match")] private GameObject? _matchRoot;
-    [KaWidget("LeftInfo")] private Transform? _leftInfo;
+    [KaWidget("LeftInfo")] private PVPRankInfoUI? _pvpRankInfoUI;
+    [KaWidget("RewardSumm")] private SeasonSummaryUI? _seasonSummary;
+    [KaWidget("DetailReward")] private SeasonSummaryRewardUI? _summaryRewards;
+    [KaWidget("RewardList")] private RewardListUI? _rewardList;
+    [KaWidget("AwardBtn")] private KaUIButton? _awardBtn;
     [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _dataBattleCenter;
 
     private readonly List<PVPItem> _typeUIList = [];
     private MatchUI? _matchUI;
-    private PVPRankInfoUI? _pvpRankInfoUI;
     private RuDataBattleCenter.PvpInfo? _curPvpInfo;
-    private SeasonSummaryUI? _seasonSummary;
-    private RewardListUI? _rewardList;
 
     /// <summary>The match view's own generator, so its presentation draws never move the shared stream.</summary>
     public KaRandom Random { get; set; } = new(Environment.TickCount);
@@ -58,17 +59,16 @@ public sealed partial class RuUIPanelPvp(int panelType, KaUIPanelLayer layer, Tr
         {
             Data = { TitleKey = "UISingleMJ_DescriptionTitle", ContentsKey = "UIMain_PVPInfo" },
         }));
-        _pvpRankInfoUI = new PVPRankInfoUI(_leftInfo);
-        _matchUI = new MatchUI(_matchRoot, Random);
+        _matchUI = new MatchUI(Random);
+        if (_matchRoot is { } match) _matchUI.Bind(match.Transform);
         SetChildPanelDepth("Match", PanelDepth + 8);
         _typeList?.SetScrollPanelDepth(PanelDepth + 2);
         CreateItems();
-        _seasonSummary = new SeasonSummaryUI(Child("RewardSumm"), new SeasonSummaryRewardUI(Child("DetailReward")));
+        _seasonSummary?.Rewards = _summaryRewards;
         SetChildPanelDepth("RewardSumm", PanelDepth + 6);
         SetChildPanelDepth("DetailReward", PanelDepth + 6);
-        _rewardList = new RewardListUI(Child("RewardList"));
         SetChildPanelDepth("RewardList", PanelDepth + 7);
-        Find<KaUIButton>("AwardBtn")?.AddListener(_ => { if (_curPvpInfo is { } info) _rewardList.Show(info); });
+        _awardBtn?.AddListener(_ => { if (_curPvpInfo is { } info) _rewardList?.Show(info); });
         if (CachedTransform is { } panel)
         {
             RuUITools.AddTopbar(panel, RuUIPanelType.UIPanelPvp, true, true, null, -1, -1);

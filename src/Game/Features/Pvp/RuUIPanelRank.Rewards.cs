@@ -16,7 +16,9 @@ public sealed partial class RuUIPanelRank
     private const int MaxRewardItems = 4;
 
     private RuCfgRankReward? rankRewardTy;
-    private GameObject? _rewardParent;
+    [KaWidget("Reward")] private GameObject? _rewardParent;
+    [KaWidget("Around", Under = "Reward")] private GameObject? _around;
+    [KaWidget("BtnClose", Under = "Reward")] private KaUIButton? _rewardClose;
     private UiDragScrollView? _dragReward;
     private readonly Dictionary<RuRankType, KaUIList<RewardItem>> _rewardRows = new();
 
@@ -91,10 +93,9 @@ public sealed partial class RuUIPanelRank
 
     private void InitRewardView()
     {
-        _rewardParent = Node("Reward");
-        _dragReward = Child("Around", _rewardParent?.Transform)?.GameObject.GetComponent<UiDragScrollView>();
+        _dragReward = _around?.GetComponent<UiDragScrollView>();
         _btnRewardView?.AddListener(_ => ShowRankReward());
-        Find<KaUIButton>("BtnClose", _rewardParent?.Transform)?.AddListener(_ => CloseReward());
+        _rewardClose?.AddListener(_ => CloseReward());
     }
 
     private void ShowRankReward()

@@ -14,7 +14,7 @@ public sealed partial class RuUIPanelRank
     /// <summary>What every row of one filling shares: the board, how many values it fills, the hero's ranking and the board's size.</summary>
     public readonly record struct RankRowContext(RuRankType Type, int ValueCount, int OwnRanking, int Total, bool HasFamily);
 
-    public class RankItemBase
+    public class RankItemBase : KaUIRow
     {
         /// <summary>A row button's user data: whose details (or which family) it opens.</summary>
         public sealed record PlayerInfo(long RoleIDInfo, string RoleNameInfo);
@@ -25,29 +25,26 @@ public sealed partial class RuUIPanelRank
         private static readonly string[] _rankIconName = ["ui_paihangbang_di1", "ui_paihangbang_di2", "ui_paihangbang_di3"];
         private static readonly string[] _rankFrameName = ["ui_phb_cheng", "ui_phb_zi", "ui_phb_lan"];
         private static readonly string[] RankColours = ["[cd520e]", "[b21a99]", "[106fc7]"];
-        private static readonly string[] ValueNames = ["FloatValueTwo", "FloatValueThree", "FloatValueFour"];
+        /// <summary>The third value column, which only the family board's rows have.</summary>
+        private const string ThirdValue = "FloatValueFour";
 
-        public GameObject? Go;
-        public KaUILabel? RankLabel, StirngDes, PlusLabel;
-        public KaUISprite? BgFrame, RankIcon, RankBg, nonScore;
-        public KaUIButton? button;
-        public GameObject? HasAcheive;
-        public readonly KaUILabel?[] ValueLabels = new KaUILabel?[5];
+        [KaWidget("RankLabel")] public KaUILabel? RankLabel;
+        [KaWidget("StringValOne")] public KaUILabel? StirngDes;
+        [KaWidget("PlusLabel")] public KaUILabel? PlusLabel;
+        [KaWidget("BgFrame")] public KaUISprite? BgFrame;
+        [KaWidget("RankIcon")] public KaUISprite? RankIcon;
+        [KaWidget("Bg")] public KaUISprite? RankBg;
+        [KaWidget("NotAchieve")] public KaUISprite? nonScore;
+        [KaWidget("BtnRank")] public KaUIButton? button;
+        [KaWidget("HasAchieve")] public GameObject? HasAcheive;
+        [KaWidget("FloatValueTwo")] private KaUILabel? _firstValue;
+        [KaWidget("FloatValueThree")] private KaUILabel? _secondValue;
+        private KaUILabel?[] _values = [];
 
-        public virtual void FindRankItemContent(Transform row)
-        {
-            Go = row.GameObject;
-            RankIcon = KaUIFind.Widget<KaUISprite>("RankIcon", row);
-            RankBg = KaUIFind.Widget<KaUISprite>("Bg", row);
-            nonScore = KaUIFind.Widget<KaUISprite>("NotAchieve", row);
-            HasAcheive = KaUIFind.Node("HasAchieve", row);
-            for (var i = 0; i < ValueNames.Length; i++) ValueLabels[i] = KaUIFind.Widget<KaUILabel>(ValueNames[i], row);
-            RankLabel = KaUIFind.Widget<KaUILabel>("RankLabel", row);
-            PlusLabel = KaUIFind.Widget<KaUILabel>("PlusLabel", row);
-            StirngDes = KaUIFind.Widget<KaUILabel>("StringValOne", row);
-            BgFrame = KaUIFind.Widget<KaUISprite>("BgFrame", row);
-            button = KaUIFind.Widget<KaUIButton>("BtnRank", row);
-        }
+        public GameObject? Go => Node;
+        public IReadOnlyList<KaUILabel?> ValueLabels => _values;
+
+        protected override void OnBound() => _values = [_firstValue, _secondValue, KaUIFind.Widget<KaUILabel>(ThirdValue, Root)];
 
         /// <summary>The colour mark of ranks 1 to 3; null for the others.</summary>
         protected static string? RankColour(int ranking) => ranking is >= 1 and <= 3 ? RankColours[ranking - 1] : null;
@@ -120,7 +117,7 @@ public sealed partial class RuUIPanelRank
             var values = ValuesOf(row.Type, info);
             for (var i = 0; i < row.ValueCount; i++)
             {
-                if (ValueLabels[i] is not { } label)
+                if (i >= _values.Length || _values[i] is not { } label)
                 {
                     KaDebug.LogError("RankType And Value Count are not fit");
                     return;
@@ -150,13 +147,7 @@ public sealed partial class RuUIPanelRank
     {
         private const string PlainColour = "[1c2832]";
 
-        public KaUILabel? StringTwoLbl;
-
-        public override void FindRankItemContent(Transform row)
-        {
-            base.FindRankItemContent(row);
-            StringTwoLbl = KaUIFind.Widget<KaUILabel>("StringValTwo", row);
-        }
+        [KaWidget("StringValTwo")] public KaUILabel? StringTwoLbl;
 
         public override void ShowRankItem(RankRowContext row, RuDataRank.RankInfo info)
         {

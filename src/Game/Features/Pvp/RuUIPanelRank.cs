@@ -43,8 +43,9 @@ public sealed partial class RuUIPanelRank(int panelType, KaUIPanelLayer layer, T
         public Board Board { get; } = board;
         public KaUIScrollList? ItemScrollLst;
         public KaUIToggle? Toggle;
-        public readonly List<RankItemBase> RankItemLst = new();
+        public KaUIList<RankItemBase>? Rows;
         public KaUIScrollList? RewardScrollLst;
+        public IReadOnlyList<RankItemBase> RankItemLst => Rows?.Rows ?? [];
         public RankItemBase? OwnRow => RankItemLst.Count > MaxCount ? RankItemLst[MaxCount] : null;
     }
 
@@ -69,7 +70,7 @@ public sealed partial class RuUIPanelRank(int panelType, KaUIPanelLayer layer, T
     protected override void OnInitialize()
     {
         rankRewardTy = KaGame.Instance.CfgManager?.GetConfig<RuCfgRankReward>(RuCfgRankReward.Id);
-        var reward = Child("Reward");
+        var reward = _rewardParent?.Transform;
         foreach (var board in Boards)
         {
             var items = new AllRankItems(board)
@@ -228,29 +229,25 @@ public sealed partial class RuUIPanelRank(int panelType, KaUIPanelLayer layer, T
             KaDebug.LogWarning("RankType not exit");
             return;
         }
-        if (board.RankItemLst.Count == 0) CreateItem(board);
+        if (board.Rows is null) CreateItem(board);
         ShowRankList(board, _dataRank?.RankListInfo(_currType)?.Count ?? 0);
     }
 
+    // The rows after the board's hundred are the hero's own, moved below the list.
     private void CreateItem(AllRankItems board)
     {
         _valueCount = board.Board.Type == RuRankType.Family ? 3 : 2;
         if (board.ItemScrollLst is not { } list) return;
-        list.CreateItems(MaxCount + 1, board.Board.Template);
-        for (var i = 0; i <= MaxCount; i++)
-        {
-            if (list.GetItem(i) is not { } go) continue;
-            var row = board.Board.Other ? new RankOther() : new RankItemBase();
-            row.FindRankItemContent(go.Transform);
-            row.button?.AddListener(ViewPlayer);
-            board.RankItemLst.Add(row);
-        }
+        bool other = board.Board.Other;
+        board.Rows = new KaUIList<RankItemBase>(list, board.Board.Template, () => other ? new RankOther() : new RankItemBase());
+        board.Rows.Show(MaxCount + 1);
+        foreach (var row in board.Rows.Rows) row.button?.AddListener(ViewPlayer);
         list.ResetPosition();
         list.Reposition();
-        if (list.GetItem(MaxCount) is { } own && _myRankRoot is { } holder)
+        if (board.OwnRow is { } own && _myRankRoot is { } holder)
         {
-            own.Transform.SetParent(holder, false);
-            own.Transform.LocalPosition = System.Numerics.Vector3.Zero;
+            own.Root.SetParent(holder, false);
+            own.Root.LocalPosition = System.Numerics.Vector3.Zero;
         }
     }
 

@@ -20,6 +20,8 @@ public sealed partial class RuUIPanelActiveTeam
     public const string UnclearedSingleSecret = "未通关对应单人秘境";
 
     [KaWidget("UIPropaganda")] private GameObject? _goUIPropaganda;
+    [KaWidget("BtnCloseProp", Under = "UIPropaganda")] private KaUIButton? _propagandaClose;
+    [KaWidget("BtnSend", Under = "UIPropaganda")] private KaUIButton? _propagandaSend;
     [KaWidget("LabelActivityName", Under = "UIPropaganda")] private KaUILabel? _labelPropaName;
     [KaWidget("LabelCharNum", Under = "UIPropaganda")] private KaUILabel? _labelPropaCharNum;
     [KaWidget("InputContent", Under = "UIPropaganda")] private KaUIInput? _inputPropa;
@@ -97,8 +99,8 @@ public sealed partial class RuUIPanelActiveTeam
         _inputPropa?.CharacterLimit = RecruitLimit;
         _inputPropa?.OnValueChage(() => _labelPropaCharNum?.Text = _inputPropa.Text.Length.ToString(CultureInfo.InvariantCulture) + "/" + RecruitLimit.ToString(CultureInfo.InvariantCulture));
         _inputPropa?.CachedTransform.GameObject.GetComponent<UiInput>()?.OnSubmit.Add(SendPropaganda);
-        Find<KaUIButton>("BtnCloseProp", _goUIPropaganda?.Transform)?.AddListener(_ => _goUIPropaganda?.SetActive(false));
-        Find<KaUIButton>("BtnSend", _goUIPropaganda?.Transform)?.AddListener(_ => SendPropaganda());
+        _propagandaClose?.AddListener(_ => _goUIPropaganda?.SetActive(false));
+        _propagandaSend?.AddListener(_ => SendPropaganda());
     }
 
     private void BeginTeamActive(object sender)

@@ -11,6 +11,9 @@ namespace Game.Features.Team;
 public sealed partial class RuUIPanelActiveTeam
 {
     [KaWidget("UIMatchPanel")] private GameObject? _matchTran;
+    [KaWidget("BtnBegionMatch", Under = "UIMatchPanel")] private KaUIButton? _beginMatch;
+    [KaWidget("BtnSelectAll", Under = "UIMatchPanel")] private KaUIButton? _selectAll;
+    [KaWidget("BtnCloseOper", Under = "UIMatchPanel")] private KaUIButton? _matchClose;
     [KaWidget("MatchScrollView", Under = "UIMatchPanel", Template = "ItemTemplate")] private KaUIList<MatchActiveItem>? _matchList;
     [KaWidget("SelectAllDes", Under = "UIMatchPanel")] private KaUILabel? _matchSeleLbl;
     [KaWidget("EmptyLblTips", Under = "UIMatchPanel")] private KaUILabel? _emptyMatchTips;
@@ -35,11 +38,10 @@ public sealed partial class RuUIPanelActiveTeam
 
     private void InitMatch()
     {
-        var match = _matchTran?.Transform;
         _mathcTeamBtn?.AddListener(_ => MatchTeamClicked());
-        Find<KaUIButton>("BtnBegionMatch", match)?.AddListener(_ => BegionMatchBtn());
-        Find<KaUIButton>("BtnSelectAll", match)?.AddListener(_ => SelectAllCancel());
-        Find<KaUIButton>("BtnCloseOper", match)?.AddListener(_ => _matchTran?.SetActive(false));
+        _beginMatch?.AddListener(_ => BegionMatchBtn());
+        _selectAll?.AddListener(_ => SelectAllCancel());
+        _matchClose?.AddListener(_ => _matchTran?.SetActive(false));
     }
 
     private void MatchTeamClicked()

@@ -15,6 +15,11 @@ public sealed partial class RuUIPanelActiveTeam
 {
     [KaWidget("RightPanelTeam", Template = "TeamMemberItem")] private KaUIList<MemberItem>? _memberItems;
     [KaWidget("UIApplyPanel")] private GameObject? _applyTran;
+    [KaWidget("AutoAgreeApplyBtn", Under = "HasTeamTran")] private KaUIButton? _autoAgree;
+    [KaWidget("ApplyListBtn", Under = "HasTeamTran")] private KaUIButton? _applyList;
+    [KaWidget("QuitTeamBtn", Under = "HasTeamTran")] private KaUIButton? _quitTeam;
+    [KaWidget("BtnRefuseAll", Under = "UIApplyPanel")] private KaUIButton? _refuseAll;
+    [KaWidget("BtnCloseOper", Under = "UIApplyPanel")] private KaUIButton? _applyClose;
     [KaWidget("ApplyScrollView", Under = "UIApplyPanel")] private KaUIScrollList? _applyScroll;
     [KaWidget("EmptyLblTips", Under = "UIApplyPanel")] private KaUILabel? _applyEmptyTips;
     [KaWidget("UIViewPlayer")] private GameObject? _contentBtn;
@@ -64,12 +69,11 @@ public sealed partial class RuUIPanelActiveTeam
 
     private void InitMembers()
     {
-        var hasTeam = _hasTeamTran?.Transform;
-        Find<KaUIButton>("AutoAgreeApplyBtn", hasTeam)?.AddListener(_ => AutoAgree());
-        Find<KaUIButton>("ApplyListBtn", hasTeam)?.AddListener(_ => OpenApplyList());
-        Find<KaUIButton>("QuitTeamBtn", hasTeam)?.AddListener(_ => _dataTeam?.QuitTeam());
-        Find<KaUIButton>("BtnRefuseAll", _applyTran?.Transform)?.AddListener(_ => RefuseAllApply());
-        Find<KaUIButton>("BtnCloseOper", _applyTran?.Transform)?.AddListener(_ => _applyTran?.SetActive(false));
+        _autoAgree?.AddListener(_ => AutoAgree());
+        _applyList?.AddListener(_ => OpenApplyList());
+        _quitTeam?.AddListener(_ => _dataTeam?.QuitTeam());
+        _refuseAll?.AddListener(_ => RefuseAllApply());
+        _applyClose?.AddListener(_ => _applyTran?.SetActive(false));
         InitOperMember();
     }
 

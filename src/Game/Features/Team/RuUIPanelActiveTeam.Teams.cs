@@ -13,12 +13,14 @@ public sealed partial class RuUIPanelActiveTeam
 
     private KaUIList<BeInvitedItem>? _teamRows;
 
+    [KaWidget("BeInviteBtn", Under = "NonTeamTran")] private KaUIButton? _beInviteBtn;
+
     public IReadOnlyList<BeInvitedItem> TeamRows => _teamRows?.Rows ?? [];
 
     private void InitTeams()
     {
         _createTeamBtn?.AddListener(CreateTeam);
-        Find<KaUIButton>("BeInviteBtn", _nonTeamTran?.Transform)?.AddListener(_ => OpenInvitations());
+        _beInviteBtn?.AddListener(_ => OpenInvitations());
     }
 
     private List<RuTeamRecord> ShownTeams()

@@ -30,6 +30,9 @@ public sealed partial class RuUIPanelSubTeams(int panelType, KaUIPanelLayer laye
     [KaWidget("ApplyScrollView", Under = "UISubBeInvite")] private KaUIScrollList? _beInviteScroll;
     [KaWidget("EmptyLblTips", Under = "UISubBeInvite")] private KaUILabel? _emptyBeInviteLbl;
     [KaWidget("UIAddTeamMember")] private GameObject? _addMemTran;
+    [KaWidget("BtnCloseOper", Under = "UISubBeInvite")] private KaUIButton? _beInviteClose;
+    [KaWidget("BtnRefuseAll", Under = "UISubBeInvite")] private KaUIButton? _refuseAll;
+    [KaWidget("BtnCloseOper", Under = "UIAddTeamMember")] private KaUIButton? _addMemberClose;
     [KaWidget("AddMemberScroll", Under = "UIAddTeamMember")] private KaUIScrollList? _addScroll;
     [KaWidget("LabelNoApply", Under = "UIAddTeamMember")] private KaUILabel? _emptyAddMember;
     [KaWidget("TabFriend", Under = "UIAddTeamMember")] private KaUIToggle? _addFriendToggle;
@@ -56,9 +59,9 @@ public sealed partial class RuUIPanelSubTeams(int panelType, KaUIPanelLayer laye
         Listen<RuDataTeam.EventRefreshNearPlayerInfo>(near => RefreshMemberList(TabOf(near.RefreshType)));
         Listen<RuDataTeam.EventInvitePlayerSuccess>(invited => OnInvited(invited.PlayerGUID));
         Listen<RuDataFriend.EventRefreshFriendList>(_ => RefreshMemberList(AddMemberType.Friend));
-        Find<KaUIButton>("BtnCloseOper", _beInviteTran?.Transform)?.AddListener(_ => CloseBeInviteTran());
-        Find<KaUIButton>("BtnRefuseAll", _beInviteTran?.Transform)?.AddListener(_ => ClearBeInviteList());
-        Find<KaUIButton>("BtnCloseOper", _addMemTran?.Transform)?.AddListener(_ => CloseAddMember());
+        _beInviteClose?.AddListener(_ => CloseBeInviteTran());
+        _refuseAll?.AddListener(_ => ClearBeInviteList());
+        _addMemberClose?.AddListener(_ => CloseAddMember());
         foreach (var (tab, type) in new[] { (_addFriendToggle, AddMemberType.Friend), (_addNearToggle, AddMemberType.Near), (_addFamilyToggle, AddMemberType.Family) })
         {
             tab?.UserData = type;

@@ -5,7 +5,6 @@ using Game.Framework;
 using Game.Framework.Net;
 using Game.Platform;
 using Game.Ui;
-using Game.Ui.Story;
 
 namespace Game.Story;
 
@@ -91,29 +90,29 @@ public class GuideRuntime
 
     private static Scene.Battle.RuDataBattle? BattleData => KaGame.Instance.DataManager?.Get<Scene.Battle.RuDataBattle>();
 
-    protected RuUIPanelGuide? GuideUI => KaGame.Instance.UIManager?.GetPanel(GuidePanel) as RuUIPanelGuide;
+    private readonly RuDataGuide.EventGuideArrowMoved _arrowMoved = new();
+    private readonly RuDataGuide.EventGuideAutoWalk _autoWalk = new();
+    private readonly RuDataGuide.EventGuideScreenLock _screenLock = new();
 
-    protected RuUIPanelGuideDialog? GuideDialog => KaGame.Instance.UIManager?.GetPanel(GuideDialogPanel) as RuUIPanelGuideDialog;
+    /// <summary>Tells the guide panels; they listen to the guide module.</summary>
+    protected void Tell(KaDataEvent shown) => _dataGuide.SendDataEvent(shown);
+
+    /// <summary>Locks or unlocks the screen under the guide.</summary>
+    protected void LockScreen(bool locked)
+    {
+        _screenLock.Locked = locked;
+        Tell(_screenLock);
+    }
 
     /// <summary>Shows dialog line i of the step, once the dialog panel has loaded; the panel reports its end with an operation.</summary>
     protected virtual void ShowDialogLine(RuCfgGuideStepTab step, int line)
     {
-        if (GuideDialog is not { } dialog)
-        {
-            _pendingLine = line;
-            return;
-        }
-        _pendingLine = -1;
-        GuideUI?.SetArrowVisible(false);
-        dialog.SetDialogContent(step, step.HeadName ?? "", step.HeadId, step.StoryInfos[line] ?? "", step.Storytimes[line],
-            step.StoryPoses[line], step.CanTouchs[line]);
+        var shown = new RuDataGuide.EventGuideDialogLine { Step = step, Line = line };
+        Tell(shown);
+        _pendingLine = shown.Shown ? -1 : line;
     }
 
-    private void ResetPanels()
-    {
-        GuideUI?.ResetUI();
-        GuideDialog?.ResetUI();
-    }
+    private void ResetPanels() => Tell(new RuDataGuide.EventGuideReset());
 
     public virtual void OnMsgReceive(KaNetPacket msg) { }
 
@@ -229,10 +228,8 @@ public class GuideRuntime
     // While the hero walks to an NPC the screen is locked and the hint shown.
     private void UpdateAutoWalk()
     {
-        if (GuideUI is not { } guide) return;
-        bool walking = (BattleData?.GetCurFindNpcId() ?? 0) != 0;
-        if (walking != guide.IsLockScreen) guide.LockScreen(walking);
-        guide.SetAutoNavObjVisual(walking);
+        _autoWalk.Walking = (BattleData?.GetCurFindNpcId() ?? 0) != 0;
+        Tell(_autoWalk);
     }
 
     private void UpdatePointer()
@@ -302,8 +299,8 @@ public class GuideRuntime
         if (Step.DelayTime > 0f) _cloneTransform?.GameObject.SetActive(false);
         var size = GuideHelper.GetWidgetSize(found);
         var offset = GuideHelper.GetControlPovitOffset(found);
-        GuideUI?.SetGuideInfo(Step, offset.X, offset.Y, size.X, size.Y, found, Step.ArrowRot != RuArrowRot.Invaild);
-        GuideDialog?.HideDialogContent();
+        Tell(new RuDataGuide.EventGuidePoint { Step = Step, PivotOffset = offset, Size = size, Control = found, ShowHead = Step.ArrowRot != RuArrowRot.Invaild });
+        Tell(new RuDataGuide.EventGuideDialogHidden());
         UpdatePositions();
         _stepState = StepState.Showing;
         AfterFindSrcObj();
@@ -344,8 +341,11 @@ public class GuideRuntime
     // the touch on to the real control.
     private void RegisterCopy(Transform control)
     {
-        if (_cloneTransform is not null || GuideUI?.GetPanelRoot() is not { } guideRoot) return;
-        _cloneTransform = GuideHelper.CloneGameObject(control, guideRoot, GuideUI.PanelDepth);
+        if (_cloneTransform is not null) return;
+        var copy = new RuDataGuide.EventGuideCopyControl { Control = control };
+        Tell(copy);
+        if (copy.Copy is null) return;
+        _cloneTransform = copy.Copy;
         onClicks.Clear();
         _onCloneListenerClick = null;
         _onCloneListererPress = null;
@@ -471,7 +471,8 @@ public class GuideRuntime
         }
         if (KaGame.Instance.UIManager?.GetUICamera() is not { } camera) return;
         var target = _cloneTransform.IsAlive() ? _cloneTransform : _srcTransform;
-        GuideUI?.UpdateArrowPos(camera.WorldToScreen(target.Position));
+        _arrowMoved.Screen = camera.WorldToScreen(target.Position);
+        Tell(_arrowMoved);
     }
 
     public void NextStep()
@@ -509,7 +510,7 @@ public class GuideRuntime
         if (!IsIndexValid()) return;
         ResetPanels();
         if (IsDialogStep(Step)) return;
-        GuideUI?.ClearArrow();
+        Tell(new RuDataGuide.EventGuideArrowCleared());
         if (_cloneTransform is not null)
         {
             if (_cloneTransform.IsAlive()) GameObject.Destroy(_cloneTransform.GameObject);
@@ -531,7 +532,7 @@ public class GuideRuntime
     private void BeginDialog()
     {
         DialogIndex = 0;
-        if (Step.PanelId == 0) GuideDialog?.SetCameraMaskLayer();
+        if (Step.PanelId == 0) Tell(new RuDataGuide.EventGuideCameraMask { On = true });
         if (Step.PanelId != 0)
         {
             _stepState = StepState.PrePare;
@@ -549,8 +550,8 @@ public class GuideRuntime
         if (DialogIndex >= Step.StoryCount)
         {
             DialogIndex = -1;
-            if (Step.PanelId == 0) GuideDialog?.ResetCameraMaskLayer();
-            GuideDialog?.HideDialogContent();
+            if (Step.PanelId == 0) Tell(new RuDataGuide.EventGuideCameraMask { On = false });
+            Tell(new RuDataGuide.EventGuideDialogHidden());
             NextStep();
             return;
         }

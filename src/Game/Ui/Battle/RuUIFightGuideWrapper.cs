@@ -26,11 +26,12 @@ public sealed class RuUIFightGuideWrapper
 
     public RuUIFightGuideWrapper() => _onClick = OnClickGuideButton;
 
-    public GameObject? ObjEffect { get; private set; }
-    public GameObject? ObjMask { get; private set; }
-    public Transform? Outline { get; private set; }
-    public GameObject? ObjArrowLeft { get; private set; }
-    public GameObject? ObjArrowRight { get; private set; }
+    private const string Effect = "GuideEffect";
+    [field: KaWidget(Effect)] public GameObject? ObjEffect { get; private set; }
+    [field: KaWidget("GuideMask")] public GameObject? ObjMask { get; private set; }
+    [field: KaWidget("Outline", Under = Effect)] public Transform? Outline { get; private set; }
+    [field: KaWidget("ArrowsLeft", Under = Effect)] public GameObject? ObjArrowLeft { get; private set; }
+    [field: KaWidget("ArrowsRight", Under = Effect)] public GameObject? ObjArrowRight { get; private set; }
     public KaUILabel? UIArrowLeftTips { get; private set; }
     public KaUILabel? UIArrowRightTips { get; private set; }
     public UiEventListener? TempListener { get; private set; }
@@ -41,12 +42,7 @@ public sealed class RuUIFightGuideWrapper
 
     public void InitUIWidget(Transform? group)
     {
-        ObjEffect = KaTools.FindChild("GuideEffect", group, false)?.GameObject;
-        ObjMask = KaTools.FindChild("GuideMask", group, false)?.GameObject;
-        var effect = ObjEffect?.Transform;
-        Outline = KaTools.FindChild("Outline", effect, false);
-        ObjArrowLeft = KaTools.FindChild("ArrowsLeft", effect, false)?.GameObject;
-        ObjArrowRight = KaTools.FindChild("ArrowsRight", effect, false)?.GameObject;
+        KaWidgetBinder.Bind(this, group);
         UIArrowLeftTips = Tips(ObjArrowLeft);
         UIArrowRightTips = Tips(ObjArrowRight);
     }

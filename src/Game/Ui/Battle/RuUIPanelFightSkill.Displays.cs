@@ -21,17 +21,15 @@ public sealed partial class RuUIPanelFightSkill
         private float _progressTimer;
 
         public GameObject? Go { get; private set; }
-        public KaUISlider? UISliderProgress { get; private set; }
-        public KaUILabel? UILabelProgress { get; private set; }
-        public KaUILabel? UILabelTitle { get; private set; }
+        [field: KaWidget("Slider")] public KaUISlider? UISliderProgress { get; private set; }
+        [field: KaWidget("Percent")] public KaUILabel? UILabelProgress { get; private set; }
+        [field: KaWidget("Title")] public KaUILabel? UILabelTitle { get; private set; }
         public int ProgressNum { get; private set; }
 
         public void Init(Transform? group)
         {
             Go = group?.GameObject;
-            UISliderProgress = Find<KaUISlider>("Slider", group);
-            UILabelProgress = Find<KaUILabel>("Percent", group);
-            UILabelTitle = Find<KaUILabel>("Title", group);
+            KaWidgetBinder.Bind(this, group);
             Go?.SetActive(false);
         }
 
@@ -70,11 +68,12 @@ public sealed partial class RuUIPanelFightSkill
         private readonly KaOnceTimer _showTimer = new(3f);
 
         public GameObject? GoPanelEquip { get; private set; }
-        public KaUISprite? UISpriteEquipType { get; private set; }
-        public KaUISprite? UISpriteItemColor { get; private set; }
-        public KaUISprite? UIIconItem { get; private set; }
-        public KaUILabel? UILabelItemName { get; private set; }
+        [field: KaWidget("SpriteType")] public KaUISprite? UISpriteEquipType { get; private set; }
+        [field: KaWidget("ItemColor")] public KaUISprite? UISpriteItemColor { get; private set; }
+        [field: KaWidget("ItemIcon")] public KaUISprite? UIIconItem { get; private set; }
+        [field: KaWidget("LabelItem")] public KaUILabel? UILabelItemName { get; private set; }
         public int ShowEquipId { get; private set; }
+        [field: KaWidget("BtnClose")] private KaUIButton? BtnClose { get; set; }
 
         public bool IsShowing => GoPanelEquip?.ActiveSelf ?? false;
 
@@ -84,11 +83,8 @@ public sealed partial class RuUIPanelFightSkill
         public void Init(Transform? popup)
         {
             GoPanelEquip = popup?.GameObject;
-            UISpriteEquipType = Find<KaUISprite>("SpriteType", popup);
-            UISpriteItemColor = Find<KaUISprite>("ItemColor", popup);
-            UIIconItem = Find<KaUISprite>("ItemIcon", popup);
-            UILabelItemName = Find<KaUILabel>("LabelItem", popup);
-            Find<KaUIButton>("BtnClose", popup)?.AddListener(_ => GoPanelEquip?.SetActive(false));
+            KaWidgetBinder.Bind(this, popup);
+            BtnClose?.AddListener(_ => GoPanelEquip?.SetActive(false));
             GoPanelEquip?.SetActive(false);
             _showDelayTimer.SetOver();
             _showTimer.SetOver();
@@ -131,7 +127,7 @@ public sealed partial class RuUIPanelFightSkill
         private const float NearDistance = 5f;
         private readonly KaRepeatTimer _repeatCheckDisanceFromNPC = new(0.5f, 0.5f);
         private GameObject? _root;
-        private KaUILabel? _eventLabel;
+        [KaWidget("LblActionName")] private KaUILabel? _eventLabel;
         private object? _currentEventParam;
         private RuEntityNpc? _closeNpc;
 
@@ -141,7 +137,8 @@ public sealed partial class RuUIPanelFightSkill
         public void Init(Transform? root)
         {
             _root = root?.GameObject;
-            _eventLabel = Find<KaUILabel>("LblActionName", root);
+            KaWidgetBinder.Bind(this, root);
+            // The button is the group's own node.
             if (root is not null) Find<KaUIButton>(root.GameObject.Name, root)?.AddListener(_ => OnEventBtn());
             _root?.SetActive(false);
         }

@@ -19,28 +19,21 @@ public sealed partial class RuUIPanelFightSkill
         private float _recoverTime;
         private float _cdTimer;
 
-        public GameObject? ObjFaceChoose { get; private set; }
-        public GameObject? ObjFaceTemplate { get; private set; }
-        public GameObject? ObjFaceGrid { get; private set; }
-        public KaUIScrollList? UIScrollList { get; private set; }
+        [field: KaWidget("FaceChoose")] public GameObject? ObjFaceChoose { get; private set; }
+        [field: KaWidget("FaceItem")] public GameObject? ObjFaceTemplate { get; private set; }
+        [field: KaWidget("FaceGrid")] public GameObject? ObjFaceGrid { get; private set; }
+        [field: KaWidget("FaceScroll")] public KaUIScrollList? UIScrollList { get; private set; }
         public List<FaceItemWrapper> ItemList { get; } = new();
-        public GameObject? ObjFace { get; private set; }
-        public KaUISprite? UIFaceCover { get; private set; }
-        public KaUILabel? UIFaceCD { get; private set; }
-        public KaUIButton? UIFaceBtn { get; private set; }
+        [field: KaWidget("FaceBtn")] public GameObject? ObjFace { get; private set; }
+        [field: KaWidget("FaceCover")] public KaUISprite? UIFaceCover { get; private set; }
+        [field: KaWidget("FaceCD")] public KaUILabel? UIFaceCD { get; private set; }
+        [field: KaWidget("FaceBtn")] public KaUIButton? UIFaceBtn { get; private set; }
 
         public bool IsChooseShown => ObjFaceChoose?.ActiveSelf ?? false;
 
         public void Init(Transform? group, RuUIPanelFightSkill panel)
         {
-            ObjFace = Child("FaceBtn", group)?.GameObject;
-            ObjFaceChoose = Child("FaceChoose", group)?.GameObject;
-            ObjFaceTemplate = Child("FaceItem", group)?.GameObject;
-            ObjFaceGrid = Child("FaceGrid", group)?.GameObject;
-            if (Child("FaceScroll", group) is { } scroll) UIScrollList = new KaUIScrollList("FaceScroll", scroll);
-            UIFaceCover = Find<KaUISprite>("FaceCover", group);
-            UIFaceCD = Find<KaUILabel>("FaceCD", group);
-            UIFaceBtn = Find<KaUIButton>("FaceBtn", group);
+            KaWidgetBinder.Bind(this, group);
             if (ObjFaceChoose?.GetComponent<Engine.Ui.UiPanel>() is { } choose) choose.Depth = ChooseDepth;
             if (UIScrollList?.CachedTransform.GameObject.GetComponent<Engine.Ui.UiPanel>() is { } list) list.Depth = ChooseDepth + 1;
             ObjFaceTemplate?.SetActive(false);

@@ -20,17 +20,17 @@ public sealed partial class RuUIPanelFightSkill
         private float _showEffectPercent;
         private float _cdTimer;
 
-        public GameObject? ObjGold { get; private set; }
-        public KaUISprite? UIGoldIcon { get; private set; }
-        public KaUILabel? UIGoldNum { get; private set; }
-        public KaUILabel? UIHint { get; private set; }
+        [field: KaWidget("Gold")] public GameObject? ObjGold { get; private set; }
+        [field: KaWidget("SpriteGold", Under = "Gold")] public KaUISprite? UIGoldIcon { get; private set; }
+        [field: KaWidget("LabelGoldNum")] public KaUILabel? UIGoldNum { get; private set; }
+        [field: KaWidget("LessHint")] public KaUILabel? UIHint { get; private set; }
         public GameObject? ObjPotionGroup { get; private set; }
-        public GameObject? ObjEffect { get; private set; }
-        public GameObject? ObjPotion { get; private set; }
-        public KaUISprite? UIPotionCover { get; private set; }
-        public KaUILabel? UIPotionCount { get; private set; }
-        public KaUILabel? UIPotionCD { get; private set; }
-        public KaUIButton? UIPotionBtn { get; private set; }
+        [field: KaWidget("ParticleEffect")] public GameObject? ObjEffect { get; private set; }
+        [field: KaWidget("BtnPotion")] public GameObject? ObjPotion { get; private set; }
+        [field: KaWidget("PotionCover")] public KaUISprite? UIPotionCover { get; private set; }
+        [field: KaWidget("LabelPotionNum")] public KaUILabel? UIPotionCount { get; private set; }
+        [field: KaWidget("LabelPotionCD")] public KaUILabel? UIPotionCD { get; private set; }
+        [field: KaWidget("BtnPotion")] public KaUIButton? UIPotionBtn { get; private set; }
         public int PayGold { get; private set; }
         public int FreeCount { get; private set; }
 
@@ -39,16 +39,7 @@ public sealed partial class RuUIPanelFightSkill
         public void Init(Transform? group)
         {
             ObjPotionGroup = group?.GameObject;
-            ObjGold = Child("Gold", group)?.GameObject;
-            UIGoldIcon = Find<KaUISprite>("SpriteGold", ObjGold?.Transform);
-            UIGoldNum = Find<KaUILabel>("LabelGoldNum", group);
-            UIHint = Find<KaUILabel>("LessHint", group);
-            ObjEffect = Child("ParticleEffect", group)?.GameObject;
-            ObjPotion = Child("BtnPotion", group)?.GameObject;
-            UIPotionCover = Find<KaUISprite>("PotionCover", group);
-            UIPotionCount = Find<KaUILabel>("LabelPotionNum", group);
-            UIPotionCD = Find<KaUILabel>("LabelPotionCD", group);
-            UIPotionBtn = Find<KaUIButton>("BtnPotion", group);
+            KaWidgetBinder.Bind(this, group);
         }
 
         public void FillData(int payGold, float recoverTime, int freeCount, bool unlimited, float showEffectPercent)

@@ -16,8 +16,8 @@ public sealed partial class RuUIPanelFightSkill
     {
         protected RuUIPanelFightSkill Panel { get; } = panel;
         public GameObject? Go { get; protected set; }
-        public KaUILabel? UIHPValue { get; protected set; }
-        public KaUISlider? UIHPSlider { get; protected set; }
+        [field: KaWidget("HpLabel")] public KaUILabel? UIHPValue { get; protected set; }
+        [field: KaWidget("HpSlider")] public KaUISlider? UIHPSlider { get; protected set; }
         protected RuEntityObject? Entity { get; set; }
 
         public RuEntityObject? CurrentEntity => Entity;
@@ -58,25 +58,22 @@ public sealed partial class RuUIPanelFightSkill
         /// <summary>False in the newbie battle: the frame then never shows.</summary>
         public bool Enable { get; set; } = true;
 
-        public KaUILabel? UIHeadName { get; private set; }
-        public GameObject? HeadMark { get; private set; }
-        public KaUILabel? UILifeTimeLbl { get; private set; }
+        [field: KaWidget("HeadName")] public KaUILabel? UIHeadName { get; private set; }
+        [field: KaWidget("HeadMark")] public GameObject? HeadMark { get; private set; }
+        [field: KaWidget("LifeTimeLbl")] public KaUILabel? UILifeTimeLbl { get; private set; }
 
         public string HeadIconName => Array.FindIndex(_heads, h => h?.ActiveSelf == true) is var i and >= 0 ? _headIcons[i]?.GetSpriteName() ?? "" : "";
 
         public void Init(Transform? group)
         {
             Go = group?.GameObject;
-            UIHeadName = Find<KaUILabel>("HeadName", group);
-            HeadMark = Child("HeadMark", group)?.GameObject;
+            KaWidgetBinder.Bind(this, group);
+            // The heads are numbered from 1.
             for (var i = 0; i < 3; i++)
             {
-                _heads[i] = Child("Head" + (i + 1), group)?.GameObject;
+                _heads[i] = Child("Head" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), group)?.GameObject;
                 _headIcons[i] = Find<KaUISprite>("HeadIcon", _heads[i]?.Transform);
             }
-            UIHPValue = Find<KaUILabel>("HpLabel", group);
-            UIHPSlider = Find<KaUISlider>("HpSlider", group);
-            UILifeTimeLbl = Find<KaUILabel>("LifeTimeLbl", group);
             Go?.SetActive(false);
         }
 
@@ -153,14 +150,12 @@ public sealed partial class RuUIPanelFightSkill
 
     public sealed class BloodWrapper(RuUIPanelFightSkill panel) : HpBarWrapper(panel)
     {
-        public KaUILabel? UIName { get; private set; }
+        [field: KaWidget("Name")] public KaUILabel? UIName { get; private set; }
 
         public void Init(Transform? group)
         {
             Go = group?.GameObject;
-            UIName = Find<KaUILabel>("Name", group);
-            UIHPValue = Find<KaUILabel>("HpLabel", group);
-            UIHPSlider = Find<KaUISlider>("HpSlider", group);
+            KaWidgetBinder.Bind(this, group);
         }
 
         // The bar is never hidden by the panel: a later target that is no boss leaves it on the last boss.

@@ -56,7 +56,17 @@ public sealed partial class RuUIPanelFightSkill : KaUIPanel
     private readonly KaRepeatTimer _repeatTimer = new(1f, 1f);
     private readonly HashSet<string> _loggedMissing = new();
 
-    private Transform? _skillGroup, _potionGroup, _faceGroup, _guideGroup, _tabGroup, _targetGroup, _progressGroup, _bloodGroup;
+    [KaWidget("SkillGroup")] private Transform? _skillGroup;
+    [KaWidget("PotionGroup")] private Transform? _potionGroup;
+    [KaWidget("FaceGroup")] private Transform? _faceGroup;
+    [KaWidget("GuideGroup")] private Transform? _guideGroup;
+    [KaWidget("TabGroup")] private Transform? _tabGroup;
+    [KaWidget("TargetGroup")] private Transform? _targetGroup;
+    [KaWidget("ProgressGroup")] private Transform? _progressGroup;
+    [KaWidget("BloodGroup")] private Transform? _bloodGroup;
+    [KaWidget("PanelNewEquip")] private Transform? _newEquipPopup;
+    [KaWidget("BtnAction")] private Transform? _actionButton;
+    [KaWidget("BtnTab", Under = "TabGroup")] private KaUIButton? _tabButton;
     private RuDataPlayer? _dataPlayer;
     private RuDataBattle? _dataBattle;
     private RuDataDungeon? _dataDungeon;
@@ -112,24 +122,16 @@ public sealed partial class RuUIPanelFightSkill : KaUIPanel
     protected override void OnInitialize()
     {
         var root = CachedTransform;
-        _skillGroup = Child("SkillGroup", root);
-        _potionGroup = Child("PotionGroup", root);
-        _faceGroup = Child("FaceGroup", root);
-        _guideGroup = Child("GuideGroup", root);
-        _tabGroup = Child("TabGroup", root);
-        _targetGroup = Child("TargetGroup", root);
-        _progressGroup = Child("ProgressGroup", root);
-        _bloodGroup = Child("BloodGroup", root);
         BuildSkillWrappers();
         Potion.Init(_potionGroup);
         Face.Init(_faceGroup, this);
         Target.Init(_targetGroup);
         Progress.Init(_progressGroup);
-        ShowEquip.Init(Child("PanelNewEquip", root));
+        ShowEquip.Init(_newEquipPopup);
         Blood.Init(_bloodGroup);
-        EventBtn.Init(Child("BtnAction", root));
+        EventBtn.Init(_actionButton);
         Guide.InitUIWidget(_guideGroup);
-        if (FindWidget<KaUIButton>("BtnTab", _tabGroup) is { } tab) tab.AddListener(_ => OnClickTabBtn());
+        _tabButton?.AddListener(_ => OnClickTabBtn());
         Keys.Init(root);
         var game = KaGame.Instance;
         _dataPlayer = game.DataManager.Get<RuDataPlayer>();

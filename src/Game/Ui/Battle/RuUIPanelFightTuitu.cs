@@ -25,11 +25,14 @@ public sealed class RuUIPanelFightTuitu : KaUIPanel
     private readonly KaUILabel?[] _labels = new KaUILabel?[ConditionCount];
     private readonly KaUISprite?[] _cardStars = new KaUISprite?[ConditionCount];
     private readonly KaUISprite?[] _rowStars = new KaUISprite?[ConditionCount];
-    private Transform? _conditionA;
-    private Transform? _conditionB;
+    [KaWidget("GuideGroup")] private Transform? _guideGroup;
+    [KaWidget("ConditionA")] private Transform? _conditionA;
+    [KaWidget("ConditionB")] private Transform? _conditionB;
+    [KaWidget("ConditionA", Under = "ConditionA")] private KaUIButton? _cardButton;
+    [KaWidget("ConditionB", Under = "ConditionB")] private KaUIButton? _rowButton;
     private TweenPosition? _tweenA;
     private TweenPosition? _tweenB;
-    private KaUILabel? _fightTime;
+    [KaWidget("LabelRestTime")] private KaUILabel? _fightTime;
     private RuDataBattle? _dataBattle;
     private RuDataDungeon? _dataDungeon;
     private int _lastFightTime;
@@ -52,11 +55,8 @@ public sealed class RuUIPanelFightTuitu : KaUIPanel
 
     protected override void OnInitialize()
     {
-        var root = CachedTransform;
-        Guide.InitUIWidget(KaUIFind.Child("GuideGroup", root));
-        _conditionA = KaUIFind.Child("ConditionA", root);
-        _conditionB = KaUIFind.Child("ConditionB", root);
-        _fightTime = Find<KaUILabel>("LabelRestTime", root);
+        Guide.InitUIWidget(_guideGroup);
+        // The conditions are named by ordinal.
         for (var i = 0; i < ConditionCount; i++)
         {
             _labels[i] = Find<KaUILabel>("Label" + Ordinals[i], _conditionA);
@@ -69,8 +69,8 @@ public sealed class RuUIPanelFightTuitu : KaUIPanel
         if (_tweenB is not null) _tweenB.Enabled = false;
         // The card starts outside the window, where the row slides when the card comes in.
         if (_conditionA is not null) RuUIPutAway.PutAway(_conditionA.GameObject);
-        Find<KaUIButton>("ConditionA", _conditionA)?.AddListener(_ => OnCondBtnAClick());
-        Find<KaUIButton>("ConditionB", _conditionB)?.AddListener(_ => OnCondBtnBClick());
+        _cardButton?.AddListener(_ => OnCondBtnAClick());
+        _rowButton?.AddListener(_ => OnCondBtnBClick());
         var data = KaGame.Instance.DataManager;
         _dataBattle = data.Get<RuDataBattle>();
         _dataDungeon = data.Get<RuDataDungeon>();

@@ -19,13 +19,14 @@ public sealed class RuUIPanelWorldRewardsGet(int panelType, KaUIPanelLayer layer
     public const string ItemTemplateName = "ItemTemplate";
     private const int BossKill = 1;
 
-    private readonly List<RuUINameItem> _cells = new();
-    private KaUIScrollList? _scrollList;
-    private KaUILabel? _tips;
-    private KaUISprite? _title;
-    private RuDataBattle? _dataBattle;
+    [KaWidget("RewardList", Template = ItemTemplateName)] private KaUIList<RewardRow>? _rewards;
+    [KaWidget("Mask")] private GameObject? _mask;
+    [KaWidget("ButtonOK")] private KaUIButton? _btnOk;
+    [KaWidget("Tips")] private KaUILabel? _tips;
+    [KaWidget("Title")] private KaUISprite? _title;
+    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
 
-    public IReadOnlyList<RuUINameItem> Cells => _cells;
+    public IReadOnlyList<RuUINameItem> Cells => _rewards?.Rows.Select(r => r.Cell).ToList() ?? [];
     public int AwardType { get; private set; }
     public int FamilyId { get; private set; }
     public long Guid { get; private set; }
@@ -34,12 +35,9 @@ public sealed class RuUIPanelWorldRewardsGet(int panelType, KaUIPanelLayer layer
 
     protected override void OnInitialize()
     {
-        if (KaUIFind.Child("Mask", CachedTransform) is { } mask) Engine.Ui.UiEventListener.Get(mask.GameObject).Click = _ => Close();
-        FindWidget<KaUIButton>("ButtonOK")?.AddListener(_ => Close());
-        if (KaUIFind.Child("RewardList", CachedTransform) is { } list) _scrollList = new KaUIScrollList("RewardList", list);
-        _tips = FindWidget<KaUILabel>("Tips");
-        _title = FindWidget<KaUISprite>("Title");
-        _dataBattle = KaGame.Instance.DataManager.Get<RuDataBattle>();
+        if (_mask is not null) Engine.Ui.UiEventListener.Get(_mask).Click = _ => Close();
+        _btnOk?.AddListener(_ => Close());
+        _rewards?.OnClick(ShowItemInfo);
     }
 
     private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
@@ -89,26 +87,15 @@ public sealed class RuUIPanelWorldRewardsGet(int panelType, KaUIPanelLayer layer
 
     public void SetRewardList(List<RuDataBattleCenter.RewardItem> rewards)
     {
-        if (_scrollList is null) return;
-        if (_scrollList.GetItemCount() < rewards.Count) _scrollList.CreateItems(rewards.Count - _scrollList.GetItemCount(), ItemTemplateName);
-        while (_cells.Count < _scrollList.GetItemCount())
-        {
-            var cell = new RuUINameItem(_scrollList.GetItem(_cells.Count), true);
-            cell.RegisterClick(OnClickItem);
-            _cells.Add(cell);
-        }
+        if (_rewards is null) return;
         // Stable, so rewards the order cannot tell apart keep the order they came in.
         var sorted = rewards.OrderBy(r => r, Comparer<RuDataBattleCenter.RewardItem>.Create(CompareReward)).ToList();
         rewards.Clear();
         rewards.AddRange(sorted);
-        for (var i = 0; i < _cells.Count; i++)
-        {
-            _cells[i].SetVisible(i < rewards.Count);
-            if (i < rewards.Count) _cells[i].FillData(rewards[i].ItemId, ClampCount(rewards[i].ItemNum), 1, 1, false, false, false);
-        }
-        _scrollList.Reposition();
-        _scrollList.ResetPosition();
-        if (_scrollList.ShouldMove()) _scrollList.DragScrollView(0f);
+        _rewards.Show(rewards, (row, reward) => row.Cell.FillData(reward.ItemId, ClampCount(reward.ItemNum), 1, 1, false, false, false));
+        var scroll = _rewards.Scroll;
+        scroll.ResetPosition();
+        if (scroll.ShouldMove()) scroll.DragScrollView(0f);
     }
 
     /// <summary>A count the cell cannot hold shows as the largest it can, never as a wrapped negative.</summary>
@@ -125,12 +112,12 @@ public sealed class RuUIPanelWorldRewardsGet(int panelType, KaUIPanelLayer layer
         return rowB.ItemQualityV.CompareTo(rowA.ItemQualityV);
     }
 
-    private void OnClickItem(object widget)
-    {
-        if (widget is not KaUIButton { UserData: RuUIItem cell }) return;
+    /// <summary>A reward's named cell, its good items glowing.</summary>
+    private sealed class RewardRow() : RuUICellRow<RuUINameItem>(go => new RuUINameItem(go, true));
+
+    private static void ShowItemInfo(RewardRow row) =>
         KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemInfo
         {
-            ItemId = cell.ItemId, BagType = RuItemBagType.None, BagIndex = cell.ItemId,
+            ItemId = row.Cell.ItemId, BagType = RuItemBagType.None, BagIndex = row.Cell.ItemId,
         });
-    }
 }

@@ -187,9 +187,11 @@ public sealed partial class RuUIPanelHUD
             _v = WorldCamera.WorldToViewportPoint(world) + _randomOffset;
             var inView = _v.X > 0f && _v.X < 1f && _v.Y > 0f && _v.Y < 1f && _v.Z > 0f && _v.Z < _zLimitDis;
             if (!inView) return false;
-            _rootTran.Position = UICamera.ViewportToWorld(new Vector2(_v.X, _v.Y));
-            var local = _rootTran.LocalPosition + uiOffset;
-            _rootTran.LocalPosition = new Vector3(MathF.Floor(local.X), MathF.Floor(local.Y), 0f);
+            var onUi = UICamera.ViewportToWorld(new Vector2(_v.X, _v.Y));
+            var local = (_rootTran.Parent?.InverseTransformPoint(onUi) ?? onUi) + uiOffset;
+            var placed = new Vector3(MathF.Floor(local.X), MathF.Floor(local.Y), 0f);
+            // A plate that stands still keeps its matrices, and what hangs below it its kept triangles.
+            if (_rootTran.LocalPosition != placed) _rootTran.LocalPosition = placed;
             return FitsWindow();
         }
 
@@ -204,8 +206,9 @@ public sealed partial class RuUIPanelHUD
                 _boundsAge = 0f;
             }
             if (_bounds is not { } b) return true;
-            var min = _rootTran.InverseTransformPoint(UICamera.ViewportToWorld(Vector2.Zero));
-            var max = _rootTran.InverseTransformPoint(UICamera.ViewportToWorld(Vector2.One));
+            var toLocal = _rootTran.WorldToLocalMatrix;
+            var min = Vector3.Transform(UICamera.ViewportToWorld(Vector2.Zero), toLocal);
+            var max = Vector3.Transform(UICamera.ViewportToWorld(Vector2.One), toLocal);
             return b.XMin >= min.X && b.XMax <= max.X && b.YMin >= min.Y && b.YMax <= max.Y;
         }
 

@@ -138,7 +138,7 @@ public sealed partial class RuUIPanelSkill
             _isSelectOwn = true;
             _selOwnPassiveItemInfo = own;
         }
-        foreach (var row in _selPassiveItems)
+        foreach (var row in PassiveRows)
         {
             bool match = slot is not null && row.PassiveSkillId == slot.PassiveId;
             row.IconBg?.SetSprite(match && isSelect ? "ui_jineng_da01" : "ui_jineng_da");
@@ -200,9 +200,9 @@ public sealed partial class RuUIPanelSkill
         SpringThenCover(SpringActiveList(GetScrollActiveNewPos(row)));
     }
 
-    private void OnBtnPassiveItemBg(object widget)
+    private void OnBtnPassiveItemBg(SelPassiveSkillItenInfo row)
     {
-        if (widget is not KaUIButton { UserData: SelPassiveSkillItenInfo row } || row.IconLock is { IsActive: true }) return;
+        if (row.IconLock is { IsActive: true }) return;
         if (RefuseInFight()) return;
         if (_isShowCover)
         {
@@ -363,7 +363,7 @@ public sealed partial class RuUIPanelSkill
         foreach (var (go, slotHome) in _coverSlots)
             if (!go.IsDestroyed && !slotHome.IsDestroyed) go.Transform.SetParent(slotHome, true);
         _coverSlots.Clear();
-        if (_skillType == SkillTypePassive) _scrollViewPassive?.FindDragScrollView();
+        if (_skillType == SkillTypePassive) _passiveList?.Scroll.FindDragScrollView();
         else if (_coverRuneItemInfo?.ItemInfo is { } row)
         {
             row.BtnBg?.EnableButton();

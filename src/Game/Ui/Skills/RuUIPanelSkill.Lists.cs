@@ -26,10 +26,9 @@ public sealed partial class RuUIPanelSkill
     public delegate void OnPlayAnimOver(SelActiveSkillItemInfo itemInfo);
 
     private readonly List<SelActiveSkillItemInfo> _selActiveItems = new();
-    private readonly List<SelPassiveSkillItenInfo> _selPassiveItems = new();
 
     public IReadOnlyList<SelActiveSkillItemInfo> ActiveRows => _selActiveItems;
-    public IReadOnlyList<SelPassiveSkillItenInfo> PassiveRows => _selPassiveItems;
+    public IReadOnlyList<SelPassiveSkillItenInfo> PassiveRows => _passiveList?.Rows ?? [];
 
     /// <summary>Row positions of the active list: the row's place and its group's header, in list units.</summary>
     private static float ActiveRowBase(SelActiveSkillItemInfo row) => row.SkillIndex * 146 + (row.ActiveSkillType + 1) * 45;
@@ -58,30 +57,7 @@ public sealed partial class RuUIPanelSkill
         }
         _scrollViewActive?.SetActive(false);
         _passiveListGroup?.SetActive(true);
-        if (_scrollViewPassive is not { } list) return;
-        int missing = rule.PassiveSkill.Count - list.GetItemCount();
-        if (missing > 0) list.CreateItems(missing, "SkillTemplate");
-        for (int i = 0; i < rule.PassiveSkill.Count; i++)
-        {
-            var row = i < _selPassiveItems.Count ? _selPassiveItems[i] : BindPassiveRow(list.GetItem(i));
-            if (i >= _selPassiveItems.Count) _selPassiveItems.Add(row);
-            FillPassiveRow(row, rule.PassiveSkill[i], i);
-        }
-        list.Reposition();
-    }
-
-    private SelPassiveSkillItenInfo BindPassiveRow(GameObject? go)
-    {
-        var t = go?.Transform;
-        var row = new SelPassiveSkillItenInfo
-        {
-            ItemGo = go, GoSkillContent = KaUIFind.Node("SkillInfo", t), BtnBg = Find<KaUIButton>("BtnBg", t), IconSkill = Find<KaUISprite>("Icon", t),
-            IconEquipFlg = Find<KaUISprite>("Equip", t), IconLock = Find<KaUISprite>("Lock", t), LabelLevel = Find<KaUILabel>("LabelLevel", t),
-            LabelName = Find<KaUILabel>("LabelName", t), LabelDesc = Find<KaUILabel>("LabelDesc", t), IconBg = Find<KaUISprite>("IconBg", t),
-            IconNew = Find<KaUISprite>("EquipNew", t),
-        };
-        row.BtnBg?.AddListener(OnBtnPassiveItemBg);
-        return row;
+        _passiveList?.Show(rule.PassiveSkill, (row, id) => FillPassiveRow(row, id, row.Entry));
     }
 
     private void FillPassiveRow(SelPassiveSkillItenInfo row, int id, int index)
@@ -89,7 +65,6 @@ public sealed partial class RuUIPanelSkill
         if (_cfgPassiveSkill?.TryGetTab(id) is not { } tab) return;
         row.PassiveSkillId = id;
         row.PassiveSkillIndex = index;
-        if (row.BtnBg is not null) row.BtnBg.UserData = row;
         row.IconSkill?.SetSprite(tab.Icon);
         SetVisible(row.IconEquipFlg, IsEquipPassiveSkill(id));
         bool locked = HeroLevel < tab.OpenCharLevel;
@@ -105,40 +80,13 @@ public sealed partial class RuUIPanelSkill
         var go = UiHierarchy.AddChild(parent, _skillTemplate!);
         go.Name = index.ToString(CultureInfo.InvariantCulture);
         go.SetActive(true);
-        var t = go.Transform;
-        // The rune rows reuse the row's child names, so the row's own widgets are looked up below its content only.
-        var content = KaUIFind.Node("SkillInfo", t);
-        var c = content?.Transform;
-        var row = new SelActiveSkillItemInfo
-        {
-            ItemGo = go, GoSkillContent = content, BtnBg = Find<KaUIButton>("BtnBg", c), BtnEquip = Find<KaUIButton>("BtnEquip", c),
-            IconSkill = Find<KaUISprite>("Icon", c), IconLock = Find<KaUISprite>("Lock", c), IconRune = Find<KaUISprite>("RuneIcon", c),
-            LabelLevel = Find<KaUILabel>("LabelLevel", c), IconEquipFlag = Find<KaUISprite>("Equip", c), LabelName = Find<KaUILabel>("LabelName", c),
-            LabelCost = Find<KaUILabel>("LabelCost", c), LabelCd = Find<KaUILabel>("LabelCD", c), LabelDesc = Find<KaUILabel>("LabelDesc", c),
-            IconSel = Find<KaUISprite>("IconSel", c), IconNew = Find<KaUISprite>("EquipNew", c), IconPassiveEffect = Find<KaUISprite>("PassiveEffect", c),
-            IconVip = Find<KaUISprite>("IconVip", c), VipGroup = KaUIFind.Node("VipLockGroup", c), LabelVip = Find<KaUILabel>("LabelVipLock", c),
-            PanelRune = KaUIFind.Node("PanelRune", t), GridRune = KaUIFind.Node("GridRune", t),
-        };
-        row.AnimRune = row.PanelRune?.GetComponent<Animator>();
+        var row = new SelActiveSkillItemInfo();
+        row.Bind(go.Transform);
         row.BtnBg?.AddListener(OnBtnActiveItemBg);
         row.BtnEquip?.AddListener(OnBtnActiveSkillEquip);
-        if (row.PanelRune?.GetComponent<UiPanel>() is { } drawer) drawer.Depth = PanelDepth + 1;
-        for (int r = 0; r < RuneRowCount; r++)
+        row.LiftDrawer(PanelDepth + 1);
+        foreach (var rune in row.SkillRunes)
         {
-            var runeGo = KaUIFind.Node("RuneItem0" + (r + 1).ToString(CultureInfo.InvariantCulture), row.GridRune?.Transform);
-            var rt = runeGo?.Transform;
-            var rune = row.SkillRunes[r];
-            rune.ItemGo = runeGo;
-            rune.BtnBg = Find<KaUIButton>("BtnBg", rt);
-            rune.BtnView = Find<KaUIButton>("BtnView", rt);
-            rune.IconRune = Find<KaUISprite>("IconRune", rt);
-            rune.LabelDesc = Find<KaUILabel>("LabelDesc", rt);
-            rune.LabelName = Find<KaUILabel>("LabelName", rt);
-            rune.IconEquip = Find<KaUISprite>("EquipFlag", rt);
-            rune.IconBg = Find<KaUISprite>("RuneBg", rt);
-            rune.LabelLock = Find<KaUILabel>("LabelLevel", rt);
-            rune.LockIcon = Find<KaUISprite>("Lock", rt);
-            rune.IconNew = Find<KaUISprite>("EquipNew", rt);
             rune.BtnBg?.AddListener(OnBtnActiveSkillRuneEquip);
             rune.BtnView?.AddListener(OnBtnActiveSkillView);
         }
@@ -316,7 +264,7 @@ public sealed partial class RuUIPanelSkill
 
     public Vector3 GetScrollPassiveNewPos(SelPassiveSkillItenInfo row)
     {
-        var current = _scrollViewPassive?.LocalPosition ?? Vector3.Zero;
+        var current = _passiveList?.Scroll.LocalPosition ?? Vector3.Zero;
         float b = row.PassiveSkillIndex * 147;
         float y = current.Y;
         if (y >= b + 310) y = b + 310;
@@ -330,7 +278,7 @@ public sealed partial class RuUIPanelSkill
         _scrollViewActive is { } list ? UiSpringPanel.Begin(list, target, ScrollStrength) : null;
 
     private UiSpringPanel? SpringPassiveList(Vector3 target) =>
-        _scrollViewPassive?.CachedTransform.GameObject is { } list ? UiSpringPanel.Begin(list, target, ScrollStrength) : null;
+        _passiveList?.Scroll.CachedTransform.GameObject is { } list ? UiSpringPanel.Begin(list, target, ScrollStrength) : null;
 
     private void OnBtnActiveSkillView(object widget)
     {

@@ -1,47 +1,96 @@
+using System.Globalization;
 using Engine;
 using Engine.Animation;
 using Engine.Rendering;
+using Engine.Ui;
 using Game.Framework.Ui;
 
 namespace Game.Ui.Skills;
 
-// The records of the own slots and of the list rows, bound once to their objects.
+// The own slots and the list rows, each bound once below its node.
 public sealed partial class RuUIPanelSkill
 {
-    public sealed class OwnActiveSkillItemInfo
+    /// <summary>A slot or row that keeps the node it was bound on, or none until it is bound.</summary>
+    public abstract class SkillPart : KaUIPart
     {
-        public GameObject? ItemGo;
-        public KaUISprite? IconSel, IconSkill, IconRune, IconLock, IconMark, IconPassiveEffect;
-        public KaUILabel? LabelLevel;
+        public GameObject? ItemGo { get; private set; }
+
+        protected override void OnBound() => ItemGo = Node;
+    }
+
+    public sealed class OwnActiveSkillItemInfo(int index) : SkillPart
+    {
+        [KaWidget("SpriteSel")] public KaUISprite? IconSel;
+        [KaWidget("SkillIcon")] public KaUISprite? IconSkill;
+        [KaWidget("RuneIcon")] public KaUISprite? IconRune;
+        [KaWidget("Lock")] public KaUISprite? IconLock;
+        [KaWidget("Mark")] public KaUISprite? IconMark;
+        [KaWidget("PassiveEffect")] public KaUISprite? IconPassiveEffect;
+        [KaWidget("LabelLevel")] public KaUILabel? LabelLevel;
         public bool IsLock;
         public int MainSkillId;
         public int RuneIndex;
-        public int Index;
+        public readonly int Index = index;
     }
 
-    public sealed class OwnPassiveSkillItemInfo
+    public sealed class OwnPassiveSkillItemInfo(int index) : SkillPart
     {
-        public GameObject? ItemGo;
-        public KaUISprite? IconBg, IconSkill, IconLock, IconMark;
-        public KaUILabel? LabelLevel;
+        // The slot's frame is the slot node's own sprite.
+        public KaUISprite? IconBg;
+        [KaWidget("SkillIcon")] public KaUISprite? IconSkill;
+        [KaWidget("Lock")] public KaUISprite? IconLock;
+        [KaWidget("Mark")] public KaUISprite? IconMark;
+        [KaWidget("LabelLevel")] public KaUILabel? LabelLevel;
         public int PassiveId;
         public bool IsLock;
-        public int Index;
+        public readonly int Index = index;
+
+        protected override void OnBound()
+        {
+            base.OnBound();
+            IconBg = new KaUISprite(Node.Name, Root);
+        }
     }
 
-    public sealed class SelActiveSkillItemInfo
+    /// <summary>An active row; the rune rows reuse the row's child names, so its own widgets are below its content only.</summary>
+    public sealed class SelActiveSkillItemInfo : SkillPart
     {
-        public GameObject? ItemGo, GoSkillContent, PanelRune, GridRune;
-        public KaUIButton? BtnBg, BtnEquip;
-        public KaUISprite? IconSkill, IconLock, IconRune, IconEquipFlag, IconSel, IconNew, IconPassiveEffect, IconVip;
-        public KaUILabel? LabelLevel, LabelName, LabelCost, LabelCd, LabelDesc, LabelVip;
-        public GameObject? VipGroup;
+        private const string Content = "SkillInfo";
+        [KaWidget(Content)] public GameObject? GoSkillContent;
+        [KaWidget("PanelRune")] public GameObject? PanelRune;
+        [KaWidget("GridRune")] public GameObject? GridRune;
+        [KaWidget("BtnBg", Under = Content)] public KaUIButton? BtnBg;
+        [KaWidget("BtnEquip", Under = Content)] public KaUIButton? BtnEquip;
+        [KaWidget("Icon", Under = Content)] public KaUISprite? IconSkill;
+        [KaWidget("Lock", Under = Content)] public KaUISprite? IconLock;
+        [KaWidget("RuneIcon", Under = Content)] public KaUISprite? IconRune;
+        [KaWidget("Equip", Under = Content)] public KaUISprite? IconEquipFlag;
+        [KaWidget("IconSel", Under = Content)] public KaUISprite? IconSel;
+        [KaWidget("EquipNew", Under = Content)] public KaUISprite? IconNew;
+        [KaWidget("PassiveEffect", Under = Content)] public KaUISprite? IconPassiveEffect;
+        [KaWidget("IconVip", Under = Content)] public KaUISprite? IconVip;
+        [KaWidget("LabelLevel", Under = Content)] public KaUILabel? LabelLevel;
+        [KaWidget("LabelName", Under = Content)] public KaUILabel? LabelName;
+        [KaWidget("LabelCost", Under = Content)] public KaUILabel? LabelCost;
+        [KaWidget("LabelCD", Under = Content)] public KaUILabel? LabelCd;
+        [KaWidget("LabelDesc", Under = Content)] public KaUILabel? LabelDesc;
+        [KaWidget("LabelVipLock", Under = Content)] public KaUILabel? LabelVip;
+        [KaWidget("VipLockGroup", Under = Content)] public GameObject? VipGroup;
         public Animator? AnimRune;
         public readonly SelRuneItemInfo[] SkillRunes = [new(), new(), new(), new()];
         public int ActiveSkillType;
         public int MainSkillId;
         public bool IsShow;
         public int SkillIndex;
+
+        protected override void OnBound()
+        {
+            base.OnBound();
+            AnimRune = PanelRune?.GetComponent<Animator>();
+            // The rune rows are numbered from 1.
+            for (int r = 0; r < RuneRowCount; r++)
+                if (KaUIFind.Child("RuneItem0" + (r + 1).ToString(CultureInfo.InvariantCulture), GridRune?.Transform) is { } rune) SkillRunes[r].Bind(rune);
+        }
 
         public void SetGray(bool isGray)
         {
@@ -64,26 +113,47 @@ public sealed partial class RuUIPanelSkill
         }
 
         public bool IsGray => BtnEquip is { IsEnabled: false } || BtnBg is { IsEnabled: false };
+
+        public void LiftDrawer(int depth)
+        {
+            if (PanelRune?.GetComponent<UiPanel>() is { } drawer) drawer.Depth = depth;
+        }
     }
 
-    public sealed class SelRuneItemInfo
+    public sealed class SelRuneItemInfo : SkillPart
     {
-        public GameObject? ItemGo;
-        public KaUISprite? IconRune, IconEquip, IconBg, LockIcon, IconNew;
-        public KaUILabel? LabelName, LabelDesc, LabelLock;
-        public KaUIButton? BtnView, BtnBg;
+        [KaWidget("IconRune")] public KaUISprite? IconRune;
+        [KaWidget("EquipFlag")] public KaUISprite? IconEquip;
+        [KaWidget("RuneBg")] public KaUISprite? IconBg;
+        [KaWidget("Lock")] public KaUISprite? LockIcon;
+        [KaWidget("EquipNew")] public KaUISprite? IconNew;
+        [KaWidget("LabelName")] public KaUILabel? LabelName;
+        [KaWidget("LabelDesc")] public KaUILabel? LabelDesc;
+        [KaWidget("LabelLevel")] public KaUILabel? LabelLock;
+        [KaWidget("BtnView")] public KaUIButton? BtnView;
+        [KaWidget("BtnBg")] public KaUIButton? BtnBg;
         public SelActiveSkillItemInfo? ItemInfo;
         public int RuneIndex;
     }
 
-    public sealed class SelPassiveSkillItenInfo
+    public sealed class SelPassiveSkillItenInfo : KaUIRow
     {
-        public GameObject? ItemGo, GoSkillContent;
-        public KaUIButton? BtnBg;
-        public KaUISprite? IconSkill, IconLock, IconEquipFlg, IconBg, IconNew;
-        public KaUILabel? LabelLevel, LabelName, LabelDesc;
+        [KaWidget("SkillInfo")] public GameObject? GoSkillContent;
+        [KaWidget("BtnBg")] public KaUIButton? BtnBg;
+        [KaWidget("Icon")] public KaUISprite? IconSkill;
+        [KaWidget("Lock")] public KaUISprite? IconLock;
+        [KaWidget("Equip")] public KaUISprite? IconEquipFlg;
+        [KaWidget("IconBg")] public KaUISprite? IconBg;
+        [KaWidget("EquipNew")] public KaUISprite? IconNew;
+        [KaWidget("LabelLevel")] public KaUILabel? LabelLevel;
+        [KaWidget("LabelName")] public KaUILabel? LabelName;
+        [KaWidget("LabelDesc")] public KaUILabel? LabelDesc;
         public int PassiveSkillId;
         public int PassiveSkillIndex;
+
+        public GameObject ItemGo => Node;
+
+        protected override KaUIEventWidget? ClickTarget => BtnBg;
     }
 
     private static void SetVisible(KaUIWidget? widget, bool visible)

@@ -65,6 +65,8 @@ public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, 
     [KaWidget("PassiveContent", Under = "SkillBg")] private GameObject? _ownPassiveContent;
     [KaWidget("PassiveContent")] private GameObject? _passiveListGroup;
     [KaWidget("PanelCover")] private GameObject? _panelCover;
+    [KaWidget("Bg", Under = "PanelCover")] private GameObject? _panelCoverBg;
+    [KaWidget("BtnEquipPassive", Under = "SkillBg")] private KaUIButton? _btnEquipPassive;
     [KaWidget("PanelAnim")] private GameObject? _panelAnim;
     [KaWidget("ParticlePoint")] private GameObject? _particlePoint;
     [KaWidget("ScrollViewActive")] private GameObject? _scrollViewActive;
@@ -73,7 +75,7 @@ public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, 
     [KaWidget("GridDamage", Under = "ScrollViewActive")] private GameObject? _gridDamage;
     [KaWidget("GridAid", Under = "ScrollViewActive")] private GameObject? _gridAid;
     [KaWidget("GridNormal", Under = "ScrollViewActive")] private GameObject? _gridNormal;
-    [KaWidget("ScrollViewPassive", Under = "PassiveContent")] private KaUIScrollList? _scrollViewPassive;
+    [KaWidget("ScrollViewPassive", Under = "PassiveContent", Template = "SkillTemplate")] private KaUIList<SelPassiveSkillItenInfo>? _passiveList;
     private readonly OwnActiveSkillItemInfo[] _ownActiveItems = new OwnActiveSkillItemInfo[SlotCount];
     private readonly OwnPassiveSkillItemInfo[] _ownPassiveItems = new OwnPassiveSkillItemInfo[SlotCount];
 
@@ -128,9 +130,10 @@ public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, 
             _ownActiveItems[i] = BindOwnActive(i);
             _ownPassiveItems[i] = BindOwnPassive(i);
         }
-        Find<KaUIButton>("BtnEquipPassive", Child("SkillBg"))?.AddListener(_ => OnBtnEquipPassive());
-        if (KaUIFind.Node("Bg", _panelCover?.Transform) is { } coverBg) UiEventListener.Get(coverBg).Click = _ => ClosePanelCover();
+        _btnEquipPassive?.AddListener(_ => OnBtnEquipPassive());
+        if (_panelCoverBg is not null) UiEventListener.Get(_panelCoverBg).Click = _ => ClosePanelCover();
 
+        _passiveList?.OnClick(OnBtnPassiveItemBg);
         _skillTemplate?.SetActive(false);
         _ownActiveContent?.SetActive(false);
         _ownPassiveContent?.SetActive(false);
@@ -239,33 +242,20 @@ public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, 
 
     private RuNetstSkillPage? Page => _dataPlayer is { } p && (uint)_presetIndex < RuDataPlayer.PresetCount ? p.SkillPages[_presetIndex] : null;
 
+    // The slots are numbered from 1.
     private OwnActiveSkillItemInfo BindOwnActive(int i)
     {
-        var go = KaUIFind.Node("ActiveItem0" + (i + 1).ToString(CultureInfo.InvariantCulture), _ownActiveContent?.Transform);
-        var t = go?.Transform;
-        var info = new OwnActiveSkillItemInfo
-        {
-            ItemGo = go, Index = i,
-            IconSel = Find<KaUISprite>("SpriteSel", t), IconSkill = Find<KaUISprite>("SkillIcon", t), IconRune = Find<KaUISprite>("RuneIcon", t),
-            IconLock = Find<KaUISprite>("Lock", t), LabelLevel = Find<KaUILabel>("LabelLevel", t), IconMark = Find<KaUISprite>("Mark", t),
-            IconPassiveEffect = Find<KaUISprite>("PassiveEffect", t),
-        };
-        ListenClick(go, i, OnClickOwnActiveItem);
+        var info = new OwnActiveSkillItemInfo(i);
+        if (KaUIFind.Child("ActiveItem0" + (i + 1).ToString(CultureInfo.InvariantCulture), _ownActiveContent?.Transform) is { } node) info.Bind(node);
+        ListenClick(info.ItemGo, i, OnClickOwnActiveItem);
         return info;
     }
 
     private OwnPassiveSkillItemInfo BindOwnPassive(int i)
     {
-        string name = "PassiveItem0" + (i + 1).ToString(CultureInfo.InvariantCulture);
-        var go = KaUIFind.Node(name, _ownPassiveContent?.Transform);
-        var t = go?.Transform;
-        var info = new OwnPassiveSkillItemInfo
-        {
-            ItemGo = go, Index = i, IconBg = go is null ? null : new KaUISprite(name, go.Transform),
-            IconSkill = Find<KaUISprite>("SkillIcon", t), IconLock = Find<KaUISprite>("Lock", t), LabelLevel = Find<KaUILabel>("LabelLevel", t),
-            IconMark = Find<KaUISprite>("Mark", t),
-        };
-        ListenClick(go, i, OnClickOwnPassiveItem);
+        var info = new OwnPassiveSkillItemInfo(i);
+        if (KaUIFind.Child("PassiveItem0" + (i + 1).ToString(CultureInfo.InvariantCulture), _ownPassiveContent?.Transform) is { } node) info.Bind(node);
+        ListenClick(info.ItemGo, i, OnClickOwnPassiveItem);
         return info;
     }
 

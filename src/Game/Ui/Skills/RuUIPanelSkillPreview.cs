@@ -29,7 +29,9 @@ public sealed class RuUIPanelSkillPreview(int panelType, KaUIPanelLayer layer, T
 
     public enum Step { InitServer, InitSkill, Check, OK }
 
-    private KaUITexture? _goHeroTexture;
+    [KaWidget("TexturePreview")] private KaUITexture? _goHeroTexture;
+    [KaWidget("BtnBack")] private KaUIButton? _btnBack;
+    [KaWidget("BtnPlay")] private KaUIButton? _btnPlay;
     private GameObject? _goHeroCam;
     private Transform? _trsSkillScene;
     private RenderTexture? _renderTexture;
@@ -48,9 +50,8 @@ public sealed class RuUIPanelSkillPreview(int panelType, KaUIPanelLayer layer, T
     protected override void OnInitialize()
     {
         _dataPlayer = KaGame.Instance.DataManager.Get<RuDataPlayer>();
-        _goHeroTexture = FindWidget<KaUITexture>("TexturePreview");
-        FindWidget<KaUIButton>("BtnBack")?.AddListener(_ => OnBtnCloseClick());
-        FindWidget<KaUIButton>("BtnPlay")?.AddListener(_ => OnBtnPlayClick());
+        _btnBack?.AddListener(_ => OnBtnCloseClick());
+        _btnPlay?.AddListener(_ => OnBtnPlayClick());
     }
 
     protected override void OnShow()

@@ -19,11 +19,12 @@ public sealed class RuUIPanelSkillRune(int panelType, KaUIPanelLayer layer, Tran
     private const int SoundOpen = 503324;
 
     private UiEventListener? _maskGo;
-    private Transform? _tipsTran;
-    private KaUISprite? _tipsSprite;
-    private KaUILabel? _tipsLbl;
-    private KaUILabel? _tipsDesLbl;
-    private GameObject? _tipsEffect;
+    [KaWidget("UIMask")] private GameObject? _mask;
+    [KaWidget("TweenBg")] private Transform? _tipsTran;
+    [KaWidget("TipsSprite")] private KaUISprite? _tipsSprite;
+    [KaWidget("TipsLbl")] private KaUILabel? _tipsLbl;
+    [KaWidget("DesLbl")] private KaUILabel? _tipsDesLbl;
+    [KaWidget("UIPanelSanskrit_effect")] private GameObject? _tipsEffect;
     private Animation? _tipsAnimation;
     private float _tipsLength;
     private KaOnceTimer? _endTimer;
@@ -35,16 +36,11 @@ public sealed class RuUIPanelSkillRune(int panelType, KaUIPanelLayer layer, Tran
 
     protected override void OnInitialize()
     {
-        if (KaTools.FindChild("UIMask", CachedTransform, false) is { } mask)
+        if (_mask is not null)
         {
-            _maskGo = UiEventListener.Get(mask.GameObject);
+            _maskGo = UiEventListener.Get(_mask);
             _maskGo.Click = _ => OnMaskClick();
         }
-        _tipsTran = KaTools.FindChild("TweenBg", CachedTransform, false);
-        _tipsSprite = FindWidget<KaUISprite>("TipsSprite");
-        _tipsLbl = FindWidget<KaUILabel>("TipsLbl");
-        _tipsDesLbl = FindWidget<KaUILabel>("DesLbl");
-        _tipsEffect = KaTools.FindChild("UIPanelSanskrit_effect", CachedTransform, false)?.GameObject;
         _tipsAnimation = _tipsTran?.GameObject.GetComponent<Animation>();
         _tipsLength = _tipsAnimation?[ClipName]?.Length ?? 0f;
     }

@@ -13,16 +13,19 @@ namespace Game.Ui.Story;
 /// and the timer or tap that ends it. Each side keeps one portrait asset and gives the previous one back when a
 /// new portrait loads.
 /// </summary>
-public sealed class RuStoryDialogLine
+public sealed class RuStoryDialogLine : KaUIPart
 {
     public const string PlayerSpeaker = "[player]";
     public const string AnchorTargetName = "BGBtn";
 
     private readonly KaAssetTexture?[] _portraitAssets = new KaAssetTexture?[2];
     private readonly KaUITexture?[] _pictures = new KaUITexture?[2];
-    private KaUILabel? _name;
-    private KaUILabel? _content;
-    private KaUISprite? _contentBG;
+    [KaWidget("Name")] private KaUILabel? _name;
+    [KaWidget("Content")] private KaUILabel? _content;
+    [KaWidget("Texture")] private KaUISprite? _contentBG;
+    [KaWidget("Pic1")] private KaUITexture? _leftPicture;
+    [KaWidget("Pic2")] private KaUITexture? _rightPicture;
+    [KaWidget(AnchorTargetName)] private Transform? _anchorBackground;
     private Transform? _anchorTarget;
     private Action<int>? _onEnd;
     private int? _curDialogId;
@@ -45,14 +48,16 @@ public sealed class RuStoryDialogLine
     /// <summary>Finds "Name", "Content", "Texture", "Pic1" and "Pic2" under the root; ends report the row id.</summary>
     public void Bind(Transform root, Action<int> onEnd)
     {
-        _name = KaUIWidgetContainer.FindWidget<KaUILabel>("Name", root);
-        _content = KaUIWidgetContainer.FindWidget<KaUILabel>("Content", root);
-        _contentBG = KaUIWidgetContainer.FindWidget<KaUISprite>("Texture", root);
-        _pictures[0] = KaUIWidgetContainer.FindWidget<KaUITexture>("Pic1", root);
-        _pictures[1] = KaUIWidgetContainer.FindWidget<KaUITexture>("Pic2", root);
-        // The box's full-width background is what the name and text are laid out against.
-        _anchorTarget = KaTools.FindChild(AnchorTargetName, root, false) ?? _content?.CachedTransform.Parent;
         _onEnd = onEnd;
+        Bind(root);
+    }
+
+    protected override void OnBound()
+    {
+        _pictures[0] = _leftPicture;
+        _pictures[1] = _rightPicture;
+        // The box's full-width background is what the name and text are laid out against.
+        _anchorTarget = _anchorBackground ?? _content?.CachedTransform.Parent;
     }
 
     /// <summary>Shows the row: a negative time lasts until a tap or the next line.</summary>

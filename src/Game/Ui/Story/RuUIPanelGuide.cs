@@ -24,9 +24,9 @@ public sealed class RuUIPanelGuide(int panelType, KaUIPanelLayer layer, Transfor
     private const float HeadGap = 15f;
     private const float ShownMaskAlpha = 0.6f, ClearMaskAlpha = 0.01f;
 
-    private KaUISprite? _mask;
-    private KaUISprite? _lockScreen;
-    private GameObject? _arrowTemplete;
+    [KaWidget("Mask")] private KaUISprite? _mask;
+    [KaWidget("LockScreen")] private KaUISprite? _lockScreen;
+    [KaWidget("ArrowObj")] private GameObject? _arrowTemplete;
     private GameObject? _arrowObj;
     private KaUISprite? _arrowHead;
     private KaUISprite? _arrowBody;
@@ -39,9 +39,9 @@ public sealed class RuUIPanelGuide(int panelType, KaUIPanelLayer layer, Transfor
     private int _highLightW, _highLightH;
     private float _highLightOffsetX, _highLightOffsetY;
     private bool _isShowHead;
-    private GameObject? _autoNavObj;
-    private KaUIButton? _leftBtn;
-    private KaUIButton? _rightBtn;
+    [KaWidget("AutoNavHint")] private GameObject? _autoNavObj;
+    [KaWidget("LeftBtn")] private KaUIButton? _leftBtn;
+    [KaWidget("RightBtn")] private KaUIButton? _rightBtn;
 
     public GameObject? Arrow => _arrowObj;
     public KaUISprite? Head => _arrowHead;
@@ -56,15 +56,22 @@ public sealed class RuUIPanelGuide(int panelType, KaUIPanelLayer layer, Transfor
 
     protected override void OnInitialize()
     {
-        _mask = FindWidget<KaUISprite>("Mask");
-        _lockScreen = FindWidget<KaUISprite>("LockScreen");
-        _arrowTemplete = KaTools.FindChild("ArrowObj", CachedTransform, false)?.GameObject;
-        _autoNavObj = KaTools.FindChild("AutoNavHint", CachedTransform, false)?.GameObject;
-        _leftBtn = FindWidget<KaUIButton>("LeftBtn");
-        _rightBtn = FindWidget<KaUIButton>("RightBtn");
         _leftBtn?.AddListener(OnClickSkip);
         _rightBtn?.AddListener(OnClickSkip);
         ResetUI();
+        Listen<RuDataGuide.EventGuideReset>(_ => ResetUI());
+        Listen<RuDataGuide.EventGuidePoint>(point =>
+            SetGuideInfo(point.Step, point.PivotOffset.X, point.PivotOffset.Y, point.Size.X, point.Size.Y, point.Control, point.ShowHead));
+        Listen<RuDataGuide.EventGuideArrowMoved>(moved => UpdateArrowPos(moved.Screen));
+        Listen<RuDataGuide.EventGuideArrowCleared>(_ => ClearArrow());
+        Listen<RuDataGuide.EventGuideScreenLock>(screen => LockScreen(screen.Locked));
+        Listen<RuDataGuide.EventGuideAutoWalk>(walk =>
+        {
+            if (walk.Walking != IsLockScreen) LockScreen(walk.Walking);
+            SetAutoNavObjVisual(walk.Walking);
+        });
+        Listen<RuDataGuide.EventGuideDialogLine>(_ => SetArrowVisible(false));
+        Listen<RuDataGuide.EventGuideCopyControl>(copy => copy.Copy = CachedTransform is { } root ? GuideHelper.CloneGameObject(copy.Control, root, PanelDepth) : null);
     }
 
     protected override void OnShow() => ResetUI();
@@ -146,13 +153,21 @@ public sealed class RuUIPanelGuide(int panelType, KaUIPanelLayer layer, Transfor
         if (_arrowTemplete is null) return false;
         _arrowObj = GameObject.Instantiate(_arrowTemplete, CachedTransform);
         _arrowObj.SetActive(true);
-        var t = _arrowObj.Transform;
-        _arrowHead = KaUIWidgetContainer.FindWidget<KaUISprite>("ArrowHead", t);
-        _arrowBody = KaUIWidgetContainer.FindWidget<KaUISprite>("ArrowBody", t);
-        _arrowFrame = KaUIWidgetContainer.FindWidget<KaUISprite>("ArrowFrame", t);
-        _labelText = KaUIWidgetContainer.FindWidget<KaUILabel>("Label", t);
-        if (KaUIWidgetContainer.FindWidget<KaUISprite>("Circle", t) is { } circle) circle.Visible = false;
+        var arrow = new ArrowCopy();
+        arrow.Bind(_arrowObj.Transform);
+        (_arrowHead, _arrowBody, _arrowFrame, _labelText) = (arrow.Head, arrow.Body, arrow.Frame, arrow.Label);
+        if (arrow.Circle is { } circle) circle.Visible = false;
         return true;
+    }
+
+    /// <summary>The widgets of a copy of the arrow template.</summary>
+    public sealed class ArrowCopy : KaUIPart
+    {
+        [KaWidget("ArrowHead")] public KaUISprite? Head;
+        [KaWidget("ArrowBody")] public KaUISprite? Body;
+        [KaWidget("ArrowFrame")] public KaUISprite? Frame;
+        [KaWidget("Label")] public KaUILabel? Label;
+        [KaWidget("Circle")] public KaUISprite? Circle;
     }
 
     private void SetFrame(RuCfgGuideStepTab step)

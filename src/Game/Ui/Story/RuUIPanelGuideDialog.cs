@@ -20,9 +20,11 @@ public sealed class RuUIPanelGuideDialog(int panelType, KaUIPanelLayer layer, Tr
     public static readonly Color ColorBlue = RuUIPanelStoryDialog.ColorBlue;
 
     private readonly RuStoryDialogLine _line = new();
-    private GameObject? _dialog;
-    private KaUIButton? _leftBtn;
-    private KaUIButton? _rightBtn;
+    [KaWidget("Dialog")] private GameObject? _dialog;
+    [KaWidget("NextBtn")] private KaUIButton? _nextBtn;
+    [KaWidget("BGBtn")] private KaUIButton? _bgBtn;
+    [KaWidget("LeftBtn")] private KaUIButton? _leftBtn;
+    [KaWidget("RightBtn")] private KaUIButton? _rightBtn;
 
     public RuStoryDialogLine Line => _line;
     public bool IsDialogShown => _dialog is { ActiveSelf: true };
@@ -31,15 +33,26 @@ public sealed class RuUIPanelGuideDialog(int panelType, KaUIPanelLayer layer, Tr
 
     protected override void OnInitialize()
     {
-        _dialog = KaTools.FindChild("Dialog", CachedTransform, false)?.GameObject;
         _line.Bind(CachedTransform, _ => Operate(new RuDataGuide.OpStoryDialogEnd()));
-        FindWidget<KaUIButton>("NextBtn")?.AddListener(_ => _line.Touch());
-        FindWidget<KaUIButton>("BGBtn")?.AddListener(_ => _line.Touch());
-        _leftBtn = FindWidget<KaUIButton>("LeftBtn");
-        _rightBtn = FindWidget<KaUIButton>("RightBtn");
+        _nextBtn?.AddListener(_ => _line.Touch());
+        _bgBtn?.AddListener(_ => _line.Touch());
         _leftBtn?.AddListener(OnClickSkip);
         _rightBtn?.AddListener(OnClickSkip);
         ResetUI();
+        Listen<RuDataGuide.EventGuideReset>(_ => ResetUI());
+        Listen<RuDataGuide.EventGuideDialogLine>(line =>
+        {
+            var step = line.Step;
+            int i = line.Line;
+            SetDialogContent(step, step.HeadName ?? "", step.HeadId, step.StoryInfos[i] ?? "", step.Storytimes[i], step.StoryPoses[i], step.CanTouchs[i]);
+            line.Shown = true;
+        });
+        Listen<RuDataGuide.EventGuideDialogHidden>(_ => HideDialogContent());
+        Listen<RuDataGuide.EventGuideCameraMask>(mask =>
+        {
+            if (mask.On) SetCameraMaskLayer();
+            else ResetCameraMaskLayer();
+        });
     }
 
     protected override void OnShow() => ResetUI();

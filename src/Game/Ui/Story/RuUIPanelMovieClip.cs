@@ -12,15 +12,13 @@ public sealed class RuUIPanelMovieClip(int panelType, KaUIPanelLayer layer, Tran
 {
     private const int WidthMargin = 10;
 
-    private KaUISprite? _topSprite;
-    private KaUISprite? _bottomSprite;
+    [KaWidget("TopSprite")] private KaUISprite? _topSprite;
+    [KaWidget("BottomSprite")] private KaUISprite? _bottomSprite;
 
     public int BarWidth => _topSprite?.SpriteWidth ?? 0;
 
     protected override void OnInitialize()
     {
-        _topSprite = FindWidget<KaUISprite>("TopSprite");
-        _bottomSprite = FindWidget<KaUISprite>("BottomSprite");
         CachedTransform.GameObject.SetLayerRecursively(RuUIPanelStoryDialog.StoryLayer);
     }
 

@@ -24,11 +24,12 @@ public sealed class RuUIPanelNewChapterOpen(int panelType, KaUIPanelLayer layer,
     private const float FlagScale = 4f;
     private static readonly Color Clear = new(1f, 1f, 1f, 0f);
 
-    private GameObject? _chapterObj;
-    private KaUILabel? _labelChapterNum;
-    private KaUISprite? _spriteChapterName;
-    private KaUISprite? _objOpenIcon;
-    private KaUITexture? _textureBG;
+    [KaWidget("ChaperObj")] private GameObject? _chapterObj;
+    [KaWidget("LabelChapterNum")] private KaUILabel? _labelChapterNum;
+    [KaWidget("SpriteChapterName")] private KaUISprite? _spriteChapterName;
+    [KaWidget("Flag")] private KaUISprite? _objOpenIcon;
+    [KaWidget("Bg")] private KaUITexture? _textureBG;
+    [KaWidget("Panel")] private GameObject? _panelGo;
     private UiPlayTween? _playTween;
     private UiPanel? _panel;
     private float _timer;
@@ -39,13 +40,8 @@ public sealed class RuUIPanelNewChapterOpen(int panelType, KaUIPanelLayer layer,
 
     protected override void OnInitialize()
     {
-        _labelChapterNum = FindWidget<KaUILabel>("LabelChapterNum");
-        _spriteChapterName = FindWidget<KaUISprite>("SpriteChapterName");
-        _objOpenIcon = FindWidget<KaUISprite>("Flag");
-        _chapterObj = KaTools.FindChild("ChaperObj", CachedTransform, true)?.GameObject;
-        _textureBG = FindWidget<KaUITexture>("Bg");
         _playTween = _chapterObj?.GetComponent<UiPlayTween>();
-        _panel = KaTools.FindChild("Panel", CachedTransform, true)?.GameObject.GetComponent<UiPanel>();
+        _panel = _panelGo?.GetComponent<UiPanel>();
     }
 
     protected override void OnShow()

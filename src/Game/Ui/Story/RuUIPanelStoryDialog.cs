@@ -45,9 +45,11 @@ public sealed class RuUIPanelStoryDialog(int panelType, KaUIPanelLayer layer, Tr
     private readonly Color _fadeColor = new(0f, 0f, 0f, 1f);
     private readonly RuStoryDialogLine _line = new();
     private RuDataDrama? _dataDrama;
-    private GameObject? _dialog;
-    private KaUIButton? _skipBtn;
-    private KaUISprite? _effectSprite;
+    [KaWidget("Dialog")] private GameObject? _dialog;
+    [KaWidget("NextBtn")] private KaUIButton? _nextBtn;
+    [KaWidget("BGBtn")] private KaUIButton? _bgBtn;
+    [KaWidget("SkipBtn")] private KaUIButton? _skipBtn;
+    [KaWidget("EffectSprite")] private KaUISprite? _effectSprite;
     private RuStoryEffectWrapper? _curEffect;
     private EffectProcessType _effProcess;
     private bool _isEndEffect;
@@ -75,13 +77,10 @@ public sealed class RuUIPanelStoryDialog(int panelType, KaUIPanelLayer layer, Tr
         Listen<RuDataDrama.EventShowStoryDialog>(show => ShowDialog(show.DialogId));
         Listen<RuDataDrama.EventShowStoryEffect>(OnShowEffect);
         Listen<RuDataDrama.EventSetStorySkip>(OnSetSkip);
-        _dialog = KaTools.FindChild("Dialog", CachedTransform, false)?.GameObject;
         _line.Bind(CachedTransform, SendDialogEnd);
-        FindWidget<KaUIButton>("NextBtn")?.AddListener(OnClickNextBtn);
-        FindWidget<KaUIButton>("BGBtn")?.AddListener(OnClickNextBtn);
-        _skipBtn = FindWidget<KaUIButton>("SkipBtn");
+        _nextBtn?.AddListener(OnClickNextBtn);
+        _bgBtn?.AddListener(OnClickNextBtn);
         _skipBtn?.AddListener(OnClickSkipBtn);
-        _effectSprite = FindWidget<KaUISprite>("EffectSprite");
         CachedTransform.GameObject.SetLayerRecursively(StoryLayer);
     }
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine;
 using Engine.Ui;
 using Game.Framework;
-using Game.Framework.Ui;
 using Clearance = Engine.Ui.UiControlAreas.Clearance;
 
 namespace Game.Ui.Tips;
@@ -99,7 +98,7 @@ public sealed partial class RuUIPanelTips
     private (float Lift, Clearance Clearance) ToastLift(UiRect toast, Transform copy)
     {
         float floor = float.MinValue;
-        if (_trsAsk is { } ask && ask.GameObject.ActiveInHierarchy && FindWidget<KaUISprite>("Bg", ask) is { } bg)
+        if (_trsAsk is { } ask && ask.GameObject.ActiveInHierarchy && _askBg is { } bg)
         {
             var dialog = UiBounds.Relative(CachedTransform, bg.CachedTransform);
             if (dialog is { } d && toast.YMin < d.YMax + DialogGap) floor = d.YMax + DialogGap - toast.YMin;

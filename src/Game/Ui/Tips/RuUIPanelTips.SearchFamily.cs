@@ -10,36 +10,36 @@ namespace Game.Ui.Tips;
 public sealed partial class RuUIPanelTips
 {
     /// <summary>The popup of a searched family.</summary>
-    public sealed class UISearchFamilyPanel
+    public sealed class UISearchFamilyPanel : KaUIPart
     {
-        public UISearchFamilyPanel(Transform root, KaUIMsgListener onJoin, KaUIMsgListener onClose)
-        {
-            Root = root;
-            LabelFamilyID = FindWidget<KaUILabel>("FamilyID", root);
-            SFamilyName = FindWidget<KaUILabel>("FamilyName", root);
-            FamilyLevel = FindWidget<KaUILabel>("FamilyLevel", root);
-            FamilyFightPower = FindWidget<KaUILabel>("FamilyFightPower", root);
-            MemberNum = FindWidget<KaUILabel>("MemberNum", root);
-            CloseBtn = FindWidget<KaUIButton>("BtnClose", root);
-            JoinBtn = FindWidget<KaUIButton>("BtnJoin", root);
-            HasJoin = KaTools.FindChild("HasJoin", root, false)?.GameObject;
-            JoinBtn?.AddListener(onJoin);
-            CloseBtn?.AddListener(onClose);
-            root.GameObject.SetActive(false);
-        }
+        [KaWidget("FamilyID")] private KaUILabel? _labelFamilyId;
+        [KaWidget("FamilyName")] private KaUILabel? _familyName;
+        [KaWidget("FamilyLevel")] private KaUILabel? _familyLevel;
+        [KaWidget("FamilyFightPower")] private KaUILabel? _familyFightPower;
+        [KaWidget("MemberNum")] private KaUILabel? _memberNum;
+        [KaWidget("BtnClose")] private KaUIButton? _closeBtn;
+        [KaWidget("BtnJoin")] private KaUIButton? _joinBtn;
+        [KaWidget("HasJoin")] private GameObject? _hasJoin;
 
-        public Transform Root { get; }
-        public KaUIButton? CloseBtn { get; }
-        public KaUILabel? LabelFamilyID { get; }
-        public KaUILabel? FamilyLevel { get; }
-        public KaUILabel? SFamilyName { get; }
-        public KaUILabel? FamilyFightPower { get; }
-        public KaUILabel? MemberNum { get; }
-        public KaUIButton? JoinBtn { get; }
-        public GameObject? HasJoin { get; }
+        public KaUIButton? CloseBtn => _closeBtn;
+        public KaUILabel? LabelFamilyID => _labelFamilyId;
+        public KaUILabel? FamilyLevel => _familyLevel;
+        public KaUILabel? SFamilyName => _familyName;
+        public KaUILabel? FamilyFightPower => _familyFightPower;
+        public KaUILabel? MemberNum => _memberNum;
+        public KaUIButton? JoinBtn => _joinBtn;
+        public GameObject? HasJoin => _hasJoin;
         public int FamilyID { get; set; }
 
-        public bool IsShown => Root.GameObject.ActiveSelf;
+        public bool IsShown => Visible;
+
+        /// <summary>Hooks the two buttons; the popup starts hidden.</summary>
+        public void Listen(KaUIMsgListener onJoin, KaUIMsgListener onClose)
+        {
+            JoinBtn?.AddListener(onJoin);
+            CloseBtn?.AddListener(onClose);
+            Visible = false;
+        }
 
         public void OpenSearchPanel(RuDataFamily.FamilyInfo info, bool isJoin)
         {
@@ -57,7 +57,7 @@ public sealed partial class RuUIPanelTips
             JoinBtn?.ChangeNormalSprite(sprite);
             JoinBtn?.ChangeHoverSprite(sprite);
             JoinBtn?.ChangePressSprite(sprite);
-            Root.GameObject.SetActive(true);
+            Visible = true;
         }
 
         public void SetJoined(bool joined)
@@ -69,17 +69,16 @@ public sealed partial class RuUIPanelTips
         private static string Blue(string text) => RuUITools.AddFontColor(text, RuUIFontColor.BBlue);
     }
 
-    private UISearchFamilyPanel? _uiSearchFamilyPanel;
+    [KaWidget("SearchFamilyPanel")] private UISearchFamilyPanel? _uiSearchFamilyPanel;
+    private bool _searchFamilyHooked;
 
-    public UISearchFamilyPanel? SearchFamilyPanel => _uiSearchFamilyPanel;
+    public UISearchFamilyPanel? SearchFamilyPanel => _searchFamilyHooked ? _uiSearchFamilyPanel : null;
 
     public void OpenSearchFamilyPanel(RuDataFamily.FamilyInfo info, bool isJoin)
     {
-        if (_uiSearchFamilyPanel is null)
-        {
-            if (Find("SearchFamilyPanel") is not { } root) return;
-            _uiSearchFamilyPanel = new UISearchFamilyPanel(root, OnJoinFamilyBtnClick, OnHideSearchPanel);
-        }
+        if (_uiSearchFamilyPanel is null) return;
+        if (!_searchFamilyHooked) _uiSearchFamilyPanel.Listen(OnJoinFamilyBtnClick, OnHideSearchPanel);
+        _searchFamilyHooked = true;
         _uiSearchFamilyPanel.OpenSearchPanel(info, isJoin);
     }
 
@@ -98,7 +97,7 @@ public sealed partial class RuUIPanelTips
     public void OnHideSearchPanel(object? widget)
     {
         if (_uiSearchFamilyPanel is null) return;
-        _uiSearchFamilyPanel.Root.GameObject.SetActive(false);
+        _uiSearchFamilyPanel.Visible = false;
         if (KaGame.Instance.DataManager?.Get<RuDataFamily>() is { } family) family.SearchFamilyInfo = null;
     }
 

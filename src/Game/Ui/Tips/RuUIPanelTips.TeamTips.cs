@@ -9,34 +9,34 @@ namespace Game.Ui.Tips;
 public sealed partial class RuUIPanelTips
 {
     /// <summary>One team question on its own copy of the template; its record drives the countdown and the callbacks.</summary>
-    public sealed class TeamTips
+    public sealed class TeamTips(RuDataTeam.TeamTipsData data) : KaUIPart
     {
-        public TeamTips(Transform root, RuDataTeam.TeamTipsData data)
+        [KaWidget("Close")] private KaUIButton? _close;
+        [KaWidget("BtnLeft")] private KaUIButton? _leftBtn;
+        [KaWidget("BtnRight")] private KaUIButton? _rightBtn;
+        [KaWidget("Content")] private KaUILabel? _content;
+        [KaWidget("BtnLeftLabel")] private KaUILabel? _leftBtnLbl;
+        [KaWidget("BtnRightLabel")] private KaUILabel? _rightBtnLbl;
+
+        protected override void OnBound()
         {
-            go = root.GameObject;
-            TipsData = data;
-            Close = FindWidget<KaUIButton>("Close", root);
-            LeftBtn = FindWidget<KaUIButton>("BtnLeft", root);
-            RightBtn = FindWidget<KaUIButton>("BtnRight", root);
-            Content = FindWidget<KaUILabel>("Content", root);
-            LeftBtnLbl = FindWidget<KaUILabel>("BtnLeftLabel", root);
-            RightBtnLbl = FindWidget<KaUILabel>("BtnRightLabel", root);
-            Content?.Text = data.Content ?? "";
-            LeftBtnLbl?.Text = data.CancelBtnLbl ?? "";
-            RightBtnLbl?.Text = data.SureBtnLbl ?? "";
+            go = Node;
+            Content?.Text = TipsData.Content ?? "";
+            LeftBtnLbl?.Text = TipsData.CancelBtnLbl ?? "";
+            RightBtnLbl?.Text = TipsData.SureBtnLbl ?? "";
             RightBtn?.AddListener(_ => OnRightBtnClick());
             LeftBtn?.AddListener(_ => OnLeftBtnClick());
             Close?.AddListener(_ => OnLeftBtnClick());
         }
 
-        public GameObject go { get; }
-        public KaUIButton? Close { get; }
-        public KaUIButton? LeftBtn { get; }
-        public KaUIButton? RightBtn { get; }
-        public KaUILabel? Content { get; }
-        public KaUILabel? LeftBtnLbl { get; }
-        public KaUILabel? RightBtnLbl { get; }
-        public RuDataTeam.TeamTipsData TipsData { get; set; }
+        public GameObject go { get; private set; } = null!;
+        public KaUIButton? Close => _close;
+        public KaUIButton? LeftBtn => _leftBtn;
+        public KaUIButton? RightBtn => _rightBtn;
+        public KaUILabel? Content => _content;
+        public KaUILabel? LeftBtnLbl => _leftBtnLbl;
+        public KaUILabel? RightBtnLbl => _rightBtnLbl;
+        public RuDataTeam.TeamTipsData TipsData { get; set; } = data;
 
         public bool IsAlive => go.IsAlive();
 
@@ -63,7 +63,7 @@ public sealed partial class RuUIPanelTips
     }
 
     private readonly List<TeamTips> _teamtipsCachedList = new();
-    private GameObject? _teamTemplate;
+    [KaWidget("UIPanelTeamTips")] private GameObject? _teamTemplate;
 
     public IReadOnlyList<TeamTips> TeamTipsQueue => _teamtipsCachedList;
 
@@ -79,7 +79,9 @@ public sealed partial class RuUIPanelTips
         }
         var copy = EngineObject.Instantiate(_teamTemplate, CachedTransform);
         copy.SetActive(false);
-        _teamtipsCachedList.Add(new TeamTips(copy.Transform, data));
+        var tips = new TeamTips(data);
+        tips.Bind(copy.Transform);
+        _teamtipsCachedList.Add(tips);
     }
 
     private void UpdateTeamTips(float dt)

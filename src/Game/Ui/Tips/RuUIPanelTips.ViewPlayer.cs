@@ -28,12 +28,24 @@ public sealed partial class RuUIPanelTips
     private static readonly RuUIPanelType[] BottingPanels =
         [RuUIPanelType.UIPanelFight, RuUIPanelType.UIPanelHead, RuUIPanelType.UIPanelFightBotting, RuUIPanelType.UIPanelFightSkill];
 
-    private GameObject? _viewPlayerGo;
-    private Transform? _contentBtn;
+    private const string ViewPlayer = "UIViewPlayer";
+    [KaWidget(ViewPlayer)] private GameObject? _viewPlayerGo;
+    [KaWidget("Mask", Under = ViewPlayer)] private GameObject? _viewPlayerMask;
+    [KaWidget("BtnContent", Under = ViewPlayer)] private Transform? _contentBtn;
+    [KaWidget("Container", Under = ViewPlayer)] private GameObject? _gridBtnGo;
+    [KaWidget("LabelFriend", Under = ViewPlayer)] private KaUILabel? _labelFriend;
+    [KaWidget("LabelName", Under = ViewPlayer)] private KaUILabel? _labelName;
+    [KaWidget("ButtonView", Under = ViewPlayer)] private KaUIButton? _btnView;
+    [KaWidget("ButtonMail", Under = ViewPlayer)] private KaUIButton? _btnMail;
+    [KaWidget("ButtonPrivate", Under = ViewPlayer)] private KaUIButton? _btnPrivate;
+    [KaWidget("ButtonBlack", Under = ViewPlayer)] private KaUIButton? _btnBlack;
+    [KaWidget("ButtonFriend", Under = ViewPlayer)] private KaUIButton? _btnFriend;
+    [KaWidget("ButtonInvite", Under = ViewPlayer)] private KaUIButton? _btnInvite;
+    [KaWidget("ButtonApplyJointTeam", Under = ViewPlayer)] private KaUIButton? _btnJointTeam;
+    [KaWidget("ButtonOperFamilyMem", Under = ViewPlayer)] private KaUIButton? _btnOperFamilyMem;
+    [KaWidget("KickOutMem", Under = ViewPlayer)] private KaUIButton? _btnKickOutFamilyMem;
     private UiWidget? _contentBg;
     private UiGrid? _gridBtn;
-    private KaUIButton? _btnBlack, _btnFriend, _btnInvite, _btnJointTeam, _btnOperFamilyMem, _btnKickOutFamilyMem;
-    private KaUILabel? _labelFriend, _labelName;
     private long _playerGuid;
     private string _playerName = "";
     private int _teamId;
@@ -57,37 +69,29 @@ public sealed partial class RuUIPanelTips
 
     private void InitViewPlayer()
     {
-        _viewPlayerGo = Find("UIViewPlayer")?.GameObject;
-        if (_viewPlayerGo?.Transform is not { } view) return;
-        if (KaTools.FindChild("Mask", view, false) is { } mask) UiEventListener.Get(mask.GameObject).Click = _ => HideMenu();
-        _contentBtn = KaTools.FindChild("BtnContent", view, false);
+        if (_viewPlayerGo is null) return;
+        if (_viewPlayerMask is not null) UiEventListener.Get(_viewPlayerMask).Click = _ => HideMenu();
         _contentBg = _contentBtn?.GameObject.GetComponent<UiWidget>();
-        _gridBtn = KaTools.FindChild("Container", view, false)?.GameObject.GetComponent<UiGrid>();
-        Bind("ButtonView", OnBtnViewClick);
-        Bind("ButtonMail", OnBtnMailClick);
-        Bind("ButtonPrivate", OnBtnPrivateClick);
-        _btnBlack = Bind("ButtonBlack", OnBtnBlackClick);
-        _btnFriend = Bind("ButtonFriend", OnBtnFriendClick);
-        _btnInvite = Bind("ButtonInvite", _ => Team?.InvitePlayer(_playerGuid));
-        _btnJointTeam = Bind("ButtonApplyJointTeam", _ => Team?.ApplyJointTargetTeam(_teamId));
-        _btnOperFamilyMem = Bind("ButtonOperFamilyMem", _ => OperFamilyClick?.Invoke());
-        _btnKickOutFamilyMem = Bind("KickOutMem", _ => OperFamilyClick?.Invoke());
-        _labelFriend = FindWidget<KaUILabel>("LabelFriend", view);
-        _labelName = FindWidget<KaUILabel>("LabelName", view);
+        _gridBtn = _gridBtnGo?.GetComponent<UiGrid>();
+        OnMenu(_btnView, OnBtnViewClick);
+        OnMenu(_btnMail, OnBtnMailClick);
+        OnMenu(_btnPrivate, OnBtnPrivateClick);
+        OnMenu(_btnBlack, OnBtnBlackClick);
+        OnMenu(_btnFriend, OnBtnFriendClick);
+        OnMenu(_btnInvite, _ => Team?.InvitePlayer(_playerGuid));
+        OnMenu(_btnJointTeam, _ => Team?.ApplyJointTargetTeam(_teamId));
+        OnMenu(_btnOperFamilyMem, _ => OperFamilyClick?.Invoke());
+        OnMenu(_btnKickOutFamilyMem, _ => OperFamilyClick?.Invoke());
         _viewPlayerGo.SetActive(false);
     }
 
     // Every menu button also closes the menu.
-    private KaUIButton? Bind(string name, KaUIMsgListener onClick)
-    {
-        var button = FindWidget<KaUIButton>(name, _viewPlayerGo!.Transform);
+    private void OnMenu(KaUIButton? button, KaUIMsgListener onClick) =>
         button?.AddListener(widget =>
         {
             HideMenu();
             onClick(widget);
         });
-        return button;
-    }
 
     private void HideMenu() => _viewPlayerGo?.SetActive(false);
 

@@ -65,21 +65,31 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
 
     private readonly List<Element> _hintTips = new();
     private bool _toastFloodLogged;
-    private GameObject? _hintTemplate;
+    [KaWidget("UIHintTip")] private GameObject? _hintTemplate;
 
     private OnBtnClick? _onLeftBtnClick;
     private OnBtnClick? _onCenterBtnClick;
     private OnBtnClick? _onRightBtnClick;
-    private Transform? _trsAsk;
-    private KaUIButton? _btnLeft, _btnCenter, _btnRight;
-    private KaUILabel? _labelAskInfo, _labelLeftBtn, _labelCenterBtn, _labelRightBtn;
-    private KaUISprite? _spriteLeftBtn, _spriteCenterBtn, _spriteRightBtn;
+    private const string Ask = "UIAskTips", FightPower = "UIFightPower", Roll = "UIRollTips";
+    [KaWidget(Ask)] private Transform? _trsAsk;
+    [KaWidget("ButtonLeft", Under = Ask)] private KaUIButton? _btnLeft;
+    [KaWidget("ButtonCenter", Under = Ask)] private KaUIButton? _btnCenter;
+    [KaWidget("ButtonRight", Under = Ask)] private KaUIButton? _btnRight;
+    [KaWidget("AskInfo", Under = Ask)] private KaUILabel? _labelAskInfo;
+    [KaWidget("ButtonLeftLabel", Under = Ask)] private KaUILabel? _labelLeftBtn;
+    [KaWidget("ButtonCenterLabel", Under = Ask)] private KaUILabel? _labelCenterBtn;
+    [KaWidget("ButtonRightLabel", Under = Ask)] private KaUILabel? _labelRightBtn;
+    [KaWidget("ButtonLeftBg", Under = Ask)] private KaUISprite? _spriteLeftBtn;
+    [KaWidget("ButtonCenterBg", Under = Ask)] private KaUISprite? _spriteCenterBtn;
+    [KaWidget("ButtonRightBg", Under = Ask)] private KaUISprite? _spriteRightBtn;
+    [KaWidget("Bg", Under = Ask)] private KaUISprite? _askBg;
 
     public static readonly Vector3 FightPowerDelta = new(0, 20, 0);
-    private Transform? _fightPowerGo;
-    private KaUILabel? _labelFightPower;
-    private KaUISprite? _fightDir;
-    private GameObject? _fpUpGo, _fpDownGo;
+    [KaWidget(FightPower)] private Transform? _fightPowerGo;
+    [KaWidget("LabelPower", Under = FightPower)] private KaUILabel? _labelFightPower;
+    [KaWidget("Change", Under = FightPower)] private KaUISprite? _fightDir;
+    [KaWidget("UIFightPower_effect_UP", Under = FightPower)] private GameObject? _fpUpGo;
+    [KaWidget("UIFightPower_effect_Down", Under = FightPower)] private GameObject? _fpDownGo;
     private Vector3 _fightPowerDelta = Vector3.Zero;
     private int _fpchangeNum;
     private float _blankTimer, _maxTimer;
@@ -92,18 +102,26 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
     public static readonly Vector3 RightAxisEndPos = new(176, 4, 0);
     private float _rollTimer;
     private bool _isRolling;
-    private Transform? _tranPanelRoll;
+    [KaWidget(Roll)] private Transform? _tranPanelRoll;
+    [KaWidget("PanelRoll", Under = Roll)] private GameObject? _panelRollGo;
     private UiPanel? _panelRoll;
-    private Transform? _goRightAxis;
-    private KaUILabel? _labelRollTitle, _labelRollAchi, _labelRollSkill;
-    private KaUISprite? _iconAchi, _iconSkill;
-    private GameObject? _goAchievement, _goSkill;
+    [KaWidget("RightAxis", Under = Roll)] private Transform? _goRightAxis;
+    [KaWidget("LabelTitle", Under = Roll)] private KaUILabel? _labelRollTitle;
+    [KaWidget("LabelAchi", Under = Roll)] private KaUILabel? _labelRollAchi;
+    [KaWidget("LabelSkill", Under = Roll)] private KaUILabel? _labelRollSkill;
+    [KaWidget("IconAchi", Under = Roll)] private KaUISprite? _iconAchi;
+    [KaWidget("IconSkill", Under = Roll)] private KaUISprite? _iconSkill;
+    [KaWidget("Achievement", Under = Roll)] private GameObject? _goAchievement;
+    [KaWidget("Skill", Under = Roll)] private GameObject? _goSkill;
 
-    private Transform? _tipsConnecting;
-    private KaUILabel? _labelConnection;
+    private const string Connecting = "UITipsConnecting";
+    [KaWidget(Connecting)] private Transform? _tipsConnecting;
+    [KaWidget("Label", Under = Connecting)] private KaUILabel? _labelConnection;
     private RuBhvUIMask? _netConnectMask;
 
-    private GameObject? _topBarTemplate, _presetTemplate, _uiMaskTemplate;
+    [KaWidget("UIPanelTopBar")] private GameObject? _topBarTemplate;
+    [KaWidget("UIPreset")] private GameObject? _presetTemplate;
+    [KaWidget("UIMask")] private GameObject? _uiMaskTemplate;
     private readonly GameObject?[] _purpleEffects = new GameObject?[3];
     private readonly GameObject?[] _orangeEffects = new GameObject?[3];
 
@@ -127,20 +145,16 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
 
     protected override void OnInitialize()
     {
-        _hintTemplate = Find("UIHintTip")?.GameObject;
         _hintTemplate?.SetActive(false);
         InitAsk();
         InitViewPlayer();
         InitFightPower();
         InitRoll();
-        _teamTemplate = Find("UIPanelTeamTips")?.GameObject;
         _teamTemplate?.SetActive(false);
-        _tipsConnecting = Find("UITipsConnecting");
-        _labelConnection = _tipsConnecting is { } connecting ? FindWidget<KaUILabel>("Label", connecting) : null;
         _tipsConnecting?.GameObject.SetActive(false);
-        _topBarTemplate = Template<RuBhvBarHelper>("UIPanelTopBar");
-        _presetTemplate = Template<Features.Refine.RuBhvPresetHelper>("UIPreset");
-        _uiMaskTemplate = Template<RuBhvUIMask>("UIMask");
+        Ready<RuBhvBarHelper>(_topBarTemplate);
+        Ready<Features.Refine.RuBhvPresetHelper>(_presetTemplate);
+        Ready<RuBhvUIMask>(_uiMaskTemplate);
         string[] grades = ["S", "A", "B"];
         for (var i = 0; i < grades.Length; i++)
         {
@@ -149,6 +163,7 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
         }
     }
 
+    // The effects are named by grade.
     private Transform? Find(string name)
     {
         var found = KaTools.FindChild(name, CachedTransform, false);
@@ -157,12 +172,11 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
     }
 
     // The templates are plain nodes of the asset; the behaviour they carry is the game's, added here once.
-    private GameObject? Template<T>(string name) where T : Component, new()
+    private static void Ready<T>(GameObject? template) where T : Component, new()
     {
-        if (Find(name)?.GameObject is not { } template) return null;
+        if (template is null) return;
         template.SetActive(false);
         if (template.GetComponent<T>() is null) template.AddComponent<T>();
-        return template;
     }
 
     protected override void OnUpdate()
@@ -198,7 +212,7 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
         _toastFloodLogged = false;
         var copy = EngineObject.Instantiate(_hintTemplate, CachedTransform);
         copy.SetActive(false);
-        if (FindWidget<KaUILabel>("Label", copy.Transform) is { } label)
+        if (KaUIFind.Widget<KaUILabel>("Label", copy.Transform) is { } label)
         {
             label.Text = "[1c2832]" + tips + "[-]";
             label.WidgetWidth = (int)MathF.Ceiling(label.TextWidth);
@@ -274,18 +288,7 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
 
     private void InitAsk()
     {
-        _trsAsk = Find("UIAskTips");
         if (_trsAsk is not { } ask) return;
-        _btnLeft = FindWidget<KaUIButton>("ButtonLeft", ask);
-        _btnCenter = FindWidget<KaUIButton>("ButtonCenter", ask);
-        _btnRight = FindWidget<KaUIButton>("ButtonRight", ask);
-        _labelLeftBtn = FindWidget<KaUILabel>("ButtonLeftLabel", ask);
-        _labelCenterBtn = FindWidget<KaUILabel>("ButtonCenterLabel", ask);
-        _labelRightBtn = FindWidget<KaUILabel>("ButtonRightLabel", ask);
-        _labelAskInfo = FindWidget<KaUILabel>("AskInfo", ask);
-        _spriteLeftBtn = FindWidget<KaUISprite>("ButtonLeftBg", ask);
-        _spriteCenterBtn = FindWidget<KaUISprite>("ButtonCenterBg", ask);
-        _spriteRightBtn = FindWidget<KaUISprite>("ButtonRightBg", ask);
         _btnLeft?.AddListener(_ => OnAskClick(_onLeftBtnClick, SoundLeft));
         _btnCenter?.AddListener(_ => OnAskClick(_onCenterBtnClick, SoundLeft));
         _btnRight?.AddListener(_ => OnAskClick(_onRightBtnClick, SoundRight));
@@ -345,13 +348,7 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
 
     private void InitFightPower()
     {
-        _fightPowerGo = Find("UIFightPower");
-        if (_fightPowerGo is not { } fp) return;
-        _labelFightPower = FindWidget<KaUILabel>("LabelPower", fp);
-        _fightDir = FindWidget<KaUISprite>("Change", fp);
-        _fpUpGo = KaTools.FindChild("UIFightPower_effect_UP", fp, false)?.GameObject;
-        _fpDownGo = KaTools.FindChild("UIFightPower_effect_Down", fp, false)?.GameObject;
-        fp.GameObject.SetActive(false);
+        _fightPowerGo?.GameObject.SetActive(false);
     }
 
     public void ShowFightPower(int oldFp, int newFp)
@@ -422,19 +419,8 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
 
     private void InitRoll()
     {
-        _tranPanelRoll = Find("UIRollTips");
-        if (_tranPanelRoll is not { } roll) return;
-        var panelRoll = KaTools.FindChild("PanelRoll", roll, false);
-        _panelRoll = panelRoll?.GameObject.GetComponent<UiPanel>();
-        _goRightAxis = KaTools.FindChild("RightAxis", roll, false);
-        _labelRollTitle = FindWidget<KaUILabel>("LabelTitle", roll);
-        _goAchievement = KaTools.FindChild("Achievement", roll, false)?.GameObject;
-        _labelRollAchi = FindWidget<KaUILabel>("LabelAchi", roll);
-        _iconAchi = FindWidget<KaUISprite>("IconAchi", roll);
-        _goSkill = KaTools.FindChild("Skill", roll, false)?.GameObject;
-        _labelRollSkill = FindWidget<KaUILabel>("LabelSkill", roll);
-        _iconSkill = FindWidget<KaUISprite>("IconSkill", roll);
-        roll.GameObject.SetActive(false);
+        _panelRoll = _panelRollGo?.GetComponent<UiPanel>();
+        _tranPanelRoll?.GameObject.SetActive(false);
     }
 
     public void ShowRollTips(RollTipType rollType, int showId)

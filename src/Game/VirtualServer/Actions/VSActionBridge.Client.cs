@@ -129,7 +129,7 @@ public partial class VSActionBridge
     public virtual int PlaySceneEvent(int eventSetId, int eventId)
     {
         int guid = --_sceneEventGuid;
-        Operate(RuDataType.Battle, new RuBattleBase.OpPlaySceneEvent { EventSetID = eventSetId, EventWrapperID = eventId, EventGUID = guid });
+        Operate<RuDataBattle>(new RuBattleBase.OpPlaySceneEvent { EventSetID = eventSetId, EventWrapperID = eventId, EventGUID = guid });
         return guid;
     }
 

@@ -8,11 +8,11 @@ namespace Game.VirtualServer.Actions;
 /// <summary>The data modules' and the audio's side of the bridge: story dialogs, battle guides, the HUD and sounds.</summary>
 public partial class VSActionBridge
 {
-    public virtual void ShowStoryDialog(int dialogId) => Operate(RuDataType.Drama, new RuDataDrama.OpShowDialog(dialogId));
+    public virtual void ShowStoryDialog(int dialogId) => Operate<RuDataDrama>(new RuDataDrama.OpShowDialog(dialogId));
 
-    public virtual void CloseStoryDialog() => Operate(RuDataType.Drama, new RuDataDrama.OpCloseDialog());
+    public virtual void CloseStoryDialog() => Operate<RuDataDrama>(new RuDataDrama.OpCloseDialog());
 
-    public virtual void SetStory(bool canSkip, int skipParam) => Operate(RuDataType.Drama, new RuDataDrama.OpSetStory(canSkip, skipParam));
+    public virtual void SetStory(bool canSkip, int skipParam) => Operate<RuDataDrama>(new RuDataDrama.OpSetStory(canSkip, skipParam));
 
     public virtual bool IsEventStoryFinish(KaDataEvent dataEvent, int dialogId) =>
         dataEvent is RuDataDrama.EventDialogEnd end && end.DialogId == dialogId;
@@ -23,16 +23,16 @@ public partial class VSActionBridge
     public virtual bool IsSkillGuideFinish(KaDataEvent dataEvent, RuDataPanel.BattleGuideType guideType) =>
         dataEvent is RuDataPanel.EventBattleGuideTriggered triggered && triggered.GuideType == guideType;
 
-    public virtual void ShowHideHUD(bool show) => SendDataEvent(RuDataType.Panel, new RuDataPanel.EventShowHideHUD { IsShow = show });
+    public virtual void ShowHideHUD(bool show) => SendDataEvent<RuDataPanel>(new RuDataPanel.EventShowHideHUD { IsShow = show });
 
-    public virtual void EndGuide(int guide) => SendDataEvent(RuDataType.Panel, new RuDataPanel.EventBattleGuideEnd { GuideType = (RuDataPanel.BattleGuideType)guide });
+    public virtual void EndGuide(int guide) => SendDataEvent<RuDataPanel>(new RuDataPanel.EventBattleGuideEnd { GuideType = (RuDataPanel.BattleGuideType)guide });
 
-    public virtual void SendTriggerLevelFinishNodeOP() => Operate(RuDataType.Panel, new RuDataPanel.OpOnTriggerLinishFinishNode());
+    public virtual void SendTriggerLevelFinishNodeOP() => Operate<RuDataPanel>(new RuDataPanel.OpOnTriggerLinishFinishNode());
 
     public virtual void TriggerGuideStart(RuDataPanel.BattleGuideType guideType)
     {
         if (guideType == RuDataPanel.BattleGuideType.BigSkill) Room.ChargePlayerUltraPower();
-        Operate(RuDataType.Panel, new RuDataPanel.OpShowBattleGuide { GuideType = guideType });
+        Operate<RuDataPanel>(new RuDataPanel.OpShowBattleGuide { GuideType = guideType });
     }
 
     /// <summary>A bubble over a monster (simulate id 1 or more) or the hero (−1); any other speaker shows nothing.</summary>
@@ -41,7 +41,7 @@ public partial class VSActionBridge
         var speaker = speakerId >= 1 ? GetClientTarget(ActionTargetType.Monster, speakerId)
             : speakerId == -1 ? GetMainPlayer() : null;
         if (speaker is null || speaker.EntityID <= 0) return;
-        Operate(RuDataType.Panel, new RuDataPanel.OpShowChatBox { EntityID = speaker.EntityID, Text = text, LifeTime = seconds });
+        Operate<RuDataPanel>(new RuDataPanel.OpShowChatBox { EntityID = speaker.EntityID, Text = text, LifeTime = seconds });
     }
 
     public virtual void HideLoadingPanel() => ActionEngine.HideLoadingPanel();

@@ -46,9 +46,9 @@ public partial class VSActionBridge(VSRoomBase room) : ActionBridge
 
     protected static KaDataManager? DataManager => KaGame.Instance.DataManager;
 
-    protected static void Operate(RuDataType dataType, KaDataOperate operate) => DataManager?.Operate((int)dataType, operate);
+    protected static void Operate<TModule>(KaDataOperate operate) where TModule : KaDataBase => DataManager?.Operate<TModule>(operate);
 
-    protected static void SendDataEvent(RuDataType dataType, KaDataEvent dataEvent) => DataManager?.SendDataEvent((int)dataType, dataEvent);
+    protected static void SendDataEvent<TModule>(KaDataEvent dataEvent) where TModule : KaDataBase => DataManager?.SendDataEvent<TModule>(dataEvent);
 
     // Clock.
 

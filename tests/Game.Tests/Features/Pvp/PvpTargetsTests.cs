@@ -114,7 +114,7 @@ public sealed class PvpTargetsTests : IDisposable
         summary.OpenRewards();
         Assert.False(info.IsSeasonEnd);
         // 1500 falls in the 1000-1999 row, whose level-30 reward is 2000 silver.
-        Assert.Equal((4003, 2000), (summary.Rewards.Cells[0].ItemId, summary.Rewards.Cells[0].ItemNum));
+        Assert.Equal((4003, 2000), (summary.Rewards!.Cells[0].ItemId, summary.Rewards!.Cells[0].ItemNum));
         _w.F.Game.UIManager.Hide((int)Game.Ui.RuUIPanelType.UIPanelPvp);
         _w.Open(info: info);
         Assert.False(summary.IsShown);
@@ -138,17 +138,17 @@ public sealed class PvpTargetsTests : IDisposable
     public void The_season_page_marks_the_tier_holding_the_points()
     {
         var rewards = Rewards(1500, 1);
-        Assert.True(rewards.Current.Go!.ActiveSelf);
+        Assert.True(rewards.Current!.Go!.ActiveSelf);
         Assert.Equal(System.Numerics.Vector3.Zero, rewards.GridPosition);
         Assert.Equal(3, rewards.Season.Count);
-        Assert.Equal((4003, 2000), (rewards.Current.UIItems[0].ItemId, rewards.Current.UIItems[0].ItemNum));
+        Assert.Equal((4003, 2000), (rewards.Current!.UIItems[0].ItemId, rewards.Current!.UIItems[0].ItemNum));
     }
 
     [Fact]
     public void Points_outside_every_range_hide_the_tier_and_lift_the_grid()
     {
         var rewards = Rewards(-5, 1);
-        Assert.False(rewards.Current.Go!.ActiveSelf);
+        Assert.False(rewards.Current!.Go!.ActiveSelf);
         Assert.Equal(new System.Numerics.Vector3(0, 180, 0), rewards.GridPosition);
     }
 
@@ -158,6 +158,6 @@ public sealed class PvpTargetsTests : IDisposable
         var table = _w.F.Game.CfgManager.GetConfig<Game.Config.RuCfgPvpReward>(Game.Config.RuCfgPvpReward.Id)!;
         var rewards = Rewards(1500, table.RepeatSeason + 4);
         Assert.Equal(table.SeasonRewards(table.RepeatSeason).Count, rewards.Season.Count);
-        Assert.True(rewards.Current.Go!.ActiveSelf);
+        Assert.True(rewards.Current!.Go!.ActiveSelf);
     }
 }

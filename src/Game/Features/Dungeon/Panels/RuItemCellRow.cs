@@ -4,18 +4,24 @@ using Game.Ui.Items;
 
 namespace Game.Features.Dungeon;
 
-/// <summary>A list row that is one item cell; the cell finds its own parts below the row.</summary>
-internal sealed class RuItemCellRow : KaUIRow
+/// <summary>A list row that is one plain item cell, made by the given maker.</summary>
+internal sealed class RuItemCellRow(Func<GameObject, RuUIItem> make) : RuUICellRow<RuUIItem>(make)
 {
-    private readonly Func<GameObject, RuUIItem> _make;
-
     public RuItemCellRow() : this(go => new RuUIItem(go))
     {
     }
 
-    public RuItemCellRow(Func<GameObject, RuUIItem> make) => _make = make;
+    /// <summary>A row whose cell draws no quality effect and opens its item's tips when clicked.</summary>
+    public static RuItemCellRow WithTip() => new(TipCell);
 
-    public RuUIItem Cell { get; private set; } = null!;
+    /// <summary>A cell without quality effect whose click opens its item's tips.</summary>
+    public static RuUIItem TipCell(GameObject? go)
+    {
+        var cell = new RuUIItem(go, false, true, false);
+        cell.RegisterClick(RuUIItem.OnItemClick);
+        return cell;
+    }
 
-    protected override void OnBound() => Cell = _make(Node);
+    /// <summary>The cells of the rows <paramref name="list"/> shows, in order.</summary>
+    public static IReadOnlyList<RuUIItem> Shown(KaUIList<RuItemCellRow>? list) => list is null ? [] : [.. list.Rows.Take(list.Count).Select(row => row.Cell)];
 }

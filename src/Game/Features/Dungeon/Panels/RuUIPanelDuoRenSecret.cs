@@ -33,26 +33,19 @@ public sealed class RuUIPanelDuoRenSecret(int panelType, KaUIPanelLayer layer, T
     public IReadOnlyList<LevelItem> Cells => _levelItems;
 
     /// <summary>One realm: its row and the widgets showing it.</summary>
-    public sealed class LevelItem
+    public sealed class LevelItem(RuUIPanelDuoRenSecret panel, int secretId) : KaUIPart
     {
-        private readonly RuUIPanelDuoRenSecret _secretPanel;
-        private readonly KaUILabel? _levelName, _levelNum, _levelNote, _roomNum;
-        private readonly KaUIButton? _searchRoomBtn;
+        [KaWidget("LevelName")] private KaUILabel? _levelName;
+        [KaWidget("LevelNum")] private KaUILabel? _levelNum;
+        [KaWidget("LevelNote")] private KaUILabel? _levelNote;
+        [KaWidget("RoomNum")] private KaUILabel? _roomNum;
+        [KaWidget("SearchRoomBtn")] private KaUIButton? _searchRoomBtn;
+        [KaWidget("RewardBtn")] private KaUIButton? _rewardBtn;
 
-        public LevelItem(RuUIPanelDuoRenSecret panel, GameObject template, GameObject parent, int secretId)
+        protected override void OnBound()
         {
-            _secretPanel = panel;
-            var instance = UiHierarchy.AddChild(parent, template);
-            instance.Name = secretId.ToString(CultureInfo.InvariantCulture);
-            instance.SetActive(true);
-            var t = instance.Transform;
-            _searchRoomBtn = KaUIFind.Widget<KaUIButton>("SearchRoomBtn", t);
             _searchRoomBtn?.AddListener(_ => RuUITools.ShowPanel(RuUIPanelType.UIPanelActiveTeam, LevelData?.Id ?? secretId));
-            KaUIFind.Widget<KaUIButton>("RewardBtn", t)?.AddListener(_ => _secretPanel.ShowRewards(LevelData));
-            _levelName = KaUIFind.Widget<KaUILabel>("LevelName", t);
-            _levelNum = KaUIFind.Widget<KaUILabel>("LevelNum", t);
-            _levelNote = KaUIFind.Widget<KaUILabel>("LevelNote", t);
-            _roomNum = KaUIFind.Widget<KaUILabel>("RoomNum", t);
+            _rewardBtn?.AddListener(_ => panel.ShowRewards(LevelData));
         }
 
         public RuCfgSecretMapTab? LevelData { get; set; }
@@ -122,7 +115,11 @@ public sealed class RuUIPanelDuoRenSecret(int panelType, KaUIPanelLayer layer, T
             foreach (int id in _secretMap.GetTabKeys())
             {
                 if (_secretMap.TryGetTab(id) is not { MapType: RuDungeonType.MultiSecret } row) continue;
-                var cell = new LevelItem(this, _template, _levelGrid.GameObject, id) { LevelData = row };
+                var instance = UiHierarchy.AddChild(_levelGrid.GameObject, _template);
+                instance.Name = id.ToString(CultureInfo.InvariantCulture);
+                instance.SetActive(true);
+                var cell = new LevelItem(this, id) { LevelData = row };
+                cell.Bind(instance.Transform);
                 cell.Update(row, CountOf(id), _dataPlayer);
                 _levelItems.Add(cell);
             }

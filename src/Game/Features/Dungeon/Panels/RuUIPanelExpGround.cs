@@ -19,8 +19,9 @@ public sealed class RuUIPanelExpGround(int panelType, KaUIPanelLayer layer, Tran
     [KaWidget("EnterBattle")] private KaUIButton? _enterBtn;
     [KaWidget("CloseBtn")] private KaUIButton? _closeBtn;
     private readonly List<MapItem> _mapItems = new();
+    [KaWidget("MapGrid")] private GameObject? _gridNode;
+    [KaWidget("Item", Under = "MapGrid")] private GameObject? _mapItemTemplate;
     private UiGrid? _grid;
-    private GameObject? _mapItemTemplate;
     private MapItem? _selectItem;
 
     public IReadOnlyList<MapItem> Grounds => _mapItems;
@@ -28,23 +29,27 @@ public sealed class RuUIPanelExpGround(int panelType, KaUIPanelLayer layer, Tran
     public bool CanEnter => _enterBtn?.IsEnabled == true;
 
     /// <summary>One ground: its row and the sprite marking it selected.</summary>
-    public sealed class MapItem(RuCfgWorldMapTab data)
+    public sealed class MapItem(RuCfgWorldMapTab data, Action<MapItem> onSelect) : KaUIPart
     {
-        public delegate void OnClicked(MapItem item);
+        [KaWidget("Select")] public KaUISprite? SelectSprite;
+        [KaWidget("Btn")] public KaUIButton? Btn;
+        [KaWidget("Label")] private KaUILabel? _label;
 
         public readonly RuCfgWorldMapTab Data = data;
-        public KaUISprite? SelectSprite;
-        public KaUIButton? Btn;
-        public OnClicked? OnSelect;
 
         public bool IsMarked => SelectSprite?.Visible == true;
+
+        protected override void OnBound()
+        {
+            SelectSprite?.Visible = false;
+            Btn?.AddListener(_ => onSelect(this));
+            _label?.Text = Data.Name;
+        }
     }
 
     protected override void OnInitialize()
     {
-        var gridNode = Child("MapGrid");
-        _grid = gridNode?.GameObject.GetComponent<UiGrid>();
-        _mapItemTemplate = KaUIFind.Node("Item", gridNode);
+        _grid = _gridNode?.GetComponent<UiGrid>();
         _mapItemTemplate?.SetActive(false);
         _closeBtn?.AddListener(_ => OnCloseBtn());
         _enterBtn?.AddListener(_ => OnEnterBattle());
@@ -75,15 +80,8 @@ public sealed class RuUIPanelExpGround(int panelType, KaUIPanelLayer layer, Tran
             go.Transform.LocalPosition = Vector3.Zero;
             go.Transform.LocalScale = Vector3.One;
             go.SetActive(true);
-            var item = new MapItem(row)
-            {
-                SelectSprite = KaUIFind.Widget<KaUISprite>("Select", go.Transform),
-                Btn = KaUIFind.Widget<KaUIButton>("Btn", go.Transform),
-                OnSelect = OnMapItemSelect,
-            };
-            item.SelectSprite?.Visible = false;
-            item.Btn?.AddListener(_ => item.OnSelect?.Invoke(item));
-            KaUIFind.Widget<KaUILabel>("Label", go.Transform)?.Text = row.Name;
+            var item = new MapItem(row, OnMapItemSelect);
+            item.Bind(go.Transform);
             _mapItems.Add(item);
         }
         _grid.Reposition();

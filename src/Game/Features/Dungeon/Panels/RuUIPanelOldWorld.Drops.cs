@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine;
+using Engine.Ui;
 using Game.Config;
 using Game.Framework;
 using Game.Framework.Ui;
@@ -14,8 +15,17 @@ public sealed partial class RuUIPanelOldWorld
     private const string BossDrop = "BossDrop", EliteDrop = "EliteDrop", ChestDrop = "ChestDrop";
 
     private readonly Dictionary<string, List<RuUIItem>> _dropItems = new() { [BossDrop] = [], [EliteDrop] = [], [ChestDrop] = [] };
-    private GameObject? _itemPreview, _itemTemplate;
-    private Transform? _itemsGrid;
+    [KaWidget("RuleDescription")] private GameObject? _rule;
+    [KaWidget("Rule")] private KaUIButton? _ruleBtn;
+    [KaWidget("RuleBtnClose")] private KaUIButton? _ruleClose;
+    [KaWidget("ItemPreview")] private GameObject? _itemPreview;
+    [KaWidget("Item", Under = "ItemPreview")] private GameObject? _itemTemplate;
+    [KaWidget("Grid", Under = "ItemPreview")] private Transform? _itemsGrid;
+    [KaWidget("BackBtn", Under = "ItemPreview")] private KaUIButton? _dropBack;
+    [KaWidget("DropItemView")] private KaUIButton? _dropView;
+    [KaWidget("Toggle0", Under = "ItemPreview")] private KaUIToggle? _bossTab;
+    [KaWidget("Toggle1", Under = "ItemPreview")] private KaUIToggle? _eliteTab;
+    [KaWidget("Toggle2", Under = "ItemPreview")] private KaUIToggle? _chestTab;
 
     /// <summary>Built on the first line report, at most once.</summary>
     public bool IsInitDropItems { get; private set; }
@@ -24,31 +34,26 @@ public sealed partial class RuUIPanelOldWorld
 
     private void InitRulePage()
     {
-        var rule = Node("RuleDescription");
-        Find<KaUIButton>("Rule")?.AddListener(_ => rule?.SetActive(true));
-        Find<KaUIButton>("RuleBtnClose")?.AddListener(_ => rule?.SetActive(false));
+        _ruleBtn?.AddListener(_ => _rule?.SetActive(true));
+        _ruleClose?.AddListener(_ => _rule?.SetActive(false));
         var prof = _dataPlayer?.Prof ?? RuCharJob.None;
         var cloth = RuUITools.Config<RuCfgPlayerInfo>(RuCfgPlayerInfo.Id)?.TryGetTab((int)prof)?.UniformShow ?? [];
         for (int i = 0; i < cloth.Count; i++)
-            KaUIFind.Widget<KaUISprite>("ShowCloth" + (i + 1).ToString(CultureInfo.InvariantCulture), rule?.Transform)?.SetSprite(cloth[i]);
+            KaUIFind.Widget<KaUISprite>("ShowCloth" + (i + 1).ToString(CultureInfo.InvariantCulture), _rule?.Transform)?.SetSprite(cloth[i]);
     }
 
     private void InitDropPage()
     {
-        _itemPreview = Node("ItemPreview");
-        var items = KaUIFind.Child("Items", _itemPreview?.Transform);
-        _itemTemplate = KaUIFind.Node("Item", items);
         _itemTemplate?.SetActive(false);
-        _itemsGrid = KaUIFind.Child("Grid", items) ?? items;
-        Find<KaUIButton>("BackBtn", _itemPreview?.Transform)?.AddListener(_ => _itemPreview?.SetActive(false));
-        Find<KaUIButton>("DropItemView")?.AddListener(_ =>
+        _dropBack?.AddListener(_ => _itemPreview?.SetActive(false));
+        _dropView?.AddListener(_ =>
         {
             KaGame.Instance.AudioManager?.PlayUI(SoundOpen);
             _itemPreview?.SetActive(true);
         });
-        foreach (var (name, kind) in new[] { ("Toggle0", BossDrop), ("Toggle1", EliteDrop), ("Toggle2", ChestDrop) })
+        foreach (var (tab, kind) in new[] { (_bossTab, BossDrop), (_eliteTab, EliteDrop), (_chestTab, ChestDrop) })
         {
-            if (Find<KaUIToggle>(name, _itemPreview?.Transform) is not { } toggle) continue;
+            if (tab is not { } toggle) continue;
             toggle.UserData = kind;
             toggle.AddListener(_ => OnToggle(toggle));
         }
@@ -100,12 +105,20 @@ public sealed partial class RuUIPanelOldWorld
                 continue;
             }
             var n = values.Take(4).Select(v => int.Parse(v, CultureInfo.InvariantCulture)).ToArray();
-            var cell = new RuUIItem(Clone(_itemTemplate, _itemsGrid), false, true, false);
+            var cell = RuItemCellRow.TipCell(Clone(_itemTemplate, _itemsGrid));
             cell.FillData(n[0], n[1], n[2], n[3], false, false, false);
-            cell.RegisterClick(RuUIItem.OnItemClick);
             _dropItems[kind].Add(cell);
         }
     }
+
+    private static GameObject Clone(GameObject template, Transform grid)
+    {
+        var go = UiHierarchy.AddChild(grid.GameObject, template);
+        go.SetActive(true);
+        return go;
+    }
+
+    private static void Relay(Transform grid) => grid.GameObject.GetComponent<UiGrid>()?.Reposition();
 
     private void OnToggle(KaUIToggle toggle)
     {

@@ -3,7 +3,6 @@ using System.Globalization;
 using System.Numerics;
 using Engine;
 using Engine.Rendering;
-using Engine.Ui;
 using Game.Features.Bag;
 using Game.Features.Player;
 using Game.Framework;
@@ -30,39 +29,46 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
     [KaWidget("BossInfo")] private KaUILabel? _bossInfo;
     [KaWidget("Flush")] private KaUIButton? _flushBtn;
 
+    [KaWidget("LineList", Template = "Item")] private KaUIList<LineItem>? _lines;
+    [KaWidget("KillList", Template = "Item")] private KaUIList<FamilyItem>? _families;
+
     private readonly int _tempMapId = WorldBossMapId;
-    private readonly List<LineItem> _lineUIList = new();
-    private readonly List<FamilyItem> _familyUIList = new();
-    private Transform? _lineGrid, _killGrid;
-    private GameObject? _lineTemplate, _killTemplate;
     private int _lineId = -1;
 
     public int LineId => _lineId;
-    public IReadOnlyList<LineItem> Lines => _lineUIList;
-    public IReadOnlyList<FamilyItem> Families => _familyUIList;
+    public IReadOnlyList<LineItem> Lines => Shown(_lines);
+    public IReadOnlyList<FamilyItem> Families => Shown(_families);
     public bool CanEnter => _enterBtn?.IsEnabled == true;
     public string BossInfoText => _bossInfo?.Text ?? "";
 
     /// <summary>One line row; its button carries the line id.</summary>
-    public sealed class LineItem
+    public sealed class LineItem : KaUIRow
     {
-        public KaUILabel? Name, Num, CountDown;
-        public KaUISprite? Boss, Normal, Select;
-        public KaUIButton? ItemBtn;
+        [KaWidget("Name")] public KaUILabel? Name;
+        [KaWidget("Num")] public KaUILabel? Num;
+        [KaWidget("CountDown")] public KaUILabel? CountDown;
+        [KaWidget("Boss")] public KaUISprite? Boss;
+        [KaWidget("Normal")] public KaUISprite? Normal;
+        [KaWidget("Select")] public KaUISprite? Select;
+        [KaWidget("ItemBtn")] public KaUIButton? ItemBtn;
         public int Id;
         public bool LimitEnter;
-        public GameObject? Go;
 
         public bool IsSelected => Select?.IsActive == true;
+
+        protected override KaUIEventWidget? ClickTarget => ItemBtn;
     }
 
     /// <summary>One row of the family kill ranking.</summary>
-    public sealed class FamilyItem
+    public sealed class FamilyItem : KaUIRow
     {
-        public KaUILabel? Rank, Name, KillNum;
-        public KaUISprite? Bg;
-        public GameObject? Go;
+        [KaWidget("Rank")] public KaUILabel? Rank;
+        [KaWidget("Name")] public KaUILabel? Name;
+        [KaWidget("KillNum")] public KaUILabel? KillNum;
+        [KaWidget("Bg")] public KaUISprite? Bg;
     }
+
+    private static IReadOnlyList<TRow> Shown<TRow>(KaUIList<TRow>? list) where TRow : KaUIRow => list is null ? [] : [.. list.Rows.Take(list.Count)];
 
     protected override void OnInitialize()
     {
@@ -71,21 +77,12 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
         _enterBtn?.AddListener(_ => OnEnterBattleBtnClick());
         _flushBtn?.AddListener(_ => OnFlushBtnClick());
         _closeBtn?.AddListener(_ => Close());
-        (_lineTemplate, _lineGrid) = Template("LineList", "LineGrid");
-        (_killTemplate, _killGrid) = Template("KillList", "KillGrid");
+        _lines?.OnClick(OnLineClick);
         InitRulePage();
         InitDropPage();
         _enterBtn?.DisableButton();
         if (_battleA is not null)
             RuUITools.AddPreset(_battleA.Transform, PanelDepth + 12, new Vector3(-58, -165, 0), RuPresetFunction.BattleGround, true, true, true, null);
-    }
-
-    private (GameObject? Template, Transform? Grid) Template(string list, string grid)
-    {
-        var listNode = Child(list);
-        var template = KaUIFind.Node("Item", listNode);
-        template?.SetActive(false);
-        return (template, KaUIFind.Child(grid, listNode));
     }
 
     protected override void OnShow()
@@ -125,57 +122,20 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
 
     private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
 
-    private LineItem? RowOf(int id) => _lineUIList.FirstOrDefault(r => r.Id == id);
+    private LineItem? RowOf(int id) => Lines.FirstOrDefault(r => r.Id == id);
 
     private void OnLineInfo(RuDataWorld.EventLineInfo _)
     {
         if (_battleA is { ActiveInHierarchy: false }) _battleA.SetActive(true);
-        RebuildLines();
         FillLines();
         BuildDrops();
     }
 
-    private void RebuildLines()
-    {
-        foreach (var row in _lineUIList) if (row.Go is not null) GameObject.Destroy(row.Go);
-        _lineUIList.Clear();
-        if (_dataWorld is null || _lineTemplate is null || _lineGrid is null) return;
-        foreach (var _ in _dataWorld.LineInfoList)
-        {
-            var go = Clone(_lineTemplate, _lineGrid);
-            var row = new LineItem
-            {
-                Go = go,
-                Name = KaUIFind.Widget<KaUILabel>("Name", go.Transform),
-                Num = KaUIFind.Widget<KaUILabel>("Num", go.Transform),
-                CountDown = KaUIFind.Widget<KaUILabel>("CountDown", go.Transform),
-                Boss = KaUIFind.Widget<KaUISprite>("Boss", go.Transform),
-                Normal = KaUIFind.Widget<KaUISprite>("Normal", go.Transform),
-                Select = KaUIFind.Widget<KaUISprite>("Select", go.Transform),
-                ItemBtn = KaUIFind.Widget<KaUIButton>("ItemBtn", go.Transform),
-            };
-            row.ItemBtn?.AddListener(_ => OnLineClick(row));
-            _lineUIList.Add(row);
-        }
-        Relay(_lineGrid);
-    }
-
-    private static GameObject Clone(GameObject template, Transform grid)
-    {
-        var go = UiHierarchy.AddChild(grid.GameObject, template);
-        go.SetActive(true);
-        return go;
-    }
-
-    private static void Relay(Transform grid) => grid.GameObject.GetComponent<UiGrid>()?.Reposition();
-
     private void FillLines()
     {
         if (_dataWorld is null) return;
-        var lines = _dataWorld.LineInfoList;
-        for (int i = 0; i < lines.Count && i < _lineUIList.Count; i++)
+        _lines?.Show(_dataWorld.LineInfoList, (row, line) =>
         {
-            var (line, row) = (lines[i], _lineUIList[i]);
             row.Id = line.Id;
             if (line.CountDown >= 1) ShowCountDown(row, line.CountDown);
             else ShowLineNum(row, line);
@@ -183,7 +143,7 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
             row.Name?.Text = RuUITools.GetLanguage("UIWorldLineInfo", line.LineName);
             row.ItemBtn?.UserData = line.Id;
             row.Boss?.Visible = line.BossAppear != 0;
-        }
+        });
         SelectBestLine();
     }
 
@@ -234,7 +194,7 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
     private void SelectLine(int id)
     {
         _lineId = id;
-        foreach (var row in _lineUIList)
+        foreach (var row in Lines)
         {
             bool selected = row.Id == id;
             row.Select?.Visible = selected;
@@ -291,31 +251,18 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
 
     private void RebuildFamilies()
     {
-        foreach (var row in _familyUIList) if (row.Go is not null) GameObject.Destroy(row.Go);
-        _familyUIList.Clear();
-        if (_dataWorld is null || _killTemplate is null || _killGrid is null) return;
-        var families = _dataWorld.FamilyKillInfoList;
-        for (int i = 0; i < families.Count; i++)
+        if (_dataWorld is null) return;
+        _families?.Show(_dataWorld.FamilyKillInfoList, (row, family) =>
         {
-            var go = Clone(_killTemplate, _killGrid);
-            var row = new FamilyItem
-            {
-                Go = go,
-                Rank = KaUIFind.Widget<KaUILabel>("Rank", go.Transform),
-                Name = KaUIFind.Widget<KaUILabel>("Name", go.Transform),
-                KillNum = KaUIFind.Widget<KaUILabel>("KillNum", go.Transform),
-                Bg = KaUIFind.Widget<KaUISprite>("Bg", go.Transform),
-            };
-            row.Name?.Text = Markup.Escape(families[i].FamilyName);
-            row.KillNum?.Text = families[i].KillNum.ToString(CultureInfo.InvariantCulture);
+            int i = row.Entry;
+            row.Name?.Text = Markup.Escape(family.FamilyName);
+            row.KillNum?.Text = family.KillNum.ToString(CultureInfo.InvariantCulture);
             row.Rank?.Text = RuUITools.GetLanguage("UIWorldFamRank", i + 1);
             var color = RankColor(i);
             row.Name?.TextColor = color;
             row.KillNum?.TextColor = color;
             row.Rank?.TextColor = color;
             row.Bg?.Visible = i % 2 == 0;
-            _familyUIList.Add(row);
-        }
-        Relay(_killGrid);
+        });
     }
 }

@@ -1,66 +1,50 @@
-using Engine;
-using Engine.Ui;
 using Game.Config;
 using Game.Features.Player;
+using Game.Framework;
 using Game.Framework.Ui;
 using Game.Ui;
-using Game.Ui.Items;
 
 namespace Game.Features.Dungeon;
 
 public sealed partial class RuUIPanelSingleSecret
 {
     /// <summary>Every piece a floor may drop for the hero's profession, series equipment on one tab and common equipment on the other.</summary>
-    public sealed class AllItemPreview
+    public sealed class AllItemPreview : KaUIPart
     {
-        private readonly GameObject _root;
-        private readonly RuDataPlayer? _player;
-        private readonly RuCfgSecretMap? _secretMap;
-        private readonly RuCfgEquipment? _equipTable;
-        private readonly KaUIScrollList? _items;
-        private readonly KaUILabel? _note;
-        private readonly KaUIToggle? _toggleEquip, _toggleMagic;
-        private readonly Transform? _grid;
-        private readonly GameObject? _template;
-        private readonly int _hideShowSingleSecretMagicLayer;
-        private readonly List<RuUIItem> _allItems = [];
+        [KaData(RuDataType.Player)] private RuDataPlayer? _player;
+        [KaWidget("Items")] private KaUIScrollList? _scroll;
+        [KaWidget("Note")] private KaUILabel? _note;
+        [KaWidget("BackBtn", Under = "Btns")] private KaUIButton? _back;
+        [KaWidget("Toggle0", Under = "Btns")] private KaUIToggle? _toggleEquip;
+        [KaWidget("Toggle1", Under = "Btns")] private KaUIToggle? _toggleMagic;
+        private readonly RuCfgSecretMap? _secretMap = RuUITools.Config<RuCfgSecretMap>(RuCfgSecretMap.Id);
+        private readonly RuCfgEquipment? _equipTable = RuUITools.Config<RuCfgEquipment>(RuCfgEquipment.Id);
+        private readonly int _hideShowSingleSecretMagicLayer = RuCfgConst.GetConstValue(RuConstsType.BeginShowSingleSecretCommonEquipLayer);
+        private KaUIList<RuItemCellRow>? _items;
         private RuCfgSecretMapTab? _tab;
 
-        public AllItemPreview(GameObject root, RuDataPlayer? player, RuCfgSecretMap? secretMap)
+        protected override void OnBound()
         {
-            (_root, _player, _secretMap) = (root, player, secretMap);
-            _equipTable = RuUITools.Config<RuCfgEquipment>(RuCfgEquipment.Id);
-            _items = KaUIFind.Widget<KaUIScrollList>("Items", root.Transform);
-            _note = KaUIFind.Widget<KaUILabel>("Note", root.Transform);
-            var btns = KaUIFind.Child("Btns", root.Transform);
-            KaUIFind.Widget<KaUIButton>("BackBtn", btns)?.AddListener(_ => _root.SetActive(false));
-            _toggleEquip = KaUIFind.Widget<KaUIToggle>("Toggle0", btns);
-            _toggleMagic = KaUIFind.Widget<KaUIToggle>("Toggle1", btns);
+            if (_scroll is not null) _items = new KaUIList<RuItemCellRow>(_scroll, "Item0", RuItemCellRow.WithTip);
+            _back?.AddListener(_ => Hide());
             _toggleEquip?.AddListener(_ => { if (_toggleEquip.IsCheck) ShowSeriesEquips(); });
             _toggleMagic?.AddListener(_ => { if (_toggleMagic.IsCheck) ShowCommonEquips(); });
-            _grid = KaUIFind.Child("Grid", root.Transform);
-            _template = KaUIFind.Node("Item0", root.Transform);
-            _template?.SetActive(false);
-            _hideShowSingleSecretMagicLayer = RuCfgConst.GetConstValue(RuConstsType.BeginShowSingleSecretCommonEquipLayer);
-            _root.SetActive(false);
+            Hide();
         }
 
-        public bool IsShown => _root.ActiveSelf;
+        public bool IsShown => Visible;
 
         public string Note => _note?.Text ?? "";
 
         public bool ShowsCommonTab => _toggleMagic?.Visible == true;
 
         /// <summary>The item ids of the cells shown, in order.</summary>
-        public IEnumerable<int> ShownItems => _allItems.Where(c => c.Go?.ActiveSelf == true).Select(c => c.ItemId);
+        public IEnumerable<int> ShownItems => RuItemCellRow.Shown(_items).Select(c => c.ItemId);
 
-        public void Hide() => _root.SetActive(false);
+        public void Hide() => Visible = false;
 
         /// <summary>The list clips in its own toolkit panel, which must lie above the view's.</summary>
-        public void SetListDepth(int depth)
-        {
-            if (_items?.CachedTransform?.GameObject.GetComponent<UiPanel>() is { } clip) clip.Depth = depth;
-        }
+        public void SetListDepth(int depth) => _scroll?.SetScrollPanelDepth(depth);
 
         public void Show(int floor)
         {
@@ -72,7 +56,7 @@ public sealed partial class RuUIPanelSingleSecret
                 magic.SetState(false);
             }
             var row = _secretMap?.TryGetTab(RuCfgSecretMap.FloorToSID(floor, RuDungeonType.SingleSecret));
-            _root.SetActive(true);
+            Visible = true;
             if (row is not null && row == _tab && !commonHidden) return;
             _tab = row;
             _toggleEquip?.SetState(true);
@@ -100,27 +84,8 @@ public sealed partial class RuUIPanelSingleSecret
 
         private void ShowItems(List<RuItemWrapper> entries)
         {
-            foreach (var cell in _allItems) cell.Go?.SetActive(false);
-            for (int i = 0; i < entries.Count; i++)
-            {
-                if (i == _allItems.Count && NewCell() is null) break;
-                var cell = _allItems[i];
-                cell.Go?.SetActive(true);
-                cell.FillAutoLevelData(entries[i].ItemId, 1, _player?.Level ?? 0);
-            }
-            _grid?.GameObject.GetComponent<UiGrid>()?.Reposition();
-            _items?.ResetPosition();
-        }
-
-        private RuUIItem? NewCell()
-        {
-            if (_template is null || _grid is null) return null;
-            var go = UiHierarchy.AddChild(_grid.GameObject, _template);
-            go.SetActive(true);
-            var cell = new RuUIItem(go, false, true, false);
-            cell.RegisterClick(RuUIItem.OnItemClick);
-            _allItems.Add(cell);
-            return cell;
+            _items?.Show(entries, (row, entry) => row.Cell.FillAutoLevelData(entry.ItemId, 1, _player?.Level ?? 0));
+            _scroll?.ResetPosition();
         }
     }
 }

@@ -14,7 +14,7 @@ namespace Game.Features.Dungeon;
 public sealed partial class RuUIPanelSingleSecret
 {
     /// <summary>One pooled floor cell of the map: its number, lock, stairs, selection and box.</summary>
-    public sealed class FloorItem
+    public sealed class FloorItem(RuUIPanelSingleSecret panel) : KaUIPart
     {
         public enum SelectType { None = 0, Select = 1, Unselect = 2 }
 
@@ -23,16 +23,25 @@ public sealed partial class RuUIPanelSingleSecret
         private static readonly Quaternion Turned = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
         private static readonly Vector3 OffsetPos = new(0, 20, 0);
 
-        private readonly GameObject? _selectEffect, _selectEffectBg, _boxEffect, _boxEffectBg;
-        private readonly Transform? _levelBg, _lockBg;
-        private readonly KaUISprite? _levelSprite, _stair1, _stair2;
-        private readonly KaUILabel? _labelColor, _labelGrey;
-        private readonly KaUIButton? _boxBtn;
-        private readonly TweenPosition? _levelTween;
-        private readonly Vector3 _defaultLabelPos;
+        [KaWidget("SelectEffect")] private GameObject? _selectEffect;
+        [KaWidget("SelectEffectBg")] private GameObject? _selectEffectBg;
+        [KaWidget("BoxEffect")] private GameObject? _boxEffect;
+        [KaWidget("BoxEffectBg")] private GameObject? _boxEffectBg;
+        [KaWidget("LevelBg")] private Transform? _levelBg;
+        [KaWidget("LevelBg")] private KaUISprite? _levelSprite;
+        [KaWidget("LockBg")] private Transform? _lockBg;
+        [KaWidget("Stair1")] private KaUISprite? _stair1;
+        [KaWidget("Stair2")] private KaUISprite? _stair2;
+        [KaWidget("LabelColor")] private KaUILabel? _labelColor;
+        [KaWidget("LabelGrey")] private KaUILabel? _labelGrey;
+        [KaWidget("BoxBtn")] private KaUIButton? _boxBtn;
+        [KaWidget("BoxBtn")] private KaUISprite? _boxSprite;
+        [KaWidget("ToggleBtn")] private KaUIButton? _toggleBtn;
+        private TweenPosition? _levelTween;
+        private Vector3 _defaultLabelPos;
         private SelectType _selectType;
 
-        public Transform Tran { get; }
+        public Transform Tran => Root;
         public int Floor { get; private set; } = -1;
         public bool IsShow { get; private set; }
         public float Top { get; private set; }
@@ -41,29 +50,16 @@ public sealed partial class RuUIPanelSingleSecret
         public FloorItemBoxState BoxState { get; private set; }
         public SelectType Selection => _selectType;
         public bool IsBoxEffectOn => _boxEffect?.ActiveSelf == true;
-        public string BoxSprite => KaUIFind.Widget<KaUISprite>("BoxBtn", Tran)?.GetSpriteName() ?? "";
+        public string BoxSprite => _boxSprite?.GetSpriteName() ?? "";
         public bool IsLocked => _lockBg?.GameObject.ActiveSelf == true;
         public TweenPosition? LevelTween => _levelTween;
 
-        public FloorItem(Transform tran, RuUIPanelSingleSecret panel)
+        protected override void OnBound()
         {
-            Tran = tran;
-            _selectEffect = KaUIFind.Node("SelectEffect", tran);
-            _selectEffectBg = KaUIFind.Node("SelectEffectBg", tran);
-            _levelBg = KaUIFind.Child("LevelBg", tran);
             _defaultLabelPos = _levelBg?.LocalPosition ?? Vector3.Zero;
             _levelTween = _levelBg?.GameObject.GetComponent<TweenPosition>();
-            _levelSprite = KaUIFind.Widget<KaUISprite>("LevelBg", tran);
-            _lockBg = KaUIFind.Child("LockBg", tran);
-            _labelColor = KaUIFind.Widget<KaUILabel>("LabelColor", tran);
-            _labelGrey = KaUIFind.Widget<KaUILabel>("LabelGrey", tran);
-            _stair1 = KaUIFind.Widget<KaUISprite>("Stair1", tran);
-            _stair2 = KaUIFind.Widget<KaUISprite>("Stair2", tran);
-            _boxBtn = KaUIFind.Widget<KaUIButton>("BoxBtn", tran);
-            _boxEffect = KaUIFind.Node("BoxEffect", tran);
-            _boxEffectBg = KaUIFind.Node("BoxEffectBg", tran);
             _boxBtn?.AddListener(_ => panel.OnBoxClick(this));
-            KaUIFind.Widget<KaUIButton>("ToggleBtn", tran)?.AddListener(_ =>
+            _toggleBtn?.AddListener(_ =>
             {
                 if (_selectType == SelectType.Unselect) panel.SelectFloor(Floor);
             });
@@ -172,49 +168,42 @@ public sealed partial class RuUIPanelSingleSecret
     }
 
     /// <summary>The first-clear box of a floor: its four items and the button that opens it once the floor is beaten.</summary>
-    public sealed class BoxPreview
+    public sealed class BoxPreview : KaUIPart
     {
-        private readonly GameObject _root;
-        private readonly RuUIPanelSingleSecret _panel;
-        private readonly KaUILabel? _title, _commonMsg;
-        private readonly KaUIButton? _ok;
-        private readonly RuUIItem?[] _cells = new RuUIItem?[RewardCells];
+        [KaWidget("Title")] private KaUILabel? _title;
+        [KaWidget("CommonMsg")] private KaUILabel? _commonMsg;
+        [KaWidget("ButtonOK")] private KaUIButton? _ok;
+        [KaWidget("BtnReturn")] private KaUIButton? _return;
+        private RuUIItem?[] _cells = [];
         private int _floorId;
 
-        public bool IsShown => _root.ActiveSelf;
-        public void Hide() => _root.SetActive(false);
+        public bool IsShown => Visible;
+        public void Hide() => Visible = false;
         public bool CanOpen => _ok?.IsEnabled == true;
 
-        public BoxPreview(GameObject root, RuUIPanelSingleSecret panel)
+        // The cells are numbered slots.
+        protected override void OnBound()
         {
-            (_root, _panel) = (root, panel);
-            _title = KaUIFind.Widget<KaUILabel>("Title", root.Transform);
-            _commonMsg = KaUIFind.Widget<KaUILabel>("CommonMsg", root.Transform);
-            for (int i = 0; i < RewardCells; i++)
-            {
-                var cell = new RuUIItem(KaUIFind.Node("BoxItem" + i.ToString(CultureInfo.InvariantCulture), root.Transform), false, true, false);
-                cell.RegisterClick(RuUIItem.OnItemClick);
-                _cells[i] = cell;
-            }
-            _ok = KaUIFind.Widget<KaUIButton>("ButtonOK", root.Transform);
+            _cells = [.. Enumerable.Range(0, RewardCells).Select(i => RuItemCellRow.TipCell(KaUIFind.Node("BoxItem" + i.ToString(CultureInfo.InvariantCulture), Root)))];
             _ok?.AddListener(_ => OnOk());
-            KaUIFind.Widget<KaUIButton>("BtnReturn", root.Transform)?.AddListener(_ => Hide());
+            _return?.AddListener(_ => Hide());
         }
 
-        public void Show(int floor, RuCfgSecretMapTab row)
+        /// <summary>Shows the box of <paramref name="floor"/>; it opens only once the floor is beaten.</summary>
+        public void Show(int floor, RuCfgSecretMapTab row, bool beaten, RuCharJob prof)
         {
             _floorId = row.Id;
-            if (floor < _panel.CanFightNextFloor) _ok?.EnableButton();
+            if (beaten) _ok?.EnableButton();
             else _ok?.DisableButton();
-            if (row.FirstDropItems.TryGetValue(_panel.Player?.Prof ?? RuCharJob.None, out var drops))
-                for (int i = 0; i < RewardCells; i++)
+            if (row.FirstDropItems.TryGetValue(prof, out var drops))
+                for (int i = 0; i < _cells.Length; i++)
                 {
                     _cells[i]?.SetEmpty();
                     if (i < drops.Count) _cells[i]?.FillData(drops[i].ItemId, drops[i].Num, drops[i].ItemLevel, drops[i].ItemAttrLevel, false, false, false);
                 }
             _title?.Text = RuUITools.GetLanguage("UISingleMJ_Label11");
             _commonMsg?.Text = RuUITools.GetLanguage("UISingleMJ_Label12", floor);
-            _root.SetActive(true);
+            Visible = true;
         }
 
         private void OnOk()

@@ -36,14 +36,16 @@ public sealed partial class RuUIPanelSingleSecret(int panelType, KaUIPanelLayer 
     [KaWidget("LayerName", Under = "Info")] private KaUILabel? _layerName;
     [KaWidget("ShowAll", Under = "Btns")] private KaUIButton? _btnShowAll;
 
+    [KaWidget("Items")] private Transform? _itemCells;
+    [KaWidget("FloorItem", Under = "Floors")] private GameObject? _template;
+    [KaWidget("Center", Under = "Floors")] private Transform? _center;
+    [KaWidget("Anchor", Under = "Floors")] private Transform? _anchor;
     private readonly RuUIItem?[] _items = new RuUIItem?[RewardCells];
     private readonly List<FloorItem> _floors = new();
     private RuCfgSecretMap? _secretMap;
     private UiScrollView? _scrollView;
-    private Transform? _center;
-    private GameObject? _template;
-    private BoxPreview? _boxPreview;
-    private AllItemPreview? _allItemPreview;
+    [KaWidget("BoxItems")] private BoxPreview? _boxPreview;
+    [KaWidget("AllItems")] private AllItemPreview? _allItemPreview;
     private int _maxFloor;
     private int _currentShowFloor;
     private int _currentSelectFloor;
@@ -89,18 +91,10 @@ public sealed partial class RuUIPanelSingleSecret(int panelType, KaUIPanelLayer 
         }));
         _btnRank?.AddListener(_ => RuUITools.ShowPanel(RuUIPanelType.UIPanelRank, RuRankType.SingleMiJing));
         _btnStore?.AddListener(_ => RuUITools.ShowPanel(RuUIPanelType.UIPanelShop, RuShopShowType.Secret));
-        var items = Child("Items");
-        for (int i = 0; i < RewardCells; i++)
-        {
-            var cell = new RuUIItem(KaUIFind.Node("Item" + i.ToString(CultureInfo.InvariantCulture), items), false, true, false);
-            cell.RegisterClick(RuUIItem.OnItemClick);
-            _items[i] = cell;
-        }
+        for (int i = 0; i < RewardCells; i++) _items[i] = RuItemCellRow.TipCell(KaUIFind.Node("Item" + i.ToString(CultureInfo.InvariantCulture), _itemCells));
         InitFloorsView();
         _maxFloor = Math.Min(RuCfgConst.GetConstValue(RuConstsType.MaxSingleSecretFloor), HighestFloor());
         PlaceBounds();
-        _boxPreview = Node("BoxItems") is { } box ? new BoxPreview(box, this) : null;
-        _allItemPreview = Node("AllItems") is { } all ? new AllItemPreview(all, _dataPlayer, _secretMap) : null;
         _btnShowAll?.AddListener(_ => _allItemPreview?.Show(_currentSelectFloor));
         if (CachedTransform is not { } rootTransform) return;
         RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelSingleSecret, [RuShowCurrencyType.LegendStone], true, true, null, PanelDepth + 4, -1);
@@ -113,10 +107,7 @@ public sealed partial class RuUIPanelSingleSecret(int panelType, KaUIPanelLayer 
 
     private void InitFloorsView()
     {
-        var floors = Child("Floors");
-        _template = KaUIFind.Node("FloorItem", floors);
         _template?.SetActive(false);
-        _center = KaUIFind.Child("Center", floors);
         var viewGo = _template?.Transform.Parent?.GameObject;
         _scrollView = viewGo?.GetComponent<UiScrollView>();
         _scrollView?.OnDragFinished.Add(OnDragFinished);
@@ -135,7 +126,7 @@ public sealed partial class RuUIPanelSingleSecret(int panelType, KaUIPanelLayer 
     // The two anchors span floor 1 to the top floor, so the view's bounds hold the whole tower.
     private void PlaceBounds()
     {
-        if (KaUIFind.Child("Anchor", Child("Floors")) is not { } anchor) return;
+        if (_anchor is not { } anchor) return;
         anchor.LocalPosition = GetPosition(1, out _);
         if (anchor.Parent is not { } parent) return;
         var top = UiHierarchy.AddChild(parent.GameObject, anchor.GameObject);
@@ -215,7 +206,8 @@ public sealed partial class RuUIPanelSingleSecret(int panelType, KaUIPanelLayer 
     {
         if (_template is null || _scrollView is null) return null;
         var go = UiHierarchy.AddChild(_scrollView.GameObject, _template);
-        var cell = new FloorItem(go.Transform, this);
+        var cell = new FloorItem(this);
+        cell.Bind(go.Transform);
         _floors.Add(cell);
         return cell;
     }
@@ -285,8 +277,6 @@ public sealed partial class RuUIPanelSingleSecret(int panelType, KaUIPanelLayer 
             RuUITools.ShowHintTipsByKey("UISingleMJ_Label13");
             return;
         }
-        if (cell.Data is { } row) _boxPreview?.Show(cell.Floor, row);
+        if (cell.Data is { } row) _boxPreview?.Show(cell.Floor, row, cell.Floor < CanFightNextFloor, _dataPlayer?.Prof ?? RuCharJob.None);
     }
-
-    internal RuDataPlayer? Player => _dataPlayer;
 }

@@ -8,29 +8,29 @@ namespace Game.Features.Dungeon;
 public sealed partial class RuUIPanelTower
 {
     /// <summary>One of the three floor cells; its button's user data is its floor.</summary>
-    public sealed class FloorItem
+    public sealed class FloorItem : KaUIPart
     {
-        public readonly Transform? Go;
-        public readonly KaUITexture? Bg;
-        public readonly KaUISprite? SelectBg;
-        public readonly KaUILabel? FloorLabel;
-        public readonly KaUIButton? FloorBtn;
-        public readonly KaUISprite? BoxBtn;
-        public readonly KaUISprite? DiffSprite;
-        public readonly GameObject? CommonParticle;
-        public readonly GameObject? DiffParticle;
+        [KaWidget("BG")] private KaUITexture? _bg;
+        [KaWidget("SelectBg")] private KaUISprite? _selectBg;
+        [KaWidget("FloorLabel")] private KaUILabel? _floorLabel;
+        [KaWidget("FloorBtn")] private KaUIButton? _floorBtn;
+        [KaWidget("BoxBtn")] private KaUISprite? _boxBtn;
+        [KaWidget("DiffBtnSprite")] private KaUISprite? _diffSprite;
+        [KaWidget("CommonParticlePoint")] private GameObject? _commonParticle;
+        [KaWidget("DiffParticlePoint")] private GameObject? _diffParticle;
 
-        public FloorItem(Transform? go)
+        public Transform Go => Root;
+        public KaUITexture? Bg => _bg;
+        public KaUISprite? SelectBg => _selectBg;
+        public KaUILabel? FloorLabel => _floorLabel;
+        public KaUIButton? FloorBtn => _floorBtn;
+        public KaUISprite? BoxBtn => _boxBtn;
+        public KaUISprite? DiffSprite => _diffSprite;
+        public GameObject? CommonParticle => _commonParticle;
+        public GameObject? DiffParticle => _diffParticle;
+
+        protected override void OnBound()
         {
-            Go = go;
-            Bg = KaUIFind.Widget<KaUITexture>("BG", go);
-            SelectBg = KaUIFind.Widget<KaUISprite>("SelectBg", go);
-            FloorLabel = KaUIFind.Widget<KaUILabel>("FloorLabel", go);
-            FloorBtn = KaUIFind.Widget<KaUIButton>("FloorBtn", go);
-            BoxBtn = KaUIFind.Widget<KaUISprite>("BoxBtn", go);
-            DiffSprite = KaUIFind.Widget<KaUISprite>("DiffBtnSprite", go);
-            CommonParticle = KaUIFind.Node("CommonParticlePoint", go);
-            DiffParticle = KaUIFind.Node("DiffParticlePoint", go);
             SelectBg?.Visible = false;
             DiffSprite?.Visible = false;
         }
@@ -39,46 +39,33 @@ public sealed partial class RuUIPanelTower
     }
 
     /// <summary>The detail view of the skill whose rune a floor unlocks.</summary>
-    public sealed class SkillItem
+    public sealed class SkillItem : KaUIPart
     {
         private const string DarkText = "[1c2832]";
 
-        public readonly Transform? Go;
-        public readonly KaUISprite? SkillIcon;
-        public readonly KaUILabel? SkillName;
-        public readonly KaUILabel? SkillCd;
-        public readonly KaUILabel? SkillCost;
-        public readonly KaUILabel? SkillDesc;
-        public readonly KaUISprite? SkillNewIcon;
-        public readonly KaUILabel? SkillNewName;
-        public readonly KaUILabel? SkillNewDesc;
+        [KaWidget("Icon")] private KaUISprite? _icon;
+        [KaWidget("LabelName")] private KaUILabel? _name;
+        [KaWidget("LabelCD")] private KaUILabel? _cd;
+        [KaWidget("LabelCost")] private KaUILabel? _cost;
+        [KaWidget("LabelDesc")] private KaUILabel? _desc;
+        [KaWidget("IconRune", Under = "RuneItem")] private KaUISprite? _runeIcon;
+        [KaWidget("LabelRuneName", Under = "RuneItem")] private KaUILabel? _runeName;
+        [KaWidget("LabelRuneDesc", Under = "RuneItem")] private KaUILabel? _runeDesc;
+        [KaWidget("BtnReturn")] private KaUIButton? _return;
 
-        public SkillItem(Transform? go)
-        {
-            Go = go;
-            SkillIcon = KaUIFind.Widget<KaUISprite>("Icon", go);
-            SkillName = KaUIFind.Widget<KaUILabel>("LabelName", go);
-            SkillCd = KaUIFind.Widget<KaUILabel>("LabelCD", go);
-            SkillCost = KaUIFind.Widget<KaUILabel>("LabelCost", go);
-            SkillDesc = KaUIFind.Widget<KaUILabel>("LabelDesc", go);
-            var rune = KaUIFind.Child("RuneItem", go);
-            SkillNewIcon = KaUIFind.Widget<KaUISprite>("IconRune", rune);
-            SkillNewName = KaUIFind.Widget<KaUILabel>("LabelRuneName", rune);
-            SkillNewDesc = KaUIFind.Widget<KaUILabel>("LabelRuneDesc", rune);
-            KaUIFind.Widget<KaUIButton>("BtnReturn", go)?.AddListener(_ => go?.GameObject.SetActive(false));
-        }
+        protected override void OnBound() => _return?.AddListener(_ => Visible = false);
 
         public void SetInfo(RuCfgSkillNewTab skill)
         {
-            SkillIcon?.SetSprite(skill.IconName);
-            SkillName?.Text = skill.Name;
-            SkillCd?.Text = DarkText + RuUITools.GetLanguage("UISkill_SkillCD", skill.CD) + "[-]";
-            SkillCost?.Text = DarkText + RuUITools.GetSkillConsumeStr(skill.ConsumeType, skill.ConsumeValue) + "[-]";
-            SkillDesc?.Text = DarkText + skill.SkillDesc + "[-]";
-            SkillNewIcon?.SetSprite(skill.RuneIconName);
-            SkillNewName?.Text = skill.RuneName;
-            SkillNewDesc?.Text = DarkText + skill.RuneDesc + "[-]";
-            Go?.GameObject.SetActive(true);
+            _icon?.SetSprite(skill.IconName);
+            _name?.Text = skill.Name;
+            _cd?.Text = DarkText + RuUITools.GetLanguage("UISkill_SkillCD", skill.CD) + "[-]";
+            _cost?.Text = DarkText + RuUITools.GetSkillConsumeStr(skill.ConsumeType, skill.ConsumeValue) + "[-]";
+            _desc?.Text = DarkText + skill.SkillDesc + "[-]";
+            _runeIcon?.SetSprite(skill.RuneIconName);
+            _runeName?.Text = skill.RuneName;
+            _runeDesc?.Text = DarkText + skill.RuneDesc + "[-]";
+            Visible = true;
         }
     }
 }

@@ -47,13 +47,15 @@ public sealed partial class RuUIPanelTower(int panelType, KaUIPanelLayer layer, 
     [KaWidget("Level", Under = "Info")] private KaUILabel? _level;
     [KaWidget("MaxHighTip")] private GameObject? _maxHighTip;
     [KaWidget("BgTexture")] private KaUITexture? _bgTexture;
+    [KaWidget("Items")] private Transform? _itemCells;
+    [KaWidget("Floors")] private Transform? _floorCells;
     private readonly RuUIItem?[] _items = new RuUIItem?[4];
     private readonly List<FloorItem> _floors = new();
     private readonly int _maxCommonFloor = RuCfgConst.GetConstValue(RuConstsType.TowerCommonMaxFloor);
     private readonly int _maxDiffFloor = RuCfgConst.GetConstValue(RuConstsType.TowerDiffMaxFloor);
     private RuCfgTowerMap? _towerMap;
     private RuCfgSkillNew? _skillNew;
-    private SkillItem? _skillItem;
+    [KaWidget("SkillNewView")] private SkillItem? _skillItem;
     private RuBhvBarHelper? _topBar;
     private int _currentSelectFloor;
     private bool _isFirstInit = true;
@@ -66,7 +68,7 @@ public sealed partial class RuUIPanelTower(int panelType, KaUIPanelLayer layer, 
     public string PlayerNumText => _playerNum?.Text ?? "";
     public string LayerNameText => _layerName?.Text ?? "";
     public bool SkillShown => _skillNewName?.Visible == true;
-    public Transform? SkillView => _skillItem?.Go;
+    public Transform? SkillView => _skillItem?.Root;
 
     protected override void OnInitialize()
     {
@@ -81,16 +83,15 @@ public sealed partial class RuUIPanelTower(int panelType, KaUIPanelLayer layer, 
         _btnShowAll?.AddListener(OnShowAll);
         _toggleCommon?.AddListener(sender => OnToggle(sender, Common));
         _toggleDiff?.AddListener(sender => OnToggle(sender, Difficult));
-        var items = Child("Items");
-        for (var i = 0; i < FloorCount; i++)
+        for (var i = 0; i < FloorCount; i++) _items[i] = RuItemCellRow.TipCell(KaUIFind.Node("Item" + i.ToString(CultureInfo.InvariantCulture), _itemCells));
+        // The floor cells are numbered slots.
+        for (var i = 1; i <= FloorCount; i++)
         {
-            var cell = new RuUIItem(KaUIFind.Node("Item" + i.ToString(CultureInfo.InvariantCulture), items), false, true, false);
-            cell.RegisterClick(RuUIItem.OnItemClick);
-            _items[i] = cell;
+            if (KaUIFind.Child("FloorItem" + i.ToString(CultureInfo.InvariantCulture), _floorCells) is not { } node) continue;
+            var floor = new FloorItem();
+            floor.Bind(node);
+            _floors.Add(floor);
         }
-        var floors = Child("Floors");
-        for (var i = 1; i <= FloorCount; i++) _floors.Add(new FloorItem(KaUIFind.Child("FloorItem" + i.ToString(CultureInfo.InvariantCulture), floors)));
-        _skillItem = new SkillItem(Child("SkillNewView"));
         if (CachedTransform is not { } rootTransform) return;
         _topBar = RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelTower, true, true, null, -1, -1);
         RuUITools.AddPreset(rootTransform, PanelDepth + 4, new Vector3(245, -214, 0), RuPresetFunction.TuiTuDungeon, true, false, true, null);

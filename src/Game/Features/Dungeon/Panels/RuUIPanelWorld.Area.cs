@@ -17,6 +17,9 @@ public sealed partial class RuUIPanelWorld
     private static readonly Color SlayingNameColor = new(255, 235, 4, 255);
     private static readonly Color NpcNameColor = new(40, 240, 252, 255);
 
+    [KaWidget("MiniBigMap")] private GameObject? _bigMap;
+    [KaWidget("NamePoint")] private GameObject? _npcPoints;
+    [KaWidget("Item", Under = "NamePoint")] private GameObject? _npcPointTemplate;
     private readonly List<GameObject> _npcPointList = new();
     private bool _pointInit;
 
@@ -38,25 +41,18 @@ public sealed partial class RuUIPanelWorld
         if (!string.IsNullOrEmpty(row.NameSp)) _mapName?.SetSprite(row.NameSp);
         var npcs = ListedNpcs(row);
         npcs.Sort((a, b) => (a.Data?.OrderLevel ?? 0).CompareTo(b.Data?.OrderLevel ?? 0));
-        while (_infoTypes.Count < npcs.Count && AddInfoEntry() is { } entry) _infoTypes.Add(entry);
         int line = _battleCenter?.LineIndex ?? 0;
-        for (int i = 0; i < _infoTypes.Count; i++)
+        _infoTypes?.Show(npcs, (entry, npc) =>
         {
-            var entry = _infoTypes[i];
-            if (i >= npcs.Count)
-            {
-                entry.ItemGo?.SetActive(false);
-                continue;
-            }
-            if (npcs[i].Data is not { } npc) continue;
-            bool shown = !npc.IsShowOne || line == 1;
-            entry.ItemGo?.SetActive(shown);
-            if (!shown) continue;
-            entry.BtnItem?.UserData = npcs[i].NpcId;
-            entry.LabelName?.Text = string.IsNullOrEmpty(npc.SecondName)
-                ? "[ffffd9]" + npc.Name + "[-]"
-                : "[ffffd9][" + npc.SecondNameColor + "]" + npc.SecondName + "[-]" + npc.Name + "[-]";
-        }
+            if (npc.Data is not { } row) return;
+            bool shown = !row.IsShowOne || line == 1;
+            entry.ItemGo.SetActive(shown);
+            if (!shown) return;
+            entry.BtnItem?.UserData = npc.NpcId;
+            entry.LabelName?.Text = string.IsNullOrEmpty(row.SecondName)
+                ? "[ffffd9]" + row.Name + "[-]"
+                : "[ffffd9][" + row.SecondNameColor + "]" + row.SecondName + "[-]" + row.Name + "[-]";
+        });
     }
 
     // The town and family grounds list their ordinary NPCs; other hunting grounds list the monsters to slay.
@@ -83,36 +79,38 @@ public sealed partial class RuUIPanelWorld
         return battle!.Entities.OfType<RuEntityNpc>().Where(n => n.Data is { } d && listed(d)).ToList();
     }
 
-    private InfoTypeItem? AddInfoEntry()
+    /// <summary>One NPC's point on the top view: its name, its icon and the button that walks to it.</summary>
+    private sealed class NpcPoint(int npcId) : KaUIPart
     {
-        if (_infoGrid is null || _infoTemplate is null) return null;
-        var go = UiHierarchy.AddChild(_infoGrid.GameObject, _infoTemplate);
-        go.SetActive(true);
-        var entry = new InfoTypeItem
+        [KaWidget("Name")] private KaUILabel? _name;
+        [KaWidget("NameSp")] private KaUISprite? _icon;
+        [KaWidget("NameBtn")] private KaUIButton? _walk;
+
+        protected override void OnBound() => _walk?.AddListener(_ => FindNpc(npcId));
+
+        public void Show(RuCfgNpcTab row)
         {
-            ItemGo = go,
-            BtnItem = KaUIFind.Widget<KaUIButton>("BtnInfo", go.Transform),
-            LabelName = KaUIFind.Widget<KaUILabel>("LabelName", go.Transform),
-        };
-        entry.BtnItem?.AddListener(_ => { if (entry.BtnItem.UserData is int id) FindNpc(id); });
-        _infoGrid.GameObject.GetComponent<UiGrid>()?.Reposition();
-        return entry;
+            _name?.Text = row.Name ?? "";
+            _name?.TextColor = row.NPCType == RuNpcType.Slaying ? SlayingNameColor : NpcNameColor;
+            if (_icon is null || string.IsNullOrEmpty(row.AreaIcon)) return;
+            _icon.SetSprite(row.AreaIcon);
+            _icon.MakePixelPerfect();
+        }
     }
 
     private void UpdateNpcPoints()
     {
         if (_pointInit) return;
-        var bigMap = Child("MiniBigMap");
-        if (bigMap?.GameObject.GetComponent<RuBhvMiniBigmapTexture>() is not { IsPrepare: true } texture) return;
+        if (_bigMap?.GetComponent<RuBhvMiniBigmapTexture>() is not { IsPrepare: true } texture) return;
         _pointInit = true;
-        InitNpcInfo(bigMap, texture);
+        InitNpcInfo(_bigMap.Transform, texture);
     }
 
     private void InitNpcInfo(Transform bigMap, RuBhvMiniBigmapTexture texture)
     {
         foreach (var old in _npcPointList) GameObject.Destroy(old);
         _npcPointList.Clear();
-        var template = Node("NamePoint") is { } holder ? KaUIFind.Node("Item", holder.Transform) ?? holder : null;
+        var template = _npcPointTemplate ?? _npcPoints;
         var picture = bigMap.GameObject.GetComponent<UiTexture>();
         if (template is null || picture is null || texture.MiniCamera is not { } camera || Battle is not { } battle) return;
         foreach (var npc in battle.Entities.OfType<RuEntityNpc>())
@@ -122,16 +120,9 @@ public sealed partial class RuUIPanelWorld
             var go = UiHierarchy.AddChild(bigMap.GameObject, template);
             go.SetActive(true);
             go.Transform.LocalPosition = PointOnTopView(new Vector2(viewport.X, viewport.Y), picture.Width, picture.Height);
-            var name = KaUIFind.Widget<KaUILabel>("Name", go.Transform);
-            name?.Text = row.Name ?? "";
-            name?.TextColor = row.NPCType == RuNpcType.Slaying ? SlayingNameColor : NpcNameColor;
-            if (KaUIFind.Widget<KaUISprite>("NameSp", go.Transform) is { } icon && !string.IsNullOrEmpty(row.AreaIcon))
-            {
-                icon.SetSprite(row.AreaIcon);
-                icon.MakePixelPerfect();
-            }
-            int npcId = npc.NpcId;
-            KaUIFind.Widget<KaUIButton>("NameBtn", go.Transform)?.AddListener(_ => FindNpc(npcId));
+            var point = new NpcPoint(npc.NpcId);
+            point.Bind(go.Transform);
+            point.Show(row);
             _npcPointList.Add(go);
         }
     }

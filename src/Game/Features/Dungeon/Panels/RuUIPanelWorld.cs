@@ -37,41 +37,57 @@ public sealed partial class RuUIPanelWorld(int panelType, KaUIPanelLayer layer, 
     [KaWidget("InfoType", Under = "DetailMap")] private KaUISprite? _infoType;
     [KaWidget("LabelPlayerPos", Under = "DetailMap")] private KaUILabel? _labelPlayerPos;
 
+    [KaWidget("ScrollViewInfo", Under = "DetailMap", Template = "InfoItemTemplate")] private KaUIList<InfoTypeItem>? _infoTypes;
+    [KaWidget("RenWuBaoXiang_01")] private GameObject? _boxTemplate;
+    [KaWidget("BattleA")] private Transform? _battleA;
+    [KaWidget("CloseBtn", Under = "BattleA")] private KaUIButton? _linesClose;
+    [KaWidget("Flush", Under = "BattleA")] private KaUIButton? _linesFlush;
+    [KaWidget("EnterBattle", Under = "BattleA")] private KaUIButton? _linesEnter;
+
     private readonly WorldMapItem[] _worldMapItems = new WorldMapItem[PlaceCount];
-    private readonly List<InfoTypeItem> _infoTypes = new();
     private readonly KaRepeatTimer _posTimer = new(0.1f, 0.5f);
     private readonly KaRepeatTimer _boxTimer = new(0.1f, 1f);
-    private GameObject? _boxTemplate;
-    private Transform? _infoGrid;
-    private GameObject? _infoTemplate;
     private RuEntityPlayer? _player;
     private int _tempMapId = -1;
     // The line sub-panel is never filled here (the world boss lines panel carries the lines), so no line is chosen.
     private const int NoLine = -1;
 
     public IReadOnlyList<WorldMapItem> Places => _worldMapItems;
-    public IReadOnlyList<InfoTypeItem> NpcEntries => _infoTypes;
+    public IReadOnlyList<InfoTypeItem> NpcEntries => _infoTypes?.Rows ?? [];
     public bool IsWorldPage => _worldMap?.ActiveSelf == true;
     public string PlayerPosText => _labelPlayerPos?.Text ?? "";
 
-    /// <summary>One place button of the world page and the row it stands for.</summary>
-    public sealed class WorldMapItem
+    /// <summary>One place button of the world page and the row it stands for; the place's own node is its button.</summary>
+    public sealed class WorldMapItem : KaUIPart
     {
+        [KaWidget("Level")] public KaUILabel? LevelOpen;
+        [KaWidget("NameBg")] public Transform? TranMapBg;
+        [KaWidget("Type")] public KaUISprite? MapType;
+        [KaWidget("Name")] private KaUISprite? _name;
         public GameObject? MapItemGo;
         public KaUIButton? BtnWorldMap;
-        public KaUILabel? LevelOpen;
-        public Transform? TranMapBg;
-        public KaUISprite? MapType;
         public GameObject? BoxEffect;
         public RuCfgWorldMapTab? MapTab;
+
+        /// <summary>The sprite that names the place's row.</summary>
+        public string? NameSprite => _name?.GetSpriteName();
+
+        protected override void OnBound()
+        {
+            MapItemGo = Node;
+            BtnWorldMap = KaUIFind.Widget<KaUIButton>(Node.Name, Root);
+        }
     }
 
-    /// <summary>One entry of the NPC list; its button carries the NPC id.</summary>
-    public sealed class InfoTypeItem
+    /// <summary>One entry of the NPC list; its button carries the NPC id and is the row's click.</summary>
+    public sealed class InfoTypeItem : KaUIRow
     {
-        public GameObject? ItemGo;
-        public KaUIButton? BtnItem;
-        public KaUILabel? LabelName;
+        [KaWidget("BtnInfo")] public KaUIButton? BtnItem;
+        [KaWidget("LabelName")] public KaUILabel? LabelName;
+
+        public GameObject ItemGo => Node;
+
+        protected override KaUIEventWidget? ClickTarget => BtnItem;
     }
 
     protected override void OnInitialize()
@@ -80,15 +96,11 @@ public sealed partial class RuUIPanelWorld(int panelType, KaUIPanelLayer layer, 
         _tabDetail?.AddListener(_ => { if (_tabDetail.IsCheck) OnToggleDetail(); });
         _btnClose?.AddListener(_ => Close());
         _backTownBtn?.AddListener(_ => _player?.TransferScene(RuDefine.MainCityConfigId, 0));
-        _boxTemplate = Node("RenWuBaoXiang_01");
         _boxTemplate?.SetActive(false);
-        var scroll = Child("ScrollViewInfo", _detailMap?.Transform);
-        _infoGrid = scroll is null ? null : KaUIFind.Node("Grid", scroll)?.Transform ?? scroll;
-        _infoTemplate = KaUIFind.Node("InfoItemTemplate", scroll);
-        _infoTemplate?.SetActive(false);
+        _infoTypes?.OnClick(entry => { if (entry.BtnItem?.UserData is int id) FindNpc(id); });
         MatchPlaces();
         OnToggleDetail();
-        if (Child("BattleA") is { } battleA)
+        if (_battleA is { } battleA)
         {
             RuUITools.AddPreset(battleA, PanelDepth + 12, new Vector3(-58, -165, 0), RuPresetFunction.BattleGround, true, true, true, null);
             WireLines(battleA);
@@ -155,7 +167,7 @@ public sealed partial class RuUIPanelWorld(int panelType, KaUIPanelLayer layer, 
 
     private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
 
-    // The sprite on a place's "Name" names its row; the first row with that sprite wins.
+    // The places are numbered slots. The sprite on a place's "Name" names its row; the first row with that sprite wins.
     private void MatchPlaces()
     {
         var table = RuUITools.Config<RuCfgWorldMap>(RuCfgWorldMap.Id);
@@ -163,14 +175,9 @@ public sealed partial class RuUIPanelWorld(int panelType, KaUIPanelLayer layer, 
         for (int i = 0; i < PlaceCount; i++)
         {
             var item = _worldMapItems[i] = new WorldMapItem();
-            var go = KaUIFind.Node("World" + (i + 1).ToString("00", CultureInfo.InvariantCulture), worldMap);
-            if (go is null) continue;
-            item.MapItemGo = go;
-            item.BtnWorldMap = KaUIFind.Widget<KaUIButton>(go.Name, go.Transform.Parent);
-            item.TranMapBg = KaUIFind.Child("NameBg", go.Transform);
-            item.MapType = KaUIFind.Widget<KaUISprite>("Type", go.Transform);
-            item.LevelOpen = KaUIFind.Widget<KaUILabel>("Level", go.Transform);
-            string? sprite = KaUIFind.Widget<KaUISprite>("Name", go.Transform)?.GetSpriteName();
+            if (KaUIFind.Child("World" + (i + 1).ToString("00", CultureInfo.InvariantCulture), worldMap) is not { } place) continue;
+            item.Bind(place);
+            string? sprite = item.NameSprite;
             item.MapTab = table is null || string.IsNullOrEmpty(sprite) ? null : RowOfSprite(table, sprite);
             item.BtnWorldMap?.AddListener(_ => OnOpenBattleClick(item));
         }
@@ -259,9 +266,9 @@ public sealed partial class RuUIPanelWorld(int panelType, KaUIPanelLayer layer, 
 
     private void WireLines(Transform battleA)
     {
-        Find<KaUIButton>("CloseBtn", battleA)?.AddListener(_ => battleA.GameObject.SetActive(false));
-        Find<KaUIButton>("Flush", battleA)?.AddListener(_ => OnFlushBtnClick());
-        Find<KaUIButton>("EnterBattle", battleA)?.AddListener(_ =>
+        _linesClose?.AddListener(_ => battleA.GameObject.SetActive(false));
+        _linesFlush?.AddListener(_ => OnFlushBtnClick());
+        _linesEnter?.AddListener(_ =>
         {
             if (_dataWorld is not null) RuUIPanelOldWorld.EnterLine(_dataWorld, _tempMapId, NoLine);
         });

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Engine;
 using Engine.Text;
@@ -12,28 +13,35 @@ namespace Game.Ui.Battle.Modes;
 // The widget groups of the botting HUD, each with its widgets and a little state.
 public sealed partial class RuUIPanelFightBotting
 {
-    /// <summary>The list of the map's lines, from which the player changes line.</summary>
-    public sealed class SceneLine
+    /// <summary>A group of the HUD, bound below its node; an unbound one shows nothing.</summary>
+    public abstract class Group : KaUIPart
     {
-        private RuUIPanelFightBotting? _panel;
-        private KaUIScrollList? _scrollView;
+        public GameObject? Go { get; private set; }
+
+        protected override void OnBound() => Go = Node;
+    }
+
+    /// <summary>The list of the map's lines, from which the player changes line.</summary>
+    public sealed class SceneLine : Group
+    {
+        [KaWidget("LineScrollView", Template = "Item")] private KaUIList<LineRow>? _list;
+        [KaWidget("BtnCloseLine")] private KaUIButton? _btnClose;
         private float _cdTimer;
 
-        public GameObject? Go { get; private set; }
+        internal RuUIPanelFightBotting? Owner { get; set; }
         public float ChangeLineCD { get; set; }
         public IReadOnlyList<string> Names => Rows.Select(r => r.Name).ToList();
         public List<(string Name, bool Chosen, int LineId)> Rows { get; } = new();
 
-        public void Init(RuUIPanelFightBotting panel, Transform? group)
+        protected override void OnBound()
         {
-            _panel = panel;
-            Go = group?.GameObject;
-            if (KaUIFind.Child("LineScrollView", group) is { } scroll) _scrollView = new KaUIScrollList("LineScrollView", scroll);
-            KaUIFind.Widget<KaUIButton>("BtnCloseLine", group)?.AddListener(_ =>
+            base.OnBound();
+            _btnClose?.AddListener(_ =>
             {
-                panel.ShowMask(false);
+                Owner?.ShowMask(false);
                 Go?.SetActive(false);
             });
+            _list?.OnClick(row => OnClickChangeLineBtn(row.LineId));
         }
 
         public void StartCoolDown() => _cdTimer = ChangeLineCD;
@@ -45,40 +53,19 @@ public sealed partial class RuUIPanelFightBotting
 
         public void RefreshLine(IReadOnlyList<RuDataBattleCenter.LineInfo> lines, int currentLineId)
         {
-            _scrollView?.ClearAllItem();
             Rows.Clear();
             if (lines.Count == 0)
             {
+                _list?.Show(0);
                 KaDebug.LogError("Should never get here.");
                 return;
             }
-            _scrollView?.CreateItems(lines.Count, "Item");
-            for (var i = 0; i < lines.Count; i++)
+            _list?.Show(lines, (row, line) => row.Fill(line, line.LineId == currentLineId));
+            foreach (var line in lines)
             {
-                var line = lines[i];
-                var item = _scrollView?.GetItem(i)?.Transform;
-                var full = line.ConnectInfo != 0;
-                var chosen = line.LineId == currentLineId;
-                var name = Text(chosen ? "UIBottingLineName2" : "UIBottingLineName1", line.LineIndex);
-                Set<KaUILabel>(item, "Connect", l => l.Text = RuUITools.GetLanguage(full ? "UIBottingLineFull" : "UIBottingLineEmpty"));
-                Set<KaUISprite>(item, "SpriteHong", s => s.Visible = full);
-                Set<KaUISprite>(item, "SpriteLv", s => s.Visible = !full);
-                Set<KaUILabel>(item, "LineName", l => l.Text = name);
-                Set<KaUISprite>(item, "Choose", s => s.Visible = chosen);
-                Set<KaUIButton>(item, "ItemBtn", b =>
-                {
-                    b.UserData = line.LineId;
-                    b.ClearAllListener();
-                    b.AddListener(_ => OnClickChangeLineBtn(line.LineId));
-                });
-                Rows.Add((name, chosen, line.LineId));
+                bool chosen = line.LineId == currentLineId;
+                Rows.Add((LineRow.NameOf(line, chosen), chosen, line.LineId));
             }
-            _scrollView?.Reposition();
-        }
-
-        private static void Set<T>(Transform? item, string name, Action<T> set) where T : KaUIWidget
-        {
-            if (KaUIFind.Widget<T>(name, item) is { } widget) set(widget);
         }
 
         public void OnClickChangeLineBtn(int lineId)
@@ -89,23 +76,57 @@ public sealed partial class RuUIPanelFightBotting
                 return;
             }
             KaGame.Instance.AudioManager.PlayUI(ChangeLineSound);
-            if (_panel?._dataBattleCenter?.CheckCanChangeSceneLine(lineId) == true)
+            if (Owner?._dataBattleCenter?.CheckCanChangeSceneLine(lineId) == true)
                 RuUIPanelFightSkill.Operate(new RuBattleBase.OpChangeSubLine { SublineId = lineId });
         }
     }
 
-    /// <summary>The PK mode: its icon, the slaughter count, the chooser and the cool-down between changes.</summary>
-    public sealed class PKMode
+    /// <summary>A line of the map: whether it is full, its name, and whether the hero is on it.</summary>
+    public sealed class LineRow : KaUIRow
     {
+        [KaWidget("Connect")] private KaUILabel? _connect;
+        [KaWidget("SpriteHong")] private KaUISprite? _full;
+        [KaWidget("SpriteLv")] private KaUISprite? _free;
+        [KaWidget("LineName")] private KaUILabel? _name;
+        [KaWidget("Choose")] private KaUISprite? _chosen;
+        [KaWidget("ItemBtn")] private KaUIButton? _button;
+
+        public int LineId { get; private set; }
+
+        protected override KaUIEventWidget? ClickTarget => _button;
+
+        public static string NameOf(RuDataBattleCenter.LineInfo line, bool chosen) =>
+            Text(chosen ? "UIBottingLineName2" : "UIBottingLineName1", line.LineIndex);
+
+        public void Fill(RuDataBattleCenter.LineInfo line, bool chosen)
+        {
+            LineId = line.LineId;
+            bool full = line.ConnectInfo != 0;
+            _connect?.Text = RuUITools.GetLanguage(full ? "UIBottingLineFull" : "UIBottingLineEmpty");
+            _full?.Visible = full;
+            _free?.Visible = !full;
+            _name?.Text = NameOf(line, chosen);
+            _chosen?.Visible = chosen;
+            _button?.UserData = line.LineId;
+        }
+    }
+
+    /// <summary>The PK mode: its icon, the slaughter count, the chooser and the cool-down between changes.</summary>
+    public sealed class PKMode : Group
+    {
+        private const string Change = "Change", Choose = "Choose";
         private readonly List<(KaUIButton? Btn, KaUILabel? UICD, KaUISprite? Slider)> _modeList = new();
-        private RuUIPanelFightBotting? _panel;
-        private KaUISprite? _uiModeIcon;
-        private KaUILabel? _uiKillValue;
+        [KaWidget(Change)] private GameObject? _change;
+        [KaWidget(Choose)] private GameObject? _choose;
+        [KaWidget("Sprite", Under = Change)] private KaUISprite? _uiModeIcon;
+        [KaWidget("KillNum", Under = Change)] private KaUILabel? _uiKillValue;
+        [KaWidget("ChangeBtn", Under = Change)] private KaUIButton? _btnChange;
+        [KaWidget("InfoBtn", Under = Choose)] private KaUIButton? _btnInfo;
         private float _timer;
 
-        public GameObject? Go { get; private set; }
-        public GameObject? GoChange { get; private set; }
-        public GameObject? GoChoose { get; private set; }
+        internal RuUIPanelFightBotting? Owner { get; set; }
+        public GameObject? GoChange => _change;
+        public GameObject? GoChoose => _choose;
         public float CdTime { get; set; }
         public int DangerValue { get; set; }
         public int CurKillValue { get; private set; }
@@ -113,29 +134,25 @@ public sealed partial class RuUIPanelFightBotting
         public string Icon => _uiModeIcon?.GetSpriteName() ?? "";
         public string KillText => _uiKillValue is { Visible: true } label ? label.Text : "";
 
-        public void Init(RuUIPanelFightBotting panel, Transform? group)
+        protected override void OnBound()
         {
-            _panel = panel;
-            Go = group?.GameObject;
-            var change = KaUIFind.Child("Change", group);
-            GoChange = change?.GameObject;
-            _uiModeIcon = KaUIFind.Widget<KaUISprite>("Sprite", change);
-            _uiKillValue = KaUIFind.Widget<KaUILabel>("KillNum", change);
-            KaUIFind.Widget<KaUIButton>("ChangeBtn", change)?.AddListener(_ => panel.OnClickChangeModeBtn());
-            var choose = KaUIFind.Child("Choose", group);
-            GoChoose = choose?.GameObject;
+            base.OnBound();
+            _btnChange?.AddListener(_ => Owner?.OnClickChangeModeBtn());
+            // The modes' buttons are named by the mode's number.
+            var choose = _choose?.Transform;
             for (var i = 1; i <= 3; i++)
             {
-                var item = KaUIFind.Child("Mode" + i, choose);
-                var btn = KaUIFind.Widget<KaUIButton>("Mode" + i, choose);
+                var name = "Mode" + i.ToString(CultureInfo.InvariantCulture);
+                var item = KaUIFind.Child(name, choose);
+                var btn = KaUIFind.Widget<KaUIButton>(name, choose);
                 var mode = (RuPlayerAttackMode)i;
                 btn?.AddListener(_ => OnClickItemModeBtn(mode));
                 var cd = KaUIFind.Widget<KaUILabel>("Time", item);
                 if (cd is not null) cd.Visible = false;
                 _modeList.Add((btn, cd, KaUIFind.Widget<KaUISprite>("Slider", item)));
             }
-            KaUIFind.Widget<KaUIButton>("InfoBtn", choose)?.AddListener(_ => OpenDescription());
-            GoChoose?.SetActive(false);
+            _btnInfo?.AddListener(_ => OpenDescription());
+            _choose?.SetActive(false);
         }
 
         public void Update(float dt)
@@ -157,9 +174,9 @@ public sealed partial class RuUIPanelFightBotting
 
         public void OnClickItemModeBtn(RuPlayerAttackMode mode)
         {
-            if (_timer > 0 || _panel is null) return;
-            if (mode == CurMode || _panel.Battle is null) return;
-            if (_panel.RefusalOf(mode) is { } refusal)
+            if (_timer > 0 || Owner is null) return;
+            if (mode == CurMode || Owner.Battle is null) return;
+            if (Owner.RefusalOf(mode) is { } refusal)
             {
                 RuUITools.ShowHintTipsByKey(refusal);
                 return;
@@ -192,36 +209,34 @@ public sealed partial class RuUIPanelFightBotting
     }
 
     /// <summary>The mini map: the map's name, the current line and the hero's position.</summary>
-    public sealed class MiniMap
+    public sealed class MiniMap : Group
     {
-        private KaUILabel? _uiPlayerPos, _uiMapName, _uiLineIndex;
-        private KaUIButton? _uiLineBtn;
+        [KaWidget("LabelPlayerPos")] private KaUILabel? _uiPlayerPos;
+        [KaWidget("MapName")] private KaUILabel? _uiMapName;
+        [KaWidget("LineIndex")] private KaUILabel? _uiLineIndex;
+        [KaWidget("LineBtn")] private KaUIButton? _uiLineBtn;
+        [KaWidget("BgTouch")] private KaUIButton? _bgTouch;
+        [KaWidget("Viewmap")] private GameObject? _viewMap;
 
-        public GameObject? Go { get; private set; }
-        public RuBhvMinimapTexture? MiniTexture { get; private set; }
+        public RuBhvMinimapTexture? MiniTexture => _viewMap?.GetComponent<RuBhvMinimapTexture>();
         public Vector2 LastPos { get; private set; }
         public string PositionText => _uiPlayerPos?.Text ?? "";
         public string MapNameText => _uiMapName?.Text ?? "";
         public string LineText => _uiLineIndex?.Text ?? "";
 
-        public void Init(Transform? group)
+        protected override void OnBound()
         {
-            Go = group?.GameObject;
-            _uiPlayerPos = KaUIFind.Widget<KaUILabel>("LabelPlayerPos", group);
-            _uiMapName = KaUIFind.Widget<KaUILabel>("MapName", group);
-            _uiLineIndex = KaUIFind.Widget<KaUILabel>("LineIndex", group);
-            _uiLineBtn = KaUIFind.Widget<KaUIButton>("LineBtn", group);
+            base.OnBound();
             _uiLineBtn?.AddListener(_ =>
             {
                 RuUITools.OpenLineUI();
                 KaGame.Instance.AudioManager.PlayUI(ClickSound);
             });
-            KaUIFind.Widget<KaUIButton>("BgTouch", group)?.AddListener(_ =>
+            _bgTouch?.AddListener(_ =>
             {
                 RuUITools.ShowPanel(RuUIPanelType.UIPanelWorld, null);
                 KaGame.Instance.AudioManager.PlayUI(ClickSound);
             });
-            MiniTexture = KaUIFind.Child("Viewmap", group)?.GameObject.GetComponent<RuBhvMinimapTexture>();
         }
 
         public void Show(RuDataBattleCenter? center)
@@ -249,28 +264,23 @@ public sealed partial class RuUIPanelFightBotting
     }
 
     /// <summary>Short hints of the players the hero has killed, each shown for a second and a half.</summary>
-    public sealed class KillHint
+    public sealed class KillHint : Group
     {
         public const float ShowSeconds = 1.5f;
-        private readonly List<(GameObject Go, float Timer)> _killList = new();
-        private GameObject? _template;
+        private readonly List<(HintRow Row, float Timer)> _killList = new();
+        [KaWidget("Template")] private GameObject? _template;
 
-        public GameObject? Go { get; private set; }
-        public IEnumerable<string> Texts => _killList.Select(k => KaUIFind.Widget<KaUILabel>("KillLabel", k.Go.Transform)?.Text ?? "");
-
-        public void Init(Transform? group)
-        {
-            Go = group?.GameObject;
-            _template = KaUIFind.Child("Template", group)?.GameObject;
-        }
+        public IEnumerable<string> Texts => _killList.Select(k => k.Row.Text);
 
         public void AddHint(string? name)
         {
             if (Go is null || _template is null) return;
             var hint = UiHierarchy.AddChild(Go, _template);
             hint.SetActive(true);
-            if (KaUIFind.Widget<KaUILabel>("KillLabel", hint.Transform) is { } label) label.Text = Text("UIWOrldKillOther", Markup.Escape(name));
-            _killList.Add((hint, 0f));
+            var row = new HintRow();
+            row.Bind(hint.Transform);
+            row.Show(Text("UIWOrldKillOther", Markup.Escape(name)));
+            _killList.Add((row, 0f));
         }
 
         /// <summary>Ages every hint; at most one that has had its time goes per frame.</summary>
@@ -278,14 +288,24 @@ public sealed partial class RuUIPanelFightBotting
         {
             for (var i = 0; i < _killList.Count; i++)
             {
-                var (go, timer) = _killList[i];
+                var (row, timer) = _killList[i];
                 timer += dt;
-                _killList[i] = (go, timer);
+                _killList[i] = (row, timer);
                 if (timer < ShowSeconds) continue;
-                EngineObject.Destroy(go);
+                EngineObject.Destroy(row.Node);
                 _killList.RemoveAt(i);
                 return;
             }
         }
+    }
+
+    /// <summary>One kill hint, a copy of the group's template.</summary>
+    public sealed class HintRow : KaUIPart
+    {
+        [KaWidget("KillLabel")] private KaUILabel? _label;
+
+        public string Text => _label?.Text ?? "";
+
+        public void Show(string text) => _label?.Text = text;
     }
 }

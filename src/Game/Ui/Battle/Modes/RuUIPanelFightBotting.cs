@@ -28,22 +28,25 @@ public sealed partial class RuUIPanelFightBotting(int panelType, KaUIPanelLayer 
     [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
     private RuEntityPlayer? _player;
 
-    public SceneLine Lines { get; } = new();
-    public PKMode Mode { get; } = new();
-    public MiniMap Map { get; } = new();
-    public KillHint Hints { get; } = new();
+    [KaWidget("MainBg")] private KaUIButton? _mainBg;
+    [KaWidget("LineGroup")] private SceneLine? _lines;
+    [KaWidget("PKModeGroup")] private PKMode? _mode;
+    [KaWidget("MiniMapGroup")] private MiniMap? _map;
+    [KaWidget("KillHintGroup")] private KillHint? _hints;
+
+    public SceneLine Lines => _lines ??= new();
+    public PKMode Mode => _mode ??= new();
+    public MiniMap Map => _map ??= new();
+    public KillHint Hints => _hints ??= new();
     public bool IsMaskShown => _bgTrans?.GameObject.ActiveSelf ?? false;
 
     private RuBattleBase? Battle => _dataBattle?.Battle;
 
     protected override void OnInitialize()
     {
-        var root = CachedTransform;
-        Find<KaUIButton>("MainBg")?.AddListener(_ => OnClickMaskBackground());
-        Map.Init(KaUIFind.Child("MiniMapGroup", root));
-        Lines.Init(this, KaUIFind.Child("LineGroup", root));
-        Mode.Init(this, KaUIFind.Child("PKModeGroup", root));
-        Hints.Init(KaUIFind.Child("KillHintGroup", root));
+        _mainBg?.AddListener(_ => OnClickMaskBackground());
+        Lines.Owner = this;
+        Mode.Owner = this;
         if (_dataBattle?.IsExpGround() == true) Mode.Go?.SetActive(false);
         Listen<RuDataBattleCenter.EventRefreshLineInfo>(OnLines);
         Listen<RuDataBattleCenter.EventChangeLine>(OnLineChanged);

@@ -56,14 +56,17 @@ public sealed class RuUIPanelFightChangeBody(int panelType, KaUIPanelLayer layer
     /// <summary>The figures of the opening count shown so far, by number.</summary>
     public IEnumerable<int> ShownFigures => Enumerable.Range(1, _spCountList.Count).Where(n => _spCountList[n - 1]?.GameObject.ActiveSelf == true);
 
+    [KaWidget("OpenCloseBtn")] private KaUIButton? _openCloseBtn;
+    [KaWidget("Background", Under = "OpenCloseBtn")] private KaUISprite? _openCloseBackground;
+    [KaWidget("MovePanel")] private GameObject? _movePanel;
+    [KaWidget("LeftTime")] private KaUILabel? _leftTimeLabel;
+    [KaWidget("Items")] private Transform? _items;
+
     protected override void OnInitialize()
     {
-        var root = CachedTransform;
         var data = KaGame.Instance.DataManager;
-        var btn = KaUIFind.Child("OpenCloseBtn", root);
-        _slideBox.Init(KaUIFind.Child("MovePanel", root)?.GameObject, KaUIFind.Widget<KaUIButton>("OpenCloseBtn", root),
-            KaUIFind.Widget<KaUISprite>("Background", btn));
-        _leftTime = new RuModeLeftTime(KaUIFind.Widget<KaUILabel>("LeftTime", root));
+        _slideBox.Init(_movePanel, _openCloseBtn, _openCloseBackground);
+        _leftTime = new RuModeLeftTime(_leftTimeLabel);
         _reliveMask?.SetActive(false);
         _reliveTime = RuCfgConst.GetConstValue(RuConstsType.MiniGamePushReliveTime);
         var configId = data.Get<RuDataBattleCenter>()?.BattleConfigID ?? 0;
@@ -71,8 +74,8 @@ public sealed class RuUIPanelFightChangeBody(int panelType, KaUIPanelLayer layer
         var icons = RuUITools.Config<RuCfgMiniGame>(RuCfgMiniGame.Id)?.TryGetTab(MiniGameRow)?.Param1 ?? "";
         var names = KaStringConvert.StringToList<string>(icons, ';');
         for (var i = 0; i < _icons.Length; i++) _icons[i] = i < names.Count ? names[i] : DefaultCampIcon;
-        var items = KaUIFind.Child("Items", root);
-        for (var i = 1; i <= RankRows; i++) _rankItemList.Add(new RankItem(KaUIFind.Child("Item" + i, items), i));
+        // The rows and the count figures are numbered from 1.
+        for (var i = 1; i <= RankRows; i++) _rankItemList.Add(new RankItem(KaUIFind.Child("Item" + i, _items), i));
         for (var i = 1; i <= CountFigures; i++) _spCountList.Add(KaUIFind.Child("Count" + i, _startCountGo?.Transform));
         _startGo?.GetComponent<TweenScale>()?.OnFinished.Add(OnStartTweenOver);
         Listen<RuDataBattleCenter.EventMiniGameResult>(result => RuUITools.ShowPanel(RuUIPanelType.UIPanelFightResultSucc, result));

@@ -31,8 +31,16 @@ public sealed partial class RuUIPanelFightExpGround(int panelType, KaUIPanelLaye
     [KaWidget("GetTimeBtn")] private KaUIButton? _getTimeBtn;
     [KaWidget("BuyTimeBtn")] private KaUIButton? _buyTimeBtn;
     [KaWidget("OCTimeBtn")] private KaUIButton? _openCloseTimeBtn;
-    private KaUILabel? _openCloseTimeBtnLabel, _buyTimeBtnLabel, _superStateLabel, _buyUINeedCostLabel, _buyUIRemainBuyTimes;
-    private GameObject? _getTimeBtnEffect, _superStateEffect;
+    [KaWidget("Label", Under = "OCTimeBtn")] private KaUILabel? _openCloseTimeBtnLabel;
+    [KaWidget("Label", Under = "BuyTimeBtn")] private KaUILabel? _buyTimeBtnLabel;
+    [KaWidget("ParticlePoint", Under = "GetTimeBtn")] private GameObject? _getTimeBtnEffect;
+    [KaWidget("ControlUI")] private Transform? _control;
+    [KaWidget("Main", Under = "ControlUI")] private Transform? _main;
+    [KaWidget("DropItems", Under = "ControlUI")] private Transform? _dropItems;
+    [KaWidget("ItemPreviewBtn")] private KaUIButton? _itemPreviewBtn;
+    [KaWidget("BuyCardBtn")] private KaUIButton? _buyCardBtn;
+    private KaUILabel? _superStateLabel, _buyUINeedCostLabel, _buyUIRemainBuyTimes;
+    private GameObject? _superStateEffect;
     [KaWidget("BuyTime", Under = "ControlUI")] private Transform? _buyUI;
     private AllItemPreview? _itemPreviewUI;
     [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
@@ -55,7 +63,7 @@ public sealed partial class RuUIPanelFightExpGround(int panelType, KaUIPanelLaye
 
     protected override void OnInitialize()
     {
-        var control = KaUIFind.Child("ControlUI", CachedTransform);
+        var control = _control;
         _uiFightTime.Init(control, "FightTime");
         _uiTotalExp.Init(control, "TotalExp");
         _uiEquipExp.Init(control, "EquipExp");
@@ -63,26 +71,22 @@ public sealed partial class RuUIPanelFightExpGround(int panelType, KaUIPanelLaye
         _uiExpectedExp.Init(control, "ExpectedExp");
         _uiRemaintime.Init(control, "RemainTime");
         foreach (var value in new UIValue[] { _uiFightTime, _uiTotalExp, _uiEquipExp, _uiCardExp, _uiExpectedExp, _uiRemaintime }) value.SetValue(0);
-        var main = KaUIFind.Child("Main", control);
-        _superStateLabel = KaUIFind.Widget<KaUILabel>("SuperStateLabel", main);
-        _superStateEffect = KaUIFind.Child("SuperEffect", main)?.GameObject;
-        _openCloseTimeBtnLabel = KaUIFind.Widget<KaUILabel>("Label", _openCloseTimeBtn?.CachedTransform);
-        _buyTimeBtnLabel = KaUIFind.Widget<KaUILabel>("Label", _buyTimeBtn?.CachedTransform);
-        _getTimeBtnEffect = KaUIFind.Child("ParticlePoint", _getTimeBtn?.CachedTransform)?.GameObject;
+        // "Main" and "BuyTime" repeat their children's names elsewhere, so these are looked up below them.
+        _superStateLabel = KaUIFind.Widget<KaUILabel>("SuperStateLabel", _main);
+        _superStateEffect = KaUIFind.Node("SuperEffect", _main);
         _openCloseTimeBtn?.AddListener(_ => OnOpenCloseTimeBtn());
         _buyTimeBtn?.AddListener(_ => OnBuyTimeBtn());
         _getTimeBtn?.AddListener(_ => RuUIPanelFightSkill.Operate(new RuBattleBase.OpGetOrBuyExpTime { GetTimeType = 0 }));
-        Find<KaUIButton>("ItemPreviewBtn")?.AddListener(_ => _itemPreviewUI?.Show(_allItems));
-        var buyCard = Find<KaUIButton>("BuyCardBtn");
-        buyCard?.AddListener(_ => RuUITools.ShowPanel(RuUIPanelType.UIPanelGiftBag, GiftBagWelfareTab));
-        if (buyCard is not null) buyCard.Visible = IsVipOpen;
+        _itemPreviewBtn?.AddListener(_ => _itemPreviewUI?.Show(_allItems));
+        _buyCardBtn?.AddListener(_ => RuUITools.ShowPanel(RuUIPanelType.UIPanelGiftBag, GiftBagWelfareTab));
+        if (_buyCardBtn is not null) _buyCardBtn.Visible = IsVipOpen;
         _buyUINeedCostLabel = KaUIFind.Widget<KaUILabel>("BuyNeed", _buyUI);
         _buyUIRemainBuyTimes = KaUIFind.Widget<KaUILabel>("RemainBuyTimes", _buyUI);
         KaUIFind.Widget<KaUIButton>("CloseBtn", _buyUI)?.AddListener(_ => _buyUI?.GameObject.SetActive(false));
         KaUIFind.Widget<KaUIButton>("CancelBtn", _buyUI)?.AddListener(_ => _buyUI?.GameObject.SetActive(false));
         KaUIFind.Widget<KaUIButton>("OKBtn", _buyUI)?.AddListener(_ => OnBuyUIOKBtn());
         _buyUI?.GameObject.SetActive(false);
-        _itemPreviewUI = AllItemPreview.Create(KaUIFind.Child("DropItems", control));
+        _itemPreviewUI = AllItemPreview.Create(_dropItems);
         RuUITools.AddTopbar(CachedTransform, RuUIPanelType.UIPanelFightExpGround,
             [RuShowCurrencyType.Gold, RuShowCurrencyType.BindDiamond, RuShowCurrencyType.Diamond], true, true, null, -1, -1);
         Listen<RuBattleBase.EventUpdateExpGroundNumState>(OnNumbers);

@@ -29,8 +29,16 @@ public sealed class RuUIPanelFightPartyFB(int panelType, KaUIPanelLayer layer, T
     [KaWidget("LabelLeftTime")] private KaUILabel? _labelLeftTime;
     [KaWidget("TimeSlider")] private KaUISlider? _timeSlider;
     private TweenPosition?[] _battleTweens = [];
-    private Transform? _allKillTips;
-    private RankItem? _rankSelf;
+    private const string AllKill = "AllKillTips";
+    [KaWidget(AllKill)] private Transform? _allKillTips;
+    [KaWidget("Close", Under = AllKill)] private KaUIButton? _allKillClose;
+    [KaWidget("BtnLeft", Under = AllKill)] private KaUIButton? _allKillLeft;
+    [KaWidget("BtnRight", Under = AllKill)] private KaUIButton? _allKillLeave;
+    [KaWidget("ItemSelf")] private RankItem? _rankSelf;
+    [KaWidget("RankGrid")] private Transform? _rankGrid;
+    [KaWidget("Show")] private GameObject? _showTween;
+    [KaWidget("Hide")] private KaUIButton? _hide;
+    [KaWidget("ShowBtn")] private KaUIButton? _showBtn;
     [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
     [KaData(RuDataType.Town)] private RuDataTown? _dataTown;
     private RuCfgGuildBossMapTab? _cfgBossMapTab;
@@ -65,22 +73,23 @@ public sealed class RuUIPanelFightPartyFB(int panelType, KaUIPanelLayer layer, T
 
     private void Init()
     {
-        var root = CachedTransform;
-        _battleTweens = [KaUIFind.Child("Show", root)?.GameObject.GetComponent<TweenPosition>(),
-            KaUIFind.Child("Hide", root)?.GameObject.GetComponent<TweenPosition>()];
+        _battleTweens = [_showTween?.GetComponent<TweenPosition>(), _hide?.CachedTransform.GameObject.GetComponent<TweenPosition>()];
         foreach (var tween in _battleTweens) if (tween is not null) tween.Enabled = false;
-        var grid = KaUIFind.Child("RankGrid", root);
-        for (var i = 1; i <= TopRows; i++) _rankList.Add(new RankItem(KaUIFind.Child("Item" + i, grid)));
-        _rankSelf = new RankItem(KaUIFind.Child("ItemSelf", root));
-        _allKillTips = KaUIFind.Child("AllKillTips", root);
-        foreach (var close in new[] { "Close", "BtnLeft" })
-            KaUIFind.Widget<KaUIButton>(close, _allKillTips)?.AddListener(_ => _allKillTips?.GameObject.SetActive(false));
-        KaUIFind.Widget<KaUIButton>("BtnRight", _allKillTips)?.AddListener(_ => Leave());
-        Find<KaUIButton>("Hide")?.AddListener(_ =>
+        // The ranking rows are numbered from 1.
+        for (var i = 1; i <= TopRows; i++)
+        {
+            var row = new RankItem();
+            if (KaUIFind.Child("Item" + i.ToString(CultureInfo.InvariantCulture), _rankGrid) is { } node) row.Bind(node);
+            _rankList.Add(row);
+        }
+        foreach (var close in new[] { _allKillClose, _allKillLeft })
+            close?.AddListener(_ => _allKillTips?.GameObject.SetActive(false));
+        _allKillLeave?.AddListener(_ => Leave());
+        _hide?.AddListener(_ =>
         {
             foreach (var tween in _battleTweens) tween?.PlayReverse();
         });
-        Find<KaUIButton>("ShowBtn")?.AddListener(_ =>
+        _showBtn?.AddListener(_ =>
         {
             foreach (var tween in _battleTweens)
             {
@@ -178,22 +187,22 @@ public sealed class RuUIPanelFightPartyFB(int panelType, KaUIPanelLayer layer, T
     }
 
     /// <summary>One ranking row.</summary>
-    public sealed class RankItem(Transform? row)
+    public sealed class RankItem : KaUIPart
     {
-        public GameObject? Go { get; } = row?.GameObject;
-        public KaUILabel? Rank { get; } = KaUIFind.Widget<KaUILabel>("Rank", row);
-        public KaUILabel? Name { get; } = KaUIFind.Widget<KaUILabel>("Name", row);
-        public KaUILabel? Damage { get; } = KaUIFind.Widget<KaUILabel>("Damage", row);
-        public bool IsShown => Go?.ActiveSelf ?? false;
+        [KaWidget("Rank")] public KaUILabel? Rank;
+        [KaWidget("Name")] public KaUILabel? Name;
+        [KaWidget("Damage")] public KaUILabel? Damage;
 
-        public void SetActive(bool active) => Go?.SetActive(active);
+        public bool IsShown => Visible;
+
+        public void SetActive(bool active) => Visible = active;
 
         public void Show(string? rank, string name, string damage)
         {
             if (rank is not null) Rank?.Text = rank;
             Name?.Text = name;
             Damage?.Text = damage;
-            if (Go is { ActiveSelf: false }) Go.SetActive(true);
+            if (!Visible) Visible = true;
         }
     }
 }

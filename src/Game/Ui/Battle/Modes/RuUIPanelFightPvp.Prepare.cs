@@ -25,9 +25,16 @@ public sealed partial class RuUIPanelFightPvp
         private readonly List<GameObject?> _spCountList = new();
         private RuUIPanelFightPvp? _panel;
         private RuDungeonType _mapType;
-        private Transform? _prepareTrans, _startTrans, _vsTrans, _startCountTrans;
+        private const string Prepare = "PvpPrepare";
+        [KaWidget(Prepare)] private Transform? _prepareTrans;
+        [KaWidget("BattleStart")] private Transform? _startTrans;
+        [KaWidget("VS", Under = "Center")] private Transform? _vsTrans;
+        [KaWidget("StartCount")] private Transform? _startCountTrans;
+        [KaWidget("LeftPlayer", Under = Prepare)] private Transform? _left;
+        [KaWidget("RightPlayer", Under = Prepare)] private Transform? _right;
+        [KaWidget("LBodyTex", Under = "LeftPlayer")] private KaUITexture? _lBodyTex;
+        [KaWidget("RBodyTex", Under = "RightPlayer")] private KaUITexture? _rBodyTex;
         private TweenPosition? _leftTweenPos, _rightTweenPos;
-        private KaUITexture? _lBodyTex, _rBodyTex;
         private KaAssetTexture? _lBodyTexAsset, _rBodyTexAsset;
         private int _startCountNum = 3;
         private bool _startCount;
@@ -49,23 +56,18 @@ public sealed partial class RuUIPanelFightPvp
         {
             _panel = panel;
             _mapType = mapType;
-            _prepareTrans = KaUIFind.Child("PvpPrepare", root);
-            _startTrans = KaUIFind.Child("BattleStart", root);
+            KaWidgetBinder.Bind(this, root);
             _startTrans?.GameObject.GetComponent<TweenScale>()?.OnFinished.Add(OnStartTweenOver);
-            _vsTrans = KaUIFind.Child("VS", KaUIFind.Child("Center", _prepareTrans));
-            var left = KaUIFind.Child("LeftPlayer", _prepareTrans);
-            var right = KaUIFind.Child("RightPlayer", _prepareTrans);
-            _leftTweenPos = left?.GameObject.GetComponent<TweenPosition>();
-            _rightTweenPos = right?.GameObject.GetComponent<TweenPosition>();
+            _leftTweenPos = _left?.GameObject.GetComponent<TweenPosition>();
+            _rightTweenPos = _right?.GameObject.GetComponent<TweenPosition>();
+            // The portraits and the count figures are numbered from 1.
             for (var i = 0; i < 3; i++)
             {
-                _leftCharList[i] = new CharInfo(KaUIFind.Child("Item" + (i + 1), left));
-                _rightCharList[i] = new CharInfo(KaUIFind.Child("Item" + (i + 1), right));
+                var item = "Item" + (i + 1).ToString(CultureInfo.InvariantCulture);
+                _leftCharList[i] = new CharInfo(KaUIFind.Child(item, _left));
+                _rightCharList[i] = new CharInfo(KaUIFind.Child(item, _right));
             }
-            _lBodyTex = KaUIFind.Widget<KaUITexture>("LBodyTex", left);
-            _rBodyTex = KaUIFind.Widget<KaUITexture>("RBodyTex", right);
-            _startCountTrans = KaUIFind.Child("StartCount", root);
-            for (var i = 1; i <= 5; i++) _spCountList.Add(KaUIFind.Child("Count" + i, root)?.GameObject);
+            for (var i = 1; i <= 5; i++) _spCountList.Add(KaUIFind.Node("Count" + i.ToString(CultureInfo.InvariantCulture), root));
             switch (mapType)
             {
                 case RuDungeonType.PVP1V1:

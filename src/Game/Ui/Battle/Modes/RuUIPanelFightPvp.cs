@@ -52,14 +52,14 @@ public sealed partial class RuUIPanelFightPvp(int panelType, KaUIPanelLayer laye
     private RuBattleBase? Battle => _dataBattle?.Battle;
     private bool IsArena => _mapData?.MapType == RuDungeonType.ArenaOnline;
 
+    [KaWidget("KillInfo", Under = "PvpBattle")] private KaUILabel? _feedLabel;
+
     protected override void OnInitialize()
     {
         var root = CachedTransform;
         _mapData = RuUIPanelFightSkill.Config<RuCfgPVPMap>(RuCfgPVPMap.Id)?.TryGetTab(_battleCenter?.BattleConfigID ?? 0);
-        var battle = KaUIFind.Child("PvpBattle", root);
-        var feedLabel = KaUIFind.Widget<KaUILabel>("KillInfo", battle);
-        if (feedLabel is not null) feedLabel.Visible = false;
-        _feed = new RuKillFeed(feedLabel);
+        if (_feedLabel is not null) _feedLabel.Visible = false;
+        _feed = new RuKillFeed(_feedLabel);
         _killTipsTween = _killTipsInfo?.GetComponent<TweenAlpha>();
         if (_killTipsTween is not null) _killTipsTween.Enabled = false;
         _pvpBattle?.SetActive(false);

@@ -45,13 +45,15 @@ public sealed class RuUIPanelFightTower(int panelType, KaUIPanelLayer layer, Tra
     public KaUILabel? RuneLabel => _labelUnLockSkillNew;
     public IReadOnlyList<RuUIItem?> RewardCellsShown => _firstTimeRewardItems;
 
+    [KaWidget("LeftTime")] private KaUILabel? _leftTimeLabel;
+    [KaWidget("MovePanel")] private GameObject? _movePanel;
+    [KaWidget("OpenCloseBtn", Under = "MaxRound")] private KaUIButton? _openCloseBtn;
+    [KaWidget("Background", Under = "OpenCloseBtn")] private KaUISprite? _openCloseBackground;
+
     protected override void OnInitialize()
     {
-        var root = CachedTransform;
-        var maxRound = KaUIFind.Child("MaxRound", root);
-        _leftTime = new RuModeLeftTime(KaUIFind.Widget<KaUILabel>("LeftTime", root));
-        _slideBox.Init(KaUIFind.Child("MovePanel", root)?.GameObject, KaUIFind.Widget<KaUIButton>("OpenCloseBtn", maxRound),
-            KaUIFind.Widget<KaUISprite>("Background", KaUIFind.Child("OpenCloseBtn", maxRound)));
+        _leftTime = new RuModeLeftTime(_leftTimeLabel);
+        _slideBox.Init(_movePanel, _openCloseBtn, _openCloseBackground);
         if (RuUITools.Config<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(_dataBattleCenter?.BattleConfigID ?? 0) is { } map)
             _leftTime.TimeLimit = map.TimeLimit;
         _towerMap = RuUITools.Config<RuCfgTowerMap>(RuCfgTowerMap.Id);

@@ -29,7 +29,10 @@ public sealed partial class RuUIPanelFightTrials(int panelType, KaUIPanelLayer l
     [KaWidget("RoundNum")] private KaUILabel? _curTrialsRound;
     [KaWidget("MaxRound")] private Transform? _maxTrialsRoundTran;
     [KaWidget("MaxRoundNum", Under = "MaxRound")] private KaUILabel? _maxTrialsRound;
-    private KaUISprite? _maxTrialsRoundBtnSprite;
+    [KaWidget("LeftTime")] private KaUILabel? _leftTimeLabel;
+    [KaWidget("OpenCloseBtn", Under = "MaxRound")] private KaUIButton? _maxTrialsRoundBtn;
+    [KaWidget("Background", Under = "OpenCloseBtn")] private KaUISprite? _maxTrialsRoundBtnSprite;
+    [KaWidget("Main", Under = "FirstTimeReward")] private FirstTimeRewardView? _firstTime;
     private TweenPosition? _maxTrialsRoundBtnTween;
     private Transform? _FTRMainTran;
     private TweenPosition? _FTRMainTween;
@@ -61,22 +64,17 @@ public sealed partial class RuUIPanelFightTrials(int panelType, KaUIPanelLayer l
 
     protected override void OnInitialize()
     {
-        var root = CachedTransform;
-        _leftTime = new RuModeLeftTime(KaUIFind.Widget<KaUILabel>("LeftTime", root));
+        _leftTime = new RuModeLeftTime(_leftTimeLabel);
         _maxTrialsRoundBtnTween = _maxTrialsRoundTran?.GameObject.GetComponent<TweenPosition>();
-        var openClose = KaUIFind.Child("OpenCloseBtn", _maxTrialsRoundTran);
-        _maxTrialsRoundBtnSprite = KaUIFind.Widget<KaUISprite>("Background", openClose);
-        KaUIFind.Widget<KaUIButton>("OpenCloseBtn", _maxTrialsRoundTran)?.AddListener(_ => OnClickBtnOpenCloseMaxRound());
-        _FTRMainTran = root?.Find("FirstTimeReward/Main");
+        _maxTrialsRoundBtn?.AddListener(_ => OnClickBtnOpenCloseMaxRound());
+        _FTRMainTran = _firstTime?.Root;
         _FTRMainTween = _FTRMainTran?.GameObject.GetComponent<TweenPosition>();
-        _firstTimeRound = KaUIFind.Widget<KaUILabel>("LabelRound", _FTRMainTran);
-        _canGetLabel = KaUIFind.Child("LabelReward", _FTRMainTran)?.GameObject;
-        _hadGetLabel = KaUIFind.Child("LabelGet", _FTRMainTran)?.GameObject;
-        _firstTimeEffect = KaUIFind.Child("EffectPoint", _FTRMainTran)?.GameObject;
+        (_firstTimeRound, _canGetLabel, _hadGetLabel, _firstTimeEffect) = (_firstTime?.Round, _firstTime?.CanGet, _firstTime?.HadGot, _firstTime?.Effect);
         _firstTimeEffects = _firstTimeEffect?.GetComponentsInChildren<ParticleSystem>(true).ToArray() ?? [];
+        // The reward cells are numbered from 0.
         for (var i = 0; i < RewardCells; i++)
         {
-            if (KaUIFind.Child("Item" + i, _FTRMainTran) is not { } cell) continue;
+            if (KaUIFind.Child("Item" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), _FTRMainTran) is not { } cell) continue;
             var item = new RuUIItem(cell.GameObject, isShowEffect: false, isSize: true, isTask: false);
             item.RegisterClick(RuModeRewardCells.OnItemClick);
             _firstTimeRewardItems[i] = item;
@@ -149,5 +147,14 @@ public sealed partial class RuUIPanelFightTrials(int panelType, KaUIPanelLayer l
     private void PlaceBox(Vector3 position)
     {
         if (_FTRMainTran is not null) _FTRMainTran.LocalPosition = position;
+    }
+
+    /// <summary>The first-time reward's box: the round, whether the reward can be or has been taken, its effect.</summary>
+    private sealed class FirstTimeRewardView : KaUIPart
+    {
+        [KaWidget("LabelRound")] public KaUILabel? Round;
+        [KaWidget("LabelReward")] public GameObject? CanGet;
+        [KaWidget("LabelGet")] public GameObject? HadGot;
+        [KaWidget("EffectPoint")] public GameObject? Effect;
     }
 }

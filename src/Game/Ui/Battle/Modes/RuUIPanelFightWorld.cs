@@ -36,7 +36,13 @@ public sealed class RuUIPanelFightWorld(int panelType, KaUIPanelLayer layer, Tra
     [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _dataBattleCenter;
     [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
     [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    private GameObject? _rankTemplate;
+    [KaWidget("Item", Under = "RankScroll")] private GameObject? _rankTemplate;
+    [KaWidget("RankScroll")] private KaUIScrollList? _rankScroll;
+    [KaWidget("Show", Under = "Battle")] private GameObject? _showTween;
+    [KaWidget("Hide", Under = "Battle")] private KaUIButton? _hide;
+    [KaWidget("ShowBtn", Under = "Battle")] private KaUIButton? _showBtn;
+    [KaWidget("Earnings")] private KaUIButton? _earnings;
+    [KaWidget("BtnClose", Under = "EarningItems")] private KaUIButton? _earningsClose;
     [KaWidget("RedPoint")] private GameObject? _redPoint;
     [KaWidget("EarningItems")] private GameObject? _earningItems;
     [KaWidget("DamageRank")] private GameObject? _damageRank;
@@ -52,7 +58,6 @@ public sealed class RuUIPanelFightWorld(int panelType, KaUIPanelLayer layer, Tra
     [KaWidget("ReliveNum")] private KaUILabel? _reliveNum;
     [KaWidget("FamNum")] private KaUILabel? _famNum;
     [KaWidget("PeopleNum")] private KaUILabel? _peopleNum;
-    private KaUIScrollList? _rankScroll;
     private TweenAlpha? _killTween;
     private TweenPosition?[] _foldTweens = [];
 
@@ -75,19 +80,13 @@ public sealed class RuUIPanelFightWorld(int panelType, KaUIPanelLayer layer, Tra
 
     protected override void OnInitialize()
     {
-        var root = CachedTransform;
         _killTween = _killInfo?.GetComponent<TweenAlpha>();
-        if (KaUIFind.Child("RankScroll", root) is { } scroll) _rankScroll = new KaUIScrollList("RankScroll", scroll);
-        _rankTemplate = KaUIFind.Child("Item", KaUIFind.Child("RankScroll", root))?.GameObject;
-        var battleGroup = _battle?.Transform;
-        _foldTweens = [KaUIFind.Child("Show", battleGroup)?.GameObject.GetComponent<TweenPosition>(),
-            KaUIFind.Child("Hide", battleGroup)?.GameObject.GetComponent<TweenPosition>()];
+        _foldTweens = [_showTween?.GetComponent<TweenPosition>(), _hide?.CachedTransform.GameObject.GetComponent<TweenPosition>()];
         foreach (var tween in _foldTweens) if (tween is not null) tween.Enabled = false;
-        Find<KaUIButton>("Hide", battleGroup)?.AddListener(_ => Fold(false));
-        Find<KaUIButton>("ShowBtn", battleGroup)?.AddListener(_ => Fold(true));
-        Find<KaUIButton>("Earnings")?.AddListener(_ => OnClickEarningBtn());
-        var earnings = KaUIFind.Child("EarningItems", root);
-        Find<KaUIButton>("BtnClose", earnings)?.AddListener(_ => OnClickEarningBtn());
+        _hide?.AddListener(_ => Fold(false));
+        _showBtn?.AddListener(_ => Fold(true));
+        _earnings?.AddListener(_ => OnClickEarningBtn());
+        _earningsClose?.AddListener(_ => OnClickEarningBtn());
         _rewardMaxNum = RuCfgConst.GetConstValue(RuConstsType.OldWorldRewardNum);
         Listen<RuDataBattleCenter.EventUpdateWorldInfo>(_ => UpdateBattleInfo());
         Listen<RuDataBattleCenter.EventBossAppear>(OnBossTimeChanged);
@@ -206,7 +205,7 @@ public sealed class RuUIPanelFightWorld(int panelType, KaUIPanelLayer layer, Tra
 
     private void InitDamageRank()
     {
-        foreach (var row in _rankList) EngineObject.Destroy(row.Go);
+        foreach (var row in _rankList) EngineObject.Destroy(row.Node);
         _rankList.Clear();
         if (_rankGrid is null || _rankTemplate is null) return;
         for (var i = 0; i < _rankDataList.Count; i++)
@@ -217,7 +216,8 @@ public sealed class RuUIPanelFightWorld(int panelType, KaUIPanelLayer layer, Tra
             if (Battle?.GetUserData(entry.PlayerGUID) is not { } user) continue;
             var go = UiHierarchy.AddChild(_rankGrid.GameObject, _rankTemplate);
             go.SetActive(true);
-            var row = new DamageRank(go);
+            var row = new DamageRank();
+            row.Bind(go.Transform);
             if (row.BgSp is not null) row.BgSp.Visible = _rankList.Count % 2 == 0;
             row.Rank?.Text = RuUITools.GetLanguage("UIWorldFamRank", i + 1);
             row.Percent?.Text = string.Format(CultureInfo.InvariantCulture, "{0:P}", entry.DamagePercent);
@@ -303,13 +303,12 @@ public sealed class RuUIPanelFightWorld(int panelType, KaUIPanelLayer layer, Tra
     }
 
     /// <summary>One row of the damage ranking.</summary>
-    public sealed class DamageRank(GameObject go)
+    public sealed class DamageRank : KaUIPart
     {
-        public GameObject Go { get; } = go;
-        public KaUISprite? BgSp { get; } = KaUIWidgetContainer.FindWidget<KaUISprite>("Bg", go.Transform);
-        public KaUILabel? Rank { get; } = KaUIWidgetContainer.FindWidget<KaUILabel>("Rank", go.Transform);
-        public KaUILabel? Family { get; } = KaUIWidgetContainer.FindWidget<KaUILabel>("Fam", go.Transform);
-        public KaUILabel? Name { get; } = KaUIWidgetContainer.FindWidget<KaUILabel>("Name", go.Transform);
-        public KaUILabel? Percent { get; } = KaUIWidgetContainer.FindWidget<KaUILabel>("Percent", go.Transform);
+        [KaWidget("Bg")] public KaUISprite? BgSp;
+        [KaWidget("Rank")] public KaUILabel? Rank;
+        [KaWidget("Fam")] public KaUILabel? Family;
+        [KaWidget("Name")] public KaUILabel? Name;
+        [KaWidget("Percent")] public KaUILabel? Percent;
     }
 }

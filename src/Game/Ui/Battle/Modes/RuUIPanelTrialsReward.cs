@@ -36,6 +36,9 @@ public sealed class RuUIPanelTrialsReward(int panelType, KaUIPanelLayer layer, T
     public IReadOnlyList<RoundReward> Rounds => _rounds;
     public IReadOnlyList<RuUIItem> Totals => _totals;
 
+    [KaWidget("ButtonOK")] private KaUIButton? _okBtn;
+    [KaWidget("BtnReturn")] private KaUIButton? _returnBtn;
+
     protected override void OnInitialize()
     {
         var root = CachedTransform;
@@ -45,8 +48,8 @@ public sealed class RuUIPanelTrialsReward(int panelType, KaUIPanelLayer layer, T
         _roundItemGrid = roundGrid?.GameObject.GetComponent<Engine.Ui.UiGrid>();
         _itemTemplate = allGrid?.Find("ItemTemplate")?.GameObject;
         _roundTemplate = roundGrid?.Find("Item")?.GameObject;
-        KaUIFind.Widget<KaUIButton>("ButtonOK", root)?.AddListener(_ => OnOKBtnClick());
-        KaUIFind.Widget<KaUIButton>("BtnReturn", root)?.AddListener(_ => OnOKBtnClick());
+        _okBtn?.AddListener(_ => OnOKBtnClick());
+        _returnBtn?.AddListener(_ => OnOKBtnClick());
     }
 
     protected override void OnShow()

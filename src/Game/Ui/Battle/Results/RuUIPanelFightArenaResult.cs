@@ -47,11 +47,13 @@ public sealed class RuUIPanelFightArenaResult(int panelType, KaUIPanelLayer laye
     public Condition ResultState { get; private set; }
     public string RewardText => _addCoinLabel?.Text ?? "";
 
+    [KaWidget("OkBtn")] private KaUIButton? _okBtn;
+    [KaWidget("HighOkBtn")] private KaUIButton? _highOkBtn;
+
     protected override void OnInitialize()
     {
-        var root = CachedTransform;
-        KaUIFind.Widget<KaUIButton>("OkBtn", root)?.AddListener(_ => OnClickOk());
-        KaUIFind.Widget<KaUIButton>("HighOkBtn", root)?.AddListener(_ => GoToTown());
+        _okBtn?.AddListener(_ => OnClickOk());
+        _highOkBtn?.AddListener(_ => GoToTown());
         _countStart = RuUIPanelFightSkill.Config<RuCfgConst>(RuCfgConst.Id)?.TryGetValue(RuConstsType.FightResultCountDown) ?? _countStart;
         _countDown = new RuResultCountDown(_countStart);
         Hook("WinSp", _rankSpriteTrans);

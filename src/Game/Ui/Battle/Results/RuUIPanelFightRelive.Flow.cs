@@ -13,10 +13,10 @@ public sealed partial class RuUIPanelFightRelive
 {
     protected override void OnInitialize()
     {
-        Find<KaUIButton>("BtnBack")?.AddListener(_ => OnClickBtnBack());
+        _btnBack?.AddListener(_ => OnClickBtnBack());
         _btnRelive?.AddListener(_ => OnClickBtnRelive());
         _btnWaitRelive?.AddListener(_ => OnClickBtnReliveOnTime());
-        if (Child("RewardList") is { } list) _rewardList = new KaUIScrollList("RewardList", list);
+        // The conditions are named by ordinal, the profession lines by number.
         string[] ordinals = ["One", "Two", "Three"];
         for (var i = 0; i < ordinals.Length; i++)
         {

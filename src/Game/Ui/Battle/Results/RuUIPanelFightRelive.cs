@@ -43,7 +43,8 @@ public sealed partial class RuUIPanelFightRelive(int panelType, KaUIPanelLayer l
     [KaWidget("Trials")] private GameObject? _trials;
     [KaWidget("ProfTest")] private GameObject? _profTest;
     [KaWidget("Note")] private GameObject? _note;
-    private KaUIScrollList? _rewardList;
+    [KaWidget("RewardList")] private KaUIScrollList? _rewardList;
+    [KaWidget("BtnBack")] private KaUIButton? _btnBack;
     private RuReliveDelayedShow? _content;
     [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
     [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _dataBattleCenter;

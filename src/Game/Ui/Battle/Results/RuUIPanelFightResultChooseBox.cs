@@ -37,6 +37,9 @@ public sealed class RuUIPanelFightResultChooseBox : KaUIPanel
     private readonly Queue<int> _requested = new();
     private readonly List<RuUIBagItem> _revealed = new();
     [KaWidget("LabelSuperBoxTip")] private GameObject? _superTip;
+    [KaWidget("Up", Under = "Box")] private Transform? _up;
+    [KaWidget("Down", Under = "Box")] private Transform? _down;
+    [KaWidget("GuideGroup")] private Transform? _guideGroup;
     [KaWidget("VIPShowTips")] private GameObject? _vipTips;
     [KaWidget("DownEffect", Under = "Box")] private GameObject? _downEffect;
     [KaWidget("UpEffect", Under = "Box")] private GameObject? _upEffect;
@@ -70,9 +73,8 @@ public sealed class RuUIPanelFightResultChooseBox : KaUIPanel
 
     protected override void OnInitialize()
     {
-        var box = KaUIFind.Child("Box", CachedTransform);
-        var up = KaUIFind.Child("Up", box);
-        var down = KaUIFind.Child("Down", box);
+        var (up, down) = (_up, _down);
+        // The boxes are numbered from 1.
         for (var i = 0; i < BoxCount; i++)
         {
             var index = i;
@@ -85,7 +87,7 @@ public sealed class RuUIPanelFightResultChooseBox : KaUIPanel
             _particles[i] = KaUIFind.Child("ParticlePoint", _downBox[i]?.Transform)?.GameObject;
             _particles[i]?.SetActive(false);
         }
-        Guide.InitUIWidget(KaUIFind.Child("GuideGroup", CachedTransform));
+        Guide.InitUIWidget(_guideGroup);
         _btnGoTown?.AddListener(_ => GoToTown());
         var consts = RuUIPanelFightSkill.Config<RuCfgConst>(RuCfgConst.Id);
         _countTimer = consts?.TryGetValue(RuConstsType.FightResultCountDown) ?? 0;
@@ -100,7 +102,7 @@ public sealed class RuUIPanelFightResultChooseBox : KaUIPanel
     protected override void OnShow()
     {
         _vipTips?.SetActive(_isShowVIPExpand);
-        KaUIFind.Child("Down", KaUIFind.Child("Box", CachedTransform))?.GameObject.SetActive(_isShowVIPExpand);
+        _down?.GameObject.SetActive(_isShowVIPExpand);
         var paid = CanOpenPaidBox();
         _superTip?.SetActive(paid);
         foreach (var particle in _particles) particle?.SetActive(paid);

@@ -25,9 +25,11 @@ public sealed class RuUIPanelFightResultLose(int panelType, KaUIPanelLayer layer
     public string UsedTimeText => _usedTime?.Text ?? "";
     public string ConditionText => _condition0?.Text ?? "";
 
+    [KaWidget("BtnOK")] private KaUIButton? _okBtn;
+
     protected override void OnInitialize()
     {
-        KaUIFind.Widget<KaUIButton>("BtnOK", CachedTransform)?.AddListener(_ => Leave());
+        _okBtn?.AddListener(_ => Leave());
     }
 
     protected override void OnShow()

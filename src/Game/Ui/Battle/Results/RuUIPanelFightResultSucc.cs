@@ -43,7 +43,8 @@ public sealed class RuUIPanelFightResultSucc(int panelType, KaUIPanelLayer layer
     [KaWidget("LabelExp")] private KaUILabel? _labelExp;
     [KaWidget("MaxRound")] private KaUILabel? _maxTrialsRound;
     [KaWidget("CurRound")] private KaUILabel? _curTrialsRound;
-    private KaUISprite? _diamondSprite;
+    [KaWidget("Sprite", Under = "LabelDiamond")] private KaUISprite? _diamondSprite;
+    [KaWidget("ButtonOK")] private KaUIButton? _okBtn;
     private RuResultRewardArea? _rewards;
     [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
     private RuResultShake? _shake;
@@ -68,10 +69,9 @@ public sealed class RuUIPanelFightResultSucc(int panelType, KaUIPanelLayer layer
     protected override void OnInitialize()
     {
         var root = CachedTransform;
-        _diamondSprite = Find<KaUISprite>("Sprite", _labelDiamond?.CachedTransform);
         for (var i = 0; i < _profStateLables.Length; i++) _profStateLables[i] = Find<KaUILabel>("LabelInfo" + i);
         _rewards = new RuResultRewardArea(root);
-        Find<KaUIButton>("ButtonOK")?.AddListener(_ => OnClickOk());
+        _okBtn?.AddListener(_ => OnClickOk());
         _shake = new RuResultShake(root);
     }
 

@@ -60,11 +60,17 @@ public sealed class RuUIPanelFightWorldRelive(int panelType, KaUIPanelLayer laye
     private RuBattleBase? Battle => _dataBattle?.Battle;
     private RuDungeonType DungeonType => _dataBattle?.DungeonType ?? RuDungeonType.None;
 
+    [KaWidget("BtnBack")] private KaUIButton? _btnBack;
+    [KaWidget("BtnFamilyBack")] private KaUIButton? _btnFamilyBack;
+    [KaWidget("BtnFamilyFBBack")] private KaUIButton? _btnFamilyFbBack;
+    [KaWidget("BtnRelive")] private KaUIButton? _btnRelive;
+    [KaWidget("BtnPositionRelive")] private KaUIButton? _btnPositionRelive;
+
     protected override void OnInitialize()
     {
-        foreach (var back in new[] { "BtnBack", "BtnFamilyBack", "BtnFamilyFBBack" }) Find<KaUIButton>(back)?.AddListener(_ => OnLeaveBtnClick());
-        Find<KaUIButton>("BtnRelive")?.AddListener(_ => OnReliveBtnClick());
-        Find<KaUIButton>("BtnPositionRelive")?.AddListener(_ => OnBottingPosRelive());
+        foreach (var back in new[] { _btnBack, _btnFamilyBack, _btnFamilyFbBack }) back?.AddListener(_ => OnLeaveBtnClick());
+        _btnRelive?.AddListener(_ => OnReliveBtnClick());
+        _btnPositionRelive?.AddListener(_ => OnBottingPosRelive());
         Listen<RuBattleBase.EventUpdateReliveNum>(OnReliveNum);
         Listen<RuBattleBase.EventBattleStateSynced>(OnStateSynced);
         _content = new RuReliveDelayedShow(_logicGameobject);

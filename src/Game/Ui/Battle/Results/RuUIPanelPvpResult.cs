@@ -54,17 +54,20 @@ public sealed class RuUIPanelPvpResult(int panelType, KaUIPanelLayer layer, Tran
     public string ButtonText => _btnLabel?.Text ?? "";
     public string Points => (_leftPoint?.Text ?? "") + ":" + (_rightPoint?.Text ?? "");
 
+    [KaWidget("LeftPlayer")] private Transform? _leftPlayers;
+    [KaWidget("RightPlayer")] private Transform? _rightPlayers;
+    [KaWidget("OkBtn")] private KaUIButton? _okBtn;
+
     protected override void OnInitialize()
     {
-        var root = CachedTransform;
-        var left = KaUIFind.Child("LeftPlayer", root);
-        var right = KaUIFind.Child("RightPlayer", root);
+        // The players are numbered from 0.
         for (var i = 0; i < 3; i++)
         {
-            LeftPlayers.Add(new PlayerUIInfo(KaUIFind.Child("Item" + i, left)));
-            RightPlayers.Add(new PlayerUIInfo(KaUIFind.Child("Item" + i, right)));
+            var item = "Item" + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            LeftPlayers.Add(new PlayerUIInfo(KaUIFind.Child(item, _leftPlayers)));
+            RightPlayers.Add(new PlayerUIInfo(KaUIFind.Child(item, _rightPlayers)));
         }
-        Find<KaUIButton>("OkBtn")?.AddListener(_ => GoToTown());
+        _okBtn?.AddListener(_ => GoToTown());
         foreach (var sprite in new[] { _winSprite, _failSprite, _leftPrior, _rightPrior }) if (sprite is not null) sprite.Visible = false;
         var data = KaGame.Instance.DataManager;
         _dungeonType = data.Get<RuDataBattleCenter>()?.BattleServerBattleType ?? RuDungeonType.None;
