@@ -9,7 +9,7 @@ namespace Game.States;
 
 /// <summary>
 /// Loads the resource table, the UI root, the skill documents and every configuration table, then prepares the
-/// resident panels and the data modules and goes on to the movie.
+/// resident panels and the data modules and goes on to the movie. The tables parse on workers meanwhile.
 /// </summary>
 public sealed class RuFsmStatePrepare() : KaFsmState(KaFsmStateType.Prepare)
 {
@@ -56,15 +56,25 @@ public sealed class RuFsmStatePrepare() : KaFsmState(KaFsmStateType.Prepare)
         {
             if ((int)id == KaCfgManager.ResourceConfigId) continue;
             var type = id;
-            configs.Load((int)id, (_, answer) => OnConfigQuery(type, answer));
+            // Each table parses on a worker once its text is read; the road goes on when every text is, and whoever
+            // looks a table up before its parse is done waits for it.
+            configs.Load((int)id, (_, answer) => OnConfigQuery(type, answer), OnTextRead);
         }
     }
 
-    private void OnConfigQuery(RuConfigType id, KaResult result)
+    private static void OnConfigQuery(RuConfigType id, KaResult result)
     {
         KaDebug.Log("Config {0} {1} is loaded.", (int)id, id);
         if (result != KaResult.OK) KaDebug.LogError("Failed to load config {0}", (int)id);
-        if (++_prepareCount != _totalCount) return;
+    }
+
+    private void OnTextRead()
+    {
+        if (++_prepareCount == _totalCount) GoOn();
+    }
+
+    private static void GoOn()
+    {
         RuStaticData.PrepareAllResidentAtlas();
         RuStaticData.PrepareAllResidentPanel();
         RuStaticData.CreateAllData();

@@ -6,6 +6,9 @@ namespace Game.VirtualServer;
 
 public abstract partial class VSRoomBase
 {
+    // Made once: every bullet takes its id through it.
+    private Func<int>? _newEntityId;
+
     /// <summary>
     /// A bullet of a skill, of its row's flight kind, announced as every new entity is; a missing row or a row of
     /// another kind fires nothing and takes no id.
@@ -17,7 +20,7 @@ public abstract partial class VSRoomBase
             KaDebug.LogError("Not found bullet {0}", configId);
             return null;
         }
-        if (VSEntityBullet.Create(row.MovementType, NewEntityId, owner, configId, sourceSkillId) is not { } bullet)
+        if (VSEntityBullet.Create(row.MovementType, _newEntityId ??= NewEntityId, owner, configId, sourceSkillId) is not { } bullet)
         {
             KaDebug.LogError("Should never get here. {0}", row.MovementType);
             return null;

@@ -27,8 +27,9 @@ public abstract partial class VSRoomBase
     /// <summary>The entity of the real player with that GUID, robots excluded.</summary>
     public VSEntityPlayer? GetPlayer(long playerGUID)
     {
-        foreach (var player in GetPlayers())
-            if (player.PlayerGUID == playerGUID) return player;
+        // Walked in place: every skill a player asks for looks its player up.
+        foreach (var entity in _entities)
+            if (entity is VSEntityPlayer player && player.PlayerGUID == playerGUID) return player;
         return null;
     }
 

@@ -42,6 +42,26 @@ public sealed class KaCfgManagerTests : GameFixture
     }
 
     [Fact]
+    public void ATableParsedOnAWorkerIsWholeWhenLookedUpAndAnswersOnce()
+    {
+        Cfg.Load(KaCfgManager.ResourceConfigId, Answer);
+        StepUntil(() => _answers.Count == 1);
+        int textsRead = 0;
+        Cfg.Load(TestTable.Id, Answer, () => textsRead++);
+        StepUntil(() => textsRead == 1);
+        var table = Cfg.GetConfig<TestTable>(TestTable.Id)!;
+        Assert.Equal([1, 2, 3], table.GetTabKeys());
+        Assert.Equal(KaResult.OK, Cfg.Result(TestTable.Id));
+        Assert.Equal([KaResult.OK, KaResult.OK], _answers);
+        Host.Step(3);
+        Assert.Equal([KaResult.OK, KaResult.OK], _answers);
+        Assert.Equal(1, textsRead);
+        Assert.Equal(0, Game.ResManager.Requests["Config/TestTable"].Ref);
+        Cfg.Load(TestTable.Id, Answer, () => textsRead++);
+        Assert.Equal((2, KaResult.Failed), (textsRead, _answers[^1]));
+    }
+
+    [Fact]
     public void ATableHoldsNoResourceReferenceOnceParsed()
     {
         Cfg.Load(KaCfgManager.ResourceConfigId, Answer);

@@ -1,3 +1,4 @@
+using Engine;
 using Game.Framework.Resources;
 
 namespace Game.Framework.Config;
@@ -20,12 +21,57 @@ public abstract class KaAssetConfig : KaAssetText
     /// <summary>Creates a row of the table's own class and lets it read the record.</summary>
     public abstract KaCfgTab ReadTab(string[] titles, string[] segments);
 
+    // The parse running on a worker, from the text's arrival until the main thread takes its answer.
+    private Task<bool>? _parsing;
+
+    /// <summary>
+    /// Set before the load starts to parse the text on a worker: called on the main thread once the text is in hand
+    /// and its parse started, or once the load ended without one. The table answers its owner on the main thread when
+    /// the parse is done; until then <see cref="WaitParsed"/> is what a reader calls first (the manager's look-ups do).
+    /// </summary>
+    public Action? OnTextRead { get; set; }
+
     protected override bool OnPrepare(object? asset, KaAssetState state)
     {
         if (!base.OnPrepare(asset, state)) return false;
         ParseData(_text ?? "", [], int.MaxValue);
-        SafeReleaseTextAsset();
+        // On a worker the resource goes back once the main thread takes the answer.
+        if (_parsing is null) SafeReleaseTextAsset();
         return true;
+    }
+
+    public override void OnDataLoad(object? asset, KaAssetState state)
+    {
+        var textRead = OnTextRead;
+        OnTextRead = null;
+        if (textRead is null || Result != KaResult.Loading || state != KaAssetState.LoadDone) base.OnDataLoad(asset, state);
+        else ParseOnWorker(asset, state);
+        textRead?.Invoke();
+    }
+
+    private void ParseOnWorker(object? asset, KaAssetState state)
+    {
+        var world = World.Current;
+        var parsing = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
+        _parsing = parsing.Task;
+        world.RunWorker(() =>
+        {
+            parsing.SetResult(Prepare(asset, state));
+            world.MainThread.Post(WaitParsed);
+        });
+    }
+
+    /// <summary>
+    /// On the main thread: waits for a parse still running on a worker and answers the table's owner; at once when
+    /// there is none. Every row the table holds is there after it.
+    /// </summary>
+    public void WaitParsed()
+    {
+        if (_parsing is not { } parsing) return;
+        bool ok = parsing.Result;
+        _parsing = null;
+        SafeReleaseTextAsset();
+        Answer(ok);
     }
 
     public bool ContainsKey(int key) => _tabs.ContainsKey(key);

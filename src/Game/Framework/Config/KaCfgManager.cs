@@ -4,7 +4,8 @@ namespace Game.Framework.Config;
 
 /// <summary>
 /// Loads the configuration tables by config id and hands them out. A table is registered when its load starts and
-/// stays for the whole run, so <see cref="GetConfig"/> also returns tables still loading.
+/// stays for the whole run, so <see cref="GetConfig"/> also returns tables still loading. A table parsed on a worker
+/// is waited for by every look-up here, so no reader sees it half read.
 /// </summary>
 public class KaCfgManager
 {
@@ -29,13 +30,16 @@ public class KaCfgManager
     /// <summary>
     /// Registers and starts the load of a table. A refused load (an id registered already, or one without a table
     /// class) answers at once with <see cref="KaResult.Failed"/>, so a caller counting answers always completes.
+    /// With <paramref name="onTextRead"/> the text is parsed on a worker: that is called once the text is in hand (or
+    /// the load ended without one), and the answer comes on a later frame, or when a look-up here waits for it.
     /// </summary>
-    public void Load(int type, OnDataQuery? onDataQuery)
+    public void Load(int type, OnDataQuery? onDataQuery, Action? onTextRead = null)
     {
         if (_cfgs.ContainsKey(type))
         {
             KaDebug.LogError("Config {0} is already exist.", type);
             onDataQuery?.Invoke(null, KaResult.Failed);
+            onTextRead?.Invoke();
             return;
         }
         var config = KaConfigHandler.Handle(type);
@@ -43,9 +47,11 @@ public class KaCfgManager
         {
             KaDebug.LogError("Config {0} is invalid.", type);
             onDataQuery?.Invoke(null, KaResult.Failed);
+            onTextRead?.Invoke();
             return;
         }
         _cfgs.Add(type, config);
+        config.OnTextRead = onTextRead;
         config.Load(type, onDataQuery);
     }
 
@@ -68,7 +74,11 @@ public class KaCfgManager
     /// <summary>The table registered for the id (loaded, loading or failed), or none when its load never started.</summary>
     public KaAssetConfig? GetConfig(int type)
     {
-        if (_cfgs.TryGetValue(type, out var config)) return config;
+        if (_cfgs.TryGetValue(type, out var config))
+        {
+            config.WaitParsed();
+            return config;
+        }
         KaDebug.LogError("Not found config {0}, the config is not loaded.", type);
         return null;
     }
@@ -76,5 +86,10 @@ public class KaCfgManager
     /// <summary>The typed table, or none when it is missing or of another class.</summary>
     public T? GetConfig<T>(int type) where T : KaAssetConfig => GetConfig(type) as T;
 
-    public KaResult Result(int type) => _cfgs.TryGetValue(type, out var config) ? config.Result : KaResult.None;
+    public KaResult Result(int type)
+    {
+        if (!_cfgs.TryGetValue(type, out var config)) return KaResult.None;
+        config.WaitParsed();
+        return config.Result;
+    }
 }

@@ -46,19 +46,29 @@ public abstract class KaAsset
     public bool IsLoadDone() => Result is KaResult.Failed or KaResult.OK;
 
     /// <summary>The resource manager's callback. A late answer to an asset unloaded meanwhile is ignored.</summary>
-    public void OnDataLoad(object? asset, KaAssetState state)
+    public virtual void OnDataLoad(object? asset, KaAssetState state)
     {
         if (Result != KaResult.Loading) return;
-        bool ok;
+        Answer(Prepare(asset, state));
+    }
+
+    /// <summary>Turns the delivered object into what the asset holds; a failure is logged and answers false.</summary>
+    private protected bool Prepare(object? asset, KaAssetState state)
+    {
         try
         {
-            ok = OnPrepare(asset, state);
+            return OnPrepare(asset, state);
         }
         catch (Exception ex)
         {
             KaDebug.LogError("Failed to prepare asset {0}. Error : {1}", ResId, ex.Message);
-            ok = false;
+            return false;
         }
+    }
+
+    /// <summary>Sets the result and answers the owner.</summary>
+    private protected void Answer(bool ok)
+    {
         Result = ok ? KaResult.OK : KaResult.Failed;
         _onDataQuery?.Invoke(this, Result);
     }

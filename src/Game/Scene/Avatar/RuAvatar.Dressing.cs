@@ -25,12 +25,20 @@ public sealed partial class RuAvatar
         AvatarPartType.LeftWeapon, AvatarPartType.Max,
     ];
 
-    private KaAssetModel[] _avatarAssets = [];
-    private KaAssetModel _fashionLeftWeaponAssets = null!;
-    private KaAssetModel _fashionRightWeaponAssets = null!;
-    private KaAssetModel _womenClothAssets = null!;
-    private KaAssetModel _leftWeaponEffectAssets = null!;
-    private KaAssetModel _rightWeaponEffectAssets = null!;
+    // The dressing slots are made when first used: most models (bullets, effects, monsters) never dress.
+    private KaAssetModel[]? _avatarSlots;
+    private KaAssetModel? _fashionLeftWeaponSlot;
+    private KaAssetModel? _fashionRightWeaponSlot;
+    private KaAssetModel? _womenClothSlot;
+    private KaAssetModel? _leftWeaponEffectSlot;
+    private KaAssetModel? _rightWeaponEffectSlot;
+
+    private KaAssetModel[] AvatarSlots => _avatarSlots ??= NewSlots((int)AvatarPartType.Max);
+    private KaAssetModel FashionLeftWeaponSlot => _fashionLeftWeaponSlot ??= new KaAssetModel();
+    private KaAssetModel FashionRightWeaponSlot => _fashionRightWeaponSlot ??= new KaAssetModel();
+    private KaAssetModel WomenClothSlot => _womenClothSlot ??= new KaAssetModel();
+    private KaAssetModel LeftWeaponEffectSlot => _leftWeaponEffectSlot ??= new KaAssetModel();
+    private KaAssetModel RightWeaponEffectSlot => _rightWeaponEffectSlot ??= new KaAssetModel();
     private bool _isWomenBaseBody = true;
     private bool _womenClothShown = true;
     private bool _refreshAvatar;
@@ -86,7 +94,7 @@ public sealed partial class RuAvatar
             return;
         }
         if (part == AvatarPartType.Cloth) SetWomenClothVisible(true);
-        var slot = _avatarAssets[(int)part];
+        var slot = AvatarSlots[(int)part];
         slot.UnLoad();
         OnDataQuery onLoaded = part switch
         {
@@ -103,7 +111,7 @@ public sealed partial class RuAvatar
         if (equipPart is < RuEquipPart.EquipPart_Head or >= RuEquipPart.EquipPart_Max) return;
         var part = GetAvatarPart(equipPart);
         if (part == AvatarPartType.Max) return;
-        var slot = _avatarAssets[(int)part];
+        var slot = AvatarSlots[(int)part];
         if (slot.ResId == 0) return;
         slot.UnLoad();
         if (part == AvatarPartType.Cloth) SetWomenClothVisible(true);
@@ -120,7 +128,7 @@ public sealed partial class RuAvatar
         {
             if (equip.EquipId <= 0) continue;
             var part = GetAvatarPart(equip.EquipPart);
-            if (part != AvatarPartType.Max && !IsSlotFinished(_avatarAssets[(int)part])) return false;
+            if (part != AvatarPartType.Max && !IsSlotFinished(AvatarSlots[(int)part])) return false;
         }
         return true;
     }
@@ -133,17 +141,17 @@ public sealed partial class RuAvatar
         int modelId = RuCfgFashion.GetFashionModelId(fashionId, _charJob);
         if (modelId == 0) return;
         UnCosplayFashionWeapon();
-        _fashionRightWeaponAssets.Load(modelId, OnRightWeaponLoaded);
-        if (_charJob == RuCharJob.Soldier) _fashionLeftWeaponAssets.Load(RuCfgFashion.GetSecondModelId(fashionId), OnLeftWeaponLoaded);
+        FashionRightWeaponSlot.Load(modelId, OnRightWeaponLoaded);
+        if (_charJob == RuCharJob.Soldier) FashionLeftWeaponSlot.Load(RuCfgFashion.GetSecondModelId(fashionId), OnLeftWeaponLoaded);
     }
 
     public void UnCosplayFashionWeapon()
     {
-        _fashionRightWeaponAssets.UnLoad();
-        _fashionLeftWeaponAssets.UnLoad();
+        FashionRightWeaponSlot.UnLoad();
+        FashionLeftWeaponSlot.UnLoad();
     }
 
-    public bool IsFashionWeaponLoadFinished() => IsSlotFinished(_fashionRightWeaponAssets) && IsSlotFinished(_fashionLeftWeaponAssets);
+    public bool IsFashionWeaponLoadFinished() => IsSlotFinished(FashionRightWeaponSlot) && IsSlotFinished(FashionLeftWeaponSlot);
 
     public void SetResonanceLevel(int level) => _resonanceLevel = level;
 
@@ -151,7 +159,7 @@ public sealed partial class RuAvatar
     {
         foreach (var side in WeaponSides)
         {
-            var weapon = _avatarAssets[(int)side.Part];
+            var weapon = AvatarSlots[(int)side.Part];
             if (weapon.ResId != 0) DressWeaponEffect(side, weapon.ResId);
             else EffectOf(side).UnLoad();
         }
@@ -159,14 +167,14 @@ public sealed partial class RuAvatar
 
     public void SetEquipVisible(bool visible)
     {
-        foreach (var slot in _avatarAssets)
+        foreach (var slot in AvatarSlots)
             if (slot.GameObj.IsAlive()) slot.GameObj.SetActive(visible);
     }
 
     public void SetFashionVisible(bool visible)
     {
-        if (_fashionRightWeaponAssets.GameObj.IsAlive()) _fashionRightWeaponAssets.GameObj.SetActive(visible);
-        if (_fashionLeftWeaponAssets.GameObj.IsAlive()) _fashionLeftWeaponAssets.GameObj.SetActive(visible);
+        if (FashionRightWeaponSlot.GameObj.IsAlive()) FashionRightWeaponSlot.GameObj.SetActive(visible);
+        if (FashionLeftWeaponSlot.GameObj.IsAlive()) FashionLeftWeaponSlot.GameObj.SetActive(visible);
     }
 
     /// <summary>
@@ -177,8 +185,8 @@ public sealed partial class RuAvatar
     {
         if (!WearsWomenCloth()) return;
         _womenClothShown = visible;
-        if (_womenClothAssets.GameObj.IsAlive()) _womenClothAssets.GameObj.SetActive(visible);
-        else if (_womenClothAssets.ResId == 0) KaDebug.LogError("Women default cloth not load.");
+        if (WomenClothSlot.GameObj.IsAlive()) WomenClothSlot.GameObj.SetActive(visible);
+        else if (WomenClothSlot.ResId == 0) KaDebug.LogError("Women default cloth not load.");
     }
 
     private static RuCfgEquipmentTab? EquipmentRow(int equipId) =>
@@ -187,17 +195,6 @@ public sealed partial class RuAvatar
     private static bool IsSlotFinished(KaAssetModel? slot) => slot is null || slot.ResId == 0 || slot.Result == KaResult.OK;
 
     private bool WearsWomenCloth() => IsUser() && _charJob == RuCharJob.Mage && _isWomenBaseBody;
-
-    private void CreateSlots()
-    {
-        _avatarAssets = NewSlots((int)AvatarPartType.Max);
-        _fashionLeftWeaponAssets = new KaAssetModel();
-        _fashionRightWeaponAssets = new KaAssetModel();
-        _womenClothAssets = new KaAssetModel();
-        _leftWeaponEffectAssets = new KaAssetModel();
-        _rightWeaponEffectAssets = new KaAssetModel();
-        CreateOrnamentSlots();
-    }
 
     private static KaAssetModel[] NewSlots(int count)
     {
@@ -208,24 +205,28 @@ public sealed partial class RuAvatar
 
     private void PrepareDressing()
     {
-        _avatarAssets = NewSlots((int)AvatarPartType.Max);
+        _avatarSlots = NewSlots((int)AvatarPartType.Max);
         _isWomenBaseBody = CheckIsWomenBaseBody();
-        if (WearsWomenCloth()) _womenClothAssets.Load(WomenDefaultClothResId, OnWomenClothLoaded);
+        if (WearsWomenCloth()) WomenClothSlot.Load(WomenDefaultClothResId, OnWomenClothLoaded);
     }
 
     private void UnLoadDressing()
     {
-        foreach (var slot in _avatarAssets) slot.UnLoad();
-        foreach (var slot in new[] { _fashionLeftWeaponAssets, _fashionRightWeaponAssets, _womenClothAssets, _leftWeaponEffectAssets, _rightWeaponEffectAssets })
-            slot.UnLoad();
+        if (_avatarSlots is not null)
+            foreach (var slot in _avatarSlots) slot.UnLoad();
+        _fashionLeftWeaponSlot?.UnLoad();
+        _fashionRightWeaponSlot?.UnLoad();
+        _womenClothSlot?.UnLoad();
+        _leftWeaponEffectSlot?.UnLoad();
+        _rightWeaponEffectSlot?.UnLoad();
         UnLoadOrnaments();
     }
 
     private void OnWomenClothLoaded(object? asset, KaResult result)
     {
-        if (result != KaResult.OK || _womenClothAssets.GameObj is not { } cloth) return;
+        if (result != KaResult.OK || WomenClothSlot.GameObj is not { } cloth) return;
         CosplayInternal(cloth);
-        var clothPart = _avatarAssets[(int)AvatarPartType.Cloth];
+        var clothPart = AvatarSlots[(int)AvatarPartType.Cloth];
         cloth.SetActive(_womenClothShown && clothPart.Result != KaResult.OK);
     }
 
@@ -233,7 +234,7 @@ public sealed partial class RuAvatar
     {
         if (result != KaResult.OK || asset is not KaAssetModel { GameObj: { } part }) return;
         CosplayInternal(part);
-        if (ReferenceEquals(asset, _avatarAssets[(int)AvatarPartType.Cloth])) SetWomenClothVisible(false);
+        if (ReferenceEquals(asset, AvatarSlots[(int)AvatarPartType.Cloth])) SetWomenClothVisible(false);
     }
 
     /// <summary>Hangs a part rigidly on the body bone its data names; a hero's spring bones swing from the body.</summary>
@@ -276,7 +277,7 @@ public sealed partial class RuAvatar
         DressWeaponEffect(side, ((KaAssetModel)asset).ResId);
     }
 
-    private KaAssetModel EffectOf(WeaponSide side) => side.IsLeft ? _leftWeaponEffectAssets : _rightWeaponEffectAssets;
+    private KaAssetModel EffectOf(WeaponSide side) => side.IsLeft ? LeftWeaponEffectSlot : RightWeaponEffectSlot;
 
     /// <summary>The glow of the resonance level; a level of 0 wears none, so a drop to 0 takes the glow off.</summary>
     private void DressWeaponEffect(WeaponSide side, int weaponResId)

@@ -10,9 +10,13 @@ namespace Game.Scene.Avatar;
 /// <summary>Wing, super weapon and magic object, and the change detection the hero's dynamic shadow polls.</summary>
 public sealed partial class RuAvatar
 {
-    private KaAssetModel _wingAssets = null!;
-    private KaAssetModel _superWeaponAssets = null!;
-    private KaAssetModel _magicAssets = null!;
+    private KaAssetModel? _wingSlot;
+    private KaAssetModel? _superWeaponSlot;
+    private KaAssetModel? _magicSlot;
+
+    private KaAssetModel WingSlot => _wingSlot ??= new KaAssetModel();
+    private KaAssetModel SuperWeaponSlot => _superWeaponSlot ??= new KaAssetModel();
+    private KaAssetModel MagicSlot => _magicSlot ??= new KaAssetModel();
     private int _wingId;
     private int _superWeaponId;
     private int _magicId;
@@ -27,25 +31,25 @@ public sealed partial class RuAvatar
     {
         if (wingId < 1) return;
         _wingId = wingId;
-        LoadOrnament(_wingAssets, RuCfgWingMain.GetWingModelId(wingId), RuCharTransformPointType.WingPoint,
+        LoadOrnament(WingSlot, RuCfgWingMain.GetWingModelId(wingId), RuCharTransformPointType.WingPoint,
             () => RuCfgWingMain.GetModuleScale(wingId, _charJob), Vector3.Zero);
     }
 
-    public void UnCosplayWing() => _wingAssets.UnLoad();
+    public void UnCosplayWing() => WingSlot.UnLoad();
 
-    public bool IsWingLoadFinished() => IsSlotFinished(_wingAssets);
+    public bool IsWingLoadFinished() => IsSlotFinished(WingSlot);
 
     public void CosplaySuperWeapon(int weaponId)
     {
         if (weaponId < 1) return;
         _superWeaponId = weaponId;
-        LoadOrnament(_superWeaponAssets, RuCfgWeaponMain.GetWeaponResId(weaponId), RuCharTransformPointType.CustomPoint6,
+        LoadOrnament(SuperWeaponSlot, RuCfgWeaponMain.GetWeaponResId(weaponId), RuCharTransformPointType.CustomPoint6,
             () => RuCfgWeaponMain.GetModuleScale(weaponId, _charJob), ProfessionOffset(SuperWeaponOffsets));
     }
 
-    public void UnCosplaySuperWeapon() => _superWeaponAssets.UnLoad();
+    public void UnCosplaySuperWeapon() => SuperWeaponSlot.UnLoad();
 
-    public bool IsSuperWeaponLoadFinished() => IsSlotFinished(_superWeaponAssets);
+    public bool IsSuperWeaponLoadFinished() => IsSlotFinished(SuperWeaponSlot);
 
     public void CosplayMagicObj(int magicObjId, bool rejustMagicObjHeight)
     {
@@ -58,36 +62,36 @@ public sealed partial class RuAvatar
             return;
         }
         var position = _rejustMagicObjHeight ? ProfessionOffset(MagicObjOffsets) : Vector3.Zero;
-        LoadOrnament(_magicAssets, row.ModelResId, RuCharTransformPointType.CustomPoint1,
+        LoadOrnament(MagicSlot, row.ModelResId, RuCharTransformPointType.CustomPoint1,
             () => RuCfgTreasureMain.GetModuleScale(magicObjId, _charJob), position);
     }
 
-    public void UnCosplayMagicObj() => _magicAssets.UnLoad();
+    public void UnCosplayMagicObj() => MagicSlot.UnLoad();
 
-    public bool IsMagicObjLoadFinished() => IsSlotFinished(_magicAssets);
+    public bool IsMagicObjLoadFinished() => IsSlotFinished(MagicSlot);
 
-    public void SetWingVisible(bool visible) => SetSlotVisible(_wingAssets, visible);
+    public void SetWingVisible(bool visible) => SetSlotVisible(WingSlot, visible);
 
-    public void SetSuperWeaponVisible(bool visible) => SetSlotVisible(_superWeaponAssets, visible);
+    public void SetSuperWeaponVisible(bool visible) => SetSlotVisible(SuperWeaponSlot, visible);
 
-    public void SetMagicVisible(bool visible) => SetSlotVisible(_magicAssets, visible);
+    public void SetMagicVisible(bool visible) => SetSlotVisible(MagicSlot, visible);
 
     /// <summary>True once after a watched model has settled on another resource; false while any of them loads.</summary>
     public bool CheckCosplayChange()
     {
         if (!IsPrepare || !IsUser()) return false;
-        foreach (var slot in _avatarAssets)
+        foreach (var slot in AvatarSlots)
             if (slot.Result == KaResult.Loading) return false;
-        if (_wingAssets.Result == KaResult.Loading || _magicAssets.Result == KaResult.Loading
-            || _fashionLeftWeaponAssets.Result == KaResult.Loading || _fashionRightWeaponAssets.Result == KaResult.Loading)
+        if (WingSlot.Result == KaResult.Loading || MagicSlot.Result == KaResult.Loading
+            || FashionLeftWeaponSlot.Result == KaResult.Loading || FashionRightWeaponSlot.Result == KaResult.Loading)
             return false;
         bool changed = _refreshAvatar;
         _refreshAvatar = false;
-        for (var i = 0; i < _avatarAssets.Length; i++) changed |= Remember(_avatarAssets[i], ref _avatarAssetsResID[i]);
-        changed |= Remember(_wingAssets, ref _wingAssetsResID);
-        changed |= Remember(_magicAssets, ref _magicAssetsResID);
-        changed |= Remember(_fashionLeftWeaponAssets, ref _fashionLeftWeaponAssetsResID);
-        changed |= Remember(_fashionRightWeaponAssets, ref _fashionRightWeaponAssetsResID);
+        for (var i = 0; i < AvatarSlots.Length; i++) changed |= Remember(AvatarSlots[i], ref _avatarAssetsResID[i]);
+        changed |= Remember(WingSlot, ref _wingAssetsResID);
+        changed |= Remember(MagicSlot, ref _magicAssetsResID);
+        changed |= Remember(FashionLeftWeaponSlot, ref _fashionLeftWeaponAssetsResID);
+        changed |= Remember(FashionRightWeaponSlot, ref _fashionRightWeaponAssetsResID);
         return changed;
     }
 
@@ -104,18 +108,11 @@ public sealed partial class RuAvatar
         if (slot.GameObj.IsAlive() && slot.GameObj.ActiveSelf != visible) slot.GameObj.SetActive(visible);
     }
 
-    private void CreateOrnamentSlots()
-    {
-        _wingAssets = new KaAssetModel();
-        _superWeaponAssets = new KaAssetModel();
-        _magicAssets = new KaAssetModel();
-    }
-
     private void UnLoadOrnaments()
     {
-        _wingAssets.UnLoad();
-        _superWeaponAssets.UnLoad();
-        _magicAssets.UnLoad();
+        _wingSlot?.UnLoad();
+        _superWeaponSlot?.UnLoad();
+        _magicSlot?.UnLoad();
     }
 
     private void LoadOrnament(KaAssetModel slot, int modelId, RuCharTransformPointType anchor, Func<float> scale, Vector3 localPosition)

@@ -52,7 +52,6 @@ public sealed partial class RuAvatar
         _dungeonType = dungeonType;
         _entityType = entityType;
         _charJob = charJob;
-        CreateSlots();
     }
 
     public int ResId { get; private set; }

@@ -55,9 +55,10 @@ public sealed partial class RuUIPanelFightSkill
             if (_totalTime <= 0f) return;
             var done = 1f - _progressTimer / _totalTime;
             if (UISliderProgress is not null) UISliderProgress.Value = done;
-            var percent = (int)(done * 100f);
+            // Clamped before the comparison: past the end the bar stays at 100 without writing its text again.
+            var percent = Math.Clamp((int)(done * 100f), 0, 100);
             if (percent == ProgressNum) return;
-            ProgressNum = Math.Clamp(percent, 0, 100);
+            ProgressNum = percent;
             if (UILabelProgress is not null) UILabelProgress.Text = RuUITools.GetLanguage("UIWorldPercent", ProgressNum);
         }
     }

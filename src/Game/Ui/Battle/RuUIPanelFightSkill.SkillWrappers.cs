@@ -128,7 +128,7 @@ public sealed partial class RuUIPanelFightSkill
                 if (CDTimeLabel is not null)
                 {
                     CDTimeLabel.Visible = cooling;
-                    CDTimeLabel.Text = ((int)CdTimer).ToString();
+                    CDTimeLabel.Text = RuNumberText.Of((int)CdTimer);
                 }
                 if (CDIcon is not null)
                 {
