@@ -4,6 +4,7 @@ using Game.Features.Activities;
 using Game.Features.Alliance;
 using Game.Features.Appearance;
 using Game.Features.Atronach;
+using Game.Features.Auction;
 using Game.Features.Chat;
 using Game.Features.Dungeon;
 using Game.Features.Equipment;
@@ -135,6 +136,10 @@ public sealed class DeclaredWidgetsTests : GameFixture
         { RuUIPanelType.UIPanelChat, "FriendTemplate", nameof(RuUIPanelChat.FriendPick) },
         { RuUIPanelType.UIPanelChat, "Item1", nameof(RuUIPanelChat.MiniLine) },
         { RuUIPanelType.UIPanelChat, "ChatSelfTemplate", nameof(RuBhvMainChatItem) },
+        { RuUIPanelType.UIPanelCommonDrop, "DropListScroll/ItemTemplate", nameof(RuUIItemCellRow) },
+        { RuUIPanelType.UIPanelRewardPreview, "ItemList/ItemTemplate", nameof(RuUIItemCellRow) },
+        { RuUIPanelType.UIPanelRewardsGet, "RewardList/ItemTemplate", nameof(RuUIItemCellRow) },
+        { RuUIPanelType.UIPanelAuctSale, "BagList/ItemBagTemplate", nameof(RuUIPanelAuctSale.SaleItem) },
     };
 
     private const string InvitablePlayer = "InvitablePlayer", Applicant = "Applicant", GoalTeam = "GoalTeam";
@@ -206,6 +211,8 @@ public sealed class DeclaredWidgetsTests : GameFixture
         [nameof(RuUIPanelChat.FriendPick)] = go => new RuUIPanelChat.FriendPick().Bind(go.Transform),
         [nameof(RuUIPanelChat.MiniLine)] = go => new RuUIPanelChat.MiniLine().Bind(go.Transform),
         [nameof(RuBhvMainChatItem)] = go => KaWidgetBinder.Bind(go.AddComponent<RuBhvMainChatItem>(), go.Transform),
+        [nameof(RuUIItemCellRow)] = go => new RuUIItemCellRow().Bind(go.Transform),
+        [nameof(RuUIPanelAuctSale.SaleItem)] = go => new RuUIPanelAuctSale.SaleItem((_, _) => { }).Bind(go.Transform),
     };
 
     [Theory]
