@@ -164,9 +164,7 @@ public sealed partial class RuUIPanelLimitActivity(int panelType, KaUIPanelLayer
             }
         shop.TimeLimitItem.Sort(static (a, b) => a.GoodsId.CompareTo(b.GoodsId));
         if (_shopList is null) return;
-        _shopList.CreateItems(shop.TimeLimitItem.Count, "GoodsItem");
-        for (int i = 0; i < shop.TimeLimitItem.Count; i++)
-            if (_shopList.GetItem(i) is { } item) shop.TimeLimitItem[i].FindUIWidget(item.Transform);
+        ShopGoodsRow.ListOf(_shopList, "GoodsItem", shop.TimeLimitItem);
     }
 
     private void UpdateGoods()

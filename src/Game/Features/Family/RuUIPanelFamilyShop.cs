@@ -71,9 +71,7 @@ public sealed partial class RuUIPanelFamilyShop(int panelType, KaUIPanelLayer la
         }
         FamilyWarItem.Sort((a, b) => a.GoodsId.CompareTo(b.GoodsId));
         if (_familyBattleScroll is not { } scroll) return;
-        scroll.CreateItems(FamilyWarItem.Count, GoodsTemplate);
-        for (int i = 0; i < FamilyWarItem.Count; i++)
-            if (scroll.GetItem(i) is { } node) FamilyWarItem[i].FindUIWidget(node.Transform);
+        ShopGoodsRow.ListOf(scroll, GoodsTemplate, FamilyWarItem);
     }
 
     protected override void OnShow()

@@ -1,13 +1,14 @@
-using System.Globalization;
 using Engine;
 using Engine.Ui;
 using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
+using Game.Features.Shop;
 using Game.Framework;
 using Game.Framework.Config;
 using Game.Framework.Ui;
 using Game.Ui;
+using System.Globalization;
 
 namespace Game.Features.Sanskrit;
 
@@ -303,11 +304,8 @@ public sealed partial class RuUIPanelSanskrit(int panelType, KaUIPanelLayer laye
         }
         if (_upReason.HasFlag(RuSanskritUpReason.LessLevel)) RuUITools.ShowHintTipsByKey("UISanskrit_LessLevel");
         else if (_upReason.HasFlag(RuSanskritUpReason.LessMaterial)) RuUITools.ShowHintTipsByKey("UISanskrit_LessMaterial");
-        else if (_upReason.HasFlag(RuSanskritUpReason.LessMoney)) GoToCharge();
+        else if (_upReason.HasFlag(RuSanskritUpReason.LessMoney)) RuGoldExchange.Ask("UISanskrit_LessMoney");
     }
-
-    private static void GoToCharge() =>
-        RuUITools.ShowTwoBtnAskTips(null, () => RuUITools.ShowPanel(RuUIPanelType.UIPanelGoldExchange, null), "UI_Cancel", "UI_OK", "UISanskrit_LessMoney");
 
     private void OnUpgraded()
     {
