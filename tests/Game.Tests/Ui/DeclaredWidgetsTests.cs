@@ -4,8 +4,11 @@ using Game.Features.Activities;
 using Game.Features.Alliance;
 using Game.Features.Appearance;
 using Game.Features.Atronach;
+using Game.Features.Auction;
+using Game.Features.Chat;
 using Game.Features.Dungeon;
 using Game.Features.Equipment;
+using Game.Features.Family;
 using Game.Features.Fashion;
 using Game.Features.Friend;
 using Game.Features.Partner;
@@ -120,6 +123,23 @@ public sealed class DeclaredWidgetsTests : GameFixture
         { RuUIPanelType.UIPanelSkill, "SkillBg/ActiveContent/ActiveItem01", nameof(RuUIPanelSkill.OwnActiveSkillItemInfo) },
         { RuUIPanelType.UIPanelSkill, "SkillBg/PassiveContent/PassiveItem01", nameof(RuUIPanelSkill.OwnPassiveSkillItemInfo) },
         { RuUIPanelType.UIPanelGuide, "ArrowObj", nameof(RuUIPanelGuide.ArrowCopy) },
+        { RuUIPanelType.UIPanelFamilyMain, "GuildInfoContaion", nameof(RuUIPanelFamilyMain.FamilyInfoWidget) },
+        { RuUIPanelType.UIPanelFamilyMain, "ApplyLstInfo/ApplyScrollView/ContainerMasterPlate", nameof(RuUIPanelFamilyMain.ApplyMemberWidget.MemberWidget) },
+        { RuUIPanelType.UIPanelFamilyMain, "SVMemberLst/ContainerMasterPlate", nameof(RuUIPanelFamilyMain.MemberInfoWidget) },
+        { RuUIPanelType.UIPanelFamilyList, "FamilyInfo0", nameof(RuUIPanelFamilyList.UIFamilyInfo) },
+        { RuUIPanelType.UIPanelFamilyFightMain, "FightGround1", nameof(RuUIPanelFamilyFightMain.GroundBox) },
+        { RuUIPanelType.UIPanelFamilyFightMain, "KillNum/FightItem", nameof(RuUIPanelFamilyFightMain.GetUIItem) },
+        { RuUIPanelType.UIPanelFamilyFightMain, "GetFlag/FightItem", nameof(RuUIPanelFamilyFightMain.GetUIItem) },
+        { RuUIPanelType.UIPanelMonsterWaveAward, "ItemObj", nameof(RuUIPanelMonsterWaveAward.AwardCell) },
+        { RuUIPanelType.UIPanelAlliance, "LastTitleGrid/LastTitleItem", nameof(RuUIPanelAlliance.LastTitleItemInfo) },
+        { RuUIPanelType.UIPanelChat, "ChatTemplate", nameof(RuBhvMainChatItem) },
+        { RuUIPanelType.UIPanelChat, "FriendTemplate", nameof(RuUIPanelChat.FriendPick) },
+        { RuUIPanelType.UIPanelChat, "Item1", nameof(RuUIPanelChat.MiniLine) },
+        { RuUIPanelType.UIPanelChat, "ChatSelfTemplate", nameof(RuBhvMainChatItem) },
+        { RuUIPanelType.UIPanelCommonDrop, "DropListScroll/ItemTemplate", nameof(RuUIItemCellRow) },
+        { RuUIPanelType.UIPanelRewardPreview, "ItemList/ItemTemplate", nameof(RuUIItemCellRow) },
+        { RuUIPanelType.UIPanelRewardsGet, "RewardList/ItemTemplate", nameof(RuUIItemCellRow) },
+        { RuUIPanelType.UIPanelAuctSale, "BagList/ItemBagTemplate", nameof(RuUIPanelAuctSale.SaleItem) },
     };
 
     private const string InvitablePlayer = "InvitablePlayer", Applicant = "Applicant", GoalTeam = "GoalTeam";
@@ -180,6 +200,19 @@ public sealed class DeclaredWidgetsTests : GameFixture
         [nameof(RuUIPanelSkill.OwnActiveSkillItemInfo)] = go => new RuUIPanelSkill.OwnActiveSkillItemInfo(0).Bind(go.Transform),
         [nameof(RuUIPanelSkill.OwnPassiveSkillItemInfo)] = go => new RuUIPanelSkill.OwnPassiveSkillItemInfo(0).Bind(go.Transform),
         [nameof(RuUIPanelGuide.ArrowCopy)] = go => new RuUIPanelGuide.ArrowCopy().Bind(go.Transform),
+        [nameof(RuUIPanelFamilyMain.FamilyInfoWidget)] = go => new RuUIPanelFamilyMain.FamilyInfoWidget().Bind(go.Transform),
+        [nameof(RuUIPanelFamilyMain.ApplyMemberWidget.MemberWidget)] = go => new RuUIPanelFamilyMain.ApplyMemberWidget.MemberWidget().Bind(go.Transform),
+        [nameof(RuUIPanelFamilyMain.MemberInfoWidget)] = go => new RuUIPanelFamilyMain.MemberInfoWidget().Bind(go.Transform),
+        [nameof(RuUIPanelFamilyList.UIFamilyInfo)] = go => new RuUIPanelFamilyList.UIFamilyInfo().Bind(go.Transform),
+        [nameof(RuUIPanelFamilyFightMain.GroundBox)] = go => new RuUIPanelFamilyFightMain.GroundBox(0).Bind(go.Transform),
+        [nameof(RuUIPanelFamilyFightMain.GetUIItem)] = go => new RuUIPanelFamilyFightMain.GetUIItem().Bind(go.Transform),
+        [nameof(RuUIPanelMonsterWaveAward.AwardCell)] = go => new RuUIPanelMonsterWaveAward.AwardCell().Bind(go.Transform),
+        [nameof(RuUIPanelAlliance.LastTitleItemInfo)] = go => new RuUIPanelAlliance.LastTitleItemInfo().Bind(go.Transform),
+        [nameof(RuUIPanelChat.FriendPick)] = go => new RuUIPanelChat.FriendPick().Bind(go.Transform),
+        [nameof(RuUIPanelChat.MiniLine)] = go => new RuUIPanelChat.MiniLine().Bind(go.Transform),
+        [nameof(RuBhvMainChatItem)] = go => KaWidgetBinder.Bind(go.AddComponent<RuBhvMainChatItem>(), go.Transform),
+        [nameof(RuUIItemCellRow)] = go => new RuUIItemCellRow().Bind(go.Transform),
+        [nameof(RuUIPanelAuctSale.SaleItem)] = go => new RuUIPanelAuctSale.SaleItem((_, _) => { }).Bind(go.Transform),
     };
 
     [Theory]

@@ -16,6 +16,9 @@ public sealed partial class RuUIPanelAlliance
     [KaWidget("CheckFriendShowInfoOthers")] private KaUILabel? _labelCheckOthers;
     [KaWidget("PayShowInfo")] private KaUILabel? _labelPayShowInfo;
     [KaWidget("PayMoneyLabel")] private KaUILabel? _labelPayMoney;
+    [KaWidget("BtnOkCheckFriend")] private KaUIButton? _btnOkCheckFriend;
+    [KaWidget("BtnDoPay")] private KaUIButton? _btnDoPay;
+    [KaWidget("BtnNoPay")] private KaUIButton? _btnNoPay;
 
     private bool _ownFriendClose;
 
@@ -24,15 +27,15 @@ public sealed partial class RuUIPanelAlliance
 
     private void InitCheckAndPay()
     {
-        Find<KaUIButton>("BtnOkCheckFriend")?.AddListener(_ => OnClickBtnOkCheckFriend());
+        _btnOkCheckFriend?.AddListener(_ => OnClickBtnOkCheckFriend());
         _btnCheckFriendResult?.AddListener(_ => OnClickBtnCheckFriendResult());
         _btnAutoFillClose?.AddListener(_ => OnClickBtnAutoFillClose());
-        foreach (var name in new[] { "BtnDoPay", "BtnNoPay" })
-            if (Find<KaUIButton>(name) is { } button)
-            {
-                button.UserData = name;
-                button.AddListener(OnClickBtnPay);
-            }
+        foreach (var (name, button) in new[] { ("BtnDoPay", _btnDoPay), ("BtnNoPay", _btnNoPay) })
+        {
+            if (button is null) continue;
+            button.UserData = name;
+            button.AddListener(OnClickBtnPay);
+        }
     }
 
     private GameObject? CheckPanel => _alliancePanels[(int)AllianceState.CheckFriendResult - 1];

@@ -17,6 +17,10 @@ public sealed partial class RuUIPanelAlliance
     [KaWidget("LeftItems", Under = "Invite")] private Transform? _leftItems;
     [KaWidget("BtnInviteOver")] private KaUIButton? _btnInviteOver;
     [KaWidget("BtnInviteOverSprite")] private KaUISprite? _btnInviteOverSprite;
+    [KaWidget("BtnInvite")] private KaUIButton? _btnInvite;
+    [KaWidget("BtnNoOverInvite", Under = "OverInviteTips")] private KaUIButton? _btnNoOverInvite;
+    [KaWidget("BtnSureOverInvite", Under = "OverInviteTips")] private KaUIButton? _btnSureOverInvite;
+    [KaWidget("BtnBack")] private KaUIButton? _btnBack;
 
     private readonly List<LeftFriendItemInfo> _leftFriendItemInfos = new();
     private readonly List<long> _inviteUserIds = new();
@@ -28,12 +32,12 @@ public sealed partial class RuUIPanelAlliance
 
     private void InitInvite()
     {
-        Find<KaUIButton>("BtnInvite")?.AddListener(_ => OnClickSendInvite());
+        _btnInvite?.AddListener(_ => OnClickSendInvite());
         _friendRows?.OnClick(OnFriendItemToggle);
         _btnInviteOver?.AddListener(_ => _overInviteTips?.SetActive(true));
-        Find<KaUIButton>("BtnNoOverInvite", _overInviteTips?.Transform)?.AddListener(_ => _overInviteTips?.SetActive(false));
-        Find<KaUIButton>("BtnSureOverInvite", _overInviteTips?.Transform)?.AddListener(_ => OnClickOverInvite());
-        Find<KaUIButton>("BtnBack")?.AddListener(_ => Leave());
+        _btnNoOverInvite?.AddListener(_ => _overInviteTips?.SetActive(false));
+        _btnSureOverInvite?.AddListener(_ => OnClickOverInvite());
+        _btnBack?.AddListener(_ => Leave());
     }
 
     private void InitLeftPanel()

@@ -19,11 +19,15 @@ public sealed partial class RuUIPanelAlliance
         ui_haoyou_dengjibuzu = 3,
     }
 
-    public sealed class LastTitleItemInfo
+    /// <summary>One name suffix of the list.</summary>
+    public sealed class LastTitleItemInfo : KaUIPart
     {
-        public GameObject? Go;
-        public KaUIToggle? ToggleTitle;
-        public KaUILabel? LastTitle;
+        [KaWidget("ItemToggle")] private KaUIToggle? _toggle;
+        [KaWidget("LastTitle")] private KaUILabel? _title;
+
+        public GameObject Go => Node;
+        public KaUIToggle? ToggleTitle => _toggle;
+        public KaUILabel? LastTitle => _title;
     }
 
     /// <summary>The player parts every row and slot of the wizard shares.</summary>

@@ -13,6 +13,8 @@ namespace Game.Features.Alliance;
 public sealed partial class RuUIPanelAlliance
 {
     [KaWidget("SortItems", Under = "Sort")] private Transform? _sortItems;
+    [KaWidget("BtnReset")] private KaUIButton? _btnReset;
+    [KaWidget("BtnSortOk")] private KaUIButton? _btnSortOk;
 
     private readonly List<LeftFriendItemInfo> _sortFriendItemInfos = new();
     private LeftFriendItemInfo? _firstSelectSortItem, _scendSelectSortItem;
@@ -21,8 +23,8 @@ public sealed partial class RuUIPanelAlliance
 
     private void InitSort()
     {
-        Find<KaUIButton>("BtnReset")?.AddListener(_ => InitSortPosInfosFromInvite());
-        Find<KaUIButton>("BtnSortOk")?.AddListener(_ => OnClickSendSort());
+        _btnReset?.AddListener(_ => InitSortPosInfosFromInvite());
+        _btnSortOk?.AddListener(_ => OnClickSendSort());
     }
 
     private void InitSortPanel()

@@ -20,6 +20,10 @@ public sealed partial class RuUIPanelAlliance
     [KaWidget("LastTitleLabel")] private KaUILabel? _lastTitleLabel;
     [KaWidget("LastTitleBg")] private KaUISprite? _lastTitleBg;
     [KaWidget("BtnTriangleBg")] private KaUISprite? _btnTriangleBg;
+    [KaWidget("BtnRandom")] private KaUIButton? _btnRandom;
+    [KaWidget("BtnSureTitle")] private KaUIButton? _btnSureTitle;
+    [KaWidget("BtnTitleClose")] private KaUIButton? _btnTitleClose;
+    [KaWidget("BtnLastTitle")] private KaUIButton? _btnLastTitle;
 
     private readonly List<LastTitleItemInfo> _lastTitleItems = new();
 
@@ -33,10 +37,10 @@ public sealed partial class RuUIPanelAlliance
 
     private void InitTitle()
     {
-        Find<KaUIButton>("BtnRandom")?.AddListener(_ => RandomTitle(Random.Shared.Next));
-        Find<KaUIButton>("BtnSureTitle")?.AddListener(_ => OnClickSureTitle());
-        Find<KaUIButton>("BtnTitleClose")?.AddListener(_ => OnClickClose());
-        Find<KaUIButton>("BtnLastTitle")?.AddListener(_ => OnClickBtnLastTitle());
+        _btnRandom?.AddListener(_ => RandomTitle(Random.Shared.Next));
+        _btnSureTitle?.AddListener(_ => OnClickSureTitle());
+        _btnTitleClose?.AddListener(_ => OnClickClose());
+        _btnLastTitle?.AddListener(_ => OnClickBtnLastTitle());
     }
 
     private void InitLastTitleInfos()
@@ -53,10 +57,8 @@ public sealed partial class RuUIPanelAlliance
             var copy = Engine.Ui.UiHierarchy.AddChild(_lastTitleGrid!.GameObject, template.GameObject);
             copy.Name = SuffixTemplate + i;
             copy.SetActive(true);
-            var item = new LastTitleItemInfo
-            {
-                Go = copy, ToggleTitle = KaUIFind.Widget<KaUIToggle>("ItemToggle", copy.Transform), LastTitle = KaUIFind.Widget<KaUILabel>("LastTitle", copy.Transform),
-            };
+            var item = new LastTitleItemInfo();
+            item.Bind(copy.Transform);
             item.LastTitle?.Text = row.Suffix ?? "";
             item.ToggleTitle?.UserData = row.Suffix ?? "";
             item.ToggleTitle?.AddListener(OnLastTitleItemToggle);

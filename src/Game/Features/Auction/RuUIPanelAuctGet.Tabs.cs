@@ -83,10 +83,18 @@ public sealed partial class RuUIPanelAuctGet
     }
 
     /// <summary>A money tab entry: a notice.</summary>
-    public class BaseMailItem(long mailId, GameObject row)
+    public class BaseMailItem : KaUIPart
     {
-        public long MailGUID { get; } = mailId;
-        public KaUILabel? LabelSRDetail { get; } = KaUIWidgetContainer.FindWidget<KaUILabel>("SRDetail", row.Transform);
+        [KaWidget("SRDetail")] private KaUILabel? _labelSRDetail;
+
+        public BaseMailItem(long mailId, GameObject row)
+        {
+            MailGUID = mailId;
+            Bind(row.Transform);
+        }
+
+        public long MailGUID { get; }
+        public KaUILabel? LabelSRDetail => _labelSRDetail;
 
         public void ShowDetail(string content) => LabelSRDetail?.Text = "[000000]" + RuAuctMailText.ParseMailDetailInfo(content);
     }
@@ -94,18 +102,19 @@ public sealed partial class RuUIPanelAuctGet
     /// <summary>A goods tab entry: the first attachment's cell, name and level, and the deletion countdown.</summary>
     public sealed class MailItem : BaseMailItem
     {
+        [KaWidget("BgCheck")] private KaUISprite? _bgCheck;
+        [KaWidget("DeleteTime")] private KaUILabel? _deleteTime;
+        [KaWidget("ButtonItem")] private KaUIButton? _btnItem;
+        [KaWidget("Name")] private KaUILabel? _name;
+        [KaWidget("Level")] private KaUILabel? _level;
+        [KaWidget("Reward")] private GameObject? _rewardNode;
+
         public MailItem(PK_SC_ReadMail mail, GameObject row, DateTime deleteTime) : base(mail.MailID, row)
         {
-            var root = row.Transform;
             Name = row.Name;
             HaveReward = mail.AppendixInfoList.Length > 0;
             DeleteTime = deleteTime;
-            SpriteBgCheck = KaUIWidgetContainer.FindWidget<KaUISprite>("BgCheck", root);
-            LabelDeleteTime = KaUIWidgetContainer.FindWidget<KaUILabel>("DeleteTime", root);
-            btnItem = KaUIWidgetContainer.FindWidget<KaUIButton>("ButtonItem", root);
-            NameLbl = KaUIWidgetContainer.FindWidget<KaUILabel>("Name", root);
-            LevelLbl = KaUIWidgetContainer.FindWidget<KaUILabel>("Level", root);
-            _rewards = new RuUIItem(KaTools.FindChild("Reward", root, false)?.GameObject, isShowEffect: false);
+            _rewards = new RuUIItem(_rewardNode, isShowEffect: false);
             btnItem?.UserData = mail.MailID;
             ShowDetail(mail.Content);
             if (HaveReward) ShowAttachment(mail.AppendixInfoList[0]);
@@ -114,12 +123,12 @@ public sealed partial class RuUIPanelAuctGet
         public string Name { get; }
         public bool HaveReward { get; }
         public DateTime DeleteTime { get; }
-        public KaUISprite? SpriteBgCheck { get; }
-        public KaUILabel? LabelDeleteTime { get; }
+        public KaUISprite? SpriteBgCheck => _bgCheck;
+        public KaUILabel? LabelDeleteTime => _deleteTime;
         public RuUIItem _rewards { get; }
-        public KaUIButton? btnItem { get; }
-        public KaUILabel? NameLbl { get; }
-        public KaUILabel? LevelLbl { get; }
+        public KaUIButton? btnItem => _btnItem;
+        public KaUILabel? NameLbl => _name;
+        public KaUILabel? LevelLbl => _level;
 
         public void Select(bool selected) => SpriteBgCheck?.Visible = selected;
 

@@ -21,17 +21,24 @@ public sealed class RuUIPanelAuctSale(int panelType, KaUIPanelLayer layer, Trans
     public const string RowTemplate = "ItemBagTemplate";
     private const float LongPressSeconds = 0.8f;
 
-    /// <summary>One grid row: its selectable cell and its stronger-than-worn arrow.</summary>
-    public sealed class SaleItem(RuSelectBagItem bagItem, KaUISprite? arrow)
+    /// <summary>One grid row: its selectable cell and its stronger-than-worn arrow; a press of the cell goes to the panel.</summary>
+    public sealed class SaleItem(Action<GameObject, bool> onPress) : KaUIRow
     {
-        public RuSelectBagItem BagItem { get; } = bagItem;
-        public KaUISprite? Arrow { get; } = arrow;
+        [KaWidget("Arrow")] private KaUISprite? _arrow;
+
+        public RuSelectBagItem BagItem { get; private set; } = null!;
+        public KaUISprite? Arrow => _arrow;
+
+        protected override void OnBound()
+        {
+            BagItem = new RuSelectBagItem(Node, true);
+            BagItem.RegisterPress(onPress);
+        }
     }
 
     private readonly record struct Entry(int BagIndex, int ItemId, int Count, RuNetstEquipsInfo? Equip);
 
-    private readonly List<SaleItem> _bagGridItems = new();
-    private readonly List<KaUIToggle?> _toggles = new();
+    private KaUIList<SaleItem>? _rows;
     [KaWidget("TabEquip")] private KaUIToggle? _toggleEquip;
     [KaWidget("TabMaterial")] private KaUIToggle? _toggleMaterial;
     [KaWidget("BagList")] private KaUIScrollList? _scrollList;
@@ -68,9 +75,9 @@ public sealed class RuUIPanelAuctSale(int panelType, KaUIPanelLayer layer, Trans
 
     public RuItemBagType curPackage { get; private set; } = RuItemBagType.Equip;
 
-    public IReadOnlyList<SaleItem> BagGridItems => _bagGridItems;
-    public int RowCount => _scrollList?.GetItemCount() ?? 0;
-    public bool IsRowActive(int row) => _scrollList?.GetItem(row) is { ActiveSelf: true };
+    public IReadOnlyList<SaleItem> BagGridItems => _rows?.Rows ?? [];
+    public int RowCount => BagGridItems.Count;
+    public bool IsRowActive(int row) => row < RowCount && BagGridItems[row].Visible;
     public int SaleTime => _saleTime;
     public int TargetGoodsId => _targetGoodsId;
 
@@ -78,6 +85,7 @@ public sealed class RuUIPanelAuctSale(int panelType, KaUIPanelLayer layer, Trans
 
     protected override void OnInitialize()
     {
+        if (_scrollList is not null) _rows = new KaUIList<SaleItem>(_scrollList, RowTemplate, () => new SaleItem(OnClickBtnItem));
         if (_toggleEquip is not null) _toggleEquip.UserData = RuItemBagType.Equip;
         if (_toggleMaterial is not null) _toggleMaterial.UserData = RuItemBagType.Material;
         _toggleEquip?.AddListener(OnClickBagTab);
@@ -179,23 +187,15 @@ public sealed class RuUIPanelAuctSale(int panelType, KaUIPanelLayer layer, Trans
 
     private void RefreshBagList()
     {
-        if (_scrollList is null) return;
-        _scrollList.ResetPosition();
+        if (_rows is null) return;
+        _rows.Scroll.ResetPosition();
         var entries = Entries();
         int rows = Math.Max(entries.Count, BagGridMinNum);
-        if (_scrollList.GetItemCount() < rows) _scrollList.CreateItems(rows - _scrollList.GetItemCount(), RowTemplate);
-        for (int i = _bagGridItems.Count; i < _scrollList.GetItemCount(); i++)
-        {
-            var row = _scrollList.GetItem(i)!;
-            var cell = new RuSelectBagItem(row, true);
-            cell.RegisterPress(OnClickBtnItem);
-            _toggles.Add(cell.toggle);
-            _bagGridItems.Add(new SaleItem(cell, KaUIWidgetContainer.FindWidget<KaUISprite>("Arrow", row.Transform)));
-        }
+        _rows.Show(rows);
         var equipCfg = KaGame.Instance.CfgManager?.GetConfig<RuCfgEquipment>(RuCfgEquipment.Id);
-        for (int i = 0; i < _bagGridItems.Count; i++)
+        for (int i = 0; i < _rows.Rows.Count; i++)
         {
-            var item = _bagGridItems[i];
+            var item = _rows[i];
             if (i < entries.Count)
             {
                 var entry = entries[i];
@@ -209,9 +209,9 @@ public sealed class RuUIPanelAuctSale(int panelType, KaUIPanelLayer layer, Trans
             item.BagItem.ItemBtn?.Visible = true;
             item.Arrow?.Visible = false;
             SetCellEnabled(item, false);
-            _scrollList.GetItem(i)?.SetActive(i < rows);
+            // Emptying shows the cell again; the rows beyond the grid's stay hidden.
+            item.Visible = i < rows;
         }
-        _scrollList.Reposition();
     }
 
     private bool IsStronger(RuNetstEquipsInfo equip, RuCfgEquipment? equipCfg)
@@ -266,7 +266,7 @@ public sealed class RuUIPanelAuctSale(int panelType, KaUIPanelLayer layer, Trans
             _targetGoodsMaxNum = 0;
             _saleIcon?.Visible = false;
             _saleColor?.Visible = false;
-            foreach (var toggle in _toggles) toggle?.ResetToggle();
+            foreach (var saleRow in BagGridItems) saleRow.BagItem.toggle?.ResetToggle();
             return;
         }
         _bagIndex = cell.BagIndex;

@@ -25,12 +25,20 @@ public sealed partial class RuUIPanelAuctioneer
 
         private bool _autoSearch = true;
         public Func<bool>? AutoCheck;
-        private KaUIInput? _searchNameInput, _searchMaxPriceInput;
-        private KaUILabel? _searchTimeTips;
-        private KaUIPopupList? _searchLevelPop, _searchPosPop, _searchEquipQualityPop, _searchMaterQualityPop;
-        private KaUIButton? _searchBtn;
-        private GameObject? _searchEffect;
-        private KaUISprite? _searchSprite;
+        [KaWidget("NameInput")] private KaUIInput? _searchNameInput;
+        [KaWidget("PriceInput")] private KaUIInput? _searchMaxPriceInput;
+        [KaWidget("MaskTimeLbl")] private KaUILabel? _searchTimeTips;
+        [KaWidget("LevelFilterPopList")] private KaUIPopupList? _searchLevelPop;
+        [KaWidget("PosFilterPopList")] private KaUIPopupList? _searchPosPop;
+        [KaWidget("QualityFilterPopList")] private KaUIPopupList? _searchEquipQualityPop;
+        [KaWidget("QualityMaterialPopLlist")] private KaUIPopupList? _searchMaterQualityPop;
+        [KaWidget("LevelFilterArrow")] private Transform? _levelArrow;
+        [KaWidget("PosFilterArrow")] private Transform? _posArrow;
+        [KaWidget("QualityFilterArrow")] private Transform? _qualityArrow;
+        [KaWidget("MaterialFilterArrow")] private Transform? _materialArrow;
+        [KaWidget("SearchButton")] private KaUIButton? _searchBtn;
+        [KaWidget("ui_effect_sousuo")] private GameObject? _searchEffect;
+        [KaWidget("SearchSprite")] private KaUISprite? _searchSprite;
         private SubEquip? _subEquip;
         private readonly string[] _posName = posName;
 
@@ -49,18 +57,12 @@ public sealed partial class RuUIPanelAuctioneer
         {
             base.InitWidget(tab, bottom);
             _subEquip = new SubEquip(tab, widget => BtnChange(widget));
-            _searchNameInput = KaUIWidgetContainer.FindWidget<KaUIInput>("NameInput", tab);
-            _searchMaxPriceInput = KaUIWidgetContainer.FindWidget<KaUIInput>("PriceInput", tab);
-            _searchTimeTips = KaUIWidgetContainer.FindWidget<KaUILabel>("MaskTimeLbl", tab);
             _searchMaxPriceInput?.OnValueChage(OnPriceChanged);
-            _searchLevelPop = Menu(tab, "LevelFilterPopList", "LevelFilterArrow");
-            _searchPosPop = Menu(tab, "PosFilterPopList", "PosFilterArrow");
-            _searchEquipQualityPop = Menu(tab, "QualityFilterPopList", "QualityFilterArrow");
-            _searchMaterQualityPop = Menu(tab, "QualityMaterialPopLlist", "MaterialFilterArrow");
-            _searchBtn = KaUIWidgetContainer.FindWidget<KaUIButton>("SearchButton", tab);
+            TurnArrow(_searchLevelPop, _levelArrow);
+            TurnArrow(_searchPosPop, _posArrow);
+            TurnArrow(_searchEquipQualityPop, _qualityArrow);
+            TurnArrow(_searchMaterQualityPop, _materialArrow);
             _searchBtn?.AddListener(BtnShow);
-            _searchEffect = KaTools.FindChild("ui_effect_sousuo", tab, false)?.GameObject;
-            _searchSprite = KaUIWidgetContainer.FindWidget<KaUISprite>("SearchSprite", tab);
             for (int i = 0; i < _levelPop.Length; i++)
                 _searchLevelPop?.AddOption(RuUITools.GetLanguage("UIAuct_LevelContent", _levelPop[i]), i);
             for (int i = 0; i < _posName.Length; i++) _searchPosPop?.AddOption(_posName[i], i);
@@ -70,16 +72,12 @@ public sealed partial class RuUIPanelAuctioneer
                 _searchEquipQualityPop?.AddOption(EquipQualities[i].Color + RuUITools.GetLanguage(EquipQualities[i].Key), i);
         }
 
-        private static KaUIPopupList? Menu(Transform? tab, string name, string arrowName)
-        {
-            var menu = KaUIWidgetContainer.FindWidget<KaUIPopupList>(name, tab);
-            var arrow = KaTools.FindChild(arrowName, tab, false);
+        // A menu's arrow points down while it is open.
+        private static void TurnArrow(KaUIPopupList? menu, Transform? arrow) =>
             menu?.AddOperEvent(open =>
             {
                 if (arrow is not null) arrow.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, open ? MathF.PI : 0f);
             });
-            return menu;
-        }
 
         // Only digits: anything else empties the box while typing.
         private void OnPriceChanged()

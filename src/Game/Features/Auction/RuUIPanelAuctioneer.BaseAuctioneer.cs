@@ -15,8 +15,8 @@ public sealed partial class RuUIPanelAuctioneer
         public const string RowTemplate = "Item";
 
         public readonly RuDataAuctioneer? AuctioneerData = auctioneerData;
-        public KaUILabel? EmptyTipsLbl;
-        public KaUIScrollList? ItemScroll;
+        [KaWidget("EmptyTipsLbl")] public KaUILabel? EmptyTipsLbl;
+        [KaWidget("ScrollListPanel")] public KaUIScrollList? ItemScroll;
         public int CurrentPage;
         public BottomBar? Bottom;
         public readonly List<InitAuctItem> ItemsLst = new();
@@ -26,11 +26,11 @@ public sealed partial class RuUIPanelAuctioneer
         /// <summary>The sale type whose page count this tab keeps.</summary>
         protected virtual SaleType OwnType(SaleType given) => given;
 
+        /// <summary>Binds the tab's declared widgets, its subclass's too, below the tab's node.</summary>
         public virtual void InitWidget(Transform? tab, BottomBar bottom)
         {
             Bottom = bottom;
-            ItemScroll = KaUIWidgetContainer.FindWidget<KaUIScrollList>("ScrollListPanel", tab);
-            EmptyTipsLbl = KaUIWidgetContainer.FindWidget<KaUILabel>("EmptyTipsLbl", tab);
+            KaWidgetBinder.Bind(this, tab);
             EmptyTipsLbl?.Visible = false;
             bottom.OnPageChange ??= ResetToggleCheck;
         }

@@ -54,9 +54,7 @@ public sealed partial class RuUIPanelAuctioneer
             goods.ChooseGoodsType(row, player, bag);
             shop.BlackGoodsItem.Add(goods);
         }
-        _blackScroll?.CreateItems(shop.BlackGoodsItem.Count, BlackRowTemplate);
-        for (int i = 0; i < shop.BlackGoodsItem.Count; i++)
-            if (_blackScroll?.GetItem(i) is { } item) shop.BlackGoodsItem[i].FindUIWidget(item.Transform);
+        if (_blackScroll is not null) ShopGoodsRow.ListOf(_blackScroll, BlackRowTemplate, shop.BlackGoodsItem);
         UpDateGoodsInfo();
         // Registered once a show: a second registration would leave the first one running.
         UnregisterBlackTimer();

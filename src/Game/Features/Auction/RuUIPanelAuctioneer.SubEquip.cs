@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine;
 using Engine.Ui;
 using Game.Config;
-using Game.Framework;
 using Game.Framework.Ui;
 using Game.Ui;
 
@@ -11,7 +10,7 @@ namespace Game.Features.Auction;
 public sealed partial class RuUIPanelAuctioneer
 {
     /// <summary>The category column: all equipment, which slides the part list open and closed, the parts, and materials.</summary>
-    public sealed class SubEquip
+    public sealed class SubEquip : KaUIPart
     {
         public const float AnimDuration = 0.3f;
 
@@ -35,20 +34,22 @@ public sealed partial class RuUIPanelAuctioneer
             ("MaterialButton", "MaterialSele", RuAuctOperType.EquipType_None, RuItemSpecies.Material, BtnType.Material),
         ];
 
-        private readonly Transform? _classifyTran;
+        [KaWidget("ClassifyParent")] private Transform? _parent;
+        [KaWidget("ClassifyPanel", Under = "ClassifyParent")] private Transform? _classifyTran;
+        [KaWidget("TotalFilterBtn", Under = "ClassifyParent")] private Transform? _filterButton;
+        [KaWidget("OpenSprite", Under = "ClassifyParent")] private Transform? _openSprite;
         private readonly TweenPosition? _filterTweenPos;
         private readonly Vector3 _openPos, _closePos;
-        private readonly Transform? _openSprite;
         private readonly UiScrollView? _scrollView;
         private readonly RuBhvUIMask? _uiMask;
         public readonly List<BtnItem> BtnItems = new();
 
         public SubEquip(Transform? tab, KaUIMsgListener onCategory)
         {
-            var parent = KaTools.FindChild("ClassifyParent", tab, false);
-            _classifyTran = KaTools.FindChild("ClassifyPanel", parent, false);
+            if (tab is not null) Bind(tab);
+            var parent = _parent;
             _scrollView = _classifyTran?.GameObject.GetComponentInChildren<UiScrollView>();
-            _filterTweenPos = KaTools.FindChild("TotalFilterBtn", _classifyTran, false)?.GameObject.GetComponent<TweenPosition>();
+            _filterTweenPos = _filterButton?.GameObject.GetComponent<TweenPosition>();
             if (_filterTweenPos is { } tween)
             {
                 _openPos = tween.To;
@@ -57,7 +58,6 @@ public sealed partial class RuUIPanelAuctioneer
             }
             // Holds clicks off the column while it slides.
             _uiMask = RuUITools.AddUIMask(tab, 105);
-            _openSprite = KaTools.FindChild("OpenSprite", parent, false);
             foreach (var (name, mark, equip, species, type) in Buttons)
             {
                 if (KaUIWidgetContainer.FindWidget<KaUIButton>(name, parent) is not { } button) continue;

@@ -20,9 +20,8 @@ public sealed partial class RuUIPanelBag
         ("TabEquip", RuItemBagType.Equip), ("TabMaterial", RuItemBagType.EquipBox), ("TabStone", RuItemBagType.Material), ("TabConsume", RuItemBagType.Consume),
     ];
 
-    private readonly List<RuUIBagCompareItem> _bagGridItems = new();
     private readonly Dictionary<RuItemBagType, KaUIToggle> _tabs = new();
-    [KaWidget("BagList", Under = "RightContent")] private KaUIScrollList? _bagList;
+    [KaWidget("BagList", Under = "RightContent", Template = CellTemplate)] private KaUIList<RuUIBagCompareRow>? _bagList;
     [KaWidget("BtnDismantle", Under = "BagTab")] private KaUIButton? _btnDismantle;
     [KaWidget("BtnSort", Under = "BagTab")] private KaUIButton? _btnSort;
     [KaWidget("LabelSort", Under = "BagTab")] private KaUILabel? _labelSort;
@@ -31,7 +30,7 @@ public sealed partial class RuUIPanelBag
     private RuItemBagType _curPackage = RuItemBagType.Equip;
     private bool _isFirstRefreshBag;
 
-    public IReadOnlyList<RuUIBagCompareItem> BagCells => _bagGridItems;
+    public IReadOnlyList<RuUIBagCompareItem> BagCells => [.. _bagList?.Rows.Select(r => r.Cell) ?? []];
     public RuItemBagType CurPackage => _curPackage;
     public KaUILabel? SortCaption => _labelSort;
     public KaUILabel? BagNum => _labelBagNum;
@@ -47,6 +46,7 @@ public sealed partial class RuUIPanelBag
         }
         _btnSort?.AddListener(_ => KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpBagSort { BagType = _curPackage }));
         _btnDismantle?.AddListener(_ => RuUITools.ShowPanel(RuUIPanelType.UIPanelBagBatchResolve, null));
+        _bagList?.OnClick(row => OnClickBagCell(row.Cell));
     }
 
     /// <summary>Ticks the tab and fills the list from the start, sorted as on a first showing.</summary>
@@ -102,26 +102,18 @@ public sealed partial class RuUIPanelBag
         }
         int records = equips.Count + stacks.Count;
         int rows = (Math.Max(BagGridMinNum, records) + RowWidth - 1) / RowWidth * RowWidth;
-        if (_bagList.GetItemCount() < rows) _bagList.CreateItems(rows - _bagList.GetItemCount(), CellTemplate);
-        while (_bagGridItems.Count < _bagList.GetItemCount())
+        _bagList.Show(rows);
+        for (int i = 0; i < _bagList.Count; i++)
         {
-            var cell = new RuUIBagCompareItem(_bagList.GetItem(_bagGridItems.Count), true);
-            cell.RegisterClick(OnClickBagCell);
-            _bagGridItems.Add(cell);
-        }
-        for (int i = 0; i < _bagGridItems.Count; i++)
-        {
-            var cell = _bagGridItems[i];
-            cell.SetVisible(i < rows);
+            var cell = _bagList[i].Cell;
             if (i < equips.Count) cell.FillData(equips[i].Bagindex, _curPackage, 1);
             else if (i < records) cell.FillData(stacks[i - equips.Count].Bagindex, _curPackage, stacks[i - equips.Count].Num);
-            else if (i < rows) cell.SetEmpty();
+            else cell.SetEmpty();
         }
         _btnSort?.Visible = _curPackage == RuItemBagType.Equip;
         _btnDismantle?.Visible = _curPackage == RuItemBagType.Equip;
         _labelBagNum?.Text = _curPackage == RuItemBagType.Equip ? CapacityText(bag.BagEquips.Count) : "";
-        _bagList.Reposition();
-        if (reset) _bagList.ResetPosition();
+        if (reset) _bagList.Scroll.ResetPosition();
         _isFirstRefreshBag = false;
     }
 
@@ -161,9 +153,9 @@ public sealed partial class RuUIPanelBag
         return RuUITools.AddFontColor(text, pieces < grids ? RuUIFontColor.BBlue : RuUIFontColor.Red);
     }
 
-    private void OnClickBagCell(object widget)
+    private void OnClickBagCell(RuUIBagCompareItem cell)
     {
-        if (widget is not KaUIButton { UserData: RuUIBagCompareItem cell } || cell.ItemId < 1) return;
+        if (cell.ItemId < 1) return;
         KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag
         {
             ItemId = cell.ItemId, BagIndex = cell.BagIndex, BagType = _curPackage, ShowBtns = true, IsCompare = true, IsRole = false,

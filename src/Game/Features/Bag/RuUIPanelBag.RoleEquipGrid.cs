@@ -12,7 +12,7 @@ namespace Game.Features.Bag;
 public sealed partial class RuUIPanelBag
 {
     /// <summary>One equipment slot of the main preset: the piece's icon and frame, its refine level, and a flash when the piece changes.</summary>
-    public sealed class RoleEquipGrid
+    public sealed class RoleEquipGrid : KaUIPart
     {
         public const float BoomTime = 0.8f;
 
@@ -26,20 +26,17 @@ public sealed partial class RuUIPanelBag
             GoGrid = slot?.GameObject;
             Part = part;
             _templateBoom = templateBoom;
-            IconEquip = KaUIFind.Widget<KaUISprite>("Icon", slot);
-            IconEquipBg = KaUIFind.Widget<KaUISprite>("IconBg", slot);
-            LabelRefinePart = KaUIFind.Widget<KaUILabel>("LabelRefinePart", slot);
-            IconMark = KaUIFind.Widget<KaUISprite>("IconMark", slot);
+            if (slot is not null) Bind(slot);
             BtnEquip = slot is null ? null : new KaUIButton(slot.GameObject.Name, slot);
             _boomTimer.SetOver();
         }
 
         public GameObject? GoGrid { get; }
         public RuEquipPart Part { get; }
-        public KaUISprite? IconEquip { get; }
-        public KaUISprite? IconEquipBg { get; }
-        public KaUILabel? LabelRefinePart { get; }
-        public KaUISprite? IconMark { get; }
+        [KaWidget("Icon")] public KaUISprite? IconEquip;
+        [KaWidget("IconBg")] public KaUISprite? IconEquipBg;
+        [KaWidget("LabelRefinePart")] public KaUILabel? LabelRefinePart;
+        [KaWidget("IconMark")] public KaUISprite? IconMark;
         public KaUIButton? BtnEquip { get; }
         public GameObject? EffectBoom { get; private set; }
         public GameObject? EffectPurple { get; private set; }

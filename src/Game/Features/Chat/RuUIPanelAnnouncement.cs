@@ -28,6 +28,10 @@ public sealed class RuUIPanelAnnouncement(int panelType, KaUIPanelLayer layer, T
     // Resident: made before the data modules, and kept when a new login makes them anew.
     private static RuDataChat? Chat => KaGame.Instance.DataManager?.Get<RuDataChat>();
 
+    [KaWidget("LblContent", Under = TownWidget)] private KaUILabel? _townContent;
+    [KaWidget("Bg", Under = TownWidget)] private KaUISprite? _townBg;
+    [KaWidget("LblContent", Under = BattleWidget)] private KaUILabel? _battleContent;
+    [KaWidget("Bg", Under = BattleWidget)] private KaUISprite? _battleBg;
     private KaUILabel? _lblContent;
     private KaUISprite? _bg;
     private GameObject? _annoucementWidget;
@@ -73,8 +77,7 @@ public sealed class RuUIPanelAnnouncement(int panelType, KaUIPanelLayer layer, T
         if (chosen is null) return;
         _annoucementWidget = chosen;
         (chosen == _townWidget ? _battleWidget : _townWidget)?.SetActive(false);
-        _lblContent = Find<KaUILabel>("LblContent", chosen.Transform);
-        _bg = Find<KaUISprite>("Bg", chosen.Transform);
+        (_lblContent, _bg) = chosen == _townWidget ? (_townContent, _townBg) : (_battleContent, _battleBg);
         _posTween = _lblContent?.CachedTransform.GameObject.GetComponent<TweenPosition>();
         _bg?.Visible = false;
         _posTween?.OnFinished.Add(FinishAnnouncement);

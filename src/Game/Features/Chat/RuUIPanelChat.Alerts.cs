@@ -14,6 +14,7 @@ public sealed partial class RuUIPanelChat
     public const int ActivitiesCommand = 1000;
 
     [KaWidget("TimerActivityAtlerBtn")] private GameObject? _activityAlert;
+    [KaWidget("Bg", Under = "TimerActivityAtlerBtn")] private KaUIButton? _activityAlertBg;
     private float _lastTimeClickRideBtn;
 
     public bool ActivityAlertShown => _activityAlert?.ActiveSelf == true;
@@ -22,7 +23,7 @@ public sealed partial class RuUIPanelChat
 
     private void WireAlerts()
     {
-        Find<KaUIButton>("Bg", _activityAlert?.Transform)?.AddListener(_ =>
+        _activityAlertBg?.AddListener(_ =>
         {
             RuUITools.ShowPanel(RuUIPanelType.UIPanelActivities, ActivitiesCommand);
             HideActivityAlertBtn();

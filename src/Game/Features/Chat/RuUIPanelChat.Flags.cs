@@ -23,15 +23,18 @@ public sealed partial class RuUIPanelChat
     [KaWidget("BtnTeam", Under = "BtnGrid")] private KaUIButton? _btnMiniTeam;
     [KaWidget("BtnGrid")] private GameObject? _btnGrid;
     [KaWidget("BtnShowRide")] private KaUIButton? _btnShowRide;
+    [KaWidget("TeamFlagBtn")] private KaUIButton? _teamFlagBtn;
+    [KaWidget("AllianceFlagBtn")] private KaUIButton? _allianceFlagBtn;
+    [KaWidget("FullTeamFlagBtn")] private KaUIButton? _fullTeamFlagBtn;
 
     public bool TeamFlagShown => _teamFlag?.ActiveSelf == true;
     public bool FullTeamFlagShown => _fullTeamFlag?.ActiveSelf == true;
 
     private void WireFlags()
     {
-        Find<KaUIButton>("TeamFlagBtn")?.AddListener(_ => OpenFromFlag(_teamFlag, RuUIPanelType.UIPanelSubTeam, RuOpenSubTeamType.BeInvitedList));
-        Find<KaUIButton>("AllianceFlagBtn")?.AddListener(_ => OpenFromFlag(_allianceFlag, RuUIPanelType.UIPanelSubTeam, RuOpenSubTeamType.AllianceInvitedList));
-        Find<KaUIButton>("FullTeamFlagBtn")?.AddListener(_ =>
+        _teamFlagBtn?.AddListener(_ => OpenFromFlag(_teamFlag, RuUIPanelType.UIPanelSubTeam, RuOpenSubTeamType.BeInvitedList));
+        _allianceFlagBtn?.AddListener(_ => OpenFromFlag(_allianceFlag, RuUIPanelType.UIPanelSubTeam, RuOpenSubTeamType.AllianceInvitedList));
+        _fullTeamFlagBtn?.AddListener(_ =>
             OpenFromFlag(_fullTeamFlag, RuUIPanelType.UIPanelActiveTeam, RuUITools.Data<RuDataTeam>()?.SubTargeActiveId ?? 0));
     }
 

@@ -15,17 +15,42 @@ public sealed partial class RuUIPanelChat
     [KaWidget("FriendTemplate")] private GameObject? _friendTemplate;
     [KaWidget("FriendGrid")] private GameObject? _friendGrid;
 
-    private readonly List<(GameObject Row, KaUIButton? Button)> _friendItems = new();
+    [KaWidget("FriendBgEl")] private KaUIButton? _friendBgClose;
 
-    public int FriendRows => _friendItems.Count(f => f.Row.ActiveSelf);
+    private readonly List<FriendPick> _friendItems = new();
+
+    public int FriendRows => _friendItems.Count(f => f.Visible);
     public KaUIButton? FriendButton(int row) => row < _friendItems.Count ? _friendItems[row].Button : null;
+
+    /// <summary>A friend of the pick list: his look, and the button that opens the private chat with him.</summary>
+    public sealed class FriendPick : KaUIPart
+    {
+        [KaWidget("BtnItem")] private KaUIButton? _button;
+        [KaWidget("LabelName")] private KaUILabel? _name;
+        [KaWidget("LabelLevel")] private KaUILabel? _level;
+        [KaWidget("LabelFP")] private KaUILabel? _power;
+        [KaWidget("Icon")] private KaUISprite? _icon;
+        [KaWidget("VipBg")] private GameObject? _vipBg;
+
+        public KaUIButton? Button => _button;
+
+        public void Show(PK_SC_FriendInfo.FriendInfoVo friend)
+        {
+            _name?.Text = Markup.Escape(friend.Name);
+            _level?.Text = friend.Level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            _power?.Text = friend.Power.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            _icon?.SetSprite(RuUITools.GetProfIconSpriteName(friend.Prof));
+            _vipBg?.SetActive(false);
+            _button?.UserData = friend;
+        }
+    }
 
     private void WireFriends()
     {
         _friendTemplate?.SetActive(false);
         _friendBg?.SetActive(false);
         _btnFriend?.AddListener(_ => ShowFriends());
-        Find<KaUIButton>("FriendBgEl")?.AddListener(_ => _friendBg?.SetActive(false));
+        _friendBgClose?.AddListener(_ => _friendBg?.SetActive(false));
     }
 
     public void ShowFriends()
@@ -35,23 +60,16 @@ public sealed partial class RuUIPanelChat
         var friends = RuUITools.Data<RuDataFriend>()?.FriendInfos ?? [];
         while (_friendItems.Count < friends.Count)
         {
-            var row = GameObject.Instantiate(_friendTemplate, _friendGrid.Transform);
-            var button = Find<KaUIButton>("BtnItem", row.Transform);
+            var row = new FriendPick();
+            row.Bind(GameObject.Instantiate(_friendTemplate, _friendGrid.Transform).Transform);
+            var button = row.Button;
             button?.AddListener(_ => PickFriend(button));
-            _friendItems.Add((row, button));
+            _friendItems.Add(row);
         }
         for (var i = 0; i < _friendItems.Count; i++)
         {
-            var (row, button) = _friendItems[i];
-            row.SetActive(i < friends.Count);
-            if (i >= friends.Count) continue;
-            var friend = friends[i];
-            Find<KaUILabel>("LabelName", row.Transform)?.Text = Markup.Escape(friend.Name);
-            Find<KaUILabel>("LabelLevel", row.Transform)?.Text = friend.Level.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            Find<KaUILabel>("LabelFP", row.Transform)?.Text = friend.Power.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            Find<KaUISprite>("Icon", row.Transform)?.SetSprite(RuUITools.GetProfIconSpriteName(friend.Prof));
-            KaUIFind.Node("VipBg", row.Transform)?.SetActive(false);
-            button?.UserData = friend;
+            _friendItems[i].Visible = i < friends.Count;
+            if (i < friends.Count) _friendItems[i].Show(friends[i]);
         }
         _friendGrid.GetComponent<UiTable>()?.Reposition();
     }

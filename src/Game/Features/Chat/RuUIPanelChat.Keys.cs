@@ -6,7 +6,7 @@ using Game.Ui;
 namespace Game.Features.Chat;
 
 // The desktop's keys: Enter opens the full chat or sends from its input, Escape goes back to the mini chat, and
-// V held records for the shown page as its talk area does.
+// V held records for the shown page as its talk area does; Escape pressed while V is held drops the recording instead.
 public sealed partial class RuUIPanelChat
 {
     public const KeyCode OpenKey = KeyCode.Return, CloseKey = KeyCode.Escape, TalkKey = KeyCode.V;
@@ -29,13 +29,16 @@ public sealed partial class RuUIPanelChat
         }
         if (KaStarter.TextInputHasFocus()) return;
         if (Input.GetKeyDown(OpenKey)) ChatScroll();
-        else if (Input.GetKeyUp(CloseKey) && _curChatState == ChatState.OpenChat) MiniScroll();
         else if (Input.GetKeyDown(TalkKey) && RuHotKeys.MayAct())
         {
             OnPressBtnAudio(null);
             _talkKeyHeld = _isPressAudio;
         }
     }
+
+    protected override bool TakesEscape => _curChatState == ChatState.OpenChat && !_talkKeyHeld;
+
+    protected override void OnEscape() => MiniScroll();
 
     private void EndTalkKey(bool send)
     {

@@ -23,6 +23,7 @@ public sealed partial class RuUIPanelChat
         ("BtnWorld", RuChatChannelType.World), ("BtnGuild", RuChatChannelType.Guild), ("BtnTeam", RuChatChannelType.Team),
     ];
 
+    [KaWidget("BtnInvite")] private KaUIButton? _btnInvite;
     private bool _isPressAudio;
     private float _pressAudioTimer;
     private RuChatChannelType _audioChannelType = RuChatChannelType.World;
@@ -47,7 +48,7 @@ public sealed partial class RuUIPanelChat
         _btnSend?.AddListener(_ => OnInputSubmit());
         _btnAudio?.AddListener(_ => OnBtnAudio());
         _btnInput?.AddListener(_ => SetInputMode(true));
-        Find<KaUIButton>("BtnInvite")?.AddListener(_ => KaGame.Instance.DataManager.Operate<RuDataChat>(new RuDataChat.OpBigWorldInvite()));
+        _btnInvite?.AddListener(_ => KaGame.Instance.DataManager.Operate<RuDataChat>(new RuDataChat.OpBigWorldInvite()));
     }
 
     private void RefreshAudioState()

@@ -45,6 +45,9 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
 
     [KaWidget("ChatContent", Under = "ChatLeft")] private GameObject? _chatContent;
     [KaWidget("MiniChatContent", Under = "ChatBottom")] private GameObject? _miniContent;
+    [KaWidget("Bg", Under = "MiniChatContent")] private KaUIButton? _miniBg;
+    [KaWidget("BtnArrow")] private KaUIButton? _btnArrow;
+    [KaWidget("ChatBgEL")] private KaUIButton? _chatBgClose;
     [KaWidget("ChatTemplate")] private GameObject? _chatTemplate;
     [KaWidget("ChatSelfTemplate")] private GameObject? _chatSelfTemplate;
     [KaWidget("ChatBg")] private GameObject? _chatBg;
@@ -73,7 +76,17 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
     private readonly Dictionary<RuChatChannelType, KaUIToggle> _toggles = new();
     private readonly Dictionary<RuChatChannelType, GameObject> _marks = new();
     private readonly List<RuDataChat.ChatItemInfo> _waitChatItems = new();
-    private readonly List<(GameObject Row, KaUISprite? Icon, KaUILabel? Label)> _miniItems = new();
+    private readonly List<MiniLine> _miniItems = new();
+
+    /// <summary>A line of the mini chat: its channel's icon and the text.</summary>
+    public sealed class MiniLine : KaUIPart
+    {
+        [KaWidget("Sprite")] private KaUISprite? _icon;
+        [KaWidget("Label")] private KaUILabel? _label;
+
+        public KaUISprite? Icon => _icon;
+        public KaUILabel? Label => _label;
+    }
     private RuChatLinePools? _pools;
     private KaDelayFrame? _delayChatRefresh;
     private readonly KaRepeatTimer _chatCDTimer = new(0f, 1f);
@@ -117,9 +130,14 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
             if (Node(markName) is { } mark) _marks[channel] = mark;
             _pages[channel] = new RuChatPage(channel, Node(pageName));
         }
+        // The mini chat's lines are numbered slots of the asset.
         for (var i = 1; i <= 3; i++)
-            if (Child("Item" + i) is { } row)
-                _miniItems.Add((row.GameObject, Find<KaUISprite>("Sprite", row), Find<KaUILabel>("Label", row)));
+        {
+            if (Child("Item" + i) is not { } row) continue;
+            var line = new MiniLine();
+            line.Bind(row);
+            _miniItems.Add(line);
+        }
         WireInput();
         WireKeys();
         WireGrowthMark();
@@ -128,9 +146,9 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
         WireAlerts();
         WireView();
         foreach (var input in new[] { _inputChat, _inputPrivate, _inputBattleGuild }) input?.CharacterLimit = ChatCharLimit;
-        if (Find<KaUIButton>("Bg", _miniContent?.Transform) is { } miniBg) miniBg.AddListener(_ => ChatScroll());
-        Find<KaUIButton>("BtnArrow")?.AddListener(_ => MiniScroll());
-        Find<KaUIButton>("ChatBgEL")?.AddListener(_ => MiniScroll());
+        _miniBg?.AddListener(_ => ChatScroll());
+        _btnArrow?.AddListener(_ => MiniScroll());
+        _chatBgClose?.AddListener(_ => MiniScroll());
         _btnScroll?.AddListener(_ => OnBtnScroll());
         _delayChatRefresh = new KaDelayFrame(RefreshDelayFrames, null);
         FitToScreen();
@@ -345,9 +363,10 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
         var prefix = RuUITools.GetLanguage("UIChat_WordPrefix");
         for (var i = 0; i < _miniItems.Count; i++)
         {
-            var (row, icon, label) = _miniItems[i];
+            var row = _miniItems[i];
+            var (icon, label) = (row.Icon, row.Label);
             var line = i < recent.Count ? recent[recent.Count - 1 - i] : null;
-            row.SetActive(line is not null);
+            row.Visible = line is not null;
             if (line is null) continue;
             if (line.IsSystem)
             {

@@ -14,12 +14,14 @@ namespace Game.Features.Equipment;
 /// One equipment slot of the try-on panel: the worn piece of its part or a tried one, its quality glow, its refine level,
 /// and a change effect when the worn piece changes, hidden again 0.8 s later.
 /// </summary>
-public sealed class RuTryOnSlot
+public sealed class RuTryOnSlot : KaUIPart
 {
     public const float BoomSeconds = 0.8f;
 
-    private readonly KaUISprite? _icon, _iconBg, _iconMark;
-    private readonly KaUILabel? _labelRefinePart;
+    [KaWidget("Icon")] private KaUISprite? _icon;
+    [KaWidget("IconBg")] private KaUISprite? _iconBg;
+    [KaWidget("IconMark")] private KaUISprite? _iconMark;
+    [KaWidget("LabelRefinePart")] private KaUILabel? _labelRefinePart;
     private readonly GameObject? _templateBoom;
     private readonly KaTimer _boomTimer = new KaOnceTimer(BoomSeconds);
     private GameObject? _effectBoom, _effectPurple, _effectOrange;
@@ -31,10 +33,7 @@ public sealed class RuTryOnSlot
         GoGrid = go;
         Part = part;
         _templateBoom = templateBoom;
-        _icon = KaUIFind.Widget<KaUISprite>("Icon", go.Transform);
-        _iconBg = KaUIFind.Widget<KaUISprite>("IconBg", go.Transform);
-        _iconMark = KaUIFind.Widget<KaUISprite>("IconMark", go.Transform);
-        _labelRefinePart = KaUIFind.Widget<KaUILabel>("LabelRefinePart", go.Transform);
+        Bind(go.Transform);
         var button = new KaUIButton(go.Transform.Name, go.Transform);
         button.AddListener(_ => onClick(this));
     }

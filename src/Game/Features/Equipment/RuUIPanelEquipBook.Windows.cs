@@ -28,6 +28,13 @@ public sealed partial class RuUIPanelEquipBook
     [KaWidget("CollectEquip")] private GameObject? _collectEquip;
     [KaWidget("LabelAddCollectValue")] private KaUILabel? _labelAddCollectValue;
     [KaWidget("LabelNoEquipNowCollect")] private KaUILabel? _labelNoEquipNowCollect;
+    [KaWidget("BtnClose", Under = "EquipInfoWindow")] private KaUIButton? _btnCloseInfo;
+    [KaWidget("Mask", Under = "EquipInfoWindow")] private GameObject? _infoMask;
+    [KaWidget("BtnDesc")] private KaUIButton? _btnDesc;
+    [KaWidget("BtnRuleBack")] private KaUIButton? _btnRuleBack;
+    [KaWidget("BtnSure")] private KaUIButton? _btnSure;
+    [KaWidget("BtnCancle")] private KaUIButton? _btnCancel;
+    [KaWidget("BtnBack")] private KaUIButton? _btnBack;
 
     private readonly List<GameObject> _bagCells = new();
     private int _selectBagIndex = -1;
@@ -41,16 +48,16 @@ public sealed partial class RuUIPanelEquipBook
     {
         _btnCollect?.AddListener(_ => OnBtnCollect());
         _btnGet?.AddListener(_ => OnBtnGetWay());
-        Find<KaUIButton>("BtnClose", _equipInfoWindow?.Transform)?.AddListener(_ =>
+        _btnCloseInfo?.AddListener(_ =>
         {
             _equipInfoWindow?.SetActive(false);
             _selectBagIndex = -1;
         });
-        if (KaUIFind.Node("Mask", _equipInfoWindow?.Transform) is { } mask) UiEventListener.Get(mask).Click = _ => _equipInfoWindow?.SetActive(false);
-        Find<KaUIButton>("BtnDesc")?.AddListener(_ => _desc?.SetActive(true));
-        Find<KaUIButton>("BtnRuleBack")?.AddListener(_ => _desc?.SetActive(false));
-        Find<KaUIButton>("BtnSure")?.AddListener(_ => OnBtnSure());
-        foreach (var name in new[] { "BtnCancle", "BtnBack" }) Find<KaUIButton>(name)?.AddListener(_ => _collectWindow?.SetActive(false));
+        if (_infoMask is not null) UiEventListener.Get(_infoMask).Click = _ => _equipInfoWindow?.SetActive(false);
+        _btnDesc?.AddListener(_ => _desc?.SetActive(true));
+        _btnRuleBack?.AddListener(_ => _desc?.SetActive(false));
+        _btnSure?.AddListener(_ => OnBtnSure());
+        foreach (var button in new[] { _btnCancel, _btnBack }) button?.AddListener(_ => _collectWindow?.SetActive(false));
         _equipInfoWindow?.SetActive(false);
         _collectWindow?.SetActive(false);
         _desc?.SetActive(false);

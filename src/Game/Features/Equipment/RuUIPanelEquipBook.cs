@@ -39,6 +39,8 @@ public sealed partial class RuUIPanelEquipBook(int panelType, KaUIPanelLayer lay
 
     public bool IsTabMarked(BookType type) => _typeWidgets.GetValueOrDefault(type).Mark?.Visible == true;
 
+    [KaWidget("BagList", Under = "EquipInfoWindow")] private KaUIScrollList? _infoBagList;
+
     protected override void OnInitialize()
     {
         foreach (var type in Types)
@@ -55,7 +57,7 @@ public sealed partial class RuUIPanelEquipBook(int panelType, KaUIPanelLayer lay
         _collectValuesView?.SetScrollPanelDepth(PanelDepth + 2);
         foreach (var (name, above) in new[] { ("AttrPanel", 20), ("AttrScrollView", 21), ("EquipInfoWindow", 30), ("CollectWindow", 40), ("Desc", 50) })
             SetChildPanelDepth(name, PanelDepth + above);
-        Find<KaUIScrollList>("BagList", _equipInfoWindow?.Transform)?.SetScrollPanelDepth(PanelDepth + 31);
+        _infoBagList?.SetScrollPanelDepth(PanelDepth + 31);
         _uiMask = RuUITools.AddUIMask(CachedTransform, PanelDepth + 5);
         _uiMask?.HideMask();
         Listen<RuDataEquipBook.EventCollectEquip>(OnCollectEquip);

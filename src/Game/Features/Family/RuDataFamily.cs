@@ -110,6 +110,12 @@ public partial class RuDataFamily : KaDataModule
     public sealed class EventExitFamily : KaDataEvent;
     public sealed class EventForceExitFamily : KaDataEvent;
     public sealed class EventBossRedTipsChange : KaDataEvent;
+
+    /// <summary>A page of the family window asks the frame's top bar for the currencies it spends (1: family gold, else war gold).</summary>
+    public sealed class EventFamilyTopBar(int kind) : KaDataEvent
+    {
+        public int Kind { get; } = kind;
+    }
     public sealed class FamilyIdChanged(bool hasFamily) : KaDataEvent
     {
         public bool HasFamily = hasFamily;

@@ -1,4 +1,5 @@
 using Game.Framework.Ui;
+using Game.Ui.Items;
 
 namespace Game.Features.Family;
 
@@ -65,4 +66,7 @@ public sealed partial class RuUIPanelFamilyBoss
         public KaUILabel? Name => _name;
         public KaUILabel? Percent => _percent;
     }
+
+    /// <summary>A reward cell of the boss's rewards.</summary>
+    public sealed class RewardCell() : RuUICellRow<RuUIItem>(go => new RuUIItem(go, false, false, true));
 }

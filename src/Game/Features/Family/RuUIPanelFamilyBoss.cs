@@ -11,7 +11,6 @@ using Game.Framework.Ui;
 using Game.Scene.Preview;
 using Game.Ui;
 using Game.Ui.Battle.Modes;
-using Game.Ui.Items;
 
 namespace Game.Features.Family;
 
@@ -36,13 +35,20 @@ public sealed partial class RuUIPanelFamilyBoss(int panelType, KaUIPanelLayer la
     [KaWidget("PlayerNumLbl", Under = "RightContent")] private KaUILabel? _playerNumLbl;
     [KaWidget("FamilyFunLbl", Under = "RightContent")] private KaUILabel? _familyFunLbl;
     [KaWidget("BossDesLbl", Under = "RightContent")] private KaUILabel? _bossDesLbl;
-    [KaWidget("RewardScroll", Under = "RightContent")] private KaUIScrollList? _rewardScroll;
-    [KaWidget("ParticalRewardScroll", Under = "RightContent")] private KaUIScrollList? _itemList;
+    [KaWidget("RewardScroll", Under = "RightContent", Template = CellTemplate)] private KaUIList<RewardCell>? _rewardCells;
+    [KaWidget("ParticalRewardScroll", Under = "RightContent", Template = CellTemplate)] private KaUIList<RewardCell>? _joinCells;
     [KaWidget("BtnOK", Under = "RightContent")] private KaUIButton? _getBoxBtn;
     [KaWidget("BtnGetRewardDes", Under = "RightContent")] private KaUILabel? _getBoxLbl;
     [KaWidget("BtnEnter", Under = "RightContent")] private KaUIButton? _enterDungeonBtn;
     [KaWidget("RankScroll", Under = "DamageRank", Template = RowTemplate)] private KaUIList<RankItem>? _rankRows;
-    private readonly List<RuUIItem> _rewardItems = [];
+    [KaWidget("DesBtn")] private KaUIButton? _desBtn;
+    [KaWidget("RankBtn")] private KaUIButton? _rankBtn;
+    [KaWidget("ShowBtn", Under = "DamageRank")] private KaUIButton? _showRankBtn;
+    [KaWidget("Hide", Under = "DamageRank")] private KaUIButton? _hideRankBtn;
+    [KaWidget("TextureHero")] private Transform? _heroTexture;
+    [KaWidget("Hide")] private GameObject? _drawerHide;
+    [KaWidget("Show")] private GameObject? _drawerShow;
+    [KaWidget("BtnTween")] private GameObject? _drawerButton;
     private TweenPosition?[] _drawerTweens = [];
     private RuBhvUIPartnerTexture? _heroAvatar;
     private RuCfgConst? _cfgConst;
@@ -55,23 +61,25 @@ public sealed partial class RuUIPanelFamilyBoss(int panelType, KaUIPanelLayer la
 
     public IReadOnlyList<RankItem> RankItems => _rankRows is { } rows ? rows.Rows.Take(rows.Count).ToList() : [];
 
-    public KaUIScrollList? RewardScroll => _rewardScroll;
+    public KaUIScrollList? RewardScroll => _rewardCells?.Scroll;
 
     protected override void OnInitialize()
     {
         _cfgConst = RuUITools.Config<RuCfgConst>(RuCfgConst.Id);
         _cfgBossMap = RuUITools.Config<RuCfgGuildBossMap>(RuCfgGuildBossMap.Id);
-        _heroAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvUIPartnerTexture>(Child("TextureHero"), RuBhvUIRenderTexture.UIRenderTexType.Partner, ModelViewCamera);
+        _heroAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvUIPartnerTexture>(_heroTexture, RuBhvUIRenderTexture.UIRenderTexType.Partner, ModelViewCamera);
         BuildRows();
-        _drawerTweens = [.. new[] { "Hide", "Show", "BtnTween" }.Select(name => Node(name)?.GetComponent<TweenPosition>())];
+        _drawerTweens = [.. new[] { _drawerHide, _drawerShow, _drawerButton }.Select(node => node?.GetComponent<TweenPosition>())];
         foreach (var tween in _drawerTweens) tween?.Enabled = false;
         _getBoxBtn?.AddListener(_ => GetBoxClicked());
         _enterDungeonBtn?.AddListener(_ => EnterDungeonClicked());
-        Find<KaUIButton>("DesBtn")?.AddListener(_ => OnOpenFamilyBossDes());
-        Find<KaUIButton>("RankBtn")?.AddListener(_ => KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelRank, RuRankType.FamilyBoss));
-        Find<KaUIButton>("ShowBtn", Child("DamageRank"))?.AddListener(_ => OnBattleShowBtnClick());
-        Find<KaUIButton>("Hide", Child("DamageRank"))?.AddListener(_ => OnBattleHideBtnClick());
+        _desBtn?.AddListener(_ => OnOpenFamilyBossDes());
+        _rankBtn?.AddListener(_ => KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelRank, RuRankType.FamilyBoss));
+        _showRankBtn?.AddListener(_ => OnBattleShowBtnClick());
+        _hideRankBtn?.AddListener(_ => OnBattleHideBtnClick());
         _bossRows?.OnClick(OnToggleValueChange);
+        _rewardCells?.OnClick(ShowDetail);
+        _joinCells?.OnClick(ShowDetail);
         InitJontItem();
         RefreshAllLeftContent();
         InitDamageRank();
@@ -192,52 +200,31 @@ public sealed partial class RuUIPanelFamilyBoss(int panelType, KaUIPanelLayer la
 
     private void CreateAndRefreshReward(IReadOnlyList<RuItemWrapper>? items)
     {
-        if (items is null || _rewardScroll is null)
+        if (items is null || _rewardCells is null)
         {
             KaDebug.LogError("Family Boss Reward Erro!!!");
             return;
         }
-        int missing = items.Count - _rewardScroll.GetItemCount();
-        if (missing > 0) _rewardScroll.CreateItems(missing, CellTemplate);
-        while (_rewardItems.Count < _rewardScroll.GetItemCount()) _rewardItems.Add(NewCell(_rewardScroll.GetItem(_rewardItems.Count)));
-        for (int i = 0; i < _rewardItems.Count; i++)
-        {
-            var go = _rewardScroll.GetItem(i);
-            go?.SetActive(i < items.Count);
-            if (i < items.Count) _rewardItems[i].FillData(items[i].ItemId, items[i].Num, items[i].ItemLevel, items[i].ItemAttrLevel, false, false, false);
-        }
-        _rewardScroll.Reposition();
-        _rewardScroll.ResetPosition();
-    }
-
-    private RuUIItem NewCell(GameObject? go)
-    {
-        var cell = new RuUIItem(go, false, false, true);
-        cell.RegisterClick(OnClickItem);
-        return cell;
+        _rewardCells.Show(items, (cell, item) => cell.Show(item));
+        _rewardCells.Scroll.ResetPosition();
     }
 
     private void InitJontItem()
     {
-        if (_cfgBossMap?.GetTabKeys() is not { Count: 1 } keys || _itemList is null) return;
+        if (_cfgBossMap?.GetTabKeys() is not { Count: 1 } keys || _joinCells is null) return;
         if (_cfgBossMap.TryGetTab(keys[0])?.GetReward(_dataPlayer?.Prof ?? default, _dataPlayer?.Level ?? 1) is not { } items)
         {
             KaDebug.LogError("Reward is Null");
             return;
         }
-        _itemList.CreateItems(items.Count, CellTemplate);
-        for (int i = 0; i < items.Count; i++) NewCell(_itemList.GetItem(i)).FillData(items[i].ItemId, items[i].Num, items[i].ItemLevel, items[i].ItemAttrLevel, false, false, false);
-        _itemList.Reposition();
+        _joinCells.Show(items, (cell, item) => cell.Show(item));
     }
 
-    private static void OnClickItem(object widget)
-    {
-        if (widget is not KaUIButton { UserData: RuUIItem cell }) return;
+    private static void ShowDetail(RewardCell row) =>
         KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag
         {
-            ItemId = cell.ItemId, ShowLevel = cell.ItemLevel, ShowAttrLevel = cell.ItemAttrLevel, ShowBtns = false, IsCompare = false, IsRole = false,
+            ItemId = row.Cell.ItemId, ShowLevel = row.Cell.ItemLevel, ShowAttrLevel = row.Cell.ItemAttrLevel, ShowBtns = false, IsCompare = false, IsRole = false,
         });
-    }
 
     private void GetBoxClicked()
     {

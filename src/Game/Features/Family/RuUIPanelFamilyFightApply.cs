@@ -43,6 +43,12 @@ public sealed class RuUIPanelFamilyFightApply(int panelType, KaUIPanelLayer laye
     [KaWidget("Rule")] private Transform? _tranRule;
     [KaWidget("Reward")] private Transform? _tranReward;
     [KaWidget("Get")] private Transform? _tranGet;
+    [KaWidget("BtnAward", Under = "Btns")] private KaUIButton? _btnAward;
+    [KaWidget("BtnRule", Under = "Btns")] private KaUIButton? _btnRule;
+    [KaWidget("BtnClose", Under = "Btns")] private KaUIButton? _btnClose;
+    [KaWidget("BtnRuleBack", Under = "Rule")] private KaUIButton? _btnRuleBack;
+    [KaWidget("BtnRewardBack", Under = "Reward")] private KaUIButton? _btnRewardBack;
+    [KaWidget("BtnGetBack", Under = "Get")] private KaUIButton? _btnGetBack;
     [KaData(RuDataType.FamilyFight)] private RuDataFamilyFight? _dataFamilyFight;
     [KaData(RuDataType.Family)] private RuDataFamily? _dataFamily;
     [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
@@ -97,14 +103,13 @@ public sealed class RuUIPanelFamilyFightApply(int panelType, KaUIPanelLayer laye
             _vsRatios[i] = Find<KaUILabel>("lblVsRatioGround" + (i + 1), _tranResult);
         }
         _btnOperate?.AddListener(_ => _operate?.Invoke());
-        var btns = Child("Btns");
-        Find<KaUIButton>("BtnAward", btns)?.AddListener(_ => ShowReward());
-        Find<KaUIButton>("BtnRule", btns)?.AddListener(_ => _tranRule?.GameObject.SetActive(true));
-        Find<KaUIButton>("BtnClose", btns)?.AddListener(_ => KaGame.Instance.UIManager.Hide(PanelType));
+        _btnAward?.AddListener(_ => ShowReward());
+        _btnRule?.AddListener(_ => _tranRule?.GameObject.SetActive(true));
+        _btnClose?.AddListener(_ => KaGame.Instance.UIManager.Hide(PanelType));
         _btnGet?.AddListener(_ => ShowGet());
-        Find<KaUIButton>("BtnRuleBack", _tranRule)?.AddListener(_ => _tranRule?.GameObject.SetActive(false));
-        Find<KaUIButton>("BtnRewardBack", _tranReward)?.AddListener(_ => _tranReward?.GameObject.SetActive(false));
-        Find<KaUIButton>("BtnGetBack", _tranGet)?.AddListener(_ => _tranGet?.GameObject.SetActive(false));
+        _btnRuleBack?.AddListener(_ => _tranRule?.GameObject.SetActive(false));
+        _btnRewardBack?.AddListener(_ => _tranReward?.GameObject.SetActive(false));
+        _btnGetBack?.AddListener(_ => _tranGet?.GameObject.SetActive(false));
         _btnGet?.Visible = false;
         ListenWhileShown<RuDataFamilyFight.EventFamilyFightApplySuccess>(_ =>
         {

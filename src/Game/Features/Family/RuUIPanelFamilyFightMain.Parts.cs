@@ -7,18 +7,23 @@ namespace Game.Features.Family;
 public sealed partial class RuUIPanelFamilyFightMain
 {
     /// <summary>One ground's box: who holds its flag, the members on it, the shares and the shares last shown.</summary>
-    public sealed class GroundBox(int id, Transform? box)
+    public sealed class GroundBox(int id) : KaUIPart
     {
+        [KaWidget("BlueFlagSprite")] private KaUISprite? _flagBlue;
+        [KaWidget("RedFlagSprite")] private KaUISprite? _flagRed;
+        [KaWidget("BtnFlag")] private KaUIButton? _flag;
+        [KaWidget("lblBuffDesc")] private KaUILabel? _buffDesc;
+        [KaWidget("lblVsNum")] private KaUILabel? _vsNum;
+        [KaWidget("lblSelfOccupyRatio")] private KaUILabel? _selfRatio;
+        [KaWidget("lblVsOccupyRatio")] private KaUILabel? _vsRatio;
+        [KaWidget("ProgressExpSelf")] private KaUISlider? _barSelf;
+        [KaWidget("ProgressExpVs")] private KaUISlider? _barVs;
+
         public int Id { get; } = id;
-        public KaUISprite? FlagBlue { get; } = KaUIFind.Widget<KaUISprite>("BlueFlagSprite", box);
-        public KaUISprite? FlagRed { get; } = KaUIFind.Widget<KaUISprite>("RedFlagSprite", box);
-        public KaUIButton? Flag { get; } = KaUIFind.Widget<KaUIButton>("BtnFlag", box);
-        public KaUILabel? BuffDesc { get; } = KaUIFind.Widget<KaUILabel>("lblBuffDesc", box);
-        private readonly KaUILabel? _vsNum = KaUIFind.Widget<KaUILabel>("lblVsNum", box);
-        private readonly KaUILabel? _selfRatio = KaUIFind.Widget<KaUILabel>("lblSelfOccupyRatio", box);
-        private readonly KaUILabel? _vsRatio = KaUIFind.Widget<KaUILabel>("lblVsOccupyRatio", box);
-        private readonly KaUISlider? _barSelf = KaUIFind.Widget<KaUISlider>("ProgressExpSelf", box);
-        private readonly KaUISlider? _barVs = KaUIFind.Widget<KaUISlider>("ProgressExpVs", box);
+        public KaUISprite? FlagBlue => _flagBlue;
+        public KaUISprite? FlagRed => _flagRed;
+        public KaUIButton? Flag => _flag;
+        public KaUILabel? BuffDesc => _buffDesc;
 
         /// <summary>The shares of the last ground refresh, 0 before the first.</summary>
         public int SelfRate { get; private set; }
@@ -78,27 +83,23 @@ public sealed partial class RuUIPanelFamilyFightMain
     }
 
     /// <summary>One ranking row: its place as a medal or a number, the name, the own row marked, and the count.</summary>
-    public sealed class GetUIItem
+    public sealed class GetUIItem : KaUIPart
     {
         private const string OwnMark = "[106fc7]", OtherMark = "[1c2832]";
         private static readonly string[] RankIconName = ["ui_paihangbang_jl_di1", "ui_paihangbang_jl_di2", "ui_paihangbang_JLdi3"];
 
-        public GetUIItem(GameObject go)
-        {
-            Go = go;
-            ItemBgSprite = KaUIFind.Widget<KaUISprite>("ItemBg", go.Transform);
-            RankIconSprite = KaUIFind.Widget<KaUISprite>("RankIcon", go.Transform);
-            LblRank = KaUIFind.Widget<KaUILabel>("RankLabel", go.Transform);
-            LblName = KaUIFind.Widget<KaUILabel>("lblName", go.Transform);
-            LblNum = KaUIFind.Widget<KaUILabel>("lblNum", go.Transform);
-        }
+        [KaWidget("ItemBg")] private KaUISprite? _itemBg;
+        [KaWidget("RankIcon")] private KaUISprite? _rankIcon;
+        [KaWidget("RankLabel")] private KaUILabel? _rank;
+        [KaWidget("lblName")] private KaUILabel? _name;
+        [KaWidget("lblNum")] private KaUILabel? _num;
 
-        public GameObject Go { get; }
-        public KaUISprite? ItemBgSprite { get; }
-        public KaUISprite? RankIconSprite { get; }
-        public KaUILabel? LblRank { get; }
-        public KaUILabel? LblName { get; }
-        public KaUILabel? LblNum { get; }
+        public GameObject Go => Node;
+        public KaUISprite? ItemBgSprite => _itemBg;
+        public KaUISprite? RankIconSprite => _rankIcon;
+        public KaUILabel? LblRank => _rank;
+        public KaUILabel? LblName => _name;
+        public KaUILabel? LblNum => _num;
 
         public void FillData(int ranking, bool isSelf, string name, int num)
         {

@@ -23,6 +23,8 @@ public sealed partial class RuUIPanelFamilyFightMain(int panelType, KaUIPanelLay
     [KaWidget("BtnRefresh", Under = "Btns")] private KaUIButton? _btnRefresh;
     [KaWidget("Label", Under = "Btns")] private KaUILabel? _lblRefresh;
     [KaWidget("Rule")] private Transform? _tranRule;
+    [KaWidget("BtnDesc", Under = "Btns")] private KaUIButton? _btnDesc;
+    [KaWidget("BtnRuleBack", Under = "Rule")] private KaUIButton? _btnRuleBack;
     [KaWidget("lblSelfName", Under = "Top")] private KaUILabel? _lblSelfName;
     [KaWidget("lblVSName", Under = "Top")] private KaUILabel? _lblVSName;
     [KaWidget("lblLeftTime", Under = "Top")] private KaUILabel? _lblLeftTime;
@@ -53,7 +55,9 @@ public sealed partial class RuUIPanelFamilyFightMain(int panelType, KaUIPanelLay
         for (int i = 0; i < GroundIds.Length; i++)
         {
             int index = i;
-            _grounds[i] = new GroundBox(GroundIds[i], Child("FightGround" + (i + 1)));
+            // The grounds are numbered boxes of the asset.
+            _grounds[i] = new GroundBox(GroundIds[i]);
+            if (Child("FightGround" + (i + 1)) is { } box) _grounds[i].Bind(box);
             _grounds[i].BuffDesc?.Text = mapTable?.TryGetTab(GroundIds[i]) is { } row ? row.BuffDesc ?? "" : "";
             _grounds[i].Flag?.AddListener(_ => EnterGround(_grounds[index]));
         }
@@ -67,8 +71,8 @@ public sealed partial class RuUIPanelFamilyFightMain(int panelType, KaUIPanelLay
         }
         for (int i = 0; i < _tabs.Length; i++) _tabs[i].Select(_tabs[i].Toggle?.IsCheck == true);
         _btnRefresh?.AddListener(_ => OnBtnRefresh());
-        Find<KaUIButton>("BtnDesc", Child("Btns"))?.AddListener(_ => _tranRule?.GameObject.SetActive(true));
-        Find<KaUIButton>("BtnRuleBack", _tranRule)?.AddListener(_ => _tranRule?.GameObject.SetActive(false));
+        _btnDesc?.AddListener(_ => _tranRule?.GameObject.SetActive(true));
+        _btnRuleBack?.AddListener(_ => _tranRule?.GameObject.SetActive(false));
         ListenWhileShown<RuDataFamilyFight.EventReqFamilyFightGroundInfo>(_ => RefreshGroundInfo());
         ListenWhileShown<RuDataFamilyFight.EventReqFamilyFightMainInfo>(_ => RefreshMainInfo());
         ListenWhileShown<RuDataFamilyFight.EventEnterFamilyFightGroundFail>(_ =>
@@ -249,7 +253,9 @@ public sealed partial class RuUIPanelFamilyFightMain(int panelType, KaUIPanelLay
                 if (grid is null || template is null) break;
                 var copy = GameObject.Instantiate(template);
                 copy.Transform.SetParent(grid, false);
-                rows.Add(new GetUIItem(copy));
+                var row = new GetUIItem();
+                row.Bind(copy.Transform);
+                rows.Add(row);
             }
             rows[used].Go.SetActive(true);
             rows[used++].FillData(entry.Ranking, entry.RoleID == self, entry.Name, entry.Num);

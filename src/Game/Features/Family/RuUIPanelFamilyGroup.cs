@@ -17,11 +17,6 @@ public sealed class RuUIPanelFamilyGroup : KaUIPanel
 {
     private static readonly RuUIPanelType[] Pages = [RuUIPanelType.UIPanelFamilyMain, RuUIPanelType.UIPanelFamilyShop, RuUIPanelType.UIPanelFamilyBoss];
 
-    private static readonly (RuFamilyType Type, string Toggle)[] TabTable =
-    [
-        (RuFamilyType.Family_Info, "TableInfo"), (RuFamilyType.Family_Skill, "TableSkill"), (RuFamilyType.Family_Shop, "TableShop"),
-        (RuFamilyType.Family_Activity, "TableActivity"),
-    ];
 
     public static readonly IReadOnlyList<RuShowCurrencyType> FamilyGoldList =
         [RuShowCurrencyType.FamilyGold, RuShowCurrencyType.Gold, RuShowCurrencyType.BindDiamond, RuShowCurrencyType.Diamond];
@@ -37,6 +32,10 @@ public sealed class RuUIPanelFamilyGroup : KaUIPanel
     };
 
     private readonly Dictionary<RuFamilyType, KaUIToggle> _toggleDic = [];
+    [KaWidget("TableInfo")] private KaUIToggle? _infoTab;
+    [KaWidget("TableSkill")] private KaUIToggle? _skillTab;
+    [KaWidget("TableShop")] private KaUIToggle? _shopTab;
+    [KaWidget("TableActivity")] private KaUIToggle? _activityTab;
     [KaWidget("BossRedTips")] private KaUISprite? _bossRedTips;
     [KaWidget("ActivityLockSprite")] private KaUISprite? _activityLockSprite;
     [KaData(RuDataType.Player)] private RuDataPlayer? _playerData;
@@ -62,13 +61,18 @@ public sealed class RuUIPanelFamilyGroup : KaUIPanel
         if (CachedTransform is { } rootTransform)
             _topBar = RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelFamilyGroup, [.. FamilyGoldList], true, true, null, -1, -1);
         Listen<RuDataFamily.EventBossRedTipsChange>(_ => _bossRedTips?.Visible = _familyData?.ShowBossRedTips == true);
+        Listen<RuDataFamily.EventFamilyTopBar>(bar => ChangeTopBar(bar.Kind));
     }
 
     private void InitFamilyToggle()
     {
-        foreach (var (type, name) in TabTable)
+        foreach (var (type, tab) in new[]
+                 {
+                     (RuFamilyType.Family_Info, _infoTab), (RuFamilyType.Family_Skill, _skillTab), (RuFamilyType.Family_Shop, _shopTab),
+                     (RuFamilyType.Family_Activity, _activityTab),
+                 })
         {
-            if (Find<KaUIToggle>(name) is not { } toggle) continue;
+            if (tab is not { } toggle) continue;
             toggle.UserData = type;
             toggle.SetState(type == RuFamilyType.Family_Info);
             toggle.AddListener(_ => OnToggleValueChange(toggle));
@@ -141,6 +145,6 @@ public sealed class RuUIPanelFamilyGroup : KaUIPanel
         if (_familyTypeShowDic.TryGetValue(_lastToggType, out var last)) KaGame.Instance.UIManager.Hide((int)last);
     }
 
-    /// <summary>1 shows the family shop's currencies, any other index the family-battle shop's.</summary>
-    public void ChangeTopBar(int index) => _topBar?.ChangeShowValueType([.. index == 1 ? FamilyGoldList : BrillianceGoldList]);
+    // 1 shows the family shop's currencies, any other index the family-battle shop's.
+    private void ChangeTopBar(int index) => _topBar?.ChangeShowValueType([.. index == 1 ? FamilyGoldList : BrillianceGoldList]);
 }

@@ -22,13 +22,15 @@ public sealed class RuUIPanelFamilyList(int panelType, KaUIPanelLayer layer, Tra
     private const string Red = "db0d0d", Green = "0e8e08";
 
     /// <summary>One row of the list.</summary>
-    public sealed class UIFamilyInfo
+    public sealed class UIFamilyInfo : KaUIPart
     {
         public int FamilyID;
-        public Transform? Root;
-        public KaUILabel? FamilyName, FamilyLevel, MemberNum, FamilyFightPower;
-        public KaUIButton? JoinBtn;
-        public GameObject? HasJoin;
+        [KaWidget("FamilyName")] public KaUILabel? FamilyName;
+        [KaWidget("FamilyLevel")] public KaUILabel? FamilyLevel;
+        [KaWidget("MemberNum")] public KaUILabel? MemberNum;
+        [KaWidget("FamilyFightPower")] public KaUILabel? FamilyFightPower;
+        [KaWidget("BtnJoin")] public KaUIButton? JoinBtn;
+        [KaWidget("HasJoin")] public GameObject? HasJoin;
 
         public void SetJoined(bool joined)
         {
@@ -76,16 +78,12 @@ public sealed class RuUIPanelFamilyList(int panelType, KaUIPanelLayer layer, Tra
 
     private void InitFamilyInfoList()
     {
+        // The rows are numbered slots of the asset.
         for (int i = 0; i < ShowNum; i++)
         {
-            var row = Child("FamilyInfo" + i);
-            var info = new UIFamilyInfo
-            {
-                Root = row,
-                FamilyName = Find<KaUILabel>("FamilyName", row), FamilyLevel = Find<KaUILabel>("FamilyLevel", row),
-                MemberNum = Find<KaUILabel>("MemberNum", row), FamilyFightPower = Find<KaUILabel>("FamilyFightPower", row),
-                JoinBtn = Find<KaUIButton>("BtnJoin", row), HasJoin = KaUIFind.Node("HasJoin", row),
-            };
+            if (Child("FamilyInfo" + i) is not { } row) continue;
+            var info = new UIFamilyInfo();
+            info.Bind(row);
             info.JoinBtn?.AddListener(OnJoinFamilyBtnClick);
             _uiFamilyInfoList.Add(info);
         }
@@ -107,7 +105,7 @@ public sealed class RuUIPanelFamilyList(int panelType, KaUIPanelLayer layer, Tra
         _isShowCD = false;
         if (_familyData is { } family && (family.FamilyListInfo.Count == 0 || family.GetFamilyUpdateCD() <= 0))
         {
-            foreach (var row in _uiFamilyInfoList) row.Root?.GameObject.SetActive(false);
+            foreach (var row in _uiFamilyInfoList) row.Visible = false;
             Operate(new OpRefreshFamilyList());
         }
         else RefreshFamilyList();
@@ -149,7 +147,7 @@ public sealed class RuUIPanelFamilyList(int panelType, KaUIPanelLayer layer, Tra
         for (int k = 0; k < _uiFamilyInfoList.Count; k++)
         {
             var row = _uiFamilyInfoList[k];
-            row.Root?.GameObject.SetActive(k < list.Count);
+            row.Visible = k < list.Count;
             if (k >= list.Count) continue;
             var entry = list[k];
             row.FamilyName?.Text = RuUITools.AddFontColor(Markup.Escape(entry.FamilyName), RuUIFontColor.BBlue);

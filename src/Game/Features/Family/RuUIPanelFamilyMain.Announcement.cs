@@ -11,26 +11,23 @@ namespace Game.Features.Family;
 public sealed partial class RuUIPanelFamilyMain
 {
     /// <summary>The family announcement, which the chief edits.</summary>
-    public sealed class Announcement(int maxCount, int tipsLower)
+    public sealed class Announcement(int maxCount, int tipsLower) : KaUIPart
     {
-        private KaUIButton? _btnAlter, _btnSure, _btnCancel;
-        private KaUILabel? _oldTextContent, _lblTips;
-        private KaUIInput? _inputContent;
-        private Transform? _changeAnnTran;
+        private const string Edit = "ChangeAnnounce";
+
+        [KaWidget("BtnAlter")] private KaUIButton? _btnAlter;
+        [KaWidget("LblContent")] private KaUILabel? _oldTextContent;
+        [KaWidget(Edit)] private GameObject? _changeAnnTran;
+        [KaWidget("LblTips", Under = Edit)] private KaUILabel? _lblTips;
+        [KaWidget("InputFrame", Under = Edit)] private KaUIInput? _inputContent;
+        [KaWidget("BtnChange", Under = Edit)] private KaUIButton? _btnSure;
+        [KaWidget("BtnChangeCancel", Under = Edit)] private KaUIButton? _btnCancel;
         private string _shown = "";
 
-        public bool IsEditing => _changeAnnTran?.GameObject.ActiveSelf == true;
+        public bool IsEditing => _changeAnnTran?.ActiveSelf == true;
 
-        public void Init(Transform guildInfoCon)
+        protected override void OnBound()
         {
-            var parent = KaUIFind.Child("AnnouncementCon", guildInfoCon);
-            _btnAlter = KaUIFind.Widget<KaUIButton>("BtnAlter", parent);
-            _oldTextContent = KaUIFind.Widget<KaUILabel>("LblContent", parent);
-            _changeAnnTran = KaUIFind.Child("ChangeAnnounce", parent);
-            _lblTips = KaUIFind.Widget<KaUILabel>("LblTips", _changeAnnTran);
-            _inputContent = KaUIFind.Widget<KaUIInput>("InputFrame", _changeAnnTran);
-            _btnSure = KaUIFind.Widget<KaUIButton>("BtnChange", _changeAnnTran);
-            _btnCancel = KaUIFind.Widget<KaUIButton>("BtnChangeCancel", _changeAnnTran);
             _inputContent?.DefaultText = "";
             _lblTips?.Visible = false;
             _btnAlter?.AddListener(_ => OpenEdit());
@@ -53,11 +50,11 @@ public sealed partial class RuUIPanelFamilyMain
             _oldTextContent?.Text = content.Length == 0 ? RuUITools.GetLanguage("UIFamily_DefaultAnnoucement") : Markup.Escape(content);
         }
 
-        public void HideEdit() => _changeAnnTran?.GameObject.SetActive(false);
+        public void HideEdit() => _changeAnnTran?.SetActive(false);
 
         private void OpenEdit()
         {
-            _changeAnnTran?.GameObject.SetActive(true);
+            _changeAnnTran?.SetActive(true);
             _btnSure?.DisableButton();
             _inputContent?.Text = _shown;
         }

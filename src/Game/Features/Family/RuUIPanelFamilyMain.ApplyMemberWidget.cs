@@ -10,20 +10,27 @@ namespace Game.Features.Family;
 public sealed partial class RuUIPanelFamilyMain
 {
     /// <summary>The applications to join, newest first, with accept and refuse, one by one or all, and automatic acceptance.</summary>
-    public sealed class ApplyMemberWidget
+    public sealed class ApplyMemberWidget : KaUIPart
     {
         /// <summary>The request a row button stands for.</summary>
         public sealed record ApplyOerType(RuFamilyOperApply ApplyType, long RoleID);
 
         /// <summary>One applicant's row.</summary>
-        public sealed class MemberWidget
+        public sealed class MemberWidget : KaUIRow
         {
-            public GameObject? ItemGO;
-            public KaUISprite? HeadIcon;
-            public KaUILabel? Name, Level, PeakLevel, FightPower, VipLbl;
-            public KaUIButton? Apply, Refuse, HeadBtn;
+            [KaWidget("SpriteHeadIcon")] public KaUISprite? HeadIcon;
+            [KaWidget("LblName")] public KaUILabel? Name;
+            [KaWidget("LblLevel")] public KaUILabel? Level;
+            [KaWidget("LabelPeakLevel")] public KaUILabel? PeakLevel;
+            [KaWidget("LblAttack")] public KaUILabel? FightPower;
+            [KaWidget("VIPLabel")] public KaUILabel? VipLbl;
+            [KaWidget("BtnPass")] public KaUIButton? Apply;
+            [KaWidget("BtnRefuse")] public KaUIButton? Refuse;
+            [KaWidget("SpriteHeadBtn")] public KaUIButton? HeadBtn;
 
-            public void Init()
+            public GameObject ItemGO => Node;
+
+            protected override void OnBound()
             {
                 Apply?.AddListener(BtnEvent);
                 Refuse?.AddListener(BtnEvent);
@@ -59,67 +66,41 @@ public sealed partial class RuUIPanelFamilyMain
             }
         }
 
-        private Transform? _applyParent;
-        private KaUIButton? _btnClose, _btnPassAll, _btnRefuseAll, _autoAgreeBtn;
-        private KaUIScrollList? _applyScrollView;
-        private KaUISprite? _tips, _autoSeleSpr;
-        private readonly List<MemberWidget> _memberWidLst = [];
+        [KaWidget("BtnCloseOper")] private KaUIButton? _btnClose;
+        [KaWidget("BtnPassAll")] private KaUIButton? _btnPassAll;
+        [KaWidget("BtnRefuseAll")] private KaUIButton? _btnRefuseAll;
+        [KaWidget("AutoAgreeApplyBtn")] private KaUIButton? _autoAgreeBtn;
+        [KaWidget("SelectSprite")] private KaUISprite? _autoSeleSpr;
+        [KaWidget("ApplyScrollView", Template = FamilyInfoWidget.MemberRowTemplate)] private KaUIList<MemberWidget>? _applyRows;
+        private KaUISprite? _tips;
 
-        public IReadOnlyList<MemberWidget> Rows => _memberWidLst;
-        public bool IsOpen => _applyParent?.GameObject.ActiveSelf == true;
+        public IReadOnlyList<MemberWidget> Rows => _applyRows?.Rows ?? [];
+        public bool IsOpen => Visible;
 
-        public void Init(KaUISprite? tips, Transform? applyParent)
+        /// <summary>The red point for new applications, which sits on the page's button outside the window.</summary>
+        public void ShowTipsOn(KaUISprite? tips) => _tips = tips;
+
+        protected override void OnBound()
         {
-            _tips = tips;
-            _applyParent = applyParent;
-            _btnPassAll = KaUIFind.Widget<KaUIButton>("BtnPassAll", applyParent);
-            _autoAgreeBtn = KaUIFind.Widget<KaUIButton>("AutoAgreeApplyBtn", applyParent);
-            _autoSeleSpr = KaUIFind.Widget<KaUISprite>("SelectSprite", applyParent);
-            _btnRefuseAll = KaUIFind.Widget<KaUIButton>("BtnRefuseAll", applyParent);
-            _btnClose = KaUIFind.Widget<KaUIButton>("BtnCloseOper", applyParent);
-            _applyScrollView = KaUIFind.Widget<KaUIScrollList>("ApplyScrollView", applyParent);
-            _applyScrollView?.ClearAllItem();
+            _applyRows?.Clear();
             foreach (var button in (ReadOnlySpan<KaUIButton?>)[_autoAgreeBtn, _btnPassAll, _btnRefuseAll, _btnClose]) button?.AddListener(BtnEvent);
         }
 
         public void Open()
         {
             SetAutoAgree(FamilyData?.FamilyInfor.IsAutoApply == true);
-            _applyParent?.GameObject.SetActive(true);
-            _applyScrollView?.Reposition();
+            Visible = true;
+            _applyRows?.Scroll.Reposition();
         }
 
         public void Refresh()
         {
-            if (FamilyData is not { } family || _applyScrollView is not { } list) return;
-            int count = family.ApplyListMemInfoDic.Count;
-            if (list.GetItemCount() < count)
-            {
-                int made = list.GetItemCount();
-                list.CreateItems(count - made, FamilyInfoWidget.MemberRowTemplate);
-                for (int i = made; i < list.GetItemCount(); i++)
-                {
-                    var row = list.GetItem(i)!.Transform;
-                    var widget = new MemberWidget
-                    {
-                        ItemGO = row.GameObject, HeadIcon = KaUIFind.Widget<KaUISprite>("SpriteHeadIcon", row), Name = KaUIFind.Widget<KaUILabel>("LblName", row),
-                        Level = KaUIFind.Widget<KaUILabel>("LblLevel", row), PeakLevel = KaUIFind.Widget<KaUILabel>("LabelPeakLevel", row),
-                        FightPower = KaUIFind.Widget<KaUILabel>("LblAttack", row), Apply = KaUIFind.Widget<KaUIButton>("BtnPass", row),
-                        Refuse = KaUIFind.Widget<KaUIButton>("BtnRefuse", row), HeadBtn = KaUIFind.Widget<KaUIButton>("SpriteHeadBtn", row),
-                        VipLbl = KaUIFind.Widget<KaUILabel>("VIPLabel", row),
-                    };
-                    widget.Init();
-                    _memberWidLst.Add(widget);
-                }
-            }
-            for (int k = 0; k < _memberWidLst.Count; k++)
-            {
-                var info = k < count && k < family.ApplyIdsLst.Count ? family.ApplyListMemInfoDic.GetValueOrDefault(family.ApplyIdsLst[k]) : null;
-                if (info is not null) _memberWidLst[k].RefreshInfo(info);
-                _memberWidLst[k].ItemGO?.SetActive(info is not null);
-            }
-            list.ResetPosition();
-            if (IsOpen) list.Reposition();
+            if (FamilyData is not { } family || _applyRows is not { } rows) return;
+            var applicants = family.ApplyIdsLst.Take(family.ApplyListMemInfoDic.Count)
+                .Select(id => family.ApplyListMemInfoDic.GetValueOrDefault(id)).OfType<MemberInfo>().ToList();
+            rows.Show(applicants, (row, info) => row.RefreshInfo(info));
+            rows.Scroll.ResetPosition();
+            if (IsOpen) rows.Scroll.Reposition();
         }
 
         /// <summary>Shows the red point for new applications and consumes their count.</summary>
@@ -135,7 +116,7 @@ public sealed partial class RuUIPanelFamilyMain
 
         public void Close()
         {
-            _applyParent?.GameObject.SetActive(false);
+            Visible = false;
             ShowTips(0);
         }
 

@@ -8,50 +8,54 @@ namespace Game.Features.Family;
 public sealed partial class RuUIPanelFamilyMain
 {
     /// <summary>The donation window: the three kinds with the donations left of each, each opening its list of portions.</summary>
-    public sealed class FamilyDonate
+    public sealed class FamilyDonate : KaUIPart
     {
-        private Transform? _donateCon;
-        private KaUIButton? _btnGoldDonate, _btnMaterialDonate, _btnSyceeDonate, _btnClose;
-        private KaUILabel? _mateTimesLbl, _goldTimesLbl, _syceeTimesLbl;
+        private const string Kinds = "DonateCon";
+
+        [KaWidget(Kinds)] private GameObject? _donateCon;
+        [KaWidget("BtnGold", Under = Kinds)] private KaUIButton? _btnGoldDonate;
+        [KaWidget("BtnMaterial", Under = Kinds)] private KaUIButton? _btnMaterialDonate;
+        [KaWidget("BtnSycee", Under = Kinds)] private KaUIButton? _btnSyceeDonate;
+        [KaWidget("BtnCloseOper", Under = Kinds)] private KaUIButton? _btnClose;
+        [KaWidget("MaterialTimer", Under = Kinds)] private KaUILabel? _mateTimesLbl;
+        [KaWidget("GoldTimer", Under = Kinds)] private KaUILabel? _goldTimesLbl;
+        [KaWidget("SyceeTimer", Under = Kinds)] private KaUILabel? _syceeTimesLbl;
+        [KaWidget("GoldDonateCon")] private Transform? _goldList;
+        [KaWidget("MaterialDonateCon")] private Transform? _materialList;
+        [KaWidget("SyceeDonateCon")] private Transform? _syceeList;
         private readonly Dictionary<FamilyDonateType, SubDonate> _lists = new();
 
         public IReadOnlyDictionary<FamilyDonateType, SubDonate> Lists => _lists;
 
-        public void Open(Transform donateParent)
+        public void Open()
         {
-            Init(donateParent);
-            _donateCon?.GameObject.SetActive(true);
-            donateParent.GameObject.SetActive(true);
+            _donateCon?.SetActive(true);
+            Visible = true;
             foreach (var list in _lists.Values) list.Hide();
             DonateBtnShow();
         }
 
-        private void Init(Transform donateParent)
+        protected override void OnBound()
         {
-            if (_donateCon is not null) return;
-            _donateCon = KaUIFind.Child("DonateCon", donateParent);
-            foreach (var (kind, container) in (ReadOnlySpan<(FamilyDonateType, string)>)
-                     [(FamilyDonateType.GoldDonate, "GoldDonateCon"), (FamilyDonateType.MaterialDonate, "MaterialDonateCon"), (FamilyDonateType.SyceeDonate, "SyceeDonateCon")])
-                if (KaUIFind.Child(container, donateParent) is { } root) _lists[kind] = new SubDonate(kind, root, DonateBtnShow);
-            _goldTimesLbl = KaUIFind.Widget<KaUILabel>("GoldTimer", _donateCon);
-            _syceeTimesLbl = KaUIFind.Widget<KaUILabel>("SyceeTimer", _donateCon);
-            _mateTimesLbl = KaUIFind.Widget<KaUILabel>("MaterialTimer", _donateCon);
-            _btnGoldDonate = KaUIFind.Widget<KaUIButton>("BtnGold", _donateCon);
-            _btnMaterialDonate = KaUIFind.Widget<KaUIButton>("BtnMaterial", _donateCon);
-            _btnSyceeDonate = KaUIFind.Widget<KaUIButton>("BtnSycee", _donateCon);
-            _btnClose = KaUIFind.Widget<KaUIButton>("BtnCloseOper", _donateCon);
+            foreach (var (kind, container) in (ReadOnlySpan<(FamilyDonateType, Transform?)>)
+                     [(FamilyDonateType.GoldDonate, _goldList), (FamilyDonateType.MaterialDonate, _materialList), (FamilyDonateType.SyceeDonate, _syceeList)])
+            {
+                if (container is null) continue;
+                var list = new SubDonate(kind, DonateBtnShow);
+                list.Bind(container);
+                _lists[kind] = list;
+            }
             foreach (var button in (ReadOnlySpan<KaUIButton?>)[_btnGoldDonate, _btnMaterialDonate, _btnSyceeDonate, _btnClose]) button?.AddListener(OnButton);
         }
 
-        public bool IsOpend() => _donateCon?.Parent?.GameObject.ActiveInHierarchy == true;
+        public bool IsOpend() => Visible && Node.ActiveInHierarchy;
 
         public bool IsSubWindowOpend(FamilyDonateType kind) => _lists.TryGetValue(kind, out var list) && list.IsShown;
 
         public void CloseAll()
         {
-            if (_donateCon is null) return;
             foreach (var list in _lists.Values) list.Hide();
-            _donateCon.Parent?.GameObject.SetActive(false);
+            Visible = false;
         }
 
         public void DonateBtnShow()

@@ -14,19 +14,49 @@ namespace Game.Features.Family;
 public sealed partial class RuUIPanelFamilyMain
 {
     /// <summary>The page: the family's facts, the post's buttons and the sub-windows they open.</summary>
-    public sealed class FamilyInfoWidget
+    public sealed class FamilyInfoWidget : KaUIPart
     {
+        private const string Facts = "LabelGuildDesCon", Buttons = "BtnContaion";
         public const string Unranked = "未上榜", RankedBeyond = "3000+", MemberRowTemplate = "ContainerMasterPlate";
         private const int VoteSeats = 4;
 
-        private KaUILabel? _dissBtnLabel, _recallBtnLabel, _adMaskLbl;
-        private KaUILabel? _familyName, _familyID, _familyLevel, _familyMemberCount, _familyFightPow, _familyTotalMoney, _familyPost,
-            _familyGoldMoney, _familyContribute, _familyRanking, _familyVectoryRate, _familyRankDes, _familyRateDes;
-        private KaUIButton? _donateBtn, _applyListBtn, _familyLevelBtn, _mailBtn, _dissBtn, _recallBtn, _quitFamilyBtn, _btnChangeName, _manorBtn,
-            _closeRuleBtn;
-        private GameObject? _manorCommonGo, _manorFightGo;
-        private Transform? _familyLevelUpParent, _familySubParent, _familyMailParent, _familyDonateParent;
-        private KaUIScrollList? _memberScrollView;
+        [KaWidget("LabelGuildName", Under = Facts)] private KaUILabel? _familyName;
+        [KaWidget("LabelGuildId", Under = Facts)] private KaUILabel? _familyID;
+        [KaWidget("LabelGuildLevel", Under = Facts)] private KaUILabel? _familyLevel;
+        [KaWidget("LabelGuildMemberCount", Under = Facts)] private KaUILabel? _familyMemberCount;
+        [KaWidget("LabelGuildAttackPower", Under = Facts)] private KaUILabel? _familyFightPow;
+        [KaWidget("LabelGuildTotalMoney", Under = Facts)] private KaUILabel? _familyTotalMoney;
+        [KaWidget("LabelGuildPost", Under = Facts)] private KaUILabel? _familyPost;
+        [KaWidget("LabelGuildGoldMoney", Under = Facts)] private KaUILabel? _familyGoldMoney;
+        [KaWidget("LabelGuildContribute", Under = Facts)] private KaUILabel? _familyContribute;
+        [KaWidget("LabelRanking", Under = Facts)] private KaUILabel? _familyRanking;
+        [KaWidget("LabelRankDes", Under = Facts)] private KaUILabel? _familyRankDes;
+        [KaWidget("LabelVectoryRate", Under = Facts)] private KaUILabel? _familyVectoryRate;
+        [KaWidget("VectoryRateDes", Under = Facts)] private KaUILabel? _familyRateDes;
+        [KaWidget("BtnChangeName", Under = Facts)] private KaUIButton? _btnChangeName;
+        [KaWidget("BtnCloseRule")] private KaUIButton? _closeRuleBtn;
+        [KaWidget("BtnManor", Under = Buttons)] private KaUIButton? _manorBtn;
+        [KaWidget("BtnDonate", Under = Buttons)] private KaUIButton? _donateBtn;
+        [KaWidget("BtnApplyList", Under = Buttons)] private KaUIButton? _applyListBtn;
+        [KaWidget("BtnGuildLevel", Under = Buttons)] private KaUIButton? _familyLevelBtn;
+        [KaWidget("BtnMail", Under = Buttons)] private KaUIButton? _mailBtn;
+        [KaWidget("BtnDissolve", Under = Buttons)] private KaUIButton? _dissBtn;
+        [KaWidget("BtnRecall", Under = Buttons)] private KaUIButton? _recallBtn;
+        [KaWidget("BtnQuitFamily", Under = Buttons)] private KaUIButton? _quitFamilyBtn;
+        [KaWidget("LblDissBtn", Under = Buttons)] private KaUILabel? _dissBtnLabel;
+        [KaWidget("LblRecallBtn", Under = Buttons)] private KaUILabel? _recallBtnLabel;
+        [KaWidget("AdTimeLbl", Under = Buttons)] private KaUILabel? _adMaskLbl;
+        [KaWidget("ApplyTips", Under = Buttons)] private KaUISprite? _applyTips;
+        [KaWidget("jiazu_effect_loop")] private GameObject? _manorCommonGo;
+        [KaWidget("jiazu_effect_fight")] private GameObject? _manorFightGo;
+        [KaWidget("FamilyLevelUpPanel")] private Transform? _familyLevelUpParent;
+        [KaWidget("SubWindow")] private Transform? _familySubParent;
+        [KaWidget("FamilyMail")] private Transform? _familyMailParent;
+        [KaWidget("FamilyDonate")] private Transform? _familyDonateParent;
+        [KaWidget("ApplyLstInfo")] private Transform? _applyParent;
+        [KaWidget("AnnouncementCon")] private Transform? _announceParent;
+        [KaWidget("MemberManage", Under = "MemberInfo")] private Transform? _manageParent;
+        [KaWidget("SVMemberLst", Under = "MemberInfo")] private KaUIScrollList? _memberScrollView;
         private readonly List<MemberInfoWidget> _memberList = [];
         private KaUIScrollRows? _memberRows;
         private RuDataFamily? _shownFamily;
@@ -42,53 +72,29 @@ public sealed partial class RuUIPanelFamilyMain
         public MemberManageWidget MemberWidget { get; } = new();
         public IReadOnlyList<MemberInfoWidget> MemberRows => _memberList;
 
-        public void InitFamilyInfo(Transform page)
+        protected override void OnBound()
         {
             _playerId = PlayerData?.PlayerGUID ?? 0;
-            _memberScrollView = KaUIFind.Widget<KaUIScrollList>("SVMemberLst", KaUIFind.Child("MemberInfo", page));
             if (_memberScrollView is { } members) _memberRows = new KaUIScrollRows(members, MemberRowTemplate, MakeMemberRow, BindMemberRow);
-            var facts = KaUIFind.Child("LabelGuildDesCon", page);
-            _familyName = Label("LabelGuildName", facts);
-            _familyID = Label("LabelGuildId", facts);
-            _familyLevel = Label("LabelGuildLevel", facts);
-            _familyMemberCount = Label("LabelGuildMemberCount", facts);
-            _familyFightPow = Label("LabelGuildAttackPower", facts);
-            _familyTotalMoney = Label("LabelGuildTotalMoney", facts);
-            _familyPost = Label("LabelGuildPost", facts);
-            _familyGoldMoney = Label("LabelGuildGoldMoney", facts);
-            _familyContribute = Label("LabelGuildContribute", facts);
-            _familyRanking = Label("LabelRanking", facts);
-            _familyRankDes = Label("LabelRankDes", facts);
-            _familyVectoryRate = Label("LabelVectoryRate", facts);
-            _familyRateDes = Label("VectoryRateDes", facts);
-            _btnChangeName = Button("BtnChangeName", facts);
-            _closeRuleBtn = Button("BtnCloseRule", page);
-            var buttons = KaUIFind.Child("BtnContaion", page);
-            _manorBtn = Button("BtnManor", buttons);
-            _donateBtn = Button("BtnDonate", buttons);
-            _applyListBtn = Button("BtnApplyList", buttons);
-            _familyLevelBtn = Button("BtnGuildLevel", buttons);
-            _mailBtn = Button("BtnMail", buttons);
-            _dissBtn = Button("BtnDissolve", buttons);
-            _recallBtn = Button("BtnRecall", buttons);
-            _quitFamilyBtn = Button("BtnQuitFamily", buttons);
-            _dissBtnLabel = Label("LblDissBtn", buttons);
-            _recallBtnLabel = Label("LblRecallBtn", buttons);
-            _adMaskLbl = Label("AdTimeLbl", buttons);
-            _manorCommonGo = KaUIFind.Node("jiazu_effect_loop", page);
-            _manorFightGo = KaUIFind.Node("jiazu_effect_fight", page);
-            _familyLevelUpParent = KaUIFind.Child("FamilyLevelUpPanel", page);
-            _familySubParent = KaUIFind.Child("SubWindow", page);
-            _familyMailParent = KaUIFind.Child("FamilyMail", page);
-            _familyDonateParent = KaUIFind.Child("FamilyDonate", page);
             _btnChangeName?.AddListener(OnBtnChangeName);
             _closeRuleBtn?.AddListener(OnBtnCloseRule);
             foreach (var button in (ReadOnlySpan<KaUIButton?>)[_manorBtn, _donateBtn, _applyListBtn, _familyLevelBtn, _mailBtn, _dissBtn, _recallBtn, _quitFamilyBtn])
                 button?.AddListener(ClickFamilyInfoBtn);
             ShowManorEffects(null);
             _dissBtnLabel?.Text = RuUITools.GetLanguage("UIFamilyDIss");
-            Accounce.Init(page);
-            ApplyWindget.Init(KaUIFind.Widget<KaUISprite>("ApplyTips", buttons), KaUIFind.Child("ApplyLstInfo", page));
+            if (_announceParent is { } announcement) Accounce.Bind(announcement);
+            if (_familyMailParent is { } mail) FamilySendMail.Bind(mail);
+            if (_familyDonateParent is { } donate) FamilyDonateInfo.Bind(donate);
+            if (_familySubParent is { } sub) SubWindow.Bind(sub);
+            if (_familyLevelUpParent is { } level) FamilyLevelUpInfo.Bind(level);
+            if (_manageParent is { } manage) MemberWidget.Bind(manage);
+            FamilyLevelUpInfo.AddFunds = () =>
+            {
+                FamilyLevelUpInfo.Visible = false;
+                OpenDonate();
+            };
+            ApplyWindget.ShowTipsOn(_applyTips);
+            if (_applyParent is { } applications) ApplyWindget.Bind(applications);
         }
 
         /// <summary>What every showing of the page starts from.</summary>
@@ -262,7 +268,7 @@ public sealed partial class RuUIPanelFamilyMain
         private void MakeMemberRow(int row)
         {
             var widget = new MemberInfoWidget();
-            widget.InitMemberInfo(_memberScrollView!, row);
+            if (_memberScrollView?.GetItem(row) is { } node) widget.Bind(node.Transform);
             _memberList.Add(widget);
         }
 
@@ -294,10 +300,7 @@ public sealed partial class RuUIPanelFamilyMain
             }
         }
 
-        private void OpenSub(SubWindowType type, params string[] texts)
-        {
-            if (_familySubParent is { } root) SubWindow.Open(root, type, texts);
-        }
+        private void OpenSub(SubWindowType type, params string[] texts) => SubWindow.Open(type, texts);
 
         private void ClickFamilyInfoBtn(object button)
         {
@@ -325,30 +328,15 @@ public sealed partial class RuUIPanelFamilyMain
                     : RuUITools.GetLanguage("UIFamilySureQuitTips", Markup.Escape(family?.FamilyInfor.Name));
                 OpenSub(SubWindowType.QuitFamily, text);
             }
-            else if (button == _mailBtn && _familyMailParent is { } mailRoot)
-            {
-                FamilySendMail.Init(mailRoot);
-                FamilySendMail.Open();
-            }
+            else if (button == _mailBtn) FamilySendMail.Open();
             else if (button == _donateBtn) OpenDonate();
             else if (button == _manorBtn) Operate(new OpRequestEnterFamilyArea());
         }
 
-        private void OpenDonate()
-        {
-            if (_familyDonateParent is { } root) FamilyDonateInfo.Open(root);
-        }
+        private void OpenDonate() => FamilyDonateInfo.Open();
 
         /// <summary>The level window, whose add-funds button leads to the donation window.</summary>
-        private void OpenLevel()
-        {
-            if (_familyLevelUpParent is not { } root) return;
-            FamilyLevelUpInfo.OpenLevelMain(root, true, _ =>
-            {
-                root.GameObject.SetActive(false);
-                OpenDonate();
-            });
-        }
+        private void OpenLevel() => FamilyLevelUpInfo.OpenLevelMain(true);
 
         public void OpenLevelAfterLevelUp()
         {
@@ -377,9 +365,5 @@ public sealed partial class RuUIPanelFamilyMain
         }
 
         private static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);
-
-        private static KaUILabel? Label(string name, Transform? under) => KaUIFind.Widget<KaUILabel>(name, under);
-
-        private static KaUIButton? Button(string name, Transform? under) => KaUIFind.Widget<KaUIButton>(name, under);
     }
 }

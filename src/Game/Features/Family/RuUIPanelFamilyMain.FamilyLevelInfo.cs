@@ -10,7 +10,7 @@ namespace Game.Features.Family;
 public sealed partial class RuUIPanelFamilyMain
 {
     /// <summary>The family level beside the next one, the funds the next costs, and the chief's level-up.</summary>
-    public sealed class FamilyLevelInfo
+    public sealed class FamilyLevelInfo : KaUIPart
     {
         public const int MaxLevel = 8;
         public const string TopCost = "[1c2832]0";
@@ -20,34 +20,36 @@ public sealed partial class RuUIPanelFamilyMain
         private static readonly Vector3 DesPos = new(-75.9f, -109.9f, 0), TopDesPos = new(-98.6f, -109.9f, 0);
 
         /// <summary>One column: a level's emblem, number and facts.</summary>
-        public sealed class ItemInfo
+        public sealed class ItemInfo : KaUIPart
         {
-            public Transform? Tran;
-            public KaUISprite? IconSpr;
-            public KaUILabel? LevelLbl, CurrentDes;
-
-            public static ItemInfo Of(Transform? column) => new()
-            {
-                Tran = column, IconSpr = KaUIFind.Widget<KaUISprite>("FamilyIcon", column), LevelLbl = KaUIFind.Widget<KaUILabel>("CurrentLevel", column),
-                CurrentDes = KaUIFind.Widget<KaUILabel>("LblFamilyDesOne", column),
-            };
+            [KaWidget("FamilyIcon")] public KaUISprite? IconSpr;
+            [KaWidget("CurrentLevel")] public KaUILabel? LevelLbl;
+            [KaWidget("LblFamilyDesOne")] public KaUILabel? CurrentDes;
         }
 
-        private Transform? _levelUpParent, _mainLevelCon;
-        private KaUIButton? _btnLevelUp, _addFamilyMoneyBtn, _btnClose;
-        private KaUILabel? _needFamilyMoney, _currentValue;
+        [KaWidget("MainLevelCon")] private GameObject? _mainLevelCon;
+        [KaWidget("BtnLevelUp")] private KaUIButton? _btnLevelUp;
+        [KaWidget("AddFamilyMoneyBtn")] private KaUIButton? _addFamilyMoneyBtn;
+        [KaWidget("BtnCloseOper")] private KaUIButton? _btnClose;
+        [KaWidget("CostFamilyMoney")] private KaUILabel? _needFamilyMoney;
+        [KaWidget("Left")] private ItemInfo? _left;
+        [KaWidget("Right")] private ItemInfo? _right;
+        [KaWidget("RightValueDes", Under = "Left")] private KaUILabel? _currentValue;
+        [KaWidget("ArrowParent")] private Transform? _arrows;
         private readonly KaUISprite?[] _arrowSprites = new KaUISprite?[ArrowCount];
 
-        public ItemInfo LeftItem { get; private set; } = new();
-        public ItemInfo RightItem { get; private set; } = new();
+        public ItemInfo? LeftItem => _left;
+        public ItemInfo? RightItem => _right;
         public bool IsOpenLevelUp { get; set; }
 
-        public void OpenLevelMain(Transform parent, bool isOpenLevelUp, KaUIMsgListener listener)
+        /// <summary>What the add-funds button does.</summary>
+        public Action? AddFunds { get; set; }
+
+        public void OpenLevelMain(bool isOpenLevelUp)
         {
             if (!isOpenLevelUp) return;
-            Init(parent, listener);
-            parent.GameObject.SetActive(true);
-            _mainLevelCon?.GameObject.SetActive(true);
+            Visible = true;
+            _mainLevelCon?.SetActive(true);
             var family = FamilyData;
             var player = PlayerData;
             bool chief = family is not null && player is not null && family.FamilyMemberInfoDic.TryGetValue(player.PlayerGUID, out var own)
@@ -55,23 +57,13 @@ public sealed partial class RuUIPanelFamilyMain
             if (family is not null) ShowLevel(family.FamilyInfor, chief);
         }
 
-        private void Init(Transform parent, KaUIMsgListener listener)
+        protected override void OnBound()
         {
-            if (_levelUpParent is not null) return;
-            _levelUpParent = parent;
-            _mainLevelCon = KaUIFind.Child("MainLevelCon", parent);
-            _needFamilyMoney = KaUIFind.Widget<KaUILabel>("CostFamilyMoney", parent);
-            _btnClose = KaUIFind.Widget<KaUIButton>("BtnCloseOper", parent);
-            _btnLevelUp = KaUIFind.Widget<KaUIButton>("BtnLevelUp", parent);
-            _addFamilyMoneyBtn = KaUIFind.Widget<KaUIButton>("AddFamilyMoneyBtn", parent);
-            LeftItem = ItemInfo.Of(KaUIFind.Child("Left", parent));
-            RightItem = ItemInfo.Of(KaUIFind.Child("Right", parent));
-            _currentValue = KaUIFind.Widget<KaUILabel>("RightValueDes", LeftItem.Tran);
-            var arrows = KaUIFind.Child("ArrowParent", parent);
-            for (int i = 0; i < ArrowCount; i++) _arrowSprites[i] = KaUIFind.Widget<KaUISprite>("Sprite" + i, arrows);
+            // The arrows are numbered.
+            for (int i = 0; i < ArrowCount; i++) _arrowSprites[i] = KaUIFind.Widget<KaUISprite>("Sprite" + i, _arrows);
             _btnLevelUp?.AddListener(_ => RuUIPanelFamilyMain.Operate(new OpLevelUpFamily()));
-            _addFamilyMoneyBtn?.AddListener(listener);
-            _btnClose?.AddListener(_ => parent.GameObject.SetActive(false));
+            _addFamilyMoneyBtn?.AddListener(_ => AddFunds?.Invoke());
+            _btnClose?.AddListener(_ => Visible = false);
         }
 
         private void ShowLevel(FamilyInfo info, bool chief)
@@ -80,10 +72,13 @@ public sealed partial class RuUIPanelFamilyMain
             for (int i = 0; i < ArrowCount; i++) _arrowSprites[i]?.Visible = i < lines;
             bool top = info.Level >= MaxLevel;
             _btnLevelUp?.Visible = chief && !top;
-            RightItem.Tran?.GameObject.SetActive(!top);
+            _right?.Visible = !top;
             _currentValue?.Visible = top;
-            LeftItem.Tran?.LocalPosition = top ? MovePos : OrgionPos;
-            LeftItem.CurrentDes?.LocalPosition = top ? TopDesPos : DesPos;
+            if (_left is { } left)
+            {
+                left.Root.LocalPosition = top ? MovePos : OrgionPos;
+                left.CurrentDes?.LocalPosition = top ? TopDesPos : DesPos;
+            }
             if (top)
             {
                 SplitLabelsAndValues();
@@ -100,17 +95,17 @@ public sealed partial class RuUIPanelFamilyMain
             var current = FamilyRow(level);
             var next = FamilyRow(level + 1);
             var shownNext = next ?? current;
-            LeftItem.IconSpr?.SetSprite(current?.Icon ?? "");
-            RightItem.IconSpr?.SetSprite(shownNext?.Icon ?? "");
-            LeftItem.IconSpr?.MakePixelPerfect();
-            RightItem.IconSpr?.MakePixelPerfect();
-            LeftItem.LevelLbl?.Text = level.ToString(CultureInfo.InvariantCulture);
-            RightItem.LevelLbl?.Text = (next is null ? level : level + 1).ToString(CultureInfo.InvariantCulture);
+            _left?.IconSpr?.SetSprite(current?.Icon ?? "");
+            _right?.IconSpr?.SetSprite(shownNext?.Icon ?? "");
+            _left?.IconSpr?.MakePixelPerfect();
+            _right?.IconSpr?.MakePixelPerfect();
+            _left?.LevelLbl?.Text = level.ToString(CultureInfo.InvariantCulture);
+            _right?.LevelLbl?.Text = (next is null ? level : level + 1).ToString(CultureInfo.InvariantCulture);
             int cost = shownNext?.LevelUpCostFamilyMoney ?? 0;
             _needFamilyMoney?.Text = (funds < cost ? "[db0d0d]" : "[0e8e08]") + cost.ToString(CultureInfo.InvariantCulture);
             var pairs = current?.BenefitPairs() ?? [];
-            LeftItem.CurrentDes?.Text = string.Concat(pairs.Select(p => p.Current + "\n"));
-            RightItem.CurrentDes?.Text = string.Concat(pairs.Select(p => p.Next + "\n"));
+            _left?.CurrentDes?.Text = string.Concat(pairs.Select(p => p.Current + "\n"));
+            _right?.CurrentDes?.Text = string.Concat(pairs.Select(p => p.Next + "\n"));
             return pairs.Count;
         }
 
@@ -118,12 +113,12 @@ public sealed partial class RuUIPanelFamilyMain
         {
             var labels = new StringBuilder();
             var values = new StringBuilder();
-            foreach (string line in (LeftItem.CurrentDes?.Text ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries))
+            foreach (string line in (_left?.CurrentDes?.Text ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries))
             {
                 string[] parts = line.Trim().Split(LabelSeparators);
                 for (int i = 0; i < parts.Length; i++) (i % 2 == 0 ? labels : values).Append(parts[i]).Append('\n');
             }
-            LeftItem.CurrentDes?.Text = labels.ToString();
+            _left?.CurrentDes?.Text = labels.ToString();
             _currentValue?.Text = values.ToString();
         }
     }

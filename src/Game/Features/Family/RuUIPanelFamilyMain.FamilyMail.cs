@@ -1,4 +1,3 @@
-using Engine;
 using Game.Features.Chat;
 using Game.Framework.Ui;
 using Game.Ui;
@@ -9,33 +8,27 @@ namespace Game.Features.Family;
 public sealed partial class RuUIPanelFamilyMain
 {
     /// <summary>The chief's mail to every member; filtered words go out as "*".</summary>
-    public sealed class FamilyMail(int maxCount, int tipsLower)
+    public sealed class FamilyMail(int maxCount, int tipsLower) : KaUIPart
     {
-        private Transform? _familyMailParent;
-        private KaUIButton? _btnMail, _btnClose;
-        private KaUIInput? _headInput, _contentInput;
-        private KaUILabel? _tipsLbl;
+        [KaWidget("BtnMail")] private KaUIButton? _btnMail;
+        [KaWidget("BtnCloseOper")] private KaUIButton? _btnClose;
+        [KaWidget("HeadInput")] private KaUIInput? _headInput;
+        [KaWidget("ContentInput")] private KaUIInput? _contentInput;
+        [KaWidget("Tips")] private KaUILabel? _tipsLbl;
 
-        public void Init(Transform mailParent)
+        protected override void OnBound()
         {
-            if (_familyMailParent is not null) return;
-            _familyMailParent = mailParent;
-            _btnMail = KaUIFind.Widget<KaUIButton>("BtnMail", mailParent);
-            _btnClose = KaUIFind.Widget<KaUIButton>("BtnCloseOper", mailParent);
-            _headInput = KaUIFind.Widget<KaUIInput>("HeadInput", mailParent);
-            _contentInput = KaUIFind.Widget<KaUIInput>("ContentInput", mailParent);
-            _tipsLbl = KaUIFind.Widget<KaUILabel>("Tips", mailParent);
             _btnMail?.AddListener(OnButton);
             _btnClose?.AddListener(OnButton);
             _contentInput?.OnValueChage(OnContentChanged);
             _tipsLbl?.Visible = false;
         }
 
-        public void Open() => _familyMailParent?.GameObject.SetActive(true);
+        public void Open() => Visible = true;
 
         public void ResetMail()
         {
-            _familyMailParent?.GameObject.SetActive(false);
+            Visible = false;
             _headInput?.Text = "";
             _contentInput?.Text = "";
         }
@@ -52,7 +45,7 @@ public sealed partial class RuUIPanelFamilyMain
         {
             if (button == _btnClose)
             {
-                _familyMailParent?.GameObject.SetActive(false);
+                Visible = false;
                 return;
             }
             string title = _headInput?.Text ?? "", content = _contentInput?.Text ?? "";

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Engine;
 using Engine.Text;
 using Game.Framework.Ui;
 using Game.Ui;
@@ -9,8 +8,8 @@ namespace Game.Features.Family;
 
 public sealed partial class RuUIPanelFamilyMain
 {
-    /// <summary>One member's row of the member list, or the member card of the management window.</summary>
-    public sealed class MemberInfoWidget
+    /// <summary>One member's row of the member list.</summary>
+    public sealed class MemberInfoWidget : KaUIPart
     {
         public const string OwnRowBg = "ui_wojineng_bj02", RowBg = "ui_jineng_bj02";
         /// <summary>The team id with which the player popup offers no team and no family buttons.</summary>
@@ -29,56 +28,36 @@ public sealed partial class RuUIPanelFamilyMain
             (604800, "UIFriend_Offline3d"), (int.MaxValue, "UIFriend_Offline7d"),
         ];
 
-        private KaUISprite? _headIcon, _bg, _fightPowerSprite, _memberHeadFrame, _levelBg, _peakLevelBg, _memberVipSprite, _memberPost;
-        private KaUIButton? _bgBtn;
-        private KaUILabel? _attrDesLbl, _memberName, _memberLevel, _memberPeakLevel, _memberVipLevel, _memberVipGrayLevel, _offLineDes,
-            _memberFightPower, _memberFightGray, _memberContri;
+        [KaWidget("SpriteHeadIcon")] private KaUISprite? _headIcon;
+        [KaWidget("SpriteItemBg")] private KaUISprite? _bg;
+        [KaWidget("SpriteAttack")] private KaUISprite? _fightPowerSprite;
+        [KaWidget("SpriteFrameBg")] private KaUISprite? _memberHeadFrame;
+        [KaWidget("LevelBg")] private KaUISprite? _levelBg;
+        [KaWidget("PeakLevelBg")] private KaUISprite? _peakLevelBg;
+        [KaWidget("VipLeftSprite")] private KaUISprite? _memberVipSprite;
+        [KaWidget("LblJob")] private KaUISprite? _memberPost;
+        [KaWidget("ItemBgBtn")] private KaUIButton? _bgBtn;
+        [KaWidget("FamilyAttriDes")] private KaUILabel? _attrDesLbl;
+        [KaWidget("LblName")] private KaUILabel? _memberName;
+        [KaWidget("LblLevel")] private KaUILabel? _memberLevel;
+        [KaWidget("LabelPeakLevel")] private KaUILabel? _memberPeakLevel;
+        [KaWidget("VIPLabel")] private KaUILabel? _memberVipLevel;
+        [KaWidget("VIPGrayLabel")] private KaUILabel? _memberVipGrayLevel;
+        [KaWidget("OnLineDes")] private KaUILabel? _offLineDes;
+        [KaWidget("LblAttack")] private KaUILabel? _memberFightPower;
+        [KaWidget("LblAttackGray")] private KaUILabel? _memberFightGray;
+        [KaWidget("LblDonate")] private KaUILabel? _memberContri;
         private long _playerGUID;
 
-        public Transform? MemberInfoParenTs { get; private set; }
         public KaUIButton? RowButton => _bgBtn;
         public string Background => _bg?.GetSpriteName() ?? "";
         public string LastSeenText => _offLineDes?.Text ?? "";
         public string NameText => _memberName?.Text ?? "";
 
-        public void InitMemberInfo(KaUIScrollList list, int index)
+        protected override void OnBound()
         {
-            MemberInfoParenTs = list.CachedTransform.Parent;
-            var row = list.GetItem(index)?.Transform;
-            _headIcon = Sprite("SpriteHeadIcon", row);
-            _bg = Sprite("SpriteItemBg", row);
-            _fightPowerSprite = Sprite("SpriteAttack", row);
-            _memberHeadFrame = Sprite("SpriteFrameBg", row);
-            _bgBtn = KaUIFind.Widget<KaUIButton>("ItemBgBtn", row);
-            _memberName = Label("LblName", row);
-            _memberLevel = Label("LblLevel", row);
-            _memberVipSprite = Sprite("VipLeftSprite", row);
-            _memberPeakLevel = Label("LabelPeakLevel", row);
-            _memberVipLevel = Label("VIPLabel", row);
-            _memberVipGrayLevel = Label("VIPGrayLabel", row);
-            _offLineDes = Label("OnLineDes", row);
-            _levelBg = Sprite("LevelBg", row);
-            _peakLevelBg = Sprite("PeakLevelBg", row);
-            _attrDesLbl = Label("FamilyAttriDes", row);
-            _memberFightPower = Label("LblAttack", row);
-            _memberFightGray = Label("LblAttackGray", row);
-            _memberPost = Sprite("LblJob", row);
-            _memberContri = Label("LblDonate", row);
             _playerGUID = PlayerData?.PlayerGUID ?? 0;
             _bgBtn?.AddListener(ShowMemberDetail);
-        }
-
-        /// <summary>Binds to the member card of the management window.</summary>
-        public void InitMemberInfo(Transform card)
-        {
-            _headIcon = Sprite("SpriteMemIcon", card);
-            _memberName = Label("LblName", card);
-            _memberLevel = Label("LblLevel", card);
-            _memberVipLevel = Label("VIPLabel", card);
-            _memberPeakLevel = Label("LabelPeakLevel", card);
-            _memberPost = Sprite("LblJob", card);
-            _memberContri = Label("LblDonate", card);
-            _memberFightPower = Label("LblAttack", card);
         }
 
         public void RefreshContent(MemberInfo info, MemberManageWidget manage)
@@ -114,21 +93,6 @@ public sealed partial class RuUIPanelFamilyMain
             }
         }
 
-        /// <summary>Fills the management window's card.</summary>
-        public void RefreshContent(MemberInfo info)
-        {
-            _headIcon?.SetSprite(RuUITools.GetProfIconSpriteName((Game.Config.RuCharJob)info.Job));
-            _memberName?.Text = Markup.Escape(info.Name);
-            _memberLevel?.Text = info.Level.ToString(CultureInfo.InvariantCulture);
-            _memberVipLevel?.Text = info.VipLevel.ToString(CultureInfo.InvariantCulture);
-            _memberVipLevel?.Visible = false;
-            _memberPeakLevel?.Text = info.PeakLevel.ToString(CultureInfo.InvariantCulture);
-            _memberPeakLevel?.Visible = info.PeakLevel > 0;
-            _memberFightPower?.Text = info.FightPower.ToString(CultureInfo.InvariantCulture);
-            _memberPost?.SetSprite(RuUITools.GetFamilyPostSprName(info.Post));
-            _memberContri?.Text = info.Contribution.ToString(CultureInfo.InvariantCulture);
-        }
-
         public static string SecondToHourMin(int seconds)
         {
             foreach (var (below, key) in LastSeen)
@@ -149,8 +113,8 @@ public sealed partial class RuUIPanelFamilyMain
 
         private void ManageMember(MemberMangeInfo info)
         {
-            if (FamilyData?.GetOwnMemberPost() != RuFamilyPos.FamilyPos_Chief || MemberInfoParenTs is not { } parent) return;
-            info.MemberMangeWid.OpenMemberManage(parent, RuFamilyPos.FamilyPos_Chief, info.MemberInfo.Post);
+            if (FamilyData?.GetOwnMemberPost() != RuFamilyPos.FamilyPos_Chief) return;
+            info.MemberMangeWid.OpenMemberManage();
             info.MemberMangeWid.RefreshMangeMember(info.MemberInfo);
         }
 
@@ -162,12 +126,34 @@ public sealed partial class RuUIPanelFamilyMain
                 RuUITools.ShowHintTipsByKey("UIFamilyDisableOpTips");
                 return;
             }
-            if (family.GetOwnMemberPost() == RuFamilyPos.FamilyPos_Elder && MemberInfoParenTs is { } parent)
-                info.MemberMangeWid.OpenKickOutSubTips(parent, info.MemberInfo);
+            if (family.GetOwnMemberPost() == RuFamilyPos.FamilyPos_Elder) info.MemberMangeWid.OpenKickOutSubTips(info.MemberInfo);
         }
+    }
 
-        private static KaUILabel? Label(string name, Transform? under) => KaUIFind.Widget<KaUILabel>(name, under);
+    /// <summary>The member card of the management window.</summary>
+    public sealed class MemberCard : KaUIPart
+    {
+        [KaWidget("SpriteMemIcon")] private KaUISprite? _headIcon;
+        [KaWidget("LblName")] private KaUILabel? _memberName;
+        [KaWidget("LblLevel")] private KaUILabel? _memberLevel;
+        [KaWidget("VIPLabel")] private KaUILabel? _memberVipLevel;
+        [KaWidget("LabelPeakLevel")] private KaUILabel? _memberPeakLevel;
+        [KaWidget("LblJob")] private KaUISprite? _memberPost;
+        [KaWidget("LblDonate")] private KaUILabel? _memberContri;
+        [KaWidget("LblAttack")] private KaUILabel? _memberFightPower;
 
-        private static KaUISprite? Sprite(string name, Transform? under) => KaUIFind.Widget<KaUISprite>(name, under);
+        public void RefreshContent(MemberInfo info)
+        {
+            _headIcon?.SetSprite(RuUITools.GetProfIconSpriteName((Game.Config.RuCharJob)info.Job));
+            _memberName?.Text = Markup.Escape(info.Name);
+            _memberLevel?.Text = info.Level.ToString(CultureInfo.InvariantCulture);
+            _memberVipLevel?.Text = info.VipLevel.ToString(CultureInfo.InvariantCulture);
+            _memberVipLevel?.Visible = false;
+            _memberPeakLevel?.Text = info.PeakLevel.ToString(CultureInfo.InvariantCulture);
+            _memberPeakLevel?.Visible = info.PeakLevel > 0;
+            _memberFightPower?.Text = info.FightPower.ToString(CultureInfo.InvariantCulture);
+            _memberPost?.SetSprite(RuUITools.GetFamilyPostSprName(info.Post));
+            _memberContri?.Text = info.Contribution.ToString(CultureInfo.InvariantCulture);
+        }
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class RuUIPanelFamilyMain
     /// The chief's management of one member (appoint or depose an elder, hand over the chief post, remove) and an
     /// elder's removal of a member, each through its confirmation pages.
     /// </summary>
-    public sealed class MemberManageWidget
+    public sealed class MemberManageWidget : KaUIPart
     {
         public const string GreyFace = "ui_aniu_hui01", Face = "ui_anniu01", ConfirmWord = "YES";
         private static readonly Vector3 RemovePosition = new(147f, -134.6f, 0f);
@@ -24,44 +24,37 @@ public sealed partial class RuUIPanelFamilyMain
         /// <summary>The page switch a button stands for.</summary>
         public sealed record ManageWindowInfo(GameObject? WantedClose, GameObject? WantedOpen);
 
-        private Transform? _memberManageParent;
-        private readonly MemberInfoWidget _widget = new();
-        private KaUIButton? _transChiefBtn, _checkTransChiefBtn, _sureTransChiefBtn, _sureRemoveBtn, _assinElderBtn, _removeEthnicBtn;
-        private KaUISprite? _transChiefSprite, _removeEthnicSprite;
-        private KaUILabel? _elderLable, _yESTipsLabel, _sureTips, _lblKickOutCount;
-        private KaUIInput? _checkYESLabel;
-        private GameObject? _memberParent, _transfroCheckParent, _endCheckParent;
+        private const string Card = "MemberParent", Check = "TransfroCheck", End = "EndCheck";
+
+        [KaWidget(Card)] private GameObject? _memberParent;
+        [KaWidget(Card)] private MemberCard? _card;
+        [KaWidget(Check)] private GameObject? _transfroCheckParent;
+        [KaWidget(End)] private GameObject? _endCheckParent;
+        [KaWidget("BtnTransfor", Under = Card)] private KaUIButton? _transChiefBtn;
+        [KaWidget("TransforSprite", Under = Card)] private KaUISprite? _transChiefSprite;
+        [KaWidget("BtnAppintOrRecall", Under = Card)] private KaUIButton? _assinElderBtn;
+        [KaWidget("LblAppintOrRecall", Under = Card)] private KaUILabel? _elderLable;
+        [KaWidget("RemoveSprite", Under = Card)] private KaUISprite? _removeEthnicSprite;
+        [KaWidget("BtnRemove", Under = Card)] private KaUIButton? _removeEthnicBtn;
+        [KaWidget("BtnCloseOper", Under = Card)] private KaUIButton? _closeCard;
+        [KaWidget("LabelYES", Under = Check)] private KaUIInput? _checkYESLabel;
+        [KaWidget("LblErroTips", Under = Check)] private KaUILabel? _yESTipsLabel;
+        [KaWidget("BtnSureOne", Under = Check)] private KaUIButton? _checkTransChiefBtn;
+        [KaWidget("BtnCloseOper", Under = Check)] private KaUIButton? _closeCheck;
+        [KaWidget("LblTips", Under = End)] private KaUILabel? _sureTips;
+        [KaWidget("LblKickOutDes", Under = End)] private KaUILabel? _lblKickOutCount;
+        [KaWidget("SureRemoveBtn", Under = End)] private KaUIButton? _sureRemoveBtn;
+        [KaWidget("SureTransChiefBtn", Under = End)] private KaUIButton? _sureTransChiefBtn;
+        [KaWidget("BtnCloseOper", Under = End)] private KaUIButton? _closeEnd;
         private string _targetName = "";
 
-        public bool IsOpen => _memberManageParent?.GameObject.ActiveSelf == true;
+        public bool IsOpen => Visible;
         public GameObject? CardPage => _memberParent;
         public GameObject? TransferCheckPage => _transfroCheckParent;
         public GameObject? FinalPage => _endCheckParent;
 
-        public void Init(Transform parent)
+        protected override void OnBound()
         {
-            if (_memberManageParent is not null || KaUIFind.Child("MemberManage", parent) is not { } root) return;
-            _memberManageParent = root;
-            _memberParent = KaUIFind.Node("MemberParent", root);
-            _transfroCheckParent = KaUIFind.Node("TransfroCheck", root);
-            _endCheckParent = KaUIFind.Node("EndCheck", root);
-            var card = _memberParent?.Transform;
-            var check = _transfroCheckParent?.Transform;
-            var end = _endCheckParent?.Transform;
-            if (card is not null) _widget.InitMemberInfo(card);
-            _transChiefBtn = KaUIFind.Widget<KaUIButton>("BtnTransfor", card);
-            _transChiefSprite = KaUIFind.Widget<KaUISprite>("TransforSprite", card);
-            _assinElderBtn = KaUIFind.Widget<KaUIButton>("BtnAppintOrRecall", card);
-            _elderLable = KaUIFind.Widget<KaUILabel>("LblAppintOrRecall", card);
-            _removeEthnicSprite = KaUIFind.Widget<KaUISprite>("RemoveSprite", card);
-            _removeEthnicBtn = KaUIFind.Widget<KaUIButton>("BtnRemove", card);
-            _checkYESLabel = KaUIFind.Widget<KaUIInput>("LabelYES", check);
-            _yESTipsLabel = KaUIFind.Widget<KaUILabel>("LblErroTips", check);
-            _checkTransChiefBtn = KaUIFind.Widget<KaUIButton>("BtnSureOne", check);
-            _sureTips = KaUIFind.Widget<KaUILabel>("LblTips", end);
-            _lblKickOutCount = KaUIFind.Widget<KaUILabel>("LblKickOutDes", end);
-            _sureRemoveBtn = KaUIFind.Widget<KaUIButton>("SureRemoveBtn", end);
-            _sureTransChiefBtn = KaUIFind.Widget<KaUIButton>("SureTransChiefBtn", end);
             ShowPage(_memberParent);
             _yESTipsLabel?.Visible = false;
             _transChiefBtn?.AddListener(OpenSubCheck);
@@ -70,16 +63,15 @@ public sealed partial class RuUIPanelFamilyMain
             _removeEthnicBtn?.UserData = new ManageWindowInfo(_memberParent, _endCheckParent);
             _checkTransChiefBtn?.AddListener(CheckYES);
             foreach (var button in (ReadOnlySpan<KaUIButton?>)[_assinElderBtn, _sureRemoveBtn, _sureTransChiefBtn]) button?.AddListener(OperManageBtn);
-            foreach (var page in (ReadOnlySpan<Transform?>)[card, check, end]) KaUIFind.Widget<KaUIButton>("BtnCloseOper", page)?.AddListener(Close);
+            foreach (var close in (ReadOnlySpan<KaUIButton?>)[_closeCard, _closeCheck, _closeEnd]) close?.AddListener(Close);
         }
 
-        public void OpenMemberManage(Transform parent, RuFamilyPos viewer, RuFamilyPos target)
+        public void OpenMemberManage()
         {
-            Init(parent);
             string face = IsBlocked ? GreyFace : Face;
             _removeEthnicSprite?.SetSprite(face);
             _transChiefSprite?.SetSprite(face);
-            _memberManageParent?.GameObject.SetActive(true);
+            Visible = true;
             ShowPage(_memberParent);
             _removeEthnicBtn?.LocalPosition = RemovePosition;
             _transChiefBtn?.Visible = true;
@@ -90,7 +82,7 @@ public sealed partial class RuUIPanelFamilyMain
         public void RefreshMangeMember(MemberInfo member)
         {
             _targetName = member.Name;
-            _widget.RefreshContent(member);
+            _card?.RefreshContent(member);
             bool elder = member.Post == RuFamilyPos.FamilyPos_Elder;
             _elderLable?.Text = RuUITools.GetLanguage(elder ? "UIFamilyRecallElder" : "UIFamilyAssionElder");
             _assinElderBtn?.UserData = new ManageInfo(elder ? RuFamilyOperMember.Depose : RuFamilyOperMember.Assigh, member.ID);
@@ -98,9 +90,8 @@ public sealed partial class RuUIPanelFamilyMain
             _sureRemoveBtn?.UserData = new ManageInfo(RuFamilyOperMember.Dismiss, member.ID);
         }
 
-        public void OpenKickOutSubTips(Transform parent, MemberInfo member)
+        public void OpenKickOutSubTips(MemberInfo member)
         {
-            Init(parent);
             if (IsBlocked)
             {
                 RuUITools.ShowHintTipsByKey("UIFamilyDisableOpTips");
@@ -112,13 +103,13 @@ public sealed partial class RuUIPanelFamilyMain
             _sureTransChiefBtn?.Visible = false;
             _sureRemoveBtn?.Visible = true;
             ShowPage(_endCheckParent);
-            _memberManageParent?.GameObject.SetActive(true);
+            Visible = true;
         }
 
         public void CloseManage()
         {
             ShowPage(null);
-            _memberManageParent?.GameObject.SetActive(false);
+            Visible = false;
         }
 
         /// <summary>Transfer and removal wait while the family is disabled or a recall vote runs.</summary>

@@ -17,7 +17,7 @@ public sealed partial class RuUIPanelFamilyMain
     /// One kind's portions: what each costs and brings, the donations left and the money held. The counts live here,
     /// not in the labels that show them.
     /// </summary>
-    public sealed class SubDonate(FamilyDonateType kind, Transform container, Action onClosed)
+    public sealed class SubDonate(FamilyDonateType kind, Action onClosed) : KaUIPart
     {
         public const string PayPageReason = "家族", RowTemplate = "Item";
 
@@ -59,7 +59,11 @@ public sealed partial class RuUIPanelFamilyMain
         }
 
         private KaUIList<Row>? _rows;
-        private KaUILabel? _donateTimer, _donateTotalCount, _twoTotalCount;
+        [KaWidget("DonateTimer")] private KaUILabel? _donateTimer;
+        [KaWidget("Count")] private KaUILabel? _donateTotalCount;
+        [KaWidget("CountTwo")] private KaUILabel? _twoTotalCount;
+        [KaWidget("BtnCloseOper")] private KaUIButton? _btnClose;
+        private bool _built;
         private readonly Dictionary<int, Row> _itemsDic = new();
         private int _left;
         private long _money, _secondMoney;
@@ -68,27 +72,30 @@ public sealed partial class RuUIPanelFamilyMain
         public IReadOnlyDictionary<int, Row> Rows => _itemsDic;
         public IReadOnlyList<int> RowIds => [.. _itemsDic.Keys];
         public int DonationsLeft => _left;
-        public bool IsShown => container.GameObject.ActiveInHierarchy;
+        public bool IsShown => Node.ActiveInHierarchy;
 
-        public void Show() => container.GameObject.SetActive(true);
+        public void Show() => Visible = true;
 
-        public void Hide() => container.GameObject.SetActive(false);
+        public void Hide() => Visible = false;
 
-        private void Init()
+        protected override void OnBound()
         {
-            if (_rows is not null) return;
             // Each kind's list is named after its window.
-            if (KaUIFind.Widget<KaUIScrollList>(container.Name + "1", container) is { } scroll) _rows = new KaUIList<Row>(scroll, RowTemplate, () => new Row(OnDonate));
-            _donateTimer = KaUIFind.Widget<KaUILabel>("DonateTimer", container);
-            _donateTotalCount = KaUIFind.Widget<KaUILabel>("Count", container);
-            _twoTotalCount = KaUIFind.Widget<KaUILabel>("CountTwo", container);
-            KaUIFind.Widget<KaUIButton>("BtnCloseOper", container)?.AddListener(_ =>
+            if (KaUIFind.Widget<KaUIScrollList>(Node.Name + "1", Root) is { } scroll) _rows = new KaUIList<Row>(scroll, RowTemplate, () => new Row(OnDonate));
+            _btnClose?.AddListener(_ =>
             {
                 Hide();
                 onClosed();
             });
             _donateTotalCount?.Visible = kind != FamilyDonateType.MaterialDonate;
             _twoTotalCount?.Visible = kind == FamilyDonateType.SyceeDonate;
+        }
+
+        // The portions are listed the first time the list is asked for.
+        private void Init()
+        {
+            if (_built) return;
+            _built = true;
             BuildRows();
         }
 

@@ -9,7 +9,7 @@ namespace Game.Features.Family;
 public sealed partial class RuUIPanelFamilyMain
 {
     /// <summary>The page's confirmation windows: dissolving, leaving, answering a recall of the chief and viewing its vote.</summary>
-    public sealed class SubWindowInfo
+    public sealed class SubWindowInfo : KaUIPart
     {
         private static readonly Dictionary<SubWindowType, (string Node, string Title)> Kinds = new()
         {
@@ -32,44 +32,44 @@ public sealed partial class RuUIPanelFamilyMain
 
         private readonly Dictionary<SubWindowType, GameObject> _subWindowDic = new();
         private readonly Dictionary<SubWindowType, KaUILabel?[]> _labels = new();
-        private KaUILabel? _titleName;
-        private GameObject? _parent;
+        [KaWidget("LabelTitle")] private KaUILabel? _titleName;
+        [KaWidget("BtnSureDissmiss")] private KaUIButton? _btnDissolve;
+        [KaWidget("BtnSureQuitFamily")] private KaUIButton? _btnQuit;
+        [KaWidget("BtnSureRecall")] private KaUIButton? _btnRecall;
+        [KaWidget("BtnRefuseRecall")] private KaUIButton? _btnRefuseRecall;
+        [KaWidget("BtnCloseOper")] private KaUIButton? _btnClose;
 
         public SubWindowType CurrentWindow { get; private set; } = SubWindowType.None;
 
-        public void Init(Transform parent)
+        protected override void OnBound()
         {
-            if (_parent is not null) return;
-            _parent = parent.GameObject;
-            _titleName = KaUIFind.Widget<KaUILabel>("LabelTitle", parent);
-            foreach (var (name, operate, closes) in (ReadOnlySpan<(string, Func<KaDataOperate>?, bool)>)
-                     [("BtnSureDissmiss", () => new OpDissolveFamily(), true), ("BtnSureQuitFamily", () => new OpExitFamily(), false),
-                      ("BtnSureRecall", () => new OpRecallFamilyVote(), true), ("BtnRefuseRecall", null, true)])
-                KaUIFind.Widget<KaUIButton>(name, parent)?.AddListener(_ => OnConfirm(operate, closes));
-            KaUIFind.Widget<KaUIButton>("BtnCloseOper", parent)?.AddListener(_ => Close());
+            foreach (var (button, operate, closes) in (ReadOnlySpan<(KaUIButton?, Func<KaDataOperate>?, bool)>)
+                     [(_btnDissolve, () => new OpDissolveFamily(), true), (_btnQuit, () => new OpExitFamily(), false),
+                      (_btnRecall, () => new OpRecallFamilyVote(), true), (_btnRefuseRecall, null, true)])
+                button?.AddListener(_ => OnConfirm(operate, closes));
+            _btnClose?.AddListener(_ => Close());
         }
 
         public void SetDefault() => Close();
 
-        public void Open(Transform parent, SubWindowType type, params string[] texts)
+        public void Open(SubWindowType type, params string[] texts)
         {
-            Init(parent);
             if (!Kinds.TryGetValue(type, out var kind)) return;
             if (CurrentWindow != SubWindowType.None && _subWindowDic.TryGetValue(CurrentWindow, out var shown)) shown.SetActive(false);
             CurrentWindow = type;
-            _parent?.SetActive(true);
+            Visible = true;
             _titleName?.Text = RuUITools.GetLanguage(kind.Title);
-            if (Register(type, kind.Node, parent) is not { } window) return;
+            if (Register(type, kind.Node) is not { } window) return;
             var labels = _labels[type];
             for (int i = 0; i < labels.Length && i < texts.Length; i++) labels[i]?.Text = texts[i];
             window.SetActive(true);
         }
 
-        // A kind's object and labels are looked up the first time it opens and kept for the life of the page.
-        private GameObject? Register(SubWindowType type, string node, Transform parent)
+        // A kind's object and labels, named by the kind's table, are looked up the first time it opens and kept for the life of the page.
+        private GameObject? Register(SubWindowType type, string node)
         {
             if (_subWindowDic.TryGetValue(type, out var known)) return known;
-            if (KaUIFind.Child(node, parent) is not { } window) return null;
+            if (KaUIFind.Child(node, Root) is not { } window) return null;
             _subWindowDic[type] = window.GameObject;
             _labels[type] = [.. TextLabels[type].Select(name => KaUIFind.Widget<KaUILabel>(name, window))];
             return window.GameObject;
@@ -78,7 +78,7 @@ public sealed partial class RuUIPanelFamilyMain
         public void Close()
         {
             if (CurrentWindow != SubWindowType.None && _subWindowDic.TryGetValue(CurrentWindow, out var window)) window.SetActive(false);
-            _parent?.SetActive(false);
+            Visible = false;
             CurrentWindow = SubWindowType.None;
         }
 

@@ -41,7 +41,7 @@ public sealed partial class RuUIPanelFamilyMain(int panelType, KaUIPanelLayer la
     protected override void OnInitialize()
     {
         _forceQuitClose?.AddListener(_ => KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelFamilyGroup));
-        if (_infoWidgetTrs is { } page) Page.InitFamilyInfo(page);
+        if (_infoWidgetTrs is { } page) Page.Bind(page);
         ListenToFamily();
     }
 

@@ -13,52 +13,47 @@ namespace Game.Features.Family;
 public sealed partial class RuUIPanelFamilyShop
 {
     /// <summary>One row of the family shop table in its list: the flags read from the row, the server's quota and stock, its sale window.</summary>
-    public sealed class UIFamilyGoodsItem
+    public sealed class UIFamilyGoodsItem : KaUIRow
     {
         private static readonly Vector3 timePos1 = new(0, -117, 0);
 
-        public Transform? Root;
         public RuCfgFamilyShopTab? GoodsTab;
         public int GoodsId;
         public RuFamilyGoodsType GoodsType;
-        public KaUILabel? LabelGoodsName;
-        public KaUIButton? BgBtn;
-        public KaUISprite? SpriteItemFlag;
+        [KaWidget("LabelGoodsName")] public KaUILabel? LabelGoodsName;
+        [KaWidget("GoodsBg")] public KaUIButton? BgBtn;
+        [KaWidget("SpriteItemFlag")] public KaUISprite? SpriteItemFlag;
         public RuUIItem? Item;
-        public KaUILabel? LabelPrice;
-        public KaUILabel? LabelTimeLimit;
-        public KaUILabel? LabelQuota;
-        public KaUILabel? LabelContribute;
-        public KaUISprite? SpriteMask;
-        public KaUILabel? LabelFaimlyLevel;
+        [KaWidget("LabelPrice")] public KaUILabel? LabelPrice;
+        [KaWidget("LabelTimeLimit")] public KaUILabel? LabelTimeLimit;
+        [KaWidget("LabelQuota")] public KaUILabel? LabelQuota;
+        [KaWidget("LabelContribute")] public KaUILabel? LabelContribute;
+        [KaWidget("SpriteMask")] public KaUISprite? SpriteMask;
+        [KaWidget("FamlilyLevel")] public KaUILabel? LabelFaimlyLevel;
+        [KaWidget("ItemTemplate")] private GameObject? _cell;
+        [KaData(RuDataType.Family)] private RuDataFamily? _dataFamily;
+        [KaData(RuDataType.Shop)] private RuDataShop? _dataShop;
         public TimeSpan span;
-        private RuDataFamily? _dataFamily;
-        private RuDataShop? _dataShop;
 
         public bool Has(RuFamilyGoodsType flag) => (GoodsType & flag) != 0;
 
-        public void Init(RuCfgFamilyShopTab tab, Transform root, RuDataFamily? family, RuDataShop? shop)
+        protected override void OnBound()
         {
-            (GoodsTab, GoodsId, Root, _dataFamily, _dataShop) = (tab, tab.Id, root, family, shop);
-            LabelGoodsName = KaUIFind.Widget<KaUILabel>("LabelGoodsName", root);
-            BgBtn = KaUIFind.Widget<KaUIButton>("GoodsBg", root);
-            SpriteItemFlag = KaUIFind.Widget<KaUISprite>("SpriteItemFlag", root);
-            LabelPrice = KaUIFind.Widget<KaUILabel>("LabelPrice", root);
-            LabelTimeLimit = KaUIFind.Widget<KaUILabel>("LabelTimeLimit", root);
-            LabelQuota = KaUIFind.Widget<KaUILabel>("LabelQuota", root);
-            LabelContribute = KaUIFind.Widget<KaUILabel>("LabelContribute", root);
-            SpriteMask = KaUIFind.Widget<KaUISprite>("SpriteMask", root);
-            LabelFaimlyLevel = KaUIFind.Widget<KaUILabel>("FamlilyLevel", root);
-            var item = tab.ItemData;
-            LabelGoodsName?.Text = RuUITools.AddFontColor(
-                RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(item?.ItemId ?? 0)?.Name ?? "", RuUIFontColor.BBlue);
-            if (KaTools.FindChild("ItemTemplate", root, true) is { } cell)
+            if (_cell is not null)
             {
-                Item = new RuUIItem(cell.GameObject, false, true, false);
-                if (item is not null) Item.FillData(item.ItemId, item.Num, item.ItemLevel, item.ItemAttrLevel, false, false, false);
+                Item = new RuUIItem(_cell, false, true, false);
                 Item.RegisterClick(OnBuy);
             }
             BgBtn?.AddListener(OnBuy);
+        }
+
+        public void Init(RuCfgFamilyShopTab tab)
+        {
+            (GoodsTab, GoodsId) = (tab, tab.Id);
+            var item = tab.ItemData;
+            LabelGoodsName?.Text = RuUITools.AddFontColor(
+                RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(item?.ItemId ?? 0)?.Name ?? "", RuUIFontColor.BBlue);
+            if (item is not null) Item?.FillData(item.ItemId, item.Num, item.ItemLevel, item.ItemAttrLevel, false, false, false);
             GoodsType = FlagsOf(tab);
         }
 
@@ -122,11 +117,11 @@ public sealed partial class RuUIPanelFamilyShop
         /// <summary>Shows the row only inside its sale window; true when its visibility changed.</summary>
         public bool UpdateTime()
         {
-            if (!Has(RuFamilyGoodsType.TimeLimit) || GoodsTab is not { } tab || Root is null) return false;
+            if (!Has(RuFamilyGoodsType.TimeLimit) || GoodsTab is not { } tab) return false;
             var now = KaTime.ServerTime;
             var inside = now >= tab.TimeStart && now <= tab.TimeOver;
-            var changed = Root.GameObject.ActiveSelf != inside;
-            Root.GameObject.SetActive(inside);
+            var changed = Visible != inside;
+            Visible = inside;
             if (!inside) return changed;
             span = tab.TimeOver - now;
             LabelTimeLimit?.Text = LeftText(span);

@@ -23,47 +23,39 @@ public sealed partial class RuUIPanelFamilyShop(int panelType, KaUIPanelLayer la
 
     [KaWidget("FamilyShopToggle")] private KaUIToggle? _familyShopToggle;
     [KaWidget("FamilyBattleToggle")] private KaUIToggle? _familyBattleToggle;
-    [KaWidget("FamilyShopScroll")] private KaUIScrollList? _familyShopScroll;
+    [KaWidget("FamilyShopScroll", Template = GoodsTemplate)] private KaUIList<UIFamilyGoodsItem>? _familyGoods;
     [KaWidget("FamilyBattleScroll")] private KaUIScrollList? _familyBattleScroll;
     [KaWidget("LabelContriCount")] private KaUILabel? _familyContribute;
     [KaData(RuDataType.Shop)] private RuDataShop? _dataShop;
     [KaData(RuDataType.Family)] private RuDataFamily? _dataFamily;
     [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
     [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
-    private readonly List<UIFamilyGoodsItem> _uiGoodsList = new();
     private int _invokeId = -1;
 
     public readonly List<GoodsItem> FamilyWarItem = new();
 
-    public IReadOnlyList<UIFamilyGoodsItem> FamilyGoods => _uiGoodsList;
+    public IReadOnlyList<UIFamilyGoodsItem> FamilyGoods => _familyGoods?.Rows ?? [];
+
+    private KaUIScrollList? FamilyShopScroll => _familyGoods?.Scroll;
 
     protected override void OnInitialize()
     {
-        _familyShopScroll?.SetCustomeSort(CompareRows);
+        FamilyShopScroll?.SetCustomeSort(CompareRows);
         _familyShopToggle?.AddListener(_ => { if (_familyShopToggle.IsCheck) OnFamilyShopTab(); });
         _familyBattleToggle?.AddListener(_ => { if (_familyBattleToggle.IsCheck) OnFamilyWarTab(); });
         MakeFamilyRows();
         MakeWarRows();
         ListenWhileShown<RuDataShop.EventUpdateShopInfo>(OnShopInfo);
-        ListenWhileShown<RuDataShop.EventUpdateFamilyGoodsById>(update => _uiGoodsList.Find(g => g.GoodsId == update.GoodsId)?.Fill());
+        ListenWhileShown<RuDataShop.EventUpdateFamilyGoodsById>(update => FamilyGoods.FirstOrDefault(g => g.GoodsId == update.GoodsId)?.Fill());
         ListenWhileShown<RuDataShop.EventUpdateFaimilyBattleGoolds>(OnWarGoods);
         ListenWhileShown<RuDataPlayer.EventLevelChange>(_ => UpdateWarTab());
     }
 
     private void MakeFamilyRows()
     {
-        _uiGoodsList.Clear();
         var table = RuUITools.Config<RuCfgFamilyShop>(RuCfgFamilyShop.Id);
         var rows = table?.GetTabKeys().Select(table.TryGetTab).OfType<RuCfgFamilyShopTab>().ToList() ?? [];
-        if (_familyShopScroll is not { } scroll) return;
-        scroll.CreateItems(rows.Count, GoodsTemplate);
-        for (int i = 0; i < rows.Count; i++)
-        {
-            if (scroll.GetItem(i) is not { } node) continue;
-            var goods = new UIFamilyGoodsItem();
-            goods.Init(rows[i], node.Transform, _dataFamily, _dataShop);
-            _uiGoodsList.Add(goods);
-        }
+        _familyGoods?.Show(rows, (row, tab) => row.Init(tab));
     }
 
     private void MakeWarRows()
@@ -94,7 +86,7 @@ public sealed partial class RuUIPanelFamilyShop(int panelType, KaUIPanelLayer la
             KaGame.Instance.DataManager.Operate<RuDataShop>(new RuDataShop.OpUpdateFamilyStoreInfo());
         _familyShopToggle?.IsCheck = true;
         _familyBattleToggle?.IsCheck = false;
-        _familyShopScroll?.Visible = true;
+        FamilyShopScroll?.Visible = true;
         _familyBattleScroll?.Visible = false;
         FillFamilyRows();
         UpdateWarTab();
@@ -114,8 +106,7 @@ public sealed partial class RuUIPanelFamilyShop(int panelType, KaUIPanelLayer la
 
     protected override void OnDestroy()
     {
-        _uiGoodsList.Clear();
-        _familyShopScroll?.ClearAllItem();
+        _familyGoods?.Clear();
     }
 
     protected override bool TakesEscape => true;
@@ -127,13 +118,12 @@ public sealed partial class RuUIPanelFamilyShop(int panelType, KaUIPanelLayer la
     private const int FamilyGoldBar = 1, WarGoldBar = 2;
 
     // The family frame's top bar shows the currency the chosen tab spends.
-    private static void FrameTopBar(int kind) =>
-        (KaGame.Instance.UIManager?.GetPanel((int)RuUIPanelType.UIPanelFamilyGroup) as RuUIPanelFamilyGroup)?.ChangeTopBar(kind);
+    private static void FrameTopBar(int kind) => KaGame.Instance.DataManager?.SendDataEvent<RuDataFamily>(new RuDataFamily.EventFamilyTopBar(kind));
 
     private void OnFamilyShopTab()
     {
         FrameTopBar(FamilyGoldBar);
-        _familyShopScroll?.Visible = true;
+        FamilyShopScroll?.Visible = true;
         _familyBattleScroll?.Visible = false;
         FillFamilyRows();
     }
@@ -141,7 +131,7 @@ public sealed partial class RuUIPanelFamilyShop(int panelType, KaUIPanelLayer la
     private void OnFamilyWarTab()
     {
         FrameTopBar(WarGoldBar);
-        _familyShopScroll?.Visible = false;
+        FamilyShopScroll?.Visible = false;
         _familyBattleScroll?.Visible = true;
         if (_dataShop is not { } shop) return;
         if (shop.ShopDic.ContainsKey(RuShopShowType.FamilyWar) && Time.RealtimeSinceStartup - shop.LastFamilyWarTime <= shop.RefreshInterval)
@@ -157,15 +147,15 @@ public sealed partial class RuUIPanelFamilyShop(int panelType, KaUIPanelLayer la
 
     private void FillFamilyRows()
     {
-        foreach (var goods in _uiGoodsList) goods.Fill();
-        _familyShopScroll?.Reposition();
+        foreach (var goods in FamilyGoods) goods.Fill();
+        FamilyShopScroll?.Reposition();
     }
 
     private void UpdateTime()
     {
         var changed = false;
-        foreach (var goods in _uiGoodsList) changed |= goods.UpdateTime();
-        if (changed) _familyShopScroll?.Reposition();
+        foreach (var goods in FamilyGoods) changed |= goods.UpdateTime();
+        if (changed) FamilyShopScroll?.Reposition();
         foreach (var goods in FamilyWarItem)
             if (goods.UpdateDateTime()) _familyBattleScroll?.Reposition();
     }
@@ -193,8 +183,8 @@ public sealed partial class RuUIPanelFamilyShop(int panelType, KaUIPanelLayer la
         var name = row.GameObject.Name;
         if (name.Length > GoodsTemplate.Length
             && int.TryParse(name.AsSpan(GoodsTemplate.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var index)
-            && index < _uiGoodsList.Count)
-            return _uiGoodsList[index].GoodsTab?.SortWeight ?? int.MinValue;
+            && _familyGoods is { } goods && index < goods.Count)
+            return goods[index].GoodsTab?.SortWeight ?? int.MinValue;
         KaDebug.LogError("Family shop row {0} carries no goods index; it is listed last.", name);
         return int.MinValue;
     }

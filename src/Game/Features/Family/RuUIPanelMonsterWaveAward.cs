@@ -79,8 +79,10 @@ public sealed class RuUIPanelMonsterWaveAward(int panelType, KaUIPanelLayer laye
         cell.Transform.LocalPosition = _itemObj.Transform.LocalPosition;
         cell.Transform.LocalScale = Vector3.One;
         cell.Transform.LocalRotation = Quaternion.Identity;
-        SetIcon(KaUIFind.Widget<KaUISprite>("ItemIcon", cell.Transform), itemId);
-        KaUIFind.Widget<KaUILabel>("ItemNum", cell.Transform)?.Text = "+" + amount.ToString(CultureInfo.InvariantCulture);
+        var widgets = new AwardCell();
+        widgets.Bind(cell.Transform);
+        SetIcon(widgets.Icon, itemId);
+        widgets.Num?.Text = "+" + amount.ToString(CultureInfo.InvariantCulture);
         cell.SetActive(false);
         _animList.Enqueue(cell);
     }
@@ -117,5 +119,15 @@ public sealed class RuUIPanelMonsterWaveAward(int panelType, KaUIPanelLayer laye
         KaDebug.Log("animi finish clear obj");
         _animPlayingList.Remove(cell);
         EngineObject.Destroy(cell);
+    }
+
+    /// <summary>An award's flying cell: the item's icon and the amount won.</summary>
+    public sealed class AwardCell : KaUIPart
+    {
+        [KaWidget("ItemIcon")] private KaUISprite? _icon;
+        [KaWidget("ItemNum")] private KaUILabel? _num;
+
+        public KaUISprite? Icon => _icon;
+        public KaUILabel? Num => _num;
     }
 }

@@ -1,4 +1,5 @@
 using Game.Framework.Ui;
+using Game.Ui.Items;
 
 namespace Game.Features.Mail;
 
@@ -71,5 +72,11 @@ public sealed partial class RuUIPanelMail
         public void Select(bool selected) => SpriteSelect?.Visible = selected;
 
         public void UpdateDeleteTime() => LabelDeleteTime?.Text = RuMailDeleteTime.Label(DeleteTime - Framework.KaTime.ServerTime);
+    }
+
+    /// <summary>An attachment of the mail shown.</summary>
+    public sealed class AttachmentCell() : RuUICellRow<RuUIItem>(go => new RuUIItem(go, isShowEffect: false))
+    {
+        public void Fill(RuDataEmail.AppendixInfo attachment) => Show(attachment.tableId, attachment.num, attachment.level, 1);
     }
 }

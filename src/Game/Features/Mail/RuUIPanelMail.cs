@@ -61,10 +61,9 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
     [KaWidget("PScrollView")] private GameObject? _plainTextView;
     [KaWidget("PDetail")] private KaUILabel? _plainDetail;
     [KaWidget("Rewards")] private GameObject? _rewardsRoot;
-    [KaWidget("RewardScroll")] private KaUIScrollList? _rewardScroll;
+    [KaWidget("RewardScroll", Template = RewardTemplate)] private KaUIList<AttachmentCell>? _rewardCells;
 
     private readonly List<MailItem> _mailList = new();
-    private readonly List<RuUIItem> _rewards = new();
     private RuBhvBarHelper? _topbar;
     private long _curMailID = -1;
     private float _timer;
@@ -75,7 +74,7 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
     public IReadOnlyList<MailItem> MailItems => _mailList;
     public long SelectedMailId => _curMailID;
     public bool IsWriteShown => _isShowWrite;
-    public IReadOnlyList<RuUIItem> RewardCells => _rewards;
+    public IReadOnlyList<RuUIItem> RewardCells => _rewardCells is { } cells ? [.. cells.Rows.Take(cells.Count).Select(c => c.Cell)] : [];
 
     private bool IsSystemTab => _tabSystem?.IsCheck == true;
     private static bool IsPersonalOpen => RuUITools.IsCanOpenGameModule((int)RuGameModule.PlayerMail);
@@ -83,6 +82,7 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
     protected override void OnInitialize()
     {
         _mailRows?.OnClick(OnMailItemClick);
+        _rewardCells?.OnClick(OnAttachmentClick);
         _tabSystem?.AddListener(OnSystemTabClick);
         _tabPersonal?.AddListener(OnPersonalTabClick);
         _btnHelp?.AddListener(OnClickBtnHelp);
@@ -307,25 +307,14 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
 
     private void FillRewards(List<AppendixInfo>? attachments)
     {
-        _rewards.Clear();
-        _rewardScroll?.ClearAllItem();
         _rewardsRoot?.SetActive(attachments is not null);
-        if (attachments is null || _rewardScroll is not { } scroll) return;
-        scroll.CreateItems(attachments.Count, RewardTemplate);
-        for (int i = 0; i < attachments.Count; i++)
-        {
-            var cell = new RuUIItem(scroll.GetItem(i), isShowEffect: false);
-            cell.FillData(attachments[i].tableId, attachments[i].num, attachments[i].level, 1, false, false, false);
-            cell.RegisterClick(OnItemClick);
-            _rewards.Add(cell);
-        }
-        scroll.Reposition();
+        _rewardCells?.Show(attachments ?? [], (cell, attachment) => cell.Fill(attachment));
     }
 
-    private void OnItemClick(object obj)
+    private static void OnAttachmentClick(AttachmentCell row)
     {
-        if (obj is not KaUIButton { UserData: RuUIItem cell }) return;
-        if (KaGame.Instance.CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(cell.ItemId) is null) return;
+        var cell = row.Cell;
+        if (RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(cell.ItemId) is null) return;
         KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag
         {
             ItemId = cell.ItemId, ShowLevel = cell.ItemLevel, ShowAttrLevel = cell.ItemAttrLevel, ShowBtns = false, IsCompare = false, IsRole = false,

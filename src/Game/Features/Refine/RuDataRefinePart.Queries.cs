@@ -1,6 +1,7 @@
 using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
+using Game.Features.Shop;
 using Game.Framework;
 using Game.Ui;
 
@@ -51,15 +52,5 @@ public partial class RuDataRefinePart
     }
 
     /// <summary>Asks whether to go and exchange gold, the refine and bag panels giving way to the exchange.</summary>
-    public void GoToCharge() =>
-        RuUITools.ShowTwoBtnAskTips(null, OpenGoldExchange, RuUITools.GetLanguage("UI_Cancel"), RuUITools.GetLanguage("UI_OK"),
-            RuUITools.GetLanguage("UILianTi_LessGold"));
-
-    private static void OpenGoldExchange()
-    {
-        var ui = KaGame.Instance.UIManager;
-        ui?.Hide((int)RuUIPanelType.UIPanelRefinePart);
-        ui?.Hide((int)RuUIPanelType.UIPanelBagGroup);
-        RuUITools.ShowPanel(RuUIPanelType.UIPanelGoldExchange, null);
-    }
+    public void GoToCharge() => RuGoldExchange.Ask("UILianTi_LessGold", RuUIPanelType.UIPanelRefinePart, RuUIPanelType.UIPanelBagGroup);
 }

@@ -18,7 +18,7 @@ public partial class RuUIPanelGemstone
     [KaWidget("BatchGo")] private GameObject? _batchGo;
     [KaWidget("StoneList", Under = "BatchGo", Template = BatchTemplate)] private KaUIList<BatchTargetCell>? _slBatchStone;
     [KaWidget("OwnList", Under = "BatchGo", Template = BatchTemplate)] private KaUIList<OwnedStoneCell>? _slOwnStone;
-    [KaWidget("StoneItem", Under = "BatchGo")] private Transform? _batchTarget;
+    [KaWidget("StoneItem", Under = "BatchGo")] private BatchStoneView? _batchTarget;
     [KaWidget("MakeProgress", Under = "BatchGo")] private KaUISlider? _makeProgress;
     [KaWidget("LabelPercent", Under = "BatchGo")] private KaUILabel? _labelPercent;
     [KaWidget("LabelMUCost", Under = "BatchGo")] private KaUILabel? _labelMakeUpCost;
@@ -191,9 +191,8 @@ public partial class RuUIPanelGemstone
     private void ShowBatchTarget(RuCfgGemstoneTab? target)
     {
         int id = target?.Id ?? 0;
-        ShowItem(Find<KaUISprite>("ItemGrid", _batchTarget), Find<KaUISprite>("ItemIcon", _batchTarget), id);
-        Find<KaUILabel>("LabelName", _batchTarget)?.Text = id > 0 ? RuUITools.GetItemColorName(id, false) : "";
-        Find<KaUILabel>("LabelAttr", _batchTarget)?.Text = id > 0 ? AttrText(id) : "";
+        _batchTarget?.Show(id);
+        _batchTarget?.ShowAttr(id > 0 ? AttrText(id) : "");
     }
 
     private void SetMakeUp(bool lacking, float fraction, string priceText, long price)
@@ -214,12 +213,11 @@ public partial class RuUIPanelGemstone
     {
         long gold = _dataPlayer?.Gold ?? 0;
         int reachable = costs.FindLastIndex(cost => cost <= gold);
-        var count = Find<KaUILabel>("LabelNum", _batchTarget);
         long shownCost = reachable >= 0 ? costs[reachable] : costs.Count > 0 ? costs[0] : 0;
         _labelBatchCost?.Text = costs.Count == 0 ? "" : RuUITools.AddFontColor(shownCost.ToString(), reachable >= 0 ? RuUIFontColor.BBlue : RuUIFontColor.Red);
         _labelBatchCost?.UserData = shownCost;
         _btnBatch?.UserData = reachable + 1;
-        count?.Text = reachable >= 0 ? (reachable + 1).ToString() : "";
+        _batchTarget?.ShowCount(reachable >= 0 ? (reachable + 1).ToString() : "");
     }
 
     private void MakeUp(long price)

@@ -16,8 +16,8 @@ public partial class RuUIPanelGemstone
 
     private readonly KaUIToggle?[] _tabComStones = new KaUIToggle?[TypeCount];
     [KaWidget("StoneList", Under = "CompositionGo", Template = ComTemplate)] private KaUIList<StoneInlayItem>? _slComStone;
-    [KaWidget("StoneItemSrc", Under = "CompositionGo")] private Transform? _comSource;
-    [KaWidget("StoneItemDes", Under = "CompositionGo")] private Transform? _comResult;
+    [KaWidget("StoneItemSrc", Under = "CompositionGo")] private SourceStoneView? _comSource;
+    [KaWidget("StoneItemDes", Under = "CompositionGo")] private StoneView? _comResult;
     [KaWidget("LabelNeedNum", Under = "CompositionGo")] private KaUILabel? _labelNeedNum;
     [KaWidget("LabelLevelNotEnough", Under = "CompositionGo")] private GameObject? _levelNotEnough;
     [KaWidget("LabelCostOne", Under = "CompositionGo")] private KaUILabel? _labelCostOne;
@@ -104,7 +104,7 @@ public partial class RuUIPanelGemstone
         if (_selComItem is not { } stack)
         {
             ShowComSide(_comSource, 0, "");
-            Child("LabelStonelNotEnough", _comSource)?.GameObject.SetActive(false);
+            _comSource?.ShowShort(false);
             ClearComResult();
             return;
         }
@@ -125,7 +125,7 @@ public partial class RuUIPanelGemstone
         long gold = _dataPlayer?.Gold ?? 0;
         _labelNeedNum?.Text = RuUITools.GetLanguage("UIGamstone_ComNeedNum", next.NeedNum);
         _levelNotEnough?.SetActive((_dataPlayer?.Level ?? 0) < next.NeedLevel);
-        Child("LabelStonelNotEnough", _comSource)?.GameObject.SetActive(TotalOf(stack.Tableid) < next.NeedNum);
+        _comSource?.ShowShort(TotalOf(stack.Tableid) < next.NeedNum);
         int? most = MostComposable(stack.Num, next, gold);
         ShowComSide(_comResult, next.Id, most is >= 1 ? most.Value.ToString() : "");
         int count = Math.Max(most ?? 0, 1);
@@ -156,11 +156,10 @@ public partial class RuUIPanelGemstone
     // Summed over every stack of the bag: the player module's count stops at the first stack of an item.
     private long TotalOf(int itemId) => _dataBag?.GetItemTotal(itemId) ?? 0;
 
-    private static void ShowComSide(Transform? side, int stoneId, string count)
+    private static void ShowComSide(StoneView? side, int stoneId, string count)
     {
-        ShowItem(Find<KaUISprite>("ItemGrid", side), Find<KaUISprite>("ItemIcon", side), stoneId);
-        Find<KaUILabel>("LabelName", side)?.Text = stoneId > 0 ? RuUITools.GetItemColorName(stoneId, false) : "";
-        Find<KaUILabel>("LabelNum", side)?.Text = count;
+        side?.Show(stoneId);
+        side?.ShowCount(count);
     }
 
     private void ClearComResult()

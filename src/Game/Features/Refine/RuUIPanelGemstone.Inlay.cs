@@ -71,7 +71,7 @@ public partial class RuUIPanelGemstone
     [KaWidget("Hole1", Under = "InlayGo")] private HoleItem? _hole1;
     [KaWidget("Hole2", Under = "InlayGo")] private HoleItem? _hole2;
     [KaWidget("BtnInlay", Under = "InlayGo")] private KaUIButton? _btnInlay;
-    [KaWidget("SelectEquip", Under = "InlayGo")] private Transform? _selectEquip;
+    [KaWidget("SelectEquip", Under = "InlayGo")] private SelectedEquipView? _selectEquip;
     [KaWidget("TabStone1", Under = "InlayGo")] private KaUIToggle? _tabStone1;
     [KaWidget("TabStone2", Under = "InlayGo")] private KaUIToggle? _tabStone2;
     [KaWidget("StoneType1", Under = "InlayGo")] private KaUISprite? _stoneType1;
@@ -80,6 +80,9 @@ public partial class RuUIPanelGemstone
     [KaWidget("LabelStoneType2", Under = "InlayGo")] private KaUILabel? _labelStoneType2;
     [KaWidget("StoneList", Under = "InlayGo", Template = InlayTemplate)] private KaUIList<StoneInlayItem>? _inlayStoneList;
     [KaWidget("PanelInlayAnim", Under = "InlayGo")] private Transform? _inlayAnim;
+    [KaWidget("ui_baoshixiangqian_01", Under = "PanelInlayAnim")] private Transform? _inlayGlow;
+    [KaWidget("ui_baoshixiangqian_02_fly", Under = "PanelInlayAnim")] private Transform? _inlayFly;
+    [KaWidget("ui_baoshixiangqian_03", Under = "PanelInlayAnim")] private Transform? _inlayBurst;
 
     private RuEquipPart _selInlayEquipPart = NoPart;
     private StoneInlayItem? _selInlayItem;
@@ -174,9 +177,7 @@ public partial class RuUIPanelGemstone
     {
         _selInlayEquipPart = part;
         var equip = part == NoPart ? null : _dataBag?.GetMainFuncRoleEquip(part);
-        ShowItem(Find<KaUISprite>("ItemColor", _selectEquip), Find<KaUISprite>("ItemIcon", _selectEquip), equip?.Tableid ?? 0, equip?.AttrGroup ?? 0);
-        Find<KaUILabel>("LabelName", _selectEquip)?.Text = equip is null ? "" : RuUITools.GetItemColorName(equip.Tableid, false);
-        Find<KaUILabel>("LabelEquipPart", _selectEquip)?.Text = equip is null ? "" : RuUITools.GetEquipPartName(part);
+        _selectEquip?.Show(equip, part);
         var ids = part == NoPart ? [] : _dataGems?.GetEquipPartStoneIds(part) ?? [];
         for (int h = 0; h < HoleCount; h++)
             if (_holeItems[h] is { } hole) FillHole(hole, part == NoPart, h < ids.Count ? ids[h] : 0);
@@ -302,12 +303,10 @@ public partial class RuUIPanelGemstone
         if (_selInlayItem is null && _stoneInlayItems.Count == 0) return;
         _uiMask?.ShowMask();
         var source = (_selInlayItem ?? _stoneInlayItems[0]).IconStone?.CachedTransform;
-        var target = Child("ItemIcon", _selectEquip);
+        var target = _selectEquip?.Icon?.CachedTransform;
         var start = _inlayAnim?.InverseTransformPoint(source?.Position ?? default) ?? default;
         var end = _inlayAnim?.InverseTransformPoint(target?.Position ?? default) ?? default;
-        var glow = Child("ui_baoshixiangqian_01", _inlayAnim);
-        var fly = Child("ui_baoshixiangqian_02_fly", _inlayAnim);
-        var burst = Child("ui_baoshixiangqian_03", _inlayAnim);
+        var (glow, fly, burst) = (_inlayGlow, _inlayFly, _inlayBurst);
         foreach (var node in new[] { glow, fly })
         {
             node?.LocalPosition = start;
@@ -329,9 +328,9 @@ public partial class RuUIPanelGemstone
 
     private void EndInlayFlight()
     {
-        Child("ui_baoshixiangqian_01", _inlayAnim)?.GameObject.SetActive(false);
-        Child("ui_baoshixiangqian_02_fly", _inlayAnim)?.GameObject.SetActive(false);
-        Child("ui_baoshixiangqian_03", _inlayAnim)?.GameObject.SetActive(true);
+        _inlayGlow?.GameObject.SetActive(false);
+        _inlayFly?.GameObject.SetActive(false);
+        _inlayBurst?.GameObject.SetActive(true);
         _delayInlayAnim.Reset();
         if (InlayShown) BuildPartList(_selInlayEquipPart);
     }
@@ -339,6 +338,6 @@ public partial class RuUIPanelGemstone
     private void EndInlayEffect()
     {
         _uiMask?.HideMask();
-        Child("ui_baoshixiangqian_03", _inlayAnim)?.GameObject.SetActive(false);
+        _inlayBurst?.GameObject.SetActive(false);
     }
 }

@@ -2,6 +2,7 @@ using Engine;
 using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
+using Game.Features.Shop;
 using Game.Framework;
 using Game.Framework.Ui;
 using Game.Ui;
@@ -118,7 +119,5 @@ public partial class RuUIPanelGemstone(int panelType, KaUIPanelLayer layer, Tran
     private static RuCfgGemstoneTab? GemRow(int stoneId) => RuUITools.Config<RuCfgGemstone>(RuCfgGemstone.Id)?.TryGetTab(stoneId);
 
     /// <summary>The gold question the composition and batch tabs ask; its right button opens the gold exchange.</summary>
-    private static void AskForGold() =>
-        RuUITools.ShowTwoBtnAskTips(null, () => RuUITools.ShowPanel(RuUIPanelType.UIPanelGoldExchange, null), RuUITools.GetLanguage("UI_Cancel"),
-            RuUITools.GetLanguage("UI_OK"), RuUITools.GetLanguage("UILianTi_LessGold"));
+    private static void AskForGold() => RuGoldExchange.Ask("UILianTi_LessGold");
 }

@@ -45,7 +45,7 @@ public sealed class GoodsItem : ShopGoodsRow
         DisCountDay = RuCfgConst.GetConstValue(RuConstsType.ShopHideDiscontTime);
     }
 
-    protected override void OnBound(Transform root)
+    protected override void OnRowBound(Transform root)
     {
         Item = MakeCell(_itemNode);
         Bg?.AddListener(OnBgClick);

@@ -22,7 +22,7 @@ public sealed class LimitShopItem : ShopGoodsRow
     protected override RuUIItem? GoodsCell => GoodsItem;
 
     // The bundle's cells are numbered, so they are found by name.
-    protected override void OnBound(Transform root)
+    protected override void OnRowBound(Transform root)
     {
         for (int i = 0; i < BundleSize; i++) ItemArray[i] = MakeCell(KaTools.FindChild("ItemTemplate" + i, root, true));
         GoodsItem = MakeCell(_goodsNode);

@@ -38,8 +38,36 @@ public sealed partial class RuUIPanelBuyGoods(int panelType, KaUIPanelLayer laye
     [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
     [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
     [KaData(RuDataType.Family)] private RuDataFamily? _dataFamily;
-    [KaWidget("NormalRoot")] private Transform? _normalRoot;
-    [KaWidget("AutoRoot")] private Transform? _autoRoot;
+    /// <summary>One of the two layouts, which name the same widgets: the plain one and the auto-buy one.</summary>
+    private sealed class BuyLayout : KaUIPart
+    {
+        [KaWidget("BtnReduce")] public KaUIButton? BtnReduce;
+        [KaWidget("BtnAdd")] public KaUIButton? BtnAdd;
+        [KaWidget("SprReduce")] public KaUISprite? ReduceSpr;
+        [KaWidget("SprAdd")] public KaUISprite? AddSpr;
+        [KaWidget("BtnSure")] public KaUIButton? BtnSure;
+        [KaWidget("LblGoodsName")] public KaUILabel? GoodsName;
+        [KaWidget("LblMoney")] public KaUILabel? TotalMoney;
+        [KaWidget("LblDesc")] public KaUILabel? Desc;
+        [KaWidget("LblIsBangDing")] public KaUILabel? IsBangDing;
+        [KaWidget("InputPlace")] public KaUIInput? Input;
+        [KaWidget("SpriteCurrency")] public KaUISprite? Currency;
+        [KaWidget("ItemTemplate")] private GameObject? _itemNode;
+
+        /// <summary>The goods' cell: no glow, sized.</summary>
+        public RuUIItem? Item { get; private set; }
+
+        protected override void OnBound()
+        {
+            if (_itemNode is null) return;
+            Item = new RuUIItem(_itemNode, false, true, false);
+            Item.RegisterClick(RuUIItem.OnItemClick);
+        }
+    }
+
+    [KaWidget("NormalRoot")] private BuyLayout? _normalLayout;
+    [KaWidget("AutoRoot")] private BuyLayout? _autoLayout;
+    [KaWidget("ToggleAuto", Under = "AutoRoot")] private KaUIToggle? _toggleAuto;
     [KaWidget("BtnClose")] private KaUIButton? _btnClose;
     private KaUILabel? _goodsName, _lblTotalMoney, _lblDesc, _lblIsBangDing;
     private KaUIInput? _input;
@@ -65,31 +93,28 @@ public sealed partial class RuUIPanelBuyGoods(int panelType, KaUIPanelLayer laye
     {
         _btnClose?.AddListener(_ => Close(true));
         Listen<RuDataShop.EventBuyGoodsSuccesss>(_ => Close(false));
+        _toggleAuto?.AddListener(_ => _dataShop?.AutoBuyItem = _toggleAuto.IsCheck);
+        foreach (var layout in new[] { _normalLayout, _autoLayout })
+        {
+            if (layout is null) continue;
+            layout.BtnSure?.AddListener(_ => Confirm());
+            layout.Input?.OnValueChage(OnInputValueChange);
+            if (layout.BtnAdd is { } add) UiEventListener.Get(add.CachedTransform.GameObject).Press = OnBtnAddPress;
+            if (layout.BtnReduce is { } reduce) UiEventListener.Get(reduce.CachedTransform.GameObject).Press = OnBtnReducePress;
+        }
     }
+
 
     protected override void OnShow()
     {
         var auto = ShowCmd is OpenType.AutoBuy;
-        _autoRoot?.GameObject.SetActive(auto);
-        _normalRoot?.GameObject.SetActive(!auto);
-        var layout = auto ? _autoRoot : _normalRoot;
-        _btnReduce = Find<KaUIButton>("BtnReduce", layout);
-        _btnAdd = Find<KaUIButton>("BtnAdd", layout);
-        _reduceSpr = Find<KaUISprite>("SprReduce", layout);
-        _addSpr = Find<KaUISprite>("SprAdd", layout);
-        _btnSure = Find<KaUIButton>("BtnSure", layout);
-        if (_btnAdd is not null) UiEventListener.Get(_btnAdd.CachedTransform.GameObject).Press = OnBtnAddPress;
-        if (_btnReduce is not null) UiEventListener.Get(_btnReduce.CachedTransform.GameObject).Press = OnBtnReducePress;
-        if (auto && Find<KaUIToggle>("ToggleAuto", _autoRoot) is { } toggle)
-            toggle.AddListener(_ => _dataShop?.AutoBuyItem = toggle.IsCheck);
+        _autoLayout?.Visible = auto;
+        _normalLayout?.Visible = !auto;
+        var layout = auto ? _autoLayout : _normalLayout;
+        (_btnReduce, _btnAdd, _reduceSpr, _addSpr, _btnSure) = (layout?.BtnReduce, layout?.BtnAdd, layout?.ReduceSpr, layout?.AddSpr, layout?.BtnSure);
+        (_goodsName, _lblTotalMoney, _lblDesc, _lblIsBangDing) = (layout?.GoodsName, layout?.TotalMoney, layout?.Desc, layout?.IsBangDing);
+        (_input, _currency) = (layout?.Input, layout?.Currency);
         TakeGoodsRow();
-        _goodsName = Find<KaUILabel>("LblGoodsName", layout);
-        _lblTotalMoney = Find<KaUILabel>("LblMoney", layout);
-        _lblDesc = Find<KaUILabel>("LblDesc", layout);
-        _lblIsBangDing = Find<KaUILabel>("LblIsBangDing", layout);
-        _input = Find<KaUIInput>("InputPlace", layout);
-        _currency = Find<KaUISprite>("SpriteCurrency", layout);
-        _input?.OnValueChage(OnInputValueChange);
         KaGame.Instance.AudioManager.PlayUI((int)RuUISoundType.SmallWindowOpen);
         _lblIsBangDing?.Visible = false;
         FillItem();
@@ -110,27 +135,18 @@ public sealed partial class RuUIPanelBuyGoods(int panelType, KaUIPanelLayer laye
         _shopTab = null;
         _familyShopTab = null;
         var id = _dataShop?.GoodsId ?? 0;
-        if (_dataShop?.MoneyType == RuShowCurrencyType.FamilyGold)
-        {
-            _familyShopTab = RuUITools.Config<RuCfgFamilyShop>(RuCfgFamilyShop.Id)?.TryGetTab(id);
-            _btnSure?.AddListener(_ => SureBuyFamilyGoods());
-        }
-        else
-        {
-            _shopTab = RuUITools.Config<RuCfgShop>(RuCfgShop.Id)?.TryGetTab(id);
-            _btnSure?.AddListener(_ => SureBuyGoods());
-        }
+        if (_dataShop?.MoneyType == RuShowCurrencyType.FamilyGold) _familyShopTab = RuUITools.Config<RuCfgFamilyShop>(RuCfgFamilyShop.Id)?.TryGetTab(id);
+        else _shopTab = RuUITools.Config<RuCfgShop>(RuCfgShop.Id)?.TryGetTab(id);
         if (_shopTab is null && _familyShopTab is null) KaDebug.LogError("商城表填写有问题 (goods {0})", id);
     }
 
     private void FillItem()
     {
-        if (KaTools.FindChild("ItemTemplate", CachedTransform, true) is not { } node || _dataShop is not { } shop) return;
-        _item = new RuUIItem(node.GameObject, false, true, false);
+        _item = (ShowCmd is OpenType.AutoBuy ? _autoLayout : _normalLayout)?.Item;
+        if (_item is null || _dataShop is not { } shop) return;
         if (shop.GoodsItem is { } tapped) _item.FillData(tapped.ItemId, tapped.ItemNum, tapped.ItemLevel, tapped.ItemAttrLevel, false, false, false);
         else _item.FillData(shop.ItemId, shop.ItemNum, 1, 1, false, false, false);
         shop.GoodsItem = _item;
-        _item.RegisterClick(RuUIItem.OnItemClick);
         if (_item.ItemTab is not { } row) return;
         var desc = IsStackable ? row.DetailDesc ?? "" : RuUITools.GetLanguage("UIShop_Explain");
         _lblDesc?.Text = "[1c2832]" + desc + "[-]";

@@ -59,7 +59,7 @@ public sealed partial class RuUIPanelCharge(int panelType, KaUIPanelLayer layer,
     private RuUIItem? _specialItem;
     private UiTweener? _lblTween;
     private RuBhvBarHelper? _topbar;
-    private RuVipHead? _head;
+    [KaWidget("GameModuleOpen")] private RuVipHead? _head;
     private int _vipCurIndex = 1;
 
     public IReadOnlyList<ChargeItem> Rows => _chargeRows?.Rows ?? [];
@@ -73,7 +73,6 @@ public sealed partial class RuUIPanelCharge(int panelType, KaUIPanelLayer layer,
         if (CachedTransform is { } rootTransform) _topbar = RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelCharge, true, true, null, -1, -1);
         _textEnable?.GameObject.SetActive(IsModuleOpen(RuGameModule.PayRebate) && RuCfgConst.GetConstValue(RuConstsType.ChargeOrReturn) != 1);
         BuildChargeRows();
-        _head = new RuVipHead(CachedTransform);
         RefreshInfo();
         if (_rechargeRoot is not null) SetChildPanelDepth(_rechargeRoot.GameObject.Name, PanelDepth + 1);
         if (_vipPrivilegeRoot is not null) SetChildPanelDepth(_vipPrivilegeRoot.GameObject.Name, PanelDepth + 1);

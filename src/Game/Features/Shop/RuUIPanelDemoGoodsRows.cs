@@ -19,12 +19,8 @@ public sealed class RuUIPanelDemoGoodsRows(int panelType, KaUIPanelLayer layer, 
 
     public void Bind(IReadOnlyList<LimitShopItem> rows) => Bind(_limitList, "LimitShopItem", rows);
 
-    /// <summary>Binds each row to a scroll-list row of the same index, made from the template.</summary>
-    private static void Bind(KaUIScrollList? list, string template, IReadOnlyList<ShopGoodsRow> rows)
+    private static void Bind<TRow>(KaUIScrollList? list, string template, IReadOnlyList<TRow> rows) where TRow : ShopGoodsRow
     {
-        if (list is null) return;
-        list.CreateItems(rows.Count, template);
-        for (int i = 0; i < rows.Count; i++)
-            if (list.GetItem(i) is { } item) rows[i].FindUIWidget(item.Transform);
+        if (list is not null) ShopGoodsRow.ListOf(list, template, rows);
     }
 }

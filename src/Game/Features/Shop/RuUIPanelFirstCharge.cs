@@ -34,6 +34,9 @@ public sealed class RuUIPanelFirstCharge(int panelType, KaUIPanelLayer layer, Tr
     [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
     [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
     [KaWidget("BtnGetReward")] private KaUIButton? _btnGet;
+    [KaWidget("BtnClose")] private KaUIButton? _btnClose;
+    [KaWidget("TextureModel")] private Transform? _textureModel;
+    [KaWidget("TextChargeReturn")] private GameObject? _textChargeReturn;
     [KaWidget("BtnGoCharge")] private KaUIButton? _btnGoCharge;
     [KaWidget("LblState")] private KaUILabel? _lblState;
     [KaWidget("ToggleSix")] private KaUIToggle? _toggleSix;
@@ -63,17 +66,17 @@ public sealed class RuUIPanelFirstCharge(int panelType, KaUIPanelLayer layer, Tr
         _giftSixTab = table?.TryGetTab(_firstChargeSixId);
         _giftOneTab = table?.TryGetTab(_firstChargeOneId);
         if (_giftSixTab is null || _giftOneTab is null) KaDebug.LogError("First charge gifts {0} and {1}: a GiftBag row is missing", _firstChargeSixId, _firstChargeOneId);
-        _modelAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvModelAvatarTexture>(Child("TextureModel"), RuBhvUIRenderTexture.UIRenderTexType.Model, ModelViewCamera);
+        _modelAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvModelAvatarTexture>(_textureModel, RuBhvUIRenderTexture.UIRenderTexType.Model, ModelViewCamera);
         _toggleSix?.UserData = _giftSixTab;
         _toggleOne?.UserData = _giftOneTab;
         _toggleSix?.AddListener(_ => ShowGift());
         _toggleOne?.AddListener(_ => ShowGift());
         _btnGet?.AddListener(_ => OnClickBtn());
         _btnGoCharge?.AddListener(_ => OnClickBtn());
-        Find<KaUIButton>("BtnClose")?.AddListener(_ => Close());
+        _btnClose?.AddListener(_ => Close());
         if (_dataPlayer?.GetGameModuleState(RuGameModule.PayRebate) != RuDataPlayer.GameModuleOpenState.Open
             || RuCfgConst.GetConstValue(RuConstsType.ChargeOrReturn) == 1)
-            Node("TextChargeReturn")?.SetActive(false);
+            _textChargeReturn?.SetActive(false);
         if (_toggleSix is { IsCheck: true }) ShowGift();
         else _toggleSix?.IsCheck = true;
     }

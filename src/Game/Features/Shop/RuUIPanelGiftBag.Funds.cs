@@ -61,13 +61,14 @@ public sealed partial class RuUIPanelGiftBag
 
     [KaWidget("FundTwoRoot")] private FundRoot? _highFund;
     [KaWidget("FundOneRoot")] private FundRoot? _normalFund;
+    [KaWidget("LblFundTishi")] private KaUILabel? _lblFundTishi;
     private readonly List<FundRoot> _funds = new();
 
     public IReadOnlyList<FundRoot> Funds => _funds;
 
     private void BuildFunds()
     {
-        Find<KaUILabel>("LblFundTishi")?.Text = RuUITools.GetLanguage("UIGiftBag_FundLbl0", RuCfgConst.GetConstValue(RuConstsType.BuyHighFundVipLevel));
+        _lblFundTishi?.Text = RuUITools.GetLanguage("UIGiftBag_FundLbl0", RuCfgConst.GetConstValue(RuConstsType.BuyHighFundVipLevel));
         var table = RuUITools.Config<RuCfgGiftBag>(RuCfgGiftBag.Id);
         foreach (var (fund, type) in new[] { (_highFund, RuGiftBagType.FundExpensive), (_normalFund, RuGiftBagType.FundNormal) })
         {

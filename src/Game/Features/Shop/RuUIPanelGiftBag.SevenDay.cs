@@ -29,9 +29,9 @@ public sealed partial class RuUIPanelGiftBag
 
     private readonly DayButton?[] _dayButtonArray = new DayButton?[Days];
     private readonly RuUIItem?[] _sevendayAward = new RuUIItem?[SevenDayCells];
-    private Transform? _sevendayRoot;
-    private KaUISlider? _dayAwardSlider;
-    private KaUIButton? _getDayReward;
+    [KaWidget("SevenDayReward")] private Transform? _sevendayRoot;
+    [KaWidget("BGSlider", Under = "SevenDayReward")] private KaUISlider? _dayAwardSlider;
+    [KaWidget("BtnGetReward", Under = "SevenDayReward")] private KaUIButton? _getDayReward;
     private int _curSevenDayRewardIndex = 1;
 
     /// <summary>The day whose award is shown, 1 to 7.</summary>
@@ -43,9 +43,6 @@ public sealed partial class RuUIPanelGiftBag
 
     private void BuildSevenDay()
     {
-        _sevendayRoot = Node("SevenDayReward")?.Transform;
-        _dayAwardSlider = Find<KaUISlider>("BGSlider", _sevendayRoot);
-        _getDayReward = Find<KaUIButton>("BtnGetReward", _sevendayRoot);
         _getDayReward?.AddListener(_ => OnClickGetReward());
         for (var i = 0; i < Days; i++)
         {

@@ -4,6 +4,7 @@ using Engine.Animation;
 using Engine.Ui;
 using Game.Framework;
 using Game.Framework.Resources;
+using Game.Framework.Ui;
 using Game.Scene.Preview;
 using Game.Config;
 using Game.Ui.Items;
@@ -18,7 +19,8 @@ public sealed partial class RuUIPanelLottery
     private static readonly Vector3 EpicPosition = new(-1.01f, -4.51f, 54f), LegendPosition = new(0f, -4.51f, 54f);
 
     private IRuModelClipView? _epicTexture, _legendTexture;
-    private GameObject? _epicNode, _legendNode;
+    [KaWidget("EpicModelTextrue")] private GameObject? _epicNode;
+    [KaWidget("LegendModelTextrue")] private GameObject? _legendNode;
     private KaOnceTimer? _lotteryTimer;
     private bool _startLottery;
 
@@ -32,8 +34,6 @@ public sealed partial class RuUIPanelLottery
 
     private void InitShow()
     {
-        _epicNode = Node("EpicModelTextrue");
-        _legendNode = Node("LegendModelTextrue");
         _epic = _epicNode?.GetComponent<TweenPosition>();
         _legend = _legendNode?.GetComponent<TweenPosition>();
         var epic = RuBhvUIRenderTexture.AttachTo<RuBhvModelAvatarTexture>(_epicNode?.Transform, RuBhvUIRenderTexture.UIRenderTexType.Model, EpicCamera);

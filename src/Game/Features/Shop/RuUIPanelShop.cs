@@ -126,9 +126,7 @@ public sealed class RuUIPanelShop(int panelType, KaUIPanelLayer layer, Transform
         var goods = tab.Kind.Goods(shop);
         if (tab.First && tab.Scroll is { } scroll)
         {
-            scroll.CreateItems(goods.Count, GoodsTemplate);
-            for (var i = 0; i < goods.Count; i++)
-                if (scroll.GetItem(i) is { } row) goods[i].FindUIWidget(row.Transform);
+            ShopGoodsRow.ListOf(scroll, GoodsTemplate, goods);
             tab.First = false;
         }
         if (tab.Type == RuShopShowType.Vip) KaGame.Instance.DataManager.Operate<RuDataShop>(new RuDataShop.OpReviewVipShop());

@@ -17,6 +17,8 @@ public sealed class RuUIPanelVipShow(int panelType, KaUIPanelLayer layer, Transf
     [KaWidget("BtnCharge")] private KaUIButton? _btnCharge;
     [KaWidget("BtnGoVip")] private KaUIButton? _btnGoVip;
 
+    [KaWidget("GameModuleOpen")] private RuVipHead? _head;
+
     protected override void OnInitialize()
     {
         _btnClose?.AddListener(_ => Close());
@@ -28,7 +30,7 @@ public sealed class RuUIPanelVipShow(int panelType, KaUIPanelLayer layer, Transf
             button.UserData = _vipLevel[i];
             button.AddListener(OnItemClick);
         }
-        new RuVipHead(CachedTransform).Draw(_dataPlayer);
+        _head?.Draw(_dataPlayer);
     }
 
     // A featured level opens the charge panel over this one.

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Engine;
 using Game.Config;
 using Game.Features.Player;
 using Game.Framework.Ui;
@@ -11,12 +10,12 @@ namespace Game.Features.Shop;
 /// The VIP head of the charge and VIP show panels: the level, the next level and the charged total against what the
 /// next level needs, shown in diamonds at ten per unit.
 /// </summary>
-public sealed class RuVipHead(Transform? root)
+public sealed class RuVipHead : KaUIPart
 {
-    private readonly KaUISlider? _chargeSlider = KaUIFind.Widget<KaUISlider>("SliderBg", root);
-    private readonly KaUILabel? _lblSliderValue = KaUIFind.Widget<KaUILabel>("LblJinDu", root);
-    private readonly KaUILabel? _lblVipLevel = KaUIFind.Widget<KaUILabel>("LblVipLevel", root);
-    private readonly KaUILabel? _lblNextVipLevel = KaUIFind.Widget<KaUILabel>("LblNextVipLevel", root);
+    [KaWidget("SliderBg")] private KaUISlider? _chargeSlider;
+    [KaWidget("LblJinDu")] private KaUILabel? _lblSliderValue;
+    [KaWidget("LblVipLevel")] private KaUILabel? _lblVipLevel;
+    [KaWidget("LblNextVipLevel")] private KaUILabel? _lblNextVipLevel;
 
     /// <summary>At the top level the bar measures against the level's own need; a need of 0 leaves it empty.</summary>
     public void Draw(RuDataPlayer? player)

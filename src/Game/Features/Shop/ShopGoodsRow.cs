@@ -11,9 +11,10 @@ namespace Game.Features.Shop;
 
 /// <summary>
 /// What every goods row shares: its goods and the server's quota and stock of it, the state worked out from the
-/// table row and the server clock, and the parts of the row that show quota and flag.
+/// table row and the server clock, and the parts of the row that show quota and flag. The module makes the rows;
+/// a panel binds them to the copies of its list's template with <see cref="ListOf{TRow}"/>.
 /// </summary>
-public abstract class ShopGoodsRow
+public abstract class ShopGoodsRow : KaUIRow
 {
     private const string DiscountFlag = "ui_shangcheng_zhekou";
     private const string QuotaFlag = "ui_shangcheng_xiangou";
@@ -43,16 +44,26 @@ public abstract class ShopGoodsRow
     public virtual void ChooseGoodsType(RuCfgShopTab goodsData, RuDataPlayer dataPlayer, RuDataBag dataBag) =>
         (GoodsData, DataPlayer, DataBag) = (goodsData, dataPlayer, dataBag);
 
-    /// <summary>Binds the row's declared widgets on its list row, then its cells.</summary>
-    public void FindUIWidget(Transform root)
+    /// <summary>A list over rows made beforehand: the rows are bound, in their order, to new copies of the template.</summary>
+    public static KaUIList<TRow> ListOf<TRow>(KaUIScrollList scroll, string template, IReadOnlyList<TRow> rows) where TRow : ShopGoodsRow
     {
-        go = root;
-        KaWidgetBinder.Bind(this, root);
-        OnBound(root);
+        var next = 0;
+        var list = new KaUIList<TRow>(scroll, template, () => rows[next++]);
+        list.Show(rows.Count);
+        return list;
+    }
+
+    /// <summary>Binds the row's declared widgets on its list row, then its cells.</summary>
+    public void FindUIWidget(Transform root) => Bind(root);
+
+    protected sealed override void OnBound()
+    {
+        go = Root;
+        OnRowBound(Root);
     }
 
     /// <summary>Makes the row's item cells and hooks its buy click.</summary>
-    protected abstract void OnBound(Transform root);
+    protected abstract void OnRowBound(Transform root);
 
     public abstract void SureGoodsType();
 

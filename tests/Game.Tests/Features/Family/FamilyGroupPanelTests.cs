@@ -119,7 +119,7 @@ public sealed class FamilyGroupPanelTests : IDisposable
     {
         var frame = Show();
         Assert.Equal(RuUIPanelFamilyGroup.FamilyGoldList, frame.TopBarCurrencies);
-        frame.ChangeTopBar(index);
+        _w.Family.SendDataEvent(new RuDataFamily.EventFamilyTopBar(index));
         Assert.Equal([first, RuShowCurrencyType.Gold, RuShowCurrencyType.BindDiamond, RuShowCurrencyType.Diamond], frame.TopBarCurrencies);
     }
 

@@ -31,12 +31,11 @@ public sealed class FamilySubWindowTests : IDisposable
     [Fact]
     public void Closing_with_nothing_open_only_hides_the_frame_and_a_second_kind_replaces_the_first()
     {
-        _sub.Init(_frame);
         _frame.GameObject.SetActive(true);
         _sub.Close();
         Assert.False(_frame.GameObject.ActiveSelf);
-        _sub.Open(_frame, SubWindowType.QuitFamily, "leave?");
-        _sub.Open(_frame, SubWindowType.RecallLeader, "why", "who", "3/9");
+        _sub.Open(SubWindowType.QuitFamily, "leave?");
+        _sub.Open(SubWindowType.RecallLeader, "why", "who", "3/9");
         Assert.Equal((false, true), (Open("QuitFamilyParent"), Open("RecallLeaderParent")));
         Assert.Equal(("why", "who", "3/9"), (Text("Des", KaUIFind.Child("RecallLeaderParent", _frame)!), Text("SendName", KaUIFind.Child("RecallLeaderParent", _frame)!), Text("Count", KaUIFind.Child("RecallLeaderParent", _frame)!)));
         _sub.Close();
@@ -46,12 +45,12 @@ public sealed class FamilySubWindowTests : IDisposable
     [Fact]
     public void A_window_opened_twice_answers_its_button_once_and_keeps_the_last_texts()
     {
-        _sub.Open(_frame, SubWindowType.DissmissFamily, "first", "Send");
+        _sub.Open(SubWindowType.DissmissFamily, "first", "Send");
         _sub.Close();
         // Renamed after the first opening, the label is still the one written: the window was looked up once.
         var description = KaUIFind.Node("Des", KaUIFind.Child("DissmissFamilyParent", _frame))!;
         description.Name = "Renamed";
-        _sub.Open(_frame, SubWindowType.DissmissFamily, "second");
+        _sub.Open(SubWindowType.DissmissFamily, "second");
         Assert.Equal(("second", "Send"), (description.GetComponent<Engine.Ui.UiLabel>()!.Text, Text("BtnLabel", _frame)));
         _w.Click("BtnSureDissmiss", _frame);
         Assert.IsType<OpDissolveFamily>(Assert.Single(_w.Asked()));
@@ -64,7 +63,7 @@ public sealed class FamilySubWindowTests : IDisposable
     [InlineData(SubWindowType.RecallLeader, "BtnRefuseRecall", null, false)]
     public void A_confirm_button_sends_its_operation_and_only_leaving_stays_open(SubWindowType kind, string button, Type? sent, bool staysOpen)
     {
-        _sub.Open(_frame, kind, "text");
+        _sub.Open(kind, "text");
         _w.Click(button, _frame);
         Assert.Equal(sent is null ? [] : [sent], _w.Asked().Select(o => o.GetType()));
         Assert.Equal(staysOpen ? kind : SubWindowType.None, _sub.CurrentWindow);

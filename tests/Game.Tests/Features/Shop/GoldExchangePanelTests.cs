@@ -204,4 +204,19 @@ public sealed class GoldExchangePanelTests : IDisposable
         public bool Equals((string, string[]) a, (string, string[]) b) => a.Item1 == b.Item1 && a.Item2.SequenceEqual(b.Item2);
         public int GetHashCode((string, string[]) c) => c.Item1.GetHashCode();
     }
+
+    [Fact]
+    public void The_gold_question_opens_the_exchange_on_OK_once_the_panels_that_asked_are_hidden()
+    {
+        _w.F.ShowPanel<RuUIPanelCharge>((int)RuUIPanelType.UIPanelCharge);
+        RuGoldExchange.Ask("UILianTi_LessGold", RuUIPanelType.UIPanelCharge);
+        _w.F.Host.Step(2);
+        Assert.True(_w.F.Tips.IsAskShown);
+        Assert.Contains(Hint("UILianTi_LessGold"), KaUIFind.Widget<KaUILabel>("AskInfo", _w.F.Tips.GetPanelRoot())!.Text);
+        Assert.False(_w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelGoldExchange));
+
+        _w.F.Click("ButtonRight");
+        _w.F.StepUntil(() => _w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelGoldExchange));
+        Assert.False(_w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelCharge));
+    }
 }

@@ -11,49 +11,27 @@ namespace Game.Features.Bag;
 [KaPanelPortal((int)RuUIPanelType.UIPanelCommonDrop, KaUIPanelLayer.Panel)]
 public sealed class RuUIPanelCommonDrop(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
-    private const string ItemTemplate = "ItemTemplate";
+    [KaWidget("BtnClose")] private KaUIButton? _btnClose;
+    [KaWidget("DropListScroll", Template = "ItemTemplate")] private KaUIList<RuUIItemCellRow>? _drops;
 
-    /// <summary>The widgets the list is shown in.</summary>
-    public sealed class CommonDrop
+    /// <summary>The cells shown, in list order.</summary>
+    public IReadOnlyList<RuUIItem> Cells => [.. _drops?.Rows.Take(_drops.Count).Select(r => r.Cell) ?? []];
+
+    protected override void OnInitialize()
     {
-        public CommonDrop(Transform? root)
-        {
-            BtnClose = KaUIFind.Widget<KaUIButton>("BtnClose", root);
-            if (KaUIFind.Child("DropListScroll", root) is { } list) ItemList = new KaUIScrollList("DropListScroll", list);
-            BtnClose?.AddListener(_ => KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelCommonDrop));
-        }
-
-        public KaUIButton? BtnClose { get; }
-        public KaUIScrollList? ItemList { get; }
+        _btnClose?.AddListener(_ => KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelCommonDrop));
+        _drops?.OnClick(row => ShowDetail(row.Cell));
     }
-
-    private readonly List<RuUIItem> _cells = new();
-    private CommonDrop? _commonDrop;
-
-    public IReadOnlyList<RuUIItem> Cells => _cells;
-    public CommonDrop? Drop => _commonDrop;
-
-    protected override void OnInitialize() => _commonDrop = new CommonDrop(CachedTransform);
 
     protected override bool TakesEscape => true;
 
     protected override void OnShow()
     {
-        if (ShowCmd is not List<RuItemWrapper> drops || _commonDrop?.ItemList is not { } list) return;
-        list.CreateItems(drops.Count, ItemTemplate);
-        for (int i = 0; i < drops.Count; i++)
-        {
-            var cell = new RuUIItem(list.GetItem(i));
-            cell.FillData(drops[i].ItemId, drops[i].Num, drops[i].ItemLevel, drops[i].ItemAttrLevel, false, false, false);
-            cell.RegisterClick(OnClickItem);
-            _cells.Add(cell);
-        }
-        list.Reposition();
+        if (ShowCmd is List<RuItemWrapper> drops) _drops?.Show(drops, (row, drop) => row.Show(drop));
     }
 
-    private static void OnClickItem(object widget)
+    private static void ShowDetail(RuUIItem cell)
     {
-        if (widget is not KaUIButton { UserData: RuUIItem cell }) return;
         KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag
         {
             ItemId = cell.ItemId, ShowLevel = cell.ItemLevel, ShowAttrLevel = cell.ItemAttrLevel, ShowBtns = false, IsCompare = false, IsRole = false,

@@ -26,6 +26,7 @@ public sealed partial class RuUIPanelItemDetail(int panelType, KaUIPanelLayer la
     private static readonly HashSet<RuItemSpecies> Usable = [RuItemSpecies.Consume, RuItemSpecies.GiftBox, RuItemSpecies.Remedy, RuItemSpecies.TreasureMap];
     private static readonly HashSet<RuItemSpecies> Obtainable = [RuItemSpecies.Material, RuItemSpecies.SpiritStone, RuItemSpecies.Wine, RuItemSpecies.Gemstone];
 
+    [KaWidget("Mask")] private GameObject? _mask;
     [KaWidget("ItemContent")] private Transform? _itemGo;
     [KaWidget("LabelItemName", Under = "ItemContent")] private KaUILabel? _labelName;
     [KaWidget("ItemIcon", Under = "ItemContent")] private KaUISprite? _spriteIcon;
@@ -86,7 +87,7 @@ public sealed partial class RuUIPanelItemDetail(int panelType, KaUIPanelLayer la
         _btnMax?.AddListener(_ => ChangeCount((int)Math.Min(_allNum, int.MaxValue)));
         _btnUse2?.AddListener(_ => OnUseChosen());
         _btnClose2?.AddListener(_ => Slide(false));
-        if (Child("Mask") is { } mask) UiEventListener.Get(mask.GameObject).Click = _ => Close();
+        if (_mask is not null) UiEventListener.Get(_mask).Click = _ => Close();
         _itemGo?.LocalPosition = LeftPosStart;
         _useGo?.LocalPosition = RightPosStart;
         Listen<RuDataPlayer.EventSpecialValueChange>(_ => Fill(_useNum));

@@ -21,26 +21,32 @@ public sealed class RuUIPanelItemGetWay(int panelType, KaUIPanelLayer layer, Tra
         [RuUIPanelType.UIPanelFight, RuUIPanelType.UIPanelHead, RuUIPanelType.UIPanelFightBotting, RuUIPanelType.UIPanelFightSkill];
 
     /// <summary>One row of the list and the way it shows.</summary>
-    public sealed class GetWayItemInfo
+    public sealed class GetWayItemInfo : KaUIRow
     {
-        public GameObject? ItemGo;
-        public KaUILabel? LabelWay;
-        public KaUISprite? IconWay;
-        public KaUIButton? BtnGo;
+        [KaWidget("LabelName")] public KaUILabel? LabelWay;
+        [KaWidget("Icon")] public KaUISprite? IconWay;
+        [KaWidget("BtnGo")] public KaUIButton? BtnGo;
         public int ModuleId;
         public int ModuleParam01;
         public string ModuleName = "";
+
+        public GameObject ItemGo => Node;
+
+        protected override KaUIEventWidget? ClickTarget => BtnGo;
     }
 
-    private readonly List<GetWayItemInfo> _getWayItems = new();
-    [KaWidget("WayList")] private KaUIScrollList? _scrollListWay;
+    [KaWidget("WayList", Template = RowTemplate)] private KaUIList<GetWayItemInfo>? _ways;
     [KaWidget("BtnClose")] private KaUIButton? _btnClose;
     [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
     [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
 
-    public IReadOnlyList<GetWayItemInfo> Ways => _getWayItems;
+    public IReadOnlyList<GetWayItemInfo> Ways => _ways?.Rows ?? [];
 
-    protected override void OnInitialize() => _btnClose?.AddListener(_ => Close());
+    protected override void OnInitialize()
+    {
+        _btnClose?.AddListener(_ => Close());
+        _ways?.OnClick(OnGo);
+    }
 
     private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
 
@@ -77,48 +83,21 @@ public sealed class RuUIPanelItemGetWay(int panelType, KaUIPanelLayer layer, Tra
 
     private void Fill(List<RuCfgItemTab.RuGetWayParam> ways)
     {
-        if (_scrollListWay is null) return;
-        if (_scrollListWay.GetItemCount() < ways.Count) _scrollListWay.CreateItems(ways.Count - _scrollListWay.GetItemCount(), RowTemplate);
         var modules = RuUITools.Config<RuCfgGameModule>(RuCfgGameModule.Id);
-        for (int i = 0; i < ways.Count; i++)
+        _ways?.Show(ways, (info, way) =>
         {
-            var info = Row(i);
-            info.ItemGo?.SetActive(true);
-            (info.ModuleId, info.ModuleParam01, info.ModuleName) = (ways[i].ModuleId, ways[i].ModuleParam01, ways[i].ModuleName ?? "");
+            (info.ModuleId, info.ModuleParam01, info.ModuleName) = (way.ModuleId, way.ModuleParam01, way.ModuleName ?? "");
             if (modules?.GetTab(info.ModuleId) is { } module)
             {
                 info.LabelWay?.Text = info.ModuleName == ModuleOwnName ? module.Name ?? "" : info.ModuleName;
                 info.IconWay?.SetSprite(module.ModuleIcon ?? "");
             }
-            if (info.BtnGo is { } go)
-            {
-                go.Visible = info.ModuleId > 0;
-                go.UserData = info;
-            }
-        }
-        for (int i = ways.Count; i < _getWayItems.Count; i++) _getWayItems[i].ItemGo?.SetActive(false);
-        _scrollListWay.Reposition();
+            info.BtnGo?.Visible = info.ModuleId > 0;
+        });
     }
 
-    private GetWayItemInfo Row(int index)
+    private void OnGo(GetWayItemInfo info)
     {
-        while (_getWayItems.Count <= index)
-        {
-            var go = _scrollListWay?.GetItem(_getWayItems.Count);
-            var info = new GetWayItemInfo
-            {
-                ItemGo = go, LabelWay = Find<KaUILabel>("LabelName", go?.Transform), IconWay = Find<KaUISprite>("Icon", go?.Transform),
-                BtnGo = Find<KaUIButton>("BtnGo", go?.Transform),
-            };
-            info.BtnGo?.AddListener(OnGo);
-            _getWayItems.Add(info);
-        }
-        return _getWayItems[index];
-    }
-
-    private void OnGo(object widget)
-    {
-        if (widget is not KaUIButton { UserData: GetWayItemInfo info }) return;
         RuUITools.HideDontCarePanels();
         if (_dataBattle?.DungeonType == RuDungeonType.BottingGround)
             foreach (var panel in BottingPanels) KaGame.Instance.UIManager.Show((int)panel, null);

@@ -15,7 +15,6 @@ namespace Game.Features.Bag;
 public sealed class RuUIPanelRewardPreview(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
     public const int ItemNum = 10;
-    private const string ItemTemplate = "ItemTemplate";
 
     // The message's x, and the OK button centred, for the kinds whose layout differs from a dungeon's.
     private static readonly Dictionary<RuDataPanel.RewardPanelType, float> MessageX = new()
@@ -23,10 +22,9 @@ public sealed class RuUIPanelRewardPreview(int panelType, KaUIPanelLayer layer, 
         [RuDataPanel.RewardPanelType.MultiSecret] = -88, [RuDataPanel.RewardPanelType.Task] = -284, [RuDataPanel.RewardPanelType.SingleSecret] = -285,
     };
 
-    private readonly List<RuUIItem> _itemList = new();
     [KaWidget("Title")] private KaUILabel? _title;
     [KaWidget("CommonMsg")] private KaUILabel? _commonMsg;
-    [KaWidget("ItemList")] private KaUIScrollList? _scrollList;
+    [KaWidget("ItemList", Template = "ItemTemplate")] private KaUIList<RuUIItemCellRow>? _items;
     [KaWidget("ButtonOK")] private KaUIButton? _btnOK;
     [KaWidget("BtnReturn")] private KaUIButton? _btnReturn;
     [KaWidget("Mask")] private KaUISprite? _mask;
@@ -34,23 +32,18 @@ public sealed class RuUIPanelRewardPreview(int panelType, KaUIPanelLayer layer, 
     [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
     private RuDataPanel.RewardPanelData? _rewardData;
 
-    public IReadOnlyList<RuUIItem> Cells => _itemList;
+    public IReadOnlyList<RuUIItem> Cells => [.. _items?.Rows.Select(r => r.Cell) ?? []];
     public KaUILabel? Message => _commonMsg;
     public KaUIButton? OkButton => _btnOK;
     public KaUIButton? ReturnButton => _btnReturn;
 
     protected override void OnInitialize()
     {
-        _scrollList?.SetScrollPanelDepth(PanelDepth + 2);
+        _items?.Scroll.SetScrollPanelDepth(PanelDepth + 2);
         _btnOK?.AddListener(_ => Answer(RuDataPanel.RewardBtnType.OkBtn));
         _btnReturn?.AddListener(_ => Answer(RuDataPanel.RewardBtnType.CloseBtn));
-        _scrollList?.CreateItems(ItemNum, ItemTemplate);
-        for (int i = 0; i < (_scrollList?.GetItemCount() ?? 0); i++)
-        {
-            var cell = new RuUIItem(_scrollList!.GetItem(i));
-            cell.RegisterClick(OnClickItem);
-            _itemList.Add(cell);
-        }
+        _items?.Show(ItemNum);
+        _items?.OnClick(row => ShowDetail(row.Cell));
     }
 
     private void Answer(RuDataPanel.RewardBtnType button)
@@ -75,19 +68,19 @@ public sealed class RuUIPanelRewardPreview(int panelType, KaUIPanelLayer layer, 
             else if (data.BtnType == RuDataPanel.RewardOkBtnType.Disable) ok.DisableButton();
         }
         _mask?.Visible = !data.IsHideMask;
-        for (int i = 0; i < _itemList.Count; i++)
+        foreach (var row in _items?.Rows ?? [])
         {
-            if (i < data.Items.Count) _itemList[i].FillData(data.Items[i].ItemId, data.Items[i].Num, data.Items[i].ItemLevel, data.Items[i].ItemAttrLevel, false, false, false);
-            else _itemList[i].SetEmpty();
+            if (row.Index < data.Items.Count) row.Show(data.Items[row.Index]);
+            else row.SetEmpty();
         }
         if (!MessageX.TryGetValue(data.Type, out float x)) return;
         if (_commonMsg is { } msg) msg.LocalPosition = new Vector3(x, msg.LocalPosition.Y, 0);
         if (_btnOK is { } button) button.LocalPosition = new Vector3(0, button.LocalPosition.Y, 0);
     }
 
-    private void OnClickItem(object widget)
+    private void ShowDetail(RuUIItem cell)
     {
-        if (widget is not KaUIButton { UserData: RuUIItem cell } || _rewardData is not { } data) return;
+        if (_rewardData is not { } data) return;
         int level = cell.ItemLevel, attrLevel = cell.ItemAttrLevel;
         if (data.IsAutoLevel && cell.ItemTab is { } row)
             RuCfgEquippedMapGuaid.GetNotBuildEquipAttInfo(_dataPlayer?.Level ?? 1, row.ItemQualityV, out level, out attrLevel, out _);

@@ -15,11 +15,10 @@ namespace Game.Features.Bag;
 public sealed class RuUIPanelRewardsGet(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
     public const int SoundShow = 503210;
-    private const string ItemTemplate = "ItemTemplate";
     private const sbyte NotInBag = -1;
 
-    private readonly List<RuUIBagItem> _itemList = new();
-    [KaWidget("RewardList")] private KaUIScrollList? _scrollList;
+    [KaWidget("RewardList", Template = "ItemTemplate")] private KaUIList<RuUIItemCellRow>? _rewards;
+    [KaWidget("Mask")] private GameObject? _mask;
     [KaWidget("Title")] private KaUISprite? _smallTitleSpr;
     [KaWidget("Title_01")] private KaUISprite? _bigTitleSpr;
     [KaWidget("ButtonOK")] private KaUIButton? _btnOK;
@@ -27,7 +26,7 @@ public sealed class RuUIPanelRewardsGet(int panelType, KaUIPanelLayer layer, Tra
     private int _expId;
     private RuAwardType _showAwardType = RuAwardType.Common;
 
-    public IReadOnlyList<RuUIBagItem> Cells => _itemList;
+    public IReadOnlyList<RuUIBagItem> Cells => [.. _rewards?.Rows.Select(r => r.Cell) ?? []];
     public string TitleSprite => _smallTitleSpr?.GetSpriteName() ?? "";
     public string BigTitleSprite => _bigTitleSpr?.GetSpriteName() ?? "";
 
@@ -35,7 +34,8 @@ public sealed class RuUIPanelRewardsGet(int panelType, KaUIPanelLayer layer, Tra
     {
         _expId = RuUITools.Config<RuCfgConst>(RuCfgConst.Id)?.TryGetValue(RuConstsType.OffLineUseExpID) ?? 0;
         _btnOK?.AddListener(_ => Close());
-        if (Child("Mask") is { } mask) Engine.Ui.UiEventListener.Get(mask.GameObject).Click = _ => Close();
+        if (_mask is not null) Engine.Ui.UiEventListener.Get(_mask).Click = _ => Close();
+        _rewards?.OnClick(row => ShowDetail(row.Cell));
     }
 
     private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
@@ -91,26 +91,17 @@ public sealed class RuUIPanelRewardsGet(int panelType, KaUIPanelLayer layer, Tra
 
     private void SetRewardList(List<RuDataBag.RewardItem> rewards)
     {
-        if (_scrollList is null) return;
-        if (_scrollList.GetItemCount() < rewards.Count) _scrollList.CreateItems(rewards.Count - _scrollList.GetItemCount(), ItemTemplate);
-        while (_itemList.Count < _scrollList.GetItemCount())
-        {
-            var cell = new RuUIBagItem(_scrollList.GetItem(_itemList.Count), true, true, false);
-            cell.RegisterClick(OnClickItem);
-            _itemList.Add(cell);
-        }
+        if (_rewards is null) return;
         // Stable, so rewards the order cannot tell apart keep the order they came in.
         var sorted = rewards.OrderBy(r => r, Comparer<RuDataBag.RewardItem>.Create(CompareReward)).ToList();
-        for (int i = 0; i < _itemList.Count; i++)
+        _rewards.Show(sorted, (row, reward) =>
         {
-            _itemList[i].SetVisible(i < sorted.Count);
-            if (i >= sorted.Count) continue;
-            _itemList[i].FillData(sorted[i].BagIndex, (RuItemBagType)sorted[i].BagType, unchecked((int)sorted[i].ItemNum));
-            if (_itemList[i].ItemId == _expId) _itemList[i].OffLineRefreshNum();
-        }
-        _scrollList.Reposition();
-        _scrollList.ResetPosition();
-        if (_scrollList.ShouldMove()) _scrollList.DragScrollView(0f);
+            row.ShowBagItem(reward.BagIndex, (RuItemBagType)reward.BagType, unchecked((int)reward.ItemNum));
+            if (row.Cell.ItemId == _expId) row.Cell.OffLineRefreshNum();
+        });
+        var scroll = _rewards.Scroll;
+        scroll.ResetPosition();
+        if (scroll.ShouldMove()) scroll.DragScrollView(0f);
     }
 
     /// <summary>Currencies first, offline experience first among them, then by id; stacks by quality, best first, then by id, unknown items last.</summary>
@@ -137,9 +128,8 @@ public sealed class RuUIPanelRewardsGet(int panelType, KaUIPanelLayer layer, Tra
 
     private int ItemIdOf(RuDataBag.RewardItem reward) => _dataBag?.GetRewardItemId(reward) ?? 0;
 
-    private void OnClickItem(object widget)
+    private static void ShowDetail(RuUIBagItem cell)
     {
-        if (widget is not KaUIButton { UserData: RuUIBagItem cell }) return;
         KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag
         {
             ItemId = cell.ItemId, BagIndex = (short)cell.BagIndex, ItemGuid = cell.ItemGUID, BagType = cell.BagType, ShowBtns = false, IsCompare = false, IsRole = false,
