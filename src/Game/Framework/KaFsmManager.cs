@@ -11,6 +11,9 @@ public class KaFsmManager
     /// <summary>The current state's id; <see cref="KaFsmStateType.None"/> before <see cref="Start"/>.</summary>
     public KaFsmStateType CurState => _fsm?.CurState.StateType ?? KaFsmStateType.None;
 
+    /// <summary>Whether the current state's frames may run without the frame pacing.</summary>
+    public bool IsUnpaced => _fsm?.CurState.IsUnpaced ?? false;
+
     /// <summary>The previous state's id; <see cref="KaFsmStateType.None"/> before the first change.</summary>
     public KaFsmStateType PreState => _fsm?.PreState?.StateType ?? KaFsmStateType.None;
 

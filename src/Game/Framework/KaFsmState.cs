@@ -7,6 +7,12 @@ public abstract class KaFsmState(KaFsmStateType stateType)
 
     public KaFsmStateType StateType { get; } = stateType;
 
+    /// <summary>
+    /// True while the state only waits on loads and shows nothing that moves with time: its frames need not wait
+    /// for the frame pacing.
+    /// </summary>
+    public virtual bool IsUnpaced => false;
+
     public virtual void Enter()
     {
     }

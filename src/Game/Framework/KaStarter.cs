@@ -69,6 +69,7 @@ public sealed class KaStarter : Script, ISceneComponent
         if (App.IsEditor && Input.GetKeyDown(KeyCode.F3) && !TextInputHasFocus()) _overlayFlipped = !_overlayFlipped;
         KaGame.Instance.Update();
         PlatformSDK.Instance.Update();
+        PaceFrames();
     }
 
     /// <summary>After every update, so the overlay shows the frame's state.</summary>
@@ -89,6 +90,15 @@ public sealed class KaStarter : Script, ISceneComponent
 
     /// <summary>The frames per second the game asks of the window.</summary>
     public const int FrameRate = 30;
+
+    /// <summary>Loading frames run as fast as they go; every other frame keeps the game's rate.</summary>
+    private static void PaceFrames()
+    {
+        var game = KaGame.Instance;
+        Time.TargetFrameRate = game.IsInitialized && game.FsmManager.IsUnpaced ? Unpaced : FrameRate;
+    }
+
+    private const int Unpaced = -1;
 
     private static void SetUpApplication()
     {

@@ -18,6 +18,9 @@ public sealed class RuFsmStatePrepare() : KaFsmState(KaFsmStateType.Prepare)
     private int _prepareCount;
     private int _totalCount;
 
+    // The tables load on workers and the screen shows only the progress bar: no frame here waits for the pacing.
+    public override bool IsUnpaced => true;
+
     public override void Enter()
     {
         RuBhvUpdate.SetNowState(RuBhvUpdate.NowState.Prepare);
