@@ -48,7 +48,12 @@ public sealed class GuideTests : IDisposable
         public bool BagOpen;
         protected internal override bool IsPanelShown(int panelType) => BagOpen && panelType == GuideKinds.BagPanel;
         public Game.Features.Refine.RuUIPanelGemstone? Gemstone;
-        protected internal override Game.Features.Refine.RuUIPanelGemstone? GemstonePanel => Gemstone;
+        protected internal override string? GemEntry(bool inlay) => Gemstone is { } panel ? inlay ? panel.GetInlayListName() : panel.GetComListName() : null;
+        protected internal override bool ScrollGemCombineList()
+        {
+            Gemstone?.ScrollComBottom();
+            return Gemstone is not null;
+        }
     }
 
     private sealed class TestGems : Game.Features.Refine.RuDataGemstone

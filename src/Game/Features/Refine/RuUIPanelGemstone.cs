@@ -5,6 +5,7 @@ using Game.Features.Player;
 using Game.Features.Shop;
 using Game.Framework;
 using Game.Framework.Ui;
+using Game.Story;
 using Game.Ui;
 
 namespace Game.Features.Refine;
@@ -52,6 +53,12 @@ public partial class RuUIPanelGemstone(int panelType, KaUIPanelLayer layer, Tran
         Listen<RuDataGemstone.EventCompositeResult>(result => WhileShown(() => OnCompositeResult(result.IsSuccesss)));
         Listen<RuDataPlayer.EventSpecialValueChange>(_ => WhileShown(OnHoldingsChange));
         Listen<RuDataBag.EventBagChangeSuccess>(_ => WhileShown(OnHoldingsChange));
+        Listen<RuDataGuide.EventGemEntryAsked>(ask => ask.Entry = ask.Inlay ? GetInlayListName() : GetComListName());
+        Listen<RuDataGuide.EventGemCombineScroll>(scroll =>
+        {
+            ScrollComBottom();
+            scroll.Scrolled = true;
+        });
     }
 
     protected override void OnShow()

@@ -10,14 +10,12 @@ public sealed class GuideRuntimeDiamodCombine(RuDataGuide dataGuide, RuCfgGuideT
     public override string? GetWidgetName()
     {
         if (Step.EventWidget != ItemToggle) return base.GetWidgetName();
-        if (Gemstone is not { } panel) return "";
-        return EntryOrBreak(panel.GetComListName(), "realwidgetName:", "diamond can not combinem,break the guide");
+        if (_dataGuide.GemEntry(inlay: false) is not { } entry) return "";
+        return EntryOrBreak(entry, "realwidgetName:", "diamond can not combinem,break the guide");
     }
 
     public override void AfterFindSrcObj()
     {
-        if (Step.EventWidget != ItemToggle || Gemstone is not { } panel) return;
-        RuDataGuide.Log("guide combine ScrollComBottom");
-        panel.ScrollComBottom();
+        if (Step.EventWidget == ItemToggle && _dataGuide.ScrollGemCombineList()) RuDataGuide.Log("guide combine ScrollComBottom");
     }
 }

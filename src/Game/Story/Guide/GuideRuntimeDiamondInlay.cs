@@ -18,7 +18,7 @@ public sealed class GuideRuntimeDiamondInlay(RuDataGuide dataGuide, RuCfgGuideTa
     public override string? GetWidgetName()
     {
         if (Step.Widget != FirstItem) return base.GetWidgetName();
-        if (Gemstone is not { } panel) return "";
-        return EntryOrBreak(panel.GetInlayListName(), "inlayListName:", "GetInlayListName is empty, break the guide");
+        if (_dataGuide.GemEntry(inlay: true) is not { } entry) return "";
+        return EntryOrBreak(entry, "inlayListName:", "GetInlayListName is empty, break the guide");
     }
 }

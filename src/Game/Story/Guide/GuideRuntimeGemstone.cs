@@ -1,13 +1,10 @@
 using Game.Config;
-using Game.Features.Refine;
 
 namespace Game.Story;
 
 /// <summary>The gem guides, which point at an entry the gemstone panel names and give up, finished, when it names none.</summary>
 public abstract class GuideRuntimeGemstone(RuDataGuide dataGuide, RuCfgGuideTab row) : GuideRuntime(dataGuide, row)
 {
-    protected RuUIPanelGemstone? Gemstone => _dataGuide.GemstonePanel;
-
     /// <summary>The entry's name, logged; without one the guide ends, reported finished so it is not offered again.</summary>
     protected string EntryOrBreak(string name, string foundLine, string breakLine)
     {

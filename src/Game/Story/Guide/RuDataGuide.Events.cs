@@ -68,4 +68,17 @@ public partial class RuDataGuide
         public required Transform Control { get; init; }
         public Transform? Copy { get; set; }
     }
+
+    /// <summary>A gem guide asks the gemstone panel which entry to point at; the panel answers in <see cref="Entry"/>.</summary>
+    public sealed class EventGemEntryAsked : KaDataEvent
+    {
+        public bool Inlay { get; init; }
+        public string? Entry { get; set; }
+    }
+
+    /// <summary>The combine guide asks the gemstone panel to scroll its combine list to the end.</summary>
+    public sealed class EventGemCombineScroll : KaDataEvent
+    {
+        public bool Scrolled { get; set; }
+    }
 }

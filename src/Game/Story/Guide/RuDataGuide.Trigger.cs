@@ -30,9 +30,21 @@ public partial class RuDataGuide
     /// <summary>Whether a panel is shown; the guide's runtimes ask through here too.</summary>
     protected internal virtual bool IsPanelShown(int panelType) => Game.UIManager?.IsShow(panelType) ?? false;
 
-    /// <summary>The gemstone panel the gem guides point into, when it is there.</summary>
-    protected internal virtual Features.Refine.RuUIPanelGemstone? GemstonePanel =>
-        Game.UIManager?.GetPanel(GuideKinds.GemstonePanel) as Features.Refine.RuUIPanelGemstone;
+    /// <summary>The entry of the gemstone panel a gem guide points at; null when no gemstone panel answers.</summary>
+    protected internal virtual string? GemEntry(bool inlay)
+    {
+        var ask = new EventGemEntryAsked { Inlay = inlay };
+        SendDataEvent(ask);
+        return ask.Entry;
+    }
+
+    /// <summary>Scrolls the gemstone panel's combine list to its end; false when no gemstone panel answers.</summary>
+    protected internal virtual bool ScrollGemCombineList()
+    {
+        var scroll = new EventGemCombineScroll();
+        SendDataEvent(scroll);
+        return scroll.Scrolled;
+    }
 
     protected virtual bool IsNoPanelOpen() => RuUITools.AnyPanelHide(false);
 
