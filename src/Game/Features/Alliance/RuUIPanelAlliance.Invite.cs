@@ -25,7 +25,7 @@ public sealed partial class RuUIPanelAlliance
     private readonly List<LeftFriendItemInfo> _leftFriendItemInfos = new();
     private readonly List<long> _inviteUserIds = new();
 
-    public IReadOnlyList<InviteFriendRow> FriendRows => _friendRows is { } rows ? rows.Rows.Take(rows.Count).ToList() : [];
+    public IReadOnlyList<InviteFriendRow> FriendRows => _friendRows?.Shown ?? [];
     public IReadOnlyList<LeftFriendItemInfo> InviteSlots => _leftFriendItemInfos;
 
     private List<long> AllReady => _dataAlliance?._allReadyNums ?? [];
@@ -43,11 +43,8 @@ public sealed partial class RuUIPanelAlliance
     private void InitLeftPanel()
     {
         _leftFriendItemInfos.Clear();
-        for (int i = 0; i < (_leftItems?.ChildCount ?? 0); i++)
+        foreach (var slot in LeftFriendItemInfo.AllUnder(_leftItems))
         {
-            var slot = LeftFriendItemInfo.On(_leftItems!.GetChild(i));
-            slot.index = i;
-            slot.EmptyBg?.Visible = true;
             foreach (var hidden in new KaUIWidget?[] { slot.SpriteOK, slot.SpriteVip, slot.SpriteNo, slot.BtnDel, slot.Lock }) hidden?.Visible = false;
             if (slot.BtnToggle is { } toggle)
             {

@@ -124,6 +124,18 @@ public sealed partial class RuUIPanelAlliance
             return bound;
         }
 
+        /// <summary>One empty slot a child of the slots' node, numbered in order.</summary>
+        public static IEnumerable<LeftFriendItemInfo> AllUnder(Transform? slots)
+        {
+            for (int i = 0; i < (slots?.ChildCount ?? 0); i++)
+            {
+                var slot = On(slots!.GetChild(i));
+                slot.index = i;
+                slot.EmptyBg?.Visible = true;
+                yield return slot;
+            }
+        }
+
         public bool IsEmpty => EmptyBg?.Visible != false;
         public bool IsAccepted => SpriteOK?.Visible == true;
 

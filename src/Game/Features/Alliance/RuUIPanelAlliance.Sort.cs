@@ -30,11 +30,8 @@ public sealed partial class RuUIPanelAlliance
     private void InitSortPanel()
     {
         _sortFriendItemInfos.Clear();
-        for (int i = 0; i < (_sortItems?.ChildCount ?? 0); i++)
+        foreach (var slot in LeftFriendItemInfo.AllUnder(_sortItems))
         {
-            var slot = LeftFriendItemInfo.On(_sortItems!.GetChild(i));
-            slot.index = i;
-            slot.EmptyBg?.Visible = true;
             slot.SpriteOK?.Visible = false;
             slot.Lock?.Visible = false;
             slot.PlayerGuid = 0;

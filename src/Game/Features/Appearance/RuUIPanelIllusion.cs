@@ -137,7 +137,7 @@ public sealed partial class RuUIPanelIllusion(int panelType, KaUIPanelLayer laye
         _illusions.Scroll.ResetPosition();
         _illusions.Scroll.Reposition();
         int selected = kind == RuIllusionType.Wing ? _seleWingId : _seleRideId;
-        var chosen = _illusions.Rows.Take(_illusions.Count).FirstOrDefault(row => row.IllusionId == selected);
+        var chosen = _illusions.Shown.FirstOrDefault(row => row.IllusionId == selected);
         if (chosen?.Button is { } button)
         {
             OnClickItem(button);

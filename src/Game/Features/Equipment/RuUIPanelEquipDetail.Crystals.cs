@@ -46,7 +46,7 @@ public sealed partial class RuUIPanelEquipDetail
     }
 
     // The cells shown, one a crystal, in table order.
-    private IEnumerable<RuRefineCrystalCell> CrystalCells => _materialList?.Rows.Take(_materialList.Count) ?? [];
+    private IEnumerable<RuRefineCrystalCell> CrystalCells => _materialList?.Shown ?? [];
 
     private void OnPressCrystal(RuRefineCrystalCell cell, bool down)
     {

@@ -34,7 +34,7 @@ public sealed class RuUIPanelBlackList(int panelType, KaUIPanelLayer layer, Tran
     private long _selectPlayer;
 
     public long SelectedPlayer => _selectPlayer;
-    public IReadOnlyList<BlackItemInfo> Rows => _rows is { } rows ? rows.Rows.Take(rows.Count).ToList() : [];
+    public IReadOnlyList<BlackItemInfo> Rows => _rows?.Shown ?? [];
 
     protected override void OnInitialize()
     {

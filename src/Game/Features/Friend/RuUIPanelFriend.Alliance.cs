@@ -38,7 +38,7 @@ public sealed partial class RuUIPanelFriend
     /// <summary>The windows Escape closes, the one on top first.</summary>
     private static readonly string[] Windows = [StartDelWindow, LeaveWindow, DelWindow, AddNewWindow, RuleWindow];
 
-    public IReadOnlyList<VoteRow> VoteRows => _shownVotes is { } votes ? votes.Rows.Take(votes.Count).ToList() : [];
+    public IReadOnlyList<VoteRow> VoteRows => _shownVotes?.Shown ?? [];
 
     public bool IsWindowShown(string window) => Node(window) is { ActiveSelf: true };
 

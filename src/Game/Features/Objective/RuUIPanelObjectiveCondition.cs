@@ -55,7 +55,7 @@ public sealed class RuUIPanelObjectiveCondition(int panelType, KaUIPanelLayer la
     private RuBhvModelAvatarTexture? _modelAvatar;
 
     public IReadOnlyList<RewardClass> Boxes => _itemList;
-    public IReadOnlyList<KaUILabel?> ConditionLabels => [.. _conditions?.Rows.Take(_conditions.Count).Select(r => r.Label) ?? []];
+    public IReadOnlyList<KaUILabel?> ConditionLabels => [.. _conditions?.Shown.Select(r => r.Label) ?? []];
     public RuBhvModelAvatarTexture? ModelView => _modelAvatar;
 
     protected override void OnInitialize()

@@ -23,5 +23,5 @@ internal sealed class RuItemCellRow(Func<GameObject, RuUIItem> make) : RuUICellR
     }
 
     /// <summary>The cells of the rows <paramref name="list"/> shows, in order.</summary>
-    public static IReadOnlyList<RuUIItem> Shown(KaUIList<RuItemCellRow>? list) => list is null ? [] : [.. list.Rows.Take(list.Count).Select(row => row.Cell)];
+    public static IReadOnlyList<RuUIItem> Shown(KaUIList<RuItemCellRow>? list) => list is null ? [] : [.. list.Shown.Select(row => row.Cell)];
 }

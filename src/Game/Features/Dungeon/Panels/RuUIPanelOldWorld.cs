@@ -36,8 +36,8 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
     private int _lineId = -1;
 
     public int LineId => _lineId;
-    public IReadOnlyList<LineItem> Lines => Shown(_lines);
-    public IReadOnlyList<FamilyItem> Families => Shown(_families);
+    public IReadOnlyList<LineItem> Lines => _lines?.Shown ?? [];
+    public IReadOnlyList<FamilyItem> Families => _families?.Shown ?? [];
     public bool CanEnter => _enterBtn?.IsEnabled == true;
     public string BossInfoText => _bossInfo?.Text ?? "";
 
@@ -67,8 +67,6 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
         [KaWidget("KillNum")] public KaUILabel? KillNum;
         [KaWidget("Bg")] public KaUISprite? Bg;
     }
-
-    private static IReadOnlyList<TRow> Shown<TRow>(KaUIList<TRow>? list) where TRow : KaUIRow => list is null ? [] : [.. list.Rows.Take(list.Count)];
 
     protected override void OnInitialize()
     {
