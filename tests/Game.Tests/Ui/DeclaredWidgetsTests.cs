@@ -20,6 +20,7 @@ using Game.Framework.Resources;
 using Game.Framework.Ui;
 using Game.Tests.Resources;
 using Game.Ui;
+using Game.Ui.Battle.Results;
 using Game.Ui.Items;
 using Game.Ui.Player;
 using Game.Ui.Skills;
@@ -140,6 +141,7 @@ public sealed class DeclaredWidgetsTests : GameFixture
         { RuUIPanelType.UIPanelRewardPreview, "ItemList/ItemTemplate", nameof(RuUIItemCellRow) },
         { RuUIPanelType.UIPanelRewardsGet, "RewardList/ItemTemplate", nameof(RuUIItemCellRow) },
         { RuUIPanelType.UIPanelAuctSale, "BagList/ItemBagTemplate", nameof(RuUIPanelAuctSale.SaleItem) },
+        { RuUIPanelType.UIPanelFightResultWin, "DamageRank/DamageItem", nameof(RuUIPanelFightResultWin.DamageRow) },
     };
 
     private const string InvitablePlayer = "InvitablePlayer", Applicant = "Applicant", GoalTeam = "GoalTeam";
@@ -213,6 +215,7 @@ public sealed class DeclaredWidgetsTests : GameFixture
         [nameof(RuBhvMainChatItem)] = go => KaWidgetBinder.Bind(go.AddComponent<RuBhvMainChatItem>(), go.Transform),
         [nameof(RuUIItemCellRow)] = go => new RuUIItemCellRow().Bind(go.Transform),
         [nameof(RuUIPanelAuctSale.SaleItem)] = go => new RuUIPanelAuctSale.SaleItem((_, _) => { }).Bind(go.Transform),
+        [nameof(RuUIPanelFightResultWin.DamageRow)] = go => new RuUIPanelFightResultWin.DamageRow().Bind(go.Transform),
     };
 
     [Theory]
