@@ -5,15 +5,14 @@ using Game.Ui.Items;
 namespace Game.Ui.Battle.Results;
 
 /// <summary>
-/// A reward of the win and success results: a bag cell on a copy of the "RewardItem" template of their
-/// "RewardList", clicking to the item's detail.
+/// A reward of the result panels: a bag cell on a copy of the "RewardItem" template of their "RewardList".
 /// </summary>
 public sealed class RuResultRewardCell() : RuUICellRow<RuUIBagItem>(go => new RuUIBagItem(go, false, false, true))
 {
     public const string List = "RewardList";
     public const string Template = "RewardItem";
 
-    /// <summary>Shows <paramref name="rewards"/> on the list's cells, reusing the cells made before.</summary>
+    /// <summary>Shows <paramref name="rewards"/> on the list's cells, reusing the cells made before; a cell clicks to its item's detail.</summary>
     public static void ShowAll(KaUIList<RuResultRewardCell>? list, IReadOnlyList<RuResultReward> rewards)
     {
         if (list is null) return;
