@@ -34,7 +34,12 @@ public sealed partial class RuUIPanelFightExpGround(int panelType, KaUIPanelLaye
     [KaWidget("Label", Under = "OCTimeBtn")] private KaUILabel? _openCloseTimeBtnLabel;
     [KaWidget("Label", Under = "BuyTimeBtn")] private KaUILabel? _buyTimeBtnLabel;
     [KaWidget("ParticlePoint", Under = "GetTimeBtn")] private GameObject? _getTimeBtnEffect;
-    [KaWidget("ControlUI")] private Transform? _control;
+    [KaWidget("FightTime", Under = "ControlUI")] private Transform? _fightTimeNode;
+    [KaWidget("TotalExp", Under = "ControlUI")] private Transform? _totalExpNode;
+    [KaWidget("EquipExp", Under = "ControlUI")] private Transform? _equipExpNode;
+    [KaWidget("MCardExp", Under = "ControlUI")] private Transform? _cardExpNode;
+    [KaWidget("ExpectedExp", Under = "ControlUI")] private Transform? _expectedExpNode;
+    [KaWidget("RemainTime", Under = "ControlUI")] private Transform? _remainTimeNode;
     [KaWidget("ItemPreviewBtn")] private KaUIButton? _itemPreviewBtn;
     [KaWidget("BuyCardBtn")] private KaUIButton? _buyCardBtn;
     [KaWidget("SuperStateLabel", Under = "Main")] private KaUILabel? _superStateLabel;
@@ -61,14 +66,16 @@ public sealed partial class RuUIPanelFightExpGround(int panelType, KaUIPanelLaye
 
     protected override void OnInitialize()
     {
-        var control = _control;
-        _uiFightTime.Init(control, "FightTime");
-        _uiTotalExp.Init(control, "TotalExp");
-        _uiEquipExp.Init(control, "EquipExp");
-        _uiCardExp.Init(control, "MCardExp");
-        _uiExpectedExp.Init(control, "ExpectedExp");
-        _uiRemaintime.Init(control, "RemainTime");
-        foreach (var value in new UIValue[] { _uiFightTime, _uiTotalExp, _uiEquipExp, _uiCardExp, _uiExpectedExp, _uiRemaintime }) value.SetValue(0);
+        (UIValue Value, Transform? Node)[] values =
+        [
+            (_uiFightTime, _fightTimeNode), (_uiTotalExp, _totalExpNode), (_uiEquipExp, _equipExpNode),
+            (_uiCardExp, _cardExpNode), (_uiExpectedExp, _expectedExpNode), (_uiRemaintime, _remainTimeNode),
+        ];
+        foreach (var (value, node) in values)
+        {
+            if (node is not null) value.Bind(node);
+            value.SetValue(0);
+        }
         _openCloseTimeBtn?.AddListener(_ => OnOpenCloseTimeBtn());
         _buyTimeBtn?.AddListener(_ => OnBuyTimeBtn());
         _getTimeBtn?.AddListener(_ => RuUIPanelFightSkill.Operate(new RuBattleBase.OpGetOrBuyExpTime { GetTimeType = 0 }));
