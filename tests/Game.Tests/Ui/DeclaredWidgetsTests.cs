@@ -147,6 +147,7 @@ public sealed class DeclaredWidgetsTests : GameFixture
         { RuUIPanelType.UIPanelFightChangeBody, "Items/Item1", nameof(RuUIPanelFightChangeBody.RankItem) },
         { RuUIPanelType.UIPanelTrialsReward, "ItemList/Item", nameof(RuUIPanelTrialsReward.RoundReward) },
         { RuUIPanelType.UIPanelFightSkill, "FaceItem", nameof(RuUIPanelFightSkill.FaceItemWrapper) },
+        { RuUIPanelType.UIPanelTips, "UIMask", nameof(RuBhvUIMask) },
     };
 
     private const string InvitablePlayer = "InvitablePlayer", Applicant = "Applicant", GoalTeam = "GoalTeam";
@@ -224,6 +225,7 @@ public sealed class DeclaredWidgetsTests : GameFixture
         [nameof(RuUIPanelFightChangeBody.RankItem)] = go => new RuUIPanelFightChangeBody.RankItem(1).Bind(go.Transform),
         [nameof(RuUIPanelTrialsReward.RoundReward)] = go => new RuUIPanelTrialsReward.RoundReward().Bind(go.Transform),
         [nameof(RuUIPanelFightSkill.FaceItemWrapper)] = go => new RuUIPanelFightSkill.FaceItemWrapper(1).Bind(go.Transform),
+        [nameof(RuBhvUIMask)] = go => KaWidgetBinder.Bind(go.AddComponent<RuBhvUIMask>(), go.Transform),
     };
 
     [Theory]
