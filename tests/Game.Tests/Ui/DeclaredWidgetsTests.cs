@@ -140,6 +140,7 @@ public sealed class DeclaredWidgetsTests : GameFixture
         { RuUIPanelType.UIPanelRewardPreview, "ItemList/ItemTemplate", nameof(RuUIItemCellRow) },
         { RuUIPanelType.UIPanelRewardsGet, "RewardList/ItemTemplate", nameof(RuUIItemCellRow) },
         { RuUIPanelType.UIPanelAuctSale, "BagList/ItemBagTemplate", nameof(RuUIPanelAuctSale.SaleItem) },
+        { RuUIPanelType.UIPanelAuctGet, "Goods/GoodsScroll/ItemTemp", nameof(RuUIPanelAuctGet.MailItem) },
     };
 
     private const string InvitablePlayer = "InvitablePlayer", Applicant = "Applicant", GoalTeam = "GoalTeam";
@@ -213,6 +214,7 @@ public sealed class DeclaredWidgetsTests : GameFixture
         [nameof(RuBhvMainChatItem)] = go => KaWidgetBinder.Bind(go.AddComponent<RuBhvMainChatItem>(), go.Transform),
         [nameof(RuUIItemCellRow)] = go => new RuUIItemCellRow().Bind(go.Transform),
         [nameof(RuUIPanelAuctSale.SaleItem)] = go => new RuUIPanelAuctSale.SaleItem((_, _) => { }).Bind(go.Transform),
+        [nameof(RuUIPanelAuctGet.MailItem)] = go => new RuUIPanelAuctGet.MailItem().Bind(go.Transform),
     };
 
     [Theory]
