@@ -160,7 +160,7 @@ public sealed partial class RuUIPanelAuctioneer
 
         public void Search()
         {
-            CurrentPage = 0;
+            FirstPage();
             if (AuctioneerData is not { } auction || Bottom is not { } bottom) return;
             if (!auction.CanSendToServer(EquipType, ItemType))
             {

@@ -13,7 +13,6 @@ public sealed partial class RuUIPanelAuctioneer
     /// <summary>The page label, page buttons and three action buttons under the sale tabs; their meaning follows the tab shown.</summary>
     public sealed class BottomBar : KaUIPart
     {
-        public const int MaxNumPerPage = BaseAuctioneer.MaxNumPerPage;
         [KaWidget("OneButton")] private KaUIButton? _oneBtn;
         [KaWidget("ThreeButon")] private KaUIButton? _threeBtn;
         [KaWidget("FourButton")] private KaUIButton? _fourBtn;
@@ -29,7 +28,6 @@ public sealed partial class RuUIPanelAuctioneer
         private KaUIScrollList? _scroll;
 
         public Action? OnPageChange;
-        public readonly Dictionary<SaleType, int> TotalCount = new();
         public readonly Dictionary<SaleType, BaseAuctioneer> AuctDic = new();
 
         public BottomBar(Transform? bar, SureTips sureTips, RuDataAuctioneer? auctData)
@@ -183,19 +181,12 @@ public sealed partial class RuUIPanelAuctioneer
         // The page shown lives in the tab; the label only shows it.
         private void PageBtnEvent(object widget)
         {
-            if (!AuctDic.TryGetValue(Shown, out var tab)) return;
-            int count = TotalCount.GetValueOrDefault(Shown, -1);
-            int total = RuAuctMailText.PageCount(count);
-            if (tab.CurrentPage <= 1) tab.CurrentPage = 1;
             bool up = widget == _pageUpBtn;
-            if (up ? tab.CurrentPage < 2 : tab.CurrentPage >= total) return;
+            if (!AuctDic.TryGetValue(Shown, out var tab) || !tab.CanTurn(up)) return;
             InitBtnAndScro(0, null);
             OnPageChange?.Invoke();
-            tab.CurrentPage += up ? -1 : 1;
-            InitPageValue(RuAuctMailText.PageLabel(tab.CurrentPage, count));
-            int first = (tab.CurrentPage - 1) * MaxNumPerPage, end = tab.CurrentPage * MaxNumPerPage;
-            for (int i = 0; i < (_scroll?.GetItemCount() ?? 0); i++)
-                _scroll?.GetItem(i)?.SetActive(count >= 0 && i >= first && i < end && i < count);
+            tab.Turn(up);
+            InitPageValue(tab.PageLabel);
             _scroll?.Reposition();
             _scroll?.ResetPosition();
         }
@@ -206,8 +197,8 @@ public sealed partial class RuUIPanelAuctioneer
         public string GetCurrentPage(int total, SaleType type)
         {
             if (!AuctDic.TryGetValue(type, out var tab)) return "0/0";
-            tab.CurrentPage = total == 0 ? 0 : 1;
-            return RuAuctMailText.PageLabel(tab.CurrentPage, total);
+            tab.FirstPage();
+            return RuAuctMailText.PageLabel(total == 0 ? 0 : 1, total);
         }
 
         public void SetBtnVisible(int index, bool enabled)
