@@ -63,7 +63,7 @@ public sealed partial class RuUIPanelPvp(int panelType, KaUIPanelLayer layer, Tr
         if (_matchRoot is { } match) _matchUI.Bind(match.Transform);
         SetChildPanelDepth("Match", PanelDepth + 8);
         _typeList?.SetScrollPanelDepth(PanelDepth + 2);
-        CreateItems();
+        ListModes();
         _seasonSummary?.Rewards = _summaryRewards;
         SetChildPanelDepth("RewardSumm", PanelDepth + 6);
         SetChildPanelDepth("DetailReward", PanelDepth + 6);
@@ -81,7 +81,7 @@ public sealed partial class RuUIPanelPvp(int panelType, KaUIPanelLayer layer, Tr
         InitJoinGetReward();
     }
 
-    private void CreateItems()
+    private void ListModes()
     {
         var rows = new List<RuCfgPVPMapTab>();
         if (KaGame.Instance.CfgManager?.GetConfig<RuCfgPVPMap>(RuCfgPVPMap.Id) is { } table)
