@@ -86,10 +86,9 @@ public sealed partial class RuUIPanelAuctGet
     /// <summary>A money tab row: a notice. The row's node takes the mail's id as its name.</summary>
     public class BaseMailItem : KaUIRow
     {
-        [KaWidget("SRDetail")] private KaUILabel? _labelSRDetail;
+        [field: KaWidget("SRDetail")] public KaUILabel? LabelSRDetail { get; }
 
         public long MailGUID { get; private set; }
-        public KaUILabel? LabelSRDetail => _labelSRDetail;
 
         public virtual void Show(PK_SC_ReadMail mail)
         {
@@ -104,21 +103,18 @@ public sealed partial class RuUIPanelAuctGet
     /// <summary>A goods tab row: the first attachment's cell, name and level, and the deletion countdown.</summary>
     public sealed class MailItem : BaseMailItem
     {
-        [KaWidget("BgCheck")] private KaUISprite? _bgCheck;
-        [KaWidget("DeleteTime")] private KaUILabel? _deleteTime;
+        [field: KaWidget("BgCheck")] public KaUISprite? SpriteBgCheck { get; }
+        [field: KaWidget("DeleteTime")] public KaUILabel? LabelDeleteTime { get; }
         [KaWidget("ButtonItem")] private KaUIButton? _btnItem;
         [KaWidget("Name")] private KaUILabel? _name;
-        [KaWidget("Level")] private KaUILabel? _level;
+        [field: KaWidget("Level")] public KaUILabel? LevelLbl { get; }
         [KaWidget("Reward")] private GameObject? _rewardNode;
         private RuUIItem? _rewards;
 
         public bool HaveReward { get; private set; }
         public DateTime DeleteTime { get; private set; }
-        public KaUISprite? SpriteBgCheck => _bgCheck;
-        public KaUILabel? LabelDeleteTime => _deleteTime;
         public KaUIButton? btnItem => _btnItem;
         public KaUILabel? NameLbl => _name;
-        public KaUILabel? LevelLbl => _level;
 
         protected override KaUIEventWidget? ClickTarget => _btnItem;
 

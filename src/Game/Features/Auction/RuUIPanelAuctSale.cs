@@ -24,10 +24,9 @@ public sealed class RuUIPanelAuctSale(int panelType, KaUIPanelLayer layer, Trans
     /// <summary>One grid row: its selectable cell and its stronger-than-worn arrow; a press of the cell goes to the panel.</summary>
     public sealed class SaleItem(Action<GameObject, bool> onPress) : KaUIRow
     {
-        [KaWidget("Arrow")] private KaUISprite? _arrow;
+        [field: KaWidget("Arrow")] public KaUISprite? Arrow { get; }
 
         public RuSelectBagItem BagItem { get; private set; } = null!;
-        public KaUISprite? Arrow => _arrow;
 
         protected override void OnBound()
         {

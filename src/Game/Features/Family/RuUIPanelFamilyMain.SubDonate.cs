@@ -26,10 +26,10 @@ public sealed partial class RuUIPanelFamilyMain
         {
             [KaWidget("BtnDonate")] private KaUIButton? _btn;
             [KaWidget("Icon")] private KaUISprite? _icon;
-            [KaWidget("BtnDes")] private KaUILabel? _price;
-            [KaWidget("DonateRewardDes")] private KaUILabel? _reward;
-            [KaWidget("DonateRewardDesTwo")] private KaUILabel? _rewardTwo;
-            [KaWidget("ItemName")] private KaUILabel? _itemName;
+            [field: KaWidget("BtnDes")] public KaUILabel? Price { get; }
+            [field: KaWidget("DonateRewardDes")] public KaUILabel? Reward { get; }
+            [field: KaWidget("DonateRewardDesTwo")] public KaUILabel? RewardTwo { get; }
+            [field: KaWidget("ItemName")] public KaUILabel? ItemName { get; }
             [KaWidget("ItemTemplate")] private GameObject? _cell;
 
             public int DonateID { get; set; }
@@ -40,10 +40,6 @@ public sealed partial class RuUIPanelFamilyMain
             public RuUIItem? Cell { get; private set; }
 
             public KaUISprite? Icon => _icon;
-            public KaUILabel? Price => _price;
-            public KaUILabel? Reward => _reward;
-            public KaUILabel? RewardTwo => _rewardTwo;
-            public KaUILabel? ItemName => _itemName;
 
             /// <summary>Shows the material's cell, made once.</summary>
             public RuUIItem? ShowCell(KaUIMsgListener clicked)

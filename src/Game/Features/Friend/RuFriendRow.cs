@@ -18,7 +18,7 @@ public class RuFriendRow : KaUIRow
     [KaWidget("LabelPeakLevel")] private KaUILabel? _peakLevel;
     [KaWidget("LabelFightPower")] private KaUILabel? _fightPower;
     [KaWidget("SpriteVIP")] private KaUISprite? _vip;
-    [KaWidget("LabelVIP")] private KaUILabel? _vipLevel;
+    [field: KaWidget("LabelVIP")] public KaUILabel? LabelVipLevel { get; }
 
     public KaUISprite? Icon => _icon;
     public KaUILabel? LabelName => _name;
@@ -26,7 +26,6 @@ public class RuFriendRow : KaUIRow
     public KaUILabel? LabelPeakLevel => _peakLevel;
     public KaUILabel? LabelFightPower => _fightPower;
     public KaUISprite? SpriteVip => _vip;
-    public KaUILabel? LabelVipLevel => _vipLevel;
 
     public void Fill(RuFriendPlayerVo player, string levelText) =>
         Fill(player.Prof, player.Name, levelText, player.PeakLevel, player.Power);

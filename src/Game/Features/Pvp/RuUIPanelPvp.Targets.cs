@@ -67,14 +67,13 @@ public sealed partial class RuUIPanelPvp
     /// <summary>One kind of target: its bar, progress text and boxes.</summary>
     public sealed class GroupPurchase : KaUIRow
     {
-        [KaWidget("Slider")] private KaUISlider? _slider;
+        [field: KaWidget("Slider")] public KaUISlider? Slider { get; }
         [KaWidget("LblProgress")] private KaUILabel? _progress;
         [KaWidget("DescLabel")] private KaUILabel? _desc;
         [KaWidget("LblTitle")] private KaUILabel? _title;
         private readonly List<BoxInfo> _boxes = [];
 
         public RuCfgTargetGiftBagTab GroupInfoTab { get; private set; } = new();
-        public KaUISlider? Slider => _slider;
         public KaUILabel? LblProgress => _progress;
         public IReadOnlyList<BoxInfo> BoxArray => _boxes;
 
@@ -115,18 +114,15 @@ public sealed partial class RuUIPanelPvp
     {
         [KaWidget("LblState")] private KaUILabel? _state;
         [KaWidget("LblNum")] private KaUILabel? _needNum;
-        [KaWidget("BoxOpen")] private GameObject? _open;
-        [KaWidget("Boxclose")] private GameObject? _close;
-        [KaWidget("ParticlePoint")] private GameObject? _particle;
+        [field: KaWidget("BoxOpen")] public GameObject? BoxOpen { get; }
+        [field: KaWidget("Boxclose")] public GameObject? BoxClose { get; }
+        [field: KaWidget("ParticlePoint")] public GameObject? ParticlePoint { get; }
         [KaWidget("ButtonView")] private KaUIButton? _view;
 
         public int Index => index;
         public RuCfgTargetGiftBagTab GiftTab => row;
         public KaUILabel? LblState => _state;
         public KaUILabel? LblNeedNum => _needNum;
-        public GameObject? BoxOpen => _open;
-        public GameObject? BoxClose => _close;
-        public GameObject? ParticlePoint => _particle;
         public KaUIButton? BtnView => _view;
         public BoxState State { get; private set; }
 
