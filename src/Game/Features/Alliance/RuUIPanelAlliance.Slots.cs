@@ -85,11 +85,9 @@ public sealed partial class RuUIPanelAlliance
     public sealed class InviteFriendRow : FriendItemInfo
     {
         [field: KaWidget("LabelHaoYouDu")] public KaUILabel? Close { get; }
-        [KaWidget("ItemBtn")] private KaUIButton? _itemBtn;
+        [field: KaWidget("ItemBtn")] public KaUIButton? ItemBtn { get; }
 
-        public KaUIButton? ItemBtn => _itemBtn;
-
-        protected override KaUIEventWidget? ClickTarget => _itemBtn;
+        protected override KaUIEventWidget? ClickTarget => ItemBtn;
     }
 
     /// <summary>An invitation or rank slot.</summary>

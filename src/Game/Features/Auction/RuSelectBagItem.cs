@@ -9,17 +9,15 @@ namespace Game.Features.Auction;
 public sealed class RuSelectBagItem : RuUIBagItem
 {
     // The base cell binds the declared toggle with its own widgets.
-    [KaWidget("ItemBtn")] private KaUIToggle? _toggle;
+    [field: KaWidget("ItemBtn")] public KaUIToggle? toggle { get; }
 
     public RuSelectBagItem(GameObject go, bool isShowEffect) : base(go, isShowEffect, true, false)
     {
     }
 
-    public KaUIToggle? toggle => _toggle;
-
     /// <summary>Presses or lets go of the cell as the pointer would.</summary>
     public void Press(bool pressed)
     {
-        if (_toggle?.CachedTransform.GameObject is { } button && UiEventListener.Get(button).Press is { } press) press(button, pressed);
+        if (toggle?.CachedTransform.GameObject is { } button && UiEventListener.Get(button).Press is { } press) press(button, pressed);
     }
 }

@@ -105,7 +105,7 @@ public sealed partial class RuUIPanelAuctGet
     {
         [field: KaWidget("BgCheck")] public KaUISprite? SpriteBgCheck { get; }
         [field: KaWidget("DeleteTime")] public KaUILabel? LabelDeleteTime { get; }
-        [KaWidget("ButtonItem")] private KaUIButton? _btnItem;
+        [field: KaWidget("ButtonItem")] public KaUIButton? btnItem { get; }
         [KaWidget("Name")] private KaUILabel? _name;
         [field: KaWidget("Level")] public KaUILabel? LevelLbl { get; }
         [KaWidget("Reward")] private GameObject? _rewardNode;
@@ -113,10 +113,9 @@ public sealed partial class RuUIPanelAuctGet
 
         public bool HaveReward { get; private set; }
         public DateTime DeleteTime { get; private set; }
-        public KaUIButton? btnItem => _btnItem;
         public KaUILabel? NameLbl => _name;
 
-        protected override KaUIEventWidget? ClickTarget => _btnItem;
+        protected override KaUIEventWidget? ClickTarget => btnItem;
 
         protected override void OnBound()
         {

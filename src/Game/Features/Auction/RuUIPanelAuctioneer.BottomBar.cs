@@ -16,8 +16,8 @@ public sealed partial class RuUIPanelAuctioneer
         [KaWidget("OneButton")] private KaUIButton? _oneBtn;
         [KaWidget("ThreeButon")] private KaUIButton? _threeBtn;
         [KaWidget("FourButton")] private KaUIButton? _fourBtn;
-        [KaWidget("PageUpBtn", Under = "PageSprite")] private KaUIButton? _pageUpBtn;
-        [KaWidget("PageDownBtn", Under = "PageSprite")] private KaUIButton? _pageDownBtn;
+        [field: KaWidget("PageUpBtn", Under = "PageSprite")] public KaUIButton? PageUp { get; }
+        [field: KaWidget("PageDownBtn", Under = "PageSprite")] public KaUIButton? PageDown { get; }
         [KaWidget("AdTimeLbl")] private KaUILabel? _adMaskLbl;
         [KaWidget("OneDes")] private KaUILabel? _oneLbl;
         [KaWidget("ThreeDes")] private KaUILabel? _threeLbl;
@@ -40,15 +40,13 @@ public sealed partial class RuUIPanelAuctioneer
         protected override void OnBound()
         {
             foreach (var button in (ReadOnlySpan<KaUIButton?>)[_oneBtn, _threeBtn, _fourBtn]) button?.AddListener(BtnClick);
-            _pageUpBtn?.AddListener(PageBtnEvent);
-            _pageDownBtn?.AddListener(PageBtnEvent);
+            PageUp?.AddListener(PageBtnEvent);
+            PageDown?.AddListener(PageBtnEvent);
         }
 
         public string PageText => _pageLabel?.Text ?? "";
         public bool IsThreeEnabled => _threeBtn?.IsEnabled == true;
         public bool IsFourEnabled => _fourBtn?.IsEnabled == true;
-        public KaUIButton? PageUp => _pageUpBtn;
-        public KaUIButton? PageDown => _pageDownBtn;
         private static long Money => KaGame.Instance.DataManager.Get<RuDataPlayer>()?.AcutionGold ?? 0;
         private SaleType Shown => _auctData?.TargetType ?? SaleType.None;
 
@@ -181,7 +179,7 @@ public sealed partial class RuUIPanelAuctioneer
         // The page shown lives in the tab; the label only shows it.
         private void PageBtnEvent(object widget)
         {
-            bool up = widget == _pageUpBtn;
+            bool up = widget == PageUp;
             if (!AuctDic.TryGetValue(Shown, out var tab) || !tab.CanTurn(up)) return;
             InitBtnAndScro(0, null);
             OnPageChange?.Invoke();
@@ -192,7 +190,7 @@ public sealed partial class RuUIPanelAuctioneer
         }
 
         /// <summary>Page Up and Page Down do what the page buttons do.</summary>
-        public void Page(bool up) => PageBtnEvent((up ? _pageUpBtn : _pageDownBtn)!);
+        public void Page(bool up) => PageBtnEvent((up ? PageUp : PageDown)!);
 
         public string GetCurrentPage(int total, SaleType type)
         {
@@ -210,8 +208,8 @@ public sealed partial class RuUIPanelAuctioneer
 
         public void SetPageBtnVisible(bool visible)
         {
-            _pageUpBtn?.Visible = visible;
-            _pageDownBtn?.Visible = visible;
+            PageUp?.Visible = visible;
+            PageDown?.Visible = visible;
         }
 
         public void InitPageValue(string text) => _pageLabel?.Text = text;

@@ -31,14 +31,14 @@ public sealed partial class RuUIPanelAuctioneer
         [KaWidget("Time")] private KaUILabel? _timeLbl;
         [KaWidget("CurrentPriceLbl")] private KaUILabel? _currentLbl;
         [KaWidget("TargetPriceLbl")] private KaUILabel? _targetLbl;
-        [KaWidget("Bg")] private KaUIToggle? _bgToggle;
+        [field: KaWidget("Bg")] public KaUIToggle? BgToggle { get; }
         [KaWidget("TargetPrice")] private GameObject? _fixedParent;
         private RuUIItem? _item;
         private long _canSaleTime;
         private int _min;
         private float _timer;
 
-        protected override KaUIEventWidget? ClickTarget => _bgToggle;
+        protected override KaUIEventWidget? ClickTarget => BgToggle;
 
         protected override void OnBound()
         {
@@ -53,8 +53,7 @@ public sealed partial class RuUIPanelAuctioneer
         public bool IsFixedShown => _fixedParent?.ActiveSelf == true;
         public bool IsArrowShown => _itemArrow?.Visible == true;
         public bool IsMaskShown => _itemMask?.Visible == true;
-        public bool IsSelected => _bgToggle?.IsCheck == true;
-        public KaUIToggle? BgToggle => _bgToggle;
+        public bool IsSelected => BgToggle?.IsCheck == true;
 
         private static RuDataPlayer? Player => KaGame.Instance.DataManager.Get<RuDataPlayer>();
         private static long Money => Player?.AcutionGold ?? 0;
@@ -63,7 +62,7 @@ public sealed partial class RuUIPanelAuctioneer
         {
             Info = info;
             _item?.ItemBtn?.UserData = info;
-            _bgToggle?.UserData = info;
+            BgToggle?.UserData = info;
             _item?.FillData(info.GoodID, info.GoodsCount, info.UsedSaleLevel, 1, false, false, false);
             var row = RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(info.GoodID);
             _nameLbl?.Text = row is null ? "" : RuUITools.GetColorString(row.Name ?? "", row.ItemQualityV, false);
@@ -134,7 +133,7 @@ public sealed partial class RuUIPanelAuctioneer
 
         public void ResetToggle() => Select(false);
 
-        public void Select(bool selected) => _bgToggle?.SetState(selected);
+        public void Select(bool selected) => BgToggle?.SetState(selected);
 
         private void OnItemClick(object widget)
         {

@@ -10,7 +10,7 @@ public sealed partial class RuUIPanelFamilyBoss
     {
         private const int CheckedBarDepth = 11, UncheckedBarDepth = 8;
 
-        [KaWidget("Toggle")] private KaUIToggle? _toggle;
+        [field: KaWidget("Toggle")] public KaUIToggle? Toggle { get; }
         [field: KaWidget("RedMark")] public KaUISprite? RedMark { get; }
         [field: KaWidget("NameLbl")] public KaUILabel? NameLblOne { get; }
         [field: KaWidget("NameLbl2")] public KaUILabel? NameLblTwo { get; }
@@ -19,10 +19,9 @@ public sealed partial class RuUIPanelFamilyBoss
         [field: KaWidget("SliderBar")] public KaUISlider? BloodSlider { get; }
         [KaWidget("Foreground")] private KaUISprite? _barForeground;
 
-        public KaUIToggle? Toggle => _toggle;
         public int TableId { get; private set; }
 
-        protected override KaUIEventWidget? ClickTarget => _toggle;
+        protected override KaUIEventWidget? ClickTarget => Toggle;
 
         public void RefreshContent(int bossId, RuDataFamily.FamilyBossInfo? info)
         {

@@ -24,7 +24,7 @@ public sealed partial class RuUIPanelFamilyMain
         /// <summary>One portion's row.</summary>
         public sealed class Row(Action<Row> donate) : KaUIRow
         {
-            [KaWidget("BtnDonate")] private KaUIButton? _btn;
+            [field: KaWidget("BtnDonate")] public KaUIButton? Btn { get; }
             [KaWidget("Icon")] private KaUISprite? _icon;
             [field: KaWidget("BtnDes")] public KaUILabel? Price { get; }
             [field: KaWidget("DonateRewardDes")] public KaUILabel? Reward { get; }
@@ -35,7 +35,6 @@ public sealed partial class RuUIPanelFamilyMain
             public int DonateID { get; set; }
             public int Cost { get; set; }
             public int MaterialID { get; set; }
-            public KaUIButton? Btn => _btn;
             /// <summary>The material's cell, with the count held against the price; none for gold and diamonds.</summary>
             public RuUIItem? Cell { get; private set; }
 
@@ -51,7 +50,7 @@ public sealed partial class RuUIPanelFamilyMain
                 return Cell;
             }
 
-            protected override void OnBound() => _btn?.AddListener(_ => donate(this));
+            protected override void OnBound() => Btn?.AddListener(_ => donate(this));
         }
 
         private KaUIList<Row>? _rows;

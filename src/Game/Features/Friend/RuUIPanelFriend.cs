@@ -34,7 +34,7 @@ public sealed partial class RuUIPanelFriend(int panelType, KaUIPanelLayer layer,
     public sealed class FriendItemInfo(Action<FriendItemInfo> giftClicked) : RuFriendRow
     {
         [KaWidget("ItemToggle")] private KaUIToggle? _toggle;
-        [KaWidget("FriendGift")] private KaUIButton? _gift;
+        [field: KaWidget("FriendGift")] public KaUIButton? BtnGift { get; }
         [field: KaWidget("GiftPP")] public GameObject? GoGiftPP { get; }
         [field: KaWidget("GiftGive")] public GameObject? GoGiftGive { get; }
         [field: KaWidget("LabelOnline")] public KaUILabel? LabelOnline { get; }
@@ -45,7 +45,6 @@ public sealed partial class RuUIPanelFriend(int panelType, KaUIPanelLayer layer,
         [field: KaWidget("LabelHate")] public KaUILabel? LabelHate { get; }
 
         public KaUIToggle? ToggleFriend => _toggle;
-        public KaUIButton? BtnGift => _gift;
         public long PlayerGuid { get; set; }
         public RuCharJob CharJob { get; set; }
         /// <summary>The name as the player chose it, unescaped.</summary>
@@ -53,7 +52,7 @@ public sealed partial class RuUIPanelFriend(int panelType, KaUIPanelLayer layer,
 
         protected override KaUIEventWidget? ClickTarget => _toggle;
 
-        protected override void OnBound() => _gift?.AddListener(_ => giftClicked(this));
+        protected override void OnBound() => BtnGift?.AddListener(_ => giftClicked(this));
     }
 
     /// <summary>A row of an alliance vote: the player, his days left and the members who agreed.</summary>

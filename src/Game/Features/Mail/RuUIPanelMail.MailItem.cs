@@ -15,7 +15,7 @@ public sealed partial class RuUIPanelMail
         [field: KaWidget("BgSelect")] public KaUISprite? SpriteSelect { get; }
         [field: KaWidget("DeleteTime")] public KaUILabel? LabelDeleteTime { get; }
         [field: KaWidget("Title")] public KaUILabel? LabelTitle { get; }
-        [KaWidget("ButtonItem")] private KaUIButton? _button;
+        [field: KaWidget("ButtonItem")] public KaUIButton? ButtonItem { get; }
         private bool _isRead, _isGotRewards;
 
         public long MailGUID { get; set; }
@@ -23,9 +23,8 @@ public sealed partial class RuUIPanelMail
         public RuMailType MailType { get; set; }
         public DateTime SendTime { get; set; }
         public DateTime DeleteTime { get; set; }
-        public KaUIButton? ButtonItem => _button;
 
-        protected override KaUIEventWidget? ClickTarget => _button;
+        protected override KaUIEventWidget? ClickTarget => ButtonItem;
 
         public bool IsRead
         {

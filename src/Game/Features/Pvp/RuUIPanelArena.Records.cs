@@ -58,14 +58,13 @@ public sealed partial class RuUIPanelArena
         [field: KaWidget("GoldTwoNum")] public KaUILabel? GoldTwoNum { get; }
         [field: KaWidget("GoldOne")] public GameObject? GoldOneTrans { get; }
         [field: KaWidget("GoldTwo")] public GameObject? GoldTwoTrans { get; }
-        [KaWidget("GetBtn")] private KaUIButton? _get;
+        [field: KaWidget("GetBtn")] public KaUIButton? GetBtn { get; }
         [field: KaWidget("SelectBg")] public KaUISprite? SelectBg { get; }
 
         public KaUILabel? InfoLabel => _info;
-        public KaUIButton? GetBtn => _get;
         public int RewardId { get; set; }
 
-        protected override KaUIEventWidget? ClickTarget => _get;
+        protected override KaUIEventWidget? ClickTarget => GetBtn;
     }
 
     /// <summary>One fight of the records view; the result parts are picked by the fight's outcome.</summary>
