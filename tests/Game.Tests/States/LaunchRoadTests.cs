@@ -45,6 +45,16 @@ public sealed class LaunchRoadTests : LaunchRoadFixture
     }
 
     [Fact]
+    public void The_road_leaves_the_start_state_in_the_frame_the_version_files_arrive()
+    {
+        // The fixture's first frame asked for them; a loaded file answers in the frame after it is asked for.
+        Assert.Equal(KaFsmStateType.Start, Fsm.CurState);
+        Host.Step();
+        Assert.Equal(KaFsmStateType.Prepare, Fsm.CurState);
+        Assert.True(Log.Has("Default version is " + KaVersionManager.Instance.GetOldVersion()));
+    }
+
+    [Fact]
     public void A_newbie_record_left_after_cleared_preferences_skips_the_battle_and_sets_the_preference_again()
     {
         Starter.IsShowNewbie = true;
