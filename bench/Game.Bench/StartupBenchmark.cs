@@ -80,6 +80,7 @@ public class StartupBenchmark
     // As the desktop does: the table texts are read on a worker while the host starts.
     private static HeadlessHost Boot(HostOptions? options = null)
     {
+        KaEngineSettings.Apply();
         var readAhead = PackagedTextReadAhead.Start(ContentLocator.FindContentFolder());
         var host = new HeadlessHost(null, options);
         readAhead.Attach();

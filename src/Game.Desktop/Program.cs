@@ -65,6 +65,8 @@ public static class Program
         var layoutCheck = commandLine.CheckLayout ? new LayoutCheckRun(commandLine.ScreenshotsAt.Select(s => s.Frame), Console.Out) : null;
         try
         {
+            // Before the window's world is made: its physics copies the layer pairs when it is created.
+            KaEngineSettings.Apply();
             // The scan of the game's scene behaviours is reflection alone: it runs while the window opens.
             _ = Task.Run(ScanGame);
             // The tables are read while the window opens; their loads take them from here.
@@ -178,7 +180,6 @@ public static class Program
 
     private static void Start(string scene)
     {
-        KaEngineSettings.Apply();
         ScanGame();
         if (SceneManager.LoadScene(scene) is null) throw new InvalidOperationException($"The scene \"{scene}\" could not be loaded.");
     }
