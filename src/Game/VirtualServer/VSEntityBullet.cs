@@ -1,6 +1,7 @@
 using System.Numerics;
 using Game.Config;
 using Game.Framework;
+using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Framework.Utils;
 
@@ -173,10 +174,11 @@ public abstract class VSEntityBullet(int entityID, VSEntityCharacter owner, int 
 
     protected override void OnSyncEntityState(long sendPlayerGUID)
     {
-        Room?.SendCreateSceneItemMsg(sendPlayerGUID, new PK_BC_CreateBullet
-        {
-            EntityId = EntityID, ConfigId = ConfigId, Pos = Trans?.Position ?? BornPosition, Rot = Trans?.EulerAngles ?? BornRotation,
-        });
+        if (Room is not { } room) return;
+        var msg = KaPacketPool<PK_BC_CreateBullet>.Rent();
+        (msg.EntityId, msg.ConfigId) = (EntityID, ConfigId);
+        (msg.Pos, msg.Rot) = (Trans?.Position ?? BornPosition, Trans?.EulerAngles ?? BornRotation);
+        room.SendCreateSceneItemMsg(sendPlayerGUID, msg);
         SyncBulletState(sendPlayerGUID);
     }
 }
