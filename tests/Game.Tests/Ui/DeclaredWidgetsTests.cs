@@ -13,6 +13,7 @@ using Game.Features.Fashion;
 using Game.Features.Friend;
 using Game.Features.Partner;
 using Game.Features.Pvp;
+using Game.Features.Refine;
 using Game.Features.Tasks;
 using Game.Features.Team;
 using Game.Framework.Config;
@@ -140,6 +141,11 @@ public sealed class DeclaredWidgetsTests : GameFixture
         { RuUIPanelType.UIPanelRewardPreview, "ItemList/ItemTemplate", nameof(RuUIItemCellRow) },
         { RuUIPanelType.UIPanelRewardsGet, "RewardList/ItemTemplate", nameof(RuUIItemCellRow) },
         { RuUIPanelType.UIPanelAuctSale, "BagList/ItemBagTemplate", nameof(RuUIPanelAuctSale.SaleItem) },
+        { RuUIPanelType.UIPanelTips, "UIPreset", nameof(RuBhvPresetHelper) },
+        { RuUIPanelType.UIPanelEquipCompare, "SetInfo", nameof(RuEquipSetBlock) },
+        { RuUIPanelType.UIPanelEquipDetail, "SetInfo", nameof(RuEquipSetBlock) },
+        { RuUIPanelType.UIPanelEquipSet, "SetInfo", nameof(RuEquipSetBlock) },
+        { RuUIPanelType.UIPanelEquipSetActivity, "SetInfo", nameof(RuEquipSetBlock) },
     };
 
     private const string InvitablePlayer = "InvitablePlayer", Applicant = "Applicant", GoalTeam = "GoalTeam";
@@ -213,6 +219,8 @@ public sealed class DeclaredWidgetsTests : GameFixture
         [nameof(RuBhvMainChatItem)] = go => KaWidgetBinder.Bind(go.AddComponent<RuBhvMainChatItem>(), go.Transform),
         [nameof(RuUIItemCellRow)] = go => new RuUIItemCellRow().Bind(go.Transform),
         [nameof(RuUIPanelAuctSale.SaleItem)] = go => new RuUIPanelAuctSale.SaleItem((_, _) => { }).Bind(go.Transform),
+        [nameof(RuBhvPresetHelper)] = go => KaWidgetBinder.Bind(go.AddComponent<RuBhvPresetHelper>(), go.Transform),
+        [nameof(RuEquipSetBlock)] = go => _ = new RuEquipSetBlock(go.Transform, new RuEquipSetBlock.Extras(true, true, true), null),
     };
 
     [Theory]

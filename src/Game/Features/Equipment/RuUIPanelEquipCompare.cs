@@ -52,7 +52,7 @@ public sealed partial class RuUIPanelEquipCompare(int panelType, KaUIPanelLayer 
     private RuEquipPart _comparePart = RuEquipPart.EquipPart_None;
     private int _bagIndex, _itemId, _leftFP, _rightFP, _equipIndex = 1, _isShowSet, _curBagPresetIndex;
     private RuBhvUIMask? _uiMask;
-    [KaWidget("Left")] private RuEquipInfoView? _leftView;
+    [KaWidget("Left")] private RuRefinedEquipInfoView? _leftView;
     [KaWidget("Right")] private RuEquipInfoView? _rightView;
     private KaUISprite?[] _arrowAttrs = [], _arrowAttrRs = [];
     private RuEquipSetBlock? _setBlock;

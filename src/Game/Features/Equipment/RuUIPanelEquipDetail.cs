@@ -76,7 +76,7 @@ public sealed partial class RuUIPanelEquipDetail(int panelType, KaUIPanelLayer l
     private int _equipIndex = 1;
     private int _curBagPresetIndex;
     private RuBhvUIMask? _uiMask;
-    [KaWidget("EquipInfo")] private RuEquipInfoView? _view;
+    [KaWidget("EquipInfo")] private RuRefinedEquipInfoView? _view;
     private RuEquipSetBlock? _setBlock;
     private KaDelayFrame? _delayFrame;
     private string _tryCaption = "";
