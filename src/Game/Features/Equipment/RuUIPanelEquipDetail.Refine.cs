@@ -14,6 +14,7 @@ public sealed partial class RuUIPanelEquipDetail
 {
     [KaWidget("RightContent")] private GameObject? _rightContent;
     [KaWidget("BtnClose", Under = "RightContent")] private KaUIButton? _btnRefineClose;
+    [KaWidget("Attr", Under = "RightContent")] private Transform? _refineAttr;
     [KaWidget("spriteTips")] private GameObject? _spriteTips;
     [KaWidget("ExpBar_effect", Under = "ExpBar")] private GameObject? _expBarEffect;
     [KaWidget("LevelUpBg", Under = "LevelUp")] private GameObject? _levelUpBg;

@@ -45,7 +45,7 @@ public sealed partial class RuUIPanelEquipDetail
 
     private void FindAttrRows()
     {
-        var attr = Child("Attr", Child("RightContent"));
+        var attr = _refineAttr;
         for (int r = 0; r < 2; r++)
         {
             string n = (r + 1).ToString(CultureInfo.InvariantCulture);

@@ -21,6 +21,9 @@ public sealed partial class RuUIPanelEquipmentTryOn
 
     [KaWidget("BagList", Under = "RightContent")] private KaUIScrollList? _bagList;
     [KaWidget("SkillTips")] private GameObject? _skillTips;
+    [KaWidget("TipsMask", Under = "SkillTips")] private KaUIButton? _skillTipsMask;
+    [KaWidget("LabelName", Under = "SkillTips")] private KaUILabel? _skillTipsName;
+    [KaWidget("LabelDesc", Under = "SkillTips")] private KaUILabel? _skillTipsDesc;
 
     private readonly List<RuCfgEquippedMapTab> _itemTabs = new();
     private readonly List<GameObject> _partObjs = new(), _setObjs = new(), _recommendObjs = new();
@@ -45,7 +48,7 @@ public sealed partial class RuUIPanelEquipmentTryOn
             toggle?.UserData = type;
             toggle?.AddListener(_ => OnClickBagTab(toggle));
         }
-        Find<KaUIButton>("TipsMask", _skillTips?.Transform)?.AddListener(_ => _skillTips?.SetActive(false));
+        _skillTipsMask?.AddListener(_ => _skillTips?.SetActive(false));
         _skillTips?.SetActive(false);
         // Sub-panel depths are absolute: they go above the panel's own.
         _bagList?.SetScrollPanelDepth(PanelDepth + 2);
@@ -254,8 +257,8 @@ public sealed partial class RuUIPanelEquipmentTryOn
     {
         if (!int.TryParse(copy.Transform.Name, NumberStyles.Integer, CultureInfo.InvariantCulture, out int id) || id < 1) return;
         var skill = RuCfgSkillNew.GetMainSkillTab(id);
-        Find<KaUILabel>("LabelName", _skillTips?.Transform)?.Text = skill?.Name ?? "";
-        Find<KaUILabel>("LabelDesc", _skillTips?.Transform)?.Text = skill?.CreatHeroDesc ?? "";
+        _skillTipsName?.Text = skill?.Name ?? "";
+        _skillTipsDesc?.Text = skill?.CreatHeroDesc ?? "";
         int at = Math.Clamp(copy.Transform.GetSiblingIndex(), 0, TipGoPos.Length - 1);
         _skillTips?.Transform.LocalPosition = TipGoPos[at];
         _skillTips?.SetActive(true);
