@@ -9,8 +9,8 @@ namespace Game.Features.Equipment;
 
 /// <summary>
 /// The information of one piece under a group of a panel ("EquipInfo" of the detail panel, "Left" and "Right" of the
-/// compare panel): name, colour line, profession, bind state, icon and frame, special effect and the ten attribute
-/// labels.
+/// compare panel): name, colour line, profession, bind state, icon and frame, worn mark, fight power, special effect,
+/// the ten attribute labels and the set line with its button.
 /// </summary>
 public class RuEquipInfoView : KaUIPart
 {
@@ -26,6 +26,10 @@ public class RuEquipInfoView : KaUIPart
     [KaWidget("QualityLevel")] private KaUISprite? _quality;
     [KaWidget("SetBg")] private KaUISprite? _setBg;
     [KaWidget("SetIcon")] private KaUISprite? _setIcon;
+    [KaWidget("HasEquiped")] public KaUISprite? WornMark;
+    [KaWidget("SpriteFight")] public KaUISprite? FightIcon;
+    [KaWidget("LabelSetView")] public KaUILabel? SetLine;
+    [KaWidget("BtnSet")] public KaUIButton? SetButton;
 
     // The attribute slots are numbered.
     protected override void OnBound() =>

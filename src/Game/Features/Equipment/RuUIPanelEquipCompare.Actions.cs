@@ -67,7 +67,8 @@ public sealed partial class RuUIPanelEquipCompare
     /// <summary>Redraws the set block for one side's piece; a piece of no set empties that side's set line and disables its button.</summary>
     public void RefreshEquipSetInfo(int equipSetId, bool isLeft)
     {
-        var (viewLabel, button) = isLeft ? (_labelSetView, _btnSet) : (_labelSetViewR, _btnSetR);
+        var side = isLeft ? _leftView : _rightView;
+        var (viewLabel, button) = (side?.SetLine, side?.SetButton);
         if (equipSetId < 1)
         {
             viewLabel?.Text = "";

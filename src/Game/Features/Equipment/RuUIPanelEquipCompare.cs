@@ -27,10 +27,6 @@ public sealed partial class RuUIPanelEquipCompare(int panelType, KaUIPanelLayer 
     [KaWidget("Right")] private GameObject? _right;
     [KaWidget("ArrowFight", Under = "Left")] private KaUISprite? _arrowFight;
     [KaWidget("ArrowFight", Under = "Right")] private KaUISprite? _arrowFightR;
-    [KaWidget("LabelSetView", Under = "Left")] private KaUILabel? _labelSetView;
-    [KaWidget("LabelSetView", Under = "Right")] private KaUILabel? _labelSetViewR;
-    [KaWidget("BtnSet", Under = "Left")] private KaUIButton? _btnSet;
-    [KaWidget("BtnSet", Under = "Right")] private KaUIButton? _btnSetR;
     [KaWidget("ToggleGrid", Under = "Right")] private RuEquipUseButtons? _buttons;
 
     private RuEquipPart _comparePart = RuEquipPart.EquipPart_None;
@@ -46,8 +42,8 @@ public sealed partial class RuUIPanelEquipCompare(int panelType, KaUIPanelLayer 
 
     protected override void OnInitialize()
     {
-        _btnSet?.AddListener(_ => OnClickLeftBtnSet());
-        _btnSetR?.AddListener(_ => OnClickRightBtnSet());
+        _leftView?.SetButton?.AddListener(_ => OnClickLeftBtnSet());
+        _rightView?.SetButton?.AddListener(_ => OnClickRightBtnSet());
         InitPiece(_buttons, hideOwnMarksBeyondSet: true);
         _arrowAttrs = Arrows(_left?.Transform);
         _arrowAttrRs = Arrows(_right?.Transform);
@@ -99,7 +95,7 @@ public sealed partial class RuUIPanelEquipCompare(int panelType, KaUIPanelLayer 
         _buttons?.SetUsable(usable);
         _rightFP = RuUITools.GetEquipmentFightPower(record);
         view.Fight?.Text = _rightFP.ToString(CultureInfo.InvariantCulture);
-        RuEquipInfoView.SetVisible(_btnSetR, equip.SeriesId >= 1);
+        RuEquipInfoView.SetVisible(_rightView?.SetButton, equip.SeriesId >= 1);
         _buttons?.Reposition();
         RefreshEquipSetInfo(equip.SeriesId, false);
     }
@@ -118,7 +114,7 @@ public sealed partial class RuUIPanelEquipCompare(int panelType, KaUIPanelLayer 
         view.DrawRefineLevel(refineId);
         _leftFP = RuUITools.GetEquipmentFightPower(record);
         view.Fight?.Text = _leftFP.ToString(CultureInfo.InvariantCulture);
-        RuEquipInfoView.SetVisible(_btnSet, equip.SeriesId > 0);
+        RuEquipInfoView.SetVisible(_leftView?.SetButton, equip.SeriesId > 0);
         RefreshEquipSetInfo(equip.SeriesId, true);
     }
 }

@@ -80,7 +80,7 @@ public sealed partial class RuUIPanelEquipDetail
         RuUIPutAway.Slide(_equipPart, Move_Anim_Time, EquipPart_End_Pos, putAway: false);
         if (_showState == EquipShowState.EquipSet) RuUIPutAway.Slide(SetInfo, Move_Anim_Time, SetInfo_Start_Pos, putAway: true);
         _buttons?.Visible = false;
-        _gridTry?.SetActive(false);
+        _tries?.Visible = false;
         _showState = EquipShowState.EquipRefine;
         if (RuEquipInfoView.Rows(_curShowInfo.ItemId) is var (_, equip)) RefreshEquipSetInfo(equip.SeriesId);
     }

@@ -37,14 +37,14 @@ public sealed partial class RuUIPanelEquipDetail
     {
         if (equipSetId < 1)
         {
-            _labelSetView?.Text = "";
-            SetVisible(_btnSet, false);
+            _view?.SetLine?.Text = "";
+            SetVisible(_view?.SetButton, false);
             return;
         }
-        SetVisible(_btnSet, true);
+        SetVisible(_view?.SetButton, true);
         bool ways = RuEquipSetBlock.WaysOpenHere(DataBattle) && _curShowInfo.IsShowEquipSetBtn;
         if (SetBlock?.Refresh(equipSetId, ContainRoleEquip, ways) is not { } drawn) return;
         var key = _showState == EquipShowState.EquipSet ? "UIEquip_ClickCloseView" : "UIEquip_ClickView";
-        _labelSetView?.Text = RuUITools.GetColorString(RuUITools.GetLanguage(key, drawn.SetName, drawn.Had, drawn.Pieces), RuItemQuality.Purple, false);
+        _view?.SetLine?.Text = RuUITools.GetColorString(RuUITools.GetLanguage(key, drawn.SetName, drawn.Had, drawn.Pieces), RuItemQuality.Purple, false);
     }
 }

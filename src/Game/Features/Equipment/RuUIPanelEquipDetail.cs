@@ -39,21 +39,12 @@ public sealed partial class RuUIPanelEquipDetail(int panelType, KaUIPanelLayer l
     [KaWidget("EquipInfo")] private GameObject? _equipInfo;
     [KaWidget("EquipPart")] private GameObject? _equipPart;
     [KaWidget("EquipPartList", Under = "EquipPart", Template = "ItemTemplate")] private KaUIList<RuRefinePartRow>? _equipPartList;
-    [KaWidget("HasEquiped", Under = "EquipInfo")] private KaUISprite? _equipFlag;
-    [KaWidget("SpriteFight", Under = "EquipInfo")] private KaUISprite? _spriteFight;
     [KaWidget("StrenthMark", Under = "EquipInfo")] private KaUISprite? _strenthMark;
     [KaWidget("InlayMark", Under = "EquipInfo")] private KaUISprite? _inlayMark;
-    [KaWidget("LabelSetView", Under = "EquipInfo")] private KaUILabel? _labelSetView;
     [KaWidget("ToggleGrid", Under = "EquipInfo")] private RuEquipUseButtons? _buttons;
-    [KaWidget("ToggleTryGrid", Under = "EquipInfo")] private GameObject? _gridTry;
+    [KaWidget("ToggleTryGrid", Under = "EquipInfo")] private TryButtons? _tries;
     [KaWidget("BtnStrenth", Under = "EquipInfo")] private KaUIButton? _btnStrenth;
     [KaWidget("BtnInlay", Under = "EquipInfo")] private KaUIButton? _btnInlay;
-    [KaWidget("BtnSet", Under = "EquipInfo")] private KaUIButton? _btnSet;
-    [KaWidget("BtnTry", Under = "EquipInfo")] private KaUIButton? _btnTry;
-    [KaWidget("LabelBtnTry", Under = "EquipInfo")] private KaUILabel? _labelBtnTry;
-    [KaWidget("BtnTry01", Under = "EquipInfo")] private KaUIButton? _btnTry01;
-    [KaWidget("LabelBtnTry01", Under = "EquipInfo")] private KaUILabel? _labelBtnTry01;
-    [KaWidget("BtnTry02", Under = "EquipInfo")] private KaUIButton? _btnTry02;
     [KaWidget("BtnGet", Under = "EquipInfo")] private KaUIButton? _btnGet;
     [KaWidget("BtnStrenthAll", Under = "EquipPart")] private KaUIButton? _btnStrenthAll;
 
@@ -70,13 +61,13 @@ public sealed partial class RuUIPanelEquipDetail(int panelType, KaUIPanelLayer l
         InitPiece(_buttons, hideOwnMarksBeyondSet: false);
         _btnStrenth?.AddListener(_ => OnClickBtnStrenth());
         _btnInlay?.AddListener(_ => OnClickBtnInlay());
-        _btnSet?.AddListener(_ => OnClickBtnSet());
-        _btnTry?.AddListener(_ => OnClickBtnTry(false, 0));
-        _btnTry01?.AddListener(_ => OnClickBtnTry(false, 1));
-        _btnTry02?.AddListener(_ => OnClickBtnTry(true, 0));
+        _view?.SetButton?.AddListener(_ => OnClickBtnSet());
+        _tries?.Try?.AddListener(_ => OnClickBtnTry(false, 0));
+        _tries?.Try01?.AddListener(_ => OnClickBtnTry(false, 1));
+        _tries?.Try02?.AddListener(_ => OnClickBtnTry(true, 0));
         _btnGet?.AddListener(_ => OnClickBtnGet());
         _btnStrenthAll?.AddListener(_ => OnClickBtnStrenthAll());
-        _tryCaption = _labelBtnTry?.Text ?? "";
+        _tryCaption = _tries?.TryCaption?.Text ?? "";
         _equipPartList?.OnClick(OnBtnEquipPartClick);
         _delayFrame = new KaDelayFrame(2, OnEquipPartOver);
         OnInitRefinePart();
@@ -168,7 +159,7 @@ public sealed partial class RuUIPanelEquipDetail(int panelType, KaUIPanelLayer l
     private void SetGrids()
     {
         var show = _curShowInfo;
-        _gridTry?.SetActive(show.BagType == RuItemBagType.None && show.ShowBtns);
+        _tries?.Visible = show.BagType == RuItemBagType.None && show.ShowBtns;
         _buttons?.Visible = show.BagType != RuItemBagType.None && show.ShowBtns && _showState != EquipShowState.EquipRefine;
     }
 
@@ -180,7 +171,7 @@ public sealed partial class RuUIPanelEquipDetail(int panelType, KaUIPanelLayer l
     {
         if (record is null || _view is not { } view) return;
         SetGrids();
-        SetVisible(_spriteFight, true);
+        SetVisible(_view?.FightIcon, true);
         if (RuEquipInfoView.Rows(record.Tableid) is not var (item, equip)) return;
         var show = _curShowInfo;
         int wornPart = show.IsRole ? show.BagIndex : BoxWornPart(record);
@@ -224,10 +215,10 @@ public sealed partial class RuUIPanelEquipDetail(int panelType, KaUIPanelLayer l
         if (show.ShowOthers && !show.IsRole)
         {
             SetVisible(_buttons?.Show, false);
-            SetVisible(_equipFlag, false);
+            SetVisible(_view?.WornMark, false);
             return;
         }
-        SetVisible(_equipFlag, wornPart >= 0);
+        SetVisible(_view?.WornMark, wornPart >= 0);
         if (wornPart >= 0)
         {
             bool weapon = RuEquipWearing.IsWeaponPart(wornPart);
