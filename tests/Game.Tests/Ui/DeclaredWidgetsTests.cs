@@ -149,6 +149,7 @@ public sealed class DeclaredWidgetsTests : GameFixture
         { RuUIPanelType.UIPanelTrialsReward, "ItemList/Item", nameof(RuUIPanelTrialsReward.RoundReward) },
         { RuUIPanelType.UIPanelFightSkill, "FaceItem", nameof(RuUIPanelFightSkill.FaceItemWrapper) },
         { RuUIPanelType.UIPanelTips, "UIMask", nameof(RuBhvUIMask) },
+        { RuUIPanelType.UIPanelAuctGet, "Goods/GoodsScroll/ItemTemp", nameof(RuUIPanelAuctGet.MailItem) },
         { RuUIPanelType.UIPanelTips, "UIPreset", nameof(RuBhvPresetHelper) },
         { RuUIPanelType.UIPanelEquipCompare, "SetInfo", nameof(RuEquipSetBlock) },
         { RuUIPanelType.UIPanelEquipDetail, "SetInfo", nameof(RuEquipSetBlock) },
@@ -232,6 +233,7 @@ public sealed class DeclaredWidgetsTests : GameFixture
         [nameof(RuUIPanelTrialsReward.RoundReward)] = go => new RuUIPanelTrialsReward.RoundReward().Bind(go.Transform),
         [nameof(RuUIPanelFightSkill.FaceItemWrapper)] = go => new RuUIPanelFightSkill.FaceItemWrapper(1).Bind(go.Transform),
         [nameof(RuBhvUIMask)] = go => KaWidgetBinder.Bind(go.AddComponent<RuBhvUIMask>(), go.Transform),
+        [nameof(RuUIPanelAuctGet.MailItem)] = go => new RuUIPanelAuctGet.MailItem().Bind(go.Transform),
         [nameof(RuBhvPresetHelper)] = go => KaWidgetBinder.Bind(go.AddComponent<RuBhvPresetHelper>(), go.Transform),
         [nameof(RuEquipSetBlock)] = go => _ = new RuEquipSetBlock(go.Transform, new RuEquipSetBlock.Extras(true, true, true), null),
     };
