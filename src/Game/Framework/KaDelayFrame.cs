@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game.Framework;
 
 /// <summary>Calls back once a number of frames after <see cref="Begin"/>; the owner updates it every frame.</summary>

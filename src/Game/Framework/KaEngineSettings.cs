@@ -1,4 +1,3 @@
-using Engine;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Ui;

@@ -1,13 +1,9 @@
 using System.Collections;
 using System.Globalization;
-using Engine;
 using Engine.Application;
 using Engine.Diagnostics;
 using Game.Framework.Audio;
-using Game.Framework.Config;
-using Game.Framework.Net;
 using Game.Framework.Resources;
-using Game.Framework.Ui;
 using Game.Platform;
 
 namespace Game.Framework;

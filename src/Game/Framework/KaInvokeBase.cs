@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game.Framework;
 
 /// <summary>One deferred call; its update answers true when it is finished and must be removed.</summary>

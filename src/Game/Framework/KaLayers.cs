@@ -1,5 +1,4 @@
 using System.Reflection;
-using Engine;
 
 namespace Game.Framework;
 

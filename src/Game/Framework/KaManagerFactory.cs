@@ -1,8 +1,5 @@
 using Game.Framework.Audio;
-using Game.Framework.Config;
-using Game.Framework.Net;
 using Game.Framework.Resources;
-using Game.Framework.Ui;
 
 namespace Game.Framework;
 

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game.Framework;
 
 /// <summary>Hierarchy searches and small list helpers shared by the framework and the panels.</summary>

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Engine;
 
 namespace Game.Framework;
 

@@ -1,6 +1,5 @@
 using Engine.Application;
 using Engine.Rendering;
-using Game.Config;
 using Game.Features.Activities;
 using Game.Features.Alliance;
 using Game.Features.Fashion;
@@ -30,7 +29,6 @@ using Game.Platform;
 using Game.Scene.Battle;
 using Game.States;
 using Game.Story;
-using Game.Ui;
 
 namespace Game.Framework;
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Game.Framework.Config;
-
 namespace Game.Level;
 
 /// <summary>The attribute table of one wrapper class, built by naming each attribute with its kind and its setter.</summary>

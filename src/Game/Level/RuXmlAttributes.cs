@@ -1,6 +1,4 @@
-using System.Numerics;
 using System.Xml;
-using Game.Framework.Config;
 
 namespace Game.Level;
 

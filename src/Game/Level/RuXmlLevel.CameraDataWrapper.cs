@@ -1,4 +1,3 @@
-using System.Numerics;
 using System.Xml;
 using Game.Scene.Camera;
 using static Game.Level.RuXmlAttributes;

@@ -1,6 +1,4 @@
-using System.Numerics;
 using System.Xml;
-using Engine;
 using static Game.Level.RuXmlAttributes;
 
 namespace Game.Level;

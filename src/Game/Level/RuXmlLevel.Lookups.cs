@@ -1,8 +1,4 @@
-using System.Numerics;
 using Engine.Mathematics;
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Config;
 
 namespace Game.Level;
 

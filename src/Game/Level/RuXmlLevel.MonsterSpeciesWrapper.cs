@@ -1,7 +1,4 @@
-using System.Numerics;
 using System.Xml;
-using Game.Config;
-using Game.Framework;
 using Game.Framework.Resources;
 using static Game.Level.RuXmlAttributes;
 

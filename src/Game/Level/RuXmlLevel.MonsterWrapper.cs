@@ -1,6 +1,4 @@
-using System.Numerics;
 using System.Xml;
-using Engine;
 using Engine.Mathematics;
 using static Game.Level.RuXmlAttributes;
 using SpeciesAreaType = Game.Level.RuXmlLevel.MonsterSpeciesWrapper.SpeciesAreaType;

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game.Level;
 
 public sealed partial class RuXmlLevel

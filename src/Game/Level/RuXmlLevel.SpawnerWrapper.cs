@@ -1,6 +1,4 @@
 using System.Xml;
-using Game.Config;
-using Game.Framework;
 using Game.Framework.Utils;
 using static Game.Level.RuXmlAttributes;
 

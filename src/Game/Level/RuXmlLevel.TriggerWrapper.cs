@@ -1,4 +1,3 @@
-using System.Numerics;
 using System.Xml;
 using static Game.Level.RuXmlAttributes;
 

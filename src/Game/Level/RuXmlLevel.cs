@@ -1,7 +1,4 @@
 using System.Xml;
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Config;
 using Game.Framework.Resources;
 using Game.Framework.Utils;
 using Game.Story;

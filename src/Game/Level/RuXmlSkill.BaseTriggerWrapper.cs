@@ -1,6 +1,4 @@
 using System.Xml;
-using Game.Config;
-using Game.Framework.Config;
 
 namespace Game.Level;
 

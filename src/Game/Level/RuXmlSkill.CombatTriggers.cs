@@ -1,6 +1,3 @@
-using System.Numerics;
-using Game.Config;
-
 namespace Game.Level;
 
 // The action triggers that create bullets, traps and auras, and hurt, heal or buff the skill's target or owner.

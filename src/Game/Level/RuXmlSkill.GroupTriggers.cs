@@ -1,7 +1,3 @@
-using System.Numerics;
-using Game.Config;
-using Game.Framework;
-
 namespace Game.Level;
 
 // The group triggers: each decides when, and for a shape on whom, the triggers that depend on it run.

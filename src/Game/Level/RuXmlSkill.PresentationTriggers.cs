@@ -1,6 +1,3 @@
-using System.Numerics;
-using Game.Config;
-
 namespace Game.Level;
 
 // The action triggers that show a skill or move its owner; each does one thing when its group lets it run.

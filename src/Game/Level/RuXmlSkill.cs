@@ -1,6 +1,4 @@
 using System.Xml;
-using Game.Framework;
-using Game.Framework.Config;
 using Game.Framework.Resources;
 
 namespace Game.Level;

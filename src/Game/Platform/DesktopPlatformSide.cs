@@ -1,5 +1,4 @@
 using Engine.Application;
-using Game.Framework;
 
 namespace Game.Platform;
 

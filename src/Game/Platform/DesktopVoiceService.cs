@@ -1,6 +1,4 @@
-using Engine;
 using Engine.Audio;
-using Game.Framework;
 using Game.Framework.Audio;
 
 namespace Game.Platform;

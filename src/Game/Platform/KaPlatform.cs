@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game.Platform;
 
 /// <summary>The platform component on the starter's object: device facts (battery, memory) in the game's units.</summary>

@@ -1,5 +1,3 @@
-using Game.Config;
-
 namespace Game.Platform;
 
 /// <summary>A payment in items: the item id and the count.</summary>

@@ -1,8 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
-using Game.Config;
 using Game.Features.Player;
-using Game.Framework;
 
 namespace Game.Platform;
 

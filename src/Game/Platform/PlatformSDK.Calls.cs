@@ -1,5 +1,3 @@
-using Game.Framework;
-
 namespace Game.Platform;
 
 // The named calls to the platform side. The connector skips every channel method the side does not list.

@@ -1,5 +1,4 @@
 using System.Net.Sockets;
-using Game.Framework;
 
 namespace Game.Platform;
 

@@ -4,7 +4,6 @@ using System.Security.Cryptography;
 using System.Text;
 using Engine.Http;
 using Game.Features.Player;
-using Game.Framework;
 using Game.Framework.Resources;
 
 namespace Game.Platform;

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Engine.Http;
-using Game.Framework;
 using Game.Framework.Resources;
 
 namespace Game.Platform;

@@ -2,7 +2,6 @@ using System.Globalization;
 using Game.Features.Family;
 using Game.Features.Player;
 using Game.States;
-using Game.Ui;
 
 namespace Game.Platform;
 

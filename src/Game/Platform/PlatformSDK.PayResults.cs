@@ -1,7 +1,5 @@
 using System.Globalization;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Ui;
 
 namespace Game.Platform;
 

@@ -1,9 +1,6 @@
 using System.Globalization;
-using Engine;
 using Engine.Application;
 using Engine.Input;
-using Game.Framework;
-using Game.Ui;
 
 namespace Game.Platform;
 

@@ -1,13 +1,10 @@
 using System.Globalization;
-using Game.Config;
 using Game.Features.Activities;
 using Game.Features.Bag;
 using Game.Features.Family;
 using Game.Features.Friend;
 using Game.Features.Player;
-using Game.Framework;
 using Game.States;
-using Game.Ui;
 
 namespace Game.Platform;
 

@@ -1,5 +1,3 @@
-using Game.Framework;
-
 namespace Game.Platform;
 
 /// <summary>The voice service of the running world; the desktop's unless a test puts its own.</summary>

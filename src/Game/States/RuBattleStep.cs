@@ -1,5 +1,3 @@
-using Game.Framework;
-
 namespace Game.States;
 
 /// <summary>A loading or fighting step of a battle state; a step overrides only what it does.</summary>

@@ -1,11 +1,8 @@
-using Engine;
 using Engine.Application;
 using Engine.Scenes;
 using Engine.Ui;
-using Game.Framework;
 using Game.Framework.Resources;
 using Game.Platform;
-using Game.Ui;
 
 namespace Game.States;
 

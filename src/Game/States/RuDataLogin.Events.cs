@@ -1,6 +1,3 @@
-using Game.Framework;
-using Game.Framework.Net;
-
 namespace Game.States;
 
 // Where the sign-in stands and what the login module tells its listeners.

@@ -1,5 +1,3 @@
-using Game.Framework;
-
 namespace Game.States;
 
 // What the panels and states ask of the login module.

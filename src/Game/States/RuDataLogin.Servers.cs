@@ -1,10 +1,6 @@
 using System.Globalization;
 using Engine.Http;
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Config;
 using Game.Framework.Resources;
-using Game.Ui;
 
 namespace Game.States;
 

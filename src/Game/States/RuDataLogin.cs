@@ -1,13 +1,8 @@
 using System.Globalization;
-using Engine;
 using Engine.Preferences;
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Net;
 using Game.Framework.Resources;
 using Game.Platform;
 using Game.States.Messages;
-using Game.Ui;
 using RoleInfo = Game.States.Messages.PK_SC_PlayerRoleList.LoginRoleInfoVo;
 
 namespace Game.States;

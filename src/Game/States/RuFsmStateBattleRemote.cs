@@ -1,14 +1,10 @@
-using Game.Config;
 using Game.Features.Dungeon;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Net;
 using Game.Framework.Net.Messages;
 using Game.Framework.Net.Messages.Battle;
 using Game.Level;
 using Game.Platform;
 using Game.Story;
-using Game.Ui;
 
 namespace Game.States;
 

@@ -1,10 +1,7 @@
-using Game.Config;
 using Game.Features.Dungeon;
-using Game.Framework;
 using Game.Framework.Resources;
 using Game.Level;
 using Game.Scene.Battle;
-using Game.Ui;
 
 namespace Game.States;
 

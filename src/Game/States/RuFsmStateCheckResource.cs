@@ -1,5 +1,4 @@
 using Engine.Application;
-using Game.Framework;
 using Game.Framework.Resources;
 
 namespace Game.States;

@@ -1,4 +1,3 @@
-using Game.Framework;
 using Game.Framework.Resources;
 
 namespace Game.States;

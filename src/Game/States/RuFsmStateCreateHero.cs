@@ -1,6 +1,3 @@
-using Game.Framework;
-using Game.Ui;
-
 namespace Game.States;
 
 /// <summary>Shows the hero creation panel while current.</summary>

@@ -1,7 +1,3 @@
-using Game.Framework;
-using Game.Framework.Net;
-using Game.Ui;
-
 namespace Game.States;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using Game.Framework;
 using Game.Platform;
 
 namespace Game.States;

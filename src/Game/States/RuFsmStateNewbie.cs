@@ -1,11 +1,8 @@
 using Engine.Scenes;
-using Game.Config;
 using Game.Features.Dungeon;
-using Game.Framework;
 using Game.Framework.Resources;
 using Game.Level;
 using Game.Scene.Battle;
-using Game.Ui;
 
 namespace Game.States;
 

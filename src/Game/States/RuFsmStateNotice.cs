@@ -1,7 +1,3 @@
-using Game.Config;
-using Game.Framework;
-using Game.Ui;
-
 namespace Game.States;
 
 /// <summary>Shows the notice, runs the loading bar out in one second, and waits for the player to continue to login.</summary>

@@ -1,8 +1,5 @@
-using Game.Framework;
-using Game.Framework.Net;
 using Game.Framework.Pools;
 using Game.States.Messages;
-using Game.Ui;
 
 namespace Game.States;
 

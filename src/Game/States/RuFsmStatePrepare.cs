@@ -1,6 +1,4 @@
 using Game.Features.Chat;
-using Game.Framework;
-using Game.Framework.Config;
 using Game.Framework.Resources;
 using Game.Level;
 using Game.Platform;

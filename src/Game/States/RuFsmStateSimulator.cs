@@ -1,5 +1,3 @@
-using Game.Framework;
-using Game.Framework.Config;
 using Game.Framework.Resources;
 using Game.Level;
 using Game.Scene.Battle;

@@ -1,8 +1,6 @@
 using Engine.Application;
-using Game.Framework;
 using Game.Framework.Resources;
 using Game.Platform;
-using Game.Ui;
 
 namespace Game.States;
 

@@ -1,5 +1,3 @@
-using Game.Framework;
-
 namespace Game.States;
 
 /// <summary>The global state, reachable from everywhere: the one road back to login, left at its first step.</summary>

@@ -1,17 +1,13 @@
-using Game.Config;
 using Game.Features.Chat;
 using Game.Features.Dungeon;
 using Game.Features.Player;
 using Game.Features.Town;
-using Game.Framework;
-using Game.Framework.Net;
 using Game.Framework.Pools;
 using Game.Framework.Resources;
 using Game.Level;
 using Game.Platform;
 using Game.Scene.Battle;
 using Game.Story;
-using Game.Ui;
 
 namespace Game.States;
 

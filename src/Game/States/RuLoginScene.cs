@@ -1,4 +1,3 @@
-using Game.Framework.Net;
 using Game.Framework.Resources;
 
 namespace Game.States;

@@ -1,9 +1,6 @@
 using System.Globalization;
-using System.Numerics;
 using System.Text;
 using System.Xml;
-using Game.Framework;
-using Game.Framework.Config;
 
 namespace Game.Story;
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Game.Framework;
 using Game.Story.Actions;
 using Game.VirtualServer.Actions;
 

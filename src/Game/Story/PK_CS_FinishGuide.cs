@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Story;
 
 /// <summary>Tells the logic server that the player finished (or skipped) a guide.</summary>

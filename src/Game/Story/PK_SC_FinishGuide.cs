@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Story;
 
 /// <summary>The logic server's answer to a finished guide: its result code and the guide.</summary>

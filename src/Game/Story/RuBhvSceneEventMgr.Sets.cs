@@ -1,9 +1,6 @@
-using Engine;
 using Engine.Animation;
 using Engine.Cutscene;
 using Engine.Scenes;
-using Game.Framework;
-using Game.Framework.Config;
 using Game.Story.SceneEvents;
 
 namespace Game.Story;

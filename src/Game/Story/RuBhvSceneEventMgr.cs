@@ -1,10 +1,7 @@
-using Engine;
 using Engine.Animation;
 using Engine.Cutscene;
 using Engine.Scenes;
 using Game.Features.Dungeon;
-using Game.Config;
-using Game.Framework;
 using Game.Scene.Avatar;
 using Game.Scene.Battle;
 using Game.Scene.Entities;

@@ -1,6 +1,4 @@
 using Game.Features.Tasks;
-using Game.Framework;
-using Game.Ui;
 
 namespace Game.Story;
 

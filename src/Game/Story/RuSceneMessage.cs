@@ -1,4 +1,3 @@
-using Engine;
 using Game.VirtualServer.Actions;
 
 namespace Game.Story;

@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Story;
 
 /// <summary>A full-screen fade of the story dialog: its kind, its length and whether it ends the story.</summary>

@@ -1,12 +1,8 @@
 using System.Globalization;
-using Engine;
 using Engine.Text;
 using Engine.Ui;
-using Game.Config;
 using Game.Features.Player;
 using Game.Features.Town;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Platform;
 
 namespace Game.Ui;

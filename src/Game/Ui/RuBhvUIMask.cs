@@ -1,7 +1,4 @@
-using System.Numerics;
-using Engine;
 using Engine.Ui;
-using Game.Framework.Ui;
 
 namespace Game.Ui;
 

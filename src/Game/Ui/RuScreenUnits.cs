@@ -1,6 +1,5 @@
 using Engine.Application;
 using Engine.Ui;
-using Game.Framework;
 
 namespace Game.Ui;
 

@@ -1,6 +1,4 @@
 using System.Globalization;
-using Game.Framework.Net;
-using Game.Framework.Ui;
 
 namespace Game.Ui;
 

@@ -1,7 +1,3 @@
-using Engine;
-using Game.Framework;
-using Game.Framework.Ui;
-
 namespace Game.Ui;
 
 /// <summary>A title and a text handed over by the caller, over the general picture or the task picture.</summary>

@@ -1,8 +1,5 @@
-using Engine;
 using Engine.Ui;
 using Game.Features.Town;
-using Game.Framework;
-using Game.Framework.Ui;
 
 namespace Game.Ui;
 

@@ -1,7 +1,4 @@
-using Engine;
 using Game.States;
-using Game.Framework;
-using Game.Framework.Ui;
 
 namespace Game.Ui;
 

@@ -1,9 +1,5 @@
 using System.Globalization;
-using Engine;
 using Engine.Mathematics;
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Ui;
 
 namespace Game.Ui;
 

@@ -1,9 +1,5 @@
-using Engine;
-using Game.Config;
 using Game.Features.Activities;
-using Game.Framework;
 using Game.Framework.Resources;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
 
 namespace Game.Ui;

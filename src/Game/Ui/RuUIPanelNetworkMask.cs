@@ -1,7 +1,4 @@
-using Engine;
 using Engine.Rendering;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.States;
 
 namespace Game.Ui;

@@ -1,8 +1,4 @@
-using Engine;
-using Game.Config;
-using Game.Framework;
 using Game.Framework.Resources;
-using Game.Framework.Ui;
 using Game.States;
 
 namespace Game.Ui;

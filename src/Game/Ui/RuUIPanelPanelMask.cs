@@ -1,7 +1,3 @@
-using Engine;
-using Game.Framework;
-using Game.Framework.Ui;
-
 namespace Game.Ui;
 
 /// <summary>Covers the screen while any panel is loading; its waiting animation appears once a load has taken 0.5 s.</summary>

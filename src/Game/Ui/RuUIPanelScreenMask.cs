@@ -1,6 +1,3 @@
-using Engine;
-using Game.Framework.Ui;
-
 namespace Game.Ui;
 
 /// <summary>A plain full-screen blocker, created hidden with the resident panels.</summary>

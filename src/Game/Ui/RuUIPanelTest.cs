@@ -1,7 +1,3 @@
-using Engine;
-using Game.Framework;
-using Game.Framework.Ui;
-
 namespace Game.Ui;
 
 /// <summary>A developer panel for the window smoke run: a sprite from an atlas, a marked label and a button.</summary>

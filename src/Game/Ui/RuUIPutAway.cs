@@ -1,6 +1,4 @@
-using System.Numerics;
 using System.Runtime.CompilerServices;
-using Engine;
 using Engine.Tweening;
 using Engine.Ui;
 

@@ -1,10 +1,6 @@
 using System.Collections;
-using Engine;
 using Engine.Ui;
-using Game.Framework;
-using Game.Framework.Config;
 using Game.Framework.Resources;
-using Game.Framework.Ui;
 
 namespace Game.Ui;
 

@@ -1,4 +1,3 @@
-using Game.Config;
 using Game.Features.Dungeon;
 using Game.Scene.Battle;
 

@@ -1,8 +1,6 @@
 using System.Globalization;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Refine;
-using Game.Framework;
 using Game.VirtualServer;
 
 namespace Game.Ui;

@@ -1,13 +1,8 @@
 using System.Globalization;
-using System.Numerics;
 using System.Text.RegularExpressions;
-using Engine;
 using Engine.Rendering;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Partner;
-using Game.Framework;
-using Game.Framework.Config;
 
 namespace Game.Ui;
 

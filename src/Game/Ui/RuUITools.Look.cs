@@ -1,6 +1,5 @@
 using System.Globalization;
 using Engine.Text;
-using Game.Config;
 using Game.Features.Chat;
 using Game.Features.Family;
 

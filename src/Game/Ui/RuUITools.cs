@@ -1,8 +1,5 @@
 using System.Globalization;
-using System.Numerics;
-using Engine;
 using Engine.Rendering;
-using Game.Config;
 using Game.Features.Dungeon;
 using Game.Features.Family;
 using Game.Features.Bag;
@@ -10,8 +7,6 @@ using Game.Features.Player;
 using Game.Features.Refine;
 using Game.Features.Team;
 using Game.Features.Town;
-using Game.Framework;
-using Game.Framework.Config;
 using Game.Framework.Resources;
 using Game.Scene.Battle;
 using Game.Story;

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game.VirtualServer;
 
 /// <summary>Marks a carrier object of the in-process battle server with the entity it stands for.</summary>

@@ -1,5 +1,3 @@
-using Game.Config;
-
 namespace Game.VirtualServer;
 
 public partial class VSCharInfoMgr

@@ -1,4 +1,3 @@
-using Game.Config;
 using Game.Framework.Utils;
 
 namespace Game.VirtualServer;

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Game.Config;
-using Game.Framework;
-
 namespace Game.VirtualServer;
 
 public partial class VSCharInfoMgr

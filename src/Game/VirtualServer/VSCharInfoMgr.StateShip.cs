@@ -1,6 +1,5 @@
 using System.Collections.Frozen;
 using System.Collections.Immutable;
-using Game.Config;
 using static Game.Config.RuFeatureType;
 
 namespace Game.VirtualServer;

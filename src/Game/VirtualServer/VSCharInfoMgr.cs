@@ -1,7 +1,3 @@
-using Game.Config;
-using Game.Framework;
-using System.Numerics;
-
 namespace Game.VirtualServer;
 
 /// <summary>

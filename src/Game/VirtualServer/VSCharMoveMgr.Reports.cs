@@ -1,5 +1,3 @@
-using Engine;
-using Game.Framework;
 using Game.Framework.Net.Messages.Battle;
 
 namespace Game.VirtualServer;

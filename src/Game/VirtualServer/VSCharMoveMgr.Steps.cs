@@ -1,6 +1,4 @@
-using System.Numerics;
 using Engine.Mathematics;
-using Game.Framework;
 using Game.Scene.Behaviours;
 using Game.VirtualServer.Movement;
 

@@ -1,7 +1,4 @@
-using System.Numerics;
-using Engine;
 using Engine.Mathematics;
-using Game.Config;
 using Game.Scene.Behaviours;
 using Game.VirtualServer.Movement;
 

@@ -1,6 +1,4 @@
-using Game.Config;
 using Game.Features.Sanskrit;
-using Game.Framework;
 
 namespace Game.VirtualServer;
 

@@ -1,5 +1,3 @@
-using Game.Config;
-using Game.Framework;
 using Game.Framework.Utils;
 
 namespace Game.VirtualServer;

@@ -1,5 +1,4 @@
 using Game.VirtualServer.Actions;
-using Game.Framework.Config;
 
 namespace Game.VirtualServer;
 

@@ -1,5 +1,3 @@
-using Game.Config;
-
 namespace Game.VirtualServer;
 
 /// <summary>Values of the constants table the virtual server reads; 0 when the table or the row is missing.</summary>

@@ -1,7 +1,4 @@
 using System.Globalization;
-using System.Numerics;
-using Game.Config;
-using Game.Framework;
 
 namespace Game.VirtualServer;
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Game.Config;
-
 namespace Game.VirtualServer;
 
 /// <summary>A camp's invisible owner of the level's traps and altars; it never misses and no client sees it.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine;
-using Game.Framework;
 using Game.Framework.Pools;
 
 namespace Game.VirtualServer;

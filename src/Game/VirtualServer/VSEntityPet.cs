@@ -1,4 +1,3 @@
-using Game.Framework;
 using Game.Framework.Net.Messages.Battle;
 
 namespace Game.VirtualServer;

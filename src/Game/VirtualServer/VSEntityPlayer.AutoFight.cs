@@ -1,5 +1,3 @@
-using System.Numerics;
-using Game.Framework;
 using Game.Level;
 
 namespace Game.VirtualServer;

@@ -1,7 +1,4 @@
-using System.Numerics;
-using Engine;
 using Engine.Physics;
-using Game.Config;
 using Game.Framework.Net.Messages.Battle;
 
 namespace Game.VirtualServer;

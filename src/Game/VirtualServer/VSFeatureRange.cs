@@ -1,5 +1,3 @@
-using Game.Config;
-
 namespace Game.VirtualServer;
 
 /// <summary>The kind of a feature number, by the range it falls in.</summary>

@@ -1,6 +1,3 @@
-using Game.Config;
-using Game.Framework.Net.Records;
-
 namespace Game.VirtualServer;
 
 /// <summary>The attribute sets a player's kept collections give; each call returns a new set and keeps no state.</summary>

@@ -1,7 +1,3 @@
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Net.Records;
-
 namespace Game.VirtualServer;
 
 public sealed partial class VSPlayerData

@@ -1,8 +1,3 @@
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.VirtualServer;
 
 /// <summary>

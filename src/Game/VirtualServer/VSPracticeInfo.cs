@@ -1,5 +1,3 @@
-using Game.Framework.Net.Records;
-
 namespace Game.VirtualServer;
 
 /// <summary>Practice state of a player: the advanced practice row and one level id per practice attribute.</summary>

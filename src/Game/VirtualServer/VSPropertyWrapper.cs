@@ -1,5 +1,3 @@
-using Game.Config;
-
 namespace Game.VirtualServer;
 
 /// <summary>One added attribute of a list, as the star tables of magic objects hand them out.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-using Game.Framework;
 using Game.Level;
 using Game.VirtualServer.Actions;
 

@@ -1,7 +1,4 @@
-using System.Numerics;
-using Engine;
 using Engine.Physics;
-using Game.Framework;
 
 namespace Game.VirtualServer;
 

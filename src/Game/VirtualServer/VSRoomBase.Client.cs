@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game.VirtualServer;
 
 // The room's side of its clients: the real players it keeps and the requests they send.

@@ -1,8 +1,4 @@
-using System.Numerics;
-using Game.Config;
-using Game.Framework;
 using Game.VirtualServer.Actions;
-using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Level;
 using Game.Scene.Battle.Messages;

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 
 namespace Game.VirtualServer;

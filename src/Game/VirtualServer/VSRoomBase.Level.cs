@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine;
-using Game.Config;
-using Game.Framework;
 using Game.Level;
 
 namespace Game.VirtualServer;

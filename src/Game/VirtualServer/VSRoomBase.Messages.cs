@@ -1,6 +1,3 @@
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 
 namespace Game.VirtualServer;

@@ -1,8 +1,4 @@
-using System.Numerics;
-using Engine;
 using Engine.Navigation;
-using Game.Framework;
-using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Behaviours;
 

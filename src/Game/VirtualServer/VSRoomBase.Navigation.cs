@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine.Navigation;
 
 namespace Game.VirtualServer;

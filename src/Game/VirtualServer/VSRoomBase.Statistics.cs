@@ -1,5 +1,3 @@
-using Game.Config;
-
 namespace Game.VirtualServer;
 
 // The figures a room keeps per player while it fights: combo chains, damage dealt and kills.

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Game.Config;
-using Game.Framework;
-
 namespace Game.VirtualServer;
 
 // Who a character may affect: one set of rules for skills, bullets, auras, traps, the AI and tab targeting.

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Game.Config;
-using Game.Framework;
 using Game.Framework.Net.Messages.Battle;
 using Game.Framework.Utils;
 using Game.Level;

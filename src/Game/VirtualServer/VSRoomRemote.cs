@@ -1,7 +1,3 @@
-using System.Numerics;
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Net;
 using Game.Level;
 
 namespace Game.VirtualServer;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Game.Config;
-
 namespace Game.VirtualServer;
 
 // The stage's row decides when it is passed or lost and rates the run; every change of a condition is reported, and a

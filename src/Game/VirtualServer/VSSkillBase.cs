@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine;
-using Game.Config;
-using Game.Framework;
-
 namespace Game.VirtualServer;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>The arena's rewards for places climbed, by rank range.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>The rewards of each PvP season by points, profession and hero level.</summary>

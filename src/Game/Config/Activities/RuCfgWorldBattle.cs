@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>Old-world drop bands, keyed by their own row id and chosen by level band.</summary>

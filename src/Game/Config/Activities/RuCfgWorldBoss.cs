@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>World bosses by boss id.</summary>

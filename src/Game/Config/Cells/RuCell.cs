@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>The list forms shared by every structured cell: records at ';', and the failure of a missing part.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>An item reward or display: item id, count, level and attribute level (all four parts required).</summary>

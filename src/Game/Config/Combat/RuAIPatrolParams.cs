@@ -1,6 +1,3 @@
-using System.Numerics;
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>A patrol path walked in order and started over; points at ';', each x_y_z.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game.Config;
 
 /// <summary>Running toward a destination; after the duration the monster stops once any skill is usable.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>The battle rules, one row per battle mode keyed by its dungeon type.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework;
-using Game.Framework.Config;
 using static Game.Config.RuCellConvert;
 
 namespace Game.Config;

@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>Effects that remove other effects; loaded with the other tables.</summary>

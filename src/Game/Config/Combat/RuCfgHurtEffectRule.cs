@@ -1,6 +1,3 @@
-using Game.Framework;
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>The hit particles and sounds, keyed by the attacker's profession number.</summary>

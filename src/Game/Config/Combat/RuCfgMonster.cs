@@ -1,5 +1,3 @@
-using Game.Framework;
-using Game.Framework.Config;
 using Game.Framework.Resources;
 
 namespace Game.Config;

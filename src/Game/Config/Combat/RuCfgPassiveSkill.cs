@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>The passive skills of heroes, skills, equipment, sets, magic objects and atronachs.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-using System.Numerics;
 using static Game.Config.RuCellConvert;
 
 namespace Game.Config;

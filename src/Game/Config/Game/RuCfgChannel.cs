@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>The channel description the version check downloads; it has no config id and is filled from the downloaded text.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>One distribution channel: its name, the page of a new package and the package revisions that must not be patched.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>Costs and times that grow with repetition; rows are numbered 1 to N without gaps.</summary>

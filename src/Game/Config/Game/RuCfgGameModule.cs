@@ -1,6 +1,3 @@
-using Game.Framework;
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>Game modules by module id, and the modules of a panel, an NPC or a hero level.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>One text shown to the player; the row id is the hash of its key.</summary>

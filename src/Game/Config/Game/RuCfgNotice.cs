@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>Start-up notices; the login module replaces the rows with the downloaded notice file.</summary>

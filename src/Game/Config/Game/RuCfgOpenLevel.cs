@@ -1,6 +1,3 @@
-using Game.Framework;
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>The hero level from which a slot or feature is available; 999, a level no hero reaches, when the table does not list it.</summary>

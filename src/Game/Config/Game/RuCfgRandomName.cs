@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>The halves of random hero names, read by ids 1 to the row count.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>The game servers; the login module replaces the rows with the downloaded server list.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>The server stations: where a build finds its server list, notices, channel description and patch servers.</summary>

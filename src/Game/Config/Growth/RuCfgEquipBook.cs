@@ -1,6 +1,3 @@
-using Game.Framework;
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>The books of the equipment book. Its lookups take the profession first, then the book id.</summary>

@@ -1,4 +1,3 @@
-using Game.Framework.Config;
 using Game.Framework.Resources;
 
 namespace Game.Config;

@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>The stages of the whole collection; the first in file order whose range holds the total applies.</summary>

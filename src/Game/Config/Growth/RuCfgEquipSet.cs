@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>Equipment sets by set id, the series id of their pieces.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>The entries of the equipment try-on panel, shown in file order.</summary>

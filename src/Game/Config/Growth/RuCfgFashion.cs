@@ -1,9 +1,6 @@
 using System.Globalization;
 using Game.Features.Wing;
-using Game.Framework;
-using Game.Framework.Config;
 using Game.Framework.Resources;
-using Game.Ui;
 
 namespace Game.Config;
 

@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>Gems by item id; the gems of one type form a chain from level 1 upwards.</summary>

@@ -1,6 +1,3 @@
-using Game.Framework;
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>Ride and wing illusions; each shares its id with the mount or wing stage whose model it shows.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>The gem types each equipment part takes, by part number; a part without a row takes none.</summary>

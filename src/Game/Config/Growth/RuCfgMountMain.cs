@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>The mount stages of the mount line. Its lookups take the profession first.</summary>

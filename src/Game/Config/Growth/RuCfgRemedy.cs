@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>Remedy items by item id: each use adds its attribute for good.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>Resonance levels in ascending order: the refine level that the lowest-refined part must reach.</summary>

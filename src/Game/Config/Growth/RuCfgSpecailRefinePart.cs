@@ -1,5 +1,4 @@
 using Game.Features.Refine;
-using Game.Framework.Config;
 
 namespace Game.Config;
 

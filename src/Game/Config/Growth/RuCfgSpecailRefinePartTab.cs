@@ -1,5 +1,4 @@
 using Game.Features.Refine;
-using Game.Framework.Config;
 using static Game.Config.RuCellConvert;
 
 namespace Game.Config;

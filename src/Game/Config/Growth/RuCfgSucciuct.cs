@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>The materials of one attribute re-roll, by equipment level.</summary>

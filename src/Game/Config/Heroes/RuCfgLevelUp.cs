@@ -1,6 +1,3 @@
-using Game.Framework;
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>The level rows of every profession, keyed by <see cref="ConvertTabID"/>.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>The peak levels that continue the experience curve beyond the last ordinary level, keyed by peak level.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>The daily windows in which stamina can be claimed: the first row is the morning, the second the afternoon.</summary>

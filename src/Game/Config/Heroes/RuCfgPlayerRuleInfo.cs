@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>The skills each profession's skill panel offers, keyed by profession number.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>Practice floors by floor number (0, 1, 2, … without gaps).</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>The items of the profession-test battle, by hero-level range.</summary>

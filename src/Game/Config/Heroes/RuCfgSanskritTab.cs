@@ -1,7 +1,5 @@
 using Game.Features.Sanskrit;
 using Game.Features.Wing;
-using Game.Framework;
-using Game.Framework.Config;
 using static Game.Config.RuCellConvert;
 
 namespace Game.Config;

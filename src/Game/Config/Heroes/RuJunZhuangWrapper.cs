@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>A battleground uniform; readers apply it only when <see cref="BodyFashionId"/> is above 0.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>A row that shows reward items per profession (tasks, loop rewards, objectives).</summary>

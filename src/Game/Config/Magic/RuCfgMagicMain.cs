@@ -1,6 +1,4 @@
 using System.Reflection;
-using Game.Framework;
-using Game.Framework.Config;
 
 namespace Game.Config;
 

@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>Magic objects; loaded with the others, read by no feature yet.</summary>

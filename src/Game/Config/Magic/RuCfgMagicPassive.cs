@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>The passives the magic lines unlock as they grow, listed per line in file order.</summary>

@@ -1,4 +1,3 @@
-using Game.Framework.Config;
 using Game.Platform;
 using static Game.Config.RuCellConvert;
 

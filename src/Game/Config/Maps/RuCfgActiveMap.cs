@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>Trial maps (gold, gem, experience and pet trials) by map id.</summary>

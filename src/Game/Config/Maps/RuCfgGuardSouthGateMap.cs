@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>Guard-south-gate maps by map id.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>The main map table: one row per enterable map id (the town is 400001).</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>The story chapters, keyed by chapter id, in the order the dungeon feature walks them.</summary>

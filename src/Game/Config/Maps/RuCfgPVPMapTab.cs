@@ -1,4 +1,3 @@
-using Game.Framework.Config;
 using Game.Features.Pvp;
 using static Game.Config.RuCellConvert;
 

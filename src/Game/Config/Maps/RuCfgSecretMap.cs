@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>Secret realm floors: single-player floor f is map 100000 + f, multi-player floor f is 200000 + f.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>Tower floors: normal floor f is map 600000 + f, difficult floor f is 601000 + f.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>The entries of the growth helper, each leading to a feature's panel.</summary>

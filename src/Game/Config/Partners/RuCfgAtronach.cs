@@ -1,6 +1,4 @@
 using Game.Features.Atronach;
-using Game.Framework;
-using Game.Framework.Config;
 
 namespace Game.Config;
 

@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>The levels of every birth point, from 0, each point's rows in ascending level.</summary>

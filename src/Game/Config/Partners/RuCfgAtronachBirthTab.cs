@@ -1,6 +1,4 @@
-using System.Numerics;
 using Game.Features.Atronach;
-using Game.Framework.Config;
 using static Game.Config.RuCellConvert;
 
 namespace Game.Config;

@@ -1,6 +1,4 @@
 using Game.Features.Partner;
-using Game.Framework;
-using Game.Framework.Config;
 
 namespace Game.Config;
 

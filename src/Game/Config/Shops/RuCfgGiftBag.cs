@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>Every gift bag of the gift-bag and charge panels, by gift id, in the order the panels list them.</summary>

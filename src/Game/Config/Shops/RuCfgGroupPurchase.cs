@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>The group-purchase stages, each a row of boxes that open as more players make their first charge.</summary>

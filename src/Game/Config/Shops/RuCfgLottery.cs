@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>The two draws: row 1 the gold draw, row 2 the diamond draw, in this file order.</summary>

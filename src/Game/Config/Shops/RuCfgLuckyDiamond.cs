@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>The turns of the lucky-diamond turntable, numbered from 1.</summary>

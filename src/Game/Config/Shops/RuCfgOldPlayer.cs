@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>The rewards of returning players, by the reward id of the server's information.</summary>

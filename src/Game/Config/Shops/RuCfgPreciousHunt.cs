@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>Where each treasure-map item leads, by the map's item id.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>The items shown for a pack of the time-limited shop, by the pack's item id.</summary>

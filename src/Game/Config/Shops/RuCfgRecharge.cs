@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>The charge offers, by charge id, in the order the charge panel lists them.</summary>

@@ -1,6 +1,3 @@
-using Game.Framework;
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>One row per VIP level from 0 up: the charge that reaches it and its privileges.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>The texts of the VIP privilege page; the n-th row goes with the n-th VIP gift bag.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>The three welfare cards, keyed by their gift-bag kind (5 to 7).</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>The conditions and fee of a sworn alliance; readers use row 1.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>The choices for the last part of an alliance's title, numbered from 1 without gaps.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>The halves from which an alliance title is proposed at random, numbered from 1 without gaps.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>Chat channels by <see cref="RuChatChannelType"/>.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>The family bosses in display order, with their rewards by hero level.</summary>

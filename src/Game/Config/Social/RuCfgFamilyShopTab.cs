@@ -1,6 +1,4 @@
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Config;
 using static Game.Config.RuCellConvert;
 
 namespace Game.Config;

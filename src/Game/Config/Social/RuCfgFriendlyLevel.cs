@@ -1,6 +1,3 @@
-using Game.Framework;
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>Closeness bands between friends, each with a damage percentage and a helper background.</summary>

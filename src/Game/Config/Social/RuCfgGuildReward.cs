@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>The rewards of the family battle, in the order the application panel lists them.</summary>

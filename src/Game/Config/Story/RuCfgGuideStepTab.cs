@@ -1,6 +1,4 @@
 using System.Globalization;
-using System.Numerics;
-using Game.Framework.Config;
 using static Game.Config.RuCellConvert;
 
 namespace Game.Config;

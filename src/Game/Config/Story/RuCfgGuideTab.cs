@@ -1,5 +1,4 @@
 using System.Globalization;
-using Game.Framework.Config;
 using static Game.Config.RuCellConvert;
 
 namespace Game.Config;

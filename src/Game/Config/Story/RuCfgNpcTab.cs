@@ -1,5 +1,3 @@
-using System.Numerics;
-using Game.Framework.Config;
 using static Game.Config.RuCellConvert;
 
 namespace Game.Config;

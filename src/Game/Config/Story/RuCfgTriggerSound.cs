@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Config;
 
 /// <summary>The hero's voice lines by trigger kind (rows 1 to 7).</summary>

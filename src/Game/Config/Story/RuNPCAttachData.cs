@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game.Config;
 
 /// <summary>Target of a transfer NPC: the world map the player is moved to and a position (components joined by ';').</summary>

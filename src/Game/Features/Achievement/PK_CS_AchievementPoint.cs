@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Achievement;
 
 /// <summary>Asks for the taken points rewards; the server sends them unasked, so the client never does.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Achievement;
 
 /// <summary>Takes the reward of one achievement (type 0, by achievement id) or a points reward (type 1, by points row).</summary>

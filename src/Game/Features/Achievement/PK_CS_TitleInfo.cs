@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Achievement;
 
 /// <summary>Asks for the title list; the server sends it unasked, so the client never does.</summary>

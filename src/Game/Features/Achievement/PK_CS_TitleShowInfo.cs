@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Achievement;
 
 /// <summary>Wears a title (status 0) or takes the worn one off (status 1).</summary>

@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Achievement;
 
 /// <summary>The achievement list (type 0) or its changes (any other type), with the points and the five overview ids.</summary>

@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Achievement;
 
 /// <summary>Points rewards taken: all of them (type 0) or those taken just now (type 1).</summary>

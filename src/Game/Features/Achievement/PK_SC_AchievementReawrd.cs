@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Achievement;
 
 /// <summary>The result of a reward request; the new states follow in the achievement and points lists.</summary>

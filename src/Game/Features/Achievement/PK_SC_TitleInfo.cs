@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Achievement;
 
 /// <summary>The title list (type 0) or its changes (type 1), with the worn title.</summary>

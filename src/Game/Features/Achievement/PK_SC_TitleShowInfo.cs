@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Achievement;
 
 /// <summary>The title worn after a change; below 1 is none.</summary>

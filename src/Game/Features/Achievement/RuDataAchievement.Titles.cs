@@ -1,8 +1,5 @@
-using Game.Config;
 using Game.Features.Player;
 using Game.Features.Town;
-using Game.Framework;
-using Game.Ui;
 
 namespace Game.Features.Achievement;
 

@@ -1,8 +1,3 @@
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Config;
-using Game.Framework.Net;
-using Game.Ui;
 using Game.Ui.Tips;
 
 namespace Game.Features.Achievement;

@@ -1,4 +1,3 @@
-using Game.Framework;
 using Game.Ui.Demos;
 
 namespace Game.Features.Achievement;

@@ -1,5 +1,3 @@
-using Engine;
-using Game.Framework.Ui;
 using static Game.Features.Achievement.RuDataAchievement;
 
 namespace Game.Features.Achievement;

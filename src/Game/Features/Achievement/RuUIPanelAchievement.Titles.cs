@@ -1,7 +1,3 @@
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 using static Game.Features.Achievement.RuDataAchievement;
 
 namespace Game.Features.Achievement;

@@ -1,11 +1,5 @@
-using System.Numerics;
-using Engine;
 using Engine.Input;
-using Game.Config;
 using Game.Features.Bag;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 using Game.Ui.Items;
 using static Game.Features.Achievement.RuDataAchievement;
 

@@ -1,12 +1,7 @@
 using System.Globalization;
-using Engine;
 using Engine.Rendering;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 using Game.Ui.Items;
 using static Game.Features.Achievement.RuDataAchievement;
 

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Activities;
 
 /// <summary>Takes back one entry's experience, paid with gold (0) or diamonds (1).</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Activities;
 
 /// <summary>Takes the month (1) or year (2) card's daily diamonds.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Activities;
 
 /// <summary>Raises a practice attribute from its current level row.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Activities;
 
 /// <summary>Asks for the practice attribute list; the frame alone carries the request.</summary>

@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Activities;
 
 /// <summary>Times each activity kind was done today; an empty list is the daily reset.</summary>

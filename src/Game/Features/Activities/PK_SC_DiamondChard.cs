@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Activities;
 
 /// <summary>The month and permanent card state; it comes unasked whenever the state changes.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Activities;
 
 /// <summary>One entry's experience was taken back.</summary>

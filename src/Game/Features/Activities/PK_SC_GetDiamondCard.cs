@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Activities;
 
 /// <summary>The card's diamonds were taken.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Activities;
 
 /// <summary>A limited activity opened (1) or closed, and when it opened (seconds since 1970, UTC).</summary>

@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Activities;
 
 /// <summary>The offline experience: the server's average level, the hero's creation time, the offline seconds left and used, and what can be taken.</summary>

@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Activities;
 
 /// <summary>The hero's whole practice state: the practiced floor and one practice-level row per practice attribute.</summary>

@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Activities;
 
 /// <summary>Progress in limited activities, by open-service activity id.</summary>

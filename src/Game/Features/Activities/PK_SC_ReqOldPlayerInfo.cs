@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Activities;
 
 /// <summary>The returning-player rewards, with their progress and whether each was taken (1).</summary>

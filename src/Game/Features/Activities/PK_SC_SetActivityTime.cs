@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Activities;
 
 /// <summary>Switches the opening-hours check of a dungeon type off (non-zero) or on (0).</summary>

@@ -1,6 +1,4 @@
 using System.Collections;
-using Game.Framework;
-using Game.Ui;
 
 namespace Game.Features.Activities;
 

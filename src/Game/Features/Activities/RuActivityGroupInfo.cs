@@ -1,5 +1,3 @@
-using Game.Framework;
-
 namespace Game.Features.Activities;
 
 /// <summary>The activities of one group (tab) of a limited activity.</summary>

@@ -1,10 +1,7 @@
-using Game.Config;
 using Game.Features.Dungeon;
 using Game.Features.Town;
-using Game.Framework;
 using Game.Scene.Battle;
 using Game.Story;
-using Game.Ui;
 
 namespace Game.Features.Activities;
 

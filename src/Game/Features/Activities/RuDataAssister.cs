@@ -1,11 +1,8 @@
-using Game.Config;
 using Game.Features.Atronach;
 using Game.Features.Fashion;
 using Game.Features.Magic;
 using Game.Features.Partner;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Ui;
 
 namespace Game.Features.Activities;
 

@@ -1,9 +1,3 @@
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Config;
-using Game.Framework.Net;
-using Game.Ui;
-
 namespace Game.Features.Activities;
 
 /// <summary>

@@ -1,8 +1,5 @@
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Ui;
 
 namespace Game.Features.Activities;
 

@@ -1,7 +1,5 @@
 using System.Collections;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Ui;
 using Game.Ui.Demos;
 
 namespace Game.Features.Activities;

@@ -1,8 +1,4 @@
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
-using Game.Ui;
 using Game.Ui.Items;
 
 namespace Game.Features.Activities;

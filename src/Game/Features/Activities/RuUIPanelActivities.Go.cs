@@ -1,10 +1,7 @@
 using System.Globalization;
-using Game.Config;
 using Game.Features.Player;
 using Game.Features.Tasks;
-using Game.Framework;
 using Game.Scene.Battle;
-using Game.Ui;
 using TaskType = Game.Features.Tasks.RuDataTask.TaskType;
 
 namespace Game.Features.Activities;

@@ -1,11 +1,5 @@
 using System.Globalization;
-using System.Numerics;
-using Engine;
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
-using Game.Ui;
 using Game.Ui.Items;
 using Category = Game.Features.Activities.RuDataActivities.ActivityCategory;
 

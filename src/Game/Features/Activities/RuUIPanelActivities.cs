@@ -1,10 +1,5 @@
 using System.Globalization;
-using Engine;
-using Game.Config;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 using Category = Game.Features.Activities.RuDataActivities.ActivityCategory;
 
 namespace Game.Features.Activities;

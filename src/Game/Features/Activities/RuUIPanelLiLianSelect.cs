@@ -1,15 +1,9 @@
 using System.Globalization;
-using System.Numerics;
-using Engine;
 using Engine.Ui;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Dungeon;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Platform;
-using Game.Ui;
 using Game.Ui.Items;
 
 namespace Game.Features.Activities;

@@ -1,7 +1,3 @@
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 using Game.Ui.Items;
 using ClaimState = Game.Features.Activities.RuActivityInfo.GetActivityState;
 

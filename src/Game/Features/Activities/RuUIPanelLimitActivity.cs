@@ -1,12 +1,7 @@
-using Engine;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
 using Game.Features.Shop;
-using Game.Framework;
 using Game.Framework.Resources;
-using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Features.Activities;
 

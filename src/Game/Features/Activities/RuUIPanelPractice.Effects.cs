@@ -1,6 +1,3 @@
-using Engine;
-using Game.Framework.Ui;
-
 namespace Game.Features.Activities;
 
 // The select marks and bursts of the parts and the floor, drawn in the floor's colour.

@@ -1,15 +1,10 @@
 using System.Globalization;
-using Engine;
 using Engine.Rendering;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
 using Game.Features.Shop;
-using Game.Framework;
 using Game.Framework.Resources;
-using Game.Framework.Ui;
 using Game.Scene.Behaviours;
-using Game.Ui;
 using Result = Game.Features.Activities.RuDataPractice.RuUpPracticeResult;
 
 namespace Game.Features.Activities;

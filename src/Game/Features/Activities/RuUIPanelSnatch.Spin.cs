@@ -1,5 +1,3 @@
-using Game.Framework;
-
 namespace Game.Features.Activities;
 
 // The highlight's run around the ring and the reward at its end.

@@ -1,14 +1,9 @@
 using Game.Features.Shop;
 using System.Globalization;
-using Engine;
 using Engine.Input;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
 using Game.Features.Town;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 using Game.Ui.Items;
 
 namespace Game.Features.Activities;

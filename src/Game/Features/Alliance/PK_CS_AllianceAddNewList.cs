@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Alliance;
 
 /// <summary>Asks for the proposed new members.</summary>

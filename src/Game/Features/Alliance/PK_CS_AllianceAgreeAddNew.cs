@@ -1,5 +1,4 @@
 using Game.Features.Friend;
-using Game.Framework.Net;
 
 namespace Game.Features.Alliance;
 

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Alliance;
 
 /// <summary>Pays diamonds to fill the missing close-friend degree.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Alliance;
 
 /// <summary>Closes the invitations (0) or checks again (1) whether every member meets the conditions.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Alliance;
 
 /// <summary>The answer to an invitation, with the room values the invitation brought.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Alliance;
 
 /// <summary>Pays the ceremony's cost (1) or declines (0).</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Alliance;
 
 /// <summary>The close-friend degree was filled; 10053 when diamonds are short.</summary>

@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Alliance;
 
 /// <summary>Whether the members are friends with enough close-friend degree, in eight slots each way.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Alliance;
 
 /// <summary>An invitation to another player's ceremony; the room values go back with the answer.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Alliance;
 
 /// <summary>The ranking's outcome: the alliance's name, size and suffix and the player's own place.</summary>

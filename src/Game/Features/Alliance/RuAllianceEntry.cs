@@ -1,10 +1,7 @@
 using Game.Features.Dungeon;
 using Game.Features.Friend;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Net;
 using Game.Scene.Battle;
-using Game.Ui;
 using static Game.Features.Alliance.RuDataAlliance;
 
 namespace Game.Features.Alliance;

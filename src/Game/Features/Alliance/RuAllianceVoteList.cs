@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Alliance;
 
 /// <summary>A vote list in the eight member slots; a slot with id 0 is empty.</summary>

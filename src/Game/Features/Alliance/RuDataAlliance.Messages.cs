@@ -1,5 +1,4 @@
 using Game.Features.Shop;
-using Game.Framework.Net;
 
 namespace Game.Features.Alliance;
 

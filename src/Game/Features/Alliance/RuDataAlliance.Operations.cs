@@ -1,6 +1,3 @@
-using Game.Framework;
-using Game.Ui;
-
 namespace Game.Features.Alliance;
 
 public partial class RuDataAlliance

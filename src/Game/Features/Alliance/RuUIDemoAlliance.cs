@@ -1,10 +1,7 @@
 using Game.Features.Friend;
 using System.Collections;
 using Engine.Ui;
-using Game.Config;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Ui;
 using Game.Ui.Demos;
 using static Game.Features.Alliance.RuDataAlliance;
 

@@ -1,10 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Engine;
-using Game.Framework;
-using Game.Framework.Net;
-using Game.Framework.Ui;
-using Game.Ui;
 using static Game.Features.Alliance.RuDataAlliance;
 
 namespace Game.Features.Alliance;

@@ -1,8 +1,3 @@
-using Engine;
-using Game.Framework;
-using Game.Framework.Net;
-using Game.Framework.Ui;
-using Game.Ui;
 using static Game.Features.Alliance.RuDataAlliance;
 
 namespace Game.Features.Alliance;

@@ -1,10 +1,4 @@
-using Engine;
-using Game.Config;
 using Game.Features.Friend;
-using Game.Framework;
-using Game.Framework.Net;
-using Game.Framework.Ui;
-using Game.Ui;
 using static Game.Features.Alliance.RuDataAlliance;
 
 namespace Game.Features.Alliance;

@@ -1,12 +1,6 @@
-using Engine;
-using Game.Config;
 using Game.Features.Friend;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Net;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
-using Game.Ui;
 using static Game.Features.Alliance.RuDataAlliance;
 
 namespace Game.Features.Alliance;

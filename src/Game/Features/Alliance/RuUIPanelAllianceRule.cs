@@ -1,8 +1,4 @@
-using Engine;
 using Game.Features.Friend;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Features.Alliance;
 

@@ -1,8 +1,5 @@
-using Game.Config;
 using Game.Features.Magic;
-using Game.Framework.Ui;
 using Game.Scene.Preview;
-using Game.Ui;
 using Game.Ui.Demos;
 
 namespace Game.Features.Appearance;

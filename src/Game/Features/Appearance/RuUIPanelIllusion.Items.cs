@@ -1,6 +1,4 @@
-using Game.Config;
 using Game.Features.Magic;
-using Game.Ui;
 
 namespace Game.Features.Appearance;
 

@@ -1,10 +1,6 @@
-using Game.Config;
 using Game.Features.Atronach;
 using Game.Features.Fashion;
 using Game.Features.Magic;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Features.Appearance;
 

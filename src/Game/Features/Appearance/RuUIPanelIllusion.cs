@@ -1,15 +1,9 @@
-using System.Numerics;
-using Engine;
 using Engine.Input;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Magic;
 using Game.Features.Player;
 using Game.Features.Town;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Scene.Preview;
-using Game.Ui;
 
 namespace Game.Features.Appearance;
 

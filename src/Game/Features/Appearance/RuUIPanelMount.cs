@@ -1,11 +1,5 @@
-using Engine;
-using Game.Config;
 using Game.Features.Magic;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Config;
-using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Features.Appearance;
 

@@ -1,12 +1,6 @@
-using System.Numerics;
-using Engine;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Magic;
-using Game.Framework.Config;
-using Game.Framework.Ui;
 using Game.Scene.Preview;
-using Game.Ui;
 
 namespace Game.Features.Appearance;
 

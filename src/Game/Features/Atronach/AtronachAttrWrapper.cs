@@ -1,5 +1,3 @@
-using Game.Config;
-
 namespace Game.Features.Atronach;
 
 /// <summary>The attribute and amount that one profession gets from an atronach level or collection stage.</summary>

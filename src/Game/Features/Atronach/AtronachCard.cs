@@ -1,6 +1,3 @@
-using Game.Framework.Ui;
-using Game.Ui;
-
 namespace Game.Features.Atronach;
 
 /// <summary>An atronach's icon, quality frame, type badge and name, as the view rows and the tips panel show them.</summary>

@@ -1,5 +1,3 @@
-using Game.Config;
-
 namespace Game.Features.Atronach;
 
 /// <summary>A condition of a chart point: another point of the atronach, by kind and id, at a level.</summary>

@@ -1,5 +1,3 @@
-using Game.Config;
-
 namespace Game.Features.Atronach;
 
 /// <summary>One atronach's rows of the atronach tables, gathered once after loading.</summary>

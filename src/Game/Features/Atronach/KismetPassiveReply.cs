@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Atronach;
 
 /// <summary>A reply naming a kismet of an atronach and a passive for it.</summary>

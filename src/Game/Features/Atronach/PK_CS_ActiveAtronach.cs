@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Atronach;
 
 public sealed class PK_CS_ActiveAtronach : KaNetPacket

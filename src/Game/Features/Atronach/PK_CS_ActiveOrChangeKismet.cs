@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Atronach;
 
 /// <summary>Activates a kismet, or asks for a new passive offer for an active one.</summary>

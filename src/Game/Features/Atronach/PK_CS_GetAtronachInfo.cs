@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Atronach;
 
 /// <summary>Asks for the owned atronachs; the client never sends it, the server pushes the reply.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Atronach;
 
 /// <summary>Achieves a birth (level 0 to 1) or raises it one level.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Atronach;
 
 [KaNetMsgPortal(RuNetMsgType.SC_ActiveAtronach)]

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Atronach;
 
 /// <summary>For an inactive kismet its activation with its passive; for an active one the offered passive.</summary>

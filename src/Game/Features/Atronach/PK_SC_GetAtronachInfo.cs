@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Atronach;
 
 /// <summary>The owned atronachs with their achieved births and active kismets; points not named keep their state.</summary>

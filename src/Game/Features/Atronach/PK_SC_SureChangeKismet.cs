@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Atronach;
 
 /// <summary>The confirmed passive of a kismet.</summary>

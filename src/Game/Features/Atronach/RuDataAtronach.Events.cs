@@ -1,5 +1,3 @@
-using Game.Framework;
-
 namespace Game.Features.Atronach;
 
 public partial class RuDataAtronach

@@ -1,6 +1,3 @@
-using Game.Framework;
-using Game.Framework.Net;
-
 namespace Game.Features.Atronach;
 
 // The panels' operations: each sends at most one request; the panels check the rules first.

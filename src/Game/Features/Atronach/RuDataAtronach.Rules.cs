@@ -1,9 +1,5 @@
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Shop;
-using Game.Framework;
-using Game.Framework.Net.Records;
-using Game.Ui;
 
 namespace Game.Features.Atronach;
 

@@ -1,8 +1,4 @@
-using System.Numerics;
-using Game.Config;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Config;
 
 namespace Game.Features.Atronach;
 

@@ -1,7 +1,4 @@
 using System.Collections;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 using Game.Ui.Demos;
 
 namespace Game.Features.Atronach;

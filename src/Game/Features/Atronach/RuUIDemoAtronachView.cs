@@ -1,5 +1,3 @@
-using Game.Framework.Ui;
-using Game.Ui;
 using Game.Ui.Demos;
 
 namespace Game.Features.Atronach;

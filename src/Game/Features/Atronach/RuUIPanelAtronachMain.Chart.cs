@@ -1,8 +1,4 @@
-using System.Numerics;
-using Engine;
 using Engine.Ui;
-using Game.Config;
-using Game.Framework.Ui;
 
 namespace Game.Features.Atronach;
 

@@ -1,11 +1,6 @@
 using System.Globalization;
 using System.Text;
-using Engine;
 using Engine.Ui;
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Features.Atronach;
 

@@ -1,15 +1,9 @@
 using System.Globalization;
-using System.Numerics;
-using Engine;
 using Engine.Input;
-using Game.Config;
 using Game.Features.Player;
 using Game.Features.Shop;
 using Game.Features.Town;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Scene.Preview;
-using Game.Ui;
 using Game.Features.Bag;
 
 namespace Game.Features.Atronach;

@@ -1,8 +1,3 @@
-using Engine;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
-
 namespace Game.Features.Atronach;
 
 /// <summary>The presentation of one atronach, shown with its id when an activation succeeds.</summary>

@@ -1,8 +1,4 @@
 using System.Globalization;
-using Engine;
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Ui;
 
 namespace Game.Features.Atronach;
 

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Auction;
 
 /// <summary>A bid, a give-up or a buy-out on one goods; the server decides the price.</summary>

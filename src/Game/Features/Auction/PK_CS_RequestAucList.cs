@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Auction;
 
 /// <summary>One batch of a search: always five item ids, padded with zeros, and no count.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Auction;
 
 /// <summary>Puts one stack of a bag on sale; the server decides whether the prices stand.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Auction;
 
 /// <summary>Posts an ad for own goods, or asks for the goods behind a clicked ad link.</summary>

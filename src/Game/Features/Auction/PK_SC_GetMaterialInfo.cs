@@ -1,7 +1,3 @@
-using Game.Framework;
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Auction;
 
 /// <summary>A list of material goods; 10086 means the list has none.</summary>

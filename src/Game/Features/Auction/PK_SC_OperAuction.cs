@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Auction;
 
 /// <summary>An auction operation answered; the operation comes before the result code.</summary>

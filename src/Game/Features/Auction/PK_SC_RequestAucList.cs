@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Auction;
 
 /// <summary>A search batch was taken; 0 asks for the next one.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Auction;
 
 /// <summary>An ad answered with the ads left and the earliest time of the next.</summary>

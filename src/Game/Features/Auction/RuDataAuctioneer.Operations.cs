@@ -1,7 +1,3 @@
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Net;
-
 namespace Game.Features.Auction;
 
 // Operations the panels hand to the data manager, each one request; bids and prices are the server's to decide.

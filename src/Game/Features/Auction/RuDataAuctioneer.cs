@@ -1,8 +1,4 @@
-using Game.Config;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Net.Records;
-using Game.Ui;
 using Game.Ui.Tips;
 
 namespace Game.Features.Auction;

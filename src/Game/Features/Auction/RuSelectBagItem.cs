@@ -1,6 +1,4 @@
-using Engine;
 using Engine.Ui;
-using Game.Framework.Ui;
 using Game.Ui.Items;
 
 namespace Game.Features.Auction;

@@ -1,10 +1,6 @@
 using System.Collections;
-using Game.Config;
 using Game.Features.Mail;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Net.Records;
-using Game.Ui;
 using Game.Ui.Demos;
 using static Game.Features.Auction.RuDataAuctioneer;
 

@@ -1,12 +1,7 @@
 using System.Globalization;
-using Engine;
 using Engine.Input;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Mail;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 using static Game.Features.Mail.RuDataEmail;
 
 namespace Game.Features.Auction;

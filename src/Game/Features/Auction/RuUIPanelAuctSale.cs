@@ -1,12 +1,6 @@
 using System.Globalization;
-using Engine;
 using Engine.Ui;
-using Game.Config;
 using Game.Features.Bag;
-using Game.Framework;
-using Game.Framework.Net.Records;
-using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Features.Auction;
 

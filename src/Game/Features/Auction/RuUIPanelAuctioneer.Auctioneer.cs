@@ -1,12 +1,6 @@
 using System.Globalization;
-using System.Numerics;
 using System.Text.RegularExpressions;
-using Engine;
-using Game.Config;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 using static Game.Features.Auction.RuDataAuctioneer;
 
 namespace Game.Features.Auction;

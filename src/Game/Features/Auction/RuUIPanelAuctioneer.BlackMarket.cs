@@ -1,10 +1,6 @@
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
 using Game.Features.Shop;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Features.Auction;
 

@@ -1,9 +1,5 @@
 using System.Globalization;
-using Engine;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 using static Game.Features.Auction.RuDataAuctioneer;
 
 namespace Game.Features.Auction;

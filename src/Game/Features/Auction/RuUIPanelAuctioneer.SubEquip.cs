@@ -1,9 +1,4 @@
-using System.Numerics;
-using Engine;
 using Engine.Ui;
-using Game.Config;
-using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Features.Auction;
 

@@ -1,11 +1,6 @@
-using Engine;
 using Engine.Input;
-using Game.Config;
 using Game.Features.Mail;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 using static Game.Features.Auction.RuDataAuctioneer;
 
 namespace Game.Features.Auction;

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Bag;
 
 /// <summary>Asks for the bag's content; registered with its type, never sent: the server pushes the bag unasked.</summary>

@@ -1,6 +1,3 @@
-using Game.Config;
-using Game.Framework.Net;
-
 namespace Game.Features.Bag;
 
 /// <summary>Sorts a bag; the bag only ever sorts the equipment bag.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Bag;
 
 /// <summary>Spins the lucky wheel.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Bag;
 
 /// <summary>Asks for what the server pushes unasked as <see cref="PK_SC_CastingReelInfo"/>; never sent.</summary>

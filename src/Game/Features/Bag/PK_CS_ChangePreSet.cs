@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Bag;
 
 /// <summary>Binds a game function to a preset.</summary>

@@ -1,6 +1,3 @@
-using Game.Config;
-using Game.Framework.Net;
-
 namespace Game.Features.Bag;
 
 /// <summary>Takes off the piece worn on a part of a preset, or of every preset.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Bag;
 
 /// <summary>Learns (or raises) a reel.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Bag;
 
 public sealed class PK_CS_PreSetInfo : KaNetPacket

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Bag;
 
 /// <summary>Resolves one bag piece (type 0) or every green (1), blue (2) or green and blue (3) piece.</summary>

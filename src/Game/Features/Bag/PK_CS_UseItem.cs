@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Bag;
 
 /// <summary>Uses some of a stack; the count goes before the table id.</summary>

@@ -1,7 +1,3 @@
-using Game.Config;
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Bag;
 
 /// <summary>The stacks of one consumable, material or reel bag: all of them, or the slots that changed.</summary>

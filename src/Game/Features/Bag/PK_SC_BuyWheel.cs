@@ -1,6 +1,3 @@
-using Game.Config;
-using Game.Framework.Net;
-
 namespace Game.Features.Bag;
 
 /// <summary>The wheel's prize: where it went and how many.</summary>

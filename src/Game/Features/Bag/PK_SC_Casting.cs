@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Bag;
 
 /// <summary>A forge ended; the index is the forge reward panel's command.</summary>

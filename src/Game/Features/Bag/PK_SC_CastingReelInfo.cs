@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Bag;
 
 /// <summary>The reels the hero has learned.</summary>

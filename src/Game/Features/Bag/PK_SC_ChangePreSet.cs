@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Bag;
 
 /// <summary>The preset change was done; the bag remembers which change it asked for.</summary>

@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Bag;
 
 /// <summary>Per preset, in preset order, the box index worn on each of the ten parts.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Bag;
 
 [KaNetMsgPortal(RuNetMsgType.SC_ItemEquip)]

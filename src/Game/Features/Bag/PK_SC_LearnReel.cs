@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Bag;
 
 /// <summary>A reel was learned: the reel used (0 for none) and the reel id now learned.</summary>

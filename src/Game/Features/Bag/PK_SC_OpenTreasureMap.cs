@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Bag;
 
 /// <summary>A treasure map was opened; event types 2 and 3 have hint texts.</summary>

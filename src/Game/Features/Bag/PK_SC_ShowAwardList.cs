@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Bag;
 
 /// <summary>Rewards to show: why, two parameters of that reason, and the items by bag place.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Bag;
 
 /// <summary>An item was used: its table id and how many.</summary>

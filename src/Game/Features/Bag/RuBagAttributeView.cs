@@ -1,8 +1,4 @@
-using Engine;
-using Game.Config;
 using Game.Features.Player;
-using Game.Framework.Ui;
-using Game.Ui;
 using Game.VirtualServer;
 using Final = Game.VirtualServer.VSCharProperty.FinalData;
 

@@ -1,7 +1,3 @@
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Bag;
 
 // What the bag holds: the equipment of the bag and of the box, the stacks of each stack bag, the presets and reels.

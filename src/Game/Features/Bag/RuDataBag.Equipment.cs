@@ -1,5 +1,3 @@
-using Game.Framework;
-
 namespace Game.Features.Bag;
 
 /// <summary>What the bag guide asks of the equipment bag: the equipment it waits for and whether any can be worn.</summary>

@@ -1,9 +1,5 @@
-using Game.Config;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Net.Records;
 using Game.Story;
-using Game.Ui;
 using Game.VirtualServer;
 
 namespace Game.Features.Bag;

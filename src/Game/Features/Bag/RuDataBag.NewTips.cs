@@ -1,8 +1,5 @@
-using Game.Config;
 using Game.Features.Player;
-using Game.Framework;
 using Game.Scene.Battle;
-using Game.Ui;
 
 namespace Game.Features.Bag;
 

@@ -1,9 +1,5 @@
-using Game.Config;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Net;
 using Game.Scene.Battle;
-using Game.Ui;
 
 namespace Game.Features.Bag;
 

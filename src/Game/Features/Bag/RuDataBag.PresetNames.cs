@@ -1,5 +1,4 @@
 using System.Globalization;
-using Game.Framework;
 
 namespace Game.Features.Bag;
 

@@ -1,8 +1,3 @@
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Net.Records;
-using Game.Ui;
-
 namespace Game.Features.Bag;
 
 // Which detail panel an item opens; the panels read what to show from ShowItemInfo.

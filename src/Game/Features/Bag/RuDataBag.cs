@@ -1,7 +1,3 @@
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Bag;
 
 /// <summary>The bag data module (data type 10): the hero's bags, what the hero wears in each preset, and the new equipment.</summary>

@@ -1,6 +1,3 @@
-using Game.Config;
-using Game.Framework.Net;
-
 namespace Game.Features.Bag;
 
 /// <summary>The reply to wearing or taking off a piece: the part, then the preset (the reverse of the requests).</summary>

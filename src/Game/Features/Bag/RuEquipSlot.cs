@@ -1,10 +1,4 @@
-using Engine;
 using Engine.Ui;
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Net.Records;
-using Game.Framework.Ui;
-using Game.Ui;
 using Game.Ui.Tips;
 
 namespace Game.Features.Bag;

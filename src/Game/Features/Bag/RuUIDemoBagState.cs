@@ -1,8 +1,5 @@
 using System.Collections;
-using Game.Config;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Net.Records;
 using Game.Ui.Demos;
 
 namespace Game.Features.Bag;

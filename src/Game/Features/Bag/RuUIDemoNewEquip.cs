@@ -1,8 +1,4 @@
 using System.Collections;
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
 using Game.Ui.Demos;
 
 namespace Game.Features.Bag;

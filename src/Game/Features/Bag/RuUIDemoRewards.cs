@@ -1,9 +1,5 @@
 using System.Collections;
-using Game.Config;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Net;
-using Game.Ui;
 using Game.Ui.Demos;
 
 namespace Game.Features.Bag;

@@ -1,8 +1,4 @@
-using Engine;
-using Game.Config;
 using Game.Features.Refine;
-using Game.Framework.Net.Records;
-using Game.Ui;
 
 namespace Game.Features.Bag;
 

@@ -1,16 +1,9 @@
 using System.Globalization;
-using System.Numerics;
-using Engine;
 using Engine.Ui;
-using Game.Config;
 using Game.Features.Player;
 using Game.Features.Refine;
 using Game.Features.Town;
-using Game.Framework;
-using Game.Framework.Net.Records;
-using Game.Framework.Ui;
 using Game.Scene.Preview;
-using Game.Ui;
 
 namespace Game.Features.Bag;
 

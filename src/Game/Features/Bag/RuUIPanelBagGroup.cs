@@ -1,13 +1,8 @@
-using Engine;
 using Engine.Rendering;
 using Engine.Ui;
-using Game.Config;
 using Game.Features.Fashion;
 using Game.Features.Player;
 using Game.Features.Refine;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Features.Bag;
 

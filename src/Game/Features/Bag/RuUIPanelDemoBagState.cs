@@ -1,5 +1,3 @@
-using Engine;
-using Game.Framework.Ui;
 using Game.Ui.Items;
 
 namespace Game.Features.Bag;

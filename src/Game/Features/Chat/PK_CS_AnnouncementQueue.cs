@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Chat;
 
 /// <summary>Asks for the announcements waiting to scroll.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Chat;
 
 /// <summary>A system line the player raises: a team or world-map invitation.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Chat;
 
 /// <summary>Asks for a game-master command's answer; the server pushes the reply on its own.</summary>

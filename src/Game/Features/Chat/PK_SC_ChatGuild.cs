@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Chat;
 
 /// <summary>The family's chat history, oldest first.</summary>

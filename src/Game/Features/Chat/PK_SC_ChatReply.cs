@@ -1,7 +1,3 @@
-using Game.Config;
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Chat;
 
 /// <summary>A chat line the server hands out on a channel, the sender's own included.</summary>

@@ -1,7 +1,3 @@
-using Game.Config;
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Chat;
 
 /// <summary>A system chat event: a secret realm, family, auction, world-map or team line.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Chat;
 
 /// <summary>A game-master command's answer.</summary>

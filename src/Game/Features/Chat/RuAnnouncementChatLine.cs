@@ -1,7 +1,3 @@
-using Game.Config;
-using Game.Framework;
-using Game.Ui;
-
 namespace Game.Features.Chat;
 
 /// <summary>The system chat line that goes with one play of the banner, with its player, boss, item or panel link.</summary>

@@ -1,5 +1,3 @@
-using Game.Config;
-
 namespace Game.Features.Chat;
 
 /// <summary>Seconds left before each channel, and each private partner, may be written to again.</summary>

@@ -1,6 +1,4 @@
 using System.Text.RegularExpressions;
-using Game.Config;
-using Game.Ui;
 
 namespace Game.Features.Chat;
 

@@ -1,4 +1,3 @@
-using Game.Config;
 using Game.Features.Activities;
 using Game.Features.Atronach;
 using Game.Features.Bag;
@@ -6,9 +5,6 @@ using Game.Features.Magic;
 using Game.Features.Partner;
 using Game.Features.Player;
 using Game.Features.Refine;
-using Game.Framework;
-using Game.Framework.Config;
-using Game.Ui;
 
 namespace Game.Features.Chat;
 

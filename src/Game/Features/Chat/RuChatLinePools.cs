@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine;
 using Game.Framework.Pools;
 
 namespace Game.Features.Chat;

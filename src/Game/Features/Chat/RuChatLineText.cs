@@ -1,8 +1,5 @@
 using System.Globalization;
 using Engine.Text;
-using Game.Config;
-using Game.Framework;
-using Game.Ui;
 using ChatEvent = Game.Features.Chat.RuDataChat.ChatItemInfo.ChatEvent;
 
 namespace Game.Features.Chat;

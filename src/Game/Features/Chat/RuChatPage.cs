@@ -1,7 +1,4 @@
-using Engine;
 using Engine.Ui;
-using Game.Config;
-using Game.Framework.Ui;
 
 namespace Game.Features.Chat;
 

@@ -1,8 +1,5 @@
-using Game.Config;
 using Game.Features.Auction;
 using Game.Features.Team;
-using Game.Framework;
-using Game.Ui;
 
 namespace Game.Features.Chat;
 

@@ -1,6 +1,4 @@
-using Game.Config;
 using Game.Features.Player;
-using Game.Framework;
 
 namespace Game.Features.Chat;
 

@@ -1,10 +1,6 @@
 using Engine.Text;
-using Game.Config;
 using Game.Features.Friend;
 using Game.Features.Team;
-using Game.Framework;
-using Game.Framework.Config;
-using Game.Ui;
 
 namespace Game.Features.Chat;
 

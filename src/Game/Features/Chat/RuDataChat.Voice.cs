@@ -1,10 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
-using Engine;
 using Engine.Application;
-using Game.Framework;
 using Game.Platform;
-using Game.Ui;
 
 namespace Game.Features.Chat;
 

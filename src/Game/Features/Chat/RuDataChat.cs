@@ -1,12 +1,8 @@
 using Engine.Text;
-using Game.Config;
 using Game.Features.Friend;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Net;
 using Game.Scene.Battle;
 using Game.Scene.Entities.Messages;
-using Game.Ui;
 
 namespace Game.Features.Chat;
 

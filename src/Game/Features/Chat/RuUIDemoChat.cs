@@ -1,7 +1,4 @@
 using System.Collections;
-using Game.Config;
-using Game.Framework;
-using Game.Ui;
 using Game.Ui.Demos;
 
 namespace Game.Features.Chat;

@@ -1,6 +1,4 @@
 using System.Collections;
-using Game.Config;
-using Game.Framework;
 using Game.Ui.Demos;
 using Item = Game.Features.Chat.PK_SC_AnnouncementQueue.AnnouncementItemVo;
 

@@ -1,11 +1,5 @@
 using Engine.Text;
-using System.Numerics;
-using Engine;
 using Engine.Ui;
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 using CfgType = Game.Features.Chat.RuDataChat.AnnouncementCfgType;
 
 namespace Game.Features.Chat;

@@ -1,10 +1,5 @@
-using Engine;
-using Game.Config;
 using Game.Features.Activities;
 using Game.Features.Magic;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Features.Chat;
 

@@ -1,13 +1,8 @@
-using Engine;
 using Engine.Ui;
-using Game.Config;
 using Game.Features.Alliance;
 using Game.Features.Family;
 using Game.Features.Team;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
-using Game.Ui;
 
 namespace Game.Features.Chat;
 

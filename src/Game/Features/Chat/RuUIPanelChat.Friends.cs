@@ -1,10 +1,6 @@
-using Engine;
 using Engine.Text;
 using Engine.Ui;
 using Game.Features.Friend;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Features.Chat;
 

@@ -1,10 +1,6 @@
 using System.Globalization;
 using Engine.Text;
 using Engine.Ui;
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Features.Chat;
 

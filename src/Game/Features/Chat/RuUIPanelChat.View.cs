@@ -1,8 +1,6 @@
 using Engine.Rendering;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Scene.Camera;
-using Game.Ui;
 
 namespace Game.Features.Chat;
 

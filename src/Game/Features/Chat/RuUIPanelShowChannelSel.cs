@@ -1,11 +1,5 @@
-using Engine;
-using Game.Config;
 using Game.Features.Player;
 using Game.Features.Team;
-using Game.Framework;
-using Game.Framework.Net.Records;
-using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Features.Chat;
 

@@ -1,6 +1,4 @@
 using System.Text;
-using Game.Config;
-using Game.Framework;
 
 namespace Game.Features.Chat;
 

@@ -1,7 +1,5 @@
 using System.Collections;
 using System.Text;
-using Game.Config;
-using Game.Framework;
 
 namespace Game.Features.Chat;
 

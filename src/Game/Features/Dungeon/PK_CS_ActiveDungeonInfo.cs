@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Dungeon;
 
 /// <summary>Registered with its type, never sent: the trial counters arrive unasked.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Dungeon;
 
 /// <summary>Starts a local battle: a story dungeon of a chapter, a trial or a tower floor.</summary>

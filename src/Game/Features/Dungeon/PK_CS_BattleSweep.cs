@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Dungeon;
 
 /// <summary>Sweeps a story dungeon of a chapter, or a trial (chapter 0).</summary>

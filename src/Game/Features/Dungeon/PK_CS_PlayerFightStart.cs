@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Dungeon;
 
 /// <summary>The fight-start request of a remote battle; registered with its type, never sent by this client.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Dungeon;
 
 /// <summary>Takes a PvP box: its kind (0 join, 1 kill, 2 win) and index.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Dungeon;
 
 /// <summary>Asks which PvP join, kill and win boxes are taken.</summary>

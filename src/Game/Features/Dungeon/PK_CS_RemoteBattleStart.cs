@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Dungeon;
 
 /// <summary>Asks to start a battle of the battle server; no client feature sends it.</summary>

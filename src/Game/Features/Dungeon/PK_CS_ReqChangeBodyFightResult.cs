@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Dungeon;
 
 /// <summary>The request type of the pushed body-change fight result; never sent.</summary>

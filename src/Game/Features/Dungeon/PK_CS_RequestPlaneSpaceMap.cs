@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Dungeon;
 
 /// <summary>Enters the plane space of a magic globe, by the globe's entity id.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Dungeon;
 
 /// <summary>Starts a floor of the single-player secret realm with the entry stone chosen.</summary>

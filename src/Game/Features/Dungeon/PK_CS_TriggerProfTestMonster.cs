@@ -1,6 +1,3 @@
-using Game.Config;
-using Game.Framework.Net;
-
 namespace Game.Features.Dungeon;
 
 /// <summary>Calls the profession-test monster of a profession.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Dungeon;
 
 /// <summary>Asks for the family kill ranking of world map <see cref="PK_CS_WorldMapRequest.Id"/>.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Dungeon;
 
 /// <summary>The result of an arena fight: won (1) or lost (2), the ranks moved and the arena flags that changed.</summary>

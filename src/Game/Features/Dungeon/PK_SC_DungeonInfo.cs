@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Dungeon;
 
 /// <summary>Every story dungeon opened for the hero, with its stars and entries.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Dungeon;
 
 /// <summary>A chapter's pass box was taken; the rewards come with the bag's own messages.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Dungeon;
 
 /// <summary>The logic server's word that the fight of the running remote battle has begun.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Dungeon;
 
 [KaNetMsgPortal(RuNetMsgType.SC_PvpJionGetReward)]

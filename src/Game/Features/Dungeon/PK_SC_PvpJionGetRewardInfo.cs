@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Dungeon;
 
 /// <summary>Which boxes are taken, for the join (type 0), kill (1) and win (2) boxes, five each.</summary>

@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Dungeon;
 
 /// <summary>The PvP counts: joined (type 0), kills (1) and wins (2).</summary>

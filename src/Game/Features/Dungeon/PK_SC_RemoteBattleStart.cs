@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Dungeon;
 
 /// <summary>A battle of the battle server begins; enter way 1 is a change of sub-line, whose room is the new line.</summary>

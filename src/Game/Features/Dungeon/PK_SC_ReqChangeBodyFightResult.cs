@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Dungeon;
 
 /// <summary>The end of a body-change mini game: the four players' places and deaths, and the hero's rewards.</summary>

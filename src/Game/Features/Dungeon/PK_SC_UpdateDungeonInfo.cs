@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Dungeon;
 
 /// <summary>The story dungeons changed or opened since the last full list.</summary>

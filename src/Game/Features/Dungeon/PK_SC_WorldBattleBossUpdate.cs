@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Dungeon;
 
 /// <summary>The world boss timer of the current world map, and the hero's world-boss rewards.</summary>

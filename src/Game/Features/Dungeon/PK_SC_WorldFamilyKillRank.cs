@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Dungeon;
 
 /// <summary>The family kill ranking of one world map, best first.</summary>

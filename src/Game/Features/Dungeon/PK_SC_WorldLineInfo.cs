@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Dungeon;
 
 /// <summary>The lines of one world map, with their populations and timers.</summary>

@@ -1,7 +1,3 @@
-using Engine;
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Net;
 using Game.States;
 
 namespace Game.Features.Dungeon;

@@ -1,9 +1,6 @@
-using Game.Config;
 using Game.Features.Pvp;
 using Game.Features.Town;
-using Game.Framework;
 using Game.Scene.Entities.Messages;
-using Game.Ui;
 
 namespace Game.Features.Dungeon;
 

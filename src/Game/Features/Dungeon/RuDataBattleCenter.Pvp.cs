@@ -1,6 +1,3 @@
-using Game.Config;
-using Game.Framework;
-
 namespace Game.Features.Dungeon;
 
 // The PvP season record and the join, kill and win boxes, exchanged with the server for the PvP panel.

@@ -1,7 +1,3 @@
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Net;
-
 namespace Game.Features.Dungeon;
 
 public partial class RuDataBattleCenter

@@ -1,7 +1,4 @@
-using Engine;
-using Game.Framework;
 using Game.Scene.Battle;
-using Game.Ui;
 
 namespace Game.Features.Dungeon;
 

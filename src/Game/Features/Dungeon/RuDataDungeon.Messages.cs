@@ -1,7 +1,5 @@
 using Game.Features.Tasks;
 using Game.Features.Town;
-using Game.Framework;
-using Game.Ui;
 
 namespace Game.Features.Dungeon;
 

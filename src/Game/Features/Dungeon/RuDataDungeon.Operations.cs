@@ -1,7 +1,3 @@
-using Game.Config;
-using Game.Framework;
-using Game.Ui;
-
 namespace Game.Features.Dungeon;
 
 // The panels' requests: enter, sweep, take a pass box, open the level map on a box to take.

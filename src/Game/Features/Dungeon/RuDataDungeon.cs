@@ -1,9 +1,6 @@
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
 using Game.Features.Tasks;
-using Game.Framework;
-using Game.Ui;
 
 namespace Game.Features.Dungeon;
 

@@ -1,7 +1,5 @@
 using System.Collections;
-using Game.Framework;
 using Game.Level;
-using Game.Ui;
 using Game.Ui.Demos;
 
 namespace Game.Features.Dungeon;

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Equipment;
 
 /// <summary>Hands one bag equipment in to the equipment book.</summary>

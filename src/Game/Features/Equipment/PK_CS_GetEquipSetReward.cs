@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Equipment;
 
 /// <summary>Claims the reward of a completed set activity.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Equipment;
 
 /// <summary>Asks for the set activity's state; the server pushes it on its own, so the client never sends this.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Equipment;
 
 /// <summary>The book entry a collect filled, with the attribute group of the equipment handed in.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Equipment;
 
 /// <summary>The answer to a set reward claim; the claimed flag comes with the next activity state.</summary>

@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Equipment;
 
 /// <summary>Every collected equipment id of the book, with the attribute group handed in for it.</summary>

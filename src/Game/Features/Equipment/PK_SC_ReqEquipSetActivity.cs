@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Equipment;
 
 /// <summary>The set activity's state: its id (−1 for none), the time left, the two reward flags and the pieces collected.</summary>

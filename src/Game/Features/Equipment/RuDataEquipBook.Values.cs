@@ -1,10 +1,5 @@
-using Game.Config;
 using Game.Features.Bag;
-using Game.Framework;
-using Game.Framework.Config;
-using Game.Framework.Net.Records;
 using Game.VirtualServer;
-using Game.Ui;
 
 namespace Game.Features.Equipment;
 

@@ -1,8 +1,4 @@
-using Engine;
-using Game.Config;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Net;
 
 namespace Game.Features.Equipment;
 

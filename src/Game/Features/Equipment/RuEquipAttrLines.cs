@@ -1,9 +1,4 @@
 using System.Globalization;
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Net.Records;
-using Game.Framework.Ui;
-using Game.Ui;
 using Game.VirtualServer;
 
 namespace Game.Features.Equipment;

@@ -1,5 +1,4 @@
 using Engine.Ui;
-using Game.Framework.Ui;
 
 namespace Game.Features.Equipment;
 

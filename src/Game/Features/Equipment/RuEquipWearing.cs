@@ -1,8 +1,4 @@
-using Game.Config;
 using Game.Features.Bag;
-using Game.Framework;
-using Game.Framework.Net.Records;
-using Game.Ui;
 
 namespace Game.Features.Equipment;
 

@@ -1,8 +1,3 @@
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
-
 namespace Game.Features.Equipment;
 
 /// <summary>

@@ -1,8 +1,6 @@
 using System.Globalization;
-using Engine;
 using Engine.Ui;
 using Game.Features.Refine;
-using Game.Framework.Ui;
 using Game.Ui.Items;
 
 namespace Game.Features.Equipment;

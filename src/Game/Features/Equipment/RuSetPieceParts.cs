@@ -1,6 +1,4 @@
-using Game.Config;
 using Game.Features.Bag;
-using Game.Framework;
 
 namespace Game.Features.Equipment;
 

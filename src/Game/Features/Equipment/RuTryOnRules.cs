@@ -1,7 +1,3 @@
-using Game.Config;
-using Game.Framework;
-using Game.Ui;
-
 namespace Game.Features.Equipment;
 
 /// <summary>

@@ -1,9 +1,6 @@
-using Engine;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
 using Game.Features.Refine;
-using Game.Ui;
 
 namespace Game.Features.Equipment;
 

@@ -1,10 +1,6 @@
 using System.Collections;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Net.Records;
-using Game.Ui;
 using Game.Ui.Demos;
 
 namespace Game.Features.Equipment;

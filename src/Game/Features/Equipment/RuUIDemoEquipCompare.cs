@@ -1,6 +1,4 @@
-using Game.Config;
 using Game.Features.Bag;
-using Game.Ui;
 using Game.Ui.Demos;
 
 namespace Game.Features.Equipment;

@@ -1,13 +1,8 @@
 using System.Collections;
 using Engine.Ui;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
 using Game.Features.Refine;
-using Game.Framework;
-using Game.Framework.Net.Records;
-using Game.Framework.Ui;
-using Game.Ui;
 using Game.Ui.Demos;
 
 namespace Game.Features.Equipment;

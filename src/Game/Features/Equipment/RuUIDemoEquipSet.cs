@@ -1,4 +1,3 @@
-using Game.Ui;
 using Game.Ui.Demos;
 
 namespace Game.Features.Equipment;

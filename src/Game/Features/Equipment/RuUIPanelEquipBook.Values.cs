@@ -1,10 +1,5 @@
 using System.Globalization;
-using Engine;
 using Engine.Ui;
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Features.Equipment;
 

@@ -1,11 +1,6 @@
-using System.Numerics;
-using Engine;
 using Engine.Ui;
 using Game.Features.Bag;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 using Game.Ui.Items;
 using BookType = Game.Config.RuCfgEquipBookTab.EquipBookType;
 

@@ -1,8 +1,3 @@
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Net.Records;
-using Game.Framework.Ui;
-
 namespace Game.Features.Equipment;
 
 // The attribute lines of both sides and the arrows that compare them.

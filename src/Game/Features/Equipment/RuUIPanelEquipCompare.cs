@@ -1,13 +1,6 @@
 using System.Globalization;
-using System.Numerics;
-using Engine;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Refine;
-using Game.Framework;
-using Game.Framework.Net.Records;
-using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Features.Equipment;
 

@@ -1,9 +1,5 @@
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Refine;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Features.Equipment;
 

@@ -1,6 +1,3 @@
-using Game.Config;
-using Game.Ui;
-
 namespace Game.Features.Equipment;
 
 // The set view: the slides between the information alone and the information beside its set block.

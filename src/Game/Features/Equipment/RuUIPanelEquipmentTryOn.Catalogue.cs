@@ -1,12 +1,6 @@
 using System.Globalization;
-using System.Numerics;
-using Engine;
 using Engine.Ui;
-using Game.Config;
 using Game.Features.Bag;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 using Game.Ui.Items;
 using TryType = Game.Config.RuCfgEquippedMapTab.RuEquipTryType;
 

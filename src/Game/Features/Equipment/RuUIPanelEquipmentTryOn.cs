@@ -1,14 +1,8 @@
 using System.Globalization;
-using System.Numerics;
-using Engine;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Fashion;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Scene.Preview;
-using Game.Ui;
 using TryType = Game.Config.RuCfgEquippedMapTab.RuEquipTryType;
 
 namespace Game.Features.Equipment;

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Family;
 
 /// <summary>The request of the server's push of the same name: empty, declared, never sent by the client.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Family;
 
 /// <summary>Turns the automatic agreement to applications on (1) or off (0).</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Family;
 
 /// <summary>Asks for the family defence's state; the server sends it unasked, so the client never does.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Family;
 
 /// <summary>A chief's or elder's action on a member (a RuFamilyOperMember).</summary>

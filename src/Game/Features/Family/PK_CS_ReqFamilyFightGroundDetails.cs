@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Family;
 
 /// <summary>Asks for the numbers of the ground fought on.</summary>

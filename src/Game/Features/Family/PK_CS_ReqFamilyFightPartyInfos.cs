@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Family;
 
 /// <summary>Asks for the running family dungeon instance's members, relives and ranking.</summary>

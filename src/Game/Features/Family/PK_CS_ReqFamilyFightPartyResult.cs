@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Family;
 
 /// <summary>Asks for the player's result of the family dungeon; sent unasked, never asked for.</summary>

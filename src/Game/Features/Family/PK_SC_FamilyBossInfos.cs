@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Family;
 
 /// <summary>The family bosses: entries left today, players inside, first kills and the state of each boss sent.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Family;
 
 /// <summary>A support arrived: SelfOrOther 0 for the hero's own family.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Family;
 
 /// <summary>The list of families.</summary>

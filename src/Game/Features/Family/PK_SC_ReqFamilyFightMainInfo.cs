@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Family;
 
 /// <summary>The hero's view of the running fight.</summary>

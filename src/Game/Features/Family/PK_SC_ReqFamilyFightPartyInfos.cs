@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Family;
 
 /// <summary>The running family dungeon instance: members inside, relives and the damage ranking's ten places.</summary>

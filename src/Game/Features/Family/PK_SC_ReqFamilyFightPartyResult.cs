@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Family;
 
 /// <summary>The player's result of the family dungeon: damage, whether the time ran full, and the items gained.</summary>

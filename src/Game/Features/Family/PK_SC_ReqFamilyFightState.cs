@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Family;
 
 /// <summary>The family's fight state (0 to 4), its rival, the score and the rewards earned.</summary>

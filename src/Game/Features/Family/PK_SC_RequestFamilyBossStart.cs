@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Family;
 
 /// <summary>Whether the family dungeon may start; its result check tells a refusal.</summary>

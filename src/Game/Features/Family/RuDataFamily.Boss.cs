@@ -1,7 +1,3 @@
-using Game.Config;
-using Game.Framework;
-using Game.Ui;
-
 namespace Game.Features.Family;
 
 // The family dungeon's bosses: their records from the table, what the server says of each, the ranking and the boxes.

@@ -1,6 +1,3 @@
-using Game.Framework;
-using Game.Ui;
-
 namespace Game.Features.Family;
 
 // The monster waves that attack the family area: whether they run, the time left, the wave and the award.

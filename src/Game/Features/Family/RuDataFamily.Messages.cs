@@ -1,10 +1,6 @@
 using Engine.Text;
-using Game.Config;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Net;
 using Game.Scene.Entities.Messages;
-using Game.Ui;
 
 namespace Game.Features.Family;
 

@@ -1,9 +1,7 @@
 using Game.Features.Chat;
 using Game.Features.Mail;
 using Game.Features.Player;
-using Game.Framework;
 using Game.Scene.Battle;
-using Game.Ui;
 
 namespace Game.Features.Family;
 

@@ -1,7 +1,3 @@
-using Game.Config;
-using Game.Framework;
-using Game.Ui;
-
 namespace Game.Features.Family;
 
 // What the family page reads of the module beside the replies: donations left, elders held, the new-member mark.

@@ -1,5 +1,3 @@
-using Game.Framework;
-
 namespace Game.Features.Family;
 
 // The family boss party: its ranking, the request for it and the news that every boss has fallen.

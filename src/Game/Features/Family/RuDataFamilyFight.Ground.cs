@@ -1,6 +1,4 @@
 using System.Globalization;
-using Game.Framework;
-using Game.Framework.Net;
 
 namespace Game.Features.Family;
 

@@ -1,7 +1,5 @@
 using System.Globalization;
-using Game.Config;
 using Game.Features.Chat;
-using Game.Ui;
 
 namespace Game.Features.Family;
 

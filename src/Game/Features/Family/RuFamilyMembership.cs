@@ -1,6 +1,4 @@
 using Game.Features.Player;
-using Game.Framework;
-using Game.Ui;
 
 namespace Game.Features.Family;
 

@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Family;
 
 /// <summary>One application to join the hero's family.</summary>

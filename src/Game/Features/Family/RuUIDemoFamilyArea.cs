@@ -1,8 +1,5 @@
 using System.Collections;
 using Game.Features.Dungeon;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 using Game.Ui.Demos;
 using Game.Ui.Demos.BattleModes;
 

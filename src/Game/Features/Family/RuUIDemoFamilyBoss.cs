@@ -1,9 +1,5 @@
 using System.Collections;
-using Game.Config;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 using Game.Ui.Demos;
 using static Game.Features.Family.PK_SC_FamilyBossInfos;
 

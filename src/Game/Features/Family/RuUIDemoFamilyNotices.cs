@@ -1,7 +1,5 @@
 using System.Collections;
-using Game.Config;
 using Game.Features.Player;
-using Game.Framework;
 using Game.Ui.Demos;
 using static Game.Features.Family.PK_SC_FamilyBossInfos;
 

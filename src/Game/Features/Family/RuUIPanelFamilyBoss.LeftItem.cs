@@ -1,4 +1,3 @@
-using Game.Framework.Ui;
 using Game.Ui.Items;
 
 namespace Game.Features.Family;

@@ -1,15 +1,9 @@
-using System.Numerics;
-using Engine;
 using Engine.Text;
 using Engine.Ui;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
 using Game.Features.Town;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Scene.Preview;
-using Game.Ui;
 using Game.Ui.Battle.Modes;
 
 namespace Game.Features.Family;

@@ -1,12 +1,7 @@
-using Engine;
 using Engine.Text;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
-using Game.Ui;
 using Game.Ui.Items;
 
 namespace Game.Features.Family;

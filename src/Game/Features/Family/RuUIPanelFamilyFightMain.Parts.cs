@@ -1,6 +1,4 @@
-using Engine;
 using Engine.Text;
-using Game.Framework.Ui;
 
 namespace Game.Features.Family;
 

@@ -1,10 +1,5 @@
-using Engine;
 using Engine.Text;
-using Game.Config;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Features.Family;
 

@@ -1,9 +1,4 @@
-using Engine;
-using Game.Config;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Features.Family;
 

@@ -1,9 +1,6 @@
 using System.Globalization;
-using Engine;
 using Engine.Text;
 using Game.Features.Chat;
-using Game.Framework.Ui;
-using Game.Ui;
 using static Game.Features.Family.RuDataFamily;
 
 namespace Game.Features.Family;

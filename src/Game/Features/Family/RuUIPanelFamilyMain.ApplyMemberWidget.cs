@@ -1,8 +1,5 @@
 using System.Globalization;
-using Engine;
 using Engine.Text;
-using Game.Framework.Ui;
-using Game.Ui;
 using static Game.Features.Family.RuDataFamily;
 
 namespace Game.Features.Family;

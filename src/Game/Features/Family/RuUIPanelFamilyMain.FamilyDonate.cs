@@ -1,8 +1,3 @@
-using Engine;
-using Game.Config;
-using Game.Framework.Ui;
-using Game.Ui;
-
 namespace Game.Features.Family;
 
 public sealed partial class RuUIPanelFamilyMain

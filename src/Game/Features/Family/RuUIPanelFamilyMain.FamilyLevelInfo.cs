@@ -1,8 +1,5 @@
 using System.Globalization;
-using System.Numerics;
 using System.Text;
-using Engine;
-using Game.Framework.Ui;
 using static Game.Features.Family.RuDataFamily;
 
 namespace Game.Features.Family;

@@ -1,6 +1,4 @@
 using Game.Features.Chat;
-using Game.Framework.Ui;
-using Game.Ui;
 using static Game.Features.Family.RuDataFamily;
 
 namespace Game.Features.Family;

@@ -1,7 +1,5 @@
 using System.Globalization;
 using Engine.Text;
-using Game.Framework.Ui;
-using Game.Ui;
 using static Game.Features.Family.RuDataFamily;
 
 namespace Game.Features.Family;

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine;
-using Game.Config;
-using Game.Framework.Ui;
-using Game.Ui;
 using static Game.Features.Family.RuDataFamily;
 
 namespace Game.Features.Family;

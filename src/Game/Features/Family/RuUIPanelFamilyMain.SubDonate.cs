@@ -1,11 +1,6 @@
 using Game.Features.Shop;
 using System.Globalization;
-using Engine;
-using Game.Config;
 using Game.Features.Bag;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 using Game.Ui.Items;
 using static Game.Features.Family.RuDataFamily;
 

@@ -1,7 +1,3 @@
-using Engine;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 using static Game.Features.Family.RuDataFamily;
 
 namespace Game.Features.Family;

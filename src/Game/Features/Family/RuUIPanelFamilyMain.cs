@@ -1,10 +1,5 @@
-using Engine;
-using Game.Config;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
-using Game.Ui;
 using static Game.Features.Family.RuDataFamily;
 
 namespace Game.Features.Family;

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Fashion;
 
 /// <summary>Buys the missing pieces of a fashion for diamonds.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Fashion;
 
 /// <summary>Exchanges a fashion for its pieces.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Fashion;
 
 /// <summary>Asks for the fashion list; the client never sends it, the server sends the list unasked.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Fashion;
 
 /// <summary>Wears a fashion (<see cref="ShowStatus"/> 1) or takes it off (0).</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Fashion;
 
 /// <summary>Raises a fashion by one star.</summary>

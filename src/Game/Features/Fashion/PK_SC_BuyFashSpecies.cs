@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Fashion;
 
 /// <summary>The answer to a piece purchase; it names no fashion.</summary>

@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Fashion;
 
 /// <summary>The hero's owned fashions with their stars and which are worn; the logic server sends it unasked.</summary>

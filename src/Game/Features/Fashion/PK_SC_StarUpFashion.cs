@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Fashion;
 
 /// <summary>A fashion's new star level after a star-up.</summary>

@@ -1,7 +1,3 @@
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Net;
-
 namespace Game.Features.Fashion;
 
 // The panel's operations. The exchange, purchase and wear replies name no fashion, so each request leaves its record

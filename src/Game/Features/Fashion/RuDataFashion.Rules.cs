@@ -1,10 +1,6 @@
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Dungeon;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Net.Records;
-using Game.Ui;
 
 namespace Game.Features.Fashion;
 

@@ -1,6 +1,3 @@
-using Game.Config;
-using Game.Framework;
-
 namespace Game.Features.Fashion;
 
 /// <summary>

@@ -1,10 +1,7 @@
 using System.Collections;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Magic;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Ui;
 using Game.Ui.Demos;
 
 namespace Game.Features.Fashion;

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Engine;
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 using static Game.Features.Fashion.RuDataFashion;
 
 namespace Game.Features.Fashion;

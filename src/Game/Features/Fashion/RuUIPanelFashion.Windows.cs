@@ -1,13 +1,8 @@
 using System.Globalization;
-using Engine;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
 using Game.Features.Shop;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Platform;
-using Game.Ui;
 using Game.Ui.Items;
 using static Game.Features.Fashion.RuDataFashion;
 

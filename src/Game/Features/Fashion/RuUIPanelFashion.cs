@@ -1,13 +1,8 @@
-using Engine;
 using Engine.Input;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
 using Game.Features.Town;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Scene.Preview;
-using Game.Ui;
 using static Game.Features.Fashion.RuDataFashion;
 
 namespace Game.Features.Fashion;

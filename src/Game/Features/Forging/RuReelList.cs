@@ -1,5 +1,3 @@
-using Game.Config;
-
 namespace Game.Features.Forging;
 
 /// <summary>One reel chain as the forge lists it: the reel shown, the reel learning or raising it would send, and its forge cost.</summary>

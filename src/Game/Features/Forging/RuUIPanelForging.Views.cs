@@ -1,9 +1,3 @@
-using Engine;
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
-
 namespace Game.Features.Forging;
 
 // The part tabs, the reel rows and the detail of one reel.

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Friend;
 
 /// <summary>Asks up to ten players to become friends; slots naming no player carry 0.</summary>

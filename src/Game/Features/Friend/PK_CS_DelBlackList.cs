@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Friend;
 
 /// <summary>Takes one player off the black list, or every one.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Friend;
 
 /// <summary>Asks for the friend list; the server sends it unasked, so the client never does.</summary>

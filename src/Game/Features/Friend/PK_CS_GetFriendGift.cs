@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Friend;
 
 /// <summary>Collects the gift a friend gave.</summary>

@@ -1,5 +1,4 @@
 using Game.Features.Bag;
-using Game.Framework.Net;
 
 namespace Game.Features.Friend;
 

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Friend;
 
 /// <summary>The player just put on the black list, in the black list's own record.</summary>

@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Friend;
 
 /// <summary>The whole member list of the player's sworn alliance, the player's own record among them; sent unasked.</summary>

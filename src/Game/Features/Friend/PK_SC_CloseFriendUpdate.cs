@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Friend;
 
 /// <summary>One change to the alliance member list, sent unasked; the player's own id changes only his seat.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Friend;
 
 /// <summary>The enemy removed, or every enemy.</summary>

@@ -1,6 +1,3 @@
-using Game.Config;
-using Game.Framework.Net;
-
 namespace Game.Features.Friend;
 
 /// <summary>The friend list with the count of gifts collected; sent unasked, merged by id.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Friend;
 
 /// <summary>Another player has just asked the player to be friends; it carries no online flag.</summary>

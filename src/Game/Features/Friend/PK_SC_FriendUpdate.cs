@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Friend;
 
 /// <summary>One change to the friend list, sent unasked; <c>Prof</c> comes before <c>Close</c> here, unlike the friend record.</summary>

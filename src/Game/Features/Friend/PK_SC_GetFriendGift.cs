@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Friend;
 
 /// <summary>The gift collected from a friend: a row of the friend-gift table.</summary>

@@ -1,7 +1,3 @@
-using Game.Config;
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Friend;
 
 /// <summary>Another player in detail: looks, skills, partners, equipment and the fight power compared with the hero's.</summary>

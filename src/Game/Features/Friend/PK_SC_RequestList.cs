@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Friend;
 
 /// <summary>The friend requests the player received: the whole list when <see cref="UpdateAll"/> is 1, else changes by id.</summary>

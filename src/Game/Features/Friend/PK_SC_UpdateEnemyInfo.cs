@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Friend;
 
 /// <summary>Players who became enemies or stopped being enemies, applied in order; sent unasked.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Friend;
 
 /// <summary>A reply saying that every entry of a list (<see cref="IsAll"/> 1) or only the player <see cref="Guid"/> was removed.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework;
-
 namespace Game.Features.Friend;
 
 public partial class RuDataFriend

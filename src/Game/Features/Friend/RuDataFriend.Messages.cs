@@ -1,9 +1,5 @@
 using Engine.Text;
-using Game.Config;
 using Game.Features.Town;
-using Game.Framework;
-using Game.Framework.Net;
-using Game.Ui;
 using static Game.Features.Friend.PK_SC_CloseFriendInfo;
 
 namespace Game.Features.Friend;

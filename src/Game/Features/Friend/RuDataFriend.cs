@@ -1,6 +1,4 @@
-using Engine;
 using Game.Features.Player;
-using Game.Framework;
 using static Game.Features.Friend.PK_SC_CloseFriendInfo;
 
 namespace Game.Features.Friend;

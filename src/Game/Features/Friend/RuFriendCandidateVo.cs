@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Friend;
 
 /// <summary>A player the hero may ask, or was asked by, to be friends: the fields the candidate lists share.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Friend;
 
 /// <summary>A whole list of friend candidates, as the recommendation and the name search both send it.</summary>

@@ -1,7 +1,3 @@
-using Game.Config;
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Friend;
 
 /// <summary>

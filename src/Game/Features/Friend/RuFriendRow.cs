@@ -1,8 +1,5 @@
 using System.Globalization;
 using Engine.Text;
-using Game.Config;
-using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Features.Friend;
 

@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Friend;
 
 /// <summary>A record that is only a player id; 0 marks an empty slot.</summary>

@@ -1,8 +1,5 @@
 using Game.Features.Alliance;
 using System.Collections;
-using Game.Config;
-using Game.Framework;
-using Game.Ui;
 using Game.Ui.Demos;
 
 namespace Game.Features.Friend;

@@ -1,8 +1,5 @@
 using System.Collections;
 using Game.Features.Alliance;
-using Game.Framework;
-using Game.Framework.Net;
-using Game.Ui;
 using Game.Ui.Demos;
 using Game.Ui.Player;
 

@@ -1,9 +1,3 @@
-using Engine;
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
-
 namespace Game.Features.Friend;
 
 /// <summary>The black list: its players, their number against the most it holds, and taking one or all off.</summary>

@@ -1,10 +1,4 @@
-using Engine;
-using Game.Config;
 using Game.Features.Alliance;
-using Game.Framework;
-using Game.Framework.Net;
-using Game.Framework.Ui;
-using Game.Ui;
 using static Game.Features.Alliance.RuDataAlliance;
 using static Game.Features.Friend.RuFriendRow;
 

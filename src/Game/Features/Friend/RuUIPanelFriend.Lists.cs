@@ -1,7 +1,3 @@
-using Game.Framework;
-using Game.Framework.Net;
-using Game.Framework.Ui;
-using Game.Ui;
 using static Game.Features.Friend.RuFriendRow;
 
 namespace Game.Features.Friend;

@@ -1,13 +1,7 @@
-using Engine;
 using Engine.Ui;
-using Game.Config;
 using Game.Features.Alliance;
 using Game.Features.Bag;
 using Game.Features.Mail;
-using Game.Framework;
-using Game.Framework.Net;
-using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Features.Friend;
 

@@ -1,11 +1,5 @@
 using System.Globalization;
-using Engine;
-using Game.Config;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Net;
-using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Features.Friend;
 

@@ -1,7 +1,3 @@
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Config;
-
 namespace Game.Features.Magic;
 
 /// <summary>The star and main tables of one magic kind, and what a star row opens.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Magic;
 
 /// <summary>Asks for the magic info; the client never sends it, the server sends the reply unasked.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Magic;
 
 /// <summary>Puts a magic object of a group into a position; the client never sends it.</summary>

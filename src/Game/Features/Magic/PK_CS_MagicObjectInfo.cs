@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Magic;
 
 /// <summary>Asks for the magic objects kept in groups; no flow sends it.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Magic;
 
 /// <summary>Raises or activates a magic object; no flow sends it.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Magic;
 
 /// <summary>Shows or hides a magic object of a group; no flow sends it.</summary>

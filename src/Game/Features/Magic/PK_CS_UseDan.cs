@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Magic;
 
 /// <summary>Feeds pills of one kind (1 to 3) to a magic kind.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Magic;
 
 /// <summary>A passive of a kind was activated.</summary>

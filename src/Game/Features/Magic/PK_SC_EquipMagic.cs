@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Magic;
 
 /// <summary>The object or illusion now shown for a kind; id 0 takes an illusion off.</summary>

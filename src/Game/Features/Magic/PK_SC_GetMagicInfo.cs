@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Magic;
 
 /// <summary>The hero's four magic kinds and the activated illusions; the logic server sends it unasked.</summary>

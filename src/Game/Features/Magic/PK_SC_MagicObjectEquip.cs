@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Magic;
 
 /// <summary>Where a magic object went and which one it took off; only its result is shown.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Magic;
 
 /// <summary>A magic object shown or hidden; decoded and read by no module.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Magic;
 
 /// <summary>The new total of one pill kind fed to a magic kind.</summary>

@@ -1,5 +1,3 @@
-using Game.Config;
-
 namespace Game.Features.Magic;
 
 /// <summary>One pill slot of a magic line's stage: the pill's item id and the most the stage can eat.</summary>

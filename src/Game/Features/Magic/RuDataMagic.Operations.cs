@@ -1,7 +1,4 @@
-using Game.Config;
 using Game.Features.Town;
-using Game.Framework;
-using Game.Framework.Net;
 using Game.Scene.Battle;
 
 namespace Game.Features.Magic;

@@ -1,6 +1,3 @@
-using Game.Config;
-using Game.Framework;
-
 namespace Game.Features.Magic;
 
 // The full state of the four kinds, rebuilt from the magic info reply and the tables.

@@ -1,7 +1,4 @@
-using Game.Config;
 using Game.Features.Bag;
-using Game.Framework;
-using Game.Ui;
 
 namespace Game.Features.Magic;
 

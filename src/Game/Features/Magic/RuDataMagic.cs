@@ -1,7 +1,3 @@
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Magic;
 
 /// <summary>The magic data module (data type 38): the hero's mount, treasure, wing and weapon, and their illusions.</summary>

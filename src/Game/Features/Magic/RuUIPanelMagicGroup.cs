@@ -1,14 +1,9 @@
-using Engine;
 using Engine.Input;
 using Engine.Rendering;
 using Engine.Ui;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Fashion;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Features.Magic;
 

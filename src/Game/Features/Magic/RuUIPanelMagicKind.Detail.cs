@@ -1,12 +1,6 @@
 using System.Globalization;
-using System.Numerics;
-using Engine;
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Platform;
 using Game.Scene.Preview;
-using Game.Ui;
 
 namespace Game.Features.Magic;
 

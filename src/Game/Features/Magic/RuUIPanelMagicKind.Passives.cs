@@ -1,8 +1,4 @@
 using System.Globalization;
-using Engine;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Features.Magic;
 

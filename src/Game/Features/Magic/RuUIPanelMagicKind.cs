@@ -1,11 +1,5 @@
-using Engine;
 using Engine.Input;
-using Game.Config;
 using Game.Features.Bag;
-using Game.Framework;
-using Game.Framework.Config;
-using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Features.Magic;
 

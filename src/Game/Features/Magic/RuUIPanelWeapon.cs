@@ -1,8 +1,3 @@
-using Engine;
-using Game.Config;
-using Game.Framework.Ui;
-using Game.Ui;
-
 namespace Game.Features.Magic;
 
 /// <summary>The growth panel of the hero's magic weapon, under the magic group frame.</summary>

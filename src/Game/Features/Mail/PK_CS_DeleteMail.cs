@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Mail;
 
 /// <summary>Deletes one mail (0), the deletable mails of the system tab (1) or the deletable personal mails (2).</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Mail;
 
 /// <summary>Takes the attachments of one mail (0), of every mail (1) or of every auction mail (2).</summary>

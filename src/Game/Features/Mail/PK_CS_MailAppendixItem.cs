@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Mail;
 
 /// <summary>The request beside the end of a taking of attachments; the client never sends it.</summary>

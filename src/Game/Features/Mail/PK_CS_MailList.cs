@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Mail;
 
 /// <summary>Asks for the mailbox; the server sends it unasked, so the client never does.</summary>

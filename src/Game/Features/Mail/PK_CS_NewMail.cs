@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Mail;
 
 /// <summary>The request beside the new-mail notice; the client never sends it.</summary>

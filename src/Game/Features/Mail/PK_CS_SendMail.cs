@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Mail;
 
 /// <summary>Sends a mail: a personal one to a player, or a family one to target -1.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Mail;
 
 /// <summary>The mails whose attachments were taken; the mails leave the mailbox with the end of the taking that follows.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Mail;
 
 /// <summary>Ends a taking of attachments: the mails of the last list of taken attachments leave the mailbox.</summary>

@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Mail;
 
 /// <summary>The whole mailbox, headers only; sent unasked.</summary>

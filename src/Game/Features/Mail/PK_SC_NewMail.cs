@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Mail;
 
 /// <summary>A mail that has just arrived; sent unasked.</summary>

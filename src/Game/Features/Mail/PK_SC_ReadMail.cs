@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Mail;
 
 /// <summary>One mail in full; sent unasked it is an auction mail, which the mail module keeps as it came.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Mail;
 
 /// <summary>Whether a mail was sent; it names no mail, so the family feature's sender hears it too.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Mail;
 
 /// <summary>Mails the server deleted (expired ones, for one); sent unasked.</summary>

@@ -1,7 +1,4 @@
-using Game.Framework;
-using Game.Framework.Net;
 using Engine.Text;
-using Game.Ui;
 
 namespace Game.Features.Mail;
 

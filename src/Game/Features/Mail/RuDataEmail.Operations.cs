@@ -1,6 +1,3 @@
-using Game.Framework;
-using Game.Framework.Net;
-
 namespace Game.Features.Mail;
 
 public partial class RuDataEmail

@@ -1,7 +1,5 @@
 using Engine.Text;
 using System.Globalization;
-using Game.Framework;
-using Game.Ui;
 
 namespace Game.Features.Mail;
 

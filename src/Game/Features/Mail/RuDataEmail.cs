@@ -1,9 +1,3 @@
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-using Game.Ui;
-
 namespace Game.Features.Mail;
 
 /// <summary>

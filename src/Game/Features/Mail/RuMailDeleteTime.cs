@@ -1,6 +1,3 @@
-using Game.Config;
-using Game.Ui;
-
 namespace Game.Features.Mail;
 
 /// <summary>When a mail is deleted, and how its row says the time left.</summary>

@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Mail;
 
 /// <summary>A reply naming mails by id: deleted, emptied of their attachments, or deleted by the server.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Mail;
 
 /// <summary>A request about one mail (<see cref="Pick"/> 0, with its id) or about a group of mails (id 0).</summary>

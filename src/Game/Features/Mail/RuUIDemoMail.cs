@@ -1,9 +1,6 @@
 using System.Collections;
-using Game.Config;
 using Game.Features.Friend;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Ui;
 using Game.Ui.Demos;
 using MailVo = Game.Features.Mail.PK_SC_MailList.MailInfoVo;
 

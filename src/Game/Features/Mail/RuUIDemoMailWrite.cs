@@ -1,6 +1,5 @@
 using System.Collections;
 using Engine.Ui;
-using Game.Ui;
 using Game.Ui.Demos;
 
 namespace Game.Features.Mail;

@@ -1,10 +1,6 @@
-using Engine;
 using Engine.Rendering;
 using Game.Features.Chat;
 using Game.Features.Friend;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 using Game.Ui.Tips;
 using static Game.Features.Mail.RuDataEmail;
 

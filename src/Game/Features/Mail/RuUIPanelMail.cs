@@ -1,15 +1,9 @@
 using System.Globalization;
-using System.Numerics;
-using Engine;
 using Engine.Ui;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Friend;
 using Game.Features.Player;
 using Game.Features.Town;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 using Game.Ui.Items;
 using static Game.Features.Mail.RuDataEmail;
 

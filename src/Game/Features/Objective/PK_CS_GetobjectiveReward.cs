@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Objective;
 
 /// <summary>Takes the next reward box of the current objective.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Objective;
 
 /// <summary>Asks for the current objective's state.</summary>

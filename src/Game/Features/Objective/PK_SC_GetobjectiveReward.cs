@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Objective;
 
 /// <summary>A box taken: the objective and its taken-box count after the reward.</summary>

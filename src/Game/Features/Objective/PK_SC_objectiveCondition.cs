@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Objective;
 
 /// <summary>The current objective, its taken-box count and the progress of some or all of its conditions.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Partner;
 
 /// <summary>Asks for every owned partner's state; sent once a run, the first time the partner panel opens.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Partner;
 
 /// <summary>Raises the skill in one of a partner's four slots by a level.</summary>

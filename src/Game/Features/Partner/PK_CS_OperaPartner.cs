@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Partner;
 
 /// <summary>Sends a partner into a battle slot or to rest, or makes it follow the hero or stop following.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Partner;
 
 /// <summary>Takes a partner back to level 1 and White floor 0, free or paid.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Partner;
 
 /// <summary>Raises a partner's star level.</summary>

@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Partner;
 
 /// <summary>The owned partners' state: the whole list, or with <see cref="MsgFlag"/> 1 the partners just obtained.</summary>

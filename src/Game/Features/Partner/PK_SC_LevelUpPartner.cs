@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Partner;
 
 /// <summary>The fed partner's level, experience within it and fight power.</summary>

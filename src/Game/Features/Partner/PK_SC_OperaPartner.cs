@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Partner;
 
 /// <summary>A battle or follow change done; the client places the partner itself, so both fields go unused.</summary>

@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Partner;
 
 /// <summary>The skill rows a partner has learnt, in slot order.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Partner;
 
 /// <summary>The starred partner's new star level and fight power.</summary>

@@ -1,5 +1,3 @@
-using Game.Config;
-
 namespace Game.Features.Partner;
 
 /// <summary>One partner's rows of the six partner tables, gathered once after loading.</summary>

@@ -1,9 +1,5 @@
-using Game.Config;
 using Game.Features.Player;
 using Game.Features.Town;
-using Game.Framework;
-using Game.Framework.Net;
-using Game.Ui;
 
 namespace Game.Features.Partner;
 

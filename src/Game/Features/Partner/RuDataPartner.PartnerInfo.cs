@@ -1,6 +1,3 @@
-using Game.Config;
-using Game.Framework;
-
 namespace Game.Features.Partner;
 
 public partial class RuDataPartner

@@ -1,11 +1,5 @@
-using System.Numerics;
-using Engine;
 using Engine.Ui;
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Scene.Preview;
-using Game.Ui;
 
 namespace Game.Features.Partner;
 

@@ -1,10 +1,5 @@
-using Engine;
-using Game.Config;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Platform;
-using Game.Ui;
 using Game.Ui.Items;
 
 namespace Game.Features.Partner;

@@ -1,11 +1,6 @@
-using Engine;
 using Engine.Input;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Features.Partner;
 

@@ -1,10 +1,6 @@
 using System.Globalization;
-using Engine;
 using Engine.Ui;
-using Game.Config;
-using Game.Framework.Ui;
 using Game.Scene.Preview;
-using Game.Ui;
 
 namespace Game.Features.Partner;
 

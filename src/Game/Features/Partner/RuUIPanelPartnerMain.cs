@@ -1,12 +1,7 @@
 using System.Globalization;
-using Engine;
-using Game.Config;
 using Game.Scene.Battle;
 using Game.Features.Player;
 using Game.Features.Town;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Features.Partner;
 

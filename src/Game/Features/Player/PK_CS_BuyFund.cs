@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Player;
 
 /// <summary>Buys a fund: FundExpensive 8 or FundNormal 10.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Player;
 
 /// <summary>Buys a welfare card of a grade, paid with the currency the panel chose.</summary>

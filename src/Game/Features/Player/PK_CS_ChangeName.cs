@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Player;
 
 /// <summary>Asks to rename the hero (<see cref="NameType"/> 0) or the hero's family (1).</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Player;
 
 /// <summary>The request of the server's push of the same name: empty, declared, never sent by the client.</summary>

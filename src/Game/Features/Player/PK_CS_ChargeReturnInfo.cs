@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Player;
 
 /// <summary>Asks for the state of the charge rebate; the frame alone carries the request.</summary>

@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Player;
 
 /// <summary>The hero's damage per second and toughness for equipment presets 0, 1 and 2; no count on the wire.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Player;
 
 /// <summary>Asks how many players of the server made a first charge; the frame alone carries the request.</summary>

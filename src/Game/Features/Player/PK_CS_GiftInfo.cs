@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Player;
 
 /// <summary>Asks for the funds, the welfare card and the gifts taken.</summary>

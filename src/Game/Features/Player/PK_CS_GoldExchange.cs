@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Player;
 
 /// <summary>Exchanges an amount of one currency for gold or auction gold.</summary>

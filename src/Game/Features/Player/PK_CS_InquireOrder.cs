@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Player;
 
 /// <summary>Asks the logic server to confirm an order; the extra data carries the store receipt, a secret.</summary>

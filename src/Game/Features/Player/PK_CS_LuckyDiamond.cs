@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Player;
 
 /// <summary>Spins the lucky-diamond turntable: the row id of the spin.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Player;
 
 /// <summary>Asks to raise the Sanskrit by one stage; the frame alone carries the request.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Player;
 
 /// <summary>Asks to open the reward box of a single secret-realm floor, named by its map id.</summary>

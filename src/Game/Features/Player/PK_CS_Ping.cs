@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Player;
 
 /// <summary>Asks the logic server to echo <see cref="ClientTime"/>, the client's real milliseconds since start-up.</summary>

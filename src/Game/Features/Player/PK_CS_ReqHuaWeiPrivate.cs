@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Player;
 
 public sealed class PK_CS_ReqHuaWeiPrivate : KaNetPacket

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Player;
 
 /// <summary>A request for the role record; the role record arrives with entering the game, so the client never sends it.</summary>

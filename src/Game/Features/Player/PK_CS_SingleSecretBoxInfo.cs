@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Player;
 
 /// <summary>Registered with its type, never sent: the closed first-clear boxes arrive unasked.</summary>

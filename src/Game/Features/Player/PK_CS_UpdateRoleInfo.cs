@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Player;
 
 /// <summary>A request for the attribute updates; empty, and never sent by the client.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Player;
 
 /// <summary>A gift code with the device's identity: advertising id, network address, platform and channel.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Player;
 
 /// <summary>A direct charge without payment, by recharge row id: test servers only.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Player;
 
 /// <summary>

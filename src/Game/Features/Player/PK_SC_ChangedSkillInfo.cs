@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Player;
 
 /// <summary>The change made to a page; <see cref="Clearindex"/> names a slot of the same page emptied by it (negative: none).</summary>

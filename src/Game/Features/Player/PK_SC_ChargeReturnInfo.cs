@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Player;
 
 /// <summary>The money charged that counts for the rebate, and whether the rebate is taken (1).</summary>

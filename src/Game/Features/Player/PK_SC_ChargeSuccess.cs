@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Player;
 
 /// <summary>A charge arrived: the diamonds and bound diamonds it brought.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Player;
 
 /// <summary>A seven-day gift taken; the days' flags change with the next seven-day information.</summary>

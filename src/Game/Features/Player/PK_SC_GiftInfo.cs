@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Player;
 
 /// <summary>The funds owned (1), the welfare card held until when, and every gift bag received.</summary>

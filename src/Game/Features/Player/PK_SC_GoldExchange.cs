@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Player;
 
 /// <summary>What the exchange gave: DecType 0 auction gold, any other gold.</summary>

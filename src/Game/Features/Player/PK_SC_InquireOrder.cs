@@ -1,4 +1,3 @@
-using Game.Framework.Net;
 using Game.Platform;
 
 namespace Game.Features.Player;

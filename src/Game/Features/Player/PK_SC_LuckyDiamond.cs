@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Player;
 
 /// <summary>The spin done and the diamonds it won.</summary>

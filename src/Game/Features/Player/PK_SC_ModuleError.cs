@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Player;
 
 /// <summary>The server's generic refusal; its arrival also releases the logic queue, whatever its code.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Player;
 
 /// <summary>The box of that single secret-realm floor is opened; the reward comes with the bag's messages.</summary>

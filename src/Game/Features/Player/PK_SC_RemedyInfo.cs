@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Player;
 
 /// <summary>The remedies the hero has taken, with today's and the total count of each.</summary>

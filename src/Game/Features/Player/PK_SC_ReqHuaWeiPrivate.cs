@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Player;
 
 /// <summary>The channel's payment key. <see cref="PrivateKey"/> is a secret: never log or show it.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Player;
 
 /// <summary>The new order: its id, the amount in hundredths, the payment notification address and the channel's extra data.</summary>

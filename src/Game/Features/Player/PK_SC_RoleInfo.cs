@@ -1,6 +1,3 @@
-using Game.Config;
-using Game.Framework.Net;
-
 namespace Game.Features.Player;
 
 /// <summary>The logic server's description of the local hero, sent once while the hero enters the game.</summary>

@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Player;
 
 /// <summary>The login days of the seven-day gift and, for each of the seven days, whether its gift is taken (1).</summary>

@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Player;
 
 /// <summary>The secret-realm maps whose reward box waits to be opened.</summary>

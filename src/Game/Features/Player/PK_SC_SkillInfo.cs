@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Player;
 
 /// <summary>The three skill pages in preset order, then the rune chosen for main skills, per preset.</summary>

@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Player;
 
 /// <summary>Changed values of the hero, as typed attribute updates applied in list order.</summary>

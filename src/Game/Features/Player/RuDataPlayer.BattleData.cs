@@ -1,4 +1,3 @@
-using Game.Config;
 using Game.Features.Fashion;
 using Game.Features.Bag;
 using Game.Features.Atronach;
@@ -10,11 +9,7 @@ using Game.Features.Refine;
 using Game.Features.Achievement;
 using Game.Features.Activities;
 using Game.Features.Town;
-using Game.Framework;
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
 using Game.VirtualServer;
-using Game.Ui;
 
 namespace Game.Features.Player;
 

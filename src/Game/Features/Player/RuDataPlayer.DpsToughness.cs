@@ -1,14 +1,10 @@
-using Game.Config;
 using Game.Features.Activities;
 using Game.Features.Fashion;
 using Game.Features.Atronach;
 using Game.Features.Equipment;
 using Game.Features.Refine;
 using Game.Features.Achievement;
-using Game.Framework;
-using Game.Framework.Net.Records;
 using Game.VirtualServer;
-using Game.Ui;
 
 namespace Game.Features.Player;
 

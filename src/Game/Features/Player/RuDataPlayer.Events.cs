@@ -1,6 +1,4 @@
-using Game.Config;
 using Game.Features.Tasks;
-using Game.Framework;
 
 namespace Game.Features.Player;
 

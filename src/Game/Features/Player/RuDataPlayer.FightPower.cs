@@ -1,5 +1,4 @@
 using System.Text;
-using Game.Config;
 using Game.Features.Activities;
 using Game.Features.Fashion;
 using Game.Features.Atronach;
@@ -9,9 +8,6 @@ using Game.Features.Equipment;
 using Game.Features.Partner;
 using Game.Features.Refine;
 using Game.Features.Achievement;
-using Game.Framework;
-using Game.Framework.Config;
-using Game.Ui;
 
 namespace Game.Features.Player;
 

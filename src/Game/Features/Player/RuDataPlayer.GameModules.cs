@@ -1,5 +1,3 @@
-using Game.Config;
-using Game.Framework;
 using Game.Story;
 
 namespace Game.Features.Player;

@@ -1,7 +1,4 @@
 using System.Globalization;
-using Game.Config;
-using Game.Framework;
-using Game.Ui;
 
 namespace Game.Features.Player;
 

@@ -1,7 +1,3 @@
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Net;
-
 namespace Game.Features.Player;
 
 // How many of an item the hero holds: currencies kept here, equipment, scrolls and stacks kept by the bag.

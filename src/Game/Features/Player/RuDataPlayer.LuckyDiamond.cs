@@ -1,5 +1,3 @@
-using Game.Config;
-
 namespace Game.Features.Player;
 
 // The lucky-diamond turntable, the gold exchange and gift codes: the server does the work, the module reports it.

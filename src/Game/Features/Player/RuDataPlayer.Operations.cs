@@ -1,11 +1,7 @@
-using Game.Config;
 using Game.Features.Family;
 using Game.Features.Shop;
-using Game.Framework.Net;
-using Game.Framework;
 using Game.Platform;
 using Game.Scene.Battle;
-using Game.Ui;
 
 namespace Game.Features.Player;
 

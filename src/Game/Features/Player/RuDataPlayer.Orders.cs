@@ -1,9 +1,6 @@
 using System.Globalization;
-using Game.Config;
-using Game.Framework;
 using Game.Features.Shop;
 using Game.Platform;
-using Game.Ui;
 
 namespace Game.Features.Player;
 

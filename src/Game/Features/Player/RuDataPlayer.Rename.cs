@@ -1,5 +1,3 @@
-using Game.Ui;
-
 namespace Game.Features.Player;
 
 public sealed partial class RuDataPlayer

@@ -1,4 +1,3 @@
-using Game.Config;
 using Game.Features.Activities;
 using Game.Features.Dungeon;
 using Game.Features.Equipment;
@@ -7,8 +6,6 @@ using Game.Features.Pvp;
 using Game.Features.Shop;
 using Game.Features.Achievement;
 using Game.Features.Objective;
-using Game.Framework;
-using Game.Ui;
 using static Game.Features.Shop.RuUIPanelGiftBag;
 
 namespace Game.Features.Player;

@@ -1,19 +1,14 @@
-using System.Numerics;
-using Game.Config;
 using Game.Features.Activities;
 using Game.Features.Bag;
 using Game.Features.Chat;
 using Game.Features.Family;
 using Game.Features.Tasks;
 using Game.Features.Town;
-using Game.Framework;
-using Game.Framework.Net;
 using Game.Platform;
 using Game.Scene.Battle;
 using Game.States;
 using Game.States.Messages;
 using Game.Story;
-using Game.Ui;
 
 namespace Game.Features.Player;
 

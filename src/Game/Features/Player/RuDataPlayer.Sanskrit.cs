@@ -1,6 +1,3 @@
-using Game.Config;
-using Game.Framework;
-
 namespace Game.Features.Player;
 
 // Sanskrit: the ordinary stages, then the peak stages, bought for gold and materials; and the potentials, each bought once.

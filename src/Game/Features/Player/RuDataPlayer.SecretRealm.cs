@@ -1,5 +1,3 @@
-using Game.Config;
-
 namespace Game.Features.Player;
 
 // The stamina limit and what the hero may fight in the secret realms.

@@ -1,9 +1,5 @@
-using Game.Config;
 using Game.Features.Atronach;
 using Game.Features.Bag;
-using Game.Framework;
-using Game.Framework.Net.Records;
-using Game.Ui;
 using Game.Ui.Tips;
 using Game.VirtualServer;
 

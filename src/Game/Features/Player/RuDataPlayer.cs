@@ -1,18 +1,10 @@
 using System.Globalization;
-using System.Numerics;
-using Engine;
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Config;
-using Game.Framework.Net;
 using Game.Framework.Net.Messages;
-using Game.Framework.Net.Records;
 using Game.Platform;
 using Game.Scene.Battle;
 using Game.Scene.Battle.Messages;
 using Game.States.Messages;
 using Game.Story;
-using Game.Ui;
 
 namespace Game.Features.Player;
 

@@ -1,14 +1,9 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
-using Engine;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Chat;
 using Game.Features.Family;
 using Game.Features.Shop;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Features.Player;
 

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Pvp;
 
 /// <summary>Challenges one of the offered opponents.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Pvp;
 
 /// <summary>Asks for opponents: 0 for the list of a panel opening, 1 for new ones.</summary>

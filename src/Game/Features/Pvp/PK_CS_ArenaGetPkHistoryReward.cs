@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Pvp;
 
 /// <summary>Claims one best-rank reward by its reward id.</summary>

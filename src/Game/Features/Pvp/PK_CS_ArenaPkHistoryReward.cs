@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Pvp;
 
 /// <summary>Asks which best-rank rewards can be claimed.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Pvp;
 
 /// <summary>The request type of the pushed challenge counts; never sent.</summary>

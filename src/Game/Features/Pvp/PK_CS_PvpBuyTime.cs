@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Pvp;
 
 /// <summary>Buys one more challenge of a PvP mode, named by its dungeon type.</summary>

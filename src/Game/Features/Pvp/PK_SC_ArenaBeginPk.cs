@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Pvp;
 
 /// <summary>Whether a challenge began; the code says why not (<see cref="RuDataArena.ArenaBeginPk"/>).</summary>

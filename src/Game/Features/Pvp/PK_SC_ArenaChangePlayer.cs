@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
 using Game.VirtualServer;
 
 namespace Game.Features.Pvp;

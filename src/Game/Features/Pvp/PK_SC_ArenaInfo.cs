@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Pvp;
 
 /// <summary>The hero's arena standing: ranks, challenge counts and the two waiting flags.</summary>

@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Pvp;
 
 /// <summary>The best rank and the rewards that can be claimed now.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Pvp;
 
 /// <summary>A bought challenge, for the dungeon type it was bought for.</summary>

@@ -1,6 +1,3 @@
-using Game.Config;
-using Game.Framework;
-
 namespace Game.Features.Pvp;
 
 // The server's answers; a failed one changes nothing (its hint shows by itself), except that a refused challenge

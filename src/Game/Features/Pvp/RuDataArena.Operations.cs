@@ -1,8 +1,3 @@
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Net;
-using Game.Ui;
-
 namespace Game.Features.Pvp;
 
 // The arena panel's operations, each one request.

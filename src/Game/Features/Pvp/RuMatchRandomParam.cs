@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Features.Pvp;
 
 /// <summary>How the PvP match screen's count of matched fighters grows while waiting.</summary>

@@ -1,11 +1,6 @@
 using System.Globalization;
-using Engine;
 using Engine.Text;
-using Game.Config;
 using Game.Features.Bag;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 using Game.Ui.Items;
 
 namespace Game.Features.Pvp;

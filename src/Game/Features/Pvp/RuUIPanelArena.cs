@@ -1,16 +1,11 @@
 using System.Globalization;
-using Engine;
 using Engine.Text;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Dungeon;
 using Game.Features.Friend;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Platform;
 using Game.Scene.Preview;
-using Game.Ui;
 using Game.Ui.Items;
 
 namespace Game.Features.Pvp;

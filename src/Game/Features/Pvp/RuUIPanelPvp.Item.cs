@@ -1,13 +1,7 @@
-using System.Numerics;
-using Engine;
 using Engine.Animation;
-using Game.Config;
 using Game.Features.Player;
 using Game.Features.Team;
-using Game.Framework;
 using Game.Framework.Resources;
-using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Features.Pvp;
 

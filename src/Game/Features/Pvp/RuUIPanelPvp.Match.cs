@@ -1,9 +1,5 @@
-using Game.Config;
 using Game.Features.Dungeon;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Framework.Utils;
-using Game.Ui;
 
 namespace Game.Features.Pvp;
 

@@ -1,11 +1,5 @@
-using System.Numerics;
-using Engine;
-using Game.Config;
 using Game.Features.Dungeon;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 using Game.Ui.Items;
 
 namespace Game.Features.Pvp;

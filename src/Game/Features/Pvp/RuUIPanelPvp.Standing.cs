@@ -1,6 +1,4 @@
 using Game.Features.Dungeon;
-using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Features.Pvp;
 

@@ -1,10 +1,5 @@
-using Engine;
-using Game.Config;
 using Game.Features.Dungeon;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 using Game.Ui.Items;
 using BoxState = Game.Features.Dungeon.RuDataBattleCenter.PvpJoinRewardInfo.BoxState;
 

@@ -1,16 +1,9 @@
-using System.Numerics;
-using Engine;
 using Engine.Rendering;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Dungeon;
 using Game.Features.Town;
-using Game.Framework;
-using Game.Framework.Net;
-using Game.Framework.Ui;
 using Game.Framework.Utils;
 using Game.Story;
-using Game.Ui;
 
 namespace Game.Features.Pvp;
 

@@ -1,6 +1,3 @@
-using Game.Config;
-using Game.Framework.Net;
-
 namespace Game.Features.Refine;
 
 /// <summary>Replaces the re-rolled attribute row by one of its three candidates (1 to 3).</summary>

@@ -1,6 +1,3 @@
-using Game.Config;
-using Game.Framework.Net;
-
 namespace Game.Features.Refine;
 
 /// <summary>Sets the gem of a material-bag stack into one hole of an equipment part.</summary>

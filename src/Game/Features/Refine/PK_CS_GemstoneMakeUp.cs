@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Refine;
 
 /// <summary>Buys the level-1 gems still missing for the target gem.</summary>

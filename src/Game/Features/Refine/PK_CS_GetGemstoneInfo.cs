@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Refine;
 
 /// <summary>Asks for the inlaid gems; never sent: the server pushes them unasked.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Refine;
 
 /// <summary>Asks for the refine state; never sent: the server pushes it unasked.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Refine;
 
 /// <summary>Refines every part as far as the crystals reach.</summary>

@@ -1,6 +1,3 @@
-using Game.Config;
-using Game.Framework.Net;
-
 namespace Game.Features.Refine;
 
 /// <summary>Refines the value of one attribute row once, or ten times when <see cref="OneKey"/> is 1.</summary>

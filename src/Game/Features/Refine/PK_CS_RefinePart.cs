@@ -1,7 +1,3 @@
-using Game.Config;
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Refine;
 
 /// <summary>Feeds one refine part with up to five kinds of crystals; the body always holds five entries.</summary>

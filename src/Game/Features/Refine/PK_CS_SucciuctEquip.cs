@@ -1,6 +1,3 @@
-using Game.Config;
-using Game.Framework.Net;
-
 namespace Game.Features.Refine;
 
 /// <summary>Draws three candidates for one attribute row of an equipment instance.</summary>

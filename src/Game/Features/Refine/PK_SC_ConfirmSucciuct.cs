@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Refine;
 
 /// <summary>The result of replacing a re-rolled attribute row.</summary>

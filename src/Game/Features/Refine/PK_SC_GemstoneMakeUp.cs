@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Refine;
 
 /// <summary>The result of a gem make-up; the new stacks come with the bag.</summary>

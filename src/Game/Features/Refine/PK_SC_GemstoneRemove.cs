@@ -1,6 +1,3 @@
-using Game.Config;
-using Game.Framework.Net;
-
 namespace Game.Features.Refine;
 
 /// <summary>A gem was taken out of one hole of an equipment part.</summary>

@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Refine;
 
 /// <summary>The gems inlaid in the parts the server names.</summary>

@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Refine;
 
 /// <summary>The refine row and collected experience of the parts the server names.</summary>

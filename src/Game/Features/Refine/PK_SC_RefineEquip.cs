@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Refine;
 
 /// <summary>The values an attribute refine reached, one per refine done, and whether the server replaced the row.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Refine;
 
 /// <summary>The result of a refine; the new level comes with the next refine state.</summary>

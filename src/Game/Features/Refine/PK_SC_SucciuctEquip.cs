@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Refine;
 
 /// <summary>The three candidates drawn for an attribute row; they are on the wire whatever the result.</summary>

@@ -1,15 +1,9 @@
 using System.Globalization;
-using System.Numerics;
-using Engine;
 using Engine.Tweening;
 using Engine.Ui;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
-using Game.Ui;
 
 namespace Game.Features.Refine;
 

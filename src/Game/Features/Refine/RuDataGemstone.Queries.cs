@@ -1,9 +1,5 @@
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Net.Records;
-using Game.Ui;
 using ItemStack = Game.Features.Bag.PK_SC_BagItemsInfo.ItemsInfoVo;
 
 namespace Game.Features.Refine;

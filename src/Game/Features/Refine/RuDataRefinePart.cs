@@ -1,8 +1,4 @@
-using Game.Config;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Net;
-using Game.Ui;
 
 namespace Game.Features.Refine;
 

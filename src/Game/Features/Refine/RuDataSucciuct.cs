@@ -1,7 +1,3 @@
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Net;
-
 namespace Game.Features.Refine;
 
 /// <summary>The re-roll and attribute-refine data module (data type 17): requests out, successful replies as events.</summary>

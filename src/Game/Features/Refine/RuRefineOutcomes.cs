@@ -1,8 +1,3 @@
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Net.Records;
-using Game.Ui;
-
 namespace Game.Features.Refine;
 
 /// <summary>

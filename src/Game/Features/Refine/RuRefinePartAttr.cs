@@ -1,5 +1,3 @@
-using Game.Config;
-
 namespace Game.Features.Refine;
 
 /// <summary>One part's special attribute within a special-refine row.</summary>

@@ -1,6 +1,3 @@
-using Game.Framework.Net.Records;
-using Game.Ui;
-
 namespace Game.Features.Refine;
 
 /// <summary>Which of a piece's six attribute rows the refine panel lets the player choose, and which it checks by default.</summary>

@@ -1,8 +1,5 @@
 using System.Collections;
-using Game.Config;
 using Game.Features.Bag;
-using Game.Framework;
-using Game.Framework.Net;
 using Game.Ui.Demos;
 
 namespace Game.Features.Refine;

@@ -1,9 +1,6 @@
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Equipment;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Ui;
 using Game.Ui.Demos;
 
 namespace Game.Features.Refine;

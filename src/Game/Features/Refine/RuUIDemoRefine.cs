@@ -1,12 +1,7 @@
 using System.Collections;
 using Engine.Ui;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Net.Records;
-using Game.Framework.Ui;
-using Game.Ui;
 using Game.Ui.Demos;
 
 namespace Game.Features.Refine;

@@ -1,9 +1,4 @@
-using Engine;
-using Game.Config;
 using Game.Features.Shop;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 using BagStoneInfo = Game.Features.Refine.RuGemBatchCost.BagStoneInfo;
 
 namespace Game.Features.Refine;

@@ -1,8 +1,3 @@
-using Engine;
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 using ItemStack = Game.Features.Bag.PK_SC_BagItemsInfo.ItemsInfoVo;
 using Game.Features.Town;
 

@@ -1,9 +1,3 @@
-using Engine;
-using Game.Config;
-using Game.Framework.Net.Records;
-using Game.Framework.Ui;
-using Game.Ui;
-
 namespace Game.Features.Refine;
 
 public partial class RuUIPanelGemstone

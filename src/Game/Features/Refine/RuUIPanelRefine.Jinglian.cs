@@ -1,14 +1,7 @@
 using System.Globalization;
-using System.Numerics;
-using Engine;
 using Engine.Mathematics;
 using Engine.Ui;
-using Game.Config;
 using Game.Features.Shop;
-using Game.Framework;
-using Game.Framework.Net.Records;
-using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Features.Refine;
 

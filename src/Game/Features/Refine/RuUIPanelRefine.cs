@@ -1,16 +1,9 @@
 using System.Globalization;
-using System.Numerics;
-using Engine;
 using Engine.Text;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
 using Game.Features.Town;
-using Game.Framework;
-using Game.Framework.Net.Records;
-using Game.Framework.Ui;
 using Game.Scene.Preview;
-using Game.Ui;
 using Game.VirtualServer;
 
 namespace Game.Features.Refine;

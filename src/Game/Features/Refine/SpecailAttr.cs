@@ -1,5 +1,3 @@
-using Game.Config;
-
 namespace Game.Features.Refine;
 
 /// <summary>A special attribute that a refine level opens on an equipment part.</summary>

@@ -1,16 +1,11 @@
-using System.Numerics;
-using Engine;
 using Engine.Animation;
 using Engine.Rendering;
 using Engine.Ui;
-using Game.Config;
-using Game.Framework;
 using Game.Framework.Resources;
 using Game.Scene.Behaviours;
 using Game.Scene.Camera;
 using Game.Scene.Entities;
 using Game.Scene.Input;
-using Game.Ui;
 
 namespace Game.Features.Sanskrit;
 

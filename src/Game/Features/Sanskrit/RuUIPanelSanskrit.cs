@@ -1,13 +1,7 @@
-using Engine;
 using Engine.Ui;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
 using Game.Features.Shop;
-using Game.Framework;
-using Game.Framework.Config;
-using Game.Framework.Ui;
-using Game.Ui;
 using System.Globalization;
 
 namespace Game.Features.Sanskrit;

@@ -1,5 +1,3 @@
-using Game.Config;
-
 namespace Game.Features.Sanskrit;
 
 /// <summary>The two attributes that one rune level gives one profession, with their description.</summary>

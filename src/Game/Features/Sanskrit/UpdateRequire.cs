@@ -1,6 +1,4 @@
 using System.Globalization;
-using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Features.Sanskrit;
 

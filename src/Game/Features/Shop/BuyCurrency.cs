@@ -1,4 +1,3 @@
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Family;
 using Game.Features.Player;

@@ -1,5 +1,3 @@
-using Game.Config;
-
 namespace Game.Features.Shop;
 
 /// <summary>One exchange of the gold exchange panel: what is paid, what is gained, at which rate and under which request code.</summary>

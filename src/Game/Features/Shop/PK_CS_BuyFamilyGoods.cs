@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Shop;
 
 /// <summary>Buys family goods; the server takes the price from the family gold.</summary>

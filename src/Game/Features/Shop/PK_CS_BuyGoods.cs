@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Shop;
 
 /// <summary>Buys goods of a normal shop. The total is what the client computed; the server prices the purchase itself.</summary>

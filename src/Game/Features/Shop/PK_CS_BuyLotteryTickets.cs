@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Shop;
 
 /// <summary>Buys diamond-draw tickets; the price is the client's reckoning, the server decides.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Shop;
 
 /// <summary>Draws once or ten times; the client has checked the payment and the bag before.</summary>

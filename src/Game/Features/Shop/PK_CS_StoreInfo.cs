@@ -1,6 +1,3 @@
-using Game.Config;
-using Game.Framework.Net;
-
 namespace Game.Features.Shop;
 
 /// <summary>Asks for the quota and stock of every goods of a shop kind.</summary>

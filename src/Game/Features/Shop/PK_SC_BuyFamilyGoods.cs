@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Shop;
 
 /// <summary>What is left of a family goods after a purchase.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Shop;
 
 /// <summary>What is left of a goods after a purchase in a normal shop.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Shop;
 
 /// <summary>The lottery counters; the end times are moments in seconds since 1970 from which the next free draw is due.</summary>

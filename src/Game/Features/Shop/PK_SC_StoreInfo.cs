@@ -1,7 +1,3 @@
-using Game.Config;
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Shop;
 
 /// <summary>The quota and stock of every goods of a shop kind; a count the body cannot hold drops the message.</summary>

@@ -1,9 +1,3 @@
-using Engine;
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Net;
-using Game.Ui;
-
 namespace Game.Features.Shop;
 
 /// <summary>

@@ -1,8 +1,5 @@
 using System.Globalization;
-using Game.Config;
 using Game.Features.Family;
-using Game.Framework;
-using Game.Ui;
 
 namespace Game.Features.Shop;
 

@@ -1,9 +1,5 @@
 using System.Text;
-using Engine;
-using Game.Config;
-using Game.Framework;
 using Game.Platform;
-using Game.Ui;
 
 namespace Game.Features.Shop;
 

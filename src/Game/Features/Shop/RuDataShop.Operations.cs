@@ -1,8 +1,5 @@
 using System.Globalization;
-using Game.Config;
-using Game.Framework;
 using Game.Platform;
-using Game.Ui;
 using Game.Ui.Items;
 
 namespace Game.Features.Shop;

@@ -1,9 +1,5 @@
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Net;
-using Game.Ui;
 using Game.Ui.Items;
 
 namespace Game.Features.Shop;

@@ -1,5 +1,3 @@
-using Game.Ui;
-
 namespace Game.Features.Shop;
 
 /// <summary>

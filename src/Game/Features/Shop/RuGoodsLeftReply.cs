@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Shop;
 
 /// <summary>What is left of a goods after a purchase: purchases and stock, -1 for no limit.</summary>

@@ -1,6 +1,4 @@
 using System.Collections;
-using Game.Framework;
-using Game.Ui;
 using Game.Ui.Demos;
 
 namespace Game.Features.Shop;

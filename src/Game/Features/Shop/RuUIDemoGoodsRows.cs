@@ -1,8 +1,6 @@
 using System.Collections;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
-using Game.Framework;
 using Game.Ui.Demos;
 
 namespace Game.Features.Shop;

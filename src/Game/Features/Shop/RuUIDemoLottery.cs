@@ -1,8 +1,5 @@
 using System.Collections;
-using Game.Config;
 using Game.Features.Bag;
-using Game.Framework;
-using Game.Ui;
 using Game.Ui.Demos;
 using Award = Game.Features.Shop.PK_SC_Lottery.AwardItemVo;
 

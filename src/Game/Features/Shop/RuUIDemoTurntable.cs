@@ -1,7 +1,5 @@
 using System.Collections;
 using Game.Features.Chat;
-using Game.Framework;
-using Game.Ui;
 using Game.Ui.Demos;
 using Item = Game.Features.Chat.PK_SC_AnnouncementQueue.AnnouncementItemVo;
 

@@ -1,8 +1,5 @@
-using Game.Config;
 using Game.Features.Bag;
-using Game.Framework;
 using Game.Platform;
-using Game.Ui;
 
 namespace Game.Features.Shop;
 

@@ -1,6 +1,4 @@
 using System.Globalization;
-using Engine;
-using Game.Config;
 
 namespace Game.Features.Shop;
 

@@ -1,15 +1,10 @@
 using System.Globalization;
-using Engine;
 using Engine.Input;
 using Engine.Rendering;
 using Engine.Ui;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Family;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 using Game.Ui.Items;
 
 namespace Game.Features.Shop;

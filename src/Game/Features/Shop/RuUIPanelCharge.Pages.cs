@@ -1,9 +1,6 @@
 using System.Globalization;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Ui;
 
 namespace Game.Features.Shop;
 

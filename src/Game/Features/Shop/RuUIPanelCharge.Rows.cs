@@ -1,12 +1,7 @@
 using System.Globalization;
-using Engine;
-using Game.Config;
 using Game.Features.Activities;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Platform;
-using Game.Ui;
 
 namespace Game.Features.Shop;
 

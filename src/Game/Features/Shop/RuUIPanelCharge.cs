@@ -1,12 +1,7 @@
-using Engine;
 using Engine.Ui;
-using Game.Config;
 using Game.Features.Activities;
 using Game.Features.Bag;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 using Game.Ui.Items;
 
 namespace Game.Features.Shop;

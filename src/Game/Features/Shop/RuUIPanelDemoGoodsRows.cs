@@ -1,6 +1,3 @@
-using Engine;
-using Game.Framework.Ui;
-
 namespace Game.Features.Shop;
 
 /// <summary>The panel of the goods-row demonstration: a scroll list of goods rows and one of bundle rows, bound as the shop panels bind theirs.</summary>

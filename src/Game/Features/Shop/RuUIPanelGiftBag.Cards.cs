@@ -1,9 +1,6 @@
 using Game.Features.Activities;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Platform;
-using Game.Ui;
 
 namespace Game.Features.Shop;
 

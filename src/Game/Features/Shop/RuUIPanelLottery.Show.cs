@@ -1,12 +1,7 @@
-using System.Numerics;
-using Engine;
 using Engine.Animation;
 using Engine.Ui;
-using Game.Framework;
 using Game.Framework.Resources;
-using Game.Framework.Ui;
 using Game.Scene.Preview;
-using Game.Config;
 using Game.Ui.Items;
 
 namespace Game.Features.Shop;

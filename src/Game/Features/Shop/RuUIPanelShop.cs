@@ -1,11 +1,6 @@
-using Engine;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Platform;
-using Game.Ui;
 
 namespace Game.Features.Shop;
 

@@ -1,8 +1,5 @@
 using System.Globalization;
-using Game.Config;
 using Game.Features.Player;
-using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Features.Shop;
 

@@ -1,6 +1,4 @@
-using Game.Framework;
 using Game.Platform;
-using Game.Ui;
 
 namespace Game.Features.Shop;
 

@@ -1,7 +1,5 @@
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
-using Game.Framework;
 
 namespace Game.Features.Shop;
 

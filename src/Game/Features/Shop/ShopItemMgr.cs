@@ -1,7 +1,3 @@
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Ui;
-
 namespace Game.Features.Shop;
 
 /// <summary>Refreshes the goods rows of one shop kind from the server's quota and stock.</summary>

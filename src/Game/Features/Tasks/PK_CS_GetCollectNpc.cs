@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Tasks;
 
 /// <summary>The hero collected at an NPC; the model resource id names it, not its NPC id.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Tasks;
 
 /// <summary>Asks for the task list; defined for the server, never sent by the client.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Tasks;
 
 /// <summary>Reports a task whose objective the client completed itself (a dialog chain, an action).</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Tasks;
 
 /// <summary>Asks to replace a reward task.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Tasks;
 
 /// <summary>Hands in a bag stack for a task; the bag type is not sent.</summary>

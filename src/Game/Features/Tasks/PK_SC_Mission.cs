@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Tasks;
 
 /// <summary>The hero's task list, whole (<see cref="Update"/> 0) or the changed tasks (1), with the loop and reward counts.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Tasks;
 
 /// <summary>A finished task, confirmed; also one the server completed.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Tasks;
 
 /// <summary>Goods handed in; the table id names the item.</summary>

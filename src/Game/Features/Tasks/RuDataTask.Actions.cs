@@ -1,10 +1,7 @@
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Dungeon;
-using Game.Framework;
 using Game.Scene.Battle;
 using Game.Story;
-using Game.Ui;
 using MissionVo = Game.Features.Tasks.PK_SC_Mission.MissionVo;
 
 namespace Game.Features.Tasks;

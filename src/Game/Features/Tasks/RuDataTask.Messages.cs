@@ -1,9 +1,6 @@
-using Game.Config;
-using Game.Framework;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle;
 using Game.Story;
-using Game.Ui;
 using MissionVo = Game.Features.Tasks.PK_SC_Mission.MissionVo;
 
 namespace Game.Features.Tasks;

@@ -1,5 +1,4 @@
 using Game.Features.Bag;
-using Game.Framework;
 using MissionVo = Game.Features.Tasks.PK_SC_Mission.MissionVo;
 
 namespace Game.Features.Tasks;

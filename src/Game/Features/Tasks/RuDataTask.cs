@@ -1,10 +1,7 @@
-using Game.Config;
 using Game.Features.Player;
-using Game.Framework;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle;
 using MissionVo = Game.Features.Tasks.PK_SC_Mission.MissionVo;
-using Game.Ui;
 
 namespace Game.Features.Tasks;
 

@@ -1,9 +1,5 @@
 using System.Globalization;
-using Engine;
-using Game.Config;
 using Game.Features.Bag;
-using Game.Framework;
-using Game.Framework.Ui;
 using MissionVo = Game.Features.Tasks.PK_SC_Mission.MissionVo;
 
 namespace Game.Features.Tasks;

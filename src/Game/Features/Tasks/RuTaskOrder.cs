@@ -1,4 +1,3 @@
-using Game.Config;
 using TaskType = Game.Features.Tasks.RuDataTask.TaskType;
 
 namespace Game.Features.Tasks;

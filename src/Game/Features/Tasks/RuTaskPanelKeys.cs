@@ -1,5 +1,4 @@
 using Engine.Input;
-using Game.Framework;
 
 namespace Game.Features.Tasks;
 

@@ -1,6 +1,4 @@
 using System.Collections;
-using Game.Framework;
-using Game.Framework.Net;
 using Game.Ui.Demos;
 using TaskType = Game.Features.Tasks.RuDataTask.TaskType;
 

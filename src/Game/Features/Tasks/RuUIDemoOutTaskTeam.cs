@@ -1,9 +1,6 @@
 using System.Collections;
 using Game.Features.Player;
 using Game.Features.Team;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 using Game.Ui.Demos;
 using MemberInfo = Game.Features.Team.PK_SC_GetMemberInfo.MemberInfo;
 

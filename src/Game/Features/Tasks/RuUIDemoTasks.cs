@@ -1,8 +1,5 @@
 using System.Collections;
-using Game.Config;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Ui;
 using Game.Ui.Demos;
 using MissionVo = Game.Features.Tasks.PK_SC_Mission.MissionVo;
 using TaskType = Game.Features.Tasks.RuDataTask.TaskType;

@@ -1,11 +1,5 @@
-using System.Numerics;
-using Engine;
 using Engine.Input;
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
-using Game.Ui;
 
 namespace Game.Features.Tasks;
 

@@ -1,12 +1,7 @@
 using System.Globalization;
-using Engine;
 using Engine.Text;
-using Game.Config;
 using Game.Features.Player;
 using Game.Features.Team;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Features.Tasks;
 

@@ -1,14 +1,9 @@
-using Engine;
 using Engine.Ui;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Friend;
 using Game.Features.Player;
 using Game.Features.Team;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
-using Game.Ui;
 
 namespace Game.Features.Tasks;
 

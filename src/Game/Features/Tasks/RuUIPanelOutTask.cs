@@ -1,15 +1,10 @@
-using Engine;
 using Engine.Ui;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Family;
 using Game.Features.Player;
 using Game.Features.Team;
 using Game.Features.Town;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
-using Game.Ui;
 using MissionVo = Game.Features.Tasks.PK_SC_Mission.MissionVo;
 using TaskType = Game.Features.Tasks.RuDataTask.TaskType;
 

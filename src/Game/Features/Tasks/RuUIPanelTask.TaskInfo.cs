@@ -1,7 +1,4 @@
-using Engine;
 using Engine.Ui;
-using Game.Config;
-using Game.Framework.Ui;
 using Game.Ui.Items;
 using MissionVo = Game.Features.Tasks.PK_SC_Mission.MissionVo;
 

@@ -1,12 +1,7 @@
-using Engine;
 using Engine.Ui;
-using Game.Config;
 using Game.Features.Family;
 using Game.Features.Player;
 using Game.Features.Town;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 using MissionVo = Game.Features.Tasks.PK_SC_Mission.MissionVo;
 using TaskType = Game.Features.Tasks.RuDataTask.TaskType;
 

@@ -1,9 +1,4 @@
-using Engine;
-using Game.Config;
 using Game.Features.Bag;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 using Game.Ui.Items;
 
 namespace Game.Features.Tasks;

@@ -1,9 +1,5 @@
 using System.Globalization;
-using Engine;
-using Game.Config;
 using Engine.Text;
-using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Features.Team;
 

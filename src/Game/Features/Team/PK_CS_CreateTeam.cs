@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Team;
 
 /// <summary>Asks for a new team with the given goal; sent only without a team.</summary>

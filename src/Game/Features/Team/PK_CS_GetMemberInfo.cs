@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Team;
 
 public sealed class PK_CS_GetMemberInfo : KaNetPacket

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Team;
 
 /// <summary>Asks for the teams that pursue a sub-activity, or all of them with 0.</summary>

@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Team;
 
 /// <summary>One matching request: thirty goal slots, empty ones travelling as zeros, no count.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Team;
 
 /// <summary>A member's answer to the start of an activity: 1 agrees, 0 refuses.</summary>

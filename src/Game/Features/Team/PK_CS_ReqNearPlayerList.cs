@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Team;
 
 /// <summary>Asks for players that can be invited, of one <see cref="RuReqTeamType"/>.</summary>

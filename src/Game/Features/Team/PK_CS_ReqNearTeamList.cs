@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Team;
 
 /// <summary>Asks for the teams near the hero.</summary>

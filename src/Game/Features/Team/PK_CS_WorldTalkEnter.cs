@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Team;
 
 /// <summary>Joins the team of a world-chat recruitment message.</summary>

@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Team;
 
 /// <summary>Answer to the leader's start of an activity, for every member; on failure the members that block it.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Team;
 
 /// <summary>Every application was refused.</summary>

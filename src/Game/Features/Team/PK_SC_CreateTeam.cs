@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Team;
 
 /// <summary>A team made for the hero; the only team reply whose result code comes last.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Team;
 
 /// <summary>Teams that pursue the sub-activity asked for.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Team;
 
 /// <summary>The state of the hero's team; arrives unasked whenever it changes. A negative team id is no team.</summary>

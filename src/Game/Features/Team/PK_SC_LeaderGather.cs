@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Team;
 
 [KaNetMsgPortal(RuNetMsgType.SC_LeaderGather)]

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Team;
 
 /// <summary>Players that can be invited, of the <see cref="RuReqTeamType"/> asked for.</summary>

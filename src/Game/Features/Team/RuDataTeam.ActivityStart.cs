@@ -1,7 +1,4 @@
 using Engine.Text;
-using Game.Config;
-using Game.Framework;
-using Game.Ui;
 
 namespace Game.Features.Team;
 

@@ -1,10 +1,6 @@
-using Game.Config;
 using Game.Features.Activities;
 using Game.Features.Bag;
 using Game.Features.Chat;
-using Game.Framework;
-using Game.Framework.Net;
-using Game.Ui;
 
 namespace Game.Features.Team;
 

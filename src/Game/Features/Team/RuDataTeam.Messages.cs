@@ -1,8 +1,5 @@
 using Engine.Text;
-using Game.Config;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Ui;
 
 namespace Game.Features.Team;
 

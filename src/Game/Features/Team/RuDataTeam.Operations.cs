@@ -1,9 +1,5 @@
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Net;
 using Game.Scene.Battle;
 using Game.Scene.Entities.Messages;
-using Game.Ui;
 
 namespace Game.Features.Team;
 

@@ -1,7 +1,3 @@
-using Engine;
-using Game.Config;
-using Game.Framework;
-
 namespace Game.Features.Team;
 
 public partial class RuDataTeam

@@ -1,5 +1,4 @@
 using Game.Features.Player;
-using Game.Framework;
 
 namespace Game.Features.Team;
 

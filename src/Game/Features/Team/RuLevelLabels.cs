@@ -1,5 +1,4 @@
 using System.Globalization;
-using Game.Framework.Ui;
 
 namespace Game.Features.Team;
 

@@ -1,5 +1,3 @@
-using Game.Framework.Ui;
-
 namespace Game.Features.Team;
 
 /// <summary>Rows of a list that are made when too few and never removed; a list that had to grow goes back to its top.</summary>

@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Team;
 
 /// <summary>The head every player record of the team lists starts with: id, name, profession and the two levels.</summary>

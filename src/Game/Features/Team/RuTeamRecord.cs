@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Team;
 
 /// <summary>A team as the near-team and per-goal lists carry it.</summary>

@@ -1,8 +1,5 @@
 using System.Collections;
 using Engine.Ui;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 using Game.Ui.Demos;
 
 namespace Game.Features.Team;

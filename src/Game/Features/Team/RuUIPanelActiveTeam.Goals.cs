@@ -1,10 +1,5 @@
 using System.Globalization;
-using System.Numerics;
-using Engine;
 using Engine.Ui;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Features.Team;
 

@@ -1,9 +1,3 @@
-using Engine;
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
-
 namespace Game.Features.Team;
 
 // The match pop-up: every sub-activity open to the hero with its entries left and a check box; the checked goals

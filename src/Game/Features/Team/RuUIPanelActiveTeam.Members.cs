@@ -1,12 +1,8 @@
 using System.Globalization;
-using Engine;
 using Engine.Text;
 using Engine.Ui;
 using Game.Features.Bag;
 using Game.Features.Friend;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Features.Team;
 

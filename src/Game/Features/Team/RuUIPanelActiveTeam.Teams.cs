@@ -1,7 +1,3 @@
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Ui;
-
 namespace Game.Features.Team;
 
 // The no-team view: the teams pursuing the selected goal from the module's cache, joining one, creating a team

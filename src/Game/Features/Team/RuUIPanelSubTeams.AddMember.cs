@@ -1,8 +1,3 @@
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
-
 namespace Game.Features.Team;
 
 // The add-member view: friends, near players and family members in three tabs, each with an invite button; the

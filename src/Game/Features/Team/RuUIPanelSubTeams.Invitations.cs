@@ -1,9 +1,5 @@
 using Game.Features.Alliance;
 using System.Globalization;
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Features.Team;
 

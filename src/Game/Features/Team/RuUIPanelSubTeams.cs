@@ -1,10 +1,6 @@
-using Engine;
 using Game.Features.Alliance;
 using Game.Features.Friend;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Features.Team;
 

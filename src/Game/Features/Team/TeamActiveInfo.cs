@@ -1,5 +1,3 @@
-using Game.Config;
-
 namespace Game.Features.Team;
 
 /// <summary>A team activity the player can pick as a goal, with its pickable sub-activities.</summary>

@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Town;
 
 /// <summary>The hero's changed equipment models: exactly ten entries, empty ones with part -1 and id 0 (50 bytes).</summary>

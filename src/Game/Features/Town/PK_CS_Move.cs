@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Town;
 
 /// <summary>The hero's walking in the town: its move speed while running, -1 for a move order, a stop and the end.</summary>

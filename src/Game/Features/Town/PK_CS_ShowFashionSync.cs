@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Town;
 
 /// <summary>Asks the server to pass the hero's shown fashion and wing on; the frame alone carries the request.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Town;
 
 /// <summary>The look-sync request; the server syncs looks unasked, so the client never sends it.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Town;
 
 /// <summary>Asks the server to pass the hero's following partner on; the frame alone carries the request.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Town;
 
 public sealed class PK_CS_ShowWeaponSync : KaNetPacket

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Town;
 
 /// <summary>The pair of the alliance name sync; the client never sends it.</summary>

@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Features.Town;
 
 /// <summary>The equipment models a player shows changed.</summary>

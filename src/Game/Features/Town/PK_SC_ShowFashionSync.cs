@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Town;
 
 /// <summary>The fashion clothes and weapon a player shows; below 1 for none.</summary>

@@ -1,6 +1,3 @@
-using Game.Config;
-using Game.Framework.Net;
-
 namespace Game.Features.Town;
 
 /// <summary>A mount, magic object, wing or magic weapon a player shows changed.</summary>

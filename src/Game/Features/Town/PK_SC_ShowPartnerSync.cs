@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Town;
 
 /// <summary>The partner a player shows following it changed; an id below 1 is none.</summary>

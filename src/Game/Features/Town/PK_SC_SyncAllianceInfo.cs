@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Town;
 
 /// <summary>A player's sworn alliance: its name, the name suffix and the member count.</summary>

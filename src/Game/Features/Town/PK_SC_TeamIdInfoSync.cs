@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Town;
 
 /// <summary>A player's team changed; routed to the battle, which hands it to that player's entity.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Features.Town;
 
 /// <summary>Where another player walks in the town; a speed of 0 or less is a stop.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-using Game.Framework;
 using Game.Scene.Effects;
 
 namespace Game.Features.Town;

@@ -1,7 +1,4 @@
-using Game.Config;
-using Game.Framework;
 using Game.Scene.Entities;
-using Game.Ui;
 
 namespace Game.Features.Town;
 

@@ -1,6 +1,4 @@
-using Game.Framework;
 using Game.Scene.Entities;
-using Game.Ui;
 
 namespace Game.Features.Town;
 

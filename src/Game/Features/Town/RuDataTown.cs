@@ -1,12 +1,7 @@
-using Engine;
 using Engine.Rendering;
 using Game.Features.Bag;
 using Game.Features.Chat;
-using Game.Framework;
-using Game.Config;
-using Game.Framework.Net;
 using Game.Scene.Battle;
-using Game.Ui;
 
 namespace Game.Features.Town;
 

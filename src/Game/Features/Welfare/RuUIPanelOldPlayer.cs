@@ -1,9 +1,4 @@
-using Engine;
-using Game.Config;
 using Game.Features.Activities;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 using Game.Ui.Items;
 
 namespace Game.Features.Welfare;

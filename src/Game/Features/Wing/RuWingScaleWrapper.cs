@@ -1,6 +1,3 @@
-using Game.Config;
-using Game.Framework.Config;
-
 namespace Game.Features.Wing;
 
 /// <summary>A text value for one profession, written "job_value".</summary>

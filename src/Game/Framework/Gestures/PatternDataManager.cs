@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game.Framework.Gestures;
 
 /// <summary>The stored gestures, in the order they were added; taught ones live in memory only.</summary>

@@ -1,6 +1,4 @@
 using System.Globalization;
-using System.Numerics;
-using Engine;
 using System.Runtime.InteropServices;
 using Engine.Input;
 using Engine.Rendering;

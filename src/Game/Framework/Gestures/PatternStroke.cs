@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game.Framework.Gestures;
 
 /// <summary>Reduces a drawn stroke to the fixed-length code of twelve unit direction vectors.</summary>

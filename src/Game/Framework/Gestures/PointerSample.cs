@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game.Framework.Gestures;
 
 /// <summary>The primary pointer in one frame: went down, went up, is held, and where (screen pixels, y up).</summary>

@@ -1,5 +1,4 @@
 using System.Buffers.Binary;
-using System.Numerics;
 using Game.Framework.IO;
 
 namespace Game.Framework.Net;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Game.Framework.Net.Records;
-
 namespace Game.Framework.Net;
 
 /// <summary>

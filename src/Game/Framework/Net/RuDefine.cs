@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game.Framework.Net;
 
 /// <summary>The game's named constants: network sizes, resource ids, layers, limits, well-known ids and preference keys.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game.Framework.Pools;
 
 /// <summary>One pool of model copies per resource id, for effects, avatars and dropped items.</summary>

@@ -1,4 +1,3 @@
-using Engine;
 using Game.VirtualServer;
 
 namespace Game.Framework.Pools;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine;
-
 namespace Game.Framework.Pools;
 
 /// <summary>One template pool per pool type, for HUD labels, emoticons, titles and chat lines; pools are never removed.</summary>

@@ -1,7 +1,4 @@
-using Engine;
 using Engine.Assets;
-using Game.Config;
-using Game.Framework.Config;
 using Game.Framework.Resources;
 
 namespace Game.Framework.QA;

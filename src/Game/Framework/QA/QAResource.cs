@@ -1,5 +1,4 @@
 using Engine.Assets;
-using Game.Framework.Config;
 using Game.Framework.Resources;
 
 namespace Game.Framework.QA;

@@ -1,4 +1,3 @@
-using Game.Config;
 using Game.Level;
 
 namespace Game.Framework.QA;

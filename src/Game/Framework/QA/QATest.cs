@@ -1,6 +1,4 @@
-using Engine;
 using Engine.Scenes;
-using Game.Framework.Config;
 using Game.Framework.Resources;
 using Game.Level;
 

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game.Framework.Resources;
 
 /// <summary>A model: when it fails it still has an empty object named with its id, so pools can hand it out.</summary>

@@ -1,8 +1,6 @@
 using System.Collections;
-using Engine;
 using Engine.Scenes;
 using Game.Framework.Audio;
-using Game.Ui;
 
 namespace Game.Framework.Resources;
 

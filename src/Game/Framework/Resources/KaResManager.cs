@@ -1,7 +1,6 @@
 using System.Collections;
 using Engine.Application;
 using Engine.Assets;
-using Game.Framework.Config;
 
 namespace Game.Framework.Resources;
 

@@ -1,8 +1,6 @@
 using System.Text;
 using Engine.Assets;
 using Engine.Http;
-using Game.Config;
-using Game.Framework.Config;
 using Game.Platform;
 using Game.States;
 

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game.Framework.Ui;
 
 /// <summary>The registry of panel classes by panel id, gathered once from their <see cref="KaPanelPortalAttribute"/>.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game.Framework.Ui;
 
 /// <summary>A wrapper whose toolkit event is turned into calls of the panel's listeners.</summary>

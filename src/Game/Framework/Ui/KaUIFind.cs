@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game.Framework.Ui;
 
 /// <summary>Quiet look-ups by name below a node, inactive nodes included: a missing node, or no node to look below, gives none.</summary>

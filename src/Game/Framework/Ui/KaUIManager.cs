@@ -1,4 +1,3 @@
-using Engine;
 using Engine.Ui;
 using Game.Framework.Resources;
 using Game.Framework.Utils;

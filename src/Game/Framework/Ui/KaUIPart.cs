@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game.Framework.Ui;
 
 /// <summary>

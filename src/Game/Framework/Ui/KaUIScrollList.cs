@@ -1,6 +1,4 @@
 using System.Globalization;
-using System.Numerics;
-using Engine;
 using Engine.Ui;
 using Game.Scene.Behaviours;
 

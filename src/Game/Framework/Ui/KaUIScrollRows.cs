@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine.Ui;
 
 namespace Game.Framework.Ui;

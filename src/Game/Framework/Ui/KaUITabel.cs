@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game.Framework.Ui;
 
 /// <summary>A table-layout node; it has no members of its own.</summary>

@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Engine;
 using Engine.Canvas;
 using Engine.Ui;
 using Engine.Scenes;

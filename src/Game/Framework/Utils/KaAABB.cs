@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine;
-
 namespace Game.Framework.Utils;
 
 /// <summary>An axis-aligned box that follows an object of the scene.</summary>

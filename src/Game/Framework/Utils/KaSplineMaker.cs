@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game.Framework.Utils;
 
 /// <summary>One point of a cubic Bézier or uniform Catmull-Rom segment; t is not clamped.</summary>

@@ -1,13 +1,8 @@
-using System.Numerics;
-using Engine;
 using Engine.Animation;
-using Game.Config;
 using Game.Features.Bag;
-using Game.Framework;
 using Game.Framework.Resources;
 using Game.Scene.Behaviours;
 using Game.Scene.Entities;
-using Game.Ui;
 
 namespace Game.Scene.Avatar;
 

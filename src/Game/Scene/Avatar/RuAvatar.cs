@@ -1,9 +1,6 @@
-using Engine;
 using Engine.Animation;
 using Engine.Audio;
 using Engine.Rendering;
-using Game.Config;
-using Game.Framework;
 using Game.Framework.Pools;
 using Game.Framework.Resources;
 using Game.Scene.Behaviours;

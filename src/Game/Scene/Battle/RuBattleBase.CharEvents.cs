@@ -1,13 +1,8 @@
 using System.Globalization;
-using System.Numerics;
-using Game.Config;
 using Game.Features.Bag;
-using Game.Framework;
-using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Effects;
 using Game.Scene.Entities;
-using Game.Ui;
 
 namespace Game.Scene.Battle;
 

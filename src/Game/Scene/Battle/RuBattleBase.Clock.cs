@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game.Scene.Battle;
 
 public abstract partial class RuBattleBase

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine;
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Net;
 using Game.Framework.Pools;
 using Game.Framework.Resources;
 using Game.Framework.Utils;

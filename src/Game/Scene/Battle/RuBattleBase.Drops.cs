@@ -1,7 +1,3 @@
-using System.Numerics;
-using Game.Config;
-using Game.Framework;
-
 namespace Game.Scene.Battle;
 
 // Loot shown in the battle: each drop waits a little so the items of one source come out one after another, then

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Net.Records;
-
 namespace Game.Scene.Battle;
 
 // Events of the battle's entities, for the battle panels.

@@ -1,6 +1,3 @@
-using Game.Framework;
-using Game.Framework.Net.Records;
-
 namespace Game.Scene.Battle;
 
 // Events of the battle server's battles, for the battle panels.

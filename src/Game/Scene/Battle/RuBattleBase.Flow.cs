@@ -1,15 +1,9 @@
 using System.Globalization;
-using System.Numerics;
-using Game.Config;
 using Game.Features.Dungeon;
 using Game.Features.Town;
-using Game.Framework;
-using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
-using Game.Framework.Ui;
 using Game.Platform;
 using Game.Scene.Battle.Messages;
-using Game.Ui;
 
 namespace Game.Scene.Battle;
 

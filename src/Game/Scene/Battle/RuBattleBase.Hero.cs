@@ -1,9 +1,5 @@
-using Game.Config;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Config;
 using Game.Framework.Resources;
-using Game.Framework.Net;
 using Game.Scene.Characters;
 using Game.Scene.Entities;
 

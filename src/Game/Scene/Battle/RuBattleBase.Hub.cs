@@ -1,5 +1,3 @@
-using Game.Framework;
-using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 
 namespace Game.Scene.Battle;

@@ -1,5 +1,3 @@
-using Game.Framework;
-
 namespace Game.Scene.Battle;
 
 // What the battle tells the HUD beyond the character and flow events: shown titles.

@@ -1,8 +1,4 @@
-using System.Numerics;
-using Engine;
-using Game.Config;
 using Game.Features.Dungeon;
-using Game.Framework;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle.Messages;
 using Game.Scene.Behaviours;

@@ -1,5 +1,3 @@
-using Game.Framework;
-
 namespace Game.Scene.Battle;
 
 // What the battle control panels send to the battle and hear from it (data type 2).

@@ -1,7 +1,4 @@
-using Game.Framework;
 using Game.Framework.Net.Messages.Battle;
-using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Scene.Battle;
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game.Scene.Battle;
 
 // The events a fight raises many times a frame come from one object each per battle, refilled on every raise: a

@@ -1,4 +1,3 @@
-using Game.Framework;
 using Game.Scene.Entities;
 
 namespace Game.Scene.Battle;

@@ -1,10 +1,7 @@
-using System.Numerics;
 using Game.Features.Bag;
 using Game.Features.Partner;
 using Game.Features.Player;
 using Game.Features.Town;
-using Game.Framework;
-using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Behaviours;
 using Game.Scene.Entities;

@@ -1,6 +1,3 @@
-using Game.Config;
-using Game.Framework;
-using Game.Ui;
 using Game.VirtualServer;
 
 namespace Game.Scene.Battle;

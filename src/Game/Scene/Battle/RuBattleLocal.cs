@@ -1,9 +1,6 @@
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Dungeon;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Level;
 using Game.Scene.Battle.Messages;

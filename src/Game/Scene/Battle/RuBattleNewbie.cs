@@ -1,9 +1,6 @@
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
 using Game.Framework.Net.Messages.Battle;
-using Game.Framework.Net;
-using Game.Framework;
 using Game.Level;
 using Game.VirtualServer;
 

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game.Scene.Battle;
 
 public partial class RuBattleRemote

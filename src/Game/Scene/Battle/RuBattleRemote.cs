@@ -1,9 +1,5 @@
-using Engine;
-using Game.Config;
 using Game.Features.Dungeon;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Net;
 using Game.Framework.Net.Messages;
 using Game.Framework.Net.Messages.Battle;
 using Game.Level;

@@ -1,13 +1,8 @@
-using Engine;
-using Game.Config;
 using Game.Features.Dungeon;
 using Game.Features.Player;
 using Game.Features.Town;
-using Game.Framework;
-using Game.Framework.Net;
 using Game.Framework.Resources;
 using Game.States;
-using Game.Ui;
 
 namespace Game.Scene.Battle;
 

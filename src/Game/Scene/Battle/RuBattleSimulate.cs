@@ -1,4 +1,3 @@
-using Game.Config;
 using Game.Features.Bag;
 using Game.Level;
 using Game.VirtualServer;

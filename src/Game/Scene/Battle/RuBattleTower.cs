@@ -1,7 +1,5 @@
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Dungeon;
-using Game.Framework;
 using Game.Level;
 using Game.VirtualServer;
 

@@ -1,11 +1,7 @@
 using System.Globalization;
-using System.Numerics;
-using Engine;
 using Engine.Animation;
 using Engine.Physics;
 using Engine.Scenes;
-using Game.Framework;
-using Game.Framework.Net;
 
 namespace Game.Scene.Battle;
 

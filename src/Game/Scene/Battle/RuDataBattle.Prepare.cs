@@ -1,10 +1,6 @@
-using Engine;
-using Game.Config;
 using Game.Features.Dungeon;
-using Game.Framework;
 using Game.Framework.Pools;
 using Game.Level;
-using Game.Ui;
 
 namespace Game.Scene.Battle;
 

@@ -1,6 +1,3 @@
-using Engine;
-using Game.Config;
-using Game.Framework;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle.Messages;
 using Game.Level;

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine;
 using Engine.Animation;
 using Engine.Tweening;
 using Game.Level;

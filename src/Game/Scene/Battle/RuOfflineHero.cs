@@ -1,10 +1,6 @@
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Partner;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
 
 namespace Game.Scene.Battle;
 

@@ -1,9 +1,5 @@
-using Game.Config;
 using Game.Features.Dungeon;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
 using Game.Scene.Battle.Messages;
 
 namespace Game.Scene.Battle;

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game.Scene.Behaviours;
 
 /// <summary>Keeps its object (with the whole hierarchy it roots) when scenes change.</summary>

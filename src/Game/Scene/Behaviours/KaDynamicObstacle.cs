@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game.Scene.Behaviours;
 
 /// <summary>A moving obstacle: a circle on the ground plane around its transform.</summary>

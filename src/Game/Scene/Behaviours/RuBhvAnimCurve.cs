@@ -1,4 +1,3 @@
-using Engine;
 using Engine.Mathematics;
 using Engine.Scenes;
 

@@ -1,4 +1,3 @@
-using Engine;
 using Engine.Scenes;
 
 namespace Game.Scene.Behaviours;

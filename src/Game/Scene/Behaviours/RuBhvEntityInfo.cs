@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game.Scene.Behaviours;
 
 /// <summary>Tells touch picking which entity owns the scene object it hit.</summary>

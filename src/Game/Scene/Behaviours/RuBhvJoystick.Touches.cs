@@ -1,9 +1,6 @@
-using System.Numerics;
-using Engine;
 using Engine.Application;
 using Engine.Physics;
 using Engine.Ui;
-using Game.Framework;
 using Game.Scene.Input;
 
 namespace Game.Scene.Behaviours;

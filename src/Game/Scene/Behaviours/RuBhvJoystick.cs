@@ -1,8 +1,5 @@
-using System.Numerics;
-using Engine;
 using Engine.Scenes;
 using Engine.Ui;
-using Game.Framework;
 
 namespace Game.Scene.Behaviours;
 

@@ -1,9 +1,6 @@
-using Engine;
 using Engine.Application;
 using Engine.Rendering;
 using Engine.Scenes;
-using Game.Framework;
-using Game.Framework.Net;
 
 namespace Game.Scene.Behaviours;
 

@@ -1,9 +1,6 @@
-using System.Numerics;
-using Engine;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
-using Game.Framework;
 
 namespace Game.Scene.Behaviours;
 

@@ -1,10 +1,7 @@
-using System.Numerics;
-using Engine;
 using Engine.Particles;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.Ui;
-using Game.Framework;
 
 namespace Game.Scene.Behaviours;
 

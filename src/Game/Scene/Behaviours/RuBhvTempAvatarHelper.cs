@@ -1,7 +1,4 @@
-using Engine;
 using Engine.Animation;
-using Game.Config;
-using Game.Framework;
 using Game.Scene.Avatar;
 using Game.Scene.Battle;
 using Game.Scene.Entities;

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game.Scene.Behaviours;
 
 /// <summary>Flies its object to a target at a fixed speed and reports the arrival once.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine.Rendering;
 using Engine.Scenes;
 using Game.Scene.Entities;

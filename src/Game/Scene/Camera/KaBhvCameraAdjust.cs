@@ -1,7 +1,5 @@
-using Engine;
 using Engine.Application;
 using Engine.Scenes;
-using Game.Framework;
 
 namespace Game.Scene.Camera;
 

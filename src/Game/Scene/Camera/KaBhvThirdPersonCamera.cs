@@ -1,8 +1,5 @@
-using System.Numerics;
-using Engine;
 using Engine.Mathematics;
 using Engine.Scenes;
-using Game.Framework;
 using Game.Scene.Input;
 
 namespace Game.Scene.Camera;

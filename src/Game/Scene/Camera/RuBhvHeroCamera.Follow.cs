@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine;
-
 namespace Game.Scene.Camera;
 
 public sealed partial class RuBhvHeroCamera

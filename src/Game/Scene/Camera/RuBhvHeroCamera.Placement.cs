@@ -1,9 +1,6 @@
-using System.Numerics;
-using Engine;
 using Engine.Mathematics;
 using Engine.Physics;
 using Engine.Rendering;
-using Game.Framework;
 
 namespace Game.Scene.Camera;
 

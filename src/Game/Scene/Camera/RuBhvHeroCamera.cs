@@ -1,8 +1,5 @@
-using System.Numerics;
-using Engine;
 using Engine.Mathematics;
 using Engine.Scenes;
-using Game.Framework;
 
 namespace Game.Scene.Camera;
 

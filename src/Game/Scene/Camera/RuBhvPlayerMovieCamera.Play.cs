@@ -1,10 +1,7 @@
 using System.Collections;
-using System.Numerics;
-using Engine;
 using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.Tweening;
-using Game.Framework;
 using Game.Scene.Entities;
 
 namespace Game.Scene.Camera;

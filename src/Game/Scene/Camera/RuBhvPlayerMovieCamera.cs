@@ -1,7 +1,4 @@
-using Engine;
 using Engine.Scenes;
-using Game.Framework;
-using Game.Framework.Net;
 using Game.Scene.Entities;
 
 namespace Game.Scene.Camera;

@@ -1,4 +1,3 @@
-using Game.Framework;
 using Game.Scene.Battle;
 
 namespace Game.Scene.Camera;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Game.Config;
-using Game.Framework;
 using Game.Scene.Effects;
 using Game.Scene.Entities;
 

@@ -1,8 +1,4 @@
-using System.Numerics;
-using Engine;
 using Engine.Mathematics;
-using Game.Config;
-using Game.Framework;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle.Movement;
 using Game.Scene.Entities;

@@ -1,7 +1,5 @@
 using Engine.Animation;
 using Engine.Mathematics;
-using Game.Config;
-using Game.Framework;
 using Game.Scene.Entities;
 
 namespace Game.Scene.Characters;

@@ -1,9 +1,5 @@
-using System.Numerics;
 using System.Runtime.InteropServices;
-using Engine;
 using Engine.Animation;
-using Game.Config;
-using Game.Framework;
 using Game.Framework.Utils;
 using Game.Scene.Camera;
 using Game.Scene.Avatar;

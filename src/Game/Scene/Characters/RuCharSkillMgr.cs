@@ -1,8 +1,4 @@
-using System.Numerics;
-using Engine;
-using Game.Config;
 using Engine.Mathematics;
-using Game.Framework;
 using Game.Framework.Utils;
 using Game.Scene.Camera;
 using Game.Scene.Entities;

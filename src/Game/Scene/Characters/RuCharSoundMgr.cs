@@ -1,5 +1,4 @@
 using Engine.Audio;
-using Game.Framework;
 using Game.Framework.Audio;
 using Game.Scene.Avatar;
 

@@ -1,10 +1,6 @@
-using System.Numerics;
 using Engine.Mathematics;
-using Game.Config;
 using Game.Features.Town;
-using Game.Framework;
 using Game.Scene.Entities;
-using Game.Ui;
 
 namespace Game.Scene.Characters;
 

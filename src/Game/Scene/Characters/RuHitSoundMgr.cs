@@ -1,6 +1,4 @@
 using Engine.Mathematics;
-using Game.Config;
-using Game.Framework;
 
 namespace Game.Scene.Characters;
 

@@ -1,7 +1,4 @@
-using System.Numerics;
-using Engine;
 using Engine.Particles;
-using Game.Framework;
 using Game.Framework.Pools;
 using Game.Framework.Resources;
 using Game.Scene.Behaviours;

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine;
 using Engine.Particles;
 using Game.Framework.Pools;
 using Game.Framework.Resources;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Game.Framework;
-
 namespace Game.Scene.Effects;
 
 /// <summary>The free-standing effects that entities, the battle and the in-process server place in the scene.</summary>

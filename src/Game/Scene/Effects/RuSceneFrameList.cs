@@ -1,6 +1,3 @@
-using Engine;
-using Game.Framework;
-
 namespace Game.Scene.Effects;
 
 /// <summary>The entries of one scene manager in the current world, walked at most once per engine frame.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine;
-using Game.Framework;
-
 namespace Game.Scene.Effects;
 
 /// <summary>The battle's particles: plain ones stay until the battle clears them, trace ones go when they arrive.</summary>

@@ -1,4 +1,3 @@
-using Engine;
 using Game.Scene.Behaviours;
 
 namespace Game.Scene.Effects;

@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Scene.Entities;
 
 /// <summary>One event of a magic globe: its kind, when the client and the battle server fire it, and its parameter.</summary>

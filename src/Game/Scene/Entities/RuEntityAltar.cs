@@ -1,5 +1,3 @@
-using Game.Config;
-using Game.Framework;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Effects;
 

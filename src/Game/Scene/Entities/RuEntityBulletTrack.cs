@@ -1,4 +1,3 @@
-using Game.Config;
 using Game.Framework.Net.Messages.Battle;
 using Game.VirtualServer;
 

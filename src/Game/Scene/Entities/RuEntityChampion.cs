@@ -1,7 +1,4 @@
-using System.Numerics;
 using Engine.Animation;
-using Game.Config;
-using Game.Framework;
 using Game.VirtualServer;
 
 namespace Game.Scene.Entities;

@@ -1,9 +1,6 @@
-using System.Numerics;
 using Engine.Physics;
-using Game.Config;
 using Game.Features.Dungeon;
 using Game.Features.Team;
-using Game.Framework;
 using Game.Framework.Net.Messages.Battle;
 using Game.Framework.Resources;
 

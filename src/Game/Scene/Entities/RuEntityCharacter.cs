@@ -1,9 +1,6 @@
-using System.Numerics;
 using Engine.Animation;
 using Engine.Physics;
-using Game.Config;
 using Game.Features.Town;
-using Game.Framework;
 using Game.Scene.Avatar;
 using Game.Scene.Battle;
 using Game.Scene.Characters;

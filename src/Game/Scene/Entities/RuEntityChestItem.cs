@@ -1,6 +1,4 @@
 using Engine.Animation;
-using Game.Config;
-using Game.Framework;
 using Game.Framework.Net.Messages.Battle;
 
 namespace Game.Scene.Entities;

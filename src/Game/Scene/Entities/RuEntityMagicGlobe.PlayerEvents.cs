@@ -1,11 +1,8 @@
 using System.Globalization;
-using Game.Config;
 using Game.Features.Dungeon;
 using Game.Features.Player;
 using Game.Features.Team;
-using Game.Framework;
 using Game.Scene.Battle;
-using Game.Ui;
 
 namespace Game.Scene.Entities;
 

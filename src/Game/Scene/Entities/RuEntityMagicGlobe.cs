@@ -1,8 +1,5 @@
-using System.Numerics;
 using Engine.Physics;
-using Game.Config;
 using Game.Features.Town;
-using Game.Framework;
 using Game.Scene.Battle;
 using Game.Scene.Characters;
 

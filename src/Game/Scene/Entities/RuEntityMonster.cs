@@ -1,8 +1,5 @@
-using System.Numerics;
 using Engine.Animation;
-using Game.Config;
 using Game.Features.Town;
-using Game.Framework;
 using Game.Framework.Net.Messages.Battle;
 using Game.Framework.Utils;
 using Game.Level;
@@ -10,7 +7,6 @@ using Game.Scene.Avatar;
 using Game.Scene.Battle;
 using Game.Scene.Behaviours;
 using Game.Scene.Effects;
-using Game.Ui;
 
 namespace Game.Scene.Entities;
 

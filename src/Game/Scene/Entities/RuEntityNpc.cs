@@ -1,9 +1,6 @@
-using System.Numerics;
 using Engine.Animation;
 using Engine.Mathematics;
-using Game.Config;
 using Game.Features.Town;
-using Game.Framework;
 using Game.Level;
 
 namespace Game.Scene.Entities;

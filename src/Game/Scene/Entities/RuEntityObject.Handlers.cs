@@ -1,5 +1,4 @@
 using Game.Features.Town;
-using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 
 namespace Game.Scene.Entities;

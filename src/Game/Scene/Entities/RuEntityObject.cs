@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine;
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Net;
 using Game.Scene.Avatar;
 using Game.Scene.Battle;
 using Game.Scene.Behaviours;

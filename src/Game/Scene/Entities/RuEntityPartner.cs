@@ -1,9 +1,6 @@
-using System.Numerics;
 using Engine.Animation;
 using Engine.Mathematics;
 using Engine.Navigation;
-using Game.Config;
-using Game.Framework;
 using Game.Framework.Net.Messages.Battle;
 using Game.Framework.Utils;
 using Game.Scene.Effects;

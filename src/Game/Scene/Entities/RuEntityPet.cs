@@ -1,5 +1,3 @@
-using Engine;
-using Game.Config;
 using Game.Framework.Net.Messages.Battle;
 
 namespace Game.Scene.Entities;

@@ -1,15 +1,10 @@
-using System.Numerics;
-using Game.Config;
 using Game.Features.Magic;
 using Game.Features.Dungeon;
 using Game.Features.Player;
 using Game.Features.Tasks;
-using Game.Framework;
-using Game.Framework.Net;
 using Game.Scene.Battle;
 using Game.Scene.Behaviours;
 using Game.Story;
-using Game.Ui;
 
 namespace Game.Scene.Entities;
 

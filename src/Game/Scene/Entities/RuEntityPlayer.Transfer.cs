@@ -1,10 +1,7 @@
 using Game.States;
-using Game.Config;
 using Game.Features.Dungeon;
-using Game.Framework;
 using Game.Scene.Battle;
 using Game.Scene.Entities.Messages;
-using Game.Ui;
 
 namespace Game.Scene.Entities;
 

@@ -1,15 +1,10 @@
-using System.Numerics;
-using Engine;
-using Game.Config;
 using Game.Features.Town;
-using Game.Framework;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle;
 using Game.Scene.Behaviours;
 using Game.Scene.Camera;
 using Game.Scene.Effects;
 using Game.States;
-using Game.Ui;
 using Game.VirtualServer;
 using Game.Features.Tasks;
 

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Config;
 using Game.Framework.Net.Messages.Battle;
 using Game.Framework.Utils;
 using Game.Scene.Camera;

@@ -1,7 +1,5 @@
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Town;
-using Game.Framework;
 
 namespace Game.Scene.Entities;
 

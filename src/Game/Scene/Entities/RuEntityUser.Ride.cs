@@ -1,9 +1,5 @@
-using System.Numerics;
-using Engine;
 using Engine.Animation;
-using Game.Config;
 using Game.Features.Town;
-using Game.Framework;
 using Game.Framework.Net.Messages.Battle;
 using Game.Framework.Resources;
 using Game.Scene.Behaviours;

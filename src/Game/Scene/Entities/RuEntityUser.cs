@@ -1,8 +1,5 @@
-using System.Numerics;
 using Engine.Animation;
 using Engine.Physics;
-using Game.Config;
-using Game.Framework;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle;
 using Game.Scene.Camera;

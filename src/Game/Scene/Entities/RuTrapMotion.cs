@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine;
-
 namespace Game.Scene.Entities;
 
 /// <summary>The steps of a moving trap, the same on the client and on the in-process server.</summary>

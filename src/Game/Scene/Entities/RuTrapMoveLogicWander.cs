@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game.Scene.Entities;
 
 /// <summary>Moves the trap towards the point the server chose; within √2 of it the trap stands.</summary>

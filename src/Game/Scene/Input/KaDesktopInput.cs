@@ -1,7 +1,5 @@
-using System.Numerics;
 using Engine.Input;
 using Engine.Ui;
-using Game.Framework;
 
 namespace Game.Scene.Input;
 

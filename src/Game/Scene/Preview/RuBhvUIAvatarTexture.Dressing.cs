@@ -1,7 +1,5 @@
 using Engine.Animation;
-using Game.Config;
 using Game.Features.Bag;
-using Game.Framework;
 using Game.Scene.Effects;
 
 namespace Game.Scene.Preview;

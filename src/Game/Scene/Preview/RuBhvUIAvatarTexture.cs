@@ -1,14 +1,10 @@
-using System.Numerics;
-using Engine;
 using Engine.Animation;
 using Engine.Scenes;
-using Game.Config;
 using Game.Features.Fashion;
 using Game.Features.Magic;
 using Game.Features.Bag;
 using Game.Features.Player;
 using Game.Features.Refine;
-using Game.Framework;
 using Game.Scene.Avatar;
 using Game.Scene.Effects;
 using Game.VirtualServer;

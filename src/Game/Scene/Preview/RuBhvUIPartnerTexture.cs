@@ -1,9 +1,6 @@
-using System.Numerics;
-using Engine;
 using Engine.Animation;
 using Engine.Scenes;
 using Engine.Ui;
-using Game.Config;
 using Game.Scene.Avatar;
 
 namespace Game.Scene.Preview;

@@ -1,9 +1,6 @@
-using System.Numerics;
-using Engine;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.Ui;
-using Game.Framework;
 
 namespace Game.Scene.Preview;
 

@@ -1,11 +1,6 @@
-using System.Numerics;
-using Engine;
 using Engine.Animation;
 using Engine.Assets;
 using Engine.Scenes;
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Config;
 using Game.Framework.Resources;
 using Game.Level;
 

@@ -1,12 +1,7 @@
 using System.Collections;
-using Engine;
 using Engine.Assets;
 using Engine.Scenes;
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Config;
 using Game.Framework.Resources;
-using Game.Framework.Ui;
 
 namespace Game.Scene.Preview;
 

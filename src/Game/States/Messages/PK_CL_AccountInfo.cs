@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.States.Messages;
 
 /// <summary>Account request to the login server. <see cref="SessionId"/> is a credential: never log it.</summary>

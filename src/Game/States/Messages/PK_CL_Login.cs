@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.States.Messages;
 
 /// <summary>Login request to the login server. <see cref="Data"/> is the channel's sign-in data: never log it.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.States.Messages;
 
 /// <summary>Takes the player from the game back to the role list, keeping the connection.</summary>

@@ -1,4 +1,3 @@
-using Game.Framework.Net;
 using static Game.States.Messages.LoginFields;
 
 namespace Game.States.Messages;

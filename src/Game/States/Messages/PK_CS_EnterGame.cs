@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.States.Messages;
 
 /// <summary>Enters the game with one role of the account.</summary>

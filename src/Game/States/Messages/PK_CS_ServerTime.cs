@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.States.Messages;
 
 /// <summary>Asks for the server's clock; the body is empty.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.States.Messages;
 
 /// <summary>Login reply: the address of the gateway to reconnect to.</summary>

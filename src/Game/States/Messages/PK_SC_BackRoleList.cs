@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.States.Messages;
 
 [KaNetMsgPortal(RuNetMsgType.SC_BackRoleList)]

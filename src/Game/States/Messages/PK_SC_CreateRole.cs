@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.States.Messages;
 
 /// <summary>The new role, with what it wears.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.States.Messages;
 
 /// <summary>Pushed with the account's place in the server's waiting queue.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
 using EquipPart = Game.States.Messages.PK_SC_CreateRole.EquipPart;
 
 namespace Game.States.Messages;

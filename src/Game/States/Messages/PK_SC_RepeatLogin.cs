@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.States.Messages;
 
 /// <summary>Pushed when the account logged in again elsewhere (success code).</summary>

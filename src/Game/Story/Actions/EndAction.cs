@@ -1,4 +1,3 @@
-using Game.Framework;
 using Game.VirtualServer.Actions;
 
 namespace Game.Story.Actions;

@@ -1,4 +1,3 @@
-using Engine;
 using Engine.Animation;
 using Engine.Particles;
 using Game.VirtualServer.Actions;

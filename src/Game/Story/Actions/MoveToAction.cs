@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine.Animation;
 using Game.VirtualServer;
 using Game.VirtualServer.Actions;

@@ -1,8 +1,5 @@
-using System.Numerics;
-using Engine;
 using Engine.Cutscene;
 using Engine.Mathematics;
-using Game.Framework;
 using Game.Scene.Camera;
 using Game.VirtualServer.Actions;
 

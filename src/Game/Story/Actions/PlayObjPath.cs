@@ -1,10 +1,7 @@
-using System.Numerics;
-using Engine;
 using Engine.Animation;
 using Engine.Cutscene;
 using Engine.Mathematics;
 using Engine.Tweening;
-using Game.Framework;
 using Game.Level;
 using Game.Scene.Camera;
 using Game.Scene.Effects;

@@ -1,5 +1,4 @@
 using Game.Features.Town;
-using Game.Framework;
 using Game.VirtualServer.Actions;
 
 namespace Game.Story.Actions;

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Game.Framework.Config;
 using Game.Scene.Entities;
 using Game.VirtualServer.Actions;
 

@@ -1,8 +1,6 @@
-using Engine;
 using Engine.Animation;
 using Engine.Cutscene;
 using Engine.Scenes;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Scene.Avatar;
 using Game.VirtualServer;

@@ -1,8 +1,6 @@
-using Engine;
 using Engine.Animation;
 using Engine.Cutscene;
 using Engine.Scenes;
-using Game.Framework;
 
 namespace Game.Story.Cutscenes;
 

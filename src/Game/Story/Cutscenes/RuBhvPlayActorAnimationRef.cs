@@ -1,8 +1,6 @@
-using Engine;
 using Engine.Animation;
 using Engine.Cutscene;
 using Engine.Scenes;
-using Game.Framework;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
 

@@ -1,9 +1,5 @@
-using System.Numerics;
-using Engine;
 using Engine.Ui;
 using Game.Features.Town;
-using Game.Framework;
-using Game.Ui;
 
 namespace Game.Story;
 

@@ -1,10 +1,5 @@
-using Engine;
 using Engine.Ui;
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Net;
 using Game.Platform;
-using Game.Ui;
 
 namespace Game.Story;
 

@@ -1,5 +1,3 @@
-using Game.Config;
-
 namespace Game.Story;
 
 /// <summary>Guide 32: points at the combine entry the gemstone panel names, its list scrolled to the end.</summary>

@@ -1,5 +1,3 @@
-using Game.Config;
-
 namespace Game.Story;
 
 /// <summary>Guide 33: over the open gemstone panel it starts at its third step, closes nothing, and points at the inlay entry.</summary>

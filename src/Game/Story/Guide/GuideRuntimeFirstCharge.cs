@@ -1,5 +1,3 @@
-using Game.Config;
-
 namespace Game.Story;
 
 public sealed class GuideRuntimeFirstCharge(RuDataGuide dataGuide, RuCfgGuideTab row) : GuideRuntimeChargePanel(dataGuide, row, false);

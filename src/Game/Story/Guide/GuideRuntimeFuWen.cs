@@ -1,5 +1,3 @@
-using Game.Config;
-
 namespace Game.Story;
 
 /// <summary>Guide 7: the screen is locked while the guide waits for its control.</summary>

@@ -1,5 +1,3 @@
-using Game.Config;
-
 namespace Game.Story;
 
 /// <summary>The gem guides, which point at an entry the gemstone panel names and give up, finished, when it names none.</summary>

@@ -1,5 +1,3 @@
-using Game.Config;
-
 namespace Game.Story;
 
 /// <summary>Guide 19: the team secret realm.</summary>

@@ -1,6 +1,4 @@
-using Game.Config;
 using Game.Features.Activities;
-using Game.Framework;
 
 namespace Game.Story;
 

@@ -1,5 +1,3 @@
-using Game.Config;
-
 namespace Game.Story;
 
 /// <summary>Guide 34: the mount guide, which runs as the generic steps do.</summary>

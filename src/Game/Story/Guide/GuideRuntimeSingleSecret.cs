@@ -1,5 +1,3 @@
-using Game.Config;
-
 namespace Game.Story;
 
 /// <summary>Guide 18: the single secret realm.</summary>

@@ -1,5 +1,3 @@
-using Game.Config;
-
 namespace Game.Story;
 
 /// <summary>Guide 3: the story-map guide begins again once the bag, opened while it waited, closes.</summary>

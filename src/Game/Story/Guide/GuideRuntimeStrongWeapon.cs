@@ -1,5 +1,3 @@
-using Game.Config;
-
 namespace Game.Story;
 
 /// <summary>Guide 5: starts over the open bag at its second step and leaves the other panels open.</summary>

@@ -1,5 +1,3 @@
-using Game.Config;
-
 namespace Game.Story;
 
 /// <summary>Guide 39: the tower.</summary>

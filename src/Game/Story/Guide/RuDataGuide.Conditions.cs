@@ -1,4 +1,3 @@
-using Game.Config;
 using Game.Features.Activities;
 using Game.Features.Bag;
 using Game.Features.Dungeon;
@@ -7,9 +6,6 @@ using Game.Features.Refine;
 using Game.Features.Shop;
 using Game.Features.Player;
 using Game.Features.Tasks;
-using Game.Framework;
-using Game.Framework.Config;
-using Game.Ui;
 
 namespace Game.Story;
 

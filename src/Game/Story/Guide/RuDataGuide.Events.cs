@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine;
-using Game.Config;
-using Game.Framework;
-
 namespace Game.Story;
 
 // What the running guide asks its two panels to show; the panels listen, the guide never holds them.

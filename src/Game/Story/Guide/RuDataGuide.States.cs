@@ -1,7 +1,5 @@
 using System.Buffers.Binary;
 using System.Globalization;
-using Game.Config;
-using Game.Framework;
 
 namespace Game.Story;
 

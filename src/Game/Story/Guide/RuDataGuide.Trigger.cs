@@ -1,9 +1,6 @@
-using Game.Config;
 using Game.Features.Town;
-using Game.Framework;
 using Game.Platform;
 using Game.Scene.Battle;
-using Game.Ui;
 
 namespace Game.Story;
 

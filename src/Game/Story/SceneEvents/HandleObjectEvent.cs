@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Game.Story.SceneEvents;
 
 /// <summary>Switches on, switches off or destroys the objects of a scene group; finishes also without the group.</summary>

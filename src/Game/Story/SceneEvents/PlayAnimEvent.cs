@@ -1,4 +1,3 @@
-using Engine;
 using Engine.Animation;
 
 namespace Game.Story.SceneEvents;

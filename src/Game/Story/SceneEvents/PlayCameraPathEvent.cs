@@ -1,4 +1,3 @@
-using Engine;
 using Engine.Cutscene;
 using Game.Scene.Camera;
 using Game.Scene.Entities;

@@ -1,7 +1,4 @@
-using Engine;
 using Engine.Cutscene;
-using Game.Framework;
-using Game.Ui;
 
 namespace Game.Story.SceneEvents;
 

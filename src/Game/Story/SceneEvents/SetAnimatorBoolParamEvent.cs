@@ -1,4 +1,3 @@
-using Engine;
 namespace Game.Story.SceneEvents;
 
 /// <summary>Sets a boolean parameter of a scene animator and finishes.</summary>

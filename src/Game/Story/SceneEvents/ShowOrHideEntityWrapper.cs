@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.Story.SceneEvents;
 
 [RuSceneEventWrapper(RuSceneEventType.ShowOrHideEntity)]

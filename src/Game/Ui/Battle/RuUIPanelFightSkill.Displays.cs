@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine;
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
 

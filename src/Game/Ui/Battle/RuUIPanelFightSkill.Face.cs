@@ -1,6 +1,3 @@
-using Engine;
-using Game.Config;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
 
 namespace Game.Ui.Battle;

@@ -1,8 +1,5 @@
-using Engine;
 using Engine.Input;
 using Engine.Ui;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
 
 namespace Game.Ui.Battle;

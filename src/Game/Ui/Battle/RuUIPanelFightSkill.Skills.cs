@@ -1,11 +1,5 @@
-using System.Numerics;
 using System.Text;
-using Engine;
-using Game.Config;
 using Game.Features.Town;
-using Game.Framework;
-using Game.Framework.Net.Records;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
 
 namespace Game.Ui.Battle;

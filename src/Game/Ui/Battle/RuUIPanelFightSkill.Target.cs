@@ -1,7 +1,3 @@
-using Engine;
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Scene.Entities;
 
 namespace Game.Ui.Battle;

@@ -1,13 +1,7 @@
-using Engine;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Dungeon;
 using Game.Features.Player;
 using Game.Features.Town;
-using Game.Framework;
-using Game.Framework.Config;
-using Game.Framework.Net;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
 
 namespace Game.Ui.Battle;

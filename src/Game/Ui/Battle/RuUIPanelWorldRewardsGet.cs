@@ -1,9 +1,5 @@
-using Engine;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Dungeon;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Ui.Items;
 

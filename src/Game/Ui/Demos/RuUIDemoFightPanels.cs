@@ -1,10 +1,7 @@
 using System.Collections;
-using Game.Config;
 using Game.Features.Dungeon;
 using Game.Features.Town;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Net.Records;
 using Game.Scene.Battle;
 
 namespace Game.Ui.Demos;

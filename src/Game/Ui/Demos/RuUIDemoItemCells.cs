@@ -1,9 +1,6 @@
 using System.Collections;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Net.Records;
 
 namespace Game.Ui.Demos;
 

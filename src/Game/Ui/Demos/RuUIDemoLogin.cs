@@ -1,5 +1,4 @@
 using System.Collections;
-using Game.Framework.Ui;
 using Game.Ui.Login;
 
 namespace Game.Ui.Demos;

@@ -1,6 +1,4 @@
 using System.Collections;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.States;
 
 namespace Game.Ui.Demos;

@@ -1,5 +1,4 @@
 using System.Collections;
-using Game.Config;
 using Game.Ui.Battle.Modes;
 
 namespace Game.Ui.Demos;

@@ -2,7 +2,6 @@ using System.Collections;
 using Game.Features.Activities;
 using Game.Features.Bag;
 using Game.Features.Player;
-using Game.Framework;
 
 namespace Game.Ui.Demos;
 

@@ -1,9 +1,5 @@
 using System.Collections;
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Net;
 using Game.Framework.Resources;
-using Game.Framework.Ui;
 using Game.States;
 
 namespace Game.Ui.Demos;

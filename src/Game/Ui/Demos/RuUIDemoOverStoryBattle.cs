@@ -1,7 +1,5 @@
-using Game.Config;
 using Game.Features.Dungeon;
 using Game.Features.Player;
-using Game.Framework;
 
 namespace Game.Ui.Demos;
 

@@ -1,5 +1,4 @@
 using System.Collections;
-using Game.Framework;
 
 namespace Game.Ui.Demos;
 

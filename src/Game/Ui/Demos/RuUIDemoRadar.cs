@@ -1,6 +1,4 @@
 using System.Collections;
-using Engine;
-using Game.Framework;
 
 namespace Game.Ui.Demos;
 

@@ -1,5 +1,4 @@
 using System.Reflection;
-using Game.Framework;
 
 namespace Game.Ui.Demos;
 

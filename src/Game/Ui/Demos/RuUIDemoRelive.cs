@@ -1,6 +1,4 @@
 using System.Collections;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
 
 namespace Game.Ui.Demos;

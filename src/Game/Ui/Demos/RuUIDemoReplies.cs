@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Ui.Demos;
 
 /// <summary>Sample replies for the demonstrations, as the wire brings them.</summary>

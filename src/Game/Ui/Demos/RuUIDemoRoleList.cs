@@ -1,5 +1,4 @@
 using System.Collections;
-using Game.Framework.Ui;
 using Game.States;
 using Game.Ui.Login;
 using RoleInfo = Game.States.Messages.PK_SC_PlayerRoleList.LoginRoleInfoVo;

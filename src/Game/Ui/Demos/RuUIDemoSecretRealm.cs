@@ -1,7 +1,5 @@
 using System.Collections;
-using Game.Config;
 using Game.Features.Player;
-using Game.Framework;
 using Game.Scene.Battle;
 
 namespace Game.Ui.Demos;

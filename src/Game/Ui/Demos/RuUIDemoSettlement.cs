@@ -1,6 +1,4 @@
 using System.Collections;
-using Game.Framework.Net;
-using Game.Framework.Ui;
 using Game.Scene.Battle.Messages;
 
 namespace Game.Ui.Demos;

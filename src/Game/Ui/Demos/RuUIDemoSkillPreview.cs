@@ -1,6 +1,5 @@
 using System.Collections;
 using Game.Features.Player;
-using Game.Framework;
 using Game.Level;
 using Game.Ui.Skills;
 

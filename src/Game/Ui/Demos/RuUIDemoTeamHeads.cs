@@ -1,7 +1,5 @@
 using System.Collections;
-using Game.Config;
 using Game.Features.Team;
-using Game.Framework;
 using Game.Ui.Battle.Modes;
 
 namespace Game.Ui.Demos;

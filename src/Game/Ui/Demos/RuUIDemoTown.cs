@@ -1,13 +1,8 @@
 using System.Buffers.Binary;
 using System.Collections;
 using System.Text;
-using Engine;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
 using Game.Scene.Battle;
 
 namespace Game.Ui.Demos;

@@ -1,8 +1,6 @@
 using System.Collections;
-using Game.Config;
 using Game.Features.Dungeon;
 using Game.Features.Player;
-using Game.Framework;
 
 namespace Game.Ui.Demos;
 

@@ -1,5 +1,3 @@
-using Engine;
-using Game.Framework.Ui;
 using Game.Scene.Behaviours;
 
 namespace Game.Ui.Demos;

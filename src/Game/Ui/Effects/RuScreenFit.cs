@@ -1,5 +1,3 @@
-using Game.Framework;
-
 namespace Game.Ui.Effects;
 
 /// <summary>What the screen-fitting components share.</summary>

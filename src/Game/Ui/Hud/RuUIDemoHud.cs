@@ -1,10 +1,6 @@
 using System.Collections;
-using System.Numerics;
-using Engine;
-using Game.Config;
 using Game.Features.Player;
 using Game.Features.Town;
-using Game.Framework;
 using Game.Framework.Resources;
 using Game.Level;
 using Game.Scene.Battle;

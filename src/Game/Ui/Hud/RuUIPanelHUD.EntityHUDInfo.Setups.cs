@@ -1,8 +1,6 @@
 using Engine.Canvas;
 using Engine.Rendering;
-using Game.Config;
 using Game.Features.Partner;
-using Game.Framework;
 using Game.Scene.Entities;
 using Game.VirtualServer;
 

@@ -1,10 +1,6 @@
 using System.Globalization;
-using System.Numerics;
-using Engine;
 using Engine.Canvas;
 using Engine.Rendering;
-using Game.Config;
-using Game.Framework;
 using Game.Framework.Pools;
 using Game.Scene.Battle;
 using Game.Scene.Entities;

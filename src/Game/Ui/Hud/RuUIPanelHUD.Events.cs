@@ -1,10 +1,6 @@
 using System.Globalization;
-using System.Numerics;
-using Engine;
-using Game.Config;
 using Game.Features.Player;
 using Game.Features.Town;
-using Game.Framework;
 using Game.Framework.Pools;
 using Game.Scene.Battle;
 using Game.Scene.Entities;

@@ -1,7 +1,4 @@
-using System.Numerics;
-using Engine;
 using Engine.Canvas;
-using Game.Config;
 using Game.Scene.Entities;
 using Game.Ui.Items;
 

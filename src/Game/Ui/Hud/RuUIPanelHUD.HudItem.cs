@@ -1,10 +1,6 @@
-using System.Numerics;
-using Engine;
 using Engine.Canvas;
 using Engine.Rendering;
 using Engine.Ui;
-using Game.Config;
-using Game.Framework;
 using Game.Framework.Pools;
 using Game.Ui.Items;
 

@@ -1,7 +1,5 @@
 using Engine.Rendering;
-using Game.Config;
 using Game.Features.Player;
-using Game.Framework;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
 using Game.VirtualServer;

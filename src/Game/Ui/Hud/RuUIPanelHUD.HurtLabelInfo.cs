@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine.Canvas;
 using Engine.Ui;
 using Game.Scene.Battle;

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine;
 using Engine.Canvas;
 using Game.Scene.Battle;
 using Game.Ui.Items;

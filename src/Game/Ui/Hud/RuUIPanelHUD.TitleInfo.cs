@@ -1,8 +1,4 @@
-using System.Numerics;
-using Engine;
 using Engine.Canvas;
-using Game.Config;
-using Game.Framework;
 using Game.Framework.Pools;
 using Game.Ui.Items;
 

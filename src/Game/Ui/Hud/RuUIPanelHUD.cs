@@ -1,17 +1,12 @@
-using System.Numerics;
 using System.Runtime.CompilerServices;
-using Engine;
 using Engine.Canvas;
 using Engine.Rendering;
 using Engine.Ui;
-using Game.Config;
 using Game.Features.Friend;
 using Game.Features.Player;
 using Game.Features.Team;
-using Game.Framework;
 using Game.Framework.Pools;
 using Game.Framework.Resources;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Scene.Behaviours;
 using Game.Scene.Entities;

@@ -1,5 +1,3 @@
-using Game.Framework.Ui;
-
 namespace Game.Ui;
 
 /// <summary>The attribute box of a selected look (looks, fashions): its fight power on the first line, then one attribute a line.</summary>

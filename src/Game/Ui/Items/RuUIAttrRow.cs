@@ -1,5 +1,3 @@
-using Game.Framework.Ui;
-
 namespace Game.Ui;
 
 /// <summary>A row of a drawer of summed attributes (looks, fashions): the name, the value and a shadow on every second row.</summary>

@@ -1,5 +1,3 @@
-using Engine;
-using Game.Config;
 using Game.Features.Bag;
 
 namespace Game.Ui.Items;

@@ -1,12 +1,7 @@
 using System.Globalization;
-using System.Numerics;
-using Engine;
 using Engine.Rendering;
 using Engine.Ui;
-using Game.Config;
 using Game.Features.Bag;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Ui.Tips;
 
 namespace Game.Ui.Items;

@@ -1,6 +1,3 @@
-using Game.Config;
-using Game.Framework.Ui;
-
 namespace Game.Ui.Items;
 
 /// <summary>

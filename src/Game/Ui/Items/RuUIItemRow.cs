@@ -1,5 +1,3 @@
-using Game.Config;
-
 namespace Game.Ui.Items;
 
 /// <summary>A row of reward cells: as many shown and filled as the list has entries, the others hidden.</summary>

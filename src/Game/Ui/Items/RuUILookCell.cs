@@ -1,6 +1,3 @@
-using Engine;
-using Game.Framework.Ui;
-
 namespace Game.Ui;
 
 /// <summary>

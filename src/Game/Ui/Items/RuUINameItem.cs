@@ -1,7 +1,3 @@
-using Engine;
-using Game.Config;
-using Game.Framework.Ui;
-
 namespace Game.Ui.Items;
 
 /// <summary>A bag cell with the item's name, in its quality's colour, under it.</summary>

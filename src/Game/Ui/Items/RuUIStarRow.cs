@@ -1,7 +1,4 @@
 using System.Globalization;
-using Engine;
-using Game.Framework;
-using Game.Framework.Ui;
 
 namespace Game.Ui;
 

@@ -1,9 +1,6 @@
 using System.Globalization;
-using Engine;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
-using Game.Framework;
 
 namespace Game.Ui.Items;
 

@@ -1,11 +1,8 @@
-using System.Numerics;
-using Engine;
 using Engine.Animation;
 using Engine.Audio;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.Tweening;
-using Game.Config;
 using Game.Scene.Camera;
 
 namespace Game.Ui.Login;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Game.Framework;
 using Game.Platform;
 using Game.States;
 

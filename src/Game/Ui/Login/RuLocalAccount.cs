@@ -1,5 +1,4 @@
 using Engine.Preferences;
-using Game.Framework;
 using Game.Platform;
 using Game.States;
 

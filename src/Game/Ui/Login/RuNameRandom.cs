@@ -1,6 +1,3 @@
-using Engine;
-using Game.Config;
-
 namespace Game.Ui.Login;
 
 /// <summary>

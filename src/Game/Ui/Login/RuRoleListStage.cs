@@ -1,7 +1,4 @@
-using System.Numerics;
-using Game.Config;
 using Game.Features.Bag;
-using Game.Framework;
 using RoleInfo = Game.States.Messages.PK_SC_PlayerRoleList.LoginRoleInfoVo;
 
 namespace Game.Ui.Login;

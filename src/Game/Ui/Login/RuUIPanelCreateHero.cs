@@ -1,11 +1,6 @@
-using System.Numerics;
-using Engine;
 using Engine.Input;
 using Engine.Ui;
-using Game.Config;
-using Game.Framework;
 using Game.Framework.Resources;
-using Game.Framework.Ui;
 using Game.Scene.Camera;
 using Game.States;
 

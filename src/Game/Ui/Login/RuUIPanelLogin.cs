@@ -1,11 +1,7 @@
 using System.Globalization;
-using Engine;
 using Engine.Text;
 using Engine.Ui;
-using Game.Config;
-using Game.Framework;
 using Game.Framework.Resources;
-using Game.Framework.Ui;
 using Game.Platform;
 using Game.States;
 

@@ -1,15 +1,10 @@
 using System.Globalization;
-using System.Numerics;
-using Engine;
 using Engine.Animation;
 using Engine.Rendering;
 using Engine.Text;
 using Engine.Ui;
-using Game.Config;
 using Game.Features.Player;
-using Game.Framework;
 using Game.Framework.Resources;
-using Game.Framework.Ui;
 using Game.Platform;
 using Game.Scene.Avatar;
 using Game.States;

@@ -1,10 +1,6 @@
 using System.Globalization;
-using Engine;
 using Engine.Rendering;
 using Engine.Text;
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.States;
 
 namespace Game.Ui.Login;

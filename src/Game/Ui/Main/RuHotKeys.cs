@@ -1,7 +1,5 @@
 using Engine.Input;
 using Engine.Ui;
-using Game.Framework;
-using Game.Framework.Ui;
 
 namespace Game.Ui;
 

@@ -1,10 +1,6 @@
-using System.Numerics;
-using Engine;
 using Engine.Rendering;
 using Engine.Ui;
-using Game.Config;
 using Game.Features.Dungeon;
-using Game.Framework;
 
 namespace Game.Ui;
 

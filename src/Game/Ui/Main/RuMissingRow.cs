@@ -1,5 +1,3 @@
-using Game.Framework;
-
 namespace Game.Ui;
 
 /// <summary>A table row the main screen looks for and does not find is logged once per table and id, not every refresh.</summary>

@@ -1,9 +1,6 @@
 using System.Globalization;
-using Engine;
 using Game.Features.Bag;
 using Game.Features.Chat;
-using Game.Framework;
-using Game.Framework.Ui;
 
 namespace Game.Ui;
 

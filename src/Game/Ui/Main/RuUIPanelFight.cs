@@ -1,11 +1,6 @@
-using System.Numerics;
-using Engine;
 using Engine.Animation;
 using Engine.Input;
-using Game.Config;
 using Game.Features.Town;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Ui.Battle;
 using Color = Engine.Rendering.Color;

@@ -1,6 +1,4 @@
-using Engine;
 using Engine.Ui;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Scene.Behaviours;
 

@@ -1,10 +1,6 @@
-using Engine;
-using Game.Config;
 using Game.Features.Activities;
 using Game.Features.Dungeon;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Platform;
 
 namespace Game.Ui;

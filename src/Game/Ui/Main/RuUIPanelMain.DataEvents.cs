@@ -18,7 +18,6 @@ using Game.Features.Shop;
 using Game.Features.Achievement;
 using Game.Features.Objective;
 using Game.Features.Town;
-using Game.Framework;
 
 namespace Game.Ui;
 

@@ -1,6 +1,5 @@
 using Engine.Input;
 using Engine.Ui;
-using Game.Framework.Ui;
 
 namespace Game.Ui;
 

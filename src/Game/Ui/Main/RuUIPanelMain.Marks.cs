@@ -1,4 +1,3 @@
-using Game.Config;
 using Game.Features.Activities;
 using Game.Features.Alliance;
 using Game.Features.Atronach;
@@ -16,7 +15,6 @@ using Game.Features.Refine;
 using Game.Features.Shop;
 using Game.Features.Achievement;
 using Game.Features.Town;
-using Game.Framework.Ui;
 
 namespace Game.Ui;
 

@@ -1,11 +1,7 @@
-using Engine;
 using Engine.Ui;
-using Game.Config;
 using Game.Features.Activities;
 using Game.Features.Family;
 using Game.Features.Objective;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
 
 namespace Game.Ui;

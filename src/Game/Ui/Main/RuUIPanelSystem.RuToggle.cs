@@ -1,7 +1,3 @@
-using Engine;
-using Game.Framework;
-using Game.Framework.Ui;
-
 namespace Game.Ui;
 
 public sealed partial class RuUIPanelSystem

@@ -1,8 +1,4 @@
-using Engine;
-using Game.Framework;
 using Game.Framework.Audio;
-using Game.Framework.Net;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
 
 namespace Game.Ui;

@@ -1,9 +1,6 @@
 using System.Collections;
-using Game.Config;
 using Game.Features.Friend;
 using Game.Features.Partner;
-using Game.Framework;
-using Game.Framework.Net.Records;
 using Game.Ui.Demos;
 
 namespace Game.Ui.Player;

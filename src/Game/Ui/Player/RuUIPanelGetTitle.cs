@@ -1,9 +1,5 @@
-using Engine;
 using Engine.Ui;
-using Game.Config;
 using Game.Features.Achievement;
-using Game.Framework;
-using Game.Framework.Ui;
 
 namespace Game.Ui.Player;
 

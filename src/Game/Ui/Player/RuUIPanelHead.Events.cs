@@ -1,9 +1,7 @@
 using System.Globalization;
-using Game.Config;
 using Game.Features.Partner;
 using Game.Features.Player;
 using Game.Features.Shop;
-using Game.Framework;
 using Game.Platform;
 using Game.Scene.Battle;
 

@@ -1,14 +1,10 @@
 using System.Globalization;
-using Engine;
 using Engine.Ui;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Dungeon;
 using Game.Features.Partner;
 using Game.Features.Player;
 using Game.Features.Team;
-using Game.Framework;
-using Game.Framework.Ui;
 
 namespace Game.Ui.Player;
 

@@ -1,7 +1,4 @@
-using Engine;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Ui;
 
 namespace Game.Ui.Player;
 

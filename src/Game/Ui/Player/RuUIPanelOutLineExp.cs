@@ -1,11 +1,7 @@
 using System.Globalization;
-using Engine;
-using Game.Config;
 using Game.Features.Activities;
 using Game.Features.Bag;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Ui.Items;
 
 namespace Game.Ui.Player;

@@ -1,14 +1,9 @@
 using Game.VirtualServer;
 using Game.Features.Friend;
 using System.Globalization;
-using Engine;
 using Engine.Ui;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Net.Records;
-using Game.Framework.Ui;
 
 namespace Game.Ui.Player;
 

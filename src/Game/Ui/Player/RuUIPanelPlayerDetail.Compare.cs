@@ -1,12 +1,7 @@
-using System.Numerics;
-using Engine;
 using Engine.Text;
 using Engine.Tweening;
 using Engine.Ui;
-using Game.Config;
 using Game.Features.Friend;
-using Game.Framework;
-using Game.Framework.Ui;
 
 namespace Game.Ui.Player;
 

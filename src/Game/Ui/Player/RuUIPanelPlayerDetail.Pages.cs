@@ -1,14 +1,9 @@
 using System.Globalization;
-using Engine;
 using Engine.Text;
 using Engine.Ui;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Friend;
 using Game.Features.Partner;
-using Game.Framework;
-using Game.Framework.Net.Records;
-using Game.Framework.Ui;
 using Game.Scene.Preview;
 using Game.VirtualServer;
 

@@ -1,13 +1,8 @@
 using System.Globalization;
-using System.Numerics;
-using Engine;
 using Engine.Text;
-using Game.Config;
 using Game.Features.Friend;
 using Game.Features.Partner;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Ui;
 
 namespace Game.Ui.Player;
 

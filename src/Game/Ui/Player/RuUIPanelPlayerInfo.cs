@@ -1,12 +1,8 @@
 using System.Globalization;
-using Engine;
 using Engine.Text;
-using Game.Config;
 using Game.Features.Family;
 using Game.Features.Player;
-using Game.Framework;
 using Game.Framework.Resources;
-using Game.Framework.Ui;
 using Game.Platform;
 using Game.Scene.Battle;
 using Game.States;

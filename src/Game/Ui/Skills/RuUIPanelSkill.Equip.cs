@@ -1,9 +1,5 @@
-using System.Numerics;
-using Engine;
 using Engine.Ui;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
 
 namespace Game.Ui.Skills;

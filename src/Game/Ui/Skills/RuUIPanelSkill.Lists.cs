@@ -1,13 +1,8 @@
 using System.Collections;
 using System.Globalization;
-using System.Numerics;
-using Engine;
 using Engine.Animation;
 using Engine.Rendering;
 using Engine.Ui;
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Ui;
 
 namespace Game.Ui.Skills;
 

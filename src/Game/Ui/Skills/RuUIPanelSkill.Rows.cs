@@ -1,9 +1,7 @@
 using System.Globalization;
-using Engine;
 using Engine.Animation;
 using Engine.Rendering;
 using Engine.Ui;
-using Game.Framework.Ui;
 
 namespace Game.Ui.Skills;
 

@@ -1,13 +1,8 @@
 using System.Collections;
 using System.Globalization;
-using Engine;
 using Engine.Ui;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Net.Records;
-using Game.Framework.Ui;
 
 namespace Game.Ui.Skills;
 

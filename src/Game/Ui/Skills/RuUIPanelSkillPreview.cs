@@ -1,10 +1,5 @@
-using System.Numerics;
-using Engine;
 using Engine.Rendering;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Net;
-using Game.Framework.Ui;
 using Game.Level;
 using Game.Scene.Battle;
 using Game.VirtualServer;

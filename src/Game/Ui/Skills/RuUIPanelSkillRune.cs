@@ -1,9 +1,5 @@
-using Engine;
 using Engine.Animation;
 using Engine.Ui;
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Ui;
 
 namespace Game.Ui.Skills;
 

@@ -1,10 +1,6 @@
-using Engine;
 using Engine.Rendering;
 using Engine.Ui;
-using Game.Config;
-using Game.Framework;
 using Game.Framework.Resources;
-using Game.Framework.Ui;
 
 namespace Game.Ui.Story;
 

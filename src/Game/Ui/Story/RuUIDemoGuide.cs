@@ -1,6 +1,4 @@
 using System.Collections;
-using Game.Config;
-using Game.Framework;
 using Game.Story;
 using Game.Ui.Demos;
 

@@ -1,7 +1,5 @@
 using System.Collections;
-using Engine;
 using Engine.Scenes;
-using Game.Framework;
 using Game.Story;
 using Game.Ui.Demos;
 

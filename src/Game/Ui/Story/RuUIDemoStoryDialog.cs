@@ -1,6 +1,5 @@
 using System.Collections;
 using Game.Features.Player;
-using Game.Framework;
 using Game.Story;
 using Game.Ui.Demos;
 

@@ -1,9 +1,4 @@
-using System.Numerics;
-using Engine;
 using Engine.Rendering;
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Story;
 
 namespace Game.Ui.Story;

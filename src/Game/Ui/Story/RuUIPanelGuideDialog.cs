@@ -1,9 +1,5 @@
-using Engine;
 using Engine.Rendering;
-using Game.Config;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Story;
 
 namespace Game.Ui.Story;

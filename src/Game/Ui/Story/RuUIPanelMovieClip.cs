@@ -1,8 +1,5 @@
-using Engine;
 using Engine.Application;
 using Engine.Ui;
-using Game.Framework;
-using Game.Framework.Ui;
 
 namespace Game.Ui.Story;
 

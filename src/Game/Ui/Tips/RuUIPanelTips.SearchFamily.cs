@@ -1,9 +1,6 @@
-using Engine;
 using Engine.Text;
 using Game.Features.Family;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Ui;
 
 namespace Game.Ui.Tips;
 

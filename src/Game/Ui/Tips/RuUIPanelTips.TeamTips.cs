@@ -1,8 +1,5 @@
-using Engine;
 using Engine.Input;
 using Game.Features.Team;
-using Game.Framework;
-using Game.Framework.Ui;
 
 namespace Game.Ui.Tips;
 

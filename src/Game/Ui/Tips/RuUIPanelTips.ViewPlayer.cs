@@ -1,17 +1,12 @@
-using System.Numerics;
-using Engine;
 using Engine.Application;
 using Engine.Text;
 using Engine.Ui;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Chat;
 using Game.Features.Family;
 using Game.Features.Friend;
 using Game.Features.Mail;
 using Game.Features.Team;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
 
 namespace Game.Ui.Tips;

@@ -1,11 +1,6 @@
-using System.Numerics;
-using Engine;
 using Engine.Rendering;
 using Engine.Tweening;
 using Engine.Ui;
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Ui;
 
 namespace Game.Ui.Tips;
 

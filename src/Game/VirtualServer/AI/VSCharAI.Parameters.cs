@@ -1,6 +1,3 @@
-using System.Numerics;
-using Game.Config;
-
 namespace Game.VirtualServer;
 
 public abstract partial class VSCharAI

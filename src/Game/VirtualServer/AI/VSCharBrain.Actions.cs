@@ -1,6 +1,4 @@
-using System.Numerics;
 using Engine.Mathematics;
-using Game.Config;
 using Game.Framework.Utils;
 
 namespace Game.VirtualServer;

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Engine.Mathematics;
-using Game.Config;
 
 namespace Game.VirtualServer;
 

@@ -1,4 +1,3 @@
-using Game.Framework;
 using Game.Story;
 
 namespace Game.VirtualServer.Actions;

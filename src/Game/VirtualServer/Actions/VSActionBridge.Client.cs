@@ -1,7 +1,4 @@
-using System.Numerics;
-using Engine;
 using Engine.Animation;
-using Game.Framework;
 using Game.Scene.Battle;
 using Game.Scene.Camera;
 using Game.Scene.Effects;

@@ -1,10 +1,5 @@
-using System.Numerics;
 using Game.Features.Dungeon;
-using Game.Framework;
-using Game.Framework.Config;
-using Game.Framework.Net;
 using Game.Scene.Camera;
-using Game.Ui;
 
 namespace Game.VirtualServer.Actions;
 

@@ -1,5 +1,4 @@
 using Game.Features.Town;
-using Game.Framework;
 using Game.Framework.Audio;
 using Game.Story;
 

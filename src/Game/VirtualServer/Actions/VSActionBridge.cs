@@ -1,7 +1,4 @@
-using Engine;
-using Game.Config;
 using Game.Features.Dungeon;
-using Game.Framework;
 using Game.Level;
 using Game.Scene.Battle;
 using Game.Story;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Game.VirtualServer.Actions;
 
 namespace Game.VirtualServer;

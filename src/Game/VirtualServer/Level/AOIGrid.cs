@@ -1,5 +1,3 @@
-using Game.Framework;
-
 namespace Game.VirtualServer;
 
 /// <summary>One cell: the nodes standing in it, in arrival order, and its block of up to nine cells.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game.VirtualServer;
 
 /// <summary>A monster slot: which monster, when it is created and how its birth is played.</summary>

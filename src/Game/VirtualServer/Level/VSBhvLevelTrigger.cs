@@ -1,7 +1,4 @@
-using Engine;
 using Engine.Physics;
-using Game.Config;
-using Game.Framework;
 using Game.Level;
 using Game.VirtualServer.Actions;
 using static Game.Level.RuXmlLevel.TriggerEventWrapper;

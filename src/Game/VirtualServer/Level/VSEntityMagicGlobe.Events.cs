@@ -1,6 +1,4 @@
 using System.Globalization;
-using Game.Config;
-using Game.Framework;
 using Game.Scene.Entities;
 
 namespace Game.VirtualServer;

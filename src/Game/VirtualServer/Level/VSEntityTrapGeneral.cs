@@ -1,7 +1,3 @@
-using System.Numerics;
-using Game.Config;
-using Game.Framework;
-
 namespace Game.VirtualServer;
 
 /// <summary>The trap kind of the table: it strikes its owner's enemies in its shape whenever its timer fires.</summary>

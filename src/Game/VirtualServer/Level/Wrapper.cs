@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game.VirtualServer;
 
 /// <summary>One slot of a spawner: the entity standing for it now, where the slot is in its life, and its birth pose.</summary>

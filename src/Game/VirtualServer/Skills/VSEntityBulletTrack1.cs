@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game.VirtualServer;
 
 /// <summary>A tracker that takes the owner's target, or a random enemy, within a circle about the owner.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game.VirtualServer;
 
 /// <summary>A tracker that searches a sector ahead of the owner and turns its nose to its target during its first second.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Game.Config;
-
 namespace Game.VirtualServer;
 
 // The effects by the event that triggers them, in the order the events run them.

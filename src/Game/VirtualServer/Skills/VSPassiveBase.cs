@@ -1,5 +1,3 @@
-using Game.Config;
-
 namespace Game.VirtualServer;
 
 /// <summary>One passive skill of a character: its row and the combat hooks it may answer.</summary>

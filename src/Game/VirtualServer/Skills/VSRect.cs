@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine;
-
 namespace Game.VirtualServer;
 
 /// <summary>

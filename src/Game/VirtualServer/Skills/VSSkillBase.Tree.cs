@@ -1,4 +1,3 @@
-using Game.Framework;
 using Game.Level;
 using static Game.Level.RuXmlSkill;
 

@@ -1,5 +1,3 @@
-using Game.Config;
-
 namespace Game.VirtualServer;
 
 /// <summary>The common skill: everything it does lies in the base rules and its trigger trees.</summary>

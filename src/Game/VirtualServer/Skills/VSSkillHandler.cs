@@ -1,5 +1,3 @@
-using Game.Framework;
-
 namespace Game.VirtualServer;
 
 /// <summary>Turns a row's skill script type into a new skill of the class that declares it; gathered once per process.</summary>

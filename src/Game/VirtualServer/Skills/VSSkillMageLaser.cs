@@ -1,7 +1,4 @@
-using System.Numerics;
 using Engine.Physics;
-using Game.Config;
-using Game.Framework;
 
 namespace Game.VirtualServer;
 

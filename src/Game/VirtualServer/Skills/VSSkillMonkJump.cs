@@ -1,7 +1,3 @@
-using System.Numerics;
-using Game.Config;
-using Game.Framework;
-
 namespace Game.VirtualServer;
 
 /// <summary>The monk's leap: it jumps at the farthest enemy of its sector, landing short by its body, then strikes.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.VirtualServer;
 
 /// <summary>A monk passive: while the owner and its pet live and the owner's HP falls below the threshold, both take two buffs.</summary>

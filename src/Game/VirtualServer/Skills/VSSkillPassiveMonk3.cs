@@ -1,5 +1,3 @@
-using Game.Framework.Config;
-
 namespace Game.VirtualServer;
 
 /// <summary>A monk passive: a fatal blow is cancelled by casting its skill, when both it and the skill are ready.</summary>

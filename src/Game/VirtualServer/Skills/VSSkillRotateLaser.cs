@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine;
-using Game.Config;
-using Game.Framework;
-
 namespace Game.VirtualServer;
 
 /// <summary>The beam that sweeps about the spot where it was cast, striking on each period while it turns.</summary>

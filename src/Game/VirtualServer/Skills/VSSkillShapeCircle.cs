@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine;
-using Game.Config;
-
 namespace Game.VirtualServer;
 
 /// <summary>An upright cylinder around the centre point; the body radius widens it on the ground only.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine;
-using Game.Config;
-
 namespace Game.VirtualServer;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine;
-using Game.Config;
-
 namespace Game.VirtualServer;
 
 /// <summary>A slice of the circle around the origin's facing; the body radius widens its reach, not its angle.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Game.Scene.Entities;
 
 namespace Game.VirtualServer;

@@ -1,8 +1,3 @@
-using Engine;
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 using Game.Ui.Items;
 
 namespace Game.Features.Bag;

@@ -1,13 +1,7 @@
 using System.Globalization;
-using System.Numerics;
-using Engine;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
 using Game.Features.Tasks;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 using Game.Ui.Items;
 
 namespace Game.Features.Dungeon;

@@ -1,14 +1,8 @@
 using System.Globalization;
-using System.Numerics;
-using Engine;
 using Engine.Ui;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
 using Game.Features.Town;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Features.Dungeon;
 

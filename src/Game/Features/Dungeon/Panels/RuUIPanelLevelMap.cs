@@ -1,11 +1,6 @@
 using System.Globalization;
-using Engine;
-using Game.Config;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Story;
-using Game.Ui;
 
 namespace Game.Features.Dungeon;
 

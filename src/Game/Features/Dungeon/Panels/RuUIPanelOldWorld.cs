@@ -1,13 +1,8 @@
 using Engine.Text;
 using System.Globalization;
-using System.Numerics;
-using Engine;
 using Engine.Rendering;
 using Game.Features.Bag;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Features.Dungeon;
 

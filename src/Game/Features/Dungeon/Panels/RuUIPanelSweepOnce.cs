@@ -1,11 +1,5 @@
 using System.Globalization;
-using Engine;
-using Game.Config;
 using Game.Features.Bag;
-using Game.Framework;
-using Game.Framework.Net.Records;
-using Game.Framework.Ui;
-using Game.Ui;
 using Game.Ui.Items;
 
 namespace Game.Features.Dungeon;

@@ -1,15 +1,9 @@
 using System.Globalization;
-using System.Numerics;
-using Engine;
 using Engine.Rendering;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Player;
 using Game.Features.Pvp;
 using Game.Features.Town;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
 using Game.Ui.Items;
 
 namespace Game.Features.Dungeon;

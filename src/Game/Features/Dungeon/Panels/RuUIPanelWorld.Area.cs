@@ -1,13 +1,7 @@
-using System.Numerics;
-using Engine;
 using Engine.Rendering;
 using Engine.Ui;
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
-using Game.Ui;
 
 namespace Game.Features.Dungeon;
 

@@ -1,17 +1,10 @@
 using System.Globalization;
-using System.Numerics;
-using Engine;
 using Engine.Ui;
-using Game.Config;
 using Game.Features.Activities;
 using Game.Features.Bag;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Net;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
-using Game.Ui;
 
 namespace Game.Features.Dungeon;
 

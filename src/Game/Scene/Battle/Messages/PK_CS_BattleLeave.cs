@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Scene.Battle.Messages;
 
 /// <summary>Leaves the battle; a local battle names no room.</summary>

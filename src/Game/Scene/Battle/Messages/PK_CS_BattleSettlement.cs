@@ -1,7 +1,3 @@
-using Game.Framework;
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Scene.Battle.Messages;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Scene.Battle.Messages;
 
 /// <summary>Reports the novice level as done; nothing sends it yet, but its reply is handled.</summary>

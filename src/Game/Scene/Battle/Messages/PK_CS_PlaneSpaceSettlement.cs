@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Scene.Battle.Messages;
 
 public sealed class PK_CS_PlaneSpaceSettlement : KaNetPacket

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Scene.Battle.Messages;
 
 /// <summary>Tells the logic server that the hero of a local battle drank a potion.</summary>

@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Scene.Battle.Messages;
 
 /// <summary>The end of a story dungeon or another in-process battle: the result, the stars and the rewards.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Scene.Battle.Messages;
 
 /// <summary>What a secret realm's box gave.</summary>

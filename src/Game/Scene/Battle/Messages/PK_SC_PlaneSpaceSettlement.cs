@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Scene.Battle.Messages;
 
 [KaNetMsgPortal(RuNetMsgType.SC_PlaneSpaceSettlement)]

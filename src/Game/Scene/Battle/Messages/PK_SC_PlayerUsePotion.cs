@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Scene.Battle.Messages;
 
 /// <summary>The logic server's answer to a potion drunk in an in-process battle: only a refusal is shown.</summary>

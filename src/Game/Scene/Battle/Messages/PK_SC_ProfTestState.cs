@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Scene.Battle.Messages;
 
 /// <summary>The state of each profession's test monster.</summary>

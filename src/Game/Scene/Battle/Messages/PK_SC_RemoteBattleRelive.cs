@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Scene.Battle.Messages;
 
 /// <summary>A relive in a battle of the battle server was granted.</summary>

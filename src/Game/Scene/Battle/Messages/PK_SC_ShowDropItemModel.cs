@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Scene.Battle.Messages;
 
 /// <summary>Items the logic server has the battle show as drops from one place.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Scene.Battle.Messages;
 
 /// <summary>A granted relive: its mode and the relives of that mode taken so far; local and remote battles answer alike.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Scene.Battle.Messages;
 
 /// <summary>What an opened box gave: the bag, the slot and the count; the battle and secret-realm boxes answer alike.</summary>

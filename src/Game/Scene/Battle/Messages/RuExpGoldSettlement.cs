@@ -1,6 +1,3 @@
-using Game.Framework.Net;
-using Game.Framework.Net.Records;
-
 namespace Game.Scene.Battle.Messages;
 
 /// <summary>The body the profession test and the south gate end with: the result, experience and gold won, the rewards.</summary>

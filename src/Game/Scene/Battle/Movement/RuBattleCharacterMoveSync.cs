@@ -1,7 +1,4 @@
-using System.Numerics;
-using Engine;
 using Engine.Mathematics;
-using Game.Framework;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Behaviours;
 using Game.Scene.Characters;

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Game.Framework;
 using Game.Scene.Entities;
 using Game.VirtualServer;
 

@@ -1,7 +1,4 @@
-using System.Numerics;
-using Engine;
 using Engine.Navigation;
-using Game.Framework;
 using Game.Scene.Behaviours;
 using Game.Scene.Entities;
 

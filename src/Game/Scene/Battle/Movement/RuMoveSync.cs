@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine;
 using Engine.Navigation;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Characters;

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine;
 using Game.Scene.Behaviours;
 using Game.Scene.Characters;
 

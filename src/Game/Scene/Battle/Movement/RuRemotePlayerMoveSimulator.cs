@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine;
-using Game.Framework;
 using Game.Scene.Entities;
 
 namespace Game.Scene.Battle.Movement;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Entities;
 

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Game.Features.Town;
-using Game.Framework;
 using Game.Scene.Entities;
 
 namespace Game.Scene.Battle.Movement;

@@ -1,4 +1,3 @@
-using Engine;
 using Engine.Canvas;
 using Engine.Rendering;
 using Engine.Scenes;

@@ -1,6 +1,4 @@
 using System.Collections;
-using System.Numerics;
-using Engine;
 using Engine.Scenes;
 using Engine.Ui;
 

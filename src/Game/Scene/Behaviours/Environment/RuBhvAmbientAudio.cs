@@ -1,7 +1,5 @@
-using Engine;
 using Engine.Audio;
 using Engine.Scenes;
-using Game.Framework;
 using Game.Framework.Audio;
 
 namespace Game.Scene.Behaviours;

@@ -1,7 +1,4 @@
-using Engine;
 using Engine.Scenes;
-using Game.Framework;
-using Game.Framework.Net;
 
 namespace Game.Scene.Behaviours;
 

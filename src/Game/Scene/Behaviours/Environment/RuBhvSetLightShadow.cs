@@ -1,4 +1,3 @@
-using Engine;
 using Engine.Application;
 using Engine.Rendering;
 using Engine.Scenes;

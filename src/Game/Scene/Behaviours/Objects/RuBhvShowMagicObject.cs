@@ -1,7 +1,5 @@
-using Engine;
 using Engine.Mathematics;
 using Engine.Scenes;
-using Game.Framework;
 
 namespace Game.Scene.Behaviours;
 

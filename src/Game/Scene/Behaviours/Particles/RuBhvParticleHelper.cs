@@ -1,6 +1,4 @@
-using Engine;
 using Engine.Scenes;
-using Game.Framework;
 
 namespace Game.Scene.Behaviours;
 

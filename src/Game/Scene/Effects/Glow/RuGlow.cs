@@ -1,8 +1,5 @@
-using Engine;
 using Engine.Rendering;
 using Engine.Scenes;
-using Game.Framework;
-using Game.Framework.Net;
 
 namespace Game.Scene.Effects.RuGlowSystem;
 

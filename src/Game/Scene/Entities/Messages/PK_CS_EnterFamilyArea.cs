@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Scene.Entities.Messages;
 
 /// <summary>Asks to enter the family area; the frame carries the player, the body nothing.</summary>

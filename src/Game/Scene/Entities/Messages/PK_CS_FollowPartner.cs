@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Scene.Entities.Messages;
 
 /// <summary>Asks to join the scene of the team member followed.</summary>

@@ -1,5 +1,4 @@
 using Game.States;
-using Game.Framework.Net;
 
 namespace Game.Scene.Entities.Messages;
 

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Scene.Entities.Messages;
 
 /// <summary>The answer to the request of the same name: only failures say anything.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net;
-
 namespace Game.Scene.Entities.Messages;
 
 /// <summary>The answer to a world-map entry: only failures say anything; the scene change comes with the battle centre.</summary>

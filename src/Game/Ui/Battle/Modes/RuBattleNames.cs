@@ -1,5 +1,4 @@
 using Engine.Text;
-using Game.Config;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
 

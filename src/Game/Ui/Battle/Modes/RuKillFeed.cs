@@ -1,5 +1,4 @@
 using System.Text;
-using Game.Framework.Ui;
 
 namespace Game.Ui.Battle.Modes;
 

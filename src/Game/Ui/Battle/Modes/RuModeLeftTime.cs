@@ -1,5 +1,3 @@
-using Game.Framework.Ui;
-
 namespace Game.Ui.Battle.Modes;
 
 /// <summary>

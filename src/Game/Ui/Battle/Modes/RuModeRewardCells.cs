@@ -1,6 +1,4 @@
 using Game.Features.Bag;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Ui.Items;
 
 namespace Game.Ui.Battle.Modes;

@@ -1,6 +1,4 @@
-using Engine;
 using Engine.Ui;
-using Game.Framework.Ui;
 
 namespace Game.Ui.Battle.Modes;
 

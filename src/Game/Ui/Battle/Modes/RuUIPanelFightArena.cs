@@ -1,10 +1,6 @@
-using Engine;
 using Engine.Ui;
-using Game.Config;
 using Game.Features.Dungeon;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
 using Game.VirtualServer;

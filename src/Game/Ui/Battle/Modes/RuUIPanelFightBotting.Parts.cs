@@ -1,11 +1,7 @@
 using System.Globalization;
-using System.Numerics;
-using Engine;
 using Engine.Text;
 using Engine.Ui;
 using Game.Features.Dungeon;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
 
 namespace Game.Ui.Battle.Modes;

@@ -1,13 +1,7 @@
 using System.Globalization;
-using System.Numerics;
-using Engine;
-using Game.Config;
 using Game.Features.Dungeon;
 using Game.Features.Player;
 using Game.Features.Town;
-using Game.Framework;
-using Game.Framework.Net;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
 

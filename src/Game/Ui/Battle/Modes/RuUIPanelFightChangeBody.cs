@@ -1,10 +1,5 @@
-using Engine;
 using Engine.Ui;
-using Game.Config;
 using Game.Features.Dungeon;
-using Game.Framework;
-using Game.Framework.Config;
-using Game.Framework.Ui;
 using Game.Framework.Utils;
 using Game.Scene.Battle;
 using Game.Scene.Entities;

@@ -1,7 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Engine;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
 
 namespace Game.Ui.Battle.Modes;

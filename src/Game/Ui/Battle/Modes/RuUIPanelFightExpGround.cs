@@ -1,11 +1,6 @@
-using Engine;
-using Game.Config;
 using Game.Features.Player;
 using Game.Features.Town;
-using Game.Framework;
 using Game.Framework.Audio;
-using Game.Framework.Net.Records;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
 
 namespace Game.Ui.Battle.Modes;

@@ -1,12 +1,8 @@
 using System.Globalization;
-using Engine;
 using Engine.Rendering;
 using Engine.Ui;
-using Game.Config;
 using Game.Features.Dungeon;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Ui.Items;
 

@@ -1,13 +1,9 @@
 using System.Globalization;
-using Engine;
 using Engine.Text;
 using Engine.Ui;
-using Game.Config;
 using Game.Features.Family;
 using Game.Features.Player;
 using Game.Features.Town;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
 
 namespace Game.Ui.Battle.Modes;

@@ -1,8 +1,4 @@
-using Engine;
-using Game.Config;
 using Game.Features.Dungeon;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Ui.Battle.Results;
 

@@ -1,12 +1,7 @@
 using System.Globalization;
-using System.Numerics;
-using Engine;
 using Engine.Text;
 using Engine.Ui;
-using Game.Config;
-using Game.Framework;
 using Game.Framework.Resources;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.VirtualServer;
 

@@ -1,7 +1,3 @@
-using Engine;
-using Game.Config;
-using Game.Framework.Ui;
-
 namespace Game.Ui.Battle.Modes;
 
 /// <summary>The plane-space map's HUD: the time left and the rewards the map can give.</summary>

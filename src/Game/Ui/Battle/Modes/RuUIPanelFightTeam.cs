@@ -1,9 +1,5 @@
 using System.Globalization;
-using Engine;
-using Game.Config;
 using Game.Features.Team;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
 
 namespace Game.Ui.Battle.Modes;

@@ -1,12 +1,7 @@
 using System.Globalization;
-using System.Numerics;
-using Engine;
 using Engine.Particles;
 using Engine.Ui;
-using Game.Config;
 using Game.Features.Dungeon;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Ui.Items;
 

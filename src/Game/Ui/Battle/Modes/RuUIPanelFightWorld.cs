@@ -1,14 +1,9 @@
 using System.Globalization;
-using Engine;
 using Engine.Rendering;
 using Engine.Ui;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Dungeon;
 using Game.Features.Player;
-using Game.Framework;
-using Game.Framework.Net.Records;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Ui.Items;
 

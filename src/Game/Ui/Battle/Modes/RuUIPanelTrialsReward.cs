@@ -1,8 +1,4 @@
 using System.Globalization;
-using Engine;
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Scene.Battle.Messages;
 using Game.Ui.Items;
 

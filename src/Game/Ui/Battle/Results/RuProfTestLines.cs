@@ -1,4 +1,3 @@
-using Game.Framework.Ui;
 using Game.Scene.Battle;
 
 namespace Game.Ui.Battle.Results;

@@ -1,6 +1,3 @@
-using Engine;
-using Game.Framework;
-
 namespace Game.Ui.Battle.Results;
 
 /// <summary>

@@ -1,7 +1,4 @@
-using Game.Config;
 using Game.Features.Bag;
-using Game.Framework;
-using Game.Framework.Net.Records;
 
 namespace Game.Ui.Battle.Results;
 

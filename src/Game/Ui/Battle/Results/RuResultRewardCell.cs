@@ -1,5 +1,3 @@
-using Game.Config;
-using Game.Framework.Ui;
 using Game.Ui.Items;
 
 namespace Game.Ui.Battle.Results;

@@ -1,4 +1,3 @@
-using Engine;
 using Game.Scene.Camera;
 
 namespace Game.Ui.Battle.Results;

@@ -1,10 +1,6 @@
 using System.Globalization;
-using Engine;
 using Engine.Ui;
-using Game.Config;
 using Game.Features.Dungeon;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
 
 namespace Game.Ui.Battle.Results;

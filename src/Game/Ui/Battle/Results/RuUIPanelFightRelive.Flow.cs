@@ -1,8 +1,4 @@
-using Engine;
-using Game.Config;
 using Game.Features.Town;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
 

@@ -1,7 +1,4 @@
-using System.Numerics;
-using Game.Config;
 using Game.Features.Bag;
-using Game.Framework;
 using Game.Ui.Items;
 
 namespace Game.Ui.Battle.Results;

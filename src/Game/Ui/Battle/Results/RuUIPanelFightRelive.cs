@@ -1,10 +1,6 @@
-using Engine;
-using Game.Config;
 using Game.Features.Dungeon;
 using Game.Features.Player;
 using Game.Features.Team;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Ui.Items;
 

@@ -1,8 +1,4 @@
-using Engine;
-using Game.Config;
 using Game.Features.Dungeon;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
 
 namespace Game.Ui.Battle.Results;

@@ -1,12 +1,7 @@
-using Engine;
 using Engine.Rendering;
-using Game.Config;
 using Game.Features.Dungeon;
 using Game.Features.Player;
 using Game.Features.Family;
-using Game.Framework;
-using Game.Framework.Net.Records;
-using Game.Framework.Ui;
 using Game.Scene.Battle.Messages;
 using Game.Scene.Battle;
 using Game.Ui.Items;

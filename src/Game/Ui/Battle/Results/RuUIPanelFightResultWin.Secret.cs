@@ -1,8 +1,4 @@
-using Engine;
 using Engine.Ui;
-using Game.Config;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Scene.Battle.Messages;
 
 namespace Game.Ui.Battle.Results;

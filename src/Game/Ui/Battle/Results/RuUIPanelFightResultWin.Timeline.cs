@@ -1,9 +1,6 @@
-using Engine;
 using Engine.Ui;
 using Game.Features.Bag;
 using Game.Features.Dungeon;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
 
 namespace Game.Ui.Battle.Results;

@@ -1,13 +1,8 @@
-using Engine;
 using Engine.Ui;
-using Game.Config;
 using Game.Features.Bag;
 using Game.Features.Dungeon;
 using Game.Features.Player;
 using Game.Features.Town;
-using Game.Framework;
-using Game.Framework.Net.Records;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Scene.Battle.Messages;
 using Game.Ui.Items;

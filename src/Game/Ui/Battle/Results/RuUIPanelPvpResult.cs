@@ -1,15 +1,10 @@
 using System.Globalization;
-using System.Numerics;
-using Engine;
 using Engine.Rendering;
 using Engine.Text;
-using Game.Config;
 using Game.Features.Dungeon;
 using Game.Features.Friend;
 using Game.Features.Player;
 using Game.Features.Town;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
 
 namespace Game.Ui.Battle.Results;

@@ -1,8 +1,5 @@
 using System.Collections;
-using Game.Config;
 using Game.Features.Dungeon;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Ui.Battle.Modes;
 

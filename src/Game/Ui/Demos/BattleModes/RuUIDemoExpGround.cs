@@ -1,7 +1,4 @@
 using System.Collections;
-using Game.Config;
-using Game.Framework.Net.Records;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
 
 namespace Game.Ui.Demos.BattleModes;

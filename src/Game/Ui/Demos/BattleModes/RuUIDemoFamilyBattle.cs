@@ -1,8 +1,5 @@
 using System.Collections;
-using Game.Config;
 using Game.Features.Family;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
 
 namespace Game.Ui.Demos.BattleModes;

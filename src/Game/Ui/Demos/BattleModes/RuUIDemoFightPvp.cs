@@ -1,6 +1,4 @@
 using System.Collections;
-using Game.Config;
-using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Ui.Battle.Modes;
 

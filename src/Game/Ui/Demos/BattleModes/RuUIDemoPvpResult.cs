@@ -1,6 +1,4 @@
-using Game.Config;
 using Game.Features.Dungeon;
-using Game.Framework.Net;
 
 namespace Game.Ui.Demos.BattleModes;
 

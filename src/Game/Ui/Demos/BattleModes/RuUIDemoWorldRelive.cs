@@ -1,5 +1,4 @@
 using System.Collections;
-using Game.Config;
 using Game.Features.Dungeon;
 using Game.Framework.Net.Messages.Battle;
 

@@ -1,5 +1,3 @@
-using Game.Framework;
-
 namespace Game.VirtualServer;
 
 /// <summary>One step of a character's AI. It reads the AI's tuning and acts through the brain; its AI type picks the next node.</summary>

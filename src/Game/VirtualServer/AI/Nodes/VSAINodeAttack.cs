@@ -1,5 +1,3 @@
-using Game.Config;
-
 namespace Game.VirtualServer;
 
 /// <summary>Casts the decided skill and its combo one after another, each once the one before has ended.</summary>

@@ -1,5 +1,3 @@
-using Game.Config;
-
 namespace Game.VirtualServer;
 
 /// <summary>Watches the guarding area; a player's partner or pet takes its master's target while the master fights.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework;
-
 namespace Game.VirtualServer;
 
 /// <summary>Walks the patrol path in a loop; where a fight begins becomes the new born position.</summary>

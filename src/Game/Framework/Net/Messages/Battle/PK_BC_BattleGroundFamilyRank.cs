@@ -1,5 +1,3 @@
-using Game.Framework.Net.Records;
-
 namespace Game.Framework.Net.Messages.Battle;
 
 /// <summary>The damage ranking of a battleground, best first; a count below 1 reads as no records.</summary>

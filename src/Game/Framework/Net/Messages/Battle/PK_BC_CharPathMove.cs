@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game.Framework.Net.Messages.Battle;
 
 /// <summary>An entity walks a path of at most 127 points; a count below 1 reads as an empty path.</summary>

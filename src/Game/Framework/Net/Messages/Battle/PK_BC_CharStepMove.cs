@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game.Framework.Net.Messages.Battle;
 
 /// <summary>One step of an entity's movement; the flags byte packs the sync type (bits 2 to 4) and state (bits 0 and 1).</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game.Framework.Net.Messages.Battle;
 
 /// <summary>The body shared by the messages that place a still scene object (altar, chest, trap, bullet…).</summary>

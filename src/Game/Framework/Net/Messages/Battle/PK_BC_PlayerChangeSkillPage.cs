@@ -1,5 +1,3 @@
-using Game.Framework.Net.Records;
-
 namespace Game.Framework.Net.Messages.Battle;
 
 /// <summary>The receiving player's six active skills after the skill page changed.</summary>

@@ -1,5 +1,3 @@
-using Game.Framework.Net.Records;
-
 namespace Game.Framework.Net.Messages.Battle;
 
 /// <summary>A kill in a camp fight, with the camps' running kill totals when present.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game.Framework.Net.Messages.Battle;
 
 [KaNetMsgPortal(RuNetMsgType.BC_TrapWander)]
