@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 using Engine.Application;
 using Engine.Canvas;
 using Engine.Input;
@@ -18,15 +17,12 @@ public sealed class UiSystem : IEngineSystem
     private readonly List<UiRoot> _roots = [];
     private readonly List<ScreenCanvas> _canvases = [];
     private readonly CanvasBuilder _canvasBuilder = new();
-    private readonly List<PanelEntry> _panels = [];
-    private readonly Dictionary<UiRoot, RootWidgets> _rootWidgets = new();
-    private List<WidgetEntry> _widgets = [];
+    private readonly Dictionary<UiRoot, UiRootCollection> _collections = new();
     private readonly List<UiVertex> _clipped = [];
     private readonly UiClipper _clipper = new();
     // Sorting by a cached comparison allocates nothing; an IComparer would be wrapped in a new delegate per sort.
-    private static readonly Comparison<WidgetEntry> ByDrawOrder = WidgetEntry.Compare;
+    private static readonly Comparison<UiWidgetEntry> ByDrawOrder = UiWidgetEntry.Compare;
     private readonly Dictionary<int, List<UiToggle>> _toggleGroups = new();
-    private int _order;
     private Font? _defaultFont;
 
     private UiSystem(World world)
@@ -64,7 +60,7 @@ public sealed class UiSystem : IEngineSystem
     internal void RemoveRoot(UiRoot root)
     {
         _roots.Remove(root);
-        _rootWidgets.Remove(root);
+        _collections.Remove(root);
     }
 
     internal void AddCanvas(ScreenCanvas canvas)
@@ -136,121 +132,20 @@ public sealed class UiSystem : IEngineSystem
         {
             var camera = root.Camera;
             if (!root.IsActiveAndEnabled || camera is null || !camera.IsActiveAndEnabled) continue;
-            if (!_rootWidgets.TryGetValue(root, out var widgets)) _rootWidgets[root] = widgets = new RootWidgets();
-            _panels.Clear();
-            _widgets = widgets.StartCollecting();
-            _order = 0;
-            Collect(root.Transform, camera, -1);
-            Emit(camera, widgets.Sorted(ByDrawOrder));
+            if (!_collections.TryGetValue(root, out var collection)) _collections[root] = collection = new UiRootCollection();
+            collection.Collect(root.Transform, camera);
+            Events.Targets.AddRange(collection.Targets);
+            Emit(camera, collection.Panels, collection.Sorted(ByDrawOrder));
         }
         DrawList.Finish();
     }
 
-    private readonly record struct PanelEntry(UiPanel? Panel, int Depth, int Order, float Alpha, UiRect Clip, Vector2 Softness, bool Draws, bool Clips);
-    /// <summary>A widget to draw with what it sorts by: its panel's depth and order, its own depth, its hierarchy order.</summary>
-    private readonly record struct WidgetEntry(UiWidget Widget, int Panel, int PanelDepth, int PanelOrder, int Depth, int Order)
-    {
-        /// <summary>Widgets sort by panel depth, then panel order, then widget depth, then hierarchy order.</summary>
-        public static int Compare(WidgetEntry x, WidgetEntry y)
-        {
-            int c = x.PanelDepth.CompareTo(y.PanelDepth);
-            if (c != 0) return c;
-            c = x.PanelOrder.CompareTo(y.PanelOrder);
-            if (c != 0) return c;
-            c = x.Depth.CompareTo(y.Depth);
-            return c != 0 ? c : x.Order.CompareTo(y.Order);
-        }
-    }
-
-    /// <summary>
-    /// A root's widgets as collected this frame and last, and in draw order: the sort is done again only when what
-    /// was collected differs from last frame.
-    /// </summary>
-    private sealed class RootWidgets
-    {
-        private List<WidgetEntry> _collected = [];
-        private List<WidgetEntry> _last = [];
-        private readonly List<WidgetEntry> _sorted = [];
-
-        public List<WidgetEntry> StartCollecting()
-        {
-            (_collected, _last) = (_last, _collected);
-            _collected.Clear();
-            return _collected;
-        }
-
-        public List<WidgetEntry> Sorted(Comparison<WidgetEntry> order)
-        {
-            if (CollectionsMarshal.AsSpan(_collected).SequenceEqual(CollectionsMarshal.AsSpan(_last))) return _sorted;
-            _sorted.Clear();
-            _sorted.AddRange(_collected);
-            _sorted.Sort(order);
-            return _sorted;
-        }
-    }
-
-    private void Collect(Transform node, UiCamera camera, int panelIndex)
-    {
-        var go = node.GameObject;
-        if (!go.ActiveInHierarchy) return;
-        bool visible = camera.Draws(go.Layer);
-        var components = go.Components;
-        for (int i = 1; i < components.Count; i++)
-            if (components[i] is UiPanel panel)
-            {
-                panelIndex = AddPanel(panel, panelIndex);
-                break;
-            }
-        for (int i = 1; i < components.Count; i++)
-        {
-            switch (components[i])
-            {
-                case UiWidget { Enabled: true } widget:
-                    if (widget.IsAnchored) widget.UpdateAnchors();
-                    widget.Panel = panelIndex >= 0 ? _panels[panelIndex].Panel : null;
-                    if (visible)
-                    {
-                        var panelEntry = panelIndex >= 0 ? _panels[panelIndex] : default;
-                        _widgets.Add(new WidgetEntry(widget, panelIndex, panelEntry.Depth, panelEntry.Order, widget.Depth, _order++));
-                    }
-                    break;
-                case UiCollider { Enabled: true } collider when visible:
-                    if (collider.FitToWidget) collider.ResizeToWidget();
-                    var p = panelIndex >= 0 ? _panels[panelIndex] : default;
-                    int widgetDepth = go.GetComponent<UiWidget>()?.Depth ?? 0;
-                    Events.Targets.Add(new UiHitTarget(collider, camera, p.Depth, widgetDepth, _order++,
-                        panelIndex >= 0 ? p.Clip : Unbounded));
-                    break;
-            }
-        }
-        var children = node.Children;
-        for (int i = 0; i < children.Count; i++) Collect(children[i], camera, panelIndex);
-    }
-
-    private static readonly UiRect Unbounded = new(float.MinValue, float.MinValue, float.MaxValue, float.MaxValue);
-
-    private int AddPanel(UiPanel panel, int parentIndex)
-    {
-        var parent = parentIndex >= 0 ? _panels[parentIndex] : new PanelEntry(null, 0, 0, 1f, Unbounded, Vector2.Zero, true, false);
-        var clip = parent.Clip;
-        var softness = parent.Softness;
-        if (panel.HasClipping)
-        {
-            clip = clip.Intersect(panel.WorldClipRect);
-            if (panel.Clipping == UiClipping.Soft) softness = Vector2.Max(softness, panel.ClipSoftness);
-        }
-        _panels.Add(new PanelEntry(panel, panel.Depth, _order++, parent.Alpha * panel.Alpha, clip, softness,
-            parent.Draws && panel.Enabled, parent.Clips || panel.HasClipping));
-        return _panels.Count - 1;
-    }
-
-    private void Emit(UiCamera camera, List<WidgetEntry> widgets)
+    private void Emit(UiCamera camera, List<UiPanelEntry> panels, List<UiWidgetEntry> widgets)
     {
         var worldToScreen = WorldToScreen(camera);
-        var noPanel = new PanelEntry(null, 0, 0, 1f, Unbounded, Vector2.Zero, true, false);
         foreach (var entry in widgets)
         {
-            var p = entry.Panel >= 0 ? _panels[entry.Panel] : noPanel;
+            var p = entry.Panel >= 0 ? panels[entry.Panel] : UiPanelEntry.None;
             var widget = entry.Widget;
             widget.RenderQueue = -1;
             if (!p.Draws || p.Alpha <= 0.001f) continue;
