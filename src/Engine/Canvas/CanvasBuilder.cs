@@ -19,6 +19,9 @@ internal sealed class CanvasBuilder
     /// <summary>How many graphics had their screen triangles made again in the last <see cref="Emit"/>.</summary>
     public int RebuiltGraphics { get; private set; }
 
+    /// <summary>How many objects the last <see cref="Emit"/> laid out.</summary>
+    public int LaidOut { get; private set; }
+
     public void Forget(ScreenCanvas canvas) => _walks.Remove(canvas);
 
     public void Emit(ScreenCanvas canvas, UiDrawList list, Vector2 screen)
@@ -40,6 +43,7 @@ internal sealed class CanvasBuilder
         var rootRect = UiRect.FromCenter(Vector2.Zero, canvas.Size);
         int order = canvas.SortingOrder;
         int rebuilt = 0;
+        int laidOutCount = 0;
         for (int i = 0; i < nodes.Count; i++)
         {
             var node = nodes[i];
@@ -48,6 +52,7 @@ internal sealed class CanvasBuilder
             moved[i] = laidOut;
             if (laidOut)
             {
+                laidOutCount++;
                 var parentRect = node.Parent >= 0 ? rects[node.Parent] : rootRect;
                 var own = parentRect;
                 if (node.Rect is { } rect && i > 0)
@@ -75,6 +80,7 @@ internal sealed class CanvasBuilder
             list.Add(emitted);
         }
         RebuiltGraphics = rebuilt;
+        LaidOut = laidOutCount;
     }
 
     private static void Place(List<UiVertex> verts, in Matrix4x4 m, Vector2 screen, float k, List<UiVertex> into)

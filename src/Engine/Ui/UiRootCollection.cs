@@ -50,6 +50,9 @@ internal sealed class UiRootCollection
     /// <summary>This frame's panels; widgets and targets refer to them by index.</summary>
     public List<UiPanelEntry> Panels => _panels;
 
+    /// <summary>How many objects the last pass walked itself rather than took as they were.</summary>
+    public int Walked { get; private set; }
+
     /// <summary>This frame's hit targets, in hierarchy order.</summary>
     public List<UiHitTarget> Targets => _targets;
 
@@ -75,6 +78,7 @@ internal sealed class UiRootCollection
         _seen = world.ReadChanges();
         _nodes = 0;
         _order = 0;
+        Walked = 0;
         Visit(root, -1, default, default, false, false);
     }
 
@@ -115,6 +119,7 @@ internal sealed class UiRootCollection
 
         var start = Filled;
         _nodes++;
+        Walked++;
         panelIndex = CollectOwn(go, panelIndex, anchorsDone);
         var children = node.Children;
         for (int i = 0; i < children.Count; i++) Visit(children[i], panelIndex, last, start, moved, anchorsDone);

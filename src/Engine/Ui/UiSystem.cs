@@ -77,6 +77,9 @@ public sealed class UiSystem : IEngineSystem
     /// <summary>How many canvas graphics had their screen triangles made again in the last rebuild; 0 in a frame in which no canvas changed.</summary>
     public int RebuiltCanvasGraphics { get; private set; }
 
+    /// <summary>How many objects the last rebuild laid out or walked itself; those in unchanged subtrees are passed over.</summary>
+    internal int WalkedObjects { get; private set; }
+
     internal List<UiToggle> ToggleGroup(int group)
     {
         if (!_toggleGroups.TryGetValue(group, out var list)) _toggleGroups[group] = list = [];
@@ -120,11 +123,13 @@ public sealed class UiSystem : IEngineSystem
         DrawList.Clear();
         SortBySortingOrder(_canvases);
         RebuiltCanvasGraphics = 0;
+        WalkedObjects = 0;
         foreach (var canvas in _canvases)
             if (canvas.IsActiveAndEnabled)
             {
                 _canvasBuilder.Emit(canvas, DrawList, ScreenSize);
                 RebuiltCanvasGraphics += _canvasBuilder.RebuiltGraphics;
+                WalkedObjects += _canvasBuilder.LaidOut;
             }
         Events.Targets.Clear();
         SortByCameraDepth(_roots);
@@ -135,6 +140,7 @@ public sealed class UiSystem : IEngineSystem
             if (!_collections.TryGetValue(root, out var collection)) _collections[root] = collection = new UiRootCollection();
             collection.Collect(root.Transform, camera);
             Events.Targets.AddRange(collection.Targets);
+            WalkedObjects += collection.Walked;
             Emit(camera, collection.Panels, collection.Sorted(ByDrawOrder));
         }
         DrawList.Finish();
