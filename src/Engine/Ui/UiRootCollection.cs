@@ -50,6 +50,9 @@ internal sealed class UiRootCollection
     /// <summary>This frame's panels; widgets and targets refer to them by index.</summary>
     public List<UiPanelEntry> Panels => _panels;
 
+    /// <summary>The change clock's reading this pass took; widgets taken as they were carry it in <see cref="UiWidget.KeptAt"/>.</summary>
+    public int Reading => _seen;
+
     /// <summary>How many objects the last pass walked itself rather than took as they were.</summary>
     public int Walked { get; private set; }
 
@@ -91,6 +94,17 @@ internal sealed class UiRootCollection
         _sorted.Sort(order);
         return _sorted;
     }
+
+    /// <summary>Whether the camera's view is the one of the last frame; keeps it for the next.</summary>
+    public bool SameViewAsLastFrame(in Matrix4x4 worldToScreen)
+    {
+        bool same = _hasView && _worldToScreen == worldToScreen;
+        (_worldToScreen, _hasView) = (worldToScreen, true);
+        return same;
+    }
+
+    private Matrix4x4 _worldToScreen;
+    private bool _hasView;
 
     private Counts Filled => new(_widgets.Count, _panels.Count, _targets.Count, _anchored.Count, _order);
 
@@ -195,6 +209,7 @@ internal sealed class UiRootCollection
         var enclosing = panelIndex >= 0 ? _panels[panelIndex] : default;
         foreach (var w in CollectionsMarshal.AsSpan(_lastWidgets).Slice(last.Widgets, record.Size.Widgets))
         {
+            w.Widget.KeptAt = _seen;
             bool own = w.Panel >= last.Panels;
             _widgets.Add(own
                 ? w with { Panel = w.Panel + panels, PanelOrder = w.PanelOrder + orders, Order = w.Order + orders }

@@ -141,14 +141,18 @@ public sealed class UiSystem : IEngineSystem
             collection.Collect(root.Transform, camera);
             Events.Targets.AddRange(collection.Targets);
             WalkedObjects += collection.Walked;
-            Emit(camera, collection.Panels, collection.Sorted(ByDrawOrder));
+            Emit(camera, collection, collection.Sorted(ByDrawOrder));
         }
         DrawList.Finish();
     }
 
-    private void Emit(UiCamera camera, List<UiPanelEntry> panels, List<UiWidgetEntry> widgets)
+    private void Emit(UiCamera camera, UiRootCollection collection, List<UiWidgetEntry> widgets)
     {
         var worldToScreen = WorldToScreen(camera);
+        var panels = collection.Panels;
+        // A widget taken from an unchanged subtree, seen as last frame, stands where its triangles were made, unless
+        // they were made again (a glyph atlas that grew).
+        bool sameView = collection.SameViewAsLastFrame(worldToScreen);
         foreach (var entry in widgets)
         {
             var p = entry.Panel >= 0 ? panels[entry.Panel] : UiPanelEntry.None;
@@ -162,14 +166,17 @@ public sealed class UiSystem : IEngineSystem
                 continue;
             }
             bool grey = widget.IsGrey;
-            var placement = new WidgetPlacement(widget.GeometryVersion, widget.Transform.LocalToWorldMatrix, worldToScreen,
-                p.Alpha, grey, p.Clips, p.Clip, p.Softness);
             var emitted = widget.Emitted;
-            if (!emitted.Matches(placement))
+            if (!sameView || widget.KeptAt != collection.Reading || !emitted.IsMade || emitted.Source.GeometryVersion != widget.GeometryVersion)
             {
-                var screen = emitted.Remake(placement);
-                widget.OutsideClip = p.Clips && !p.Clip.Overlaps(widget.WorldRect);
-                if (!widget.OutsideClip) Place(geometry.Vertices, placement, screen);
+                var placement = new WidgetPlacement(widget.GeometryVersion, widget.Transform.LocalToWorldMatrix, worldToScreen,
+                    p.Alpha, grey, p.Clips, p.Clip, p.Softness);
+                if (!emitted.Matches(placement))
+                {
+                    var screen = emitted.Remake(placement);
+                    widget.OutsideClip = p.Clips && !p.Clip.Overlaps(widget.WorldRect);
+                    if (!widget.OutsideClip) Place(geometry.Vertices, placement, screen);
+                }
             }
             if (widget.OutsideClip) continue;
             DrawList.Begin(widget.Image, grey ? 0f : widget.Saturation, p.Depth, p.Panel?.RenderQueue ?? -1);

@@ -58,7 +58,7 @@ public sealed class UnchangedSubtreeTests : IDisposable
     [
         "text", "colour", "enable", "activate", "move a row", "move deep", "reparent", "sibling order", "depth", "panel alpha",
         "panel depth", "clip offset", "move the list", "layer", "anchor target moves", "resize", "collider fit", "anchor set",
-        "anchor cleared",
+        "anchor cleared", "camera moves", "screen size",
     ];
 
     private void Change(string change)
@@ -84,6 +84,8 @@ public sealed class UnchangedSubtreeTests : IDisposable
             case "collider fit": Row(1).GetComponent<UiBoxCollider>()!.Size = new Vector2(5f, 5f); break;
             case "anchor set": Part<UiSprite>(3, "Icon").SetAnchor(Row(0).Transform, 0, 0, 0, 0); break;
             case "anchor cleared": _badge.ResetAnchors(); Row(2).Transform.LocalPosition += new Vector3(0f, -15f, 0f); break;
+            case "camera moves": _ui.Camera.Transform.LocalPosition += new Vector3(12f, 0f, 0f); break;
+            case "screen size": _ui.Ui.ScreenSize = new Vector2(1000f, 600f); break;
             default: throw new ArgumentException(change);
         }
     }
