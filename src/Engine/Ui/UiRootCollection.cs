@@ -75,7 +75,10 @@ internal sealed class UiRootCollection
         // Kept subtrees stand where the walk finds them only in the same tree, seen by the same camera, from the same place.
         _reusable = _structureVersion == world.StructureVersion && _lastCamera == camera && _lastMask == camera.CullingMask
             && _rootMatrix == rootMatrix;
-        (_structureVersion, _lastCamera, _lastMask, _rootMatrix) = (world.StructureVersion, camera, camera.CullingMask, rootMatrix);
+        // Trusted again only once this walk has finished: one cut short by a fault leaves its records half made.
+        _structureVersion = -1;
+        (_lastCamera, _lastMask, _rootMatrix) = (camera, camera.CullingMask, rootMatrix);
+        int structureVersion = world.StructureVersion;
         _camera = camera;
         _since = _seen;
         _seen = world.ReadChanges();
@@ -83,6 +86,7 @@ internal sealed class UiRootCollection
         _order = 0;
         Walked = 0;
         Visit(root, -1, default, default, false, false);
+        _structureVersion = structureVersion;
     }
 
     /// <summary>The widgets in draw order: sorted again only when what was collected differs from last frame.</summary>
