@@ -42,6 +42,8 @@ internal sealed class UiRootCollection
     private int _structureVersion = -1;
     private Matrix4x4 _rootMatrix;
     private bool _reusable;
+    // Whether every widget entry so far stands as it stood at the same place last frame.
+    private bool _sameAsLast;
     private int _since;
     private int _seen;
     private int _nodes;
@@ -50,7 +52,7 @@ internal sealed class UiRootCollection
     /// <summary>This frame's panels; widgets and targets refer to them by index.</summary>
     public List<UiPanelEntry> Panels => _panels;
 
-    /// <summary>The change clock's reading this pass took; widgets taken as they were carry it in <see cref="UiWidget.KeptAt"/>.</summary>
+    /// <summary>The change clock's reading this pass took; the widgets it walked itself carry it in <see cref="UiWidget.WalkedAt"/>.</summary>
     public int Reading => _seen;
 
     /// <summary>How many objects the last pass walked itself rather than took as they were.</summary>
@@ -85,6 +87,7 @@ internal sealed class UiRootCollection
         _nodes = 0;
         _order = 0;
         Walked = 0;
+        _sameAsLast = true;
         Visit(root, -1, default, default, false, false);
         _structureVersion = structureVersion;
     }
@@ -92,7 +95,7 @@ internal sealed class UiRootCollection
     /// <summary>The widgets in draw order: sorted again only when what was collected differs from last frame.</summary>
     public List<UiWidgetEntry> Sorted(Comparison<UiWidgetEntry> order)
     {
-        if (CollectionsMarshal.AsSpan(_widgets).SequenceEqual(CollectionsMarshal.AsSpan(_lastWidgets))) return _sorted;
+        if (_sameAsLast && _widgets.Count == _lastWidgets.Count) return _sorted;
         _sorted.Clear();
         _sorted.AddRange(_widgets);
         _sorted.Sort(order);
@@ -166,10 +169,13 @@ internal sealed class UiRootCollection
                         _anchored.Add(widget);
                     }
                     widget.Panel = panelIndex >= 0 ? _panels[panelIndex].Panel : null;
+                    widget.WalkedAt = _seen;
                     if (visible)
                     {
                         var panelEntry = panelIndex >= 0 ? _panels[panelIndex] : default;
-                        _widgets.Add(new UiWidgetEntry(widget, panelIndex, panelEntry.Depth, panelEntry.Order, widget.Depth, _order++));
+                        var entry = new UiWidgetEntry(widget, panelIndex, panelEntry.Depth, panelEntry.Order, widget.Depth, _order++);
+                        if (_sameAsLast) _sameAsLast = _widgets.Count < _lastWidgets.Count && _lastWidgets[_widgets.Count] == entry;
+                        _widgets.Add(entry);
                     }
                     break;
                 case UiCollider { Enabled: true } collider when visible:
@@ -208,12 +214,25 @@ internal sealed class UiRootCollection
         var start = Filled;
         int orders = start.Orders - last.Orders;
         int panels = start.Panels - last.Panels;
+        _order += record.Size.Orders;
+        _nodes += record.Nodes;
+        _records[index] = record with { Offset = start - parentStart };
+        if (start.Widgets != last.Widgets) _sameAsLast = false;
+        if (orders == 0 && panels == 0 && (panelIndex < 0 || _panels[panelIndex].Order == _lastPanels[panelIndex].Order))
+        {
+            // Nothing before it moved: the entries are last frame's as they stand.
+            _panels.AddRange(CollectionsMarshal.AsSpan(_lastPanels).Slice(last.Panels, record.Size.Panels));
+            _widgets.AddRange(CollectionsMarshal.AsSpan(_lastWidgets).Slice(last.Widgets, record.Size.Widgets));
+            _targets.AddRange(CollectionsMarshal.AsSpan(_lastTargets).Slice(last.Targets, record.Size.Targets));
+            _anchored.AddRange(CollectionsMarshal.AsSpan(_lastAnchored).Slice(last.Anchored, record.Size.Anchored));
+            return;
+        }
+        _sameAsLast = false;
         foreach (var p in CollectionsMarshal.AsSpan(_lastPanels).Slice(last.Panels, record.Size.Panels))
             _panels.Add(p with { Order = p.Order + orders });
         var enclosing = panelIndex >= 0 ? _panels[panelIndex] : default;
         foreach (var w in CollectionsMarshal.AsSpan(_lastWidgets).Slice(last.Widgets, record.Size.Widgets))
         {
-            w.Widget.KeptAt = _seen;
             bool own = w.Panel >= last.Panels;
             _widgets.Add(own
                 ? w with { Panel = w.Panel + panels, PanelOrder = w.PanelOrder + orders, Order = w.Order + orders }
@@ -222,8 +241,5 @@ internal sealed class UiRootCollection
         foreach (var t in CollectionsMarshal.AsSpan(_lastTargets).Slice(last.Targets, record.Size.Targets))
             _targets.Add(t with { Order = t.Order + orders });
         _anchored.AddRange(CollectionsMarshal.AsSpan(_lastAnchored).Slice(last.Anchored, record.Size.Anchored));
-        _order += record.Size.Orders;
-        _nodes += record.Nodes;
-        _records[index] = record with { Offset = start - parentStart };
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Numerics;
 using Engine.Application;
 using Engine.Canvas;
@@ -149,13 +150,13 @@ public sealed class UiSystem : IEngineSystem
     private void Emit(UiCamera camera, UiRootCollection collection, List<UiWidgetEntry> widgets)
     {
         var worldToScreen = WorldToScreen(camera);
-        var panels = collection.Panels;
+        var panels = CollectionsMarshal.AsSpan(collection.Panels);
         // A widget taken from an unchanged subtree, seen as last frame, stands where its triangles were made, unless
         // they were made again (a glyph atlas that grew).
         bool sameView = collection.SameViewAsLastFrame(worldToScreen);
-        foreach (var entry in widgets)
+        foreach (ref readonly var entry in CollectionsMarshal.AsSpan(widgets))
         {
-            var p = entry.Panel >= 0 ? panels[entry.Panel] : UiPanelEntry.None;
+            ref readonly var p = ref entry.Panel >= 0 ? ref panels[entry.Panel] : ref UiPanelEntry.None;
             var widget = entry.Widget;
             widget.RenderQueue = -1;
             if (!p.Draws || p.Alpha <= 0.001f) continue;
@@ -167,7 +168,7 @@ public sealed class UiSystem : IEngineSystem
             }
             bool grey = widget.IsGrey;
             var emitted = widget.Emitted;
-            if (!sameView || widget.KeptAt != collection.Reading || !emitted.IsMade || emitted.Source.GeometryVersion != widget.GeometryVersion)
+            if (!sameView || widget.WalkedAt == collection.Reading || !emitted.IsMade || emitted.Source.GeometryVersion != widget.GeometryVersion)
             {
                 var placement = new WidgetPlacement(widget.GeometryVersion, widget.Transform.LocalToWorldMatrix, worldToScreen,
                     p.Alpha, grey, p.Clips, p.Clip, p.Softness);

@@ -210,8 +210,11 @@ public abstract class UiWidget : Behaviour
     /// <summary>Where the UI put these triangles on the screen last, and from what; reused while nothing changed.</summary>
     internal UiEmission<WidgetPlacement> Emitted { get; private set; } = new();
 
-    /// <summary>The layout pass's reading when it last took this widget from an unchanged subtree: nothing it is placed by changed since the frame before.</summary>
-    internal int KeptAt { get; set; } = -1;
+    /// <summary>
+    /// The layout pass's reading when it last walked this widget itself; one it took from an unchanged subtree keeps
+    /// an older one, and nothing it is placed by changed since the frame before.
+    /// </summary>
+    internal int WalkedAt { get; set; } = -1;
 
     /// <summary>Whether the placement <see cref="Emitted"/> was made under lies wholly outside its panel's clip region.</summary>
     internal bool OutsideClip { get; set; }
@@ -326,7 +329,7 @@ public abstract class UiWidget : Behaviour
         _geometry = new UiGeometry();
         Emitted = new UiEmission<WidgetPlacement>();
         _changed = true;
-        KeptAt = -1;
+        WalkedAt = -1;
         LeftAnchor = LeftAnchor.Copy(map, this);
         BottomAnchor = BottomAnchor.Copy(map, this);
         RightAnchor = RightAnchor.Copy(map, this);
