@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.Ui;
-using Game.Framework;
+using Game.Framework.Ui;
 
 namespace Game.Ui;
 
@@ -14,6 +14,7 @@ public sealed class RuBhvUIMask : Script
     public const float EnForceCloseTime = 10f;
     private const int ScreenMargin = 100;
 
+    [KaWidget("Mask")] private GameObject? _mask;
     private UiPanel? _panelMask;
     private UiWidget? _widgetMask;
     private UiBoxCollider? _widgetBox;
@@ -31,9 +32,9 @@ public sealed class RuBhvUIMask : Script
     public void InitComponent()
     {
         _panelMask = GameObject.GetComponent<UiPanel>();
-        var mask = KaTools.FindChild("Mask", Transform, false);
-        _widgetMask = mask?.GameObject.GetComponent<UiWidget>();
-        _widgetBox = mask?.GameObject.GetComponent<UiBoxCollider>();
+        KaWidgetBinder.Bind(this, Transform);
+        _widgetMask = _mask?.GetComponent<UiWidget>();
+        _widgetBox = _mask?.GetComponent<UiBoxCollider>();
         _hasInit = true;
         _isShow = false;
     }

@@ -20,6 +20,9 @@ using Game.Framework.Resources;
 using Game.Framework.Ui;
 using Game.Tests.Resources;
 using Game.Ui;
+using Game.Ui.Battle;
+using Game.Ui.Battle.Modes;
+using Game.Ui.Battle.Results;
 using Game.Ui.Items;
 using Game.Ui.Player;
 using Game.Ui.Skills;
@@ -140,6 +143,11 @@ public sealed class DeclaredWidgetsTests : GameFixture
         { RuUIPanelType.UIPanelRewardPreview, "ItemList/ItemTemplate", nameof(RuUIItemCellRow) },
         { RuUIPanelType.UIPanelRewardsGet, "RewardList/ItemTemplate", nameof(RuUIItemCellRow) },
         { RuUIPanelType.UIPanelAuctSale, "BagList/ItemBagTemplate", nameof(RuUIPanelAuctSale.SaleItem) },
+        { RuUIPanelType.UIPanelFightResultWin, "DamageRank/DamageItem", nameof(RuUIPanelFightResultWin.DamageRow) },
+        { RuUIPanelType.UIPanelFightChangeBody, "Items/Item1", nameof(RuUIPanelFightChangeBody.RankItem) },
+        { RuUIPanelType.UIPanelTrialsReward, "ItemList/Item", nameof(RuUIPanelTrialsReward.RoundReward) },
+        { RuUIPanelType.UIPanelFightSkill, "FaceItem", nameof(RuUIPanelFightSkill.FaceItemWrapper) },
+        { RuUIPanelType.UIPanelTips, "UIMask", nameof(RuBhvUIMask) },
     };
 
     private const string InvitablePlayer = "InvitablePlayer", Applicant = "Applicant", GoalTeam = "GoalTeam";
@@ -213,6 +221,11 @@ public sealed class DeclaredWidgetsTests : GameFixture
         [nameof(RuBhvMainChatItem)] = go => KaWidgetBinder.Bind(go.AddComponent<RuBhvMainChatItem>(), go.Transform),
         [nameof(RuUIItemCellRow)] = go => new RuUIItemCellRow().Bind(go.Transform),
         [nameof(RuUIPanelAuctSale.SaleItem)] = go => new RuUIPanelAuctSale.SaleItem((_, _) => { }).Bind(go.Transform),
+        [nameof(RuUIPanelFightResultWin.DamageRow)] = go => new RuUIPanelFightResultWin.DamageRow().Bind(go.Transform),
+        [nameof(RuUIPanelFightChangeBody.RankItem)] = go => new RuUIPanelFightChangeBody.RankItem(1).Bind(go.Transform),
+        [nameof(RuUIPanelTrialsReward.RoundReward)] = go => new RuUIPanelTrialsReward.RoundReward().Bind(go.Transform),
+        [nameof(RuUIPanelFightSkill.FaceItemWrapper)] = go => new RuUIPanelFightSkill.FaceItemWrapper(1).Bind(go.Transform),
+        [nameof(RuBhvUIMask)] = go => KaWidgetBinder.Bind(go.AddComponent<RuBhvUIMask>(), go.Transform),
     };
 
     [Theory]

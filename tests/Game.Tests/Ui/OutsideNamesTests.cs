@@ -62,7 +62,7 @@ public sealed class OutsideNamesTests
             arena.Battle.AddPlayer(2, new VSPlayerData { PlayerGUID = 9, Name = Evil, Level = 41, Job = RuCharJob.Mage });
             arena.Battle.AddPlayer(1, new VSPlayerData { PlayerGUID = 7, Name = "Hero", Level = 40, Job = RuCharJob.Monk });
             var hud = arena.Show<RuUIPanelFightArena>(RuUIPanelType.UIPanelFightArena);
-            Assert.Equal(Evil, Shown(hud.RightPlayer.Name));
+            Assert.Equal(Evil, Shown(hud.RightPlayer!.Name));
         }
 
         using var cells = new CellFixture();

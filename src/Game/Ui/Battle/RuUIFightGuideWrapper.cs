@@ -32,23 +32,15 @@ public sealed class RuUIFightGuideWrapper
     [field: KaWidget("Outline", Under = Effect)] public Transform? Outline { get; private set; }
     [field: KaWidget("ArrowsLeft", Under = Effect)] public GameObject? ObjArrowLeft { get; private set; }
     [field: KaWidget("ArrowsRight", Under = Effect)] public GameObject? ObjArrowRight { get; private set; }
-    public KaUILabel? UIArrowLeftTips { get; private set; }
-    public KaUILabel? UIArrowRightTips { get; private set; }
+    [field: KaWidget("GuideTips", Under = "ArrowsLeft")] public KaUILabel? UIArrowLeftTips { get; private set; }
+    [field: KaWidget("GuideTips", Under = "ArrowsRight")] public KaUILabel? UIArrowRightTips { get; private set; }
     public UiEventListener? TempListener { get; private set; }
     public UiPanel? TempPanel { get; private set; }
     public RuDataPanel.BattleGuideType GuideType { get; private set; } = RuDataPanel.BattleGuideType.None;
 
     public bool IsOpen => GuideType != RuDataPanel.BattleGuideType.None;
 
-    public void InitUIWidget(Transform? group)
-    {
-        KaWidgetBinder.Bind(this, group);
-        UIArrowLeftTips = Tips(ObjArrowLeft);
-        UIArrowRightTips = Tips(ObjArrowRight);
-    }
-
-    private static KaUILabel? Tips(GameObject? arrow) =>
-        arrow is null ? null : KaUIWidgetContainer.FindWidget<KaUILabel>("GuideTips", arrow.Transform);
+    public void InitUIWidget(Transform? group) => KaWidgetBinder.Bind(this, group);
 
     public void OpenGuide(RuDataPanel.BattleGuideType guideType, ArrowType arrowType, GameObject? target, bool showMask, string tips,
         Vector3 outlineScale, bool noEvent)

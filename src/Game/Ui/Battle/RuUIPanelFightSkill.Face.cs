@@ -8,10 +8,22 @@ namespace Game.Ui.Battle;
 // The emoticon button and its list; a chosen emoticon plays on the hero for everybody around, then the button cools down.
 public sealed partial class RuUIPanelFightSkill
 {
-    public sealed class FaceItemWrapper(int faceId, GameObject item)
+    /// <summary>A face of the choice: its icon, and its button telling the panel which face was chosen.</summary>
+    public sealed class FaceItemWrapper(int faceId) : KaUIPart
     {
+        [KaWidget("ItemBtn")] private GameObject? _button;
+        [KaWidget("FaceIcon")] private KaUISprite? _icon;
+
         public int FaceId { get; } = faceId;
-        public GameObject ObjItem { get; } = item;
+        public GameObject ObjItem => Node;
+
+        public void Show(string icon, Action<GameObject> onChoose)
+        {
+            _icon?.SetSprite(icon);
+            var listener = Engine.Ui.UiEventListener.Get(_button ?? Node);
+            listener.Parameter = FaceId;
+            listener.Click = onChoose;
+        }
     }
 
     public sealed class FaceWrapper
@@ -81,13 +93,10 @@ public sealed partial class RuUIPanelFightSkill
             {
                 var item = GameObject.Instantiate(template, grid.Transform);
                 item.SetActive(true);
-                var icon = Child("FaceIcon", item.Transform) is null ? null : KaUIWidgetContainer.FindWidget<KaUISprite>("FaceIcon", item.Transform);
-                icon?.SetSprite(emoticons.TryGetTab(id)?.Name ?? "");
-                var faceId = id;
-                var listener = Engine.Ui.UiEventListener.Get(Child("ItemBtn", item.Transform)?.GameObject ?? item);
-                listener.Parameter = faceId;
-                listener.Click = OnChooseFace;
-                Face.ItemList.Add(new FaceItemWrapper(faceId, item));
+                var face = new FaceItemWrapper(id);
+                face.Bind(item.Transform);
+                face.Show(emoticons.TryGetTab(id)?.Name ?? "", OnChooseFace);
+                Face.ItemList.Add(face);
             }
             grid.GetComponent<Engine.Ui.UiGrid>()?.Reposition();
         }

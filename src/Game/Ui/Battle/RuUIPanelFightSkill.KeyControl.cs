@@ -2,6 +2,7 @@ using Engine;
 using Engine.Input;
 using Engine.Ui;
 using Game.Framework;
+using Game.Framework.Ui;
 using Game.Scene.Battle;
 
 namespace Game.Ui.Battle;
@@ -28,9 +29,9 @@ public sealed partial class RuUIPanelFightSkill
             (KeyCode.LeftShift, SkillType.DodgeSkill, SkillType.DodgeSkill),
         ];
 
-        private GameObject? _tabButton;
-        private GameObject? _potionButton;
-        private GameObject? _pauseHint;
+        [KaWidget("BtnTab")] private GameObject? _tabButton;
+        [KaWidget("BtnPotion")] private GameObject? _potionButton;
+        [KaWidget(PauseHintName)] private GameObject? _pauseHint;
         private GameObject? _heldAttack;
         private bool _pausedByKey;
 
@@ -38,6 +39,7 @@ public sealed partial class RuUIPanelFightSkill
 
         public void Init(Transform? root)
         {
+            KaWidgetBinder.Bind(this, root);
             foreach (var (key, normal, poly) in SkillKeys)
             {
                 SetHint(panel.GetSkillWrapper(normal)?.Go, key);
@@ -45,11 +47,8 @@ public sealed partial class RuUIPanelFightSkill
             }
             SetHint(panel.GetSkillWrapper(SkillType.GeneralSkill)?.Go, KeyCode.Space);
             SetHint(panel.GetSkillWrapper(SkillType.PolyGeneralSkill)?.Go, KeyCode.Space);
-            _tabButton = Child("BtnTab", root)?.GameObject;
             SetHint(_tabButton, KeyCode.Tab);
-            _potionButton = Child("BtnPotion", root)?.GameObject;
             SetHint(_potionButton, KeyCode.Q);
-            _pauseHint = Child(PauseHintName, root)?.GameObject;
             if (_pauseHint is null) return;
             // Drawn by the story view the pause switches to, where the ordinary panels are not.
             _pauseHint.SetLayerRecursively(KaLayers.StoryDialog);

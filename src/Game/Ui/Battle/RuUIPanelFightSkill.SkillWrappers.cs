@@ -9,17 +9,27 @@ namespace Game.Ui.Battle;
 public sealed partial class RuUIPanelFightSkill
 {
     /// <summary>One skill button: its skill, whether a click may become an operation, and what it draws each frame.</summary>
-    public abstract class SkillWrapper(RuUIPanelFightSkill panel, SkillType skillType, GameObject? go)
+    public abstract class SkillWrapper
     {
-        protected RuUIPanelFightSkill Panel { get; } = panel;
+        /// <summary>Binds the parts every kind of button declares below <paramref name="go"/>.</summary>
+        protected SkillWrapper(RuUIPanelFightSkill panel, SkillType skillType, GameObject? go)
+        {
+            Panel = panel;
+            SkillType = skillType;
+            Go = go;
+            Listener = go is null ? null : Bind(go, skillType);
+            KaWidgetBinder.Bind(this, go?.Transform);
+        }
+
+        protected RuUIPanelFightSkill Panel { get; }
 
         /// <summary>False once the battle rule switched the button off: it then stays hidden.</summary>
         public bool Enable { get; private set; } = true;
 
-        public SkillType SkillType { get; } = skillType;
-        public GameObject? Go { get; } = go;
-        public UiEventListener? Listener { get; } = go is null ? null : Bind(go, skillType);
-        public KaUISprite? Icon { get; } = Widget<KaUISprite>("SpriteSkillIcon", go);
+        public SkillType SkillType { get; }
+        public GameObject? Go { get; }
+        public UiEventListener? Listener { get; }
+        [field: KaWidget("SpriteSkillIcon")] public KaUISprite? Icon { get; }
         public int SkillID { get; protected set; }
         public int RuneIndex { get; protected set; }
         public int UltraValue { get; protected set; }
@@ -84,9 +94,6 @@ public sealed partial class RuUIPanelFightSkill
             Listener.Press = press ? Panel.OnPressSkillBtn : null;
         }
 
-        protected static T? Widget<T>(string name, GameObject? under) where T : KaUIWidget =>
-            under is null || Child(name, under.Transform) is null ? null : KaUIWidgetContainer.FindWidget<T>(name, under.Transform);
-
         protected static void Grey(KaUISprite? sprite, bool grey)
         {
             if (sprite is null) return;
@@ -98,8 +105,8 @@ public sealed partial class RuUIPanelFightSkill
     /// <summary>A cool-down cover with its seconds, shared by the cast and poly cast buttons.</summary>
     public abstract class CoolDownSkillWrapper(RuUIPanelFightSkill panel, SkillType skillType, GameObject? go) : SkillWrapper(panel, skillType, go)
     {
-        public KaUISprite? CDIcon { get; } = Widget<KaUISprite>("SkillCover", go);
-        public KaUILabel? CDTimeLabel { get; } = Widget<KaUILabel>("LabelSkillCD", go);
+        [field: KaWidget("SkillCover")] public KaUISprite? CDIcon { get; }
+        [field: KaWidget("LabelSkillCD")] public KaUILabel? CDTimeLabel { get; }
 
         protected float CdTimer { get; private set; }
 
@@ -154,7 +161,7 @@ public sealed partial class RuUIPanelFightSkill
 
     public sealed class GeneralSkillWrapper(RuUIPanelFightSkill panel, GameObject? go) : SkillWrapper(panel, SkillType.GeneralSkill, go)
     {
-        public KaUISprite? ZengQiangIcon { get; } = Widget<KaUISprite>("SpriteZengQiang", go);
+        [field: KaWidget("SpriteZengQiang")] public KaUISprite? ZengQiangIcon { get; }
 
         public override bool CheckCanUse() => true;
 
@@ -174,10 +181,10 @@ public sealed partial class RuUIPanelFightSkill
         private int _lastPlayerLevel;
 
         public int Index { get; } = index;
-        public KaUISprite? LockIcon { get; } = Widget<KaUISprite>("SkillLock", go);
-        public KaUILabel? LockLevelLabel { get; } = Widget<KaUILabel>("SkillLockLevel", go);
-        public KaUISprite? AddIcon { get; } = Widget<KaUISprite>("SpriteAddIcon", go);
-        public KaUISprite? ZengQiangIcon { get; } = Widget<KaUISprite>("SpriteZengQiang", go);
+        [field: KaWidget("SkillLock")] public KaUISprite? LockIcon { get; }
+        [field: KaWidget("SkillLockLevel")] public KaUILabel? LockLevelLabel { get; }
+        [field: KaWidget("SpriteAddIcon")] public KaUISprite? AddIcon { get; }
+        [field: KaWidget("SpriteZengQiang")] public KaUISprite? ZengQiangIcon { get; }
         public string SkillDesc { get; private set; } = "";
 
         public bool IsLocked => LockIcon?.IsActive ?? false;
@@ -248,10 +255,10 @@ public sealed partial class RuUIPanelFightSkill
         private float _turnTotalTime;
         private float _turnTimer;
 
-        public KaUISprite? PowerSprite { get; } = Widget<KaUISprite>("PowerSprite", go);
-        public GameObject? HouziEffect { get; } = go is null ? null : Child("ui_HouZi_DaZhao", go.Transform)?.GameObject;
-        public GameObject? NiumoEffect { get; } = go is null ? null : Child("ui_NiuMo_DaZhao", go.Transform)?.GameObject;
-        public GameObject? BaiguEffect { get; } = go is null ? null : Child("ui_BaiGu_DaZhao", go.Transform)?.GameObject;
+        [field: KaWidget("PowerSprite")] public KaUISprite? PowerSprite { get; }
+        [field: KaWidget("ui_HouZi_DaZhao")] public GameObject? HouziEffect { get; }
+        [field: KaWidget("ui_NiuMo_DaZhao")] public GameObject? NiumoEffect { get; }
+        [field: KaWidget("ui_BaiGu_DaZhao")] public GameObject? BaiguEffect { get; }
         public int CurPower { get; private set; }
         public bool IsTurnState { get; private set; }
 
@@ -327,8 +334,8 @@ public sealed partial class RuUIPanelFightSkill
         private float _fullEnergy;
         private float _spPerSecond;
 
-        public KaUILabel? CountLabel { get; } = Widget<KaUILabel>("CountLabel", go);
-        public KaUISprite? RotateSprite { get; } = Widget<KaUISprite>("MissRotate", go);
+        [field: KaWidget("CountLabel")] public KaUILabel? CountLabel { get; }
+        [field: KaWidget("MissRotate")] public KaUISprite? RotateSprite { get; }
         public float CurEnergy { get; private set; }
         public int ChargeCount { get; private set; } = -1;
 

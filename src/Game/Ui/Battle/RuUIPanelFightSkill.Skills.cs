@@ -5,6 +5,7 @@ using Game.Config;
 using Game.Features.Town;
 using Game.Framework;
 using Game.Framework.Net.Records;
+using Game.Framework.Ui;
 using Game.Scene.Battle;
 
 namespace Game.Ui.Battle;
@@ -17,18 +18,24 @@ public sealed partial class RuUIPanelFightSkill
 
     private static readonly Vector3 UnitScale = Vector3.One;
 
+    [KaWidget("BtnGeneralSkill", Under = "SkillGroup")] private GameObject? _btnGeneralSkill;
+    [KaWidget("BtnBigSkill", Under = "SkillGroup")] private GameObject? _btnBigSkill;
+    [KaWidget("BtnDodgeSkill", Under = "SkillGroup")] private GameObject? _btnDodgeSkill;
+    [KaWidget("BtnRideSkill", Under = "SkillGroup")] private GameObject? _btnRideSkill;
+    [KaWidget(PolySkillsName, Under = "SkillGroup")] private Transform? _polySkills;
+    [KaWidget("BtnPolyGeneralSkill", Under = PolySkillsName)] private GameObject? _btnPolyGeneralSkill;
+
     private void BuildSkillWrappers()
     {
-        var group = _skillGroup;
-        var poly = Child(PolySkillsName, group);
-        GameObject? Button(string name, Transform? under) => Child(name, under)?.GameObject;
-        _skillList.Add(new GeneralSkillWrapper(this, Button("BtnGeneralSkill", group)));
-        _skillList.Add(new BigSkillWrapper(this, Button("BtnBigSkill", group)));
-        _skillList.Add(new DodgeSkillWrapper(this, Button("BtnDodgeSkill", group)));
-        _skillList.Add(new RideSkillWrapper(this, Button("BtnRideSkill", group)));
-        for (var i = 1; i <= 4; i++) _skillList.Add(new CastSkillWrapper(this, SkillType.CastSkill1 + i - 1, Button("BtnSkill" + i, group), i));
-        _skillList.Add(new PolyGeneralSkillWrapper(this, Button("BtnPolyGeneralSkill", poly)));
-        for (var i = 1; i <= 4; i++) _skillList.Add(new PolyCastSkillWrapper(this, SkillType.PolyCastSkill1 + i - 1, Button("BtnPolySkill" + i, poly)));
+        // The cast buttons are numbered from 1.
+        GameObject? Numbered(string name, int i, Transform? under) => Child(name + i, under)?.GameObject;
+        _skillList.Add(new GeneralSkillWrapper(this, _btnGeneralSkill));
+        _skillList.Add(new BigSkillWrapper(this, _btnBigSkill));
+        _skillList.Add(new DodgeSkillWrapper(this, _btnDodgeSkill));
+        _skillList.Add(new RideSkillWrapper(this, _btnRideSkill));
+        for (var i = 1; i <= 4; i++) _skillList.Add(new CastSkillWrapper(this, SkillType.CastSkill1 + i - 1, Numbered("BtnSkill", i, _skillGroup), i));
+        _skillList.Add(new PolyGeneralSkillWrapper(this, _btnPolyGeneralSkill));
+        for (var i = 1; i <= 4; i++) _skillList.Add(new PolyCastSkillWrapper(this, SkillType.PolyCastSkill1 + i - 1, Numbered("BtnPolySkill", i, _polySkills)));
         foreach (var wrapper in _skillList)
             if (IsPoly(wrapper.SkillType)) wrapper.Go?.SetActive(false);
     }

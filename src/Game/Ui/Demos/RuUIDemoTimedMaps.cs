@@ -31,7 +31,7 @@ public sealed class RuUIDemoTimedMaps : RuUIDemo
         while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelFightProfessionTest)) yield return null;
         var hud = (RuUIPanelFightProfessionTest)game.UIManager.GetPanel((int)RuUIPanelType.UIPanelFightProfessionTest)!;
         // The demo battle has no hero entity, so the rewards of his level are shown as the battle would.
-        if (RuUITools.Config<RuCfgProfTest>(RuCfgProfTest.Id)?.GetTabByLevel(player.Level) is { } row) hud.ShowItems.Show(row.ShowItems);
+        if (RuUITools.Config<RuCfgProfTest>(RuCfgProfTest.Id)?.GetTabByLevel(player.Level) is { } row) hud.ShowItems?.Show(row.ShowItems);
         var states = battle.ProfTestMonsterStates;
         states[(int)RuCharJob.Monk] = RuProfTestMonsterState.Active;
         states[(int)RuCharJob.Soldier] = RuProfTestMonsterState.Inactivated;

@@ -89,6 +89,9 @@ public sealed partial class RuUIPanelMain
     [KaWidget("BtnLimits")] private KaUIButton? _btnLimits;
     [KaWidget("BtnExp")] private KaUIButton? _btnExps;
     [KaWidget("BtnSocial")] private KaUIButton? _btnSocial;
+    [KaWidget("Mark", Under = "BtnLimits")] private GameObject? _limitsMark;
+    [KaWidget("Mark", Under = "BtnExp")] private GameObject? _expsMark;
+    [KaWidget("Mark", Under = "BtnSocial")] private GameObject? _socialMark;
     [KaWidget("BtnBBS")] private KaUIButton? _btnBbs;
     [KaWidget("BtnArrow")] private KaUIButton? _btnArrow;
     private KaOnceTimer _timerHideLimit;
@@ -196,20 +199,19 @@ public sealed partial class RuUIPanelMain
             if (ModuleButton(child) is { } button) yield return button;
     }
 
-    public void RefreshLimit() => RefreshGroup(_btnLimits, LimitGroup());
+    public void RefreshLimit() => RefreshGroup(_btnLimits, _limitsMark, LimitGroup());
 
-    public void RefreshExp() => RefreshGroup(_btnExps, Group("BtnGetback", "BtnOffline"));
+    public void RefreshExp() => RefreshGroup(_btnExps, _expsMark, Group("BtnGetback", "BtnOffline"));
 
-    public void RefreshSocial() => RefreshGroup(_btnSocial, Group("BtnFriend", "BtnAlliance"));
+    public void RefreshSocial() => RefreshGroup(_btnSocial, _socialMark, Group("BtnFriend", "BtnAlliance"));
 
     // A hidden group button leaves its red point as it was.
-    private static void RefreshGroup(KaUIButton? groupButton, IEnumerable<GameModuleButton> members)
+    private static void RefreshGroup(KaUIButton? groupButton, GameObject? mark, IEnumerable<GameModuleButton> members)
     {
         if (groupButton is null) return;
         var list = members.ToList();
         groupButton.Visible = list.Any(b => b.IsActive);
-        if (groupButton.IsActive && KaTools.FindChild("Mark", groupButton.CachedTransform, false) is { } mark)
-            mark.GameObject.SetActive(list.Any(b => b.IsActiveMark));
+        if (groupButton.IsActive) mark?.SetActive(list.Any(b => b.IsActiveMark));
     }
 
     private void OnBtnTopBtnClick(object widget)

@@ -13,10 +13,10 @@ public sealed partial class RuUIPanelMain
     public sealed class GameModuleButton
     {
         private readonly KaUIButton? _btnModule;
-        private readonly KaUISprite? _bgSprite;
-        private readonly KaUILabel? _labelModule;
-        private readonly KaUISprite? _lockModule;
-        private readonly KaUILabel? _labelLock;
+        [KaWidget("SpriteBg")] private KaUISprite? _bgSprite;
+        [KaWidget("Label")] private KaUILabel? _labelModule;
+        [KaWidget("Lock")] private KaUISprite? _lockModule;
+        [KaWidget("LabelLock")] private KaUILabel? _labelLock;
         private readonly KaUISprite? _markModule;
         private readonly GameObject? _goParticle;
         private readonly bool _isGameModule;
@@ -26,7 +26,7 @@ public sealed partial class RuUIPanelMain
         /// <summary>A module button with the panel's handler.</summary>
         public GameModuleButton(Transform button, object userData, KaUIMsgListener listener, RuGameModule module)
         {
-            (_btnModule, _bgSprite, _labelModule, _lockModule, _labelLock, _markModule, _goParticle) = Bind(button);
+            (_btnModule, _markModule, _goParticle) = Bind(button);
             if (_btnModule is not null)
             {
                 _btnModule.UserData = userData;
@@ -41,7 +41,7 @@ public sealed partial class RuUIPanelMain
         /// <summary>A button that opens its panel with its user data as command, governed by the module that names that panel.</summary>
         public GameModuleButton(Transform button, RuUIPanelType panelType, object userData)
         {
-            (_btnModule, _bgSprite, _labelModule, _lockModule, _labelLock, _markModule, _goParticle) = Bind(button);
+            (_btnModule, _markModule, _goParticle) = Bind(button);
             if (_btnModule is not null)
             {
                 _btnModule.UserData = userData;
@@ -69,16 +69,16 @@ public sealed partial class RuUIPanelMain
 
         private static RuDataPlayer? Player => KaGame.Instance.DataManager.Get<RuDataPlayer>();
 
-        private static (KaUIButton?, KaUISprite?, KaUILabel?, KaUISprite?, KaUILabel?, KaUISprite?, GameObject?) Bind(Transform button) =>
-        (
-            KaUIWidgetContainer.FindWidget<KaUIButton>(button.GameObject.Name, button.Parent),
-            KaUIWidgetContainer.FindWidget<KaUISprite>("SpriteBg", button),
-            KaUIWidgetContainer.FindWidget<KaUILabel>("Label", button),
-            KaUIWidgetContainer.FindWidget<KaUISprite>("Lock", button),
-            KaUIWidgetContainer.FindWidget<KaUILabel>("LabelLock", button),
-            KaTools.FindChild("Mark", button, false) is { } mark ? new KaUISprite("Mark", mark) : null,
-            KaTools.FindChildEx("ParticlePoint", button, false) is { } particle && particle.Parent == button ? particle.GameObject : null
-        );
+        // The button is the node itself; some buttons have no red point, and only a particle point right below the
+        // button is its own, so those two are looked for quietly.
+        private (KaUIButton?, KaUISprite?, GameObject?) Bind(Transform button)
+        {
+            KaWidgetBinder.Bind(this, button);
+            return (
+                KaUIWidgetContainer.FindWidget<KaUIButton>(button.GameObject.Name, button.Parent),
+                KaTools.FindChild("Mark", button, false) is { } mark ? new KaUISprite("Mark", mark) : null,
+                KaTools.FindChildEx("ParticlePoint", button, false) is { } particle && particle.Parent == button ? particle.GameObject : null);
+        }
 
         public RuGameModule GameModule => _gameModule;
         public KaUIButton? Button => _btnModule;

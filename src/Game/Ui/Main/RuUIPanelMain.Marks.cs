@@ -16,7 +16,6 @@ using Game.Features.Refine;
 using Game.Features.Shop;
 using Game.Features.Achievement;
 using Game.Features.Town;
-using Game.Framework;
 using Game.Framework.Ui;
 
 namespace Game.Ui;
@@ -201,7 +200,7 @@ public sealed partial class RuUIPanelMain
     public void RefreshTopBarMarks()
     {
         bool marked = _limitActivityBtns.Any(b => b.IsShowMark) || ArrowPointButtons.Any(b => ModuleButton(b)?.IsShowMark == true)
-            || (_btnExps is not null && KaTools.FindChild("Mark", _btnExps.CachedTransform, false)?.GameObject.ActiveInHierarchy == true);
+            || _expsMark?.ActiveInHierarchy == true;
         if (_markArrow is not null) _markArrow.Visible = marked && !_isShowTop;
     }
 }

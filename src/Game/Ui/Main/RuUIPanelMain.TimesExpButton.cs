@@ -14,10 +14,11 @@ public sealed partial class RuUIPanelMain
 
         private readonly RuBattleRemote.TimeValue _remainTime = new(RuBattleRemote.TimeOri.Down, 0, MaxSeconds);
         private Transform? _root;
-        private KaUILabel? _remainLabel;
-        private KaUISprite? _canGetFreeExpTimePoint;
-        private GameObject? _canGetFreeExpTimeNotice;
-        private GameObject? _superStateEffect;
+        [KaWidget("RemainTime")] private KaUILabel? _remainLabel;
+        [KaWidget("CanGetFreeTimeNote")] private KaUISprite? _canGetFreeExpTimePoint;
+        [KaWidget("CanGetFreeTimeEffect")] private GameObject? _canGetFreeExpTimeNotice;
+        [KaWidget("OpenUIBtn")] private KaUIButton? _openButton;
+        [KaWidget("RedPoint")] private GameObject? _superStateEffect;
         private bool _visible = true;
         private long _shownSeconds = -1;
 
@@ -38,18 +39,13 @@ public sealed partial class RuUIPanelMain
         public void Init(Transform root)
         {
             _root = root;
-            if (Node("CanGetFreeTimeNote") is { } note) _canGetFreeExpTimePoint = new KaUISprite(note.GameObject.Name, note);
-            _canGetFreeExpTimeNotice = root.Find("CanGetFreeTimeEffect")?.GameObject;
-            _superStateEffect = root.Find("RedPoint")?.GameObject;
-            if (Node("RemainTime") is { } label) _remainLabel = new KaUILabel(label.GameObject.Name, label);
+            KaWidgetBinder.Bind(this, root);
             SetRemainTime(0);
-            if (Node("OpenUIBtn") is { } open) new KaUIButton(open.GameObject.Name, open).AddListener(OnOpenExpGroundUIBtn);
+            _openButton?.AddListener(OnOpenExpGroundUIBtn);
             SetCanGetFreeTime(false);
             _superStateEffect?.SetActive(false);
             if (_remainLabel is not null) _remainLabel.Visible = false;
         }
-
-        private Transform? Node(string name) => KaTools.FindChild(name, _root, false);
 
         /// <summary>Redraws the label once a new whole second has passed, while the count runs.</summary>
         public void Update()

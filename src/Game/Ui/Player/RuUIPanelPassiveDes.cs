@@ -66,6 +66,7 @@ public sealed class RuUIPanelPassiveDes(int panelType, KaUIPanelLayer layer, Tra
     private const int UnknownOrder = int.MaxValue;
     private readonly PassiveItemInfo[] _passiveItems = [new(), new(), new(), new()];
     [KaWidget("DesContent")] private KaUIScrollList? _scrollList;
+    [KaWidget("Table", Under = "DesContent")] private GameObject? _table;
     [KaWidget("Mask")] private GameObject? _bgEl;
     [KaWidget("Title")] private KaUILabel? _labelTitle;
     [KaWidget("BtnClose")] private KaUIButton? _btnClose;
@@ -265,7 +266,7 @@ public sealed class RuUIPanelPassiveDes(int panelType, KaUIPanelLayer layer, Tra
     {
         _scrollList?.Reposition();
         foreach (var item in _passiveItems) item.TabelItem?.GetComponent<UiTable>()?.Reposition();
-        KaUIFind.Node("Table", _scrollList?.CachedTransform)?.GetComponent<UiTable>()?.Reposition();
+        _table?.GetComponent<UiTable>()?.Reposition();
         IsLaidOut = true;
     }
 

@@ -59,13 +59,16 @@ public sealed partial class RuUIPanelPlayerDetail
     }
 
     private Header _myHeader = new(), _playerHeader = new();
+    [KaWidget("GridFP", Under = "TabCompareGo")] private GameObject? _gridFpNode;
+    [KaWidget("FightPowerItem", Under = "TabCompareGo")] private GameObject? _fightPowerTemplate;
 
     private void InitCompare(Transform? page)
     {
         _myHeader = Header.Bind(page, "MyBg", "My");
         _playerHeader = Header.Bind(page, "PlayerBg", "Player");
-        _gridFp = KaTools.FindChild("GridFP", page, false)?.GameObject.GetComponent<UiGrid>();
-        if (KaTools.FindChild("FightPowerItem", page, true)?.GameObject is not { } template || _gridFp is null) return;
+        _gridFp = _gridFpNode?.GetComponent<UiGrid>();
+        // A hidden template makes no rows.
+        if (_fightPowerTemplate is not { ActiveInHierarchy: true } template || _gridFp is null) return;
         for (var key = RuFightPowerCompareType.FPC_All; key < RuFightPowerCompareType.FPC_Max; key++)
         {
             var row = EngineObject.Instantiate(template, _gridFp.Transform);

@@ -44,6 +44,8 @@ public sealed partial class RuUIPanelPlayerDetail
     private readonly RuUIPanelPartnerMain.BattleItem[] _partnerInfos = [new(), new(), new()];
     private readonly RuUIPanelPartnerMain.PartnerCommonDetail _detailInfo = new();
     [KaWidget("Parent", Under = "TabPartnerGo")] private Transform? _parent;
+    [KaWidget("Skills", Under = "TabSkillGo")] private Transform? _skills;
+    [KaWidget("PassiveSkills", Under = "TabSkillGo")] private Transform? _passives;
     private readonly Dictionary<RuFightPowerCompareType, FightPowerItemInfo> _fightPowerInfoDic = new();
     private UiGrid? _gridFp;
 
@@ -144,10 +146,10 @@ public sealed partial class RuUIPanelPlayerDetail
         });
     }
 
-    private void InitSkills(Transform? page)
+    private void InitSkills()
     {
-        var skills = Child("Skills", page);
-        var passives = Child("PassiveSkills", page);
+        var skills = _skills;
+        var passives = _passives;
         // The skill slots are numbered from 01.
         for (var k = 0; k < SkillSlots; k++)
         {

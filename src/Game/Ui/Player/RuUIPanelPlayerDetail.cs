@@ -73,7 +73,7 @@ public sealed partial class RuUIPanelPlayerDetail(int panelType, KaUIPanelLayer 
         Tab(_tabPartner, ShowPartner);
         Tab(_tabCompare, ShowCompare);
         InitBasic(_basicGo?.Transform);
-        InitSkills(_skillGo?.Transform);
+        InitSkills();
         InitPartners(_partnerGo?.Transform);
         InitCompare(_compareGo?.Transform);
         var data = KaGame.Instance.DataManager;

@@ -52,6 +52,7 @@ public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, 
     private readonly KaUILabel?[] _labelPresetLevels = new KaUILabel?[RuDataPlayer.PresetCount];
     private readonly KaUILabel?[] _labelPresetNames = new KaUILabel?[RuDataPlayer.PresetCount];
     private readonly KaUISprite?[] _markPresets = new KaUISprite?[RuDataPlayer.PresetCount];
+    [KaWidget("Background")] private Transform? _background;
     [KaWidget("TabSkill", Under = "Background")] private KaUIToggle? _tabSkill;
     [KaWidget("TabPassiveSkill", Under = "Background")] private KaUIToggle? _tabPassiveSkill;
     [KaWidget("MarkSkill", Under = "Background")] private KaUISprite? _markSkill;
@@ -94,7 +95,7 @@ public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, 
 
     protected override void OnInitialize()
     {
-        var background = Child("Background");
+        var background = _background;
         for (int i = 0; i < RuDataPlayer.PresetCount; i++)
         {
             string n = (i + 1).ToString(CultureInfo.InvariantCulture);

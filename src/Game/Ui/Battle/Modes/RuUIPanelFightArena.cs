@@ -40,8 +40,11 @@ public sealed class RuUIPanelFightArena(int panelType, KaUIPanelLayer layer, Tra
     [KaWidget("Up")] private GameObject? _up;
     [KaWidget("TimeCount", Under = "CountDown")] private KaUILabel? _timeCount;
 
-    public PlayerInfoUI LeftPlayer { get; } = new();
-    public PlayerInfoUI RightPlayer { get; } = new();
+    [KaWidget("LeftPlayer")] private PlayerInfoUI? _leftPlayer;
+    [KaWidget("RightPlayer")] private PlayerInfoUI? _rightPlayer;
+
+    public PlayerInfoUI? LeftPlayer => _leftPlayer;
+    public PlayerInfoUI? RightPlayer => _rightPlayer;
     public string TimeText => _timeCount?.Text ?? "";
     public bool IsCountDownShown => _countDown?.ActiveSelf ?? false;
     public bool IsUpShown => _up?.ActiveSelf ?? false;
@@ -53,10 +56,7 @@ public sealed class RuUIPanelFightArena(int panelType, KaUIPanelLayer layer, Tra
 
     protected override void OnInitialize()
     {
-        var root = CachedTransform;
-        LeftPlayer.Init(KaUIFind.Child("LeftPlayer", root));
-        RightPlayer.Init(KaUIFind.Child("RightPlayer", root));
-        var startCount = KaUIFind.Child("StartCount", root);
+        var startCount = _startCountGroup?.Transform;
         for (var i = 1; i <= CountFigures; i++) _spCountList.Add(KaUIFind.Child("Count" + i, startCount));
         _gameStart?.GetComponent<TweenScale>()?.OnFinished.Add(StartTweenOver);
         var data = KaGame.Instance.DataManager;
@@ -116,8 +116,8 @@ public sealed class RuUIPanelFightArena(int panelType, KaUIPanelLayer layer, Tra
         var users = battle.GetAllUserData();
         if (users.Count != 2) return;
         var heroFirst = users[0].PlayerGUID == _dataPlayer?.PlayerGUID;
-        LeftPlayer.Fill(heroFirst ? users[0] : users[1]);
-        RightPlayer.Fill(heroFirst ? users[1] : users[0]);
+        _leftPlayer?.Fill(heroFirst ? users[0] : users[1]);
+        _rightPlayer?.Fill(heroFirst ? users[1] : users[0]);
         _isInitPlayerInfo = true;
     }
 
@@ -128,8 +128,8 @@ public sealed class RuUIPanelFightArena(int panelType, KaUIPanelLayer layer, Tra
     {
         var guid = GetGuidIdByEntityId(hp.EntityId);
         if (guid == 0) return;
-        if (guid == LeftPlayer.GUID) LeftPlayer.SetHp(hp.HpPercent);
-        else if (guid == RightPlayer.GUID) RightPlayer.SetHp(hp.HpPercent);
+        if (guid == _leftPlayer?.GUID) _leftPlayer.SetHp(hp.HpPercent);
+        else if (guid == _rightPlayer?.GUID) _rightPlayer.SetHp(hp.HpPercent);
     }
 
     private void OnBattleStart(RuBattleBase.EventShowPvpBattleStart _)
@@ -141,7 +141,7 @@ public sealed class RuUIPanelFightArena(int panelType, KaUIPanelLayer layer, Tra
     }
 
     /// <summary>A fighter's card: head, name, level and health.</summary>
-    public sealed class PlayerInfoUI
+    public sealed class PlayerInfoUI : KaUIPart
     {
         [field: KaWidget("HeadIcon")] public KaUISprite? HeadIcon { get; }
         [field: KaWidget("Name")] public KaUILabel? Name { get; }
@@ -151,8 +151,6 @@ public sealed class RuUIPanelFightArena(int panelType, KaUIPanelLayer layer, Tra
         [field: KaWidget("Vip")] public Transform? VipTrans { get; }
         [field: KaWidget("VipSp")] public KaUISprite? VipSp { get; }
         public long GUID { get; private set; }
-
-        public void Init(Transform? card) => KaWidgetBinder.Bind(this, card);
 
         public void Fill(VSPlayerData fighter)
         {

@@ -75,7 +75,12 @@ public sealed class RuUIPanelFightChangeBody(int panelType, KaUIPanelLayer layer
         var names = KaStringConvert.StringToList<string>(icons, ';');
         for (var i = 0; i < _icons.Length; i++) _icons[i] = i < names.Count ? names[i] : DefaultCampIcon;
         // The rows and the count figures are numbered from 1.
-        for (var i = 1; i <= RankRows; i++) _rankItemList.Add(new RankItem(KaUIFind.Child("Item" + i, _items), i));
+        for (var i = 1; i <= RankRows; i++)
+        {
+            var row = new RankItem(i);
+            if (KaUIFind.Child("Item" + i, _items) is { } node) row.Bind(node);
+            _rankItemList.Add(row);
+        }
         for (var i = 1; i <= CountFigures; i++) _spCountList.Add(KaUIFind.Child("Count" + i, _startCountGo?.Transform));
         _startGo?.GetComponent<TweenScale>()?.OnFinished.Add(OnStartTweenOver);
         Listen<RuDataBattleCenter.EventMiniGameResult>(result => RuUITools.ShowPanel(RuUIPanelType.UIPanelFightResultSucc, result));
@@ -185,23 +190,21 @@ public sealed class RuUIPanelFightChangeBody(int panelType, KaUIPanelLayer layer
     private long? PlayerOf(int entityId) => _dataBattle?.Battle?.GetEntity(entityId) is RuEntityUser user ? user.PlayerData.PlayerGUID : null;
 
     /// <summary>One row of the ranking: place, camp icon and deaths.</summary>
-    public sealed class RankItem
+    public sealed class RankItem(int rankIndex) : KaUIPart
     {
-        private readonly KaUISprite? _icon;
-        private readonly KaUILabel? _dietimes;
+        [KaWidget("ItemIndex")] private KaUILabel? _rank;
+        [KaWidget("ItemIcon")] private KaUISprite? _icon;
+        [KaWidget("ItemDieNum")] private KaUILabel? _dietimes;
 
-        public RankItem(Transform? row, int rankIndex)
+        protected override void OnBound()
         {
-            Go = row?.GameObject;
-            RankIndex = rankIndex;
-            if (KaUIFind.Widget<KaUILabel>("ItemIndex", row) is { } rank) rank.Text = rankIndex.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            _icon = KaUIFind.Widget<KaUISprite>("ItemIcon", row);
-            _dietimes = KaUIFind.Widget<KaUILabel>("ItemDieNum", row);
-            Go?.SetActive(false);
+            Go = Node;
+            _rank?.Text = RankIndex.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            Visible = false;
         }
 
-        public GameObject? Go { get; }
-        public int RankIndex { get; }
+        public GameObject? Go { get; private set; }
+        public int RankIndex { get; } = rankIndex;
         public long PlayerGuid { get; private set; }
         public string IconName => _icon?.GetSpriteName() ?? "";
         public string DieTimesText => _dietimes?.Text ?? "";

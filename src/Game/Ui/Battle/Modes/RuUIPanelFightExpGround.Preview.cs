@@ -1,5 +1,4 @@
 using Engine;
-using Engine.Ui;
 using Game.Config;
 using Game.Features.Bag;
 using Game.Framework;
@@ -9,78 +8,65 @@ using Game.Ui.Items;
 
 namespace Game.Ui.Battle.Modes;
 
-// The window of the items gained so far.
+// The window of the items gained so far, and the window that buys more time.
 public sealed partial class RuUIPanelFightExpGround
 {
     /// <summary>The item preview: one reused cell per item of the last answer.</summary>
-    public sealed class AllItemPreview
+    public sealed class AllItemPreview : KaUIPart
     {
-        private readonly List<RuUIBagItem> _allItems = new();
-        private Transform? _root;
-        private KaUIScrollList? _scrollList;
-        private Transform? _gride;
-        private GameObject? _template;
+        [KaWidget("Items", Template = "Item0")] private KaUIList<RuUIItemCellRow>? _items;
+        [KaWidget("Item0", Under = "Grid")] private GameObject? _template;
+        [KaWidget("CloseBtn", Under = "Btns")] private KaUIButton? _close;
 
-        public bool Visible { get; private set; }
-        public IReadOnlyList<RuUIBagItem> Cells => _allItems;
+        public IReadOnlyList<RuUIBagItem> Cells => _items?.Shown.Select(row => row.Cell).ToList() ?? [];
 
-        public static AllItemPreview Create(Transform? root)
+        protected override void OnBound()
         {
-            var preview = new AllItemPreview();
-            preview.Init(root);
-            return preview;
-        }
-
-        private void Init(Transform? root)
-        {
-            _root = root;
-            if (KaUIFind.Child("Items", root) is { } items) _scrollList = new KaUIScrollList("Items", items);
-            _gride = KaUIFind.Child("Grid", root);
-            _template = KaUIFind.Child("Item0", _gride)?.GameObject;
             _template?.SetActive(false);
-            KaUIFind.Widget<KaUIButton>("CloseBtn", KaUIFind.Child("Btns", root))?.AddListener(_ => Hide());
-            _root?.GameObject.SetActive(false);
+            _items?.OnClick(row => OnItemClick(row.Cell));
+            _close?.AddListener(_ => Hide());
+            Visible = false;
         }
 
         public void Show(IReadOnlyList<RuNetstItemInfo> items)
         {
-            _root?.GameObject.SetActive(true);
             Visible = true;
-            ShowItems(items);
+            if (_items is null) return;
+            _items.Show(items, (row, item) => row.ShowBagItem(item.DropTID, RuItemBagType.None, item.ItemNum));
+            _items.Scroll.ResetPosition();
         }
 
-        public void Hide()
-        {
-            _root?.GameObject.SetActive(false);
-            Visible = false;
-        }
-
-        private void ShowItems(IReadOnlyList<RuNetstItemInfo> items)
-        {
-            foreach (var cell in _allItems) cell.SetVisible(false);
-            for (var i = 0; i < items.Count; i++)
-            {
-                if (i >= _allItems.Count)
-                {
-                    if (_gride is null || _template is null) break;
-                    var go = UiHierarchy.AddChild(_gride.GameObject, _template);
-                    go.SetActive(true);
-                    var made = new RuUIBagItem(go, true, true, false);
-                    made.RegisterClick(_ => OnItemClick(made));
-                    _allItems.Add(made);
-                }
-                var cell = _allItems[i];
-                cell.SetVisible(true);
-                cell.FillData(items[i].DropTID, RuItemBagType.None, items[i].ItemNum);
-            }
-            _gride?.GameObject.GetComponent<UiGrid>()?.Reposition();
-            _scrollList?.ResetPosition();
-        }
+        public void Hide() => Visible = false;
 
         private static void OnItemClick(RuUIBagItem cell) =>
             KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag
             {
                 ItemId = cell.ItemId, BagIndex = cell.BagIndex, BagType = cell.BagType, ShowBtns = false, ShowOthers = false,
             });
+    }
+
+    /// <summary>The dialog that buys more time: its cost and the buys left; closing or cancelling hides it.</summary>
+    private sealed class BuyDialog : KaUIPart
+    {
+        [KaWidget("BuyNeed")] private KaUILabel? _cost;
+        [KaWidget("RemainBuyTimes")] private KaUILabel? _remain;
+        [KaWidget("CloseBtn")] private KaUIButton? _close;
+        [KaWidget("CancelBtn")] private KaUIButton? _cancel;
+        [KaWidget("OKBtn")] private KaUIButton? _ok;
+
+        public KaUIButton? Ok => _ok;
+
+        protected override void OnBound()
+        {
+            _close?.AddListener(_ => Visible = false);
+            _cancel?.AddListener(_ => Visible = false);
+            Visible = false;
+        }
+
+        public void ShowPrice(int cost, int remain)
+        {
+            _cost?.Text = cost.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            _remain?.Text = remain.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
     }
 }

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text;
 using Engine;
-using Game.Framework;
 using Game.Framework.Ui;
 using Game.Scene.Battle;
 
@@ -10,24 +9,13 @@ namespace Game.Ui.Battle.Modes;
 // The two value widgets: a number with its caption, and a seconds counter on the real-time clock.
 public sealed partial class RuUIPanelFightExpGround
 {
-    /// <summary>A number written to its label only when it changes.</summary>
-    public class UIValue
+    /// <summary>A number, with its caption, written to its label only when it changes.</summary>
+    public class UIValue : KaUIPart
     {
-        protected KaUILabel? _keyLabel;
-        protected KaUILabel? _label;
+        [KaWidget("Key")] protected KaUILabel? _keyLabel;
+        [KaWidget("Value")] protected KaUILabel? _label;
         protected bool _hadSetValue;
         protected long _value;
-
-        /// <summary>The labels "Key" and "Value" of the descendant of that name, found through active objects only.</summary>
-        public void Init(Transform? parent, string name)
-        {
-            var node = parent is null ? null : KaTools.FindChild(name, parent, true);
-            _keyLabel = node is null ? null : KaUIWidgetContainer.FindWidget<KaUILabel>("Key", node);
-            _label = node is null ? null : KaUIWidgetContainer.FindWidget<KaUILabel>("Value", node);
-        }
-
-        /// <summary>The label below the transform that bears its own name; there is no caption.</summary>
-        public void Init(Transform? transform) => _label = transform is null ? null : KaUIWidgetContainer.FindWidget<KaUILabel>(transform.GameObject.Name, transform);
 
         public virtual long Value => _value;
 
@@ -47,16 +35,6 @@ public sealed partial class RuUIPanelFightExpGround
 
         public virtual void Update()
         {
-        }
-
-        public bool Visible
-        {
-            set => SetVisible(value);
-        }
-
-        public void SetVisible(bool b)
-        {
-            if (_label is not null) _label.Visible = b;
         }
     }
 

@@ -34,15 +34,18 @@ public sealed partial class RuUIPanelFightExpGround(int panelType, KaUIPanelLaye
     [KaWidget("Label", Under = "OCTimeBtn")] private KaUILabel? _openCloseTimeBtnLabel;
     [KaWidget("Label", Under = "BuyTimeBtn")] private KaUILabel? _buyTimeBtnLabel;
     [KaWidget("ParticlePoint", Under = "GetTimeBtn")] private GameObject? _getTimeBtnEffect;
-    [KaWidget("ControlUI")] private Transform? _control;
-    [KaWidget("Main", Under = "ControlUI")] private Transform? _main;
-    [KaWidget("DropItems", Under = "ControlUI")] private Transform? _dropItems;
+    [KaWidget("FightTime", Under = "ControlUI")] private Transform? _fightTimeNode;
+    [KaWidget("TotalExp", Under = "ControlUI")] private Transform? _totalExpNode;
+    [KaWidget("EquipExp", Under = "ControlUI")] private Transform? _equipExpNode;
+    [KaWidget("MCardExp", Under = "ControlUI")] private Transform? _cardExpNode;
+    [KaWidget("ExpectedExp", Under = "ControlUI")] private Transform? _expectedExpNode;
+    [KaWidget("RemainTime", Under = "ControlUI")] private Transform? _remainTimeNode;
     [KaWidget("ItemPreviewBtn")] private KaUIButton? _itemPreviewBtn;
     [KaWidget("BuyCardBtn")] private KaUIButton? _buyCardBtn;
-    private KaUILabel? _superStateLabel, _buyUINeedCostLabel, _buyUIRemainBuyTimes;
-    private GameObject? _superStateEffect;
-    [KaWidget("BuyTime", Under = "ControlUI")] private Transform? _buyUI;
-    private AllItemPreview? _itemPreviewUI;
+    [KaWidget("SuperStateLabel", Under = "Main")] private KaUILabel? _superStateLabel;
+    [KaWidget("SuperEffect", Under = "Main")] private GameObject? _superStateEffect;
+    [KaWidget("BuyTime", Under = "ControlUI")] private BuyDialog? _buyUI;
+    [KaWidget("DropItems", Under = "ControlUI")] private AllItemPreview? _itemPreviewUI;
     [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
     private float _lastTimeUpdateState, _lastTimeUpdateItem;
     private float _lastTimeOpenOrCloseSuperState = float.NegativeInfinity;
@@ -56,37 +59,30 @@ public sealed partial class RuUIPanelFightExpGround(int panelType, KaUIPanelLaye
     public UIValue TotalExp => _uiTotalExp;
     public UIValue ExpectedExp => _uiExpectedExp;
     public bool IsInSuperState => _isInSuperState;
-    public bool IsBuyDialogShown => _buyUI?.GameObject.ActiveSelf ?? false;
+    public bool IsBuyDialogShown => _buyUI?.Visible ?? false;
     public string OpenCloseText => _openCloseTimeBtnLabel?.Text ?? "";
     public string BuyText => _buyTimeBtnLabel?.Text ?? "";
     public AllItemPreview? ItemPreview => _itemPreviewUI;
 
     protected override void OnInitialize()
     {
-        var control = _control;
-        _uiFightTime.Init(control, "FightTime");
-        _uiTotalExp.Init(control, "TotalExp");
-        _uiEquipExp.Init(control, "EquipExp");
-        _uiCardExp.Init(control, "MCardExp");
-        _uiExpectedExp.Init(control, "ExpectedExp");
-        _uiRemaintime.Init(control, "RemainTime");
-        foreach (var value in new UIValue[] { _uiFightTime, _uiTotalExp, _uiEquipExp, _uiCardExp, _uiExpectedExp, _uiRemaintime }) value.SetValue(0);
-        // "Main" and "BuyTime" repeat their children's names elsewhere, so these are looked up below them.
-        _superStateLabel = KaUIFind.Widget<KaUILabel>("SuperStateLabel", _main);
-        _superStateEffect = KaUIFind.Node("SuperEffect", _main);
+        (UIValue Value, Transform? Node)[] values =
+        [
+            (_uiFightTime, _fightTimeNode), (_uiTotalExp, _totalExpNode), (_uiEquipExp, _equipExpNode),
+            (_uiCardExp, _cardExpNode), (_uiExpectedExp, _expectedExpNode), (_uiRemaintime, _remainTimeNode),
+        ];
+        foreach (var (value, node) in values)
+        {
+            if (node is not null) value.Bind(node);
+            value.SetValue(0);
+        }
         _openCloseTimeBtn?.AddListener(_ => OnOpenCloseTimeBtn());
         _buyTimeBtn?.AddListener(_ => OnBuyTimeBtn());
         _getTimeBtn?.AddListener(_ => RuUIPanelFightSkill.Operate(new RuBattleBase.OpGetOrBuyExpTime { GetTimeType = 0 }));
         _itemPreviewBtn?.AddListener(_ => _itemPreviewUI?.Show(_allItems));
         _buyCardBtn?.AddListener(_ => RuUITools.ShowPanel(RuUIPanelType.UIPanelGiftBag, GiftBagWelfareTab));
         if (_buyCardBtn is not null) _buyCardBtn.Visible = IsVipOpen;
-        _buyUINeedCostLabel = KaUIFind.Widget<KaUILabel>("BuyNeed", _buyUI);
-        _buyUIRemainBuyTimes = KaUIFind.Widget<KaUILabel>("RemainBuyTimes", _buyUI);
-        KaUIFind.Widget<KaUIButton>("CloseBtn", _buyUI)?.AddListener(_ => _buyUI?.GameObject.SetActive(false));
-        KaUIFind.Widget<KaUIButton>("CancelBtn", _buyUI)?.AddListener(_ => _buyUI?.GameObject.SetActive(false));
-        KaUIFind.Widget<KaUIButton>("OKBtn", _buyUI)?.AddListener(_ => OnBuyUIOKBtn());
-        _buyUI?.GameObject.SetActive(false);
-        _itemPreviewUI = AllItemPreview.Create(_dropItems);
+        _buyUI?.Ok?.AddListener(_ => OnBuyUIOKBtn());
         RuUITools.AddTopbar(CachedTransform, RuUIPanelType.UIPanelFightExpGround,
             [RuShowCurrencyType.Gold, RuShowCurrencyType.BindDiamond, RuShowCurrencyType.Diamond], true, true, null, -1, -1);
         Listen<RuBattleBase.EventUpdateExpGroundNumState>(OnNumbers);
@@ -237,8 +233,7 @@ public sealed partial class RuUIPanelFightExpGround(int panelType, KaUIPanelLaye
     private void SetBuyUIState()
     {
         var cost = GetBuyTimeCost(out var remain);
-        if (_buyUINeedCostLabel is not null) _buyUINeedCostLabel.Text = cost.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        if (_buyUIRemainBuyTimes is not null) _buyUIRemainBuyTimes.Text = remain.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        _buyUI?.ShowPrice(cost, remain);
     }
 
     private bool CanPay(int cost) => (_dataPlayer?.Diamond ?? 0) + (_dataPlayer?.BindDiamond ?? 0) >= cost;
@@ -250,7 +245,7 @@ public sealed partial class RuUIPanelFightExpGround(int panelType, KaUIPanelLaye
         else if (remain >= 1)
         {
             SetBuyUIState();
-            _buyUI?.GameObject.SetActive(true);
+            _buyUI?.Visible = true;
         }
         else RuUITools.ShowHintTipsByKey("UIFightExpGround_Label28");
     }
@@ -262,7 +257,7 @@ public sealed partial class RuUIPanelFightExpGround(int panelType, KaUIPanelLaye
         else if (remain >= 1)
         {
             RuUIPanelFightSkill.Operate(new RuBattleBase.OpGetOrBuyExpTime { GetTimeType = 1 });
-            if (remain == 1) _buyUI?.GameObject.SetActive(false);
+            if (remain == 1) _buyUI?.Visible = false;
         }
         else RuUITools.ShowHintTipsByKey("UIFightExpGround_Label20");
     }

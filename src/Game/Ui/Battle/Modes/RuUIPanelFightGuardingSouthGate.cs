@@ -13,24 +13,21 @@ public sealed class RuUIPanelFightGuardingSouthGate(int panelType, KaUIPanelLaye
     protected override IReadOnlyList<RuItemWrapper>? ShowItemsOf(int configId) =>
         RuUITools.Config<RuCfgGuardSouthGateMap>(RuCfgGuardSouthGateMap.Id)?.TryGetTab(configId)?.ShowItems;
 
-    /// <summary>The row of up to three reward cells the timed maps share.</summary>
-    public sealed class BattleShowItem
+    /// <summary>The row of up to three reward cells the timed maps share, on their "ShowItems" node.</summary>
+    public sealed class BattleShowItem : KaUIPart
     {
         public const int CellCount = 3;
 
         private readonly RuUIItem?[] _showItems = new RuUIItem?[CellCount];
-        private GameObject? _showItemsRoot;
 
         public IReadOnlyList<RuUIItem?> Cells => _showItems;
-        public bool IsShown => _showItemsRoot?.ActiveSelf ?? false;
+        public bool IsShown => Visible;
 
-        public void Init(Transform root)
+        protected override void OnBound()
         {
-            var items = KaUIFind.Child("ShowItems", root);
-            _showItemsRoot = items?.GameObject;
             for (var i = 0; i < CellCount; i++)
             {
-                if (KaUIFind.Child("Item" + i, items) is not { } cell) continue;
+                if (KaUIFind.Child("Item" + i, Root) is not { } cell) continue;
                 var item = new RuUIItem(cell.GameObject, isShowEffect: false, isSize: true, isTask: false);
                 item.RegisterClick(RuUIItem.OnItemClick);
                 _showItems[i] = item;
@@ -39,6 +36,6 @@ public sealed class RuUIPanelFightGuardingSouthGate(int panelType, KaUIPanelLaye
 
         public void Show(IReadOnlyList<RuItemWrapper> items) => RuModeRewardCells.Fill(_showItems, items);
 
-        public void Hide() => _showItemsRoot?.SetActive(false);
+        public void Hide() => Visible = false;
     }
 }

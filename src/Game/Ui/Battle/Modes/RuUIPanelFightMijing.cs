@@ -32,6 +32,8 @@ public sealed class RuUIPanelFightMijing(int panelType, KaUIPanelLayer layer, Tr
     [KaWidget("RemainTime")] private KaUILabel? _timeLabel;
     [KaWidget("InfoLabel")] private KaUILabel? _gameInfoLabel;
     [KaWidget("LevelText")] private KaUILabel? _levelText;
+    [KaWidget("SecretInfo")] private GameObject? _secretInfo;
+    [KaWidget("FirstTimeBox")] private GameObject? _firstTimeBox;
     private UiWidget? _secretInfoRoot;
     [KaWidget("ItemView")] private GameObject? _firstTimeItemView;
     private RuUIItem? _firstTimeItem;
@@ -54,11 +56,10 @@ public sealed class RuUIPanelFightMijing(int panelType, KaUIPanelLayer layer, Tr
 
     protected override void OnInitialize()
     {
-        var root = CachedTransform;
-        _secretInfoRoot = KaUIFind.Child("SecretInfo", root)?.GameObject.GetComponent<UiWidget>();
-        if (KaUIFind.Child("FirstTimeBox", root) is { } box)
+        _secretInfoRoot = _secretInfo?.GetComponent<UiWidget>();
+        if (_firstTimeBox is { } box)
         {
-            _firstTimeItem = new RuUIItem(box.GameObject, isShowEffect: false, isSize: true, isTask: false);
+            _firstTimeItem = new RuUIItem(box, isShowEffect: false, isSize: true, isTask: false);
             _firstTimeItem.RegisterClick(RuUIItem.OnItemClick);
         }
         Listen<RuBattleBase.EventAddDeadMonsterPower>(dead =>

@@ -19,6 +19,7 @@ public sealed class RuUIPanelFightParty(int panelType, KaUIPanelLayer layer, Tra
 {
     public const int OwnDepth = 25;
     public const float SupportNoticeSeconds = 3f;
+    [KaWidget("KillInfo")] private KaUILabel? _killInfo;
     [KaWidget("TimeCount")] private KaUILabel? _timeCount;
     [KaWidget("BattleTips")] private KaUILabel? _battleTips;
     [KaWidget("JoinNum")] private KaUILabel? _joinNum;
@@ -65,7 +66,7 @@ public sealed class RuUIPanelFightParty(int panelType, KaUIPanelLayer layer, Tra
 
     protected override void OnInitialize()
     {
-        _feed = new RuKillFeed(Find<KaUILabel>("KillInfo"));
+        _feed = new RuKillFeed(_killInfo);
         _btnSkill?.AddListener(_ => DoSkill());
         _maxJoinNum = RuCfgConst.GetConstValue(RuConstsType.GuildBattleEnterNum);
         _resumeEnterNumTime = RuCfgConst.GetConstValue(RuConstsType.GuildBattleResumeEnterNumTime);

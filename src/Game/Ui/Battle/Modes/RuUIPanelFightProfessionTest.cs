@@ -27,7 +27,9 @@ public sealed class RuUIPanelFightProfessionTest(int panelType, KaUIPanelLayer l
     private int _remainTime;
     private bool _hadShowItem;
 
-    public RuUIPanelFightGuardingSouthGate.BattleShowItem ShowItems { get; } = new();
+    [KaWidget("ShowItems")] private RuUIPanelFightGuardingSouthGate.BattleShowItem? _showItems;
+
+    public RuUIPanelFightGuardingSouthGate.BattleShowItem? ShowItems => _showItems;
     public string LeftTimeText => _timeLable?.Text ?? "";
     public bool IsHintShown => _noteObj?.ActiveSelf ?? false;
     public float StateBgHeight => _stateBG?.SpriteHeight ?? 0;
@@ -38,7 +40,6 @@ public sealed class RuUIPanelFightProfessionTest(int panelType, KaUIPanelLayer l
         var root = CachedTransform;
         var data = KaGame.Instance.DataManager;
         for (var i = 0; i < _monsterStateLables.Length; i++) _monsterStateLables[i] = KaUIFind.Widget<KaUILabel>("LabelInfo" + i, root);
-        ShowItems.Init(root);
         var configId = data.Get<RuDataBattleCenter>()?.BattleConfigID ?? 0;
         if (RuUITools.Config<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(configId) is { } map) _totalTime = map.TimeLimit;
         else KaDebug.LogError("No main map row {0} for the profession test's limit", configId);
@@ -52,8 +53,8 @@ public sealed class RuUIPanelFightProfessionTest(int panelType, KaUIPanelLayer l
         {
             _hadShowItem = true;
             var row = RuUITools.Config<RuCfgProfTest>(RuCfgProfTest.Id)?.GetTabByLevel(hero.PlayerData.Level);
-            if (row is not null) ShowItems.Show(row.ShowItems);
-            else ShowItems.Hide();
+            if (row is not null) _showItems?.Show(row.ShowItems);
+            else _showItems?.Hide();
         }
         var left = Math.Max(0, (int)MathF.Ceiling(_totalTime - (float)battle.BattleTime));
         if (left == _remainTime) return;

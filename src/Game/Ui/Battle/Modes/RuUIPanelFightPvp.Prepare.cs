@@ -27,6 +27,10 @@ public sealed partial class RuUIPanelFightPvp
         private RuDungeonType _mapType;
         private const string Prepare = "PvpPrepare";
         [KaWidget(Prepare)] private Transform? _prepareTrans;
+        [KaWidget("LPlayersBG1V1", Under = Prepare)] private GameObject? _leftDuelBg;
+        [KaWidget("RPlayersBG1V1", Under = Prepare)] private GameObject? _rightDuelBg;
+        [KaWidget("LPlayersBG3V3", Under = Prepare)] private GameObject? _leftTeamBg;
+        [KaWidget("RPlayersBG3V3", Under = Prepare)] private GameObject? _rightTeamBg;
         [KaWidget("BattleStart")] private Transform? _startTrans;
         [KaWidget("VS", Under = "Center")] private Transform? _vsTrans;
         [KaWidget("StartCount")] private Transform? _startCountTrans;
@@ -71,20 +75,20 @@ public sealed partial class RuUIPanelFightPvp
             switch (mapType)
             {
                 case RuDungeonType.PVP1V1:
-                    Hide(_prepareTrans, "LPlayersBG3V3", "RPlayersBG3V3");
+                    Hide(_leftTeamBg, _rightTeamBg);
                     if (KaUIFind.Child("BGSprite", _leftCharList[2].Go?.Transform) is { } bg) bg.LocalPosition = DuelThirdBg;
                     break;
                 case RuDungeonType.ArenaOnline:
-                    Hide(_prepareTrans, "LPlayersBG1V1", "RPlayersBG1V1");
+                    Hide(_leftDuelBg, _rightDuelBg);
                     break;
             }
             _prepareTrans?.GameObject.SetActive(false);
             _leftTweenPos?.OnFinished.Add(OnTweenForwardOver);
         }
 
-        private static void Hide(Transform? under, params string[] names)
+        private static void Hide(params GameObject?[] backgrounds)
         {
-            foreach (var name in names) KaUIFind.Child(name, under)?.GameObject.SetActive(false);
+            foreach (var bg in backgrounds) bg?.SetActive(false);
         }
 
         public void Release()

@@ -18,16 +18,13 @@ public abstract class RuUIPanelTimedMap(int panelType, KaUIPanelLayer layer, Tra
     [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _battleCenter;
     [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
 
-    public RuUIPanelFightGuardingSouthGate.BattleShowItem ShowItems { get; } = new();
+    [KaWidget("ShowItems")] private RuUIPanelFightGuardingSouthGate.BattleShowItem? _showItems;
+
+    public RuUIPanelFightGuardingSouthGate.BattleShowItem? ShowItems => _showItems;
     public string LeftTimeText => _timeLable?.Text ?? "";
 
     /// <summary>The map's reward list, or none when the map has no row.</summary>
     protected abstract IReadOnlyList<RuItemWrapper>? ShowItemsOf(int configId);
-
-    protected override void OnInitialize()
-    {
-        ShowItems.Init(CachedTransform);
-    }
 
     protected override void OnShow()
     {
@@ -38,8 +35,8 @@ public abstract class RuUIPanelTimedMap(int panelType, KaUIPanelLayer layer, Tra
             return;
         }
         _countDown.TotalTime = map.TimeLimit;
-        if (ShowItemsOf(configId) is { } items) ShowItems.Show(items);
-        else ShowItems.Hide();
+        if (ShowItemsOf(configId) is { } items) _showItems?.Show(items);
+        else _showItems?.Hide();
     }
 
     protected override void OnUpdate()

@@ -25,10 +25,12 @@ public sealed class RuUIPanelTrialsReward(int panelType, KaUIPanelLayer layer, T
     [KaWidget("MaxT")] private KaUILabel? _maxRound;
     [KaWidget("HaveReward")] private GameObject? _haveReward;
     [KaWidget("NoReward")] private GameObject? _noReward;
+    [KaWidget("Grid", Under = "AllReward")] private GameObject? _allGrid;
+    [KaWidget("Grid", Under = "ItemList")] private GameObject? _roundGrid;
+    [KaWidget("ItemTemplate", Under = "AllReward")] private GameObject? _itemTemplate;
+    [KaWidget("Item", Under = "ItemList")] private GameObject? _roundTemplate;
     private Engine.Ui.UiGrid? _allItemGrid;
     private Engine.Ui.UiGrid? _roundItemGrid;
-    private GameObject? _itemTemplate;
-    private GameObject? _roundTemplate;
 
     public string CurText => _curRound?.Text ?? "";
     public string MaxText => _maxRound?.Text ?? "";
@@ -41,13 +43,8 @@ public sealed class RuUIPanelTrialsReward(int panelType, KaUIPanelLayer layer, T
 
     protected override void OnInitialize()
     {
-        var root = CachedTransform;
-        var allGrid = root?.Find("HaveReward/AllReward/Grid");
-        var roundGrid = root?.Find("HaveReward/ItemList/Grid");
-        _allItemGrid = allGrid?.GameObject.GetComponent<Engine.Ui.UiGrid>();
-        _roundItemGrid = roundGrid?.GameObject.GetComponent<Engine.Ui.UiGrid>();
-        _itemTemplate = allGrid?.Find("ItemTemplate")?.GameObject;
-        _roundTemplate = roundGrid?.Find("Item")?.GameObject;
+        _allItemGrid = _allGrid?.GetComponent<Engine.Ui.UiGrid>();
+        _roundItemGrid = _roundGrid?.GetComponent<Engine.Ui.UiGrid>();
         _okBtn?.AddListener(_ => OnOKBtnClick());
         _returnBtn?.AddListener(_ => OnOKBtnClick());
     }
@@ -105,7 +102,10 @@ public sealed class RuUIPanelTrialsReward(int panelType, KaUIPanelLayer layer, T
         foreach (var row in rounds)
         {
             if (Clone(_roundTemplate, _roundItemGrid) is not { } clone) break;
-            _rounds.Add(new RoundReward(clone.Transform, row));
+            var round = new RoundReward();
+            round.Bind(clone.Transform);
+            round.Show(row);
+            _rounds.Add(round);
         }
         _roundItemGrid?.Reposition();
         var totals = GetAllRewards(rounds);
@@ -129,17 +129,15 @@ public sealed class RuUIPanelTrialsReward(int panelType, KaUIPanelLayer layer, T
     }
 
     /// <summary>One round's row: its label and up to three reward cells.</summary>
-    public sealed class RoundReward
+    public sealed class RoundReward : KaUIPart
     {
-        private readonly KaUILabel? _roundInfo;
+        [KaWidget("CurT")] private KaUILabel? _roundInfo;
 
-        public RoundReward(Transform t, RuCfgTrialsRewardTab row)
+        public void Show(RuCfgTrialsRewardTab row)
         {
-            Root = t;
-            _roundInfo = KaUIFind.Widget<KaUILabel>("CurT", t);
             for (var i = 0; i < CellsPerRound; i++)
             {
-                if (t.Find("ItemTemplate" + i) is not { } cellRoot) continue;
+                if (Root.Find("ItemTemplate" + i) is not { } cellRoot) continue;
                 var cell = new RuUIItem(cellRoot.GameObject);
                 cell.RegisterClick(RuUIItem.OnItemClick);
                 if (i < row.RewardItems.Count)
@@ -151,10 +149,9 @@ public sealed class RuUIPanelTrialsReward(int panelType, KaUIPanelLayer layer, T
             }
             var key = row.Id >= TwoDigitRound ? "UITrialsRewardLabel3" : "UITrialsRewardLabel5";
             if (_roundInfo is not null) _roundInfo.Text = RuUITools.GetLanguage(key, row.Id);
-            t.GameObject.Name = row.Id.ToString("D3", CultureInfo.InvariantCulture);
+            Node.Name = row.Id.ToString("D3", CultureInfo.InvariantCulture);
         }
 
-        public Transform Root { get; }
         public List<RuUIItem> Items { get; } = new();
         public string RoundText => _roundInfo?.Text ?? "";
     }

@@ -41,6 +41,8 @@ public sealed class RuUIPanelFightArenaResult(int panelType, KaUIPanelLayer laye
     [KaWidget("RankUpLabel")] private KaUILabel? _rankUpLabel;
     [KaWidget("HighOkBtnLabel")] private KaUILabel? _highOkBtnLabel;
     [KaWidget("OkBtnLabel")] private KaUILabel? _okBtnLabel;
+    [KaWidget("WinSp")] private GameObject? _winBanner;
+    [KaWidget("HighestSprite")] private GameObject? _highestBanner;
     [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _dataBattleCenter;
     private bool _left;
 
@@ -56,14 +58,14 @@ public sealed class RuUIPanelFightArenaResult(int panelType, KaUIPanelLayer laye
         _highOkBtn?.AddListener(_ => GoToTown());
         _countStart = RuUIPanelFightSkill.Config<RuCfgConst>(RuCfgConst.Id)?.TryGetValue(RuConstsType.FightResultCountDown) ?? _countStart;
         _countDown = new RuResultCountDown(_countStart);
-        Hook("WinSp", _rankSpriteTrans);
-        Hook("HighestSprite", _currentRankLabel?.CachedTransform.GameObject);
+        Hook(_winBanner, _rankSpriteTrans);
+        Hook(_highestBanner, _currentRankLabel?.CachedTransform.GameObject);
     }
 
     // The end of a banner's tween shows what stands under it a moment later.
-    private void Hook(string banner, GameObject? shownAfter)
+    private void Hook(GameObject? banner, GameObject? shownAfter)
     {
-        if (KaUIFind.Child(banner, CachedTransform)?.GameObject.GetComponent<TweenScale>() is not { } tween || shownAfter is null) return;
+        if (banner?.GetComponent<TweenScale>() is not { } tween || shownAfter is null) return;
         tween.OnFinished.Add(() =>
         {
             var id = 0;

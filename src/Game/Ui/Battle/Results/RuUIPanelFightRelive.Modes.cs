@@ -1,9 +1,7 @@
 using System.Numerics;
-using Engine;
 using Game.Config;
 using Game.Features.Bag;
 using Game.Framework;
-using Game.Framework.Ui;
 using Game.Ui.Items;
 
 namespace Game.Ui.Battle.Results;
@@ -84,13 +82,15 @@ public sealed partial class RuUIPanelFightRelive
 
     private void InitReward(bool autoLevel)
     {
-        foreach (var cell in _rewardUIList) EngineObject.Destroy(cell.Go);
-        _rewardUIList.Clear();
-        if (Battle is not { } battle || _rewardList is null) return;
+        if (_rewardList is null) return;
+        if (Battle is not { } battle)
+        {
+            _rewardList.Show(0);
+            return;
+        }
+        var shown = new List<(int ItemId, int Count)>();
         long exp = 0, gold = 0, diamonds = 0;
         var items = RuUIPanelFightSkill.Config<RuCfgItem>(RuCfgItem.Id);
-        var template = KaUIFind.Child("RewardItem", _rewardList.CachedTransform)?.GameObject;
-        var grid = KaUIFind.Child("Grid", _rewardList.CachedTransform)?.GameObject;
         foreach (var (itemId, count) in battle.DropInfos)
         {
             if (items?.TryGetTab(itemId) is not { } row)
@@ -104,20 +104,18 @@ public sealed partial class RuUIPanelFightRelive
                 case RuItemSpecies.Diammond or RuItemSpecies.BindDiammond: diamonds += count; continue;
                 case RuItemSpecies.Exp: exp += count; continue;
             }
-            if (template is null || grid is null) continue;
-            var go = Engine.Ui.UiHierarchy.AddChild(grid, template);
-            go.SetActive(true);
-            var cell = new RuUIItem(go, false, false, true);
-            var shownCount = RuUIPanelWorldRewardsGet.ClampCount(count);
-            if (autoLevel) cell.FillAutoLevelData(itemId, shownCount, _dataPlayer?.Level ?? 1);
-            else cell.FillData(itemId, shownCount, 1, 1, false, false, false);
-            cell.RegisterClick(OnItemClick);
-            _rewardUIList.Add(cell);
+            shown.Add((itemId, count));
         }
+        _rewardList.OnClick(row => ShowInfo(row.Cell));
+        _rewardList.Show(shown, (row, drop) =>
+        {
+            var shownCount = RuUIPanelWorldRewardsGet.ClampCount(drop.Count);
+            if (autoLevel) row.Cell.FillAutoLevelData(drop.ItemId, shownCount, _dataPlayer?.Level ?? 1);
+            else row.Cell.FillData(drop.ItemId, shownCount, 1, 1, false, false, false);
+        });
         if (_labelExp is not null) _labelExp.Text = exp.ToString();
         if (_labelGold is not null) _labelGold.Text = gold.ToString();
         if (_labelDiamond is not null) _labelDiamond.Text = diamonds.ToString();
-        _rewardList.Reposition();
     }
 
     private void InitTuiTuCondition()
@@ -137,12 +135,9 @@ public sealed partial class RuUIPanelFightRelive
         }
     }
 
-    private static void OnItemClick(object widget)
-    {
-        if (widget is not KaUIButton { UserData: RuUIItem cell }) return;
+    private static void ShowInfo(RuUIItem cell) =>
         KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemInfo
         {
             ItemId = cell.ItemId, ShowLevel = cell.ItemLevel, ShowAttrLevel = cell.ItemAttrLevel,
         });
-    }
 }

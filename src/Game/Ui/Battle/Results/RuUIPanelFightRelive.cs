@@ -21,7 +21,6 @@ public sealed partial class RuUIPanelFightRelive(int panelType, KaUIPanelLayer l
     public const int AcedCountDown = 10;
 
     private readonly KaUILabel?[] _profStateLables = new KaUILabel?[RuProfTestLines.LineCount];
-    private readonly List<RuUIItem> _rewardUIList = new();
     private readonly KaUILabel?[] _conditionLabels = new KaUILabel?[3];
     private readonly KaUISprite?[] _conditionStars = new KaUISprite?[3];
     [KaWidget("Logic")] private GameObject? _logicGameobject;
@@ -43,7 +42,7 @@ public sealed partial class RuUIPanelFightRelive(int panelType, KaUIPanelLayer l
     [KaWidget("Trials")] private GameObject? _trials;
     [KaWidget("ProfTest")] private GameObject? _profTest;
     [KaWidget("Note")] private GameObject? _note;
-    [KaWidget("RewardList")] private KaUIScrollList? _rewardList;
+    [KaWidget(RuResultRewardCell.List, Template = RuResultRewardCell.Template)] private KaUIList<RuResultRewardCell>? _rewardList;
     [KaWidget("BtnBack")] private KaUIButton? _btnBack;
     private RuReliveDelayedShow? _content;
     [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
@@ -65,7 +64,7 @@ public sealed partial class RuUIPanelFightRelive(int panelType, KaUIPanelLayer l
     public bool IsDiamondReliveEnabled => _btnRelive?.IsEnabled ?? false;
     public string EndNoteText => _endNote?.Text ?? "";
     public bool IsNoteShown => _note?.ActiveSelf ?? false;
-    public IReadOnlyList<RuUIItem> Rewards => _rewardUIList;
+    public IReadOnlyList<RuUIItem> Rewards => RuResultRewardCell.Shown(_rewardList);
     public (string Exp, string Gold, string Diamond) Sums => (_labelExp?.Text ?? "", _labelGold?.Text ?? "", _labelDiamond?.Text ?? "");
     public IReadOnlyList<string> ConditionTexts => _conditionLabels.Select(l => l?.Text ?? "").ToList();
 

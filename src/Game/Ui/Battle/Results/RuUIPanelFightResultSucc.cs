@@ -45,12 +45,12 @@ public sealed class RuUIPanelFightResultSucc(int panelType, KaUIPanelLayer layer
     [KaWidget("CurRound")] private KaUILabel? _curTrialsRound;
     [KaWidget("Sprite", Under = "LabelDiamond")] private KaUISprite? _diamondSprite;
     [KaWidget("ButtonOK")] private KaUIButton? _okBtn;
-    private RuResultRewardArea? _rewards;
+    [KaWidget(RuResultRewardCell.List, Template = RuResultRewardCell.Template)] private KaUIList<RuResultRewardCell>? _rewards;
     [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
     private RuResultShake? _shake;
     private bool _isNeedSendLeave = true;
 
-    public IEnumerable<RuUIBagItem> ShownItems => (_rewards?.Cells ?? []).Where(c => c.Go?.ActiveSelf == true);
+    public IEnumerable<RuUIBagItem> ShownItems => RuResultRewardCell.Shown(_rewards);
     public (string Exp, string Gold, string Third) Numbers => (_labelExp?.Text ?? "", _labelGold?.Text ?? "", _labelDiamond?.Text ?? "");
     public bool IsShown(string group) => KaUIFind.Child(group, CachedTransform)?.GameObject.ActiveSelf ?? false;
     public string ThirdSprite => _diamondSprite?.GetSpriteName() ?? "";
@@ -70,7 +70,6 @@ public sealed class RuUIPanelFightResultSucc(int panelType, KaUIPanelLayer layer
     {
         var root = CachedTransform;
         for (var i = 0; i < _profStateLables.Length; i++) _profStateLables[i] = Find<KaUILabel>("LabelInfo" + i);
-        _rewards = new RuResultRewardArea(root);
         _okBtn?.AddListener(_ => OnClickOk());
         _shake = new RuResultShake(root);
     }
@@ -154,7 +153,7 @@ public sealed class RuUIPanelFightResultSucc(int panelType, KaUIPanelLayer layer
     {
         var reward = new RuResultReward(award);
         if (always || reward.BagType != RuResultReward.OutsideBag) return (reward, true);
-        return (reward, RuResultRewardArea.OutsideBagRow(reward) is { } row && ItemSpecies.Contains(row.ItemTypeV));
+        return (reward, RuResultRewardCell.OutsideBagRow(reward) is { } row && ItemSpecies.Contains(row.ItemTypeV));
     }
 
     private static RuCfgItemTab? Row(int itemId) => RuUIPanelFightSkill.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId);
@@ -206,16 +205,8 @@ public sealed class RuUIPanelFightResultSucc(int panelType, KaUIPanelLayer layer
     {
         _reward?.SetActive(true);
         // The cells made in one showing stay and are reused in order.
-        _rewards?.HideAll();
-        var k = 0;
-        foreach (var (reward, shown) in records.OrderByDescending(r => r.Reward.Quality))
-        {
-            if (!shown) continue;
-            if (_rewards?.Fill(k, reward) is null) break;
-            k++;
-        }
-        _rewards?.List?.Reposition();
-        _rewards?.List?.ResetPosition();
+        RuResultRewardCell.ShowAll(_rewards, [.. records.OrderByDescending(r => r.Reward.Quality).Where(r => r.Shown).Select(r => r.Reward)]);
+        _rewards?.Scroll.ResetPosition();
     }
 
     private void OnClickOk()

@@ -13,14 +13,19 @@ public sealed partial class RuUIPanelFightResultWin
     private const int MultiSecretMapType = 11, SingleSecretMapType = 10;
     private static readonly string[] RankSprites = ["ui_paihangbang_jl_di1", "ui_paihangbang_jl_di2", "ui_paihangbang_jl_di3"];
 
-    private readonly List<GameObject> _rankRows = new();
+    [KaWidget("MijingWin")] private KaUILabel? _mijingWin;
+    [KaWidget("MijingFail")] private KaUILabel? _mijingFail;
+    [KaWidget("RankAndOk")] private GameObject? _rankAndOk;
+    [KaWidget("SecretButtonOK")] private KaUIButton? _secretOk;
+    [KaWidget("SecretButtonRank")] private KaUIButton? _secretRank;
+    [KaWidget("DamageRank")] private DamageRankWindow? _damageRank;
     private PK_SC_SecretBattleSettlement.DamageSort[] _damageNumList = [];
 
-    public IReadOnlyList<GameObject> RankRows => _rankRows;
+    public IReadOnlyList<GameObject> RankRows => _damageRank?.Rows.Select(row => row.Node).ToList() ?? [];
 
     private void ShowSecret(PK_SC_SecretBattleSettlement msg)
     {
-        _mijing?.SetActive(true);
+        _mijing?.Visible = true;
         InitRewards(msg.AwardItemList);
         _damageNumList = [.. msg.DamageSortVo.OfType<PK_SC_SecretBattleSettlement.DamageSort>()];
         if (RuUIPanelFightSkill.Config<RuCfgSecretMap>(RuCfgSecretMap.Id)?.TryGetTab(_dataBattleCenter?.BattleConfigID ?? 0) is not { } row)
@@ -31,20 +36,22 @@ public sealed partial class RuUIPanelFightResultWin
         switch ((RuBattleResult)msg.BattleResult)
         {
             case RuBattleResult.PlayerWin:
-                SetParts(_mijing, true);
-                CelebrateBanner("MijingWinSp");
-                SetText("MijingWin", RuUITools.GetLanguage(row.PerfectWin));
+                _mijing?.ShowOutcome(true);
+                CelebrateBanner(_mijingWinSp);
+                _mijingWin?.Text = RuUITools.GetLanguage(row.PerfectWin);
                 break;
             case RuBattleResult.TimeOutBossDie:
-                SetParts(_mijing, false);
-                EnableTween("MijingFailSp");
-                SetText("MijingFail", RuUITools.GetLanguage(row.Win));
+                _mijing?.ShowOutcome(false);
+                EnableTween(_mijingFailSp);
+                _mijingFail?.Text = RuUITools.GetLanguage(row.Win);
                 break;
         }
         switch ((int)row.MapType)
         {
             case MultiSecretMapType:
-                foreach (var name in new[] { "SecretButtonRank", "SecretButtonOK", "RankAndOk" }) Node(name)?.SetActive(true);
+                _secretRank?.Visible = true;
+                _secretOk?.Visible = true;
+                _rankAndOk?.SetActive(true);
                 break;
             case SingleSecretMapType:
                 ShowOk(EndStep);
@@ -52,48 +59,78 @@ public sealed partial class RuUIPanelFightResultWin
         }
     }
 
-    private void SetText(string label, string text)
+    private void HideSecretButtons()
     {
-        if (Find<KaUILabel>(label) is { } found) found.Text = text;
+        _secretOk?.Visible = false;
+        _secretRank?.Visible = false;
     }
 
     private void WireSecretButtons()
     {
-        Find<KaUIButton>("SecretButtonOK")?.AddListener(_ => EndStep());
-        Find<KaUIButton>("SecretButtonRank")?.AddListener(_ => ShowRank());
-        Find<KaUIButton>("BtnRankClose")?.AddListener(_ => Node("DamageRank")?.SetActive(false));
+        _secretOk?.AddListener(_ => EndStep());
+        _secretRank?.AddListener(_ => ShowRank());
     }
 
     public void ShowRank()
     {
-        var window = Node("DamageRank");
-        window?.SetActive(true);
-        var grid = KaUIFind.Child("ItemGrid", window?.Transform)?.GameObject;
-        var template = KaUIFind.Child("DamageItem", window?.Transform)?.GameObject;
-        foreach (var row in _rankRows) EngineObject.Destroy(row);
-        _rankRows.Clear();
-        if (grid is null || template is null) return;
+        if (_damageRank is null) return;
+        _damageRank.Visible = true;
         var sorted = _damageNumList.OrderByDescending(d => d.DamageValue).ToList();
-        var top = sorted.Count > 0 ? sorted[0].DamageValue : 0;
-        for (var i = 0; i < sorted.Count; i++)
+        _damageRank.Show(sorted, sorted.Count > 0 ? sorted[0].DamageValue : 0);
+    }
+
+    /// <summary>The damage ranking window: a row per player of the realm, made afresh each time it opens.</summary>
+    private sealed class DamageRankWindow : KaUIPart
+    {
+        private readonly List<DamageRow> _rows = new();
+        [KaWidget("ItemGrid")] private GameObject? _grid;
+        [KaWidget("DamageItem")] private GameObject? _template;
+        [KaWidget("BtnRankClose")] private KaUIButton? _close;
+
+        public IReadOnlyList<DamageRow> Rows => _rows;
+
+        protected override void OnBound() => _close?.AddListener(_ => Visible = false);
+
+        public void Show(IReadOnlyList<PK_SC_SecretBattleSettlement.DamageSort> sorted, int top)
         {
-            var entry = sorted[i];
-            var row = UiHierarchy.AddChild(grid, template);
-            row.SetActive(entry.RoleName.Length > 0);
-            _rankRows.Add(row);
-            T? In<T>(string name) where T : KaUIWidget => KaUIFind.Widget<T>(name, row.Transform);
-            if (In<KaUISprite>("RankSp") is { } rank)
+            foreach (var row in _rows) EngineObject.Destroy(row.Node);
+            _rows.Clear();
+            if (_grid is null || _template is null) return;
+            for (var i = 0; i < sorted.Count; i++)
             {
-                rank.Visible = i < RankSprites.Length;
-                if (i < RankSprites.Length) rank.SetSprite(RankSprites[i]);
+                var row = new DamageRow();
+                row.Bind(UiHierarchy.AddChild(_grid, _template).Transform);
+                row.Show(i, sorted[i], top);
+                _rows.Add(row);
             }
-            if (In<KaUILabel>("DamageNum") is { } damage) damage.Text = string.Format("{0}", entry.DamageValue);
-            if (In<KaUILabel>("Index") is { } index) index.Text = string.Format("{0}", i + 1);
-            // Another player's name is shown as written, never as marks.
-            if (In<KaUILabel>("Name") is { } name) name.Text = Engine.Text.Markup.Escape(entry.RoleName);
-            In<KaUISprite>("HeadIcon")?.SetSprite(RuUITools.GetProfIconSpriteName((RuCharJob)entry.RoleProf));
-            if (In<KaUISlider>("DamageSlider") is { } slider) slider.Value = entry.DamageValue == 0 || top < 1 ? 0f : entry.DamageValue / (float)top;
+            _grid.GetComponent<UiGrid>()?.Reposition();
         }
-        grid.GetComponent<UiGrid>()?.Reposition();
+    }
+
+    /// <summary>A player's line of the damage ranking: place, head, name and damage against the highest.</summary>
+    public sealed class DamageRow : KaUIPart
+    {
+        [KaWidget("RankSp")] private KaUISprite? _rank;
+        [KaWidget("DamageNum")] private KaUILabel? _damage;
+        [KaWidget("Index")] private KaUILabel? _index;
+        [KaWidget("Name")] private KaUILabel? _name;
+        [KaWidget("HeadIcon")] private KaUISprite? _head;
+        [KaWidget("DamageSlider")] private KaUISlider? _slider;
+
+        public void Show(int place, PK_SC_SecretBattleSettlement.DamageSort entry, int top)
+        {
+            Visible = entry.RoleName.Length > 0;
+            if (_rank is not null)
+            {
+                _rank.Visible = place < RankSprites.Length;
+                if (place < RankSprites.Length) _rank.SetSprite(RankSprites[place]);
+            }
+            _damage?.Text = string.Format("{0}", entry.DamageValue);
+            _index?.Text = string.Format("{0}", place + 1);
+            // Another player's name is shown as written, never as marks.
+            _name?.Text = Engine.Text.Markup.Escape(entry.RoleName);
+            _head?.SetSprite(RuUITools.GetProfIconSpriteName((RuCharJob)entry.RoleProf));
+            if (_slider is not null) _slider.Value = entry.DamageValue == 0 || top < 1 ? 0f : entry.DamageValue / (float)top;
+        }
     }
 }

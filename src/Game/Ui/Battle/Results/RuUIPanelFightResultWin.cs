@@ -40,8 +40,12 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
     private readonly KaUISprite?[] _conditionStars = new KaUISprite?[3];
     private RuResultCountDown _countDown = new(DefaultCountDown);
     [KaWidget("WinSp")] private GameObject? _winSp;
-    [KaWidget("Tower")] private GameObject? _tower;
-    [KaWidget("Mijing")] private GameObject? _mijing;
+    [KaWidget("Tower")] private ResultSection? _tower;
+    [KaWidget("MijingWinSp")] private GameObject? _mijingWinSp;
+    [KaWidget("MijingFailSp")] private GameObject? _mijingFailSp;
+    [KaWidget("TowerWinSp")] private GameObject? _towerWinSp;
+    [KaWidget("TowerFailSp")] private GameObject? _towerFailSp;
+    [KaWidget("Mijing")] private ResultSection? _mijing;
     [KaWidget("TuiTu")] private GameObject? _tuiTu;
     [KaWidget("BtnTowerNext")] private KaUIButton? _btnTowerNext;
     [KaWidget("ButtonOK")] private KaUIButton? _buttonOk;
@@ -50,7 +54,7 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
     [KaWidget("BtnTimeLb")] private KaUILabel? _btnTimeLb;
     [KaWidget("LabelGold")] private KaUILabel? _labelGold;
     [KaWidget("LabelExp")] private KaUILabel? _labelExp;
-    private RuResultRewardArea? _rewards;
+    [KaWidget(RuResultRewardCell.List, Template = RuResultRewardCell.Template)] private KaUIList<RuResultRewardCell>? _rewards;
     [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
     [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _dataBattleCenter;
     [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
@@ -61,7 +65,7 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
     private RuResultShake? _shake;
     private bool _isShakeingSecret;
 
-    public IReadOnlyList<RuUIBagItem> Rewards => _rewards?.Cells ?? [];
+    public IReadOnlyList<RuUIBagItem> Rewards => RuResultRewardCell.Shown(_rewards);
     public (string Exp, string Gold) Sums => (_labelExp?.Text ?? "", _labelGold?.Text ?? "");
     public IReadOnlyList<bool> StarsLit => _starSprites.Select(s => s is not null && s.GetColor() != UiWidget.GreySignal).ToList();
     public IReadOnlyList<bool> StarsShown => _stars.Select(s => s?.ActiveSelf ?? false).ToList();
@@ -90,12 +94,11 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
             var target = shown;
             tween.OnFinished.Add(() => OnStarTweenOver(target));
         }
-        foreach (var name in new[] { "MijingWinSp", "MijingFailSp", "TowerWinSp", "TowerFailSp" })
-            if (Node(name)?.GetComponent<TweenScale>() is { } tween) tween.Enabled = false;
+        foreach (var banner in new[] { _mijingWinSp, _mijingFailSp, _towerWinSp, _towerFailSp })
+            if (banner?.GetComponent<TweenScale>() is { } tween) tween.Enabled = false;
         _buttonOk?.AddListener(_ => _onOk?.Invoke());
         _btnTowerNext?.AddListener(_ => OnClickTowerNext());
         WireSecretButtons();
-        _rewards = new RuResultRewardArea(CachedTransform);
         if (RuUIPanelFightSkill.Config<RuCfgConst>(RuCfgConst.Id) is { } consts) _countDown = new RuResultCountDown(consts.TryGetValue(RuConstsType.FightResultCountDown));
     }
 
@@ -105,9 +108,9 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
     {
         if (_buttonOk is not null) _buttonOk.Visible = false;
         if (_btnTowerNext is not null) _btnTowerNext.Visible = false;
-        _mijing?.SetActive(false);
-        _tower?.SetActive(false);
-        foreach (var name in new[] { "SecretButtonOK", "SecretButtonRank" }) Node(name)?.SetActive(false);
+        _mijing?.Visible = false;
+        _tower?.Visible = false;
+        HideSecretButtons();
         _tuiTu?.SetActive(DungeonType == RuDungeonType.TuiTu);
         switch (DungeonType)
         {
@@ -163,15 +166,15 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
 
     private void ShowTrial(PK_SC_BattleSettlement msg)
     {
-        _mijing?.SetActive(true);
+        _mijing?.Visible = true;
         var result = (RuBattleResult)msg.BattleResult;
-        if (result is RuBattleResult.PlayerWin or RuBattleResult.PlayerLost) SetParts(_mijing, result == RuBattleResult.PlayerWin);
-        if (result == RuBattleResult.PlayerWin) CelebrateBanner("MijingWinSp");
+        if (result is RuBattleResult.PlayerWin or RuBattleResult.PlayerLost) _mijing?.ShowOutcome(result == RuBattleResult.PlayerWin);
+        if (result == RuBattleResult.PlayerWin) CelebrateBanner(_mijingWinSp);
         // The trial's own description stands in both parts, as the table writes it.
         if (RuUIPanelFightSkill.Config<RuCfgActiveMap>(RuCfgActiveMap.Id)?.TryGetTab(_dataBattleCenter?.LiLianMapId ?? 0)?.Desc is { } desc)
         {
-            SetText("MijingWin", desc);
-            SetText("MijingFail", desc);
+            _mijingWin?.Text = desc;
+            _mijingFail?.Text = desc;
         }
         ShowOk(EndStep);
         InitRewards(msg.AwardItemList);
@@ -179,28 +182,22 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
 
     private void ShowTower(PK_SC_BattleSettlement msg)
     {
-        _tower?.SetActive(true);
+        _tower?.Visible = true;
         var result = (RuBattleResult)msg.BattleResult;
-        SetParts(_tower, result == RuBattleResult.PlayerWin);
+        _tower?.ShowOutcome(result == RuBattleResult.PlayerWin);
         if (result == RuBattleResult.PlayerWin)
         {
             if (_buttonOk is not null) _buttonOk.LocalPosition = new(250f, -270.8f, 0f);
             if (_btnTowerNext is not null) _btnTowerNext.Visible = !RuTowerFloors.IsLastFloor(_dataBattleCenter, _dataPlayer);
-            CelebrateBanner("TowerWinSp");
+            CelebrateBanner(_towerWinSp);
             QueueSkillRune();
         }
-        else if (result == RuBattleResult.TimeOutBossDie) EnableTween("TowerFailSp");
+        else if (result == RuBattleResult.TimeOutBossDie) EnableTween(_towerFailSp);
         ShowOk(LeaveBattle);
         InitRewards(msg.AwardItemList);
     }
 
-    private void SetParts(GameObject? section, bool won)
-    {
-        KaUIFind.Child("Success", section?.Transform)?.GameObject.SetActive(won);
-        KaUIFind.Child("Fail", section?.Transform)?.GameObject.SetActive(!won);
-    }
-
-    private void CelebrateBanner(string banner)
+    private void CelebrateBanner(GameObject? banner)
     {
         KaGame.Instance.AudioManager.PlayUI(WinSound);
         var id = 0;
@@ -214,9 +211,9 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
         _invokeIds.Add(id);
     }
 
-    private void EnableTween(string name)
+    private static void EnableTween(GameObject? banner)
     {
-        if (Node(name)?.GetComponent<TweenScale>() is { } tween) tween.Enabled = true;
+        if (banner?.GetComponent<TweenScale>() is { } tween) tween.Enabled = true;
     }
 
     private void QueueSkillRune()
@@ -243,22 +240,33 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
 
     private void InitRewards(RuNetstAwardBagItemVo[] awards)
     {
-        // Each showing makes its cells afresh.
-        _rewards?.DestroyAll();
         long exp = 0, gold = 0;
-        var made = 0;
+        var shown = new List<RuResultReward>();
         foreach (var reward in RuResultReward.Sorted(awards))
         {
-            if (RuResultRewardArea.OutsideBagRow(reward) is { ItemTypeV: RuItemSpecies.Exp or RuItemSpecies.Silver } row)
+            if (RuResultRewardCell.OutsideBagRow(reward) is { ItemTypeV: RuItemSpecies.Exp or RuItemSpecies.Silver } row)
             {
                 if (row.ItemTypeV == RuItemSpecies.Exp) exp += reward.ItemNum;
                 else gold += reward.ItemNum;
                 continue;
             }
-            if (_rewards?.Fill(made, reward) is not null) made++;
+            shown.Add(reward);
         }
+        RuResultRewardCell.ShowAll(_rewards, shown);
         _labelExp?.Text = exp.ToString();
         _labelGold?.Text = gold.ToString();
-        _rewards?.List?.Reposition();
+    }
+
+    /// <summary>A mode's section of the result: its success part or its fail part.</summary>
+    private sealed class ResultSection : KaUIPart
+    {
+        [KaWidget("Success")] private GameObject? _success;
+        [KaWidget("Fail")] private GameObject? _fail;
+
+        public void ShowOutcome(bool won)
+        {
+            _success?.SetActive(won);
+            _fail?.SetActive(!won);
+        }
     }
 }

@@ -57,6 +57,10 @@ public sealed class RuUIPanelPvpResult(int panelType, KaUIPanelLayer layer, Tran
     [KaWidget("LeftPlayer")] private Transform? _leftPlayers;
     [KaWidget("RightPlayer")] private Transform? _rightPlayers;
     [KaWidget("OkBtn")] private KaUIButton? _okBtn;
+    [KaWidget("LPlayersBG1V1")] private KaUISprite? _leftDuelBg;
+    [KaWidget("RPlayersBG1V1")] private KaUISprite? _rightDuelBg;
+    [KaWidget("LPlayersBG3V3")] private KaUISprite? _leftTeamBg;
+    [KaWidget("RPlayersBG3V3")] private KaUISprite? _rightTeamBg;
 
     protected override void OnInitialize()
     {
@@ -73,14 +77,14 @@ public sealed class RuUIPanelPvpResult(int panelType, KaUIPanelLayer layer, Tran
         _dungeonType = data.Get<RuDataBattleCenter>()?.BattleServerBattleType ?? RuDungeonType.None;
         switch (_dungeonType)
         {
-            case RuDungeonType.ArenaOnline: Layout("1V1", new Vector3(-434, -270, 0)); break;
-            case RuDungeonType.PVP1V1: Layout("3V3", new Vector3(-343, 58, 0)); break;
+            case RuDungeonType.ArenaOnline: Layout([_leftDuelBg, _rightDuelBg], new Vector3(-434, -270, 0)); break;
+            case RuDungeonType.PVP1V1: Layout([_leftTeamBg, _rightTeamBg], new Vector3(-343, 58, 0)); break;
         }
     }
 
-    private void Layout(string hidden, Vector3 priorPosition)
+    private void Layout(KaUISprite?[] hidden, Vector3 priorPosition)
     {
-        foreach (var side in new[] { "L", "R" }) if (Find<KaUISprite>(side + "PlayersBG" + hidden) is { } bg) bg.Visible = false;
+        foreach (var bg in hidden) if (bg is not null) bg.Visible = false;
         if (_leftPrior is not null) _leftPrior.LocalPosition = priorPosition;
     }
 

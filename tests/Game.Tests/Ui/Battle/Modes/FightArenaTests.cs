@@ -52,10 +52,10 @@ public sealed class FightArenaTests
     {
         var (f, hud) = Shown(3);
         using var _ = f;
-        Assert.Equal(("Hero", HeroGuid, "Rival", OpponentGuid), (hud.LeftPlayer.Name!.Text, hud.LeftPlayer.GUID, hud.RightPlayer.Name!.Text, hud.RightPlayer.GUID));
+        Assert.Equal(("Hero", HeroGuid, "Rival", OpponentGuid), (hud.LeftPlayer!.Name!.Text, hud.LeftPlayer!.GUID, hud.RightPlayer!.Name!.Text, hud.RightPlayer!.GUID));
         f.F.Game.DataManager.SendDataEvent<RuDataBattle>(new RuBattleBase.EventCharChangeHp(1, 37.5f, true));
         f.F.Game.DataManager.SendDataEvent<RuDataBattle>(new RuBattleBase.EventCharChangeHp(99, 10f, false));
-        Assert.Equal((0.375f, 1f), (hud.LeftPlayer.BloodSlider!.Value, hud.RightPlayer.BloodSlider!.Value));
+        Assert.Equal((0.375f, 1f), (hud.LeftPlayer!.BloodSlider!.Value, hud.RightPlayer!.BloodSlider!.Value));
     }
 
     [Fact]

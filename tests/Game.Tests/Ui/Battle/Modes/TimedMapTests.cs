@@ -57,7 +57,7 @@ public sealed class TimedMapTests
     public void The_reward_row_shows_at_most_three_items_and_empties_the_cells_it_has_no_item_for()
     {
         using var f = new TimedMapFixture(RuDungeonType.GuardingSouthGate, SouthGateRow);
-        var row = f.Show<RuUIPanelFightGuardingSouthGate>(RuUIPanelType.UIPanelFightGuardingSouthGate).ShowItems;
+        var row = f.Show<RuUIPanelFightGuardingSouthGate>(RuUIPanelType.UIPanelFightGuardingSouthGate).ShowItems!;
         row.Show([.. new[] { 2001, 2008, 2009, 2001, 2008 }.Select(id => new RuItemWrapper(id, 1, 0, 0))]);
         Assert.Equal([2001, 2008, 2009], row.Cells.Select(c => c!.ItemId));
         row.Show([new RuItemWrapper(2009, 2, 0, 0)]);
@@ -69,7 +69,7 @@ public sealed class TimedMapTests
     public void A_map_without_a_reward_row_hides_the_row()
     {
         using var f = new TimedMapFixture(RuDungeonType.PlaneSpace, SouthGateRow);
-        Assert.False(f.Show<RuUIPanelFightSpace>(RuUIPanelType.UIPanelFightSpace).ShowItems.IsShown);
+        Assert.False(f.Show<RuUIPanelFightSpace>(RuUIPanelType.UIPanelFightSpace).ShowItems!.IsShown);
     }
 
     [Fact]
@@ -91,10 +91,10 @@ public sealed class TimedMapTests
         using var f = new TimedMapFixture(RuDungeonType.ProfessionTest, SouthGateRow);
         var hud = f.Show<RuUIPanelFightProfessionTest>(RuUIPanelType.UIPanelFightProfessionTest);
         f.StepAt(1, 0.2f);
-        Assert.All(hud.ShowItems.Cells, c => Assert.True(c!.ItemId < 1));
+        Assert.All(hud.ShowItems!.Cells, c => Assert.True(c!.ItemId < 1));
         f.Battle.SetHero(25);
         f.StepAt(1, 0.2f);
-        Assert.Equal([6002, 7001, -1], hud.ShowItems.Cells.Select(c => c!.ItemId));
+        Assert.Equal([6002, 7001, -1], hud.ShowItems!.Cells.Select(c => c!.ItemId));
     }
 
     [Theory]
