@@ -12,10 +12,11 @@ using Game.Ui;
 namespace Game.Bench;
 
 /// <summary>
-/// A headless boot: a new world on the content folder, the game's scene components gathered, the first scene
-/// loaded (its starter wakes and starts the game object), then the launch road walked as far as each benchmark
-/// names: the first frame; the login panel on a later run (a data folder in which the newbie battle is recorded as
-/// played), through the notice; the newbie battle on a first run (an empty data folder), until its hero stands.
+/// A headless boot: the table texts read ahead, a new world on the content folder, the game's scene components
+/// gathered, the first scene loaded (its starter wakes and starts the game object), then the launch road walked as
+/// far as each benchmark names: the first frame; the login panel on a later run (a data folder in which the newbie
+/// battle is recorded as played), through the notice; the newbie battle on a first run (an empty data folder), until
+/// its hero stands.
 /// Cold start, so the first iteration of each launch pays the process's one-time costs (reflection scans, JIT) as a
 /// player's start does. A road that does not get where its benchmark goes fails with the state it stopped in.
 /// </summary>
@@ -31,8 +32,7 @@ public class StartupBenchmark
     [Benchmark]
     public KaFsmStateType BootToFirstFrame()
     {
-        using var host = new HeadlessHost();
-        Boot(host);
+        using var host = Boot();
         host.Step();
         return KaGame.Instance.FsmManager.CurState;
     }
@@ -45,8 +45,7 @@ public class StartupBenchmark
         try
         {
             RecordNewbiePlayed(data);
-            using var host = new HeadlessHost(new HostOptions { DataPath = data });
-            Boot(host);
+            using var host = Boot(new HostOptions { DataPath = data });
             var game = KaGame.Instance;
             var road = new Road(host, "the login panel", static () => NewbieBattle() is not null
                 ? "The launch road played the newbie battle on a later run instead of going to the login panel." : null);
@@ -67,8 +66,7 @@ public class StartupBenchmark
     [Benchmark]
     public KaFsmStateType BootIntoNewbieBattle()
     {
-        using var host = new HeadlessHost();
-        Boot(host);
+        using var host = Boot();
         var game = KaGame.Instance;
         var road = new Road(host, "the newbie battle", () => game.FsmManager.CurState is KaFsmStateType.Notice or KaFsmStateType.Login
             ? $"The launch road went on to {game.FsmManager.CurState} on a first run instead of playing the newbie battle." : null);
@@ -79,10 +77,17 @@ public class StartupBenchmark
     private static RuBattleNewbie? NewbieBattle() =>
         KaGame.Instance.DataManager.Get<RuDataBattle>()?.Battle as RuBattleNewbie;
 
-    private static void Boot(HeadlessHost host)
+    // As the desktop does: the table texts are read on a worker while the host starts.
+    private static HeadlessHost Boot(HostOptions? options = null)
     {
+        KaEngineSettings.Apply();
+        var readAhead = PackagedTextReadAhead.Start(ContentLocator.FindContentFolder());
+        var host = new HeadlessHost(null, options);
+        readAhead.Attach();
         ComponentRegistry.Scan(typeof(KaStarter).Assembly);
-        if (SceneManager.LoadScene("First") is null) throw new InvalidOperationException("The first scene did not load.");
+        if (SceneManager.LoadScene("First") is not null) return host;
+        host.Dispose();
+        throw new InvalidOperationException("The first scene did not load.");
     }
 
     // Where the game keeps its newbie record: the data folder's record folder.

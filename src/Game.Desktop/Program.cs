@@ -6,6 +6,7 @@ using Engine.Raylib.Host;
 using Engine.Scenes;
 using Engine.Ui;
 using Game.Framework;
+using Game.Framework.Resources;
 using Game.Scene.Battle;
 using Game.Ui;
 using Game.Ui.Demos;
@@ -64,8 +65,12 @@ public static class Program
         var layoutCheck = commandLine.CheckLayout ? new LayoutCheckRun(commandLine.ScreenshotsAt.Select(s => s.Frame), Console.Out) : null;
         try
         {
+            // Before the window's world is made: its physics copies the layer pairs when it is created.
+            KaEngineSettings.Apply();
             // The scan of the game's scene behaviours is reflection alone: it runs while the window opens.
             _ = Task.Run(ScanGame);
+            // The tables are read while the window opens; their loads take them from here.
+            var readAhead = PackagedTextReadAhead.Start(catalog.Root);
             var host = new RaylibHost(new RaylibHostOptions
             {
                 Title = "Client",
@@ -83,6 +88,7 @@ public static class Program
             });
             int exit = host.Run(world =>
             {
+                readAhead.Attach();
                 if (inputScript is not null) PlayInputScript(world, inputScript);
                 Start(scene);
                 if (commandLine.Console) ForEachStarter(world, static starter => starter.ShowConsole = true);
@@ -174,7 +180,6 @@ public static class Program
 
     private static void Start(string scene)
     {
-        KaEngineSettings.Apply();
         ScanGame();
         if (SceneManager.LoadScene(scene) is null) throw new InvalidOperationException($"The scene \"{scene}\" could not be loaded.");
     }

@@ -69,12 +69,15 @@ public sealed class KaStarter : Script, ISceneComponent
         if (App.IsEditor && Input.GetKeyDown(KeyCode.F3) && !TextInputHasFocus()) _overlayFlipped = !_overlayFlipped;
         KaGame.Instance.Update();
         PlatformSDK.Instance.Update();
-        PaceFrames();
     }
 
-    /// <summary>After every update, so the overlay shows the frame's state.</summary>
+    /// <summary>
+    /// After every update and routine, so the overlay shows the frame's state and the pacing follows a state that a
+    /// load's answer changed this frame.
+    /// </summary>
     protected override void LateUpdate()
     {
+        PaceFrames();
         if (ShowsDebugOverlay) KaGame.Instance.OnGUI();
     }
 

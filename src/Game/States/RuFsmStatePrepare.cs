@@ -17,6 +17,7 @@ public sealed class RuFsmStatePrepare() : KaFsmState(KaFsmStateType.Prepare)
 
     private int _prepareCount;
     private int _totalCount;
+    private bool _isUIRootDone;
 
     // The tables load on workers and the screen shows only the progress bar: no frame here waits for the pacing.
     public override bool IsUnpaced => true;
@@ -47,9 +48,17 @@ public sealed class RuFsmStatePrepare() : KaFsmState(KaFsmStateType.Prepare)
         RuBhvUpdate.SetNowState(RuBhvUpdate.NowState.None);
         KaGame.Instance.UIManager.Create2DRoot(OnUIRootQuery);
         RuStaticXmlLoader.LoadAllStaticXmlConfig();
+        // The tables need only the resource table's paths: their texts are read in the frame the UI root is, not after it.
+        LoadTables();
     }
 
     private void OnUIRootQuery(object? data, KaResult result)
+    {
+        _isUIRootDone = true;
+        GoOnWhenReady();
+    }
+
+    private void LoadTables()
     {
         // The whole count first: a table can answer before its Load returns.
         foreach (var id in TableIds)
@@ -73,7 +82,14 @@ public sealed class RuFsmStatePrepare() : KaFsmState(KaFsmStateType.Prepare)
 
     private void OnTextRead()
     {
-        if (++_prepareCount == _totalCount) GoOn();
+        _prepareCount++;
+        GoOnWhenReady();
+    }
+
+    // A root already loaded answers inside Create2DRoot, before any table load has started.
+    private void GoOnWhenReady()
+    {
+        if (_isUIRootDone && _totalCount > 0 && _prepareCount == _totalCount) GoOn();
     }
 
     private static void GoOn()
@@ -82,6 +98,7 @@ public sealed class RuFsmStatePrepare() : KaFsmState(KaFsmStateType.Prepare)
         RuStaticData.PrepareAllResidentPanel();
         RuStaticData.CreateAllData();
         RuWordsFilter.InitFilters();
+        PackagedTextReadAhead.Current.Release();
         PlatformSDK.Instance.OnFinishLoad((long)(Engine.Time.RealtimeSinceStartup * 1000.0));
         KaGame.Instance.FsmManager.ChangeState(KaFsmStateType.Movie);
     }

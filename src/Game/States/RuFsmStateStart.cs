@@ -13,6 +13,10 @@ public sealed class RuFsmStateStart() : KaFsmState(KaFsmStateType.Start)
 
     private static bool IsQA => KaGame.Instance.Behaviour.IsQA;
 
+    // The channel found no newer version, and no QA run holds the road here.
+    private static bool IsVersionChecked =>
+        !IsQA && PlatformSDK.Instance.GetCheckUpdateResult() == VersionUpdateState.NotFindNewVersion;
+
     public override void Enter()
     {
         RuUIFrameworkHooks.Install();
@@ -22,24 +26,29 @@ public sealed class RuFsmStateStart() : KaFsmState(KaFsmStateType.Start)
 
     public override void Execute()
     {
-        if (IsQA || PlatformSDK.Instance.GetCheckUpdateResult() != VersionUpdateState.NotFindNewVersion) return;
+        if (!IsVersionChecked) return;
         var versions = KaVersionManager.Instance;
         if (!_isPrepare)
         {
             _isPrepare = true;
-            versions.Prepare();
+            // The files arrive after this frame's update: the road goes on from their answer, not from the next frame.
+            versions.Prepare(GoOn);
         }
-        if (!versions.IsPrepareOK) return;
+        if (versions.IsPrepareOK) GoOn();
+    }
 
-        var starter = KaGame.Instance.Behaviour;
+    private static void GoOn()
+    {
         var fsm = KaGame.Instance.FsmManager;
+        if (!IsVersionChecked || fsm.CurState != KaFsmStateType.Start) return;
+        var starter = KaGame.Instance.Behaviour;
         if (App.IsEditor && starter.IsSimulateMode)
         {
             fsm.ChangeState(KaFsmStateType.Simulator);
             return;
         }
         PlatformSDK.Instance.SetRecord(RuRecordType.StartApp);
-        RuBhvUpdate.Instance()?.ShowVersion(versions.Revision().ToString(System.Globalization.CultureInfo.InvariantCulture));
+        RuBhvUpdate.Instance()?.ShowVersion(KaVersionManager.Instance.Revision().ToString(System.Globalization.CultureInfo.InvariantCulture));
         fsm.ChangeState(starter.IsEnableHotFix ? KaFsmStateType.CheckSandbox : KaFsmStateType.Prepare);
     }
 }

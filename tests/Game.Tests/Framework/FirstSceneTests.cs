@@ -34,6 +34,8 @@ public sealed class FirstSceneTests : IDisposable
         Assert.Same(starter, KaGame.Instance.Behaviour);
         Assert.Equal(KaFsmStateType.Start, KaGame.Instance.FsmManager.CurState);
 
+        // Held in the start state, so that the road writes nothing over what the screen is given here.
+        starter.IsQA = true;
         // The update screen stands under the launch scene's "UI Root" with every widget it shows.
         var screen = RuBhvUpdate.Instance()!;
         Assert.Equal("UI Root", screen.Transform.Parent!.Parent!.GameObject.Name);

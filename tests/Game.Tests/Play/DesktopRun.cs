@@ -19,13 +19,13 @@ public sealed class DesktopRun : IDisposable
     public DesktopRun(string script, RuDungeonType? battle = null)
     {
         Log = new LogCapture();
+        KaEngineSettings.Apply();
         Host = new HeadlessHost();
         // Scenes and assets read in the frame that asks, so a busy machine never moves the battle's frames.
         Host.World.WorkersInline = true;
         var path = Path.Combine(ContentLocator.FindContentFolder(), "..", "tests", "Input", script);
         var events = InputScript.Parse(File.ReadAllText(path), (line, text) => Assert.Fail($"{script} line {line} does not parse: {text}"));
         InputSystem.Require(Host.World).Source = new InputScriptSource(events);
-        KaEngineSettings.Apply();
         ComponentRegistry.Scan(typeof(KaStarter).Assembly);
         Assert.NotNull(SceneManager.LoadScene("First"));
         // As "--console --log-states" run it.

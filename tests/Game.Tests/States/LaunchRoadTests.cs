@@ -45,6 +45,18 @@ public sealed class LaunchRoadTests : LaunchRoadFixture
     }
 
     [Fact]
+    public void The_road_leaves_the_start_state_in_the_frame_the_version_files_arrive_and_the_next_frame_is_unpaced()
+    {
+        // The fixture's first frame asked for them; a loaded file answers in the frame after it is asked for.
+        Assert.Equal(KaFsmStateType.Start, Fsm.CurState);
+        Assert.Equal(KaStarter.FrameRate, Engine.Time.TargetFrameRate);
+        Host.Step();
+        Assert.Equal(KaFsmStateType.Prepare, Fsm.CurState);
+        Assert.True(Engine.Time.TargetFrameRate <= 0);
+        Assert.True(Log.Has("Default version is " + KaVersionManager.Instance.GetOldVersion()));
+    }
+
+    [Fact]
     public void A_newbie_record_left_after_cleared_preferences_skips_the_battle_and_sets_the_preference_again()
     {
         Starter.IsShowNewbie = true;

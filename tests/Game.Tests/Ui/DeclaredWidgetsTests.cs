@@ -148,6 +148,7 @@ public sealed class DeclaredWidgetsTests : GameFixture
         { RuUIPanelType.UIPanelTrialsReward, "ItemList/Item", nameof(RuUIPanelTrialsReward.RoundReward) },
         { RuUIPanelType.UIPanelFightSkill, "FaceItem", nameof(RuUIPanelFightSkill.FaceItemWrapper) },
         { RuUIPanelType.UIPanelTips, "UIMask", nameof(RuBhvUIMask) },
+        { RuUIPanelType.UIPanelAuctGet, "Goods/GoodsScroll/ItemTemp", nameof(RuUIPanelAuctGet.MailItem) },
     };
 
     private const string InvitablePlayer = "InvitablePlayer", Applicant = "Applicant", GoalTeam = "GoalTeam";
@@ -226,6 +227,7 @@ public sealed class DeclaredWidgetsTests : GameFixture
         [nameof(RuUIPanelTrialsReward.RoundReward)] = go => new RuUIPanelTrialsReward.RoundReward().Bind(go.Transform),
         [nameof(RuUIPanelFightSkill.FaceItemWrapper)] = go => new RuUIPanelFightSkill.FaceItemWrapper(1).Bind(go.Transform),
         [nameof(RuBhvUIMask)] = go => KaWidgetBinder.Bind(go.AddComponent<RuBhvUIMask>(), go.Transform),
+        [nameof(RuUIPanelAuctGet.MailItem)] = go => new RuUIPanelAuctGet.MailItem().Bind(go.Transform),
     };
 
     [Theory]

@@ -110,6 +110,30 @@ public sealed class KaUIListTests : HostedTest
     }
 
     [Fact]
+    public void TheTrailerIsMadeWithTheFirstRowsAndStaysTheOneLastNodeAsRowsAreAdded()
+    {
+        var root = Build();
+        var view = KaUIFind.Child("ScrollView", root)!;
+        new GameObject("Spacer", view).SetActive(false);
+        var scroll = new KaUIScrollList("ScrollView", view);
+        var list = new KaUIList<NameRow>(scroll, "Item") { Trailer = "Spacer" };
+        var layout = KaUIFind.Child("Layout", view)!;
+
+        list.Show(0);
+        Assert.Equal(0, layout.ChildCount);
+        list.Show(2);
+        list.Show(1);
+        list.Show(4);
+
+        string[] names = [.. Enumerable.Range(0, layout.ChildCount).Select(i => layout.GetChild(i).Name)];
+        Assert.Equal(5, names.Length);
+        Assert.StartsWith("Spacer", names[^1]);
+        Assert.All(names[..^1], name => Assert.StartsWith("Item", name));
+        Assert.Equal(Enumerable.Range(0, 4).Select(i => layout.GetChild(i).GameObject), list.Rows.Select(r => r.Node));
+        Assert.Equal(5, scroll.GetItemCount());
+    }
+
+    [Fact]
     public void AListsMissingRowWidgetIsNamedWithItsTemplate()
     {
         var root = Build();

@@ -17,9 +17,17 @@ public sealed partial class RuUIPanelAchievement
     // The system's own captions, shown through the language table.
     public const string Wear = "佩戴", TakeOff = "卸下";
 
-    private static readonly string[] TitleToggleNames = ["ToggleGrowUpTitle", "ToggleRankingList", "ToggleBattle", "ToggleFaction", "ToggleSpecial"];
-    private static readonly string[] TitleMarkNames = ["GrowUpIsShow", "RankIsShow", "BattleIsShow", "FactionIsShow", "SpecialIsShow"];
-
+    // The kinds' toggles and wear marks, in the order of the title kinds.
+    [KaWidget("ToggleGrowUpTitle", Under = "Designation")] private KaUIToggle? _growUpToggle;
+    [KaWidget("ToggleRankingList", Under = "Designation")] private KaUIToggle? _rankingToggle;
+    [KaWidget("ToggleBattle", Under = "Designation")] private KaUIToggle? _battleToggle;
+    [KaWidget("ToggleFaction", Under = "Designation")] private KaUIToggle? _factionToggle;
+    [KaWidget("ToggleSpecial", Under = "Designation")] private KaUIToggle? _specialToggle;
+    [KaWidget("GrowUpIsShow", Under = "Designation")] private KaUISprite? _growUpWorn;
+    [KaWidget("RankIsShow", Under = "Designation")] private KaUISprite? _rankingWorn;
+    [KaWidget("BattleIsShow", Under = "Designation")] private KaUISprite? _battleWorn;
+    [KaWidget("FactionIsShow", Under = "Designation")] private KaUISprite? _factionWorn;
+    [KaWidget("SpecialIsShow", Under = "Designation")] private KaUISprite? _specialWorn;
     [KaWidget("TitleScroll", Template = "Item")] private KaUIList<TitleItem>? _titleRows;
     [KaWidget("ToggleScroll", Under = "Designation")] private KaUIScrollList? _toggleTitleScroll;
     [KaWidget("SpriteTitleShow")] private KaUISprite? _titleShow;
@@ -30,8 +38,8 @@ public sealed partial class RuUIPanelAchievement
     [KaWidget("LblShowOrDownTitle")] private KaUILabel? _lblShowOrDown;
 
     private readonly List<TitleInfo>[] _titleLists = [new(), new(), new(), new(), new()];
-    private readonly ToggleAndName?[] _titleToggles = new ToggleAndName?[5];
-    private readonly KaUISprite?[] _titleIsShow = new KaUISprite?[5];
+    private ToggleAndName?[] _titleToggles = [];
+    private KaUISprite?[] _titleIsShow = [];
     private TitleInfo? _curTitleInfo;
     private int _invokeId = -1;
 
@@ -41,11 +49,8 @@ public sealed partial class RuUIPanelAchievement
 
     private void InitTitleWidgets()
     {
-        for (var i = 0; i < TitleToggleNames.Length; i++)
-        {
-            _titleToggles[i] = new ToggleAndName(Find<KaUIToggle>(TitleToggleNames[i], _titleRoot));
-            _titleIsShow[i] = Find<KaUISprite>(TitleMarkNames[i], _titleRoot);
-        }
+        _titleToggles = [.. new[] { _growUpToggle, _rankingToggle, _battleToggle, _factionToggle, _specialToggle }.Select(toggle => new ToggleAndName(toggle))];
+        _titleIsShow = [_growUpWorn, _rankingWorn, _battleWorn, _factionWorn, _specialWorn];
         _btnTitleShow?.AddListener(_ => OnWearButton());
     }
 

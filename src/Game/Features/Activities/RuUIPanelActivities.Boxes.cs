@@ -21,10 +21,9 @@ public sealed partial class RuUIPanelActivities
     [KaWidget("LabelStarCount")] private KaUILabel? _activeValueCount;
 
     private readonly List<UIActiveBox> _boxList = new();
-    [KaWidget("PanelBoxReward")] private PanelBoxReward? _panelBoxReward;
+    [field: KaWidget("PanelBoxReward")] public PanelBoxReward? BoxReward { get; }
 
     public IReadOnlyList<UIActiveBox> Boxes => _boxList;
-    public PanelBoxReward? BoxReward => _panelBoxReward;
     public float PointsFraction => _activeSlider?.Value ?? 0;
 
     /// <summary>One box of the points bar.</summary>
@@ -81,8 +80,8 @@ public sealed partial class RuUIPanelActivities
             _boxList.Add(box);
         }
         _activeValueCount?.Visible = false;
-        _panelBoxReward?.CloseBtn?.AddListener(_ => HideBoxReward());
-        _panelBoxReward?.BtnGet?.AddListener(_ => OnGetBox());
+        BoxReward?.CloseBtn?.AddListener(_ => HideBoxReward());
+        BoxReward?.BtnGet?.AddListener(_ => OnGetBox());
     }
 
     private void RefreshBoxes()
@@ -98,12 +97,12 @@ public sealed partial class RuUIPanelActivities
         }
         _activeValueCount?.Text = $"{points}/{FullPoints}";
         _activeSlider?.Value = (float)points / FullPoints;
-        if (_panelBoxReward is { IsShown: true }) RefreshGetButton();
+        if (BoxReward is { IsShown: true }) RefreshGetButton();
     }
 
     private void ShowBoxReward(int boxId)
     {
-        if (_panelBoxReward is not { } reward || Awards?.TryGetTab(boxId) is not { } row) return;
+        if (BoxReward is not { } reward || Awards?.TryGetTab(boxId) is not { } row) return;
         reward.tabItem = row;
         foreach (var cell in reward.ItemList) cell.SetVisible(false);
         var items = row.ItemList ?? [];
@@ -119,7 +118,7 @@ public sealed partial class RuUIPanelActivities
 
     private void RefreshGetButton()
     {
-        if (_panelBoxReward is not { tabItem: { } row, BtnGet: { } get } || _dataActivities is not { } data) return;
+        if (BoxReward is not { tabItem: { } row, BtnGet: { } get } || _dataActivities is not { } data) return;
         var state = data.GetBoxState(row.Id, data.GetCurActiveValue());
         get.Visible = state != BoxState.Empty;
         if (state == BoxState.UnLock) get.EnableButton();
@@ -128,19 +127,19 @@ public sealed partial class RuUIPanelActivities
 
     private void HideBoxReward()
     {
-        if (_panelBoxReward is not { } reward) return;
+        if (BoxReward is not { } reward) return;
         reward.Visible = false;
         reward.tabItem = null;
     }
 
     private void OnGetBox()
     {
-        if (_panelBoxReward?.tabItem is not { } row) return;
+        if (BoxReward?.tabItem is not { } row) return;
         var bag = KaGame.Instance.DataManager.Get<RuDataBag>();
         if ((bag?.RestEquipBagNum(RuBagFullType.OpenGrid) ?? 0) > 0)
         {
             KaGame.Instance.DataManager.Operate<RuDataActivities>(new RuDataActivities.OpGetActiveAward { Id = row.Id });
-            _panelBoxReward.Visible = false;
+            BoxReward.Visible = false;
             return;
         }
         RuUITools.AskToClearBag(RuUIPanelType.UIPanelDungeonSelect, RuUIPanelType.UIPanelLevelMap, RuUIPanelType.UIPanelPassBoxReward);

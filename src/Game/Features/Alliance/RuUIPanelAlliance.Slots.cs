@@ -23,11 +23,10 @@ public sealed partial class RuUIPanelAlliance
     public sealed class LastTitleItemInfo : KaUIPart
     {
         [KaWidget("ItemToggle")] private KaUIToggle? _toggle;
-        [KaWidget("LastTitle")] private KaUILabel? _title;
+        [field: KaWidget("LastTitle")] public KaUILabel? LastTitle { get; }
 
         public GameObject Go => Node;
         public KaUIToggle? ToggleTitle => _toggle;
-        public KaUILabel? LastTitle => _title;
     }
 
     /// <summary>The player parts every row and slot of the wizard shares.</summary>
@@ -85,36 +84,25 @@ public sealed partial class RuUIPanelAlliance
     /// <summary>A friend of the invitation list: his close-friend degree and the button that invites him.</summary>
     public sealed class InviteFriendRow : FriendItemInfo
     {
-        [KaWidget("LabelHaoYouDu")] private KaUILabel? _close;
-        [KaWidget("ItemBtn")] private KaUIButton? _itemBtn;
+        [field: KaWidget("LabelHaoYouDu")] public KaUILabel? Close { get; }
+        [field: KaWidget("ItemBtn")] public KaUIButton? ItemBtn { get; }
 
-        public KaUILabel? Close => _close;
-        public KaUIButton? ItemBtn => _itemBtn;
-
-        protected override KaUIEventWidget? ClickTarget => _itemBtn;
+        protected override KaUIEventWidget? ClickTarget => ItemBtn;
     }
 
     /// <summary>An invitation or rank slot.</summary>
     public sealed class LeftFriendItemInfo : FriendItemInfo
     {
-        [KaWidget("EmptyBg")] private KaUISprite? _emptyBg;
-        [KaWidget("OKMask")] private KaUISprite? _ok;
-        [KaWidget("Lock")] private KaUISprite? _lock;
-        [KaWidget("Reason")] private KaUISprite? _reason;
-        [KaWidget("NoMask")] private KaUIButton? _no;
-        [KaWidget("BtnDel")] private KaUIButton? _del;
-        [KaWidget("BtnDelMask")] private KaUIButton? _delMask;
-        [KaWidget("ItemToggle")] private KaUIButton? _seat;
+        [field: KaWidget("EmptyBg")] public KaUISprite? EmptyBg { get; }
+        [field: KaWidget("OKMask")] public KaUISprite? SpriteOK { get; }
+        [field: KaWidget("Lock")] public KaUISprite? Lock { get; }
+        [field: KaWidget("Reason")] public KaUISprite? Reason { get; }
+        [field: KaWidget("NoMask")] public KaUIButton? SpriteNo { get; }
+        [field: KaWidget("BtnDel")] public KaUIButton? BtnDel { get; }
+        [field: KaWidget("BtnDelMask")] public KaUIButton? BtnDelMask { get; }
+        [field: KaWidget("ItemToggle")] public KaUIButton? BtnToggle { get; }
 
         public int index;
-        public KaUISprite? EmptyBg => _emptyBg;
-        public KaUISprite? SpriteOK => _ok;
-        public KaUISprite? Lock => _lock;
-        public KaUISprite? Reason => _reason;
-        public KaUIButton? SpriteNo => _no;
-        public KaUIButton? BtnDel => _del;
-        public KaUIButton? BtnDelMask => _delMask;
-        public KaUIButton? BtnToggle => _seat;
 
         /// <summary>The slot bound below its own node.</summary>
         public static LeftFriendItemInfo On(Transform slot)

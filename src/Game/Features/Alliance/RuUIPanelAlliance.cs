@@ -22,12 +22,16 @@ public sealed partial class RuUIPanelAlliance(int panelType, KaUIPanelLayer laye
     public const int Slots = RuDefine.AllianceNumMax;
     private const int TitleRow = 186, InviteCdRow = 187, InviteRow = 188, CheckRow = 189, PayRow = 190, SortRow = 191;
     private static readonly string[] StepPanels = ["GetAllianceTitle", "Invite", "CheckFriendResult", "PayMoney", "Sort"];
-    private static readonly string[] CountDownLabels =
-        ["CountDownTime_Title", "CountDownTime_Invite", "CountDownTime_CheckFriend", "CountDownTime_Pay", "CountDownTime_Sort"];
 
     [KaWidget("OverInviteTips")] private GameObject? _overInviteTips;
     [KaWidget("InviteClickMask", Under = "Invite")] private GameObject? _inviteClickMask;
     [KaWidget("CountDownTime_InviteClickMask")] private KaUILabel? _labelInviteCd;
+    // The steps' count-downs, in the order of the steps.
+    [KaWidget("CountDownTime_Title")] private KaUILabel? _titleCountDown;
+    [KaWidget("CountDownTime_Invite")] private KaUILabel? _inviteCountDown;
+    [KaWidget("CountDownTime_CheckFriend")] private KaUILabel? _checkCountDown;
+    [KaWidget("CountDownTime_Pay")] private KaUILabel? _payCountDown;
+    [KaWidget("CountDownTime_Sort")] private KaUILabel? _sortCountDown;
     [KaWidget("BtnCheckFriendResult")] private KaUIButton? _btnCheckFriendResult;
     [KaWidget("BtnAutoFillClose")] private KaUIButton? _btnAutoFillClose;
     [KaData(RuDataType.Friend)] private RuDataFriend? _dataFriend;
@@ -62,7 +66,7 @@ public sealed partial class RuUIPanelAlliance(int panelType, KaUIPanelLayer laye
         int Const(int row) => consts?.TryGetTab(row)?.Param ?? 0;
         _countDownTimes.AddRange([Const(TitleRow), Const(InviteRow), Const(CheckRow), Const(PayRow), Const(SortRow)]);
         _countDownTimeInviteCd = Const(InviteCdRow);
-        foreach (var name in CountDownLabels) _countDownLabels.Add(Find<KaUILabel>(name));
+        _countDownLabels.AddRange([_titleCountDown, _inviteCountDown, _checkCountDown, _payCountDown, _sortCountDown]);
         _allianceCfg = KaGame.Instance.CfgManager?.GetConfig<RuCfgAlliance>(RuCfgAlliance.Id)?.TryGetTab(1);
         ListenWhileShown<EventAllianceTitleResult>(OnTitleResult);
         ListenWhileShown<EventvInviteResult>(OnInviteResult);

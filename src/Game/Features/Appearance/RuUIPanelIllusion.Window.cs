@@ -65,14 +65,12 @@ public sealed partial class RuUIPanelIllusion
         }
     }
 
-    [KaWidget("SubWindow")] private MaterialTemplate? _materialTemp;
+    [field: KaWidget("SubWindow")] public MaterialTemplate? ActivationWindow { get; }
     [KaWidget("GetFashionTran")] private RuUIGainedLook? _gainedLook;
-
-    public MaterialTemplate? ActivationWindow => _materialTemp;
 
     private void SendActiveOp(KaUIButton button)
     {
-        if (button.UserData is int id) _materialTemp?.OpenMaterial(id);
+        if (button.UserData is int id) ActivationWindow?.OpenMaterial(id);
     }
 
     private void SendEquipOp(KaUIButton button)

@@ -22,7 +22,7 @@ namespace Game.Features.Appearance;
 public sealed partial class RuUIPanelIllusion(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
     private const int RowsPerPage = 9;
-    private const string RowTemplate = "FashionTemplate", HintLabel = "KeyHint";
+    private const string RowTemplate = "FashionTemplate", Spacer = "NonSprite", HintLabel = "KeyHint";
     private static readonly Vector3 RideViewCamera = new(-4400f, 0f, 0f), HeroViewCamera = new(-4600f, 0f, 0f);
     private static readonly Vector3 DefaultRidePos = new(-0.6f, -1.15f, 0f);
 
@@ -78,6 +78,8 @@ public sealed partial class RuUIPanelIllusion(int panelType, KaUIPanelLayer laye
         _btnActive?.AddListener(w => SendActiveOp((KaUIButton)w));
         _btnEquip?.AddListener(w => SendEquipOp((KaUIButton)w));
         _illusions?.OnClick(row => { if (row.Button is { } button) OnClickItem(button); });
+        // The spacer after the last row keeps the list's end clear of the frame.
+        _illusions?.Trailer = Spacer;
         foreach (var (key, tab) in TabKeys)
             if (Find<KaUILabel>(HintLabel, Child(tab)) is { } hint) hint.Text = RuKeyCaps.Label(key);
         Listen<RuDataMagic.EventActiveMagic>(OnActiveMagic);
@@ -131,7 +133,6 @@ public sealed partial class RuUIPanelIllusion(int panelType, KaUIPanelLayer laye
     {
         if (_dataMagic is null || _illusions is null) return;
         var looks = _dataMagic.GetIllusionKeys(kind).Select(key => _dataMagic.GetIllusionInfo(key)).OfType<RuDataMagic.IllusionInfo>().ToList();
-        if (_illusions.Rows.Count < looks.Count) RebuildRows(looks.Count);
         _illusions.Show(looks, (row, info) => row.RefreshFashion(info, _dataBag?.GetBagItem(info.IllusionTab?.NeedMaterial?.ItemId ?? 0)?.Num ?? 0));
         (kind == RuIllusionType.Wing ? _markWing : _markRide)?.Visible = looks.Any(info => info.CanAcitve);
         _illusions.Scroll.ResetPosition();
@@ -148,15 +149,6 @@ public sealed partial class RuUIPanelIllusion(int panelType, KaUIPanelLayer laye
             }
         }
         _seleTran?.GameObject.SetActive(chosen is not null);
-    }
-
-    // The spacer after the last row keeps the list's end clear of the frame; it is made again after the rows.
-    private void RebuildRows(int count)
-    {
-        _seleTran?.SetParent(CachedTransform, false);
-        _illusions!.Clear();
-        _illusions.Show(count);
-        _illusions.Scroll.CreateItems(1, "NonSprite");
     }
 
     private void OnClickItem(KaUIButton button)

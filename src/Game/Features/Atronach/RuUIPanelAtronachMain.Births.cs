@@ -14,41 +14,33 @@ public sealed partial class RuUIPanelAtronachMain
 {
     [KaWidget("BirthAttrParent")] private Transform? _birthAttrTran;
     [KaWidget("ActiveConditionDes", Under = "BirthAttrParent")] private KaUILabel? _birthConditionDes;
-    [KaWidget("ActiveBirthBtn")] private KaUIButton? _activeAtronachBtn;
-    [KaWidget("ActiveBirthRedTips")] private KaUISprite? _activeAtronachTips;
+    [field: KaWidget("ActiveBirthBtn")] public KaUIButton? ActiveAtronachBtn { get; }
+    [field: KaWidget("ActiveBirthRedTips")] public KaUISprite? ActiveAtronachTips { get; }
     [KaWidget("HasOpendTran", Under = "BirthAttrParent")] private Transform? _opendTran;
     [KaWidget("TypeSprite", Under = "BirthAttrParent")] private KaUISprite? _birthIconSprite;
     [KaWidget("NameLbl", Under = "BirthAttrParent")] private KaUILabel? _birthAtronachName;
-    [KaWidget("LevelUpBirthRedTips")] private KaUISprite? _levelUpBirthTips;
-    [KaWidget("LevelUpBirthBtn")] private KaUIButton? _levelUpBirthBtn;
+    [field: KaWidget("LevelUpBirthRedTips")] public KaUISprite? LevelUpBirthTips { get; }
+    [field: KaWidget("LevelUpBirthBtn")] public KaUIButton? LevelUpBirthBtn { get; }
     [KaWidget("LifeName", Under = "BirthAttrParent")] private KaUILabel? _birthNameLbl;
-    [KaWidget("LifeCount", Under = "BirthAttrParent")] private KaUILabel? _birthCountLbl;
-    [KaWidget("NextAttrLbl")] private KaUILabel? _nextAttrDes;
-    [KaWidget("CurrAttrLbl")] private KaUILabel? _currAttrDes;
+    [field: KaWidget("LifeCount", Under = "BirthAttrParent")] public KaUILabel? BirthCountLbl { get; }
+    [field: KaWidget("NextAttrLbl")] public KaUILabel? NextAttrLbl { get; }
+    [field: KaWidget("CurrAttrLbl")] public KaUILabel? CurrAttrLbl { get; }
     [KaWidget("ActiveAttrDes", Under = "BirthAttrParent")] private KaUILabel? _birthUnActiveDes;
     [KaWidget("ActiveAttTitle", Under = "BirthAttrParent")] private KaUILabel? _birthUnActiveTitle;
-    [KaWidget("MaxLevelUp")] private KaUISprite? _maxAttrLevelSprite;
+    [field: KaWidget("MaxLevelUp")] public KaUISprite? MaxLevelSprite { get; }
     [KaWidget("MaterailTran", Under = "BirthAttrParent")] private Transform? _birthMaterialRoot;
     private readonly MaterialTemplate _birthLevelUpMaterial = new();
 
     public MaterialTemplate BirthMaterial => _birthLevelUpMaterial;
     public bool BirthAreaShown => _birthAttrTran is { } t && t.GameObject.ActiveSelf;
     public string BirthConditionText => _birthConditionDes is { Visible: true } label ? label.Text : "";
-    public KaUIButton? ActiveAtronachBtn => _activeAtronachBtn;
-    public KaUISprite? ActiveAtronachTips => _activeAtronachTips;
     public bool BirthOpenedShown => _opendTran is { } t && t.GameObject.ActiveSelf;
-    public KaUIButton? LevelUpBirthBtn => _levelUpBirthBtn;
-    public KaUISprite? LevelUpBirthTips => _levelUpBirthTips;
-    public KaUILabel? BirthCountLbl => _birthCountLbl;
-    public KaUILabel? NextAttrLbl => _nextAttrDes;
-    public KaUILabel? CurrAttrLbl => _currAttrDes;
-    public KaUISprite? MaxLevelSprite => _maxAttrLevelSprite;
 
     private void InitBirthArea()
     {
         if (_birthMaterialRoot is not null) _birthLevelUpMaterial.Bind(_birthMaterialRoot);
-        _activeAtronachBtn?.AddListener(ActiveAtronachClicked);
-        _levelUpBirthBtn?.AddListener(LevelUpBirth);
+        ActiveAtronachBtn?.AddListener(ActiveAtronachClicked);
+        LevelUpBirthBtn?.AddListener(LevelUpBirth);
     }
 
     /// <summary>Selects a birth node and fills the birth area in the view its state asks for.</summary>
@@ -68,7 +60,7 @@ public sealed partial class RuUIPanelAtronachMain
             _birthNameLbl?.Visible = true;
             _birthNameLbl?.Text = info.TabInfo.BirthTabDic.TryGetValue(node.Id, out var birthRow) ? birthRow.Name : "";
             int level = info.BirthDataDic.TryGetValue(node.Id, out var data) ? data.CurrLevel : 0;
-            _birthCountLbl?.Text = $"{level}/{TopLevel(info, node.Id)}";
+            BirthCountLbl?.Text = $"{level}/{TopLevel(info, node.Id)}";
         }
         else
         {
@@ -87,10 +79,10 @@ public sealed partial class RuUIPanelAtronachMain
         _birthConditionDes?.Text = GetAtronachConditionDes(info.Id);
         _birthConditionDes?.Visible = true;
         _opendTran?.GameObject.SetActive(false);
-        _activeAtronachBtn?.UserData = info.Id;
-        _activeAtronachBtn?.Visible = true;
+        ActiveAtronachBtn?.UserData = info.Id;
+        ActiveAtronachBtn?.Visible = true;
         _birthUnActiveTitle?.Visible = false;
-        _activeAtronachTips?.Visible = _dataAtronach?.OpenAtronachState(info.Id) == RuBirthState.CanOpenAtronach;
+        ActiveAtronachTips?.Visible = _dataAtronach?.OpenAtronachState(info.Id) == RuBirthState.CanOpenAtronach;
     }
 
     private void ShowLockedView(RuDataAtronach.AtronachInfo info, BtnInfo node)
@@ -98,7 +90,7 @@ public sealed partial class RuUIPanelAtronachMain
         _birthConditionDes?.Text = GetActiveCoditionDes(node, RuAtronachKismet.Birth);
         _birthConditionDes?.Visible = true;
         _opendTran?.GameObject.SetActive(false);
-        _activeAtronachBtn?.Visible = false;
+        ActiveAtronachBtn?.Visible = false;
         var last = info.TabInfo.BirthNumTabDic.TryGetValue(node.Id, out var rows) && rows.Count > 0 ? rows[^1] : null;
         _birthUnActiveTitle?.Visible = last is not null;
         if (last is not null && AttrText(last, node.Id) is { } text) _birthUnActiveDes?.Text = text;
@@ -107,11 +99,11 @@ public sealed partial class RuUIPanelAtronachMain
     private void ShowOpenedView(RuDataAtronach.AtronachInfo info, BtnInfo node)
     {
         _opendTran?.GameObject.SetActive(true);
-        _levelUpBirthBtn?.UserData = node;
-        _levelUpBirthBtn?.Visible = true;
+        LevelUpBirthBtn?.UserData = node;
+        LevelUpBirthBtn?.Visible = true;
         _birthConditionDes?.Visible = false;
         SetBirthAttrContent(node);
-        _levelUpBirthTips?.Visible = _dataAtronach?.CanAchieveBirth(info.Id, node.Id) == RuBirthState.CanLevelBirth;
+        LevelUpBirthTips?.Visible = _dataAtronach?.CanAchieveBirth(info.Id, node.Id) == RuBirthState.CanLevelBirth;
     }
 
     /// <summary>The level row's attribute for the hero's profession; none, logged, when the row lacks the profession.</summary>
@@ -135,15 +127,15 @@ public sealed partial class RuUIPanelAtronachMain
         if (row.NextId != 0)
         {
             _birthLevelUpMaterial.Visible = true;
-            _maxAttrLevelSprite?.Visible = false;
-            _nextAttrDes?.Visible = true;
-            if (birth.CurrLevel + 1 < rows.Count && AttrText(rows[birth.CurrLevel + 1], node.Id) is { } next) _nextAttrDes?.Text = next;
+            MaxLevelSprite?.Visible = false;
+            NextAttrLbl?.Visible = true;
+            if (birth.CurrLevel + 1 < rows.Count && AttrText(rows[birth.CurrLevel + 1], node.Id) is { } next) NextAttrLbl?.Text = next;
         }
         else
         {
-            _nextAttrDes?.Visible = false;
-            _maxAttrLevelSprite?.Visible = true;
-            _levelUpBirthBtn?.Visible = false;
+            NextAttrLbl?.Visible = false;
+            MaxLevelSprite?.Visible = true;
+            LevelUpBirthBtn?.Visible = false;
             _birthLevelUpMaterial.Visible = false;
         }
         if (row.LevelUpMaterial is { ItemId: not 0 } material)
@@ -152,7 +144,7 @@ public sealed partial class RuUIPanelAtronachMain
             _birthLevelUpMaterial.SetMaterial(material.ItemId, material.Num);
         }
         else _birthLevelUpMaterial.Visible = false;
-        if (AttrText(row, node.Id) is { } current) _currAttrDes?.Text = current;
+        if (AttrText(row, node.Id) is { } current) CurrAttrLbl?.Text = current;
     }
 
     /// <summary>Raises the birth when its material is held; short of it, one purchase is offered and nothing is sent.</summary>

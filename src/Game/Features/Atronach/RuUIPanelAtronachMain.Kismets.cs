@@ -18,11 +18,11 @@ public sealed partial class RuUIPanelAtronachMain
     [KaWidget("HasOpendTran", Under = "KismetAttrParent")] private Transform? _opendKismetTran;
     [KaWidget("LifeName", Under = "KismetAttrParent")] private KaUILabel? _kiemetNameLbl;
     [KaWidget("ActiveConditionDes", Under = "KismetAttrParent")] private KaUILabel? _kismetConditionDes;
-    [KaWidget("CurrSkillDes")] private KaUILabel? _kismetSkillDes;
-    [KaWidget("ActiveKismetBtn")] private KaUIButton? _activeKismetBtn;
-    [KaWidget("ActiveKismetTips")] private KaUISprite? _activeKismetTips;
-    [KaWidget("KismetChangeBtn", Under = "KismetAttrParent")] private KaUIButton? _kismetChangeBtn;
-    [KaWidget("DesSkillBtn", Under = "KismetAttrParent")] private KaUIButton? _kismetDesBtn;
+    [field: KaWidget("CurrSkillDes")] public KaUILabel? KismetSkillDes { get; }
+    [field: KaWidget("ActiveKismetBtn")] public KaUIButton? ActiveKismetBtn { get; }
+    [field: KaWidget("ActiveKismetTips")] public KaUISprite? ActiveKismetTips { get; }
+    [field: KaWidget("KismetChangeBtn", Under = "KismetAttrParent")] public KaUIButton? KismetChangeBtn { get; }
+    [field: KaWidget("DesSkillBtn", Under = "KismetAttrParent")] public KaUIButton? KismetDesBtn { get; }
     [KaWidget("ActiveOrChangeKismetTips")] private Transform? _kismetSureRoot;
     [KaWidget("ChangePassiveSureTips")] private Transform? _kismetAlterRoot;
     [KaWidget("PanelPassiveSkillView")] private Transform? _passiveSkillRoot;
@@ -42,11 +42,6 @@ public sealed partial class RuUIPanelAtronachMain
     public IReadOnlyList<KismetDesItem> KismetList => _kismetDes;
     public bool KismetAreaShown => _kismetAttrTran is { } t && t.GameObject.ActiveSelf;
     public bool KismetOpenedShown => _opendKismetTran is { } t && t.GameObject.ActiveSelf;
-    public KaUIButton? ActiveKismetBtn => _activeKismetBtn;
-    public KaUISprite? ActiveKismetTips => _activeKismetTips;
-    public KaUIButton? KismetChangeBtn => _kismetChangeBtn;
-    public KaUIButton? KismetDesBtn => _kismetDesBtn;
-    public KaUILabel? KismetSkillDes => _kismetSkillDes;
     public string KismetConditionText => _kismetConditionDes is { Visible: true } label ? label.Text : "";
 
     private void InitKismetArea()
@@ -62,9 +57,9 @@ public sealed partial class RuUIPanelAtronachMain
         _changeKismetSuccess.Hide();
         _kismetSureTips.SureBtn?.AddListener(OnSureChange);
         _kismetAlterTips.SureBtn?.AddListener(OnKeepOffer);
-        _kismetDesBtn?.AddListener(KismetDesClick);
-        _activeKismetBtn?.AddListener(ActiveKismetClicked);
-        _kismetChangeBtn?.AddListener(ChangeKismetSkill);
+        KismetDesBtn?.AddListener(KismetDesClick);
+        ActiveKismetBtn?.AddListener(ActiveKismetClicked);
+        KismetChangeBtn?.AddListener(ChangeKismetSkill);
     }
 
     private void RefreshKismet(RuDataAtronach.AtronachInfo info)
@@ -117,33 +112,33 @@ public sealed partial class RuUIPanelAtronachMain
         var passive = Passive(kismet.CurrPassiveId);
         if (passive is null) KaDebug.LogError("Kismet {0} names passive {1}, which the passive table lacks.", node.Id, kismet.CurrPassiveId);
         _kiemetNameLbl?.Text = row.Name;
-        _kismetDesBtn?.UserData = new KismetPassiveInfo(node.AtronachId, node.Id);
+        KismetDesBtn?.UserData = new KismetPassiveInfo(node.AtronachId, node.Id);
         // The swap button acts on the kismet shown, whatever its state; its check refuses an inactive one.
-        _kismetChangeBtn?.UserData = node;
+        KismetChangeBtn?.UserData = node;
         if (kismet.IsActive)
         {
-            _kismetChangeBtn?.Visible = true;
-            if (passive is not null) _kismetSkillDes?.Text = passive.SkillDesc;
+            KismetChangeBtn?.Visible = true;
+            if (passive is not null) KismetSkillDes?.Text = passive.SkillDesc;
             ShowMaterial(row.ChangeMaterial);
             _opendKismetTran?.GameObject.SetActive(true);
             _kismetConditionDes?.Visible = false;
-            _activeKismetBtn?.Visible = false;
+            ActiveKismetBtn?.Visible = false;
             return;
         }
-        _activeKismetBtn?.UserData = node;
+        ActiveKismetBtn?.UserData = node;
         bool enough = ShowMaterial(row.ActiveMaterial);
         bool can = _dataAtronach?.CanActiveKismet(info.Id, node.Id, out _, needMaterial: false, showAutoShop: false) == true;
         if (!can) _kismetConditionDes?.Text = GetActiveCoditionDes(node, RuAtronachKismet.Kismet);
         _kismetMaterial.Visible = can;
-        _activeKismetBtn?.Visible = can;
+        ActiveKismetBtn?.Visible = can;
         _kismetConditionDes?.Visible = !can;
         _opendKismetTran?.GameObject.SetActive(can);
         if (can)
         {
-            _kismetChangeBtn?.Visible = false;
-            if (passive is not null) _kismetSkillDes?.Text = passive.SkillDesc;
+            KismetChangeBtn?.Visible = false;
+            if (passive is not null) KismetSkillDes?.Text = passive.SkillDesc;
         }
-        _activeKismetTips?.Visible = enough && can;
+        ActiveKismetTips?.Visible = enough && can;
     }
 
     private bool ShowMaterial(RuMaterialWrapper? material)

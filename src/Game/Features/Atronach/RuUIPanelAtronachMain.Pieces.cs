@@ -17,15 +17,14 @@ public sealed partial class RuUIPanelAtronachMain
 
         [KaWidget("Name")] private KaUILabel? _materNameLbl;
         [KaWidget("Des")] private KaUILabel? _materNumLbl;
-        [KaWidget("Btn")] private KaUIButton? _getMaterialBtn;
+        [field: KaWidget("Btn")] public KaUIButton? GetMaterialBtn { get; }
 
-        public KaUIButton? GetMaterialBtn => _getMaterialBtn;
         public string NumText => _materNumLbl?.Text ?? "";
 
         /// <summary>True only when the block is bound and shown on the screen, its area too.</summary>
         public bool Shown => Visible && Node.ActiveInHierarchy;
 
-        protected override void OnBound() => _getMaterialBtn?.AddListener(GetWayListener);
+        protected override void OnBound() => GetMaterialBtn?.AddListener(GetWayListener);
 
         /// <summary>Shows the block for the material; answers whether the bag holds enough, false for an item the tables lack.</summary>
         public bool SetMaterial(int itemId, int needed)
@@ -40,7 +39,7 @@ public sealed partial class RuUIPanelAtronachMain
             string mark = held < needed ? Short : Enough;
             _materNumLbl?.Text = string.Format(CultureInfo.InvariantCulture, "{0}{1}/{0}{2}", mark, held, needed);
             _materNameLbl?.Text = RuUITools.GetItemColorName(itemId, false);
-            _getMaterialBtn?.UserData = itemId;
+            GetMaterialBtn?.UserData = itemId;
             return held >= needed;
         }
 

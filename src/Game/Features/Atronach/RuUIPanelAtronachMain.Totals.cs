@@ -32,7 +32,7 @@ public sealed partial class RuUIPanelAtronachMain
     [KaWidget("ArrtiContainer")] private GameObject? _tweenGo;
     [KaWidget("AttrTran")] private Transform? _attrTran;
     [KaWidget("ScrollView", Under = "AttrTran", Template = "ItemTemplate")] private KaUIList<RuUIAttrRow>? _attrRows;
-    [KaWidget("LabelSumFP")] private KaUILabel? _totalAddFightPower;
+    [field: KaWidget("LabelSumFP")] public KaUILabel? TotalFightPowerLbl { get; }
     [KaWidget("KismetTran")] private Transform? _kismetTran;
     [KaWidget("ScrollView", Under = "KismetTran", Template = "ItemTemplate")] private KaUIList<KismetAttrItem>? _kismetRows;
     [KaWidget("BgBoxcollider")] private GameObject? _boxColliderGo;
@@ -40,7 +40,6 @@ public sealed partial class RuUIPanelAtronachMain
     private RuUISlideIn? _showAttr;
 
     public KaUIScrollList? AttrScroll => _attrRows?.Scroll;
-    public KaUILabel? TotalFightPowerLbl => _totalAddFightPower;
     public IReadOnlyList<KismetAttrItem> KismetAttrRows => (_kismetRows?.Rows ?? []).Take(_kismetRows?.Count ?? 0).ToList();
     public bool AttrViewShown => _attrTran is { } t && t.GameObject.ActiveSelf;
     public bool KismetViewShown => _kismetTran is { } t && t.GameObject.ActiveSelf;
@@ -143,7 +142,7 @@ public sealed partial class RuUIPanelAtronachMain
             _attrRows.Scroll.ResetPosition();
             _attrRows.Scroll.Reposition();
         }
-        _totalAddFightPower?.Text = power.ToString(CultureInfo.InvariantCulture);
+        TotalFightPowerLbl?.Text = power.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>The attribute's name and amount; a name text holding '%' is cut before it and the amount carries the '%'.</summary>

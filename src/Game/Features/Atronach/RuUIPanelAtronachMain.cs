@@ -35,11 +35,11 @@ public sealed partial class RuUIPanelAtronachMain(int panelType, KaUIPanelLayer 
     [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
     [KaWidget("AttrViewBtn")] private KaUIButton? _attrViewBtn;
     [KaWidget("TalentViewBtn")] private KaUIButton? _talentViewBtn;
-    [KaWidget("ViewRedMarkSprite")] private KaUISprite? _viewRedMarkSpr;
-    [KaWidget("ServantViewBtn")] private KaUIButton? _servantViewBtn;
-    [KaWidget("CellectionViewBtn")] private KaUIButton? _cellectionViewBtn;
-    [KaWidget("LeftChangeBtn")] private KaUIButton? _leftChangeBtn;
-    [KaWidget("RightChangeBtn")] private KaUIButton? _righChangeBtn;
+    [field: KaWidget("ViewRedMarkSprite")] public KaUISprite? ViewRedMark { get; }
+    [field: KaWidget("ServantViewBtn")] public KaUIButton? ServantViewBtn { get; }
+    [field: KaWidget("CellectionViewBtn")] public KaUIButton? CollectionViewBtn { get; }
+    [field: KaWidget("LeftChangeBtn")] public KaUIButton? LeftChangeBtn { get; }
+    [field: KaWidget("RightChangeBtn")] public KaUIButton? RightChangeBtn { get; }
     [KaWidget("DesBtn")] private KaUIButton? _desBtn;
     [KaWidget("TemplateParent")] private Transform? _tempParent;
     [KaWidget("LifeTempBtn")] private GameObject? _lifeTemplateGo;
@@ -48,7 +48,7 @@ public sealed partial class RuUIPanelAtronachMain(int panelType, KaUIPanelLayer 
     [KaWidget("TypeSprite", Under = "RightContainer")] private KaUISprite? _typeSprite;
     [KaWidget("NameLbl", Under = "RightContainer")] private KaUILabel? _nameLbl;
     [KaWidget("FightPowerLbl")] private KaUILabel? _fightPowerLbl;
-    [KaWidget("LiftLevelLbl")] private KaUILabel? _birthDes;
+    [field: KaWidget("LiftLevelLbl")] public KaUILabel? BirthTotalLbl { get; }
     [KaWidget("TotalAttrDesLbl")] private KaUILabel? _totalAttrDes;
     [KaWidget("TotalAttrDesLblTwo")] private KaUILabel? _totalAttrDesTwo;
     [KaWidget("UI_UIPanelAtronachMain_LifeTempBtn_g_02")] private GameObject? _birthEffect;
@@ -74,12 +74,6 @@ public sealed partial class RuUIPanelAtronachMain(int panelType, KaUIPanelLayer 
     /// <summary>The node last selected, or none.</summary>
     public BtnInfo? Selected => _currClicekdBtn?.UserData as BtnInfo;
     public RuBhvUIPartnerTexture? HeroAvatar => _heroAvatar;
-    public KaUISprite? ViewRedMark => _viewRedMarkSpr;
-    public KaUIButton? ServantViewBtn => _servantViewBtn;
-    public KaUIButton? CollectionViewBtn => _cellectionViewBtn;
-    public KaUIButton? LeftChangeBtn => _leftChangeBtn;
-    public KaUIButton? RightChangeBtn => _righChangeBtn;
-    public KaUILabel? BirthTotalLbl => _birthDes;
     public GameObject? BirthEffect => _birthEffect;
     public GameObject? KismetEffect => _kismetEffect;
 
@@ -89,10 +83,10 @@ public sealed partial class RuUIPanelAtronachMain(int panelType, KaUIPanelLayer 
         _heroAvatar?.ModelPos = ModelStand;
         _attrViewBtn?.AddListener(_ => OpenView(ViewAttrBtn));
         _talentViewBtn?.AddListener(_ => OpenView(ViewKismetBtn));
-        _servantViewBtn?.AddListener(_ => RuUITools.ShowPanel(RuUIPanelType.UIPanelAtronachView, null));
-        _cellectionViewBtn?.AddListener(_ => RuUITools.ShowPanel(RuUIPanelType.UIPanelAtronachCollection, null));
-        _leftChangeBtn?.AddListener(_ => ChangeAtronach(-1));
-        _righChangeBtn?.AddListener(_ => ChangeAtronach(1));
+        ServantViewBtn?.AddListener(_ => RuUITools.ShowPanel(RuUIPanelType.UIPanelAtronachView, null));
+        CollectionViewBtn?.AddListener(_ => RuUITools.ShowPanel(RuUIPanelType.UIPanelAtronachCollection, null));
+        LeftChangeBtn?.AddListener(_ => ChangeAtronach(-1));
+        RightChangeBtn?.AddListener(_ => ChangeAtronach(1));
         _desBtn?.AddListener(OnOpenAtronachDes);
         InitBirthArea();
         InitKismetArea();
@@ -193,7 +187,7 @@ public sealed partial class RuUIPanelAtronachMain(int panelType, KaUIPanelLayer 
         _fightPowerLbl?.Text = (_dataAtronach?.GetAtronachFightPower(info.Id) ?? 0).ToString(CultureInfo.InvariantCulture);
         int highest = 0;
         foreach (int birthId in info.BirthDataDic.Keys) highest += TopLevel(info, birthId);
-        _birthDes?.Text = RuUITools.GetLanguage("UIAtronach_BrithTotalLbl", _dataAtronach?.GetTotalBirthLevel(info.Id) ?? 0, highest);
+        BirthTotalLbl?.Text = RuUITools.GetLanguage("UIAtronach_BrithTotalLbl", _dataAtronach?.GetTotalBirthLevel(info.Id) ?? 0, highest);
         string one = GetTotalATTDes(info, Job, out string two);
         _totalAttrDes?.Text = one;
         _totalAttrDesTwo?.Text = two;
@@ -222,7 +216,7 @@ public sealed partial class RuUIPanelAtronachMain(int panelType, KaUIPanelLayer 
         _kismetEffect?.SetActive(false);
     }
 
-    private void RefreshMark() => _viewRedMarkSpr?.Visible = _dataAtronach?.HasCanActiveAtro() == true;
+    private void RefreshMark() => ViewRedMark?.Visible = _dataAtronach?.HasCanActiveAtro() == true;
 
     private void OnOpenAtronachDes(object widget) =>
         KaGame.Instance.DataManager.Operate<RuDataPanel>(new RuDataPanel.OpOpenDescriptionPanel

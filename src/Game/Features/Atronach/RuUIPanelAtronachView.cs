@@ -19,16 +19,14 @@ public sealed partial class RuUIPanelAtronachView(int panelType, KaUIPanelLayer 
 
     [KaWidget("Items", Template = "Item")] private KaUIList<AtronachItem>? _items;
     [KaData(RuDataType.Atronach)] private RuDataAtronach? _dataAtronach;
-    [KaWidget("ViewBtn")] private KaUIButton? _viewBtn;
-    [KaWidget("ActiveBtn")] private KaUIButton? _activeBtn;
+    [field: KaWidget("ViewBtn")] public KaUIButton? ViewBtn { get; }
+    [field: KaWidget("ActiveBtn")] public KaUIButton? ActiveBtn { get; }
     [KaWidget("BackBtn")] private KaUIButton? _backBtn;
     private int _selectIndex = NoneSelected;
     private readonly List<KaUIToggle> _toggles = new();
 
     public IReadOnlyList<AtronachItem> Items => _items?.Rows ?? [];
     public int SelectIndex => _selectIndex;
-    public KaUIButton? ViewBtn => _viewBtn;
-    public KaUIButton? ActiveBtn => _activeBtn;
     public IReadOnlyList<KaUIToggle> Toggles => _toggles;
 
     protected override void OnInitialize()
@@ -42,8 +40,8 @@ public sealed partial class RuUIPanelAtronachView(int panelType, KaUIPanelLayer 
         }
         _items?.Show(_dataAtronach?.AtronachKeys.Count ?? 0);
         _items?.OnClick(row => { if (row.ItemBtn is { } button) ClickItem(button); });
-        _viewBtn?.AddListener(OnViewClick);
-        _activeBtn?.AddListener(OnActiveClick);
+        ViewBtn?.AddListener(OnViewClick);
+        ActiveBtn?.AddListener(OnActiveClick);
         _backBtn?.AddListener(_ => HidePanel());
         Listen<RuDataAtronach.EvnetActiveAtronach>(OnAtronachActive);
     }
@@ -58,8 +56,8 @@ public sealed partial class RuUIPanelAtronachView(int panelType, KaUIPanelLayer 
             item.Fill(_dataAtronach.GetTargetInfo(keys[i]), CanOpen(keys[i]));
             item.ItemBtn?.UserData = i;
         }
-        _activeBtn?.Visible = false;
-        _viewBtn?.DisableButton();
+        ActiveBtn?.Visible = false;
+        ViewBtn?.DisableButton();
         _items?.Scroll.ResetPosition();
         _items?.Scroll.Reposition();
     }
@@ -97,11 +95,11 @@ public sealed partial class RuUIPanelAtronachView(int panelType, KaUIPanelLayer 
             var item = Items[index];
             item.SelectedEffect = true;
             bool canOpen = CanOpen(item.AtronachId);
-            _viewBtn?.Visible = !canOpen;
-            _activeBtn?.Visible = canOpen;
-            _viewBtn?.UserData = item.AtronachId;
-            _activeBtn?.UserData = item.AtronachId;
-            _viewBtn?.EnableButton();
+            ViewBtn?.Visible = !canOpen;
+            ActiveBtn?.Visible = canOpen;
+            ViewBtn?.UserData = item.AtronachId;
+            ActiveBtn?.UserData = item.AtronachId;
+            ViewBtn?.EnableButton();
         }
         _items?.Scroll.Reposition();
     }

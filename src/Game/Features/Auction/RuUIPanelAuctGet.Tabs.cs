@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine;
 using Game.Config;
+using Game.Features.Bag;
 using Game.Features.Mail;
 using Game.Framework;
 using Game.Framework.Ui;
@@ -12,24 +13,34 @@ namespace Game.Features.Auction;
 public sealed partial class RuUIPanelAuctGet
 {
     /// <summary>
-    /// One tab's rows, entries and records, kept in step: entry i, record i and row i belong to one mail. The page
-    /// shown lives here; the label only shows it.
+    /// One tab's mails and the page of rows showing them: entry i of the list is record i. The page shown lives in
+    /// the list; the label only shows it.
     /// </summary>
-    public sealed class MailType(KaUIScrollList? scrollList, KaUILabel? pageLabel, KaUIButton? pageUp, KaUIButton? pageDown, bool hasReward)
+    public sealed class MailType(KaUIList<BaseMailItem>? rows, KaUILabel? pageLabel, bool hasReward)
     {
         public const string RowTemplate = "ItemTemp";
-        public readonly KaUIScrollList? _scrollList = scrollList;
-        public readonly List<BaseMailItem> _mailList = new();
         public readonly List<PK_SC_ReadMail> mailInfos = new();
-        public readonly KaUILabel? _goodsPageLabel = pageLabel;
-        public readonly KaUIButton? _goodsPageUpBtn = pageUp, _goodsPageDownBtn = pageDown;
+        private readonly KaUIList<BaseMailItem>? _rows = rows;
+        private readonly KaUILabel? _pageLabel = pageLabel;
         /// <summary>Mails whose rows went with the money they announced; they stay out until the tab is built again.</summary>
         private readonly HashSet<PK_SC_ReadMail> _dismissed = new(ReferenceEqualityComparer.Instance);
+        private Action<BaseMailItem, PK_SC_ReadMail> _fill = (row, mail) => row.Show(mail);
 
         public bool HasReward { get; } = hasReward;
-        public int Page { get; private set; }
-        public int RowCount => _scrollList?.GetItemCount() ?? 0;
-        public int PageCount => RuAuctMailText.PageCount(RowCount);
+        public int MailCount => mailInfos.Count;
+        /// <summary>The rows of the page shown.</summary>
+        public IReadOnlyList<BaseMailItem> Rows => _rows?.Shown ?? [];
+        public KaUIScrollList? Scroll => _rows?.Scroll;
+        /// <summary>The page shown, from 1; 0 while the tab is empty.</summary>
+        public int Page => MailCount == 0 ? 0 : (_rows?.Page ?? 0) + 1;
+        public int PageCount => RuAuctMailText.PageCount(MailCount);
+
+        /// <summary>Each row shown is filled with <see cref="BaseMailItem.Show"/>, then handed to <paramref name="shown"/>.</summary>
+        public void OnRowShown(Action<BaseMailItem> shown) => _fill = (row, mail) =>
+        {
+            row.Show(mail);
+            shown(row);
+        };
 
         public bool Fits(PK_SC_ReadMail mail) => (mail.AppendixInfoList.Length > 0) == HasReward;
 
@@ -37,98 +48,90 @@ public sealed partial class RuUIPanelAuctGet
 
         public void Clear()
         {
-            _mailList.Clear();
             mailInfos.Clear();
             _dismissed.Clear();
-            _scrollList?.ResetPosition();
-            _scrollList?.ClearAllItem();
+            Scroll?.ResetPosition();
         }
 
         /// <summary>The rows go; their mails are not listed again while the panel stays open.</summary>
         public void Dismiss()
         {
             foreach (var mail in mailInfos) _dismissed.Add(mail);
-            _mailList.Clear();
             mailInfos.Clear();
-            _scrollList?.ClearAllItem();
             ShowPage(0);
         }
 
-        public void RemoveAt(int index)
-        {
-            _scrollList?.DeleteItemByIndex(index);
-            _mailList.RemoveAt(index);
-            mailInfos.RemoveAt(index);
-        }
+        public void RemoveAt(int index) => mailInfos.RemoveAt(index);
 
-        /// <summary>Shows page <paramref name="page"/>, clamped to the pages there are; rows outside it are hidden.</summary>
+        /// <summary>Shows page <paramref name="page"/> (from 0), clamped to the pages there are.</summary>
         public void ShowPage(int page)
         {
-            int pages = PageCount;
-            Page = pages == 0 ? 0 : Math.Clamp(page, 1, pages);
-            int first = (Page - 1) * RuAuctMailText.PerPageCount, end = first + RuAuctMailText.PerPageCount;
-            for (int i = 0; i < RowCount; i++) _scrollList?.GetItem(i)?.SetActive(i >= first && i < end);
-            _goodsPageLabel?.Text = RuAuctMailText.PageLabel(Page, RowCount);
-            _scrollList?.Reposition();
+            if (_rows is not { } rows) return;
+            rows.PerPage = RuAuctMailText.PerPageCount;
+            rows.Show(mailInfos, _fill);
+            rows.ShowPage(page);
+            _pageLabel?.Text = RuAuctMailText.PageLabel(Page, MailCount);
         }
 
-        public bool AnyRowActive()
-        {
-            for (int i = 0; i < RowCount; i++)
-                if (_scrollList?.GetItem(i) is { ActiveSelf: true }) return true;
-            return false;
-        }
+        /// <summary>The page holding entry <paramref name="index"/>.</summary>
+        public void ShowEntry(int index) => ShowPage(index / RuAuctMailText.PerPageCount);
 
-        public int IndexOf(long mailId) => _mailList.FindIndex(item => item.MailGUID == mailId);
+        public bool AnyRowActive() => Rows.Count > 0;
+
+        public int IndexOf(long mailId) => mailInfos.FindIndex(mail => mail.MailID == mailId);
+
+        public long MailIdAt(int index) => mailInfos[index].MailID;
     }
 
-    /// <summary>A money tab entry: a notice.</summary>
-    public class BaseMailItem : KaUIPart
+    /// <summary>A money tab row: a notice. The row's node takes the mail's id as its name.</summary>
+    public class BaseMailItem : KaUIRow
     {
-        [KaWidget("SRDetail")] private KaUILabel? _labelSRDetail;
+        [field: KaWidget("SRDetail")] public KaUILabel? LabelSRDetail { get; }
 
-        public BaseMailItem(long mailId, GameObject row)
+        public long MailGUID { get; private set; }
+
+        public virtual void Show(PK_SC_ReadMail mail)
         {
-            MailGUID = mailId;
-            Bind(row.Transform);
+            MailGUID = mail.MailID;
+            Node.Name = mail.MailID.ToString(CultureInfo.InvariantCulture);
+            ShowDetail(mail.Content);
         }
-
-        public long MailGUID { get; }
-        public KaUILabel? LabelSRDetail => _labelSRDetail;
 
         public void ShowDetail(string content) => LabelSRDetail?.Text = "[000000]" + RuAuctMailText.ParseMailDetailInfo(content);
     }
 
-    /// <summary>A goods tab entry: the first attachment's cell, name and level, and the deletion countdown.</summary>
+    /// <summary>A goods tab row: the first attachment's cell, name and level, and the deletion countdown.</summary>
     public sealed class MailItem : BaseMailItem
     {
-        [KaWidget("BgCheck")] private KaUISprite? _bgCheck;
-        [KaWidget("DeleteTime")] private KaUILabel? _deleteTime;
-        [KaWidget("ButtonItem")] private KaUIButton? _btnItem;
+        [field: KaWidget("BgCheck")] public KaUISprite? SpriteBgCheck { get; }
+        [field: KaWidget("DeleteTime")] public KaUILabel? LabelDeleteTime { get; }
+        [field: KaWidget("ButtonItem")] public KaUIButton? btnItem { get; }
         [KaWidget("Name")] private KaUILabel? _name;
-        [KaWidget("Level")] private KaUILabel? _level;
+        [field: KaWidget("Level")] public KaUILabel? LevelLbl { get; }
         [KaWidget("Reward")] private GameObject? _rewardNode;
+        private RuUIItem? _rewards;
 
-        public MailItem(PK_SC_ReadMail mail, GameObject row, DateTime deleteTime) : base(mail.MailID, row)
+        public bool HaveReward { get; private set; }
+        public DateTime DeleteTime { get; private set; }
+        public KaUILabel? NameLbl => _name;
+
+        protected override KaUIEventWidget? ClickTarget => btnItem;
+
+        protected override void OnBound()
         {
-            Name = row.Name;
-            HaveReward = mail.AppendixInfoList.Length > 0;
-            DeleteTime = deleteTime;
             _rewards = new RuUIItem(_rewardNode, isShowEffect: false);
-            btnItem?.UserData = mail.MailID;
-            ShowDetail(mail.Content);
-            if (HaveReward) ShowAttachment(mail.AppendixInfoList[0]);
+            _rewards.RegisterClick(OnItemClick);
         }
 
-        public string Name { get; }
-        public bool HaveReward { get; }
-        public DateTime DeleteTime { get; }
-        public KaUISprite? SpriteBgCheck => _bgCheck;
-        public KaUILabel? LabelDeleteTime => _deleteTime;
-        public RuUIItem _rewards { get; }
-        public KaUIButton? btnItem => _btnItem;
-        public KaUILabel? NameLbl => _name;
-        public KaUILabel? LevelLbl => _level;
+        public override void Show(PK_SC_ReadMail mail)
+        {
+            base.Show(mail);
+            HaveReward = mail.AppendixInfoList.Length > 0;
+            DeleteTime = RuAuctMailText.DeleteTime(mail.SendTime, RuCfgConst.GetConstValue(RuConstsType.MailExpire));
+            btnItem?.UserData = mail.MailID;
+            if (HaveReward) ShowAttachment(mail.AppendixInfoList[0]);
+            UpdateDeleteTime();
+        }
 
         public void Select(bool selected) => SpriteBgCheck?.Visible = selected;
 
@@ -136,7 +139,7 @@ public sealed partial class RuUIPanelAuctGet
 
         private void ShowAttachment(PK_SC_ReadMail.AppendixInfoVo first)
         {
-            _rewards.FillData(first.Tableid, first.Num, first.Level, 1, false, false, false);
+            _rewards?.FillData(first.Tableid, first.Num, first.Level, 1, false, false, false);
             var row = RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(first.Tableid);
             if (row is null)
             {
@@ -148,6 +151,15 @@ public sealed partial class RuUIPanelAuctGet
             NameLbl?.Text = RuUITools.GetColorString(row.Name ?? "", row.ItemQualityV, false);
             LevelLbl?.Visible = row.ItemTypeV == RuItemSpecies.Equip;
             LevelLbl?.Text = first.Level.ToString(CultureInfo.InvariantCulture);
+        }
+
+        private static void OnItemClick(object widget)
+        {
+            if (widget is not KaUIButton { UserData: RuUIItem cell }) return;
+            KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemInfo
+            {
+                ItemId = cell.ItemId, ShowLevel = cell.ItemLevel, ShowAttrLevel = cell.ItemAttrLevel,
+            });
         }
     }
 }

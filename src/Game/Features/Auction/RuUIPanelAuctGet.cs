@@ -7,7 +7,6 @@ using Game.Features.Mail;
 using Game.Framework;
 using Game.Framework.Ui;
 using Game.Ui;
-using Game.Ui.Items;
 using static Game.Features.Mail.RuDataEmail;
 
 namespace Game.Features.Auction;
@@ -34,7 +33,7 @@ public sealed partial class RuUIPanelAuctGet(int panelType, KaUIPanelLayer layer
     [KaWidget("LabelMoney", Under = "Money")] private KaUILabel? _moneyLable;
     [KaWidget("EmptyTipsLbl")] private KaUILabel? _emptyLabel;
     [KaWidget("GoodsScroll")] private KaUIScrollList? _goodsScroll;
-    [KaWidget("MoneyScroll")] private KaUIScrollList? _moneyScroll;
+    [KaWidget("MoneyScroll", Template = MailType.RowTemplate)] private KaUIList<BaseMailItem>? _moneyRows;
     [KaWidget("PageLabel", Under = "Goods")] private KaUILabel? _goodsPageLabel;
     [KaWidget("PageUpBtn", Under = "Goods")] private KaUIButton? _goodsPageUp;
     [KaWidget("PageDownBtn", Under = "Goods")] private KaUIButton? _goodsPageDown;
@@ -45,8 +44,8 @@ public sealed partial class RuUIPanelAuctGet(int panelType, KaUIPanelLayer layer
     [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
     [KaData(RuDataType.Auction)] private RuDataAuctioneer? _auctData;
 
-    private MailType _goodsMail = new(null, null, null, null, true);
-    private MailType _moneyMail = new(null, null, null, null, false);
+    private MailType _goodsMail = new(null, null, true);
+    private MailType _moneyMail = new(null, null, false);
     private float _timer;
     private int _operIndex = -1;
 
@@ -65,8 +64,11 @@ public sealed partial class RuUIPanelAuctGet(int panelType, KaUIPanelLayer layer
 
     protected override void OnInitialize()
     {
-        _goodsMail = new MailType(_goodsScroll, _goodsPageLabel, _goodsPageUp, _goodsPageDown, true);
-        _moneyMail = new MailType(_moneyScroll, _moneyPageLabel, _moneyPageUp, _moneyPageDown, false);
+        var goodsRows = _goodsScroll is { } scroll ? new KaUIList<BaseMailItem>(scroll, MailType.RowTemplate, () => new MailItem()) : null;
+        goodsRows?.OnClick(row => SelectEntry(row.MailGUID));
+        _goodsMail = new MailType(goodsRows, _goodsPageLabel, true);
+        _goodsMail.OnRowShown(row => (row as MailItem)?.Select(row.Entry == _operIndex));
+        _moneyMail = new MailType(_moneyRows, _moneyPageLabel, false);
         _moneyTab?.AddListener(OnMoneyTabClick);
         _goodsTab?.AddListener(OnGoodsTabClick);
         foreach (var button in (ReadOnlySpan<KaUIButton?>)[_goodsPageUp, _goodsPageDown, _moneyPageUp, _moneyPageDown]) button?.AddListener(OnPageBtn);
@@ -96,7 +98,7 @@ public sealed partial class RuUIPanelAuctGet(int panelType, KaUIPanelLayer layer
         _timer += Time.DeltaTime;
         if (_timer > CountdownSeconds && _goodsTab?.IsCheck == true)
         {
-            foreach (var entry in _goodsMail._mailList) (entry as MailItem)?.UpdateDeleteTime();
+            foreach (var row in _goodsMail.Rows) (row as MailItem)?.UpdateDeleteTime();
             _timer = 0;
         }
         if (KaStarter.TextInputHasFocus()) return;
@@ -120,7 +122,7 @@ public sealed partial class RuUIPanelAuctGet(int panelType, KaUIPanelLayer layer
                 _BtnGetAllGoods?.DisableButton();
                 _operIndex = -1;
             }
-            tab.ShowPage(1);
+            tab.ShowPage(0);
             EmptyList();
             return;
         }
@@ -131,41 +133,17 @@ public sealed partial class RuUIPanelAuctGet(int panelType, KaUIPanelLayer layer
             _operIndex = 0;
         }
         _dataMail?.RefreshAuctMail();
-        tab._scrollList?.CreateItems(tab.mailInfos.Count, MailType.RowTemplate);
-        for (int i = 0; i < tab.mailInfos.Count; i++) tab._mailList.Add(MakeEntry(tab, tab.mailInfos[i], i));
-        tab.ShowPage(1);
+        tab.ShowPage(0);
         EmptyList();
     }
 
     private void AddItems(MailType tab)
     {
         foreach (var mail in AuctMails)
-        {
-            if (!tab.Fits(mail) || tab.Holds(mail) || tab._scrollList is not { } scroll) continue;
-            scroll.CreateItems(1, MailType.RowTemplate);
-            tab.mailInfos.Add(mail);
-            tab._mailList.Add(MakeEntry(tab, mail, scroll.GetItemCount() - 1));
-        }
+            if (tab.Fits(mail) && !tab.Holds(mail) && tab.Scroll is not null) tab.mailInfos.Add(mail);
         if (!tab.HasReward) SetMoney(BackMoney);
-        tab.ShowPage(tab.Page);
+        tab.ShowPage(tab.Page - 1);
         EmptyList();
-    }
-
-    private BaseMailItem MakeEntry(MailType tab, PK_SC_ReadMail mail, int rowIndex)
-    {
-        var row = tab._scrollList!.GetItem(rowIndex)!;
-        row.Name = mail.MailID.ToString(CultureInfo.InvariantCulture);
-        if (!tab.HasReward)
-        {
-            var notice = new BaseMailItem(mail.MailID, row);
-            notice.ShowDetail(mail.Content);
-            return notice;
-        }
-        var item = new MailItem(mail, row, RuAuctMailText.DeleteTime(mail.SendTime, RuCfgConst.GetConstValue(RuConstsType.MailExpire)));
-        item._rewards.RegisterClick(OnItemClick);
-        item.Select(rowIndex == 0);
-        item.btnItem?.AddListener(OnMailItemClick);
-        return item;
     }
 
     private void OnPageBtn(object widget)
@@ -174,26 +152,18 @@ public sealed partial class RuUIPanelAuctGet(int panelType, KaUIPanelLayer layer
         int page = tab.Page, pages = tab.PageCount;
         bool up = widget == _goodsPageUp || widget == _moneyPageUp;
         if (up ? page < 2 : page >= pages) return;
-        tab.ShowPage(up ? page - 1 : page + 1);
-        tab._scrollList?.ResetPosition();
-        if (tab.HasReward && (widget == _goodsPageUp || widget == _goodsPageDown)) SelectEntry(tab._mailList[(tab.Page - 1) * RuAuctMailText.PerPageCount].MailGUID);
-    }
-
-    private void OnMailItemClick(object widget)
-    {
-        if (widget is KaUIButton { UserData: long mailId }) SelectEntry(mailId);
+        tab.ShowPage(up ? page - 2 : page);
+        tab.Scroll?.ResetPosition();
+        if (tab.HasReward && (widget == _goodsPageUp || widget == _goodsPageDown)) SelectEntry(tab.MailIdAt((tab.Page - 1) * RuAuctMailText.PerPageCount));
     }
 
     private void SelectEntry(long mailId)
     {
-        if (GoodsEntry(_operIndex) is { } previous) previous.Select(false);
         _operIndex = _goodsMail.IndexOf(mailId);
-        GoodsEntry(_operIndex)?.Select(true);
+        foreach (var row in _goodsMail.Rows) (row as MailItem)?.Select(row.Entry == _operIndex);
         _BtnGetGoods?.UserData = mailId;
         _BtnGetGoods?.EnableButton();
     }
-
-    private MailItem? GoodsEntry(int index) => index >= 0 && index < _goodsMail._mailList.Count ? _goodsMail._mailList[index] as MailItem : null;
 
     private void OnMoneyTabClick(object _)
     {
@@ -219,7 +189,7 @@ public sealed partial class RuUIPanelAuctGet(int panelType, KaUIPanelLayer layer
             SetItems(_goodsMail);
             IsFirstRefresh = false;
         }
-        if (_goodsMail._mailList.Count > 0) SelectEntry(_goodsMail._mailList[0].MailGUID);
+        if (_goodsMail.MailCount > 0) SelectEntry(_goodsMail.MailIdAt(0));
         EmptyList();
     }
 
@@ -266,7 +236,7 @@ public sealed partial class RuUIPanelAuctGet(int panelType, KaUIPanelLayer layer
 
     private void OnGetAllBtnClick(object _)
     {
-        if (_goodsMail._mailList.Count == 0) return;
+        if (_goodsMail.MailCount == 0) return;
         int withAttachments = 0;
         foreach (var mail in AuctMails)
             if (mail.AppendixInfoList.Length > 0) withAttachments++;
@@ -276,33 +246,25 @@ public sealed partial class RuUIPanelAuctGet(int panelType, KaUIPanelLayer layer
 
     private static void AskToClearBag() => RuUITools.AskToClearBag(RuUIPanelType.UIPanelAuctGet, RuUIPanelType.UIPanelAuctioneer);
 
-    private void OnItemClick(object widget)
-    {
-        if (widget is not KaUIButton { UserData: RuUIItem cell }) return;
-        KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemInfo
-        {
-            ItemId = cell.ItemId, ShowLevel = cell.ItemLevel, ShowAttrLevel = cell.ItemAttrLevel,
-        });
-    }
-
     private void DeleteGoodsMail(IReadOnlyCollection<long> ids)
     {
         var tab = _goodsMail;
-        var remembered = GoodsEntry(_operIndex);
-        for (int i = tab._mailList.Count - 1; i >= 0; i--)
+        long? remembered = _operIndex >= 0 && _operIndex < tab.MailCount ? tab.MailIdAt(_operIndex) : null;
+        for (int i = tab.MailCount - 1; i >= 0; i--)
         {
-            if (!ids.Contains(tab._mailList[i].MailGUID)) continue;
-            if (tab._mailList[i] == remembered) remembered = null;
+            long id = tab.MailIdAt(i);
+            if (!ids.Contains(id)) continue;
+            if (id == remembered) remembered = null;
             tab.RemoveAt(i);
         }
-        int count = tab._mailList.Count;
+        int count = tab.MailCount;
         if (count > 0)
         {
-            int index = remembered is not null ? tab._mailList.IndexOf(remembered) : _operIndex;
+            int index = remembered is { } kept ? tab.IndexOf(kept) : _operIndex;
             _operIndex = index >= 0 && index < count ? index : 0;
-            tab.ShowPage(_operIndex / RuAuctMailText.PerPageCount + 1);
-            SelectEntry(tab._mailList[_operIndex].MailGUID);
-            tab._scrollList?.ResetPosition();
+            tab.ShowEntry(_operIndex);
+            SelectEntry(tab.MailIdAt(_operIndex));
+            tab.Scroll?.ResetPosition();
         }
         else
         {
@@ -319,11 +281,11 @@ public sealed partial class RuUIPanelAuctGet(int panelType, KaUIPanelLayer layer
     private void DeleteMoneyMail(IReadOnlyCollection<long> ids)
     {
         var tab = _moneyMail;
-        for (int i = tab._mailList.Count - 1; i >= 0; i--)
-            if (ids.Contains(tab._mailList[i].MailGUID)) tab.RemoveAt(i);
-        if (tab._mailList.Count == 0) _BtnGetAllMoney?.DisableButton();
-        tab.ShowPage(1);
-        tab._scrollList?.ResetPosition();
+        for (int i = tab.MailCount - 1; i >= 0; i--)
+            if (ids.Contains(tab.MailIdAt(i))) tab.RemoveAt(i);
+        if (tab.MailCount == 0) _BtnGetAllMoney?.DisableButton();
+        tab.ShowPage(0);
+        tab.Scroll?.ResetPosition();
     }
 
     private void HideDeletedMails(IReadOnlyCollection<long> ids)

@@ -24,10 +24,9 @@ public sealed class RuUIPanelAuctSale(int panelType, KaUIPanelLayer layer, Trans
     /// <summary>One grid row: its selectable cell and its stronger-than-worn arrow; a press of the cell goes to the panel.</summary>
     public sealed class SaleItem(Action<GameObject, bool> onPress) : KaUIRow
     {
-        [KaWidget("Arrow")] private KaUISprite? _arrow;
+        [field: KaWidget("Arrow")] public KaUISprite? Arrow { get; }
 
         public RuSelectBagItem BagItem { get; private set; } = null!;
-        public KaUISprite? Arrow => _arrow;
 
         protected override void OnBound()
         {
@@ -63,6 +62,9 @@ public sealed class RuUIPanelAuctSale(int panelType, KaUIPanelLayer layer, Trans
     [KaWidget("OneDayToggle", Under = "LeftContent")] private KaUIToggle? _saleOneTimeToggle;
     [KaWidget("TwoDayToggle", Under = "LeftContent")] private KaUIToggle? _saleTwoTimeToggle;
     [KaWidget("ThreeDayToggle", Under = "LeftContent")] private KaUIToggle? _saleThreeTimeToggle;
+    [KaWidget("OneDesLabel", Under = "LeftContent")] private KaUILabel? _saleOneTimeLabel;
+    [KaWidget("TwoDesLabel", Under = "LeftContent")] private KaUILabel? _saleTwoTimeLabel;
+    [KaWidget("ThreeDesLabel", Under = "LeftContent")] private KaUILabel? _saleThreeTimeLabel;
     private UiBoxCollider? _saleFixedCollider;
     private int _targetGoodsMaxNum = 1;
     private int _targetGoodsId;
@@ -100,20 +102,20 @@ public sealed class RuUIPanelAuctSale(int panelType, KaUIPanelLayer layer, Trans
             button?.AddListener(OnReduceAddBtn);
         _fixedToggle?.AddListener(_ => ToggleCheck(_fixedToggle));
         var consts = KaGame.Instance.CfgManager?.GetConfig<RuCfgConst>(RuCfgConst.Id);
-        BindDuration(_saleOneTimeToggle, "OneDesLabel", consts, RuConstsType.AuctioneerTimeOne);
-        BindDuration(_saleTwoTimeToggle, "TwoDesLabel", consts, RuConstsType.AuctioneerTimeTwo);
-        BindDuration(_saleThreeTimeToggle, "ThreeDesLabel", consts, RuConstsType.AuctioneerTimeThree);
+        BindDuration(_saleOneTimeToggle, _saleOneTimeLabel, consts, RuConstsType.AuctioneerTimeOne);
+        BindDuration(_saleTwoTimeToggle, _saleTwoTimeLabel, consts, RuConstsType.AuctioneerTimeTwo);
+        BindDuration(_saleThreeTimeToggle, _saleThreeTimeLabel, consts, RuConstsType.AuctioneerTimeThree);
         Listen<RuDataBag.EventBagChangeSuccess>(_ => OnBagChanged());
         Listen<RuDataAuctioneer.EventEefreshBagShow>(_ => OnBagShowReset());
     }
 
-    private void BindDuration(KaUIToggle? toggle, string labelName, RuCfgConst? consts, RuConstsType constId)
+    private void BindDuration(KaUIToggle? toggle, KaUILabel? hours, RuCfgConst? consts, RuConstsType constId)
     {
         if (toggle is null) return;
         int seconds = consts?.GetValue(constId) ?? 0;
         toggle.UserData = seconds;
         toggle.AddListener(_ => ToggleCheck(toggle));
-        Find<KaUILabel>(labelName, Child("LeftContent"))?.Text = (seconds / 3600).ToString(CultureInfo.InvariantCulture) + RuUITools.GetLanguage("Hour_Des");
+        hours?.Text = (seconds / 3600).ToString(CultureInfo.InvariantCulture) + RuUITools.GetLanguage("Hour_Des");
     }
 
     protected override void OnShow()

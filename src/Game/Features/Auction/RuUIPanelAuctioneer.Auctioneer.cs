@@ -36,7 +36,7 @@ public sealed partial class RuUIPanelAuctioneer
         [KaWidget("PosFilterArrow")] private Transform? _posArrow;
         [KaWidget("QualityFilterArrow")] private Transform? _qualityArrow;
         [KaWidget("MaterialFilterArrow")] private Transform? _materialArrow;
-        [KaWidget("SearchButton")] private KaUIButton? _searchBtn;
+        [field: KaWidget("SearchButton")] public KaUIButton? SearchBtn { get; }
         [KaWidget("ui_effect_sousuo")] private GameObject? _searchEffect;
         [KaWidget("SearchSprite")] private KaUISprite? _searchSprite;
         private SubEquip? _subEquip;
@@ -44,7 +44,6 @@ public sealed partial class RuUIPanelAuctioneer
 
         public int RequestIndex { get; private set; }
         public SubEquip? Column => _subEquip;
-        public KaUIButton? SearchBtn => _searchBtn;
         public string SearchCaption => _searchTimeTips?.Text ?? "";
         public int LevelOption => _searchLevelPop?.GetSelectionIndex() ?? -1;
         public int PosOption => _searchPosPop?.GetSelectionIndex() ?? -1;
@@ -62,7 +61,7 @@ public sealed partial class RuUIPanelAuctioneer
             TurnArrow(_searchPosPop, _posArrow);
             TurnArrow(_searchEquipQualityPop, _qualityArrow);
             TurnArrow(_searchMaterQualityPop, _materialArrow);
-            _searchBtn?.AddListener(BtnShow);
+            SearchBtn?.AddListener(BtnShow);
             for (int i = 0; i < _levelPop.Length; i++)
                 _searchLevelPop?.AddOption(RuUITools.GetLanguage("UIAuct_LevelContent", _levelPop[i]), i);
             for (int i = 0; i < _posName.Length; i++) _searchPosPop?.AddOption(_posName[i], i);
@@ -160,7 +159,7 @@ public sealed partial class RuUIPanelAuctioneer
 
         public void Search()
         {
-            CurrentPage = 0;
+            FirstPage();
             if (AuctioneerData is not { } auction || Bottom is not { } bottom) return;
             if (!auction.CanSendToServer(EquipType, ItemType))
             {
@@ -194,7 +193,7 @@ public sealed partial class RuUIPanelAuctioneer
 
         private void BtnShow(object _)
         {
-            _searchBtn?.DisableButton();
+            SearchBtn?.DisableButton();
             Search();
         }
 
@@ -205,14 +204,14 @@ public sealed partial class RuUIPanelAuctioneer
             if (seconds == 0)
             {
                 _searchTimeTips?.Text = caption;
-                _searchBtn?.EnableButton();
+                SearchBtn?.EnableButton();
                 _searchSprite?.DisGrayed();
                 _searchEffect?.SetActive(true);
                 return;
             }
             _searchEffect?.SetActive(false);
             _searchTimeTips?.Text = string.Format(CultureInfo.InvariantCulture, "{0}({1})", caption, (int)seconds);
-            _searchBtn?.DisableButton();
+            SearchBtn?.DisableButton();
             _searchSprite?.Grayed();
         }
     }

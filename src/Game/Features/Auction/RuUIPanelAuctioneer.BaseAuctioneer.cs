@@ -8,7 +8,7 @@ namespace Game.Features.Auction;
 
 public sealed partial class RuUIPanelAuctioneer
 {
-    /// <summary>One sale tab's paged goods list: rows and row objects kept in step with the module's goods.</summary>
+    /// <summary>One sale tab's paged goods list: a page of rows over a copy of the module's goods, taken at each refresh.</summary>
     public class BaseAuctioneer(RuDataAuctioneer? auctioneerData)
     {
         public const int MaxNumPerPage = 20;
@@ -16,15 +16,21 @@ public sealed partial class RuUIPanelAuctioneer
 
         public readonly RuDataAuctioneer? AuctioneerData = auctioneerData;
         [KaWidget("EmptyTipsLbl")] public KaUILabel? EmptyTipsLbl;
-        [KaWidget("ScrollListPanel")] public KaUIScrollList? ItemScroll;
-        public int CurrentPage;
+        [KaWidget("ScrollListPanel", Template = RowTemplate)] public KaUIList<InitAuctItem>? Goods;
         public BottomBar? Bottom;
-        public readonly List<InitAuctItem> ItemsLst = new();
         public RuItemSpecies ItemType = RuItemSpecies.Equip;
         public RuAuctOperType EquipType = RuAuctOperType.EquipType_AllEquipment;
+        private List<SaleInfo> _shown = [];
 
-        /// <summary>The sale type whose page count this tab keeps.</summary>
-        protected virtual SaleType OwnType(SaleType given) => given;
+        public KaUIScrollList? ItemScroll => Goods?.Scroll;
+
+        /// <summary>The rows of the page shown.</summary>
+        public IReadOnlyList<InitAuctItem> ItemsLst => Goods?.Shown ?? [];
+
+        /// <summary>The page shown, from 1; 0 while the tab lists nothing.</summary>
+        public int CurrentPage => _shown.Count == 0 ? 0 : (Goods?.Page ?? 0) + 1;
+
+        public string PageLabel => RuAuctMailText.PageLabel(CurrentPage, _shown.Count);
 
         /// <summary>Binds the tab's declared widgets, its subclass's too, below the tab's node.</summary>
         public virtual void InitWidget(Transform? tab, BottomBar bottom)
@@ -32,40 +38,40 @@ public sealed partial class RuUIPanelAuctioneer
             Bottom = bottom;
             KaWidgetBinder.Bind(this, tab);
             EmptyTipsLbl?.Visible = false;
+            Goods?.OnClick(row =>
+            {
+                if (row is { IsSelected: true, Info: { } info }) bottom.RefreshBtnShow(info);
+            });
             bottom.OnPageChange ??= ResetToggleCheck;
         }
 
-        private List<SaleInfo> Goods(SaleType type) => AuctioneerData?.GetTargetInfos(type, EquipType, ItemType) ?? [];
+        private List<SaleInfo> GoodsOf(SaleType type) => AuctioneerData?.GetTargetInfos(type, EquipType, ItemType) ?? [];
 
         public void CreateAndRefresh(SaleType type, RefreshState state, long guid)
         {
-            if (ItemScroll is not { } scroll || Bottom is not { } bottom) return;
-            var goods = Goods(type);
+            if (Goods is not { } list || Bottom is not { } bottom) return;
+            var goods = GoodsOf(type);
             switch (state)
             {
                 case RefreshState.RefreshAllMoney:
-                    for (int i = Math.Min(goods.Count, ItemsLst.Count) - 1; i >= 0; i--) ItemsLst[i].RefreshMoneyText(goods[i]);
+                    foreach (var row in list.Shown)
+                        if (row.Entry < goods.Count) row.RefreshMoneyText(goods[row.Entry]);
                     break;
                 case RefreshState.RefreshAll:
-                    ItemsLst.Clear();
-                    scroll.ClearAllItem();
-                    scroll.CreateItems(goods.Count, RowTemplate);
-                    scroll.ReNameItems(RowTemplate);
-                    for (int i = 0; i < goods.Count; i++) ItemsLst.Add(new InitAuctItem(scroll, i, bottom));
-                    for (int i = goods.Count - 1; i >= 0; i--) ItemsLst[i].RefreshData(goods[i]);
+                    ShowGoods(goods, null);
                     break;
-                case RefreshState.Delete or RefreshState.RefreshOne or RefreshState.Add:
-                    AppendMissingRows(goods.Count);
-                    if (!ApplyOne(state, goods, guid)) return;
+                default:
+                    if (!Changes(state, goods, guid)) return;
+                    ShowGoods(goods, ItemsLst.FirstOrDefault(row => row.IsSelected)?.GoodsGuid);
                     break;
             }
+            var scroll = list.Scroll;
             if (type != AuctioneerData?.TargetType)
             {
                 scroll.Reposition();
                 scroll.ResetPosition();
                 return;
             }
-            bottom.TotalCount[OwnType(type)] = goods.Count;
             if (state is RefreshState.None or RefreshState.RefreshAll)
             {
                 scroll.Reposition();
@@ -76,70 +82,60 @@ public sealed partial class RuUIPanelAuctioneer
             {
                 EmptyTipsLbl?.Visible = true;
                 if (type != SaleType.SaledType) bottom.InitPageValue("0/0");
-                CurrentPage = 0;
                 InVisibleAll();
                 bottom.InitBtnAndScro(0, null);
                 return;
             }
             EmptyTipsLbl?.Visible = false;
-            int pages = (goods.Count - 1) / MaxNumPerPage + 1;
-            if (CurrentPage > pages) CurrentPage = pages;
-            if (CurrentPage < 1) CurrentPage = 1;
-            ShowPageRows(goods);
-            if (type != SaleType.SaledType) bottom.InitPageValue(RuAuctMailText.PageLabel(CurrentPage, goods.Count));
+            if (type != SaleType.SaledType) bottom.InitPageValue(PageLabel);
         }
 
-        private void AppendMissingRows(int goods)
-        {
-            if (ItemScroll is not { } scroll || goods <= scroll.GetItemCount()) return;
-            int before = scroll.GetItemCount();
-            scroll.CreateItems(goods - before, RowTemplate);
-            scroll.ReNameItems(RowTemplate);
-            for (int i = ItemsLst.Count; i < scroll.GetItemCount(); i++) ItemsLst.Add(new InitAuctItem(scroll, i, Bottom!));
-            scroll.CachedTransform.GameObject.SetActive(true);
-        }
-
-        /// <summary>False when the refresh ends here.</summary>
-        private bool ApplyOne(RefreshState state, List<SaleInfo> goods, long guid)
+        /// <summary>False when the goods named by <paramref name="guid"/> leave the list as it is.</summary>
+        private bool Changes(RefreshState state, List<SaleInfo> goods, long guid)
         {
             switch (state)
             {
                 case RefreshState.Delete:
-                    int at = ItemsLst.FindIndex(item => item.GoodsGuid == guid);
-                    if (at < 0) return false;
-                    ItemsLst[at].Destroy(at);
-                    ItemsLst.RemoveAt(at);
+                    if (!_shown.Exists(g => g.GoodGUID == guid)) return false;
+                    if (ItemsLst.Any(row => row.GoodsGuid == guid && row.IsSelected)) Bottom?.InitBtnAndScro(0, null);
                     return true;
-                case RefreshState.RefreshOne:
-                    if (goods.Find(g => g.GoodGUID == guid) is not { } changed) return false;
-                    ItemsLst.Find(item => item.GoodsGuid == guid)?.RefreshData(changed);
-                    return true;
+                case RefreshState.RefreshOne or RefreshState.Add:
+                    return goods.Exists(g => g.GoodGUID == guid);
                 default:
-                    if (ItemsLst.Count < goods.Count || !goods.Exists(g => g.GoodGUID == guid)) return false;
-                    ItemsLst[goods.Count - 1].RefreshData(goods[^1]);
                     return true;
             }
         }
 
-        private void ShowPageRows(List<SaleInfo> goods)
+        /// <summary>Shows the current page of <paramref name="goods"/>; the goods <paramref name="selected"/> stays selected.</summary>
+        private void ShowGoods(List<SaleInfo> goods, long? selected)
         {
-            int first = (CurrentPage - 1) * MaxNumPerPage, end = CurrentPage * MaxNumPerPage;
-            for (int j = 0; j < ItemsLst.Count; j++)
+            if (Goods is not { } list) return;
+            _shown = [.. goods];
+            list.PerPage = MaxNumPerPage;
+            list.Show(_shown, (row, info) =>
             {
-                long guid = ItemsLst[j].GoodsGuid;
-                ItemScroll?.GetItem(j)?.SetActive(j >= first && j < end && goods.Exists(g => g.GoodGUID == guid));
-            }
+                row.RefreshData(info);
+                row.Select(info.GoodGUID == selected);
+            });
         }
+
+        public bool CanTurn(bool up)
+        {
+            int page = Math.Max(1, CurrentPage);
+            return up ? page >= 2 : page < RuAuctMailText.PageCount(_shown.Count);
+        }
+
+        public void Turn(bool up) => Goods?.ShowPage(CurrentPage - 1 + (up ? -1 : 1));
+
+        /// <summary>Back to the first page.</summary>
+        public void FirstPage() => Goods?.ShowPage(0);
 
         public void ResetToggleCheck()
         {
-            foreach (var item in ItemsLst) item.ResetToggle();
+            foreach (var row in Goods?.Rows ?? []) row.ResetToggle();
         }
 
-        public void InVisibleAll()
-        {
-            for (int i = 0; i < (ItemScroll?.GetItemCount() ?? 0); i++) ItemScroll?.GetItem(i)?.SetActive(false);
-        }
+        public void InVisibleAll() => ShowGoods([], null);
     }
 
     /// <summary>A tab of the player's own affairs, whose lists the server sends once a show when the tab is first chosen.</summary>
@@ -147,8 +143,6 @@ public sealed partial class RuUIPanelAuctioneer
     {
         public bool CanSendOp = true;
         public SaleType Type { get; } = type;
-
-        protected override SaleType OwnType(SaleType given) => Type;
 
         public void Init() => CanSendOp = true;
 

@@ -11,8 +11,8 @@ namespace Game.Features.Auction;
 public sealed partial class RuUIPanelAuctioneer
 {
     private const string BlackRowTemplate = "GoodsItem";
-    private KaUIScrollList? _blackScroll;
-    private KaUILabel? _blackEmptyLbl;
+    [KaWidget("BlackScroll", Under = "UIPanelAuctShop")] private KaUIScrollList? _blackScroll;
+    [KaWidget("EmptyTipsLbl", Under = "UIPanelAuctShop")] private KaUILabel? _blackEmptyLbl;
     private int _invokeId = -1;
     private bool _isFirstOpenShop = true;
 
@@ -22,9 +22,6 @@ public sealed partial class RuUIPanelAuctioneer
 
     private void InitBlackWidgets()
     {
-        var shop = _shopObj?.Transform;
-        _blackScroll = KaUIWidgetContainer.FindWidget<KaUIScrollList>("BlackScroll", shop);
-        _blackEmptyLbl = KaUIWidgetContainer.FindWidget<KaUILabel>("EmptyTipsLbl", shop);
         Listen<RuDataShop.EventUpdateShopInfo>(info =>
         {
             if (info.ShopType == RuShopShowType.BlackMarket && ShopData is { } shop) ShowBlackRows(shop);

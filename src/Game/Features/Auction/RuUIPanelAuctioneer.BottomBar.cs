@@ -13,12 +13,11 @@ public sealed partial class RuUIPanelAuctioneer
     /// <summary>The page label, page buttons and three action buttons under the sale tabs; their meaning follows the tab shown.</summary>
     public sealed class BottomBar : KaUIPart
     {
-        public const int MaxNumPerPage = BaseAuctioneer.MaxNumPerPage;
         [KaWidget("OneButton")] private KaUIButton? _oneBtn;
         [KaWidget("ThreeButon")] private KaUIButton? _threeBtn;
         [KaWidget("FourButton")] private KaUIButton? _fourBtn;
-        [KaWidget("PageUpBtn", Under = "PageSprite")] private KaUIButton? _pageUpBtn;
-        [KaWidget("PageDownBtn", Under = "PageSprite")] private KaUIButton? _pageDownBtn;
+        [field: KaWidget("PageUpBtn", Under = "PageSprite")] public KaUIButton? PageUp { get; }
+        [field: KaWidget("PageDownBtn", Under = "PageSprite")] public KaUIButton? PageDown { get; }
         [KaWidget("AdTimeLbl")] private KaUILabel? _adMaskLbl;
         [KaWidget("OneDes")] private KaUILabel? _oneLbl;
         [KaWidget("ThreeDes")] private KaUILabel? _threeLbl;
@@ -29,7 +28,6 @@ public sealed partial class RuUIPanelAuctioneer
         private KaUIScrollList? _scroll;
 
         public Action? OnPageChange;
-        public readonly Dictionary<SaleType, int> TotalCount = new();
         public readonly Dictionary<SaleType, BaseAuctioneer> AuctDic = new();
 
         public BottomBar(Transform? bar, SureTips sureTips, RuDataAuctioneer? auctData)
@@ -42,15 +40,13 @@ public sealed partial class RuUIPanelAuctioneer
         protected override void OnBound()
         {
             foreach (var button in (ReadOnlySpan<KaUIButton?>)[_oneBtn, _threeBtn, _fourBtn]) button?.AddListener(BtnClick);
-            _pageUpBtn?.AddListener(PageBtnEvent);
-            _pageDownBtn?.AddListener(PageBtnEvent);
+            PageUp?.AddListener(PageBtnEvent);
+            PageDown?.AddListener(PageBtnEvent);
         }
 
         public string PageText => _pageLabel?.Text ?? "";
         public bool IsThreeEnabled => _threeBtn?.IsEnabled == true;
         public bool IsFourEnabled => _fourBtn?.IsEnabled == true;
-        public KaUIButton? PageUp => _pageUpBtn;
-        public KaUIButton? PageDown => _pageDownBtn;
         private static long Money => KaGame.Instance.DataManager.Get<RuDataPlayer>()?.AcutionGold ?? 0;
         private SaleType Shown => _auctData?.TargetType ?? SaleType.None;
 
@@ -183,31 +179,24 @@ public sealed partial class RuUIPanelAuctioneer
         // The page shown lives in the tab; the label only shows it.
         private void PageBtnEvent(object widget)
         {
-            if (!AuctDic.TryGetValue(Shown, out var tab)) return;
-            int count = TotalCount.GetValueOrDefault(Shown, -1);
-            int total = RuAuctMailText.PageCount(count);
-            if (tab.CurrentPage <= 1) tab.CurrentPage = 1;
-            bool up = widget == _pageUpBtn;
-            if (up ? tab.CurrentPage < 2 : tab.CurrentPage >= total) return;
+            bool up = widget == PageUp;
+            if (!AuctDic.TryGetValue(Shown, out var tab) || !tab.CanTurn(up)) return;
             InitBtnAndScro(0, null);
             OnPageChange?.Invoke();
-            tab.CurrentPage += up ? -1 : 1;
-            InitPageValue(RuAuctMailText.PageLabel(tab.CurrentPage, count));
-            int first = (tab.CurrentPage - 1) * MaxNumPerPage, end = tab.CurrentPage * MaxNumPerPage;
-            for (int i = 0; i < (_scroll?.GetItemCount() ?? 0); i++)
-                _scroll?.GetItem(i)?.SetActive(count >= 0 && i >= first && i < end && i < count);
+            tab.Turn(up);
+            InitPageValue(tab.PageLabel);
             _scroll?.Reposition();
             _scroll?.ResetPosition();
         }
 
         /// <summary>Page Up and Page Down do what the page buttons do.</summary>
-        public void Page(bool up) => PageBtnEvent((up ? _pageUpBtn : _pageDownBtn)!);
+        public void Page(bool up) => PageBtnEvent((up ? PageUp : PageDown)!);
 
         public string GetCurrentPage(int total, SaleType type)
         {
             if (!AuctDic.TryGetValue(type, out var tab)) return "0/0";
-            tab.CurrentPage = total == 0 ? 0 : 1;
-            return RuAuctMailText.PageLabel(tab.CurrentPage, total);
+            tab.FirstPage();
+            return RuAuctMailText.PageLabel(total == 0 ? 0 : 1, total);
         }
 
         public void SetBtnVisible(int index, bool enabled)
@@ -219,8 +208,8 @@ public sealed partial class RuUIPanelAuctioneer
 
         public void SetPageBtnVisible(bool visible)
         {
-            _pageUpBtn?.Visible = visible;
-            _pageDownBtn?.Visible = visible;
+            PageUp?.Visible = visible;
+            PageDown?.Visible = visible;
         }
 
         public void InitPageValue(string text) => _pageLabel?.Text = text;

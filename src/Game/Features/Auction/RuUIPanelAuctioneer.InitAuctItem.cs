@@ -14,7 +14,7 @@ namespace Game.Features.Auction;
 public sealed partial class RuUIPanelAuctioneer
 {
     /// <summary>One goods row: its cell, name, level, time left, prices and state marks.</summary>
-    public sealed class InitAuctItem : KaUIPart
+    public sealed class InitAuctItem : KaUIRow
     {
         public const float RecomputeSeconds = 60f;
         public const string ShortColor = "[db0d0d]", EnoughColor = "[1c2832]";
@@ -31,29 +31,18 @@ public sealed partial class RuUIPanelAuctioneer
         [KaWidget("Time")] private KaUILabel? _timeLbl;
         [KaWidget("CurrentPriceLbl")] private KaUILabel? _currentLbl;
         [KaWidget("TargetPriceLbl")] private KaUILabel? _targetLbl;
-        [KaWidget("Bg")] private KaUIToggle? _bgToggle;
+        [field: KaWidget("Bg")] public KaUIToggle? BgToggle { get; }
         [KaWidget("TargetPrice")] private GameObject? _fixedParent;
-        private readonly KaUIScrollList _scroll;
-        private readonly BottomBar _bottomBar;
-        private readonly RuUIItem _item;
+        private RuUIItem? _item;
         private long _canSaleTime;
         private int _min;
         private float _timer;
 
-        public InitAuctItem(KaUIScrollList scroll, int index, BottomBar bottomBar)
-        {
-            _scroll = scroll;
-            _bottomBar = bottomBar;
-            ItemGo = scroll.GetItem(index);
-            _item = new RuUIItem(ItemGo, isShowEffect: false, isSize: true, isTask: false);
-            if (ItemGo is not null) Bind(ItemGo.Transform);
-        }
-
-        public GameObject? ItemGo { get; }
+        protected override KaUIEventWidget? ClickTarget => BgToggle;
 
         protected override void OnBound()
         {
-            _bgToggle?.AddListener(OnBgClick);
+            _item = new RuUIItem(Node, isShowEffect: false, isSize: true, isTask: false);
             _item.ItemBtn?.AddListener(OnItemClick);
         }
 
@@ -64,8 +53,7 @@ public sealed partial class RuUIPanelAuctioneer
         public bool IsFixedShown => _fixedParent?.ActiveSelf == true;
         public bool IsArrowShown => _itemArrow?.Visible == true;
         public bool IsMaskShown => _itemMask?.Visible == true;
-        public bool IsSelected => _bgToggle?.IsCheck == true;
-        public KaUIToggle? BgToggle => _bgToggle;
+        public bool IsSelected => BgToggle?.IsCheck == true;
 
         private static RuDataPlayer? Player => KaGame.Instance.DataManager.Get<RuDataPlayer>();
         private static long Money => Player?.AcutionGold ?? 0;
@@ -73,9 +61,9 @@ public sealed partial class RuUIPanelAuctioneer
         public void RefreshData(SaleInfo info)
         {
             Info = info;
-            _item.ItemBtn?.UserData = info;
-            _bgToggle?.UserData = info;
-            _item.FillData(info.GoodID, info.GoodsCount, info.UsedSaleLevel, 1, false, false, false);
+            _item?.ItemBtn?.UserData = info;
+            BgToggle?.UserData = info;
+            _item?.FillData(info.GoodID, info.GoodsCount, info.UsedSaleLevel, 1, false, false, false);
             var row = RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(info.GoodID);
             _nameLbl?.Text = row is null ? "" : RuUITools.GetColorString(row.Name ?? "", row.ItemQualityV, false);
             _levelLbl?.Text = "LV." + info.UsedSaleLevel.ToString(CultureInfo.InvariantCulture);
@@ -143,18 +131,9 @@ public sealed partial class RuUIPanelAuctioneer
 
         private void WriteTime() => _timeLbl?.Text = RuUITools.GetLanguage("UIAuct_AbleSaleTime", _canSaleTime / 3600, _min);
 
-        public void Destroy(int index)
-        {
-            if (IsSelected) _bottomBar.InitBtnAndScro(0, null);
-            _scroll.DeleteItemByIndex(index);
-        }
+        public void ResetToggle() => Select(false);
 
-        public void ResetToggle() => _bgToggle?.SetState(false);
-
-        private void OnBgClick(object widget)
-        {
-            if (widget is KaUIToggle { IsCheck: true, UserData: SaleInfo info }) _bottomBar.RefreshBtnShow(info);
-        }
+        public void Select(bool selected) => BgToggle?.SetState(selected);
 
         private void OnItemClick(object widget)
         {

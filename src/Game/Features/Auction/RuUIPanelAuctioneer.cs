@@ -297,9 +297,10 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
     public void RefreshSaleTime(BaseAuctioneer tab, bool firstOpen)
     {
         if (_aucData is not { } auction) return;
-        for (int i = tab.ItemsLst.Count - 1; i >= 0; i--)
+        var rows = tab.ItemsLst;
+        for (int i = rows.Count - 1; i >= 0; i--)
         {
-            var row = tab.ItemsLst[i];
+            var row = rows[i];
             if (!row.RefreshTime(row.DeleTime, firstOpen)) continue;
             long guid = row.GoodsGuid;
             var type = tab == _auctioneer ? SaleType.AuctioneerType : tab == _consiSale ? SaleType.SaledType : SaleType.SaleRecordType;
@@ -308,7 +309,7 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
                 auction.SetLocalInfo(SaleType.AuctioneerType, -1, 0, guid, null);
                 auction.GoodsGUID.GetValueOrDefault(SaleType.AuctioneerType)?.Remove(guid);
             }
-            if (row.ItemGo is not { ActiveInHierarchy: true }) return;
+            if (!row.Node.ActiveInHierarchy) return;
             if (type != SaleType.AuctioneerType) auction.GoodsGUID.GetValueOrDefault(type)?.Remove(guid);
             tab.CreateAndRefresh(type, RefreshState.Delete, guid);
         }

@@ -26,16 +26,16 @@ public sealed class RuBhvMainChatItem : Script
 
     private bool _hasInit;
     [KaWidget("Flag")] private KaUISprite? _iconFlag;
-    [KaWidget("ChatBg")] private KaUISprite? _spriteChatBg;
+    [field: KaWidget("ChatBg")] public KaUISprite? Bubble { get; }
     [KaWidget("Anim")] private KaUISprite? _spriteAnim;
     [KaWidget("VIP")] private GameObject? _goVip;
-    [KaWidget("LabelName")] private KaUILabel? _labelName;
-    [KaWidget("LabelTime")] private KaUILabel? _labelTime;
-    [KaWidget("LabelChat")] private KaUILabel? _labelChat;
+    [field: KaWidget("LabelName")] public KaUILabel? LabelName { get; }
+    [field: KaWidget("LabelTime")] public KaUILabel? LabelTime { get; }
+    [field: KaWidget("LabelChat")] public KaUILabel? LabelChat { get; }
     [KaWidget("LabelOpreate")] private KaUILabel? _labelOpreate;
-    [KaWidget("LabelAudio")] private KaUILabel? _labelAudioTime;
+    [field: KaWidget("LabelAudio")] public KaUILabel? LabelAudio { get; }
     [KaWidget("TableName")] private GameObject? _tableNameNode;
-    [KaWidget("BtnOpreate")] private KaUIButton? _btnOpreate;
+    [field: KaWidget("BtnOpreate")] public KaUIButton? BtnOpreate { get; }
     [KaWidget("BtnPlayer")] private KaUIButton? _btnPlayer;
     private UiLabel? _uiLabelChat;
     private UiSpriteAnimation? _animAudio;
@@ -49,12 +49,6 @@ public sealed class RuBhvMainChatItem : Script
 
     public bool HasSet => _chatItemInfo is not null;
     public bool IsPlaying => _isPlaying;
-    public KaUILabel? LabelChat => _labelChat;
-    public KaUILabel? LabelName => _labelName;
-    public KaUILabel? LabelTime => _labelTime;
-    public KaUILabel? LabelAudio => _labelAudioTime;
-    public KaUIButton? BtnOpreate => _btnOpreate;
-    public KaUISprite? Bubble => _spriteChatBg;
 
     public RuDataChat.ChatItemInfo? ChatItemInfo
     {
@@ -74,19 +68,18 @@ public sealed class RuBhvMainChatItem : Script
         _hasInit = true;
         KaWidgetBinder.Bind(this, Transform);
         _tabelName = _tableNameNode?.GetComponent<UiTable>();
-        _uiLabelChat = _labelChat?.CachedTransform.GameObject.GetComponent<UiLabel>();
+        _uiLabelChat = LabelChat?.CachedTransform.GameObject.GetComponent<UiLabel>();
         _animAudio = _spriteAnim?.CachedTransform.GameObject.GetComponent<UiSpriteAnimation>();
         if (_spriteAnim is not null) UiEventListener.Get(_spriteAnim.CachedTransform.GameObject).Click = _ => OnPlayAudioClick();
-        if (_labelChat is not null) UiEventListener.Get(_labelChat.CachedTransform.GameObject).Click = OnChatLabelClick;
+        if (LabelChat is not null) UiEventListener.Get(LabelChat.CachedTransform.GameObject).Click = OnChatLabelClick;
         _btnPlayer?.AddListener(_ => OnPlayerNameClick());
-        _btnOpreate?.AddListener(_ => OnChatOpreate());
+        BtnOpreate?.AddListener(_ => OnChatOpreate());
     }
-
 
     private void SetChatContent(RuDataChat.ChatItemInfo info)
     {
         Init();
-        _spriteChatBg?.SetSprite(info.IsSelf ? OwnBubble : info.IsSystem ? SystemBubble : OtherBubble);
+        Bubble?.SetSprite(info.IsSelf ? OwnBubble : info.IsSystem ? SystemBubble : OtherBubble);
         SetName(info);
         RuChatLineText.Voice? voice = null;
         if (info.IsAudio)
@@ -107,18 +100,18 @@ public sealed class RuBhvMainChatItem : Script
         _goVip?.SetActive(false);
         if (info.IsSystem)
         {
-            _labelTime?.Text = "";
+            LabelTime?.Text = "";
             _spriteAnim?.Visible = false;
         }
         else
         {
-            _labelTime?.Text = RuChatLineText.SecondToChatTime(info.Time);
+            LabelTime?.Text = RuChatLineText.SecondToChatTime(info.Time);
             _spriteAnim?.Visible = voice is not null;
             _chatTime = voice?.Seconds ?? 0f;
-            if (voice is not null) _labelAudioTime?.Text = _chatTime.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture) + "''";
+            if (voice is not null) LabelAudio?.Text = _chatTime.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture) + "''";
         }
-        _labelAudioTime?.Visible = voice is not null;
-        _labelChat?.Text = body;
+        LabelAudio?.Visible = voice is not null;
+        LabelChat?.Text = body;
         _uiLabelChat?.FitColliderToText();
         SetAction(info);
         SetName(info);
@@ -126,7 +119,7 @@ public sealed class RuBhvMainChatItem : Script
 
     private void SetName(RuDataChat.ChatItemInfo info)
     {
-        _labelName?.Text = info.IsSystem ? "" : RuChatLineText.GetChatName(info, RuUITools.Data<RuDataPlayer>()?.Name);
+        LabelName?.Text = info.IsSystem ? "" : RuChatLineText.GetChatName(info, RuUITools.Data<RuDataPlayer>()?.Name);
         if (info.IsSystem) _iconFlag?.SetSprite(SystemFlag);
         _iconFlag?.Visible = info.IsSystem || info.ChatEventV == ChatEvent.MultiDungeon;
         _tabelName?.Reposition();
@@ -134,17 +127,17 @@ public sealed class RuBhvMainChatItem : Script
 
     private void FitWidth(string body)
     {
-        if (_labelChat is null) return;
-        _labelChat.WidgetWidth = MeasureWidth;
-        _labelChat.Text = body;
-        _labelChat.WidgetWidth = RuChatLineText.LabelWidth(_labelChat.TextWidth);
+        if (LabelChat is null) return;
+        LabelChat.WidgetWidth = MeasureWidth;
+        LabelChat.Text = body;
+        LabelChat.WidgetWidth = RuChatLineText.LabelWidth(LabelChat.TextWidth);
     }
 
     private void SetAction(RuDataChat.ChatItemInfo info)
     {
         var dungeon = RuUITools.Data<RuDataBattle>()?.DungeonType ?? RuDungeonType.None;
         var shown = RuChatLineText.ShowsAction(info, dungeon);
-        _btnOpreate?.Visible = shown;
+        BtnOpreate?.Visible = shown;
         if (!shown) return;
         if (info.ChatEventV == ChatEvent.MultiDungeon)
         {
@@ -206,7 +199,7 @@ public sealed class RuBhvMainChatItem : Script
 
     private string LinkName()
     {
-        var text = _labelChat?.Text ?? "";
+        var text = LabelChat?.Text ?? "";
         int open = text.IndexOf("[url", StringComparison.Ordinal), close = text.IndexOf("[/url]", StringComparison.Ordinal);
         if (open < 0 || close < open) return "";
         var end = text.IndexOf(']', open);

@@ -25,14 +25,12 @@ public sealed partial class RuUIPanelChat
     /// <summary>A friend of the pick list: his look, and the button that opens the private chat with him.</summary>
     public sealed class FriendPick : KaUIPart
     {
-        [KaWidget("BtnItem")] private KaUIButton? _button;
+        [field: KaWidget("BtnItem")] public KaUIButton? Button { get; }
         [KaWidget("LabelName")] private KaUILabel? _name;
         [KaWidget("LabelLevel")] private KaUILabel? _level;
         [KaWidget("LabelFP")] private KaUILabel? _power;
         [KaWidget("Icon")] private KaUISprite? _icon;
         [KaWidget("VipBg")] private GameObject? _vipBg;
-
-        public KaUIButton? Button => _button;
 
         public void Show(PK_SC_FriendInfo.FriendInfoVo friend)
         {
@@ -41,7 +39,7 @@ public sealed partial class RuUIPanelChat
             _power?.Text = friend.Power.ToString(System.Globalization.CultureInfo.InvariantCulture);
             _icon?.SetSprite(RuUITools.GetProfIconSpriteName(friend.Prof));
             _vipBg?.SetActive(false);
-            _button?.UserData = friend;
+            Button?.UserData = friend;
         }
     }
 

@@ -11,25 +11,23 @@ namespace Game.Features.Chat;
 // The mini chat's growth mark: for young characters, one feature they can raise now, opened by a tap.
 public sealed partial class RuUIPanelChat
 {
-    [KaWidget("BringUpMark")] private KaUIButton? _btnBringUp;
+    [field: KaWidget("BringUpMark")] public KaUIButton? BringUpMark { get; }
     [KaWidget("IconBringUp")] private KaUISprite? _iconBringUp;
     [KaWidget("LabelBringUp")] private KaUILabel? _labelBringUp;
     [KaWidget("TeamFlagBtn")] private GameObject? _teamFlag;
     [KaWidget("AllianceFlagBtn")] private GameObject? _allianceFlag;
     [KaWidget("FullTeamFlagBtn")] private GameObject? _fullTeamFlag;
 
-    public KaUIButton? BringUpMark => _btnBringUp;
-
-    private void WireGrowthMark() => _btnBringUp?.AddListener(_ => OnBtnBringUpClick());
+    private void WireGrowthMark() => BringUpMark?.AddListener(_ => OnBtnBringUpClick());
 
     public void RefreshBringUpMark()
     {
-        if (_btnBringUp is null) return;
+        if (BringUpMark is null) return;
         var flagShown = _teamFlag?.ActiveSelf == true || _allianceFlag?.ActiveSelf == true || _fullTeamFlag?.ActiveSelf == true;
         var row = RuChatGrowthMark.Hidden(Player?.Level ?? 0, _inDungeon, flagShown) ? null : RuChatGrowthMark.Find();
-        _btnBringUp.Visible = row is not null;
+        BringUpMark.Visible = row is not null;
         if (row is null) return;
-        _btnBringUp.UserData = row.Id;
+        BringUpMark.UserData = row.Id;
         _iconBringUp?.SetSprite(row.GameModuleIcon ?? "");
         _labelBringUp?.Text = row.GameModuleName ?? "";
     }
@@ -43,7 +41,7 @@ public sealed partial class RuUIPanelChat
 
     public void OnBtnBringUpClick()
     {
-        if (_btnBringUp?.UserData is not int id
+        if (BringUpMark?.UserData is not int id
             || KaGame.Instance.CfgManager?.GetConfig<RuCfgAssister>(RuCfgAssister.Id)?.TryGetTab(id) is not { } row) return;
         var module = (RuGameModule)row.GameModuleId;
         if (!RuUITools.IsCanOpenGameModule(row.GameModuleId))

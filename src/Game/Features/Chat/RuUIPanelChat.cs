@@ -82,10 +82,9 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
     public sealed class MiniLine : KaUIPart
     {
         [KaWidget("Sprite")] private KaUISprite? _icon;
-        [KaWidget("Label")] private KaUILabel? _label;
+        [field: KaWidget("Label")] public KaUILabel? Label { get; }
 
         public KaUISprite? Icon => _icon;
-        public KaUILabel? Label => _label;
     }
     private RuChatLinePools? _pools;
     private KaDelayFrame? _delayChatRefresh;

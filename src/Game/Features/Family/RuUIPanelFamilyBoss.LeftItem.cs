@@ -10,25 +10,18 @@ public sealed partial class RuUIPanelFamilyBoss
     {
         private const int CheckedBarDepth = 11, UncheckedBarDepth = 8;
 
-        [KaWidget("Toggle")] private KaUIToggle? _toggle;
-        [KaWidget("RedMark")] private KaUISprite? _redMark;
-        [KaWidget("NameLbl")] private KaUILabel? _nameOne;
-        [KaWidget("NameLbl2")] private KaUILabel? _nameTwo;
-        [KaWidget("PassSprite")] private KaUISprite? _pass;
-        [KaWidget("InBattleSprite")] private KaUISprite? _inBattle;
-        [KaWidget("SliderBar")] private KaUISlider? _blood;
+        [field: KaWidget("Toggle")] public KaUIToggle? Toggle { get; }
+        [field: KaWidget("RedMark")] public KaUISprite? RedMark { get; }
+        [field: KaWidget("NameLbl")] public KaUILabel? NameLblOne { get; }
+        [field: KaWidget("NameLbl2")] public KaUILabel? NameLblTwo { get; }
+        [field: KaWidget("PassSprite")] public KaUISprite? PassSprite { get; }
+        [field: KaWidget("InBattleSprite")] public KaUISprite? InBattleSprite { get; }
+        [field: KaWidget("SliderBar")] public KaUISlider? BloodSlider { get; }
         [KaWidget("Foreground")] private KaUISprite? _barForeground;
 
-        public KaUIToggle? Toggle => _toggle;
-        public KaUISprite? RedMark => _redMark;
-        public KaUILabel? NameLblOne => _nameOne;
-        public KaUILabel? NameLblTwo => _nameTwo;
-        public KaUISprite? PassSprite => _pass;
-        public KaUISprite? InBattleSprite => _inBattle;
-        public KaUISlider? BloodSlider => _blood;
         public int TableId { get; private set; }
 
-        protected override KaUIEventWidget? ClickTarget => _toggle;
+        protected override KaUIEventWidget? ClickTarget => Toggle;
 
         public void RefreshContent(int bossId, RuDataFamily.FamilyBossInfo? info)
         {
@@ -59,12 +52,11 @@ public sealed partial class RuUIPanelFamilyBoss
         [KaWidget("Bg")] private KaUISprite? _bg;
         [KaWidget("Rank")] private KaUILabel? _rank;
         [KaWidget("Name")] private KaUILabel? _name;
-        [KaWidget("Percent")] private KaUILabel? _percent;
+        [field: KaWidget("Percent")] public KaUILabel? Percent { get; }
 
         public KaUISprite? BgSp => _bg;
         public KaUILabel? Rank => _rank;
         public KaUILabel? Name => _name;
-        public KaUILabel? Percent => _percent;
     }
 
     /// <summary>A reward cell of the boss's rewards.</summary>

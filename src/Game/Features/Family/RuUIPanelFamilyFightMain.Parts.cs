@@ -9,10 +9,10 @@ public sealed partial class RuUIPanelFamilyFightMain
     /// <summary>One ground's box: who holds its flag, the members on it, the shares and the shares last shown.</summary>
     public sealed class GroundBox(int id) : KaUIPart
     {
-        [KaWidget("BlueFlagSprite")] private KaUISprite? _flagBlue;
-        [KaWidget("RedFlagSprite")] private KaUISprite? _flagRed;
-        [KaWidget("BtnFlag")] private KaUIButton? _flag;
-        [KaWidget("lblBuffDesc")] private KaUILabel? _buffDesc;
+        [field: KaWidget("BlueFlagSprite")] public KaUISprite? FlagBlue { get; }
+        [field: KaWidget("RedFlagSprite")] public KaUISprite? FlagRed { get; }
+        [field: KaWidget("BtnFlag")] public KaUIButton? Flag { get; }
+        [field: KaWidget("lblBuffDesc")] public KaUILabel? BuffDesc { get; }
         [KaWidget("lblVsNum")] private KaUILabel? _vsNum;
         [KaWidget("lblSelfOccupyRatio")] private KaUILabel? _selfRatio;
         [KaWidget("lblVsOccupyRatio")] private KaUILabel? _vsRatio;
@@ -20,10 +20,6 @@ public sealed partial class RuUIPanelFamilyFightMain
         [KaWidget("ProgressExpVs")] private KaUISlider? _barVs;
 
         public int Id { get; } = id;
-        public KaUISprite? FlagBlue => _flagBlue;
-        public KaUISprite? FlagRed => _flagRed;
-        public KaUIButton? Flag => _flag;
-        public KaUILabel? BuffDesc => _buffDesc;
 
         /// <summary>The shares of the last ground refresh, 0 before the first.</summary>
         public int SelfRate { get; private set; }
@@ -88,15 +84,13 @@ public sealed partial class RuUIPanelFamilyFightMain
         private const string OwnMark = "[106fc7]", OtherMark = "[1c2832]";
         private static readonly string[] RankIconName = ["ui_paihangbang_jl_di1", "ui_paihangbang_jl_di2", "ui_paihangbang_JLdi3"];
 
-        [KaWidget("ItemBg")] private KaUISprite? _itemBg;
-        [KaWidget("RankIcon")] private KaUISprite? _rankIcon;
+        [field: KaWidget("ItemBg")] public KaUISprite? ItemBgSprite { get; }
+        [field: KaWidget("RankIcon")] public KaUISprite? RankIconSprite { get; }
         [KaWidget("RankLabel")] private KaUILabel? _rank;
         [KaWidget("lblName")] private KaUILabel? _name;
         [KaWidget("lblNum")] private KaUILabel? _num;
 
         public GameObject Go => Node;
-        public KaUISprite? ItemBgSprite => _itemBg;
-        public KaUISprite? RankIconSprite => _rankIcon;
         public KaUILabel? LblRank => _rank;
         public KaUILabel? LblName => _name;
         public KaUILabel? LblNum => _num;

@@ -33,13 +33,12 @@ public sealed partial class RuUIPanelFamilyMain
         [KaWidget("BtnCloseOper")] private KaUIButton? _btnClose;
         [KaWidget("CostFamilyMoney")] private KaUILabel? _needFamilyMoney;
         [KaWidget("Left")] private ItemInfo? _left;
-        [KaWidget("Right")] private ItemInfo? _right;
+        [field: KaWidget("Right")] public ItemInfo? RightItem { get; }
         [KaWidget("RightValueDes", Under = "Left")] private KaUILabel? _currentValue;
         [KaWidget("ArrowParent")] private Transform? _arrows;
         private readonly KaUISprite?[] _arrowSprites = new KaUISprite?[ArrowCount];
 
         public ItemInfo? LeftItem => _left;
-        public ItemInfo? RightItem => _right;
         public bool IsOpenLevelUp { get; set; }
 
         /// <summary>What the add-funds button does.</summary>
@@ -72,7 +71,7 @@ public sealed partial class RuUIPanelFamilyMain
             for (int i = 0; i < ArrowCount; i++) _arrowSprites[i]?.Visible = i < lines;
             bool top = info.Level >= MaxLevel;
             _btnLevelUp?.Visible = chief && !top;
-            _right?.Visible = !top;
+            RightItem?.Visible = !top;
             _currentValue?.Visible = top;
             if (_left is { } left)
             {
@@ -96,16 +95,16 @@ public sealed partial class RuUIPanelFamilyMain
             var next = FamilyRow(level + 1);
             var shownNext = next ?? current;
             _left?.IconSpr?.SetSprite(current?.Icon ?? "");
-            _right?.IconSpr?.SetSprite(shownNext?.Icon ?? "");
+            RightItem?.IconSpr?.SetSprite(shownNext?.Icon ?? "");
             _left?.IconSpr?.MakePixelPerfect();
-            _right?.IconSpr?.MakePixelPerfect();
+            RightItem?.IconSpr?.MakePixelPerfect();
             _left?.LevelLbl?.Text = level.ToString(CultureInfo.InvariantCulture);
-            _right?.LevelLbl?.Text = (next is null ? level : level + 1).ToString(CultureInfo.InvariantCulture);
+            RightItem?.LevelLbl?.Text = (next is null ? level : level + 1).ToString(CultureInfo.InvariantCulture);
             int cost = shownNext?.LevelUpCostFamilyMoney ?? 0;
             _needFamilyMoney?.Text = (funds < cost ? "[db0d0d]" : "[0e8e08]") + cost.ToString(CultureInfo.InvariantCulture);
             var pairs = current?.BenefitPairs() ?? [];
             _left?.CurrentDes?.Text = string.Concat(pairs.Select(p => p.Current + "\n"));
-            _right?.CurrentDes?.Text = string.Concat(pairs.Select(p => p.Next + "\n"));
+            RightItem?.CurrentDes?.Text = string.Concat(pairs.Select(p => p.Next + "\n"));
             return pairs.Count;
         }
 

@@ -36,7 +36,7 @@ public sealed partial class RuUIPanelFamilyMain
         [KaWidget("PeakLevelBg")] private KaUISprite? _peakLevelBg;
         [KaWidget("VipLeftSprite")] private KaUISprite? _memberVipSprite;
         [KaWidget("LblJob")] private KaUISprite? _memberPost;
-        [KaWidget("ItemBgBtn")] private KaUIButton? _bgBtn;
+        [field: KaWidget("ItemBgBtn")] public KaUIButton? RowButton { get; }
         [KaWidget("FamilyAttriDes")] private KaUILabel? _attrDesLbl;
         [KaWidget("LblName")] private KaUILabel? _memberName;
         [KaWidget("LblLevel")] private KaUILabel? _memberLevel;
@@ -49,7 +49,6 @@ public sealed partial class RuUIPanelFamilyMain
         [KaWidget("LblDonate")] private KaUILabel? _memberContri;
         private long _playerGUID;
 
-        public KaUIButton? RowButton => _bgBtn;
         public string Background => _bg?.GetSpriteName() ?? "";
         public string LastSeenText => _offLineDes?.Text ?? "";
         public string NameText => _memberName?.Text ?? "";
@@ -57,16 +56,16 @@ public sealed partial class RuUIPanelFamilyMain
         protected override void OnBound()
         {
             _playerGUID = PlayerData?.PlayerGUID ?? 0;
-            _bgBtn?.AddListener(ShowMemberDetail);
+            RowButton?.AddListener(ShowMemberDetail);
         }
 
         public void RefreshContent(MemberInfo info, MemberManageWidget manage)
         {
             bool own = info.ID == _playerGUID, online = info.OfflineTime == 0;
-            if (own) _bgBtn?.DisableButton();
-            else _bgBtn?.EnableButton();
+            if (own) RowButton?.DisableButton();
+            else RowButton?.EnableButton();
             _bg?.SetSprite(own ? OwnRowBg : RowBg);
-            _bgBtn?.UserData = new MemberMangeInfo(info, manage, new PlayerInfo(info.ID, info.Name, info.Level), info.TeamId, online);
+            RowButton?.UserData = new MemberMangeInfo(info, manage, new PlayerInfo(info.ID, info.Name, info.Level), info.TeamId, online);
             string mark = online ? OnlineMark : OfflineMark;
             _memberName?.Text = Markup.Escape(info.Name);
             _memberLevel?.Text = mark + info.Level.ToString(CultureInfo.InvariantCulture);

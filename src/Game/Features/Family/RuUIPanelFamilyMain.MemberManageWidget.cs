@@ -26,10 +26,10 @@ public sealed partial class RuUIPanelFamilyMain
 
         private const string Card = "MemberParent", Check = "TransfroCheck", End = "EndCheck";
 
-        [KaWidget(Card)] private GameObject? _memberParent;
+        [field: KaWidget(Card)] public GameObject? CardPage { get; }
         [KaWidget(Card)] private MemberCard? _card;
-        [KaWidget(Check)] private GameObject? _transfroCheckParent;
-        [KaWidget(End)] private GameObject? _endCheckParent;
+        [field: KaWidget(Check)] public GameObject? TransferCheckPage { get; }
+        [field: KaWidget(End)] public GameObject? FinalPage { get; }
         [KaWidget("BtnTransfor", Under = Card)] private KaUIButton? _transChiefBtn;
         [KaWidget("TransforSprite", Under = Card)] private KaUISprite? _transChiefSprite;
         [KaWidget("BtnAppintOrRecall", Under = Card)] private KaUIButton? _assinElderBtn;
@@ -49,18 +49,15 @@ public sealed partial class RuUIPanelFamilyMain
         private string _targetName = "";
 
         public bool IsOpen => Visible;
-        public GameObject? CardPage => _memberParent;
-        public GameObject? TransferCheckPage => _transfroCheckParent;
-        public GameObject? FinalPage => _endCheckParent;
 
         protected override void OnBound()
         {
-            ShowPage(_memberParent);
+            ShowPage(CardPage);
             _yESTipsLabel?.Visible = false;
             _transChiefBtn?.AddListener(OpenSubCheck);
-            _transChiefBtn?.UserData = new ManageWindowInfo(_memberParent, _transfroCheckParent);
+            _transChiefBtn?.UserData = new ManageWindowInfo(CardPage, TransferCheckPage);
             _removeEthnicBtn?.AddListener(OpenSubCheck);
-            _removeEthnicBtn?.UserData = new ManageWindowInfo(_memberParent, _endCheckParent);
+            _removeEthnicBtn?.UserData = new ManageWindowInfo(CardPage, FinalPage);
             _checkTransChiefBtn?.AddListener(CheckYES);
             foreach (var button in (ReadOnlySpan<KaUIButton?>)[_assinElderBtn, _sureRemoveBtn, _sureTransChiefBtn]) button?.AddListener(OperManageBtn);
             foreach (var close in (ReadOnlySpan<KaUIButton?>)[_closeCard, _closeCheck, _closeEnd]) close?.AddListener(Close);
@@ -72,7 +69,7 @@ public sealed partial class RuUIPanelFamilyMain
             _removeEthnicSprite?.SetSprite(face);
             _transChiefSprite?.SetSprite(face);
             Visible = true;
-            ShowPage(_memberParent);
+            ShowPage(CardPage);
             _removeEthnicBtn?.LocalPosition = RemovePosition;
             _transChiefBtn?.Visible = true;
             _assinElderBtn?.Visible = true;
@@ -102,7 +99,7 @@ public sealed partial class RuUIPanelFamilyMain
             ShowKicksLeft();
             _sureTransChiefBtn?.Visible = false;
             _sureRemoveBtn?.Visible = true;
-            ShowPage(_endCheckParent);
+            ShowPage(FinalPage);
             Visible = true;
         }
 
@@ -152,7 +149,7 @@ public sealed partial class RuUIPanelFamilyMain
             }
             pages.WantedClose?.SetActive(false);
             pages.WantedOpen?.SetActive(true);
-            if (pages.WantedOpen != _transfroCheckParent) return;
+            if (pages.WantedOpen != TransferCheckPage) return;
             _checkYESLabel?.Text = "";
             _yESTipsLabel?.Visible = false;
         }
@@ -161,7 +158,7 @@ public sealed partial class RuUIPanelFamilyMain
         {
             if ((_checkYESLabel?.Text ?? "").ToUpperInvariant() == ConfirmWord)
             {
-                ShowPage(_endCheckParent);
+                ShowPage(FinalPage);
                 _yESTipsLabel?.Visible = false;
                 return;
             }
@@ -189,13 +186,13 @@ public sealed partial class RuUIPanelFamilyMain
 
         private void Close(object widget)
         {
-            if (FamilyData?.GetOwnMemberPost() != RuFamilyPos.FamilyPos_Chief || _memberParent?.ActiveSelf == true) CloseManage();
-            else ShowPage(_memberParent);
+            if (FamilyData?.GetOwnMemberPost() != RuFamilyPos.FamilyPos_Chief || CardPage?.ActiveSelf == true) CloseManage();
+            else ShowPage(CardPage);
         }
 
         private void ShowPage(GameObject? page)
         {
-            foreach (var each in (ReadOnlySpan<GameObject?>)[_memberParent, _transfroCheckParent, _endCheckParent]) each?.SetActive(each == page);
+            foreach (var each in (ReadOnlySpan<GameObject?>)[CardPage, TransferCheckPage, FinalPage]) each?.SetActive(each == page);
         }
     }
 }

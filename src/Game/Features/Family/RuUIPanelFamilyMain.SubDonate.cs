@@ -24,26 +24,21 @@ public sealed partial class RuUIPanelFamilyMain
         /// <summary>One portion's row.</summary>
         public sealed class Row(Action<Row> donate) : KaUIRow
         {
-            [KaWidget("BtnDonate")] private KaUIButton? _btn;
+            [field: KaWidget("BtnDonate")] public KaUIButton? Btn { get; }
             [KaWidget("Icon")] private KaUISprite? _icon;
-            [KaWidget("BtnDes")] private KaUILabel? _price;
-            [KaWidget("DonateRewardDes")] private KaUILabel? _reward;
-            [KaWidget("DonateRewardDesTwo")] private KaUILabel? _rewardTwo;
-            [KaWidget("ItemName")] private KaUILabel? _itemName;
+            [field: KaWidget("BtnDes")] public KaUILabel? Price { get; }
+            [field: KaWidget("DonateRewardDes")] public KaUILabel? Reward { get; }
+            [field: KaWidget("DonateRewardDesTwo")] public KaUILabel? RewardTwo { get; }
+            [field: KaWidget("ItemName")] public KaUILabel? ItemName { get; }
             [KaWidget("ItemTemplate")] private GameObject? _cell;
 
             public int DonateID { get; set; }
             public int Cost { get; set; }
             public int MaterialID { get; set; }
-            public KaUIButton? Btn => _btn;
             /// <summary>The material's cell, with the count held against the price; none for gold and diamonds.</summary>
             public RuUIItem? Cell { get; private set; }
 
             public KaUISprite? Icon => _icon;
-            public KaUILabel? Price => _price;
-            public KaUILabel? Reward => _reward;
-            public KaUILabel? RewardTwo => _rewardTwo;
-            public KaUILabel? ItemName => _itemName;
 
             /// <summary>Shows the material's cell, made once.</summary>
             public RuUIItem? ShowCell(KaUIMsgListener clicked)
@@ -55,7 +50,7 @@ public sealed partial class RuUIPanelFamilyMain
                 return Cell;
             }
 
-            protected override void OnBound() => _btn?.AddListener(_ => donate(this));
+            protected override void OnBound() => Btn?.AddListener(_ => donate(this));
         }
 
         private KaUIList<Row>? _rows;

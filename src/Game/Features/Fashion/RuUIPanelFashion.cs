@@ -21,6 +21,7 @@ namespace Game.Features.Fashion;
 public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
     private const int CellsPerPage = 9;
+    private const string Spacer = "NonSprite";
     private static readonly System.Numerics.Vector3 HeroViewCamera = new(-4800f, 0f, 0f);
 
     /// <summary>Page Up checks the weapon tab and Page Down the cloth tab.</summary>
@@ -102,6 +103,8 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
         info.RightToggle?.AddListener(w => OnFashionToggle((KaUIToggle)w));
         _leftItemList[kind] = info;
         info.Cells?.OnClick(cell => { if (cell.Button is { } cellButton) OnShowFashion(cellButton); });
+        // The spacer after the last cell keeps the list's end clear of the frame.
+        info.Cells?.Trailer = Spacer;
     }
 
     protected override void OnShow()
@@ -216,15 +219,7 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
     public void RefreshFashion(RuFashionType kind, bool isRefreshPos)
     {
         if (Tab(kind)?.Cells is not { } list || _fashionData is null) return;
-        var scroll = list.Scroll;
         var shown = (_fashionData.FashionsOf(kind) ?? []).Where(r => r.FashionTab?.IsShow == true).ToList();
-        // The spacer follows the cells, so it is made again after them.
-        if (scroll.GetItemCount() < shown.Count + 1)
-        {
-            list.Clear();
-            list.Show(shown.Count);
-            scroll.CreateItems(1, "NonSprite");
-        }
         list.Show(shown, (cell, record) => cell.RefreshFashion(record, Job, _fashionData));
         if (!MarkSelection(kind, isRefreshPos)) return;
         if (IsChecked(RuFashionType.Cloth) && _lastSeleClothId > 0)

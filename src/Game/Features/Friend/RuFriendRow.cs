@@ -12,44 +12,36 @@ namespace Game.Features.Friend;
 /// </summary>
 public class RuFriendRow : KaUIRow
 {
-    [KaWidget("IconTouXiang")] private KaUISprite? _icon;
-    [KaWidget("LabelName")] private KaUILabel? _name;
-    [KaWidget("LabelLevel")] private KaUILabel? _level;
-    [KaWidget("LabelPeakLevel")] private KaUILabel? _peakLevel;
-    [KaWidget("LabelFightPower")] private KaUILabel? _fightPower;
-    [KaWidget("SpriteVIP")] private KaUISprite? _vip;
-    [KaWidget("LabelVIP")] private KaUILabel? _vipLevel;
-
-    public KaUISprite? Icon => _icon;
-    public KaUILabel? LabelName => _name;
-    public KaUILabel? LabelLevel => _level;
-    public KaUILabel? LabelPeakLevel => _peakLevel;
-    public KaUILabel? LabelFightPower => _fightPower;
-    public KaUISprite? SpriteVip => _vip;
-    public KaUILabel? LabelVipLevel => _vipLevel;
+    [field: KaWidget("IconTouXiang")] public KaUISprite? Icon { get; }
+    [field: KaWidget("LabelName")] public KaUILabel? LabelName { get; }
+    [field: KaWidget("LabelLevel")] public KaUILabel? LabelLevel { get; }
+    [field: KaWidget("LabelPeakLevel")] public KaUILabel? LabelPeakLevel { get; }
+    [field: KaWidget("LabelFightPower")] public KaUILabel? LabelFightPower { get; }
+    [field: KaWidget("SpriteVIP")] public KaUISprite? SpriteVip { get; }
+    [field: KaWidget("LabelVIP")] public KaUILabel? LabelVipLevel { get; }
 
     public void Fill(RuFriendPlayerVo player, string levelText) =>
         Fill(player.Prof, player.Name, levelText, player.PeakLevel, player.Power);
 
     public void Fill(RuCharJob prof, string name, string levelText, int peakLevel, int power)
     {
-        _icon?.SetSprite(RuUITools.GetProfIconSpriteName(prof));
-        _name?.Text = Markup.Escape(name);
-        _level?.Text = levelText;
-        if (_peakLevel is { } peak)
+        Icon?.SetSprite(RuUITools.GetProfIconSpriteName(prof));
+        LabelName?.Text = Markup.Escape(name);
+        LabelLevel?.Text = levelText;
+        if (LabelPeakLevel is { } peak)
         {
             peak.Visible = peakLevel > 0;
             if (peakLevel > 0) peak.Text = Number(peakLevel);
         }
-        _fightPower?.Text = Number(power);
-        _vip?.Visible = false;
+        LabelFightPower?.Text = Number(power);
+        SpriteVip?.Visible = false;
     }
 
     /// <summary>An entry without its player's record: an empty name and level.</summary>
     public void Blank()
     {
-        _name?.Text = "";
-        _level?.Text = "";
+        LabelName?.Text = "";
+        LabelLevel?.Text = "";
     }
 
     public static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);

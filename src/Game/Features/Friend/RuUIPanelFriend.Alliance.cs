@@ -26,6 +26,16 @@ public sealed partial class RuUIPanelFriend
     [KaWidget("BtnNewMember")] private KaUIButton? _btnNewMember;
     [KaWidget("BtnGoAway")] private KaUIButton? _btnGoAway;
     [KaWidget("BtnLeave")] private KaUIButton? _btnLeave;
+    [KaWidget("BtnGoAlliance", Under = RuleWindow)] private KaUIButton? _ruleGo;
+    [KaWidget("BtnNotGoAlliance", Under = RuleWindow)] private KaUIButton? _ruleNotGo;
+    [KaWidget("BtnBack", Under = LeaveWindow)] private KaUIButton? _leaveBack;
+    [KaWidget("BtnAllianceLeave", Under = LeaveWindow)] private KaUIButton? _leaveSure;
+    [KaWidget("BtnBack", Under = AddNewWindow)] private KaUIButton? _addNewBack;
+    [KaWidget("BtnAgreeAddNew", Under = AddNewWindow)] private KaUIButton? _addNewAgree;
+    [KaWidget("BtnBack", Under = DelWindow)] private KaUIButton? _delBack;
+    [KaWidget("BtnAgreeDel", Under = DelWindow)] private KaUIButton? _delAgree;
+    [KaWidget("BtnBack", Under = StartDelWindow)] private KaUIButton? _startDelBack;
+    [KaWidget("BtnStartDel", Under = StartDelWindow)] private KaUIButton? _startDelSure;
 
     [KaWidget("ScrollViewLeft", Under = AddNewWindow, Template = RowTemplate)] private KaUIList<VoteRow>? _addNewVotes;
     [KaWidget("ScrollViewLeft", Under = DelWindow, Template = RowTemplate)] private KaUIList<VoteRow>? _delVotes;
@@ -49,30 +59,30 @@ public sealed partial class RuUIPanelFriend
         _addNewVotes?.OnClick(row => OnVoteToggle(row, ref _selectAddNewGuid));
         _delVotes?.OnClick(row => OnVoteToggle(row, ref _selectDelGuid));
         _btnGoAlliance?.AddListener(_ => OnClickBtnGoAlliance());
-        WindowButton(RuleWindow, "BtnGoAlliance", RuAllianceEntry.Go);
-        WindowButton(RuleWindow, "BtnNotGoAlliance", () => SetWindow(RuleWindow, false));
+        On(_ruleGo, RuAllianceEntry.Go);
+        On(_ruleNotGo, () => SetWindow(RuleWindow, false));
         _btnNewMember?.AddListener(_ => Operate<RuDataAlliance>(new OpAllianceAddNewListInfo()));
         _btnGoAway?.AddListener(_ => Operate<RuDataAlliance>(new OpAllianceDelListInfo()));
         _btnLeave?.AddListener(_ => SetWindow(LeaveWindow, true));
-        WindowButton(LeaveWindow, "BtnBack", () => SetWindow(LeaveWindow, false));
-        WindowButton(LeaveWindow, "BtnAllianceLeave", () =>
+        On(_leaveBack, () => SetWindow(LeaveWindow, false));
+        On(_leaveSure, () =>
         {
             SetWindow(LeaveWindow, false);
             Operate<RuDataAlliance>(new OpAllianceLeave());
         });
-        WindowButton(AddNewWindow, "BtnBack", () => SetWindow(AddNewWindow, false));
-        WindowButton(AddNewWindow, "BtnAgreeAddNew", OnClickAgreeAddNew);
-        WindowButton(DelWindow, "BtnBack", () => SetWindow(DelWindow, false));
-        WindowButton(DelWindow, "BtnAgreeDel", OnClickAgreeDel);
-        WindowButton(StartDelWindow, "BtnBack", () => SetWindow(StartDelWindow, false));
-        WindowButton(StartDelWindow, "BtnStartDel", () =>
+        On(_addNewBack, () => SetWindow(AddNewWindow, false));
+        On(_addNewAgree, OnClickAgreeAddNew);
+        On(_delBack, () => SetWindow(DelWindow, false));
+        On(_delAgree, OnClickAgreeDel);
+        On(_startDelBack, () => SetWindow(StartDelWindow, false));
+        On(_startDelSure, () =>
         {
             SetWindow(StartDelWindow, false);
             Operate<RuDataAlliance>(new OpAllianceStartDel { guid = Selected });
         });
     }
 
-    private void WindowButton(string window, string button, Action click) => Find<KaUIButton>(button, Child(window))?.AddListener(_ => click());
+    private static void On(KaUIButton? button, Action click) => button?.AddListener(_ => click());
 
     private void SetWindow(string window, bool shown) => Node(window)?.SetActive(shown);
 

@@ -34,26 +34,17 @@ public sealed partial class RuUIPanelFriend(int panelType, KaUIPanelLayer layer,
     public sealed class FriendItemInfo(Action<FriendItemInfo> giftClicked) : RuFriendRow
     {
         [KaWidget("ItemToggle")] private KaUIToggle? _toggle;
-        [KaWidget("FriendGift")] private KaUIButton? _gift;
-        [KaWidget("GiftPP")] private GameObject? _giftPP;
-        [KaWidget("GiftGive")] private GameObject? _giftGive;
-        [KaWidget("LabelOnline")] private KaUILabel? _online;
-        [KaWidget("SpriteXin")] private KaUISprite? _heart;
-        [KaWidget("LabelQinmi")] private KaUILabel? _close;
-        [KaWidget("LabelSilver")] private KaUILabel? _silver;
-        [KaWidget("SpriteChou")] private GameObject? _hateMark;
-        [KaWidget("LabelHate")] private KaUILabel? _hate;
+        [field: KaWidget("FriendGift")] public KaUIButton? BtnGift { get; }
+        [field: KaWidget("GiftPP")] public GameObject? GoGiftPP { get; }
+        [field: KaWidget("GiftGive")] public GameObject? GoGiftGive { get; }
+        [field: KaWidget("LabelOnline")] public KaUILabel? LabelOnline { get; }
+        [field: KaWidget("SpriteXin")] public KaUISprite? Heart { get; }
+        [field: KaWidget("LabelQinmi")] public KaUILabel? LabelClose { get; }
+        [field: KaWidget("LabelSilver")] public KaUILabel? LabelSilver { get; }
+        [field: KaWidget("SpriteChou")] public GameObject? HateMark { get; }
+        [field: KaWidget("LabelHate")] public KaUILabel? LabelHate { get; }
 
         public KaUIToggle? ToggleFriend => _toggle;
-        public KaUIButton? BtnGift => _gift;
-        public GameObject? GoGiftPP => _giftPP;
-        public GameObject? GoGiftGive => _giftGive;
-        public KaUILabel? LabelOnline => _online;
-        public KaUISprite? Heart => _heart;
-        public KaUILabel? LabelClose => _close;
-        public KaUILabel? LabelSilver => _silver;
-        public GameObject? HateMark => _hateMark;
-        public KaUILabel? LabelHate => _hate;
         public long PlayerGuid { get; set; }
         public RuCharJob CharJob { get; set; }
         /// <summary>The name as the player chose it, unescaped.</summary>
@@ -61,19 +52,17 @@ public sealed partial class RuUIPanelFriend(int panelType, KaUIPanelLayer layer,
 
         protected override KaUIEventWidget? ClickTarget => _toggle;
 
-        protected override void OnBound() => _gift?.AddListener(_ => giftClicked(this));
+        protected override void OnBound() => BtnGift?.AddListener(_ => giftClicked(this));
     }
 
     /// <summary>A row of an alliance vote: the player, his days left and the members who agreed.</summary>
     public sealed class VoteRow : RuFriendRow
     {
         [KaWidget("ItemToggle")] private KaUIToggle? _toggle;
-        [KaWidget("LabelHaoYouDu")] private KaUILabel? _daysLeft;
-        [KaWidget("LabelAgreeNum")] private KaUILabel? _agreed;
+        [field: KaWidget("LabelHaoYouDu")] public KaUILabel? LabelDaysLeft { get; }
+        [field: KaWidget("LabelAgreeNum")] public KaUILabel? LabelAgreed { get; }
 
         public KaUIToggle? ToggleFriend => _toggle;
-        public KaUILabel? LabelDaysLeft => _daysLeft;
-        public KaUILabel? LabelAgreed => _agreed;
         public long PlayerGuid { get; set; }
 
         protected override KaUIEventWidget? ClickTarget => _toggle;

@@ -10,12 +10,12 @@ public sealed partial class RuUIPanelMail
     /// <summary>One row of the mail list: envelope, red point while attachments wait, selection mark and time left.</summary>
     public sealed class MailItem : KaUIRow
     {
-        [KaWidget("MailIconState")] private KaUISprite? _state;
-        [KaWidget("RedPoint")] private KaUISprite? _redPoint;
-        [KaWidget("BgSelect")] private KaUISprite? _select;
-        [KaWidget("DeleteTime")] private KaUILabel? _deleteTime;
-        [KaWidget("Title")] private KaUILabel? _title;
-        [KaWidget("ButtonItem")] private KaUIButton? _button;
+        [field: KaWidget("MailIconState")] public KaUISprite? SpriteMailState { get; }
+        [field: KaWidget("RedPoint")] public KaUISprite? RedPoint { get; }
+        [field: KaWidget("BgSelect")] public KaUISprite? SpriteSelect { get; }
+        [field: KaWidget("DeleteTime")] public KaUILabel? LabelDeleteTime { get; }
+        [field: KaWidget("Title")] public KaUILabel? LabelTitle { get; }
+        [field: KaWidget("ButtonItem")] public KaUIButton? ButtonItem { get; }
         private bool _isRead, _isGotRewards;
 
         public long MailGUID { get; set; }
@@ -23,14 +23,8 @@ public sealed partial class RuUIPanelMail
         public RuMailType MailType { get; set; }
         public DateTime SendTime { get; set; }
         public DateTime DeleteTime { get; set; }
-        public KaUISprite? SpriteMailState => _state;
-        public KaUISprite? RedPoint => _redPoint;
-        public KaUISprite? SpriteSelect => _select;
-        public KaUILabel? LabelDeleteTime => _deleteTime;
-        public KaUILabel? LabelTitle => _title;
-        public KaUIButton? ButtonItem => _button;
 
-        protected override KaUIEventWidget? ClickTarget => _button;
+        protected override KaUIEventWidget? ClickTarget => ButtonItem;
 
         public bool IsRead
         {

@@ -36,19 +36,16 @@ public sealed partial class RuUIPanelMail
     public sealed class UIMailFriendItem : KaUIRow
     {
         [KaWidget("LabelName")] private KaUILabel? _name;
-        [KaWidget("LabelVIP")] private KaUILabel? _vipLevel;
+        [field: KaWidget("LabelVIP")] public KaUILabel? VipLevel { get; }
         [KaWidget("LabelLevel")] private KaUILabel? _level;
         [KaWidget("LabelFightPower")] private KaUILabel? _fightPower;
-        [KaWidget("SpriteVIP")] private KaUISprite? _vip;
+        [field: KaWidget("SpriteVIP")] public KaUISprite? SpriteVip { get; }
         [KaWidget("SpriteHead")] private KaUISprite? _head;
-        [KaWidget("ItemBtn")] private KaUIButton? _btn;
+        [field: KaWidget("ItemBtn")] public KaUIButton? Btn { get; }
 
         public SendMailParam Friend { get; private set; } = new();
-        public KaUIButton? Btn => _btn;
-        public KaUISprite? SpriteVip => _vip;
-        public KaUILabel? VipLevel => _vipLevel;
 
-        protected override KaUIEventWidget? ClickTarget => _btn;
+        protected override KaUIEventWidget? ClickTarget => Btn;
 
         public void Fill(PK_SC_FriendInfo.FriendInfoVo friend)
         {
@@ -56,13 +53,13 @@ public sealed partial class RuUIPanelMail
             _fightPower?.Text = friend.Power.ToString(System.Globalization.CultureInfo.InvariantCulture);
             _level?.Text = friend.Level.ToString(System.Globalization.CultureInfo.InvariantCulture);
             _name?.Text = RuUITools.AddFontColor(Engine.Text.Markup.Escape(friend.Name), RuUIFontColor.BBlue);
-            if (_vipLevel is { } vip)
+            if (VipLevel is { } vip)
             {
                 vip.Visible = friend.VipLevel >= 1;
                 vip.Text = friend.VipLevel.ToString(System.Globalization.CultureInfo.InvariantCulture);
             }
             _head?.SetSprite(RuUITools.GetProfIconSpriteName(friend.Prof));
-            _vip?.SetSprite(friend.VipLevel != 0 ? VipSprite : NoVipSprite);
+            SpriteVip?.SetSprite(friend.VipLevel != 0 ? VipSprite : NoVipSprite);
         }
     }
 

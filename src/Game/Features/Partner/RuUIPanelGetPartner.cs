@@ -28,7 +28,7 @@ public sealed class RuUIPanelGetPartner(int panelType, KaUIPanelLayer layer, Tra
     [KaWidget("LblDescription", Under = "Container")] private KaUILabel? _description;
     [KaWidget("TextureHero", Under = "Container")] private Transform? _textureHero;
     [KaWidget("AttrSprite", Under = "Container")] private KaUISprite? _attrSprite;
-    [KaWidget("SureBtn", Under = "Container")] private KaUIButton? _sureBtn;
+    [field: KaWidget("SureBtn", Under = "Container")] public KaUIButton? SureButton { get; }
     [KaWidget("FightScale")] private GameObject? _fightScale;
     [KaData(RuDataType.Partner)] private RuDataPartner? _dataPartner;
 
@@ -41,8 +41,7 @@ public sealed class RuUIPanelGetPartner(int panelType, KaUIPanelLayer layer, Tra
 
     public IReadOnlyList<RuDataPartner.PartnerInfo> InfoList => _infoList;
     public string NameText => _partnerName?.Text ?? "";
-    public bool IsSureShown => _sureBtn?.IsActive ?? false;
-    public KaUIButton? SureButton => _sureBtn;
+    public bool IsSureShown => SureButton?.IsActive ?? false;
 
     protected override void OnInitialize()
     {
@@ -54,10 +53,10 @@ public sealed class RuUIPanelGetPartner(int panelType, KaUIPanelLayer layer, Tra
         _fightScaleTween?.OnFinished.Add(FightScaleFinished);
         _fightAlpha?.OnFinished.Add(() =>
         {
-            _sureBtn?.Visible = true;
+            SureButton?.Visible = true;
             if (_isMasterpiece) _containerPlay?.Play(true);
         });
-        _sureBtn?.AddListener(_ => ChangeShow());
+        SureButton?.AddListener(_ => ChangeShow());
         if (_textureHero is not null)
             _heroAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvUIPartnerTexture>(_textureHero, RuBhvUIRenderTexture.UIRenderTexType.Partner, ModelViewCamera);
         if (CachedTransform is { } panelRoot) RuUITools.AddTopbar(panelRoot, RuUIPanelType.UIPanelGetPartner, true, true, null, PanelDepth - 1, PanelDepth - 1);
@@ -102,7 +101,7 @@ public sealed class RuUIPanelGetPartner(int panelType, KaUIPanelLayer layer, Tra
     private void FirstBigger()
     {
         ResetTweens();
-        _sureBtn?.Visible = false;
+        SureButton?.Visible = false;
         _fightScaleTween?.PlayForward();
         _containerScale?.PlayForward();
     }

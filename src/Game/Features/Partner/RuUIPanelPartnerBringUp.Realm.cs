@@ -24,7 +24,7 @@ public sealed partial class RuUIPanelPartnerBringUp
     [KaWidget("MaterialNumDes", Under = "RealmRight")] private KaUILabel? _materialNumDes;
     [KaWidget("realmUpLbl", Under = "RealmRight")] private KaUILabel? _realmBtnDesLbl;
     [KaWidget("AddBtn", Under = "RealmRight")] private KaUIButton? _addBtn;
-    [KaWidget("BtnRealmUp", Under = "RealmRight")] private KaUIButton? _realmUpBtn;
+    [field: KaWidget("BtnRealmUp", Under = "RealmRight")] public KaUIButton? RealmUpButton { get; }
     [KaWidget("RealUpRedTips", Under = "RealmRight")] private KaUISprite? _realmUpRedTips;
     private KaUIList<RealmInfoItem>? _realmNodes;
 
@@ -36,7 +36,6 @@ public sealed partial class RuUIPanelPartnerBringUp
     public string RealmNextText => _rightDesLbl?.Text ?? "";
     public string RealmButtonText => _realmBtnDesLbl?.Text ?? "";
     public string? RealmMaterialCount => _materialNumDes is { IsActive: true } label ? label.Text : null;
-    public KaUIButton? RealmUpButton => _realmUpBtn;
     public string UpAttrDes => _upAttrDes;
 
     /// <summary>One node of the realm strip: a floor of a realm, its number or the skill it opens, and the line to the next.</summary>
@@ -112,7 +111,7 @@ public sealed partial class RuUIPanelPartnerBringUp
         // The strip's nodes alternate above and below the line.
         if (_realmScrollList is not null) _realmNodes = new KaUIList<RealmInfoItem>(_realmScrollList, i => i % 2 == 0 ? "UpTemplate" : "DownTemplate");
         _addBtn?.AddListener(w => RuUITools.ShowPanel(RuUIPanelType.UIPanelItemGetWay, ((KaUIButton)w).UserData));
-        _realmUpBtn?.AddListener(_ => RealmUpBtn());
+        RealmUpButton?.AddListener(_ => RealmUpBtn());
     }
 
     private void OpenAndRefreshRealm()
@@ -218,8 +217,8 @@ public sealed partial class RuUIPanelPartnerBringUp
             int held = BagCount(current.MaterialInfo!.ItemId);
             _materialNumDes?.Text = (held < need ? Short : Reached) + string.Format(CultureInfo.InvariantCulture, "{0}/{1}", held, need);
         }
-        if (info.IsGet && info.Level >= current.NeedLevel && next is not null) _realmUpBtn?.EnableButton();
-        else _realmUpBtn?.DisableButton();
+        if (info.IsGet && info.Level >= current.NeedLevel && next is not null) RealmUpButton?.EnableButton();
+        else RealmUpButton?.DisableButton();
         _realmBtnDesLbl?.Text = RuUITools.GetLanguage(next is { OpendSkillID: not 0, floor: 0 } ? "UIPartner_RealmUp" : "UIPartner_FloorUp");
     }
 

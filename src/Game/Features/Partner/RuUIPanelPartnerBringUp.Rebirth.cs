@@ -94,8 +94,8 @@ public sealed partial class RuUIPanelPartnerBringUp
         [KaWidget("MaterialScroll", Template = "GetItem")] private KaUIList<MaterialRow>? _materials;
         [KaWidget("CloseRebirthBtn")] private KaUIButton? _closeBtn;
         [KaWidget("FreeDes")] private KaUILabel? _freeDes;
-        [KaWidget("FreeRebirthBtn")] private KaUIButton? _freeRebirthBtn;
-        [KaWidget("CostRebirthBtn")] private KaUIButton? _costRebirthBtn;
+        [field: KaWidget("FreeRebirthBtn")] public KaUIButton? FreeRebirthBtn { get; }
+        [field: KaWidget("CostRebirthBtn")] public KaUIButton? CostRebirthBtn { get; }
         [KaWidget("CostMoenyDes")] private KaUILabel? _costMoneyDes;
         [KaWidget("UIAskTips")] private GameObject? _tips;
         [KaWidget("MoneyIcon", Under = "UIAskTips")] private KaUISprite? _moneySprite;
@@ -104,8 +104,6 @@ public sealed partial class RuUIPanelPartnerBringUp
         [KaWidget("ButtonRight", Under = "UIAskTips")] private KaUIButton? _tipsRightBtn;
         private Action? _rightBtnClicked;
 
-        public KaUIButton? FreeRebirthBtn => _freeRebirthBtn;
-        public KaUIButton? CostRebirthBtn => _costRebirthBtn;
         public static int MaterialRate => RuCfgConst.GetConstValue(RuConstsType.RebrithMaterialRate);
         public static int CostMoney => RuCfgConst.GetConstValue(RuConstsType.CostRebirthMoney);
         public bool IsOpend => Visible;
@@ -120,12 +118,11 @@ public sealed partial class RuUIPanelPartnerBringUp
         /// <summary>One material of the rebirth: an item cell.</summary>
         public sealed class MaterialRow : KaUIRow
         {
-            [KaWidget("ItemParent")] private GameObject? _parent;
+            [field: KaWidget("ItemParent")] public GameObject? Parent { get; }
 
             public RuUIItem Cell { get; private set; } = null!;
-            public GameObject? Parent => _parent;
 
-            protected override void OnBound() => Cell = new RuUIItem(_parent);
+            protected override void OnBound() => Cell = new RuUIItem(Parent);
         }
 
         /// <summary>What the two rebirth buttons carry: the partner and what a full rebirth gives back.</summary>
@@ -172,8 +169,8 @@ public sealed partial class RuUIPanelPartnerBringUp
             if (root is null) return;
             Bind(root);
             _freeDes?.Text = RuUITools.GetLanguage("UIPartner_FreeRebirthDes", MaterialRate);
-            _freeRebirthBtn?.AddListener(panel.EventRebirthParnter);
-            _costRebirthBtn?.AddListener(panel.EventRebirthParnter);
+            FreeRebirthBtn?.AddListener(panel.EventRebirthParnter);
+            CostRebirthBtn?.AddListener(panel.EventRebirthParnter);
         }
 
         private void AddRows(int count, bool clickable)
@@ -227,6 +224,5 @@ public sealed partial class RuUIPanelPartnerBringUp
             long bound = RuUITools.Data<RuDataPlayer>()?.BindDiamond ?? 0;
             _moneySprite?.SetSprite(bound >= CostMoney ? "zui_icon_zuanshi01" : bound != 0 ? "ui_shangcheng_zuanshi" : "zui_icon_zuanshi02");
         }
-
     }
 }

@@ -29,7 +29,7 @@ public sealed class RuUIPanelPartnerTips(int panelType, KaUIPanelLayer layer, Tr
     [KaWidget("CurrArmorlbl", Under = "UpNewStarTran")] private KaUILabel? _currArmorLbl;
     [KaWidget("StarAttrDes", Under = "UpNewStarTran")] private KaUILabel? _starAttrDes;
     [KaWidget("StarAttrDes_fangda", Under = "UpNewStarTran")] private KaUILabel? _starAttrDesBig;
-    [KaWidget("UpNewRealmBgBtn", Under = "UpNewStarTran")] private KaUIButton? _starCloseBtn;
+    [field: KaWidget("UpNewRealmBgBtn", Under = "UpNewStarTran")] public KaUIButton? StarCloseButton { get; }
     [KaWidget("SkillIcon", Under = "UpNewRealmTran")] private KaUISprite? _skillIcon;
     [KaWidget("attrDesLbl", Under = "UpNewRealmTran")] private KaUILabel? _attrDesLbl;
     [KaWidget("newSkillNameLbl", Under = "UpNewRealmTran")] private KaUILabel? _newSkillNameLbl;
@@ -45,8 +45,7 @@ public sealed class RuUIPanelPartnerTips(int panelType, KaUIPanelLayer layer, Tr
 
     public bool IsStarShown => _starView?.GameObject.ActiveSelf ?? false;
     public bool IsRealmShown => _realmView?.GameObject.ActiveSelf ?? false;
-    public bool AreCloseButtonsEnabled => (_starCloseBtn?.IsEnabled ?? false) && (_realmCloseBtn?.IsEnabled ?? false);
-    public KaUIButton? StarCloseButton => _starCloseBtn;
+    public bool AreCloseButtonsEnabled => (StarCloseButton?.IsEnabled ?? false) && (_realmCloseBtn?.IsEnabled ?? false);
     public string FightBefore => _fightLbl?.Text ?? "";
     public string FightAfter => _currFightLbl?.Text ?? "";
     public string RateBefore => _hpLbl?.Text ?? "";
@@ -90,7 +89,7 @@ public sealed class RuUIPanelPartnerTips(int panelType, KaUIPanelLayer layer, Tr
     protected override void OnInitialize()
     {
         _passiveSkillCfg = KaGame.Instance.CfgManager?.GetConfig<RuCfgPassiveSkill>(RuCfgPassiveSkill.Id);
-        _starCloseBtn?.AddListener(_ =>
+        StarCloseButton?.AddListener(_ =>
         {
             (_starAutoClose, _guard) = (null, null);
             Close();
@@ -133,7 +132,7 @@ public sealed class RuUIPanelPartnerTips(int panelType, KaUIPanelLayer layer, Tr
 
     private void SetCloseEnabled(bool enabled)
     {
-        foreach (var button in new[] { _starCloseBtn, _realmCloseBtn })
+        foreach (var button in new[] { StarCloseButton, _realmCloseBtn })
             if (enabled) button?.EnableButton();
             else button?.DisableButton();
     }

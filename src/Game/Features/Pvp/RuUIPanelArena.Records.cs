@@ -54,23 +54,17 @@ public sealed partial class RuUIPanelArena
     public sealed class CanGetRewardUI() : RewardCellsRow("HisReward")
     {
         [KaWidget("InfoLabel")] private KaUILabel? _info;
-        [KaWidget("GoldOneNum")] private KaUILabel? _goldOneNum;
-        [KaWidget("GoldTwoNum")] private KaUILabel? _goldTwoNum;
-        [KaWidget("GoldOne")] private GameObject? _goldOne;
-        [KaWidget("GoldTwo")] private GameObject? _goldTwo;
-        [KaWidget("GetBtn")] private KaUIButton? _get;
-        [KaWidget("SelectBg")] private KaUISprite? _selectBg;
+        [field: KaWidget("GoldOneNum")] public KaUILabel? GoldOneNum { get; }
+        [field: KaWidget("GoldTwoNum")] public KaUILabel? GoldTwoNum { get; }
+        [field: KaWidget("GoldOne")] public GameObject? GoldOneTrans { get; }
+        [field: KaWidget("GoldTwo")] public GameObject? GoldTwoTrans { get; }
+        [field: KaWidget("GetBtn")] public KaUIButton? GetBtn { get; }
+        [field: KaWidget("SelectBg")] public KaUISprite? SelectBg { get; }
 
         public KaUILabel? InfoLabel => _info;
-        public KaUILabel? GoldOneNum => _goldOneNum;
-        public KaUILabel? GoldTwoNum => _goldTwoNum;
-        public GameObject? GoldOneTrans => _goldOne;
-        public GameObject? GoldTwoTrans => _goldTwo;
-        public KaUIButton? GetBtn => _get;
-        public KaUISprite? SelectBg => _selectBg;
         public int RewardId { get; set; }
 
-        protected override KaUIEventWidget? ClickTarget => _get;
+        protected override KaUIEventWidget? ClickTarget => GetBtn;
     }
 
     /// <summary>One fight of the records view; the result parts are picked by the fight's outcome.</summary>

@@ -36,17 +36,17 @@ public sealed partial class RuUIPanelPvp
         [KaWidget("LeftTime")] private KaUILabel? _leftTries;
         [KaWidget("TypeLabel")] private KaUILabel? _typeLabel;
         [KaWidget("TypeIcon")] private KaUITexture? _typeIcon;
-        [KaWidget("ItemBtn")] private KaUIButton? _itemBtn;
-        [KaWidget("MatchBtn")] private KaUIButton? _matchBtn;
+        [field: KaWidget("ItemBtn")] public KaUIButton? ItemButton { get; }
+        [field: KaWidget("MatchBtn")] public KaUIButton? MatchButton { get; }
         [KaWidget("Mask")] private GameObject? _mask;
 
         public GameObject? Go => Node;
 
         protected override void OnBound()
         {
-            _itemBtn?.GetBtnTrans().GameObject.Name = "ItemBtn" + (int)_tab.MapType;
-            _itemBtn?.AddListener(_ => OnItemBtnClick());
-            _matchBtn?.AddListener(_ => OnMatchBtnClicked());
+            ItemButton?.GetBtnTrans().GameObject.Name = "ItemBtn" + (int)_tab.MapType;
+            ItemButton?.AddListener(_ => OnItemBtnClick());
+            MatchButton?.AddListener(_ => OnMatchBtnClicked());
             InitLogic();
         }
 
@@ -58,8 +58,6 @@ public sealed partial class RuUIPanelPvp
         public bool OpenLevel => openLevel;
         public int LeftTime => _leftTime;
         public int RemainFightTimes => _remainFightTimes;
-        public KaUIButton? ItemButton => _itemBtn;
-        public KaUIButton? MatchButton => _matchBtn;
         public string OpenInfoText => _openInfo?.Text ?? "";
 
         private void InitLogic()
@@ -79,14 +77,14 @@ public sealed partial class RuUIPanelPvp
             bool usable = _tab.IsOpen && openLevel;
             if (usable)
             {
-                _itemBtn?.EnableButton();
+                ItemButton?.EnableButton();
                 _itemBg?.DisGrayed();
                 _nameSp?.DisGrayed();
                 _lvrLabel?.Text = string.Format("{0}&{0}", _tab.FighterNum / 2);
             }
             else
             {
-                _itemBtn?.DisableButton();
+                ItemButton?.DisableButton();
                 _itemBg?.Grayed();
                 _nameSp?.Grayed();
             }
@@ -132,14 +130,14 @@ public sealed partial class RuUIPanelPvp
             {
                 _openInfo?.Text = RuUITools.GetLanguage("UIPvpAlreadyOpen");
                 _itemBg?.DisGrayed();
-                _matchBtn?.EnableButton();
+                MatchButton?.EnableButton();
             }
             else
             {
                 // A mode with no slot at all has nothing to count to.
                 _openInfo?.Text = _leftTime == RuPvpOpenTime.NoSlot ? RuUITools.GetLanguage("UIPanelPVP_Label5") : RuPvpOpenTime.ToLeftTimeString(_leftTime);
                 _itemBg?.Grayed();
-                _matchBtn?.DisableButton();
+                MatchButton?.DisableButton();
             }
             _leftTries?.Visible = open;
         }

@@ -22,7 +22,7 @@ public sealed partial class RuUIPanelPvp
         [KaWidget("MatchNumLabel")] private KaUILabel? _num;
         [KaWidget("MatchTipsLabel")] private KaUILabel? _tips;
         [KaWidget("MatchProgressBar")] private KaUISlider? _progress;
-        [KaWidget("CancelMatchBtn")] private KaUIButton? _cancel;
+        [field: KaWidget("CancelMatchBtn")] public KaUIButton? CancelButton { get; }
         private readonly KaRandom _random;
         private readonly List<int> _tipsIndex = [.. Enumerable.Range(1, TipCount)];
         private readonly float _tipsCount;
@@ -44,7 +44,7 @@ public sealed partial class RuUIPanelPvp
 
         protected override void OnBound()
         {
-            _cancel?.AddListener(_ => Hide());
+            CancelButton?.AddListener(_ => Hide());
             Hide();
         }
 
@@ -53,7 +53,6 @@ public sealed partial class RuUIPanelPvp
         public int MatchedFighters => _matchedFgihterNum;
         public int TipsLeft => _tipsIndex.Count;
         public string TipText => _tips?.Text ?? "";
-        public KaUIButton? CancelButton => _cancel;
         public float Progress => _progress?.Value ?? 0f;
 
         public void Match(RuCfgPVPMapTab tab)
@@ -78,7 +77,7 @@ public sealed partial class RuUIPanelPvp
             _num?.Visible = false;
             _matchedFgihterNum = 1;
             _randomFighterTimer = -1;
-            _cancel?.Visible = true;
+            CancelButton?.Visible = true;
         }
 
         public void Update(float deltaTime)
@@ -111,7 +110,7 @@ public sealed partial class RuUIPanelPvp
             KaGame.Instance.DataManager.Operate<RuDataBattleCenter>(new RuDataBattleCenter.OpPvpMatch { PvpType = tab.MapType });
             _state?.Text = RuUITools.GetLanguage("UIPanelPVP_Tips2");
             _time?.Visible = true;
-            _cancel?.Visible = false;
+            CancelButton?.Visible = false;
             if (tab.RandomParam is not { IsRandom: true } random) return;
             _num?.Visible = true;
             ShowFound(tab);

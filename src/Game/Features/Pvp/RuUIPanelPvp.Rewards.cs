@@ -60,7 +60,7 @@ public sealed partial class RuUIPanelPvp
         [KaWidget("EachDayScroll", Template = "EachDayItem")] private KaUIList<RewardUIItem>? _eachDay;
         [KaWidget("SeasonReward")] private GameObject? _seasonPage;
         [KaWidget("SeasonGridInfo")] private Transform? _seasonGridInfo;
-        [KaWidget("SeasonCurReward")] private RewardUIItem? _current;
+        [field: KaWidget("SeasonCurReward")] public RewardUIItem? Current { get; }
         [KaWidget("SeasonScroll", Template = "SeasonItem")] private KaUIList<RewardUIItem>? _season;
         private RuDataBattleCenter.PvpInfo? _curPvpInfo;
         private int _showSeason = -1;
@@ -75,7 +75,6 @@ public sealed partial class RuUIPanelPvp
         public bool IsShown => Visible;
         public IReadOnlyList<RewardUIItem> EachDay => Shown(_eachDay);
         public IReadOnlyList<RewardUIItem> Season => Shown(_season);
-        public RewardUIItem? Current => _current;
         public Vector3 GridPosition => _seasonGridInfo?.LocalPosition ?? Vector3.Zero;
 
         public void Show(RuDataBattleCenter.PvpInfo info)
@@ -142,12 +141,12 @@ public sealed partial class RuUIPanelPvp
                 if (low <= info.Integration && info.Integration <= high)
                 {
                     found = true;
-                    _current?.Visible = true;
-                    _current?.FillData(RuUITools.GetLanguage("UIPvpRewardSeasonInfo", info.Integration, PVPRankInfoUI.RankOf(info.Rank), info.KillNum, low, high), rewards);
+                    Current?.Visible = true;
+                    Current?.FillData(RuUITools.GetLanguage("UIPvpRewardSeasonInfo", info.Integration, PVPRankInfoUI.RankOf(info.Rank), info.KillNum, low, high), rewards);
                 }
                 cell.FillData(RuUITools.GetLanguage("UIPvpRewardSeasonPoint", low, high), rewards);
             });
-            if (!found) _current?.Visible = false;
+            if (!found) Current?.Visible = false;
             _seasonGridInfo?.LocalPosition = found ? Vector3.Zero : GridLifted;
             _season?.Scroll.Reposition();
         }

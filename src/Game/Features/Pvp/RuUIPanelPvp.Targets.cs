@@ -21,10 +21,9 @@ public sealed partial class RuUIPanelPvp
     [KaWidget("BackBtn")] private KaUIButton? _groupBack;
     [KaWidget("EveryDayRewardBtn")] private KaUIButton? _everyDayBtn;
     [KaWidget("EveryDayRewardRedTip")] private KaUISprite? _everyDayRedTip;
-    [KaWidget("ItemView")] private ItemView? _itemView;
+    [field: KaWidget("ItemView")] public ItemView? BoxRewards { get; }
 
     public IReadOnlyList<GroupPurchase> Groups => _groups?.Rows ?? [];
-    public ItemView? BoxRewards => _itemView;
     public bool IsTargetPageShown => _groupPage is { ActiveSelf: true };
 
     /// <summary>The bar's fill: boxes sit at fixed marks and the count runs linearly between them; past the last target it is full.</summary>
@@ -45,7 +44,7 @@ public sealed partial class RuUIPanelPvp
     {
         _everyDayBtn?.AddListener(_ => _groupPage?.SetActive(true));
         _groupBack?.AddListener(_ => _groupPage?.SetActive(false));
-        if (KaGame.Instance.CfgManager?.GetConfig<RuCfgTargetGiftBag>(RuCfgTargetGiftBag.Id) is not { } table || _itemView is not { } view) return;
+        if (KaGame.Instance.CfgManager?.GetConfig<RuCfgTargetGiftBag>(RuCfgTargetGiftBag.Id) is not { } table || BoxRewards is not { } view) return;
         var rows = table.GetTabKeys().Select(table.TryGetTab).OfType<RuCfgTargetGiftBagTab>().ToList();
         _groups?.Show(rows, (group, row) => group.Fill(row, view));
     }
@@ -67,14 +66,13 @@ public sealed partial class RuUIPanelPvp
     /// <summary>One kind of target: its bar, progress text and boxes.</summary>
     public sealed class GroupPurchase : KaUIRow
     {
-        [KaWidget("Slider")] private KaUISlider? _slider;
+        [field: KaWidget("Slider")] public KaUISlider? Slider { get; }
         [KaWidget("LblProgress")] private KaUILabel? _progress;
         [KaWidget("DescLabel")] private KaUILabel? _desc;
         [KaWidget("LblTitle")] private KaUILabel? _title;
         private readonly List<BoxInfo> _boxes = [];
 
         public RuCfgTargetGiftBagTab GroupInfoTab { get; private set; } = new();
-        public KaUISlider? Slider => _slider;
         public KaUILabel? LblProgress => _progress;
         public IReadOnlyList<BoxInfo> BoxArray => _boxes;
 
@@ -114,26 +112,21 @@ public sealed partial class RuUIPanelPvp
     public sealed class BoxInfo(RuCfgTargetGiftBagTab row, int index, ItemView view) : KaUIPart
     {
         [KaWidget("LblState")] private KaUILabel? _state;
-        [KaWidget("LblNum")] private KaUILabel? _needNum;
-        [KaWidget("BoxOpen")] private GameObject? _open;
-        [KaWidget("Boxclose")] private GameObject? _close;
-        [KaWidget("ParticlePoint")] private GameObject? _particle;
-        [KaWidget("ButtonView")] private KaUIButton? _view;
+        [field: KaWidget("LblNum")] public KaUILabel? LblNeedNum { get; }
+        [field: KaWidget("BoxOpen")] public GameObject? BoxOpen { get; }
+        [field: KaWidget("Boxclose")] public GameObject? BoxClose { get; }
+        [field: KaWidget("ParticlePoint")] public GameObject? ParticlePoint { get; }
+        [field: KaWidget("ButtonView")] public KaUIButton? BtnView { get; }
 
         public int Index => index;
         public RuCfgTargetGiftBagTab GiftTab => row;
         public KaUILabel? LblState => _state;
-        public KaUILabel? LblNeedNum => _needNum;
-        public GameObject? BoxOpen => _open;
-        public GameObject? BoxClose => _close;
-        public GameObject? ParticlePoint => _particle;
-        public KaUIButton? BtnView => _view;
         public BoxState State { get; private set; }
 
         protected override void OnBound()
         {
-            _view?.AddListener(_ => view.Show(row, index, State));
-            _needNum?.Text = (row.Target?[index] ?? 0).ToString();
+            BtnView?.AddListener(_ => view.Show(row, index, State));
+            LblNeedNum?.Text = (row.Target?[index] ?? 0).ToString();
         }
 
         public void FillData(BoxState state)
@@ -153,7 +146,7 @@ public sealed partial class RuUIPanelPvp
     public sealed class ItemView : KaUIPart
     {
         [KaWidget("ViewScroll", Template = "ItemTemplate")] private KaUIList<RuItemCellRow>? _cells;
-        [KaWidget("BtnGetPurchaseBox")] private KaUIButton? _btnGet;
+        [field: KaWidget("BtnGetPurchaseBox")] public KaUIButton? ClaimButton { get; }
         [KaWidget("BtnCloseview")] private KaUIButton? _btnClose;
         private RuCfgTargetGiftBagTab? _giftTab;
         private int _index;
@@ -161,12 +154,11 @@ public sealed partial class RuUIPanelPvp
         protected override void OnBound()
         {
             _cells?.OnClick(row => OnItemClick(row.Cell));
-            _btnGet?.AddListener(_ => Claim());
+            ClaimButton?.AddListener(_ => Claim());
             _btnClose?.AddListener(_ => Hide());
         }
 
         public bool IsShown => Visible;
-        public KaUIButton? ClaimButton => _btnGet;
         public IReadOnlyList<RuUIItem> Cells => RuItemCellRow.Shown(_cells);
 
         public void Show(RuCfgTargetGiftBagTab row, int index, BoxState state)
@@ -176,9 +168,9 @@ public sealed partial class RuUIPanelPvp
             Visible = true;
             var job = KaGame.Instance.DataManager?.Get<RuDataPlayer>()?.Prof ?? default;
             _cells?.Show(row.GetReward(job, index) ?? [], (cell, reward) => cell.Cell.FillData(reward.ItemId, reward.Num, reward.ItemLevel, reward.ItemAttrLevel, false, false, false));
-            _btnGet?.Visible = state != BoxState.HaveGet;
-            if (state == BoxState.CanGet) _btnGet?.EnableButton();
-            else _btnGet?.DisableButton();
+            ClaimButton?.Visible = state != BoxState.HaveGet;
+            if (state == BoxState.CanGet) ClaimButton?.EnableButton();
+            else ClaimButton?.DisableButton();
         }
 
         private void Claim()

@@ -31,10 +31,10 @@ public sealed partial class RuUIPanelPvp(int panelType, KaUIPanelLayer layer, Tr
     [KaWidget("BtnDesc")] private KaUIButton? _descBtn;
     [KaWidget("TypeList")] private KaUIScrollList? _typeList;
     [KaWidget("Match")] private GameObject? _matchRoot;
-    [KaWidget("LeftInfo")] private PVPRankInfoUI? _pvpRankInfoUI;
-    [KaWidget("RewardSumm")] private SeasonSummaryUI? _seasonSummary;
+    [field: KaWidget("LeftInfo")] public PVPRankInfoUI? Standing { get; }
+    [field: KaWidget("RewardSumm")] public SeasonSummaryUI? Summary { get; }
     [KaWidget("DetailReward")] private SeasonSummaryRewardUI? _summaryRewards;
-    [KaWidget("RewardList")] private RewardListUI? _rewardList;
+    [field: KaWidget("RewardList")] public RewardListUI? Rewards { get; }
     [KaWidget("AwardBtn")] private KaUIButton? _awardBtn;
     [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _dataBattleCenter;
 
@@ -47,9 +47,6 @@ public sealed partial class RuUIPanelPvp(int panelType, KaUIPanelLayer layer, Tr
 
     public IReadOnlyList<PVPItem> Items => _typeUIList;
     public MatchUI? Matching => _matchUI;
-    public PVPRankInfoUI? Standing => _pvpRankInfoUI;
-    public SeasonSummaryUI? Summary => _seasonSummary;
-    public RewardListUI? Rewards => _rewardList;
 
     protected override void OnInitialize()
     {
@@ -63,12 +60,12 @@ public sealed partial class RuUIPanelPvp(int panelType, KaUIPanelLayer layer, Tr
         if (_matchRoot is { } match) _matchUI.Bind(match.Transform);
         SetChildPanelDepth("Match", PanelDepth + 8);
         _typeList?.SetScrollPanelDepth(PanelDepth + 2);
-        CreateItems();
-        _seasonSummary?.Rewards = _summaryRewards;
+        ListModes();
+        Summary?.Rewards = _summaryRewards;
         SetChildPanelDepth("RewardSumm", PanelDepth + 6);
         SetChildPanelDepth("DetailReward", PanelDepth + 6);
         SetChildPanelDepth("RewardList", PanelDepth + 7);
-        _awardBtn?.AddListener(_ => { if (_curPvpInfo is { } info) _rewardList?.Show(info); });
+        _awardBtn?.AddListener(_ => { if (_curPvpInfo is { } info) Rewards?.Show(info); });
         if (CachedTransform is { } panel)
         {
             RuUITools.AddTopbar(panel, RuUIPanelType.UIPanelPvp, true, true, null, -1, -1);
@@ -81,7 +78,7 @@ public sealed partial class RuUIPanelPvp(int panelType, KaUIPanelLayer layer, Tr
         InitJoinGetReward();
     }
 
-    private void CreateItems()
+    private void ListModes()
     {
         var rows = new List<RuCfgPVPMapTab>();
         if (KaGame.Instance.CfgManager?.GetConfig<RuCfgPVPMap>(RuCfgPVPMap.Id) is { } table)
@@ -108,8 +105,8 @@ public sealed partial class RuUIPanelPvp(int panelType, KaUIPanelLayer layer, Tr
     {
         _curPvpInfo = _dataBattleCenter?.PVPInfo ?? _curPvpInfo;
         if (_curPvpInfo is not { } info) return;
-        _pvpRankInfoUI?.Show(info);
-        if (info.IsSeasonEnd && !IsGuideRunning) _seasonSummary?.Show(info);
+        Standing?.Show(info);
+        if (info.IsSeasonEnd && !IsGuideRunning) Summary?.Show(info);
         foreach (var item in _typeUIList)
             item.Show(info.PvpItemInfoList.Find(i => i.MapType == item.PVPType)?.UsedTimes ?? 0);
         _typeUIList.Sort(PVPItem.Compare);

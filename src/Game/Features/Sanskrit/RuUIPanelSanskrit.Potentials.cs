@@ -60,11 +60,9 @@ public sealed partial class RuUIPanelSanskrit
     public sealed class BuyWindow : ViewWindow
     {
         [KaData(RuDataType.Bag)] private RuDataBag? _bag;
-        [KaWidget("MaterialTran")] private UpdateRequire? _material;
+        [field: KaWidget("MaterialTran")] public UpdateRequire? Material { get; }
         [KaWidget("ActiveBtn")] private KaUIButton? _buyBtn;
         private RuCfgItem? _items;
-
-        public UpdateRequire? Material => _material;
 
         public Action<int>? Buy { get; set; }
 
@@ -87,12 +85,12 @@ public sealed partial class RuUIPanelSanskrit
             if (!IsShow) return;
             if (Shown?.PayMaterial is not { } pay || _items?.TryGetTab(pay.ItemId) is null)
             {
-                _material?.SetVisible(false);
+                Material?.SetVisible(false);
                 return;
             }
             int held = _bag?.GetBagItem(pay.ItemId)?.Num ?? 0;
-            _material?.SetVisible(true);
-            _material?.FillMaterial(pay.ItemId, held, pay.Num);
+            Material?.SetVisible(true);
+            Material?.FillMaterial(pay.ItemId, held, pay.Num);
         }
     }
 
@@ -125,17 +123,11 @@ public sealed partial class RuUIPanelSanskrit
     }
 
     private readonly List<PotentItem> _potents = [];
-    [KaWidget("ViewWindow")] private ViewWindow? _viewWindow;
-    [KaWidget("BuyWindow")] private BuyWindow? _buyWindow;
-    [KaWidget("GetTips")] private TipsWindow? _tipsWindow;
+    [field: KaWidget("ViewWindow")] public ViewWindow? PotentView { get; }
+    [field: KaWidget("BuyWindow")] public BuyWindow? PotentBuy { get; }
+    [field: KaWidget("GetTips")] public TipsWindow? PotentTips { get; }
 
     public IReadOnlyList<PotentItem> Potents => _potents;
-
-    public ViewWindow? PotentView => _viewWindow;
-
-    public BuyWindow? PotentBuy => _buyWindow;
-
-    public TipsWindow? PotentTips => _tipsWindow;
 
     private void BuildPotents()
     {
@@ -158,7 +150,7 @@ public sealed partial class RuUIPanelSanskrit
             }
             grid.GameObject.GetComponent<UiGrid>()?.Reposition();
         }
-        _buyWindow?.Buy = BuyPotent;
+        PotentBuy?.Buy = BuyPotent;
     }
 
     private void ResetPotent() => RefreshRedTips();
@@ -171,8 +163,8 @@ public sealed partial class RuUIPanelSanskrit
     private void ToggleSele(object sender)
     {
         if (sender is not KaUIButton { UserData: int id }) return;
-        if (_dataPlayer?.SankPotentList.Contains(id) == true) _viewWindow?.Open(id);
-        else _buyWindow?.Open(id);
+        if (_dataPlayer?.SankPotentList.Contains(id) == true) PotentView?.Open(id);
+        else PotentBuy?.Open(id);
     }
 
     private void BuyPotent(int id)
@@ -188,26 +180,26 @@ public sealed partial class RuUIPanelSanskrit
     private void OnPotentBought(int id)
     {
         RefreshRedTips();
-        if (_buyWindow is { IsShow: true } buy)
+        if (PotentBuy is { IsShow: true } buy)
         {
             buy.Close();
-            _viewWindow?.Open(id);
+            PotentView?.Open(id);
         }
-        _tipsWindow?.Open(id);
+        PotentTips?.Open(id);
     }
 
     private void OnBagRefreshed()
     {
         RefreshRedTips();
-        _buyWindow?.Refresh();
+        PotentBuy?.Refresh();
     }
 
     /// <summary>Closes the topmost open potential window; false when none was open.</summary>
     private bool ClosePotentWindows()
     {
-        if (_tipsWindow is { IsShow: true } tips) tips.Close();
-        else if (_buyWindow is { IsShow: true } buy) buy.Close();
-        else if (_viewWindow is { IsShow: true } view) view.Close();
+        if (PotentTips is { IsShow: true } tips) tips.Close();
+        else if (PotentBuy is { IsShow: true } buy) buy.Close();
+        else if (PotentView is { IsShow: true } view) view.Close();
         else return false;
         return true;
     }

@@ -81,6 +81,8 @@ public sealed class KaVersionManager
     private KaServerAssetLoader? _mainServerTestLoader;
     private KaServerAssetLoader? _fallbackServerTestLoader;
 
+    private Action? _onPrepareOK;
+
     private readonly KaCfgResource _serverResourceCfg = new();
     private readonly KaCfgResource _localResourceCfg = new();
     private string? _wwwResource;
@@ -105,8 +107,13 @@ public sealed class KaVersionManager
 
     // ---- steps ----
 
-    public void Prepare()
+    /// <summary>
+    /// Reads the local version files; <paramref name="onPrepareOK"/> is called once, as soon as the last of them is in
+    /// (<see cref="IsPrepareOK"/>), so the caller goes on in the frame they arrive rather than the next.
+    /// </summary>
+    public void Prepare(Action? onPrepareOK = null)
     {
+        _onPrepareOK = onPrepareOK;
         if (!IsEnableHotFix)
         {
             _localVersionLoader = new KaLocalAssetLoader(StrLocalVersionConfigName, OnDefaultVersionLoad);
@@ -320,6 +327,14 @@ public sealed class KaVersionManager
         var version = ParseVersion(text);
         _serverVersion = _sandboxVersion = _localRevision = version;
         KaDebug.Log("Default version is {0}", version);
+        AnswerWhenPrepared();
+    }
+
+    private void AnswerWhenPrepared()
+    {
+        if (!IsPrepareOK || _onPrepareOK is not { } answer) return;
+        _onPrepareOK = null;
+        answer();
     }
 
     private void OnLocalStationLoad(string? text, byte[] data, KaAssetLoaderResult result)
@@ -342,6 +357,7 @@ public sealed class KaVersionManager
         KaDebug.Log("ExtranetIP : {0}", _fallbackIP);
         KaDebug.Log("BackstageURL : {0}", _backstageURL);
         KaDebug.Log("ChannelURL : {0}", _channelURL);
+        AnswerWhenPrepared();
     }
 
     private void OnLocalRevisionLoad(string? text, byte[] data, KaAssetLoaderResult result)
@@ -350,6 +366,7 @@ public sealed class KaVersionManager
         _isLocalRevisionPrepare = true;
         _localRevision = ParseVersion(text);
         KaDebug.Log("Local version is {0}", _localRevision);
+        AnswerWhenPrepared();
     }
 
     private void OnSandboxRevisionLoad(string assetName, HttpRequest www, KaAssetLoaderResult result)

@@ -14,7 +14,7 @@ namespace Game.Framework.Resources;
 /// </summary>
 internal static class PackagedAssets
 {
-    private static readonly string[] TextExtensions = [".txt", ".xml", ".bytes"];
+    internal static readonly string[] TextExtensions = [".txt", ".xml", ".bytes"];
     private static readonly string[] PrefabExtensions = [".json"];
     private static readonly string[] AudioExtensions = [".wav", ".ogg"];
     private static readonly string[] TextureExtensions = [".png"];
@@ -28,7 +28,7 @@ internal static class PackagedAssets
             case KaResType.Scene:
                 return null;
             case KaResType.Config:
-                return Find(assets, path, TextExtensions) is { } text ? assets.LoadText(text) : null;
+                return Find(assets, path, TextExtensions) is { } text ? LoadText(assets, text) : null;
             case KaResType.Audio:
                 return Find(assets, path, AudioExtensions) is { } clip ? AudioClip.Load(Path.Combine(assets.ContentRoot, clip)) : null;
             case KaResType.Texture:
@@ -40,6 +40,11 @@ internal static class PackagedAssets
                 return Find(assets, path, PrefabExtensions) is { } prefab ? assets.LoadPrefab(prefab) : null;
         }
     }
+
+    private static TextAsset? LoadText(AssetSystem assets, string path) =>
+        ContentPath.Resolve(assets.ContentRoot, path) is { } file && PackagedTextReadAhead.Current.Take(file) is { } bytes
+            ? new TextAsset(path, bytes)
+            : assets.LoadText(path);
 
     // The backend decodes the pixels when it first draws; the size comes from the PNG header.
     private static Texture2D? LoadTexture(AssetSystem assets, string path)

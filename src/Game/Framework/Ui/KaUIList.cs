@@ -1,3 +1,5 @@
+using Engine;
+
 namespace Game.Framework.Ui;
 
 /// <summary>
@@ -11,6 +13,7 @@ public sealed class KaUIList<TRow> where TRow : KaUIRow
     private readonly Func<int, string> _templateOf;
     private Action<TRow>? _clicked;
     private Action? _refill;
+    private GameObject? _trailer;
     private int _page;
 
     public KaUIList(KaUIScrollList scroll, string template, Func<TRow>? make = null) : this(scroll, _ => template, make)
@@ -42,6 +45,12 @@ public sealed class KaUIList<TRow> where TRow : KaUIRow
 
     public TRow this[int index] => _rows[index];
 
+    /// <summary>
+    /// The template of one node kept after the last row, such as a spacer keeping the list's end clear of its frame;
+    /// it is made with the first row and made again whenever rows are added, so it stays last.
+    /// </summary>
+    public string? Trailer { get; set; }
+
     /// <summary>The entries a page shows; unset, one page shows them all.</summary>
     public int PerPage { get; set; } = int.MaxValue;
 
@@ -57,7 +66,9 @@ public sealed class KaUIList<TRow> where TRow : KaUIRow
     public void Show(int count)
     {
         count = Math.Max(0, count);
+        int made = _rows.Count;
         while (_rows.Count < count && MakeRow() is not null) { }
+        if (_rows.Count > made) PlaceTrailer();
         Count = Math.Min(count, _rows.Count);
         for (int i = 0; i < _rows.Count; i++) _rows[i].Visible = i < Count;
         Scroll.Reposition();
@@ -95,7 +106,21 @@ public sealed class KaUIList<TRow> where TRow : KaUIRow
     {
         Scroll.ClearAllItem();
         _rows.Clear();
+        _trailer = null;
         Count = 0;
+    }
+
+    private void PlaceTrailer()
+    {
+        if (Trailer is null) return;
+        for (int i = 0; _trailer is not null && i < Scroll.GetItemCount(); i++)
+        {
+            if (Scroll.GetItem(i) != _trailer) continue;
+            Scroll.DeleteItemByIndex(i);
+            break;
+        }
+        Scroll.CreateItems(1, Trailer);
+        _trailer = Scroll.GetItem(Scroll.GetItemCount() - 1);
     }
 
     private void Fill<TItem>(IReadOnlyList<TItem> items, Action<TRow, TItem> fill)

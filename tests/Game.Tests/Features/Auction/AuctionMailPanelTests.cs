@@ -88,13 +88,7 @@ public sealed class AuctionMailPanelTests : IDisposable
 
     private static string Page(RuUIPanelAuctGet panel, string under = "Goods") => W<KaUILabel>(panel, "PageLabel", under).Text;
 
-    private static int[] ActiveRows(RuUIPanelAuctGet.MailType tab)
-    {
-        var rows = new List<int>();
-        for (int i = 0; i < tab.RowCount; i++)
-            if (tab._scrollList!.GetItem(i)!.ActiveSelf) rows.Add(i);
-        return [.. rows];
-    }
+    private static int[] ActiveRows(RuUIPanelAuctGet.MailType tab) => [.. tab.Rows.Where(row => row.Visible).Select(row => row.Entry)];
 
     [Theory]
     [InlineData(20, "1/1")]
@@ -168,14 +162,14 @@ public sealed class AuctionMailPanelTests : IDisposable
     {
         Goods(3);
         var panel = Open();
-        long selectedId = panel.GoodsTab._mailList[selected].MailGUID;
-        long expectedId = panel.GoodsTab._mailList[selected == 2 ? 0 : 2].MailGUID;
-        ((IUiEventHandler)((RuUIPanelAuctGet.MailItem)panel.GoodsTab._mailList[selected]).btnItem!.CachedTransform.GameObject.GetComponent<UiButton>()!).OnClick();
+        long selectedId = panel.GoodsTab.MailIdAt(selected);
+        long expectedId = panel.GoodsTab.MailIdAt(selected == 2 ? 0 : 2);
+        ((IUiEventHandler)((RuUIPanelAuctGet.MailItem)panel.GoodsTab.Rows[selected]).btnItem!.CachedTransform.GameObject.GetComponent<UiButton>()!).OnClick();
         _mail.OnDataReceive(AuctionWorld.Reply<PK_SC_GetAppendix>(m => m.MailInfoList = [new(selectedId)]));
         _mail.OnDataReceive(AuctionWorld.Reply<PK_SC_MailAppendixItem>(_ => { }));
-        Assert.Equal(2, panel.GoodsTab.RowCount);
+        Assert.Equal(2, panel.GoodsTab.MailCount);
         Assert.Equal(expected, panel.OperIndex);
-        Assert.Equal(expectedId, panel.GoodsTab._mailList[expected].MailGUID);
+        Assert.Equal(expectedId, panel.GoodsTab.MailIdAt(expected));
         Assert.Equal(expectedId, panel.SelectedMailId);
         Assert.Equal("1/1", Page(panel));
     }
@@ -188,18 +182,18 @@ public sealed class AuctionMailPanelTests : IDisposable
         _auction.GetMoneyInfo.BackMoney = 500;
         var panel = Open(goodsTab: false);
         Assert.Equal("500", W<KaUILabel>(panel, "LabelMoney", "Money").Text);
-        Assert.Equal(2, panel.MoneyTab.RowCount);
+        Assert.Equal(2, panel.MoneyTab.MailCount);
         _auction.OnDataReceive(AuctionWorld.Reply<PK_SC_GetBackMoney>(_ => { }));
         Assert.Equal("0", W<KaUILabel>(panel, "LabelMoney", "Money").Text);
         Assert.True(W<KaUILabel>(panel, "EmptyTipsLbl").Visible);
         Assert.Equal(RuUITools.GetLanguage("UIAuctGet_MoneyEmpty"), W<KaUILabel>(panel, "EmptyTipsLbl").Text);
 
         long late = Receive(0);
-        Assert.Equal([late], panel.MoneyTab._mailList.Select(e => e.MailGUID));
+        Assert.Equal([late], panel.MoneyTab.Rows.Select(e => e.MailGUID));
         _mail.OnDataReceive(AuctionWorld.Reply<PK_SC_DeleteMail>(m => m.MailInfoList = [new(first)]));
-        Assert.Equal([late], panel.MoneyTab._mailList.Select(e => e.MailGUID));
-        Assert.Equal(1, panel.MoneyTab.RowCount);
-        Assert.Equal(late.ToString(System.Globalization.CultureInfo.InvariantCulture), panel.MoneyTab._scrollList!.GetItem(0)!.Name);
+        Assert.Equal([late], panel.MoneyTab.Rows.Select(e => e.MailGUID));
+        Assert.Equal(1, panel.MoneyTab.MailCount);
+        Assert.Equal(late.ToString(System.Globalization.CultureInfo.InvariantCulture), panel.MoneyTab.Rows[0].Node.Name);
     }
 
     [Fact]
@@ -207,7 +201,7 @@ public sealed class AuctionMailPanelTests : IDisposable
     {
         long id = Receive(424242);
         var panel = Open();
-        var entry = (RuUIPanelAuctGet.MailItem)panel.GoodsTab._mailList[0];
+        var entry = (RuUIPanelAuctGet.MailItem)panel.GoodsTab.Rows[0];
         Assert.Equal("", entry.NameLbl!.Text);
         Assert.Contains(_f.Log.Errors, line => line.Contains(id.ToString(System.Globalization.CultureInfo.InvariantCulture)) && line.Contains("424242"));
     }

@@ -224,7 +224,7 @@ public sealed class AuctioneerPanelTests : IDisposable
         var panel = Open();
         Click(Button(panel, "PageDownBtn"));
         Assert.Equal("2/2", panel.Bottom!.PageText);
-        Assert.Equal([20], Enumerable.Range(0, 21).Where(i => panel.GoodsTab.ItemScroll!.GetItem(i)!.ActiveSelf));
+        Assert.Equal([20], panel.GoodsTab.ItemsLst.Where(row => row.Visible).Select(row => row.Entry));
         Click(Button(panel, "PageDownBtn"));
         Assert.Equal("2/2", panel.Bottom.PageText);
         long last = Held[20].GoodGUID;
@@ -412,7 +412,7 @@ public sealed class AuctioneerPanelTests : IDisposable
         Tab(panel, "TableBuctionRecord").IsCheck = true;
         Answer(SaleType.SaleRecordType);
         Assert.True(KaUIWidgetContainer.FindWidget<KaUISprite>("RedTipsShow", panel.GetPanelRoot())!.Visible);
-        var row = panel.GoodsTabOf(SaleType.SaleRecordType).ItemScroll!.GetItem(0)!;
+        var row = panel.GoodsTabOf(SaleType.SaleRecordType).ItemsLst[0].Node;
         Assert.True(KaUIWidgetContainer.FindWidget<KaUISprite>("TipsSprite2", row.Transform)!.Visible);
     }
 

@@ -26,8 +26,10 @@ public sealed class RuUIPanelDuoRenSecret(int panelType, KaUIPanelLayer layer, T
     private readonly Dictionary<int, int> _levelPeopleCounts = new();
     private readonly List<LevelItem> _levelItems = new();
     private RuCfgSecretMap? _secretMap;
+    [KaWidget("ItemGrid", Under = "Levels")] private Transform? _gridNode;
+    [KaWidget("Note", Under = "Levels")] private GameObject? _note;
+    [KaWidget(Template, Under = "ItemGrid")] private GameObject? _template;
     private UiGrid? _levelGrid;
-    private GameObject? _template;
     private float _lastRequestPeopleCountTime = -RequestInterval;
 
     public IReadOnlyList<LevelItem> Cells => _levelItems;
@@ -76,12 +78,9 @@ public sealed class RuUIPanelDuoRenSecret(int panelType, KaUIPanelLayer layer, T
     {
         Listen<RuDataBattleCenter.EventSecretPeopleNum>(OnSecretPeopleNum);
         _secretMap = RuUITools.Config<RuCfgSecretMap>(RuCfgSecretMap.Id);
-        var levels = Child("Levels");
-        var gridNode = KaTools.FindChildEx("ItemGrid", levels, false);
-        _levelGrid = gridNode?.GameObject.GetComponent<UiGrid>();
-        KaTools.FindChildEx("Note", levels, false)?.GameObject.SetActive(false);
-        _template = KaUIFind.Node(Template, gridNode);
-        if (gridNode?.Parent?.GameObject.GetComponent<UiPanel>() is { } clip) clip.Depth = PanelDepth + 1;
+        _levelGrid = _gridNode?.GameObject.GetComponent<UiGrid>();
+        _note?.SetActive(false);
+        if (_gridNode?.Parent?.GameObject.GetComponent<UiPanel>() is { } clip) clip.Depth = PanelDepth + 1;
         _template?.SetActive(false);
         CreateOrUpdateLevelItem(true);
         if (CachedTransform is not { } rootTransform) return;

@@ -21,18 +21,17 @@ public sealed class RuUIPanelPassBoxReward(int panelType, KaUIPanelLayer layer, 
     [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
     [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
     [KaWidget("LabelStarNum")] private KaUILabel? _labelStarNum;
-    [KaWidget("ButtonGet")] private KaUIButton? _btnGet;
+    [field: KaWidget("ButtonGet")] public KaUIButton? TakeButton { get; }
     [KaWidget("ButtonClose")] private KaUIButton? _btnClose;
     [KaWidget("RewardList", Template = CellTemplate)] private KaUIList<RuItemCellRow>? _cells;
 
     public IReadOnlyList<RuUIItem> Cells => _cells?.Rows.Select(row => row.Cell).ToList() ?? [];
-    public KaUIButton? TakeButton => _btnGet;
     public string StarText => _labelStarNum?.Text ?? "";
 
     protected override void OnInitialize()
     {
         _btnClose?.AddListener(_ => Close());
-        _btnGet?.AddListener(OnGet);
+        TakeButton?.AddListener(OnGet);
         _cells?.Scroll.SetScrollPanelDepth(PanelDepth + 2);
         _cells?.Show(CellCount);
         foreach (var row in _cells?.Rows ?? []) row.Cell.RegisterClick(OnRewardClick);
@@ -66,9 +65,9 @@ public sealed class RuUIPanelPassBoxReward(int panelType, KaUIPanelLayer layer, 
         int stars = box >= 0 && box < row.NeedStarOpenBox.Count ? row.NeedStarOpenBox[box] : 0;
         _labelStarNum?.Text = RuUITools.AddFontColor(stars.ToString(CultureInfo.InvariantCulture), RuUIFontColor.Beige);
         var state = dungeon.GetDungeonBoxState(chapterId, box);
-        _btnGet?.Visible = state != RuDataDungeon.DungeonBoxState.Empty;
-        if (state == RuDataDungeon.DungeonBoxState.UnLock) _btnGet?.EnableButton();
-        else _btnGet?.DisableButton();
+        TakeButton?.Visible = state != RuDataDungeon.DungeonBoxState.Empty;
+        if (state == RuDataDungeon.DungeonBoxState.UnLock) TakeButton?.EnableButton();
+        else TakeButton?.DisableButton();
     }
 
     protected override bool TakesEscape => true;
@@ -90,5 +89,4 @@ public sealed class RuUIPanelPassBoxReward(int panelType, KaUIPanelLayer layer, 
         if (widget is not KaUIButton { UserData: RuUIItem cell }) return;
         KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemInfo { ItemId = cell.ItemId, ShowLevel = cell.ItemLevel });
     }
-
 }

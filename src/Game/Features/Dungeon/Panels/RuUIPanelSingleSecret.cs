@@ -44,8 +44,8 @@ public sealed partial class RuUIPanelSingleSecret(int panelType, KaUIPanelLayer 
     private readonly List<FloorItem> _floors = new();
     private RuCfgSecretMap? _secretMap;
     private UiScrollView? _scrollView;
-    [KaWidget("BoxItems")] private BoxPreview? _boxPreview;
-    [KaWidget("AllItems")] private AllItemPreview? _allItemPreview;
+    [field: KaWidget("BoxItems")] public BoxPreview? Box { get; }
+    [field: KaWidget("AllItems")] public AllItemPreview? AllItems { get; }
     private int _maxFloor;
     private int _currentShowFloor;
     private int _currentSelectFloor;
@@ -56,8 +56,6 @@ public sealed partial class RuUIPanelSingleSecret(int panelType, KaUIPanelLayer 
     public int SelectedFloor => _currentSelectFloor;
     public int ShowFloor => _currentShowFloor;
     public IReadOnlyList<FloorItem> Floors => _floors;
-    public BoxPreview? Box => _boxPreview;
-    public AllItemPreview? AllItems => _allItemPreview;
     public bool CanStart => _btnStart?.IsEnabled == true;
     public UiScrollView? View => _scrollView;
 
@@ -95,14 +93,14 @@ public sealed partial class RuUIPanelSingleSecret(int panelType, KaUIPanelLayer 
         InitFloorsView();
         _maxFloor = Math.Min(RuCfgConst.GetConstValue(RuConstsType.MaxSingleSecretFloor), HighestFloor());
         PlaceBounds();
-        _btnShowAll?.AddListener(_ => _allItemPreview?.Show(_currentSelectFloor));
+        _btnShowAll?.AddListener(_ => AllItems?.Show(_currentSelectFloor));
         if (CachedTransform is not { } rootTransform) return;
         RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelSingleSecret, [RuShowCurrencyType.LegendStone], true, true, null, PanelDepth + 4, -1);
         RuUITools.AddPreset(rootTransform, PanelDepth + 4, new Vector3(334, -222, 0), RuPresetFunction.SingleSecretDungeon, true, false, true, null);
         // The two side views cover the top bar and the preset bar.
         SetChildPanelDepth("BoxItems", PanelDepth + SideViewDepth);
         SetChildPanelDepth("AllItems", PanelDepth + SideViewDepth);
-        _allItemPreview?.SetListDepth(PanelDepth + SideViewDepth + 1);
+        AllItems?.SetListDepth(PanelDepth + SideViewDepth + 1);
     }
 
     private void InitFloorsView()
@@ -153,8 +151,8 @@ public sealed partial class RuUIPanelSingleSecret(int panelType, KaUIPanelLayer 
 
     protected override void OnEscape()
     {
-        if (_boxPreview is { IsShown: true } box) box.Hide();
-        else if (_allItemPreview is { IsShown: true } preview) preview.Hide();
+        if (Box is { IsShown: true } box) box.Hide();
+        else if (AllItems is { IsShown: true } preview) preview.Hide();
         else base.OnEscape();
     }
 
@@ -277,6 +275,6 @@ public sealed partial class RuUIPanelSingleSecret(int panelType, KaUIPanelLayer 
             RuUITools.ShowHintTipsByKey("UISingleMJ_Label13");
             return;
         }
-        if (cell.Data is { } row) _boxPreview?.Show(cell.Floor, row, cell.Floor < CanFightNextFloor, _dataPlayer?.Prof ?? RuCharJob.None);
+        if (cell.Data is { } row) Box?.Show(cell.Floor, row, cell.Floor < CanFightNextFloor, _dataPlayer?.Prof ?? RuCharJob.None);
     }
 }

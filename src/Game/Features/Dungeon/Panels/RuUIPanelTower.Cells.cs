@@ -10,24 +10,17 @@ public sealed partial class RuUIPanelTower
     /// <summary>One of the three floor cells; its button's user data is its floor.</summary>
     public sealed class FloorItem : KaUIPart
     {
-        [KaWidget("BG")] private KaUITexture? _bg;
-        [KaWidget("SelectBg")] private KaUISprite? _selectBg;
-        [KaWidget("FloorLabel")] private KaUILabel? _floorLabel;
-        [KaWidget("FloorBtn")] private KaUIButton? _floorBtn;
+        [field: KaWidget("BG")] public KaUITexture? Bg { get; }
+        [field: KaWidget("SelectBg")] public KaUISprite? SelectBg { get; }
+        [field: KaWidget("FloorLabel")] public KaUILabel? FloorLabel { get; }
+        [field: KaWidget("FloorBtn")] public KaUIButton? FloorBtn { get; }
         [KaWidget("BoxBtn")] private KaUISprite? _boxBtn;
-        [KaWidget("DiffBtnSprite")] private KaUISprite? _diffSprite;
-        [KaWidget("CommonParticlePoint")] private GameObject? _commonParticle;
-        [KaWidget("DiffParticlePoint")] private GameObject? _diffParticle;
+        [field: KaWidget("DiffBtnSprite")] public KaUISprite? DiffSprite { get; }
+        [field: KaWidget("CommonParticlePoint")] public GameObject? CommonParticle { get; }
+        [field: KaWidget("DiffParticlePoint")] public GameObject? DiffParticle { get; }
 
         public Transform Go => Root;
-        public KaUITexture? Bg => _bg;
-        public KaUISprite? SelectBg => _selectBg;
-        public KaUILabel? FloorLabel => _floorLabel;
-        public KaUIButton? FloorBtn => _floorBtn;
         public KaUISprite? BoxBtn => _boxBtn;
-        public KaUISprite? DiffSprite => _diffSprite;
-        public GameObject? CommonParticle => _commonParticle;
-        public GameObject? DiffParticle => _diffParticle;
 
         protected override void OnBound()
         {
