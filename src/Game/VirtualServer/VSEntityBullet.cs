@@ -1,6 +1,7 @@
 using System.Numerics;
 using Game.Config;
 using Game.Framework;
+using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Framework.Utils;
 
@@ -23,7 +24,7 @@ public abstract class VSEntityBullet(int entityID, VSEntityCharacter owner, int 
     }
 
     private readonly List<int> _triggerCharacters = new();
-    private KaOnceTimer _onceTimer = null!;
+    private KaOnceTimer? _onceTimer;
     private VSSkillShapeCircle _shapePierceAOE = null!;
     private VSSkillShapeCircle _shapeDestroyAOE = null!;
     private VSEntityCharacter? _trackTarget;
@@ -48,10 +49,34 @@ public abstract class VSEntityBullet(int entityID, VSEntityCharacter owner, int 
             _ => null,
         };
 
+    /// <summary>
+    /// A finished bullet fired again as a new one of its own row: a new id, owner and skill, and nothing of its last
+    /// flight. Its row stays, so its areas and box keep their sizes and only follow its new carrier.
+    /// </summary>
+    public void Reuse(int entityId, VSEntityCharacter owner, int fromSkillId)
+    {
+        (EntityID, Owner, FromSkillId) = (entityId, owner, fromSkillId);
+        (EntityState, IsPrepare) = (VSEntityState.None, false);
+        _triggerCharacters.Clear();
+        _trackTarget = null;
+        ResetFlight();
+    }
+
+    /// <summary>Forgets what the kind learnt in flight (timers, target, links).</summary>
+    protected virtual void ResetFlight() { }
+
     public override bool OnPrepare()
     {
         Data = VSConfig.Get<RuCfgSkillBullet>(RuCfgSkillBullet.Id)?.TryGetTab(ConfigId);
         if (Data is null || Trans is null) return false;
+        if (_onceTimer is not null)
+        {
+            _onceTimer.Reset(Data.LifeTime);
+            _shapePierceAOE.SetOrigin(Trans);
+            _shapeDestroyAOE.SetOrigin(Trans);
+            AABB.SetOwner(Trans);
+            return true;
+        }
         _onceTimer = new KaOnceTimer(Data.LifeTime);
         _shapePierceAOE = new VSSkillShapeCircle(Trans, Vector3.Zero, Data.PierceAOEWrapper?.Range ?? 0f, AOEHeight);
         _shapeDestroyAOE = new VSSkillShapeCircle(Trans, Vector3.Zero, Data.DestroyAOEWrapper?.Range ?? 0f, AOEHeight);
@@ -67,7 +92,7 @@ public abstract class VSEntityBullet(int entityID, VSEntityCharacter owner, int 
             EntityState = VSEntityState.Destroy;
             return;
         }
-        if (_onceTimer.Update(deltaTime)) DestroyBullet(true);
+        if (_onceTimer!.Update(deltaTime)) DestroyBullet(true);
         else UpdateCollision();
     }
 
@@ -149,10 +174,11 @@ public abstract class VSEntityBullet(int entityID, VSEntityCharacter owner, int 
 
     protected override void OnSyncEntityState(long sendPlayerGUID)
     {
-        Room?.SendCreateSceneItemMsg(sendPlayerGUID, new PK_BC_CreateBullet
-        {
-            EntityId = EntityID, ConfigId = ConfigId, Pos = Trans?.Position ?? BornPosition, Rot = Trans?.EulerAngles ?? BornRotation,
-        });
+        if (Room is not { } room) return;
+        var msg = KaPacketPool<PK_BC_CreateBullet>.Rent();
+        (msg.EntityId, msg.ConfigId) = (EntityID, ConfigId);
+        (msg.Pos, msg.Rot) = (Trans?.Position ?? BornPosition, Trans?.EulerAngles ?? BornRotation);
+        room.SendCreateSceneItemMsg(sendPlayerGUID, msg);
         SyncBulletState(sendPlayerGUID);
     }
 }

@@ -8,10 +8,11 @@ public abstract partial class VSRoomBase
 {
     // Made once: every bullet takes its id through it.
     private Func<int>? _newEntityId;
+    private readonly VSBulletPool _bulletPool = new();
 
     /// <summary>
     /// A bullet of a skill, of its row's flight kind, announced as every new entity is; a missing row or a row of
-    /// another kind fires nothing and takes no id.
+    /// another kind fires nothing and takes no id. A finished bullet of the same row flies again before a new one is made.
     /// </summary>
     public virtual VSEntityBullet? CreateBullet(VSEntityCharacter owner, int configId, int sourceSkillId, Vector3 bornPos, Vector3 bornRot)
     {
@@ -20,7 +21,7 @@ public abstract partial class VSRoomBase
             KaDebug.LogError("Not found bullet {0}", configId);
             return null;
         }
-        if (VSEntityBullet.Create(row.MovementType, _newEntityId ??= NewEntityId, owner, configId, sourceSkillId) is not { } bullet)
+        if (_bulletPool.Take(row.MovementType, _newEntityId ??= NewEntityId, owner, configId, sourceSkillId) is not { } bullet)
         {
             KaDebug.LogError("Should never get here. {0}", row.MovementType);
             return null;

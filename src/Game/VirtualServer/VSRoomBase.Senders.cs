@@ -57,7 +57,12 @@ public abstract partial class VSRoomBase
     }
 
     /// <summary>Every player hears of a removal; with a grid, its viewers were told it left their view just before.</summary>
-    public void SendEntityDestroyMsg(int entityId) => SendMsgToAllClientsExcept(new PK_BC_EntityDestroy { EntityId = entityId }, 0, 0);
+    public void SendEntityDestroyMsg(int entityId)
+    {
+        var msg = KaPacketPool<PK_BC_EntityDestroy>.Rent();
+        msg.EntityId = entityId;
+        SendMsgToAllClientsExcept(msg, 0, 0);
+    }
 
     public void SendPlayAnimMsg(int entityId, string animName, int animLayer, int animMode) =>
         SendMsgToAllClients(new PK_BC_PlayAnim { EntityId = entityId, AnimName = animName, AnimLayer = animLayer, AnimMode = animMode }, entityId);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Game.Config;
+using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Framework.Utils;
 
@@ -52,14 +53,26 @@ public abstract partial class VSRoomBase
         return null;
     }
 
-    public void SendBulletChangeTarget(int bulletEntityId, int targetEntityId) =>
-        SendMsgToAllClientsExcept(new PK_BC_BulletChangeTarget { EntityID = bulletEntityId, TargetID = targetEntityId }, 0, bulletEntityId);
+    public void SendBulletChangeTarget(int bulletEntityId, int targetEntityId)
+    {
+        var msg = KaPacketPool<PK_BC_BulletChangeTarget>.Rent();
+        (msg.EntityID, msg.TargetID) = (bulletEntityId, targetEntityId);
+        SendMsgToAllClientsExcept(msg, 0, bulletEntityId);
+    }
 
-    public void SendBulletCorrectAngle(int bulletEntityId) =>
-        SendMsgToAllClientsExcept(new PK_BC_BulletCorrectAngle { EntityID = bulletEntityId }, 0, bulletEntityId);
+    public void SendBulletCorrectAngle(int bulletEntityId)
+    {
+        var msg = KaPacketPool<PK_BC_BulletCorrectAngle>.Rent();
+        msg.EntityID = bulletEntityId;
+        SendMsgToAllClientsExcept(msg, 0, bulletEntityId);
+    }
 
-    public void SendBulletPierceTarget(int bulletEntityId) =>
-        SendMsgToAllClientsExcept(new PK_BC_BulletPierceTarget { BulletEntityID = bulletEntityId }, 0, bulletEntityId);
+    public void SendBulletPierceTarget(int bulletEntityId)
+    {
+        var msg = KaPacketPool<PK_BC_BulletPierceTarget>.Rent();
+        msg.BulletEntityID = bulletEntityId;
+        SendMsgToAllClientsExcept(msg, 0, bulletEntityId);
+    }
 
     public void SendSyncBulletStateMsg(long playerGUID, int bulletEntityId, float flyTime, int targetEntityId) =>
         SendMsgToClient(playerGUID, new PK_BC_SyncBulletState { EntityID = bulletEntityId, FlyTime = flyTime, TargetID = targetEntityId });

@@ -95,6 +95,7 @@ public abstract partial class VSRoomBase
         DestroyActionEngine();
         foreach (var entity in _entities) entity.Destroy();
         _entities.Clear();
+        _bulletPool.Clear();
         _campRoster.Invalidate();
         _entityDic.Clear();
         DestroyLevelContent();
@@ -162,6 +163,7 @@ public abstract partial class VSRoomBase
             entity.Destroy();
             _entityDic.Remove(entity.EntityID);
             SendEntityDestroyMsg(entity.EntityID);
+            if (entity is VSEntityBullet bullet) _bulletPool.Return(bullet);
             _removedIndexes.Add(i);
         }
         if (_removedIndexes.Count == 0) return;

@@ -1,5 +1,7 @@
 using System.Numerics;
+using Game.Config;
 using Game.Framework.Net.Messages.Battle;
+using Game.Scene.Behaviours;
 using Game.Scene.Effects;
 using Game.Scene.Entities;
 
@@ -86,5 +88,47 @@ public sealed class BulletTests : EntityTestBase
         bullet.Destroy();
         Assert.Equal(2, RuSceneEffectMgr.PublicEffects.Count);
         Assert.True(_game.Game.ResManager.Requests.ContainsKey("Sounds/End"));
+    }
+
+    [Theory]
+    [InlineData(RuMovementType.Track1, EntityFixture.Track1BulletId)]
+    [InlineData(RuMovementType.Track2, EntityFixture.Track2BulletId)]
+    [InlineData(RuMovementType.Parabola, EntityFixture.ParabolaBulletId)]
+    public void A_reused_bullet_flies_its_next_life_as_a_fresh_one_would(RuMovementType movement, int bulletId)
+    {
+        var pool = new RuBulletPool();
+        var target = _game.Prepared(EntityFixture.Monster(70), _battle, new Vector3(10, -1, 0));
+        var first = Bullet(pool.Take(movement, 60, bulletId)!);
+        first.HandleMessage(new PK_BC_SyncBulletState { TargetID = target.EntityID, FlyTime = 0.7f });
+        first.Update(0.3f);
+        new Engine.GameObject("Trail").Transform.SetParent(first.Trans, false);
+        pool.Return(first);
+        Assert.False(first.GameObj!.ActiveSelf);
+        Assert.Equal(1, pool.FreeCount);
+
+        var reused = pool.Take(movement, 61, bulletId)!;
+        Assert.Same(first, reused);
+        reused.Init(_battle, EntityFixture.BodyId, new Vector3(0, 0, 2), Vector3.Zero);
+        // A message that waits for the new body is played in the new life.
+        reused.HandleMessage(new PK_BC_BulletPierceTarget());
+        _game.StepUntil(() => reused.IsPrepare);
+        var fresh = new RuBulletPool().Take(movement, 62, bulletId)!;
+        fresh.Init(_battle, EntityFixture.BodyId, new Vector3(0, 0, 2), Vector3.Zero);
+        _game.StepUntil(() => fresh.IsPrepare);
+
+        for (int i = 0; i < 3; i++)
+        {
+            reused.Update(0.1f);
+            fresh.Update(0.1f);
+        }
+        Near(fresh.Trans!.Position, reused.Trans!.Position);
+        Assert.Equal(fresh.Trans.EulerAngles.Y, reused.Trans.EulerAngles.Y, 2);
+        Assert.Equal(61, reused.EntityID);
+        Assert.Equal(61, reused.GameObj!.GetComponent<RuBhvEntityInfo>()!.EntityID);
+        Assert.True(reused.GameObj.ActiveSelf);
+        Assert.Equal(0, reused.MsgBufferCount);
+        Assert.Equal(1, reused.Trans.ChildCount);
+        Assert.Same(reused.CurAvatar!.GetTransform(), reused.Trans.GetChild(0));
+        Assert.Equal(0, pool.FreeCount);
     }
 }

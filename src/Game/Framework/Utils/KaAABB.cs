@@ -6,7 +6,7 @@ namespace Game.Framework.Utils;
 /// <summary>An axis-aligned box that follows an object of the scene.</summary>
 public sealed class KaAABB
 {
-    private readonly Transform _owner;
+    private Transform _owner;
     private readonly Vector3 _center;
     private readonly Vector3 _size;
 
@@ -17,6 +17,9 @@ public sealed class KaAABB
         _size = size;
         Range = 2f * MathF.Max(MathF.Max(size.X, size.Y), MathF.Max(size.Z, 0f));
     }
+
+    /// <summary>The box follows another object from now on, as a reused owner's box does its new carrier.</summary>
+    public void SetOwner(Transform owner) => _owner = owner;
 
     /// <summary>Coarse reach: owners test exactly only when their distance is below the sum of the ranges.</summary>
     public float Range { get; set; }

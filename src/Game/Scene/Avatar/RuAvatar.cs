@@ -116,6 +116,18 @@ public sealed partial class RuAvatar
         _callback = null;
     }
 
+    /// <summary>
+    /// Unloads the body and leaves the avatar as a new one, ready for its next body. A player's avatar keeps its
+    /// dressing state, so it is never recycled.
+    /// </summary>
+    public bool Recycle()
+    {
+        if (IsUser()) return false;
+        UnLoadRes();
+        _visible = true;
+        return true;
+    }
+
     public Transform? GetTransform() => _trans;
 
     public Animation? GetAnimationComponent() => _animation;

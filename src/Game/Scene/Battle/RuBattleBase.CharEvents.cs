@@ -27,7 +27,7 @@ public abstract partial class RuBattleBase
 
         On<PK_BC_EntityDestroy>((b, m) =>
         {
-            RuDataBattle.SendEvent(new EventDestoryItem(m.EntityId));
+            b.RaiseDestroyItem(m.EntityId);
             b.SendMsgToEntity(m.EntityId, m);
         });
         On<PK_BC_PlayerPlayEmoticon>((_, m) => RuDataBattle.SendEvent(new EventShowEmoticons(m.EmoticonID, m.EntityID)));

@@ -171,13 +171,7 @@ public abstract partial class RuBattleBase
     public void CreateBullet(Vector3 bornPos, Vector3 bornRot, int entityId, int configId)
     {
         if (Row<RuCfgSkillBullet, RuCfgSkillBulletTab>(RuCfgSkillBullet.Id, configId) is not { } row) return;
-        RuEntityBullet? bullet = row.MovementType switch
-        {
-            RuMovementType.Line => new RuEntityBulletLine(entityId, RuEntityType.Bullet, configId),
-            RuMovementType.Track1 or RuMovementType.Track2 or RuMovementType.Chain => new RuEntityBulletTrack(entityId, RuEntityType.Bullet, configId),
-            RuMovementType.Parabola => new RuEntityBulletParabola(entityId, RuEntityType.Bullet, configId),
-            _ => null,
-        };
+        var bullet = _bulletPool.Take(row.MovementType, entityId, configId);
         if (bullet is null)
         {
             KaDebug.LogError("Should never get here.");

@@ -15,7 +15,8 @@ public abstract partial class RuBattleBase
 {
     /// <summary>
     /// One drop on show: its model springs from the source in an arc to a point nearby, lands with a glow and a
-    /// sound, lies for a while and is then collected by a trail flying into the hero.
+    /// sound, lies for a while and is then collected by a trail flying into the hero. A collected drop waits in its
+    /// battle for the next one, which starts it again from nothing.
     /// </summary>
     public sealed class DropItem
     {
@@ -31,14 +32,14 @@ public abstract partial class RuBattleBase
             [RuDefine.ResDropGoldEffect1, RuDefine.ResDropGoldEffect2, RuDefine.ResDropGoldEffect3, RuDefine.ResDropGoldEffect4, RuDefine.ResDropGoldEffect5];
 
         private readonly RuBattleBase _battleBase;
-        private readonly RuCfgItemTab _itemTab;
-        private readonly int _itemId;
-        private readonly RuDropType _dropType;
-        private readonly int _dropNum;
+        private readonly KaOnceTimer _waitDestoryTimer = new(0f);
+        private RuCfgItemTab _itemTab = null!;
+        private int _itemId;
+        private RuDropType _dropType;
+        private int _dropNum;
         private Vector3 _originPos;
-        private readonly Vector3 _dropPos;
-        private readonly int _modelResId;
-        private readonly KaOnceTimer _waitDestoryTimer;
+        private Vector3 _dropPos;
+        private int _modelResId;
         private KaAssetModel? _asset;
         private KaAssetModel? _itemEffect;
         private GameObject? _gameObj;
@@ -50,7 +51,7 @@ public abstract partial class RuBattleBase
         private float _flyTime;
         private float _timer;
 
-        public int DropId { get; }
+        public int DropId { get; private set; }
         public bool IsNeedDestroy { get; private set; }
 
         /// <summary>Seconds the arc lasts and its upward start speed, for the HUD and tests.</summary>
@@ -62,11 +63,19 @@ public abstract partial class RuBattleBase
 
         public DropItem(int dropId, RuBattleBase battle, int itemId, RuDropType dropType, int dropNum, Vector3 originPos)
         {
-            DropId = dropId;
             _battleBase = battle;
+            Start(dropId, itemId, dropType, dropNum, originPos);
+        }
+
+        /// <summary>Shows the drop from the start; a collected drop comes back through here with nothing of its last show.</summary>
+        public void Start(int dropId, int itemId, RuDropType dropType, int dropNum, Vector3 originPos)
+        {
+            DropId = dropId;
+            IsNeedDestroy = false;
+            (_isCreateDropEffect, _isInitDropAnim, _flyTime, _verticalSpeed, _timer) = (false, false, 0f, 0f, 0f);
             _itemTab = ItemRow(itemId)!;
             (_itemId, _dropType, _dropNum, _originPos) = (itemId, dropType, dropNum, originPos);
-            _waitDestoryTimer = new KaOnceTimer(dropType switch
+            _waitDestoryTimer.Reset(dropType switch
             {
                 RuDropType.Equip => EquipLieTime,
                 RuDropType.MoneySliver => SilverLieTime,

@@ -24,6 +24,9 @@ public abstract partial class RuBattleBase
     private int _dropId;
     private readonly List<DropWaitCreateWrapper> _dropWaitCreatList = new();
     private readonly List<DropItem> _dropItems = new();
+    // Collected drops and started waits, for the next ones.
+    private readonly Stack<DropItem> _spareDrops = new();
+    private readonly Stack<DropWaitCreateWrapper> _spareWaits = new();
 
     /// <summary>How many of each item dropped in this battle, for the relive panel's rewards.</summary>
     public Dictionary<int, int> DropInfos { get; } = new();
@@ -45,11 +48,10 @@ public abstract partial class RuBattleBase
             float last = GetDropMaxWaitCreateTime(entityId);
             wait = last < 0f ? FirstDropWait : last + NextDropWait;
         }
-        _dropWaitCreatList.Add(new DropWaitCreateWrapper
-        {
-            DropItemBelongEntityID = entityId, ItemId = itemId, DropNum = dropNum, OriginPos = originPos,
-            DropType = dropType, WaitCreateTimer = wait,
-        });
+        var waiting = _spareWaits.TryPop(out var spare) ? spare : new DropWaitCreateWrapper();
+        (waiting.DropItemBelongEntityID, waiting.ItemId, waiting.DropNum) = (entityId, itemId, dropNum);
+        (waiting.OriginPos, waiting.DropType, waiting.WaitCreateTimer) = (originPos, dropType, wait);
+        _dropWaitCreatList.Add(waiting);
     }
 
     /// <summary>The longest wait among the entity's waiting drops, -1 when none waits.</summary>
@@ -70,6 +72,7 @@ public abstract partial class RuBattleBase
             if (wait.WaitCreateTimer >= 0f) continue;
             _dropWaitCreatList.RemoveAt(i);
             CreateDropItem(wait.ItemId, wait.DropNum, wait.OriginPos, wait.DropType);
+            _spareWaits.Push(wait);
         }
         for (int i = 0; i < _dropItems.Count; i++) _dropItems[i].Update(deltaTime);
         for (int i = _dropItems.Count - 1; i >= 0; i--)
@@ -79,6 +82,7 @@ public abstract partial class RuBattleBase
             RuDataBattle.SendEvent(new EventDestroyDrop(drop.DropId));
             drop.Destroy();
             _dropItems.RemoveAt(i);
+            _spareDrops.Push(drop);
         }
     }
 
@@ -88,7 +92,9 @@ public abstract partial class RuBattleBase
         var position = originPos;
         if (dropType != RuDropType.Exp)
         {
-            var drop = new DropItem(dropId, this, itemId, dropType, dropNum, originPos);
+            DropItem drop;
+            if (_spareDrops.TryPop(out var spare)) (drop = spare).Start(dropId, itemId, dropType, dropNum, originPos);
+            else drop = new DropItem(dropId, this, itemId, dropType, dropNum, originPos);
             _dropItems.Add(drop);
             position = drop.GetDropPos();
         }
@@ -101,7 +107,9 @@ public abstract partial class RuBattleBase
     {
         foreach (var drop in _dropItems) drop.Destroy();
         _dropItems.Clear();
+        _spareDrops.Clear();
         _dropWaitCreatList.Clear();
+        _spareWaits.Clear();
         DropInfos.Clear();
         _dropId = 0;
     }

@@ -18,6 +18,13 @@ public abstract partial class RuBattleBase
     private readonly EventCharChangeMp _charChangeMp = new(0, 0f, 0f, false);
     private readonly EventCombo _combo = new(0);
     private readonly EventPartnerStartCD _partnerStartCD = new(0, 0, 0f);
+    private readonly EventDestoryItem _destroyedItem = new(0);
+
+    private void RaiseDestroyItem(int entityId)
+    {
+        _destroyedItem.EntityId = entityId;
+        RuDataBattle.SendEvent(_destroyedItem);
+    }
 
     private void RaiseSkillStartOrEnd(bool isStart, int skillId, int entityId)
     {

@@ -23,6 +23,7 @@ public abstract partial class RuBattleBase
 
     private readonly List<RuEntityObject> _entityList = new();
     private readonly Dictionary<int, RuEntityObject> _entityDic = new();
+    private readonly RuBulletPool _bulletPool = new();
     private readonly List<VSPlayerData> _userDatas = new();
     private int _localEntityId = -1;
 
@@ -63,6 +64,7 @@ public abstract partial class RuBattleBase
     {
         DestroyDrops();
         foreach (var entity in _entityList) entity.Destroy();
+        _bulletPool.Clear();
         _entityList.Clear();
         _entityDic.Clear();
         _userDatas.Clear();
@@ -78,7 +80,8 @@ public abstract partial class RuBattleBase
     }
 
     // Walked from the end over the count taken before the walk, so an entity removed at its index never shifts one
-    // still to come, and one added during the walk first updates next frame.
+    // still to come, and one added during the walk first updates next frame. A finished bullet waits in the pool for
+    // the next of its kind.
     private void UpdateEntities(float deltaTime)
     {
         for (int i = _entityList.Count - 1; i >= 0; i--)
@@ -88,7 +91,8 @@ public abstract partial class RuBattleBase
             var entity = _entityList[i];
             entity.Update(deltaTime);
             if (entity.EntityState != RuEntityObject.RuEntityState.Destroy) continue;
-            entity.Destroy();
+            if (entity is RuEntityBullet bullet) _bulletPool.Return(bullet);
+            else entity.Destroy();
             _entityList.RemoveAt(i);
             _entityDic.Remove(entity.EntityID);
         }

@@ -17,6 +17,19 @@ public abstract class RuEntityBullet(int entityId, RuEntityType entityType, int 
 
     public RuCfgSkillBulletTab? Data { get; private set; }
 
+    /// <summary>A retired bullet of this kind flies again as another: a new id and row, its flight state as new.</summary>
+    public void Reuse(int entityId, int bulletId)
+    {
+        Reborn(entityId, bulletId);
+        Data = null;
+        ResetFlight();
+    }
+
+    /// <summary>Forgets what the kind learnt in flight (timers, target).</summary>
+    protected virtual void ResetFlight()
+    {
+    }
+
     protected override bool OnPrepareData()
     {
         Data = KaGame.Instance.CfgManager?.GetConfig<RuCfgSkillBullet>(RuCfgSkillBullet.Id)?.TryGetTab(ConfigId);

@@ -16,6 +16,8 @@ public sealed class RuEntityBulletParabola(int entityId, RuEntityType entityType
         return true;
     }
 
+    protected override void ResetFlight() => (_velocityUp, _flyTimer) = (0f, 0f);
+
     protected override void OnBulletData(PK_BC_SyncBulletState msg) => _flyTimer = msg.FlyTime;
 
     protected override void UpdateBullet(float deltaTime)

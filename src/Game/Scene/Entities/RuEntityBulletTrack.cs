@@ -16,6 +16,8 @@ public sealed class RuEntityBulletTrack(int entityId, RuEntityType entityType, i
     private RuEntityCharacter? _target;
     private float _flyTimer;
 
+    protected override void ResetFlight() => (_target, _flyTimer) = (null, 0f);
+
     protected override void OnBulletData(PK_BC_SyncBulletState msg)
     {
         ChangeTarget(msg.TargetID);

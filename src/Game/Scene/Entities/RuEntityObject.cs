@@ -29,7 +29,11 @@ public abstract partial class RuEntityObject
     private readonly Queue<KaNetPacket> _msgBuffer = new();
     private RuAvatar? _tempAvatar;
     private RuAvatar.OnAvatarQuery? _callback;
+    private RuAvatar.OnAvatarQuery? _onMainAvatarQuery;
     private bool _isNeedRefreshCosplay = true;
+    // A retired entity keeps its hidden scene object (and its spare avatar) for the next life.
+    private bool _isRetired;
+    private RuAvatar? _spareAvatar;
 
     protected RuEntityObject(int entityId, RuEntityType entityType)
     {
@@ -38,7 +42,7 @@ public abstract partial class RuEntityObject
     }
 
     public RuBattleBase? Battle { get; private set; }
-    public int EntityID { get; }
+    public int EntityID { get; private set; }
     public RuEntityType EntityType { get; }
     public RuEntityState EntityState { get; private set; }
     public bool IsPrepare { get; private set; }
@@ -59,13 +63,21 @@ public abstract partial class RuEntityObject
     public void Init(RuBattleBase battle, int resId, Vector3 bornPosition, Vector3 bornRotation)
     {
         // A second call while the first model still loads would orphan the first scene object and its load.
-        if (IsPrepare || GameObj is not null) return;
+        if (IsPrepare || (GameObj is not null && !_isRetired)) return;
         Battle = battle;
         BornPosition = bornPosition;
         BornRotation = bornRotation;
-        GameObj = new GameObject("ClientEntity");
-        Trans = GameObj.Transform;
-        Trans.Position = bornPosition;
+        if (GameObj is null)
+        {
+            GameObj = new GameObject("ClientEntity");
+            Trans = GameObj.Transform;
+        }
+        else
+        {
+            _isRetired = false;
+            GameObj.SetActive(true);
+        }
+        Trans!.Position = bornPosition;
         Trans.EulerAngles = bornRotation;
         GameObj.GetOrAddComponent<RuBhvEntityInfo>().Init(EntityID, EntityType);
         GameObj.Layer = KaLayers.Entity;
@@ -76,8 +88,9 @@ public abstract partial class RuEntityObject
         }
         if (battle.IsLocalBattle && battle is RuBattleLocal { Room: { } room }) room.GetEntity(EntityID)?.AttachClientObj(Trans);
         InitResId = resId;
-        _tempAvatar = NewAvatar();
-        _tempAvatar.LoadRes(resId, OnMainAvatarQuery);
+        _tempAvatar = _spareAvatar ?? NewAvatar();
+        _spareAvatar = null;
+        _tempAvatar.LoadRes(resId, _onMainAvatarQuery ??= OnMainAvatarQuery);
     }
 
     /// <summary>Plays the message now when nothing waits before it and the model is in place; otherwise queues it.</summary>
@@ -119,9 +132,46 @@ public abstract partial class RuEntityObject
     public void Destroy()
     {
         if (GameObj is null) return;
-        if (IsPrepare) OnDestroy();
+        EndLife();
         var info = GameObj.GetComponent<RuBhvEntityInfo>();
         if (info is not null) EngineObject.Destroy(info);
+        EngineObject.Destroy(GameObj);
+        GameObj = null;
+        Trans = null;
+        _isRetired = false;
+        _spareAvatar = null;
+    }
+
+    /// <summary>
+    /// Ends this life as <see cref="Destroy"/> does, but keeps the scene object hidden for its next life:
+    /// whatever else hangs below it goes, so the next life starts as bare as a new one.
+    /// </summary>
+    public void Retire()
+    {
+        if (GameObj is null || _isRetired) return;
+        var avatar = CurAvatar;
+        EndLife();
+        for (int i = Trans!.ChildCount - 1; i >= 0; i--) EngineObject.Destroy(Trans.GetChild(i).GameObject);
+        GameObj.SetActive(false);
+        _isRetired = true;
+        if (avatar is not null && avatar.Recycle()) _spareAvatar = avatar;
+    }
+
+    /// <summary>Whether the entity was retired and waits for its next life.</summary>
+    public bool IsRetired => _isRetired;
+
+    /// <summary>A retired entity takes its next id; <see cref="Init"/> then starts its life.</summary>
+    protected void Reborn(int entityId)
+    {
+        EntityID = entityId;
+        Battle = null;
+        InitResId = 0;
+        _isNeedRefreshCosplay = true;
+    }
+
+    private void EndLife()
+    {
+        if (IsPrepare) OnDestroy();
         CurAvatar?.UnLoadRes();
         CurAvatar = null;
         _tempAvatar?.UnLoadRes();
@@ -130,9 +180,6 @@ public abstract partial class RuEntityObject
         while (_msgBuffer.TryDequeue(out var waiting)) waiting.Release();
         EntityState = RuEntityState.Life;
         IsPrepare = false;
-        EngineObject.Destroy(GameObj);
-        GameObj = null;
-        Trans = null;
     }
 
     /// <summary>Loads another model; the current one stays shown until it is in place.</summary>

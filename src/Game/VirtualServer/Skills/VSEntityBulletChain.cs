@@ -15,6 +15,12 @@ public sealed class VSEntityBulletChain(int entityID, VSEntityCharacter owner, i
         return true;
     }
 
+    protected override void ResetFlight()
+    {
+        base.ResetFlight();
+        _curChainCount = 0;
+    }
+
     protected override void FindTarget() =>
         SetTrackTarget(Trans is { } trans ? Room?.FindRandomEnemy(Owner, trans.Position, _chainDist, 0) : null);
 

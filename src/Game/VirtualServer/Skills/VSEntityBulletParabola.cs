@@ -9,6 +9,8 @@ public sealed class VSEntityBulletParabola(int entityID, VSEntityCharacter owner
 
     public float FlyTime => _flyTimer;
 
+    protected override void ResetFlight() => _flyTimer = 0f;
+
     public override bool OnPrepare()
     {
         if (!base.OnPrepare()) return false;

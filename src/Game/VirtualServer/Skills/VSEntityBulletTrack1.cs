@@ -8,6 +8,8 @@ public sealed class VSEntityBulletTrack1(int entityID, VSEntityCharacter owner, 
 {
     private const float SearchHeight = 2f;
     private float _trackDist;
+    // Made on the first search; a reused bullet keeps its row, so only the owner it lies about changes.
+    private VSSkillShapeCircle? _searchArea;
 
     public override bool OnPrepare()
     {
@@ -17,5 +19,13 @@ public sealed class VSEntityBulletTrack1(int entityID, VSEntityCharacter owner, 
     }
 
     /// <summary>The circle lies about the owner, not the bullet.</summary>
-    protected override void FindTarget() => TrackInArea(origin => new VSSkillShapeCircle(origin, Vector3.Zero, _trackDist, SearchHeight));
+    protected override void FindTarget()
+    {
+        if (Owner.Trans is { } origin)
+        {
+            _searchArea ??= new VSSkillShapeCircle(origin, Vector3.Zero, _trackDist, SearchHeight);
+            _searchArea.SetOrigin(origin);
+        }
+        TrackInArea(Owner.Trans is null ? null : _searchArea);
+    }
 }

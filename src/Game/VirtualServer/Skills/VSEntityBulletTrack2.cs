@@ -9,6 +9,8 @@ public sealed class VSEntityBulletTrack2(int entityID, VSEntityCharacter owner, 
     private const float SearchHeight = 2f;
     private float _trackDist;
     private float _trackAngle;
+    // Made on the first search; a reused bullet keeps its row, so only the owner it lies ahead of changes.
+    private VSSkillShapeSector? _searchArea;
 
     protected override bool TurnsFirst => true;
 
@@ -19,6 +21,13 @@ public sealed class VSEntityBulletTrack2(int entityID, VSEntityCharacter owner, 
         return true;
     }
 
-    protected override void FindTarget() =>
-        TrackInArea(origin => new VSSkillShapeSector(origin, Vector3.Zero, _trackDist, _trackAngle, SearchHeight));
+    protected override void FindTarget()
+    {
+        if (Owner.Trans is { } origin)
+        {
+            _searchArea ??= new VSSkillShapeSector(origin, Vector3.Zero, _trackDist, _trackAngle, SearchHeight);
+            _searchArea.SetOrigin(origin);
+        }
+        TrackInArea(Owner.Trans is null ? null : _searchArea);
+    }
 }

@@ -20,6 +20,8 @@ public abstract class VSEntityBulletTrackBase(int entityID, VSEntityCharacter ow
 
     protected abstract void FindTarget();
 
+    protected override void ResetFlight() => (_findSwitch, _flyTimer) = (false, 0f);
+
     public override void OnUpdate(float deltaTime)
     {
         base.OnUpdate(deltaTime);
@@ -52,9 +54,9 @@ public abstract class VSEntityBulletTrackBase(int entityID, VSEntityCharacter ow
     }
 
     /// <summary>Tracks the owner's target when it stands in the search area, else a random enemy there; with none, levels the bullet.</summary>
-    protected void TrackInArea(Func<Engine.Transform, VSSkillShape> area)
+    protected void TrackInArea(VSSkillShape? area)
     {
-        var found = Owner.Trans is { } origin ? Room?.SkillFindChar(Owner, Game.Config.RuTargetSelectRule.Enemy, 1, area(origin), true, false) : null;
+        var found = area is not null ? Room?.SkillFindChar(Owner, Game.Config.RuTargetSelectRule.Enemy, 1, area, true, false) : null;
         if (found is [var target, ..]) SetTrackTarget(target);
         else CorrectAngle();
         Room?.ReleaseTargets(found);

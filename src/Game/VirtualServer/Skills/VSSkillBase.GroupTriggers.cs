@@ -202,16 +202,19 @@ public abstract partial class VSSkillBase
             Room is { } room && Caster.Trans is { } trans && room.IsFindEnemy(Caster, trans.Position, _radius);
     }
 
-    /// <summary>Whether an enemy stands in a shape built afresh around the caster on each run.</summary>
+    /// <summary>Whether an enemy stands in a shape around the caster, made again only when the caster's body changes.</summary>
     public abstract class FindEnemyInShapeGroupTrigger(VSSkillBase skill, int id, int depend, bool invertState)
         : ConditionGroupTrigger(skill, id, depend, invertState)
     {
+        private VSSkillShape? _shape;
+
         protected abstract VSSkillShape CreateShape(Engine.Transform origin);
 
         protected override bool Condition()
         {
             if (Room is not { } room || Caster.Trans is not { } trans) return false;
-            var found = room.SkillFindChar(Caster, RuTargetSelectRule.Enemy, 1, CreateShape(trans), false, false);
+            if (_shape is null || _shape.Origin != trans) _shape = CreateShape(trans);
+            var found = room.SkillFindChar(Caster, RuTargetSelectRule.Enemy, 1, _shape, false, false);
             bool any = found is { Count: > 0 };
             room.ReleaseTargets(found);
             return any;

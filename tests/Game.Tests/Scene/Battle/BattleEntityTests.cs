@@ -2,6 +2,7 @@ using System.Numerics;
 using Game.Config;
 using Game.Framework.Net.Messages.Battle;
 using Game.Framework.Pools;
+using Game.Scene.Entities;
 
 namespace Game.Tests.Scene.Battle;
 
@@ -32,6 +33,39 @@ public sealed class BattleEntityTests : IDisposable
         Assert.Same(staying, _battle.GetEntity(7));
         Assert.Equal(1, _battle.EntityCount);
         Assert.Null(leaving.GameObj);
+    }
+
+    [Fact]
+    public void A_finished_bullet_comes_back_as_the_next_bullet_of_its_kind_and_the_battle_end_destroys_it()
+    {
+        var first = Bullet(60, EntityFixture.LineBulletId);
+        var other = Bullet(61, EntityFixture.Track1BulletId);
+        Finish(60);
+        Assert.Null(_battle.GetEntity(60));
+        Assert.False(first.GameObj!.ActiveSelf);
+
+        Assert.Same(first, Bullet(62, EntityFixture.LineBulletId));
+        Assert.NotSame(other, Bullet(63, EntityFixture.Track1BulletId));
+        Assert.Equal(62, first.EntityID);
+        Finish(61);
+
+        _battle.Destroy();
+        Assert.Null(first.GameObj);
+        Assert.Null(other.GameObj);
+    }
+
+    private RuEntityObject Bullet(int entityId, int bulletId)
+    {
+        _battle.CreateBullet(Vector3.Zero, Vector3.Zero, entityId, bulletId);
+        var bullet = _battle.GetEntity(entityId)!;
+        _game.StepUntil(() => bullet.IsPrepare);
+        return bullet;
+    }
+
+    private void Finish(int entityId)
+    {
+        _battle.SendMsgToEntity(entityId, new PK_BC_EntityDestroy());
+        _battle.Update(0.1f);
     }
 
     [Fact]

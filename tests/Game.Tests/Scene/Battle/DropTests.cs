@@ -122,6 +122,27 @@ public sealed class DropTests : IDisposable
     }
 
     [Fact]
+    public void A_collected_drop_comes_back_as_the_next_drop_and_shows_that_one_from_the_start()
+    {
+        _battle.CreateDropItem(Staff, 1, default, RuDropType.Equip);
+        var first = _battle.DropItems[0];
+        UpdateUntil(() => _battle.DropItems.Count == 0);
+
+        var origin = new Vector3(10, 0, 10);
+        _battle.CreateDropItem(Herb, 3, origin, RuDropType.Material);
+        var again = Assert.Single(_battle.DropItems);
+        Assert.Same(first, again);
+        Assert.Equal(2, again.DropId);
+        UpdateUntil(() => again.IsModelReady);
+        Assert.NotEqual(RuDefine.ResEmptyPrefab, again.ModelResId);
+        Assert.NotNull(again.Model);
+        Assert.InRange(Vector3.Distance(origin, again.GetDropPos()), 1.5f, 4.5f);
+        // A herb lies its own five seconds, not the staff's ten.
+        Assert.Equal(5f, UpdateUntil(() => _battle.DropItems.Count == 0), 1);
+        Assert.Equal([1, 2], _world.Events.OfType<EventDestroyDrop>().Select(e => e.DropId));
+    }
+
+    [Fact]
     public void An_equipment_arc_lands_where_it_was_aimed()
     {
         _battle.CreateDropItem(Herb, 1, default, RuDropType.Material);

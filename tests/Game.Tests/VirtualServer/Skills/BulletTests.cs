@@ -118,6 +118,58 @@ public sealed class BulletTests : IDisposable
     }
 
     [Theory]
+    [InlineData(21)]
+    [InlineData(23)]
+    [InlineData(24)]
+    public void A_finished_bullet_fires_again_as_a_fresh_one_of_its_row(int bulletId)
+    {
+        var near = _room.BodyAt(new(0, 0, 3));
+        _room.BodyAt(new(2, 0, 3));
+        _room.BodyAt(new(0, 0, 6));
+        _owner.CharAI = VSCharAI.CreateAI(VSCharAIType.CharAIType3, _owner, 1f);
+        _owner.CharAI.Brain.SetTarget(near);
+        // Nobody falls in the first flight, so the second meets the same crowd.
+        foreach (var body in _room.Entities.OfType<VSEntityMonster>())
+        {
+            body.InfoMgr.EquipProperty.MaxHP += 1e9;
+            body.InfoMgr.RecalculateProperty(false);
+            body.InfoMgr.RestoreHPPercent(100);
+        }
+        List<int> Flight(out VSEntityBullet bullet)
+        {
+            _room.Rolls = new KaRandom(5);
+            var fired = bullet = Fire(bulletId);
+            var hurt = Fly(fired, 100);
+            _room.Update(Step);
+            _room.Drain();
+            return hurt;
+        }
+
+        var first = Flight(out var firstBullet);
+        var again = Flight(out var reused);
+
+        Assert.Same(firstBullet, reused);
+        Assert.NotEmpty(first);
+        Assert.Equal(first, again);
+    }
+
+    [Fact]
+    public void A_reused_thrown_bullet_tells_a_late_viewer_its_own_flight_time()
+    {
+        var first = Fire(25);
+        for (int i = 0; i < 5; i++) _room.Update(Step);
+        first.SetEntityState(VSEntityState.Destroy);
+        _room.Update(Step);
+        var reused = Fire(25);
+        Assert.Same(first, reused);
+        _room.Update(Step);
+        _room.Drain();
+        _room.Watch(42);
+        reused.SyncEntityState(42);
+        Assert.Equal(Step, Assert.IsType<PK_BC_SyncBulletState>(_room.Drain()[1]).FlyTime, 4);
+    }
+
+    [Theory]
     [InlineData(26, "Should never get here. 7")]
     [InlineData(27, "Not found bullet 27")]
     public void A_row_of_an_unknown_movement_or_too_few_movement_numbers_fires_nothing(int bulletId, string error)
