@@ -13,6 +13,7 @@ using Game.Features.Fashion;
 using Game.Features.Friend;
 using Game.Features.Partner;
 using Game.Features.Pvp;
+using Game.Features.Refine;
 using Game.Features.Tasks;
 using Game.Features.Team;
 using Game.Framework.Config;
@@ -149,6 +150,11 @@ public sealed class DeclaredWidgetsTests : GameFixture
         { RuUIPanelType.UIPanelFightSkill, "FaceItem", nameof(RuUIPanelFightSkill.FaceItemWrapper) },
         { RuUIPanelType.UIPanelTips, "UIMask", nameof(RuBhvUIMask) },
         { RuUIPanelType.UIPanelAuctGet, "Goods/GoodsScroll/ItemTemp", nameof(RuUIPanelAuctGet.MailItem) },
+        { RuUIPanelType.UIPanelTips, "UIPreset", nameof(RuBhvPresetHelper) },
+        { RuUIPanelType.UIPanelEquipCompare, "SetInfo", nameof(RuEquipSetBlock) },
+        { RuUIPanelType.UIPanelEquipDetail, "SetInfo", nameof(RuEquipSetBlock) },
+        { RuUIPanelType.UIPanelEquipSet, "SetInfo", nameof(RuEquipSetBlock) },
+        { RuUIPanelType.UIPanelEquipSetActivity, "SetInfo", nameof(RuEquipSetBlock) },
     };
 
     private const string InvitablePlayer = "InvitablePlayer", Applicant = "Applicant", GoalTeam = "GoalTeam";
@@ -228,6 +234,8 @@ public sealed class DeclaredWidgetsTests : GameFixture
         [nameof(RuUIPanelFightSkill.FaceItemWrapper)] = go => new RuUIPanelFightSkill.FaceItemWrapper(1).Bind(go.Transform),
         [nameof(RuBhvUIMask)] = go => KaWidgetBinder.Bind(go.AddComponent<RuBhvUIMask>(), go.Transform),
         [nameof(RuUIPanelAuctGet.MailItem)] = go => new RuUIPanelAuctGet.MailItem().Bind(go.Transform),
+        [nameof(RuBhvPresetHelper)] = go => KaWidgetBinder.Bind(go.AddComponent<RuBhvPresetHelper>(), go.Transform),
+        [nameof(RuEquipSetBlock)] = go => _ = new RuEquipSetBlock(go.Transform, new RuEquipSetBlock.Extras(true, true, true), null),
     };
 
     [Theory]

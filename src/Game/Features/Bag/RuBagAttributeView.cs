@@ -9,7 +9,7 @@ using Final = Game.VirtualServer.VSCharProperty.FinalData;
 namespace Game.Features.Bag;
 
 /// <summary>The bag's attribute sheet of the main preset: one line per attribute, the experience line, the explanations and the remedy counts.</summary>
-public sealed class RuBagAttributeView
+public sealed class RuBagAttributeView : KaUIPart
 {
     public const int RemedyPairs = 3;
 
@@ -48,17 +48,17 @@ public sealed class RuBagAttributeView
     ];
 
     private readonly KaUILabel?[] _lines;
-    private readonly KaUILabel? _labelExp;
+    [KaWidget("LabelExp")] private KaUILabel? _labelExp;
     private readonly KaUILabel?[] _explanations;
     private readonly (KaUILabel? Name, KaUILabel? Info)[] _remedies;
 
     public RuBagAttributeView(Transform? attriTab, Transform? panelRoot)
     {
         _lines = [.. Lines.Select(l => KaUIFind.Widget<KaUILabel>(l.Label, attriTab))];
-        _labelExp = KaUIFind.Widget<KaUILabel>("LabelExp", attriTab);
         _explanations = [.. Explanations.Select(e => KaUIFind.Widget<KaUILabel>(e.Label, attriTab))];
         _remedies = [.. Enumerable.Range(0, RemedyPairs).Select(i =>
             (KaUIFind.Widget<KaUILabel>("LabelRemedy" + i, panelRoot), KaUIFind.Widget<KaUILabel>("LabelRemedyInfo" + i, panelRoot)))];
+        if (attriTab is not null) Bind(attriTab);
     }
 
     public string Line(string label) => _lines[Array.FindIndex(Lines, l => l.Label == label)]?.Text ?? "";

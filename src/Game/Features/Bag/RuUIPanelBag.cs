@@ -133,7 +133,7 @@ public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Tr
     protected override void OnUpdate()
     {
         float delta = Engine.Time.DeltaTime;
-        foreach (var grid in _equipGrids) grid.Update(delta);
+        foreach (var grid in _equipGrids) grid.Tick(delta);
         if (_repeatTimer.Update(delta)) RefreshSortCaption();
     }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Game.Config;
 using Game.Framework;
 using Game.Framework.Config;
@@ -10,13 +9,12 @@ namespace Game.Features.Equipment;
 
 /// <summary>
 /// The information of one piece under a group of a panel ("EquipInfo" of the detail panel, "Left" and "Right" of the
-/// compare panel): name, colour line, profession, bind state, icon and frame, gems, refine level, special effect and
-/// the ten attribute labels with their refine lines.
+/// compare panel): name, colour line, profession, bind state, icon and frame, worn mark, fight power, special effect,
+/// the ten attribute labels and the set line with its button.
 /// </summary>
-public sealed class RuEquipInfoView : KaUIPart
+public class RuEquipInfoView : KaUIPart
 {
     public const string TooLow = "[db0d0d]", Enough = "[0e8e08]", End = "[-]";
-    public const int GemCount = 3;
 
     [KaWidget("LabelEquipName")] private KaUILabel? _name;
     [KaWidget("LabelJob")] private KaUILabel? _prof;
@@ -28,26 +26,19 @@ public sealed class RuEquipInfoView : KaUIPart
     [KaWidget("QualityLevel")] private KaUISprite? _quality;
     [KaWidget("SetBg")] private KaUISprite? _setBg;
     [KaWidget("SetIcon")] private KaUISprite? _setIcon;
-    private KaUILabel? _refineLevel;
-    private KaUISprite?[] _gems = [];
-    private KaUILabel?[] _gemLevels = [];
+    [KaWidget("HasEquiped")] public KaUISprite? WornMark;
+    [KaWidget("SpriteFight")] public KaUISprite? FightIcon;
+    [KaWidget("LabelSetView")] public KaUILabel? SetLine;
+    [KaWidget("BtnSet")] public KaUIButton? SetButton;
 
-    // The numbered gem, attribute and refine slots are looked up by their built names; the compare panel's right
-    // side shows no refine level.
-    protected override void OnBound()
-    {
-        _refineLevel = KaUIFind.Widget<KaUILabel>("LabelRefineLevel", Root);
-        _gems = [.. Enumerable.Range(0, GemCount).Select(i => KaUIFind.Widget<KaUISprite>("IconStone" + i, Root))];
-        _gemLevels = [.. Enumerable.Range(0, GemCount).Select(i => KaUIFind.Widget<KaUILabel>("LabelStoneLevel" + i, Root))];
+    // The attribute slots are numbered.
+    protected override void OnBound() =>
         Attrs = [.. Enumerable.Range(1, RuEquipAttrLines.LabelCount).Select(n => KaUIFind.Widget<KaUILabel>("LabelAttri" + n, Root))];
-        RefineLines = [.. Enumerable.Range(1, RuEquipAttrLines.RefineLineCount).Select(n => KaUIFind.Widget<KaUILabel>("LabelRefinePart" + n, Root))];
-    }
 
     public KaUILabel? Fight => _fight;
     public KaUILabel?[] Attrs { get; private set; } = [];
-    public KaUILabel?[] RefineLines { get; private set; } = [];
 
-    private static KaCfgManager Cfg => KaGame.Instance.CfgManager;
+    protected static KaCfgManager Cfg => KaGame.Instance.CfgManager;
 
     /// <summary>The item and equipment rows of a table id; a missing one is logged with the id.</summary>
     public static (RuCfgItemTab Item, RuCfgEquipmentTab Equip)? Rows(int equipId)
@@ -130,34 +121,6 @@ public sealed class RuEquipInfoView : KaUIPart
             return;
         }
         label?.Text = RuUITools.GetColorString(skill.SkillDesc, quality, false);
-    }
-
-    /// <summary>"+level" when the refine row exists with a level above 0, else empty.</summary>
-    public void DrawRefineLevel(int refineId)
-    {
-        var row = refineId > 0 ? Cfg.GetConfig<RuCfgRefinePart>(RuCfgRefinePart.Id)?.TryGetTab(refineId) : null;
-        _refineLevel?.Text = row is { PartLevel: > 0 } ? string.Format(CultureInfo.InvariantCulture, "[b]+{0}[/b]", row.PartLevel) : "";
-    }
-
-    public void ClearRefineLevel() => _refineLevel?.Text = "";
-
-    /// <summary>The inlaid gems; an id below 1, or a slot the list does not reach, hides its icon.</summary>
-    public void DrawGems(IReadOnlyList<int> stoneIds)
-    {
-        for (int i = 0; i < GemCount; i++)
-        {
-            int id = i < stoneIds.Count ? stoneIds[i] : 0;
-            var item = id >= 1 ? Cfg.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(id) : null;
-            SetVisible(_gems[i], item is not null);
-            if (item is null)
-            {
-                if (id >= 1) KaDebug.LogError("No item row {0} for a gem", id);
-                continue;
-            }
-            _gems[i]?.SetAtlas(item.IconAtlas);
-            _gems[i]?.SetSprite(RuUITools.GetIconSpriteName(id));
-            _gemLevels[i]?.Text = Cfg.GetConfig<RuCfgGemstone>(RuCfgGemstone.Id)?.TryGetTab(id)?.Level.ToString(CultureInfo.InvariantCulture) ?? "";
-        }
     }
 
     public static void SetVisible(KaUIWidget? widget, bool visible)

@@ -11,7 +11,7 @@ namespace Game.Features.Equipment;
 /// as had, and its effects coloured by whether enough pieces are had. The panels differ in what counts as had, what
 /// count lights the effects, and the marks and buttons beside each piece.
 /// </summary>
-public sealed class RuEquipSetBlock
+public sealed class RuEquipSetBlock : KaUIPart
 {
     public const int PieceCount = 6, EffectCount = 3;
     private const string Grey = "[4b4a4b]", End = "[-]";
@@ -24,7 +24,7 @@ public sealed class RuEquipSetBlock
 
     private readonly Extras _extras;
     private readonly Bag.RuDataBag? _bag;
-    private readonly KaUILabel? _setName;
+    [KaWidget("LabelSetName")] private KaUILabel? _setName;
     private readonly KaUILabel?[] _names, _types, _ownMarks, _counts, _descs, _fightPowers;
     private readonly KaUIButton?[] _ways;
 
@@ -32,7 +32,6 @@ public sealed class RuEquipSetBlock
     {
         _extras = extras;
         _bag = bag;
-        _setName = KaUIFind.Widget<KaUILabel>("LabelSetName", setInfo);
         _names = Numbered<KaUILabel>("LabelEquip", PieceCount, setInfo);
         _types = Numbered<KaUILabel>("LabelEquipPart", PieceCount, setInfo);
         _ownMarks = extras.OwnMarks ? Numbered<KaUILabel>("LabelHasOwn", PieceCount, setInfo) : [];
@@ -40,11 +39,13 @@ public sealed class RuEquipSetBlock
         _counts = Numbered<KaUILabel>("LabelSet", EffectCount, setInfo);
         _descs = Numbered<KaUILabel>("LabelSetDesc", EffectCount, setInfo);
         _fightPowers = Numbered<KaUILabel>("LabelSetFP", EffectCount, setInfo);
+        if (setInfo is not null) Bind(setInfo);
     }
 
     /// <summary>The get-way buttons, each carrying its piece's equipment id as user data once drawn.</summary>
     public IReadOnlyList<KaUIButton?> WayButtons => _ways;
 
+    // The pieces and effects are numbered slots.
     private static T?[] Numbered<T>(string name, int count, Transform? under) where T : KaUIWidget =>
         [.. Enumerable.Range(1, count).Select(n => KaUIFind.Widget<T>(name + n, under))];
 

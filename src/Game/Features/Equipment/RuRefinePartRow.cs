@@ -23,7 +23,7 @@ public sealed class RuRefinePartRow : KaUIRow
     [KaWidget("BtnEquipPart")] private KaUIButton? _button;
     private readonly KaOnceTimer _boomTimer = new(BoomSeconds);
     private GameObject? _effectBoom;
-    private KaUILabel? _labelNum;
+    private Burst? _burst;
     private bool _isFirst = true;
     private int _refinePartId;
 
@@ -41,7 +41,7 @@ public sealed class RuRefinePartRow : KaUIRow
     public RuEquipPart EquipPartV { get; private set; }
 
     /// <summary>The burst's text while it shows, else nothing.</summary>
-    public string? BoomText => _effectBoom is { ActiveSelf: true } ? _labelNum?.Text : null;
+    public string? BoomText => _effectBoom is { ActiveSelf: true } ? _burst?.Gained?.Text : null;
 
     public void SetSelected(bool selected) => RuEquipInfoView.SetVisible(_iconSel, selected);
 
@@ -69,10 +69,11 @@ public sealed class RuRefinePartRow : KaUIRow
         {
             _effectBoom = UiHierarchy.AddChild(Node, EffectTemplate);
             _effectBoom.Transform.LocalPosition = System.Numerics.Vector3.Zero;
-            _labelNum = KaUIFind.Widget<KaUILabel>("LabelNum", _effectBoom.Transform);
+            _burst = new Burst();
+            _burst.Bind(_effectBoom.Transform);
         }
         if (_effectBoom is null) return;
-        _labelNum?.Text = "+" + gained.ToString(CultureInfo.InvariantCulture);
+        _burst?.Gained?.Text = "+" + gained.ToString(CultureInfo.InvariantCulture);
         _effectBoom.SetActive(false);
         _effectBoom.SetActive(true);
         _boomTimer.Reset();
@@ -87,6 +88,14 @@ public sealed class RuRefinePartRow : KaUIRow
     {
         if (_effectBoom is not null) GameObject.Destroy(_effectBoom);
         _effectBoom = null;
-        _labelNum = null;
+        _burst = null;
+    }
+
+    /// <summary>The copy of the burst on the row, with the levels it shows.</summary>
+    private sealed class Burst : KaUIPart
+    {
+        [KaWidget("LabelNum")] private KaUILabel? _gained;
+
+        public KaUILabel? Gained => _gained;
     }
 }

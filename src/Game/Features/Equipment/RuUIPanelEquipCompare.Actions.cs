@@ -8,39 +8,32 @@ namespace Game.Features.Equipment;
 // The shown piece's buttons, and the slides of the set block in place of either side.
 public sealed partial class RuUIPanelEquipCompare
 {
-    private void OnClickBtnUse()
+    protected override void OnClickBtnUse()
     {
         if (Show.BagIndex < 0)
         {
             KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpUnLoadEquipment { IsEquipAll = false });
             return;
         }
-        _equipIndex = 1;
-        EquipEquipment();
+        WearFirst();
     }
 
-    private void OnClickBtnUse02()
-    {
-        _equipIndex = 2;
-        EquipEquipment();
-    }
-
-    private void EquipEquipment()
+    protected override void EquipEquipment()
     {
         var show = Show;
-        RuEquipWearing.Wear(show, HeroProf, _equipIndex, _curBagPresetIndex, _dataBag?.GetBagEquip(show.BagIndex, RuItemBagType.Equip));
+        RuEquipWearing.Wear(show, HeroProf, EquipIndex, CurBagPresetIndex, DataBag?.GetBagEquip(show.BagIndex, RuItemBagType.Equip));
     }
 
-    private void OnClickBtnDismantle()
+    protected override void OnClickBtnDismantle()
     {
         if (RuEquipInfoView.Rows(_itemId) is var (item, _)) RuEquipWearing.Dismantle(item.ItemQualityV, Show.BagType, Show.BagIndex);
     }
 
-    private void OnClickShow()
+    protected override void OnClickShow()
     {
         var show = Show;
         if (show.ShowOthers || show.BagType != RuItemBagType.Equip) return;
-        if (_dataBag?.GetBagEquip(_bagIndex, RuItemBagType.Equip) is { } record) RuUITools.ShowPanel(RuUIPanelType.UIPanelShowChannelSel, record);
+        if (DataBag?.GetBagEquip(_bagIndex, RuItemBagType.Equip) is { } record) RuUITools.ShowPanel(RuUIPanelType.UIPanelShowChannelSel, record);
     }
 
     // The shown piece's set slides in over the worn side.
@@ -64,17 +57,18 @@ public sealed partial class RuUIPanelEquipCompare
     {
         // The set comes in from out of the window and the side goes out; closing, each slides back.
         bool setIn = state != 0;
-        _uiMask?.ShowMask();
-        RuUIPutAway.Place(_setInfo, setFrom, putAway: setIn);
-        RuUIPutAway.Slide(side, sideTime, sideTo, putAway: setIn, onEnd: () => _uiMask?.HideMask());
-        RuUIPutAway.Slide(_setInfo, Move_Anim_Time, setTo, putAway: !setIn);
+        UIMask?.ShowMask();
+        RuUIPutAway.Place(SetInfo, setFrom, putAway: setIn);
+        RuUIPutAway.Slide(side, sideTime, sideTo, putAway: setIn, onEnd: () => UIMask?.HideMask());
+        RuUIPutAway.Slide(SetInfo, Move_Anim_Time, setTo, putAway: !setIn);
         _isShowSet = state;
     }
 
     /// <summary>Redraws the set block for one side's piece; a piece of no set empties that side's set line and disables its button.</summary>
     public void RefreshEquipSetInfo(int equipSetId, bool isLeft)
     {
-        var (viewLabel, button) = isLeft ? (_labelSetView, _btnSet) : (_labelSetViewR, _btnSetR);
+        var side = isLeft ? _leftView : _rightView;
+        var (viewLabel, button) = (side?.SetLine, side?.SetButton);
         if (equipSetId < 1)
         {
             viewLabel?.Text = "";
@@ -82,7 +76,7 @@ public sealed partial class RuUIPanelEquipCompare
             return;
         }
         button?.EnableButton();
-        if (_setBlock?.Refresh(equipSetId, ContainRoleEquip, RuEquipSetBlock.WaysOpenHere(_dataBattle)) is not { } drawn) return;
+        if (SetBlock?.Refresh(equipSetId, ContainRoleEquip, RuEquipSetBlock.WaysOpenHere(DataBattle)) is not { } drawn) return;
         var key = _isShowSet != 0 ? "UIEquip_ClickCloseView" : "UIEquip_ClickView";
         viewLabel?.Text = RuUITools.GetColorString(RuUITools.GetLanguage(key, drawn.SetName, drawn.Had, drawn.Pieces), RuItemQuality.Purple, false);
     }

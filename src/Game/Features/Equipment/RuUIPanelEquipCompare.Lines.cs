@@ -42,11 +42,11 @@ public sealed partial class RuUIPanelEquipCompare
             }
             if (group == RuEquipAttrLines.BaseGroup) baseSlots = slots;
         }
-        if (!isLeft) return;
-        int refineId = Math.Max(0, _dataRefinePart?.GetRefinePartId(_comparePart) ?? 0);
+        if (!isLeft || _leftView is null) return;
+        int refineId = Math.Max(0, DataRefinePart?.GetRefinePartId(_comparePart) ?? 0);
         var show = Show;
-        var prof = show.ShowOthers ? _dataBag?.ShowOtherCharJob ?? RuCharJob.None : HeroProf;
-        RuEquipAttrLines.DrawRefineLines(baseSlots, side.RefineLines, refineId, prof);
+        var prof = show.ShowOthers ? DataBag?.ShowOtherCharJob ?? RuCharJob.None : HeroProf;
+        RuEquipAttrLines.DrawRefineLines(baseSlots, _leftView.RefineLines, refineId, prof);
     }
 
     /// <summary>

@@ -11,28 +11,21 @@ public sealed partial class RuUIPanelEquipDetail
     /// <summary>The gem tab of the bag group panel.</summary>
     private const int BagGroupGemStoneTab = 6;
 
-    private void OnClickBtnUse()
+    protected override void OnClickBtnUse()
     {
         var show = _curShowInfo;
-        if (show.IsRole || BoxWornPart(_dataBag?.GetBagEquip(show.BagIndex, show.BagType)) >= 0)
+        if (show.IsRole || BoxWornPart(DataBag?.GetBagEquip(show.BagIndex, show.BagType)) >= 0)
         {
             KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpUnLoadEquipment { IsEquipAll = false });
             return;
         }
-        _equipIndex = 1;
-        EquipEquipment();
+        WearFirst();
     }
 
-    private void OnClickBtnUse02()
-    {
-        _equipIndex = 2;
-        EquipEquipment();
-    }
-
-    private void EquipEquipment()
+    protected override void EquipEquipment()
     {
         var show = _curShowInfo;
-        RuEquipWearing.Wear(show, HeroProf, _equipIndex, _curBagPresetIndex, _dataBag?.GetBagEquip(show.BagIndex, show.BagType), IsWornThere);
+        RuEquipWearing.Wear(show, HeroProf, EquipIndex, CurBagPresetIndex, DataBag?.GetBagEquip(show.BagIndex, show.BagType), IsWornThere);
     }
 
     // The box entry shown is the very one worn at that part already.
@@ -45,19 +38,19 @@ public sealed partial class RuUIPanelEquipDetail
         return true;
     }
 
-    private void OnClickBtnDismantle()
+    protected override void OnClickBtnDismantle()
     {
         if (RuEquipInfoView.Rows(_curShowInfo.ItemId) is var (item, _))
             RuEquipWearing.Dismantle(item.ItemQualityV, _curShowInfo.BagType, _curShowInfo.BagIndex);
     }
 
-    private void OnClickShow()
+    protected override void OnClickShow()
     {
         var show = _curShowInfo;
         if (show.ShowOthers || show.BagType == RuItemBagType.None) return;
         var record = show.IsRole
             ? show.BagIndex is >= 0 and < StrenthEquipPartNum ? Worn[show.BagIndex] : null
-            : _dataBag?.GetBagEquip(show.BagIndex, show.BagType);
+            : DataBag?.GetBagEquip(show.BagIndex, show.BagType);
         if (record is not null) RuUITools.ShowPanel(RuUIPanelType.UIPanelShowChannelSel, record);
     }
 
@@ -78,6 +71,4 @@ public sealed partial class RuUIPanelEquipDetail
     }
 
     private void OnClickBtnGet() => KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelItemGetWay, _curShowInfo.ItemId);
-
-    private void OnMaskBg() => Close();
 }

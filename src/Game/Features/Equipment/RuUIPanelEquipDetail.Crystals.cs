@@ -23,7 +23,7 @@ public sealed partial class RuUIPanelEquipDetail
     /// <summary>The crystals of the refine view, in table order.</summary>
     public IReadOnlyList<RuRefineCrystal> Crystals => _crystals;
 
-    private long Gold => _dataPlayer?.Gold ?? 0;
+    private long Gold => DataPlayer?.Gold ?? 0;
 
     private RuDataRefinePart.OperRefinePart? PendingOp => _btnLevelUp?.UserData as RuDataRefinePart.OperRefinePart;
 
@@ -37,7 +37,7 @@ public sealed partial class RuUIPanelEquipDetail
         foreach (int id in ids)
         {
             if (table?.TryGetTab(id) is not { } row) continue;
-            var stack = _dataBag?.GetBagItem(id);
+            var stack = DataBag?.GetBagItem(id);
             _crystals.Add(new RuRefineCrystal(stack?.Tableid ?? id, RuRefineCrystal.UnitExp(row.Experience, bonus), row.Price, stack?.Num ?? 0));
         }
         _materialList ??= _materialScroll is null ? null : new KaUIList<RuRefineCrystalCell>(_materialScroll, "ItemTemplate", () => new RuRefineCrystalCell(OnPressCrystal, OnPressReduceCrystal));
@@ -141,7 +141,7 @@ public sealed partial class RuUIPanelEquipDetail
             RuUITools.ShowHintTipsByKey("UILianTi_NoneCrystal");
             return;
         }
-        _uiMask?.ShowMask();
+        UIMask?.ShowMask();
         _barHoldsMask = true;
         choice.AutoChoose(_crystals, Gold);
         if (choice.TargetLevel == choice.MaxLevel) RefreshAllData(choice.TargetLevel, false, false);
@@ -159,7 +159,7 @@ public sealed partial class RuUIPanelEquipDetail
         _crystalInfoList.AddRange(CrystalCells.Where(cell => op.CrystalList.Exists(entry => entry.CrystalId == cell.Crystal.Id)));
         if (choice.Money > Gold)
         {
-            _dataRefinePart?.GoToCharge();
+            DataRefinePart?.GoToCharge();
             return;
         }
         if (op.CrystalList.Count == 0)
@@ -206,14 +206,14 @@ public sealed partial class RuUIPanelEquipDetail
 
     private void TweenSaleAttr()
     {
-        _uiMask?.ShowMask();
+        UIMask?.ShowMask();
         foreach (var label in PulsedLabels()) RuRefinePulse.Play(label?.CachedTransform.GameObject, true);
         _tweenTimer.Reset();
     }
 
     private void FinishBigger()
     {
-        _uiMask?.HideMask();
+        UIMask?.HideMask();
         foreach (var label in (KaUILabel?[])[_oneAttr, _twoAttr, _threeAttr, _expLbl, .. _baseAttrs, .. _specailAttrs]) RuRefinePulse.Play(label?.CachedTransform.GameObject, false);
         foreach (var cell in _crystalInfoList) RuRefinePulse.Play(cell.NumObject, false);
     }

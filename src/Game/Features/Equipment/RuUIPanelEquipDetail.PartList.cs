@@ -20,7 +20,7 @@ public sealed partial class RuUIPanelEquipDetail
 
     private void SetEquipPartList()
     {
-        var worn = _dataBag?.MainFuncRoleEquips ?? [];
+        var worn = DataBag?.MainFuncRoleEquips ?? [];
         var slots = Enumerable.Range(0, worn.Length).Reverse().Where(slot => worn[slot] is not null).Take(StrenthEquipPartNum).ToList();
         int selectedRow = -1;
         bool anyCanLevelup = false;
@@ -39,7 +39,7 @@ public sealed partial class RuUIPanelEquipDetail
 
     private void SetRefineAll(bool anyCanLevelup)
     {
-        if (_dataPlayer?.GetGameModuleState(RuGameModule.VIP) != RuDataPlayer.GameModuleOpenState.Open)
+        if (DataPlayer?.GetGameModuleState(RuGameModule.VIP) != RuDataPlayer.GameModuleOpenState.Open)
         {
             SetVisible(_labelNeedVip, false);
             SetVisible(_allMark, false);
@@ -48,7 +48,7 @@ public sealed partial class RuUIPanelEquipDetail
         }
         SetVisible(_btnStrenthAll, true);
         int needVip = RuCfgConst.GetConstValue(RuConstsType.RefinePartAllVIP);
-        bool unlocked = (_dataPlayer?.VipLevel ?? 0) >= needVip;
+        bool unlocked = (DataPlayer?.VipLevel ?? 0) >= needVip;
         SetEnabled(_btnStrenthAll, unlocked);
         SetVisible(_allMark, unlocked && anyCanLevelup);
         SetVisible(_labelNeedVip, !unlocked);

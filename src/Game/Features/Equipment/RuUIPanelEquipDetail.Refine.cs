@@ -14,6 +14,7 @@ public sealed partial class RuUIPanelEquipDetail
 {
     [KaWidget("RightContent")] private GameObject? _rightContent;
     [KaWidget("BtnClose", Under = "RightContent")] private KaUIButton? _btnRefineClose;
+    [KaWidget("Attr", Under = "RightContent")] private Transform? _refineAttr;
     [KaWidget("spriteTips")] private GameObject? _spriteTips;
     [KaWidget("ExpBar_effect", Under = "ExpBar")] private GameObject? _expBarEffect;
     [KaWidget("LevelUpBg", Under = "LevelUp")] private GameObject? _levelUpBg;
@@ -64,22 +65,22 @@ public sealed partial class RuUIPanelEquipDetail
         SetCurRefinePart(_curShowInfo.BagIndex);
         SetLightState(RuUITools.IsEquipPartCanLevelup(_currentRefinePart) ? 1 : 0);
         _tweenTimer.SetOver();
-        _spriteTips?.SetActive(_dataPlayer?.GetGameModuleState(RuGameModule.VIP) == RuDataPlayer.GameModuleOpenState.Open);
+        _spriteTips?.SetActive(DataPlayer?.GetGameModuleState(RuGameModule.VIP) == RuDataPlayer.GameModuleOpenState.Open);
         if (_curShowInfo.IsShowReinforce) OnClickBtnStrenth();
     }
 
     private void OnClickBtnStrenth()
     {
         if (_showState == EquipShowState.EquipRefine) return;
-        _uiMask?.ShowMask();
+        UIMask?.ShowMask();
         RuUIPutAway.Slide(_equipInfo, Move_Anim_Time, EquipInfo_End_LeftPos, putAway: false, onEnd: OnSetAnimOver);
         RuUIPutAway.Slide(_rightContent, Move_Anim_Time, RefinePart_End_Pos, putAway: false);
         // The crystal list is measured once the view it waits in is shown.
         _materialScroll?.ResetPosition();
         RuUIPutAway.Slide(_equipPart, Move_Anim_Time, EquipPart_End_Pos, putAway: false);
-        if (_showState == EquipShowState.EquipSet) RuUIPutAway.Slide(_setInfo, Move_Anim_Time, SetInfo_Start_Pos, putAway: true);
-        _gridBtn?.SetActive(false);
-        _gridTry?.SetActive(false);
+        if (_showState == EquipShowState.EquipSet) RuUIPutAway.Slide(SetInfo, Move_Anim_Time, SetInfo_Start_Pos, putAway: true);
+        _buttons?.Visible = false;
+        _tries?.Visible = false;
         _showState = EquipShowState.EquipRefine;
         if (RuEquipInfoView.Rows(_curShowInfo.ItemId) is var (_, equip)) RefreshEquipSetInfo(equip.SeriesId);
     }
@@ -88,16 +89,16 @@ public sealed partial class RuUIPanelEquipDetail
     {
         _currentRefinePart = RuDataRefinePart.RefineSlot((RuEquipPart)equipPart);
         _choice = new RuRefineChoice(Rows(_currentRefinePart), () => HeroLevel, (key, args) => RuUITools.ShowHintTipsByKey(key, args));
-        if (_dataRefinePart?.PartInfoDic.ContainsKey(_currentRefinePart) == true) RefreshRightContent();
+        if (DataRefinePart?.PartInfoDic.ContainsKey(_currentRefinePart) == true) RefreshRightContent();
     }
 
     /// <summary>Drops the choice and shows the stored state of the part.</summary>
     private void RefreshRightContent()
     {
-        if (_choice is not { } choice || _dataRefinePart?.PartInfoDic.GetValueOrDefault(_currentRefinePart) is not { } info) return;
+        if (_choice is not { } choice || DataRefinePart?.PartInfoDic.GetValueOrDefault(_currentRefinePart) is not { } info) return;
         _crystalHold.Release();
         _reduceHold.Release();
-        choice.Reset(info.Tab?.PartLevel ?? 0, info.CurrentExp, _dataRefinePart.MaxLevel.GetValueOrDefault(_currentRefinePart), _crystals);
+        choice.Reset(info.Tab?.PartLevel ?? 0, info.CurrentExp, DataRefinePart.MaxLevel.GetValueOrDefault(_currentRefinePart), _crystals);
         _btnLevelUp?.UserData = new RuDataRefinePart.OperRefinePart();
         _levelUpBg?.SetActive(false);
         SetVisible(_unMaterialDes, true);
@@ -156,7 +157,7 @@ public sealed partial class RuUIPanelEquipDetail
     private void OnRefineLevelUp()
     {
         CrystalTween();
-        if (_dataRefinePart?.PartInfoDic.GetValueOrDefault(_currentRefinePart) is { LevelChanged: true }) TweenSaleAttr();
+        if (DataRefinePart?.PartInfoDic.GetValueOrDefault(_currentRefinePart) is { LevelChanged: true }) TweenSaleAttr();
         SetContent();
         if (_curShowInfo.IsRole) SetVisible(_strenthMark, RuUITools.IsEquipPartCanLevelup((RuEquipPart)_curShowInfo.BagIndex));
         _expBarEffect?.SetActive(true);

@@ -45,7 +45,7 @@ public sealed partial class RuUIPanelEquipDetail
 
     private void FindAttrRows()
     {
-        var attr = Child("Attr", Child("RightContent"));
+        var attr = _refineAttr;
         for (int r = 0; r < 2; r++)
         {
             string n = (r + 1).ToString(CultureInfo.InvariantCulture);
@@ -94,7 +94,7 @@ public sealed partial class RuUIPanelEquipDetail
     }
 
     private bool CardRaisesRefine() =>
-        _dataPlayer is { } player && KaGame.Instance.CfgManager?.GetConfig<RuCfgWelfare>(RuCfgWelfare.Id)?.GetCard(player.CurWelfareType) is { IsStrengthenUp: true };
+        DataPlayer is { } player && KaGame.Instance.CfgManager?.GetConfig<RuCfgWelfare>(RuCfgWelfare.Id)?.GetCard(player.CurWelfareType) is { IsStrengthenUp: true };
 
     private void SetAttrLbl(RuCfgRefinePartTab shown, RuCfgRefinePartTab real)
     {
@@ -180,7 +180,7 @@ public sealed partial class RuUIPanelEquipDetail
             KaDebug.LogError("Never Get Here!!");
             return;
         }
-        int lowest = _dataRefinePart?.GetMinRefinePartLevel() ?? -1;
+        int lowest = DataRefinePart?.GetMinRefinePartLevel() ?? -1;
         int s = WindowStart(ids, lowest);
         for (int r = 0; r < 2; r++)
         {
@@ -205,7 +205,7 @@ public sealed partial class RuUIPanelEquipDetail
             float target = Math.Clamp(choice.TargetValue, 0f, 1f);
             if (Math.Abs(value - target) <= 0.001f)
             {
-                if (_barHoldsMask) _uiMask?.HideMask();
+                if (_barHoldsMask) UIMask?.HideMask();
                 _barHoldsMask = false;
                 if (choice.Pending.Count == 0 && _barState == 1) ChangeBarState(0);
                 return;

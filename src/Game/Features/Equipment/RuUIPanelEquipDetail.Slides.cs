@@ -8,17 +8,17 @@ public sealed partial class RuUIPanelEquipDetail
 {
     private void OnClickBtnSet()
     {
-        _uiMask?.ShowMask();
+        UIMask?.ShowMask();
         if (_showState == EquipShowState.EquipSet)
         {
             RuUIPutAway.Slide(_equipInfo, Move_Anim_Time, EquipInfo_Start_Pos, putAway: false, onEnd: OnSetAnimOver);
-            RuUIPutAway.Slide(_setInfo, Move_Anim_Time, SetInfo_Start_Pos, putAway: true);
+            RuUIPutAway.Slide(SetInfo, Move_Anim_Time, SetInfo_Start_Pos, putAway: true);
             _showState = EquipShowState.EquipOnly;
         }
         else
         {
             RuUIPutAway.Slide(_equipInfo, Move_Anim_Time, EquipInfo_End_RightPos, putAway: false, onEnd: OnSetAnimOver);
-            RuUIPutAway.Slide(_setInfo, Move_Anim_Time, SetInfo_End_Pos, putAway: false);
+            RuUIPutAway.Slide(SetInfo, Move_Anim_Time, SetInfo_End_Pos, putAway: false);
             if (_showState == EquipShowState.EquipRefine)
             {
                 RuUIPutAway.Slide(_rightContent, Move_Anim_Time, RefinePart_Start_Pos, putAway: true);
@@ -30,21 +30,21 @@ public sealed partial class RuUIPanelEquipDetail
         if (RuEquipInfoView.Rows(_curShowInfo.ItemId) is var (_, equip)) RefreshEquipSetInfo(equip.SeriesId);
     }
 
-    private void OnSetAnimOver() => _uiMask?.HideMask();
+    private void OnSetAnimOver() => UIMask?.HideMask();
 
     /// <summary>Redraws the set block; a piece of no set empties the set line and hides the set button.</summary>
     public void RefreshEquipSetInfo(int equipSetId)
     {
         if (equipSetId < 1)
         {
-            _labelSetView?.Text = "";
-            SetVisible(_btnSet, false);
+            _view?.SetLine?.Text = "";
+            SetVisible(_view?.SetButton, false);
             return;
         }
-        SetVisible(_btnSet, true);
-        bool ways = RuEquipSetBlock.WaysOpenHere(_dataBattle) && _curShowInfo.IsShowEquipSetBtn;
-        if (_setBlock?.Refresh(equipSetId, ContainRoleEquip, ways) is not { } drawn) return;
+        SetVisible(_view?.SetButton, true);
+        bool ways = RuEquipSetBlock.WaysOpenHere(DataBattle) && _curShowInfo.IsShowEquipSetBtn;
+        if (SetBlock?.Refresh(equipSetId, ContainRoleEquip, ways) is not { } drawn) return;
         var key = _showState == EquipShowState.EquipSet ? "UIEquip_ClickCloseView" : "UIEquip_ClickView";
-        _labelSetView?.Text = RuUITools.GetColorString(RuUITools.GetLanguage(key, drawn.SetName, drawn.Had, drawn.Pieces), RuItemQuality.Purple, false);
+        _view?.SetLine?.Text = RuUITools.GetColorString(RuUITools.GetLanguage(key, drawn.SetName, drawn.Had, drawn.Pieces), RuItemQuality.Purple, false);
     }
 }

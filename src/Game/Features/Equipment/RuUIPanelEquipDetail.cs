@@ -4,12 +4,10 @@ using Engine;
 using Engine.Ui;
 using Game.Config;
 using Game.Features.Bag;
-using Game.Features.Player;
 using Game.Features.Refine;
 using Game.Framework;
 using Game.Framework.Net.Records;
 using Game.Framework.Ui;
-using Game.Scene.Battle;
 using Game.Ui;
 
 namespace Game.Features.Equipment;
@@ -20,7 +18,7 @@ namespace Game.Features.Equipment;
 /// information alone, the information with its set block, and the refine view of worn pieces.
 /// </summary>
 [KaPanelPortal((int)RuUIPanelType.UIPanelEquipDetail, KaUIPanelLayer.Panel)]
-public sealed partial class RuUIPanelEquipDetail(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
+public sealed partial class RuUIPanelEquipDetail(int panelType, KaUIPanelLayer layer, Transform? root) : RuUIPanelEquipPiece(panelType, layer, root)
 {
     public enum EquipShowState
     {
@@ -36,103 +34,57 @@ public sealed partial class RuUIPanelEquipDetail(int panelType, KaUIPanelLayer l
     public static readonly Vector3 EquipPart_Start_Pos = new(-900, -8, 0), EquipPart_End_Pos = new(-535, -8, 0);
     public static readonly Vector3 RefinePart_Start_Pos = new(1100, -8, 0), RefinePart_End_Pos = new(317, -8, 0);
 
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
-    [KaData(RuDataType.RefinePart)] private RuDataRefinePart? _dataRefinePart;
     [KaData(RuDataType.Gemstone)] private RuDataGemstone? _dataGemstone;
-    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
 
-    [KaWidget("Mask")] private KaUIButton? _mask;
     [KaWidget("EquipInfo")] private GameObject? _equipInfo;
-    [KaWidget("SetInfo")] private GameObject? _setInfo;
     [KaWidget("EquipPart")] private GameObject? _equipPart;
     [KaWidget("EquipPartList", Under = "EquipPart", Template = "ItemTemplate")] private KaUIList<RuRefinePartRow>? _equipPartList;
-    [KaWidget("HasEquiped", Under = "EquipInfo")] private KaUISprite? _equipFlag;
-    [KaWidget("SpriteFight", Under = "EquipInfo")] private KaUISprite? _spriteFight;
     [KaWidget("StrenthMark", Under = "EquipInfo")] private KaUISprite? _strenthMark;
     [KaWidget("InlayMark", Under = "EquipInfo")] private KaUISprite? _inlayMark;
-    [KaWidget("LabelSetView", Under = "EquipInfo")] private KaUILabel? _labelSetView;
-    [KaWidget("LabelUseName", Under = "EquipInfo")] private KaUILabel? _labelBtnUseName;
-    [KaWidget("LabelUseName02", Under = "EquipInfo")] private KaUILabel? _labelBtnUseName02;
-    [KaWidget("ToggleGrid", Under = "EquipInfo")] private GameObject? _gridBtn;
-    [KaWidget("ToggleTryGrid", Under = "EquipInfo")] private GameObject? _gridTry;
-    [KaWidget("BtnShow", Under = "EquipInfo")] private KaUIButton? _btnShow;
-    [KaWidget("BtnUse01", Under = "EquipInfo")] private KaUIButton? _btnUse;
-    [KaWidget("BtnUse02", Under = "EquipInfo")] private KaUIButton? _btnUse02;
-    [KaWidget("BtnDismantle", Under = "EquipInfo")] private KaUIButton? _btnDismantle;
+    [KaWidget("ToggleGrid", Under = "EquipInfo")] private RuEquipUseButtons? _buttons;
+    [KaWidget("ToggleTryGrid", Under = "EquipInfo")] private TryButtons? _tries;
     [KaWidget("BtnStrenth", Under = "EquipInfo")] private KaUIButton? _btnStrenth;
     [KaWidget("BtnInlay", Under = "EquipInfo")] private KaUIButton? _btnInlay;
-    [KaWidget("BtnSet", Under = "EquipInfo")] private KaUIButton? _btnSet;
-    [KaWidget("BtnTry", Under = "EquipInfo")] private KaUIButton? _btnTry;
-    [KaWidget("LabelBtnTry", Under = "EquipInfo")] private KaUILabel? _labelBtnTry;
-    [KaWidget("BtnTry01", Under = "EquipInfo")] private KaUIButton? _btnTry01;
-    [KaWidget("LabelBtnTry01", Under = "EquipInfo")] private KaUILabel? _labelBtnTry01;
-    [KaWidget("BtnTry02", Under = "EquipInfo")] private KaUIButton? _btnTry02;
     [KaWidget("BtnGet", Under = "EquipInfo")] private KaUIButton? _btnGet;
     [KaWidget("BtnStrenthAll", Under = "EquipPart")] private KaUIButton? _btnStrenthAll;
 
     private RuDataBag.OpShowItemUIBag _curShowInfo = new();
     private EquipShowState _showState;
-    private int _equipIndex = 1;
-    private int _curBagPresetIndex;
-    private RuBhvUIMask? _uiMask;
-    [KaWidget("EquipInfo")] private RuEquipInfoView? _view;
-    private RuEquipSetBlock? _setBlock;
+    [KaWidget("EquipInfo")] private RuRefinedEquipInfoView? _view;
     private KaDelayFrame? _delayFrame;
     private string _tryCaption = "";
 
     public EquipShowState ShowState => _showState;
-    public RuEquipSetBlock? SetBlock => _setBlock;
-    public RuBhvUIMask? UIMask => _uiMask;
-
-    private int HeroLevel => _dataPlayer?.Level ?? 0;
-    private RuCharJob HeroProf => _dataPlayer?.Prof ?? RuCharJob.None;
-    private RuNetstEquipsInfo?[] Worn => _dataBag?.GetCurRoleEquips(_curBagPresetIndex) ?? new RuNetstEquipsInfo?[StrenthEquipPartNum];
 
     protected override void OnInitialize()
     {
-        _btnShow?.AddListener(_ => OnClickShow());
-        _btnUse?.AddListener(_ => OnClickBtnUse());
-        _btnUse02?.AddListener(_ => OnClickBtnUse02());
-        _btnDismantle?.AddListener(_ => OnClickBtnDismantle());
+        InitPiece(_buttons, hideOwnMarksBeyondSet: false);
         _btnStrenth?.AddListener(_ => OnClickBtnStrenth());
         _btnInlay?.AddListener(_ => OnClickBtnInlay());
-        _btnSet?.AddListener(_ => OnClickBtnSet());
-        _btnTry?.AddListener(_ => OnClickBtnTry(false, 0));
-        _btnTry01?.AddListener(_ => OnClickBtnTry(false, 1));
-        _btnTry02?.AddListener(_ => OnClickBtnTry(true, 0));
+        _view?.SetButton?.AddListener(_ => OnClickBtnSet());
+        _tries?.Try?.AddListener(_ => OnClickBtnTry(false, 0));
+        _tries?.Try01?.AddListener(_ => OnClickBtnTry(false, 1));
+        _tries?.Try02?.AddListener(_ => OnClickBtnTry(true, 0));
         _btnGet?.AddListener(_ => OnClickBtnGet());
         _btnStrenthAll?.AddListener(_ => OnClickBtnStrenthAll());
-        _mask?.AddListener(_ => OnMaskBg());
-        _tryCaption = _labelBtnTry?.Text ?? "";
-        _setBlock = new RuEquipSetBlock(_setInfo?.Transform, new RuEquipSetBlock.Extras(OwnMarks: true, WayButtons: true, HideOwnMarksBeyondSet: false), _dataBag);
-        foreach (var way in _setBlock.WayButtons) way?.AddListener(RuEquipSetBlock.OnBtnEquipWay);
+        _tryCaption = _tries?.TryCaption?.Text ?? "";
         _equipPartList?.OnClick(OnBtnEquipPartClick);
         _delayFrame = new KaDelayFrame(2, OnEquipPartOver);
         OnInitRefinePart();
-        if (CachedTransform is { } panelRoot) _uiMask = RuUITools.AddUIMask(panelRoot, PanelDepth + 5);
-        Listen<RuDataBag.EventEquipEquipmentSuccess>(_ => Close());
-        Listen<RuDataBag.EventUnLoadEquipmentSuccess>(_ => Close());
-        Listen<RuDataBag.EventEquipResolveSuccess>(_ => Close());
     }
 
     protected override void OnShow()
     {
         CopyShowInfo();
-        _curBagPresetIndex = _dataBag?.GetPresetIndex(RuPresetFunction.MainInterface) ?? 0;
+        ShowPiece();
         _showState = EquipShowState.EquipOnly;
-        _uiMask?.HideMask();
         RuUIPutAway.Place(_equipInfo, EquipInfo_Start_Pos, putAway: false);
-        RuUIPutAway.Place(_setInfo, SetInfo_Start_Pos, putAway: true);
+        RuUIPutAway.Place(SetInfo, SetInfo_Start_Pos, putAway: true);
         RuUIPutAway.Place(_equipPart, EquipPart_Start_Pos, putAway: true);
         OnShowRefinePart();
         SetContent();
         SetEquipPartList();
     }
-
-    protected override bool TakesEscape => true;
-
-    protected override void OnEscape() => OnMaskBg();
 
     protected override void OnUpdate()
     {
@@ -145,7 +97,7 @@ public sealed partial class RuUIPanelEquipDetail(int panelType, KaUIPanelLayer l
 
     private void CopyShowInfo()
     {
-        var shown = _dataBag?.ShowItemInfo ?? new RuDataBag.OpShowItemUIBag();
+        var shown = DataBag?.ShowItemInfo ?? new RuDataBag.OpShowItemUIBag();
         _curShowInfo = new RuDataBag.OpShowItemUIBag
         {
             ItemId = shown.ItemId, BagIndex = shown.BagIndex, BagType = shown.BagType, ShowLevel = shown.ShowLevel, ShowAttrLevel = shown.ShowAttrLevel,
@@ -153,11 +105,6 @@ public sealed partial class RuUIPanelEquipDetail(int panelType, KaUIPanelLayer l
             IsShowEquipSetBtn = shown.IsShowEquipSetBtn, IsShowReinforce = shown.IsShowReinforce,
         };
     }
-
-    private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
-
-    /// <summary>Whether a piece of that table id is worn in the shown preset.</summary>
-    public bool ContainRoleEquip(int equipId) => Array.Exists(Worn, piece => piece is not null && piece.Tableid == equipId);
 
     /// <summary>Redraws the equipment information from the show state.</summary>
     public void SetContent()
@@ -169,7 +116,7 @@ public sealed partial class RuUIPanelEquipDetail(int panelType, KaUIPanelLayer l
         RuNetstEquipsInfo? record;
         if (show.IsRole)
         {
-            SetVisible(_btnShow, true);
+            SetVisible(_buttons?.Show, true);
             record = show.BagIndex is >= 0 and < StrenthEquipPartNum ? Worn[show.BagIndex] : null;
             if (record is null)
             {
@@ -179,19 +126,19 @@ public sealed partial class RuUIPanelEquipDetail(int panelType, KaUIPanelLayer l
         }
         else if (show.ShowOthers)
         {
-            SetVisible(_btnShow, false);
-            record = _dataBag?.ShowOtherEquip;
+            SetVisible(_buttons?.Show, false);
+            record = DataBag?.ShowOtherEquip;
         }
         else if (show.BagType == RuItemBagType.None)
         {
-            SetVisible(_btnShow, false);
+            SetVisible(_buttons?.Show, false);
             SetNotBuildEquipInfo(show.ItemId, 0, show.ShowAttrLevel);
             return;
         }
         else
         {
-            SetVisible(_btnShow, true);
-            record = _dataBag?.GetBagEquip(show.BagIndex, show.BagType);
+            SetVisible(_buttons?.Show, true);
+            record = DataBag?.GetBagEquip(show.BagIndex, show.BagType);
         }
         SetEquipInfo(record);
     }
@@ -212,8 +159,8 @@ public sealed partial class RuUIPanelEquipDetail(int panelType, KaUIPanelLayer l
     private void SetGrids()
     {
         var show = _curShowInfo;
-        _gridTry?.SetActive(show.BagType == RuItemBagType.None && show.ShowBtns);
-        _gridBtn?.SetActive(show.BagType != RuItemBagType.None && show.ShowBtns && _showState != EquipShowState.EquipRefine);
+        _tries?.Visible = show.BagType == RuItemBagType.None && show.ShowBtns;
+        _buttons?.Visible = show.BagType != RuItemBagType.None && show.ShowBtns && _showState != EquipShowState.EquipRefine;
     }
 
     /// <summary>The part where the current preset wears this very box record, or -1.</summary>
@@ -224,30 +171,30 @@ public sealed partial class RuUIPanelEquipDetail(int panelType, KaUIPanelLayer l
     {
         if (record is null || _view is not { } view) return;
         SetGrids();
-        SetVisible(_spriteFight, true);
+        SetVisible(_view?.FightIcon, true);
         if (RuEquipInfoView.Rows(record.Tableid) is not var (item, equip)) return;
         var show = _curShowInfo;
         int wornPart = show.IsRole ? show.BagIndex : BoxWornPart(record);
         SetButtons(wornPart, equip.EquipType);
 
         var (refineId, stones) = RefineAndStones(record);
-        var prof = show.ShowOthers ? _dataBag?.ShowOtherCharJob ?? RuCharJob.None : HeroProf;
+        var prof = show.ShowOthers ? DataBag?.ShowOtherCharJob ?? RuCharJob.None : HeroProf;
         view.DrawHeader(record, prof, markProfMismatch: true, HeroLevel, HeroProf);
         view.DrawRefineLevel(refineId);
         view.DrawGems(stones);
         bool usable = HeroLevel >= record.Level && !RuEquipInfoView.IsProfMismatch(item, HeroProf);
-        SetEnabled(_btnUse, usable);
-        SetEnabled(_btnUse02, usable);
+        SetEnabled(_buttons?.Use, usable);
+        SetEnabled(_buttons?.Use02, usable);
         view.Fight?.Text = RuUITools.GetEquipmentFightPower(record).ToString(CultureInfo.InvariantCulture);
         RuEquipAttrLines.Draw(record, view.Attrs, view.RefineLines, refineId, prof);
-        Reposition(_gridBtn);
+        _buttons?.Reposition();
     }
 
     private (int RefineId, IReadOnlyList<int> Stones) RefineAndStones(RuNetstEquipsInfo record)
     {
         var show = _curShowInfo;
         if (show.IsRole) return (Math.Max(0, RefineId(show.BagIndex)), Stones(show.BagIndex));
-        if (show.ShowOthers) return (_dataBag?.ShowOtherRefinePartId ?? -1, _dataBag?.ShowOtherStoneId ?? []);
+        if (show.ShowOthers) return (DataBag?.ShowOtherRefinePartId ?? -1, DataBag?.ShowOtherStoneId ?? []);
         if (show.BagType == RuItemBagType.EquipBox)
         {
             int part = Array.FindLastIndex(Worn, piece => piece is not null && piece.Bagindex == record.Bagindex);
@@ -256,7 +203,7 @@ public sealed partial class RuUIPanelEquipDetail(int panelType, KaUIPanelLayer l
         return (-1, [0, 0, 0]);
     }
 
-    private int RefineId(int part) => _dataRefinePart?.GetRefinePartId((RuEquipPart)part) ?? 0;
+    private int RefineId(int part) => DataRefinePart?.GetRefinePartId((RuEquipPart)part) ?? 0;
 
     private IReadOnlyList<int> Stones(int part) => _dataGemstone?.GetEquipPartStoneIds((RuEquipPart)part) ?? [];
 
@@ -267,24 +214,24 @@ public sealed partial class RuUIPanelEquipDetail(int panelType, KaUIPanelLayer l
         SetVisible(_btnInlay, false);
         if (show.ShowOthers && !show.IsRole)
         {
-            SetVisible(_btnShow, false);
-            SetVisible(_equipFlag, false);
+            SetVisible(_buttons?.Show, false);
+            SetVisible(_view?.WornMark, false);
             return;
         }
-        SetVisible(_equipFlag, wornPart >= 0);
+        SetVisible(_view?.WornMark, wornPart >= 0);
         if (wornPart >= 0)
         {
             bool weapon = RuEquipWearing.IsWeaponPart(wornPart);
-            SetUse(_btnUse, _labelBtnUseName, weapon ? null : "UIBag_Unload");
-            SetUse(_btnUse02, _labelBtnUseName02, null);
-            SetVisible(_btnDismantle, false);
+            SetUse(_buttons?.Use, _buttons?.UseCaption, weapon ? null : "UIBag_Unload");
+            SetUse(_buttons?.Use02, _buttons?.Use02Caption, null);
+            SetVisible(_buttons?.Dismantle, false);
             if (show.IsRole) SetGrowthButtons((RuEquipPart)wornPart, weapon);
             return;
         }
         var (first, second) = RuEquipWearing.UseCaptions(type);
-        SetUse(_btnUse, _labelBtnUseName, first);
-        SetUse(_btnUse02, _labelBtnUseName02, second);
-        SetVisible(_btnDismantle, show.BagType != RuItemBagType.EquipBox);
+        SetUse(_buttons?.Use, _buttons?.UseCaption, first);
+        SetUse(_buttons?.Use02, _buttons?.Use02Caption, second);
+        SetVisible(_buttons?.Dismantle, show.BagType != RuItemBagType.EquipBox);
     }
 
     private void SetGrowthButtons(RuEquipPart part, bool weapon)

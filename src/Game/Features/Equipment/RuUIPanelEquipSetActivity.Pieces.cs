@@ -15,7 +15,6 @@ public sealed partial class RuUIPanelEquipSetActivity
     private readonly List<KaUISprite?> _icon = new(), _iconBg = new(), _iconMark = new();
     private readonly List<KaUIButton?> _btn = new();
     private readonly KaUILabel?[] _labelBasicAttrs = new KaUILabel?[BasicLabels], _labelMainAttrs = new KaUILabel?[MainLabels];
-    private KaUILabel? _labelFight, _labelSubAttri1;
 
     /// <summary>Per slot: the piece it shows, or 0 when hidden, and whether it is marked collected.</summary>
     public IEnumerable<(int EquipId, bool Had)> Slots =>
@@ -23,7 +22,7 @@ public sealed partial class RuUIPanelEquipSetActivity
 
     private void InitSlots()
     {
-        var equips = Child("Equips");
+        var equips = _equips;
         for (int n = 1; n <= EquipNum; n++)
         {
             _icon.Add(Find<KaUISprite>("Icon" + n, equips));
@@ -38,8 +37,6 @@ public sealed partial class RuUIPanelEquipSetActivity
     private void InitAttrLabels()
     {
         var attr = _attrGo?.Transform;
-        _labelFight = Find<KaUILabel>("LabelFight", attr);
-        _labelSubAttri1 = Find<KaUILabel>("LabelSubAttri1", attr);
         for (int i = 0; i < BasicLabels; i++) _labelBasicAttrs[i] = Find<KaUILabel>("LabelBasicAttri" + (i + 1), attr);
         for (int i = 0; i < MainLabels; i++) _labelMainAttrs[i] = Find<KaUILabel>("LabelMainAttri" + (i + 1), attr);
     }

@@ -43,6 +43,10 @@ public sealed partial class RuUIPanelEquipSetActivity(int panelType, KaUIPanelLa
     [KaWidget("TabSet")] private KaUIToggle? _tabSet;
     [KaWidget("SetInfo")] private GameObject? _setInfoGo;
     [KaWidget("Attr")] private GameObject? _attrGo;
+    [KaWidget("LabelFight", Under = "Attr")] private KaUILabel? _labelFight;
+    [KaWidget("LabelSubAttri1", Under = "Attr")] private KaUILabel? _labelSubAttri1;
+    [KaWidget("Equips")] private Transform? _equips;
+    [KaWidget("TextureHero")] private Transform? _textureHero;
     [KaWidget("LblTiShi")] private KaUILabel? _num;
     [KaWidget("BtnGetReward")] private KaUIButton? _btnGet;
     [KaWidget("LabelGetReward")] private KaUILabel? _lblGetOrGeted;
@@ -69,7 +73,7 @@ public sealed partial class RuUIPanelEquipSetActivity(int panelType, KaUIPanelLa
         _tabSet?.AddListener(_ => OnTabChoose(_tabSet, _setInfoGo, _attrGo));
         _setBlock = new RuEquipSetBlock(_setInfoGo?.Transform, new RuEquipSetBlock.Extras(OwnMarks: false, WayButtons: true, HideOwnMarksBeyondSet: false), _dataBag);
         foreach (var way in _setBlock.WayButtons) way?.AddListener(RuEquipSetBlock.OnBtnEquipWay);
-        _heroAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvUIAvatarTexture>(Child("TextureHero"), RuBhvUIRenderTexture.UIRenderTexType.Role, HeroViewCamera);
+        _heroAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvUIAvatarTexture>(_textureHero, RuBhvUIRenderTexture.UIRenderTexType.Role, HeroViewCamera);
         InitAttrLabels();
         Listen<RuDataEquipSetActivity.EventReqEquipSetActivity>(OnActivityState);
         if (CachedTransform is { } top) RuUITools.AddTopbar(top, RuUIPanelType.UIPanelEquipSetActivity, true, true, null, -1, -1);

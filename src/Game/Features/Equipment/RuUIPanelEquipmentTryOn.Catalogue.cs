@@ -20,7 +20,13 @@ public sealed partial class RuUIPanelEquipmentTryOn
     private static readonly Vector3[] TipGoPos = [new(-105, -120, 0), new(0, -120, 0), new(0, -120, 0), new(105, -120, 0)];
 
     [KaWidget("BagList", Under = "RightContent")] private KaUIScrollList? _bagList;
+    [KaWidget("ItemBagTemplate", Under = "BagList")] private GameObject? _cellTemplate;
+    [KaWidget("RecommendPart", Under = "BagList")] private GameObject? _recommendTemplate;
+    [KaWidget("SkillItem", Under = "BagList")] private GameObject? _skillTemplate;
     [KaWidget("SkillTips")] private GameObject? _skillTips;
+    [KaWidget("TipsMask", Under = "SkillTips")] private KaUIButton? _skillTipsMask;
+    [KaWidget("LabelName", Under = "SkillTips")] private KaUILabel? _skillTipsName;
+    [KaWidget("LabelDesc", Under = "SkillTips")] private KaUILabel? _skillTipsDesc;
 
     private readonly List<RuCfgEquippedMapTab> _itemTabs = new();
     private readonly List<GameObject> _partObjs = new(), _setObjs = new(), _recommendObjs = new();
@@ -45,7 +51,7 @@ public sealed partial class RuUIPanelEquipmentTryOn
             toggle?.UserData = type;
             toggle?.AddListener(_ => OnClickBagTab(toggle));
         }
-        Find<KaUIButton>("TipsMask", _skillTips?.Transform)?.AddListener(_ => _skillTips?.SetActive(false));
+        _skillTipsMask?.AddListener(_ => _skillTips?.SetActive(false));
         _skillTips?.SetActive(false);
         // Sub-panel depths are absolute: they go above the panel's own.
         _bagList?.SetScrollPanelDepth(PanelDepth + 2);
@@ -71,7 +77,7 @@ public sealed partial class RuUIPanelEquipmentTryOn
             group.Transform.LocalPosition = new Vector3(0, -y, 0);
             into.Add(group);
             Find<KaUILabel>("PartName", group.Transform)?.Text = string.Format(CultureInfo.InvariantCulture, "{0}-{1}", row.Name, row.UseType);
-            if (group.Transform.ChildCount > 1) FillCells(group.Transform.GetChild(1), ids, slots, KaUIFind.Node("ItemBagTemplate", list));
+            if (group.Transform.ChildCount > 1) FillCells(group.Transform.GetChild(1), ids, slots, _cellTemplate);
             y += slots / RuCellLines.CellsPerLine * GroupLine + GroupTitle;
         }
     }
@@ -99,7 +105,7 @@ public sealed partial class RuUIPanelEquipmentTryOn
 
     private void BuildRecommendations(Transform list)
     {
-        if (KaUIFind.Node("RecommendPart", list) is not { } template) return;
+        if (_recommendTemplate is not { } template) return;
         int i = 0;
         foreach (var row in _itemTabs.Where(r => r.Type == TryType.Recommend))
         {
@@ -133,7 +139,7 @@ public sealed partial class RuUIPanelEquipmentTryOn
         var skills = KaUIFind.Child("SkillPart", details);
         skills?.LocalPosition = new Vector3(0, -h, 0);
         Find<KaUILabel>("Label", skills)?.Text = RuUITools.Shown("搭配技能");
-        h += Section(skills, row.SkillId ?? [], ids => FillSkills(KaUIFind.Child("SkillGrid", skills)!, ids, KaUIFind.Node("SkillItem", _bagList?.CachedTransform)), needFirst: true);
+        h += Section(skills, row.SkillId ?? [], ids => FillSkills(KaUIFind.Child("SkillGrid", skills)!, ids, _skillTemplate), needFirst: true);
         details.LocalPosition = new Vector3(0, h, 0);
         // A closed box stays out of the list's bounds, or the list would scroll to where it waits above.
         if (details.GameObject.GetComponent<TweenPosition>() is { } tween)
@@ -254,8 +260,8 @@ public sealed partial class RuUIPanelEquipmentTryOn
     {
         if (!int.TryParse(copy.Transform.Name, NumberStyles.Integer, CultureInfo.InvariantCulture, out int id) || id < 1) return;
         var skill = RuCfgSkillNew.GetMainSkillTab(id);
-        Find<KaUILabel>("LabelName", _skillTips?.Transform)?.Text = skill?.Name ?? "";
-        Find<KaUILabel>("LabelDesc", _skillTips?.Transform)?.Text = skill?.CreatHeroDesc ?? "";
+        _skillTipsName?.Text = skill?.Name ?? "";
+        _skillTipsDesc?.Text = skill?.CreatHeroDesc ?? "";
         int at = Math.Clamp(copy.Transform.GetSiblingIndex(), 0, TipGoPos.Length - 1);
         _skillTips?.Transform.LocalPosition = TipGoPos[at];
         _skillTips?.SetActive(true);

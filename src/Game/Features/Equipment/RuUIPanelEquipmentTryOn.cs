@@ -41,6 +41,9 @@ public sealed partial class RuUIPanelEquipmentTryOn(int panelType, KaUIPanelLaye
     [KaWidget("ReturnStart")] private KaUIButton? _returnStart;
     [KaWidget("BtnEquipPassive")] private KaUIButton? _btnEquipPassive;
     [KaWidget("LeftBgEvent")] private KaUISprite? _leftBgEvent;
+    [KaWidget("Equips")] private Transform? _equips;
+    [KaWidget("Effect_Boom")] private GameObject? _boom;
+    [KaWidget("TextureHero")] private Transform? _textureHero;
 
     private readonly Dictionary<RuEquipPart, int> _enterEquipInfos = new(), _currentEquipInfos = new(), _enterEquipFightPowers = new(), _equipFightPowers = new();
     private readonly List<RuTryOnSlot> _equipGrids = new();
@@ -64,14 +67,12 @@ public sealed partial class RuUIPanelEquipmentTryOn(int panelType, KaUIPanelLaye
 
     protected override void OnInitialize()
     {
-        var equips = Child("Equips");
-        var boom = KaUIFind.Node("Effect_Boom", CachedTransform);
         foreach (var (name, part) in SlotTable)
-            if (KaUIFind.Node(name, equips) is { } go) _equipGrids.Add(new RuTryOnSlot(go, part, boom, OnEquipGrid));
+            if (KaUIFind.Node(name, _equips) is { } go) _equipGrids.Add(new RuTryOnSlot(go, part, _boom, OnEquipGrid));
         _leftBgEvent?.SetDepth(LeftBagCloseDepth);
         _returnStart?.AddListener(_ => OnClickReturnStart(clicked: true));
         _btnEquipPassive?.AddListener(_ => UpdatePassivePanelNum(openPanel: true));
-        _heroAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvUIAvatarTexture>(Child("TextureHero"), RuBhvUIRenderTexture.UIRenderTexType.Role, HeroViewCamera);
+        _heroAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvUIAvatarTexture>(_textureHero, RuBhvUIRenderTexture.UIRenderTexType.Role, HeroViewCamera);
         _uiMask = RuUITools.AddUIMask(CachedTransform, PanelDepth + 10);
         _uiMask?.HideMask();
         Listen<RuDataBag.EventTryEquip>(OnTryEquip);

@@ -29,13 +29,18 @@ public sealed class RuBhvPresetHelper : Script
     private static readonly Vector3 UpEndPos = new(0, 50, 0), UpStartPos = new(0, -135, 0), DownStartPos = new(0, 50, 0), DownEndPos = new(0, -135, 0);
     private static readonly Vector3 UpRotation = new(0, 0, 90), UpStartRotation = new(0, 0, 0.1f), DownStartRotation = new(0, 0, 359.9f), DownRotation = new(0, 0, 270);
 
+    [KaWidget("Preset")] private Transform? _presetTran;
+    [KaWidget("PresetBtn", Under = "Preset")] private KaUIButton? _button;
+    [KaWidget("PresetItem", Under = "Preset")] private Transform? _presetItemTrans;
+    [KaWidget("PanelItem", Under = "Preset")] private GameObject? _panelItemsGo;
+    [KaWidget("FightPower", Under = "Preset")] private KaUILabel? _powerLabel;
+    [KaWidget("Name", Under = "Preset")] private KaUILabel? _nameLabel;
+    [KaWidget("Arrow", Under = "Preset")] private GameObject? _arrowGo;
+    [KaWidget("BtnChange", Under = "Preset")] private KaUIButton? _btnChange;
+    [KaWidget("PresetInfo", Under = "Preset")] private GameObject? _fpGo;
     private UiPanel? _panelPreset, _panelItems;
-    private Transform? _presetTran, _presetItemTrans;
     private readonly Transform?[] _items = new Transform?[3];
     private readonly KaUILabel?[] _labelPresetNames = new KaUILabel?[3];
-    private KaUILabel? _powerLabel, _nameLabel;
-    private KaUIButton? _btnChange;
-    private GameObject? _arrowGo, _fpGo;
     private bool _isShowFp = true, _isUp = true, _isOpen;
     private RuDataPlayer? _dataPlayer;
     private RuDataBag? _dataBag;
@@ -50,27 +55,24 @@ public sealed class RuBhvPresetHelper : Script
     protected override void Awake()
     {
         _panelPreset = GameObject.GetComponent<UiPanel>();
-        _presetTran = KaTools.FindChild("Preset", Transform, false);
-        var button = Widget<KaUIButton>("PresetBtn");
-        _presetItemTrans = KaTools.FindChild("PresetItem", _presetTran, false);
-        _panelItems = KaTools.FindChild("PanelItem", _presetTran, false)?.GameObject.GetComponent<UiPanel>();
+        KaWidgetBinder.Bind(this, Transform);
+        _panelItems = _panelItemsGo?.GetComponent<UiPanel>();
+        // The entries are numbered; each is its own button, its name a label below it.
         for (int i = 0; i < _items.Length; i++)
         {
             int index = i;
-            _items[i] = KaTools.FindChild("Item" + (i + 1).ToString(CultureInfo.InvariantCulture), _presetItemTrans, false);
-            _labelPresetNames[i] = _items[i] is { } item ? KaUIWidgetContainer.FindWidget<KaUILabel>("Label", item) : null;
-            if (_items[i] is { } entry && KaUIWidgetContainer.FindWidget<KaUIButton>(entry.GameObject.Name, entry.Parent) is { } entryButton)
+            _items[i] = KaUIFind.Child("Item" + (i + 1).ToString(CultureInfo.InvariantCulture), _presetItemTrans);
+            if (_items[i] is not { } entry) continue;
+            var part = new PresetEntry();
+            part.Bind(entry);
+            _labelPresetNames[i] = part.Label;
+            if (KaUIFind.Widget<KaUIButton>(entry.GameObject.Name, entry) is { } entryButton)
             {
                 entryButton.UserData = index;
                 entryButton.AddListener(_ => OnItemBtnClick(index));
             }
         }
-        _powerLabel = Widget<KaUILabel>("FightPower");
-        _nameLabel = Widget<KaUILabel>("Name");
-        _arrowGo = KaTools.FindChild("Arrow", _presetTran, false)?.GameObject;
-        _btnChange = Widget<KaUIButton>("BtnChange");
-        _fpGo = KaTools.FindChild("PresetInfo", _presetTran, false)?.GameObject;
-        button?.AddListener(_ => OnPresetBtnClick());
+        _button?.AddListener(_ => OnPresetBtnClick());
         _btnChange?.AddListener(_ => OnBtnChangePreset());
         var data = KaGame.Instance.DataManager;
         _dataPlayer = data?.Get<RuDataPlayer>();
@@ -79,7 +81,12 @@ public sealed class RuBhvPresetHelper : Script
         _dataBag?.AddListener<RuDataBag.EventChangePresetSuccess>(OnPresetChanged);
     }
 
-    private T? Widget<T>(string name) where T : KaUIWidget => KaUIWidgetContainer.FindWidget<T>(name, _presetTran);
+    private sealed class PresetEntry : KaUIPart
+    {
+        [KaWidget("Label")] private KaUILabel? _label;
+
+        public KaUILabel? Label => _label;
+    }
 
     public void InitPreset(int panelDepth, Vector3 pos, RuPresetFunction presetFunc, bool isUp, bool showChange, bool showFp, OnPresetItemClick? itemClick)
     {

@@ -16,6 +16,8 @@ public partial class RuUIPanelGemstone
 
     private readonly KaUIToggle?[] _tabBatchStones = new KaUIToggle?[TypeCount];
     [KaWidget("BatchGo")] private GameObject? _batchGo;
+    [KaWidget("Left", Under = "BatchGo")] private Transform? _batchTabs;
+    [KaWidget("ui_baoshihecheng_00", Under = "BatchGo")] private GameObject? _batchEffect;
     [KaWidget("StoneList", Under = "BatchGo", Template = BatchTemplate)] private KaUIList<BatchTargetCell>? _slBatchStone;
     [KaWidget("OwnList", Under = "BatchGo", Template = BatchTemplate)] private KaUIList<OwnedStoneCell>? _slOwnStone;
     [KaWidget("StoneItem", Under = "BatchGo")] private BatchStoneView? _batchTarget;
@@ -66,7 +68,7 @@ public partial class RuUIPanelGemstone
 
     private void InitBatch()
     {
-        InitTypeTabs(_tabBatchStones, Child("Left", Child("BatchGo")), BuildBatchTargets);
+        InitTypeTabs(_tabBatchStones, _batchTabs, BuildBatchTargets);
         _slBatchStone?.OnClick(cell =>
         {
             if (cell.Toggle?.IsCheck != true) return;
@@ -258,7 +260,7 @@ public partial class RuUIPanelGemstone
 
     private void PlayBatchEffect()
     {
-        Child("ui_baoshihecheng_00", Child("BatchGo"))?.GameObject.SetActive(true);
+        _batchEffect?.SetActive(true);
         _uiMask?.ShowMask();
         _delayBatchTimer.Reset();
     }
@@ -266,7 +268,7 @@ public partial class RuUIPanelGemstone
     private void EndBatchEffect()
     {
         _uiMask?.HideMask();
-        Child("ui_baoshihecheng_00", Child("BatchGo"))?.GameObject.SetActive(false);
+        _batchEffect?.SetActive(false);
         if (BatchShown) RefreshBatch();
     }
 }

@@ -16,6 +16,8 @@ public partial class RuUIPanelGemstone
 
     private readonly KaUIToggle?[] _tabComStones = new KaUIToggle?[TypeCount];
     [KaWidget("StoneList", Under = "CompositionGo", Template = ComTemplate)] private KaUIList<StoneInlayItem>? _slComStone;
+    [KaWidget("Left", Under = "CompositionGo")] private Transform? _comTabs;
+    [KaWidget("ui_baoshihecheng_00", Under = "CompositionGo")] private GameObject? _comEffect;
     [KaWidget("StoneItemSrc", Under = "CompositionGo")] private SourceStoneView? _comSource;
     [KaWidget("StoneItemDes", Under = "CompositionGo")] private StoneView? _comResult;
     [KaWidget("LabelNeedNum", Under = "CompositionGo")] private KaUILabel? _labelNeedNum;
@@ -53,7 +55,7 @@ public partial class RuUIPanelGemstone
 
     private void InitComposition()
     {
-        InitTypeTabs(_tabComStones, Child("Left", Child("CompositionGo")), BuildComStones);
+        InitTypeTabs(_tabComStones, _comTabs, BuildComStones);
         OnStoneChecked(_slComStone, cell =>
         {
             _selComItem = cell.ItemInfo;
@@ -208,7 +210,7 @@ public partial class RuUIPanelGemstone
     {
         _isWaitingCom = false;
         if (!success) return;
-        Child("ui_baoshihecheng_00", Child("CompositionGo"))?.GameObject.SetActive(true);
+        _comEffect?.SetActive(true);
         _uiMask?.ShowMask();
         _delayComTimer.Reset();
         PlaySound(CompositeSound);
@@ -217,7 +219,7 @@ public partial class RuUIPanelGemstone
     private void EndComEffect()
     {
         _uiMask?.HideMask();
-        Child("ui_baoshihecheng_00", Child("CompositionGo"))?.GameObject.SetActive(false);
+        _comEffect?.SetActive(false);
         if (!CompositionShown) return;
         int? chosen = _selComItem?.Tableid;
         BuildComStones(CheckedComType);

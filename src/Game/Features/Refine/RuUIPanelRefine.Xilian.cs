@@ -14,6 +14,7 @@ public sealed partial class RuUIPanelRefine
     private const string MaxMark = "[2a1c13]";
 
     [KaWidget("PanelXilian")] private GameObject? _panelXilian;
+    [KaWidget("RightBg", Under = "PanelXilian")] private Transform? _xilianRight;
     [KaWidget("PanelXilianConfirm")] private GameObject? _panelXilianConfirm;
     [KaWidget("PanelXilianAttr")] private GameObject? _panelXilianAttr;
     [KaWidget("LabelSelectTips", Under = "PanelXilian")] private KaUILabel? _labelSelectTips;
@@ -58,7 +59,7 @@ public sealed partial class RuUIPanelRefine
             _btnXiSel[i]?.UserData = index;
             _btnXiSel[i]?.AddListener(_ => OnBtnXiItem(index));
         }
-        var right = Child("RightBg", _panelXilian?.Transform);
+        var right = _xilianRight;
         for (int k = 0; k < 3; k++)
         {
             string n = (k + 1).ToString(CultureInfo.InvariantCulture);

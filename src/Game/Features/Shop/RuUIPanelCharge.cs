@@ -38,6 +38,7 @@ public sealed partial class RuUIPanelCharge(int panelType, KaUIPanelLayer layer,
     [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
     [KaWidget("UIPanelReCharge")] private Transform? _rechargeRoot;
     [KaWidget("UIPanelVipPrivilege")] private Transform? _vipPrivilegeRoot;
+    [KaWidget("ItemTemplate", Under = "UIPanelVipPrivilege")] private GameObject? _specialItemNode;
     [KaWidget("ChargeScroll", Template = "ChargeItem")] private KaUIList<ChargeItem>? _chargeRows;
     [KaWidget("DescripScroll")] private KaUIScrollList? _lblScroll;
     [KaWidget("GameModuleOpen")] private Transform? _gameModuleOpen;
@@ -79,7 +80,7 @@ public sealed partial class RuUIPanelCharge(int panelType, KaUIPanelLayer layer,
         BuildVipPages();
         for (var i = 0; i < RewardCells; i++)
             if (Cell("ItemTemplate" + i) is { } cell) _vipRewardList.Add(cell);
-        _specialItem = Cell("ItemTemplate");
+        _specialItem = _specialItemNode is { } special ? MakeCell(special) : null;
         _lblTween = _vipPrivilegeDicription?.CachedTransform.GameObject.GetComponent<TweenPosition>();
         _lblTween?.OnFinished.Add(TweenBackCall);
         if (!IsModuleOpen(RuGameModule.VIP))
@@ -120,8 +121,9 @@ public sealed partial class RuUIPanelCharge(int panelType, KaUIPanelLayer layer,
 
     private bool IsModuleOpen(RuGameModule module) => _dataPlayer?.GetGameModuleState(module) == RuDataPlayer.GameModuleOpenState.Open;
 
+    // The reward cells are numbered.
     private RuUIItem? Cell(string name) =>
-        KaTools.FindChild(name, _vipPrivilegeRoot, false) is { } node ? MakeCell(node.GameObject) : null;
+        KaUIFind.Node(name, _vipPrivilegeRoot) is { } node ? MakeCell(node) : null;
 
     private static RuUIItem MakeCell(GameObject node)
     {

@@ -18,22 +18,28 @@ public sealed class RuUIPanelChargeReturn(int panelType, KaUIPanelLayer layer, T
     private const int ChargingPhase = 0, ReturnPhase = 1;
 
     [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    [KaWidget("ChargeTime")] private Transform? _chargeRoot;
-    [KaWidget("ReturnTime")] private Transform? _returnRoot;
+    [KaWidget("ChargeTime")] private PhaseView? _chargePhase;
+    [KaWidget("ReturnTime")] private PhaseView? _returnPhase;
+    [KaWidget("BtnCharge", Under = "ChargeTime")] private KaUIButton? _btnCharge;
+    [KaWidget("BtnGetReturn", Under = "ReturnTime")] private KaUIButton? _btnGetReturn;
     [KaWidget("BtnClose")] private KaUIButton? _btnClose;
-    private KaUILabel? _lblCharge;
-    private KaUILabel? _lblReturn;
+    private PhaseView? _active;
+
+    /// <summary>The charged and rebate lines of one phase.</summary>
+    private sealed class PhaseView : KaUIPart
+    {
+        [KaWidget("LblCharge")] public KaUILabel? Charged;
+        [KaWidget("LblReturn")] public KaUILabel? Rebate;
+    }
 
     protected override void OnInitialize()
     {
         var phase = RuCfgConst.GetConstValue(RuConstsType.ChargeOrReturn);
-        _chargeRoot?.GameObject.SetActive(phase == ChargingPhase);
-        _returnRoot?.GameObject.SetActive(phase == ReturnPhase);
-        var active = phase == ChargingPhase ? _chargeRoot : phase == ReturnPhase ? _returnRoot : null;
-        _lblCharge = Find<KaUILabel>("LblCharge", active);
-        _lblReturn = Find<KaUILabel>("LblReturn", active);
-        if (phase == ChargingPhase) Find<KaUIButton>("BtnCharge", active)?.AddListener(_ => GoCharge());
-        if (phase == ReturnPhase) Find<KaUIButton>("BtnGetReturn", active)?.AddListener(_ => KaGame.Instance.NetManager?.SendMsg(new PK_CS_GetChargeReturn()));
+        _chargePhase?.Visible = phase == ChargingPhase;
+        _returnPhase?.Visible = phase == ReturnPhase;
+        _active = phase == ChargingPhase ? _chargePhase : phase == ReturnPhase ? _returnPhase : null;
+        if (phase == ChargingPhase) _btnCharge?.AddListener(_ => GoCharge());
+        if (phase == ReturnPhase) _btnGetReturn?.AddListener(_ => KaGame.Instance.NetManager?.SendMsg(new PK_CS_GetChargeReturn()));
         _btnClose?.AddListener(_ => Close());
         Listen<RuDataPlayer.EventRefreshChargeReturn>(_ => Draw());
         Listen<RuDataPlayer.EventGetChargeReturnSuccess>(_ => Close());
@@ -55,7 +61,7 @@ public sealed class RuUIPanelChargeReturn(int panelType, KaUIPanelLayer layer, T
     {
         var charged = (_dataPlayer?.TextChargeNum ?? 0) / 10;
         var coefficient = RuCfgConst.GetConstValue(RuConstsType.ChargeReturnCoefficient);
-        _lblCharge?.Text = RuUITools.GetLanguage("UIBackMoney_add", charged);
-        _lblReturn?.Text = RuUITools.GetLanguage("UIBackMoney_sum", (long)MathF.Floor(charged * coefficient / 100f));
+        _active?.Charged?.Text = RuUITools.GetLanguage("UIBackMoney_add", charged);
+        _active?.Rebate?.Text = RuUITools.GetLanguage("UIBackMoney_sum", (long)MathF.Floor(charged * coefficient / 100f));
     }
 }

@@ -112,7 +112,7 @@ public sealed partial class RuUIPanelGiftBag
 
     private void BuildWelfareCards()
     {
-        var welfare = Node("welfare")?.Transform;
+        var welfare = _welfare;
         var gifts = RuUITools.Config<RuCfgGiftBag>(RuCfgGiftBag.Id);
         var prices = RuUITools.Config<RuCfgWelfare>(RuCfgWelfare.Id);
         foreach (var (type, name) in WelfareNodes)

@@ -51,6 +51,7 @@ public sealed partial class RuUIPanelGiftBag(int panelType, KaUIPanelLayer layer
     [KaWidget("MonthCardTishi")] private KaUISprite? _cardCanGet;
     [KaWidget("FundTishi")] private KaUISprite? _fundCanGet;
     [KaWidget("WelfareTishi")] private KaUISprite? _welfareCanGet;
+    [KaWidget("welfare")] private Transform? _welfare;
     [KaWidget("GroupPurchaseTishi")] private KaUISprite? _groupPurchaseCanGet;
     [KaWidget("LblPeopleNum")] private KaUILabel? _lblPeopleNum;
     private readonly KaUIToggle?[] _toggles = new KaUIToggle?[TabNodes.Length];

@@ -41,7 +41,12 @@ public sealed partial class RuUIPanelLottery(int panelType, KaUIPanelLayer layer
     [KaWidget("UIContainFirst")] private GameObject? _uiContainFirst;
     [KaWidget("ContainerItems", Under = "UIContainMain")] private GameObject? _containerItems;
     [KaWidget("BtnMaketrue", Under = "UIContainMain")] private KaUIButton? _btnMakeTrue;
+    [KaWidget("OneItem", Under = "UIContainMain")] private GameObject? _oneItemNode;
+    [KaWidget("BtnBaoshanQ")] private GameObject? _goldBlock;
+    [KaWidget("BtnBaoshanS")] private GameObject? _diamondBlock;
+    [KaWidget("ShowAll")] private KaUIButton? _btnShowAll;
     [KaWidget("ItemPreview")] private GameObject? _itemPreview;
+    [KaWidget("BackBtn", Under = "ItemPreview")] private KaUIButton? _btnPreviewBack;
     [KaWidget("Items", Under = "ItemPreview", Template = "Item")] private KaUIList<ItemCellRow>? _itemList;
     [KaData(RuDataType.Lottery)] private RuDataLottery? _lottery;
     [KaData(RuDataType.Bag)] private RuDataBag? _bagData;
@@ -73,8 +78,8 @@ public sealed partial class RuUIPanelLottery(int panelType, KaUIPanelLayer layer
         RuUITools.AddTopbar(CachedTransform, RuUIPanelType.UIPanelLottery, true, true, null, 0, 0);
         _uiMask = RuUITools.AddUIMask(CachedTransform, PanelDepth + 5);
         _btnHelp?.AddListener(_ => OnClickHelpBtn());
-        _baoShanQ.GetWidget(Node("BtnBaoshanQ"), RuLotteryType.LotteryType_Gold);
-        _baoShanS.GetWidget(Node("BtnBaoshanS"), RuLotteryType.LotteryType_Diamond);
+        _baoShanQ.GetWidget(_goldBlock, RuLotteryType.LotteryType_Gold);
+        _baoShanS.GetWidget(_diamondBlock, RuLotteryType.LotteryType_Diamond);
         foreach (var block in new[] { _baoShanQ, _baoShanS })
         {
             Wire(block.BtnOneTime, block, 1);
@@ -84,7 +89,7 @@ public sealed partial class RuUIPanelLottery(int panelType, KaUIPanelLayer layer
         Wire(_btnLotteryAgainTen, null, 10);
         _btnMakeTrue?.AddListener(_ => OnClickSureBtn());
         InitShow();
-        if (Child("OneItem", Child("UIContainMain"))?.GameObject is { } one)
+        if (_oneItemNode is { } one)
         {
             _oneItem = new RuUINameItem(one, true);
             _oneItem.RegisterClick(RuUIItem.OnItemClick);
@@ -120,8 +125,8 @@ public sealed partial class RuUIPanelLottery(int panelType, KaUIPanelLayer layer
     private void InitPreview()
     {
         if (_itemPreview is null) return;
-        Find<KaUIButton>("BackBtn", _itemPreview.Transform)?.AddListener(_ => _itemPreview.SetActive(false));
-        Find<KaUIButton>("ShowAll")?.AddListener(_ => _itemPreview.SetActive(true));
+        _btnPreviewBack?.AddListener(_ => _itemPreview.SetActive(false));
+        _btnShowAll?.AddListener(_ => _itemPreview.SetActive(true));
         var gold = _goldRow?.PreviewItemList ?? [];
         var diamond = _diamondRow?.PreviewItemList ?? [];
         // The gold draw's items come first, then the diamond draw's; a toggle shows one kind.

@@ -38,6 +38,7 @@ public sealed class RuUIPanelTurntable(int panelType, KaUIPanelLayer layer, Tran
     [KaWidget("PanelGetAward")] private GameObject? _panelGetAward;
     [KaWidget("LblDiamond", Under = "PanelGetAward")] private KaUILabel? _labelDiamondNum;
     [KaWidget("Mask", Under = "PanelGetAward")] private KaUIButton? _maskBtn;
+    [KaWidget("Pan")] private GameObject? _pan;
     [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
     [KaData(RuDataType.Chat)] private RuDataChat? _dataChat;
     private RuBhvPlateController? _plateCtl;
@@ -60,7 +61,7 @@ public sealed class RuUIPanelTurntable(int panelType, KaUIPanelLayer layer, Tran
         ListenToModules();
         _closeBtn?.AddListener(_ => CloseUI());
         _startBtn?.AddListener(_ => OnStartBtnClick());
-        if (Node("Pan") is { } pan)
+        if (_pan is { } pan)
         {
             _plateCtl = pan.GetComponent<RuBhvPlateController>() ?? pan.AddComponent<RuBhvPlateController>();
             _plateCtl.plate ??= pan.Transform;

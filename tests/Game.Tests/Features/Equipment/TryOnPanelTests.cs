@@ -152,8 +152,8 @@ public sealed class TryOnPanelTests : IDisposable
         Try(false, JadeRing, leftOrMain: 0);
         _w.Player.Level = heroLevel;
 
-        ((IUiEventHandler)panel.Slot(RuEquipPart.EquipPart_Head).GoGrid.GetComponent<UiButton>()!).OnClick();
-        ((IUiEventHandler)panel.Slot(RuEquipPart.EquipPart_RingLeft).GoGrid.GetComponent<UiButton>()!).OnClick();
+        ((IUiEventHandler)panel.Slot(RuEquipPart.EquipPart_Head).Node.GetComponent<UiButton>()!).OnClick();
+        ((IUiEventHandler)panel.Slot(RuEquipPart.EquipPart_RingLeft).Node.GetComponent<UiButton>()!).OnClick();
 
         var (worn, tried) = (_bag.Shown[^2], _bag.Shown[^1]);
         Assert.Equal((Cap, RuItemBagType.EquipBox, (int)RuEquipPart.EquipPart_Head, true), (worn.ItemId, worn.BagType, worn.BagIndex, worn.IsRole));

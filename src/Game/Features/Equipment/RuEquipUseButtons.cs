@@ -1,0 +1,36 @@
+using Engine.Ui;
+using Game.Framework.Ui;
+
+namespace Game.Features.Equipment;
+
+/// <summary>
+/// The buttons under a shown piece's "ToggleGrid": show it in the chat channels, wear it (the second button wears it
+/// in the other of two places) and dismantle it.
+/// </summary>
+public sealed class RuEquipUseButtons : KaUIPart
+{
+    [KaWidget("BtnShow")] public KaUIButton? Show;
+    [KaWidget("BtnUse01")] public KaUIButton? Use;
+    [KaWidget("LabelUseName")] public KaUILabel? UseCaption;
+    [KaWidget("BtnUse02")] public KaUIButton? Use02;
+    [KaWidget("LabelUseName02")] public KaUILabel? Use02Caption;
+    [KaWidget("BtnDismantle")] public KaUIButton? Dismantle;
+
+    /// <summary>Both wear buttons take clicks only when the hero may wear the piece.</summary>
+    public void SetUsable(bool usable)
+    {
+        if (usable)
+        {
+            Use?.EnableButton();
+            Use02?.EnableButton();
+        }
+        else
+        {
+            Use?.DisableButton();
+            Use02?.DisableButton();
+        }
+    }
+
+    /// <summary>Closes the gaps the hidden buttons leave.</summary>
+    public void Reposition() => Node.GetComponent<UiGrid>()?.Reposition();
+}
