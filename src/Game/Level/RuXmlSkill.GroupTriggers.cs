@@ -241,65 +241,65 @@ public sealed partial class RuXmlSkill
         private protected override RuTriggerAttributes Attributes => Own;
     }
 
-    /// <summary>The enemy test in a circle around the owner moved by <see cref="Offset"/>.</summary>
-    public sealed class IsFindEnemyCircleGroupTriggerWrapper : GroupTriggerWrapper
+    /// <summary>
+    /// The enemy tests in an area around the owner moved by <see cref="Offset"/>; <see cref="InvertState"/> turns the
+    /// test over. The offset is read first and the flag last, around the area's own sizes.
+    /// </summary>
+    public abstract class EnemyAreaGroupTriggerWrapper : GroupTriggerWrapper
     {
         public const string StrOffset = "offset";
-        public const string StrRadius = "radius";
         public const string StrInvertState = "invertState";
 
-        private static readonly RuTriggerAttributes Own = new RuTriggerAttributesOf<IsFindEnemyCircleGroupTriggerWrapper>(BaseAttributes)
-            .Vector(StrOffset, static (w, v) => w.Offset = v)
-            .Number(StrRadius, static (w, v) => w.Radius = v)
-            .Flag(StrInvertState, static (w, v) => w.InvertState = v);
+        private protected static RuTriggerAttributes AreaAttributes<TWrapper>(Func<RuTriggerAttributesOf<TWrapper>, RuTriggerAttributesOf<TWrapper>> sizes)
+            where TWrapper : EnemyAreaGroupTriggerWrapper =>
+            sizes(new RuTriggerAttributesOf<TWrapper>(BaseAttributes).Vector(StrOffset, static (w, v) => w.Offset = v))
+                .Flag(StrInvertState, static (w, v) => w.InvertState = v);
 
         public Vector3 Offset { get; private set; }
-        public float Radius { get; private set; }
         public bool InvertState { get; private set; }
+    }
+
+    /// <summary>The enemy test in a circle of <see cref="Radius"/>.</summary>
+    public sealed class IsFindEnemyCircleGroupTriggerWrapper : EnemyAreaGroupTriggerWrapper
+    {
+        public const string StrRadius = "radius";
+
+        private static readonly RuTriggerAttributes Own = AreaAttributes<IsFindEnemyCircleGroupTriggerWrapper>(a => a
+            .Number(StrRadius, static (w, v) => w.Radius = v));
+
+        public float Radius { get; private set; }
 
         private protected override RuTriggerAttributes Attributes => Own;
     }
 
     /// <summary>The enemy test in a rectangle.</summary>
-    public sealed class IsFindEnemyRectGroupTriggerWrapper : GroupTriggerWrapper
+    public sealed class IsFindEnemyRectGroupTriggerWrapper : EnemyAreaGroupTriggerWrapper
     {
-        public const string StrOffset = "offset";
         public const string StrLength = "length";
         public const string StrWidth = "width";
-        public const string StrInvertState = "invertState";
 
-        private static readonly RuTriggerAttributes Own = new RuTriggerAttributesOf<IsFindEnemyRectGroupTriggerWrapper>(BaseAttributes)
-            .Vector(StrOffset, static (w, v) => w.Offset = v)
+        private static readonly RuTriggerAttributes Own = AreaAttributes<IsFindEnemyRectGroupTriggerWrapper>(a => a
             .Number(StrLength, static (w, v) => w.Length = v)
-            .Number(StrWidth, static (w, v) => w.Width = v)
-            .Flag(StrInvertState, static (w, v) => w.InvertState = v);
+            .Number(StrWidth, static (w, v) => w.Width = v));
 
-        public Vector3 Offset { get; private set; }
         public float Length { get; private set; }
         public float Width { get; private set; }
-        public bool InvertState { get; private set; }
 
         private protected override RuTriggerAttributes Attributes => Own;
     }
 
     /// <summary>The enemy test in a sector of <see cref="Angle"/> degrees.</summary>
-    public sealed class IsFindEnemySectorGroupTriggerWrapper : GroupTriggerWrapper
+    public sealed class IsFindEnemySectorGroupTriggerWrapper : EnemyAreaGroupTriggerWrapper
     {
-        public const string StrOffset = "offset";
         public const string StrRadius = "radius";
         public const string StrAngle = "angle";
-        public const string StrInvertState = "invertState";
 
-        private static readonly RuTriggerAttributes Own = new RuTriggerAttributesOf<IsFindEnemySectorGroupTriggerWrapper>(BaseAttributes)
-            .Vector(StrOffset, static (w, v) => w.Offset = v)
+        private static readonly RuTriggerAttributes Own = AreaAttributes<IsFindEnemySectorGroupTriggerWrapper>(a => a
             .Number(StrRadius, static (w, v) => w.Radius = v)
-            .Number(StrAngle, static (w, v) => w.Angle = v)
-            .Flag(StrInvertState, static (w, v) => w.InvertState = v);
+            .Number(StrAngle, static (w, v) => w.Angle = v));
 
-        public Vector3 Offset { get; private set; }
         public float Radius { get; private set; }
         public float Angle { get; private set; }
-        public bool InvertState { get; private set; }
 
         private protected override RuTriggerAttributes Attributes => Own;
     }

@@ -15,7 +15,7 @@ namespace Game.Tests.Story;
 /// </summary>
 internal class RecordingBridge(VSRoomBase room) : VSActionBridge(room)
 {
-    private readonly List<(int DataType, KaDataBase.KaDataDelegate Listener)> _heard = new();
+    private readonly List<(Delegate Listener, Action<KaDataEvent> Hear)> _heard = new();
 
     public List<string> Calls { get; } = new();
     public Dictionary<int, int> LiveMonsters { get; } = new();
@@ -29,22 +29,21 @@ internal class RecordingBridge(VSRoomBase room) : VSActionBridge(room)
     /// <summary>Answers each story dialog with its end, as the drama module would once the player read it.</summary>
     public bool AnswerDialogs { get; set; }
 
-    public override void AddListener(int dataType, KaDataBase.KaDataDelegate listener)
+    public override void Listen<TEvent>(Action<TEvent> listener)
     {
-        base.AddListener(dataType, listener);
-        _heard.Add((dataType, listener));
+        base.Listen(listener);
+        _heard.Add((listener, e => { if (e is TEvent heard) listener(heard); }));
     }
 
-    public override void RemoveListener(int dataType, KaDataBase.KaDataDelegate listener)
+    public override void Unlisten<TEvent>(Action<TEvent> listener)
     {
-        base.RemoveListener(dataType, listener);
-        _heard.RemoveAll(l => l.DataType == dataType && l.Listener == listener);
+        base.Unlisten(listener);
+        _heard.RemoveAll(l => l.Listener.Equals(listener));
     }
 
-    public void Raise(RuDataType dataType, KaDataEvent dataEvent)
+    public void Raise(KaDataEvent dataEvent)
     {
-        foreach (var (type, listener) in _heard.ToArray())
-            if (type == (int)dataType) listener(dataEvent);
+        foreach (var (_, hear) in _heard.ToArray()) hear(dataEvent);
     }
 
     public override float TimeScale { get => Scale; set => Scale = value; }
@@ -85,7 +84,7 @@ internal class RecordingBridge(VSRoomBase room) : VSActionBridge(room)
     public override void ShowStoryDialog(int dialogId)
     {
         Calls.Add($"ShowStoryDialog({dialogId})");
-        if (AnswerDialogs) Raise(RuDataType.Drama, new Game.Story.RuDataDrama.EventDialogEnd(dialogId));
+        if (AnswerDialogs) Raise(new Game.Story.RuDataDrama.EventDialogEnd(dialogId));
         else base.ShowStoryDialog(dialogId);
     }
 

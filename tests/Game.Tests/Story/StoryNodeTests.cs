@@ -1,6 +1,5 @@
 using System.Numerics;
 using Game.Config;
-using Game.Framework;
 using Game.Features.Town;
 using Game.Story;
 using Game.Tests.Framework;
@@ -46,9 +45,9 @@ public sealed class StoryNodeTests
         story.Step(10);
         Assert.Equal("ShowStoryDialog(101)", story.Bridge.Calls[^1]);
 
-        story.Bridge.Raise(RuDataType.Drama, new RuDataDrama.EventDialogEnd(101));
+        story.Bridge.Raise(new RuDataDrama.EventDialogEnd(101));
         Assert.Equal("ShowStoryDialog(102)", story.Bridge.Calls[^1]);
-        story.Bridge.Raise(RuDataType.Drama, new RuDataDrama.EventDialogEnd(102));
+        story.Bridge.Raise(new RuDataDrama.EventDialogEnd(102));
         story.Step(10);
 
         Assert.Equal(
@@ -108,8 +107,8 @@ public sealed class StoryNodeTests
 
         story.Step(4);
         Assert.Equal(["SetStory(True, 1)", "StartAndPauseGame(True)", "ShowStoryDialog(7)"], story.Bridge.Calls);
-        if (skip) story.Bridge.Raise(RuDataType.Drama, new RuDataDrama.EventStorySkip(1));
-        else story.Bridge.Raise(RuDataType.Drama, new RuDataDrama.EventDialogEnd(7));
+        if (skip) story.Bridge.Raise(new RuDataDrama.EventStorySkip(1));
+        else story.Bridge.Raise(new RuDataDrama.EventDialogEnd(7));
         story.Step(3);
 
         Assert.Equal("StartAndPauseGame(False)", Assert.Single(story.Bridge.Calls, c => c.StartsWith("StartAndPauseGame(F")));
@@ -148,7 +147,7 @@ public sealed class StoryNodeTests
         using var story = new StoryRoom(g.Graph);
         story.Step(3);
 
-        story.Bridge.Raise(RuDataType.Drama, new RuDataDrama.EventStorySkip(2));
+        story.Bridge.Raise(new RuDataDrama.EventStorySkip(2));
         story.Step(23); // 1.15 s
         Assert.Equal(State.Runing, story.State(1));
         story.Step(2);
@@ -242,10 +241,10 @@ public sealed class StoryNodeTests
         story.Step(2);
         Assert.Equal(0f, story.Bridge.Scale);
         Assert.Equal(["TriggerGuideStart(DodgeSkill)"], story.Bridge.Calls);
-        story.Bridge.Raise(RuDataType.Panel, new RuDataPanel.EventBattleGuideTriggered { GuideType = RuDataPanel.BattleGuideType.BigSkill });
+        story.Bridge.Raise(new RuDataPanel.EventBattleGuideTriggered { GuideType = RuDataPanel.BattleGuideType.BigSkill });
         story.Step(2);
         Assert.Equal(0f, story.Bridge.Scale);
-        story.Bridge.Raise(RuDataType.Panel, new RuDataPanel.EventBattleGuideTriggered { GuideType = RuDataPanel.BattleGuideType.DodgeSkill });
+        story.Bridge.Raise(new RuDataPanel.EventBattleGuideTriggered { GuideType = RuDataPanel.BattleGuideType.DodgeSkill });
         story.Step(1);
         Assert.Equal(0.8f, story.Bridge.Scale);
         Assert.Equal(State.Ended, story.State(1));

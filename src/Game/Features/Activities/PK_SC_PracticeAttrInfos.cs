@@ -23,13 +23,6 @@ public sealed class PK_SC_PracticeAttrInfos : KaNetReply
 
     public sealed class PracticeInfo : RuNetBase
     {
-        public PracticeInfo() { }
-
-        public PracticeInfo(int practiceId)
-        {
-            PracticeId = practiceId;
-        }
-
         public int PracticeId { get; private set; }
 
         public override void Serialize(KaWire wire) => PracticeId = wire.Int(PracticeId);

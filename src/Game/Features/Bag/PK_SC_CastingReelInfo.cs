@@ -17,10 +17,6 @@ public sealed class PK_SC_CastingReelInfo() : KaNetReply(RuNetMsgType.SC_Casting
 
     public sealed class CastingReelInfoVo : RuNetBase
     {
-        public CastingReelInfoVo() { }
-
-        public CastingReelInfoVo(int reelId) => ReelID = reelId;
-
         public int ReelID { get; set; }
 
         public override void Serialize(KaWire wire) => ReelID = wire.Int(ReelID);

@@ -21,10 +21,6 @@ public sealed class PK_SC_EquipBoxInfo() : KaNetReply(RuNetMsgType.SC_EquipBoxIn
     {
         public const int PartCount = 10;
 
-        public EquipBoxList() { }
-
-        public EquipBoxList(short[] bagIndex) => BagIndex = bagIndex;
-
         public short[] BagIndex { get; set; } = new short[PartCount];
 
         public override void Serialize(KaWire wire)

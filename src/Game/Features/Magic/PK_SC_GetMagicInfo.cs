@@ -68,10 +68,6 @@ public sealed class PK_SC_GetMagicInfo : KaNetReply
         /// <summary>An activated passive; id 0 fills an empty slot.</summary>
         public sealed class PassiveInfo : RuNetBase
         {
-            public PassiveInfo() { }
-
-            public PassiveInfo(int passiveId) => PassiveId = passiveId;
-
             public int PassiveId { get; set; }
 
             public override void Serialize(KaWire wire) => PassiveId = wire.Int(PassiveId);

@@ -33,16 +33,6 @@ public sealed class PK_SC_MagicObjectInfo : KaNetReply
 
     public sealed class EquipObjectVo : RuNetBase
     {
-        public EquipObjectVo() { }
-
-        public EquipObjectVo(int groupId, short type, int pos, short level)
-        {
-            GroupId = groupId;
-            Type = type;
-            Pos = pos;
-            Level = level;
-        }
-
         public int GroupId { get; set; }
         public short Type { get; set; }
         public int Pos { get; set; }
@@ -59,10 +49,6 @@ public sealed class PK_SC_MagicObjectInfo : KaNetReply
 
     public sealed class ShowMagicObject : RuNetBase
     {
-        public ShowMagicObject() { }
-
-        public ShowMagicObject(int type) => Type = type;
-
         public int Type { get; set; }
 
         public override void Serialize(KaWire wire) => Type = wire.Int(Type);
@@ -70,14 +56,6 @@ public sealed class PK_SC_MagicObjectInfo : KaNetReply
 
     public sealed class MagicObjectVo : RuNetBase
     {
-        public MagicObjectVo() { }
-
-        public MagicObjectVo(int type, int level)
-        {
-            Type = type;
-            Level = level;
-        }
-
         public int Type { get; set; }
         public int Level { get; set; }
 

@@ -23,13 +23,6 @@ public sealed class PK_SC_ChargeInfo : KaNetReply
 
     public sealed class NotFirstCharge : RuNetBase
     {
-        public NotFirstCharge() { }
-
-        public NotFirstCharge(int chargeId)
-        {
-            NotFirstChargeId = chargeId;
-        }
-
         public int NotFirstChargeId { get; private set; }
 
         public override void Serialize(KaWire wire) => NotFirstChargeId = wire.Int(NotFirstChargeId);

@@ -19,13 +19,6 @@ public sealed class PK_SC_GetSankPotentIds : KaNetReply
 
     public sealed class sankPotentInfo : RuNetBase
     {
-        public sankPotentInfo() { }
-
-        public sankPotentInfo(int sankPotentId)
-        {
-            SankPotentId = sankPotentId;
-        }
-
         public int SankPotentId { get; private set; }
 
         public override void Serialize(KaWire wire) => SankPotentId = wire.Int(SankPotentId);

@@ -27,13 +27,6 @@ public sealed class PK_SC_GiftInfo : KaNetReply
 
     public sealed class GiftInfo : RuNetBase
     {
-        public GiftInfo() { }
-
-        public GiftInfo(int giftInfoId)
-        {
-            GiftInfoId = giftInfoId;
-        }
-
         public int GiftInfoId { get; private set; }
 
         public override void Serialize(KaWire wire) => GiftInfoId = wire.Int(GiftInfoId);

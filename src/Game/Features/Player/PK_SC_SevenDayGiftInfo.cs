@@ -23,13 +23,6 @@ public sealed class PK_SC_SevenDayGiftInfo : KaNetReply
 
     public sealed class RewardInfo : RuNetBase
     {
-        public RewardInfo() { }
-
-        public RewardInfo(sbyte isGetReward)
-        {
-            IsGetReward = isGetReward;
-        }
-
         public sbyte IsGetReward { get; private set; }
 
         public override void Serialize(KaWire wire) => IsGetReward = wire.Sbyte(IsGetReward);

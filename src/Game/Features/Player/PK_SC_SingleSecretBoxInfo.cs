@@ -19,13 +19,6 @@ public sealed class PK_SC_SingleSecretBoxInfo : KaNetReply
 
     public sealed class SecretInfo : RuNetBase
     {
-        public SecretInfo() { }
-
-        public SecretInfo(int secretId)
-        {
-            SecretID = secretId;
-        }
-
         public int SecretID { get; private set; }
 
         public override void Serialize(KaWire wire) => SecretID = wire.Int(SecretID);

@@ -21,15 +21,6 @@ public sealed class PK_SC_SkillInfo : KaNetReply
 
     public sealed class SkillRuneInfo : RuNetBase
     {
-        public SkillRuneInfo() { }
-
-        public SkillRuneInfo(sbyte presetIndex, int skillId, sbyte runeIndex)
-        {
-            PresetIndex = presetIndex;
-            SkillID = skillId;
-            RuneIndex = runeIndex;
-        }
-
         public sbyte PresetIndex { get; private set; }
         public int SkillID { get; private set; }
         public sbyte RuneIndex { get; private set; }

@@ -22,14 +22,6 @@ public sealed class PK_SC_UpdateRoleInfo : KaNetReply
     /// <summary>One attribute update; a type the client does not know is carried and left to the receiver to skip.</summary>
     public sealed class AttrInfoVo : RuNetBase
     {
-        public AttrInfoVo() { }
-
-        public AttrInfoVo(RuSyncAttr type, long num)
-        {
-            Type = type;
-            Num = num;
-        }
-
         public RuSyncAttr Type { get; private set; }
         public long Num { get; private set; }
 

@@ -17,23 +17,11 @@ public sealed class PK_SC_SucciuctEquip() : KaNetReply(RuNetMsgType.SC_SucciuctE
         EquipAttrs = wire.Records(EquipAttrs, CandidateCount);
     }
 
-    public sealed class EquipSucciuctAttr : RuNetBase
+    /// <summary>One candidate, an attribute slot like those the equipment carries.</summary>
+    public sealed class EquipSucciuctAttr : RuNetstEquipAttr
     {
         public EquipSucciuctAttr() { }
 
-        public EquipSucciuctAttr(sbyte enumindex, int value)
-        {
-            Enumindex = enumindex;
-            Value = value;
-        }
-
-        public sbyte Enumindex { get; set; }
-        public int Value { get; set; }
-
-        public override void Serialize(KaWire wire)
-        {
-            Enumindex = wire.Sbyte(Enumindex);
-            Value = wire.Int(Value);
-        }
+        public EquipSucciuctAttr(sbyte enumindex, int value) : base(enumindex, value) { }
     }
 }

@@ -20,11 +20,6 @@ public sealed class PK_SC_FamilyStoreInfo : KaNetReply
 
     public sealed class StoreItemInfoVo : RuNetBase
     {
-        public StoreItemInfoVo() { }
-
-        public StoreItemInfoVo(int storeItemId, int quotaNum, int stockNum) =>
-            (StoreItemId, QuotaNum, StockNum) = (storeItemId, quotaNum, stockNum);
-
         public int StoreItemId { get; private set; }
         public int QuotaNum { get; private set; }
         public int StockNum { get; private set; }

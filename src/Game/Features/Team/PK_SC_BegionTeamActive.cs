@@ -24,10 +24,6 @@ public sealed class PK_SC_BegionTeamActive : KaNetReply
 
     public sealed class IllegalInfo : RuNetBase
     {
-        public IllegalInfo() { }
-
-        public IllegalInfo(long playerId) => PlayerID = playerId;
-
         public long PlayerID { get; set; }
 
         public override void Serialize(KaWire wire) => PlayerID = wire.Long(PlayerID);

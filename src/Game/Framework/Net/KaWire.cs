@@ -175,12 +175,7 @@ public readonly struct KaWire
         if (IsReading)
         {
             var read = new T[count];
-            for (int i = 0; i < count; i++)
-            {
-                var record = RuNetBase.Create<T>();
-                record!.Serialize(this);
-                read[i] = record;
-            }
+            for (int i = 0; i < count; i++) read[i] = Record<T>(default!);
             return read;
         }
         for (int i = 0; i < count; i++) Record(i < values.Length ? values[i] : default!);

@@ -31,10 +31,6 @@ public sealed class PK_SC_CreateRole : KaNetReply
     /// <summary>The item worn on one equipment part; 0 for none.</summary>
     public sealed class EquipPart : RuNetBase
     {
-        public EquipPart() { }
-
-        public EquipPart(int equipid) => Equipid = equipid;
-
         public int Equipid { get; set; }
 
         public override void Serialize(KaWire wire) => Equipid = wire.Int(Equipid);

@@ -60,7 +60,7 @@ public sealed class GroupAction : VSAction
         if (HoldsStory)
         {
             _holdsStory = true;
-            Listen(RuDataType.Drama);
+            Listen<RuDataDrama.EventStorySkip>();
             if (_isShowDialog) _logic.SetStory(_isCanSkip, Id);
             if (_isAutoPauseGame) _logic.StartAndPauseGame(true);
         }

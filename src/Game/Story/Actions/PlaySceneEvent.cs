@@ -1,4 +1,5 @@
 using Game.Framework;
+using Game.Scene.Battle;
 using Game.VirtualServer.Actions;
 
 namespace Game.Story.Actions;
@@ -17,7 +18,7 @@ public sealed class PlaySceneEvent(VSActionBridge bridge, ActionNode node) : VSA
         if (_isWaitReturn)
         {
             _canFinish = false;
-            Listen(RuDataType.Battle);
+            Listen<RuBattleBase.EventOnSceneEventFinish>();
         }
         _logic.ClearPlayerBuff();
         _eventGUID = _logic.PlaySceneEvent(_eventSetID, _eventID);

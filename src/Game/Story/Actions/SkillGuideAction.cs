@@ -26,7 +26,7 @@ public sealed class SkillGuideAction(VSActionBridge bridge, ActionNode node) : V
             _logic.GetLocalPlayer()?.MoveMgr.ClearMove();
             _cacheTimeScale = _logic.TimeScale;
             _logic.TimeScale = 0f;
-            Listen(RuDataType.Panel);
+            Listen<RuDataPanel.EventBattleGuideTriggered>();
         }
         else
         {

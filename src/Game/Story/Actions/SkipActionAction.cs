@@ -28,7 +28,7 @@ public sealed class SkipActionAction : VSAction
         }
     }
 
-    public override void Execute() => Listen(RuDataType.Drama);
+    public override void Execute() => Listen<RuDataDrama.EventStorySkip>();
 
     protected override void OnDataEvent(KaDataEvent dataEvent)
     {

@@ -27,7 +27,7 @@ public sealed class TriggerStoryDialogAction : VSAction
         }
         if (_storyDialogIDs.Count > 0)
         {
-            Listen(RuDataType.Drama);
+            Listen<RuDataDrama.EventDialogEnd>();
             _logic.ShowStoryDialog(_storyDialogIDs[_storyIndex]);
             return;
         }

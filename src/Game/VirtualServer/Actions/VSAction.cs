@@ -7,28 +7,27 @@ namespace Game.VirtualServer.Actions;
 public abstract class VSAction : BaseAction
 {
     protected readonly VSActionBridge _logic;
-    private readonly KaDataBase.KaDataDelegate _onDataEvent;
-    private RuDataType? _listening;
+    private Action? _stopListening;
 
     protected VSAction(VSActionBridge bridge, ActionNode node) : base(node)
     {
         _logic = bridge;
-        _onDataEvent = OnDataEvent;
     }
 
-    /// <summary>Hears the events of one data module until <see cref="StopListening"/>; a second call only keeps the first.</summary>
-    protected void Listen(RuDataType dataType)
+    /// <summary>Hears the events of one class until <see cref="StopListening"/>; a second call only keeps the first.</summary>
+    protected void Listen<TEvent>() where TEvent : KaDataEvent
     {
-        if (_listening is not null) return;
-        _listening = dataType;
-        _logic.AddListener((int)dataType, _onDataEvent);
+        if (_stopListening is not null) return;
+        Action<TEvent> listener = OnDataEvent;
+        _logic.Listen(listener);
+        _stopListening = () => _logic.Unlisten(listener);
     }
 
     protected void StopListening()
     {
-        if (_listening is not { } dataType) return;
-        _listening = null;
-        _logic.RemoveListener((int)dataType, _onDataEvent);
+        var stop = _stopListening;
+        _stopListening = null;
+        stop?.Invoke();
     }
 
     protected virtual void OnDataEvent(KaDataEvent dataEvent) { }

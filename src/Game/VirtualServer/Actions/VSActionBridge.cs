@@ -14,7 +14,7 @@ namespace Game.VirtualServer.Actions;
 /// </summary>
 public partial class VSActionBridge(VSRoomBase room) : ActionBridge
 {
-    private readonly List<(int DataType, KaDataBase.KaDataDelegate Listener)> _listeners = new();
+    private readonly List<(Delegate Listener, Action Unlisten)> _listeners = new();
     private readonly HashSet<string> _loggedUnknownMessages = new();
 
     public VSRoomBase Room { get; } = room;
@@ -23,25 +23,25 @@ public partial class VSActionBridge(VSRoomBase room) : ActionBridge
 
     // Listeners: the bridge keeps what the actions registered, so disposing the engine can remove them all.
 
-    public virtual void AddListener(int dataType, KaDataBase.KaDataDelegate listener)
+    public virtual void Listen<TEvent>(Action<TEvent> listener) where TEvent : KaDataEvent
     {
-        _listeners.Add((dataType, listener));
-        DataManager?.AddListener(dataType, listener);
+        _listeners.Add((listener, () => Unlisten(listener)));
+        DataManager?.Listen(listener);
     }
 
-    public virtual void RemoveListener(int dataType, KaDataBase.KaDataDelegate listener)
+    public virtual void Unlisten<TEvent>(Action<TEvent> listener) where TEvent : KaDataEvent
     {
-        int index = _listeners.FindIndex(l => l.DataType == dataType && l.Listener == listener);
+        int index = _listeners.FindIndex(l => l.Listener.Equals(listener));
         if (index < 0) return;
         _listeners.RemoveAt(index);
-        DataManager?.RemoveListener(dataType, listener);
+        DataManager?.Unlisten(listener);
     }
 
     public int ListenerCount => _listeners.Count;
 
     public void RemoveAllListeners()
     {
-        for (int i = _listeners.Count - 1; i >= 0; i--) RemoveListener(_listeners[i].DataType, _listeners[i].Listener);
+        for (int i = _listeners.Count - 1; i >= 0; i--) _listeners[i].Unlisten();
     }
 
     protected static KaDataManager? DataManager => KaGame.Instance.DataManager;

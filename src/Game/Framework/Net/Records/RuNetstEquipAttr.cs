@@ -1,7 +1,7 @@
 namespace Game.Framework.Net.Records;
 
 /// <summary>One attribute slot of a piece of equipment; an <see cref="Enumindex"/> of 0 is an empty slot.</summary>
-public sealed class RuNetstEquipAttr : RuNetBase
+public class RuNetstEquipAttr : RuNetBase
 {
     public RuNetstEquipAttr() { }
 

@@ -5,15 +5,6 @@ public sealed class RuNetstGatewayServerInfo : RuNetBase
 {
     public const int HostIpBytes = 32;
 
-    public RuNetstGatewayServerInfo() { }
-
-    public RuNetstGatewayServerInfo(short id, string hostIp, int port)
-    {
-        Id = id;
-        HostIp = hostIp;
-        Port = port;
-    }
-
     public short Id { get; set; }
     public string HostIp { get; set; } = string.Empty;
     public int Port { get; set; }

@@ -3,13 +3,6 @@ namespace Game.Framework.Net.Records;
 /// <summary>An activated mount id.</summary>
 public sealed class RuNetstRideId : RuNetBase
 {
-    public RuNetstRideId() { }
-
-    public RuNetstRideId(int id)
-    {
-        Id = id;
-    }
-
     public int Id { get; set; }
 
     public override void Serialize(KaWire wire) => Id = wire.Int(Id);

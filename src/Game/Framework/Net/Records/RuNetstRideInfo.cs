@@ -5,14 +5,6 @@ public sealed class RuNetstRideInfo : RuNetBase
 {
     public const int ActiveIdCount = 99;
 
-    public RuNetstRideInfo() { }
-
-    public RuNetstRideInfo(int level, int equipId)
-    {
-        Level = level;
-        EquipId = equipId;
-    }
-
     public int Level { get; set; }
     /// <summary>The mount in use.</summary>
     public int EquipId { get; set; }

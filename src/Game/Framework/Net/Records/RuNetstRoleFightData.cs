@@ -2,17 +2,6 @@ namespace Game.Framework.Net.Records;
 
 public sealed class RuNetstRoleFightData : RuNetBase
 {
-    public RuNetstRoleFightData() { }
-
-    public RuNetstRoleFightData(sbyte pkMode, float postionX, float postionY, float postionZ, int hpValue)
-    {
-        PkMode = pkMode;
-        PostionX = postionX;
-        PostionY = postionY;
-        PostionZ = postionZ;
-        HpValue = hpValue;
-    }
-
     public sbyte PkMode { get; set; }
     public float PostionX { get; set; }
     public float PostionY { get; set; }

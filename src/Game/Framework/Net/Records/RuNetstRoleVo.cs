@@ -20,46 +20,6 @@ public sealed class RuNetstRoleVo : RuNetBase
     public const int MagicCount = 4;
     public const int EquipBookCount = 80;
 
-    public RuNetstRoleVo() { }
-
-    public RuNetstRoleVo(short gatewayServerId, long roleGuid, string roleName, sbyte roleProf, sbyte campType,
-        int roleLevel, int peakLevel, int roleVipLevel, short giftType, int roleSanskritLevel, int rolePeakSanskritLevel,
-        int roleArenaRank, int showTitle, int showFashionCloth, int showFashionWeapon, int resonanceLevel, short killNum,
-        RuNetstSkillPage skillInfo, int[] titles, int[] refineId, string allianceName, string allianceLastTitle,
-        sbyte allianceCount, int familyId, string familyName, int teamId, RuNetstPracticeInfo practiceInfo,
-        int[] illusionIds, int[] sankPotentIds)
-    {
-        GatewayServerID = gatewayServerId;
-        RoleGUID = roleGuid;
-        RoleName = roleName;
-        RoleProf = roleProf;
-        CampType = campType;
-        RoleLevel = roleLevel;
-        PeakLevel = peakLevel;
-        RoleVipLevel = roleVipLevel;
-        GiftType = giftType;
-        RoleSanskritLevel = roleSanskritLevel;
-        RolePeakSanskritLevel = rolePeakSanskritLevel;
-        RoleArenaRank = roleArenaRank;
-        ShowTitle = showTitle;
-        ShowFashionCloth = showFashionCloth;
-        ShowFashionWeapon = showFashionWeapon;
-        ResonanceLevel = resonanceLevel;
-        KillNum = killNum;
-        SkillInfo = skillInfo;
-        Titles = titles;
-        RefineId = refineId;
-        AllianceName = allianceName;
-        AllianceLastTitle = allianceLastTitle;
-        AllianceCount = allianceCount;
-        FamilyId = familyId;
-        FamilyName = familyName;
-        TeamId = teamId;
-        PracticeInfo = practiceInfo;
-        IllusionIds = illusionIds;
-        SankPotentIds = sankPotentIds;
-    }
-
     public short GatewayServerID { get; set; }
     public long RoleGUID { get; set; }
     public string RoleName { get; set; } = string.Empty;

@@ -10,10 +10,6 @@ public sealed class PK_SC_ProfTestState() : KaNetReply(RuNetMsgType.SC_ProfTestS
     /// <summary>A profession number and its monster's state.</summary>
     public sealed class MonsterState : RuNetBase
     {
-        public MonsterState() { }
-
-        public MonsterState(sbyte prof, sbyte state) => (Prof, State) = (prof, state);
-
         public sbyte Prof { get; set; }
         public sbyte State { get; set; }
 

@@ -2,17 +2,6 @@ using Game.Framework.Net;
 
 namespace Game.Scene.Battle.Messages;
 
-/// <summary>A relive in a battle of the battle server was granted: the relives of that mode taken so far.</summary>
+/// <summary>A relive in a battle of the battle server was granted.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_RemoteBattleRelive)]
-public sealed class PK_SC_RemoteBattleRelive() : KaNetReply(RuNetMsgType.SC_RemoteBattleRelive)
-{
-    public sbyte ReliveMode;
-    public int ReliveTimes;
-
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        ReliveMode = wire.Sbyte(ReliveMode);
-        ReliveTimes = wire.Int(ReliveTimes);
-    }
-}
+public sealed class PK_SC_RemoteBattleRelive() : RuBattleReliveReply(RuNetMsgType.SC_RemoteBattleRelive);

@@ -10,10 +10,6 @@ public sealed class PK_SC_ShowDropItemModel() : KaNetReply(RuNetMsgType.SC_ShowD
     /// <summary>An item and its count; an id of 0 or less is an empty slot.</summary>
     public sealed class ItemInfo : RuNetBase
     {
-        public ItemInfo() { }
-
-        public ItemInfo(int dropTid, int itemNum) => (DropTID, ItemNum) = (dropTid, itemNum);
-
         public int DropTID { get; set; }
         public int ItemNum { get; set; }
 
