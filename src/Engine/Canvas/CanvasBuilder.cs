@@ -8,6 +8,8 @@ namespace Engine.Canvas;
 /// walk over the canvas's objects is kept until the world's structure changes, and each graphic's screen triangles
 /// until its triangles, its transform or the canvas's placement change, so a steady canvas rebuilds nothing and a
 /// changed label only itself; the draw list copies a graphic's triangles only when they were made again or moved.
+/// Only objects stamped with a move since the last pass, and what is below them, are laid out and have their world
+/// matrix compared; the rest keep their rectangle and triangles as they are.
 /// </summary>
 internal sealed class CanvasBuilder
 {
@@ -17,6 +19,9 @@ internal sealed class CanvasBuilder
     /// <summary>How many graphics had their screen triangles made again in the last <see cref="Emit"/>.</summary>
     public int RebuiltGraphics { get; private set; }
 
+    /// <summary>How many objects the last <see cref="Emit"/> laid out.</summary>
+    public int LaidOut { get; private set; }
+
     public void Forget(ScreenCanvas canvas) => _walks.Remove(canvas);
 
     public void Emit(ScreenCanvas canvas, UiDrawList list, Vector2 screen)
@@ -25,40 +30,57 @@ internal sealed class CanvasBuilder
         float k = canvas.ScaleFactor;
         // Seen from the canvas's camera when it has one, so what is placed through the camera's conversions draws there.
         var toCanvas = canvas.View.WorldToLocalMatrix;
-        if (!walk.IsPlacedAs(screen, k, toCanvas)) walk.Place(screen, k, toCanvas, ++_placements);
-        walk.Refresh(canvas.Transform, canvas.GameObject.World.StructureVersion);
+        var world = canvas.GameObject.World;
+        bool all = !walk.IsPlacedAs(screen, k, toCanvas);
+        if (all) walk.Place(screen, k, toCanvas, ++_placements);
+        all |= walk.Refresh(canvas.Transform, world.StructureVersion);
+        int since = walk.Seen;
+        walk.Seen = world.ReadChanges();
 
         var nodes = walk.Nodes;
         var rects = walk.Rects;
+        var moved = walk.Moved;
         var rootRect = UiRect.FromCenter(Vector2.Zero, canvas.Size);
         int order = canvas.SortingOrder;
         int rebuilt = 0;
+        int laidOutCount = 0;
         for (int i = 0; i < nodes.Count; i++)
         {
             var node = nodes[i];
-            var parentRect = node.Parent >= 0 ? rects[node.Parent] : rootRect;
-            var own = parentRect;
-            if (node.Rect is { } rect && i > 0)
+            // An object that did not move, under objects that did not, keeps its rectangle and its world matrix.
+            bool laidOut = all || node.Transform.PlacementStamp > since || (node.Parent >= 0 && moved[node.Parent]);
+            moved[i] = laidOut;
+            if (laidOut)
             {
-                rect.Layout(parentRect);
-                own = rect.Rect;
+                laidOutCount++;
+                var parentRect = node.Parent >= 0 ? rects[node.Parent] : rootRect;
+                var own = parentRect;
+                if (node.Rect is { } rect && i > 0)
+                {
+                    rect.Layout(parentRect);
+                    own = rect.Rect;
+                }
+                rects[i] = own;
             }
-            rects[i] = own;
             if (node.Graphic is not { Enabled: true } graphic) continue;
             var verts = graphic.GetVertices();
             if (verts.Count == 0) continue;
             var emitted = graphic.Emitted;
-            var toWorld = node.Transform.LocalToWorldMatrix;
-            var placement = new CanvasPlacement(graphic.GeometryVersion, toWorld, walk.Placement);
-            if (!emitted.Matches(placement))
+            if (laidOut || !emitted.IsMade || emitted.Source.GeometryVersion != graphic.GeometryVersion)
             {
-                Place(verts, toWorld * toCanvas, screen, k, emitted.Remake(placement));
-                rebuilt++;
+                var toWorld = node.Transform.LocalToWorldMatrix;
+                var placement = new CanvasPlacement(graphic.GeometryVersion, toWorld, walk.Placement);
+                if (!emitted.Matches(placement))
+                {
+                    Place(verts, toWorld * toCanvas, screen, k, emitted.Remake(placement));
+                    rebuilt++;
+                }
             }
             list.Begin(graphic.Image, 1f, order, -1);
             list.Add(emitted);
         }
         RebuiltGraphics = rebuilt;
+        LaidOut = laidOutCount;
     }
 
     private static void Place(List<UiVertex> verts, in Matrix4x4 m, Vector2 screen, float k, List<UiVertex> into)

@@ -15,11 +15,25 @@ public sealed class CanvasRect : Component, ISceneComponent
     // Where the transform stood when the rectangle was made or read, to tell a move made before the first layout.
     private Vector2 _madeAt;
 
-    public Vector2 AnchorMin { get; set; } = new(0.5f, 0.5f);
-    public Vector2 AnchorMax { get; set; } = new(0.5f, 0.5f);
-    public Vector2 AnchoredPosition { get; set; }
-    public Vector2 SizeDelta { get; set; } = new(100f, 100f);
-    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
+    private Vector2 _anchorMin = new(0.5f, 0.5f);
+    private Vector2 _anchorMax = new(0.5f, 0.5f);
+    private Vector2 _anchoredPosition;
+    private Vector2 _sizeDelta = new(100f, 100f);
+    private Vector2 _pivot = new(0.5f, 0.5f);
+
+    public Vector2 AnchorMin { get => _anchorMin; set => Set(ref _anchorMin, value); }
+    public Vector2 AnchorMax { get => _anchorMax; set => Set(ref _anchorMax, value); }
+    public Vector2 AnchoredPosition { get => _anchoredPosition; set => Set(ref _anchoredPosition, value); }
+    public Vector2 SizeDelta { get => _sizeDelta; set => Set(ref _sizeDelta, value); }
+    public Vector2 Pivot { get => _pivot; set => Set(ref _pivot, value); }
+
+    // The canvas lays out again only what was stamped as moved, and this rectangle places everything below it.
+    private void Set(ref Vector2 field, Vector2 value)
+    {
+        if (field == value) return;
+        field = value;
+        MarkOwnerPlacementChanged();
+    }
 
     /// <summary>
     /// The size now: the anchors' span of the parent plus <see cref="SizeDelta"/>, so it holds before the first

@@ -5,8 +5,9 @@ namespace Engine.Canvas;
 
 /// <summary>
 /// A canvas's active objects in hierarchy order with their rectangle and graphic, gathered once and walked again
-/// only when the world's structure (parents, activity, components) has changed since; and the placement on the
-/// screen its graphics were last put under.
+/// only when the world's structure (parents, activity, components) has changed since; the placement on the
+/// screen its graphics were last put under; and the change clock's reading at the last pass, so the next one lays out
+/// only the objects moved since and what is below them.
 /// </summary>
 internal sealed class CanvasWalk
 {
@@ -23,6 +24,12 @@ internal sealed class CanvasWalk
     /// <summary>Each node's laid-out rectangle this frame, by node index.</summary>
     public List<UiRect> Rects { get; } = [];
 
+    /// <summary>Whether each node, by node index, was laid out this pass: it or an object above it moved.</summary>
+    public List<bool> Moved { get; } = [];
+
+    /// <summary>The change clock's reading taken by the last pass.</summary>
+    public int Seen { get; set; }
+
     public int Placement { get; private set; } = -1;
 
     public bool IsPlacedAs(Vector2 screen, float scale, in Matrix4x4 toCanvas) =>
@@ -34,15 +41,22 @@ internal sealed class CanvasWalk
         Placement = placement;
     }
 
-    public void Refresh(Transform root, int structureVersion)
+    /// <summary>Gathers the nodes again if the structure changed; true when it did, so every node is laid out.</summary>
+    public bool Refresh(Transform root, int structureVersion)
     {
-        if (root == _root && structureVersion == _structureVersion) return;
+        if (root == _root && structureVersion == _structureVersion) return false;
         _root = root;
         _structureVersion = structureVersion;
         Nodes.Clear();
         Gather(root, -1);
         Rects.Clear();
-        for (int i = 0; i < Nodes.Count; i++) Rects.Add(default);
+        Moved.Clear();
+        for (int i = 0; i < Nodes.Count; i++)
+        {
+            Rects.Add(default);
+            Moved.Add(true);
+        }
+        return true;
     }
 
     private void Gather(Transform node, int parent)

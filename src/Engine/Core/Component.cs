@@ -12,6 +12,12 @@ public abstract class Component : EngineObject
 
     internal void Attach(GameObject owner) => _gameObject = owner;
 
+    /// <summary>Stamps the owner's transform with a change that moves or lays out again what is below it; nothing before it is attached.</summary>
+    internal void MarkOwnerPlacementChanged() => _gameObject?.Transform.MarkPlacementChanged();
+
+    /// <summary>Stamps the owner's transform with a change of what it alone shows.</summary>
+    internal void MarkOwnerContentChanged() => _gameObject?.Transform.MarkContentChanged();
+
     public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();
     public T GetOrAddComponent<T>() where T : Component, new() => GameObject.GetOrAddComponent<T>();
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => GameObject.GetComponentInChildren<T>(includeInactive);

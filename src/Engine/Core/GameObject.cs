@@ -75,6 +75,7 @@ public sealed class GameObject : EngineObject
             if (_layer == value) return;
             _layer = value;
             Interlocked.Increment(ref _layerChanges);
+            Transform.MarkPlacementChanged();
         }
     }
 
@@ -107,6 +108,7 @@ public sealed class GameObject : EngineObject
         if (_activeSelf == active || IsDestroyed) return;
         var was = _activeInHierarchy;
         _activeSelf = active;
+        Transform.MarkPlacementChanged();
         OnHierarchyActiveChanged(was);
     }
 

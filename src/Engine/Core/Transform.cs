@@ -15,6 +15,8 @@ public sealed class Transform : Component
     private Vector3 _localScale = Vector3.One;
     private Matrix4x4 _localToWorld = Matrix4x4.Identity;
     private bool _worldDirty = true;
+    private int _placementStamp;
+    private int _subtreeStamp;
 
     public Transform? Parent => _parent;
     public int ChildCount => _children.Count;
@@ -23,9 +25,9 @@ public sealed class Transform : Component
 
     public Transform GetChild(int index) => _children[index];
 
-    public Vector3 LocalPosition { get => _localPosition; set { _localPosition = value; MarkDirty(); } }
-    public Quaternion LocalRotation { get => _localRotation; set { _localRotation = Quaternion.Normalize(value); MarkDirty(); } }
-    public Vector3 LocalScale { get => _localScale; set { _localScale = value; MarkDirty(); } }
+    public Vector3 LocalPosition { get => _localPosition; set => SetLocalPoseUnlessSame(value, _localRotation, _localScale); }
+    public Quaternion LocalRotation { get => _localRotation; set => SetLocalPoseUnlessSame(_localPosition, Quaternion.Normalize(value), _localScale); }
+    public Vector3 LocalScale { get => _localScale; set => SetLocalPoseUnlessSame(_localPosition, _localRotation, value); }
 
     public Vector3 LocalEulerAngles
     {
@@ -94,7 +96,7 @@ public sealed class Transform : Component
         _localPosition = position;
         _localRotation = normalizedRotation;
         _localScale = scale;
-        MarkDirty();
+        Moved();
     }
 
     public void ResetLocal() => SetLocalPose(Vector3.Zero, Quaternion.Identity, Vector3.One);
@@ -158,7 +160,7 @@ public sealed class Transform : Component
             _parent = parent;
         }
         GameObject.World.OnTreeChanged();
-        MarkDirty();
+        Moved();
 
         if (worldPositionStays)
         {
@@ -166,7 +168,7 @@ public sealed class Transform : Component
             Rotation = worldRot;
             var parentScale = _parent?.LossyScale ?? Vector3.One;
             _localScale = new Vector3(SafeDiv(worldScale.X, parentScale.X), SafeDiv(worldScale.Y, parentScale.Y), SafeDiv(worldScale.Z, parentScale.Z));
-            MarkDirty();
+            Moved();
         }
         GameObject.OnHierarchyActiveChanged(wasActive);
     }
@@ -177,6 +179,7 @@ public sealed class Transform : Component
     {
         if (_parent is null) return;
         _parent._children.Remove(this);
+        _parent.MarkContentChanged();
         _parent = null;
     }
 
@@ -195,6 +198,7 @@ public sealed class Transform : Component
         _parent._children.Remove(this);
         _parent._children.Insert(Math.Clamp(index, 0, _parent._children.Count), this);
         GameObject.World.OnTreeChanged();
+        MarkPlacementChanged();
     }
 
     public void SetAsFirstSibling() => SetSiblingIndex(0);
@@ -247,7 +251,7 @@ public sealed class Transform : Component
         _localPosition = source._localPosition;
         _localRotation = source._localRotation;
         _localScale = source._localScale;
-        MarkDirty();
+        Moved();
     }
 
     internal void AddChildInternal(Transform child)
@@ -255,6 +259,43 @@ public sealed class Transform : Component
         _children.Add(child);
         child._parent = this;
         GameObject.World.OnTreeChanged();
-        child.MarkDirty();
+        child.Moved();
+    }
+
+    private void Moved()
+    {
+        MarkDirty();
+        MarkPlacementChanged();
+    }
+
+    // ---- change stamps ----
+    // A change carries the world's change clock; a pass that reads the clock before it walks sees every change made
+    // since its last reading as a stamp above that reading, and may pass over a subtree whose stamp is not.
+
+    /// <summary>
+    /// When this object last changed in a way that moves or lays out again what is below it: its pose, parent,
+    /// sibling order, activity, layer, a switched component, or a rectangle or panel setting on it.
+    /// </summary>
+    internal int PlacementStamp => _placementStamp;
+
+    /// <summary>The newest change on this object or anywhere below it.</summary>
+    internal int SubtreeStamp => _subtreeStamp;
+
+    internal void MarkPlacementChanged()
+    {
+        int stamp = GameObject.World.ChangeClock;
+        _placementStamp = stamp;
+        MarkSubtreeChanged(stamp);
+    }
+
+    /// <summary>A change of what this object alone shows (a text, a sprite, a colour) that moves nothing below it.</summary>
+    internal void MarkContentChanged() => MarkSubtreeChanged(GameObject.World.ChangeClock);
+
+    // Every ancestor's stamp is at least its children's, and the clock only grows: an ancestor that holds this stamp
+    // already has it above it too. The object itself is always stamped, as it may just have come under a new parent.
+    private void MarkSubtreeChanged(int stamp)
+    {
+        _subtreeStamp = stamp;
+        for (var t = _parent; t is not null && t._subtreeStamp != stamp; t = t._parent) t._subtreeStamp = stamp;
     }
 }

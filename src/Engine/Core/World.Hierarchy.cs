@@ -38,6 +38,17 @@ public sealed partial class World
 
     internal void OnStructureChanged() => StructureVersion++;
 
+    private int _changeClock = 1;
+
+    /// <summary>The stamp a transform change made now carries (see <see cref="Transform.SubtreeStamp"/>).</summary>
+    internal int ChangeClock => _changeClock;
+
+    /// <summary>
+    /// Takes a reading before a pass: every change made until now carries at most the returned stamp, every later
+    /// one (the pass's own included) a greater one.
+    /// </summary>
+    internal int ReadChanges() => _changeClock++;
+
     /// <summary>Counts the objects that carry each tag, so a find can tell when its last answer is the only one.</summary>
     internal void OnTagChanged(string? from, string? to)
     {

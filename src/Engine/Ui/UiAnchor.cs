@@ -6,12 +6,36 @@ namespace Engine.Ui;
 /// </summary>
 public sealed class UiAnchor
 {
-    public Transform? Target { get; set; }
+    private Transform? _target;
+    private bool _toScreen;
+
+    /// <summary>The widget whose edge this is: the layout pass learns from it that the widget now follows an anchor or no longer does.</summary>
+    internal Component? Owner { get; set; }
+
+    public Transform? Target
+    {
+        get => _target;
+        set
+        {
+            _target = value;
+            Owner?.MarkOwnerContentChanged();
+        }
+    }
+
     public float Relative { get; set; }
     public int Absolute { get; set; }
     /// <summary>The edge is anchored (to a target, or to the screen when <see cref="ToScreen"/>).</summary>
-    public bool IsSet => Target is not null || ToScreen;
-    public bool ToScreen { get; set; }
+    public bool IsSet => _target is not null || _toScreen;
+
+    public bool ToScreen
+    {
+        get => _toScreen;
+        set
+        {
+            _toScreen = value;
+            Owner?.MarkOwnerContentChanged();
+        }
+    }
 
     public void Set(Transform? target, float relative, int absolute)
     {
@@ -27,8 +51,9 @@ public sealed class UiAnchor
         ToScreen = false;
     }
 
-    internal UiAnchor Copy(CloneMap map) => new()
+    internal UiAnchor Copy(CloneMap map, Component owner) => new()
     {
+        Owner = owner,
         Target = Target is null ? null : map.Remap(Target),
         Relative = Relative,
         Absolute = Absolute,

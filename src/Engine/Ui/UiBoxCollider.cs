@@ -7,7 +7,9 @@ namespace Engine.Ui;
 [SceneComponent("UiBoxCollider")]
 public sealed class UiBoxCollider : UiCollider, ISceneComponent
 {
-    public Vector2 Size { get; set; } = new(100f, 100f);
+    private Vector2 _size = new(100f, 100f);
+
+    public Vector2 Size { get => _size; set { if (_size != value) { _size = value; MarkOwnerContentChanged(); } } }
 
     public override bool ContainsLocal(Vector2 local) =>
         UiRect.FromCenter(Center, Size).Contains(local);

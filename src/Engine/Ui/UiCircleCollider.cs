@@ -7,7 +7,9 @@ namespace Engine.Ui;
 [SceneComponent("UiCircleCollider")]
 public sealed class UiCircleCollider : UiCollider, ISceneComponent
 {
-    public float Radius { get; set; } = 50f;
+    private float _radius = 50f;
+
+    public float Radius { get => _radius; set { if (_radius != value) { _radius = value; MarkOwnerContentChanged(); } } }
 
     public override bool ContainsLocal(Vector2 local) => Vector2.DistanceSquared(local, Center) <= Radius * Radius;
 

@@ -9,8 +9,12 @@ namespace Engine.Ui;
 /// </summary>
 public abstract class UiCollider : Behaviour
 {
-    public Vector2 Center { get; set; }
-    public bool FitToWidget { get; set; } = true;
+    private Vector2 _center;
+    private bool _fitToWidget = true;
+
+    // The layout pass fits a collider to its widget only when something on its object changed.
+    public Vector2 Center { get => _center; set { if (_center != value) { _center = value; MarkOwnerContentChanged(); } } }
+    public bool FitToWidget { get => _fitToWidget; set { if (_fitToWidget != value) { _fitToWidget = value; MarkOwnerContentChanged(); } } }
 
     /// <summary>Whether a point in the object's local space is inside.</summary>
     public abstract bool ContainsLocal(Vector2 local);

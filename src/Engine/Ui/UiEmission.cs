@@ -19,6 +19,11 @@ internal sealed class UiEmission<TSource> where TSource : struct, IEquatable<TSo
 
     public bool Matches(in TSource source) => _made && _source.Equals(source);
 
+    /// <summary>Whether the triangles were made at all, and from what.</summary>
+    public bool IsMade => _made;
+
+    public ref readonly TSource Source => ref _source;
+
     /// <summary>Empties the triangles to be made again from <paramref name="source"/>.</summary>
     public List<UiVertex> Remake(in TSource source)
     {

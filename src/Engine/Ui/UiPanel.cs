@@ -12,17 +12,30 @@ namespace Engine.Ui;
 public sealed class UiPanel : Behaviour, ISceneComponent
 {
     private Vector2 _clipOffset;
+    private int _depth;
+    private float _alpha = 1f;
+    private UiClipping _clipping;
+    private Vector4 _baseClipRegion = new(0f, 0f, 300f, 200f);
+    private Vector2 _clipSoftness = new(4f, 4f);
 
-    public int Depth { get; set; }
-    public float Alpha { get; set; } = 1f;
-    public UiClipping Clipping { get; set; }
+    // What a panel sets reaches every widget below it: each change stamps the panel's object as moved.
+    public int Depth { get => _depth; set => Set(ref _depth, value); }
+    public float Alpha { get => _alpha; set => Set(ref _alpha, value); }
+    public UiClipping Clipping { get => _clipping; set => Set(ref _clipping, value); }
 
     /// <summary>Centre x, centre y, width, height of the clip region before the offset.</summary>
-    public Vector4 BaseClipRegion { get; set; } = new(0f, 0f, 300f, 200f);
-    public Vector2 ClipSoftness { get; set; } = new(4f, 4f);
+    public Vector4 BaseClipRegion { get => _baseClipRegion; set => Set(ref _baseClipRegion, value); }
+    public Vector2 ClipSoftness { get => _clipSoftness; set => Set(ref _clipSoftness, value); }
 
     /// <summary>Draw-call order for effects drawn between UI panels; -1 follows the depth.</summary>
     public int RenderQueue { get; set; } = -1;
+
+    private void Set<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        MarkOwnerPlacementChanged();
+    }
 
     /// <summary>Raised whenever the clip offset moves (scroll views move it while dragging).</summary>
     public event Action<UiPanel>? ClipMoved;
@@ -34,6 +47,7 @@ public sealed class UiPanel : Behaviour, ISceneComponent
         {
             if (_clipOffset == value) return;
             _clipOffset = value;
+            MarkOwnerPlacementChanged();
             ClipMoved?.Invoke(this);
         }
     }

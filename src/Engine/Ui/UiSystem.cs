@@ -1,5 +1,5 @@
-using System.Numerics;
 using System.Runtime.InteropServices;
+using System.Numerics;
 using Engine.Application;
 using Engine.Canvas;
 using Engine.Input;
@@ -18,15 +18,12 @@ public sealed class UiSystem : IEngineSystem
     private readonly List<UiRoot> _roots = [];
     private readonly List<ScreenCanvas> _canvases = [];
     private readonly CanvasBuilder _canvasBuilder = new();
-    private readonly List<PanelEntry> _panels = [];
-    private readonly Dictionary<UiRoot, RootWidgets> _rootWidgets = new();
-    private List<WidgetEntry> _widgets = [];
+    private readonly Dictionary<UiRoot, UiRootCollection> _collections = new();
     private readonly List<UiVertex> _clipped = [];
     private readonly UiClipper _clipper = new();
     // Sorting by a cached comparison allocates nothing; an IComparer would be wrapped in a new delegate per sort.
-    private static readonly Comparison<WidgetEntry> ByDrawOrder = WidgetEntry.Compare;
+    private static readonly Comparison<UiWidgetEntry> ByDrawOrder = UiWidgetEntry.Compare;
     private readonly Dictionary<int, List<UiToggle>> _toggleGroups = new();
-    private int _order;
     private Font? _defaultFont;
 
     private UiSystem(World world)
@@ -64,7 +61,7 @@ public sealed class UiSystem : IEngineSystem
     internal void RemoveRoot(UiRoot root)
     {
         _roots.Remove(root);
-        _rootWidgets.Remove(root);
+        _collections.Remove(root);
     }
 
     internal void AddCanvas(ScreenCanvas canvas)
@@ -80,6 +77,9 @@ public sealed class UiSystem : IEngineSystem
 
     /// <summary>How many canvas graphics had their screen triangles made again in the last rebuild; 0 in a frame in which no canvas changed.</summary>
     public int RebuiltCanvasGraphics { get; private set; }
+
+    /// <summary>How many objects the last rebuild laid out or walked itself; those in unchanged subtrees are passed over.</summary>
+    internal int WalkedObjects { get; private set; }
 
     internal List<UiToggle> ToggleGroup(int group)
     {
@@ -124,11 +124,13 @@ public sealed class UiSystem : IEngineSystem
         DrawList.Clear();
         SortBySortingOrder(_canvases);
         RebuiltCanvasGraphics = 0;
+        WalkedObjects = 0;
         foreach (var canvas in _canvases)
             if (canvas.IsActiveAndEnabled)
             {
                 _canvasBuilder.Emit(canvas, DrawList, ScreenSize);
                 RebuiltCanvasGraphics += _canvasBuilder.RebuiltGraphics;
+                WalkedObjects += _canvasBuilder.LaidOut;
             }
         Events.Targets.Clear();
         SortByCameraDepth(_roots);
@@ -136,121 +138,25 @@ public sealed class UiSystem : IEngineSystem
         {
             var camera = root.Camera;
             if (!root.IsActiveAndEnabled || camera is null || !camera.IsActiveAndEnabled) continue;
-            if (!_rootWidgets.TryGetValue(root, out var widgets)) _rootWidgets[root] = widgets = new RootWidgets();
-            _panels.Clear();
-            _widgets = widgets.StartCollecting();
-            _order = 0;
-            Collect(root.Transform, camera, -1);
-            Emit(camera, widgets.Sorted(ByDrawOrder));
+            if (!_collections.TryGetValue(root, out var collection)) _collections[root] = collection = new UiRootCollection();
+            collection.Collect(root.Transform, camera);
+            Events.Targets.AddRange(collection.Targets);
+            WalkedObjects += collection.Walked;
+            Emit(camera, collection, collection.Sorted(ByDrawOrder));
         }
         DrawList.Finish();
     }
 
-    private readonly record struct PanelEntry(UiPanel? Panel, int Depth, int Order, float Alpha, UiRect Clip, Vector2 Softness, bool Draws, bool Clips);
-    /// <summary>A widget to draw with what it sorts by: its panel's depth and order, its own depth, its hierarchy order.</summary>
-    private readonly record struct WidgetEntry(UiWidget Widget, int Panel, int PanelDepth, int PanelOrder, int Depth, int Order)
-    {
-        /// <summary>Widgets sort by panel depth, then panel order, then widget depth, then hierarchy order.</summary>
-        public static int Compare(WidgetEntry x, WidgetEntry y)
-        {
-            int c = x.PanelDepth.CompareTo(y.PanelDepth);
-            if (c != 0) return c;
-            c = x.PanelOrder.CompareTo(y.PanelOrder);
-            if (c != 0) return c;
-            c = x.Depth.CompareTo(y.Depth);
-            return c != 0 ? c : x.Order.CompareTo(y.Order);
-        }
-    }
-
-    /// <summary>
-    /// A root's widgets as collected this frame and last, and in draw order: the sort is done again only when what
-    /// was collected differs from last frame.
-    /// </summary>
-    private sealed class RootWidgets
-    {
-        private List<WidgetEntry> _collected = [];
-        private List<WidgetEntry> _last = [];
-        private readonly List<WidgetEntry> _sorted = [];
-
-        public List<WidgetEntry> StartCollecting()
-        {
-            (_collected, _last) = (_last, _collected);
-            _collected.Clear();
-            return _collected;
-        }
-
-        public List<WidgetEntry> Sorted(Comparison<WidgetEntry> order)
-        {
-            if (CollectionsMarshal.AsSpan(_collected).SequenceEqual(CollectionsMarshal.AsSpan(_last))) return _sorted;
-            _sorted.Clear();
-            _sorted.AddRange(_collected);
-            _sorted.Sort(order);
-            return _sorted;
-        }
-    }
-
-    private void Collect(Transform node, UiCamera camera, int panelIndex)
-    {
-        var go = node.GameObject;
-        if (!go.ActiveInHierarchy) return;
-        bool visible = camera.Draws(go.Layer);
-        var components = go.Components;
-        for (int i = 1; i < components.Count; i++)
-            if (components[i] is UiPanel panel)
-            {
-                panelIndex = AddPanel(panel, panelIndex);
-                break;
-            }
-        for (int i = 1; i < components.Count; i++)
-        {
-            switch (components[i])
-            {
-                case UiWidget { Enabled: true } widget:
-                    if (widget.IsAnchored) widget.UpdateAnchors();
-                    widget.Panel = panelIndex >= 0 ? _panels[panelIndex].Panel : null;
-                    if (visible)
-                    {
-                        var panelEntry = panelIndex >= 0 ? _panels[panelIndex] : default;
-                        _widgets.Add(new WidgetEntry(widget, panelIndex, panelEntry.Depth, panelEntry.Order, widget.Depth, _order++));
-                    }
-                    break;
-                case UiCollider { Enabled: true } collider when visible:
-                    if (collider.FitToWidget) collider.ResizeToWidget();
-                    var p = panelIndex >= 0 ? _panels[panelIndex] : default;
-                    int widgetDepth = go.GetComponent<UiWidget>()?.Depth ?? 0;
-                    Events.Targets.Add(new UiHitTarget(collider, camera, p.Depth, widgetDepth, _order++,
-                        panelIndex >= 0 ? p.Clip : Unbounded));
-                    break;
-            }
-        }
-        var children = node.Children;
-        for (int i = 0; i < children.Count; i++) Collect(children[i], camera, panelIndex);
-    }
-
-    private static readonly UiRect Unbounded = new(float.MinValue, float.MinValue, float.MaxValue, float.MaxValue);
-
-    private int AddPanel(UiPanel panel, int parentIndex)
-    {
-        var parent = parentIndex >= 0 ? _panels[parentIndex] : new PanelEntry(null, 0, 0, 1f, Unbounded, Vector2.Zero, true, false);
-        var clip = parent.Clip;
-        var softness = parent.Softness;
-        if (panel.HasClipping)
-        {
-            clip = clip.Intersect(panel.WorldClipRect);
-            if (panel.Clipping == UiClipping.Soft) softness = Vector2.Max(softness, panel.ClipSoftness);
-        }
-        _panels.Add(new PanelEntry(panel, panel.Depth, _order++, parent.Alpha * panel.Alpha, clip, softness,
-            parent.Draws && panel.Enabled, parent.Clips || panel.HasClipping));
-        return _panels.Count - 1;
-    }
-
-    private void Emit(UiCamera camera, List<WidgetEntry> widgets)
+    private void Emit(UiCamera camera, UiRootCollection collection, List<UiWidgetEntry> widgets)
     {
         var worldToScreen = WorldToScreen(camera);
-        var noPanel = new PanelEntry(null, 0, 0, 1f, Unbounded, Vector2.Zero, true, false);
-        foreach (var entry in widgets)
+        var panels = CollectionsMarshal.AsSpan(collection.Panels);
+        // A widget taken from an unchanged subtree, seen as last frame, stands where its triangles were made, unless
+        // they were made again (a glyph atlas that grew).
+        bool sameView = collection.SameViewAsLastFrame(worldToScreen);
+        foreach (ref readonly var entry in CollectionsMarshal.AsSpan(widgets))
         {
-            var p = entry.Panel >= 0 ? _panels[entry.Panel] : noPanel;
+            ref readonly var p = ref entry.Panel >= 0 ? ref panels[entry.Panel] : ref UiPanelEntry.None;
             var widget = entry.Widget;
             widget.RenderQueue = -1;
             if (!p.Draws || p.Alpha <= 0.001f) continue;
@@ -261,14 +167,17 @@ public sealed class UiSystem : IEngineSystem
                 continue;
             }
             bool grey = widget.IsGrey;
-            var placement = new WidgetPlacement(widget.GeometryVersion, widget.Transform.LocalToWorldMatrix, worldToScreen,
-                p.Alpha, grey, p.Clips, p.Clip, p.Softness);
             var emitted = widget.Emitted;
-            if (!emitted.Matches(placement))
+            if (!sameView || widget.WalkedAt == collection.Reading || !emitted.IsMade || emitted.Source.GeometryVersion != widget.GeometryVersion)
             {
-                var screen = emitted.Remake(placement);
-                widget.OutsideClip = p.Clips && !p.Clip.Overlaps(widget.WorldRect);
-                if (!widget.OutsideClip) Place(geometry.Vertices, placement, screen);
+                var placement = new WidgetPlacement(widget.GeometryVersion, widget.Transform.LocalToWorldMatrix, worldToScreen,
+                    p.Alpha, grey, p.Clips, p.Clip, p.Softness);
+                if (!emitted.Matches(placement))
+                {
+                    var screen = emitted.Remake(placement);
+                    widget.OutsideClip = p.Clips && !p.Clip.Overlaps(widget.WorldRect);
+                    if (!widget.OutsideClip) Place(geometry.Vertices, placement, screen);
+                }
             }
             if (widget.OutsideClip) continue;
             DrawList.Begin(widget.Image, grey ? 0f : widget.Saturation, p.Depth, p.Panel?.RenderQueue ?? -1);

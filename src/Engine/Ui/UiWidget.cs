@@ -23,10 +23,18 @@ public abstract class UiWidget : Behaviour
     private UiGeometry _geometry = new();
     private bool _changed = true;
 
-    public UiAnchor LeftAnchor { get; private set; } = new();
-    public UiAnchor BottomAnchor { get; private set; } = new();
-    public UiAnchor RightAnchor { get; private set; } = new();
-    public UiAnchor TopAnchor { get; private set; } = new();
+    public UiAnchor LeftAnchor { get; private set; }
+    public UiAnchor BottomAnchor { get; private set; }
+    public UiAnchor RightAnchor { get; private set; }
+    public UiAnchor TopAnchor { get; private set; }
+
+    protected UiWidget()
+    {
+        LeftAnchor = new UiAnchor { Owner = this };
+        BottomAnchor = new UiAnchor { Owner = this };
+        RightAnchor = new UiAnchor { Owner = this };
+        TopAnchor = new UiAnchor { Owner = this };
+    }
 
     /// <summary>
     /// A deliberate mask or shade laid over what is behind it (a modal's dimmer, a guide's mask), as its panel
@@ -55,7 +63,12 @@ public abstract class UiWidget : Behaviour
     public int Depth
     {
         get => _depth;
-        set => _depth = value;
+        set
+        {
+            if (_depth == value) return;
+            _depth = value;
+            MarkOwnerContentChanged();
+        }
     }
 
     public Color Color
@@ -172,7 +185,11 @@ public abstract class UiWidget : Behaviour
     protected virtual void OnSizeChanged() { }
 
     /// <summary>Marks the geometry for rebuilding before the next draw.</summary>
-    public void MarkChanged() => _changed = true;
+    public void MarkChanged()
+    {
+        _changed = true;
+        MarkOwnerContentChanged();
+    }
 
     /// <summary>Called after the widget moved to another parent or panel, so it is drawn there.</summary>
     public void ParentHasChanged() => MarkChanged();
@@ -192,6 +209,12 @@ public abstract class UiWidget : Behaviour
 
     /// <summary>Where the UI put these triangles on the screen last, and from what; reused while nothing changed.</summary>
     internal UiEmission<WidgetPlacement> Emitted { get; private set; } = new();
+
+    /// <summary>
+    /// The layout pass's reading when it last walked this widget itself; one it took from an unchanged subtree keeps
+    /// an older one, and nothing it is placed by changed since the frame before.
+    /// </summary>
+    internal int WalkedAt { get; set; } = -1;
 
     /// <summary>Whether the placement <see cref="Emitted"/> was made under lies wholly outside its panel's clip region.</summary>
     internal bool OutsideClip { get; set; }
@@ -306,10 +329,11 @@ public abstract class UiWidget : Behaviour
         _geometry = new UiGeometry();
         Emitted = new UiEmission<WidgetPlacement>();
         _changed = true;
-        LeftAnchor = LeftAnchor.Copy(map);
-        BottomAnchor = BottomAnchor.Copy(map);
-        RightAnchor = RightAnchor.Copy(map);
-        TopAnchor = TopAnchor.Copy(map);
+        WalkedAt = -1;
+        LeftAnchor = LeftAnchor.Copy(map, this);
+        BottomAnchor = BottomAnchor.Copy(map, this);
+        RightAnchor = RightAnchor.Copy(map, this);
+        TopAnchor = TopAnchor.Copy(map, this);
         Panel = null;
     }
 }

@@ -232,4 +232,70 @@ public sealed class CanvasTests : IDisposable
         Assert.Equal(first.Count + 6 - 4 * 6 + 3 * 6, ui.DrawList.Vertices.Count);
         Assert.Equal(first[0].Position.X + 10f * _canvas.ScaleFactor, ui.DrawList.Vertices[0].Position.X, 3);
     }
+
+    [Theory]
+    [InlineData("text")]
+    [InlineData("enable")]
+    [InlineData("activate")]
+    [InlineData("move a plate")]
+    [InlineData("move deep")]
+    [InlineData("plate size")]
+    [InlineData("plate anchored position")]
+    [InlineData("reparent")]
+    [InlineData("sibling order")]
+    [InlineData("screen size")]
+    public void A_change_below_steady_plates_is_laid_out_and_drawn_as_a_full_layout_does(string change)
+    {
+        var ui = UiSystem.Of(_host.World);
+        var plates = new List<CanvasRect>();
+        for (int i = 0; i < 3; i++)
+        {
+            var plate = Rect("Plate" + i, _canvas.Transform);
+            plate.SizeDelta = new Vector2(200f, 60f);
+            plate.AnchoredPosition = new Vector2(0f, i * 80f);
+            var bar = Rect("Bar", plate.Transform);
+            bar.AnchorMin = Vector2.Zero;
+            bar.AnchorMax = new Vector2(1f, 0f);
+            bar.SizeDelta = new Vector2(-10f, 10f);
+            var line = Rect("Line", bar.Transform);
+            line.AnchorMin = line.AnchorMax = new Vector2(1f, 0.5f);
+            line.SizeDelta = new Vector2(80f, 20f);
+            line.GameObject.AddComponent<CanvasText>().Text = "hp " + i;
+            plates.Add(plate);
+        }
+        var deep = plates[1].Transform.Find("Bar/Line")!;
+        (UiVertex[] Vertices, Vector3 Line) Frame()
+        {
+            Layout();
+            return (ui.DrawList.Vertices.ToArray(), deep.Position);
+        }
+        // The first layout places the rectangles, which the second lays out again.
+        Frame();
+        Frame();
+        var steady = Frame();
+        Assert.Equal(0, ui.WalkedObjects);
+
+        switch (change)
+        {
+            case "text": deep.GetComponent<CanvasText>()!.Text = "hp 100"; break;
+            case "enable": deep.GetComponent<CanvasText>()!.Enabled = false; break;
+            case "activate": deep.GameObject.SetActive(false); break;
+            case "move a plate": plates[1].Transform.LocalPosition += new Vector3(15f, 0f, 0f); break;
+            case "move deep": deep.LocalPosition += new Vector3(0f, 4f, 0f); break;
+            // The line is anchored to the bar's right edge, which follows the plate's width.
+            case "plate size": plates[1].SizeDelta = new Vector2(260f, 60f); break;
+            case "plate anchored position": plates[1].AnchoredPosition = new Vector2(-40f, 80f); break;
+            case "reparent": deep.SetParent(plates[2].Transform.Find("Bar"), false); break;
+            case "sibling order": plates[2].Transform.SetAsFirstSibling(); break;
+            case "screen size": ui.ScreenSize = new Vector2(1000f, 600f); break;
+        }
+        var kept = Frame();
+        var again = Frame();
+        _ = new GameObject("Nudge");
+        var full = Frame();
+        Assert.Equal(full.Vertices, kept.Vertices);
+        Assert.Equal(full.Line, kept.Line);
+        Assert.Equal(full.Vertices, again.Vertices);
+        Assert.False(steady.Vertices.SequenceEqual(full.Vertices) && steady.Line == full.Line, "The change drew nothing new.");
+    }
 }
