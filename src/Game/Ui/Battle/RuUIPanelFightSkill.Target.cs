@@ -35,7 +35,7 @@ public sealed partial class RuUIPanelFightSkill
         public void SetHp(float percent)
         {
             if (UIHPSlider is not null) UIHPSlider.Value = percent / 100f;
-            if (UIHPValue is not null) UIHPValue.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0:F1}%", percent);
+            if (UIHPValue is not null) UIHPValue.Text = RuPercentText.Of(percent);
         }
 
         public void SetDead()

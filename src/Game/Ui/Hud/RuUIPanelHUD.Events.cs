@@ -1,4 +1,3 @@
-using System.Globalization;
 using Game.Features.Player;
 using Game.Features.Town;
 using Game.Framework.Pools;
@@ -88,7 +87,7 @@ public sealed partial class RuUIPanelHUD
         if (globe?.Data is not { IsShowName: true } row || globe.CurAvatar is not { } model) return;
         if (model.GetAnchor(RuCharTransformPointType.HUDPoint) is not { } point) return;
         if (KaPrefabPoolMgr.Instance.PickObject((int)KaPrefabPoolType.HUDItemLabel) is not { } obj) return;
-        var label = new ItemLabelInfo();
+        var label = _keptItemLabels.Of(obj);
         label.InitializeAt(obj, GroupOf(HudItemParentType.itemGroup), point.Position + Vector3.UnitY * row.BoxCollider.Y);
         label.SetLabelInfo(globe.EntityID, 0f, row.Name ?? "", false);
         label.SetFont(true, MagicGlobeFontSize);
@@ -121,9 +120,9 @@ public sealed partial class RuUIPanelHUD
             case RuDropType.MoneySliver or RuDropType.MoneyGold or RuDropType.MoneyDiammond or RuDropType.Exp:
                 if (!IsMainCameraLive || drop.DropNum < 1) return;
                 if (KaPrefabPoolMgr.Instance.PickObject((int)KaPrefabPoolType.HUDDriftWord) is not { } word) return;
-                var drift = new DriftWordInfo();
+                var drift = _driftWords.Of(word);
                 drift.Initialize(word, GroupOf(HudItemParentType.itemGroup), drop.DropPos, _moneyPath);
-                drift.SetWorldInfo(drop.DropId, (RuDropType)drop.DropType, "+" + drop.DropNum.ToString(CultureInfo.InvariantCulture));
+                drift.SetWorldInfo(drop.DropId, (RuDropType)drop.DropType, _dropTexts.Amount(drop.DropNum));
                 _moneyLabelInfos.Add(drift);
                 break;
             case RuDropType.Equip or RuDropType.Gem or RuDropType.Material:
@@ -133,10 +132,9 @@ public sealed partial class RuUIPanelHUD
                     return;
                 }
                 if (KaPrefabPoolMgr.Instance.PickObject((int)KaPrefabPoolType.HUDItemLabel) is not { } obj) return;
-                var label = new ItemLabelInfo();
+                var label = _keptItemLabels.Of(obj);
                 label.InitializeAt(obj, GroupOf(HudItemParentType.itemGroup), drop.DropPos);
-                var text = RuUITools.GetColorStringUGUI(string.Format(CultureInfo.InvariantCulture, "{0}【{1}】", item.Name, drop.DropNum), item.ItemQualityV);
-                label.SetLabelInfo(drop.DropId, drop.DelayShowTime, text, true);
+                label.SetLabelInfo(drop.DropId, drop.DelayShowTime, _dropTexts.Name(item, drop.DropNum), true);
                 _itemLabels.Add(label);
                 break;
             default:
@@ -161,21 +159,11 @@ public sealed partial class RuUIPanelHUD
     {
         if (!IsMainCameraLive || hurt.Type == RuBattleBase.HurtType.None || FindPlate(hurt.EntityId) is not { } plate) return;
         if (KaPrefabPoolMgr.Instance.PickObject((int)KaPrefabPoolType.HUDLabelHurt) is not { } obj) return;
-        var label = HurtLabelOf(obj);
+        var label = _hurtLabels.Of(obj);
         label.Initialize(obj, GroupOf(HudItemParentType.hurtGoup), plate.HudWorldPos(), _hurtInfoPath);
         label.SetNumber((long)hurt.Damage, hurt.Type, hurt.IsCrit);
         var range = _hurtInfoPath?.RandomOffsetRange ?? Vector4.Zero;
         plate.AddHurtNum(label, hurt.DamageDir, NextRandom(range.X, range.Y), NextRandom(range.W, range.Z));
-    }
-
-    // The prefab pool hands the same objects out again and again; each keeps the label made for it, so a hit in a
-    // long fight costs no new label once the pool is warm. A label is only ever made anew from here on.
-    private HurtLabelInfo HurtLabelOf(GameObject obj)
-    {
-        if (_hurtLabelOf.TryGetValue(obj, out var label)) return label;
-        label = new HurtLabelInfo();
-        _hurtLabelOf.Add(obj, label);
-        return label;
     }
 
     private void OnAttackResult(int entityId, RuAttackResult result)
@@ -184,7 +172,7 @@ public sealed partial class RuUIPanelHUD
         var now = Time.RealtimeSinceStartup;
         if (plate.LastTimeAddSpriteWord > now) return;
         if (KaPrefabPoolMgr.Instance.PickObject((int)KaPrefabPoolType.HUDSpriteWord) is not { } obj) return;
-        var word = new AttackResultWordInfo();
+        var word = _attackWords.Of(obj);
         var pos = plate.HudWorldPos();
         word.Initialize(obj, GroupOf(HudItemParentType.spriteWordGroup), pos, _aRWordInfoPath);
         word.Reset(pos);

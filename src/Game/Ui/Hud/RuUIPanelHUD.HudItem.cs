@@ -72,6 +72,9 @@ public sealed partial class RuUIPanelHUD
             _rootObj = obj;
             _rootTran = obj.Transform;
             _usedTime = 0f;
+            // An element is kept with its pooled object, so what it measured in its last use is measured again.
+            _bounds = null;
+            _boundsAge = float.MaxValue;
             _rootTran.SetParent(parent, false);
             if (insertFirst) _rootTran.SetAsFirstSibling();
             _rootTran.LocalScale = Vector3.One;
@@ -93,6 +96,9 @@ public sealed partial class RuUIPanelHUD
         {
             _anchorType = AnchorType.WorldPos;
             _anchorPos = worldPos;
+            _path = null;
+            _lifeTime = -1f;
+            _zLimitDis = DefaultZLimitDis;
             Initialize(obj, parent, false);
         }
 

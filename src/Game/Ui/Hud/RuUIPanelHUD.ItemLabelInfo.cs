@@ -34,6 +34,7 @@ public sealed partial class RuUIPanelHUD
         public void SetLabelInfo(int id, float delay, string text, bool showBackground)
         {
             ID = id;
+            _delayShowTime = 0f;
             if (delay > 0f)
             {
                 _delayShowTime = Time.TimeSinceStart + delay;
@@ -68,6 +69,7 @@ public sealed partial class RuUIPanelHUD
 
         protected override void Init()
         {
+            _active = true;
             var exp = _rootTran?.Find("Exp");
             _expObj = exp?.GameObject;
             _expLabel = exp?.Find("ExpText")?.GameObject.GetComponent<CanvasText>();

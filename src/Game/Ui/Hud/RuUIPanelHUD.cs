@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Engine.Canvas;
 using Engine.Rendering;
 using Engine.Ui;
@@ -54,7 +53,11 @@ public sealed partial class RuUIPanelHUD : KaUIPanel
     private readonly List<ItemLabelInfo> _itemLabels = new();
     private readonly List<ItemLabelInfo> _magicGlobeNames = new();
     private readonly List<DriftWordInfo> _moneyLabelInfos = new();
-    private readonly ConditionalWeakTable<GameObject, HurtLabelInfo> _hurtLabelOf = new();
+    private readonly KeptItems<HurtLabelInfo> _hurtLabels = new();
+    private readonly KeptItems<ItemLabelInfo> _keptItemLabels = new();
+    private readonly KeptItems<DriftWordInfo> _driftWords = new();
+    private readonly KeptItems<AttackResultWordInfo> _attackWords = new();
+    private readonly DropTexts _dropTexts = new();
     private Camera? _mainCamera;
     private RuDataBattle? _dataBattle;
     private Transform? _autoFightIcon;

@@ -131,6 +131,37 @@ public sealed class HudEventTests : IDisposable
         Assert.Single(_hud.ItemLabels);
     }
 
+    [Fact]
+    public void A_label_made_again_on_its_pooled_object_forgets_the_last_drop_it_showed()
+    {
+        const int item = 1001;
+        Send(new RuBattleBase.EventDropItem(1, default, RuDropType.Equip, item, 1, 0f));
+        var label = Assert.Single(_hud.ItemLabels);
+        Assert.True(label.Update(0f));
+        Send(new RuBattleBase.EventDestroyDrop(1));
+        Send(new RuBattleBase.EventDropItem(2, default, RuDropType.Equip, item, 3, 100f));
+        Assert.Same(label, Assert.Single(_hud.ItemLabels));
+        Assert.False(label.Update(0f));
+        Send(new RuBattleBase.EventDestroyDrop(2));
+        Send(new RuBattleBase.EventDropItem(3, default, RuDropType.Equip, item, 1, 0f));
+        Assert.Same(label, Assert.Single(_hud.ItemLabels));
+        Assert.True(label.Update(0f));
+        Assert.Contains("【1】", label.Text);
+    }
+
+    [Fact]
+    public void The_same_drop_shows_the_same_text_and_another_count_its_own()
+    {
+        const int item = 1001;
+        Send(new RuBattleBase.EventDropItem(1, default, RuDropType.Equip, item, 2, 0f));
+        Send(new RuBattleBase.EventDropItem(2, default, RuDropType.Equip, item, 2, 0f));
+        Send(new RuBattleBase.EventDropItem(3, default, RuDropType.Equip, item, 5, 0f));
+        var texts = _hud.ItemLabels.Select(l => l.Text).ToArray();
+        Assert.Same(texts[0], texts[1]);
+        Assert.Contains("【2】", texts[0]);
+        Assert.Contains("【5】", texts[2]);
+    }
+
     /// <summary>Friends by player id.</summary>
     private sealed class Friends : RuDataFriend
     {
