@@ -5,8 +5,8 @@ namespace Game.Tests.Ui.Battle;
 
 public sealed class RuPercentTextTests
 {
-    // Halves that the float holds a hair below or above, exact halves (which go to the even tenth), both ends of the kept range, and values
-    // outside it, which are written as the format writes them.
+    // Halves that the float holds a hair below or above, exact halves (which go to the even tenth), both ends of
+    // the kept range, and values outside it, which are written as the format writes them.
     [Theory]
     [InlineData(0f)]
     [InlineData(0.04f)]
