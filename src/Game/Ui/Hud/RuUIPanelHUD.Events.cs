@@ -99,7 +99,7 @@ public sealed partial class RuUIPanelHUD
     {
         if (_entityInfoDic.Remove(entityId))
         {
-            var index = _entitys.FindIndex(p => p.Entity.EntityID == entityId);
+            var index = IndexOfPlate(entityId);
             if (index >= 0)
             {
                 _entitys[index].Recycling();
@@ -107,10 +107,25 @@ public sealed partial class RuUIPanelHUD
                 return;
             }
         }
-        var globe = _magicGlobeNames.FindIndex(l => l.ID == entityId);
+        var globe = IndexOfLabel(_magicGlobeNames, entityId);
         if (globe < 0) return;
         _magicGlobeNames[globe].Recycling(KaPrefabPoolType.HUDItemLabel);
         _magicGlobeNames.RemoveAt(globe);
+    }
+
+    // Searched by hand: a predicate capturing the id would cost a closure at every end of a bullet or drop.
+    private int IndexOfPlate(int entityId)
+    {
+        for (var i = 0; i < _entitys.Count; i++)
+            if (_entitys[i].Entity.EntityID == entityId) return i;
+        return -1;
+    }
+
+    private static int IndexOfLabel(List<ItemLabelInfo> labels, int id)
+    {
+        for (var i = 0; i < labels.Count; i++)
+            if (labels[i].ID == id) return i;
+        return -1;
     }
 
     private void OnDropItem(RuBattleBase.EventDropItem drop)
@@ -145,7 +160,7 @@ public sealed partial class RuUIPanelHUD
 
     private void OnDestroyDrop(int dropId)
     {
-        var index = _itemLabels.FindIndex(l => l.ID == dropId);
+        var index = IndexOfLabel(_itemLabels, dropId);
         if (index >= 0)
         {
             _itemLabels[index].Recycling(KaPrefabPoolType.HUDItemLabel);
