@@ -85,6 +85,8 @@ internal sealed class CanvasBuilder
 
     private static void Place(List<UiVertex> verts, in Matrix4x4 m, Vector2 screen, float k, List<UiVertex> into)
     {
+        // Sized once, so a new graphic's list does not double its way up to its triangles.
+        into.EnsureCapacity(verts.Count);
         foreach (var v in verts)
         {
             var p = Vector3.Transform(new Vector3(v.Position, 0f), m);

@@ -87,6 +87,8 @@ public sealed class CanvasText : CanvasGraphic, ISceneComponent
         float left = r.XMin + (_wrap ? 0f : Column switch { 0 => 0f, 1 => (r.Width - _layout.PrintedWidth) * 0.5f, _ => r.Width - _layout.PrintedWidth });
         var origin = new Vector2(left, top);
         var placed = _layout.Glyphs;
+        // Six vertices a source character at most: reserved at once rather than doubled up to.
+        geometry.Vertices.EnsureCapacity(_text.Length * 6);
         int next = 0;
         var pen = origin;
         for (int i = 0; i < _text.Length; i++)

@@ -192,6 +192,7 @@ public sealed class UiSystem : IEngineSystem
         if (!p.Clips)
         {
             var toScreen = p.ToWorld * p.WorldToScreen;
+            into.EnsureCapacity(verts.Count);
             for (int i = 0; i < verts.Count; i++) into.Add(Put(Shade(verts[i], p.Alpha, p.Grey), toScreen));
             return;
         }
