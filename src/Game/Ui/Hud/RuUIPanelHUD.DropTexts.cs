@@ -10,6 +10,9 @@ public sealed partial class RuUIPanelHUD
     /// </summary>
     private sealed class DropTexts
     {
+        // Amounts and counts vary over a long session: past this many texts the kept ones start over.
+        private const int MaxKept = 512;
+
         private readonly Dictionary<(RuCfgItemTab Item, int Count), string> _names = new();
         private readonly Dictionary<int, string> _amounts = new();
 
@@ -17,6 +20,7 @@ public sealed partial class RuUIPanelHUD
         public string Name(RuCfgItemTab item, int count)
         {
             if (_names.TryGetValue((item, count), out var text)) return text;
+            if (_names.Count >= MaxKept) _names.Clear();
             text = RuUITools.GetColorStringUGUI(string.Format(CultureInfo.InvariantCulture, "{0}【{1}】", item.Name, count), item.ItemQualityV);
             _names[(item, count)] = text;
             return text;
@@ -26,6 +30,7 @@ public sealed partial class RuUIPanelHUD
         public string Amount(int amount)
         {
             if (_amounts.TryGetValue(amount, out var text)) return text;
+            if (_amounts.Count >= MaxKept) _amounts.Clear();
             text = "+" + amount.ToString(CultureInfo.InvariantCulture);
             _amounts[amount] = text;
             return text;
