@@ -5,7 +5,8 @@ namespace Engine.Canvas;
 
 /// <summary>
 /// Lays out a canvas's rectangles top-down and appends its graphics, in hierarchy order, to the UI draw list. The
-/// walk over the canvas's objects is kept until the world's structure changes, and each graphic's screen triangles
+/// walk over the canvas's objects is kept until the world's structure changes (and then gathered again only where it
+/// changed), and each graphic's screen triangles
 /// until its triangles, its transform or the canvas's placement change, so a steady canvas rebuilds nothing and a
 /// changed label only itself; the draw list copies a graphic's triangles only when they were made again or moved.
 /// Only objects stamped with a move since the last pass, and what is below them, are laid out and have their world
@@ -33,13 +34,14 @@ internal sealed class CanvasBuilder
         var world = canvas.GameObject.World;
         bool all = !walk.IsPlacedAs(screen, k, toCanvas);
         if (all) walk.Place(screen, k, toCanvas, ++_placements);
-        all |= walk.Refresh(canvas.Transform, world.StructureVersion);
         int since = walk.Seen;
+        bool gathered = walk.Refresh(canvas.Transform, world.StructureVersion, since);
         walk.Seen = world.ReadChanges();
 
         var nodes = walk.Nodes;
         var rects = walk.Rects;
         var moved = walk.Moved;
+        var unplaced = walk.Unplaced;
         var rootRect = UiRect.FromCenter(Vector2.Zero, canvas.Size);
         int order = canvas.SortingOrder;
         int rebuilt = 0;
@@ -48,7 +50,8 @@ internal sealed class CanvasBuilder
         {
             var node = nodes[i];
             // An object that did not move, under objects that did not, keeps its rectangle and its world matrix.
-            bool laidOut = all || node.Transform.PlacementStamp > since || (node.Parent >= 0 && moved[node.Parent]);
+            bool laidOut = all || (gathered && unplaced[i]) || node.Transform.PlacementStamp > since
+                || (node.Parent >= 0 && moved[node.Parent]);
             moved[i] = laidOut;
             if (laidOut)
             {

@@ -1,31 +1,42 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Engine.Ui;
 
 namespace Engine.Canvas;
 
 /// <summary>
-/// A canvas's active objects in hierarchy order with their rectangle and graphic, gathered once and walked again
-/// only when the world's structure (parents, activity, components) has changed since; the placement on the
-/// screen its graphics were last put under; and the change clock's reading at the last pass, so the next one lays out
-/// only the objects moved since and what is below them.
+/// A canvas's active objects in hierarchy order with their rectangle and graphic, gathered again only when the
+/// world's structure (parents, activity, components) has changed since, and then only in the subtrees stamped since
+/// the last pass: the rest, with their rectangles, are taken from the last gathering. It also keeps the placement on
+/// the screen its graphics were last put under, and the change clock's reading at the last pass, so the next one lays
+/// out only the objects moved since and what is below them.
 /// </summary>
 internal sealed class CanvasWalk
 {
-    public readonly record struct Node(Transform Transform, CanvasRect? Rect, CanvasGraphic? Graphic, int Parent);
+    /// <summary>An object of the canvas; <paramref name="Size"/> counts it and every node below it.</summary>
+    public readonly record struct Node(Transform Transform, CanvasRect? Rect, CanvasGraphic? Graphic, int Parent, int Size);
+
+    // As far as a child is looked for among last gathering's siblings past the previous one found.
+    private const int SiblingLookahead = 16;
 
     private Transform? _root;
     private int _structureVersion = -1;
     private Vector2 _screen;
     private float _scale;
     private Matrix4x4 _toCanvas;
+    private List<Node> _lastNodes = [];
+    private List<UiRect> _lastRects = [];
 
-    public List<Node> Nodes { get; } = [];
+    public List<Node> Nodes { get; private set; } = [];
 
     /// <summary>Each node's laid-out rectangle this frame, by node index.</summary>
-    public List<UiRect> Rects { get; } = [];
+    public List<UiRect> Rects { get; private set; } = [];
 
     /// <summary>Whether each node, by node index, was laid out this pass: it or an object above it moved.</summary>
     public List<bool> Moved { get; } = [];
+
+    /// <summary>Nodes gathered anew, by node index, which have no rectangle yet: laid out by the next pass whatever moved.</summary>
+    public List<bool> Unplaced { get; } = [];
 
     /// <summary>The change clock's reading taken by the last pass.</summary>
     public int Seen { get; set; }
@@ -41,29 +52,45 @@ internal sealed class CanvasWalk
         Placement = placement;
     }
 
-    /// <summary>Gathers the nodes again if the structure changed; true when it did, so every node is laid out.</summary>
-    public bool Refresh(Transform root, int structureVersion)
+    /// <summary>
+    /// Gathers the nodes again if the structure changed, passing over subtrees not stamped after <paramref name="since"/>;
+    /// true when it gathered, so the nodes marked <see cref="Unplaced"/> are laid out.
+    /// </summary>
+    public bool Refresh(Transform root, int structureVersion, int since)
     {
         if (root == _root && structureVersion == _structureVersion) return false;
+        bool known = root == _root && Nodes.Count > 0 && Nodes[0].Transform == root;
+        (Nodes, _lastNodes) = (_lastNodes, Nodes);
+        (Rects, _lastRects) = (_lastRects, Rects);
+        Nodes.Clear();
+        Rects.Clear();
+        Unplaced.Clear();
+        // Trusted again only once gathered whole.
+        _root = null;
+        Gather(root, known ? 0 : -1, -1, since);
         _root = root;
         _structureVersion = structureVersion;
-        Nodes.Clear();
-        Gather(root, -1);
-        Rects.Clear();
-        Moved.Clear();
-        for (int i = 0; i < Nodes.Count; i++)
-        {
-            Rects.Add(default);
-            Moved.Add(true);
-        }
+        CollectionsMarshal.SetCount(Moved, Nodes.Count);
         return true;
     }
 
-    private void Gather(Transform node, int parent)
+    private void Gather(Transform node, int lastIndex, int parent, int since)
     {
         var go = node.GameObject;
         if (!go.ActiveInHierarchy) return;
         int index = Nodes.Count;
+        if (lastIndex >= 0 && node.SubtreeStamp <= since)
+        {
+            int size = _lastNodes[lastIndex].Size;
+            for (int k = 0; k < size; k++)
+            {
+                var kept = _lastNodes[lastIndex + k];
+                Nodes.Add(kept with { Parent = k == 0 ? parent : kept.Parent - lastIndex + index });
+                Rects.Add(_lastRects[lastIndex + k]);
+                Unplaced.Add(false);
+            }
+            return;
+        }
         // One pass over the components for both: as GetComponent would, the first live one of each.
         CanvasRect? rect = null;
         CanvasGraphic? graphic = null;
@@ -75,8 +102,28 @@ internal sealed class CanvasWalk
             if (component is CanvasRect r) rect ??= r;
             else if (component is CanvasGraphic g) graphic ??= g;
         }
-        Nodes.Add(new Node(node, rect, graphic, parent));
+        Nodes.Add(new Node(node, rect, graphic, parent, 1));
+        Rects.Add(lastIndex >= 0 ? _lastRects[lastIndex] : default);
+        Unplaced.Add(lastIndex < 0);
         var children = node.Children;
-        for (int i = 0; i < children.Count; i++) Gather(children[i], index);
+        int next = lastIndex + 1, end = lastIndex >= 0 ? lastIndex + _lastNodes[lastIndex].Size : 0;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            int childLast = lastIndex >= 0 && child.GameObject.ActiveInHierarchy ? FindLast(child, ref next, end) : -1;
+            Gather(child, childLast, index, since);
+        }
+        Nodes[index] = Nodes[index] with { Size = Nodes.Count - index };
+    }
+
+    private int FindLast(Transform child, ref int next, int end)
+    {
+        for (int j = next, looked = 0; j < end && looked < SiblingLookahead; j += _lastNodes[j].Size, looked++)
+            if (_lastNodes[j].Transform == child)
+            {
+                next = j + _lastNodes[j].Size;
+                return j;
+            }
+        return -1;
     }
 }

@@ -100,6 +100,7 @@ public sealed class GameObject : EngineObject
     private void Listed(Component component, bool added)
     {
         World.OnStructureChanged();
+        Transform.MarkPlacementChanged();
         if (component is Physics.ITriggerHandler) TriggerHandlerCount += added ? 1 : -1;
     }
 

@@ -8,8 +8,9 @@ namespace Engine.Ui;
 /// targets, and on the way each anchored widget follows its anchors and each fitting collider its widget.
 /// A subtree in which nothing was stamped as changed since the last pass, under objects that did not move, is not
 /// walked: its panels, widgets and targets are taken from last frame's lists (its anchored widgets still follow
-/// their anchors first). What each subtree collected is kept per node, by its place in the walk, as counts and
-/// offsets from its parent's, which stay right while the tree keeps its structure.
+/// their anchors first). What each subtree collected is kept per node, in walk order, as counts and offsets from its
+/// parent's. A node that is walked finds each child's record among its own children's of last pass, so an object
+/// made, destroyed, moved, switched on or off below it costs a walk of its ancestors and itself, not of the tree.
 /// </summary>
 internal sealed class UiRootCollection
 {
@@ -23,8 +24,12 @@ internal sealed class UiRootCollection
             new(a.Widgets - b.Widgets, a.Panels - b.Panels, a.Targets - b.Targets, a.Anchored - b.Anchored, a.Orders - b.Orders);
     }
 
-    /// <summary>A subtree as last collected: how many nodes it walked, what it filled, and where it started from its parent's start.</summary>
-    private readonly record struct NodeRecord(int Nodes, Counts Size, Counts Offset);
+    /// <summary>A subtree as last collected: its top, how many nodes it walked, what it filled, and where it started from its parent's start.</summary>
+    private readonly record struct NodeRecord(Transform Node, int Nodes, Counts Size, Counts Offset);
+
+    // How many of last pass's siblings a child is looked for among, past the place the previous one was found: an
+    // object made or destroyed misses by one, a list reordered at length is walked again rather than searched.
+    private const int SiblingLookahead = 16;
 
     private List<UiWidgetEntry> _widgets = [];
     private List<UiWidgetEntry> _lastWidgets = [];
@@ -36,10 +41,11 @@ internal sealed class UiRootCollection
     private List<UiWidget> _anchored = [];
     private List<UiWidget> _lastAnchored = [];
     private NodeRecord[] _records = [];
+    private NodeRecord[] _lastRecords = [];
     private UiCamera _camera = null!;
     private UiCamera? _lastCamera;
     private int _lastMask;
-    private int _structureVersion = -1;
+    private bool _complete;
     private Matrix4x4 _rootMatrix;
     private bool _reusable;
     // Whether every widget entry so far stands as it stood at the same place last frame.
@@ -72,15 +78,16 @@ internal sealed class UiRootCollection
         _targets.Clear();
         _anchored.Clear();
 
+        (_records, _lastRecords) = (_lastRecords, _records);
+
         var world = root.GameObject.World;
         var rootMatrix = root.LocalToWorldMatrix;
-        // Kept subtrees stand where the walk finds them only in the same tree, seen by the same camera, from the same place.
-        _reusable = _structureVersion == world.StructureVersion && _lastCamera == camera && _lastMask == camera.CullingMask
-            && _rootMatrix == rootMatrix;
+        // Kept subtrees stand where the walk finds them only seen by the same camera, from the same place.
+        _reusable = _complete && _lastCamera == camera && _lastMask == camera.CullingMask && _rootMatrix == rootMatrix
+            && _lastRecords.Length > 0 && _lastRecords[0].Node == root;
         // Trusted again only once this walk has finished: one cut short by a fault leaves its records half made.
-        _structureVersion = -1;
+        _complete = false;
         (_lastCamera, _lastMask, _rootMatrix) = (camera, camera.CullingMask, rootMatrix);
-        int structureVersion = world.StructureVersion;
         _camera = camera;
         _since = _seen;
         _seen = world.ReadChanges();
@@ -88,8 +95,8 @@ internal sealed class UiRootCollection
         _order = 0;
         Walked = 0;
         _sameAsLast = true;
-        Visit(root, -1, default, default, false, false);
-        _structureVersion = structureVersion;
+        Visit(root, _reusable ? 0 : -1, -1, default, default, false, false);
+        _complete = true;
     }
 
     /// <summary>The widgets in draw order: sorted again only when what was collected differs from last frame.</summary>
@@ -115,24 +122,26 @@ internal sealed class UiRootCollection
 
     private Counts Filled => new(_widgets.Count, _panels.Count, _targets.Count, _anchored.Count, _order);
 
+    /// <param name="lastIndex">The node's record in last pass's, or -1 when it has none to go by.</param>
     /// <param name="parentLast">Where the parent's collection started in last frame's lists.</param>
     /// <param name="parentStart">Where it started in this frame's.</param>
-    private void Visit(Transform node, int panelIndex, Counts parentLast, Counts parentStart, bool movedAbove, bool anchorsDone)
+    private void Visit(Transform node, int lastIndex, int panelIndex, Counts parentLast, Counts parentStart, bool movedAbove, bool anchorsDone)
     {
         var go = node.GameObject;
         if (!go.ActiveInHierarchy) return;
         int index = _nodes;
-        var last = _reusable ? parentLast + _records[index].Offset : default;
+        bool known = lastIndex >= 0;
+        var last = known ? parentLast + _lastRecords[lastIndex].Offset : default;
         bool moved = movedAbove || node.PlacementStamp > _since;
-        if (_reusable && !moved && node.SubtreeStamp <= _since)
+        if (known && !moved && node.SubtreeStamp <= _since)
         {
-            var record = _records[index];
+            var record = _lastRecords[lastIndex];
             if (!anchorsDone)
                 for (int i = 0; i < record.Size.Anchored; i++) _lastAnchored[last.Anchored + i].UpdateAnchors();
             // Following an anchor may have moved or sized something in it.
             if (node.SubtreeStamp <= _since)
             {
-                Reuse(index, record, panelIndex, last, parentStart);
+                Reuse(index, lastIndex, panelIndex, last, parentStart);
                 return;
             }
             anchorsDone = true;
@@ -143,9 +152,33 @@ internal sealed class UiRootCollection
         Walked++;
         panelIndex = CollectOwn(go, panelIndex, anchorsDone);
         var children = node.Children;
-        for (int i = 0; i < children.Count; i++) Visit(children[i], panelIndex, last, start, moved, anchorsDone);
-        if (_records.Length <= index) Array.Resize(ref _records, Math.Max(16, _records.Length * 2));
-        _records[index] = new NodeRecord(_nodes - index, Filled - start, start - parentStart);
+        // Below a moved object everything is walked, so no child needs its record of last pass.
+        bool matchChildren = known && !moved;
+        int nextSibling = lastIndex + 1, siblingsEnd = matchChildren ? lastIndex + _lastRecords[lastIndex].Nodes : 0;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            int childLast = matchChildren && child.GameObject.ActiveInHierarchy ? FindLastRecord(child, ref nextSibling, siblingsEnd) : -1;
+            Visit(child, childLast, panelIndex, last, start, moved, anchorsDone);
+        }
+        EnsureRecords(index + 1);
+        _records[index] = new NodeRecord(node, _nodes - index, Filled - start, start - parentStart);
+    }
+
+    private int FindLastRecord(Transform child, ref int next, int end)
+    {
+        for (int j = next, looked = 0; j < end && looked < SiblingLookahead; j += _lastRecords[j].Nodes, looked++)
+            if (_lastRecords[j].Node == child)
+            {
+                next = j + _lastRecords[j].Nodes;
+                return j;
+            }
+        return -1;
+    }
+
+    private void EnsureRecords(int count)
+    {
+        if (_records.Length < count) Array.Resize(ref _records, Math.Max(Math.Max(16, count), _records.Length * 2));
     }
 
     private int CollectOwn(GameObject go, int panelIndex, bool anchorsDone)
@@ -209,13 +242,21 @@ internal sealed class UiRootCollection
     /// Takes a subtree's collection from last frame's lists: its own panels move by as many places as the lists
     /// before it grew or shrank, and the panel above it is the one this frame's walk stands in.
     /// </summary>
-    private void Reuse(int index, NodeRecord record, int panelIndex, Counts last, Counts parentStart)
+    private void Reuse(int index, int lastIndex, int panelIndex, Counts last, Counts parentStart)
     {
+        var record = _lastRecords[lastIndex];
         var start = Filled;
         int orders = start.Orders - last.Orders;
         int panels = start.Panels - last.Panels;
         _order += record.Size.Orders;
         _nodes += record.Nodes;
+        // The records below stay as they were, relative to their parents; a whole tree taken as it was keeps its array.
+        if (index == 0) (_records, _lastRecords) = (_lastRecords, _records);
+        else
+        {
+            EnsureRecords(index + record.Nodes);
+            Array.Copy(_lastRecords, lastIndex, _records, index, record.Nodes);
+        }
         _records[index] = record with { Offset = start - parentStart };
         if (start.Widgets != last.Widgets) _sameAsLast = false;
         if (orders == 0 && panels == 0 && (panelIndex < 0 || _panels[panelIndex].Order == _lastPanels[panelIndex].Order))

@@ -23,6 +23,14 @@ public sealed class CanvasTests : IDisposable
 
     private void Layout() => UiSystem.Of(_host.World).Rebuild();
 
+    private void NewLine(Transform parent, string text)
+    {
+        var line = Rect("New", parent);
+        line.AnchorMin = line.AnchorMax = new Vector2(0f, 0.5f);
+        line.SizeDelta = new Vector2(60f, 20f);
+        line.GameObject.AddComponent<CanvasText>().Text = text;
+    }
+
     [Fact]
     public void Rectangles_follow_anchors_size_delta_and_anchored_position()
     {
@@ -244,6 +252,10 @@ public sealed class CanvasTests : IDisposable
     [InlineData("reparent")]
     [InlineData("sibling order")]
     [InlineData("screen size")]
+    [InlineData("make deep")]
+    [InlineData("make a plate")]
+    [InlineData("destroy a plate")]
+    [InlineData("text on a new line")]
     public void A_change_below_steady_plates_is_laid_out_and_drawn_as_a_full_layout_does(string change)
     {
         var ui = UiSystem.Of(_host.World);
@@ -288,14 +300,59 @@ public sealed class CanvasTests : IDisposable
             case "reparent": deep.SetParent(plates[2].Transform.Find("Bar"), false); break;
             case "sibling order": plates[2].Transform.SetAsFirstSibling(); break;
             case "screen size": ui.ScreenSize = new Vector2(1000f, 600f); break;
+            case "make deep": NewLine(deep.Parent!, "mp 5"); break;
+            case "make a plate":
+                var plate = Rect("Plate3", _canvas.Transform);
+                plate.SizeDelta = new Vector2(120f, 40f);
+                plate.AnchoredPosition = new Vector2(0f, -80f);
+                NewLine(plate.Transform, "boss");
+                break;
+            case "destroy a plate": EngineObject.Destroy(plates[0].GameObject); break;
+            // A line made last frame, which that frame laid out as new, is changed in this one.
+            case "text on a new line":
+                NewLine(deep.Parent!, "mp 5");
+                Frame();
+                deep.Parent!.Find("New")!.GetComponent<CanvasText>()!.Text = "mp 12";
+                break;
         }
         var kept = Frame();
         var again = Frame();
-        _ = new GameObject("Nudge");
+        // A canvas switched off and on again forgets what it kept, so the next layout does everything.
+        _canvas.Enabled = false;
+        _canvas.Enabled = true;
         var full = Frame();
         Assert.Equal(full.Vertices, kept.Vertices);
         Assert.Equal(full.Line, kept.Line);
         Assert.Equal(full.Vertices, again.Vertices);
         Assert.False(steady.Vertices.SequenceEqual(full.Vertices) && steady.Line == full.Line, "The change drew nothing new.");
+    }
+
+    [Fact]
+    public void An_object_made_or_destroyed_lays_out_only_what_is_new()
+    {
+        var ui = UiSystem.Of(_host.World);
+        var bars = new List<Transform>();
+        for (int i = 0; i < 3; i++)
+        {
+            var plate = Rect("Plate" + i, _canvas.Transform);
+            plate.AnchoredPosition = new Vector2(0f, i * 80f);
+            bars.Add(Rect("Bar", plate.Transform).Transform);
+            NewLine(bars[i], "hp " + i);
+        }
+        Layout();
+        Layout();
+        NewLine(bars[1], "mp");
+        Layout();
+        Assert.Equal(1, ui.WalkedObjects);
+        // Placed, the new line lays itself out once more, as every new rectangle does.
+        Layout();
+        EngineObject.Destroy(bars[2].Parent!.GameObject);
+        Layout();
+        Assert.Equal(0, ui.WalkedObjects);
+        var kept = ui.DrawList.Vertices.ToArray();
+        _canvas.Enabled = false;
+        _canvas.Enabled = true;
+        Layout();
+        Assert.Equal(ui.DrawList.Vertices, kept);
     }
 }

@@ -38,6 +38,7 @@ public sealed class UnchangedSubtreeTests : IDisposable
         _badge.SetAnchor(Row(2).Transform, 100, 0, 20, 0);
         var tip = _ui.Widget<UiLabel>("Tip", front.Transform, 1, 200, 20, new Vector2(0f, -200f));
         tip.Text = "tip";
+        Sprite("Hidden", Row(3).Transform, 3, 12, 12, new Vector2(30f, 0f)).GameObject.SetActive(false);
     }
 
     public void Dispose() => _ui.Dispose();
@@ -58,7 +59,8 @@ public sealed class UnchangedSubtreeTests : IDisposable
     [
         "text", "colour", "enable", "activate", "move a row", "move deep", "reparent", "sibling order", "depth", "panel alpha",
         "panel depth", "clip offset", "move the list", "layer", "anchor target moves", "resize", "collider fit", "anchor set",
-        "anchor cleared", "camera moves", "screen size",
+        "anchor cleared", "camera moves", "screen size", "make deep", "make in the list", "make under a new parent",
+        "destroy deep", "destroy a row", "deactivate deep", "show a hidden one", "add a collider", "destroy a collider",
     ];
 
     private void Change(string change)
@@ -86,6 +88,19 @@ public sealed class UnchangedSubtreeTests : IDisposable
             case "anchor cleared": _badge.ResetAnchors(); Row(2).Transform.LocalPosition += new Vector3(0f, -15f, 0f); break;
             case "camera moves": _ui.Camera.Transform.LocalPosition += new Vector3(12f, 0f, 0f); break;
             case "screen size": _ui.Ui.ScreenSize = new Vector2(1000f, 600f); break;
+            case "make deep": Sprite("New", Row(3).Transform, 1, 8, 8, new Vector2(40f, 0f)); break;
+            case "make in the list": Sprite("Cell3", _list.Transform, 1, 40, 40, new Vector2(200f, -95f)).GameObject.AddComponent<UiBoxCollider>(); break;
+            case "make under a new parent":
+                var group = new GameObject("Group", Row(0).Transform) { Layer = Row(0).GameObject.Layer };
+                group.AddComponent<UiPanel>().Depth = 2;
+                _ui.Widget<UiLabel>("Note", group.Transform, 0, 60, 20, new Vector2(30f, 5f)).Text = "note";
+                break;
+            case "destroy deep": EngineObject.Destroy(Part<UiSprite>(2, "Icon").GameObject); break;
+            case "destroy a row": EngineObject.Destroy(Row(1).GameObject); break;
+            case "deactivate deep": Part<UiLabel>(2, "Name").GameObject.SetActive(false); break;
+            case "show a hidden one": _rows.GetChild(3).Find("Hidden")!.GameObject.SetActive(true); break;
+            case "add a collider": Part<UiSprite>(3, "Icon").GameObject.AddComponent<UiBoxCollider>(); break;
+            case "destroy a collider": EngineObject.DestroyImmediate(Row(0).GetComponent<UiBoxCollider>()); break;
             default: throw new ArgumentException(change);
         }
     }
@@ -125,8 +140,9 @@ public sealed class UnchangedSubtreeTests : IDisposable
         Change(change);
         var kept = Rebuild();
         var again = Rebuild();
-        // A new object changes the structure, so the next pass walks everything.
-        _ = new GameObject("Nudge");
+        // A root switched off and on again forgets what it kept, so the next pass walks everything.
+        _ui.Root.Enabled = false;
+        _ui.Root.Enabled = true;
         var full = Rebuild();
         AssertSame(full, kept);
         AssertSame(full, again);
@@ -147,6 +163,24 @@ public sealed class UnchangedSubtreeTests : IDisposable
         // The root, its camera, the back panel, the rows, the row and the label: the other rows, the list and the front are taken as they were.
         Assert.Equal(6, _ui.Ui.WalkedObjects);
         Assert.Contains(Part<UiLabel>(3, "Name"), _ui.Ui.DrawList.DrawnWidgets);
+    }
+
+    [Theory]
+    // The root, its camera, the back panel, the rows, the row and the new object: the row's label and icon, the
+    // other rows, the list and the front are taken as they were.
+    [InlineData("make deep", 6)]
+    // The same without the icon that went.
+    [InlineData("destroy deep", 5)]
+    // The rows without the one that went, the rows beside it taken as they were.
+    [InlineData("destroy a row", 4)]
+    public void An_object_made_or_destroyed_deep_walks_only_the_objects_above_it(string change, int walked)
+    {
+        Rebuild();
+        Rebuild();
+        Rebuild();
+        Change(change);
+        Rebuild();
+        Assert.Equal(walked, _ui.Ui.WalkedObjects);
     }
 
     [Fact]
