@@ -15,6 +15,7 @@ public sealed class Transform : Component
     private Vector3 _localScale = Vector3.One;
     private Matrix4x4 _localToWorld = Matrix4x4.Identity;
     private bool _worldDirty = true;
+    private int _worldVersion;
     private int _placementStamp;
     private int _subtreeStamp;
 
@@ -49,6 +50,9 @@ public sealed class Transform : Component
             return _localToWorld;
         }
     }
+
+    /// <summary>Moves whenever the world matrix may have changed, so what is worked out from it can be kept until then.</summary>
+    internal int WorldVersion => _worldVersion;
 
     public Matrix4x4 WorldToLocalMatrix => Matrix4x4.Invert(LocalToWorldMatrix, out var inv) ? inv : Matrix4x4.Identity;
 
@@ -243,7 +247,9 @@ public sealed class Transform : Component
     {
         if (_worldDirty) return;
         _worldDirty = true;
-        foreach (var child in _children) child.MarkDirty();
+        _worldVersion++;
+        var children = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_children);
+        for (int i = 0; i < children.Length; i++) children[i].MarkDirty();
     }
 
     internal void CopyLocalFrom(Transform source)

@@ -9,7 +9,23 @@ public sealed class MeshRenderer : Renderer, ISceneComponent
 {
     public Mesh? Mesh { get; set; }
 
-    public override Bounds Bounds => Mesh is null ? new Bounds(Transform.Position, default) : Mesh.Bounds.Transformed(Transform.LocalToWorldMatrix);
+    private (Bounds Local, int WorldVersion, Bounds World) _bounds = (default, -1, default);
+
+    // Every camera asks for it every frame, and most parts stand still: kept while neither the mesh nor the pose changes.
+    public override Bounds Bounds
+    {
+        get
+        {
+            var mesh = Mesh;
+            if (mesh is null) return new Bounds(Transform.Position, default);
+            var transform = Transform;
+            var toWorld = transform.LocalToWorldMatrix;
+            var local = mesh.Bounds;
+            if (_bounds.WorldVersion != transform.WorldVersion || _bounds.Local.Center != local.Center || _bounds.Local.Extents != local.Extents)
+                _bounds = (local, transform.WorldVersion, local.Transformed(toWorld));
+            return _bounds.World;
+        }
+    }
 
     internal override void Collect(DrawList list, in ViewBasis view)
     {

@@ -179,9 +179,9 @@ public sealed class RenderSystem : IEngineSystem
         {
             var renderer = renderers[i];
             renderers[i] = null!;
-            if (!renderer.IsActiveAndEnabled) continue;
+            // The layer first: most renderers are on layers that some other camera draws.
             int layer = renderer.GameObject.Layer;
-            if ((mask & (1 << layer)) == 0) continue;
+            if ((mask & (1 << layer)) == 0 || !renderer.IsActiveAndEnabled) continue;
             var bounds = renderer.Bounds;
             float limit = cullDistances[layer] > 0f ? MathF.Min(cullDistances[layer], far) : far;
             float radius = bounds.Extents.Length();

@@ -119,6 +119,38 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(["FarOther", "NearSmall"], DrawnBy(camera));
     }
 
+    [Theory]
+    [InlineData("moved")]
+    [InlineData("parent moved")]
+    [InlineData("mesh replaced")]
+    public void A_renderer_is_culled_where_it_stands_this_frame(string change)
+    {
+        var camera = MakeCamera("Cam", new Vector3(0, 0, -10));
+        var holder = new GameObject("Holder").Transform;
+        var cube = Cube("Cube", Layers.Default, Vector3.Zero);
+        cube.Transform.SetParent(holder, false);
+        _host.Step();
+        Assert.Equal(["Cube"], DrawnBy(camera));
+
+        switch (change)
+        {
+            case "moved": cube.Transform.LocalPosition = new Vector3(0, 0, -30); break;
+            case "parent moved": holder.Position = new Vector3(0, 0, -30); break;
+            // A mesh far off its object's origin, behind the camera.
+            case "mesh replaced": cube.Mesh = Offset(MeshFactory.Create(MeshShape.Box, Vector3.One), new Vector3(0, 0, -30)); break;
+        }
+        _host.Step();
+        Assert.Empty(DrawnBy(camera));
+    }
+
+    private static Mesh Offset(Mesh mesh, Vector3 by)
+    {
+        var vertices = mesh.Vertices;
+        for (int i = 0; i < vertices.Length; i++) vertices[i] += by;
+        mesh.Vertices = vertices;
+        return mesh;
+    }
+
     [Fact]
     public void A_camera_that_allows_no_fog_draws_without_the_scenes_fog_and_its_copies_keep_that()
     {
