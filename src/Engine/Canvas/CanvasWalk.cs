@@ -6,8 +6,8 @@ namespace Engine.Canvas;
 
 /// <summary>
 /// A canvas's active objects in hierarchy order with their rectangle and graphic, gathered again only when the
-/// world's structure (parents, activity, components) has changed since, and then only in the subtrees stamped since
-/// the last pass: the rest, with their rectangles, are taken from the last gathering. It also keeps the placement on
+/// world's structure (parents, activity, components) has changed since, and then only in the subtrees whose
+/// structure was stamped since the last pass: the rest, with their rectangles, are taken from the last gathering. It also keeps the placement on
 /// the screen its graphics were last put under, and the change clock's reading at the last pass, so the next one lays
 /// out only the objects moved since and what is below them.
 /// </summary>
@@ -53,7 +53,7 @@ internal sealed class CanvasWalk
     }
 
     /// <summary>
-    /// Gathers the nodes again if the structure changed, passing over subtrees not stamped after <paramref name="since"/>;
+    /// Gathers the nodes again if the structure changed, passing over subtrees whose structure was not stamped after <paramref name="since"/>;
     /// true when it gathered, so the nodes marked <see cref="Unplaced"/> are laid out.
     /// </summary>
     public bool Refresh(Transform root, int structureVersion, int since)
@@ -79,7 +79,8 @@ internal sealed class CanvasWalk
         var go = node.GameObject;
         if (!go.ActiveInHierarchy) return;
         int index = Nodes.Count;
-        if (lastIndex >= 0 && node.SubtreeStamp <= since)
+        // Moves lay out again but find the same objects: only a change of structure below is gathered again.
+        if (lastIndex >= 0 && node.StructureStamp <= since)
         {
             int size = _lastNodes[lastIndex].Size;
             for (int k = 0; k < size; k++)

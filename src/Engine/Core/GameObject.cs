@@ -100,6 +100,7 @@ public sealed class GameObject : EngineObject
     private void Listed(Component component, bool added)
     {
         World.OnStructureChanged();
+        Transform.MarkStructureChanged();
         Transform.MarkPlacementChanged();
         if (component is Physics.ITriggerHandler) TriggerHandlerCount += added ? 1 : -1;
     }
@@ -109,6 +110,7 @@ public sealed class GameObject : EngineObject
         if (_activeSelf == active || IsDestroyed) return;
         var was = _activeInHierarchy;
         _activeSelf = active;
+        Transform.MarkStructureChanged();
         Transform.MarkPlacementChanged();
         OnHierarchyActiveChanged(was);
     }

@@ -18,6 +18,7 @@ public sealed class Transform : Component
     private int _worldVersion;
     private int _placementStamp;
     private int _subtreeStamp;
+    private int _structureStamp;
 
     public Transform? Parent => _parent;
     public int ChildCount => _children.Count;
@@ -164,6 +165,7 @@ public sealed class Transform : Component
             _parent = parent;
         }
         GameObject.World.OnTreeChanged();
+        MarkStructureChanged();
         Moved();
 
         if (worldPositionStays)
@@ -184,6 +186,7 @@ public sealed class Transform : Component
         if (_parent is null) return;
         _parent._children.Remove(this);
         _parent.MarkContentChanged();
+        _parent.MarkStructureChanged();
         _parent = null;
     }
 
@@ -202,6 +205,7 @@ public sealed class Transform : Component
         _parent._children.Remove(this);
         _parent._children.Insert(Math.Clamp(index, 0, _parent._children.Count), this);
         GameObject.World.OnTreeChanged();
+        MarkStructureChanged();
         MarkPlacementChanged();
     }
 
@@ -265,6 +269,7 @@ public sealed class Transform : Component
         _children.Add(child);
         child._parent = this;
         GameObject.World.OnTreeChanged();
+        child.MarkStructureChanged();
         child.Moved();
     }
 
@@ -292,6 +297,18 @@ public sealed class Transform : Component
         int stamp = GameObject.World.ChangeClock;
         _placementStamp = stamp;
         MarkSubtreeChanged(stamp);
+    }
+
+    /// <summary>
+    /// When this object or one below it last changed what a walk over them finds: a child made, removed or
+    /// reordered, an object switched on or off, a component added or removed. Moves and content do not count.
+    /// </summary>
+    internal int StructureStamp => _structureStamp;
+
+    internal void MarkStructureChanged()
+    {
+        int stamp = GameObject.World.ChangeClock;
+        for (var t = this; t is not null && t._structureStamp != stamp; t = t._parent) t._structureStamp = stamp;
     }
 
     /// <summary>A change of what this object alone shows (a text, a sprite, a colour) that moves nothing below it.</summary>

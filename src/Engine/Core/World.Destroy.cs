@@ -40,6 +40,7 @@ public sealed partial class World
             case Component c:
                 c.IsDestroyed = true;
                 OnStructureChanged();
+                c.GameObject.Transform.MarkStructureChanged();
                 c.MarkOwnerPlacementChanged();
                 break;
         }

@@ -256,6 +256,7 @@ public sealed class CanvasTests : IDisposable
     [InlineData("make a plate")]
     [InlineData("destroy a plate")]
     [InlineData("text on a new line")]
+    [InlineData("move a plate and make in it")]
     public void A_change_below_steady_plates_is_laid_out_and_drawn_as_a_full_layout_does(string change)
     {
         var ui = UiSystem.Of(_host.World);
@@ -308,6 +309,11 @@ public sealed class CanvasTests : IDisposable
                 NewLine(plate.Transform, "boss");
                 break;
             case "destroy a plate": EngineObject.Destroy(plates[0].GameObject); break;
+            case "move a plate and make in it":
+                plates[1].Transform.LocalPosition += new Vector3(15f, 0f, 0f);
+                NewLine(plates[1].Transform, "new");
+                plates[2].Transform.LocalPosition += new Vector3(0f, 9f, 0f);
+                break;
             // A line made last frame, which that frame laid out as new, is changed in this one.
             case "text on a new line":
                 NewLine(deep.Parent!, "mp 5");
