@@ -212,17 +212,18 @@ public sealed class RenderSystem : IEngineSystem
         _planes[3] = c4 - c2;
         _planes[4] = c4 + c3;
         _planes[5] = c4 - c3;
+        // Each plane once to unit length (or to nothing, when it has no direction), not once per renderer.
+        for (int i = 0; i < _planes.Length; i++)
+        {
+            float length = new Vector3(_planes[i].X, _planes[i].Y, _planes[i].Z).Length();
+            _planes[i] = length < 1e-12f ? default : _planes[i] / length;
+        }
     }
 
     private bool InFrustum(Vector3 center, float radius)
     {
         foreach (var p in _planes)
-        {
-            var normal = new Vector3(p.X, p.Y, p.Z);
-            float length = normal.Length();
-            if (length < 1e-12f) continue;
-            if ((Vector3.Dot(normal, center) + p.W) / length < -radius) return false;
-        }
+            if (Vector3.Dot(new Vector3(p.X, p.Y, p.Z), center) + p.W < -radius) return false;
         return true;
     }
 }
