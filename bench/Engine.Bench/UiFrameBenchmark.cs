@@ -7,7 +7,8 @@ namespace Engine.Bench;
 
 /// <summary>
 /// UI layout and draw-list submission of one frame: a panel of 500 widgets (sprites and labels) beside a clipped
-/// scroll view holding a grid of 200 item cells, steady (nothing placed or copied again) and while the list scrolls.
+/// scroll view holding a grid of 200 item cells, steady (nothing placed or copied again), while the list scrolls,
+/// and while one widget of the panel is switched off and on again frame by frame (what the HUD's pooled numbers do).
 /// </summary>
 [MemoryDiagnoser]
 [MedianColumn]
@@ -17,6 +18,7 @@ public class UiFrameBenchmark
     private UiSystem _ui = null!;
     private UiScrollView _view = null!;
     private float _direction = 1f;
+    private GameObject _switched = null!;
 
     [GlobalSetup]
     public void Setup()
@@ -80,6 +82,7 @@ public class UiFrameBenchmark
         }
         grid.Reposition();
         _view.ResetPosition();
+        _switched = panel.Transform.GetChild(250).GameObject;
         _host.Step(2);
         if (Steady() == 0) throw new InvalidOperationException("Set-up failed: the UI frame draws no vertex.");
         if (Steady() > 0 && _ui.DrawList.CopiedVertices != 0) throw new InvalidOperationException("Set-up failed: a steady frame copied vertices.");
@@ -100,6 +103,14 @@ public class UiFrameBenchmark
         if (_view.Transform.LocalPosition.Y > 1000f) _direction = -1f;
         else if (_view.Transform.LocalPosition.Y < 0f) _direction = 1f;
         _view.MoveRelative(new Vector3(0f, 7f * _direction, 0f));
+        _ui.Rebuild();
+        return _ui.DrawList.Vertices.Count;
+    }
+
+    [Benchmark]
+    public int OneWidgetSwitched()
+    {
+        _switched.SetActive(!_switched.ActiveSelf);
         _ui.Rebuild();
         return _ui.DrawList.Vertices.Count;
     }
