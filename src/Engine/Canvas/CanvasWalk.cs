@@ -14,10 +14,10 @@ namespace Engine.Canvas;
 internal sealed class CanvasWalk
 {
     /// <summary>An object of the canvas; <paramref name="Size"/> counts it and every node below it.</summary>
-    public readonly record struct Node(Transform Transform, CanvasRect? Rect, CanvasGraphic? Graphic, int Parent, int Size);
-
-    // As far as a child is looked for among last gathering's siblings past the previous one found.
-    private const int SiblingLookahead = 16;
+    public readonly record struct Node(Transform Transform, CanvasRect? Rect, CanvasGraphic? Graphic, int Parent, int Size) : IWalkRecord
+    {
+        Transform IWalkRecord.Node => Transform;
+    }
 
     private Transform? _root;
     private int _structureVersion = -1;
@@ -111,20 +111,9 @@ internal sealed class CanvasWalk
         for (int i = 0; i < children.Count; i++)
         {
             var child = children[i];
-            int childLast = lastIndex >= 0 && child.GameObject.ActiveInHierarchy ? FindLast(child, ref next, end) : -1;
+            int childLast = lastIndex >= 0 && child.GameObject.ActiveInHierarchy ? LastWalk.FindChild<Node>(CollectionsMarshal.AsSpan(_lastNodes), child, ref next, end) : -1;
             Gather(child, childLast, index, since);
         }
         Nodes[index] = Nodes[index] with { Size = Nodes.Count - index };
-    }
-
-    private int FindLast(Transform child, ref int next, int end)
-    {
-        for (int j = next, looked = 0; j < end && looked < SiblingLookahead; j += _lastNodes[j].Size, looked++)
-            if (_lastNodes[j].Transform == child)
-            {
-                next = j + _lastNodes[j].Size;
-                return j;
-            }
-        return -1;
     }
 }

@@ -24,12 +24,11 @@ internal sealed class UiRootCollection
             new(a.Widgets - b.Widgets, a.Panels - b.Panels, a.Targets - b.Targets, a.Anchored - b.Anchored, a.Orders - b.Orders);
     }
 
-    /// <summary>A subtree as last collected: its top, how many nodes it walked, what it filled, and where it started from its parent's start.</summary>
-    private readonly record struct NodeRecord(Transform Node, int Nodes, Counts Size, Counts Offset);
-
-    // How many of last pass's siblings a child is looked for among, past the place the previous one was found: an
-    // object made or destroyed misses by one, a list reordered at length is walked again rather than searched.
-    private const int SiblingLookahead = 16;
+    /// <summary>A subtree as last collected: its top, how many nodes it walked, what it collected, and where it started from its parent's start.</summary>
+    private readonly record struct NodeRecord(Transform Node, int Nodes, Counts Collected, Counts Offset) : IWalkRecord
+    {
+        int IWalkRecord.Size => Nodes;
+    }
 
     private List<UiWidgetEntry> _widgets = [];
     private List<UiWidgetEntry> _lastWidgets = [];
@@ -137,7 +136,7 @@ internal sealed class UiRootCollection
         {
             var record = _lastRecords[lastIndex];
             if (!anchorsDone)
-                for (int i = 0; i < record.Size.Anchored; i++) _lastAnchored[last.Anchored + i].UpdateAnchors();
+                for (int i = 0; i < record.Collected.Anchored; i++) _lastAnchored[last.Anchored + i].UpdateAnchors();
             // Following an anchor may have moved or sized something in it.
             if (node.SubtreeStamp <= _since)
             {
@@ -158,22 +157,12 @@ internal sealed class UiRootCollection
         for (int i = 0; i < children.Count; i++)
         {
             var child = children[i];
-            int childLast = matchChildren && child.GameObject.ActiveInHierarchy ? FindLastRecord(child, ref nextSibling, siblingsEnd) : -1;
+            int childLast = matchChildren && child.GameObject.ActiveInHierarchy
+                ? LastWalk.FindChild<NodeRecord>(_lastRecords, child, ref nextSibling, siblingsEnd) : -1;
             Visit(child, childLast, panelIndex, last, start, moved, anchorsDone);
         }
         EnsureRecords(index + 1);
         _records[index] = new NodeRecord(node, _nodes - index, Filled - start, start - parentStart);
-    }
-
-    private int FindLastRecord(Transform child, ref int next, int end)
-    {
-        for (int j = next, looked = 0; j < end && looked < SiblingLookahead; j += _lastRecords[j].Nodes, looked++)
-            if (_lastRecords[j].Node == child)
-            {
-                next = j + _lastRecords[j].Nodes;
-                return j;
-            }
-        return -1;
     }
 
     private void EnsureRecords(int count)
@@ -248,7 +237,7 @@ internal sealed class UiRootCollection
         var start = Filled;
         int orders = start.Orders - last.Orders;
         int panels = start.Panels - last.Panels;
-        _order += record.Size.Orders;
+        _order += record.Collected.Orders;
         _nodes += record.Nodes;
         // The records below stay as they were, relative to their parents; a whole tree taken as it was keeps its array.
         if (index == 0) (_records, _lastRecords) = (_lastRecords, _records);
@@ -262,25 +251,25 @@ internal sealed class UiRootCollection
         if (orders == 0 && panels == 0 && (panelIndex < 0 || _panels[panelIndex].Order == _lastPanels[panelIndex].Order))
         {
             // Nothing before it moved: the entries are last frame's as they stand.
-            _panels.AddRange(CollectionsMarshal.AsSpan(_lastPanels).Slice(last.Panels, record.Size.Panels));
-            _widgets.AddRange(CollectionsMarshal.AsSpan(_lastWidgets).Slice(last.Widgets, record.Size.Widgets));
-            _targets.AddRange(CollectionsMarshal.AsSpan(_lastTargets).Slice(last.Targets, record.Size.Targets));
-            _anchored.AddRange(CollectionsMarshal.AsSpan(_lastAnchored).Slice(last.Anchored, record.Size.Anchored));
+            _panels.AddRange(CollectionsMarshal.AsSpan(_lastPanels).Slice(last.Panels, record.Collected.Panels));
+            _widgets.AddRange(CollectionsMarshal.AsSpan(_lastWidgets).Slice(last.Widgets, record.Collected.Widgets));
+            _targets.AddRange(CollectionsMarshal.AsSpan(_lastTargets).Slice(last.Targets, record.Collected.Targets));
+            _anchored.AddRange(CollectionsMarshal.AsSpan(_lastAnchored).Slice(last.Anchored, record.Collected.Anchored));
             return;
         }
         _sameAsLast = false;
-        foreach (var p in CollectionsMarshal.AsSpan(_lastPanels).Slice(last.Panels, record.Size.Panels))
+        foreach (var p in CollectionsMarshal.AsSpan(_lastPanels).Slice(last.Panels, record.Collected.Panels))
             _panels.Add(p with { Order = p.Order + orders });
         var enclosing = panelIndex >= 0 ? _panels[panelIndex] : default;
-        foreach (var w in CollectionsMarshal.AsSpan(_lastWidgets).Slice(last.Widgets, record.Size.Widgets))
+        foreach (var w in CollectionsMarshal.AsSpan(_lastWidgets).Slice(last.Widgets, record.Collected.Widgets))
         {
             bool own = w.Panel >= last.Panels;
             _widgets.Add(own
                 ? w with { Panel = w.Panel + panels, PanelOrder = w.PanelOrder + orders, Order = w.Order + orders }
                 : w with { Panel = panelIndex, PanelDepth = enclosing.Depth, PanelOrder = enclosing.Order, Order = w.Order + orders });
         }
-        foreach (var t in CollectionsMarshal.AsSpan(_lastTargets).Slice(last.Targets, record.Size.Targets))
+        foreach (var t in CollectionsMarshal.AsSpan(_lastTargets).Slice(last.Targets, record.Collected.Targets))
             _targets.Add(t with { Order = t.Order + orders });
-        _anchored.AddRange(CollectionsMarshal.AsSpan(_lastAnchored).Slice(last.Anchored, record.Size.Anchored));
+        _anchored.AddRange(CollectionsMarshal.AsSpan(_lastAnchored).Slice(last.Anchored, record.Collected.Anchored));
     }
 }
