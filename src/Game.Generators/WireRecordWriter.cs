@@ -59,20 +59,28 @@ internal static class WireRecordWriter
     }
 
     /// <summary>The record's own fields and properties that go on the wire, in the order they are declared.</summary>
-    private static IEnumerable<ISymbol> WireMembers(INamedTypeSymbol record) =>
-        record.GetMembers()
-            .Where(IsWireMember)
+    private static IEnumerable<ISymbol> WireMembers(INamedTypeSymbol record)
+    {
+        var stored = new HashSet<ISymbol>(
+            record.GetMembers().OfType<IFieldSymbol>().Select(f => f.AssociatedSymbol).Where(p => p is not null)!,
+            SymbolEqualityComparer.Default);
+        return record.GetMembers()
+            .Where(m => IsWireMember(m, stored))
             .OrderBy(m => m.Locations[0].SourceTree?.FilePath, System.StringComparer.Ordinal)
             .ThenBy(m => m.Locations[0].SourceSpan.Start);
+    }
 
-    private static bool IsWireMember(ISymbol member)
+    /// <summary>
+    /// Settable fields and auto-properties; a property with bodies only passes a value through, and a get-only list
+    /// is on the wire when it has a count, since the body fills it in place.
+    /// </summary>
+    private static bool IsWireMember(ISymbol member, HashSet<ISymbol> autoProperties)
     {
         if (member.IsStatic || member.IsImplicitlyDeclared || Attribute(member, "KaWireSkipAttribute") is not null) return false;
         return member switch
         {
             IFieldSymbol field => !field.IsConst && !field.IsReadOnly,
-            // A list the body fills in place is on the wire though nobody sets it; any other get-only property is computed.
-            IPropertySymbol property => !property.IsIndexer
+            IPropertySymbol property => autoProperties.Contains(property)
                 && (property.SetMethod is { IsInitOnly: false } || Attribute(member, "KaWireCountAttribute") is not null),
             _ => false,
         };
