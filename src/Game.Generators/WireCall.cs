@@ -88,6 +88,8 @@ internal static class WireCall
 
     private static bool IsRecord(ITypeSymbol type)
     {
+        if (type is ITypeParameterSymbol parameter)
+            return parameter.ConstraintTypes.Any(c => c.ToDisplayString() == RecordBase || IsRecord(c));
         for (var current = type.BaseType; current is not null; current = current.BaseType)
             if (current.ToDisplayString() == RecordBase) return true;
         return false;

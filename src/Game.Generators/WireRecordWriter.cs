@@ -112,7 +112,9 @@ internal static class WireRecordWriter
         string indent = "";
         foreach (var type in containers)
         {
-            text.Append(indent).Append("partial class ").AppendLine(type.Name);
+            text.Append(indent).Append("partial class ").Append(type.Name);
+            if (type.TypeParameters.Length > 0) text.Append('<').Append(string.Join(", ", type.TypeParameters.Select(t => t.Name))).Append('>');
+            text.AppendLine();
             text.Append(indent).AppendLine("{");
             indent += "    ";
         }
