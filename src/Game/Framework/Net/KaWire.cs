@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Game.Framework.Net;
 
 /// <summary>
@@ -29,12 +31,19 @@ public readonly struct KaWire
     internal static KaWire Measurer(KaByteBuffer buffer) => new(buffer, Mode.Measure);
 
     /// <summary>
-    /// Writes like <see cref="Writer"/> and names each call of this body in <paramref name="layout"/>, a nested record
+    /// Writes like <see cref="Writer"/> and names each call of this body in <paramref name="layout"/>, with the value a field call wrote,, a nested record
     /// or list by its item type alone: the body's layout, readable.
     /// </summary>
     internal static KaWire Tracer(KaByteBuffer buffer, List<string> layout) => new(buffer, Mode.Write, layout);
 
     public bool IsReading => _mode == Mode.Read;
+
+    // The value written goes beside the call, so the layout can name the field it came from.
+    private void Trace<T>(string call, T value)
+    {
+        if (_trace is null) return;
+        _trace.Add(call + "=" + string.Format(CultureInfo.InvariantCulture, "{0}", value));
+    }
 
     /// <summary>Nested bodies are written untraced: each record's layout is its own.</summary>
     private KaWire Nested => _trace is null ? this : new(_buffer, _mode);
@@ -42,7 +51,7 @@ public readonly struct KaWire
     public bool Bool(bool value)
     {
         if (IsReading) return _buffer.ReadBool();
-        _trace?.Add("Bool");
+        Trace("Bool", value);
         _buffer.WriteBool(value);
         return value;
     }
@@ -50,7 +59,7 @@ public readonly struct KaWire
     public byte Byte(byte value)
     {
         if (IsReading) return _buffer.ReadByte();
-        _trace?.Add("Byte");
+        Trace("Byte", value);
         _buffer.WriteByte(value);
         return value;
     }
@@ -59,7 +68,7 @@ public readonly struct KaWire
     public int Byte(int value)
     {
         if (IsReading) return _buffer.ReadByte();
-        _trace?.Add("Byte");
+        Trace("Byte", value);
         _buffer.WriteByte((byte)value);
         return value;
     }
@@ -67,7 +76,7 @@ public readonly struct KaWire
     public sbyte Sbyte(sbyte value)
     {
         if (IsReading) return _buffer.ReadSbyte();
-        _trace?.Add("Sbyte");
+        Trace("Sbyte", value);
         _buffer.WriteSbyte(value);
         return value;
     }
@@ -76,7 +85,7 @@ public readonly struct KaWire
     public int Sbyte(int value)
     {
         if (IsReading) return _buffer.ReadSbyte();
-        _trace?.Add("Sbyte");
+        Trace("Sbyte", value);
         _buffer.WriteSbyte((sbyte)value);
         return value;
     }
@@ -84,7 +93,7 @@ public readonly struct KaWire
     public short Short(short value)
     {
         if (IsReading) return _buffer.ReadShort();
-        _trace?.Add("Short");
+        Trace("Short", value);
         _buffer.WriteShort(value);
         return value;
     }
@@ -93,7 +102,7 @@ public readonly struct KaWire
     public int Short(int value)
     {
         if (IsReading) return _buffer.ReadShort();
-        _trace?.Add("Short");
+        Trace("Short", value);
         _buffer.WriteShort((short)value);
         return value;
     }
@@ -101,7 +110,7 @@ public readonly struct KaWire
     public int Int(int value)
     {
         if (IsReading) return _buffer.ReadInt();
-        _trace?.Add("Int");
+        Trace("Int", value);
         _buffer.WriteInt(value);
         return value;
     }
@@ -109,7 +118,7 @@ public readonly struct KaWire
     public long Long(long value)
     {
         if (IsReading) return _buffer.ReadLong();
-        _trace?.Add("Long");
+        Trace("Long", value);
         _buffer.WriteLong(value);
         return value;
     }
@@ -117,7 +126,7 @@ public readonly struct KaWire
     public float Float(float value)
     {
         if (IsReading) return _buffer.ReadFloat();
-        _trace?.Add("Float");
+        Trace("Float", value);
         _buffer.WriteFloat(value);
         return value;
     }
@@ -125,7 +134,7 @@ public readonly struct KaWire
     public double Double(double value)
     {
         if (IsReading) return _buffer.ReadDouble();
-        _trace?.Add("Double");
+        Trace("Double", value);
         _buffer.WriteDouble(value);
         return value;
     }
@@ -133,7 +142,7 @@ public readonly struct KaWire
     public Vector3 Vector3(Vector3 value)
     {
         if (IsReading) return _buffer.ReadVector3();
-        _trace?.Add("Vector3");
+        Trace("Vector3", value);
         _buffer.WriteVector3(value);
         return value;
     }
@@ -142,7 +151,7 @@ public readonly struct KaWire
     public string String(string? value, int width)
     {
         if (IsReading) return _buffer.ReadUTF(width);
-        _trace?.Add($"String[{width}]");
+        Trace($"String[{width}]", value ?? string.Empty);
         _buffer.WriteUTF(value, width);
         return value ?? string.Empty;
     }
