@@ -71,6 +71,17 @@ public abstract class RuUIDemo
     protected static T Reply<T>(Action<Framework.Net.KaWire> write) where T : Framework.Net.KaNetPacket, new() =>
         RuUIDemoReplies.Written<T>(write);
 
+    /// <summary>
+    /// Shows the panel with its command straight through the UI manager, past the module rules
+    /// <see cref="ShowPanel"/> keeps, and waits until it is shown.
+    /// </summary>
+    protected static IEnumerator ShowDirectly(RuUIPanelType panel, object? cmd)
+    {
+        var ui = Framework.KaGame.Instance.UIManager;
+        ui.Show((int)panel, cmd);
+        while (!ui.IsShow((int)panel)) yield return null;
+    }
+
     /// <summary>Shows the panel with its command and waits until it is shown.</summary>
     protected static IEnumerator ShowPanel(RuUIPanelType panel, object? cmd)
     {
