@@ -68,6 +68,13 @@ public sealed class RoomSenderTests : IDisposable
         _room.SendSyncBulletStateMsg(5, 7, 0.5f, 8);
         var state = Again(Assert.IsType<PK_BC_SyncBulletState>(Assert.Single(_room.Drain())), r => r.SendSyncBulletStateMsg(5, 11, 0f, 0));
         Assert.Equal((11, 0f, 0), (state.EntityID, state.FlyTime, state.TargetID));
+
+        // A state for a GUID nobody has takes nothing from the pool.
+        state.Release();
+        int free = KaPacketPool<PK_BC_SyncBulletState>.FreeCount;
+        _room.SendSyncBulletStateMsg(99, 12, 1f, 3);
+        Assert.Empty(_room.Drain());
+        Assert.Equal(free, KaPacketPool<PK_BC_SyncBulletState>.FreeCount);
     }
 
     [Fact]
