@@ -140,8 +140,8 @@ public sealed partial class RuUIPanelFightSkill
         }
 
         public static string TimeToString(int seconds) => seconds < 3600
-            ? string.Format("{0:D2}:{1:D2}", seconds / 60, seconds % 60)
-            : string.Format("{0}:{1:D2}:{2:D2}", seconds / 3600, seconds % 3600 / 60, seconds % 60);
+            ? RuNumberText.Clock(seconds)
+            : RuNumberText.Of(seconds / 3600) + ":" + RuNumberText.Clock(seconds % 3600);
     }
 
     public sealed class BloodWrapper(RuUIPanelFightSkill panel) : HpBarWrapper(panel)

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 using Game.Scene.Battle;
 
 namespace Game.Ui.Battle.Modes;
@@ -44,7 +43,6 @@ public sealed partial class RuUIPanelFightExpGround
     {
         private readonly RuBattleRemote.TimeOri _ori = ori;
         private readonly long _min = min, _max = max;
-        private readonly StringBuilder _stringBuilder = new(12);
         private float _lastTimeSetValue;
         private long _addTime;
         private bool _enable;
@@ -93,9 +91,7 @@ public sealed partial class RuUIPanelFightExpGround
         {
             if (_label is null) return;
             var t = Math.Clamp(Value, _min, _max - 1);
-            _stringBuilder.Clear();
-            _stringBuilder.AppendFormat(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}:{2:D2}", t / 3600, t / 60 % 60, t % 60);
-            _label.Text = _stringBuilder.ToString();
+            _label.Text = RuNumberText.HourClock(t);
         }
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Rendering;
 using Engine.Ui;
 using Game.Features.Dungeon;
@@ -124,11 +123,7 @@ public sealed class RuUIPanelFightMijing(int panelType, KaUIPanelLayer layer, Tr
     public void UpdateTips() => _gameInfoLabel?.Text = RuUITools.GetLanguage("UIFightSecretTimeLimit", GetMinTime((int)(_limitTime - _countDown.CurTimer)));
 
     /// <summary>Minutes without a leading zero and two-digit seconds: 0 gives "0:00".</summary>
-    public static string GetMinTime(int seconds)
-    {
-        var t = Math.Max(0, seconds);
-        return (t / 60).ToString(CultureInfo.InvariantCulture) + ":" + (t % 60).ToString("00", CultureInfo.InvariantCulture);
-    }
+    public static string GetMinTime(int seconds) => RuNumberText.ShortClock(Math.Max(0, seconds));
 
     public void SetPowerSlider()
     {

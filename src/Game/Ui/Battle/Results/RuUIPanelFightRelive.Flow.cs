@@ -42,7 +42,7 @@ public sealed partial class RuUIPanelFightRelive
         var seconds = (int)Math.Ceiling(Battle?.BattleTime ?? 0);
         if (seconds == _lastFightSec) return false;
         _lastFightSec = seconds;
-        if (_battleTime is not null) _battleTime.Text = string.Format("{0:00}:{1:00}", seconds / 60, seconds % 60);
+        if (_battleTime is not null) _battleTime.Text = RuNumberText.Clock(seconds);
         return true;
     }
 
