@@ -3,6 +3,7 @@ using Engine;
 using Engine.Application;
 using Engine.Input;
 using Engine.Raylib.Host;
+using Engine.Raylib.Ui;
 using Engine.Scenes;
 using Engine.Ui;
 using Game.Framework;
@@ -50,7 +51,8 @@ public static class Program
         }
         string scene = commandLine.Scene ?? FirstScene;
         string? panel = null;
-        if (catalog.FindScene(scene, out error) is not null && commandLine.Panel is { } panelName) panel = catalog.FindPanel(panelName, out error);
+        var scenePath = catalog.FindScene(scene, out error);
+        if (scenePath is not null && commandLine.Panel is { } panelName) panel = catalog.FindPanel(panelName, out error);
         if (error is not null)
         {
             Console.Error.WriteLine(error);
@@ -65,8 +67,6 @@ public static class Program
         var layoutCheck = commandLine.CheckLayout ? new LayoutCheckRun(commandLine.ScreenshotsAt.Select(s => s.Frame), Console.Out) : null;
         try
         {
-            // Before the window's world is made: its physics copies the layer pairs when it is created.
-            KaEngineSettings.Apply();
             // The scan of the game's scene behaviours is reflection alone: it runs while the window opens.
             _ = Task.Run(ScanGame);
             // The tables are read while the window opens; their loads take them from here.
@@ -85,6 +85,12 @@ public static class Program
                 LocalZone = commandLine.FixedClock ? TimeZoneInfo.Utc : null,
                 FrameDrawn = layoutCheck is null ? null : layoutCheck.FrameDrawn,
                 ContentPath = content,
+                BesideWindowOpening = () =>
+                {
+                    // Before the window's world is made: its physics copies the layer pairs when it is created.
+                    KaEngineSettings.Apply();
+                    UiImageReadAhead.Start(SceneAtlasImages.Of(catalog.Root, scenePath!));
+                },
             });
             int exit = host.Run(world =>
             {

@@ -41,6 +41,7 @@ public sealed class RaylibHost
         }
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow);
+        var beside = _options.BesideWindowOpening is { } work ? Task.Run(work) : Task.CompletedTask;
         WindowLibraryLog.Opening(() => Rl.InitWindow(_options.Width, _options.Height, _options.Title));
         if (!Rl.IsWindowReady())
         {
@@ -50,6 +51,7 @@ public sealed class RaylibHost
         Rl.SetExitKey(KeyboardKey.Null);
         try
         {
+            beside.GetAwaiter().GetResult();
             var world = CreateWorld();
             start(world);
             using var scaler = new RenderScaler();
@@ -106,7 +108,6 @@ public sealed class RaylibHost
                 return true;
             }
             ReportWindowState(world, screen);
-            ApplyFrameRate(world.Clock.TargetFrameRate);
 
             double now = RealSeconds();
             float delta = _options.FixedFrameSeconds ?? (float)(now - last);
@@ -121,6 +122,9 @@ public sealed class RaylibHost
                 world.Tick(Frames == 0 ? 1f / 30f : delta);
                 scaler.End(screen.WindowWidth, screen.WindowHeight);
             }
+            // The pause after presenting follows the rate the frame ended with, so a frame whose update moved the
+            // game into loading is not held to the rate of the state it left.
+            ApplyFrameRate(world.Clock.TargetFrameRate);
             _options.FrameDrawn?.Invoke(world, Frames + 1, lastFrame);
             bool saved = !lastFrame || _options.ScreenshotPath is not { } path || ScreenCapture.SavePng(path);
             foreach (var (frame, shot) in _options.ScreenshotsAt)

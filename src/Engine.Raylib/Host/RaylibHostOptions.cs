@@ -34,6 +34,12 @@ public sealed class RaylibHostOptions
     /// </summary>
     public Action<World, int, bool>? FrameDrawn { get; init; }
 
+    /// <summary>
+    /// Work that needs no window and that the world needs made: it runs on a worker while the window opens, and the
+    /// world is made once both are done. Its fault ends the run as a fault of the host would.
+    /// </summary>
+    public Action? BesideWindowOpening { get; init; }
+
     public string? ContentPath { get; init; }
     public string? DataPath { get; init; }
     public string ProductName { get; init; } = "ActionRpgClient";

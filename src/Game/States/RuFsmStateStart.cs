@@ -19,6 +19,8 @@ public sealed class RuFsmStateStart() : KaFsmState(KaFsmStateType.Start)
     {
         RuUIFrameworkHooks.Install();
         if (IsQA) return;
+        // The packaged resource table is what the preparing step reads first: it loads while the versions are read.
+        if (!KaGame.Instance.Behaviour.IsEnableHotFix) KaGame.Instance.CfgManager.LoadAhead(KaCfgManager.ResourceConfigId);
         PlatformSDK.Instance.CheckVersionUpdate();
     }
 
