@@ -85,9 +85,9 @@ public static class Program
                 LocalZone = commandLine.FixedClock ? TimeZoneInfo.Utc : null,
                 FrameDrawn = layoutCheck is null ? null : layoutCheck.FrameDrawn,
                 ContentPath = content,
-                BesideWindowOpening = () =>
+                BeforeWorld = () =>
                 {
-                    // Before the window's world is made: its physics copies the layer pairs when it is created.
+                    // Its physics copies the layer pairs when it is created.
                     KaEngineSettings.Apply();
                     UiImageReadAhead.Start(SceneAtlasImages.Of(catalog.Root, scenePath!));
                 },

@@ -34,11 +34,8 @@ public sealed class RaylibHostOptions
     /// </summary>
     public Action<World, int, bool>? FrameDrawn { get; init; }
 
-    /// <summary>
-    /// Work that needs no window and that the world needs made: it runs on a worker while the window opens, and the
-    /// world is made once both are done. Its fault ends the run as a fault of the host would.
-    /// </summary>
-    public Action? BesideWindowOpening { get; init; }
+    /// <summary>What the world needs done before it is made (settings its systems copy when they are created).</summary>
+    public Action? BeforeWorld { get; init; }
 
     public string? ContentPath { get; init; }
     public string? DataPath { get; init; }
