@@ -3,7 +3,7 @@ using Engine;
 using Engine.Ui;
 using Game.Config;
 using Game.Features.Auction;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Framework;
 using Game.Framework.Net.Records;
 using static Game.Features.Auction.RuDataAuctioneer;

@@ -1,6 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Game.Config;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Framework.Net;
 using Game.Framework.Net.Records;
 

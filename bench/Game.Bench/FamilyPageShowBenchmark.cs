@@ -1,7 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Game.Config;
 using Game.Features.Family;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Ui;
 
 namespace Game.Bench;

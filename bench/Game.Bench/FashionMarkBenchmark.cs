@@ -1,8 +1,8 @@
 using BenchmarkDotNet.Attributes;
 using Game.Config;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Fashion;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Framework;
 
 namespace Game.Bench;

@@ -1,6 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Game.Config;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Features.Pvp;
 using Game.Ui;
 using Game.Ui.Demos;

@@ -1,6 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Game.Config;
-using Game.Features.Town;
+using Game.Core.Town;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
-using Game.Features.Player;
+using Game.Core.Player;
 
 namespace Game.Platform;
 

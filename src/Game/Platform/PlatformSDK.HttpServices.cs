@@ -3,7 +3,7 @@ using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using Engine.Http;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Framework.Resources;
 
 namespace Game.Platform;

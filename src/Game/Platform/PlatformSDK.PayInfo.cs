@@ -1,6 +1,6 @@
 using System.Globalization;
 using Game.Features.Family;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.States;
 
 namespace Game.Platform;

@@ -1,7 +1,7 @@
 using Game.Features.Chat;
 using Game.Features.Dungeon;
-using Game.Features.Player;
-using Game.Features.Town;
+using Game.Core.Player;
+using Game.Core.Town;
 using Game.Framework.Pools;
 using Game.Framework.Resources;
 using Game.Level;

@@ -1,8 +1,8 @@
 using System.Globalization;
 using Engine.Text;
 using Engine.Ui;
-using Game.Features.Player;
-using Game.Features.Town;
+using Game.Core.Player;
+using Game.Core.Town;
 using Game.Platform;
 
 namespace Game.Ui;

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Engine.Rendering;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Partner;
 
 namespace Game.Ui;

@@ -2,7 +2,7 @@ using System.Xml;
 using Engine;
 using Engine.Scenes;
 using Game.Config;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Level;
 using Game.Scene.Preview;
 using Game.Tests.Config.Links;

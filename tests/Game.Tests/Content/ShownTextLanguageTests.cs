@@ -16,7 +16,7 @@ public sealed partial class ShownTextLanguageTests
     private static readonly string[] NotShownFiles =
     [
         "Platform/RoleReport.cs", "Platform/PlatformSDK.PayResults.cs", "Platform/PlatformSDK.RoleReports.cs",
-        "Features/Player/RuDataPlayer.FightPower.cs",
+        "Core/Player/RuDataPlayer.FightPower.cs",
     ];
 
     /// <summary>Reasons handed to the pay page for its records.</summary>

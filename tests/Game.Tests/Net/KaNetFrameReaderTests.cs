@@ -1,4 +1,4 @@
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages;
 using Game.Tests.Framework;

@@ -1,4 +1,4 @@
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle;

@@ -1,7 +1,7 @@
-using Game.Features.Bag;
+using Game.Core.Bag;
 using System.Net;
 using System.Net.Sockets;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Features.Team;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages;

@@ -1,7 +1,7 @@
-using Game.Features.Bag;
+using Game.Core.Bag;
 using System.Diagnostics;
 using Engine;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Framework;
 using Game.Framework.Net;
 using static Game.Tests.Net.NetBytes;

@@ -1,10 +1,10 @@
 using Game.Config;
 using Game.Features.Activities;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Dungeon;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Features.Team;
-using Game.Features.Town;
+using Game.Core.Town;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Framework.Net.Records;
@@ -83,9 +83,9 @@ public class RecordTests
     private static readonly Dictionary<Type, int> NestedSizes = new()
     {
         { typeof(PK_BC_PlayerKilled.CampKillCount), 5 }, { typeof(PK_BC_BattleGroundFamilyRank.RankValue), 12 },
-        { typeof(VSPlayerData), 250 }, { typeof(Game.Features.Bag.PK_SC_BagItemsInfo.ItemsInfoVo), 27 },
-        { typeof(Game.Features.Bag.PK_SC_CastingReelInfo.CastingReelInfoVo), 4 },
-        { typeof(Game.Features.Bag.PK_SC_EquipBoxInfo.EquipBoxList), 20 },
+        { typeof(VSPlayerData), 250 }, { typeof(Game.Core.Bag.PK_SC_BagItemsInfo.ItemsInfoVo), 27 },
+        { typeof(Game.Core.Bag.PK_SC_CastingReelInfo.CastingReelInfoVo), 4 },
+        { typeof(Game.Core.Bag.PK_SC_EquipBoxInfo.EquipBoxList), 20 },
         { typeof(PK_SC_MapInfo.MapInfoVo), 7 }, { typeof(PK_SC_ShowDropItemModel.ItemInfo), 8 }, { typeof(Game.Features.Dungeon.PK_SC_BattleStart.MonsterDropInfo), 12 },
         { typeof(PK_SC_ProfTestState.MonsterState), 2 }, { typeof(PK_SC_SecretBattleSettlement.DamageSort), 30 },
         { typeof(PK_SC_TownEnterInfo.TownEnterInfoVo), 195 },
@@ -96,7 +96,7 @@ public class RecordTests
         { typeof(PK_SC_Cosplay.EquipMeshInfo), 5 },
         { typeof(PK_CS_DpsToughnessSync.DpsToughness), 8 }, { typeof(PK_SC_SkillInfo.SkillRuneInfo), 6 },
         { typeof(PK_SC_GetSankPotentIds.sankPotentInfo), 4 }, { typeof(PK_SC_PracticeAttrInfos.PracticeInfo), 4 },
-        { typeof(Game.Features.Town.PK_CS_Cosplay.EquipMeshInfo), 5 }, { typeof(PK_SC_GiftInfo.GiftInfo), 4 }, { typeof(PK_SC_SingleSecretBoxInfo.SecretInfo), 4 },
+        { typeof(Game.Core.Town.PK_CS_Cosplay.EquipMeshInfo), 5 }, { typeof(PK_SC_GiftInfo.GiftInfo), 4 }, { typeof(PK_SC_SingleSecretBoxInfo.SecretInfo), 4 },
         { typeof(PK_SC_ChargeInfo.NotFirstCharge), 4 }, { typeof(PK_CS_BattleSettlement.DeadMonsterVo), 5 }, { typeof(PK_SC_SevenDayGiftInfo.RewardInfo), 1 },
         { typeof(PK_SC_ReqChangeBodyFightResult.Rank), 33 },
         { typeof(Game.Features.Activities.PK_SC_WorldBossList.BossInfo), 13 }, { typeof(Game.Features.Activities.PK_SC_ActivityInfos.ActivityInfo), 8 },

@@ -1,9 +1,9 @@
 using Game.Config;
 using Game.Features.Activities;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Family;
 using Game.Features.Friend;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Framework.Net.Records;
 using Game.Platform;
 using Game.States;

@@ -1,5 +1,5 @@
 using Engine.Input;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Framework;
 using Game.Platform;
 

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Platform;

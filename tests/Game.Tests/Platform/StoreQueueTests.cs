@@ -1,5 +1,5 @@
 using System.Text.Json;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Platform;
 
 namespace Game.Tests.Platform;

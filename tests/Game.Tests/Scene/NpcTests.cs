@@ -1,5 +1,5 @@
 using System.Numerics;
-using Game.Features.Town;
+using Game.Core.Town;
 using Game.Framework;
 using Game.Level;
 using Game.Config;

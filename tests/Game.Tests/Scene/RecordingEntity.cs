@@ -1,4 +1,4 @@
-using Game.Features.Town;
+using Game.Core.Town;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Entities;

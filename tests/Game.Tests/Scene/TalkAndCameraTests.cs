@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 using Game.Config;
-using Game.Features.Town;
+using Game.Core.Town;
 using Game.Framework;
 using Game.Scene.Camera;
 using Game.Scene.Characters;

@@ -1,7 +1,7 @@
 using Engine.Application;
 using Engine.Scenes;
-using Game.Features.Player;
-using Game.Features.Town;
+using Game.Core.Player;
+using Game.Core.Town;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Platform;
@@ -10,7 +10,7 @@ using Game.States;
 using Game.Tests.Login;
 using Game.Tests.Net;
 using Game.Tests.Platform;
-using Game.Tests.Features.Player;
+using Game.Tests.Core.Player;
 using Game.Tests.Resources;
 using Game.Ui;
 using static Game.Tests.Net.NetBytes;

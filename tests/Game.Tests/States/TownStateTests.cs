@@ -1,5 +1,5 @@
 using Game.Features.Dungeon;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Config;
 using Game.Framework;
 using Game.Scene.Battle;

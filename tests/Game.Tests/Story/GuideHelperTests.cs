@@ -34,7 +34,7 @@ public sealed class GuideHelperTests : IDisposable
     [Fact]
     public void Readying_the_main_panel_shows_its_chat_line_and_top_bar()
     {
-        var panels = _f.Add(new Game.Features.Town.RuDataPanel());
+        var panels = _f.Add(new Game.Core.Town.RuDataPanel());
         panels.PanelMainState = RuUIPanelMain.ScrollState.SS_Menu_Open;
         var events = new List<string>();
         _f.Game.DataManager.AddListener((int)Game.Framework.RuDataType.Panel, e => events.Add(e.GetType().Name));

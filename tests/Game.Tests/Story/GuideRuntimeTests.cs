@@ -1,7 +1,7 @@
 using Engine;
 using Engine.Ui;
 using Game.Config;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Story;
@@ -188,7 +188,7 @@ public sealed class GuideRuntimeTests : IDisposable
     [InlineData(true, 1)]
     public void The_bag_guide_without_its_equipment_opens_the_bag_and_goes_on_at_the_sixth_step(bool hasEquipment, int next)
     {
-        var bag = _f.Add(new Game.Features.Bag.RuDataBag());
+        var bag = _f.Add(new Game.Core.Bag.RuDataBag());
         if (hasEquipment) bag.AddBagEquip(new Game.Framework.Net.Records.RuNetstEquipsInfo(3, 1, 10223007, 1, 1, 0, 0, 0, 0));
         var runtime = Start(4);
         ShowTestPanel();

@@ -1,6 +1,6 @@
 using Game.Config;
 using Game.Features.Dungeon;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Features.Tasks;
 using Game.Framework;
 using Game.Framework.Net;
@@ -346,7 +346,7 @@ public sealed class GuideTests : IDisposable
         Assert.Contains("guide: guide 9 names step 999, which has no row; it is left out", _f.Log.Errors);
     }
 
-    private sealed class TestBag : Game.Features.Bag.RuDataBag
+    private sealed class TestBag : Game.Core.Bag.RuDataBag
     {
         public bool CanEquip;
         public override bool CanFirstEquipmentEquip() => CanEquip;

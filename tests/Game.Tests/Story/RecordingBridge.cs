@@ -1,5 +1,5 @@
 using Game.Config;
-using Game.Features.Town;
+using Game.Core.Town;
 using Game.Framework;
 using Game.Framework.Audio;
 using Game.Scene.Entities;

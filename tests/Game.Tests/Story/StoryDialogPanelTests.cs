@@ -1,6 +1,6 @@
 using Engine;
 using Game.Config;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Framework;
 using Game.Story;
 using Game.Tests.Ui.Tips;

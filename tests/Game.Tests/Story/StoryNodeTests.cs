@@ -1,6 +1,6 @@
 using System.Numerics;
 using Game.Config;
-using Game.Features.Town;
+using Game.Core.Town;
 using Game.Story;
 using Game.Tests.Framework;
 using Game.VirtualServer;

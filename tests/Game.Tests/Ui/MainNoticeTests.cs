@@ -1,6 +1,6 @@
 using Game.Config;
 using Game.Features.Activities;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Framework;
 using Game.Tests.Ui.Tips;
 using Game.Ui;

@@ -2,7 +2,7 @@ using Engine;
 using Engine.Text;
 using Engine.Ui;
 using Game.Config;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Framework;
 using Game.Framework.Ui;
 using Game.Tests.Login;

@@ -1,4 +1,4 @@
-using Game.Features.Player;
+using Game.Core.Player;
 using static Game.Config.RuCellConvert;
 
 namespace Game.Config;

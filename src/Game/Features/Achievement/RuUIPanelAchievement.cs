@@ -1,5 +1,5 @@
 using Engine.Input;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Ui.Items;
 using static Game.Features.Achievement.RuDataAchievement;
 

@@ -2,7 +2,7 @@ using Game.Features.Atronach;
 using Game.Features.Fashion;
 using Game.Features.Magic;
 using Game.Features.Partner;
-using Game.Features.Player;
+using Game.Core.Player;
 
 namespace Game.Features.Activities;
 

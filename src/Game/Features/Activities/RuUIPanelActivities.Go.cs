@@ -1,5 +1,5 @@
 using System.Globalization;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Features.Tasks;
 using Game.Scene.Battle;
 using TaskType = Game.Features.Tasks.RuDataTask.TaskType;

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Game.Features.Player;
+using Game.Core.Player;
 using Category = Game.Features.Activities.RuDataActivities.ActivityCategory;
 
 namespace Game.Features.Activities;

@@ -1,4 +1,4 @@
-using Game.Features.Town;
+using Game.Core.Town;
 
 namespace Game.Features.Activities;
 

@@ -1,6 +1,6 @@
 using Game.Features.Shop;
 using System.Globalization;
-using Game.Features.Player;
+using Game.Core.Player;
 
 namespace Game.Features.Activities;
 

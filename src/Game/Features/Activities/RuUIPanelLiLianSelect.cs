@@ -1,8 +1,8 @@
 using System.Globalization;
 using Engine.Ui;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Dungeon;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Platform;
 using Game.Ui.Items;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Engine.Rendering;
-using Game.Features.Bag;
-using Game.Features.Player;
+using Game.Core.Bag;
+using Game.Core.Player;
 using Game.Features.Shop;
 using Game.Framework.Resources;
 using Game.Scene.Behaviours;

@@ -1,9 +1,9 @@
 using Game.Features.Shop;
 using System.Globalization;
 using Engine.Input;
-using Game.Features.Bag;
-using Game.Features.Player;
-using Game.Features.Town;
+using Game.Core.Bag;
+using Game.Core.Player;
+using Game.Core.Town;
 using Game.Ui.Items;
 
 namespace Game.Features.Activities;

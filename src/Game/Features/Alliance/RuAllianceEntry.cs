@@ -1,6 +1,6 @@
 using Game.Features.Dungeon;
 using Game.Features.Friend;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Scene.Battle;
 using static Game.Features.Alliance.RuDataAlliance;
 

@@ -1,7 +1,7 @@
 using Game.Features.Friend;
 using System.Collections;
 using Engine.Ui;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Ui.Demos;
 using static Game.Features.Alliance.RuDataAlliance;
 

@@ -1,8 +1,8 @@
 using Engine.Input;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Magic;
-using Game.Features.Player;
-using Game.Features.Town;
+using Game.Core.Player;
+using Game.Core.Town;
 using Game.Scene.Preview;
 
 namespace Game.Features.Appearance;

@@ -1,5 +1,5 @@
 using Game.Features.Magic;
-using Game.Features.Player;
+using Game.Core.Player;
 
 namespace Game.Features.Appearance;
 

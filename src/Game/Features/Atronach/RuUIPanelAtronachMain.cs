@@ -1,10 +1,10 @@
 using System.Globalization;
 using Engine.Input;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Features.Shop;
-using Game.Features.Town;
+using Game.Core.Town;
 using Game.Scene.Preview;
-using Game.Features.Bag;
+using Game.Core.Bag;
 
 namespace Game.Features.Atronach;
 

@@ -1,6 +1,6 @@
 using System.Collections;
 using Game.Features.Mail;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Ui.Demos;
 using static Game.Features.Auction.RuDataAuctioneer;
 

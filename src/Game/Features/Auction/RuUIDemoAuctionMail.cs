@@ -25,7 +25,7 @@ public sealed class RuUIDemoAuctionMail : RuUIDemo
     public override IEnumerator Run(Action shown)
     {
         // Item icons are drawn for a profession.
-        Data(RuDataType.Player, () => new Player.RuDataPlayer()).Prof = Config.RuCharJob.Monk;
+        Data(RuDataType.Player, () => new Core.Player.RuDataPlayer()).Prof = Config.RuCharJob.Monk;
         var mail = Data(RuDataType.Mail, () => new RuDataEmail());
         Data(RuDataType.Auction, () => new RuDataAuctioneer()).GetMoneyInfo.BackMoney = 1500;
         foreach (var (id, content, itemId, num, level, ago) in Mails)

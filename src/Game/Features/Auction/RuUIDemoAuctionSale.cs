@@ -1,5 +1,5 @@
 using System.Collections;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Ui.Demos;
 
 namespace Game.Features.Auction;
@@ -19,7 +19,7 @@ public sealed class RuUIDemoAuctionSale : RuUIDemo
         var game = KaGame.Instance;
         yield return Mail.RuUIDemoMail.ItemAtlasLoaded();
         // Icons are chosen by the hero's profession.
-        var player = Data(RuDataType.Player, () => new Player.RuDataPlayer());
+        var player = Data(RuDataType.Player, () => new Core.Player.RuDataPlayer());
         (player.Level, player.Prof) = (30, RuCharJob.Monk);
         var bag = Data(RuDataType.Bag, () => new RuDataBag());
         Data(RuDataType.Auction, () => new RuDataAuctioneer());

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Engine.Input;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Mail;
 using static Game.Features.Mail.RuDataEmail;
 

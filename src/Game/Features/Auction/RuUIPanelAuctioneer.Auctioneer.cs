@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
-using Game.Features.Player;
+using Game.Core.Player;
 using static Game.Features.Auction.RuDataAuctioneer;
 
 namespace Game.Features.Auction;

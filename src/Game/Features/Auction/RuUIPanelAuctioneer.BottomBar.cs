@@ -1,5 +1,5 @@
 using System.Globalization;
-using Game.Features.Player;
+using Game.Core.Player;
 using static Game.Features.Auction.RuDataAuctioneer;
 
 namespace Game.Features.Auction;

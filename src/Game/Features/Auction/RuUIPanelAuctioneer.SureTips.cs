@@ -1,5 +1,5 @@
 using System.Globalization;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Ui.Items;
 using static Game.Features.Auction.RuDataAuctioneer;
 

@@ -1,6 +1,6 @@
 using Engine.Input;
 using Game.Features.Mail;
-using Game.Features.Player;
+using Game.Core.Player;
 using static Game.Features.Auction.RuDataAuctioneer;
 
 namespace Game.Features.Auction;

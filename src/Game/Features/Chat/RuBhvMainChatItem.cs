@@ -1,7 +1,7 @@
 using Engine.Ui;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Dungeon;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Features.Team;
 using Game.Scene.Battle;
 using ChatEvent = Game.Features.Chat.RuDataChat.ChatItemInfo.ChatEvent;

@@ -1,9 +1,9 @@
 using Game.Features.Activities;
 using Game.Features.Atronach;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Magic;
 using Game.Features.Partner;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Features.Refine;
 
 namespace Game.Features.Chat;

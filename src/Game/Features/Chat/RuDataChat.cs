@@ -1,6 +1,6 @@
 using Engine.Text;
 using Game.Features.Friend;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Scene.Battle;
 using Game.Scene.Entities.Messages;
 

@@ -89,8 +89,8 @@ public sealed partial class RuUIPanelChat
         });
         Listen<RuDataAlliance.EventReceiveInvite>(_ => SetFlag(_allianceFlag, !_inDungeon));
         Listen<RuDataAlliance.EventHideAllianceInvite>(_ => SetFlag(_allianceFlag, false));
-        Listen<Game.Features.Player.RuDataPlayer.EventLevelChange>(_ => RefreshChatMiniBtns());
-        Listen<Game.Features.Player.RuDataPlayer.EventVipChange>(_ => RefreshChatMiniBtns());
+        Listen<Game.Core.Player.RuDataPlayer.EventLevelChange>(_ => RefreshChatMiniBtns());
+        Listen<Game.Core.Player.RuDataPlayer.EventVipChange>(_ => RefreshChatMiniBtns());
     }
 
     private void OnMembershipChange()

@@ -1,7 +1,7 @@
 using Engine.Ui;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Features.Team;
-using Game.Features.Town;
+using Game.Core.Town;
 using Game.Scene.Battle;
 
 namespace Game.Features.Chat;

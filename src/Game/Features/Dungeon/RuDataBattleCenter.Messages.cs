@@ -1,5 +1,5 @@
 using Game.Features.Pvp;
-using Game.Features.Town;
+using Game.Core.Town;
 using Game.Scene.Entities.Messages;
 
 namespace Game.Features.Dungeon;

@@ -1,5 +1,5 @@
 using Game.Features.Tasks;
-using Game.Features.Town;
+using Game.Core.Town;
 
 namespace Game.Features.Dungeon;
 

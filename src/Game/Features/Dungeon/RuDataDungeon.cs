@@ -1,5 +1,5 @@
-using Game.Features.Bag;
-using Game.Features.Player;
+using Game.Core.Bag;
+using Game.Core.Player;
 using Game.Features.Tasks;
 
 namespace Game.Features.Dungeon;

@@ -17,12 +17,12 @@ public sealed class RuEquipSetBlock : KaUIPart
     public readonly record struct Drawn(string SetName, int Had, int Pieces);
 
     private readonly Extras _extras;
-    private readonly Bag.RuDataBag? _bag;
+    private readonly Core.Bag.RuDataBag? _bag;
     [KaWidget("LabelSetName")] private KaUILabel? _setName;
     private readonly KaUILabel?[] _names, _types, _ownMarks, _counts, _descs, _fightPowers;
     private readonly KaUIButton?[] _ways;
 
-    public RuEquipSetBlock(Transform? setInfo, Extras extras, Bag.RuDataBag? bag)
+    public RuEquipSetBlock(Transform? setInfo, Extras extras, Core.Bag.RuDataBag? bag)
     {
         _extras = extras;
         _bag = bag;

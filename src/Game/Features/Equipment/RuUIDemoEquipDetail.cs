@@ -1,4 +1,4 @@
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Ui.Demos;
 
 namespace Game.Features.Equipment;

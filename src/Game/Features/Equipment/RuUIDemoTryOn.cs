@@ -1,6 +1,6 @@
 using System.Collections;
-using Game.Features.Bag;
-using Game.Features.Player;
+using Game.Core.Bag;
+using Game.Core.Player;
 using Game.Ui.Demos;
 
 namespace Game.Features.Equipment;

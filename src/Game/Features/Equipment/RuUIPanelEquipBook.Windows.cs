@@ -1,6 +1,6 @@
 using System.Globalization;
 using Engine.Ui;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Ui.Items;
 
 namespace Game.Features.Equipment;

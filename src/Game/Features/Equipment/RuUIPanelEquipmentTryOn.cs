@@ -1,7 +1,7 @@
 using System.Globalization;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Fashion;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Scene.Preview;
 using TryType = Game.Config.RuCfgEquippedMapTab.RuEquipTryType;
 

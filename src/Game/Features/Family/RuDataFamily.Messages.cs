@@ -1,5 +1,5 @@
 using Engine.Text;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Scene.Entities.Messages;
 
 namespace Game.Features.Family;

@@ -1,6 +1,6 @@
 using Game.Features.Chat;
 using Game.Features.Mail;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Scene.Battle;
 
 namespace Game.Features.Family;

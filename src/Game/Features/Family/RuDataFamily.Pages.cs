@@ -24,7 +24,7 @@ public partial class RuDataFamily
     /// <summary>No donations are left: VIP levels offer more, or, without the VIP module, a hint says so.</summary>
     public static void GetMoreDonateTimer()
     {
-        if (Player?.GetGameModuleState(RuGameModule.VIP) != Features.Player.RuDataPlayer.GameModuleOpenState.Open)
+        if (Player?.GetGameModuleState(RuGameModule.VIP) != Core.Player.RuDataPlayer.GameModuleOpenState.Open)
         {
             RuUITools.ShowHintTipsByKey("UIFamilyLessTime");
             return;

@@ -1,5 +1,5 @@
 using System.Collections;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Ui.Demos;
 
 namespace Game.Features.Family;

@@ -1,5 +1,5 @@
 using System.Collections;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Ui.Demos;
 using static Game.Features.Family.PK_SC_FamilyBossInfos;
 

@@ -1,8 +1,8 @@
 using Engine.Text;
 using Engine.Ui;
-using Game.Features.Bag;
-using Game.Features.Player;
-using Game.Features.Town;
+using Game.Core.Bag;
+using Game.Core.Player;
+using Game.Core.Town;
 using Game.Scene.Preview;
 using Game.Ui.Battle.Modes;
 

@@ -1,6 +1,6 @@
 using Engine.Text;
-using Game.Features.Bag;
-using Game.Features.Player;
+using Game.Core.Bag;
+using Game.Core.Player;
 using Game.Scene.Battle;
 using Game.Ui.Items;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Engine.Text;
-using Game.Features.Player;
-using Game.Features.Town;
+using Game.Core.Player;
+using Game.Core.Town;
 using static Game.Features.Family.RuDataFamily;
 
 namespace Game.Features.Family;

@@ -1,6 +1,6 @@
 using Game.Features.Shop;
 using System.Globalization;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Ui.Items;
 using static Game.Features.Family.RuDataFamily;
 

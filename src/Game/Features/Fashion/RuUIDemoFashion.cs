@@ -1,7 +1,7 @@
 using System.Collections;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Magic;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Ui.Demos;
 
 namespace Game.Features.Fashion;

@@ -118,7 +118,7 @@ public sealed partial class RuUIPanelFashion
                 KaDebug.LogError("MaterialId Erro!!!" + materialId);
                 return;
             }
-            int owned = KaGame.Instance.DataManager.Get<Bag.RuDataBag>()?.GetBagItem(materialId)?.Num ?? 0;
+            int owned = KaGame.Instance.DataManager.Get<Core.Bag.RuDataBag>()?.GetBagItem(materialId)?.Num ?? 0;
             string colour = owned < need ? "[db0d0d]" : "[17800a]";
             _materNumLbl?.Text = $"{colour}{owned}/{colour}{need}";
             _materNameLbl?.Text = RuUITools.GetItemColorName(materialId, false);

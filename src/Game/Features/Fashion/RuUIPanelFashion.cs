@@ -1,7 +1,7 @@
 using Engine.Input;
-using Game.Features.Bag;
-using Game.Features.Player;
-using Game.Features.Town;
+using Game.Core.Bag;
+using Game.Core.Player;
+using Game.Core.Town;
 using Game.Scene.Preview;
 using static Game.Features.Fashion.RuDataFashion;
 

@@ -1,5 +1,5 @@
-using Game.Features.Bag;
-using Game.Features.Player;
+using Game.Core.Bag;
+using Game.Core.Player;
 
 namespace Game.Features.Forging;
 

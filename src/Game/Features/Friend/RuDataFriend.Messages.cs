@@ -1,5 +1,5 @@
 using Engine.Text;
-using Game.Features.Town;
+using Game.Core.Town;
 using static Game.Features.Friend.PK_SC_CloseFriendInfo;
 
 namespace Game.Features.Friend;

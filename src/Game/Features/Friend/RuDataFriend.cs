@@ -1,4 +1,4 @@
-using Game.Features.Player;
+using Game.Core.Player;
 using static Game.Features.Friend.PK_SC_CloseFriendInfo;
 
 namespace Game.Features.Friend;

@@ -1,6 +1,6 @@
 using Engine.Ui;
 using Game.Features.Alliance;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Mail;
 
 namespace Game.Features.Friend;

@@ -1,6 +1,6 @@
 using Game.Features.Alliance;
 using Engine.Ui;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Features.Team;
 using Game.Scene.Preview;
 
@@ -221,9 +221,9 @@ public sealed partial class RuUIPanelFriend(int panelType, KaUIPanelLayer layer,
 
     private static void Operate<T>(KaDataOperate operate) where T : KaDataBase => KaGame.Instance.DataManager.Operate<T>(operate);
 
-    private void OnClickCloseRule() => Operate<Town.RuDataPanel>(new Town.RuDataPanel.OpOpenDescriptionPanel
+    private void OnClickCloseRule() => Operate<Core.Town.RuDataPanel>(new Core.Town.RuDataPanel.OpOpenDescriptionPanel
     {
-        Data = new Town.RuDataPanel.DescriptionPanelData { TitleKey = "UIFriend_CloseRuleTitle", ContentsKey = "UIFriend_CloseRuleContent" },
+        Data = new Core.Town.RuDataPanel.DescriptionPanelData { TitleKey = "UIFriend_CloseRuleTitle", ContentsKey = "UIFriend_CloseRuleContent" },
     });
 
     private void OnClickSearch()

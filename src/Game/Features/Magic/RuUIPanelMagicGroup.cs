@@ -1,9 +1,9 @@
 using Engine.Input;
 using Engine.Rendering;
 using Engine.Ui;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Fashion;
-using Game.Features.Player;
+using Game.Core.Player;
 
 namespace Game.Features.Magic;
 

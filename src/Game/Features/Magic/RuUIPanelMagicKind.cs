@@ -1,5 +1,5 @@
 using Engine.Input;
-using Game.Features.Bag;
+using Game.Core.Bag;
 
 namespace Game.Features.Magic;
 

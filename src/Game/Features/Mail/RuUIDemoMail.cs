@@ -1,6 +1,6 @@
 using System.Collections;
 using Game.Features.Friend;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Ui.Demos;
 using MailVo = Game.Features.Mail.PK_SC_MailList.MailInfoVo;
 

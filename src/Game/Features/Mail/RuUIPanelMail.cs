@@ -1,9 +1,9 @@
 using System.Globalization;
 using Engine.Ui;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Friend;
-using Game.Features.Player;
-using Game.Features.Town;
+using Game.Core.Player;
+using Game.Core.Town;
 using Game.Ui.Items;
 using static Game.Features.Mail.RuDataEmail;
 

@@ -1,4 +1,4 @@
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Platform;
 using Game.Ui.Items;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Game.Scene.Battle;
-using Game.Features.Player;
-using Game.Features.Town;
+using Game.Core.Player;
+using Game.Core.Town;
 
 namespace Game.Features.Partner;
 

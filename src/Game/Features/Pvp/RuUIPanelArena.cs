@@ -1,9 +1,9 @@
 using System.Globalization;
 using Engine.Text;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Dungeon;
 using Game.Features.Friend;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Platform;
 using Game.Scene.Preview;
 using Game.Ui.Items;

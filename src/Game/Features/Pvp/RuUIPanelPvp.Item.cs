@@ -1,5 +1,5 @@
 using Engine.Animation;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Features.Team;
 using Game.Framework.Resources;
 

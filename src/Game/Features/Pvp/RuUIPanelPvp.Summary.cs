@@ -1,5 +1,5 @@
 using Game.Features.Dungeon;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Ui.Items;
 
 namespace Game.Features.Pvp;

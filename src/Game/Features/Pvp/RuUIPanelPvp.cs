@@ -1,7 +1,7 @@
 using Engine.Rendering;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Dungeon;
-using Game.Features.Town;
+using Game.Core.Town;
 using Game.Framework.Utils;
 using Game.Story;
 

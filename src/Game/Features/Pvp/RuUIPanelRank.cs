@@ -1,7 +1,7 @@
 using Engine.Input;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Family;
-using Game.Features.Player;
+using Game.Core.Player;
 
 namespace Game.Features.Pvp;
 

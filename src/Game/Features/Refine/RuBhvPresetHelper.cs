@@ -1,8 +1,8 @@
 using System.Globalization;
 using Engine.Tweening;
 using Engine.Ui;
-using Game.Features.Bag;
-using Game.Features.Player;
+using Game.Core.Bag;
+using Game.Core.Player;
 using Game.Scene.Battle;
 
 namespace Game.Features.Refine;

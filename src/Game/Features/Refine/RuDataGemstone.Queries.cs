@@ -1,6 +1,6 @@
-using Game.Features.Bag;
-using Game.Features.Player;
-using ItemStack = Game.Features.Bag.PK_SC_BagItemsInfo.ItemsInfoVo;
+using Game.Core.Bag;
+using Game.Core.Player;
+using ItemStack = Game.Core.Bag.PK_SC_BagItemsInfo.ItemsInfoVo;
 
 namespace Game.Features.Refine;
 

@@ -1,5 +1,5 @@
 using System.Collections;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Ui.Demos;
 
 namespace Game.Features.Refine;

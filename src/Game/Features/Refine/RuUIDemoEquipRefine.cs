@@ -1,6 +1,6 @@
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Equipment;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Ui.Demos;
 
 namespace Game.Features.Refine;

@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine.Ui;
-using Game.Features.Bag;
-using Game.Features.Player;
+using Game.Core.Bag;
+using Game.Core.Player;
 using Game.Ui.Demos;
 
 namespace Game.Features.Refine;

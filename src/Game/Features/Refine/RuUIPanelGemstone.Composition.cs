@@ -1,5 +1,5 @@
-using ItemStack = Game.Features.Bag.PK_SC_BagItemsInfo.ItemsInfoVo;
-using Game.Features.Town;
+using ItemStack = Game.Core.Bag.PK_SC_BagItemsInfo.ItemsInfoVo;
+using Game.Core.Town;
 
 namespace Game.Features.Refine;
 
@@ -58,9 +58,9 @@ public partial class RuUIPanelGemstone
         });
         _btnOne?.AddListener(_ => Compose(_btnOne.UserData as int? ?? 1));
         _btnAll?.AddListener(_ => Compose(_btnAll.UserData as int? ?? 1));
-        _btnRule?.AddListener(_ => KaGame.Instance.DataManager.Operate<RuDataPanel>(new Town.RuDataPanel.OpOpenDescriptionPanel
+        _btnRule?.AddListener(_ => KaGame.Instance.DataManager.Operate<RuDataPanel>(new Core.Town.RuDataPanel.OpOpenDescriptionPanel
         {
-            Data = new Town.RuDataPanel.DescriptionPanelData { TitleKey = "UIGamstone_ComRuleTitle", ContentsKey = "UIGamstone_ComRuleContent" },
+            Data = new Core.Town.RuDataPanel.DescriptionPanelData { TitleKey = "UIGamstone_ComRuleTitle", ContentsKey = "UIGamstone_ComRuleContent" },
         }));
     }
 

@@ -1,6 +1,6 @@
 using Engine.Tweening;
 using Engine.Ui;
-using Game.Features.Bag;
+using Game.Core.Bag;
 
 namespace Game.Features.Refine;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Engine.Ui;
-using Game.Features.Bag;
-using Game.Features.Player;
+using Game.Core.Bag;
+using Game.Core.Player;
 
 namespace Game.Features.Sanskrit;
 

@@ -2,9 +2,9 @@ using System.Globalization;
 using Engine.Input;
 using Engine.Rendering;
 using Engine.Ui;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Family;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Ui.Items;
 
 namespace Game.Features.Shop;

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Game.Features.Activities;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Platform;
 
 namespace Game.Features.Shop;

@@ -1,7 +1,7 @@
 using Engine.Input;
 using Game.Features.Activities;
-using Game.Features.Bag;
-using Game.Features.Player;
+using Game.Core.Bag;
+using Game.Core.Player;
 
 namespace Game.Features.Shop;
 

@@ -3,7 +3,7 @@ using Engine.Input;
 using Engine.Rendering;
 using Engine.Tweening;
 using Engine.Ui;
-using Game.Features.Player;
+using Game.Core.Player;
 
 namespace Game.Features.Shop;
 

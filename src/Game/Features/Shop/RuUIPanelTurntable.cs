@@ -1,7 +1,7 @@
 using System.Globalization;
 using Engine.Text;
 using Game.Features.Chat;
-using Game.Features.Player;
+using Game.Core.Player;
 
 namespace Game.Features.Shop;
 

@@ -1,4 +1,4 @@
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Dungeon;
 using Game.Scene.Battle;
 using Game.Story;

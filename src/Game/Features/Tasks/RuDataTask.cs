@@ -1,4 +1,4 @@
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle;
 using MissionVo = Game.Features.Tasks.PK_SC_Mission.MissionVo;

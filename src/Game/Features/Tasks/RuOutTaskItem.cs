@@ -1,5 +1,5 @@
 using System.Globalization;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using MissionVo = Game.Features.Tasks.PK_SC_Mission.MissionVo;
 
 namespace Game.Features.Tasks;

@@ -1,5 +1,5 @@
 using System.Collections;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Features.Team;
 using Game.Ui.Demos;
 using MemberInfo = Game.Features.Team.PK_SC_GetMemberInfo.MemberInfo;

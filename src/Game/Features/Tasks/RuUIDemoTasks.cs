@@ -1,5 +1,5 @@
 using System.Collections;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Ui.Demos;
 using MissionVo = Game.Features.Tasks.PK_SC_Mission.MissionVo;
 using TaskType = Game.Features.Tasks.RuDataTask.TaskType;

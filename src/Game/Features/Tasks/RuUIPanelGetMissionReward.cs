@@ -1,6 +1,6 @@
 using System.Globalization;
-using Game.Features.Bag;
-using Game.Features.Player;
+using Game.Core.Bag;
+using Game.Core.Player;
 using Game.Ui.Items;
 using TaskType = Game.Features.Tasks.RuDataTask.TaskType;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Engine.Text;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Features.Team;
 
 namespace Game.Features.Tasks;

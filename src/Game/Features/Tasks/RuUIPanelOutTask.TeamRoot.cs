@@ -1,7 +1,7 @@
 using Engine.Ui;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Friend;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Features.Team;
 using Game.Scene.Battle;
 

@@ -1,9 +1,9 @@
 using Engine.Ui;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Family;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Features.Team;
-using Game.Features.Town;
+using Game.Core.Town;
 using Game.Scene.Battle;
 using MissionVo = Game.Features.Tasks.PK_SC_Mission.MissionVo;
 using TaskType = Game.Features.Tasks.RuDataTask.TaskType;

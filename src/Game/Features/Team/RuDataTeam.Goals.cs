@@ -1,5 +1,5 @@
 using Game.Features.Activities;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Chat;
 
 namespace Game.Features.Team;

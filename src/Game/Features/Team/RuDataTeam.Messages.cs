@@ -1,5 +1,5 @@
 using Engine.Text;
-using Game.Features.Player;
+using Game.Core.Player;
 
 namespace Game.Features.Team;
 

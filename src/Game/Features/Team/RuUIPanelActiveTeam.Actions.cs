@@ -1,7 +1,7 @@
 using System.Globalization;
 using Engine.Ui;
 using Game.Features.Activities;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Chat;
 
 namespace Game.Features.Team;

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Engine.Text;
 using Engine.Ui;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Friend;
 
 namespace Game.Features.Team;

@@ -1,5 +1,5 @@
 using Game.Features.Friend;
-using Game.Features.Player;
+using Game.Core.Player;
 
 namespace Game.Features.Team;
 

@@ -1,6 +1,6 @@
 using Game.Features.Alliance;
 using Game.Features.Friend;
-using Game.Features.Player;
+using Game.Core.Player;
 
 namespace Game.Features.Team;
 

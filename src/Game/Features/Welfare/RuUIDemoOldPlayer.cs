@@ -1,6 +1,6 @@
 using System.Collections;
 using Game.Features.Activities;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Ui.Demos;
 
 namespace Game.Features.Welfare;

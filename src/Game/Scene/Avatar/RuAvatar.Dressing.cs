@@ -1,5 +1,5 @@
 using Engine.Animation;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Framework.Resources;
 using Game.Scene.Behaviours;
 using Game.Scene.Entities;

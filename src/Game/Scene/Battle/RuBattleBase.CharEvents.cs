@@ -1,5 +1,5 @@
 using System.Globalization;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Effects;
 using Game.Scene.Entities;

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Game.Features.Dungeon;
-using Game.Features.Town;
+using Game.Core.Town;
 using Game.Framework.Net.Messages.Battle;
 using Game.Platform;
 using Game.Scene.Battle.Messages;

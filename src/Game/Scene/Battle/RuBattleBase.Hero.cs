@@ -1,4 +1,4 @@
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Framework.Resources;
 using Game.Scene.Characters;
 using Game.Scene.Entities;

@@ -1,7 +1,7 @@
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Partner;
-using Game.Features.Player;
-using Game.Features.Town;
+using Game.Core.Player;
+using Game.Core.Town;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Behaviours;
 using Game.Scene.Entities;

@@ -1,6 +1,6 @@
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Dungeon;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Framework.Net.Messages.Battle;
 using Game.Level;
 using Game.Scene.Battle.Messages;

@@ -1,6 +1,6 @@
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Partner;
-using Game.Features.Player;
+using Game.Core.Player;
 
 namespace Game.Scene.Battle;
 

@@ -1,5 +1,5 @@
 using Engine.Mathematics;
-using Game.Features.Town;
+using Game.Core.Town;
 using Game.Scene.Entities;
 
 namespace Game.Scene.Characters;

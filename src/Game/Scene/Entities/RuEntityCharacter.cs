@@ -1,6 +1,6 @@
 using Engine.Animation;
 using Engine.Physics;
-using Game.Features.Town;
+using Game.Core.Town;
 using Game.Scene.Avatar;
 using Game.Scene.Battle;
 using Game.Scene.Characters;

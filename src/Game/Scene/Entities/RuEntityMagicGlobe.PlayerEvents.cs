@@ -1,6 +1,6 @@
 using System.Globalization;
 using Game.Features.Dungeon;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Features.Team;
 using Game.Scene.Battle;
 

@@ -1,5 +1,5 @@
 using Engine.Physics;
-using Game.Features.Town;
+using Game.Core.Town;
 using Game.Scene.Battle;
 using Game.Scene.Characters;
 

@@ -1,6 +1,6 @@
 using Engine.Animation;
 using Engine.Mathematics;
-using Game.Features.Town;
+using Game.Core.Town;
 using Game.Level;
 
 namespace Game.Scene.Entities;

@@ -1,6 +1,6 @@
 using Game.Features.Magic;
 using Game.Features.Dungeon;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Features.Tasks;
 using Game.Scene.Battle;
 using Game.Scene.Behaviours;

@@ -1,4 +1,4 @@
-using Game.Features.Town;
+using Game.Core.Town;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle;
 using Game.Scene.Behaviours;
@@ -274,7 +274,7 @@ public sealed partial class RuEntityPlayer : RuEntityUser
         {
             case RuDungeonType.MainCity:
                 if (!_hideRepeatTimer.Update(deltaTime)) return;
-                var player = KaGame.Instance.DataManager?.Get<Features.Player.RuDataPlayer>();
+                var player = KaGame.Instance.DataManager?.Get<Core.Player.RuDataPlayer>();
                 _checkHideLoadingOK = player is { IsHadViewCity: false } ? CheckIsCanPlayView(new RuFsmStateTown.MsgViewCity()) : CheckIsCanHideLoadingPanel();
                 break;
             case RuDungeonType.BottingGround:

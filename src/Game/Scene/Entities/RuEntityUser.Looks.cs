@@ -1,5 +1,5 @@
-using Game.Features.Bag;
-using Game.Features.Town;
+using Game.Core.Bag;
+using Game.Core.Town;
 
 namespace Game.Scene.Entities;
 

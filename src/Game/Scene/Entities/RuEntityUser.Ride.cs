@@ -1,5 +1,5 @@
 using Engine.Animation;
-using Game.Features.Town;
+using Game.Core.Town;
 using Game.Framework.Net.Messages.Battle;
 using Game.Framework.Resources;
 using Game.Scene.Behaviours;

@@ -1,5 +1,5 @@
 using Engine.Animation;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Scene.Effects;
 
 namespace Game.Scene.Preview;

@@ -1,4 +1,4 @@
-using Game.Features.Town;
+using Game.Core.Town;
 using Game.VirtualServer.Actions;
 
 namespace Game.Story.Actions;

@@ -1,7 +1,7 @@
 using Engine.Animation;
 using Engine.Cutscene;
 using Engine.Scenes;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Scene.Avatar;
 using Game.VirtualServer;
 

@@ -1,5 +1,5 @@
 using Engine.Ui;
-using Game.Features.Town;
+using Game.Core.Town;
 
 namespace Game.Story;
 

@@ -1,10 +1,10 @@
 using Game.Features.Activities;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Dungeon;
 using Game.Features.Partner;
 using Game.Features.Refine;
 using Game.Features.Shop;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Features.Tasks;
 
 namespace Game.Story;

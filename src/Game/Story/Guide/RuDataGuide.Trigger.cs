@@ -1,4 +1,4 @@
-using Game.Features.Town;
+using Game.Core.Town;
 using Game.Platform;
 using Game.Scene.Battle;
 

@@ -1,5 +1,5 @@
 using System.Text;
-using Game.Features.Town;
+using Game.Core.Town;
 using Game.Scene.Battle;
 
 namespace Game.Ui.Battle;

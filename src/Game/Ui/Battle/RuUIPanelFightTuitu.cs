@@ -1,6 +1,6 @@
 using Engine.Ui;
 using Game.Features.Dungeon;
-using Game.Features.Town;
+using Game.Core.Town;
 using Game.Scene.Battle;
 
 namespace Game.Ui.Battle;

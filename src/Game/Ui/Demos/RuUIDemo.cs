@@ -90,7 +90,7 @@ public abstract class RuUIDemo
     /// Shows the bag group on a tab, as the hub's bag button does (its top bar hides the town behind the tab's panel),
     /// and waits until that tab's panel is shown.
     /// </summary>
-    protected static IEnumerator ShowBagGroup(Features.Bag.RuUIPanelBagGroup.BagGroupType tab, RuUIPanelType panel)
+    protected static IEnumerator ShowBagGroup(Core.Bag.RuUIPanelBagGroup.BagGroupType tab, RuUIPanelType panel)
     {
         RuUITools.ShowPanel(RuUIPanelType.UIPanelBagGroup, tab);
         while (!Framework.KaGame.Instance.UIManager.IsShow((int)panel)) yield return null;

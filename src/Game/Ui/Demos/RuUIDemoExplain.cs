@@ -1,5 +1,5 @@
 using System.Collections;
-using Game.Features.Player;
+using Game.Core.Player;
 
 namespace Game.Ui.Demos;
 

@@ -1,7 +1,7 @@
 using System.Collections;
 using Game.Features.Dungeon;
-using Game.Features.Town;
-using Game.Features.Player;
+using Game.Core.Town;
+using Game.Core.Player;
 using Game.Scene.Battle;
 
 namespace Game.Ui.Demos;
@@ -31,7 +31,7 @@ public sealed class RuUIDemoFightPanels : RuUIDemo
         ];
         // The battle panels listen to the panel and bag modules, which every game holds.
         Data(RuDataType.Panel, () => new RuDataPanel());
-        Data(RuDataType.Bag, () => new Features.Bag.RuDataBag());
+        Data(RuDataType.Bag, () => new Core.Bag.RuDataBag());
         var dungeon = Data(RuDataType.Dungeon, () => new RuDataDungeon());
         dungeon.CurDungeonId = StoryDungeonId;
         var battleData = Data(RuDataType.Battle, () => new RuDataBattle());

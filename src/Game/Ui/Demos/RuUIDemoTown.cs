@@ -1,8 +1,8 @@
 using System.Buffers.Binary;
 using System.Collections;
 using System.Text;
-using Game.Features.Bag;
-using Game.Features.Player;
+using Game.Core.Bag;
+using Game.Core.Player;
 using Game.Scene.Battle;
 
 namespace Game.Ui.Demos;

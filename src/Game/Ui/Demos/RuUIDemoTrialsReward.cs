@@ -1,5 +1,5 @@
 using System.Collections;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Scene.Battle.Messages;
 
 namespace Game.Ui.Demos;

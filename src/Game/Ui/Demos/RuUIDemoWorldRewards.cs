@@ -1,6 +1,6 @@
 using System.Collections;
 using Game.Features.Dungeon;
-using Game.Features.Player;
+using Game.Core.Player;
 
 namespace Game.Ui.Demos;
 

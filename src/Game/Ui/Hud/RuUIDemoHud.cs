@@ -1,6 +1,6 @@
 using System.Collections;
-using Game.Features.Player;
-using Game.Features.Town;
+using Game.Core.Player;
+using Game.Core.Town;
 using Game.Framework.Resources;
 using Game.Level;
 using Game.Scene.Battle;

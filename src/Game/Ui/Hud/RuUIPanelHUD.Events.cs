@@ -1,5 +1,5 @@
-using Game.Features.Player;
-using Game.Features.Town;
+using Game.Core.Player;
+using Game.Core.Town;
 using Game.Framework.Pools;
 using Game.Scene.Battle;
 using Game.Scene.Entities;

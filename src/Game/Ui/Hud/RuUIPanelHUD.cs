@@ -2,7 +2,7 @@ using Engine.Canvas;
 using Engine.Rendering;
 using Engine.Ui;
 using Game.Features.Friend;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Features.Team;
 using Game.Framework.Pools;
 using Game.Framework.Resources;

@@ -1,4 +1,4 @@
-using Game.Features.Bag;
+using Game.Core.Bag;
 
 namespace Game.Ui.Items;
 

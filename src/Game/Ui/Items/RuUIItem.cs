@@ -1,7 +1,7 @@
 using System.Globalization;
 using Engine.Rendering;
 using Engine.Ui;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Ui.Tips;
 
 namespace Game.Ui.Items;

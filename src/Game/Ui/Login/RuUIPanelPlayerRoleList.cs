@@ -3,7 +3,7 @@ using Engine.Animation;
 using Engine.Rendering;
 using Engine.Text;
 using Engine.Ui;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Framework.Resources;
 using Game.Platform;
 using Game.Scene.Avatar;

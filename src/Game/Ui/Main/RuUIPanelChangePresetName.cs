@@ -1,5 +1,5 @@
 using System.Globalization;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Chat;
 
 namespace Game.Ui;

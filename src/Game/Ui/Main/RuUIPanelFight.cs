@@ -1,6 +1,6 @@
 using Engine.Animation;
 using Engine.Input;
-using Game.Features.Town;
+using Game.Core.Town;
 using Game.Scene.Battle;
 using Game.Ui.Battle;
 using Color = Engine.Rendering.Color;

@@ -1,6 +1,6 @@
 using Game.Features.Activities;
 using Game.Features.Dungeon;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Platform;
 
 namespace Game.Ui;

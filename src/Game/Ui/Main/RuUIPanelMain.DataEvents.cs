@@ -3,21 +3,21 @@ using Game.Features.Alliance;
 using Game.Features.Atronach;
 using Game.Features.Magic;
 using Game.Features.Auction;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Dungeon;
 using Game.Features.Equipment;
 using Game.Features.Family;
 using Game.Features.Friend;
 using Game.Features.Mail;
 using Game.Features.Partner;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Features.Pvp;
 using Game.Features.Refine;
 using Game.Features.Fashion;
 using Game.Features.Shop;
 using Game.Features.Achievement;
 using Game.Features.Objective;
-using Game.Features.Town;
+using Game.Core.Town;
 
 namespace Game.Ui;
 

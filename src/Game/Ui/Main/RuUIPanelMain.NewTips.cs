@@ -1,4 +1,4 @@
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Ui.Items;
 
 namespace Game.Ui;
@@ -53,9 +53,9 @@ public sealed partial class RuUIPanelMain
     }
 
     /// <summary>A skill tip never replaces an equipment tip.</summary>
-    public void HoldSkillTip(Features.Player.RuDataPlayer.EventShowNewSkillTips tip)
+    public void HoldSkillTip(Core.Player.RuDataPlayer.EventShowNewSkillTips tip)
     {
-        if (_currentNewTips is not null and not Features.Player.RuDataPlayer.EventShowNewSkillTips) return;
+        if (_currentNewTips is not null and not Core.Player.RuDataPlayer.EventShowNewSkillTips) return;
         _currentNewTips = tip;
         _newTipsDelay?.Begin();
     }
@@ -68,7 +68,7 @@ public sealed partial class RuUIPanelMain
         RefreshPreActivity();
         if (PlayerData is not { ShowNewSkillTips: { } waiting } player) return;
         player.ShowNewSkillTips = null;
-        _currentNewTips = new Features.Player.RuDataPlayer.EventShowNewSkillTips { IsActiveSkill = waiting.IsActiveSkill, SkillId = waiting.SkillId };
+        _currentNewTips = new Core.Player.RuDataPlayer.EventShowNewSkillTips { IsActiveSkill = waiting.IsActiveSkill, SkillId = waiting.SkillId };
         _newTipsDelay?.Begin();
     }
 
@@ -113,7 +113,7 @@ public sealed partial class RuUIPanelMain
         string typeSprite;
         switch (_currentNewTips)
         {
-            case Features.Player.RuDataPlayer.EventShowNewSkillTips skill:
+            case Core.Player.RuDataPlayer.EventShowNewSkillTips skill:
                 _newEquipItem?.Go?.SetActive(false);
                 _newSkillGo?.SetActive(true);
                 _newSkillIcon?.SetSprite(SkillIcon(skill));
@@ -140,7 +140,7 @@ public sealed partial class RuUIPanelMain
         _newTipsDelay?.Forbid();
     }
 
-    private static string SkillIcon(Features.Player.RuDataPlayer.EventShowNewSkillTips tip) => tip.IsActiveSkill
+    private static string SkillIcon(Core.Player.RuDataPlayer.EventShowNewSkillTips tip) => tip.IsActiveSkill
         ? RuUITools.Config<RuCfgSkillNew>(RuCfgSkillNew.Id)?.TryGetTab(tip.SkillId)?.IconName ?? ""
         : RuUITools.Config<RuCfgPassiveSkill>(RuCfgPassiveSkill.Id)?.TryGetTab(tip.SkillId)?.Icon ?? "";
 

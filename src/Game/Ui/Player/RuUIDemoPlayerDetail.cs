@@ -25,7 +25,7 @@ public sealed class RuUIDemoPlayerDetail : RuUIDemo
         yield return new RuUIDemoTown().Run(() => { });
         var game = KaGame.Instance;
         game.UIManager.LoadResidentAtlas(RuUIDemoItemCells.ItemAtlas);
-        var player = game.DataManager.Get<Features.Player.RuDataPlayer>()!;
+        var player = game.DataManager.Get<Core.Player.RuDataPlayer>()!;
         RuUIDemoSkill.FillHero(player);
         Data(RuDataType.Partner, () => new RuDataPartner());
         Data(RuDataType.Friend, () => new RuDataFriend()).ViewPlayerInfo = Sample(20001);

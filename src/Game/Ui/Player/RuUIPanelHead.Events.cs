@@ -1,6 +1,6 @@
 using System.Globalization;
 using Game.Features.Partner;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Features.Shop;
 using Game.Platform;
 using Game.Scene.Battle;

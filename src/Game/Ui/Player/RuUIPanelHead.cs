@@ -1,9 +1,9 @@
 using System.Globalization;
 using Engine.Ui;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Dungeon;
 using Game.Features.Partner;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Features.Team;
 
 namespace Game.Ui.Player;

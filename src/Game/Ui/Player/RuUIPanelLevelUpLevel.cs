@@ -1,6 +1,6 @@
 using System.Globalization;
 using Engine.Ui;
-using Game.Features.Player;
+using Game.Core.Player;
 
 namespace Game.Ui.Player;
 

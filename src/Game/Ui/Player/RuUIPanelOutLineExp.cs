@@ -1,7 +1,7 @@
 using System.Globalization;
 using Game.Features.Activities;
-using Game.Features.Bag;
-using Game.Features.Player;
+using Game.Core.Bag;
+using Game.Core.Player;
 using Game.Ui.Items;
 
 namespace Game.Ui.Player;

@@ -2,8 +2,8 @@ using Game.VirtualServer;
 using Game.Features.Friend;
 using System.Globalization;
 using Engine.Ui;
-using Game.Features.Bag;
-using Game.Features.Player;
+using Game.Core.Bag;
+using Game.Core.Player;
 
 namespace Game.Ui.Player;
 

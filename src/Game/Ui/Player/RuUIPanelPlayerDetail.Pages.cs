@@ -1,7 +1,7 @@
 using System.Globalization;
 using Engine.Text;
 using Engine.Ui;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Friend;
 using Game.Features.Partner;
 using Game.Scene.Preview;

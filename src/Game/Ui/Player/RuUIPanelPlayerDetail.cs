@@ -2,7 +2,7 @@ using System.Globalization;
 using Engine.Text;
 using Game.Features.Friend;
 using Game.Features.Partner;
-using Game.Features.Player;
+using Game.Core.Player;
 
 namespace Game.Ui.Player;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Engine.Text;
 using Game.Features.Family;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Framework.Resources;
 using Game.Platform;
 using Game.Scene.Battle;

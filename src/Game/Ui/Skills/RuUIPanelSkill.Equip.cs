@@ -1,5 +1,5 @@
 using Engine.Ui;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Scene.Battle;
 
 namespace Game.Ui.Skills;

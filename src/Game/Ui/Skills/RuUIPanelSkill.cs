@@ -1,8 +1,8 @@
 using System.Collections;
 using System.Globalization;
 using Engine.Ui;
-using Game.Features.Bag;
-using Game.Features.Player;
+using Game.Core.Bag;
+using Game.Core.Player;
 
 namespace Game.Ui.Skills;
 

@@ -1,5 +1,5 @@
 using Engine.Rendering;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Level;
 using Game.Scene.Battle;
 using Game.VirtualServer;

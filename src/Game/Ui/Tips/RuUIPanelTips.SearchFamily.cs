@@ -1,6 +1,6 @@
 using Engine.Text;
 using Game.Features.Family;
-using Game.Features.Player;
+using Game.Core.Player;
 
 namespace Game.Ui.Tips;
 

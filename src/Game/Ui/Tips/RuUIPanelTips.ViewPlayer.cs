@@ -1,7 +1,7 @@
 using Engine.Application;
 using Engine.Text;
 using Engine.Ui;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Chat;
 using Game.Features.Family;
 using Game.Features.Friend;

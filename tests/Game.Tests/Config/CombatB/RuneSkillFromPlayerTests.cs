@@ -1,5 +1,5 @@
 using Game.Config;
-using Game.Features.Player;
+using Game.Core.Player;
 
 namespace Game.Tests.Config.CombatB;
 

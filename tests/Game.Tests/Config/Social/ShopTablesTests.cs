@@ -1,5 +1,5 @@
 using Game.Config;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Tests.Config.CombatB;
 
 namespace Game.Tests.Config.Social;

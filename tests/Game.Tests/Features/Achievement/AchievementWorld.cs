@@ -1,8 +1,8 @@
 using Game.Config;
 using Game.Features.Achievement;
-using Game.Features.Player;
-using Game.Features.Town;
-using Game.Tests.Features.Player;
+using Game.Core.Player;
+using Game.Core.Town;
+using Game.Tests.Core.Player;
 using Game.Tests.Ui.Tips;
 using static Game.Tests.Net.NetBytes;
 

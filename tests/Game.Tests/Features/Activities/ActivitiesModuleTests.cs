@@ -1,8 +1,8 @@
 using Engine;
 using Game.Config;
 using Game.Features.Activities;
-using Game.Features.Player;
-using Game.Features.Town;
+using Game.Core.Player;
+using Game.Core.Town;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Tests.Ui.Tips;
@@ -255,7 +255,7 @@ public sealed class ActivitiesModuleTests : IDisposable
     [Fact]
     public void Each_level_record_of_a_role_update_refreshes_the_list()
     {
-        _activities.OnDataReceive(Read<PK_SC_UpdateRoleInfo>(Game.Tests.Features.Player.RoleApplyTests.Update(
+        _activities.OnDataReceive(Read<PK_SC_UpdateRoleInfo>(Game.Tests.Core.Player.RoleApplyTests.Update(
             (RuSyncAttr.Level, 31), (RuSyncAttr.Gold, 5), (RuSyncAttr.Level, 32))));
         Assert.Equal(2, _events.Count(e => e is RuDataActivities.EventUpdateActivity));
     }

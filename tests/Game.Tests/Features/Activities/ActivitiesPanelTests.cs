@@ -1,7 +1,7 @@
 using Engine;
 using Game.Config;
 using Game.Features.Activities;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Framework;
 using Game.Framework.Ui;
 using Game.Tests.Features.Dungeon;

@@ -1,7 +1,7 @@
 using Game.Config;
 using Game.Features.Activities;
 using Game.Framework;
-using Game.Tests.Features.Player;
+using Game.Tests.Core.Player;
 using Game.Tests.Ui.Tips;
 
 namespace Game.Tests.Features.Activities;

@@ -1,11 +1,11 @@
 using Game.Config;
 using Game.Features.Activities;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Framework;
 using Game.Tests.Ui.Main;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
-using State = Game.Features.Player.RuDataPlayer.GameModuleOpenState;
+using State = Game.Core.Player.RuDataPlayer.GameModuleOpenState;
 
 namespace Game.Tests.Features.Activities;
 

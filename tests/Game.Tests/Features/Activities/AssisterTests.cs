@@ -1,8 +1,8 @@
 using Game.Config;
 using Game.Features.Activities;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Tests.Ui.Tips;
-using State = Game.Features.Player.RuDataPlayer.GameModuleOpenState;
+using State = Game.Core.Player.RuDataPlayer.GameModuleOpenState;
 
 namespace Game.Tests.Features.Activities;
 

@@ -1,6 +1,6 @@
 using Game.Config;
 using Game.Features.Activities;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Framework.Net;
 using Game.Framework.Ui;
 using Game.Tests.Features.Dungeon;

@@ -1,7 +1,7 @@
 using Engine;
 using Game.Config;
 using Game.Features.Activities;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Features.Shop;
 using Game.Framework;
 using Game.Framework.Ui;
@@ -58,7 +58,7 @@ public sealed class LimitActivityPanelTests : IDisposable
         _player = _f.Add(new RuDataPlayer { Level = 30, Prof = RuCharJob.Monk });
         _limited = _f.Add(new RuDataLimitedActivity());
         _shop = _f.Add(new AskedShop());
-        _f.Add(new Game.Features.Bag.RuDataBag());
+        _f.Add(new Game.Core.Bag.RuDataBag());
         foreach (int id in new[] { Event, LaterEvent })
             _limited.OnDataReceive(Read<PK_SC_LimitActivityIsOpen>(Body(b => { b.WriteShort(10001); b.WriteInt(id); b.WriteByte(1); b.WriteLong(Opened.ToUnixTimeSeconds()); })));
         _limited.OnDataReceive(Read<PK_SC_ReqLimitActivityInfo>(Body(b =>

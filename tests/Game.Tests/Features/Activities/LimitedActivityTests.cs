@@ -1,7 +1,7 @@
 using Engine;
 using Game.Config;
 using Game.Features.Activities;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Framework;
 using Game.Tests.Ui.Tips;
 using static Game.Features.Activities.RuActivityInfo;

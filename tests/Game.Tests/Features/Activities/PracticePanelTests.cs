@@ -1,8 +1,8 @@
 using Engine.Scenes;
 using Game.Config;
 using Game.Features.Activities;
-using Game.Features.Bag;
-using Game.Features.Player;
+using Game.Core.Bag;
+using Game.Core.Player;
 using Game.Features.Shop;
 using Game.Framework.Net;
 using Game.Tests.Features.Dungeon;

@@ -1,7 +1,7 @@
 using Game.Config;
 using Game.Features.Activities;
-using Game.Features.Bag;
-using Game.Features.Player;
+using Game.Core.Bag;
+using Game.Core.Player;
 using Game.Framework.Net;
 using Game.Tests.Features.Dungeon;
 using Game.Tests.Ui.Tips;

@@ -1,9 +1,9 @@
 using Game.Config;
 using Game.Features.Alliance;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Framework;
 using Game.Framework.Net;
-using Game.Tests.Features.Player;
+using Game.Tests.Core.Player;
 using Game.Tests.Ui.Main;
 using Game.Tests.Ui.Tips;
 using Game.Ui;

@@ -1,13 +1,13 @@
 using Game.Config;
 using Game.Features.Appearance;
 using Game.Features.Magic;
-using Game.Features.Town;
+using Game.Core.Town;
 using Game.Framework;
 using Game.Framework.Ui;
 using Game.Tests.Features.Magic;
 using Game.Ui;
 using static Game.Tests.Features.Magic.MagicPanelWorld;
-using Game.Features.Bag;
+using Game.Core.Bag;
 
 namespace Game.Tests.Features.Appearance;
 
@@ -149,7 +149,7 @@ public sealed class IllusionPanelTests
         Assert.Equal(30, panel.SelectedWingId);
         Assert.Equal(2, panel.ScrolledPage);
         ClickRow(panel, 21);
-        world.F.Game.DataManager.SendDataEvent<RuDataBag>(new Game.Features.Bag.RuDataBag.EventRefreshBag());
+        world.F.Game.DataManager.SendDataEvent<RuDataBag>(new Game.Core.Bag.RuDataBag.EventRefreshBag());
         Assert.Equal(2, panel.ScrolledPage);
         Assert.Equal(21, panel.SelectedWingId);
     }

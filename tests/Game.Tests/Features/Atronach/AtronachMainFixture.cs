@@ -1,7 +1,7 @@
 using Engine.Ui;
 using Game.Config;
 using Game.Features.Atronach;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Framework.Net;
 using Game.Framework.Ui;
 using Game.Tests.Features.Magic;

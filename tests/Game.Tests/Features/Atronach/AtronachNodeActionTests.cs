@@ -54,7 +54,7 @@ public sealed class AtronachNodeActionTests : IDisposable
         _w.Bag.Held[Essence] = 1;
         Click(Node(main.BirthNodes, 102).Btn);
         _w.Bag.Held[Essence] = 2;
-        _w.Bag.SendDataEvent(new Game.Features.Bag.RuDataBag.EventRefreshBag());
+        _w.Bag.SendDataEvent(new Game.Core.Bag.RuDataBag.EventRefreshBag());
         Assert.Equal((RuAtronachKismet.Birth, 102), (main.Selected!.OperType, main.Selected.Id));
         Assert.Equal("[17800a]2/[17800a]2", main.BirthMaterial.NumText);
         Assert.True(main.LevelUpBirthTips!.Visible);

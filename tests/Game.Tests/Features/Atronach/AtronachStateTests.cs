@@ -1,6 +1,6 @@
 using Game.Config;
 using Game.Features.Atronach;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Framework.Net;
 using Game.Tests.Features.Magic;
 using Game.Tests.Net;

@@ -1,13 +1,13 @@
 using Game.Config;
 using Game.Features.Atronach;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Features.Shop;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Tests.Config.CombatA;
 using Game.Tests.Features.Magic;
 using static Game.Features.Atronach.PK_SC_GetAtronachInfo;
-using Game.Features.Bag;
+using Game.Core.Bag;
 
 namespace Game.Tests.Features.Atronach;
 

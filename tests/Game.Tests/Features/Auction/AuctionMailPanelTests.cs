@@ -2,7 +2,7 @@ using Engine;
 using Engine.Ui;
 using Game.Config;
 using Game.Features.Auction;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Mail;
 using Game.Framework;
 using Game.Framework.Ui;

@@ -1,7 +1,7 @@
 using Engine.Ui;
 using Game.Config;
 using Game.Features.Auction;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Framework;
 using Game.Framework.Net.Records;
 using Game.Framework.Ui;

@@ -1,6 +1,6 @@
 using Game.Config;
 using Game.Features.Auction;
-using Game.Tests.Features.Player;
+using Game.Tests.Core.Player;
 using static Game.Features.Auction.RuDataAuctioneer;
 using static Game.Tests.Features.Auction.AuctionWorld;
 using static Game.Tests.Net.NetBytes;

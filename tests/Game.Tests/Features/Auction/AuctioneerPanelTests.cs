@@ -3,7 +3,7 @@ using Engine.Ui;
 using Game.Config;
 using Game.Features.Auction;
 using Game.Features.Mail;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Framework;
 using Game.Framework.Net.Records;
 using Game.Framework.Ui;

@@ -1,6 +1,6 @@
 using Game.Config;
 using Game.Features.Chat;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Features.Team;
 using Game.Framework.Net.Records;
 using Game.Framework.Ui;

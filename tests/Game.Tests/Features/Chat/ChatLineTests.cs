@@ -146,7 +146,7 @@ public sealed class ChatLineTests : IDisposable
     public void A_link_asks_for_the_equipment_only_of_the_lines_sender(string link, bool asked)
     {
         Show(From(Other)).OnChatLink(link);
-        Assert.Equal(asked, _bag.Ops.OfType<Game.Features.Bag.RuDataBag.OpReqEquipmentDetail>().Any(o => o.PlayerGUID == Other && o.EquipmentGUID == 77));
+        Assert.Equal(asked, _bag.Ops.OfType<Game.Core.Bag.RuDataBag.OpReqEquipmentDetail>().Any(o => o.PlayerGUID == Other && o.EquipmentGUID == 77));
     }
 
     [Fact]

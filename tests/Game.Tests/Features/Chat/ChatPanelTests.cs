@@ -1,9 +1,9 @@
 using Engine.Application;
 using Game.Config;
 using Game.Features.Chat;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Features.Team;
-using Game.Features.Town;
+using Game.Core.Town;
 using Game.Framework.Pools;
 using Game.Framework.Ui;
 using Game.Platform;

@@ -1,7 +1,7 @@
 using Game.Config;
 using Game.Features.Chat;
 using Game.Features.Friend;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Tests.Net;

@@ -1,8 +1,8 @@
 using Game.Config;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Chat;
 using Game.Features.Team;
-using Game.Features.Town;
+using Game.Core.Town;
 using Game.Scene.Battle;
 using Game.Ui;
 
@@ -20,7 +20,7 @@ public sealed class GrowthMarkTapTests : IDisposable
         _w.F.Add(new RuDataPanel());
         _w.F.Add(new RuDataTeam());
         _bag = _w.F.Add(new RuDataBag());
-        _w.F.Game.DataManager.Get<Game.Features.Player.RuDataPlayer>()!.RefreshGameModuleState(0);
+        _w.F.Game.DataManager.Get<Game.Core.Player.RuDataPlayer>()!.RefreshGameModuleState(0);
     }
 
     public void Dispose() => _w.Dispose();

@@ -4,7 +4,7 @@ using Game.Features.Activities;
 using Game.Features.Atronach;
 using Game.Features.Magic;
 using Game.Features.Partner;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Tests.Config.CombatA;
 using Game.Tests.Features.Magic;
 

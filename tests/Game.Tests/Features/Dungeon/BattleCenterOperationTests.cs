@@ -1,5 +1,5 @@
 using Game.Config;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Dungeon;
 using Game.Framework;
 using Game.Framework.Net;

@@ -1,6 +1,6 @@
 using Engine;
 using Game.Config;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Dungeon;
 using Game.Scene.Battle;
 using Game.Tests.Ui.Battle;

@@ -1,5 +1,5 @@
 using Game.Config;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Ui;
 using Game.Ui.Tips;
 using Game.Features.Dungeon;
@@ -7,7 +7,7 @@ using Game.Framework;
 using Game.Framework.Net;
 using Game.Scene.Battle;
 using Game.Scene.Battle.Messages;
-using Game.Tests.Features.Bag;
+using Game.Tests.Core.Bag;
 using Game.Tests.Login;
 using Game.Tests.Net;
 using Game.Tests.Scene.Battle;

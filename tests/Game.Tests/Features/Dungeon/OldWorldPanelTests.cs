@@ -1,7 +1,7 @@
 using Engine.Rendering;
 using Game.Config;
 using Game.Features.Dungeon;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Framework.Net;
 using Game.Scene.Entities.Messages;
 using Game.Tests.Config.CombatB;

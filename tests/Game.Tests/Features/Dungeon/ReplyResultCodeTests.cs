@@ -1,7 +1,7 @@
 using Game.Config;
 using Game.Features.Dungeon;
 using Game.Features.Pvp;
-using Game.Features.Town;
+using Game.Core.Town;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Ui;

@@ -3,7 +3,7 @@ using Engine;
 using Engine.Ui;
 using Game.Config;
 using Game.Features.Dungeon;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Features.Refine;
 using Game.Framework;
 using Game.Tests.Ui.Tips;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Game.Config;
 using Game.Features.Dungeon;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Framework.Ui;
 using Game.Tests.Ui.Tips;
 using Game.Ui;

@@ -3,7 +3,7 @@ using Engine.Ui;
 using Game.Features.Equipment;
 using Game.Framework.Net.Records;
 using Game.Framework.Ui;
-using Game.Tests.Features.Player;
+using Game.Tests.Core.Player;
 using Game.Ui;
 using BookType = Game.Config.RuCfgEquipBookTab.EquipBookType;
 

@@ -1,7 +1,7 @@
 using Engine;
 using Engine.Ui;
 using Game.Config;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Equipment;
 using Game.Framework.Net.Records;
 using Game.Framework.Ui;

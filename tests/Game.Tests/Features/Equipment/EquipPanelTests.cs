@@ -1,9 +1,9 @@
 using Engine;
 using Engine.Ui;
 using Game.Config;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Equipment;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Features.Refine;
 using Game.Framework;
 using Game.Framework.Net.Records;

@@ -1,13 +1,13 @@
 using Engine;
 using Engine.Ui;
 using Game.Config;
-using Game.Features.Bag;
-using Game.Features.Player;
+using Game.Core.Bag;
+using Game.Core.Player;
 using Game.Framework.Net;
 using Game.Framework.Net.Records;
 using Game.Framework.Ui;
 using Game.Scene.Battle;
-using Game.Tests.Features.Player;
+using Game.Tests.Core.Player;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
 using static Game.Tests.Net.NetBytes;

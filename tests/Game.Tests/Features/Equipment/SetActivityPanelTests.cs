@@ -4,7 +4,7 @@ using Game.Features.Equipment;
 using Game.Framework;
 using Game.Framework.Net.Records;
 using Game.Framework.Ui;
-using Game.Tests.Features.Player;
+using Game.Tests.Core.Player;
 using Game.Ui;
 
 namespace Game.Tests.Features.Equipment;

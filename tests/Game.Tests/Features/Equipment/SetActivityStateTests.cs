@@ -1,7 +1,7 @@
 using Game.Features.Equipment;
 using Game.Framework;
 using Game.Framework.Net;
-using Game.Tests.Features.Player;
+using Game.Tests.Core.Player;
 
 namespace Game.Tests.Features.Equipment;
 

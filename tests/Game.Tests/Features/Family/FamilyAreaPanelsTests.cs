@@ -1,6 +1,6 @@
 using Engine;
 using Game.Config;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Dungeon;
 using Game.Features.Family;
 using Game.Framework;
@@ -27,7 +27,7 @@ public sealed class FamilyAreaPanelsTests : IDisposable
     public FamilyAreaPanelsTests()
     {
         _f = new TipsFixture(true, [RuCfgItem.Id, RuCfgWorldMap.Id], ui: () => new MainFixture.ShowRecorder());
-        _f.Add(new Game.Features.Player.RuDataPlayer { Prof = RuCharJob.Monk });
+        _f.Add(new Game.Core.Player.RuDataPlayer { Prof = RuCharJob.Monk });
         _center = _f.Add(new RuDataBattleCenter { BattleConfigID = FamilyAreaMap });
         _bag = _f.Add(new RuDataBag());
         _family = _f.Add(new RuDataFamily { IsMonsterWaveFighting = true, MonsterWaveNum = 3, MonsterWaveLeftTime = 3725.4f });

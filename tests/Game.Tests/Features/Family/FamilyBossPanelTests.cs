@@ -3,7 +3,7 @@ using Engine.Text;
 using Engine.Ui;
 using Game.Config;
 using Game.Features.Family;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Framework.Ui;
 using Game.Ui;
 using static Game.Features.Family.PK_SC_FamilyBossInfos;

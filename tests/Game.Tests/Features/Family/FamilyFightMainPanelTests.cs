@@ -27,7 +27,7 @@ public sealed class FamilyFightMainPanelTests : IDisposable
     public FamilyFightMainPanelTests()
     {
         _w.Player.FamilyId = Own;
-        _w.Player.SetGameModuleState(RuGameModule.FamilyFight, Game.Features.Player.RuDataPlayer.GameModuleOpenState.Open);
+        _w.Player.SetGameModuleState(RuGameModule.FamilyFight, Game.Core.Player.RuDataPlayer.GameModuleOpenState.Open);
         _w.Family.FamilyInfor.Name = "Oak";
         _fight = _w.F.Add(new RecordingFamilyFight());
         World.Current.Clock.LocalZone = TimeZoneInfo.Utc;

@@ -1,7 +1,7 @@
 using Engine.Ui;
 using Game.Config;
 using Game.Features.Family;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Framework.Ui;
 using Game.Ui;
 using static Game.Tests.Features.Family.FamilyPanelWorld;

@@ -1,8 +1,8 @@
 using Engine;
 using Game.Config;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Family;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Features.Shop;
 using Game.Framework;
 using Game.Framework.Ui;

@@ -1,6 +1,6 @@
 using Engine;
 using Game.Config;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Family;
 using Game.Framework.Ui;
 using Game.Ui;

@@ -1,6 +1,6 @@
 using Game.Config;
 using Game.Features.Fashion;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Tests.Net;
 using static Game.Tests.Features.Fashion.FashionWorld;
 using static Game.Features.Fashion.RuDataFashion;

@@ -103,7 +103,7 @@ public sealed class FashionPanelTests
         Assert.Equal((true, false), (panel.Tab(RuFashionType.Cloth)!.RedMark!.Visible, panel.Tab(RuFashionType.Weapon)!.RedMark!.Visible));
 
         world.Hold(8501, 5);
-        world.Bag.SendDataEvent(new Game.Features.Bag.RuDataBag.EventRefreshBag { RefreshType = RuItemBagType.Material });
+        world.Bag.SendDataEvent(new Game.Core.Bag.RuDataBag.EventRefreshBag { RefreshType = RuItemBagType.Material });
         Assert.True(panel.Tab(RuFashionType.Weapon)!.RedMark!.Visible);
         panel.Tab(RuFashionType.Weapon)!.RightToggle!.IsCheck = true;
         Select(panel, RuFashionType.Weapon, 101);
@@ -197,7 +197,7 @@ public sealed class FashionPanelTests
         Assert.Empty(world.Fashion.Sent);
 
         world.Hold(8505, 15);
-        world.Bag.SendDataEvent(new Game.Features.Bag.RuDataBag.EventRefreshBag { RefreshType = RuItemBagType.Material });
+        world.Bag.SendDataEvent(new Game.Core.Bag.RuDataBag.EventRefreshBag { RefreshType = RuItemBagType.Material });
         Assert.Equal("[17800a]15/[17800a]15", panel.StarUp.MaterTeamplate.Count);
         Assert.True(RuHotKeys.Press(panel.StarUp.MaterTeamplate.LevelFashionBtn!));
         Assert.Equal(105, Assert.IsType<PK_CS_StarUpFashion>(Assert.Single(world.Fashion.Sent)).FashionID);
@@ -248,13 +248,13 @@ public sealed class FashionPanelTests
             return;
         }
         Assert.Empty(world.Fashion.Sent);
-        world.Player.SetGameModuleState((RuGameModule)25, Game.Features.Player.RuDataPlayer.GameModuleOpenState.Open);
+        world.Player.SetGameModuleState((RuGameModule)25, Game.Core.Player.RuDataPlayer.GameModuleOpenState.Open);
         world.F.Click("ButtonRight");
         Assert.Contains(side.Calls, c => c.Method == "_OnPayPage" && c.Args.SequenceEqual(["时装"]));
         Assert.Contains(world.Shows, s => s.Panel == (int)RuUIPanelType.UIPanelCharge && s.Cmd is null);
 
         world.Player.Diamond = 500;
-        world.Player.SendDataEvent(new Game.Features.Player.RuDataPlayer.EventSpecialValueChange());
+        world.Player.SendDataEvent(new Game.Core.Player.RuDataPlayer.EventSpecialValueChange());
         Assert.Equal("[1c2832]140", panel.Purchase.Price);
     }
 

@@ -1,7 +1,7 @@
 using Game.Config;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Fashion;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Framework.Ui;
 using Game.Tests.Features.Appearance;
 using Game.Tests.Features.Magic;

@@ -1,13 +1,13 @@
 using Engine;
 using Engine.Ui;
 using Game.Config;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Friend;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Framework.Net;
 using Game.Framework.Ui;
 using Game.Tests.Features.Mail;
-using Game.Tests.Features.Player;
+using Game.Tests.Core.Player;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
 using static Game.Tests.Net.NetBytes;

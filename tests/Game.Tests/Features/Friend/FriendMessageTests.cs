@@ -1,9 +1,9 @@
 using Engine;
 using Game.Config;
 using Game.Features.Alliance;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Friend;
-using Game.Features.Town;
+using Game.Core.Town;
 using Game.Framework.Net;
 using Game.Framework.Net.Records;
 using Game.Tests.Ui.Tips;

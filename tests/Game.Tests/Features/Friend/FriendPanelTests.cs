@@ -4,11 +4,11 @@ using Engine.Ui;
 using Game.Config;
 using Game.Features.Alliance;
 using Game.Features.Friend;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Framework.Net;
 using Game.Framework.Ui;
 using Game.Tests.Features.Mail;
-using Game.Tests.Features.Player;
+using Game.Tests.Core.Player;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
 using static Game.Tests.Net.NetBytes;
@@ -38,7 +38,7 @@ public sealed class FriendPanelTests : IDisposable
         _player = _f.Add(new RuDataPlayer { Level = 30, Prof = RuCharJob.Monk, PlayerGUID = Self });
         _friends = _f.Add(new RuDataFriend());
         _alliance = _f.Add(new RuDataAlliance());
-        _f.Add(new Game.Features.Town.RuDataPanel());
+        _f.Add(new Game.Core.Town.RuDataPanel());
         _gate = new LogicGate(_f.Game.NetManager);
     }
 

@@ -1,7 +1,7 @@
 using Game.Config;
 using Game.Features.Friend;
-using Game.Features.Player;
-using Game.Features.Town;
+using Game.Core.Player;
+using Game.Core.Town;
 using Game.Framework.Net;
 using Game.Tests.Ui.Main;
 using Game.Tests.Ui.Tips;

@@ -4,7 +4,7 @@ using Engine;
 using Engine.Text;
 using Engine.Ui;
 using Game.Config;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Framework;
 using Game.Framework.Config;
 using Game.Framework.Net;

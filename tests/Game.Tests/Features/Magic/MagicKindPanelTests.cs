@@ -4,7 +4,7 @@ using Game.Framework.Ui;
 using Game.Ui;
 using static Game.Features.Magic.RuUIPanelMagicKind;
 using static Game.Tests.Features.Magic.MagicPanelWorld;
-using Game.Features.Bag;
+using Game.Core.Bag;
 
 namespace Game.Tests.Features.Magic;
 
@@ -204,7 +204,7 @@ public sealed class MagicKindPanelTests
         var panel = Open(world, Treasure, 1004, 150);
         world.F.Log.Clear();
         world.Magic.TreasureInfo.StarId = 9999;
-        world.F.Game.DataManager.SendDataEvent<RuDataBag>(new Game.Features.Bag.RuDataBag.EventBagChangeSuccess());
+        world.F.Game.DataManager.SendDataEvent<RuDataBag>(new Game.Core.Bag.RuDataBag.EventBagChangeSuccess());
         Assert.Equal(DetailCase.Growing, panel.ShownCase);
         Assert.Equal("150/400", Text(panel, "LabelPercent"));
         Assert.Single(world.F.Log.Errors, e => e.Contains("9999"));

@@ -1,6 +1,6 @@
 using Game.Config;
 using Game.Features.Magic;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Framework;
 using static Game.Tests.Features.Magic.MagicWorld;
 

@@ -1,7 +1,7 @@
 using Game.Config;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Magic;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Tests.Config.CombatA;

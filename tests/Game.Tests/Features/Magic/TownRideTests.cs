@@ -1,6 +1,6 @@
 using Game.Config;
 using Game.Features.Magic;
-using Game.Features.Town;
+using Game.Core.Town;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
 using Game.Tests.Scene;

@@ -1,10 +1,10 @@
 using Game.Config;
 using Game.Features.Mail;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Ui;
-using Game.Tests.Features.Player;
+using Game.Tests.Core.Player;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
 using static Game.Features.Mail.RuDataEmail;

@@ -1,6 +1,6 @@
 using Game.Config;
 using Game.Features.Objective;
-using Game.Tests.Features.Player;
+using Game.Tests.Core.Player;
 using Game.Tests.Ui.Tips;
 using static Game.Tests.Net.NetBytes;
 

@@ -1,8 +1,8 @@
 using Game.Config;
 using Game.Features.Objective;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Framework.Ui;
-using Game.Tests.Features.Player;
+using Game.Tests.Core.Player;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
 using static Game.Tests.Net.NetBytes;

@@ -1,5 +1,5 @@
 using Game.Features.Partner;
-using Game.Features.Player;
+using Game.Core.Player;
 using static Game.Features.Partner.RuUIPanelPartnerBringUp;
 using static Game.Tests.Features.Partner.PartnerWorld;
 

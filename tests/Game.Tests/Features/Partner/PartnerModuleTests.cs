@@ -1,5 +1,5 @@
 using Game.Features.Partner;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Ui;
 using static Game.Features.Partner.RuDataPartner;
 using static Game.Tests.Features.Partner.PartnerWorld;

@@ -1,6 +1,6 @@
 using Engine.Text;
 using Engine.Ui;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Pvp;
 using Game.Tests.Platform;
 using Game.Ui;

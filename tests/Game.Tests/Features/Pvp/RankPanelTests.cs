@@ -1,7 +1,7 @@
 using Engine.Ui;
 using Game.Config;
 using Game.Features.Family;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Features.Pvp;
 using static Game.Tests.Features.Pvp.ArenaPanelNodes;
 using static Game.Tests.Features.Pvp.RankWorld;

@@ -1,6 +1,6 @@
 using Game.Config;
 using Game.Features.Family;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Features.Pvp;
 using Game.Framework;
 using Game.Framework.Net;

@@ -1,7 +1,7 @@
 using Game.Config;
 using Game.Features.Refine;
 using Game.Framework;
-using Game.Tests.Features.Player;
+using Game.Tests.Core.Player;
 using Crystal = Game.Features.Refine.PK_CS_RefinePart.CrystalInfos;
 
 namespace Game.Tests.Features.Refine;

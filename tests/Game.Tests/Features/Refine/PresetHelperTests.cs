@@ -1,8 +1,8 @@
 using System.Numerics;
 using Engine.Ui;
 using Game.Config;
-using Game.Features.Bag;
-using Game.Features.Player;
+using Game.Core.Bag;
+using Game.Core.Player;
 using Game.Features.Refine;
 using Game.Framework;
 using Game.Framework.Ui;

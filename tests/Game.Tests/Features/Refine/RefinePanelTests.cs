@@ -1,15 +1,15 @@
 using Engine;
 using Engine.Ui;
 using Game.Config;
-using Game.Features.Bag;
-using Game.Features.Player;
+using Game.Core.Bag;
+using Game.Core.Player;
 using Game.Features.Refine;
 using Game.Framework;
 using Game.Framework.Net.Records;
 using Game.Framework.Ui;
 using Game.Platform;
 using Game.Tests.Platform;
-using Game.Tests.Features.Player;
+using Game.Tests.Core.Player;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
 

@@ -1,13 +1,13 @@
 using Engine;
 using Engine.Ui;
 using Game.Config;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Equipment;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Features.Refine;
 using Game.Framework.Net.Records;
 using Game.Framework.Ui;
-using Game.Tests.Features.Player;
+using Game.Tests.Core.Player;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
 using Game.Ui.Demos;

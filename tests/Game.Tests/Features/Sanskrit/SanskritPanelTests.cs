@@ -1,8 +1,8 @@
 using Engine;
 using Engine.Rendering;
 using Game.Config;
-using Game.Features.Bag;
-using Game.Features.Player;
+using Game.Core.Bag;
+using Game.Core.Player;
 using Game.Features.Sanskrit;
 using Game.Framework;
 using Game.Framework.Ui;
@@ -26,7 +26,7 @@ public sealed class SanskritPanelTests : IDisposable
     private readonly TipsFixture _f = new(tables: [RuCfgSanskrit.Id, RuCfgPeakSanskrit.Id, RuCfgSanskritPotential.Id, RuCfgSkillNew.Id, RuCfgItem.Id,
         RuCfgPlayerInfo.Id, RuCfgConst.Id]);
     private readonly RuDataPlayer _player;
-    private readonly Game.Tests.Features.Player.LogicGate _gate;
+    private readonly Game.Tests.Core.Player.LogicGate _gate;
     private readonly RuDataBag _bag;
     private readonly RuBhvHeroCamera _heroCamera;
 
@@ -40,7 +40,7 @@ public sealed class SanskritPanelTests : IDisposable
         camera.SetActive(false);
         _player = _f.Add(new RuDataPlayer { Level = 30, Prof = RuCharJob.Monk, Gold = 100000 });
         _bag = _f.Add(new RuDataBag());
-        _gate = new Game.Tests.Features.Player.LogicGate(_f.Game.NetManager);
+        _gate = new Game.Tests.Core.Player.LogicGate(_f.Game.NetManager);
     }
 
     public void Dispose()

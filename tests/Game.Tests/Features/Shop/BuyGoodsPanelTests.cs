@@ -1,7 +1,7 @@
 using Engine.Input;
 using Engine.Ui;
 using Game.Config;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Shop;
 using Game.Framework;
 using Game.Framework.Ui;
@@ -66,7 +66,7 @@ public sealed class BuyGoodsPanelTests : IDisposable
     }
 
     private void HoldInBag(int itemId, int count) =>
-        _w.Bag.AddBagItem(RuItemBagType.Consume, new Game.Features.Bag.PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = itemId, Num = count, Bagindex = 1 });
+        _w.Bag.AddBagItem(RuItemBagType.Consume, new Game.Core.Bag.PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = itemId, Num = count, Bagindex = 1 });
 
     [Theory]
     [InlineData(100, -1, 0, 1, "5", "3", "UIShop_SliverGoldLess", true, false, "90")]

@@ -1,5 +1,5 @@
 using Game.Config;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Features.Shop;
 using Game.Framework;
 using Game.Framework.Ui;

@@ -1,5 +1,5 @@
 using Game.Features.Activities;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Features.Shop;
 using Game.Ui;
 using static Game.Tests.Net.NetBytes;

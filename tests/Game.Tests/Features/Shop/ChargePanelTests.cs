@@ -1,11 +1,11 @@
 using Game.Config;
 using Game.Features.Activities;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Features.Shop;
 using Game.Framework;
 using Game.Framework.Ui;
 using Game.Platform;
-using Game.Tests.Features.Bag;
+using Game.Tests.Core.Bag;
 using Game.Tests.Platform;
 using Game.Ui;
 using static Game.Features.Shop.RuUIPanelCharge;

@@ -1,9 +1,9 @@
 using Game.Config;
 using Game.Features.Activities;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Features.Shop;
 using Game.Framework.Ui;
-using Game.Tests.Features.Bag;
+using Game.Tests.Core.Bag;
 using Game.Ui;
 using static Game.Features.Shop.RuUIPanelGiftBag;
 using static Game.Tests.Net.NetBytes;

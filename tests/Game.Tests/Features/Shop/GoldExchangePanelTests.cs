@@ -1,7 +1,7 @@
 using Engine;
 using Engine.Input;
 using Engine.Ui;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Features.Shop;
 using Game.Framework;
 using Game.Framework.Ui;

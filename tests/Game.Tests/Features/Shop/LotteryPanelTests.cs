@@ -2,7 +2,7 @@ using Engine;
 using Engine.Animation;
 using Engine.Ui;
 using Game.Config;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Shop;
 using Game.Framework;
 using Game.Framework.Ui;

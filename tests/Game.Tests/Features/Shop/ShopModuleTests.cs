@@ -163,7 +163,7 @@ public sealed class ShopModuleTests : IDisposable
     public void A_new_game_makes_a_new_module_so_a_second_hero_gets_rows_of_its_own()
     {
         RuStaticData.ResetGame(false);
-        var player = _w.F.Game.DataManager.Get<Game.Features.Player.RuDataPlayer>()!;
+        var player = _w.F.Game.DataManager.Get<Game.Core.Player.RuDataPlayer>()!;
         player.Prof = RuCharJob.Soldier;
         var shop = _w.F.Game.DataManager.Get<RuDataShop>()!;
         Assert.NotSame(_w.Shop, shop);

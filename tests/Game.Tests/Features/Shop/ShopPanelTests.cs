@@ -143,7 +143,7 @@ public sealed class ShopPanelTests : IDisposable
     [Fact]
     public void The_charge_button_reports_the_pay_page_and_opens_the_charge_panel_over_the_shop()
     {
-        _w.Player.SetGameModuleState((RuGameModule)25, Game.Features.Player.RuDataPlayer.GameModuleOpenState.Open);
+        _w.Player.SetGameModuleState((RuGameModule)25, Game.Core.Player.RuDataPlayer.GameModuleOpenState.Open);
         var panel = Open(null);
         ((Engine.Ui.IUiEventHandler)KaTools.FindChild("BtnCharge", panel.GetPanelRoot(), false)!.GameObject.GetComponent<Engine.Ui.UiButton>()!).OnClick();
 

@@ -1,5 +1,5 @@
 using Game.Config;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Shop;
 using Game.Ui;
 using static Game.Features.Shop.RuDataShop;

@@ -3,7 +3,7 @@ using Engine.Input;
 using Engine.Ui;
 using Game.Config;
 using Game.Features.Chat;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Features.Shop;
 using Game.Framework;
 using Game.Framework.Ui;

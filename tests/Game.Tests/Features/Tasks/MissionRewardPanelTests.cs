@@ -1,6 +1,6 @@
 using Engine.Ui;
 using Game.Config;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Tasks;
 using Game.Framework.Ui;
 using Game.Ui;

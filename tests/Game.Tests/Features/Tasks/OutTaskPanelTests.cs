@@ -1,5 +1,5 @@
 using Game.Features.Tasks;
-using Game.Features.Town;
+using Game.Core.Town;
 using Game.Framework.Ui;
 using Game.Ui;
 using static Game.Tests.Features.Tasks.TaskWorld;

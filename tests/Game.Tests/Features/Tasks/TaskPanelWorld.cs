@@ -1,11 +1,11 @@
 using Engine;
 using Game.Config;
-using Game.Features.Bag;
-using Game.Features.Player;
+using Game.Core.Bag;
+using Game.Core.Player;
 using Game.Features.Tasks;
 using Game.Framework.Net;
 using Game.Framework.Ui;
-using Game.Tests.Features.Player;
+using Game.Tests.Core.Player;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
 using MissionVo = Game.Features.Tasks.PK_SC_Mission.MissionVo;
@@ -66,7 +66,7 @@ public sealed class TaskPanelWorld : IDisposable
             () => new TaskWorld.Panels(Shown));
         Player = F.Add(new RuDataPlayer { Level = 30, Prof = RuCharJob.Monk });
         Bag = F.Add(new RuDataBag());
-        F.Add(new Game.Features.Town.RuDataPanel());
+        F.Add(new Game.Core.Town.RuDataPanel());
         Task = F.Add(new RuDataTask());
         Gate = new LogicGate(F.Game.NetManager);
         F.Log.Clear();

@@ -1,6 +1,6 @@
 using Game.Config;
 using Game.Features.Dungeon;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Features.Tasks;
 using Game.Framework;
 using Game.Framework.Net;
@@ -8,7 +8,7 @@ using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Story;
 using Game.Tests.Framework;
-using Game.Tests.Features.Player;
+using Game.Tests.Core.Player;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
 using static Game.Tests.Net.NetBytes;
@@ -62,7 +62,7 @@ public sealed class TaskWorld : IDisposable
         Battle = new RecordingBattle(scene, Did);
         F.Add(new RuDataBattle { Battle = Battle });
         F.Add(new RecordingDrama(Did));
-        Panel = F.Add(new Game.Features.Town.RuDataPanel());
+        Panel = F.Add(new Game.Core.Town.RuDataPanel());
         Panel.AddListener(e => Events.Add(e));
         Task = F.Add(new RuDataTask(new Random(Seed)));
         Task.AddListener(e => Events.Add(e));
@@ -74,7 +74,7 @@ public sealed class TaskWorld : IDisposable
     public RuDataPlayer Player { get; }
     public RecordingBattle Battle { get; }
     public RuDataTask Task { get; }
-    public Game.Features.Town.RuDataPanel Panel { get; }
+    public Game.Core.Town.RuDataPanel Panel { get; }
     public LogicGate Gate { get; }
     public List<KaDataEvent> Events { get; } = new();
     /// <summary>What the module asked of the battle, the drama and the panels, in order.</summary>

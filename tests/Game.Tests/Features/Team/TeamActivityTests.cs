@@ -1,6 +1,6 @@
 using Game.Config;
 using Game.Features.Activities;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Team;
 using Game.Scene.Battle;
 using Game.Scene.Entities.Messages;

@@ -1,6 +1,6 @@
 using Engine.Ui;
 using Game.Config;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Chat;
 using Game.Features.Friend;
 using Game.Features.Team;
@@ -50,7 +50,7 @@ public sealed class TeamMembersPanelTests : IDisposable
         var panel = Lead(7, 71, Me, Mira);
         var me = panel.Members.Single(p => p.IsMe);
         me.FightPowerLbl!.Text = "stale";
-        _w.Player.SendDataEvent(new Game.Features.Player.RuDataPlayer.EventFightPowerChange());
+        _w.Player.SendDataEvent(new Game.Core.Player.RuDataPlayer.EventFightPowerChange());
         Assert.Equal(_w.Player.GetRoleFightPower(RuPresetFunction.MainInterface).ToString(), me.FightPowerLbl.Text);
         Assert.Equal("100", panel.Members.Single(p => p.NameLbl!.Text == "[[FF0000]Mira").FightPowerLbl!.Text);
     }

@@ -1,6 +1,6 @@
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Features.Team;
-using Game.Tests.Features.Player;
+using Game.Tests.Core.Player;
 using Game.Tests.Ui.Tips;
 
 namespace Game.Tests.Features.Team;

@@ -1,4 +1,4 @@
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Features.Team;
 using Game.Framework;
 using Game.Framework.Net;

@@ -1,7 +1,7 @@
 using System.Text;
 using System.Text.RegularExpressions;
 using Game.Config;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Features.Team;
 using Game.Framework;
 using Game.Framework.Net;

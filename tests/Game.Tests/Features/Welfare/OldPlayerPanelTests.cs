@@ -1,9 +1,9 @@
 using Game.Config;
 using Game.Features.Activities;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Features.Welfare;
 using Game.Framework.Ui;
-using Game.Tests.Features.Player;
+using Game.Tests.Core.Player;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
 using static Game.Tests.Net.NetBytes;

@@ -1,6 +1,6 @@
 using Engine;
 using Game.Config;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Framework.Pools;
 using Game.Scene.Avatar;
 

@@ -1,6 +1,6 @@
 using Game.Features.Dungeon;
-using Game.Features.Player;
-using Game.Features.Town;
+using Game.Core.Player;
+using Game.Core.Town;
 using Game.Framework;
 using Game.Framework.Config;
 using Game.Framework.Net;

@@ -1,6 +1,6 @@
 using Engine;
 using Game.Config;
-using Game.Features.Town;
+using Game.Core.Town;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle;

@@ -1,4 +1,4 @@
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Dungeon;
 using Game.Framework.Net;
 using Game.Scene.Battle.Messages;

@@ -1,6 +1,6 @@
 using Engine;
 using Game.Features.Dungeon;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages;

@@ -1,12 +1,12 @@
 using System.Buffers.Binary;
 using System.Numerics;
 using Game.Config;
-using Game.Features.Town;
+using Game.Core.Town;
 using Game.Framework.Net;
 using Game.Scene.Battle;
 using Game.Scene.Battle.Movement;
 using Game.Scene.Entities;
-using Game.Tests.Features.Player;
+using Game.Tests.Core.Player;
 using Game.VirtualServer;
 
 namespace Game.Tests.Scene.Battle;

@@ -1,6 +1,6 @@
 using Game.Config;
-using Game.Features.Player;
-using Game.Features.Town;
+using Game.Core.Player;
+using Game.Core.Town;
 using Game.Story;
 using Game.Framework;
 using Game.Framework.Net;

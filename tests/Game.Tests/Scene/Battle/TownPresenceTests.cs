@@ -1,6 +1,6 @@
 using Game.Config;
-using Game.Features.Player;
-using Game.Features.Town;
+using Game.Core.Player;
+using Game.Core.Town;
 using Game.Scene.Entities;
 using Game.Tests.Net;
 using static Game.Scene.Battle.RuBattleBase;
@@ -15,7 +15,7 @@ public sealed class TownPresenceTests : IDisposable
     private const int Partner = 1001;
     private readonly BattleFlowWorld _world = new(RuCfgPlayerInfo.Id, RuCfgPartnerMain.Id);
 
-    public TownPresenceTests() => _world.Game.DataManager.TryGetData<Game.Features.Player.RuDataPlayer>((int)Game.Framework.RuDataType.Player)!.PlayerGUID = Hero;
+    public TownPresenceTests() => _world.Game.DataManager.TryGetData<Game.Core.Player.RuDataPlayer>((int)Game.Framework.RuDataType.Player)!.PlayerGUID = Hero;
 
     public void Dispose() => _world.Dispose();
 
@@ -114,7 +114,7 @@ public sealed class TownPresenceTests : IDisposable
     {
         var battle = Town(RuDungeonType.TuiTu);
         battle.OnDataReceive(Enter(Record(Other)));
-        battle.AddUserData(Game.Features.Player.RuDataPlayer.MakeTownPeopleData(Record(Other)));
+        battle.AddUserData(Game.Core.Player.RuDataPlayer.MakeTownPeopleData(Record(Other)));
         battle.OnDataReceive(Read<PK_SC_TownLeaveInfo>(Body(b => { b.WriteShort(10001); b.WriteLong(Other); })));
         Assert.Empty(Entities(battle));
         Assert.NotNull(battle.GetUserData(Other));
@@ -142,7 +142,7 @@ public sealed class TownPresenceTests : IDisposable
         record.Mainweapon = 88;
         var bytes = Body(record.WriteByte);
         Assert.Equal(195, bytes.Length);
-        var data = Game.Features.Player.RuDataPlayer.MakeTownPeopleData(Read<PK_SC_TownEnterInfo>(Body(b =>
+        var data = Game.Core.Player.RuDataPlayer.MakeTownPeopleData(Read<PK_SC_TownEnterInfo>(Body(b =>
         {
             b.WriteShort(10001);
             b.WriteInt(1);
@@ -157,7 +157,7 @@ public sealed class TownPresenceTests : IDisposable
     {
         var battle = Town();
         battle.OnDataReceive(Read<PK_SC_ChangeName>(Body(b => { b.WriteShort(10001); b.WriteSbyte(0); b.WriteUTF("Renamed", 25); })));
-        var player = _world.Game.DataManager.TryGetData<Game.Features.Player.RuDataPlayer>((int)Game.Framework.RuDataType.Player)!;
+        var player = _world.Game.DataManager.TryGetData<Game.Core.Player.RuDataPlayer>((int)Game.Framework.RuDataType.Player)!;
         Assert.Equal("Renamed", player.Name);
         Assert.True(_world.Log.Has("Name change 0 without a hero entity."));
     }

@@ -1,6 +1,6 @@
 using Game.Config;
-using Game.Features.Player;
-using Game.Features.Town;
+using Game.Core.Player;
+using Game.Core.Town;
 using Game.Framework.Net;
 using Game.Scene.Battle.Messages;
 using Game.Tests.Net;

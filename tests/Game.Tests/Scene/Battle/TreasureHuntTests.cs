@@ -1,7 +1,7 @@
 using System.Numerics;
 using Game.Config;
-using Game.Features.Bag;
-using Game.Features.Player;
+using Game.Core.Bag;
+using Game.Core.Player;
 using Game.Framework;
 using Game.Framework.Net.Messages.Battle;
 using Game.Framework.Ui;

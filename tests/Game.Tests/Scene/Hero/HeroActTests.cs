@@ -1,6 +1,6 @@
 using System.Numerics;
 using Game.Config;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle;
 using Game.Scene.Entities;

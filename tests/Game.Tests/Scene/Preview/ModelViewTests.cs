@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Ui;
 using Game.Config;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Framework;
 using Game.Framework.Resources;
 using Game.Scene.Preview;

@@ -1,7 +1,7 @@
 using Engine.Mathematics;
 using Engine.Ui;
 using Game.Config;
-using Game.Features.Town;
+using Game.Core.Town;
 using Game.Framework;
 using Game.Scene.Battle;
 using Game.Ui;

@@ -3,7 +3,7 @@ using Engine;
 using Engine.Input;
 using Engine.Ui;
 using Game.Config;
-using Game.Features.Town;
+using Game.Core.Town;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
 using Game.Ui;

@@ -1,9 +1,9 @@
 using Game.VirtualServer;
 using Game.Config;
 using Game.Features.Dungeon;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Features.Team;
-using Game.Features.Town;
+using Game.Core.Town;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
 using Game.Tests.Ui.Tips;

@@ -2,7 +2,7 @@ using Engine;
 using Engine.Canvas;
 using Engine.Ui;
 using Game.Config;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Framework.Net.Records;
 using Game.Ui.Items;
 

@@ -1,8 +1,8 @@
 using Engine;
 using Engine.Ui;
 using Game.Config;
-using Game.Features.Player;
-using Game.Features.Town;
+using Game.Core.Player;
+using Game.Core.Town;
 using Game.Framework;
 using Game.Framework.Ui;
 using Game.Ui;

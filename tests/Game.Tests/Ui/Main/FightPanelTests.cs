@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Input;
 using Game.Config;
-using Game.Features.Town;
+using Game.Core.Town;
 using Game.Scene.Battle;
 using Game.Ui;
 using Game.Tests.Net;

@@ -1,14 +1,14 @@
 using Game.Config;
 using Game.Features.Alliance;
 using Game.Features.Atronach;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Friend;
 using Game.Features.Mail;
 using Game.Features.Partner;
-using Game.Features.Town;
+using Game.Core.Town;
 using Game.Framework;
 using Game.Ui;
-using State = Game.Features.Player.RuDataPlayer.GameModuleOpenState;
+using State = Game.Core.Player.RuDataPlayer.GameModuleOpenState;
 
 namespace Game.Tests.Ui.Main;
 

@@ -1,8 +1,8 @@
 using Game.Config;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Mail;
-using Game.Features.Player;
-using State = Game.Features.Player.RuDataPlayer.GameModuleOpenState;
+using Game.Core.Player;
+using State = Game.Core.Player.RuDataPlayer.GameModuleOpenState;
 
 namespace Game.Tests.Ui.Main;
 

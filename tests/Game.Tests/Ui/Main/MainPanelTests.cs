@@ -1,9 +1,9 @@
 using System.Numerics;
 using Engine.Input;
 using Game.Config;
-using Game.Features.Town;
+using Game.Core.Town;
 using Game.Ui;
-using State = Game.Features.Player.RuDataPlayer.GameModuleOpenState;
+using State = Game.Core.Player.RuDataPlayer.GameModuleOpenState;
 using Scroll = Game.Ui.RuUIPanelMain.ScrollState;
 
 namespace Game.Tests.Ui.Main;

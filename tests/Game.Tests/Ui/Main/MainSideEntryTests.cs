@@ -3,7 +3,7 @@ using Game.Features.Objective;
 using Game.Scene.Battle;
 using Game.Story;
 using Game.Ui;
-using State = Game.Features.Player.RuDataPlayer.GameModuleOpenState;
+using State = Game.Core.Player.RuDataPlayer.GameModuleOpenState;
 
 namespace Game.Tests.Ui.Main;
 

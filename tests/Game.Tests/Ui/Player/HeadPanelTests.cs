@@ -1,8 +1,8 @@
 using Game.Config;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Dungeon;
 using Game.Features.Partner;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Features.Team;
 using Game.Scene.Battle;
 using Game.Tests.Ui.Tips;

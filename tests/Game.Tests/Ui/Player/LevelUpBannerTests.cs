@@ -1,5 +1,5 @@
 using Game.Config;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
 using Game.Ui.Player;

@@ -1,6 +1,6 @@
 using Game.Config;
-using Game.Features.Bag;
-using Game.Features.Player;
+using Game.Core.Bag;
+using Game.Core.Player;
 using Game.Framework.Net.Records;
 using Game.Tests.Ui.Tips;
 using Game.Ui;

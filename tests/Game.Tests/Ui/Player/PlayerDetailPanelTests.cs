@@ -1,8 +1,8 @@
 using Game.Config;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Friend;
 using Game.Features.Partner;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Framework.Net.Records;
 using Game.Tests.Ui.Tips;
 using Game.Ui;

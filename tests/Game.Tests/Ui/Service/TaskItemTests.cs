@@ -1,8 +1,8 @@
 using Engine;
 using Engine.Ui;
 using Game.Config;
-using Game.Features.Bag;
-using Game.Features.Player;
+using Game.Core.Bag;
+using Game.Core.Player;
 using Game.Framework.Net;
 using Engine.Application;
 using Game.Tests.Ui.Tips;

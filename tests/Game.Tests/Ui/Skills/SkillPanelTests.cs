@@ -1,10 +1,10 @@
 using Engine.Ui;
 using Game.Config;
-using Game.Features.Bag;
-using Game.Features.Player;
+using Game.Core.Bag;
+using Game.Core.Player;
 using Game.Framework;
 using Game.Framework.Ui;
-using Game.Tests.Features.Player;
+using Game.Tests.Core.Player;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
 using Game.Ui.Demos;

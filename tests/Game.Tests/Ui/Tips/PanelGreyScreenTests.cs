@@ -1,5 +1,5 @@
 using Engine;
-using Game.Features.Town;
+using Game.Core.Town;
 using Game.Scene.Effects;
 
 namespace Game.Tests.Ui.Tips;

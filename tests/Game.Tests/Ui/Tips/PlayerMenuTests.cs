@@ -43,7 +43,7 @@ public sealed class PlayerMenuTests : IDisposable
     [InlineData(20001L, true)]
     public void OneRobotRuleHidesBlockAndFriendAndRefusesPrivateChat(long guid, bool isPlayer)
     {
-        RuUITools.ShowViewPlayer(guid, "Aria", WorldAtScreen(400, 400), 3, true, Game.Features.Bag.RuPresetFunction.MainInterface);
+        RuUITools.ShowViewPlayer(guid, "Aria", WorldAtScreen(400, 400), 3, true, Game.Core.Bag.RuPresetFunction.MainInterface);
         Assert.Equal(isPlayer, _f.Tips.ShownMenuButtons.Contains("ButtonBlack"));
         Assert.Equal(isPlayer, _f.Tips.ShownMenuButtons.Contains("ButtonFriend"));
         _f.Click("ButtonPrivate");
@@ -55,7 +55,7 @@ public sealed class PlayerMenuTests : IDisposable
     [Fact]
     public void TheButtonsHandTheirOperationsToTheFriendChatTeamAndFamilyModules()
     {
-        void Open() => RuUITools.ShowViewPlayer(30001, "Aria", WorldAtScreen(400, 400), 3, true, Game.Features.Bag.RuPresetFunction.SinglePvp);
+        void Open() => RuUITools.ShowViewPlayer(30001, "Aria", WorldAtScreen(400, 400), 3, true, Game.Core.Bag.RuPresetFunction.SinglePvp);
         Open();
         _f.Click("ButtonView");
         Open();
@@ -71,7 +71,7 @@ public sealed class PlayerMenuTests : IDisposable
         _f.Click("BtnJoin");
 
         Assert.Collection(_friend.Operations,
-            op => Assert.Equal((30001L, Game.Features.Bag.RuPresetFunction.SinglePvp),
+            op => Assert.Equal((30001L, Game.Core.Bag.RuPresetFunction.SinglePvp),
                 (((RuDataFriend.OpReqPlayerDetail)op).PlayerGUID, ((RuDataFriend.OpReqPlayerDetail)op).presetFunction)),
             op => Assert.Equal([30001L], ((RuDataFriend.OpApplyFriend)op).ApplyGUIDs),
             op => Assert.Equal(30001L, ((RuDataFriend.OpAddToBlackList)op).PlayerGUID));
@@ -85,16 +85,16 @@ public sealed class PlayerMenuTests : IDisposable
     [Fact]
     public void TheHerosOwnIdAndInvalidIdsOpenNoMenu()
     {
-        _f.Add(new Game.Features.Player.RuDataPlayer { PlayerGUID = 30005 });
+        _f.Add(new Game.Core.Player.RuDataPlayer { PlayerGUID = 30005 });
         foreach (var guid in new long[] { 30005, 0, -4 })
-            RuUITools.ShowViewPlayer(guid, "Me", WorldAtScreen(400, 400), 3, true, Game.Features.Bag.RuPresetFunction.MainInterface);
+            RuUITools.ShowViewPlayer(guid, "Me", WorldAtScreen(400, 400), 3, true, Game.Core.Bag.RuPresetFunction.MainInterface);
         Assert.False(_f.Tips.IsViewPlayerShown);
     }
 
     [Fact]
     public void AMenuOpenedBelowTheBottomEdgeIsPushedUpOntoIt()
     {
-        RuUITools.ShowViewPlayer(30001, "Aria", WorldAtScreen(300, -80), 3, true, Game.Features.Bag.RuPresetFunction.MainInterface);
+        RuUITools.ShowViewPlayer(30001, "Aria", WorldAtScreen(300, -80), 3, true, Game.Core.Bag.RuPresetFunction.MainInterface);
         var content = _f.Tips.MenuContent!;
         var background = content.GameObject.GetComponent<Engine.Ui.UiWidget>()!;
         var bottom = content.LocalPosition with { Y = content.LocalPosition.Y - background.Height / 2f };

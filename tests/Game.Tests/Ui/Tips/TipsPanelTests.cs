@@ -264,7 +264,7 @@ public sealed class TipsPanelTests : IDisposable
     [InlineData(1000, 1010, true)]
     public void NoChangeAndAWaitingLevelUpPanelShowNoFightPower(int oldFp, int newFp, bool levelUpWaiting)
     {
-        var town = _f.Add(new Game.Features.Town.RuDataTown());
+        var town = _f.Add(new Game.Core.Town.RuDataTown());
         if (levelUpWaiting) town.GetDynamicPanels().Add((int)RuUIPanelType.UIPanelLevelUp);
         RuUITools.ShowFightPower(oldFp, newFp);
         Assert.False(_f.Tips.IsFightPowerShown);

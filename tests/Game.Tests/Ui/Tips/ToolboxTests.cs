@@ -1,8 +1,8 @@
 using Engine;
 using Game.Config;
 using Game.Framework;
-using Game.Features.Bag;
-using Game.Features.Player;
+using Game.Core.Bag;
+using Game.Core.Player;
 using Game.Features.Refine;
 using Game.Framework.Net.Records;
 using Game.Scene.Battle;
@@ -155,7 +155,7 @@ public sealed class ToolboxTests : IDisposable
         refine.PartInfoDic[RuEquipPart.EquipPart_Head] = new RuDataRefinePart.PartInfo { Tab = row, CurrentExp = row.NextLevelExp - need };
         _player.Gold = gold;
         foreach (var (crystal, count) in new[] { (8003, 1), (8002, 3), (8001, 5) })
-            bag.AddBagItem(RuItemBagType.Material, new Game.Features.Bag.PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = crystal, Num = count });
+            bag.AddBagItem(RuItemBagType.Material, new Game.Core.Bag.PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = crystal, Num = count });
         Assert.Equal(canLevelUp, RuUITools.IsEquipPartCanLevelup(RuEquipPart.EquipPart_Head));
         Assert.Equal(canLevelUp, RuUITools.IsEquipPartCanLevelup());
         Assert.False(RuUITools.IsEquipPartCanLevelup(RuEquipPart.EquipPart_Body));

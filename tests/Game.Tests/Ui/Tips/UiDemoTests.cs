@@ -38,7 +38,7 @@ public sealed class UiDemoTests : GameFixture
             Assert.StartsWith(RuUIPanelLoading.TipKeyPrefix, loading.TipKey);
         }
         if (Game.UIManager.GetPanel((int)panel) is RuUIPanelExplain explain) Assert.Equal("Forge", explain.Title);
-        if (Game.UIManager.GetPanel((int)panel) is Game.Features.Player.RuUIPanelChangeName rename)
+        if (Game.UIManager.GetPanel((int)panel) is Game.Core.Player.RuUIPanelChangeName rename)
             Assert.Equal(("Aria", "[1c2832]Rename Card: [0e8e08]1[-]/1[-]"), (rename.InputText, rename.CardLine));
     }
 

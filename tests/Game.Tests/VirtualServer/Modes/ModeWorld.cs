@@ -8,7 +8,7 @@ using Game.Scene.Battle.Messages;
 using Game.Story;
 using Game.Tests.Config.CombatA;
 using Game.Tests.Framework;
-using Game.Tests.Features.Player;
+using Game.Tests.Core.Player;
 using Game.VirtualServer;
 using static Game.Tests.Net.NetBytes;
 

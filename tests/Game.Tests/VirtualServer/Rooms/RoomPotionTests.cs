@@ -4,7 +4,7 @@ using Game.Framework.Net.Messages.Battle;
 using Game.Level;
 using Game.Tests.Config.CombatA;
 using Game.Tests.Net;
-using Game.Tests.Features.Player;
+using Game.Tests.Core.Player;
 using Room = Game.Tests.VirtualServer.Rooms.RoomCoreTests.Room;
 
 namespace Game.Tests.VirtualServer.Rooms;

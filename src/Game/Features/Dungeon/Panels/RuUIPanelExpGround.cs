@@ -1,6 +1,6 @@
 using System.Globalization;
 using Engine.Ui;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Scene.Battle;
 
 namespace Game.Features.Dungeon;

@@ -1,8 +1,8 @@
 using Engine.Text;
 using System.Globalization;
 using Engine.Rendering;
-using Game.Features.Bag;
-using Game.Features.Player;
+using Game.Core.Bag;
+using Game.Core.Player;
 
 namespace Game.Features.Dungeon;
 

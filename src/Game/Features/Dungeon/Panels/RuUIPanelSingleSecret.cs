@@ -1,8 +1,8 @@
 using System.Globalization;
 using Engine.Ui;
-using Game.Features.Bag;
-using Game.Features.Player;
-using Game.Features.Town;
+using Game.Core.Bag;
+using Game.Core.Player;
+using Game.Core.Town;
 using Game.Ui.Items;
 
 namespace Game.Features.Dungeon;

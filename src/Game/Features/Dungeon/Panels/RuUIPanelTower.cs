@@ -1,9 +1,9 @@
 using System.Globalization;
 using Engine.Rendering;
-using Game.Features.Bag;
-using Game.Features.Player;
+using Game.Core.Bag;
+using Game.Core.Player;
 using Game.Features.Pvp;
-using Game.Features.Town;
+using Game.Core.Town;
 using Game.Ui.Items;
 
 namespace Game.Features.Dungeon;

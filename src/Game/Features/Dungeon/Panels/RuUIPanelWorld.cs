@@ -1,8 +1,8 @@
 using System.Globalization;
 using Engine.Ui;
 using Game.Features.Activities;
-using Game.Features.Bag;
-using Game.Features.Player;
+using Game.Core.Bag;
+using Game.Core.Player;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
 

@@ -1,4 +1,4 @@
-using Game.Features.Town;
+using Game.Core.Town;
 using Game.Scene.Entities;
 
 namespace Game.Scene.Battle.Movement;

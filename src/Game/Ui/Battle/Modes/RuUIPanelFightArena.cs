@@ -1,6 +1,6 @@
 using Engine.Ui;
 using Game.Features.Dungeon;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
 using Game.VirtualServer;

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Game.Features.Dungeon;
-using Game.Features.Player;
-using Game.Features.Town;
+using Game.Core.Player;
+using Game.Core.Town;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
 

@@ -2,8 +2,8 @@ using System.Globalization;
 using Engine.Text;
 using Engine.Ui;
 using Game.Features.Family;
-using Game.Features.Player;
-using Game.Features.Town;
+using Game.Core.Player;
+using Game.Core.Town;
 using Game.Scene.Battle;
 
 namespace Game.Ui.Battle.Modes;

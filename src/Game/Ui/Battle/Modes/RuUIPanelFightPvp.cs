@@ -1,7 +1,7 @@
 using System.Globalization;
 using Engine.Ui;
 using Game.Features.Dungeon;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Game.Features.Dungeon;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Scene.Battle;
 using Game.Ui.Items;
 

@@ -1,5 +1,5 @@
 using Game.Features.Dungeon;
-using Game.Features.Player;
+using Game.Core.Player;
 
 namespace Game.Ui.Battle.Results;
 

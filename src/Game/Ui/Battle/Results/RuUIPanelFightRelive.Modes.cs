@@ -1,4 +1,4 @@
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Ui.Items;
 
 namespace Game.Ui.Battle.Results;

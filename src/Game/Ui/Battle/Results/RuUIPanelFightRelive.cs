@@ -1,5 +1,5 @@
 using Game.Features.Dungeon;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Features.Team;
 using Game.Scene.Battle;
 using Game.Ui.Items;

@@ -1,6 +1,6 @@
 using Engine.Mathematics;
 using Game.Features.Dungeon;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Scene.Battle;
 using Game.Ui.Items;
 
@@ -113,7 +113,7 @@ public sealed class RuUIPanelFightResultChooseBox : KaUIPanel
         var key = TeachKey + (_dataPlayer?.PlayerGUID ?? 0);
         if (KaPlayerSetting.GetBool(key, false)) return;
         KaPlayerSetting.SetBool(key, true);
-        Guide.OpenGuide(Features.Town.RuDataPanel.BattleGuideType.ChooseBox, RuUIFightGuideWrapper.ArrowType.Left, _upBox[0], true,
+        Guide.OpenGuide(Core.Town.RuDataPanel.BattleGuideType.ChooseBox, RuUIFightGuideWrapper.ArrowType.Left, _upBox[0], true,
             RuUITools.GetLanguage("UIFight_TouchToGet"), new System.Numerics.Vector3(1f, 1.1f, 1f), false);
     }
 
@@ -144,7 +144,7 @@ public sealed class RuUIPanelFightResultChooseBox : KaUIPanel
     private void RandomPick()
     {
         int index;
-        if (Guide.GuideType == Features.Town.RuDataPanel.BattleGuideType.ChooseBox)
+        if (Guide.GuideType == Core.Town.RuDataPanel.BattleGuideType.ChooseBox)
         {
             index = 0;
             Guide.CloseGuide();

@@ -1,6 +1,6 @@
 using Engine.Rendering;
 using Game.Features.Dungeon;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Features.Family;
 using Game.Scene.Battle.Messages;
 using Game.Scene.Battle;

@@ -1,5 +1,5 @@
 using Engine.Ui;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Dungeon;
 using Game.Scene.Battle;
 

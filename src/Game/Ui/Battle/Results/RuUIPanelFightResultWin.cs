@@ -1,8 +1,8 @@
 using Engine.Ui;
-using Game.Features.Bag;
+using Game.Core.Bag;
 using Game.Features.Dungeon;
-using Game.Features.Player;
-using Game.Features.Town;
+using Game.Core.Player;
+using Game.Core.Town;
 using Game.Scene.Battle;
 using Game.Scene.Battle.Messages;
 using Game.Ui.Items;

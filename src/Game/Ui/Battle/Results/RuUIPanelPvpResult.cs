@@ -3,8 +3,8 @@ using Engine.Rendering;
 using Engine.Text;
 using Game.Features.Dungeon;
 using Game.Features.Friend;
-using Game.Features.Player;
-using Game.Features.Town;
+using Game.Core.Player;
+using Game.Core.Town;
 using Game.Scene.Battle;
 
 namespace Game.Ui.Battle.Results;

@@ -68,5 +68,5 @@ public abstract class RuUIDemoOverTown : RuUIDemoOver
 
     protected static RuBattleBase? Battle => KaGame.Instance.DataManager.Get<RuDataBattle>()?.Battle;
 
-    protected static long HeroGuid => KaGame.Instance.DataManager.Get<Features.Player.RuDataPlayer>()?.PlayerGUID ?? 0;
+    protected static long HeroGuid => KaGame.Instance.DataManager.Get<Core.Player.RuDataPlayer>()?.PlayerGUID ?? 0;
 }

@@ -1,5 +1,5 @@
 using Game.Config;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Framework;
 using Game.Framework.Audio;
 using Game.Scene.Battle;
@@ -19,7 +19,7 @@ public sealed class ExpGroundTests : IDisposable
     {
         _player = _f.Add(new RuDataPlayer { Prof = RuCharJob.Monk, Level = 30 });
         _f.Add(new RuDataBattle { Battle = _battle, DungeonType = RuDungeonType.ExpGround });
-        _f.Add(new Game.Features.Town.RuDataPanel());
+        _f.Add(new Game.Core.Town.RuDataPanel());
     }
 
     public void Dispose() => _f.Dispose();

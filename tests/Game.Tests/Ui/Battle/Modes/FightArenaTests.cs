@@ -1,6 +1,6 @@
 using Engine.Application;
 using Game.Config;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Framework;
 using Game.Framework.Ui;
 using Game.Scene.Battle;

@@ -1,7 +1,7 @@
 using Game.Config;
 using Game.Features.Family;
-using Game.Features.Player;
-using Game.Features.Town;
+using Game.Core.Player;
+using Game.Core.Town;
 using Game.Framework;
 using Game.Scene.Battle;
 using Game.Tests.Ui.Tips;

@@ -1,8 +1,8 @@
 using Game.Config;
 using Game.Features.Dungeon;
 using Game.Features.Friend;
-using Game.Features.Player;
-using Game.Features.Town;
+using Game.Core.Player;
+using Game.Core.Town;
 using Game.Framework;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle;

@@ -1,7 +1,7 @@
 using Engine.Ui;
 using Game.Config;
 using Game.Features.Dungeon;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Scene.Battle;
 using Game.Ui;
 using Game.Ui.Battle.Modes;

@@ -2,7 +2,7 @@ using Engine.Rendering;
 using Engine.Ui;
 using Game.Config;
 using Game.Features.Dungeon;
-using Game.Features.Player;
+using Game.Core.Player;
 using Game.Framework;
 using Game.Scene.Battle;
 using Game.Ui;

@@ -1,0 +1,21 @@
+namespace Game.Core.Player;
+
+public sealed class PK_CS_CancelOrder : KaNetPacket
+{
+    public PK_CS_CancelOrder() : base(RuNetMsgType.CS_CancelOrder) { }
+
+    public PK_CS_CancelOrder(short channel, long orderGuid) : this()
+    {
+        Channel = channel;
+        OrderGuid = orderGuid;
+    }
+
+    public short Channel { get; set; }
+    public long OrderGuid { get; set; }
+
+    public override void Serialize(KaWire wire)
+    {
+        Channel = wire.Short(Channel);
+        OrderGuid = wire.Long(OrderGuid);
+    }
+}

@@ -1,0 +1,11 @@
+namespace Game.Core.Player;
+
+/// <summary>Claims one gift of the gift-bag table.</summary>
+public sealed class PK_CS_GetGiftBag : KaNetPacket
+{
+    public PK_CS_GetGiftBag() : base(RuNetMsgType.CS_GetGiftBag) { }
+
+    public int GiftId { get; set; }
+
+    public override void Serialize(KaWire wire) => GiftId = wire.Int(GiftId);
+}

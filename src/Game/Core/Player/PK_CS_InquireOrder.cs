@@ -1,0 +1,23 @@
+namespace Game.Core.Player;
+
+/// <summary>Asks the logic server to confirm an order; the extra data carries the store receipt, a secret.</summary>
+public sealed class PK_CS_InquireOrder : KaNetPacket
+{
+    public const int ExtraDataBytes = 6000;
+
+    public PK_CS_InquireOrder() : base(RuNetMsgType.CS_InquireOrder) { }
+
+    /// <summary>Whether the text fits the extra-data field whole; a cut receipt could never be confirmed.</summary>
+    public static bool Fits(string? extraData) => System.Text.Encoding.UTF8.GetByteCount(extraData ?? "") < ExtraDataBytes;
+
+    public short Channel { get; set; }
+    public long OrderGuid { get; set; }
+    public string ExtraData { get; set; } = string.Empty;
+
+    public override void Serialize(KaWire wire)
+    {
+        Channel = wire.Short(Channel);
+        OrderGuid = wire.Long(OrderGuid);
+        ExtraData = wire.String(ExtraData, ExtraDataBytes);
+    }
+}

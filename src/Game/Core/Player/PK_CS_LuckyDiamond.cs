@@ -1,0 +1,11 @@
+namespace Game.Core.Player;
+
+/// <summary>Spins the lucky-diamond turntable: the row id of the spin.</summary>
+public sealed class PK_CS_LuckyDiamond : KaNetPacket
+{
+    public PK_CS_LuckyDiamond() : base(RuNetMsgType.CS_LuckyDiamond) { }
+
+    public int Id { get; set; }
+
+    public override void Serialize(KaWire wire) => Id = wire.Int(Id);
+}

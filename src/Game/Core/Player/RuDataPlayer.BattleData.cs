@@ -1,0 +1,181 @@
+using Game.Features.Fashion;
+using Game.Core.Bag;
+using Game.Features.Atronach;
+using Game.Features.Equipment;
+using Game.Features.Family;
+using Game.Features.Friend;
+using Game.Features.Partner;
+using Game.Features.Refine;
+using Game.Features.Achievement;
+using Game.Features.Activities;
+using Game.Core.Town;
+using Game.VirtualServer;
+
+namespace Game.Core.Player;
+
+// The player records the battles are given for the local hero, the scripted newbie hero and the town's other players.
+public sealed partial class RuDataPlayer
+{
+    private const int CampBright = 0;
+    public const int NewbieLevel = 500;
+    private const int NewbieWeaponId = 11200001;
+    private static readonly (RuEquipAttrType Type, int Value)[] StartingWeaponAttrs =
+        [(RuEquipAttrType.EAT_WeaponSpeed1, 150), (RuEquipAttrType.EAT_Damage1, 180)];
+
+    /// <summary>Fills the attribute slots of the weapon a new hero is handed; the slots past its attributes are empty.</summary>
+    public static void SetStartingWeaponAttrs(RuNetstEquipAttr?[] attrs)
+    {
+        for (int i = 0; i < attrs.Length; i++)
+            attrs[i] = i < StartingWeaponAttrs.Length
+                ? new RuNetstEquipAttr((sbyte)StartingWeaponAttrs[i].Type, StartingWeaponAttrs[i].Value)
+                : new RuNetstEquipAttr(0, 0);
+    }
+
+    /// <summary>
+    /// The local hero as a battle's player record, with the equipment and skill page of the preset that
+    /// <paramref name="func"/> uses. The battle owns the record: its skill page is a copy, so a battle that edits it
+    /// leaves the hero's own page alone.
+    /// </summary>
+    public static VSPlayerData? MakeLocalPlayerData(RuPresetFunction func)
+    {
+        if (RuUITools.Data<RuDataPlayer>() is not { } player)
+        {
+            KaDebug.LogError("No player data to describe the hero for a battle");
+            return null;
+        }
+        return player.DescribeHero(func);
+    }
+
+    /// <summary>The fixed hero of the scripted newbie battle; none when the Monk's player-info row is missing.</summary>
+    public static VSPlayerData? MakeNewbiePlayerData(RuPresetFunction func)
+    {
+        if (Config<RuCfgPlayerInfo>(RuCfgPlayerInfo.Id)?.TryGetTab((int)RuCharJob.Monk) is not { } row)
+        {
+            KaDebug.LogError("Should never get here. {0}", RuCharJob.Monk);
+            return null;
+        }
+        var data = new VSPlayerData();
+        data.Init(RuDefine.NewbiePlayerGUID, "", RuCharJob.Monk, CampBright, NewbieLevel, 0, 0, 0, 0);
+        data.SetShow(NewbieLevel, 0, 0, 0, 0, 0, 0);
+        var page = data.SkillInfo;
+        for (int i = 0; i < page.MainSkills.Length; i++) page.MainSkills[i] = new RuNetstMainSkill(0, 0);
+        for (int i = 0; i < page.PassiveSkills.Length; i++) page.PassiveSkills[i] = new RuNetstPassiveSkill(0);
+        for (int k = 0; k < row.NewbieSkills.Count && k < page.MainSkills.Length; k++)
+            page.MainSkills[k] = new RuNetstMainSkill(row.NewbieSkills[k].SkillId, row.NewbieSkills[k].RuneId);
+        page.PassiveSkills[0] = new RuNetstPassiveSkill(row.NewbiePassiveId);
+        foreach (var equip in row.NewbieEquips)
+            if (equip.Part is >= RuEquipPart.EquipPart_Head and <= RuEquipPart.EquipPart_SecondWeapon) data.ShowEquips[(int)equip.Part] = equip.ItemId;
+        var weapon = new RuNetstEquipPart(NewbieWeaponId, 0);
+        SetStartingWeaponAttrs(weapon.EquipAttr);
+        data.EquipParts[(int)RuEquipPart.EquipPart_MainWeapon] = weapon;
+        data.SetPracticeInfo(new VSPracticeInfo(new RuNetstPracticeInfo(0, [])));
+        return data;
+    }
+
+    /// <summary>The record of another player from the town's enter record: identity, looks and the follow partner.</summary>
+    public static VSPlayerData MakeTownPeopleData(PK_SC_TownEnterInfo.TownEnterInfoVo info)
+    {
+        var data = new VSPlayerData();
+        data.Init(info.RoleID, info.RoleName, (RuCharJob)info.Prof, CampBright, info.Level, info.PeakLevel, info.VipLevel, 0, 0);
+        data.SetShow(info.Level, info.VipLevel, info.ShowFashionCloth, info.ShowFashionWeapon, info.ShowTitle, 0, 0);
+        data.SetGiftBagType(info.GiftType);
+        data.SetTeamId(info.TeamID);
+        data.SetFamily(info.FamilyID, info.FamilyName);
+        data.SetAllianceInfo(info.AllianceName, info.AllianceLastTitle, info.AllianceCount);
+        data.SetResonanceLevel(info.ResonanceLevel);
+        data.SetShowWing(info.ShowWing);
+        data.SetShowMount(info.RideId);
+        data.SetShowSuperWeapon(info.ShowSuperWeapon);
+        data.SetShowMagicObj(info.ShowMagicObject);
+        (data.ShowEquips[0], data.ShowEquips[1], data.ShowEquips[2], data.ShowEquips[3], data.ShowEquips[4]) =
+            (info.Head, info.Body, info.Arms, info.Shoe, info.Hand);
+        (data.ShowEquips[(int)RuEquipPart.EquipPart_MainWeapon], data.ShowEquips[(int)RuEquipPart.EquipPart_SecondWeapon]) =
+            (info.Mainweapon, info.Secondweapon);
+        data.FollowPartnerID = info.FollowPartnerID;
+        return data;
+    }
+
+    private VSPlayerData DescribeHero(RuPresetFunction func)
+    {
+        var magic = Magic();
+        var fashion = RuUITools.Data<RuDataFashion>();
+        var achievement = RuUITools.Data<RuDataAchievement>();
+        var refine = RuUITools.Data<RuDataRefinePart>();
+        var partner = RuUITools.Data<RuDataPartner>();
+        var practice = RuUITools.Data<RuDataPractice>();
+
+        var data = new VSPlayerData();
+        data.Init(PlayerGUID, Name ?? "", Prof, CampBright, Level, PeakLevel, VipLevel, LowerSpirit, HigherSpirit);
+        data.IsRealPlayer = true;
+        data.SetGiftBagType((int)CurWelfareType);
+        if (FamilyId != 0) data.SetFamily(FamilyId, RuUITools.Data<RuDataFamily>()?.FamilyInfor.Name ?? "");
+        if (RuUITools.Data<RuDataFriend>() is { } friend) data.SetAllianceInfo(friend.AllianceName, friend.AllianceNameTail, friend.AllianceCount);
+        data.SetShow(Level, VipLevel, fashion?.CurrentClothId ?? 0, fashion?.CurrentWeaponId ?? 0, achievement?.CurTitleId ?? 0, 0, 0);
+        data.SetShowWing(magic?.EquipWingId ?? 0);
+        data.SetShowMount(magic?.EquipMountId ?? 0);
+        data.SetShowSuperWeapon(magic?.EquipWeaponId ?? 0);
+        data.SetShowMagicObj(magic?.EquipTreasureId ?? 0);
+        data.SkillInfo = CopyPage(GetSkillPage(func));
+
+        data.AdditionalPassiveSkills.AddRange(GetLocalPlayerEquipPassiveSkill(func));
+        if (magic != null)
+        {
+            foreach (var kind in new[] { magic.TreasureInfo, magic.WingInfo, magic.MountInfo, magic.WeaponInfo })
+                foreach (var passive in kind.MagicPassiveList)
+                    if (passive.IsActive) data.AdditionalPassiveSkills.Add(passive.PassiveId);
+            data.AdditionalPassiveSkills.Add(VSPlayerData.GetSuperWeaponPassiveSkill(magic.WeaponInfo.StarId));
+            data.AdditionalPassiveSkills.Add(VSPlayerData.GetTreasurePassiveSkill(magic.TreasureInfo.StarId));
+        }
+
+        var equips = Bag()?.GetCurRoleEquips(func) ?? [];
+        for (int slot = 0; slot < equips.Length && slot < VSPlayerData.ShowEquipCount; slot++)
+        {
+            if (equips[slot] is not { } equip) continue;
+            data.ShowEquips[slot] = equip.Tableid;
+            data.EquipParts[slot] = RuNetCommon.CreateEquipPartForm(equip);
+        }
+
+        data.KeepAllFashions.AddRange(fashion?.AllOwnFashionID() ?? []);
+        data.KeepTitles.AddRange(achievement?.GetedTitleId() ?? []);
+        data.KeepLianTi.AddRange(refine?.GetAllRefineId() ?? []);
+        data.KeepStones.AddRange(RuUITools.Data<RuDataGemstone>()?.GetEquipPartStoneIds() ?? []);
+        data.FollowPartnerID = partner?.GetFollowPartnerID() ?? 0;
+        SetPartners(data, partner?.GetInBattlePartnerInfos() ?? []);
+
+        data.SetPracticeInfo(new VSPracticeInfo(new RuNetstPracticeInfo(practice?.GetPracticedFloor ?? 0, practice?.GetPracticeLevelIDs() ?? [])));
+        data.SetResonanceLevel(VSPlayerData.GetRefinePartResonanceLevel(data.KeepLianTi));
+        data.KeepAtronachInfos.AddRange(RuUITools.Data<RuDataAtronach>()?.GetAtronachInfos() ?? []);
+        data.KeepRemedyInfos.AddRange(GetRemedyInfos());
+        if (magic != null)
+            foreach (var (kind, equipId) in new[] { (magic.TreasureInfo, magic.EquipTreasureId), (magic.WeaponInfo, magic.EquipWeaponId),
+                         (magic.MountInfo, magic.EquipMountId), (magic.WingInfo, magic.EquipWingId) })
+                if (kind.ConvertToVSData(equipId) is { MagicId: > 0 } entry) data.KeepNewMagicInfos.Add(entry);
+        data.KeepSankPotents.AddRange(SankPotentList);
+        data.KeepEquipBookInfos.AddRange(RuUITools.Data<RuDataEquipBook>()?.ConvertToVSData() ?? []);
+        return data;
+    }
+
+    // Each fight slot takes the first partner ordered to it.
+    private static void SetPartners(VSPlayerData data, List<RuDataPartner.PartnerInfo> inBattle)
+    {
+        for (int slot = 0; slot < VSPlayerData.PartnerSlotCount; slot++)
+        {
+            var info = inBattle.Find(p => p.BattleOrder == slot);
+            var detail = info == null ? new PartnerDetail() : new PartnerDetail(info.Id, info.Level, info.StarLevel, info.Realm, info.RealmLevel);
+            if (info != null)
+                for (int j = 0; j < PartnerDetail.SkillCount && j < info.SkillInfoList.Count; j++)
+                    detail.PartnerSkillConfigIDs![j] = info.SkillInfoList[j] is { SkillTab: { } tab, IsGot: true } ? tab.Id : 0;
+            data.SetPartner(slot, detail);
+        }
+    }
+
+    private static RuNetstSkillPage CopyPage(RuNetstSkillPage page)
+    {
+        var copy = new RuNetstSkillPage();
+        for (int i = 0; i < copy.MainSkills.Length && i < page.MainSkills.Length; i++)
+            if (page.MainSkills[i] is { } main) copy.MainSkills[i] = new RuNetstMainSkill(main.SkillID, main.RuneIndex);
+        for (int i = 0; i < copy.PassiveSkills.Length && i < page.PassiveSkills.Length; i++)
+            if (page.PassiveSkills[i] is { } passive) copy.PassiveSkills[i] = new RuNetstPassiveSkill(passive.PassiveId);
+        return copy;
+    }
+}

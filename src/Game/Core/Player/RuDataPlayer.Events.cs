@@ -1,0 +1,91 @@
+using Game.Features.Tasks;
+
+namespace Game.Core.Player;
+
+// What the module tells its listeners (data type 1); panels test the class of each event they hear.
+public sealed partial class RuDataPlayer
+{
+    public sealed class EventBuyFundSuccess : KaDataEvent;
+
+    public sealed class EventBuySankPotent : KaDataEvent
+    {
+        public int SankPotentId;
+    }
+
+    public sealed class EventBuyWelfareSuccess : KaDataEvent;
+
+    public sealed class EventChangeNameSuccess : KaDataEvent;
+
+    public sealed class EventChangeSkillSuccess : KaDataEvent
+    {
+        public bool IsSuccess;
+        public int SkillIndex;
+    }
+
+    public sealed class EventChargeSuccess : KaDataEvent;
+
+    public sealed class EventCloseWaitingEnterGame : KaDataEvent;
+
+    public sealed class EventFightPowerChange : KaDataEvent;
+
+    public sealed class EventGetChargeReturnSuccess : KaDataEvent;
+
+    public sealed class EventGetGiftBagSuccess : KaDataEvent
+    {
+        public int GiftId;
+    }
+
+    public sealed class EventGetSevenDayRewardSuccess : KaDataEvent;
+
+    public sealed class EventGiftBagChange : KaDataEvent;
+
+    public sealed class EventGoldExchangeSuccess : KaDataEvent
+    {
+        public RuShowCurrencyType MoneyType;
+        public long MoneyNum;
+    }
+
+    public sealed class EventLevelChange : KaDataEvent;
+
+    public sealed class EventLevelChangeLevelGiftUse : KaDataEvent;
+
+    public sealed class EventLuckyDiamond : KaDataEvent
+    {
+        public int DiamondNum;
+    }
+
+    public sealed class EventOneKeyGetFundAll : KaDataEvent;
+
+    public sealed class EventOpenSingleSecretSuccess : KaDataEvent;
+
+    public sealed class EventOpenTask : KaDataEvent
+    {
+        public RuDataTask.TaskType OpenType;
+    }
+
+    public sealed class EventRefreshChargeReturn : KaDataEvent;
+
+    public sealed class EventRefreshGroupPeople : KaDataEvent;
+
+    public sealed class EventRefreshMainPanelGift : KaDataEvent;
+
+    public sealed class EventRefreshSevenDayReward : KaDataEvent;
+
+    public sealed class EventRefreshSkillMark : KaDataEvent;
+
+    public sealed class EventReviewFund : KaDataEvent;
+
+    public sealed class EventShowNewSkillTips : KaDataEvent
+    {
+        public bool IsActiveSkill;
+        public int SkillId;
+    }
+
+    public sealed class EventSpecialValueChange : KaDataEvent;
+
+    public sealed class EventUpgradeSanskrit : KaDataEvent;
+
+    public sealed class EventUseActiveCodeSuccess : KaDataEvent;
+
+    public sealed class EventVipChange : KaDataEvent;
+}

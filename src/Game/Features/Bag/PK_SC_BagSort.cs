@@ -1,4 +1,0 @@
-namespace Game.Features.Bag;
-
-[KaNetMsgPortal(RuNetMsgType.SC_BagSort)]
-public sealed class PK_SC_BagSort() : KaNetReply(RuNetMsgType.SC_BagSort);

@@ -1,4 +1,0 @@
-namespace Game.Features.Bag;
-
-[KaNetMsgPortal(RuNetMsgType.SC_ResolveItem)]
-public sealed class PK_SC_ResolveItem() : KaNetReply(RuNetMsgType.SC_ResolveItem);

@@ -1,6 +1,0 @@
-namespace Game.Features.Player;
-
-public sealed class PK_CS_ModuleError : KaNetPacket
-{
-    public PK_CS_ModuleError() : base(RuNetMsgType.CS_ModuleError) { }
-}

@@ -1,7 +1,0 @@
-namespace Game.Features.Player;
-
-[KaNetMsgPortal(RuNetMsgType.SC_CancelOrder)]
-public sealed class PK_SC_CancelOrder : KaNetReply
-{
-    public PK_SC_CancelOrder() : base(RuNetMsgType.SC_CancelOrder) { }
-}

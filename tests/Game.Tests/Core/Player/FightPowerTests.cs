@@ -1,0 +1,189 @@
+using Game.Config;
+using Game.Features.Activities;
+using Game.Features.Fashion;
+using Game.Features.Atronach;
+using Game.Features.Magic;
+using Game.Core.Bag;
+using Game.Features.Equipment;
+using Game.Features.Partner;
+using Game.Core.Player;
+using Game.Features.Refine;
+using Game.Features.Achievement;
+using Game.Tests.Ui.Tips;
+
+namespace Game.Tests.Core.Player;
+
+/// <summary>Doubles of the modules whose components come from elsewhere, each answering a fixed value.</summary>
+internal sealed class FixedBag(Func<int, int> power) : RuDataBag
+{
+    public override int GetRoleEquipFightPower(int presetIndex) => power(presetIndex);
+}
+
+internal sealed class FixedMagic(int illusion) : RuDataMagic
+{
+    public override int GetTotalIlluFightPower() => illusion;
+}
+
+internal sealed class FixedPractice(int power) : RuDataPractice
+{
+    public override int CurrFightPower { get => power; protected set { } }
+}
+
+internal sealed class FixedAtronach(int each, int collections) : RuDataAtronach
+{
+    public override int GetAtronachFightPower(int atronachId) => each;
+    public override int GetAtronachCollectionFightPower() => collections;
+}
+
+internal sealed class FixedEquipBook(int power) : RuDataEquipBook
+{
+    public override int GetFightPower() => power;
+}
+
+public sealed class FightPowerTests : IDisposable
+{
+    private readonly PlayerWorld _w = new(
+        (RuCfgLevelUp.Id, [["id", "fightpower"], ["1030", "100"]]),
+        (RuCfgSanskrit.Id, [["id", "fightPower"], ["2", "20"]]),
+        (RuCfgPeakSanskrit.Id, [["id", "peakLevel", "fightPower"], ["1", "0", "7"]]),
+        (RuCfgTitle.Id, [["id", "fightpower"], ["5", "30"]]),
+        (RuCfgGemstone.Id, [["id", "powerUp"], ["8101", "40"]]),
+        (RuCfgRefinePart.Id, [["id", "refinePart", "level", "fightPower"], ["1002", "0", "2", "50"]]),
+        (RuCfgResonanceRefinePart.Id, [["id", "fightPower"], ["1", "80"], ["2", "90"], ["3", "1000"]]),
+        (RuCfgFashion.Id, [["id", "fightPower"], ["101", "50;80;120"]]),
+        (RuCfgRemedy.Id, [["id", "powerUp"], ["8401", "25"], ["8402", "9"]]),
+        (RuCfgSanskritPotential.Id, [["id", "powerUp"], ["1", "5"]]));
+
+    public void Dispose() => _w.Dispose();
+
+    private RuDataPlayer Player => _w.Player;
+
+    private static RuDataAchievement.TitleInfo OwnedTitle(int id)
+    {
+        var row = new RuCfgTitleTab();
+        row.Read(["id"], [id.ToString()]);
+        return new RuDataAchievement.TitleInfo(row) { TitleState = true };
+    }
+
+    private void Grow()
+    {
+        (Player.Prof, Player.Level, Player.LowerSpirit, Player.HigherSpirit) = (RuCharJob.Monk, 30, 2, 1);
+        _w.Add(new FixedBag(preset => preset == 0 ? 1000 : 0));
+        var magic = _w.Add(new FixedMagic(5));
+        (magic.FightPowerTreasure, magic.FightPowerMount, magic.FightPowerWeapon, magic.FightPowerWing) = (1, 2, 3, 4);
+        _w.Add(new RuDataAchievement()).TitleList.Add(OwnedTitle(5));
+        _w.Add(new RuDataGemstone()).OnDataReceive(Game.Tests.Net.NetBytes.Read<PK_SC_GetGemstoneInfo>(Game.Tests.Net.NetBytes.Body(b =>
+        {
+            b.WriteShort(10001); b.WriteInt(1); b.WriteSbyte((sbyte)RuEquipPart.EquipPart_Head); b.WriteInt(8101); b.WriteInt(0); b.WriteInt(0);
+        })));
+        var refine = _w.Add(new RuDataRefinePart());
+        refine.OnDataReceive(Game.Tests.Net.NetBytes.Read<PK_SC_GetRefinePartInfos>(Game.Tests.Net.NetBytes.Body(b =>
+        {
+            b.WriteShort(10001); b.WriteInt(1); b.WriteInt(1002); b.WriteInt(0);
+        })));
+        _w.Add(new RuDataFashion()).OnDataReceive(Game.Tests.Net.NetBytes.Read<PK_SC_GetFashionInfos>(Game.Tests.Net.NetBytes.Body(b =>
+        {
+            b.WriteShort(10001); b.WriteInt(1); b.WriteInt(101); b.WriteInt(5); b.WriteSbyte(0);
+        })));
+        var partner = _w.Add(new RuDataPartner());
+        partner.PartnerInfoDic[1] = new RuDataPartner.PartnerInfo { Id = 1, FightPower = 11, IsBattle = true };
+        partner.PartnerInfoDic[2] = new RuDataPartner.PartnerInfo { Id = 2, FightPower = 12, IsBattle = true, BattleOrder = 1 };
+        partner.PartnerInfoDic[3] = new RuDataPartner.PartnerInfo { Id = 3, FightPower = 99 };
+        _w.Add(new FixedPractice(13));
+        var atronach = _w.Add(new FixedAtronach(6, 3));
+        atronach.AtronachKeys.AddRange([1, 2]);
+        _w.Add(new FixedEquipBook(17));
+        Player.RemedyInfos[8401] = new PK_SC_RemedyInfo.RemedyInfoList(8401, 1, 4);
+        Player.RemedyInfos[8402] = new PK_SC_RemedyInfo.RemedyInfoList(8402, 0, 0);
+        Player.SankPotentList.Add(1);
+    }
+
+    [Fact]
+    public void The_total_sums_every_component_and_logs_each_under_its_label()
+    {
+        Grow();
+
+        // level 100, equipment 1000, Sanskrit 20 + 7, treasure 1, title 30, gem 40, refine 50, resonance 80 + 90,
+        // fashion 50 (star 5 past its list), partners 23, practice 13, atronachs 15, remedies 100, mount 2, weapon 3,
+        // wing 4, illusions 5, potentials 5, book 17
+        Assert.Equal(1655, Player.GetRoleFightPower(0));
+        Assert.Equal(1655, Player.FightPower);
+        Assert.True(_w.Log.Has("等级 100 装备 1000 元神 27 法宝 1 称号 30 石头 40 强化 50 强化共鸣 170 时装 50 伙伴 23 修炼 13 请神 15 丹药 100 骑乘 2 神兵 3 翅膀 4 幻化 5图鉴17"));
+        Assert.Equal(1000, Player.GetRoleEquipFightPower());
+    }
+
+    [Fact]
+    public void Rows_missing_from_their_tables_add_nothing_after_the_table_warning()
+    {
+        Player.Level = 99;
+        _w.Add(new RuDataAchievement()).TitleList.Add(OwnedTitle(77));
+        Assert.Equal(0, Player.GetRoleFightPower(0));
+        Assert.True(_w.Log.Has("Faild to get tab. Key is 77"));
+        Assert.True(_w.Log.Has("Faild to get tab. Key is 99"));
+    }
+
+    [Theory]
+    [InlineData(0, 3, 0)]
+    [InlineData(3, 1, 0)]
+    [InlineData(2, 0, 20)]
+    [InlineData(2, 1, 27)]
+    public void Sanskrit_counts_from_the_first_stage_and_adds_the_peak_row_it_has(int lower, int higher, int power)
+    {
+        (Player.LowerSpirit, Player.HigherSpirit) = (lower, higher);
+        Assert.Equal(power, Player.GetSanskritFightPower());
+    }
+
+    [Fact]
+    public void Without_refine_parts_there_is_no_resonance()
+    {
+        var refine = _w.Add(new RuDataRefinePart());
+        Assert.Equal(-1, refine.GetMinRefinePartLevel());
+        Assert.Equal(0, Player.GetResonanceFightPower());
+    }
+
+    [Fact]
+    public void A_sum_past_the_int_range_is_held_at_its_top()
+    {
+        _w.Add(new FixedBag(_ => int.MaxValue));
+        _w.Add(new FixedMagic(0)).FightPowerWing = 10;
+        Assert.Equal(int.MaxValue, Player.GetRoleFightPower(0));
+    }
+
+    [Fact]
+    public void A_function_uses_the_total_of_its_preset()
+    {
+        var bag = _w.Add(new FixedBag(preset => 100 * (preset + 1)));
+        bag.PresetIndexDic[RuPresetFunction.SinglePvp] = 2;
+        Assert.Equal(300, Player.GetRoleFightPower(RuPresetFunction.SinglePvp));
+        Assert.Equal(100, Player.GetRoleFightPower(RuPresetFunction.MainInterface));
+        Assert.Equal(100, Player.FightPower);
+    }
+}
+
+public sealed class FightPowerChangeTests : IDisposable
+{
+    private readonly TipsFixture _f = new();
+    private int _power;
+
+    public void Dispose() => _f.Dispose();
+
+    [Fact]
+    public void Only_a_change_on_the_same_preset_after_the_first_total_is_shown()
+    {
+        var player = _f.Add(new RuDataPlayer());
+        _f.Add(new FixedBag(preset => preset == 0 ? _power : 900));
+
+        _power = 1200;
+        player.GetRoleFightPower(0);
+        Assert.False(_f.Tips.IsFightPowerShown);
+        player.GetRoleFightPower(1);
+        player.GetRoleFightPower(0);
+        Assert.False(_f.Tips.IsFightPowerShown);
+
+        _power = 1150;
+        player.GetRoleFightPower(0);
+        Assert.True(_f.Tips.IsFightPowerShown);
+        Assert.Equal("1200", _f.Tips.FightPowerText);
+        Assert.Equal("ui_dazhanli_xia", _f.Tips.FightPowerSprite);
+    }
+}
