@@ -19,8 +19,6 @@ public sealed class RuFsmStateStart() : KaFsmState(KaFsmStateType.Start)
     {
         RuUIFrameworkHooks.Install();
         if (IsQA) return;
-        // The packaged resource table is what the preparing step reads first: it loads while the versions are read.
-        if (!KaGame.Instance.Behaviour.IsEnableHotFix) KaGame.Instance.CfgManager.LoadAhead(KaCfgManager.ResourceConfigId);
         PlatformSDK.Instance.CheckVersionUpdate();
     }
 
@@ -31,6 +29,8 @@ public sealed class RuFsmStateStart() : KaFsmState(KaFsmStateType.Start)
         if (!_isPrepare)
         {
             _isPrepare = true;
+            // The packaged resource table is what the preparing step reads first: it loads beside the version files.
+            if (!KaGame.Instance.Behaviour.IsEnableHotFix) KaGame.Instance.CfgManager.LoadAhead(KaCfgManager.ResourceConfigId);
             // The files arrive after this frame's update: the road goes on from their answer, not from the next frame.
             versions.Prepare(GoOn);
         }
