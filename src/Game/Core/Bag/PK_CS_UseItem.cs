@@ -1,16 +1,10 @@
 namespace Game.Core.Bag;
 
 /// <summary>Uses some of a stack; the count goes before the table id.</summary>
-public sealed class PK_CS_UseItem() : KaNetPacket(RuNetMsgType.CS_UseItem)
+[KaWireRecord]
+public sealed partial class PK_CS_UseItem() : KaNetPacket(RuNetMsgType.CS_UseItem)
 {
     public short Bagindex { get; set; }
     public int UseNum { get; set; }
     public int Tableid { get; set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        Bagindex = wire.Short(Bagindex);
-        UseNum = wire.Int(UseNum);
-        Tableid = wire.Int(Tableid);
-    }
 }

@@ -2,17 +2,13 @@ namespace Game.Core.Bag;
 
 /// <summary>Per preset, in preset order, the box index worn on each of the ten parts.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_EquipBoxInfo)]
-public sealed class PK_SC_EquipBoxInfo() : KaNetReply(RuNetMsgType.SC_EquipBoxInfo)
+[KaWireRecord]
+public sealed partial class PK_SC_EquipBoxInfo() : KaNetReply(RuNetMsgType.SC_EquipBoxInfo)
 {
     public const int PresetCount = 3;
 
+    [KaWireCount(nameof(PresetCount))]
     public EquipBoxList[] EquipBoxLists { get; set; } = [new(), new(), new()];
-
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        EquipBoxLists = wire.Records(EquipBoxLists, PresetCount);
-    }
 
     public sealed class EquipBoxList : RuNetBase
     {

@@ -2,15 +2,9 @@ namespace Game.Core.Bag;
 
 /// <summary>A reel was learned: the reel used (0 for none) and the reel id now learned.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_LearnReel)]
-public sealed class PK_SC_LearnReel() : KaNetReply(RuNetMsgType.SC_LearnReel)
+[KaWireRecord]
+public sealed partial class PK_SC_LearnReel() : KaNetReply(RuNetMsgType.SC_LearnReel)
 {
     public int Reel { get; set; }
     public int ReelLevelUp { get; set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        Reel = wire.Int(Reel);
-        ReelLevelUp = wire.Int(ReelLevelUp);
-    }
 }

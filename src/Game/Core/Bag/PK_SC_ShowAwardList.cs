@@ -2,7 +2,8 @@ namespace Game.Core.Bag;
 
 /// <summary>Rewards to show: why, two parameters of that reason, and the items by bag place.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_ShowAwardList)]
-public sealed class PK_SC_ShowAwardList() : KaNetReply(RuNetMsgType.SC_ShowAwardList)
+[KaWireRecord]
+public sealed partial class PK_SC_ShowAwardList() : KaNetReply(RuNetMsgType.SC_ShowAwardList)
 {
     public RuAwardType AwardType { get; set; }
 
@@ -13,13 +14,4 @@ public sealed class PK_SC_ShowAwardList() : KaNetReply(RuNetMsgType.SC_ShowAward
     public int Param1 { get; set; }
 
     public RuNetstAwardBagItemVo[] ShowAwardItemList { get; set; } = [];
-
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        AwardType = (RuAwardType)wire.Sbyte((sbyte)AwardType);
-        Param0 = wire.Int(Param0);
-        Param1 = wire.Int(Param1);
-        ShowAwardItemList = wire.List(ShowAwardItemList);
-    }
 }

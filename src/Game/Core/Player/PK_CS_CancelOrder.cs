@@ -1,6 +1,7 @@
 namespace Game.Core.Player;
 
-public sealed class PK_CS_CancelOrder : KaNetPacket
+[KaWireRecord]
+public sealed partial class PK_CS_CancelOrder : KaNetPacket
 {
     public PK_CS_CancelOrder() : base(RuNetMsgType.CS_CancelOrder) { }
 
@@ -12,10 +13,4 @@ public sealed class PK_CS_CancelOrder : KaNetPacket
 
     public short Channel { get; set; }
     public long OrderGuid { get; set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        Channel = wire.Short(Channel);
-        OrderGuid = wire.Long(OrderGuid);
-    }
 }

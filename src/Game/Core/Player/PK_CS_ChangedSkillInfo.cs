@@ -4,7 +4,8 @@ namespace Game.Core.Player;
 /// Asks to change one preset's page: <see cref="SkillType"/> 0 places a main skill in slot <see cref="Skillindex"/>,
 /// 1 a passive, 2 chooses rune <see cref="Skillindex"/> for main skill <see cref="Skillid"/>.
 /// </summary>
-public sealed class PK_CS_ChangedSkillInfo : KaNetPacket
+[KaWireRecord]
+public sealed partial class PK_CS_ChangedSkillInfo : KaNetPacket
 {
     public PK_CS_ChangedSkillInfo() : base(RuNetMsgType.CS_ChangedSkillInfo) { }
 
@@ -12,12 +13,4 @@ public sealed class PK_CS_ChangedSkillInfo : KaNetPacket
     public sbyte SkillType { get; set; }
     public sbyte Skillindex { get; set; }
     public int Skillid { get; set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        CurIndex = wire.Sbyte(CurIndex);
-        SkillType = wire.Sbyte(SkillType);
-        Skillindex = wire.Sbyte(Skillindex);
-        Skillid = wire.Int(Skillid);
-    }
 }

@@ -1,15 +1,16 @@
 namespace Game.Core.Player;
 
 /// <summary>The hero's damage per second and toughness for equipment presets 0, 1 and 2; no count on the wire.</summary>
-public sealed class PK_CS_DpsToughnessSync : KaNetPacket
+[KaWireRecord]
+public sealed partial class PK_CS_DpsToughnessSync : KaNetPacket
 {
     public PK_CS_DpsToughnessSync() : base(RuNetMsgType.CS_DpsToughnessSync) { }
 
+    [KaWireCount(RuDataPlayer.PresetCount)]
     public DpsToughness[] DpsToughnessList { get; private set; } = [new(), new(), new()];
 
-    public override void Serialize(KaWire wire) => DpsToughnessList = wire.Records(DpsToughnessList, RuDataPlayer.PresetCount);
-
-    public sealed class DpsToughness : RuNetBase
+    [KaWireRecord]
+    public sealed partial class DpsToughness : RuNetBase
     {
         public int Dps { get; set; }
         public int Toughness { get; set; }
@@ -19,12 +20,6 @@ public sealed class PK_CS_DpsToughnessSync : KaNetPacket
         {
             Dps = (int)Math.Clamp(dps, int.MinValue, int.MaxValue);
             Toughness = (int)Math.Clamp(toughness, int.MinValue, int.MaxValue);
-        }
-
-        public override void Serialize(KaWire wire)
-        {
-            Dps = wire.Int(Dps);
-            Toughness = wire.Int(Toughness);
         }
     }
 }

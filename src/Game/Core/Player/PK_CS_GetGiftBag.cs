@@ -1,11 +1,10 @@
 namespace Game.Core.Player;
 
 /// <summary>Claims one gift of the gift-bag table.</summary>
-public sealed class PK_CS_GetGiftBag : KaNetPacket
+[KaWireRecord]
+public sealed partial class PK_CS_GetGiftBag : KaNetPacket
 {
     public PK_CS_GetGiftBag() : base(RuNetMsgType.CS_GetGiftBag) { }
 
     public int GiftId { get; set; }
-
-    public override void Serialize(KaWire wire) => GiftId = wire.Int(GiftId);
 }

@@ -1,7 +1,8 @@
 namespace Game.Core.Player;
 
 /// <summary>Asks the logic server to confirm an order; the extra data carries the store receipt, a secret.</summary>
-public sealed class PK_CS_InquireOrder : KaNetPacket
+[KaWireRecord]
+public sealed partial class PK_CS_InquireOrder : KaNetPacket
 {
     public const int ExtraDataBytes = 6000;
 
@@ -12,12 +13,6 @@ public sealed class PK_CS_InquireOrder : KaNetPacket
 
     public short Channel { get; set; }
     public long OrderGuid { get; set; }
+    [KaWire(Width = ExtraDataBytes)]
     public string ExtraData { get; set; } = string.Empty;
-
-    public override void Serialize(KaWire wire)
-    {
-        Channel = wire.Short(Channel);
-        OrderGuid = wire.Long(OrderGuid);
-        ExtraData = wire.String(ExtraData, ExtraDataBytes);
-    }
 }

@@ -1,11 +1,10 @@
 namespace Game.Core.Player;
 
 /// <summary>Spins the lucky-diamond turntable: the row id of the spin.</summary>
-public sealed class PK_CS_LuckyDiamond : KaNetPacket
+[KaWireRecord]
+public sealed partial class PK_CS_LuckyDiamond : KaNetPacket
 {
     public PK_CS_LuckyDiamond() : base(RuNetMsgType.CS_LuckyDiamond) { }
 
     public int Id { get; set; }
-
-    public override void Serialize(KaWire wire) => Id = wire.Int(Id);
 }

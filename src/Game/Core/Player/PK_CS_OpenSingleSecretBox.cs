@@ -1,11 +1,10 @@
 namespace Game.Core.Player;
 
 /// <summary>Asks to open the reward box of a single secret-realm floor, named by its map id.</summary>
-public sealed class PK_CS_OpenSingleSecretBox : KaNetPacket
+[KaWireRecord]
+public sealed partial class PK_CS_OpenSingleSecretBox : KaNetPacket
 {
     public PK_CS_OpenSingleSecretBox() : base(RuNetMsgType.CS_OpenSingleSecretBox) { }
 
     public int SecretID { get; set; }
-
-    public override void Serialize(KaWire wire) => SecretID = wire.Int(SecretID);
 }

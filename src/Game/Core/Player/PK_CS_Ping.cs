@@ -1,11 +1,10 @@
 namespace Game.Core.Player;
 
 /// <summary>Asks the logic server to echo <see cref="ClientTime"/>, the client's real milliseconds since start-up.</summary>
-public sealed class PK_CS_Ping : KaNetPacket
+[KaWireRecord]
+public sealed partial class PK_CS_Ping : KaNetPacket
 {
     public PK_CS_Ping() : base(RuNetMsgType.CS_Ping) { }
 
     public int ClientTime { get; set; }
-
-    public override void Serialize(KaWire wire) => ClientTime = wire.Int(ClientTime);
 }

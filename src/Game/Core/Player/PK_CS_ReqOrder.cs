@@ -1,7 +1,8 @@
 namespace Game.Core.Player;
 
 /// <summary>Asks the logic server for a new order of a charge offer on a channel.</summary>
-public sealed class PK_CS_ReqOrder : KaNetPacket
+[KaWireRecord]
+public sealed partial class PK_CS_ReqOrder : KaNetPacket
 {
     public const int ExtraDataBytes = 64;
 
@@ -9,12 +10,6 @@ public sealed class PK_CS_ReqOrder : KaNetPacket
 
     public int Channel { get; set; }
     public int ChargeId { get; set; }
+    [KaWire(Width = ExtraDataBytes)]
     public string ExtraData { get; set; } = string.Empty;
-
-    public override void Serialize(KaWire wire)
-    {
-        Channel = wire.Int(Channel);
-        ChargeId = wire.Int(ChargeId);
-        ExtraData = wire.String(ExtraData, ExtraDataBytes);
-    }
 }

@@ -1,7 +1,8 @@
 namespace Game.Core.Player;
 
 /// <summary>A gift code with the device's identity: advertising id, network address, platform and channel.</summary>
-public sealed class PK_CS_UseActiveCode : KaNetPacket
+[KaWireRecord]
+public sealed partial class PK_CS_UseActiveCode : KaNetPacket
 {
     public const int CodeBytes = 10;
     public const int IDFABytes = 65;
@@ -10,18 +11,13 @@ public sealed class PK_CS_UseActiveCode : KaNetPacket
 
     public PK_CS_UseActiveCode() : base(RuNetMsgType.CS_UseActiveCode) { }
 
+    [KaWire(Width = CodeBytes)]
     public string Code { get; set; } = "";
+    [KaWire(Width = IDFABytes)]
     public string IDFA { get; set; } = "";
+    [KaWire(Width = MACBytes)]
     public string MAC { get; set; } = "";
+    [KaWire(Width = PlatformBytes)]
     public string Platform { get; set; } = "";
     public int Channel { get; set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        Code = wire.String(Code, CodeBytes);
-        IDFA = wire.String(IDFA, IDFABytes);
-        MAC = wire.String(MAC, MACBytes);
-        Platform = wire.String(Platform, PlatformBytes);
-        Channel = wire.Int(Channel);
-    }
 }

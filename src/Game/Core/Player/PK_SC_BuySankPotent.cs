@@ -2,15 +2,10 @@ namespace Game.Core.Player;
 
 /// <summary>The Sanskrit potential bought.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_BuySankPotent)]
-public sealed class PK_SC_BuySankPotent : KaNetReply
+[KaWireRecord]
+public sealed partial class PK_SC_BuySankPotent : KaNetReply
 {
     public PK_SC_BuySankPotent() : base(RuNetMsgType.SC_BuySankPotent) { }
 
     public int SankTalentId { get; private set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        SankTalentId = wire.Int(SankTalentId);
-    }
 }

@@ -5,7 +5,8 @@ namespace Game.Core.Player;
 /// family modules apply it; the battle shows it.
 /// </summary>
 [KaNetMsgPortal(RuNetMsgType.SC_ChangeName)]
-public sealed class PK_SC_ChangeName : KaNetReply
+[KaWireRecord]
+public sealed partial class PK_SC_ChangeName : KaNetReply
 {
     public const int RoleNameBytes = 25;
     public const sbyte PlayerName = 0, FamilyName = 1;
@@ -13,12 +14,6 @@ public sealed class PK_SC_ChangeName : KaNetReply
     public PK_SC_ChangeName() : base(RuNetMsgType.SC_ChangeName) { }
 
     public sbyte NameType { get; private set; }
+    [KaWire(Width = RoleNameBytes)]
     public string RoleName { get; private set; } = "";
-
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        NameType = wire.Sbyte(NameType);
-        RoleName = wire.String(RoleName, RoleNameBytes);
-    }
 }

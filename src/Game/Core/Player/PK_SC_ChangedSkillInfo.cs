@@ -2,7 +2,8 @@ namespace Game.Core.Player;
 
 /// <summary>The change made to a page; <see cref="Clearindex"/> names a slot of the same page emptied by it (negative: none).</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_ChangedSkillInfo)]
-public sealed class PK_SC_ChangedSkillInfo : KaNetReply
+[KaWireRecord]
+public sealed partial class PK_SC_ChangedSkillInfo : KaNetReply
 {
     public PK_SC_ChangedSkillInfo() : base(RuNetMsgType.SC_ChangedSkillInfo) { }
 
@@ -11,14 +12,4 @@ public sealed class PK_SC_ChangedSkillInfo : KaNetReply
     public sbyte Skillindex { get; private set; }
     public int Skillid { get; private set; }
     public int Clearindex { get; private set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        CurIndex = wire.Sbyte(CurIndex);
-        SkillType = wire.Sbyte(SkillType);
-        Skillindex = wire.Sbyte(Skillindex);
-        Skillid = wire.Int(Skillid);
-        Clearindex = wire.Int(Clearindex);
-    }
 }

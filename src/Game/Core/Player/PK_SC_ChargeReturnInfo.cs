@@ -2,17 +2,11 @@ namespace Game.Core.Player;
 
 /// <summary>The money charged that counts for the rebate, and whether the rebate is taken (1).</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_ChargeReturnInfo)]
-public sealed class PK_SC_ChargeReturnInfo : KaNetReply
+[KaWireRecord]
+public sealed partial class PK_SC_ChargeReturnInfo : KaNetReply
 {
     public PK_SC_ChargeReturnInfo() : base(RuNetMsgType.SC_ChargeReturnInfo) { }
 
     public long ChargeRMBNum { get; private set; }
     public sbyte GetState { get; private set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        ChargeRMBNum = wire.Long(ChargeRMBNum);
-        GetState = wire.Sbyte(GetState);
-    }
 }

@@ -2,17 +2,11 @@ namespace Game.Core.Player;
 
 /// <summary>A charge arrived: the diamonds and bound diamonds it brought.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_ChargeSuccess)]
-public sealed class PK_SC_ChargeSuccess : KaNetReply
+[KaWireRecord]
+public sealed partial class PK_SC_ChargeSuccess : KaNetReply
 {
     public PK_SC_ChargeSuccess() : base(RuNetMsgType.SC_ChargeSuccess) { }
 
     public int DiamondNum { get; private set; }
     public int BindDiamondNum { get; private set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        DiamondNum = wire.Int(DiamondNum);
-        BindDiamondNum = wire.Int(BindDiamondNum);
-    }
 }

@@ -2,15 +2,10 @@ namespace Game.Core.Player;
 
 /// <summary>The group-purchase gift claimed.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_GetGroupPurchaseGift)]
-public sealed class PK_SC_GetGroupPurchaseGift : KaNetReply
+[KaWireRecord]
+public sealed partial class PK_SC_GetGroupPurchaseGift : KaNetReply
 {
     public PK_SC_GetGroupPurchaseGift() : base(RuNetMsgType.SC_GetGroupPurchaseGift) { }
 
     public int GiftId { get; private set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        GiftId = wire.Int(GiftId);
-    }
 }

@@ -2,19 +2,15 @@ namespace Game.Core.Player;
 
 /// <summary>The remedies the hero has taken, with today's and the total count of each.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_RemedyInfo)]
-public sealed class PK_SC_RemedyInfo : KaNetReply
+[KaWireRecord]
+public sealed partial class PK_SC_RemedyInfo : KaNetReply
 {
     public PK_SC_RemedyInfo() : base(RuNetMsgType.SC_RemedyInfo) { }
 
     public RemedyInfoList[] RemedyInfos { get; private set; } = [];
 
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        RemedyInfos = wire.List(RemedyInfos);
-    }
-
-    public sealed class RemedyInfoList : RuNetBase
+    [KaWireRecord]
+    public sealed partial class RemedyInfoList : RuNetBase
     {
         public RemedyInfoList() { }
 
@@ -28,12 +24,5 @@ public sealed class PK_SC_RemedyInfo : KaNetReply
         public int RemedyId { get; private set; }
         public int TodayNum { get; private set; }
         public int TotalNum { get; private set; }
-
-        public override void Serialize(KaWire wire)
-        {
-            RemedyId = wire.Int(RemedyId);
-            TodayNum = wire.Int(TodayNum);
-            TotalNum = wire.Int(TotalNum);
-        }
     }
 }

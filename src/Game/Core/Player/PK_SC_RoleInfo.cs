@@ -2,7 +2,8 @@ namespace Game.Core.Player;
 
 /// <summary>The logic server's description of the local hero, sent once while the hero enters the game.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_RoleInfo)]
-public sealed class PK_SC_RoleInfo : KaNetReply
+[KaWireRecord]
+public sealed partial class PK_SC_RoleInfo : KaNetReply
 {
     public const int RoleNameBytes = 25;
 
@@ -10,7 +11,9 @@ public sealed class PK_SC_RoleInfo : KaNetReply
 
     /// <summary>The hero's player id, which every outgoing frame carries from now on.</summary>
     public long RoleID { get; private set; }
+    [KaWire(Width = RoleNameBytes)]
     public string RoleName { get; private set; } = string.Empty;
+    [KaWire(As = typeof(sbyte))]
     public RuCharJob Prof { get; private set; }
     public int Level { get; private set; }
     public int PeakLevel { get; private set; }
@@ -43,37 +46,4 @@ public sealed class PK_SC_RoleInfo : KaNetReply
     public int LuckyDiamondId { get; private set; }
     /// <summary>Seconds since 1970-01-01 UTC.</summary>
     public long ServeropenTime { get; private set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        RoleID = wire.Long(RoleID);
-        RoleName = wire.String(RoleName, RoleNameBytes);
-        Prof = (RuCharJob)wire.Sbyte((int)Prof);
-        Level = wire.Int(Level);
-        PeakLevel = wire.Int(PeakLevel);
-        Exp = wire.Long(Exp);
-        Gold = wire.Long(Gold);
-        AcutionGold = wire.Long(AcutionGold);
-        PartnerGold = wire.Int(PartnerGold);
-        Diamond = wire.Int(Diamond);
-        BindDiamond = wire.Int(BindDiamond);
-        FamilyId = wire.Int(FamilyId);
-        Mapid = wire.Int(Mapid);
-        PostionX = wire.Float(PostionX);
-        PostionY = wire.Float(PostionY);
-        PostionZ = wire.Float(PostionZ);
-        Dir = wire.Float(Dir);
-        LowerSpirit = wire.Int(LowerSpirit);
-        HigherSpirit = wire.Int(HigherSpirit);
-        VipLevel = wire.Int(VipLevel);
-        ChargeCount = wire.Int(ChargeCount);
-        SecretGold = wire.Int(SecretGold);
-        CompleteNoviceLevel = wire.Short(CompleteNoviceLevel);
-        GuideData1 = wire.Long(GuideData1);
-        GuideData2 = wire.Long(GuideData2);
-        CreateTime = wire.Long(CreateTime);
-        LuckyDiamondId = wire.Int(LuckyDiamondId);
-        ServeropenTime = wire.Long(ServeropenTime);
-    }
 }

@@ -1,14 +1,10 @@
 namespace Game.Core.Town;
 
 /// <summary>Rides (1) or walks (0) in town.</summary>
-public sealed class PK_CS_TownRideSync : KaNetPacket
+[KaWireRecord]
+public sealed partial class PK_CS_TownRideSync : KaNetPacket
 {
     public PK_CS_TownRideSync() : base(RuNetMsgType.CS_TownRideSync) { }
 
     public sbyte IsShow;
-
-    public override void Serialize(KaWire wire)
-    {
-        IsShow = wire.Sbyte(IsShow);
-    }
 }

@@ -2,7 +2,8 @@ namespace Game.Core.Town;
 
 /// <summary>Players (or champion statues) present in the town.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_TownEnterInfo)]
-public sealed class PK_SC_TownEnterInfo() : KaNetReply(RuNetMsgType.SC_TownEnterInfo)
+[KaWireRecord]
+public sealed partial class PK_SC_TownEnterInfo() : KaNetReply(RuNetMsgType.SC_TownEnterInfo)
 {
     public const int RoleNameBytes = 25, FamilyNameBytes = 31, AllianceNameBytes = 10, AllianceLastTitleBytes = 4;
 
@@ -10,12 +11,16 @@ public sealed class PK_SC_TownEnterInfo() : KaNetReply(RuNetMsgType.SC_TownEnter
     public const float ChampionAxis = -9000f;
 
     /// <summary>One player as the town shows it.</summary>
-    public sealed class TownEnterInfoVo : RuNetBase
+    [KaWireRecord]
+    public sealed partial class TownEnterInfoVo : RuNetBase
     {
         public long RoleID { get; set; }
+        [KaWire(Width = RoleNameBytes)]
         public string RoleName { get; set; } = "";
         public int FamilyID { get; set; }
+        [KaWire(Width = FamilyNameBytes)]
         public string FamilyName { get; set; } = "";
+        [KaWire(Width = AllianceNameBytes)]
         public string AllianceName { get; set; } = "";
         public sbyte Prof { get; set; }
         public int Level { get; set; }
@@ -41,6 +46,7 @@ public sealed class PK_SC_TownEnterInfo() : KaNetReply(RuNetMsgType.SC_TownEnter
         public int ShowFashionCloth { get; set; }
         public int ShowFashionWeapon { get; set; }
         public int ResonanceLevel { get; set; }
+        [KaWire(Width = AllianceLastTitleBytes)]
         public string AllianceLastTitle { get; set; } = "";
         public sbyte AllianceCount { get; set; }
         public int FollowPartnerID { get; set; }
@@ -51,57 +57,9 @@ public sealed class PK_SC_TownEnterInfo() : KaNetReply(RuNetMsgType.SC_TownEnter
         public sbyte IsShowTownRide { get; set; }
 
         public bool IsChampion => PosX < ChampionAxis && PosY < ChampionAxis && PosZ < ChampionAxis;
-
-        public override void Serialize(KaWire wire)
-        {
-            RoleID = wire.Long(RoleID);
-            RoleName = wire.String(RoleName, RoleNameBytes);
-            FamilyID = wire.Int(FamilyID);
-            FamilyName = wire.String(FamilyName, FamilyNameBytes);
-            AllianceName = wire.String(AllianceName, AllianceNameBytes);
-            Prof = wire.Sbyte(Prof);
-            Level = wire.Int(Level);
-            PeakLevel = wire.Int(PeakLevel);
-            VipLevel = wire.Int(VipLevel);
-            GiftType = wire.Short(GiftType);
-            PosX = wire.Float(PosX);
-            PosY = wire.Float(PosY);
-            PosZ = wire.Float(PosZ);
-            Angle = wire.Float(Angle);
-            Head = wire.Int(Head);
-            Body = wire.Int(Body);
-            Arms = wire.Int(Arms);
-            Shoe = wire.Int(Shoe);
-            Hand = wire.Int(Hand);
-            Mainweapon = wire.Int(Mainweapon);
-            Secondweapon = wire.Int(Secondweapon);
-            ShowWing = wire.Int(ShowWing);
-            ShowMagicObject = wire.Int(ShowMagicObject);
-            RideId = wire.Int(RideId);
-            ShowSuperWeapon = wire.Int(ShowSuperWeapon);
-            ShowTitle = wire.Int(ShowTitle);
-            ShowFashionCloth = wire.Int(ShowFashionCloth);
-            ShowFashionWeapon = wire.Int(ShowFashionWeapon);
-            ResonanceLevel = wire.Int(ResonanceLevel);
-            AllianceLastTitle = wire.String(AllianceLastTitle, AllianceLastTitleBytes);
-            AllianceCount = wire.Sbyte(AllianceCount);
-            FollowPartnerID = wire.Int(FollowPartnerID);
-            FollowPartnerStar = wire.Int(FollowPartnerStar);
-            FollowPartnerLevel = wire.Int(FollowPartnerLevel);
-            FollowPartnerRealm = wire.Int(FollowPartnerRealm);
-            TeamID = wire.Int(TeamID);
-            IsShowTownRide = wire.Sbyte(IsShowTownRide);
-        }
     }
 
+    [KaWireLengthOf(nameof(TownPosInfoList))]
     public int TownPosInfoListLen;
     public TownEnterInfoVo[] TownPosInfoList = [];
-
-    // A negative count, or one the body cannot hold, is refused before anything is allocated.
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        TownPosInfoList = wire.List(TownPosInfoList);
-        TownPosInfoListLen = TownPosInfoList.Length;
-    }
 }

@@ -2,7 +2,8 @@ namespace Game.Features.Activities;
 
 /// <summary>The month and permanent card state; it comes unasked whenever the state changes.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_DiamondChard)]
-public sealed class PK_SC_DiamondChard : KaNetReply
+[KaWireRecord]
+public sealed partial class PK_SC_DiamondChard : KaNetReply
 {
     public PK_SC_DiamondChard() : base(RuNetMsgType.SC_DiamondChard) { }
 
@@ -14,13 +15,4 @@ public sealed class PK_SC_DiamondChard : KaNetReply
     public sbyte YearCardStat { get; private set; }
     /// <summary>1 once today's permanent-card diamonds are taken.</summary>
     public sbyte YearCardRewardStat { get; private set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        MonthCardExpire = wire.Long(MonthCardExpire);
-        MonthCardRewardStat = wire.Sbyte(MonthCardRewardStat);
-        YearCardStat = wire.Sbyte(YearCardStat);
-        YearCardRewardStat = wire.Sbyte(YearCardRewardStat);
-    }
 }

@@ -2,7 +2,8 @@ namespace Game.Features.Activities;
 
 /// <summary>The offline experience: the server's average level, the hero's creation time, the offline seconds left and used, and what can be taken.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_OutLineInfo)]
-public sealed class PK_SC_OutLineInfo() : KaNetReply(RuNetMsgType.SC_OutLineInfo)
+[KaWireRecord]
+public sealed partial class PK_SC_OutLineInfo() : KaNetReply(RuNetMsgType.SC_OutLineInfo)
 {
     public int ServerAverageLevel { get; set; }
     public long CreatHeroTime { get; set; }
@@ -11,27 +12,11 @@ public sealed class PK_SC_OutLineInfo() : KaNetReply(RuNetMsgType.SC_OutLineInfo
     public long CanGetOutLineExp { get; set; }
     public AwardItemVo[] AwardItemList { get; set; } = [];
 
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        ServerAverageLevel = wire.Int(ServerAverageLevel);
-        CreatHeroTime = wire.Long(CreatHeroTime);
-        ResidueOutLineTime = wire.Long(ResidueOutLineTime);
-        UseOutLineTime = wire.Long(UseOutLineTime);
-        CanGetOutLineExp = wire.Long(CanGetOutLineExp);
-        AwardItemList = wire.List(AwardItemList);
-    }
-
     /// <summary>An item earned offline.</summary>
-    public sealed class AwardItemVo : RuNetBase
+    [KaWireRecord]
+    public sealed partial class AwardItemVo : RuNetBase
     {
         public int ItemId { get; set; }
         public int ItemNum { get; set; }
-
-        public override void Serialize(KaWire wire)
-        {
-            ItemId = wire.Int(ItemId);
-            ItemNum = wire.Int(ItemNum);
-        }
     }
 }

@@ -1,14 +1,9 @@
 namespace Game.Features.Alliance;
 
 /// <summary>Closes the invitations (0) or checks again (1) whether every member meets the conditions.</summary>
-public sealed class PK_CS_AllianceCheckFriend() : KaNetPacket(RuNetMsgType.CS_AllianceCheckFriend)
+[KaWireRecord]
+public sealed partial class PK_CS_AllianceCheckFriend() : KaNetPacket(RuNetMsgType.CS_AllianceCheckFriend)
 {
     public sbyte OverInviteOrCheck { get; set; }
     public int IsInRoom { get; set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        OverInviteOrCheck = wire.Sbyte(OverInviteOrCheck);
-        IsInRoom = wire.Int(IsInRoom);
-    }
 }

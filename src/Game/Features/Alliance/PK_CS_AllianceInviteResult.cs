@@ -1,7 +1,8 @@
 namespace Game.Features.Alliance;
 
 /// <summary>The answer to an invitation, with the room values the invitation brought.</summary>
-public sealed class PK_CS_AllianceInviteResult() : KaNetPacket(RuNetMsgType.CS_AllianceInviteResult)
+[KaWireRecord]
+public sealed partial class PK_CS_AllianceInviteResult() : KaNetPacket(RuNetMsgType.CS_AllianceInviteResult)
 {
     public int IsEnterRoom { get; set; }
     public int RoomId { get; set; }
@@ -9,12 +10,4 @@ public sealed class PK_CS_AllianceInviteResult() : KaNetPacket(RuNetMsgType.CS_A
     public sbyte Result { get; set; }
     /// <summary>The inviter.</summary>
     public long Guid { get; set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        IsEnterRoom = wire.Int(IsEnterRoom);
-        RoomId = wire.Int(RoomId);
-        Result = wire.Sbyte(Result);
-        Guid = wire.Long(Guid);
-    }
 }

@@ -2,7 +2,8 @@ namespace Game.Features.Alliance;
 
 /// <summary>An invitation to another player's ceremony; the room values go back with the answer.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_AllianceReceiveInvite)]
-public sealed class PK_SC_AllianceReceiveInvite : KaNetReply
+[KaWireRecord]
+public sealed partial class PK_SC_AllianceReceiveInvite : KaNetReply
 {
     public PK_SC_AllianceReceiveInvite() : base(RuNetMsgType.SC_AllianceReceiveInvite) { }
 
@@ -10,12 +11,4 @@ public sealed class PK_SC_AllianceReceiveInvite : KaNetReply
     public int RoomId { get; set; }
     /// <summary>The inviter.</summary>
     public long Guid { get; set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        IsEnterRoom = wire.Int(IsEnterRoom);
-        RoomId = wire.Int(RoomId);
-        Guid = wire.Long(Guid);
-    }
 }

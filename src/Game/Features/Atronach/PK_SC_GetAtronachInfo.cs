@@ -2,22 +2,18 @@ namespace Game.Features.Atronach;
 
 /// <summary>The owned atronachs with their achieved births and active kismets; points not named keep their state.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_GetAtronachInfo)]
-public sealed class PK_SC_GetAtronachInfo : KaNetReply
+[KaWireRecord]
+public sealed partial class PK_SC_GetAtronachInfo : KaNetReply
 {
     public PK_SC_GetAtronachInfo() : base(RuNetMsgType.SC_GetAtronachInfo) { }
 
+    [KaWireLengthOf(nameof(AtronachInfoList))]
     public int AtronachInfoListLen { get; private set; }
     public AtronachInfo[] AtronachInfoList { get; set; } = [];
 
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        AtronachInfoList = wire.List(AtronachInfoList);
-        AtronachInfoListLen = AtronachInfoList.Length;
-    }
-
     /// <summary>One owned atronach; a slot with id 0 is empty.</summary>
-    public sealed class AtronachInfo : RuNetBase
+    [KaWireRecord]
+    public sealed partial class AtronachInfo : RuNetBase
     {
         public const int BirthCount = 20;
         public const int KismetCount = 3;
@@ -32,18 +28,14 @@ public sealed class PK_SC_GetAtronachInfo : KaNetReply
         }
 
         public int AtronachId { get; set; }
+        [KaWireCount(nameof(BirthCount))]
         public BirthInfo?[] GotBirthInfoList { get; set; } = new BirthInfo?[BirthCount];
+        [KaWireCount(nameof(KismetCount))]
         public KismetInfo?[] GotKismetInfoList { get; set; } = new KismetInfo?[KismetCount];
-
-        public override void Serialize(KaWire wire)
-        {
-            AtronachId = wire.Int(AtronachId);
-            GotBirthInfoList = wire.Records(GotBirthInfoList, BirthCount);
-            GotKismetInfoList = wire.Records(GotKismetInfoList, KismetCount);
-        }
     }
 
-    public sealed class BirthInfo : RuNetBase
+    [KaWireRecord]
+    public sealed partial class BirthInfo : RuNetBase
     {
         public BirthInfo() { }
 
@@ -55,15 +47,10 @@ public sealed class PK_SC_GetAtronachInfo : KaNetReply
 
         public int BirthId { get; set; }
         public int BirthLevel { get; set; }
-
-        public override void Serialize(KaWire wire)
-        {
-            BirthId = wire.Int(BirthId);
-            BirthLevel = wire.Int(BirthLevel);
-        }
     }
 
-    public sealed class KismetInfo : RuNetBase
+    [KaWireRecord]
+    public sealed partial class KismetInfo : RuNetBase
     {
         public KismetInfo() { }
 
@@ -75,11 +62,5 @@ public sealed class PK_SC_GetAtronachInfo : KaNetReply
 
         public int KismetId { get; set; }
         public int PassiveSkillID { get; set; }
-
-        public override void Serialize(KaWire wire)
-        {
-            KismetId = wire.Int(KismetId);
-            PassiveSkillID = wire.Int(PassiveSkillID);
-        }
     }
 }

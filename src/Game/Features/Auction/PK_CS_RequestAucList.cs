@@ -1,7 +1,8 @@
 namespace Game.Features.Auction;
 
 /// <summary>One batch of a search: always five item ids, padded with zeros, and no count.</summary>
-public sealed class PK_CS_RequestAucList : KaNetPacket
+[KaWireRecord]
+public sealed partial class PK_CS_RequestAucList : KaNetPacket
 {
     public const int BatchSize = 5;
 
@@ -12,25 +13,16 @@ public sealed class PK_CS_RequestAucList : KaNetPacket
     public int RequrestIdx;
     public int MaxPrice;
     public int TargetLevel;
+    [KaWire(As = typeof(sbyte))]
     public int TargetQuality;
+    [KaWire(As = typeof(sbyte))]
     public int RoleType;
     public int IsLastRequest;
+    [KaWireCount(nameof(BatchSize))]
     public GoodsVo[] GoodsIdList = [];
 
-    public override void Serialize(KaWire wire)
-    {
-        Requesttype = wire.Int(Requesttype);
-        RequestSubtype = wire.Int(RequestSubtype);
-        RequrestIdx = wire.Int(RequrestIdx);
-        MaxPrice = wire.Int(MaxPrice);
-        TargetLevel = wire.Int(TargetLevel);
-        TargetQuality = wire.Sbyte(TargetQuality);
-        RoleType = wire.Sbyte(RoleType);
-        IsLastRequest = wire.Int(IsLastRequest);
-        GoodsIdList = wire.Records(GoodsIdList, BatchSize);
-    }
-
-    public sealed class GoodsVo : RuNetBase
+    [KaWireRecord]
+    public sealed partial class GoodsVo : RuNetBase
     {
         public GoodsVo() { }
 
@@ -38,7 +30,5 @@ public sealed class PK_CS_RequestAucList : KaNetPacket
 
         /// <summary>An item id, or 0 for an empty slot.</summary>
         public int GoodsID { get; set; }
-
-        public override void Serialize(KaWire wire) => GoodsID = wire.Int(GoodsID);
     }
 }

@@ -2,13 +2,14 @@ namespace Game.Features.Auction;
 
 /// <summary>A list of equipment goods; 10085 means the list has none.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_GetEquipInfo)]
-public sealed class PK_SC_GetEquipInfo : PK_SC_AuctGoodsList<PK_SC_GetEquipInfo.GoodsInfo>
+public sealed partial class PK_SC_GetEquipInfo : PK_SC_AuctGoodsList<PK_SC_GetEquipInfo.GoodsInfo>
 {
     public const short NoGoods = 10085;
 
     public PK_SC_GetEquipInfo() : base(RuNetMsgType.SC_GetEquipInfo) { }
 
-    public sealed class GoodsInfo : RuNetBase, IAuctGoods
+    [KaWireRecord]
+    public sealed partial class GoodsInfo : RuNetBase, IAuctGoods
     {
         public GoodsInfo() { }
 
@@ -25,22 +26,12 @@ public sealed class PK_SC_GetEquipInfo : PK_SC_AuctGoodsList<PK_SC_GetEquipInfo.
 
         public RuNetstEquipsInfo EquipsInfoList { get; set; } = new();
         public long SaleManID { get; set; }
+        [KaWire(As = typeof(sbyte))]
         public int GoodsState { get; set; }
         public long EndSaleTime { get; set; }
         public int CurentPrice { get; set; }
         public int FixedPrice { get; set; }
         public long GoodsGUID { get; set; }
-
-        public override void Serialize(KaWire wire)
-        {
-            EquipsInfoList = wire.Record(EquipsInfoList);
-            SaleManID = wire.Long(SaleManID);
-            GoodsState = wire.Sbyte(GoodsState);
-            EndSaleTime = wire.Long(EndSaleTime);
-            CurentPrice = wire.Int(CurentPrice);
-            FixedPrice = wire.Int(FixedPrice);
-            GoodsGUID = wire.Long(GoodsGUID);
-        }
 
         public RuDataAuctioneer.SaleInfo ToSaleInfo(bool isSaleInfo) => new()
         {

@@ -2,14 +2,15 @@ namespace Game.Features.Auction;
 
 /// <summary>A list of material goods; 10086 means the list has none.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_GetMaterialInfo)]
-public sealed class PK_SC_GetMaterialInfo : PK_SC_AuctGoodsList<PK_SC_GetMaterialInfo.GoodsInfo>
+public sealed partial class PK_SC_GetMaterialInfo : PK_SC_AuctGoodsList<PK_SC_GetMaterialInfo.GoodsInfo>
 {
     public const short NoGoods = 10086;
 
     public PK_SC_GetMaterialInfo() : base(RuNetMsgType.SC_GetMaterialInfo) { }
 
     /// <summary>One material goods, 41 bytes.</summary>
-    public sealed class GoodsInfo : RuNetBase, IAuctGoods
+    [KaWireRecord]
+    public sealed partial class GoodsInfo : RuNetBase, IAuctGoods
     {
         public GoodsInfo() { }
 
@@ -27,24 +28,13 @@ public sealed class PK_SC_GetMaterialInfo : PK_SC_AuctGoodsList<PK_SC_GetMateria
 
         public int GoodsID { get; set; }
         public long SaleManID { get; set; }
+        [KaWire(As = typeof(sbyte))]
         public int GoodsState { get; set; }
         public int GoodsCount { get; set; }
         public long EndSaleTime { get; set; }
         public int CurentPrice { get; set; }
         public int FixedPrice { get; set; }
         public long GoodsGUID { get; set; }
-
-        public override void Serialize(KaWire wire)
-        {
-            GoodsID = wire.Int(GoodsID);
-            SaleManID = wire.Long(SaleManID);
-            GoodsState = wire.Sbyte(GoodsState);
-            GoodsCount = wire.Int(GoodsCount);
-            EndSaleTime = wire.Long(EndSaleTime);
-            CurentPrice = wire.Int(CurentPrice);
-            FixedPrice = wire.Int(FixedPrice);
-            GoodsGUID = wire.Long(GoodsGUID);
-        }
 
         public RuDataAuctioneer.SaleInfo ToSaleInfo(bool isSaleInfo) => new()
         {

@@ -1,7 +1,7 @@
 namespace Game.Features.Chat;
 
 /// <summary>Asks for the announcements waiting to scroll.</summary>
-public sealed class PK_CS_AnnouncementQueue() : KaNetPacket(RuNetMsgType.CS_AnnouncementQueue)
+[KaWireRecord]
+public sealed partial class PK_CS_AnnouncementQueue() : KaNetPacket(RuNetMsgType.CS_AnnouncementQueue)
 {
-    public override void Serialize(KaWire wire) { }
 }

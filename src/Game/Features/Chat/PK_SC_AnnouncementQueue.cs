@@ -2,20 +2,16 @@ namespace Game.Features.Chat;
 
 /// <summary>Announcements to scroll across the screen.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_AnnouncementQueue)]
-public sealed class PK_SC_AnnouncementQueue : KaNetReply
+[KaWireRecord]
+public sealed partial class PK_SC_AnnouncementQueue : KaNetReply
 {
     public PK_SC_AnnouncementQueue() : base(RuNetMsgType.SC_AnnouncementQueue) { }
 
     public AnnouncementItemVo[] AnnouncementItemList { get; set; } = [];
 
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        AnnouncementItemList = wire.List(AnnouncementItemList);
-    }
-
     /// <summary>One announcement: its table row (0 for a free text), the player it is about, its parameters.</summary>
-    public sealed class AnnouncementItemVo : RuNetBase
+    [KaWireRecord]
+    public sealed partial class AnnouncementItemVo : RuNetBase
     {
         public const int ParamtersBytes = 128;
 
@@ -30,13 +26,7 @@ public sealed class PK_SC_AnnouncementQueue : KaNetReply
 
         public int AnnouceId { get; set; }
         public long RoleID { get; set; }
+        [KaWire(Width = ParamtersBytes)]
         public string Paramters { get; set; } = "";
-
-        public override void Serialize(KaWire wire)
-        {
-            AnnouceId = wire.Int(AnnouceId);
-            RoleID = wire.Long(RoleID);
-            Paramters = wire.String(Paramters, ParamtersBytes);
-        }
     }
 }

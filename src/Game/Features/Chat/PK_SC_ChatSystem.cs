@@ -2,7 +2,8 @@ namespace Game.Features.Chat;
 
 /// <summary>A system chat event: a secret realm, family, auction, world-map or team line.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_ChatSystem)]
-public sealed class PK_SC_ChatSystem : KaNetReply
+[KaWireRecord]
+public sealed partial class PK_SC_ChatSystem : KaNetReply
 {
     public const int SecretRoomEvent = 1;
     public const int FamilyEvent = 2;
@@ -14,26 +15,16 @@ public sealed class PK_SC_ChatSystem : KaNetReply
 
     public PK_SC_ChatSystem() : base(RuNetMsgType.SC_ChatSystem) { }
 
+    [KaWire(As = typeof(sbyte))]
     public RuChatChannelType ChatType { get; set; }
     public long PlayerID { get; set; }
+    [KaWire(Width = RuNetstChatInfo.SenderBytes)]
     public string Name { get; set; } = "";
     public int VipLevel { get; set; }
     /// <summary>Seconds since 1970.</summary>
     public long Time { get; set; }
     public int ChatEvent { get; set; }
     public int EventType { get; set; }
+    [KaWire(Width = EventParamsBytes)]
     public string EventParams { get; set; } = "";
-
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        ChatType = (RuChatChannelType)wire.Sbyte((int)ChatType);
-        PlayerID = wire.Long(PlayerID);
-        Name = wire.String(Name, RuNetstChatInfo.SenderBytes);
-        VipLevel = wire.Int(VipLevel);
-        Time = wire.Long(Time);
-        ChatEvent = wire.Int(ChatEvent);
-        EventType = wire.Int(EventType);
-        EventParams = wire.String(EventParams, EventParamsBytes);
-    }
 }

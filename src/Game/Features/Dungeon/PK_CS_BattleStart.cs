@@ -1,7 +1,8 @@
 namespace Game.Features.Dungeon;
 
 /// <summary>Starts a local battle: a story dungeon of a chapter, a trial or a tower floor.</summary>
-public sealed class PK_CS_BattleStart() : KaNetPacket(RuNetMsgType.CS_BattleStart)
+[KaWireRecord]
+public sealed partial class PK_CS_BattleStart() : KaNetPacket(RuNetMsgType.CS_BattleStart)
 {
     public int BattleType { get; set; }
 
@@ -9,11 +10,4 @@ public sealed class PK_CS_BattleStart() : KaNetPacket(RuNetMsgType.CS_BattleStar
     public int MapID { get; set; }
 
     public int SubMapID { get; set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        BattleType = wire.Int(BattleType);
-        MapID = wire.Int(MapID);
-        SubMapID = wire.Int(SubMapID);
-    }
 }

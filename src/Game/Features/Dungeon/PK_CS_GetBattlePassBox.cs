@@ -1,14 +1,9 @@
 namespace Game.Features.Dungeon;
 
 /// <summary>Takes one of the three pass boxes of a chapter.</summary>
-public sealed class PK_CS_GetBattlePassBox() : KaNetPacket(RuNetMsgType.CS_GetBattlePassBox)
+[KaWireRecord]
+public sealed partial class PK_CS_GetBattlePassBox() : KaNetPacket(RuNetMsgType.CS_GetBattlePassBox)
 {
     public short MapId { get; set; }
     public sbyte BoxIndex { get; set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        MapId = wire.Short(MapId);
-        BoxIndex = wire.Sbyte(BoxIndex);
-    }
 }

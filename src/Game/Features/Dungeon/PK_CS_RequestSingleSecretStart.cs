@@ -1,7 +1,8 @@
 namespace Game.Features.Dungeon;
 
 /// <summary>Starts a floor of the single-player secret realm with the entry stone chosen.</summary>
-public sealed class PK_CS_RequestSingleSecretStart() : KaNetPacket(RuNetMsgType.CS_RequestSingleSecretStart)
+[KaWireRecord]
+public sealed partial class PK_CS_RequestSingleSecretStart() : KaNetPacket(RuNetMsgType.CS_RequestSingleSecretStart)
 {
     /// <summary>The floor's secret-map row: 100000 + floor.</summary>
     public int SecretID { get; set; }
@@ -9,11 +10,4 @@ public sealed class PK_CS_RequestSingleSecretStart() : KaNetPacket(RuNetMsgType.
 
     /// <summary>1 when going on from the fight result, 0 from the realm panel.</summary>
     public sbyte IsContinue { get; set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        SecretID = wire.Int(SecretID);
-        ItemId = wire.Int(ItemId);
-        IsContinue = wire.Sbyte(IsContinue);
-    }
 }

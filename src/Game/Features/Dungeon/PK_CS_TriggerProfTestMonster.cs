@@ -1,9 +1,9 @@
 namespace Game.Features.Dungeon;
 
 /// <summary>Calls the profession-test monster of a profession.</summary>
-public sealed class PK_CS_TriggerProfTestMonster() : KaNetPacket(RuNetMsgType.CS_TriggerProfTestMonster)
+[KaWireRecord]
+public sealed partial class PK_CS_TriggerProfTestMonster() : KaNetPacket(RuNetMsgType.CS_TriggerProfTestMonster)
 {
+    [KaWire(As = typeof(sbyte))]
     public RuCharJob Prof { get; set; }
-
-    public override void Serialize(KaWire wire) => Prof = (RuCharJob)wire.Sbyte((int)Prof);
 }

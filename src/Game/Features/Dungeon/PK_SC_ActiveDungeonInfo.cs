@@ -2,9 +2,11 @@ namespace Game.Features.Dungeon;
 
 /// <summary>The trial counters; entry i is trial kind i.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_ActiveDungeonInfo)]
-public sealed class PK_SC_ActiveDungeonInfo() : KaNetReply(RuNetMsgType.SC_ActiveDungeonInfo)
+[KaWireRecord]
+public sealed partial class PK_SC_ActiveDungeonInfo() : KaNetReply(RuNetMsgType.SC_ActiveDungeonInfo)
 {
-    public sealed class ActiveDungeonVo : RuNetBase
+    [KaWireRecord]
+    public sealed partial class ActiveDungeonVo : RuNetBase
     {
         public ActiveDungeonVo() { }
 
@@ -19,21 +21,9 @@ public sealed class PK_SC_ActiveDungeonInfo() : KaNetReply(RuNetMsgType.SC_Activ
 
         /// <summary>Sweeps used.</summary>
         public short SweepTimes { get; set; }
-
-        public override void Serialize(KaWire wire)
-        {
-            Times = wire.Short(Times);
-            SweepTimes = wire.Short(SweepTimes);
-        }
     }
 
+    [KaWireLengthOf(nameof(ActiveDungeonList))]
     public int ActiveDungeonListLen { get; private set; }
     public ActiveDungeonVo[] ActiveDungeonList { get; set; } = [];
-
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        ActiveDungeonList = wire.List(ActiveDungeonList);
-        ActiveDungeonListLen = ActiveDungeonList.Length;
-    }
 }

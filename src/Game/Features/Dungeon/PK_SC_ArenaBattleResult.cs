@@ -2,7 +2,8 @@ namespace Game.Features.Dungeon;
 
 /// <summary>The result of an arena fight: won (1) or lost (2), the ranks moved and the arena flags that changed.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_ArenaBattleResult)]
-public sealed class PK_SC_ArenaBattleResult() : KaNetReply(RuNetMsgType.SC_ArenaBattleResult)
+[KaWireRecord]
+public sealed partial class PK_SC_ArenaBattleResult() : KaNetReply(RuNetMsgType.SC_ArenaBattleResult)
 {
     public sbyte BattleResult { get; set; }
     public short RankChanged { get; set; }
@@ -18,17 +19,4 @@ public sealed class PK_SC_ArenaBattleResult() : KaNetReply(RuNetMsgType.SC_Arena
     public sbyte IfLeaveBattle { get; set; }
     public sbyte HaveNewReward { get; set; }
     public sbyte HaveNewPkRecord { get; set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        BattleResult = wire.Sbyte(BattleResult);
-        RankChanged = wire.Short(RankChanged);
-        IfHistory = wire.Sbyte(IfHistory);
-        RankCurrent = wire.Int(RankCurrent);
-        IfChallenge = wire.Sbyte(IfChallenge);
-        IfLeaveBattle = wire.Sbyte(IfLeaveBattle);
-        HaveNewReward = wire.Sbyte(HaveNewReward);
-        HaveNewPkRecord = wire.Sbyte(HaveNewPkRecord);
-    }
 }

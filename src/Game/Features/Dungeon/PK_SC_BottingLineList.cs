@@ -2,9 +2,11 @@ namespace Game.Features.Dungeon;
 
 /// <summary>The lines of the current botting ground.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_BottingLineList)]
-public sealed class PK_SC_BottingLineList() : KaNetReply(RuNetMsgType.SC_BottingLineList)
+[KaWireRecord]
+public sealed partial class PK_SC_BottingLineList() : KaNetReply(RuNetMsgType.SC_BottingLineList)
 {
-    public sealed class LineInfo : RuNetBase
+    [KaWireRecord]
+    public sealed partial class LineInfo : RuNetBase
     {
         public LineInfo() { }
 
@@ -21,22 +23,9 @@ public sealed class PK_SC_BottingLineList() : KaNetReply(RuNetMsgType.SC_Botting
 
         /// <summary>1 when the line is full.</summary>
         public int ConnetInfo { get; set; }
-
-        public override void Serialize(KaWire wire)
-        {
-            Id = wire.Int(Id);
-            LineIndex = wire.Short(LineIndex);
-            ConnetInfo = wire.Int(ConnetInfo);
-        }
     }
 
+    [KaWireLengthOf(nameof(LineInfoList))]
     public int LineInfoListLen { get; private set; }
     public LineInfo[] LineInfoList { get; set; } = [];
-
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        LineInfoList = wire.List(LineInfoList);
-        LineInfoListLen = LineInfoList.Length;
-    }
 }

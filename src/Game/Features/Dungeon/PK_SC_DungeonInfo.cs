@@ -2,9 +2,11 @@ namespace Game.Features.Dungeon;
 
 /// <summary>Every story dungeon opened for the hero, with its stars and entries.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_DungeonInfo)]
-public sealed class PK_SC_DungeonInfo() : KaNetReply(RuNetMsgType.SC_DungeonInfo)
+[KaWireRecord]
+public sealed partial class PK_SC_DungeonInfo() : KaNetReply(RuNetMsgType.SC_DungeonInfo)
 {
-    public sealed class DungeonInfoVo : RuNetBase
+    [KaWireRecord]
+    public sealed partial class DungeonInfoVo : RuNetBase
     {
         public DungeonInfoVo() { }
 
@@ -23,25 +25,10 @@ public sealed class PK_SC_DungeonInfo() : KaNetReply(RuNetMsgType.SC_DungeonInfo
 
         public sbyte StarNum { get; set; }
         public int EnterTimes { get; set; }
-
-        public override void Serialize(KaWire wire)
-        {
-            OpenID = wire.Int(OpenID);
-            IsOpen = wire.Sbyte(IsOpen);
-            StarNum = wire.Sbyte(StarNum);
-            EnterTimes = wire.Int(EnterTimes);
-        }
     }
 
     public int SweepTimes { get; set; }
+    [KaWireLengthOf(nameof(DungeonInfoList))]
     public int DungeonInfoListLen { get; private set; }
     public DungeonInfoVo[] DungeonInfoList { get; set; } = [];
-
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        SweepTimes = wire.Int(SweepTimes);
-        DungeonInfoList = wire.List(DungeonInfoList);
-        DungeonInfoListLen = DungeonInfoList.Length;
-    }
 }

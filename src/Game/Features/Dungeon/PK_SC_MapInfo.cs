@@ -2,7 +2,8 @@ namespace Game.Features.Dungeon;
 
 /// <summary>Which pass boxes of each map have been opened.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_MapInfo)]
-public sealed class PK_SC_MapInfo() : KaNetReply(RuNetMsgType.SC_MapInfo)
+[KaWireRecord]
+public sealed partial class PK_SC_MapInfo() : KaNetReply(RuNetMsgType.SC_MapInfo)
 {
     /// <summary>The pass boxes a map has, sent without a count.</summary>
     public const int BoxCount = 3;
@@ -34,13 +35,7 @@ public sealed class PK_SC_MapInfo() : KaNetReply(RuNetMsgType.SC_MapInfo)
         }
     }
 
+    [KaWireLengthOf(nameof(MapInfoList))]
     public int MapInfoListLen;
     public MapInfoVo[] MapInfoList = [];
-
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        MapInfoList = wire.List(MapInfoList);
-        MapInfoListLen = MapInfoList.Length;
-    }
 }

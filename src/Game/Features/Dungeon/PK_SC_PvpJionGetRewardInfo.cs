@@ -2,12 +2,14 @@ namespace Game.Features.Dungeon;
 
 /// <summary>Which boxes are taken, for the join (type 0), kill (1) and win (2) boxes, five each.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_PvpJionGetRewardInfo)]
-public sealed class PK_SC_PvpJionGetRewardInfo() : KaNetReply(RuNetMsgType.SC_PvpJionGetRewardInfo)
+[KaWireRecord]
+public sealed partial class PK_SC_PvpJionGetRewardInfo() : KaNetReply(RuNetMsgType.SC_PvpJionGetRewardInfo)
 {
     public const int BoxKinds = 3;
     public const int BoxesPerKind = 5;
 
-    public sealed class indexInfo : RuNetBase
+    [KaWireRecord]
+    public sealed partial class indexInfo : RuNetBase
     {
         public indexInfo() { }
 
@@ -21,15 +23,10 @@ public sealed class PK_SC_PvpJionGetRewardInfo() : KaNetReply(RuNetMsgType.SC_Pv
 
         /// <summary>Not 0 when the box is taken.</summary>
         public sbyte IsGet { get; set; }
-
-        public override void Serialize(KaWire wire)
-        {
-            Index = wire.Sbyte(Index);
-            IsGet = wire.Sbyte(IsGet);
-        }
     }
 
-    public sealed class pvpGetRewardInfo : RuNetBase
+    [KaWireRecord]
+    public sealed partial class pvpGetRewardInfo : RuNetBase
     {
         public pvpGetRewardInfo() { }
 
@@ -40,20 +37,10 @@ public sealed class PK_SC_PvpJionGetRewardInfo() : KaNetReply(RuNetMsgType.SC_Pv
         }
 
         public sbyte Type { get; set; }
+        [KaWireCount(nameof(BoxesPerKind))]
         public indexInfo[] IndexInfoList { get; set; } = [];
-
-        public override void Serialize(KaWire wire)
-        {
-            Type = wire.Sbyte(Type);
-            IndexInfoList = wire.Records(IndexInfoList, BoxesPerKind);
-        }
     }
 
+    [KaWireCount(nameof(BoxKinds))]
     public pvpGetRewardInfo[] PvpGetRewardInfoList { get; set; } = [];
-
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        PvpGetRewardInfoList = wire.Records(PvpGetRewardInfoList, BoxKinds);
-    }
 }

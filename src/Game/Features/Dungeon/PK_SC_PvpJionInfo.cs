@@ -2,11 +2,13 @@ namespace Game.Features.Dungeon;
 
 /// <summary>The PvP counts: joined (type 0), kills (1) and wins (2).</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_PvpJionInfo)]
-public sealed class PK_SC_PvpJionInfo() : KaNetReply(RuNetMsgType.SC_PvpJionInfo)
+[KaWireRecord]
+public sealed partial class PK_SC_PvpJionInfo() : KaNetReply(RuNetMsgType.SC_PvpJionInfo)
 {
     public const int CountKinds = 3;
 
-    public sealed class pvpJionInfo : RuNetBase
+    [KaWireRecord]
+    public sealed partial class pvpJionInfo : RuNetBase
     {
         public pvpJionInfo() { }
 
@@ -18,19 +20,8 @@ public sealed class PK_SC_PvpJionInfo() : KaNetReply(RuNetMsgType.SC_PvpJionInfo
 
         public sbyte Type { get; set; }
         public sbyte Num { get; set; }
-
-        public override void Serialize(KaWire wire)
-        {
-            Type = wire.Sbyte(Type);
-            Num = wire.Sbyte(Num);
-        }
     }
 
+    [KaWireCount(nameof(CountKinds))]
     public pvpJionInfo[] PvpJionInfoList { get; set; } = [];
-
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        PvpJionInfoList = wire.Records(PvpJionInfoList, CountKinds);
-    }
 }

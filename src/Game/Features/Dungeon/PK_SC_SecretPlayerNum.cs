@@ -2,9 +2,11 @@ namespace Game.Features.Dungeon;
 
 /// <summary>The player count of each multi-player secret realm.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_SecretPlayerNum)]
-public sealed class PK_SC_SecretPlayerNum() : KaNetReply(RuNetMsgType.SC_SecretPlayerNum)
+[KaWireRecord]
+public sealed partial class PK_SC_SecretPlayerNum() : KaNetReply(RuNetMsgType.SC_SecretPlayerNum)
 {
-    public sealed class PlayerNumVo : RuNetBase
+    [KaWireRecord]
+    public sealed partial class PlayerNumVo : RuNetBase
     {
         public PlayerNumVo() { }
 
@@ -17,21 +19,9 @@ public sealed class PK_SC_SecretPlayerNum() : KaNetReply(RuNetMsgType.SC_SecretP
         /// <summary>The realm's row: 200000 + its number.</summary>
         public int SecretID { get; set; }
         public int Num { get; set; }
-
-        public override void Serialize(KaWire wire)
-        {
-            SecretID = wire.Int(SecretID);
-            Num = wire.Int(Num);
-        }
     }
 
+    [KaWireLengthOf(nameof(PlayerNumList))]
     public int PlayerNumListLen { get; private set; }
     public PlayerNumVo[] PlayerNumList { get; set; } = [];
-
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        PlayerNumList = wire.List(PlayerNumList);
-        PlayerNumListLen = PlayerNumList.Length;
-    }
 }

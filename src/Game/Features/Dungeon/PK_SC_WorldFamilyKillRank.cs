@@ -2,9 +2,11 @@ namespace Game.Features.Dungeon;
 
 /// <summary>The family kill ranking of one world map, best first.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_WorldFamilyKillRank)]
-public sealed class PK_SC_WorldFamilyKillRank() : KaNetReply(RuNetMsgType.SC_WorldFamilyKillRank)
+[KaWireRecord]
+public sealed partial class PK_SC_WorldFamilyKillRank() : KaNetReply(RuNetMsgType.SC_WorldFamilyKillRank)
 {
-    public sealed class KillRank : RuNetBase
+    [KaWireRecord]
+    public sealed partial class KillRank : RuNetBase
     {
         public const int NameBytes = 31;
 
@@ -16,23 +18,12 @@ public sealed class PK_SC_WorldFamilyKillRank() : KaNetReply(RuNetMsgType.SC_Wor
             KillNum = killNum;
         }
 
+        [KaWire(Width = NameBytes)]
         public string Name { get; set; } = "";
         public int KillNum { get; set; }
-
-        public override void Serialize(KaWire wire)
-        {
-            Name = wire.String(Name, NameBytes);
-            KillNum = wire.Int(KillNum);
-        }
     }
 
+    [KaWireLengthOf(nameof(KillRankList))]
     public int KillRankListLen { get; private set; }
     public KillRank[] KillRankList { get; set; } = [];
-
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        KillRankList = wire.List(KillRankList);
-        KillRankListLen = KillRankList.Length;
-    }
 }

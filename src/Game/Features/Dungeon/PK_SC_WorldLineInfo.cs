@@ -2,9 +2,11 @@ namespace Game.Features.Dungeon;
 
 /// <summary>The lines of one world map, with their populations and timers.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_WorldLineInfo)]
-public sealed class PK_SC_WorldLineInfo() : KaNetReply(RuNetMsgType.SC_WorldLineInfo)
+[KaWireRecord]
+public sealed partial class PK_SC_WorldLineInfo() : KaNetReply(RuNetMsgType.SC_WorldLineInfo)
 {
-    public sealed class LineInfo : RuNetBase
+    [KaWireRecord]
+    public sealed partial class LineInfo : RuNetBase
     {
         public LineInfo() { }
 
@@ -37,29 +39,10 @@ public sealed class PK_SC_WorldLineInfo() : KaNetReply(RuNetMsgType.SC_WorldLine
         public sbyte CountDown { get; set; }
 
         public sbyte BossAppear { get; set; }
-
-        public override void Serialize(KaWire wire)
-        {
-            LineIndex = wire.Short(LineIndex);
-            Id = wire.Int(Id);
-            FamilyNum = wire.Int(FamilyNum);
-            CurrentNum = wire.Int(CurrentNum);
-            LimitNum = wire.Int(LimitNum);
-            AppearTime = wire.Long(AppearTime);
-            CountDown = wire.Sbyte(CountDown);
-            BossAppear = wire.Sbyte(BossAppear);
-        }
     }
 
     public int AverageLevel { get; set; }
+    [KaWireLengthOf(nameof(LineList))]
     public int LineListLen { get; private set; }
     public LineInfo[] LineList { get; set; } = [];
-
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        AverageLevel = wire.Int(AverageLevel);
-        LineList = wire.List(LineList);
-        LineListLen = LineList.Length;
-    }
 }

@@ -2,9 +2,11 @@ namespace Game.Features.Dungeon;
 
 /// <summary>Items awarded on a world map, with the kind of award and whom it went to.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_WorldShowAwardList)]
-public sealed class PK_SC_WorldShowAwardList() : KaNetReply(RuNetMsgType.SC_WorldShowAwardList)
+[KaWireRecord]
+public sealed partial class PK_SC_WorldShowAwardList() : KaNetReply(RuNetMsgType.SC_WorldShowAwardList)
 {
-    public sealed class AwardItemList : RuNetBase
+    [KaWireRecord]
+    public sealed partial class AwardItemList : RuNetBase
     {
         /// <summary>Every award carries this many attribute slots, equipment or not, with no count.</summary>
         public const int AttrSlots = 10;
@@ -28,33 +30,14 @@ public sealed class PK_SC_WorldShowAwardList() : KaNetReply(RuNetMsgType.SC_Worl
         public int AttrGroup { get; set; }
         public sbyte Bind { get; set; }
         public int FightPower { get; set; }
+        [KaWireCount(nameof(AttrSlots))]
         public RuNetstEquipAttr[] Attrs { get; set; } = [];
-
-        public override void Serialize(KaWire wire)
-        {
-            Tableid = wire.Int(Tableid);
-            Num = wire.Int(Num);
-            Level = wire.Int(Level);
-            AttrGroup = wire.Int(AttrGroup);
-            Bind = wire.Sbyte(Bind);
-            FightPower = wire.Int(FightPower);
-            Attrs = wire.Records(Attrs, AttrSlots);
-        }
     }
 
     public sbyte AwardType { get; set; }
     public int FamilyId { get; set; }
     public long Guid { get; set; }
+    [KaWireLengthOf(nameof(ShowAwardItemList))]
     public int ShowAwardItemListLen { get; private set; }
     public AwardItemList[] ShowAwardItemList { get; set; } = [];
-
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        AwardType = wire.Sbyte(AwardType);
-        FamilyId = wire.Int(FamilyId);
-        Guid = wire.Long(Guid);
-        ShowAwardItemList = wire.List(ShowAwardItemList);
-        ShowAwardItemListLen = ShowAwardItemList.Length;
-    }
 }

@@ -2,19 +2,15 @@ namespace Game.Features.Equipment;
 
 /// <summary>Every collected equipment id of the book, with the attribute group handed in for it.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_ReqEquipBookInfos)]
-public sealed class PK_SC_ReqEquipBookInfos() : KaNetReply(RuNetMsgType.SC_ReqEquipBookInfos)
+[KaWireRecord]
+public sealed partial class PK_SC_ReqEquipBookInfos() : KaNetReply(RuNetMsgType.SC_ReqEquipBookInfos)
 {
     public EquipInfo[] EquipInfoList { get; set; } = [];
 
     public int EquipInfoListLen => EquipInfoList.Length;
 
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        EquipInfoList = wire.List(EquipInfoList);
-    }
-
-    public sealed class EquipInfo : RuNetBase
+    [KaWireRecord]
+    public sealed partial class EquipInfo : RuNetBase
     {
         public EquipInfo() { }
 
@@ -26,11 +22,5 @@ public sealed class PK_SC_ReqEquipBookInfos() : KaNetReply(RuNetMsgType.SC_ReqEq
 
         public int EquipId { get; set; }
         public int AttrId { get; set; }
-
-        public override void Serialize(KaWire wire)
-        {
-            EquipId = wire.Int(EquipId);
-            AttrId = wire.Int(AttrId);
-        }
     }
 }

@@ -1,14 +1,11 @@
 namespace Game.Features.Family;
 
 /// <summary>Posts the family announcement.</summary>
-public sealed class PK_CS_FamilyAnnouncement : KaNetPacket
+[KaWireRecord]
+public sealed partial class PK_CS_FamilyAnnouncement : KaNetPacket
 {
     public PK_CS_FamilyAnnouncement() : base(RuNetMsgType.CS_FamilyAnnouncement) { }
 
+    [KaWire(Width = 91)]
     public string Content = "";
-
-    public override void Serialize(KaWire wire)
-    {
-        Content = wire.String(Content, 91);
-    }
 }

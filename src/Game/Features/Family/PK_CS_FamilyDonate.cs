@@ -1,14 +1,11 @@
 namespace Game.Features.Family;
 
 /// <summary>Donates by a FamilyDonation row.</summary>
-public sealed class PK_CS_FamilyDonate : KaNetPacket
+[KaWireRecord]
+public sealed partial class PK_CS_FamilyDonate : KaNetPacket
 {
     public PK_CS_FamilyDonate() : base(RuNetMsgType.CS_FamilyDonate) { }
 
+    [KaWire(As = typeof(sbyte))]
     public int DonateId;
-
-    public override void Serialize(KaWire wire)
-    {
-        DonateId = wire.Sbyte(DonateId);
-    }
 }

@@ -1,16 +1,12 @@
 namespace Game.Features.Family;
 
 /// <summary>Passes or refuses applications (a RuFamilyOperApply).</summary>
-public sealed class PK_CS_OperateReqFamilyMember : KaNetPacket
+[KaWireRecord]
+public sealed partial class PK_CS_OperateReqFamilyMember : KaNetPacket
 {
     public PK_CS_OperateReqFamilyMember() : base(RuNetMsgType.CS_OperateReqFamilyMember) { }
 
     public long PlayerID;
+    [KaWire(As = typeof(sbyte))]
     public int Type;
-
-    public override void Serialize(KaWire wire)
-    {
-        PlayerID = wire.Long(PlayerID);
-        Type = wire.Sbyte(Type);
-    }
 }

@@ -1,9 +1,8 @@
 namespace Game.Features.Family;
 
 /// <summary>Starts a recall of the chief.</summary>
-public sealed class PK_CS_RecallFamily : KaNetPacket
+[KaWireRecord]
+public sealed partial class PK_CS_RecallFamily : KaNetPacket
 {
     public PK_CS_RecallFamily() : base(RuNetMsgType.CS_RecallFamily) { }
-
-    public override void Serialize(KaWire wire) { }
 }

@@ -1,9 +1,8 @@
 namespace Game.Features.Family;
 
 /// <summary>Votes for the running recall of the chief.</summary>
-public sealed class PK_CS_RecallFamilyVote : KaNetPacket
+[KaWireRecord]
+public sealed partial class PK_CS_RecallFamilyVote : KaNetPacket
 {
     public PK_CS_RecallFamilyVote() : base(RuNetMsgType.CS_RecallFamilyVote) { }
-
-    public override void Serialize(KaWire wire) { }
 }

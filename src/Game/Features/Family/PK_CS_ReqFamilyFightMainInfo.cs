@@ -1,9 +1,8 @@
 namespace Game.Features.Family;
 
 /// <summary>Asks for the hero's view of the running fight.</summary>
-public sealed class PK_CS_ReqFamilyFightMainInfo : KaNetPacket
+[KaWireRecord]
+public sealed partial class PK_CS_ReqFamilyFightMainInfo : KaNetPacket
 {
     public PK_CS_ReqFamilyFightMainInfo() : base(RuNetMsgType.CS_ReqFamilyFightMainInfo) { }
-
-    public override void Serialize(KaWire wire) { }
 }

@@ -1,9 +1,8 @@
 namespace Game.Features.Family;
 
 /// <summary>Asks for the family's fight state.</summary>
-public sealed class PK_CS_ReqFamilyFightState : KaNetPacket
+[KaWireRecord]
+public sealed partial class PK_CS_ReqFamilyFightState : KaNetPacket
 {
     public PK_CS_ReqFamilyFightState() : base(RuNetMsgType.CS_ReqFamilyFightState) { }
-
-    public override void Serialize(KaWire wire) { }
 }

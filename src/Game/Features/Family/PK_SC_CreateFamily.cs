@@ -2,15 +2,10 @@ namespace Game.Features.Family;
 
 /// <summary>The family founded.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_CreateFamily)]
-public sealed class PK_SC_CreateFamily : KaNetReply
+[KaWireRecord]
+public sealed partial class PK_SC_CreateFamily : KaNetReply
 {
     public PK_SC_CreateFamily() : base(RuNetMsgType.SC_CreateFamily) { }
 
     public int FamilyId { get; set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        FamilyId = wire.Int(FamilyId);
-    }
 }

@@ -2,7 +2,8 @@ namespace Game.Features.Family;
 
 /// <summary>The family bosses: entries left today, players inside, first kills and the state of each boss sent.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_FamilyBossInfos)]
-public sealed class PK_SC_FamilyBossInfos : KaNetReply
+[KaWireRecord]
+public sealed partial class PK_SC_FamilyBossInfos : KaNetReply
 {
     public const int FirstKillPlaces = 50;
 
@@ -11,33 +12,25 @@ public sealed class PK_SC_FamilyBossInfos : KaNetReply
     public sbyte DayLeftTimer { get; set; }
     public int DungeonMemberNum { get; set; }
     /// <summary>Always all fifty places; an empty one holds 0.</summary>
+    [KaWireCount(nameof(FirstKillPlaces))]
     public FirstKillBossId[] FirstKillBossIdList { get; set; } = [];
+    [KaWireLengthOf(nameof(BossInfoList))]
     public int BossInfoListLen { get; set; }
     public BossInfo[] BossInfoList { get; set; } = [];
 
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        DayLeftTimer = wire.Sbyte(DayLeftTimer);
-        DungeonMemberNum = wire.Int(DungeonMemberNum);
-        FirstKillBossIdList = wire.Records(FirstKillBossIdList, FirstKillPlaces);
-        BossInfoList = wire.List(BossInfoList);
-        BossInfoListLen = BossInfoList.Length;
-    }
-
-    public sealed class FirstKillBossId : RuNetBase
+    [KaWireRecord]
+    public sealed partial class FirstKillBossId : RuNetBase
     {
         public FirstKillBossId() { }
 
         public FirstKillBossId(int bossTableId) => BossTableId = bossTableId;
 
         public int BossTableId { get; set; }
-
-        public override void Serialize(KaWire wire) => BossTableId = wire.Int(BossTableId);
     }
 
     /// <summary>One boss: how to apply it, its row, whether its box may be taken, and its health in thousandths (−1 killed).</summary>
-    public sealed class BossInfo : RuNetBase
+    [KaWireRecord]
+    public sealed partial class BossInfo : RuNetBase
     {
         public BossInfo() { }
 
@@ -53,13 +46,5 @@ public sealed class PK_SC_FamilyBossInfos : KaNetReply
         public int BossTableId { get; set; }
         public sbyte CanGotReward { get; set; }
         public int HpValue { get; set; }
-
-        public override void Serialize(KaWire wire)
-        {
-            UpdateType = wire.Sbyte(UpdateType);
-            BossTableId = wire.Int(BossTableId);
-            CanGotReward = wire.Sbyte(CanGotReward);
-            HpValue = wire.Int(HpValue);
-        }
     }
 }

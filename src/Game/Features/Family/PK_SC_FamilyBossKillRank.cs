@@ -2,23 +2,19 @@ namespace Game.Features.Family;
 
 /// <summary>The family dungeon's damage ranking.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_FamilyBossKillRank)]
-public sealed class PK_SC_FamilyBossKillRank : KaNetReply
+[KaWireRecord]
+public sealed partial class PK_SC_FamilyBossKillRank : KaNetReply
 {
     public const int NameBytes = 25;
 
     public PK_SC_FamilyBossKillRank() : base(RuNetMsgType.SC_FamilyBossKillRank) { }
 
+    [KaWireLengthOf(nameof(KillRankList))]
     public int KillRankListLen { get; set; }
     public KillRank[] KillRankList { get; set; } = [];
 
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        KillRankList = wire.List(KillRankList);
-        KillRankListLen = KillRankList.Length;
-    }
-
-    public sealed class KillRank : RuNetBase
+    [KaWireRecord]
+    public sealed partial class KillRank : RuNetBase
     {
         public KillRank() { }
 
@@ -34,14 +30,7 @@ public sealed class PK_SC_FamilyBossKillRank : KaNetReply
         public int Ranking { get; set; }
         public long RoleID { get; set; }
         /// <summary>Another player's name, shown escaped.</summary>
+        [KaWire(Width = NameBytes)]
         public string RoleName { get; set; } = "";
-
-        public override void Serialize(KaWire wire)
-        {
-            Damages = wire.Long(Damages);
-            Ranking = wire.Int(Ranking);
-            RoleID = wire.Long(RoleID);
-            RoleName = wire.String(RoleName, NameBytes);
-        }
     }
 }

@@ -2,7 +2,8 @@ namespace Game.Features.Family;
 
 /// <summary>The family area's defence started, ran out of time or was won.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_FamilyDefendState)]
-public sealed class PK_SC_FamilyDefendState : KaNetReply
+[KaWireRecord]
+public sealed partial class PK_SC_FamilyDefendState : KaNetReply
 {
     public PK_SC_FamilyDefendState() : base(RuNetMsgType.SC_FamilyDefendState) { }
 
@@ -10,11 +11,4 @@ public sealed class PK_SC_FamilyDefendState : KaNetReply
     public sbyte State { get; set; }
     /// <summary>Seconds of the defence left; read with the start.</summary>
     public int Lefttime { get; set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        State = wire.Sbyte(State);
-        Lefttime = wire.Int(Lefttime);
-    }
 }

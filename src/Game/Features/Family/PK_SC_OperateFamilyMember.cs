@@ -2,17 +2,12 @@ namespace Game.Features.Family;
 
 /// <summary>A member action done.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_OperateFamilyMember)]
-public sealed class PK_SC_OperateFamilyMember : KaNetReply
+[KaWireRecord]
+public sealed partial class PK_SC_OperateFamilyMember : KaNetReply
 {
     public PK_SC_OperateFamilyMember() : base(RuNetMsgType.SC_OperateFamilyMember) { }
 
+    [KaWire(As = typeof(sbyte))]
     public int OperateType { get; set; }
     public long PlayerID { get; set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        OperateType = wire.Sbyte(OperateType);
-        PlayerID = wire.Long(PlayerID);
-    }
 }

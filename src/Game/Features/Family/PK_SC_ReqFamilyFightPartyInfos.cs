@@ -2,7 +2,8 @@ namespace Game.Features.Family;
 
 /// <summary>The running family dungeon instance: members inside, relives and the damage ranking's ten places.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_ReqFamilyFightPartyInfos)]
-public sealed class PK_SC_ReqFamilyFightPartyInfos : KaNetReply
+[KaWireRecord]
+public sealed partial class PK_SC_ReqFamilyFightPartyInfos : KaNetReply
 {
     public const int RankPlaces = 10;
     public const int NameBytes = 25;
@@ -12,18 +13,12 @@ public sealed class PK_SC_ReqFamilyFightPartyInfos : KaNetReply
     public int FamilyMemberNum { get; set; }
     public int ReliveNum { get; set; }
     /// <summary>Always all ten places; one without a name is empty.</summary>
+    [KaWireCount(nameof(RankPlaces))]
     public damageRangList[] DamageRangList { get; set; } = [];
 
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        FamilyMemberNum = wire.Int(FamilyMemberNum);
-        ReliveNum = wire.Int(ReliveNum);
-        DamageRangList = wire.Records(DamageRangList, RankPlaces);
-    }
-
     /// <summary>One place of the ranking; rank 1 did the most damage.</summary>
-    public sealed class damageRangList : RuNetBase
+    [KaWireRecord]
+    public sealed partial class damageRangList : RuNetBase
     {
         public damageRangList() { }
 
@@ -35,14 +30,8 @@ public sealed class PK_SC_ReqFamilyFightPartyInfos : KaNetReply
         }
 
         public int Ranking { get; set; }
+        [KaWire(Width = NameBytes)]
         public string Name { get; set; } = "";
         public long Damage { get; set; }
-
-        public override void Serialize(KaWire wire)
-        {
-            Ranking = wire.Int(Ranking);
-            Name = wire.String(Name, NameBytes);
-            Damage = wire.Long(Damage);
-        }
     }
 }

@@ -2,15 +2,10 @@ namespace Game.Features.Family;
 
 /// <summary>The application sent.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_RequestJoinFamily)]
-public sealed class PK_SC_RequestJoinFamily : KaNetReply
+[KaWireRecord]
+public sealed partial class PK_SC_RequestJoinFamily : KaNetReply
 {
     public PK_SC_RequestJoinFamily() : base(RuNetMsgType.SC_RequestJoinFamily) { }
 
     public int FamilyId { get; set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        FamilyId = wire.Int(FamilyId);
-    }
 }

@@ -1,9 +1,9 @@
 namespace Game.Features.Friend;
 
 /// <summary>Searches players by name.</summary>
-public sealed class PK_CS_SearchFriend() : KaNetPacket(RuNetMsgType.CS_SearchFriend)
+[KaWireRecord]
+public sealed partial class PK_CS_SearchFriend() : KaNetPacket(RuNetMsgType.CS_SearchFriend)
 {
+    [KaWire(Width = FriendWire.NameBytes)]
     public string Name { get; set; } = "";
-
-    public override void Serialize(KaWire wire) => Name = wire.String(Name, FriendWire.NameBytes);
 }

@@ -2,22 +2,18 @@ namespace Game.Features.Friend;
 
 /// <summary>The whole member list of the player's sworn alliance, the player's own record among them; sent unasked.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_CloseFriendInfo)]
-public sealed class PK_SC_CloseFriendInfo : KaNetReply
+[KaWireRecord]
+public sealed partial class PK_SC_CloseFriendInfo : KaNetReply
 {
     public PK_SC_CloseFriendInfo() : base(RuNetMsgType.SC_CloseFriendInfo) { }
 
+    [KaWireLengthOf(nameof(ColseFriendInfoList))]
     public int ColseFriendInfoListLen { get; set; }
     public CloseFriendInfo[] ColseFriendInfoList { get; set; } = [];
 
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        ColseFriendInfoList = wire.List(ColseFriendInfoList);
-        ColseFriendInfoListLen = ColseFriendInfoList.Length;
-    }
-
     /// <summary>One member of the alliance with his seat and silver.</summary>
-    public sealed class CloseFriendInfo : RuNetBase
+    [KaWireRecord]
+    public sealed partial class CloseFriendInfo : RuNetBase
     {
         public long Guid { get; set; }
         /// <summary>The member's seat in the alliance's order, from 0.</summary>
@@ -26,14 +22,5 @@ public sealed class PK_SC_CloseFriendInfo : KaNetReply
         public int Silver { get; set; }
         public int SilverTotal { get; set; }
         public int SilverWeek { get; set; }
-
-        public override void Serialize(KaWire wire)
-        {
-            Guid = wire.Long(Guid);
-            AllianceSortIndex = wire.Int(AllianceSortIndex);
-            Silver = wire.Int(Silver);
-            SilverTotal = wire.Int(SilverTotal);
-            SilverWeek = wire.Int(SilverWeek);
-        }
     }
 }

@@ -2,7 +2,8 @@ namespace Game.Features.Friend;
 
 /// <summary>One change to the alliance member list, sent unasked; the player's own id changes only his seat.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_CloseFriendUpdate)]
-public sealed class PK_SC_CloseFriendUpdate : KaNetReply
+[KaWireRecord]
+public sealed partial class PK_SC_CloseFriendUpdate : KaNetReply
 {
     public PK_SC_CloseFriendUpdate() : base(RuNetMsgType.SC_CloseFriendUpdate) { }
 
@@ -10,11 +11,4 @@ public sealed class PK_SC_CloseFriendUpdate : KaNetReply
     public sbyte Update { get; set; }
     public PK_SC_CloseFriendInfo.CloseFriendInfo Member { get; set; } = new();
     public long Guid => Member.Guid;
-
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        Update = wire.Sbyte(Update);
-        Member = wire.Record(Member);
-    }
 }

@@ -2,15 +2,10 @@ namespace Game.Features.Friend;
 
 /// <summary>The friend that is no longer a friend.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_DeleteFriend)]
-public sealed class PK_SC_DeleteFriend : KaNetReply
+[KaWireRecord]
+public sealed partial class PK_SC_DeleteFriend : KaNetReply
 {
     public PK_SC_DeleteFriend() : base(RuNetMsgType.SC_DeleteFriend) { }
 
     public long Guid { get; set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        Guid = wire.Long(Guid);
-    }
 }

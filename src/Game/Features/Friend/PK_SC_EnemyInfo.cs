@@ -2,25 +2,23 @@ namespace Game.Features.Friend;
 
 /// <summary>The whole enemy list.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_EnemyInfo)]
-public sealed class PK_SC_EnemyInfo : KaNetReply
+[KaWireRecord]
+public sealed partial class PK_SC_EnemyInfo : KaNetReply
 {
     public PK_SC_EnemyInfo() : base(RuNetMsgType.SC_EnemyInfo) { }
 
+    [KaWireLengthOf(nameof(EnemyInfoList))]
     public int EnemyInfoListLen { get; set; }
     public EnemyInfo[] EnemyInfoList { get; set; } = [];
 
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        EnemyInfoList = wire.List(EnemyInfoList);
-        EnemyInfoListLen = EnemyInfoList.Length;
-    }
-
     /// <summary>One enemy; <c>Prof</c> comes right after the name here.</summary>
-    public sealed class EnemyInfo : RuNetBase
+    [KaWireRecord]
+    public sealed partial class EnemyInfo : RuNetBase
     {
         public long Guid { get; set; }
+        [KaWire(Width = FriendWire.NameBytes)]
         public string Name { get; set; } = "";
+        [KaWire(As = typeof(sbyte))]
         public RuCharJob Prof { get; set; }
         public int Level { get; set; }
         public int PeakLevel { get; set; }
@@ -30,19 +28,5 @@ public sealed class PK_SC_EnemyInfo : KaNetReply
         public sbyte IsOnline { get; set; }
         /// <summary>Seconds since 1970-01-01 UTC.</summary>
         public long KillTime { get; set; }
-
-        public override void Serialize(KaWire wire)
-        {
-            Guid = wire.Long(Guid);
-            Name = wire.String(Name, FriendWire.NameBytes);
-            Prof = (RuCharJob)wire.Sbyte((int)Prof);
-            Level = wire.Int(Level);
-            PeakLevel = wire.Int(PeakLevel);
-            VipLevel = wire.Sbyte(VipLevel);
-            Power = wire.Int(Power);
-            HateValue = wire.Int(HateValue);
-            IsOnline = wire.Sbyte(IsOnline);
-            KillTime = wire.Long(KillTime);
-        }
     }
 }

@@ -2,21 +2,15 @@ namespace Game.Features.Friend;
 
 /// <summary>The friend list with the count of gifts collected; sent unasked, merged by id.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_FriendInfo)]
-public sealed class PK_SC_FriendInfo : KaNetReply
+[KaWireRecord]
+public sealed partial class PK_SC_FriendInfo : KaNetReply
 {
     public PK_SC_FriendInfo() : base(RuNetMsgType.SC_FriendInfo) { }
 
     public short GetTimes { get; set; }
+    [KaWireLengthOf(nameof(FriendInfoList))]
     public int FriendInfoListLen { get; set; }
     public FriendInfoVo[] FriendInfoList { get; set; } = [];
-
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        GetTimes = wire.Short(GetTimes);
-        FriendInfoList = wire.List(FriendInfoList);
-        FriendInfoListLen = FriendInfoList.Length;
-    }
 
     /// <summary>One friend; the friend record of the whole client. Its intimacy comes before the profession.</summary>
     public sealed class FriendInfoVo : RuFriendPlayerVo

@@ -2,7 +2,8 @@ namespace Game.Features.Friend;
 
 /// <summary>Another player has just asked the player to be friends; it carries no online flag.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_FriendRequestAdd)]
-public sealed class PK_SC_FriendRequestAdd : KaNetReply
+[KaWireRecord]
+public sealed partial class PK_SC_FriendRequestAdd : KaNetReply
 {
     public PK_SC_FriendRequestAdd() : base(RuNetMsgType.SC_FriendRequestAdd) { }
 
@@ -10,13 +11,6 @@ public sealed class PK_SC_FriendRequestAdd : KaNetReply
     public long Guid => Player.Guid;
     /// <summary>Seconds since 1970-01-01 UTC.</summary>
     public long Time { get; set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        Player = wire.Record(Player);
-        Time = wire.Long(Time);
-    }
 
     /// <summary>The request as an entry of the received list; whoever just asked is online.</summary>
     public PK_SC_RequestList.FriendInfoVo ToRequest() => Player.CopyTo(new PK_SC_RequestList.FriendInfoVo { Online = 1, Time = Time });

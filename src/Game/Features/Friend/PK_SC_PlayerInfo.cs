@@ -2,7 +2,8 @@ namespace Game.Features.Friend;
 
 /// <summary>What a model of another player shows: worn equipment by part and the shown extras.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_PlayerInfo)]
-public sealed class PK_SC_PlayerInfo : KaNetReply
+[KaWireRecord]
+public sealed partial class PK_SC_PlayerInfo : KaNetReply
 {
     public const int EquipParts = 10;
 
@@ -15,26 +16,13 @@ public sealed class PK_SC_PlayerInfo : KaNetReply
     public int ShowFashionCloth { get; set; }
     public int ShowFashionWeapon { get; set; }
     public int ResonanceLevel { get; set; }
+    [KaWireCount(nameof(EquipParts))]
     public EquipPart[] EquipPartVo { get; set; } = new EquipPart[EquipParts];
 
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        RoleID = wire.Long(RoleID);
-        MagicObject = wire.Int(MagicObject);
-        Wing = wire.Int(Wing);
-        ShowSuperWeapon = wire.Int(ShowSuperWeapon);
-        ShowFashionCloth = wire.Int(ShowFashionCloth);
-        ShowFashionWeapon = wire.Int(ShowFashionWeapon);
-        ResonanceLevel = wire.Int(ResonanceLevel);
-        EquipPartVo = wire.Records(EquipPartVo, EquipParts);
-    }
-
     /// <summary>The item worn in one part; 0 or less when the part is empty.</summary>
-    public sealed class EquipPart : RuNetBase
+    [KaWireRecord]
+    public sealed partial class EquipPart : RuNetBase
     {
         public int Equipid { get; set; }
-
-        public override void Serialize(KaWire wire) => Equipid = wire.Int(Equipid);
     }
 }

@@ -2,7 +2,7 @@ namespace Game.Features.Friend;
 
 /// <summary>Another player in detail: looks, skills, partners, equipment and the fight power compared with the hero's.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_PlayerInfoDetail)]
-public sealed class PK_SC_PlayerInfoDetail : KaNetReply
+public sealed partial class PK_SC_PlayerInfoDetail : KaNetReply
 {
     public const int NameBytes = 25, GuildBytes = 31, EquipParts = 10, Partners = 3, FightPowerTypes = 16;
 
@@ -59,39 +59,27 @@ public sealed class PK_SC_PlayerInfoDetail : KaNetReply
     }
 
     /// <summary>One of the viewed player's battle partners.</summary>
-    public sealed class PartnerInfo : RuNetBase
+    [KaWireRecord]
+    public sealed partial class PartnerInfo : RuNetBase
     {
         public int Id { get; set; }
         public int StarLevelID { get; set; }
         public int Level { get; set; }
         public int FightPower { get; set; }
+        [KaWire(As = typeof(sbyte))]
         public int Realm { get; set; }
         /// <summary>−1 when the partner is not in the battle team.</summary>
+        [KaWire(As = typeof(sbyte))]
         public int BattleOrder { get; set; }
-
-        public override void Serialize(KaWire wire)
-        {
-            Id = wire.Int(Id);
-            StarLevelID = wire.Int(StarLevelID);
-            Level = wire.Int(Level);
-            FightPower = wire.Int(FightPower);
-            Realm = wire.Sbyte(Realm);
-            BattleOrder = wire.Sbyte(BattleOrder);
-        }
     }
 
     /// <summary>One fight-power type: the hero's value and the viewed player's.</summary>
-    public sealed class FightPowerInfo : RuNetBase
+    [KaWireRecord]
+    public sealed partial class FightPowerInfo : RuNetBase
     {
+        [KaWire(As = typeof(sbyte))]
         public RuFightPowerCompareType FightPowerType { get; set; }
         public int FightPowerMy { get; set; }
         public int FightPowerPlayer { get; set; }
-
-        public override void Serialize(KaWire wire)
-        {
-            FightPowerType = (RuFightPowerCompareType)wire.Sbyte((int)FightPowerType);
-            FightPowerMy = wire.Int(FightPowerMy);
-            FightPowerPlayer = wire.Int(FightPowerPlayer);
-        }
     }
 }

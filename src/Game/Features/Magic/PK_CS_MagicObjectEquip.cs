@@ -1,16 +1,10 @@
 namespace Game.Features.Magic;
 
 /// <summary>Puts a magic object of a group into a position; the client never sends it.</summary>
-public sealed class PK_CS_MagicObjectEquip() : KaNetPacket(RuNetMsgType.CS_MagicObjectEquip)
+[KaWireRecord]
+public sealed partial class PK_CS_MagicObjectEquip() : KaNetPacket(RuNetMsgType.CS_MagicObjectEquip)
 {
     public int GroupId { get; set; }
     public int Pos { get; set; }
     public short EquipType { get; set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        GroupId = wire.Int(GroupId);
-        Pos = wire.Int(Pos);
-        EquipType = wire.Short(EquipType);
-    }
 }

@@ -1,18 +1,12 @@
 namespace Game.Features.Magic;
 
 /// <summary>Raises or activates a magic object; no flow sends it.</summary>
-public sealed class PK_CS_MagicObjectLevelUp : KaNetPacket
+[KaWireRecord]
+public sealed partial class PK_CS_MagicObjectLevelUp : KaNetPacket
 {
     public PK_CS_MagicObjectLevelUp() : base(RuNetMsgType.CS_MagicObjectLevelUp) { }
 
     public short Type;
     public short PiecesNum;
     public short OperateType;
-
-    public override void Serialize(KaWire wire)
-    {
-        Type = wire.Short(Type);
-        PiecesNum = wire.Short(PiecesNum);
-        OperateType = wire.Short(OperateType);
-    }
 }

@@ -2,17 +2,11 @@ namespace Game.Features.Magic;
 
 /// <summary>The object or illusion now shown for a kind; id 0 takes an illusion off.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_EquipMagic)]
-public sealed class PK_SC_EquipMagic : KaNetReply
+[KaWireRecord]
+public sealed partial class PK_SC_EquipMagic : KaNetReply
 {
     public PK_SC_EquipMagic() : base(RuNetMsgType.SC_EquipMagic) { }
 
     public int MagicType { get; set; }
     public int MagicId { get; set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        MagicType = wire.Int(MagicType);
-        MagicId = wire.Int(MagicId);
-    }
 }

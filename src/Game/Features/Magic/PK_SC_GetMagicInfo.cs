@@ -2,27 +2,23 @@ namespace Game.Features.Magic;
 
 /// <summary>The hero's four magic kinds and the activated illusions; the logic server sends it unasked.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_GetMagicInfo)]
-public sealed class PK_SC_GetMagicInfo : KaNetReply
+[KaWireRecord]
+public sealed partial class PK_SC_GetMagicInfo : KaNetReply
 {
     public const int KindCount = 4;
 
     public PK_SC_GetMagicInfo() : base(RuNetMsgType.SC_GetMagicInfo) { }
 
     /// <summary>Mount, treasure, wing and weapon, in that order.</summary>
+    [KaWireCount(nameof(KindCount))]
     public equipIdList[] EquipIdList { get; set; } = [];
+    [KaWireLengthOf(nameof(IllusionInfoList))]
     public int IllusionInfoListLen { get; private set; }
     public IllusionInfo[] IllusionInfoList { get; set; } = [];
 
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        EquipIdList = wire.Records(EquipIdList, KindCount);
-        IllusionInfoList = wire.List(IllusionInfoList);
-        IllusionInfoListLen = IllusionInfoList.Length;
-    }
-
     /// <summary>One kind's state; <see cref="MagicId"/> is the current star, 0 for a kind never activated.</summary>
-    public sealed class equipIdList : RuNetBase
+    [KaWireRecord]
+    public sealed partial class equipIdList : RuNetBase
     {
         public const int PassiveCount = 5;
 
@@ -48,38 +44,25 @@ public sealed class PK_SC_GetMagicInfo : KaNetReply
         public int Dan1Cnt { get; set; }
         public int Dan2Cnt { get; set; }
         public int Dan3Cnt { get; set; }
+        [KaWireCount(nameof(PassiveCount))]
         public PassiveInfo[] PassiveInfoList { get; set; } = [];
 
-        public override void Serialize(KaWire wire)
-        {
-            MagicType = wire.Int(MagicType);
-            MasteryVal = wire.Int(MasteryVal);
-            MagicId = wire.Int(MagicId);
-            EquipId = wire.Int(EquipId);
-            Dan1Cnt = wire.Int(Dan1Cnt);
-            Dan2Cnt = wire.Int(Dan2Cnt);
-            Dan3Cnt = wire.Int(Dan3Cnt);
-            PassiveInfoList = wire.Records(PassiveInfoList, PassiveCount);
-        }
-
         /// <summary>An activated passive; id 0 fills an empty slot.</summary>
-        public sealed class PassiveInfo : RuNetBase
+        [KaWireRecord]
+        public sealed partial class PassiveInfo : RuNetBase
         {
             public int PassiveId { get; set; }
-
-            public override void Serialize(KaWire wire) => PassiveId = wire.Int(PassiveId);
         }
     }
 
     /// <summary>An activated illusion's id in the illusion table.</summary>
-    public sealed class IllusionInfo : RuNetBase
+    [KaWireRecord]
+    public sealed partial class IllusionInfo : RuNetBase
     {
         public IllusionInfo() { }
 
         public IllusionInfo(int magicId) => MagicId = magicId;
 
         public int MagicId { get; set; }
-
-        public override void Serialize(KaWire wire) => MagicId = wire.Int(MagicId);
     }
 }

@@ -2,19 +2,12 @@ namespace Game.Features.Magic;
 
 /// <summary>A magic object shown or hidden; decoded and read by no module.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_MagicObjectShow)]
-public sealed class PK_SC_MagicObjectShow : KaNetReply
+[KaWireRecord]
+public sealed partial class PK_SC_MagicObjectShow : KaNetReply
 {
     public PK_SC_MagicObjectShow() : base(RuNetMsgType.SC_MagicObjectShow) { }
 
     public sbyte ShowOrHide { get; set; }
     public sbyte GroupId { get; set; }
     public int ObjType { get; set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        ShowOrHide = wire.Sbyte(ShowOrHide);
-        GroupId = wire.Sbyte(GroupId);
-        ObjType = wire.Int(ObjType);
-    }
 }

@@ -2,22 +2,18 @@ namespace Game.Features.Mail;
 
 /// <summary>The whole mailbox, headers only; sent unasked.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_MailList)]
-public sealed class PK_SC_MailList : KaNetReply
+[KaWireRecord]
+public sealed partial class PK_SC_MailList : KaNetReply
 {
     public PK_SC_MailList() : base(RuNetMsgType.SC_MailList) { }
 
+    [KaWireLengthOf(nameof(MailInfoList))]
     public int MailInfoListLen { get; set; }
     public MailInfoVo[] MailInfoList { get; set; } = [];
 
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        MailInfoList = wire.List(MailInfoList);
-        MailInfoListLen = MailInfoList.Length;
-    }
-
     /// <summary>One mail header.</summary>
-    public sealed class MailInfoVo : RuNetBase
+    [KaWireRecord]
+    public sealed partial class MailInfoVo : RuNetBase
     {
         public MailInfoVo() { }
 
@@ -35,6 +31,7 @@ public sealed class PK_SC_MailList : KaNetReply
         public long MailID { get; set; }
         public RuMailType MailType { get; set; }
         /// <summary>Plain text or a mail template.</summary>
+        [KaWire(Width = RuMailWire.TitleBytes)]
         public string Title { get; set; } = "";
         /// <summary>1: the mail carries attachments.</summary>
         public sbyte Appendix { get; set; }
@@ -44,16 +41,5 @@ public sealed class PK_SC_MailList : KaNetReply
         public sbyte Read { get; set; }
         /// <summary>Seconds since 1970-01-01 UTC.</summary>
         public long SendTime { get; set; }
-
-        public override void Serialize(KaWire wire)
-        {
-            MailID = wire.Long(MailID);
-            MailType = (RuMailType)wire.Sbyte((sbyte)MailType);
-            Title = wire.String(Title, RuMailWire.TitleBytes);
-            Appendix = wire.Sbyte(Appendix);
-            Accept = wire.Sbyte(Accept);
-            Read = wire.Sbyte(Read);
-            SendTime = wire.Long(SendTime);
-        }
     }
 }

@@ -1,9 +1,8 @@
 namespace Game.Features.Partner;
 
 /// <summary>Asks for every owned partner's state; sent once a run, the first time the partner panel opens.</summary>
-public sealed class PK_CS_GetPartnerInfos : KaNetPacket
+[KaWireRecord]
+public sealed partial class PK_CS_GetPartnerInfos : KaNetPacket
 {
     public PK_CS_GetPartnerInfos() : base(RuNetMsgType.CS_GetPartnerInfos) { }
-
-    public override void Serialize(KaWire wire) { }
 }

@@ -1,7 +1,8 @@
 namespace Game.Features.Partner;
 
 /// <summary>Feeds a partner experience items.</summary>
-public sealed class PK_CS_LevelUpPartner : KaNetPacket
+[KaWireRecord]
+public sealed partial class PK_CS_LevelUpPartner : KaNetPacket
 {
     public PK_CS_LevelUpPartner() : base(RuNetMsgType.CS_LevelUpPartner) { }
 
@@ -9,11 +10,4 @@ public sealed class PK_CS_LevelUpPartner : KaNetPacket
     /// <summary>Row id of the partner level-item table.</summary>
     public int ItemId { get; set; }
     public int ItemNum { get; set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        PartnerId = wire.Int(PartnerId);
-        ItemId = wire.Int(ItemId);
-        ItemNum = wire.Int(ItemNum);
-    }
 }

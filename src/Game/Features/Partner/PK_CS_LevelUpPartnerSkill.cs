@@ -1,17 +1,12 @@
 namespace Game.Features.Partner;
 
 /// <summary>Raises the skill in one of a partner's four slots by a level.</summary>
-public sealed class PK_CS_LevelUpPartnerSkill : KaNetPacket
+[KaWireRecord]
+public sealed partial class PK_CS_LevelUpPartnerSkill : KaNetPacket
 {
     public PK_CS_LevelUpPartnerSkill() : base(RuNetMsgType.CS_LevelUpPartnerSkill) { }
 
     public int PartnerId { get; set; }
     /// <summary>Skill slot 0 to 3.</summary>
     public sbyte PartnerSkillIndex { get; set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        PartnerId = wire.Int(PartnerId);
-        PartnerSkillIndex = wire.Sbyte(PartnerSkillIndex);
-    }
 }

@@ -1,16 +1,11 @@
 namespace Game.Features.Partner;
 
 /// <summary>Sends a partner into a battle slot or to rest, or makes it follow the hero or stop following.</summary>
-public sealed class PK_CS_OperaPartner : KaNetPacket
+[KaWireRecord]
+public sealed partial class PK_CS_OperaPartner : KaNetPacket
 {
     public PK_CS_OperaPartner() : base(RuNetMsgType.CS_OperaPartner) { }
 
     public int Id { get; set; }
     public RuOpPartnerType OperType { get; set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        Id = wire.Int(Id);
-        OperType = (RuOpPartnerType)wire.Int((int)OperType);
-    }
 }

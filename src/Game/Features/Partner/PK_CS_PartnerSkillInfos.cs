@@ -1,11 +1,10 @@
 namespace Game.Features.Partner;
 
 /// <summary>Asks which skills a partner has learnt.</summary>
-public sealed class PK_CS_PartnerSkillInfos : KaNetPacket
+[KaWireRecord]
+public sealed partial class PK_CS_PartnerSkillInfos : KaNetPacket
 {
     public PK_CS_PartnerSkillInfos() : base(RuNetMsgType.CS_PartnerSkillInfos) { }
 
     public int Id { get; set; }
-
-    public override void Serialize(KaWire wire) => Id = wire.Int(Id);
 }

@@ -2,10 +2,12 @@ namespace Game.Features.Partner;
 
 /// <summary>The owned partners' state: the whole list, or with <see cref="MsgFlag"/> 1 the partners just obtained.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_GetPartnerInfos)]
-public sealed class PK_SC_GetPartnerInfos : KaNetReply
+[KaWireRecord]
+public sealed partial class PK_SC_GetPartnerInfos : KaNetReply
 {
     /// <summary>One owned partner.</summary>
-    public sealed class PartnerInfo : RuNetBase
+    [KaWireRecord]
+    public sealed partial class PartnerInfo : RuNetBase
     {
         /// <summary>1 while the partner follows the hero.</summary>
         public sbyte FollowState { get; set; }
@@ -27,19 +29,6 @@ public sealed class PK_SC_GetPartnerInfos : KaNetReply
             (FollowState, BattleOrder, PartnerId, Level, FightPower) = (followState, battleOrder, partnerId, level, fightPower);
             (StarLevel, Realm, RealmLevel, Exp) = (starLevel, realm, realmLevel, exp);
         }
-
-        public override void Serialize(KaWire wire)
-        {
-            FollowState = wire.Sbyte(FollowState);
-            BattleOrder = wire.Sbyte(BattleOrder);
-            PartnerId = wire.Int(PartnerId);
-            Level = wire.Int(Level);
-            FightPower = wire.Int(FightPower);
-            StarLevel = wire.Int(StarLevel);
-            Realm = wire.Sbyte(Realm);
-            RealmLevel = wire.Int(RealmLevel);
-            Exp = wire.Int(Exp);
-        }
     }
 
     public const sbyte NewPartners = 1;
@@ -47,14 +36,7 @@ public sealed class PK_SC_GetPartnerInfos : KaNetReply
     public PK_SC_GetPartnerInfos() : base(RuNetMsgType.SC_GetPartnerInfos) { }
 
     public sbyte MsgFlag { get; set; }
+    [KaWireLengthOf(nameof(PartnerInfoList))]
     public int PartnerInfoListLen { get; private set; }
     public PartnerInfo[] PartnerInfoList { get; set; } = [];
-
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        MsgFlag = wire.Sbyte(MsgFlag);
-        PartnerInfoList = wire.List(PartnerInfoList);
-        PartnerInfoListLen = PartnerInfoList.Length;
-    }
 }

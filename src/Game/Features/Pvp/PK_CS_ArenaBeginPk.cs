@@ -1,9 +1,8 @@
 namespace Game.Features.Pvp;
 
 /// <summary>Challenges one of the offered opponents.</summary>
-public sealed class PK_CS_ArenaBeginPk() : KaNetPacket(RuNetMsgType.CS_ArenaBeginPk)
+[KaWireRecord]
+public sealed partial class PK_CS_ArenaBeginPk() : KaNetPacket(RuNetMsgType.CS_ArenaBeginPk)
 {
     public long RoleGUID { get; set; }
-
-    public override void Serialize(KaWire wire) => RoleGUID = wire.Long(RoleGUID);
 }

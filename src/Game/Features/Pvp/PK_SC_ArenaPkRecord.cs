@@ -4,20 +4,17 @@ namespace Game.Features.Pvp;
 
 /// <summary>The hero's recent arena fights, in the server's order.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_ArenaPkRecord)]
-public sealed class PK_SC_ArenaPkRecord() : KaNetReply(RuNetMsgType.SC_ArenaPkRecord)
+[KaWireRecord]
+public sealed partial class PK_SC_ArenaPkRecord() : KaNetReply(RuNetMsgType.SC_ArenaPkRecord)
 {
     public PkInfo[] PkInfoList { get; set; } = [];
 
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        PkInfoList = wire.List(PkInfoList);
-    }
-
-    public sealed class PkInfo : RuNetBase
+    [KaWireRecord]
+    public sealed partial class PkInfo : RuNetBase
     {
         public sbyte Job { get; set; }
         public long RoleGUID { get; set; }
+        [KaWire(Width = VSPlayerData.NameBytes)]
         public string Name { get; set; } = "";
         public short Level { get; set; }
         public short PeakLevel { get; set; }
@@ -36,19 +33,5 @@ public sealed class PK_SC_ArenaPkRecord() : KaNetReply(RuNetMsgType.SC_ArenaPkRe
             short levelChanged) =>
             (Job, RoleGUID, Name, Level, PeakLevel, VipLevel, PkTime, PkResult, IfChallenge, LevelChanged) =
             (job, roleGuid, name, level, peakLevel, vipLevel, pkTime, pkResult, ifChallenge, levelChanged);
-
-        public override void Serialize(KaWire wire)
-        {
-            Job = wire.Sbyte(Job);
-            RoleGUID = wire.Long(RoleGUID);
-            Name = wire.String(Name, VSPlayerData.NameBytes);
-            Level = wire.Short(Level);
-            PeakLevel = wire.Short(PeakLevel);
-            VipLevel = wire.Short(VipLevel);
-            PkTime = wire.Long(PkTime);
-            PkResult = wire.Sbyte(PkResult);
-            IfChallenge = wire.Sbyte(IfChallenge);
-            LevelChanged = wire.Short(LevelChanged);
-        }
     }
 }

@@ -1,20 +1,17 @@
 namespace Game.Features.Refine;
 
 /// <summary>Feeds one refine part with up to five kinds of crystals; the body always holds five entries.</summary>
-public sealed class PK_CS_RefinePart() : KaNetPacket(RuNetMsgType.CS_RefinePart)
+[KaWireRecord]
+public sealed partial class PK_CS_RefinePart() : KaNetPacket(RuNetMsgType.CS_RefinePart)
 {
     public const int CrystalSlots = 5;
 
     public RuEquipPart RefinePart { get; set; }
+    [KaWireCount(nameof(CrystalSlots))]
     public CrystalInfos[] CrystalInfosList { get; set; } = [];
 
-    public override void Serialize(KaWire wire)
-    {
-        RefinePart = (RuEquipPart)wire.Int((int)RefinePart);
-        CrystalInfosList = wire.Records(CrystalInfosList, CrystalSlots);
-    }
-
-    public sealed class CrystalInfos : RuNetBase
+    [KaWireRecord]
+    public sealed partial class CrystalInfos : RuNetBase
     {
         public CrystalInfos() { }
 
@@ -26,11 +23,5 @@ public sealed class PK_CS_RefinePart() : KaNetPacket(RuNetMsgType.CS_RefinePart)
 
         public int CrystalId { get; set; }
         public int CrystalCount { get; set; }
-
-        public override void Serialize(KaWire wire)
-        {
-            CrystalId = wire.Int(CrystalId);
-            CrystalCount = wire.Int(CrystalCount);
-        }
     }
 }

@@ -2,17 +2,13 @@ namespace Game.Features.Refine;
 
 /// <summary>The refine row and collected experience of the parts the server names.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_GetRefinePartInfos)]
-public sealed class PK_SC_GetRefinePartInfos() : KaNetReply(RuNetMsgType.SC_GetRefinePartInfos)
+[KaWireRecord]
+public sealed partial class PK_SC_GetRefinePartInfos() : KaNetReply(RuNetMsgType.SC_GetRefinePartInfos)
 {
     public RefineInfo[] RefineInfoList { get; set; } = [];
 
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        RefineInfoList = wire.List(RefineInfoList);
-    }
-
-    public sealed class RefineInfo : RuNetBase
+    [KaWireRecord]
+    public sealed partial class RefineInfo : RuNetBase
     {
         public RefineInfo() { }
 
@@ -24,11 +20,5 @@ public sealed class PK_SC_GetRefinePartInfos() : KaNetReply(RuNetMsgType.SC_GetR
 
         public int RefineId { get; set; }
         public int CurrentExp { get; set; }
-
-        public override void Serialize(KaWire wire)
-        {
-            RefineId = wire.Int(RefineId);
-            CurrentExp = wire.Int(CurrentExp);
-        }
     }
 }

@@ -2,27 +2,20 @@ namespace Game.Features.Refine;
 
 /// <summary>The values an attribute refine reached, one per refine done, and whether the server replaced the row.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_RefineEquip)]
-public sealed class PK_SC_RefineEquip() : KaNetReply(RuNetMsgType.SC_RefineEquip)
+[KaWireRecord]
+public sealed partial class PK_SC_RefineEquip() : KaNetReply(RuNetMsgType.SC_RefineEquip)
 {
     public sbyte IsRepleace { get; set; }
     public EquipRefineAttr[] AttrValues { get; set; } = [];
     public int AttrValuesLen => AttrValues.Length;
 
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        IsRepleace = wire.Sbyte(IsRepleace);
-        AttrValues = wire.List(AttrValues);
-    }
-
-    public sealed class EquipRefineAttr : RuNetBase
+    [KaWireRecord]
+    public sealed partial class EquipRefineAttr : RuNetBase
     {
         public EquipRefineAttr() { }
 
         public EquipRefineAttr(int value) => Value = value;
 
         public int Value { get; set; }
-
-        public override void Serialize(KaWire wire) => Value = wire.Int(Value);
     }
 }

@@ -5,9 +5,12 @@ namespace Game.Features.Shop;
 /// free draw.
 /// </summary>
 [KaNetMsgPortal(RuNetMsgType.SC_Lottery)]
-public sealed class PK_SC_Lottery() : KaNetReply(RuNetMsgType.SC_Lottery)
+[KaWireRecord]
+public sealed partial class PK_SC_Lottery() : KaNetReply(RuNetMsgType.SC_Lottery)
 {
+    [KaWire(As = typeof(sbyte))]
     public RuLotteryType LotteryType { get; private set; }
+    [KaWire(As = typeof(sbyte))]
     public RuLotteryOperateType OperateType { get; private set; }
     public int LotteryTimes { get; private set; }
     public int LotteryEndTime { get; private set; }
@@ -17,32 +20,18 @@ public sealed class PK_SC_Lottery() : KaNetReply(RuNetMsgType.SC_Lottery)
     public PK_SC_Lottery(RuLotteryType lotteryType, RuLotteryOperateType operateType, AwardItemVo[] awards) : this() =>
         (LotteryType, OperateType, AwardItemList) = (lotteryType, operateType, awards);
 
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        LotteryType = (RuLotteryType)wire.Sbyte((int)LotteryType);
-        OperateType = (RuLotteryOperateType)wire.Sbyte((int)OperateType);
-        LotteryTimes = wire.Int(LotteryTimes);
-        LotteryEndTime = wire.Int(LotteryEndTime);
-        AwardItemList = wire.List(AwardItemList);
-    }
-
     /// <summary>One award, named by the bag slot it landed in.</summary>
-    public sealed class AwardItemVo : RuNetBase
+    [KaWireRecord]
+    public sealed partial class AwardItemVo : RuNetBase
     {
         public AwardItemVo() { }
 
         public AwardItemVo(int bagType, int bagIndex, int itemNum) => (BagType, BagIndex, ItemNum) = (bagType, bagIndex, itemNum);
 
+        [KaWire(As = typeof(sbyte))]
         public int BagType { get; private set; }
+        [KaWire(As = typeof(short))]
         public int BagIndex { get; private set; }
         public int ItemNum { get; private set; }
-
-        public override void Serialize(KaWire wire)
-        {
-            BagType = wire.Sbyte(BagType);
-            BagIndex = wire.Short(BagIndex);
-            ItemNum = wire.Int(ItemNum);
-        }
     }
 }

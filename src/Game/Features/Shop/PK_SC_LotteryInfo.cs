@@ -2,7 +2,8 @@ namespace Game.Features.Shop;
 
 /// <summary>The lottery counters; the end times are moments in seconds since 1970 from which the next free draw is due.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_LotteryInfo)]
-public sealed class PK_SC_LotteryInfo() : KaNetReply(RuNetMsgType.SC_LotteryInfo)
+[KaWireRecord]
+public sealed partial class PK_SC_LotteryInfo() : KaNetReply(RuNetMsgType.SC_LotteryInfo)
 {
     public int GoldLotteryTimes { get; set; }
     public int GoldLotteryEndTime { get; set; }
@@ -11,16 +12,4 @@ public sealed class PK_SC_LotteryInfo() : KaNetReply(RuNetMsgType.SC_LotteryInfo
     public int DiamondLotteryEndTime { get; set; }
     public int DiamondLotteryTotalTimes { get; set; }
     public int DiamondLotteryTenTimes { get; set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        GoldLotteryTimes = wire.Int(GoldLotteryTimes);
-        GoldLotteryEndTime = wire.Int(GoldLotteryEndTime);
-        GoldLotteryTotalTimes = wire.Int(GoldLotteryTotalTimes);
-        DiamondLotteryTimes = wire.Int(DiamondLotteryTimes);
-        DiamondLotteryEndTime = wire.Int(DiamondLotteryEndTime);
-        DiamondLotteryTotalTimes = wire.Int(DiamondLotteryTotalTimes);
-        DiamondLotteryTenTimes = wire.Int(DiamondLotteryTenTimes);
-    }
 }

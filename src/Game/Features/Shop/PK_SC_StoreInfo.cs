@@ -2,22 +2,18 @@ namespace Game.Features.Shop;
 
 /// <summary>The quota and stock of every goods of a shop kind; a count the body cannot hold drops the message.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_StoreInfo)]
-public sealed class PK_SC_StoreInfo : KaNetReply
+[KaWireRecord]
+public sealed partial class PK_SC_StoreInfo : KaNetReply
 {
     public PK_SC_StoreInfo() : base(RuNetMsgType.SC_StoreInfo) { }
 
+    [KaWire(As = typeof(sbyte))]
     public RuShopShowType StoreType { get; private set; }
     public StoreItemInfoVo[] StoreItemInfoList { get; private set; } = [];
     public int StoreItemInfoListLen => StoreItemInfoList.Length;
 
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        StoreType = (RuShopShowType)wire.Sbyte((int)StoreType);
-        StoreItemInfoList = wire.List(StoreItemInfoList);
-    }
-
-    public sealed class StoreItemInfoVo : RuNetBase
+    [KaWireRecord]
+    public sealed partial class StoreItemInfoVo : RuNetBase
     {
         public StoreItemInfoVo() { }
 
@@ -28,13 +24,5 @@ public sealed class PK_SC_StoreInfo : KaNetReply
         public int DayQuotaNum { get; private set; }
         public int ForeverQuotaNum { get; private set; }
         public int StockNum { get; private set; }
-
-        public override void Serialize(KaWire wire)
-        {
-            StoreItemId = wire.Int(StoreItemId);
-            DayQuotaNum = wire.Int(DayQuotaNum);
-            ForeverQuotaNum = wire.Int(ForeverQuotaNum);
-            StockNum = wire.Int(StockNum);
-        }
     }
 }

@@ -1,7 +1,8 @@
 namespace Game.Features.Tasks;
 
 /// <summary>Hands in a bag stack for a task; the bag type is not sent.</summary>
-public sealed class PK_CS_SubmitGoods : KaNetPacket
+[KaWireRecord]
+public sealed partial class PK_CS_SubmitGoods : KaNetPacket
 {
     public PK_CS_SubmitGoods() : base(RuNetMsgType.CS_SubmitGoods) { }
 
@@ -10,13 +11,4 @@ public sealed class PK_CS_SubmitGoods : KaNetPacket
     public short Bagindex { get; set; }
     public int Num { get; set; }
     public int Tableid { get; set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        MissionId = wire.Int(MissionId);
-        MissionType = wire.Sbyte(MissionType);
-        Bagindex = wire.Short(Bagindex);
-        Num = wire.Int(Num);
-        Tableid = wire.Int(Tableid);
-    }
 }

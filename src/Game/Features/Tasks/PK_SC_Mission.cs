@@ -2,7 +2,8 @@ namespace Game.Features.Tasks;
 
 /// <summary>The hero's task list, whole (<see cref="Update"/> 0) or the changed tasks (1), with the loop and reward counts.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_Mission)]
-public sealed class PK_SC_Mission : KaNetReply
+[KaWireRecord]
+public sealed partial class PK_SC_Mission : KaNetReply
 {
     public PK_SC_Mission() : base(RuNetMsgType.SC_Mission) { }
 
@@ -17,24 +18,13 @@ public sealed class PK_SC_Mission : KaNetReply
     public int NormalloopNum { get; set; }
     /// <summary>Reward tasks taken today.</summary>
     public int RewardTaskTimes { get; set; }
+    [KaWireLengthOf(nameof(MissionList))]
     public int MissionListLen { get; private set; }
     public MissionVo[] MissionList { get; set; } = [];
 
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        Update = wire.Sbyte(Update);
-        RefreshTime = wire.Short(RefreshTime);
-        ActivityloopNum = wire.Int(ActivityloopNum);
-        FamilyloopNum = wire.Int(FamilyloopNum);
-        NormalloopNum = wire.Int(NormalloopNum);
-        RewardTaskTimes = wire.Int(RewardTaskTimes);
-        MissionList = wire.List(MissionList);
-        MissionListLen = MissionList.Length;
-    }
-
     /// <summary>One task as the server and the task module hold it; records are replaced, never edited.</summary>
-    public sealed class MissionVo : RuNetBase
+    [KaWireRecord]
+    public sealed partial class MissionVo : RuNetBase
     {
         public MissionVo() { }
 
@@ -53,13 +43,5 @@ public sealed class PK_SC_Mission : KaNetReply
         public int MissionId { get; private set; }
         /// <summary>The objective's progress count.</summary>
         public int Target { get; private set; }
-
-        public override void Serialize(KaWire wire)
-        {
-            MissionType = wire.Sbyte(MissionType);
-            MissionStat = wire.Sbyte(MissionStat);
-            MissionId = wire.Int(MissionId);
-            Target = wire.Int(Target);
-        }
     }
 }

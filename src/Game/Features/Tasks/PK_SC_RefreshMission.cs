@@ -2,19 +2,12 @@ namespace Game.Features.Tasks;
 
 /// <summary>A reward task replaced by another, with the new refresh count.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_RefreshMission)]
-public sealed class PK_SC_RefreshMission : KaNetReply
+[KaWireRecord]
+public sealed partial class PK_SC_RefreshMission : KaNetReply
 {
     public PK_SC_RefreshMission() : base(RuNetMsgType.SC_RefreshMission) { }
 
     public int MissionId { get; set; }
     public int NewMissionId { get; set; }
     public short RefreshTime { get; set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        MissionId = wire.Int(MissionId);
-        NewMissionId = wire.Int(NewMissionId);
-        RefreshTime = wire.Short(RefreshTime);
-    }
 }

@@ -1,16 +1,11 @@
 namespace Game.Features.Team;
 
 /// <summary>Sets the team goal; both ids 0 clear it.</summary>
-public sealed class PK_CS_ChangeTeamActiGoal : KaNetPacket
+[KaWireRecord]
+public sealed partial class PK_CS_ChangeTeamActiGoal : KaNetPacket
 {
     public PK_CS_ChangeTeamActiGoal() : base(RuNetMsgType.CS_ChangeTeamActiGoal) { }
 
     public int TargetID;
     public int SubTargetID;
-
-    public override void Serialize(KaWire wire)
-    {
-        TargetID = wire.Int(TargetID);
-        SubTargetID = wire.Int(SubTargetID);
-    }
 }

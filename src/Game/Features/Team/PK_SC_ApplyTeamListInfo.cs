@@ -2,21 +2,17 @@ namespace Game.Features.Team;
 
 /// <summary>The applications to the hero's team.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_ApplyTeamListInfo)]
-public sealed class PK_SC_ApplyTeamListInfo : KaNetReply
+[KaWireRecord]
+public sealed partial class PK_SC_ApplyTeamListInfo : KaNetReply
 {
     public PK_SC_ApplyTeamListInfo() : base(RuNetMsgType.SC_ApplyTeamListInfo) { }
 
+    [KaWireLengthOf(nameof(MemberInfoList))]
     public int MemberInfoListLen { get; private set; }
     public MemberInfo[] MemberInfoList { get; set; } = [];
 
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        MemberInfoList = wire.List(MemberInfoList);
-        MemberInfoListLen = MemberInfoList.Length;
-    }
-
-    public sealed class MemberInfo : RuTeamPlayerRecord
+    [KaWireRecord]
+    public sealed partial class MemberInfo : RuTeamPlayerRecord
     {
         public MemberInfo() { }
 
@@ -33,13 +29,5 @@ public sealed class PK_SC_ApplyTeamListInfo : KaNetReply
         public int Power { get; set; }
         /// <summary>When the application lapses, in seconds since 1970-01-01 00:00 UTC.</summary>
         public long DeleteTime { get; set; }
-
-        public override void Serialize(KaWire wire)
-        {
-            base.Serialize(wire);
-            VipLevel = wire.Sbyte(VipLevel);
-            Power = wire.Int(Power);
-            DeleteTime = wire.Long(DeleteTime);
-        }
     }
 }

@@ -2,13 +2,15 @@ namespace Game.Features.Team;
 
 /// <summary>An invitation that reaches the hero.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_BeinvitedTeamInfo)]
-public sealed class PK_SC_BeinvitedTeamInfo : KaNetReply
+[KaWireRecord]
+public sealed partial class PK_SC_BeinvitedTeamInfo : KaNetReply
 {
     public const int NameBytes = 25;
 
     public PK_SC_BeinvitedTeamInfo() : base(RuNetMsgType.SC_BeinvitedTeamInfo) { }
 
     public int TeamID { get; set; }
+    [KaWire(Width = NameBytes)]
     public string TeamName { get; set; } = "";
     public int Level { get; set; }
     /// <summary>0 when there is none.</summary>
@@ -18,17 +20,4 @@ public sealed class PK_SC_BeinvitedTeamInfo : KaNetReply
     /// <summary>The profession whose head picture stands for the team.</summary>
     public sbyte Prof { get; set; }
     public int MemberNum { get; set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        TeamID = wire.Int(TeamID);
-        TeamName = wire.String(TeamName, NameBytes);
-        Level = wire.Int(Level);
-        PeakLevel = wire.Int(PeakLevel);
-        TargetID = wire.Int(TargetID);
-        SubTargetID = wire.Int(SubTargetID);
-        Prof = wire.Sbyte(Prof);
-        MemberNum = wire.Int(MemberNum);
-    }
 }

@@ -2,23 +2,18 @@ namespace Game.Features.Team;
 
 /// <summary>The members of the player's team.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_GetMemberInfo)]
-public sealed class PK_SC_GetMemberInfo : KaNetReply
+[KaWireRecord]
+public sealed partial class PK_SC_GetMemberInfo : KaNetReply
 {
     public PK_SC_GetMemberInfo() : base(RuNetMsgType.SC_GetMemberInfo) { }
 
     public sbyte UpdateType { get; private set; }
+    [KaWireLengthOf(nameof(MemberInfoList))]
     public int MemberInfoListLen { get; private set; }
     public MemberInfo[] MemberInfoList { get; private set; } = [];
 
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        UpdateType = wire.Sbyte(UpdateType);
-        MemberInfoList = wire.List(MemberInfoList);
-        MemberInfoListLen = MemberInfoList.Length;
-    }
-
-    public sealed class MemberInfo : RuTeamPlayerRecord
+    [KaWireRecord]
+    public sealed partial class MemberInfo : RuTeamPlayerRecord
     {
         public MemberInfo() { }
 
@@ -38,15 +33,5 @@ public sealed class PK_SC_GetMemberInfo : KaNetReply
         public int MapID { get; set; }
         public int BattlegroundID { get; set; }
         public sbyte Isonline { get; set; }
-
-        public override void Serialize(KaWire wire)
-        {
-            base.Serialize(wire);
-            VipLevel = wire.Sbyte(VipLevel);
-            Power = wire.Int(Power);
-            MapID = wire.Int(MapID);
-            BattlegroundID = wire.Int(BattlegroundID);
-            Isonline = wire.Sbyte(Isonline);
-        }
     }
 }

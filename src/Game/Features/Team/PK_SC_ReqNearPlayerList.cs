@@ -2,23 +2,18 @@ namespace Game.Features.Team;
 
 /// <summary>Players that can be invited, of the <see cref="RuReqTeamType"/> asked for.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_ReqNearPlayerList)]
-public sealed class PK_SC_ReqNearPlayerList : KaNetReply
+[KaWireRecord]
+public sealed partial class PK_SC_ReqNearPlayerList : KaNetReply
 {
     public PK_SC_ReqNearPlayerList() : base(RuNetMsgType.SC_ReqNearPlayerList) { }
 
     public sbyte ReqType { get; set; }
+    [KaWireLengthOf(nameof(NearPlayerInfoList))]
     public int NearPlayerInfoListLen { get; private set; }
     public NearPlayerInfo[] NearPlayerInfoList { get; set; } = [];
 
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        ReqType = wire.Sbyte(ReqType);
-        NearPlayerInfoList = wire.List(NearPlayerInfoList);
-        NearPlayerInfoListLen = NearPlayerInfoList.Length;
-    }
-
-    public sealed class NearPlayerInfo : RuTeamPlayerRecord
+    [KaWireRecord]
+    public sealed partial class NearPlayerInfo : RuTeamPlayerRecord
     {
         public NearPlayerInfo() { }
 
@@ -31,12 +26,5 @@ public sealed class PK_SC_ReqNearPlayerList : KaNetReply
 
         public int RoleVipLevel { get; set; }
         public int Power { get; set; }
-
-        public override void Serialize(KaWire wire)
-        {
-            base.Serialize(wire);
-            RoleVipLevel = wire.Int(RoleVipLevel);
-            Power = wire.Int(Power);
-        }
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Game.Framework.Net;
 
 /// <summary>
@@ -10,13 +12,15 @@ public readonly struct KaWire
 {
     private readonly KaByteBuffer _buffer;
     private readonly Mode _mode;
+    private readonly List<string>? _trace;
 
     private enum Mode : byte { Read, Write, Measure }
 
-    private KaWire(KaByteBuffer buffer, Mode mode)
+    private KaWire(KaByteBuffer buffer, Mode mode, List<string>? trace = null)
     {
         _buffer = buffer;
         _mode = mode;
+        _trace = trace;
     }
 
     public static KaWire Reader(KaByteBuffer buffer) => new(buffer, Mode.Read);
@@ -26,11 +30,28 @@ public readonly struct KaWire
     /// <summary>Writes like <see cref="Writer"/> but refuses any part whose length depends on the values: a record's size must be fixed.</summary>
     internal static KaWire Measurer(KaByteBuffer buffer) => new(buffer, Mode.Measure);
 
+    /// <summary>
+    /// Writes like <see cref="Writer"/> and names each call of this body in <paramref name="layout"/>, with the value a field call wrote,, a nested record
+    /// or list by its item type alone: the body's layout, readable.
+    /// </summary>
+    internal static KaWire Tracer(KaByteBuffer buffer, List<string> layout) => new(buffer, Mode.Write, layout);
+
     public bool IsReading => _mode == Mode.Read;
+
+    // The value written goes beside the call, so the layout can name the field it came from.
+    private void Trace<T>(string call, T value)
+    {
+        if (_trace is null) return;
+        _trace.Add(call + "=" + string.Format(CultureInfo.InvariantCulture, "{0}", value));
+    }
+
+    /// <summary>Nested bodies are written untraced: each record's layout is its own.</summary>
+    private KaWire Nested => _trace is null ? this : new(_buffer, _mode);
 
     public bool Bool(bool value)
     {
         if (IsReading) return _buffer.ReadBool();
+        Trace("Bool", value);
         _buffer.WriteBool(value);
         return value;
     }
@@ -38,6 +59,7 @@ public readonly struct KaWire
     public byte Byte(byte value)
     {
         if (IsReading) return _buffer.ReadByte();
+        Trace("Byte", value);
         _buffer.WriteByte(value);
         return value;
     }
@@ -46,6 +68,7 @@ public readonly struct KaWire
     public int Byte(int value)
     {
         if (IsReading) return _buffer.ReadByte();
+        Trace("Byte", value);
         _buffer.WriteByte((byte)value);
         return value;
     }
@@ -53,6 +76,7 @@ public readonly struct KaWire
     public sbyte Sbyte(sbyte value)
     {
         if (IsReading) return _buffer.ReadSbyte();
+        Trace("Sbyte", value);
         _buffer.WriteSbyte(value);
         return value;
     }
@@ -61,6 +85,7 @@ public readonly struct KaWire
     public int Sbyte(int value)
     {
         if (IsReading) return _buffer.ReadSbyte();
+        Trace("Sbyte", value);
         _buffer.WriteSbyte((sbyte)value);
         return value;
     }
@@ -68,6 +93,7 @@ public readonly struct KaWire
     public short Short(short value)
     {
         if (IsReading) return _buffer.ReadShort();
+        Trace("Short", value);
         _buffer.WriteShort(value);
         return value;
     }
@@ -76,6 +102,7 @@ public readonly struct KaWire
     public int Short(int value)
     {
         if (IsReading) return _buffer.ReadShort();
+        Trace("Short", value);
         _buffer.WriteShort((short)value);
         return value;
     }
@@ -83,6 +110,7 @@ public readonly struct KaWire
     public int Int(int value)
     {
         if (IsReading) return _buffer.ReadInt();
+        Trace("Int", value);
         _buffer.WriteInt(value);
         return value;
     }
@@ -90,6 +118,7 @@ public readonly struct KaWire
     public long Long(long value)
     {
         if (IsReading) return _buffer.ReadLong();
+        Trace("Long", value);
         _buffer.WriteLong(value);
         return value;
     }
@@ -97,6 +126,7 @@ public readonly struct KaWire
     public float Float(float value)
     {
         if (IsReading) return _buffer.ReadFloat();
+        Trace("Float", value);
         _buffer.WriteFloat(value);
         return value;
     }
@@ -104,6 +134,7 @@ public readonly struct KaWire
     public double Double(double value)
     {
         if (IsReading) return _buffer.ReadDouble();
+        Trace("Double", value);
         _buffer.WriteDouble(value);
         return value;
     }
@@ -111,6 +142,7 @@ public readonly struct KaWire
     public Vector3 Vector3(Vector3 value)
     {
         if (IsReading) return _buffer.ReadVector3();
+        Trace("Vector3", value);
         _buffer.WriteVector3(value);
         return value;
     }
@@ -119,6 +151,7 @@ public readonly struct KaWire
     public string String(string? value, int width)
     {
         if (IsReading) return _buffer.ReadUTF(width);
+        Trace($"String[{width}]", value ?? string.Empty);
         _buffer.WriteUTF(value, width);
         return value ?? string.Empty;
     }
@@ -127,6 +160,7 @@ public readonly struct KaWire
     public byte[] Bytes(byte[] value, int count)
     {
         if (IsReading) return _buffer.ReadBytes(count);
+        _trace?.Add($"Bytes[{count}]");
         int given = Math.Min(value.Length, count);
         _buffer.WriteBytes(value.AsSpan(0, given));
         Zeros(count - given);
@@ -137,12 +171,17 @@ public readonly struct KaWire
     public void Skip(int count)
     {
         if (IsReading) _buffer.Skip(count);
-        else Zeros(count);
+        else
+        {
+            _trace?.Add($"Skip[{count}]");
+            Zeros(count);
+        }
     }
 
     /// <summary>Starts an int32 length of what follows up to <see cref="EndLength"/>; a read length is not used.</summary>
     public int BeginLength()
     {
+        _trace?.Add("Length");
         if (!IsReading) return _buffer.BeginLengthField();
         _buffer.ReadInt();
         return -1;
@@ -162,7 +201,8 @@ public readonly struct KaWire
             read!.Serialize(this);
             return read;
         }
-        (value ?? EmptyRecord<T>.Instance)!.Serialize(this);
+        _trace?.Add($"Record<{typeof(T).Name}>");
+        (value ?? EmptyRecord<T>.Instance)!.Serialize(Nested);
         return value;
     }
 
@@ -175,7 +215,9 @@ public readonly struct KaWire
             for (int i = 0; i < count; i++) read[i] = Record<T>(default!);
             return read;
         }
-        for (int i = 0; i < count; i++) Record(i < values.Length ? values[i] : default!);
+        _trace?.Add($"Records<{typeof(T).Name}>[{count}]");
+        var nested = Nested;
+        for (int i = 0; i < count; i++) nested.Record(i < values.Length ? values[i] : default!);
         return values;
     }
 
@@ -188,6 +230,7 @@ public readonly struct KaWire
             for (int i = 0; i < count; i++) read[i] = _buffer.ReadInt();
             return read;
         }
+        _trace?.Add($"Ints[{count}]");
         for (int i = 0; i < count; i++) _buffer.WriteInt(i < values.Length ? values[i] : 0);
         return values;
     }
@@ -197,8 +240,9 @@ public readonly struct KaWire
     {
         RefuseInRecord();
         if (IsReading) return Records(values, _buffer.ReadListCount(RuNetBase.SizeOf<T>()));
+        _trace?.Add($"List<{typeof(T).Name}>");
         _buffer.WriteInt(values.Length);
-        return Records(values, values.Length);
+        return Nested.Records(values, values.Length);
     }
 
     /// <summary>
@@ -210,7 +254,9 @@ public readonly struct KaWire
         RefuseInRecord();
         if (!IsReading)
         {
-            foreach (var item in items) item.Serialize(this);
+            _trace?.Add($"List<{typeof(T).Name}>");
+            var nested = Nested;
+            foreach (var item in items) item.Serialize(nested);
             return;
         }
         if (count < 1) return;
@@ -225,6 +271,7 @@ public readonly struct KaWire
         RefuseInRecord();
         if (!IsReading)
         {
+            _trace?.Add("Vector3List");
             foreach (var point in points) _buffer.WriteVector3(point);
             return;
         }
@@ -243,7 +290,8 @@ public readonly struct KaWire
         if (IsReading)
             message = (KaNetRequests.Make(msgType) ?? KaNetMsgHandler.Handle(msgType))
                 ?? throw new InvalidDataException($"Inner message type {msgType} is not registered.");
-        message?.Serialize(this);
+        _trace?.Add("Message");
+        message?.Serialize(Nested);
         return message;
     }
 

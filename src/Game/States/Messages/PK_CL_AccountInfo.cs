@@ -1,18 +1,14 @@
 namespace Game.States.Messages;
 
 /// <summary>Account request to the login server. <see cref="SessionId"/> is a credential: never log it.</summary>
-public sealed class PK_CL_AccountInfo : KaNetPacket
+[KaWireRecord]
+public sealed partial class PK_CL_AccountInfo : KaNetPacket
 {
     public const int SessionIdBytes = 1024;
 
     public PK_CL_AccountInfo() : base(RuNetMsgType.CL_AccountInfo) { }
 
+    [KaWire(Width = SessionIdBytes)]
     public string SessionId { get; set; } = string.Empty;
     public int Channel { get; set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        SessionId = wire.String(SessionId, SessionIdBytes);
-        Channel = wire.Int(Channel);
-    }
 }

@@ -1,18 +1,14 @@
 namespace Game.States.Messages;
 
 /// <summary>Asks for the account's roles on the chosen server.</summary>
-public sealed class PK_CS_PlayerRoleList : KaNetPacket
+[KaWireRecord]
+public sealed partial class PK_CS_PlayerRoleList : KaNetPacket
 {
     public PK_CS_PlayerRoleList() : base(RuNetMsgType.CS_PlayerRoleList) { }
 
+    [KaWire(Width = LoginFields.AccountBytes)]
     public string Account { get; set; } = string.Empty;
     public int Groupid { get; set; }
+    [KaWire(As = typeof(short))]
     public int Channel { get; set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        Account = wire.String(Account, LoginFields.AccountBytes);
-        Groupid = wire.Int(Groupid);
-        Channel = wire.Short(Channel);
-    }
 }

@@ -2,15 +2,10 @@ namespace Game.States.Messages;
 
 /// <summary>Pushed with the account's place in the server's waiting queue.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_EnterServerQueue)]
-public sealed class PK_SC_EnterServerQueue : KaNetReply
+[KaWireRecord]
+public sealed partial class PK_SC_EnterServerQueue : KaNetReply
 {
     public PK_SC_EnterServerQueue() : base(RuNetMsgType.SC_EnterServerQueue) { }
 
     public int Index { get; private set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        Index = wire.Int(Index);
-    }
 }

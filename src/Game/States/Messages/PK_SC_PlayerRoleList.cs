@@ -4,25 +4,20 @@ namespace Game.States.Messages;
 
 /// <summary>The account's roles on the chosen server and the one it played last.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_PlayerRoleList)]
-public sealed class PK_SC_PlayerRoleList : KaNetReply
+[KaWireRecord]
+public sealed partial class PK_SC_PlayerRoleList : KaNetReply
 {
     public PK_SC_PlayerRoleList() : base(RuNetMsgType.SC_PlayerRoleList) { }
 
     /// <summary>The role played last; 0 or less for none.</summary>
     public long LastRoleID { get; private set; }
+    [KaWireLengthOf(nameof(RoleInfoList))]
     public int RoleInfoListLen { get; private set; }
     public LoginRoleInfoVo[] RoleInfoList { get; private set; } = [];
 
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        LastRoleID = wire.Long(LastRoleID);
-        RoleInfoList = wire.List(RoleInfoList);
-        RoleInfoListLen = RoleInfoList.Length;
-    }
-
     /// <summary>One role of the account as the role list shows it.</summary>
-    public sealed class LoginRoleInfoVo : RuNetBase
+    [KaWireRecord]
+    public sealed partial class LoginRoleInfoVo : RuNetBase
     {
         public LoginRoleInfoVo() { }
 
@@ -46,7 +41,9 @@ public sealed class PK_SC_PlayerRoleList : KaNetReply
         }
 
         public long RoleID { get; private set; }
+        [KaWire(Width = LoginFields.RoleNameBytes)]
         public string RoleName { get; private set; } = string.Empty;
+        [KaWire(As = typeof(sbyte))]
         public int Prof { get; private set; }
         public int Level { get; private set; }
         public int PeakLevel { get; private set; }
@@ -59,26 +56,10 @@ public sealed class PK_SC_PlayerRoleList : KaNetReply
         /// <summary>The partner that follows the role; 0 or less for none.</summary>
         public int FollowPartnerID { get; private set; }
         /// <summary>Non-zero when the role may enter the game directly.</summary>
+        [KaWire(As = typeof(sbyte))]
         public int Ispromoted { get; private set; }
         /// <summary>One slot per equipment part, in part order.</summary>
+        [KaWireCount(LoginFields.EquipPartCount)]
         public EquipPart[] EquipPartVo { get; private set; } = EquipPart.EmptySlots();
-
-        public override void Serialize(KaWire wire)
-        {
-            RoleID = wire.Long(RoleID);
-            RoleName = wire.String(RoleName, LoginFields.RoleNameBytes);
-            Prof = wire.Sbyte(Prof);
-            Level = wire.Int(Level);
-            PeakLevel = wire.Int(PeakLevel);
-            ShowWing = wire.Int(ShowWing);
-            ShowMagicObject = wire.Int(ShowMagicObject);
-            ShowSuperWeapon = wire.Int(ShowSuperWeapon);
-            ShowFashionCloth = wire.Int(ShowFashionCloth);
-            ShowFashionWeapon = wire.Int(ShowFashionWeapon);
-            ResonanceLevel = wire.Int(ResonanceLevel);
-            FollowPartnerID = wire.Int(FollowPartnerID);
-            Ispromoted = wire.Sbyte(Ispromoted);
-            EquipPartVo = wire.Records(EquipPartVo, LoginFields.EquipPartCount);
-        }
     }
 }

@@ -1,16 +1,11 @@
 namespace Game.Framework.Net.Messages;
 
 [KaNetMsgPortal(RuNetMsgType.GC_Ping)]
-public sealed class PK_GC_Ping : KaNetReply
+[KaWireRecord]
+public sealed partial class PK_GC_Ping : KaNetReply
 {
     public PK_GC_Ping() : base(RuNetMsgType.GC_Ping) { }
 
     /// <summary>The value the client sent.</summary>
     public int ClientTime { get; private set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        ClientTime = wire.Int(ClientTime);
-    }
 }

@@ -1,6 +1,7 @@
 namespace Game.Framework.Net.Records;
 
-public sealed class RuNetstAtronachBirthInfo : RuNetBase
+[KaWireRecord]
+public sealed partial class RuNetstAtronachBirthInfo : RuNetBase
 {
     public RuNetstAtronachBirthInfo() { }
 
@@ -12,10 +13,4 @@ public sealed class RuNetstAtronachBirthInfo : RuNetBase
 
     public int BirthLevel { get; set; }
     public int BirthId { get; set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        BirthLevel = wire.Int(BirthLevel);
-        BirthId = wire.Int(BirthId);
-    }
 }

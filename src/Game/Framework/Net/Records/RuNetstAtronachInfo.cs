@@ -1,7 +1,8 @@
 namespace Game.Framework.Net.Records;
 
 /// <summary>One atronach; an <see cref="AtronachId"/> of 0 or less is an empty slot.</summary>
-public sealed class RuNetstAtronachInfo : RuNetBase
+[KaWireRecord]
+public sealed partial class RuNetstAtronachInfo : RuNetBase
 {
     public const int BirthCount = 20;
     public const int PassiveSkillCount = 3;
@@ -14,13 +15,8 @@ public sealed class RuNetstAtronachInfo : RuNetBase
     }
 
     public int AtronachId { get; set; }
+    [KaWireCount(nameof(BirthCount))]
     public RuNetstAtronachBirthInfo?[] AtronachBirthInfos { get; set; } = new RuNetstAtronachBirthInfo?[BirthCount];
+    [KaWireCount(nameof(PassiveSkillCount))]
     public RuNetstPassiveSkill?[] PassiveSkills { get; set; } = new RuNetstPassiveSkill?[PassiveSkillCount];
-
-    public override void Serialize(KaWire wire)
-    {
-        AtronachId = wire.Int(AtronachId);
-        AtronachBirthInfos = wire.Records(AtronachBirthInfos, BirthCount);
-        PassiveSkills = wire.Records(PassiveSkills, PassiveSkillCount);
-    }
 }

@@ -1,7 +1,8 @@
 namespace Game.Framework.Net.Records;
 
 /// <summary>An awarded item: the bag kind, the slot it went into and the count.</summary>
-public sealed class RuNetstAwardBagItemVo : RuNetBase
+[KaWireRecord]
+public sealed partial class RuNetstAwardBagItemVo : RuNetBase
 {
     public RuNetstAwardBagItemVo() { }
 
@@ -16,11 +17,4 @@ public sealed class RuNetstAwardBagItemVo : RuNetBase
     public sbyte BagType { get; set; }
     public int BagIndex { get; set; }
     public int ItemNum { get; set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        BagType = wire.Sbyte(BagType);
-        BagIndex = wire.Int(BagIndex);
-        ItemNum = wire.Int(ItemNum);
-    }
 }

@@ -1,8 +1,7 @@
 namespace Game.Framework.Net.Records;
 
-public sealed class RuNetstByteEx : RuNetBase
+[KaWireRecord]
+public sealed partial class RuNetstByteEx : RuNetBase
 {
     public sbyte Data { get; set; }
-
-    public override void Serialize(KaWire wire) => Data = wire.Sbyte(Data);
 }

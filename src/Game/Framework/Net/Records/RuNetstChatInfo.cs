@@ -1,7 +1,8 @@
 namespace Game.Framework.Net.Records;
 
 /// <summary>One chat line, text or voice.</summary>
-public sealed class RuNetstChatInfo : RuNetBase
+[KaWireRecord]
+public sealed partial class RuNetstChatInfo : RuNetBase
 {
     public const int SenderBytes = 25;
     public const int ContentBytes = 320;
@@ -22,17 +23,9 @@ public sealed class RuNetstChatInfo : RuNetBase
     public sbyte IsAudio { get; set; }
     public long PlayerID { get; set; }
     public int VipLevel { get; set; }
+    [KaWire(Width = SenderBytes)]
     public string Sender { get; set; } = string.Empty;
+    [KaWire(Width = ContentBytes)]
     public string Content { get; set; } = string.Empty;
     public long Time { get; set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        IsAudio = wire.Sbyte(IsAudio);
-        PlayerID = wire.Long(PlayerID);
-        VipLevel = wire.Int(VipLevel);
-        Sender = wire.String(Sender, SenderBytes);
-        Content = wire.String(Content, ContentBytes);
-        Time = wire.Long(Time);
-    }
 }

@@ -1,7 +1,8 @@
 namespace Game.Framework.Net.Records;
 
 /// <summary>One attribute slot of a piece of equipment; an <see cref="Enumindex"/> of 0 is an empty slot.</summary>
-public class RuNetstEquipAttr : RuNetBase
+[KaWireRecord]
+public partial class RuNetstEquipAttr : RuNetBase
 {
     public RuNetstEquipAttr() { }
 
@@ -13,10 +14,4 @@ public class RuNetstEquipAttr : RuNetBase
 
     public sbyte Enumindex { get; set; }
     public int Value { get; set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        Enumindex = wire.Sbyte(Enumindex);
-        Value = wire.Int(Value);
-    }
 }

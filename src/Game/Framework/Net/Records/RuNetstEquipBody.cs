@@ -4,7 +4,8 @@ namespace Game.Framework.Net.Records;
 /// A piece of equipment as every record that carries one lays it out after its own head: the item, its level and
 /// attribute group, bind and succinct state, fight power and always all ten attribute slots.
 /// </summary>
-public abstract class RuNetstEquipBody : RuNetBase
+[KaWireRecord]
+public abstract partial class RuNetstEquipBody : RuNetBase
 {
     public const int AttrCount = 10;
 
@@ -31,17 +32,6 @@ public abstract class RuNetstEquipBody : RuNetBase
     /// <summary>The attribute slot chosen for re-rolling; -1 is none.</summary>
     public sbyte SuccinctIndex { get; set; }
     public int FightPower { get; set; }
+    [KaWireCount(nameof(AttrCount))]
     public RuNetstEquipAttr?[] Attrs { get; set; } = new RuNetstEquipAttr?[AttrCount];
-
-    public override void Serialize(KaWire wire)
-    {
-        Tableid = wire.Int(Tableid);
-        Num = wire.Int(Num);
-        Level = wire.Int(Level);
-        AttrGroup = wire.Int(AttrGroup);
-        Bind = wire.Sbyte(Bind);
-        SuccinctIndex = wire.Sbyte(SuccinctIndex);
-        FightPower = wire.Int(FightPower);
-        Attrs = wire.Records(Attrs, AttrCount);
-    }
 }

@@ -1,6 +1,7 @@
 namespace Game.Framework.Net.Records;
 
-public sealed class RuNetstEquipBookInfo : RuNetBase
+[KaWireRecord]
+public sealed partial class RuNetstEquipBookInfo : RuNetBase
 {
     public RuNetstEquipBookInfo() { }
 
@@ -12,10 +13,4 @@ public sealed class RuNetstEquipBookInfo : RuNetBase
 
     public int EquipBookId { get; set; }
     public int TotalValue { get; set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        EquipBookId = wire.Int(EquipBookId);
-        TotalValue = wire.Int(TotalValue);
-    }
 }

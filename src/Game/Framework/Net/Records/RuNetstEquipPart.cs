@@ -1,7 +1,8 @@
 namespace Game.Framework.Net.Records;
 
 /// <summary>The compact form of a worn piece of equipment, as a player profile keeps it.</summary>
-public sealed class RuNetstEquipPart : RuNetBase
+[KaWireRecord]
+public sealed partial class RuNetstEquipPart : RuNetBase
 {
     public const int AttrCount = 10;
 
@@ -15,12 +16,6 @@ public sealed class RuNetstEquipPart : RuNetBase
 
     public int TableId { get; set; }
     public int AttrGroup { get; set; }
+    [KaWireCount(nameof(AttrCount))]
     public RuNetstEquipAttr?[] EquipAttr { get; set; } = new RuNetstEquipAttr?[AttrCount];
-
-    public override void Serialize(KaWire wire)
-    {
-        TableId = wire.Int(TableId);
-        AttrGroup = wire.Int(AttrGroup);
-        EquipAttr = wire.Records(EquipAttr, AttrCount);
-    }
 }

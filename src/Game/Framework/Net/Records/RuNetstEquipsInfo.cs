@@ -1,7 +1,8 @@
 namespace Game.Framework.Net.Records;
 
 /// <summary>A full equipment instance in a bag or worn.</summary>
-public sealed class RuNetstEquipsInfo : RuNetstEquipBody
+[KaWireRecord(BaseLast = true)]
+public sealed partial class RuNetstEquipsInfo : RuNetstEquipBody
 {
     public RuNetstEquipsInfo() { }
 
@@ -14,11 +15,4 @@ public sealed class RuNetstEquipsInfo : RuNetstEquipBody
 
     public short Bagindex { get; set; }
     public long Itemguid { get; set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        Bagindex = wire.Short(Bagindex);
-        Itemguid = wire.Long(Itemguid);
-        base.Serialize(wire);
-    }
 }

@@ -1,7 +1,8 @@
 namespace Game.Framework.Net.Records;
 
 /// <summary>An owned fashion; a <see cref="FashionId"/> of 0 or less is an empty slot.</summary>
-public sealed class RuNetstFashionInfo : RuNetBase
+[KaWireRecord]
+public sealed partial class RuNetstFashionInfo : RuNetBase
 {
     public RuNetstFashionInfo() { }
 
@@ -13,10 +14,4 @@ public sealed class RuNetstFashionInfo : RuNetBase
 
     public int FashionId { get; set; }
     public int StarLevel { get; set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        FashionId = wire.Int(FashionId);
-        StarLevel = wire.Int(StarLevel);
-    }
 }

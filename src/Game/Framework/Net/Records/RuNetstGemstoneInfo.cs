@@ -1,7 +1,8 @@
 namespace Game.Framework.Net.Records;
 
 /// <summary>The gems set into one equipment part; an id of 0 or less is an empty socket.</summary>
-public sealed class RuNetstGemstoneInfo : RuNetBase
+[KaWireRecord]
+public sealed partial class RuNetstGemstoneInfo : RuNetBase
 {
     public const int SocketCount = 3;
 
@@ -14,11 +15,6 @@ public sealed class RuNetstGemstoneInfo : RuNetBase
     }
 
     public sbyte EquipPart { get; set; }
+    [KaWireCount(nameof(SocketCount))]
     public int[] StoneIds { get; set; } = new int[SocketCount];
-
-    public override void Serialize(KaWire wire)
-    {
-        EquipPart = wire.Sbyte(EquipPart);
-        StoneIds = wire.Ints(StoneIds, SocketCount);
-    }
 }

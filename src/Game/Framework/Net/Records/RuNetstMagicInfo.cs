@@ -1,7 +1,8 @@
 namespace Game.Framework.Net.Records;
 
 /// <summary>One magic object: a mount, treasure, wing or weapon.</summary>
-public sealed class RuNetstMagicInfo : RuNetBase
+[KaWireRecord]
+public sealed partial class RuNetstMagicInfo : RuNetBase
 {
     public const int PassiveSkillCount = 5;
 
@@ -29,17 +30,6 @@ public sealed class RuNetstMagicInfo : RuNetBase
     public int Dan1Cnt { get; set; }
     public int Dan2Cnt { get; set; }
     public int Dan3Cnt { get; set; }
+    [KaWireCount(nameof(PassiveSkillCount))]
     public int[] PassiveSkills { get; set; } = new int[PassiveSkillCount];
-
-    public override void Serialize(KaWire wire)
-    {
-        MagicType = wire.Sbyte(MagicType);
-        EquipId = wire.Int(EquipId);
-        MagicId = wire.Int(MagicId);
-        CurrentStarExp = wire.Int(CurrentStarExp);
-        Dan1Cnt = wire.Int(Dan1Cnt);
-        Dan2Cnt = wire.Int(Dan2Cnt);
-        Dan3Cnt = wire.Int(Dan3Cnt);
-        PassiveSkills = wire.Ints(PassiveSkills, PassiveSkillCount);
-    }
 }

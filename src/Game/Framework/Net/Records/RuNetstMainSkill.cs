@@ -1,7 +1,8 @@
 namespace Game.Framework.Net.Records;
 
 /// <summary>One active skill of a skill page.</summary>
-public sealed class RuNetstMainSkill : RuNetBase
+[KaWireRecord]
+public sealed partial class RuNetstMainSkill : RuNetBase
 {
     public RuNetstMainSkill() { }
 
@@ -13,10 +14,4 @@ public sealed class RuNetstMainSkill : RuNetBase
 
     public int SkillID { get; set; }
     public int RuneIndex { get; set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        SkillID = wire.Int(SkillID);
-        RuneIndex = wire.Int(RuneIndex);
-    }
 }

@@ -1,7 +1,8 @@
 namespace Game.Framework.Net.Records;
 
 /// <summary>A partner in one of a player's three fight slots; an <see cref="Id"/> of 0 or less is an empty slot.</summary>
-public sealed class RuNetstPartnerInfo : RuNetBase
+[KaWireRecord]
+public sealed partial class RuNetstPartnerInfo : RuNetBase
 {
     public const int SkillCount = 4;
 
@@ -22,15 +23,6 @@ public sealed class RuNetstPartnerInfo : RuNetBase
     public int Level { get; set; }
     public int Realm { get; set; }
     public int RealmFloor { get; set; }
+    [KaWireCount(nameof(SkillCount))]
     public int[] PartnerSkillId { get; set; } = new int[SkillCount];
-
-    public override void Serialize(KaWire wire)
-    {
-        Id = wire.Int(Id);
-        StarLevel = wire.Int(StarLevel);
-        Level = wire.Int(Level);
-        Realm = wire.Int(Realm);
-        RealmFloor = wire.Int(RealmFloor);
-        PartnerSkillId = wire.Ints(PartnerSkillId, SkillCount);
-    }
 }

@@ -1,6 +1,7 @@
 namespace Game.Framework.Net.Records;
 
-public sealed class RuNetstPassiveSkill : RuNetBase
+[KaWireRecord]
+public sealed partial class RuNetstPassiveSkill : RuNetBase
 {
     public RuNetstPassiveSkill() { }
 
@@ -10,6 +11,4 @@ public sealed class RuNetstPassiveSkill : RuNetBase
     }
 
     public int PassiveId { get; set; }
-
-    public override void Serialize(KaWire wire) => PassiveId = wire.Int(PassiveId);
 }

@@ -1,7 +1,8 @@
 namespace Game.Framework.Net.Records;
 
 /// <summary>Practice (cultivation) state.</summary>
-public sealed class RuNetstPracticeInfo : RuNetBase
+[KaWireRecord]
+public sealed partial class RuNetstPracticeInfo : RuNetBase
 {
     public const int PracticeCount = 6;
 
@@ -14,11 +15,6 @@ public sealed class RuNetstPracticeInfo : RuNetBase
     }
 
     public int AdvancedID { get; set; }
+    [KaWireCount(nameof(PracticeCount))]
     public int[] PracticeID { get; set; } = new int[PracticeCount];
-
-    public override void Serialize(KaWire wire)
-    {
-        AdvancedID = wire.Int(AdvancedID);
-        PracticeID = wire.Ints(PracticeID, PracticeCount);
-    }
 }

@@ -1,7 +1,8 @@
 namespace Game.Framework.Net.Records;
 
 /// <summary>A player's whole public profile.</summary>
-public sealed class RuNetstRoleVo : RuNetBase
+[KaWireRecord]
+public sealed partial class RuNetstRoleVo : RuNetBase
 {
     public const int RoleNameBytes = 25;
     public const int AllianceNameBytes = 10;
@@ -22,6 +23,7 @@ public sealed class RuNetstRoleVo : RuNetBase
 
     public short GatewayServerID { get; set; }
     public long RoleGUID { get; set; }
+    [KaWire(Width = RoleNameBytes)]
     public string RoleName { get; set; } = string.Empty;
     public sbyte RoleProf { get; set; }
     public sbyte CampType { get; set; }
@@ -39,64 +41,38 @@ public sealed class RuNetstRoleVo : RuNetBase
     public int ResonanceLevel { get; set; }
     public short KillNum { get; set; }
     public RuNetstSkillPage? SkillInfo { get; set; }
+    [KaWireCount(nameof(TitleCount))]
     public int[] Titles { get; set; } = new int[TitleCount];
+    [KaWireCount(nameof(RefineCount))]
     public int[] RefineId { get; set; } = new int[RefineCount];
+    [KaWire(Width = AllianceNameBytes)]
     public string AllianceName { get; set; } = string.Empty;
+    [KaWire(Width = AllianceLastTitleBytes)]
     public string AllianceLastTitle { get; set; } = string.Empty;
     public sbyte AllianceCount { get; set; }
     public int FamilyId { get; set; }
+    [KaWire(Width = FamilyNameBytes)]
     public string FamilyName { get; set; } = string.Empty;
     public int TeamId { get; set; }
     public RuNetstPracticeInfo? PracticeInfo { get; set; }
+    [KaWireCount(nameof(IllusionCount))]
     public int[] IllusionIds { get; set; } = new int[IllusionCount];
+    [KaWireCount(nameof(SankPotentCount))]
     public int[] SankPotentIds { get; set; } = new int[SankPotentCount];
+    [KaWireCount(nameof(FashionCount))]
     public RuNetstFashionInfo?[] Fashions { get; set; } = new RuNetstFashionInfo?[FashionCount];
+    [KaWireCount(nameof(GemstoneCount))]
     public RuNetstGemstoneInfo?[] GemstoneIds { get; set; } = new RuNetstGemstoneInfo?[GemstoneCount];
+    [KaWireCount(nameof(EquipCount))]
     public RuNetstEquipPart?[] EquipInfo { get; set; } = new RuNetstEquipPart?[EquipCount];
+    [KaWireCount(nameof(PartnerCount))]
     public RuNetstPartnerInfo?[] PartnerInfos { get; set; } = new RuNetstPartnerInfo?[PartnerCount];
+    [KaWireCount(nameof(AtronachCount))]
     public RuNetstAtronachInfo?[] AtronachInfos { get; set; } = new RuNetstAtronachInfo?[AtronachCount];
+    [KaWireCount(nameof(RemedyCount))]
     public RuNetstItemInfo?[] RemedyInfos { get; set; } = new RuNetstItemInfo?[RemedyCount];
+    [KaWireCount(nameof(MagicCount))]
     public RuNetstMagicInfo?[] MagicInfos { get; set; } = new RuNetstMagicInfo?[MagicCount];
+    [KaWireCount(nameof(EquipBookCount))]
     public RuNetstEquipBookInfo?[] EquipBookInfos { get; set; } = new RuNetstEquipBookInfo?[EquipBookCount];
-
-    public override void Serialize(KaWire wire)
-    {
-        GatewayServerID = wire.Short(GatewayServerID);
-        RoleGUID = wire.Long(RoleGUID);
-        RoleName = wire.String(RoleName, RoleNameBytes);
-        RoleProf = wire.Sbyte(RoleProf);
-        CampType = wire.Sbyte(CampType);
-        RoleLevel = wire.Int(RoleLevel);
-        PeakLevel = wire.Int(PeakLevel);
-        RoleVipLevel = wire.Int(RoleVipLevel);
-        GiftType = wire.Short(GiftType);
-        RoleSanskritLevel = wire.Int(RoleSanskritLevel);
-        RolePeakSanskritLevel = wire.Int(RolePeakSanskritLevel);
-        RoleArenaRank = wire.Int(RoleArenaRank);
-        ShowTitle = wire.Int(ShowTitle);
-        ShowFashionCloth = wire.Int(ShowFashionCloth);
-        ShowFashionWeapon = wire.Int(ShowFashionWeapon);
-        ResonanceLevel = wire.Int(ResonanceLevel);
-        KillNum = wire.Short(KillNum);
-        SkillInfo = wire.Record(SkillInfo);
-        Titles = wire.Ints(Titles, TitleCount);
-        RefineId = wire.Ints(RefineId, RefineCount);
-        AllianceName = wire.String(AllianceName, AllianceNameBytes);
-        AllianceLastTitle = wire.String(AllianceLastTitle, AllianceLastTitleBytes);
-        AllianceCount = wire.Sbyte(AllianceCount);
-        FamilyId = wire.Int(FamilyId);
-        FamilyName = wire.String(FamilyName, FamilyNameBytes);
-        TeamId = wire.Int(TeamId);
-        PracticeInfo = wire.Record(PracticeInfo);
-        IllusionIds = wire.Ints(IllusionIds, IllusionCount);
-        SankPotentIds = wire.Ints(SankPotentIds, SankPotentCount);
-        Fashions = wire.Records(Fashions, FashionCount);
-        GemstoneIds = wire.Records(GemstoneIds, GemstoneCount);
-        EquipInfo = wire.Records(EquipInfo, EquipCount);
-        PartnerInfos = wire.Records(PartnerInfos, PartnerCount);
-        AtronachInfos = wire.Records(AtronachInfos, AtronachCount);
-        RemedyInfos = wire.Records(RemedyInfos, RemedyCount);
-        MagicInfos = wire.Records(MagicInfos, MagicCount);
-        EquipBookInfos = wire.Records(EquipBookInfos, EquipBookCount);
-    }
 }

@@ -1,17 +1,14 @@
 namespace Game.Framework.Net.Records;
 
 /// <summary>A skill page: six active skills and five passive skills.</summary>
-public sealed class RuNetstSkillPage : RuNetBase
+[KaWireRecord]
+public sealed partial class RuNetstSkillPage : RuNetBase
 {
     public const int MainSkillCount = 6;
     public const int PassiveSkillCount = 5;
 
+    [KaWireCount(nameof(MainSkillCount))]
     public RuNetstMainSkill?[] MainSkills { get; set; } = new RuNetstMainSkill?[MainSkillCount];
+    [KaWireCount(nameof(PassiveSkillCount))]
     public RuNetstPassiveSkill?[] PassiveSkills { get; set; } = new RuNetstPassiveSkill?[PassiveSkillCount];
-
-    public override void Serialize(KaWire wire)
-    {
-        MainSkills = wire.Records(MainSkills, MainSkillCount);
-        PassiveSkills = wire.Records(PassiveSkills, PassiveSkillCount);
-    }
 }

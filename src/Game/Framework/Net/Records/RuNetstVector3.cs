@@ -1,7 +1,8 @@
 namespace Game.Framework.Net.Records;
 
 /// <summary>A position.</summary>
-public sealed class RuNetstVector3 : RuNetBase
+[KaWireRecord]
+public sealed partial class RuNetstVector3 : RuNetBase
 {
     public RuNetstVector3() { }
 
@@ -15,11 +16,4 @@ public sealed class RuNetstVector3 : RuNetBase
     public float PostionX { get; set; }
     public float PostionY { get; set; }
     public float PostionZ { get; set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        PostionX = wire.Float(PostionX);
-        PostionY = wire.Float(PostionY);
-        PostionZ = wire.Float(PostionZ);
-    }
 }

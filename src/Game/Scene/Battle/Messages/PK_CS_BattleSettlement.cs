@@ -4,21 +4,17 @@ namespace Game.Scene.Battle.Messages;
 /// A finished solo battle reported to the logic server: result, stars, kills, the longest combo and always
 /// <see cref="DeadMonsterSlots"/> drop-list slots. Counts past what a field carries are capped with a log.
 /// </summary>
-public sealed class PK_CS_BattleSettlement() : KaNetPacket(RuNetMsgType.CS_BattleSettlement)
+[KaWireRecord]
+public sealed partial class PK_CS_BattleSettlement() : KaNetPacket(RuNetMsgType.CS_BattleSettlement)
 {
     public const int DeadMonsterSlots = 50;
 
     /// <summary>A drop-list entry: its simulate id and the hits it took while dropping.</summary>
-    public sealed class DeadMonsterVo : RuNetBase
+    [KaWireRecord]
+    public sealed partial class DeadMonsterVo : RuNetBase
     {
         public int MonsterSID;
         public sbyte HitCount;
-
-        public override void Serialize(KaWire wire)
-        {
-            MonsterSID = wire.Int(MonsterSID);
-            HitCount = wire.Sbyte(HitCount);
-        }
     }
 
     public sbyte BattleResult;
@@ -26,6 +22,7 @@ public sealed class PK_CS_BattleSettlement() : KaNetPacket(RuNetMsgType.CS_Battl
     public sbyte MonsterCount;
     public int KillMonsterCount;
     public int MaxComboNum;
+    [KaWireCount(nameof(DeadMonsterSlots))]
     public DeadMonsterVo[] DeadMonsterList = [];
 
     /// <summary>Fills the drop list from (simulate id, hits) pairs, keeping the first slots and the hits an 8-bit field holds.</summary>
@@ -41,15 +38,5 @@ public sealed class PK_CS_BattleSettlement() : KaNetPacket(RuNetMsgType.CS_Battl
             DeadMonsterList[i] = new DeadMonsterVo { MonsterSID = simulateId, HitCount = (sbyte)Math.Clamp(hits, 0, sbyte.MaxValue) };
         }
         MonsterCount = (sbyte)count;
-    }
-
-    public override void Serialize(KaWire wire)
-    {
-        BattleResult = wire.Sbyte(BattleResult);
-        BattleStar = wire.Sbyte(BattleStar);
-        MonsterCount = wire.Sbyte(MonsterCount);
-        KillMonsterCount = wire.Int(KillMonsterCount);
-        MaxComboNum = wire.Int(MaxComboNum);
-        DeadMonsterList = wire.Records(DeadMonsterList, DeadMonsterSlots);
     }
 }

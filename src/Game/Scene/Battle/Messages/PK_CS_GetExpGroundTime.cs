@@ -1,9 +1,8 @@
 namespace Game.Scene.Battle.Messages;
 
 /// <summary>Takes the free experience-ground time (0) or buys time (1).</summary>
-public sealed class PK_CS_GetExpGroundTime() : KaNetPacket(RuNetMsgType.CS_GetExpGroundTime)
+[KaWireRecord]
+public sealed partial class PK_CS_GetExpGroundTime() : KaNetPacket(RuNetMsgType.CS_GetExpGroundTime)
 {
     public sbyte GetTimeType;
-
-    public override void Serialize(KaWire wire) => GetTimeType = wire.Sbyte(GetTimeType);
 }

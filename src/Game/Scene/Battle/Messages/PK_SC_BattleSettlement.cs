@@ -2,7 +2,8 @@ namespace Game.Scene.Battle.Messages;
 
 /// <summary>The end of a story dungeon or another in-process battle: the result, the stars and the rewards.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_BattleSettlement)]
-public sealed class PK_SC_BattleSettlement : KaNetReply
+[KaWireRecord]
+public sealed partial class PK_SC_BattleSettlement : KaNetReply
 {
     public PK_SC_BattleSettlement() : base(RuNetMsgType.SC_BattleSettlement) { }
 
@@ -18,12 +19,4 @@ public sealed class PK_SC_BattleSettlement : KaNetReply
     public sbyte BattleResult { get; private set; }
     public sbyte BattleStar { get; private set; }
     public RuNetstAwardBagItemVo[] AwardItemList { get; private set; } = [];
-
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        BattleResult = wire.Sbyte(BattleResult);
-        BattleStar = wire.Sbyte(BattleStar);
-        AwardItemList = wire.List(AwardItemList);
-    }
 }

@@ -2,17 +2,11 @@ namespace Game.Scene.Battle.Messages;
 
 /// <summary>An emoticon another player in town plays.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_PlayEmoticon)]
-public sealed class PK_SC_PlayEmoticon : KaNetReply
+[KaWireRecord]
+public sealed partial class PK_SC_PlayEmoticon : KaNetReply
 {
     public PK_SC_PlayEmoticon() : base(RuNetMsgType.SC_PlayEmoticon) { }
 
     public long RoleID { get; set; }
     public short EmoticonID { get; set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        RoleID = wire.Long(RoleID);
-        EmoticonID = wire.Short(EmoticonID);
-    }
 }

@@ -2,28 +2,18 @@ namespace Game.Scene.Battle.Messages;
 
 /// <summary>The state of each profession's test monster.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_ProfTestState)]
-public sealed class PK_SC_ProfTestState() : KaNetReply(RuNetMsgType.SC_ProfTestState)
+[KaWireRecord]
+public sealed partial class PK_SC_ProfTestState() : KaNetReply(RuNetMsgType.SC_ProfTestState)
 {
     /// <summary>A profession number and its monster's state.</summary>
-    public sealed class MonsterState : RuNetBase
+    [KaWireRecord]
+    public sealed partial class MonsterState : RuNetBase
     {
         public sbyte Prof { get; set; }
         public sbyte State { get; set; }
-
-        public override void Serialize(KaWire wire)
-        {
-            Prof = wire.Sbyte(Prof);
-            State = wire.Sbyte(State);
-        }
     }
 
+    [KaWireLengthOf(nameof(MonsterList))]
     public int MonsterListLen;
     public MonsterState[] MonsterList = [];
-
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        MonsterList = wire.List(MonsterList);
-        MonsterListLen = MonsterList.Length;
-    }
 }

@@ -2,7 +2,8 @@ namespace Game.Scene.Battle.Messages;
 
 /// <summary>The end of a trials fight: the result and the rounds reached.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_TrialsMapSettlement)]
-public sealed class PK_SC_TrialsMapSettlement : KaNetReply
+[KaWireRecord]
+public sealed partial class PK_SC_TrialsMapSettlement : KaNetReply
 {
     public PK_SC_TrialsMapSettlement() : base(RuNetMsgType.SC_TrialsMapSettlement) { }
 
@@ -10,13 +11,4 @@ public sealed class PK_SC_TrialsMapSettlement : KaNetReply
     public int OldMaxRoundNum { get; private set; }
     public int RoundNum { get; private set; }
     public int MaxRoundNum { get; private set; }
-
-    public override void Serialize(KaWire wire)
-    {
-        base.Serialize(wire);
-        BattleResult = wire.Sbyte(BattleResult);
-        OldMaxRoundNum = wire.Int(OldMaxRoundNum);
-        RoundNum = wire.Int(RoundNum);
-        MaxRoundNum = wire.Int(MaxRoundNum);
-    }
 }

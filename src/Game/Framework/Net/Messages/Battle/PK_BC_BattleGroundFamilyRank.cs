@@ -2,7 +2,7 @@ namespace Game.Framework.Net.Messages.Battle;
 
 /// <summary>The damage ranking of a battleground, best first; a count below 1 reads as no records.</summary>
 [KaNetMsgPortal(RuNetMsgType.BC_BattleGroundFamilyRank)]
-public sealed class PK_BC_BattleGroundFamilyRank : KaNetPacket
+public sealed partial class PK_BC_BattleGroundFamilyRank : KaNetPacket
 {
     public int RankListLength;
     public List<RankValue> RankList = new();
@@ -15,16 +15,11 @@ public sealed class PK_BC_BattleGroundFamilyRank : KaNetPacket
         wire.List(RankList, RankListLength);
     }
 
-    public sealed class RankValue : RuNetBase
+    [KaWireRecord]
+    public sealed partial class RankValue : RuNetBase
     {
         public long PlayerGUID;
         /// <summary>Share of all damage dealt, 0 to 1.</summary>
         public float DamagePercent;
-
-        public override void Serialize(KaWire wire)
-        {
-            PlayerGUID = wire.Long(PlayerGUID);
-            DamagePercent = wire.Float(DamagePercent);
-        }
     }
 }

@@ -1,7 +1,8 @@
 namespace Game.Framework.Net.Messages.Battle;
 
 [KaNetMsgPortal(RuNetMsgType.BC_CharDead)]
-public sealed class PK_BC_CharDead : KaNetPacket
+[KaWireRecord]
+public sealed partial class PK_BC_CharDead : KaNetPacket
 {
     public int SourceEntityId;
     public int DeadEntityId;
@@ -9,12 +10,4 @@ public sealed class PK_BC_CharDead : KaNetPacket
     public int DeadNum;
 
     public PK_BC_CharDead() : base(RuNetMsgType.BC_CharDead) { }
-
-    public override void Serialize(KaWire wire)
-    {
-        SourceEntityId = wire.Int(SourceEntityId);
-        DeadEntityId = wire.Int(DeadEntityId);
-        DeathStyle = (RuDeathStyle)wire.Int((int)DeathStyle);
-        DeadNum = wire.Int(DeadNum);
-    }
 }

@@ -2,7 +2,8 @@ namespace Game.Framework.Net.Messages.Battle;
 
 /// <summary>A value of the game mode; the client ignores types it does not know.</summary>
 [KaNetMsgPortal(RuNetMsgType.BC_CommonValue)]
-public sealed class PK_BC_CommonValue : KaNetPacket
+[KaWireRecord]
+public sealed partial class PK_BC_CommonValue : KaNetPacket
 {
     public enum ValueType : byte { LiLianDoorCurHp = 0 }
 
@@ -10,10 +11,4 @@ public sealed class PK_BC_CommonValue : KaNetPacket
     public int Value;
 
     public PK_BC_CommonValue() : base(RuNetMsgType.BC_CommonValue) { }
-
-    public override void Serialize(KaWire wire)
-    {
-        VType = (ValueType)wire.Byte((byte)VType);
-        Value = wire.Int(Value);
-    }
 }

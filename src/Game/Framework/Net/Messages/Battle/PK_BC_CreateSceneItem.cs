@@ -1,7 +1,8 @@
 namespace Game.Framework.Net.Messages.Battle;
 
 /// <summary>The body shared by the messages that place a still scene object (altar, chest, trap, bullet…).</summary>
-public abstract class PK_BC_CreateSceneItem : KaNetPacket
+[KaWireRecord]
+public abstract partial class PK_BC_CreateSceneItem : KaNetPacket
 {
     public int EntityId;
     public int ConfigId;
@@ -9,12 +10,4 @@ public abstract class PK_BC_CreateSceneItem : KaNetPacket
     public Vector3 Rot;
 
     protected PK_BC_CreateSceneItem(RuNetMsgType msgType) : base(msgType) { }
-
-    public override void Serialize(KaWire wire)
-    {
-        EntityId = wire.Int(EntityId);
-        ConfigId = wire.Int(ConfigId);
-        Pos = wire.Vector3(Pos);
-        Rot = wire.Vector3(Rot);
-    }
 }

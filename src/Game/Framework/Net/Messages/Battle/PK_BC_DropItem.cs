@@ -1,7 +1,8 @@
 namespace Game.Framework.Net.Messages.Battle;
 
 [KaNetMsgPortal(RuNetMsgType.BC_DropItem)]
-public sealed class PK_BC_DropItem : KaNetPacket
+[KaWireRecord]
+public sealed partial class PK_BC_DropItem : KaNetPacket
 {
     public int DropItemEntityID;
     public int ItemId;
@@ -9,12 +10,4 @@ public sealed class PK_BC_DropItem : KaNetPacket
     public Vector3 OriginPos;
 
     public PK_BC_DropItem() : base(RuNetMsgType.BC_DropItem) { }
-
-    public override void Serialize(KaWire wire)
-    {
-        DropItemEntityID = wire.Int(DropItemEntityID);
-        ItemId = wire.Int(ItemId);
-        DropNum = wire.Int(DropNum);
-        OriginPos = wire.Vector3(OriginPos);
-    }
 }

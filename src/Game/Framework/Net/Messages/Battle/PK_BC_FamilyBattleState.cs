@@ -2,20 +2,16 @@ namespace Game.Framework.Net.Messages.Battle;
 
 /// <summary>The family battle's progress; the three values travel as one unsigned byte each.</summary>
 [KaNetMsgPortal(RuNetMsgType.BC_FamilyBattleState)]
-public sealed class PK_BC_FamilyBattleState : KaNetPacket
+[KaWireRecord]
+public sealed partial class PK_BC_FamilyBattleState : KaNetPacket
 {
+    [KaWire(As = typeof(byte))]
     public int BrightProgress;
+    [KaWire(As = typeof(byte))]
     public int DarkProgress;
+    [KaWire(As = typeof(byte))]
     public int Increment;
     public int EntityId;
 
     public PK_BC_FamilyBattleState() : base(RuNetMsgType.BC_FamilyBattleState) { }
-
-    public override void Serialize(KaWire wire)
-    {
-        BrightProgress = wire.Byte(BrightProgress);
-        DarkProgress = wire.Byte(DarkProgress);
-        Increment = wire.Byte(Increment);
-        EntityId = wire.Int(EntityId);
-    }
 }

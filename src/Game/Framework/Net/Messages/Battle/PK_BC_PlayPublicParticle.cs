@@ -1,7 +1,8 @@
 namespace Game.Framework.Net.Messages.Battle;
 
 [KaNetMsgPortal(RuNetMsgType.BC_PlayPublicParticle)]
-public sealed class PK_BC_PlayPublicParticle : KaNetPacket
+[KaWireRecord]
+public sealed partial class PK_BC_PlayPublicParticle : KaNetPacket
 {
     public int ParticleResId;
     public float LifeTime;
@@ -9,12 +10,4 @@ public sealed class PK_BC_PlayPublicParticle : KaNetPacket
     public Vector3 Rot;
 
     public PK_BC_PlayPublicParticle() : base(RuNetMsgType.BC_PlayPublicParticle) { }
-
-    public override void Serialize(KaWire wire)
-    {
-        ParticleResId = wire.Int(ParticleResId);
-        LifeTime = wire.Float(LifeTime);
-        Pos = wire.Vector3(Pos);
-        Rot = wire.Vector3(Rot);
-    }
 }

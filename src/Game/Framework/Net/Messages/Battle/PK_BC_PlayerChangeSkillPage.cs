@@ -2,11 +2,11 @@ namespace Game.Framework.Net.Messages.Battle;
 
 /// <summary>The receiving player's six active skills after the skill page changed.</summary>
 [KaNetMsgPortal(RuNetMsgType.BC_PlayerChangeSkillPage)]
-public sealed class PK_BC_PlayerChangeSkillPage : KaNetPacket
+[KaWireRecord]
+public sealed partial class PK_BC_PlayerChangeSkillPage : KaNetPacket
 {
+    [KaWireCount(RuNetstSkillPage.MainSkillCount)]
     public RuNetstMainSkill?[] MainSkills = new RuNetstMainSkill?[RuNetstSkillPage.MainSkillCount];
 
     public PK_BC_PlayerChangeSkillPage() : base(RuNetMsgType.BC_PlayerChangeSkillPage) { }
-
-    public override void Serialize(KaWire wire) => MainSkills = wire.Records(MainSkills, RuNetstSkillPage.MainSkillCount);
 }

@@ -2,7 +2,7 @@ namespace Game.Framework.Net.Messages.Battle;
 
 /// <summary>A kill in a camp fight, with the camps' running kill totals when present.</summary>
 [KaNetMsgPortal(RuNetMsgType.BC_PlayerKilled)]
-public sealed class PK_BC_PlayerKilled : KaNetPacket
+public sealed partial class PK_BC_PlayerKilled : KaNetPacket
 {
     public int KillerEntityID;
     public int DeadEntityID;
@@ -19,7 +19,8 @@ public sealed class PK_BC_PlayerKilled : KaNetPacket
         wire.List(CampKillCounts, CampCount);
     }
 
-    public sealed class CampKillCount : RuNetBase
+    [KaWireRecord]
+    public sealed partial class CampKillCount : RuNetBase
     {
         public CampKillCount() { }
 
@@ -32,11 +33,5 @@ public sealed class PK_BC_PlayerKilled : KaNetPacket
         /// <summary>Bright 0, Dark 1, OutLands 2.</summary>
         public sbyte CampType;
         public int Count;
-
-        public override void Serialize(KaWire wire)
-        {
-            CampType = wire.Sbyte(CampType);
-            Count = wire.Int(Count);
-        }
     }
 }
