@@ -1,7 +1,7 @@
-using Game.Features.Chat;
 using Game.Framework.Resources;
 using Game.Level;
 using Game.Platform;
+using Game.Ui.Words;
 
 namespace Game.States;
 

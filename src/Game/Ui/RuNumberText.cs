@@ -30,8 +30,12 @@ public static class RuNumberText
         seconds is >= 0 and < ClockKept ? ClockTexts.All[seconds] : WriteClock(seconds);
 
     /// <summary>Hours, minutes and seconds, two digits each at least ("00:01:15", "100:00:00").</summary>
-    public static string HourClock(int seconds) =>
+    public static string HourClock(long seconds) =>
         string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}:{2:D2}", seconds / 3600, seconds / 60 % 60, seconds % 60);
+
+    /// <summary>Minutes without a leading zero and two-digit seconds ("2:05", "0:07").</summary>
+    public static string ShortClock(int seconds) =>
+        string.Format(CultureInfo.InvariantCulture, "{0}:{1:00}", seconds / 60, seconds % 60);
 
     private static string Write(long number) => number.ToString(CultureInfo.InvariantCulture);
 

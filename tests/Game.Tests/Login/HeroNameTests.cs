@@ -1,11 +1,12 @@
 using Game.Config;
-using Game.Features.Chat;
 using Game.Tests.Config.CombatA;
+using Game.Tests.Ui.Words;
 using Game.Ui.Login;
+using Game.Ui.Words;
 
 namespace Game.Tests.Login;
 
-[Collection(Game.Tests.Features.Chat.WordListCollection.Name)]
+[Collection(WordListCollection.Name)]
 public sealed class HeroNameTests
 {
     public HeroNameTests()

@@ -1,17 +1,17 @@
-using Engine;
+using Engine.Application;
 using Engine.Input;
 using Engine.Scenes;
 using Engine.Ui;
-using Game.Framework;
+using Engine;
 using Game.Framework.Config;
 using Game.Framework.Resources;
 using Game.Framework.Ui;
+using Game.Framework;
 using Game.States;
 using Game.Tests.Framework;
-using Engine.Application;
 using Game.Tests.Resources;
-using Game.Ui;
 using Game.Ui.Login;
+using Game.Ui;
 
 namespace Game.Tests.Login;
 
@@ -42,7 +42,7 @@ public sealed class LoginPanelWorld : IDisposable
         StepUntil(() => cfg.Result(KaCfgManager.ResourceConfigId) == KaResult.OK);
         foreach (var id in Tables) cfg.Load(id, null);
         StepUntil(() => Tables.All(id => cfg.Result(id) is not (KaResult.None or KaResult.Loading)));
-        global::Game.Features.Chat.RuWordsFilter.InitFilters();
+        global::Game.Ui.Words.RuWordsFilter.InitFilters();
         var rooted = false;
         Game.UIManager.Create2DRoot((_, _) => rooted = true);
         StepUntil(() => rooted);

@@ -1,12 +1,13 @@
 using Engine.Application;
 using Game.Config;
-using Game.Features.Chat;
 using Game.Tests.Config.CombatA;
+using Game.Tests.Ui.Words;
 using Game.Ui.Login;
+using Game.Ui.Words;
 
 namespace Game.Tests.Login;
 
-[Collection(Game.Tests.Features.Chat.WordListCollection.Name)]
+[Collection(WordListCollection.Name)]
 public sealed class RandomNameTests
 {
     private static RuNameRandom Names(params string[][] rows)

@@ -30,8 +30,7 @@ public sealed class RuUIDemoRewards : RuUIDemo
         bag.AddBagItem(RuItemBagType.Consume, new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = 1, Tableid = GiftBox, Num = 1 });
         bag.AddBagItem(RuItemBagType.Material, new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = 0, Tableid = SpiritStone, Num = 2 });
         bag.OnDataReceive(AwardList());
-        game.UIManager.Show((int)RuUIPanelType.UIPanelRewardsGet, (RuAwardType.Common, 0));
-        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelRewardsGet)) yield return null;
+        yield return ShowDirectly(RuUIPanelType.UIPanelRewardsGet, (RuAwardType.Common, 0));
         yield return null;
         yield return null;
         shown();

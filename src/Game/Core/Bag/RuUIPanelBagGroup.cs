@@ -1,5 +1,3 @@
-using Engine.Rendering;
-using Engine.Ui;
 using Game.Features.Fashion;
 using Game.Core.Player;
 using Game.Features.Refine;
@@ -24,8 +22,6 @@ public sealed class RuUIPanelBagGroup : KaUIPanel
         GemStone = 6,
     }
 
-    private static readonly Color Ticked = new(67 / 255f, 89 / 255f, 107 / 255f, 1f), Unticked = new(28 / 255f, 40 / 255f, 50 / 255f, 1f);
-
     private static readonly (string Toggle, string Caption, string Lock, string Background, string Reason, RuUIPanelType Panel)[] TabTable =
     [
         ("TabBag", "LabelBag", "LockBag", "BagBg", "LabelBagLock", RuUIPanelType.UIPanelBag),
@@ -37,21 +33,11 @@ public sealed class RuUIPanelBagGroup : KaUIPanel
 
     private const int BagTab = 0, FashionTab = 1, RefineTab = 2, TryOnTab = 3, StoneTab = 4;
 
-    private readonly Tab[] _tabs = new Tab[TabTable.Length];
+    private readonly RuUIGroupTab[] _tabs = new RuUIGroupTab[TabTable.Length];
     [KaWidget("MarkCloth")] private KaUISprite? _markCloth;
     [KaWidget("MarkStone")] private KaUISprite? _markStone;
     [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
     private BagGroupType _bagType;
-
-    /// <summary>One tab's widgets.</summary>
-    public sealed class Tab
-    {
-        public KaUIToggle? Toggle;
-        public KaUILabel? Caption;
-        public KaUISprite? Lock;
-        public KaUISprite? Background;
-        public KaUILabel? Reason;
-    }
 
     public RuUIPanelBagGroup(int panelType, KaUIPanelLayer layer, Transform? root) : base(panelType, layer, root)
     {
@@ -59,7 +45,7 @@ public sealed class RuUIPanelBagGroup : KaUIPanel
         foreach (var tab in TabTable) LinkedPanels.Add((int)tab.Panel);
     }
 
-    public IReadOnlyList<Tab> Tabs => _tabs;
+    public IReadOnlyList<RuUIGroupTab> Tabs => _tabs;
     public BagGroupType GroupType => _bagType;
     public (bool Cloth, bool Stone) Marks => (_markCloth?.Visible == true, _markStone?.Visible == true);
 
@@ -68,14 +54,14 @@ public sealed class RuUIPanelBagGroup : KaUIPanel
         for (int i = 0; i < TabTable.Length; i++)
         {
             var row = TabTable[i];
-            var tab = _tabs[i] = new Tab
+            var tab = _tabs[i] = new RuUIGroupTab
             {
                 Toggle = Find<KaUIToggle>(row.Toggle), Caption = Find<KaUILabel>(row.Caption), Lock = Find<KaUISprite>(row.Lock),
                 Background = Find<KaUISprite>(row.Background), Reason = Find<KaUILabel>(row.Reason),
             };
             int index = i;
             tab.Toggle?.AddListener(_ => OnTab(index));
-            if (tab.Lock is not null) UiEventListener.Get(tab.Lock.CachedTransform.GameObject).Click = _ => RuUITools.ShowHintTipsByKey("UIBag_GameModuleNotOpen");
+            tab.AnswerLockPress();
         }
         if (CachedTransform is { } rootTransform) RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelBagGroup, true, true, null, -1, -1);
         Listen<RuDataFashion.EventExchangeFashion>(_ => RefreshMarks());
@@ -107,7 +93,7 @@ public sealed class RuUIPanelBagGroup : KaUIPanel
     /// <summary>Locks the tabs whose module is not open, then opens the tab of the group type.</summary>
     public void SetUpTabs(BagGroupType type)
     {
-        for (int i = 0; i < _tabs.Length; i++) SetUpLock(_tabs[i], TabTable[i].Panel);
+        for (int i = 0; i < _tabs.Length; i++) _tabs[i].SetUpLock(TabTable[i].Panel, _dataPlayer);
         _bagType = type;
         int chosen = type switch
         {
@@ -129,26 +115,6 @@ public sealed class RuUIPanelBagGroup : KaUIPanel
         OnTab(chosen);
     }
 
-    private void SetUpLock(Tab tab, RuUIPanelType panel)
-    {
-        var modules = RuUITools.Config<RuCfgGameModule>(RuCfgGameModule.Id);
-        int moduleId = modules?.GetRelationModule((int)panel) ?? 0;
-        var state = _dataPlayer?.GetGameModuleState((RuGameModule)moduleId) ?? RuDataPlayer.GameModuleOpenState.Close;
-        bool open = state == RuDataPlayer.GameModuleOpenState.Open;
-        if (open) tab.Toggle?.EnableToggle();
-        else
-        {
-            tab.Toggle?.SetState(false);
-            tab.Toggle?.DisableToggle();
-        }
-        tab.Lock?.Visible = !open;
-        tab.Background?.Visible = !open;
-        if (open) return;
-        tab.Reason?.Text = state == RuDataPlayer.GameModuleOpenState.TownOpen ? RuUITools.GetLanguage("UIMain_GameModuleTown")
-            : modules?.TryGetTab(moduleId) is { } row ? RuUITools.GetLanguage("UIMain_GameModuleLevel", row.OpenLevel)
-            : "";
-    }
-
     private void OnTab(int index)
     {
         if (_tabs[index].Toggle?.IsCheck != true) return;
@@ -168,8 +134,7 @@ public sealed class RuUIPanelBagGroup : KaUIPanel
 
     private void RefreshCaptions()
     {
-        foreach (var tab in _tabs)
-            if (tab.Caption is { } caption) caption.TextColor = tab.Toggle?.IsCheck == true ? Ticked : Unticked;
+        foreach (var tab in _tabs) tab.PaintCaption();
     }
 
     private void RefreshMarks()

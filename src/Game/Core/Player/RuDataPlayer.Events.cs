@@ -26,6 +26,12 @@ public sealed partial class RuDataPlayer
 
     public sealed class EventCloseWaitingEnterGame : KaDataEvent;
 
+    /// <summary>The hero joined or left a family; the family module raises it as its replies set <see cref="FamilyId"/>.</summary>
+    public sealed class FamilyIdChanged(bool hasFamily) : KaDataEvent
+    {
+        public bool HasFamily = hasFamily;
+    }
+
     public sealed class EventFightPowerChange : KaDataEvent;
 
     public sealed class EventGetChargeReturnSuccess : KaDataEvent;

@@ -1,9 +1,9 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Game.Core.Bag;
-using Game.Features.Chat;
 using Game.Features.Family;
 using Game.Features.Shop;
+using Game.Ui.Words;
 
 namespace Game.Core.Player;
 

@@ -28,8 +28,7 @@ public sealed class RuUIDemoAssister : RuUIDemo
             foreach (int id in rows?.GetTabKeys() ?? [])
                 if (rows?.TryGetTab(id) is { } row) player.SetGameModuleState((RuGameModule)row.GameModuleId, RuDataPlayer.GameModuleOpenState.Open);
         }
-        game.UIManager.Show((int)RuUIPanelType.UIPanelAssister, null);
-        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelAssister)) yield return null;
+        yield return ShowDirectly(RuUIPanelType.UIPanelAssister, null);
         for (var i = 0; i < 3; i++) yield return null;
         shown();
     }

@@ -1,4 +1,3 @@
-using Game.Features.Shop;
 using System.Globalization;
 using Engine.Input;
 using Game.Core.Bag;

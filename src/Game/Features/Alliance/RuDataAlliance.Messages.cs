@@ -1,4 +1,4 @@
-using Game.Features.Shop;
+using Game.Core.Player;
 
 namespace Game.Features.Alliance;
 

@@ -1,4 +1,4 @@
-using Game.Features.Chat;
+using Game.Ui.Words;
 using static Game.Features.Alliance.RuDataAlliance;
 
 namespace Game.Features.Alliance;

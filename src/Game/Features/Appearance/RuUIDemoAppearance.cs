@@ -1,3 +1,4 @@
+using Game.Core.Bag;
 using Game.Features.Magic;
 using Game.Scene.Preview;
 using Game.Ui.Demos;
@@ -20,7 +21,7 @@ public sealed class RuUIDemoMount : RuUIDemoMagicPanels
     protected override void Apply()
     {
         RuMagicSamples.ApplyMagicInfo(RuMagicSamples.Kind(RuMagicType.Mount, Star, Mastery, equipId: 1, dan1: 3));
-        RuMagicSamples.ApplyBag(RuItemBagType.Material, (SaddleToken, 6), (VigorPill, 2));
+        RuBagSamples.Apply(RuItemBagType.Material, (SaddleToken, 6), (VigorPill, 2));
     }
 }
 
@@ -40,7 +41,7 @@ public sealed class RuUIDemoWing : RuUIDemoMagicPanels
     protected override void Apply()
     {
         RuMagicSamples.ApplyMagicInfo(RuMagicSamples.Kind(RuMagicType.Wing, Star, Mastery, equipId: 2));
-        RuMagicSamples.ApplyBag(RuItemBagType.Material, (PlumeToken, 3));
+        RuBagSamples.Apply(RuItemBagType.Material, (PlumeToken, 3));
     }
 }
 
@@ -68,7 +69,7 @@ public sealed class RuUIDemoIllusion : RuUIDemoMagicPanels
             player.RefreshGameModuleState(0);
         }
         RuMagicSamples.ApplyMagicInfo([RiddenLook, WingLook], RuMagicSamples.Kind(RuMagicType.Mount, 1004, equipId: RiddenLook));
-        RuMagicSamples.ApplyBag(RuItemBagType.Material, (ReadyFragment, 1));
+        RuBagSamples.Apply(RuItemBagType.Material, (ReadyFragment, 1));
     }
 
     protected override RuBhvUIPartnerTexture? ModelView(KaUIPanel panel) => (panel as RuUIPanelIllusion)?.RideView;

@@ -34,8 +34,7 @@ public sealed class RuUIDemoAuction : RuUIDemo
         var auction = Data(RuDataType.Auction, () => new RuDataAuctioneer());
         yield return RuUIDemoMail.ItemAtlasLoaded();
         // The house opens from the hub, past its module's level gate, which this demonstration skips.
-        KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelAuctioneer, null);
-        while (!KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelAuctioneer)) yield return null;
+        yield return ShowDirectly(RuUIPanelType.UIPanelAuctioneer, null);
         yield return null;
         // The server's answer to the house's own first search: a whole list of all equipment.
         long now = KaTime.ConvertToServerTimeStamp();

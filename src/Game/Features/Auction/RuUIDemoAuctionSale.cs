@@ -28,8 +28,7 @@ public sealed class RuUIDemoAuctionSale : RuUIDemo
                 FightPower = 100 + 10 * slot, Bind = (sbyte)(slot == 2 ? 1 : 0) });
         for (short slot = 0; slot < Stacks.Length; slot++)
             bag.AddBagItem(RuItemBagType.Material, new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = slot, Tableid = Stacks[slot].ItemId, Num = Stacks[slot].Num });
-        game.UIManager.Show((int)RuUIPanelType.UIPanelAuctSale, null);
-        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelAuctSale)) yield return null;
+        yield return ShowDirectly(RuUIPanelType.UIPanelAuctSale, null);
         yield return null;
         // The first cell pressed and let go, as the player chooses goods.
         if (game.UIManager.GetPanel((int)RuUIPanelType.UIPanelAuctSale) is RuUIPanelAuctSale { BagGridItems: [var first, ..] })

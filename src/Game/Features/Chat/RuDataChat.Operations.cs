@@ -1,5 +1,6 @@
 using Game.Features.Auction;
 using Game.Features.Team;
+using Game.Ui.Words;
 
 namespace Game.Features.Chat;
 

@@ -1,6 +1,6 @@
 using Engine.Ui;
+using Game.Core.Player;
 using Game.Features.Alliance;
-using Game.Features.Family;
 using Game.Features.Team;
 using Game.Scene.Battle;
 
@@ -80,7 +80,7 @@ public sealed partial class RuUIPanelChat
     {
         Listen<RuDataTeam.EventRefreshBeInvite>(_ => SetTeamFlagVisible());
         Listen<RuDataTeam.EventTeammateDataChange>(_ => SetTeamFullVisible());
-        Listen<RuDataFamily.FamilyIdChanged>(_ => OnMembershipChange());
+        Listen<RuDataPlayer.FamilyIdChanged>(_ => OnMembershipChange());
         Listen<RuDataTeam.EventTeamChange>(_ =>
         {
             OnMembershipChange();

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine.Text;
 using Engine.Ui;
+using Game.Ui.Words;
 
 namespace Game.Features.Chat;
 

@@ -32,8 +32,7 @@ public sealed class RuUIDemoEquipBook : RuUIDemo
             EquipInfoList = [new(5401, S), new(5404, B), new(1021, A), new(1004, A)],
         }));
         // The book opens from the hub behind its module's unlock; the demonstration opens the panel itself.
-        KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelEquipBook, null);
-        while (!KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelEquipBook)) yield return null;
+        yield return ShowDirectly(RuUIPanelType.UIPanelEquipBook, null);
         for (int i = 0; i < 3; i++) yield return null;
         shown();
     }

@@ -30,8 +30,7 @@ public sealed class RuUIDemoEquipSetActivity : RuUIDemo
             EquipIdList = [new(5401), new(5402), new(5403), new(5404), new(5409)],
         }));
         // The hub's activity button opens it; the demonstration opens the panel itself.
-        KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelEquipSetActivity, null);
-        while (!KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelEquipSetActivity)) yield return null;
+        yield return ShowDirectly(RuUIPanelType.UIPanelEquipSetActivity, null);
         var panel = Panel<RuUIPanelEquipSetActivity>(RuUIPanelType.UIPanelEquipSetActivity);
         for (var waited = 0f; panel.HeroView is { IsHeroPrepare: false } && waited < ModelWait; waited += Engine.Time.UnscaledDeltaTime) yield return null;
         for (int i = 0; i < 3; i++) yield return null;

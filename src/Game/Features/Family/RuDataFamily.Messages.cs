@@ -75,8 +75,9 @@ public partial class RuDataFamily
 
     public RuDataFamily()
     {
-        // The family's gold shows among the hero's special values.
+        // The family's gold shows among the hero's special values, and its replies set the hero's family.
         Raises<RuDataPlayer.EventSpecialValueChange>();
+        Raises<RuDataPlayer.FamilyIdChanged>();
         _memberBound = new KaListBound("the family's members", MemberCap);
         OnSuccess<PK_SC_CreateFamily>(OnCreateFamily);
         OnSuccess<PK_SC_SearchFamily>(OnSearchFamily);
@@ -404,6 +405,6 @@ public partial class RuDataFamily
     private void SetPlayerFamily(int familyId)
     {
         if (Player is { } player) player.FamilyId = familyId;
-        SendDataEvent(new FamilyIdChanged(familyId != 0));
+        SendDataEvent(new RuDataPlayer.FamilyIdChanged(familyId != 0));
     }
 }

@@ -1,7 +1,8 @@
+using Game.Core.Player;
 using Game.Features.Chat;
 using Game.Features.Mail;
-using Game.Core.Player;
 using Game.Scene.Battle;
+using Game.Ui.Words;
 
 namespace Game.Features.Family;
 

@@ -115,10 +115,6 @@ public partial class RuDataFamily : KaDataModule
     {
         public int Kind { get; } = kind;
     }
-    public sealed class FamilyIdChanged(bool hasFamily) : KaDataEvent
-    {
-        public bool HasFamily = hasFamily;
-    }
 
     /// <summary>Applications to join the hero's family not yet looked at.</summary>
     public int ApplyAddCount { get; set; }

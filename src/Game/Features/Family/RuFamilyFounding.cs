@@ -1,5 +1,5 @@
 using System.Globalization;
-using Game.Features.Chat;
+using Game.Ui.Words;
 
 namespace Game.Features.Family;
 

@@ -68,7 +68,7 @@ public sealed class RuUIPanelFamilyList(int panelType, KaUIPanelLayer layer, Tra
         ListenWhileShown<EventShowSearchFaimilyPanel>(OnSearchFound);
         ListenWhileShown<EventRefreshFamilyList>(_ => RefreshFamilyList());
         ListenWhileShown<EventRefreshJoinState>(OnJoinState);
-        ListenWhileShown<FamilyIdChanged>(OnFamilyIdChanged);
+        ListenWhileShown<RuDataPlayer.FamilyIdChanged>(OnFamilyIdChanged);
     }
 
     private void InitFamilyInfoList()
@@ -234,7 +234,7 @@ public sealed class RuUIPanelFamilyList(int panelType, KaUIPanelLayer layer, Tra
         RuUITools.RefreshSearchFamily(join.familyId);
     }
 
-    private void OnFamilyIdChanged(FamilyIdChanged changed)
+    private void OnFamilyIdChanged(RuDataPlayer.FamilyIdChanged changed)
     {
         if (!changed.HasFamily) return;
         KaGame.Instance.UIManager.Hide(PanelType);

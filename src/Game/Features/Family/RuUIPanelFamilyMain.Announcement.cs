@@ -1,6 +1,6 @@
 using System.Globalization;
 using Engine.Text;
-using Game.Features.Chat;
+using Game.Ui.Words;
 using static Game.Features.Family.RuDataFamily;
 
 namespace Game.Features.Family;

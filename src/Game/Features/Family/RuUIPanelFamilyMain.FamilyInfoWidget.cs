@@ -156,7 +156,7 @@ public sealed partial class RuUIPanelFamilyMain
             var left = (FamilyData?.FamilyInfor.NextSendMailTime ?? KaTime.ServerTime) - KaTime.ServerTime;
             int seconds = (int)Math.Ceiling(left.TotalSeconds);
             _adMaskLbl?.Text = RuUITools.GetLanguage("UIFamilyMailCD")
-                + string.Format(CultureInfo.InvariantCulture, "({0}:{1:00})", seconds / 60, seconds % 60);
+                + "(" + RuNumberText.ShortClock(seconds) + ")";
         }
 
         public void RefreshFamilyInfo(FamilyInfo info)

@@ -1,4 +1,4 @@
-using Game.Features.Chat;
+using Game.Ui.Words;
 using static Game.Features.Family.RuDataFamily;
 
 namespace Game.Features.Family;

@@ -1,6 +1,6 @@
-using Game.Features.Shop;
 using System.Globalization;
 using Game.Core.Bag;
+using Game.Core.Player;
 using Game.Ui.Items;
 using static Game.Features.Family.RuDataFamily;
 

@@ -1,6 +1,5 @@
 using System.Collections;
 using Game.Core.Bag;
-using Game.Features.Magic;
 using Game.Core.Player;
 using Game.Ui.Demos;
 
@@ -26,7 +25,7 @@ public sealed class RuUIDemoFashion : RuUIDemo
         var player = Data(RuDataType.Player, () => new RuDataPlayer());
         player.Level = 30;
         player.VipLevel = 2;
-        RuMagicSamples.ApplyBag(RuItemBagType.Material, (IvoryLace, 12), (EmberThread, 6), (StormShard, 10));
+        RuBagSamples.Apply(RuItemBagType.Material, (IvoryLace, 12), (EmberThread, 6), (StormShard, 10));
         Data(RuDataType.Fashion, () => new RuDataFashion()).OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_GetFashionInfos
         {
             FashionInfoList =

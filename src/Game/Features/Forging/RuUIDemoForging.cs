@@ -34,8 +34,7 @@ public sealed class RuUIDemoForging : RuUIDemo
             }
         }));
         // The forge module is reached by walking to the smith; the demonstration opens the panel itself.
-        KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelForging, null);
-        while (!KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelForging)) yield return null;
+        yield return ShowDirectly(RuUIPanelType.UIPanelForging, null);
         var root = Panel<RuUIPanelForging>(RuUIPanelType.UIPanelForging).GetPanelRoot();
         KaUIFind.Widget<KaUIToggle>("Toggle", KaUIFind.Child("ItemTemplate" + (int)RuReelEqupPartType.Ring, root))?.IsCheck = true;
         for (int i = 0; i < 3; i++) yield return null;

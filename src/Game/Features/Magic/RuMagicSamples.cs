@@ -1,8 +1,8 @@
-using Game.Core.Bag;
+using Game.Ui.Demos;
 
 namespace Game.Features.Magic;
 
-/// <summary>Sample magic states and bags for the demonstrations, read from wire bodies and handed to the modules' own reply handling.</summary>
+/// <summary>Sample magic states for the demonstrations, read from wire bodies and handed to the modules' own reply handling.</summary>
 public static class RuMagicSamples
 {
     /// <summary>A kind's record with the given current star (0: never activated) and active passives.</summary>
@@ -22,37 +22,11 @@ public static class RuMagicSamples
     {
         var records = new PK_SC_GetMagicInfo.equipIdList[PK_SC_GetMagicInfo.KindCount];
         for (int i = 0; i < records.Length; i++) records[i] = kinds.FirstOrDefault(k => k.MagicType == i) ?? Kind((RuMagicType)i, 0);
-        var reply = Read<PK_SC_GetMagicInfo>(w =>
+        var reply = RuUIDemoReplies.Written<PK_SC_GetMagicInfo>(w =>
         {
             w.Records(records, PK_SC_GetMagicInfo.KindCount);
             w.List(activeIllusions.Select(id => new PK_SC_GetMagicInfo.IllusionInfo(id)).ToArray());
         });
         KaGame.Instance.DataManager.Get<RuDataMagic>()?.OnDataReceive(reply);
-    }
-
-    /// <summary>The whole content of one stack bag, one slot per stack.</summary>
-    public static void ApplyBag(RuItemBagType bagType, params (int ItemId, int Num)[] stacks)
-    {
-        var slots = stacks.Select((s, i) => new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = (short)i, Itemguid = 1 + i, Tableid = s.ItemId, Num = s.Num }).ToArray();
-        var reply = Read<PK_SC_BagItemsInfo>(w =>
-        {
-            w.Sbyte((sbyte)bagType);
-            w.Sbyte(1);
-            w.List(slots);
-        });
-        KaGame.Instance.DataManager.Get<RuDataBag>()?.OnDataReceive(reply);
-    }
-
-    private static T Read<T>(Action<KaWire> body) where T : KaNetPacket, new()
-    {
-        var written = new KaByteBuffer(RuDefine.PackageMaxLen);
-        var wire = KaWire.Writer(written);
-        wire.Short((short)RuPKResultCode.Success);
-        body(wire);
-        var read = new KaByteBuffer(written.ReadableSpan.Length);
-        read.WriteBytes(written.ReadableSpan.ToArray());
-        var reply = new T();
-        reply.ReadByte(read);
-        return reply;
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using Game.Core.Bag;
 using Game.Ui.Demos;
 
 namespace Game.Features.Magic;
@@ -27,13 +28,13 @@ public sealed class RuUIDemoMagicMarks : RuUIDemo
     public static void ApplyMarked()
     {
         RuMagicSamples.ApplyMagicInfo(RuMagicSamples.Kind(RuMagicType.Mount, MountStar, equipId: 1));
-        RuMagicSamples.ApplyBag(RuItemBagType.Material, (SaddleToken, 5));
+        RuBagSamples.Apply(RuItemBagType.Material, (SaddleToken, 5));
     }
 
     /// <summary>The same mount with an empty bag: no step, passive or pill can be paid.</summary>
     public static void ApplyNothingToDo()
     {
         RuMagicSamples.ApplyMagicInfo(RuMagicSamples.Kind(RuMagicType.Mount, MountStar, equipId: 1));
-        RuMagicSamples.ApplyBag(RuItemBagType.Material);
+        RuBagSamples.Apply(RuItemBagType.Material);
     }
 }

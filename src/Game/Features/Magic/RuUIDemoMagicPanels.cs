@@ -1,4 +1,5 @@
 using System.Collections;
+using Game.Core.Bag;
 using Game.Ui.Demos;
 
 namespace Game.Features.Magic;
@@ -53,7 +54,7 @@ public sealed class RuUIDemoMagicGroup : RuUIDemoMagicPanels
     protected override void Apply()
     {
         RuMagicSamples.ApplyMagicInfo(RuMagicSamples.Kind(RuMagicType.Treasure, Star, Mastery, equipId: 1, dan1: 3, dan2: 1));
-        RuMagicSamples.ApplyBag(RuItemBagType.Material, (RelicToken, 6), (VigorPill, 2));
+        RuBagSamples.Apply(RuItemBagType.Material, (RelicToken, 6), (VigorPill, 2));
     }
 }
 
@@ -73,6 +74,6 @@ public sealed class RuUIDemoMagicWeapon : RuUIDemoMagicPanels
     protected override void Apply()
     {
         RuMagicSamples.ApplyMagicInfo();
-        RuMagicSamples.ApplyBag(RuItemBagType.Material, (ForgeToken, 2));
+        RuBagSamples.Apply(RuItemBagType.Material, (ForgeToken, 2));
     }
 }

@@ -1,6 +1,4 @@
 using Engine.Input;
-using Engine.Rendering;
-using Engine.Ui;
 using Game.Core.Bag;
 using Game.Features.Fashion;
 using Game.Core.Player;
@@ -25,8 +23,6 @@ public sealed class RuUIPanelMagicGroup : KaUIPanel
 
     public const string HintName = "KeyHint";
     private const int TabCount = 5;
-    private static readonly Color CheckedColor = new(67 / 255f, 89 / 255f, 107 / 255f, 1f);
-    private static readonly Color UncheckedColor = new(28 / 255f, 40 / 255f, 50 / 255f, 1f);
 
     /// <summary>Per tab, in <see cref="MagicGroupType"/> order: the widgets' name stem and the content panel.</summary>
     private static readonly (string Stem, RuUIPanelType Panel)[] Tabs =
@@ -38,11 +34,7 @@ public sealed class RuUIPanelMagicGroup : KaUIPanel
     /// <summary>Page Up and Page Down step through the tabs; Escape is the top bar's back.</summary>
     public static readonly (KeyCode Key, string Node)[] HotKeys = [(KeyCode.PageUp, "KeyPrevTab"), (KeyCode.PageDown, "KeyNextTab"), (KeyCode.Escape, "KeyBack")];
 
-    private readonly KaUIToggle?[] _tabs = new KaUIToggle?[TabCount];
-    private readonly KaUILabel?[] _labelNames = new KaUILabel?[TabCount];
-    private readonly KaUISprite?[] _lockSprite = new KaUISprite?[TabCount];
-    private readonly KaUISprite?[] _spriteBg = new KaUISprite?[TabCount];
-    private readonly KaUILabel?[] _labelLock = new KaUILabel?[TabCount];
+    private readonly RuUIGroupTab[] _tabs = new RuUIGroupTab[TabCount];
     private readonly KaUISprite?[] _marks = new KaUISprite?[TabCount];
     [KaData(RuDataType.Magic)] private RuDataMagic? _dataMagic;
     [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
@@ -59,9 +51,9 @@ public sealed class RuUIPanelMagicGroup : KaUIPanel
     public bool IsMarked(MagicGroupType tab) => _marks[(int)tab]?.Visible == true;
 
     /// <summary>The tab's lock text, or none while the tab is open.</summary>
-    public string? LockText(MagicGroupType tab) => _lockSprite[(int)tab]?.Visible == true ? _labelLock[(int)tab]?.Text : null;
+    public string? LockText(MagicGroupType tab) => _tabs[(int)tab] is { Lock.Visible: true } locked ? locked.Reason?.Text : null;
 
-    public bool IsTabChecked(MagicGroupType tab) => _tabs[(int)tab]?.IsCheck == true;
+    public bool IsTabChecked(MagicGroupType tab) => _tabs[(int)tab].Toggle?.IsCheck == true;
 
     protected override void OnInitialize()
     {
@@ -69,14 +61,14 @@ public sealed class RuUIPanelMagicGroup : KaUIPanel
         {
             string stem = Tabs[i].Stem;
             int tab = i;
-            _tabs[i] = Find<KaUIToggle>("Tab" + stem);
-            _labelNames[i] = Find<KaUILabel>("Label" + stem);
-            _lockSprite[i] = Find<KaUISprite>("Lock" + stem);
-            _spriteBg[i] = Find<KaUISprite>(stem + "Bg");
-            _labelLock[i] = Find<KaUILabel>("Label" + stem + "Lock");
+            _tabs[i] = new RuUIGroupTab
+            {
+                Toggle = Find<KaUIToggle>("Tab" + stem), Caption = Find<KaUILabel>("Label" + stem), Lock = Find<KaUISprite>("Lock" + stem),
+                Background = Find<KaUISprite>(stem + "Bg"), Reason = Find<KaUILabel>("Label" + stem + "Lock"),
+            };
             _marks[i] = Find<KaUISprite>("Mark" + stem);
-            if (_lockSprite[i] is { } lockSprite) UiEventListener.Get(lockSprite.CachedTransform.GameObject).Click = _ => OnLockClick();
-            _tabs[i]?.AddListener(w => OnTab((MagicGroupType)tab, (KaUIToggle)w));
+            _tabs[i].AnswerLockPress();
+            _tabs[i].Toggle?.AddListener(w => OnTab((MagicGroupType)tab, (KaUIToggle)w));
         }
         foreach (var (key, node) in HotKeys)
             if (Find<KaUILabel>(HintName, Child(node)) is { } hint) hint.Text = RuKeyCaps.Label(key);
@@ -130,11 +122,11 @@ public sealed class RuUIPanelMagicGroup : KaUIPanel
     /// <summary>Checks the next open tab in that direction, round the five.</summary>
     private void StepTab(int step)
     {
-        int current = Array.FindIndex(_tabs, t => t?.IsCheck == true);
+        int current = Array.FindIndex(_tabs, t => t.Toggle?.IsCheck == true);
         for (int n = 1; n < TabCount; n++)
         {
             int next = ((current < 0 ? 0 : current) + step * n + TabCount * n) % TabCount;
-            if (_tabs[next] is { IsEnable: true } toggle)
+            if (_tabs[next].Toggle is { IsEnable: true } toggle)
             {
                 toggle.IsCheck = true;
                 return;
@@ -144,29 +136,12 @@ public sealed class RuUIPanelMagicGroup : KaUIPanel
 
     private void ShowBagGroup()
     {
-        var modules = KaGame.Instance.CfgManager.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id);
-        for (int i = 0; i < TabCount; i++)
-        {
-            int moduleId = modules?.GetRelationModule((int)Tabs[i].Panel) ?? 0;
-            var state = _dataPlayer?.GetGameModuleState((RuGameModule)moduleId) ?? RuDataPlayer.GameModuleOpenState.Close;
-            bool open = state == RuDataPlayer.GameModuleOpenState.Open;
-            if (open) _tabs[i]?.EnableToggle();
-            else
-            {
-                _tabs[i]?.SetState(false);
-                _tabs[i]?.DisableToggle();
-                _labelLock[i]?.Text = state == RuDataPlayer.GameModuleOpenState.TownOpen
-                    ? RuUITools.GetLanguage("UIMain_GameModuleTown")
-                    : modules?.TryGetTab(moduleId) is { } row ? RuUITools.GetLanguage("UIMain_GameModuleLevel", row.OpenLevel) : "";
-            }
-            _lockSprite[i]?.Visible = !open;
-            _spriteBg[i]?.Visible = !open;
-        }
+        for (int i = 0; i < TabCount; i++) _tabs[i].SetUpLock(Tabs[i].Panel, _dataPlayer);
     }
 
     private void ShowFirst(MagicGroupType type)
     {
-        if (type is < MagicGroupType.Ride or > MagicGroupType.Cloth || _tabs[(int)type] is not { } toggle)
+        if (type is < MagicGroupType.Ride or > MagicGroupType.Cloth || _tabs[(int)type].Toggle is not { } toggle)
         {
             KaDebug.LogError("Never Get Here!!");
             KaGame.Instance.UIManager.Hide(PanelType);
@@ -186,12 +161,9 @@ public sealed class RuUIPanelMagicGroup : KaUIPanel
         RuUITools.ShowPanel(Tabs[(int)type].Panel, null);
     }
 
-    private static void OnLockClick() => RuUITools.ShowHintTipsByKey("UIBag_GameModuleNotOpen");
-
     private void RefreshLabelName()
     {
-        for (int i = 0; i < TabCount; i++)
-            _labelNames[i]?.TextColor = _tabs[i]?.IsCheck == true ? CheckedColor : UncheckedColor;
+        foreach (var tab in _tabs) tab.PaintCaption();
     }
 
     private void RefreshAllMark()

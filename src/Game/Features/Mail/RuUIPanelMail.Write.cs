@@ -1,7 +1,7 @@
 using Engine.Rendering;
-using Game.Features.Chat;
 using Game.Features.Friend;
 using Game.Ui.Tips;
+using Game.Ui.Words;
 using static Game.Features.Mail.RuDataEmail;
 
 namespace Game.Features.Mail;

@@ -19,8 +19,7 @@ public sealed class RuUIDemoPartner : RuUIDemo
         // The town holds the model views' camera templates.
         yield return new RuUIDemoTown().Run(() => { });
         var game = KaGame.Instance;
-        game.UIManager.Show((int)RuUIPanelType.UIPanelPartnerMain, null);
-        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelPartnerMain)) yield return null;
+        yield return ShowDirectly(RuUIPanelType.UIPanelPartnerMain, null);
         game.DataManager.Get<RuDataPartner>()?.OnDataReceive(Sample());
         var panel = (RuUIPanelPartnerMain)game.UIManager.GetPanel((int)RuUIPanelType.UIPanelPartnerMain)!;
         for (var waited = 0f; panel.Detail.HeroAvatar?.ShownAvatar is not { IsPrepare: true } && waited < ModelWait; waited += Engine.Time.UnscaledDeltaTime)

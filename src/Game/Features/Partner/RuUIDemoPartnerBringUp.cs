@@ -21,8 +21,7 @@ public sealed class RuUIDemoPartnerBringUp : RuUIDemo
         partners.SelectInfo = partners.PartnerInfoDic[FoxArcher];
         partners.SortedKeys.Clear();
         partners.SortedKeys.AddRange(partners.GetPartnerKeys(true));
-        game.UIManager.Show((int)RuUIPanelType.UIPanelPartnerBringUp, RuUIPanelPartnerBringUp.OpenToggle.Realm);
-        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelPartnerBringUp)) yield return null;
+        yield return ShowDirectly(RuUIPanelType.UIPanelPartnerBringUp, RuUIPanelPartnerBringUp.OpenToggle.Realm);
         var panel = (RuUIPanelPartnerBringUp)game.UIManager.GetPanel((int)RuUIPanelType.UIPanelPartnerBringUp)!;
         for (var waited = 0f; panel.LeftDetail.HeroAvatar?.ShownAvatar is not { IsPrepare: true } && waited < 3f; waited += Engine.Time.UnscaledDeltaTime)
             yield return null;

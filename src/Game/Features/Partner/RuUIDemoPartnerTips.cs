@@ -20,8 +20,7 @@ public sealed class RuUIDemoPartnerTips : RuUIDemo
         var game = KaGame.Instance;
         var partners = game.DataManager.Get<RuDataPartner>()!;
         var fox = partners.PartnerInfoDic[RuUIDemoPartnerBringUp.FoxArcher];
-        game.UIManager.Show((int)RuUIPanelType.UIPanelPartnerTips, new RuDataPartner.TipsInfo(fox, fox.FightPower - 360, RuPartnerTips.StarUp, ""));
-        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelPartnerTips)) yield return null;
+        yield return ShowDirectly(RuUIPanelType.UIPanelPartnerTips, new RuDataPartner.TipsInfo(fox, fox.FightPower - 360, RuPartnerTips.StarUp, ""));
         for (var i = 0; i < 10; i++) yield return null;
         shown();
     }

@@ -20,8 +20,7 @@ public sealed class RuUIDemoArena : RuUIDemo
         // The town holds the model views' camera templates.
         yield return new RuUIDemoTown().Run(() => { });
         var game = KaGame.Instance;
-        game.UIManager.Show((int)RuUIPanelType.UIPanelArena, null);
-        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelArena)) yield return null;
+        yield return ShowDirectly(RuUIPanelType.UIPanelArena, null);
         if (game.DataManager.Get<RuDataArena>() is { } arena)
         {
             arena.OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_ArenaChangePlayer

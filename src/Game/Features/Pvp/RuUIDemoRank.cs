@@ -26,8 +26,7 @@ public sealed class RuUIDemoRank : RuUIDemo
         yield return new RuUIDemoTown().Run(() => { });
         var game = KaGame.Instance;
         game.DataManager.Get<RuDataPlayer>()?.SetGameModuleState(RuGameModule.Ranklist, RuDataPlayer.GameModuleOpenState.Open);
-        game.UIManager.Show((int)RuUIPanelType.UIPanelRank, RuRankType.Arana);
-        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelRank)) yield return null;
+        yield return ShowDirectly(RuUIPanelType.UIPanelRank, RuRankType.Arana);
         game.DataManager.Get<RuDataRank>()?.OnDataReceive(RuUIDemoReplies.AsReceived(Board()));
         for (var i = 0; i < Frames; i++) yield return null;
         shown();

@@ -356,7 +356,5 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
             : "[DB0D0DFF]" + left.ToString(CultureInfo.InvariantCulture) + "[0E8E08FF]/" + daily.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Minutes and seconds: 125 reads 2:05.</summary>
-    public static string GetRestTimeStr(int seconds) =>
-        string.Format(CultureInfo.InvariantCulture, "{0}:{1}", (seconds / 60).ToString("0", CultureInfo.InvariantCulture),
-            (seconds % 60).ToString("00", CultureInfo.InvariantCulture));
+    public static string GetRestTimeStr(int seconds) => RuNumberText.ShortClock(seconds);
 }

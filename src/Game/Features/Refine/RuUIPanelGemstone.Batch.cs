@@ -1,5 +1,5 @@
-using Game.Features.Shop;
 using BagStoneInfo = Game.Features.Refine.RuGemBatchCost.BagStoneInfo;
+using Game.Core.Player;
 
 namespace Game.Features.Refine;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Engine.Mathematics;
 using Engine.Ui;
-using Game.Features.Shop;
+using Game.Core.Player;
 
 namespace Game.Features.Refine;
 

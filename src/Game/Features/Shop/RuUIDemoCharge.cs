@@ -25,8 +25,7 @@ public sealed class RuUIDemoCharge : RuUIDemo
         player.SetGameModuleState(RuGameModule.VIP, RuDataPlayer.GameModuleOpenState.Open);
         player.GetedGiftList.Add(201);
         RuUIDemoGoodsRows.Module(game, RuDataType.Award, () => new RuDataAward());
-        game.UIManager.Show((int)RuUIPanelType.UIPanelCharge, null);
-        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelCharge)) yield return null;
+        yield return ShowDirectly(RuUIPanelType.UIPanelCharge, null);
         yield return null;
         yield return null;
         shown();

@@ -18,8 +18,7 @@ public sealed class RuUIDemoFirstCharge : RuUIDemo
         var player = ShopDemoWorld.Prepare(game, 0, 0);
         player.ChargeCount = 3;
         player.CanGetGiftNum();
-        game.UIManager.Show((int)RuUIPanelType.UIPanelFirstCharge, null);
-        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelFirstCharge)) yield return null;
+        yield return ShowDirectly(RuUIPanelType.UIPanelFirstCharge, null);
         for (var i = 0; i < 10; i++) yield return null;
         shown();
     }

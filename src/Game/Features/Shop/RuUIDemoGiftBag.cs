@@ -22,8 +22,7 @@ public sealed class RuUIDemoGiftBag : RuUIDemo
         (player.ChargeCount, player.FirstChargePeopleNum) = (6, 25);
         player.CanGetGiftNum();
         RuUIDemoGoodsRows.Module(game, RuDataType.Award, () => new RuDataAward());
-        game.UIManager.Show((int)RuUIPanelType.UIPanelGiftBag, RuUIPanelGiftBag.GiftTab.LevelAward);
-        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelGiftBag)) yield return null;
+        yield return ShowDirectly(RuUIPanelType.UIPanelGiftBag, RuUIPanelGiftBag.GiftTab.LevelAward);
         yield return null;
         yield return null;
         shown();

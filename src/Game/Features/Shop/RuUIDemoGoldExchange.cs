@@ -15,8 +15,7 @@ public sealed class RuUIDemoGoldExchange : RuUIDemo
         var game = KaGame.Instance;
         var player = ShopDemoWorld.Prepare(game, 2, 1280);
         (player.BindDiamond, player.AcutionGold, player.Gold) = (460, 3200, 125_000);
-        game.UIManager.Show((int)RuUIPanelType.UIPanelGoldExchange, null);
-        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelGoldExchange)) yield return null;
+        yield return ShowDirectly(RuUIPanelType.UIPanelGoldExchange, null);
         yield return null;
         if (KaTools.FindChild("InputPlace", game.UIManager.GetPanel((int)RuUIPanelType.UIPanelGoldExchange)!.GetPanelRoot(), true) is { } input)
             new Framework.Ui.KaUIInput("InputPlace", input).Text = "25";

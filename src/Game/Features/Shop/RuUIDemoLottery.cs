@@ -23,8 +23,7 @@ public sealed class RuUIDemoLottery : RuUIDemo
         var bag = game.DataManager.Get<RuDataBag>()!;
         for (short k = 0; k < 10; k++) bag.AddBagItem(RuItemBagType.Material, new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = k, Tableid = SampleItems[k % SampleItems.Length], Num = 1 + k % 3 });
         var lottery = RuUIDemoGoodsRows.Module(game, RuDataType.Lottery, () => new RuDataLottery());
-        game.UIManager.Show((int)RuUIPanelType.UIPanelLottery, null);
-        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelLottery)) yield return null;
+        yield return ShowDirectly(RuUIPanelType.UIPanelLottery, null);
         for (var i = 0; i < 5; i++) yield return null;
         lottery.OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_Lottery(RuLotteryType.LotteryType_Diamond, RuLotteryOperateType.LotteryOperateType_Item,
             [.. Enumerable.Range(0, 10).Select(k => new Award((int)RuItemBagType.Material, k, 1 + k % 3))])));

@@ -16,8 +16,7 @@ public sealed class RuUIDemoShop : RuUIDemo
         var game = KaGame.Instance;
         ShopDemoWorld.Prepare(game, 2, 1280);
         var shop = game.DataManager.Get<RuDataShop>()!;
-        game.UIManager.Show((int)RuUIPanelType.UIPanelShop, null);
-        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelShop)) yield return null;
+        yield return ShowDirectly(RuUIPanelType.UIPanelShop, null);
         shop.OnDataReceive(RuUIDemoGoodsRows.SampleStoreInfo(RuShopShowType.Diamond, new(8001, 3, -1, 20)));
         yield return null;
         yield return null;

@@ -24,8 +24,7 @@ public sealed class RuUIDemoTurntable : RuUIDemo
         {
             AnnouncementItemList = [new Item(LuckyDiamondRow, 11, "Mingyue_300"), new Item(LuckyDiamondRow, 12, "Lanfeng_120"), new Item(LuckyDiamondRow, 13, "Qingfeng_600")],
         }));
-        game.UIManager.Show((int)RuUIPanelType.UIPanelTurntable, null);
-        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelTurntable)) yield return null;
+        yield return ShowDirectly(RuUIPanelType.UIPanelTurntable, null);
         for (var i = 0; i < 5; i++) yield return null;
         shown();
     }

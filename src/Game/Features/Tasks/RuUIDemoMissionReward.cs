@@ -26,8 +26,7 @@ public sealed class RuUIDemoMissionReward : RuUIDemo
         var bag = Data(RuDataType.Bag, () => new RuDataBag());
         bag.OnDataReceive(Award(BountyTask, 2, [(2003, 3), (2001, 500), (2005, 1)]));
         bag.OnDataReceive(Award(DrillTask, 0, [(2001, 200)]));
-        KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelGetMissionReward, null);
-        while (!KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelGetMissionReward)) yield return null;
+        yield return ShowDirectly(RuUIPanelType.UIPanelGetMissionReward, null);
         for (int i = 0; i < 3; i++) yield return null;
         shown();
     }

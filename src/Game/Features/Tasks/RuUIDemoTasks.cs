@@ -34,8 +34,7 @@ public sealed class RuUIDemoTasks : RuUIDemo
         Data(RuDataType.Family, () => new Family.RuDataFamily());
         Data(RuDataType.Task, () => new RuDataTask()).OnDataReceive(FullList(SampleTasks, rewardTimes: 2));
         // The task module's own game-module gate is the hub's business; the demonstration opens the panel itself.
-        KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelTask, (int)TaskType.Reward);
-        while (!KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelTask)) yield return null;
+        yield return ShowDirectly(RuUIPanelType.UIPanelTask, (int)TaskType.Reward);
         for (int i = 0; i < 3; i++) yield return null;
         shown();
     }

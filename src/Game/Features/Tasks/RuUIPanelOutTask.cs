@@ -1,6 +1,5 @@
 using Engine.Ui;
 using Game.Core.Bag;
-using Game.Features.Family;
 using Game.Core.Player;
 using Game.Features.Team;
 using Game.Core.Town;
@@ -413,7 +412,7 @@ public sealed partial class RuUIPanelOutTask(int panelType, KaUIPanelLayer layer
         Listen<RuDataTask.EventStartAction>(_ => OnStartAction());
         Listen<RuDataTask.EventActionEnd>(end => OnActionEnd(end.IsEnd));
         Listen<RuDataPlayer.EventOpenTask>(open => OnOpenTask(open.OpenType));
-        Listen<RuDataFamily.FamilyIdChanged>(_ =>
+        Listen<RuDataPlayer.FamilyIdChanged>(_ =>
         {
             _dailyTaskVo = SortTaskList([.. _dataTask?.DailyTaskList.Values ?? []], HasFamily);
             RefreshMainToggleInfo();

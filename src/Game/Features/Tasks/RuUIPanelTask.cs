@@ -1,5 +1,4 @@
 using Engine.Ui;
-using Game.Features.Family;
 using Game.Core.Player;
 using Game.Core.Town;
 using MissionVo = Game.Features.Tasks.PK_SC_Mission.MissionVo;
@@ -68,7 +67,7 @@ public sealed partial class RuUIPanelTask(int panelType, KaUIPanelLayer layer, T
         _toggleAutoDoNextReward?.IsCheck = _taskData?.NextRewardAutoDo ?? true;
         RefreshDoubleRewardLine();
         RefreshRewardComplete();
-        Listen<RuDataFamily.FamilyIdChanged>(_ =>
+        Listen<RuDataPlayer.FamilyIdChanged>(_ =>
         {
             if (_taskData is { } task) RebuildDaily(task);
         });

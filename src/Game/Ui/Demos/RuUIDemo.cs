@@ -68,15 +68,18 @@ public abstract class RuUIDemo
     }
 
     /// <summary>A successful reply as the client reads it off the wire, its body written by <paramref name="write"/>.</summary>
-    protected static T Reply<T>(Action<Framework.Net.KaWire> write) where T : Framework.Net.KaNetPacket, new()
+    protected static T Reply<T>(Action<Framework.Net.KaWire> write) where T : Framework.Net.KaNetPacket, new() =>
+        RuUIDemoReplies.Written<T>(write);
+
+    /// <summary>
+    /// Shows the panel with its command straight through the UI manager, past the module rules
+    /// <see cref="ShowPanel"/> keeps, and waits until it is shown.
+    /// </summary>
+    protected static IEnumerator ShowDirectly(RuUIPanelType panel, object? cmd)
     {
-        var buffer = new Framework.Net.KaByteBuffer(256);
-        var writer = Framework.Net.KaWire.Writer(buffer);
-        writer.Short((short)Framework.Net.RuPKResultCode.Success);
-        write(writer);
-        var msg = new T();
-        msg.Serialize(Framework.Net.KaWire.Reader(buffer));
-        return msg;
+        var ui = Framework.KaGame.Instance.UIManager;
+        ui.Show((int)panel, cmd);
+        while (!ui.IsShow((int)panel)) yield return null;
     }
 
     /// <summary>Shows the panel with its command and waits until it is shown.</summary>

@@ -24,8 +24,7 @@ public sealed class RuUIDemoChangeName : RuUIDemo
         }
         if (data.Get<RuDataBag>() is not { } bag) data.AddData(bag = new RuDataBag());
         bag.AddBagItem(RuItemBagType.Consume, new PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = RenameCard, Num = 1 });
-        game.UIManager.Show((int)RuUIPanelType.UIPanelChangeName, RuUIPanelChangeName.ChangeNameType.Role);
-        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelChangeName)) yield return null;
+        yield return ShowDirectly(RuUIPanelType.UIPanelChangeName, RuUIPanelChangeName.ChangeNameType.Role);
         yield return null;
         yield return null;
         shown();

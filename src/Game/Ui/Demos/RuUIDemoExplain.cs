@@ -16,8 +16,7 @@ public sealed class RuUIDemoExplain : RuUIDemo
     {
         var game = KaGame.Instance;
         if (game.DataManager.Get<RuDataPlayer>() is { } player) player.Level = HeroLevel;
-        game.UIManager.Show((int)RuUIPanelType.UIPanelExplain, ForgeModule);
-        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelExplain)) yield return null;
+        yield return ShowDirectly(RuUIPanelType.UIPanelExplain, ForgeModule);
         yield return null;
         yield return null;
         shown();

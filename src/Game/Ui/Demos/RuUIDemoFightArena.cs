@@ -23,8 +23,7 @@ public sealed class RuUIDemoFightArena : RuUIDemo
         var battle = ModeBattle(RuDungeonType.ArenaOutline, TimedMapRow);
         battle.AddUserData(new VSPlayerData { PlayerGUID = 1, Name = "Hero", Level = 40, Job = RuCharJob.Monk });
         battle.AddUserData(new VSPlayerData { PlayerGUID = 2, Name = "Rival", Level = 41, Job = RuCharJob.Mage });
-        RuUITools.ShowPanel(RuUIPanelType.UIPanelFightArena, null);
-        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelFightArena)) yield return null;
+        yield return ShowPanel(RuUIPanelType.UIPanelFightArena, null);
         for (var waited = 0f; waited < StartAfter; waited += Engine.Time.DeltaTime) yield return null;
         RuDataBattle.SendEvent(new RuBattleBase.EventShowPvpBattleStart());
         yield return null;

@@ -1,7 +1,5 @@
 using System.Collections;
 using Game.Features.Activities;
-using Game.Core.Bag;
-using Game.Core.Player;
 
 namespace Game.Ui.Demos;
 
@@ -15,17 +13,9 @@ public sealed class RuUIDemoOfflineExp : RuUIDemo
 
     public override IEnumerator Run(Action shown)
     {
-        var game = KaGame.Instance;
-        game.UIManager.LoadResidentAtlas(ItemAtlas);
-        var data = game.DataManager;
-        var player = data.Get<RuDataPlayer>()!;
-        RuUIDemoSkill.FillHero(player);
-        player.Exp = 123456;
-        if (data.Get<RuDataBag>() is null) data.AddData(new RuDataBag());
-        if (data.Get<RuDataAward>() is not { } award) data.AddData(award = new RuDataAward());
-        Fill(award);
-        game.UIManager.Show((int)RuUIPanelType.UIPanelOutLineExp, null);
-        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelOutLineExp)) yield return null;
+        RuUIDemoSkill.PrepareHero(ItemAtlas).Exp = 123456;
+        Fill(Data(RuDataType.Award, () => new RuDataAward()));
+        yield return ShowDirectly(RuUIPanelType.UIPanelOutLineExp, null);
         for (int i = 0; i < 3; i++) yield return null;
         shown();
     }

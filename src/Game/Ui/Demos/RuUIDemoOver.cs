@@ -53,8 +53,7 @@ public abstract class RuUIDemoOver : RuUIDemo
         yield return RaiseBackdrop();
         yield return Prepare();
         var game = KaGame.Instance;
-        RuUITools.ShowPanel(Panel, ShowCmd);
-        while (!game.UIManager.IsShow((int)Panel)) yield return null;
+        yield return ShowPanel(Panel, ShowCmd);
         var panel = game.UIManager.GetPanel((int)Panel)!;
         yield return Feed(panel);
         var waited = 0f;

@@ -7,9 +7,7 @@ public abstract class RuUIDemoPanel(RuUIPanelType panel, object? cmd = null) : R
 {
     public override IEnumerator Run(Action shown)
     {
-        var game = KaGame.Instance;
-        game.UIManager.Show((int)panel, cmd);
-        while (!game.UIManager.IsShow((int)panel)) yield return null;
+        yield return ShowDirectly(panel, cmd);
         yield return null;
         yield return null;
         shown();

@@ -18,8 +18,7 @@ public sealed class RuUIDemoPlayerInfo : RuUIDemo
         player.PlayerGUID = 10001;
         player.Exp = 123456;
         player.FightPower = 5230;
-        game.UIManager.Show((int)RuUIPanelType.UIPanelPlayerInfo, null);
-        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelPlayerInfo)) yield return null;
+        yield return ShowDirectly(RuUIPanelType.UIPanelPlayerInfo, null);
         for (int i = 0; i < 10; i++) yield return null;
         shown();
     }

@@ -19,4 +19,16 @@ public static class RuUIDemoReplies
         reply.ReadByte(read);
         return reply;
     }
+
+    /// <summary>A successful reply as the client reads it off the wire, its body after the result code written by <paramref name="write"/>.</summary>
+    public static T Written<T>(Action<KaWire> write) where T : KaNetPacket, new()
+    {
+        var buffer = new KaByteBuffer(RuDefine.PackageMaxLen);
+        var writer = KaWire.Writer(buffer);
+        writer.Short((short)RuPKResultCode.Success);
+        write(writer);
+        var reply = new T();
+        reply.ReadByte(buffer);
+        return reply;
+    }
 }

@@ -15,18 +15,23 @@ public sealed class RuUIDemoSkill : RuUIDemo
 
     public override IEnumerator Run(Action shown)
     {
-        var game = KaGame.Instance;
-        game.UIManager.LoadResidentAtlas(SkillAtlas);
-        var player = game.DataManager.Get<RuDataPlayer>()!;
-        if (game.DataManager.Get<RuDataBag>() is null) game.DataManager.AddData(new RuDataBag());
-        FillHero(player);
-        game.UIManager.Show((int)RuUIPanelType.UIPanelSkill, null);
-        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelSkill)) yield return null;
+        PrepareHero(SkillAtlas);
+        yield return ShowDirectly(RuUIPanelType.UIPanelSkill, null);
         yield return null;
-        var panel = (RuUIPanelSkill)game.UIManager.GetPanel((int)RuUIPanelType.UIPanelSkill)!;
+        var panel = (RuUIPanelSkill)KaGame.Instance.UIManager.GetPanel((int)RuUIPanelType.UIPanelSkill)!;
         if (panel.ActiveRows.Count > 1) panel.ExtendActiveSkillItem(panel.ActiveRows[1], true);
         for (int i = 0; i < 40; i++) yield return null;
         shown();
+    }
+
+    /// <summary>The sample monk of <see cref="FillHero"/> with a bag, and the atlas of the panel shown next loaded.</summary>
+    public static RuDataPlayer PrepareHero(int atlas)
+    {
+        KaGame.Instance.UIManager.LoadResidentAtlas(atlas);
+        Data(RuDataType.Bag, () => new RuDataBag());
+        var player = KaGame.Instance.DataManager.Get<RuDataPlayer>()!;
+        FillHero(player);
+        return player;
     }
 
     /// <summary>A monk at level 20 and tower floor 6: general skill, two damage skills with runes, one passive.</summary>

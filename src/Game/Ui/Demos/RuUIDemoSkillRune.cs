@@ -13,8 +13,7 @@ public sealed class RuUIDemoSkillRune : RuUIDemo
     public override IEnumerator Run(Action shown)
     {
         var game = KaGame.Instance;
-        game.UIManager.Show((int)RuUIPanelType.UIPanelSkillRune, TigerStrikeFirstRune);
-        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelSkillRune)) yield return null;
+        yield return ShowDirectly(RuUIPanelType.UIPanelSkillRune, TigerStrikeFirstRune);
         for (int i = 0; i < 30; i++) yield return null;
         shown();
         // The pop-up closes itself after its tip; announce the rune again, so any later frame shows it too.

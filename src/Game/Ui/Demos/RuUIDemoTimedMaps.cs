@@ -25,8 +25,7 @@ public sealed class RuUIDemoTimedMaps : RuUIDemo
         player.Prof = RuCharJob.Monk;
         player.Level = 30;
         var battle = ModeBattle(RuDungeonType.ProfessionTest, TimedMapRow);
-        RuUITools.ShowPanel(RuUIPanelType.UIPanelFightProfessionTest, null);
-        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelFightProfessionTest)) yield return null;
+        yield return ShowPanel(RuUIPanelType.UIPanelFightProfessionTest, null);
         var hud = (RuUIPanelFightProfessionTest)game.UIManager.GetPanel((int)RuUIPanelType.UIPanelFightProfessionTest)!;
         // The demo battle has no hero entity, so the rewards of his level are shown as the battle would.
         if (RuUITools.Config<RuCfgProfTest>(RuCfgProfTest.Id)?.GetTabByLevel(player.Level) is { } row) hud.ShowItems?.Show(row.ShowItems);

@@ -21,8 +21,7 @@ public sealed class RuUIDemoWorldRewards : RuUIDemo
             new() { ItemId = 2001, ItemNum = 120 }, new() { ItemId = 1001, ItemNum = 1 }, new() { ItemId = 3001, ItemNum = 5 },
             new() { ItemId = 1021, ItemNum = 1 },
         };
-        RuUITools.ShowPanel(RuUIPanelType.UIPanelWorldRewardsGet, new List<object> { rewards, (sbyte)2, 0, 0L });
-        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelWorldRewardsGet)) yield return null;
+        yield return ShowPanel(RuUIPanelType.UIPanelWorldRewardsGet, new List<object> { rewards, (sbyte)2, 0, 0L });
         yield return null;
         shown();
     }

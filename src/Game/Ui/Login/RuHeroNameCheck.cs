@@ -1,4 +1,4 @@
-using Game.Features.Chat;
+using Game.Ui.Words;
 
 namespace Game.Ui.Login;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Game.Core.Bag;
-using Game.Features.Chat;
+using Game.Ui.Words;
 
 namespace Game.Ui;
 

@@ -173,7 +173,7 @@ public sealed partial class RuUIPanelMain
             RefreshFamilyFightMark();
             LayOutNow("GridTopbar");
         };
-        On<RuDataFamily.FamilyIdChanged>(familyFight);
+        On<RuDataPlayer.FamilyIdChanged>(familyFight);
         On<RuDataFamilyFight.EventBeginApply>(familyFight);
         On<RuDataPlayer.EventRefreshMainPanelGift>(RefreshReward);
         On<RuDataPanel.EventOutTaskState>(e => SlideWithOutTask(e.IsOpen));

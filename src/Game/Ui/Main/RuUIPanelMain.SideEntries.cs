@@ -133,7 +133,7 @@ public sealed partial class RuUIPanelMain
     }
 
     /// <summary>Minutes and seconds, each with at least two digits: 125 s reads "02:05", 6000 s "100:00".</summary>
-    public static string FormatCountdown(int seconds) => $"{seconds / 60:D2}:{seconds % 60:D2}";
+    public static string FormatCountdown(int seconds) => RuNumberText.Clock(seconds);
 
     private static void OnPreActivityBtnClick(object widget) => RuUITools.ShowPanel(RuUIPanelType.UIPanelActivities, ActivityPreviewCmd);
 

@@ -75,7 +75,7 @@ public sealed partial class RuUIPanelMain
         private void Draw(long seconds)
         {
             _shownSeconds = seconds;
-            if (_remainLabel is not null) _remainLabel.Text = $"{seconds / 3600:D2}:{seconds / 60 % 60:D2}:{seconds % 60:D2}";
+            if (_remainLabel is not null) _remainLabel.Text = RuNumberText.HourClock(seconds);
         }
 
         private void OnOpenExpGroundUIBtn(object widget)

@@ -29,8 +29,7 @@ public sealed class RuUIDemoPlayerDetail : RuUIDemo
         RuUIDemoSkill.FillHero(player);
         Data(RuDataType.Partner, () => new RuDataPartner());
         Data(RuDataType.Friend, () => new RuDataFriend()).ViewPlayerInfo = Sample(20001);
-        RuUITools.ShowPanel(RuUIPanelType.UIPanelPlayerDetail, null);
-        while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelPlayerDetail)) yield return null;
+        yield return ShowPanel(RuUIPanelType.UIPanelPlayerDetail, null);
         var panel = (RuUIPanelPlayerDetail)game.UIManager.GetPanel((int)RuUIPanelType.UIPanelPlayerDetail)!;
         for (var waited = 0f; !panel.IsModelShown && waited < ModelWait; waited += Engine.Time.UnscaledDeltaTime) yield return null;
         for (var i = 0; i < 10; i++) yield return null;

@@ -1,7 +1,7 @@
 using Game.Config;
 using Game.Core.Bag;
-using Game.Features.Family;
 using Game.Core.Player;
+using Game.Features.Family;
 using Game.Features.Shop;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
@@ -29,7 +29,7 @@ public sealed class ChangeNamePanelTests : IDisposable
         _bag = _f.Add(new RuDataBag());
         _shop = _f.Add(new RecordingShop());
         _f.Add(new RuDataFamily()).FamilyInfor.Name = "Oaks";
-        Game.Features.Chat.RuWordsFilter.InitFilters();
+        Game.Ui.Words.RuWordsFilter.InitFilters();
     }
 
     public void Dispose()

@@ -1,19 +1,19 @@
-using Engine;
 using Engine.Ui;
+using Engine;
+using FriendVo = Game.Features.Friend.PK_SC_FriendInfo.FriendInfoVo;
 using Game.Config;
-using Game.Features.Alliance;
-using Game.Features.Chat;
-using Game.Features.Friend;
 using Game.Core.Player;
+using Game.Features.Alliance;
+using Game.Features.Friend;
 using Game.Framework.Net;
 using Game.Framework.Ui;
-using Game.Tests.Features.Mail;
 using Game.Tests.Core.Player;
+using Game.Tests.Features.Mail;
 using Game.Tests.Ui.Tips;
+using Game.Ui.Words;
 using Game.Ui;
 using static Game.Features.Alliance.RuDataAlliance;
 using static Game.Tests.Net.NetBytes;
-using FriendVo = Game.Features.Friend.PK_SC_FriendInfo.FriendInfoVo;
 
 namespace Game.Tests.Features.Alliance;
 

@@ -1,8 +1,9 @@
 using Engine;
 using Game.Config;
+using Game.Core.Player;
 using Game.Features.Family;
-using Game.Tests.Config.CombatB;
 using Game.Framework.Ui;
+using Game.Tests.Config.CombatB;
 using Game.Ui;
 using static Game.Features.Family.RuDataFamily;
 using static Game.Tests.Features.Family.FamilyPanelWorld;
@@ -128,7 +129,7 @@ public sealed class FamilyListPanelTests : IDisposable
     {
         Show();
         _w.Player.FamilyId = 7;
-        _w.Family.SendDataEvent(new FamilyIdChanged(true));
+        _w.Family.SendDataEvent(new RuDataPlayer.FamilyIdChanged(true));
         _w.F.Host.Step(2);
         Assert.False(_w.IsShown(Panel));
         Assert.Contains(_w.Ui.Shows, s => s.Panel == (int)RuUIPanelType.UIPanelFamilyMain);

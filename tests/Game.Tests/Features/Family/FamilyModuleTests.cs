@@ -29,7 +29,7 @@ public sealed class FamilyModuleTests : IDisposable
         _player = _f.Add(new RuDataPlayer { PlayerGUID = Hero });
         _family = _f.Add(new RuDataFamily());
         _fight = _f.Add(new RuDataFamilyFight());
-        _family.AddListener(e => _events.Add(e is RuDataFamily.FamilyIdChanged c ? $"FamilyIdChanged({c.HasFamily})" : e.GetType().Name));
+        _family.AddListener(e => _events.Add(e is RuDataPlayer.FamilyIdChanged c ? $"FamilyIdChanged({c.HasFamily})" : e.GetType().Name));
         _gate = new LogicGate(_f.Game.NetManager);
     }
 

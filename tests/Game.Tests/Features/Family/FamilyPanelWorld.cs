@@ -1,16 +1,16 @@
-using Engine;
 using Engine.Input;
 using Engine.Ui;
+using Engine;
 using Game.Config;
 using Game.Core.Bag;
-using Game.Features.Chat;
-using Game.Features.Family;
 using Game.Core.Player;
-using Game.Framework;
+using Game.Features.Family;
 using Game.Framework.Net;
 using Game.Framework.Ui;
+using Game.Framework;
 using Game.Tests.Ui.Main;
 using Game.Tests.Ui.Tips;
+using Game.Ui.Words;
 using Game.Ui;
 using static Game.Tests.Net.NetBytes;
 

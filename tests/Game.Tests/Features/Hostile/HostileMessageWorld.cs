@@ -1,13 +1,13 @@
 using System.Collections;
 using System.Reflection;
-using Engine;
 using Engine.Text;
 using Engine.Ui;
+using Engine;
 using Game.Config;
 using Game.Core.Player;
-using Game.Framework;
 using Game.Framework.Config;
 using Game.Framework.Net;
+using Game.Framework;
 using Game.Tests.Framework;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
@@ -29,7 +29,7 @@ public sealed class HostileMessageWorld : IDisposable
     public HostileMessageWorld()
     {
         F = new TipsFixture(tables: [.. KaConfigHandler.Portals.Keys.Where(id => id != KaCfgManager.ResourceConfigId)]);
-        Game.Features.Chat.RuWordsFilter.InitFilters();
+        Game.Ui.Words.RuWordsFilter.InitFilters();
         RuStaticData.CreateAllData();
         var player = F.Game.DataManager.Get<RuDataPlayer>()!;
         player.PlayerGUID = Hero;

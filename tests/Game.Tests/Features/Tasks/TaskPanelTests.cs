@@ -1,12 +1,13 @@
-using Engine;
 using Engine.Ui;
+using Engine;
+using Game.Core.Player;
 using Game.Features.Family;
 using Game.Features.Tasks;
 using Game.Framework.Ui;
 using Game.Ui;
-using static Game.Tests.Features.Tasks.TaskPanelWorld;
 using TaskType = Game.Features.Tasks.RuDataTask.TaskType;
 using UpdateType = Game.Features.Tasks.RuDataTask.UpdateType;
+using static Game.Tests.Features.Tasks.TaskPanelWorld;
 
 namespace Game.Tests.Features.Tasks;
 
@@ -81,11 +82,11 @@ public sealed class TaskPanelTests : IDisposable
         var panel = Open(1);
 
         _w.Player.FamilyId = 9;
-        family.SendDataEvent(new RuDataFamily.FamilyIdChanged(true));
+        family.SendDataEvent(new RuDataPlayer.FamilyIdChanged(true));
         Assert.Equal(["Talk", "Errand (round 0 of 10)", "Letter"], RowNames(panel, "DailyGrid"));
 
         _w.Player.FamilyId = 0;
-        family.SendDataEvent(new RuDataFamily.FamilyIdChanged(false));
+        family.SendDataEvent(new RuDataPlayer.FamilyIdChanged(false));
         Assert.Equal(["Talk", "Letter"], RowNames(panel, "DailyGrid"));
     }
 
@@ -189,7 +190,7 @@ public sealed class TaskPanelTests : IDisposable
         Assert.Null(panel.DailyRows.Single(r => r.TaskTab.Id == 2201).Task);
 
         _w.Player.FamilyId = 9;
-        family.SendDataEvent(new RuDataFamily.FamilyIdChanged(true));
+        family.SendDataEvent(new RuDataPlayer.FamilyIdChanged(true));
         Assert.Equal("2/3", panel.DailyRows.Single(r => r.TaskTab.Id == 2201).LblTaskProgress?.Text);
     }
 

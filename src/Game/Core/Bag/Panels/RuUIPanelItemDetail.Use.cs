@@ -1,5 +1,4 @@
 using Game.Core.Player;
-using Game.Features.Shop;
 
 namespace Game.Core.Bag;
 

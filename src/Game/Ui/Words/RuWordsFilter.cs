@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Game.Features.Chat;
+namespace Game.Ui.Words;
 
 /// <summary>Finds the words of the bad-word table in a text, letters spread apart allowed, case ignored.</summary>
 public static class RuWordsFilter

@@ -1,9 +1,9 @@
 using Game.Core.Bag;
-using Game.Features.Equipment;
+using Game.Features.Refine;
 using Game.Core.Player;
 using Game.Ui.Demos;
 
-namespace Game.Features.Refine;
+namespace Game.Features.Equipment;
 
 /// <summary>
 /// The detail panel of the hero's worn left ring entered straight in its refine view: the refine state as the server

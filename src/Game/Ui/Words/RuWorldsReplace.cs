@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Text;
 
-namespace Game.Features.Chat;
+namespace Game.Ui.Words;
 
 /// <summary>
 /// Replaces bad words without a pass per word: whole space-separated words of Latin text, and exact substrings of

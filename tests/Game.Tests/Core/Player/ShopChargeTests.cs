@@ -1,13 +1,12 @@
 using Game.Config;
 using Game.Core.Player;
-using Game.Features.Shop;
 using Game.Platform;
 using Game.Tests.Platform;
 using Game.Tests.Ui.Main;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
 
-namespace Game.Tests.Features.Shop;
+namespace Game.Tests.Core.Player;
 
 /// <summary>The shared "not enough diamonds" question, over a UI that records what it shows and hides.</summary>
 public sealed class ShopChargeTests : IDisposable

@@ -1,6 +1,6 @@
 using Game.Platform;
 
-namespace Game.Features.Shop;
+namespace Game.Core.Player;
 
 /// <summary>
 /// The "not enough diamonds" question. Its charge button runs what the asker does first (a sound), reports the pay

@@ -1,10 +1,10 @@
-using Game.Config;
-using Game.Features.Chat;
-using Game.Tests.Config.CombatA;
 using Engine;
+using Game.Config;
+using Game.Tests.Config.CombatA;
 using Game.Tests.Framework;
+using Game.Ui.Words;
 
-namespace Game.Tests.Features.Chat;
+namespace Game.Tests.Ui.Words;
 
 [Collection(WordListCollection.Name)]
 public sealed class WordFilterTests : IDisposable

@@ -1,4 +1,4 @@
-namespace Game.Tests.Features.Chat;
+namespace Game.Tests.Ui.Words;
 
 /// <summary>Tests that set the word list outside a game share one list, so they take turns.</summary>
 [CollectionDefinition(Name)]
