@@ -36,6 +36,8 @@ public class DungeonFrameBenchmark
     // Long enough for the JIT's tiers to settle and for the pools of hurt numbers, effects and paths to reach the
     // fight's busiest moments: before that a frame costs several times a steady one and still allocates.
     private const int WarmFrames = 900;
+    // Frames counted for the set-up's own bytes-a-frame figure, past the warm-up: a steady fight allocates nothing.
+    private const int CountedFrames = 600;
 
     private OfflineRoad _road = null!;
     private RuBattleLocal _battle = null!;
@@ -86,6 +88,24 @@ public class DungeonFrameBenchmark
         int burning = _crowd.Count(m => m.InfoMgr.IsContainsBuff(BurnBuff));
         if (burning < Monsters / 2) throw new InvalidOperationException($"Set-up failed: only {burning} of {Monsters} monsters burn.");
         ThrowWhenTheFightEnded("in the warm-up");
+        ReportSteadyBytes();
+    }
+
+    // Printed, not asserted: a pooled damage label sizes its triangles at its first number, and those it places on the
+    // screen still grow the first time it shows a longer one, so one window's figure varies from run to run.
+    private void ReportSteadyBytes()
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        int allocating = 0;
+        for (int i = 0; i < CountedFrames; i++)
+        {
+            long start = GC.GetAllocatedBytesForCurrentThread();
+            OutlastNewcomers();
+            Fight();
+            if (GC.GetAllocatedBytesForCurrentThread() > start) allocating++;
+        }
+        double perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)CountedFrames;
+        Console.WriteLine($"// Steady frames: {perFrame:F1} B a frame, {allocating} of {CountedFrames} frames allocated, {Monsters} monsters");
     }
 
     /// <summary>What the player and the crowd do before a frame: the next skill pressed, burns laid again, a drop.</summary>

@@ -1,7 +1,6 @@
 using System.Text;
 using BenchmarkDotNet.Attributes;
 using Game.Config;
-using Game.Features.Chat;
 using Game.Ui.Words;
 
 namespace Game.Bench;

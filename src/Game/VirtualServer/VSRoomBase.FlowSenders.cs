@@ -53,6 +53,10 @@ public abstract partial class VSRoomBase
     }
 
     /// <summary>The drop's origin travels as it is given.</summary>
-    public void SendDropItemMsg(long playerGUID, int dropItemEntityId, int itemId, int dropNum, Vector3 originPos) =>
-        SendMsgToClient(playerGUID, new PK_BC_DropItem { DropItemEntityID = dropItemEntityId, ItemId = itemId, DropNum = dropNum, OriginPos = originPos });
+    public void SendDropItemMsg(long playerGUID, int dropItemEntityId, int itemId, int dropNum, Vector3 originPos)
+    {
+        var msg = KaPacketPool<PK_BC_DropItem>.Rent();
+        (msg.DropItemEntityID, msg.ItemId, msg.DropNum, msg.OriginPos) = (dropItemEntityId, itemId, dropNum, originPos);
+        SendMsgToClient(playerGUID, msg);
+    }
 }

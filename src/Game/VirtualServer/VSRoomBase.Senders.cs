@@ -8,10 +8,22 @@ public abstract partial class VSRoomBase
     public void SendMsgToClient(long playerGUID, KaNetPacket msg)
     {
         foreach (var data in _realPlayers)
-            if (data.PlayerGUID == playerGUID && IsReachable(data)) OnSendMsgToClient(data.PlayerGUID, data.GatewayServerID, msg);
+            if (Reaches(data, playerGUID)) OnSendMsgToClient(data.PlayerGUID, data.GatewayServerID, msg);
         foreach (var view in _viewPlayers)
             if (view.PlayerGUID == playerGUID) OnSendMsgToClient(view.PlayerGUID, view.GatewayServerID, msg);
     }
+
+    /// <summary>Whether <see cref="SendMsgToClient"/> reaches anyone with this GUID, so a pooled message is not rented for nobody.</summary>
+    public bool HasClient(long playerGUID)
+    {
+        foreach (var data in _realPlayers)
+            if (Reaches(data, playerGUID)) return true;
+        foreach (var view in _viewPlayers)
+            if (view.PlayerGUID == playerGUID) return true;
+        return false;
+    }
+
+    private static bool Reaches(VSPlayerData data, long playerGUID) => data.PlayerGUID == playerGUID && IsReachable(data);
 
     public void SendMsgToAllClients(KaNetPacket msg, int aoiMsgEntityId) => SendMsgToAllClientsExcept(msg, 0, aoiMsgEntityId);
 

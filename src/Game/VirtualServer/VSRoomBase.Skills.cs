@@ -71,6 +71,12 @@ public abstract partial class VSRoomBase
         SendMsgToAllClientsExcept(msg, 0, bulletEntityId);
     }
 
-    public void SendSyncBulletStateMsg(long playerGUID, int bulletEntityId, float flyTime, int targetEntityId) =>
-        SendMsgToClient(playerGUID, new PK_BC_SyncBulletState { EntityID = bulletEntityId, FlyTime = flyTime, TargetID = targetEntityId });
+    public void SendSyncBulletStateMsg(long playerGUID, int bulletEntityId, float flyTime, int targetEntityId)
+    {
+        // A bullet described to everyone (GUID 0) tells its flight to that GUID alone, usually nobody.
+        if (!HasClient(playerGUID)) return;
+        var msg = KaPacketPool<PK_BC_SyncBulletState>.Rent();
+        (msg.EntityID, msg.FlyTime, msg.TargetID) = (bulletEntityId, flyTime, targetEntityId);
+        SendMsgToClient(playerGUID, msg);
+    }
 }

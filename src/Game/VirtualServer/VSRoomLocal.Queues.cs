@@ -32,6 +32,7 @@ public partial class VSRoomLocal
     {
         if (msg.MsgType is < FirstClientMsgType or > LastClientMsgType) return;
         msg.SetPlayerGUID(KaNetPacket.GUID);
+        msg.Hold();
         _receiveMsgQueue.Add(msg);
     }
 
@@ -45,6 +46,7 @@ public partial class VSRoomLocal
     public void Destory()
     {
         Destroy();
+        foreach (var msg in _receiveMsgQueue) msg.Release();
         _receiveMsgQueue.Clear();
         while (PickMsg() is { } msg) msg.Release();
     }
@@ -52,7 +54,12 @@ public partial class VSRoomLocal
     protected void UpdateProcessMsg()
     {
         int handled = 0;
-        for (; handled < _receiveMsgQueue.Count && handled < MaxMsgPerUpdate; handled++) ProcessMsg(_receiveMsgQueue[handled]);
+        for (; handled < _receiveMsgQueue.Count && handled < MaxMsgPerUpdate; handled++)
+        {
+            var msg = _receiveMsgQueue[handled];
+            ProcessMsg(msg);
+            msg.Release();
+        }
         _receiveMsgQueue.RemoveRange(0, handled);
         if (_receiveMsgQueue.Count > 0) KaDebug.LogWarning("{0} left {1} messages for the next update.", this, _receiveMsgQueue.Count);
     }

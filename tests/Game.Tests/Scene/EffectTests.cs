@@ -162,4 +162,27 @@ public sealed class EffectTests : IDisposable
         RuSceneParticleMgr.UpdateAllParticle(0.03f);
         Assert.Equal([plain], RuSceneParticleMgr.Particles);
     }
+
+    [Fact]
+    public void An_ended_trace_particle_flies_again_as_new_to_the_next_target()
+    {
+        var gone = new GameObject("Gone");
+        EngineObject.DestroyImmediate(gone);
+        var first = RuSceneParticleMgr.AddTraceParticle(gone.Transform, EntityFixture.EffectId, Vector3.Zero, Vector3.Zero);
+        _game.StepUntil(() => first.IsDead);
+        _game.Host.Step();
+        RuSceneParticleMgr.UpdateAllParticle(0.03f);
+
+        var target = new GameObject("Hero");
+        target.Transform.Position = new Vector3(3, 0, 0);
+        var again = RuSceneParticleMgr.AddTraceParticle(target.Transform, EntityFixture.EffectId, new Vector3(0, 0, 1), Vector3.Zero);
+        Assert.Same(first, again);
+        _game.Host.Step(3);
+        Assert.False(again.IsDead);
+        Assert.Equal([again], RuSceneParticleMgr.Particles);
+        _game.StepUntil(() => again.IsDead);
+        _game.Host.Step();
+        RuSceneParticleMgr.UpdateAllParticle(0.03f);
+        Assert.Empty(RuSceneParticleMgr.Particles);
+    }
 }

@@ -75,7 +75,7 @@ public abstract partial class RuBattleBase
         {
             var drop = _dropItems[i];
             if (!drop.IsNeedDestroy) continue;
-            RuDataBattle.SendEvent(new EventDestroyDrop(drop.DropId));
+            RaiseDestroyDrop(drop.DropId);
             drop.Destroy();
             _dropItems.RemoveAt(i);
             _spareDrops.Push(drop);
@@ -94,7 +94,7 @@ public abstract partial class RuBattleBase
             _dropItems.Add(drop);
             position = drop.GetDropPos();
         }
-        RuDataBattle.SendEvent(new EventDropItem(dropId, position, dropType, itemId, dropNum, DropLabelDelay));
+        RaiseDropItem(dropId, position, dropType, itemId, dropNum, DropLabelDelay);
         DropInfos[itemId] = DropInfos.GetValueOrDefault(itemId) + dropNum;
     }
 

@@ -58,7 +58,10 @@ public abstract partial class RuBattleBase
         [typeof(OpOnBtnSkill)] = (b, o) =>
         {
             int skillId = ((OpOnBtnSkill)o).SkillId;
-            b.SendMsgToBattleServer(new PK_CB_PlayerUseSkill { SkillId = skillId });
+            // Pressed many times a fight: the in-process room hands the request back once it has handled it.
+            var use = KaPacketPool<PK_CB_PlayerUseSkill>.Rent();
+            (use.SkillId, use.OperateType, use.OperateParam0) = (skillId, 0, 0);
+            b.SendMsgToBattleServer(use);
             if (!b.IsLocalBattle) b.GetMainPlayer()?.OnClickSkillButton(skillId);
         },
         [typeof(OpPlayerForbidSkill)] = (b, o) => b.SendMsgToBattleServer(new PK_CB_PlayerForbidSkill { SkillId = ((OpPlayerForbidSkill)o).SkillId }),

@@ -17,6 +17,22 @@ public abstract partial class RuBattleBase
     private readonly EventCombo _combo = new(0);
     private readonly EventPartnerStartCD _partnerStartCD = new(0, 0, 0f);
     private readonly EventDestoryItem _destroyedItem = new(0);
+    private readonly EventDropItem _dropped = new(0, Vector3.Zero, RuDropType.Material, 0, 0, 0f);
+    private readonly EventDestroyDrop _dropDestroyed = new(0);
+
+    private void RaiseDropItem(int dropId, Vector3 dropPos, RuDropType dropType, int configId, int dropNum, float delayShowTime)
+    {
+        var raised = _dropped;
+        (raised.DropId, raised.DropPos, raised.DropType, raised.ConfigId, raised.DropNum, raised.DelayShowTime) =
+            (dropId, dropPos, dropType, configId, dropNum, delayShowTime);
+        RuDataBattle.SendEvent(raised);
+    }
+
+    private void RaiseDestroyDrop(int dropId)
+    {
+        _dropDestroyed.DropId = dropId;
+        RuDataBattle.SendEvent(_dropDestroyed);
+    }
 
     private void RaiseDestroyItem(int entityId)
     {

@@ -1,17 +1,24 @@
 namespace Game.Scene.Effects;
 
-/// <summary>The battle's particles: plain ones stay until the battle clears them, trace ones go when they arrive.</summary>
+/// <summary>
+/// The battle's particles: plain ones stay until the battle clears them, trace ones go when they arrive and are kept
+/// for the next trail, so nobody keeps a trace particle past its end.
+/// </summary>
 public static class RuSceneParticleMgr
 {
     private static readonly KaWorldLocal<RuSceneFrameList<RuParticle>> States = RuSceneFrameList<RuParticle>.PerWorld();
+    private static readonly KaWorldLocal<Stack<RuTraceParticle>> EndedTraces = new(static () => new Stack<RuTraceParticle>());
 
     public static IReadOnlyList<RuParticle> Particles => States.Value.Items;
 
     public static RuParticle AddParticle(int particleId, Vector3 position, Vector3 rotation, bool isPlayOnLoad) =>
         Append(new RuParticle(), particleId, position, rotation, isPlayOnLoad);
 
-    public static RuParticle AddTraceParticle(Transform? target, int particleId, Vector3 position, Vector3 rotation) =>
-        Append(new RuTraceParticle(target), particleId, position, rotation, true);
+    public static RuParticle AddTraceParticle(Transform? target, int particleId, Vector3 position, Vector3 rotation)
+    {
+        if (EndedTraces.Value.TryPop(out var ended)) ended.Restart(target);
+        return Append(ended ?? new RuTraceParticle(target), particleId, position, rotation, true);
+    }
 
     public static void UpdateAllParticle(float deltaTime)
     {
@@ -20,9 +27,11 @@ public static class RuSceneParticleMgr
         var particles = state.Items;
         for (int i = particles.Count - 1; i >= 0; i--)
         {
-            if (!particles[i].IsDead) continue;
-            particles[i].Destroy();
+            var particle = particles[i];
+            if (!particle.IsDead) continue;
+            particle.Destroy();
             particles.RemoveAt(i);
+            if (particle is RuTraceParticle trace) EndedTraces.Value.Push(trace);
         }
     }
 
@@ -31,6 +40,7 @@ public static class RuSceneParticleMgr
         var particles = States.Value.Items;
         foreach (var particle in particles) particle.Destroy();
         particles.Clear();
+        EndedTraces.Value.Clear();
     }
 
     private static RuParticle Append(RuParticle particle, int particleId, Vector3 position, Vector3 rotation, bool isPlayOnLoad)

@@ -3,9 +3,24 @@ using Game.Scene.Behaviours;
 namespace Game.Scene.Effects;
 
 /// <summary>A particle that flies to a target and then ends; a target that is gone ends it at once.</summary>
-public sealed class RuTraceParticle(Transform? target) : RuParticle
+public sealed class RuTraceParticle : RuParticle
 {
-    private readonly Transform? _target = target;
+    // Made once: an ended particle flies again for the next trail.
+    private readonly RuBhvTraceFly.OnFlyEnd _arrived;
+    private Transform? _target;
+
+    public RuTraceParticle(Transform? target)
+    {
+        _target = target;
+        _arrived = () => IsDead = true;
+    }
+
+    /// <summary>An ended particle starts over, as a new one would, towards <paramref name="target"/>.</summary>
+    internal void Restart(Transform? target)
+    {
+        _target = target;
+        IsDead = false;
+    }
 
     protected override void OnLoad()
     {
@@ -16,6 +31,6 @@ public sealed class RuTraceParticle(Transform? target) : RuParticle
             return;
         }
         // A pooled model keeps the flight script of an earlier trip: it is aimed anew.
-        LoadedObject?.GetOrAddComponent<RuBhvTraceFly>().SetTarget(_target, () => IsDead = true);
+        LoadedObject?.GetOrAddComponent<RuBhvTraceFly>().SetTarget(_target, _arrived);
     }
 }

@@ -12,6 +12,8 @@ public sealed partial class RuUIPanelFightSkill
 
     public sealed class ProgressWrapper
     {
+        // A channelled cast passes every percent, cast after cast: each text is written once.
+        private readonly string?[] _percentTexts = new string?[101];
         private float _totalTime;
         private float _progressTimer;
 
@@ -54,7 +56,7 @@ public sealed partial class RuUIPanelFightSkill
             var percent = Math.Clamp((int)(done * 100f), 0, 100);
             if (percent == ProgressNum) return;
             ProgressNum = percent;
-            if (UILabelProgress is not null) UILabelProgress.Text = RuUITools.GetLanguage("UIWorldPercent", ProgressNum);
+            if (UILabelProgress is not null) UILabelProgress.Text = _percentTexts[percent] ??= RuUITools.GetLanguage("UIWorldPercent", percent);
         }
     }
 

@@ -24,7 +24,12 @@ public sealed partial class RuUIPanelHUD
             SuperWeapon = 5,
         }
 
+        // The longest kept damage text: a label's triangle lists are sized for it at its first number, so a longer
+        // number later in the fight does not grow them again.
+        private static readonly string Widest = RuNumberText.MarkedOf(RuNumberText.Kept - 1);
+
         private readonly CanvasText?[] _labels = new CanvasText?[LabelNames.Length];
+        private readonly bool[] _sized = new bool[LabelNames.Length];
         private bool _isCrit;
 
         public RuBattleBase.HurtType HurtType { get; private set; }
@@ -52,6 +57,12 @@ public sealed partial class RuUIPanelHUD
             ShownLabel = _labels[(int)s];
             if (ShownLabel is null) return;
             ShownLabel.GameObject.SetActive(true);
+            if (!_sized[(int)s])
+            {
+                _sized[(int)s] = true;
+                ShownLabel.Text = Widest;
+                ShownLabel.GetVertices();
+            }
             ShownLabel.Text = marked ? RuNumberText.MarkedOf(damage) : RuNumberText.Of(damage);
         }
 

@@ -34,7 +34,7 @@ public abstract partial class VSRoomBase
     public void SendLocalPlayerDropItem(int dropItemEntityId, int itemId, int dropNum, Vector3 originPos)
     {
         if (itemId <= 0 || dropNum <= 0) return;
-        foreach (var data in RealPlayers) SendDropItemMsg(data.PlayerGUID, dropItemEntityId, itemId, dropNum, originPos);
+        foreach (var data in _realPlayers) SendDropItemMsg(data.PlayerGUID, dropItemEntityId, itemId, dropNum, originPos);
     }
 
     /// <summary>The placed objects that dropped: chests, then breakable items, then monsters with their hit drops.</summary>

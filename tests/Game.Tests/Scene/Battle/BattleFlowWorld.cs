@@ -36,7 +36,13 @@ internal sealed class BattleFlowWorld : GameFixture
         net.BeginConnect("127.0.0.1", Gate.Port);
         StepUntil(() => net.NetState == KaNetState.Connected);
         foreach (KaDataBase module in new KaDataBase[] { Data, Town, Dungeon, new RuDataPlayer(), new RuDataBattleCenter() }) Game.DataManager.AddData(module);
-        Game.DataManager.AddListener<RuDataBattle>(Events.Add);
+        // The battle raises its drop events from one object each: the record keeps what each raise said.
+        Game.DataManager.AddListener<RuDataBattle>(e => Events.Add(e switch
+        {
+            RuBattleBase.EventDropItem d => new RuBattleBase.EventDropItem(d.DropId, d.DropPos, d.DropType, d.ConfigId, d.DropNum, d.DelayShowTime),
+            RuBattleBase.EventDestroyDrop d => new RuBattleBase.EventDestroyDrop(d.DropId),
+            _ => e,
+        }));
         PlatformSDK.Create(Side);
         Log.Clear();
     }

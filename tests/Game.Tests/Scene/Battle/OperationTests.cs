@@ -70,6 +70,24 @@ public sealed class OperationTests : IDisposable
         return seen;
     }
 
+    [Fact]
+    public void A_cast_request_goes_back_to_its_pool_once_the_room_handled_it_and_the_next_cast_carries_only_its_own_skill()
+    {
+        var battle = Battle(Kind.Local);
+        battle.OnOperate(new OpOnBtnSkill { SkillId = 11 });
+        int free = KaPacketPool<PK_CB_PlayerUseSkill>.FreeCount;
+        _room.Update(0f);
+        var first = Assert.IsType<PK_CB_PlayerUseSkill>(Assert.Single(_room.Requests));
+        Assert.Equal((11, free + 1), (first.SkillId, KaPacketPool<PK_CB_PlayerUseSkill>.FreeCount));
+
+        // What a special cast would leave in the object the next press rents.
+        (first.OperateType, first.OperateParam0) = (3, 9);
+        battle.OnOperate(new OpOnBtnSkill { SkillId = 12 });
+        _room.Update(0f);
+        var second = Assert.IsType<PK_CB_PlayerUseSkill>(_room.Requests[1]);
+        Assert.Equal((12, 0, 0), (second.SkillId, second.OperateType, second.OperateParam0));
+    }
+
     public static TheoryData<Kind, string, string> Operations => new()
     {
         { Kind.Local, nameof(OpOnBtnSkill), "room 5104" },

@@ -50,6 +50,34 @@ public sealed class RoomSenderTests : IDisposable
     }
 
     [Fact]
+    public void A_drop_and_a_bullet_state_reused_from_their_pools_carry_only_their_new_values()
+    {
+        T Again<T>(T first, Action<VSRoomBase> send) where T : KaNetPacket
+        {
+            first.Release();
+            send(_room);
+            var second = Assert.IsType<T>(Assert.Single(_room.Drain()));
+            Assert.Same(first, second);
+            return second;
+        }
+
+        _room.SendDropItemMsg(5, 9, 1001, 2, Server);
+        var drop = Again(Assert.IsType<PK_BC_DropItem>(Assert.Single(_room.Drain())), r => r.SendDropItemMsg(5, 10, 1002, 3, Client));
+        Assert.Equal((10, 1002, 3, Client), (drop.DropItemEntityID, drop.ItemId, drop.DropNum, drop.OriginPos));
+
+        _room.SendSyncBulletStateMsg(5, 7, 0.5f, 8);
+        var state = Again(Assert.IsType<PK_BC_SyncBulletState>(Assert.Single(_room.Drain())), r => r.SendSyncBulletStateMsg(5, 11, 0f, 0));
+        Assert.Equal((11, 0f, 0), (state.EntityID, state.FlyTime, state.TargetID));
+
+        // A state for a GUID nobody has takes nothing from the pool.
+        state.Release();
+        int free = KaPacketPool<PK_BC_SyncBulletState>.FreeCount;
+        _room.SendSyncBulletStateMsg(99, 12, 1f, 3);
+        Assert.Empty(_room.Drain());
+        Assert.Equal(free, KaPacketPool<PK_BC_SyncBulletState>.FreeCount);
+    }
+
+    [Fact]
     public void A_broadcast_position_sync_carries_the_room_clock_and_an_answer_the_callers_time()
     {
         _room.Update(0.25f);
