@@ -3,10 +3,13 @@ using Engine;
 using Engine.Application;
 using Engine.Input;
 using Engine.Raylib.Host;
+using Engine.Raylib.Ui;
 using Engine.Scenes;
 using Engine.Ui;
 using Game.Framework;
+using Game.Framework.Config;
 using Game.Framework.Resources;
+using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Ui;
 using Game.Ui.Demos;
@@ -50,7 +53,8 @@ public static class Program
         }
         string scene = commandLine.Scene ?? FirstScene;
         string? panel = null;
-        if (catalog.FindScene(scene, out error) is not null && commandLine.Panel is { } panelName) panel = catalog.FindPanel(panelName, out error);
+        var scenePath = catalog.FindScene(scene, out error);
+        if (scenePath is not null && commandLine.Panel is { } panelName) panel = catalog.FindPanel(panelName, out error);
         if (error is not null)
         {
             Console.Error.WriteLine(error);
@@ -65,10 +69,9 @@ public static class Program
         var layoutCheck = commandLine.CheckLayout ? new LayoutCheckRun(commandLine.ScreenshotsAt.Select(s => s.Frame), Console.Out) : null;
         try
         {
-            // Before the window's world is made: its physics copies the layer pairs when it is created.
-            KaEngineSettings.Apply();
-            // The scan of the game's scene behaviours is reflection alone: it runs while the window opens.
-            _ = Task.Run(ScanGame);
+            // The scan of the game's scene behaviours and the registries of its tables and panels, which the launch
+            // road's first steps look up, are reflection alone: they are gathered while the window opens.
+            _ = Task.Run(GatherDeclarations);
             // The tables are read while the window opens; their loads take them from here.
             var readAhead = PackagedTextReadAhead.Start(catalog.Root);
             var host = new RaylibHost(new RaylibHostOptions
@@ -85,6 +88,12 @@ public static class Program
                 LocalZone = commandLine.FixedClock ? TimeZoneInfo.Utc : null,
                 FrameDrawn = layoutCheck is null ? null : layoutCheck.FrameDrawn,
                 ContentPath = content,
+                BeforeWorld = () =>
+                {
+                    // Its physics copies the layer pairs when it is created.
+                    KaEngineSettings.Apply();
+                    UiImageReadAhead.Start(SceneAtlasImages.Of(catalog.Root, scenePath!));
+                },
             });
             int exit = host.Run(world =>
             {
@@ -177,6 +186,13 @@ public static class Program
     // The game's scene behaviours are declared in its own assembly; the desktop is where game and engine meet. A
     // second call waits for a scan under way and then does nothing.
     private static void ScanGame() => ComponentRegistry.Scan(Assembly.Load(new AssemblyName(GameAssemblyName)));
+
+    private static void GatherDeclarations()
+    {
+        ScanGame();
+        _ = KaConfigHandler.Portals;
+        _ = KaPanelHandler.Portals;
+    }
 
     private static void Start(string scene)
     {

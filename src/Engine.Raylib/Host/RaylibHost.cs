@@ -26,7 +26,10 @@ public sealed class RaylibHost
     /// <summary>Frames run so far.</summary>
     public int Frames { get; private set; }
 
-    /// <summary>Opens the window, calls <paramref name="start"/> on the new world, and runs until the end; the exit code.</summary>
+    /// <summary>
+    /// Opens the window and, on a worker meanwhile, makes the world and calls <paramref name="start"/> on it (which
+    /// must not draw); then runs until the end. The exit code.
+    /// </summary>
     public int Run(Action<World> start)
     {
         if (DataFolderCheck.WhyNotWritable(DataPath) is { } noData)
@@ -41,6 +44,7 @@ public sealed class RaylibHost
         }
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow);
+        var making = Task.Run(() => MakeWorld(start));
         WindowLibraryLog.Opening(() => Rl.InitWindow(_options.Width, _options.Height, _options.Title));
         if (!Rl.IsWindowReady())
         {
@@ -50,8 +54,10 @@ public sealed class RaylibHost
         Rl.SetExitKey(KeyboardKey.Null);
         try
         {
-            var world = CreateWorld();
-            start(world);
+            var world = making.GetAwaiter().GetResult();
+            // The current world follows the flow of control: the worker's was its own.
+            World.Current = world;
+            world.GetSystem<AppEnvironment>()!.Screen.SetWindowSize(Rl.GetScreenWidth(), Rl.GetScreenHeight());
             using var scaler = new RenderScaler();
             bool screenshotSaved = RunFrames(world, scaler);
             world.RaiseQuit();
@@ -61,6 +67,16 @@ public sealed class RaylibHost
         {
             Rl.CloseWindow();
         }
+    }
+
+    // Nothing here draws: the world, its backends and its first scene are made on a worker while the window opens,
+    // and the window's size is taken once it is open.
+    private World MakeWorld(Action<World> start)
+    {
+        _options.BeforeWorld?.Invoke();
+        var world = CreateWorld();
+        start(world);
+        return world;
     }
 
     private string DataPath => _options.DataPath ?? ContentLocator.UserDataFolder(_options.ProductName);
@@ -85,7 +101,7 @@ public sealed class RaylibHost
         var app = world.GetSystem<AppEnvironment>()!;
         app.IsEditor = _options.IsEditor;
         app.UrlOpener = SystemUrlOpener.Open;
-        app.Screen.SetWindowSize(Rl.GetScreenWidth(), Rl.GetScreenHeight());
+        app.Screen.SetWindowSize(_options.Width, _options.Height);
         RefreshReachability(app);
         RaylibBackends.Register(world);
         return world;
@@ -106,7 +122,6 @@ public sealed class RaylibHost
                 return true;
             }
             ReportWindowState(world, screen);
-            ApplyFrameRate(world.Clock.TargetFrameRate);
 
             double now = RealSeconds();
             float delta = _options.FixedFrameSeconds ?? (float)(now - last);
@@ -121,6 +136,9 @@ public sealed class RaylibHost
                 world.Tick(Frames == 0 ? 1f / 30f : delta);
                 scaler.End(screen.WindowWidth, screen.WindowHeight);
             }
+            // The pause after presenting follows the rate the frame ended with, so a frame whose update moved the
+            // game into loading is not held to the rate of the state it left.
+            ApplyFrameRate(world.Clock.TargetFrameRate);
             _options.FrameDrawn?.Invoke(world, Frames + 1, lastFrame);
             bool saved = !lastFrame || _options.ScreenshotPath is not { } path || ScreenCapture.SavePng(path);
             foreach (var (frame, shot) in _options.ScreenshotsAt)

@@ -34,6 +34,9 @@ public sealed class RaylibHostOptions
     /// </summary>
     public Action<World, int, bool>? FrameDrawn { get; init; }
 
+    /// <summary>What the world needs done before it is made (settings its systems copy when they are created).</summary>
+    public Action? BeforeWorld { get; init; }
+
     public string? ContentPath { get; init; }
     public string? DataPath { get; init; }
     public string ProductName { get; init; } = "ActionRpgClient";

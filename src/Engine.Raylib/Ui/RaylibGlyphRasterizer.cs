@@ -7,19 +7,20 @@ namespace Engine.Raylib.Ui;
 
 /// <summary>
 /// Rasterises glyphs of a TrueType file one at a time, at any pixel size, through the font engine inside raylib.
-/// The file stays in memory; each glyph's bitmap is copied out and the native one freed at once.
+/// The file stays in memory; each glyph's bitmap is copied out and the native one freed at once. Its kerning table
+/// is read on a worker, since the fonts are made before the first screen and first kerned in its text.
 /// </summary>
 public sealed unsafe class RaylibGlyphRasterizer : IGlyphRasterizer, IDisposable
 {
     private readonly byte[] _file;
-    private readonly TrueTypeKerning _kerning;
+    private readonly Task<TrueTypeKerning> _kerning;
     private GCHandle _pin;
 
     public RaylibGlyphRasterizer(string path)
     {
         _file = File.ReadAllBytes(path);
         _pin = GCHandle.Alloc(_file, GCHandleType.Pinned);
-        _kerning = new TrueTypeKerning(_file);
+        _kerning = Task.Run(() => new TrueTypeKerning(_file));
     }
 
     /// <summary>Glyph bitmaps are laid out on a line one pixel size tall; the layout spaces lines 1.25 sizes apart.</summary>
@@ -50,7 +51,7 @@ public sealed unsafe class RaylibGlyphRasterizer : IGlyphRasterizer, IDisposable
     }
 
     /// <summary>Pair kerning from the file's kern table (the font engine itself does not apply it).</summary>
-    public float GetKerning(int left, int right, int pixelSize) => _kerning.Kerning(left, right, pixelSize);
+    public float GetKerning(int left, int right, int pixelSize) => _kerning.Result.Kerning(left, right, pixelSize);
 
     public void Dispose()
     {

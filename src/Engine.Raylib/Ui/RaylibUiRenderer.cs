@@ -155,7 +155,7 @@ public sealed unsafe class RaylibUiRenderer : IEngineSystem, IDisposable
             upload.Failed = true;
             return;
         }
-        upload.Texture = Rl.LoadTexture(path);
+        upload.Texture = Load(path);
         if (upload.Texture.Id == 0)
         {
             EngineLog.Error($"UI image {image.Name}: \"{path}\" could not be loaded; it draws blank.");
@@ -166,8 +166,17 @@ public sealed unsafe class RaylibUiRenderer : IEngineSystem, IDisposable
         image.SetSize(upload.Texture.Width, upload.Texture.Height);
     }
 
+    private static Texture2D Load(string path)
+    {
+        if (!UiImageReadAhead.TryTake(path, out var decoded)) return Rl.LoadTexture(path);
+        var texture = Rl.LoadTextureFromImage(decoded);
+        Rl.UnloadImage(decoded);
+        return texture;
+    }
+
     public void Dispose()
     {
+        UiImageReadAhead.Release();
         foreach (var upload in _uploads.Values)
             if (upload.Texture.Id != 0) Rl.UnloadTexture(upload.Texture);
         _uploads.Clear();

@@ -29,6 +29,8 @@ public sealed class RuFsmStateStart() : KaFsmState(KaFsmStateType.Start)
         if (!_isPrepare)
         {
             _isPrepare = true;
+            // The packaged resource table is what the preparing step reads first: it loads beside the version files.
+            if (!KaGame.Instance.Behaviour.IsEnableHotFix) KaGame.Instance.CfgManager.LoadAhead(KaCfgManager.ResourceConfigId);
             // The files arrive after this frame's update: the road goes on from their answer, not from the next frame.
             versions.Prepare(GoOn);
         }

@@ -23,6 +23,36 @@ public sealed class KaCfgManagerTests : GameFixture
         Assert.Equal(KaResult.None, Cfg.Result(123456));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void ALoadStartedAheadAnswersTheStepThatJoinsItOnceWhetherItJoinsBeforeOrAfterTheAnswer(int framesBeforeJoining)
+    {
+        Cfg.LoadAhead(KaCfgManager.ResourceConfigId);
+        Host.Step(framesBeforeJoining);
+        Cfg.Load(KaCfgManager.ResourceConfigId, Answer);
+        StepUntil(() => _answers.Count == 1);
+        Host.Step(3);
+
+        Assert.Equal([KaResult.OK], _answers);
+        Assert.NotNull(Game.ResManager.GetResTab(TestTable.Id));
+        Assert.Empty(Log.Errors);
+        // Joined once: a second load of the table is refused as before.
+        Cfg.Load(KaCfgManager.ResourceConfigId, Answer);
+        Assert.Equal([KaResult.OK, KaResult.Failed], _answers);
+    }
+
+    [Fact]
+    public void ALoadAheadOfATableRegisteredAlreadyLeavesItAndItsLaterLoadIsRefused()
+    {
+        Cfg.Load(KaCfgManager.ResourceConfigId, Answer);
+        Cfg.LoadAhead(KaCfgManager.ResourceConfigId);
+        StepUntil(() => _answers.Count == 1);
+        Cfg.Load(KaCfgManager.ResourceConfigId, Answer);
+        Assert.Equal([KaResult.OK, KaResult.Failed], _answers);
+        Assert.Equal([$"Config {KaCfgManager.ResourceConfigId} is already exist."], Log.Errors);
+    }
+
     [Fact]
     public void ATableIsHandedOutWhileLoadingAndAnswersOnce()
     {

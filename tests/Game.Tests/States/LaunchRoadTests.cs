@@ -57,6 +57,17 @@ public sealed class LaunchRoadTests : LaunchRoadFixture
     }
 
     [Fact]
+    public void The_resource_table_is_read_beside_the_version_files_so_the_road_prepares_in_the_frame_it_leaves_the_start()
+    {
+        Host.Step();
+        Assert.Equal(KaFsmStateType.Prepare, Fsm.CurState);
+        Assert.True(Log.Has("Resrouce config is loaded."));
+        StepUntil(() => Fsm.CurState == KaFsmStateType.Notice);
+        Assert.Equal(["Prepare", "Movie", "Newbie", "Notice"], StatesSeen);
+        Assert.DoesNotContain(Log.Errors, e => e.Contains("already exist"));
+    }
+
+    [Fact]
     public void A_newbie_record_left_after_cleared_preferences_skips_the_battle_and_sets_the_preference_again()
     {
         Starter.IsShowNewbie = true;

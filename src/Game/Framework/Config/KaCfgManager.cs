@@ -12,6 +12,7 @@ public class KaCfgManager
     public const int ResourceConfigId = 100001;
 
     private readonly Dictionary<int, KaAssetConfig> _cfgs = new();
+    private readonly Dictionary<int, AheadLoad> _ahead = new();
     private KaSandboxAssetLoader? _loader;
     private OnDataQuery? _onDataLoad;
 
@@ -35,6 +36,11 @@ public class KaCfgManager
     /// </summary>
     public void Load(int type, OnDataQuery? onDataQuery, Action? onTextRead = null)
     {
+        if (onTextRead is null && _ahead.Remove(type, out var ahead))
+        {
+            ahead.Join(onDataQuery);
+            return;
+        }
         if (_cfgs.ContainsKey(type))
         {
             KaDebug.LogError("Config {0} is already exist.", type);
@@ -53,6 +59,18 @@ public class KaCfgManager
         _cfgs.Add(type, config);
         config.OnTextRead = onTextRead;
         config.Load(type, onDataQuery);
+    }
+
+    /// <summary>
+    /// Starts a table's load before the step that needs it asks for it: that step's <see cref="Load"/> (without a
+    /// text callback) joins it and gets its answer, at once when it came already. A table registered already is left.
+    /// </summary>
+    public void LoadAhead(int type)
+    {
+        if (_cfgs.ContainsKey(type) || _ahead.ContainsKey(type)) return;
+        var ahead = new AheadLoad();
+        Load(type, ahead.Answer);
+        _ahead.Add(type, ahead);
     }
 
     /// <summary>Reads the resource table from the local copy instead of the package (hot fixes on).</summary>
@@ -91,5 +109,26 @@ public class KaCfgManager
         if (!_cfgs.TryGetValue(type, out var config)) return KaResult.None;
         config.WaitParsed();
         return config.Result;
+    }
+
+    /// <summary>A load started ahead: its answer, kept for the caller that joins it, or that caller once it joined.</summary>
+    private sealed class AheadLoad
+    {
+        private bool _answered;
+        private object? _data;
+        private KaResult _result;
+        private OnDataQuery? _joined;
+
+        public void Answer(object? data, KaResult result)
+        {
+            (_answered, _data, _result) = (true, data, result);
+            _joined?.Invoke(data, result);
+        }
+
+        public void Join(OnDataQuery? onDataQuery)
+        {
+            if (_answered) onDataQuery?.Invoke(_data, _result);
+            else _joined = onDataQuery;
+        }
     }
 }

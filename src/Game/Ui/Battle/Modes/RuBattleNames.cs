@@ -30,9 +30,5 @@ public static class RuBattleNames
     }
 
     /// <summary>Whole seconds added to midnight, as "HH:mm:ss": hours wrap after a day.</summary>
-    public static string ClockOf(float seconds)
-    {
-        var t = (long)seconds % 86400;
-        return string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0:D2}:{1:D2}:{2:D2}", t / 3600, t / 60 % 60, t % 60);
-    }
+    public static string ClockOf(float seconds) => RuNumberText.HourClock((long)seconds % 86400);
 }

@@ -1,0 +1,43 @@
+using System.Collections.Concurrent;
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace Engine.Raylib.Ui;
+
+/// <summary>
+/// Picture files decoded on workers before the UI first draws them (the first screen's atlases, while the window
+/// opens), so that the frame which needs one only uploads it. A picture not asked for here is read when it is drawn.
+/// </summary>
+public static class UiImageReadAhead
+{
+    private static readonly ConcurrentDictionary<string, Task<Image>> Decoding = new(StringComparer.Ordinal);
+
+    /// <summary>Starts decoding each file; a file already under way is not read twice.</summary>
+    public static void Start(IEnumerable<string> files)
+    {
+        foreach (var file in files)
+        {
+            var full = Path.GetFullPath(file);
+            if (!Decoding.ContainsKey(full)) Decoding.TryAdd(full, Task.Run(() => Rl.LoadImage(full)));
+        }
+    }
+
+    /// <summary>
+    /// The decoded picture of a file started here, waiting for its decode; the caller owns it from then on. False
+    /// when the file was never started or did not decode.
+    /// </summary>
+    public static unsafe bool TryTake(string file, out Image image)
+    {
+        image = default;
+        if (!Decoding.TryRemove(Path.GetFullPath(file), out var decoding)) return false;
+        image = decoding.GetAwaiter().GetResult();
+        return image.Data is not null;
+    }
+
+    /// <summary>Frees the pictures decoded and never taken (the window closed before they were drawn).</summary>
+    public static void Release()
+    {
+        foreach (var file in Decoding.Keys)
+            if (Decoding.TryRemove(file, out var decoding)) Rl.UnloadImage(decoding.GetAwaiter().GetResult());
+    }
+}
