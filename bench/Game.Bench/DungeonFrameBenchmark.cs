@@ -91,8 +91,8 @@ public class DungeonFrameBenchmark
         ReportSteadyBytes();
     }
 
-    // Printed, not asserted: a pooled damage label sizes its triangles at its first number, and those it places on the
-    // screen still grow the first time it shows a longer one, so one window's figure varies from run to run.
+    // Printed, not asserted: the busiest moments of a fight still make new pooled copies (damage numbers, effects)
+    // now and then, so one window's figure varies from run to run.
     private void ReportSteadyBytes()
     {
         long before = GC.GetAllocatedBytesForCurrentThread();

@@ -49,6 +49,9 @@ public abstract class CanvasGraphic : Behaviour
                 try { modifier.ModifyMesh(_geometry.Vertices); }
                 catch (Exception ex) { EngineLog.Exception($"{components[i].GetType().Name} on {GameObject.Name}", ex); }
             }
+        // Room for these triangles as placed on the screen too, so a graphic that reserved room for its longest
+        // content (drawn once ahead) is placed later without growing.
+        Emitted.Screen.EnsureCapacity(_geometry.Vertices.Capacity);
         return _geometry.Vertices;
     }
 

@@ -14,7 +14,11 @@ public sealed class GlyphAtlas
     private int _shelfY = Padding;
     private int _shelfHeight;
 
-    public GlyphAtlas(string name, int initialSize = 256)
+    // A battle screen's labels, tried at each size they shrink through to fit, fill about this much: starting there
+    // spares a fight the copy of the whole picture that growing costs.
+    public const int InitialSize = 512;
+
+    public GlyphAtlas(string name, int initialSize = InitialSize)
     {
         Image = UiImage.FromPixels(name, initialSize, initialSize);
         var solid = new byte[4 * 4];

@@ -24,12 +24,14 @@ public sealed partial class RuUIPanelHUD
             SuperWeapon = 5,
         }
 
-        // The longest kept damage text: a label's triangle lists are sized for it at its first number, so a longer
-        // number later in the fight does not grow them again.
+        // The longest kept damage text: a copy's labels size their triangle lists for it when the copy is made, so a
+        // longer number later in the fight does not grow them again.
         private static readonly string Widest = RuNumberText.MarkedOf(RuNumberText.Kept - 1);
+        // Every character a damage number shows, drawn into the font's glyphs with the copy, so a fight's first "7"
+        // does not grow the glyph picture mid-fight.
+        private const string NumberChars = "*0123456789";
 
         private readonly CanvasText?[] _labels = new CanvasText?[LabelNames.Length];
-        private readonly bool[] _sized = new bool[LabelNames.Length];
         private bool _isCrit;
 
         public RuBattleBase.HurtType HurtType { get; private set; }
@@ -47,6 +49,24 @@ public sealed partial class RuUIPanelHUD
             _zLimitDis = VisibleDistance;
         }
 
+        /// <summary>
+        /// Readies a new pooled copy for any damage number: each label's triangles sized for the widest kept text and
+        /// the digits' glyphs drawn, so the copy's first numbers allocate nothing.
+        /// </summary>
+        public static void Reserve(GameObject copy)
+        {
+            foreach (var name in LabelNames)
+            {
+                if (copy.Transform.Find(name)?.GameObject.GetComponent<CanvasText>() is not { } label) continue;
+                var font = label.ActiveFont;
+                foreach (var c in NumberChars) font.GetGlyph(c, label.FontSize);
+                var text = label.Text;
+                label.Text = Widest;
+                label.GetVertices();
+                label.Text = text;
+            }
+        }
+
         public void SetNumber(long damage, RuBattleBase.HurtType hurtType, bool isCrit)
         {
             _isCrit = isCrit;
@@ -57,12 +77,6 @@ public sealed partial class RuUIPanelHUD
             ShownLabel = _labels[(int)s];
             if (ShownLabel is null) return;
             ShownLabel.GameObject.SetActive(true);
-            if (!_sized[(int)s])
-            {
-                _sized[(int)s] = true;
-                ShownLabel.Text = Widest;
-                ShownLabel.GetVertices();
-            }
             ShownLabel.Text = marked ? RuNumberText.MarkedOf(damage) : RuNumberText.Of(damage);
         }
 

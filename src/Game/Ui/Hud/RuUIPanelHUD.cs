@@ -38,12 +38,14 @@ public sealed partial class RuUIPanelHUD : KaUIPanel
 
     private static readonly string[] GroupNames = ["hudGroup", "hurtGoup", "spriteWordGroup", "itemGroup"];
 
-    /// <summary>The pools made from the canvas panel's own children: type, template, capacity, copies made ahead.</summary>
-    private static readonly (KaPrefabPoolType Type, string Template, int Capacity, int Ahead)[] ChildPools =
+    /// <summary>The pools made from the canvas panel's own children: type, template, capacity, copies made ahead, what readies a new copy.</summary>
+    private static readonly (KaPrefabPoolType Type, string Template, int Capacity, int Ahead, KaPrefabPool.Action Made)[] ChildPools =
     [
-        (KaPrefabPoolType.HUDHead, "HudHead", 100, 50), (KaPrefabPoolType.HUDLabelHurt, "LabelHurt", 20, 20),
-        (KaPrefabPoolType.HUDSpriteWord, "SpriteWord", 10, 10), (KaPrefabPoolType.HUDItemLabel, "ItemLabel", 10, 5),
-        (KaPrefabPoolType.HUDDriftWord, "DriftWord", 10, 10),
+        (KaPrefabPoolType.HUDHead, "HudHead", 100, 50, SetOutWindowPosition),
+        (KaPrefabPoolType.HUDLabelHurt, "LabelHurt", 20, 20, MakeHurtLabel),
+        (KaPrefabPoolType.HUDSpriteWord, "SpriteWord", 10, 10, SetOutWindowPosition),
+        (KaPrefabPoolType.HUDItemLabel, "ItemLabel", 10, 5, SetOutWindowPosition),
+        (KaPrefabPoolType.HUDDriftWord, "DriftWord", 10, 10, SetOutWindowPosition),
     ];
 
     private readonly Transform?[] _hudItemParents = new Transform?[(int)HudItemParentType.max];
@@ -197,11 +199,11 @@ public sealed partial class RuUIPanelHUD : KaUIPanel
         var panel = _canvasObj?.Transform.Find(CanvasPanelPath);
         if (panel is null) return;
         var pools = KaPrefabPoolMgr.Instance;
-        foreach (var (type, name, capacity, ahead) in ChildPools)
+        foreach (var (type, name, capacity, ahead, made) in ChildPools)
         {
             if (pools.Contains((int)type) || panel.Find(name)?.GameObject is not { } template) continue;
             template.SetActive(false);
-            pools.MakeModelPool((int)type, capacity, template, null, SetOutWindowPosition);
+            pools.MakeModelPool((int)type, capacity, template, null, made);
             pools.LazyInit((int)type, ahead);
         }
     }
@@ -209,6 +211,12 @@ public sealed partial class RuUIPanelHUD : KaUIPanel
     public static void SetOutWindowPosition(GameObject? obj)
     {
         if (obj is not null) obj.Transform.Position = HudItem.OutWindowPos;
+    }
+
+    private static void MakeHurtLabel(GameObject obj)
+    {
+        SetOutWindowPosition(obj);
+        HurtLabelInfo.Reserve(obj);
     }
 
     protected override void OnDestroy()

@@ -205,6 +205,26 @@ public sealed class PlateTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_readied_ahead_keeps_its_labels_texts_and_shows_its_numbers_as_before()
+    {
+        var template = Node("LabelHurt");
+        var labels = new[] { "LabelHurtPlayer", "LabelHurtOther", "LabelHurtOtherCrit", "LabelHurtPet", "LabelHurtMagic", "LabelHurtWeapon" }
+            .Select(name => TextNode(name, template.Transform)).ToArray();
+        foreach (var label in labels) label.Text = label.GameObject.Name;
+
+        HurtLabelInfo.Reserve(template);
+
+        Assert.All(labels, label => Assert.Equal(label.GameObject.Name, label.Text));
+        var number = new HurtLabelInfo();
+        number.Initialize(template, null, false);
+        number.SetNumber(42, RuBattleBase.HurtType.PlayerHitOther, true);
+        Assert.Equal(("LabelHurtOtherCrit", "*42"), (number.ShownLabel!.GameObject.Name, number.ShownLabel.Text));
+        var plain = TextNode("Plain", Node("Other").Transform);
+        plain.Text = "*42";
+        Assert.Equal(plain.GetVertices(), number.ShownLabel.GetVertices());
+    }
+
+    [Fact]
     public void A_damage_number_given_its_object_again_starts_its_life_anew_and_shows_only_its_own_label()
     {
         var template = Node("LabelHurt");
