@@ -19,10 +19,13 @@ public sealed class MeshRenderer : Renderer, ISceneComponent
             var mesh = Mesh;
             if (mesh is null) return new Bounds(Transform.Position, default);
             var transform = Transform;
-            var toWorld = transform.LocalToWorldMatrix;
             var local = mesh.Bounds;
+            // A pose that may have changed moves the version, so an unmoved one needs no matrix.
             if (_bounds.WorldVersion != transform.WorldVersion || _bounds.Local.Center != local.Center || _bounds.Local.Extents != local.Extents)
+            {
+                var toWorld = transform.LocalToWorldMatrix;
                 _bounds = (local, transform.WorldVersion, local.Transformed(toWorld));
+            }
             return _bounds.World;
         }
     }
