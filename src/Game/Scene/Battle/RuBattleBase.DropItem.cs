@@ -83,7 +83,8 @@ public abstract partial class RuBattleBase
             if (_modelResId == 0)
             {
                 _modelResId = RuDefine.ResEmptyPrefab;
-                KaDebug.LogWarning("Not found item drop model. {0}", itemId);
+                // Said once a battle: an item without a model drops again and again in a fight.
+                if (_battleBase._dropsWithoutModel.Add(itemId)) KaDebug.LogWarning("Not found item drop model. {0}", itemId);
             }
             LoadAsset();
         }

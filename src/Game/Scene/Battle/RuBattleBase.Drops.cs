@@ -23,6 +23,7 @@ public abstract partial class RuBattleBase
     // Collected drops and started waits, for the next ones.
     private readonly Stack<DropItem> _spareDrops = new();
     private readonly Stack<DropWaitCreateWrapper> _spareWaits = new();
+    private readonly HashSet<int> _dropsWithoutModel = new();
 
     /// <summary>How many of each item dropped in this battle, for the relive panel's rewards.</summary>
     public Dictionary<int, int> DropInfos { get; } = new();
@@ -106,6 +107,7 @@ public abstract partial class RuBattleBase
         _spareDrops.Clear();
         _dropWaitCreatList.Clear();
         _spareWaits.Clear();
+        _dropsWithoutModel.Clear();
         DropInfos.Clear();
         _dropId = 0;
     }

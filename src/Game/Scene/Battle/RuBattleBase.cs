@@ -73,7 +73,9 @@ public abstract partial class RuBattleBase
         RuSceneEffectMgr.DestroyAllPublicEffect();
         RuSceneParticleMgr.DestroyAllParticle();
         // The skill preview runs beside the battle it is shown over and leaves that battle's pools alone.
-        if (DungeonType != RuDungeonType.Simulate) KaAssetPoolMgr.Instance.DestroyAll();
+        if (DungeonType == RuDungeonType.Simulate) return;
+        KaAssetPoolMgr.Instance.DestroyAll();
+        RuEffectSpares.Current.ForgetModels();
     }
 
     // Walked from the end over the count taken before the walk, so an entity removed at its index never shifts one
@@ -135,6 +137,15 @@ public abstract partial class RuBattleBase
         if (_entityDic.TryGetValue(entity.EntityID, out var old)) _entityList.Remove(old);
         _entityList.Add(entity);
         _entityDic[entity.EntityID] = entity;
+        if (entity is RuEntityCharacter) RuEffectSpares.Current.ReadyFor(CharacterCount());
+    }
+
+    private int CharacterCount()
+    {
+        int count = 0;
+        foreach (var entity in _entityList)
+            if (entity is RuEntityCharacter) count++;
+        return count;
     }
 
     protected void RemoveEntity(int entityId)

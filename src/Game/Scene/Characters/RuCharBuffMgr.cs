@@ -8,7 +8,8 @@ namespace Game.Scene.Characters;
 /// </summary>
 public sealed class RuCharBuffMgr(RuEntityCharacter owner)
 {
-    private readonly List<RuCharBuff> _buffs = [];
+    // Room for the few buffs a character carries at once, so the list does not grow in the fight.
+    private readonly List<RuCharBuff> _buffs = new(4);
     private readonly Stack<RuCharBuff> _spares = new();
 
     public RuEntityCharacter Owner { get; } = owner;

@@ -6,10 +6,10 @@ namespace Game.Scene.Characters;
 /// <summary>The effects one owner (a skill, a buff, the skill manager) hangs on a character; they die with their life or hook.</summary>
 public sealed class RuCharEffectMgr
 {
-    private readonly List<RuEffect> _effects = [];
-
-    // Effects that ended, kept to be started again: a long fight hangs thousands of short effects.
-    private readonly Stack<RuEffect> _spares = new();
+    // Room for a buff's effects or a few blows' at once, so an owner's list does not grow in the fight. Ended
+    // effects wait in the world's spares: a long fight hangs thousands of short effects.
+    private const int EffectsAtOnce = 4;
+    private readonly List<RuEffect> _effects = new(EffectsAtOnce);
 
     public int Count => _effects.Count;
 
@@ -46,17 +46,10 @@ public sealed class RuCharEffectMgr
         if (fireEntityType != RuEntityType.Player
             && (!KaPlayerSetting.GetBool("ShowEffect", true) || KaGame.Instance.Behaviour is { IsOptimizeMode: true }))
             return;
-        var effect = NewEffect(isSimulate);
+        var effect = RuEffectSpares.Current.Take(isSimulate);
         effect.LoadRes(effectId, bornPosition, bornRotation, lifeTime, scaleRate);
         effect.SetHookTarget(hookTarget, offset);
         _effects.Add(effect);
-    }
-
-    private RuEffect NewEffect(bool isSimulate)
-    {
-        if (!_spares.TryPop(out var effect)) return new RuEffect(isSimulate);
-        effect.Renew(isSimulate);
-        return effect;
     }
 
     public void Update(float deltaTime)
@@ -68,17 +61,18 @@ public sealed class RuCharEffectMgr
             if (!effect.IsDead) continue;
             effect.Destroy();
             _effects.RemoveAt(i);
-            _spares.Push(effect);
+            RuEffectSpares.Current.Give(effect);
         }
     }
 
     /// <summary>Every effect goes; their objects wait for the next effects, as the ones that end by themselves do.</summary>
     public void DestroyAll()
     {
+        var spares = RuEffectSpares.Current;
         foreach (var effect in _effects)
         {
             effect.Destroy();
-            _spares.Push(effect);
+            spares.Give(effect);
         }
         _effects.Clear();
     }
@@ -100,7 +94,7 @@ public sealed class RuCharEffectMgr
         {
             if (_effects[i].ResId != resId) continue;
             _effects[i].Destroy();
-            _spares.Push(_effects[i]);
+            RuEffectSpares.Current.Give(_effects[i]);
             _effects.RemoveAt(i);
         }
     }

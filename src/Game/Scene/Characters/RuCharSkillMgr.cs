@@ -1,6 +1,7 @@
 using Engine.Mathematics;
 using Game.Framework.Utils;
 using Game.Scene.Camera;
+using Game.Scene.Effects;
 using Game.Scene.Entities;
 
 namespace Game.Scene.Characters;
@@ -122,6 +123,7 @@ public sealed class RuCharSkillMgr(RuEntityCharacter owner)
             KaDebug.LogWarning("Not found hurt effect hook target. Entity {0}", Owner.EntityID);
             hook = Owner.Trans;
         }
+        RuEffectSpares.Current.ReadyBodyModel(particleResId);
         _bodyEffectMgr.AddEffect(Owner.EntityType, particleResId, hook?.Position ?? Vector3.Zero, hook?.EulerAngles ?? Vector3.Zero,
             HurtEffectLifeTime, hook, Vector3.Zero, Owner.BuffScaleRate, false);
     }
