@@ -75,7 +75,7 @@ public abstract partial class RuBattleBase
         // The skill preview runs beside the battle it is shown over and leaves that battle's pools alone.
         if (DungeonType == RuDungeonType.Simulate) return;
         KaAssetPoolMgr.Instance.DestroyAll();
-        RuEffectSpares.Current.ForgetModels();
+        RuCharacterSpares.Current.ForgetModels();
     }
 
     // Walked from the end over the count taken before the walk, so an entity removed at its index never shifts one
@@ -137,7 +137,7 @@ public abstract partial class RuBattleBase
         if (_entityDic.TryGetValue(entity.EntityID, out var old)) _entityList.Remove(old);
         _entityList.Add(entity);
         _entityDic[entity.EntityID] = entity;
-        if (entity is RuEntityCharacter) RuEffectSpares.Current.ReadyFor(CharacterCount());
+        if (entity is RuEntityCharacter) RuCharacterSpares.Current.ReadyFor(CharacterCount());
     }
 
     private int CharacterCount()

@@ -34,7 +34,7 @@ public sealed class RuCharBuff
         {
             var effect = effects[i];
             var hook = RuCharEffectMgr.GetHookTarget(effect.EffectPartsType, owner);
-            RuEffectSpares.Current.ReadyBodyModel(effect.EffectResId);
+            RuCharacterSpares.Current.ReadyBodyModel(effect.EffectResId);
             _effectMgr.AddEffect(owner.EntityType, effect.EffectResId, hook?.Position ?? Vector3.Zero, hook?.EulerAngles ?? Vector3.Zero,
                 Data.LifeTime, hook, Vector3.Zero, owner.BuffScaleRate, false);
         }

@@ -4,13 +4,11 @@ namespace Game.Scene.Characters;
 
 /// <summary>
 /// The buffs shown on a character in the order they started; an ended one goes at the next update and its object
-/// waits for the character's next buff.
+/// waits in the world's spares for the next buff of any character.
 /// </summary>
 public sealed class RuCharBuffMgr(RuEntityCharacter owner)
 {
-    // Room for the few buffs a character carries at once, so the list does not grow in the fight.
-    private readonly List<RuCharBuff> _buffs = new(4);
-    private readonly Stack<RuCharBuff> _spares = new();
+    private readonly List<RuCharBuff> _buffs = new(RuCharacterSpares.BuffsPerCharacter);
 
     public RuEntityCharacter Owner { get; } = owner;
 
@@ -21,9 +19,10 @@ public sealed class RuCharBuffMgr(RuEntityCharacter owner)
     {
         if (!Contains(buffId))
         {
-            var buff = _spares.Count > 0 ? _spares.Pop() : new RuCharBuff();
+            var spares = RuCharacterSpares.Current.Buffs;
+            var buff = spares.Take();
             if (buff.Init(buffId, Owner)) _buffs.Add(buff);
-            else _spares.Push(buff);
+            else spares.Give(buff);
             return;
         }
         if (overlayCount < 1) return;
@@ -46,7 +45,7 @@ public sealed class RuCharBuffMgr(RuEntityCharacter owner)
             var buff = _buffs[i];
             _buffs.RemoveAt(i);
             buff.Destroy(ownerIsGone: false);
-            _spares.Push(buff);
+            RuCharacterSpares.Current.Buffs.Give(buff);
         }
     }
 
@@ -55,7 +54,12 @@ public sealed class RuCharBuffMgr(RuEntityCharacter owner)
     {
         var buffs = _buffs.ToArray();
         _buffs.Clear();
-        foreach (var buff in buffs) buff.Destroy(ownerIsGone);
+        var spares = RuCharacterSpares.Current.Buffs;
+        foreach (var buff in buffs)
+        {
+            buff.Destroy(ownerIsGone);
+            spares.Give(buff);
+        }
     }
 
     public bool Contains(int buffId)

@@ -46,7 +46,8 @@ public sealed class RuCharEffectMgr
         if (fireEntityType != RuEntityType.Player
             && (!KaPlayerSetting.GetBool("ShowEffect", true) || KaGame.Instance.Behaviour is { IsOptimizeMode: true }))
             return;
-        var effect = RuEffectSpares.Current.Take(isSimulate);
+        var effect = RuCharacterSpares.Current.Effects.Take();
+        effect.Renew(isSimulate);
         effect.LoadRes(effectId, bornPosition, bornRotation, lifeTime, scaleRate);
         effect.SetHookTarget(hookTarget, offset);
         _effects.Add(effect);
@@ -61,14 +62,14 @@ public sealed class RuCharEffectMgr
             if (!effect.IsDead) continue;
             effect.Destroy();
             _effects.RemoveAt(i);
-            RuEffectSpares.Current.Give(effect);
+            RuCharacterSpares.Current.Effects.Give(effect);
         }
     }
 
     /// <summary>Every effect goes; their objects wait for the next effects, as the ones that end by themselves do.</summary>
     public void DestroyAll()
     {
-        var spares = RuEffectSpares.Current;
+        var spares = RuCharacterSpares.Current.Effects;
         foreach (var effect in _effects)
         {
             effect.Destroy();
@@ -94,7 +95,7 @@ public sealed class RuCharEffectMgr
         {
             if (_effects[i].ResId != resId) continue;
             _effects[i].Destroy();
-            RuEffectSpares.Current.Give(_effects[i]);
+            RuCharacterSpares.Current.Effects.Give(_effects[i]);
             _effects.RemoveAt(i);
         }
     }

@@ -1,7 +1,6 @@
 using Engine.Mathematics;
 using Game.Framework.Utils;
 using Game.Scene.Camera;
-using Game.Scene.Effects;
 using Game.Scene.Entities;
 
 namespace Game.Scene.Characters;
@@ -123,7 +122,7 @@ public sealed class RuCharSkillMgr(RuEntityCharacter owner)
             KaDebug.LogWarning("Not found hurt effect hook target. Entity {0}", Owner.EntityID);
             hook = Owner.Trans;
         }
-        RuEffectSpares.Current.ReadyBodyModel(particleResId);
+        RuCharacterSpares.Current.ReadyBodyModel(particleResId);
         _bodyEffectMgr.AddEffect(Owner.EntityType, particleResId, hook?.Position ?? Vector3.Zero, hook?.EulerAngles ?? Vector3.Zero,
             HurtEffectLifeTime, hook, Vector3.Zero, Owner.BuffScaleRate, false);
     }

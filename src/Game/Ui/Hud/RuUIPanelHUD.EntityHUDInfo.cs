@@ -55,8 +55,10 @@ public sealed partial class RuUIPanelHUD
         public TitleInfo Title { get; }
         public ChatInfo Chat { get; }
         public EmoticonsInfo Emoticons { get; }
-        public List<HurtLabelInfo> LabelHurts { get; } = new();
-        public List<AttackResultWordInfo> SpriteWord { get; } = new();
+        // Sized with the plate for the numbers and words that float over one character at once, so a hit in the
+        // fight does not grow them.
+        public List<HurtLabelInfo> LabelHurts { get; } = new(8);
+        public List<AttackResultWordInfo> SpriteWord { get; } = new(4);
         public float LastTimeAddSpriteWord { get; set; }
 
         public HudRelation Relations => _hudPanel.Relation;

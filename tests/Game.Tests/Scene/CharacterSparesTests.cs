@@ -1,0 +1,77 @@
+using System.Numerics;
+using Game.Framework.Pools;
+using Game.Scene.Characters;
+
+namespace Game.Tests.Scene;
+
+public sealed class CharacterSparesTests : IDisposable
+{
+    private readonly EntityFixture _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Reserving_makes_only_what_is_missing_and_taking_a_reserved_one_makes_none()
+    {
+        var spares = new RuSpares<object>(static () => new object());
+        spares.Reserve(3);
+        spares.Reserve(2);
+        var taken = spares.Take();
+        Assert.Equal((3, 2), (spares.Made, spares.FreeCount));
+        spares.Give(taken);
+        for (int i = 0; i < 4; i++) spares.Take();
+        Assert.Equal((4, 0), (spares.Made, spares.FreeCount));
+    }
+
+    [Fact]
+    public void An_effect_ended_on_one_character_is_started_again_on_another()
+    {
+        var first = new RuCharEffectMgr();
+        var second = new RuCharEffectMgr();
+        var effects = RuCharacterSpares.Current.Effects;
+        first.AddEffect(RuEntityType.Player, EntityFixture.EffectId, Vector3.Zero, Vector3.Zero, 0.1f, null, Vector3.Zero, 1f, false);
+        _game.StepUntil(() => { first.Update(0.05f); return first.Count == 0; });
+        int made = effects.Made;
+        second.AddEffect(RuEntityType.Player, EntityFixture.EffectId, Vector3.Zero, Vector3.Zero, 1f, null, Vector3.Zero, 1f, false);
+        Assert.Equal((made, 1), (effects.Made, second.Count));
+        second.DestroyAll();
+    }
+
+    [Fact]
+    public void A_body_effect_pool_keeps_a_copy_per_character_once_loaded_and_again_for_a_larger_crowd()
+    {
+        var spares = RuCharacterSpares.Current;
+        var pools = KaAssetPoolMgr.Instance;
+        spares.ReadyFor(3);
+        pools.MakeModelPool(EntityFixture.EffectId, 0);
+        spares.ReadyBodyModel(EntityFixture.EffectId);
+        var pool = pools.GetPool(EntityFixture.EffectId)!;
+        _game.StepUntil(() => pool.IsPrepare);
+        Assert.Equal(0, pool.FreeCount);
+        spares.ReadyBodyModel(EntityFixture.EffectId);
+        Assert.Equal(3, pool.FreeCount);
+        spares.ReadyFor(5);
+        Assert.Equal(5, spares.Effects.Made / RuCharacterSpares.EffectsPerCharacter);
+        spares.ReadyBodyModel(EntityFixture.EffectId);
+        Assert.Equal(5, pool.FreeCount);
+    }
+
+    [Fact]
+    public void The_next_battle_readies_its_own_pools()
+    {
+        var spares = RuCharacterSpares.Current;
+        var pools = KaAssetPoolMgr.Instance;
+        spares.ReadyFor(2);
+        pools.MakeModelPool(EntityFixture.EffectId, 0);
+        _game.StepUntil(() => pools.GetPool(EntityFixture.EffectId)!.IsPrepare);
+        spares.ReadyBodyModel(EntityFixture.EffectId);
+        pools.DestroyAll();
+        spares.ForgetModels();
+        spares.ReadyFor(2);
+        pools.MakeModelPool(EntityFixture.EffectId, 0);
+        var pool = pools.GetPool(EntityFixture.EffectId)!;
+        _game.StepUntil(() => pool.IsPrepare);
+        spares.ReadyBodyModel(EntityFixture.EffectId);
+        Assert.Equal(2, pool.FreeCount);
+    }
+}
