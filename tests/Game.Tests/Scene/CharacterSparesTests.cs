@@ -38,7 +38,7 @@ public sealed class CharacterSparesTests : IDisposable
     }
 
     [Fact]
-    public void A_body_effect_pool_keeps_a_copy_per_character_once_loaded_and_again_for_a_larger_crowd()
+    public void A_body_effect_pool_keeps_a_copy_per_character_once_loaded_and_again_for_a_much_larger_crowd()
     {
         var spares = RuCharacterSpares.Current;
         var pools = KaAssetPoolMgr.Instance;
@@ -50,10 +50,14 @@ public sealed class CharacterSparesTests : IDisposable
         Assert.Equal(0, pool.FreeCount);
         spares.ReadyBodyModel(EntityFixture.EffectId);
         Assert.Equal(3, pool.FreeCount);
-        spares.ReadyFor(5);
-        Assert.Equal(5, spares.Effects.Made / RuCharacterSpares.EffectsPerCharacter);
-        spares.ReadyBodyModel(EntityFixture.EffectId);
-        Assert.Equal(5, pool.FreeCount);
+        // A larger crowd readies a quarter more, so one that fills a character at a time does not ready at each.
+        spares.ReadyFor(8);
+        Assert.Equal(8, spares.Effects.Made / RuCharacterSpares.EffectsPerCharacter);
+        spares.ReadyPending();
+        Assert.Equal(10, pool.FreeCount);
+        spares.ReadyFor(9);
+        spares.ReadyPending();
+        Assert.Equal(10, pool.FreeCount);
     }
 
     [Fact]

@@ -51,6 +51,7 @@ public abstract partial class RuBattleBase
         RuSceneEffectMgr.UpdatePublicEffect(deltaTime);
         RuSceneParticleMgr.UpdateAllParticle(deltaTime);
         RuHitSoundMgr.Reset();
+        RuCharacterSpares.Current.ReadyPending();
         UpdateEntities(deltaTime);
         UpdateDropItem(deltaTime);
         UpdateTriggerSound(deltaTime);

@@ -122,7 +122,6 @@ public sealed class RuCharSkillMgr(RuEntityCharacter owner)
             KaDebug.LogWarning("Not found hurt effect hook target. Entity {0}", Owner.EntityID);
             hook = Owner.Trans;
         }
-        RuCharacterSpares.Current.ReadyBodyModel(particleResId);
         _bodyEffectMgr.AddEffect(Owner.EntityType, particleResId, hook?.Position ?? Vector3.Zero, hook?.EulerAngles ?? Vector3.Zero,
             HurtEffectLifeTime, hook, Vector3.Zero, Owner.BuffScaleRate, false);
     }
@@ -163,7 +162,13 @@ public sealed class RuCharSkillMgr(RuEntityCharacter owner)
     public void AddSkillHurtEffect(RuCharJob murderJob, bool isCrit, int skillId)
     {
         var rules = KaGame.Instance.CfgManager.GetConfig<RuCfgHurtEffectRule>(RuCfgHurtEffectRule.Id);
-        if (rules?.GetHurtWrapper(Owner.BodyMaterial, murderJob, isCrit) is { } rule) AddHurtEffect(rule.ParticleId);
+        if (rules?.GetHurtWrapper(Owner.BodyMaterial, murderJob, isCrit) is { } rule)
+        {
+            // A blow's model is readied for the crowd, a bullet's or a trap's hit only grows its pool: those hits
+            // are as many as the shots flying, not as the characters.
+            RuCharacterSpares.Current.ReadyBodyModel(rule.ParticleId);
+            AddHurtEffect(rule.ParticleId);
+        }
         if (IsSavingPowerForOthers()) return;
         var row = KaGame.Instance.CfgManager.GetConfig<RuCfgSkillNew>(RuCfgSkillNew.Id)?.TryGetTab(skillId);
         if (row is { HitSounds: [> 0, ..] sounds }) RuHitSoundMgr.SkillHit(sounds[SharedRandom.Range(0, sounds.Count)]);

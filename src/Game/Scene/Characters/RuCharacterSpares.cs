@@ -6,10 +6,11 @@ namespace Game.Scene.Characters;
 /// <summary>
 /// The effects and buffs every character of the world shows, kept when they end to be started again. Shared, so a
 /// fight makes as many as it shows at its busiest, not each character's own busiest moment added up; readied up
-/// front for the crowd a battle holds. The models of body effects (a blow's, a buff's) are readied the same way:
-/// each pool keeps one copy per character on the field, since each shows about one of each at a time (a buff once;
-/// a blow's effect lives three seconds, about the time between the crowd's blows on one character). A pool past
-/// that still grows.
+/// front for the crowd a battle holds. The models of body effects are readied the same way: each pool keeps one copy
+/// per character on the field, since each shows about one of each at a time (a buff once; a blow's effect lives
+/// three seconds, about the time between the crowd's blows on one character). The blows' models are known as the
+/// characters come: a blow on a body of one camp by a profession of another; a buff's model is readied at its first
+/// use. A pool past its copies still grows, as a bullet's or a trap's hit does.
 /// </summary>
 public sealed class RuCharacterSpares
 {
@@ -22,7 +23,13 @@ public sealed class RuCharacterSpares
 
     // The copies each body effect's model pool was last readied to, by resource id.
     private readonly Dictionary<int, int> _readiedModels = new();
+    // Models to ready once their pools have loaded.
+    private readonly List<int> _pending = new();
+    private readonly List<(RuCampType Camp, RuMaterialType Material, RuCharJob Job)> _kinds = new();
     private int _crowd;
+    // The crowd the models are readied for, a quarter above the crowd last met, so a field that fills one character
+    // at a time readies its pools a few times, not at every arrival.
+    private int _modelCrowd;
 
     public static RuCharacterSpares Current => Instances.Value;
 
@@ -31,8 +38,8 @@ public sealed class RuCharacterSpares
     public RuSpares<RuCharBuff> Buffs { get; } = new(static () => new RuCharBuff());
 
     /// <summary>
-    /// Readies effects and buffs for a field of <paramref name="characters"/>; the body effects' models follow at
-    /// their next use, so a whole crowd arriving readies each pool once.
+    /// Readies effects and buffs for a field of <paramref name="characters"/>; the body effects' models follow in
+    /// the next frames, so a whole crowd arriving readies each pool once.
     /// </summary>
     public void ReadyFor(int characters)
     {
@@ -40,26 +47,79 @@ public sealed class RuCharacterSpares
         _crowd = characters;
         Effects.Reserve(EffectsPerCharacter * characters);
         Buffs.Reserve(BuffsPerCharacter * characters);
+        if (characters <= _modelCrowd) return;
+        _modelCrowd = characters + characters / 4;
+        foreach (int resId in _readiedModels.Keys)
+            if (!_pending.Contains(resId)) _pending.Add(resId);
+    }
+
+    /// <summary>
+    /// A character of that camp, body and profession stands in the battle: the blows it can take from the other camps
+    /// and deal to them have their models readied.
+    /// </summary>
+    public void Meet(RuCampType camp, RuMaterialType material, RuCharJob job)
+    {
+        var kind = (camp, material, job);
+        if (_kinds.Contains(kind)) return;
+        _kinds.Add(kind);
+        if (KaGame.Instance.CfgManager.GetConfig<RuCfgHurtEffectRule>(RuCfgHurtEffectRule.Id) is not { } rules) return;
+        foreach (var other in _kinds)
+        {
+            if (other.Camp == camp) continue;
+            WantBlow(rules, material, other.Job);
+            WantBlow(rules, other.Material, job);
+        }
+    }
+
+    private void WantBlow(RuCfgHurtEffectRule rules, RuMaterialType material, RuCharJob job)
+    {
+        if (rules.GetTab((int)job) is null) return;
+        foreach (bool isCrit in (ReadOnlySpan<bool>)[false, true])
+        {
+            int resId = rules.GetHurtWrapper(material, job, isCrit)?.ParticleId ?? 0;
+            if (resId <= 0 || _readiedModels.ContainsKey(resId) || _pending.Contains(resId)) continue;
+            KaAssetPoolMgr.Instance.MakeModelPool(resId, 0);
+            _pending.Add(resId);
+        }
+    }
+
+    /// <summary>Readies the models whose pools have loaded since; once a frame, cheap when none waits.</summary>
+    public void ReadyPending()
+    {
+        for (int i = _pending.Count - 1; i >= 0; i--)
+        {
+            if (!ReadyModel(_pending[i])) continue;
+            _pending.RemoveAt(i);
+        }
     }
 
     /// <summary>Tops the model pool of a body effect up to a copy per character, once its model has loaded.</summary>
     public void ReadyBodyModel(int resId)
     {
-        if (resId <= 0 || _readiedModels.GetValueOrDefault(resId) >= _crowd) return;
+        if (resId > 0) ReadyModel(resId);
+    }
+
+    // False while the pool is still loading.
+    private bool ReadyModel(int resId)
+    {
+        if (_readiedModels.GetValueOrDefault(resId) >= _modelCrowd) return true;
         var pools = KaAssetPoolMgr.Instance;
-        if (pools.GetPool(resId) is not { IsPrepare: true }) return;
+        if (pools.GetPool(resId) is not { IsPrepare: true }) return false;
         // Taken out and given back at once: the pool makes whatever it lacks and then keeps them all.
-        var copies = new GameObject[_crowd];
+        var copies = new GameObject[_modelCrowd];
         int taken = 0;
         while (taken < copies.Length && pools.PickObject(resId, false) is { } copy) copies[taken++] = copy;
         for (int i = 0; i < taken; i++) pools.RestoreObject(resId, copies[i]);
-        _readiedModels[resId] = _crowd;
+        _readiedModels[resId] = _modelCrowd;
+        return true;
     }
 
     /// <summary>The battle's model pools went with it: the next battle readies its own.</summary>
     public void ForgetModels()
     {
         _readiedModels.Clear();
-        _crowd = 0;
+        _pending.Clear();
+        _kinds.Clear();
+        _crowd = _modelCrowd = 0;
     }
 }

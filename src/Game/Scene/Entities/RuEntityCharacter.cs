@@ -197,6 +197,7 @@ public abstract partial class RuEntityCharacter : RuEntityObject
     {
         _normalScale = Trans!.LocalScale;
         if (Battle?.DungeonType != RuDungeonType.Simulate) RuDataPanel.SendJoinSceneEvent(this);
+        if (IsBattleCharacter()) RuCharacterSpares.Current.Meet(CampType, BodyMaterial, CharJob);
         CreateMapIcons();
     }
 
