@@ -68,6 +68,15 @@ public sealed class LaunchRoadTests : LaunchRoadFixture
     }
 
     [Fact]
+    public void The_notice_panel_read_during_the_movie_wait_shows_in_the_frame_the_notice_begins_holding_only_its_own_reference()
+    {
+        StepUntil(() => Fsm.CurState == KaFsmStateType.Notice);
+        Assert.True(Game.UIManager.IsShow((int)RuUIPanelType.UIPanelNotice));
+        var request = Game.ResManager.Requests[Game.ResManager.GetResName((int)RuUIPanelType.UIPanelNotice)];
+        Assert.Equal(1, request.Ref);
+    }
+
+    [Fact]
     public void A_newbie_record_left_after_cleared_preferences_skips_the_battle_and_sets_the_preference_again()
     {
         Starter.IsShowNewbie = true;
