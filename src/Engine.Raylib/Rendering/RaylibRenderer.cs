@@ -36,12 +36,14 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 
     internal GpuTextures Textures => _textures ??= new GpuTextures();
 
+    // Its shaders compile when a camera first copies through an effect, not in the first frame, which has none.
+    private PostEffects Post => _post ??= new PostEffects();
+
     private void EnsureResources()
     {
         if (_shader is not null) return;
         _shader = new SurfaceShader();
         if (!_shader.IsValid) EngineLog.Error("The surface shader did not compile; meshes draw unlit.");
-        _post = new PostEffects();
         _material = Rl.LoadMaterialDefault();
         if (_shader.IsValid) _material.Shader = _shader.Shader;
         RaylibTextures.Attach(this);
@@ -251,7 +253,8 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             // Pixel rectangles start at the bottom left; 2D drawing starts at the top left.
             area = new Rectangle(screenRect.X, _frameHeight - screenRect.Y - screenRect.Height, screenRect.Width, screenRect.Height);
         }
-        bool shaded = taps.IsEmpty ? _post!.Begin(material, Textures, from.Width, from.Height) : _post!.BeginTaps(taps, from.Width, from.Height);
+        var post = Post;
+        bool shaded = taps.IsEmpty ? post.Begin(material, Textures, from.Width, from.Height) : post.BeginTaps(taps, from.Width, from.Height);
         var tint = material is null ? Raylib_cs.Color.White : GpuTextures.ToRaylib(material.Color);
         // A copy replaces what the target held; only a compose adds over it.
         if (PostEffects.IsAdditive(material)) Rl.BeginBlendMode(BlendMode.Additive);
@@ -265,7 +268,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         Rlgl.DrawRenderBatchActive();
         if (shaded) Rl.EndShaderMode();
         Rl.EndBlendMode();
-        _post.End();
+        post.End();
         if (destination is not null)
         {
             Rl.EndTextureMode();
