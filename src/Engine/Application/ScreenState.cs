@@ -24,6 +24,7 @@ public sealed class ScreenState
     /// (shaders, uploads) falls on a later frame.
     /// </summary>
     public bool IsPictureHeld { get; set; }
+
     public int RefreshRate { get; set; } = 60;
     public float Dpi { get; set; } = 96f;
 

@@ -107,7 +107,7 @@ public sealed class KaStarter : Script, ISceneComponent
     public const int HeldFramesAtMost = 2;
 
     /// <summary>
-    /// A later run's start and prepare steps take a frame each, waiting on loads; the first picture is then the
+    /// A launch's start and prepare steps take a frame each, waiting on loads; the first picture is then the
     /// movie's, so the first draw's one-time cost falls inside its wait instead of before it.
     /// </summary>
     private static void HoldFirstPictures()
