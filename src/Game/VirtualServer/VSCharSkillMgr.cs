@@ -19,13 +19,21 @@ public partial class VSCharSkillMgr(VSEntityCharacter owner)
     /// <summary>The ultimate's gauge: 100 or more is full, and casts may push it beyond.</summary>
     public int UltraValue { get; set; }
 
-    public virtual bool IsAnySkillLockMove => _skills.Exists(s => s.IsLife && s.Data.IsLockMove);
-    public virtual bool IsAnySkillLockRotate => _skills.Exists(s => s.IsLife && s.Data.IsLockRotate);
-    public virtual bool IsAnySkillLockCast => _skills.Exists(s => s.IsLife && s.Data.IsLockCast);
-    public virtual bool IsAnySkillLife => _skills.Exists(s => s.IsLife);
+    public virtual bool IsAnySkillLockMove => AnyLiveSkill(static row => row.IsLockMove);
+    public virtual bool IsAnySkillLockRotate => AnyLiveSkill(static row => row.IsLockRotate);
+    public virtual bool IsAnySkillLockCast => AnyLiveSkill(static row => row.IsLockCast);
+    public virtual bool IsAnySkillLife => AnyLiveSkill(static _ => true);
 
     /// <summary>Only the first dodge skill is looked at.</summary>
     public virtual bool IsDodgeSkillLife => _skills.Find(s => s.Data.IsDodgeSkill)?.IsLife ?? false;
+
+    // Asked several times a tick by every character, with few of its skills running: the row is read for those alone.
+    private bool AnyLiveSkill(Func<RuCfgSkillNewTab, bool> rowHolds)
+    {
+        foreach (var skill in _skills)
+            if (skill.IsLife && rowHolds(skill.Data)) return true;
+        return false;
+    }
 
     public bool HasFullUltraPower => UltraValue > FullUltraValue - 1;
     public void ChargeUltraPower() => UltraValue = FullUltraValue;
