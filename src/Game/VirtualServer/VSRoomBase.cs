@@ -143,6 +143,7 @@ public abstract partial class VSRoomBase
         {
             _campRoster.Invalidate();
             BuffPool.Cover(++_characterCount);
+            CoverMessages(_characterCount);
         }
         if (entity is VSEntityPlayer player) AddRealPlayer(player);
     }
