@@ -12,6 +12,9 @@ public sealed class AnimationState
     internal float FadeSpeed;
     internal bool Fading;
     internal bool Queued;
+    /// <summary>Its player's part index for each curve of the clip (-1 for none), while <see cref="BoundIn"/> is the player's binding.</summary>
+    internal int[]? Parts;
+    internal int BoundIn = -1;
 
     internal AnimationState(string name, AnimationClip clip, WrapMode ownerWrap)
     {

@@ -13,7 +13,8 @@ internal sealed class ClipPlayer
     private readonly List<AnimationState> _states = new();
     private readonly List<PartBinding> _bindings = new();
     private readonly Dictionary<Transform, int> _bindingIndex = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<AnimationState, int[]> _stateBindings = new(ReferenceEqualityComparer.Instance);
+    // Moves with each new root, so a state's parts resolved under an older one are resolved again.
+    private int _binding;
     private readonly List<AnimationState> _ending = new();
     private Transform? _root;
 
@@ -26,7 +27,7 @@ internal sealed class ClipPlayer
         _root = root;
         _bindings.Clear();
         _bindingIndex.Clear();
-        _stateBindings.Clear();
+        _binding++;
     }
 
     public void Add(AnimationState state) => _states.Add(state);
@@ -34,11 +35,11 @@ internal sealed class ClipPlayer
     public void Remove(AnimationState state)
     {
         _states.Remove(state);
-        _stateBindings.Remove(state);
+        Unbind(state);
     }
 
     /// <summary>Forgets the resolved parts of a state (its mixing transforms changed).</summary>
-    public void Unbind(AnimationState state) => _stateBindings.Remove(state);
+    public void Unbind(AnimationState state) => state.Parts = null;
 
     public void Advance(float deltaTime)
     {
@@ -139,9 +140,9 @@ internal sealed class ClipPlayer
 
     private int[] BindingsOf(AnimationState s)
     {
-        if (_stateBindings.TryGetValue(s, out var indices) && indices.Length == s.Clip.Curves.Count) return indices;
         var curves = s.Clip.Curves;
-        indices = new int[curves.Count];
+        if (s.Parts is { } kept && s.BoundIn == _binding && kept.Length == curves.Count) return kept;
+        var indices = new int[curves.Count];
         for (int i = 0; i < curves.Count; i++)
         {
             var path = curves[i].Path;
@@ -155,7 +156,8 @@ internal sealed class ClipPlayer
             }
             indices[i] = index;
         }
-        _stateBindings[s] = indices;
+        s.Parts = indices;
+        s.BoundIn = _binding;
         return indices;
     }
 }
