@@ -29,7 +29,21 @@ public sealed class AnimationState
     public float Speed { get; set; } = 1f;
     public float Weight { get; set; }
     public float Time { get; set; }
-    public bool Enabled { get; set; }
+    public bool Enabled
+    {
+        get => _enabled;
+        set
+        {
+            if (_enabled == value) return;
+            _enabled = value;
+            Player?.EnabledChanged(this);
+        }
+    }
+
+    private bool _enabled;
+    /// <summary>The player this state was added to, told when it is switched on or off; its place there by <see cref="Sequence"/>.</summary>
+    internal ClipPlayer? Player;
+    internal int Sequence;
     public WrapMode WrapMode { get; set; }
     public AnimationBlendMode BlendMode { get; set; }
     public float Length => Clip.Length;

@@ -15,6 +15,11 @@ internal sealed class ClipPlayer
     private readonly Dictionary<Transform, int> _bindingIndex = new(ReferenceEqualityComparer.Instance);
     // Moves with each new root, so a state's parts resolved under an older one are resolved again.
     private int _binding;
+    // The states switched on, in the order of _states: a character holds a state per clip but plays one or two, and
+    // the frame's passes walk these alone, mixing them in the same order as a walk of all would.
+    private readonly List<AnimationState> _playing = new();
+    private AnimationState[] _pass = new AnimationState[4];
+    private int _sequence;
     private readonly List<AnimationState> _ending = new();
     private Transform? _root;
 
@@ -30,12 +35,28 @@ internal sealed class ClipPlayer
         _binding++;
     }
 
-    public void Add(AnimationState state) => _states.Add(state);
+    public void Add(AnimationState state)
+    {
+        _states.Add(state);
+        state.Player = this;
+        state.Sequence = _sequence++;
+        if (state.Enabled) EnabledChanged(state);
+    }
 
     public void Remove(AnimationState state)
     {
-        _states.Remove(state);
+        if (!_states.Remove(state)) return;
         Unbind(state);
+        _playing.Remove(state);
+        state.Player = null;
+    }
+
+    internal void EnabledChanged(AnimationState state)
+    {
+        if (!state.Enabled) { _playing.Remove(state); return; }
+        int at = _playing.Count;
+        while (at > 0 && _playing[at - 1].Sequence > state.Sequence) at--;
+        _playing.Insert(at, state);
     }
 
     /// <summary>Forgets the resolved parts of a state (its mixing transforms changed).</summary>
@@ -44,9 +65,14 @@ internal sealed class ClipPlayer
     public void Advance(float deltaTime)
     {
         _ending.Clear();
-        for (int i = 0; i < _states.Count; i++)
+        // Over a copy: a state that fades out stops, and leaves the playing list.
+        int count = _playing.Count;
+        if (_pass.Length < count) _pass = new AnimationState[Math.Max(count, _pass.Length * 2)];
+        _playing.CopyTo(_pass);
+        for (int i = 0; i < count; i++)
         {
-            var s = _states[i];
+            var s = _pass[i];
+            _pass[i] = null!;
             if (!s.Enabled) continue;
             if (s.Fading)
             {
@@ -76,24 +102,24 @@ internal sealed class ClipPlayer
         while (NextLayerBelow(layer, out layer))
         {
             foreach (var b in _bindings) b.LayerSum = 0f;
-            for (int i = 0; i < _states.Count; i++)
+            for (int i = 0; i < _playing.Count; i++)
             {
-                var s = _states[i];
+                var s = _playing[i];
                 if (!Contributes(s, layer)) continue;
                 foreach (var index in BindingsOf(s))
                     if (index >= 0) _bindings[index].LayerSum += s.Weight;
             }
-            for (int i = 0; i < _states.Count; i++)
+            for (int i = 0; i < _playing.Count; i++)
             {
-                var s = _states[i];
+                var s = _playing[i];
                 if (Contributes(s, layer)) Mix(s);
             }
             foreach (var b in _bindings)
                 if (b.LayerSum > 0f) b.Remaining *= MathF.Max(0f, 1f - b.LayerSum);
         }
-        for (int i = 0; i < _states.Count; i++)
+        for (int i = 0; i < _playing.Count; i++)
         {
-            var s = _states[i];
+            var s = _playing[i];
             if (s.Enabled && s.Weight > 0f && s.BlendMode == AnimationBlendMode.Additive) Mix(s);
         }
         foreach (var b in _bindings) b.Write();
@@ -106,7 +132,7 @@ internal sealed class ClipPlayer
     {
         layer = int.MinValue;
         bool any = false;
-        foreach (var s in _states)
+        foreach (var s in _playing)
             if (s.Enabled && s.Weight > 0f && s.BlendMode == AnimationBlendMode.Blend && s.Layer < above && s.Layer >= layer) { layer = s.Layer; any = true; }
         return any;
     }
