@@ -11,7 +11,19 @@ public sealed class AnimationState
     internal float FadeTarget = 1f;
     internal float FadeSpeed;
     internal bool Fading;
-    internal bool Queued;
+    /// <summary>Waiting to play once its layer is free; its player counts the waiting states.</summary>
+    internal bool Queued
+    {
+        get => _queued;
+        set
+        {
+            if (_queued == value) return;
+            _queued = value;
+            if (Player is { } player) player.Queued += value ? 1 : -1;
+        }
+    }
+
+    private bool _queued;
     /// <summary>Its player's part index for each curve of the clip (-1 for none), while <see cref="BoundIn"/> is the player's binding.</summary>
     internal int[]? Parts;
     internal int BoundIn = -1;

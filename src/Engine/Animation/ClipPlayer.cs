@@ -41,6 +41,7 @@ internal sealed class ClipPlayer
         state.Player = this;
         state.Sequence = _sequence++;
         if (state.Enabled) EnabledChanged(state);
+        if (state.Queued) Queued++;
     }
 
     public void Remove(AnimationState state)
@@ -48,8 +49,15 @@ internal sealed class ClipPlayer
         if (!_states.Remove(state)) return;
         Unbind(state);
         _playing.Remove(state);
+        if (state.Queued) Queued--;
         state.Player = null;
     }
+
+    /// <summary>The states switched on, in the order they were added.</summary>
+    public IReadOnlyList<AnimationState> Playing => _playing;
+
+    /// <summary>How many of the states wait to play: the frame looks for one to start only while any does.</summary>
+    public int Queued { get; set; }
 
     internal void EnabledChanged(AnimationState state)
     {
