@@ -13,7 +13,7 @@ public static class RaylibBackends
     public static void Register(World world)
     {
         var screen = world.GetSystem<AppEnvironment>()!.Screen;
-        var renderer = new RaylibRenderer();
+        var renderer = new RaylibRenderer(screen);
         var audio = RaylibAudio.Open();
         EngineServices.InstallSceneSystems(world, renderer, audio, new RaylibInputSource(screen));
         world.Quitting += () =>

@@ -9,7 +9,8 @@ using Color = Raylib_cs.Color;
 
 /// <summary>
 /// Runs a world in a native window: each frame it reports the window's state to the engine, opens drawing, ticks
-/// the world (whose backend systems poll input and draw at their places in the frame), and presents.
+/// the world (whose backend systems poll input and draw at their places in the frame), and presents, unless the
+/// frame's picture is held.
 /// </summary>
 public sealed class RaylibHost
 {
@@ -134,7 +135,7 @@ public sealed class RaylibHost
             {
                 scaler.Begin(screen.Width, screen.Height, screen.WindowWidth, screen.WindowHeight);
                 world.Tick(Frames == 0 ? 1f / 30f : delta);
-                scaler.End(screen.WindowWidth, screen.WindowHeight);
+                scaler.End(screen.WindowWidth, screen.WindowHeight, stretch: !screen.IsPictureHeld);
             }
             // The pause after presenting follows the rate the frame ended with, so a frame whose update moved the
             // game into loading is not held to the rate of the state it left.
@@ -143,7 +144,9 @@ public sealed class RaylibHost
             bool saved = !lastFrame || _options.ScreenshotPath is not { } path || ScreenCapture.SavePng(path);
             foreach (var (frame, shot) in _options.ScreenshotsAt)
                 if (frame == Frames + 1 && !ScreenCapture.SavePng(shot)) shotsFailed = true;
-            Rl.EndDrawing();
+            // A held picture is not presented: the window keeps the last one, and only its events are taken.
+            if (screen.IsPictureHeld) Rl.PollInputEvents();
+            else Rl.EndDrawing();
             Frames++;
             if (lastFrame) return saved && !shotsFailed;
         }

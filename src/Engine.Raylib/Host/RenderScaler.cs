@@ -31,11 +31,13 @@ internal sealed class RenderScaler : IDisposable
         ActiveTarget = _target;
     }
 
-    public void End(int windowWidth, int windowHeight)
+    /// <summary>Closes the frame's target and, with <paramref name="stretch"/>, draws it over the window.</summary>
+    public void End(int windowWidth, int windowHeight, bool stretch)
     {
         if (!_active) return;
         ActiveTarget = null;
         Rl.EndTextureMode();
+        if (!stretch) return;
         var texture = _target.Texture;
         // Render textures are stored bottom-up: a negative source height flips them.
         Rl.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, -texture.Height),

@@ -1,3 +1,4 @@
+using Engine.Application;
 using Engine.Diagnostics;
 using Rl = Raylib_cs.Raylib;
 
@@ -21,6 +22,7 @@ public sealed class RaylibDebugTextRenderer : IEngineSystem
 
     public void Render(World world)
     {
+        if (world.GetSystem<AppEnvironment>() is { Screen.IsPictureHeld: true }) return;
         int y = Margin;
         foreach (var line in _text.Current)
         {

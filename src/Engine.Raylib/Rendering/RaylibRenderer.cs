@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Application;
 using Engine.Raylib.Host;
 using Engine.Rendering;
 using Raylib_cs;
@@ -13,7 +14,8 @@ namespace Engine.Raylib.Rendering;
 /// <summary>
 /// Draws each camera's list with raylib: into its render texture or its viewport of the frame, cleared as the
 /// camera asks, opaque meshes lit by the surface shader, then blended meshes and quads (particles, lines,
-/// trails, shadows) without depth writes. The engine's left-handed matrices go to rlgl as they are.
+/// trails, shadows) without depth writes. The engine's left-handed matrices go to rlgl as they are. A frame whose
+/// picture the screen holds draws nothing.
 /// </summary>
 public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 {
@@ -26,6 +28,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     private const string ClipAreaProperty = "_Area";
 
     private readonly Dictionary<EngineMesh, GpuMesh> _meshes = new(ReferenceEqualityComparer.Instance);
+    private readonly ScreenState _screen;
     private SurfaceShader? _shader;
     private PostEffects? _post;
     private GpuTextures? _textures;
@@ -34,14 +37,18 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     private Matrix4x4 _viewProjection;
     private ViewportRect _passRect;
 
+    public RaylibRenderer(ScreenState screen) => _screen = screen;
+
     internal GpuTextures Textures => _textures ??= new GpuTextures();
+
+    // Its shaders compile when a camera first copies through an effect, not in the first frame, which has none.
+    private PostEffects Post => _post ??= new PostEffects();
 
     private void EnsureResources()
     {
         if (_shader is not null) return;
         _shader = new SurfaceShader();
         if (!_shader.IsValid) EngineLog.Error("The surface shader did not compile; meshes draw unlit.");
-        _post = new PostEffects();
         _material = Rl.LoadMaterialDefault();
         if (_shader.IsValid) _material.Shader = _shader.Shader;
         RaylibTextures.Attach(this);
@@ -49,13 +56,14 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 
     public void BeginFrame(int screenWidth, int screenHeight)
     {
-        EnsureResources();
+        if (!_screen.IsPictureHeld) EnsureResources();
         _frameWidth = screenWidth;
         _frameHeight = screenHeight;
     }
 
     public void RenderCamera(in CameraPass pass, DrawList draws)
     {
+        if (_screen.IsPictureHeld) return;
         EnsureResources();
         var target = pass.Target is { } rt ? Textures.Target(rt) : (RenderTexture2D?)null;
         int width = target?.Texture.Width ?? _frameWidth, height = target?.Texture.Height ?? _frameHeight;
@@ -233,6 +241,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 
     public void Blit(RenderTexture source, RenderTexture? destination, EngineMaterial? material, ReadOnlySpan<Vector2> taps, ViewportRect screenRect)
     {
+        if (_screen.IsPictureHeld) return;
         EnsureResources();
         var from = Textures.Target(source).Texture;
         Rlgl.DrawRenderBatchActive();
@@ -251,7 +260,8 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             // Pixel rectangles start at the bottom left; 2D drawing starts at the top left.
             area = new Rectangle(screenRect.X, _frameHeight - screenRect.Y - screenRect.Height, screenRect.Width, screenRect.Height);
         }
-        bool shaded = taps.IsEmpty ? _post!.Begin(material, Textures, from.Width, from.Height) : _post!.BeginTaps(taps, from.Width, from.Height);
+        var post = Post;
+        bool shaded = taps.IsEmpty ? post.Begin(material, Textures, from.Width, from.Height) : post.BeginTaps(taps, from.Width, from.Height);
         var tint = material is null ? Raylib_cs.Color.White : GpuTextures.ToRaylib(material.Color);
         // A copy replaces what the target held; only a compose adds over it.
         if (PostEffects.IsAdditive(material)) Rl.BeginBlendMode(BlendMode.Additive);
@@ -265,7 +275,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         Rlgl.DrawRenderBatchActive();
         if (shaded) Rl.EndShaderMode();
         Rl.EndBlendMode();
-        _post.End();
+        post.End();
         if (destination is not null)
         {
             Rl.EndTextureMode();
@@ -275,6 +285,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 
     public void DrawScreenLines(ReadOnlySpan<Vector2> points, Engine.Rendering.Color color)
     {
+        if (_screen.IsPictureHeld) return;
         var c = GpuTextures.ToRaylib(color);
         for (int i = 1; i < points.Length; i++)
             Rl.DrawLineV(new Vector2(points[i - 1].X, _frameHeight - points[i - 1].Y), new Vector2(points[i].X, _frameHeight - points[i].Y), c);

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Engine.Application;
 using Engine.Raylib.Rendering;
 using Engine.Ui;
 using Raylib_cs;
@@ -46,6 +47,7 @@ public sealed unsafe class RaylibUiRenderer : IEngineSystem, IDisposable
 
     public void Render(World world)
     {
+        if (world.GetSystem<AppEnvironment>() is { Screen.IsPictureHeld: true }) return;
         if (world.GetSystem<UiSystem>() is { } ui) Draw(ui.DrawList);
     }
 

@@ -11,6 +11,13 @@ public static class Screen
     public static bool FullScreen => State.FullScreen;
     public static float Dpi => State.Dpi;
 
+    /// <inheritdoc cref="ScreenState.IsPictureHeld"/>
+    public static bool IsPictureHeld
+    {
+        get => State.IsPictureHeld;
+        set => State.IsPictureHeld = value;
+    }
+
     /// <summary>Draws at that size from now on, stretched to the window (never a monitor mode change).</summary>
     public static void SetResolution(int width, int height, bool fullScreen) => State.SetResolution(width, height, fullScreen);
 }

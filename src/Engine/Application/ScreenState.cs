@@ -17,6 +17,14 @@ public sealed class ScreenState
     public int Height { get; private set; } = 720;
 
     public bool FullScreen { get; private set; }
+
+    /// <summary>
+    /// While set, the window runs the frame but does not draw it and keeps what it showed. A game holds its first
+    /// pictures while its first steps have nothing of their own to show, so the one-time cost of the first draw
+    /// (shaders, uploads) falls on a later frame.
+    /// </summary>
+    public bool IsPictureHeld { get; set; }
+
     public int RefreshRate { get; set; } = 60;
     public float Dpi { get; set; } = 96f;
 

@@ -14,6 +14,9 @@ public class KaFsmManager
     /// <summary>Whether the current state's frames may run without the frame pacing.</summary>
     public bool IsUnpaced => _fsm?.CurState.IsUnpaced ?? false;
 
+    /// <summary>Whether the current state lets the first frames go undrawn.</summary>
+    public bool HoldsPicture => _fsm?.CurState.HoldsPicture ?? false;
+
     /// <summary>The previous state's id; <see cref="KaFsmStateType.None"/> before the first change.</summary>
     public KaFsmStateType PreState => _fsm?.PreState?.StateType ?? KaFsmStateType.None;
 

@@ -13,6 +13,12 @@ public abstract class KaFsmState(KaFsmStateType stateType)
     /// </summary>
     public virtual bool IsUnpaced => false;
 
+    /// <summary>
+    /// True for a launch step that waits on loads a frame at a time and has nothing of its own to show: the first
+    /// frames may go undrawn while it runs.
+    /// </summary>
+    public virtual bool HoldsPicture => false;
+
     public virtual void Enter()
     {
     }

@@ -77,6 +77,7 @@ public sealed class KaStarter : Script, ISceneComponent
     protected override void LateUpdate()
     {
         PaceFrames();
+        HoldFirstPictures();
         if (ShowsDebugOverlay) KaGame.Instance.OnGUI();
     }
 
@@ -101,6 +102,19 @@ public sealed class KaStarter : Script, ISceneComponent
     }
 
     private const int Unpaced = -1;
+
+    /// <summary>At most this many of the first frames go undrawn.</summary>
+    public const int HeldFramesAtMost = 2;
+
+    /// <summary>
+    /// A launch's start and prepare steps take a frame each, waiting on loads; the first picture is then the
+    /// movie's, so the first draw's one-time cost falls inside its wait instead of before it.
+    /// </summary>
+    private static void HoldFirstPictures()
+    {
+        var game = KaGame.Instance;
+        Screen.IsPictureHeld = game.IsInitialized && game.FsmManager.HoldsPicture && Time.FrameCount <= HeldFramesAtMost;
+    }
 
     private static void SetUpApplication()
     {

@@ -20,6 +20,8 @@ public sealed class RuFsmStatePrepare() : KaFsmState(KaFsmStateType.Prepare)
     // The tables load on workers and the screen shows only the progress bar: no frame here waits for the pacing.
     public override bool IsUnpaced => true;
 
+    public override bool HoldsPicture => true;
+
     public override void Enter()
     {
         RuBhvUpdate.SetNowState(RuBhvUpdate.NowState.Prepare);

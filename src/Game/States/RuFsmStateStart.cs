@@ -11,6 +11,9 @@ public sealed class RuFsmStateStart() : KaFsmState(KaFsmStateType.Start)
 
     private static bool IsQA => KaGame.Instance.Behaviour.IsQA;
 
+    // A QA run stays here and shows what its switches put on the screen.
+    public override bool HoldsPicture => !IsQA;
+
     // The channel found no newer version, and no QA run holds the road here.
     private static bool IsVersionChecked =>
         !IsQA && PlatformSDK.Instance.GetCheckUpdateResult() == VersionUpdateState.NotFindNewVersion;

@@ -1,3 +1,4 @@
+using Engine.Application;
 using Game.Config;
 using Game.Framework;
 using Game.Framework.Net.Messages.Battle;
@@ -65,6 +66,36 @@ public sealed class LaunchRoadTests : LaunchRoadFixture
         StepUntil(() => Fsm.CurState == KaFsmStateType.Notice);
         Assert.Equal(["Prepare", "Movie", "Newbie", "Notice"], StatesSeen);
         Assert.DoesNotContain(Log.Errors, e => e.Contains("already exist"));
+    }
+
+    [Fact]
+    public void The_notice_panel_read_during_the_movie_wait_shows_in_the_frame_the_notice_begins_holding_only_its_own_reference()
+    {
+        StepUntil(() => Fsm.CurState == KaFsmStateType.Notice);
+        Assert.True(Game.UIManager.IsShow((int)RuUIPanelType.UIPanelNotice));
+        var request = Game.ResManager.Requests[Game.ResManager.GetResName((int)RuUIPanelType.UIPanelNotice)];
+        Assert.Equal(1, request.Ref);
+    }
+
+    [Fact]
+    public void The_first_two_frames_go_undrawn_while_the_road_starts_and_prepares_and_every_later_frame_is_drawn()
+    {
+        var held = new List<int>();
+        StepUntil(() =>
+        {
+            if (Screen.IsPictureHeld) held.Add(Engine.Time.FrameCount);
+            return Fsm.CurState == KaFsmStateType.Notice;
+        });
+        Assert.Equal([1, 2], held);
+    }
+
+    [Fact]
+    public void A_QA_run_draws_the_start_state_it_stays_in()
+    {
+        Starter.IsQA = true;
+        Host.Step();
+        Assert.Equal(KaFsmStateType.Start, Fsm.CurState);
+        Assert.False(Screen.IsPictureHeld);
     }
 
     [Fact]
