@@ -7,7 +7,8 @@ namespace Engine.Bench;
 
 /// <summary>
 /// One headless frame (update, animation, particles, culling and draw submission to a renderer that only
-/// counts) of 100 characters of parts playing idle and run and 20 campfire effects, seen by one camera.
+/// counts) of 100 or 200 characters of parts playing idle and run and 20 campfire effects, seen by one camera: the
+/// engine's own share of a crowd, and how it grows with the crowd.
 /// </summary>
 [MemoryDiagnoser]
 [MedianColumn]
@@ -15,7 +16,7 @@ public class SceneFrameBenchmark
 {
     private HeadlessHost _host = null!;
 
-    [Params(100)]
+    [Params(100, 200)]
     public int Characters;
 
     [Params(20)]

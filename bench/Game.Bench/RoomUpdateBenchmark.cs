@@ -10,7 +10,8 @@ namespace Game.Bench;
 
 /// <summary>
 /// One update of a fighting local room with 200 entities (199 monsters and the player) that takes 1000 queued
-/// client messages (pings, each answered) and 1000 room messages about its entities, all picked by the client.
+/// client messages (pings, each answered) and 1000 room messages about its entities, all picked and released by the
+/// client as the battle does, so pooled answers and reports come back for the next call.
 /// </summary>
 [MemoryDiagnoser]
 [MedianColumn]
@@ -56,7 +57,11 @@ public class RoomUpdateBenchmark
         for (int i = 0; i < Messages; i++) _room.SendCharChangeHpMsg(i % Entities + 1, 50);
         _room.Update(1f / 30f);
         int picked = 0;
-        while (_room.PickMsg() is not null) picked++;
+        while (_room.PickMsg() is { } msg)
+        {
+            msg.Release();
+            picked++;
+        }
         return picked;
     }
 }

@@ -24,14 +24,7 @@ public sealed class Animation : Behaviour, IAnimated, ISceneComponent
     public IReadOnlyList<AnimationState> States => _player.States;
     public int GetClipCount() => _states.Count;
 
-    public bool IsPlayingAny
-    {
-        get
-        {
-            foreach (var s in _player.States) if (s.Enabled) return true;
-            return false;
-        }
-    }
+    public bool IsPlayingAny => _player.Playing.Count > 0;
 
     public bool IsPlaying(string name) => _states.TryGetValue(name, out var s) && s.Enabled;
 
@@ -191,6 +184,7 @@ public sealed class Animation : Behaviour, IAnimated, ISceneComponent
 
     private void StartQueued()
     {
+        if (_player.Queued == 0) return;
         foreach (var s in _player.States)
             if (s.Queued && !LayerBusy(s)) { Play(s.Name); return; }
     }

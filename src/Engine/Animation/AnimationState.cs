@@ -11,7 +11,22 @@ public sealed class AnimationState
     internal float FadeTarget = 1f;
     internal float FadeSpeed;
     internal bool Fading;
-    internal bool Queued;
+    /// <summary>Waiting to play once its layer is free; its player counts the waiting states.</summary>
+    internal bool Queued
+    {
+        get => _queued;
+        set
+        {
+            if (_queued == value) return;
+            _queued = value;
+            if (Player is { } player) player.Queued += value ? 1 : -1;
+        }
+    }
+
+    private bool _queued;
+    /// <summary>Its player's part index for each curve of the clip (-1 for none), while <see cref="BoundIn"/> is the player's binding.</summary>
+    internal int[]? Parts;
+    internal int BoundIn = -1;
 
     internal AnimationState(string name, AnimationClip clip, WrapMode ownerWrap)
     {
@@ -26,7 +41,21 @@ public sealed class AnimationState
     public float Speed { get; set; } = 1f;
     public float Weight { get; set; }
     public float Time { get; set; }
-    public bool Enabled { get; set; }
+    public bool Enabled
+    {
+        get => _enabled;
+        set
+        {
+            if (_enabled == value) return;
+            _enabled = value;
+            Player?.EnabledChanged(this);
+        }
+    }
+
+    private bool _enabled;
+    /// <summary>The player this state was added to, told when it is switched on or off; its place there by <see cref="Sequence"/>.</summary>
+    internal ClipPlayer? Player;
+    internal int Sequence;
     public WrapMode WrapMode { get; set; }
     public AnimationBlendMode BlendMode { get; set; }
     public float Length => Clip.Length;

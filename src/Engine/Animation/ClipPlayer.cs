@@ -13,7 +13,13 @@ internal sealed class ClipPlayer
     private readonly List<AnimationState> _states = new();
     private readonly List<PartBinding> _bindings = new();
     private readonly Dictionary<Transform, int> _bindingIndex = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<AnimationState, int[]> _stateBindings = new(ReferenceEqualityComparer.Instance);
+    // Moves with each new root, so a state's parts resolved under an older one are resolved again.
+    private int _binding;
+    // The states switched on, in the order of _states: a character holds a state per clip but plays one or two, and
+    // the frame's passes walk these alone, mixing them in the same order as a walk of all would.
+    private readonly List<AnimationState> _playing = new();
+    private AnimationState[] _pass = new AnimationState[4];
+    private int _sequence;
     private readonly List<AnimationState> _ending = new();
     private Transform? _root;
 
@@ -26,26 +32,55 @@ internal sealed class ClipPlayer
         _root = root;
         _bindings.Clear();
         _bindingIndex.Clear();
-        _stateBindings.Clear();
+        _binding++;
     }
 
-    public void Add(AnimationState state) => _states.Add(state);
+    public void Add(AnimationState state)
+    {
+        _states.Add(state);
+        state.Player = this;
+        state.Sequence = _sequence++;
+        if (state.Enabled) EnabledChanged(state);
+        if (state.Queued) Queued++;
+    }
 
     public void Remove(AnimationState state)
     {
-        _states.Remove(state);
-        _stateBindings.Remove(state);
+        if (!_states.Remove(state)) return;
+        Unbind(state);
+        _playing.Remove(state);
+        if (state.Queued) Queued--;
+        state.Player = null;
+    }
+
+    /// <summary>The states switched on, in the order they were added.</summary>
+    public IReadOnlyList<AnimationState> Playing => _playing;
+
+    /// <summary>How many of the states wait to play: the frame looks for one to start only while any does.</summary>
+    public int Queued { get; set; }
+
+    internal void EnabledChanged(AnimationState state)
+    {
+        if (!state.Enabled) { _playing.Remove(state); return; }
+        int at = _playing.Count;
+        while (at > 0 && _playing[at - 1].Sequence > state.Sequence) at--;
+        _playing.Insert(at, state);
     }
 
     /// <summary>Forgets the resolved parts of a state (its mixing transforms changed).</summary>
-    public void Unbind(AnimationState state) => _stateBindings.Remove(state);
+    public void Unbind(AnimationState state) => state.Parts = null;
 
     public void Advance(float deltaTime)
     {
         _ending.Clear();
-        for (int i = 0; i < _states.Count; i++)
+        // Over a copy: a state that fades out stops, and leaves the playing list.
+        int count = _playing.Count;
+        if (_pass.Length < count) _pass = new AnimationState[Math.Max(count, _pass.Length * 2)];
+        _playing.CopyTo(_pass);
+        for (int i = 0; i < count; i++)
         {
-            var s = _states[i];
+            var s = _pass[i];
+            _pass[i] = null!;
             if (!s.Enabled) continue;
             if (s.Fading)
             {
@@ -75,24 +110,24 @@ internal sealed class ClipPlayer
         while (NextLayerBelow(layer, out layer))
         {
             foreach (var b in _bindings) b.LayerSum = 0f;
-            for (int i = 0; i < _states.Count; i++)
+            for (int i = 0; i < _playing.Count; i++)
             {
-                var s = _states[i];
+                var s = _playing[i];
                 if (!Contributes(s, layer)) continue;
                 foreach (var index in BindingsOf(s))
                     if (index >= 0) _bindings[index].LayerSum += s.Weight;
             }
-            for (int i = 0; i < _states.Count; i++)
+            for (int i = 0; i < _playing.Count; i++)
             {
-                var s = _states[i];
+                var s = _playing[i];
                 if (Contributes(s, layer)) Mix(s);
             }
             foreach (var b in _bindings)
                 if (b.LayerSum > 0f) b.Remaining *= MathF.Max(0f, 1f - b.LayerSum);
         }
-        for (int i = 0; i < _states.Count; i++)
+        for (int i = 0; i < _playing.Count; i++)
         {
-            var s = _states[i];
+            var s = _playing[i];
             if (s.Enabled && s.Weight > 0f && s.BlendMode == AnimationBlendMode.Additive) Mix(s);
         }
         foreach (var b in _bindings) b.Write();
@@ -105,7 +140,7 @@ internal sealed class ClipPlayer
     {
         layer = int.MinValue;
         bool any = false;
-        foreach (var s in _states)
+        foreach (var s in _playing)
             if (s.Enabled && s.Weight > 0f && s.BlendMode == AnimationBlendMode.Blend && s.Layer < above && s.Layer >= layer) { layer = s.Layer; any = true; }
         return any;
     }
@@ -139,9 +174,9 @@ internal sealed class ClipPlayer
 
     private int[] BindingsOf(AnimationState s)
     {
-        if (_stateBindings.TryGetValue(s, out var indices) && indices.Length == s.Clip.Curves.Count) return indices;
         var curves = s.Clip.Curves;
-        indices = new int[curves.Count];
+        if (s.Parts is { } kept && s.BoundIn == _binding && kept.Length == curves.Count) return kept;
+        var indices = new int[curves.Count];
         for (int i = 0; i < curves.Count; i++)
         {
             var path = curves[i].Path;
@@ -155,7 +190,8 @@ internal sealed class ClipPlayer
             }
             indices[i] = index;
         }
-        _stateBindings[s] = indices;
+        s.Parts = indices;
+        s.BoundIn = _binding;
         return indices;
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Engine.Ui;
 
 namespace Engine.Canvas;
@@ -38,17 +39,18 @@ internal sealed class CanvasBuilder
         bool gathered = walk.Refresh(canvas.Transform, world.StructureVersion, since);
         walk.Seen = world.ReadChanges();
 
-        var nodes = walk.Nodes;
-        var rects = walk.Rects;
-        var moved = walk.Moved;
-        var unplaced = walk.Unplaced;
+        // Spans over the walk's lists: every node is read each frame, most of them moved.
+        var nodes = CollectionsMarshal.AsSpan(walk.Nodes);
+        var rects = CollectionsMarshal.AsSpan(walk.Rects);
+        var moved = CollectionsMarshal.AsSpan(walk.Moved);
+        var unplaced = CollectionsMarshal.AsSpan(walk.Unplaced);
         var rootRect = UiRect.FromCenter(Vector2.Zero, canvas.Size);
         int order = canvas.SortingOrder;
         int rebuilt = 0;
         int laidOutCount = 0;
-        for (int i = 0; i < nodes.Count; i++)
+        for (int i = 0; i < nodes.Length; i++)
         {
-            var node = nodes[i];
+            ref readonly var node = ref nodes[i];
             // An object that did not move, under objects that did not, keeps its rectangle and its world matrix.
             bool laidOut = all || (gathered && unplaced[i]) || node.Transform.PlacementStamp > since
                 || (node.Parent >= 0 && moved[node.Parent]);
@@ -88,12 +90,17 @@ internal sealed class CanvasBuilder
 
     private static void Place(List<UiVertex> verts, in Matrix4x4 m, Vector2 screen, float k, List<UiVertex> into)
     {
-        // Sized once, so a new graphic's list does not double its way up to its triangles.
-        into.EnsureCapacity(verts.Count);
-        foreach (var v in verts)
+        // Sized once and written in place: a busy HUD places hundreds of graphics a frame, so no per-vertex Add.
+        var from = CollectionsMarshal.AsSpan(verts);
+        CollectionsMarshal.SetCount(into, from.Length);
+        var to = CollectionsMarshal.AsSpan(into);
+        var matrix = m;
+        float halfX = screen.X * 0.5f, halfY = screen.Y * 0.5f;
+        for (int i = 0; i < from.Length; i++)
         {
-            var p = Vector3.Transform(new Vector3(v.Position, 0f), m);
-            into.Add(v with { Position = new Vector2(screen.X * 0.5f + p.X * k, screen.Y * 0.5f - p.Y * k) });
+            ref readonly var v = ref from[i];
+            var p = Vector3.Transform(new Vector3(v.Position, 0f), matrix);
+            to[i] = new UiVertex(new Vector2(halfX + p.X * k, halfY - p.Y * k), v.Uv, v.Color);
         }
     }
 }

@@ -256,13 +256,15 @@ public sealed class ParticleSystem : Behaviour, ISceneComponent
     {
         if (ParticleCount == 0) { _bounds = new Bounds(Transform.Position, default); return; }
         bool local = s.SimulationSpace == ParticleSimulationSpace.Local;
-        var first = local ? Transform.TransformPoint(_particles[0].Position) : _particles[0].Position;
+        // The matrix once, not once a particle.
+        var toWorld = local ? Transform.LocalToWorldMatrix : default;
+        var first = local ? Vector3.Transform(_particles[0].Position, toWorld) : _particles[0].Position;
         var min = first;
         var max = first;
         float size = 0f;
         for (int i = 0; i < ParticleCount; i++)
         {
-            var p = local ? Transform.TransformPoint(_particles[i].Position) : _particles[i].Position;
+            var p = local ? Vector3.Transform(_particles[i].Position, toWorld) : _particles[i].Position;
             min = Vector3.Min(min, p);
             max = Vector3.Max(max, p);
             size = MathF.Max(size, _particles[i].StartSize);

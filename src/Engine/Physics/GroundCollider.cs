@@ -43,19 +43,22 @@ public sealed class GroundCollider : Collider, ISceneComponent
 
     internal override WorldShape WorldShape
     {
-        get
-        {
-            var origin = Origin;
-            var min = origin + new Vector3(0f, _minHeight, 0f);
-            var max = origin + new Vector3(Width, _maxHeight, Depth);
-            return WorldShape.OfGround(this, Bounds.FromMinMax(min, max + new Vector3(0f, 0.01f, 0f)));
-        }
+        get => WorldShape.OfGround(this, BoundsAt(Origin));
+    }
+
+    private Bounds BoundsAt(Vector3 origin)
+    {
+        var min = origin + new Vector3(0f, _minHeight, 0f);
+        var max = origin + new Vector3(Width, _maxHeight, Depth);
+        return Bounds.FromMinMax(min, max + new Vector3(0f, 0.01f, 0f));
     }
 
     /// <summary>The ground height at a world X/Z, or false outside the grid.</summary>
-    public bool TryGetHeight(float x, float z, out float height)
+    public bool TryGetHeight(float x, float z, out float height) => TryGetHeight(Origin, x, z, out height);
+
+    // The origin is read once by a caller that asks many heights (a ray marching down), not once a height.
+    private bool TryGetHeight(Vector3 origin, float x, float z, out float height)
     {
-        var origin = Origin;
         float gx = (x - origin.X) / CellSize, gz = (z - origin.Z) / CellSize;
         height = origin.Y;
         if (gx < 0f || gz < 0f || gx > _columns - 1 || gz > Rows - 1) return false;
@@ -71,26 +74,27 @@ public sealed class GroundCollider : Collider, ISceneComponent
     {
         distance = 0f;
         normal = Vector3.UnitY;
-        var bounds = WorldShape.Bounds;
+        var at = Origin;
+        var bounds = BoundsAt(at);
         if (!ClipToBounds(bounds, origin, direction, maxDistance, out float t0, out float t1)) return false;
         float step = CellSize * 0.25f;
-        float previous = Above(origin + direction * t0);
+        float previous = Above(at, origin + direction * t0);
         if (previous < 0f) return false;
         for (float t = t0; t < t1 + step; t += step)
         {
             float tt = MathF.Min(t + step, t1);
-            float current = Above(origin + direction * tt);
+            float current = Above(at, origin + direction * tt);
             if (current <= 0f)
             {
                 float lo = tt - step < t0 ? t0 : tt - step, hi = tt;
                 for (int i = 0; i < 20; i++)
                 {
                     float mid = (lo + hi) * 0.5f;
-                    if (Above(origin + direction * mid) > 0f) lo = mid; else hi = mid;
+                    if (Above(at, origin + direction * mid) > 0f) lo = mid; else hi = mid;
                 }
                 distance = hi;
                 var p = origin + direction * hi;
-                normal = NormalAt(p.X, p.Z);
+                normal = NormalAt(at, p.X, p.Z);
                 return distance <= maxDistance;
             }
             if (tt >= t1) break;
@@ -99,15 +103,15 @@ public sealed class GroundCollider : Collider, ISceneComponent
     }
 
     /// <summary>Height of a point above the surface; positive outside the grid.</summary>
-    private float Above(Vector3 p) => TryGetHeight(p.X, p.Z, out var h) ? p.Y - h : 1f;
+    private float Above(Vector3 at, Vector3 p) => TryGetHeight(at, p.X, p.Z, out var h) ? p.Y - h : 1f;
 
-    private Vector3 NormalAt(float x, float z)
+    private Vector3 NormalAt(Vector3 at, float x, float z)
     {
         float e = CellSize * 0.5f;
-        TryGetHeight(x - e, z, out var hl);
-        TryGetHeight(x + e, z, out var hr);
-        TryGetHeight(x, z - e, out var hd);
-        TryGetHeight(x, z + e, out var hu);
+        TryGetHeight(at, x - e, z, out var hl);
+        TryGetHeight(at, x + e, z, out var hr);
+        TryGetHeight(at, x, z - e, out var hd);
+        TryGetHeight(at, x, z + e, out var hu);
         return Vector3.Normalize(new Vector3(hl - hr, 2f * e, hd - hu));
     }
 

@@ -24,6 +24,7 @@ public sealed class PhysicsSystem : IEngineSystem
     private Bounds[] _bounds = new Bounds[16];
     private float[] _sweepStarts = new float[16];
     private int[] _sweepOrder = new int[16];
+    private bool[] _listens = new bool[16];
     private float _widestSweep;
     private readonly Dictionary<int, LayerFiling> _byMask = new();
     private int _membership;
@@ -207,7 +208,7 @@ public sealed class PhysicsSystem : IEngineSystem
         if (_shapes.Length < count)
         {
             int size = Math.Max(count, _shapes.Length * 2);
-            (_shapes, _bounds, _sweepStarts, _sweepOrder) = (new WorldShape[size], new Bounds[size], new float[size], new int[size]);
+            (_shapes, _bounds, _sweepStarts, _sweepOrder, _listens) = (new WorldShape[size], new Bounds[size], new float[size], new int[size], new bool[size]);
         }
         int taking = 0;
         _widestSweep = 0f;
@@ -216,6 +217,7 @@ public sealed class PhysicsSystem : IEngineSystem
             if (!pass[i].TakesPart) continue;
             _shapes[i] = pass[i].WorldShape;
             _bounds[i] = _shapes[i].Bounds;
+            _listens[i] = pass[i].GameObject.TriggerHandlerCount > 0;
             _sweepStarts[taking] = _bounds[i].Center.X - _bounds[i].Extents.X;
             _widestSweep = MathF.Max(_widestSweep, _bounds[i].Extents.X * 2f);
             _sweepOrder[taking++] = i;
@@ -233,19 +235,25 @@ public sealed class PhysicsSystem : IEngineSystem
     private void FindOverlappingPairs(Collider[] pass, int taking)
     {
         _pairs.Clear();
+        // A dense crowd meets many boxes along X alone: those that miss on the other axes are passed over on the
+        // kept boxes, before their colliders are read.
         for (int p = 0; p < taking; p++)
         {
             int i = _sweepOrder[p];
-            if (pass[i].GameObject.TriggerHandlerCount == 0) continue;
+            if (!_listens[i]) continue;
             float start = _sweepStarts[p];
             float end = WithSlack(_bounds[i].Center.X + _bounds[i].Extents.X);
-            for (int q = p + 1; q < taking && _sweepStarts[q] <= end; q++) AddPairWhenMeeting(pass, i, _sweepOrder[q]);
+            for (int q = p + 1; q < taking && _sweepStarts[q] <= end; q++)
+            {
+                int j = _sweepOrder[q];
+                if (_bounds[i].Intersects(_bounds[j])) AddPairWhenMeeting(pass, i, j);
+            }
             float reach = -WithSlack(_widestSweep - start);
             for (int q = p - 1; q >= 0 && _sweepStarts[q] >= reach; q--)
             {
                 int j = _sweepOrder[q];
                 // A listener before this one found the pair in its own forward walk.
-                if (pass[j].GameObject.TriggerHandlerCount == 0) AddPairWhenMeeting(pass, i, j);
+                if (!_listens[j] && _bounds[i].Intersects(_bounds[j])) AddPairWhenMeeting(pass, i, j);
             }
         }
     }

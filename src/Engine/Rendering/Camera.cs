@@ -76,6 +76,9 @@ public sealed class Camera : Behaviour, ISceneComponent
 
     public void ResetAspect() => _aspect = 0f;
 
+    /// <summary>How this camera's draws were sorted last frame: where its next sort starts.</summary>
+    internal DrawOrder DrawOrder { get; private set; } = new();
+
     private Vector3 _lastRenderPosition;
     private int _lastRenderFrame = -1;
     private Vector3 _renderVelocity;
@@ -237,6 +240,7 @@ public sealed class Camera : Behaviour, ISceneComponent
     {
         base.OnCloned(map);
         _layerCullDistances = (float[])_layerCullDistances.Clone();
+        DrawOrder = new DrawOrder();
         BeforeRender = null;
         AfterRender = null;
     }

@@ -71,9 +71,10 @@ public sealed class DrawList
 
     /// <summary>
     /// Sorts small keys rather than the draws themselves, which are large, then lays the draws out in that order.
-    /// Equal keys keep the order they were collected in.
+    /// Equal keys keep the order they were collected in. The keys start in the order of <paramref name="last"/>
+    /// (last frame's, for the same camera), where a few moves finish them; far from it, they are sorted whole.
     /// </summary>
-    internal void Sort()
+    internal void Sort(DrawOrder last)
     {
         var items = CollectionsMarshal.AsSpan(_items);
         int count = items.Length;
@@ -83,12 +84,52 @@ public sealed class DrawList
             _sorted = new DrawItem[_keys.Length];
         }
         var keys = _keys.AsSpan(0, count);
-        for (int i = 0; i < count; i++) keys[i] = SortKey(items[i], i);
-        keys.Sort();
-        for (int i = 0; i < count; i++) _sorted[i] = items[(int)(uint)keys[i]];
+        // Last frame's order holds every index below its count once: those still collected, then the new ones.
+        int at = 0;
+        var lastOrder = last.Indices.AsSpan(0, last.Count);
+        for (int j = 0; j < lastOrder.Length; j++)
+        {
+            int i = lastOrder[j];
+            if (i < count) keys[at++] = SortKey(items[i], i);
+        }
+        for (int i = last.Count; i < count; i++) keys[at++] = SortKey(items[i], i);
+        if (!InsertionSort(keys, MovesBeforeWholeSort * count)) keys.Sort();
+
+        if (last.Indices.Length < count) last.Indices = new int[_keys.Length];
+        last.Count = count;
+        bool inPlace = true;
+        for (int i = 0; i < count; i++)
+        {
+            int from = (int)(uint)keys[i];
+            last.Indices[i] = from;
+            inPlace &= from == i;
+        }
+        if (inPlace) return;
+        for (int i = 0; i < count; i++) _sorted[i] = items[last.Indices[i]];
         _sorted.AsSpan(0, count).CopyTo(items);
         // The scratch copy must not keep materials and meshes alive after their draws are gone.
         Array.Clear(_sorted, 0, count);
+    }
+
+    private const int MovesBeforeWholeSort = 4;
+
+    /// <summary>Sorts keys that are nearly in order; gives up, with the keys still all there, after <paramref name="moves"/> shifts.</summary>
+    private static bool InsertionSort(Span<UInt128> keys, int moves)
+    {
+        for (int i = 1; i < keys.Length; i++)
+        {
+            var key = keys[i];
+            int j = i - 1;
+            if (keys[j] <= key) continue;
+            do
+            {
+                keys[j + 1] = keys[j];
+                j--;
+            } while (j >= 0 && keys[j] > key && --moves > 0);
+            keys[j + 1] = key;
+            if (moves <= 0) return false;
+        }
+        return true;
     }
 
     /// <summary>

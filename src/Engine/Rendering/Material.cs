@@ -69,8 +69,23 @@ public sealed class Material
     /// <summary>The render queue; the shader's default (blended shaders 3000, others 2000) until set.</summary>
     public int RenderQueue
     {
-        get => _renderQueue >= 0 ? _renderQueue : DefaultQueue(Shader);
+        get => _renderQueue >= 0 ? _renderQueue : ShaderQueue();
         set { _renderQueue = value; Version++; }
+    }
+
+    // Every draw asks for its queue every frame: the shader name's queue is worked out once per name set.
+    private string? _queuedShader;
+    private int _shaderQueue;
+
+    private int ShaderQueue()
+    {
+        var shader = Shader;
+        if (!ReferenceEquals(shader, _queuedShader))
+        {
+            _shaderQueue = DefaultQueue(shader);
+            _queuedShader = shader;
+        }
+        return _shaderQueue;
     }
 
     public bool IsBlended => RenderQueue >= Rendering.RenderQueue.FirstBlended;

@@ -67,6 +67,8 @@ public sealed class ProjectedShadow : Renderer, ISceneComponent
 
     public override Bounds Bounds => new(_center, new Vector3(Size + _extraRadius * 2f, 0.1f, Size + _extraRadius * 2f));
 
+    internal override bool PreparesFrames => true;
+
     internal override void PrepareFrame(float time)
     {
         if (!_cleared) Probe();

@@ -15,6 +15,8 @@ public sealed class RenderSystem : IEngineSystem
 
     private readonly ComponentSet<Camera> _cameras = new();
     private readonly ComponentSet<Renderer> _renderers = new();
+    // The few renderers with per-frame work before the cameras draw, in the order they joined.
+    private readonly ComponentSet<Renderer> _preparing = new();
     private readonly ComponentSet<Light> _lights = new();
     private readonly List<Camera> _activeCameras = new();
     private readonly DrawList _drawList = new();
@@ -46,7 +48,11 @@ public sealed class RenderSystem : IEngineSystem
     public static RenderSystem Require(World world) => Of(world) ?? world.AddSystem(new RenderSystem(new RecordingRenderer()));
 
     internal void SetMember(Camera camera, bool member) => _cameras.Set(camera, member);
-    internal void SetMember(Renderer renderer, bool member) => _renderers.Set(renderer, member);
+    internal void SetMember(Renderer renderer, bool member)
+    {
+        _renderers.Set(renderer, member);
+        if (renderer.PreparesFrames) _preparing.Set(renderer, member);
+    }
     internal void SetMember(Light light, bool member) => _lights.Set(light, member);
 
     public void Render(World world)
@@ -57,7 +63,7 @@ public sealed class RenderSystem : IEngineSystem
             ScreenHeight = app.Screen.Height;
         }
         float time = world.Clock.Time;
-        int count = _renderers.Snapshot(out var renderers);
+        int count = _preparing.Snapshot(out var renderers);
         for (int i = 0; i < count; i++)
         {
             var r = renderers[i];
@@ -192,7 +198,7 @@ public sealed class RenderSystem : IEngineSystem
             renderer.SeenThisFrame = true;
         }
         if (camera.ReplacementShader is { } replacement) list.ApplyReplacement(replacement, camera.ReplacementTag, _replacements);
-        list.Sort();
+        list.Sort(camera.DrawOrder);
         var rect = target is null || ReferenceEquals(target, camera.TargetTexture) ? camera.PixelRect : new ViewportRect(0, 0, target.Width, target.Height);
         var pass = new CameraPass(camera, view, projection, basis.Position, rect, target,
             camera.ClearFlags, camera.BackgroundColor, State, camera.AllowFog);

@@ -64,6 +64,9 @@ public abstract class Renderer : Behaviour
     /// <summary>Once per frame before the cameras draw (trails record, shadows probe the ground).</summary>
     internal virtual void PrepareFrame(float time) { }
 
+    /// <summary>Whether <see cref="PrepareFrame"/> does anything: the frame calls it only on those that do.</summary>
+    internal virtual bool PreparesFrames => false;
+
     /// <summary>Adds this renderer's draws for a camera.</summary>
     internal abstract void Collect(DrawList list, in ViewBasis view);
 

@@ -36,6 +36,8 @@ public sealed class TrailRenderer : Renderer, ISceneComponent
         }
     }
 
+    internal override bool PreparesFrames => true;
+
     internal override void PrepareFrame(float time)
     {
         _now = time;

@@ -3,8 +3,6 @@ namespace Game.VirtualServer;
 public partial class VSCharInfoMgr
 {
     private readonly List<VSBuff> _buffs = new();
-    // Ended buffs kept for the next ones: a fight lays and ends buffs all the time.
-    private readonly Stack<VSBuff> _endedBuffs = new();
     private bool _buffsRemovedOutsideUpdate;
 
     public IReadOnlyList<VSBuff> Buffs => _buffs;
@@ -40,10 +38,10 @@ public partial class VSCharInfoMgr
         }
         if (held is null)
         {
-            var buff = _endedBuffs.TryPop(out var ended) ? ended : new VSBuff();
+            var buff = Room?.BuffPool.Take() ?? new VSBuff();
             if (!buff.Init(buffId, source, Owner, maker))
             {
-                _endedBuffs.Push(buff);
+                Room?.BuffPool.Return(buff);
                 return;
             }
             _buffs.Add(buff);
@@ -90,7 +88,7 @@ public partial class VSCharInfoMgr
         {
             Room?.SendBuffEndMsg(Owner.EntityID, buff.BuffID);
             buff.Destroy();
-            _endedBuffs.Push(buff);
+            Room?.BuffPool.Return(buff);
         }
         _buffs.Clear();
         _charState.Reset();
@@ -173,7 +171,7 @@ public partial class VSCharInfoMgr
             Room?.SendBuffEndMsg(Owner.EntityID, buff.BuffID);
             buff.Destroy();
             _buffs.RemoveAt(i);
-            _endedBuffs.Push(buff);
+            Room?.BuffPool.Return(buff);
             any = true;
         }
         return any;

@@ -41,39 +41,46 @@ public partial class VSCharInfoMgr
             Denies.Attack | Denies.Skill | Denies.Abnormal, // BadPolymorph
         ];
 
-        private readonly bool[] _flags = new bool[StateCount];
+        // For each set of denials, the flags that deny any of it; a character asks several times a tick.
+        private static readonly int[] FlagsDenying = BuildDenials();
 
-        public bool this[RuCharState state] => _flags[(int)state];
+        // One bit per flag, in RuCharState order.
+        private int _flags;
+
+        public bool this[RuCharState state] => (_flags & BitOf(state)) != 0;
 
         public void SetState(RuCharState state, bool on)
         {
-            if (IsKnown(state)) _flags[(int)state] = on;
+            if (IsKnown(state)) Set(state, on);
             else Framework.KaDebug.LogError("Invalid char state {0}.", (int)state);
         }
 
         public void SetState(RuFeatureType feature, bool on)
         {
-            if (ToState(feature) is { } state) _flags[(int)state] = on;
+            if (ToState(feature) is { } state) Set(state, on);
             else Framework.KaDebug.LogError("Invalid feature type {0}.", (int)feature);
         }
 
         public bool CheckInState(RuCharState state)
         {
-            if (IsKnown(state)) return _flags[(int)state];
+            if (IsKnown(state)) return this[state];
             Framework.KaDebug.LogError("Invalid char state {0}.", (int)state);
             return false;
         }
 
         public bool CheckInState(RuFeatureType feature)
         {
-            if (ToState(feature) is { } state) return _flags[(int)state];
+            if (ToState(feature) is { } state) return this[state];
             Framework.KaDebug.LogError("Invalid feature type {0}.", (int)feature);
             return false;
         }
 
-        public void Reset() => Array.Clear(_flags);
+        public void Reset() => _flags = 0;
 
-        public void CopyFrom(CharState other) => Array.Copy(other._flags, _flags, StateCount);
+        public void CopyFrom(CharState other) => _flags = other._flags;
+
+        /// <summary>Every flag is as in the other.</summary>
+        public bool SameAs(CharState other) => _flags == other._flags;
 
         public bool IsCanMove() => !AnyDenies(Denies.Move);
 
@@ -98,11 +105,19 @@ public partial class VSCharInfoMgr
 
         private static bool IsKnown(RuCharState state) => state is >= 0 and < (RuCharState)StateCount;
 
-        private bool AnyDenies(Denies what)
+        private bool AnyDenies(Denies what) => (_flags & FlagsDenying[(int)what]) != 0;
+
+        private static int BitOf(RuCharState state) => 1 << (int)state;
+
+        private void Set(RuCharState state, bool on) => _flags = on ? _flags | BitOf(state) : _flags & ~BitOf(state);
+
+        private static int[] BuildDenials()
         {
-            for (var i = 0; i < StateCount; i++)
-                if (_flags[i] && (Rules[i] & what) != 0) return true;
-            return false;
+            var denying = new int[(int)Denies.All + 1];
+            for (var what = 0; what < denying.Length; what++)
+                for (var i = 0; i < StateCount; i++)
+                    if ((Rules[i] & (Denies)what) != 0) denying[what] |= BitOf((RuCharState)i);
+            return denying;
         }
     }
 }

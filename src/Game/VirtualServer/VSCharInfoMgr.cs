@@ -138,6 +138,7 @@ public partial class VSCharInfoMgr
     /// <summary>Reports each flag that changed since the last report, God first; Flight, Stun and HitRecover report only turning off.</summary>
     public void UpdateSyncState()
     {
+        if (_charState.SameAs(_recordState)) return;
         for (var i = 0; i < CharState.StateCount; i++)
         {
             var state = (RuCharState)i;

@@ -48,6 +48,7 @@ public partial class VSCharPromoteMgr
     /// <summary>Expired promotions stay and read 0 until they start again.</summary>
     public virtual void Update(float deltaTime)
     {
+        if (_skillDurationPromotesDic.Count == 0) return;
         foreach (var promote in _skillDurationPromotesDic.Values) promote.Update(deltaTime);
     }
 

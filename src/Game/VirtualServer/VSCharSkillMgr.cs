@@ -9,6 +9,9 @@ public partial class VSCharSkillMgr(VSEntityCharacter owner)
     private const int FullUltraValue = 100;
 
     private readonly List<VSSkillBase> _skills = new();
+    // How many of the skills run: most characters run none most of the time, and the lock checks below are asked
+    // several times a tick by each.
+    private int _liveSkills;
 
     public VSEntityCharacter Owner { get; } = owner;
     public IReadOnlyList<VSSkillBase> Skills => _skills;
@@ -19,13 +22,21 @@ public partial class VSCharSkillMgr(VSEntityCharacter owner)
     /// <summary>The ultimate's gauge: 100 or more is full, and casts may push it beyond.</summary>
     public int UltraValue { get; set; }
 
-    public virtual bool IsAnySkillLockMove => _skills.Exists(s => s.IsLife && s.Data.IsLockMove);
-    public virtual bool IsAnySkillLockRotate => _skills.Exists(s => s.IsLife && s.Data.IsLockRotate);
-    public virtual bool IsAnySkillLockCast => _skills.Exists(s => s.IsLife && s.Data.IsLockCast);
-    public virtual bool IsAnySkillLife => _skills.Exists(s => s.IsLife);
+    public virtual bool IsAnySkillLockMove => AnyLiveSkill(static row => row.IsLockMove);
+    public virtual bool IsAnySkillLockRotate => AnyLiveSkill(static row => row.IsLockRotate);
+    public virtual bool IsAnySkillLockCast => AnyLiveSkill(static row => row.IsLockCast);
+    public virtual bool IsAnySkillLife => AnyLiveSkill(static _ => true);
 
     /// <summary>Only the first dodge skill is looked at.</summary>
     public virtual bool IsDodgeSkillLife => _skills.Find(s => s.Data.IsDodgeSkill)?.IsLife ?? false;
+
+    private bool AnyLiveSkill(Func<RuCfgSkillNewTab, bool> rowHolds)
+    {
+        if (_liveSkills == 0) return false;
+        foreach (var skill in _skills)
+            if (skill.IsLife && rowHolds(skill.Data)) return true;
+        return false;
+    }
 
     public bool HasFullUltraPower => UltraValue > FullUltraValue - 1;
     public void ChargeUltraPower() => UltraValue = FullUltraValue;
@@ -68,6 +79,7 @@ public partial class VSCharSkillMgr(VSEntityCharacter owner)
             return false;
         }
         if (!skill.Init(mainSkillId, runeId, polymorphBuff, Owner)) return false;
+        skill.HeldBy = this;
         _skills.Add(skill);
         Owner.PassiveMgr?.AddPassive(row.PassiveId);
         return true;
@@ -77,14 +89,23 @@ public partial class VSCharSkillMgr(VSEntityCharacter owner)
     {
         int index = _skills.FindLastIndex(s => s.MainSkillID == skillId);
         if (index < 0) return;
-        _skills[index].Destroy();
+        LetGo(_skills[index]);
         _skills.RemoveAt(index);
     }
 
     public virtual void RemoveAll()
     {
-        foreach (var skill in _skills) skill.Destroy();
+        foreach (var skill in _skills) LetGo(skill);
         _skills.Clear();
+    }
+
+    internal void OnSkillLife(bool running) => _liveSkills += running ? 1 : -1;
+
+    private void LetGo(VSSkillBase skill)
+    {
+        skill.Destroy();
+        if (skill.IsLife) _liveSkills--;
+        skill.HeldBy = null;
     }
 
     public bool Contains(int skillId) => GetSkill(skillId) is not null;

@@ -6,6 +6,9 @@ public abstract partial class VSRoomBase
     private Func<int>? _newEntityId;
     private readonly VSBulletPool _bulletPool = new();
 
+    /// <summary>The ended buffs every character of the room takes its next ones from.</summary>
+    public VSBuffPool BuffPool { get; } = new();
+
     /// <summary>
     /// A bullet of a skill, of its row's flight kind, announced as every new entity is; a missing row or a row of
     /// another kind fires nothing and takes no id. A finished bullet of the same row flies again before a new one is made.

@@ -19,11 +19,20 @@ public abstract partial class VSRoomBase
 
     public int GetAllDeadMonsterCount() => _deadMonsterEntityIds.Count;
 
-    public void SendBattleDataOfRateMsg(int condType, int condRes, int value) =>
-        SendMsgToAllClientsExcept(new PK_BC_BattleDataOfRate { CondType = (byte)condType, CondRes = (byte)condRes, Value = value }, 0, 0);
+    // A crowded story fight reports its kill number at every death.
+    public void SendBattleDataOfRateMsg(int condType, int condRes, int value)
+    {
+        var msg = KaPacketPool<PK_BC_BattleDataOfRate>.Rent();
+        (msg.CondType, msg.CondRes, msg.Value) = ((byte)condType, (byte)condRes, value);
+        SendMsgToAllClientsExcept(msg, 0, 0);
+    }
 
-    public void SendBattleDataOfPassMsg(int condType, int condRes) =>
-        SendMsgToAllClientsExcept(new PK_BC_BattleDataOfPass { CondType = (byte)condType, CondRes = (byte)condRes }, 0, 0);
+    public void SendBattleDataOfPassMsg(int condType, int condRes)
+    {
+        var msg = KaPacketPool<PK_BC_BattleDataOfPass>.Rent();
+        (msg.CondType, msg.CondRes) = ((byte)condType, (byte)condRes);
+        SendMsgToAllClientsExcept(msg, 0, 0);
+    }
 
     public void SendCommonValue(PK_BC_CommonValue.ValueType valueType, int value) =>
         SendMsgToAllClientsExcept(new PK_BC_CommonValue { VType = valueType, Value = value }, 0, 0);

@@ -95,8 +95,13 @@ public abstract partial class VSRoomBase
     }
 
     /// <summary>The room's clock and the client's own send time, back to that player.</summary>
-    public void SendPingMsg(long playerGUID, float sendTime) =>
-        SendMsgToClient(playerGUID, new PK_BC_Ping { BattleTime = BattleTime, SendTime = sendTime });
+    public void SendPingMsg(long playerGUID, float sendTime)
+    {
+        if (!HasClient(playerGUID)) return;
+        var msg = KaPacketPool<PK_BC_Ping>.Rent();
+        (msg.BattleTime, msg.SendTime) = (BattleTime, sendTime);
+        SendMsgToClient(playerGUID, msg);
+    }
 
     public void SendMsgToSingleEntity(int entityId, KaNetPacket msg) => GetEntity(entityId)?.HandleMessage(msg);
 

@@ -4,6 +4,32 @@ namespace Game.VirtualServer;
 
 public abstract partial class VSRoomBase
 {
+    // Each character that enters covers one of each message a fight sends about a character, so even a frame in
+    // which every character is hurt, moves, turns and changes health and buffs makes none; the room's own reports
+    // are covered once.
+    private static readonly Action<int>[] CoverPerCharacter =
+    [
+        KaPacketPool<PK_BC_CharHurt>.Cover, KaPacketPool<PK_BC_CharChangeHp>.Cover, KaPacketPool<PK_BC_CharChangeMp>.Cover,
+        KaPacketPool<PK_BC_AttackResult>.Cover, KaPacketPool<PK_BC_BuffStart>.Cover, KaPacketPool<PK_BC_BuffEnd>.Cover,
+        KaPacketPool<PK_BC_SkillStart>.Cover, KaPacketPool<PK_BC_SkillEnd>.Cover, KaPacketPool<PK_BC_CharPathMove>.Cover,
+        KaPacketPool<PK_BC_CharStepMove>.Cover, KaPacketPool<PK_BC_CharClearMove>.Cover, KaPacketPool<PK_BC_CharLookAt>.Cover,
+        KaPacketPool<PK_BC_CharLookOther>.Cover, KaPacketPool<PK_BC_ForceSetPosition>.Cover,
+        KaPacketPool<PK_BC_CharStateChange>.Cover, KaPacketPool<PK_BC_CharDataChange>.Cover, KaPacketPool<PK_BC_CharDead>.Cover,
+        KaPacketPool<PK_BC_EntityDestroy>.Cover,
+    ];
+
+    private static readonly Action<int>[] CoverPerRoom =
+    [
+        KaPacketPool<PK_BC_BattleDataOfRate>.Cover, KaPacketPool<PK_BC_BattleDataOfPass>.Cover, KaPacketPool<PK_BC_Combo>.Cover,
+        KaPacketPool<PK_BC_DropItem>.Cover,
+    ];
+
+    private static void CoverMessages(int characters)
+    {
+        foreach (var cover in CoverPerCharacter) cover(characters);
+        foreach (var cover in CoverPerRoom) cover(1);
+    }
+
     /// <summary>To the client of the player with this GUID: a real player with an entity that is still in the room, then a viewer.</summary>
     public void SendMsgToClient(long playerGUID, KaNetPacket msg)
     {

@@ -29,10 +29,12 @@ public abstract partial class VSRoomBase
     /// <summary>A valid target the bullet has not hit yet, whose box meets the bullet's.</summary>
     public bool CheckBulletCollision(VSEntityBullet bullet, VSEntityCharacter target)
     {
-        if (!CheckBulletCollisionIsValid(bullet.Owner, target) || bullet.IsTriggerCharacter(target.EntityID)) return false;
+        if (!CheckBulletCollisionIsValid(bullet.Owner, target)) return false;
         if (target.AABB is not { } box || bullet.Trans is null) return false;
         float reach = box.Range + bullet.AABB.Range;
-        return Vector3.DistanceSquared(target.Trans!.Position, bullet.Trans.Position) < reach * reach && KaAABB.TestAABB(box, bullet.AABB);
+        // Only those in reach are looked up among the struck: a bullet piercing a crowd has struck many.
+        return Vector3.DistanceSquared(target.Trans!.Position, bullet.Trans.Position) < reach * reach
+            && !bullet.IsTriggerCharacter(target.EntityID) && KaAABB.TestAABB(box, bullet.AABB);
     }
 
     /// <summary>The first character in the room's order that the bullet strikes now.</summary>

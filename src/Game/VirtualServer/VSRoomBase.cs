@@ -92,6 +92,8 @@ public abstract partial class VSRoomBase
         foreach (var entity in _entities) entity.Destroy();
         _entities.Clear();
         _bulletPool.Clear();
+        BuffPool.Clear();
+        _characterCount = 0;
         _campRoster.Invalidate();
         _entityDic.Clear();
         DestroyLevelContent();
@@ -137,9 +139,16 @@ public abstract partial class VSRoomBase
     {
         if (!_entityDic.TryAdd(entity.EntityID, entity)) return;
         _entities.Add(entity);
-        if (entity is VSEntityCharacter) _campRoster.Invalidate();
+        if (entity is VSEntityCharacter)
+        {
+            _campRoster.Invalidate();
+            BuffPool.Cover(++_characterCount);
+            CoverMessages(_characterCount);
+        }
         if (entity is VSEntityPlayer player) AddRealPlayer(player);
     }
+
+    private int _characterCount;
 
     // Indexes of the entities the pass below removes, last first; kept for the next pass.
     private readonly List<int> _removedIndexes = new();
@@ -160,6 +169,7 @@ public abstract partial class VSRoomBase
             _entityDic.Remove(entity.EntityID);
             SendEntityDestroyMsg(entity.EntityID);
             if (entity is VSEntityBullet bullet) _bulletPool.Return(bullet);
+            else if (entity is VSEntityCharacter) _characterCount--;
             _removedIndexes.Add(i);
         }
         if (_removedIndexes.Count == 0) return;

@@ -41,6 +41,8 @@ public abstract partial class VSSkillBase
     public int MainSkillID { get; set; }
     public int RuneID { get; set; }
     public int PolymorphBuff { get; set; }
+    /// <summary>The skill list that holds it, told each time the skill starts or stops running.</summary>
+    internal VSCharSkillMgr? HeldBy { get; set; }
     public int AttackIndex => _attackIndex;
     public bool IsLife => _isLife;
     public float LifeTimer => _lifeTimer;
@@ -160,6 +162,7 @@ public abstract partial class VSSkillBase
     {
         _updateRoot.Reset();
         _callbackRoot.Reset();
+        if (!_isLife) HeldBy?.OnSkillLife(true);
         _isLife = true;
         _lifeTimer = 0f;
         _beginTime = RealTime;
@@ -204,6 +207,7 @@ public abstract partial class VSSkillBase
     {
         if (!_isLife) return;
         _isLife = false;
+        HeldBy?.OnSkillLife(false);
         _lifeTimer = 0f;
         OnForbid();
         if (!isInterrupt) TriggerCallback(RuSkillCallbackType.OnSpellOver, 0);

@@ -116,6 +116,31 @@ public sealed class AnimationTests : IDisposable
         Assert.Equal(1f, leg.LocalPosition.Y, 3);
     }
 
+    // States switched on straight through their flag, in any order, mix in the order they were added: with these
+    // far apart positions the float sum tells the orders apart (a, b, c gives 0; b last would give 0.5). A clip
+    // replaced or removed while it plays stops counting.
+    [Theory]
+    [InlineData("a,b,c")]
+    [InlineData("a,c,b")]
+    [InlineData("c,a,b,b-off,b")]
+    public void States_switched_on_in_any_order_mix_in_the_order_they_were_added(string order)
+    {
+        foreach (var (name, x) in new[] { ("a", 1e8f), ("b", 1f), ("c", -1e8f) }) _animation.AddClip(Slide(name, x, x, 1f, WrapMode.Loop));
+        foreach (var step in order.Split(','))
+        {
+            var state = _animation[step.Replace("-off", "")]!;
+            state.Enabled = !step.EndsWith("-off");
+            state.Weight = state.Name == "b" ? 0.5f : 0.25f;
+        }
+        _host.Step();
+        Assert.Equal(0f, ArmX);
+
+        _animation.AddClip(Slide("c", 5f, 5f, 1f, WrapMode.Loop));
+        _animation.RemoveClip("a");
+        _host.Step();
+        Assert.Equal(0.5f, ArmX);
+    }
+
     [Theory]
     [InlineData(1f, 15f)]
     [InlineData(0.5f, 7.5f)]

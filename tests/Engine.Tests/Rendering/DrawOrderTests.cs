@@ -22,7 +22,7 @@ public sealed class DrawOrderTests
         };
         foreach (var draw in draws) list.Add(draw);
 
-        list.Sort();
+        list.Sort(new DrawOrder());
 
         var order = new string(list.Items.ToArray().Select(d => (char)d.VertexStart).ToArray());
         bool stoneFirst = System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(stone) < System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(wood);
@@ -31,7 +31,7 @@ public sealed class DrawOrderTests
         // A long list of equal keys (long enough to leave the small-list sort) keeps its collected order too.
         list.Clear();
         for (int i = 0; i < 64; i++) list.Add(Draw(((char)('0' + i)).ToString(), RenderQueue.Transparent, stone, i % 2));
-        list.Sort();
+        list.Sort(new DrawOrder());
         var ties = list.Items.ToArray().Select(d => d.VertexStart - '0').ToList();
         Assert.Equal(Enumerable.Range(0, 32).Select(i => 2 * i + 1).Concat(Enumerable.Range(0, 32).Select(i => 2 * i)), ties);
     }
@@ -51,14 +51,53 @@ public sealed class DrawOrderTests
         var list = new DrawList();
         foreach (var draw in draws) list.Add(draw);
 
-        list.Sort();
+        list.Sort(new DrawOrder());
 
+        Assert.Equal(InDrawOrder(draws), list.Items.ToArray().Select(d => d.VertexStart));
+    }
+
+    /// <summary>The draw order rules, stated plainly: what each sort must give, marked by each draw's first vertex.</summary>
+    private static IEnumerable<int> InDrawOrder(IEnumerable<DrawItem> draws)
+    {
         static bool Blended(DrawItem d) => d.Queue >= RenderQueue.FirstBlended;
-        var expected = draws.OrderBy(d => d.Queue)
+        return draws.OrderBy(d => d.Queue)
             .ThenBy(d => Blended(d) ? 0 : System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(d.Material))
             .ThenBy(d => Blended(d) ? 0f : d.Depth)
             .ThenByDescending(d => Blended(d) ? d.Depth : 0f)
             .Select(d => d.VertexStart);
-        Assert.Equal(expected, list.Items.ToArray().Select(d => d.VertexStart));
+    }
+
+    // A camera's next sort starts from its last order: nearly the same draws, the set shrunk or grown, or the depths
+    // turned around (too far for the short pass), and the order still follows the rules.
+    [Theory]
+    [InlineData(400, 400, 0.01f)]
+    [InlineData(400, 400, 50f)]
+    [InlineData(400, 250, 0.01f)]
+    [InlineData(250, 400, 0.01f)]
+    [InlineData(400, 400, -1f)]
+    public void A_sort_started_from_last_frames_order_gives_the_draw_order(int before, int after, float drift)
+    {
+        var materials = Enumerable.Range(0, 4).Select(_ => new Material()).ToArray();
+        int[] queues = [RenderQueue.Geometry, RenderQueue.Transparent];
+        var random = new Random(11);
+        DrawItem Make(int i, float depth) => new()
+        {
+            Kind = DrawKind.Mesh, Queue = queues[i % 2], Material = materials[i % materials.Length], Depth = depth, VertexStart = i,
+        };
+        var depths = Enumerable.Range(0, Math.Max(before, after)).Select(_ => (float)random.NextDouble() * 100f).ToArray();
+        var kept = new DrawOrder();
+        var list = new DrawList();
+        for (int i = 0; i < before; i++) list.Add(Make(i, depths[i]));
+        list.Sort(kept);
+
+        // Negative drift turns every depth around; a positive one moves each a little.
+        var next = Enumerable.Range(0, after)
+            .Select(i => Make(i, drift < 0f ? 100f - depths[i] : depths[i] + ((float)random.NextDouble() - 0.5f) * drift)).ToList();
+        list.Clear();
+        foreach (var draw in next) list.Add(draw);
+        list.Sort(kept);
+
+        Assert.Equal(InDrawOrder(next), list.Items.ToArray().Select(d => d.VertexStart));
+        Assert.Equal(list.Items.ToArray().Select(d => d.VertexStart), kept.Indices.Take(kept.Count));
     }
 }

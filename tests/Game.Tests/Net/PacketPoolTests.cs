@@ -6,6 +6,26 @@ namespace Game.Tests.Net;
 
 public class PacketPoolTests
 {
+    // A type no other test rents, so its pool on this thread starts empty.
+    private sealed class Covered() : KaNetPacket(RuNetMsgType.CB_Ping);
+
+    [Fact]
+    public void Covering_makes_messages_up_front_once_so_renting_that_many_makes_none()
+    {
+        KaPacketPool<Covered>.Cover(3);
+        KaPacketPool<Covered>.Cover(2);
+        Assert.Equal(3, KaPacketPool<Covered>.FreeCount);
+
+        var out1 = KaPacketPool<Covered>.Rent();
+        out1.Hold();
+        KaPacketPool<Covered>.Cover(3);
+        Assert.Equal(2, KaPacketPool<Covered>.FreeCount);
+        KaPacketPool<Covered>.Cover(KaPacketPool<Covered>.MaxKept + 10);
+        Assert.Equal(KaPacketPool<Covered>.MaxKept - 1, KaPacketPool<Covered>.FreeCount);
+        out1.Release();
+        Assert.Equal(KaPacketPool<Covered>.MaxKept, KaPacketPool<Covered>.FreeCount);
+    }
+
     [Fact]
     public void A_pooled_message_comes_back_only_when_its_last_holder_releases_it()
     {

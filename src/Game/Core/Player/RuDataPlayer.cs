@@ -238,10 +238,23 @@ public sealed partial class RuDataPlayer : KaDataModule
     // Only an in-process battle leaves the pinging to this module; a remote battle pings on its own timer.
     private static void SendPing()
     {
-        var game = KaGame.Instance;
         if (RuUITools.Data<RuDataBattle>() is not { Battle.IsLocalBattle: true }) return;
-        game.NetManager.SendMsg(new PK_CG_Ping { ClientTime = Time.RealtimeMilliseconds });
-        game.NetManager.SendMsg(new PK_CS_Ping { ClientTime = Time.RealtimeMilliseconds });
+        var net = KaGame.Instance.NetManager;
+        var gateway = KaPacketPool<PK_CG_Ping>.Rent();
+        gateway.ClientTime = Time.RealtimeMilliseconds;
+        SendHeld(net, gateway);
+        var logic = KaPacketPool<PK_CS_Ping>.Rent();
+        logic.ClientTime = Time.RealtimeMilliseconds;
+        SendHeld(net, logic);
+    }
+
+    // The send writes or drops a ping before it returns, so the ping goes back to its pool then; whatever keeps it
+    // longer holds it.
+    private static void SendHeld(KaNetManager net, KaNetPacket msg)
+    {
+        msg.Hold();
+        net.SendMsg(msg);
+        msg.Release();
     }
 
     private static void OnPing(PK_SC_Ping ping)

@@ -58,9 +58,12 @@ public sealed class RuDataLottery : KaDataModule
         return null;
     }
 
+    // It carries nothing, and the timer ticks through every frame of the game: one object serves every tick.
+    private static readonly EventCanGetFreeLottery FreeDrawDue = new();
+
     public override void Update()
     {
-        if (_lotteryTimer.Update(Time.DeltaTime)) SendDataEvent(new EventCanGetFreeLottery());
+        if (_lotteryTimer.Update(Time.DeltaTime)) SendDataEvent(FreeDrawDue);
     }
 
     private void ChangeValues(OpChangeValue change)

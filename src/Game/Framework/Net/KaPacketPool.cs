@@ -15,6 +15,7 @@ public sealed class KaPacketPool<T> : IKaPacketPool where T : KaNetPacket, new()
 
     private readonly Stack<T> _free = new();
     private readonly Action<KaNetPacket> _return;
+    private int _made;
 
     private KaPacketPool() => _return = Return;
 
@@ -25,11 +26,26 @@ public sealed class KaPacketPool<T> : IKaPacketPool where T : KaNetPacket, new()
 
     public static T Rent() => Pool.RentOwn();
 
+    /// <summary>
+    /// Makes messages up front until this thread's pool has made <paramref name="count"/> (at most <see cref="MaxKept"/>)
+    /// in all, so a fight that never has more out at once makes none.
+    /// </summary>
+    public static void Cover(int count) => Pool.CoverOwn(count);
+
+    private void CoverOwn(int count)
+    {
+        for (int target = Math.Min(count, MaxKept); _made < target; _made++) _free.Push(new T());
+    }
+
     KaNetPacket IKaPacketPool.RentPacket() => RentOwn();
 
     private T RentOwn()
     {
-        var msg = _free.Count > 0 ? _free.Pop() : new T();
+        if (!_free.TryPop(out var msg))
+        {
+            msg = new T();
+            _made++;
+        }
         msg.Rented(_return);
         return msg;
     }

@@ -73,6 +73,18 @@ public sealed class PingTests : IDisposable
     }
 
     [Fact]
+    public void Each_ping_goes_back_to_its_pool_once_sent_so_a_long_battle_makes_no_new_ones()
+    {
+        _player.PlayerGUID = 5;
+        _battle.Battle = new TestBattle(RuDungeonType.TuiTu);
+        int gateway = KaPacketPool<Game.Framework.Net.Messages.PK_CG_Ping>.FreeCount, logic = KaPacketPool<PK_CS_Ping>.FreeCount;
+        Frames(160);
+        Assert.Equal(PingsOf20Seconds.Length * 2, Sent().Count);
+        Assert.Equal((Math.Max(gateway, 1), Math.Max(logic, 1)),
+            (KaPacketPool<Game.Framework.Net.Messages.PK_CG_Ping>.FreeCount, KaPacketPool<PK_CS_Ping>.FreeCount));
+    }
+
+    [Fact]
     public void One_long_frame_fires_each_timer_once()
     {
         _player.PlayerGUID = 5;

@@ -61,6 +61,23 @@ public sealed class BuffTests : ServerRoomTest
     }
 
     [Fact]
+    public void Each_character_brings_its_spare_buffs_to_the_room_and_a_buff_ended_on_one_serves_another()
+    {
+        int free = Room.BuffPool.FreeCount;
+        var first = Target();
+        var second = Target();
+        Assert.Equal(free + 2 * VSBuffPool.SparePerCharacter, Room.BuffPool.FreeCount);
+
+        first.InfoMgr.AddBuff(Burn, _source, RuBuffReason.Skill, null);
+        var burn = first.InfoMgr.GetBuff(Burn);
+        first.InfoMgr.ClearAllBuff();
+        second.InfoMgr.AddBuff(Slow, _source, RuBuffReason.Skill, null);
+        Assert.Same(burn, second.InfoMgr.GetBuff(Slow));
+        Assert.Equal((Slow, second), (burn!.BuffID, burn.Owner));
+        Assert.Equal(free + 2 * VSBuffPool.SparePerCharacter - 1, Room.BuffPool.FreeCount);
+    }
+
+    [Fact]
     public void Heroes_never_take_hit_recovery_and_a_missing_row_warns()
     {
         _source.InfoMgr.AddBuff(HitRecover, Room.FightingPlayer(6), RuBuffReason.Skill, null);

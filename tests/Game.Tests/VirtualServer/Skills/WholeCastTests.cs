@@ -38,6 +38,29 @@ public sealed class WholeCastTests : IDisposable
         Assert.Null(caster.SkillMgr.GetSkill(Strike)!.Target);
     }
 
+    [Theory]
+    [InlineData("runs out")]
+    [InlineData("is removed")]
+    [InlineData("goes with every skill")]
+    public void A_cast_keeps_the_list_running_until_it_runs_out_or_leaves_the_list_and_the_next_cast_runs_it_again(string how)
+    {
+        var caster = _room.Caster();
+        var skills = caster.SkillMgr;
+        skills.AddSkill(Strike, 0);
+        skills.DoSkill(Strike);
+        Assert.True(skills.IsAnySkillLife);
+
+        if (how == "runs out") for (int i = 0; i < 12; i++) skills.Update(0.1f);
+        else if (how == "is removed") skills.RemoveSkill(Strike);
+        else skills.RemoveAll();
+        Assert.False(skills.IsAnySkillLife);
+
+        skills.RemoveAll();
+        skills.AddSkill(Strike, 0);
+        skills.DoSkill(Strike);
+        Assert.True(skills.IsAnySkillLife);
+    }
+
     [Fact]
     public void Forbidding_every_skill_interrupts_the_running_cast()
     {
