@@ -6,7 +6,8 @@ public sealed partial class World
     private readonly SnapshotList<Script> _update = new();
     private readonly SnapshotList<Script> _lateUpdate = new();
     private readonly SnapshotList<Script> _fixedUpdate = new();
-    private readonly List<Script> _pendingStart = new();
+    // Scripts made while starts run start next frame: the two lists swap, so a frame with starts allocates nothing.
+    private List<Script> _pendingStart = new(), _starting = new();
     private float _fixedAccumulator;
 
     public int ScriptCount => _update.Count;
@@ -86,10 +87,16 @@ public sealed partial class World
     private void RunStarts()
     {
         if (_pendingStart.Count == 0) return;
-        var starting = _pendingStart.ToArray();
-        _pendingStart.Clear();
-        foreach (var script in starting)
-            if (script.IsRunning) script.RunStart();
+        (_starting, _pendingStart) = (_pendingStart, _starting);
+        try
+        {
+            foreach (var script in _starting)
+                if (script.IsRunning) script.RunStart();
+        }
+        finally
+        {
+            _starting.Clear();
+        }
     }
 
     private static void RunList(SnapshotList<Script> list, Action<Script> call)
