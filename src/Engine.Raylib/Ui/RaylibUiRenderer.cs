@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Engine.Application;
 using Engine.Raylib.Rendering;
 using Engine.Ui;
@@ -57,34 +56,61 @@ public sealed unsafe class RaylibUiRenderer : IEngineSystem, IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthTest();
-        var vertices = CollectionsMarshal.AsSpan(list.Vertices);
-        foreach (var batch in list.Batches)
+        int piece = 0;
+        for (int b = 0; b < list.Batches.Count; b++)
         {
+            var batch = list.Batches[b];
             var (texture, flip) = TextureOf(batch.Image);
             if (batch.Desaturated) BeginDesaturated(batch.Saturation);
             // Each batch starts on an empty draw call: Begin resets the texture when the mode changes, and a texture
             // change on a non-empty draw call would open one with a stale mode.
             Rlgl.DrawRenderBatchActive();
-            for (int start = batch.Start, end = batch.Start + batch.Count; start < end; start += ChunkVertices)
+            // The batch's vertices lie in several stretches; they go out in chunks of at most ChunkVertices.
+            int inChunk = 0;
+            for (; piece < list.PieceCount; piece++)
             {
-                int count = Math.Min(ChunkVertices, end - start);
-                Rlgl.CheckRenderBatchLimit(count);
-                Rlgl.Begin(DrawMode.Triangles);
-                Rlgl.SetTexture(texture);
-                foreach (ref readonly var v in vertices.Slice(start, count))
+                var vertices = list.PieceVertices(piece, out int owner);
+                if (owner != b) break;
+                for (int start = 0; start < vertices.Length; start += ChunkVertices)
                 {
-                    var c = v.Color;
-                    Rlgl.Color4ub(Byte(c.R), Byte(c.G), Byte(c.B), Byte(c.A));
-                    Rlgl.TexCoord2f(v.Uv.X, flip ? 1f - v.Uv.Y : v.Uv.Y);
-                    Rlgl.Vertex2f(v.Position.X, v.Position.Y);
+                    int count = Math.Min(ChunkVertices, vertices.Length - start);
+                    if (inChunk > 0 && inChunk + count > ChunkVertices) inChunk = EndChunk();
+                    if (inChunk == 0) BeginChunk(texture);
+                    Put(vertices.Slice(start, count), flip);
+                    inChunk += count;
                 }
-                Rlgl.End();
-                Rlgl.SetTexture(0);
             }
+            if (inChunk > 0) EndChunk();
             if (batch.Desaturated) EndDesaturated();
         }
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
+    }
+
+    /// <summary>Opens a draw of up to <see cref="ChunkVertices"/> vertices, with room for all of them in the current batch.</summary>
+    private static void BeginChunk(uint texture)
+    {
+        Rlgl.CheckRenderBatchLimit(ChunkVertices);
+        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.SetTexture(texture);
+    }
+
+    private static int EndChunk()
+    {
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+        return 0;
+    }
+
+    private static void Put(ReadOnlySpan<UiVertex> vertices, bool flip)
+    {
+        foreach (ref readonly var v in vertices)
+        {
+            var c = v.Color;
+            Rlgl.Color4ub(Byte(c.R), Byte(c.G), Byte(c.B), Byte(c.A));
+            Rlgl.TexCoord2f(v.Uv.X, flip ? 1f - v.Uv.Y : v.Uv.Y);
+            Rlgl.Vertex2f(v.Position.X, v.Position.Y);
+        }
     }
 
     private static byte Byte(float v) => (byte)Math.Clamp((int)(v * 255f + 0.5f), 0, 255);

@@ -5,18 +5,37 @@ namespace Engine.Ui;
 /// <summary>
 /// What the UI draws this frame, in order, in screen pixels (top-left origin, y down): triangles grouped
 /// into batches by image. Built headless, so the order, clipping and sizes can be checked without a window.
-/// The vertices stay from one frame to the next: a run that was made no differently and lands where it stood last
-/// frame is left in place, so a steady frame copies nothing (<see cref="CopiedVertices"/>).
+/// The vertices lie in segments kept from one frame to the next: a run that was made no differently and lands where
+/// it stood last frame in its segment is left in place, so a steady frame copies nothing (<see cref="CopiedVertices"/>).
+/// A run that grows, shrinks, comes or goes moves only what follows it in its own segment; the UI opens a segment
+/// for each run, so a damage number that appears costs its own vertices, not the rest of the screen's.
 /// </summary>
 public sealed class UiDrawList
 {
-    public List<UiVertex> Vertices { get; } = [];
+    /// <summary>Vertices kept together from frame to frame, found again through the run that opened them.</summary>
+    private sealed class Segment
+    {
+        public readonly List<UiVertex> Vertices = [];
+        public int ClaimedFrame = -1;
+    }
+
+    /// <summary>A stretch of one batch's vertices lying together in one segment.</summary>
+    private readonly record struct Piece(Segment Segment, int Start, int Count, int Batch);
+
     public List<UiDrawBatch> Batches { get; } = [];
     /// <summary>Every widget that put geometry in, in draw order.</summary>
     public List<UiWidget> DrawnWidgets { get; } = [];
     /// <summary>Sprites in a drawn panel that drew nothing because their sprite is not found.</summary>
     public List<UiSprite> MissingSprites { get; } = [];
 
+    private readonly List<Segment> _segments = [];
+    private readonly List<Segment> _spare = [];
+    private readonly List<Piece> _pieces = [];
+    private readonly List<UiVertex> _flat = [];
+    private bool _flatMade;
+    private Segment? _segment;
+    private int _segmentCount;
+    private int _pieceStart;
     private UiImage? _image;
     private float _saturation = 1f;
     private int _depth;
@@ -33,12 +52,41 @@ public sealed class UiDrawList
     /// <summary>How many of the last frame's batches had vertices copied in.</summary>
     public int CopiedBatches { get; private set; }
 
+    /// <summary>Every vertex in draw order, as one list: the batches' starts and counts index it.</summary>
+    public IReadOnlyList<UiVertex> Vertices
+    {
+        get
+        {
+            if (_flatMade) return _flat;
+            _flat.Clear();
+            foreach (var piece in _pieces) _flat.AddRange(CollectionsMarshal.AsSpan(piece.Segment.Vertices).Slice(piece.Start, piece.Count));
+            _flatMade = true;
+            return _flat;
+        }
+    }
+
+    /// <summary>How many stretches of vertices lying together the renderer draws, in order.</summary>
+    public int PieceCount => _pieces.Count;
+
+    /// <summary>The vertices of one stretch, and the index of the batch it belongs to.</summary>
+    public ReadOnlySpan<UiVertex> PieceVertices(int index, out int batch)
+    {
+        var piece = _pieces[index];
+        batch = piece.Batch;
+        return CollectionsMarshal.AsSpan(piece.Segment.Vertices).Slice(piece.Start, piece.Count);
+    }
+
     public void Clear()
     {
         _frame++;
+        _flatMade = false;
         Batches.Clear();
         DrawnWidgets.Clear();
         MissingSprites.Clear();
+        _pieces.Clear();
+        _segment = null;
+        _segmentCount = 0;
+        _pieceStart = 0;
         _start = 0;
         _count = 0;
         _image = null;
@@ -59,6 +107,16 @@ public sealed class UiDrawList
         }
     }
 
+    /// <summary>
+    /// Puts the next run in a segment of its own, so whatever changes before it does not move it. Batches and queue
+    /// numbers are as they would be without.
+    /// </summary>
+    public void BeginSegment()
+    {
+        ClosePiece();
+        EndSegment();
+    }
+
     /// <summary>UI draw calls sort after the scene's transparent queue: one queue number per batch from 3000, or from a panel's own queue.</summary>
     public const int FirstRenderQueue = 3000;
 
@@ -69,29 +127,80 @@ public sealed class UiDrawList
     internal void Add<TSource>(UiEmission<TSource> run) where TSource : struct, IEquatable<TSource>
     {
         var screen = run.Screen;
-        bool inPlace = run.Drawn.List == this && run.Drawn.Frame == _frame - 1 && _finishedFrame == _frame - 1
-            && run.Drawn.Start == _count && run.Drawn.Version == run.Version;
+        bool trusted = run.Drawn.List == this && run.Drawn.Frame == _frame - 1 && _finishedFrame == _frame - 1;
+        _segment ??= OpenSegment(trusted && run.Drawn.Start == 0 ? run.Drawn.Segment as Segment : null);
+        bool inPlace = trusted && run.Drawn.Segment == _segment && run.Drawn.Start == _segmentCount && run.Drawn.Version == run.Version;
         if (!inPlace && screen.Count > 0)
         {
-            int end = _count + screen.Count;
-            if (Vertices.Count < end) CollectionsMarshal.SetCount(Vertices, end);
-            CollectionsMarshal.AsSpan(screen).CopyTo(CollectionsMarshal.AsSpan(Vertices)[_count..]);
+            var vertices = _segment.Vertices;
+            int end = _segmentCount + screen.Count;
+            if (vertices.Count < end) CollectionsMarshal.SetCount(vertices, end);
+            CollectionsMarshal.AsSpan(screen).CopyTo(CollectionsMarshal.AsSpan(vertices)[_segmentCount..]);
             CopiedVertices += screen.Count;
             _batchCopied = true;
         }
-        run.Drawn = (this, _frame, _count, run.Version);
+        run.Drawn = (this, _frame, _segment, _segmentCount, run.Version);
+        _segmentCount += screen.Count;
         _count += screen.Count;
     }
 
     public void Finish()
     {
         Close();
-        CollectionsMarshal.SetCount(Vertices, _count);
+        EndSegment();
+        _spare.Clear();
+        foreach (var segment in _segments)
+            if (segment.ClaimedFrame != _frame)
+            {
+                segment.Vertices.Clear();
+                _spare.Add(segment);
+            }
         _finishedFrame = _frame;
+        _flatMade = false;
+    }
+
+    /// <summary>The segment a run opened last frame when nobody took it yet this frame, else one unused last frame.</summary>
+    private Segment OpenSegment(Segment? last)
+    {
+        var segment = last is not null && last.ClaimedFrame != _frame ? last : TakeSpare();
+        segment.ClaimedFrame = _frame;
+        _segmentCount = 0;
+        _pieceStart = 0;
+        return segment;
+    }
+
+    private Segment TakeSpare()
+    {
+        // Spares were not used last frame, so no run finds its vertices there; one still claimed is passed over.
+        while (_spare.Count > 0)
+        {
+            var spare = _spare[^1];
+            _spare.RemoveAt(_spare.Count - 1);
+            if (spare.ClaimedFrame < _frame - 1) return spare;
+        }
+        var made = new Segment();
+        _segments.Add(made);
+        return made;
+    }
+
+    private void EndSegment()
+    {
+        if (_segment is not null) CollectionsMarshal.SetCount(_segment.Vertices, _segmentCount);
+        _segment = null;
+        _segmentCount = 0;
+        _pieceStart = 0;
+    }
+
+    private void ClosePiece()
+    {
+        if (_segment is not null && _segmentCount > _pieceStart)
+            _pieces.Add(new Piece(_segment, _pieceStart, _segmentCount - _pieceStart, Batches.Count));
+        _pieceStart = _segmentCount;
     }
 
     private void Close()
     {
+        ClosePiece();
         if (_count > _start)
         {
             Batches.Add(new UiDrawBatch(_image, _saturation, _start, _count - _start, _depth, _queue));

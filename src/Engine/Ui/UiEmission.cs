@@ -14,8 +14,8 @@ internal sealed class UiEmission<TSource> where TSource : struct, IEquatable<TSo
 
     public int Version { get; private set; }
 
-    /// <summary>The draw list, frame and first vertex of the last copy, and the version copied.</summary>
-    internal (UiDrawList? List, int Frame, int Start, int Version) Drawn = (null, -1, -1, -1);
+    /// <summary>The draw list, frame, segment and first vertex in it of the last copy, and the version copied.</summary>
+    internal (UiDrawList? List, int Frame, object? Segment, int Start, int Version) Drawn = (null, -1, null, -1, -1);
 
     public bool Matches(in TSource source) => _made && _source.Equals(source);
 

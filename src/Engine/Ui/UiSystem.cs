@@ -183,6 +183,7 @@ public sealed class UiSystem : IEngineSystem
             DrawList.Begin(widget.Image, grey ? 0f : widget.Saturation, p.Depth, p.Panel?.RenderQueue ?? -1);
             DrawList.DrawnWidgets.Add(widget);
             widget.RenderQueue = DrawList.CurrentRenderQueue;
+            DrawList.BeginSegment();
             DrawList.Add(emitted);
         }
     }

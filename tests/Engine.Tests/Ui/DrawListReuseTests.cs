@@ -22,16 +22,26 @@ public sealed class DrawListReuseTests : IDisposable
         return run;
     }
 
-    private void Frame(params (UiImage Image, UiEmission<int> Run)[] runs)
+    private void Frame(params (UiImage Image, UiEmission<int> Run)[] runs) => Frame(false, runs);
+
+    private void Frame(bool segmented, params (UiImage Image, UiEmission<int> Run)[] runs)
     {
         _list.Clear();
         foreach (var (image, run) in runs)
         {
             _list.Begin(image, 1f, 0, -1);
+            if (segmented) _list.BeginSegment();
             _list.Add(run);
         }
         _list.Finish();
     }
+
+    /// <summary>The stretches the renderer draws, read back in order, with the batch each belongs to.</summary>
+    private (int Batch, float[] Marks)[] Pieces() => Enumerable.Range(0, _list.PieceCount).Select(i =>
+    {
+        var vertices = _list.PieceVertices(i, out int batch).ToArray();
+        return (batch, vertices.Select(v => v.Position.X).ToArray());
+    }).ToArray();
 
     private float[] Marks() => _list.Vertices.Select(v => v.Position.X).ToArray();
 
@@ -70,6 +80,39 @@ public sealed class DrawListReuseTests : IDisposable
         // A run missing from the last frame is copied even where it stood two frames ago.
         Frame((_a, first), (_b, second), (_a, third));
         Assert.Equal([1, 1, 1, 5, 5, 5, 3, 3, 3], Marks());
+    }
+
+    [Fact]
+    public void Runs_in_segments_of_their_own_cost_only_their_own_vertices_when_others_change_length_or_come_and_go()
+    {
+        var first = Run(1, 3);
+        var second = Run(2, 6);
+        var third = Run(3, 3);
+        Frame(true, (_a, first), (_b, second), (_a, third));
+        Assert.Equal((12, 3), (_list.CopiedVertices, _list.CopiedBatches));
+
+        Run(5, 3, second, 1);
+        Frame(true, (_a, first), (_b, second), (_a, third));
+        Assert.Equal((3, 1), (_list.CopiedVertices, _list.CopiedBatches));
+        Assert.Equal([1, 1, 1, 5, 5, 5, 3, 3, 3], Marks());
+        Assert.Equal([(0, 3), (3, 3), (6, 3)], _list.Batches.Select(b => (b.Start, b.Count)));
+
+        // Gone: the runs either side stay where they lie and draw as one batch, from two stretches.
+        Frame(true, (_a, first), (_a, third));
+        Assert.Equal((0, 0), (_list.CopiedVertices, _list.CopiedBatches));
+        Assert.Equal([(0, 6)], _list.Batches.Select(b => (b.Start, b.Count)));
+        Assert.Equal([(0, [1f, 1, 1]), (0, [3f, 3, 3])], Pieces().Select(p => (p.Batch, p.Marks)));
+
+        // Back, and a new run before the rest: only the two are copied.
+        var fourth = Run(4, 6);
+        Frame(true, (_b, fourth), (_a, first), (_b, second), (_a, third));
+        Assert.Equal((9, 2), (_list.CopiedVertices, _list.CopiedBatches));
+        Assert.Equal([4, 4, 4, 4, 4, 4, 1, 1, 1, 5, 5, 5, 3, 3, 3], Marks());
+        Assert.Equal([0, 1, 2, 3], Pieces().Select(p => p.Batch));
+
+        Frame(true, (_b, fourth), (_a, first), (_b, second), (_a, third));
+        Assert.Equal(0, _list.CopiedVertices);
+        Assert.Equal([4, 4, 4, 4, 4, 4, 1, 1, 1, 5, 5, 5, 3, 3, 3], Marks());
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public sealed class UiMeshTests : IDisposable
         return widget;
     }
 
-    private List<UiVertex> Drawn()
+    private IReadOnlyList<UiVertex> Drawn()
     {
         _ui.Ui.Rebuild();
         return _ui.Ui.DrawList.Vertices;
