@@ -8,8 +8,9 @@ namespace Engine.Bench;
 /// <summary>
 /// The UI rebuild of a canvas HUD of 100 plates (a frame, a bar and a name each, the names outlined): a steady frame,
 /// in which nothing changed and no graphic is made or copied again, and a frame in which one name changed its text,
-/// which makes that name alone again and copies only its batch. The figures are the whole rebuild: the walk, the
-/// layout and the draw list.
+/// which makes that name alone again and copies only its batch, and a frame in which a tenth of the plates show a
+/// damage number and last frame's go out, as a fight's do, which copies only the numbers' own vertices. The figures
+/// are the whole rebuild (the walk, the layout and the draw list), and for the numbers their switching too.
 /// </summary>
 [MemoryDiagnoser]
 [MedianColumn]
@@ -20,6 +21,7 @@ public class CanvasFrameBenchmark
     private HeadlessHost _host = null!;
     private UiSystem _ui = null!;
     private CanvasText _changing = null!;
+    private readonly List<GameObject> _numbers = [];
     private int _frame;
 
     [GlobalSetup]
@@ -47,6 +49,10 @@ public class CanvasFrameBenchmark
             name.Text = "Mountain Wolf " + i;
             name.GameObject.AddComponent<CanvasOutline>();
             if (i == Plates / 2) _changing = name;
+            var number = Rect("Number", plate.Transform, new Vector2(60f, 20f)).GameObject;
+            number.AddComponent<CanvasText>().Text = "-" + (100 + i);
+            number.SetActive(false);
+            _numbers.Add(number);
         }
         _ui.Rebuild();
         if (_ui.RebuiltCanvasGraphics != Plates * 3) throw new InvalidOperationException($"Set-up failed: {_ui.RebuiltCanvasGraphics} of {Plates * 3} graphics drawn.");
@@ -80,6 +86,17 @@ public class CanvasFrameBenchmark
         _changing.Text = ++_frame % 2 == 0 ? "Mountain Wolf" : "Prowling Wolf";
         _ui.Rebuild();
         return _ui.RebuiltCanvasGraphics;
+    }
+
+    /// <summary>Returns how many vertices the draw list copied: the numbers that came on.</summary>
+    [Benchmark]
+    public int NumbersComeAndGo()
+    {
+        int shown = _frame++ % 10;
+        for (int i = (shown + 9) % 10; i < Plates; i += 10) _numbers[i].SetActive(false);
+        for (int i = shown; i < Plates; i += 10) _numbers[i].SetActive(true);
+        _ui.Rebuild();
+        return _ui.DrawList.CopiedVertices;
     }
 
     [GlobalCleanup]

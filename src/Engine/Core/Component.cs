@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace Engine;
 
 /// <summary>A part attached to a <see cref="GameObject"/>.</summary>
@@ -28,6 +31,12 @@ public abstract class Component : EngineObject
 
     /// <summary>Called when the owner becomes active or inactive in the hierarchy (after enable/disable callbacks).</summary>
     protected internal virtual void OnOwnerActiveChanged(bool active) { }
+
+    private static readonly ConcurrentDictionary<Type, bool> ActivationListeners = new();
+
+    /// <summary>Whether switching the owner on or off calls into this component: a script, or a type with its own <see cref="OnOwnerActiveChanged"/>.</summary>
+    internal bool ListensToActivation => ActivationListeners.GetOrAdd(GetType(), static type => typeof(Script).IsAssignableFrom(type)
+        || type.GetMethod(nameof(OnOwnerActiveChanged), BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, [typeof(bool)])?.DeclaringType != typeof(Component));
 
     /// <summary>Called once when the component is destroyed, after scripts' OnDestroy.</summary>
     protected internal virtual void OnRemoved() { }

@@ -24,6 +24,7 @@ public sealed class CoroutineScheduler
             return co;
         }
         _running.Add(co);
+        owner.RunningCoroutines++;
         Advance(co);
         return co;
     }
@@ -32,17 +33,20 @@ public sealed class CoroutineScheduler
     {
         if (co.IsDone) return;
         co.IsDone = true;
-        _running.Remove(co);
+        if (_running.Remove(co) && co.Owner is { } owner) owner.RunningCoroutines--;
     }
 
     internal void StopAll(Script owner)
     {
+        // Scripts switch off every frame, most of them running nothing: no search through everyone's routines.
+        if (owner.RunningCoroutines == 0) return;
         for (int i = _running.Count - 1; i >= 0; i--)
         {
             var co = _running[i];
             if (co.Owner != owner) continue;
             co.IsDone = true;
             _running.RemoveAt(i);
+            owner.RunningCoroutines--;
         }
     }
 

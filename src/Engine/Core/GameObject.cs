@@ -97,12 +97,16 @@ public sealed class GameObject : EngineObject
     /// <summary>How many of its components take trigger events: contacts of objects that have none on either side are not kept.</summary>
     internal int TriggerHandlerCount { get; private set; }
 
+    /// <summary>How many of its components are called when it switches on or off: with none, a switch only walks.</summary>
+    private int _activationListeners;
+
     private void Listed(Component component, bool added)
     {
         World.OnStructureChanged();
         Transform.MarkStructureChanged();
         Transform.MarkPlacementChanged();
         if (component is Physics.ITriggerHandler) TriggerHandlerCount += added ? 1 : -1;
+        if (component.ListensToActivation) _activationListeners += added ? 1 : -1;
     }
 
     public void SetActive(bool active)
@@ -123,7 +127,7 @@ public sealed class GameObject : EngineObject
         if (now == wasActive && now == _activeInHierarchy) return;
         if (now != _activeInHierarchy) World.OnStructureChanged();
         _activeInHierarchy = now;
-        if (now != wasActive)
+        if (now != wasActive && _activationListeners > 0)
         {
             // Enable runs parent first, disable too: matches the order the callbacks are expected in. The walk is
             // over a pooled copy, since a callback may add or remove components and objects switch every frame.

@@ -17,6 +17,9 @@ public abstract class Script : Behaviour
     private bool _started;
     private bool _enableRaised;
 
+    /// <summary>How many of its routines are running, so switching it off passes over the scheduler when none is.</summary>
+    internal int RunningCoroutines;
+
     internal ScriptTraits Traits => TraitsCache.GetOrAdd(GetType(), ScriptTraits.Of);
     internal bool IsStarted => _started;
     internal bool IsRunning => _enableRaised && !IsDestroyed && !GameObject.IsDestroyed;

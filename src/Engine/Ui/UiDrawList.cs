@@ -127,21 +127,23 @@ public sealed class UiDrawList
     internal void Add<TSource>(UiEmission<TSource> run) where TSource : struct, IEquatable<TSource>
     {
         var screen = run.Screen;
-        bool trusted = run.Drawn.List == this && run.Drawn.Frame == _frame - 1 && _finishedFrame == _frame - 1;
-        _segment ??= OpenSegment(trusted && run.Drawn.Start == 0 ? run.Drawn.Segment as Segment : null);
-        bool inPlace = trusted && run.Drawn.Segment == _segment && run.Drawn.Start == _segmentCount && run.Drawn.Version == run.Version;
-        if (!inPlace && screen.Count > 0)
+        ref var drawn = ref run.Drawn;
+        bool trusted = drawn.List == this && drawn.Frame == _frame - 1 && _finishedFrame == _frame - 1;
+        _segment ??= OpenSegment(trusted && drawn.Start == 0 ? drawn.Segment as Segment : null);
+        bool inPlace = trusted && drawn.Segment == _segment && drawn.Start == _segmentCount && drawn.Version == run.Version;
+        int count = screen.Count;
+        if (!inPlace && count > 0)
         {
             var vertices = _segment.Vertices;
-            int end = _segmentCount + screen.Count;
+            int end = _segmentCount + count;
             if (vertices.Count < end) CollectionsMarshal.SetCount(vertices, end);
             CollectionsMarshal.AsSpan(screen).CopyTo(CollectionsMarshal.AsSpan(vertices)[_segmentCount..]);
-            CopiedVertices += screen.Count;
+            CopiedVertices += count;
             _batchCopied = true;
         }
-        run.Drawn = (this, _frame, _segment, _segmentCount, run.Version);
-        _segmentCount += screen.Count;
-        _count += screen.Count;
+        drawn = (this, _frame, _segment, _segmentCount, run.Version);
+        _segmentCount += count;
+        _count += count;
     }
 
     public void Finish()
@@ -150,11 +152,7 @@ public sealed class UiDrawList
         EndSegment();
         _spare.Clear();
         foreach (var segment in _segments)
-            if (segment.ClaimedFrame != _frame)
-            {
-                segment.Vertices.Clear();
-                _spare.Add(segment);
-            }
+            if (segment.ClaimedFrame != _frame) _spare.Add(segment);
         _finishedFrame = _frame;
         _flatMade = false;
     }
@@ -185,7 +183,7 @@ public sealed class UiDrawList
 
     private void EndSegment()
     {
-        if (_segment is not null) CollectionsMarshal.SetCount(_segment.Vertices, _segmentCount);
+        if (_segment is not null && _segment.Vertices.Count != _segmentCount) CollectionsMarshal.SetCount(_segment.Vertices, _segmentCount);
         _segment = null;
         _segmentCount = 0;
         _pieceStart = 0;

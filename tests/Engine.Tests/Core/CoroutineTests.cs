@@ -102,6 +102,24 @@ public sealed class CoroutineTests : IDisposable
     }
 
     [Fact]
+    public void A_switch_off_stops_what_runs_after_routines_ended_were_stopped_or_stopped_with_all()
+    {
+        _runner.StartCoroutine(After(null, "ended"));
+        _host.Step(2);
+        _runner.StopCoroutine(_runner.StartCoroutine(After(null, "stopped")));
+        _runner.StartCoroutine(After(null, "all"));
+        _runner.StopAllCoroutines();
+        _runner.GameObject.SetActive(false);
+        _runner.GameObject.SetActive(true);
+
+        _runner.StartCoroutine(After(null, "last"));
+        _runner.GameObject.SetActive(false);
+        _host.Step(2);
+        Assert.Equal(["ended"], _runner.Log.Where(l => l != "late"));
+        Assert.Equal(0, _host.World.Coroutines.Count);
+    }
+
+    [Fact]
     public void At_time_scale_zero_scaled_time_stands_still_and_real_time_goes_on()
     {
         Time.TimeScale = 0f;

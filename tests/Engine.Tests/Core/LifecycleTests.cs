@@ -53,6 +53,34 @@ public sealed class LifecycleTests : IDisposable
         Assert.Equal("OnDisable", rec.Calls[^1]);
     }
 
+    /// <summary>No script: told of its owner's switches through the component hook alone.</summary>
+    private sealed class Watcher : Component
+    {
+        public readonly List<bool> Seen = new();
+        protected internal override void OnOwnerActiveChanged(bool active) => Seen.Add(active);
+    }
+
+    [Fact]
+    public void Components_told_of_switches_are_told_whatever_else_comes_and_goes_on_their_object()
+    {
+        var parent = new GameObject("p");
+        var child = new GameObject("c", parent.Transform);
+        var gone = child.AddComponent<Watcher>();
+        var kept = child.AddComponent<Watcher>();
+        var script = child.AddComponent<Recorder>();
+        EngineObject.DestroyImmediate(gone);
+        EngineObject.DestroyImmediate(script);
+        parent.SetActive(false);
+        parent.SetActive(true);
+        Assert.Equal([true, false, true], kept.Seen);
+        Assert.Equal([true], gone.Seen);
+
+        EngineObject.DestroyImmediate(kept);
+        var late = child.AddComponent<Watcher>();
+        parent.SetActive(false);
+        Assert.Equal([true, false], late.Seen);
+    }
+
     private sealed class Holder : Script
     {
         public GameObject? Child;
