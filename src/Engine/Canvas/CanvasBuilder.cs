@@ -9,7 +9,7 @@ namespace Engine.Canvas;
 /// walk over the canvas's objects is kept until the world's structure changes (and then gathered again only where it
 /// changed), and each graphic's screen triangles
 /// until its triangles, its transform or the canvas's placement change, so a steady canvas rebuilds nothing and a
-/// changed label only itself; the draw list keeps each graphic's triangles in a segment of its own and copies them only when they were made again.
+/// changed label only itself; the draw list draws each graphic from its own triangles, so one that changes moves no other.
 /// Only objects stamped with a move since the last pass, and what is below them, are laid out and have their world
 /// matrix compared; the rest keep their rectangle and triangles as they are.
 /// </summary>

@@ -5,22 +5,19 @@ namespace Engine.Ui;
 /// <summary>
 /// What the UI draws this frame, in order, in screen pixels (top-left origin, y down): triangles grouped
 /// into batches by image. Built headless, so the order, clipping and sizes can be checked without a window.
-/// The vertices lie in segments kept from one frame to the next: a run that was made no differently and lands where
-/// it stood last frame in its segment is left in place, so a steady frame copies nothing (<see cref="CopiedVertices"/>).
-/// A run that grows, shrinks, comes or goes moves only what follows it in its own segment; the UI opens a segment
-/// for each run, so a damage number that appears costs its own vertices, not the rest of the screen's.
+/// A run put in a segment of its own (<see cref="BeginSegment"/>) is drawn from its own triangles, so a run that
+/// grows, shrinks, comes or goes moves nothing else: a damage number that appears costs its own vertices alone.
+/// Runs added without one are copied one after another into a list kept from one frame to the next: a run made no
+/// differently that lands where it stood last frame is left in place, and one that changes length moves what
+/// follows it. A steady frame takes nothing in anew (<see cref="CopiedVertices"/>).
 /// </summary>
 public sealed class UiDrawList
 {
-    /// <summary>Vertices kept together from frame to frame, found again through the run that opened them.</summary>
-    private sealed class Segment
-    {
-        public readonly List<UiVertex> Vertices = [];
-        public int ClaimedFrame = -1;
-    }
+    /// <summary>A stretch of one batch's vertices lying together: in the shared list, or a run's own triangles.</summary>
+    private readonly record struct Piece(List<UiVertex> Source, int Start, int Count, int Batch);
 
-    /// <summary>A stretch of one batch's vertices lying together in one segment.</summary>
-    private readonly record struct Piece(Segment Segment, int Start, int Count, int Batch);
+    /// <summary>Where a run in a segment of its own is recorded as standing, so it is never taken as in place in the shared list.</summary>
+    private const int OwnSegment = -1;
 
     public List<UiDrawBatch> Batches { get; } = [];
     /// <summary>Every widget that put geometry in, in draw order.</summary>
@@ -28,13 +25,12 @@ public sealed class UiDrawList
     /// <summary>Sprites in a drawn panel that drew nothing because their sprite is not found.</summary>
     public List<UiSprite> MissingSprites { get; } = [];
 
-    private readonly List<Segment> _segments = [];
-    private readonly List<Segment> _spare = [];
+    private readonly List<UiVertex> _shared = [];
     private readonly List<Piece> _pieces = [];
     private readonly List<UiVertex> _flat = [];
     private bool _flatMade;
-    private Segment? _segment;
-    private int _segmentCount;
+    private bool _ownSegment;
+    private int _sharedCount;
     private int _pieceStart;
     private UiImage? _image;
     private float _saturation = 1f;
@@ -46,10 +42,13 @@ public sealed class UiDrawList
     private int _frame;
     private int _finishedFrame = -1;
 
-    /// <summary>How many vertices the last frame copied in; 0 in a frame in which nothing drawn changed.</summary>
+    /// <summary>
+    /// How many vertices the last frame took in anew: copied, or drawn from a run's own triangles made again or not
+    /// drawn last frame; 0 in a frame in which nothing drawn changed.
+    /// </summary>
     public int CopiedVertices { get; private set; }
 
-    /// <summary>How many of the last frame's batches had vertices copied in.</summary>
+    /// <summary>How many of the last frame's batches took vertices in anew.</summary>
     public int CopiedBatches { get; private set; }
 
     /// <summary>Every vertex in draw order, as one list: the batches' starts and counts index it.</summary>
@@ -59,7 +58,7 @@ public sealed class UiDrawList
         {
             if (_flatMade) return _flat;
             _flat.Clear();
-            foreach (var piece in _pieces) _flat.AddRange(CollectionsMarshal.AsSpan(piece.Segment.Vertices).Slice(piece.Start, piece.Count));
+            foreach (var piece in _pieces) _flat.AddRange(CollectionsMarshal.AsSpan(piece.Source).Slice(piece.Start, piece.Count));
             _flatMade = true;
             return _flat;
         }
@@ -73,7 +72,7 @@ public sealed class UiDrawList
     {
         var piece = _pieces[index];
         batch = piece.Batch;
-        return CollectionsMarshal.AsSpan(piece.Segment.Vertices).Slice(piece.Start, piece.Count);
+        return CollectionsMarshal.AsSpan(piece.Source).Slice(piece.Start, piece.Count);
     }
 
     public void Clear()
@@ -84,8 +83,8 @@ public sealed class UiDrawList
         DrawnWidgets.Clear();
         MissingSprites.Clear();
         _pieces.Clear();
-        _segment = null;
-        _segmentCount = 0;
+        _ownSegment = false;
+        _sharedCount = 0;
         _pieceStart = 0;
         _start = 0;
         _count = 0;
@@ -108,14 +107,10 @@ public sealed class UiDrawList
     }
 
     /// <summary>
-    /// Puts the next run in a segment of its own, so whatever changes before it does not move it. Batches and queue
-    /// numbers are as they would be without.
+    /// Draws the next run from its own triangles, which must stand until the list is drawn: whatever changes before
+    /// it does not move it, and it is never copied. Batches and queue numbers are as they would be without.
     /// </summary>
-    public void BeginSegment()
-    {
-        ClosePiece();
-        EndSegment();
-    }
+    public void BeginSegment() => _ownSegment = true;
 
     /// <summary>UI draw calls sort after the scene's transparent queue: one queue number per batch from 3000, or from a panel's own queue.</summary>
     public const int FirstRenderQueue = 3000;
@@ -128,72 +123,46 @@ public sealed class UiDrawList
     {
         var screen = run.Screen;
         ref var drawn = ref run.Drawn;
-        bool trusted = drawn.List == this && drawn.Frame == _frame - 1 && _finishedFrame == _frame - 1;
-        _segment ??= OpenSegment(trusted && drawn.Start == 0 ? drawn.Segment as Segment : null);
-        bool inPlace = trusted && drawn.Segment == _segment && drawn.Start == _segmentCount && drawn.Version == run.Version;
         int count = screen.Count;
+        bool own = _ownSegment;
+        _ownSegment = false;
+        int at = own ? OwnSegment : _sharedCount;
+        bool inPlace = drawn.List == this && drawn.Frame == _frame - 1 && _finishedFrame == _frame - 1
+            && drawn.Start == at && drawn.Version == run.Version;
         if (!inPlace && count > 0)
         {
-            var vertices = _segment.Vertices;
-            int end = _segmentCount + count;
-            if (vertices.Count < end) CollectionsMarshal.SetCount(vertices, end);
-            CollectionsMarshal.AsSpan(screen).CopyTo(CollectionsMarshal.AsSpan(vertices)[_segmentCount..]);
             CopiedVertices += count;
             _batchCopied = true;
         }
-        drawn = (this, _frame, _segment, _segmentCount, run.Version);
-        _segmentCount += count;
+        drawn = (this, _frame, at, run.Version);
         _count += count;
+        if (own)
+        {
+            ClosePiece();
+            if (count > 0) _pieces.Add(new Piece(screen, 0, count, Batches.Count));
+            return;
+        }
+        if (!inPlace && count > 0)
+        {
+            int end = _sharedCount + count;
+            if (_shared.Count < end) CollectionsMarshal.SetCount(_shared, end);
+            CollectionsMarshal.AsSpan(screen).CopyTo(CollectionsMarshal.AsSpan(_shared)[_sharedCount..]);
+        }
+        _sharedCount += count;
     }
 
     public void Finish()
     {
         Close();
-        EndSegment();
-        _spare.Clear();
-        foreach (var segment in _segments)
-            if (segment.ClaimedFrame != _frame) _spare.Add(segment);
+        CollectionsMarshal.SetCount(_shared, _sharedCount);
         _finishedFrame = _frame;
         _flatMade = false;
     }
 
-    /// <summary>The segment a run opened last frame when nobody took it yet this frame, else one unused last frame.</summary>
-    private Segment OpenSegment(Segment? last)
-    {
-        var segment = last is not null && last.ClaimedFrame != _frame ? last : TakeSpare();
-        segment.ClaimedFrame = _frame;
-        _segmentCount = 0;
-        _pieceStart = 0;
-        return segment;
-    }
-
-    private Segment TakeSpare()
-    {
-        // Spares were not used last frame, so no run finds its vertices there; one still claimed is passed over.
-        while (_spare.Count > 0)
-        {
-            var spare = _spare[^1];
-            _spare.RemoveAt(_spare.Count - 1);
-            if (spare.ClaimedFrame < _frame - 1) return spare;
-        }
-        var made = new Segment();
-        _segments.Add(made);
-        return made;
-    }
-
-    private void EndSegment()
-    {
-        if (_segment is not null && _segment.Vertices.Count != _segmentCount) CollectionsMarshal.SetCount(_segment.Vertices, _segmentCount);
-        _segment = null;
-        _segmentCount = 0;
-        _pieceStart = 0;
-    }
-
     private void ClosePiece()
     {
-        if (_segment is not null && _segmentCount > _pieceStart)
-            _pieces.Add(new Piece(_segment, _pieceStart, _segmentCount - _pieceStart, Batches.Count));
-        _pieceStart = _segmentCount;
+        if (_sharedCount > _pieceStart) _pieces.Add(new Piece(_shared, _pieceStart, _sharedCount - _pieceStart, Batches.Count));
+        _pieceStart = _sharedCount;
     }
 
     private void Close()

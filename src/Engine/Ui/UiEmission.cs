@@ -3,7 +3,7 @@ namespace Engine.Ui;
 /// <summary>
 /// Triangles of one widget or canvas graphic as last put on the screen, with what they were made from: while that
 /// stands they are reused as they are. <see cref="Version"/> moves each time they are made again, and the draw list
-/// remembers where it last copied them, so an unchanged run that stays in place is not copied again either.
+/// remembers where it last drew them, so an unchanged run that stays in place is not taken in again either.
 /// </summary>
 internal sealed class UiEmission<TSource> where TSource : struct, IEquatable<TSource>
 {
@@ -14,8 +14,8 @@ internal sealed class UiEmission<TSource> where TSource : struct, IEquatable<TSo
 
     public int Version { get; private set; }
 
-    /// <summary>The draw list, frame, segment and first vertex in it of the last copy, and the version copied.</summary>
-    internal (UiDrawList? List, int Frame, object? Segment, int Start, int Version) Drawn = (null, -1, null, -1, -1);
+    /// <summary>The draw list, frame and first vertex in its shared list (or a segment of its own) when last drawn, and the version drawn.</summary>
+    internal (UiDrawList? List, int Frame, int Start, int Version) Drawn = (null, -1, -1, -1);
 
     public bool Matches(in TSource source) => _made && _source.Equals(source);
 
