@@ -94,7 +94,7 @@ public class UiFrameBenchmark
     public int Steady()
     {
         _ui.Rebuild();
-        return _ui.DrawList.Vertices.Count;
+        return _ui.DrawList.VertexCount;
     }
 
     [Benchmark]
@@ -104,7 +104,7 @@ public class UiFrameBenchmark
         else if (_view.Transform.LocalPosition.Y < 0f) _direction = 1f;
         _view.MoveRelative(new Vector3(0f, 7f * _direction, 0f));
         _ui.Rebuild();
-        return _ui.DrawList.Vertices.Count;
+        return _ui.DrawList.VertexCount;
     }
 
     [Benchmark]
@@ -112,7 +112,7 @@ public class UiFrameBenchmark
     {
         _switched.SetActive(!_switched.ActiveSelf);
         _ui.Rebuild();
-        return _ui.DrawList.Vertices.Count;
+        return _ui.DrawList.VertexCount;
     }
 
     [GlobalCleanup]

@@ -51,7 +51,10 @@ public sealed class UiDrawList
     /// <summary>How many of the last frame's batches took vertices in anew.</summary>
     public int CopiedBatches { get; private set; }
 
-    /// <summary>Every vertex in draw order, as one list: the batches' starts and counts index it.</summary>
+    /// <summary>How many vertices are drawn, without gathering them into <see cref="Vertices"/>.</summary>
+    public int VertexCount => _count;
+
+    /// <summary>Every vertex in draw order, as one list the batches' starts and counts index, gathered when read.</summary>
     public IReadOnlyList<UiVertex> Vertices
     {
         get
