@@ -29,15 +29,64 @@ public static class KaDebug
         if (ShowConsole) EngineLog.Info(Format(message, args));
     }
 
+    // The typed overloads box their arguments only once the line is written, so a quiet log costs a frame nothing.
+    public static void Log<T0>(string message, T0 arg0)
+    {
+        if (ShowConsole) EngineLog.Info(Format(message, [arg0]));
+    }
+
+    public static void Log<T0, T1>(string message, T0 arg0, T1 arg1)
+    {
+        if (ShowConsole) EngineLog.Info(Format(message, [arg0, arg1]));
+    }
+
+    public static void Log<T0, T1, T2>(string message, T0 arg0, T1 arg1, T2 arg2)
+    {
+        if (ShowConsole) EngineLog.Info(Format(message, [arg0, arg1, arg2]));
+    }
+
     public static void LogWarning(string message, params ReadOnlySpan<object?> args)
     {
         if (ShowConsole) EngineLog.Warning(Format(message, args));
     }
 
+    public static void LogWarning<T0>(string message, T0 arg0)
+    {
+        if (ShowConsole) EngineLog.Warning(Format(message, [arg0]));
+    }
+
+    public static void LogWarning<T0, T1>(string message, T0 arg0, T1 arg1)
+    {
+        if (ShowConsole) EngineLog.Warning(Format(message, [arg0, arg1]));
+    }
+
+    public static void LogWarning<T0, T1, T2>(string message, T0 arg0, T1 arg1, T2 arg2)
+    {
+        if (ShowConsole) EngineLog.Warning(Format(message, [arg0, arg1, arg2]));
+    }
+
     public static void LogError(string message, params ReadOnlySpan<object?> args)
     {
-        if (!ShowConsole) return;
-        var text = Format(message, args);
+        if (ShowConsole) WriteError(Format(message, args));
+    }
+
+    public static void LogError<T0>(string message, T0 arg0)
+    {
+        if (ShowConsole) WriteError(Format(message, [arg0]));
+    }
+
+    public static void LogError<T0, T1>(string message, T0 arg0, T1 arg1)
+    {
+        if (ShowConsole) WriteError(Format(message, [arg0, arg1]));
+    }
+
+    public static void LogError<T0, T1, T2>(string message, T0 arg0, T1 arg1, T2 arg2)
+    {
+        if (ShowConsole) WriteError(Format(message, [arg0, arg1, arg2]));
+    }
+
+    private static void WriteError(string text)
+    {
         _lastError = text;
         EngineLog.Error(text);
     }

@@ -41,6 +41,40 @@ public sealed class KaDebugTests
         Assert.Equal("first", KaDebug.GetLastError());
         Assert.Single(log.Lines);
     }
+
+    [Fact]
+    public void Typed_and_listed_arguments_write_the_same_lines()
+    {
+        using var log = new LogCapture();
+        KaDebug.Log("{0}", 1);
+        KaDebug.LogWarning("{0} {1}", 1, 2.5f);
+        KaDebug.LogError("{0} {1} {2}", 1, "two", 3L);
+        KaDebug.LogError("{0} {1} {2} {3}", 1, "two", 3L, null);
+        Assert.True(log.Has("1"));
+        Assert.True(log.Has("1 2.5"));
+        Assert.Equal(["1 two 3", "1 two 3 "], log.Errors);
+    }
+
+    [Fact]
+    public void A_quiet_log_boxes_no_argument()
+    {
+        KaDebug.ShowConsole = false;
+        try
+        {
+            Quiet(1);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Quiet(42);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        finally { KaDebug.ShowConsole = true; }
+    }
+
+    private static void Quiet(int value)
+    {
+        KaDebug.Log("{0}", value);
+        KaDebug.LogWarning("{0} {1}", value, 0.5f);
+        KaDebug.LogError("{0} {1} {2}", value, value, value);
+    }
 }
 
 /// <summary>Tests that flip the global console switch run alone, or they would silence the others.</summary>

@@ -12,8 +12,8 @@ public sealed partial class RuUIPanelFightSkill
 
     public sealed class ProgressWrapper
     {
-        // A channelled cast passes every percent, cast after cast: each text is written once.
-        private readonly string?[] _percentTexts = new string?[101];
+        // A channelled cast passes every percent, cast after cast: each text is written once, before the fight.
+        private readonly string[] _percentTexts = new string[101];
         private float _totalTime;
         private float _progressTimer;
 
@@ -28,6 +28,8 @@ public sealed partial class RuUIPanelFightSkill
             Go = group?.GameObject;
             KaWidgetBinder.Bind(this, group);
             Go?.SetActive(false);
+            for (int percent = 0; percent < _percentTexts.Length; percent++)
+                _percentTexts[percent] = RuUITools.GetLanguage("UIWorldPercent", percent);
         }
 
         public void InitData(string title, float totalTime)
@@ -56,7 +58,7 @@ public sealed partial class RuUIPanelFightSkill
             var percent = Math.Clamp((int)(done * 100f), 0, 100);
             if (percent == ProgressNum) return;
             ProgressNum = percent;
-            if (UILabelProgress is not null) UILabelProgress.Text = _percentTexts[percent] ??= RuUITools.GetLanguage("UIWorldPercent", percent);
+            if (UILabelProgress is not null) UILabelProgress.Text = _percentTexts[percent];
         }
     }
 

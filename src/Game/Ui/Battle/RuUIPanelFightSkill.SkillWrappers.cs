@@ -357,7 +357,7 @@ public sealed partial class RuUIPanelFightSkill
             if (count != ChargeCount)
             {
                 ChargeCount = count;
-                if (CountLabel is not null) CountLabel.Text = count.ToString();
+                if (CountLabel is not null) CountLabel.Text = RuNumberText.Of(count);
             }
             Grey(Icon, count == 0);
             if (_fullEnergy > CurEnergy)

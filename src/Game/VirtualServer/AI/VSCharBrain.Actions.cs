@@ -86,6 +86,8 @@ public partial class VSCharBrain
     {
         points.Clear();
         if (!CheckTargetExist() || Room is not { } room) return;
+        // Sized for the longest walk at once, so a later, longer draw does not grow the list mid-fight.
+        points.EnsureCapacity(Math.Max(0, maxNavPointCount));
         int n = Random.Range(minNavPointCount, maxNavPointCount);
         Vector3 basePos = OwnerPos;
         for (int i = 0; i < n; i++)

@@ -3,7 +3,8 @@ namespace Game.VirtualServer;
 /// <summary>Walks round the target through the drawn beset points.</summary>
 public sealed class VSAINodeBeset(VSAINodeType nodeType, VSCharAI ai) : VSAINode(nodeType, ai)
 {
-    private readonly List<System.Numerics.Vector3> _navPoints = [];
+    // Sized when the monster stands, so its first walk in the fight grows nothing.
+    private readonly List<System.Numerics.Vector3> _navPoints = new(Math.Max(0, ai.BesetMaxNavPointCount));
 
     public override void Enter() => Brain.FillBesetPoints(_navPoints, _ai.BesetMinNavPointCount, _ai.BesetMaxNavPointCount,
         _ai.BesetMinDistToTarget, _ai.BesetMaxDistToTarget, _ai.BesetPointToTargetAngle);
