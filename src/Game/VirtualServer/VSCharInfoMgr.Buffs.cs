@@ -41,7 +41,7 @@ public partial class VSCharInfoMgr
             var buff = Room?.BuffPool.Take() ?? new VSBuff();
             if (!buff.Init(buffId, source, Owner, maker))
             {
-                Room?.BuffPool.Return(buff);
+                Room?.BuffPool.Give(buff);
                 return;
             }
             _buffs.Add(buff);
@@ -88,7 +88,7 @@ public partial class VSCharInfoMgr
         {
             Room?.SendBuffEndMsg(Owner.EntityID, buff.BuffID);
             buff.Destroy();
-            Room?.BuffPool.Return(buff);
+            Room?.BuffPool.Give(buff);
         }
         _buffs.Clear();
         _charState.Reset();
@@ -171,7 +171,7 @@ public partial class VSCharInfoMgr
             Room?.SendBuffEndMsg(Owner.EntityID, buff.BuffID);
             buff.Destroy();
             _buffs.RemoveAt(i);
-            Room?.BuffPool.Return(buff);
+            Room?.BuffPool.Give(buff);
             any = true;
         }
         return any;

@@ -1,3 +1,5 @@
+using Game.Framework.Pools;
+
 namespace Game.VirtualServer;
 
 public abstract partial class VSRoomBase
@@ -7,7 +9,15 @@ public abstract partial class VSRoomBase
     private readonly VSBulletPool _bulletPool = new();
 
     /// <summary>The ended buffs every character of the room takes its next ones from.</summary>
-    public VSBuffPool BuffPool { get; } = new();
+    /// <summary>
+    /// The room's ended buffs, for the next buff any of its characters gets: a crowded fight lays and ends buffs all
+    /// the time. Each character that enters brings <see cref="BuffSparesPerCharacter"/> along, made then, so the fight
+    /// itself makes none until more buffs stand at once than that; past it the store grows and keeps what it made.
+    /// </summary>
+    public KaSpares<VSBuff> BuffPool { get; } = new(static () => new VSBuff());
+
+    /// <summary>A lasting buff from the fight (a burn) and a state from a skill at once, on every character.</summary>
+    public const int BuffSparesPerCharacter = 2;
 
     /// <summary>
     /// A bullet of a skill, of its row's flight kind, announced as every new entity is; a missing row or a row of

@@ -142,7 +142,7 @@ public abstract partial class VSRoomBase
         if (entity is VSEntityCharacter)
         {
             _campRoster.Invalidate();
-            BuffPool.Cover(++_characterCount);
+            BuffPool.Reserve(++_characterCount * BuffSparesPerCharacter);
             CoverMessages(_characterCount);
         }
         if (entity is VSEntityPlayer player) AddRealPlayer(player);

@@ -13,7 +13,7 @@ public sealed class CharacterSparesTests : IDisposable
     [Fact]
     public void Reserving_makes_only_what_is_missing_and_taking_a_reserved_one_makes_none()
     {
-        var spares = new RuSpares<object>(static () => new object());
+        var spares = new KaSpares<object>(static () => new object());
         spares.Reserve(3);
         spares.Reserve(2);
         var taken = spares.Take();

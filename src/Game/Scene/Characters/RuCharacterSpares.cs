@@ -33,9 +33,9 @@ public sealed class RuCharacterSpares
 
     public static RuCharacterSpares Current => Instances.Value;
 
-    public RuSpares<RuEffect> Effects { get; } = new(static () => new RuEffect(false));
+    public KaSpares<RuEffect> Effects { get; } = new(static () => new RuEffect(false));
 
-    public RuSpares<RuCharBuff> Buffs { get; } = new(static () => new RuCharBuff());
+    public KaSpares<RuCharBuff> Buffs { get; } = new(static () => new RuCharBuff());
 
     /// <summary>
     /// Readies effects and buffs for a field of <paramref name="characters"/>; the body effects' models follow in

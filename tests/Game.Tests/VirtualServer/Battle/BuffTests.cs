@@ -66,7 +66,7 @@ public sealed class BuffTests : ServerRoomTest
         int free = Room.BuffPool.FreeCount;
         var first = Target();
         var second = Target();
-        Assert.Equal(free + 2 * VSBuffPool.SparePerCharacter, Room.BuffPool.FreeCount);
+        Assert.Equal(free + 2 * VSRoomBase.BuffSparesPerCharacter, Room.BuffPool.FreeCount);
 
         first.InfoMgr.AddBuff(Burn, _source, RuBuffReason.Skill, null);
         var burn = first.InfoMgr.GetBuff(Burn);
@@ -74,7 +74,7 @@ public sealed class BuffTests : ServerRoomTest
         second.InfoMgr.AddBuff(Slow, _source, RuBuffReason.Skill, null);
         Assert.Same(burn, second.InfoMgr.GetBuff(Slow));
         Assert.Equal((Slow, second), (burn!.BuffID, burn.Owner));
-        Assert.Equal(free + 2 * VSBuffPool.SparePerCharacter - 1, Room.BuffPool.FreeCount);
+        Assert.Equal(free + 2 * VSRoomBase.BuffSparesPerCharacter - 1, Room.BuffPool.FreeCount);
     }
 
     [Fact]

@@ -1,7 +1,7 @@
-namespace Game.Scene.Characters;
+namespace Game.Framework.Pools;
 
 /// <summary>Ended objects of one kind kept to be started again, with a count of all ever made.</summary>
-public sealed class RuSpares<T>(Func<T> create) where T : class
+public sealed class KaSpares<T>(Func<T> create) where T : class
 {
     private readonly Stack<T> _free = new();
 
@@ -26,5 +26,12 @@ public sealed class RuSpares<T>(Func<T> create) where T : class
         if (count <= Made) return;
         _free.EnsureCapacity(count);
         for (; Made < count; Made++) _free.Push(create());
+    }
+
+    /// <summary>Lets every spare go and starts the count again.</summary>
+    public void Clear()
+    {
+        _free.Clear();
+        Made = 0;
     }
 }
