@@ -9,8 +9,9 @@ namespace Game.Scene.Characters;
 /// front for the crowd a battle holds. The models of body effects are readied the same way: each pool keeps one copy
 /// per character on the field, since each shows about one of each at a time (a buff once; a blow's effect lives
 /// three seconds, about the time between the crowd's blows on one character). The blows' models are known as the
-/// characters come: a blow on a body of one camp by a profession of another; a buff's model is readied at its first
-/// use. A pool past its copies still grows, as a bullet's or a trap's hit does.
+/// characters come: a blow on a body of one camp by a profession of another; a buff's model, and a shot's or a trap's
+/// hit (it lives on the body it strikes as long as a blow's), is readied at its first use. A readied copy is made
+/// ready as an effect too, so its first show adds nothing to it. A pool past its copies still grows.
 /// </summary>
 public sealed class RuCharacterSpares
 {
@@ -109,7 +110,11 @@ public sealed class RuCharacterSpares
         var copies = new GameObject[_modelCrowd];
         int taken = 0;
         while (taken < copies.Length && pools.PickObject(resId, false) is { } copy) copies[taken++] = copy;
-        for (int i = 0; i < taken; i++) pools.RestoreObject(resId, copies[i]);
+        for (int i = 0; i < taken; i++)
+        {
+            RuEffect.Ready(copies[i]);
+            pools.RestoreObject(resId, copies[i]);
+        }
         _readiedModels[resId] = _modelCrowd;
         return true;
     }

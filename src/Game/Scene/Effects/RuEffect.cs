@@ -64,6 +64,13 @@ public sealed class RuEffect(bool isSimulate)
         asset.Load(resId, (_, _) => Use(asset.GameObj));
     }
 
+    /// <summary>Gives an idle model copy what its first show would add, so that show allocates nothing.</summary>
+    public static void Ready(GameObject copy)
+    {
+        copy.GetOrAddComponent<RuBhvParticleController>().CollectRenderers();
+        copy.GetComponent<RuBhvParticleScale>()?.RecordSystems();
+    }
+
     public void SetHookTarget(Transform? target, Vector3 offset)
     {
         _isHook = true;
