@@ -96,8 +96,8 @@ public sealed class RuEffect(bool isSimulate)
             IsDead = true;
             return;
         }
-        _trans!.Position = _hookTarget.TransformPoint(_offset);
-        _trans.EulerAngles = _hookTarget.EulerAngles;
+        // One change of the pose a frame, taken straight from the target's rotation rather than through angles.
+        _trans!.SetPositionAndRotation(_hookTarget.TransformPoint(_offset), _hookTarget.Rotation);
     }
 
     /// <summary>Makes a destroyed effect as new, for its owner to load again.</summary>
