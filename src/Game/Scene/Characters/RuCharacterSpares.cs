@@ -4,9 +4,9 @@ using Game.Scene.Effects;
 namespace Game.Scene.Characters;
 
 /// <summary>
-/// The effects and buffs every character of the world shows, kept when they end to be started again. Shared, so a
-/// fight makes as many as it shows at its busiest, not each character's own busiest moment added up; readied up
-/// front for the crowd a battle holds. The models of body effects are readied the same way: each pool keeps one copy
+/// The effects and buffs every character of the world shows (and the scene's free-standing effects: a death's, a
+/// shot's blast), kept when they end to be started again. Shared, so a fight makes as many as it shows at its
+/// busiest, not each character's own busiest moment added up; readied up front for the crowd a battle holds. The models of body effects are readied the same way: each pool keeps one copy
 /// per character on the field, since each shows about one of each at a time (a buff once; a blow's effect lives
 /// three seconds, about the time between the crowd's blows on one character). The blows' models are known as the
 /// characters come: a blow on a body of one camp by a profession of another; a buff's model, and a shot's or a trap's
