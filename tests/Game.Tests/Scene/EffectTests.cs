@@ -51,6 +51,26 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void An_ended_public_effect_is_the_next_one_started_from_the_start()
+    {
+        RuSceneEffectMgr.AddPublicEffect(EntityFixture.EffectId, Vector3.Zero, Vector3.Zero, 0.1f);
+        var first = RuSceneEffectMgr.PublicEffects[0];
+        _game.StepUntil(() => first.GameObj is not null);
+        _game.StepUntil(() =>
+        {
+            RuSceneEffectMgr.UpdatePublicEffect(0.2f);
+            return RuSceneEffectMgr.PublicEffects.Count == 0;
+        });
+        RuSceneEffectMgr.AddPublicEffect(EntityFixture.EffectId, Vector3.UnitX, Vector3.Zero, 1f);
+        var next = Assert.Single(RuSceneEffectMgr.PublicEffects);
+        Assert.Same(first, next);
+        _game.StepUntil(() => next.GameObj is not null);
+        RuSceneEffectMgr.UpdatePublicEffect(0.5f);
+        Assert.False(next.IsDead);
+        Assert.Equal(Vector3.UnitX, next.GameObj!.Transform.Position);
+    }
+
+    [Fact]
     public void The_lifetime_runs_from_the_model_being_in_place()
     {
         var effect = new RuEffect(false);

@@ -1,3 +1,7 @@
+using Engine.Particles;
+using Game.Framework.Pools;
+using Game.Scene.Behaviours;
+using Game.Scene.Characters;
 using Game.VirtualServer;
 using Game.Config;
 using Game.Scene.Entities;
@@ -136,5 +140,29 @@ public sealed class SkillTests : EntityTestBase
         target.SkillMgr.AddBulletHurtEffect(1);
         Game.Framework.KaPlayerSetting.SetBool("EnableSavePower", false);
         Assert.Equal(effects, target.SkillMgr.BodyEffectCount);
+    }
+
+    [Fact]
+    public void A_shots_hit_model_is_readied_for_the_crowd_and_a_readied_copy_shows_and_scales_as_a_fresh_one()
+    {
+        var target = _game.Prepared(EntityFixture.Monster(), _battle);
+        RuCharacterSpares.Current.ReadyFor(8);
+        target.SkillMgr.AddBulletHurtEffect(EntityFixture.LineBulletId);
+        var pool = KaAssetPoolMgr.Instance.GetPool(EntityFixture.EffectId)!;
+        _game.StepUntil(() => pool.IsPrepare);
+        target.SkillMgr.AddBulletHurtEffect(EntityFixture.LineBulletId);
+        // Eight characters and a quarter more; the second hit shows one of them.
+        Assert.Equal(9, pool.FreeCount);
+
+        var copy = pool.PickObject()!;
+        Assert.NotNull(copy.GetComponent<RuBhvParticleController>());
+        var settings = copy.Transform.Find("Burst")!.GameObject.GetComponent<ParticleSystem>()!.Settings;
+        var scale = copy.GetComponent<RuBhvParticleScale>()!;
+        scale.Scale(1.5f);
+        _game.Host.Step();
+        Assert.Equal(0.75f, settings.StartSize.Max, 4);
+        scale.Scale(1f);
+        _game.Host.Step();
+        Assert.Equal(0.5f, settings.StartSize.Max, 4);
     }
 }

@@ -30,7 +30,7 @@ public sealed class KaNetTcpSocket
         (short)RuNetMsgType.CS_UseActiveCode, (short)RuNetMsgType.CS_TownRideSync,
     ];
 
-    private readonly object _lockObj = new();
+    private readonly Lock _lockObj = new();
     private readonly Queue<KaNetPacket> _msgQueue = new();
     private readonly Queue<KaNetPacket> _logicQueue = new();
     private readonly KaByteBuffer _sendBuffer = new(RuDefine.PackageMaxLen);

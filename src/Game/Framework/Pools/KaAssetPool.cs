@@ -2,16 +2,22 @@ using Game.Framework.Resources;
 
 namespace Game.Framework.Pools;
 
-/// <summary>Copies of one loaded model; the model's own object is the template and stays under the pool's root.</summary>
+/// <summary>
+/// Copies of one loaded model; the model's own object is the template. Both wait under the pool's own holder, so
+/// taking a copy out searches and shifts only this pool's idle copies, not every pool's.
+/// </summary>
 public sealed class KaAssetPool
 {
     private readonly Stack<GameObject> _pool;
     private readonly KaAssetModel _asset = new();
+    private readonly GameObject _holder;
     private readonly Transform _root;
 
-    public KaAssetPool(Transform root, int modelResId, int initialCapacity)
+    public KaAssetPool(Transform managerRoot, int modelResId, int initialCapacity)
     {
-        _root = root;
+        _holder = new GameObject(modelResId.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        _holder.Transform.SetParent(managerRoot, false);
+        _root = _holder.Transform;
         ModelResId = modelResId;
         InitialCapacity = initialCapacity;
         _pool = new Stack<GameObject>(Math.Max(0, initialCapacity));
@@ -64,6 +70,7 @@ public sealed class KaAssetPool
     {
         _asset.UnLoad();
         while (_pool.Count > 0) EngineObject.Destroy(_pool.Pop());
+        EngineObject.Destroy(_holder);
     }
 
     private static GameObject Copy(GameObject template) => EngineObject.Instantiate(template);

@@ -1,6 +1,7 @@
 using Game.Framework.Pools;
 using Game.Framework.Resources;
 using Game.Framework.Utils;
+using Game.Scene.Characters;
 using Game.Scene.Effects;
 using Game.Scene.Entities;
 
@@ -101,6 +102,7 @@ public abstract partial class RuBattleBase
 
         private void LoadAsset()
         {
+            RuCharacterSpares.Current.ReadyDropModel(_modelResId);
             if (KaAssetPoolMgr.Instance.PickObject(_modelResId, true) is { } pooled)
             {
                 OnDataQueryInternal(pooled);
@@ -178,6 +180,7 @@ public abstract partial class RuBattleBase
             if (trail <= 0) return;
             if (_battleBase.GetMainPlayer() is not { IsPrepare: true } hero) return;
             var target = hero.CurAvatar?.GetAnchor(RuCharTransformPointType.BipPoint);
+            RuCharacterSpares.Current.ReadyDropModel(trail);
             RuSceneParticleMgr.AddTraceParticle(target, trail, _gameObj.Transform.Position, _gameObj.Transform.EulerAngles);
         }
 

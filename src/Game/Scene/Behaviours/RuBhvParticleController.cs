@@ -17,5 +17,6 @@ public sealed class RuBhvParticleController : Script
 
     protected override void OnDisable() => SetVisible(true);
 
-    private List<Renderer> CollectRenderers() => _renderers ??= GameObject.GetComponentsInChildren<Renderer>(true);
+    /// <summary>The effect's renderers, found once; an idle copy may find them before it first shows.</summary>
+    public List<Renderer> CollectRenderers() => _renderers ??= GameObject.GetComponentsInChildren<Renderer>(true);
 }

@@ -15,6 +15,7 @@ public sealed partial class RuBhvParticleScale : Script, ISceneComponent
     private readonly List<ScaleItem> _scaleItems = [];
     private int _curScale = NormalScale;
     private int _lastScale = NormalScale;
+    private bool _recorded;
 
     public bool UseMosnterScaleRate { get; private set; } = true;
     public bool UseCustomScaleRate { get; private set; }
@@ -36,17 +37,26 @@ public sealed partial class RuBhvParticleScale : Script, ISceneComponent
 
     public static int ToPercent(float rate) => (int)(rate * 100f);
 
-    /// <summary>A copy records its own particle systems when it starts.</summary>
+    /// <summary>A copy records its own particle systems when it starts, or earlier while it waits unscaled in a pool.</summary>
     protected override void OnCloned(CloneMap map)
     {
         base.OnCloned(map);
         _scaleItems.Clear();
+        _recorded = false;
+    }
+
+    /// <summary>Keeps the unscaled values of the systems to scale; once, and only before any rescale.</summary>
+    public void RecordSystems()
+    {
+        if (_recorded) return;
+        _recorded = true;
+        foreach (var system in ScaleParticles)
+            if (system.IsAlive()) _scaleItems.Add(new ScaleItem(system));
     }
 
     protected override void Start()
     {
-        foreach (var system in ScaleParticles)
-            if (system.IsAlive()) _scaleItems.Add(new ScaleItem(system));
+        RecordSystems();
         if (UseCustomScaleRate) _curScale = ToPercent(CustomRate);
     }
 

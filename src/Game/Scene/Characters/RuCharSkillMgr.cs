@@ -164,8 +164,6 @@ public sealed class RuCharSkillMgr(RuEntityCharacter owner)
         var rules = KaGame.Instance.CfgManager.GetConfig<RuCfgHurtEffectRule>(RuCfgHurtEffectRule.Id);
         if (rules?.GetHurtWrapper(Owner.BodyMaterial, murderJob, isCrit) is { } rule)
         {
-            // A blow's model is readied for the crowd, a bullet's or a trap's hit only grows its pool: those hits
-            // are as many as the shots flying, not as the characters.
             RuCharacterSpares.Current.ReadyBodyModel(rule.ParticleId);
             AddHurtEffect(rule.ParticleId);
         }
@@ -201,8 +199,10 @@ public sealed class RuCharSkillMgr(RuEntityCharacter owner)
 
     private bool IsSavingPowerForOthers() => _isSavePower && Owner.EntityType != RuEntityType.Player;
 
+    // A shot's hit lives on the body it strikes as long as a blow's, so its model is readied as a blow's is.
     private void ShowHit(int effectId, IReadOnlyList<int> sounds)
     {
+        RuCharacterSpares.Current.ReadyBodyModel(effectId);
         AddHurtEffect(effectId);
         if (sounds.Count > 0) KaGame.Instance.AudioManager.PlaySound(sounds[Random.Shared.Next(sounds.Count)]);
     }

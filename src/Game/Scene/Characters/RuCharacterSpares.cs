@@ -4,13 +4,15 @@ using Game.Scene.Effects;
 namespace Game.Scene.Characters;
 
 /// <summary>
-/// The effects and buffs every character of the world shows, kept when they end to be started again. Shared, so a
-/// fight makes as many as it shows at its busiest, not each character's own busiest moment added up; readied up
-/// front for the crowd a battle holds. The models of body effects are readied the same way: each pool keeps one copy
+/// The effects and buffs every character of the world shows (and the scene's free-standing effects: a death's, a
+/// shot's blast), kept when they end to be started again. Shared, so a fight makes as many as it shows at its
+/// busiest, not each character's own busiest moment added up; readied up front for the crowd a battle holds. The models of body effects are readied the same way: each pool keeps one copy
 /// per character on the field, since each shows about one of each at a time (a buff once; a blow's effect lives
 /// three seconds, about the time between the crowd's blows on one character). The blows' models are known as the
-/// characters come: a blow on a body of one camp by a profession of another; a buff's model is readied at its first
-/// use. A pool past its copies still grows, as a bullet's or a trap's hit does.
+/// characters come: a blow on a body of one camp by a profession of another; a buff's model, and a shot's or a trap's
+/// hit (it lives on the body it strikes as long as a blow's), is readied at its first use, and so are a drop's model
+/// and trail. A readied effect copy is made ready as an effect too, so its first show adds nothing to it. A pool past
+/// its copies still grows.
 /// </summary>
 public sealed class RuCharacterSpares
 {
@@ -23,6 +25,8 @@ public sealed class RuCharacterSpares
 
     // The copies each body effect's model pool was last readied to, by resource id.
     private readonly Dictionary<int, int> _readiedModels = new();
+    // Readied models that are not effects: drops and their trails, which get no effect parts.
+    private readonly HashSet<int> _plainModels = new();
     // Models to ready once their pools have loaded.
     private readonly List<int> _pending = new();
     private readonly List<(RuCampType Camp, RuMaterialType Material, RuCharJob Job)> _kinds = new();
@@ -99,6 +103,17 @@ public sealed class RuCharacterSpares
         if (resId > 0) ReadyModel(resId);
     }
 
+    /// <summary>
+    /// Tops the pool of a drop's model or trail up to a copy per character, once its model has loaded: at the most,
+    /// every character of a crowd felled at once leaves a drop.
+    /// </summary>
+    public void ReadyDropModel(int resId)
+    {
+        if (resId <= 0) return;
+        _plainModels.Add(resId);
+        ReadyModel(resId);
+    }
+
     // False while the pool is still loading.
     private bool ReadyModel(int resId)
     {
@@ -109,7 +124,11 @@ public sealed class RuCharacterSpares
         var copies = new GameObject[_modelCrowd];
         int taken = 0;
         while (taken < copies.Length && pools.PickObject(resId, false) is { } copy) copies[taken++] = copy;
-        for (int i = 0; i < taken; i++) pools.RestoreObject(resId, copies[i]);
+        for (int i = 0; i < taken; i++)
+        {
+            if (!_plainModels.Contains(resId)) RuEffect.Ready(copies[i]);
+            pools.RestoreObject(resId, copies[i]);
+        }
         _readiedModels[resId] = _modelCrowd;
         return true;
     }
@@ -118,6 +137,7 @@ public sealed class RuCharacterSpares
     public void ForgetModels()
     {
         _readiedModels.Clear();
+        _plainModels.Clear();
         _pending.Clear();
         _kinds.Clear();
         _crowd = _modelCrowd = 0;

@@ -64,6 +64,13 @@ public sealed class RuEffect(bool isSimulate)
         asset.Load(resId, (_, _) => Use(asset.GameObj));
     }
 
+    /// <summary>Gives an idle model copy what its first show would add, so that show allocates nothing.</summary>
+    public static void Ready(GameObject copy)
+    {
+        copy.GetOrAddComponent<RuBhvParticleController>().CollectRenderers();
+        copy.GetComponent<RuBhvParticleScale>()?.RecordSystems();
+    }
+
     public void SetHookTarget(Transform? target, Vector3 offset)
     {
         _isHook = true;
@@ -89,8 +96,8 @@ public sealed class RuEffect(bool isSimulate)
             IsDead = true;
             return;
         }
-        _trans!.Position = _hookTarget.TransformPoint(_offset);
-        _trans.EulerAngles = _hookTarget.EulerAngles;
+        // One change of the pose a frame, taken straight from the target's rotation rather than through angles.
+        _trans!.SetPositionAndRotation(_hookTarget.TransformPoint(_offset), _hookTarget.Rotation);
     }
 
     /// <summary>Makes a destroyed effect as new, for its owner to load again.</summary>

@@ -1,6 +1,11 @@
+using Game.Scene.Characters;
+
 namespace Game.Scene.Effects;
 
-/// <summary>The free-standing effects that entities, the battle and the in-process server place in the scene.</summary>
+/// <summary>
+/// The free-standing effects that entities, the battle and the in-process server place in the scene; their objects
+/// come from the characters' spares and go back there when they end.
+/// </summary>
 public static class RuSceneEffectMgr
 {
     private static readonly KaWorldLocal<RuSceneFrameList<RuEffect>> States = RuSceneFrameList<RuEffect>.PerWorld();
@@ -11,7 +16,8 @@ public static class RuSceneEffectMgr
     public static void AddPublicEffect(int effectId, Vector3 position, Vector3 rotation, float lifeTime)
     {
         if (effectId <= 0 || !KaPlayerSetting.GetBool("ShowEffect", true)) return;
-        var effect = new RuEffect(false);
+        var effect = RuCharacterSpares.Current.Effects.Take();
+        effect.Renew(false);
         effect.LoadRes(effectId, position, rotation, lifeTime, 1f);
         States.Value.Items.Add(effect);
     }
@@ -28,13 +34,19 @@ public static class RuSceneEffectMgr
             if (!effect.IsDead) continue;
             effect.Destroy();
             effects.RemoveAt(i);
+            RuCharacterSpares.Current.Effects.Give(effect);
         }
     }
 
     public static void DestroyAllPublicEffect()
     {
         var effects = States.Value.Items;
-        foreach (var effect in effects) effect.Destroy();
+        var spares = RuCharacterSpares.Current.Effects;
+        foreach (var effect in effects)
+        {
+            effect.Destroy();
+            spares.Give(effect);
+        }
         effects.Clear();
     }
 }

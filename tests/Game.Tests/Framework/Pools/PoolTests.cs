@@ -85,6 +85,26 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
+    public void Idle_copies_of_different_models_wait_apart_and_destroy_all_leaves_nothing_under_the_manager()
+    {
+        Assets.MakeModelPool(Model, 3);
+        Assets.MakeModelPool(MissingModel, 2);
+        _game.StepUntil(Assets.IsAllPrepare);
+        var box = Assets.PickObject(Model, false)!;
+        var gone = Assets.PickObject(MissingModel, false)!;
+        Assets.RestoreObject(Model, box);
+        Assets.RestoreObject(MissingModel, gone);
+        Assert.NotSame(box.Transform.Parent, gone.Transform.Parent);
+        Assert.Same(box, Assets.PickObject(Model, false));
+        Assert.Same(gone, Assets.PickObject(MissingModel, false));
+
+        Assets.DestroyAll();
+        _game.Host.Step();
+        var manager = GameObject.Find("Asset Pool Manager", includeInactive: true)!;
+        Assert.Empty(manager.Transform.Children);
+    }
+
+    [Fact]
     public void A_template_pool_calls_create_on_an_empty_stack_and_reset_otherwise_and_grows_one_copy_a_frame()
     {
         var calls = new List<string>();

@@ -3,7 +3,10 @@ using Engine.Mathematics;
 using Game.Config;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
+using Game.Framework.Pools;
 using Game.Scene.Battle;
+using Game.Scene.Behaviours;
+using Game.Scene.Characters;
 using Game.Scene.Battle.Messages;
 using Game.Scene.Effects;
 using Game.Tests.Net;
@@ -140,6 +143,21 @@ public sealed class DropTests : IDisposable
         // A herb lies its own five seconds, not the staff's ten.
         Assert.Equal(5f, UpdateUntil(() => _battle.DropItems.Count == 0), 1);
         Assert.Equal([1, 2], _world.Events.OfType<EventDestroyDrop>().Select(e => e.DropId));
+    }
+
+    [Fact]
+    public void A_drop_model_is_readied_for_the_crowd_once_loaded_and_its_copies_stay_plain_models()
+    {
+        RuCharacterSpares.Current.ReadyFor(4);
+        _battle.CreateDropItem(Herb, 1, default, RuDropType.Material);
+        var first = _battle.DropItems[0];
+        var pool = KaAssetPoolMgr.Instance.GetPool(first.ModelResId)!;
+        UpdateUntil(() => pool.IsPrepare && first.IsModelReady);
+        _battle.CreateDropItem(Herb, 1, default, RuDropType.Material);
+        // Four characters and a quarter more; the second drop shows one of them.
+        Assert.Equal(4, pool.FreeCount);
+        var copy = pool.PickObject()!;
+        Assert.Null(copy.GetComponent<RuBhvParticleController>());
     }
 
     [Fact]
