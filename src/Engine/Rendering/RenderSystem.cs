@@ -180,6 +180,8 @@ public sealed class RenderSystem : IEngineSystem
         int mask = camera.CullingMask;
         var cullDistances = camera.LayerCullDistances;
         float far = camera.FarClipPlane;
+        var order = camera.DrawOrder;
+        order.BeginPass();
         int count = _renderers.Snapshot(out var renderers);
         for (int i = 0; i < count; i++)
         {
@@ -194,11 +196,13 @@ public sealed class RenderSystem : IEngineSystem
             if (Vector3.Distance(bounds.Center, basis.Position) - radius > limit) continue;
             if (!InFrustum(bounds.Center, radius)) continue;
             renderer.RaiseWillRender(camera);
+            int first = list.Count;
             renderer.Collect(list, basis);
+            renderer.DrawPlace = renderer.DrawPlace.Next(order, first, list.Count - first);
             renderer.SeenThisFrame = true;
         }
         if (camera.ReplacementShader is { } replacement) list.ApplyReplacement(replacement, camera.ReplacementTag, _replacements);
-        list.Sort(camera.DrawOrder);
+        list.Sort(order);
         var rect = target is null || ReferenceEquals(target, camera.TargetTexture) ? camera.PixelRect : new ViewportRect(0, 0, target.Width, target.Height);
         var pass = new CameraPass(camera, view, projection, basis.Position, rect, target,
             camera.ClearFlags, camera.BackgroundColor, State, camera.AllowFog);
