@@ -121,6 +121,31 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(2f, slope.Point.Y, 2);
     }
 
+    // A ray straight down reads the grid's height once instead of once a step: it must meet the surface where a
+    // barely slanted ray, which reads it all along, does.
+    [Theory]
+    [InlineData(-7.5f, 10f, 20f, true, 2f)]
+    [InlineData(-5f, 10f, 20f, true, 4f)]
+    [InlineData(-12f, 10f, 20f, false, 0f)]
+    [InlineData(-7.5f, 1f, 20f, false, 0f)]
+    [InlineData(-7.5f, 10f, 5f, false, 0f)]
+    public void A_ray_straight_down_meets_a_ground_grid_where_a_slanted_one_does(float x, float height, float reach, bool hits, float groundY)
+    {
+        var hill = Place<GroundCollider>("Hill", KaLayers.TerrainLand, new Vector3(-10, 0, -10));
+        hill.SetHeights([0, 0, 0, 0, 4, 0, 0, 0, 0], 3, 5f);
+        var from = new Vector3(x, height, -5);
+
+        bool down = PhysicsQueries.Raycast(from, -Vector3.UnitY, out var hit, reach, 512);
+        bool slanted = PhysicsQueries.Raycast(from, Vector3.Normalize(new Vector3(1e-4f, -1f, 0f)), out var slantedHit, reach, 512);
+
+        Assert.Equal(hits, down);
+        Assert.Equal(hits, slanted);
+        if (!hits) return;
+        Assert.Equal(groundY, hit.Point.Y, 3);
+        Assert.Equal(slantedHit.Distance, hit.Distance, 2);
+        Assert.True(Vector3.Distance(slantedHit.Normal, hit.Normal) < 1e-2f, $"{hit.Normal} against {slantedHit.Normal}");
+    }
+
     [Fact]
     public void Overlap_tests_respect_the_mask_and_the_shapes()
     {
