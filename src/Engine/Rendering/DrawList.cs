@@ -101,18 +101,18 @@ public sealed class DrawList
         if (_keys.Length < count) _keys = new UInt128[Math.Max(count, _keys.Length * 2)];
         var keys = _keys.AsSpan(0, count);
         int at = 0;
-        var placed = Placed(last, count);
+        var placed = PlacedMarks(last, count, out int mark);
         var lastOrder = last.Indices.AsSpan(0, last.Count);
         var nowIndexOf = NowIndicesOfLast(last, items);
         for (int j = 0; j < lastOrder.Length; j++)
         {
             int i = nowIndexOf[lastOrder[j]];
-            if (i < 0 || placed[i]) continue;
-            placed[i] = true;
+            if (i < 0 || placed[i] == mark) continue;
+            placed[i] = mark;
             keys[at++] = SortKey(items[i], i);
         }
         for (int i = 0; i < count; i++)
-            if (!placed[i]) keys[at++] = SortKey(items[i], i);
+            if (placed[i] != mark) keys[at++] = SortKey(items[i], i);
         if (!InsertionSort(keys, MovesBeforeWholeSort * count)) keys.Sort();
 
         if (last.Indices.Length < count) last.Indices = new int[_keys.Length];
@@ -121,12 +121,12 @@ public sealed class DrawList
         _sorted = last;
     }
 
-    private static Span<bool> Placed(DrawOrder order, int count)
+    /// <summary>Marks of the draws placed from last order, told apart from older marks by the sort's own number.</summary>
+    private static Span<int> PlacedMarks(DrawOrder order, int count, out int mark)
     {
-        if (order.Placed.Length < count) order.Placed = new bool[Math.Max(count, order.Placed.Length * 2)];
-        var placed = order.Placed.AsSpan(0, count);
-        placed.Clear();
-        return placed;
+        if (order.Placed.Length < count) order.Placed = new int[Math.Max(count, order.Placed.Length * 2)];
+        mark = ++order.Sorts;
+        return order.Placed.AsSpan(0, count);
     }
 
     /// <summary>

@@ -14,7 +14,8 @@ internal sealed class DrawOrder
     public int Pass;
     // Scratch of the next sort: each last index's draw now (-1: gone), and which draws were placed from last order.
     internal int[] NowIndexOf = new int[256];
-    internal bool[] Placed = new bool[256];
+    internal int[] Placed = new int[256];
+    internal int Sorts;
 
     /// <summary>Starts a new collection for this camera.</summary>
     public void BeginPass() => Pass++;

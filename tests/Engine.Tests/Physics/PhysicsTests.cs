@@ -195,6 +195,42 @@ public sealed class PhysicsTests : IDisposable
         }
     }
 
+    // The sweep starts from the last step's order: after small moves, moves across the whole crowd and colliders
+    // leaving (which moves the others' places), each listener still meets exactly the boxes it overlaps.
+    [Theory]
+    [InlineData("small moves")]
+    [InlineData("everyone moves far")]
+    [InlineData("some leave")]
+    public void A_crowd_that_moved_since_the_last_step_meets_exactly_what_overlaps_now(string change)
+    {
+        var random = new Random(3);
+        Vector3 Anywhere() => new((float)random.NextDouble() * 12f, 0f, (float)random.NextDouble() * 3f);
+        var volumes = Enumerable.Range(0, 40).Select(i =>
+            Place<BoxCollider>("V" + i, Layers.Default, Anywhere(), b => { b.IsTrigger = true; b.Size = Vector3.One; })).ToList();
+        var walkers = Enumerable.Range(0, 40).Select(i => Place<BoxCollider>("W" + i, KaLayers.Entity, Anywhere(), b => b.Size = Vector3.One)).ToList();
+        var logs = walkers.Select(w => w.GameObject.AddComponent<ContactLog>()).ToList();
+        _host.Step();
+
+        foreach (var collider in volumes.Concat<Collider>(walkers))
+        {
+            var p = collider.Transform.Position;
+            collider.Transform.Position = change == "small moves" ? p + new Vector3((float)random.NextDouble() - 0.5f, 0f, 0f) : Anywhere();
+        }
+        if (change == "some leave") foreach (var volume in volumes.Where((_, i) => i % 4 == 0)) volume.Enabled = false;
+        foreach (var log in logs) log.Events.Clear();
+        _host.Step();
+
+        for (int i = 0; i < walkers.Count; i++)
+        {
+            var at = walkers[i].Transform.Position;
+            var overlapping = volumes.Where(v => v.Enabled && MathF.Abs(v.Transform.Position.X - at.X) < 1f && MathF.Abs(v.Transform.Position.Z - at.Z) < 1f)
+                .Select(v => v.Name).Order();
+            // A frame may hold more than one fixed step, each reporting its stays.
+            var met = logs[i].Events.Where(e => !e.StartsWith("exit")).Select(e => e[(e.IndexOf(' ') + 1)..]).Distinct().Order();
+            Assert.Equal(overlapping, met);
+        }
+    }
+
     [Fact]
     public void A_listening_walker_meets_every_silent_volume_its_box_reaches_once_whichever_side_they_start()
     {
