@@ -19,6 +19,7 @@ public sealed class RenderSystem : IEngineSystem
     private readonly ComponentSet<Renderer> _preparing = new();
     private readonly ComponentSet<Light> _lights = new();
     private readonly List<Camera> _activeCameras = new();
+    private readonly List<Renderer> _changingVisibility = new();
     private readonly DrawList _drawList = new();
     private readonly Vector4[] _planes = new Vector4[6];
     private readonly List<IImageEffect> _effects = new();
@@ -80,12 +81,25 @@ public sealed class RenderSystem : IEngineSystem
             catch (Exception ex) { EngineLog.Exception($"Camera {camera.Name} render", ex); }
         }
         Renderer.EndFrame();
-        count = _renderers.Snapshot(out renderers);
-        for (int i = 0; i < count; i++)
+        SettleVisibility();
+    }
+
+    // Nearly every renderer is as seen or unseen as last frame: those settle in one walk of the members, and only
+    // the few that change, in the order they joined, are settled after it, where their handlers may run.
+    private void SettleVisibility()
+    {
+        var renderers = _renderers.Items;
+        for (int i = 0; i < renderers.Count; i++)
         {
-            renderers[i].SettleVisibility();
-            renderers[i] = null!;
+            var renderer = renderers[i];
+            if (renderer.SeenThisFrame == renderer.IsVisible) renderer.SeenThisFrame = false;
+            else _changingVisibility.Add(renderer);
         }
+        try
+        {
+            foreach (var renderer in _changingVisibility) renderer.SettleVisibility();
+        }
+        finally { _changingVisibility.Clear(); }
     }
 
     public void EndFrame(World world) => Temporaries.CheckEndOfFrame();

@@ -337,6 +337,29 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void Renderers_that_leave_the_view_together_report_in_joining_order_even_when_one_switches_the_next_off()
+    {
+        MakeCamera("Cam", new Vector3(0, 0, -10));
+        var still = Cube("Still", 0, Vector3.Zero);
+        var first = Cube("First", 0, Vector3.Zero);
+        var second = Cube("Second", 0, Vector3.Zero);
+        var seen = new List<string>();
+        foreach (var cube in new[] { still, first, second })
+        {
+            cube.BecameVisible += r => seen.Add("visible " + r.Name);
+            cube.BecameInvisible += r => seen.Add("invisible " + r.Name);
+        }
+        first.BecameInvisible += _ => second.GameObject.SetActive(false);
+        _host.Step();
+
+        first.Transform.Position = second.Transform.Position = new Vector3(0, 0, -50);
+        _host.Step();
+
+        Assert.Equal(["visible Still", "visible First", "visible Second", "invisible First", "invisible Second"], seen);
+        Assert.False(second.IsVisible);
+    }
+
+    [Fact]
     public void Temporary_textures_are_reused_and_one_kept_past_the_frame_is_reported_once()
     {
         using var log = new Support.LogCapture();
