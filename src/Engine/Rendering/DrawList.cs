@@ -24,8 +24,6 @@ public sealed class DrawList
         }
     }
 
-    /// <summary>The draws in the order they were collected.</summary>
-    public ReadOnlySpan<DrawItem> Collected => CollectionsMarshal.AsSpan(_items);
     public ReadOnlySpan<LightData> Lights => CollectionsMarshal.AsSpan(_lights);
     public int VertexCount { get; private set; }
     public ReadOnlySpan<QuadVertex> Vertices => _vertices.AsSpan(0, VertexCount);
