@@ -89,6 +89,8 @@ public sealed class RenderSystem : IEngineSystem
     private void SettleVisibility()
     {
         var renderers = _renderers.Items;
+        // Room for all of them, so that a frame in which many change grows no list.
+        _changingVisibility.EnsureCapacity(renderers.Count);
         for (int i = 0; i < renderers.Count; i++)
         {
             var renderer = renderers[i];
