@@ -77,11 +77,10 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         Clear(pass, x, y, w, h);
         BeginView(pass);
         _shader!.SetPass(pass, draws.Lights);
-        var items = draws.Items;
         var vertices = draws.Vertices;
-        for (int i = 0; i < items.Length; i++)
+        for (int i = 0; i < draws.Count; i++)
         {
-            ref readonly var item = ref items[i];
+            ref readonly var item = ref draws[i];
             try
             {
                 if (item.Kind == DrawKind.Mesh) DrawMesh(item);

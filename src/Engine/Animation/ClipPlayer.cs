@@ -107,9 +107,12 @@ internal sealed class ClipPlayer
         if (_root is null || _root.IsDestroyed) return;
         foreach (var b in _bindings) b.Reset();
         int layer = int.MaxValue;
+        // Most players mix one layer, whose sums the reset has just cleared: the walks over the parts are the cost.
+        bool first = true;
         while (NextLayerBelow(layer, out layer))
         {
-            foreach (var b in _bindings) b.LayerSum = 0f;
+            if (!first) foreach (var b in _bindings) b.LayerSum = 0f;
+            first = false;
             for (int i = 0; i < _playing.Count; i++)
             {
                 var s = _playing[i];

@@ -77,20 +77,24 @@ public sealed class GroundCollider : Collider, ISceneComponent
         var at = Origin;
         var bounds = BoundsAt(at);
         if (!ClipToBounds(bounds, origin, direction, maxDistance, out float t0, out float t1)) return false;
+        // Shadows and feet probe straight down: such a ray stays over one point, whose height is read once, not
+        // once a step; the march below then visits the same points and finds the same crossing.
+        var line = new GroundLine(this, at, origin, direction);
+        if (line.MissesGrid) return false;
         float step = CellSize * 0.25f;
-        float previous = Above(at, origin + direction * t0);
+        float previous = line.Above(t0);
         if (previous < 0f) return false;
         for (float t = t0; t < t1 + step; t += step)
         {
             float tt = MathF.Min(t + step, t1);
-            float current = Above(at, origin + direction * tt);
+            float current = line.Above(tt);
             if (current <= 0f)
             {
                 float lo = tt - step < t0 ? t0 : tt - step, hi = tt;
                 for (int i = 0; i < 20; i++)
                 {
                     float mid = (lo + hi) * 0.5f;
-                    if (Above(at, origin + direction * mid) > 0f) lo = mid; else hi = mid;
+                    if (line.Above(mid) > 0f) lo = mid; else hi = mid;
                 }
                 distance = hi;
                 var p = origin + direction * hi;
@@ -100,6 +104,31 @@ public sealed class GroundCollider : Collider, ISceneComponent
             if (tt >= t1) break;
         }
         return false;
+    }
+
+    /// <summary>A ray over the grid: how high its point at a distance stands above the surface.</summary>
+    private readonly struct GroundLine
+    {
+        private readonly GroundCollider _ground;
+        private readonly Vector3 _at, _origin, _direction;
+        private readonly bool _vertical, _overGrid;
+        private readonly float _height;
+
+        public GroundLine(GroundCollider ground, Vector3 at, Vector3 origin, Vector3 direction)
+        {
+            (_ground, _at, _origin, _direction) = (ground, at, origin, direction);
+            _vertical = direction.X == 0f && direction.Z == 0f;
+            _overGrid = _vertical && ground.TryGetHeight(at, origin.X, origin.Z, out _height);
+        }
+
+        /// <summary>A vertical ray beside the grid never meets it.</summary>
+        public bool MissesGrid => _vertical && !_overGrid;
+
+        public float Above(float t)
+        {
+            var p = _origin + _direction * t;
+            return _vertical ? p.Y - _height : _ground.Above(_at, p);
+        }
     }
 
     /// <summary>Height of a point above the surface; positive outside the grid.</summary>

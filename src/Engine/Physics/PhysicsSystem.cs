@@ -25,6 +25,10 @@ public sealed class PhysicsSystem : IEngineSystem
     private float[] _sweepStarts = new float[16];
     private int[] _sweepOrder = new int[16];
     private bool[] _listens = new bool[16];
+    // The last step's sweep order and how many took part, where this step's starts; which colliders are still to place.
+    private int[] _lastSweepOrder = new int[16];
+    private int _lastTaking;
+    private bool[] _takes = new bool[16];
     private float _widestSweep;
     private readonly Dictionary<int, LayerFiling> _byMask = new();
     private int _membership;
@@ -202,28 +206,79 @@ public sealed class PhysicsSystem : IEngineSystem
         for (int i = 0; i < count; i++) pass[i] = null!;
     }
 
-    /// <summary>The world shapes of the colliders taking part, and their sweep order by the left edge of their boxes.</summary>
+    /// <summary>
+    /// The world shapes of the colliders taking part, and their sweep order by the left edge of their boxes. Boxes
+    /// move little between steps, so the order starts from the last step's, which a short pass mostly finishes;
+    /// one far from it (colliders that joined or left move every index after theirs) is sorted whole.
+    /// </summary>
     private int Gather(Collider[] pass, int count)
     {
         if (_shapes.Length < count)
         {
             int size = Math.Max(count, _shapes.Length * 2);
             (_shapes, _bounds, _sweepStarts, _sweepOrder, _listens) = (new WorldShape[size], new Bounds[size], new float[size], new int[size], new bool[size]);
+            (_lastSweepOrder, _takes) = (new int[size], new bool[size]);
+            _lastTaking = 0;
         }
+        (_sweepOrder, _lastSweepOrder) = (_lastSweepOrder, _sweepOrder);
         int taking = 0;
         _widestSweep = 0f;
         for (int i = 0; i < count; i++)
         {
-            if (!pass[i].TakesPart) continue;
+            _takes[i] = pass[i].TakesPart;
+            if (!_takes[i]) continue;
             _shapes[i] = pass[i].WorldShape;
             _bounds[i] = _shapes[i].Bounds;
             _listens[i] = pass[i].GameObject.TriggerHandlerCount > 0;
-            _sweepStarts[taking] = _bounds[i].Center.X - _bounds[i].Extents.X;
             _widestSweep = MathF.Max(_widestSweep, _bounds[i].Extents.X * 2f);
-            _sweepOrder[taking++] = i;
+            taking++;
         }
-        Array.Sort(_sweepStarts, _sweepOrder, 0, taking);
+        int at = 0;
+        for (int p = 0; p < _lastTaking; p++)
+        {
+            int i = _lastSweepOrder[p];
+            if (i < count && _takes[i]) PutInSweep(at++, i);
+        }
+        for (int i = 0; i < count; i++)
+            if (_takes[i]) PutInSweep(at++, i);
+        _lastTaking = taking;
+        if (!FinishSweepOrder(taking, MovesBeforeWholeSort * taking)) Array.Sort(_sweepStarts, _sweepOrder, 0, taking);
         return taking;
+    }
+
+    // Each collider once: placed from the last order, it takes no part in the rest of the walk.
+    private void PutInSweep(int at, int i)
+    {
+        _takes[i] = false;
+        _sweepStarts[at] = _bounds[i].Center.X - _bounds[i].Extents.X;
+        _sweepOrder[at] = i;
+    }
+
+    private const int MovesBeforeWholeSort = 4;
+
+    /// <summary>Sorts a nearly sorted sweep in place; gives up, with every entry still there, after <paramref name="moves"/> shifts.</summary>
+    private bool FinishSweepOrder(int taking, int moves)
+    {
+        var starts = _sweepStarts;
+        var order = _sweepOrder;
+        for (int p = 1; p < taking; p++)
+        {
+            float start = starts[p];
+            int index = order[p];
+            int q = p - 1;
+            // Ordered as the whole sort orders them, an edge that is no number before all others.
+            if (starts[q].CompareTo(start) <= 0) continue;
+            do
+            {
+                starts[q + 1] = starts[q];
+                order[q + 1] = order[q];
+                q--;
+            } while (q >= 0 && starts[q].CompareTo(start) > 0 && --moves > 0);
+            starts[q + 1] = start;
+            order[q + 1] = index;
+            if (moves <= 0) return false;
+        }
+        return true;
     }
 
     /// <summary>

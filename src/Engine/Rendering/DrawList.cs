@@ -13,7 +13,17 @@ public sealed class DrawList
     private readonly List<LightData> _lights = new();
 
     public int Count => _items.Count;
-    public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(_items);
+
+    /// <summary>The draw at <paramref name="position"/> in drawing order (the order of collection until sorted).</summary>
+    public ref readonly DrawItem this[int position]
+    {
+        get
+        {
+            var items = CollectionsMarshal.AsSpan(_items);
+            return ref items[_sorted is null ? position : _sorted.Indices[position]];
+        }
+    }
+
     public ReadOnlySpan<LightData> Lights => CollectionsMarshal.AsSpan(_lights);
     public int VertexCount { get; private set; }
     public ReadOnlySpan<QuadVertex> Vertices => _vertices.AsSpan(0, VertexCount);
@@ -21,13 +31,18 @@ public sealed class DrawList
     public void Clear()
     {
         _items.Clear();
+        _sorted = null;
         _lights.Clear();
         VertexCount = 0;
     }
 
     internal void AddLight(in LightData light) => _lights.Add(light);
 
-    public void Add(in DrawItem item) => _items.Add(item);
+    public void Add(in DrawItem item)
+    {
+        _items.Add(item);
+        _sorted = null;
+    }
 
     /// <summary>Reserves room for <paramref name="count"/> quad vertices and returns where they start.</summary>
     public Span<QuadVertex> ReserveVertices(int count, out int start)
@@ -64,51 +79,73 @@ public sealed class DrawList
             items[kept++] = item;
         }
         _items.RemoveRange(kept, _items.Count - kept);
+        _sorted = null;
     }
 
     private UInt128[] _keys = new UInt128[256];
-    private DrawItem[] _sorted = new DrawItem[256];
+    // The camera order of the last sort, read by the indexer until the list is cleared or grown.
+    private DrawOrder? _sorted;
 
     /// <summary>
-    /// Sorts small keys rather than the draws themselves, which are large, then lays the draws out in that order.
-    /// Equal keys keep the order they were collected in. The keys start in the order of <paramref name="last"/>
-    /// (last frame's, for the same camera), where a few moves finish them; far from it, they are sorted whole.
+    /// Sorts small keys rather than the draws themselves, which are large, and leaves the draws where they were
+    /// collected: the indexer reads them in the sorted order. Equal keys keep the order they were collected in. The
+    /// keys start in the order of <paramref name="last"/> (last pass's, for the same camera), followed to each draw's
+    /// renderer where it stands now, where a few moves finish them; far from it, they are sorted whole.
     /// </summary>
     internal void Sort(DrawOrder last)
     {
         var items = CollectionsMarshal.AsSpan(_items);
         int count = items.Length;
-        if (_keys.Length < count)
-        {
-            _keys = new UInt128[Math.Max(count, _keys.Length * 2)];
-            _sorted = new DrawItem[_keys.Length];
-        }
+        if (_keys.Length < count) _keys = new UInt128[Math.Max(count, _keys.Length * 2)];
         var keys = _keys.AsSpan(0, count);
-        // Last frame's order holds every index below its count once: those still collected, then the new ones.
         int at = 0;
+        var placed = PlacedMarks(last, count, out int mark);
         var lastOrder = last.Indices.AsSpan(0, last.Count);
+        var nowIndexOf = NowIndicesOfLast(last, items);
         for (int j = 0; j < lastOrder.Length; j++)
         {
-            int i = lastOrder[j];
-            if (i < count) keys[at++] = SortKey(items[i], i);
+            int i = nowIndexOf[lastOrder[j]];
+            if (i < 0 || placed[i] == mark) continue;
+            placed[i] = mark;
+            keys[at++] = SortKey(items[i], i);
         }
-        for (int i = last.Count; i < count; i++) keys[at++] = SortKey(items[i], i);
+        for (int i = 0; i < count; i++)
+            if (placed[i] != mark) keys[at++] = SortKey(items[i], i);
         if (!InsertionSort(keys, MovesBeforeWholeSort * count)) keys.Sort();
 
         if (last.Indices.Length < count) last.Indices = new int[_keys.Length];
         last.Count = count;
-        bool inPlace = true;
-        for (int i = 0; i < count; i++)
+        for (int i = 0; i < count; i++) last.Indices[i] = (int)(uint)keys[i];
+        _sorted = last;
+    }
+
+    /// <summary>Marks of the draws placed from last order, told apart from older marks by the sort's own number.</summary>
+    private static Span<int> PlacedMarks(DrawOrder order, int count, out int mark)
+    {
+        if (order.Placed.Length < count) order.Placed = new int[Math.Max(count, order.Placed.Length * 2)];
+        mark = ++order.Sorts;
+        return order.Placed.AsSpan(0, count);
+    }
+
+    /// <summary>
+    /// Where each draw of the last pass stands now (-1: not drawn again), through its renderer's noted places: a
+    /// renderer that came or went before it moves its index, not its place in the order.
+    /// </summary>
+    private static ReadOnlySpan<int> NowIndicesOfLast(DrawOrder order, ReadOnlySpan<DrawItem> items)
+    {
+        int lastCount = order.Count;
+        if (order.NowIndexOf.Length < lastCount) order.NowIndexOf = new int[Math.Max(lastCount, order.NowIndexOf.Length * 2)];
+        var now = order.NowIndexOf.AsSpan(0, lastCount);
+        now.Fill(-1);
+        for (int i = 0; i < items.Length; i++)
         {
-            int from = (int)(uint)keys[i];
-            last.Indices[i] = from;
-            inPlace &= from == i;
+            if (items[i].Source is not { } source || !source.DrawPlace.StartsAt(order, i)) continue;
+            var place = source.DrawPlace;
+            int shared = Math.Min(Math.Min(place.Count, place.LastCount), items.Length - i);
+            for (int k = 0; k < shared; k++)
+                if ((uint)(place.LastStart + k) < (uint)lastCount) now[place.LastStart + k] = i + k;
         }
-        if (inPlace) return;
-        for (int i = 0; i < count; i++) _sorted[i] = items[last.Indices[i]];
-        _sorted.AsSpan(0, count).CopyTo(items);
-        // The scratch copy must not keep materials and meshes alive after their draws are gone.
-        Array.Clear(_sorted, 0, count);
+        return now;
     }
 
     private const int MovesBeforeWholeSort = 4;

@@ -37,7 +37,14 @@ public sealed class RecordingRenderer : IRenderer
     public void RenderCamera(in CameraPass pass, DrawList draws)
     {
         DrawsSubmitted += draws.Count;
-        if (KeepPasses) _passes.Add(new Pass(pass.Camera, pass, draws.Items.ToArray(), draws.VertexCount, draws.Vertices.ToArray()));
+        if (KeepPasses) _passes.Add(new Pass(pass.Camera, pass, InDrawingOrder(draws), draws.VertexCount, draws.Vertices.ToArray()));
+    }
+
+    private static DrawItem[] InDrawingOrder(DrawList draws)
+    {
+        var copy = new DrawItem[draws.Count];
+        for (int i = 0; i < copy.Length; i++) copy[i] = draws[i];
+        return copy;
     }
 
     public void Blit(RenderTexture source, RenderTexture? destination, Material? material, ReadOnlySpan<System.Numerics.Vector2> taps, ViewportRect screenRect)

@@ -19,6 +19,7 @@ public sealed class RenderSystem : IEngineSystem
     private readonly ComponentSet<Renderer> _preparing = new();
     private readonly ComponentSet<Light> _lights = new();
     private readonly List<Camera> _activeCameras = new();
+    private readonly List<Renderer> _changingVisibility = new();
     private readonly DrawList _drawList = new();
     private readonly Vector4[] _planes = new Vector4[6];
     private readonly List<IImageEffect> _effects = new();
@@ -80,12 +81,27 @@ public sealed class RenderSystem : IEngineSystem
             catch (Exception ex) { EngineLog.Exception($"Camera {camera.Name} render", ex); }
         }
         Renderer.EndFrame();
-        count = _renderers.Snapshot(out renderers);
-        for (int i = 0; i < count; i++)
+        SettleVisibility();
+    }
+
+    // Nearly every renderer is as seen or unseen as last frame: those settle in one walk of the members, and only
+    // the few that change, in the order they joined, are settled after it, where their handlers may run.
+    private void SettleVisibility()
+    {
+        var renderers = _renderers.Items;
+        // Room for all of them, so that a frame in which many change grows no list.
+        _changingVisibility.EnsureCapacity(renderers.Count);
+        for (int i = 0; i < renderers.Count; i++)
         {
-            renderers[i].SettleVisibility();
-            renderers[i] = null!;
+            var renderer = renderers[i];
+            if (renderer.SeenThisFrame == renderer.IsVisible) renderer.SeenThisFrame = false;
+            else _changingVisibility.Add(renderer);
         }
+        try
+        {
+            foreach (var renderer in _changingVisibility) renderer.SettleVisibility();
+        }
+        finally { _changingVisibility.Clear(); }
     }
 
     public void EndFrame(World world) => Temporaries.CheckEndOfFrame();
@@ -180,6 +196,8 @@ public sealed class RenderSystem : IEngineSystem
         int mask = camera.CullingMask;
         var cullDistances = camera.LayerCullDistances;
         float far = camera.FarClipPlane;
+        var order = camera.DrawOrder;
+        order.BeginPass();
         int count = _renderers.Snapshot(out var renderers);
         for (int i = 0; i < count; i++)
         {
@@ -194,11 +212,13 @@ public sealed class RenderSystem : IEngineSystem
             if (Vector3.Distance(bounds.Center, basis.Position) - radius > limit) continue;
             if (!InFrustum(bounds.Center, radius)) continue;
             renderer.RaiseWillRender(camera);
+            int first = list.Count;
             renderer.Collect(list, basis);
+            renderer.DrawPlace = renderer.DrawPlace.Next(order, first, list.Count - first);
             renderer.SeenThisFrame = true;
         }
         if (camera.ReplacementShader is { } replacement) list.ApplyReplacement(replacement, camera.ReplacementTag, _replacements);
-        list.Sort(camera.DrawOrder);
+        list.Sort(order);
         var rect = target is null || ReferenceEquals(target, camera.TargetTexture) ? camera.PixelRect : new ViewportRect(0, 0, target.Width, target.Height);
         var pass = new CameraPass(camera, view, projection, basis.Position, rect, target,
             camera.ClearFlags, camera.BackgroundColor, State, camera.AllowFog);

@@ -52,6 +52,8 @@ public abstract class Renderer : Behaviour
     /// <summary>Drawn by at least one camera last frame.</summary>
     public bool IsVisible { get; private set; }
     internal bool SeenThisFrame { get; set; }
+    /// <summary>Where this renderer's draws stood in the collection of the camera that last drew it.</summary>
+    internal DrawPlace DrawPlace { get; set; }
 
     public event Action<Renderer>? BecameVisible;
     public event Action<Renderer>? BecameInvisible;
@@ -92,6 +94,7 @@ public abstract class Renderer : Behaviour
         _ownsMaterial = false;
         IsVisible = false;
         SeenThisFrame = false;
+        DrawPlace = default;
         BecameVisible = null;
         BecameInvisible = null;
         WillRender = null;

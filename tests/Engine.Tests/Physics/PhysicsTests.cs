@@ -121,6 +121,31 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(2f, slope.Point.Y, 2);
     }
 
+    // A ray straight down reads the grid's height once instead of once a step: it must meet the surface where a
+    // barely slanted ray, which reads it all along, does.
+    [Theory]
+    [InlineData(-7.5f, 10f, 20f, true, 2f)]
+    [InlineData(-5f, 10f, 20f, true, 4f)]
+    [InlineData(-12f, 10f, 20f, false, 0f)]
+    [InlineData(-7.5f, 1f, 20f, false, 0f)]
+    [InlineData(-7.5f, 10f, 5f, false, 0f)]
+    public void A_ray_straight_down_meets_a_ground_grid_where_a_slanted_one_does(float x, float height, float reach, bool hits, float groundY)
+    {
+        var hill = Place<GroundCollider>("Hill", KaLayers.TerrainLand, new Vector3(-10, 0, -10));
+        hill.SetHeights([0, 0, 0, 0, 4, 0, 0, 0, 0], 3, 5f);
+        var from = new Vector3(x, height, -5);
+
+        bool down = PhysicsQueries.Raycast(from, -Vector3.UnitY, out var hit, reach, 512);
+        bool slanted = PhysicsQueries.Raycast(from, Vector3.Normalize(new Vector3(1e-4f, -1f, 0f)), out var slantedHit, reach, 512);
+
+        Assert.Equal(hits, down);
+        Assert.Equal(hits, slanted);
+        if (!hits) return;
+        Assert.Equal(groundY, hit.Point.Y, 3);
+        Assert.Equal(slantedHit.Distance, hit.Distance, 2);
+        Assert.True(Vector3.Distance(slantedHit.Normal, hit.Normal) < 1e-2f, $"{hit.Normal} against {slantedHit.Normal}");
+    }
+
     [Fact]
     public void Overlap_tests_respect_the_mask_and_the_shapes()
     {
@@ -167,6 +192,42 @@ public sealed class PhysicsTests : IDisposable
             if (i > 0) expected.Add("enter V" + (i - 1));
             if (i < 11) expected.Add("enter V" + (i + 1));
             Assert.Equal(expected.Order(), logs[i].Events.Where(e => e.StartsWith("enter")).Order());
+        }
+    }
+
+    // The sweep starts from the last step's order: after small moves, moves across the whole crowd and colliders
+    // leaving (which moves the others' places), each listener still meets exactly the boxes it overlaps.
+    [Theory]
+    [InlineData("small moves")]
+    [InlineData("everyone moves far")]
+    [InlineData("some leave")]
+    public void A_crowd_that_moved_since_the_last_step_meets_exactly_what_overlaps_now(string change)
+    {
+        var random = new Random(3);
+        Vector3 Anywhere() => new((float)random.NextDouble() * 12f, 0f, (float)random.NextDouble() * 3f);
+        var volumes = Enumerable.Range(0, 40).Select(i =>
+            Place<BoxCollider>("V" + i, Layers.Default, Anywhere(), b => { b.IsTrigger = true; b.Size = Vector3.One; })).ToList();
+        var walkers = Enumerable.Range(0, 40).Select(i => Place<BoxCollider>("W" + i, KaLayers.Entity, Anywhere(), b => b.Size = Vector3.One)).ToList();
+        var logs = walkers.Select(w => w.GameObject.AddComponent<ContactLog>()).ToList();
+        _host.Step();
+
+        foreach (var collider in volumes.Concat<Collider>(walkers))
+        {
+            var p = collider.Transform.Position;
+            collider.Transform.Position = change == "small moves" ? p + new Vector3((float)random.NextDouble() - 0.5f, 0f, 0f) : Anywhere();
+        }
+        if (change == "some leave") foreach (var volume in volumes.Where((_, i) => i % 4 == 0)) volume.Enabled = false;
+        foreach (var log in logs) log.Events.Clear();
+        _host.Step();
+
+        for (int i = 0; i < walkers.Count; i++)
+        {
+            var at = walkers[i].Transform.Position;
+            var overlapping = volumes.Where(v => v.Enabled && MathF.Abs(v.Transform.Position.X - at.X) < 1f && MathF.Abs(v.Transform.Position.Z - at.Z) < 1f)
+                .Select(v => v.Name).Order();
+            // A frame may hold more than one fixed step, each reporting its stays.
+            var met = logs[i].Events.Where(e => !e.StartsWith("exit")).Select(e => e[(e.IndexOf(' ') + 1)..]).Distinct().Order();
+            Assert.Equal(overlapping, met);
         }
     }
 

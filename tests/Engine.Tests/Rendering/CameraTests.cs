@@ -256,6 +256,53 @@ public sealed class CameraTests : IDisposable
         Assert.Same(glass, glassNear.SharedMaterial);
     }
 
+    // A camera's sort starts from its last order, followed to each renderer: renderers that leave or come back move
+    // the indices of all collected after them, and moves turn some pairs around.
+    [Theory]
+    [InlineData("some leave")]
+    [InlineData("some come back")]
+    [InlineData("all move a little")]
+    public void Frames_after_renderers_left_came_back_or_moved_still_draw_in_the_sort_order(string change)
+    {
+        var camera = MakeCamera("Cam", new Vector3(0, 0, -10));
+        Material[] materials = [new("Standard"), new("Standard"), new("Transparent")];
+        var random = new Random(5);
+        var cubes = Enumerable.Range(0, 90).Select(i =>
+        {
+            var cube = Cube($"C{i:00}", 0, new Vector3(random.Next(-4, 5), 0, random.Next(0, 12)));
+            cube.SharedMaterial = materials[i % materials.Length];
+            return cube;
+        }).ToList();
+        if (change == "some come back") foreach (var cube in cubes.Take(30).Where((_, i) => i % 2 == 0)) cube.Enabled = false;
+        _host.Step();
+        Assert.Equal(InSortOrder(camera), DrawnNames(camera));
+
+        switch (change)
+        {
+            case "some leave": foreach (var cube in cubes.Take(30).Where((_, i) => i % 3 == 0)) cube.Enabled = false; break;
+            case "some come back": foreach (var cube in cubes) cube.Enabled = true; break;
+            default: foreach (var cube in cubes) cube.Transform.Position += new Vector3(0, 0, (float)random.NextDouble() - 0.5f); break;
+        }
+        _host.Step();
+
+        Assert.Equal(InSortOrder(camera), DrawnNames(camera));
+    }
+
+    private List<string> DrawnNames(Camera camera) => _host.Renderer.DrawsOf(camera).Select(d => d.Source.Name).ToList();
+
+    /// <summary>The camera's draws as the sort rules order them, equals in the order their renderers joined (by name here).</summary>
+    private List<string> InSortOrder(Camera camera)
+    {
+        static bool Blended(DrawItem d) => d.Queue >= RenderQueue.FirstBlended;
+        return _host.Renderer.DrawsOf(camera)
+            .OrderBy(d => d.Queue)
+            .ThenBy(d => Blended(d) ? 0 : System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(d.Material))
+            .ThenBy(d => Blended(d) ? 0f : d.Depth)
+            .ThenByDescending(d => Blended(d) ? d.Depth : 0f)
+            .ThenBy(d => d.Source.Name, StringComparer.Ordinal)
+            .Select(d => d.Source.Name).ToList();
+    }
+
     [Fact]
     public void A_renderers_own_material_leaves_the_shared_one_alone()
     {
@@ -287,6 +334,29 @@ public sealed class CameraTests : IDisposable
         _host.Step(2);
 
         Assert.Equal(["visible", "invisible"], seen);
+    }
+
+    [Fact]
+    public void Renderers_that_leave_the_view_together_report_in_joining_order_even_when_one_switches_the_next_off()
+    {
+        MakeCamera("Cam", new Vector3(0, 0, -10));
+        var still = Cube("Still", 0, Vector3.Zero);
+        var first = Cube("First", 0, Vector3.Zero);
+        var second = Cube("Second", 0, Vector3.Zero);
+        var seen = new List<string>();
+        foreach (var cube in new[] { still, first, second })
+        {
+            cube.BecameVisible += r => seen.Add("visible " + r.Name);
+            cube.BecameInvisible += r => seen.Add("invisible " + r.Name);
+        }
+        first.BecameInvisible += _ => second.GameObject.SetActive(false);
+        _host.Step();
+
+        first.Transform.Position = second.Transform.Position = new Vector3(0, 0, -50);
+        _host.Step();
+
+        Assert.Equal(["visible Still", "visible First", "visible Second", "invisible First", "invisible Second"], seen);
+        Assert.False(second.IsVisible);
     }
 
     [Fact]

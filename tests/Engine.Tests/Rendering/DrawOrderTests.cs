@@ -24,7 +24,7 @@ public sealed class DrawOrderTests
 
         list.Sort(new DrawOrder());
 
-        var order = new string(list.Items.ToArray().Select(d => (char)d.VertexStart).ToArray());
+        var order = new string(Drawn(list).Select(d => (char)d.VertexStart).ToArray());
         bool stoneFirst = System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(stone) < System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(wood);
         Assert.Equal(stoneFirst ? "ecdabhgi" : "ebcdahgi", order);
 
@@ -32,7 +32,7 @@ public sealed class DrawOrderTests
         list.Clear();
         for (int i = 0; i < 64; i++) list.Add(Draw(((char)('0' + i)).ToString(), RenderQueue.Transparent, stone, i % 2));
         list.Sort(new DrawOrder());
-        var ties = list.Items.ToArray().Select(d => d.VertexStart - '0').ToList();
+        var ties = Drawn(list).Select(d => d.VertexStart - '0').ToList();
         Assert.Equal(Enumerable.Range(0, 32).Select(i => 2 * i + 1).Concat(Enumerable.Range(0, 32).Select(i => 2 * i)), ties);
     }
 
@@ -53,8 +53,10 @@ public sealed class DrawOrderTests
 
         list.Sort(new DrawOrder());
 
-        Assert.Equal(InDrawOrder(draws), list.Items.ToArray().Select(d => d.VertexStart));
+        Assert.Equal(InDrawOrder(draws), Drawn(list).Select(d => d.VertexStart));
     }
+
+    private static IEnumerable<DrawItem> Drawn(DrawList list) => Enumerable.Range(0, list.Count).Select(i => list[i]);
 
     /// <summary>The draw order rules, stated plainly: what each sort must give, marked by each draw's first vertex.</summary>
     private static IEnumerable<int> InDrawOrder(IEnumerable<DrawItem> draws)
@@ -97,7 +99,7 @@ public sealed class DrawOrderTests
         foreach (var draw in next) list.Add(draw);
         list.Sort(kept);
 
-        Assert.Equal(InDrawOrder(next), list.Items.ToArray().Select(d => d.VertexStart));
-        Assert.Equal(list.Items.ToArray().Select(d => d.VertexStart), kept.Indices.Take(kept.Count));
+        Assert.Equal(InDrawOrder(next), Drawn(list).Select(d => d.VertexStart));
+        Assert.Equal(Drawn(list).Select(d => d.VertexStart), kept.Indices.Take(kept.Count));
     }
 }
