@@ -129,34 +129,36 @@ public sealed class GameObject : EngineObject
         {
             // Enable runs parent first, disable too: matches the order the callbacks are expected in. The walk is
             // over a copy, since a callback may add or remove components.
-            int from = PendingComponents.Count, count = _components.Count;
-            PendingComponents.AddRange(_components);
+            var pending = PendingComponents;
+            int from = pending.Count, count = _components.Count;
+            pending.AddRange(_components);
             try
             {
                 for (int i = from; i < from + count; i++)
                 {
-                    var component = PendingComponents[i];
+                    var component = pending[i];
                     if (component is Script script) script.OnOwnerActivation(now);
                     component.OnOwnerActiveChanged(now);
                 }
             }
-            finally { PendingComponents.RemoveRange(from, PendingComponents.Count - from); }
+            finally { pending.RemoveRange(from, pending.Count - from); }
         }
         int childCount = Transform.ChildCount;
         if (childCount == 0) return;
         // Over a copy too, as a callback below may move children; the copies of the walks this one is nested in
         // stand below it in the same list.
-        int first = PendingChildren.Count;
-        for (int i = 0; i < childCount; i++) PendingChildren.Add(Transform.GetChild(i));
+        var children = PendingChildren;
+        int first = children.Count;
+        for (int i = 0; i < childCount; i++) children.Add(Transform.GetChild(i));
         try
         {
             for (int i = first; i < first + childCount; i++)
             {
-                var child = PendingChildren[i].GameObject;
+                var child = children[i].GameObject;
                 child.OnHierarchyActiveChanged(child._activeInHierarchy);
             }
         }
-        finally { PendingChildren.RemoveRange(first, PendingChildren.Count - first); }
+        finally { children.RemoveRange(first, children.Count - first); }
     }
 
     // What switch walks still have to visit, the innermost walk's last: objects switch every frame, and these stop
