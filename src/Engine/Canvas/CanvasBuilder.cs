@@ -51,14 +51,15 @@ internal sealed class CanvasBuilder
         for (int i = 0; i < nodes.Length; i++)
         {
             ref readonly var node = ref nodes[i];
+            int parent = node.ParentOf(i);
             // An object that did not move, under objects that did not, keeps its rectangle and its world matrix.
             bool laidOut = all || (gathered && unplaced[i]) || node.Transform.PlacementStamp > since
-                || (node.Parent >= 0 && moved[node.Parent]);
+                || (parent >= 0 && moved[parent]);
             moved[i] = laidOut;
             if (laidOut)
             {
                 laidOutCount++;
-                var parentRect = node.Parent >= 0 ? rects[node.Parent] : rootRect;
+                var parentRect = parent >= 0 ? rects[parent] : rootRect;
                 var own = parentRect;
                 if (node.Rect is { } rect && i > 0)
                 {

@@ -13,10 +13,17 @@ namespace Engine.Canvas;
 /// </summary>
 internal sealed class CanvasWalk
 {
-    /// <summary>An object of the canvas; <paramref name="Size"/> counts it and every node below it.</summary>
-    public readonly record struct Node(Transform Transform, CanvasRect? Rect, CanvasGraphic? Graphic, int Parent, int Size) : IWalkRecord
+    /// <summary>
+    /// An object of the canvas; <paramref name="Up"/> is how many nodes back its parent stands (0 for the top), and
+    /// <paramref name="Size"/> counts it and every node below it. Kept relative, so a subtree taken from the last
+    /// gathering is copied as it stands, whatever moved before it.
+    /// </summary>
+    public readonly record struct Node(Transform Transform, CanvasRect? Rect, CanvasGraphic? Graphic, int Up, int Size) : IWalkRecord
     {
         Transform IWalkRecord.Node => Transform;
+
+        /// <summary>The parent's node index, for the node at <paramref name="index"/>; -1 for the top.</summary>
+        public int ParentOf(int index) => Up > 0 ? index - Up : -1;
     }
 
     private Transform? _root;
@@ -82,14 +89,12 @@ internal sealed class CanvasWalk
         // Moves lay out again but find the same objects: only a change of structure below is gathered again.
         if (lastIndex >= 0 && node.StructureStamp <= since)
         {
-            int size = _lastNodes[lastIndex].Size;
-            for (int k = 0; k < size; k++)
-            {
-                var kept = _lastNodes[lastIndex + k];
-                Nodes.Add(kept with { Parent = k == 0 ? parent : kept.Parent - lastIndex + index });
-                Rects.Add(_lastRects[lastIndex + k]);
-                Unplaced.Add(false);
-            }
+            var last = CollectionsMarshal.AsSpan(_lastNodes).Slice(lastIndex, _lastNodes[lastIndex].Size);
+            Nodes.Add(last[0] with { Up = UpTo(parent, index) });
+            Nodes.AddRange(last[1..]);
+            Rects.AddRange(CollectionsMarshal.AsSpan(_lastRects).Slice(lastIndex, last.Length));
+            CollectionsMarshal.SetCount(Unplaced, index + last.Length);
+            CollectionsMarshal.AsSpan(Unplaced)[index..].Clear();
             return;
         }
         // One pass over the components for both: as GetComponent would, the first live one of each.
@@ -103,7 +108,7 @@ internal sealed class CanvasWalk
             if (component is CanvasRect r) rect ??= r;
             else if (component is CanvasGraphic g) graphic ??= g;
         }
-        Nodes.Add(new Node(node, rect, graphic, parent, 1));
+        Nodes.Add(new Node(node, rect, graphic, UpTo(parent, index), 1));
         Rects.Add(lastIndex >= 0 ? _lastRects[lastIndex] : default);
         Unplaced.Add(lastIndex < 0);
         var children = node.Children;
@@ -116,4 +121,6 @@ internal sealed class CanvasWalk
         }
         Nodes[index] = Nodes[index] with { Size = Nodes.Count - index };
     }
+
+    private static int UpTo(int parent, int index) => parent >= 0 ? index - parent : 0;
 }

@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Engine;
 
 /// <summary>A node of the scene: a name, a tag, a layer, an active flag, a transform and components.</summary>
@@ -130,30 +128,45 @@ public sealed class GameObject : EngineObject
         if (now != wasActive && _activationListeners > 0)
         {
             // Enable runs parent first, disable too: matches the order the callbacks are expected in. The walk is
-            // over a pooled copy, since a callback may add or remove components and objects switch every frame.
-            int count = _components.Count;
-            var components = ArrayPool<Component>.Shared.Rent(count);
-            _components.CopyTo(components);
+            // over a copy, since a callback may add or remove components.
+            var pending = PendingComponents;
+            int from = pending.Count, count = _components.Count;
+            pending.AddRange(_components);
             try
             {
-                for (int i = 0; i < count; i++)
+                for (int i = from; i < from + count; i++)
                 {
-                    if (components[i] is Script script) script.OnOwnerActivation(now);
-                    components[i].OnOwnerActiveChanged(now);
+                    var component = pending[i];
+                    if (component is Script script) script.OnOwnerActivation(now);
+                    component.OnOwnerActiveChanged(now);
                 }
             }
-            finally { ArrayPool<Component>.Shared.Return(components, clearArray: true); }
+            finally { pending.RemoveRange(from, pending.Count - from); }
         }
         int childCount = Transform.ChildCount;
         if (childCount == 0) return;
-        var children = ArrayPool<Transform>.Shared.Rent(childCount);
-        for (int i = 0; i < childCount; i++) children[i] = Transform.GetChild(i);
+        // Over a copy too, as a callback below may move children; the copies of the walks this one is nested in
+        // stand below it in the same list.
+        var children = PendingChildren;
+        int first = children.Count;
+        for (int i = 0; i < childCount; i++) children.Add(Transform.GetChild(i));
         try
         {
-            for (int i = 0; i < childCount; i++) children[i].GameObject.OnHierarchyActiveChanged(children[i].GameObject._activeInHierarchy);
+            for (int i = first; i < first + childCount; i++)
+            {
+                var child = children[i].GameObject;
+                child.OnHierarchyActiveChanged(child._activeInHierarchy);
+            }
         }
-        finally { ArrayPool<Transform>.Shared.Return(children, clearArray: true); }
+        finally { children.RemoveRange(first, children.Count - first); }
     }
+
+    // What switch walks still have to visit, the innermost walk's last: objects switch every frame, and these stop
+    // growing once they hold the deepest walk. Cleared as walks end, so they keep nothing alive.
+    [ThreadStatic] private static List<Component>? _pendingComponents;
+    [ThreadStatic] private static List<Transform>? _pendingChildren;
+    private static List<Component> PendingComponents => _pendingComponents ??= new List<Component>(16);
+    private static List<Transform> PendingChildren => _pendingChildren ??= new List<Transform>(64);
 
     internal void InitCloneActive(bool activeSelf)
     {

@@ -50,12 +50,21 @@ public sealed class UiCamera : Behaviour, ISceneComponent
         }
     }
 
-    public Vector3 ScreenToWorld(Vector2 screen)
+    public Vector3 ScreenToWorld(Vector2 screen) => Frame().ScreenToWorld(screen);
+
+    /// <summary>The screen as this camera sees it now: its size, the units a pixel spans and where the camera stands.</summary>
+    internal ScreenFrame Frame() => new(Ui.ScreenSize, UnitsPerPixel, Transform.LocalToWorldMatrix);
+
+    /// <summary>What converting a screen point to the UI world reads of the camera, kept to convert many.</summary>
+    internal readonly record struct ScreenFrame(Vector2 Size, float UnitsPerPixel, Matrix4x4 ToWorld)
     {
-        var size = Ui.ScreenSize;
-        float k = UnitsPerPixel;
-        var local = new Vector3((screen.X - size.X * 0.5f) * k, (screen.Y - size.Y * 0.5f) * k, 0f);
-        return Transform.TransformPoint(local);
+        public Vector3 ScreenToWorld(Vector2 screen)
+        {
+            var local = new Vector3((screen.X - Size.X * 0.5f) * UnitsPerPixel, (screen.Y - Size.Y * 0.5f) * UnitsPerPixel, 0f);
+            return Vector3.Transform(local, ToWorld);
+        }
+
+        public Vector3 ViewportToWorld(Vector2 viewport) => ScreenToWorld(new Vector2(viewport.X * Size.X, viewport.Y * Size.Y));
     }
 
     public Vector2 WorldToScreen(Vector3 world)
@@ -67,11 +76,7 @@ public sealed class UiCamera : Behaviour, ISceneComponent
     }
 
     /// <summary>Viewport (0,0 bottom left to 1,1 top right) to world.</summary>
-    public Vector3 ViewportToWorld(Vector2 viewport)
-    {
-        var size = Ui.ScreenSize;
-        return ScreenToWorld(new Vector2(viewport.X * size.X, viewport.Y * size.Y));
-    }
+    public Vector3 ViewportToWorld(Vector2 viewport) => Frame().ViewportToWorld(viewport);
 
     public Vector2 WorldToViewport(Vector3 world)
     {

@@ -257,6 +257,7 @@ public sealed class CanvasTests : IDisposable
     [InlineData("destroy a plate")]
     [InlineData("text on a new line")]
     [InlineData("move a plate and make in it")]
+    [InlineData("destroy a plate and move deep in the next")]
     public void A_change_below_steady_plates_is_laid_out_and_drawn_as_a_full_layout_does(string change)
     {
         var ui = UiSystem.Of(_host.World);
@@ -309,6 +310,11 @@ public sealed class CanvasTests : IDisposable
                 NewLine(plate.Transform, "boss");
                 break;
             case "destroy a plate": EngineObject.Destroy(plates[0].GameObject); break;
+            // The kept plates now stand further up the walk, and what moves inside one is laid out in its parent.
+            case "destroy a plate and move deep in the next":
+                EngineObject.Destroy(plates[0].GameObject);
+                deep.Parent!.LocalPosition += new Vector3(0f, 6f, 0f);
+                break;
             case "move a plate and make in it":
                 plates[1].Transform.LocalPosition += new Vector3(15f, 0f, 0f);
                 NewLine(plates[1].Transform, "new");

@@ -81,6 +81,52 @@ public sealed class LifecycleTests : IDisposable
         Assert.Equal([true, false], late.Seen);
     }
 
+    /// <summary>On each switch, moves its object's next sibling away and switches another tree, a walk inside the walk.</summary>
+    private sealed class Meddler : Script
+    {
+        public Transform? Away;
+        public GameObject? Other;
+        protected override void OnEnable() => Meddle(true);
+        protected override void OnDisable() => Meddle(false);
+
+        private void Meddle(bool on)
+        {
+            var parent = Transform.Parent!;
+            int next = Transform.GetSiblingIndex() + 1;
+            if (next < parent.ChildCount) parent.GetChild(next).SetParent(Away, false);
+            Other?.SetActive(on);
+        }
+    }
+
+    [Fact]
+    public void A_switch_reaches_every_object_below_as_it_stood_when_the_switch_began_whatever_callbacks_move()
+    {
+        var root = new GameObject("root");
+        var away = new GameObject("away");
+        away.SetActive(false);
+        var other = new GameObject("other");
+        other.SetActive(false);
+        var otherChild = new GameObject("otherChild", other.Transform).AddComponent<Recorder>();
+        root.SetActive(false);
+        var first = new GameObject("first", root.Transform).AddComponent<Meddler>();
+        (first.Away, first.Other) = (away.Transform, other);
+        var moved = new GameObject("moved", root.Transform).AddComponent<Recorder>();
+        var last = new GameObject("last", root.Transform).AddComponent<Recorder>();
+
+        root.SetActive(true);
+        // Moved under an inactive parent before its turn, it stays off; the other tree's walk ran inside this one.
+        Assert.Same(away.Transform, moved.Transform.Parent);
+        Assert.Empty(moved.Calls);
+        Assert.Equal(["Awake", "OnEnable"], last.Calls);
+        Assert.Equal(["Awake", "OnEnable"], otherChild.Calls);
+
+        root.SetActive(false);
+        Assert.Same(away.Transform, last.Transform.Parent);
+        Assert.Equal(["Awake", "OnEnable", "OnDisable"], last.Calls);
+        Assert.Equal(["Awake", "OnEnable", "OnDisable"], otherChild.Calls);
+        Assert.Empty(moved.Calls);
+    }
+
     private sealed class Holder : Script
     {
         public GameObject? Child;

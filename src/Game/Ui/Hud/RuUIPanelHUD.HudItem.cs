@@ -185,23 +185,25 @@ public sealed partial class RuUIPanelHUD
         /// <summary>Projects a world point; places the element on whole UI units when it is in view.</summary>
         private bool Project(Vector3 world, Vector3 uiOffset)
         {
-            if (WorldCamera is null || UICamera is null || _rootTran is null) return false;
-            _v = WorldCamera.WorldToViewportPoint(world) + _randomOffset;
+            var stage = HudStage.Current;
+            if (stage.WorldCamera is not { } worldCamera || stage.UICamera is not { } uiCamera || _rootTran is null) return false;
+            var projection = stage.Projection ?? new UiProjection(worldCamera, uiCamera);
+            _v = projection.WorldToViewportPoint(world) + _randomOffset;
             var inView = _v.X > 0f && _v.X < 1f && _v.Y > 0f && _v.Y < 1f && _v.Z > 0f && _v.Z < _zLimitDis;
             if (!inView) return false;
-            var onUi = UICamera.ViewportToWorld(new Vector2(_v.X, _v.Y));
-            var local = (_rootTran.Parent?.InverseTransformPoint(onUi) ?? onUi) + uiOffset;
+            var onUi = projection.ViewportToWorld(new Vector2(_v.X, _v.Y));
+            var local = stage.ToLocal(_rootTran.Parent, onUi) + uiOffset;
             var placed = new Vector3(MathF.Floor(local.X), MathF.Floor(local.Y), 0f);
             // A plate that stands still keeps its matrices, and what hangs below it its kept triangles.
             if (_rootTran.LocalPosition != placed) _rootTran.LocalPosition = placed;
-            return FitsWindow();
+            return FitsWindow(projection);
         }
 
         // A name cut by the window's edge reads as a broken one: an element shows only where it fits whole. Its size is
         // measured while it shows and kept while it hides, so one at the edge does not flicker.
-        private bool FitsWindow()
+        private bool FitsWindow(in UiProjection projection)
         {
-            if (_rootTran is null || UICamera is null) return true;
+            if (_rootTran is null) return true;
             if (_boundsAge >= BoundsRefreshSeconds && _rootObj is { ActiveInHierarchy: true })
             {
                 _bounds = Union(UiBounds.Relative(_rootTran, _rootTran), CanvasBounds.Relative(_rootTran, _rootTran));
@@ -209,8 +211,8 @@ public sealed partial class RuUIPanelHUD
             }
             if (_bounds is not { } b) return true;
             var toLocal = _rootTran.WorldToLocalMatrix;
-            var min = Vector3.Transform(UICamera.ViewportToWorld(Vector2.Zero), toLocal);
-            var max = Vector3.Transform(UICamera.ViewportToWorld(Vector2.One), toLocal);
+            var min = Vector3.Transform(projection.ViewportMin, toLocal);
+            var max = Vector3.Transform(projection.ViewportMax, toLocal);
             return b.XMin >= min.X && b.XMax <= max.X && b.YMin >= min.Y && b.YMax <= max.Y;
         }
 

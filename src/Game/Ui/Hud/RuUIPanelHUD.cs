@@ -254,10 +254,16 @@ public sealed partial class RuUIPanelHUD : KaUIPanel
         HPBarInfo.Switch(_canvasObj, true);
         if (Canvas is not { Enabled: true }) return;
         var dt = Time.DeltaTime;
-        foreach (var label in _itemLabels) label.Update(dt);
-        foreach (var label in _magicGlobeNames) label.Update(dt);
-        foreach (var plate in _entitys) plate.Update(dt);
-        foreach (var word in _moneyLabelInfos) word.Update(dt);
+        var stage = HudStage.Current;
+        stage.BeginPlacing();
+        try
+        {
+            foreach (var label in _itemLabels) label.Update(dt);
+            foreach (var label in _magicGlobeNames) label.Update(dt);
+            foreach (var plate in _entitys) plate.Update(dt);
+            foreach (var word in _moneyLabelInfos) word.Update(dt);
+        }
+        finally { stage.EndPlacing(); }
         for (var i = _moneyLabelInfos.Count - 1; i >= 0; i--)
         {
             if (!_moneyLabelInfos[i].HadEnd()) continue;

@@ -12,10 +12,29 @@ public sealed class RuUIImage : Script, ISceneComponent
     public sealed record Sprite(UiAtlas Atlas, string Name);
 
     private Dictionary<string, int>? _dic;
+    private Sprite?[] _cachedSprites = [];
     private string _spriteName = "";
 
     /// <summary>The sprites it can show, set with the scene.</summary>
-    public Sprite?[] CachedSprites { get; set; } = [];
+    /// <remarks>
+    /// Looked up by name from the moment they are set, so a copy made of a loaded template carries its table with it
+    /// and a pooled copy's first switch-on in a fight builds nothing.
+    /// </remarks>
+    public Sprite?[] CachedSprites
+    {
+        get => _cachedSprites;
+        set
+        {
+            _cachedSprites = value ?? [];
+            _dic = null;
+            for (var i = 0; i < _cachedSprites.Length; i++)
+            {
+                if (_cachedSprites[i] is not { } sprite) continue;
+                _dic ??= new Dictionary<string, int>();
+                _dic.TryAdd(sprite.Name, i);
+            }
+        }
+    }
 
     /// <summary>The name of the sprite shown; may be preset with the scene.</summary>
     public string SpriteName
@@ -30,12 +49,6 @@ public sealed class RuUIImage : Script, ISceneComponent
 
     protected override void Awake()
     {
-        for (var i = 0; i < CachedSprites.Length; i++)
-        {
-            if (CachedSprites[i] is not { } sprite) continue;
-            _dic ??= new Dictionary<string, int>();
-            _dic.TryAdd(sprite.Name, i);
-        }
         if (_spriteName.Length > 0 && GetSprite(_spriteName) is { } shown) Show(shown);
     }
 

@@ -104,6 +104,32 @@ public sealed class HudItemPlacementTests : IDisposable
     }
 
     [Fact]
+    public void A_placing_pass_follows_a_group_that_moved_and_a_camera_that_turned_since_the_last()
+    {
+        var probe = Placed(AtViewport(0.25f, 0.5f, 8f));
+        var stage = RuUIPanelHUD.HudStage.Current;
+        bool Pass()
+        {
+            stage.BeginPlacing();
+            try { return probe.Update(0.02f); }
+            finally { stage.EndPlacing(); }
+        }
+        Assert.True(Pass());
+        Assert.Equal(new Vector3(-320f, 0f, 0f), probe.RootObject!.Transform.LocalPosition);
+
+        _group.LocalPosition = new Vector3(100f, 50f, 0f);
+        Assert.True(Pass());
+        Assert.Equal(new Vector3(-420f, -50f, 0f), probe.RootObject.Transform.LocalPosition);
+
+        // Turned so the anchor stands at the middle of the view, which the floor may put a unit to its left.
+        _world.Transform.LookAt(AtViewport(0.25f, 0.5f, 8f));
+        Assert.True(Pass());
+        Assert.InRange(probe.RootObject.Transform.LocalPosition.X, -101f, -100f);
+        Assert.Equal(-50f, probe.RootObject.Transform.LocalPosition.Y);
+        Assert.Null(stage.Projection);
+    }
+
+    [Fact]
     public void A_one_second_life_ends_on_the_frame_it_passes_and_counts_off_screen()
     {
         var path = new GameObject("Path").AddComponent<RuUIHudPath>();

@@ -214,4 +214,29 @@ public sealed class ItemCellTests : IDisposable
         Assert.Null(image.SpriteName);
         Assert.Equal("nope", switcher.CurrentSpriteName);
     }
+
+    [Fact]
+    public void ACopyOfASleepingImageShowsByNameAndSpritesSetLaterAreFoundToo()
+    {
+        var atlas = _c.F.Game.UIManager.GetUIAtlas(Game.Ui.Demos.RuUIDemoItemCells.ItemAtlas)!;
+        var template = new GameObject("Image");
+        template.SetActive(false);
+        template.AddComponent<CanvasImage>();
+        var held = template.AddComponent<RuUIImage>();
+        held.CachedSprites = [new(atlas, "item_1001"), new(atlas, "item_2001")];
+        held.SpriteName = "item_2001";
+
+        var copy = EngineObject.Instantiate(template);
+        copy.SetActive(true);
+        var switcher = copy.GetComponent<RuUIImage>()!;
+        Assert.Equal("item_2001", copy.GetComponent<CanvasImage>()!.SpriteName);
+        // The copy's table is its own: the template's sprites changing leaves it as it was.
+        held.CachedSprites = [];
+        Assert.Same(atlas, switcher.GetSprite("item_1001")!.Atlas);
+
+        switcher.CachedSprites = [new(atlas, "item_3001")];
+        switcher.SetSprite("item_3001");
+        Assert.Equal("item_3001", copy.GetComponent<CanvasImage>()!.SpriteName);
+        Assert.Null(switcher.GetSprite("item_1001"));
+    }
 }
