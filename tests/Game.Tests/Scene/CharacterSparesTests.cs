@@ -1,6 +1,9 @@
 using System.Numerics;
+using Engine;
 using Game.Framework.Pools;
+using Game.Scene.Behaviours;
 using Game.Scene.Characters;
+using Game.Scene.Effects;
 
 namespace Game.Tests.Scene;
 
@@ -77,5 +80,29 @@ public sealed class CharacterSparesTests : IDisposable
         _game.StepUntil(() => pool.IsPrepare);
         spares.ReadyBodyModel(EntityFixture.EffectId);
         Assert.Equal(2, pool.FreeCount);
+    }
+
+    [Fact]
+    public void A_trails_readied_copies_carry_their_flight_script_and_still_fly_to_the_target()
+    {
+        var spares = RuCharacterSpares.Current;
+        var pools = KaAssetPoolMgr.Instance;
+        spares.ReadyFor(2);
+        pools.MakeModelPool(EntityFixture.EffectId, 0);
+        var pool = pools.GetPool(EntityFixture.EffectId)!;
+        _game.StepUntil(() => pool.IsPrepare);
+        spares.ReadyTrailModel(EntityFixture.EffectId);
+        var copies = new[] { pool.PickObject()!, pool.PickObject()! };
+        Assert.All(copies, copy => Assert.NotNull(copy.GetComponent<RuBhvTraceFly>()));
+        Assert.All(copies, copy => Assert.Null(copy.GetComponent<RuBhvParticleController>()));
+        foreach (var copy in copies) pools.RestoreObject(EntityFixture.EffectId, copy);
+
+        var target = new GameObject("Hero");
+        target.Transform.Position = new Vector3(3, 0, 0);
+        var trail = RuSceneParticleMgr.AddTraceParticle(target.Transform, EntityFixture.EffectId, Vector3.Zero, Vector3.Zero);
+        _game.Host.Step(3);
+        Assert.False(trail.IsDead);
+        _game.StepUntil(() => trail.IsDead);
+        RuSceneParticleMgr.DestroyAllParticle();
     }
 }

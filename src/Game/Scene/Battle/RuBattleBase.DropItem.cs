@@ -180,7 +180,7 @@ public abstract partial class RuBattleBase
             if (trail <= 0) return;
             if (_battleBase.GetMainPlayer() is not { IsPrepare: true } hero) return;
             var target = hero.CurAvatar?.GetAnchor(RuCharTransformPointType.BipPoint);
-            RuCharacterSpares.Current.ReadyDropModel(trail);
+            RuCharacterSpares.Current.ReadyTrailModel(trail);
             RuSceneParticleMgr.AddTraceParticle(target, trail, _gameObj.Transform.Position, _gameObj.Transform.EulerAngles);
         }
 

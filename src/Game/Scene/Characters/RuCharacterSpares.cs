@@ -1,4 +1,5 @@
 using Game.Framework.Pools;
+using Game.Scene.Behaviours;
 using Game.Scene.Effects;
 
 namespace Game.Scene.Characters;
@@ -11,7 +12,7 @@ namespace Game.Scene.Characters;
 /// three seconds, about the time between the crowd's blows on one character). The blows' models are known as the
 /// characters come: a blow on a body of one camp by a profession of another; a buff's model, and a shot's or a trap's
 /// hit (it lives on the body it strikes as long as a blow's), is readied at its first use, and so are a drop's model
-/// and trail. A readied effect copy is made ready as an effect too, so its first show adds nothing to it. A pool past
+/// and trail (a trail's copies come with their flight script). A readied effect copy is made ready as an effect too, so its first show adds nothing to it. A pool past
 /// its copies still grows.
 /// </summary>
 public sealed class RuCharacterSpares
@@ -27,6 +28,8 @@ public sealed class RuCharacterSpares
     private readonly Dictionary<int, int> _readiedModels = new();
     // Readied models that are not effects: drops and their trails, which get no effect parts.
     private readonly HashSet<int> _plainModels = new();
+    // Of those, the trails: each copy carries the flight script its first trip would add.
+    private readonly HashSet<int> _trailModels = new();
     // Models to ready once their pools have loaded.
     private readonly List<int> _pending = new();
     private readonly List<(RuCampType Camp, RuMaterialType Material, RuCharJob Job)> _kinds = new();
@@ -114,6 +117,14 @@ public sealed class RuCharacterSpares
         ReadyModel(resId);
     }
 
+    /// <summary>Readies a drop's trail as <see cref="ReadyDropModel"/> does, each copy with its flight script.</summary>
+    public void ReadyTrailModel(int resId)
+    {
+        if (resId <= 0) return;
+        _trailModels.Add(resId);
+        ReadyDropModel(resId);
+    }
+
     // False while the pool is still loading.
     private bool ReadyModel(int resId)
     {
@@ -127,6 +138,7 @@ public sealed class RuCharacterSpares
         for (int i = 0; i < taken; i++)
         {
             if (!_plainModels.Contains(resId)) RuEffect.Ready(copies[i]);
+            else if (_trailModels.Contains(resId)) copies[i].GetOrAddComponent<RuBhvTraceFly>();
             pools.RestoreObject(resId, copies[i]);
         }
         _readiedModels[resId] = _modelCrowd;
@@ -138,6 +150,7 @@ public sealed class RuCharacterSpares
     {
         _readiedModels.Clear();
         _plainModels.Clear();
+        _trailModels.Clear();
         _pending.Clear();
         _kinds.Clear();
         _crowd = _modelCrowd = 0;
