@@ -67,17 +67,11 @@ public sealed class CharacterSparesTests : IDisposable
     public void The_next_battle_readies_its_own_pools()
     {
         var spares = RuCharacterSpares.Current;
-        var pools = KaAssetPoolMgr.Instance;
-        spares.ReadyFor(2);
-        pools.MakeModelPool(EntityFixture.EffectId, 0);
-        _game.StepUntil(() => pools.GetPool(EntityFixture.EffectId)!.IsPrepare);
+        LoadedEffectPool(crowd: 2);
         spares.ReadyBodyModel(EntityFixture.EffectId);
-        pools.DestroyAll();
+        KaAssetPoolMgr.Instance.DestroyAll();
         spares.ForgetModels();
-        spares.ReadyFor(2);
-        pools.MakeModelPool(EntityFixture.EffectId, 0);
-        var pool = pools.GetPool(EntityFixture.EffectId)!;
-        _game.StepUntil(() => pool.IsPrepare);
+        var pool = LoadedEffectPool(crowd: 2);
         spares.ReadyBodyModel(EntityFixture.EffectId);
         Assert.Equal(2, pool.FreeCount);
     }
@@ -87,10 +81,7 @@ public sealed class CharacterSparesTests : IDisposable
     {
         var spares = RuCharacterSpares.Current;
         var pools = KaAssetPoolMgr.Instance;
-        spares.ReadyFor(2);
-        pools.MakeModelPool(EntityFixture.EffectId, 0);
-        var pool = pools.GetPool(EntityFixture.EffectId)!;
-        _game.StepUntil(() => pool.IsPrepare);
+        var pool = LoadedEffectPool(crowd: 2);
         spares.ReadyTrailModel(EntityFixture.EffectId);
         var copies = new[] { pool.PickObject()!, pool.PickObject()! };
         Assert.All(copies, copy => Assert.NotNull(copy.GetComponent<RuBhvTraceFly>()));
@@ -104,5 +95,16 @@ public sealed class CharacterSparesTests : IDisposable
         Assert.False(trail.IsDead);
         _game.StepUntil(() => trail.IsDead);
         RuSceneParticleMgr.DestroyAllParticle();
+    }
+
+    // The effect model's pool, loaded, for a battle readied for a crowd of the given size.
+    private KaAssetPool LoadedEffectPool(int crowd)
+    {
+        RuCharacterSpares.Current.ReadyFor(crowd);
+        var pools = KaAssetPoolMgr.Instance;
+        pools.MakeModelPool(EntityFixture.EffectId, 0);
+        var pool = pools.GetPool(EntityFixture.EffectId)!;
+        _game.StepUntil(() => pool.IsPrepare);
+        return pool;
     }
 }
