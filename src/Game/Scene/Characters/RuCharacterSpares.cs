@@ -7,13 +7,13 @@ namespace Game.Scene.Characters;
 /// <summary>
 /// The effects and buffs every character of the world shows (and the scene's free-standing effects: a death's, a
 /// shot's blast), kept when they end to be started again. Shared, so a fight makes as many as it shows at its
-/// busiest, not each character's own busiest moment added up; readied up front for the crowd a battle holds. The models of body effects are readied the same way: each pool keeps one copy
-/// per character on the field, since each shows about one of each at a time (a buff once; a blow's effect lives
-/// three seconds, about the time between the crowd's blows on one character). The blows' models are known as the
-/// characters come: a blow on a body of one camp by a profession of another; a buff's model, and a shot's or a trap's
-/// hit (it lives on the body it strikes as long as a blow's), is readied at its first use, and so are a drop's model
-/// and trail (a trail's copies come with their flight script). A readied effect copy is made ready as an effect too, so its first show adds nothing to it. A pool past
-/// its copies still grows.
+/// busiest, not each character's own busiest moment added up; readied up front for the crowd a battle holds. The
+/// models of body effects are readied the same way: each pool keeps one copy per character on the field, since each
+/// shows about one of each at a time (a buff once; a blow's effect lives three seconds, about the time between the
+/// crowd's blows on one character). The blows' models are known as the characters come: a blow on a body of one camp
+/// by a profession of another; a buff's model, and a shot's or a trap's hit (it lives on the body it strikes as long
+/// as a blow's), is readied at its first use, and so are a drop's model and trail. A readied copy carries what its
+/// first show would add (an effect's parts, a trail's flight script). A pool past its copies still grows.
 /// </summary>
 public sealed class RuCharacterSpares
 {
@@ -26,10 +26,8 @@ public sealed class RuCharacterSpares
 
     // The copies each body effect's model pool was last readied to, by resource id.
     private readonly Dictionary<int, int> _readiedModels = new();
-    // Readied models that are not effects: drops and their trails, which get no effect parts.
-    private readonly HashSet<int> _plainModels = new();
-    // Of those, the trails: each copy carries the flight script its first trip would add.
-    private readonly HashSet<int> _trailModels = new();
+    // What each readied model is, so its copies carry what their first show adds; an effect unless named here.
+    private readonly Dictionary<int, ModelKind> _modelKinds = new();
     // Models to ready once their pools have loaded.
     private readonly List<int> _pending = new();
     private readonly List<(RuCampType Camp, RuMaterialType Material, RuCharJob Job)> _kinds = new();
@@ -112,17 +110,23 @@ public sealed class RuCharacterSpares
     /// </summary>
     public void ReadyDropModel(int resId)
     {
-        if (resId <= 0) return;
-        _plainModels.Add(resId);
-        ReadyModel(resId);
+        ReadyModel(resId, ModelKind.Drop);
     }
 
     /// <summary>Readies a drop's trail as <see cref="ReadyDropModel"/> does, each copy with its flight script.</summary>
     public void ReadyTrailModel(int resId)
     {
+        ReadyModel(resId, ModelKind.Trail);
+    }
+
+    // A model readied as two kinds keeps the later of them here: a trail is a drop's model too, and neither is an effect.
+    private enum ModelKind { Effect, Drop, Trail }
+
+    private void ReadyModel(int resId, ModelKind kind)
+    {
         if (resId <= 0) return;
-        _trailModels.Add(resId);
-        ReadyDropModel(resId);
+        if (_modelKinds.GetValueOrDefault(resId) < kind) _modelKinds[resId] = kind;
+        ReadyModel(resId);
     }
 
     // False while the pool is still loading.
@@ -137,8 +141,11 @@ public sealed class RuCharacterSpares
         while (taken < copies.Length && pools.PickObject(resId, false) is { } copy) copies[taken++] = copy;
         for (int i = 0; i < taken; i++)
         {
-            if (!_plainModels.Contains(resId)) RuEffect.Ready(copies[i]);
-            else if (_trailModels.Contains(resId)) copies[i].GetOrAddComponent<RuBhvTraceFly>();
+            switch (_modelKinds.GetValueOrDefault(resId))
+            {
+                case ModelKind.Effect: RuEffect.Ready(copies[i]); break;
+                case ModelKind.Trail: copies[i].GetOrAddComponent<RuBhvTraceFly>(); break;
+            }
             pools.RestoreObject(resId, copies[i]);
         }
         _readiedModels[resId] = _modelCrowd;
@@ -149,8 +156,7 @@ public sealed class RuCharacterSpares
     public void ForgetModels()
     {
         _readiedModels.Clear();
-        _plainModels.Clear();
-        _trailModels.Clear();
+        _modelKinds.Clear();
         _pending.Clear();
         _kinds.Clear();
         _crowd = _modelCrowd = 0;
