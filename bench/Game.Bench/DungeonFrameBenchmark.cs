@@ -1,6 +1,8 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
+using Engine.Mathematics;
 using Game.Config;
+using Game.Framework.Utils;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
 using Game.VirtualServer;
@@ -31,6 +33,7 @@ public class DungeonFrameBenchmark
     // Silver and spirit stones: money and a material, both shown as drops.
     private static readonly int[] DropItems = [2001, 2003];
     private const int CastEvery = 10, DropEvery = 15;
+    private const int FightSeed = 1;
     private const float Frame = 1f / 30f;
     private const double OutOfReach = 1e9;
     // Long enough for the JIT's tiers to settle and for the pools of hurt numbers, effects and paths to reach the
@@ -61,6 +64,9 @@ public class DungeonFrameBenchmark
         _battle = (RuBattleLocal)_road.Battle!;
         _room = _battle.Room!;
         _hero = (VSEntityCharacter)_room.GetLocalPlayer()!;
+        // Seeded, so every run fights the same fight and runs differ only by the machine.
+        _room.Rolls = new KaRandom(FightSeed);
+        SharedRandom.Reseed(FightSeed);
         var centre = _hero.Trans!.Position;
         Outlast(_hero);
         OutlastNewcomers();
@@ -92,7 +98,7 @@ public class DungeonFrameBenchmark
     }
 
     // Printed, not asserted: the busiest moments of a fight still make new pooled copies (damage numbers, effects)
-    // now and then, so one window's figure varies from run to run.
+    // now and then.
     private void ReportSteadyBytes()
     {
         long before = GC.GetAllocatedBytesForCurrentThread();
