@@ -16,8 +16,11 @@ public partial class VSCharMoveMgr
     private const float TurnToleranceDegrees = 1f;
     private const float PathMoveRadius = 0.2f;
     private const float CustomHitDisTuiTui = 20f;
+    // Room for the corners of a usual walk (a crowd's walks round its target turn no more), so a mover's first walk
+    // grows nothing; a longer one grows the list once.
+    private const int PathCornersAtOnce = 4;
 
-    private readonly List<Vector3> _path = new();
+    private readonly List<Vector3> _path = new(PathCornersAtOnce);
     private float _targetAngle;
     private Vector3 _lookDir;
     private VSEntityObject? _lookAtTarget;

@@ -72,6 +72,21 @@ public sealed class SkillTests : EntityTestBase
     }
 
     [Fact]
+    public void A_characters_first_cast_readies_each_strikes_effect_for_it_and_its_later_casts_ready_nothing_more()
+    {
+        var first = Monster();
+        var second = Monster();
+        first.SkillMgr.Deploy(EntityFixture.GeneralAttack, 0, 1);
+        first.SkillMgr.Deploy(EntityFixture.GeneralAttack, 0, 2);
+        second.SkillMgr.Deploy(EntityFixture.GeneralAttack, 0, 1);
+        var pool = KaAssetPoolMgr.Instance.GetPool(EntityFixture.EffectId)!;
+        _game.StepUntil(() => pool.IsPrepare);
+        RuCharacterSpares.Current.ReadyPending();
+        // Both strikes of the attack play the one model: two copies for each caster, none of them out yet.
+        Assert.Equal(4, pool.FreeCount);
+    }
+
+    [Fact]
     public void A_normal_end_keeps_the_clip_through_the_recovery_and_a_move_ends_it_at_once()
     {
         var monster = Monster();

@@ -39,13 +39,13 @@ public sealed class RuCharEffectMgr
     }
 
     /// <summary>Effects of anyone but the controlled hero follow the player's effect setting and the low-memory mode.</summary>
+    public static bool Shows(RuEntityType fireEntityType) => fireEntityType == RuEntityType.Player
+        || (KaPlayerSetting.GetBool("ShowEffect", true) && KaGame.Instance.Behaviour is not { IsOptimizeMode: true });
+
     public void AddEffect(RuEntityType fireEntityType, int effectId, Vector3 bornPosition, Vector3 bornRotation, float lifeTime,
         Transform? hookTarget, Vector3 offset, float scaleRate, bool isSimulate)
     {
-        if (effectId <= 0) return;
-        if (fireEntityType != RuEntityType.Player
-            && (!KaPlayerSetting.GetBool("ShowEffect", true) || KaGame.Instance.Behaviour is { IsOptimizeMode: true }))
-            return;
+        if (effectId <= 0 || !Shows(fireEntityType)) return;
         var effect = RuCharacterSpares.Current.Effects.Take();
         effect.Renew(isSimulate);
         effect.LoadRes(effectId, bornPosition, bornRotation, lifeTime, scaleRate);

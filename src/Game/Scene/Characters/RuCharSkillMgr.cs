@@ -44,7 +44,9 @@ public sealed class RuCharSkillMgr(RuEntityCharacter owner)
     {
         if (skillId < 1 || Contains(skillId)) return;
         var skill = new RuCharSkill();
-        if (skill.Init(skillId, runeId, Owner)) _skills.Add(skill);
+        if (!skill.Init(skillId, runeId, Owner)) return;
+        _skills.Add(skill);
+        if (RuCharEffectMgr.Shows(Owner.EntityType)) RuCharacterSpares.Current.ReadySkillModels(skill.Data);
     }
 
     public void RemoveSkill(int skillId)

@@ -12,8 +12,10 @@ namespace Game.Scene.Characters;
 /// shows about one of each at a time (a buff once; a blow's effect lives three seconds, about the time between the
 /// crowd's blows on one character). The blows' models are known as the characters come: a blow on a body of one camp
 /// by a profession of another; a buff's model, and a shot's or a trap's hit (it lives on the body it strikes as long
-/// as a blow's), is readied at its first use, and so are a drop's model and trail. A readied copy carries what its
-/// first show would add (an effect's parts, a trail's flight script). A pool past its copies still grows.
+/// as a blow's), is readied at its first use, and so are a drop's model and trail. The effects a skill plays on its
+/// caster are readied at a character's first cast of it, every strike's at once: a copy per caster, since a cast plays
+/// each once. A readied copy carries what its first show would add (an effect's parts, a trail's flight script). A
+/// pool past its copies still grows.
 /// </summary>
 public sealed class RuCharacterSpares
 {
@@ -26,8 +28,10 @@ public sealed class RuCharacterSpares
 
     // The copies each body effect's model pool was last readied to, by resource id.
     private readonly Dictionary<int, int> _readiedModels = new();
-    // What each readied model is, so its copies carry what their first show adds; an effect unless named here.
+    // What each model readied for the crowd is, so its copies carry what their first show adds.
     private readonly Dictionary<int, ModelKind> _modelKinds = new();
+    // For the models only skills play on their casters: how many characters have cast those skills.
+    private readonly Dictionary<int, int> _casters = new();
     // Models to ready once their pools have loaded.
     private readonly List<int> _pending = new();
     private readonly List<(RuCampType Camp, RuMaterialType Material, RuCharJob Job)> _kinds = new();
@@ -83,9 +87,37 @@ public sealed class RuCharacterSpares
         {
             int resId = rules.GetHurtWrapper(material, job, isCrit)?.ParticleId ?? 0;
             if (resId <= 0 || _readiedModels.ContainsKey(resId) || _pending.Contains(resId)) continue;
-            KaAssetPoolMgr.Instance.MakeModelPool(resId, 0);
-            _pending.Add(resId);
+            _modelKinds.TryAdd(resId, ModelKind.Effect);
+            Want(resId);
         }
+    }
+
+    /// <summary>
+    /// A character casts the skill for the first time: each effect the skill plays on its caster, its other strikes'
+    /// too, is readied a copy more, so a combo's later strikes find theirs waiting.
+    /// </summary>
+    public void ReadySkillModels(RuCfgSkillNewTab skill)
+    {
+        // Index walks: the rows hand out read-only lists, whose foreach would box an enumerator.
+        var particles = skill.ParticleList;
+        for (int i = 0; i < particles.Count; i++)
+            if (!particles[i].IsPublicParticle) WantForCaster(particles[i].ParticleResId);
+        var attacks = skill.AttackList;
+        for (int i = 0; i < attacks.Count; i++) WantForCaster(attacks[i].EffectResId);
+    }
+
+    private void WantForCaster(int resId)
+    {
+        if (resId <= 0) return;
+        _casters[resId] = _casters.GetValueOrDefault(resId) + 1;
+        if (!ReadyModel(resId) && !_pending.Contains(resId)) Want(resId);
+    }
+
+    // Readied once its pool has loaded.
+    private void Want(int resId)
+    {
+        KaAssetPoolMgr.Instance.MakeModelPool(resId, 0);
+        _pending.Add(resId);
     }
 
     /// <summary>Readies the models whose pools have loaded since; once a frame, cheap when none waits.</summary>
@@ -101,7 +133,7 @@ public sealed class RuCharacterSpares
     /// <summary>Tops the model pool of a body effect up to a copy per character, once its model has loaded.</summary>
     public void ReadyBodyModel(int resId)
     {
-        if (resId > 0) ReadyModel(resId);
+        ReadyModel(resId, ModelKind.Effect);
     }
 
     /// <summary>
@@ -125,18 +157,22 @@ public sealed class RuCharacterSpares
     private void ReadyModel(int resId, ModelKind kind)
     {
         if (resId <= 0) return;
-        if (_modelKinds.GetValueOrDefault(resId) < kind) _modelKinds[resId] = kind;
+        if (!_modelKinds.TryGetValue(resId, out var known) || known < kind) _modelKinds[resId] = kind;
         ReadyModel(resId);
     }
+
+    // A copy per character on the field for what the crowd shows, a copy per caster for a skill's own effects.
+    private int CopiesOf(int resId) => _modelKinds.ContainsKey(resId) ? _modelCrowd : _casters.GetValueOrDefault(resId);
 
     // False while the pool is still loading.
     private bool ReadyModel(int resId)
     {
-        if (_readiedModels.GetValueOrDefault(resId) >= _modelCrowd) return true;
+        int wanted = CopiesOf(resId);
+        if (_readiedModels.GetValueOrDefault(resId) >= wanted) return true;
         var pools = KaAssetPoolMgr.Instance;
         if (pools.GetPool(resId) is not { IsPrepare: true }) return false;
         // Taken out and given back at once: the pool makes whatever it lacks and then keeps them all.
-        var copies = new GameObject[_modelCrowd];
+        var copies = new GameObject[wanted];
         int taken = 0;
         while (taken < copies.Length && pools.PickObject(resId, false) is { } copy) copies[taken++] = copy;
         for (int i = 0; i < taken; i++)
@@ -148,7 +184,7 @@ public sealed class RuCharacterSpares
             }
             pools.RestoreObject(resId, copies[i]);
         }
-        _readiedModels[resId] = _modelCrowd;
+        _readiedModels[resId] = wanted;
         return true;
     }
 
@@ -157,6 +193,7 @@ public sealed class RuCharacterSpares
     {
         _readiedModels.Clear();
         _modelKinds.Clear();
+        _casters.Clear();
         _pending.Clear();
         _kinds.Clear();
         _crowd = _modelCrowd = 0;
