@@ -48,7 +48,8 @@ public partial class VSCharSkillMgr(VSEntityCharacter owner)
         for (var i = 0; i < count && i < _skills.Count; i++)
         {
             var skill = _skills[i];
-            skill.Update(SpeedOf(skill) * deltaTime);
+            // Most of a crowd's skills sit idle: their speed, read from the row and the attributes, is not needed.
+            if (!skill.IsIdle) skill.Update(SpeedOf(skill) * deltaTime);
         }
     }
 

@@ -45,6 +45,8 @@ public abstract partial class VSSkillBase
     internal VSCharSkillMgr? HeldBy { get; set; }
     public int AttackIndex => _attackIndex;
     public bool IsLife => _isLife;
+    /// <summary>Neither running nor waiting out a combo: its tick has nothing to do.</summary>
+    public bool IsIdle => !_isLife && _attackIndex == 0;
     public float LifeTimer => _lifeTimer;
 
     private VSRoomBase? Room => Owner.Room;

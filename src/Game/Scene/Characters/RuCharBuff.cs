@@ -13,7 +13,9 @@ public sealed class RuCharBuff
     private const float DeadPublicEffectLifeTime = 5f;
 
     private readonly RuCharEffectMgr _effectMgr = new();
-    private readonly KaOnceTimer _lifeTimer = new(float.MaxValue);
+    // Its life kept in the buff itself, not a timer object of its own: every shown buff ticks every frame.
+    private float _life = float.MaxValue, _lived;
+    private bool _outlived;
 
     public int BuffId { get; private set; }
     public RuEntityCharacter Owner { get; private set; } = null!;
@@ -28,7 +30,7 @@ public sealed class RuCharBuff
         IsDead = false;
         Data = KaGame.Instance.CfgManager.GetConfig<RuCfgBuff>(RuCfgBuff.Id)?.GetTab(buffId);
         if (Data is null) return false;
-        _lifeTimer.Reset(Data.LifeTime > 0f ? Data.LifeTime + EndGraceSeconds : float.MaxValue);
+        (_life, _lived, _outlived) = (Data.LifeTime > 0f ? Data.LifeTime + EndGraceSeconds : float.MaxValue, 0f, false);
         var effects = EffectsFor(owner);
         for (int i = 0; i < effects.Count; i++)
         {
@@ -53,7 +55,7 @@ public sealed class RuCharBuff
 
     public void Update(float deltaTime)
     {
-        if (_lifeTimer.Update(deltaTime)) IsDead = true;
+        if (!_outlived && (_lived += deltaTime) > _life) (_outlived, IsDead) = (true, true);
         _effectMgr.Update(deltaTime);
     }
 
@@ -74,7 +76,7 @@ public sealed class RuCharBuff
     public void OnOverlay()
     {
         IsDead = false;
-        _lifeTimer.Reset();
+        (_lived, _outlived) = (0f, false);
         _effectMgr.ResetAll();
     }
 

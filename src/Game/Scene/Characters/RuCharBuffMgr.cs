@@ -38,7 +38,13 @@ public sealed class RuCharBuffMgr(RuEntityCharacter owner)
 
     public void Update(float deltaTime)
     {
-        for (var i = 0; i < _buffs.Count; i++) _buffs[i].Update(deltaTime);
+        bool anyEnded = false;
+        for (var i = 0; i < _buffs.Count; i++)
+        {
+            _buffs[i].Update(deltaTime);
+            anyEnded |= _buffs[i].IsDead;
+        }
+        if (!anyEnded) return;
         for (int i = _buffs.Count - 1; i >= 0; i--)
         {
             if (!_buffs[i].IsDead) continue;
