@@ -72,6 +72,31 @@ public sealed class SkillTests : EntityTestBase
     }
 
     [Fact]
+    public void A_skill_plays_from_its_start_to_its_end_through_recasts_rune_changes_and_interrupts()
+    {
+        var mgr = Monster().SkillMgr;
+        mgr.Deploy(EntityFixture.PlainSkill, 0, 0);
+        mgr.Deploy(EntityFixture.PlainSkill, 0, 0);
+        mgr.Deploy(EntityFixture.GeneralAttack, 0, 1);
+        mgr.Forbid(EntityFixture.PlainSkill, false);
+        Assert.True(mgr.IsAnyLife());
+        mgr.Forbid(EntityFixture.GeneralAttack, false);
+        mgr.Forbid(EntityFixture.GeneralAttack, true);
+        Assert.False(mgr.IsAnyLife());
+        // Another rune drops the playing record, and that rune has no row to play.
+        mgr.Deploy(EntityFixture.PlainSkill, 0, 0);
+        mgr.Deploy(EntityFixture.PlainSkill, 1, 0);
+        Assert.False(mgr.IsAnyLife());
+        mgr.Deploy(EntityFixture.PlainSkill, 0, 0);
+        Assert.True(mgr.IsAnyLife());
+        mgr.Deploy(EntityFixture.GeneralAttack, 0, 1);
+        mgr.ForbidAll();
+        Assert.False(mgr.IsAnyLife() || mgr.IsAnySkillLockMove());
+        mgr.Deploy(EntityFixture.GeneralAttack, 0, 1);
+        Assert.True(mgr.IsAnyLife() && mgr.IsAnySkillLockMove());
+    }
+
+    [Fact]
     public void A_characters_first_cast_readies_each_strikes_effect_for_it_and_its_later_casts_ready_nothing_more()
     {
         var first = Monster();

@@ -16,18 +16,15 @@ public sealed class RuCharSkillMgr(RuEntityCharacter owner)
     private readonly List<RuCharSkill> _skills = [];
     private readonly RuCharEffectMgr _bodyEffectMgr = new();
     private RuBhvHeroCamera? _heroCamera;
+    // How many skills play: the run and idle switching asks every frame, and most characters play none.
+    private int _liveSkills;
 
     public RuEntityCharacter Owner { get; } = owner;
 
     public int BodyEffectCount => _bodyEffectMgr.Count;
 
     /// <summary>Whether a skill is still playing: the run and idle switching waits for it.</summary>
-    public bool IsAnyLife()
-    {
-        foreach (var skill in _skills)
-            if (skill.IsLife) return true;
-        return false;
-    }
+    public bool IsAnyLife() => _liveSkills > 0;
 
     public bool IsLife(int skillId) => GetSkill(skillId) is { IsLife: true };
 
@@ -53,6 +50,7 @@ public sealed class RuCharSkillMgr(RuEntityCharacter owner)
     {
         int index = _skills.FindLastIndex(s => s.SkillId == skillId);
         if (index < 0) return;
+        if (_skills[index].IsLife) _liveSkills--;
         _skills[index].Destroy();
         _skills.RemoveAt(index);
     }
@@ -62,14 +60,22 @@ public sealed class RuCharSkillMgr(RuEntityCharacter owner)
     {
         if (GetSkill(skillId) is { } known && known.RuneId != runeId) RemoveSkill(skillId);
         if (!Contains(skillId)) AddSkill(skillId, runeId);
-        GetSkill(skillId)?.Deploy(attackIndex);
+        if (GetSkill(skillId) is not { } skill) return;
+        if (!skill.IsLife) _liveSkills++;
+        skill.Deploy(attackIndex);
     }
 
-    public void Forbid(int skillId, bool isInterrupt) => GetSkill(skillId)?.Forbid(isInterrupt);
+    public void Forbid(int skillId, bool isInterrupt)
+    {
+        if (GetSkill(skillId) is not { } skill) return;
+        if (skill.IsLife) _liveSkills--;
+        skill.Forbid(isInterrupt);
+    }
 
     public void ForbidAll()
     {
         foreach (var skill in _skills) skill.Forbid(true);
+        _liveSkills = 0;
     }
 
     public void PlaySkillAnim(int skillId, string anim) => GetSkill(skillId)?.PlaySkillAnim(anim);
@@ -82,6 +88,7 @@ public sealed class RuCharSkillMgr(RuEntityCharacter owner)
 
     public bool IsAnySkillLockMove()
     {
+        if (_liveSkills == 0) return false;
         foreach (var skill in _skills)
             if (skill.IsLife && skill.Data.IsLockMove) return true;
         return false;
@@ -89,6 +96,7 @@ public sealed class RuCharSkillMgr(RuEntityCharacter owner)
 
     public bool IsAnySkillLockRotate()
     {
+        if (_liveSkills == 0) return false;
         foreach (var skill in _skills)
             if (skill.IsLife && skill.Data.IsLockRotate) return true;
         return false;
@@ -193,6 +201,7 @@ public sealed class RuCharSkillMgr(RuEntityCharacter owner)
     {
         foreach (var skill in _skills) skill.Destroy();
         _skills.Clear();
+        _liveSkills = 0;
         _bodyEffectMgr.DestroyAll();
     }
 
