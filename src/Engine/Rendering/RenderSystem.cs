@@ -252,10 +252,14 @@ public sealed class RenderSystem : IEngineSystem
             renderer.RaiseWillRender(camera);
             int first = list.Count;
             renderer.Collect(list, basis);
-            renderer.DrawPlace = renderer.DrawPlace.Next(order, first, list.Count - first);
+            renderer.DrawPlace = order.Collected(renderer.DrawPlace, first, list.Count - first);
             MarkSeen(renderer);
         }
-        if (camera.ReplacementShader is { } replacement) list.ApplyReplacement(replacement, camera.ReplacementTag, _replacements);
+        if (camera.ReplacementShader is { } replacement)
+        {
+            list.ApplyReplacement(replacement, camera.ReplacementTag, _replacements);
+            order.StopNoting();
+        }
         list.Sort(order);
         var rect = target is null || ReferenceEquals(target, camera.TargetTexture) ? camera.PixelRect : new ViewportRect(0, 0, target.Width, target.Height);
         var pass = new CameraPass(camera, view, projection, basis.Position, rect, target,
