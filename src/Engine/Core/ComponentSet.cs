@@ -12,10 +12,15 @@ internal sealed class ComponentSet<T> where T : class
     public int Count => _items.Count;
     public IReadOnlyList<T> Items => _items.Items;
 
-    public void Set(T item, bool member)
+    public bool Contains(T item) => _members.Contains(item);
+
+    /// <summary>Whether the item joined or left by this call.</summary>
+    public bool Set(T item, bool member)
     {
-        if (member) { if (_members.Add(item)) _items.Add(item); }
-        else if (_members.Remove(item)) _items.Remove(item);
+        if (member ? !_members.Add(item) : !_members.Remove(item)) return false;
+        if (member) _items.Add(item);
+        else _items.Remove(item);
+        return true;
     }
 
     /// <summary>Copies the members into the reused buffer and returns how many there are.</summary>

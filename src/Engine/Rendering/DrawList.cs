@@ -89,8 +89,8 @@ public sealed class DrawList
     /// <summary>
     /// Sorts small keys rather than the draws themselves, which are large, and leaves the draws where they were
     /// collected: the indexer reads them in the sorted order. Equal keys keep the order they were collected in. The
-    /// keys start in the order of <paramref name="last"/> (last pass's, for the same camera), followed to each draw's
-    /// renderer where it stands now, where a few moves finish them; far from it, they are sorted whole.
+    /// keys start in the order of <paramref name="last"/> (last pass's, for the same camera), each draw where its
+    /// renderer's draws were collected now, where a few moves finish them; far from it, they are sorted whole.
     /// </summary>
     internal void Sort(DrawOrder last)
     {
@@ -100,12 +100,12 @@ public sealed class DrawList
         var keys = _keys.AsSpan(0, count);
         int at = 0;
         var placed = PlacedMarks(last, count, out int mark);
-        var lastOrder = last.Indices.AsSpan(0, last.Count);
-        var nowIndexOf = NowIndicesOfLast(last, items);
+        var nowIndexOf = last.NowIndicesOfLast;
+        var lastOrder = last.Indices.AsSpan(0, nowIndexOf.Length);
         for (int j = 0; j < lastOrder.Length; j++)
         {
             int i = nowIndexOf[lastOrder[j]];
-            if (i < 0 || placed[i] == mark) continue;
+            if ((uint)i >= (uint)count || placed[i] == mark) continue;
             placed[i] = mark;
             keys[at++] = SortKey(items[i], i);
         }
@@ -113,6 +113,7 @@ public sealed class DrawList
             if (placed[i] != mark) keys[at++] = SortKey(items[i], i);
         if (!InsertionSort(keys, MovesBeforeWholeSort * count)) keys.Sort();
 
+        last.StopNoting();
         if (last.Indices.Length < count) last.Indices = new int[_keys.Length];
         last.Count = count;
         for (int i = 0; i < count; i++) last.Indices[i] = (int)(uint)keys[i];
@@ -125,27 +126,6 @@ public sealed class DrawList
         if (order.Placed.Length < count) order.Placed = new int[Math.Max(count, order.Placed.Length * 2)];
         mark = ++order.Sorts;
         return order.Placed.AsSpan(0, count);
-    }
-
-    /// <summary>
-    /// Where each draw of the last pass stands now (-1: not drawn again), through its renderer's noted places: a
-    /// renderer that came or went before it moves its index, not its place in the order.
-    /// </summary>
-    private static ReadOnlySpan<int> NowIndicesOfLast(DrawOrder order, ReadOnlySpan<DrawItem> items)
-    {
-        int lastCount = order.Count;
-        if (order.NowIndexOf.Length < lastCount) order.NowIndexOf = new int[Math.Max(lastCount, order.NowIndexOf.Length * 2)];
-        var now = order.NowIndexOf.AsSpan(0, lastCount);
-        now.Fill(-1);
-        for (int i = 0; i < items.Length; i++)
-        {
-            if (items[i].Source is not { } source || !source.DrawPlace.StartsAt(order, i)) continue;
-            var place = source.DrawPlace;
-            int shared = Math.Min(Math.Min(place.Count, place.LastCount), items.Length - i);
-            for (int k = 0; k < shared; k++)
-                if ((uint)(place.LastStart + k) < (uint)lastCount) now[place.LastStart + k] = i + k;
-        }
-        return now;
     }
 
     private const int MovesBeforeWholeSort = 4;

@@ -8,7 +8,4 @@ internal readonly record struct DrawPlace(DrawOrder? Order, int Pass, int Start,
         ReferenceEquals(Order, order) && Pass == order.Pass - 1
             ? new(order, order.Pass, start, count, Start, Count)
             : new(order, order.Pass, start, count, 0, 0);
-
-    /// <summary>Whether the draw at <paramref name="index"/> is this renderer's first in <paramref name="order"/>'s current pass.</summary>
-    public bool StartsAt(DrawOrder order, int index) => ReferenceEquals(Order, order) && Pass == order.Pass && Start == index && Count > 0;
 }

@@ -20,6 +20,14 @@ public sealed class RenderSystem : IEngineSystem
     private readonly ComponentSet<Light> _lights = new();
     private readonly List<Camera> _activeCameras = new();
     private readonly List<Renderer> _changingVisibility = new();
+    // Visibility is settled from counts, not a walk of every renderer: the frame's number stamps what a camera drew,
+    // the drawn ones not visible yet wait in a list, and only when fewer visible members were drawn than there are
+    // (one left every view) or several passes drew (their order is not the members') are all of them walked.
+    private int _frame = 1;
+    private int _passes;
+    private int _visibleMembers;
+    private int _visibleSeen;
+    private readonly List<Renderer> _appearing = new();
     private readonly DrawList _drawList = new();
     private readonly Vector4[] _planes = new Vector4[6];
     private readonly List<IImageEffect> _effects = new();
@@ -51,7 +59,12 @@ public sealed class RenderSystem : IEngineSystem
     internal void SetMember(Camera camera, bool member) => _cameras.Set(camera, member);
     internal void SetMember(Renderer renderer, bool member)
     {
-        _renderers.Set(renderer, member);
+        if (_renderers.Set(renderer, member) && renderer.IsVisible)
+        {
+            int change = member ? 1 : -1;
+            _visibleMembers += change;
+            if (renderer.SeenInFrame == _frame) _visibleSeen += change;
+        }
         if (renderer.PreparesFrames) _preparing.Set(renderer, member);
     }
     internal void SetMember(Light light, bool member) => _lights.Set(light, member);
@@ -84,24 +97,47 @@ public sealed class RenderSystem : IEngineSystem
         SettleVisibility();
     }
 
-    // Nearly every renderer is as seen or unseen as last frame: those settle in one walk of the members, and only
-    // the few that change, in the order they joined, are settled after it, where their handlers may run.
+    // Nearly every renderer is as seen or unseen as last frame: only the few that change, in the order they joined,
+    // are settled, after all of them are known, where their handlers may run.
     private void SettleVisibility()
     {
-        var renderers = _renderers.Items;
+        int frame = _frame;
         // Room for all of them, so that a frame in which many change grows no list.
-        _changingVisibility.EnsureCapacity(renderers.Count);
-        for (int i = 0; i < renderers.Count; i++)
+        _changingVisibility.EnsureCapacity(_renderers.Count);
+        if (_passes > 1 || _visibleSeen != _visibleMembers)
         {
-            var renderer = renderers[i];
-            if (renderer.SeenThisFrame == renderer.IsVisible) renderer.SeenThisFrame = false;
-            else _changingVisibility.Add(renderer);
+            var renderers = _renderers.Items;
+            for (int i = 0; i < renderers.Count; i++)
+                if ((renderers[i].SeenInFrame == frame) != renderers[i].IsVisible) _changingVisibility.Add(renderers[i]);
         }
+        else
+        {
+            foreach (var renderer in _appearing)
+                if (_renderers.Contains(renderer)) _changingVisibility.Add(renderer);
+        }
+        _appearing.Clear();
+        // What the handlers draw counts for the next frame.
+        (_frame, _passes, _visibleSeen) = (frame + 1, 0, 0);
         try
         {
-            foreach (var renderer in _changingVisibility) renderer.SettleVisibility();
+            foreach (var renderer in _changingVisibility)
+            {
+                bool seen = renderer.SeenInFrame == frame;
+                if (seen == renderer.IsVisible) continue;
+                // Counted before the handlers run, as they may switch this renderer or others off.
+                if (_renderers.Contains(renderer)) _visibleMembers += seen ? 1 : -1;
+                renderer.ChangeVisibility(seen);
+            }
         }
         finally { _changingVisibility.Clear(); }
+    }
+
+    private void MarkSeen(Renderer renderer)
+    {
+        if (renderer.SeenInFrame == _frame) return;
+        renderer.SeenInFrame = _frame;
+        if (renderer.IsVisible) _visibleSeen++;
+        else _appearing.Add(renderer);
     }
 
     public void EndFrame(World world) => Temporaries.CheckEndOfFrame();
@@ -199,6 +235,8 @@ public sealed class RenderSystem : IEngineSystem
         var order = camera.DrawOrder;
         order.BeginPass();
         int count = _renderers.Snapshot(out var renderers);
+        _passes++;
+        _appearing.EnsureCapacity(count);
         for (int i = 0; i < count; i++)
         {
             var renderer = renderers[i];
@@ -214,10 +252,14 @@ public sealed class RenderSystem : IEngineSystem
             renderer.RaiseWillRender(camera);
             int first = list.Count;
             renderer.Collect(list, basis);
-            renderer.DrawPlace = renderer.DrawPlace.Next(order, first, list.Count - first);
-            renderer.SeenThisFrame = true;
+            renderer.DrawPlace = order.Collected(renderer.DrawPlace, first, list.Count - first);
+            MarkSeen(renderer);
         }
-        if (camera.ReplacementShader is { } replacement) list.ApplyReplacement(replacement, camera.ReplacementTag, _replacements);
+        if (camera.ReplacementShader is { } replacement)
+        {
+            list.ApplyReplacement(replacement, camera.ReplacementTag, _replacements);
+            order.StopNoting();
+        }
         list.Sort(order);
         var rect = target is null || ReferenceEquals(target, camera.TargetTexture) ? camera.PixelRect : new ViewportRect(0, 0, target.Width, target.Height);
         var pass = new CameraPass(camera, view, projection, basis.Position, rect, target,

@@ -51,7 +51,8 @@ public abstract class Renderer : Behaviour
 
     /// <summary>Drawn by at least one camera last frame.</summary>
     public bool IsVisible { get; private set; }
-    internal bool SeenThisFrame { get; set; }
+    /// <summary>The render system's frame in which a camera last drew this renderer.</summary>
+    internal int SeenInFrame { get; set; }
     /// <summary>Where this renderer's draws stood in the collection of the camera that last drew it.</summary>
     internal DrawPlace DrawPlace { get; set; }
 
@@ -74,12 +75,10 @@ public abstract class Renderer : Behaviour
 
     internal void RaiseWillRender(Camera camera) => WillRender?.Invoke(this, camera);
 
-    internal void SettleVisibility()
+    internal void ChangeVisibility(bool visible)
     {
-        if (SeenThisFrame == IsVisible) { SeenThisFrame = false; return; }
-        IsVisible = SeenThisFrame;
-        SeenThisFrame = false;
-        if (IsVisible) BecameVisible?.Invoke(this);
+        IsVisible = visible;
+        if (visible) BecameVisible?.Invoke(this);
         else BecameInvisible?.Invoke(this);
     }
 
@@ -93,7 +92,7 @@ public abstract class Renderer : Behaviour
         base.OnCloned(map);
         _ownsMaterial = false;
         IsVisible = false;
-        SeenThisFrame = false;
+        SeenInFrame = 0;
         DrawPlace = default;
         BecameVisible = null;
         BecameInvisible = null;

@@ -277,6 +277,33 @@ public sealed class HierarchyTests : IDisposable
     }
 
     [Fact]
+    public void Bounds_kept_by_a_renderer_follow_moves_above_it_and_a_new_parent()
+    {
+        var (first, second) = (Node("First"), Node("Second"));
+        first.Transform.Position = new Vector3(1, 0, 0);
+        second.Transform.Position = new Vector3(0, 0, 6);
+        var mid = Node("Mid", first);
+        var renderer = Node("Leaf", mid).AddComponent<Engine.Rendering.MeshRenderer>();
+        renderer.Mesh = Engine.Rendering.MeshFactory.Shared(Engine.Rendering.MeshShape.Box, Vector3.One);
+        Near(new Vector3(1, 0, 0), renderer.Bounds.Center);
+        Near(new Vector3(0, 0, 6), second.Transform.Position);
+
+        first.Transform.Position = new Vector3(3, 0, 0);
+        Node("Elsewhere").Transform.Position = Vector3.One;
+        Near(new Vector3(3, 0, 0), renderer.Bounds.Center);
+        // Both roots moved and read as often: their versions may agree, which must not pass for an unchanged parent.
+        second.Transform.Position = new Vector3(0, 0, 7);
+        Near(new Vector3(0, 0, 7), second.Transform.Position);
+
+        mid.Transform.SetParent(second.Transform, worldPositionStays: false);
+        Near(new Vector3(0, 0, 7), renderer.Bounds.Center);
+        first.Transform.Position = Vector3.Zero;
+        Near(new Vector3(0, 0, 7), renderer.Bounds.Center);
+        second.Transform.LocalScale = new Vector3(2, 2, 2);
+        Near(new Vector3(2, 2, 2), renderer.Bounds.Size);
+    }
+
+    [Fact]
     public void A_find_by_tag_sees_every_change_of_tags_order_and_destruction()
     {
         var first = Node("First");

@@ -359,6 +359,50 @@ public sealed class CameraTests : IDisposable
         Assert.False(second.IsVisible);
     }
 
+    private static List<string> WatchVisibility(params Renderer[] renderers)
+    {
+        var seen = new List<string>();
+        foreach (var renderer in renderers)
+        {
+            renderer.BecameVisible += r => seen.Add("visible " + r.Name);
+            renderer.BecameInvisible += r => seen.Add("invisible " + r.Name);
+        }
+        return seen;
+    }
+
+    [Fact]
+    public void A_renderer_switched_off_after_it_was_drawn_hides_no_other_leaving_the_view_and_reports_when_back_out_of_it()
+    {
+        var camera = MakeCamera("Cam", new Vector3(0, 0, -10));
+        var leaving = Cube("Leaving", 0, Vector3.Zero);
+        var switched = Cube("Switched", 0, Vector3.Zero);
+        var seen = WatchVisibility(leaving, switched);
+        _host.Step();
+
+        leaving.Transform.Position = new Vector3(0, 0, -50);
+        void SwitchOff(Camera _) { switched.GameObject.SetActive(false); camera.AfterRender -= SwitchOff; }
+        camera.AfterRender += SwitchOff;
+        _host.Step();
+        Assert.False(leaving.IsVisible);
+
+        switched.Transform.Position = new Vector3(0, 0, -50);
+        switched.GameObject.SetActive(true);
+        _host.Step();
+
+        Assert.Equal(["visible Leaving", "visible Switched", "invisible Leaving", "invisible Switched"], seen);
+    }
+
+    [Fact]
+    public void Renderers_that_only_a_later_camera_draws_report_in_joining_order_with_the_others()
+    {
+        MakeCamera("Near", new Vector3(0, 0, -10)).CullingMask = 1 << 1;
+        MakeCamera("Far", new Vector3(0, 0, -10)).CullingMask = 1 << 2;
+        var seen = WatchVisibility(Cube("A", 2, Vector3.Zero), Cube("B", 1, Vector3.Zero), Cube("C", 2, Vector3.Zero));
+        _host.Step();
+
+        Assert.Equal(["visible A", "visible B", "visible C"], seen);
+    }
+
     [Fact]
     public void Temporary_textures_are_reused_and_one_kept_past_the_frame_is_reported_once()
     {
