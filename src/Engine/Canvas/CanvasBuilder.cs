@@ -74,17 +74,19 @@ internal sealed class CanvasBuilder
                 rects[i] = own;
             }
             if (node.Graphic is not { Enabled: true } graphic) continue;
-            var verts = graphic.GetVertices();
-            if (verts.Count == 0) continue;
             var emitted = graphic.Emitted;
-            if (moved[i] || !emitted.IsMade || emitted.Source.GeometryVersion != graphic.GeometryVersion)
+            // A graphic that stands as it was made is drawn from its kept triangles without reading its own.
+            if (moved[i] || !graphic.HasCurrentVertices || !emitted.IsMade || emitted.Source.GeometryVersion != graphic.GeometryVersion)
             {
+                var verts = graphic.GetVertices();
+                if (verts.Count == 0) continue;
                 var toWorld = node.Transform.LocalToWorldMatrix;
                 var (version, offset) = (emitted.Version, emitted.Offset);
                 if (!Slide(emitted, graphic.GeometryVersion, toWorld, walk.Placement, toCanvas, k))
                     Place(verts, toWorld * toCanvas, screen, k, emitted.Remake(new CanvasPlacement(graphic.GeometryVersion, toWorld, walk.Placement)));
                 if (emitted.Version != version || emitted.Offset != offset) rebuilt++;
             }
+            else if (emitted.Screen.Count == 0) continue;
             list.Begin(graphic.Image, 1f, order, -1);
             list.BeginSegment();
             list.Add(emitted);
