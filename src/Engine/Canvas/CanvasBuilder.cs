@@ -75,15 +75,19 @@ internal sealed class CanvasBuilder
             }
             if (node.Graphic is not { Enabled: true } graphic) continue;
             var emitted = graphic.Emitted;
-            // A graphic that stands as it was made is drawn from its kept triangles without reading its own.
-            if (moved[i] || !graphic.HasCurrentVertices || !emitted.IsMade || emitted.Source.GeometryVersion != graphic.GeometryVersion)
+            // Triangles kept as made from the graphic's current ones are drawn, or slid, without reading its own.
+            bool kept = graphic.HasCurrentVertices && emitted.IsMade && emitted.Source.GeometryVersion == graphic.GeometryVersion;
+            if (!kept || moved[i])
             {
-                var verts = graphic.GetVertices();
-                if (verts.Count == 0) continue;
+                var verts = kept ? null : graphic.GetVertices();
+                if (verts is { Count: 0 }) continue;
                 var toWorld = node.Transform.LocalToWorldMatrix;
                 var (version, offset) = (emitted.Version, emitted.Offset);
                 if (!Slide(emitted, graphic.GeometryVersion, toWorld, walk.Placement, toCanvas, k))
+                {
+                    verts ??= graphic.GetVertices();
                     Place(verts, toWorld * toCanvas, screen, k, emitted.Remake(new CanvasPlacement(graphic.GeometryVersion, toWorld, walk.Placement)));
+                }
                 if (emitted.Version != version || emitted.Offset != offset) rebuilt++;
             }
             else if (emitted.Screen.Count == 0) continue;
