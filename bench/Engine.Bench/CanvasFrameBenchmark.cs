@@ -9,8 +9,10 @@ namespace Engine.Bench;
 /// The UI rebuild of a canvas HUD of 100 plates (a frame, a bar and a name each, the names outlined): a steady frame,
 /// in which nothing changed and no graphic is made or copied again, and a frame in which one name changed its text,
 /// which makes that name alone again and copies only its batch, and a frame in which a tenth of the plates show a
-/// damage number and last frame's go out, as a fight's do, which copies only the numbers' own vertices. The figures
-/// are the whole rebuild (the walk, the layout and the draw list), and for the numbers their switching too.
+/// damage number and last frame's go out, as a fight's do, which copies only the numbers' own vertices, and a frame in
+/// which every plate moves, as plates over walking characters do, which slides their kept triangles and makes none
+/// again. The figures are the whole rebuild (the walk, the layout and the draw list), and for the numbers their
+/// switching too.
 /// </summary>
 [MemoryDiagnoser]
 [MedianColumn]
@@ -22,6 +24,7 @@ public class CanvasFrameBenchmark
     private UiSystem _ui = null!;
     private CanvasText _changing = null!;
     private readonly List<GameObject> _numbers = [];
+    private readonly List<Transform> _plates = [];
     private int _frame;
 
     [GlobalSetup]
@@ -37,6 +40,7 @@ public class CanvasFrameBenchmark
         {
             var plate = Rect("Plate" + i, canvas.Transform, new Vector2(120f, 40f));
             plate.AnchoredPosition = new Vector2(i % 10 * 120f - 600f, i / 10 * 60f - 300f);
+            _plates.Add(plate.Transform);
             var frame = plate.GameObject.AddComponent<CanvasImage>();
             frame.Atlas = atlas;
             frame.SpriteName = "frame";
@@ -62,6 +66,9 @@ public class CanvasFrameBenchmark
         OneLabelChanged();
         if (OneLabelChanged() != 1 || _ui.DrawList.CopiedBatches != 1)
             throw new InvalidOperationException("Set-up failed: one changed label did not rebuild and copy its own batch alone.");
+        PlatesFollowTheirCharacters();
+        if (PlatesFollowTheirCharacters() != 0 || _ui.RebuiltCanvasGraphics != Plates * 3)
+            throw new InvalidOperationException("Set-up failed: moved plates were not placed again or took their vertices in anew.");
     }
 
     private static CanvasRect Rect(string name, Transform parent, Vector2 size)
@@ -95,6 +102,17 @@ public class CanvasFrameBenchmark
         int shown = _frame++ % 10;
         for (int i = (shown + 9) % 10; i < Plates; i += 10) _numbers[i].SetActive(false);
         for (int i = shown; i < Plates; i += 10) _numbers[i].SetActive(true);
+        _ui.Rebuild();
+        return _ui.DrawList.CopiedVertices;
+    }
+
+    /// <summary>Returns how many vertices the draw list took in anew: none, the plates' triangles only slid.</summary>
+    [Benchmark]
+    public int PlatesFollowTheirCharacters()
+    {
+        float s = ++_frame % 2 == 0 ? 1f : -1f;
+        var step = new Vector3(s, s, 0f);
+        foreach (var plate in _plates) plate.LocalPosition += step;
         _ui.Rebuild();
         return _ui.DrawList.CopiedVertices;
     }

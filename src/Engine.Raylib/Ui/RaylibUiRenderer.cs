@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Application;
 using Engine.Raylib.Rendering;
 using Engine.Ui;
@@ -69,14 +70,14 @@ public sealed unsafe class RaylibUiRenderer : IEngineSystem, IDisposable
             int inChunk = 0;
             for (; piece < list.PieceCount; piece++)
             {
-                var vertices = list.PieceVertices(piece, out int owner);
+                var vertices = list.PieceVertices(piece, out int owner, out var offset);
                 if (owner != b) break;
                 for (int start = 0; start < vertices.Length; start += ChunkVertices)
                 {
                     int count = Math.Min(ChunkVertices, vertices.Length - start);
                     if (inChunk > 0 && inChunk + count > ChunkVertices) inChunk = EndChunk();
                     if (inChunk == 0) BeginChunk(texture);
-                    Put(vertices.Slice(start, count), flip);
+                    Put(vertices.Slice(start, count), flip, offset);
                     inChunk += count;
                 }
             }
@@ -102,14 +103,14 @@ public sealed unsafe class RaylibUiRenderer : IEngineSystem, IDisposable
         return 0;
     }
 
-    private static void Put(ReadOnlySpan<UiVertex> vertices, bool flip)
+    private static void Put(ReadOnlySpan<UiVertex> vertices, bool flip, Vector2 offset)
     {
         foreach (ref readonly var v in vertices)
         {
             var c = v.Color;
             Rlgl.Color4ub(Byte(c.R), Byte(c.G), Byte(c.B), Byte(c.A));
             Rlgl.TexCoord2f(v.Uv.X, flip ? 1f - v.Uv.Y : v.Uv.Y);
-            Rlgl.Vertex2f(v.Position.X, v.Position.Y);
+            Rlgl.Vertex2f(v.Position.X + offset.X, v.Position.Y + offset.Y);
         }
     }
 

@@ -10,15 +10,16 @@ namespace Engine.Canvas;
 /// changed), and each graphic's screen triangles
 /// until its triangles, its transform or the canvas's placement change, so a steady canvas rebuilds nothing and a
 /// changed label only itself; the draw list draws each graphic from its own triangles, so one that changes moves no other.
-/// Only objects stamped with a move since the last pass, and what is below them, are laid out and have their world
-/// matrix compared; the rest keep their rectangle and triangles as they are.
+/// Only objects stamped with a change since the last pass, and those whose parent's rectangle changed, are laid out;
+/// those and what is below them have their world matrix compared, and a graphic that only slid keeps its triangles,
+/// drawn offset. The rest keep their rectangle and triangles as they are.
 /// </summary>
 internal sealed class CanvasBuilder
 {
     private readonly Dictionary<ScreenCanvas, CanvasWalk> _walks = new();
     private int _placements;
 
-    /// <summary>How many graphics had their screen triangles made again in the last <see cref="Emit"/>.</summary>
+    /// <summary>How many graphics the last <see cref="Emit"/> placed on the screen again: their triangles made again, or slid.</summary>
     public int RebuiltGraphics { get; private set; }
 
     /// <summary>How many objects the last <see cref="Emit"/> laid out.</summary>
@@ -43,6 +44,7 @@ internal sealed class CanvasBuilder
         var nodes = CollectionsMarshal.AsSpan(walk.Nodes);
         var rects = CollectionsMarshal.AsSpan(walk.Rects);
         var moved = CollectionsMarshal.AsSpan(walk.Moved);
+        var resized = CollectionsMarshal.AsSpan(walk.Resized);
         var unplaced = CollectionsMarshal.AsSpan(walk.Unplaced);
         var rootRect = UiRect.FromCenter(Vector2.Zero, canvas.Size);
         int order = canvas.SortingOrder;
@@ -52,10 +54,12 @@ internal sealed class CanvasBuilder
         {
             ref readonly var node = ref nodes[i];
             int parent = node.ParentOf(i);
-            // An object that did not move, under objects that did not, keeps its rectangle and its world matrix.
-            bool laidOut = all || (gathered && unplaced[i]) || node.Transform.PlacementStamp > since
-                || (parent >= 0 && moved[parent]);
-            moved[i] = laidOut;
+            bool fresh = gathered && unplaced[i];
+            // An object that did not change, in a parent whose rectangle did not, keeps its rectangle: a plate that
+            // follows its character moves what hangs below it without laying it out again.
+            bool laidOut = all || fresh || node.Transform.PlacementStamp > since || (parent >= 0 && resized[parent]);
+            moved[i] = laidOut || (parent >= 0 && moved[parent]);
+            resized[i] = false;
             if (laidOut)
             {
                 laidOutCount++;
@@ -66,22 +70,27 @@ internal sealed class CanvasBuilder
                     rect.Layout(parentRect);
                     own = rect.Rect;
                 }
+                resized[i] = fresh || own != rects[i];
                 rects[i] = own;
             }
             if (node.Graphic is not { Enabled: true } graphic) continue;
-            var verts = graphic.GetVertices();
-            if (verts.Count == 0) continue;
             var emitted = graphic.Emitted;
-            if (laidOut || !emitted.IsMade || emitted.Source.GeometryVersion != graphic.GeometryVersion)
+            // Triangles kept as made from the graphic's current ones are drawn, or slid, without reading its own.
+            bool kept = graphic.HasCurrentVertices && emitted.IsMade && emitted.Source.GeometryVersion == graphic.GeometryVersion;
+            if (!kept || moved[i])
             {
+                var verts = kept ? null : graphic.GetVertices();
+                if (verts is { Count: 0 }) continue;
                 var toWorld = node.Transform.LocalToWorldMatrix;
-                var placement = new CanvasPlacement(graphic.GeometryVersion, toWorld, walk.Placement);
-                if (!emitted.Matches(placement))
+                var (version, offset) = (emitted.Version, emitted.Offset);
+                if (!Slide(emitted, graphic.GeometryVersion, toWorld, walk.Placement, toCanvas, k))
                 {
-                    Place(verts, toWorld * toCanvas, screen, k, emitted.Remake(placement));
-                    rebuilt++;
+                    verts ??= graphic.GetVertices();
+                    Place(verts, toWorld * toCanvas, screen, k, emitted.Remake(new CanvasPlacement(graphic.GeometryVersion, toWorld, walk.Placement)));
                 }
+                if (emitted.Version != version || emitted.Offset != offset) rebuilt++;
             }
+            else if (emitted.Screen.Count == 0) continue;
             list.Begin(graphic.Image, 1f, order, -1);
             list.BeginSegment();
             list.Add(emitted);
@@ -89,6 +98,27 @@ internal sealed class CanvasBuilder
         RebuiltGraphics = rebuilt;
         LaidOut = laidOutCount;
     }
+
+    /// <summary>
+    /// Keeps the screen triangles of a graphic made from the same triangles under the same placement, whose transform
+    /// only slid since (turned, scaled and skewed alike), drawing them offset by the slide; false when they must be made again.
+    /// </summary>
+    private static bool Slide(UiEmission<CanvasPlacement> emitted, int geometryVersion, in Matrix4x4 toWorld, int placement,
+        in Matrix4x4 toCanvas, float k)
+    {
+        if (!emitted.IsMade) return false;
+        ref readonly var made = ref emitted.Source;
+        if (made.GeometryVersion != geometryVersion || made.Placement != placement || !SameButTranslation(made.ToWorld, toWorld)) return false;
+        // Measured from where the triangles were made, not added up frame by frame, so no rounding builds up.
+        var slid = Vector3.TransformNormal(toWorld.Translation - made.ToWorld.Translation, toCanvas);
+        emitted.Offset = new Vector2(slid.X * k, -slid.Y * k);
+        return true;
+    }
+
+    private static bool SameButTranslation(in Matrix4x4 a, in Matrix4x4 b) =>
+        a.M11 == b.M11 && a.M12 == b.M12 && a.M13 == b.M13 && a.M14 == b.M14
+        && a.M21 == b.M21 && a.M22 == b.M22 && a.M23 == b.M23 && a.M24 == b.M24
+        && a.M31 == b.M31 && a.M32 == b.M32 && a.M33 == b.M33 && a.M34 == b.M34 && a.M44 == b.M44;
 
     private static void Place(List<UiVertex> verts, in Matrix4x4 m, Vector2 screen, float k, List<UiVertex> into)
     {

@@ -33,10 +33,13 @@ public abstract class CanvasGraphic : Behaviour
     /// <summary>Where the canvas put these triangles on the screen last, and from what; the canvas reuses it while nothing changed.</summary>
     internal UiEmission<CanvasPlacement> Emitted { get; private set; } = new();
 
+    /// <summary>Whether <see cref="GetVertices"/> would hand back the triangles it last made, without making them again.</summary>
+    internal bool HasCurrentVertices => !_dirty && !IsStale;
+
     /// <summary>The current triangles, rebuilt (and modified) when dirty.</summary>
     public List<UiVertex> GetVertices()
     {
-        if (!_dirty && !IsStale) return _geometry.Vertices;
+        if (HasCurrentVertices) return _geometry.Vertices;
         _dirty = false;
         GeometryVersion++;
         _geometry.Clear();

@@ -25,6 +25,7 @@ public sealed class CanvasText : CanvasGraphic, ISceneComponent
     private readonly TextLayout _layout = new();
     private int _imageWidth;
     private int _imageHeight;
+    private int _sizingsSeen;
 
     public string Text { get => _text; set { value ??= ""; if (_text != value) { _text = value; SetVerticesDirty(); } } }
     public Font? Font { get => _font; set { _font = value; SetVerticesDirty(); } }
@@ -69,11 +70,24 @@ public sealed class CanvasText : CanvasGraphic, ISceneComponent
         _layout.Layout(_styled, new TextLayoutSettings(ActiveFont, _fontSize, width, height, 0f, 0f, alignment));
     }
 
-    protected override bool IsStale => _imageWidth != ActiveFont.Image.Width || _imageHeight != ActiveFont.Image.Height;
+    // Asked of every text each frame: while no image anywhere was made or resized, the font's is as it was built for.
+    protected override bool IsStale
+    {
+        get
+        {
+            int sizings = UiImage.Sizings;
+            if (sizings == _sizingsSeen) return false;
+            var image = ActiveFont.Image;
+            if (_imageWidth != image.Width || _imageHeight != image.Height) return true;
+            _sizingsSeen = sizings;
+            return false;
+        }
+    }
 
     protected override void PopulateMesh(UiGeometry geometry, UiRect r)
     {
         Layout(_wrap ? r.Width : 0f, VerticalTruncate ? r.Height : 0f);
+        _sizingsSeen = UiImage.Sizings;
         var image = ActiveFont.Image;
         _imageWidth = image.Width;
         _imageHeight = image.Height;

@@ -39,8 +39,11 @@ internal sealed class CanvasWalk
     /// <summary>Each node's laid-out rectangle this frame, by node index.</summary>
     public List<UiRect> Rects { get; private set; } = [];
 
-    /// <summary>Whether each node, by node index, was laid out this pass: it or an object above it moved.</summary>
+    /// <summary>Whether each node's world matrix, by node index, may have changed this pass: it or an object above it was laid out.</summary>
     public List<bool> Moved { get; } = [];
+
+    /// <summary>Whether each node's rectangle, by node index, changed this pass, so what is below it is laid out again.</summary>
+    public List<bool> Resized { get; } = [];
 
     /// <summary>Nodes gathered anew, by node index, which have no rectangle yet: laid out by the next pass whatever moved.</summary>
     public List<bool> Unplaced { get; } = [];
@@ -78,6 +81,7 @@ internal sealed class CanvasWalk
         _root = root;
         _structureVersion = structureVersion;
         CollectionsMarshal.SetCount(Moved, Nodes.Count);
+        CollectionsMarshal.SetCount(Resized, Nodes.Count);
         return true;
     }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 
 namespace Engine.Ui;
@@ -9,12 +10,14 @@ namespace Engine.Ui;
 /// grows, shrinks, comes or goes moves nothing else: a damage number that appears costs its own vertices alone.
 /// Runs added without one are copied one after another into a list kept from one frame to the next: a run made no
 /// differently that lands where it stood last frame is left in place, and one that changes length moves what
-/// follows it. A steady frame takes nothing in anew (<see cref="CopiedVertices"/>).
+/// follows it. A steady frame takes nothing in anew (<see cref="CopiedVertices"/>). A run drawn at an offset from
+/// where it was made keeps its triangles as they are in a segment of its own, and the offset goes with them to the
+/// renderer; copied into the shared list it is copied offset.
 /// </summary>
 public sealed class UiDrawList
 {
     /// <summary>A stretch of one batch's vertices lying together: in the shared list, or a run's own triangles.</summary>
-    private readonly record struct Piece(List<UiVertex> Source, int Start, int Count, int Batch);
+    private readonly record struct Piece(List<UiVertex> Source, int Start, int Count, int Batch, Vector2 Offset);
 
     /// <summary>Where a run in a segment of its own is recorded as standing, so it is never taken as in place in the shared list.</summary>
     private const int OwnSegment = -1;
@@ -61,7 +64,12 @@ public sealed class UiDrawList
         {
             if (_flatMade) return _flat;
             _flat.Clear();
-            foreach (var piece in _pieces) _flat.AddRange(CollectionsMarshal.AsSpan(piece.Source).Slice(piece.Start, piece.Count));
+            foreach (var piece in _pieces)
+            {
+                int from = _flat.Count;
+                _flat.AddRange(CollectionsMarshal.AsSpan(piece.Source).Slice(piece.Start, piece.Count));
+                if (piece.Offset != Vector2.Zero) Shift(CollectionsMarshal.AsSpan(_flat)[from..], piece.Offset);
+            }
             _flatMade = true;
             return _flat;
         }
@@ -70,11 +78,12 @@ public sealed class UiDrawList
     /// <summary>How many stretches of vertices lying together the renderer draws, in order.</summary>
     public int PieceCount => _pieces.Count;
 
-    /// <summary>The vertices of one stretch, and the index of the batch it belongs to.</summary>
-    public ReadOnlySpan<UiVertex> PieceVertices(int index, out int batch)
+    /// <summary>The vertices of one stretch, the index of the batch it belongs to, and the offset in pixels to draw them at.</summary>
+    public ReadOnlySpan<UiVertex> PieceVertices(int index, out int batch, out Vector2 offset)
     {
         var piece = _pieces[index];
         batch = piece.Batch;
+        offset = piece.Offset;
         return CollectionsMarshal.AsSpan(piece.Source).Slice(piece.Start, piece.Count);
     }
 
@@ -130,26 +139,30 @@ public sealed class UiDrawList
         bool own = _ownSegment;
         _ownSegment = false;
         int at = own ? OwnSegment : _sharedCount;
+        var offset = run.Offset;
+        // A run of its own that only slid is drawn from the same triangles: nothing is taken in anew.
         bool inPlace = drawn.List == this && drawn.Frame == _frame - 1 && _finishedFrame == _frame - 1
-            && drawn.Start == at && drawn.Version == run.Version;
+            && drawn.Start == at && drawn.Version == run.Version && (own || drawn.Offset == offset);
         if (!inPlace && count > 0)
         {
             CopiedVertices += count;
             _batchCopied = true;
         }
-        drawn = (this, _frame, at, run.Version);
+        drawn = (this, _frame, at, run.Version, offset);
         _count += count;
         if (own)
         {
             ClosePiece();
-            if (count > 0) _pieces.Add(new Piece(screen, 0, count, Batches.Count));
+            if (count > 0) _pieces.Add(new Piece(screen, 0, count, Batches.Count, offset));
             return;
         }
         if (!inPlace && count > 0)
         {
             int end = _sharedCount + count;
             if (_shared.Count < end) CollectionsMarshal.SetCount(_shared, end);
-            CollectionsMarshal.AsSpan(screen).CopyTo(CollectionsMarshal.AsSpan(_shared)[_sharedCount..]);
+            var into = CollectionsMarshal.AsSpan(_shared).Slice(_sharedCount, count);
+            CollectionsMarshal.AsSpan(screen).CopyTo(into);
+            if (offset != Vector2.Zero) Shift(into, offset);
         }
         _sharedCount += count;
     }
@@ -164,7 +177,7 @@ public sealed class UiDrawList
 
     private void ClosePiece()
     {
-        if (_sharedCount > _pieceStart) _pieces.Add(new Piece(_shared, _pieceStart, _sharedCount - _pieceStart, Batches.Count));
+        if (_sharedCount > _pieceStart) _pieces.Add(new Piece(_shared, _pieceStart, _sharedCount - _pieceStart, Batches.Count, Vector2.Zero));
         _pieceStart = _sharedCount;
     }
 
@@ -178,5 +191,10 @@ public sealed class UiDrawList
         }
         _start = _count;
         _batchCopied = false;
+    }
+
+    private static void Shift(Span<UiVertex> vertices, Vector2 offset)
+    {
+        foreach (ref var v in vertices) v.Position += offset;
     }
 }

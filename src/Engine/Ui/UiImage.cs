@@ -15,7 +15,16 @@ public sealed class UiImage
         Width = width;
         Height = height;
         SourcePath = sourcePath;
+        Interlocked.Increment(ref s_sizings);
     }
+
+    private static int s_sizings;
+
+    /// <summary>
+    /// Moves whenever any image is made or changes its size, in any world: what was built for an image's size need not
+    /// look at the image again while this stands.
+    /// </summary>
+    internal static int Sizings => Volatile.Read(ref s_sizings);
 
     public string Name { get; }
     public int Width { get; private set; }
@@ -49,9 +58,7 @@ public sealed class UiImage
         for (int y = 0; y < Height && y < height; y++)
             Buffer.BlockCopy(old, y * Width * 4, next, y * width * 4, Math.Min(Width, width) * 4);
         Pixels = next;
-        Width = width;
-        Height = height;
-        Version++;
+        SetSize(width, height);
     }
 
     public void MarkChanged() => Version++;
@@ -61,5 +68,6 @@ public sealed class UiImage
         Width = width;
         Height = height;
         Version++;
+        Interlocked.Increment(ref s_sizings);
     }
 }

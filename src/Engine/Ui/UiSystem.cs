@@ -75,7 +75,7 @@ public sealed class UiSystem : IEngineSystem
         _canvasBuilder.Forget(canvas);
     }
 
-    /// <summary>How many canvas graphics had their screen triangles made again in the last rebuild; 0 in a frame in which no canvas changed.</summary>
+    /// <summary>How many canvas graphics the last rebuild placed on the screen again (made again, or slid); 0 in a frame in which no canvas changed.</summary>
     public int RebuiltCanvasGraphics { get; private set; }
 
     /// <summary>How many objects the last rebuild laid out or walked itself; those in unchanged subtrees are passed over.</summary>

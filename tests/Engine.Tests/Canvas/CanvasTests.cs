@@ -241,12 +241,56 @@ public sealed class CanvasTests : IDisposable
         Assert.Equal(first[0].Position.X + 10f * _canvas.ScaleFactor, ui.DrawList.Vertices[0].Position.X, 3);
     }
 
+    [Fact]
+    public void Plates_that_only_slide_keep_their_triangles_and_draw_where_a_full_layout_does()
+    {
+        var ui = UiSystem.Of(_host.World);
+        ui.ScreenSize = new Vector2(1000f, 600f);
+        var plates = new List<Transform>();
+        for (int i = 0; i < 3; i++)
+        {
+            var plate = Rect("Plate" + i, _canvas.Transform);
+            plate.SizeDelta = new Vector2(200f, 60f);
+            plate.AnchoredPosition = new Vector2(0f, i * 80f);
+            var bar = Rect("Bar", plate.Transform);
+            bar.AnchorMin = Vector2.Zero;
+            bar.AnchorMax = new Vector2(1f, 0f);
+            bar.SizeDelta = new Vector2(-10f, 10f);
+            bar.GameObject.AddComponent<CanvasImage>();
+            NewLine(plate.Transform, "hp " + i);
+            plates.Add(plate.Transform);
+        }
+        Layout();
+        Layout();
+        // Many frames of small moves, as a plate over a walking character makes: nothing adds up out of place.
+        for (int frame = 0; frame < 200; frame++)
+        {
+            foreach (var plate in plates) plate.LocalPosition += new Vector3(frame % 2 == 0 ? 1.37f : -0.91f, 0.29f, 0f);
+            Layout();
+            Assert.Equal(6, ui.RebuiltCanvasGraphics);
+            Assert.Equal(0, ui.DrawList.CopiedVertices);
+        }
+        var slid = ui.DrawList.Vertices.ToArray();
+        _canvas.Enabled = false;
+        _canvas.Enabled = true;
+        Layout();
+        var full = ui.DrawList.Vertices.ToArray();
+        Assert.Equal(full.Length, slid.Length);
+        for (int i = 0; i < full.Length; i++)
+        {
+            Assert.Equal(full[i] with { Position = Vector2.Zero }, slid[i] with { Position = Vector2.Zero });
+            Assert.True(Vector2.Distance(full[i].Position, slid[i].Position) < 1e-3f, $"Vertex {i} stands at {slid[i].Position}, not {full[i].Position}.");
+        }
+    }
+
     [Theory]
     [InlineData("text")]
     [InlineData("enable")]
     [InlineData("activate")]
     [InlineData("move a plate")]
     [InlineData("move deep")]
+    [InlineData("turn a plate")]
+    [InlineData("scale a plate")]
     [InlineData("plate size")]
     [InlineData("plate anchored position")]
     [InlineData("reparent")]
@@ -296,6 +340,8 @@ public sealed class CanvasTests : IDisposable
             case "activate": deep.GameObject.SetActive(false); break;
             case "move a plate": plates[1].Transform.LocalPosition += new Vector3(15f, 0f, 0f); break;
             case "move deep": deep.LocalPosition += new Vector3(0f, 4f, 0f); break;
+            case "turn a plate": plates[1].Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.3f); break;
+            case "scale a plate": plates[1].Transform.LocalScale = new Vector3(1.5f, 1f, 1f); break;
             // The line is anchored to the bar's right edge, which follows the plate's width.
             case "plate size": plates[1].SizeDelta = new Vector2(260f, 60f); break;
             case "plate anchored position": plates[1].AnchoredPosition = new Vector2(-40f, 80f); break;

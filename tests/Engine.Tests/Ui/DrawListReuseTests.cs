@@ -39,7 +39,7 @@ public sealed class DrawListReuseTests : IDisposable
     /// <summary>The stretches the renderer draws, read back in order, with the batch each belongs to.</summary>
     private (int Batch, float[] Marks)[] Pieces() => Enumerable.Range(0, _list.PieceCount).Select(i =>
     {
-        var vertices = _list.PieceVertices(i, out int batch).ToArray();
+        var vertices = _list.PieceVertices(i, out int batch, out _).ToArray();
         return (batch, vertices.Select(v => v.Position.X).ToArray());
     }).ToArray();
 
@@ -113,6 +113,33 @@ public sealed class DrawListReuseTests : IDisposable
         Frame(true, (_b, fourth), (_a, first), (_b, second), (_a, third));
         Assert.Equal(0, _list.CopiedVertices);
         Assert.Equal([4, 4, 4, 4, 4, 4, 1, 1, 1, 5, 5, 5, 3, 3, 3], Marks());
+    }
+
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(true, 0)]
+    public void A_run_drawn_at_an_offset_reads_back_moved_and_is_copied_again_only_into_the_shared_list(bool segmented, int copied)
+    {
+        var first = Run(1, 3);
+        var second = Run(2, 3);
+        Frame(segmented, (_a, first), (_a, second));
+
+        second.Offset = new Vector2(10f, -2f);
+        Frame(segmented, (_a, first), (_a, second));
+        Assert.Equal(copied, _list.CopiedVertices);
+        Assert.Equal([1, 1, 1, 12, 12, 12], Marks());
+        Assert.Equal(new Vector2(12f, -1f), _list.Vertices[4].Position);
+        // However it lies, the renderer draws the same points.
+        var drawn = Enumerable.Range(0, _list.PieceCount).SelectMany(i =>
+        {
+            var vertices = _list.PieceVertices(i, out _, out var offset).ToArray();
+            return vertices.Select(v => v.Position + offset);
+        });
+        Assert.Equal(_list.Vertices.Select(v => v.Position), drawn);
+
+        Frame(segmented, (_a, first), (_a, second));
+        Assert.Equal(0, _list.CopiedVertices);
+        Assert.Equal([1, 1, 1, 12, 12, 12], Marks());
     }
 
     [Fact]
