@@ -241,6 +241,19 @@ public sealed class CanvasTests : IDisposable
         Assert.Equal(first[0].Position.X + 10f * _canvas.ScaleFactor, ui.DrawList.Vertices[0].Position.X, 3);
     }
 
+    // A plate of the column of three, 80 apart, with a bar along its foot.
+    private (CanvasRect Plate, CanvasRect Bar) PlateWithBar(int i)
+    {
+        var plate = Rect("Plate" + i, _canvas.Transform);
+        plate.SizeDelta = new Vector2(200f, 60f);
+        plate.AnchoredPosition = new Vector2(0f, i * 80f);
+        var bar = Rect("Bar", plate.Transform);
+        bar.AnchorMin = Vector2.Zero;
+        bar.AnchorMax = new Vector2(1f, 0f);
+        bar.SizeDelta = new Vector2(-10f, 10f);
+        return (plate, bar);
+    }
+
     [Fact]
     public void Plates_that_only_slide_keep_their_triangles_and_draw_where_a_full_layout_does()
     {
@@ -249,13 +262,7 @@ public sealed class CanvasTests : IDisposable
         var plates = new List<Transform>();
         for (int i = 0; i < 3; i++)
         {
-            var plate = Rect("Plate" + i, _canvas.Transform);
-            plate.SizeDelta = new Vector2(200f, 60f);
-            plate.AnchoredPosition = new Vector2(0f, i * 80f);
-            var bar = Rect("Bar", plate.Transform);
-            bar.AnchorMin = Vector2.Zero;
-            bar.AnchorMax = new Vector2(1f, 0f);
-            bar.SizeDelta = new Vector2(-10f, 10f);
+            var (plate, bar) = PlateWithBar(i);
             bar.GameObject.AddComponent<CanvasImage>();
             NewLine(plate.Transform, "hp " + i);
             plates.Add(plate.Transform);
@@ -308,13 +315,7 @@ public sealed class CanvasTests : IDisposable
         var plates = new List<CanvasRect>();
         for (int i = 0; i < 3; i++)
         {
-            var plate = Rect("Plate" + i, _canvas.Transform);
-            plate.SizeDelta = new Vector2(200f, 60f);
-            plate.AnchoredPosition = new Vector2(0f, i * 80f);
-            var bar = Rect("Bar", plate.Transform);
-            bar.AnchorMin = Vector2.Zero;
-            bar.AnchorMax = new Vector2(1f, 0f);
-            bar.SizeDelta = new Vector2(-10f, 10f);
+            var (plate, bar) = PlateWithBar(i);
             var line = Rect("Line", bar.Transform);
             line.AnchorMin = line.AnchorMax = new Vector2(1f, 0.5f);
             line.SizeDelta = new Vector2(80f, 20f);
