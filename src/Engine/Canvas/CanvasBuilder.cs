@@ -90,7 +90,8 @@ internal sealed class CanvasBuilder
                 }
                 if (emitted.Version != version || emitted.Offset != offset) rebuilt++;
             }
-            else if (emitted.Screen.Count == 0) continue;
+            // A graphic with no triangles, kept or placed again, adds no batch.
+            if (emitted.Screen.Count == 0) continue;
             list.Begin(graphic.Image, 1f, order, -1);
             list.BeginSegment();
             list.Add(emitted);
