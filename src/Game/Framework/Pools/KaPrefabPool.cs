@@ -55,6 +55,13 @@ public sealed class KaPrefabPool
         for (var i = 0; i < count; i++) Store(Create());
     }
 
+    /// <summary>Makes copies at once until the pool holds <paramref name="total"/> in all, with room to keep them all idle.</summary>
+    public void Cover(int total)
+    {
+        _stack.EnsureCapacity(total);
+        while (_totalCount < total) Store(Create());
+    }
+
     /// <summary>Grows the pool to <paramref name="targetCount"/> copies in all, one a frame.</summary>
     public IEnumerator LazyInit(int targetCount)
     {
