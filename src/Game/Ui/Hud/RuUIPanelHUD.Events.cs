@@ -87,9 +87,9 @@ public sealed partial class RuUIPanelHUD
     {
         var pools = KaPrefabPoolMgr.Instance;
         int hurtLabels = HurtLabelsPerCharacter * characters;
-        pools.GetPool((int)KaPrefabPoolType.HUDLabelHurt)?.Cover(hurtLabels);
+        pools.GetPool((int)KaPrefabPoolType.HUDLabelHurt)?.Cover(hurtLabels, _readyHurtLabel);
         _parkedHurtLabels.Cover(hurtLabels);
-        pools.GetPool((int)KaPrefabPoolType.HUDItemLabel)?.Cover(characters / CharactersPerItemLabel);
+        pools.GetPool((int)KaPrefabPoolType.HUDItemLabel)?.Cover(characters / CharactersPerItemLabel, _readyItemLabel);
     }
 
     private void OnMagicGlobeJoinScene(RuEntityMagicGlobe? globe)

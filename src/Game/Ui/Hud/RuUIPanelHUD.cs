@@ -49,7 +49,7 @@ public sealed partial class RuUIPanelHUD : KaUIPanel
     [
         (KaPrefabPoolType.HUDHead, "HudHead", 100, 50, SetOutWindowPosition),
         (KaPrefabPoolType.HUDLabelHurt, "LabelHurt", HurtLabelsAhead, HurtLabelsAhead, MakeHurtLabel),
-        (KaPrefabPoolType.HUDSpriteWord, "SpriteWord", AttackWordsAhead, AttackWordsAhead, SetOutWindowPosition),
+        (KaPrefabPoolType.HUDSpriteWord, "SpriteWord", AttackWordsAhead, AttackWordsAhead, MakeAttackWord),
         (KaPrefabPoolType.HUDItemLabel, "ItemLabel", 10, 5, SetOutWindowPosition),
         (KaPrefabPoolType.HUDDriftWord, "DriftWord", 10, 10, SetOutWindowPosition),
     ];
@@ -67,6 +67,8 @@ public sealed partial class RuUIPanelHUD : KaUIPanel
     private readonly KeptItems<AttackResultWordInfo> _attackWords = new();
     private readonly ParkedItems _parkedHurtLabels = new(KaPrefabPoolType.HUDLabelHurt, HurtLabelsAhead);
     private readonly ParkedItems _parkedAttackWords = new(KaPrefabPoolType.HUDSpriteWord, AttackWordsAhead);
+    // Copies covered ahead get their elements as they are made, so their first use in the fight makes none.
+    private readonly KaPrefabPool.Action _readyHurtLabel, _readyItemLabel, _readyAttackWord;
     private readonly DropTexts _dropTexts = new();
     private Camera? _mainCamera;
     private RuDataBattle? _dataBattle;
@@ -86,6 +88,9 @@ public sealed partial class RuUIPanelHUD : KaUIPanel
     public RuUIPanelHUD(int panelType, KaUIPanelLayer layer, Transform? root) : base(panelType, layer, root)
     {
         Relation = new HudRelation(this);
+        _readyHurtLabel = obj => _hurtLabels.Of(obj);
+        _readyItemLabel = obj => _keptItemLabels.Of(obj);
+        _readyAttackWord = obj => _attackWords.Of(obj);
     }
 
     public RuDataPlayer? DataPlayer { get; private set; }
@@ -214,6 +219,7 @@ public sealed partial class RuUIPanelHUD : KaUIPanel
             pools.MakeModelPool((int)type, capacity, template, null, made);
             pools.LazyInit((int)type, ahead);
         }
+        pools.GetPool((int)KaPrefabPoolType.HUDSpriteWord)?.Cover(AttackWordsAhead, _readyAttackWord);
     }
 
     public static void SetOutWindowPosition(GameObject? obj)
@@ -221,10 +227,24 @@ public sealed partial class RuUIPanelHUD : KaUIPanel
         if (obj is not null) obj.Transform.Position = HudItem.OutWindowPos;
     }
 
+    private static void MakeAttackWord(GameObject obj)
+    {
+        SetOutWindowPosition(obj);
+        AddScaleTween(obj);
+    }
+
     private static void MakeHurtLabel(GameObject obj)
     {
         SetOutWindowPosition(obj);
+        AddScaleTween(obj);
         HurtLabelInfo.Reserve(obj);
+    }
+
+    // A word begins its scale tween at each use (a damage number on a straight path); the tween is there from the
+    // start, switched off until begun, which sets it whole.
+    private static void AddScaleTween(GameObject obj)
+    {
+        if (obj.GetComponent<TweenScale>() is null) obj.AddComponent<TweenScale>().Enabled = false;
     }
 
     protected override void OnDestroy()
