@@ -273,23 +273,19 @@ public sealed class UiLabel : UiWidget, ISceneComponent
     /// </summary>
     private void ShrinkToFit(Font font, TextAlignment alignment)
     {
-        int size = _fontSize;
-        if (!FitsAt(font, size, alignment))
+        if (FitsAt(font, _fontSize, alignment)) { LayoutAt(font, _fontSize, Width, 0f, alignment); return; }
+        int fits = 1, low = 2, high = _fontSize - 1;
+        while (low <= high)
         {
-            int low = 2, high = _fontSize - 1;
-            size = 1;
-            while (low <= high)
+            int middle = low + (high - low) / 2;
+            if (FitsAt(font, middle, alignment))
             {
-                int middle = low + (high - low) / 2;
-                if (FitsAt(font, middle, alignment))
-                {
-                    size = middle;
-                    low = middle + 1;
-                }
-                else high = middle - 1;
+                fits = middle;
+                low = middle + 1;
             }
+            else high = middle - 1;
         }
-        LayoutAt(font, size, Width, 0f, alignment);
+        LayoutAt(font, fits, Width, 0f, alignment);
     }
 
     private bool FitsAt(Font font, int size, TextAlignment alignment)
