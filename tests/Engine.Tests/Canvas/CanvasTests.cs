@@ -309,6 +309,10 @@ public sealed class CanvasTests : IDisposable
     [InlineData("text on a new line")]
     [InlineData("move a plate and make in it")]
     [InlineData("destroy a plate and move deep in the next")]
+    [InlineData("switch off a plate")]
+    [InlineData("make in the first and last plates, then anchor the middle")]
+    [InlineData("make a plate first")]
+    [InlineData("make a plate past one switched off")]
     public void A_change_below_steady_plates_is_laid_out_and_drawn_as_a_full_layout_does(string change)
     {
         var ui = UiSystem.Of(_host.World);
@@ -366,6 +370,27 @@ public sealed class CanvasTests : IDisposable
                 plates[1].Transform.LocalPosition += new Vector3(15f, 0f, 0f);
                 NewLine(plates[1].Transform, "new");
                 plates[2].Transform.LocalPosition += new Vector3(0f, 9f, 0f);
+                break;
+            case "switch off a plate": plates[1].GameObject.SetActive(false); break;
+            // The plate between keeps its parent as its neighbours grow on either side: laid out later, it is anchored
+            // to the canvas's edge.
+            case "make in the first and last plates, then anchor the middle":
+                NewLine(plates[0].Transform, "new");
+                NewLine(plates[2].Transform.Find("Bar")!, "new");
+                Frame();
+                plates[1].AnchorMin = plates[1].AnchorMax = new Vector2(0f, 0.5f);
+                break;
+            case "make a plate first":
+                var first = Rect("Plate3", _canvas.Transform);
+                first.SizeDelta = new Vector2(120f, 40f);
+                NewLine(first.Transform, "boss");
+                first.Transform.SetAsFirstSibling();
+                break;
+            // The plates on either side of one switched off last frame are taken together.
+            case "make a plate past one switched off":
+                plates[1].GameObject.SetActive(false);
+                Frame();
+                NewLine(Rect("Plate3", _canvas.Transform).Transform, "boss");
                 break;
             // A line made last frame, which that frame laid out as new, is changed in this one.
             case "text on a new line":
