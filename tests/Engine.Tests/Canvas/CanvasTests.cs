@@ -86,6 +86,60 @@ public sealed class CanvasTests : IDisposable
         Assert.Equal(quads * 6, label.GetVertices().Count);
     }
 
+    [Theory]
+    [InlineData("12345")]
+    [InlineData("*-9223372036854775808")]
+    [InlineData("ab\ncd")]
+    [InlineData("<color=#ff0000>hp</color> 7")]
+    public void Characters_given_without_a_string_draw_and_read_back_as_that_text(string text)
+    {
+        var ui = UiSystem.Of(_host.World);
+        CanvasText Label(string name)
+        {
+            var rect = Rect(name, _canvas.Transform);
+            rect.SizeDelta = new Vector2(300f, 50f);
+            return rect.GameObject.AddComponent<CanvasText>();
+        }
+        var byString = Label("String");
+        var byChars = Label("Chars");
+        byString.Text = text;
+        byChars.Text = "old";
+        byChars.SetText(text);
+        Assert.Equal(byString.GetVertices(), byChars.GetVertices());
+        Assert.Equal(text, byChars.Text);
+        Layout();
+
+        // The same characters again, as a string or not, change nothing; new ones are read back, not the last string.
+        byChars.SetText(text);
+        byChars.Text = text;
+        Layout();
+        Assert.Equal(0, ui.RebuiltCanvasGraphics);
+        byChars.SetText("99");
+        Assert.Equal("99", byChars.Text);
+        byChars.SetText(text);
+        Layout();
+        Assert.Equal(1, ui.RebuiltCanvasGraphics);
+        Assert.Equal(byString.GetVertices(), byChars.GetVertices());
+    }
+
+    [Fact]
+    public void A_label_given_numbers_as_characters_makes_no_string_for_them()
+    {
+        var rect = Rect("Number", _canvas.Transform);
+        rect.SizeDelta = new Vector2(300f, 50f);
+        var label = rect.GameObject.AddComponent<CanvasText>();
+        // Every digit drawn once, so the font's glyphs stand.
+        label.SetText("*0123456789");
+        Layout();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        label.SetText("*54321");
+        Layout();
+        label.SetText("98765");
+        Layout();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("98765", label.Text);
+    }
+
     [Fact]
     public void Rich_colour_tags_colour_glyphs_and_preferred_size_ignores_tags()
     {
