@@ -29,7 +29,9 @@ public sealed class CanvasText : CanvasGraphic, ISceneComponent
     private bool _rich = true;
     private bool _wrap = true;
     private readonly StyledText _styled = new();
-    private readonly List<bool> _isTag = [];
+    // Which characters are tags, read right after each layout: one list per thread rather than one per copy, which
+    // would grow at a pooled copy's first longer text.
+    [ThreadStatic] private static List<bool>? t_isTag;
     private readonly TextLayout _layout = new();
     private int _imageWidth;
     private int _imageHeight;
@@ -100,7 +102,7 @@ public sealed class CanvasText : CanvasGraphic, ISceneComponent
 
     private void Layout(float width, float height)
     {
-        CanvasRichText.Parse(Chars, Color, _rich, _styled, _isTag);
+        CanvasRichText.Parse(Chars, Color, _rich, _styled, t_isTag ??= []);
         var alignment = Column switch { 0 => TextAlignment.Left, 1 => TextAlignment.Center, _ => TextAlignment.Right };
         _layout.Layout(_styled, new TextLayoutSettings(ActiveFont, _fontSize, width, height, 0f, 0f, alignment));
     }
@@ -137,13 +139,14 @@ public sealed class CanvasText : CanvasGraphic, ISceneComponent
         var origin = new Vector2(left, top);
         var placed = _layout.Glyphs;
         var text = Chars;
+        var isTag = t_isTag!;
         // Six vertices a source character at most: reserved at once rather than doubled up to.
         geometry.Vertices.EnsureCapacity(text.Length * 6);
         int next = 0;
         var pen = origin;
         for (int i = 0; i < text.Length; i++)
         {
-            bool tag = i < _isTag.Count && _isTag[i];
+            bool tag = i < isTag.Count && isTag[i];
             if (tag || text[i] == '\n')
             {
                 AddEmpty(geometry, pen);

@@ -141,6 +141,35 @@ public sealed class CanvasTests : IDisposable
     }
 
     [Fact]
+    public void Copies_made_once_a_long_text_was_shown_have_room_for_it()
+    {
+        const string Longest = "Mountain Wolf King";
+        var template = Rect("Plate", _canvas.Transform);
+        template.SizeDelta = new Vector2(300f, 50f);
+        template.GameObject.AddComponent<CanvasText>();
+        CanvasText Copy() => EngineObject.Instantiate(template.GameObject, _canvas.Transform).GetComponent<CanvasText>()!;
+        var named = Copy();
+        named.Text = Longest;
+        Layout();
+        var later = Copy();
+        later.Text = "Toad";
+        Layout();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        later.Text = Longest;
+        later.GetVertices();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(named.GetVertices(), later.GetVertices());
+
+        // One copy's long text is its own: copies made after it get a bounded room.
+        named.Text = new string('w', 400);
+        Layout();
+        var last = Copy();
+        last.Text = "Toad";
+        Assert.InRange(last.GetVertices().Capacity, 4 * 6, CanvasGraphic.MaxSharedRoom);
+    }
+
+    [Fact]
     public void Rich_colour_tags_colour_glyphs_and_preferred_size_ignores_tags()
     {
         var rect = Rect("Name", _canvas.Transform);
