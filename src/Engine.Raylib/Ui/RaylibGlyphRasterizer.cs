@@ -8,12 +8,14 @@ namespace Engine.Raylib.Ui;
 /// <summary>
 /// Rasterises glyphs of a TrueType file one at a time, at any pixel size, through the font engine inside raylib.
 /// The file stays in memory; each glyph's bitmap is copied out and the native one freed at once. Its kerning table
-/// is read on a worker, since the fonts are made before the first screen and first kerned in its text.
+/// is read on a worker, since the fonts are made before the first screen and first kerned in its text. Sizes a text
+/// is only measured at read the advances from the file's tables, as the font engine does when it rasterises.
 /// </summary>
 public sealed unsafe class RaylibGlyphRasterizer : IGlyphRasterizer, IDisposable
 {
     private readonly byte[] _file;
     private readonly Task<TrueTypeKerning> _kerning;
+    private readonly TrueTypeMetrics _metrics;
     private GCHandle _pin;
 
     public RaylibGlyphRasterizer(string path)
@@ -21,6 +23,7 @@ public sealed unsafe class RaylibGlyphRasterizer : IGlyphRasterizer, IDisposable
         _file = File.ReadAllBytes(path);
         _pin = GCHandle.Alloc(_file, GCHandleType.Pinned);
         _kerning = Task.Run(() => new TrueTypeKerning(_file));
+        _metrics = new TrueTypeMetrics(_file);
     }
 
     /// <summary>Glyph bitmaps are laid out on a line one pixel size tall; the layout spaces lines 1.25 sizes apart.</summary>
@@ -48,6 +51,22 @@ public sealed unsafe class RaylibGlyphRasterizer : IGlyphRasterizer, IDisposable
         {
             Rl.UnloadFontData(glyphs, 1);
         }
+    }
+
+    public bool TryMeasure(int codepoint, int pixelSize, out float advance)
+    {
+        advance = 0f;
+        if (!_metrics.IsReadable)
+        {
+            // Tables this reader does not know: the font engine's own bitmap tells.
+            if (!TryRasterize(codepoint, pixelSize, out var bitmap)) return false;
+            advance = bitmap.Advance;
+            return true;
+        }
+        if (!_metrics.TryMeasure(codepoint, pixelSize, out int whole, out bool inked)) return false;
+        advance = whole;
+        // The font engine advances by no glyph without ink but the space, which the rasterised glyphs mirror.
+        return inked || codepoint == ' ' && whole > 0;
     }
 
     /// <summary>Pair kerning from the file's kern table (the font engine itself does not apply it).</summary>

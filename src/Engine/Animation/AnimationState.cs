@@ -27,6 +27,10 @@ public sealed class AnimationState
     /// <summary>Its player's part index for each curve of the clip (-1 for none), while <see cref="BoundIn"/> is the player's binding.</summary>
     internal int[]? Parts;
     internal int BoundIn = -1;
+    /// <summary>The world's change reading when <see cref="Parts"/> were looked up: a later change below the root is newer.</summary>
+    internal int LookedUpAt;
+    /// <summary>The player's binding in which this state's parts were first played (their rest poses taken); -1 before.</summary>
+    internal int LiveIn = -1;
 
     internal AnimationState(string name, AnimationClip clip, WrapMode ownerWrap)
     {

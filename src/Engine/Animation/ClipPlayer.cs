@@ -11,8 +11,13 @@ namespace Engine.Animation;
 internal sealed class ClipPlayer
 {
     private readonly List<AnimationState> _states = new();
-    private readonly List<PartBinding> _bindings = new();
-    private readonly Dictionary<Transform, int> _bindingIndex = new(ReferenceEqualityComparer.Instance);
+    // Every part a state of this player names, by the index the states keep; looked up as a state comes to the player
+    // (added, or the player bound to a root), so a state's first play finds its parts waiting.
+    private readonly List<PartBinding> _parts = new();
+    private readonly Dictionary<Transform, int> _partIndex = new(ReferenceEqualityComparer.Instance);
+    // The parts a played state has touched, in the order they were first touched: the frame mixes and writes these
+    // alone, each from the rest pose it had then. Sized to _parts as they are looked up, so a first play adds in place.
+    private readonly List<PartBinding> _live = new();
     // Moves with each new root, so a state's parts resolved under an older one are resolved again.
     private int _binding;
     // The states switched on, in the order of _states: a character holds a state per clip but plays one or two, and
@@ -30,9 +35,12 @@ internal sealed class ClipPlayer
     {
         if (ReferenceEquals(_root, root)) return;
         _root = root;
-        _bindings.Clear();
-        _bindingIndex.Clear();
+        _parts.Clear();
+        _partIndex.Clear();
+        _live.Clear();
         _binding++;
+        int reading = ReadChanges();
+        foreach (var s in _states) LookUp(s, reading);
     }
 
     public void Add(AnimationState state)
@@ -40,6 +48,8 @@ internal sealed class ClipPlayer
         _states.Add(state);
         state.Player = this;
         state.Sequence = _sequence++;
+        Forget(state);
+        if (_root is not null) LookUp(state, ReadChanges());
         if (state.Enabled) EnabledChanged(state);
         if (state.Queued) Queued++;
     }
@@ -47,7 +57,7 @@ internal sealed class ClipPlayer
     public void Remove(AnimationState state)
     {
         if (!_states.Remove(state)) return;
-        Unbind(state);
+        Forget(state);
         _playing.Remove(state);
         if (state.Queued) Queued--;
         state.Player = null;
@@ -67,8 +77,19 @@ internal sealed class ClipPlayer
         _playing.Insert(at, state);
     }
 
-    /// <summary>Forgets the resolved parts of a state (its mixing transforms changed).</summary>
-    public void Unbind(AnimationState state) => state.Parts = null;
+    /// <summary>Looks a state's parts up again (its mixing transforms changed).</summary>
+    public void Unbind(AnimationState state)
+    {
+        state.LiveIn = -1;
+        if (_root is null) state.Parts = null;
+        else LookUp(state, ReadChanges());
+    }
+
+    private static void Forget(AnimationState state)
+    {
+        state.Parts = null;
+        state.BoundIn = state.LiveIn = -1;
+    }
 
     public void Advance(float deltaTime)
     {
@@ -105,27 +126,27 @@ internal sealed class ClipPlayer
     public void Apply()
     {
         if (_root is null || _root.IsDestroyed) return;
-        foreach (var b in _bindings) b.Reset();
+        foreach (var b in _live) b.Reset();
         int layer = int.MaxValue;
         // Most players mix one layer, whose sums the reset has just cleared: the walks over the parts are the cost.
         bool first = true;
         while (NextLayerBelow(layer, out layer))
         {
-            if (!first) foreach (var b in _bindings) b.LayerSum = 0f;
+            if (!first) foreach (var b in _live) b.LayerSum = 0f;
             first = false;
             for (int i = 0; i < _playing.Count; i++)
             {
                 var s = _playing[i];
                 if (!Contributes(s, layer)) continue;
                 foreach (var index in BindingsOf(s))
-                    if (index >= 0) _bindings[index].LayerSum += s.Weight;
+                    if (index >= 0) _parts[index].LayerSum += s.Weight;
             }
             for (int i = 0; i < _playing.Count; i++)
             {
                 var s = _playing[i];
                 if (Contributes(s, layer)) Mix(s);
             }
-            foreach (var b in _bindings)
+            foreach (var b in _live)
                 if (b.LayerSum > 0f) b.Remaining *= MathF.Max(0f, 1f - b.LayerSum);
         }
         for (int i = 0; i < _playing.Count; i++)
@@ -133,7 +154,7 @@ internal sealed class ClipPlayer
             var s = _playing[i];
             if (s.Enabled && s.Weight > 0f && s.BlendMode == AnimationBlendMode.Additive) Mix(s);
         }
-        foreach (var b in _bindings) b.Write();
+        foreach (var b in _live) b.Write();
     }
 
     private static bool Contributes(AnimationState s, int layer) =>
@@ -159,7 +180,7 @@ internal sealed class ClipPlayer
         {
             int index = indices[c];
             if (index < 0) continue;
-            var b = _bindings[index];
+            var b = _parts[index];
             float share = additive ? s.Weight : s.Weight / MathF.Max(1f, b.LayerSum) * b.Remaining;
             if (share <= 0f) continue;
             var curve = curves[c];
@@ -177,24 +198,53 @@ internal sealed class ClipPlayer
 
     private int[] BindingsOf(AnimationState s)
     {
+        if (s.LiveIn == _binding && s.Parts is { } kept && kept.Length == s.Clip.Curves.Count) return kept;
+        return MakeLive(s);
+    }
+
+    /// <summary>
+    /// A state's first play: its parts, looked up when it came, start from the rest pose they have now. They are
+    /// looked up again only if the tree below the root changed since (or the clip gained curves).
+    /// </summary>
+    private int[] MakeLive(AnimationState s)
+    {
+        if (s.BoundIn != _binding || s.Parts is not { } parts || parts.Length != s.Clip.Curves.Count || _root!.StructureStamp > s.LookedUpAt)
+            LookUp(s, ReadChanges());
+        foreach (int index in s.Parts!)
+        {
+            if (index < 0) continue;
+            var part = _parts[index];
+            if (part.Live) continue;
+            part.Capture();
+            _live.Add(part);
+        }
+        s.LiveIn = _binding;
+        return s.Parts;
+    }
+
+    private int ReadChanges() => _root!.GameObject.World.ReadChanges();
+
+    /// <summary>Finds the part of each of a state's curves under the root, into the array it has when the count stands.</summary>
+    private void LookUp(AnimationState s, int reading)
+    {
         var curves = s.Clip.Curves;
-        if (s.Parts is { } kept && s.BoundIn == _binding && kept.Length == curves.Count) return kept;
-        var indices = new int[curves.Count];
+        var indices = s.Parts is { } kept && kept.Length == curves.Count ? kept : new int[curves.Count];
         for (int i = 0; i < curves.Count; i++)
         {
             var path = curves[i].Path;
             var target = path.Length == 0 ? _root : _root!.Find(path);
             if (target is null || (s.Mixing is not null && !s.Mixing.Contains(target))) { indices[i] = -1; continue; }
-            if (!_bindingIndex.TryGetValue(target, out int index))
+            if (!_partIndex.TryGetValue(target, out int index))
             {
-                index = _bindings.Count;
-                _bindings.Add(new PartBinding(target));
-                _bindingIndex[target] = index;
+                index = _parts.Count;
+                _parts.Add(new PartBinding(target));
+                _partIndex[target] = index;
             }
             indices[i] = index;
         }
         s.Parts = indices;
         s.BoundIn = _binding;
-        return indices;
+        s.LookedUpAt = reading;
+        _live.EnsureCapacity(_parts.Count);
     }
 }

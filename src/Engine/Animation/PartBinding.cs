@@ -6,10 +6,12 @@ namespace Engine.Animation;
 internal sealed class PartBinding
 {
     public readonly Transform Target;
-    public readonly Vector3 RestPosition;
-    public readonly Quaternion RestRotation;
-    public readonly Vector3 RestScale;
-    public readonly Vector3 RestEuler;
+    public Vector3 RestPosition { get; private set; }
+    public Quaternion RestRotation { get; private set; }
+    public Vector3 RestScale { get; private set; }
+    public Vector3 RestEuler { get; private set; }
+    /// <summary>Its rest pose is taken and the player mixes it each frame.</summary>
+    public bool Live { get; private set; }
     public Vector3 Position;
     public Quaternion Rotation;
     public Vector3 Scale;
@@ -21,13 +23,16 @@ internal sealed class PartBinding
     private Quaternion _addedRotation;
     private Vector3 _addedScale;
 
-    public PartBinding(Transform target)
+    public PartBinding(Transform target) => Target = target;
+
+    /// <summary>Takes the part's pose now as its rest pose: what weight no state takes goes back to.</summary>
+    public void Capture()
     {
-        Target = target;
-        RestPosition = target.LocalPosition;
-        RestRotation = target.LocalRotation;
-        RestScale = target.LocalScale;
+        RestPosition = Target.LocalPosition;
+        RestRotation = Target.LocalRotation;
+        RestScale = Target.LocalScale;
         RestEuler = EulerMath.ToEuler(RestRotation);
+        Live = true;
         Reset();
     }
 

@@ -29,9 +29,28 @@ public sealed class FallbackRasterizer : IGlyphRasterizer
         return false;
     }
 
+    public bool TryMeasure(int codepoint, int pixelSize, out float advance)
+    {
+        for (int i = 0; i < _chain.Length; i++)
+            if (_chain[i].TryMeasure(codepoint, pixelSize, out advance))
+            {
+                _owner[codepoint] = i;
+                return true;
+            }
+        advance = 0f;
+        return false;
+    }
+
     public float GetKerning(int left, int right, int pixelSize)
     {
-        if (!_owner.TryGetValue(left, out var a) || !_owner.TryGetValue(right, out var b) || a != b) return 0f;
-        return _chain[a].GetKerning(left, right, pixelSize);
+        int a = OwnerOf(left, pixelSize), b = OwnerOf(right, pixelSize);
+        return a >= 0 && a == b ? _chain[a].GetKerning(left, right, pixelSize) : 0f;
+    }
+
+    // Asked of the chain when not yet known, so a pair kerns the same whether or not its characters were drawn before.
+    private int OwnerOf(int codepoint, int pixelSize)
+    {
+        if (_owner.TryGetValue(codepoint, out int owner)) return owner;
+        return TryMeasure(codepoint, pixelSize, out _) ? _owner[codepoint] : -1;
     }
 }

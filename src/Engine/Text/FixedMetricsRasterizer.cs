@@ -13,6 +13,13 @@ public sealed class FixedMetricsRasterizer : IGlyphRasterizer
 
     public static float AdvanceOf(int codepoint, int pixelSize) => TextChars.IsWide(codepoint) ? pixelSize : pixelSize * 0.5f;
 
+    public bool TryMeasure(int codepoint, int pixelSize, out float advance)
+    {
+        bool has = !Missing.Contains(codepoint);
+        advance = has ? AdvanceOf(codepoint, pixelSize) : 0f;
+        return has;
+    }
+
     public bool TryRasterize(int codepoint, int pixelSize, out GlyphBitmap bitmap)
     {
         if (Missing.Contains(codepoint))

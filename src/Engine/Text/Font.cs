@@ -3,8 +3,9 @@ using Engine.Ui;
 namespace Engine.Text;
 
 /// <summary>
-/// A font at any pixel size: glyphs are rasterised on first use and kept in a growing atlas.
-/// A code point the font lacks draws as an outlined box and is logged once.
+/// A font at any pixel size: glyphs are rasterised on first use and kept in a growing atlas; a size a text is only
+/// measured at (<see cref="GetAdvance"/>) puts nothing in it. A code point the font lacks draws as an outlined box
+/// and is logged once.
 /// </summary>
 public sealed class Font
 {
@@ -38,12 +39,22 @@ public sealed class Font
     public Glyph GetGlyph(int codepoint, int pixelSize)
     {
         pixelSize = ClampSize(pixelSize);
-        long key = ((long)pixelSize << 32) | (uint)codepoint;
+        long key = KeyOf(codepoint, pixelSize);
         if (_glyphs.TryGetValue(key, out var glyph)) return glyph;
         glyph = Rasterize(codepoint, pixelSize);
         _glyphs[key] = glyph;
         return glyph;
     }
+
+    /// <summary>The advance of <see cref="GetGlyph"/>'s glyph, without rasterising it when it is not drawn yet.</summary>
+    public float GetAdvance(int codepoint, int pixelSize)
+    {
+        pixelSize = ClampSize(pixelSize);
+        if (_glyphs.TryGetValue(KeyOf(codepoint, pixelSize), out var glyph)) return glyph.Advance;
+        return _rasterizer.TryMeasure(codepoint, pixelSize, out float advance) ? advance : MissingAdvance(pixelSize);
+    }
+
+    private static long KeyOf(int codepoint, int pixelSize) => ((long)pixelSize << 32) | (uint)codepoint;
 
     private Glyph Rasterize(int codepoint, int pixelSize)
     {
@@ -76,6 +87,8 @@ public sealed class Font
         for (int y = 0; y < h; y++)
             for (int x = 0; x < w; x++)
                 if (x == 0 || y == 0 || x == w - 1 || y == h - 1) coverage[y * w + x] = 255;
-        return new GlyphBitmap(w, h, 1, Math.Max(0, (int)(metrics.Ascent - h)), size / 2f, coverage);
+        return new GlyphBitmap(w, h, 1, Math.Max(0, (int)(metrics.Ascent - h)), MissingAdvance(size), coverage);
     }
+
+    private static float MissingAdvance(int size) => size / 2f;
 }

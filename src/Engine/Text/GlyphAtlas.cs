@@ -14,8 +14,8 @@ public sealed class GlyphAtlas
     private int _shelfY = Padding;
     private int _shelfHeight;
 
-    // A battle screen's labels, tried at each size they shrink through to fit, fill about this much: starting there
-    // spares a fight the copy of the whole picture that growing costs.
+    // A battle screen's labels, at the sizes they are drawn, fit in this much: starting there spares a fight the copy
+    // of the whole picture that growing costs.
     public const int InitialSize = 512;
 
     public GlyphAtlas(string name, int initialSize = InitialSize)

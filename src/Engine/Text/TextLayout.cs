@@ -3,6 +3,7 @@ namespace Engine.Text;
 /// <summary>
 /// Lays styled text out in lines: kerning, wrapping at spaces (CJK anywhere, a long word by character),
 /// forced breaks, alignment, line and height limits. Reused between layouts so re-layout does not allocate.
+/// <see cref="Measure"/> gives the same lines and sizes without placing glyphs, so a size only tried draws nothing.
 /// </summary>
 public sealed class TextLayout
 {
@@ -16,7 +17,12 @@ public sealed class TextLayout
     /// <summary>Some characters did not fit the line or height limit.</summary>
     public bool Truncated { get; private set; }
 
-    public void Layout(StyledText text, in TextLayoutSettings s)
+    public void Layout(StyledText text, in TextLayoutSettings s) => Run(text, s, placing: true);
+
+    /// <summary>The line widths, printed size and truncation <see cref="Layout"/> would give, with no glyphs placed.</summary>
+    public void Measure(StyledText text, in TextLayoutSettings s) => Run(text, s, placing: false);
+
+    private void Run(StyledText text, in TextLayoutSettings s, bool placing)
     {
         Glyphs.Clear();
         LineWidths.Clear();
@@ -24,7 +30,7 @@ public sealed class TextLayout
         var metrics = s.Font.GetMetrics(s.FontSize);
         LineHeight = metrics.LineHeight;
         var chars = text.Chars;
-        MeasureAdvances(chars, s);
+        MeasureAdvances(chars, s, placing);
 
         int line = 0, lineStart = 0;
         float y = 0f;
@@ -36,7 +42,7 @@ public sealed class TextLayout
                 break;
             }
             int lineEnd = FindLineEnd(chars, lineStart, s.MaxWidth, s.SpacingX, out int next);
-            PlaceLine(chars, lineStart, lineEnd, y, line, s);
+            PlaceLine(chars, lineStart, lineEnd, y, line, s, placing);
             line++;
             y += LineHeight + s.SpacingY;
             lineStart = next;
@@ -46,17 +52,17 @@ public sealed class TextLayout
         float widest = 0f;
         foreach (var w in LineWidths) widest = Math.Max(widest, w);
         PrintedWidth = widest;
-        if (s.Alignment != TextAlignment.Left) Align(s);
+        if (placing && s.Alignment != TextAlignment.Left) Align(s);
     }
 
-    private void MeasureAdvances(List<StyledChar> chars, in TextLayoutSettings s)
+    private void MeasureAdvances(List<StyledChar> chars, in TextLayoutSettings s, bool placing)
     {
         _advances.Clear();
         for (int i = 0; i < chars.Count; i++)
         {
             int cp = chars[i].Codepoint;
             if (cp == '\n') { _advances.Add(0f); continue; }
-            float advance = s.Font.GetGlyph(cp, s.FontSize).Advance + s.SpacingX;
+            float advance = (placing ? s.Font.GetGlyph(cp, s.FontSize).Advance : s.Font.GetAdvance(cp, s.FontSize)) + s.SpacingX;
             if (i + 1 < chars.Count) advance += s.Font.GetKerning(cp, chars[i + 1].Codepoint, s.FontSize);
             _advances.Add(advance);
         }
@@ -95,14 +101,16 @@ public sealed class TextLayout
         return end;
     }
 
-    private void PlaceLine(List<StyledChar> chars, int start, int end, float y, int line, in TextLayoutSettings s)
+    private void PlaceLine(List<StyledChar> chars, int start, int end, float y, int line, in TextLayoutSettings s, bool placing)
     {
         float x = 0f;
         for (int i = start; i < end; i++)
         {
-            var ch = chars[i];
-            var glyph = s.Font.GetGlyph(ch.Codepoint, s.FontSize);
-            Glyphs.Add(new PlacedGlyph(glyph, ch, x, y, line));
+            if (placing)
+            {
+                var ch = chars[i];
+                Glyphs.Add(new PlacedGlyph(s.Font.GetGlyph(ch.Codepoint, s.FontSize), ch, x, y, line));
+            }
             x += _advances[i];
         }
         if (end > start) x -= s.SpacingX;

@@ -16,7 +16,7 @@ public sealed class TrueTypeKerning
     {
         try
         {
-            var tables = ReadTables(file);
+            var tables = TrueTypeTables.Read(file);
             if (tables.TryGetValue("hhea", out var hhea))
             {
                 short ascent = BinaryPrimitives.ReadInt16BigEndian(file[(hhea + 4)..]);
@@ -39,19 +39,6 @@ public sealed class TrueTypeKerning
     {
         if (_pairs.Count == 0 || !_glyphs.TryGetValue(left, out var a) || !_glyphs.TryGetValue(right, out var b)) return 0f;
         return _pairs.TryGetValue(((uint)a << 16) | b, out var value) ? value * pixelSize / _unitsHeight : 0f;
-    }
-
-    private static Dictionary<string, int> ReadTables(ReadOnlySpan<byte> f)
-    {
-        var tables = new Dictionary<string, int>();
-        int count = BinaryPrimitives.ReadUInt16BigEndian(f[4..]);
-        for (int i = 0; i < count; i++)
-        {
-            int at = 12 + 16 * i;
-            var tag = System.Text.Encoding.ASCII.GetString(f.Slice(at, 4));
-            tables[tag] = (int)BinaryPrimitives.ReadUInt32BigEndian(f[(at + 8)..]);
-        }
-        return tables;
     }
 
     private void ReadCmap(ReadOnlySpan<byte> f, int cmap)

@@ -267,10 +267,13 @@ public sealed class UiLabel : UiWidget, ISceneComponent
         _textOrigin = new Vector2(r.XMin, MathF.Round(top));
     }
 
-    /// <summary>Lays out at the largest size up to <see cref="FontSize"/> that fits (1 when none does), found by bisection.</summary>
+    /// <summary>
+    /// Lays out at the largest size up to <see cref="FontSize"/> that fits (1 when none does), found by bisection
+    /// over measures: only the size drawn puts glyphs in the atlas.
+    /// </summary>
     private void ShrinkToFit(Font font, TextAlignment alignment)
     {
-        if (FitsAt(font, _fontSize, alignment)) return;
+        if (FitsAt(font, _fontSize, alignment)) { LayoutAt(font, _fontSize, Width, 0f, alignment); return; }
         int fits = 1, low = 2, high = _fontSize - 1;
         while (low <= high)
         {
@@ -282,12 +285,12 @@ public sealed class UiLabel : UiWidget, ISceneComponent
             }
             else high = middle - 1;
         }
-        if (_printedFontSize != fits) LayoutAt(font, fits, Width, 0f, alignment);
+        LayoutAt(font, fits, Width, 0f, alignment);
     }
 
     private bool FitsAt(Font font, int size, TextAlignment alignment)
     {
-        LayoutAt(font, size, Width, 0f, alignment);
+        _layout.Measure(_styled, Settings(font, size, Width, 0f, alignment));
         return _layout.PrintedHeight <= Height + 0.01f && _layout.PrintedWidth <= Width + 0.01f && !_layout.Truncated;
     }
 
@@ -306,8 +309,11 @@ public sealed class UiLabel : UiWidget, ISceneComponent
     private void LayoutAt(Font font, int size, float width, float height, TextAlignment alignment)
     {
         _printedFontSize = size;
-        _layout.Layout(_styled, new TextLayoutSettings(font, size, width, height, _spacingX, _spacingY, alignment, _maxLines));
+        _layout.Layout(_styled, Settings(font, size, width, height, alignment));
     }
+
+    private TextLayoutSettings Settings(Font font, int size, float width, float height, TextAlignment alignment) =>
+        new(font, size, width, height, _spacingX, _spacingY, alignment, _maxLines);
 
     private void ResizeTo(int w, int h)
     {

@@ -183,6 +183,51 @@ public sealed class AnimationTests : IDisposable
         Assert.True(_animation.IsPlaying("idle"));
     }
 
+    // The parts are looked up when the player binds; a first play takes their rest pose as it is then, and an effect
+    // hung on the model in between changes nothing of what the state finds.
+    [Fact]
+    public void A_state_first_played_after_set_up_allocates_nothing_and_mixes_from_the_pose_its_parts_have_then()
+    {
+        var leg = new GameObject("Leg", _root.Transform.Find("Body")!).Transform;
+        var walk = new AnimationClip("walk", WrapMode.Loop);
+        walk.CurveFor("Body/Leg").Position[1] = AnimationCurve.Constant(9f);
+        _animation.AddClip(walk);
+        _animation.Play("idle");
+        _host.Step();
+        // A state's first play, away from the one measured, so the measure sees no code run for the first time.
+        _animation.CrossFade("run", 0.3f);
+        _host.Step(10);
+        new GameObject("Burn", leg);
+        leg.LocalPosition = new System.Numerics.Vector3(3f, 2f, 0f);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        _animation.CrossFade("walk", 0.3f, PlayMode.StopAll);
+        ((IAnimated)_animation).Tick(1f / 30f);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(9f / 9f + 2f * 8f / 9f, leg.LocalPosition.Y, 3);
+        _host.Step(10);
+        Assert.Equal(9f, leg.LocalPosition.Y, 3);
+        Assert.Equal(3f, leg.LocalPosition.X, 3);
+    }
+
+    [Fact]
+    public void A_part_made_after_set_up_is_animated_by_the_first_play_of_a_state_that_names_it()
+    {
+        var wag = new AnimationClip("wag", WrapMode.Loop);
+        wag.CurveFor("Tail").Position[0] = AnimationCurve.Constant(4f);
+        _animation.AddClip(wag);
+        _animation.Play("idle");
+        _host.Step();
+        var tail = new GameObject("Tail", _root.Transform).Transform;
+
+        _animation.Play("wag");
+        _host.Step();
+
+        Assert.Equal(4f, tail.LocalPosition.X, 3);
+    }
+
     [Fact]
     public void An_instantiated_model_animates_on_its_own()
     {

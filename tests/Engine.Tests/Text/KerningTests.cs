@@ -25,4 +25,17 @@ public sealed class KerningTests
         var cut = File.ReadAllBytes(Path.Combine(ContentLocator.FindContentFolder(), "Fonts", "DejaVuSans.ttf")).AsSpan(0, 2000).ToArray();
         Assert.Equal(0f, new TrueTypeKerning(cut).Kerning('A', 'V', 20));
     }
+
+    [Fact]
+    public void A_fallback_font_kerns_a_pair_before_its_characters_are_drawn_as_after()
+    {
+        var chain = BundledFaces.Chain();
+        float before = chain.GetKerning('A', 'V', 20);
+        chain.TryRasterize('A', 20, out _);
+        chain.TryRasterize('V', 20, out _);
+
+        Assert.Equal(Latin.Kerning('A', 'V', 20), before);
+        Assert.Equal(before, chain.GetKerning('A', 'V', 20));
+        Assert.Equal(0f, chain.GetKerning('A', '中', 20));
+    }
 }

@@ -29,6 +29,7 @@ public sealed class HostilePanelTests : IDisposable
             return _inner.GetMetrics(pixelSize);
         }
         public bool TryRasterize(int codepoint, int pixelSize, out GlyphBitmap bitmap) => _inner.TryRasterize(codepoint, pixelSize, out bitmap);
+        public bool TryMeasure(int codepoint, int pixelSize, out float advance) => _inner.TryMeasure(codepoint, pixelSize, out advance);
         public float GetKerning(int left, int right, int pixelSize) => 0f;
     }
 
