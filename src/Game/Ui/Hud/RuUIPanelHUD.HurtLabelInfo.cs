@@ -61,7 +61,7 @@ public sealed partial class RuUIPanelHUD
                 var font = label.ActiveFont;
                 foreach (var c in NumberChars) font.GetGlyph(c, label.FontSize);
                 var text = label.Text;
-                label.Text = Widest;
+                label.SetText(Widest);
                 label.GetVertices();
                 label.Text = text;
             }
@@ -77,7 +77,7 @@ public sealed partial class RuUIPanelHUD
             ShownLabel = _labels[(int)s];
             if (ShownLabel is null) return;
             ShownLabel.GameObject.SetActive(true);
-            ShownLabel.Text = marked ? RuNumberText.MarkedOf(damage) : RuNumberText.Of(damage);
+            ShownLabel.SetText(RuNumberText.Write(damage, marked, stackalloc char[RuNumberText.LongestText]));
         }
 
         /// <summary>Which label shows a hit, and whether its number carries the "*" mark.</summary>
