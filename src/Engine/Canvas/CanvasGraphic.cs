@@ -5,10 +5,23 @@ namespace Engine.Canvas;
 
 /// <summary>
 /// Something a canvas draws: builds its triangles in local space when marked dirty, then hands them to every
-/// <see cref="ICanvasMeshModifier"/> on its object in component order.
+/// <see cref="ICanvasMeshModifier"/> on its object in component order. A graphic and its copies note the most
+/// triangles any of them has held (up to <see cref="MaxSharedRoom"/> vertices), and a copy is made with room for that
+/// many: a pool's copies made once its longest text was shown, or once its original was drawn with it ahead, are
+/// handed any of its texts without growing.
 /// </summary>
 public abstract class CanvasGraphic : Behaviour
 {
+    /// <summary>The most vertices a graphic's copies reserve for one another; a longer text grows only the lists of its own copy.</summary>
+    public const int MaxSharedRoom = 240;
+
+    // Shared with the copies, which are made field by field and keep objects that are not the world's.
+    private sealed class Room
+    {
+        public int Vertices;
+    }
+
+    private readonly Room _room = new();
     private UiGeometry _geometry = new();
     private bool _dirty = true;
     private Color _color = Color.White;
@@ -52,6 +65,7 @@ public abstract class CanvasGraphic : Behaviour
                 try { modifier.ModifyMesh(_geometry.Vertices); }
                 catch (Exception ex) { EngineLog.Exception($"{components[i].GetType().Name} on {GameObject.Name}", ex); }
             }
+        _room.Vertices = Math.Max(_room.Vertices, Math.Min(_geometry.Vertices.Count, MaxSharedRoom));
         // Room for these triangles as placed on the screen too, so a graphic that reserved room for its longest
         // content (drawn once ahead) is placed later without growing.
         Emitted.Screen.EnsureCapacity(_geometry.Vertices.Capacity);
@@ -64,7 +78,9 @@ public abstract class CanvasGraphic : Behaviour
     {
         base.OnCloned(map);
         _geometry = new UiGeometry();
+        _geometry.Vertices.EnsureCapacity(_room.Vertices);
         Emitted = new UiEmission<CanvasPlacement>();
+        Emitted.Screen.EnsureCapacity(_room.Vertices);
         _dirty = true;
     }
 }

@@ -16,7 +16,7 @@ public static class CanvasRichText
     /// <summary>Text that shows as it stands inside rich text: every "&lt;" doubled, which the parser reads as one literal "&lt;".</summary>
     public static string Escape(string? text) => string.IsNullOrEmpty(text) ? "" : text.Replace("<", "<<");
 
-    public static void Parse(string text, Color baseColor, bool rich, StyledText into, List<bool> isTag)
+    public static void Parse(ReadOnlySpan<char> text, Color baseColor, bool rich, StyledText into, List<bool> isTag)
     {
         into.Clear();
         isTag.Clear();
@@ -45,11 +45,12 @@ public static class CanvasRichText
         }
     }
 
-    private static bool TryTag(string text, int start, ref Color color, Stack<Color> colors, ref TextStyle style, Color baseColor, out int end)
+    private static bool TryTag(ReadOnlySpan<char> text, int start, ref Color color, Stack<Color> colors, ref TextStyle style, Color baseColor, out int end)
     {
-        end = text.IndexOf('>', start + 1);
+        end = text[(start + 1)..].IndexOf('>');
         if (end < 0) return false;
-        var tag = text.AsSpan(start + 1, end - start - 1);
+        end += start + 1;
+        var tag = text.Slice(start + 1, end - start - 1);
         switch (tag)
         {
             case "b": style |= TextStyle.Bold; return true;

@@ -10,24 +10,61 @@ namespace Engine.Canvas;
 /// Canvas text: wrapped in its rectangle and placed by one of nine anchors. Its triangle stream holds six
 /// vertices per source character, in order: a glyph quad for each visible character, and an empty quad for
 /// each line break and, with rich text, each tag character; a text cut short by its box ends the stream early.
+/// A text given as characters (<see cref="SetText"/>) is kept in a buffer of the label's own and made a string only
+/// when <see cref="Text"/> is read, so a number shown many times a second costs no string.
 /// </summary>
 [SceneComponent("CanvasText")]
 public sealed class CanvasText : CanvasGraphic, ISceneComponent
 {
-    private string _text = "";
+    // Room enough for any whole number with a sign and a mark, so a label showing numbers makes its buffer once.
+    private const int MinBuffer = 24;
+
+    // The text as a string, or null while it stands only in the buffer.
+    private string? _text = "";
+    private char[] _chars = [];
+    private int _length;
     private Font? _font;
     private int _fontSize = 14;
     private CanvasTextAnchor _anchor = CanvasTextAnchor.UpperLeft;
     private bool _rich = true;
     private bool _wrap = true;
     private readonly StyledText _styled = new();
-    private readonly List<bool> _isTag = [];
+    // Which characters are tags, read right after each layout: one list per thread rather than one per copy, which
+    // would grow at a pooled copy's first longer text.
+    [ThreadStatic] private static List<bool>? t_isTag;
     private readonly TextLayout _layout = new();
     private int _imageWidth;
     private int _imageHeight;
     private int _sizingsSeen;
 
-    public string Text { get => _text; set { value ??= ""; if (_text != value) { _text = value; SetVerticesDirty(); } } }
+    public string Text
+    {
+        get => _text ??= new string(_chars, 0, _length);
+        set
+        {
+            value ??= "";
+            if (_text == value || (_text is null && Chars.SequenceEqual(value))) return;
+            _text = value;
+            SetVerticesDirty();
+        }
+    }
+
+    /// <summary>
+    /// Shows these characters without making a string of them: they are copied into the label's buffer, which grows
+    /// only for a text longer than any it was given this way before.
+    /// </summary>
+    public void SetText(ReadOnlySpan<char> text)
+    {
+        if (Chars.SequenceEqual(text)) return;
+        if (text.Length > _chars.Length) _chars = new char[Math.Max(text.Length, MinBuffer)];
+        text.CopyTo(_chars);
+        _length = text.Length;
+        _text = null;
+        SetVerticesDirty();
+    }
+
+    private ReadOnlySpan<char> Chars => _text is not null ? _text.AsSpan() : _chars.AsSpan(0, _length);
+
     public Font? Font { get => _font; set { _font = value; SetVerticesDirty(); } }
     public int FontSize { get => _fontSize; set { _fontSize = Math.Max(1, value); SetVerticesDirty(); } }
     public CanvasTextAnchor Alignment { get => _anchor; set { _anchor = value; SetVerticesDirty(); } }
@@ -65,7 +102,7 @@ public sealed class CanvasText : CanvasGraphic, ISceneComponent
 
     private void Layout(float width, float height)
     {
-        CanvasRichText.Parse(_text, Color, _rich, _styled, _isTag);
+        CanvasRichText.Parse(Chars, Color, _rich, _styled, t_isTag ??= []);
         var alignment = Column switch { 0 => TextAlignment.Left, 1 => TextAlignment.Center, _ => TextAlignment.Right };
         _layout.Layout(_styled, new TextLayoutSettings(ActiveFont, _fontSize, width, height, 0f, 0f, alignment));
     }
@@ -101,14 +138,16 @@ public sealed class CanvasText : CanvasGraphic, ISceneComponent
         float left = r.XMin + (_wrap ? 0f : Column switch { 0 => 0f, 1 => (r.Width - _layout.PrintedWidth) * 0.5f, _ => r.Width - _layout.PrintedWidth });
         var origin = new Vector2(left, top);
         var placed = _layout.Glyphs;
+        var text = Chars;
+        var isTag = t_isTag!;
         // Six vertices a source character at most: reserved at once rather than doubled up to.
-        geometry.Vertices.EnsureCapacity(_text.Length * 6);
+        geometry.Vertices.EnsureCapacity(text.Length * 6);
         int next = 0;
         var pen = origin;
-        for (int i = 0; i < _text.Length; i++)
+        for (int i = 0; i < text.Length; i++)
         {
-            bool tag = i < _isTag.Count && _isTag[i];
-            if (tag || _text[i] == '\n')
+            bool tag = i < isTag.Count && isTag[i];
+            if (tag || text[i] == '\n')
             {
                 AddEmpty(geometry, pen);
                 continue;

@@ -7,7 +7,8 @@ namespace Engine.Canvas;
 /// <summary>
 /// A canvas's active objects in hierarchy order with their rectangle and graphic, gathered again only when the
 /// world's structure (parents, activity, components) has changed since, and then only in the subtrees whose
-/// structure was stamped since the last pass: the rest, with their rectangles, are taken from the last gathering. It also keeps the placement on
+/// structure was stamped since the last pass: the rest, with their rectangles, are taken from the last gathering, a
+/// block of unchanged siblings at a time, so a change costs what changed and its siblings' count. It also keeps the placement on
 /// the screen its graphics were last put under, and the change clock's reading at the last pass, so the next one lays
 /// out only the objects moved since and what is below them.
 /// </summary>
@@ -93,12 +94,7 @@ internal sealed class CanvasWalk
         // Moves lay out again but find the same objects: only a change of structure below is gathered again.
         if (lastIndex >= 0 && node.StructureStamp <= since)
         {
-            var last = CollectionsMarshal.AsSpan(_lastNodes).Slice(lastIndex, _lastNodes[lastIndex].Size);
-            Nodes.Add(last[0] with { Up = UpTo(parent, index) });
-            Nodes.AddRange(last[1..]);
-            Rects.AddRange(CollectionsMarshal.AsSpan(_lastRects).Slice(lastIndex, last.Length));
-            CollectionsMarshal.SetCount(Unplaced, index + last.Length);
-            CollectionsMarshal.AsSpan(Unplaced)[index..].Clear();
+            Keep(lastIndex, lastIndex + _lastNodes[lastIndex].Size, parent, -1);
             return;
         }
         // One pass over the components for both: as GetComponent would, the first live one of each.
@@ -117,13 +113,49 @@ internal sealed class CanvasWalk
         Unplaced.Add(lastIndex < 0);
         var children = node.Children;
         int next = lastIndex + 1, end = lastIndex >= 0 ? lastIndex + _lastNodes[lastIndex].Size : 0;
+        // Unchanged children that stood side by side in the last walk are taken as one run.
+        int runFrom = 0, runTo = 0;
         for (int i = 0; i < children.Count; i++)
         {
             var child = children[i];
-            int childLast = lastIndex >= 0 && child.GameObject.ActiveInHierarchy ? LastWalk.FindChild<Node>(CollectionsMarshal.AsSpan(_lastNodes), child, ref next, end) : -1;
+            // An object switched off adds nothing, so it does not part the run of its siblings either.
+            if (!child.GameObject.ActiveInHierarchy) continue;
+            int childLast = lastIndex >= 0 ? LastWalk.FindChild<Node>(CollectionsMarshal.AsSpan(_lastNodes), child, ref next, end) : -1;
+            if (childLast >= 0 && child.StructureStamp <= since)
+            {
+                if (childLast != runTo)
+                {
+                    Keep(runFrom, runTo, index, lastIndex);
+                    runFrom = childLast;
+                }
+                runTo = childLast + _lastNodes[childLast].Size;
+                continue;
+            }
+            Keep(runFrom, runTo, index, lastIndex);
+            runFrom = runTo = 0;
             Gather(child, childLast, index, since);
         }
+        Keep(runFrom, runTo, index, lastIndex);
         Nodes[index] = Nodes[index] with { Size = Nodes.Count - index };
+    }
+
+    /// <summary>
+    /// Takes the last walk's nodes from <paramref name="from"/> up to <paramref name="to"/>, whole subtrees of siblings
+    /// whose parent stood at <paramref name="lastParent"/>, in one block under the node at <paramref name="parent"/>.
+    /// </summary>
+    private void Keep(int from, int to, int parent, int lastParent)
+    {
+        if (from >= to) return;
+        int at = Nodes.Count;
+        var last = CollectionsMarshal.AsSpan(_lastNodes)[from..to];
+        Nodes.AddRange(last);
+        Rects.AddRange(CollectionsMarshal.AsSpan(_lastRects)[from..to]);
+        CollectionsMarshal.SetCount(Unplaced, at + last.Length);
+        CollectionsMarshal.AsSpan(Unplaced)[at..].Clear();
+        // Each top's parent is as far back as before unless the run moved otherwise than its parent did.
+        if (parent >= 0 && at - from == parent - lastParent) return;
+        var nodes = CollectionsMarshal.AsSpan(Nodes);
+        for (int j = at; j < nodes.Length; j += nodes[j].Size) nodes[j] = nodes[j] with { Up = UpTo(parent, j) };
     }
 
     private static int UpTo(int parent, int index) => parent >= 0 ? index - parent : 0;

@@ -4,7 +4,8 @@ namespace Game.Ui;
 
 /// <summary>
 /// The texts of numbers a fight shows many times a second (damage numbers, combo counts, its clock), each made once
-/// and kept, so a hit or a tick of the clock costs no new string. Numbers past the kept range are written anew.
+/// and kept, so a hit or a tick of the clock costs no new string. Numbers past the kept range are written anew, or
+/// into a label's own characters (<see cref="Write"/>).
 /// </summary>
 public static class RuNumberText
 {
@@ -20,6 +21,21 @@ public static class RuNumberText
     /// <summary>The number in invariant digits.</summary>
     public static string Of(long number) =>
         number is >= 0 and < Kept ? Plain[number] ??= Write(number) : Write(number);
+
+    /// <summary>The most characters <see cref="Write"/> writes: a mark, a sign and a long's nineteen digits.</summary>
+    public const int LongestText = 21;
+
+    /// <summary>
+    /// The number in invariant digits, after a "*" mark when <paramref name="marked"/>, written into
+    /// <paramref name="into"/> (<see cref="LongestText"/> long at least) rather than a new string, for a label that takes characters.
+    /// </summary>
+    public static ReadOnlySpan<char> Write(long number, bool marked, Span<char> into)
+    {
+        int at = 0;
+        if (marked) into[at++] = '*';
+        number.TryFormat(into[at..], out int written, default, CultureInfo.InvariantCulture);
+        return into[..(at + written)];
+    }
 
     /// <summary>The number after a "*" mark.</summary>
     public static string MarkedOf(long number) =>

@@ -86,6 +86,89 @@ public sealed class CanvasTests : IDisposable
         Assert.Equal(quads * 6, label.GetVertices().Count);
     }
 
+    [Theory]
+    [InlineData("12345")]
+    [InlineData("*-9223372036854775808")]
+    [InlineData("ab\ncd")]
+    [InlineData("<color=#ff0000>hp</color> 7")]
+    public void Characters_given_without_a_string_draw_and_read_back_as_that_text(string text)
+    {
+        var ui = UiSystem.Of(_host.World);
+        CanvasText Label(string name)
+        {
+            var rect = Rect(name, _canvas.Transform);
+            rect.SizeDelta = new Vector2(300f, 50f);
+            return rect.GameObject.AddComponent<CanvasText>();
+        }
+        var byString = Label("String");
+        var byChars = Label("Chars");
+        byString.Text = text;
+        byChars.Text = "old";
+        byChars.SetText(text);
+        Assert.Equal(byString.GetVertices(), byChars.GetVertices());
+        Assert.Equal(text, byChars.Text);
+        Layout();
+
+        // The same characters again, as a string or not, change nothing; new ones are read back, not the last string.
+        byChars.SetText(text);
+        byChars.Text = text;
+        Layout();
+        Assert.Equal(0, ui.RebuiltCanvasGraphics);
+        byChars.SetText("99");
+        Assert.Equal("99", byChars.Text);
+        byChars.SetText(text);
+        Layout();
+        Assert.Equal(1, ui.RebuiltCanvasGraphics);
+        Assert.Equal(byString.GetVertices(), byChars.GetVertices());
+    }
+
+    [Fact]
+    public void A_label_given_numbers_as_characters_makes_no_string_for_them()
+    {
+        var rect = Rect("Number", _canvas.Transform);
+        rect.SizeDelta = new Vector2(300f, 50f);
+        var label = rect.GameObject.AddComponent<CanvasText>();
+        // Every digit drawn once, so the font's glyphs stand.
+        label.SetText("*0123456789");
+        Layout();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        label.SetText("*54321");
+        Layout();
+        label.SetText("98765");
+        Layout();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("98765", label.Text);
+    }
+
+    [Fact]
+    public void Copies_made_once_a_long_text_was_shown_have_room_for_it()
+    {
+        const string Longest = "Mountain Wolf King";
+        var template = Rect("Plate", _canvas.Transform);
+        template.SizeDelta = new Vector2(300f, 50f);
+        template.GameObject.AddComponent<CanvasText>();
+        CanvasText Copy() => EngineObject.Instantiate(template.GameObject, _canvas.Transform).GetComponent<CanvasText>()!;
+        var named = Copy();
+        named.Text = Longest;
+        Layout();
+        var later = Copy();
+        later.Text = "Toad";
+        Layout();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        later.Text = Longest;
+        later.GetVertices();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(named.GetVertices(), later.GetVertices());
+
+        // One copy's long text is its own: copies made after it get a bounded room.
+        named.Text = new string('w', 400);
+        Layout();
+        var last = Copy();
+        last.Text = "Toad";
+        Assert.InRange(last.GetVertices().Capacity, 4 * 6, CanvasGraphic.MaxSharedRoom);
+    }
+
     [Fact]
     public void Rich_colour_tags_colour_glyphs_and_preferred_size_ignores_tags()
     {
@@ -309,6 +392,10 @@ public sealed class CanvasTests : IDisposable
     [InlineData("text on a new line")]
     [InlineData("move a plate and make in it")]
     [InlineData("destroy a plate and move deep in the next")]
+    [InlineData("switch off a plate")]
+    [InlineData("make in the first and last plates, then anchor the middle")]
+    [InlineData("make a plate first")]
+    [InlineData("make a plate past one switched off")]
     public void A_change_below_steady_plates_is_laid_out_and_drawn_as_a_full_layout_does(string change)
     {
         var ui = UiSystem.Of(_host.World);
@@ -366,6 +453,27 @@ public sealed class CanvasTests : IDisposable
                 plates[1].Transform.LocalPosition += new Vector3(15f, 0f, 0f);
                 NewLine(plates[1].Transform, "new");
                 plates[2].Transform.LocalPosition += new Vector3(0f, 9f, 0f);
+                break;
+            case "switch off a plate": plates[1].GameObject.SetActive(false); break;
+            // The plate between keeps its parent as its neighbours grow on either side: laid out later, it is anchored
+            // to the canvas's edge.
+            case "make in the first and last plates, then anchor the middle":
+                NewLine(plates[0].Transform, "new");
+                NewLine(plates[2].Transform.Find("Bar")!, "new");
+                Frame();
+                plates[1].AnchorMin = plates[1].AnchorMax = new Vector2(0f, 0.5f);
+                break;
+            case "make a plate first":
+                var first = Rect("Plate3", _canvas.Transform);
+                first.SizeDelta = new Vector2(120f, 40f);
+                NewLine(first.Transform, "boss");
+                first.Transform.SetAsFirstSibling();
+                break;
+            // The plates on either side of one switched off last frame are taken together.
+            case "make a plate past one switched off":
+                plates[1].GameObject.SetActive(false);
+                Frame();
+                NewLine(Rect("Plate3", _canvas.Transform).Transform, "boss");
                 break;
             // A line made last frame, which that frame laid out as new, is changed in this one.
             case "text on a new line":

@@ -60,7 +60,7 @@ public sealed partial class RuUIPanelHUD
                 var font = label.ActiveFont;
                 foreach (var c in NumberChars) font.GetGlyph(c, label.FontSize);
                 var text = label.Text;
-                label.Text = Widest;
+                label.SetText(Widest);
                 label.GetVertices();
                 label.Text = text;
             }
@@ -74,7 +74,7 @@ public sealed partial class RuUIPanelHUD
             ShownLabel = slot is { } s ? _labels[(int)s] : null;
             foreach (var label in _labels) label?.GameObject.SetActive(label == ShownLabel);
             if (ShownLabel is null) return;
-            ShownLabel.Text = marked ? RuNumberText.MarkedOf(damage) : RuNumberText.Of(damage);
+            ShownLabel.SetText(RuNumberText.Write(damage, marked, stackalloc char[RuNumberText.LongestText]));
         }
 
         /// <summary>Which label shows a hit, and whether its number carries the "*" mark.</summary>
