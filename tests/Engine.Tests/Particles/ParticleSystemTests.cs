@@ -141,6 +141,32 @@ public sealed class ParticleSystemTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0f)]
+    [InlineData(90f)]
+    [InlineData(30f)]
+    public void Billboards_face_the_camera_turned_by_their_start_rotation(float degrees)
+    {
+        var camera = new GameObject("Cam").AddComponent<Camera>();
+        camera.Transform.Position = new Vector3(0, 0, -10);
+        Emitter(s => { s.Bursts = [new ParticleBurst(0f, 1)]; s.StartSpeed = 0f; s.StartSize = 2f; s.StartRotation = degrees; s.Shape = ParticleShapeType.Point; });
+
+        _host.Step();
+
+        var pass = _host.Renderer.LastFrame.Single();
+        var draw = Assert.Single(pass.Draws);
+        var quad = pass.Vertices.AsSpan(draw.VertexStart, 4);
+        float radians = degrees * MathF.PI / 180f;
+        // Corners: -right-up, -right+up, +right-up, +right+up; the camera's right is +x, its up +y.
+        var across = quad[2].Position - quad[0].Position;
+        var along = quad[1].Position - quad[0].Position;
+        Assert.Equal(2f * MathF.Cos(radians), across.X, 4);
+        Assert.Equal(2f * MathF.Sin(radians), across.Y, 4);
+        Assert.Equal(-2f * MathF.Sin(radians), along.X, 4);
+        Assert.Equal(2f * MathF.Cos(radians), along.Y, 4);
+        Assert.Equal(0f, across.Z, 4);
+    }
+
+    [Theory]
     [InlineData(0f, 1f, 1f)]
     [InlineData(1f, 1f + 3f, 1f)]
     public void Stretched_particles_streak_with_the_cameras_motion_by_its_scale(float cameraScale, float expectedLength, float expectedWidth)
