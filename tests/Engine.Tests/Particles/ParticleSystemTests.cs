@@ -140,6 +140,29 @@ public sealed class ParticleSystemTests : IDisposable
         Assert.True(draw.Material.IsBlended);
     }
 
+    [Fact]
+    public void Particle_sizes_follow_a_parent_rescaled_between_frames()
+    {
+        var camera = new GameObject("Cam").AddComponent<Camera>();
+        camera.Transform.Position = new Vector3(0, 0, -10);
+        var parent = new GameObject("Model");
+        var ps = Emitter(s => { s.Bursts = [new ParticleBurst(0f, 1)]; s.StartSpeed = 0f; s.StartSize = 1f; s.StartLifetime = 10f; s.Shape = ParticleShapeType.Point; });
+        ps.Transform.SetParent(parent.Transform, false);
+
+        float Width()
+        {
+            _host.Step();
+            var pass = _host.Renderer.LastFrame.Single();
+            var draw = Assert.Single(pass.Draws);
+            var quad = pass.Vertices.AsSpan(draw.VertexStart, 4);
+            return Vector3.Distance(quad[0].Position, quad[2].Position);
+        }
+
+        Assert.Equal(1f, Width(), 4);
+        parent.Transform.LocalScale = new Vector3(3f, 3f, 3f);
+        Assert.Equal(3f, Width(), 4);
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(90f)]
