@@ -38,15 +38,18 @@ public sealed class ParticleSystemRenderer : Renderer, ISceneComponent
         var toWorld = Transform.LocalToWorldMatrix;
         float scale = system.ScaleFactor(s);
         var quads = list.ReserveVertices(particles.Length * 4, out int start);
+        var sizeOverLifetime = s.SizeOverLifetime;
+        var colorOverLifetime = s.ColorOverLifetime;
+        float maxSize = MaxParticleSize;
         float depth = 0f;
         for (int i = 0; i < particles.Length; i++)
         {
             ref readonly var p = ref particles[i];
             float age = p.NormalizedAge;
             var position = local ? Vector3.Transform(p.Position, toWorld) : p.Position;
-            float size = p.StartSize * scale * (s.SizeOverLifetime?.Evaluate(age) ?? 1f);
-            if (MaxParticleSize > 0f) size = MathF.Min(size, MaxParticleSize);
-            var color = s.ColorOverLifetime is { } gradient ? p.StartColor * gradient.Evaluate(age) : p.StartColor;
+            float size = p.StartSize * scale * (sizeOverLifetime?.Evaluate(age) ?? 1f);
+            if (maxSize > 0f) size = MathF.Min(size, maxSize);
+            var color = colorOverLifetime is not null ? p.StartColor * colorOverLifetime.Evaluate(age) : p.StartColor;
             Corners(p, position, size, local, view, out var right, out var up);
             int q = i * 4;
             quads[q] = new QuadVertex(position - right - up, new Vector2(0f, 0f), color);
@@ -95,6 +98,13 @@ public sealed class ParticleSystemRenderer : Renderer, ISceneComponent
                 }
                 break;
             }
+        }
+        // Most particles never turn: their quad faces the camera square, and needs no sine.
+        if (p.Rotation == 0f)
+        {
+            right = view.Right * half;
+            up = view.Up * half;
+            return;
         }
         float cos = MathF.Cos(p.Rotation), sin = MathF.Sin(p.Rotation);
         right = (view.Right * cos + view.Up * sin) * half;

@@ -140,6 +140,55 @@ public sealed class ParticleSystemTests : IDisposable
         Assert.True(draw.Material.IsBlended);
     }
 
+    [Fact]
+    public void Particle_sizes_follow_a_parent_rescaled_between_frames()
+    {
+        var camera = new GameObject("Cam").AddComponent<Camera>();
+        camera.Transform.Position = new Vector3(0, 0, -10);
+        var parent = new GameObject("Model");
+        var ps = Emitter(s => { s.Bursts = [new ParticleBurst(0f, 1)]; s.StartSpeed = 0f; s.StartSize = 1f; s.StartLifetime = 10f; s.Shape = ParticleShapeType.Point; });
+        ps.Transform.SetParent(parent.Transform, false);
+
+        float Width()
+        {
+            _host.Step();
+            var pass = _host.Renderer.LastFrame.Single();
+            var draw = Assert.Single(pass.Draws);
+            var quad = pass.Vertices.AsSpan(draw.VertexStart, 4);
+            return Vector3.Distance(quad[0].Position, quad[2].Position);
+        }
+
+        Assert.Equal(1f, Width(), 4);
+        parent.Transform.LocalScale = new Vector3(3f, 3f, 3f);
+        Assert.Equal(3f, Width(), 4);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(90f)]
+    [InlineData(30f)]
+    public void Billboards_face_the_camera_turned_by_their_start_rotation(float degrees)
+    {
+        var camera = new GameObject("Cam").AddComponent<Camera>();
+        camera.Transform.Position = new Vector3(0, 0, -10);
+        Emitter(s => { s.Bursts = [new ParticleBurst(0f, 1)]; s.StartSpeed = 0f; s.StartSize = 2f; s.StartRotation = degrees; s.Shape = ParticleShapeType.Point; });
+
+        _host.Step();
+
+        var pass = _host.Renderer.LastFrame.Single();
+        var draw = Assert.Single(pass.Draws);
+        var quad = pass.Vertices.AsSpan(draw.VertexStart, 4);
+        float radians = degrees * MathF.PI / 180f;
+        // Corners: -right-up, -right+up, +right-up, +right+up; the camera's right is +x, its up +y.
+        var across = quad[2].Position - quad[0].Position;
+        var along = quad[1].Position - quad[0].Position;
+        Assert.Equal(2f * MathF.Cos(radians), across.X, 4);
+        Assert.Equal(2f * MathF.Sin(radians), across.Y, 4);
+        Assert.Equal(-2f * MathF.Sin(radians), along.X, 4);
+        Assert.Equal(2f * MathF.Cos(radians), along.Y, 4);
+        Assert.Equal(0f, across.Z, 4);
+    }
+
     [Theory]
     [InlineData(0f, 1f, 1f)]
     [InlineData(1f, 1f + 3f, 1f)]
