@@ -45,6 +45,15 @@ public static class RuStaticXmlLoader
         return null;
     }
 
+    /// <summary>
+    /// The element of a loaded document, or none, quietly: for looking ahead at what a skill will do, where a document
+    /// not loaded yet only means nothing is readied.
+    /// </summary>
+    public static RuXmlSkill.Element? FindElement(int resId, int elementId) =>
+        XmlSkills.Value.TryGetValue(resId, out var skill) && skill.Result == KaResult.OK
+            ? skill.GetDictionary().GetValueOrDefault(elementId)
+            : null;
+
     /// <summary>True when every registered document has loaded; one still loading or failed keeps it false.</summary>
     public static bool IsAllPreapre()
     {

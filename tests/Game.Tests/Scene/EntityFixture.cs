@@ -63,6 +63,12 @@ public sealed class EntityFixture : GameFixture
     /// shots 11 and 12; a plain "flight".
     /// </summary>
     public const int GeneralAttack = 7001, PlainSkill = 7002;
+    /// <summary>
+    /// A skill whose document fires two bullets: one striking a single body (the missing model, hitting with the frozen
+    /// death's spark) and one piercing (the same model, hitting with the pierce spark). The shooter monster knows it.
+    /// </summary>
+    public const int ShotDocumentId = global::Game.Level.RuStaticXmlLoader.SkillMonsterResId;
+    public const int ShotSkill = 7003, ShotBulletId = 5, PiercingBulletId = 6, PierceHitId = 508, ShooterMonsterId = 20010;
     /// <summary>Buffs: 10 s with the spark on the body, open-ended, a polymorph into the spark at run speed 1.5, one without its speed.</summary>
     public const int TimedBuff = 9001, OpenBuff = 9002, PolymorphBuff = 9003, BrokenPolymorphBuff = 9004;
     /// <summary>The profession rows' town-ride buff, open-ended.</summary>
@@ -102,6 +108,9 @@ public sealed class EntityFixture : GameFixture
             StepUntil(() => Game.CfgManager.Result(id) == KaResult.OK);
         }
         RuStaticData.CreateAllData();
+        // Only the monsters' document is written; the other five fail to load.
+        global::Game.Level.RuStaticXmlLoader.LoadAllStaticXmlConfig();
+        StepUntil(() => global::Game.Level.RuStaticXmlLoader.GetXmlSkill(global::Game.Level.RuStaticXmlLoader.SkillMonsterResId)!.IsLoadDone());
         AddWalkableGround();
         Log.Clear();
     }
@@ -199,7 +208,15 @@ public sealed class EntityFixture : GameFixture
             $"{RuCfgWorldMap.Id} Config/WorldMap 1 2 0 0", $"{RuCfgPlayerInfo.Id} Config/PlayerInfo 1 2 0 0",
             $"{RuCfgBattleRule.Id} Config/BattleRule 1 2 0 0", $"{RuCfgMountMain.Id} Config/MountMain 1 2 0 0",
             $"{RuCfgGameModule.Id} Config/GameModule 1 2 0 0",
-            $"{MountModelId} Models/Mount 3 2 0 0", $"{RiderBodyId} Models/Rider 3 2 0 0"));
+            $"{MountModelId} Models/Mount 3 2 0 0", $"{RiderBodyId} Models/Rider 3 2 0 0", $"{PierceHitId} Effects/Spark 3 2 0 0",
+            $"{ShotDocumentId} Config/Skill_monster 1 2 0 0"));
+        content.Write("Config/Skill_monster.xml", $$"""
+            <Skills><Skill id="{{ShotSkill}}"><GeneralGroup>
+              <trigger type="OnceTimerGroupTrigger" id="1" depend="0" delayTime="0.2" />
+              <trigger type="CreateBulletTrigger" id="2" depend="1" bulletId="{{ShotBulletId}}" angleYaw="0" anglePitch="0" offset="0;1;0.5" />
+              <trigger type="CreateBulletTrigger" id="3" depend="1" bulletId="{{PiercingBulletId}}" angleYaw="0" anglePitch="0" offset="0;1;0.5" />
+            </GeneralGroup></Skill></Skills>
+            """);
         // The normal NPC's function: a module whose panel is another id than the NPC's.
         content.Write("Config/GameModule.txt", RowsLikeShipped("Config/GameModule.txt", new Dictionary<string, string>
         {
@@ -239,7 +256,8 @@ public sealed class EntityFixture : GameFixture
         content.Write("Config/Monster.txt", RowsLikeShipped("Config/Monster.txt",
             MonsterRow(GeneralMonsterId, "1", EffectId, false), MonsterRow(NoBombMonsterId, "1", 0, false),
             MonsterRow(BlueEliteMonsterId, "3", EffectId, false), MonsterRow(YellowEliteMonsterId, "4", EffectId, false),
-            MonsterRow(BossMonsterId, "5", EffectId, true)));
+            MonsterRow(BossMonsterId, "5", EffectId, true),
+            new Dictionary<string, string>(MonsterRow(ShooterMonsterId, "1", 0, false)) { ["skills"] = ShotSkill.ToString() }));
         content.Write("Config/Npc.txt", RowsLikeShipped("Config/Npc.txt",
             NpcRow(NpcId, true, $"{PierceSoundId}|{DestroySoundId}|{RuEntityMonster.BombDeadSound}"), NpcRow(FacingNpc, true, ""), NpcRow(PlainNpc, false, ""),
             ActNpcRow(CollectionNpc, RuNpcType.Collection), ActNpcRow(SlayingNpc, RuNpcType.Slaying), ActNpcRow(TreasureNpc, RuNpcType.TreasureMap),
@@ -256,15 +274,18 @@ public sealed class EntityFixture : GameFixture
         content.Write("Config/SkillBullet.txt", string.Join("\r\n",
             "id\tname\tres_id\thit_effect_id\thit_sound_id\thit_shake\tlife_time\tmoveSpeed\trotateSpeed\tpierce_chance\tcolliderRadius\tmove_type\tmove_param\ttargetBuff\tselfBuff\tdamage\tonPierceAOE\tonPierceAOEeffect\tonPierceAOEsound\tonDestroyAOE\tonDestroyAOEeffect\tonDestroyAOEsound",
             BulletRow(LineBulletId, "Line", ""), BulletRow(ParabolaBulletId, "Parabola", "0"),
-            BulletRow(Track1BulletId, "Track1", "5"), BulletRow(Track2BulletId, "Track2", "5_30")));
+            BulletRow(Track1BulletId, "Track1", "5"), BulletRow(Track2BulletId, "Track2", "5_30"),
+            $"{ShotBulletId}\tShot\t{MissingId}\t{RuEntityMonster.FrozenDeadEffect}\t0\t0.3_0.2_0.1\t2\t10\t0\t0\t0.6_0.6_0.6\tLine\t\t\t0_0\t7_100\t0_0_1_0\t0\t0\t0_0_1_0\t0\t0",
+            $"{PiercingBulletId}\tPierce\t{MissingId}\t{PierceHitId}\t0\t0.3_0.2_0.1\t2\t10\t0\t1\t0.6_0.6_0.6\tLine\t\t\t0_0\t7_100\t0_0_1_0\t0\t0\t0_0_1_0\t0\t0"));
         // Row 1 of each: the altar idles and is used with the spark; the item idles on "idle", breaks on "dead" and hides 2 s later.
         content.Write("Config/Altar.txt", TempContent.Table("id name resId effectResId triggerEffect", $"1 Altar {BodyId} {EffectId} {EffectId}"));
         content.Write("Config/Chest.txt", TempContent.Table("id name resId anim", $"1 Chest {BodyId} back"));
         content.Write("Config/BreakableItem.txt", TempContent.Table("id name resId idleAnim hideDelayTime anim sound effect", $"1 Jar {BodyId} idle 2 dead 0 0"));
         content.Write("Config/SkillNew.txt", TempContent.Table(
-            "id mainSkillId runeSkillIds anim_name anim_mode animFadeTime soundList general_attack_list is_general_attack life_time recover_time skillspeed is_lock_move camera_shake_param hit_camera_shake_param hit_sound camera_slow_param",
-            $"{GeneralAttack} {GeneralAttack} {GeneralAttack} stun 1 0 1_601_0_0;1_602_0_0;2_603_0.5_0 fly_{EffectId}_0.1_1_0_0;back_{EffectId}_0.1_1_0_0 1 2 0.5 1 1 1_0_1_2_0.3 1_1_0.2 {PierceSoundId} 1_11_12",
-            $"{PlainSkill} {PlainSkill} {PlainSkill} flight 1 0 0_0_0_0 0_0_0_0_0_0 0 2 0.5 1 0 0_0_0_0_0 0_0_0 0 0"));
+            "id mainSkillId runeSkillIds anim_name anim_mode animFadeTime soundList general_attack_list is_general_attack life_time recover_time skillspeed is_lock_move camera_shake_param hit_camera_shake_param hit_sound camera_slow_param xmlResId triggerId",
+            $"{GeneralAttack} {GeneralAttack} {GeneralAttack} stun 1 0 1_601_0_0;1_602_0_0;2_603_0.5_0 fly_{EffectId}_0.1_1_0_0;back_{EffectId}_0.1_1_0_0 1 2 0.5 1 1 1_0_1_2_0.3 1_1_0.2 {PierceSoundId} 1_11_12 0 0",
+            $"{PlainSkill} {PlainSkill} {PlainSkill} flight 1 0 0_0_0_0 0_0_0_0_0_0 0 2 0.5 1 0 0_0_0_0_0 0_0_0 0 0 0 0",
+            $"{ShotSkill} {ShotSkill} {ShotSkill} flight 1 0 0_0_0_0 0_0_0_0_0_0 0 2 0.5 1 0 0_0_0_0_0 0_0_0 0 0 {ShotDocumentId} {ShotSkill}"));
         string Buff(int id, string effect, float lifeTime, string feature, string param1) =>
             string.Join('\t', id, "B", "D", 0, 0, 0, "i", 0, 0, 0, effect, effect, effect, effect, effect, 1, 1, 1, lifeTime, 0, 0, 0, 1, feature, "", param1, "", "");
         content.Write("Config/Buff.txt", string.Join("\r\n",

@@ -183,16 +183,36 @@ public sealed class SkillTests : EntityTestBase
     }
 
     [Fact]
-    public void A_shots_hit_model_is_readied_for_the_crowd_and_a_readied_copy_shows_and_scales_as_a_fresh_one()
+    public void A_shooter_stands_with_its_skill_whose_single_shots_are_readied_per_caster_and_piercing_hits_for_the_crowd()
     {
-        var target = _game.Prepared(EntityFixture.Monster(), _battle);
-        RuCharacterSpares.Current.ReadyFor(8);
-        target.SkillMgr.AddBulletHurtEffect(EntityFixture.LineBulletId);
-        var pool = KaAssetPoolMgr.Instance.GetPool(EntityFixture.EffectId)!;
+        var spares = RuCharacterSpares.Current;
+        spares.ReadyFor(8);
+        var first = Shooter();
+        var second = Shooter();
+        Assert.True(first.SkillMgr.Contains(EntityFixture.ShotSkill));
+        var pools = KaAssetPoolMgr.Instance;
+        int[] models = [EntityFixture.MissingId, RuEntityMonster.FrozenDeadEffect, EntityFixture.PierceHitId];
+        _game.StepUntil(() => models.All(id => pools.GetPool(id) is { IsPrepare: true }));
+        spares.ReadyPending();
+        // Each shooter fires both bullets, each of one model; the single shot's hit is one a caster, the piercing one's
+        // eight characters and a quarter more.
+        Assert.Equal([4, 2, 10], models.Select(id => pools.GetPool(id)!.FreeCount));
+
+        // A shooter that leaves takes its count along: the one after it readies nothing more.
+        first.SkillMgr.DestroyAll();
+        Shooter();
+        spares.ReadyPending();
+        Assert.Equal([4, 2, 10], models.Select(id => pools.GetPool(id)!.FreeCount));
+    }
+
+    [Fact]
+    public void A_shots_hit_model_readied_with_its_skill_shows_and_scales_as_a_fresh_one()
+    {
+        Shooter();
+        var pool = KaAssetPoolMgr.Instance.GetPool(RuEntityMonster.FrozenDeadEffect)!;
         _game.StepUntil(() => pool.IsPrepare);
-        target.SkillMgr.AddBulletHurtEffect(EntityFixture.LineBulletId);
-        // Eight characters and a quarter more; the second hit shows one of them.
-        Assert.Equal(9, pool.FreeCount);
+        RuCharacterSpares.Current.ReadyPending();
+        Assert.Equal(1, pool.FreeCount);
 
         var copy = pool.PickObject()!;
         Assert.NotNull(copy.GetComponent<RuBhvParticleController>());
@@ -205,4 +225,8 @@ public sealed class SkillTests : EntityTestBase
         _game.Host.Step();
         Assert.Equal(0.5f, settings.StartSize.Max, 4);
     }
+
+    private RuEntityMonster Shooter() => _game.Prepared(EntityFixture.Monster(id: 70 + _shooters++, monsterId: EntityFixture.ShooterMonsterId), _battle);
+
+    private int _shooters;
 }

@@ -55,6 +55,21 @@ public sealed class KaPrefabPool
         for (var i = 0; i < count; i++) Store(Create());
     }
 
+    /// <summary>
+    /// Makes copies at once until the pool holds <paramref name="total"/> in all, with room to keep them all idle;
+    /// <paramref name="ready"/> is given each new copy before it is stored.
+    /// </summary>
+    public void Cover(int total, Action? ready = null)
+    {
+        _stack.EnsureCapacity(total);
+        while (_totalCount < total)
+        {
+            var copy = Create();
+            ready?.Invoke(copy);
+            Store(copy);
+        }
+    }
+
     /// <summary>Grows the pool to <paramref name="targetCount"/> copies in all, one a frame.</summary>
     public IEnumerator LazyInit(int targetCount)
     {

@@ -69,6 +69,8 @@ public sealed class RuCharSkill
     public string SkillAnimName => _skillAnimName;
     public int EffectCount => _effectMgr.Count;
     public IReadOnlyList<SoundWrapper> Sounds => _soundList;
+    /// <summary>Whether the world's spares readied what the skill shows for this caster, to forget it when it goes.</summary>
+    public bool ReadiedModels { get; set; }
 
     public bool Init(int skillId, int runeId, RuEntityCharacter owner)
     {
@@ -80,6 +82,10 @@ public sealed class RuCharSkill
         IsSimulateSkill = row.IsGeneralAttack || row.IsCanSpellHaste || row.SkillSpeed > 1f;
         _recoverTimer = new KaOnceTimer(row.RecoverTime);
         _lockJoyTimer.SetOver();
+        // Room for every entry a cast lists, and a general attack's strike, so the first cast grows no list.
+        _soundList.Capacity = row.SoundList.Count + 1;
+        _particleList.Capacity = row.ParticleList.Count + 1;
+        _shakeList.Capacity = row.CameraShakeWrappers.Count;
         return true;
     }
 

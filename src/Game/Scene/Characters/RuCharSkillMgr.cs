@@ -43,7 +43,18 @@ public sealed class RuCharSkillMgr(RuEntityCharacter owner)
         var skill = new RuCharSkill();
         if (!skill.Init(skillId, runeId, Owner)) return;
         _skills.Add(skill);
-        if (RuCharEffectMgr.Shows(Owner.EntityType)) RuCharacterSpares.Current.ReadySkillModels(skill.Data);
+        // Hidden casters ready nothing for their skills.
+        skill.ReadiedModels = RuCharEffectMgr.Shows(Owner.EntityType);
+        if (skill.ReadiedModels) RuCharacterSpares.Current.ReadySkillModels(skill.Data);
+    }
+
+    /// <summary>
+    /// The skills the character can cast, known as it stands, get their records now: its first cast of each then
+    /// finds the record and what the skill shows waiting.
+    /// </summary>
+    public void AddSkills(IReadOnlyList<int> skillIds)
+    {
+        for (int i = 0; i < skillIds.Count; i++) AddSkill(skillIds[i], 0);
     }
 
     public void RemoveSkill(int skillId)
@@ -51,8 +62,14 @@ public sealed class RuCharSkillMgr(RuEntityCharacter owner)
         int index = _skills.FindLastIndex(s => s.SkillId == skillId);
         if (index < 0) return;
         if (_skills[index].IsLife) _liveSkills--;
-        _skills[index].Destroy();
+        Drop(_skills[index]);
         _skills.RemoveAt(index);
+    }
+
+    private static void Drop(RuCharSkill skill)
+    {
+        skill.Destroy();
+        if (skill.ReadiedModels) RuCharacterSpares.Current.ForgetSkillModels(skill.Data);
     }
 
     /// <summary>A start with another rune replaces the skill's record; the same rune reuses it.</summary>
@@ -187,6 +204,7 @@ public sealed class RuCharSkillMgr(RuEntityCharacter owner)
     {
         if (configId < 1 || IsSavingPowerForOthers()) return;
         if (KaGame.Instance.CfgManager.GetConfig<RuCfgSkillBullet>(RuCfgSkillBullet.Id)?.GetTab(configId) is not { } row) return;
+        // Readied with the skills that fire it.
         ShowHit(row.HitEffectID, row.HitSoundID);
     }
 
@@ -194,12 +212,14 @@ public sealed class RuCharSkillMgr(RuEntityCharacter owner)
     {
         if (configId < 1 || IsSavingPowerForOthers()) return;
         if (KaGame.Instance.CfgManager.GetConfig<RuCfgSkillTrap>(RuCfgSkillTrap.Id)?.GetTab(configId) is not { } row) return;
+        // A trap's hit lives on the body it strikes as long as a blow's, so its model is readied as a blow's is.
+        RuCharacterSpares.Current.ReadyBodyModel(row.HitEffect);
         ShowHit(row.HitEffect, row.HitSound);
     }
 
     public void DestroyAll()
     {
-        foreach (var skill in _skills) skill.Destroy();
+        foreach (var skill in _skills) Drop(skill);
         _skills.Clear();
         _liveSkills = 0;
         _bodyEffectMgr.DestroyAll();
@@ -210,10 +230,8 @@ public sealed class RuCharSkillMgr(RuEntityCharacter owner)
 
     private bool IsSavingPowerForOthers() => _isSavePower && Owner.EntityType != RuEntityType.Player;
 
-    // A shot's hit lives on the body it strikes as long as a blow's, so its model is readied as a blow's is.
     private void ShowHit(int effectId, IReadOnlyList<int> sounds)
     {
-        RuCharacterSpares.Current.ReadyBodyModel(effectId);
         AddHurtEffect(effectId);
         if (sounds.Count > 0) KaGame.Instance.AudioManager.PlaySound(sounds[Random.Shared.Next(sounds.Count)]);
     }

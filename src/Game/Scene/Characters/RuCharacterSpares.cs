@@ -1,4 +1,5 @@
 using Game.Framework.Pools;
+using Game.Level;
 using Game.Scene.Behaviours;
 using Game.Scene.Effects;
 
@@ -12,10 +13,12 @@ namespace Game.Scene.Characters;
 /// shows about one of each at a time (a buff once; a blow's effect lives three seconds, about the time between the
 /// crowd's blows on one character). The blows' models are known as the characters come: a blow on a body of one camp
 /// by a profession of another; a buff's model, and a shot's or a trap's hit (it lives on the body it strikes as long
-/// as a blow's), is readied at its first use, and so are a drop's model and trail. The effects a skill plays on its
-/// caster are readied at a character's first cast of it, every strike's at once: a copy per caster, since a cast plays
-/// each once. A readied copy carries what its first show would add (an effect's parts, a trail's flight script). A
-/// pool past its copies still grows.
+/// as a blow's), is readied at its first use, and so are a drop's model and trail. What a skill shows is readied as
+/// its caster learns it, every strike's at once: a copy per caster, since a cast plays each once, of the effects it
+/// plays on its caster, of its bullets' models, and of their hits where a bullet strikes one body; a bullet that
+/// pierces, bursts or jumps on may strike the whole crowd, so its hit is readied for the crowd. A caster that leaves
+/// takes its count with it. A readied copy carries what its first show would add (an effect's parts, a trail's flight
+/// script). A pool past its copies still grows.
 /// </summary>
 public sealed class RuCharacterSpares
 {
@@ -28,9 +31,11 @@ public sealed class RuCharacterSpares
 
     // The copies each body effect's model pool was last readied to, by resource id.
     private readonly Dictionary<int, int> _readiedModels = new();
-    // What each model readied for the crowd is, so its copies carry what their first show adds.
+    // What each readied model is, so its copies carry what their first show adds.
     private readonly Dictionary<int, ModelKind> _modelKinds = new();
-    // For the models only skills play on their casters: how many characters have cast those skills.
+    // The models readied for the crowd on the field; the others count their casters.
+    private readonly HashSet<int> _crowdModels = new();
+    // For the models only skills show: how many characters on the field know those skills.
     private readonly Dictionary<int, int> _casters = new();
     // Models to ready once their pools have loaded.
     private readonly List<int> _pending = new();
@@ -87,30 +92,64 @@ public sealed class RuCharacterSpares
         {
             int resId = rules.GetHurtWrapper(material, job, isCrit)?.ParticleId ?? 0;
             if (resId <= 0 || _readiedModels.ContainsKey(resId) || _pending.Contains(resId)) continue;
-            _modelKinds.TryAdd(resId, ModelKind.Effect);
-            Want(resId);
+            WantForCrowd(resId);
         }
     }
 
     /// <summary>
-    /// A character casts the skill for the first time: each effect the skill plays on its caster, its other strikes'
-    /// too, is readied a copy more, so a combo's later strikes find theirs waiting.
+    /// A character learns the skill: each effect the skill plays on its caster, its other strikes' too, and each of
+    /// its bullets is readied a copy more, so a combo's later strikes and the first shot find theirs waiting.
     /// </summary>
-    public void ReadySkillModels(RuCfgSkillNewTab skill)
+    public void ReadySkillModels(RuCfgSkillNewTab skill) => CountSkillModels(skill, 1);
+
+    /// <summary>A character that knew the skill leaves: the models are readied for one caster fewer.</summary>
+    public void ForgetSkillModels(RuCfgSkillNewTab skill) => CountSkillModels(skill, -1);
+
+    private void CountSkillModels(RuCfgSkillNewTab skill, int casters)
     {
         // Index walks: the rows hand out read-only lists, whose foreach would box an enumerator.
         var particles = skill.ParticleList;
         for (int i = 0; i < particles.Count; i++)
-            if (!particles[i].IsPublicParticle) WantForCaster(particles[i].ParticleResId);
+            if (!particles[i].IsPublicParticle) CountCaster(particles[i].ParticleResId, ModelKind.Effect, casters);
         var attacks = skill.AttackList;
-        for (int i = 0; i < attacks.Count; i++) WantForCaster(attacks[i].EffectResId);
+        for (int i = 0; i < attacks.Count; i++) CountCaster(attacks[i].EffectResId, ModelKind.Effect, casters);
+        if (RuStaticXmlLoader.FindElement(skill.XmlResId, skill.TriggerId) is not { } element
+            || KaGame.Instance.CfgManager.GetConfig<RuCfgSkillBullet>(RuCfgSkillBullet.Id) is not { } bullets) return;
+        CountBullets(element.AllGeneralTriggerWrappers, bullets, casters);
+        CountBullets(element.AllCallbackTriggerWrappers, bullets, casters);
     }
 
-    private void WantForCaster(int resId)
+    private void CountBullets(List<RuXmlSkill.BaseTriggerWrapper> triggers, RuCfgSkillBullet bullets, int casters)
+    {
+        foreach (var trigger in triggers)
+        {
+            if (trigger is not RuXmlSkill.CreateBulletTriggerWrapper shot || bullets.TryGetTab(shot.BulletId) is not { } row) continue;
+            CountCaster(row.ResID, ModelKind.Bullet, casters);
+            if (StrikesOneBody(row)) CountCaster(row.HitEffectID, ModelKind.Effect, casters);
+            else if (casters > 0 && row.HitEffectID > 0 && !_crowdModels.Contains(row.HitEffectID)) WantForCrowd(row.HitEffectID);
+        }
+    }
+
+    // A bullet that ends at its first hit and strikes no area shows its hit on one body a shot.
+    private static bool StrikesOneBody(RuCfgSkillBulletTab row) => row.PierceChance <= 0f && row.MovementType != RuMovementType.Chain
+        && row.DestroyAOEWrapper is not { Range: > 0f } && row.PierceAOEWrapper is not { Range: > 0f };
+
+    private void CountCaster(int resId, ModelKind kind, int casters)
     {
         if (resId <= 0) return;
-        _casters[resId] = _casters.GetValueOrDefault(resId) + 1;
+        int count = _casters.GetValueOrDefault(resId) + casters;
+        if (count > 0) _casters[resId] = count;
+        else _casters.Remove(resId);
+        if (casters < 0) return;
+        KeepKind(resId, kind);
         if (!ReadyModel(resId) && !_pending.Contains(resId)) Want(resId);
+    }
+
+    private void WantForCrowd(int resId)
+    {
+        _crowdModels.Add(resId);
+        KeepKind(resId, ModelKind.Effect);
+        Want(resId);
     }
 
     // Readied once its pool has loaded.
@@ -151,18 +190,25 @@ public sealed class RuCharacterSpares
         ReadyModel(resId, ModelKind.Trail);
     }
 
-    // A model readied as two kinds keeps the later of them here: a trail is a drop's model too, and neither is an effect.
-    private enum ModelKind { Effect, Drop, Trail }
+    // A model readied as two kinds keeps the later of them here: a bullet's body gets nothing of an effect's, a trail
+    // is a drop's model too, and neither is an effect.
+    private enum ModelKind { Bullet, Effect, Drop, Trail }
 
     private void ReadyModel(int resId, ModelKind kind)
     {
         if (resId <= 0) return;
-        if (!_modelKinds.TryGetValue(resId, out var known) || known < kind) _modelKinds[resId] = kind;
+        _crowdModels.Add(resId);
+        KeepKind(resId, kind);
         ReadyModel(resId);
     }
 
-    // A copy per character on the field for what the crowd shows, a copy per caster for a skill's own effects.
-    private int CopiesOf(int resId) => _modelKinds.ContainsKey(resId) ? _modelCrowd : _casters.GetValueOrDefault(resId);
+    private void KeepKind(int resId, ModelKind kind)
+    {
+        if (!_modelKinds.TryGetValue(resId, out var known) || known < kind) _modelKinds[resId] = kind;
+    }
+
+    // A copy per character on the field for what the crowd shows, a copy per caster for what a skill shows.
+    private int CopiesOf(int resId) => _crowdModels.Contains(resId) ? _modelCrowd : _casters.GetValueOrDefault(resId);
 
     // False while the pool is still loading.
     private bool ReadyModel(int resId)
@@ -193,6 +239,7 @@ public sealed class RuCharacterSpares
     {
         _readiedModels.Clear();
         _modelKinds.Clear();
+        _crowdModels.Clear();
         _casters.Clear();
         _pending.Clear();
         _kinds.Clear();

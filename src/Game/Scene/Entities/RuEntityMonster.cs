@@ -50,6 +50,8 @@ public class RuEntityMonster(int entityId, RuEntityType entityType, RuCampType c
         _simulator = new RuMonsterSimulator(this, simulatorData);
         PrepareBody(Data.ModelScaleRate, Data.AnimRunSpeed, Data.BuffScaleRate, Data.BodyMaterial, Data.BodyCollider);
         InitTalk(MonsterTalkCDTime, RuConstsType.MonsterTalkProbability, true, Data.RandomTalkList);
+        SkillMgr.AddSkills(Data.Skills);
+        SkillMgr.AddSkills(Data.TriggerSkills);
         return true;
     }
 

@@ -47,6 +47,8 @@ public sealed class RuEntityPartner(int entityId, RuEntityType entityType, RuCam
         if (Data is null) return false;
         PrepareBody(Data.ModelScaleRate, Data.AnimRunSpeed, Data.BuffScaleRate, Data.BodyMaterial, Data.BodyCollider);
         InitTalk(RuCfgConst.GetConstValue(RuConstsType.PartnerTalkCDTime), RuConstsType.PartnerTalkProbability, false, Data.RandomTalkList);
+        // A partner strolling in town casts nothing.
+        if (Battle?.IsCityBattle() != true) SkillMgr.AddSkill(Data.GeneralSkill, 0);
         return true;
     }
 

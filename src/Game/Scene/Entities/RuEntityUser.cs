@@ -51,7 +51,21 @@ public partial class RuEntityUser(int entityId, RuEntityType entityType, RuCampT
         RideSkill = row.RideSkill;
         RideBuff = row.RideBuff;
         InitMaxShowPeople();
+        if (Battle?.IsCityBattle() != true) AddFightSkills(row);
         return true;
+    }
+
+    // What every hero of the profession casts in a fight (the general attack, the dodge, collecting and snatching) and
+    // the skill page, with each skill's rune; the town's ride and transfer are cast rarely enough to make their
+    // records when cast.
+    private void AddFightSkills(RuCfgPlayerInfoTab row)
+    {
+        SkillMgr.AddSkills(row.ActSkills);
+        SkillMgr.AddSkill(row.MissSkill, 0);
+        SkillMgr.AddSkill(row.CollectSkill, 0);
+        SkillMgr.AddSkill(row.SnatchSkill, 0);
+        foreach (var skill in PlayerData.SkillInfo.MainSkills)
+            if (skill is not null) SkillMgr.AddSkill(skill.SkillID, skill.RuneIndex);
     }
 
     protected override void OnPrepareMainAvatar()

@@ -159,8 +159,8 @@ public sealed partial class RuUIPanelHUD
             var shown = false;
             if (Entity.AOIVisible) shown = base.Update(deltaTime);
             else HPBarInfo.Switch(_rootObj, false);
-            if (LabelHurts.Count > 0) UpdateFloating(LabelHurts, KaPrefabPoolType.HUDLabelHurt, deltaTime);
-            if (SpriteWord.Count > 0) UpdateFloating(SpriteWord, KaPrefabPoolType.HUDSpriteWord, deltaTime);
+            if (LabelHurts.Count > 0) UpdateFloating(LabelHurts, _hudPanel._parkedHurtLabels, deltaTime);
+            if (SpriteWord.Count > 0) UpdateFloating(SpriteWord, _hudPanel._parkedAttackWords, deltaTime);
             if (Emoticons.NeedUpdate && _rootTran is not null) Emoticons.Update(shown, _rootTran, deltaTime);
             if (Title.NeedUpdate) Title.Update();
             if (HpBar.NeedUpdate) HpBar.Update(deltaTime);
@@ -173,15 +173,15 @@ public sealed partial class RuUIPanelHUD
             return true;
         }
 
-        /// <summary>Updates floating words last first and gives back the ones that have ended.</summary>
-        private static void UpdateFloating<T>(List<T> items, KaPrefabPoolType pool, float deltaTime) where T : HudItem
+        /// <summary>Updates floating words last first and parks the ones that have ended for the next words.</summary>
+        private static void UpdateFloating<T>(List<T> items, ParkedItems parked, float deltaTime) where T : HudItem
         {
             for (var i = items.Count - 1; i >= 0; i--)
             {
                 var item = items[i];
                 item.Update(deltaTime);
                 if (!item.HadEnd()) continue;
-                item.Recycling(pool);
+                parked.Park(item);
                 items.RemoveAt(i);
             }
         }

@@ -80,6 +80,16 @@ public sealed partial class RuUIPanelHUD
         _entityInfoDic[entity.EntityID] = plate;
         _entitys.Add(plate);
         plate.Refresh();
+        CoverFor(_entitys.Count);
+    }
+
+    private void CoverFor(int characters)
+    {
+        var pools = KaPrefabPoolMgr.Instance;
+        int hurtLabels = HurtLabelsPerCharacter * characters;
+        pools.GetPool((int)KaPrefabPoolType.HUDLabelHurt)?.Cover(hurtLabels, _readyHurtLabel);
+        _parkedHurtLabels.Cover(hurtLabels);
+        pools.GetPool((int)KaPrefabPoolType.HUDItemLabel)?.Cover(characters / CharactersPerItemLabel, _readyItemLabel);
     }
 
     private void OnMagicGlobeJoinScene(RuEntityMagicGlobe? globe)
@@ -173,7 +183,7 @@ public sealed partial class RuUIPanelHUD
     private void OnCharHurt(RuBattleBase.EventCharHurt hurt)
     {
         if (!IsMainCameraLive || hurt.Type == RuBattleBase.HurtType.None || FindPlate(hurt.EntityId) is not { } plate) return;
-        if (KaPrefabPoolMgr.Instance.PickObject((int)KaPrefabPoolType.HUDLabelHurt) is not { } obj) return;
+        if (_parkedHurtLabels.Take() is not { } obj) return;
         var label = _hurtLabels.Of(obj);
         label.Initialize(obj, GroupOf(HudItemParentType.hurtGoup), plate.HudWorldPos(), _hurtInfoPath);
         label.SetNumber((long)hurt.Damage, hurt.Type, hurt.IsCrit);
@@ -186,7 +196,7 @@ public sealed partial class RuUIPanelHUD
         if (!IsMainCameraLive || result == RuAttackResult.BeHit || FindPlate(entityId) is not { } plate) return;
         var now = Time.RealtimeSinceStartup;
         if (plate.LastTimeAddSpriteWord > now) return;
-        if (KaPrefabPoolMgr.Instance.PickObject((int)KaPrefabPoolType.HUDSpriteWord) is not { } obj) return;
+        if (_parkedAttackWords.Take() is not { } obj) return;
         var word = _attackWords.Of(obj);
         var pos = plate.HudWorldPos();
         word.Initialize(obj, GroupOf(HudItemParentType.spriteWordGroup), pos, _aRWordInfoPath);

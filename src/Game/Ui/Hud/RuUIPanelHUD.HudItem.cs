@@ -129,9 +129,17 @@ public sealed partial class RuUIPanelHUD
 
         public virtual void Recycling(KaPrefabPoolType poolType)
         {
-            if (_rootTran is not null) _rootTran.LocalPosition = OutWindowPos;
+            MoveOutOfWindow();
             KaPrefabPoolMgr.Instance.RestoreObject((int)poolType, _rootObj);
         }
+
+        public void MoveOutOfWindow()
+        {
+            if (_rootTran is not null) _rootTran.LocalPosition = OutWindowPos;
+        }
+
+        /// <summary>An element parked for its next use as it ends keeps its state: it leaves the window instead.</summary>
+        protected virtual bool IsParkedAtEnd => false;
 
         public virtual bool Update(float deltaTime)
         {
@@ -159,6 +167,7 @@ public sealed partial class RuUIPanelHUD
             }
             _usedTime += deltaTime;
             _boundsAge += deltaTime;
+            if (IsParkedAtEnd && HadEnd()) return false;
             var shown = inView && !HadEnd();
             SetShown(shown);
             return shown;

@@ -39,13 +39,12 @@ public sealed partial class RuUIPanelHUD
         /// <summary>The label shown, for tests and the demonstration; null when none is.</summary>
         public CanvasText? ShownLabel { get; private set; }
 
+        protected override bool IsParkedAtEnd => true;
+
+        // The labels are switched by the number set next, each only where it changes.
         protected override void Init()
         {
-            for (var i = 0; i < LabelNames.Length; i++)
-            {
-                _labels[i] = _rootTran?.Find(LabelNames[i])?.GameObject.GetComponent<CanvasText>();
-                _labels[i]?.GameObject.SetActive(false);
-            }
+            for (var i = 0; i < LabelNames.Length; i++) _labels[i] ??= _rootTran?.Find(LabelNames[i])?.GameObject.GetComponent<CanvasText>();
             _zLimitDis = VisibleDistance;
         }
 
@@ -72,11 +71,9 @@ public sealed partial class RuUIPanelHUD
             _isCrit = isCrit;
             HurtType = hurtType;
             var (slot, marked) = Choose(hurtType, isCrit);
-            ShownLabel = null;
-            if (slot is not { } s) return;
-            ShownLabel = _labels[(int)s];
+            ShownLabel = slot is { } s ? _labels[(int)s] : null;
+            foreach (var label in _labels) label?.GameObject.SetActive(label == ShownLabel);
             if (ShownLabel is null) return;
-            ShownLabel.GameObject.SetActive(true);
             ShownLabel.SetText(RuNumberText.Write(damage, marked, stackalloc char[RuNumberText.LongestText]));
         }
 

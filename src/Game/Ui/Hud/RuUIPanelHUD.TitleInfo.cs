@@ -157,6 +157,8 @@ public sealed partial class RuUIPanelHUD
     {
         public RuUIImage? SpriteWord { get; private set; }
 
+        protected override bool IsParkedAtEnd => true;
+
         protected override void Init() => SpriteWord = _rootObj?.GetComponent<RuUIImage>();
 
         public void Reset(Vector3 worldPos)

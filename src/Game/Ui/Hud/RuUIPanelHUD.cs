@@ -39,11 +39,17 @@ public sealed partial class RuUIPanelHUD : KaUIPanel
     private static readonly string[] GroupNames = ["hudGroup", "hurtGoup", "spriteWordGroup", "itemGroup"];
 
     /// <summary>The pools made from the canvas panel's own children: type, template, capacity, copies made ahead, what readies a new copy.</summary>
+    private const int HurtLabelsAhead = 20, AttackWordsAhead = 10;
+    // Each character on the field brings its share of damage numbers and drop labels, so neither pool grows in the
+    // fight: the busiest fights hold about two numbers a character at once, and a crowd felled together drops a label
+    // for one character in four at the most.
+    private const int HurtLabelsPerCharacter = 2, CharactersPerItemLabel = 4;
+
     private static readonly (KaPrefabPoolType Type, string Template, int Capacity, int Ahead, KaPrefabPool.Action Made)[] ChildPools =
     [
         (KaPrefabPoolType.HUDHead, "HudHead", 100, 50, SetOutWindowPosition),
-        (KaPrefabPoolType.HUDLabelHurt, "LabelHurt", 20, 20, MakeHurtLabel),
-        (KaPrefabPoolType.HUDSpriteWord, "SpriteWord", 10, 10, SetOutWindowPosition),
+        (KaPrefabPoolType.HUDLabelHurt, "LabelHurt", HurtLabelsAhead, HurtLabelsAhead, MakeHurtLabel),
+        (KaPrefabPoolType.HUDSpriteWord, "SpriteWord", AttackWordsAhead, AttackWordsAhead, MakeAttackWord),
         (KaPrefabPoolType.HUDItemLabel, "ItemLabel", 10, 5, SetOutWindowPosition),
         (KaPrefabPoolType.HUDDriftWord, "DriftWord", 10, 10, SetOutWindowPosition),
     ];
@@ -59,6 +65,10 @@ public sealed partial class RuUIPanelHUD : KaUIPanel
     private readonly KeptItems<ItemLabelInfo> _keptItemLabels = new();
     private readonly KeptItems<DriftWordInfo> _driftWords = new();
     private readonly KeptItems<AttackResultWordInfo> _attackWords = new();
+    private readonly ParkedItems _parkedHurtLabels = new(KaPrefabPoolType.HUDLabelHurt, HurtLabelsAhead);
+    private readonly ParkedItems _parkedAttackWords = new(KaPrefabPoolType.HUDSpriteWord, AttackWordsAhead);
+    // Copies covered ahead get their elements as they are made, so their first use in the fight makes none.
+    private readonly KaPrefabPool.Action _readyHurtLabel, _readyItemLabel, _readyAttackWord;
     private readonly DropTexts _dropTexts = new();
     private Camera? _mainCamera;
     private RuDataBattle? _dataBattle;
@@ -78,6 +88,9 @@ public sealed partial class RuUIPanelHUD : KaUIPanel
     public RuUIPanelHUD(int panelType, KaUIPanelLayer layer, Transform? root) : base(panelType, layer, root)
     {
         Relation = new HudRelation(this);
+        _readyHurtLabel = obj => _hurtLabels.Of(obj);
+        _readyItemLabel = obj => _keptItemLabels.Of(obj);
+        _readyAttackWord = obj => _attackWords.Of(obj);
     }
 
     public RuDataPlayer? DataPlayer { get; private set; }
@@ -206,6 +219,7 @@ public sealed partial class RuUIPanelHUD : KaUIPanel
             pools.MakeModelPool((int)type, capacity, template, null, made);
             pools.LazyInit((int)type, ahead);
         }
+        pools.GetPool((int)KaPrefabPoolType.HUDSpriteWord)?.Cover(AttackWordsAhead, _readyAttackWord);
     }
 
     public static void SetOutWindowPosition(GameObject? obj)
@@ -213,15 +227,31 @@ public sealed partial class RuUIPanelHUD : KaUIPanel
         if (obj is not null) obj.Transform.Position = HudItem.OutWindowPos;
     }
 
+    private static void MakeAttackWord(GameObject obj)
+    {
+        SetOutWindowPosition(obj);
+        AddScaleTween(obj);
+    }
+
     private static void MakeHurtLabel(GameObject obj)
     {
         SetOutWindowPosition(obj);
+        AddScaleTween(obj);
         HurtLabelInfo.Reserve(obj);
+    }
+
+    // A word begins its scale tween at each use (a damage number on a straight path); the tween is there from the
+    // start, switched off until begun, which sets it whole.
+    private static void AddScaleTween(GameObject obj)
+    {
+        if (obj.GetComponent<TweenScale>() is null) obj.AddComponent<TweenScale>().Enabled = false;
     }
 
     protected override void OnDestroy()
     {
         foreach (var plate in _entitys) plate.Recycling();
+        _parkedHurtLabels.ReturnLeftovers();
+        _parkedAttackWords.ReturnLeftovers();
         foreach (var label in _magicGlobeNames) label.Recycling(KaPrefabPoolType.HUDItemLabel);
         foreach (var label in _itemLabels) label.Recycling(KaPrefabPoolType.HUDItemLabel);
         for (var i = _moneyLabelInfos.Count - 1; i >= 0; i--) _moneyLabelInfos[i].Recycling(KaPrefabPoolType.HUDDriftWord);
@@ -254,6 +284,9 @@ public sealed partial class RuUIPanelHUD : KaUIPanel
         HPBarInfo.Switch(_canvasObj, true);
         if (Canvas is not { Enabled: true }) return;
         var dt = Time.DeltaTime;
+        // Words that ended last frame had this frame's hits to be taken by.
+        _parkedHurtLabels.ReturnLeftovers();
+        _parkedAttackWords.ReturnLeftovers();
         var stage = HudStage.Current;
         stage.BeginPlacing();
         try

@@ -85,6 +85,41 @@ public sealed class HudEventTests : IDisposable
     }
 
     [Fact]
+    public void A_number_that_ended_is_taken_by_the_next_hit_as_it_stood_and_one_no_hit_took_goes_back_switched_off()
+    {
+        Monster(7);
+        var plate = _hud.FindPlate(7)!;
+        Send(new RuBattleBase.EventCharHurt(7, Vector3.UnitX, 12, RuBattleBase.HurtType.PlayerHitOther, false));
+        var first = Assert.Single(plate.LabelHurts);
+        var root = first.RootObject!;
+        var group = root.Transform.Parent;
+        _f.StepUntil(() => plate.LabelHurts.Count == 0);
+        // Ended, it waits out of the window as it stood, under its group.
+        Assert.Equal((true, group, RuUIPanelHUD.HudItem.OutWindowPos), (root.ActiveSelf, root.Transform.Parent, root.Transform.LocalPosition));
+
+        Send(new RuBattleBase.EventCharHurt(7, Vector3.UnitX, 34, RuBattleBase.HurtType.PlayerHitOther, true));
+        var second = Assert.Single(plate.LabelHurts);
+        Assert.Same(root, second.RootObject);
+        var shown = root.Transform.Children.Where(c => c.GameObject.ActiveSelf).Select(c => c.GameObject.Name);
+        Assert.Equal(["LabelHurtOtherCrit"], shown);
+        Assert.Equal("*34", second.ShownLabel!.Text);
+
+        _f.StepUntil(() => plate.LabelHurts.Count == 0);
+        _f.Host.Step();
+        Assert.False(root.ActiveSelf);
+        Assert.NotEqual(group, root.Transform.Parent);
+    }
+
+    [Fact]
+    public void Each_joining_character_covers_two_damage_numbers_and_a_quarter_drop_label()
+    {
+        for (int id = 1; id <= 12; id++) Monster(id);
+        var pools = Game.Framework.Pools.KaPrefabPoolMgr.Instance;
+        Assert.True(pools.GetPool((int)Game.Framework.Pools.KaPrefabPoolType.HUDLabelHurt)!.TotalCount >= 24);
+        Assert.True(pools.GetPool((int)Game.Framework.Pools.KaPrefabPoolType.HUDItemLabel)!.TotalCount >= 3);
+    }
+
+    [Fact]
     public void Attack_words_come_at_most_twice_a_second_and_none_for_a_plain_hit()
     {
         Monster(7);
