@@ -68,6 +68,10 @@ public sealed class RuCharSkill
     public int AttackIndex { get; private set; }
     public string SkillAnimName => _skillAnimName;
     public int EffectCount => _effectMgr.Count;
+
+    /// <summary>Neither playing nor recovering, holding no effect and no stick lock: its update would change nothing.</summary>
+    public bool IsIdle => !IsLife && !_isRecover && _effectMgr.Count == 0 && _lockJoyTimer.IsOver();
+
     public IReadOnlyList<SoundWrapper> Sounds => _soundList;
     /// <summary>Whether the world's spares readied what the skill shows for this caster, to forget it when it goes.</summary>
     public bool ReadiedModels { get; set; }

@@ -99,7 +99,9 @@ public sealed class RuCharSkillMgr(RuEntityCharacter owner)
 
     public void Update(float deltaTime)
     {
-        foreach (var skill in _skills) skill.Update(SpeedOf(skill) * deltaTime);
+        // Characters hold a record for every skill they can cast and play one or none.
+        foreach (var skill in _skills)
+            if (!skill.IsIdle) skill.Update(SpeedOf(skill) * deltaTime);
         _bodyEffectMgr.Update(Time.UnscaledDeltaTime);
     }
 
