@@ -216,10 +216,31 @@ public sealed partial class RuUIPanelHUD : KaUIPanel
         {
             if (pools.Contains((int)type) || panel.Find(name)?.GameObject is not { } template) continue;
             template.SetActive(false);
+            if (type == KaPrefabPoolType.HUDHead) ReadyPlateRoom(template);
             pools.MakeModelPool((int)type, capacity, template, null, made);
             pools.LazyInit((int)type, ahead);
         }
         pools.GetPool((int)KaPrefabPoolType.HUDSpriteWord)?.Cover(AttackWordsAhead, _readyAttackWord);
+    }
+
+    // A plate's graphics are drawn once on the template, its name as long as names run and its level at two digits:
+    // each copy is then made with room for what a plate shows, so a plate first shown in a fight grows no list.
+    private const string LongestPlateName = "WWWWWWWWWWWWWWWWWWWW", WidestPlateLevel = "99";
+
+    private static void ReadyPlateRoom(GameObject template)
+    {
+        var root = template.Transform;
+        var name = root.Find("Name")?.GameObject.GetComponent<CanvasText>();
+        var level = root.Find("Level/Num")?.GameObject.GetComponent<CanvasText>();
+        foreach (var graphic in template.GetComponentsInChildren<CanvasGraphic>(includeInactive: true))
+        {
+            var sample = graphic == name ? LongestPlateName : graphic == level ? WidestPlateLevel : null;
+            if (sample is null || graphic is not CanvasText text) { graphic.GetVertices(); continue; }
+            var shown = text.Text;
+            text.Text = sample;
+            text.GetVertices();
+            text.Text = shown;
+        }
     }
 
     public static void SetOutWindowPosition(GameObject? obj)

@@ -120,6 +120,20 @@ public sealed class HudEventTests : IDisposable
     }
 
     [Fact]
+    public void A_plate_copy_never_shown_takes_a_long_name_and_its_level_without_growing_its_lists()
+    {
+        var copy = Game.Framework.Pools.KaPrefabPoolMgr.Instance.PickObject((int)Game.Framework.Pools.KaPrefabPoolType.HUDHead)!;
+        foreach (var (path, text) in new[] { ("Name", "Wolf Pack Leader Ash"), ("Level/Num", "42") })
+        {
+            var label = copy.Transform.Find(path)!.GameObject.GetComponent<Engine.Canvas.CanvasText>()!;
+            int room = label.GetVertices().Capacity;
+            label.Text = text;
+            Assert.True(label.GetVertices().Count > 0, path);
+            Assert.Equal(room, label.GetVertices().Capacity);
+        }
+    }
+
+    [Fact]
     public void Attack_words_come_at_most_twice_a_second_and_none_for_a_plain_hit()
     {
         Monster(7);
