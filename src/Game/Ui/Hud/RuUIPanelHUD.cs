@@ -216,18 +216,19 @@ public sealed partial class RuUIPanelHUD : KaUIPanel
         {
             if (pools.Contains((int)type) || panel.Find(name)?.GameObject is not { } template) continue;
             template.SetActive(false);
-            if (type == KaPrefabPoolType.HUDHead) ReadyPlateRoom(template);
+            ReadyRoom(template);
             pools.MakeModelPool((int)type, capacity, template, null, made);
             pools.LazyInit((int)type, ahead);
         }
         pools.GetPool((int)KaPrefabPoolType.HUDSpriteWord)?.Cover(AttackWordsAhead, _readyAttackWord);
     }
 
-    // A plate's graphics are drawn once on the template, its name as long as names run and its level at two digits:
-    // each copy is then made with room for what a plate shows, so a plate first shown in a fight grows no list.
+    // Each pool's template has its graphics drawn once, a plate's name as long as names run and its level at two
+    // digits: every copy is then made with room for what it shows, so a plate or word first shown in a fight grows no
+    // list.
     private const string LongestPlateName = "WWWWWWWWWWWWWWWWWWWW", WidestPlateLevel = "99";
 
-    private static void ReadyPlateRoom(GameObject template)
+    private static void ReadyRoom(GameObject template)
     {
         var root = template.Transform;
         var name = root.Find("Name")?.GameObject.GetComponent<CanvasText>();
