@@ -38,13 +38,13 @@ public sealed partial class RuUIPanelHUD : KaUIPanel
 
     private static readonly string[] GroupNames = ["hudGroup", "hurtGoup", "spriteWordGroup", "itemGroup"];
 
-    /// <summary>The pools made from the canvas panel's own children: type, template, capacity, copies made ahead, what readies a new copy.</summary>
     private const int HurtLabelsAhead = 20, AttackWordsAhead = 10;
     // Each character on the field brings its share of damage numbers and drop labels, so neither pool grows in the
     // fight: the busiest fights hold about two numbers a character at once, and a crowd felled together drops a label
     // for one character in four at the most.
     private const int HurtLabelsPerCharacter = 2, CharactersPerItemLabel = 4;
 
+    /// <summary>The pools made from the canvas panel's own children: type, template, capacity, copies made ahead, what readies a new copy.</summary>
     private static readonly (KaPrefabPoolType Type, string Template, int Capacity, int Ahead, KaPrefabPool.Action Made)[] ChildPools =
     [
         (KaPrefabPoolType.HUDHead, "HudHead", 100, 50, SetOutWindowPosition),
