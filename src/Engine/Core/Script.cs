@@ -91,7 +91,7 @@ public abstract class Script : Behaviour
             if (!_awoken)
             {
                 _awoken = true;
-                Guard(nameof(Awake), Awake);
+                RunLifecycle(Lifecycle.Awake);
                 if (IsDestroyed || !GameObject.ActiveInHierarchy) return;
             }
             if (Enabled) RaiseEnable();
@@ -132,7 +132,7 @@ public abstract class Script : Behaviour
     {
         if (_started) return;
         _started = true;
-        Guard(nameof(Start), Start);
+        RunLifecycle(Lifecycle.Start);
     }
 
     // The per-frame calls catch inline so that the hot path allocates nothing.
@@ -163,7 +163,7 @@ public abstract class Script : Behaviour
         if (_enableRaised) RaiseDisable();
         World.Coroutines.StopAll(this);
         World.Invokes.Cancel(this, null);
-        if (_awoken) Guard(nameof(OnDestroy), OnDestroy);
+        if (_awoken) RunLifecycle(Lifecycle.OnDestroy);
     }
 
     internal void ResetForClone()
@@ -171,6 +171,23 @@ public abstract class Script : Behaviour
         _awoken = false;
         _started = false;
         _enableRaised = false;
+    }
+
+    private enum Lifecycle { Awake, Start, OnDestroy }
+
+    // Without a delegate: pooled copies wake and start for the first time in the middle of a fight.
+    private void RunLifecycle(Lifecycle step)
+    {
+        try
+        {
+            switch (step)
+            {
+                case Lifecycle.Awake: Awake(); break;
+                case Lifecycle.Start: Start(); break;
+                case Lifecycle.OnDestroy: OnDestroy(); break;
+            }
+        }
+        catch (Exception ex) { Report(step.ToString(), ex); }
     }
 
     /// <summary>A script's fault stays inside the script: it is logged and the frame goes on.</summary>

@@ -32,7 +32,8 @@ public sealed class PhysicsSystem : IEngineSystem
     private float _widestSweep;
     private readonly Dictionary<int, LayerFiling> _byMask = new();
     private int _membership;
-    private readonly List<RaycastHit> _hits = new();
+    // With room ahead: a camera's first ray into a wall comes in the middle of a fight.
+    private readonly List<RaycastHit> _hits = new(16);
 
     public PhysicsSystem()
     {

@@ -174,6 +174,19 @@ public sealed class UiLabel : UiWidget, ISceneComponent
         }
     }
 
+    /// <summary>
+    /// Puts in the font's atlas the glyphs <paramref name="text"/> shows at <see cref="FontSize"/>, marks read as the
+    /// label reads them: a label whose texts are known ahead draws no new glyph when it first shows one mid-fight.
+    /// </summary>
+    public void ReadyGlyphs(string text)
+    {
+        var styled = new StyledText();
+        Markup.Parse(text, Color, _supportMarks, styled);
+        var font = ActiveFont;
+        foreach (var ch in styled.Chars)
+            if (ch.Codepoint != '\n') font.GetGlyph(ch.Codepoint, _fontSize);
+    }
+
     public Color ColorOf(int visibleIndex)
     {
         EnsureLayout();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Rendering;
+using Engine.Text;
 using Engine.Ui;
 
 namespace Engine.Tests.Ui;
@@ -23,6 +24,37 @@ public sealed class LabelTests : IDisposable
     {
         _ui.Ui.Rebuild();
         return _ui.Ui.DrawList.Vertices.Count / 6;
+    }
+
+    /// <summary>Remembers what it rasterised, at which size.</summary>
+    private sealed class RasterRecorder : IGlyphRasterizer
+    {
+        private readonly FixedMetricsRasterizer _inner = new();
+        public List<(int Codepoint, int Size)> Drawn { get; } = [];
+        public FontMetrics GetMetrics(int pixelSize) => _inner.GetMetrics(pixelSize);
+        public bool TryMeasure(int codepoint, int pixelSize, out float advance) => _inner.TryMeasure(codepoint, pixelSize, out advance);
+        public float GetKerning(int left, int right, int pixelSize) => 0f;
+
+        public bool TryRasterize(int codepoint, int pixelSize, out GlyphBitmap bitmap)
+        {
+            Drawn.Add((codepoint, pixelSize));
+            return _inner.TryRasterize(codepoint, pixelSize, out bitmap);
+        }
+    }
+
+    [Fact]
+    public void Readying_a_marked_text_draws_its_glyphs_alone_so_showing_it_later_draws_nothing_new()
+    {
+        var recorder = new RasterRecorder();
+        var label = Label("");
+        label.SupportMarks = true;
+        label.Font = new Font("recorded", recorder);
+        label.ReadyGlyphs("[ff0000]7%[-]");
+        Assert.Equal([('7', 20), ('%', 20)], recorder.Drawn);
+
+        label.Text = "[00ff00]7%[-]";
+        Assert.Equal(2, Quads(label));
+        Assert.Equal(2, recorder.Drawn.Count);
     }
 
     [Fact]

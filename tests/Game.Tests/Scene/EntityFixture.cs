@@ -201,6 +201,7 @@ public sealed class EntityFixture : GameFixture
             $"{RuCfgMonster.Id} Config/Monster 1 2 0 0", $"{RuCfgNpc.Id} Config/Npc 1 2 0 0", $"{RuCfgLanguage.Id} Config/Language 1 2 0 0",
             $"{RuCfgSkillTrap.Id} Config/SkillTrap 1 2 0 0", $"{RuCfgPartnerMain.Id} Config/PartnerMain 1 2 0 0", $"{RuEntityMonster.FrozenDeadEffect} Effects/Spark 3 2 0 0",
             $"{RuEntityMonster.BombDeadSound} Sounds/Bomb 5 2 0 0", $"{RuEntityMonster.FrozenDeadSound} Sounds/Frozen 5 2 0 0",
+            "601 Sounds/Swing 5 2 0 0", "602 Sounds/Slash 5 2 0 0", "603 Sounds/Thud 5 2 0 0",
             $"{RuCfgBuff.Id} Config/Buff 1 2 0 0", $"{RuCfgSkillNew.Id} Config/SkillNew 1 2 0 0", $"{RuCfgAltar.Id} Config/Altar 1 2 0 0",
             $"{RuCfgChest.Id} Config/Chest 1 2 0 0", $"{RuCfgBreakableItem.Id} Config/BreakableItem 1 2 0 0",
             $"{RuCfgTriggerSound.Id} Config/TriggerSound 1 2 0 0", $"{RuCfgMagicGlobe.Id} Config/MagicGlobe 1 2 0 0",
@@ -293,7 +294,7 @@ public sealed class EntityFixture : GameFixture
             Buff(TimedBuff, $"{EffectId}_1", 10, "276_20", ""), Buff(OpenBuff, $"{EffectId}_1", 0, "276_20", ""),
             Buff(PolymorphBuff, "", 0, "305_1", $"{EffectId}_1.5"), Buff(BrokenPolymorphBuff, "", 0, "305_1", $"{EffectId}"),
             Buff(RideBuff, "", 0, "276_20", "")));
-        foreach (string sound in new[] { "Pierce", "End", "Bomb" }) content.WriteContent($"Sounds/{sound}.wav", AudioFixture.Wav(441));
+        foreach (string sound in new[] { "Pierce", "End", "Bomb", "Swing", "Slash", "Thud" }) content.WriteContent($"Sounds/{sound}.wav", AudioFixture.Wav(441));
         foreach (string clip in Clips)
             content.Write($"Clips/{clip}.json",
                 $"{{\"name\":\"{clip}\",\"wrap\":\"Loop\",\"length\":1,\"parts\":{{\"Body\":{{\"rotation\":{{\"x\":[[0,0],[1,10]]}}}}}}}}");

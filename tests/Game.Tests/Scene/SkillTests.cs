@@ -1,4 +1,6 @@
 using Engine.Particles;
+using Game.Framework;
+using Game.Framework.Resources;
 using Game.Framework.Pools;
 using Game.Scene.Behaviours;
 using Game.Scene.Characters;
@@ -143,6 +145,15 @@ public sealed class SkillTests : EntityTestBase
         Assert.Equal(0, skill.EffectCount);
         Assert.False(monster.CurAvatar!.AnimMgr!.IsPlaying("fly"));
         Assert.False(monster.SkillMgr.IsAnyLife());
+    }
+
+    [Fact]
+    public void A_character_that_learns_a_skill_asks_for_every_sound_it_may_draw_before_its_first_cast()
+    {
+        var monster = Monster();
+        monster.SkillMgr.AddSkill(EntityFixture.GeneralAttack, 0);
+        var asked = KaGame.Instance.ResManager.Requests.Values.Where(r => r.ResType == KaResType.Audio).Select(r => r.ResId);
+        Assert.Equal([601, 602, 603], asked.Order());
     }
 
     [Fact]

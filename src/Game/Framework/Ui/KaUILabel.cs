@@ -20,6 +20,9 @@ public sealed class KaUILabel : KaUIWidget
         set { if (_label is not null) _label.Text = value; }
     }
 
+    /// <summary>Readies the glyphs of a text the label will show later.</summary>
+    public void ReadyGlyphs(string text) => _label?.ReadyGlyphs(text);
+
     public float TextWidth => _label?.PrintedSize.X ?? 0f;
     public float TextHeight => _label?.PrintedSize.Y ?? 0f;
 

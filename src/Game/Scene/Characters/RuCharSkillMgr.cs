@@ -45,7 +45,19 @@ public sealed class RuCharSkillMgr(RuEntityCharacter owner)
         _skills.Add(skill);
         // Hidden casters ready nothing for their skills.
         skill.ReadiedModels = RuCharEffectMgr.Shows(Owner.EntityType);
-        if (skill.ReadiedModels) RuCharacterSpares.Current.ReadySkillModels(skill.Data);
+        if (!skill.ReadiedModels) return;
+        RuCharacterSpares.Current.ReadySkillModels(skill.Data);
+        LoadSounds(skill.Data);
+    }
+
+    // As the skill is learnt, so that a first cast in the middle of a fight finds its sounds loaded.
+    private static void LoadSounds(RuCfgSkillNewTab skill)
+    {
+        if (KaGame.Instance.AudioManager is not { } audio) return;
+        var sounds = skill.SoundList;
+        for (int i = 0; i < sounds.Count; i++) audio.PreloadAsset(sounds[i].SoundResId);
+        var attacks = skill.AttackList;
+        for (int i = 0; i < attacks.Count; i++) audio.PreloadAsset(attacks[i].SoundResId);
     }
 
     /// <summary>

@@ -29,7 +29,10 @@ public sealed partial class RuUIPanelFightSkill
             KaWidgetBinder.Bind(this, group);
             Go?.SetActive(false);
             for (int percent = 0; percent < _percentTexts.Length; percent++)
+            {
                 _percentTexts[percent] = RuUITools.GetLanguage("UIWorldPercent", percent);
+                UILabelProgress?.ReadyGlyphs(_percentTexts[percent]);
+            }
         }
 
         public void InitData(string title, float totalTime)

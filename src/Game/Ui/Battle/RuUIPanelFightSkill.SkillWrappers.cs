@@ -353,7 +353,8 @@ public sealed partial class RuUIPanelFightSkill
         public override void Update(float dt)
         {
             if (Consume <= 0f) return;
-            var count = (int)MathF.Floor(CurEnergy / Consume);
+            // A dodge the server took on less than a charge leaves the energy below zero: that is no charges, not minus one.
+            var count = Math.Max(0, (int)MathF.Floor(CurEnergy / Consume));
             if (count != ChargeCount)
             {
                 ChargeCount = count;

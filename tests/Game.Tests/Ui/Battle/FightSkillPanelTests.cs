@@ -254,6 +254,23 @@ public sealed class FightSkillPanelTests
     }
 
     [Fact]
+    public void A_dodge_taken_on_less_than_a_charge_shows_no_charges_and_a_grey_icon()
+    {
+        using var f = Shown();
+        var dodge = (DodgeSkillWrapper)f.Skill(SkillType.DodgeSkill);
+        dodge.FillBaseData(10401, 0, 0, 1f, 100f);
+        dodge.InitEnergy(150f, 0f);
+        f.F.Host.Step();
+        dodge.OnUseSkill(1f, 100f);
+        dodge.OnUseSkill(1f, 100f);
+        f.F.Host.Step();
+        Assert.Equal(-50f, dodge.CurEnergy);
+        Assert.Equal(0, dodge.ChargeCount);
+        Assert.Equal("0", dodge.CountLabel!.Text);
+        Assert.Equal(UiWidget.GreySignal, dodge.Icon!.GetColor());
+    }
+
+    [Fact]
     public void The_big_skill_is_usable_at_a_summed_power_of_one_hundred_but_not_while_transformed()
     {
         using var f = Shown();
