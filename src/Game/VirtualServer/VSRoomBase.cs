@@ -160,6 +160,7 @@ public abstract partial class VSRoomBase
     private void RemoveDestroyedEntities()
     {
         _removedIndexes.Clear();
+        bool charactersLeft = false;
         for (int i = _entities.Count - 1; i >= 0; i--)
         {
             var entity = _entities[i];
@@ -169,7 +170,11 @@ public abstract partial class VSRoomBase
             _entityDic.Remove(entity.EntityID);
             SendEntityDestroyMsg(entity.EntityID);
             if (entity is VSEntityBullet bullet) _bulletPool.Return(bullet);
-            else if (entity is VSEntityCharacter) _characterCount--;
+            else if (entity is VSEntityCharacter)
+            {
+                _characterCount--;
+                charactersLeft = true;
+            }
             _removedIndexes.Add(i);
         }
         if (_removedIndexes.Count == 0) return;
@@ -184,7 +189,9 @@ public abstract partial class VSRoomBase
             _entities[kept++] = _entities[i];
         }
         _entities.RemoveRange(kept, _entities.Count - kept);
-        _campRoster.Invalidate();
+        // The sides hold characters alone, in the room's order, which closing the gaps keeps: a crowd's bullets ending
+        // every frame would otherwise sort the whole crowd again each time.
+        if (charactersLeft) _campRoster.Invalidate();
     }
 
     /// <summary>Delivers one message to one player's client through its gateway server.</summary>

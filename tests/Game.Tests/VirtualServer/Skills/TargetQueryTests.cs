@@ -77,6 +77,28 @@ public sealed class TargetQueryTests : IDisposable
         Assert.Equal([first, turncoat, last], _room.FindAllEnemy(owner));
     }
 
+    private sealed class Altar(int id) : VSEntityObject(id, RuEntityType.Altar);
+
+    [Fact]
+    public void Enemies_keep_the_room_order_as_others_leave_the_room_and_newcomers_join()
+    {
+        var owner = _room.FightingPlayer();
+        var first = _room.EnemyAt(Vector3.Zero);
+        var altar = _room.Add(new Altar(_room.NewEntityId()));
+        var gone = _room.EnemyAt(Vector3.Zero);
+        var last = _room.EnemyAt(Vector3.Zero);
+        Assert.Equal([first, gone, last], _room.FindAllEnemy(owner));
+
+        altar.SetEntityState(VSEntityState.Destroy);
+        _room.Update(0.02f);
+        Assert.Equal([first, gone, last], _room.FindAllEnemy(owner));
+        gone.SetEntityState(VSEntityState.Destroy);
+        _room.Update(0.02f);
+        Assert.Equal([first, last], _room.FindAllEnemy(owner));
+        var newcomer = _room.EnemyAt(Vector3.Zero);
+        Assert.Equal([first, last, newcomer], _room.FindAllEnemy(owner));
+    }
+
     [Fact]
     public void Ties_go_to_the_enemy_created_first_and_one_on_the_spot_is_never_the_farthest()
     {
