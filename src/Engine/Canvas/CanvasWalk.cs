@@ -115,12 +115,17 @@ internal sealed class CanvasWalk
         int next = lastIndex + 1, end = lastIndex >= 0 ? lastIndex + _lastNodes[lastIndex].Size : 0;
         // Unchanged children that stood side by side in the last walk are taken as one run.
         int runFrom = 0, runTo = 0;
+        var last = CollectionsMarshal.AsSpan(_lastNodes);
         for (int i = 0; i < children.Count; i++)
         {
             var child = children[i];
+            // The usual child stands next in the last walk: found without reading its object, which for a long list
+            // of plates is most of the walk. An unchanged one is active as its parent is.
+            bool standsNext = next < end && last[next].Transform == child;
             // An object switched off adds nothing, so it does not part the run of its siblings either.
-            if (!child.GameObject.ActiveInHierarchy) continue;
-            int childLast = lastIndex >= 0 ? LastWalk.FindChild<Node>(CollectionsMarshal.AsSpan(_lastNodes), child, ref next, end) : -1;
+            if (!standsNext && !child.GameObject.ActiveInHierarchy) continue;
+            int childLast = standsNext ? next : lastIndex >= 0 ? LastWalk.FindChild<Node>(last, child, ref next, end) : -1;
+            if (standsNext) next += last[next].Size;
             if (childLast >= 0 && child.StructureStamp <= since)
             {
                 if (childLast != runTo)
@@ -128,9 +133,10 @@ internal sealed class CanvasWalk
                     Keep(runFrom, runTo, index, lastIndex);
                     runFrom = childLast;
                 }
-                runTo = childLast + _lastNodes[childLast].Size;
+                runTo = childLast + last[childLast].Size;
                 continue;
             }
+            if (standsNext && !child.GameObject.ActiveInHierarchy) continue;
             Keep(runFrom, runTo, index, lastIndex);
             runFrom = runTo = 0;
             Gather(child, childLast, index, since);

@@ -184,7 +184,9 @@ public sealed class Transform : Component
     internal void DetachFromParent()
     {
         if (_parent is null) return;
-        _parent._children.Remove(this);
+        // Sought from the end: what leaves a long list (a pool's copy, an effect) is mostly one of the last added.
+        int at = _parent._children.LastIndexOf(this);
+        if (at >= 0) _parent._children.RemoveAt(at);
         _parent.MarkContentChanged();
         _parent.MarkStructureChanged();
         _parent = null;

@@ -7,16 +7,14 @@ namespace Engine.Physics;
 [SceneComponent("BoxCollider")]
 public sealed class BoxCollider : Collider, ISceneComponent
 {
-    public Vector3 Size { get; set; } = Vector3.One;
+    public Vector3 Size { get => _size; set { _size = value; ShapeChanged(); } }
+    private Vector3 _size = Vector3.One;
 
-    internal override WorldShape WorldShape
+    private protected override WorldShape WorkOutShape()
     {
-        get
-        {
-            var t = Transform;
-            var scale = t.LossyScale;
-            return WorldShape.Box(t.TransformPoint(Center), t.Rotation, Size * scale * 0.5f);
-        }
+        var t = Transform;
+        var scale = t.LossyScale;
+        return WorldShape.Box(t.TransformPoint(Center), t.Rotation, Size * scale * 0.5f);
     }
 
     public void ReadFields(ComponentFields fields)

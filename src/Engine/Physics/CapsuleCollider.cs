@@ -7,30 +7,29 @@ namespace Engine.Physics;
 [SceneComponent("CapsuleCollider")]
 public sealed class CapsuleCollider : Collider, ISceneComponent
 {
-    public float Radius { get; set; } = 0.5f;
-    public float Height { get; set; } = 2f;
-    public int Direction { get; set; } = 1;
+    public float Radius { get => _radius; set { _radius = value; ShapeChanged(); } }
+    public float Height { get => _height; set { _height = value; ShapeChanged(); } }
+    public int Direction { get => _direction; set { _direction = value; ShapeChanged(); } }
+    private float _radius = 0.5f, _height = 2f;
+    private int _direction = 1;
 
-    internal override WorldShape WorldShape
+    private protected override WorldShape WorkOutShape()
     {
-        get
+        var t = Transform;
+        var scale = t.LossyScale;
+        var axis = Direction switch { 0 => Vector3.UnitX, 2 => Vector3.UnitZ, _ => Vector3.UnitY };
+        float axisScale = MathF.Abs(Vector3.Dot(scale, axis));
+        float radiusScale = Direction switch
         {
-            var t = Transform;
-            var scale = t.LossyScale;
-            var axis = Direction switch { 0 => Vector3.UnitX, 2 => Vector3.UnitZ, _ => Vector3.UnitY };
-            float axisScale = MathF.Abs(Vector3.Dot(scale, axis));
-            float radiusScale = Direction switch
-            {
-                0 => MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)),
-                2 => MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y)),
-                _ => MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Z)),
-            };
-            float radius = Radius * radiusScale;
-            float halfSegment = MathF.Max(0f, Height * axisScale * 0.5f - radius);
-            var center = t.TransformPoint(Center);
-            var worldAxis = Vector3.Transform(axis, t.Rotation) * halfSegment;
-            return WorldShape.Capsule(center - worldAxis, center + worldAxis, radius);
-        }
+            0 => MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)),
+            2 => MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y)),
+            _ => MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Z)),
+        };
+        float radius = Radius * radiusScale;
+        float halfSegment = MathF.Max(0f, Height * axisScale * 0.5f - radius);
+        var center = t.TransformPoint(Center);
+        var worldAxis = Vector3.Transform(axis, t.Rotation) * halfSegment;
+        return WorldShape.Capsule(center - worldAxis, center + worldAxis, radius);
     }
 
     public void ReadFields(ComponentFields fields)

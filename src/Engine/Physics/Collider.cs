@@ -12,7 +12,8 @@ public abstract class Collider : Behaviour
     private static int _nextId;
 
     public bool IsTrigger { get; set; }
-    public Vector3 Center { get; set; }
+    public Vector3 Center { get => _center; set { _center = value; ShapeChanged(); } }
+    private Vector3 _center;
 
     internal int Id { get; private set; } = Interlocked.Increment(ref _nextId);
 
@@ -20,9 +21,47 @@ public abstract class Collider : Behaviour
     public Rigidbody? AttachedRigidbody => GameObject.GetComponentInParent<Rigidbody>();
 
     /// <summary>World-space bounds of the volume.</summary>
-    public Bounds Bounds => WorldShape.Bounds;
+    public Bounds Bounds
+    {
+        get
+        {
+            Refresh();
+            return _bounds;
+        }
+    }
 
-    internal abstract WorldShape WorldShape { get; }
+    internal WorldShape WorldShape
+    {
+        get
+        {
+            Refresh();
+            return _shape;
+        }
+    }
+
+    // Contact passes and queries ask for every collider's shape at each step, and most stand still between two
+    // steps: kept while the pose and the collider's own settings stand.
+    private WorldShape _shape;
+    private Bounds _bounds;
+    private int _shapeVersion;
+    private bool _shapeKnown;
+
+    private void Refresh()
+    {
+        var transform = Transform;
+        if (_shapeKnown && _shapeVersion == transform.WorldVersion) return;
+        _shape = WorkOutShape();
+        _bounds = _shape.Bounds;
+        // Read once the shape is worked out: that reads the world matrix, so a move after it moves the version.
+        _shapeVersion = transform.WorldVersion;
+        _shapeKnown = true;
+    }
+
+    /// <summary>The shape in world space as the object stands now.</summary>
+    private protected abstract WorldShape WorkOutShape();
+
+    /// <summary>A setting of the shape changed: it is worked out again at its next use.</summary>
+    private protected void ShapeChanged() => _shapeKnown = false;
 
     internal bool TakesPart => IsActiveAndEnabled;
 
@@ -56,6 +95,7 @@ public abstract class Collider : Behaviour
     {
         base.OnCloned(map);
         Id = Interlocked.Increment(ref _nextId);
+        ShapeChanged();
     }
 
     /// <summary>The fields every collider has: "center", "isTrigger" and "enabled".</summary>

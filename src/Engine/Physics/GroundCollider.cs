@@ -34,6 +34,7 @@ public sealed class GroundCollider : Collider, ISceneComponent
         _minHeight = float.MaxValue;
         _maxHeight = float.MinValue;
         foreach (var h in _heights) { _minHeight = MathF.Min(_minHeight, h); _maxHeight = MathF.Max(_maxHeight, h); }
+        ShapeChanged();
         return true;
     }
 
@@ -41,10 +42,7 @@ public sealed class GroundCollider : Collider, ISceneComponent
     private float Width => (_columns - 1) * CellSize;
     private float Depth => (Rows - 1) * CellSize;
 
-    internal override WorldShape WorldShape
-    {
-        get => WorldShape.OfGround(this, BoundsAt(Origin));
-    }
+    private protected override WorldShape WorkOutShape() => WorldShape.OfGround(this, BoundsAt(Origin));
 
     private Bounds BoundsAt(Vector3 origin)
     {

@@ -229,7 +229,7 @@ public sealed class PhysicsSystem : IEngineSystem
             _takes[i] = pass[i].TakesPart;
             if (!_takes[i]) continue;
             _shapes[i] = pass[i].WorldShape;
-            _bounds[i] = _shapes[i].Bounds;
+            _bounds[i] = pass[i].Bounds;
             _listens[i] = pass[i].GameObject.TriggerHandlerCount > 0;
             _widestSweep = MathF.Max(_widestSweep, _bounds[i].Extents.X * 2f);
             taking++;

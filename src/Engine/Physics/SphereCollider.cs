@@ -6,9 +6,10 @@ namespace Engine.Physics;
 [SceneComponent("SphereCollider")]
 public sealed class SphereCollider : Collider, ISceneComponent
 {
-    public float Radius { get; set; } = 0.5f;
+    public float Radius { get => _radius; set { _radius = value; ShapeChanged(); } }
+    private float _radius = 0.5f;
 
-    internal override WorldShape WorldShape =>
+    private protected override WorldShape WorkOutShape() =>
         WorldShape.Sphere(Transform.TransformPoint(Center), Radius * MaxAbs(Transform.LossyScale));
 
     public void ReadFields(ComponentFields fields)

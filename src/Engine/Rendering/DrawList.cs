@@ -83,6 +83,7 @@ public sealed class DrawList
     }
 
     private UInt128[] _keys = new UInt128[256];
+    private UInt128[] _newKeys = new UInt128[64];
     // The camera order of the last sort, read by the indexer until the list is cleared or grown.
     private DrawOrder? _sorted;
 
@@ -90,7 +91,8 @@ public sealed class DrawList
     /// Sorts small keys rather than the draws themselves, which are large, and leaves the draws where they were
     /// collected: the indexer reads them in the sorted order. Equal keys keep the order they were collected in. The
     /// keys start in the order of <paramref name="last"/> (last pass's, for the same camera), each draw where its
-    /// renderer's draws were collected now, where a few moves finish them; far from it, they are sorted whole.
+    /// renderer's draws were collected now, where a few moves finish them; far from it, they are sorted whole. Draws
+    /// new since are sorted apart and merged in, as each would otherwise be moved from the end to its place.
     /// </summary>
     internal void Sort(DrawOrder last)
     {
@@ -109,9 +111,11 @@ public sealed class DrawList
             placed[i] = mark;
             keys[at++] = SortKey(items[i], i);
         }
+        int known = at;
         for (int i = 0; i < count; i++)
             if (placed[i] != mark) keys[at++] = SortKey(items[i], i);
-        if (!InsertionSort(keys, MovesBeforeWholeSort * count)) keys.Sort();
+        if (InsertionSort(keys[..known], MovesBeforeWholeSort * count)) MergeNew(keys, known);
+        else keys.Sort();
 
         last.StopNoting();
         if (last.Indices.Length < count) last.Indices = new int[_keys.Length];
@@ -129,6 +133,22 @@ public sealed class DrawList
     }
 
     private const int MovesBeforeWholeSort = 4;
+
+    /// <summary>Sorts the keys from <paramref name="known"/> on and merges them into the sorted ones before it.</summary>
+    private void MergeNew(Span<UInt128> keys, int known)
+    {
+        int fresh = keys.Length - known;
+        if (fresh == 0) return;
+        if (_newKeys.Length < fresh) _newKeys = new UInt128[Math.Max(fresh, _newKeys.Length * 2)];
+        var added = _newKeys.AsSpan(0, fresh);
+        keys[known..].CopyTo(added);
+        added.Sort();
+        // From the back, so the known keys move only once and no key is overwritten before it is placed; every
+        // key is distinct (it holds its draw's index), so the merge gives what a whole sort would.
+        int i = known - 1, j = fresh - 1;
+        for (int k = keys.Length - 1; j >= 0; k--)
+            keys[k] = i >= 0 && keys[i] > added[j] ? keys[i--] : added[j--];
+    }
 
     /// <summary>Sorts keys that are nearly in order; gives up, with the keys still all there, after <paramref name="moves"/> shifts.</summary>
     private static bool InsertionSort(Span<UInt128> keys, int moves)

@@ -21,13 +21,15 @@ public sealed class RenderSystem : IEngineSystem
     private readonly List<Camera> _activeCameras = new();
     private readonly List<Renderer> _changingVisibility = new();
     // Visibility is settled from counts, not a walk of every renderer: the frame's number stamps what a camera drew,
-    // the drawn ones not visible yet wait in a list, and only when fewer visible members were drawn than there are
-    // (one left every view) or several passes drew (their order is not the members') are all of them walked.
+    // and a single pass notes, in the order it meets them, those drawn while not visible yet and those passed over
+    // while visible. Only when the visible ones passed over are fewer than the visible members not drawn (one left
+    // membership and came back, or none was met) or several passes drew (their order is not the members') are all
+    // of them walked.
     private int _frame = 1;
     private int _passes;
     private int _visibleMembers;
     private int _visibleSeen;
-    private readonly List<Renderer> _appearing = new();
+    private readonly List<Renderer> _mayChange = new();
     private readonly DrawList _drawList = new();
     private readonly Vector4[] _planes = new Vector4[6];
     private readonly List<IImageEffect> _effects = new();
@@ -104,7 +106,7 @@ public sealed class RenderSystem : IEngineSystem
         int frame = _frame;
         // Room for all of them, so that a frame in which many change grows no list.
         _changingVisibility.EnsureCapacity(_renderers.Count);
-        if (_passes > 1 || _visibleSeen != _visibleMembers)
+        if (_passes > 1 || _visibleSeen + LeavingNoted(frame) != _visibleMembers)
         {
             var renderers = _renderers.Items;
             for (int i = 0; i < renderers.Count; i++)
@@ -112,10 +114,10 @@ public sealed class RenderSystem : IEngineSystem
         }
         else
         {
-            foreach (var renderer in _appearing)
+            foreach (var renderer in _mayChange)
                 if (_renderers.Contains(renderer)) _changingVisibility.Add(renderer);
         }
-        _appearing.Clear();
+        _mayChange.Clear();
         // What the handlers draw counts for the next frame.
         (_frame, _passes, _visibleSeen) = (frame + 1, 0, 0);
         try
@@ -132,12 +134,27 @@ public sealed class RenderSystem : IEngineSystem
         finally { _changingVisibility.Clear(); }
     }
 
+    // The noted ones that are visible members not drawn this frame; a single pass meets each renderer once.
+    private int LeavingNoted(int frame)
+    {
+        int leaving = 0;
+        foreach (var renderer in _mayChange)
+            if (renderer.IsVisible && renderer.SeenInFrame != frame && _renderers.Contains(renderer)) leaving++;
+        return leaving;
+    }
+
     private void MarkSeen(Renderer renderer)
     {
         if (renderer.SeenInFrame == _frame) return;
         renderer.SeenInFrame = _frame;
         if (renderer.IsVisible) _visibleSeen++;
-        else _appearing.Add(renderer);
+        else _mayChange.Add(renderer);
+    }
+
+    // Only the first pass's: with more, every renderer is walked anyway, and the list stays within the renderers' count.
+    private void PassedOver(Renderer renderer)
+    {
+        if (renderer.IsVisible && _passes == 1) _mayChange.Add(renderer);
     }
 
     public void EndFrame(World world) => Temporaries.CheckEndOfFrame();
@@ -236,19 +253,22 @@ public sealed class RenderSystem : IEngineSystem
         order.BeginPass();
         int count = _renderers.Snapshot(out var renderers);
         _passes++;
-        _appearing.EnsureCapacity(count);
+        _mayChange.EnsureCapacity(count);
         for (int i = 0; i < count; i++)
         {
             var renderer = renderers[i];
             renderers[i] = null!;
             // The layer first: most renderers are on layers that some other camera draws.
             int layer = renderer.GameObject.Layer;
-            if ((mask & (1 << layer)) == 0 || !renderer.IsActiveAndEnabled) continue;
+            if ((mask & (1 << layer)) == 0 || !renderer.IsActiveAndEnabled) { PassedOver(renderer); continue; }
             var bounds = renderer.Bounds;
             float limit = cullDistances[layer] > 0f ? MathF.Min(cullDistances[layer], far) : far;
             float radius = bounds.Extents.Length();
-            if (Vector3.Distance(bounds.Center, basis.Position) - radius > limit) continue;
-            if (!InFrustum(bounds.Center, radius)) continue;
+            if (Vector3.Distance(bounds.Center, basis.Position) - radius > limit || !InFrustum(bounds.Center, radius))
+            {
+                PassedOver(renderer);
+                continue;
+            }
             renderer.RaiseWillRender(camera);
             int first = list.Count;
             renderer.Collect(list, basis);

@@ -121,6 +121,48 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(2f, slope.Point.Y, 2);
     }
 
+    // Shapes are kept between queries while their object stands: whatever moves or reshapes one after it was hit is
+    // seen by the next ray.
+    [Theory]
+    [InlineData("parent moved", 8f)]
+    [InlineData("size", 4f)]
+    [InlineData("center", 3.5f)]
+    [InlineData("copy placed further", 18f)]
+    [InlineData("ground raised", 1f)]
+    public void A_ray_after_a_change_meets_the_shape_as_it_stands_now(string change, float distance)
+    {
+        var holder = new GameObject("Holder");
+        var box = Place<BoxCollider>("Box", 0, new Vector3(0, 0, 5), b => b.Size = Vector3.One);
+        box.Transform.SetParent(holder.Transform);
+        var ground = Place<GroundCollider>("Ground", 1, new Vector3(-5, 0, -5));
+        ground.SetHeights([0, 0, 0, 0], 2, 10f);
+        Assert.True(PhysicsQueries.Raycast(Vector3.Zero, Vector3.UnitZ, out var before, 30f, 1));
+        Assert.Equal(4.5f, before.Distance, 3);
+        Assert.True(PhysicsQueries.Raycast(new Vector3(0, 5, 0), -Vector3.UnitY, out var floor, 30f, 2));
+        Assert.Equal(5f, floor.Distance, 3);
+
+        var (origin, direction, mask) = (Vector3.Zero, Vector3.UnitZ, 1);
+        switch (change)
+        {
+            case "parent moved": holder.Transform.Position = new Vector3(0, 0, 3.5f); break;
+            case "size": box.Size = new Vector3(1, 1, 2); break;
+            case "center": box.Center = new Vector3(0, 0, -1f); break;
+            case "copy placed further":
+                box.Enabled = false;
+                var copy = EngineObject.Instantiate(box.GameObject);
+                copy.GetComponent<BoxCollider>()!.Enabled = true;
+                copy.Transform.Position = new Vector3(0, 0, 18.5f);
+                break;
+            case "ground raised":
+                ground.SetHeights([4, 4, 4, 4], 2, 10f);
+                (origin, direction, mask) = (new Vector3(0, 5, 0), -Vector3.UnitY, 2);
+                break;
+        }
+
+        Assert.True(PhysicsQueries.Raycast(origin, direction, out var after, 30f, mask));
+        Assert.Equal(distance, after.Distance, 2);
+    }
+
     // A ray straight down reads the grid's height once instead of once a step: it must meet the surface where a
     // barely slanted ray, which reads it all along, does.
     [Theory]

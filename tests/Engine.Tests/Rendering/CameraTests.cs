@@ -371,6 +371,29 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void Renderers_that_leave_the_view_in_different_ways_report_in_joining_order_beside_one_that_comes_into_it()
+    {
+        MakeCamera("Cam", new Vector3(0, 0, -10)).CullingMask = 1 << 1;
+        var moved = Cube("Moved", 1, Vector3.Zero);
+        var coming = Cube("Coming", 1, new Vector3(0, 0, -50));
+        var disabled = Cube("Disabled", 1, Vector3.Zero);
+        var staying = Cube("Staying", 1, Vector3.Zero);
+        var relayered = Cube("Relayered", 1, Vector3.Zero);
+        var seen = WatchVisibility(moved, coming, disabled, staying, relayered);
+        _host.Step();
+        seen.Clear();
+
+        moved.Transform.Position = new Vector3(0, 0, -50);
+        coming.Transform.Position = Vector3.Zero;
+        disabled.Enabled = false;
+        relayered.GameObject.Layer = 2;
+        _host.Step();
+
+        Assert.Equal(["invisible Moved", "visible Coming", "invisible Disabled", "invisible Relayered"], seen);
+        Assert.True(staying.IsVisible);
+    }
+
+    [Fact]
     public void A_renderer_switched_off_after_it_was_drawn_hides_no_other_leaving_the_view_and_reports_when_back_out_of_it()
     {
         var camera = MakeCamera("Cam", new Vector3(0, 0, -10));

@@ -76,6 +76,7 @@ public sealed class DrawOrderTests
     [InlineData(400, 400, 50f)]
     [InlineData(400, 250, 0.01f)]
     [InlineData(250, 400, 0.01f)]
+    [InlineData(400, 409, 0.01f)]
     [InlineData(400, 400, -1f)]
     public void A_sort_started_from_last_frames_order_gives_the_draw_order(int before, int after, float drift)
     {
