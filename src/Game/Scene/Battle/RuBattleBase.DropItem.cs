@@ -37,7 +37,11 @@ public abstract partial class RuBattleBase
         private Vector3 _dropPos;
         private int _modelResId;
         private KaAssetModel? _asset;
+        // The glow a landed drop shows: a copy from its model pool, or, while that pool loads, the drop's own wrapper.
+        private readonly OnDataQuery _onEffectQuery;
         private KaAssetModel? _itemEffect;
+        private GameObject? _glow;
+        private int _glowResId;
         private GameObject? _gameObj;
         private bool _isCreateDropEffect;
         private bool _isInitDropAnim;
@@ -56,14 +60,16 @@ public abstract partial class RuBattleBase
         public int ModelResId => _modelResId;
         public bool IsModelReady => _isInitDropAnim;
         public GameObject? Model => _gameObj;
+        public GameObject? Glow => _glow ?? _itemEffect?.GameObj;
 
-        public DropItem(int dropId, RuBattleBase battle, int itemId, RuDropType dropType, int dropNum, Vector3 originPos)
+        /// <summary>A drop kept for the battle's next one: it shows nothing until started.</summary>
+        public DropItem(RuBattleBase battle)
         {
             _battleBase = battle;
-            Start(dropId, itemId, dropType, dropNum, originPos);
+            _onEffectQuery = OnEffectQuery;
         }
 
-        /// <summary>Shows the drop from the start; a collected drop comes back through here with nothing of its last show.</summary>
+        /// <summary>Shows the drop from the start; a kept or collected drop comes back through here with nothing of its last show.</summary>
         public void Start(int dropId, int itemId, RuDropType dropType, int dropNum, Vector3 originPos)
         {
             DropId = dropId;
@@ -188,14 +194,25 @@ public abstract partial class RuBattleBase
         {
             int effect = GetDropEffectResId();
             if (effect <= 0) return;
-            _itemEffect = new KaAssetModel();
-            _itemEffect.Load(effect, OnEffectQuery);
+            RuCharacterSpares.Current.ReadyBodyModel(effect);
+            if (KaAssetPoolMgr.Instance.PickObject(effect, true) is { } pooled)
+            {
+                (_glow, _glowResId) = (pooled, effect);
+                PlaceGlow(pooled);
+                return;
+            }
+            _itemEffect ??= new KaAssetModel();
+            _itemEffect.Load(effect, _onEffectQuery);
         }
 
         private void OnEffectQuery(object? data, KaResult result)
         {
-            if (result != KaResult.OK || _itemEffect?.GameObj is not { } glow || _gameObj is null) return;
-            glow.Transform.Position = _gameObj.Transform.Position;
+            if (result == KaResult.OK && _itemEffect?.GameObj is { } glow) PlaceGlow(glow);
+        }
+
+        private void PlaceGlow(GameObject glow)
+        {
+            if (_gameObj is not null) glow.Transform.Position = _gameObj.Transform.Position;
         }
 
         private void PlayDropSound()
@@ -263,8 +280,12 @@ public abstract partial class RuBattleBase
                 _asset = null;
             }
             else KaAssetPoolMgr.Instance.RestoreObject(_modelResId, _gameObj);
+            KaAssetPoolMgr.Instance.RestoreObject(_glowResId, _glow);
+            _glow = null;
+            // A wrapper still loading is let go, so its late answer cannot reach the next glow.
+            bool loading = _itemEffect?.Result == KaResult.Loading;
             _itemEffect?.UnLoad();
-            _itemEffect = null;
+            if (loading) _itemEffect = null;
             _gameObj = null;
         }
     }

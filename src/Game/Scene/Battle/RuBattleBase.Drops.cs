@@ -1,3 +1,6 @@
+using Game.Framework.Pools;
+using Game.Scene.Effects;
+
 namespace Game.Scene.Battle;
 
 // Loot shown in the battle: each drop waits a little so the items of one source come out one after another, then
@@ -21,8 +24,8 @@ public abstract partial class RuBattleBase
     private readonly List<DropWaitCreateWrapper> _dropWaitCreatList = new();
     private readonly List<DropItem> _dropItems = new();
     // Collected drops and started waits, for the next ones.
-    private readonly Stack<DropItem> _spareDrops = new();
-    private readonly Stack<DropWaitCreateWrapper> _spareWaits = new();
+    private readonly KaSpares<DropItem> _spareDrops;
+    private readonly KaSpares<DropWaitCreateWrapper> _spareWaits = new(static () => new DropWaitCreateWrapper());
     private readonly HashSet<int> _dropsWithoutModel = new();
 
     /// <summary>How many of each item dropped in this battle, for the relive panel's rewards.</summary>
@@ -45,7 +48,7 @@ public abstract partial class RuBattleBase
             float last = GetDropMaxWaitCreateTime(entityId);
             wait = last < 0f ? FirstDropWait : last + NextDropWait;
         }
-        var waiting = _spareWaits.TryPop(out var spare) ? spare : new DropWaitCreateWrapper();
+        var waiting = _spareWaits.Take();
         (waiting.DropItemBelongEntityID, waiting.ItemId, waiting.DropNum) = (entityId, itemId, dropNum);
         (waiting.OriginPos, waiting.DropType, waiting.WaitCreateTimer) = (originPos, dropType, wait);
         _dropWaitCreatList.Add(waiting);
@@ -69,7 +72,7 @@ public abstract partial class RuBattleBase
             if (wait.WaitCreateTimer >= 0f) continue;
             _dropWaitCreatList.RemoveAt(i);
             CreateDropItem(wait.ItemId, wait.DropNum, wait.OriginPos, wait.DropType);
-            _spareWaits.Push(wait);
+            _spareWaits.Give(wait);
         }
         for (int i = 0; i < _dropItems.Count; i++) _dropItems[i].Update(deltaTime);
         for (int i = _dropItems.Count - 1; i >= 0; i--)
@@ -79,8 +82,21 @@ public abstract partial class RuBattleBase
             RaiseDestroyDrop(drop.DropId);
             drop.Destroy();
             _dropItems.RemoveAt(i);
-            _spareDrops.Push(drop);
+            _spareDrops.Give(drop);
         }
+    }
+
+    /// <summary>
+    /// Readies a drop, a wait and a trail for each of <paramref name="characters"/> on the field, with room to list
+    /// them all: at the most every character of a crowd felled at once leaves one, so a later peak of drops makes none.
+    /// </summary>
+    private void ReadyDropsFor(int characters)
+    {
+        RuSceneParticleMgr.ReadyTraces(characters);
+        _spareDrops.Reserve(characters);
+        _spareWaits.Reserve(characters);
+        _dropItems.EnsureCapacity(characters);
+        _dropWaitCreatList.EnsureCapacity(characters);
     }
 
     public void CreateDropItem(int itemId, int dropNum, Vector3 originPos, RuDropType dropType)
@@ -89,9 +105,8 @@ public abstract partial class RuBattleBase
         var position = originPos;
         if (dropType != RuDropType.Exp)
         {
-            DropItem drop;
-            if (_spareDrops.TryPop(out var spare)) (drop = spare).Start(dropId, itemId, dropType, dropNum, originPos);
-            else drop = new DropItem(dropId, this, itemId, dropType, dropNum, originPos);
+            var drop = _spareDrops.Take();
+            drop.Start(dropId, itemId, dropType, dropNum, originPos);
             _dropItems.Add(drop);
             position = drop.GetDropPos();
         }

@@ -15,6 +15,7 @@ public abstract partial class RuBattleBase
     protected RuBattleBase(RuDungeonType dungeonType)
     {
         DungeonType = dungeonType;
+        _spareDrops = new KaSpares<DropItem>(() => new DropItem(this));
         StartClock();
     }
 
@@ -138,7 +139,10 @@ public abstract partial class RuBattleBase
         if (_entityDic.TryGetValue(entity.EntityID, out var old)) _entityList.Remove(old);
         _entityList.Add(entity);
         _entityDic[entity.EntityID] = entity;
-        if (entity is RuEntityCharacter) RuCharacterSpares.Current.ReadyFor(CharacterCount());
+        if (entity is not RuEntityCharacter) return;
+        int characters = CharacterCount();
+        RuCharacterSpares.Current.ReadyFor(characters);
+        ReadyDropsFor(characters);
     }
 
     private int CharacterCount()

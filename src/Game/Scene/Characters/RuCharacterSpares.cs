@@ -169,7 +169,10 @@ public sealed class RuCharacterSpares
         }
     }
 
-    /// <summary>Tops the model pool of a body effect up to a copy per character, once its model has loaded.</summary>
+    /// <summary>
+    /// Tops the model pool of a body effect, or of the glow a landed drop shows, up to a copy per character, once its
+    /// model has loaded.
+    /// </summary>
     public void ReadyBodyModel(int resId)
     {
         ReadyModel(resId, ModelKind.Effect);
@@ -184,7 +187,10 @@ public sealed class RuCharacterSpares
         ReadyModel(resId, ModelKind.Drop);
     }
 
-    /// <summary>Readies a drop's trail as <see cref="ReadyDropModel"/> does, each copy with its flight script.</summary>
+    /// <summary>
+    /// Readies a drop's trail as <see cref="ReadyDropModel"/> does, each copy with its flight script and the unscaled
+    /// values its rescaling starts from.
+    /// </summary>
     public void ReadyTrailModel(int resId)
     {
         ReadyModel(resId, ModelKind.Trail);
@@ -226,7 +232,10 @@ public sealed class RuCharacterSpares
             switch (_modelKinds.GetValueOrDefault(resId))
             {
                 case ModelKind.Effect: RuEffect.Ready(copies[i]); break;
-                case ModelKind.Trail: copies[i].GetOrAddComponent<RuBhvTraceFly>(); break;
+                case ModelKind.Trail:
+                    copies[i].GetOrAddComponent<RuBhvTraceFly>();
+                    copies[i].GetComponent<RuBhvParticleScale>()?.RecordSystems();
+                    break;
             }
             pools.RestoreObject(resId, copies[i]);
         }

@@ -1,3 +1,5 @@
+using Game.Framework.Pools;
+
 namespace Game.Scene.Effects;
 
 /// <summary>
@@ -7,7 +9,8 @@ namespace Game.Scene.Effects;
 public static class RuSceneParticleMgr
 {
     private static readonly KaWorldLocal<RuSceneFrameList<RuParticle>> States = RuSceneFrameList<RuParticle>.PerWorld();
-    private static readonly KaWorldLocal<Stack<RuTraceParticle>> EndedTraces = new(static () => new Stack<RuTraceParticle>());
+    private static readonly KaWorldLocal<KaSpares<RuTraceParticle>> EndedTraces =
+        new(static () => new KaSpares<RuTraceParticle>(static () => new RuTraceParticle()));
 
     public static IReadOnlyList<RuParticle> Particles => States.Value.Items;
 
@@ -16,8 +19,16 @@ public static class RuSceneParticleMgr
 
     public static RuParticle AddTraceParticle(Transform? target, int particleId, Vector3 position, Vector3 rotation)
     {
-        if (EndedTraces.Value.TryPop(out var ended)) ended.Restart(target);
-        return Append(ended ?? new RuTraceParticle(target), particleId, position, rotation, true);
+        var trace = EndedTraces.Value.Take();
+        trace.Restart(target);
+        return Append(trace, particleId, position, rotation, true);
+    }
+
+    /// <summary>Readies trace particles until <paramref name="count"/> exist, with room to list them all in flight.</summary>
+    public static void ReadyTraces(int count)
+    {
+        EndedTraces.Value.Reserve(count);
+        States.Value.Items.EnsureCapacity(count);
     }
 
     public static void UpdateAllParticle(float deltaTime)
@@ -31,7 +42,7 @@ public static class RuSceneParticleMgr
             if (!particle.IsDead) continue;
             particle.Destroy();
             particles.RemoveAt(i);
-            if (particle is RuTraceParticle trace) EndedTraces.Value.Push(trace);
+            if (particle is RuTraceParticle trace) EndedTraces.Value.Give(trace);
         }
     }
 

@@ -9,13 +9,12 @@ public sealed class RuTraceParticle : RuParticle
     private readonly RuBhvTraceFly.OnFlyEnd _arrived;
     private Transform? _target;
 
-    public RuTraceParticle(Transform? target)
+    public RuTraceParticle()
     {
-        _target = target;
         _arrived = () => IsDead = true;
     }
 
-    /// <summary>An ended particle starts over, as a new one would, towards <paramref name="target"/>.</summary>
+    /// <summary>A kept or ended particle starts over, as a new one would, towards <paramref name="target"/>.</summary>
     internal void Restart(Transform? target)
     {
         _target = target;

@@ -148,6 +148,9 @@ public sealed partial class RuUIPanelHUD : KaUIPanel
         var panel = _canvasObj?.Transform.Find(CanvasPanelPath);
         InitGuidePost(panel);
         for (var i = 0; i < GroupNames.Length; i++) _hudItemParents[i] = panel?.Find(GroupNames[i]);
+        // The words' group holds the words shown and those parked for the next hits: room for all kept ahead.
+        if (GroupOf(HudItemParentType.spriteWordGroup) is { } words)
+            KaPrefabPoolMgr.Instance.GetPool((int)KaPrefabPoolType.HUDSpriteWord)?.MakeRoomUnder(words);
         ListenToData();
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine;
 using Engine.Mathematics;
 using Game.Config;
 using Game.Framework.Net;
@@ -158,6 +159,28 @@ public sealed class DropTests : IDisposable
         Assert.Equal(4, pool.FreeCount);
         var copy = pool.PickObject()!;
         Assert.Null(copy.GetComponent<RuBhvParticleController>());
+    }
+
+    [Fact]
+    public void Purple_equipment_glows_where_it_landed_until_collected_and_later_glows_are_readied_copies()
+    {
+        RuCharacterSpares.Current.ReadyFor(2);
+        Vector3[] origins = [new(10, 0, 10), new(-5, 0, 2)];
+        for (int i = 0; i < origins.Length; i++)
+        {
+            _battle.CreateDropItem(Staff, 1, origins[i], RuDropType.Equip);
+            var drop = _battle.DropItems[0];
+            UpdateUntil(() => drop.Glow is not null);
+            var glow = drop.Glow!;
+            Assert.True(glow.ActiveInHierarchy);
+            Assert.Equal(drop.Model!.Transform.Position, glow.Transform.Position);
+            // The first glow shows while its pool loads; the pool's copies come readied as effects.
+            Assert.Equal(i > 0, glow.GetComponent<RuBhvParticleController>() is not null);
+            UpdateUntil(() => _battle.DropItems.Count == 0);
+            Assert.False(glow.IsAlive() && glow.ActiveInHierarchy);
+            Assert.Null(drop.Glow);
+        }
+        Assert.Equal(2, KaAssetPoolMgr.Instance.GetPool(RuDefine.ResDropItemPurpleQualityEffect)!.FreeCount);
     }
 
     [Fact]
