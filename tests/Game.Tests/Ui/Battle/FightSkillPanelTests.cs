@@ -235,14 +235,21 @@ public sealed class FightSkillPanelTests
         Assert.True(cast.CheckCanUse());
     }
 
+    // A dodge of 100 energy a charge, shown for a frame.
+    private static DodgeSkillWrapper Dodge(FightSkillFixture f, float fullEnergy, float spPerSecond)
+    {
+        var dodge = (DodgeSkillWrapper)f.Skill(SkillType.DodgeSkill);
+        dodge.FillBaseData(10401, 0, 0, 1f, 100f);
+        dodge.InitEnergy(fullEnergy, spPerSecond);
+        f.F.Host.Step();
+        return dodge;
+    }
+
     [Fact]
     public void Dodge_charges_follow_the_energy_which_refills_only_to_full()
     {
         using var f = Shown();
-        var dodge = (DodgeSkillWrapper)f.Skill(SkillType.DodgeSkill);
-        dodge.FillBaseData(10401, 0, 0, 1f, 100f);
-        dodge.InitEnergy(300f, 50f);
-        f.F.Host.Step();
+        var dodge = Dodge(f, 300f, 50f);
         Assert.Equal(3, dodge.ChargeCount);
         dodge.OnUseSkill(1f, 100f);
         f.F.Host.Step();
@@ -257,10 +264,7 @@ public sealed class FightSkillPanelTests
     public void A_dodge_taken_on_less_than_a_charge_shows_no_charges_and_a_grey_icon()
     {
         using var f = Shown();
-        var dodge = (DodgeSkillWrapper)f.Skill(SkillType.DodgeSkill);
-        dodge.FillBaseData(10401, 0, 0, 1f, 100f);
-        dodge.InitEnergy(150f, 0f);
-        f.F.Host.Step();
+        var dodge = Dodge(f, 150f, 0f);
         dodge.OnUseSkill(1f, 100f);
         dodge.OnUseSkill(1f, 100f);
         f.F.Host.Step();
