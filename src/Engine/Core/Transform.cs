@@ -27,6 +27,9 @@ public sealed class Transform : Component
 
     public Transform GetChild(int index) => _children[index];
 
+    /// <summary>Makes room for <paramref name="capacity"/> children, so that hanging them under it later grows no list.</summary>
+    public void EnsureChildCapacity(int capacity) => _children.EnsureCapacity(capacity);
+
     public Vector3 LocalPosition { get => _localPosition; set => SetLocalPoseUnlessSame(value, _localRotation, _localScale); }
     public Quaternion LocalRotation { get => _localRotation; set => SetLocalPoseUnlessSame(_localPosition, Quaternion.Normalize(value), _localScale); }
     public Vector3 LocalScale { get => _localScale; set => SetLocalPoseUnlessSame(_localPosition, _localRotation, value); }

@@ -70,16 +70,6 @@ public sealed class KaPrefabPool
         }
     }
 
-    /// <summary>
-    /// Gives <paramref name="parent"/> room to hold every idle copy at once, so copies handed out there later grow no
-    /// list of its children: each is hung under it and straight back, idle as it was.
-    /// </summary>
-    public void MakeRoomUnder(Transform parent)
-    {
-        foreach (var copy in _stack) copy.Transform.SetParent(parent, false);
-        foreach (var copy in _stack) copy.Transform.SetParent(_root, false);
-    }
-
     /// <summary>Grows the pool to <paramref name="targetCount"/> copies in all, one a frame.</summary>
     public IEnumerator LazyInit(int targetCount)
     {

@@ -149,8 +149,9 @@ public sealed partial class RuUIPanelHUD : KaUIPanel
         InitGuidePost(panel);
         for (var i = 0; i < GroupNames.Length; i++) _hudItemParents[i] = panel?.Find(GroupNames[i]);
         // The words' group holds the words shown and those parked for the next hits: room for all kept ahead.
-        if (GroupOf(HudItemParentType.spriteWordGroup) is { } words)
-            KaPrefabPoolMgr.Instance.GetPool((int)KaPrefabPoolType.HUDSpriteWord)?.MakeRoomUnder(words);
+        if (GroupOf(HudItemParentType.spriteWordGroup) is { } words
+            && KaPrefabPoolMgr.Instance.GetPool((int)KaPrefabPoolType.HUDSpriteWord) is { } wordPool)
+            words.EnsureChildCapacity(words.ChildCount + wordPool.FreeCount);
         ListenToData();
     }
 

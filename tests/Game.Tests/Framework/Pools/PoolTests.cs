@@ -131,26 +131,6 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
-    public void Room_made_under_a_group_leaves_every_idle_copy_idle_in_the_pool()
-    {
-        KaPrefabPoolMgr.Instance.MakeModelPool(1, 4, new GameObject("Word"), null, null);
-        var pool = KaPrefabPoolMgr.Instance.GetPool(1)!;
-        pool.Cover(3);
-        var group = new GameObject("Words");
-        var holder = KaPrefabPoolMgr.Instance.PickObject(1)!.Transform;
-        KaPrefabPoolMgr.Instance.RestoreObject(1, holder.GameObject);
-        holder = holder.Parent!;
-
-        pool.MakeRoomUnder(group.Transform);
-        Assert.Empty(group.Transform.Children);
-        Assert.Equal((3, 3), (pool.FreeCount, holder.ChildCount));
-        var picked = new[] { pool.Pick(), pool.Pick(), pool.Pick() };
-        Assert.Equal(3, picked.Distinct().Count());
-        Assert.All(picked, copy => Assert.False(copy.ActiveSelf));
-        Assert.Equal(3, pool.TotalCount);
-    }
-
-    [Fact]
     public void A_missing_template_pool_is_logged_and_gives_none()
     {
         Assert.Null(KaPrefabPoolMgr.Instance.PickObject(9));
