@@ -13,26 +13,37 @@ public static partial class RuUITools
 
     public delegate string CondText(int value, out bool ifPass);
 
-    /// <summary>Whether a condition of the row is on, the value its text shows, and the text.</summary>
-    private sealed record Cond(Func<RuCfgStoryMapTab, bool> IsOn, Func<RuCfgStoryMapTab, int> Value, CondText Text);
+    /// <summary>Whether a condition of the row is on, the value its text shows, the text, and its reported state.</summary>
+    private sealed record Cond(Func<RuCfgStoryMapTab, bool> IsOn, Func<RuCfgStoryMapTab, int> Value, CondText Text, Func<RuBattleCondRes> State);
 
     // In the order the texts are listed.
     private static readonly Cond[] RateConds =
     [
-        new(t => t.RateKillTarget > 0, t => t.RateKillTarget, RateKillTargetStr),
-        new(t => t.RateKillNum > 0, t => t.RateKillNum, RateKillNumStr),
-        new(t => t.RateTime > 0, t => t.RateTime, RateTimeStr),
-        new(t => t.RateDeadCount > 0, t => t.RateDeadCount, RateDeadCountStr),
+        new(t => t.RateKillTarget > 0, t => t.RateKillTarget, RateKillTargetStr, () => RateState(RuBattleRateCondType.KillTarget, RuBattleCondRes.Processing)),
+        new(t => t.RateKillNum > 0, t => t.RateKillNum, RateKillNumStr, () => RateState(RuBattleRateCondType.KillNum, RuBattleCondRes.Processing)),
+        new(t => t.RateTime > 0, t => t.RateTime, RateTimeStr, () => RateState(RuBattleRateCondType.Time, RuBattleCondRes.Finish)),
+        new(t => t.RateDeadCount > 0, t => t.RateDeadCount, RateDeadCountStr, () => RateState(RuBattleRateCondType.DeadCount, RuBattleCondRes.Finish)),
     ];
 
     private static readonly Cond[] PassConds =
     [
-        new(t => t.PassBossDead > 0, t => t.PassBossDead, PassBossDeadStr),
-        new(t => t.PassAllMonsterDead > 0, _ => 0, PassAllMonsterDeadStr),
-        new(t => t.PassNpcSurvive > 0, t => t.PassNpcSurvive, PassNpcSurviveStr),
+        new(t => t.PassBossDead > 0, t => t.PassBossDead, PassBossDeadStr, () => PassState(RuBattlePassCondType.BossDead)),
+        new(t => t.PassAllMonsterDead > 0, _ => 0, PassAllMonsterDeadStr, () => PassState(RuBattlePassCondType.AllMonsterDead)),
+        new(t => t.PassNpcSurvive > 0, t => t.PassNpcSurvive, PassNpcSurviveStr, () => PassState(RuBattlePassCondType.NpcSurvive)),
         // A list too short to hold the radius counts as no area.
-        new(t => t.PassGetArea is { Count: > AreaRadiusIndex } area && area[AreaRadiusIndex] > 0, _ => 0, PassGetAreaStr),
+        new(t => t.PassGetArea is { Count: > AreaRadiusIndex } area && area[AreaRadiusIndex] > 0, _ => 0, PassGetAreaStr,
+            () => PassState(RuBattlePassCondType.GetArea)),
     ];
+
+    // The texts made for one dungeon's row in one language, by condition and state: the room reports a condition
+    // at every kill it counts, and each report shows a text made once.
+    private sealed class KeptCondTexts
+    {
+        public readonly Dictionary<(Cond Cond, RuBattleCondRes State), string> Texts = new();
+        public (RuCfgStoryMapTab? Row, object? Language) MadeFor;
+    }
+
+    private static readonly KaWorldLocal<KeptCondTexts> KeptTexts = new(static () => new KeptCondTexts());
 
     public static string GetCondColor(RuBattleCondRes type) => type switch
     {
@@ -71,11 +82,50 @@ public static partial class RuUITools
     /// <summary>The current dungeon's rating entries, then its pass entries; empty without a row.</summary>
     public static Dictionary<string, bool> GetRateAndPassDic()
     {
+        var entries = new List<(string Text, bool Pass)>();
+        FillRateAndPass(entries);
         var dic = new Dictionary<string, bool>();
-        if (GetMapTab() is not { } mapTab) return dic;
-        foreach (var conds in new[] { RateConds, PassConds })
-        foreach (var (text, pass) in CondsOf(conds, mapTab)) dic.TryAdd(text, pass);
+        foreach (var (text, pass) in entries) dic.Add(text, pass);
         return dic;
+    }
+
+    /// <summary>
+    /// The entries of <see cref="GetRateAndPassDic"/> in their order, into a list the caller keeps (emptied first),
+    /// with texts made once for each state: a panel that shows every report reads them without allocating.
+    /// </summary>
+    public static void FillRateAndPass(List<(string Text, bool Pass)> into)
+    {
+        into.Clear();
+        if (GetMapTab() is not { } mapTab) return;
+        var kept = KeptTexts.Value;
+        var madeFor = (mapTab, (object?)Config<RuCfgLanguage>(RuCfgLanguage.Id));
+        if (kept.MadeFor != madeFor)
+        {
+            kept.Texts.Clear();
+            kept.MadeFor = madeFor;
+        }
+        FillKept(RateConds, mapTab, kept.Texts, into);
+        FillKept(PassConds, mapTab, kept.Texts, into);
+    }
+
+    private static void FillKept(Cond[] conds, RuCfgStoryMapTab mapTab, Dictionary<(Cond, RuBattleCondRes), string> kept,
+        List<(string Text, bool Pass)> into)
+    {
+        foreach (var cond in conds)
+        {
+            if (!cond.IsOn(mapTab)) continue;
+            var state = cond.State();
+            if (!kept.TryGetValue((cond, state), out var text)) kept[(cond, state)] = text = cond.Text(cond.Value(mapTab), out _);
+            if (!Lists(into, text)) into.Add((text, state == RuBattleCondRes.Finish));
+        }
+    }
+
+    // Of two identical texts the first stays.
+    private static bool Lists(List<(string Text, bool Pass)> entries, string text)
+    {
+        foreach (var entry in entries)
+            if (entry.Text == text) return true;
+        return false;
     }
 
     public static string RateCondsStr(RuCfgStoryMapTab mapTab, out int condsNum)
@@ -116,7 +166,7 @@ public static partial class RuUITools
 
     private static IEnumerable<(string Text, bool Pass)> CondsOf(Cond[] conds, RuCfgStoryMapTab mapTab)
     {
-        foreach (var (isOn, value, text) in conds)
+        foreach (var (isOn, value, text, _) in conds)
         {
             if (!isOn(mapTab)) continue;
             var shown = text(value(mapTab), out var pass);
@@ -126,25 +176,33 @@ public static partial class RuUITools
 
     private static RuBattleTuiTu? TuiTu => Data<RuDataBattle>()?.Battle as RuBattleTuiTu;
 
-    // A state the room has not reported yet is added with the default, which its later report overwrites.
     private static string RateStr(RuBattleRateCondType type, RuBattleCondRes defaultState, string key, object value, out bool ifPass)
     {
-        var state = defaultState;
-        if (TuiTu is { } battle)
-        {
-            if (!battle.RateCondType.TryGetValue(type, out var res)) battle.RateCondType[type] = res = new RuBattleTuiTu.RateRes { condRes = defaultState };
-            state = res.condRes;
-        }
+        var state = RateState(type, defaultState);
         ifPass = state == RuBattleCondRes.Finish;
         return GetLanguage(key, GetCondColor(state), value);
     }
 
+    // A state the room has not reported yet is added with the default, which its later report overwrites.
+    private static RuBattleCondRes RateState(RuBattleRateCondType type, RuBattleCondRes defaultState)
+    {
+        if (TuiTu is not { } battle) return defaultState;
+        if (!battle.RateCondType.TryGetValue(type, out var res)) battle.RateCondType[type] = res = new RuBattleTuiTu.RateRes { condRes = defaultState };
+        return res.condRes;
+    }
+
     private static string PassStr(RuBattlePassCondType type, string key, out bool ifPass, params object[] args)
+    {
+        var state = PassState(type);
+        ifPass = state == RuBattleCondRes.Finish;
+        return GetLanguage(key, [GetCondColor(state), .. args]);
+    }
+
+    private static RuBattleCondRes PassState(RuBattlePassCondType type)
     {
         var state = RuBattleCondRes.Processing;
         if (TuiTu is { } battle && !battle.PassCondType.TryAdd(type, state)) state = battle.PassCondType[type];
-        ifPass = state == RuBattleCondRes.Finish;
-        return GetLanguage(key, [GetCondColor(state), .. args]);
+        return state;
     }
 
     private static string MonsterName(int monsterId) => Config<RuCfgMonster>(RuCfgMonster.Id)?.TryGetTab(monsterId)?.Name ?? "";
