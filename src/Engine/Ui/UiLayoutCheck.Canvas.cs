@@ -64,10 +64,21 @@ public sealed partial class UiLayoutCheck
         if (covered < KnownBackground || below is null) return;
         var background = sum / covered;
         var outline = text.GameObject.GetComponent<CanvasOutline>() is { Enabled: true } o && o.EffectColor.A >= 0.5f ? o.EffectColor : (Color?)null;
-        var colour = text.Color;
-        var shown = Vector3.Lerp(background, new Vector3(colour.R, colour.G, colour.B), Math.Clamp(colour.A, 0f, 1f));
-        float ratio = Contrast(shown, background);
-        if (outline is { } e) ratio = MathF.Max(ratio, Contrast(shown, new Vector3(e.R, e.G, e.B)));
+        // The text's own triangles stand after its outline's four copies; each carries its glyph's colour.
+        var screen = text.Emitted.Screen;
+        int from = outline is null ? 0 : screen.Count - screen.Count / 5;
+        float ratio = float.MaxValue;
+        var shown = Vector3.Zero;
+        var seen = new HashSet<Color>();
+        for (int v = from; v < screen.Count; v++)
+        {
+            var colour = screen[v].Color;
+            if (!seen.Add(colour) || colour.A < VisibleAlpha) continue;
+            var c = Vector3.Lerp(background, new Vector3(colour.R, colour.G, colour.B), Math.Clamp(colour.A, 0f, 1f));
+            float r = Contrast(c, background);
+            if (outline is { } e) r = MathF.Max(r, Contrast(c, new Vector3(e.R, e.G, e.B)));
+            if (r < ratio) (ratio, shown) = (r, c);
+        }
         if (ratio < MinContrast)
             Report(UiLayoutFaultKind.LowContrast, text,
                 $"text \"{Short(text.Text)}\" in {Hex(shown)} on {Hex(background)} (the mean of {Path(below)}) has a contrast of {ratio.ToString("0.0", CultureInfo.InvariantCulture)}:1, under {MinContrast:0}:1");

@@ -30,8 +30,8 @@ public sealed partial class UiLayoutCheck
             var (plate, word) = (UiPlate.Of(d.Graphic.Transform), UiPlateWord.Of(d.Graphic.Transform));
             if (d.Graphic is CanvasText text && !string.IsNullOrWhiteSpace(text.Text))
                 _parts.Add(new Part(text, text.Text, d.Visible, GlyphBoxes(text.Emitted.Screen, text.Emitted.Offset), i, plate, word));
-            else if (d.Graphic is CanvasImage && (plate is not null || word is not null))
-                _parts.Add(new Part(d.Graphic, null, d.Visible, [d.Visible], i, plate, word));
+            else if (d.Graphic is CanvasImage image && (plate is not null || word is not null))
+                _parts.Add(new Part(d.Graphic, null, d.Visible, [Seen(image, d.Visible)], i, plate, word));
         }
         for (int i = 0; i < _drawn.Count; i++)
         {
@@ -53,6 +53,16 @@ public sealed partial class UiLayoutCheck
             else if (d.Widget is UiSprite && (plate is not null || word is not null))
                 _parts.Add(new Part(d.Widget, null, d.Visible, [d.Visible], Order(i), plate, word));
         }
+    }
+
+    /// <summary>What a canvas picture shows of its box: its sprite's clear margins left out (scaled with it unless sliced, whose edges keep their size).</summary>
+    private UiRect Seen(CanvasImage image, UiRect drawn)
+    {
+        if (image.Atlas?.GetSprite(image.SpriteName) is not { } sprite || sprite.Width <= 0 || sprite.Height <= 0
+            || _means.ClearMargins(image.Atlas.Image, sprite, SeenPixelAlpha) is not { } m) return drawn;
+        float kx = image.Sliced && sprite.HasBorder ? 1f : drawn.Width / sprite.Width, ky = image.Sliced && sprite.HasBorder ? 1f : drawn.Height / sprite.Height;
+        var seen = new UiRect(drawn.XMin + m.Left * kx, drawn.YMin + m.Top * ky, drawn.XMax - m.Right * kx, drawn.YMax - m.Bottom * ky);
+        return seen.IsEmpty ? drawn : seen;
     }
 
     /// <summary>The box of each glyph quad drawn (outline copies included), from its screen triangles; empty quads left out.</summary>
@@ -79,7 +89,7 @@ public sealed partial class UiLayoutCheck
             for (int j = i + 1; j < _parts.Count; j++)
             {
                 var upper = _parts[j];
-                if (!lower.Visible.Overlaps(upper.Visible) || (!lower.IsText && !upper.IsText)) continue;
+                if (!lower.Visible.Overlaps(upper.Visible) || (!lower.IsText && !upper.IsText && (lower.Owner is null || upper.Owner is null))) continue;
                 if (FirstCrossing(lower, upper) is not { } overlap) continue;
                 if (IsHiddenBetween(lower.Order, upper.Order, overlap.Center) || IsUnderShade(upper.Order, overlap.Center)) continue;
                 if (Crossing(lower, upper) is { } detail) Report(UiLayoutFaultKind.Overlap, upper.At, $"{detail} ({Describe(overlap)})");
@@ -87,28 +97,38 @@ public sealed partial class UiLayoutCheck
         }
     }
 
-    /// <summary>What is wrong with two parts crossing, in words, or null when they may.</summary>
+    /// <summary>
+    /// What is wrong with two parts crossing, in words, or null when they may. Pictures count only on plates: a
+    /// plate's pieces (its root's children: the bars, the badge, the name with its icons) must not cross one another,
+    /// and no piece of a plate may cross another plate's text.
+    /// </summary>
     private static string? Crossing(Part lower, Part upper)
     {
-        if (!lower.IsText || !upper.IsText)
-        {
-            // A picture drawn over a text of its own plate (a bar through the name); a text drawn on a picture is a caption on its ground.
-            if (upper.IsText || lower.Owner is not { } plate || upper.Owner != plate) return null;
-            if (lower.At.Transform.IsChildOf(upper.At.Transform) || upper.At.Transform.IsChildOf(lower.At.Transform)) return null;
-            return $"a picture of plate {Path(plate)} is drawn through its text {Path(lower.At)} \"{Short(lower.Text!)}\"";
-        }
-        if (lower.Text == upper.Text && SameBox(lower.Visible, upper.Visible)) return null;
+        bool texts = lower.IsText && upper.IsText;
+        if (texts && lower.Text == upper.Text && SameBox(lower.Visible, upper.Visible)) return null;
         if (lower.Word is not null && upper.Word is not null) return null;
         if ((lower.Word ?? upper.Word) is { } word)
         {
             var other = lower.Word is null ? lower : upper;
-            if (other.Plate is { } otherPlate && otherPlate != word.Owner) return null;
-            if (other.Plate is not null)
-                return $"text \"{Short(upper.Text!)}\" crosses {Path(lower.At)} \"{Short(lower.Text!)}\": a floating word over its own plate";
+            if (other.Plate is { } otherPlate)
+                return otherPlate != word.Owner ? null : $"{What(upper)} crosses {What(lower, Path(lower.At))}: a floating word over its own plate";
+            return texts ? $"{What(upper)} is drawn over label {What(lower, Path(lower.At))}" : null;
         }
-        else if (lower.Plate is { } plate && plate == upper.Plate)
-            return $"text \"{Short(upper.Text!)}\" crosses {Path(lower.At)} \"{Short(lower.Text!)}\", another part of plate {Path(plate)}";
-        return $"text \"{Short(upper.Text!)}\" is drawn over label {Path(lower.At)} \"{Short(lower.Text!)}\"";
+        if (lower.Plate is { } plate && plate == upper.Plate)
+            return PieceOf(lower, plate) == PieceOf(upper, plate) ? null : $"{What(upper)} crosses {What(lower, Path(lower.At))}, another part of plate {Path(plate)}";
+        if (!texts && (lower.Plate is null || upper.Plate is null || !(lower.IsText || upper.IsText))) return null;
+        return $"{What(upper)} is drawn over {(lower.IsText ? "label " : "")}{What(lower, Path(lower.At))}";
+    }
+
+    private static string What(Part part, string? path = null) =>
+        part.IsText ? (path is null ? $"text \"{Short(part.Text!)}\"" : $"{path} \"{Short(part.Text!)}\"") : path is null ? $"the picture {Path(part.At)}" : $"the picture {path}";
+
+    /// <summary>The child of the plate's root that holds the part: parts of one piece (a bar's ground and fill, a badge and its number) lie together by design.</summary>
+    private static Transform PieceOf(Part part, UiPlate plate)
+    {
+        var t = part.At.Transform;
+        while (t.Parent is { } parent && parent != plate.Transform) t = parent;
+        return t;
     }
 
     /// <summary>The first crossing of a glyph box of one part with one of the other, past the slack both ways.</summary>

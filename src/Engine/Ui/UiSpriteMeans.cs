@@ -11,6 +11,7 @@ internal sealed class UiSpriteMeans(Func<UiImage, byte[]?> readPixels)
     private readonly Dictionary<UiImage, byte[]?> _pixels = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<UiSpriteData, Vector4?> _means = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<UiSpriteData, int?> _colours = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<UiSpriteData, (int, int, int, int)?> _margins = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>Premultiplied mean (r·a, g·a, b·a, a) of the sprite, or null when its pixels cannot be read.</summary>
     public Vector4? Of(UiAtlas atlas, UiSpriteData sprite, bool sliced)
@@ -50,6 +51,28 @@ internal sealed class UiSpriteMeans(Func<UiImage, byte[]?> readPixels)
         }
         _colours[s] = count;
         return count;
+    }
+
+    /// <summary>
+    /// The clear margins round what a sprite shows (left, top, right, bottom, in its own pixels): how far in from its
+    /// rectangle its first seen pixel lies each way; none when its pixels cannot be read.
+    /// </summary>
+    public (int Left, int Top, int Right, int Bottom)? ClearMargins(UiImage image, UiSpriteData s, float seen)
+    {
+        if (_margins.TryGetValue(s, out var known)) return known;
+        (int, int, int, int)? margins = null;
+        if (Pixels(image) is { } pixels)
+        {
+            int minX = int.MaxValue, minY = int.MaxValue, maxX = -1, maxY = -1;
+            byte floor = (byte)(seen * 255f);
+            for (int y = Math.Max(0, s.Y); y < Math.Min(image.Height, s.Y + s.Height); y++)
+                for (int x = Math.Max(0, s.X); x < Math.Min(image.Width, s.X + s.Width); x++)
+                    if (pixels[(y * image.Width + x) * 4 + 3] >= floor)
+                        (minX, minY, maxX, maxY) = (Math.Min(minX, x), Math.Min(minY, y), Math.Max(maxX, x), Math.Max(maxY, y));
+            margins = maxX < 0 ? (s.Width, s.Height, 0, 0) : (minX - s.X, minY - s.Y, s.X + s.Width - 1 - maxX, s.Y + s.Height - 1 - maxY);
+        }
+        _margins[s] = margins;
+        return margins;
     }
 
     private byte[]? Pixels(UiImage image)

@@ -35,6 +35,7 @@ public sealed class UiTextRules
         foreach (var (pattern, what) in _patterns)
             if (pattern.Match(shown) is { Success: true } m) return $"{what} \"{m.Value}\"";
         if (_keys.Count == 0) return null;
+        if (IsKey(shown.AsSpan().Trim())) return $"{KeysAre} \"{Short(shown.Trim())}\"";
         var rest = shown.AsSpan();
         while (rest.Length > 0)
         {
@@ -42,11 +43,24 @@ public sealed class UiTextRules
             while (start < rest.Length && !IsWordChar(rest[start])) start++;
             int end = start;
             while (end < rest.Length && IsWordChar(rest[end])) end++;
-            if (end > start && IsKey(rest[start..end])) return $"{KeysAre} \"{rest[start..end].ToString()}\"";
+            if (end > start && LooksLikeIdentifier(rest[start..end]) && IsKey(rest[start..end])) return $"{KeysAre} \"{rest[start..end].ToString()}\"";
             rest = rest[end..];
         }
         return null;
     }
 
     private static bool IsWordChar(char c) => char.IsAsciiLetterOrDigit(c) || c == '_';
+
+    /// <summary>
+    /// A word inside a longer text is taken for a key only when it is shaped like one (an underscore, a digit or a
+    /// capital inside it): a key that is a plain word may stand in a sentence as that word.
+    /// </summary>
+    private static bool LooksLikeIdentifier(ReadOnlySpan<char> word)
+    {
+        for (int i = 1; i < word.Length; i++)
+            if (word[i] == '_' || char.IsAsciiDigit(word[i]) || (char.IsAsciiLetterUpper(word[i]) && char.IsAsciiLetterLower(word[i - 1]))) return true;
+        return false;
+    }
+
+    private static string Short(string text) => text.Length <= 40 ? text : text[..39] + "…";
 }
