@@ -11,29 +11,36 @@ public static partial class RuUITools
     public const string CondProcessingColor = "[FFFFFF]";
     private const int AreaRadiusIndex = 3;
 
-    public delegate string CondText(int value, out bool ifPass);
+    /// <summary>
+    /// Whether a condition of the row is on, the value its text shows, its reported state, and its text in a state.
+    /// </summary>
+    private sealed record Cond(Func<RuCfgStoryMapTab, bool> IsOn, Func<RuCfgStoryMapTab, int> Value, Func<RuBattleCondRes> State,
+        Func<int, RuBattleCondRes, string> Shown);
 
-    /// <summary>Whether a condition of the row is on, the value its text shows, the text, and its reported state.</summary>
-    private sealed record Cond(Func<RuCfgStoryMapTab, bool> IsOn, Func<RuCfgStoryMapTab, int> Value, CondText Text, Func<RuBattleCondRes> State);
+    private static readonly Cond RateKillTarget = new(t => t.RateKillTarget > 0, t => t.RateKillTarget,
+        () => RateState(RuBattleRateCondType.KillTarget, RuBattleCondRes.Processing), (v, s) => CondText("UIFightResult_KillBoss", s, MonsterName(v)));
+    private static readonly Cond RateKillNum = new(t => t.RateKillNum > 0, t => t.RateKillNum,
+        () => RateState(RuBattleRateCondType.KillNum, RuBattleCondRes.Processing), (v, s) => CondText("UIFightResult_KillMonsterNum", s, v));
+    private static readonly Cond RateTime = new(t => t.RateTime > 0, t => t.RateTime,
+        () => RateState(RuBattleRateCondType.Time, RuBattleCondRes.Finish), (v, s) => CondText("UIFightResult_TimeLimit", s, v));
+    private static readonly Cond RateDeadCount = new(t => t.RateDeadCount > 0, t => t.RateDeadCount,
+        () => RateState(RuBattleRateCondType.DeadCount, RuBattleCondRes.Finish), (v, s) => CondText("UIFightResult_DeadLimit", s, v));
+    private static readonly Cond PassBossDead = new(t => t.PassBossDead > 0, t => t.PassBossDead,
+        () => PassState(RuBattlePassCondType.BossDead), (v, s) => CondText("UIFight_KillBoss", s, MonsterName(v)));
+    private static readonly Cond PassAllMonsterDead = new(t => t.PassAllMonsterDead > 0, _ => 0,
+        () => PassState(RuBattlePassCondType.AllMonsterDead), (_, s) => CondText("UIFight_AllDead", s));
+    private static readonly Cond PassNpcSurvive = new(t => t.PassNpcSurvive > 0, t => t.PassNpcSurvive,
+        () => PassState(RuBattlePassCondType.NpcSurvive), (v, s) => CondText("UIFight_KeepAlive", s, MonsterName(v)));
+    // A list too short to hold the radius counts as no area.
+    private static readonly Cond PassGetArea = new(t => t.PassGetArea is { Count: > AreaRadiusIndex } area && area[AreaRadiusIndex] > 0, _ => 0,
+        () => PassState(RuBattlePassCondType.GetArea), (_, s) => CondText("UIFight_GetToPos", s));
 
     // In the order the texts are listed.
-    private static readonly Cond[] RateConds =
-    [
-        new(t => t.RateKillTarget > 0, t => t.RateKillTarget, RateKillTargetStr, () => RateState(RuBattleRateCondType.KillTarget, RuBattleCondRes.Processing)),
-        new(t => t.RateKillNum > 0, t => t.RateKillNum, RateKillNumStr, () => RateState(RuBattleRateCondType.KillNum, RuBattleCondRes.Processing)),
-        new(t => t.RateTime > 0, t => t.RateTime, RateTimeStr, () => RateState(RuBattleRateCondType.Time, RuBattleCondRes.Finish)),
-        new(t => t.RateDeadCount > 0, t => t.RateDeadCount, RateDeadCountStr, () => RateState(RuBattleRateCondType.DeadCount, RuBattleCondRes.Finish)),
-    ];
+    private static readonly Cond[] RateConds = [RateKillTarget, RateKillNum, RateTime, RateDeadCount];
 
-    private static readonly Cond[] PassConds =
-    [
-        new(t => t.PassBossDead > 0, t => t.PassBossDead, PassBossDeadStr, () => PassState(RuBattlePassCondType.BossDead)),
-        new(t => t.PassAllMonsterDead > 0, _ => 0, PassAllMonsterDeadStr, () => PassState(RuBattlePassCondType.AllMonsterDead)),
-        new(t => t.PassNpcSurvive > 0, t => t.PassNpcSurvive, PassNpcSurviveStr, () => PassState(RuBattlePassCondType.NpcSurvive)),
-        // A list too short to hold the radius counts as no area.
-        new(t => t.PassGetArea is { Count: > AreaRadiusIndex } area && area[AreaRadiusIndex] > 0, _ => 0, PassGetAreaStr,
-            () => PassState(RuBattlePassCondType.GetArea)),
-    ];
+    private static readonly Cond[] PassConds = [PassBossDead, PassAllMonsterDead, PassNpcSurvive, PassGetArea];
+
+    private static readonly RuBattleCondRes[] CondStates = [RuBattleCondRes.Processing, RuBattleCondRes.Finish, RuBattleCondRes.Fail];
 
     // The texts made for one dungeon's row in one language, by condition and state: the room reports a condition
     // at every kill it counts, and each report shows a text made once.
@@ -52,27 +59,31 @@ public static partial class RuUITools
         _ => CondProcessingColor,
     };
 
-    public static string RateKillTargetStr(int value, out bool ifPass) =>
-        RateStr(RuBattleRateCondType.KillTarget, RuBattleCondRes.Processing, "UIFightResult_KillBoss", MonsterName(value), out ifPass);
+    public static string RateKillTargetStr(int value, out bool ifPass) => Said(RateKillTarget, value, out ifPass);
 
-    public static string RateKillNumStr(int value, out bool ifPass) =>
-        RateStr(RuBattleRateCondType.KillNum, RuBattleCondRes.Processing, "UIFightResult_KillMonsterNum", value, out ifPass);
+    public static string RateKillNumStr(int value, out bool ifPass) => Said(RateKillNum, value, out ifPass);
 
-    public static string RateTimeStr(int value, out bool ifPass) =>
-        RateStr(RuBattleRateCondType.Time, RuBattleCondRes.Finish, "UIFightResult_TimeLimit", value, out ifPass);
+    public static string RateTimeStr(int value, out bool ifPass) => Said(RateTime, value, out ifPass);
 
-    public static string RateDeadCountStr(int value, out bool ifPass) =>
-        RateStr(RuBattleRateCondType.DeadCount, RuBattleCondRes.Finish, "UIFightResult_DeadLimit", value, out ifPass);
+    public static string RateDeadCountStr(int value, out bool ifPass) => Said(RateDeadCount, value, out ifPass);
 
-    public static string PassBossDeadStr(int value, out bool ifPass) =>
-        PassStr(RuBattlePassCondType.BossDead, "UIFight_KillBoss", out ifPass, MonsterName(value));
+    public static string PassBossDeadStr(int value, out bool ifPass) => Said(PassBossDead, value, out ifPass);
 
-    public static string PassAllMonsterDeadStr(int value, out bool ifPass) => PassStr(RuBattlePassCondType.AllMonsterDead, "UIFight_AllDead", out ifPass);
+    public static string PassAllMonsterDeadStr(int value, out bool ifPass) => Said(PassAllMonsterDead, value, out ifPass);
 
-    public static string PassNpcSurviveStr(int value, out bool ifPass) =>
-        PassStr(RuBattlePassCondType.NpcSurvive, "UIFight_KeepAlive", out ifPass, MonsterName(value));
+    public static string PassNpcSurviveStr(int value, out bool ifPass) => Said(PassNpcSurvive, value, out ifPass);
 
-    public static string PassGetAreaStr(int value, out bool ifPass) => PassStr(RuBattlePassCondType.GetArea, "UIFight_GetToPos", out ifPass);
+    public static string PassGetAreaStr(int value, out bool ifPass) => Said(PassGetArea, value, out ifPass);
+
+    // The text in the condition's state as reported.
+    private static string Said(Cond cond, int value, out bool ifPass)
+    {
+        var state = cond.State();
+        ifPass = state == RuBattleCondRes.Finish;
+        return cond.Shown(value, state);
+    }
+
+    private static string CondText(string key, RuBattleCondRes state, params object[] args) => GetLanguage(key, [GetCondColor(state), .. args]);
 
     /// <summary>The rating conditions of the row that are on, text to flag; of two identical texts the first stays.</summary>
     public static Dictionary<string, bool> RateCondsList(RuCfgStoryMapTab mapTab) => CondsDic(RateConds, mapTab);
@@ -103,9 +114,19 @@ public static partial class RuUITools
         {
             kept.Texts.Clear();
             kept.MadeFor = madeFor;
+            // Every state's text at once, so a condition's first report of a state makes nothing either.
+            MakeTexts(RateConds, mapTab, kept.Texts);
+            MakeTexts(PassConds, mapTab, kept.Texts);
         }
         FillKept(RateConds, mapTab, kept.Texts, into);
         FillKept(PassConds, mapTab, kept.Texts, into);
+    }
+
+    private static void MakeTexts(Cond[] conds, RuCfgStoryMapTab mapTab, Dictionary<(Cond, RuBattleCondRes), string> kept)
+    {
+        foreach (var cond in conds)
+            if (cond.IsOn(mapTab))
+                foreach (var state in CondStates) kept[(cond, state)] = cond.Shown(cond.Value(mapTab), state);
     }
 
     private static void FillKept(Cond[] conds, RuCfgStoryMapTab mapTab, Dictionary<(Cond, RuBattleCondRes), string> kept,
@@ -115,7 +136,7 @@ public static partial class RuUITools
         {
             if (!cond.IsOn(mapTab)) continue;
             var state = cond.State();
-            if (!kept.TryGetValue((cond, state), out var text)) kept[(cond, state)] = text = cond.Text(cond.Value(mapTab), out _);
+            if (!kept.TryGetValue((cond, state), out var text)) kept[(cond, state)] = text = cond.Shown(cond.Value(mapTab), state);
             if (!Lists(into, text)) into.Add((text, state == RuBattleCondRes.Finish));
         }
     }
@@ -166,22 +187,15 @@ public static partial class RuUITools
 
     private static IEnumerable<(string Text, bool Pass)> CondsOf(Cond[] conds, RuCfgStoryMapTab mapTab)
     {
-        foreach (var (isOn, value, text, _) in conds)
+        foreach (var cond in conds)
         {
-            if (!isOn(mapTab)) continue;
-            var shown = text(value(mapTab), out var pass);
+            if (!cond.IsOn(mapTab)) continue;
+            var shown = Said(cond, cond.Value(mapTab), out var pass);
             yield return (shown, pass);
         }
     }
 
     private static RuBattleTuiTu? TuiTu => Data<RuDataBattle>()?.Battle as RuBattleTuiTu;
-
-    private static string RateStr(RuBattleRateCondType type, RuBattleCondRes defaultState, string key, object value, out bool ifPass)
-    {
-        var state = RateState(type, defaultState);
-        ifPass = state == RuBattleCondRes.Finish;
-        return GetLanguage(key, GetCondColor(state), value);
-    }
 
     // A state the room has not reported yet is added with the default, which its later report overwrites.
     private static RuBattleCondRes RateState(RuBattleRateCondType type, RuBattleCondRes defaultState)
@@ -189,13 +203,6 @@ public static partial class RuUITools
         if (TuiTu is not { } battle) return defaultState;
         if (!battle.RateCondType.TryGetValue(type, out var res)) battle.RateCondType[type] = res = new RuBattleTuiTu.RateRes { condRes = defaultState };
         return res.condRes;
-    }
-
-    private static string PassStr(RuBattlePassCondType type, string key, out bool ifPass, params object[] args)
-    {
-        var state = PassState(type);
-        ifPass = state == RuBattleCondRes.Finish;
-        return GetLanguage(key, [GetCondColor(state), .. args]);
     }
 
     private static RuBattleCondRes PassState(RuBattlePassCondType type)
