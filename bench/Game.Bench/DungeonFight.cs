@@ -44,6 +44,7 @@ public sealed class DungeonFight : IDisposable
     private readonly RuBattleBase.OpOnBtnSkill _press = new();
     private int _newestSeen;
     private int _frame;
+    private int _tended;
 
     public DungeonFight(int monsters)
     {
@@ -83,9 +84,21 @@ public sealed class DungeonFight : IDisposable
     /// <summary>What the player and the crowd do before a frame (the next skill pressed, harms laid again, a drop), then the frame.</summary>
     public void Frame()
     {
-        ToughenNewcomers();
+        Tend();
         Act();
         _road.Host.Step();
+    }
+
+    /// <summary>
+    /// Keeps everyone standing between frames or room ticks: newcomers toughened, the hero and one monster in ten
+    /// (each three times a second) healed whole when below half.
+    /// </summary>
+    public void Tend()
+    {
+        ToughenNewcomers();
+        HealWhenLow(_hero);
+        _tended++;
+        for (int i = _tended % 10; i < _crowd.Count; i += 10) HealWhenLow(_crowd[i]);
     }
 
     private void Act()
@@ -94,14 +107,11 @@ public sealed class DungeonFight : IDisposable
         // Pressed every frame, as a player hammering the buttons: most presses come while a cast still runs.
         _press.SkillId = _heroSkills[_frame % _heroSkills.Count];
         _battle.OnOperate(_press);
-        HealWhenLow(_hero);
         // The hero's blows knock harms off; one monster in ten a frame is looked at, each three times a second.
         for (int i = _frame % 10; i < _crowd.Count; i += 10)
         {
-            var monster = _crowd[i];
             int harm = Harms[i % Species.Length];
-            if (!monster.InfoMgr.IsContainsBuff(harm)) monster.InfoMgr.AddBuff(harm, _hero, RuBuffReason.GameLogic, null);
-            HealWhenLow(monster);
+            if (!_crowd[i].InfoMgr.IsContainsBuff(harm)) _crowd[i].InfoMgr.AddBuff(harm, _hero, RuBuffReason.GameLogic, null);
         }
         if (_frame % DropEvery == 0)
         {
@@ -130,8 +140,7 @@ public sealed class DungeonFight : IDisposable
     /// <summary>Fails unless the whole crowd stands, blows land, harms hold, drops lie and the fight goes on.</summary>
     public void ThrowUnlessFighting(string when)
     {
-        int standing = _crowd.Count(m => !m.InfoMgr.IsDead && _battle.GetEntity(m.EntityID) is RuEntityMonster);
-        if (standing != Monsters) throw new InvalidOperationException($"Set-up failed: {standing} of {Monsters} monsters stand {when}.");
+        ThrowUnlessStanding(when);
         if (!_crowd.Exists(m => m.InfoMgr.CurHP < m.InfoMgr.MaxHP) && _hero.InfoMgr.CurHP >= _hero.InfoMgr.MaxHP)
             throw new InvalidOperationException($"Set-up failed: no blow landed {when}, so nobody fights.");
         if (_battle.DropInfos.Count == 0) throw new InvalidOperationException($"Set-up failed: nothing dropped {when}.");
@@ -139,6 +148,13 @@ public sealed class DungeonFight : IDisposable
         for (int i = 0; i < _crowd.Count; i++)
             if (_crowd[i].InfoMgr.IsContainsBuff(Harms[i % Species.Length])) harmed++;
         if (harmed < Monsters / 2) throw new InvalidOperationException($"Set-up failed: only {harmed} of {Monsters} monsters bear their harm {when}.");
+    }
+
+    /// <summary>Fails unless the whole crowd stands and the fight goes on (the room ticked alone lays no harm, drops nothing).</summary>
+    public void ThrowUnlessStanding(string when)
+    {
+        int standing = _crowd.Count(m => !m.InfoMgr.IsDead && _battle.GetEntity(m.EntityID) is RuEntityMonster);
+        if (standing != Monsters) throw new InvalidOperationException($"Set-up failed: {standing} of {Monsters} monsters stand {when}.");
         if (Room.IsBattleFinish || Room.IsBattleOver) throw new InvalidOperationException($"The fight ended {when}: the figures measure no fight.");
     }
 
@@ -146,7 +162,7 @@ public sealed class DungeonFight : IDisposable
     /// The level spawns its leader later on; every monster that comes (newcomers stand at the end of the room's
     /// list, with ids above all before them) is toughened too, and healed as it is hurt.
     /// </summary>
-    public void ToughenNewcomers()
+    private void ToughenNewcomers()
     {
         var entities = Room.Entities;
         for (int i = entities.Count - 1; i >= 0 && entities[i].EntityID > _newestSeen; i--)

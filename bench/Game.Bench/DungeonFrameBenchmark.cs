@@ -40,7 +40,7 @@ public class DungeonFrameBenchmark
     {
         if (ThreadCpuClock.Available && _calls > 0)
             Console.WriteLine($"// Thread CPU: {_cpuMilliseconds / _calls:F3} ms a call over all {_calls} calls, {Monsters} monsters");
-        try { _fight.ThrowUnlessFighting("during the run"); }
+        try { _fight.ThrowUnlessStanding("during the run"); }
         finally { _fight.Dispose(); }
     }
 
@@ -61,7 +61,7 @@ public class DungeonFrameBenchmark
     [Benchmark]
     public int RoomTick()
     {
-        _fight.ToughenNewcomers();
+        _fight.Tend();
         double start = ThreadCpuClock.Milliseconds();
         _fight.Room.Update(Frame);
         int picked = 0;
