@@ -46,7 +46,8 @@ public static partial class RuUITools
     // at every kill it counts, and each report shows a text made once.
     private sealed class KeptCondTexts
     {
-        public readonly Dictionary<(Cond Cond, RuBattleCondRes State), string> Texts = new();
+        // By the condition's place (the rating conditions, then the pass conditions) and its state.
+        public readonly string?[,] Texts = new string?[RateConds.Length + PassConds.Length, CondStates.Length];
         public (RuCfgStoryMapTab? Row, object? Language) MadeFor;
     }
 
@@ -112,31 +113,32 @@ public static partial class RuUITools
         var madeFor = (mapTab, (object?)Config<RuCfgLanguage>(RuCfgLanguage.Id));
         if (kept.MadeFor != madeFor)
         {
-            kept.Texts.Clear();
             kept.MadeFor = madeFor;
             // Every state's text at once, so a condition's first report of a state makes nothing either.
-            MakeTexts(RateConds, mapTab, kept.Texts);
-            MakeTexts(PassConds, mapTab, kept.Texts);
+            MakeTexts(RateConds, 0, mapTab, kept.Texts);
+            MakeTexts(PassConds, RateConds.Length, mapTab, kept.Texts);
         }
-        FillKept(RateConds, mapTab, kept.Texts, into);
-        FillKept(PassConds, mapTab, kept.Texts, into);
+        FillKept(RateConds, 0, mapTab, kept.Texts, into);
+        FillKept(PassConds, RateConds.Length, mapTab, kept.Texts, into);
     }
 
-    private static void MakeTexts(Cond[] conds, RuCfgStoryMapTab mapTab, Dictionary<(Cond, RuBattleCondRes), string> kept)
+    private static void MakeTexts(Cond[] conds, int firstPlace, RuCfgStoryMapTab mapTab, string?[,] kept)
     {
-        foreach (var cond in conds)
-            if (cond.IsOn(mapTab))
-                foreach (var state in CondStates) kept[(cond, state)] = cond.Shown(cond.Value(mapTab), state);
+        for (int i = 0; i < conds.Length; i++)
+            for (int state = 0; state < CondStates.Length; state++)
+                kept[firstPlace + i, state] = conds[i].IsOn(mapTab) ? conds[i].Shown(conds[i].Value(mapTab), CondStates[state]) : null;
     }
 
-    private static void FillKept(Cond[] conds, RuCfgStoryMapTab mapTab, Dictionary<(Cond, RuBattleCondRes), string> kept,
-        List<(string Text, bool Pass)> into)
+    private static void FillKept(Cond[] conds, int firstPlace, RuCfgStoryMapTab mapTab, string?[,] kept, List<(string Text, bool Pass)> into)
     {
-        foreach (var cond in conds)
+        for (int i = 0; i < conds.Length; i++)
         {
+            var cond = conds[i];
             if (!cond.IsOn(mapTab)) continue;
             var state = cond.State();
-            if (!kept.TryGetValue((cond, state), out var text)) kept[(cond, state)] = text = cond.Shown(cond.Value(mapTab), state);
+            // A state outside the three, as a report may carry, is written anew.
+            var text = (uint)state < CondStates.Length ? kept[firstPlace + i, (int)state] ??= cond.Shown(cond.Value(mapTab), state)
+                : cond.Shown(cond.Value(mapTab), state);
             if (!Lists(into, text)) into.Add((text, state == RuBattleCondRes.Finish));
         }
     }
