@@ -121,16 +121,24 @@ public sealed class HttpSystem : IEngineSystem, IDisposable
             {
                 outcome = new Outcome(0, null, $"The request timed out after {request.Timeout.TotalSeconds:0.###} s.");
             }
-            catch (Exception ex) when (ex is HttpRequestException or IOException or UnauthorizedAccessException or InvalidOperationException or UriFormatException or NotSupportedException)
+            catch (Exception ex)
             {
+                // Whatever the address held, the request ends with a result.
                 outcome = new Outcome(0, null, ex.Message);
             }
             AssetPack? pack = null;
             if (outcome is { Error: null, Bytes: { } bytes } && request.Kind == HttpRequestKind.AssetPack)
             {
-                pack = AssetPack.FromBytes(_world, PackName(request.Url), bytes);
-                if (pack is null) outcome = outcome with { Error = "The download is not a valid asset pack." };
-                else if (cachedFile is not null) StoreInCache(cachedFile, bytes);
+                try
+                {
+                    pack = AssetPack.FromBytes(_world, PackName(request.Url), bytes);
+                    if (pack is null) outcome = outcome with { Error = "The download is not a valid asset pack." };
+                    else if (cachedFile is not null) StoreInCache(cachedFile, bytes);
+                }
+                catch (Exception ex)
+                {
+                    outcome = outcome with { Error = ex.Message };
+                }
             }
             if (outcome.Error is not null) EngineLog.Warning($"HTTP {Redact(request.Url)} failed: {outcome.Error}");
             _world.MainThread.Post(() =>
@@ -166,6 +174,7 @@ public sealed class HttpSystem : IEngineSystem, IDisposable
     private Outcome ReadLocalFile(string url, string path, HttpRequest request)
     {
         if (url.IndexOfAny(['?', '#']) >= 0) return new Outcome(0, null, "A file address may carry no query or fragment.");
+        if (LocalFileName.Fault(path) is { } fault) return new Outcome(0, null, "A file address that names no file is refused: " + fault);
         var full = Path.GetFullPath(path);
         if (!Array.Exists(_fileRoots, root => full.StartsWith(root, StringComparison.Ordinal)))
             return new Outcome(0, null, "A file address outside the client's folders is refused.");
