@@ -1,3 +1,4 @@
+using Engine.Application;
 using Engine.Audio;
 using Game.Framework.Audio;
 
@@ -117,8 +118,8 @@ public sealed class DesktopVoiceService : IVoiceService
     {
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(to)!);
-            File.Copy(from, to, overwrite: true);
+            PrivateFiles.CreateFolder(Path.GetDirectoryName(to)!);
+            PrivateFiles.Copy(from, to);
             return true;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException)
