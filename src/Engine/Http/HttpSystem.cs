@@ -70,12 +70,19 @@ public sealed class HttpSystem : IEngineSystem, IDisposable
         return request;
     }
 
-    /// <summary>The URL without its query, for log lines: queries can carry keys and signatures.</summary>
+    /// <summary>The longest address a log line shows whole.</summary>
+    public const int MaxShownUrlLength = 256;
+
+    /// <summary>The URL without its query, for log lines: queries can carry keys and signatures; a long one is cut.</summary>
     public static string Redact(string url)
     {
         var cut = url.IndexOfAny(['?', '#']);
-        return cut < 0 ? url : url[..cut] + "?…";
+        var shown = cut < 0 ? url : url[..cut] + "?…";
+        return shown.Length <= MaxShownUrlLength ? shown : shown[..MaxShownUrlLength] + "…";
     }
+
+    // A reason can quote the address or its path, which may be as long as a hostile server made it.
+    private static string Shorten(string text) => text.Length <= 2 * MaxShownUrlLength ? text : text[..(2 * MaxShownUrlLength)] + "…";
 
     public void Dispose()
     {
@@ -140,7 +147,7 @@ public sealed class HttpSystem : IEngineSystem, IDisposable
                     outcome = outcome with { Error = ex.Message };
                 }
             }
-            if (outcome.Error is not null) EngineLog.Warning($"HTTP {Redact(request.Url)} failed: {outcome.Error}");
+            if (outcome.Error is not null) EngineLog.Warning($"HTTP {Redact(request.Url)} failed: {Shorten(outcome.Error)}");
             _world.MainThread.Post(() =>
             {
                 if (outcome.Error is null) request.Succeed(outcome.Status, outcome.Bytes ?? [], pack);
