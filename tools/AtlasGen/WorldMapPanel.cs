@@ -77,7 +77,7 @@ internal static class WorldMapPanel
                     position: [0, 126, 0]),
                 Inactive(Node("InfoItemTemplate", [new JsonObject { ["type"] = "UiDragScrollView" }], [
                     Node("BtnInfo", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(240, 44) }],
-                        [Sprite("BtnInfoBg", "ui_anniu03", 240, 44, 5), Text("LabelName", "", 20, 220, 6, color: "#ffffff")]),
+                        [Sprite("BtnInfoBg", "ui_anniu03", 240, 44, 5, color: "#6f7f99"), Text("LabelName", "", 20, 220, 6, color: "#ffffff")]),
                 ])),
             ], position: [280, 0, 0]),
             Text("LabelPlayerPos", "", 22, 260, 3, x: -180, y: -250, color: "#ffffff"),

@@ -288,6 +288,10 @@ public sealed partial class RuUIPanelWorld(int panelType, KaUIPanelLayer layer, 
         }
     }
 
-    private static void FindNpc(int npcId) =>
+    // The map closes first: the walk ends at the NPC's dialog or function panel only with no panel left open.
+    private static void FindNpc(int npcId)
+    {
+        KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelWorld);
         KaGame.Instance.DataManager.Operate<RuDataBattle>(new RuBattleBase.OpFindNpc { NpcId = npcId });
+    }
 }
