@@ -28,7 +28,8 @@ internal static class OutTaskPanel
                 new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(StripX, StripY, 0), ["to"] = Numbers(StripX + 300, StripY, 0), ["duration"] = 0.3, ["enabled"] = false },
             ],
             [
-                Sprite("StripBg", "white", 270, 330, 1, "#101820b0"),
+                // The chat strip's dark plate: the two strips of the town read alike.
+                Sprite("StripBg", "ui_lt_bj4", 270, 330, 1),
                 Tab("MainTask", "Tasks", -88),
                 Tab("RewardTask", "Bounty", 0, Inactive(Sprite("RewardTiShi", "ui_renwu_dian", 14, 14, 9, x: 34, y: 16)),
                     Inactive(Node("RewardSelect", [
