@@ -281,7 +281,7 @@ internal static class LoginPanels
 
     /// <summary>A profession's head: button and background at once, its picture and its selection frame inside.</summary>
     private static JsonObject Head(int i) => Node("HeroHeadBg" + i, [
-            Tinted(Widget("UiSprite", "white", 120, 120, 9 - 3 * i), "#ffffff30"),
+            Tinted(Widget("UiSprite", RowSprite, 120, 120, 9 - 3 * i), "#ffffff50"),
             new JsonObject { ["type"] = "UiButton" },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(120, 120) },
             Tween("TweenPosition", 0, 40, 0.25, vector: true, y: -140 * i),
@@ -295,7 +295,7 @@ internal static class LoginPanels
     private static readonly string[] HeadSprites = ["zui_chuanjianjuese_xz_hou", "zui_chuanjianjuese_xz_niu (no)", "zui_chuanjianjuese_xz_bai(no)"];
 
     private static JsonObject Input(string name, string hint, int y, int depth, int x = 0, bool masked = false) => Node(name, [
-            Widget("UiSprite", "white", 360, 48, depth),
+            Widget("UiSprite", FieldSprite, 360, 48, depth),
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(360, 48) },
             InputOf(name + "Text", hint, masked),
         ],
@@ -310,7 +310,7 @@ internal static class LoginPanels
     {
         var input = new JsonObject
         {
-            ["type"] = "UiInput", ["label"] = label, ["defaultText"] = hint, ["characterLimit"] = 16, ["defaultTextColor"] = "#8890a8", ["activeTextColor"] = DarkText,
+            ["type"] = "UiInput", ["label"] = label, ["defaultText"] = hint, ["characterLimit"] = 16, ["defaultTextColor"] = FieldHintText, ["activeTextColor"] = DarkText,
         };
         if (masked) input["masked"] = true;
         return input;

@@ -107,11 +107,11 @@ internal static class OutTaskPanel
     {
         JsonObject[] target =
         [
-            Widget("UiSprite", "white", RowWidth, RowHeight, 3), new JsonObject { ["type"] = "UiButton" },
+            Widget("UiSprite", RowSprite, RowWidth, RowHeight, 3), new JsonObject { ["type"] = "UiButton" },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(RowWidth, RowHeight) },
         ];
         if (drag) target = [.. target, new JsonObject { ["type"] = "UiDragScrollView" }];
-        target[0]["color"] = "#ffffff18";
+        target[0]["color"] = "#ffffff30";
         JsonObject[] parts =
         [
             Node("ItemBG", target),
