@@ -72,6 +72,8 @@ internal static class WorldMapPanel
             ])])),
             Pic("MapName", "wm_town", 220, 44, 3, 280, 230),
             Pic("InfoType", "ui_ditu_03", 200, 36, 3, 280, 180),
+            // The list's title on its bar: who the rows below are.
+            Text("LabelInfoType", "", 20, 190, 4, x: 280, y: 180, color: DarkText),
             Node("ScrollViewInfo", ServicePanels.VerticalScroll(4, 260, 300), [
                 Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 240, ["cellHeight"] = 48, ["maxPerLine"] = 1, ["pivot"] = "Top" }],
                     position: [0, 126, 0]),

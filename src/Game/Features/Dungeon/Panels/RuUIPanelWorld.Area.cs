@@ -10,6 +10,7 @@ public sealed partial class RuUIPanelWorld
 {
     private static readonly Color SlayingNameColor = new(255, 235, 4, 255);
     private static readonly Color NpcNameColor = new(40, 240, 252, 255);
+    public const string NpcListKey = "UIWorldMap_NpcList", SlayingListKey = "UIWorldMap_SlayingList";
 
     [KaWidget("MiniBigMap")] private GameObject? _bigMap;
     [KaWidget("NamePoint")] private GameObject? _npcPoints;
@@ -60,12 +61,14 @@ public sealed partial class RuUIPanelWorld
         if (gathering)
         {
             _infoType?.SetSprite("ui_ditu_03");
+            _labelInfoType?.Text = RuUITools.GetLanguage(NpcListKey);
             _backTownBtn?.Visible = type != RuDungeonType.MainCity;
             listed = npc => npc.NPCType == RuNpcType.Normal && npc.ShowInMap;
         }
         else if (type == RuDungeonType.BottingGround)
         {
             _infoType?.SetSprite("ui_ditu_02");
+            _labelInfoType?.Text = RuUITools.GetLanguage(SlayingListKey);
             _backTownBtn?.Visible = true;
             listed = npc => npc.NPCType == RuNpcType.Slaying;
         }

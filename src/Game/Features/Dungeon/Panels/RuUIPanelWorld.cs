@@ -28,6 +28,7 @@ public sealed partial class RuUIPanelWorld(int panelType, KaUIPanelLayer layer, 
     [KaWidget("BackTownBtn")] private KaUIButton? _backTownBtn;
     [KaWidget("MapName", Under = "DetailMap")] private KaUISprite? _mapName;
     [KaWidget("InfoType", Under = "DetailMap")] private KaUISprite? _infoType;
+    [KaWidget("LabelInfoType", Under = "DetailMap")] private KaUILabel? _labelInfoType;
     [KaWidget("LabelPlayerPos", Under = "DetailMap")] private KaUILabel? _labelPlayerPos;
 
     [KaWidget("ScrollViewInfo", Under = "DetailMap", Template = "InfoItemTemplate")] private KaUIList<InfoTypeItem>? _infoTypes;
