@@ -98,6 +98,13 @@ internal static class PanelNodes
         return node;
     }
 
+    /// <summary>The node with its sprite declared a plain fill laid on purpose (a backdrop, a line): not a placeholder tile.</summary>
+    public static JsonObject AsFill(JsonObject node)
+    {
+        node["components"]![0]!["fill"] = true;
+        return node;
+    }
+
     public static JsonObject Node(string name, JsonObject[] components, JsonObject[]? children = null, int[]? position = null, int? layer = null, string? id = null)
     {
         var node = new JsonObject { ["name"] = name };
