@@ -42,6 +42,9 @@ public class KaDataManager
         foreach (short msgType in data.SubscribedMsgTypes) _subscribers.Add(msgType, data);
     }
 
+    /// <summary>Every module, in the order they were added.</summary>
+    public IReadOnlyList<KaDataBase> Modules => _dataList;
+
     public KaDataBase? GetData(int dataType)
     {
         if (_dataDic.TryGetValue(dataType, out var data)) return data;

@@ -230,6 +230,10 @@ public sealed partial class RuDataPlayer : KaDataModule
 
     public void SetHadViewMap(int mapID) => KaPlayerSetting.SetBool(ViewMapKey(mapID), true);
 
+    // The modules that grow the hero, in the modules' order.
+    private static IEnumerable<IRuHeroGrowth> Growths() =>
+        KaGame.Instance.IsInitialized ? KaGame.Instance.DataManager.Modules.OfType<IRuHeroGrowth>() : [];
+
     private static T? Config<T>(int configId) where T : KaAssetConfig => KaGame.Instance.CfgManager?.GetConfig<T>(configId);
 
 

@@ -8,7 +8,7 @@ namespace Game.Features.Activities;
 /// which caps the levels; whether an attribute can rise or the floor advance, and the practice fight power.
 /// </summary>
 [KaDataType(RuDataType.Practice)]
-public class RuDataPractice : KaDataModule
+public partial class RuDataPractice : KaDataModule
 {
     public const int SoundLevelUp = 503321;
     public const int SoundAdvanced = 503322;
