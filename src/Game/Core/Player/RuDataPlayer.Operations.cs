@@ -1,5 +1,4 @@
 using Game.Features.Family;
-using Game.Features.Shop;
 using Game.Platform;
 using Game.Scene.Battle;
 
@@ -86,13 +85,13 @@ public sealed partial class RuDataPlayer
         Send(new PK_CS_BuyWelfare { WelFareID = unchecked((short)welfare.WelfareId), MoneyType = unchecked((sbyte)welfare.MoneyType) });
     }
 
-    private void ReviewFund(Features.Shop.RuUIPanelGiftBag.GiftTab tab)
+    private void ReviewFund(GiftTab tab)
     {
         var mark = tab switch
         {
-            Features.Shop.RuUIPanelGiftBag.GiftTab.DiamondCard => TodayLook.Card,
-            Features.Shop.RuUIPanelGiftBag.GiftTab.Welfare => TodayLook.Welfare,
-            Features.Shop.RuUIPanelGiftBag.GiftTab.Fund => TodayLook.Fund,
+            GiftTab.DiamondCard => TodayLook.Card,
+            GiftTab.Welfare => TodayLook.Welfare,
+            GiftTab.Fund => TodayLook.Fund,
             _ => (TodayLook?)null,
         };
         if (mark is { } flag) SetTodayLogin(flag);
@@ -201,7 +200,7 @@ public sealed partial class RuDataPlayer
 
     public sealed class OpReviewFund : KaDataOperate
     {
-        public RuUIPanelGiftBag.GiftTab type;
+        public GiftTab type;
     }
 
     public sealed class OpStartLuckyDaimond : KaDataOperate

@@ -12,17 +12,6 @@ namespace Game.Features.Shop;
 [KaPanelPortal((int)RuUIPanelType.UIPanelGiftBag, KaUIPanelLayer.Panel)]
 public sealed partial class RuUIPanelGiftBag(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
-    /// <summary>The pages; the show command names the one to open.</summary>
-    public enum GiftTab
-    {
-        WeekAward = 0,
-        LevelAward = 1,
-        DiamondCard = 2,
-        Fund = 3,
-        Welfare = 4,
-        groupPurchase = 5,
-    }
-
     /// <summary>One gift shown in a list.</summary>
     public sealed class GiftInfo(GetState state, RuCfgGiftBagTab row)
     {
