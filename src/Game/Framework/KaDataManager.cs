@@ -15,6 +15,7 @@ public class KaDataManager
     // The modules that raise another module's event class too, by that class.
     private readonly Dictionary<Type, List<KaDataBase>> _alsoRaisedBy = new();
     private readonly List<KaDataBase> _dataList = new();
+    private readonly List<KaDataHearing> _hearings = new();
     private readonly KaMsgTable<KaDataBase> _subscribers = new();
     private readonly HashSet<short> _unheardTypes = new();
 
@@ -40,7 +41,18 @@ public class KaDataManager
             raisers.Add(data);
         }
         foreach (short msgType in data.SubscribedMsgTypes) _subscribers.Add(msgType, data);
+        foreach (var hearing in _hearings)
+            if (Raises(data, hearing.Event)) hearing.HangOn(data);
+        foreach (var hearing in data.Hearings)
+        {
+            _hearings.Add(hearing);
+            foreach (var raiser in _dataList)
+                if (Raises(raiser, hearing.Event)) hearing.HangOn(raiser);
+        }
     }
+
+    private static bool Raises(KaDataBase data, Type eventClass) =>
+        KaDataModule.OwnerOf(eventClass) == data.GetDataType() || data.AlsoRaised.Contains(eventClass);
 
     /// <summary>Every module, in the order they were added.</summary>
     public IReadOnlyList<KaDataBase> Modules => _dataList;
@@ -99,6 +111,7 @@ public class KaDataManager
         _dataList.Clear();
         _dataDic.Clear();
         _alsoRaisedBy.Clear();
+        _hearings.Clear();
         _subscribers.Clear();
     }
 

@@ -26,6 +26,8 @@ public partial class RuDataPractice : KaDataModule
 
     public RuDataPractice()
     {
+        // The practice state is asked for once per entry, after the entry's own requests.
+        Hears<RuDataPlayer.EventEnteredGame>(_ => Send(new PK_CS_PracticeAttrInfos()));
         OnSuccess<PK_SC_PracticeAttrInfos>(OnPracticeInfos);
         OnSuccess<PK_SC_PracticeAttr>(OnPracticeAttr);
         OnSuccess<PK_SC_PracticeAdvanced>(OnPracticeAdvanced);

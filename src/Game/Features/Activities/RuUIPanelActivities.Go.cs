@@ -2,7 +2,7 @@ using System.Globalization;
 using Game.Core.Player;
 using Game.Features.Tasks;
 using Game.Scene.Battle;
-using TaskType = Game.Features.Tasks.RuDataTask.TaskType;
+using TaskType = Game.Core.Player.TaskType;
 
 namespace Game.Features.Activities;
 

@@ -19,6 +19,10 @@ public partial class RuDataChat : KaDataModule
 
     public RuDataChat()
     {
+        Hears<RuDataPlayer.EventEnteredGame>(_ =>
+        {
+            if (RuUITools.Data<RuDataPlayer>() is { } hero) LoginVoiceSdk(hero.Name ?? "", hero.PlayerGUID);
+        });
         On<PK_SC_ChatReply>(OnChatReply);
         OnSuccess<PK_SC_GMCommandReply>(OnGMCommandReply);
         On<PK_SC_ChatGuild>(OnChatGuild);

@@ -78,6 +78,12 @@ public partial class RuDataFamily
         // The family's gold shows among the hero's special values, and its replies set the hero's family.
         Raises<RuDataPlayer.EventSpecialValueChange>();
         Raises<RuDataPlayer.FamilyIdChanged>();
+        Hears<RuDataPlayer.EventFamilyToLoad>(_ =>
+        {
+            ClearFamilyList();
+            Refetch();
+        });
+        Hears<RuDataPlayer.EventFamilyGold>(gold => GoldDragonMoney = gold.Num);
         _memberBound = new KaListBound("the family's members", MemberCap);
         OnSuccess<PK_SC_CreateFamily>(OnCreateFamily);
         OnSuccess<PK_SC_SearchFamily>(OnSearchFamily);

@@ -62,6 +62,11 @@ public partial class RuDataShop : KaDataModule
 
     public RuDataShop()
     {
+        Hears<RuDataPlayer.EventDiamondsArrived>(arrived => RuUITools.ShowPanel(RuUIPanelType.UIPanelChargeSuccess, new RuUIPanelChargeSuccess.Cmd
+        {
+            Diamond = arrived.Diamond, BindDiamond = arrived.BindDiamond,
+            OpenPanelType = arrived.Charged ? RuUIPanelChargeSuccess.OpenType.Charge : RuUIPanelChargeSuccess.OpenType.GetDiamond,
+        }));
         TakeOperations();
         On<PK_SC_StoreInfo>(OnStoreInfo);
         OnSuccess<PK_SC_BuyGoods>(OnBuyGoods);

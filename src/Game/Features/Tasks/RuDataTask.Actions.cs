@@ -1,3 +1,4 @@
+using Game.Core.Player;
 using Game.Core.Bag;
 using Game.Features.Dungeon;
 using Game.Scene.Battle;

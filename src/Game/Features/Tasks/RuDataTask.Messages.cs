@@ -1,3 +1,4 @@
+using Game.Core.Player;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle;
 using Game.Story;

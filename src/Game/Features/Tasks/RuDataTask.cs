@@ -14,19 +14,6 @@ public partial class RuDataTask : KaDataModule
 {
     public const string AutoNextRewardKey = "autoNextReward";
 
-    public enum TaskType
-    {
-        Main = 0,
-        Daily = 1,
-        Reward = 2,
-        Activity = 4,
-        Family = 5,
-        NormalLoop = 6,
-        Branch = 7,
-        Team = 8,
-        Other = 9,
-    }
-
     /// <summary>A task's objective: the task row's TaskType column.</summary>
     public enum SpecialMissionType
     {

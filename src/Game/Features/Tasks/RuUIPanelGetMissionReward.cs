@@ -2,7 +2,7 @@ using System.Globalization;
 using Game.Core.Bag;
 using Game.Core.Player;
 using Game.Ui.Items;
-using TaskType = Game.Features.Tasks.RuDataTask.TaskType;
+using TaskType = Game.Core.Player.TaskType;
 
 namespace Game.Features.Tasks;
 

@@ -5,7 +5,7 @@ using Game.Features.Team;
 using Game.Core.Town;
 using Game.Scene.Battle;
 using MissionVo = Game.Features.Tasks.PK_SC_Mission.MissionVo;
-using TaskType = Game.Features.Tasks.RuDataTask.TaskType;
+using TaskType = Game.Core.Player.TaskType;
 
 namespace Game.Features.Tasks;
 

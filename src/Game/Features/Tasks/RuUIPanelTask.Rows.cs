@@ -1,6 +1,6 @@
 using System.Globalization;
 using Engine.Ui;
-using TaskType = Game.Features.Tasks.RuDataTask.TaskType;
+using TaskType = Game.Core.Player.TaskType;
 
 namespace Game.Features.Tasks;
 

@@ -1,3 +1,4 @@
+using Game.Core.Player;
 using Game.Core.Bag;
 using Game.Ui.Items;
 
@@ -64,7 +65,7 @@ public sealed class RuUIPanelTaskSubmitGoods(int panelType, KaUIPanelLayer layer
         var row = RuDataTask.Row(item.MissionID);
         int need = row?.TaskTarget ?? 0;
         var stacks = item.ItemList;
-        if (stacks.Count > 0 && row?.Type == (int)RuDataTask.TaskType.Family && RuDataTask.FamilyLoopAutoDo)
+        if (stacks.Count > 0 && row?.Type == (int)TaskType.Family && RuDataTask.FamilyLoopAutoDo)
             _audoDoFamilyTimer = new KaOnceTimer(RuCfgConst.GetConstValue(RuConstsType.AutoDoFamilyTime));
         if (stacks.Count == 0 && item.Type == RuDataTask.SpecialMissionType.SpecificItems)
             stacks = [new RuDataBag.RewardItem { BagType = (sbyte)RuItemBagType.None, BagIndex = item.ItemID, ItemNum = 0 }];
