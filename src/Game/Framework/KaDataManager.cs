@@ -16,6 +16,8 @@ public class KaDataManager
     private readonly Dictionary<Type, List<KaDataBase>> _alsoRaisedBy = new();
     private readonly List<KaDataBase> _dataList = new();
     private readonly List<KaDataHearing> _hearings = new();
+    private static readonly Lazy<KaDataHearing[]> DeclaredHearings =
+        new(() => [.. KaDeclaredTypes.Instances<KaDataHearer>().SelectMany(h => h.Hearings)]);
     private readonly KaMsgTable<KaDataBase> _subscribers = new();
     private readonly HashSet<short> _unheardTypes = new();
 
@@ -41,6 +43,8 @@ public class KaDataManager
             raisers.Add(data);
         }
         foreach (short msgType in data.SubscribedMsgTypes) _subscribers.Add(msgType, data);
+        foreach (var hearing in DeclaredHearings.Value)
+            if (Raises(data, hearing.Event)) hearing.HangOn(data);
         foreach (var hearing in _hearings)
             if (Raises(data, hearing.Event)) hearing.HangOn(data);
         foreach (var hearing in data.Hearings)
@@ -56,6 +60,14 @@ public class KaDataManager
 
     /// <summary>Every module, in the order they were added.</summary>
     public IReadOnlyList<KaDataBase> Modules => _dataList;
+
+    /// <summary>The first module, in the modules' order, that serves <typeparamref name="T"/>; none when no module does.</summary>
+    public T? FirstOf<T>() where T : class
+    {
+        foreach (var data in _dataList)
+            if (data is T served) return served;
+        return null;
+    }
 
     public KaDataBase? GetData(int dataType)
     {

@@ -18,6 +18,15 @@ public interface IRuHeroGrowth
     /// <summary>Adds what this growth holds to the local hero's battle record (looks, kept lists, partners).</summary>
     void Describe(VSPlayerData record, RuDataPlayer hero) { }
 
+    /// <summary>Whether this growth marks a page of the bag with a red point.</summary>
+    bool Marks(RuGrowthMark mark) => false;
+
+    /// <summary>Whether this growth marks a worn equipment part with a red point (a stone to inlay).</summary>
+    bool MarksEquipPart(RuEquipPart part) => false;
+
+    /// <summary>The refine row of an equipment part; 0 when this growth does not refine parts.</summary>
+    int EquipPartRefineId(RuEquipPart part) => 0;
+
     /// <summary>The passives this growth adds to a preset's attribute sum, after the page's and the worn equipment's.</summary>
     IEnumerable<int> PresetPassives(RuCharJob job) => [];
 }

@@ -1,4 +1,3 @@
-using Game.Features.Family;
 using Game.Platform;
 using Game.Scene.Battle;
 
@@ -100,11 +99,12 @@ public sealed partial class RuDataPlayer
 
     private static void ChangeName(OpChangeName rename)
     {
-        if (RuUITools.Data<RuDataFamilyFight>()?.IsInFamilyBattlePeriod() == true)
-        {
-            RuUITools.ShowHintTipsByKey("UIFamily_BattleDissTips");
-            return;
-        }
+        foreach (var guard in KaGame.Instance.DataManager.Modules.OfType<IRuRenameGuard>())
+            if (guard.RenameRefusalKey() is { } refusal)
+            {
+                RuUITools.ShowHintTipsByKey(refusal);
+                return;
+            }
         Send(new PK_CS_ChangeName { RoleName = rename.ChangeName ?? "", NameType = unchecked((sbyte)rename.ChangeType) });
     }
 

@@ -1,4 +1,5 @@
 using Game.Features.Auction;
+using Game.Core.Town;
 using Game.Features.Team;
 using Game.Ui.Words;
 
@@ -124,11 +125,14 @@ public partial class RuDataChat
             AnnouncementOpenType = open.OpenType;
             KaGame.Instance.UIManager.Show(RuStaticData.AnnouncementPanelId, null);
         });
-        Handle<OpChangeAnnouncementState>(change =>
-        {
-            if (change.AnnouncementState) KaGame.Instance.UIManager.Show(RuStaticData.AnnouncementPanelId, null);
-            else KaGame.Instance.UIManager.Hide(RuStaticData.AnnouncementPanelId);
-        });
+        Handle<OpChangeAnnouncementState>(change => ShowAnnouncement(change.AnnouncementState));
+        Hears<RuDataTown.EventMainCameraChange>(change => ShowAnnouncement(change.Enabled));
+    }
+
+    private static void ShowAnnouncement(bool shown)
+    {
+        if (shown) KaGame.Instance.UIManager.Show(RuStaticData.AnnouncementPanelId, null);
+        else KaGame.Instance.UIManager.Hide(RuStaticData.AnnouncementPanelId);
     }
 
     /// <summary>

@@ -3,9 +3,11 @@ using Game.VirtualServer;
 
 namespace Game.Features.Family;
 
-// The family's name on the hero's battle record.
-public partial class RuDataFamily : IRuHeroGrowth
+// The family's name for the hero's battle record and rename.
+public partial class RuDataFamily : IRuHeroGrowth, IRuHeroFamily
 {
+    public string FamilyName => FamilyInfor.Name;
+
     public void Describe(VSPlayerData record, RuDataPlayer hero)
     {
         if (hero.FamilyId != 0) record.SetFamily(hero.FamilyId, FamilyInfor.Name);

@@ -19,6 +19,8 @@ public partial class RuDataFashion : IRuHeroGrowth
     public VSCharProperty? Attributes(RuHeroAttributePart part, RuDataPlayer hero, RuNetstEquipsInfo?[] equips) =>
         part == RuHeroAttributePart.Fashion ? VSPlayerData.GetFashionProperty(AllOwnFashionID(), hero.Prof) : null;
 
+    public bool Marks(RuGrowthMark mark) => mark == RuGrowthMark.Cloth && CheckRedVisible();
+
     public void Describe(VSPlayerData record, RuDataPlayer hero)
     {
         record.ShowFashionClothes = CurrentClothId;

@@ -1,3 +1,4 @@
+using Game.Core.Bag;
 using Game.Core.Player;
 
 namespace Game.Features.Fashion;
@@ -71,6 +72,7 @@ public partial class RuDataFashion
         if (Find(record.FashionType, record.FashionId) is not { } info) return;
         info.FashState = RuFashionState.Exchanged;
         SendDataEvent(record);
+        SendDataEvent(new RuDataBag.EventGrowthMarksChange());
         SendFightPowerChange();
     }
 

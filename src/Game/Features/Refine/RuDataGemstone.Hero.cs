@@ -17,5 +17,9 @@ public partial class RuDataGemstone : IRuHeroGrowth
     public VSCharProperty? Attributes(RuHeroAttributePart part, RuDataPlayer hero, RuNetstEquipsInfo?[] equips) =>
         part == RuHeroAttributePart.Stone ? VSPlayerData.GetStoneProperty(GetEquipPartStoneIds(), hero.Prof) : null;
 
+    public bool Marks(RuGrowthMark mark) => mark == RuGrowthMark.Stone && CanInlayStone();
+
+    public bool MarksEquipPart(RuEquipPart part) => HasInlayStone(part);
+
     public void Describe(VSPlayerData record, RuDataPlayer hero) => record.KeepStones.AddRange(GetEquipPartStoneIds());
 }

@@ -20,6 +20,8 @@ public partial class RuDataRefinePart : IRuHeroGrowth
         _ => null,
     };
 
+    public int EquipPartRefineId(RuEquipPart part) => GetRefinePartId(part);
+
     public void Describe(VSPlayerData record, RuDataPlayer hero) => record.KeepLianTi.AddRange(GetAllRefineId());
 
     // Every resonance row up to the lowest part level counts, not only the highest one.

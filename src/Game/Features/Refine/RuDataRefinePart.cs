@@ -1,3 +1,4 @@
+using Game.Core.Bag;
 using Game.Core.Player;
 
 namespace Game.Features.Refine;
@@ -27,6 +28,7 @@ public partial class RuDataRefinePart : KaDataModule
 
     public RuDataRefinePart()
     {
+        Raises<RuDataBag.EventEquipPartsRefined>();
         OnSuccess<PK_SC_GetRefinePartInfos>(OnRefineInfos);
         On<PK_SC_RefinePart>(OnRefinePart);
         On<PK_SC_RefineALL>(OnRefineAll);
@@ -92,6 +94,7 @@ public partial class RuDataRefinePart : KaDataModule
     private void LevelUp(int sound)
     {
         SendDataEvent(new EventLevelUp());
+        SendDataEvent(new RuDataBag.EventEquipPartsRefined());
         KaGame.Instance.AudioManager?.PlayUI(sound);
     }
 

@@ -1,3 +1,4 @@
+using Game.Core.Bag;
 using Engine.Rendering;
 using Engine.Tweening;
 using Engine.Ui;
@@ -148,7 +149,7 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
         _teamTemplate?.SetActive(false);
         _tipsConnecting?.GameObject.SetActive(false);
         Ready<RuBhvBarHelper>(_topBarTemplate);
-        Ready<Features.Refine.RuBhvPresetHelper>(_presetTemplate);
+        Ready<RuBhvPresetHelper>(_presetTemplate);
         Ready<RuBhvUIMask>(_uiMaskTemplate);
         string[] grades = ["S", "A", "B"];
         for (var i = 0; i < grades.Length; i++)
