@@ -19,6 +19,7 @@ public partial class RuDataAlliance : KaDataModule
     /// <param name="now">the game clock in seconds, which invitations are aged by.</param>
     public RuDataAlliance(Func<float> now)
     {
+        Raises<RuPanelRequests.EventPanelRequest>();
         _now = now;
         _updateTime = RuCfgConst.GetConstValue(RuConstsType.AlliaceUpdateReceiveInviteList);
         SubscribeReplies();

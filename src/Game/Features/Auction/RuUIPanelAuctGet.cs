@@ -75,6 +75,7 @@ public sealed partial class RuUIPanelAuctGet(int panelType, KaUIPanelLayer layer
 
     protected override void OnShow()
     {
+        _dataMail?.AuctMailsInView = true;
         _operIndex = -1;
         _timer = CountdownSeconds;
         _moneyTab?.ResetToggle();
@@ -86,7 +87,11 @@ public sealed partial class RuUIPanelAuctGet(int panelType, KaUIPanelLayer layer
         RedTipsOnShow();
     }
 
-    protected override void OnHide() => IsFirstRefresh = true;
+    protected override void OnHide()
+    {
+        _dataMail?.AuctMailsInView = false;
+        IsFirstRefresh = true;
+    }
 
     protected override void OnUpdate()
     {

@@ -123,16 +123,16 @@ public partial class RuDataChat
         Handle<OpOpenAnnoucement>(open =>
         {
             AnnouncementOpenType = open.OpenType;
-            KaGame.Instance.UIManager.Show(RuStaticData.AnnouncementPanelId, null);
+            WantPanelAsIs(RuUIPanelType.UIPanelAnnouncement, null);
         });
         Handle<OpChangeAnnouncementState>(change => ShowAnnouncement(change.AnnouncementState));
         Hears<RuDataTown.EventMainCameraChange>(change => ShowAnnouncement(change.Enabled));
     }
 
-    private static void ShowAnnouncement(bool shown)
+    private void ShowAnnouncement(bool shown)
     {
-        if (shown) KaGame.Instance.UIManager.Show(RuStaticData.AnnouncementPanelId, null);
-        else KaGame.Instance.UIManager.Hide(RuStaticData.AnnouncementPanelId);
+        if (shown) WantPanelAsIs(RuUIPanelType.UIPanelAnnouncement, null);
+        else WantPanelHidden(RuUIPanelType.UIPanelAnnouncement);
     }
 
     /// <summary>

@@ -19,6 +19,7 @@ public partial class RuDataChat : KaDataModule
 
     public RuDataChat()
     {
+        Raises<RuPanelRequests.EventPanelRequest>();
         Hears<RuDataPlayer.EventEnteredGame>(_ =>
         {
             if (RuUITools.Data<RuDataPlayer>() is { } hero) LoginVoiceSdk(hero.Name ?? "", hero.PlayerGUID);

@@ -42,7 +42,7 @@ public partial class RuDataBattleCenter
         OnSuccess<PK_SC_PvpBattleResult>(msg =>
         {
             RuUITools.HideAllFightPanels();
-            KaGame.Instance.UIManager?.Show((int)RuUIPanelType.UIPanelPvpResult, msg);
+            WantPanelAsIs(RuUIPanelType.UIPanelPvpResult, msg);
         });
         OnSuccess<PK_SC_ArenaBattleResult>(OnArenaBattleResult);
         OnSuccess<PK_SC_SecretPlayerNum>(msg =>
@@ -111,7 +111,7 @@ public partial class RuDataBattleCenter
         SendDataEvent(new EventChangePkNum { PkNum = arena.LeftPkNum });
         if (Fsm.CurState != KaFsmStateType.BattleRemote || BattleServerBattleType is not (RuDungeonType.ArenaOnline or RuDungeonType.ArenaOutline)) return;
         RuUITools.HideAllFightPanels();
-        KaGame.Instance.UIManager?.Show((int)RuUIPanelType.UIPanelFightArenaResult, null);
+        WantPanelAsIs(RuUIPanelType.UIPanelFightArenaResult, null);
     }
 
     private void OnWorldShowAwardList(PK_SC_WorldShowAwardList msg)

@@ -9,6 +9,7 @@ public partial class RuDataBattleCenter : KaDataModule, IRuHeroMap
     // message both halves read reaches the local one first.
     public RuDataBattleCenter()
     {
+        Raises<RuPanelRequests.EventPanelRequest>();
         SubscribeEntries();
         SubscribeTrials();
         SubscribeLines();

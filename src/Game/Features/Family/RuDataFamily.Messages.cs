@@ -75,6 +75,7 @@ public partial class RuDataFamily
 
     public RuDataFamily()
     {
+        Raises<RuPanelRequests.EventPanelRequest>();
         // The family's gold shows among the hero's special values, and its replies set the hero's family.
         Raises<RuDataPlayer.EventSpecialValueChange>();
         Raises<RuDataPlayer.FamilyIdChanged>();
@@ -122,8 +123,8 @@ public partial class RuDataFamily
     private void OnCreateFamily(PK_SC_CreateFamily msg)
     {
         SetPlayerFamily(msg.FamilyId);
-        KaGame.Instance.UIManager?.Hide((int)RuUIPanelType.UIPanelFamilyList);
-        RuUITools.ShowPanel(RuUIPanelType.UIPanelFamilyMain, null);
+        WantPanelHidden(RuUIPanelType.UIPanelFamilyList);
+        WantPanel(RuUIPanelType.UIPanelFamilyMain, null);
     }
 
     private void OnSearchFamily(PK_SC_SearchFamily msg)

@@ -191,7 +191,7 @@ public partial class RuDataFriend
     private void OnPlayerInfoDetail(PK_SC_PlayerInfoDetail msg)
     {
         ViewPlayerInfo = msg;
-        RuUITools.ShowPanel(RuUIPanelType.UIPanelPlayerDetail, null);
+        WantPanel(RuUIPanelType.UIPanelPlayerDetail, null);
     }
 
     private void OnCloseFriendInfo(PK_SC_CloseFriendInfo msg)

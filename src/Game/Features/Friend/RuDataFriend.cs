@@ -16,6 +16,7 @@ public partial class RuDataFriend : KaDataModule
 
     public RuDataFriend()
     {
+        Raises<RuPanelRequests.EventPanelRequest>();
         SubscribeReplies();
         HandleOperations();
     }

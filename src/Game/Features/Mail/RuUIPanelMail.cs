@@ -109,6 +109,7 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
 
     protected override void OnShow()
     {
+        _dataMail?.MailsInView = true;
         CheckLock();
         _dataMail?.AddCacheMailToData();
         _isMailListReady = false;
@@ -118,6 +119,8 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
         HideFriendList();
         _isRedPointDirty = true;
     }
+
+    protected override void OnHide() => _dataMail?.MailsInView = false;
 
     protected override void OnUpdate()
     {
@@ -439,7 +442,7 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
         for (int i = _mailList.Count - 1; i >= 0; i--)
         {
             if (!mailIds.Contains(_mailList[i].MailGUID)) continue;
-            _mailRows?.Scroll.DeleteItemByName(_mailList[i].MailGUID.ToString(CultureInfo.InvariantCulture));
+            _mailRows?.Remove(_mailList[i]);
             _mailList.RemoveAt(i);
         }
         _curMailID = FindNextMailIDOfTab();

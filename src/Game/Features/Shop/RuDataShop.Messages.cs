@@ -83,7 +83,7 @@ public partial class RuDataShop
                 (info.QuotaNum, info.StockNum) = (msg.QuotaNum, msg.StockNum);
             SendDataEvent(new EventUpdateFamilyGoodsById { GoodsId = msg.StoreItemId, QutotaNum = msg.QuotaNum, StockNum = msg.StockNum });
         }
-        KaGame.Instance.UIManager?.Hide((int)RuUIPanelType.UIPanelBuyGoods);
+        WantPanelHidden(RuUIPanelType.UIPanelBuyGoods);
     }
 
     /// <summary>Reports a kind's first contents to the channel bridge; an empty list reports nothing.</summary>

@@ -62,7 +62,8 @@ public partial class RuDataShop : KaDataModule, IRuItemShop
 
     public RuDataShop()
     {
-        Hears<RuDataPlayer.EventDiamondsArrived>(arrived => RuUITools.ShowPanel(RuUIPanelType.UIPanelChargeSuccess, new RuUIPanelChargeSuccess.Cmd
+        Raises<RuPanelRequests.EventPanelRequest>();
+        Hears<RuDataPlayer.EventDiamondsArrived>(arrived => WantPanel(RuUIPanelType.UIPanelChargeSuccess, new RuUIPanelChargeSuccess.Cmd
         {
             Diamond = arrived.Diamond, BindDiamond = arrived.BindDiamond,
             OpenPanelType = arrived.Charged ? RuUIPanelChargeSuccess.OpenType.Charge : RuUIPanelChargeSuccess.OpenType.GetDiamond,

@@ -38,7 +38,7 @@ public partial class RuDataTask
         }
         if (row.TaskType == (int)SpecialMissionType.LevelUp)
         {
-            RuUITools.ShowPanel(RuUIPanelType.UIPanelActivities, null);
+            WantPanel(RuUIPanelType.UIPanelActivities, null);
             return;
         }
         if (row.NpcID == 0)
@@ -121,13 +121,13 @@ public partial class RuDataTask
         }
     }
 
-    private static void ShowSubmitGoods(RuCfgMainTaskTab row, List<RuDataBag.RewardItem> stacks, int itemId) =>
-        RuUITools.ShowPanel(RuUIPanelType.UIPanelTaskSubmitGoods, new SubmitGoodsItem
+    private void ShowSubmitGoods(RuCfgMainTaskTab row, List<RuDataBag.RewardItem> stacks, int itemId) =>
+        WantPanel(RuUIPanelType.UIPanelTaskSubmitGoods, new SubmitGoodsItem
         {
             ItemList = stacks, MissionID = row.Id, MissionType = row.Type, Type = (SpecialMissionType)row.TaskType, ItemID = itemId,
         });
 
-    private static void ShowRowPanel(RuCfgMainTaskTab row)
+    private void ShowRowPanel(RuCfgMainTaskTab row)
     {
         if (row.Enumeration is [{ Length: > 0 } panel, ..] cell && int.TryParse(panel, out int panelId))
             ShowPanelCmd(panelId, cell.Length > 1 ? cell[1] : "");
@@ -175,24 +175,24 @@ public partial class RuDataTask
 
     public void ExitDialog()
     {
-        KaGame.Instance.UIManager?.Hide((int)RuUIPanelType.UIPanelStoryDialog);
+        WantPanelHidden(RuUIPanelType.UIPanelStoryDialog);
         IsTaskDialog = false;
         _curDialogMissionId = 0;
         _curDialogIndex = 0;
     }
 
     /// <summary>Opens the feature panel a task row names; only in the town and the open world.</summary>
-    public static void ShowPanelCmd(int panelId, string cmd)
+    public void ShowPanelCmd(int panelId, string cmd)
     {
         if (RuUITools.Data<RuDataBattle>()?.Battle?.DungeonType is not (RuDungeonType.BottingGround or RuDungeonType.MainCity)) return;
         switch ((RuUIPanelType)panelId)
         {
             case RuUIPanelType.UIPanelFamilyMain when Player?.IsHaveFamily() != true:
-                RuUITools.ShowPanel(RuUIPanelType.UIPanelFamilyList, null);
+                WantPanel(RuUIPanelType.UIPanelFamilyList, null);
                 break;
             case RuUIPanelType.UIPanelLevelMap:
                 int dungeonId = ArgInt(cmd.Split(';')[0]);
-                RuUITools.ShowPanel(RuUIPanelType.UIPanelLevelMap, dungeonId == 0 ? null : new ShowLevelMapParam
+                WantPanel(RuUIPanelType.UIPanelLevelMap, dungeonId == 0 ? null : new ShowLevelMapParam
                 {
                     TargetDungeonId = dungeonId,
                     TargetChapterId = KaGame.Instance.CfgManager?.GetConfig<RuCfgStoryMap>(RuCfgStoryMap.Id)?.TryGetTab(dungeonId)?.MapId ?? 0,
@@ -200,7 +200,7 @@ public partial class RuDataTask
                 });
                 break;
             default:
-                RuUITools.ShowPanel((RuUIPanelType)panelId, int.TryParse(cmd, out int number) ? number : cmd);
+                WantPanel((RuUIPanelType)panelId, int.TryParse(cmd, out int number) ? number : cmd);
                 break;
         }
     }

@@ -48,6 +48,7 @@ public partial class RuDataTask : KaDataModule
 
     public RuDataTask(Random random)
     {
+        Raises<RuPanelRequests.EventPanelRequest>();
         _random = random;
         OnSuccess<PK_SC_Mission>(OnMissionList);
         OnSuccess<PK_SC_MissionDone>(OnMissionDone);

@@ -166,7 +166,7 @@ public partial class RuDataTeam
     {
         var bag = KaGame.Instance.DataManager?.Get<RuDataBag>();
         if ((bag?.RestEquipBagNum(RuBagFullType.OpenGrid) ?? 1) > 0) return false;
-        RuUITools.ShowTwoBtnAskTips(null, () => RuUITools.ShowPanel(RuUIPanelType.UIPanelBagGroup, null),
+        RuUITools.ShowTwoBtnAskTips(null, () => WantPanel(RuUIPanelType.UIPanelBagGroup, null),
             RuUITools.GetLanguage("UI_Cancel"), RuUITools.GetLanguage("UIBtnClearBag"), RuUITools.GetLanguage("TIPS_BagFull"));
         return true;
     }
@@ -270,7 +270,7 @@ public partial class RuDataTeam
     {
         switch (msg.ResultCode)
         {
-            case (short)RuPKResultCode.Success: RuUITools.ShowPanel(RuUIPanelType.UIPanelActiveTeam, SubTargeActiveId); break;
+            case (short)RuPKResultCode.Success: WantPanel(RuUIPanelType.UIPanelActiveTeam, SubTargeActiveId); break;
             case 10157: RuUITools.ShowHintTipsByKey("UITeam_ActivityLessLevel"); break;
             case 10158: RuUITools.ShowHintTipsByKey("UITeam_ActivityLessTime"); break;
         }

@@ -165,7 +165,7 @@ public partial class RuDataTeam
         {
             TipsType = TeamTipsType.OpenActivityTeam,
             CancelBtnLbl = RuUITools.GetLanguage("UITeam_Cacel"),
-            SureBtn = () => RuUITools.ShowPanel(RuUIPanelType.UIPanelActiveTeam, SubTargeActiveId),
+            SureBtn = () => WantPanel(RuUIPanelType.UIPanelActiveTeam, SubTargeActiveId),
             SureBtnLbl = RuUITools.GetLanguage("UITeam_Goto"),
             Content = RuUITools.GetLanguage("UITeam_CreateOnTask"),
         });

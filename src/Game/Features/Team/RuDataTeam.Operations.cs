@@ -147,10 +147,10 @@ public partial class RuDataTeam
     public void OpenAddMemberPanel()
     {
         if (!IsLeader) RuUITools.ShowHintTipsByKey("UITeam_OnlyLeaderOper");
-        else RuUITools.ShowPanel(RuUIPanelType.UIPanelSubTeam, RuOpenSubTeamType.AddMember);
+        else WantPanel(RuUIPanelType.UIPanelSubTeam, RuOpenSubTeamType.AddMember);
     }
 
-    public void OpenBeInvitedPanel() => RuUITools.ShowPanel(RuUIPanelType.UIPanelSubTeam, RuOpenSubTeamType.BeInvitedList);
+    public void OpenBeInvitedPanel() => WantPanel(RuUIPanelType.UIPanelSubTeam, RuOpenSubTeamType.BeInvitedList);
 
     public void RefreshCanInvited()
     {

@@ -15,6 +15,7 @@ public partial class RuDataTeam : KaDataModule
 
     public RuDataTeam()
     {
+        Raises<RuPanelRequests.EventPanelRequest>();
         SubscribeMembership();
         SubscribeGoals();
         HandleOperations();
