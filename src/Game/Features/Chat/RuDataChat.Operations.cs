@@ -83,6 +83,9 @@ public partial class RuDataChat
     /// <summary>How the announcement panel was opened last.</summary>
     public OpenAnnouncement AnnouncementOpenType { get; private set; }
 
+    /// <summary>The chat panel shows (it says so as it shows and hides): an announcement line goes to it at once.</summary>
+    public bool ChatInView { get; set; }
+
     /// <summary>Opens (true) or hides (false) the scrolling announcement.</summary>
     public sealed class OpChangeAnnouncementState : KaDataOperate
     {
@@ -179,8 +182,7 @@ public partial class RuDataChat
         var line = announcement.ChatInfo;
         AddChatInfo(line);
         if (CurChatChannel != RuChatChannelType.World) _world.CountUnread();
-        var chatShown = KaGame.Instance.UIManager?.IsShow((int)RuUIPanelType.UIPanelChat) == true;
-        if (chatShown) SendDataEvent(new EventChat { ItemInfo = line });
+        if (ChatInView) SendDataEvent(new EventChat { ItemInfo = line });
         if (!announcement.IsAncient) return;
         var copy = new ChatItemInfo
         {
@@ -189,7 +191,7 @@ public partial class RuDataChat
         };
         AddChatInfo(copy);
         if (CurChatChannel != RuChatChannelType.Line) _line.CountUnread();
-        if (chatShown) SendDataEvent(new EventChat { ItemInfo = copy });
+        if (ChatInView) SendDataEvent(new EventChat { ItemInfo = copy });
     }
 
     private void ChangeChannel(RuChatChannelType channel)

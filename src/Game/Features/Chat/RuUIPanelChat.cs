@@ -171,6 +171,7 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
 
     protected override void OnShow()
     {
+        Chat?.ChatInView = true;
         var dungeon = RuUITools.Data<RuDataBattle>()?.DungeonType ?? RuDungeonType.None;
         _isFightWorld = dungeon == RuDungeonType.BattleGround;
         _inDungeon = dungeon is not (RuDungeonType.MainCity or RuDungeonType.BottingGround);
@@ -394,6 +395,8 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
         _noneChannelTips?.SetActive(key is not null);
         if (key is not null) _labelNoneTips?.Text = RuUITools.GetLanguage(key);
     }
+
+    protected override void OnHide() => Chat?.ChatInView = false;
 
     private void ListenChat()
     {

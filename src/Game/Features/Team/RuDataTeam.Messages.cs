@@ -155,7 +155,7 @@ public partial class RuDataTeam
 
     private void OnCreateTeam(PK_SC_CreateTeam msg)
     {
-        if (KaGame.Instance.UIManager?.IsShow((int)RuUIPanelType.UIPanelActiveTeam) == true) return;
+        if (ActiveTeamInView) return;
         if (GetTeamEnterData().Count == 0)
         {
             RuUITools.ShowHintTipsByKey("UITeam_CreateSucc");

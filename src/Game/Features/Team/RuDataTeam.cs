@@ -22,6 +22,8 @@ public partial class RuDataTeam : KaDataModule
     }
 
     /// <summary>The team's members, the hero among them; the leader first once known.</summary>
+    /// <summary>The activity team panel shows (it says so as it shows and hides): a created team does not lead to it again.</summary>
+    public bool ActiveTeamInView { get; set; }
     public List<TeammateData> TeamMateDataArray { get; } = new();
     public List<BeInvitedData> BeinvitedTeamList { get; } = new();
     public List<ReqTeamPlayerInfo> ReqTeamPlayerList { get; } = new();

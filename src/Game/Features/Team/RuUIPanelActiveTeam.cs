@@ -56,6 +56,7 @@ public sealed partial class RuUIPanelActiveTeam(int panelType, KaUIPanelLayer la
 
     protected override void OnShow()
     {
+        _dataTeam?.ActiveTeamInView = true;
         _needGrayTeamId.Clear();
         _cancelGoalDes?.Text = RuUITools.GetLanguage("UITeam_BegionActiveBtn");
         if (ShowCmd is not int subActivityId || _dataTeam is not { } team) return;
@@ -138,7 +139,11 @@ public sealed partial class RuUIPanelActiveTeam(int panelType, KaUIPanelLayer la
         Close();
     }
 
-    protected override void OnHide() => _dataTeam?.TargetActivityTeamInfo.Clear();
+    protected override void OnHide()
+    {
+        _dataTeam?.ActiveTeamInView = false;
+        _dataTeam?.TargetActivityTeamInfo.Clear();
+    }
 
     private static void Play(int sound) => KaGame.Instance.AudioManager?.PlayUI(sound);
 
