@@ -4,7 +4,7 @@ namespace Game.Framework;
 /// A data module: one feature's state, fed with the received messages it subscribes to and with operations by the
 /// data manager, and heard by panels only through the events it raises.
 /// </summary>
-public abstract class KaDataBase
+public abstract class KaDataBase : KaGameServices
 {
     public delegate void KaDataDelegate(KaDataEvent dataEvent);
 

@@ -134,7 +134,7 @@ public partial class RuDataPractice : KaDataModule
         return held >= price.Num;
     }
 
-    private static void Send(Framework.Net.KaNetPacket msg) => KaGame.Instance.NetManager?.SendMsg(msg);
+    private static void Send(Framework.Net.KaNetPacket msg) => NetManager?.SendMsg(msg);
 
     // A row goes to its own attribute's slot wherever it stands; an id without a row leaves its slot as it was.
     private RuCfgPracticeLevelTab? Place(int practiceId)
@@ -167,13 +167,13 @@ public partial class RuDataPractice : KaDataModule
         CurrFightPower = GetFightPower();
         SendDataEvent(new EventLevelUp { RefreshType = row.PracticeType });
         RuUITools.ShowHintTipsByKey("UIPractice_LevelUpSucc");
-        KaGame.Instance.AudioManager?.PlayUI(SoundLevelUp);
+        AudioManager?.PlayUI(SoundLevelUp);
         PowerChanged();
     }
 
     private void OnPracticeAdvanced(PK_SC_PracticeAdvanced msg)
     {
-        KaGame.Instance.AudioManager?.PlayUI(SoundAdvanced);
+        AudioManager?.PlayUI(SoundAdvanced);
         RuUITools.ShowHintTipsByKey("UIPractice_FloorUpSucc");
         GetPracticedFloor = msg.FloorId;
         CurrFightPower = GetFightPower();

@@ -69,7 +69,7 @@ public sealed partial class RuUIPanelAuctGet(int panelType, KaUIPanelLayer layer
         foreach (var button in (ReadOnlySpan<KaUIButton?>)[_goodsPageUp, _goodsPageDown, _moneyPageUp, _moneyPageDown]) button?.AddListener(OnPageBtn);
         _BtnGetGoods?.AddListener(OnGetOneBtnClick);
         _BtnGetAllGoods?.AddListener(OnGetAllBtnClick);
-        _BtnGetAllMoney?.AddListener(_ => KaGame.Instance.DataManager.Operate<RuDataAuctioneer>(new RuDataAuctioneer.OpGetBackMoney()));
+        _BtnGetAllMoney?.AddListener(_ => DataManager.Operate<RuDataAuctioneer>(new RuDataAuctioneer.OpGetBackMoney()));
         ListenToModules();
     }
 
@@ -231,7 +231,7 @@ public sealed partial class RuUIPanelAuctGet(int panelType, KaUIPanelLayer layer
             AskToClearBag();
             return;
         }
-        KaGame.Instance.DataManager.Operate<RuDataEmail>(new OpGetRewards { ifGetAll = 0, MailID = mailId });
+        DataManager.Operate<RuDataEmail>(new OpGetRewards { ifGetAll = 0, MailID = mailId });
     }
 
     private void OnGetAllBtnClick(object _)
@@ -240,7 +240,7 @@ public sealed partial class RuUIPanelAuctGet(int panelType, KaUIPanelLayer layer
         int withAttachments = 0;
         foreach (var mail in AuctMails)
             if (mail.AppendixInfoList.Length > 0) withAttachments++;
-        if (FreeSlots >= withAttachments) KaGame.Instance.DataManager.Operate<RuDataEmail>(new OpGetRewards { ifGetAll = 2 });
+        if (FreeSlots >= withAttachments) DataManager.Operate<RuDataEmail>(new OpGetRewards { ifGetAll = 2 });
         else AskToClearBag();
     }
 

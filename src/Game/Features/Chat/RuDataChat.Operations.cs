@@ -118,7 +118,7 @@ public partial class RuDataChat
             if (Player?.IsHaveFamily() != true) RuUITools.ShowHintTipsByKey("UITeam_NoneFamily");
             else Send(new PK_CS_ChatSystem { ChatEvent = PK_SC_ChatSystem.WorldMapEvent });
         });
-        Handle<OpChatAuctioneer>(auction => KaGame.Instance.DataManager?.Operate<RuDataAuctioneer>(
+        Handle<OpChatAuctioneer>(auction => DataManager?.Operate<RuDataAuctioneer>(
             new RuDataAuctioneer.OperSendAd { GoodGUID = auction.itemGuid, SendType = RuDataAuctioneer.AdSendType.SendADGoodsInfo }));
         Handle<OpShowEquipment>(ShowEquipment);
         Handle<OpChatAnnoucement>(AddAnnouncementLine);
@@ -157,14 +157,14 @@ public partial class RuDataChat
     public void SendChatText(OpChatShowSendText text)
     {
         if (!ChatIsCD(text.ChatType, PrivateChatPlayerGUID)) return;
-        var row = KaGame.Instance.CfgManager?.GetConfig<RuCfgChat>(RuCfgChat.Id)?.GetTab((int)text.ChatType) as RuCfgChatTab;
+        var row = CfgManager?.GetConfig<RuCfgChat>(RuCfgChat.Id)?.GetTab((int)text.ChatType) as RuCfgChatTab;
         var isPrivate = text.ChatType == RuChatChannelType.Private;
         var player = Player;
         var line = new ChatItemInfo
         {
             ChatType = text.ChatType,
             PlayerID = isPrivate ? PrivateChatPlayerGUID : HeroGuid,
-            TeamId = KaGame.Instance.DataManager?.Get<RuDataTeam>()?.TeamID ?? -1,
+            TeamId = DataManager?.Get<RuDataTeam>()?.TeamID ?? -1,
             Sender = (isPrivate ? PrivateChatPlayerName : player?.Name) ?? "",
             Time = KaTime.ConvertToServerTimeStamp(),
             VipLevel = player?.VipLevel ?? 0,
@@ -204,7 +204,7 @@ public partial class RuDataChat
 
     private void ShowEquipment(OpShowEquipment show)
     {
-        if (KaGame.Instance.CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id)?.GetTab(show.ItemId) is not RuCfgItemTab item)
+        if (CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id)?.GetTab(show.ItemId) is not RuCfgItemTab item)
         {
             KaDebug.LogError("Never Get Here!!");
             return;

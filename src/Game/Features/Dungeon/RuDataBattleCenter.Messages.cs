@@ -74,7 +74,7 @@ public partial class RuDataBattleCenter
     {
         switch ((RuDungeonType)msg.BattleType)
         {
-            case RuDungeonType.TuiTu when KaGame.Instance.DataManager.Get<RuDataDungeon>() is { } dungeon:
+            case RuDungeonType.TuiTu when DataManager.Get<RuDataDungeon>() is { } dungeon:
                 dungeon.TuiTuSweepTimes = msg.TotalSweepTimes;
                 break;
             case RuDungeonType.LiLian: LiLianSweepTime = msg.TotalSweepTimes; break;
@@ -91,7 +91,7 @@ public partial class RuDataBattleCenter
 
     private void OnArenaBattleResult(PK_SC_ArenaBattleResult msg)
     {
-        var data = KaGame.Instance.DataManager;
+        var data = DataManager;
         // The arena module is made at start-up with the others; without it there is nothing to record the fight in.
         if (data.Get<RuDataArena>() is not { } arena)
         {

@@ -86,7 +86,7 @@ public sealed partial class RuUIPanelEquipSetActivity(int panelType, KaUIPanelLa
         if (_dataActivity is null || RuDataEquipSetActivity.ActivityRow(_dataActivity.EquipSetActivityInfo.EquipSetActivityId) is null)
         {
             KaDebug.LogError("EquipSetActivity Data Error!!");
-            KaGame.Instance.UIManager.Hide(PanelType);
+            UIManager.Hide(PanelType);
             return;
         }
         RefreshAll();
@@ -106,7 +106,7 @@ public sealed partial class RuUIPanelEquipSetActivity(int panelType, KaUIPanelLa
 
     private void OnActivityState(RuDataEquipSetActivity.EventReqEquipSetActivity _)
     {
-        if (!KaGame.Instance.UIManager.IsShow(PanelType)) return;
+        if (!UIManager.IsShow(PanelType)) return;
         RefreshAll();
         RefreshLocalId();
     }
@@ -211,7 +211,7 @@ public sealed partial class RuUIPanelEquipSetActivity(int panelType, KaUIPanelLa
         RuUITools.ShowTwoBtnAskTips(null, () =>
         {
             RuUITools.ShowPanel(RuUIPanelType.UIPanelBagGroup, null);
-            KaGame.Instance.UIManager.Hide(PanelType);
+            UIManager.Hide(PanelType);
         }, RuUITools.GetLanguage("UI_Cancel"), RuUITools.GetLanguage("UIBtnClearBag"), RuUITools.GetLanguage("TIPS_BagFull"));
     }
 

@@ -115,5 +115,5 @@ public partial class RuDataFashion
     }
 
     private static void SendFightPowerChange() =>
-        KaGame.Instance.DataManager?.Get<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
+        DataManager?.Get<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
 }

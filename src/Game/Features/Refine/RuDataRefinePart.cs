@@ -50,11 +50,11 @@ public partial class RuDataRefinePart : KaDataModule
         _ => part,
     };
 
-    private static void Send(KaNetPacket msg) => KaGame.Instance.NetManager.SendMsg(msg);
+    private static void Send(KaNetPacket msg) => NetManager.SendMsg(msg);
 
     private void OnRefineInfos(PK_SC_GetRefinePartInfos msg)
     {
-        if (_cfgRefinePart is null && KaGame.Instance.CfgManager.GetConfig<RuCfgRefinePart>(RuCfgRefinePart.Id) is { } table)
+        if (_cfgRefinePart is null && CfgManager.GetConfig<RuCfgRefinePart>(RuCfgRefinePart.Id) is { } table)
         {
             _cfgRefinePart = table;
             _cfgKeys = new List<int>(table.GetTabKeys());
@@ -95,7 +95,7 @@ public partial class RuDataRefinePart : KaDataModule
     {
         SendDataEvent(new EventLevelUp());
         SendDataEvent(new RuDataBag.EventEquipPartsRefined());
-        KaGame.Instance.AudioManager?.PlayUI(sound);
+        AudioManager?.PlayUI(sound);
     }
 
     private static void RaiseFightPowerChange() => RuUITools.Data<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());

@@ -80,7 +80,7 @@ public partial class RuDataShop : KaDataModule, IRuItemShop
 
     private static T? Config<T>(int id) where T : Framework.Config.KaAssetConfig => RuUITools.Config<T>(id);
 
-    private static void Send(KaNetPacket msg) => KaGame.Instance.NetManager?.SendMsg(msg);
+    private static void Send(KaNetPacket msg) => NetManager?.SendMsg(msg);
 
     /// <summary>Builds the rows of the table-driven shops once; the hero's profession and secret floor then decide for the run.</summary>
     public void InitGoods()

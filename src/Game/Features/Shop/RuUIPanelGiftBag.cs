@@ -151,14 +151,14 @@ public sealed partial class RuUIPanelGiftBag(int panelType, KaUIPanelLayer layer
         switch (tab)
         {
             case GiftTab.DiamondCard or GiftTab.Welfare:
-                KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpReviewFund { type = tab });
+                DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpReviewFund { type = tab });
                 break;
             case GiftTab.Fund:
-                KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpReviewFund { type = tab });
+                DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpReviewFund { type = tab });
                 RefreshFundPanel();
                 break;
             case GiftTab.groupPurchase:
-                KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpReqFirstChargeNum());
+                DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpReqFirstChargeNum());
                 RefreshGroup();
                 break;
         }
@@ -199,6 +199,6 @@ public sealed partial class RuUIPanelGiftBag(int panelType, KaUIPanelLayer layer
         });
         Listen<RuDataAward.EventRefreshDiamondCardInfo>(_ => RefreshPanel());
         Listen<RuDataPlayer.EventRefreshGroupPeople>(_ => ShowPeopleCount());
-        Listen<RuDataPlayer.EventChargeSuccess>(_ => KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpReqFirstChargeNum()));
+        Listen<RuDataPlayer.EventChargeSuccess>(_ => DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpReqFirstChargeNum()));
     }
 }

@@ -49,16 +49,16 @@ public partial class RuDataTask
         switch ((SpecialMissionType)row.TaskType)
         {
             case SpecialMissionType.RangeOfGoods or SpecialMissionType.SpecificItems or SpecialMissionType.Action or SpecialMissionType.Dialogue:
-                KaGame.Instance.DataManager?.Operate<RuDataBattle>(new RuBattleBase.OpFindNpc { NpcId = row.NpcID, Cmd = new OpDoOtherTask { MissionID = record.MissionId } });
+                DataManager?.Operate<RuDataBattle>(new RuBattleBase.OpFindNpc { NpcId = row.NpcID, Cmd = new OpDoOtherTask { MissionID = record.MissionId } });
                 break;
             case SpecialMissionType.Gather:
-                if (RandomGatherNpc(row) is { } npcId) KaGame.Instance.DataManager?.Operate<RuDataBattle>(new RuBattleBase.OpFindNpc { NpcId = npcId });
+                if (RandomGatherNpc(row) is { } npcId) DataManager?.Operate<RuDataBattle>(new RuBattleBase.OpFindNpc { NpcId = npcId });
                 break;
             case SpecialMissionType.SpecialMission:
-                KaGame.Instance.DataManager?.Operate<RuDataBattle>(new RuBattleBase.OpFindNpc { NpcId = row.NpcID, Cmd = new OpDugonMission { DugonMissionID = ArgInt(row.TaskArgument2) } });
+                DataManager?.Operate<RuDataBattle>(new RuBattleBase.OpFindNpc { NpcId = row.NpcID, Cmd = new OpDugonMission { DugonMissionID = ArgInt(row.TaskArgument2) } });
                 break;
             default:
-                KaGame.Instance.DataManager?.Operate<RuDataBattle>(new RuBattleBase.OpFindNpc { NpcId = row.NpcID });
+                DataManager?.Operate<RuDataBattle>(new RuBattleBase.OpFindNpc { NpcId = row.NpcID });
                 break;
         }
     }
@@ -135,7 +135,7 @@ public partial class RuDataTask
 
     public void ExcuteDialog(int dialogId, int missionId)
     {
-        KaGame.Instance.DataManager?.Operate<RuDataDrama>(new RuDataDrama.OpShowDialog(dialogId));
+        DataManager?.Operate<RuDataDrama>(new RuDataDrama.OpShowDialog(dialogId));
         IsTaskDialog = true;
         _curDialogMissionId = missionId;
         _curDialogIndex = Row(missionId)?.StoryID is { } story ? Math.Max(0, IndexOf(story, dialogId)) : 0;
@@ -157,7 +157,7 @@ public partial class RuDataTask
         if (_curDialogIndex < story.Count - 1)
         {
             _curDialogIndex++;
-            KaGame.Instance.DataManager?.Operate<RuDataDrama>(new RuDataDrama.OpShowDialog(story[_curDialogIndex]));
+            DataManager?.Operate<RuDataDrama>(new RuDataDrama.OpShowDialog(story[_curDialogIndex]));
             return;
         }
         if (MainTask is { } main && main.MissionId == _curDialogMissionId)
@@ -195,7 +195,7 @@ public partial class RuDataTask
                 WantPanel(RuUIPanelType.UIPanelLevelMap, dungeonId == 0 ? null : new ShowLevelMapParam
                 {
                     TargetDungeonId = dungeonId,
-                    TargetChapterId = KaGame.Instance.CfgManager?.GetConfig<RuCfgStoryMap>(RuCfgStoryMap.Id)?.TryGetTab(dungeonId)?.MapId ?? 0,
+                    TargetChapterId = CfgManager?.GetConfig<RuCfgStoryMap>(RuCfgStoryMap.Id)?.TryGetTab(dungeonId)?.MapId ?? 0,
                     IsShowDungeonSelect = true,
                 });
                 break;

@@ -281,7 +281,7 @@ public partial class RuDataTeam
     public const int TargetLineFullCode = 10135;
 
     private static bool GuideRunning =>
-        KaGame.Instance.DataManager?.Get<Story.RuDataGuide>()?.IsGuideRunning == true;
+        DataManager?.Get<Story.RuDataGuide>()?.IsGuideRunning == true;
 
     private void OnLeaderGather(PK_SC_LeaderGather msg)
     {

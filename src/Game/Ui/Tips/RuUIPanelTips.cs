@@ -187,14 +187,14 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
 
     private World GameObjectWorld => CachedTransform.GameObject.World;
 
-    private static void PlayUI(int soundId) => KaGame.Instance.AudioManager?.PlayUI(soundId);
+    private static void PlayUI(int soundId) => AudioManager?.PlayUI(soundId);
 
     // Toasts
 
     public void ShowHintTips(string tips)
     {
         if (CachedTransform is null || _hintTemplate is null) return;
-        KaGame.Instance.UIManager.NoteTip(tips);
+        UIManager.NoteTip(tips);
         var same = 0;
         foreach (var element in _hintTips)
             if (string.Equals(element.Tips, tips, StringComparison.Ordinal)) same++;
@@ -328,7 +328,7 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
 
     private void ShowAsk(string tipsInfo)
     {
-        KaGame.Instance.UIManager.NoteTip(tipsInfo);
+        UIManager.NoteTip(tipsInfo);
         if (_labelAskInfo is not null) _labelAskInfo.Text = RuUITools.AddFontColor(tipsInfo, RuUIFontColor.BBlue);
         _trsAsk?.GameObject.SetActive(true);
     }
