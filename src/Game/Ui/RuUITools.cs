@@ -4,7 +4,6 @@ using Game.Features.Dungeon;
 using Game.Features.Family;
 using Game.Core.Bag;
 using Game.Core.Player;
-using Game.Features.Refine;
 using Game.Features.Team;
 using Game.Core.Town;
 using Game.Framework.Resources;

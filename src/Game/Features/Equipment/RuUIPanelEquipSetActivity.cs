@@ -86,7 +86,7 @@ public sealed partial class RuUIPanelEquipSetActivity(int panelType, KaUIPanelLa
     {
         // Before any state came the panel asks for it and fills in on the answer.
         _awaitingState = _dataActivity?.EquipSetActivityInfo.EquipSetActivityId == 0;
-        if (_awaitingState) KaGame.Instance.DataManager.Operate<RuDataEquipSetActivity>(new RuDataEquipSetActivity.OpReqEquipSetActivity());
+        if (_awaitingState) DataManager.Operate<RuDataEquipSetActivity>(new RuDataEquipSetActivity.OpReqEquipSetActivity());
         else Present();
     }
 
@@ -95,7 +95,7 @@ public sealed partial class RuUIPanelEquipSetActivity(int panelType, KaUIPanelLa
         if (_dataActivity is null || RuDataEquipSetActivity.ActivityRow(_dataActivity.EquipSetActivityInfo.EquipSetActivityId) is null)
         {
             KaDebug.LogError("EquipSetActivity Data Error!!");
-            KaGame.Instance.UIManager.Hide(PanelType);
+            UIManager.Hide(PanelType);
             return;
         }
         RefreshAll();
@@ -115,7 +115,7 @@ public sealed partial class RuUIPanelEquipSetActivity(int panelType, KaUIPanelLa
 
     private void OnActivityState(RuDataEquipSetActivity.EventReqEquipSetActivity _)
     {
-        if (!KaGame.Instance.UIManager.IsShow(PanelType)) return;
+        if (!UIManager.IsShow(PanelType)) return;
         if (_awaitingState)
         {
             _awaitingState = false;
@@ -226,7 +226,7 @@ public sealed partial class RuUIPanelEquipSetActivity(int panelType, KaUIPanelLa
         RuUITools.ShowTwoBtnAskTips(null, () =>
         {
             RuUITools.ShowPanel(RuUIPanelType.UIPanelBagGroup, null);
-            KaGame.Instance.UIManager.Hide(PanelType);
+            UIManager.Hide(PanelType);
         }, RuUITools.GetLanguage("UI_Cancel"), RuUITools.GetLanguage("UIBtnClearBag"), RuUITools.GetLanguage("TIPS_BagFull"));
     }
 

@@ -69,8 +69,8 @@ public sealed partial class RuUIPanelOutTask
             || Battle.GetMainPlayer() is not { Trans: { } heroTrans } hero) return;
         var direction = npc.Position - heroTrans.Position;
         hero.MoveMgr.SetRotate(direction, true);
-        KaGame.Instance.DataManager.Operate<RuDataBattle>(new RuBattleBase.OpPlayerRotate(true, direction));
-        KaGame.Instance.DataManager.Operate<RuDataBattle>(new RuBattleBase.OpOnBtnSkill { SkillId = act.SkillId });
+        DataManager.Operate<RuDataBattle>(new RuBattleBase.OpPlayerRotate(true, direction));
+        DataManager.Operate<RuDataBattle>(new RuBattleBase.OpOnBtnSkill { SkillId = act.SkillId });
         _dataTask.SkillId = act.SkillId;
     }
 
@@ -88,7 +88,7 @@ public sealed partial class RuUIPanelOutTask
         _actionGroup?.SetActive(true);
         _slider?.Value = 0f;
         _btnAction?.Visible = false;
-        KaGame.Instance.DataManager.Operate<RuDataTask>(new RuDataTask.OpDoingAction { IsDoingAction = true });
+        DataManager.Operate<RuDataTask>(new RuDataTask.OpDoingAction { IsDoingAction = true });
     }
 
     private void OnActionEnd(bool interrupted)
@@ -96,13 +96,13 @@ public sealed partial class RuUIPanelOutTask
         _startAction = false;
         _slider?.Value = 0f;
         _actionGroup?.SetActive(false);
-        KaGame.Instance.DataManager.Operate<RuDataTask>(new RuDataTask.OpDoingAction { IsDoingAction = false });
+        DataManager.Operate<RuDataTask>(new RuDataTask.OpDoingAction { IsDoingAction = false });
         if (interrupted) return;
         if (RuDataTask.Row(_actionMissionId) is { } row)
         {
             var act = ActionParts(row);
-            KaGame.Instance.DataManager.Operate<RuDataBattle>(new RuBattleBase.OpActNpc { NpcId = RuDataTask.ArgInt(row.TaskArgument2), ActEffect = act.Effect, ActAnim = act.Anim });
-            KaGame.Instance.NetManager.SendMsg(new PK_CS_MissionDone { MissionType = (sbyte)row.Type, MissionId = row.Id });
+            DataManager.Operate<RuDataBattle>(new RuBattleBase.OpActNpc { NpcId = RuDataTask.ArgInt(row.TaskArgument2), ActEffect = act.Effect, ActAnim = act.Anim });
+            NetManager.SendMsg(new PK_CS_MissionDone { MissionType = (sbyte)row.Type, MissionId = row.Id });
         }
         _actionMissionId = 0;
     }

@@ -3,7 +3,7 @@ using Game.Core.Town;
 using Game.Framework.Ui;
 using Game.Ui;
 using static Game.Tests.Features.Tasks.TaskWorld;
-using TaskType = Game.Features.Tasks.RuDataTask.TaskType;
+using TaskType = Game.Core.Player.TaskType;
 
 namespace Game.Tests.Features.Tasks;
 
