@@ -84,30 +84,27 @@ internal static class FamilyBossPanel
     ], position: [200, y, 0]);
 
     /// <summary>An item cell a little smaller than the bag's.</summary>
-    internal static JsonObject Scaled(JsonObject cell)
-    {
-        cell["scale"] = new JsonArray(0.85, 0.85, 1);
-        return cell;
-    }
+    internal static JsonObject Scaled(JsonObject cell) => ItemCellsPanel.Shrunk(cell, 0.85);
 
     // The drawer and its handle, which slides to the window's edge as the drawer comes out. The ranking's ground is
-    // dark: its rows come in white, the hero's own in yellow.
+    // dark: its rows come in white, the hero's own in yellow. Out, the drawer lies over the whole of the boss's lines
+    // and description and stops above the rewards, so no word peeks out beside it and the rewards and Enter stay clear.
     private static JsonObject DamageRank() => Node("DamageRank", [], [
         Node("BtnTween", [Tween(500, -200, 600, -200)], [Button("ShowBtn", 0, 0, 60, 120, "<")], position: [500, -200, 0]),
-        Node("Show", [Tween(900, -40, 330, -40)], [
-            Sprite("RankBg", "frame", 420, 420, 20, "#4a4438"),
-            Text("RankTitle", "Damage", 22, 300, 21, y: 180, color: Light),
-            Node("Hide", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(40, 40) }, Tween(-190, 180, -190, 180)],
-                [Sprite("HideBg", "ui_anniu03", 40, 40, 21), Text("HideLabel", ">", 22, 30, 22, color: "#ffffff")], position: [-190, 180, 0]),
-            Node("RankScroll", ServicePanels.VerticalScroll(22, 400, 330), [
-                Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 390, ["cellHeight"] = 56, ["maxPerLine"] = 1, ["pivot"] = "Top" }], position: [0, 135, 0]),
+        Node("Show", [Tween(900, 45, 265, 45)], [
+            Sprite("RankBg", "frame", 400, 230, 20, "#4a4438"),
+            Text("RankTitle", "Damage", 22, 300, 21, y: 90, color: Light),
+            Node("Hide", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(40, 40) }, Tween(-170, 90, -170, 90)],
+                [Sprite("HideBg", "ui_anniu03", 40, 40, 21), Text("HideLabel", ">", 22, 30, 22, color: "#ffffff")], position: [-170, 90, 0]),
+            Node("RankScroll", ServicePanels.VerticalScroll(22, 390, 170), [
+                Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 380, ["cellHeight"] = 56, ["maxPerLine"] = 1, ["pivot"] = "Top" }], position: [0, 57, 0]),
                 Inactive(Node("Item", [], [
-                    Sprite("Bg", "white", 390, 52, 1, "#00000020"),
+                    Sprite("Bg", "white", 380, 52, 1, "#00000020"),
                     Text("Rank", "", 18, 90, 2, x: -140, height: 30),
                     Text("Name", "", 18, 160, 2, x: -10, height: 30),
                     Text("Percent", "", 18, 100, 2, x: 135, height: 30),
                 ])),
-            ], position: [0, -30, 0]),
-        ], position: [900, -40, 0]),
+            ], position: [0, -20, 0]),
+        ], position: [900, 45, 0]),
     ]);
 }

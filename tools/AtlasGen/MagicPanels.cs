@@ -32,7 +32,8 @@ internal static class MagicPanels
         Node("Tabs", [], [.. Tabs.Select((t, i) => Tab(t.Stem, t.Text, 200 - 95 * i))], position: [570, 0, 0]),
         KeyHint("KeyPrevTab", 570, 265),
         KeyHint("KeyNextTab", 570, -265),
-        KeyHint("KeyBack", -560, 300));
+        // In the page's top right corner: the top bar lies over the window's top left.
+        KeyHint("KeyBack", 460, 270));
 
     private static JsonObject Tab(string stem, string text, int y) => Node("Tab" + stem, [
             Widget("UiSprite", "button_grey", 130, 80, 4),
@@ -212,7 +213,8 @@ internal static class MagicPanels
 
     private static JsonObject DanButton(int k) => Node("BtnDan" + k, [Widget("UiSprite", "ui_gezikuang", 76, 76, 4), new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(76, 76) }], [
         Node("IconDan" + k, [new JsonObject { ["type"] = "UiSprite", ["atlas"] = "Ui/Atlas/Item.json", ["sprite"] = "quality_white", ["width"] = 64, ["height"] = 64, ["depth"] = 5 }]),
-        Text("LabelDanNum" + k, "", 16, 80, 6, y: -48, height: 22),
+        // The count inside the cell's foot, as item cells carry theirs, so it never runs onto the window's edge.
+        Outlined(Text("LabelDanNum" + k, "", 16, 70, 6, y: -24, height: 22, color: Light)),
         Inactive(Sprite("MarkBtnDan" + k, "ui_main_mark", 16, 16, 8, x: 30, y: 30)),
     ], position: [-110 + 110 * (k - 1), 0, 0]);
 }

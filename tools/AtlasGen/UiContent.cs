@@ -96,6 +96,7 @@ internal static class UiContent
         common.AddRange(ChargePanels.Titles());
         common.AddRange(TaskPanels.Banners());
         common.AddRange(FlatSprites.Squares(EquipPanels.Sprites, ResidentCell));
+        common.AddRange(EquipPanels.Plaques());
         common.AddRange(FlatSprites.Squares(GemPanels.Sprites, ResidentCell));
         common.AddRange(FlatSprites.Squares(SanskritPanel.Sprites, ResidentCell));
         common.AddRange(SanskritPanel.Captions());
