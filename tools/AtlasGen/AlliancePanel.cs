@@ -103,9 +103,9 @@ internal static class AlliancePanel
             Button("BtnSortOk", 110, -240, 180, 52, "Confirm"),
         ])));
 
-    private static JsonObject Slot(string name, double x, int y) => Node(name, [], [
+    private static JsonObject Slot(string name, double x, int y) => OnFace(Node(name, [], [
         Node("ItemToggle", [
-            Widget("UiSprite", "white", SlotWidth, SlotHeight, 4),
+            Widget("UiSprite", "frame", SlotWidth, SlotHeight, 4),
             new JsonObject { ["type"] = "UiToggle", ["activeSprite"] = name + "On" },
             new JsonObject { ["type"] = "UiButton" },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(SlotWidth, SlotHeight) },
@@ -136,12 +136,12 @@ internal static class AlliancePanel
             Text("BtnDelLabel", "X", 20, 30, 13, color: "#ffffff"),
         ], position: [55, 45, 0])),
         Node("BtnDelMask", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(20, 20) }], position: [-60, -50, 0]),
-        Inactive(Sprite("Lock", "button_grey", 30, 30, 10, x: -55, y: 50)),
-    ], position: [(int)x, y, 0]);
+        Inactive(Sprite("Lock", "ui_main_lock", 30, 30, 10, x: -55, y: 50)),
+    ], position: [(int)x, y, 0]));
 
     private static JsonObject FriendRow() => Node("ItemTemplate", [], [
         Node("ItemBtn", [
-            Widget("UiSprite", "white", RowWidth, RowHeight, 5), new JsonObject { ["type"] = "UiButton" },
+            Widget("UiSprite", "frame", RowWidth, RowHeight, 5), new JsonObject { ["type"] = "UiButton" },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(RowWidth, RowHeight) }, new JsonObject { ["type"] = "UiDragScrollView" },
         ]),
         Node("ItemToggle", [new JsonObject { ["type"] = "UiToggle", ["group"] = FriendGroup }]),

@@ -151,9 +151,10 @@ internal static class EquipPanels
             Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 180, ["cellHeight"] = 52, ["maxPerLine"] = 1, ["pivot"] = "Top" }],
                 position: [0, 250, 0]),
             Inactive(Node("ItemTemplate", [], [
-                Button("BtnEquipPart", 0, 0, 176, 48), Sprite("EquipIcon", "white", 40, 40, 6, x: -60), Sprite("ItemColor", "ui_gezikuang", 44, 44, 5, x: -60),
-                Caption("LabelRefinePart", "", 30, 0, 100, 16), Inactive(Sprite("SpriteMark", "ui_hongdian", 14, 14, 7, x: 80, y: 18)),
-                Inactive(Sprite("SpriteSel", "white", 180, 52, 3)),
+                // The part's icon, level and mark lie on its button, so a press anywhere on the row is the button's.
+                MagicPanels.WithChild(Button("BtnEquipPart", 0, 0, 176, 48), Sprite("EquipIcon", "white", 40, 40, 6, x: -60), Sprite("ItemColor", "ui_gezikuang", 44, 44, 5, x: -60),
+                    Caption("LabelRefinePart", "", 30, 0, 100, 16), Inactive(Sprite("SpriteMark", "ui_hongdian", 14, 14, 7, x: 80, y: 18))),
+                Inactive(AsFill(Sprite("SpriteSel", "white", 180, 52, 3))),
             ])),
         ], position: [0, 30, 0]),
         Button("BtnStrenthAll", 0, -265, 160, 44, "Refine all"),
@@ -199,7 +200,7 @@ internal static class EquipPanels
     {
         var cell = ItemCellsPanel.Shrunk(ItemCellsPanel.Cell("ItemTemplate", 0, 0, marks: false, name: false), 0.8);
         cell["children"]!.AsArray().Add(Inactive(Node("ReduceEven", [new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(30, 30) }],
-            [Sprite("Reduce", "ui_jian", 26, 26, 9)], position: [-32, 32, 0])));
+            [Sprite("Reduce", "ui_jian", 26, 26, 9)], position: [-30, 27, 0])));
         return cell;
     }
 

@@ -70,12 +70,12 @@ internal static class FamilyShopPanels
 
     public static JsonObject Area() => Panel("UIPanelFightFamliy",
         Inactive(Node("WaveObj", [], [
-            Sprite("WaveBg", "white", 220, 44, 1, "#00000080"),
+            AsFill(Sprite("WaveBg", "white", 220, 44, 1, "#00000080")),
             Text("WaveCaption", "Wave", 22, 80, 2, x: -50, color: Light),
             Text("WaveNum", "", 26, 80, 2, x: 50, color: "#ffe400"),
         ], position: [0, 300, 0])),
         Inactive(Node("TimerObj", [], [
-            Sprite("TimerBg", "white", 220, 40, 1, "#00000080"),
+            AsFill(Sprite("TimerBg", "white", 220, 40, 1, "#00000080")),
             Text("TimerCaption", "Left", 20, 80, 2, x: -50, color: Light),
             Text("LeftTime", "", 24, 90, 2, x: 50, color: "#ffffff"),
         ], position: [0, 255, 0])));

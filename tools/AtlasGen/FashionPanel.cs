@@ -42,7 +42,7 @@ internal static class FashionPanel
             WornButton("WeaponBtn", "WeaponIcon", "WeaponStarGrid", -520, 170),
             WornButton("ClothBtn", "ClothIcon", "ClothStarGrid", -520, 40),
             Node("AttrDes", [], [
-                Sprite("AttrBgSprite", "white", 205, 170, 4, "#00000018"),
+                AsFill(Sprite("AttrBgSprite", "white", 205, 170, 4, "#00000018")),
                 Text("OneAttrDes", "", 22, 200, 6, y: 60, color: PowerGold),
                 Text("TwoAttrDes", "", 18, 200, 6, y: 28),
                 Text("ThreeAttrDes", "", 18, 200, 6, y: 2),
@@ -123,7 +123,7 @@ internal static class FashionPanel
         Inactive(Sprite("CanChange", LookStateBadges.Ready, 56, 22, 8, x: 34, y: 56)),
         Inactive(Sprite("EquippedState", LookStateBadges.InUse, 56, 22, 8, x: 34, y: 56)),
         Inactive(Sprite("LockSpr", "ui_main_lock", 26, 26, 8, x: -44, y: 52)),
-        Inactive(Sprite("Selected", "white", 134, 152, 4, "#ffd84a")),
+        Inactive(AsFill(Sprite("Selected", "white", 134, 152, 4, "#ffd84a"))),
         Inactive(Sprite("RedMarkSprite", "ui_main_mark", 16, 16, 9, x: 56, y: 66)),
     ]);
 
@@ -150,7 +150,7 @@ internal static class FashionPanel
     ]));
 
     private static JsonObject StarSide(string name, int x) => Node(name, [], [
-        Sprite("SideBg", "white", 260, 250, 2, "#00000018"),
+        AsFill(Sprite("SideBg", "white", 260, 250, 2, "#00000018")),
         Node("FashionIcon", [new JsonObject { ["type"] = "UiSprite", ["atlas"] = ItemAtlas, ["sprite"] = "quality_white", ["width"] = 72, ["height"] = 72, ["depth"] = 3 }], position: [0, 80, 0]),
         Node("StarGrid", [StarGrid(18)], [], position: [-45, 30, 0]),
         Star(),

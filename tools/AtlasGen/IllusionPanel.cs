@@ -30,10 +30,10 @@ internal static class IllusionPanel
             Inactive(LookRow()),
             Inactive(Sprite("NonSprite", "white", 10, 10, 1, "#00000000")),
         ], position: [-430, -40, 0]),
-        Inactive(Sprite("SelectedSprite", "white", 292, 96, 4, "#ffd84a")),
+        Inactive(AsFill(Sprite("SelectedSprite", "white", 292, 96, 4, "#ffd84a"))),
         MagicPanels.ModelView("RideHero", -60, 40, 380),
         Inactive(MagicPanels.ModelView("TextureHero", -60, 40, 380)),
-        Node("AttrContent", [Widget("UiSprite", "white", 300, 150, 4)], [
+        Node("AttrContent", [Widget("UiSprite", "frame", 300, 150, 4)], [
             Text("OneAttrDes", "", 22, 280, 6, y: 45, color: PowerGold),
             Text("TwoAttrDes", "", 20, 280, 6),
             Text("ThreeAttrDes", "", 20, 280, 6, y: -45),

@@ -43,10 +43,10 @@ internal static class MagicPanels
             // The open tab joins the page under it, so its caption reads in the colour the panel gives a chosen tab.
             Node("Tab" + stem + "On", [Widget("UiSprite", "frame", 130, 80, 5)], id: "Tab" + stem + "On"),
             Text("Label" + stem, text, 24, 120, 7, y: 8),
-            Inactive(Sprite(stem + "Bg", "white", 130, 80, 8, "#20283850")),
+            Inactive(AsFill(Sprite(stem + "Bg", "white", 130, 80, 8, "#20283850"))),
             // A locked tab is dimmed with its lock in the corner and its opening level under the name, all three readable.
-            Inactive(Node("Lock" + stem, [ItemCellsPanel.Tinted(Widget("UiSprite", "white", 130, 80, 9), "#20283870"), new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(130, 80) }],
-                [Sprite("Lock" + stem + "Icon", "ui_main_lock", 22, 22, 10, x: -48, y: 26), Text("Label" + stem + "Lock", "", 18, 120, 10, y: -26, color: Light)])),
+            Inactive(AsFill(Node("Lock" + stem, [ItemCellsPanel.Tinted(Widget("UiSprite", "white", 130, 80, 9), "#20283870"), new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(130, 80) }],
+                [Sprite("Lock" + stem + "Icon", "ui_main_lock", 22, 22, 10, x: -48, y: 26), Text("Label" + stem + "Lock", "", 18, 120, 10, y: -26, color: Light)]))),
             Inactive(Sprite("Mark" + stem, "ui_main_mark", 18, 18, 11, x: 56, y: 32)),
         ], position: [0, y, 0]);
 
