@@ -239,7 +239,7 @@ internal static class AtronachPanels
                 Sprite("typeSprite", "ui_qs_xian", 48, 48, 5, x: -400, y: 0),
                 Text("birthLbl", "", 18, 200, 5, x: -400, y: -40, height: 26),
                 Node("SliderBar", [
-                    Widget("UiSprite", "white", LadderWidth, 18, 4),
+                    Widget("UiSprite", "ui_jindutiao_di", LadderWidth, 18, 4),
                     new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = "CollectionFill" },
                 ], [
                     Node("Foreground", [new JsonObject
