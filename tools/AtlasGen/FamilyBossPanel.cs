@@ -54,7 +54,8 @@ internal static class FamilyBossPanel
     private static JsonObject RightContent() => Node("RightContent", [], [
         AsFill(Sprite("ModelBg", "white", 300, 380, 2, "#00000020", x: -140, y: 40)),
         Node("TextureHero", [new JsonObject { ["type"] = "UiTexture", ["width"] = 300, ["height"] = 380, ["depth"] = 3 }], position: [-140, 40, 0]),
-        Text("BossNameLbl", "", 26, 300, 4, x: -140, y: 200),
+        // Above the model view, so the model never stands over the name.
+        Text("BossNameLbl", "", 26, 300, 4, x: -140, y: 252),
         Line("Entries left", "LeftTimerLbl", 170),
         Line("In the dungeon", "PlayerNumLbl", 130),
         Line("Family funds", "FamilyFunLbl", 90),
