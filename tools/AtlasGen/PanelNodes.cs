@@ -113,7 +113,7 @@ internal static class PanelNodes
         return row;
     }
 
-    /// <summary>The node with its widget declared a plain colour on purpose (a backdrop, a tint, a highlight), not a picture.</summary>
+    /// <summary>The node with its sprite declared a plain fill laid on purpose (a backdrop, a line): not a placeholder tile.</summary>
     public static JsonObject AsFill(JsonObject node)
     {
         node["components"]![0]!["fill"] = true;
