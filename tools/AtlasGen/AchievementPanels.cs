@@ -148,7 +148,7 @@ internal static class AchievementPanels
                 new JsonObject { ["type"] = "UiDragScrollView" },
             ], [
                 // The chosen band in gold, the others on the frame's beige: the code writes their words brown and slate.
-                Node("BandOn", [ItemCellsPanel.Tinted(Widget("UiSprite", "white", 170, 56, 4), "#f0d890ff")], id: "BandOn"),
+                AsFill(Node("BandOn", [ItemCellsPanel.Tinted(Widget("UiSprite", "white", 170, 56, 4), "#f0d890ff")], id: "BandOn")),
                 Text("Label", "", 20, 150, 5, color: "#43596b"),
                 RedMark("Checked", 76, 20),
             ]))),

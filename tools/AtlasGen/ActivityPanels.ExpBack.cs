@@ -47,7 +47,7 @@ internal static partial class ActivityPanels
     ], position: [x, 205, 0]);
 
     // A light plate under a brown amount, which the row's and the frame's greys would swallow.
-    private static JsonObject NumberPlate(string name, int width, int height, int x, int y) => Sprite(name, "white", width, height, 2, "#f4ecd8", x, y);
+    private static JsonObject NumberPlate(string name, int width, int height, int x, int y) => AsFill(Sprite(name, "white", width, height, 2, "#f4ecd8", x, y));
 
     private static JsonObject BackRow() => Node("ExpBackItem", [new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(BackRowWidth, BackRowHeight) }, new JsonObject { ["type"] = "UiDragScrollView" }], [
         Pic("RowBg", "act_row", BackRowWidth, BackRowHeight, 0),

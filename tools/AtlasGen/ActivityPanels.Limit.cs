@@ -19,7 +19,7 @@ internal static partial class ActivityPanels
                 Inactive(GroupRow()),
             ]),
         ], position: [-460, -20, 0]),
-        Sprite("TitleFrame", "white", 880, 200, 2, "#3a4252ff", x: 110, y: 140),
+        AsFill(Sprite("TitleFrame", "white", 880, 200, 2, "#3a4252ff", x: 110, y: 140)),
         // The title block is itself the title picture; its texts and the role picture stand on it.
         Node("TitleBg", [new JsonObject { ["type"] = "UiTexture", ["width"] = 880, ["height"] = 200, ["depth"] = 3 }], [
             Node("Role", [new JsonObject { ["type"] = "UiTexture", ["width"] = 180, ["height"] = 200, ["depth"] = 4 }], position: [340, 0, 0]),

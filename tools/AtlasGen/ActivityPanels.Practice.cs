@@ -9,9 +9,11 @@ namespace Tools.AtlasGen;
 internal static partial class ActivityPanels
 {
     public const int PracticeId = 700144;
-    public const int FloorFrameFirstId = 270001, FloorFrames = 5;
+    public const int FloorFrameFirstId = 270001, FloorFrames = 5, WebId = 270006;
     private const int TextureType = 6, FrameSize = 64, RadarScale = 50;
-    private const string FramePath = "Textures/PracticeFloor";
+    private const string FramePath = "Textures/PracticeFloor", WebPath = "Textures/PracticeWeb";
+    // The radar's full reach: a part at its cap stands 2.8 units out, drawn at the radar's scale.
+    private const int WebRadius = 140, WebSize = 300;
     // The next floor's bonuses in a green deep enough for the frame's beige.
     private const string NextGreen = "#0b5e05";
 
@@ -24,6 +26,7 @@ internal static partial class ActivityPanels
         Dim("Mask"),
         Sprite("Frame", "frame", 1180, 620, 1, y: -20),
         Node("CenterParent", [], [
+            Node("RadarWeb", [new JsonObject { ["type"] = "UiTexture", ["width"] = WebSize, ["height"] = WebSize, ["depth"] = 1, ["texture"] = WebPath + ".png" }]),
             Radar("MeshBgDraw1", 2, "Textures/PracticeRadar.png"),
             Radar("MeshBgDraw", 3, "Textures/PracticeRadar.png"),
             .. Enumerable.Range(0, 6).Select(PartNode),
@@ -41,7 +44,7 @@ internal static partial class ActivityPanels
             ], position: [430, -150, 0]),
         ], position: [-80, -10, 0]),
         Node("FloorUpBtn", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(180, 52) }], [
-            Sprite("FloorUpSprite", "white", 180, 52, 6),
+            Sprite("FloorUpSprite", "button_grey", 180, 52, 6),
             Text("FloorUpLabel", "Next floor", 22, 160, 7, color: "#ffffff"),
         ], position: [350, -250, 0]),
         Node("EffectWidget", [], [Inactive(Pic("FloorSelect", "act_glow", 200, 70, 5)), Inactive(Pic("FloorBoom", "act_glow", 260, 100, 8))], position: [350, -250, 0]),
@@ -72,21 +75,38 @@ internal static partial class ActivityPanels
         int x = (int)(Math.Cos(angle) * 250), y = (int)(Math.Sin(angle) * 200);
         return Node("SpriteTran" + i, [], [
             Node("PartBtn" + i, [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(200, 90) }], [
-                Sprite("PartSprite" + i, "white", 200, 90, 4),
+                // A page of its own, its top rim in the floor's colour.
+                Sprite("PartBg" + i, "frame", 200, 90, 3),
+                Sprite("PartSprite" + i, "white", 192, 4, 4, y: 42),
                 Node("SelectBg" + i, [], [Inactive(Pic("SelectEffect", "act_glow", 220, 110, 3)), Inactive(Pic("BoomEffect", "act_glow", 260, 140, 9))]),
                 // Dark words, read on every floor's colour.
-                Text("NameDesLbl" + i, "", 20, 180, 6, y: 30),
+                Text("NameDesLbl" + i, "", 20, 180, 6, y: 27),
                 Text("AttrLevelDes" + i, "", 16, 190, 6, y: 8),
                 Text("CurrDes" + i, "", 16, 80, 6, x: -45, y: -14),
                 Text("NextDes" + i, "", 16, 80, 6, x: 45, y: -14, color: "#0a3d8f"),
+                Sprite("NextArrow" + i, "ui_shangjiantou01", 14, 14, 6, y: -14),
                 Text("MaterialDes" + i, "", 14, 170, 6, x: -10, y: -34),
             ]),
             Button("Btn" + i, 90, -34, 26, 26, "+"),
         ], position: [x, y, 0]);
     }
 
+    // The radar's web: a shaded hexagon, four rings and the six spokes, so the figures read against their reach.
+    private static void DrawWeb(Painter p)
+    {
+        var centre = new Vector2(WebSize / 2f);
+        Vector2 Corner(int k, float r) => centre + new Vector2(MathF.Cos(MathF.PI / 3 * k), MathF.Sin(MathF.PI / 3 * k)) * r;
+        var shade = new Color(120, 96, 60, 40);
+        for (int k = 0; k < 6; k++) p.Triangle(centre, Corner(k, WebRadius), Corner(k + 1, WebRadius), shade);
+        var ink = new Color(120, 96, 60, 150);
+        for (int ring = 1; ring <= 4; ring++)
+            for (int k = 0; k < 6; k++) p.Line(Corner(k, WebRadius * ring / 4f), Corner(k + 1, WebRadius * ring / 4f), ring == 4 ? 2f : 1f, ink);
+        for (int k = 0; k < 6; k++) p.Line(centre, Corner(k, WebRadius), 1f, ink);
+    }
+
     public static IEnumerable<UiResource> WriteFloorFrames(string content)
     {
+        yield return Picture(content, WebId, WebPath, WebSize, WebSize, DrawWeb);
         var centre = new Vector2(FrameSize / 2f);
         for (int f = 0; f < FloorFrames; f++)
         {

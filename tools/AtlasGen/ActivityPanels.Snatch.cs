@@ -23,7 +23,7 @@ internal static partial class ActivityPanels
         Button("BtnClose", 350, 270, 40, 40, "X"),
         Button("BtnDesc", -330, 270, 40, 40, "?"),
         Node("ValueBg01", [], [
-            Sprite("ValueBg", "white", 200, 40, 2, "#2a2f3cff"),
+            AsFill(Sprite("ValueBg", "white", 200, 40, 2, "#2a2f3cff")),
             Sprite("IconValue", "ui_duobaoquan", 28, 28, 3, x: -70),
             Text("LabelValue", "", 22, 100, 3, x: 0, color: "#ffffff"),
             Button("BtnValue", 80, 0, 34, 34, "+"),

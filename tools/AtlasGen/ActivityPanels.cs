@@ -18,7 +18,8 @@ internal static partial class ActivityPanels
     [
         ("lilian_gold_info", new(150, 120, 40, 255)), ("lilian_gem_info", new(40, 110, 140, 255)),
         ("lilian_exp_info", new(60, 120, 50, 255)), ("lilian_pet_info", new(130, 60, 110, 255)),
-        ("lilian_lock", new(90, 90, 100, 255)), ("lilian_mask", new(20, 20, 30, 160)), ("lilian_addtimes", new(230, 80, 60, 255)),
+        ("lilian_lock", new(90, 90, 100, 255)), ("lilian_mask", new(20, 20, 30, 160)), ("lilian_addtimes", new(46, 140, 60, 255)),
+        ("lilian_card", new(58, 66, 82, 255)),
     ];
 
     /// <summary>The trials' name banners, lettered with the names the trial table gives them.</summary>
@@ -28,12 +29,21 @@ internal static partial class ActivityPanels
         ("lilian_exp_title", "Experience Trial", new(70, 130, 50, 255)), ("lilian_pet_title", "Pet Trial", new(150, 70, 120, 255)),
     ];
 
+    /// <summary>The activity table's kind tags, lettered.</summary>
+    private static readonly (string Name, string Word, Color Color)[] ActivityTags =
+    [
+        ("tag_daily", "Daily", new(52, 120, 72, 255)), ("tag_family", "Family", new(150, 100, 30, 255)), ("tag_hot", "Hot", new(190, 52, 40, 255)),
+        ("tag_pvp", "PvP", new(120, 50, 150, 255)), ("tag_team", "Team", new(40, 100, 160, 255)),
+    ];
+
     public static UiResource AtlasResource => new(AtlasId, "Ui/Atlas/Activity", UiContent.AtlasType);
 
     // The trial pictures are drawn at their shown size, since the entries size them to their image.
     public static List<SpriteDrawing> Sprites(string config) =>
     [
-        .. FlatSprites.Squares([.. TrialSprites.Where(s => !s.Name.EndsWith("_info", StringComparison.Ordinal)), .. PanelSprites, .. TableSprites(config)], 32),
+        .. FlatSprites.Squares([.. TrialSprites.Where(s => !s.Name.EndsWith("_info", StringComparison.Ordinal)), .. PanelSprites,
+            .. TableSprites(config).Where(s => !ActivityTags.Any(t => t.Name == s.Name))], 32),
+        .. ActivityTags.Select(t => HudPanels.Plaque(t.Name, t.Word, 60, 24, 13, t.Color)),
         .. TrialSprites.Where(s => s.Name.EndsWith("_info", StringComparison.Ordinal)).Select(s => FlatSprites.Square(s.Name, s.Color, 160)),
         .. TrialTitles.Select(t => HudPanels.Plaque(t.Name, t.Word, 210, 48, 22, t.Color)),
         // A highlight around a cell: a glowing rim, open in the middle, so the cell under it stays in sight and in reach.
@@ -102,7 +112,7 @@ internal static partial class ActivityPanels
 
     private static JsonObject TrialEntry() => Node("LevelViewItem", [], [
         Clicked("ButtonItem", EntryWidth, EntryHeight, [
-            Sprite("ButtonBg", "white", EntryWidth, EntryHeight, 0, "#3a4252ff"),
+            Pic("ButtonBg", "lilian_card", EntryWidth, EntryHeight, 0),
             Pic("ButtonType", "lilian_gold_info", EntryWidth - 20, 200, 5, 0, 60),
             Pic("FightName", "lilian_gold_title", EntryWidth - 40, 48, 6, 0, 170),
             Inactive(Pic("Mask", "lilian_mask", EntryWidth, EntryHeight, 7)),

@@ -14,6 +14,15 @@ internal static class AlliancePanel
     private const int SlotWidth = 150, SlotHeight = 130, RowWidth = 360, RowHeight = 80;
     private const string Light = "#f4ecd8";
 
+    /// <summary>The marks of a seat whose invitation failed, each saying why in words.</summary>
+    public static IEnumerable<SpriteDrawing> Plaques() =>
+    [
+        HudPanels.Plaque("ui_haoyou_jujue", "Declined", 100, 26, 15, new(176, 48, 48, 255)),
+        HudPanels.Plaque("ui_haoyou_weixiangying", "No answer", 100, 26, 15, new(110, 110, 120, 255)),
+        HudPanels.Plaque("ui_haoyou_buzaixian", "Offline", 100, 26, 15, new(80, 84, 120, 255)),
+        HudPanels.Plaque("ui_haoyou_dengjibuzu", "Level too low", 100, 26, 15, new(176, 104, 24, 255)),
+    ];
+
     public static JsonObject Document() => Panel("UIPanelAlliance",
         Dim("Dim"),
         Sprite("Frame", "frame", 1100, 620, 1, y: -20),
@@ -94,16 +103,17 @@ internal static class AlliancePanel
             Button("BtnSortOk", 110, -240, 180, 52, "Confirm"),
         ])));
 
-    private static JsonObject Slot(string name, double x, int y) => Node(name, [], [
+    private static JsonObject Slot(string name, double x, int y) => OnFace(Node(name, [], [
         Node("ItemToggle", [
-            Widget("UiSprite", "white", SlotWidth, SlotHeight, 4),
+            Widget("UiSprite", "frame", SlotWidth, SlotHeight, 4),
             new JsonObject { ["type"] = "UiToggle", ["activeSprite"] = name + "On" },
             new JsonObject { ["type"] = "UiButton" },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(SlotWidth, SlotHeight) },
         // An empty seat's face lies on the seat's own button.
         ], [
             Node(name + "On", [Widget("UiSprite", "ui_haoyou_xuanzhong", SlotWidth, SlotHeight, 5)], id: name + "On"),
-            Sprite("EmptyBg", "button_grey", SlotWidth - 8, SlotHeight - 8, 8),
+            MagicPanels.WithChild(Sprite("EmptyBg", "button_grey", SlotWidth - 8, SlotHeight - 8, 8),
+                Text("EmptyLabel", "Free seat", 18, SlotWidth - 20, 9, height: 28)),
         ]),
         // The head stands above the seat's middle, where a tap takes the seat.
         Sprite("IconTouXiang", "zui_chuanjianjuese_hou", 56, 56, 7, y: 32),
@@ -115,23 +125,23 @@ internal static class AlliancePanel
         Text("LabelVIP", "", 14, 30, 8, x: 50, y: 50, height: 20),
         Outlined(Text("LabelFightPower", "", 16, 70, 7, x: 40, y: -40, height: 24, color: "#b8860b")),
         // The marks stand on the head, clear of the name and numbers.
-        Inactive(Sprite("OKMask", "ui_haoyou_zengsong", 30, 30, 10, x: -50, y: 45)),
+        Inactive(Sprite("OKMask", "ui_magic_tick", 30, 30, 10, x: -50, y: 45)),
         Inactive(Node("NoMask", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(SlotWidth, SlotHeight) }], [
             // A refused seat is masked out of reach.
             AsShade(Sprite("NoMaskShade", "white", SlotWidth, SlotHeight, 10, "#00000060")),
-            Sprite("Reason", "ui_haoyou_jujue", 80, 30, 11, y: 26),
+            Sprite("Reason", "ui_haoyou_jujue", 100, 26, 11, y: 26),
         ])),
         Inactive(Node("BtnDel", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(40, 40) }], [
             Sprite("BtnDelBg", "ui_anniu01", 40, 40, 12),
             Text("BtnDelLabel", "X", 20, 30, 13, color: "#ffffff"),
         ], position: [55, 45, 0])),
         Node("BtnDelMask", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(20, 20) }], position: [-60, -50, 0]),
-        Inactive(Sprite("Lock", "button_grey", 30, 30, 10, x: -55, y: 50)),
-    ], position: [(int)x, y, 0]);
+        Inactive(Sprite("Lock", "ui_main_lock", 30, 30, 10, x: -55, y: 50)),
+    ], position: [(int)x, y, 0]));
 
     private static JsonObject FriendRow() => Node("ItemTemplate", [], [
         Node("ItemBtn", [
-            Widget("UiSprite", "white", RowWidth, RowHeight, 5), new JsonObject { ["type"] = "UiButton" },
+            Widget("UiSprite", "frame", RowWidth, RowHeight, 5), new JsonObject { ["type"] = "UiButton" },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(RowWidth, RowHeight) }, new JsonObject { ["type"] = "UiDragScrollView" },
         ]),
         Node("ItemToggle", [new JsonObject { ["type"] = "UiToggle", ["group"] = FriendGroup }]),

@@ -24,7 +24,7 @@ internal static class AssisterPanel
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(RowWidth, RowHeight - 8) },
             new JsonObject { ["type"] = "UiDragScrollView" },
         ], [
-            Sprite("ItemBg", "white", RowWidth - 10, RowHeight - 10, 4, "#f4ecd8"),
+            Sprite("ItemBg", "frame", RowWidth - 10, RowHeight - 10, 4),
             Node("ActivityIcon", [BattlePanels.SpriteOf("icon_default", 64, 64, 5, "Ui/Atlas/Icon.json")], position: [-250, 0, 0]),
             Text("ActivityName", "", 24, 240, 6, x: -90, y: 16),
             Text("Tip", "", 18, 320, 6, x: -50, y: -18),

@@ -30,10 +30,10 @@ internal static class AtronachPanels
     /// </summary>
     public static JsonObject AtronachMain() => Panel("UIPanelAtronachMain",
         Sprite("Frame", "frame", 1240, 640, 0, y: -30),
-        // The chart is drawn on a night sky that also holds the model, below the chart's rows: the lines and the light
-        // node names read on it.
-        Sprite("ChartBg", "white", 680, 440, 1, "#221a30", x: -280, y: -5),
-        Node("TextureHero", [new JsonObject { ["type"] = "UiTexture", ["width"] = 280, ["height"] = 280, ["depth"] = 2 }], position: [-300, -85, 0]),
+        // The chart is drawn on a night sky that also holds the model, in the strip under the chart's rows, so no node,
+        // line or name crosses it: the lines and the light node names read on the sky.
+        AsFill(Sprite("ChartBg", "white", 680, 440, 1, "#221a30", x: -280, y: -5)),
+        Node("TextureHero", [new JsonObject { ["type"] = "UiTexture", ["width"] = 140, ["height"] = 140, ["depth"] = 2 }], position: [-300, -153, 0]),
         Node("TemplateParent", [], [], position: [-340, 20, 0]),
         WithKey(Button("LeftChangeBtn", -590, 0, 50, 80, "<")),
         WithKey(Button("RightChangeBtn", 10, 0, 50, 80, ">")),
@@ -47,10 +47,10 @@ internal static class AtronachPanels
         ], position: [-260, -250, 0]),
         Button("CellectionViewBtn", -110, -250, 140, 48, "Collection"),
         Node("RightContainer", [], [
-            Sprite("HeaderFrame", "white", 520, 240, 2, "#00000018", y: 160),
+            AsFill(Sprite("HeaderFrame", "white", 520, 240, 2, "#00000018", y: 160)),
             Sprite("TypeSprite", "ui_qs_xian", 40, 40, 4, x: -220, y: 250),
             Text("NameLbl", "", 28, 300, 4, x: -40, y: 250),
-            Text("FightPowerLbl", "", 22, 200, 4, x: 170, y: 250, color: PowerGold),
+            Text("FightPowerLbl", "", 22, 140, 4, x: 190, y: 250, color: PowerGold),
             Text("LiftLevelLbl", "", 20, 460, 4, y: 215),
             Text("TotalAttrDesLbl", "", 18, 230, 4, x: -120, y: 150, height: 80),
             Text("TotalAttrDesLblTwo", "", 18, 230, 4, x: 120, y: 150, height: 80),
@@ -239,7 +239,7 @@ internal static class AtronachPanels
                 Sprite("typeSprite", "ui_qs_xian", 48, 48, 5, x: -400, y: 0),
                 Text("birthLbl", "", 18, 200, 5, x: -400, y: -40, height: 26),
                 Node("SliderBar", [
-                    Widget("UiSprite", "white", LadderWidth, 18, 4),
+                    Widget("UiSprite", "ui_jindutiao_di", LadderWidth, 18, 4),
                     new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = "CollectionFill" },
                 ], [
                     Node("Foreground", [new JsonObject

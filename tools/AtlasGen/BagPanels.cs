@@ -251,7 +251,7 @@ internal static class BagPanels
             Widget("UiSprite", "button_grey", 64, 84, 3),
             new JsonObject { ["type"] = "UiToggle", ["group"] = 14, ["activeSprite"] = t.Toggle + "On" },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(64, 84) },
-        ], [Node("On", [Widget("UiSprite", "white", 64, 84, 4)], id: t.Toggle + "On")]),
+        ], [Node("On", [Widget("UiSprite", "frame", 64, 84, 4)], id: t.Toggle + "On")]),
         // A locked tab is washed out under its caption, which stays dark on it, the lock above the caption and the
         // opening level below it.
         Inactive(Sprite(t.Bg, "white", 64, 84, 4, "#f4ecdcb0")),

@@ -16,7 +16,7 @@ internal static class BagStatePanel
         var children = new List<JsonObject>
         {
             Sprite("Background", "frame", 1220, 520, 0, y: -20),
-            Text("LabelWorn", "Worn in preset 0", 24, 400, 1, y: 190),
+            Text("LabelWorn", "Worn in preset 1", 24, 400, 1, y: 190),
             Text("LabelBag", "Bag", 24, 400, 1, y: 10),
             Text("LabelFree", "", 24, 600, 1, y: -170),
         };

@@ -20,8 +20,9 @@ internal static class EquipBookPanels
             Sprite("LeftBg", "frame", 520, 560, 1),
             Node("BagTab", [], [.. BookTypes.SelectMany((type, i) => new[]
             {
-                WorldMapPanel.Tab("Tab" + type, TabTexts[i], -195 + 130 * i, 250, i == 0, TabGroup, 4),
-                Inactive(Sprite("Mark" + type, "ui_hongdian", 14, 14, 9, x: -140 + 130 * i, y: 266)),
+                // Four tabs side by side inside the page, apart from each other.
+                WorldMapPanel.Tab("Tab" + type, TabTexts[i], -192 + 128 * i, 250, i == 0, TabGroup, 4, width: 124, size: 18),
+                Inactive(Sprite("Mark" + type, "ui_hongdian", 14, 14, 9, x: -140 + 128 * i, y: 266)),
             })]),
             Node("BagList", ServicePanels.VerticalScroll(3, 500, 470), [
                 .. BookTypes.Select(type => Inactive(Block(type))),
@@ -116,7 +117,7 @@ internal static class EquipBookPanels
         var children = cell["children"]!.AsArray();
         // The shade over a piece not yet collected lies on the cell's button, as its own face.
         var itemButton = children.OfType<JsonObject>().First(part => (string?)part["name"] == "ItemBtn");
-        itemButton["children"]!.AsArray().Add(Inactive(Sprite("ItemColorMask", "white", 100, 100, 10, "#00000088")));
+        itemButton["children"]!.AsArray().Add(Inactive(AsFill(Sprite("ItemColorMask", "white", 100, 100, 10, "#00000088"))));
         children.Add(Inactive(Node("AddMark", [
             new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(34, 34) },
         ], [Sprite("AddMarkBg", "ui_hongdian", 30, 30, 11), Text("AddMarkLabel", "+", 22, 30, 12, color: "#ffffff")], position: [34, 34, 0])));

@@ -15,10 +15,21 @@ internal static class EquipPanels
 
     public static readonly (string, Color)[] Sprites =
     [
-        ("ui_yizhuangbei", new(60, 170, 70, 255)), ("ui_zhandouli", new(230, 160, 40, 255)), ("ui_taozhuang_bg", new(120, 60, 150, 255)),
+("ui_zhandouli", new(230, 160, 40, 255)), ("ui_taozhuang_bg", new(120, 60, 150, 255)),
         ("ui_taozhuang_icon", new(190, 110, 230, 255)), ("ui_hongdian", new(230, 40, 40, 255)),
         ("ui_jindutiao02", new(90, 200, 110, 255)), ("ui_jindutiao03", new(70, 140, 220, 255)),
     ];
+
+    /// <summary>The "worn" mark of a piece the hero has on, lettered, and the minus that takes a crystal back.</summary>
+    public static IEnumerable<SpriteDrawing> Plaques() => [HudPanels.Plaque("ui_yizhuangbei", "Worn", 56, 22, 14, new(36, 124, 36, 255)), Minus()];
+
+    private static SpriteDrawing Minus() => new("ui_jian", 32, 32, 0, (p, r) =>
+    {
+        var centre = new System.Numerics.Vector2(r.X + r.Width / 2, r.Y + r.Height / 2);
+        p.Circle(centre, r.Width / 2 - 1, Painter.Lerp(new Color(200, 50, 50, 255), Skin.Night, 0.6f));
+        p.Ball(centre, r.Width / 2 - 2.5f, new Color(235, 90, 80, 255), new Color(170, 30, 30, 255));
+        p.Fill(new Rectangle(r.X + r.Width * 0.25f, centre.Y - 2, r.Width * 0.5f, 4), Color.White);
+    }, DrawsIcon: true);
 
     /// <summary>The arrows beside attribute lines and fight powers: (name, up).</summary>
     public static readonly (string Name, bool Up)[] Arrows =
@@ -140,9 +151,10 @@ internal static class EquipPanels
             Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 180, ["cellHeight"] = 52, ["maxPerLine"] = 1, ["pivot"] = "Top" }],
                 position: [0, 250, 0]),
             Inactive(Node("ItemTemplate", [], [
-                Button("BtnEquipPart", 0, 0, 176, 48), Sprite("EquipIcon", "white", 40, 40, 6, x: -60), Sprite("ItemColor", "ui_gezikuang", 44, 44, 5, x: -60),
-                Caption("LabelRefinePart", "", 30, 0, 100, 16), Inactive(Sprite("SpriteMark", "ui_hongdian", 14, 14, 7, x: 80, y: 18)),
-                Inactive(Sprite("SpriteSel", "white", 180, 52, 3)),
+                // The part's icon, level and mark lie on its button, so a press anywhere on the row is the button's.
+                MagicPanels.WithChild(Button("BtnEquipPart", 0, 0, 176, 48), Sprite("EquipIcon", "white", 40, 40, 6, x: -60), Sprite("ItemColor", "ui_gezikuang", 44, 44, 5, x: -60),
+                    Caption("LabelRefinePart", "", 30, 0, 100, 16), Inactive(Sprite("SpriteMark", "ui_hongdian", 14, 14, 7, x: 80, y: 18))),
+                Inactive(AsFill(Sprite("SpriteSel", "white", 180, 52, 3))),
             ])),
         ], position: [0, 30, 0]),
         Button("BtnStrenthAll", 0, -265, 160, 44, "Refine all"),
@@ -186,10 +198,9 @@ internal static class EquipPanels
     /// <summary>A crystal: the item cell with a reduce mark whose own collider takes units back.</summary>
     private static JsonObject CrystalCell()
     {
-        var cell = ItemCellsPanel.Cell("ItemTemplate", 0, 0, marks: false, name: false);
-        cell["scale"] = new JsonArray(0.8, 0.8, 1);
-        cell["children"]!.AsArray().Add(Inactive(Node("ReduceEven", [new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(40, 40) }],
-            [Sprite("Reduce", "button_grey", 36, 36, 9, x: 0, y: 0)], position: [-38, 38, 0])));
+        var cell = ItemCellsPanel.Shrunk(ItemCellsPanel.Cell("ItemTemplate", 0, 0, marks: false, name: false), 0.8);
+        cell["children"]!.AsArray().Add(Inactive(Node("ReduceEven", [new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(30, 30) }],
+            [Sprite("Reduce", "ui_jian", 26, 26, 9)], position: [-30, 27, 0])));
         return cell;
     }
 

@@ -20,7 +20,7 @@ internal static class EquipSetActivityPanel
             Node("Equips", [], [.. Enumerable.Range(1, 6).Select(Slot)]),
             // Its own layer, so its ground lies under the reward cells' grounds.
             Node("Reward", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 1 }], [
-                Sprite("RewardBg", "white", 560, 170, 0, "#fffaf060"),
+                AsFill(Sprite("RewardBg", "white", 560, 170, 0, "#fffaf060")),
                 Text("LabelRewardTitle", "Set reward", 18, 140, 3, x: -200, y: 60),
                 Text("LblTiShi", "", 20, 100, 3, x: -90, y: 60),
                 .. Enumerable.Range(0, 3).Select(i => Scaled(ItemCellsPanel.Blank(ItemCellsPanel.Cell("ItemTemplate" + i, -215 + 90 * i, -10, marks: false, name: false)))),

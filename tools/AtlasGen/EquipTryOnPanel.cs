@@ -58,7 +58,7 @@ internal static class EquipTryOnPanel
     {
         int x = index < 5 ? -240 : 240, y = 230 - 100 * (index % 5);
         return Node(name, [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(88, 88) }], [
-            Sprite("SlotBg", "white", 88, 88, 2, "#2a2f3cff"),
+            Sprite("SlotBg", CellSprites.Ground, 88, 88, 2),
             Inactive(Sprite("IconBg", "ui_gezikuang", 88, 88, 3)),
             Inactive(Node("Icon", [new JsonObject { ["type"] = "UiSprite", ["atlas"] = ItemAtlas, ["sprite"] = "quality_white", ["width"] = 76, ["height"] = 76, ["depth"] = 4 }])),
             Inactive(Sprite("IconMark", "ui_hongdian", 14, 14, 6, x: 36, y: 36)),

@@ -16,7 +16,7 @@ internal static class FamilyBossPanel
             Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 290, ["cellHeight"] = 90, ["maxPerLine"] = 1, ["pivot"] = "Top" }], position: [0, 225, 0]),
             Inactive(BossRow()),
         ], position: [-420, -40, 0]),
-        Sprite("SelectSprite", "white", 292, 86, 9, "#ffe40060"),
+        AsFill(Sprite("SelectSprite", "white", 292, 86, 9, "#ffe40060")),
         RightContent(),
         Button("DesBtn", -560, -310, 40, 40, "?"),
         Button("RankBtn", 440, 215, 120, 44, "Ranking"),
@@ -25,7 +25,7 @@ internal static class FamilyBossPanel
     private static JsonObject Tween(int fromX, int fromY, int toX, int toY) =>
         new() { ["type"] = "TweenPosition", ["from"] = Numbers(fromX, fromY, 0), ["to"] = Numbers(toX, toY, 0), ["duration"] = 0.3, ["enabled"] = false };
 
-    private static JsonObject BossRow() => Node("Item", [], [
+    private static JsonObject BossRow() => OnFace(Node("Item", [], [
         Node("Toggle", [
             Widget("UiSprite", "button_grey", 280, 82, 4),
             new JsonObject { ["type"] = "UiToggle", ["group"] = 113, ["activeSprite"] = "BossRowOn" },
@@ -49,12 +49,13 @@ internal static class FamilyBossPanel
         Inactive(Node("PassSprite", [Widget("UiSprite", "white", 44, 24, 9)], [Text("PassText", "Slain", 14, 44, 10, height: 22, color: "#2f7d32")],
             position: [110, -18, 0])),
         Inactive(Sprite("RedMark", "ui_huoban_hongdian", 18, 18, 10, x: 128, y: 32)),
-    ]);
+    ]));
 
     private static JsonObject RightContent() => Node("RightContent", [], [
-        Sprite("ModelBg", "white", 300, 380, 2, "#00000020", x: -140, y: 40),
+        AsFill(Sprite("ModelBg", "white", 300, 380, 2, "#00000020", x: -140, y: 40)),
         Node("TextureHero", [new JsonObject { ["type"] = "UiTexture", ["width"] = 300, ["height"] = 380, ["depth"] = 3 }], position: [-140, 40, 0]),
-        Text("BossNameLbl", "", 26, 300, 4, x: -140, y: 200),
+        // Above the model view, so the model never stands over the name.
+        Text("BossNameLbl", "", 26, 300, 4, x: -140, y: 252),
         Line("Entries left", "LeftTimerLbl", 170),
         Line("In the dungeon", "PlayerNumLbl", 130),
         Line("Family funds", "FamilyFunLbl", 90),
@@ -84,30 +85,27 @@ internal static class FamilyBossPanel
     ], position: [200, y, 0]);
 
     /// <summary>An item cell a little smaller than the bag's.</summary>
-    internal static JsonObject Scaled(JsonObject cell)
-    {
-        cell["scale"] = new JsonArray(0.85, 0.85, 1);
-        return cell;
-    }
+    internal static JsonObject Scaled(JsonObject cell) => ItemCellsPanel.Shrunk(cell, 0.85);
 
     // The drawer and its handle, which slides to the window's edge as the drawer comes out. The ranking's ground is
-    // dark: its rows come in white, the hero's own in yellow.
+    // dark: its rows come in white, the hero's own in yellow. Out, the drawer lies over the whole of the boss's lines
+    // and description and stops above the rewards, so no word peeks out beside it and the rewards and Enter stay clear.
     private static JsonObject DamageRank() => Node("DamageRank", [], [
-        Node("BtnTween", [Tween(500, -200, 600, -200)], [Button("ShowBtn", 0, 0, 60, 120, "<")], position: [500, -200, 0]),
-        Node("Show", [Tween(900, -40, 330, -40)], [
-            Sprite("RankBg", "frame", 420, 420, 20, "#4a4438"),
-            Text("RankTitle", "Damage", 22, 300, 21, y: 180, color: Light),
-            Node("Hide", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(40, 40) }, Tween(-190, 180, -190, 180)],
-                [Sprite("HideBg", "ui_anniu03", 40, 40, 21), Text("HideLabel", ">", 22, 30, 22, color: "#ffffff")], position: [-190, 180, 0]),
-            Node("RankScroll", ServicePanels.VerticalScroll(22, 400, 330), [
-                Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 390, ["cellHeight"] = 56, ["maxPerLine"] = 1, ["pivot"] = "Top" }], position: [0, 135, 0]),
+        Node("BtnTween", [Tween(500, -200, 555, -200)], [Button("ShowBtn", 0, 0, 60, 120, "<")], position: [500, -200, 0]),
+        Node("Show", [Tween(900, 45, 265, 45)], [
+            Sprite("RankBg", "frame", 400, 230, 20, "#4a4438"),
+            Text("RankTitle", "Damage", 22, 300, 21, y: 90, color: Light),
+            Node("Hide", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(40, 40) }, Tween(-170, 90, -170, 90)],
+                [Sprite("HideBg", "ui_anniu03", 40, 40, 21), Text("HideLabel", ">", 22, 30, 22, color: "#ffffff")], position: [-170, 90, 0]),
+            Node("RankScroll", ServicePanels.VerticalScroll(22, 390, 170), [
+                Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 380, ["cellHeight"] = 56, ["maxPerLine"] = 1, ["pivot"] = "Top" }], position: [0, 57, 0]),
                 Inactive(Node("Item", [], [
-                    Sprite("Bg", "white", 390, 52, 1, "#00000020"),
+                    AsFill(Sprite("Bg", "white", 380, 52, 1, "#00000020")),
                     Text("Rank", "", 18, 90, 2, x: -140, height: 30),
                     Text("Name", "", 18, 160, 2, x: -10, height: 30),
                     Text("Percent", "", 18, 100, 2, x: 135, height: 30),
                 ])),
-            ], position: [0, -30, 0]),
-        ], position: [900, -40, 0]),
+            ], position: [0, -20, 0]),
+        ], position: [900, 45, 0]),
     ]);
 }

@@ -86,7 +86,7 @@ internal static class FamilyFightPanels
     // The fight's outcome: a plate in its colour that the page shows or hides, the word on it.
     private static JsonObject Stamp(string name, string word, int size, int width, string color, int x = 0, int y = 0)
     {
-        var plate = Sprite(name, "white", width, size + 14, 4, color, x, y);
+        var plate = AsFill(Sprite(name, "white", width, size + 14, 4, color, x, y));
         plate["children"] = new JsonArray(Text(name + "Label", word, size, width - 12, 5, color: "#ffffff"));
         return plate;
     }
@@ -137,7 +137,7 @@ internal static class FamilyFightPanels
 
     // A ground's box: the two flags on the enter button, the members on it, its bonus and both families' shares.
     private static JsonObject Ground(int number, int x) => Node("FightGround" + number, [], [
-        Sprite("GroundBg", "white", 240, 400, 2, "#00000018"),
+        AsFill(Sprite("GroundBg", "white", 240, 400, 2, "#00000018")),
         Text("GroundName", "Ground " + number, 22, 200, 3, y: 170),
         Node("BtnFlag", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(120, 120) }], [
             Sprite("BlueFlagSprite", "ui_jiazuzhan_lanqi", 96, 112, 4),

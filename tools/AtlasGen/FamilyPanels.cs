@@ -43,7 +43,7 @@ internal static class FamilyPanels
         Node("GuildInfoContaion", [], [
             Facts(),
             Node("MemberInfo", [], [
-                Sprite("MemberBg", "white", 580, 470, 2, "#00000018"),
+                AsFill(Sprite("MemberBg", "white", 580, 470, 2, "#00000018")),
                 Node("SVMemberLst", ServicePanels.VerticalScroll(3, 570, 460), [
                     Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 560, ["cellHeight"] = 80, ["maxPerLine"] = 1, ["pivot"] = "Top" }],
                         position: [0, 190, 0]),
@@ -82,7 +82,7 @@ internal static class FamilyPanels
         children.Add(Captioned("LabelRankDes", "Ranking", "LabelRanking", 200 - 9 * 38));
         children.Add(Captioned("VectoryRateDes", "Victory rate", "LabelVectoryRate", 200 - 10 * 38));
         children.Add(Inactive(Button("BtnChangeName", 110, 246, 90, 36, "Rename")));
-        return Node("LabelGuildDesCon", [], [Sprite("FactsBg", "white", 300, 470, 2, "#00000018"), .. children], position: [-450, 0, 0]);
+        return Node("LabelGuildDesCon", [], [AsFill(Sprite("FactsBg", "white", 300, 470, 2, "#00000018")), .. children], position: [-450, 0, 0]);
     }
 
     private static JsonObject Captioned(string caption, string text, string value, int y)
@@ -170,7 +170,7 @@ internal static class FamilyPanels
 
     // The right column ends short of the family frame's tabs.
     private static JsonObject Announcement() => Node("AnnouncementCon", [], [
-        Sprite("AnnounceBg", "white", 264, 200, 2, "#00000018"),
+        AsFill(Sprite("AnnounceBg", "white", 264, 200, 2, "#00000018")),
         Text("AnnounceCaption", "Announcement", 20, 170, 3, x: -40, y: 80, color: Light),
         Text("LblContent", "", 18, 240, 3, y: -10, height: 130),
         Inactive(Button("BtnAlter", 90, 80, 70, 32, "Edit")),
@@ -371,7 +371,7 @@ internal static class FamilyPanels
             Button("BtnClose", 250, 160, 40, 40, "X"))));
 
     private static JsonObject ListRow(int i) => Node("FamilyInfo" + i, [], [
-        Sprite("RowBg", "white", 820, 54, 2, "#00000018"),
+        AsFill(Sprite("RowBg", "white", 820, 54, 2, "#00000018")),
         Text("FamilyName", "", 20, 200, 3, x: -300),
         Text("FamilyLevel", "", 20, 120, 3, x: -110),
         Text("MemberNum", "", 20, 140, 3, x: 30),

@@ -21,7 +21,7 @@ internal static class FamilyShopPanels
         GoodsList("FamilyShopScroll", FamilyRow(), RowWidth, RowHeight),
         Inactive(GoodsList("FamilyBattleScroll", GoodsRows.GoodsItem(), GoodsRows.Width, GoodsRows.Height)));
 
-    private static JsonObject FamilyRow() => Inactive(Node("GoodsItem", [], [
+    private static JsonObject FamilyRow() => Inactive(OnFace(Node("GoodsItem", [], [
         Node("GoodsBg", [
             Widget("UiSprite", "ui_shangcheng_goodsbg", RowWidth, RowHeight, 1),
             new JsonObject { ["type"] = "UiButton" },
@@ -38,9 +38,10 @@ internal static class FamilyShopPanels
         Text("LabelQuota", "", 16, 240, 4, x: 60, y: -40, height: 22),
         // The countdown is placed 117 below this node at run time.
         Node("TimeRoot", [], [Text("LabelTimeLimit", "", 16, 240, 4, height: 22)], position: [60, 55, 0]),
-        Sprite("SpriteMask", "white", RowWidth, RowHeight, 10, "#00000070"),
+        // Goods above the family's level are masked out of reach.
+        AsShade(Sprite("SpriteMask", "white", RowWidth, RowHeight, 10, "#00000070")),
         Text("FamlilyLevel", "", 18, 150, 11, x: -140, y: -58, height: 24, color: "#ffffff"),
-    ]));
+    ])));
 
     private static JsonObject Tab(string name, string caption, int y) => Node(name, [
             Widget("UiSprite", "button_grey", TabWidth, TabHeight, 4),
@@ -70,12 +71,12 @@ internal static class FamilyShopPanels
 
     public static JsonObject Area() => Panel("UIPanelFightFamliy",
         Inactive(Node("WaveObj", [], [
-            Sprite("WaveBg", "white", 220, 44, 1, "#00000080"),
+            AsFill(Sprite("WaveBg", "white", 220, 44, 1, "#00000080")),
             Text("WaveCaption", "Wave", 22, 80, 2, x: -50, color: Light),
             Text("WaveNum", "", 26, 80, 2, x: 50, color: "#ffe400"),
         ], position: [0, 300, 0])),
         Inactive(Node("TimerObj", [], [
-            Sprite("TimerBg", "white", 220, 40, 1, "#00000080"),
+            AsFill(Sprite("TimerBg", "white", 220, 40, 1, "#00000080")),
             Text("TimerCaption", "Left", 20, 80, 2, x: -50, color: Light),
             Text("LeftTime", "", 24, 90, 2, x: 50, color: "#ffffff"),
         ], position: [0, 255, 0])));

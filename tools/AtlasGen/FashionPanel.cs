@@ -36,26 +36,26 @@ internal static class FashionPanel
     }
 
     public static JsonObject Panel() => PanelNodes.Panel("UIPanelFashion",
-        Sprite("Backdrop", "frame", 1160, 640, 1, x: 0, y: -10),
+        Sprite("Backdrop", "frame", 1160, 630, 1, x: 0, y: -25),
         Node("LeftContent", [], [
             MagicPanels.ModelView("TextureHero", -330, 60, 380),
             WornButton("WeaponBtn", "WeaponIcon", "WeaponStarGrid", -520, 170),
             WornButton("ClothBtn", "ClothIcon", "ClothStarGrid", -520, 40),
             Node("AttrDes", [], [
-                Sprite("AttrBgSprite", "white", 205, 170, 4, "#00000018"),
+                AsFill(Sprite("AttrBgSprite", "white", 205, 170, 4, "#00000018")),
                 Text("OneAttrDes", "", 22, 200, 6, y: 60, color: PowerGold),
                 Text("TwoAttrDes", "", 18, 200, 6, y: 28),
                 Text("ThreeAttrDes", "", 18, 200, 6, y: 2),
                 Text("FourAttrDes", "", 18, 200, 6, y: -24),
                 Inactive(Sprite("MaxStarSprite", "ui_sz_maxstar", 60, 30, 7, x: 70, y: 60)),
-                MaterialRow(-70, 6),
+                MaterialRow(-80, 6),
             ], position: [-10, 10, 0]),
             Button("GetFashionBtn", -330, -260, 200, 56),
             Text("OperFashionLbl", "", 24, 180, 6, x: -330, y: -260, color: Light),
             Inactive(Text("CurrentMaterNum", "", 20, 200, 6, x: -330, y: -220, color: Light)),
             Node("BtnDetail", [Widget("UiSprite", "ui_sz_xinxi", 56, 56, 22), new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(56, 56) }],
-                position: [171, 294, 0]),
-            Text("DetailLblDes", "All attributes", 18, 140, 22, x: 260, y: 294),
+                position: [90, 250, 0]),
+            Text("DetailLblDes", "All attributes", 18, 140, 22, x: -10, y: 250),
             Node("ArrtiContainer", [
                 Widget("UiSprite", "white", 360, 520, 20),
                 new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(1000, 0, 0), ["to"] = Numbers(380, 0, 0), ["duration"] = 0.3, ["enabled"] = false },
@@ -96,11 +96,12 @@ internal static class FashionPanel
         ], position: [x, y, 0]);
 
     /// <summary>The upgrade row: the material's name and count, the get button and the upgrade button with its red tip.</summary>
+    // The count's "+" beside the count, the upgrade button under both, clear of each other.
     private static JsonObject MaterialRow(int y, int depth) => Node("MaterailTran", [], [
-        Text("Name", "", 18, 160, depth + 1, x: -40, y: 14),
-        Text("Des", "", 18, 120, depth + 1, x: -40, y: -12),
-        Button("Btn", 60, 0, 40, 36, "+"),
-        MagicPanels.WithChild(Button("ButtonUpgrade", 80, -38, 120, 44, "Raise"), Inactive(Sprite("StarUpRedTips", "ui_main_mark", 16, 16, depth + 4, x: 56, y: 18))),
+        Text("Name", "", 18, 200, depth + 1, y: 24, height: 26),
+        Text("Des", "", 18, 100, depth + 1, x: -20, height: 26),
+        Button("Btn", 50, 0, 36, 30, "+"),
+        MagicPanels.WithChild(Button("ButtonUpgrade", 0, -44, 120, 44, "Raise"), Inactive(Sprite("StarUpRedTips", "ui_main_mark", 16, 16, depth + 4, x: 56, y: 18))),
     ], position: [0, y, 0]);
 
     private static JsonObject FashionList(string name) => Node(name, ServicePanels.VerticalScroll(4, 420, 470), [
@@ -122,7 +123,7 @@ internal static class FashionPanel
         Inactive(Sprite("CanChange", LookStateBadges.Ready, 56, 22, 8, x: 34, y: 56)),
         Inactive(Sprite("EquippedState", LookStateBadges.InUse, 56, 22, 8, x: 34, y: 56)),
         Inactive(Sprite("LockSpr", "ui_main_lock", 26, 26, 8, x: -44, y: 52)),
-        Inactive(Sprite("Selected", "white", 134, 152, 4, "#ffd84a")),
+        Inactive(AsFill(Sprite("Selected", "white", 134, 152, 4, "#ffd84a"))),
         Inactive(Sprite("RedMarkSprite", "ui_main_mark", 16, 16, 9, x: 56, y: 66)),
     ]);
 
@@ -145,11 +146,11 @@ internal static class FashionPanel
         StarSide("LastPartnerTemp", -160),
         Sprite("StarUpArrow", "ui_dazhanli_shang", 36, 36, 3, y: 40),
         StarSide("CurrentPartnerTemp", 160),
-        MaterialRow(-150, 3),
+        MaterialRow(-125, 3),
     ]));
 
     private static JsonObject StarSide(string name, int x) => Node(name, [], [
-        Sprite("SideBg", "white", 260, 250, 2, "#00000018"),
+        AsFill(Sprite("SideBg", "white", 260, 250, 2, "#00000018")),
         Node("FashionIcon", [new JsonObject { ["type"] = "UiSprite", ["atlas"] = ItemAtlas, ["sprite"] = "quality_white", ["width"] = 72, ["height"] = 72, ["depth"] = 3 }], position: [0, 80, 0]),
         Node("StarGrid", [StarGrid(18)], [], position: [-45, 30, 0]),
         Star(),

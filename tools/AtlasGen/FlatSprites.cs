@@ -14,6 +14,7 @@ internal static class FlatSprites
         name == "white" ? new SpriteDrawing(name, size, size, Border, (p, r) => p.Fill(r, color))
         : name == KeyCaps.Sprite ? KeyCaps.Drawing(size)
         : Badges.Is(name) ? Badges.Drawing(name, color, size)
+        : GradeBadges.Is(name) ? GradeBadges.Drawing(name, size)
         : name is "frame" or "ui_shangcheng_goodsbg" ? Skin.Page(name, size, Border)
         : IconTable.Shipped.ForSprite(name) is { } icon ? IconArt.Sprite(name, size, Skin.Gold, icon)
         : Skin.Square(name, color, size, Border);

@@ -30,9 +30,9 @@ internal static class ForgePanels
                     Widget("UiSprite", "frame", 150, 60, 3),
                     new JsonObject { ["type"] = "UiToggle", ["group"] = PartGroup, ["activeSprite"] = "PartOn" },
                     new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(150, 60) }, new JsonObject { ["type"] = "UiDragScrollView" },
-                ], [Node("ToggleOn", [ItemCellsPanel.Tinted(Widget("UiSprite", "white", 150, 60, 4), "#f0d890")], [Sprite("MaskIcon", "white", 40, 40, 6, x: -45)], id: "PartOn")]),
-                Sprite("BgIcon", "white", 40, 40, 5, x: -45), Text("LabelName", "", 18, 90, 7, x: 20),
-                Inactive(Sprite("Mark", "ui_hongdian", 14, 14, 8, x: 66, y: 22)),
+                ], [AsFill(Node("ToggleOn", [ItemCellsPanel.Tinted(Widget("UiSprite", "white", 150, 60, 4), "#f0d890")], [Sprite("MaskIcon", "white", 40, 40, 6, x: -45)], id: "PartOn")),
+                    Sprite("BgIcon", "white", 40, 40, 5, x: -45), Text("LabelName", "", 18, 90, 7, x: 20),
+                    Inactive(Sprite("Mark", "ui_hongdian", 14, 14, 8, x: 66, y: 22))]),
                 Inactive(Node("Mask", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(150, 60) }])),
             ])),
         ], position: [-470, -30, 0]),
@@ -41,7 +41,7 @@ internal static class ForgePanels
             Node("ReelList", ServicePanels.VerticalScroll(2, 860, 480), [
                 Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 430, ["cellHeight"] = 96, ["maxPerLine"] = 2, ["pivot"] = "TopLeft" }],
                     position: [-215, 192, 0]),
-                Inactive(Node("ReelTemplate", [], [
+                Inactive(OnFace(Node("ReelTemplate", [], [
                     Node("BtnItem", [
                         Widget("UiSprite", "frame", 420, 88, 3), new JsonObject { ["type"] = "UiButton" },
                         new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(420, 88) }, new JsonObject { ["type"] = "UiDragScrollView" },
@@ -50,7 +50,7 @@ internal static class ForgePanels
                     Inactive(Sprite("Lock", "ui_main_lock", 24, 24, 7, x: -135, y: -24)),
                     Text("LabelName", "", 20, 260, 6, x: 20, y: 22), Text("LabelLevel", "", 16, 260, 6, x: 20, y: -2), Text("LabelColor", "", 16, 260, 6, x: 20, y: -26),
                     Inactive(Sprite("ReelFlag", "white", 40, 40, 7, x: 180, y: 20)),
-                ])),
+                ]))),
             ], position: [80, -40, 0]),
             Inactive(Text("LabelNoneReel", "No reel matches these filters", 22, 500, 6, x: 80, y: -20)),
         ]),

@@ -19,8 +19,6 @@ internal static class FriendPanels
     [
         ("ui_haoyou_miyou", new(230, 90, 120, 255)), ("ui_haoyou_ui_haoyou_qinmidu", new(240, 150, 170, 255)),
         ("ui_haoyou_chou", new(150, 30, 30, 255)), ("ui_haoyou_lingqu", new(240, 190, 60, 255)), ("ui_haoyou_zengsong", new(90, 170, 90, 255)),
-        ("ui_haoyou_jujue", new(200, 60, 60, 255)), ("ui_haoyou_weixiangying", new(160, 160, 160, 255)),
-        ("ui_haoyou_buzaixian", new(110, 110, 140, 255)), ("ui_haoyou_dengjibuzu", new(210, 140, 40, 255)),
         ("ui_haoyou_hongdian", new(230, 40, 40, 255)), ("ui_haoyou_xuanzhong", new(255, 220, 120, 255)),
     ];
 

@@ -53,7 +53,7 @@ internal static class GemPanels
             new JsonObject { ["type"] = "UiToggle", ["group"] = group, ["activeSprite"] = "ToggleOn" + group },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(width, height) }, new JsonObject { ["type"] = "UiDragScrollView" },
         ],
-        [Node("ToggleOn", [ItemCellsPanel.Tinted(Widget("UiSprite", "white", width, height, 4), "#f0d890")], id: "ToggleOn" + group)]);
+        [AsFill(Node("ToggleOn", [ItemCellsPanel.Tinted(Widget("UiSprite", "white", width, height, 4), "#f0d890")], id: "ToggleOn" + group))]);
 
     private static JsonObject List(string name, int x, int y, int width, int height, int cellHeight, JsonObject template) =>
         Node(name, ServicePanels.VerticalScroll(3, width, height), [
@@ -64,15 +64,15 @@ internal static class GemPanels
 
     /// <summary>A gem stack cell: frame, icon, name, count, attribute and the get-ways button of the last cell.</summary>
     private static JsonObject StoneCell(string template, int group) => Node(template, [], [
-        CellToggle(group, 300, 76), .. ItemCell("ItemColor", -110, 0, 60), Caption("LabelName", "", 20, 16, 180),
-        Caption("LabelNum", "", 110, -16, 60, 14), Caption("LabelAttr", "", 0, -16, 160, 14), Inactive(Button("BtnAdd", 110, 16, 60, 28, "Get")),
+        MagicPanels.WithChild(CellToggle(group, 300, 76), [.. ItemCell("ItemColor", -110, 0, 60), Caption("LabelName", "", 20, 16, 180),
+            Caption("LabelNum", "", 110, -16, 60, 14), Caption("LabelAttr", "", 0, -16, 160, 14), Inactive(Button("BtnAdd", 110, 16, 60, 28, "Get"))]),
     ]);
 
     private static JsonObject Inlay() => Node("InlayGo", [], [
         Node("Left", [], [List("EquipList", 0, 0, 240, 500, 80, Node("ItemTemplate", [], [
-            CellToggle(PartGroup, 236, 76), .. ItemCell("ItemColor", -80, 0, 56), Caption("LabelName", "", 30, 16, 150),
-            .. Enumerable.Range(0, 3).Select(h => Sprite("StoneIcon" + h, "white", 22, 22, 6, x: -10 + 30 * h, y: -18)),
-            Inactive(Sprite("Mark", "ui_hongdian", 14, 14, 7, x: 106, y: 30)),
+            MagicPanels.WithChild(CellToggle(PartGroup, 236, 76), [.. ItemCell("ItemColor", -80, 0, 56), Caption("LabelName", "", 30, 16, 150),
+                .. Enumerable.Range(0, 3).Select(h => Sprite("StoneIcon" + h, "white", 22, 22, 6, x: -10 + 30 * h, y: -18)),
+                Inactive(Sprite("Mark", "ui_hongdian", 14, 14, 7, x: 106, y: 30))]),
         ]))], position: [-360, -30, 0]),
         Node("Center", [], [
             Node("SelectEquip", [], [.. ItemCell("ItemColor", 0, 150, 80), Caption("LabelName", "", 0, 88, 260, 18), Caption("LabelEquipPart", "", 0, 64, 200)]),
@@ -125,9 +125,10 @@ internal static class GemPanels
         Node("Left", [], [
             .. TypeTabs(BatchTypeGroup),
             List("StoneList", 0, -60, 320, 480, 80, Node("ItemTemplate", [], [
-                CellToggle(BatchStoneGroup, 300, 76), .. ItemCell("ItemColor", -110, 0, 60), Caption("LabelName", "", 20, 16, 180),
-                Caption("LabelAttr", "", 20, -16, 180, 14), Inactive(Caption("LabelLevelLimit", "Level too low", 90, 28, 110, 12)),
-                Inactive(Sprite("MaskToggle", "white", 300, 76, 8, color: "#10141c70")),
+                MagicPanels.WithChild(CellToggle(BatchStoneGroup, 300, 76), [.. ItemCell("ItemColor", -110, 0, 60), Caption("LabelName", "", 20, 16, 180),
+                    Caption("LabelAttr", "", 20, -16, 180, 14), Inactive(Caption("LabelLevelLimit", "Level too low", 90, 28, 110, 12))]),
+                // A stone too high for the hero is masked out of reach.
+                Inactive(AsShade(Sprite("MaskToggle", "white", 300, 76, 8, color: "#10141c70"))),
             ])),
         ], position: [-300, -30, 0]),
         Node("Center", [], [

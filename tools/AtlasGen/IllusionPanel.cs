@@ -15,7 +15,7 @@ internal static class IllusionPanel
     private const string Light = "#ffffff", ItemAtlas = "Ui/Atlas/Item.json";
 
     /// <summary>The looks' icons of the packaged table, the drawer button's two faces and the pop-up's banners.</summary>
-    public static readonly string[] Sprites = ["illusion_11", "illusion_12", "illusion_21", "illusion_22", "ui_sz_xinxi", "ui_sz_xinxi01", "ui_huodeyuyi", "ui_huodezuoqi"];
+    public static readonly string[] Sprites = ["illusion_11", "illusion_12", "illusion_21", "illusion_22", "ui_sz_xinxi", "ui_sz_xinxi01", "ui_huodeyuyi", "ui_huodezuoqi", "ui_magic_tick"];
 
     public static JsonObject Panel() => PanelNodes.Panel("UIPanelIllusion",
         Sprite("Backdrop", "frame", 1120, 620, 1, x: -70, y: -20),
@@ -30,20 +30,20 @@ internal static class IllusionPanel
             Inactive(LookRow()),
             Inactive(Sprite("NonSprite", "white", 10, 10, 1, "#00000000")),
         ], position: [-430, -40, 0]),
-        Inactive(Sprite("SelectedSprite", "white", 292, 96, 4, "#ffd84a")),
+        Inactive(AsFill(Sprite("SelectedSprite", "white", 292, 96, 4, "#ffd84a"))),
         MagicPanels.ModelView("RideHero", -60, 40, 380),
         Inactive(MagicPanels.ModelView("TextureHero", -60, 40, 380)),
-        Node("AttrContent", [Widget("UiSprite", "white", 300, 150, 4)], [
+        Node("AttrContent", [Widget("UiSprite", "frame", 300, 150, 4)], [
             Text("OneAttrDes", "", 22, 280, 6, y: 45, color: PowerGold),
             Text("TwoAttrDes", "", 20, 280, 6),
             Text("ThreeAttrDes", "", 20, 280, 6, y: -45),
         ], position: [300, 120, 0]),
         MagicPanels.WithChild(Button("BtnActive", 300, -160, 200, 56, "Activate"), Inactive(Sprite("BtnActiveTips", "ui_main_mark", 18, 18, 8, x: 95, y: 22))),
         Inactive(MagicPanels.WithChild(Button("BtnEquiped", 300, -160, 200, 56, ""),
-            Text("RideDesLbl", "", 22, 160, 7, color: Light), Inactive(Sprite("SpriteTrue", "button", 30, 30, 8, "#2a8a2a", x: -80)))),
+            Text("RideDesLbl", "", 22, 160, 7, color: Light), Inactive(Sprite("SpriteTrue", "ui_magic_tick", 30, 30, 8, x: -80)))),
         Node("BtnDetail", [Widget("UiSprite", "ui_sz_xinxi", 56, 56, 22), new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(56, 56) }],
-            position: [171, 294, 0]),
-        Text("DetailLblDes", "", 18, 120, 22, x: 250, y: 294),
+            position: [300, 240, 0]),
+        Text("DetailLblDes", "", 18, 120, 22, x: 200, y: 240),
         Node("ArrtiContainer", [
             Widget("UiSprite", "white", 360, 520, 20),
             new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(900, 0, 0), ["to"] = Numbers(400, 0, 0), ["duration"] = 0.3, ["enabled"] = false },
@@ -101,8 +101,9 @@ internal static class IllusionPanel
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(180, 56) },
         ], [
             Node(name + "On", [Widget("UiSprite", "button", 180, 56, 5)], id: name + "On"),
-            Text(name + "Label", text, 22, 170, 7),
+            // The key hint rides inside the tab, before its caption, clear of the list under the tabs.
+            Text(name + "Label", text, 20, 130, 7, x: 14),
             Inactive(Sprite(mark, "ui_main_mark", 18, 18, 8, x: 80, y: 22)),
-            KeyCaps.Cap("KeyHintBox", "KeyHint", "", 30, 6, 0, -40),
-        ], position: [x, 270, 0]);
+            KeyCaps.Cap("KeyHintBox", "KeyHint", "", 30, 8, -66, 0),
+        ], position: [x, 255, 0]);
 }

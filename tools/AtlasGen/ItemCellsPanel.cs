@@ -87,6 +87,21 @@ internal static class ItemCellsPanel
         return node;
     }
 
+    /// <summary>
+    /// The cell drawn at <paramref name="scale"/> of its size. The scale rides on an inner node, since a list's copy
+    /// of a template row is made at full size whatever the template's own scale.
+    /// </summary>
+    internal static JsonObject Shrunk(JsonObject cell, double scale)
+    {
+        var parts = cell["children"]!.AsArray();
+        var inner = new JsonObject { ["name"] = "Scaled", ["scale"] = new JsonArray(scale, scale, 1), ["components"] = new JsonArray() };
+        var moved = parts.Select(p => p!.DeepClone()).ToArray();
+        parts.Clear();
+        inner["children"] = new JsonArray(moved);
+        parts.Add(inner);
+        return cell;
+    }
+
     internal static JsonObject Tinted(JsonObject widget, string color)
     {
         widget["color"] = color;

@@ -32,7 +32,8 @@ internal static class MagicPanels
         Node("Tabs", [], [.. Tabs.Select((t, i) => Tab(t.Stem, t.Text, 200 - 95 * i))], position: [570, 0, 0]),
         KeyHint("KeyPrevTab", 570, 265),
         KeyHint("KeyNextTab", 570, -265),
-        KeyHint("KeyBack", -560, 300));
+        // In the page's top right corner: the top bar lies over the window's top left.
+        KeyHint("KeyBack", 460, 270));
 
     private static JsonObject Tab(string stem, string text, int y) => Node("Tab" + stem, [
             Widget("UiSprite", "button_grey", 130, 80, 4),
@@ -42,10 +43,10 @@ internal static class MagicPanels
             // The open tab joins the page under it, so its caption reads in the colour the panel gives a chosen tab.
             Node("Tab" + stem + "On", [Widget("UiSprite", "frame", 130, 80, 5)], id: "Tab" + stem + "On"),
             Text("Label" + stem, text, 24, 120, 7, y: 8),
-            Inactive(Sprite(stem + "Bg", "white", 130, 80, 8, "#20283850")),
+            Inactive(AsFill(Sprite(stem + "Bg", "white", 130, 80, 8, "#20283850"))),
             // A locked tab is dimmed with its lock in the corner and its opening level under the name, all three readable.
-            Inactive(Node("Lock" + stem, [ItemCellsPanel.Tinted(Widget("UiSprite", "white", 130, 80, 9), "#20283870"), new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(130, 80) }],
-                [Sprite("Lock" + stem + "Icon", "ui_main_lock", 22, 22, 10, x: -48, y: 26), Text("Label" + stem + "Lock", "", 18, 120, 10, y: -26, color: Light)])),
+            Inactive(AsFill(Node("Lock" + stem, [ItemCellsPanel.Tinted(Widget("UiSprite", "white", 130, 80, 9), "#20283870"), new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(130, 80) }],
+                [Sprite("Lock" + stem + "Icon", "ui_main_lock", 22, 22, 10, x: -48, y: 26), Text("Label" + stem + "Lock", "", 18, 120, 10, y: -26, color: Light)]))),
             Inactive(Sprite("Mark" + stem, "ui_main_mark", 18, 18, 11, x: 56, y: 32)),
         ], position: [0, y, 0]);
 
@@ -212,7 +213,8 @@ internal static class MagicPanels
 
     private static JsonObject DanButton(int k) => Node("BtnDan" + k, [Widget("UiSprite", "ui_gezikuang", 76, 76, 4), new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(76, 76) }], [
         Node("IconDan" + k, [new JsonObject { ["type"] = "UiSprite", ["atlas"] = "Ui/Atlas/Item.json", ["sprite"] = "quality_white", ["width"] = 64, ["height"] = 64, ["depth"] = 5 }]),
-        Text("LabelDanNum" + k, "", 16, 80, 6, y: -48, height: 22),
+        // The count inside the cell's foot, as item cells carry theirs, so it never runs onto the window's edge.
+        Outlined(Text("LabelDanNum" + k, "", 16, 70, 6, y: -24, height: 22, color: Light)),
         Inactive(Sprite("MarkBtnDan" + k, "ui_main_mark", 16, 16, 8, x: 30, y: 30)),
     ], position: [-110 + 110 * (k - 1), 0, 0]);
 }

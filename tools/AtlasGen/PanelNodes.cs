@@ -68,7 +68,7 @@ internal static class PanelNodes
     public static JsonObject OnPlate(JsonObject textNode, int width, int height, string color)
     {
         var label = textNode["components"]![0]!;
-        textNode["children"] = new JsonArray(Sprite(textNode["name"] + "Plate", "white", width, height, (int)label["depth"]! - 1, color));
+        textNode["children"] = new JsonArray(AsFill(Sprite(textNode["name"] + "Plate", "white", width, height, (int)label["depth"]! - 1, color)));
         return textNode;
     }
 
@@ -96,6 +96,21 @@ internal static class PanelNodes
     {
         node["components"]![0]!["shade"] = true;
         return node;
+    }
+
+    /// <summary>
+    /// The row with every part after its first, the row's own button, moved under that button: what the row shows lies
+    /// on the button's face, so a press anywhere on it is the button's and nothing of the row counts as drawn over it.
+    /// </summary>
+    public static JsonObject OnFace(JsonObject row)
+    {
+        var parts = row["children"]!.AsArray();
+        var face = parts[0]!.AsObject();
+        var moved = parts.Skip(1).Select(p => p!.DeepClone()).ToArray();
+        while (parts.Count > 1) parts.RemoveAt(1);
+        if (face["children"] is not JsonArray under) face["children"] = under = [];
+        foreach (var part in moved) under.Add(part);
+        return row;
     }
 
     /// <summary>The node with its sprite declared a plain fill laid on purpose (a backdrop, a line): not a placeholder tile.</summary>

@@ -49,7 +49,7 @@ internal static class PartnerGrowthPanels
         position: [80 + index * 180, 272, 0]);
 
     private static JsonObject LeftTexture() => Node("LeftTexture", [], [
-        Sprite("DetailBg", "white", 420, 560, 2, "#e6dccb", y: -10),
+        AsFill(Sprite("DetailBg", "white", 420, 560, 2, "#e6dccb", y: -10)),
         Node("TextureHero", [
             new JsonObject { ["type"] = "UiTexture", ["width"] = 340, ["height"] = 360, ["depth"] = 3 },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(340, 360) },
@@ -181,7 +181,7 @@ internal static class PartnerGrowthPanels
         Text("DesRealmUp", "", 20, 560, 5, y: 40),
         Node("HasMaxRealm", [], [Text("MaxRealmTitle", "Highest realm reached", 22, 280, 5, x: 150)], position: [0, 10, 0]),
         Node("NotMaxRealm", [], [Text("NextRealmTitle", "Next floor", 22, 200, 5, x: 150)], position: [0, 10, 0]),
-        Sprite("NextFloorBg", "white", 300, 150, 4, "#f4eee2", x: 150, y: -80),
+        AsFill(Sprite("NextFloorBg", "white", 300, 150, 4, "#f4eee2", x: 150, y: -80)),
         Node("AttrScrollView", ServicePanels.VerticalScroll(7, 260, 200), [
             Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 260, ["cellHeight"] = 200, ["arrangement"] = "Vertical", ["pivot"] = "Top" }], [
                 Node("LabelAttr", [new JsonObject
@@ -254,7 +254,7 @@ internal static class PartnerGrowthPanels
             CloseCover(),
             Sprite("StarFrame", "frame", 760, 520, 1),
             // The gains are written green: a light plate under the rows keeps them readable.
-            Sprite("ValuesBg", "white", 680, 210, 2, "#f4eee2", y: -95),
+            AsFill(Sprite("ValuesBg", "white", 680, 210, 2, "#f4eee2", y: -95)),
             Text("StarTitle", "Star up!", 30, 400, 3, y: 220),
             Cell("LastPartnerTemp", -160, 110, true), Cell("CurrentPartnerTemp", 160, 110, true),
             Text("FightTitle", "Power", 20, 120, 3, x: -260, y: -10), Text("FightLbl", "", 20, 120, 3, x: -120, y: -10), Text("CurrFightlbl", "", 20, 200, 3, x: 120, y: -10, color: "#0e8e08"),

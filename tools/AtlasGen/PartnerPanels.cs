@@ -30,7 +30,7 @@ internal static class PartnerPanels
                 Inactive(BattleSlot()),
             ], position: [-530, -20, 0]),
             Node("CenterContent", [], [
-                Sprite("DetailBg", "white", 460, 560, 2, "#e6dccb", y: -10),
+                AsFill(Sprite("DetailBg", "white", 460, 560, 2, "#e6dccb", y: -10)),
                 Inactive(Node("Parent", [], [
                     Node("TextureHero", [
                         new JsonObject { ["type"] = "UiTexture", ["width"] = 360, ["height"] = 380, ["depth"] = 3 },

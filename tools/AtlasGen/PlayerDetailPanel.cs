@@ -37,7 +37,7 @@ internal static class PlayerDetailPanel
             Text("PowerCaption", "Power", 20, 90, 5, x: 255, y: 150, color: Light),
             Text("LabelFightPower", "", 24, 140, 5, x: 360, y: 150, color: PowerText),
             Text("LabelGuildName", "", 20, 240, 5, x: 320, y: 100, color: Light),
-            Node("SpriteDps", [Widget("UiSprite", "white", 200, 70, 4)], [], position: [320, 25, 0]),
+            AsFill(Node("SpriteDps", [Widget("UiSprite", "white", 200, 70, 4)], [], position: [320, 25, 0])),
             Text("LabelDamage", "", 18, 240, 6, x: 320, y: 40, color: DarkText),
             Text("LabelTough", "", 18, 240, 6, x: 320, y: 10, color: DarkText),
         ], position: [0, -20, 0])),

@@ -82,7 +82,7 @@ internal static class RefinePanels
     ], [Node(name + "On", [Widget("UiSprite", "button", 150, 40, 5)], id: name + "On"), Text(name + "Label", text, 18, 140, 6, color: "#ffffff")], position: [x, y, 0]);
 
     private static JsonObject AttrRow(int n) => Node("ToggleAttr0" + n.ToString(CultureInfo.InvariantCulture), [], [
-        Sprite("MaskBg", "white", 400, 40, 2, "#ffffff60"),
+        AsFill(Sprite("MaskBg", "white", 400, 40, 2, "#ffffff60")),
         Text("LabelAttr", "", 18, 340, 4, x: 20),
         Toggle("ToggleAttr", 32, -180, 0, "ToggleAttrOn" + n.ToString(CultureInfo.InvariantCulture)),
     ], position: [0, 80 - (n - 1) * 48, 0]);

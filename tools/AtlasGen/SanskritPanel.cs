@@ -37,7 +37,7 @@ internal static class SanskritPanel
             new JsonObject { ["type"] = "UiEventListener" },
         ], position: [-50, -40, 0]),
         Node("LeftContainer", [Slide(-900, -490)], [
-            Sprite("LeftBg", "white", 300, 560, 2, "#1c2832e8"),
+            AsFill(Sprite("LeftBg", "white", 300, 560, 2, "#1c2832e8")),
             Sprite("LeftSprite", "ui_text_yuanshen", 120, 40, 3, x: -60, y: 240),
             Text("LblSanLevel", "", 30, 80, 4, x: 60, y: 240, color: Light),
             Text("SumFPCaption", "Fight power", 20, 140, 3, x: -60, y: 190, color: Light),
@@ -46,7 +46,7 @@ internal static class SanskritPanel
             Node("Scroll View", ServicePanels.VerticalScroll(4, 300, 380), [
                 Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 290, ["cellHeight"] = 34, ["maxPerLine"] = 1, ["pivot"] = "Top" }], position: [0, 170, 0]),
                 Inactive(Node("ValueItem", [], [
-                    Inactive(Sprite("Shadow", "white", 290, 32, 5, "#ffffff18")),
+                    Inactive(AsFill(Sprite("Shadow", "white", 290, 32, 5, "#ffffff18"))),
                     Text("LabelAttr", "", 18, 150, 6, x: -60, height: 30, color: Light),
                     Text("LabelValue", "", 18, 120, 6, x: 80, height: 30, color: "#6ad060"),
                 ])),
@@ -63,7 +63,7 @@ internal static class SanskritPanel
             Node("normalLevelTips", [], [
                 Text("LevelRequire", "", 20, 360, 3, y: 84),
                 Text("GoldCaption", "Gold", 20, 120, 3, x: -110, y: 48, color: Dark),
-                Node("GoldBg", [ItemCellsPanel.Tinted(Widget("UiSprite", "white", 200, 30, 3), "#3a2a10ff")], [Text("GoldDes", "", 20, 190, 4)], position: [60, 48, 0]),
+                AsFill(Node("GoldBg", [ItemCellsPanel.Tinted(Widget("UiSprite", "white", 200, 30, 3), "#3a2a10ff")], [Text("GoldDes", "", 20, 190, 4)], position: [60, 48, 0])),
                 Material("OneMaterGet", 8), Material("TwoMaterGet", -38),
                 Button("ButtonUpgrade", 0, -92, 200, 52, "Raise"),
             ]),

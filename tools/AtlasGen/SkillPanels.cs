@@ -52,7 +52,7 @@ internal static class SkillPanels
             Text("LabelEquipTips", "", 22, 500, 9, x: 200, y: -300, color: "#c0392b"),
         ]),
         Node("SkillBg", [], [
-            Sprite("StripBg", "white", 260, 520, 2, "#e6dccb", x: -440, y: -50),
+            AsFill(Sprite("StripBg", "white", 260, 520, 2, "#e6dccb", x: -440, y: -50)),
             Text("LabelTitle", "", 22, 240, 4, x: -440, y: 190),
             Text("LabelPassiveNum", "", 20, 120, 4, x: -380, y: -270),
             Node("ActiveContent", [], [.. Enumerable.Range(1, 5).Select(ActiveSlot)], position: [-440, -25, 0]),
@@ -134,12 +134,8 @@ internal static class SkillPanels
                 [Sprite("LockIcon", "ui_jineng_suo", 24, 24, 10, x: -40), Text("LabelLevel0" + n, "", 18, 60, 10, x: 20)]),
         ], position: [-540 + 160 * (n - 1), TabRow, 0]);
 
-    private static JsonObject LightTab(int width, int height, int depth)
-    {
-        var sprite = Widget("UiSprite", "white", width, height, depth);
-        sprite["color"] = "#d4e2f4";
-        return sprite;
-    }
+    // The chosen tab is a piece of the page it opens.
+    private static JsonObject LightTab(int width, int height, int depth) => Widget("UiSprite", "frame", width, height, depth);
 
     private static JsonObject Tab(string name, int x, int y, string text) => Node(name, [
             Widget("UiSprite", "button_grey", 170, 50, 4),
@@ -187,7 +183,7 @@ internal static class SkillPanels
         ], text.Length > 0 ? [Text(name + "Label", text, 18, width - 10, depth + 1, color: "#ffffff")] : null, position: [x, y, 0]);
 
     private static JsonObject ActiveRow() => Node("SkillTemplate", [], [
-        Node("SkillInfo", [], [
+        OnFace(Node("SkillInfo", [], [
             RowButton("BtnBg", "ui_jineng_bj01", 740, 136, 4),
             SkillIcon("Icon", 90, 6, -300),
             SkillIcon("RuneIcon", 36, 8, -270, -30),
@@ -204,7 +200,7 @@ internal static class SkillPanels
             Text("LabelDesc", "", 18, 440, 7, x: -10, y: -30, height: 50),
             RowButton("BtnEquip", "ui_anniu03", 100, 44, 8, 300, -30, "Equip"),
             Inactive(Node("VipLockGroup", [], [Text("LabelVipLock", "", 18, 160, 9)], position: [300, -30, 0])),
-        ]),
+        ])),
         Node("PanelRune", [
             new JsonObject { ["type"] = "UiPanel", ["depth"] = 4 },
             new JsonObject
@@ -219,7 +215,7 @@ internal static class SkillPanels
     ]);
 
     // The rune's icon on its ground at the left with what unlocks it under it, its name and text in the middle.
-    private static JsonObject RuneRow(int n) => Node("RuneItem0" + n, [], [
+    private static JsonObject RuneRow(int n) => OnFace(Node("RuneItem0" + n, [], [
         RowButton("BtnBg", "ui_jineng_xiao", 360, 90, 5),
         Sprite("RuneBg", "ui_jineng_da", 60, 60, 6, x: -135, y: 8),
         SkillIcon("IconRune", 54, 7, -135, 8),
@@ -230,10 +226,10 @@ internal static class SkillPanels
         Sprite("Lock", "ui_jineng_suo", 30, 30, 9, x: -135, y: 8),
         Text("LabelLevel", "", 14, 96, 9, x: -135, y: -32),
         RowButton("BtnView", "ui_anniu01", 70, 36, 8, 138, 0, "View"),
-    ]);
+    ]));
 
     private static JsonObject PassiveRow() => Node("SkillTemplate", [], [
-        Node("SkillInfo", [], [
+        OnFace(Node("SkillInfo", [], [
             RowButton("BtnBg", "ui_jineng_da", 740, 136, 4),
             Sprite("IconBg", "ui_jineng_da", 100, 100, 5, x: -300),
             SkillIcon("Icon", 90, 6, -300),
@@ -243,6 +239,6 @@ internal static class SkillPanels
             Sprite("EquipNew", "ui_jineng_new", 24, 24, 9, x: -265, y: 40),
             Text("LabelName", "", 24, 240, 7, x: -100, y: 30),
             Text("LabelDesc", "", 18, 440, 7, x: 20, y: -20, height: 50),
-        ]),
+        ])),
     ]);
 }

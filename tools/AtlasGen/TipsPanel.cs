@@ -16,12 +16,15 @@ internal static class TipsPanel
         Inactive(SubPanel("UIMask", 0, Dim("Mask"))),
         .. TipsTemplates.Glows()]);
 
+    /// <summary>The preset bar's arrow, which turns as its list opens and closes.</summary>
+    public const string PresetArrow = "ui_preset_arrow";
+
     /// <summary>The preset bar: the current preset's button with its arrow, the rename button, the fight power and a clipped list of three.</summary>
     private static JsonObject PresetTemplate() => Node("UIPreset", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 0 }], [
         Node("Preset", [], [
             Button("PresetBtn", 0, 0, 170, 44),
             Text("Name", "", 20, 150, 6, x: -10),
-            Sprite("Arrow", "button_grey", 16, 16, 6, x: 70),
+            Sprite("Arrow", PresetArrow, 16, 16, 6, x: 70),
             Button("BtnChange", 105, 0, 36, 36, "..."),
             // A panel may place the selector close under its top bar, so the power above it keeps a light outline.
             Node("PresetInfo", [], [Outlined(Text("FightPower", "", 18, 150, 3), "#f4ecd8")], position: [0, 34, 0]),

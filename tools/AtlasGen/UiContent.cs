@@ -81,6 +81,7 @@ internal static class UiContent
         common.Add(IconArt.Sprite("skill_default", ResidentCell, Skin.Gold));
         common.Add(Arrow("ui_dazhanli_shang", new(60, 200, 80, 255), up: true));
         common.Add(Arrow("ui_dazhanli_xia", new(220, 60, 60, 255), up: false));
+        common.Add(Arrow(TipsPanel.PresetArrow, new(244, 236, 216, 255), up: true));
         common.AddRange(CellSprites.All());
         common.AddRange(JoystickPanel.Sprites());
         common.AddRange(FlatSprites.Squares(PartnerPanels.Sprites, ResidentCell));
@@ -98,6 +99,8 @@ internal static class UiContent
         common.AddRange(ChargePanels.Titles());
         common.AddRange(TaskPanels.Banners());
         common.AddRange(FlatSprites.Squares(EquipPanels.Sprites, ResidentCell));
+        common.AddRange(EquipPanels.Plaques());
+        common.AddRange(AlliancePanel.Plaques());
         common.AddRange(FlatSprites.Squares(GemPanels.Sprites, ResidentCell));
         common.AddRange(FlatSprites.Squares(SanskritPanel.Sprites, ResidentCell));
         common.AddRange(SanskritPanel.Captions());

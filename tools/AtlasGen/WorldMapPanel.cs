@@ -99,13 +99,13 @@ internal static class WorldMapPanel
     private static JsonObject Tab(string name, string text, int x, bool on) => Tab(name, text, x, 320, on, TabGroup, 4);
 
     /// <summary>A tab of a group: grey when off, its "On" child lit when on.</summary>
-    internal static JsonObject Tab(string name, string text, int x, int y, bool on, int group, int depth) => Node(name, [
-            Widget("UiSprite", "button_grey", 150, 46, depth),
+    internal static JsonObject Tab(string name, string text, int x, int y, bool on, int group, int depth, int width = 150, int size = 22) => Node(name, [
+            Widget("UiSprite", "button_grey", width, 46, depth),
             new JsonObject { ["type"] = "UiToggle", ["group"] = group, ["activeSprite"] = name + "On", ["value"] = on },
             new JsonObject { ["type"] = "UiButton" },
-            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(150, 46) },
+            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(width, 46) },
         ],
-        [Node(name + "On", [Widget("UiSprite", "button", 150, 46, depth + 1)], id: name + "On"), Text(name + "Label", text, 22, 140, depth + 3, color: "#ffffff")],
+        [Node(name + "On", [Widget("UiSprite", "button", width, 46, depth + 1)], id: name + "On"), Text(name + "Label", text, size, width - 10, depth + 3, color: "#ffffff")],
         position: [x, y, 0]);
 
     // A place: its picture is the button, "Name" holds the sprite of its row, the name background carries the title.

@@ -389,6 +389,6 @@ internal static class WorldPvpPanels
 
     private static JsonObject FbRow(string name, int y, int rank) => Node(name, [], [
         Node("RowBg", [SpriteOf("row_bg", 300, 28, 3, WorldAtlas)]),
-        Label("Rank", rank > 0 ? rank + "、" : "", 16, 40, 4, -125, 0), Label("Name", "", 16, 150, 4, -30, 0), Label("Damage", "", 16, 100, 4, 95, 0),
+        Label("Rank", rank > 0 ? rank + "." : "", 16, 40, 4, -125, 0), Label("Name", "", 16, 150, 4, -30, 0), Label("Damage", "", 16, 100, 4, 95, 0),
     ], position: [0, y, 0]);
 }

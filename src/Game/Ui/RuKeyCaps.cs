@@ -15,8 +15,9 @@ public static class RuKeyCaps
         KeyCode.Delete => "Del",
         KeyCode.LeftShift or KeyCode.RightShift => "Shift",
         KeyCode.Insert => "Ins",
-        KeyCode.Comma => ",",
-        KeyCode.Period => ".",
+        // As the keys' own caps print them: a lone comma or full stop reads as a blank cap.
+        KeyCode.Comma => "<,",
+        KeyCode.Period => ">.",
         KeyCode.Minus => "-",
         KeyCode.Equals => "=",
         KeyCode.Slash => "/",

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Ui;
 using Game.Core.Player;
 using Game.Core.Town;
@@ -27,7 +26,8 @@ public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Tr
     public const float Attri_Anim_Time = 0.5f;
     public const int SoundCloseAttri = 503216;
     private static readonly Vector3 Attri_Hide_Pos = new(900, 0, 0), Attri_Show_Pos = Vector3.Zero;
-    private static readonly Vector3 PresetPos = new(-76, 262, 0);
+    // Far enough left that the bar's rename button stays on this half, clear of the bag's tabs.
+    private static readonly Vector3 PresetPos = new(-120, 262, 0);
     private static readonly Vector3 HeroViewCamera = new(5000f, 0f, 0f);
 
     private static readonly (string Slot, RuEquipPart Part)[] Slots =
@@ -110,7 +110,7 @@ public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Tr
         ShowPower();
         _heroAvatar?.SetHeroBody(RuPresetFunction.MainInterface);
         RefreshSlots();
-        _labelPassiveNum?.Text = (_dataPlayer?.GetLocalPlayerEquipPassiveSkill(RuPresetFunction.MainInterface).Count ?? 0).ToString(CultureInfo.InvariantCulture);
+        _labelPassiveNum?.Text = RuUITools.GetLanguage("UIBag_PassiveNum", _dataPlayer?.GetLocalPlayerEquipPassiveSkill(RuPresetFunction.MainInterface).Count ?? 0);
         ShowTab(cmd == ShowConsume ? RuItemBagType.Consume : RuItemBagType.Equip);
         RecordEnterEquips();
         RefreshAttri();
@@ -172,7 +172,7 @@ public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Tr
     }
 
     private void ShowPower() =>
-        _labelPower?.Text = (_dataPlayer?.GetRoleFightPower(RuPresetFunction.MainInterface) ?? 0).ToString(CultureInfo.InvariantCulture);
+        _labelPower?.Text = RuUITools.GetLanguage("UIEquip_FightPower", _dataPlayer?.GetRoleFightPower(RuPresetFunction.MainInterface) ?? 0);
 
     private void OnClickEquip(RoleEquipGrid grid)
     {

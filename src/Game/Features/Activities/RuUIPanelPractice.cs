@@ -207,7 +207,7 @@ public sealed partial class RuUIPanelPractice(int panelType, KaUIPanelLayer laye
         if (price is null) return "";
         long held = _dataPlayer?.GetItemNum(price.ItemId) ?? 0;
         string mark = held < price.Num ? "[db0d0d]" : "[0e8e08]";
-        return RuUITools.GetItemColorName(price.ItemId, false) + mark + held.ToString(CultureInfo.InvariantCulture) + "/" + price.Num.ToString(CultureInfo.InvariantCulture);
+        return RuUITools.GetItemColorName(price.ItemId, false) + " " + mark + held.ToString(CultureInfo.InvariantCulture) + "/" + price.Num.ToString(CultureInfo.InvariantCulture);
     }
 
     private Color32[] FloorColors() => Floors?.TryGetTab(CurFloor) is { } floor ? RuUITools.GetPracticeColor(floor.practiceColor) : [];
@@ -225,7 +225,8 @@ public sealed partial class RuUIPanelPractice(int panelType, KaUIPanelLayer laye
         part.GetMateBtn?.Visible = hasNext;
         ComputeLimits();
         string name = AttrName(kind);
-        part.AttrLevelDes?.Text = string.Format(CultureInfo.InvariantCulture, "{0}[LV{1}/{2}]", name, row.PracticeLevel, _limits[slot].CurrLimite);
+        // The box's title already names the attribute; its second line says only how far it has come.
+        part.AttrLevelDes?.Text = RuUITools.GetLanguage("UIPractice_PartLevel", row.PracticeLevel, _limits[slot].CurrLimite);
         part.NameLbl?.Text = name;
         bool can = data.CanLevelUpPra(kind, out var result);
         if (burst)

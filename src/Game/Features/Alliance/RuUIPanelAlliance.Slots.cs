@@ -34,18 +34,14 @@ public sealed partial class RuUIPanelAlliance
         public long PlayerGuid { get; set; }
         public RuCharJob CharJob { get; set; }
 
-        /// <summary>Another player's look, as plain numbers; his VIP badge shown or not.</summary>
+        /// <summary>A player's look as the invitation list shows it (the level captioned, a peak level only when he has one); his VIP badge shown or not.</summary>
         public void ShowPlayer(long guid, RuCharJob prof, string name, int level, int peakLevel, int vipLevel, int power, bool vipShown)
         {
             PlayerGuid = guid;
             CharJob = prof;
-            Icon?.SetSprite(RuUITools.GetProfIconSpriteName(prof));
-            LabelName?.Text = Engine.Text.Markup.Escape(name);
-            LabelLevel?.Text = Number(level);
-            LabelPeakLevel?.Text = Number(peakLevel);
+            Fill(prof, name, RuUITools.GetLanguage("UIFriend_Level", level), peakLevel, power);
             LabelVipLevel?.Text = Number(vipLevel);
             SpriteVip?.Visible = vipShown;
-            LabelFightPower?.Text = Number(power);
         }
 
         public void ShowFriend(PK_SC_FriendInfo.FriendInfoVo friend, bool vipShown) =>
@@ -57,7 +53,7 @@ public sealed partial class RuUIPanelAlliance
         /// <summary>What a row shows of its player, and who he is.</summary>
         public sealed record Look(string Icon, string Name, string Level, string Peak, string Vip, string VipText, string Power, long Guid, RuCharJob Job);
 
-        public Look TakeLook() => new(Icon?.GetSpriteName() ?? "", LabelName?.Text ?? "", LabelLevel?.Text ?? "", LabelPeakLevel?.Text ?? "",
+        public Look TakeLook() => new(Icon?.GetSpriteName() ?? "", LabelName?.Text ?? "", LabelLevel?.Text ?? "", LabelPeakLevel is { Visible: true } peak ? peak.Text : "",
             SpriteVip?.GetSpriteName() ?? "", LabelVipLevel?.Text ?? "", LabelFightPower?.Text ?? "", PlayerGuid, CharJob);
 
         public void ApplyLook(Look look)
@@ -66,6 +62,7 @@ public sealed partial class RuUIPanelAlliance
             LabelName?.Text = look.Name;
             LabelLevel?.Text = look.Level;
             LabelPeakLevel?.Text = look.Peak;
+            LabelPeakLevel?.Visible = look.Peak.Length > 0;
             SpriteVip?.SetSprite(look.Vip);
             LabelVipLevel?.Text = look.VipText;
             LabelFightPower?.Text = look.Power;

@@ -6,7 +6,7 @@ namespace Game.Features.Appearance;
 // The drawer of all active looks' summed attributes and fight power.
 public sealed partial class RuUIPanelIllusion
 {
-    private static readonly Vector3 HideAttrPos = new(171.5f, 294.7f, 0f), ShowAttrPos = new(153f, 294.7f, 0f);
+    private static readonly Vector3 HideAttrPos = new(300f, 240f, 0f), ShowAttrPos = new(190f, 240f, 0f);
 
     [KaWidget("BgBoxcollider")] private GameObject? _boxColliderGo;
     [KaWidget("BtnDetail")] private KaUISprite? _btnDetail;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Input;
 using Game.Core.Player;
 using Game.Features.Shop;
@@ -178,7 +177,7 @@ public sealed partial class RuUIPanelAtronachMain(int panelType, KaUIPanelLayer 
         var row = info.TabInfo.MainTab;
         _typeSprite?.SetSprite(RuUITools.GetAtronachTypeSpriteName(row.Type));
         _nameLbl?.Text = row.Name;
-        _fightPowerLbl?.Text = (_dataAtronach?.GetAtronachFightPower(info.Id) ?? 0).ToString(CultureInfo.InvariantCulture);
+        _fightPowerLbl?.Text = RuUITools.GetLanguage("UIEquip_FightPower", _dataAtronach?.GetAtronachFightPower(info.Id) ?? 0);
         int highest = 0;
         foreach (int birthId in info.BirthDataDic.Keys) highest += TopLevel(info, birthId);
         BirthTotalLbl?.Text = RuUITools.GetLanguage("UIAtronach_BrithTotalLbl", _dataAtronach?.GetTotalBirthLevel(info.Id) ?? 0, highest);

@@ -93,7 +93,7 @@ public sealed partial class RuUIPanelEquipDetail
 
     private void SetAttrLbl(RuCfgRefinePartTab shown, RuCfgRefinePartTab real)
     {
-        var lines = new List<string> { shown.FightPower.ToString(CultureInfo.InvariantCulture) };
+        var lines = new List<string> { RuUITools.GetLanguage("UIEquip_FightPower", shown.FightPower) };
         SetAttrShow(real.Attr1Name, shown.Attr1Name, real.Attr1Value, shown.Attr1Value, lines, shown.PartLevel);
         SetAttrShow(real.Attr2Name, shown.Attr2Name, real.Attr2Value, shown.Attr2Value, lines, shown.PartLevel);
         RefreshSpecailAttr(shown);
@@ -107,7 +107,8 @@ public sealed partial class RuUIPanelEquipDetail
     {
         var (key, colour) = targetLevel == 0 ? ("UILianTi_AddPercentDesGray", Grey) : ("UILianTi_AddPercentDes", Plain);
         string name = RuUITools.GetAttrStr(colour, targetAttr, "_", 0).Split(':', '：')[0].Trim();
-        string gain = Green + RuUITools.GetLanguage("UIBottingMapName", Tenth(targetValue) + "%") + "[-]";
+        // The arrow parts the value held now from the one the shown level gives, so the two never run together.
+        string gain = "  " + Green + "→ " + RuUITools.GetLanguage("UIBottingMapName", Tenth(targetValue) + "%") + "[-]";
         if (realAttr != RuAddAttrType.AAT_None)
         {
             string line = RuUITools.GetLanguage(key, GetPartStr(targetAttr), name, Tenth(realValue));

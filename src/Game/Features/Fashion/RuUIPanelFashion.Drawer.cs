@@ -8,7 +8,7 @@ namespace Game.Features.Fashion;
 public sealed partial class RuUIPanelFashion
 {
     private const int MinAttrBgWidth = 205;
-    private static readonly Vector3 HideAttrPos = new(171.5f, 294.7f, 0f), ShowAttrPos = new(153f, 294.7f, 0f);
+    private static readonly Vector3 HideAttrPos = new(90f, 250f, 0f), ShowAttrPos = new(71.5f, 250f, 0f);
 
     private readonly AttrTemplate _attrTemplate = new();
     private readonly MaterialTemplate _mateTemplate = new();

@@ -87,7 +87,8 @@ public sealed partial class RuUIPanelFashion
     /// <summary>The star-up material row: the material and counts, the get button and the upgrade button.</summary>
     public sealed class MaterialTemplate : KaUIPart
     {
-        private static readonly Vector3 UpgradeAt = new(80f, -38f, 0f);
+        // Under the count and its "+", never over them.
+        private static readonly Vector3 UpgradeAt = new(0f, -44f, 0f);
         [KaWidget("Name")] private KaUILabel? _materNameLbl;
         [KaWidget("Des")] private KaUILabel? _materNumLbl;
         [KaWidget("ButtonUpgrade")] public KaUIButton? LevelFashionBtn;
@@ -129,7 +130,7 @@ public sealed partial class RuUIPanelFashion
 
         /// <summary>The upgrade button sits at x 80 on the narrowest box and moves right by half of every extra unit.</summary>
         public void PlaceUpgrade(int boxWidth) =>
-            LevelFashionBtn?.CachedTransform.LocalPosition = boxWidth - 205 < 1 ? UpgradeAt : UpgradeAt with { X = (boxWidth - 205) * 0.5f + 80f };
+            LevelFashionBtn?.CachedTransform.LocalPosition = boxWidth - 205 < 1 ? UpgradeAt : UpgradeAt with { X = (boxWidth - 205) * 0.5f };
     }
 
     private static void OpenGetWay(object widget)

@@ -136,9 +136,9 @@ public abstract partial class RuUIPanelMagicKind
         }
         var open = StarRow(main.OpenStar);
         _labelRideName?.Text = main.Name ?? "";
-        _labelSumPower?.Text = _dataMagic.FightPowerOf(Kind).ToString(CultureInfo.InvariantCulture);
+        _labelSumPower?.Text = RuUITools.GetLanguage("UIEquip_FightPower", _dataMagic.FightPowerOf(Kind));
         SetShown(_labelGrade, open is not null);
-        if (open is not null) _labelGrade?.Text = open.Grade.ToString(CultureInfo.InvariantCulture);
+        if (open is not null) _labelGrade?.Text = RuUITools.GetLanguage("UIMagic_Grade", open.Grade);
         SetHero(main);
         int index = _keyList.IndexOf(_showMagicId);
         SetShown(_btnLeftChange, index > 0);

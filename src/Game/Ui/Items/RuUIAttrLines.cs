@@ -10,12 +10,16 @@ public class RuUIAttrLines : KaUIPart
     /// <summary>The lines, the fight power's first.</summary>
     protected virtual KaUILabel?[] Labels => [OneAttrLbl, TwoAttrLbl, ThreeAttrLbl];
 
-    /// <summary>Fills the lines from the first, blanking those past <paramref name="lines"/>, and shows the box.</summary>
+    /// <summary>
+    /// Fills the lines from the first, blanking those past <paramref name="lines"/>, and shows the box; the fight power
+    /// gets its caption, as a bare figure above the attributes says nothing.
+    /// </summary>
     public void Show(IReadOnlyList<string> lines)
     {
         OneAttrLbl?.Visible = true;
         var labels = Labels;
-        for (int i = 0; i < labels.Length; i++) labels[i]?.Text = i < lines.Count ? lines[i] : "";
+        for (int i = 0; i < labels.Length; i++)
+            labels[i]?.Text = i >= lines.Count ? "" : i == 0 ? RuUITools.GetLanguage("UIEquip_FightPower", lines[0]) : lines[i];
         Visible = true;
     }
 

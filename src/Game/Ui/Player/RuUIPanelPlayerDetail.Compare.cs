@@ -72,6 +72,8 @@ public sealed partial class RuUIPanelPlayerDetail
             info.Bind(row.Transform);
             _fightPowerInfoDic[key] = info;
         }
+        // Its copies made, the parked template has no more to show.
+        template.SetActive(false);
     }
 
     private void FillCompare(PK_SC_PlayerInfoDetail info)

@@ -58,7 +58,7 @@ public sealed class IllusionPanelTests
         Assert.True(Active(panel, "RideHero"));
         Assert.False(Active(panel, "TextureHero"));
         Assert.True(Active(panel, "SpriteTrue"));
-        Assert.Equal("400", Text(panel, "OneAttrDes"));
+        Assert.Equal("Power 400", Text(panel, "OneAttrDes"));
     }
 
     [Fact]
@@ -192,7 +192,7 @@ public sealed class IllusionPanelTests
     {
         using var world = new MagicPanelWorld();
         var panel = Open(world, []);
-        Assert.Equal(".", KaUIFind.Widget<KaUILabel>("KeyHint", KaUIFind.Child("TabWing", panel.GetPanelRoot()))?.Text);
+        Assert.Equal(">.", KaUIFind.Widget<KaUILabel>("KeyHint", KaUIFind.Child("TabWing", panel.GetPanelRoot()))?.Text);
         MagicPanelKeysTests.Tap(world, Engine.Input.KeyCode.Period);
         Assert.True(panel.FindWidget<KaUIToggle>("TabWing")!.IsCheck);
         Assert.True(Active(panel, "TextureHero"));

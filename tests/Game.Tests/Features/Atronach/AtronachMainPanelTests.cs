@@ -184,7 +184,7 @@ public sealed class AtronachMainPanelTests : IDisposable
         OwnGeneral();
         var main = _w.ShowMain();
         _w.Turn(1);
-        Assert.Equal([",", "."], new[] { main.LeftChangeBtn, main.RightChangeBtn }.Select(b => Game.Framework.Ui.KaUIFind.Widget<Game.Framework.Ui.KaUILabel>(RuUIPanelAtronachMain.HintName, b!.CachedTransform)!.Text));
+        Assert.Equal(["<,", ">."], new[] { main.LeftChangeBtn, main.RightChangeBtn }.Select(b => Game.Framework.Ui.KaUIFind.Widget<Game.Framework.Ui.KaUILabel>(RuUIPanelAtronachMain.HintName, b!.CachedTransform)!.Text));
         Key(KeyCode.Period);
         Assert.Equal(2, main.AtronachId);
         Key(KeyCode.Comma);

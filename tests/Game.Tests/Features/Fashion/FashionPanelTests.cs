@@ -27,7 +27,7 @@ public sealed class FashionPanelTests
         Assert.True(cells[0].IsSelected);
         Assert.True(cells[4].IsLockShown);
         Assert.Equal("Take off", Text(panel, "OperFashionLbl"));
-        Assert.Equal("80", panel.AttrBox.OneAttrLbl!.Text);
+        Assert.Equal("Power 80", panel.AttrBox.OneAttrLbl!.Text);
     }
 
     [Fact]

@@ -121,7 +121,7 @@ public sealed class MagicPanelKeysTests
         using var world = new MagicPanelWorld();
         RuMagicSamples.ApplyMagicInfo(RuMagicSamples.Kind(RuMagicType.Treasure, 1004, 150, equipId: 1));
         var panel = world.Open<RuUIPanelMagicKind>(RuUIPanelType.UIPanelTreasure);
-        Assert.Equal(".", KaHint(panel, "BtnRightChange"));
+        Assert.Equal(">.", KaHint(panel, "BtnRightChange"));
         Tap(world, Engine.Input.KeyCode.Period);
         Assert.Equal(2, panel.ShowMagicId);
         Tap(world, Engine.Input.KeyCode.Comma);

@@ -146,7 +146,8 @@ public sealed class RuUIPanelFightPartyFB(int panelType, KaUIPanelLayer layer, T
         foreach (var entry in infos.DamageRangList)
         {
             if (string.IsNullOrEmpty(entry.Name)) continue;
-            var name = Markup.Escape(entry.Name) + "：";
+            // The rank, name and damage stand in columns of their own: no list marks between them.
+            var name = Markup.Escape(entry.Name);
             var damage = NumConverToWan(entry.Damage);
             var top = entry.Ranking is >= 1 and <= TopRows;
             if (top)
@@ -154,7 +155,7 @@ public sealed class RuUIPanelFightPartyFB(int panelType, KaUIPanelLayer layer, T
                 _rankList[entry.Ranking - 1].Show(null, name, damage);
                 if (entry.Name == heroName) _rankSelf?.SetActive(false);
             }
-            else if (entry.Name == heroName) _rankSelf?.Show(entry.Ranking.ToString(CultureInfo.InvariantCulture) + "、", name, damage);
+            else if (entry.Name == heroName) _rankSelf?.Show(entry.Ranking.ToString(CultureInfo.InvariantCulture) + ".", name, damage);
         }
     }
 

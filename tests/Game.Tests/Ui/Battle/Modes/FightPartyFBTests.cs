@@ -61,8 +61,8 @@ public sealed class FightPartyFBTests : IDisposable
         Assert.IsType<RuDataFamily.OpReqFamilyFightPartyInfos>(Assert.Single(_family.Operations));
         KaGame.Instance.DataManager.SendDataEvent<RuDataFamily>(Infos(4, (1, "Ann", 50000), (7, "Hero", 9000), (8, "Bob", 1)));
         Assert.True(panel.Rows[0].IsShown);
-        Assert.Equal("Ann：", panel.Rows[0].Name!.Text);
-        Assert.Equal(("7、", "Hero：", "9000"), (panel.SelfRow!.Rank!.Text, panel.SelfRow.Name!.Text, panel.SelfRow.Damage!.Text));
+        Assert.Equal("Ann", panel.Rows[0].Name!.Text);
+        Assert.Equal(("7.", "Hero", "9000"), (panel.SelfRow!.Rank!.Text, panel.SelfRow.Name!.Text, panel.SelfRow.Damage!.Text));
         Assert.True(panel.SelfRow.IsShown);
         Assert.Equal("", panel.BuffText);
         KaGame.Instance.DataManager.SendDataEvent<RuDataFamily>(Infos(5, (3, "Hero", 9000)));
