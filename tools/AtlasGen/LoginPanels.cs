@@ -15,10 +15,20 @@ internal static class LoginPanels
         "ui_deng_hui", "ui_deng_lv", "ui_deng_cheng", "ui_deng_hong", "ui_biaoqian_1", "ui_biaoqian_2",
         "zui_chuanjianjuese_01", "zui_chuanjianjuese_02",
         "zui_chuanjianjuese_xinxi_hou", "zui_chuanjianjuese_xinxi_niu", "zui_chuanjianjuese_xinxi_bai",
-        "zui_hou", "zui_niu", "zui_bai", "zui_linghou", "zui_niumo", "zui_baigu",
         "zui_chuanjianjuese_xz_hou", "zui_chuanjianjuese_xz_niu", "zui_chuanjianjuese_xz_bai",
         "zui_chuanjianjuese_xz_hou(no)", "zui_chuanjianjuese_xz_niu (no)", "zui_chuanjianjuese_xz_bai(no)",
         "ui_new", "ui_loading",
+    ];
+
+    /// <summary>The creation card's profession name and fighting style, words on a plaque in the profession's hue.</summary>
+    public static IEnumerable<SpriteDrawing> ProfessionPlaques() =>
+    [
+        HudPanels.Plaque("zui_linghou", "Monk", 160, 44, 26, new(176, 112, 40, 255)),
+        HudPanels.Plaque("zui_niumo", "Soldier", 160, 44, 26, new(150, 60, 40, 255)),
+        HudPanels.Plaque("zui_baigu", "Mage", 160, 44, 26, new(70, 90, 150, 255)),
+        HudPanels.Plaque("zui_hou", "Close combat", 160, 32, 18, new(120, 96, 60, 255)),
+        HudPanels.Plaque("zui_niu", "Heavy armour", 160, 32, 18, new(120, 96, 60, 255)),
+        HudPanels.Plaque("zui_bai", "Ranged spells", 160, 32, 18, new(120, 96, 60, 255)),
     ];
 
     public static JsonObject Login() => Panel("UIPanelLogin",
@@ -166,8 +176,8 @@ internal static class LoginPanels
         Node("Info", [], [
             Sprite("InfoFrame", "frame", 340, 440, 2),
             Sprite("SpriteProfIcon", "zui_chuanjianjuese_xinxi_hou", 72, 72, 3, x: -120, y: 170),
-            Sprite("LblProf", "zui_linghou", 160, 44, 3, x: 20, y: 180),
-            Sprite("Heroattribute", "zui_hou", 120, 44, 3, x: 20, y: 130),
+            Sprite("LblProf", "zui_linghou", 160, 44, 3, x: 40, y: 188),
+            Sprite("Heroattribute", "zui_hou", 160, 32, 3, x: 40, y: 148),
             Text("LblDescription", "", 20, 300, 3, y: 40, height: 120),
             .. Enumerable.Range(0, 3).Select(i => Node("SkillIcon" + i, [
                 new JsonObject { ["type"] = "UiSprite", ["atlas"] = "Ui/Atlas/Item.json", ["sprite"] = "quality_white", ["width"] = 64, ["height"] = 64, ["depth"] = 4 },

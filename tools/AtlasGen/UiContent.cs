@@ -99,6 +99,7 @@ internal static class UiContent
         common.AddRange(FlatSprites.Squares(GemPanels.Sprites, ResidentCell));
         common.AddRange(FlatSprites.Squares(SanskritPanel.Sprites, ResidentCell));
         common.AddRange(SanskritPanel.Captions());
+        common.AddRange(LoginPanels.ProfessionPlaques());
         common.AddRange(FlatSprites.Squares(ForgePanels.Sprites, ResidentCell));
         common.AddRange(FlatSprites.Squares(AchievementPanels.Sprites, ResidentCell));
         common.AddRange(AchievementPanels.Stamps());
