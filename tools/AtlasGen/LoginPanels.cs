@@ -66,7 +66,7 @@ internal static class LoginPanels
                     Text("LabelSelectServer", "", 26, 320, 5, x: 10, color: "#ffffff"),
                 ],
                 position: [0, -90, 0]),
-            Text("LabelTips", "Tap to change server", 20, 300, 4, y: -135, color: Light),
+            Text("LabelTips", "Click to change server", 20, 300, 4, y: -135, color: Light),
             Btn("BtnLogin", 0, -200, 260, 70, "Enter"),
             Btn("BtnNotice", 560, 300, 120, 48, "Notice"),
             Btn("BtnChangeAccount", 560, 240, 120, 48, "Account"),

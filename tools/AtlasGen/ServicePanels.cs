@@ -74,7 +74,7 @@ internal static class ServicePanels
                 Inactive(ModuleEntry()),
             ],
             position: [-270, -10, 0]),
-        Sprite("DescFrame", "white", 520, 440, 2, "#00000020", x: 165, y: -10),
+        Sprite("DescFrame", "white", 520, 400, 2, "#00000020", x: 165, y: 10),
         Text("LblTitle", "", 28, 480, 3, x: 165, y: 170),
         Text("LblDesc", "", 22, 460, 3, x: 165, y: 0, height: 280),
         Button("BtnSure", 165, -240, text: "OK"),
@@ -93,7 +93,7 @@ internal static class ServicePanels
             Node("GameModuleIcon", [new JsonObject { ["type"] = "UiSprite", ["atlas"] = IconAtlas, ["sprite"] = "icon_default", ["width"] = 52, ["height"] = 52, ["depth"] = 8 }], position: [-105, 0, 0]),
             Text("LblModuleName", "", 24, 180, 8, x: 20, y: 12, color: "#ffffff"),
             Text("Level", "", 18, 180, 8, x: 20, y: -16, color: "#f2e3b3"),
-            Sprite("Lock", "ui_aniu_hui01", 26, 26, 9, x: -85, y: -18),
+            Sprite("Lock", "ui_main_lock", 26, 26, 9, x: -85, y: -18),
         ])]);
 
     public static JsonObject CommonExplain() => Panel("UIPanelCommonExplain",
