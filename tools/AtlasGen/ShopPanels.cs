@@ -62,14 +62,15 @@ internal static class ShopPanels
                 id: name + "CountText")],
             position: [0, -30, 0]),
         StepButton("BtnAdd", "SprAdd", "+", 150),
+        Text("TotalCaption", "Total", 22, 90, 4, x: -130, y: -100),
         Sprite("SpriteCurrency", "zui_icon_zuanshi01", 36, 36, 4, x: -60, y: -100),
         Text("LblMoney", "", 26, 160, 4, x: 40, y: -100),
         .. auto ? [Node("ToggleAuto", [
-                Widget("UiSprite", "button_grey", 36, 36, 4),
+                Widget("UiSprite", CheckBox.Box, 36, 36, 4),
                 new JsonObject { ["type"] = "UiToggle", ["activeSprite"] = "AutoOn" },
                 new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(300, 36) },
             ],
-            [Node("AutoOn", [Widget("UiSprite", "button", 28, 28, 5)], id: "AutoOn"), Text("LblAuto", "Buy without asking from now on", 18, 260, 5, x: 150)],
+            [Node("AutoOn", [Widget("UiSprite", CheckBox.Tick, 30, 30, 5)], id: "AutoOn"), Text("LblAuto", "Buy without asking from now on", 18, 260, 5, x: 150)],
             position: [-130, -150, 0])] : Array.Empty<JsonObject>(),
         Button("BtnSure", 0, -195, 200, 52, "Buy"),
     ]);
