@@ -28,7 +28,7 @@ internal static class AuctionPanels
             ],
             position: [250, -20, 0]),
         Node("LeftContent", [], [
-            Sprite("LeftBg", "white", 480, 560, 2, "#e8e0cc", y: -10),
+            Sprite("LeftBg", Fills.Backdrop, 480, 560, 2, "#e8e0cc", y: -10),
             Node("SaleColor", [Widget("UiSprite", "ui_gezikuang", 108, 108, 3)], position: [-160, 200, 0]),
             Node("SaleIcon", [new JsonObject { ["type"] = "UiSprite", ["atlas"] = "Ui/Atlas/Item.json", ["sprite"] = "quality_white", ["width"] = 90, ["height"] = 90, ["depth"] = 4 }],
                 position: [-160, 200, 0]),
@@ -87,7 +87,7 @@ internal static class AuctionPanels
     [
         Button(name + (fixedPrice ? "PriceBtnReduce" : "BtnReduce"), -40, y, 48, 44, "-"),
         Node(name + "Input", [
-                Widget("UiSprite", "white", 160, 44, 3),
+                Widget("UiSprite", Fills.Field, 160, 44, 3),
                 new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(160, 44) },
                 new JsonObject
                 {
@@ -156,7 +156,7 @@ internal static class AuctionPanels
     ];
 
     private static JsonObject MoneyRow() => Node("ItemTemp", [], [
-        Sprite("RowBg", "white", MailRowWidth, MailRowHeight - 30, 6, "#e6dccb"),
+        Sprite("RowBg", Fills.Backdrop, MailRowWidth, MailRowHeight - 30, 6, "#e6dccb"),
         Text("SRDetail", "", 20, MailRowWidth - 40, 7, height: 56),
     ]);
 
@@ -166,7 +166,7 @@ internal static class AuctionPanels
         reward["position"] = Numbers(-350, 0, 0);
         return Node("ItemTemp", [], [
             Node("ButtonItem", [
-                Widget("UiSprite", "white", MailRowWidth, MailRowHeight, 3), new JsonObject { ["type"] = "UiButton" },
+                Widget("UiSprite", Fills.Backdrop, MailRowWidth, MailRowHeight, 3), new JsonObject { ["type"] = "UiButton" },
                 new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(MailRowWidth, MailRowHeight) }, new JsonObject { ["type"] = "UiDragScrollView" },
             ], [Inactive(Sprite("BgCheck", "ui_youjian_xuanzhong", MailRowWidth, MailRowHeight, 4))]),
             reward,

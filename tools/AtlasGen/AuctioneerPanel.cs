@@ -47,11 +47,11 @@ internal static class AuctioneerPanel
             ], position: [-390, 0, 0]),
         ], position: [0, -290, 0]),
         Inactive(SubPanel("SureTipsPanel", 20,
-            Node("SureMask", [new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) }], [Sprite("SureShade", "white", 1280, 720, 0, "#10141c90")]),
+            Node("SureMask", [new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) }], [Sprite("SureShade", Fills.Backdrop, 1280, 720, 0, "#10141c90")]),
             Sprite("SureBg", "frame", 520, 360, 1),
             Text("LblTitle", "", 24, 460, 3, y: 130),
             ItemCellsPanel.Cell("SureItem", -170, 30, marks: false, name: false),
-            Inactive(Sprite("ItemMask", "white", 96, 96, 9, "#c0101060", x: -170, y: 30)),
+            Inactive(Sprite("ItemMask", Fills.Backdrop, 96, 96, 9, "#c0101060", x: -170, y: 30)),
             Text("Name", "", 22, 260, 3, x: 60, y: 50),
             Text("CurrentPriceLbl", "", 24, 260, 3, x: 60, y: 10),
             Inactive(Text("LblTips", "A higher bid may still win these goods.", 18, 460, 3, y: -60)),
@@ -138,7 +138,7 @@ internal static class AuctioneerPanel
     ];
 
     private static JsonObject Input(string name, int width, int x, int y) => Node(name, [
-            Widget("UiSprite", "white", width, 40, 3),
+            Widget("UiSprite", Fills.Field, width, 40, 3),
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(width, 40) },
             new JsonObject
             {
@@ -151,11 +151,11 @@ internal static class AuctioneerPanel
         position: [x, y, 0]);
 
     internal static JsonObject Menu(string name, string arrow, int x, int y) => Node(name, [
-            Widget("UiSprite", "white", 130, 40, 3),
+            Widget("UiSprite", Fills.Backdrop, 130, 40, 3),
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(130, 40) },
             new JsonObject
             {
-                ["type"] = "UiPopupList", ["atlas"] = PanelNodes.Atlas, ["backgroundSprite"] = "white", ["label"] = name + "Text", ["fontSize"] = 18,
+                ["type"] = "UiPopupList", ["atlas"] = PanelNodes.Atlas, ["backgroundSprite"] = Fills.Field, ["label"] = name + "Text", ["fontSize"] = 18,
                 ["textColor"] = DarkText,
             },
         ],
@@ -174,10 +174,10 @@ internal static class AuctioneerPanel
         foreach (var part in (JsonArray)cell["children"]!) ((JsonObject)part!)["position"] = Numbers(-340, 0, 0);
         // The mask over an item the hero cannot use lies on the cell's button, as its own face.
         var itemButton = ((JsonArray)cell["children"]!).OfType<JsonObject>().First(part => (string?)part["name"] == "ItemBtn");
-        ((JsonArray)itemButton["children"]!).Add(Inactive(Sprite("ItemMask", "white", 96, 96, 9, "#c0101090")));
+        ((JsonArray)itemButton["children"]!).Add(Inactive(Sprite("ItemMask", Fills.Backdrop, 96, 96, 9, "#c0101090")));
         var children = (JsonArray)cell["children"]!;
         children.Insert(0, Node("Bg", [
-                Widget("UiSprite", "white", RowWidth, RowHeight, 0),
+                Widget("UiSprite", Fills.Backdrop, RowWidth, RowHeight, 0),
                 new JsonObject { ["type"] = "UiToggle", ["group"] = TabGroup + 1, ["activeSprite"] = tab + "BgSelect" },
                 new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(RowWidth, RowHeight) }, new JsonObject { ["type"] = "UiDragScrollView" },
             ],

@@ -23,7 +23,7 @@ internal static class ChangeNamePanel
         Button("BtnClose", 255, 175, 40, 40, "X"));
 
     private static JsonObject Input() => Node("InputName", [
-            Widget("UiSprite", "white", 400, 48, 3),
+            Widget("UiSprite", Fills.Field, 400, 48, 3),
             new JsonObject { ["type"] = "UiBoxCollider" },
             new JsonObject { ["type"] = "UiInput", ["label"] = "NameText", ["defaultText"] = "", ["defaultTextColor"] = "#8890a8", ["activeTextColor"] = DarkText },
         ],

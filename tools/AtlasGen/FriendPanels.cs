@@ -65,12 +65,12 @@ internal static class FriendPanels
                     Button("BtnGoAway", ListX, -285, 140, 48, "Remove"),
                     Button("BtnLeave", ListX + 150, -285, 140, 48, "Leave")),
             ]),
-            Sprite("ListBg", "white", RowWidth + 20, 440, 2, "#00000018", x: ListX, y: -20),
+            Sprite("ListBg", Fills.Backdrop, RowWidth + 20, 440, 2, "#00000018", x: ListX, y: -20),
             List("ScrollViewLeft", 3, 420, FriendRow(), ListX, -20),
             Inactive(Text("LabelNoApply", "", 22, 400, 6, x: ListX, y: -20)),
         ]),
         Node("RightContent", [], [
-            Sprite("HeroBg", "white", 460, 500, 2, "#00000018", x: 330, y: -20),
+            Sprite("HeroBg", Fills.Backdrop, 460, 500, 2, "#00000018", x: 330, y: -20),
             Node("TextureHero", [new JsonObject { ["type"] = "UiTexture", ["width"] = 320, ["height"] = 360, ["depth"] = 3 }], position: [330, 60, 0]),
             Node("BtnGrids", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 112, ["cellHeight"] = 46, ["maxPerLine"] = 4, ["pivot"] = "TopLeft" }], [
                 Action("BtnInviteTeam", "Team up"), Action("BtnAllianceRank", "Re-rank"), Action("BtnDelAlliance", "Expel"),
@@ -180,7 +180,7 @@ internal static class FriendPanels
     }
 
     private static JsonObject RowToggle(int group, int depth, string onId) => Node("ItemToggle", [
-            Widget("UiSprite", "white", RowWidth, RowHeight, depth),
+            Widget("UiSprite", Fills.Backdrop, RowWidth, RowHeight, depth),
             new JsonObject { ["type"] = "UiToggle", ["group"] = group, ["activeSprite"] = onId },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(RowWidth, RowHeight) },
             new JsonObject { ["type"] = "UiDragScrollView" },

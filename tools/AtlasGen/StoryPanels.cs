@@ -28,7 +28,7 @@ internal static class StoryPanels
     ];
 
     public static JsonObject StoryDialog() => Panel("UIPanelStoryDialog",
-        Node("EffectSprite", [Widget("UiSprite", "white", 1280, 720, 20)]),
+        Node("EffectSprite", [Widget("UiSprite", Fills.Backdrop, 1280, 720, 20)]),
         Inactive(DialogBox()),
         Inactive(Button("SkipBtn", 560, 320, 140, 48, "Skip")));
 
@@ -58,7 +58,7 @@ internal static class StoryPanels
             ]),
             OpenFrame("ArrowFrame", 9, "#ffd24a"),
             OpenFrame("ArrowFrameOutline", 8, "#ffe9a0"),
-            Sprite("Circle", "white", 40, 40, 8),
+            Sprite("Circle", Fills.Backdrop, 40, 40, 8),
         ])),
         Inactive(Text("AutoNavHint", "Walking to the target...", 24, 400, 12, y: 200, color: "#f4ecd8")),
         Inactive(Button("LeftBtn", -560, 320, 140, 48, "Skip")),
@@ -73,7 +73,7 @@ internal static class StoryPanels
     /// <summary>The guide's full-screen sprites darken or lock the screen on purpose: shades.</summary>
     private static JsonObject Shade(int depth)
     {
-        var widget = Widget("UiSprite", "white", 1280, 720, depth);
+        var widget = Widget("UiSprite", Fills.Backdrop, 1280, 720, depth);
         widget["shade"] = true;
         return widget;
     }
@@ -89,7 +89,7 @@ internal static class StoryPanels
     /// <summary>A tap anywhere on the line ends it; what shows there is the speech bubble, so the zone itself is clear.</summary>
     private static JsonObject ClickZone(int width, int height, int depth)
     {
-        var widget = Widget("UiSprite", "white", width, height, depth);
+        var widget = Widget("UiSprite", Fills.Backdrop, width, height, depth);
         widget["color"] = "#00000000";
         return widget;
     }
@@ -100,8 +100,8 @@ internal static class StoryPanels
     };
 
     public static JsonObject MovieClip() => Panel("UIPanelMovieClip",
-        Sprite("TopSprite", "white", 1290, 90, 1, "#000000", y: 315),
-        Sprite("BottomSprite", "white", 1290, 90, 1, "#000000", y: -315));
+        Sprite("TopSprite", Fills.Backdrop, 1290, 90, 1, "#000000", y: 315),
+        Sprite("BottomSprite", Fills.Backdrop, 1290, 90, 1, "#000000", y: -315));
 
     public static JsonObject NewChapter() => Panel("UIPanelNewChapterOpen",
         Node("ChaperObj", [], [

@@ -101,6 +101,7 @@ internal static class UiContent
         common.AddRange(SanskritPanel.Captions());
         common.AddRange(LoginPanels.ProfessionPlaques());
         common.AddRange(CheckBox.Sprites());
+        common.AddRange(Fills.Sprites());
         common.AddRange(FlatSprites.Squares([.. LoginPanels.Lamps, .. LoginPanels.TabSprites, .. LoginPanels.CardSprites], ResidentCell));
         common.AddRange(FlatSprites.Squares(ForgePanels.Sprites, ResidentCell));
         common.AddRange(FlatSprites.Squares(AchievementPanels.Sprites, ResidentCell));
