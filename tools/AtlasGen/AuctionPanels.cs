@@ -168,12 +168,15 @@ internal static class AuctionPanels
             Node("ButtonItem", [
                 Widget("UiSprite", Fills.Backdrop, MailRowWidth, MailRowHeight, 3), new JsonObject { ["type"] = "UiButton" },
                 new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(MailRowWidth, MailRowHeight) }, new JsonObject { ["type"] = "UiDragScrollView" },
-            ], [Inactive(Sprite("BgCheck", "ui_youjian_xuanzhong", MailRowWidth, MailRowHeight, 4))]),
-            reward,
-            Text("Name", "", 22, 220, 9, x: -170, y: 20, height: 32),
-            Text("Level", "", 18, 100, 9, x: -220, y: -20, height: 28),
-            Text("SRDetail", "", 18, 300, 9, x: 110, height: 80),
-            Text("DeleteTime", "", 16, 150, 9, x: 330, height: 28, color: "#6a5a48"),
+            // The row's parts lie on its button, so that what the row shows is part of what it is.
+            ], [
+                Inactive(Sprite("BgCheck", "ui_youjian_xuanzhong", MailRowWidth, MailRowHeight, 4)),
+                reward,
+                Text("Name", "", 22, 220, 9, x: -170, y: 20, height: 32),
+                Text("Level", "", 18, 100, 9, x: -220, y: -20, height: 28),
+                Text("SRDetail", "", 18, 300, 9, x: 110, height: 80),
+                Text("DeleteTime", "", 16, 150, 9, x: 330, height: 28, color: "#6a5a48"),
+            ]),
         ]);
     }
 }

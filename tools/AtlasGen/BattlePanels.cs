@@ -217,7 +217,7 @@ internal static class BattlePanels
             new JsonObject
             {
                 ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["spriteType"] = "Sliced", ["width"] = 1280, ["height"] = 720,
-                ["color"] = "#10141cb0",
+                ["color"] = "#10141cb0", ["shade"] = true,
             },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) },
         ]),
@@ -230,7 +230,8 @@ internal static class BattlePanels
                 new JsonObject { ["type"] = "UiScrollView", ["movement"] = "Horizontal", ["disableDragIfFits"] = true },
             ],
             [
-                Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 100, ["cellHeight"] = 110, ["pivot"] = "Left" }], position: [-230, 0, 0]),
+                // The rewards stand centred in the frame, however many there are.
+                Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 100, ["cellHeight"] = 110, ["pivot"] = "Center" }]),
                 Inactive(Node("ItemTemplate", [], [
                     Node("ItemBtn", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(84, 84) }], [
                         Node("ItemColor", [SpriteOf("ui_gezikuang", 84, 84, 6, Atlas)]),

@@ -25,7 +25,7 @@ internal static class ChangeNamePanel
     private static JsonObject Input() => Node("InputName", [
             Widget("UiSprite", Fills.Field, 400, 48, 3),
             new JsonObject { ["type"] = "UiBoxCollider" },
-            new JsonObject { ["type"] = "UiInput", ["label"] = "NameText", ["defaultText"] = "", ["defaultTextColor"] = "#8890a8", ["activeTextColor"] = DarkText },
+            new JsonObject { ["type"] = "UiInput", ["label"] = "NameText", ["defaultText"] = "", ["defaultTextColor"] = "#626a80", ["activeTextColor"] = DarkText },
         ],
         [Node("Text", [new JsonObject { ["type"] = "UiLabel", ["text"] = "", ["fontSize"] = 24, ["width"] = 380, ["height"] = 40, ["depth"] = 4, ["color"] = DarkText }],
             id: "NameText")],

@@ -146,7 +146,7 @@ internal static class ChatPanels
     private static JsonObject Input(string name, int x, int y, int width) => Node(name, [
             Widget("UiSprite", Fills.Field, width, 48, 4),
             new JsonObject { ["type"] = "UiBoxCollider" },
-            new JsonObject { ["type"] = "UiInput", ["label"] = name + "Text", ["defaultText"] = "Say something", ["defaultTextColor"] = "#8890a8", ["activeTextColor"] = DarkText },
+            new JsonObject { ["type"] = "UiInput", ["label"] = name + "Text", ["defaultText"] = "Say something", ["defaultTextColor"] = "#626a80", ["activeTextColor"] = DarkText },
         ],
         [Node("Text", [new JsonObject { ["type"] = "UiLabel", ["text"] = "", ["fontSize"] = 20, ["width"] = width - 20, ["height"] = 40, ["depth"] = 5, ["color"] = DarkText }],
             id: name + "Text")],

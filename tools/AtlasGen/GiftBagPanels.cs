@@ -206,6 +206,12 @@ internal static class GiftBagPanels
         Inactive(Sprite("SpriteIsGeted", "ui_cz_yilingqu", 80, 36, 6, x: 170)),
     ]);
 
+    private static JsonObject SmallCell(JsonObject cell)
+    {
+        cell["scale"] = new JsonArray(0.8, 0.8, 1);
+        return cell;
+    }
+
     private static JsonObject LevelGiftItem() => Node("LevelGiftItem", [
             Widget("UiSprite", "ui_shangcheng_goodsbg", RowWidth, RowHeight, 1),
             new JsonObject { ["type"] = "UiDragScrollView" },
@@ -217,7 +223,8 @@ internal static class GiftBagPanels
                 Inactive(Text("LblPeak", "Peak", 20, 60, 4, x: -180, y: 7, color: "#8a3808")),
             ], position: [-260, 0, 0]),
             // Six smaller cells between the row's text and its take button; those a gift leaves unfilled read empty.
-            .. Enumerable.Range(0, 6).Select(i => FamilyBossPanel.Scaled(ItemCellsPanel.Blank(ItemCellsPanel.Cell("ItemTemplate" + i, -160 + 84 * i, 0, marks: false, name: false)))),
+            // A gap between them, so that no cell's quality frame reaches over its neighbour.
+            .. Enumerable.Range(0, 6).Select(i => SmallCell(ItemCellsPanel.Blank(ItemCellsPanel.Cell("ItemTemplate" + i, -164 + 88 * i, 0, marks: false, name: false)))),
             Node("BtnGetReward", [
                     Widget("UiSprite", "ui_anniu03", 130, 50, 4),
                     new JsonObject { ["type"] = "UiButton" },

@@ -336,7 +336,7 @@ internal static class LoginPanels
     private static JsonObject Input(string name, string hint, int y, int depth, int x = 0) => Node(name, [
             Widget("UiSprite", Fills.Field, 360, 48, depth),
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(360, 48) },
-            new JsonObject { ["type"] = "UiInput", ["label"] = name + "Text", ["defaultText"] = hint, ["characterLimit"] = 16, ["defaultTextColor"] = "#8890a8",
+            new JsonObject { ["type"] = "UiInput", ["label"] = name + "Text", ["defaultText"] = hint, ["characterLimit"] = 16, ["defaultTextColor"] = "#626a80",
                 ["activeTextColor"] = DarkText },
         ],
         [Node(name + "Label", [new JsonObject

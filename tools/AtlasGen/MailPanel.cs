@@ -36,14 +36,13 @@ internal static class MailPanel
                 Widget("UiSprite", Fills.Backdrop, 150, 48, 8), new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(150, 48) },
             ],
             [Text("PLockCaption", "Level", 16, 60, 9, x: -30, color: Light), Text("PLockText", "", 20, 50, 9, x: 30, color: "#ffe400")],
-            position: [-310, 235, 0])),
+            position: [-310, 246, 0])),
         Button("BtnHelp", 560, 235, 48, 48, "?"),
         Node("ReceiveObj", [], [
-            // Below the tabs, which stand on its top edge.
-            Sprite("ListBg", Fills.Backdrop, RowWidth + 20, 440, 2, "#00000018", y: -10),
+            Sprite("ListBg", Fills.Backdrop, RowWidth + 20, 460, 2, "#00000018"),
             Node("MailList", ServicePanels.VerticalScroll(3, RowWidth + 10, 450), [
                 Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = RowWidth, ["cellHeight"] = RowHeight + 4, ["maxPerLine"] = 1, ["pivot"] = "Top" }],
-                    position: [0, 164, 0]),
+                    position: [0, 180, 0]),
                 Inactive(MailRow()),
             ]),
         ], position: [ListX, 0, 0]),
@@ -108,7 +107,7 @@ internal static class MailPanel
             Text(label, "", 22, 140, 7, color: "#ffffff"),
             Inactive(Sprite(redPoint, "ui_youjian_hongdian", 16, 16, 8, x: 64, y: 18)),
         ],
-        position: [x, 235, 0]);
+        position: [x, 246, 0]);
 
     private static JsonObject Tint(JsonObject widget, string color)
     {
@@ -151,18 +150,18 @@ internal static class MailPanel
         Text("ItemNum", "", 20, 80, 8, height: 24),
     ]);
 
-    private static JsonObject FriendRow() => Node("FriendItem", [], [
-        Node("ItemBtn", [
+    // The row's parts lie on its button, so that what the row shows is part of what it is.
+    private static JsonObject FriendRow() => Node("FriendItem", [], [Node("ItemBtn", [
             Widget("UiSprite", Fills.Backdrop, 396, 76, 22), new JsonObject { ["type"] = "UiButton" },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(396, 76) }, new JsonObject { ["type"] = "UiDragScrollView" },
-        ]),
+        ], [
         Sprite("SpriteHead", "zui_chuanjianjuese_hou", 60, 60, 23, x: -160),
         Text("LabelName", "", 20, 180, 23, x: -30, y: 14, height: 28),
         Text("LabelLevel", "", 18, 80, 23, x: -80, y: -18, height: 26),
-        Text("LabelFightPower", "", 18, 120, 23, x: 40, y: -18, height: 26, color: "#b8860b"),
+        Text("LabelFightPower", "", 18, 120, 23, x: 40, y: -18, height: 26, color: "#8a5a00"),
         Sprite("SpriteVIP", "ui_liaotian_VIP0", 44, 24, 23, x: 150, y: 14),
         Inactive(Text("LabelVIP", "", 18, 40, 24, x: 150, y: 14, height: 24)),
-    ]);
+    ])]);
 
     private static JsonObject TextView(string name, string label, int y, int height) => Node(name, ServicePanels.VerticalScroll(4, 660, height), [
         Node(label, [
@@ -181,7 +180,7 @@ internal static class MailPanel
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(width, height) },
             new JsonObject
             {
-                ["type"] = "UiInput", ["label"] = name + "Text", ["defaultText"] = "", ["defaultTextColor"] = "#8890a8", ["activeTextColor"] = DarkText,
+                ["type"] = "UiInput", ["label"] = name + "Text", ["defaultText"] = "", ["defaultTextColor"] = "#626a80", ["activeTextColor"] = DarkText,
                 ["characterLimit"] = limit,
             },
         ],

@@ -233,7 +233,7 @@ internal static class TeamPanels
         Node("InputContent", [
             Widget("UiSprite", Fills.Field, 460, 48, 3),
             Collider(460, 48),
-            new JsonObject { ["type"] = "UiInput", ["label"] = "RecruitText", ["defaultText"] = "", ["defaultTextColor"] = "#8890a8", ["activeTextColor"] = DarkText },
+            new JsonObject { ["type"] = "UiInput", ["label"] = "RecruitText", ["defaultText"] = "", ["defaultTextColor"] = "#626a80", ["activeTextColor"] = DarkText },
         ], [Node("Text", [new JsonObject { ["type"] = "UiLabel", ["text"] = "", ["fontSize"] = 22, ["width"] = 440, ["height"] = 40, ["depth"] = 4, ["color"] = DarkText }],
             id: "RecruitText")], position: [0, 10, 0]),
         Text("LabelCharNum", "0/17", 18, 100, 3, x: 200, y: -30),
