@@ -126,7 +126,7 @@ internal static class ChatPanels
     /// <summary>A translucent full-screen tap area behind a window: a shade over the town, a tap on it closes the window.</summary>
     private static JsonObject Shade()
     {
-        var shade = Widget("UiSprite", Fills.Backdrop, 1280, 720, 0);
+        var shade = Widget("UiSprite", "white", 1280, 720, 0);
         shade["color"] = "#10141c60";
         shade["shade"] = true;
         return shade;
@@ -144,9 +144,9 @@ internal static class ChatPanels
         ], position: [-604, y, 0]);
 
     private static JsonObject Input(string name, int x, int y, int width) => Node(name, [
-            Widget("UiSprite", Fills.Field, width, 48, 4),
+            Widget("UiSprite", "white", width, 48, 4),
             new JsonObject { ["type"] = "UiBoxCollider" },
-            new JsonObject { ["type"] = "UiInput", ["label"] = name + "Text", ["defaultText"] = "Say something", ["defaultTextColor"] = "#626a80", ["activeTextColor"] = DarkText },
+            new JsonObject { ["type"] = "UiInput", ["label"] = name + "Text", ["defaultText"] = "Say something", ["defaultTextColor"] = "#8890a8", ["activeTextColor"] = DarkText },
         ],
         [Node("Text", [new JsonObject { ["type"] = "UiLabel", ["text"] = "", ["fontSize"] = 20, ["width"] = width - 20, ["height"] = 40, ["depth"] = 5, ["color"] = DarkText }],
             id: name + "Text")],

@@ -28,11 +28,11 @@ internal static class OutTaskPanel
                 new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(StripX, StripY, 0), ["to"] = Numbers(StripX + 300, StripY, 0), ["duration"] = 0.3, ["enabled"] = false },
             ],
             [
-                Sprite("StripBg", Fills.Backdrop, 270, 330, 1, "#101820b0"),
+                Sprite("StripBg", "white", 270, 330, 1, "#101820b0"),
                 Tab("MainTask", "Tasks", -88),
                 Tab("RewardTask", "Bounty", 0, Inactive(Sprite("RewardTiShi", "ui_renwu_dian", 14, 14, 9, x: 34, y: 16)),
                     Inactive(Node("RewardSelect", [
-                        Widget("UiSprite", Fills.Backdrop, 86, 40, 8), new JsonObject { ["type"] = "TweenAlpha", ["from"] = 0.6, ["to"] = 0.0, ["duration"] = 0.8, ["enabled"] = false },
+                        Widget("UiSprite", "white", 86, 40, 8), new JsonObject { ["type"] = "TweenAlpha", ["from"] = 0.6, ["to"] = 0.0, ["duration"] = 0.8, ["enabled"] = false },
                     ]))),
                 Tab("Team", "Team", 88, Inactive(Sprite("NewApplyTips", "ui_renwu_dian", 14, 14, 9, x: 34, y: 16))),
                 Node("TaskRoot", [], [
@@ -62,7 +62,7 @@ internal static class OutTaskPanel
                     Sprite("Object01", "ui_renwu_dian", 10, 10, 9, "#ffe9a0", x: -124, y: 102),
                     Sprite("Object02", "ui_renwu_dian", 10, 10, 9, "#ffe9a0", x: 124, y: 38),
                 ]),
-                Node("ParticleCompelete", [Widget("UiSprite", Fills.Backdrop, 256, 66, 8)], position: [0, 70, 0]),
+                Node("ParticleCompelete", [Widget("UiSprite", "white", 256, 66, 8)], position: [0, 70, 0]),
             ],
             position: [StripX, StripY, 0]),
         Node("BtnClose", [
@@ -73,7 +73,7 @@ internal static class OutTaskPanel
             [Hint(0, -52)],
             position: [StripX - 150, StripY, 0]),
         Inactive(Node("ActionGroup", [], [
-            Node("Slider", [Widget("UiSprite", Fills.Backdrop, 300, 20, 3), new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = "ActionFill" }],
+            Node("Slider", [Widget("UiSprite", "white", 300, 20, 3), new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = "ActionFill" }],
                 [Node("Fill", [new JsonObject
                 {
                     ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "ui_renwu_tiao", ["spriteType"] = "Filled", ["fillDirection"] = "Horizontal",
@@ -106,7 +106,7 @@ internal static class OutTaskPanel
     {
         JsonObject[] target =
         [
-            Widget("UiSprite", Fills.Backdrop, RowWidth, RowHeight, 3), new JsonObject { ["type"] = "UiButton" },
+            Widget("UiSprite", "white", RowWidth, RowHeight, 3), new JsonObject { ["type"] = "UiButton" },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(RowWidth, RowHeight) },
         ];
         if (drag) target = [.. target, new JsonObject { ["type"] = "UiDragScrollView" }];

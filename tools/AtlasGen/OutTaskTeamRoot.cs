@@ -89,18 +89,18 @@ internal static class OutTaskTeamRoot
     }
 
     private static JsonObject MemberRow(int slot) => Node("TeamItem" + slot, [], [
-        Node("BtnItem", [Tinted(Widget("UiSprite", Fills.Backdrop, RowWidth, RowHeight, 3), "#ffffff18"), .. Clickable(RowWidth, RowHeight)]),
-        Inactive(Sprite("Bg", Fills.Backdrop, RowWidth, RowHeight, 4, "#ffe9a060")),
+        Node("BtnItem", [Tinted(Widget("UiSprite", "white", RowWidth, RowHeight, 3), "#ffffff18"), .. Clickable(RowWidth, RowHeight)]),
+        Inactive(Sprite("Bg", "white", RowWidth, RowHeight, 4, "#ffe9a060")),
         Sprite("PlayerHead", "ui_zd_biaoshi_hou", 40, 40, 5, x: -98),
         Sprite("IsLeader", "ui_jiazu_zuzhang", 18, 18, 7, x: -118, y: 18),
         Text("PlayerName", "", 18, 110, 6, x: -20, y: 12, height: 24, color: "#ffe9a0"),
         Text("PlayerLevel", "", 16, 60, 6, x: 70, y: 12, height: 24, color: Light),
         Inactive(Text("PeakLevelLbl", "", 16, 60, 6, x: 70, y: 12, height: 24, color: "#ff9a40")),
         VipLevel(),
-        Node("ProgressHp", [Tinted(Widget("UiSprite", Fills.Backdrop, 150, 10, 5), "#303030ff"), new JsonObject { ["type"] = "UiSlider", ["value"] = 1, ["foreground"] = "HpFill" + slot }], [
+        Node("ProgressHp", [Tinted(Widget("UiSprite", "white", 150, 10, 5), "#303030ff"), new JsonObject { ["type"] = "UiSlider", ["value"] = 1, ["foreground"] = "HpFill" + slot }], [
             Node("Foreground", [new JsonObject
             {
-                ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = Fills.Backdrop, ["spriteType"] = "Filled", ["fillDirection"] = "Horizontal",
+                ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["spriteType"] = "Filled", ["fillDirection"] = "Horizontal",
                 ["width"] = 150, ["height"] = 10, ["depth"] = 6, ["color"] = "#50c050",
             }], id: "HpFill" + slot),
         ], position: [0, -14, 0]),
@@ -110,16 +110,16 @@ internal static class OutTaskTeamRoot
         new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(280, 80) },
         new JsonObject { ["type"] = "UiDragScrollView" },
     ], [
-        Sprite("NearBg", Fills.Backdrop, 280, 80, 0, "#f0e6d0ff"),
+        Sprite("NearBg", "white", 280, 80, 0, "#f0e6d0ff"),
         Sprite("LeaderHead", "ui_zd_biaoshi_hou", 44, 44, 2, x: -110),
         Text("LblTeamName", "", 18, 130, 3, x: -20, y: 20, height: 24),
         Text("LblLevel", "", 16, 50, 3, x: -110, y: -30, height: 22),
         Inactive(Text("LabelPeakLevel", "", 16, 50, 3, x: -110, y: -30, height: 22, color: "#b05010")),
         Text("LblTeamTarget", "", 16, 150, 3, x: -10, y: -4, height: 22),
-        Sprite("DarkMemeber0", Fills.Backdrop, 14, 14, 3, "#808080", x: -50, y: -28),
-        Sprite("DarkMemeber1", Fills.Backdrop, 14, 14, 3, "#808080", x: -32, y: -28),
-        Sprite("DarkMemeber2", Fills.Backdrop, 14, 14, 3, "#808080", x: -14, y: -28),
-        Sprite("DarkMemeber3", Fills.Backdrop, 14, 14, 3, "#808080", x: 4, y: -28),
+        Sprite("DarkMemeber0", "white", 14, 14, 3, "#808080", x: -50, y: -28),
+        Sprite("DarkMemeber1", "white", 14, 14, 3, "#808080", x: -32, y: -28),
+        Sprite("DarkMemeber2", "white", 14, 14, 3, "#808080", x: -14, y: -28),
+        Sprite("DarkMemeber3", "white", 14, 14, 3, "#808080", x: 4, y: -28),
         Button("BtnAgree", 95, 0, 70, 40, "Apply"),
     ]);
 }

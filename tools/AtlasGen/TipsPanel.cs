@@ -36,7 +36,7 @@ internal static class TipsPanel
     ], [Text("Label", "", 18, 150, 3)], position: [0, y, 0]);
 
     private static JsonObject HintTip() => Inactive(SubPanel("UIHintTip", 40,
-        Sprite("Bg", Fills.Backdrop, 460, 44, 1, "#fff4dccc"),
+        Sprite("Bg", "white", 460, 44, 1, "#fff4dccc"),
         Text("Label", "", 24, 440, 2)));
 
     private static JsonObject AskTips() => Inactive(SubPanel("UIAskTips", 10,
@@ -66,12 +66,12 @@ internal static class TipsPanel
 
     // The named node moves while it counts; its parent holds the place on the screen.
     private static JsonObject FightPower() => Node("FightPowerRoot", [], [Inactive(SubPanel("UIFightPower", 30,
-        Sprite("Bg", Fills.Backdrop, 300, 56, 1, "#1c2832cc"),
+        Sprite("Bg", "white", 300, 56, 1, "#1c2832cc"),
         Text("LabelTitle", "Power", 22, 100, 2, x: -90, color: "#ffe400"),
         Text("LabelPower", "", 32, 120, 2, x: 20, color: "#ffffff"),
         Sprite("Change", "ui_dazhanli_shang", 28, 28, 2, x: 110),
-        Sprite("UIFightPower_effect_UP", Fills.Backdrop, 300, 4, 3, "#3cc850", y: -30),
-        Sprite("UIFightPower_effect_Down", Fills.Backdrop, 300, 4, 3, "#dc3c3c", y: -30)))], position: [0, -250, 0]);
+        Sprite("UIFightPower_effect_UP", "white", 300, 4, 3, "#3cc850", y: -30),
+        Sprite("UIFightPower_effect_Down", "white", 300, 4, 3, "#dc3c3c", y: -30)))], position: [0, -250, 0]);
 
     private static JsonObject RollTips() => Inactive(Node("UIRollTips", [], [
         Node("PanelRoll", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 25, ["clipping"] = "Hard", ["clipRegion"] = Numbers(0, 0, 340, 140) }], [
@@ -88,7 +88,7 @@ internal static class TipsPanel
         Node(name, [new JsonObject { ["type"] = "UiSprite", ["atlas"] = atlas, ["sprite"] = sprite, ["width"] = 80, ["height"] = 80, ["depth"] = 2 }], position: [-110, 0, 0]);
 
     private static JsonObject Connecting() => Inactive(SubPanel("UITipsConnecting", 35,
-        Sprite("Bg", Fills.Backdrop, 420, 60, 1, "#1c2832cc"), Text("Label", "", 24, 400, 2, color: "#ffffff")));
+        Sprite("Bg", "white", 420, 60, 1, "#1c2832cc"), Text("Label", "", 24, 400, 2, color: "#ffffff")));
 
     private static JsonObject TeamTips() => Inactive(SubPanel("UIPanelTeamTips", 15,
         Sprite("Bg", "frame", 480, 220, 1),

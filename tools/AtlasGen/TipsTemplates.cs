@@ -21,10 +21,10 @@ internal static class TipsTemplates
             Backdrop("Bg2", 1290, 730, 1, "#d8ccb4ff")),
         Anchored("LeftFrame", "ui_topbar_side", 2, Edge(0, -140), null, Edge(0, 0), null, BarY),
         Anchored("RightFrame", "ui_topbar_side", 2, Edge(1, 0), null, Edge(1, 140), null, BarY),
-        Anchored("CenterContent", Fills.Backdrop, 0, Edge(0, 0), Edge(1, -59), Edge(1, 0), Edge(1, 0), BarY, StripColor, [
+        Anchored("CenterContent", "white", 0, Edge(0, 0), Edge(1, -59), Edge(1, 0), Edge(1, 0), BarY, StripColor, [
             Node("CenterBg", [new JsonObject { ["type"] = "UiTexture", ["width"] = 1280, ["height"] = 60, ["depth"] = 1, ["color"] = StripColor }]),
         ]),
-        Anchored("LeftContent", Fills.Backdrop, 0, Edge(1, -1163), null, null, null, BarY, Clear, [
+        Anchored("LeftContent", "white", 0, Edge(1, -1163), null, null, null, BarY, Clear, [
             BackButton(),
             Sprite("VipBg", "zui_touxiang_VIP01", 48, 32, 4, x: 110),
             Outlined(Text("LabelVip", "", 18, 30, 5, x: 122, color: "#ffe400")),
@@ -32,7 +32,7 @@ internal static class TipsTemplates
             Text("LabelLevel", "", 20, 80, 4, x: 350, color: "#ffe400"),
             Text("LabelPeakLevel", "", 20, 60, 4, x: 420, color: "#ff8040"),
         ], pivot: "Left", width: 460),
-        Anchored("RightContent", Fills.Backdrop, 0, Edge(0, 1008), null, null, null, BarY, Clear, [
+        Anchored("RightContent", "white", 0, Edge(0, 1008), null, null, null, BarY, Clear, [
             Node("GridValue", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 180, ["cellHeight"] = 50, ["pivot"] = "Right" }],
                 [Slot(1), Slot(2), Slot(3), Slot(4)], position: [177, 0, 0]),
         ], pivot: "Left", width: 272),
@@ -41,7 +41,7 @@ internal static class TipsTemplates
     /// <summary>A background piece that covers the world behind the panel on purpose: a shade over whatever lies below.</summary>
     private static JsonObject Backdrop(string name, int width, int height, int depth, string color)
     {
-        var node = Sprite(name, Fills.Backdrop, width, height, depth, color);
+        var node = Sprite(name, "white", width, height, depth, color);
         node["components"]![0]!["shade"] = true;
         return node;
     }
@@ -71,7 +71,7 @@ internal static class TipsTemplates
 
     private static JsonObject Slot(int number)
     {
-        var background = Widget("UiSprite", Fills.Backdrop, 170, 40, 3);
+        var background = Widget("UiSprite", "white", 170, 40, 3);
         background["color"] = "#2c3c4cff";
         return Node("ValueBg0" + number, [background], [
             Node("IconValue", [Widget("UiSprite", "zui_icon_yinbi", 32, 32, 4)], position: [-62, 0, 0]),

@@ -6,7 +6,6 @@ namespace Game.Ui;
 /// <summary>
 /// Tells the UI what a label must never show: the language table's keys (each one whose text is not the key itself)
 /// and the text a failed lookup gives ("Invalid Dic KEY"). Declared once the table is loaded; the layout check reads it.
-/// Keys made of digits alone (the result codes' hints) are left out: a label showing "10000" shows a count or a price.
 /// </summary>
 public static class RuUITextRules
 {
@@ -19,12 +18,10 @@ public static class RuUITextRules
         if (KaGame.Instance.CfgManager?.GetConfig<RuCfgLanguage>(RuCfgLanguage.Id) is not { } table) return false;
         var keys = new List<string>();
         foreach (var id in table.GetTabKeys())
-            if (table.TryGetTab(id) is { } tab && tab.Dic != tab.Key && !IsNumber(tab.Key)) keys.Add(tab.Key);
+            if (table.TryGetTab(id) is { } tab && tab.Dic != tab.Key) keys.Add(tab.Key);
         if (keys.Count == 0) return false;
         ui.TextRules.AddKeys(keys, LanguageKey);
         ui.TextRules.AddPattern(new Regex("^" + Regex.Escape(RuUITools.InvalidDic.TrimEnd()) + @"\s"), "a language key not found");
         return true;
     }
-
-    private static bool IsNumber(string key) => key.Length > 0 && key.All(char.IsAsciiDigit);
 }
