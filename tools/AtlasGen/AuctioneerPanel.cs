@@ -152,7 +152,7 @@ internal static class AuctioneerPanel
         position: [x, y, 0]);
 
     internal static JsonObject Menu(string name, string arrow, int x, int y) => Node(name, [
-            Widget("UiSprite", Fills.Backdrop, 130, 40, 3),
+            Widget("UiSprite", "white", 130, 40, 3),
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(130, 40) },
             new JsonObject
             {

@@ -320,7 +320,7 @@ internal static class LoginPanels
 
     /// <summary>A profession's head: button and background at once, its picture and its selection frame inside.</summary>
     private static JsonObject Head(int i) => Node("HeroHeadBg" + i, [
-            Tinted(Widget("UiSprite", Fills.Backdrop, 120, 120, 9 - 3 * i), "#ffffff30"),
+            Tinted(Widget("UiSprite", "white", 120, 120, 9 - 3 * i), "#ffffff30"),
             new JsonObject { ["type"] = "UiButton" },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(120, 120) },
             Tween("TweenPosition", 0, 40, 0.25, vector: true, y: -140 * i),
@@ -334,9 +334,9 @@ internal static class LoginPanels
     private static readonly string[] HeadSprites = ["zui_chuanjianjuese_xz_hou", "zui_chuanjianjuese_xz_niu (no)", "zui_chuanjianjuese_xz_bai(no)"];
 
     private static JsonObject Input(string name, string hint, int y, int depth, int x = 0) => Node(name, [
-            Widget("UiSprite", Fills.Field, 360, 48, depth),
+            Widget("UiSprite", "white", 360, 48, depth),
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(360, 48) },
-            new JsonObject { ["type"] = "UiInput", ["label"] = name + "Text", ["defaultText"] = hint, ["characterLimit"] = 16, ["defaultTextColor"] = "#626a80",
+            new JsonObject { ["type"] = "UiInput", ["label"] = name + "Text", ["defaultText"] = hint, ["characterLimit"] = 16, ["defaultTextColor"] = "#8890a8",
                 ["activeTextColor"] = DarkText },
         ],
         [Node(name + "Label", [new JsonObject
