@@ -230,8 +230,7 @@ internal static class BattlePanels
                 new JsonObject { ["type"] = "UiScrollView", ["movement"] = "Horizontal", ["disableDragIfFits"] = true },
             ],
             [
-                // The rewards stand centred in the frame, however many there are.
-                Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 100, ["cellHeight"] = 110, ["pivot"] = "Center" }]),
+                Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 100, ["cellHeight"] = 110, ["pivot"] = "Left" }], position: [-230, 0, 0]),
                 Inactive(Node("ItemTemplate", [], [
                     Node("ItemBtn", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(84, 84) }], [
                         Node("ItemColor", [SpriteOf("ui_gezikuang", 84, 84, 6, Atlas)]),
