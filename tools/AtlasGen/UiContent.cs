@@ -20,6 +20,8 @@ internal static class UiContent
     [
         ("white", new(255, 255, 255, 255)), ("frame", new(200, 190, 170, 255)), ("button", new(70, 120, 200, 255)),
         ("button_press", new(50, 90, 160, 255)), ("button_grey", new(128, 128, 128, 255)), ("ui_jindutiao_di", new(40, 44, 56, 255)),
+        // A text field: a light tile drawn sunk, as its name says, so it reads as a place to type, not a button.
+        (PanelNodes.FieldSprite, new(246, 243, 236, 255)),
     ];
 
     private static readonly (string Name, Color Color)[] Qualities =

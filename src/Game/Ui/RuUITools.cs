@@ -50,6 +50,13 @@ public static partial class RuUITools
     }
 
     /// <summary>Whether the language table has a text for the key; asks silently.</summary>
+    /// <summary>A failed reply code's hint text, or the code itself where the language table has none.</summary>
+    public static string ResultText(short resultCode)
+    {
+        var key = resultCode.ToString(CultureInfo.InvariantCulture);
+        return HasLanguage(key) ? GetLanguage(key) : key;
+    }
+
     public static bool HasLanguage(string key) => Config<RuCfgLanguage>(RuCfgLanguage.Id)?.TryGetTab(RuCfgLanguage.HashKey(key)) is not null;
 
     public static string GetLanguage(string? key) => GetCfgLanguageTab(key)?.Dic ?? InvalidDic + key;

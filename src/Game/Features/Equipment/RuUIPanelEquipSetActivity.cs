@@ -52,6 +52,7 @@ public sealed partial class RuUIPanelEquipSetActivity(int panelType, KaUIPanelLa
     private RuUIItem? _itemTime;
     private RuEquipSetBlock? _setBlock;
     private RuBhvUIAvatarTexture? _heroAvatar;
+    private bool _awaitingState;
 
     public RuBhvUIAvatarTexture? HeroView => _heroAvatar;
 
@@ -83,6 +84,14 @@ public sealed partial class RuUIPanelEquipSetActivity(int panelType, KaUIPanelLa
 
     protected override void OnShow()
     {
+        // Before any state came the panel asks for it and fills in on the answer.
+        _awaitingState = _dataActivity?.EquipSetActivityInfo.EquipSetActivityId == 0;
+        if (_awaitingState) KaGame.Instance.DataManager.Operate<RuDataEquipSetActivity>(new RuDataEquipSetActivity.OpReqEquipSetActivity());
+        else Present();
+    }
+
+    private void Present()
+    {
         if (_dataActivity is null || RuDataEquipSetActivity.ActivityRow(_dataActivity.EquipSetActivityInfo.EquipSetActivityId) is null)
         {
             KaDebug.LogError("EquipSetActivity Data Error!!");
@@ -107,6 +116,12 @@ public sealed partial class RuUIPanelEquipSetActivity(int panelType, KaUIPanelLa
     private void OnActivityState(RuDataEquipSetActivity.EventReqEquipSetActivity _)
     {
         if (!KaGame.Instance.UIManager.IsShow(PanelType)) return;
+        if (_awaitingState)
+        {
+            _awaitingState = false;
+            Present();
+            return;
+        }
         RefreshAll();
         RefreshLocalId();
     }

@@ -8,6 +8,7 @@ namespace Game.Features.Tasks;
 public sealed partial class RuUIPanelOutTask
 {
     public const string HintName = "KeyHint";
+    public const string NoActionKey = "UI_NoTaskAction";
 
     /// <summary>F casts the offered action, H folds or unfolds the strip.</summary>
     public static readonly (KeyCode Key, string Button)[] HotKeys = [(KeyCode.F, "BtnAction"), (KeyCode.H, "BtnClose")];
@@ -36,6 +37,9 @@ public sealed partial class RuUIPanelOutTask
 
     private void UpdateKeys()
     {
+        // F with no action offered says so instead of doing nothing.
+        if (!_startAction && _btnAction is not { Visible: true } && Input.GetKeyDown(KeyCode.F) && RuHotKeys.MayAct())
+            RuUITools.ShowHintTipsByKey(NoActionKey);
         RuHotKeys.Update(_hotKeys);
     }
 

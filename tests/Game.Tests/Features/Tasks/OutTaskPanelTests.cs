@@ -118,6 +118,15 @@ public sealed class OutTaskStripControlTests : IDisposable
         Assert.Equal(["1076 00" + Convert.ToHexString(BitConverter.GetBytes(1007))], _w.Gate.Sent());
     }
 
+    [Fact]
+    public void F_with_no_action_offered_says_so()
+    {
+        Press(Engine.Input.KeyCode.F);
+
+        Assert.Contains("No task action here: walk to the NPC of an action task first.", _w.Toasts);
+        Assert.Empty(_w.Gate.Sent());
+    }
+
     [Theory]
     [InlineData(false, "act 1005 attack 5001")]
     [InlineData(true, "")]

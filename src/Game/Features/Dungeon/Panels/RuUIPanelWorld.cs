@@ -28,6 +28,7 @@ public sealed partial class RuUIPanelWorld(int panelType, KaUIPanelLayer layer, 
     [KaWidget("BackTownBtn")] private KaUIButton? _backTownBtn;
     [KaWidget("MapName", Under = "DetailMap")] private KaUISprite? _mapName;
     [KaWidget("InfoType", Under = "DetailMap")] private KaUISprite? _infoType;
+    [KaWidget("LabelInfoType", Under = "DetailMap")] private KaUILabel? _labelInfoType;
     [KaWidget("LabelPlayerPos", Under = "DetailMap")] private KaUILabel? _labelPlayerPos;
 
     [KaWidget("ScrollViewInfo", Under = "DetailMap", Template = "InfoItemTemplate")] private KaUIList<InfoTypeItem>? _infoTypes;
@@ -288,6 +289,10 @@ public sealed partial class RuUIPanelWorld(int panelType, KaUIPanelLayer layer, 
         }
     }
 
-    private static void FindNpc(int npcId) =>
+    // The map closes first: the walk ends at the NPC's dialog or function panel only with no panel left open.
+    private static void FindNpc(int npcId)
+    {
+        KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelWorld);
         KaGame.Instance.DataManager.Operate<RuDataBattle>(new RuBattleBase.OpFindNpc { NpcId = npcId });
+    }
 }
