@@ -87,7 +87,7 @@ internal static class AuctionPanels
     [
         Button(name + (fixedPrice ? "PriceBtnReduce" : "BtnReduce"), -40, y, 48, 44, "-"),
         Node(name + "Input", [
-                Widget("UiSprite", Fills.Field, 160, 44, 3),
+                Widget("UiSprite", PanelNodes.FieldSprite, 160, 44, 3),
                 new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(160, 44) },
                 new JsonObject
                 {

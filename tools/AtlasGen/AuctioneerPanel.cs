@@ -139,11 +139,11 @@ internal static class AuctioneerPanel
     ];
 
     private static JsonObject Input(string name, int width, int x, int y) => Node(name, [
-            Widget("UiSprite", Fills.Field, width, 40, 3),
+            Widget("UiSprite", PanelNodes.FieldSprite, width, 40, 3),
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(width, 40) },
             new JsonObject
             {
-                ["type"] = "UiInput", ["label"] = name + "Text", ["defaultText"] = "", ["defaultTextColor"] = "#626a80", ["activeTextColor"] = DarkText,
+                ["type"] = "UiInput", ["label"] = name + "Text", ["defaultText"] = "", ["defaultTextColor"] = PanelNodes.FieldHintText, ["activeTextColor"] = DarkText,
                 ["characterLimit"] = 12,
             },
         ],
@@ -156,7 +156,7 @@ internal static class AuctioneerPanel
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(130, 40) },
             new JsonObject
             {
-                ["type"] = "UiPopupList", ["atlas"] = PanelNodes.Atlas, ["backgroundSprite"] = Fills.Field, ["label"] = name + "Text", ["fontSize"] = 18,
+                ["type"] = "UiPopupList", ["atlas"] = PanelNodes.Atlas, ["backgroundSprite"] = PanelNodes.FieldSprite, ["label"] = name + "Text", ["fontSize"] = 18,
                 ["textColor"] = DarkText,
             },
         ],

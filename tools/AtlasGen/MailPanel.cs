@@ -176,11 +176,11 @@ internal static class MailPanel
     ], position: [0, y, 0]);
 
     internal static JsonObject Input(string name, int width, int height, int limit, int y, int x = 0) => Node(name, [
-            Widget("UiSprite", Fills.Field, width, height, 3),
+            Widget("UiSprite", PanelNodes.FieldSprite, width, height, 3),
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(width, height) },
             new JsonObject
             {
-                ["type"] = "UiInput", ["label"] = name + "Text", ["defaultText"] = "", ["defaultTextColor"] = "#626a80", ["activeTextColor"] = DarkText,
+                ["type"] = "UiInput", ["label"] = name + "Text", ["defaultText"] = "", ["defaultTextColor"] = PanelNodes.FieldHintText, ["activeTextColor"] = DarkText,
                 ["characterLimit"] = limit,
             },
         ],

@@ -51,7 +51,7 @@ internal static class ShopPanels
         Text("LblDesc", "", 20, 300, 4, x: 60, y: 60, height: 70),
         StepButton("BtnReduce", "SprReduce", "-", -150),
         Node("InputPlace", [
-                Widget("UiSprite", Fills.Field, 160, 48, 3),
+                Widget("UiSprite", PanelNodes.FieldSprite, 160, 48, 3),
                 new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(160, 48) },
                 new JsonObject
                 {

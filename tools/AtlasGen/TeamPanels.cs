@@ -231,9 +231,9 @@ internal static class TeamPanels
             [Sprite("ClosePropBg", "ui_anniu03", 44, 44, 4), Text("ClosePropLabel", "X", 22, 40, 5, color: "#ffffff")], position: [250, 130, 0]),
         Text("LabelActivityName", "", 22, 400, 3, y: 80),
         Node("InputContent", [
-            Widget("UiSprite", Fills.Field, 460, 48, 3),
+            Widget("UiSprite", PanelNodes.FieldSprite, 460, 48, 3),
             Collider(460, 48),
-            new JsonObject { ["type"] = "UiInput", ["label"] = "RecruitText", ["defaultText"] = "", ["defaultTextColor"] = "#626a80", ["activeTextColor"] = DarkText },
+            new JsonObject { ["type"] = "UiInput", ["label"] = "RecruitText", ["defaultText"] = "", ["defaultTextColor"] = PanelNodes.FieldHintText, ["activeTextColor"] = DarkText },
         ], [Node("Text", [new JsonObject { ["type"] = "UiLabel", ["text"] = "", ["fontSize"] = 22, ["width"] = 440, ["height"] = 40, ["depth"] = 4, ["color"] = DarkText }],
             id: "RecruitText")], position: [0, 10, 0]),
         Text("LabelCharNum", "0/17", 18, 100, 3, x: 200, y: -30),
