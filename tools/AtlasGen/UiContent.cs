@@ -104,6 +104,10 @@ internal static class UiContent
         common.AddRange(FlatSprites.Squares(GemPanels.Sprites, ResidentCell));
         common.AddRange(FlatSprites.Squares(SanskritPanel.Sprites, ResidentCell));
         common.AddRange(SanskritPanel.Captions());
+        common.AddRange(LoginPanels.ProfessionPlaques());
+        common.AddRange(CheckBox.Sprites());
+        common.AddRange(Fills.Sprites());
+        common.AddRange(FlatSprites.Squares([.. LoginPanels.Lamps, .. LoginPanels.TabSprites, .. LoginPanels.CardSprites], ResidentCell));
         common.AddRange(FlatSprites.Squares(ForgePanels.Sprites, ResidentCell));
         common.AddRange(FlatSprites.Squares(AchievementPanels.Sprites, ResidentCell));
         common.AddRange(AchievementPanels.Stamps());
