@@ -77,6 +77,7 @@ internal static class UiContent
         // The main screen's forum button and activity row, and its skill tip, name the defaults in this atlas.
         common.Add(IconArt.Sprite("icon_default", ResidentCell, Skin.Gold));
         common.Add(IconArt.Sprite("skill_default", ResidentCell, Skin.Gold));
+        common.Add(GuidePointer.Sprite());
         common.Add(Arrow("ui_dazhanli_shang", new(60, 200, 80, 255), up: true));
         common.Add(Arrow("ui_dazhanli_xia", new(220, 60, 60, 255), up: false));
         common.AddRange(CellSprites.All());
@@ -373,7 +374,7 @@ internal static class UiContent
             ["type"] = "UiSprite", ["atlas"] = "Ui/Atlas/Test.json", ["sprite"] = "frame", ["spriteType"] = "Sliced",
             ["width"] = 640, ["height"] = 400,
         }]),
-        Label("LabelTitle", "[086903]Test panel[-]", 140, 32),
+        Label("LabelTitle", "[086903]Welcome[-]", 140, 32),
         Node("BtnOk", [
                 new JsonObject
                 {

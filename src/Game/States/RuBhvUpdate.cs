@@ -145,20 +145,25 @@ public sealed class RuBhvUpdate : Script, ISceneComponent
     private void ShowTipOfTheDay()
     {
         _tipOfTheDay = TxtTiShi[_random.Next(TxtTiShi.Length)];
-        if (_lblDescription is not null) _lblDescription.Text = RuUITools.Shown(_tipOfTheDay);
+        ShowTipInLanguage();
     }
 
-    /// <summary>The tip is chosen before the language table loads; once it has, the tip shows in the player's language.</summary>
-    private void TranslateTipOfTheDay()
+    /// <summary>
+    /// The tip is the loading screen's alone and is only ever shown in the player's language: it waits, hidden, for
+    /// the language table, and a run that skips the launch road (a demonstration, a panel) never shows it.
+    /// </summary>
+    private void ShowTipInLanguage()
     {
-        if (_lblDescription is null || _lblDescription.Text != _tipOfTheDay) return;
-        var shown = RuUITools.Shown(_tipOfTheDay);
-        if (shown != _tipOfTheDay) _lblDescription.Text = shown;
+        if (_lblDescription is null) return;
+        var shown = !OverUpdate && IsLaunchRoad && RuUITools.HasLanguageTable;
+        if (shown && _lblDescription.Text != RuUITools.Shown(_tipOfTheDay)) _lblDescription.Text = RuUITools.Shown(_tipOfTheDay);
+        if (_lblDescription.GameObject.ActiveSelf != shown) _lblDescription.GameObject.SetActive(shown);
     }
+
+    private static bool IsLaunchRoad => KaGame.Instance is not { IsInitialized: true } game || !game.Behaviour.IsQA;
 
     protected override void Update()
     {
-        TranslateTipOfTheDay();
         if (HideUIRoot && _uiRootObj is { } root && root.IsAlive() && root.ActiveSelf) root.SetActive(false);
         if (OverUpdate)
         {
@@ -169,6 +174,7 @@ public sealed class RuBhvUpdate : Script, ISceneComponent
             UpdateProgress = -1f;
         }
         if (_timer.Update(Time.DeltaTime)) ShowTipOfTheDay();
+        else ShowTipInLanguage();
         if (ShowTipsNow && !IsTipBoxShown)
         {
             ShowTips();

@@ -49,6 +49,9 @@ public static partial class RuUITools
         return null;
     }
 
+    /// <summary>Whether the language table has loaded, so that shown texts come out in the player's language.</summary>
+    public static bool HasLanguageTable => Config<RuCfgLanguage>(RuCfgLanguage.Id) is not null;
+
     /// <summary>Whether the language table has a text for the key; asks silently.</summary>
     public static bool HasLanguage(string key) => Config<RuCfgLanguage>(RuCfgLanguage.Id)?.TryGetTab(RuCfgLanguage.HashKey(key)) is not null;
 
