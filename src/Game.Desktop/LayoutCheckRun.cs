@@ -1,6 +1,7 @@
 using Engine;
 using Engine.Raylib.Ui;
 using Engine.Ui;
+using Game.Ui;
 
 namespace Game.Desktop;
 
@@ -18,7 +19,9 @@ public sealed class LayoutCheckRun(IEnumerable<int> screenshotFrames, TextWriter
     public void FrameDrawn(World world, int frame, bool last)
     {
         if (!last && !_frames.Contains(frame) || !_checked.Add(frame)) return;
-        var faults = new UiLayoutCheck(UiSystem.Of(world), RaylibImagePixels.Read).Run();
+        var ui = UiSystem.Of(world);
+        RuUITextRules.Declare(ui);
+        var faults = new UiLayoutCheck(ui, RaylibImagePixels.Read).Run();
         foreach (var fault in faults) output.WriteLine($"Layout fault at frame {frame}: {fault}");
         output.WriteLine($"Layout check at frame {frame}: {faults.Count} faults.");
         Faults += faults.Count;

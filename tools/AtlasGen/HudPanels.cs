@@ -128,7 +128,12 @@ internal static class HudPanels
     private static JsonObject TextNode(string name, string text, int size, int width, int height, int x = 0, int y = 0, string color = White) =>
         Node(name, [Rect(width, height, x, y), Text(text, size, color)]);
 
-    private static JsonObject Plate() => Node("HudHead", [Rect(200, 40)], [
+    // The check reads a plate's parts as one plate, and the words over it as floating for one plate each.
+    private static JsonObject PlateMark() => new() { ["type"] = "UiPlate" };
+
+    private static JsonObject WordMark() => new() { ["type"] = "UiPlateWord" };
+
+    private static JsonObject Plate() => Node("HudHead", [Rect(200, 40), PlateMark()], [
         Node("HPBar", [Rect(104, 16), new JsonObject { ["type"] = "CanvasSlider", ["fill"] = "HpFill", ["handle"] = "HpHandle", ["value"] = 1 }], [
             Node("Background", [Stretch(), Image("ui_dsj_bg21"), Switchable("ui_dsj_bg21", "ui_dsj_bg21", "ui_dsj_bg25")]),
             Node("FillArea", [Rect(98, 10)], [Node("Fill", [Stretch(), Image("ui_dsj_xuetiao"), Switchable("ui_dsj_xuetiao", HpFills)], id: "HpFill")]),
@@ -152,7 +157,7 @@ internal static class HudPanels
         ]),
         TextNode("Alliance", "", 18, 240, 24),
         TextNode("Family", "", 18, 240, 24),
-        Inactive(Node("Chat", [Rect(220, 60, 0, 120)], [
+        Inactive(Node("Chat", [Rect(220, 60, 0, 120), WordMark()], [
             Node("Image", [Rect(216, 56), Image("ui_dsj_chat")]),
             Node("Text", [Rect(200, 40), Wrapped(Text("", 18, "#2a2a2a"))]),
         ])),
@@ -164,19 +169,19 @@ internal static class HudPanels
         ("LabelHurtPet", "#7ad8ff", 26), ("LabelHurtMagic", "#c58cff", 28), ("LabelHurtWeapon", "#ff9a2a", 32),
     ];
 
-    private static JsonObject HurtLabels() => Node("LabelHurt", [Rect(160, 44)],
+    private static JsonObject HurtLabels() => Node("LabelHurt", [Rect(160, 44), WordMark()],
         [.. HurtLabelLooks.Select(l => Inactive(Node(l.Name, [Rect(160, 44), Text("", l.Size, l.Color),
             new JsonObject { ["type"] = "CanvasOutline", ["effectColor"] = "#000000", ["effectDistance"] = Numbers(1, -1) }])))]);
 
     private static JsonObject SpriteWord() =>
-        Node("SpriteWord", [Rect(96, 36), Image("ui_text_shanbi"), Switchable("ui_text_shanbi", "ui_text_mianyi", "ui_text_shanbi", "ui_text_gedang")]);
+        Node("SpriteWord", [Rect(96, 36), WordMark(), Image("ui_text_shanbi"), Switchable("ui_text_shanbi", "ui_text_mianyi", "ui_text_shanbi", "ui_text_gedang")]);
 
     private static JsonObject ItemLabel() => Node("ItemLabel", [Rect(84, 26), Image("ui_dsj_itembg")], [
         Node("LabelItem", [Rect(240, 24), Text("", 16),
             new JsonObject { ["type"] = "CanvasOutline", ["effectColor"] = "#000000", ["effectDistance"] = Numbers(1, -1) }]),
     ]);
 
-    private static JsonObject DriftWord() => Node("DriftWord", [Rect(120, 30)], [
+    private static JsonObject DriftWord() => Node("DriftWord", [Rect(120, 30), WordMark()], [
         Node("Exp", [Rect(120, 30)], [TextNode("ExpText", "", 22, 120, 30, 0, 0, "#9cff6a")]),
         Node("Gold", [Rect(24, 24, -30, 0), Image("ui_iconitem_jinbi"),
             Switchable("ui_iconitem_jinbi", "ui_iconitem_yinbi", "ui_iconitem_jinbi", "ui_iconitem_baizuan")], [

@@ -93,6 +93,7 @@ internal sealed class CanvasBuilder
             // A graphic with no triangles, kept or placed again, adds no batch.
             if (emitted.Screen.Count == 0) continue;
             list.Begin(graphic.Image, 1f, order, -1);
+            list.DrawnGraphics.Add(graphic);
             list.BeginSegment();
             list.Add(emitted);
         }

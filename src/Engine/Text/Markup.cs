@@ -84,6 +84,11 @@ public static class Markup
         return false;
     }
 
+    /// <summary>Whether the text between a "[" and its "]" is one of the marks the parser reads (a colour, its end, a link, a style).</summary>
+    public static bool IsMark(ReadOnlySpan<char> mark) =>
+        mark is "-" or "/url" || (mark.Length is 6 or 8 && HexColor.TryParse(mark, out _)) || (mark.StartsWith("url=") && mark.Length > 4)
+        || StyleOf(mark, out _, out _);
+
     private static bool StyleOf(ReadOnlySpan<char> mark, out TextStyle flag, out bool on)
     {
         on = !(mark.Length == 2 && mark[0] == '/');

@@ -7,7 +7,8 @@ namespace Engine.Ui;
 /// <summary>
 /// A picture holding many sprites, with the sprite list beside it as JSON:
 /// { "image": "Basic.png", "width": 512, "height": 512, "sprites": [ { "name": "frame", "x": 0, "y": 0, "w": 32, "h": 32,
-/// "border": [l, b, r, t], "padding": [l, b, r, t] } ] }.
+/// "border": [l, b, r, t], "padding": [l, b, r, t], "role": "fill" } ] }; "role" (fill, shade or bar) declares a plain
+/// colour on purpose.
 /// </summary>
 public sealed class UiAtlas
 {
@@ -90,8 +91,11 @@ public sealed class UiAtlas
         Span<int> padding = stackalloc int[4];
         ReadFour(s, "border", border);
         ReadFour(s, "padding", padding);
+        var role = UiSpriteRole.Picture;
+        if (s.TryGetProperty("role", out var r) && !Enum.TryParse(r.GetString(), true, out role))
+            EngineLog.Error($"Atlas {atlas}: sprite {spriteName} has the unknown role \"{r.GetString()}\"; taken as a picture.");
         return new UiSpriteData(spriteName, Int(s, "x"), Int(s, "y"), Int(s, "w"), Int(s, "h"),
-            border[0], border[1], border[2], border[3], padding[0], padding[1], padding[2], padding[3]);
+            border[0], border[1], border[2], border[3], padding[0], padding[1], padding[2], padding[3], role);
     }
 
     private static int Int(JsonElement e, string key) => e.TryGetProperty(key, out var v) && v.TryGetInt32(out var i) ? i : 0;
@@ -124,6 +128,7 @@ public sealed class UiAtlas
                 writer.WriteNumber("h", s.Height);
                 if (s.HasBorder) WriteFour(writer, "border", s.BorderLeft, s.BorderBottom, s.BorderRight, s.BorderTop);
                 if (s.HasPadding) WriteFour(writer, "padding", s.PaddingLeft, s.PaddingBottom, s.PaddingRight, s.PaddingTop);
+                if (s.Role != UiSpriteRole.Picture) writer.WriteString("role", s.Role.ToString().ToLowerInvariant());
                 writer.WriteEndObject();
             }
             writer.WriteEndArray();

@@ -25,6 +25,8 @@ public sealed class UiDrawList
     public List<UiDrawBatch> Batches { get; } = [];
     /// <summary>Every widget that put geometry in, in draw order.</summary>
     public List<UiWidget> DrawnWidgets { get; } = [];
+    /// <summary>Every canvas graphic that put geometry in, in draw order (all before the widgets).</summary>
+    public List<Canvas.CanvasGraphic> DrawnGraphics { get; } = [];
     /// <summary>Sprites in a drawn panel that drew nothing because their sprite is not found.</summary>
     public List<UiSprite> MissingSprites { get; } = [];
 
@@ -93,6 +95,7 @@ public sealed class UiDrawList
         _flatMade = false;
         Batches.Clear();
         DrawnWidgets.Clear();
+        DrawnGraphics.Clear();
         MissingSprites.Clear();
         _pieces.Clear();
         _ownSegment = false;

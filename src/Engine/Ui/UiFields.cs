@@ -33,6 +33,8 @@ internal static class UiFields
         w.Depth = f.Int("depth", w.Depth);
         w.Color = Color(f, "color", w.Color);
         w.IsShade = f.Bool("shade", w.IsShade);
+        w.IsFill = f.Bool("fill", w.IsFill);
+        w.IsFrame = f.Bool("frame", w.IsFrame);
         if (f.Child("anchors") is not { } anchors) return;
         ReadAnchor(w.LeftAnchor, anchors.Child("left"), 0f);
         ReadAnchor(w.BottomAnchor, anchors.Child("bottom"), 0f);

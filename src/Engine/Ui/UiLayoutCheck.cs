@@ -1,32 +1,28 @@
 using System.Globalization;
 using System.Numerics;
+using Engine.Canvas;
 using Engine.Rendering;
 
 namespace Engine.Ui;
 
 /// <summary>
-/// Walks the widgets the UI drew in its last frame, in the order the renderer drew them, and reports what a player
-/// would find broken: controls drawn over, texts past their boxes or over each other, widgets outside the window,
-/// sprites not found and texts too faint against the sprites under them. Everything is measured in screen pixels,
-/// on what was drawn: glyph and sprite geometry, cut by the clipping panels above it. Widgets their documents declare
-/// as shades (<see cref="UiWidget.IsShade"/>) may cover and overhang; a control under a shade is masked, not covered.
+/// Walks the widgets and canvas graphics the UI drew in its last frame, in the order the renderer drew them, and
+/// reports what a player would find broken: controls drawn over at their centre or over a good part of them, texts past
+/// their boxes or crossing each other (world-space plates included), widgets outside the window or outside their panel's
+/// frame, sprites not found, flat placeholder tiles, texts that show a key, a format or marks, and texts too faint
+/// against what is under them. Everything is measured in screen pixels, on what was drawn: glyph and sprite geometry,
+/// cut by the clipping panels above it. Widgets their documents declare as shades (<see cref="UiWidget.IsShade"/>) may
+/// cover and overhang; a control under a shade is masked, not covered. The thresholds are <see cref="UiLayoutLimits"/>.
 /// </summary>
-public sealed class UiLayoutCheck
+public sealed partial class UiLayoutCheck
 {
     /// <summary>Text against the colour under it must reach this contrast ratio.</summary>
-    public const float MinContrast = 3f;
+    public const float MinContrast = UiLayoutLimits.MinContrast;
 
-    /// <summary>Pixels a widget may overhang before it counts: rounding and a glyph's padding.</summary>
-    private const float Slack = 2f;
-
-    /// <summary>Below this final alpha a widget is not seen.</summary>
-    private const float VisibleAlpha = 0.05f;
-
-    /// <summary>Under this much sprite coverage the label stands on the scene, whose colour the UI cannot know.</summary>
-    private const float KnownBackground = 0.5f;
-
-    /// <summary>Under this texture alpha a sprite's pixel lets what lies under it show.</summary>
-    private const float SeenPixelAlpha = 0.5f;
+    private const float Slack = UiLayoutLimits.Slack;
+    private const float VisibleAlpha = UiLayoutLimits.VisibleAlpha;
+    private const float KnownBackground = UiLayoutLimits.KnownBackground;
+    private const float SeenPixelAlpha = UiLayoutLimits.SeenPixelAlpha;
 
     private readonly UiSystem _ui;
     private readonly UiSpriteMeans _means;
@@ -52,23 +48,40 @@ public sealed class UiLayoutCheck
         _faults.Clear();
         _outside.Clear();
         Gather();
+        GatherCanvas();
         var screen = new UiRect(0f, 0f, _ui.ScreenSize.X, _ui.ScreenSize.Y);
+        for (int i = 0; i < _canvas.Count; i++)
+        {
+            if (_canvas[i].Graphic is CanvasImage image) CheckPlaceholder(image, _canvas[i].Visible);
+            if (_canvas[i].Graphic is CanvasText text)
+            {
+                CheckShownText(text, text.Text, text.Text, readsMarks: false, readsTags: text.RichText);
+                if (!IsUnderShade(i, _canvas[i].Visible.Center)) CheckCanvasContrast(i);
+            }
+        }
         for (int i = 0; i < _drawn.Count; i++)
         {
             var d = _drawn[i];
-            if (d.Widget is UiSprite sprite) CheckSprite(sprite);
+            if (d.Widget is UiSprite sprite)
+            {
+                CheckSprite(sprite);
+                CheckPlaceholder(sprite, d.Visible);
+            }
             if (!d.Widget.IsShade) CheckOnScreen(d, screen);
             if (d.Widget is UiLabel label)
             {
                 CheckFits(label);
-                if (!IsUnderShade(i, d.Visible.Center)) CheckContrast(label, i);
+                CheckShownText(label, label.Text, label.PlainText, label.SupportMarks, readsTags: true);
+                if (!IsUnderShade(Order(i), d.Visible.Center)) CheckContrast(label, i);
             }
         }
         // A missing sprite draws nothing, so the renderer lists it apart.
         foreach (var sprite in _ui.DrawList.MissingSprites)
             if (!sprite.IsDestroyed && sprite.GameObject.ActiveInHierarchy && sprite.FinalAlpha >= VisibleAlpha) CheckSprite(sprite);
-        CheckLabelOverlaps();
+        GatherParts();
+        CheckCrossings();
         CheckControls();
+        CheckFrames(screen);
         return _faults;
     }
 
@@ -146,89 +159,8 @@ public sealed class UiLayoutCheck
             Report(UiLayoutFaultKind.Overflow, label, $"text \"{Short(label.PlainText)}\" runs {Px(over)} px past its {label.Width}x{label.Height} box");
     }
 
-    private void CheckLabelOverlaps()
-    {
-        for (int i = 0; i < _drawn.Count; i++)
-        {
-            if (_drawn[i].Widget is not UiLabel lower) continue;
-            for (int j = i + 1; j < _drawn.Count; j++)
-            {
-                if (_drawn[j].Widget is not UiLabel upper) continue;
-                var overlap = _drawn[i].Visible.Intersect(_drawn[j].Visible);
-                if (overlap.Width <= Slack || overlap.Height <= Slack || IsHiddenBetween(i, j, overlap.Center) || IsSameCaption(i, j) || IsUnderShade(j, overlap.Center)) continue;
-                Report(UiLayoutFaultKind.Overlap, upper, $"text \"{Short(upper.PlainText)}\" is drawn over label {Path(lower)} \"{Short(lower.PlainText)}\" ({Describe(overlap)})");
-            }
-        }
-    }
-
-    /// <summary>Whether a declared shade drawn after the widget lies over the point: what it dims is put out of play on purpose.</summary>
-    private bool IsUnderShade(int index, Vector2 point)
-    {
-        for (int k = index + 1; k < _drawn.Count; k++)
-            if (_drawn[k].Widget.IsShade && Covers(_drawn[k], point)) return true;
-        return false;
-    }
-
-    /// <summary>
-    /// Whether two labels draw the same text in the same place (one state's caption laid over the other's): the
-    /// reader sees one text.
-    /// </summary>
-    private bool IsSameCaption(int lower, int upper)
-    {
-        if (((UiLabel)_drawn[lower].Widget).PlainText != ((UiLabel)_drawn[upper].Widget).PlainText) return false;
-        var (a, b) = (_drawn[lower].Visible, _drawn[upper].Visible);
-        return MathF.Abs(a.XMin - b.XMin) <= Slack && MathF.Abs(a.YMin - b.YMin) <= Slack && MathF.Abs(a.XMax - b.XMax) <= Slack && MathF.Abs(a.YMax - b.YMax) <= Slack;
-    }
-
-    /// <summary>
-    /// Whether a sprite drawn between two widgets hides the lower one at the point: an opaque one, or a declared shade,
-    /// which puts what lies under it behind the part drawn over it on purpose.
-    /// </summary>
-    private bool IsHiddenBetween(int lower, int upper, Vector2 point)
-    {
-        for (int k = lower + 1; k < upper; k++)
-            if (_drawn[k].Widget is UiSprite sprite && Covers(_drawn[k], point) && (sprite.IsShade || Opacity(sprite, _drawn[k].Alpha) >= 0.9f)) return true;
-        return false;
-    }
-
     private float Opacity(UiSprite sprite, float alpha) =>
         !sprite.HasSprite ? alpha : (_means.Of(sprite.Atlas!, sprite.SpriteData!, sprite.Type == UiSpriteType.Sliced)?.W ?? 1f) * alpha;
-
-    /// <summary>Every enabled control the last layout made clickable whose centre is seen but drawn over.</summary>
-    private void CheckControls()
-    {
-        var reported = new HashSet<GameObject>(ReferenceEqualityComparer.Instance);
-        foreach (var target in _ui.Events.Targets)
-        {
-            var collider = target.Collider;
-            var go = collider.GameObject;
-            if (collider.IsDestroyed || !collider.Enabled || !IsEnabledControl(go) || !reported.Add(go)) continue;
-            var centreWorld = collider.Transform.TransformPoint(new Vector3(collider.Center, 0f));
-            if (!target.Clip.Contains(new Vector2(centreWorld.X, centreWorld.Y))) continue;
-            // A control drawn as a shade is a mask a tap on closes what lies over it.
-            if (FaceIndex(go) is not { } face || _drawn[face].Widget.IsShade) continue;
-            var centre = Vector3.Transform(centreWorld, _drawn[face].ToScreen);
-            var point = new Vector2(centre.X, centre.Y);
-            for (int j = face + 1; j < _drawn.Count; j++)
-            {
-                var over = _drawn[j].Widget;
-                // A declared shade over the control puts it behind a modal part on purpose: what lies above is that part's.
-                if (over.IsShade && Covers(_drawn[j], point)) break;
-                if (over.IsShade || over.Transform.IsChildOf(go.Transform) || IsCaption(over, go) || !Covers(_drawn[j], point) || !ShowsAt(_drawn[j], point)) continue;
-                Report(UiLayoutFaultKind.Covered, collider, $"its centre ({Px(point.X)}, {Px(point.Y)}) is drawn over by {Path(over)}{Caption(over)}");
-                break;
-            }
-        }
-    }
-
-    /// <summary>A label beside the control under the same parent names it, as a child label would.</summary>
-    private static bool IsCaption(UiWidget widget, GameObject control) =>
-        widget is UiLabel && control.Transform.Parent is { } parent && widget.Transform.Parent == parent;
-
-    private static bool IsEnabledControl(GameObject go) =>
-        go.GetComponent<UiButton>() is { IsEnabled: true } || go.GetComponent<UiToggle>() is { Enabled: true } || go.GetComponent<UiInput>() is { IsEditable: true };
-
-    private int? FaceIndex(GameObject control) => UiControlAreas.FaceIndex(control, _drawIndex);
 
     /// <summary>A sliced frame that leaves its centre open covers nothing inside it.</summary>
     private static bool Covers(in Drawn d, Vector2 point) =>

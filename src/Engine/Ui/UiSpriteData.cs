@@ -2,7 +2,7 @@ namespace Engine.Ui;
 
 /// <summary>
 /// One sprite of an atlas: its rectangle in the image (pixels, top-left origin), the borders that
-/// stay unscaled when sliced, and the transparent padding trimmed off around it.
+/// stay unscaled when sliced, the transparent padding trimmed off around it, and what it is for.
 /// </summary>
 public sealed record UiSpriteData(
     string Name,
@@ -17,7 +17,8 @@ public sealed record UiSpriteData(
     int PaddingLeft = 0,
     int PaddingBottom = 0,
     int PaddingRight = 0,
-    int PaddingTop = 0)
+    int PaddingTop = 0,
+    UiSpriteRole Role = UiSpriteRole.Picture)
 {
     public bool HasBorder => BorderLeft > 0 || BorderBottom > 0 || BorderRight > 0 || BorderTop > 0;
     public bool HasPadding => PaddingLeft > 0 || PaddingBottom > 0 || PaddingRight > 0 || PaddingTop > 0;

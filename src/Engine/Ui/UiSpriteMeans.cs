@@ -10,6 +10,8 @@ internal sealed class UiSpriteMeans(Func<UiImage, byte[]?> readPixels)
 {
     private readonly Dictionary<UiImage, byte[]?> _pixels = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<UiSpriteData, Vector4?> _means = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<UiSpriteData, int?> _colours = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<UiSpriteData, (int, int, int, int)?> _margins = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>Premultiplied mean (r·a, g·a, b·a, a) of the sprite, or null when its pixels cannot be read.</summary>
     public Vector4? Of(UiAtlas atlas, UiSpriteData sprite, bool sliced)
@@ -27,6 +29,50 @@ internal sealed class UiSpriteMeans(Func<UiImage, byte[]?> readPixels)
         int x = Math.Clamp((int)(uv.X * image.Width), 0, image.Width - 1);
         int y = Math.Clamp((int)(uv.Y * image.Height), 0, image.Height - 1);
         return pixels[(y * image.Width + x) * 4 + 3] / 255f;
+    }
+
+    /// <summary>
+    /// How many colours the sprite's pixels hold, counted up to <paramref name="enough"/> (every clear pixel one colour),
+    /// or null when its pixels cannot be read.
+    /// </summary>
+    public int? Colours(UiImage image, UiSpriteData s, int enough)
+    {
+        if (_colours.TryGetValue(s, out var known)) return known;
+        int? count = null;
+        if (Pixels(image) is { } pixels)
+        {
+            var seen = new HashSet<uint>();
+            int x0 = Math.Clamp(s.X, 0, image.Width), x1 = Math.Clamp(s.X + s.Width, 0, image.Width);
+            int y0 = Math.Clamp(s.Y, 0, image.Height), y1 = Math.Clamp(s.Y + s.Height, 0, image.Height);
+            for (int y = y0; y < y1 && seen.Count < enough; y++)
+                for (int i = (y * image.Width + x0) * 4, end = (y * image.Width + x1) * 4; i < end && seen.Count < enough; i += 4)
+                    seen.Add(pixels[i + 3] == 0 ? 0u : BitConverter.ToUInt32(pixels, i));
+            count = seen.Count;
+        }
+        _colours[s] = count;
+        return count;
+    }
+
+    /// <summary>
+    /// The clear margins round what a sprite shows (left, top, right, bottom, in its own pixels): how far in from its
+    /// rectangle its first seen pixel lies each way; none when its pixels cannot be read.
+    /// </summary>
+    public (int Left, int Top, int Right, int Bottom)? ClearMargins(UiImage image, UiSpriteData s, float seen)
+    {
+        if (_margins.TryGetValue(s, out var known)) return known;
+        (int, int, int, int)? margins = null;
+        if (Pixels(image) is { } pixels)
+        {
+            int minX = int.MaxValue, minY = int.MaxValue, maxX = -1, maxY = -1;
+            byte floor = (byte)(seen * 255f);
+            for (int y = Math.Max(0, s.Y); y < Math.Min(image.Height, s.Y + s.Height); y++)
+                for (int x = Math.Max(0, s.X); x < Math.Min(image.Width, s.X + s.Width); x++)
+                    if (pixels[(y * image.Width + x) * 4 + 3] >= floor)
+                        (minX, minY, maxX, maxY) = (Math.Min(minX, x), Math.Min(minY, y), Math.Max(maxX, x), Math.Max(maxY, y));
+            margins = maxX < 0 ? (s.Width, s.Height, 0, 0) : (minX - s.X, minY - s.Y, s.X + s.Width - 1 - maxX, s.Y + s.Height - 1 - maxY);
+        }
+        _margins[s] = margins;
+        return margins;
     }
 
     private byte[]? Pixels(UiImage image)

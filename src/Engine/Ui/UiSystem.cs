@@ -42,6 +42,9 @@ public sealed class UiSystem : IEngineSystem
     /// <summary>The drawing size in pixels; it follows the application's screen when the world has one.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280f, 720f);
 
+    /// <summary>What labels must never show, as the game declares it; the layout check reads it.</summary>
+    public UiTextRules TextRules { get; } = new();
+
     /// <summary>The font labels use when they name none: fixed metrics until a backend supplies a real one.</summary>
     public Font DefaultFont
     {

@@ -42,6 +42,15 @@ public abstract class UiWidget : Behaviour
     /// </summary>
     public bool IsShade { get; set; }
 
+    /// <summary>A plain colour laid on purpose (a backdrop, a line), as its panel document declares ("fill": true): not a placeholder tile.</summary>
+    public bool IsFill { get; set; }
+
+    /// <summary>
+    /// The frame of the panel it belongs to, as its panel document declares ("frame": true): the layout check finds the
+    /// panel's widgets drawn outside it. Without one, the panel's lowest background sprite is its frame.
+    /// </summary>
+    public bool IsFrame { get; set; }
+
     /// <summary>Free slot for the owner (a boxed index, a record).</summary>
     public object? UserData { get; set; }
 

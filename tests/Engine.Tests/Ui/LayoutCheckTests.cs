@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Canvas;
 using Engine.Rendering;
 using Engine.Ui;
 
@@ -14,7 +15,10 @@ public sealed class LayoutCheckTests : IDisposable
 
     public void Dispose() => _ui.Dispose();
 
-    /// <summary>"white" is opaque white, "frame" opaque mid grey, "ring" a grey edge 4 pixels wide round a clear middle.</summary>
+    /// <summary>
+    /// "white" is opaque white, "frame" opaque mid grey, "ring" a grey edge 4 pixels wide round a clear middle, all
+    /// declared fills so that only the placeholder tests see them as tiles; "tile" is the same grey as a picture.
+    /// </summary>
     private static UiAtlas PaintedAtlas()
     {
         var atlas = UiScene.TestAtlas();
@@ -29,6 +33,8 @@ public sealed class LayoutCheckTests : IDisposable
                 pixels[i + 3] = clear ? (byte)0 : (byte)255;
             }
         atlas.Add(new UiSpriteData("ring", 32, 0, 24, 24));
+        foreach (var name in new[] { "white", "frame", "ring" }) atlas.Add(atlas.GetSprite(name)! with { Role = UiSpriteRole.Fill });
+        atlas.Add(atlas.GetSprite("frame")! with { Name = "tile", Role = UiSpriteRole.Picture });
         return atlas;
     }
 
@@ -299,9 +305,130 @@ public sealed class LayoutCheckTests : IDisposable
         var outlined = Label("Outlined", _panel.Transform, 1, "Hello", color: new Color(0.6f, 0.6f, 0.6f));
         outlined.Effect = UiLabelEffect.Outline;
         outlined.EffectColor = Color.Black;
-        Label("OnScene", _panel.Transform, 1, "Name", new Vector2(0f, 250f), color: new Color(0.6f, 0.6f, 0.6f));
+        Label("OnScene", _ui.Panel("Plates", 1).Transform, 1, "Name", new Vector2(0f, 250f), color: new Color(0.6f, 0.6f, 0.6f));
 
         Assert.Empty(Check());
+    }
+
+    [Theory]
+    [InlineData(100, 40, 0f, -40f, true)]
+    [InlineData(30, 30, 40f, 40f, false)]
+    [InlineData(140, 140, 0f, 0f, false)]
+    public void A_control_drawn_over_in_part_is_found(int width, int height, float x, float y, bool faulty)
+    {
+        Button("Buy", Vector2.Zero, 1);
+        // The last case is a ring round the whole button, drawn over its edge and framing it.
+        Sprite("Over", _panel.Transform, 5, new Vector2(x, y), width, height, width > 100 ? "ring" : "frame");
+
+        var faults = Check();
+        if (faulty) AssertOnly(faults, UiLayoutFaultKind.PartlyCovered, "Window/Buy");
+        else Assert.Empty(faults);
+    }
+
+    private CanvasText PlateText(Transform parent, string name, string text, Vector2 at)
+    {
+        var rect = new GameObject(name, parent).AddComponent<CanvasRect>();
+        rect.SizeDelta = new Vector2(160f, 30f);
+        rect.AnchoredPosition = at;
+        var label = rect.GameObject.AddComponent<CanvasText>();
+        label.Text = text;
+        label.FontSize = 20;
+        label.Alignment = CanvasTextAnchor.MiddleCenter;
+        return label;
+    }
+
+    private Transform PlateRoot(Transform canvas, string name, Vector2 at)
+    {
+        var root = new GameObject(name, canvas).AddComponent<CanvasRect>();
+        root.SizeDelta = new Vector2(200f, 100f);
+        root.AnchoredPosition = at;
+        root.GameObject.AddComponent<UiPlate>();
+        return root.Transform;
+    }
+
+    [Theory]
+    [InlineData("two parts of one plate", true)]
+    [InlineData("a word over another plate", false)]
+    [InlineData("a word over its own plate", true)]
+    [InlineData("two plates' words", false)]
+    public void Crossing_plate_parts_are_found_but_a_word_may_float_over_other_plates(string how, bool faulty)
+    {
+        var canvas = new GameObject("Hud").AddComponent<ScreenCanvas>().Transform;
+        var hero = PlateRoot(canvas, "Hero", new Vector2(-100f, 0f));
+        var wolf = PlateRoot(canvas, "Wolf", new Vector2(100f, 0f));
+        PlateText(hero, "Name", "Wolfsbane", Vector2.Zero);
+        PlateText(wolf, "Name", "Grey Wolf", new Vector2(0f, 60f));
+        var words = new GameObject("Words", canvas).AddComponent<CanvasRect>().Transform;
+        switch (how)
+        {
+            case "two parts of one plate": PlateText(hero, "Level", "97", new Vector2(10f, 4f)); break;
+            case "a word over another plate" or "a word over its own plate":
+                var hit = PlateText(words, "Hit", "3120", new Vector2(-100f, 4f));
+                hit.GameObject.AddComponent<UiPlateWord>().Owner = (how == "a word over its own plate" ? hero : wolf).GameObject.GetComponent<UiPlate>();
+                break;
+            case "two plates' words":
+                PlateText(words, "HeroHit", "3120", new Vector2(300f, 200f)).GameObject.AddComponent<UiPlateWord>().Owner = hero.GameObject.GetComponent<UiPlate>();
+                PlateText(words, "WolfHit", "880", new Vector2(304f, 202f)).GameObject.AddComponent<UiPlateWord>().Owner = wolf.GameObject.GetComponent<UiPlate>();
+                break;
+        }
+
+        var faults = Check();
+        if (!faulty) Assert.Empty(faults);
+        else Assert.Equal(UiLayoutFaultKind.Overlap, Assert.Single(faults).Kind);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_button_outside_its_dialog_is_found_whether_the_frame_is_its_background_or_declared(bool declared)
+    {
+        Sprite("Bg", _panel.Transform, 0, Vector2.Zero, 500, 300, "white");
+        if (declared)
+        {
+            // A full-screen backdrop lies lowest; the dialog's own frame is declared.
+            _panel.Transform.Find("Bg")!.GetComponent<UiSprite>()!.SetSize(1280, 720);
+            Sprite("Frame", _panel.Transform, 0, Vector2.Zero, 500, 300).IsFrame = true;
+        }
+        var ok = Button("Ok", new Vector2(0f, -100f), 1);
+        Label("OkLabel", ok.Transform, 2, "OK", width: 90);
+        Button("Next", new Vector2(0f, -220f), 1);
+
+        AssertOnly(Check(), UiLayoutFaultKind.OutsideFrame, "Window/Next");
+    }
+
+    [Theory]
+    [InlineData("tile", 100, false, true)]
+    [InlineData("tile", 20, false, false)]
+    [InlineData("tile", 100, true, false)]
+    [InlineData("frame", 100, false, false)]
+    public void A_flat_tile_drawn_large_is_a_placeholder_unless_declared_a_fill(string sprite, int size, bool fill, bool faulty)
+    {
+        Sprite("Marker", _panel.Transform, 0, Vector2.Zero, size, size, sprite).IsFill = fill;
+
+        var faults = Check();
+        if (faulty) AssertOnly(faults, UiLayoutFaultKind.Placeholder, "Window/Marker");
+        else Assert.Empty(faults);
+    }
+
+    [Theory]
+    [InlineData("UIBag_Title", true, true)]
+    [InlineData("Bag: UIBag_Title", true, true)]
+    [InlineData("Invalid Dic UIShop_Buy", true, true)]
+    [InlineData("{0} silver", true, true)]
+    [InlineData("[ff0000]Bob[-]", false, true)]
+    [InlineData("[[ff0000]Bob", true, false)]
+    [InlineData("[ff0000]Bob[-]", true, false)]
+    [InlineData("Bag", true, false)]
+    public void A_label_showing_a_key_a_format_or_marks_is_found(string text, bool readsMarks, bool faulty)
+    {
+        _ui.Ui.TextRules.AddKeys(["UIBag_Title"], "a language key");
+        _ui.Ui.TextRules.AddPattern(new System.Text.RegularExpressions.Regex("^Invalid Dic "), "a language key not found");
+        var label = Label("Title", _panel.Transform, 0, text, width: 400);
+        label.SupportMarks = readsMarks;
+
+        var faults = Check();
+        if (faulty) AssertOnly(faults, UiLayoutFaultKind.RawText, "Window/Title");
+        else Assert.Empty(faults);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine.Canvas;
 using Engine.Rendering;
+using Engine.Ui;
 using Game.Framework.Pools;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
@@ -190,8 +191,15 @@ public sealed partial class RuUIPanelHUD
         {
             var start = label.HurtType == RuBattleBase.HurtType.PlayerBeHit ? ChestWorldPos() : HudWorldPos();
             label.SetStartPos(start, damageDir, randomOffsetX, randomOffsetY);
+            FloatsOverThis(label);
             LabelHurts.Add(label);
             if (label.HurtType is not (RuBattleBase.HurtType.PlayerBeHit or RuBattleBase.HurtType.PetBeHit) && !IsMainPlayerEnemy) RefreshAnimy(true);
+        }
+
+        /// <summary>Declares a word that floats in the HUD's own group as this plate's, so it may pass over other plates, not this one.</summary>
+        public void FloatsOverThis(HudItem word)
+        {
+            if (word.RootObject?.GetComponent<UiPlateWord>() is { } mark) mark.Owner = _rootTran?.GameObject.GetComponent<UiPlate>();
         }
 
         public void SetHPBarValue(float value)

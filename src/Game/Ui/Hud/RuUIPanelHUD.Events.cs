@@ -209,6 +209,7 @@ public sealed partial class RuUIPanelHUD
             default: KaDebug.LogError("never get here!"); break;
         }
         plate.LastTimeAddSpriteWord = now + AttackWordInterval;
+        plate.FloatsOverThis(word);
         plate.SpriteWord.Add(word);
     }
 

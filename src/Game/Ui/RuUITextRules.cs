@@ -1,0 +1,27 @@
+using System.Text.RegularExpressions;
+using Engine.Ui;
+
+namespace Game.Ui;
+
+/// <summary>
+/// Tells the UI what a label must never show: the language table's keys (each one whose text is not the key itself)
+/// and the text a failed lookup gives ("Invalid Dic KEY"). Declared once the table is loaded; the layout check reads it.
+/// </summary>
+public static class RuUITextRules
+{
+    public const string LanguageKey = "a language key";
+
+    /// <summary>Declares the rules into the UI once; false while the language table is not loaded yet.</summary>
+    public static bool Declare(UiSystem ui)
+    {
+        if (ui.TextRules.KeyCount > 0) return true;
+        if (KaGame.Instance.CfgManager?.GetConfig<RuCfgLanguage>(RuCfgLanguage.Id) is not { } table) return false;
+        var keys = new List<string>();
+        foreach (var id in table.GetTabKeys())
+            if (table.TryGetTab(id) is { } tab && tab.Dic != tab.Key) keys.Add(tab.Key);
+        if (keys.Count == 0) return false;
+        ui.TextRules.AddKeys(keys, LanguageKey);
+        ui.TextRules.AddPattern(new Regex("^" + Regex.Escape(RuUITools.InvalidDic.TrimEnd()) + @"\s"), "a language key not found");
+        return true;
+    }
+}
