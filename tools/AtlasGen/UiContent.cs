@@ -20,7 +20,11 @@ internal static class UiContent
     [
         ("white", new(255, 255, 255, 255)), ("frame", new(200, 190, 170, 255)), ("button", new(70, 120, 200, 255)),
         ("button_press", new(50, 90, 160, 255)), ("button_grey", new(128, 128, 128, 255)), ("ui_jindutiao_di", new(40, 44, 56, 255)),
+        // The skin's dark plate under light texts that pass over any screen: the top bar's strip and slots, the counter.
+        (DarkPlate, new(34, 46, 60, 255)),
     ];
+
+    public const string DarkPlate = "ui_plate_dark";
 
     private static readonly (string Name, Color Color)[] Qualities =
     [

@@ -74,6 +74,7 @@ public sealed class RuBhvUpdate : Script, ISceneComponent
     private GameObject? _uiRootObj;
     private GameObject? _lblTextAPKHint;
     private UiLabel? _lblShowVersion;
+    private GameObject? _band;
     private NowState? _shownState;
 
     /// <summary>The version label's text, empty until the start state shows it.</summary>
@@ -134,6 +135,7 @@ public sealed class RuBhvUpdate : Script, ISceneComponent
         _lblNowState = Find<UiLabel>("LblNowState");
         _lblTextAPKHint = KaTools.FindChild("TextAPKHint", Transform, false)?.GameObject;
         _lblShowVersion = Find<UiLabel>("LblNowVersion");
+        _band = KaTools.FindChild("Band", Transform, false)?.GameObject;
         _lblTextAPKHint?.SetActive(PlatformSDK.Instance.IsTestAPK());
         _makeSureRoot?.SetActive(false);
         ShowTipOfTheDay();
@@ -182,6 +184,7 @@ public sealed class RuBhvUpdate : Script, ISceneComponent
             ShowTipsNow = false;
         }
         ShowProgress();
+        ShowBandUnderWhatItHolds();
         if (_lblNowState is not null)
         {
             _lblNowState.GameObject.SetActive(ShowNowState != NowState.None);
@@ -212,6 +215,14 @@ public sealed class RuBhvUpdate : Script, ISceneComponent
         var visible = UpdateProgress >= 0f;
         _slider.GameObject.SetActive(visible);
         _slider.Value = visible ? UpdateProgress : 0f;
+    }
+
+    /// <summary>The band along the bottom backs the tip and the progress: with neither up, it goes too.</summary>
+    private void ShowBandUnderWhatItHolds()
+    {
+        if (_band is null) return;
+        var holds = _lblDescription?.GameObject.ActiveSelf == true || _slider?.GameObject.ActiveSelf == true || _lblProgress?.GameObject.ActiveSelf == true;
+        if (_band.ActiveSelf != holds) _band.SetActive(holds);
     }
 
     private static float Megabytes(float bytes) => bytes / (1024f * 1024f);

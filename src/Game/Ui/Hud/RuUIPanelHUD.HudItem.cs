@@ -41,6 +41,9 @@ public sealed partial class RuUIPanelHUD
         protected bool _shouldAnchorTranActive = true;
         private Vector3 _v;
         private UiRect? _bounds;
+
+        /// <summary>How far above its anchor the element is drawn, in UI units: a word rises from above its plate's top.</summary>
+        public float Lift { get; set; }
         private float _boundsAge = float.MaxValue;
         private const float BoundsRefreshSeconds = 1f;
 
@@ -201,7 +204,7 @@ public sealed partial class RuUIPanelHUD
             var inView = _v.X > 0f && _v.X < 1f && _v.Y > 0f && _v.Y < 1f && _v.Z > 0f && _v.Z < _zLimitDis;
             if (!inView) return false;
             var onUi = projection.ViewportToWorld(new Vector2(_v.X, _v.Y));
-            var local = stage.ToLocal(_rootTran.Parent, onUi) + uiOffset;
+            var local = stage.ToLocal(_rootTran.Parent, onUi) + uiOffset + new Vector3(0f, Lift, 0f);
             var placed = new Vector3(MathF.Floor(local.X), MathF.Floor(local.Y), 0f);
             // A plate that stands still keeps its matrices, and what hangs below it its kept triangles.
             if (_rootTran.LocalPosition != placed) _rootTran.LocalPosition = placed;

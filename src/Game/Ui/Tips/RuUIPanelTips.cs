@@ -37,6 +37,9 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
     private const float ToastLife = 2.0f;
     private const float ToastStartY = 70f, ToastEndY = 500f;
 
+    /// <summary>A toast fades only this far while it rises, so its text stays at 3:1 or more over any screen until it goes.</summary>
+    private const float ToastEndAlpha = 0.7f;
+
     /// <summary>How long a toast that had to stop stays before it goes out: long enough to read, before it fades too far.</summary>
     private const float ToastReadTime = 1.0f;
     private const int MaxSameToasts = 6;
@@ -272,7 +275,7 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
         move.From = new Vector3(0, element.StartY, 0);
         move.Sample(0f);
         (element.Move, element.Clearance) = (move, clearance);
-        var fade = TweenAlpha.Begin(element.Copy, ToastLife, 0.2f);
+        var fade = TweenAlpha.Begin(element.Copy, ToastLife, ToastEndAlpha);
         fade.From = 1f;
         fade.Sample(0f);
     }
