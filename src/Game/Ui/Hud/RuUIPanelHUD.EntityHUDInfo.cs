@@ -130,8 +130,6 @@ public sealed partial class RuUIPanelHUD
 
         public Vector3 HudWorldPos() => _anchorTran?.Position ?? MissingAnchorPos;
 
-        public Vector3 ChestWorldPos() => Entity.CurAvatar?.GetAnchor(RuCharTransformPointType.ChestPoint)?.Position ?? MissingAnchorPos;
-
         public void Refresh()
         {
             _zLimitDis = CommonZLimitDis;
@@ -198,8 +196,8 @@ public sealed partial class RuUIPanelHUD
 
         public void AddHurtNum(HurtLabelInfo label, Vector3 damageDir, float randomOffsetX, float randomOffsetY)
         {
-            var start = label.HurtType == RuBattleBase.HurtType.PlayerBeHit ? ChestWorldPos() : HudWorldPos();
-            label.SetStartPos(start, damageDir, randomOffsetX, randomOffsetY);
+            // Every number rises from over the plate, the hero's own hits too: from the chest it would pass through the plate.
+            label.SetStartPos(HudWorldPos(), damageDir, randomOffsetX, randomOffsetY);
             FloatsOverThis(label);
             LabelHurts.Add(label);
             if (label.HurtType is not (RuBattleBase.HurtType.PlayerBeHit or RuBattleBase.HurtType.PetBeHit) && !IsMainPlayerEnemy) RefreshAnimy(true);
@@ -213,6 +211,14 @@ public sealed partial class RuUIPanelHUD
         {
             if (word.RootObject?.GetComponent<UiPlateWord>() is { } mark) mark.Owner = _rootTran?.GameObject.GetComponent<UiPlate>();
             word.Lift = PlateTop + WordHalfHeight;
+        }
+
+        /// <summary>Raises the plate this frame and the words floating over it, so they keep clear of it.</summary>
+        public void RiseWithWords(float by)
+        {
+            Rise(by);
+            foreach (var word in LabelHurts) word.Rise(by);
+            foreach (var word in SpriteWord) word.Rise(by);
         }
 
         /// <summary>The top of the plate's parts above its anchor: the stacked lines, and the title over them when it shows.</summary>

@@ -228,6 +228,23 @@ public sealed partial class RuUIPanelHUD
             return b.XMin >= min.X && b.XMax <= max.X && b.YMin >= min.Y && b.YMax <= max.Y;
         }
 
+        /// <summary>Where the element stands this frame in its group's space; none while it hides or before it was measured.</summary>
+        public UiRect? ShownRect
+        {
+            get
+            {
+                if (_rootObj is not { ActiveSelf: true } || _rootTran is null || _bounds is not { } b) return null;
+                var at = _rootTran.LocalPosition;
+                return new UiRect(b.XMin + at.X, b.YMin + at.Y, b.XMax + at.X, b.YMax + at.Y);
+            }
+        }
+
+        /// <summary>Raises the element this frame, over where its anchor puts it.</summary>
+        public void Rise(float by)
+        {
+            if (_rootTran is not null) _rootTran.LocalPosition += new Vector3(0f, by, 0f);
+        }
+
         // Plates are canvas graphics, other elements toolkit widgets; an element may hold both.
         private static UiRect? Union(UiRect? a, UiRect? b) =>
             a is { } x && b is { } y ? x.Encapsulate(new Vector2(y.XMin, y.YMin)).Encapsulate(new Vector2(y.XMax, y.YMax)) : a ?? b;
