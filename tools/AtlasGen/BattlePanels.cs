@@ -309,13 +309,14 @@ internal static class BattlePanels
             ]),
         ])));
 
+    // The frame holds the tower's two buttons on its bottom row; the medals stand clear above the conditions.
     public static JsonObject FightResultWin() => Panel("UIPanelFightResultWin",
         Dim("Mask"),
-        Node("Frame", [SpriteOf("panel_bg", 720, 480, 1, BattleAtlas)]),
-        Inactive(Node("WinSp", [Pop(0.3)], [Label("WinText", "Victory", 40, 300, 4, color: "#ffd860")], position: [0, 200, 0])),
+        Node("Frame", [SpriteOf("panel_bg", 720, 560, 1, BattleAtlas)], position: [0, -40, 0]),
+        Inactive(Node("WinSp", [Pop(0.3)], [Label("WinText", "Victory", 40, 300, 4, color: "#ffd860")], position: [0, 210, 0])),
         Node("TuiTu", [], [
-            ResultStar("WinStarOne", "StarOneSp", -90, 130), ResultStar("WinStarTwo", "StarTwoSp", 0, 150), ResultStar("WinStarThree", "StarThreeSp", 90, 130),
-            Node("Condition", [], [ReliveCondition("One", 0), ReliveCondition("Two", -28), ReliveCondition("Three", -56)], position: [0, 80, 0]),
+            ResultStar("WinStarOne", "StarOneSp", -100, 125), ResultStar("WinStarTwo", "StarTwoSp", 0, 140), ResultStar("WinStarThree", "StarThreeSp", 100, 125),
+            Node("Condition", [], [ReliveCondition("One", 0), ReliveCondition("Two", -28), ReliveCondition("Three", -56)], position: [0, 50, 0]),
         ]),
         Inactive(Node("Mijing", [], [
             Node("Success", [], [Inactive(Node("MijingWinSp", [Pop(0.3)], [Label("MijingWinText", "Cleared", 34, 300, 4)])),
@@ -335,13 +336,13 @@ internal static class BattlePanels
                 Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 100, ["cellHeight"] = 100, ["pivot"] = "Left" }], position: [-250, 0, 0]),
                 Inactive(CellTemplate("RewardItem")),
             ],
-            position: [0, -60, 0]),
-        Label("ExpTitle", "Exp", 20, 80, 3, -200, -140), Label("LabelExp", "0", 20, 120, 3, -120, -140),
-        Label("GoldTitle", "Silver", 20, 80, 3, 40, -140), Label("LabelGold", "0", 20, 120, 3, 120, -140),
-        Inactive(Button("ButtonOK", 0, -200, 220, 56, "OK")),
+            position: [0, -80, 0]),
+        Label("ExpTitle", "Exp", 20, 80, 3, -200, -155), Label("LabelExp", "0", 20, 120, 3, -120, -155),
+        Label("GoldTitle", "Silver", 20, 80, 3, 40, -155), Label("LabelGold", "0", 20, 120, 3, 120, -155),
+        Inactive(CountDownButton()),
         Inactive(Button("BtnTowerNext", -250, -270, 220, 56, "Next floor")),
-        Label("BtnTimeLb", "", 20, 300, 6, 0, -240),
-        Label("CloseTips", "", 18, 60, 6, 330, 210),
+        // The bare count would say the button's figure twice.
+        Inactive(Label("CloseTips", "", 18, 60, 6, 330, 210)),
         Inactive(Node("RankAndOk", [], [
             Inactive(Button("SecretButtonRank", -130, -200, 220, 56, "Damage ranking")),
             Inactive(Button("SecretButtonOK", 130, -200, 220, 56, "OK")),
@@ -407,6 +408,14 @@ internal static class BattlePanels
             CountButton("HighOkBtn", "HighOkBtnLabel"),
         ])),
         CountButton("OkBtn", "OkBtnLabel"));
+
+    /// <summary>The win panel's OK, captioned by the count-down ("OK (8)"), which moves with it.</summary>
+    private static JsonObject CountDownButton()
+    {
+        var button = Button("ButtonOK", 0, -215, 220, 56);
+        button["children"]!.AsArray().Add(Label("BtnTimeLb", "", 22, 200, 6, color: Light));
+        return button;
+    }
 
     /// <summary>A button whose label the panel's count-down writes.</summary>
     private static JsonObject CountButton(string name, string labelName) =>
