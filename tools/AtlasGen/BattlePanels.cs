@@ -34,7 +34,7 @@ internal static class BattlePanels
     private static readonly (string Name, Color Color)[] Squares =
     [
         ("bar_bg", new(30, 30, 36, 220)), ("bar_hp", new(200, 50, 50, 255)), ("bar_progress", new(230, 180, 70, 255)), ("star_on", new(250, 210, 60, 255)),
-        ("panel_bg", new(24, 30, 44, 210)), ("ui_zhenqitaozhuang", new(230, 130, 30, 255)), ("ui_zhenqisanjian", new(150, 70, 200, 255)),
+        ("panel_bg", new(24, 30, 44, 250)), ("ui_zhenqitaozhuang", new(230, 130, 30, 255)), ("ui_zhenqisanjian", new(150, 70, 200, 255)),
         ("ui_paihangbang_jl_di1", new(240, 200, 60, 255)), ("ui_paihangbang_jl_di2", new(200, 200, 210, 255)),
         ("ui_paihangbang_jl_di3", new(200, 130, 70, 255)), ("ui_dsj_bg13", new(170, 60, 40, 255)), ("ui_dsj_bg14", new(60, 110, 170, 255)), ("guide_arrow", new(255, 220, 80, 255)),
     ];
@@ -52,11 +52,8 @@ internal static class BattlePanels
         return sprites;
     }
 
-    private static SpriteDrawing Banner(string name, Color color) => new(name, 300, 56, 0, (p, r) =>
-    {
-        p.Fill(r, color);
-        p.Frame(r, 2, color with { R = (byte)(color.R / 2), G = (byte)(color.G / 2), B = (byte)(color.B / 2) });
-    });
+    /// <summary>A title's banner: the skin's tile in the banner's colour.</summary>
+    private static SpriteDrawing Banner(string name, Color color) => new(name, 300, 56, 0, (p, r) => Skin.Tile(p, r, color, Skin.State.Normal, 6f));
 
     /// <summary>A bright ring, open in the middle, so the control a guide points at shows through it.</summary>
     private static SpriteDrawing GuideRing(string name, Color color) => new(name, Cell, Cell, 0, (p, r) =>
@@ -244,14 +241,7 @@ internal static class BattlePanels
         Button("ButtonOK", 0, -140, text: "OK"));
 
     public static JsonObject FightRelive() => Panel("UIPanelFightRelive",
-        Node("Mask", [
-            new JsonObject
-            {
-                ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["spriteType"] = "Sliced", ["width"] = 1280, ["height"] = 720,
-                ["color"] = "#10141cc8",
-            },
-            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) },
-        ]),
+        Dim("Mask"),
         Inactive(Node("Logic", [], [
             Node("Frame", [SpriteOf("panel_bg", 700, 460, 1, BattleAtlas)]),
             Node("Title", [], [Node("titleSprite", [SpriteOf("ui_js_zhenwang01", 300, 60, 2, BattleAtlas)])], position: [0, 200, 0]),
