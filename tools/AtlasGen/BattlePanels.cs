@@ -17,7 +17,7 @@ internal static class BattlePanels
     private const string ItemAtlas = "Ui/Atlas/Item.json";
     private const int Cell = 64;
     private const string Light = "#f4ecd8";
-    private const int ConditionY = 285;
+    private const int ConditionY = 275;
 
     private static readonly (string Name, Color Color)[] Rounds =
     [
@@ -76,7 +76,7 @@ internal static class BattlePanels
                 Icon("skill_monk_ultimate", 52), Fill("PowerSprite", "power_ring", 64, 13),
                 Inactive(Effect("ui_HouZi_DaZhao")), Inactive(Effect("ui_NiuMo_DaZhao")), Inactive(Effect("ui_BaiGu_DaZhao")), Hint(),
             ]),
-            SkillButton("BtnDodgeSkill", 610, -90, 64, [
+            SkillButton("BtnDodgeSkill", 575, -90, 64, [
                 Icon("skill_common_401", 52), Inactive(Fill("MissRotate", "skill_cover", 64, 13)), Label("CountLabel", "", 20, 40, 14, 18, -18), Hint(width: 46),
             ]),
             Inactive(SkillButton("BtnRideSkill", 440, -120, 64, [Icon("skill_common_402", 52)])),
