@@ -185,6 +185,16 @@ public sealed class TipsPanelTests : IDisposable
     }
 
     [Fact]
+    public void AnOpenQuestionHoldsTheScreenUntilItIsAnswered()
+    {
+        Assert.False(RuUITools.AnyDialogShown());
+        RuUITools.ShowDefaultAskTips(null, null, "Sell?");
+        Assert.True(RuUITools.AnyDialogShown());
+        _f.Click("ButtonRight");
+        Assert.False(RuUITools.AnyDialogShown());
+    }
+
+    [Fact]
     public void AOneButtonNoticePlaysNothingAndKeepsTheStoredLeftAndRightCallbacks()
     {
         RuUITools.ShowDefaultAskTips(() => _f.Events.Add("ok"), () => _f.Events.Add("cancel"), "Sell?");
