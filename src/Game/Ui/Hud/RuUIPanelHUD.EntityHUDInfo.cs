@@ -25,6 +25,9 @@ public sealed partial class RuUIPanelHUD
         /// </summary>
         private const float BarRowHalfHeight = 11f, NameHalfHeight = 14f;
 
+        /// <summary>What the name's tall letters need above its step, so the line over it (an NPC's calling) never touches them.</summary>
+        private const float NameGap = 3f;
+
         /// <summary>The title's picture, which stands on the top line, and half a floating word: what a word clears.</summary>
         private const float TitleHeight = 34f, WordHalfHeight = 22f;
         public const float NpcDefaultDistance = 35f;
@@ -396,7 +399,7 @@ public sealed partial class RuUIPanelHUD
                 bar.LocalPosition = new Vector3(0f, y, 0f);
                 y += MathF.Max(HpBar.Height, BarRowHalfHeight) + NameHalfHeight;
             }
-            y = Stack(_name, y, NameStep);
+            y = Stack(_name, y, NameStep + NameGap);
             y = Stack(_allianceName, y, LineStep);
             y = Stack(_familyName, y, LineStep);
             Title.SetOffset(new Vector3(0f, y, 0f));
