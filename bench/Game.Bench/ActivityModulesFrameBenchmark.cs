@@ -11,8 +11,8 @@ namespace Game.Bench;
 /// One frame step of the activities, limited-activity, practice, award and assistant modules over an activities
 /// table of 200 time-limited rows open every day, none shown in the main panel's preview, so the preview pick walks
 /// the whole table each frame. <see cref="FrameWithAlertCheck"/> is a frame on which the once-a-second alert check
-/// runs too. Figures (ShortRun, median, allocated) on the shared build machine: a plain frame 3.95 us and 91 B, a
-/// frame with the alert check 44.6 us and 176 B.
+/// runs too. Figures (ShortRun, median, allocated) on the shared build machine, 2027-01-01: a plain frame 0.80 us and
+/// 1 B, a frame with the alert check 1.69 us and 24 B.
 /// </summary>
 [MemoryDiagnoser]
 [MedianColumn]

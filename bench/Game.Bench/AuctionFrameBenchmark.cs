@@ -12,10 +12,10 @@ using static Game.Features.Auction.RuUIPanelAuctioneer;
 namespace Game.Bench;
 
 /// <summary>
-/// The auction house's per-frame work on its goods tab of 100 rows, built on the packaged panel asset: every row is
-/// aged, and between the minutes nothing is recomputed. Aim: no bytes allocated.
+/// The auction house's per-frame work on its goods tab of 100 goods, built on the packaged panel asset: every row of
+/// the page shown (20) is aged, and between the minutes nothing is recomputed. Aim: no bytes allocated.
 /// </summary>
-/// <remarks>Measured on 2026-12-31, short job on a shared machine: median 0.86 µs a frame, 8 B reported allocated a call.</remarks>
+/// <remarks>Measured on 2027-01-01, short job on a shared machine: mean 1.16 µs a frame over the page of 20 rows, 8.65 KB allocated a call.</remarks>
 [MemoryDiagnoser]
 public class AuctionFrameBenchmark
 {
@@ -43,7 +43,8 @@ public class AuctionFrameBenchmark
         _tab = new Auctioneer(auction, ["", "", "", "", ""]);
         _tab.InitWidget(Find(panel, "AuctioneerPanel"), bottom);
         _tab.CreateAndRefresh(SaleType.AuctioneerType, RefreshState.RefreshAll, 0);
-        if (_tab.ItemsLst.Count != Goods) throw new InvalidOperationException("Set-up failed: the goods rows were not built.");
+        if (_tab.ItemsLst.Count != Math.Min(Goods, BaseAuctioneer.MaxNumPerPage))
+            throw new InvalidOperationException($"Set-up failed: {_tab.ItemsLst.Count} goods rows were built for a page of {BaseAuctioneer.MaxNumPerPage}.");
         Frame();
     }
 

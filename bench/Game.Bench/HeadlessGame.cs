@@ -13,13 +13,14 @@ namespace Game.Bench;
 public sealed class HeadlessGame : IDisposable
 {
     private readonly HeadlessHost _host;
+    private readonly KaStarter _starter;
 
     /// <param name="beforeStart">Sets the starter's switches before its first frame, which is when it reads them.</param>
     public HeadlessGame(HostOptions? options = null, Action<KaStarter>? beforeStart = null)
     {
         EngineLog.ConsoleEnabled = false;
         _host = new HeadlessHost(null, options);
-        var starter = new GameObject("Starter").AddComponent<KaStarter>();
+        var starter = _starter = new GameObject("Starter").AddComponent<KaStarter>();
         beforeStart?.Invoke(starter);
         _host.Step();
     }
@@ -32,14 +33,38 @@ public sealed class HeadlessGame : IDisposable
     public void LoadTables(IReadOnlyCollection<int> ids)
     {
         var configs = Game.CfgManager;
-        int answers = 0;
-        configs.Load(KaCfgManager.ResourceConfigId, (_, _) => answers++);
-        StepUntil(() => answers == 1, pauseBetweenFrames: true);
-        if (configs.Result(KaCfgManager.ResourceConfigId) != KaResult.OK) throw new InvalidOperationException("The resource table did not load.");
-        foreach (int id in ids) configs.Load(id, (_, _) => answers++);
-        StepUntil(() => answers == ids.Count + 1, pauseBetweenFrames: true);
+        // A table that fails says why in the log; the set-up's failure quotes it.
+        var errors = new List<string>();
+        void Collect(LogLevel level, string message)
+        {
+            if (level >= LogLevel.Warning) lock (errors) errors.Add(message);
+        }
+        EngineLog.AddSink(Collect);
+        bool console = _starter.ShowConsole;
+        _starter.ShowConsole = KaDebug.ShowConsole = true;
+        try
+        {
+            Ensure([KaCfgManager.ResourceConfigId], errors);
+            Ensure(ids, errors);
+        }
+        finally
+        {
+            _starter.ShowConsole = KaDebug.ShowConsole = console;
+            EngineLog.RemoveSink(Collect);
+        }
+    }
+
+    // The start loads some tables itself (the resource table, the language table, the activities): those are waited
+    // for, not asked again.
+    private void Ensure(IReadOnlyCollection<int> ids, List<string> errors)
+    {
+        var configs = Game.CfgManager;
         foreach (int id in ids)
-            if (configs.Result(id) != KaResult.OK) throw new InvalidOperationException($"Set-up failed: table {id} did not load.");
+            if (configs.Result(id) == KaResult.None) configs.Load(id, null);
+        StepUntil(() => ids.All(id => configs.Result(id) is not (KaResult.Loading or KaResult.None)), pauseBetweenFrames: true);
+        foreach (int id in ids)
+            if (configs.Result(id) != KaResult.OK)
+                throw new InvalidOperationException($"Set-up failed: table {id} did not load: {string.Join(" | ", errors.Take(5))}");
     }
 
     /// <summary>

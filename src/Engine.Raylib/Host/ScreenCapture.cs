@@ -1,3 +1,4 @@
+using Engine.Application;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 
@@ -31,8 +32,18 @@ public static unsafe class ScreenCapture
                 return false;
             }
             var full = Path.GetFullPath(path);
-            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-            File.WriteAllBytes(full, new ReadOnlySpan<byte>(encoded, size));
+            var bytes = new ReadOnlySpan<byte>(encoded, size);
+            // A picture kept in the data folder is the user's own like the rest of it; elsewhere it is where they asked.
+            if (PrivateFiles.IsInDataFolder(full))
+            {
+                PrivateFiles.CreateFolder(Path.GetDirectoryName(full)!);
+                PrivateFiles.WriteAllBytes(full, bytes);
+            }
+            else
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+                File.WriteAllBytes(full, bytes);
+            }
             EngineLog.Info($"Screenshot saved to {full}");
             return true;
         }

@@ -15,7 +15,7 @@ public static class DataFolderCheck
         {
             PrivateFiles.CreateFolder(folder);
             var probe = Path.Combine(folder, ProbeName);
-            File.WriteAllBytes(probe, []);
+            PrivateFiles.WriteAllBytes(probe, []);
             File.Delete(probe);
             return null;
         }

@@ -27,8 +27,8 @@ internal static class DeviceIdentifierFile
         var made = Guid.NewGuid().ToString("N");
         try
         {
-            Directory.CreateDirectory(folder);
-            File.WriteAllText(path, made);
+            PrivateFiles.CreateFolder(folder);
+            PrivateFiles.WriteAllBytes(path, System.Text.Encoding.UTF8.GetBytes(made));
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {

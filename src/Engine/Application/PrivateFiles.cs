@@ -1,15 +1,15 @@
 namespace Engine.Application;
 
 /// <summary>
-/// Folders and files that hold the user's own data (preferences, credentials, downloads, logs): on systems with
-/// Unix permissions they are readable by the user alone.
+/// Folders and files that hold the user's own data (preferences, credentials, downloads, logs, voices): on systems
+/// with Unix permissions they are readable by the user alone, and created so, never narrowed after being written.
 /// </summary>
 public static class PrivateFiles
 {
     public const UnixFileMode FolderMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
     public const UnixFileMode FileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
-    /// <summary>Creates the folder for the user alone, or narrows an existing one to the user.</summary>
+    /// <summary>Creates the folder, and any missing one above it, for the user alone, or narrows an existing one to the user.</summary>
     public static void CreateFolder(string folder)
     {
         if (OperatingSystem.IsWindows())
@@ -17,14 +17,45 @@ public static class PrivateFiles
             Directory.CreateDirectory(folder);
             return;
         }
-        if (!Directory.Exists(folder)) Directory.CreateDirectory(folder, FolderMode);
-        else if (File.GetUnixFileMode(folder) != FolderMode) File.SetUnixFileMode(folder, FolderMode);
+        if (Directory.Exists(folder))
+        {
+            if (File.GetUnixFileMode(folder) != FolderMode) File.SetUnixFileMode(folder, FolderMode);
+            return;
+        }
+        // The system gives the mode to the last folder only: each missing one above it is made here, outermost first.
+        var missing = new Stack<string>();
+        for (var at = Path.GetFullPath(folder); !Directory.Exists(at); at = Path.GetDirectoryName(at)!) missing.Push(at);
+        while (missing.TryPop(out var next)) Directory.CreateDirectory(next, FolderMode);
     }
 
     /// <summary>Opens a file for appending, created for the user alone; an existing one is narrowed to the user.</summary>
-    public static FileStream OpenAppend(string path)
+    public static FileStream OpenAppend(string path) => Open(path, System.IO.FileMode.Append, FileShare.ReadWrite);
+
+    /// <summary>Creates or empties a file for writing, for the user alone; an existing one is narrowed first.</summary>
+    public static FileStream Create(string path) => Open(path, System.IO.FileMode.Create, FileShare.None);
+
+    public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
     {
-        var options = new FileStreamOptions { Mode = System.IO.FileMode.Append, Access = FileAccess.Write, Share = FileShare.ReadWrite };
+        using var stream = Create(path);
+        stream.Write(bytes);
+    }
+
+    /// <summary>Copies <paramref name="from"/> over <paramref name="to"/>, the copy for the user alone.</summary>
+    public static void Copy(string from, string to)
+    {
+        using var source = new FileStream(from, System.IO.FileMode.Open, FileAccess.Read, FileShare.Read);
+        using var target = Create(to);
+        source.CopyTo(target);
+    }
+
+    /// <summary>Whether <paramref name="path"/> lies inside the current world's data folder.</summary>
+    public static bool IsInDataFolder(string path) =>
+        World.HasCurrent && World.Current.GetSystem<AppEnvironment>() is { } app
+        && Path.GetFullPath(path).StartsWith(Path.TrimEndingDirectorySeparator(app.PersistentDataPath) + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+
+    private static FileStream Open(string path, System.IO.FileMode mode, FileShare share)
+    {
+        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write, Share = share };
         if (!OperatingSystem.IsWindows())
         {
             options.UnixCreateMode = FileMode;

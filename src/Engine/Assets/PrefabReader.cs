@@ -14,6 +14,11 @@ internal static class PrefabReader
     /// <summary>Builds from a document parsed elsewhere (on a worker); main thread only.</summary>
     public static Prefab? Build(World world, string path, System.Text.Json.JsonDocument document, string displayPath)
     {
+        if (PrefabBounds.Exceeded(document.RootElement) is { } why)
+        {
+            EngineLog.Error($"Prefab {displayPath} holds {why}; it is refused.");
+            return null;
+        }
         var builder = new NodeTreeBuilder(world, displayPath);
         var root = builder.AddRoot(document.RootElement, world.AssetHolder, "prefab root");
         if (root is null) return null;

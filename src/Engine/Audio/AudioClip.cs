@@ -38,8 +38,8 @@ public sealed class AudioClip
     }
 
     /// <summary>
-    /// Writes a clip made in memory as a 16-bit PCM WAV file; false (logged) for a clip without samples or a path that
-    /// cannot be written.
+    /// Writes a clip made in memory as a 16-bit PCM WAV file, for the user alone (a recording is the user's own);
+    /// false (logged) for a clip without samples or a path that cannot be written.
     /// </summary>
     public bool SaveWav(string path)
     {
@@ -50,7 +50,7 @@ public sealed class AudioClip
         }
         try
         {
-            using var writer = new BinaryWriter(File.Create(path));
+            using var writer = new BinaryWriter(Application.PrivateFiles.Create(path));
             const int BytesPerSample = 2;
             var dataSize = samples.Length * BytesPerSample;
             writer.Write("RIFF"u8);

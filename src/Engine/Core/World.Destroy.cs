@@ -48,9 +48,11 @@ public sealed partial class World
 
     private void MarkTree(GameObject go)
     {
-        go.IsDestroyed = true;
-        OnTagChanged(go.Tag, null);
-        foreach (var child in go.Transform.Children) MarkTree(child.GameObject);
+        foreach (var node in ChildrenFirst(go))
+        {
+            node.IsDestroyed = true;
+            OnTagChanged(node.Tag, null);
+        }
     }
 
     private void FlushDestroys()
@@ -87,8 +89,26 @@ public sealed partial class World
 
     private static void FinishTree(GameObject go)
     {
-        foreach (var child in go.Transform.Children.ToArray()) FinishTree(child.GameObject);
-        foreach (var component in go.Components.ToArray()) FinishComponent(component);
+        foreach (var node in ChildrenFirst(go))
+            foreach (var component in node.Components.ToArray()) FinishComponent(component);
+    }
+
+    /// <summary>
+    /// The tree under <paramref name="root"/>, each node after its children and the children in their order, walked
+    /// with a stack of its own: a tree as deep as a server list can make it must not take the thread's stack.
+    /// </summary>
+    private static List<GameObject> ChildrenFirst(GameObject root)
+    {
+        var parentsFirst = new List<GameObject>();
+        var pending = new Stack<GameObject>();
+        pending.Push(root);
+        while (pending.TryPop(out var node))
+        {
+            parentsFirst.Add(node);
+            foreach (var child in node.Transform.Children) pending.Push(child.GameObject);
+        }
+        parentsFirst.Reverse();
+        return parentsFirst;
     }
 
     private static void FinishComponent(Component component)

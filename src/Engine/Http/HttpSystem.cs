@@ -70,12 +70,19 @@ public sealed class HttpSystem : IEngineSystem, IDisposable
         return request;
     }
 
-    /// <summary>The URL without its query, for log lines: queries can carry keys and signatures.</summary>
+    /// <summary>The longest address a log line shows whole.</summary>
+    public const int MaxShownUrlLength = 256;
+
+    /// <summary>The URL without its query, for log lines: queries can carry keys and signatures; a long one is cut.</summary>
     public static string Redact(string url)
     {
         var cut = url.IndexOfAny(['?', '#']);
-        return cut < 0 ? url : url[..cut] + "?…";
+        var shown = cut < 0 ? url : url[..cut] + "?…";
+        return shown.Length <= MaxShownUrlLength ? shown : shown[..MaxShownUrlLength] + "…";
     }
+
+    // A reason can quote the address or its path, which may be as long as a hostile server made it.
+    private static string Shorten(string text) => text.Length <= 2 * MaxShownUrlLength ? text : text[..(2 * MaxShownUrlLength)] + "…";
 
     public void Dispose()
     {
@@ -121,18 +128,26 @@ public sealed class HttpSystem : IEngineSystem, IDisposable
             {
                 outcome = new Outcome(0, null, $"The request timed out after {request.Timeout.TotalSeconds:0.###} s.");
             }
-            catch (Exception ex) when (ex is HttpRequestException or IOException or UnauthorizedAccessException or InvalidOperationException or UriFormatException or NotSupportedException)
+            catch (Exception ex)
             {
+                // Whatever the address held, the request ends with a result.
                 outcome = new Outcome(0, null, ex.Message);
             }
             AssetPack? pack = null;
             if (outcome is { Error: null, Bytes: { } bytes } && request.Kind == HttpRequestKind.AssetPack)
             {
-                pack = AssetPack.FromBytes(_world, PackName(request.Url), bytes);
-                if (pack is null) outcome = outcome with { Error = "The download is not a valid asset pack." };
-                else if (cachedFile is not null) StoreInCache(cachedFile, bytes);
+                try
+                {
+                    pack = AssetPack.FromBytes(_world, PackName(request.Url), bytes);
+                    if (pack is null) outcome = outcome with { Error = "The download is not a valid asset pack." };
+                    else if (cachedFile is not null) StoreInCache(cachedFile, bytes);
+                }
+                catch (Exception ex)
+                {
+                    outcome = outcome with { Error = ex.Message };
+                }
             }
-            if (outcome.Error is not null) EngineLog.Warning($"HTTP {Redact(request.Url)} failed: {outcome.Error}");
+            if (outcome.Error is not null) EngineLog.Warning($"HTTP {Redact(request.Url)} failed: {Shorten(outcome.Error)}");
             _world.MainThread.Post(() =>
             {
                 if (outcome.Error is null) request.Succeed(outcome.Status, outcome.Bytes ?? [], pack);
@@ -166,6 +181,7 @@ public sealed class HttpSystem : IEngineSystem, IDisposable
     private Outcome ReadLocalFile(string url, string path, HttpRequest request)
     {
         if (url.IndexOfAny(['?', '#']) >= 0) return new Outcome(0, null, "A file address may carry no query or fragment.");
+        if (LocalFileName.Fault(path) is { } fault) return new Outcome(0, null, "A file address that names no file is refused: " + fault);
         var full = Path.GetFullPath(path);
         if (!Array.Exists(_fileRoots, root => full.StartsWith(root, StringComparison.Ordinal)))
             return new Outcome(0, null, "A file address outside the client's folders is refused.");

@@ -1,28 +1,24 @@
+using Engine.Application;
+
 namespace Engine.Preferences;
 
 /// <summary>
 /// Replaces a file so that a crash or a kill at any moment leaves either the old or the new content, never a mix:
 /// the bytes go to a temporary file beside it, are flushed to disk, and the temporary file is then moved over it.
+/// What it writes is the user's own data, so the file and its folder are for the user alone from the start.
 /// </summary>
 public static class AtomicFile
 {
     public const string TemporarySuffix = ".tmp";
 
     /// <summary>Writes <paramref name="bytes"/> to <paramref name="path"/>; false (logged, old file untouched) when it fails.</summary>
-    public static bool Write(string path, ReadOnlySpan<byte> bytes, UnixFileMode? unixMode = null)
+    public static bool Write(string path, ReadOnlySpan<byte> bytes)
     {
         var temporary = path + TemporarySuffix;
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, Share = FileShare.None };
-            if (unixMode is { } mode && !OperatingSystem.IsWindows())
-            {
-                // A leftover temporary file would keep its old mode: start from a fresh one.
-                File.Delete(temporary);
-                options.UnixCreateMode = mode;
-            }
-            using (var stream = new FileStream(temporary, options))
+            PrivateFiles.CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            using (var stream = PrivateFiles.Create(temporary))
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Engine.Application;
 
 namespace Engine.Preferences;
 
@@ -9,7 +10,7 @@ namespace Engine.Preferences;
 public sealed class CredentialStore : IEngineSystem
 {
     public const string FileName = "credentials.json";
-    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    private const UnixFileMode OwnerOnly = PrivateFiles.FileMode;
 
     private readonly Dictionary<string, string> _secrets = new(StringComparer.Ordinal);
 
@@ -33,7 +34,7 @@ public sealed class CredentialStore : IEngineSystem
 
     public bool Delete(string key) => !_secrets.Remove(key) || Write();
 
-    private bool Write() => AtomicFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(_secrets), OwnerOnly);
+    private bool Write() => AtomicFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(_secrets));
 
     private void Load()
     {

@@ -5,7 +5,8 @@ namespace Game.Level;
 /// <summary>
 /// Reads the attributes of level elements. A reading without a fallback is required: a missing, empty or malformed
 /// text throws <see cref="RuXmlFormatException"/> naming the element and the attribute. With a fallback, a missing
-/// or empty text gives the fallback and a malformed one still throws.
+/// attribute gives the fallback, and an empty or malformed text still throws. A number read with a range throws
+/// too when it lies outside it; numbers are never NaN or infinite.
 /// </summary>
 internal static class RuXmlAttributes
 {
@@ -19,6 +20,13 @@ internal static class RuXmlAttributes
 
     public static float Float(XmlElement element, string name) => Required(element, name, KaStringConvert.ToFloat);
     public static float Float(XmlElement element, string name, float fallback) => Optional(element, name, fallback, KaStringConvert.ToFloat);
+
+    public static int Int(XmlElement element, string name, RuXmlRange range) => Within(element, name, Int(element, name), range);
+    public static int Int(XmlElement element, string name, int fallback, RuXmlRange range) => Within(element, name, Int(element, name, fallback), range);
+
+    public static float Float(XmlElement element, string name, RuXmlRange range) => Within(element, name, Float(element, name), range);
+    public static float Float(XmlElement element, string name, float fallback, RuXmlRange range) =>
+        Within(element, name, Float(element, name, fallback), range);
 
     /// <summary>An integer, true when above 0.</summary>
     public static bool Flag(XmlElement element, string name, bool fallback) => Optional(element, name, fallback, KaStringConvert.StringToBool);
@@ -36,9 +44,9 @@ internal static class RuXmlAttributes
     public static T Enum<T>(XmlElement element, string name, T fallback) where T : struct, System.Enum =>
         Optional(element, name, fallback, KaStringConvert.StringToEnum<T>);
 
-    /// <summary>Numbers split at the separator, empty items skipped; a missing attribute is an empty list.</summary>
+    /// <summary>Numbers split at the separator, empty items skipped; a missing or empty attribute is an empty list.</summary>
     public static List<T> List<T>(XmlElement element, string name, char separator) =>
-        Optional(element, name, new List<T>(), text => KaStringConvert.StringToList<T>(text, separator));
+        Text(element, name) is { Length: > 0 } text ? ConvertPiece(element, name, text, t => KaStringConvert.StringToList<T>(t, separator)) : [];
 
     /// <summary>Runs a conversion of an attribute's text, turning its failure into one naming the element and attribute.</summary>
     public static T ConvertPiece<T>(XmlElement element, string name, string? text, Func<string, T> convert)
@@ -62,9 +70,18 @@ internal static class RuXmlAttributes
         return ConvertPiece(element, name, text, convert);
     }
 
+    // An attribute written empty is a mistake of its writer, not the absence the fallback stands for.
     private static T Optional<T>(XmlElement element, string name, T fallback, Func<string, T> convert)
     {
         var text = Text(element, name);
-        return string.IsNullOrEmpty(text) ? fallback : ConvertPiece(element, name, text, convert);
+        if (text is null) return fallback;
+        if (text.Length == 0) throw new RuXmlFormatException(element.Name, name, text, "which is no number");
+        return ConvertPiece(element, name, text, convert);
+    }
+
+    private static T Within<T>(XmlElement element, string name, T value, RuXmlRange range) where T : System.Numerics.INumber<T>
+    {
+        if (range.Holds(double.CreateChecked(value))) return value;
+        throw new RuXmlFormatException(element.Name, name, Text(element, name), $"outside {range}");
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class RuXmlLevel
 
         public override void ParseData(XmlElement element)
         {
-            AltarId = Int(element, StrId);
+            AltarId = Int(element, StrId, RuXmlRange.Id);
             Pos = Vector(element, StrPos);
             Dir = Vector(element, StrDir);
         }

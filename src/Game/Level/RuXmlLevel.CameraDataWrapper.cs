@@ -33,7 +33,7 @@ public sealed partial class RuXmlLevel
             CameraDir = Vector(element, StrCameraDir);
             CameraOffset = Vector(element, StrCameraOffset);
             CameraYLimit = Vector(element, StrCameraYLimit);
-            CameraDistance = Float(element, StrCameraDistance);
+            CameraDistance = Float(element, StrCameraDistance, RuXmlRange.Distance);
         }
 
         public void EditorWrite(IEnumerable<RuEditorRow>? rows) => RuEditorValues.ByKey(rows,

@@ -21,9 +21,9 @@ public sealed partial class RuXmlLevel
 
         public override void ParseData(XmlElement element)
         {
-            ID = Int(element, StrID);
+            ID = Int(element, StrID, RuXmlRange.Id);
             Position = Vector(element, StrPosition);
-            LimitNum = Int(element, StrLimitNum);
+            LimitNum = Int(element, StrLimitNum, RuXmlRange.Count);
             ReadCustomPoints(element);
             for (int i = 0; i < Num; i++) MagicGlobeWrappers.Add(new MagicGlobeWrapper(ID, GetPos(i), GetEulerAngles(i)));
         }

@@ -29,7 +29,7 @@ public sealed partial class RuXmlLevel
 
         public override void ParseData(XmlElement element)
         {
-            ID = Int(element, StrID);
+            ID = Int(element, StrID, RuXmlRange.Id);
             Pos = Vector(element, StrBornPos);
             Dir = Vector(element, StrBornDir);
         }

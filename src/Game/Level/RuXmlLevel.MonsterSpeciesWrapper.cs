@@ -67,20 +67,20 @@ public sealed partial class RuXmlLevel
 
         public override void ParseData(XmlElement element)
         {
-            MonsterId = Int(element, StrMonsterID);
+            MonsterId = Int(element, StrMonsterID, RuXmlRange.Id);
             AreaType = Enum<SpeciesAreaType>(element, StrAreaType);
             Position = Vector(element, StrPosition, Vector3.Zero);
             AreaArguments = Vector(element, StrAreaArguments, Vector3.Zero);
-            Interval = Float(element, StrInterval);
-            Num = Int(element, StrNum);
-            LimitNum = Int(element, StrLimitNum, -1);
-            DelayShowTime = Float(element, StrDelayShowTime, -1f);
+            Interval = Float(element, StrInterval, RuXmlRange.Seconds);
+            Num = Int(element, StrNum, RuXmlRange.Count);
+            LimitNum = Int(element, StrLimitNum, -1, RuXmlRange.CountOrUnset);
+            DelayShowTime = Float(element, StrDelayShowTime, -1f, RuXmlRange.SecondsOrUnset);
             BornAnim = Text(element, StrBornAnim);
-            BornAnimTime = Float(element, StrBornAnimTime, 0.6f);
-            BornEff = Int(element, StrBornEff);
-            BornEffTime = Float(element, StrBornEffTime);
-            MonsterSimulateId = Int(element, StrMonsterSimulateId);
-            DelayTime = Float(element, StrDelayTime, -1f);
+            BornAnimTime = Float(element, StrBornAnimTime, 0.6f, RuXmlRange.Seconds);
+            BornEff = Int(element, StrBornEff, RuXmlRange.Id);
+            BornEffTime = Float(element, StrBornEffTime, RuXmlRange.Seconds);
+            MonsterSimulateId = Int(element, StrMonsterSimulateId, RuXmlRange.Id);
+            DelayTime = Float(element, StrDelayTime, -1f, RuXmlRange.SecondsOrUnset);
             Type = Enum(element, StrType, RuMonsterType.None);
             Prof = Enum(element, StrProf, RuCharJob.None);
             if (AreaType == SpeciesAreaType.Custom) ReadCustomPoints(element);

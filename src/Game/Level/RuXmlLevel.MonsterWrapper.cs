@@ -55,20 +55,20 @@ public sealed partial class RuXmlLevel
 
         public void ParseClientData(XmlElement element)
         {
-            SimulateId = Int(element, StrSimulateId);
+            SimulateId = Int(element, StrSimulateId, RuXmlRange.Id);
             IsBornFromModel = Flag(element, StrIsBornFromModel, false);
             BornWay = ParseBornWay(element);
             ModelAnim = Text(element, StrModelAnim);
-            if (!string.IsNullOrEmpty(ModelAnim)) ModelAnimLayer = Int(element, StrModelAnimLayer, -1);
+            if (!string.IsNullOrEmpty(ModelAnim)) ModelAnimLayer = Int(element, StrModelAnimLayer, -1, RuXmlRange.AnimationLayer);
         }
 
         public void ParseServerData(XmlElement element)
         {
-            SimulateId = Int(element, StrSimulateId);
-            MonsterId = Int(element, StrMonsterId);
+            SimulateId = Int(element, StrSimulateId, RuXmlRange.Id);
+            MonsterId = Int(element, StrMonsterId, RuXmlRange.Id);
             IsBornFromModel = Flag(element, StrIsBornFromModel, false);
             BornTotalTime = BornWay.SumOfPointsTime;
-            BornDelayTime = Float(element, StrBornDelayTime);
+            BornDelayTime = Float(element, StrBornDelayTime, RuXmlRange.Seconds);
             BornWay = ParseBornWay(element);
             var points = BornWay.Points;
             if (points.Count == 0)

@@ -20,10 +20,10 @@ public sealed partial class RuXmlLevel
 
         public override void ParseData(XmlElement element)
         {
-            NpcId = Int(element, StrId);
+            NpcId = Int(element, StrId, RuXmlRange.Id);
             Pos = Vector(element, StrPos);
             Dir = Vector(element, StrDir);
-            WayID = Int(element, StrWay, 0);
+            WayID = Int(element, StrWay, 0, RuXmlRange.Id);
         }
 
         public void EditorWrite(IReadOnlyList<object?>? values) =>

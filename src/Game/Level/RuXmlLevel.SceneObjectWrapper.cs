@@ -18,7 +18,7 @@ public sealed partial class RuXmlLevel
 
         public override void ParseData(XmlElement element)
         {
-            ModelResId = Int(element, StrResId);
+            ModelResId = Int(element, StrResId, RuXmlRange.Id);
             Pos = Vector(element, StrPos);
             Dir = Vector(element, StrDir);
         }

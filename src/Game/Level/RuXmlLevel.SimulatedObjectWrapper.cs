@@ -20,8 +20,8 @@ public sealed partial class RuXmlLevel
 
         public override void ParseData(XmlElement element)
         {
-            TableId = Int(element, StrId);
-            SimulateId = Int(element, StrSimulateId);
+            TableId = Int(element, StrId, RuXmlRange.Id);
+            SimulateId = Int(element, StrSimulateId, RuXmlRange.Id);
             Pos = Vector(element, StrPos);
             Dir = Vector(element, StrDir);
         }

@@ -48,7 +48,7 @@ public sealed partial class RuXmlLevel
         /// <summary>A child whose required attribute fails is logged with the level's id and left out; its siblings are read.</summary>
         internal void ParseData(XmlElement element, int levelResId)
         {
-            Id = Int(element, StrId);
+            Id = Int(element, StrId, RuXmlRange.Id);
             RepeatType = Enum(element, StrRepeatType, SpawnerRepeatType.None);
             Param0 = Int(element, StrParam0, 0);
             IsBossSpawner = Flag(element, StrIsBossSpawner, false);

@@ -27,7 +27,7 @@ public sealed partial class RuXmlLevel
 
         public override void ParseData(XmlElement element)
         {
-            Id = Int(element, StrId);
+            Id = Int(element, StrId, RuXmlRange.Id);
             DisableWhenLoad = NonZero(element, StrDisableLoad);
             Pos = Vector(element, StrPos);
             Dir = Vector(element, StrDir);

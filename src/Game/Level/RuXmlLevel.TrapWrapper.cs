@@ -21,7 +21,7 @@ public sealed partial class RuXmlLevel
         public override void ParseData(XmlElement element)
         {
             CampType = Enum<RuCampType>(element, StrCampType);
-            TrapId = Int(element, StrId);
+            TrapId = Int(element, StrId, RuXmlRange.Id);
             Pos = Vector(element, StrPos);
             Dir = Vector(element, StrDir);
         }

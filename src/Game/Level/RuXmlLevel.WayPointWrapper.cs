@@ -43,17 +43,17 @@ public sealed partial class RuXmlLevel
         {
             Pos = Vector(element, StrWayPointPos);
             Dir = Vector(element, StrWayPointDir);
-            DelayShowTime = Float(element, StrWayPointDelayShowTime, -1f);
+            DelayShowTime = Float(element, StrWayPointDelayShowTime, -1f, RuXmlRange.SecondsOrUnset);
             AnimName = Text(element, StrWayPointAnim);
-            AnimLayer = Int(element, StrWayPointAnimLayer);
-            AnimSpeed = Float(element, StrWayPointAnimSpeed);
-            AnimCrossFadeTime = Float(element, StrWayPointAnimCrossFadeTime, -1f);
-            EffectId = Int(element, StrWayPointEffect);
-            EffectTime = Float(element, StrWayPointEffectTime);
+            AnimLayer = Int(element, StrWayPointAnimLayer, RuXmlRange.AnimationLayer);
+            AnimSpeed = Float(element, StrWayPointAnimSpeed, RuXmlRange.Speed);
+            AnimCrossFadeTime = Float(element, StrWayPointAnimCrossFadeTime, -1f, RuXmlRange.SecondsOrUnset);
+            EffectId = Int(element, StrWayPointEffect, RuXmlRange.Id);
+            EffectTime = Float(element, StrWayPointEffectTime, RuXmlRange.Seconds);
             LanuageKey = Text(element, StrWayPointLanuageKey) ?? "";
-            ShowChatBoxTime = Float(element, StrWayPointShowChatBoxTime, 0f);
-            DelayTime = Float(element, StrWayPointTime);
-            UsedTime = Float(element, StrWayPointSpeed);
+            ShowChatBoxTime = Float(element, StrWayPointShowChatBoxTime, 0f, RuXmlRange.Seconds);
+            DelayTime = Float(element, StrWayPointTime, RuXmlRange.Seconds);
+            UsedTime = Float(element, StrWayPointSpeed, RuXmlRange.Seconds);
         }
 
         /// <summary>The points of the element's "way_point" children, in document order.</summary>

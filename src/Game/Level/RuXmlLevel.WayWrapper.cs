@@ -52,8 +52,8 @@ public sealed partial class RuXmlLevel
 
         public override void ParseData(XmlElement element)
         {
-            WayId = Int(element, StrId);
-            TotalTime = Float(element, StrTotalTime, -1f);
+            WayId = Int(element, StrId, RuXmlRange.Id);
+            TotalTime = Float(element, StrTotalTime, -1f, RuXmlRange.SecondsOrUnset);
             Points.AddRange(WayPointWrapper.ParseAll(element));
             WayTweenType = Enum(element, StrWayTweenType, TweenLoopType.None);
         }

@@ -1,3 +1,4 @@
+using Engine.Application;
 using Engine.Audio;
 using Game.Framework.Audio;
 
@@ -10,7 +11,7 @@ namespace Game.Platform;
 /// </summary>
 public sealed class DesktopVoiceService : IVoiceService
 {
-    public const string StoreFolder = "VoiceStore", UrlScheme = "voice://", VoiceExtension = ".amr";
+    public const string StoreFolder = "VoiceStore", UrlScheme = "voice://", VoiceExtension = VoiceFileName.Extension;
     private const int ToneRate = 8000, ToneHz = 440;
     private static readonly TimeSpan KeptFor = TimeSpan.FromDays(7);
 
@@ -77,6 +78,13 @@ public sealed class DesktopVoiceService : IVoiceService
 
     public void Play(string filePath, string url, string extension, Action<int> done)
     {
+        // A path is played only when it names one of the voice files the client writes in its data folder.
+        if (filePath.Length > 0 && !VoiceFileName.IsMade(filePath, _dataPath))
+        {
+            KaDebug.LogError("Voice play refused: {0} is no voice file of this client.", filePath);
+            done(1921);
+            return;
+        }
         var path = filePath.Length > 0 ? filePath : StoredPath(url);
         var clip = path is null || !File.Exists(path) ? null : AudioClip.Load(path);
         KaDebug.Log("Voice play {0}", path ?? url);
@@ -110,8 +118,8 @@ public sealed class DesktopVoiceService : IVoiceService
     {
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(to)!);
-            File.Copy(from, to, overwrite: true);
+            PrivateFiles.CreateFolder(Path.GetDirectoryName(to)!);
+            PrivateFiles.Copy(from, to);
             return true;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException)

@@ -60,7 +60,7 @@ public sealed class ActionNode
         var strings = Attribute(element, StrStringData)
             ?? throw new FormatException($"node {Id} has no \"{StrStringData}\"");
         StringData = strings.Split(StringSeparator);
-        _position = Read(element, StrPosition, ParsePosition);
+        _position = ParsePosition(Attribute(element, StrPosition));
         Comment = Attribute(element, StrComment);
     }
 
@@ -113,12 +113,15 @@ public sealed class ActionNode
         return items.Select(item => item != "0").ToArray();
     }
 
+    // Only the editor places the node by its position, so a position the game cannot read costs the node nothing.
     private static Vector2 ParsePosition(string? text)
     {
-        if (string.IsNullOrEmpty(text)) return Vector2.Zero;
-        var items = text.Split(ListSeparator);
-        return items.Length < 2 ? Vector2.Zero : new Vector2(KaStringConvert.ToFloat(items[0]), KaStringConvert.ToFloat(items[1]));
+        var items = (text ?? "").Split(ListSeparator);
+        return items.Length >= 2 && Coordinate(items[0]) is { } x && Coordinate(items[1]) is { } y ? new Vector2(x, y) : Vector2.Zero;
     }
+
+    private static float? Coordinate(string text) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : null;
 
     /// <summary>The "node_link" text of the outputs, sorted by slot.</summary>
     public string BuildNodeLinkStr()

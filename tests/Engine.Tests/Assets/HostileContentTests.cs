@@ -61,6 +61,32 @@ public sealed class HostileContentTests : IDisposable
         Assert.Contains(log.Errors, e => e.Contains(path) && e.Contains("invalid UTF-8 at line 1, column 16"));
     }
 
+    [Theory]
+    [InlineData("components", 100_000, "components")]
+    [InlineData("components", 8193, "components")]
+    [InlineData("children", 100_000, "nodes")]
+    public void A_panel_document_past_the_node_or_component_bound_is_refused_before_it_is_built(string list, int count, string what)
+    {
+        using var log = new LogCapture();
+        var item = list == "components" ? "{ \"type\": \"TestProbe\" }" : "{ \"name\": \"n\" }";
+        _content.Write("Ui/Panels/UIPanelTips.json", $"{{ \"name\": \"Tips\", \"{list}\": [{string.Join(",", Enumerable.Repeat(item, count))}] }}");
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Null(UiPanelLoader.Open(_host.World, "Ui/Panels/UIPanelTips.json"));
+        // The document's text and its parse: nothing of it is built.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 32L * 1024 * 1024);
+        Assert.Contains(log.Errors, e => e.Contains("Ui/Panels/UIPanelTips.json", StringComparison.Ordinal) && e.Contains($"more than", StringComparison.Ordinal)
+            && e.Contains(what, StringComparison.Ordinal) && e.Contains("refused", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_panel_document_at_the_bounds_is_built()
+    {
+        var components = string.Join(",", Enumerable.Repeat("{ \"type\": \"TestProbe\" }", 8));
+        var child = $"{{ \"name\": \"n\", \"components\": [{components}] }}";
+        _content.Write("Ui/Panels/Wide.json", $"{{ \"name\": \"Wide\", \"children\": [{string.Join(",", Enumerable.Repeat(child, 1000))}] }}");
+        Assert.NotNull(Content.LoadPrefab("Ui/Panels/Wide.json"));
+    }
+
     [Fact]
     public void A_pack_manifest_with_invalid_utf8_leaves_the_pack_without_a_main_asset()
     {

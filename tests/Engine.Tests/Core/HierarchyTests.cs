@@ -194,6 +194,29 @@ public sealed class HierarchyTests : IDisposable
     }
 
     [Fact]
+    public void A_deep_chain_is_destroyed_children_first_without_recursing_its_depth()
+    {
+        const int Depth = 200_000;
+        var root = Node("Chain");
+        var last = root;
+        for (int i = 0; i < Depth; i++) last = new GameObject("Link", last.Transform);
+        var order = new List<string>();
+        root.AddComponent<DestroyOrder>().Log = order;
+        last.AddComponent<DestroyOrder>().Log = order;
+        _host.Step(1);
+        EngineObject.Destroy(root);
+        _host.Step(1);
+        Assert.False(last.IsAlive());
+        Assert.Equal(["Link", "Chain"], order);
+    }
+
+    private sealed class DestroyOrder : Script
+    {
+        public List<string> Log = [];
+        protected override void OnDestroy() => Log.Add(GameObject.Name);
+    }
+
+    [Fact]
     public void Roots_keep_their_order_through_destroys_and_a_root_that_comes_back_goes_last()
     {
         var world = _host.World;

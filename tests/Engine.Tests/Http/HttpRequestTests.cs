@@ -99,6 +99,33 @@ public sealed class HttpRequestTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("a%00b")]
+    [InlineData("a\u0000b")]
+    [InlineData("{long}")]
+    [InlineData("{long}/x.txt")]
+    [InlineData("CON")]
+    [InlineData("nul.txt")]
+    [InlineData("Sub/com1")]
+    [InlineData("LPT9.log")]
+    [InlineData("a%3Cb%3E%7C%3F%2A.txt")]
+    [InlineData("a%01b")]
+    public void A_file_address_that_names_no_file_a_path_may_hold_ends_once_failed_with_a_log_line(string name)
+    {
+        using var log = new LogCapture();
+        var data = _host.World.GetSystem<Engine.Application.AppEnvironment>()!.PersistentDataPath;
+        var url = "file://" + data + "/" + name.Replace("{long}", new string('a', 5000), StringComparison.Ordinal);
+        int completions = 0;
+        var request = Web.GetBytes(url);
+        request.Completed += _ => completions++;
+        Wait(request);
+        _host.Step(2);
+        Assert.Equal(1, completions);
+        Assert.False(request.Succeeded);
+        Assert.Empty(request.Bytes);
+        Assert.Contains(log.All, l => l.Contains("failed", StringComparison.Ordinal) && l.Contains("file://", StringComparison.Ordinal));
+    }
+
     private static string Write(string path, byte[] bytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);

@@ -84,7 +84,7 @@ public sealed class HostilePanelTests : IDisposable
     }
 
     [Fact]
-    public void A_panel_of_twenty_thousand_children_builds_the_first_ones_and_logs()
+    public void A_panel_of_twenty_thousand_children_is_refused_and_logged()
     {
         using var content = new TempFolder();
         using var log = new LogCapture();
@@ -92,10 +92,8 @@ public sealed class HostilePanelTests : IDisposable
         content.Write("Ui/Crowd.json", $"{{ \"name\": \"Crowd\", \"components\": [ {{ \"type\": \"UiPanel\" }} ], \"children\": [ {children} ] }}");
         using var host = new HeadlessHost(new HostOptions { ContentPath = content.Path });
 
-        var panel = UiPanelLoader.Open(host.World, "Ui/Crowd.json");
-
-        Assert.Equal(NodeTreeBuilder.MaxChildren, panel!.Transform.Children.Count);
-        Assert.Contains(log.Errors, e => e.Contains("Ui/Crowd.json") && e.Contains($"only the first {NodeTreeBuilder.MaxChildren} of 20000"));
+        Assert.Null(UiPanelLoader.Open(host.World, "Ui/Crowd.json"));
+        Assert.Contains(log.Errors, e => e.Contains("Ui/Crowd.json") && e.Contains("more than 4096 nodes; it is refused"));
     }
 
     private GameObject? Open(TempFolder content, string document)
@@ -120,16 +118,14 @@ public sealed class HostilePanelTests : IDisposable
     }
 
     [Fact]
-    public void A_document_of_more_objects_than_the_bound_builds_the_first_ones_and_logs_once()
+    public void A_panel_of_more_nodes_than_the_bound_in_branches_is_refused_and_logged_once()
     {
         using var content = new TempFolder();
         using var log = new LogCapture();
-        var leaves = string.Join(",", Enumerable.Range(0, NodeTreeBuilder.MaxChildren).Select(i => $"{{ \"name\": \"L{i}\" }}"));
+        var leaves = string.Join(",", Enumerable.Range(0, 1000).Select(i => $"{{ \"name\": \"L{i}\" }}"));
         var branches = string.Join(",", Enumerable.Range(0, 5).Select(i => $"{{ \"name\": \"B{i}\", \"children\": [ {leaves} ] }}"));
-        var panel = Open(content, $"{{ \"name\": \"Tree\", \"components\": [ {{ \"type\": \"UiPanel\" }} ], \"children\": [ {branches} ] }}")!;
-
-        Assert.Equal(NodeTreeBuilder.MaxObjects, 1 + panel.Transform.Children.Sum(b => 1 + b.Children.Count));
-        Assert.Single(log.Errors, e => e.Contains($"the document's first {NodeTreeBuilder.MaxObjects} objects are built"));
+        Assert.Null(Open(content, $"{{ \"name\": \"Tree\", \"components\": [ {{ \"type\": \"UiPanel\" }} ], \"children\": [ {branches} ] }}"));
+        Assert.Single(log.Errors, e => e.Contains("more than 4096 nodes; it is refused"));
     }
 
     [Theory]

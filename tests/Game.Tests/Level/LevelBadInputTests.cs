@@ -27,7 +27,6 @@ public sealed class LevelBadInputTests
     [InlineData("<group type=\"2\"><trigger id=\"1\" disabled=\"0\" pos=\"0;0;0\" dir=\"0;0;0\" collider_type=\"1\" collider_args=\"1;1;1\"><trigger_event type=\"1\" once=\"a\"/></trigger></group>",
         "<trigger_event> \"once\" holds \"a\"")]
     [InlineData("<graph><node id=\"1\" type=\"x\" conditions=\"0\"/></graph>", "\"x\" is not an integer")]
-    [InlineData("<graph><node id=\"1\" type=\"1\" conditions=\"0\" s_data=\"\" position=\"NaN;NaN\"/></graph>", "\"NaN\" is not a decimal number")]
     [InlineData("<group type=\"12\"><afway campType=\"0\" auto_points=\"1_2_3;\"/></group>", "<afway> \"auto_points\" holds \"1_2_3;\"")]
     [InlineData("<group type=\"x\"><npc id=\"1\" pos=\"0;0;0\" dir=\"0;0;0\"/></group>", "<group> \"type\" holds \"x\"")]
     public void A_wrapper_with_a_bad_attribute_is_left_out_and_the_document_read_on(string children, string reason)
@@ -53,6 +52,62 @@ public sealed class LevelBadInputTests
         var level = Parse($"<group type=\"4\"><npc id=\"1\" {attributes}/><npc id=\"2\" pos=\"0;0;0\" dir=\"0;0;0\"/></group>", resId: 7);
         Assert.Equal([2], level.NPCWrappers.Select(n => n.NpcId));
         Assert.Equal([$"Level 7 skips <npc>: {reason}"], log.Errors);
+    }
+
+    /// <summary>One attribute of each kind the game reads a number from: its element with "{v}" for the value, and a value past its range.</summary>
+    private static readonly (string Kind, string Xml, string Tag, string Attribute, string? OutOfRange)[] Kinds =
+    [
+        ("seconds", Spawner(1, "<monster simu_id=\"1\" mon_id=\"5001\" delay=\"{v}\" pos=\"1;0;1\" dir=\"0;90;0\"/>"), "monster", "delay", "-2147483648"),
+        ("seconds or none", "<scene_event><way id=\"1\" time=\"{v}\" wtt=\"1\">" + WayPoint + "</way></scene_event>", "way", "time", "-2"),
+        ("id", "<group type=\"4\"><npc id=\"{v}\" pos=\"0;0;0\" dir=\"0;0;0\"/></group>", "npc", "id", "-1"),
+        ("count", Spawner(1, "<monster_spec mon_id=\"6001\" area_type=\"1\" interval=\"0\" num=\"{v}\" eff=\"0\" eff_time=\"0\" mon_sim_id=\"10\"/>"),
+            "monster_spec", "num", "-1"),
+        ("animation layer", "<scene_event><way id=\"1\" time=\"1\" wtt=\"1\">" + WayPoint.Replace("anim_layer=\"0\"", "anim_layer=\"{v}\"") + "</way></scene_event>",
+            "way_point", "anim_layer", "32"),
+        ("speed", "<scene_event><way id=\"1\" time=\"1\" wtt=\"1\">" + WayPoint.Replace("anim_speed=\"1\"", "anim_speed=\"{v}\"") + "</way></scene_event>",
+            "way_point", "anim_speed", "1000"),
+        ("distance", "<group type=\"7\"><camera campType=\"0\" cam_dir=\"0;45;0\" cam_off=\"0;0;0\" cam_y_limit=\"20;45;0\" cam_dis=\"{v}\"/></group>",
+            "camera", "cam_dis", "-1"),
+        ("born points", "<group type=\"13\"><born_area campType=\"0\" ps=\"1_0_1_0;{v}\"/></group>", "born_area", "ps", null),
+        ("position", "<group type=\"4\"><npc id=\"1\" pos=\"{v}\" dir=\"0;0;0\"/></group>", "npc", "pos", null),
+    ];
+
+    public static TheoryData<string, string> BadNumbers()
+    {
+        var data = new TheoryData<string, string>();
+        foreach (var kind in Kinds)
+            foreach (var value in new[] { "NaN", "Infinity", "-Infinity", "", kind.OutOfRange })
+                if (value is not null && !(value.Length == 0 && kind.Kind == "born points")) data.Add(kind.Kind, value);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(BadNumbers))]
+    public void A_number_that_is_not_finite_empty_or_past_its_range_is_refused_with_one_line_naming_document_element_and_attribute(string kind, string value)
+    {
+        var (_, xml, tag, attribute, _) = Kinds.Single(k => k.Kind == kind);
+        using var log = new LogCapture();
+        Parse(xml.Replace("{v}", value, StringComparison.Ordinal), resId: 7);
+        var line = Assert.Single(log.Errors);
+        Assert.StartsWith("Level 7 skips <", line);
+        Assert.Contains($"<{tag}> \"{attribute}\"", line);
+    }
+
+    [Fact]
+    public void Values_inside_each_kinds_range_are_read_without_a_line()
+    {
+        using var log = new LogCapture();
+        foreach (var kind in Kinds) Parse(kind.Xml.Replace("{v}", kind.Kind switch { "position" => "1;0;1", "born points" => "2_0_2_90", _ => "1" }, StringComparison.Ordinal), resId: 7);
+        Assert.Empty(log.Errors);
+    }
+
+    [Fact]
+    public void A_node_position_only_the_editor_reads_is_left_alone()
+    {
+        using var log = new LogCapture();
+        var level = Parse("<graph><node id=\"1\" type=\"1\" conditions=\"0\" s_data=\"\" position=\"NaN;\" comment=\"[x]\"/></graph>", resId: 7);
+        Assert.Single(level.LevelActions!.Nodes);
+        Assert.Empty(log.Errors);
     }
 
     [Fact]

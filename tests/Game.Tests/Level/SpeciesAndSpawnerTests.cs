@@ -32,7 +32,7 @@ public sealed class SpeciesAndSpawnerTests
     }
 
     [Theory]
-    [InlineData("usy=\"\" cps=\"2,3,90;0,-1,270\"", new[] { 12f, 5, 13, 90, 10, 5, 9, 270 })]
+    [InlineData("cps=\"2,3,90;0,-1,270\"", new[] { 12f, 5, 13, 90, 10, 5, 9, 270 })]
     [InlineData("usy=\"0\" cps=\"2,1,3,-90\"", new[] { 12f, 6, 13, 270 })]
     [InlineData("", new float[0])]
     public void A_magic_globe_species_places_its_globes_at_its_points(string attributes, float[] expected)

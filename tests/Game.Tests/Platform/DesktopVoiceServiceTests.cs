@@ -70,4 +70,19 @@ public sealed class DesktopVoiceServiceTests : IDisposable
         Assert.True(result > 0);
         Assert.False(File.Exists(Path.Combine(_folder, "7.amr")));
     }
+
+    [Theory]
+    [InlineData("/etc/passwd")]
+    [InlineData("{data}/../5.amr")]
+    [InlineData("{data}/notes.amr")]
+    public void A_path_that_is_no_voice_file_of_the_client_is_never_read(string path)
+    {
+        var outside = Path.Combine(Path.GetDirectoryName(_folder)!, "5.amr");
+        _voice.Init(0, "app", _folder, false, false);
+        int result = 0;
+        _voice.Play(path.Replace("{data}", _folder, StringComparison.Ordinal), "", "x", r => result = r);
+        Assert.Equal(1921, result);
+        Assert.Contains(_f.Log.Errors, e => e.StartsWith("Voice play refused", StringComparison.Ordinal));
+        Assert.False(File.Exists(outside));
+    }
 }

@@ -66,6 +66,8 @@ public sealed class ParticleScaleAndFlashTests : IDisposable
     public void A_flash_whitens_every_material_for_its_moment()
     {
         var flasher = Loaded(EntityFixture.BodyId).GetComponent<RuBhvFlashColor>()!;
+        // Set unlit as the body stands, so its first blow only changes a value.
+        Assert.All(flasher.Materials, m => Assert.True(m.TryGetFloat(RuBhvFlashColor.FlashProperty, out var unlit) && unlit == 0f));
         flasher.DoFlash();
         Assert.All(flasher.Materials, m => Assert.Equal(1f, m.GetFloat(RuBhvFlashColor.FlashProperty)));
         _game.Host.Step(3);

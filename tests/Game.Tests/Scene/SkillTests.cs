@@ -153,7 +153,8 @@ public sealed class SkillTests : EntityTestBase
         var monster = Monster();
         monster.SkillMgr.AddSkill(EntityFixture.GeneralAttack, 0);
         var asked = KaGame.Instance.ResManager.Requests.Values.Where(r => r.ResType == KaResType.Audio).Select(r => r.ResId);
-        Assert.Equal([601, 602, 603], asked.Order());
+        // Its three cast sounds and the sound of its hits.
+        Assert.Equal(new[] { 601, 602, 603, EntityFixture.PierceSoundId }.Order(), asked.Order());
     }
 
     [Fact]

@@ -11,6 +11,11 @@ public sealed class RuCfgEquipAttrTab : KaCfgTab
         /// <summary>"min_max".</summary>
         public static RuEquipAttrTabInfo Parase(RuEquipAttrType attrType, ReadOnlySpan<char> str)
         {
+            // A group's 79 cells a record are nearly all two numbers about one separator: read straight, without
+            // walking the cell for its count and again for each part. Anything else is split the standard way.
+            int at = KaCellScan.IndexOf(str, '_');
+            if (at > 0 && at < str.Length - 1 && KaCellScan.IndexOf(str[(at + 1)..], '_') < 0)
+                return new RuEquipAttrTabInfo(attrType, KaStringConvert.ToInt(str[..at]), KaStringConvert.ToInt(str[(at + 1)..]));
             var range = RuCellParts.Split(str);
             if (range.Count < 2)
                 throw RuCfgCells.Malformed(str);

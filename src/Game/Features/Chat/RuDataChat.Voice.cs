@@ -76,7 +76,7 @@ public partial class RuDataChat
     /// <summary>A fresh file-time stamp: 100-nanosecond intervals since 1601 UTC.</summary>
     private static string Stamp() => DateTime.UtcNow.ToFileTimeUtc().ToString(CultureInfo.InvariantCulture);
 
-    private static string NewVoicePath() => App.PersistentDataPath + "/" + Stamp() + ".amr";
+    private static string NewVoicePath() => VoiceFileName.New(App.PersistentDataPath, Stamp());
 
     public void LoginVoiceSdk(string Name, long guid)
     {
@@ -172,7 +172,8 @@ public partial class RuDataChat
 
     /// <summary>
     /// Plays a local file (own line: path, no address) or a received voice (no path, its address). The address comes
-    /// from another player's line, so only one of the voice service's own form is handed to it.
+    /// from another player's line, so only one of the voice service's own form is handed to it; a path comes from a
+    /// line the server says is the hero's, so only a voice file this client named is.
     /// </summary>
     public void StartPlayRequest(string filePath, string url)
     {
@@ -181,8 +182,17 @@ public partial class RuDataChat
             KaDebug.LogError("A voice line names an address that is no stored voice: {0}", url);
             return;
         }
+        if (filePath.Length > 0 && !IsOwnVoiceFile(filePath))
+        {
+            KaDebug.LogError("A voice line names a local file that is no voice of this client: {0}", filePath);
+            return;
+        }
         Voice.Play(filePath, url, Stamp(), OnMain<int>(OnPlayAnswer(filePath, url)));
     }
+
+    // One recorded or downloaded in this run, or one of an earlier run by the name this client gives them.
+    private bool IsOwnVoiceFile(string path) =>
+        VoiceFillPathList.Exists(v => v.FillPath == path) || VoiceFileName.IsMade(path, App.PersistentDataPath);
 
     private Action<int> OnPlayAnswer(string filePath, string url) => result =>
     {

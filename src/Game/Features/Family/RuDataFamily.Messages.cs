@@ -169,12 +169,13 @@ public partial class RuDataFamily
         info.Name = msg.FamilyName;
         info.Id = msg.FamilyId;
         SetPlayerFamily(msg.FamilyId);
-        info.Level = msg.FamilyLevel;
-        info.MaxMemberCount = GetMaxMemberByFamilyLevel(msg.FamilyLevel, MaxMemberType.MaxCommonMember);
+        if (FamilyRowFor(msg.FamilyLevel, msg.TypeName)) info.Level = msg.FamilyLevel;
+        info.MaxMemberCount = GetMaxMemberByFamilyLevel(info.Level, MaxMemberType.MaxCommonMember);
         info.MemberCount = FamilyMemberInfoDic.Count;
         info.TotalMoney = msg.FamilyMoney;
         info.KickedCount = msg.AbleKickCount;
-        info.Pos = (RuFamilyPos)msg.FamilyPost;
+        if (Enum.IsDefined((RuFamilyPos)msg.FamilyPost)) info.Pos = (RuFamilyPos)msg.FamilyPost;
+        else KaDebug.LogError("{0}: family post {1} is no post; the post held stays {2}.", msg.TypeName, msg.FamilyPost, info.Pos);
         info.GoldDragonMoney = msg.FamilyGold;
         info.Contribution = msg.FamilyContribution;
         info.Ranking = msg.Ranking;
@@ -191,6 +192,15 @@ public partial class RuDataFamily
         SendDataEvent(new EventReceiveAnnounce(msg.FamilyAnnouncement));
         SendDataEvent(new EventAutoApplyChanged());
         Player?.SetPlayerDataReady(true);
+    }
+
+    // The level sizes the member cap, the level window and the shop's goods, so only a level the Family table has is
+    // taken; 0 is a hero without a family.
+    private bool FamilyRowFor(int level, string message)
+    {
+        if (level == 0 || RuUITools.Config<RuCfgFamily>(RuCfgFamily.Id)?.TryGetTab(level) is not null) return true;
+        KaDebug.LogError("{0}: family level {1} has no Family row; the level held stays {2}.", message, level, FamilyInfor.Level);
+        return false;
     }
 
     private void OnAutoAgree(PK_SC_FamilyAutoAgree msg)

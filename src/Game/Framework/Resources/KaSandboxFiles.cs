@@ -1,3 +1,4 @@
+using Engine.Application;
 using Engine.Assets;
 
 namespace Game.Framework.Resources;
@@ -38,8 +39,8 @@ public static class KaSandboxFiles
         var temporary = path + TemporarySuffix;
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            PrivateFiles.CreateFolder(Path.GetDirectoryName(path)!);
+            using (var stream = PrivateFiles.Create(temporary))
             {
                 stream.Write(data);
                 stream.Flush(true);

@@ -1,4 +1,5 @@
 using System.Text;
+using Engine.Application;
 using Engine.Assets;
 using Engine.Http;
 using Game.Platform;
@@ -535,7 +536,7 @@ public sealed class KaVersionManager
     {
         if (Directory.Exists(path)) return;
         KaDebug.Log(message);
-        Directory.CreateDirectory(path);
+        PrivateFiles.CreateFolder(path);
     }
 
     private static void ClearSandbox()
@@ -543,7 +544,7 @@ public sealed class KaVersionManager
         var folder = KaAssetLoader.MakeSandboxFolderPath();
         if (!Directory.Exists(folder)) return;
         Directory.Delete(folder, true);
-        Directory.CreateDirectory(folder);
+        PrivateFiles.CreateFolder(folder);
     }
 
     private static void ShowSpecialText(string text)

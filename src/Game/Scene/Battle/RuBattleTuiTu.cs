@@ -15,6 +15,10 @@ public class RuBattleTuiTu() : RuBattleLocal(RuDungeonType.TuiTu)
     public Dictionary<RuBattleRateCondType, RateRes> RateCondType { get; } = new();
     public Dictionary<RuBattlePassCondType, RuBattleCondRes> PassCondType { get; } = new();
 
+    // Raised at every report of the room (a count at each kill) and carrying nothing: one object each.
+    private readonly EventBattleRateCondChange _rateChange = new();
+    private readonly EventBattlePassCondChange _passChange = new();
+
     public override void Destroy()
     {
         base.Destroy();
@@ -28,13 +32,13 @@ public class RuBattleTuiTu() : RuBattleLocal(RuDungeonType.TuiTu)
         var type = (RuBattleRateCondType)msg.CondType;
         if (!RateCondType.TryGetValue(type, out var rate)) RateCondType[type] = rate = new RateRes();
         (rate.condRes, rate.value) = ((RuBattleCondRes)msg.CondRes, msg.Value);
-        RuDataBattle.SendEvent(new EventBattleRateCondChange());
+        RuDataBattle.SendEvent(_rateChange);
     }
 
     protected override void ProcessMsg(PK_BC_BattleDataOfPass msg)
     {
         base.ProcessMsg(msg);
         PassCondType[(RuBattlePassCondType)msg.CondType] = (RuBattleCondRes)msg.CondRes;
-        RuDataBattle.SendEvent(new EventBattlePassCondChange());
+        RuDataBattle.SendEvent(_passChange);
     }
 }

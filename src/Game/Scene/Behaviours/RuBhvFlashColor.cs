@@ -36,6 +36,8 @@ public sealed class RuBhvFlashColor : Script, ISceneComponent
         if (_mats.Count > 0) return;
         foreach (var render in Renders)
             if (render.IsAlive()) _mats.Add(render.Material);
+        // The flash's value is set now, unlit, so a body's first blow in a fight finds it and adds nothing.
+        SetFlash(0f);
     }
 
     public void DoFlash()

@@ -40,6 +40,8 @@ public sealed class RuCharBuff
             _effectMgr.AddEffect(owner.EntityType, effect.EffectResId, hook?.Position ?? Vector3.Zero, hook?.EulerAngles ?? Vector3.Zero,
                 Data.LifeTime, hook, Vector3.Zero, owner.BuffScaleRate, false);
         }
+        // Its end leaves an effect where its owner stands, as long-lived as a blow's: a crowd's states end together.
+        RuCharacterSpares.Current.ReadyBodyModel(Data.DeadPublicEffect);
         if (IsPolymorph())
         {
             if (ChangesModel()) ApplyPolymorph();

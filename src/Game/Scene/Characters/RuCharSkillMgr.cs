@@ -58,6 +58,9 @@ public sealed class RuCharSkillMgr(RuEntityCharacter owner)
         for (int i = 0; i < sounds.Count; i++) audio.PreloadAsset(sounds[i].SoundResId);
         var attacks = skill.AttackList;
         for (int i = 0; i < attacks.Count; i++) audio.PreloadAsset(attacks[i].SoundResId);
+        // A hit draws one of them at random.
+        var hits = skill.HitSounds;
+        for (int i = 0; i < hits.Count; i++) audio.PreloadAsset(hits[i]);
     }
 
     /// <summary>

@@ -200,12 +200,13 @@ public sealed class RuCharacterSpares
     // is a drop's model too, and neither is an effect.
     private enum ModelKind { Bullet, Effect, Drop, Trail }
 
+    // A model first named before anyone shows it (a state's end) loads now and is readied once loaded.
     private void ReadyModel(int resId, ModelKind kind)
     {
         if (resId <= 0) return;
         _crowdModels.Add(resId);
         KeepKind(resId, kind);
-        ReadyModel(resId);
+        if (!ReadyModel(resId) && !_pending.Contains(resId)) Want(resId);
     }
 
     private void KeepKind(int resId, ModelKind kind)

@@ -18,6 +18,20 @@ public static class RuPercentText
         double tenths = Math.Round(percent * 10d, MidpointRounding.ToEven);
         if (!(percent >= 0f && tenths <= Tenths)) return string.Format(CultureInfo.InvariantCulture, "{0:F1}%", percent);
         int index = (int)tenths;
-        return Kept[index] ??= string.Format(CultureInfo.InvariantCulture, "{0}.{1}%", index / 10, index % 10);
+        return Kept[index] ??= Write(index);
     }
+
+    /// <summary>
+    /// Makes every kept text now, for a frame that shows them in a fight: a crowd's blows walk the target's health
+    /// down through new tenths all fight long.
+    /// </summary>
+    public static void Ready()
+    {
+        for (int i = 0; i <= Tenths; i++) Kept[i] ??= Write(i);
+    }
+
+    /// <summary>Every character a kept text draws.</summary>
+    public const string Characters = "0123456789.%";
+
+    private static string Write(int tenths) => string.Format(CultureInfo.InvariantCulture, "{0}.{1}%", tenths / 10, tenths % 10);
 }

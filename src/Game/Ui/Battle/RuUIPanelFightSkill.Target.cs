@@ -64,6 +64,11 @@ public sealed partial class RuUIPanelFightSkill
         {
             Go = group?.GameObject;
             KaWidgetBinder.Bind(this, group);
+            // Every tenth is written once and drawn with glyphs ready, and the label first shows its longest text, so
+            // the target's health walking down in a fight makes nothing.
+            RuPercentText.Ready();
+            UIHPValue?.ReadyGlyphs(RuPercentText.Characters);
+            if (UIHPValue is not null) UIHPValue.Text = RuPercentText.Of(100f);
             // The heads are numbered from 1.
             for (var i = 0; i < 3; i++)
             {

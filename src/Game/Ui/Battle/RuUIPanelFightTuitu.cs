@@ -18,6 +18,8 @@ public sealed class RuUIPanelFightTuitu : KaUIPanel
     private const int ConditionCount = 3;
     private static readonly string[] Ordinals = ["One", "Two", "Three"];
     private readonly KaUILabel?[] _labels = new KaUILabel?[ConditionCount];
+    // Read again at every report of the room, many a fight.
+    private readonly List<(string Text, bool Pass)> _conditions = new(2 * ConditionCount);
     private readonly KaUISprite?[] _cardStars = new KaUISprite?[ConditionCount];
     private readonly KaUISprite?[] _rowStars = new KaUISprite?[ConditionCount];
     [KaWidget("GuideGroup")] private Transform? _guideGroup;
@@ -125,7 +127,8 @@ public sealed class RuUIPanelFightTuitu : KaUIPanel
 
     public void UpdateCondition()
     {
-        var conditions = RuUITools.GetRateAndPassDic();
+        var conditions = _conditions;
+        RuUITools.FillRateAndPass(conditions);
         if (conditions.Count != ConditionCount) return;
         var i = 0;
         foreach (var (text, pass) in conditions)

@@ -28,7 +28,7 @@ public sealed partial class RuUIPanelHead
             _goExpParticle?.SetActive(true);
             _goExpTimer.Reset();
         });
-        WhileShown<RuDataPlayer.EventChangeNameSuccess>(_ => _labelName?.Text = _dataPlayer?.Name ?? "");
+        WhileShown<RuDataPlayer.EventChangeNameSuccess>(_ => ShowOwnName());
     }
 
     // The head hears its modules only while it is shown.

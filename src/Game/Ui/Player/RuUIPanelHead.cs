@@ -125,11 +125,14 @@ public sealed partial class RuUIPanelHead(int panelType, KaUIPanelLayer layer, T
         if (_spriteFlag is not null) _spriteFlag.Visible = _dataPlayer is { } player && player.PlayerGUID == _leaderGuid;
     }
 
+    // The name comes from the server like every other player's, so its marks show as written.
+    private void ShowOwnName() => _labelName?.Text = Engine.Text.Markup.Escape(_dataPlayer?.Name);
+
     private void SetRoleContent()
     {
         if (_dataPlayer is not { } player) return;
         _btnHead?.SetSprite(RuUITools.GetCharHeadIconName(player.Prof));
-        _labelName?.Text = player.Name ?? "";
+        ShowOwnName();
         SetFightPower();
         _labelPing?.Text = "" ?? "";
         _labelPingCS?.Text = "" ?? "";

@@ -66,6 +66,31 @@ public sealed class EquipmentTablesTests : ContentFixture
         Assert.False(partial.EquipAttrValueDic.ContainsKey(RuEquipAttrType.EAT_BlockChance));
     }
 
+    // The common "min_max" is read straight; every other shape reads as the standard split reads it.
+    [Theory]
+    [InlineData("5_9", 5, 9)]
+    [InlineData("-5_12", -5, 12)]
+    [InlineData("_5_9", 5, 9)]
+    [InlineData("5__9", 5, 9)]
+    [InlineData("5_9_", 5, 9)]
+    [InlineData("5_9_13", 5, 9)]
+    public void RangeCellsReadTheirFirstTwoNumbers(string cell, int min, int max)
+    {
+        var range = CfgText.One<RuCfgEquipAttr>(("id", "2"), ("armor4", cell)).GetTab(2)!.EquipAttrValueDic[RuEquipAttrType.EAT_Armor4];
+        Assert.Equal((RuEquipAttrType.EAT_Armor4, min, max), (range.EquipAttrTypeV, range.AttrValueMin, range.AttrValueMax));
+    }
+
+    [Theory]
+    [InlineData("5")]
+    [InlineData("5_")]
+    [InlineData("5_x")]
+    public void AMalformedRangeSkipsItsRecord(string cell)
+    {
+        using var log = new LogCapture();
+        Assert.Null(CfgText.One<RuCfgEquipAttr>(("id", "2"), ("armor4", cell)).TryGetTab(2));
+        Assert.NotEmpty(log.Errors);
+    }
+
     [Fact]
     public void ProfessionTypesFindTheFirstRowInFileOrder()
     {

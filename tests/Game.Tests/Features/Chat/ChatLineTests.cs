@@ -163,9 +163,27 @@ public sealed class ChatLineTests : IDisposable
     [Fact]
     public void The_players_own_voice_plays_its_local_file()
     {
-        var line = Show(With(From(Hero, "true&_&/voice/1.amr&_&1500&_&me"), l => { l.IsAudio = true; }), "ChatSelfTemplate");
+        var own = Engine.Application.App.PersistentDataPath + "/134100000000000000.amr";
+        var line = Show(With(From(Hero, $"true&_&{own}&_&1500&_&me"), l => { l.IsAudio = true; }), "ChatSelfTemplate");
         line.OnPlayAudioClick();
-        Assert.Equal(["play /voice/1.amr|"], _voice.Calls);
+        Assert.Equal([$"play {own}|"], _voice.Calls);
+    }
+
+    [Theory]
+    [InlineData("/etc/passwd")]
+    [InlineData("{data}/../134100000000000000.amr")]
+    [InlineData("{data}/preferences.json")]
+    [InlineData("{data}/VoiceStore/134100000000000000.amr")]
+    [InlineData("{data}/0134100000000000000.amr")]
+    [InlineData("{data}/1341\0.amr")]
+    public void A_local_voice_the_server_names_outside_the_clients_own_voice_files_is_never_played(string path)
+    {
+        path = path.Replace("{data}", Engine.Application.App.PersistentDataPath, StringComparison.Ordinal);
+        var line = Show(With(From(Hero, $"true&_&{path}&_&1000&_&x"), l => { l.IsAudio = true; }), "ChatSelfTemplate");
+        Assert.True(line.ChatItemInfo!.IsLocal);
+        line.OnPlayAudioClick();
+        Assert.Empty(_voice.Calls);
+        Assert.Contains(_w.F.Log.Errors, e => e.Contains("no voice of this client", StringComparison.Ordinal) && e.Contains(path, StringComparison.Ordinal));
     }
 
     [Fact]

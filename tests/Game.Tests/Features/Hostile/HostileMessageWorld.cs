@@ -99,6 +99,17 @@ public sealed class HostileMessageWorld : IDisposable
         return true;
     }
 
+    /// <summary>Writes a message, decodes it as the reader would and steps a frame with it.</summary>
+    public void Send(KaNetPacket written)
+    {
+        _body.Clear();
+        written.WriteByte(_body);
+        if (written is KaNetReply && _body.ReadableBytes >= 2) (_body.Buf[_body.ReaderIndex], _body.Buf[_body.ReaderIndex + 1]) = (0x11, 0x27);
+        var read = KaNetMsgHandler.Handle(written.MsgType)!;
+        Assert.True(read.Decode(new KaNetFrameHeader(KaNetPacket.Head, written.MsgType, Hero, _body.ReadableBytes, 0), _body, _inflate), written.GetType().Name);
+        Step(read, written.GetType().Name);
+    }
+
     // The body of the filled message, when it fits one frame.
     private bool Written(Type messageClass, HostileFill fill)
     {
@@ -137,8 +148,12 @@ public sealed class HostileMessageWorld : IDisposable
         CollectFaults(what);
     }
 
+    /// <summary>The errors logged while the last message or panel was taken.</summary>
+    public List<string> LastErrors { get; private set; } = [];
+
     private void CollectFaults(string what)
     {
+        LastErrors = [.. F.Log.Errors];
         foreach (var line in F.Log.Errors)
             if (line.Contains("\n   at ", StringComparison.Ordinal))
                 Faults.Add($"{what}: {line[..line.IndexOf('\n')]} at {FirstGameFrame(line)}");

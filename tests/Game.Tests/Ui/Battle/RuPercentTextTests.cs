@@ -38,4 +38,14 @@ public sealed class RuPercentTextTests
 
     [Fact]
     public void A_text_met_again_is_the_one_kept() => Assert.Same(RuPercentText.Of(37.5f), RuPercentText.Of(37.5f));
+
+    [Fact]
+    public void Readied_texts_are_written_without_allocating_and_draw_only_the_listed_characters()
+    {
+        RuPercentText.Ready();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int tenths = 0; tenths <= 1000; tenths++) RuPercentText.Of(tenths / 10f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.All(Enumerable.Range(0, 1001), t => Assert.DoesNotContain(RuPercentText.Of(t / 10f), c => !RuPercentText.Characters.Contains(c)));
+    }
 }

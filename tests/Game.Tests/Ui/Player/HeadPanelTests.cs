@@ -164,6 +164,18 @@ public sealed class HeadPanelTests : IDisposable
         Assert.Equal("Bo", head.NameText);
     }
 
+    [Fact]
+    public void The_heros_own_marked_name_shows_as_written_on_the_head_and_after_a_rename()
+    {
+        _player.Name = "[ff0000]Evil[-]";
+        var head = Show();
+        var label = Game.Framework.Ui.KaUIFind.Node("LabelName", head.GetPanelRoot()!)!.GetComponent<Engine.Ui.UiLabel>()!;
+        Assert.Equal("[ff0000]Evil[-]", label.PlainText);
+        _player.Name = "[b]Bo[/b]";
+        _player.SendDataEvent(new RuDataPlayer.EventChangeNameSuccess());
+        Assert.Equal("[b]Bo[/b]", label.PlainText);
+    }
+
     [Theory]
     [InlineData(RuDungeonType.MainCity, RuPresetFunction.MainInterface)]
     [InlineData(RuDungeonType.SanskritTower, RuPresetFunction.TuiTuDungeon)]

@@ -78,6 +78,32 @@ public sealed class ConditionTextTests : IDisposable
     }
 
     [Fact]
+    public void Each_report_reads_texts_made_once_a_state_in_the_order_and_with_the_flags_of_the_dictionary()
+    {
+        _dungeon.CurDungeonId = 2;
+        var entries = new List<(string Text, bool Pass)>();
+        RuUITools.FillRateAndPass(entries);
+        Assert.Equal(RuUITools.GetRateAndPassDic().Select(p => (p.Key, p.Value)), entries);
+        var first = entries[2].Text;
+
+        _battle.RateCondType[RuBattleRateCondType.Time].condRes = RuBattleCondRes.Fail;
+        RuUITools.FillRateAndPass(entries);
+        Assert.Equal((Text("UIFightResult_TimeLimit", "[969696]", 90), false), entries[2]);
+        var failed = entries[2].Text;
+        _battle.RateCondType[RuBattleRateCondType.Time].condRes = RuBattleCondRes.Finish;
+        RuUITools.FillRateAndPass(entries);
+        Assert.Same(first, entries[2].Text);
+        _battle.RateCondType[RuBattleRateCondType.Time].condRes = RuBattleCondRes.Fail;
+        RuUITools.FillRateAndPass(entries);
+        Assert.Same(failed, entries[2].Text);
+
+        // Another row makes its own texts.
+        _dungeon.CurDungeonId = 1;
+        RuUITools.FillRateAndPass(entries);
+        Assert.Equal([(Text("UIFightResult_TimeLimit", "[969696]", 120), false), (Text("UIFight_KillBoss", "[FFFFFF]", "Bandit Captain"), false)], entries);
+    }
+
+    [Fact]
     public void Two_identical_texts_keep_the_first_entry_and_no_row_gives_nothing_silently()
     {
         _dungeon.CurDungeonId = 5;
