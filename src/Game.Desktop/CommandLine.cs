@@ -27,7 +27,7 @@ public sealed class CommandLine
         ("--ui-demo NAME", "run the scripted UI demonstration NAME (listed below)"),
         ("--battle TYPE", "start offline in the battle of local type TYPE: 1 story dungeon, 2 trial, 3 tower, 40 town, 9998 newbie"),
         ("--hero-level N", "with --battle, the offline hero's level (1 when not given)"),
-        ("--check-layout", "check the layout of the last frame and of each --screenshot-at frame: one line per fault, exit 3 when there is any"),
+        ("--check-layout", "check the layout of the last frame and of each --screenshot-at frame: one line per fault, exit 3 when there is any; on the fixed clock its frames do not wait"),
         ("--fixed-clock", "run on frames from the demonstrations' fixed date and time, in UTC, whatever the wall clock says (--ui-demo always does)"),
         ("--list-demos", "print each scripted demonstration's name and the frame at which it shows what it describes, then exit"),
         (RuUIDemoPage.Switch + " FILE", "write the page of scripted demonstrations (" + RuUIDemoPage.Path + ") to FILE from their declarations, then exit"),

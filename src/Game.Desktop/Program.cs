@@ -85,6 +85,8 @@ public static class Program
                 // local date and time, not on the wall clock, so every run at any hour shows the same.
                 FixedFrameSeconds = commandLine.FixedClock ? 1f / KaStarter.FrameRate : null,
                 StartUtc = commandLine.FixedClock ? RuUIDemo.ClockStart : null,
+                // A check is read, not watched: on the fixed clock its frames need not wait for the game's rate.
+                Unpaced = commandLine.CheckLayout,
                 LocalZone = commandLine.FixedClock ? TimeZoneInfo.Utc : null,
                 FrameDrawn = layoutCheck is null ? null : layoutCheck.FrameDrawn,
                 ContentPath = content,

@@ -44,7 +44,7 @@ internal static class AtlasWriter
             if (!sprite.DrawsIcon && IsSquarish(sprite) && IconTable.Shipped.ForSprite(sprite.Name) is { } icon)
                 IconArt.Picture(painter, IconArt.Inset(r, sprite.Width * 0.18f), icon);
             int b = sprite.Border;
-            atlas.Add(new UiSpriteData(sprite.Name, (int)r.X, (int)r.Y, sprite.Width, sprite.Height, b, b, b, b));
+            atlas.Add(new UiSpriteData(sprite.Name, (int)r.X, (int)r.Y, sprite.Width, sprite.Height, b, b, b, b, Role: sprite.Role));
         }
         painter.Save(png);
         painter.Unload();

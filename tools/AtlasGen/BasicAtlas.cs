@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Ui;
 using Raylib_cs;
 
 namespace Tools.AtlasGen;
@@ -19,11 +20,11 @@ internal static class BasicAtlas
         yield return new("title", 48, 24, 10, (p, r) => p.RoundBox(r, 8, new Color(120, 88, 40, 255), new Color(70, 50, 22, 255), Gold));
         yield return new("panel_dark", 24, 24, 6, (p, r) => p.RoundBox(r, 4, new Color(14, 18, 30, 220), new Color(14, 18, 30, 220), new Color(70, 84, 110, 255)));
         foreach (var (state, top, bottom) in ButtonStates()) yield return new("button_" + state, 48, 28, 10, (p, r) => Button(p, r, top, bottom));
-        yield return new("bar_bg", 24, 12, 5, (p, r) => p.RoundBox(r, 5, new Color(10, 12, 20, 255), new Color(30, 34, 46, 255), new Color(80, 86, 100, 255)));
-        yield return new("bar_red", 24, 12, 5, (p, r) => p.RoundBox(r, 5, new Color(236, 92, 80, 255), new Color(150, 30, 30, 255), new Color(255, 160, 140, 255)));
-        yield return new("bar_blue", 24, 12, 5, (p, r) => p.RoundBox(r, 5, new Color(90, 160, 250, 255), new Color(30, 70, 170, 255), new Color(160, 210, 255, 255)));
-        yield return new("bar_yellow", 24, 12, 5, (p, r) => p.RoundBox(r, 5, new Color(250, 220, 100, 255), new Color(190, 140, 30, 255), new Color(255, 240, 170, 255)));
-        yield return new("bar_green", 24, 12, 5, (p, r) => p.RoundBox(r, 5, new Color(120, 220, 110, 255), new Color(40, 130, 50, 255), new Color(190, 255, 180, 255)));
+        yield return new("bar_bg", 24, 12, 5, (p, r) => p.RoundBox(r, 5, new Color(10, 12, 20, 255), new Color(30, 34, 46, 255), new Color(80, 86, 100, 255)), Role: UiSpriteRole.Bar);
+        yield return new("bar_red", 24, 12, 5, (p, r) => p.RoundBox(r, 5, new Color(236, 92, 80, 255), new Color(150, 30, 30, 255), new Color(255, 160, 140, 255)), Role: UiSpriteRole.Bar);
+        yield return new("bar_blue", 24, 12, 5, (p, r) => p.RoundBox(r, 5, new Color(90, 160, 250, 255), new Color(30, 70, 170, 255), new Color(160, 210, 255, 255)), Role: UiSpriteRole.Bar);
+        yield return new("bar_yellow", 24, 12, 5, (p, r) => p.RoundBox(r, 5, new Color(250, 220, 100, 255), new Color(190, 140, 30, 255), new Color(255, 240, 170, 255)), Role: UiSpriteRole.Bar);
+        yield return new("bar_green", 24, 12, 5, (p, r) => p.RoundBox(r, 5, new Color(120, 220, 110, 255), new Color(40, 130, 50, 255), new Color(190, 255, 180, 255)), Role: UiSpriteRole.Bar);
         yield return new("slider_thumb", 24, 24, 0, Thumb);
         yield return new("toggle_box", 28, 28, 0, (p, r) => p.RoundBox(r, 5, new Color(30, 36, 54, 255), new Color(20, 24, 38, 255), Gold));
         yield return new("toggle_check", 28, 28, 0, Check);

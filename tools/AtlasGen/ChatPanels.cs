@@ -35,15 +35,21 @@ internal static class ChatPanels
         Inactive(Node("TimerActivityAtlerBtn", [], [Button("Bg", 0, 0, 60, 60, "!")], position: [560, -200, 0])));
 
     private const int MiniWidth = 540, MiniLineWidth = 410;
+    // The plate stands left of the strip's middle by half of what it lacks of 560.
+    private const int BgShift = (560 - MiniWidth) / 2;
 
     private static JsonObject MiniChat() => Node("MiniChatContent", [], [
         // The strip ends left of the hub's first menu button, and its talk button stands inside it.
+        // One strip: its lines and talk buttons are the strip's own, drawn on the plate a tap on opens the full chat.
         Node("Bg", [Widget("UiSprite", "ui_lt_bj4", MiniWidth, 110, 1), new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(MiniWidth, 110) }],
-            position: [-(560 - MiniWidth) / 2, 0, 0]),
-        Node("Table", [new JsonObject { ["type"] = "UiTable", ["columns"] = 1, ["padding"] = Numbers(0, 2) }], [MiniRow(1), MiniRow(2), MiniRow(3)], position: [-270, 48, 0]),
-        // The talk buttons stack at the strip's right end, centred on it, so the strip holds all three and the hub's menu keeps clear.
-        Node("BtnGrid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 70, ["cellHeight"] = TalkHeight + 2, ["arrangement"] = "Vertical", ["maxPerLine"] = 3, ["pivot"] = "Center" }],
-            [TalkButton("BtnWorld", "World"), TalkButton("BtnGuild", "Family"), TalkButton("BtnTeam", "Team")], position: [222, 0, 0]),
+            [
+                Node("Table", [new JsonObject { ["type"] = "UiTable", ["columns"] = 1, ["padding"] = Numbers(0, 2) }], [MiniRow(1), MiniRow(2), MiniRow(3)],
+                    position: [-270 + BgShift, 48, 0]),
+                // The talk buttons stack at the strip's right end, centred on it, so the strip holds all three and the hub's menu keeps clear.
+                Node("BtnGrid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 70, ["cellHeight"] = TalkHeight + 2, ["arrangement"] = "Vertical", ["maxPerLine"] = 3, ["pivot"] = "Center" }],
+                    [TalkButton("BtnWorld", "World"), TalkButton("BtnGuild", "Family"), TalkButton("BtnTeam", "Team")], position: [222 + BgShift, 0, 0]),
+            ],
+            position: [-BgShift, 0, 0]),
         Inactive(Sprite("WeiDu", "ui_liaotian_xitong", 20, 20, 4, x: 270, y: 50)),
         Inactive(Button("TeamFlagBtn", -230, 90, 100, 36, "Invites")),
         Inactive(Button("AllianceFlagBtn", -120, 90, 100, 36, "Alliance")),
@@ -144,9 +150,9 @@ internal static class ChatPanels
         ], position: [-604, y, 0]);
 
     private static JsonObject Input(string name, int x, int y, int width) => Node(name, [
-            Widget("UiSprite", "white", width, 48, 4),
+            Widget("UiSprite", FieldSprite, width, 48, 4),
             new JsonObject { ["type"] = "UiBoxCollider" },
-            new JsonObject { ["type"] = "UiInput", ["label"] = name + "Text", ["defaultText"] = "Say something", ["defaultTextColor"] = "#8890a8", ["activeTextColor"] = DarkText },
+            new JsonObject { ["type"] = "UiInput", ["label"] = name + "Text", ["defaultText"] = "Say something", ["defaultTextColor"] = FieldHintText, ["activeTextColor"] = DarkText },
         ],
         [Node("Text", [new JsonObject { ["type"] = "UiLabel", ["text"] = "", ["fontSize"] = 20, ["width"] = width - 20, ["height"] = 40, ["depth"] = 5, ["color"] = DarkText }],
             id: name + "Text")],

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Engine.Ui;
 using Raylib_cs;
 using static Tools.AtlasGen.PanelNodes;
 
@@ -51,7 +52,7 @@ internal static class HudPanels
 
     public static List<SpriteDrawing> Sprites()
     {
-        var sprites = FlatSprites.Squares(Bars, 16);
+        var sprites = FlatSprites.Squares(Bars, 16).Select(s => s.Name is "ui_dsj_chat" or "ui_dsj_itembg" ? s : s with { Role = UiSpriteRole.Bar }).ToList();
         sprites.AddRange(FlatSprites.Squares(Badges, 24));
         sprites.AddRange(Words.Select(w => Plaque(w.Name, w.Word, 96, 36, 22, w.Color)));
         sprites.AddRange(Titles.Select(t => Plaque(t.Name, t.Word, 120, 30, 16, t.Color)));

@@ -63,7 +63,7 @@ internal static class LoginPanels
             Node("CreatNewAccountPanel", [], [
                 Text("LblNewTitle", "Sign in", 28, 400, 21, y: 150),
                 Input("InputUserAccount", "Account", 60, 22),
-                Input("InputUserPassward", "Password", -10, 22),
+                Input("InputUserPassward", "Password", -10, 22, masked: true),
                 Node("CheckBox", [
                         Widget("UiSprite", "button_grey", 36, 36, 22),
                         new JsonObject { ["type"] = "UiToggle", ["activeSprite"] = "CheckMark" },
@@ -281,7 +281,7 @@ internal static class LoginPanels
 
     /// <summary>A profession's head: button and background at once, its picture and its selection frame inside.</summary>
     private static JsonObject Head(int i) => Node("HeroHeadBg" + i, [
-            Tinted(Widget("UiSprite", "white", 120, 120, 9 - 3 * i), "#ffffff30"),
+            Tinted(Widget("UiSprite", RowSprite, 120, 120, 9 - 3 * i), "#ffffff50"),
             new JsonObject { ["type"] = "UiButton" },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(120, 120) },
             Tween("TweenPosition", 0, 40, 0.25, vector: true, y: -140 * i),
@@ -294,17 +294,27 @@ internal static class LoginPanels
 
     private static readonly string[] HeadSprites = ["zui_chuanjianjuese_xz_hou", "zui_chuanjianjuese_xz_niu (no)", "zui_chuanjianjuese_xz_bai(no)"];
 
-    private static JsonObject Input(string name, string hint, int y, int depth, int x = 0) => Node(name, [
-            Widget("UiSprite", "white", 360, 48, depth),
+    private static JsonObject Input(string name, string hint, int y, int depth, int x = 0, bool masked = false) => Node(name, [
+            Widget("UiSprite", FieldSprite, 360, 48, depth),
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(360, 48) },
-            new JsonObject { ["type"] = "UiInput", ["label"] = name + "Text", ["defaultText"] = hint, ["characterLimit"] = 16, ["defaultTextColor"] = "#8890a8",
-                ["activeTextColor"] = DarkText },
+            InputOf(name + "Text", hint, masked),
         ],
         [Node(name + "Label", [new JsonObject
         {
             ["type"] = "UiLabel", ["text"] = "", ["fontSize"] = 24, ["width"] = 340, ["height"] = 40, ["depth"] = depth + 1, ["color"] = DarkText,
         }], id: name + "Text")],
         position: [x, y, 0]);
+
+    // A masked input draws a mark a character: the password.
+    private static JsonObject InputOf(string label, string hint, bool masked)
+    {
+        var input = new JsonObject
+        {
+            ["type"] = "UiInput", ["label"] = label, ["defaultText"] = hint, ["characterLimit"] = 16, ["defaultTextColor"] = FieldHintText, ["activeTextColor"] = DarkText,
+        };
+        if (masked) input["masked"] = true;
+        return input;
+    }
 
     /// <summary>A tween that waits to be played: alpha from and to, or a move along x from 0 to the offset at height y.</summary>
     private static JsonObject Tween(string type, double from, double to, double duration, bool vector = false, int y = 0) => new()

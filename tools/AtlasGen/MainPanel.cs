@@ -121,7 +121,8 @@ internal static class MainPanel
         ], position: [590, -300, 0]),
         PopUp("PanelSocial", "GridSocial", "SocialContent",
             ModuleButton("BtnFriend", "icon_friend", "Friends", "O"), ModuleButton("BtnAlliance", "icon_alliance", "Alliance", null)),
-        Inactive(SubPanel("MainMenuBg", 1, Node("MainBgEL", [
+        // Below the hub's own widgets: a click on a button of the unfolded menu reaches it, any other click folds the menu.
+        Inactive(SubPanel("MainMenuBg", -1, Node("MainBgEL", [
             new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["width"] = 1280, ["height"] = 720, ["color"] = "#00000030", ["shade"] = true },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) },
         ]))),

@@ -28,7 +28,8 @@ internal static class OutTaskPanel
                 new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(StripX, StripY, 0), ["to"] = Numbers(StripX + 300, StripY, 0), ["duration"] = 0.3, ["enabled"] = false },
             ],
             [
-                Sprite("StripBg", "white", 270, 330, 1, "#101820b0"),
+                // The chat strip's dark plate: the two strips of the town read alike.
+                Sprite("StripBg", "ui_lt_bj4", 270, 330, 1),
                 Tab("MainTask", "Tasks", -88),
                 Tab("RewardTask", "Bounty", 0, Inactive(Sprite("RewardTiShi", "ui_renwu_dian", 14, 14, 9, x: 34, y: 16)),
                     Inactive(Node("RewardSelect", [
@@ -106,11 +107,11 @@ internal static class OutTaskPanel
     {
         JsonObject[] target =
         [
-            Widget("UiSprite", "white", RowWidth, RowHeight, 3), new JsonObject { ["type"] = "UiButton" },
+            Widget("UiSprite", RowSprite, RowWidth, RowHeight, 3), new JsonObject { ["type"] = "UiButton" },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(RowWidth, RowHeight) },
         ];
         if (drag) target = [.. target, new JsonObject { ["type"] = "UiDragScrollView" }];
-        target[0]["color"] = "#ffffff18";
+        target[0]["color"] = "#ffffff30";
         JsonObject[] parts =
         [
             Node("ItemBG", target),

@@ -89,7 +89,7 @@ internal static class OutTaskTeamRoot
     }
 
     private static JsonObject MemberRow(int slot) => Node("TeamItem" + slot, [], [
-        Node("BtnItem", [Tinted(Widget("UiSprite", "white", RowWidth, RowHeight, 3), "#ffffff18"), .. Clickable(RowWidth, RowHeight)]),
+        Node("BtnItem", [Tinted(Widget("UiSprite", RowSprite, RowWidth, RowHeight, 3), "#ffffff30"), .. Clickable(RowWidth, RowHeight)]),
         Inactive(Sprite("Bg", "white", RowWidth, RowHeight, 4, "#ffe9a060")),
         Sprite("PlayerHead", "ui_zd_biaoshi_hou", 40, 40, 5, x: -98),
         Sprite("IsLeader", "ui_jiazu_zuzhang", 18, 18, 7, x: -118, y: 18),

@@ -6,6 +6,12 @@ namespace Tools.AtlasGen;
 internal static class PanelNodes
 {
     public const string Atlas = "Ui/Atlas/Common.json";
+    /// <summary>A text field's plate: a light tile of the skin, sunk, on which dark text reads.</summary>
+    public const string FieldSprite = "ui_field_press";
+    /// <summary>A row's plate in a list: the skin's pale tile, tinted faint where the list stands on a dark ground.</summary>
+    public const string RowSprite = "ui_lt_bj3";
+    /// <summary>The hint an empty text field shows, readable on <see cref="FieldSprite"/>.</summary>
+    public const string FieldHintText = "#5c6478";
     public const string DarkText = "#1c2832";
 
     /// <summary>Fight power and other gold figures written on a window's light page.</summary>
@@ -89,6 +95,13 @@ internal static class PanelNodes
     public static JsonObject AsShade(JsonObject node)
     {
         node["components"]![0]!["shade"] = true;
+        return node;
+    }
+
+    /// <summary>The node with its sprite declared a plain fill laid on purpose (a backdrop, a line): not a placeholder tile.</summary>
+    public static JsonObject AsFill(JsonObject node)
+    {
+        node["components"]![0]!["fill"] = true;
         return node;
     }
 

@@ -13,9 +13,9 @@ internal static class PresetNamePanel
         Sprite("Frame", "frame", 460, 260, 1),
         Text("LblTitle", "Preset name", 28, 300, 3, y: 95),
         Node("InputName", [
-                Widget("UiSprite", "white", 300, 48, 3),
+                Widget("UiSprite", FieldSprite, 300, 48, 3),
                 new JsonObject { ["type"] = "UiBoxCollider" },
-                new JsonObject { ["type"] = "UiInput", ["label"] = "PresetText", ["defaultText"] = "", ["defaultTextColor"] = "#8890a8", ["activeTextColor"] = DarkText },
+                new JsonObject { ["type"] = "UiInput", ["label"] = "PresetText", ["defaultText"] = "", ["defaultTextColor"] = FieldHintText, ["activeTextColor"] = DarkText },
             ],
             [Node("Text", [new JsonObject { ["type"] = "UiLabel", ["text"] = "", ["fontSize"] = 24, ["width"] = 280, ["height"] = 40, ["depth"] = 4, ["color"] = DarkText }],
                 id: "PresetText")],

@@ -27,6 +27,7 @@ internal static class SoundTones
         (503212, "UIRefine", 0.3f, [523.3f, 698.5f, 880f]),
         (503213, "UIRefineAll", 0.45f, [523.3f, 698.5f, 880f, 1046.5f]),
         (503214, "UIAsk", 0.25f, [523.3f, 659.3f]),
+        (503215, "UISlide", 0.2f, [440f, 587.3f, 784f]),
         (503216, "UITab", 0.1f, [784f]),
         (503217, "UITaskClick", 0.1f, [740f, 987.8f]),
         (503218, "UIAchievement", 0.45f, [523.3f, 659.3f, 784f]),

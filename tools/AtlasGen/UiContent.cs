@@ -22,6 +22,8 @@ internal static class UiContent
         ("button_press", new(50, 90, 160, 255)), ("button_grey", new(128, 128, 128, 255)), ("ui_jindutiao_di", new(40, 44, 56, 255)),
         // The skin's dark plate under light texts that pass over any screen: the top bar's strip and slots, the counter.
         (DarkPlate, new(34, 46, 60, 255)),
+        // A text field: a light tile drawn sunk, as its name says, so it reads as a place to type, not a button.
+        (PanelNodes.FieldSprite, new(246, 243, 236, 255)),
     ];
 
     public const string DarkPlate = "ui_plate_dark";

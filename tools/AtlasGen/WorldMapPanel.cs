@@ -72,12 +72,14 @@ internal static class WorldMapPanel
             ])])),
             Pic("MapName", "wm_town", 220, 44, 3, 280, 230),
             Pic("InfoType", "ui_ditu_03", 200, 36, 3, 280, 180),
+            // The list's title on its bar: who the rows below are.
+            Text("LabelInfoType", "", 20, 190, 4, x: 280, y: 180, color: DarkText),
             Node("ScrollViewInfo", ServicePanels.VerticalScroll(4, 260, 300), [
                 Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 240, ["cellHeight"] = 48, ["maxPerLine"] = 1, ["pivot"] = "Top" }],
                     position: [0, 126, 0]),
                 Inactive(Node("InfoItemTemplate", [new JsonObject { ["type"] = "UiDragScrollView" }], [
                     Node("BtnInfo", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(240, 44) }],
-                        [Sprite("BtnInfoBg", "ui_anniu03", 240, 44, 5), Text("LabelName", "", 20, 220, 6, color: "#ffffff")]),
+                        [Sprite("BtnInfoBg", "ui_anniu03", 240, 44, 5, color: "#6f7f99"), Text("LabelName", "", 20, 220, 6, color: "#ffffff")]),
                 ])),
             ], position: [280, 0, 0]),
             Text("LabelPlayerPos", "", 22, 260, 3, x: -180, y: -250, color: "#ffffff"),

@@ -178,6 +178,7 @@ public sealed class RaylibHost
 
     private void ApplyFrameRate(int target)
     {
+        if (_options.Unpaced && _options.FixedFrameSeconds is not null) target = 0;
         if (target == _appliedFrameRate) return;
         _appliedFrameRate = target;
         Rl.SetTargetFPS(target > 0 ? target : 0);

@@ -22,6 +22,12 @@ public sealed class RaylibHostOptions
     /// </summary>
     public float? FixedFrameSeconds { get; init; }
 
+    /// <summary>
+    /// With <see cref="FixedFrameSeconds"/>, frames follow one another as fast as they draw instead of at the game's
+    /// rate: each is the same picture at any pace, so a run nobody watches need not wait.
+    /// </summary>
+    public bool Unpaced { get; init; }
+
     /// <summary>With <see cref="FixedFrameSeconds"/>, the wall clock's first instant instead of the machine's now.</summary>
     public DateTime? StartUtc { get; init; }
 

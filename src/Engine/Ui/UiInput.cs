@@ -31,6 +31,11 @@ public sealed class UiInput : Script, IUiEventHandler, ISceneComponent
 
     /// <summary>0 for no limit.</summary>
     public int CharacterLimit { get; set; }
+
+    /// <summary>Draws one <see cref="MaskMark"/> a character instead of the text, which itself stays as typed.</summary>
+    public bool IsMasked { get; set; }
+
+    public const char MaskMark = '*';
     public UiInputValidation Validation { get; set; }
     public Color ActiveTextColor { get; set; } = Color.White;
     /// <summary>Colour of the default text shown while the field is empty.</summary>
@@ -163,7 +168,8 @@ public sealed class UiInput : Script, IUiEventHandler, ISceneComponent
             return;
         }
         Label.Color = _labelColor ?? ActiveTextColor;
-        Label.Text = Markup.Escape(_value) + (selected && _caretOn ? "|" : "");
+        var shown = IsMasked ? new string(MaskMark, new System.Globalization.StringInfo(_value).LengthInTextElements) : Markup.Escape(_value);
+        Label.Text = shown + (selected && _caretOn ? "|" : "");
     }
 
     protected override void Start() => Refresh();
@@ -182,6 +188,7 @@ public sealed class UiInput : Script, IUiEventHandler, ISceneComponent
         _value = f.String("value", _value);
         _defaultText = f.String("defaultText", _defaultText);
         CharacterLimit = f.Int("characterLimit", CharacterLimit);
+        IsMasked = f.Bool("masked", IsMasked);
         Validation = f.Enum("validation", Validation);
         ActiveTextColor = UiFields.Color(f, "activeTextColor", ActiveTextColor);
         DefaultTextColor = UiFields.Color(f, "defaultTextColor", DefaultTextColor);

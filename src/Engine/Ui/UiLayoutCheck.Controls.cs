@@ -72,7 +72,7 @@ public sealed partial class UiLayoutCheck
                         masked = true;
                         break;
                     }
-                    if (cover is null && IsOver(j, control, point)) cover = j;
+                    if (cover is null && IsOver(j, control, point) && !IsLaidOn(j, control, rect)) cover = j;
                 }
                 if (masked) continue;
                 seen++;
@@ -92,6 +92,17 @@ public sealed partial class UiLayoutCheck
         if (over.IsShade || over.Transform.IsChildOf(control.Transform) || IsCaption(over, control) || !Covers(_drawn[index], point)) return false;
         if (over is UiLabel) return _labelParts.TryGetValue(index, out var part) && part.Boxes.Exists(b => b.Contains(point));
         return ShowsAt(_drawn[index], point);
+    }
+
+    /// <summary>
+    /// Whether the widget is content laid on the control as on its ground: under the same parent (a row's icon, head or
+    /// cell beside the row's button) and wholly inside its face. What sticks out of it is drawn over it.
+    /// </summary>
+    private bool IsLaidOn(int index, GameObject control, UiRect face)
+    {
+        var r = _drawn[index].Visible;
+        return control.Transform.Parent is { } parent && _drawn[index].Widget.Transform.IsChildOf(parent)
+            && r.XMin >= face.XMin - Slack && r.YMin >= face.YMin - Slack && r.XMax <= face.XMax + Slack && r.YMax <= face.YMax + Slack;
     }
 
     /// <summary>A label beside the control under the same parent names it, as a child label would.</summary>

@@ -4,7 +4,7 @@ namespace Game.Framework;
 /// A data module: one feature's state, fed with the received messages it subscribes to and with operations by the
 /// data manager, and heard by panels only through the events it raises.
 /// </summary>
-public abstract class KaDataBase
+public abstract class KaDataBase : KaGameServices
 {
     public delegate void KaDataDelegate(KaDataEvent dataEvent);
 
@@ -14,6 +14,7 @@ public abstract class KaDataBase
     private readonly List<KaDataListener?> _listeners = new();
     private readonly Dictionary<Type, Action<KaDataOperate>> _operations = new();
     private readonly List<Type> _alsoRaised = new();
+    private readonly List<KaDataHearing> _hearings = new();
     private int _dispatchDepth;
     private bool _hasClearedSlots;
     private readonly KaMsgSubscriptions _messages = new();
@@ -59,6 +60,16 @@ public abstract class KaDataBase
 
     /// <summary>The events of other modules' this one declared it raises too.</summary>
     public IReadOnlyList<Type> AlsoRaised => _alsoRaised;
+
+    /// <summary>
+    /// Declares a listener to an event another module raises; the data manager hangs it on that module once both are
+    /// registered, in whichever order they come.
+    /// </summary>
+    protected void Hears<TEvent>(Action<TEvent> listener) where TEvent : KaDataEvent =>
+        _hearings.Add(new KaDataHearing(typeof(TEvent), raiser => raiser.AddListener(listener)));
+
+    /// <summary>The other modules' events this one declared it hears.</summary>
+    public IReadOnlyList<KaDataHearing> Hearings => _hearings;
 
     /// <summary>Appends a listener to every event; one that calls the same method on the same object is refused.</summary>
     public void AddListener(KaDataDelegate listener) => Add(new KaDataListener(listener, null, listener));

@@ -15,6 +15,9 @@ public class KaDataManager
     // The modules that raise another module's event class too, by that class.
     private readonly Dictionary<Type, List<KaDataBase>> _alsoRaisedBy = new();
     private readonly List<KaDataBase> _dataList = new();
+    private readonly List<KaDataHearing> _hearings = new();
+    private static readonly Lazy<KaDataHearing[]> DeclaredHearings =
+        new(() => [.. KaDeclaredTypes.Instances<KaDataHearer>().SelectMany(h => h.Hearings)]);
     private readonly KaMsgTable<KaDataBase> _subscribers = new();
     private readonly HashSet<short> _unheardTypes = new();
 
@@ -40,6 +43,30 @@ public class KaDataManager
             raisers.Add(data);
         }
         foreach (short msgType in data.SubscribedMsgTypes) _subscribers.Add(msgType, data);
+        foreach (var hearing in DeclaredHearings.Value)
+            if (Raises(data, hearing.Event)) hearing.HangOn(data);
+        foreach (var hearing in _hearings)
+            if (Raises(data, hearing.Event)) hearing.HangOn(data);
+        foreach (var hearing in data.Hearings)
+        {
+            _hearings.Add(hearing);
+            foreach (var raiser in _dataList)
+                if (Raises(raiser, hearing.Event)) hearing.HangOn(raiser);
+        }
+    }
+
+    private static bool Raises(KaDataBase data, Type eventClass) =>
+        KaDataModule.OwnerOf(eventClass) == data.GetDataType() || data.AlsoRaised.Contains(eventClass);
+
+    /// <summary>Every module, in the order they were added.</summary>
+    public IReadOnlyList<KaDataBase> Modules => _dataList;
+
+    /// <summary>The first module, in the modules' order, that serves <typeparamref name="T"/>; none when no module does.</summary>
+    public T? FirstOf<T>() where T : class
+    {
+        foreach (var data in _dataList)
+            if (data is T served) return served;
+        return null;
     }
 
     public KaDataBase? GetData(int dataType)
@@ -96,6 +123,7 @@ public class KaDataManager
         _dataList.Clear();
         _dataDic.Clear();
         _alsoRaisedBy.Clear();
+        _hearings.Clear();
         _subscribers.Clear();
     }
 

@@ -19,6 +19,15 @@ public abstract class KaDataModule : KaDataBase
 
     public override int GetDataType() => _dataType;
 
+    // A module never calls the panels: it raises a request the panel side answers. A module that does declares
+    // Raises<RuPanelRequests.EventPanelRequest>() in its constructor.
+    protected void WantPanel(RuUIPanelType panel, object? cmd) => SendDataEvent(new RuPanelRequests.EventPanelRequest(panel, cmd));
+
+    /// <summary>A request to show the panel as it is, without the module lock and NPC rules.</summary>
+    protected void WantPanelAsIs(RuUIPanelType panel, object? cmd) => SendDataEvent(new RuPanelRequests.EventPanelRequest(panel, cmd) { Unchecked = true });
+
+    protected void WantPanelHidden(RuUIPanelType panel) => SendDataEvent(new RuPanelRequests.EventPanelRequest(panel) { Hide = true });
+
     /// <summary>
     /// The data type of the module an event or operation class belongs to: the one declared by the class it is nested
     /// in (a module, or a class whose events a module raises); -1 when none is.

@@ -12,6 +12,23 @@ internal static class KaDeclaredTypes
 
     public static IReadOnlyList<Type> All => LazyTypes.Value;
 
+    /// <summary>One instance of every concrete class of <typeparamref name="T"/>, in declaration order; a class that cannot be made is logged and left out.</summary>
+    public static List<T> Instances<T>() where T : class
+    {
+        var made = new List<T>();
+        foreach (var type in All)
+        {
+            if (type.IsAbstract || type.IsInterface || !typeof(T).IsAssignableFrom(type)) continue;
+            if (type.GetConstructor(Type.EmptyTypes) is null)
+            {
+                KaDebug.LogError("{0} {1} has no constructor without arguments.", typeof(T).Name, type.Name);
+                continue;
+            }
+            made.Add((T)Activator.CreateInstance(type)!);
+        }
+        return made;
+    }
+
     private static Type[] Gather()
     {
         var game = typeof(KaDeclaredTypes).Assembly;

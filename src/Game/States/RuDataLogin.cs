@@ -47,6 +47,7 @@ public sealed partial class RuDataLogin : KaDataModule
         On<PK_SC_Login>(OnLogicLogin);
         On<PK_SC_PlayerRoleList>(OnRoleList);
         On<PK_SC_CreateRole>(OnRoleCreated);
+        On<PK_SC_EnterGame>(OnEnterRefused);
         On<PK_SC_EnterServerQueue>(OnServerQueue);
         On<PK_SC_ServerTime>(OnServerTime);
         // The account signed in elsewhere: the notice waits for the player, since the connection ends with it and a toast
@@ -412,6 +413,16 @@ public sealed partial class RuDataLogin : KaDataModule
         Sdk.SubmitRoleInfo(SubmitRoleInfoReason.CreateRole);
         Sdk.OnSelectRole(role.RoleName);
     }
+
+    // A refused entry says why; one refused right after the hero's creation goes back to the list, where he now stands.
+    private static void OnEnterRefused(PK_SC_EnterGame reply)
+    {
+        if (reply.IsSuccess) return;
+        RuUITools.ShowHintTipsByKey(EnterRefusedKey, RuUITools.ResultText(reply.ResultCode));
+        if (GameState == KaFsmStateType.CreateHero) Game.FsmManager.ChangeState(KaFsmStateType.PickHero);
+    }
+
+    public const string EnterRefusedKey = "UILogin_EnterRefused";
 
     private void EnterGame(int heroIndex)
     {

@@ -28,7 +28,8 @@ public sealed partial class RuUIPanelMain : KaUIPanel
     private const int PopUpPadding = 26;
 
     public readonly Vector3 TopBar_Pos_Show = new(252, 55, 0);
-    public readonly Vector3 TopBar_Pos_Hide = new(880, 55, 0);
+    // Away, the rows stand wholly right of the window and are put away, so they never lie over the task strip.
+    public readonly Vector3 TopBar_Pos_Hide = new(1300, 55, 0);
     public readonly Vector3 Menu_HPos_Ori = new(350, 0, 0);
     public readonly Vector3 Menu_HPos_New = new(900, 0, 0);
     public readonly Vector3 Menu_VPos_Ori = new(0, 76, 0);
@@ -270,7 +271,7 @@ public sealed partial class RuUIPanelMain : KaUIPanel
     {
         _isShowTop = show;
         if (_dataPanel is not null) _dataPanel.IsShowMainTop = show;
-        if (_contentTopGo is not null) _contentTopGo.Transform.LocalPosition = show ? TopBar_Pos_Show : TopBar_Pos_Hide;
+        RuUIPutAway.Place(_contentTopGo, show ? TopBar_Pos_Show : TopBar_Pos_Hide, putAway: !show);
         if (_arrowGo is not null) _arrowGo.Transform.LocalScale = show ? Vector3.One : new Vector3(-1, 1, 1);
     }
 
@@ -281,11 +282,8 @@ public sealed partial class RuUIPanelMain : KaUIPanel
         if (_dataPanel is not null) _dataPanel.IsShowMainTop = _isShowTop;
         RefreshTopBarMarks();
         OnTweeenBegin();
-        if (_contentTopGo is not null)
-        {
-            var tween = TweenPosition.Begin(_contentTopGo, Anim_Time, _isShowTop ? TopBar_Pos_Show : TopBar_Pos_Hide);
-            if (_isShowTop) tween.OnFinished.Add(OnTweenFinish, oneShot: true);
-        }
+        RuUIPutAway.Slide(_contentTopGo, Anim_Time, _isShowTop ? TopBar_Pos_Show : TopBar_Pos_Hide, putAway: !_isShowTop,
+            onEnd: _isShowTop ? OnTweenFinish : null);
         if (_arrowGo is not null) _arrowGo.Transform.LocalScale = _isShowTop ? Vector3.One : new Vector3(-1, 1, 1);
     }
 

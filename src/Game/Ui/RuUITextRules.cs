@@ -5,7 +5,7 @@ namespace Game.Ui;
 
 /// <summary>
 /// Tells the UI what a label must never show: the language table's keys (each one whose text is not the key itself)
-/// and the text a failed lookup gives ("Invalid Dic KEY"). Declared once the table is loaded; the layout check reads it.
+/// and the text a failed lookup gives ("Invalid Dic KEY"); a key that is a number alone is left out. Declared once the table is loaded; the layout check reads it.
 /// </summary>
 public static class RuUITextRules
 {
@@ -18,7 +18,8 @@ public static class RuUITextRules
         if (KaGame.Instance.CfgManager?.GetConfig<RuCfgLanguage>(RuCfgLanguage.Id) is not { } table) return false;
         var keys = new List<string>();
         foreach (var id in table.GetTabKeys())
-            if (table.TryGetTab(id) is { } tab && tab.Dic != tab.Key) keys.Add(tab.Key);
+            // A result code's key is a number, which a label shows as often as a count: only words are taken for keys.
+            if (table.TryGetTab(id) is { } tab && tab.Dic != tab.Key && !tab.Key.All(char.IsAsciiDigit)) keys.Add(tab.Key);
         if (keys.Count == 0) return false;
         ui.TextRules.AddKeys(keys, LanguageKey);
         ui.TextRules.AddPattern(new Regex("^" + Regex.Escape(RuUITools.InvalidDic.TrimEnd()) + @"\s"), "a language key not found");

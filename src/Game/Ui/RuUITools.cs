@@ -4,7 +4,6 @@ using Game.Features.Dungeon;
 using Game.Features.Family;
 using Game.Core.Bag;
 using Game.Core.Player;
-using Game.Features.Refine;
 using Game.Features.Team;
 using Game.Core.Town;
 using Game.Framework.Resources;
@@ -53,6 +52,13 @@ public static partial class RuUITools
     public static bool HasLanguageTable => Config<RuCfgLanguage>(RuCfgLanguage.Id) is not null;
 
     /// <summary>Whether the language table has a text for the key; asks silently.</summary>
+    /// <summary>A failed reply code's hint text, or the code itself where the language table has none.</summary>
+    public static string ResultText(short resultCode)
+    {
+        var key = resultCode.ToString(CultureInfo.InvariantCulture);
+        return HasLanguage(key) ? GetLanguage(key) : key;
+    }
+
     public static bool HasLanguage(string key) => Config<RuCfgLanguage>(RuCfgLanguage.Id)?.TryGetTab(RuCfgLanguage.HashKey(key)) is not null;
 
     public static string GetLanguage(string? key) => GetCfgLanguageTab(key)?.Dic ?? InvalidDic + key;

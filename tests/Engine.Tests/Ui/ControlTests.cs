@@ -190,6 +190,23 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
+    public void A_masked_input_draws_one_mark_a_character_and_keeps_the_typed_text()
+    {
+        var field = _ui.Button("password", _ui.Camera.Transform, 0, Vector2.Zero);
+        var label = _ui.Widget<UiLabel>("text", field.Transform, 1, 100, 30);
+        var input = field.GameObject.AddComponent<UiInput>();
+        (input.Label, input.IsMasked) = (label, true);
+        _ui.Step();
+
+        _ui.Click(_ui.ScreenOf(field));
+        _ui.Pointer.Type("pa[ss]\U0001F600");
+        _ui.Step();
+
+        Assert.Equal("pa[ss]\U0001F600", input.Value);
+        Assert.Equal("*******", label.Text.TrimEnd('|'));
+    }
+
+    [Fact]
     public void Popup_list_selects_an_option_with_its_data_and_reports_open_state()
     {
         var box = _ui.Button("popup", _ui.Camera.Transform, 0, Vector2.Zero, 120);

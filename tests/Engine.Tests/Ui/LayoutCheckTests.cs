@@ -314,14 +314,18 @@ public sealed class LayoutCheckTests : IDisposable
     [InlineData(100, 40, 0f, -40f, true)]
     [InlineData(30, 30, 40f, 40f, false)]
     [InlineData(140, 140, 0f, 0f, false)]
+    [InlineData(40, 40, 22f, 22f, false)]
+    [InlineData(50, 50, 40f, 20f, true)]
     public void A_control_drawn_over_in_part_is_found(int width, int height, float x, float y, bool faulty)
     {
-        Button("Buy", Vector2.Zero, 1);
-        // The last case is a ring round the whole button, drawn over its edge and framing it.
-        Sprite("Over", _panel.Transform, 5, new Vector2(x, y), width, height, width > 100 ? "ring" : "frame");
+        var row = new GameObject("Row", _panel.Transform) { Layer = _panel.GameObject.Layer };
+        var buy = Button("Buy", Vector2.Zero, 1);
+        buy.Transform.SetParent(row.Transform, false);
+        // A ring round the whole button frames it; an icon of its row laid inside it is drawn on it, one sticking out over it.
+        Sprite("Over", width is 40 or 50 ? row.Transform : _panel.Transform, 5, new Vector2(x, y), width, height, width > 100 ? "ring" : "frame");
 
         var faults = Check();
-        if (faulty) AssertOnly(faults, UiLayoutFaultKind.PartlyCovered, "Window/Buy");
+        if (faulty) AssertOnly(faults, UiLayoutFaultKind.PartlyCovered, "Row/Buy");
         else Assert.Empty(faults);
     }
 

@@ -3,13 +3,15 @@ using Game.Framework;
 namespace Game.Tests.Architecture;
 
 /// <summary>
-/// A feature may use another, but two features should not need each other: a piece both use belongs in a core or under
+/// The cores (the player, the bag, the town) are what features build on, so no core names a feature: a feature adds
+/// to a core through what the core declares. A feature may use another, but two features should not need each other: a piece both use belongs in a core or under
 /// <c>Game.Ui</c>, or one side raises an event the other hears. The pairs below still reach each other both ways, each
 /// with what ties it; the list fails both for a new pair and for a listed pair that no longer holds, so it stays exact.
 /// </summary>
 public class FeatureImportTests
 {
     private const string FeaturePrefix = "Game.Features.";
+    private const string CorePrefix = "Game.Core.";
 
     private static readonly (string A, string B, string Why)[] PairsBothWays =
     [
@@ -36,6 +38,17 @@ public class FeatureImportTests
             .Select(e => $"{e.From} <-> {e.To}");
         var listed = PairsBothWays.Select(p => $"{p.A} <-> {p.B}");
         Assert.Equal(new SortedSet<string>(listed, StringComparer.Ordinal), new SortedSet<string>(found, StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void No_core_reaches_a_feature()
+    {
+        var reaches = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (var type in typeof(KaGame).Assembly.GetTypes())
+            if (TypeReaches.Outermost(type).Namespace?.StartsWith(CorePrefix, StringComparison.Ordinal) == true)
+                foreach (var (from, to) in TypeReaches.Of(type))
+                    if (FeatureOf(to) is { } feature) reaches.Add($"{from} -> {feature}.{TypeReaches.Outermost(to).Name}");
+        Assert.Empty(reaches);
     }
 
     private static string? FeatureOf(Type type)

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Xml;
 using Engine;
 using Engine.Scenes;
@@ -54,9 +55,36 @@ public sealed class ShippedLevelTests : PackagedContent
         Assert.Equal([1001, 1002, 1003, 1004], level.NPCWrappers.Select(n => n.NpcId));
         var ways = level.Ways.Select(w => w.WayId).ToHashSet();
         Assert.All(level.NPCWrappers.Where(n => n.WayID != 0), n => Assert.Contains(n.WayID, ways));
-        Assert.Equal(2, level.SceneObjList.Count);
+        Assert.Equal(4, level.SceneObjList.Count);
         Assert.True(level.IsHaveBornPos(RuCampType.Bright));
         AssertNoLogLine();
+    }
+
+    [Fact]
+    public void The_servers_default_born_position_the_offline_start_and_every_npc_and_way_point_stand_on_the_towns_walkable_ground()
+    {
+        Assert.NotNull(SceneManager.LoadScene("Town"));
+        Host.Step();
+        var level = new RuXmlLevel(910002);
+        level.ParseRemoteBattleData(Root("Level_Town.xml"), RuDungeonType.MainCity, 400001, 0);
+        var born = global::Game.Scene.Battle.RuBattleBase.CityDefaultBornPos;
+        var points = new List<(string What, Vector3 At)>();
+        // A spread around the default born position: the server's positions lie near it.
+        for (int dx = -4; dx <= 4; dx += 2)
+            for (int dz = -4; dz <= 4; dz += 2)
+                points.Add(($"born {dx},{dz}", born + new Vector3(dx, 0, dz)));
+        points.Add(("offline start", new Vector3(0, 0, -8)));
+        points.AddRange(level.NPCWrappers.Select(n => ($"npc {n.NpcId}", n.Pos)));
+        points.AddRange(level.Ways.SelectMany(w => w.Points).Select(p => ($"way point of npc way", p.Pos)));
+        var off = points.Where(p => !OnWalkableGround(p.At)).Select(p => $"{p.What} {p.At}").ToList();
+        Assert.True(off.Count == 0, string.Join("\n", off));
+    }
+
+    private static bool OnWalkableGround(Vector3 at)
+    {
+        if (!global::Game.Scene.Behaviours.KaRaycastMove.RaycastTerrain(at + Vector3.UnitY * 10, 20).IsHit) return false;
+        return Engine.Navigation.NavMesh.SamplePosition(at, out var hit, 0.5f, Engine.Navigation.NavMesh.AllAreas)
+            && Vector2.Distance(new Vector2(hit.Position.X, hit.Position.Z), new Vector2(at.X, at.Z)) < 0.5f;
     }
 
     [Theory]
@@ -75,7 +103,7 @@ public sealed class ShippedLevelTests : PackagedContent
 
     [Theory]
     [InlineData("NewbiePreview", 14)]
-    [InlineData("TownPreview", 10)]
+    [InlineData("TownPreview", 12)]
     public void The_preview_places_every_monster_npc_decor_and_profession_body_playing_idle(string scene, int placed)
     {
         ComponentRegistry.Scan(typeof(RuLevelPreview).Assembly);

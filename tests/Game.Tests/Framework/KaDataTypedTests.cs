@@ -54,6 +54,14 @@ public sealed class KaDataTypedTests : IDisposable
         public Echo() => Raises<Store.EventPut>();
     }
 
+    [KaDataType((RuDataType)74)]
+    private sealed class Ear : KaDataModule
+    {
+        public readonly List<string> Heard = new();
+
+        public Ear() => Hears<Store.EventPut>(_ => Heard.Add("put"));
+    }
+
     private sealed class StandIn() : KaDataModule((RuDataType)71)
     {
         public readonly List<KaDataOperate> Taken = new();
@@ -127,5 +135,23 @@ public sealed class KaDataTypedTests : IDisposable
 
         Assert.Equal(2, heard);
         Assert.Equal(["Event EventTaken belongs to data type 71 but is raised by 73."], _log.Errors);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_declared_hearing_reaches_the_raiser_and_those_that_raise_it_too_whichever_is_registered_first(bool hearerFirst)
+    {
+        var (store, echo, ear) = (new Store(), new Echo(), new Ear());
+        if (hearerFirst) Data.AddData(ear);
+        Data.AddData(store);
+        Data.AddData(echo);
+        if (!hearerFirst) Data.AddData(ear);
+
+        store.SendDataEvent(new Store.EventPut());
+        echo.SendDataEvent(new Store.EventPut());
+        store.SendDataEvent(new Store.EventTaken());
+
+        Assert.Equal(["put", "put"], ear.Heard);
     }
 }

@@ -16,7 +16,7 @@ namespace Game.Tests.Play;
 /// </summary>
 public sealed class DesktopRun : IDisposable
 {
-    public DesktopRun(string script, RuDungeonType? battle = null)
+    public DesktopRun(string script, RuDungeonType? battle = null, int heroLevel = RuOfflineHero.Level)
     {
         Log = new LogCapture();
         KaEngineSettings.Apply();
@@ -31,7 +31,12 @@ public sealed class DesktopRun : IDisposable
         // As "--console --log-states" run it.
         GameObject.Find("GameStarter")!.GetComponent<KaStarter>()!.ShowConsole = true;
         KaGame.Instance.FsmManager.LogStates = true;
-        if (battle is { } type) new GameObject("BattleRun").AddComponent<RuBattleRun>().DungeonType = type;
+        if (battle is { } type)
+        {
+            var run = new GameObject("BattleRun").AddComponent<RuBattleRun>();
+            run.DungeonType = type;
+            run.HeroLevel = heroLevel;
+        }
     }
 
     private readonly Dictionary<int, int> _hiddenFrames = new();

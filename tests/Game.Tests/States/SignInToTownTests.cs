@@ -1,5 +1,7 @@
+using System.Numerics;
 using Engine.Application;
 using Engine.Scenes;
+using Game.Config;
 using Game.Core.Player;
 using Game.Core.Town;
 using Game.Framework;
@@ -70,36 +72,108 @@ public sealed class SignInToTownTests : IDisposable
         File.WriteAllText(servers, string.Join("\r\n", rows.Select(r => string.Join('\t', r))));
     }
 
-    // The logic server: the entry answers with the role, the entry result and the town; every other request is acknowledged.
-    private static void AnswerLogic(LoopbackPeer gate, RuNetMsgType type)
+    private const long CreatedRoleId = 78;
+    private const short Refused = 10000;
+
+    /// <summary>The code the logic server answers an entry with; a success brings the role and the town first.</summary>
+    private short _entryCode = 10001;
+
+    // The logic server: the entry answers with the role, the entry result and the town, a creation with the new role;
+    // every other request is acknowledged.
+    private void AnswerLogic(LoopbackPeer gate, RuNetMsgType type)
     {
-        if (type == RuNetMsgType.CS_EnterGame)
+        if (type == RuNetMsgType.CS_EnterGame && _entryCode == 10001)
             gate.Send([
                 .. Frame(RuNetMsgType.SC_RoleInfo, RoleApplyTests.Role(RoleId, familyId: 0)),
                 .. Frame(RuNetMsgType.SC_EnterGame, Body(b => b.WriteShort(10001))),
                 .. Frame(RuNetMsgType.SC_EnterTown, Body(b => { b.WriteShort(10001); b.WriteByte(1); })),
             ]);
+        else if (type == RuNetMsgType.CS_EnterGame) gate.Send(Frame(RuNetMsgType.SC_EnterGame, Body(b => b.WriteShort(_entryCode))));
+        else if (type == RuNetMsgType.CS_CreateRole) gate.Send(Frame(RuNetMsgType.SC_CreateRole, LoginDoubles.CreatedRole(CreatedRoleId, 1)));
         else gate.Send(Frame(RuNetMsgType.SC_ModuleError, Body(b => b.WriteShort(10001))));
     }
 
     private void StepUntil(Func<bool> condition, double seconds = 10) => LoginWorld.StepUntil(_game.Host, _game.Log, condition, seconds);
 
-    [Fact]
-    public void A_player_signs_in_enters_with_the_servers_role_reaches_the_town_and_a_level_up_queues_its_banner_once()
+    private void ReachLoginPanel()
     {
         StepUntil(() => Game.FsmManager.CurState == KaFsmStateType.Notice, 30);
         Game.FsmManager.HandleMessage(RuFsmStateNotice.ContinueMessage);
         StepUntil(() => Game.UIManager.IsShow((int)RuUIPanelType.UIPanelLogin));
-
         var sdk = PlatformSDK.Instance;
         (sdk.Account, sdk.Password) = ("hero", "pw-e2e");
-        var login = Game.DataManager.Get<RuDataLogin>()!;
-        login.SetServerId(1);
+        Game.DataManager.Get<RuDataLogin>()!.SetServerId(1);
+        Game.UIManager.LogPanels = true;
+    }
+
+    private void SignIn()
+    {
+        ReachLoginPanel();
         Game.DataManager.Operate<RuDataLogin>(new RuDataLogin.OpLogin { ServerId = 1 });
         StepUntil(() => Game.FsmManager.CurState == KaFsmStateType.PickHero && Game.UIManager.IsShow((int)RuUIPanelType.UIPanelPlayerRoleList), 20);
+    }
 
+    private List<string> TipsShown() => [.. _game.Log.Lines.Select(l => l.Text).Where(t => t.StartsWith("Tip shown: ", StringComparison.Ordinal))];
+
+    [Fact]
+    public void A_refused_sign_in_shows_the_sign_ins_own_tip_alone()
+    {
+        _servers.LogicLoginCode = Refused;
+        ReachLoginPanel();
+        Game.DataManager.Operate<RuDataLogin>(new RuDataLogin.OpLogin { ServerId = 1 });
+        StepUntil(() => TipsShown().Count > 0, 20);
+        _game.Host.Step(30);
+
+        Assert.Equal(["Tip shown: The sign-in failed: the server could not be reached or refused it"], TipsShown());
+    }
+
+    [Fact]
+    public void An_entry_refused_after_the_creation_goes_back_to_the_role_list_with_the_new_hero_and_says_why()
+    {
+        SignIn();
+        _entryCode = Refused;
+        Game.DataManager.Operate<RuDataLogin>(new RuDataLogin.OpGoCreateRole());
+        StepUntil(() => Game.FsmManager.CurState == KaFsmStateType.CreateHero);
+        Game.DataManager.Operate<RuDataLogin>(new RuDataLogin.OpCreateRole { Account = "hero", RoleName = "Bea", RoleProf = 2 });
+        StepUntil(() => Game.FsmManager.CurState == KaFsmStateType.PickHero && Game.UIManager.IsShow((int)RuUIPanelType.UIPanelPlayerRoleList));
+        _game.Host.Step(30);
+
+        Assert.Contains(CreatedRoleId, Game.DataManager.Get<RuDataLogin>()!.PlayerRoleInfos.Select(r => r.RoleID));
+        Assert.False(Game.UIManager.IsShow((int)RuUIPanelType.UIPanelCreateHero));
+        Assert.Equal(["Tip shown: The server did not let the hero in: The request failed. Pick a hero from the list to try again."], TipsShown());
+    }
+
+    private void EnterTown()
+    {
+        SignIn();
         Game.DataManager.Operate<RuDataLogin>(new RuDataLogin.OpEnterGame { HeroIndex = 0 });
         StepUntil(() => Battle is RuBattleCity && Town.IsInTown, 30);
+    }
+
+    [Fact]
+    public void The_hero_stands_on_the_towns_ground_at_the_servers_default_born_position()
+    {
+        EnterTown();
+        var born = RuBattleBase.CityDefaultBornPos;
+        var record = new PK_SC_TownEnterInfo.TownEnterInfoVo
+        {
+            RoleID = RoleId, RoleName = "Aria", Prof = (sbyte)RuCharJob.Monk, Level = 12, PosX = born.X, PosY = born.Y, PosZ = born.Z,
+        };
+        var body = BodyOf(new PK_SC_TownEnterInfo { TownPosInfoList = [record], TownPosInfoListLen = 1 });
+        BitConverter.TryWriteBytes(body.AsSpan(0, 2), (short)10001);
+        _servers.Gate.Send(Frame(RuNetMsgType.SC_TownEnterInfo, body));
+        StepUntil(() => Battle?.GetMainPlayer()?.Trans is { } hero && Vector2.Distance(new(hero.Position.X, hero.Position.Z), new(born.X, born.Z)) < 0.1f);
+        _game.Host.Step(10);
+
+        var at = Battle!.GetMainPlayer()!.Trans!.Position;
+        Assert.Equal(0f, at.Y, 0.05f);
+        Assert.DoesNotContain(_game.Log.Lines, l => l.Text.StartsWith("Player born pos is invalid", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_player_signs_in_enters_with_the_servers_role_reaches_the_town_and_a_level_up_queues_its_banner_once()
+    {
+        EnterTown();
         Assert.Equal(KaFsmStateType.Town, Game.FsmManager.CurState);
         Assert.Equal((RoleId, RoleId, "Aria", 12), (Player.PlayerGUID, KaNetPacket.GUID, Player.Name, Player.Level));
         Assert.True(Player.IsDataReady());

@@ -1,3 +1,4 @@
+using Game.Core.Bag;
 using Engine;
 using Game.Config;
 using Game.Features.Activities;
@@ -13,7 +14,6 @@ using Game.Features.Fashion;
 using Game.Features.Friend;
 using Game.Features.Partner;
 using Game.Features.Pvp;
-using Game.Features.Refine;
 using Game.Features.Tasks;
 using Game.Features.Team;
 using Game.Framework.Config;

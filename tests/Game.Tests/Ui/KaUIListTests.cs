@@ -60,6 +60,22 @@ public sealed class KaUIListTests : HostedTest
         Assert.Equal(1, list.Count);
     }
 
+    [Fact]
+    public void A_removed_row_leaves_with_its_node_and_the_next_show_makes_a_fresh_one()
+    {
+        var list = Bound(Build());
+        list.Show(["a", "b", "c"], (row, text) => row.Name!.Text = text);
+        var gone = list.Rows[1];
+        list.Remove(gone);
+
+        Assert.Equal(["a", "c"], Shown(list));
+        Assert.Equal((2, 1), (list.Count, list.Rows[1].Index));
+        list.Show(["x", "y", "z"], (row, text) => row.Name!.Text = text);
+        Assert.Equal(["x", "y", "z"], Shown(list));
+        Assert.DoesNotContain(gone, list.Rows);
+        Assert.All(list.Rows, row => Assert.True(row.Node.IsAlive()));
+    }
+
     [Theory]
     [InlineData(0, new[] { "0", "1", "2" }, 3)]
     [InlineData(2, new[] { "6" }, 3)]

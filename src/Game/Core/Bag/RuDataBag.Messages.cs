@@ -11,6 +11,10 @@ public partial class RuDataBag
     private const float SortCoolDownSeconds = 10f;
 
     public sealed class EventEquipResolveSuccess : KaDataEvent;
+    /// <summary>A growth's red point on the bag's pages may have changed (raised by the growth modules).</summary>
+    public sealed class EventGrowthMarksChange : KaDataEvent;
+    /// <summary>An equipment part was refined (raised by the refine module).</summary>
+    public sealed class EventEquipPartsRefined : KaDataEvent;
     public sealed class EventBagSortSuccess : KaDataEvent;
     public sealed class EventForgeEquipSuccess : KaDataEvent;
 

@@ -1,4 +1,4 @@
-using Game.Features.Dungeon;
+using Game.Core.Town;
 using Game.Scene.Battle;
 
 namespace Game.Core.Bag;
@@ -46,7 +46,7 @@ public partial class RuDataBag
     {
         var battle = RuUITools.Data<RuDataBattle>();
         if (_consumables.Count == 0 || battle?.Battle is null || battle.DungeonType != RuDungeonType.BottingGround) return 0;
-        int mapId = RuUITools.Data<RuDataBattleCenter>()?.BattleConfigID ?? 0;
+        int mapId = KaGame.Instance.DataManager.FirstOf<IRuHeroMap>()?.BattleConfigID ?? 0;
         var hunts = KaGame.Instance.CfgManager.GetConfig<RuCfgPreciousHunt>(RuCfgPreciousHunt.Id);
         var candidates = new List<RuCfgItemTab>();
         foreach (var stack in _consumables)

@@ -1,4 +1,4 @@
-using Game.Features.Refine;
+using Game.Core.Player;
 
 namespace Game.Core.Bag;
 
@@ -9,9 +9,9 @@ public sealed partial class RuUIPanelBag
     {
         protected override bool GlowAtCentre => true;
 
-        protected override bool Marked => RuUITools.Data<RuDataGemstone>()?.HasInlayStone(Part) == true || RuUITools.IsEquipPartCanLevelup(Part);
+        protected override bool Marked => RuDataPlayer.Growths().Any(g => g.MarksEquipPart(Part)) || RuUITools.IsEquipPartCanLevelup(Part);
 
-        protected override int RefineId => RuUITools.Data<RuDataRefinePart>()?.GetRefinePartId(Part) ?? 0;
+        protected override int RefineId => RuDataPlayer.Growths().Select(g => g.EquipPartRefineId(Part)).FirstOrDefault(id => id != 0);
 
         public void RefreshGridContent(RuNetstEquipsInfo? piece, bool isSoldier) => DrawWorn(piece, isSoldier);
     }

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Engine.Ui;
 using Game.Core.Player;
-using Game.Features.Refine;
 using Game.Core.Town;
 using Game.Scene.Preview;
 
@@ -283,7 +282,7 @@ public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Tr
             RefreshBagList(false, false, false);
             if (_dataPlayer is not null) _attriView?.RefreshExp(_dataPlayer);
         });
-        ListenWhileGroupShown<RuDataRefinePart.EventLevelUp>(_ =>
+        ListenWhileGroupShown<RuDataBag.EventEquipPartsRefined>(_ =>
         {
             RefreshSlots();
             RefreshAttri();

@@ -1,6 +1,4 @@
-using Game.Features.Fashion;
 using Game.Core.Player;
-using Game.Features.Refine;
 
 namespace Game.Core.Bag;
 
@@ -64,7 +62,7 @@ public sealed class RuUIPanelBagGroup : KaUIPanel
             tab.AnswerLockPress();
         }
         if (CachedTransform is { } rootTransform) RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelBagGroup, true, true, null, -1, -1);
-        Listen<RuDataFashion.EventExchangeFashion>(_ => RefreshMarks());
+        Listen<RuDataBag.EventGrowthMarksChange>(_ => RefreshMarks());
         Listen<RuDataBag.EventRefreshBag>(_ => RefreshMarks());
         Listen<RuDataPlayer.EventSpecialValueChange>(_ => RefreshMarks());
     }
@@ -139,7 +137,7 @@ public sealed class RuUIPanelBagGroup : KaUIPanel
 
     private void RefreshMarks()
     {
-        _markCloth?.Visible = RuUITools.Data<RuDataFashion>()?.CheckRedVisible() == true;
-        _markStone?.Visible = RuUITools.Data<RuDataGemstone>()?.CanInlayStone() == true;
+        _markCloth?.Visible = RuDataPlayer.AnyGrowthMarks(RuGrowthMark.Cloth);
+        _markStone?.Visible = RuDataPlayer.AnyGrowthMarks(RuGrowthMark.Stone);
     }
 }

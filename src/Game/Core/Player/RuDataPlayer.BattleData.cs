@@ -1,13 +1,4 @@
-using Game.Features.Fashion;
 using Game.Core.Bag;
-using Game.Features.Atronach;
-using Game.Features.Equipment;
-using Game.Features.Family;
-using Game.Features.Friend;
-using Game.Features.Partner;
-using Game.Features.Refine;
-using Game.Features.Achievement;
-using Game.Features.Activities;
 using Game.Core.Town;
 using Game.VirtualServer;
 
@@ -95,37 +86,17 @@ public sealed partial class RuDataPlayer
         return data;
     }
 
+    // The player's own part of the record first; each growth then adds its looks, kept lists and partners.
     private VSPlayerData DescribeHero(RuPresetFunction func)
     {
-        var magic = Magic();
-        var fashion = RuUITools.Data<RuDataFashion>();
-        var achievement = RuUITools.Data<RuDataAchievement>();
-        var refine = RuUITools.Data<RuDataRefinePart>();
-        var partner = RuUITools.Data<RuDataPartner>();
-        var practice = RuUITools.Data<RuDataPractice>();
-
         var data = new VSPlayerData();
         data.Init(PlayerGUID, Name ?? "", Prof, CampBright, Level, PeakLevel, VipLevel, LowerSpirit, HigherSpirit);
         data.IsRealPlayer = true;
         data.SetGiftBagType((int)CurWelfareType);
-        if (FamilyId != 0) data.SetFamily(FamilyId, RuUITools.Data<RuDataFamily>()?.FamilyInfor.Name ?? "");
-        if (RuUITools.Data<RuDataFriend>() is { } friend) data.SetAllianceInfo(friend.AllianceName, friend.AllianceNameTail, friend.AllianceCount);
-        data.SetShow(Level, VipLevel, fashion?.CurrentClothId ?? 0, fashion?.CurrentWeaponId ?? 0, achievement?.CurTitleId ?? 0, 0, 0);
-        data.SetShowWing(magic?.EquipWingId ?? 0);
-        data.SetShowMount(magic?.EquipMountId ?? 0);
-        data.SetShowSuperWeapon(magic?.EquipWeaponId ?? 0);
-        data.SetShowMagicObj(magic?.EquipTreasureId ?? 0);
+        if (FamilyId != 0) data.SetFamily(FamilyId, "");
+        data.SetShow(Level, VipLevel, 0, 0, 0, 0, 0);
         data.SkillInfo = CopyPage(GetSkillPage(func));
-
         data.AdditionalPassiveSkills.AddRange(GetLocalPlayerEquipPassiveSkill(func));
-        if (magic != null)
-        {
-            foreach (var kind in new[] { magic.TreasureInfo, magic.WingInfo, magic.MountInfo, magic.WeaponInfo })
-                foreach (var passive in kind.MagicPassiveList)
-                    if (passive.IsActive) data.AdditionalPassiveSkills.Add(passive.PassiveId);
-            data.AdditionalPassiveSkills.Add(VSPlayerData.GetSuperWeaponPassiveSkill(magic.WeaponInfo.StarId));
-            data.AdditionalPassiveSkills.Add(VSPlayerData.GetTreasurePassiveSkill(magic.TreasureInfo.StarId));
-        }
 
         var equips = Bag()?.GetCurRoleEquips(func) ?? [];
         for (int slot = 0; slot < equips.Length && slot < VSPlayerData.ShowEquipCount; slot++)
@@ -134,39 +105,14 @@ public sealed partial class RuDataPlayer
             data.ShowEquips[slot] = equip.Tableid;
             data.EquipParts[slot] = RuNetCommon.CreateEquipPartForm(equip);
         }
-
-        data.KeepAllFashions.AddRange(fashion?.AllOwnFashionID() ?? []);
-        data.KeepTitles.AddRange(achievement?.GetedTitleId() ?? []);
-        data.KeepLianTi.AddRange(refine?.GetAllRefineId() ?? []);
-        data.KeepStones.AddRange(RuUITools.Data<RuDataGemstone>()?.GetEquipPartStoneIds() ?? []);
-        data.FollowPartnerID = partner?.GetFollowPartnerID() ?? 0;
-        SetPartners(data, partner?.GetInBattlePartnerInfos() ?? []);
-
-        data.SetPracticeInfo(new VSPracticeInfo(new RuNetstPracticeInfo(practice?.GetPracticedFloor ?? 0, practice?.GetPracticeLevelIDs() ?? [])));
-        data.SetResonanceLevel(VSPlayerData.GetRefinePartResonanceLevel(data.KeepLianTi));
-        data.KeepAtronachInfos.AddRange(RuUITools.Data<RuDataAtronach>()?.GetAtronachInfos() ?? []);
+        for (int slot = 0; slot < VSPlayerData.PartnerSlotCount; slot++) data.SetPartner(slot, new PartnerDetail());
+        data.SetPracticeInfo(new VSPracticeInfo(new RuNetstPracticeInfo(0, [])));
         data.KeepRemedyInfos.AddRange(GetRemedyInfos());
-        if (magic != null)
-            foreach (var (kind, equipId) in new[] { (magic.TreasureInfo, magic.EquipTreasureId), (magic.WeaponInfo, magic.EquipWeaponId),
-                         (magic.MountInfo, magic.EquipMountId), (magic.WingInfo, magic.EquipWingId) })
-                if (kind.ConvertToVSData(equipId) is { MagicId: > 0 } entry) data.KeepNewMagicInfos.Add(entry);
         data.KeepSankPotents.AddRange(SankPotentList);
-        data.KeepEquipBookInfos.AddRange(RuUITools.Data<RuDataEquipBook>()?.ConvertToVSData() ?? []);
-        return data;
-    }
 
-    // Each fight slot takes the first partner ordered to it.
-    private static void SetPartners(VSPlayerData data, List<RuDataPartner.PartnerInfo> inBattle)
-    {
-        for (int slot = 0; slot < VSPlayerData.PartnerSlotCount; slot++)
-        {
-            var info = inBattle.Find(p => p.BattleOrder == slot);
-            var detail = info == null ? new PartnerDetail() : new PartnerDetail(info.Id, info.Level, info.StarLevel, info.Realm, info.RealmLevel);
-            if (info != null)
-                for (int j = 0; j < PartnerDetail.SkillCount && j < info.SkillInfoList.Count; j++)
-                    detail.PartnerSkillConfigIDs![j] = info.SkillInfoList[j] is { SkillTab: { } tab, IsGot: true } ? tab.Id : 0;
-            data.SetPartner(slot, detail);
-        }
+        foreach (var growth in Growths()) growth.Describe(data, this);
+        data.SetResonanceLevel(VSPlayerData.GetRefinePartResonanceLevel(data.KeepLianTi));
+        return data;
     }
 
     private static RuNetstSkillPage CopyPage(RuNetstSkillPage page)

@@ -1,9 +1,3 @@
-using Game.Features.Activities;
-using Game.Features.Fashion;
-using Game.Features.Atronach;
-using Game.Features.Equipment;
-using Game.Features.Refine;
-using Game.Features.Achievement;
 using Game.VirtualServer;
 
 namespace Game.Core.Player;
@@ -18,25 +12,33 @@ public sealed partial class RuDataPlayer
     {
         var job = Prof;
         var equips = Bag()?.GetCurRoleEquips(presetIndex) ?? new RuNetstEquipsInfo?[VSPlayerData.ShowEquipCount];
-        var practice = RuUITools.Data<RuDataPractice>();
-        var refine = RuUITools.Data<RuDataRefinePart>();
-        var atronach = RuUITools.Data<RuDataAtronach>();
-        var magic = Magic();
-        totalProperty = VSPlayerData.GetBaseProperty(job, Level, LowerSpirit, HigherSpirit, practice?.GetPracticedFloor ?? 0, practice?.GetPracticeLevelIDs())
+        totalProperty = (GrowthAttributes(RuHeroAttributePart.Base, equips)
+                ?? VSPlayerData.GetBaseProperty(job, Level, LowerSpirit, HigherSpirit, 0, null))
             + VSPlayerData.GetEquipProperty(equips, job)
-            + VSPlayerData.GetTitleProperty(RuUITools.Data<RuDataAchievement>()?.GetedTitleId() ?? [], job)
+            + OwnGrowthAttributes(RuHeroAttributePart.Title, equips)
             + GetAllPassiveProperty(presetIndex)
-            + VSPlayerData.GetFashionProperty(RuUITools.Data<RuDataFashion>()?.AllOwnFashionID() ?? [], job)
-            + VSPlayerData.GetRefinePartProperty(refine?.GetAllRefineId() ?? [], equips, job)
-            + VSPlayerData.GetRefinePartResonanceProperty(refine?.GetMinRefinePartLevel() ?? -1, job)
-            + VSPlayerData.GetStoneProperty(RuUITools.Data<RuDataGemstone>()?.GetEquipPartStoneIds() ?? [], job)
-            + VSPlayerData.GetAtronachProperty(atronach?.GetAtronachInfos() ?? [], job)
+            + OwnGrowthAttributes(RuHeroAttributePart.Fashion, equips)
+            + OwnGrowthAttributes(RuHeroAttributePart.RefinePart, equips)
+            + OwnGrowthAttributes(RuHeroAttributePart.Resonance, equips)
+            + OwnGrowthAttributes(RuHeroAttributePart.Stone, equips)
+            + OwnGrowthAttributes(RuHeroAttributePart.Atronach, equips)
             + VSPlayerData.GetRemedyProperty(GetRemedyInfos(), job)
-            + VSPlayerData.GetIllusionProperty(magic?.GetActiveIllusionIds() ?? [], job)
-            + VSPlayerData.GetMagicProperty(magic?.GetMagicInfoList() ?? [], job)
-            + VSPlayerData.GetEquipBookProperty(RuUITools.Data<RuDataEquipBook>()?.ConvertToVSData() ?? [], equips, job);
+            + OwnGrowthAttributes(RuHeroAttributePart.Illusion, equips)
+            + OwnGrowthAttributes(RuHeroAttributePart.Magic, equips)
+            + OwnGrowthAttributes(RuHeroAttributePart.EquipBook, equips);
         finalData = totalProperty.GetFinalData(job, Level);
     }
+
+    // The first growth that gives the part; none when no registered growth does.
+    private VSCharProperty? GrowthAttributes(RuHeroAttributePart part, RuNetstEquipsInfo?[] equips)
+    {
+        foreach (var growth in Growths())
+            if (growth.Attributes(part, this, equips) is { } attributes) return attributes;
+        return null;
+    }
+
+    private VSCharProperty OwnGrowthAttributes(RuHeroAttributePart part, RuNetstEquipsInfo?[] equips) =>
+        GrowthAttributes(part, equips) ?? new VSCharProperty();
 
     /// <summary>Damage per second, rounded half to even.</summary>
     public long RoleDamagePerSecond(VSCharProperty totalProperty, VSCharProperty.FinalData finalData, RuCharJob charJob)

@@ -1,4 +1,3 @@
-using Game.Features.Tasks;
 
 namespace Game.Core.Player;
 
@@ -24,12 +23,33 @@ public sealed partial class RuDataPlayer
 
     public sealed class EventChargeSuccess : KaDataEvent;
 
+    /// <summary>Diamonds arrived, by a charge or from the charge return; the shop shows them.</summary>
+    public sealed class EventDiamondsArrived : KaDataEvent
+    {
+        public long Diamond;
+        public long BindDiamond;
+        /// <summary>By a charge, not from the charge return.</summary>
+        public bool Charged;
+    }
+
     public sealed class EventCloseWaitingEnterGame : KaDataEvent;
 
     /// <summary>The hero joined or left a family; the family module raises it as its replies set <see cref="FamilyId"/>.</summary>
     public sealed class FamilyIdChanged(bool hasFamily) : KaDataEvent
     {
         public bool HasFamily = hasFamily;
+    }
+
+    /// <summary>The role information names a family: the family module asks for it afresh.</summary>
+    /// <summary>The entry into the game succeeded and its own requests are sent: the features start their entry's work.</summary>
+    public sealed class EventEnteredGame : KaDataEvent;
+
+    public sealed class EventFamilyToLoad : KaDataEvent;
+
+    /// <summary>The family gold the logic server reports, kept whole.</summary>
+    public sealed class EventFamilyGold : KaDataEvent
+    {
+        public long Num;
     }
 
     public sealed class EventFightPowerChange : KaDataEvent;
@@ -66,7 +86,7 @@ public sealed partial class RuDataPlayer
 
     public sealed class EventOpenTask : KaDataEvent
     {
-        public RuDataTask.TaskType OpenType;
+        public TaskType OpenType;
     }
 
     public sealed class EventRefreshChargeReturn : KaDataEvent;

@@ -1,13 +1,5 @@
 using System.Text;
-using Game.Features.Activities;
-using Game.Features.Fashion;
-using Game.Features.Atronach;
-using Game.Features.Magic;
 using Game.Core.Bag;
-using Game.Features.Equipment;
-using Game.Features.Partner;
-using Game.Features.Refine;
-using Game.Features.Achievement;
 
 namespace Game.Core.Player;
 
@@ -81,57 +73,23 @@ public sealed partial class RuDataPlayer
         return row.FightPower + (peak?.ContainsKey(HigherSpirit) == true ? peak.GetTab(HigherSpirit)!.FightPower : 0);
     }
 
-    public int GetMagicFightPower() => Magic()?.FightPowerTreasure ?? 0;
+    public int GetMagicFightPower() => GrowthFightPower(RuFightPowerPart.Magic);
 
-    public int GetTitleFightPower() =>
-        SumRows(RuUITools.Data<RuDataAchievement>()?.GetedTitleId(), Config<RuCfgTitle>(RuCfgTitle.Id), t => t.FightPower);
+    public int GetTitleFightPower() => GrowthFightPower(RuFightPowerPart.Title);
 
-    public int GetStoneFightPower()
-    {
-        var stones = RuUITools.Data<RuDataGemstone>()?.GetEquipPartStoneIds();
-        stones?.RemoveAll(id => id <= 0);
-        return SumRows(stones, Config<RuCfgGemstone>(RuCfgGemstone.Id), t => t.FightPower);
-    }
+    public int GetStoneFightPower() => GrowthFightPower(RuFightPowerPart.Stone);
 
-    public int GetRefineFightPower() =>
-        SumRows(RuUITools.Data<RuDataRefinePart>()?.GetAllRefineId(), Config<RuCfgRefinePart>(RuCfgRefinePart.Id), t => t.FightPower);
+    public int GetRefineFightPower() => GrowthFightPower(RuFightPowerPart.Refine);
 
-    /// <summary>Every resonance row up to the lowest part level counts, not only the highest one.</summary>
-    public int GetResonanceFightPower()
-    {
-        if (RuUITools.Data<RuDataRefinePart>() is not { } refine) return 0;
-        var levels = refine.GetResonanceLevels();
-        if (levels.Count == 0) return 0;
-        int lowest = refine.GetMinRefinePartLevel();
-        levels.RemoveAll(level => level > lowest);
-        return SumRows(levels, Config<RuCfgResonanceRefinePart>(RuCfgResonanceRefinePart.Id), t => t.FightPower);
-    }
+    public int GetResonanceFightPower() => GrowthFightPower(RuFightPowerPart.Resonance);
 
-    public int GetFashionFightPower()
-    {
-        var table = Config<RuCfgFashion>(RuCfgFashion.Id);
-        int power = 0;
-        foreach (var fashion in RuUITools.Data<RuDataFashion>()?.AllOwnFashionID() ?? [])
-            if (table?.GetTab(fashion.FashionId) is { FightPower: { } powers }) power += powers[fashion.StarLevel];
-        return power;
-    }
+    public int GetFashionFightPower() => GrowthFightPower(RuFightPowerPart.Fashion);
 
-    public int GetBattledPartnerFightPower()
-    {
-        int power = 0;
-        foreach (var partner in RuUITools.Data<RuDataPartner>()?.GetInBattlePartnerInfos() ?? []) power += partner.FightPower;
-        return power;
-    }
+    public int GetBattledPartnerFightPower() => GrowthFightPower(RuFightPowerPart.Partner);
 
-    public int GetPracticeFightPower() => RuUITools.Data<RuDataPractice>()?.CurrFightPower ?? 0;
+    public int GetPracticeFightPower() => GrowthFightPower(RuFightPowerPart.Practice);
 
-    public int GetAtronachFightPower()
-    {
-        if (RuUITools.Data<RuDataAtronach>() is not { } atronach) return 0;
-        int power = atronach.GetAtronachCollectionFightPower();
-        foreach (int id in atronach.AtronachKeys) power += atronach.GetAtronachFightPower(id);
-        return power;
-    }
+    public int GetAtronachFightPower() => GrowthFightPower(RuFightPowerPart.Atronach);
 
     public int GetRemedyFightPower()
     {
@@ -142,23 +100,30 @@ public sealed partial class RuDataPlayer
         return power;
     }
 
-    public int GetRideFightPower() => Magic()?.FightPowerMount ?? 0;
+    public int GetRideFightPower() => GrowthFightPower(RuFightPowerPart.Ride);
 
-    public int GetWeaponFightPower() => Magic()?.FightPowerWeapon ?? 0;
+    public int GetWeaponFightPower() => GrowthFightPower(RuFightPowerPart.Weapon);
 
-    public int GetWingFightPower() => Magic()?.FightPowerWing ?? 0;
+    public int GetWingFightPower() => GrowthFightPower(RuFightPowerPart.Wing);
 
-    public int GetIllusionPower() => Magic()?.GetTotalIlluFightPower() ?? 0;
+    public int GetIllusionPower() => GrowthFightPower(RuFightPowerPart.Illusion);
 
     public int GetSankPotentialFightPower() =>
         SumRows(SankPotentList, Config<RuCfgSanskritPotential>(RuCfgSanskritPotential.Id), t => t.FightPower);
 
-    public int GetEquipBookFightPower() => RuUITools.Data<RuDataEquipBook>()?.GetFightPower() ?? 0;
+    public int GetEquipBookFightPower() => GrowthFightPower(RuFightPowerPart.EquipBook);
 
     private int GetLevelFightPower() => Config<RuCfgLevelUp>(RuCfgLevelUp.Id)?.GetTab(RuCfgLevelUp.ConvertTabID((int)Prof, Level))?.FightPower ?? 0;
 
-    // Ids without a row add nothing, after the table's own warning.
-    private static int SumRows<TTab>(IEnumerable<int>? ids, KaAssetConfig<TTab>? table, Func<TTab, int> power) where TTab : KaCfgTab, new()
+    private int GrowthFightPower(RuFightPowerPart part)
+    {
+        int power = 0;
+        foreach (var growth in Growths()) power += growth.FightPower(part);
+        return power;
+    }
+
+    /// <summary>The sum of one column over the rows of the ids; ids without a row add nothing, after the table's own warning.</summary>
+    public static int SumRows<TTab>(IEnumerable<int>? ids, KaAssetConfig<TTab>? table, Func<TTab, int> power) where TTab : KaCfgTab, new()
     {
         int sum = 0;
         if (ids == null || table == null) return 0;
@@ -166,6 +131,4 @@ public sealed partial class RuDataPlayer
             if (table.GetTab(id) is { } row) sum += power(row);
         return sum;
     }
-
-    private static RuDataMagic? Magic() => RuUITools.Data<RuDataMagic>();
 }

@@ -1,5 +1,3 @@
-using Game.Features.Family;
-using Game.Features.Shop;
 using Game.Platform;
 using Game.Scene.Battle;
 
@@ -86,13 +84,13 @@ public sealed partial class RuDataPlayer
         Send(new PK_CS_BuyWelfare { WelFareID = unchecked((short)welfare.WelfareId), MoneyType = unchecked((sbyte)welfare.MoneyType) });
     }
 
-    private void ReviewFund(Features.Shop.RuUIPanelGiftBag.GiftTab tab)
+    private void ReviewFund(GiftTab tab)
     {
         var mark = tab switch
         {
-            Features.Shop.RuUIPanelGiftBag.GiftTab.DiamondCard => TodayLook.Card,
-            Features.Shop.RuUIPanelGiftBag.GiftTab.Welfare => TodayLook.Welfare,
-            Features.Shop.RuUIPanelGiftBag.GiftTab.Fund => TodayLook.Fund,
+            GiftTab.DiamondCard => TodayLook.Card,
+            GiftTab.Welfare => TodayLook.Welfare,
+            GiftTab.Fund => TodayLook.Fund,
             _ => (TodayLook?)null,
         };
         if (mark is { } flag) SetTodayLogin(flag);
@@ -101,11 +99,12 @@ public sealed partial class RuDataPlayer
 
     private static void ChangeName(OpChangeName rename)
     {
-        if (RuUITools.Data<RuDataFamilyFight>()?.IsInFamilyBattlePeriod() == true)
-        {
-            RuUITools.ShowHintTipsByKey("UIFamily_BattleDissTips");
-            return;
-        }
+        foreach (var guard in KaGame.Instance.DataManager.Modules.OfType<IRuRenameGuard>())
+            if (guard.RenameRefusalKey() is { } refusal)
+            {
+                RuUITools.ShowHintTipsByKey(refusal);
+                return;
+            }
         Send(new PK_CS_ChangeName { RoleName = rename.ChangeName ?? "", NameType = unchecked((sbyte)rename.ChangeType) });
     }
 
@@ -201,7 +200,7 @@ public sealed partial class RuDataPlayer
 
     public sealed class OpReviewFund : KaDataOperate
     {
-        public RuUIPanelGiftBag.GiftTab type;
+        public GiftTab type;
     }
 
     public sealed class OpStartLuckyDaimond : KaDataOperate

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Game.Features.Shop;
 using Game.Platform;
 
 namespace Game.Core.Player;
@@ -80,10 +79,7 @@ public sealed partial class RuDataPlayer
     private void OnGetChargeReturn(PK_SC_GetChargeReturn reply)
     {
         ChargeReturnGetState = true;
-        RuUITools.ShowPanel(RuUIPanelType.UIPanelChargeSuccess, new RuUIPanelChargeSuccess.Cmd
-        {
-            Diamond = reply.GetDimondNum, BindDiamond = 0, OpenPanelType = RuUIPanelChargeSuccess.OpenType.GetDiamond,
-        });
+        SendDataEvent(new EventDiamondsArrived { Diamond = reply.GetDimondNum });
         SendDataEvent(new EventGetChargeReturnSuccess());
     }
 }

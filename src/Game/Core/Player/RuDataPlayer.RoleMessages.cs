@@ -1,8 +1,4 @@
-using Game.Features.Activities;
 using Game.Core.Bag;
-using Game.Features.Chat;
-using Game.Features.Family;
-using Game.Features.Tasks;
 using Game.Core.Town;
 using Game.Platform;
 using Game.Scene.Battle;
@@ -49,11 +45,7 @@ public sealed partial class RuDataPlayer
             SendDataEvent(new EventLevelChange());
         }
         VipMax = (Config<RuCfgVip>(RuCfgVip.Id)?.GetTabCount() ?? 0) - 1;
-        if (FamilyId >= 1 && RuUITools.Data<RuDataFamily>() is { } family)
-        {
-            family.ClearFamilyList();
-            KaGame.Instance.DataManager.Operate<RuDataFamily>(new RuDataFamily.OpGetFamilyInfo());
-        }
+        if (FamilyId >= 1) SendDataEvent(new EventFamilyToLoad());
     }
 
     // The skill pages and the practice state are asked for once per entry, after the entry's own requests.
@@ -62,11 +54,10 @@ public sealed partial class RuDataPlayer
         if (reply.IsSuccess)
         {
             SendDpcToughness();
-            RuUITools.Data<RuDataChat>()?.LoginVoiceSdk(Name ?? "", PlayerGUID);
             Send(new PK_CS_ServerTime());
             Send(new PK_CS_ChargeReturnInfo());
             Send(new PK_CS_SkillInfo());
-            Send(new PK_CS_PracticeAttrInfos());
+            SendDataEvent(new EventEnteredGame());
             ResetOwnPassiveIds();
             var sdk = PlatformSDK.Instance;
             sdk.TiSetLoginWithAccountID();
@@ -114,9 +105,7 @@ public sealed partial class RuDataPlayer
             case RuSyncAttr.AcutionGold: AcutionGold = num; break;
             case RuSyncAttr.MaxTrialsRound: MaxTrialsRound = low; break;
             case RuSyncAttr.BrillianceGold: BrillianceGold = low; break;
-            case RuSyncAttr.FamilyGold:
-                if (RuUITools.Data<RuDataFamily>() is { } family) family.GoldDragonMoney = num;
-                break;
+            case RuSyncAttr.FamilyGold: SendDataEvent(new EventFamilyGold { Num = num }); break;
             case RuSyncAttr.HadOpenBoxTimes: HadOpenBoxTimes = low; break;
             case RuSyncAttr.TowerFloor: TowerLevel = low; break;
             case RuSyncAttr.DiffTowerFloor: DiffTowerLevel = low; break;
@@ -132,8 +121,8 @@ public sealed partial class RuDataPlayer
         if (!(town?.IsShowingPanel == true && bannerWaits)) LastLevel = Level;
         if (!bannerWaits) town?.AddDynamicPanel(LevelUpPanel, null);
         Level = level;
-        if (Level == RuCfgOpenLevel.GetDailyTaskOpenLevel()) SendDataEvent(new EventOpenTask { OpenType = RuDataTask.TaskType.Daily });
-        if (Level == RuCfgOpenLevel.GetRewardTaskOpenLevel()) SendDataEvent(new EventOpenTask { OpenType = RuDataTask.TaskType.Reward });
+        if (Level == RuCfgOpenLevel.GetDailyTaskOpenLevel()) SendDataEvent(new EventOpenTask { OpenType = TaskType.Daily });
+        if (Level == RuCfgOpenLevel.GetRewardTaskOpenLevel()) SendDataEvent(new EventOpenTask { OpenType = TaskType.Reward });
         SendDataEvent(new EventLevelChangeLevelGiftUse());
         CanGetGiftNum();
         for (int k = LastLevel + 1; k <= Level; k++) MarkNewSkill(MarkReasonLevel, k);
@@ -212,11 +201,8 @@ public sealed partial class RuDataPlayer
         SendDataEvent(new EventRefreshSevenDayReward());
     }
 
-    private static void OnChargeSuccess(PK_SC_ChargeSuccess success) =>
-        RuUITools.ShowPanel(RuUIPanelType.UIPanelChargeSuccess, new Features.Shop.RuUIPanelChargeSuccess.Cmd
-        {
-            Diamond = success.DiamondNum, BindDiamond = success.BindDiamondNum, OpenPanelType = Features.Shop.RuUIPanelChargeSuccess.OpenType.Charge,
-        });
+    private void OnChargeSuccess(PK_SC_ChargeSuccess success) =>
+        SendDataEvent(new EventDiamondsArrived { Diamond = success.DiamondNum, BindDiamond = success.BindDiamondNum, Charged = true });
 
     // The first remedy information seeds an entry for every remedy row; each reply then replaces or adds.
     private void OnRemedyInfo(PK_SC_RemedyInfo info)

@@ -1,4 +1,3 @@
-using Game.Features.Atronach;
 using Game.Core.Bag;
 using Game.Ui.Tips;
 using Game.VirtualServer;
@@ -114,7 +113,7 @@ public sealed partial class RuDataPlayer
     }
 
     /// <summary>
-    /// The summed features of every passive of a preset: the page's, the worn equipment's and the atronachs'. A
+    /// The summed features of every passive of a preset: the page's, the worn equipment's and the growths' (the atronachs'). A
     /// passive that comes twice counts once.
     /// </summary>
     public VSCharProperty GetAllPassiveProperty(int presetIndex)
@@ -122,8 +121,7 @@ public sealed partial class RuDataPlayer
         var ids = new List<int>();
         var all = GetPassiveSkills(presetIndex);
         all.AddRange(GetLocalPlayerEquipPassiveSkill(presetIndex));
-        if (RuUITools.Data<RuDataAtronach>() is { } atronach)
-            all.AddRange(VSPlayerData.GetAtronachKismetPassiveSkill(atronach.GetAtronachInfos(), Prof));
+        foreach (var growth in Growths()) all.AddRange(growth.PresetPassives(Prof));
         foreach (int id in all)
         {
             if (id == 0) continue;

@@ -230,6 +230,13 @@ public sealed partial class RuDataPlayer : KaDataModule
 
     public void SetHadViewMap(int mapID) => KaPlayerSetting.SetBool(ViewMapKey(mapID), true);
 
+    /// <summary>The modules that grow the hero, in the modules' order.</summary>
+    public static IEnumerable<IRuHeroGrowth> Growths() =>
+        KaGame.Instance.IsInitialized ? KaGame.Instance.DataManager.Modules.OfType<IRuHeroGrowth>() : [];
+
+    /// <summary>Whether any growth marks that page of the bag.</summary>
+    public static bool AnyGrowthMarks(RuGrowthMark mark) => Growths().Any(g => g.Marks(mark));
+
     private static T? Config<T>(int configId) where T : KaAssetConfig => KaGame.Instance.CfgManager?.GetConfig<T>(configId);
 
 

@@ -1,8 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Game.Core.Bag;
-using Game.Features.Family;
-using Game.Features.Shop;
 using Game.Ui.Words;
 
 namespace Game.Core.Player;
@@ -84,7 +82,7 @@ public sealed partial class RuUIPanelChangeName(int panelType, KaUIPanelLayer la
         var kind = Current;
         if (CardCount() < 1)
         {
-            RuUITools.Data<RuDataShop>()?.AutoBuy(kind.CardId, 1);
+            KaGame.Instance.DataManager.FirstOf<IRuItemShop>()?.AutoBuy(kind.CardId, 1);
             return;
         }
         KaGame.Instance.AudioManager?.PlayUI(SoundConfirm);
@@ -149,7 +147,7 @@ public sealed partial class RuUIPanelChangeName(int panelType, KaUIPanelLayer la
     private long CardCount() => RuUITools.Data<RuDataPlayer>()?.GetItemNum(Current.CardId) ?? 0;
 
     private string CurrentName() => _changeNameType == ChangeNameType.Guild
-        ? RuUITools.Data<RuDataFamily>()?.FamilyInfor.Name ?? ""
+        ? KaGame.Instance.DataManager.FirstOf<IRuHeroFamily>()?.FamilyName ?? ""
         : RuUITools.Data<RuDataPlayer>()?.Name ?? "";
 
     private void Hide() => KaGame.Instance.UIManager.Hide(PanelType);

@@ -14,12 +14,12 @@ public partial class RuDataPanel : KaDataModule
         Handle<OpOpenRewardPreviewPanel>(reward =>
         {
             RewardData = reward.Data;
-            RuUITools.ShowPanel(RuUIPanelType.UIPanelRewardPreview, null);
+            WantPanel(RuUIPanelType.UIPanelRewardPreview, null);
         });
         Handle<OpOpenDescriptionPanel>(description =>
         {
             DescriptionData = description.Data;
-            RuUITools.ShowPanel(RuUIPanelType.UIPanelDescription, null);
+            WantPanel(RuUIPanelType.UIPanelDescription, null);
         });
         Handle<OpShowBattleGuide>(guide => SendDataEvent(new EventBattleGuide { GuideType = guide.GuideType }));
         Handle<OpBattleGuideClicked>(clicked => SendDataEvent(new EventBattleGuideTriggered { GuideType = clicked.GuideType }));

@@ -1,6 +1,5 @@
 using Engine.Rendering;
 using Game.Core.Bag;
-using Game.Features.Chat;
 using Game.Scene.Battle;
 
 namespace Game.Core.Town;
@@ -40,6 +39,12 @@ public class RuDataTown : KaDataModule
 
     /// <summary>Raised when the queue is found empty on entering the town or after its last popup closed.</summary>
     public sealed class EventCheckTopModuleOpen : KaDataEvent;
+
+    /// <summary>The town's camera went off under a full-screen panel, or on again; the announcement follows it.</summary>
+    public sealed class EventMainCameraChange : KaDataEvent
+    {
+        public bool Enabled;
+    }
 
     public sealed class OpChangeAvatarTownBC : KaDataOperate
     {
@@ -198,8 +203,7 @@ public class RuDataTown : KaDataModule
         Send(cosplay);
     }
 
-    private static void SetAnnouncement(bool shown) =>
-        KaGame.Instance.DataManager.Operate<RuDataChat>(new RuDataChat.OpChangeAnnouncementState { AnnouncementState = shown });
+    private void SetAnnouncement(bool shown) => SendDataEvent(new EventMainCameraChange { Enabled = shown });
 
     private static void Send(KaNetPacket msg) => KaGame.Instance.NetManager.SendMsg(msg);
 }

@@ -95,13 +95,13 @@ public sealed partial class RuDataAchievement
             title.TitleState = Owned(title.TitleTab, vo.TitleProgress);
             if (!title.TitleState) continue;
             TitleShowList.Add(new ShowTitleCmd { TitleID = vo.TitleId, IsTimeLimit = title.TitleTab.TitleTypes == RuCfgTitleTab.Titletype.TimeLimit });
-            KaGame.Instance.DataManager.Get<RuDataTown>()?.AddDynamicPanel((int)RuUIPanelType.UIPanelGetTitle, null);
+            DataManager.Get<RuDataTown>()?.AddDynamicPanel((int)RuUIPanelType.UIPanelGetTitle, null);
             GetNewTitle = true;
             SendDataEvent(new EventGetNewTitle());
         }
         SendDataEvent(new EventRefreshTitle());
         if (CurTitleId < 1) RefreshShowTitle();
-        KaGame.Instance.DataManager.SendDataEvent<RuDataPlayer>(new RuDataPlayer.EventFightPowerChange());
+        DataManager.SendDataEvent<RuDataPlayer>(new RuDataPlayer.EventFightPowerChange());
     }
 
     private void OnTitleShowInfo(PK_SC_TitleShowInfo msg)
@@ -116,7 +116,7 @@ public sealed partial class RuDataAchievement
     {
         foreach (var title in TitleList) title.IsShow = title.TitleTab.Id == CurTitleId;
         SendDataEvent(new EventRefreshTitleShow());
-        KaGame.Instance.DataManager.Operate<RuDataTown>(new RuDataTown.OpShowTitleSync { ShowTitleId = CurTitleId });
+        DataManager.Operate<RuDataTown>(new RuDataTown.OpShowTitleSync { ShowTitleId = CurTitleId });
     }
 
     private void ChooseTitle(OpShowTitle show)

@@ -86,9 +86,9 @@ public sealed partial class RuDataAchievement : KaDataModule
     private static RuCfgAchievement? AchievementTable => Config<RuCfgAchievement>(RuCfgAchievement.Id);
     private static RuCfgAchievementPoints? PointsTable => Config<RuCfgAchievementPoints>(RuCfgAchievementPoints.Id);
 
-    private static T? Config<T>(int id) where T : KaAssetConfig => KaGame.Instance.CfgManager?.GetConfig<T>(id);
+    private static T? Config<T>(int id) where T : KaAssetConfig => CfgManager?.GetConfig<T>(id);
 
-    private static void Send(KaNetPacket msg) => KaGame.Instance.NetManager?.SendMsg(msg);
+    private static void Send(KaNetPacket msg) => NetManager?.SendMsg(msg);
 
     // An id the 16-bit field cannot hold would reach the server as another id.
     private static bool FitsWire(int id, string what)

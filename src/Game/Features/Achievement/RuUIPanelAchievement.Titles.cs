@@ -169,8 +169,8 @@ public sealed partial class RuUIPanelAchievement
     {
         if (_curTitleInfo is not { } title || _dataAchievement is null) return;
         bool takeOff = title.TitleTab.Id == _dataAchievement.OpenPanelCurTitleID;
-        KaGame.Instance.AudioManager?.PlayUI(takeOff ? SoundTakeOff : SoundWear);
-        KaGame.Instance.DataManager.Operate<RuDataAchievement>(new OpShowTitle(title.TitleTab.Id, takeOff ? 1 : 0));
+        AudioManager?.PlayUI(takeOff ? SoundTakeOff : SoundWear);
+        DataManager.Operate<RuDataAchievement>(new OpShowTitle(title.TitleTab.Id, takeOff ? 1 : 0));
     }
 
     /// <summary>Marks the chosen title's row and tab; with nothing chosen every mark goes out.</summary>

@@ -64,7 +64,7 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
 
     protected override void OnInitialize()
     {
-        _cfgAchievementPoints = KaGame.Instance.CfgManager?.GetConfig<RuCfgAchievementPoints>(RuCfgAchievementPoints.Id);
+        _cfgAchievementPoints = CfgManager?.GetConfig<RuCfgAchievementPoints>(RuCfgAchievementPoints.Id);
         for (var i = 0; i < _rewardList.Length; i++)
         {
             var cell = Node("ItemTemplate" + i) is { } go ? new RuUIItem(go) : null;
@@ -111,7 +111,7 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
     protected override void OnHide()
     {
         StopTitleRefresh();
-        KaGame.Instance.DataManager.Operate<RuDataAchievement>(new OpCloseTitle());
+        DataManager.Operate<RuDataAchievement>(new OpCloseTitle());
     }
 
     protected override bool TakesEscape => true;
@@ -191,7 +191,7 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
         if (type != ToggleType.Title) return;
         // The rows were laid out while the page was hidden.
         _titleRows?.Scroll.Reposition();
-        KaGame.Instance.DataManager.Operate<RuDataAchievement>(new OpOpenedTitle());
+        DataManager.Operate<RuDataAchievement>(new OpOpenedTitle());
     }
 
     private void OnGroupToggle(KaUIToggle toggle)
@@ -290,9 +290,9 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
             return;
         }
         if (_toggleAll?.IsCheck == true)
-            KaGame.Instance.DataManager.Operate<RuDataAchievement>(new OpGetAchievementReward { AchievementRewardtype = 1, AchievementRewardId = _dataAchievement?.PandectIndex ?? 0 });
+            DataManager.Operate<RuDataAchievement>(new OpGetAchievementReward { AchievementRewardtype = 1, AchievementRewardId = _dataAchievement?.PandectIndex ?? 0 });
         else if (_curStateInfo is { State: AchievementState.CanGet } info)
-            KaGame.Instance.DataManager.Operate<RuDataAchievement>(new OpGetAchievementReward { AchievementRewardtype = 0, AchievementRewardId = info.AchievementTab.Id });
+            DataManager.Operate<RuDataAchievement>(new OpGetAchievementReward { AchievementRewardtype = 0, AchievementRewardId = info.AchievementTab.Id });
     }
 
     private void OnRefreshAchievement(EventRefreshAchievement _)

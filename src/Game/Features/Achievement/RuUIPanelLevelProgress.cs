@@ -75,7 +75,7 @@ public sealed class RuUIPanelLevelProgress(int panelType, KaUIPanelLayer layer, 
 
     protected override void OnInitialize()
     {
-        _achieveTable = KaGame.Instance.CfgManager?.GetConfig<RuCfgAchievement>(RuCfgAchievement.Id);
+        _achieveTable = CfgManager?.GetConfig<RuCfgAchievement>(RuCfgAchievement.Id);
         var box = _levelAwardObj?.Transform;
         _levelAwards = [.. Enumerable.Range(1, 3).Select(i => Cell(KaUIFind.Node("ItemTemplate" + i, box)))];
         _levelBtnGetAward?.AddListener(OnGetLevelAwardBtnClicked);
@@ -207,7 +207,7 @@ public sealed class RuUIPanelLevelProgress(int panelType, KaUIPanelLayer layer, 
     {
         int key = kind + BoxOffset;
         RuUIItemRow.Show(_levelAwards, null);
-        if (KaGame.Instance.CfgManager?.GetConfig<RuCfgAchievementPoints>(RuCfgAchievementPoints.Id)?.TryGetTab(key) is not { } row)
+        if (CfgManager?.GetConfig<RuCfgAchievementPoints>(RuCfgAchievementPoints.Id)?.TryGetTab(key) is not { } row)
         {
             KaDebug.LogError("AchievementPoints table donot have id = {0}", key);
             return;
@@ -259,7 +259,7 @@ public sealed class RuUIPanelLevelProgress(int panelType, KaUIPanelLayer layer, 
     private void OnItemGetAwardBtnClick(object sender)
     {
         if (sender is KaUIWidget { UserData: int id } && Info(id) is { } info)
-            KaGame.Instance.DataManager.Operate<RuDataAchievement>(new OpGetAchievementReward { AchievementRewardtype = 0, AchievementRewardId = info.AchievementTab.Id });
+            DataManager.Operate<RuDataAchievement>(new OpGetAchievementReward { AchievementRewardtype = 0, AchievementRewardId = info.AchievementTab.Id });
     }
 
     private void OnItemGoAheadBtnClick(object sender)
@@ -267,21 +267,21 @@ public sealed class RuUIPanelLevelProgress(int panelType, KaUIPanelLayer layer, 
         if (sender is not KaUIWidget { UserData: int id } || Info(id)?.AchievementTab is not { } tab) return;
         if (tab.GameModule != -1 && !RuUITools.IsCanOpenGameModule(tab.GameModule))
         {
-            if (KaGame.Instance.CfgManager?.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab(tab.GameModule) is { } module)
+            if (CfgManager?.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab(tab.GameModule) is { } module)
                 RuUITools.ShowHintTips(RuUITools.HintText(module));
             return;
         }
         if (tab.OpenParams is not [var panel, var parameter, ..] || panel == 0) return;
         if (panel == (int)RuUIPanelType.UIPanelFamilyMain && _dataPlayer?.IsHaveFamily() != true) panel = (int)RuUIPanelType.UIPanelFamilyList;
         RuUITools.ShowPanel((RuUIPanelType)panel, parameter == -1 ? null : parameter);
-        KaGame.Instance.UIManager.Hide(PanelType);
+        UIManager.Hide(PanelType);
     }
 
     private void OnGetLevelAwardBtnClicked(object sender)
     {
         if (sender is not KaUIWidget { UserData: int key }) return;
-        if (KaGame.Instance.DataManager.Get<RuDataBag>()?.RestEquipBagNum(RuBagFullType.OpenGrid) is > 0)
-            KaGame.Instance.DataManager.Operate<RuDataAchievement>(new OpGetAchievementReward { AchievementRewardtype = 1, AchievementRewardId = key });
+        if (DataManager.Get<RuDataBag>()?.RestEquipBagNum(RuBagFullType.OpenGrid) is > 0)
+            DataManager.Operate<RuDataAchievement>(new OpGetAchievementReward { AchievementRewardtype = 1, AchievementRewardId = key });
         else
             RuUITools.AskToClearBag(RuUIPanelType.UIPanelLevelProgress);
     }
@@ -289,7 +289,7 @@ public sealed class RuUIPanelLevelProgress(int panelType, KaUIPanelLayer layer, 
     private static void OnAwardItemClick(object obj)
     {
         if (obj is not KaUIButton { UserData: RuUIItem cell } || cell.ItemId < 1) return;
-        KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemInfo { ItemId = cell.ItemId, ShowLevel = cell.ItemLevel });
+        DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemInfo { ItemId = cell.ItemId, ShowLevel = cell.ItemLevel });
     }
 
     private void EnableGoButtons()

@@ -49,7 +49,7 @@ public partial class RuDataActivities
         {
             SendDataEvent(new EventTimerActivity { IsShow = false });
             IsHaveTimerActivity = false;
-            KaGame.Instance.UIManager?.Hide((int)RuUIPanelType.UIPanelActivityAlert);
+            WantPanelHidden(RuUIPanelType.UIPanelActivityAlert);
             RuUITools.Data<RuDataTown>()?.RemoveDynamicPanel((int)RuUIPanelType.UIPanelActivityAlert);
         }
     }

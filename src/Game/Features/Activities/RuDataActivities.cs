@@ -41,6 +41,7 @@ public partial class RuDataActivities : KaDataModule
 
     public RuDataActivities()
     {
+        Raises<RuPanelRequests.EventPanelRequest>();
         SubscribeMessages();
         Handle<OpGetActiveAward>(get => Send(new PK_CS_GetActiveAward { Id = get.Id }));
         Handle<OpOpenTimerActivityList>(_ => SendDataEvent(new EventTimerActivity { IsShow = false }));

@@ -24,8 +24,9 @@ public class RuDataAssister : KaDataModule
 
     public RuDataAssister()
     {
+        Raises<RuPanelRequests.EventPanelRequest>();
         Handle<OpOnAssisterBtnClick>(click =>
-            RuUITools.ShowPanel((RuUIPanelType)click.panelID, int.TryParse(click.panelParam?.Trim(), out int param) ? param : null));
+            WantPanel((RuUIPanelType)click.panelID, int.TryParse(click.panelParam?.Trim(), out int param) ? param : null));
     }
 
     /// <summary>Set while the assistant waits after being dismissed.</summary>

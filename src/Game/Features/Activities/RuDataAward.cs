@@ -10,7 +10,7 @@ public class RuDataAward : KaDataModule
     private readonly KaRepeatTimer _repeatTimer = new(0f, 1f);
     private readonly List<TimeInfo> _phyStrengthTime = new();
     private readonly KaListBound _oldPlayerBound = new("the returning-player rewards",
-        () => KaGame.Instance.CfgManager?.GetConfig<RuCfgOldPlayer>(RuCfgOldPlayer.Id) is { Result: Game.Framework.Resources.KaResult.OK } table ? table.GetTabCount() : int.MaxValue);
+        () => CfgManager?.GetConfig<RuCfgOldPlayer>(RuCfgOldPlayer.Id) is { Result: Game.Framework.Resources.KaResult.OK } table ? table.GetTabCount() : int.MaxValue);
     private DateTime _phyStrengthDay;
     private bool _redMarkVisible;
 
@@ -157,7 +157,7 @@ public class RuDataAward : KaDataModule
         SendDataEvent(new EventCanGetPhyStrength());
     }
 
-    private static void Send(KaNetPacket msg) => KaGame.Instance.NetManager?.SendMsg(msg);
+    private static void Send(KaNetPacket msg) => NetManager?.SendMsg(msg);
 
     private void OnOutLineInfo(PK_SC_OutLineInfo msg)
     {

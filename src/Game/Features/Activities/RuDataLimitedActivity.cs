@@ -19,7 +19,7 @@ public class RuDataLimitedActivity : KaDataModule
         OnSuccess<PK_SC_ReqLimitActivityInfo>(OnLimitActivityInfo);
         On<PK_SC_GetLimitActivityReward>(OnGetReward);
         OnSuccess<PK_SC_LimitActivityIsOpen>(OnLimitActivityIsOpen);
-        Handle<OpGetActivityRewards>(get => KaGame.Instance.NetManager?.SendMsg(new PK_CS_GetLimitActivityReward { ActivieId = get.ActivityId }));
+        Handle<OpGetActivityRewards>(get => NetManager?.SendMsg(new PK_CS_GetLimitActivityReward { ActivieId = get.ActivityId }));
     }
 
     /// <summary>By limit id, in opening order, the groups by group id; a key is present exactly while it is open.</summary>
@@ -231,7 +231,7 @@ public class RuDataLimitedActivity : KaDataModule
 
     private static void ApplySnatch(RuCfgLimitedActivitiesTab row, bool open, long openTime)
     {
-        if (KaGame.Instance.DataManager?.Get<RuDataBag>() is not { } bag) return;
+        if (DataManager?.Get<RuDataBag>() is not { } bag) return;
         bag.CurSnatchState = open;
         bag.SnatchCloseTime = row.IsRelative ? KaTime.MakeLocalTime(openTime, "limited activity").Date + row.CloseTimeDelta : row.CloseTime;
         if (open) bag.CurSnatchID = row.Id;

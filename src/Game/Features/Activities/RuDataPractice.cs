@@ -8,7 +8,7 @@ namespace Game.Features.Activities;
 /// which caps the levels; whether an attribute can rise or the floor advance, and the practice fight power.
 /// </summary>
 [KaDataType(RuDataType.Practice)]
-public class RuDataPractice : KaDataModule
+public partial class RuDataPractice : KaDataModule
 {
     public const int SoundLevelUp = 503321;
     public const int SoundAdvanced = 503322;
@@ -26,6 +26,8 @@ public class RuDataPractice : KaDataModule
 
     public RuDataPractice()
     {
+        // The practice state is asked for once per entry, after the entry's own requests.
+        Hears<RuDataPlayer.EventEnteredGame>(_ => Send(new PK_CS_PracticeAttrInfos()));
         OnSuccess<PK_SC_PracticeAttrInfos>(OnPracticeInfos);
         OnSuccess<PK_SC_PracticeAttr>(OnPracticeAttr);
         OnSuccess<PK_SC_PracticeAdvanced>(OnPracticeAdvanced);
@@ -132,7 +134,7 @@ public class RuDataPractice : KaDataModule
         return held >= price.Num;
     }
 
-    private static void Send(Framework.Net.KaNetPacket msg) => KaGame.Instance.NetManager?.SendMsg(msg);
+    private static void Send(Framework.Net.KaNetPacket msg) => NetManager?.SendMsg(msg);
 
     // A row goes to its own attribute's slot wherever it stands; an id without a row leaves its slot as it was.
     private RuCfgPracticeLevelTab? Place(int practiceId)
@@ -165,13 +167,13 @@ public class RuDataPractice : KaDataModule
         CurrFightPower = GetFightPower();
         SendDataEvent(new EventLevelUp { RefreshType = row.PracticeType });
         RuUITools.ShowHintTipsByKey("UIPractice_LevelUpSucc");
-        KaGame.Instance.AudioManager?.PlayUI(SoundLevelUp);
+        AudioManager?.PlayUI(SoundLevelUp);
         PowerChanged();
     }
 
     private void OnPracticeAdvanced(PK_SC_PracticeAdvanced msg)
     {
-        KaGame.Instance.AudioManager?.PlayUI(SoundAdvanced);
+        AudioManager?.PlayUI(SoundAdvanced);
         RuUITools.ShowHintTipsByKey("UIPractice_FloorUpSucc");
         GetPracticedFloor = msg.FloorId;
         CurrFightPower = GetFightPower();

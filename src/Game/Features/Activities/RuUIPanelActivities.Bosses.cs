@@ -99,6 +99,6 @@ public sealed partial class RuUIPanelActivities
             return;
         }
         Close();
-        KaGame.Instance.DataManager.Operate<RuDataBattle>(new RuBattleBase.OpFindNpc { NpcId = npcId });
+        DataManager.Operate<RuDataBattle>(new RuBattleBase.OpFindNpc { NpcId = npcId });
     }
 }

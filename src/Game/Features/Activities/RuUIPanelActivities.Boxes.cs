@@ -130,14 +130,14 @@ public sealed partial class RuUIPanelActivities
     private void OnGetBox()
     {
         if (BoxReward?.tabItem is not { } row) return;
-        var bag = KaGame.Instance.DataManager.Get<RuDataBag>();
+        var bag = DataManager.Get<RuDataBag>();
         if ((bag?.RestEquipBagNum(RuBagFullType.OpenGrid) ?? 0) > 0)
         {
-            KaGame.Instance.DataManager.Operate<RuDataActivities>(new RuDataActivities.OpGetActiveAward { Id = row.Id });
+            DataManager.Operate<RuDataActivities>(new RuDataActivities.OpGetActiveAward { Id = row.Id });
             BoxReward.Visible = false;
             return;
         }
         RuUITools.AskToClearBag(RuUIPanelType.UIPanelDungeonSelect, RuUIPanelType.UIPanelLevelMap, RuUIPanelType.UIPanelPassBoxReward);
-        KaGame.Instance.AudioManager?.PlayUI(SoundBagFull);
+        AudioManager?.PlayUI(SoundBagFull);
     }
 }

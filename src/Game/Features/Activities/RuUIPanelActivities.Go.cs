@@ -2,7 +2,7 @@ using System.Globalization;
 using Game.Core.Player;
 using Game.Features.Tasks;
 using Game.Scene.Battle;
-using TaskType = Game.Features.Tasks.RuDataTask.TaskType;
+using TaskType = Game.Core.Player.TaskType;
 
 namespace Game.Features.Activities;
 
@@ -20,7 +20,7 @@ public sealed partial class RuUIPanelActivities
         [RuActivityType.FamilyTask] = TaskType.Family, [RuActivityType.AwardTask] = TaskType.Reward,
     };
 
-    private static void HideActivities() => KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelActivities);
+    private static void HideActivities() => UIManager.Hide((int)RuUIPanelType.UIPanelActivities);
 
     /// <summary>Takes the player to an activity of the table; the alert uses it too.</summary>
     public static void DoActivity(int activityId)
@@ -72,7 +72,7 @@ public sealed partial class RuUIPanelActivities
         }
         if (panel == RuUIPanelType.UIPanelFamilyMain && RuUITools.Data<RuDataPlayer>()?.IsHaveFamily() != true)
             panel = RuUIPanelType.UIPanelFamilyList;
-        var ui = KaGame.Instance.UIManager;
+        var ui = UIManager;
         if (row.PanelParam == NoCommand) ui.Show((int)panel, null);
         else if (int.TryParse(row.PanelParam, NumberStyles.Integer, CultureInfo.InvariantCulture, out int cmd)) ui.Show((int)panel, cmd);
         else

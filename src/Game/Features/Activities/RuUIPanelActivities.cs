@@ -118,7 +118,7 @@ public sealed partial class RuUIPanelActivities(int panelType, KaUIPanelLayer la
         _activityCategoryDirty = true;
     }
 
-    private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
+    private void Close() => UIManager.Hide(PanelType);
 
     protected override bool TakesEscape => true;
 
@@ -142,7 +142,7 @@ public sealed partial class RuUIPanelActivities(int panelType, KaUIPanelLayer la
 
     private void ApplyCategory()
     {
-        var data = KaGame.Instance.DataManager;
+        var data = DataManager;
         if (_curCategory == Category.BOSS)
         {
             _bottomObj?.SetActive(false);

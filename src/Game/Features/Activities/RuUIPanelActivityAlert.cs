@@ -59,5 +59,5 @@ public sealed class RuUIPanelActivityAlert(int panelType, KaUIPanelLayer layer, 
 
     protected override bool TakesEscape => true;
 
-    private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
+    private void Close() => UIManager.Hide(PanelType);
 }

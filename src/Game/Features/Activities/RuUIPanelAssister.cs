@@ -73,12 +73,12 @@ public sealed class RuUIPanelAssister(int panelType, KaUIPanelLayer layer, Trans
         }
         // The table trims the parameter and refuses a row whose parameter is no number.
         RuUITools.ShowPanel((RuUIPanelType)row.PanelId, row.PanelArgument);
-        KaGame.Instance.UIManager.Hide(PanelType);
+        UIManager.Hide(PanelType);
     }
 
     public void OnClickClose()
     {
-        KaGame.Instance.UIManager.Hide(PanelType);
-        KaGame.Instance.DataManager.SendDataEvent<RuDataAssister>(new RuDataAssister.EventHideUpgrade());
+        UIManager.Hide(PanelType);
+        DataManager.SendDataEvent<RuDataAssister>(new RuDataAssister.EventHideUpgrade());
     }
 }

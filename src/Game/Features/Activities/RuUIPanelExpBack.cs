@@ -182,7 +182,7 @@ public sealed class RuUIPanelExpBack(int panelType, KaUIPanelLayer layer, Transf
                 RuUITools.GetLanguage("UI_Cancel"), RuUITools.GetLanguage("UI_ToExchange"), RuUITools.GetLanguage("UI_ToExchangeSilver"));
             return;
         }
-        RuUITools.ShowDefaultAskTips(() => KaGame.Instance.DataManager.Operate<RuDataActivities>(new RuDataActivities.OpExpBack { ExpBackMode = ByGold, ExpBackType = (sbyte)row.Id }), null,
+        RuUITools.ShowDefaultAskTips(() => DataManager.Operate<RuDataActivities>(new RuDataActivities.OpExpBack { ExpBackMode = ByGold, ExpBackType = (sbyte)row.Id }), null,
             RuUITools.GetLanguage("UIPanelExpBack_lb6", row.GoldCount));
     }
 
@@ -194,7 +194,7 @@ public sealed class RuUIPanelExpBack(int panelType, KaUIPanelLayer layer, Transf
             ShopCharge.AskToCharge(null);
             return;
         }
-        RuUITools.ShowDefaultAskTips(() => KaGame.Instance.DataManager.Operate<RuDataActivities>(new RuDataActivities.OpExpBack { ExpBackMode = ByDiamonds, ExpBackType = (sbyte)row.Id }), null,
+        RuUITools.ShowDefaultAskTips(() => DataManager.Operate<RuDataActivities>(new RuDataActivities.OpExpBack { ExpBackMode = ByDiamonds, ExpBackType = (sbyte)row.Id }), null,
             RuUITools.GetLanguage("UIPanelExpBack_lb7", row.DiamondCount));
     }
 
@@ -206,7 +206,7 @@ public sealed class RuUIPanelExpBack(int panelType, KaUIPanelLayer layer, Transf
             ShopCharge.AskToCharge(null);
             return;
         }
-        RuUITools.ShowDefaultAskTips(() => KaGame.Instance.DataManager.Operate<RuDataActivities>(new RuDataActivities.OpOneKeyExpBack()), null, RuUITools.GetLanguage("UIPanelExpBack_lb7", sum));
+        RuUITools.ShowDefaultAskTips(() => DataManager.Operate<RuDataActivities>(new RuDataActivities.OpOneKeyExpBack()), null, RuUITools.GetLanguage("UIPanelExpBack_lb7", sum));
     }
 
     private void OnUpdateExpBack(RuDataActivities.EventUpdateExpBack update)
@@ -222,7 +222,7 @@ public sealed class RuUIPanelExpBack(int panelType, KaUIPanelLayer layer, Transf
         _rewardTimer.Reset();
         _panelGetAward?.SetActive(true);
         if (_labelDiamondNum is null) return;
-        KaGame.Instance.AudioManager.PlayUI(SoundGained);
+        AudioManager.PlayUI(SoundGained);
         _labelDiamondNum.Text = Number((int)exp);
     }
 
@@ -234,7 +234,7 @@ public sealed class RuUIPanelExpBack(int panelType, KaUIPanelLayer layer, Transf
 
     private void Close()
     {
-        KaGame.Instance.UIManager.Hide(PanelType);
+        UIManager.Hide(PanelType);
         if (_isFirstEnterGame && RuUITools.Data<RuDataAward>()?.CanGetOutLineReward == true)
             RuUITools.ShowPanel(RuUIPanelType.UIPanelOutLineExp, null);
     }

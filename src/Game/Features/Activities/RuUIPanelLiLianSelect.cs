@@ -68,7 +68,7 @@ public sealed partial class RuUIPanelLiLianSelect(int panelType, KaUIPanelLayer 
 
     protected override bool TakesEscape => true;
 
-    private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
+    private void Close() => UIManager.Hide(PanelType);
 
     private static RuCfgActiveMap? MapTable => RuUITools.Config<RuCfgActiveMap>(RuCfgActiveMap.Id);
 
@@ -161,7 +161,7 @@ public sealed partial class RuUIPanelLiLianSelect(int panelType, KaUIPanelLayer 
             RuUITools.ShowHintTips(RuUITools.GetLanguage("UIBottingLevelLimit"));
             return;
         }
-        KaGame.Instance.DataManager.Operate<RuDataBattleCenter>(new RuDataBattleCenter.OpLiLianMapId { LiLianMapId = map.MapId, LiLianMapType = (int)kind });
+        DataManager.Operate<RuDataBattleCenter>(new RuDataBattleCenter.OpLiLianMapId { LiLianMapId = map.MapId, LiLianMapType = (int)kind });
         _lilianInfo?.GameObject.SetActive(true);
         SetChildPanelDepth("LilianInfo", PanelDepth + 3);
         SetLiLianInfo(map.MapId);
@@ -198,7 +198,7 @@ public sealed partial class RuUIPanelLiLianSelect(int panelType, KaUIPanelLayer 
 
     private bool CanGoLiLian()
     {
-        var bag = KaGame.Instance.DataManager.Get<RuDataBag>();
+        var bag = DataManager.Get<RuDataBag>();
         if ((bag?.RestEquipBagNum(RuBagFullType.OpenGrid) ?? 0) < 1)
         {
             RuUITools.ShowTwoBtnAskTips(null, () =>
@@ -217,7 +217,7 @@ public sealed partial class RuUIPanelLiLianSelect(int panelType, KaUIPanelLayer 
 
     private void OnFightBtnClick()
     {
-        if (CanGoLiLian()) KaGame.Instance.DataManager.Operate<RuDataBattleCenter>(new RuDataBattleCenter.OpGoLiLian());
+        if (CanGoLiLian()) DataManager.Operate<RuDataBattleCenter>(new RuDataBattleCenter.OpGoLiLian());
     }
 
     private void OnSweepBtnClick()
@@ -233,13 +233,13 @@ public sealed partial class RuUIPanelLiLianSelect(int panelType, KaUIPanelLayer 
             }, RuUITools.GetLanguage("UI_Cancel"), RuUITools.GetLanguage("UI_OK"), RuUITools.GetLanguage("UILilian_LessGoldTip"));
             return;
         }
-        KaGame.Instance.DataManager.Operate<RuDataBattleCenter>(new RuDataBattleCenter.OpLiLianSweep());
+        DataManager.Operate<RuDataBattleCenter>(new RuDataBattleCenter.OpLiLianSweep());
     }
 
     private static void OnRewardClick(object widget)
     {
         if (widget is not KaUIButton { UserData: RuUIItem cell }) return;
-        KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemInfo
+        DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemInfo
         {
             ItemId = cell.ItemId, ShowLevel = cell.ItemLevel, ShowAttrLevel = cell.ItemAttrLevel,
         });
@@ -247,7 +247,7 @@ public sealed partial class RuUIPanelLiLianSelect(int panelType, KaUIPanelLayer 
 
     private void OnSweepRes(RuDataBattleCenter.EventSweepRes sweep)
     {
-        KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelSweepOnce, sweep.Result);
+        UIManager.Show((int)RuUIPanelType.UIPanelSweepOnce, sweep.Result);
         UpdateSweepTime();
     }
 

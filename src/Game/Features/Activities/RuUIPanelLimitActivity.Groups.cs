@@ -230,7 +230,7 @@ public sealed partial class RuUIPanelLimitActivity
         switch (info.GetState)
         {
             case ClaimState.Unlock:
-                KaGame.Instance.DataManager.Operate<RuDataLimitedActivity>(new RuDataLimitedActivity.OpGetActivityRewards { ActivityId = info.ActivityTab.Id });
+                DataManager.Operate<RuDataLimitedActivity>(new RuDataLimitedActivity.OpGetActivityRewards { ActivityId = info.ActivityTab.Id });
                 break;
             case ClaimState.Lock when info.ActivityTab.PanelParams is { Count: >= 2 } jump && jump[0] >= 1:
                 RuUITools.ShowPanel((RuUIPanelType)jump[0], jump[1]);

@@ -86,7 +86,7 @@ public sealed partial class RuUIPanelLimitActivity(int panelType, KaUIPanelLayer
         _invokeId = -1;
     }
 
-    private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
+    private void Close() => UIManager.Hide(PanelType);
 
     private void CloseWith(string key)
     {
@@ -182,7 +182,7 @@ public sealed partial class RuUIPanelLimitActivity(int panelType, KaUIPanelLayer
             return;
         }
         shop.LastTimeLimitTime = now;
-        KaGame.Instance.DataManager.Operate<RuDataShop>(new RuDataShop.OpOpenShop { ShopType = RuShopShowType.TimeLimit });
+        DataManager.Operate<RuDataShop>(new RuDataShop.OpOpenShop { ShopType = RuShopShowType.TimeLimit });
     }
 
     private void LoadTexture(KaUITexture? target, int resourceId)

@@ -365,7 +365,7 @@ public sealed partial class RuUIPanelPractice(int panelType, KaUIPanelLayer laye
         {
             case Result.Succ:
                 button.DisableButton();
-                KaGame.Instance.DataManager.Operate<RuDataPractice>(new RuDataPractice.OperPracticeAttr { Tab = data.LevelTab });
+                DataManager.Operate<RuDataPractice>(new RuDataPractice.OperPracticeAttr { Tab = data.LevelTab });
                 break;
             case Result.NeedAdFirst:
                 RuUITools.ShowHintTips(RuUITools.GetLanguage("UIPractice_NeedFloorUp"));
@@ -400,7 +400,7 @@ public sealed partial class RuUIPanelPractice(int panelType, KaUIPanelLayer laye
             RuUITools.Data<RuDataShop>()?.AutoBuy(price.ItemId, price.Num);
             return;
         }
-        KaGame.Instance.DataManager.Operate<RuDataPractice>(new RuDataPractice.OperPracticeAdvanced());
+        DataManager.Operate<RuDataPractice>(new RuDataPractice.OperPracticeAdvanced());
         _operFloorPanel?.GameObject.SetActive(false);
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class RuUIPanelSnatch
         if (_spin.Step(_rewardList.Count) is not var (off, on)) return;
         _rewardList[off].IsSelect?.Visible = false;
         _rewardList[on].IsSelect?.Visible = true;
-        KaGame.Instance.AudioManager.PlayUI(SoundStep);
+        AudioManager.PlayUI(SoundStep);
     }
 
     private void SkipToReward()
@@ -23,7 +23,7 @@ public sealed partial class RuUIPanelSnatch
         _rewardList[_spin.CurListIndex % _rewardList.Count].IsSelect?.Visible = false;
         _rewardList[_spin.ResultNumber].IsSelect?.Visible = true;
         _spin.Skip();
-        KaGame.Instance.AudioManager.StopUI();
+        AudioManager.StopUI();
         ShowReward();
     }
 
@@ -31,7 +31,7 @@ public sealed partial class RuUIPanelSnatch
     {
         _lblStart?.Visible = true;
         _lblGetLimitly?.Visible = false;
-        KaGame.Instance.AudioManager.PlayUI(SoundReward);
+        AudioManager.PlayUI(SoundReward);
         _spin.Finish();
         _getItem?.SetVisible(true);
     }

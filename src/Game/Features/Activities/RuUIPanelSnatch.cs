@@ -64,7 +64,7 @@ public sealed partial class RuUIPanelSnatch(int panelType, KaUIPanelLayer layer,
     protected override void OnInitialize()
     {
         _btnClose?.AddListener(_ => { if (_spin.FinishSnatch) Close(); });
-        _btnDesc?.AddListener(_ => KaGame.Instance.DataManager.Operate<RuDataPanel>(new RuDataPanel.OpOpenDescriptionPanel
+        _btnDesc?.AddListener(_ => DataManager.Operate<RuDataPanel>(new RuDataPanel.OpOpenDescriptionPanel
         {
             Data = new RuDataPanel.DescriptionPanelData { TitleKey = "UISnatch_DescTitle", ContentsKey = "UISnatch_Descreption" },
         }));
@@ -131,7 +131,7 @@ public sealed partial class RuUIPanelSnatch(int panelType, KaUIPanelLayer layer,
         RefreshRestTime();
     }
 
-    private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
+    private void Close() => UIManager.Hide(PanelType);
 
     // A spin under way keeps the panel open.
     protected override bool TakesEscape => _spin.FinishSnatch;
@@ -196,7 +196,7 @@ public sealed partial class RuUIPanelSnatch(int panelType, KaUIPanelLayer layer,
         }
         _awaitingResult = true;
         _resultWait.Reset();
-        KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpBuySnatch
+        DataManager.Operate<RuDataBag>(new RuDataBag.OpBuySnatch
         {
             WheelType = (sbyte)(byTicket ? 1 : 0), OpenId = bag.CurSnatchID, TreasureActivityID = tab.Id,
         });

@@ -104,8 +104,8 @@ public partial class RuDataAlliance
         Handle<OpAllianceAgreeDel>(op => Send(new PK_CS_AllianceAgreeDel { Guid = op.guid }));
         Handle<OpAllianceStartDel>(op => Send(new PK_CS_AllianceStartDel { Guid = op.guid }));
         Handle<OpAllianceStartAgain>(_ => SendDataEvent(new EventAllianceStartAgain()));
-        Handle<OpAllianceAddNew>(_ => RuUITools.ShowPanel(RuUIPanelType.UIPanelAlliance, AllianceStep.Add));
-        Handle<OpAllianceSortAgain>(_ => RuUITools.ShowPanel(RuUIPanelType.UIPanelAlliance, AllianceStep.Sort));
+        Handle<OpAllianceAddNew>(_ => WantPanel(RuUIPanelType.UIPanelAlliance, AllianceStep.Add));
+        Handle<OpAllianceSortAgain>(_ => WantPanel(RuUIPanelType.UIPanelAlliance, AllianceStep.Sort));
         Handle<OpAllianceGaveUp>(_ => Send(new PK_CS_AllianceGaveUp()));
         Handle<OpAllianceAutoFillClose>(_ => Send(new PK_CS_AllianceAutoFillClose()));
     }

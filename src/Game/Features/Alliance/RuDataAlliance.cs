@@ -19,6 +19,7 @@ public partial class RuDataAlliance : KaDataModule
     /// <param name="now">the game clock in seconds, which invitations are aged by.</param>
     public RuDataAlliance(Func<float> now)
     {
+        Raises<RuPanelRequests.EventPanelRequest>();
         _now = now;
         _updateTime = RuCfgConst.GetConstValue(RuConstsType.AlliaceUpdateReceiveInviteList);
         SubscribeReplies();
@@ -108,9 +109,9 @@ public partial class RuDataAlliance : KaDataModule
     }
 
     private static long LocalPlayerGuid =>
-        KaGame.Instance.DataManager?.Get<RuDataPlayer>()?.PlayerGUID ?? 0;
+        DataManager?.Get<RuDataPlayer>()?.PlayerGUID ?? 0;
 
-    private static void Send(KaNetPacket msg) => KaGame.Instance.NetManager.SendMsg(msg);
+    private static void Send(KaNetPacket msg) => NetManager.SendMsg(msg);
 
     /// <summary>Fills the eight member slots from the list, empty slots with id 0; players past the eighth are left out.</summary>
     private static void FillSlots<TVo>(RuAllianceSlotsRequest<TVo> request, IReadOnlyList<TVo> players, Action<TVo>? each = null)

@@ -56,12 +56,12 @@ public sealed partial class RuUIPanelAlliance(int panelType, KaUIPanelLayer laye
         foreach (var name in StepPanels) _alliancePanels.Add(Node(name));
         _btnCheckFriendResult?.Visible = false;
         _btnAutoFillClose?.Visible = true;
-        var consts = KaGame.Instance.CfgManager?.GetConfig<RuCfgConst>(RuCfgConst.Id);
+        var consts = CfgManager?.GetConfig<RuCfgConst>(RuCfgConst.Id);
         int Const(int row) => consts?.TryGetTab(row)?.Param ?? 0;
         _countDownTimes.AddRange([Const(TitleRow), Const(InviteRow), Const(CheckRow), Const(PayRow), Const(SortRow)]);
         _countDownTimeInviteCd = Const(InviteCdRow);
         _countDownLabels.AddRange([_titleCountDown, _inviteCountDown, _checkCountDown, _payCountDown, _sortCountDown]);
-        _allianceCfg = KaGame.Instance.CfgManager?.GetConfig<RuCfgAlliance>(RuCfgAlliance.Id)?.TryGetTab(1);
+        _allianceCfg = CfgManager?.GetConfig<RuCfgAlliance>(RuCfgAlliance.Id)?.TryGetTab(1);
         ListenWhileShown<EventAllianceTitleResult>(OnTitleResult);
         ListenWhileShown<EventvInviteResult>(OnInviteResult);
         ListenWhileShown<EventCheckFriend>(OnCheckFriend);
@@ -153,9 +153,9 @@ public sealed partial class RuUIPanelAlliance(int panelType, KaUIPanelLayer laye
         _sendInviteCd = 0f;
     }
 
-    private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate<RuDataAlliance>(operate);
+    private static void Operate(KaDataOperate operate) => DataManager.Operate<RuDataAlliance>(operate);
 
-    private void Hide() => KaGame.Instance.UIManager.Hide(PanelType);
+    private void Hide() => UIManager.Hide(PanelType);
 
     private void Leave()
     {
@@ -170,7 +170,7 @@ public sealed partial class RuUIPanelAlliance(int panelType, KaUIPanelLayer laye
 
     private void OnStartAgain()
     {
-        KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelFriend);
+        UIManager.Hide((int)RuUIPanelType.UIPanelFriend);
         _alliancePanels[(int)AllianceState.Invite - 1]?.SetActive(true);
         SetFriendList();
     }

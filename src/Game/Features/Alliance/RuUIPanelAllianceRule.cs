@@ -19,5 +19,5 @@ public sealed class RuUIPanelAllianceRule(int panelType, KaUIPanelLayer layer, T
 
     protected override bool TakesEscape => RuFriendEscape.WindowStandsAlone;
 
-    private static void Close() => KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelAllianceRule);
+    private static void Close() => UIManager.Hide((int)RuUIPanelType.UIPanelAllianceRule);
 }

@@ -34,7 +34,7 @@ public sealed partial class RuUIPanelIllusion
             bool wing = row.IllusionType == RuIllusionType.Wing;
             _titleDes?.Text = RuUITools.GetLanguage("UIIllusActiveTips", RuUITools.GetLanguage(wing ? "UIIllusWing" : "UIIllusRide"));
             int itemId = row.NeedMaterial?.ItemId ?? 0;
-            if (KaGame.Instance.CfgManager.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId) is null)
+            if (CfgManager.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId) is null)
             {
                 KaDebug.LogError("MaterialId Erro!!!" + itemId);
                 return;
@@ -52,12 +52,12 @@ public sealed partial class RuUIPanelIllusion
             if (_canStarUpTips?.Visible == true)
             {
                 var type = row.IllusionType == RuIllusionType.Wing ? RuMagicType.IllusionWing : RuMagicType.IllusionMount;
-                KaGame.Instance.DataManager.Operate<RuDataMagic>(new RuDataMagic.OperActiveMagic { Type = type, MagicMainId = id });
+                DataManager.Operate<RuDataMagic>(new RuDataMagic.OperActiveMagic { Type = type, MagicMainId = id });
                 Visible = false;
                 return;
             }
             if (row.NeedMaterial is { } need)
-                KaGame.Instance.DataManager.Get<Shop.RuDataShop>()?.AutoBuy(need.ItemId, need.Num);
+                DataManager.Get<Shop.RuDataShop>()?.AutoBuy(need.ItemId, need.Num);
         }
     }
 
@@ -83,7 +83,7 @@ public sealed partial class RuUIPanelIllusion
             }
             sent = 0;
         }
-        KaGame.Instance.DataManager.Operate<RuDataMagic>(new RuDataMagic.OperEquipMagic { Type = wing ? RuMagicType.IllusionWing : RuMagicType.IllusionMount, MagicMainId = sent });
+        DataManager.Operate<RuDataMagic>(new RuDataMagic.OperEquipMagic { Type = wing ? RuMagicType.IllusionWing : RuMagicType.IllusionMount, MagicMainId = sent });
     }
 
     /// <summary>Presents a newly gained look.</summary>
@@ -93,7 +93,7 @@ public sealed partial class RuUIPanelIllusion
         if (row.Attr1Name != RuAddAttrType.AAT_None) attrs = AttrText(row.Attr1Name, row.Attr1Value) + "\t\t";
         if (row.Attr2Name != RuAddAttrType.AAT_None) attrs += AttrText(row.Attr2Name, row.Attr2Value);
         int itemId = row.NeedMaterial?.ItemId ?? 0;
-        var item = KaGame.Instance.CfgManager.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId);
+        var item = CfgManager.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId);
         _gainedLook?.Open(row.IllusionType == RuIllusionType.Wing ? "ui_huodeyuyi" : "ui_huodezuoqi", row.Name ?? "", attrs, icon =>
         {
             if (item is null) return;

@@ -99,7 +99,7 @@ public sealed partial class RuUIPanelIllusion(int panelType, KaUIPanelLayer laye
     {
         // Others see the hero's new wing only once the server is asked to show it; a ride look needs no sync.
         if (_dataMagic is { } magic && magic.EquipWingId != _lastEquipWingId)
-            KaGame.Instance.DataManager.Operate<RuDataTown>(new RuDataTown.OpShowWingSync());
+            DataManager.Operate<RuDataTown>(new RuDataTown.OpShowWingSync());
     }
 
     protected override void OnUpdate()
@@ -184,7 +184,7 @@ public sealed partial class RuUIPanelIllusion(int panelType, KaUIPanelLayer laye
         _partnerAvatar.SetHeroBody(RuCfgIllusion.GetIllusionModelId(row.Id, _dataPlayer?.Prof ?? RuCharJob.None), row.GetUIModuleScale());
     }
 
-    private bool IsShown => KaGame.Instance.UIManager.IsShow(PanelType);
+    private bool IsShown => UIManager.IsShow(PanelType);
 
     private static bool IsIllusion(RuMagicType type) => type is RuMagicType.IllusionMount or RuMagicType.IllusionWing;
 
@@ -223,5 +223,5 @@ public sealed partial class RuUIPanelIllusion(int panelType, KaUIPanelLayer laye
     private bool AnyCanActivate(RuIllusionType kind) =>
         _dataMagic is { } magic && magic.GetIllusionKeys(kind).Any(id => magic.GetIllusionInfo(id)?.CanAcitve == true);
 
-    private static void PlaySound(RuUISoundType sound) => KaGame.Instance.AudioManager?.PlayUI((int)sound);
+    private static void PlaySound(RuUISoundType sound) => AudioManager?.PlayUI((int)sound);
 }

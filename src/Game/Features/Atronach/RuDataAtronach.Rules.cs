@@ -135,7 +135,7 @@ public partial class RuDataAtronach
         if (!info.KismetDataDic.TryGetValue(kismetId, out var kismet) || !kismet.IsActive)
             return Refuse(showTips, "UIAtronach_KismetUnActive");
         if (!info.TabInfo.KismetTabDic.TryGetValue(kismetId, out var row) || row.ChangeMaterial is not { } material) return true;
-        if (KaGame.Instance.CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(material.ItemId) is null)
+        if (CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(material.ItemId) is null)
         {
             KaDebug.LogError("MaterialId Erro!!!" + material.ItemId);
             return true;
@@ -288,7 +288,7 @@ public partial class RuDataAtronach
     }
 
     private static int BagCount(int itemId) =>
-        KaGame.Instance.DataManager?.Get<RuDataBag>()?.GetBagItem(itemId)?.Num ?? 0;
+        DataManager?.Get<RuDataBag>()?.GetBagItem(itemId)?.Num ?? 0;
 
-    private static RuDataShop? Shop() => KaGame.Instance.DataManager?.Get<RuDataShop>();
+    private static RuDataShop? Shop() => DataManager?.Get<RuDataShop>();
 }

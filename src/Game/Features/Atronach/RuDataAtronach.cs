@@ -130,9 +130,9 @@ public partial class RuDataAtronach : KaDataModule
         return positions;
     }
 
-    private static T? Config<T>(int id) where T : KaAssetConfig => KaGame.Instance.CfgManager?.GetConfig<T>(id);
+    private static T? Config<T>(int id) where T : KaAssetConfig => CfgManager?.GetConfig<T>(id);
 
-    private static RuDataPlayer? Player() => KaGame.Instance.DataManager?.Get<RuDataPlayer>();
+    private static RuDataPlayer? Player() => DataManager?.Get<RuDataPlayer>();
 
     private static RuCharJob PlayerJob() => Player()?.Prof ?? RuCharJob.None;
 }

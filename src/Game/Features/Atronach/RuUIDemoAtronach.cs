@@ -20,9 +20,9 @@ public abstract class RuUIDemoAtronach(RuUIPanelType panel, object? cmd = null) 
         var player = Data(RuDataType.Player, () => new RuDataPlayer());
         if (player.Level < HeroLevel) player.Level = HeroLevel;
         if (player.Prof == RuCharJob.None) player.Prof = RuCharJob.Monk;
-        KaGame.Instance.CfgManager.GetConfig<RuCfgAtronach>(RuCfgAtronach.Id)?.MakeAllPartnerConfig();
+        CfgManager.GetConfig<RuCfgAtronach>(RuCfgAtronach.Id)?.MakeAllPartnerConfig();
         atronach.OnDataReceive(Owned());
-        var ui = KaGame.Instance.UIManager;
+        var ui = UIManager;
         ui.Show((int)panel, cmd);
         while (!ui.IsShow((int)panel)) yield return null;
         Prepare(ui.GetPanel((int)panel)!, atronach);

@@ -38,5 +38,5 @@ public sealed class RuUIDemoAtronachMain() : RuUIDemoAtronach(RuUIPanelType.UIPa
     }
 
     protected override void Prepare(KaUIPanel shownPanel, RuDataAtronach atronach) =>
-        KaGame.Instance.DataManager.Operate<RuDataAtronach>(new RuDataAtronach.OpRefreshMain { AtronachId = General });
+        DataManager.Operate<RuDataAtronach>(new RuDataAtronach.OpRefreshMain { AtronachId = General });
 }

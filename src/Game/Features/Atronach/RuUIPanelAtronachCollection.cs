@@ -143,7 +143,7 @@ public sealed class RuUIPanelAtronachCollection(int panelType, KaUIPanelLayer la
     public IReadOnlyList<ToggleItem> Toggles => _toggles;
 
     private static IReadOnlyList<RuCfgAtronachCollectionTab> Ladder(RuAtronachType type) =>
-        KaGame.Instance.CfgManager.GetConfig<RuCfgAtronach>(RuCfgAtronach.Id)?.AtroCollectionDic.GetValueOrDefault(type) ?? [];
+        CfgManager.GetConfig<RuCfgAtronach>(RuCfgAtronach.Id)?.AtroCollectionDic.GetValueOrDefault(type) ?? [];
 
     /// <summary>
     /// Pages start two steps apart and share their end step with the next, so c steps need the ceiling of (c - 1) / 2
@@ -153,7 +153,7 @@ public sealed class RuUIPanelAtronachCollection(int panelType, KaUIPanelLayer la
 
     protected override void OnInitialize()
     {
-        _backBtn?.AddListener(_ => KaGame.Instance.UIManager.Hide(PanelType));
+        _backBtn?.AddListener(_ => UIManager.Hide(PanelType));
         _rows?.Show(RowTypes.Length);
         foreach (var row in Rows) row.MakeMarkers(_boxItem);
         if (_toggleTemplate is not null) CreateToggle(_toggleTemplate);
@@ -214,7 +214,7 @@ public sealed class RuUIPanelAtronachCollection(int panelType, KaUIPanelLayer la
     /// <summary>The birth levels of every atronach of the type, active or not.</summary>
     private int GetCurrBirthLevel(RuAtronachType type)
     {
-        if (_dataAtronach is null || KaGame.Instance.CfgManager.GetConfig<RuCfgAtronach>(RuCfgAtronach.Id) is not { } table) return 0;
+        if (_dataAtronach is null || CfgManager.GetConfig<RuCfgAtronach>(RuCfgAtronach.Id) is not { } table) return 0;
         int total = 0;
         foreach (var (id, bundle) in table.AtronachInfoDic)
             if (bundle.MainTab.Type == type) total += _dataAtronach.GetTotalBirthLevel(id);

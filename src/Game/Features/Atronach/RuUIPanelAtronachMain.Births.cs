@@ -159,7 +159,7 @@ public sealed partial class RuUIPanelAtronachMain
                 Shop()?.AutoBuy(material.ItemId, material.Num);
             return;
         }
-        KaGame.Instance.DataManager.Operate<RuDataAtronach>(new RuDataAtronach.OpLevelUpBirth { AtronachId = node.AtronachId, BirthId = node.Id });
+        DataManager.Operate<RuDataAtronach>(new RuDataAtronach.OpLevelUpBirth { AtronachId = node.AtronachId, BirthId = node.Id });
     }
 
     private void PlayBirthEffect(BtnInfo node) => Restart(_birthEffect, node);
@@ -205,7 +205,7 @@ public sealed partial class RuUIPanelAtronachMain
             RuUITools.ShowHintTipsByKey("UIAtronach_UnActiveAtroTips");
             return;
         }
-        KaGame.Instance.DataManager.Operate<RuDataAtronach>(new RuDataAtronach.OpActiveAtronach { AtronachID = id });
+        DataManager.Operate<RuDataAtronach>(new RuDataAtronach.OpActiveAtronach { AtronachID = id });
     }
 
     private static string Mark(bool met) => met ? Met : Unmet;

@@ -155,7 +155,7 @@ public sealed partial class RuUIPanelAtronachMain
             if (!lessMaterial) RuUITools.ShowHintTipsByKey("UIAtronach_UNActiveKismetTips");
             return;
         }
-        KaGame.Instance.DataManager.Operate<RuDataAtronach>(new RuDataAtronach.OpActiveOrChangePassiveSkill { OperType = RuKismetOperType.KismetActive, Id = node.Id, AtronachId = node.AtronachId });
+        DataManager.Operate<RuDataAtronach>(new RuDataAtronach.OpActiveOrChangePassiveSkill { OperType = RuKismetOperType.KismetActive, Id = node.Id, AtronachId = node.AtronachId });
     }
 
     /// <summary>Asks to confirm a swap of the selected kismet's passive, when the module allows it.</summary>
@@ -170,14 +170,14 @@ public sealed partial class RuUIPanelAtronachMain
     {
         _kismetSureTips.Hide();
         if (widget is not KaUIWidget { UserData: ChangeBtnInfo target }) return;
-        KaGame.Instance.DataManager.Operate<RuDataAtronach>(new RuDataAtronach.OpActiveOrChangePassiveSkill { OperType = RuKismetOperType.KismetChangeSkill, Id = target.KismetId, AtronachId = target.AtronachId });
+        DataManager.Operate<RuDataAtronach>(new RuDataAtronach.OpActiveOrChangePassiveSkill { OperType = RuKismetOperType.KismetChangeSkill, Id = target.KismetId, AtronachId = target.AtronachId });
     }
 
     private void OnKeepOffer(object widget)
     {
         _kismetAlterTips.Hide();
         if (widget is not KaUIWidget { UserData: ChangeBtnInfo target }) return;
-        KaGame.Instance.DataManager.Operate<RuDataAtronach>(new RuDataAtronach.OpSureAtlerPassiveSkill { AtronachId = target.AtronachId, KismetId = target.KismetId });
+        DataManager.Operate<RuDataAtronach>(new RuDataAtronach.OpSureAtlerPassiveSkill { AtronachId = target.AtronachId, KismetId = target.KismetId });
     }
 
     /// <summary>The kismet's description for the hero's profession.</summary>

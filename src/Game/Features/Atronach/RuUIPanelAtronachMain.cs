@@ -118,7 +118,7 @@ public sealed partial class RuUIPanelAtronachMain(int panelType, KaUIPanelLayer 
     {
         get
         {
-            var ui = KaGame.Instance.UIManager;
+            var ui = UIManager;
             return ui.IsShow((int)RuUIPanelType.UIPanelAtronachView) || ui.IsShow((int)RuUIPanelType.UIPanelAtronachTips)
                 || ui.IsShow((int)RuUIPanelType.UIPanelAtronachCollection);
         }
@@ -213,17 +213,17 @@ public sealed partial class RuUIPanelAtronachMain(int panelType, KaUIPanelLayer 
     private void RefreshMark() => ViewRedMark?.Visible = _dataAtronach?.HasCanActiveAtro() == true;
 
     private void OnOpenAtronachDes(object widget) =>
-        KaGame.Instance.DataManager.Operate<RuDataPanel>(new RuDataPanel.OpOpenDescriptionPanel
+        DataManager.Operate<RuDataPanel>(new RuDataPanel.OpOpenDescriptionPanel
         {
             Data = new RuDataPanel.DescriptionPanelData { TitleKey = "UIAtronach_DesTitle", ContentsKey = "UIAtronach_DesContent" },
         });
 
-    private static void PlayUI(int sound) => KaGame.Instance.AudioManager?.PlayUI(sound);
+    private static void PlayUI(int sound) => AudioManager?.PlayUI(sound);
 
-    private static RuDataShop? Shop() => KaGame.Instance.DataManager.Get<RuDataShop>();
+    private static RuDataShop? Shop() => DataManager.Get<RuDataShop>();
 
     private static RuCfgPassiveSkillTab? Passive(int passiveId) =>
-        KaGame.Instance.CfgManager.GetConfig<RuCfgPassiveSkill>(RuCfgPassiveSkill.Id)?.TryGetTab(passiveId);
+        CfgManager.GetConfig<RuCfgPassiveSkill>(RuCfgPassiveSkill.Id)?.TryGetTab(passiveId);
 
     private static string PassiveDesc(int passiveId) => Passive(passiveId)?.SkillDesc ?? "";
 

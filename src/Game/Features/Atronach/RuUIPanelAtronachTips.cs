@@ -29,5 +29,5 @@ public sealed class RuUIPanelAtronachTips(int panelType, KaUIPanelLayer layer, T
         if (_dataAtronach?.GetTargetInfo(atronachId) is { } info) _card.Show(info);
     }
 
-    private void HidePanel() => KaGame.Instance.UIManager.Hide(PanelType);
+    private void HidePanel() => UIManager.Hide(PanelType);
 }

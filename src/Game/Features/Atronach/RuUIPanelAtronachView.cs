@@ -58,7 +58,7 @@ public sealed partial class RuUIPanelAtronachView(int panelType, KaUIPanelLayer 
     }
 
     // The presentation opens over the overview and takes Escape while shown.
-    protected override bool TakesEscape => !KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelAtronachTips);
+    protected override bool TakesEscape => !UIManager.IsShow((int)RuUIPanelType.UIPanelAtronachTips);
 
     protected override void OnUpdate()
     {
@@ -104,14 +104,14 @@ public sealed partial class RuUIPanelAtronachView(int panelType, KaUIPanelLayer 
     private void OnViewClick(object widget)
     {
         if (widget is not KaUIWidget { UserData: int id }) return;
-        KaGame.Instance.DataManager.Operate<RuDataAtronach>(new RuDataAtronach.OpRefreshMain { AtronachId = id });
+        DataManager.Operate<RuDataAtronach>(new RuDataAtronach.OpRefreshMain { AtronachId = id });
         HidePanel();
     }
 
     private static void OnActiveClick(object widget)
     {
         if (widget is KaUIWidget { UserData: int id })
-            KaGame.Instance.DataManager.Operate<RuDataAtronach>(new RuDataAtronach.OpActiveAtronach { AtronachID = id });
+            DataManager.Operate<RuDataAtronach>(new RuDataAtronach.OpActiveAtronach { AtronachID = id });
     }
 
     private void OnAtronachActive(RuDataAtronach.EvnetActiveAtronach active)
@@ -123,5 +123,5 @@ public sealed partial class RuUIPanelAtronachView(int panelType, KaUIPanelLayer 
         if (item.SelectedEffect && item.ItemBtn is { } button) ClickItem(button);
     }
 
-    private void HidePanel() => KaGame.Instance.UIManager.Hide(PanelType);
+    private void HidePanel() => UIManager.Hide(PanelType);
 }

@@ -276,5 +276,5 @@ public partial class RuDataAuctioneer
 
     protected virtual void Hint(string key) => RuUITools.ShowHintTipsByKey(key);
 
-    protected virtual void OpenAuctioneer(RuOpenAuctType openType) => KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelAuctioneer, openType);
+    protected virtual void OpenAuctioneer(RuOpenAuctType openType) => WantPanelAsIs(RuUIPanelType.UIPanelAuctioneer, openType);
 }

@@ -127,5 +127,5 @@ public partial class RuDataAuctioneer
         });
     }
 
-    protected virtual void Send(KaNetPacket msg) => KaGame.Instance.NetManager?.SendMsg(msg);
+    protected virtual void Send(KaNetPacket msg) => NetManager?.SendMsg(msg);
 }

@@ -1,5 +1,4 @@
 using Game.Core.Player;
-using Game.Ui.Tips;
 
 namespace Game.Features.Auction;
 
@@ -125,6 +124,7 @@ public partial class RuDataAuctioneer : KaDataModule
 
     public RuDataAuctioneer()
     {
+        Raises<RuPanelRequests.EventPanelRequest>();
         TakeOperations();
         On<PK_SC_RequestAucList>(OnRequestAucList);
         On<PK_SC_GetMaterialInfo>(msg => OnGoodsList(msg, RuItemSpecies.Material, PK_SC_GetMaterialInfo.NoGoods, RuAuctOperType.Material));
@@ -138,11 +138,11 @@ public partial class RuDataAuctioneer : KaDataModule
     /// <summary>The last record red tip; the main panel and the house panel read it.</summary>
     public EventRedTipsVisible RedTipsVisibleEvent { get; private set; } = new();
 
-    public RuDataPlayer? PlayerData => KaGame.Instance.DataManager?.Get<RuDataPlayer>();
+    public RuDataPlayer? PlayerData => DataManager?.Get<RuDataPlayer>();
 
-    private static RuCfgItem? ItemData => KaGame.Instance.CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id);
+    private static RuCfgItem? ItemData => CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id);
 
-    private static RuCfgEquipment? EquipData => KaGame.Instance.CfgManager?.GetConfig<RuCfgEquipment>(RuCfgEquipment.Id);
+    private static RuCfgEquipment? EquipData => CfgManager?.GetConfig<RuCfgEquipment>(RuCfgEquipment.Id);
 
     /// <summary>The record red tip: some record was outbid.</summary>
     public bool RedTipsVisible()
@@ -176,8 +176,6 @@ public partial class RuDataAuctioneer : KaDataModule
 
     /// <summary>Asks the player to exchange currency when the auction currency does not suffice.</summary>
     public void GoToCharge() =>
-        RuUITools.ShowTwoBtnAskTips(null, _openExchange, "UI_Cancel", "UIAuct_Exchange",
+        RuUITools.ShowTwoBtnAskTips(null, () => WantPanelAsIs(RuUIPanelType.UIPanelGoldExchange, 0), "UI_Cancel", "UIAuct_Exchange",
             RuUITools.GetLanguage("UIAuct_GoldNetEnough").Replace("\\n", "\n"));
-
-    private readonly RuUIPanelTips.OnBtnClick _openExchange = () => KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelGoldExchange, 0);
 }

@@ -151,7 +151,7 @@ public sealed partial class RuUIPanelAuctGet
         private static void OnItemClick(object widget)
         {
             if (widget is not KaUIButton { UserData: RuUIItem cell }) return;
-            KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemInfo
+            DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemInfo
             {
                 ItemId = cell.ItemId, ShowLevel = cell.ItemLevel, ShowAttrLevel = cell.ItemAttrLevel,
             });

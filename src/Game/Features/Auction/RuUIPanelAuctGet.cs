@@ -69,12 +69,13 @@ public sealed partial class RuUIPanelAuctGet(int panelType, KaUIPanelLayer layer
         foreach (var button in (ReadOnlySpan<KaUIButton?>)[_goodsPageUp, _goodsPageDown, _moneyPageUp, _moneyPageDown]) button?.AddListener(OnPageBtn);
         _BtnGetGoods?.AddListener(OnGetOneBtnClick);
         _BtnGetAllGoods?.AddListener(OnGetAllBtnClick);
-        _BtnGetAllMoney?.AddListener(_ => KaGame.Instance.DataManager.Operate<RuDataAuctioneer>(new RuDataAuctioneer.OpGetBackMoney()));
+        _BtnGetAllMoney?.AddListener(_ => DataManager.Operate<RuDataAuctioneer>(new RuDataAuctioneer.OpGetBackMoney()));
         ListenToModules();
     }
 
     protected override void OnShow()
     {
+        _dataMail?.AuctMailsInView = true;
         _operIndex = -1;
         _timer = CountdownSeconds;
         _moneyTab?.ResetToggle();
@@ -86,7 +87,11 @@ public sealed partial class RuUIPanelAuctGet(int panelType, KaUIPanelLayer layer
         RedTipsOnShow();
     }
 
-    protected override void OnHide() => IsFirstRefresh = true;
+    protected override void OnHide()
+    {
+        _dataMail?.AuctMailsInView = false;
+        IsFirstRefresh = true;
+    }
 
     protected override void OnUpdate()
     {
@@ -226,7 +231,7 @@ public sealed partial class RuUIPanelAuctGet(int panelType, KaUIPanelLayer layer
             AskToClearBag();
             return;
         }
-        KaGame.Instance.DataManager.Operate<RuDataEmail>(new OpGetRewards { ifGetAll = 0, MailID = mailId });
+        DataManager.Operate<RuDataEmail>(new OpGetRewards { ifGetAll = 0, MailID = mailId });
     }
 
     private void OnGetAllBtnClick(object _)
@@ -235,7 +240,7 @@ public sealed partial class RuUIPanelAuctGet(int panelType, KaUIPanelLayer layer
         int withAttachments = 0;
         foreach (var mail in AuctMails)
             if (mail.AppendixInfoList.Length > 0) withAttachments++;
-        if (FreeSlots >= withAttachments) KaGame.Instance.DataManager.Operate<RuDataEmail>(new OpGetRewards { ifGetAll = 2 });
+        if (FreeSlots >= withAttachments) DataManager.Operate<RuDataEmail>(new OpGetRewards { ifGetAll = 2 });
         else AskToClearBag();
     }
 

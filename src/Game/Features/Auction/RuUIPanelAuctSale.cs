@@ -77,7 +77,7 @@ public sealed class RuUIPanelAuctSale(int panelType, KaUIPanelLayer layer, Trans
     public int SaleTime => _saleTime;
     public int TargetGoodsId => _targetGoodsId;
 
-    private static RuCfgItem? ItemCfg => KaGame.Instance.CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id);
+    private static RuCfgItem? ItemCfg => CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id);
 
     protected override void OnInitialize()
     {
@@ -87,7 +87,7 @@ public sealed class RuUIPanelAuctSale(int panelType, KaUIPanelLayer layer, Trans
         _toggleEquip?.AddListener(OnClickBagTab);
         _toggleMaterial?.AddListener(OnClickBagTab);
         sureBtn?.AddListener(_ => SaleBtnClicked());
-        _cancelBtn?.AddListener(_ => KaGame.Instance.UIManager.Hide(PanelType));
+        _cancelBtn?.AddListener(_ => UIManager.Hide(PanelType));
         _saleFixedCollider = _saleFixedInput?.CachedTransform.GameObject.GetComponent<UiBoxCollider>();
         _saleCountInput?.OnValueChage(OnCountInputValueChange);
         _salePriceInput?.OnValueChage(OnPriceInputValueChange);
@@ -95,7 +95,7 @@ public sealed class RuUIPanelAuctSale(int panelType, KaUIPanelLayer layer, Trans
         foreach (var button in new[] { _saleCountReduceBtn, _saleCountAddBtn, _salePriceReduceBtn, _salePriceAddBtn, _saleFixedPriceReduceBtn, _saleFixedPriceAddBtn })
             button?.AddListener(OnReduceAddBtn);
         _fixedToggle?.AddListener(_ => ToggleCheck(_fixedToggle));
-        var consts = KaGame.Instance.CfgManager?.GetConfig<RuCfgConst>(RuCfgConst.Id);
+        var consts = CfgManager?.GetConfig<RuCfgConst>(RuCfgConst.Id);
         BindDuration(_saleOneTimeToggle, _saleOneTimeLabel, consts, RuConstsType.AuctioneerTimeOne);
         BindDuration(_saleTwoTimeToggle, _saleTwoTimeLabel, consts, RuConstsType.AuctioneerTimeTwo);
         BindDuration(_saleThreeTimeToggle, _saleThreeTimeLabel, consts, RuConstsType.AuctioneerTimeThree);
@@ -188,7 +188,7 @@ public sealed class RuUIPanelAuctSale(int panelType, KaUIPanelLayer layer, Trans
         var entries = Entries();
         int rows = Math.Max(entries.Count, BagGridMinNum);
         _rows.Show(rows);
-        var equipCfg = KaGame.Instance.CfgManager?.GetConfig<RuCfgEquipment>(RuCfgEquipment.Id);
+        var equipCfg = CfgManager?.GetConfig<RuCfgEquipment>(RuCfgEquipment.Id);
         for (int i = 0; i < _rows.Rows.Count; i++)
         {
             var item = _rows[i];
@@ -244,7 +244,7 @@ public sealed class RuUIPanelAuctSale(int panelType, KaUIPanelLayer layer, Trans
     private void ShowEquipDetail()
     {
         if (_selectedInfo is not { } cell) return;
-        KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag
+        DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag
         {
             ItemId = cell.ItemId, BagIndex = cell.BagIndex, BagType = curPackage, ShowBtns = false, IsCompare = true, IsRole = false,
         });
@@ -392,7 +392,7 @@ public sealed class RuUIPanelAuctSale(int panelType, KaUIPanelLayer layer, Trans
             RuUITools.ShowHintTipsByKey("UIAuct_FixedLowerBasePrice");
             return;
         }
-        KaGame.Instance.DataManager.Operate<RuDataAuctioneer>(new RuDataAuctioneer.OpSaleGoods
+        DataManager.Operate<RuDataAuctioneer>(new RuDataAuctioneer.OpSaleGoods
         {
             GoodId = _targetGoodsId,
             Bagindex = (short)_bagIndex,

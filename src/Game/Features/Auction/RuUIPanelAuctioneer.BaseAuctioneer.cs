@@ -147,7 +147,7 @@ public sealed partial class RuUIPanelAuctioneer
             if (CanSendOp)
             {
                 foreach (bool equip in (ReadOnlySpan<bool>)[false, true])
-                    KaGame.Instance.DataManager.Operate<RuDataAuctioneer>(new OpGetGoodsInfo { type = Type, IsEquip = equip });
+                    DataManager.Operate<RuDataAuctioneer>(new OpGetGoodsInfo { type = Type, IsEquip = equip });
                 CanSendOp = false;
             }
             else CreateAndRefresh(Type, RefreshState.None, 0);

@@ -43,7 +43,7 @@ public sealed partial class RuUIPanelAuctioneer
         public string PageText => _pageLabel?.Text ?? "";
         public bool IsThreeEnabled => _threeBtn?.IsEnabled == true;
         public bool IsFourEnabled => _fourBtn?.IsEnabled == true;
-        private static long Money => KaGame.Instance.DataManager.Get<RuDataPlayer>()?.AcutionGold ?? 0;
+        private static long Money => DataManager.Get<RuDataPlayer>()?.AcutionGold ?? 0;
         private SaleType Shown => _auctData?.TargetType ?? SaleType.None;
 
         public void InitBtnAndScro(int changedToggle, KaUIScrollList? scroll)
@@ -117,7 +117,7 @@ public sealed partial class RuUIPanelAuctioneer
                     auction.GoToCharge();
                     return;
                 }
-                KaGame.Instance.DataManager.Operate<RuDataAuctioneer>(new OperAuction
+                DataManager.Operate<RuDataAuctioneer>(new OperAuction
                 {
                     OpType = OperType.Bidding, SaleManGUID = info.SaleManGUID, GoodID = info.GoodID, GoodGUID = info.GoodGUID, CostMoney = info.CurrentPrice,
                     RequestIndex = 1,
@@ -142,12 +142,12 @@ public sealed partial class RuUIPanelAuctioneer
             {
                 if (auction.SendAdInfo.EnableSendTimer < 1) RuUITools.ShowHintTipsByKey("UIAuct_AdFull");
                 else if (auction.SendAdInfo.NextSendTime > KaTime.ServerTime) RuUITools.ShowHintTipsByKey("UIAuct_SendADTimeFail");
-                else KaGame.Instance.DataManager.Operate<RuDataAuctioneer>(new OperSendAd { GoodGUID = info.GoodGUID, SendType = AdSendType.SendAD });
+                else DataManager.Operate<RuDataAuctioneer>(new OperSendAd { GoodGUID = info.GoodGUID, SendType = AdSendType.SendAD });
                 return;
             }
             if (widget != _fourBtn) return;
             auction.OpOperAuctionInfo = info;
-            KaGame.Instance.DataManager.Operate<RuDataAuctioneer>(new OperAuction
+            DataManager.Operate<RuDataAuctioneer>(new OperAuction
             {
                 OpType = OperType.GiveUpSale, SaleManGUID = info.SaleManGUID, GoodID = info.GoodID, GoodGUID = info.GoodGUID, CostMoney = info.CurrentPrice,
                 RequestIndex = 1,

@@ -50,7 +50,7 @@ public sealed partial class RuUIPanelAuctioneer
         public bool IsMaskShown => _itemMask?.Visible == true;
         public bool IsSelected => BgToggle?.IsCheck == true;
 
-        private static RuDataPlayer? Player => KaGame.Instance.DataManager.Get<RuDataPlayer>();
+        private static RuDataPlayer? Player => DataManager.Get<RuDataPlayer>();
         private static long Money => Player?.AcutionGold ?? 0;
 
         public void RefreshData(SaleInfo info)
@@ -74,7 +74,7 @@ public sealed partial class RuUIPanelAuctioneer
                     KaDebug.LogError("Never Get Here!!");
                     return;
                 }
-                var bag = KaGame.Instance.DataManager.Get<RuDataBag>();
+                var bag = DataManager.Get<RuDataBag>();
                 var worn = bag?.GetMainFuncRoleEquip(RuUITools.ChangeEquipType2Part(equipRow.EquipType));
                 _itemArrow?.Visible = worn is null || RuUITools.GetEquipmentFightPower(worn) < RuUITools.GetEquipmentFightPower(equip);
             }
@@ -136,7 +136,7 @@ public sealed partial class RuUIPanelAuctioneer
             KaDataOperate show = info.EquipInfo is { } equip
                 ? new RuDataBag.OpShowEquipOthersInfo { OtherEquip = equip, CharJob = Player?.Prof ?? RuCharJob.None, IsCompare = true, ShowOtherRefinePartId = -1, ShowOtherStoneIds = [0, 0, 0] }
                 : new RuDataBag.OpShowItemInfo { ItemId = info.GoodID, ShowLevel = info.UsedSaleLevel };
-            KaGame.Instance.DataManager.Operate<RuDataBag>(show);
+            DataManager.Operate<RuDataBag>(show);
         }
     }
 }

@@ -45,7 +45,7 @@ public sealed partial class RuUIPanelAuctioneer
         public bool IsOpen => _subTipsParent?.ActiveSelf == true;
         public string Title => _des?.Text ?? "";
         public string PriceText => _priceLbl?.Text ?? "";
-        private static RuDataPlayer? Player => KaGame.Instance.DataManager.Get<RuDataPlayer>();
+        private static RuDataPlayer? Player => DataManager.Get<RuDataPlayer>();
         private static long Money => Player?.AcutionGold ?? 0;
 
         public void Open(OpenTipsReason reason, SaleInfo? info, int price)
@@ -107,7 +107,7 @@ public sealed partial class RuUIPanelAuctioneer
                 auction.GoToCharge();
                 return;
             }
-            KaGame.Instance.DataManager.Operate<RuDataAuctioneer>(new OperAuction
+            DataManager.Operate<RuDataAuctioneer>(new OperAuction
             {
                 OpType = type, SaleManGUID = info.SaleManGUID, GoodID = info.GoodID, GoodGUID = info.GoodGUID, CostMoney = cost, RequestIndex = 2,
             });

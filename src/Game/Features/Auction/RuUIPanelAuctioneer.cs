@@ -125,8 +125,8 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
         _aucData?.SaleInfoDic.GetValueOrDefault(SaleType.AuctioneerType)?.Clear();
         _consiSale.Init();
         _auctRecord.Init();
-        KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelAuctSale);
-        KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelAuctGet);
+        UIManager.Hide((int)RuUIPanelType.UIPanelAuctSale);
+        UIManager.Hide((int)RuUIPanelType.UIPanelAuctGet);
         UnregisterBlackTimer();
     }
 
@@ -143,7 +143,7 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
     private void OnToggleChanged(object widget)
     {
         if (widget is not KaUIToggle { IsCheck: true } toggle || _aucData is not { } auction || _bottomBar is not { } bottom) return;
-        var ui = KaGame.Instance.UIManager;
+        var ui = UIManager;
         if (ui.IsShow((int)RuUIPanelType.UIPanelAuctSale) && toggle != _consignmentTgl) ui.Hide((int)RuUIPanelType.UIPanelAuctSale);
         else if (ui.IsShow((int)RuUIPanelType.UIPanelAuctGet) && toggle != _auctGetTgl) ui.Hide((int)RuUIPanelType.UIPanelAuctGet);
         if (toggle.UserData is SaleType saleType) auction.TargetType = saleType;
@@ -217,7 +217,7 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
 
     private void ShowCollectDotUnlessCollecting()
     {
-        if (!KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelAuctGet)) ShowCollectDot();
+        if (!UIManager.IsShow((int)RuUIPanelType.UIPanelAuctGet)) ShowCollectDot();
     }
 
     private void OnMoneyChanged()
@@ -230,7 +230,7 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
 
     private void OnSaleCounts(EventSaleInfo counts)
     {
-        var ui = KaGame.Instance.UIManager;
+        var ui = UIManager;
         if (_aucData?.TargetType != SaleType.SaledType && !ui.IsShow((int)RuUIPanelType.UIPanelAuctSale)) return;
         _bottomBar?.ShowSaleCounts(counts.SaledTimer, counts.TotalCouldSaleTimer);
         if (counts.SaledTimer >= counts.TotalCouldSaleTimer) ui.Hide((int)RuUIPanelType.UIPanelAuctSale);

@@ -1,4 +1,5 @@
 using Game.Features.Auction;
+using Game.Core.Town;
 using Game.Features.Team;
 using Game.Ui.Words;
 
@@ -82,6 +83,9 @@ public partial class RuDataChat
     /// <summary>How the announcement panel was opened last.</summary>
     public OpenAnnouncement AnnouncementOpenType { get; private set; }
 
+    /// <summary>The chat panel shows (it says so as it shows and hides): an announcement line goes to it at once.</summary>
+    public bool ChatInView { get; set; }
+
     /// <summary>Opens (true) or hides (false) the scrolling announcement.</summary>
     public sealed class OpChangeAnnouncementState : KaDataOperate
     {
@@ -114,7 +118,7 @@ public partial class RuDataChat
             if (Player?.IsHaveFamily() != true) RuUITools.ShowHintTipsByKey("UITeam_NoneFamily");
             else Send(new PK_CS_ChatSystem { ChatEvent = PK_SC_ChatSystem.WorldMapEvent });
         });
-        Handle<OpChatAuctioneer>(auction => KaGame.Instance.DataManager?.Operate<RuDataAuctioneer>(
+        Handle<OpChatAuctioneer>(auction => DataManager?.Operate<RuDataAuctioneer>(
             new RuDataAuctioneer.OperSendAd { GoodGUID = auction.itemGuid, SendType = RuDataAuctioneer.AdSendType.SendADGoodsInfo }));
         Handle<OpShowEquipment>(ShowEquipment);
         Handle<OpChatAnnoucement>(AddAnnouncementLine);
@@ -122,13 +126,16 @@ public partial class RuDataChat
         Handle<OpOpenAnnoucement>(open =>
         {
             AnnouncementOpenType = open.OpenType;
-            KaGame.Instance.UIManager.Show(RuStaticData.AnnouncementPanelId, null);
+            WantPanelAsIs(RuUIPanelType.UIPanelAnnouncement, null);
         });
-        Handle<OpChangeAnnouncementState>(change =>
-        {
-            if (change.AnnouncementState) KaGame.Instance.UIManager.Show(RuStaticData.AnnouncementPanelId, null);
-            else KaGame.Instance.UIManager.Hide(RuStaticData.AnnouncementPanelId);
-        });
+        Handle<OpChangeAnnouncementState>(change => ShowAnnouncement(change.AnnouncementState));
+        Hears<RuDataTown.EventMainCameraChange>(change => ShowAnnouncement(change.Enabled));
+    }
+
+    private void ShowAnnouncement(bool shown)
+    {
+        if (shown) WantPanelAsIs(RuUIPanelType.UIPanelAnnouncement, null);
+        else WantPanelHidden(RuUIPanelType.UIPanelAnnouncement);
     }
 
     /// <summary>
@@ -150,14 +157,14 @@ public partial class RuDataChat
     public void SendChatText(OpChatShowSendText text)
     {
         if (!ChatIsCD(text.ChatType, PrivateChatPlayerGUID)) return;
-        var row = KaGame.Instance.CfgManager?.GetConfig<RuCfgChat>(RuCfgChat.Id)?.GetTab((int)text.ChatType) as RuCfgChatTab;
+        var row = CfgManager?.GetConfig<RuCfgChat>(RuCfgChat.Id)?.GetTab((int)text.ChatType) as RuCfgChatTab;
         var isPrivate = text.ChatType == RuChatChannelType.Private;
         var player = Player;
         var line = new ChatItemInfo
         {
             ChatType = text.ChatType,
             PlayerID = isPrivate ? PrivateChatPlayerGUID : HeroGuid,
-            TeamId = KaGame.Instance.DataManager?.Get<RuDataTeam>()?.TeamID ?? -1,
+            TeamId = DataManager?.Get<RuDataTeam>()?.TeamID ?? -1,
             Sender = (isPrivate ? PrivateChatPlayerName : player?.Name) ?? "",
             Time = KaTime.ConvertToServerTimeStamp(),
             VipLevel = player?.VipLevel ?? 0,
@@ -175,8 +182,7 @@ public partial class RuDataChat
         var line = announcement.ChatInfo;
         AddChatInfo(line);
         if (CurChatChannel != RuChatChannelType.World) _world.CountUnread();
-        var chatShown = KaGame.Instance.UIManager?.IsShow((int)RuUIPanelType.UIPanelChat) == true;
-        if (chatShown) SendDataEvent(new EventChat { ItemInfo = line });
+        if (ChatInView) SendDataEvent(new EventChat { ItemInfo = line });
         if (!announcement.IsAncient) return;
         var copy = new ChatItemInfo
         {
@@ -185,7 +191,7 @@ public partial class RuDataChat
         };
         AddChatInfo(copy);
         if (CurChatChannel != RuChatChannelType.Line) _line.CountUnread();
-        if (chatShown) SendDataEvent(new EventChat { ItemInfo = copy });
+        if (ChatInView) SendDataEvent(new EventChat { ItemInfo = copy });
     }
 
     private void ChangeChannel(RuChatChannelType channel)
@@ -198,7 +204,7 @@ public partial class RuDataChat
 
     private void ShowEquipment(OpShowEquipment show)
     {
-        if (KaGame.Instance.CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id)?.GetTab(show.ItemId) is not RuCfgItemTab item)
+        if (CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id)?.GetTab(show.ItemId) is not RuCfgItemTab item)
         {
             KaDebug.LogError("Never Get Here!!");
             return;

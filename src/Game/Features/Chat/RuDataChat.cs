@@ -19,6 +19,11 @@ public partial class RuDataChat : KaDataModule
 
     public RuDataChat()
     {
+        Raises<RuPanelRequests.EventPanelRequest>();
+        Hears<RuDataPlayer.EventEnteredGame>(_ =>
+        {
+            if (RuUITools.Data<RuDataPlayer>() is { } hero) LoginVoiceSdk(hero.Name ?? "", hero.PlayerGUID);
+        });
         On<PK_SC_ChatReply>(OnChatReply);
         OnSuccess<PK_SC_GMCommandReply>(OnGMCommandReply);
         On<PK_SC_ChatGuild>(OnChatGuild);
@@ -82,24 +87,24 @@ public partial class RuDataChat : KaDataModule
     }
 
     private static bool InBattleGround() =>
-        KaGame.Instance.DataManager?.Get<RuDataBattle>()?.DungeonType == RuDungeonType.BattleGround;
+        DataManager?.Get<RuDataBattle>()?.DungeonType == RuDungeonType.BattleGround;
 
     private void CountUnread(RuChatChannelType channel)
     {
         if (channel != CurChatChannel) Channel(channel)?.CountUnread();
     }
 
-    protected static RuDataPlayer? Player => KaGame.Instance.DataManager?.Get<RuDataPlayer>();
+    protected static RuDataPlayer? Player => DataManager?.Get<RuDataPlayer>();
     private static long HeroGuid => Player?.PlayerGUID ?? 0;
 
-    protected virtual void Send(KaNetPacket msg) => KaGame.Instance.NetManager?.SendMsg(msg);
+    protected virtual void Send(KaNetPacket msg) => NetManager?.SendMsg(msg);
 
     private void OnChatReply(PK_SC_ChatReply msg)
     {
         if (!msg.IsSuccess) return;
         var info = msg.ChatInfo;
         if (msg.Channel == RuChatChannelType.Private ? msg.IsSender == 0 : info.PlayerID == HeroGuid) return;
-        if (KaGame.Instance.DataManager?.Get<RuDataFriend>()?.IsBlack(info.PlayerID) == true) return;
+        if (DataManager?.Get<RuDataFriend>()?.IsBlack(info.PlayerID) == true) return;
         var line = new ChatItemInfo
         {
             ChatType = msg.Channel, PlayerID = info.PlayerID, Sender = info.Sender, Time = info.Time, VipLevel = info.VipLevel,

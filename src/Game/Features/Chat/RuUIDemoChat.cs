@@ -21,7 +21,7 @@ public sealed class RuUIDemoChat : RuUIDemo
     /// <summary>The lines the chat module holds as if the server had sent them.</summary>
     public static void Feed()
     {
-        var chat = KaGame.Instance.DataManager.Get<RuDataChat>()!;
+        var chat = DataManager.Get<RuDataChat>()!;
         var now = KaTime.ConvertToServerTimeStamp();
         void Line(long sender, string name, string content, bool audio = false) => chat.AddChatInfo(new RuDataChat.ChatItemInfo
         {
@@ -37,7 +37,7 @@ public sealed class RuUIDemoChat : RuUIDemo
     {
         yield return new RuUIDemoTown().Run(() => { });
         Feed();
-        var ui = KaGame.Instance.UIManager;
+        var ui = UIManager;
         ui.Hide((int)RuUIPanelType.UIPanelChat);
         while (ui.IsShow((int)RuUIPanelType.UIPanelChat)) yield return null;
         ui.Show((int)RuUIPanelType.UIPanelChat, null);

@@ -17,8 +17,8 @@ public sealed class RuUIDemoChatMini : RuUIDemo
     {
         yield return new RuUIDemoTown().Run(() => { });
         RuUIDemoChat.Feed();
-        while (KaGame.Instance.UIManager.GetPanel((int)RuUIPanelType.UIPanelAnnouncement) is not RuUIPanelAnnouncement { IsShow: true }) yield return null;
-        ((RuUIPanelAnnouncement)KaGame.Instance.UIManager.GetPanel((int)RuUIPanelType.UIPanelAnnouncement)!).PlayAnnouncement();
+        while (UIManager.GetPanel((int)RuUIPanelType.UIPanelAnnouncement) is not RuUIPanelAnnouncement { IsShow: true }) yield return null;
+        ((RuUIPanelAnnouncement)UIManager.GetPanel((int)RuUIPanelType.UIPanelAnnouncement)!).PlayAnnouncement();
         for (var i = 0; i < 30; i++) yield return null;
         shown();
     }

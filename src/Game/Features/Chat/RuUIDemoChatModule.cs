@@ -24,7 +24,7 @@ public sealed class RuUIDemoChatModule : RuUIDemo
     public override IEnumerator Run(Action shown)
     {
         yield return new RuUIDemoTown().Run(() => { });
-        var data = KaGame.Instance.DataManager;
+        var data = DataManager;
         var chat = data.Get<RuDataChat>()!;
         chat.StartRequest();
         for (var held = 0f; held < ShortHold; held += Engine.Time.UnscaledDeltaTime) yield return null;

@@ -20,7 +20,7 @@ public sealed class RuUIPanelAnnouncement(int panelType, KaUIPanelLayer layer, T
     [KaWidget(TownWidget)] private GameObject? _townWidget;
     [KaWidget(BattleWidget)] private GameObject? _battleWidget;
     // Resident: made before the data modules, and kept when a new login makes them anew.
-    private static RuDataChat? Chat => KaGame.Instance.DataManager?.Get<RuDataChat>();
+    private static RuDataChat? Chat => DataManager?.Get<RuDataChat>();
 
     [KaWidget("LblContent", Under = TownWidget)] private KaUILabel? _townContent;
     [KaWidget("Bg", Under = TownWidget)] private KaUISprite? _townBg;
@@ -47,7 +47,7 @@ public sealed class RuUIPanelAnnouncement(int panelType, KaUIPanelLayer layer, T
 
     protected override void OnInitialize()
     {
-        var configs = KaGame.Instance.CfgManager;
+        var configs = CfgManager;
         _cfgAnnouncement = configs.GetConfig<RuCfgAnnouncement>(RuCfgAnnouncement.Id);
         _interval = configs.GetConfig<RuCfgConst>(RuCfgConst.Id)?.GetValue(RuConstsType.AnnouncementInterval) ?? 0;
         if (_cfgAnnouncement is null) return;
@@ -181,7 +181,7 @@ public sealed class RuUIPanelAnnouncement(int panelType, KaUIPanelLayer layer, T
         if (++played >= Math.Max(1, times))
         {
             played = 0;
-            KaGame.Instance.DataManager.Operate<RuDataChat>(new RuDataChat.OpRemoveAnnouncement { Type = queue });
+            DataManager.Operate<RuDataChat>(new RuDataChat.OpRemoveAnnouncement { Type = queue });
         }
         if (!scrolls) FinishAnnouncement();
     }
@@ -200,7 +200,7 @@ public sealed class RuUIPanelAnnouncement(int panelType, KaUIPanelLayer layer, T
     }
 
     private static void ChatAnnouncment(RuAnnouncementChatLine line) =>
-        KaGame.Instance.DataManager.Operate<RuDataChat>(line.Build());
+        DataManager.Operate<RuDataChat>(line.Build());
 
     public void FinishAnnouncement()
     {

@@ -69,7 +69,7 @@ public sealed partial class RuUIPanelChat
             RuUITools.ShowHintTipsByKey("UIRide_VipRideCD");
             return;
         }
-        KaGame.Instance.DataManager.Operate<RuDataMagic>(new RuDataMagic.OpShowOrHideTownRide { Show = false });
+        DataManager.Operate<RuDataMagic>(new RuDataMagic.OpShowOrHideTownRide { Show = false });
         _lastTimeClickRideBtn = now;
     }
 }

@@ -46,7 +46,7 @@ public sealed partial class RuUIPanelChat
         RefreshBringUpMark();
     }
 
-    private static bool ActiveTeamShown => KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelActiveTeam);
+    private static bool ActiveTeamShown => UIManager.IsShow((int)RuUIPanelType.UIPanelActiveTeam);
 
     private void SetTeamFlagVisible()
     {
@@ -63,7 +63,7 @@ public sealed partial class RuUIPanelChat
     private void RefreshChatMiniBtns()
     {
         var dungeon = RuUITools.Data<RuDataBattle>()?.DungeonType ?? RuDungeonType.None;
-        var rule = KaGame.Instance.CfgManager?.GetConfig<RuCfgBattleRule>(RuCfgBattleRule.Id)?.TryGetTab((int)dungeon);
+        var rule = CfgManager?.GetConfig<RuCfgBattleRule>(RuCfgBattleRule.Id)?.TryGetTab((int)dungeon);
         bool Allowed(RuChatChannelType channel) =>
             rule is { ShowChatType.Count: >= MiniButtonRuleLength } && rule.ShowChatType[Array.IndexOf(RuleOrder, channel)];
         _btnMiniWorld?.Visible = Allowed(RuChatChannelType.World);
@@ -97,7 +97,7 @@ public sealed partial class RuUIPanelChat
     {
         RefreshChatMiniBtns();
         RereshNoneTips();
-        if (Player?.IsHaveFamily() != true) KaGame.Instance.DataManager.Operate<RuDataChat>(new RuDataChat.OpClearChannelChat { ChatType = RuChatChannelType.Guild });
-        if (TeamId < 1) KaGame.Instance.DataManager.Operate<RuDataChat>(new RuDataChat.OpClearChannelChat { ChatType = RuChatChannelType.Team });
+        if (Player?.IsHaveFamily() != true) DataManager.Operate<RuDataChat>(new RuDataChat.OpClearChannelChat { ChatType = RuChatChannelType.Guild });
+        if (TeamId < 1) DataManager.Operate<RuDataChat>(new RuDataChat.OpClearChannelChat { ChatType = RuChatChannelType.Team });
     }
 }

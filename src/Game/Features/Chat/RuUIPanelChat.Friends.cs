@@ -72,6 +72,6 @@ public sealed partial class RuUIPanelChat
     {
         if (button?.UserData is not PK_SC_FriendInfo.FriendInfoVo friend) return;
         _friendBg?.SetActive(false);
-        KaGame.Instance.DataManager.Operate<RuDataChat>(new RuDataChat.OpSelectPrivateChat { PlayerGUID = friend.Guid, PlayerName = friend.Name });
+        DataManager.Operate<RuDataChat>(new RuDataChat.OpSelectPrivateChat { PlayerGUID = friend.Guid, PlayerName = friend.Name });
     }
 }

@@ -37,11 +37,11 @@ public sealed partial class RuUIPanelChat
     public void OnBtnBringUpClick()
     {
         if (BringUpMark?.UserData is not int id
-            || KaGame.Instance.CfgManager?.GetConfig<RuCfgAssister>(RuCfgAssister.Id)?.TryGetTab(id) is not { } row) return;
+            || CfgManager?.GetConfig<RuCfgAssister>(RuCfgAssister.Id)?.TryGetTab(id) is not { } row) return;
         var module = (RuGameModule)row.GameModuleId;
         if (!RuUITools.IsCanOpenGameModule(row.GameModuleId))
         {
-            if (KaGame.Instance.CfgManager?.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab(row.GameModuleId) is { } moduleRow)
+            if (CfgManager?.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab(row.GameModuleId) is { } moduleRow)
                 RuUITools.ShowHintTips(RuUITools.HintText(moduleRow));
             else KaDebug.LogError("gamemodule id {0} cant find", row.GameModuleId);
             return;
@@ -52,7 +52,7 @@ public sealed partial class RuUIPanelChat
             return;
         }
         var weakest = RuChatGrowthMark.WeakestPart();
-        KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag
+        DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag
         {
             BagIndex = weakest is { } w ? (int)w.Part : -1, BagType = RuItemBagType.EquipBox, ItemId = weakest?.ItemId ?? -1,
             ShowBtns = true, IsCompare = false, IsRole = true, IsShowReinforce = true,

@@ -45,7 +45,7 @@ public sealed partial class RuUIPanelChat
         _btnSend?.AddListener(_ => OnInputSubmit());
         _btnAudio?.AddListener(_ => OnBtnAudio());
         _btnInput?.AddListener(_ => SetInputMode(true));
-        _btnInvite?.AddListener(_ => KaGame.Instance.DataManager.Operate<RuDataChat>(new RuDataChat.OpBigWorldInvite()));
+        _btnInvite?.AddListener(_ => DataManager.Operate<RuDataChat>(new RuDataChat.OpBigWorldInvite()));
     }
 
     private void RefreshAudioState()
@@ -65,7 +65,7 @@ public sealed partial class RuUIPanelChat
     }
 
     private static RuCfgChatTab? ChannelRow(RuChatChannelType channel) =>
-        KaGame.Instance.CfgManager?.GetConfig<RuCfgChat>(RuCfgChat.Id)?.TryGetTab((int)channel);
+        CfgManager?.GetConfig<RuCfgChat>(RuCfgChat.Id)?.TryGetTab((int)channel);
 
     private static string GetChatChannelDesc(RuChatChannelType channel) => ChannelRow(channel)?.Desc is { } desc ? "[ffff00]" + desc + "[-]" : "";
 
@@ -157,8 +157,8 @@ public sealed partial class RuUIPanelChat
         }
         if (content.Contains("-Roll", StringComparison.Ordinal) || content.Contains("-roll", StringComparison.Ordinal))
             content = "-Roll " + Random.Shared.Next(1, 101).ToString(CultureInfo.InvariantCulture);
-        KaGame.Instance.DataManager.Operate<RuDataChat>(new RuDataChat.OpChatRequest { ChatType = channel, Content = content, IsAudio = isAudio });
-        if (!isAudio) KaGame.Instance.DataManager.Operate<RuDataChat>(new RuDataChat.OpChatShowSendText { ChatType = _curChatType, Content = content });
+        DataManager.Operate<RuDataChat>(new RuDataChat.OpChatRequest { ChatType = channel, Content = content, IsAudio = isAudio });
+        if (!isAudio) DataManager.Operate<RuDataChat>(new RuDataChat.OpChatShowSendText { ChatType = _curChatType, Content = content });
     }
 
     // Hold-to-talk
@@ -225,7 +225,7 @@ public sealed partial class RuUIPanelChat
             RuUITools.ShowHintTipsByKey("UIChatInCD");
             return;
         }
-        KaGame.Instance.DataManager.Operate<RuDataChat>(new RuDataChat.OpChatShowSendText
+        DataManager.Operate<RuDataChat>(new RuDataChat.OpChatShowSendText
         {
             ChatType = _audioChannelType, Content = VoiceContent(true, over.LocalPath, over.RecordTime, filtered), IsAudio = true,
         });

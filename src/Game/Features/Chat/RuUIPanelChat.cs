@@ -155,8 +155,8 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
     private void InitChatContent()
     {
         var chat = Chat;
-        if (Player?.IsHaveFamily() != true) KaGame.Instance.DataManager.Operate<RuDataChat>(new RuDataChat.OpClearChannelChat { ChatType = RuChatChannelType.Guild });
-        if (TeamId < 1) KaGame.Instance.DataManager.Operate<RuDataChat>(new RuDataChat.OpClearChannelChat { ChatType = RuChatChannelType.Team });
+        if (Player?.IsHaveFamily() != true) DataManager.Operate<RuDataChat>(new RuDataChat.OpClearChannelChat { ChatType = RuChatChannelType.Guild });
+        if (TeamId < 1) DataManager.Operate<RuDataChat>(new RuDataChat.OpClearChannelChat { ChatType = RuChatChannelType.Team });
         if (_chatTemplate is not null && _chatSelfTemplate is not null) _pools = new RuChatLinePools(_chatTemplate, _chatSelfTemplate);
         if (chat is null || _pools is null) return;
         foreach (var page in _pages.Values)
@@ -171,6 +171,7 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
 
     protected override void OnShow()
     {
+        Chat?.ChatInView = true;
         var dungeon = RuUITools.Data<RuDataBattle>()?.DungeonType ?? RuDungeonType.None;
         _isFightWorld = dungeon == RuDungeonType.BattleGround;
         _inDungeon = dungeon is not (RuDungeonType.MainCity or RuDungeonType.BottingGround);
@@ -187,7 +188,7 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
     /// <summary>Only the channels the map's battle rule allows show; the module's channel stays when allowed, else the first allowed.</summary>
     private bool SetChatPageVisible(RuDungeonType dungeon)
     {
-        var rule = KaGame.Instance.CfgManager?.GetConfig<RuCfgBattleRule>(RuCfgBattleRule.Id)?.TryGetTab((int)dungeon);
+        var rule = CfgManager?.GetConfig<RuCfgBattleRule>(RuCfgBattleRule.Id)?.TryGetTab((int)dungeon);
         if (rule is not { ShowChat: true }) return false;
         bool Allowed(RuChatChannelType channel)
         {
@@ -231,7 +232,7 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
         RefreshAudioState();
         RereshNoneTips();
         CurrentPage?.Layout();
-        KaGame.Instance.DataManager.Operate<RuDataChat>(new RuDataChat.OpChatChannelChange { ChatChannel = channel });
+        DataManager.Operate<RuDataChat>(new RuDataChat.OpChatChannelChange { ChatChannel = channel });
     }
 
     private RuChatPage? CurrentPage => _pages.GetValueOrDefault(_curChatType);
@@ -277,7 +278,7 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
     {
         _curChatState = state;
         if (state == ChatState.Close) return;
-        KaGame.Instance.DataManager.Operate<RuDataPanel>(new RuDataPanel.OpSyncPanelMainState
+        DataManager.Operate<RuDataPanel>(new RuDataPanel.OpSyncPanelMainState
         {
             MainScrollState = state == ChatState.OpenChat ? RuUIPanelMain.ScrollState.SS_Chat_Open : RuUIPanelMain.ScrollState.SS_MiniChat_Open,
         });
@@ -394,6 +395,8 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
         _noneChannelTips?.SetActive(key is not null);
         if (key is not null) _labelNoneTips?.Text = RuUITools.GetLanguage(key);
     }
+
+    protected override void OnHide() => Chat?.ChatInView = false;
 
     private void ListenChat()
     {

@@ -46,7 +46,7 @@ public sealed class RuUIPanelShowChannelSel(int panelType, KaUIPanelLayer layer,
         else button?.DisableButton();
     }
 
-    private void Hide() => KaGame.Instance.UIManager.Hide(PanelType);
+    private void Hide() => UIManager.Hide(PanelType);
 
     private static RuDataPlayer? Player => RuUITools.Data<RuDataPlayer>();
 
@@ -65,7 +65,7 @@ public sealed class RuUIPanelShowChannelSel(int panelType, KaUIPanelLayer layer,
         }
         if (_equipInfo is { } equip)
         {
-            KaGame.Instance.DataManager.Operate<RuDataChat>(new RuDataChat.OpShowEquipment { EquipmentGUID = equip.Itemguid, ItemId = equip.Tableid, ChatType = channel });
+            DataManager.Operate<RuDataChat>(new RuDataChat.OpShowEquipment { EquipmentGUID = equip.Itemguid, ItemId = equip.Tableid, ChatType = channel });
             RuUITools.ShowHintTipsByKey("UIChat_ShowEquipmentSuccess");
         }
         Hide();

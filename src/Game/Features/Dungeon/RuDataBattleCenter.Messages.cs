@@ -42,7 +42,7 @@ public partial class RuDataBattleCenter
         OnSuccess<PK_SC_PvpBattleResult>(msg =>
         {
             RuUITools.HideAllFightPanels();
-            KaGame.Instance.UIManager?.Show((int)RuUIPanelType.UIPanelPvpResult, msg);
+            WantPanelAsIs(RuUIPanelType.UIPanelPvpResult, msg);
         });
         OnSuccess<PK_SC_ArenaBattleResult>(OnArenaBattleResult);
         OnSuccess<PK_SC_SecretPlayerNum>(msg =>
@@ -74,7 +74,7 @@ public partial class RuDataBattleCenter
     {
         switch ((RuDungeonType)msg.BattleType)
         {
-            case RuDungeonType.TuiTu when KaGame.Instance.DataManager.Get<RuDataDungeon>() is { } dungeon:
+            case RuDungeonType.TuiTu when DataManager.Get<RuDataDungeon>() is { } dungeon:
                 dungeon.TuiTuSweepTimes = msg.TotalSweepTimes;
                 break;
             case RuDungeonType.LiLian: LiLianSweepTime = msg.TotalSweepTimes; break;
@@ -91,7 +91,7 @@ public partial class RuDataBattleCenter
 
     private void OnArenaBattleResult(PK_SC_ArenaBattleResult msg)
     {
-        var data = KaGame.Instance.DataManager;
+        var data = DataManager;
         // The arena module is made at start-up with the others; without it there is nothing to record the fight in.
         if (data.Get<RuDataArena>() is not { } arena)
         {
@@ -111,7 +111,7 @@ public partial class RuDataBattleCenter
         SendDataEvent(new EventChangePkNum { PkNum = arena.LeftPkNum });
         if (Fsm.CurState != KaFsmStateType.BattleRemote || BattleServerBattleType is not (RuDungeonType.ArenaOnline or RuDungeonType.ArenaOutline)) return;
         RuUITools.HideAllFightPanels();
-        KaGame.Instance.UIManager?.Show((int)RuUIPanelType.UIPanelFightArenaResult, null);
+        WantPanelAsIs(RuUIPanelType.UIPanelFightArenaResult, null);
     }
 
     private void OnWorldShowAwardList(PK_SC_WorldShowAwardList msg)

@@ -87,5 +87,5 @@ public partial class RuDataBattleCenter
         Handle<OpPvpInfoGetted>(_ => SendDataEvent(new EventPvpJoinRewardInfo()));
     }
 
-    private static void Send(Framework.Net.KaNetPacket msg) => KaGame.Instance.NetManager.SendMsg(msg);
+    private static void Send(Framework.Net.KaNetPacket msg) => NetManager.SendMsg(msg);
 }

@@ -65,15 +65,15 @@ public partial class RuDataBattleCenter
         {
             if (!JoinMsgOK || !BoxMsgOk) return;
             ResetMsgTag();
-            KaGame.Instance.DataManager.Operate<RuDataBattleCenter>(new OpPvpInfoGetted());
+            DataManager.Operate<RuDataBattleCenter>(new OpPvpInfoGetted());
         }
 
         /// <summary>Asks for both the counts and the box states.</summary>
         public void UpdateInfo()
         {
             ResetMsgTag();
-            KaGame.Instance.DataManager.Operate<RuDataBattleCenter>(new OpPvpJionInfo());
-            KaGame.Instance.DataManager.Operate<RuDataBattleCenter>(new OpPvpJionGetRewardInfo());
+            DataManager.Operate<RuDataBattleCenter>(new OpPvpJionInfo());
+            DataManager.Operate<RuDataBattleCenter>(new OpPvpJionGetRewardInfo());
         }
 
         public void ResetMsgTag() => JoinMsgOK = BoxMsgOk = false;
@@ -88,7 +88,7 @@ public partial class RuDataBattleCenter
         /// <summary>Whether some box of the target gift bag table can be taken now.</summary>
         public bool IsCanGetReward()
         {
-            var table = KaGame.Instance.CfgManager.GetConfig<RuCfgTargetGiftBag>(RuCfgTargetGiftBag.Id);
+            var table = CfgManager.GetConfig<RuCfgTargetGiftBag>(RuCfgTargetGiftBag.Id);
             if (table is null) return false;
             // By index: the gift bag's red mark asks this every few seconds, and the list's interface enumerator is boxed.
             var keys = table.GetTabKeys();

@@ -75,7 +75,7 @@ public partial class RuDataBattleCenter
             RuUITools.ShowHintTipsByKey("UIBottingChangeLineCD", left);
             return false;
         }
-        if (KaGame.Instance.DataManager.Get<RuDataBattle>()?.Battle is { IsInFightState: true })
+        if (DataManager.Get<RuDataBattle>()?.Battle is { IsInFightState: true })
         {
             RuUITools.ShowHintTipsByKey("UIPvpInBattle");
             return false;

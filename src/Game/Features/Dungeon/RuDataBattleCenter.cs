@@ -1,13 +1,15 @@
+using Game.Core.Town;
 namespace Game.Features.Dungeon;
 
 /// <summary>The battle-centre data module (data type 4): map lines and the entries to battles.</summary>
 [KaDataType(RuDataType.BattleCenter)]
-public partial class RuDataBattleCenter : KaDataModule
+public partial class RuDataBattleCenter : KaDataModule, IRuHeroMap
 {
     // The local half (battles run in the client, the town, the trials) subscribes before the remote half, so a
     // message both halves read reaches the local one first.
     public RuDataBattleCenter()
     {
+        Raises<RuPanelRequests.EventPanelRequest>();
         SubscribeEntries();
         SubscribeTrials();
         SubscribeLines();

@@ -98,7 +98,7 @@ public partial class RuDataDungeon
         if (msg.MissionId == FirstChapterMission)
         {
             NewChapter = 1;
-            Game.UIManager?.Show((int)RuUIPanelType.UIPanelNewChapterOpen, null);
+            WantPanelAsIs(RuUIPanelType.UIPanelNewChapterOpen, null);
         }
         SendDataEvent(new EventDungeonInfoUpdate());
     }

@@ -58,6 +58,6 @@ public partial class RuDataDungeon
         object? command = FirstUnlockedChapter() is { } chapterId
             ? new ShowLevelMapParam { TargetChapterId = chapterId, TargetDungeonId = ActiveMapInfoDic[chapterId].AllSubMapsId.FirstOrDefault(), IsShowDungeonSelect = false }
             : null;
-        Game.UIManager?.Show((int)RuUIPanelType.UIPanelLevelMap, command);
+        WantPanelAsIs(RuUIPanelType.UIPanelLevelMap, command);
     }
 }

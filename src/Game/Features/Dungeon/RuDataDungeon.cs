@@ -15,6 +15,7 @@ public partial class RuDataDungeon : KaDataModule
 
     public RuDataDungeon()
     {
+        Raises<RuPanelRequests.EventPanelRequest>();
         SubscribeMessages();
         HandleOperations();
     }

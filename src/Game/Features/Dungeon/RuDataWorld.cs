@@ -89,7 +89,7 @@ public class RuDataWorld : KaDataModule
     public sealed class EventMapInfo : KaDataEvent;
     public sealed class EventFamilyKill : KaDataEvent;
 
-    private static void Send(KaNetPacket request) => KaGame.Instance.NetManager.SendMsg(request);
+    private static void Send(KaNetPacket request) => NetManager.SendMsg(request);
 
     public override void Update() => CountDown(Engine.Time.DeltaTime);
 
@@ -134,7 +134,7 @@ public class RuDataWorld : KaDataModule
 
     private void OnMapInfo(PK_SC_WorldMapInfo msg)
     {
-        var maps = KaGame.Instance.CfgManager?.GetConfig<RuCfgWorldMap>(RuCfgWorldMap.Id);
+        var maps = CfgManager?.GetConfig<RuCfgWorldMap>(RuCfgWorldMap.Id);
         MapInfoList.Clear();
         foreach (var people in msg.PeopleInfoList)
         {

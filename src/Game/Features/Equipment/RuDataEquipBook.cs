@@ -17,7 +17,7 @@ public partial class RuDataEquipBook : KaDataModule
     {
         OnSuccess<PK_SC_ReqEquipBookInfos>(SetDefaultInfo);
         OnSuccess<PK_SC_CollectEquip>(OnCollectEquip);
-        Handle<OpCollectEquip>(op => KaGame.Instance.NetManager.SendMsg(new PK_CS_CollectEquip { BagType = op.BagType, BagIndex = op.BagIndex }));
+        Handle<OpCollectEquip>(op => NetManager.SendMsg(new PK_CS_CollectEquip { BagType = op.BagType, BagIndex = op.BagIndex }));
     }
 
     /// <summary>One book per row of the book table, in row order.</summary>
@@ -79,7 +79,7 @@ public partial class RuDataEquipBook : KaDataModule
     }
 
 
-    private static T? Cfg<T>(int id) where T : KaAssetConfig => KaGame.Instance.CfgManager.GetConfig<T>(id);
+    private static T? Cfg<T>(int id) where T : KaAssetConfig => CfgManager.GetConfig<T>(id);
 
     public sealed class EquipBookInfo
     {

@@ -15,8 +15,8 @@ public class RuDataEquipSetActivity : KaDataModule
     {
         OnSuccess<PK_SC_ReqEquipSetActivity>(OnActivityState);
         OnSuccess<PK_SC_GetEquipSetReward>(_ => SendDataEvent(new EventGetEquipSetReward()));
-        Handle<OpReqEquipSetActivity>(_ => KaGame.Instance.NetManager.SendMsg(new PK_CS_ReqEquipSetActivity()));
-        Handle<OpGetEquipSetReward>(op => KaGame.Instance.NetManager.SendMsg(new PK_CS_GetEquipSetReward { EquipSetActivityId = op.EquipSetActivityId }));
+        Handle<OpReqEquipSetActivity>(_ => NetManager.SendMsg(new PK_CS_ReqEquipSetActivity()));
+        Handle<OpGetEquipSetReward>(op => NetManager.SendMsg(new PK_CS_GetEquipSetReward { EquipSetActivityId = op.EquipSetActivityId }));
         Handle<OpRefreshLocalId>(_ => SendDataEvent(new EventRefreshLocalId()));
     }
 
@@ -69,14 +69,14 @@ public class RuDataEquipSetActivity : KaDataModule
     public static string LocalIdKey => RuDefine.PrefsEquipSetActivityId + (Player?.PlayerGUID ?? 0);
 
     public static RuCfgEquipSetActivityTab? ActivityRow(int activityId) =>
-        KaGame.Instance.CfgManager.GetConfig<RuCfgEquipSetActivity>(RuCfgEquipSetActivity.Id)?.TryGetTab(activityId);
+        CfgManager.GetConfig<RuCfgEquipSetActivity>(RuCfgEquipSetActivity.Id)?.TryGetTab(activityId);
 
     /// <summary>The set the hero's profession collects in the activity; none for a profession the row does not list.</summary>
     public static RuCfgEquipSetTab? ProfessionSet(RuCfgEquipSetActivityTab? activity)
     {
         int index = (int)(Player?.Prof ?? RuCharJob.None) - 1;
         if (activity?.EquipSetIdList is not { } sets || index < 0 || index >= sets.Count) return null;
-        return KaGame.Instance.CfgManager.GetConfig<RuCfgEquipSet>(RuCfgEquipSet.Id)?.TryGetTab(sets[index]);
+        return CfgManager.GetConfig<RuCfgEquipSet>(RuCfgEquipSet.Id)?.TryGetTab(sets[index]);
     }
 
     public const string Day = "天", Hour = "时", Minute = "分";
@@ -105,7 +105,7 @@ public class RuDataEquipSetActivity : KaDataModule
         return $"{days}{shown(Day)}{hours}{shown(Hour)}{minutes}{shown(Minute)}";
     }
 
-    private static RuDataPlayer? Player => KaGame.Instance.DataManager?.Get<RuDataPlayer>();
+    private static RuDataPlayer? Player => DataManager?.Get<RuDataPlayer>();
 
     public sealed class OpReqEquipSetActivity : KaDataOperate;
 

@@ -31,7 +31,7 @@ public class RuEquipInfoView : KaUIPart
     public KaUILabel? Fight => _fight;
     public KaUILabel?[] Attrs { get; private set; } = [];
 
-    protected static KaCfgManager Cfg => KaGame.Instance.CfgManager;
+    protected static KaCfgManager Cfg => CfgManager;
 
     /// <summary>The item and equipment rows of a table id; a missing one is logged with the id.</summary>
     public static (RuCfgItemTab Item, RuCfgEquipmentTab Equip)? Rows(int equipId)

@@ -49,7 +49,7 @@ public sealed class RuEquipSetBlock : KaUIPart
     /// </summary>
     public Drawn? Refresh(int setId, Func<int, bool> isHad, bool showWays, int? effectCount = null)
     {
-        var cfg = KaGame.Instance.CfgManager;
+        var cfg = CfgManager;
         if (cfg.GetConfig<RuCfgEquipSet>(RuCfgEquipSet.Id)?.TryGetTab(setId) is not { } set)
         {
             KaDebug.LogError("No equipment set row {0}", setId);
@@ -97,7 +97,7 @@ public sealed class RuEquipSetBlock : KaUIPart
             way.UserData = equipId;
             way.Visible = showWays;
         }
-        var cfg = KaGame.Instance.CfgManager;
+        var cfg = CfgManager;
         var equip = cfg.GetConfig<RuCfgEquipment>(RuCfgEquipment.Id)?.TryGetTab(equipId);
         var item = cfg.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(equipId);
         if (equip is null || item is null)

@@ -35,7 +35,7 @@ public abstract class RuUIDemoEquipPanel : RuUIDemo
         if (Shown is { } show) bag.ShowItemInfo = show;
         yield return ShowPanel(Panel, Command);
         for (var i = 0; i < 3; i++) yield return null;
-        if (SetButton is var (button, group) && KaGame.Instance.UIManager.GetPanel((int)Panel)?.GetPanelRoot() is { } root
+        if (SetButton is var (button, group) && UIManager.GetPanel((int)Panel)?.GetPanelRoot() is { } root
             && KaUIFind.Node(button, KaUIFind.Child(group, root))?.GetComponent<UiButton>() is IUiEventHandler press)
         {
             press.OnClick();
@@ -68,7 +68,7 @@ public abstract class RuUIDemoEquipPanel : RuUIDemo
         var refine = Data(RuDataType.RefinePart, () => new RuDataRefinePart());
         refine.PartInfoDic[RuEquipPart.EquipPart_RingLeft] = new RuDataRefinePart.PartInfo
         {
-            Tab = KaGame.Instance.CfgManager.GetConfig<RuCfgRefinePart>(RuCfgRefinePart.Id)?.TryGetTab(RefinedRing),
+            Tab = CfgManager.GetConfig<RuCfgRefinePart>(RuCfgRefinePart.Id)?.TryGetTab(RefinedRing),
         };
         var gems = Data(RuDataType.Gemstone, () => new RuDataGemstone());
         gems.OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_GetGemstoneInfo

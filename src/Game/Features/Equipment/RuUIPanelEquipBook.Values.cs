@@ -39,7 +39,7 @@ public sealed partial class RuUIPanelEquipBook
 
     private void InitRight()
     {
-        if (KaGame.Instance.CfgManager.GetConfig<RuCfgEquipBookAttribute>(RuCfgEquipBookAttribute.Id) is { } table)
+        if (CfgManager.GetConfig<RuCfgEquipBookAttribute>(RuCfgEquipBookAttribute.Id) is { } table)
             _bookAttrTabs = table.GetTabKeys().Select(table.TryGetTab).OfType<RuCfgEquipBookAttributeTab>().ToList();
         _btnAtt?.AddListener(_ => OnBtnAtt());
         _attrTween = _attrContent?.GetComponent<TweenPosition>();
@@ -52,7 +52,7 @@ public sealed partial class RuUIPanelEquipBook
         if (_attrMask is not null)
             UiEventListener.Get(_attrMask).Click = _ =>
             {
-                KaGame.Instance.AudioManager?.PlayUI(SoundSlide);
+                AudioManager?.PlayUI(SoundSlide);
                 _canShowAttr = false;
                 ShowTween();
                 _attrMask.SetActive(false);
@@ -106,7 +106,7 @@ public sealed partial class RuUIPanelEquipBook
         if (stage is null) return;
         _labelNow?.Text = RuUITools.GetLanguage("UIPanelEquipBook_AddNow", Percent(stage));
         var next = stage.NextId != 0
-            ? KaGame.Instance.CfgManager.GetConfig<RuCfgEquipBookCollect>(RuCfgEquipBookCollect.Id)?.TryGetTab(stage.NextId)
+            ? CfgManager.GetConfig<RuCfgEquipBookCollect>(RuCfgEquipBookCollect.Id)?.TryGetTab(stage.NextId)
             : null;
         _labelNext?.Visible = next is not null;
         _labelMaxCollect?.Visible = next is not null;

@@ -74,7 +74,7 @@ public sealed partial class RuUIPanelEquipBook(int panelType, KaUIPanelLayer lay
 
     private void OnCollectEquip(RuDataEquipBook.EventCollectEquip collected)
     {
-        if (!KaGame.Instance.UIManager.IsShow(PanelType)) return;
+        if (!UIManager.IsShow(PanelType)) return;
         _selectBagIndex = -1;
         _collectWindow?.SetActive(false);
         _equipInfoWindow?.SetActive(false);
@@ -149,7 +149,7 @@ public sealed partial class RuUIPanelEquipBook(int panelType, KaUIPanelLayer lay
     private void OnClickBagTab(KaUIToggle? toggle)
     {
         if (toggle is not { IsCheck: true, UserData: BookType type } || type == _curTab) return;
-        KaGame.Instance.AudioManager?.PlayUI(SoundTab);
+        AudioManager?.PlayUI(SoundTab);
         _curTab = type;
         ShowBagTab();
         _leftList?.ResetPosition();

@@ -9,7 +9,7 @@ public sealed partial class RuUIPanelEquipCompare
     {
         if (Show.BagIndex < 0)
         {
-            KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpUnLoadEquipment { IsEquipAll = false });
+            DataManager.Operate<RuDataBag>(new RuDataBag.OpUnLoadEquipment { IsEquipAll = false });
             return;
         }
         WearFirst();

@@ -13,7 +13,7 @@ public sealed partial class RuUIPanelEquipDetail
         var show = _curShowInfo;
         if (show.IsRole || BoxWornPart(DataBag?.GetBagEquip(show.BagIndex, show.BagType)) >= 0)
         {
-            KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpUnLoadEquipment { IsEquipAll = false });
+            DataManager.Operate<RuDataBag>(new RuDataBag.OpUnLoadEquipment { IsEquipAll = false });
             return;
         }
         WearFirst();
@@ -53,7 +53,7 @@ public sealed partial class RuUIPanelEquipDetail
 
     private void OnClickBtnInlay()
     {
-        var ui = KaGame.Instance.UIManager;
+        var ui = UIManager;
         Close();
         ui.Hide((int)RuUIPanelType.UIPanelBag);
         ui.Hide((int)RuUIPanelType.UIPanelBagGroup);
@@ -63,9 +63,9 @@ public sealed partial class RuUIPanelEquipDetail
 
     private void OnClickBtnTry(bool isSeries, int leftOrMain)
     {
-        KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpTryEquip { IsSeries = isSeries, LeftOrMain = leftOrMain, EquipId = _curShowInfo.ItemId });
+        DataManager.Operate<RuDataBag>(new RuDataBag.OpTryEquip { IsSeries = isSeries, LeftOrMain = leftOrMain, EquipId = _curShowInfo.ItemId });
         Close();
     }
 
-    private void OnClickBtnGet() => KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelItemGetWay, _curShowInfo.ItemId);
+    private void OnClickBtnGet() => UIManager.Show((int)RuUIPanelType.UIPanelItemGetWay, _curShowInfo.ItemId);
 }

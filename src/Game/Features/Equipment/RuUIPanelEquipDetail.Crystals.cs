@@ -26,7 +26,7 @@ public sealed partial class RuUIPanelEquipDetail
     private void CreateRefreshCrystal()
     {
         _canRefreshCrystal = false;
-        var table = KaGame.Instance.CfgManager?.GetConfig<RuCfgCrystalRefine>(RuCfgCrystalRefine.Id);
+        var table = CfgManager?.GetConfig<RuCfgCrystalRefine>(RuCfgCrystalRefine.Id);
         var ids = table?.GetTabKeys().ToList() ?? [];
         _crystals.Clear();
         bool bonus = CardRaisesRefine();
@@ -126,7 +126,7 @@ public sealed partial class RuUIPanelEquipDetail
     }
 
     private static void OnItemClick(RuRefineCrystal crystal) =>
-        KaGame.Instance.DataManager?.Operate<RuDataBag>(new RuDataBag.OpShowItemInfo { ItemId = crystal.Id, ShowLevel = 1, ShowAttrLevel = 1 });
+        DataManager?.Operate<RuDataBag>(new RuDataBag.OpShowItemInfo { ItemId = crystal.Id, ShowLevel = 1, ShowAttrLevel = 1 });
 
     private void OnAutoSeleCrystal()
     {
@@ -173,7 +173,7 @@ public sealed partial class RuUIPanelEquipDetail
             }
         }
         if (_expBarEffect is { ActiveSelf: true }) return;
-        KaGame.Instance.DataManager?.Operate<RuDataRefinePart>(op);
+        DataManager?.Operate<RuDataRefinePart>(op);
     }
 
     private void OnClickBtnStrenthAll()
@@ -183,7 +183,7 @@ public sealed partial class RuUIPanelEquipDetail
             RuUITools.ShowHintTipsByKey("UILianTi_NoneCrystal");
             return;
         }
-        KaGame.Instance.DataManager?.Operate<RuDataRefinePart>(new RuDataRefinePart.OperRefinePartAll());
+        DataManager?.Operate<RuDataRefinePart>(new RuDataRefinePart.OperRefinePartAll());
     }
 
     private void CrystalTween()

@@ -109,7 +109,7 @@ public sealed partial class RuUIPanelEquipDetail
         if (_tabDic is null)
         {
             _tabDic = new();
-            var table = KaGame.Instance.CfgManager?.GetConfig<RuCfgRefinePart>(RuCfgRefinePart.Id);
+            var table = CfgManager?.GetConfig<RuCfgRefinePart>(RuCfgRefinePart.Id);
             foreach (int key in table?.GetTabKeys().Order() ?? Enumerable.Empty<int>())
                 if (table?.TryGetTab(key) is { } row && row.RefinePart is not (RuEquipPart.EquipPart_RingRight or RuEquipPart.EquipPart_SecondWeapon))
                     (_tabDic.TryGetValue(row.RefinePart, out var list) ? list : _tabDic[row.RefinePart] = new()).Add(row);
@@ -138,7 +138,7 @@ public sealed partial class RuUIPanelEquipDetail
     // The refine view hears its modules only while it shows a worn part.
     private void WhileRefineShown(Action refresh)
     {
-        if (_isShowRoleRefinePart && KaGame.Instance.UIManager?.IsShow(PanelType) == true) refresh();
+        if (_isShowRoleRefinePart && UIManager?.IsShow(PanelType) == true) refresh();
     }
 
     private void OnRefineInfos()

@@ -66,7 +66,7 @@ public abstract class RuUIPanelEquipPiece(int panelType, KaUIPanelLayer layer, T
         UIMask?.HideMask();
     }
 
-    protected void Close() => KaGame.Instance.UIManager.Hide(PanelType);
+    protected void Close() => UIManager.Hide(PanelType);
 
     protected abstract void OnClickShow();
 

@@ -21,7 +21,7 @@ public sealed class RuUIPanelEquipSet(int panelType, KaUIPanelLayer layer, Trans
     protected override void OnShow()
     {
         if (ShowCmd is not int equipId) return;
-        var equip = KaGame.Instance.CfgManager.GetConfig<RuCfgEquipment>(RuCfgEquipment.Id)?.TryGetTab(equipId);
+        var equip = CfgManager.GetConfig<RuCfgEquipment>(RuCfgEquipment.Id)?.TryGetTab(equipId);
         if (equip is not { SeriesId: > 0 })
         {
             KaDebug.LogError("Never Get Here!!");
@@ -41,5 +41,5 @@ public sealed class RuUIPanelEquipSet(int panelType, KaUIPanelLayer layer, Trans
     public bool ContainRoleEquip(int equipId) =>
         Array.Exists(_dataBag?.GetCurRoleEquips(RuPresetFunction.MainInterface) ?? [], piece => piece is not null && piece.Tableid == equipId);
 
-    private void OnClickClose() => KaGame.Instance.UIManager.Hide(PanelType);
+    private void OnClickClose() => UIManager.Hide(PanelType);
 }

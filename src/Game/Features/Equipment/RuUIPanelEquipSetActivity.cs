@@ -52,6 +52,7 @@ public sealed partial class RuUIPanelEquipSetActivity(int panelType, KaUIPanelLa
     private RuUIItem? _itemTime;
     private RuEquipSetBlock? _setBlock;
     private RuBhvUIAvatarTexture? _heroAvatar;
+    private bool _awaitingState;
 
     public RuBhvUIAvatarTexture? HeroView => _heroAvatar;
 
@@ -83,10 +84,18 @@ public sealed partial class RuUIPanelEquipSetActivity(int panelType, KaUIPanelLa
 
     protected override void OnShow()
     {
+        // Before any state came the panel asks for it and fills in on the answer.
+        _awaitingState = _dataActivity?.EquipSetActivityInfo.EquipSetActivityId == 0;
+        if (_awaitingState) DataManager.Operate<RuDataEquipSetActivity>(new RuDataEquipSetActivity.OpReqEquipSetActivity());
+        else Present();
+    }
+
+    private void Present()
+    {
         if (_dataActivity is null || RuDataEquipSetActivity.ActivityRow(_dataActivity.EquipSetActivityInfo.EquipSetActivityId) is null)
         {
             KaDebug.LogError("EquipSetActivity Data Error!!");
-            KaGame.Instance.UIManager.Hide(PanelType);
+            UIManager.Hide(PanelType);
             return;
         }
         RefreshAll();
@@ -106,7 +115,13 @@ public sealed partial class RuUIPanelEquipSetActivity(int panelType, KaUIPanelLa
 
     private void OnActivityState(RuDataEquipSetActivity.EventReqEquipSetActivity _)
     {
-        if (!KaGame.Instance.UIManager.IsShow(PanelType)) return;
+        if (!UIManager.IsShow(PanelType)) return;
+        if (_awaitingState)
+        {
+            _awaitingState = false;
+            Present();
+            return;
+        }
         RefreshAll();
         RefreshLocalId();
     }
@@ -211,7 +226,7 @@ public sealed partial class RuUIPanelEquipSetActivity(int panelType, KaUIPanelLa
         RuUITools.ShowTwoBtnAskTips(null, () =>
         {
             RuUITools.ShowPanel(RuUIPanelType.UIPanelBagGroup, null);
-            KaGame.Instance.UIManager.Hide(PanelType);
+            UIManager.Hide(PanelType);
         }, RuUITools.GetLanguage("UI_Cancel"), RuUITools.GetLanguage("UIBtnClearBag"), RuUITools.GetLanguage("TIPS_BagFull"));
     }
 

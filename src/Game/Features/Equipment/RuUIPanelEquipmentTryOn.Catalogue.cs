@@ -36,7 +36,7 @@ public sealed partial class RuUIPanelEquipmentTryOn
     private void InitItems()
     {
         var job = _dataPlayer?.Prof ?? RuCharJob.None;
-        if (KaGame.Instance.CfgManager.GetConfig<RuCfgEquippedMap>(RuCfgEquippedMap.Id) is { } table)
+        if (CfgManager.GetConfig<RuCfgEquippedMap>(RuCfgEquippedMap.Id) is { } table)
             foreach (int key in table.GetTabKeys())
                 if (table.TryGetTab(key) is { } row && (row.Prof == RuCharJob.None || row.Prof == job)) _itemTabs.Add(row);
         foreach (var (name, type) in new[] { ("TabParts", TryType.Parts), ("TabSet", TryType.Set), ("TabRecommend", TryType.Recommend) })
@@ -178,7 +178,7 @@ public sealed partial class RuUIPanelEquipmentTryOn
     private void OnClickBagTab(KaUIToggle? toggle)
     {
         if (toggle is not { IsCheck: true, UserData: TryType type } || type == _curPackage) return;
-        KaGame.Instance.AudioManager?.PlayUI(SoundTab);
+        AudioManager?.PlayUI(SoundTab);
         ShowTab(type);
     }
 
@@ -211,7 +211,7 @@ public sealed partial class RuUIPanelEquipmentTryOn
     private void ShowRecommendInfo(KaUIButton? button)
     {
         if (button?.UserData is not Transform details || details.Parent?.Parent is not { } recommendation) return;
-        KaGame.Instance.AudioManager?.PlayUI(SoundRecommend);
+        AudioManager?.PlayUI(SoundRecommend);
         var icon = Find<KaUISprite>("ShowIcon", recommendation);
         var tween = details.GameObject.GetComponent<TweenPosition>();
         _uiMask?.ShowMask();

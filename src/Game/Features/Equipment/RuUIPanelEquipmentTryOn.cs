@@ -96,7 +96,7 @@ public sealed partial class RuUIPanelEquipmentTryOn(int panelType, KaUIPanelLaye
     // The try-on view lives in the bag group: Escape closes the group.
     protected override bool TakesEscape => true;
 
-    protected override void OnEscape() => KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelBagGroup);
+    protected override void OnEscape() => UIManager.Hide((int)RuUIPanelType.UIPanelBagGroup);
 
     protected override void OnUpdate()
     {
@@ -118,11 +118,11 @@ public sealed partial class RuUIPanelEquipmentTryOn(int panelType, KaUIPanelLaye
         _clothFashion = _dataFashion?.TargetClothId > 0;
     }
 
-    private static RuCfgEquipmentTab? EquipRow(int id) => KaGame.Instance.CfgManager.GetConfig<RuCfgEquipment>(RuCfgEquipment.Id)?.TryGetTab(id);
+    private static RuCfgEquipmentTab? EquipRow(int id) => CfgManager.GetConfig<RuCfgEquipment>(RuCfgEquipment.Id)?.TryGetTab(id);
 
     private void OnTryEquip(RuDataBag.EventTryEquip tried)
     {
-        if (!KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelBagGroup)) return;
+        if (!UIManager.IsShow((int)RuUIPanelType.UIPanelBagGroup)) return;
         if (tried.IsSeries) TrySet(tried.EquipId);
         else TrySingle(tried.EquipId, tried.LeftOrMain);
         UpdatePassivePanelNum(openPanel: false);

@@ -75,9 +75,16 @@ public partial class RuDataFamily
 
     public RuDataFamily()
     {
+        Raises<RuPanelRequests.EventPanelRequest>();
         // The family's gold shows among the hero's special values, and its replies set the hero's family.
         Raises<RuDataPlayer.EventSpecialValueChange>();
         Raises<RuDataPlayer.FamilyIdChanged>();
+        Hears<RuDataPlayer.EventFamilyToLoad>(_ =>
+        {
+            ClearFamilyList();
+            Refetch();
+        });
+        Hears<RuDataPlayer.EventFamilyGold>(gold => GoldDragonMoney = gold.Num);
         _memberBound = new KaListBound("the family's members", MemberCap);
         OnSuccess<PK_SC_CreateFamily>(OnCreateFamily);
         OnSuccess<PK_SC_SearchFamily>(OnSearchFamily);
@@ -116,8 +123,8 @@ public partial class RuDataFamily
     private void OnCreateFamily(PK_SC_CreateFamily msg)
     {
         SetPlayerFamily(msg.FamilyId);
-        KaGame.Instance.UIManager?.Hide((int)RuUIPanelType.UIPanelFamilyList);
-        RuUITools.ShowPanel(RuUIPanelType.UIPanelFamilyMain, null);
+        WantPanelHidden(RuUIPanelType.UIPanelFamilyList);
+        WantPanel(RuUIPanelType.UIPanelFamilyMain, null);
     }
 
     private void OnSearchFamily(PK_SC_SearchFamily msg)

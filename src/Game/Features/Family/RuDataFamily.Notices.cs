@@ -88,9 +88,9 @@ public partial class RuDataFamily
         RuUITools.ShowHintTipsByKey("UIChangeName_GuildSuccess");
     }
 
-    private static void EnterFamilyArea()
+    private void EnterFamilyArea()
     {
         if (RuUITools.Data<RuDataBattle>()?.Battle?.GetMainPlayer() is { } hero && hero.TransferScene(FamilyAreaMap, 0))
-            KaGame.Instance.UIManager?.Hide((int)RuUIPanelType.UIPanelFamilyGroup);
+            WantPanelHidden(RuUIPanelType.UIPanelFamilyGroup);
     }
 }

@@ -138,5 +138,5 @@ public partial class RuDataFamily
     private static RuDataPlayer? Player => RuUITools.Data<RuDataPlayer>();
 
 
-    private static void Send(KaNetPacket msg) => KaGame.Instance.NetManager?.SendMsg(msg);
+    private static void Send(KaNetPacket msg) => NetManager?.SendMsg(msg);
 }

@@ -22,14 +22,14 @@ public partial class RuDataFamily
     }
 
     /// <summary>No donations are left: VIP levels offer more, or, without the VIP module, a hint says so.</summary>
-    public static void GetMoreDonateTimer()
+    public void GetMoreDonateTimer()
     {
         if (Player?.GetGameModuleState(RuGameModule.VIP) != Core.Player.RuDataPlayer.GameModuleOpenState.Open)
         {
             RuUITools.ShowHintTipsByKey("UIFamilyLessTime");
             return;
         }
-        RuUITools.ShowTwoBtnAskTips(null, () => RuUITools.ShowPanel(RuUIPanelType.UIPanelCharge, null), RuUITools.GetLanguage("UI_Cancel"),
+        RuUITools.ShowTwoBtnAskTips(null, () => WantPanel(RuUIPanelType.UIPanelCharge, null), RuUITools.GetLanguage("UI_Cancel"),
             RuUITools.GetLanguage("UI_OK"), RuUITools.GetLanguage("UIFamilyDonateLessTime"));
     }
 

@@ -136,5 +136,5 @@ public partial class RuDataFamilyFight
     private static string Clock(long seconds, string pattern) =>
         KaTime.SinceStart(seconds, "family fight ground").ToString(pattern, CultureInfo.InvariantCulture);
 
-    private static void Send(KaNetPacket msg) => KaGame.Instance.NetManager?.SendMsg(msg);
+    private static void Send(KaNetPacket msg) => NetManager?.SendMsg(msg);
 }

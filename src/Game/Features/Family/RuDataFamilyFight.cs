@@ -6,7 +6,7 @@ namespace Game.Features.Family;
 /// The family fight data module (data type 35): the last state, ground and main records the server sent, the
 /// countdowns the fight panels share, and the watch that tells the main screen when the apply window opens.
 /// </summary>
-public partial class RuDataFamilyFight : KaDataModule
+public partial class RuDataFamilyFight : KaDataModule, IRuRenameGuard
 {
     public const int GroundIdDivisor = 99990;
     public const int FamilyFightActivityType = 16;
@@ -40,6 +40,8 @@ public partial class RuDataFamilyFight : KaDataModule
     public int FightState => FamilyFightState.FamilyFightState;
 
     public bool IsInFamilyBattlePeriod() => FightState is 1 or 2 or 3;
+
+    public string? RenameRefusalKey() => IsInFamilyBattlePeriod() ? "UIFamily_BattleDissTips" : null;
 
     public int RefreshTime => RuCfgConst.GetConstValue(RuConstsType.GuildBattleRefreshTime);
     public int ResumeEnterNumTime => RuCfgConst.GetConstValue(RuConstsType.GuildBattleResumeEnterNumTime);

@@ -30,10 +30,10 @@ public sealed class RuUIDemoFamilyArea : RuUIDemoOverTown
 
     protected override IEnumerator Feed(KaUIPanel panel)
     {
-        var ui = KaGame.Instance.UIManager;
+        var ui = UIManager;
         ui.Show((int)RuUIPanelType.UIPanelMonsterWaveAward, null);
         while (!ui.IsShow((int)RuUIPanelType.UIPanelMonsterWaveAward)) yield return null;
-        var family = KaGame.Instance.DataManager.Get<RuDataFamily>()!;
+        var family = DataManager.Get<RuDataFamily>()!;
         family.SendDataEvent(new RuDataFamily.EventMonsterWaveAward(new PK_SC_FamilyDefendAward
         {
             GoldNum = 500, FamilyGold = 20, ExpNum = 1200, ShowAwardItemList = [], ShowAwardItemListLen = 0,
@@ -42,7 +42,7 @@ public sealed class RuUIDemoFamilyArea : RuUIDemoOverTown
 
     protected override IEnumerator KeepLively(KaUIPanel panel)
     {
-        var family = KaGame.Instance.DataManager.Get<RuDataFamily>()!;
+        var family = DataManager.Get<RuDataFamily>()!;
         while (true)
         {
             family.MonsterWaveLeftTime = MathF.Max(0, family.MonsterWaveLeftTime - Engine.Time.DeltaTime);

@@ -18,7 +18,7 @@ public sealed class RuUIDemoFamilyNotices : RuUIDemo
     public override IEnumerator Run(Action shown)
     {
         yield return new RuUIDemoTown().Run(() => { });
-        var data = KaGame.Instance.DataManager;
+        var data = DataManager;
         var player = data.Get<RuDataPlayer>()!;
         foreach (var module in (ReadOnlySpan<RuGameModule>)[RuGameModule.Family, RuGameModule.FamilyBoss])
             player.SetGameModuleState(module, RuDataPlayer.GameModuleOpenState.Open);

@@ -68,7 +68,7 @@ public sealed partial class RuUIPanelFamilyBoss(int panelType, KaUIPanelLayer la
         _getBoxBtn?.AddListener(_ => GetBoxClicked());
         _enterDungeonBtn?.AddListener(_ => EnterDungeonClicked());
         _desBtn?.AddListener(_ => OnOpenFamilyBossDes());
-        _rankBtn?.AddListener(_ => KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelRank, RuRankType.FamilyBoss));
+        _rankBtn?.AddListener(_ => UIManager.Show((int)RuUIPanelType.UIPanelRank, RuRankType.FamilyBoss));
         _showRankBtn?.AddListener(_ => OnBattleShowBtnClick());
         _hideRankBtn?.AddListener(_ => OnBattleHideBtnClick());
         _bossRows?.OnClick(OnToggleValueChange);
@@ -91,7 +91,7 @@ public sealed partial class RuUIPanelFamilyBoss(int panelType, KaUIPanelLayer la
 
     protected override void OnShow()
     {
-        var ui = KaGame.Instance.UIManager;
+        var ui = UIManager;
         if (_dataPlayer?.IsHaveFamily() != true)
         {
             ui.Hide(PanelType);
@@ -101,7 +101,7 @@ public sealed partial class RuUIPanelFamilyBoss(int panelType, KaUIPanelLayer la
         }
         _targetTableId = -1;
         if (!ui.IsShow((int)RuUIPanelType.UIPanelFamilyGroup)) ui.Show((int)RuUIPanelType.UIPanelFamilyGroup, RuFamilyType.Family_Activity);
-        var data = KaGame.Instance.DataManager;
+        var data = DataManager;
         data.Operate<RuDataFamily>(new RuDataFamily.OpRefreshFamilyBossList());
         data.Operate<RuDataFamily>(new RuDataFamily.OpFamilyBossRank());
     }
@@ -215,7 +215,7 @@ public sealed partial class RuUIPanelFamilyBoss(int panelType, KaUIPanelLayer la
     }
 
     private static void ShowDetail(RewardCell row) =>
-        KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag
+        DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag
         {
             ItemId = row.Cell.ItemId, ShowLevel = row.Cell.ItemLevel, ShowAttrLevel = row.Cell.ItemAttrLevel, ShowBtns = false, IsCompare = false, IsRole = false,
         });
@@ -223,7 +223,7 @@ public sealed partial class RuUIPanelFamilyBoss(int panelType, KaUIPanelLayer la
     private void GetBoxClicked()
     {
         if (_getBoxBtn?.UserData is int bossId)
-            KaGame.Instance.DataManager.Operate<RuDataFamily>(new RuDataFamily.OpGetFamilyBossBox { BossTableId = bossId });
+            DataManager.Operate<RuDataFamily>(new RuDataFamily.OpGetFamilyBossBox { BossTableId = bossId });
     }
 
     private void EnterDungeonClicked()
@@ -234,11 +234,11 @@ public sealed partial class RuUIPanelFamilyBoss(int panelType, KaUIPanelLayer la
             return;
         }
         if (_cfgBossMap?.GetTabKeys() is not { Count: 1 } keys) return;
-        RuUITools.CheckShouldQuitTeam(keys[0], () => KaGame.Instance.DataManager.Operate<RuDataFamily>(new RuDataFamily.OpEnterFamilyBoss()));
+        RuUITools.CheckShouldQuitTeam(keys[0], () => DataManager.Operate<RuDataFamily>(new RuDataFamily.OpEnterFamilyBoss()));
     }
 
     private static void OnOpenFamilyBossDes() =>
-        KaGame.Instance.DataManager.Operate<RuDataPanel>(new RuDataPanel.OpOpenDescriptionPanel
+        DataManager.Operate<RuDataPanel>(new RuDataPanel.OpOpenDescriptionPanel
         {
             Data = new RuDataPanel.DescriptionPanelData { TitleKey = "UIFamilyBoss_DesTitle", ContentsKey = "UIFamilyBoss_DesContent" },
         });

@@ -100,7 +100,7 @@ public sealed class RuUIPanelFamilyFightApply(int panelType, KaUIPanelLayer laye
         _btnOperate?.AddListener(_ => _operate?.Invoke());
         _btnAward?.AddListener(_ => ShowReward());
         _btnRule?.AddListener(_ => _tranRule?.GameObject.SetActive(true));
-        _btnClose?.AddListener(_ => KaGame.Instance.UIManager.Hide(PanelType));
+        _btnClose?.AddListener(_ => UIManager.Hide(PanelType));
         _btnGet?.AddListener(_ => ShowGet());
         _btnRuleBack?.AddListener(_ => _tranRule?.GameObject.SetActive(false));
         _btnRewardBack?.AddListener(_ => _tranReward?.GameObject.SetActive(false));
@@ -120,7 +120,7 @@ public sealed class RuUIPanelFamilyFightApply(int panelType, KaUIPanelLayer laye
         if (_dataFamilyFight is { IsShowMarkAndEffect: true } fight)
         {
             fight.IsShowMarkAndEffect = false;
-            KaGame.Instance.DataManager.SendDataEvent<RuDataFamilyFight>(new RuDataFamilyFight.EventSeeResult());
+            DataManager.SendDataEvent<RuDataFamilyFight>(new RuDataFamilyFight.EventSeeResult());
         }
         RefreshPanelInfo();
     }
@@ -142,7 +142,7 @@ public sealed class RuUIPanelFamilyFightApply(int panelType, KaUIPanelLayer laye
     protected override void OnEscape()
     {
         if (new[] { _tranGet, _tranReward, _tranRule }.FirstOrDefault(t => t?.GameObject.ActiveSelf == true) is { } open) open.GameObject.SetActive(false);
-        else KaGame.Instance.UIManager.Hide(PanelType);
+        else UIManager.Hide(PanelType);
     }
 
     private void ShowCountDown(int phase)
@@ -160,7 +160,7 @@ public sealed class RuUIPanelFamilyFightApply(int panelType, KaUIPanelLayer laye
         int now = KaTime.TotalSecondsSinceToday();
         if (_familyFightApplyTime is { } apply && now < apply.StartTime)
         {
-            KaGame.Instance.UIManager.Hide(PanelType);
+            UIManager.Hide(PanelType);
             return;
         }
         int phase = _dataFamilyFight?.FightState ?? -1;
@@ -257,7 +257,7 @@ public sealed class RuUIPanelFamilyFightApply(int panelType, KaUIPanelLayer laye
 
     private void SetOperateToFamilyArea() =>
         SetOperate("UIPanelFamilyFightApply_BtnToFamilyArea", _dataBattle?.IsFamilyArea() != true,
-            () => KaGame.Instance.DataManager.Operate<RuDataFamily>(new RuDataFamily.OpRequestEnterFamilyArea()));
+            () => DataManager.Operate<RuDataFamily>(new RuDataFamily.OpRequestEnterFamilyArea()));
 
     private void SetOperateToEnd()
     {
@@ -273,7 +273,7 @@ public sealed class RuUIPanelFamilyFightApply(int panelType, KaUIPanelLayer laye
             RuUITools.ShowHintTipsByKey("UIPanelFamilyFightApply_NeedChiefApplyTips");
             return;
         }
-        KaGame.Instance.DataManager.Operate<RuDataFamilyFight>(new RuDataFamilyFight.OpFamilyFightApply());
+        DataManager.Operate<RuDataFamilyFight>(new RuDataFamilyFight.OpFamilyFightApply());
     }
 
     private static IEnumerable<RuCfgGuildRewardTab> RewardTable()
@@ -316,6 +316,6 @@ public sealed class RuUIPanelFamilyFightApply(int panelType, KaUIPanelLayer laye
     private static void OnItemClick(object widget)
     {
         if (widget is not KaUIButton { UserData: RuUIItem cell }) return;
-        KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag { ItemId = cell.ItemId, ShowLevel = cell.ItemLevel, ShowBtns = false, IsCompare = false });
+        DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag { ItemId = cell.ItemId, ShowLevel = cell.ItemLevel, ShowBtns = false, IsCompare = false });
     }
 }

@@ -71,7 +71,7 @@ public sealed partial class RuUIPanelFamilyFightMain(int panelType, KaUIPanelLay
         ListenWhileShown<RuDataFamilyFight.EventReqFamilyFightGroundInfo>(_ => RefreshGroundInfo());
         ListenWhileShown<RuDataFamilyFight.EventReqFamilyFightMainInfo>(_ => RefreshMainInfo());
         ListenWhileShown<RuDataFamilyFight.EventEnterFamilyFightGroundFail>(_ =>
-            KaGame.Instance.DataManager.Operate<RuDataFamilyFight>(new RuDataFamilyFight.OpReqFamilyFightGroundInfo()));
+            DataManager.Operate<RuDataFamilyFight>(new RuDataFamilyFight.OpReqFamilyFightGroundInfo()));
         ListenWhileShown<RuDataFamilyFight.EventGetResult>(_ => RefreshInfoView());
         if (CachedTransform is { } rootTransform) RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelFamilyFightMain, true, true, null, -1, -1);
     }
@@ -92,7 +92,7 @@ public sealed partial class RuUIPanelFamilyFightMain(int panelType, KaUIPanelLay
         ShowLeftBattleTime();
         if (Phase == RuUIPanelFamilyFightApply.PhaseOver) _btnRefresh?.DisableButton();
         else if (!ShowRefreshCountDown()) SetRefreshReady();
-        KaGame.Instance.DataManager.Operate<RuDataFamilyFight>(new RuDataFamilyFight.OpRefreshAllInfo());
+        DataManager.Operate<RuDataFamilyFight>(new RuDataFamilyFight.OpRefreshAllInfo());
     }
 
     private PK_SC_ReqFamilyFightState FightRecord => _dataFamilyFight?.FamilyFightState ?? new();
@@ -141,7 +141,7 @@ public sealed partial class RuUIPanelFamilyFightMain(int panelType, KaUIPanelLay
     protected override void OnEscape()
     {
         if (_tranRule?.GameObject.ActiveSelf == true) _tranRule.GameObject.SetActive(false);
-        else KaGame.Instance.UIManager.Hide(PanelType);
+        else UIManager.Hide(PanelType);
     }
 
     private void StepRegainedEntries(RuDataFamilyFight fight)
@@ -192,7 +192,7 @@ public sealed partial class RuUIPanelFamilyFightMain(int panelType, KaUIPanelLay
         if (_dataFamilyFight is not { } fight) return;
         fight.RefreshTimer = fight.RefreshTime;
         ShowRefreshCountDown();
-        KaGame.Instance.DataManager.Operate<RuDataFamilyFight>(new RuDataFamilyFight.OpRefreshAllInfo());
+        DataManager.Operate<RuDataFamilyFight>(new RuDataFamilyFight.OpRefreshAllInfo());
     }
 
     private void OnTabChoose(int chosen)
@@ -284,5 +284,5 @@ public sealed partial class RuUIPanelFamilyFightMain(int panelType, KaUIPanelLay
     }
 
     private void OnBtnSure() =>
-        KaGame.Instance.DataManager.Operate<RuDataFamilyFight>(new RuDataFamilyFight.OpEnterFamilyFightGround { GuildMapId = _dataFamilyFight?.EnterGroundId ?? 0 });
+        DataManager.Operate<RuDataFamilyFight>(new RuDataFamilyFight.OpEnterFamilyFightGround { GuildMapId = _dataFamilyFight?.EnterGroundId ?? 0 });
 }

@@ -78,7 +78,7 @@ public sealed class RuUIPanelFamilyGroup : KaUIPanel
 
     protected override void OnShow()
     {
-        var ui = KaGame.Instance.UIManager;
+        var ui = UIManager;
         if (_playerData?.IsHaveFamily() != true)
         {
             ui.Hide(PanelType);
@@ -102,11 +102,11 @@ public sealed class RuUIPanelFamilyGroup : KaUIPanel
     }
 
     // The family page closes its own windows first and then the interface.
-    protected override bool TakesEscape => !KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelFamilyMain);
+    protected override bool TakesEscape => !UIManager.IsShow((int)RuUIPanelType.UIPanelFamilyMain);
 
     protected override void OnHide()
     {
-        foreach (var page in Pages) KaGame.Instance.UIManager.Hide((int)page);
+        foreach (var page in Pages) UIManager.Hide((int)page);
     }
 
     private static bool BossOpen => RuUITools.IsCanOpenGameModule((int)RuGameModule.FamilyBoss);
@@ -135,9 +135,9 @@ public sealed class RuUIPanelFamilyGroup : KaUIPanel
             _currentToggType = key;
         }
         if (_familyTypeShowDic.TryGetValue(_currentToggType, out var page)) RuUITools.ShowPanel(page, null);
-        if (_currentToggType == RuFamilyType.Family_Activity) KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelFamilyBoss, null);
+        if (_currentToggType == RuFamilyType.Family_Activity) UIManager.Show((int)RuUIPanelType.UIPanelFamilyBoss, null);
         else if (_currentToggType == RuFamilyType.Family_Shop) RuUITools.ShowPanel(RuUIPanelType.UIPanelFamilyShop, null);
-        if (_familyTypeShowDic.TryGetValue(_lastToggType, out var last)) KaGame.Instance.UIManager.Hide((int)last);
+        if (_familyTypeShowDic.TryGetValue(_lastToggType, out var last)) UIManager.Hide((int)last);
     }
 
     // 1 shows the family shop's currencies, any other index the family-battle shop's.

@@ -117,7 +117,7 @@ public sealed class RuUIPanelFamilyList(int panelType, KaUIPanelLayer layer, Tra
     protected override void OnEscape()
     {
         if (IsCreateShown) OnHideCreatePanel(this);
-        else KaGame.Instance.UIManager.Hide(PanelType);
+        else UIManager.Hide(PanelType);
     }
 
     private void ShowCoolDown()
@@ -237,12 +237,12 @@ public sealed class RuUIPanelFamilyList(int panelType, KaUIPanelLayer layer, Tra
     private void OnFamilyIdChanged(RuDataPlayer.FamilyIdChanged changed)
     {
         if (!changed.HasFamily) return;
-        KaGame.Instance.UIManager.Hide(PanelType);
+        UIManager.Hide(PanelType);
         RuUITools.HideSearchFamily();
         RuUITools.ShowPanel(RuUIPanelType.UIPanelFamilyMain, null);
     }
 
     private static RuCfgFamilyTab? FoundingRow => RuUITools.Config<RuCfgFamily>(RuCfgFamily.Id)?.TryGetTab(1);
 
-    private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate<RuDataFamily>(operate);
+    private static void Operate(KaDataOperate operate) => DataManager.Operate<RuDataFamily>(operate);
 }

@@ -340,13 +340,13 @@ public sealed partial class RuUIPanelFamilyMain
         }
 
         private static void OnBtnCloseRule(object button) =>
-            KaGame.Instance.DataManager.Operate<RuDataPanel>(new RuDataPanel.OpOpenDescriptionPanel
+            DataManager.Operate<RuDataPanel>(new RuDataPanel.OpOpenDescriptionPanel
             {
                 Data = new RuDataPanel.DescriptionPanelData { TitleKey = "UIFamily_MemberRuleTitle", ContentsKey = "UIFamily_MemberRuleContent" },
             });
 
         private static void OnBtnChangeName(object button) =>
-            KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelChangeName, RuUIPanelChangeName.ChangeNameType.Guild);
+            UIManager.Show((int)RuUIPanelType.UIPanelChangeName, RuUIPanelChangeName.ChangeNameType.Guild);
 
         private static void SetEnabled(KaUIButton? button, bool enabled)
         {

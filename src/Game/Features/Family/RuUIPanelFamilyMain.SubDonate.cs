@@ -172,11 +172,11 @@ public sealed partial class RuUIPanelFamilyMain
         private static void OnItemClick(object widget)
         {
             if (widget is not KaUIButton { UserData: RuUIItem cell }) return;
-            KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemInfo { ItemId = cell.ItemId, ShowLevel = cell.ItemLevel, ShowAttrLevel = cell.ItemAttrLevel });
+            DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemInfo { ItemId = cell.ItemId, ShowLevel = cell.ItemLevel, ShowAttrLevel = cell.ItemAttrLevel });
         }
 
         private static long Held(int itemId) =>
-            KaGame.Instance.DataManager.Get<RuDataBag>()?.GetBagItem(itemId)?.Num ?? 0;
+            DataManager.Get<RuDataBag>()?.GetBagItem(itemId)?.Num ?? 0;
 
         private void OnDonate(Row row)
         {
@@ -188,10 +188,10 @@ public sealed partial class RuUIPanelFamilyMain
             switch (kind)
             {
                 case FamilyDonateType.MaterialDonate when Held(row.MaterialID) < row.Cost:
-                    KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelItemGetWay, row.MaterialID);
+                    UIManager.Show((int)RuUIPanelType.UIPanelItemGetWay, row.MaterialID);
                     return;
                 case FamilyDonateType.GoldDonate when _money < row.Cost:
-                    KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelGoldExchange, null);
+                    UIManager.Show((int)RuUIPanelType.UIPanelGoldExchange, null);
                     return;
                 case FamilyDonateType.SyceeDonate when _money + _secondMoney < row.Cost:
                     ShopCharge.AskToCharge(PayPageReason);

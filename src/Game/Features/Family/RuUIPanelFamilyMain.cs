@@ -35,7 +35,7 @@ public sealed partial class RuUIPanelFamilyMain(int panelType, KaUIPanelLayer la
 
     protected override void OnInitialize()
     {
-        _forceQuitClose?.AddListener(_ => KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelFamilyGroup));
+        _forceQuitClose?.AddListener(_ => UIManager.Hide((int)RuUIPanelType.UIPanelFamilyGroup));
         if (_infoWidgetTrs is { } page) Page.Bind(page);
         ListenToFamily();
     }
@@ -43,9 +43,9 @@ public sealed partial class RuUIPanelFamilyMain(int panelType, KaUIPanelLayer la
     protected override void OnShow()
     {
         if (RuFamilyMembership.SendToListWithoutFamily(PanelType, _playerData)) return;
-        var ui = KaGame.Instance.UIManager;
+        var ui = UIManager;
         if (!ui.IsShow((int)RuUIPanelType.UIPanelFamilyGroup)) ui.Show((int)RuUIPanelType.UIPanelFamilyGroup, null);
-        var battle = KaGame.Instance.DataManager.Get<RuDataBattle>();
+        var battle = DataManager.Get<RuDataBattle>();
         Page.ShowPage(battle?.IsFamilyArea() == true);
         _forceQuitFamilyTips?.SetActive(false);
         Operate(new OpGetFamilyInfo());
@@ -62,7 +62,7 @@ public sealed partial class RuUIPanelFamilyMain(int panelType, KaUIPanelLayer la
 
     protected override void OnEscape()
     {
-        if (!Page.CloseTopmost()) KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelFamilyGroup);
+        if (!Page.CloseTopmost()) UIManager.Hide((int)RuUIPanelType.UIPanelFamilyGroup);
     }
 
     private void ListenFamily<TEvent>(Action<RuDataFamily, TEvent> handler) where TEvent : KaDataEvent =>
@@ -100,7 +100,7 @@ public sealed partial class RuUIPanelFamilyMain(int panelType, KaUIPanelLayer la
             family.ApplyIdsLst.Clear();
             family.ApplyListMemInfoDic.Clear();
             family.ApplyAddCount = 0;
-            KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelFamilyGroup);
+            UIManager.Hide((int)RuUIPanelType.UIPanelFamilyGroup);
             Page.SubWindow.Close();
         });
         ListenFamily<EventReceiveAnnounce>((_, announce) => Page.Accounce.ReceiveTextContent(announce.Content));
@@ -118,11 +118,11 @@ public sealed partial class RuUIPanelFamilyMain(int panelType, KaUIPanelLayer la
         ListenFamily<EventChangeGuildNameSuccess>((family, _) => Page.RefreshFamilyInfo(family.FamilyInfor));
     }
 
-    internal static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate<RuDataFamily>(operate);
+    internal static void Operate(KaDataOperate operate) => DataManager.Operate<RuDataFamily>(operate);
 
-    internal static RuDataFamily? FamilyData => KaGame.Instance.DataManager?.Get<RuDataFamily>();
+    internal static RuDataFamily? FamilyData => DataManager?.Get<RuDataFamily>();
 
-    internal static RuDataPlayer? PlayerData => KaGame.Instance.DataManager?.Get<RuDataPlayer>();
+    internal static RuDataPlayer? PlayerData => DataManager?.Get<RuDataPlayer>();
 
     internal static RuCfgFamilyTab? FamilyRow(int level) => RuUITools.Config<RuCfgFamily>(RuCfgFamily.Id)?.TryGetTab(level);
 }

@@ -148,6 +148,6 @@ public sealed partial class RuUIPanelFamilyShop
             _ => quota,
         };
 
-        private void OnBuy(object sender) => KaGame.Instance.DataManager?.Operate<RuDataShop>(BuyOperation());
+        private void OnBuy(object sender) => DataManager?.Operate<RuDataShop>(BuyOperation());
     }
 }

@@ -72,11 +72,11 @@ public sealed partial class RuUIPanelFamilyShop(int panelType, KaUIPanelLayer la
     protected override void OnShow()
     {
         if (RuFamilyMembership.SendToListWithoutFamily(PanelType, _dataPlayer)) return;
-        var ui = KaGame.Instance.UIManager;
+        var ui = UIManager;
         if (!ui.IsShow((int)RuUIPanelType.UIPanelFamilyGroup)) ui.Show((int)RuUIPanelType.UIPanelFamilyGroup, FamilyShopKind);
         if (_dataShop is { } shop && (!shop.ShopDic.ContainsKey(RuShopShowType.Family)
                                       || Time.RealtimeSinceStartup - shop.LastFamilyRefreshTime > FamilyRefreshSeconds))
-            KaGame.Instance.DataManager.Operate<RuDataShop>(new RuDataShop.OpUpdateFamilyStoreInfo());
+            DataManager.Operate<RuDataShop>(new RuDataShop.OpUpdateFamilyStoreInfo());
         _familyShopToggle?.IsCheck = true;
         _familyBattleToggle?.IsCheck = false;
         FamilyShopScroll?.Visible = true;
@@ -104,14 +104,14 @@ public sealed partial class RuUIPanelFamilyShop(int panelType, KaUIPanelLayer la
 
     protected override bool TakesEscape => true;
 
-    protected override void OnEscape() => KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelFamilyGroup);
+    protected override void OnEscape() => UIManager.Hide((int)RuUIPanelType.UIPanelFamilyGroup);
 
     private void UpdateWarTab() => _familyBattleToggle?.Visible = _dataShop?.IsShopOpen((int)RuShopShowType.FamilyWar) == true;
 
     private const int FamilyGoldBar = 1, WarGoldBar = 2;
 
     // The family frame's top bar shows the currency the chosen tab spends.
-    private static void FrameTopBar(int kind) => KaGame.Instance.DataManager?.SendDataEvent<RuDataFamily>(new RuDataFamily.EventFamilyTopBar(kind));
+    private static void FrameTopBar(int kind) => DataManager?.SendDataEvent<RuDataFamily>(new RuDataFamily.EventFamilyTopBar(kind));
 
     private void OnFamilyShopTab()
     {
@@ -133,7 +133,7 @@ public sealed partial class RuUIPanelFamilyShop(int panelType, KaUIPanelLayer la
             return;
         }
         shop.LastFamilyWarTime = Time.RealtimeSinceStartup;
-        KaGame.Instance.DataManager.Operate<RuDataShop>(new RuDataShop.OpOpenShop { ShopType = RuShopShowType.FamilyWar });
+        DataManager.Operate<RuDataShop>(new RuDataShop.OpOpenShop { ShopType = RuShopShowType.FamilyWar });
     }
 
     private void FillWarRows() => _dataShop?.ShopMgr.RefreshShopByType((int)RuShopShowType.FamilyWar, FamilyWarItem, _familyBattleScroll, null);

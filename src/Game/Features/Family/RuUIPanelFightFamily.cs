@@ -19,7 +19,7 @@ public sealed class RuUIPanelFightFamily(int panelType, KaUIPanelLayer layer, Tr
         get
         {
             if (_dataFamily?.IsMonsterWaveFighting != true) return false;
-            var mapId = KaGame.Instance.DataManager.Get<RuDataBattleCenter>()?.BattleConfigID ?? 0;
+            var mapId = DataManager.Get<RuDataBattleCenter>()?.BattleConfigID ?? 0;
             return mapId != 0 && RuUITools.Config<RuCfgWorldMap>(RuCfgWorldMap.Id)?.TryGetTab(mapId) is { MapType: RuDungeonType.FamilyArea };
         }
     }

@@ -1,3 +1,4 @@
+using Game.Core.Bag;
 using Game.Core.Player;
 
 namespace Game.Features.Fashion;
@@ -71,6 +72,7 @@ public partial class RuDataFashion
         if (Find(record.FashionType, record.FashionId) is not { } info) return;
         info.FashState = RuFashionState.Exchanged;
         SendDataEvent(record);
+        SendDataEvent(new RuDataBag.EventGrowthMarksChange());
         SendFightPowerChange();
     }
 
@@ -113,5 +115,5 @@ public partial class RuDataFashion
     }
 
     private static void SendFightPowerChange() =>
-        KaGame.Instance.DataManager?.Get<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
+        DataManager?.Get<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
 }

@@ -1,3 +1,4 @@
+using Game.Core.Bag;
 namespace Game.Features.Fashion;
 
 /// <summary>
@@ -39,6 +40,7 @@ public partial class RuDataFashion : KaDataModule
     {
         SubscribeReplies();
         DeclareOperations();
+        Raises<RuDataBag.EventGrowthMarksChange>();
     }
 
     /// <summary>Every fashion known, one list per kind; only cloth and weapon lists are ever made.</summary>
@@ -83,5 +85,5 @@ public partial class RuDataFashion : KaDataModule
         foreach (var kind in Kinds) ListOf(kind);
     }
 
-    protected static RuCfgFashion? Table() => KaGame.Instance.CfgManager?.GetConfig<RuCfgFashion>(RuCfgFashion.Id);
+    protected static RuCfgFashion? Table() => CfgManager?.GetConfig<RuCfgFashion>(RuCfgFashion.Id);
 }

@@ -34,7 +34,7 @@ public sealed class RuUIDemoFashion : RuUIDemo
                 new(PreviewedCloth, 2, 0),
             ],
         }));
-        var ui = KaGame.Instance.UIManager;
+        var ui = UIManager;
         yield return ShowBagGroup(RuUIPanelBagGroup.BagGroupType.Fashion, RuUIPanelType.UIPanelFashion);
         var panel = (RuUIPanelFashion)ui.GetPanel((int)RuUIPanelType.UIPanelFashion)!;
         if (panel.Cells(RuFashionType.Cloth).FirstOrDefault(c => c.FashionInfo?.FashionID == PreviewedCloth)?.Button is { } cell) RuHotKeys.Press(cell);

@@ -113,12 +113,12 @@ public sealed partial class RuUIPanelFashion
             if (!active) return;
             int materialId = row.UpdateMaterId?[info.StarLevel] ?? 0;
             int need = row.UpdateMaterNum?[info.StarLevel] ?? 0;
-            if (KaGame.Instance.CfgManager.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(materialId) is null)
+            if (CfgManager.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(materialId) is null)
             {
                 KaDebug.LogError("MaterialId Erro!!!" + materialId);
                 return;
             }
-            int owned = KaGame.Instance.DataManager.Get<Core.Bag.RuDataBag>()?.GetBagItem(materialId)?.Num ?? 0;
+            int owned = DataManager.Get<Core.Bag.RuDataBag>()?.GetBagItem(materialId)?.Num ?? 0;
             string colour = owned < need ? "[db0d0d]" : "[17800a]";
             _materNumLbl?.Text = $"{colour}{owned}/{colour}{need}";
             _materNameLbl?.Text = RuUITools.GetItemColorName(materialId, false);
@@ -134,6 +134,6 @@ public sealed partial class RuUIPanelFashion
 
     private static void OpenGetWay(object widget)
     {
-        if (widget is KaUIWidget { UserData: int itemId }) KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelItemGetWay, itemId);
+        if (widget is KaUIWidget { UserData: int itemId }) UIManager.Show((int)RuUIPanelType.UIPanelItemGetWay, itemId);
     }
 }

@@ -108,7 +108,7 @@ public sealed partial class RuUIPanelFashion
                 KaDebug.LogError("Impossible!!!");
                 return;
             }
-            var data = KaGame.Instance.DataManager;
+            var data = DataManager;
             if (Module()?.CanStarUpFashion(info) == true)
                 data.Operate<RuDataFashion>(new OperStarUpFashion { FashionID = info.FashionID });
             else
@@ -151,7 +151,7 @@ public sealed partial class RuUIPanelFashion
     private static void SetIcon(KaUISprite? icon, int fashionId)
     {
         if (icon is null) return;
-        var job = KaGame.Instance.DataManager.Get<RuDataPlayer>()?.Prof ?? RuCharJob.None;
+        var job = DataManager.Get<RuDataPlayer>()?.Prof ?? RuCharJob.None;
         string sprite = RuCfgFashion.GetSmallFashionIcon(fashionId, job, out int atlas);
         if (atlas > 0) icon.SetAtlas(atlas);
         icon.SetSprite(sprite);
@@ -189,7 +189,7 @@ public sealed partial class RuUIPanelFashion
             case RuGetFashionCon.RoleLevel: return RuUITools.GetLanguage("UIFashion_AchieveRoleLevel", kind, values.Param1);
             case RuGetFashionCon.FightPower: return RuUITools.GetLanguage("UIFashion_AchieveAttackPower", kind, values.Param1);
             case RuGetFashionCon.PassDungeon:
-                string map = KaGame.Instance.CfgManager.GetConfig<RuCfgStoryMap>(RuCfgStoryMap.Id)?.TryGetTab(values.Param2)?.Name ?? "";
+                string map = CfgManager.GetConfig<RuCfgStoryMap>(RuCfgStoryMap.Id)?.TryGetTab(values.Param2)?.Name ?? "";
                 string difficulty = values.Param3 switch { 0 => "UIFashion_EasyDungeon", 1 => "UIFashion_HardDungeon", _ => "UIFashion_HellDungeon" };
                 return RuUITools.GetLanguage("UIFashion_AchieveDungeon", kind, map, RuUITools.GetLanguage(difficulty));
             default: return "";
@@ -206,7 +206,7 @@ public sealed partial class RuUIPanelFashion
                 RuUITools.GetLanguage("UIShop_DiamondIsNotEnough"));
             return;
         }
-        KaGame.Instance.DataManager.Operate<RuDataFashion>(new OperBuySpeies { FashionId = buy.FashionID, FashionType = buy.FashionType });
+        DataManager.Operate<RuDataFashion>(new OperBuySpeies { FashionId = buy.FashionID, FashionType = buy.FashionType });
     }
 
     private static void EnterPayPage()
@@ -218,11 +218,11 @@ public sealed partial class RuUIPanelFashion
     /// <summary>A completed purchase is exchanged and worn without a further click.</summary>
     private void OnBought(EventBuySpeies e)
     {
-        if (KaGame.Instance.CfgManager.GetConfig<RuCfgFashion>(RuCfgFashion.Id)?.GetTab(e.FashionId) is not { } row) return;
+        if (CfgManager.GetConfig<RuCfgFashion>(RuCfgFashion.Id)?.GetTab(e.FashionId) is not { } row) return;
         _fashionData!.SortFashions(row.FashionType);
         RefreshFashion(row.FashionType, false);
         _subWindow.Close();
-        var data = KaGame.Instance.DataManager;
+        var data = DataManager;
         data.Operate<RuDataFashion>(new OperExchangeFashion { FashionId = e.FashionId, FashionType = row.FashionType });
         data.Operate<RuDataFashion>(new OperHideOrShowFashion { FashionId = e.FashionId, IsShow = true });
     }
@@ -307,7 +307,7 @@ public sealed partial class RuUIPanelFashion
         private void OnItemClick()
         {
             if (_item is not { ItemId: > 0 } item) return;
-            KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemInfo { ItemId = item.ItemId, ShowLevel = item.ItemLevel, ShowAttrLevel = item.ItemAttrLevel });
+            DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemInfo { ItemId = item.ItemId, ShowLevel = item.ItemLevel, ShowAttrLevel = item.ItemAttrLevel });
         }
 
         public void Close()

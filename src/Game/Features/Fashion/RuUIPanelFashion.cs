@@ -135,7 +135,7 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
             if (cloth) fashion.CurrentClothId = fashion.TargetClothId;
             if (weapon) fashion.CurrentWeaponId = fashion.TargetWeaponId;
             // Others see the new look only once the server is told to show it.
-            if (cloth || weapon) KaGame.Instance.DataManager.Operate<RuDataTown>(new RuDataTown.OpShowWingSync());
+            if (cloth || weapon) DataManager.Operate<RuDataTown>(new RuDataTown.OpShowWingSync());
         }
         if (!ClearSelection(RuFashionType.Cloth, ref _lastSeleClothId, "Erro Last Select ClothId")) return;
         if (!ClearSelection(RuFashionType.Weapon, ref _lastSeleWeaponId, "Erro Last Select WeaponId")) return;
@@ -181,7 +181,7 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
         else if (_subWindow.IsOpen) _subWindow.Close();
         else
         {
-            var ui = KaGame.Instance.UIManager;
+            var ui = UIManager;
             ui.Hide(ui.IsShow((int)RuUIPanelType.UIPanelBagGroup) ? (int)RuUIPanelType.UIPanelBagGroup : PanelType);
         }
     }
@@ -287,7 +287,7 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
         info.BeforeViewNum = fashion.OwnStarUpMaterialNum(info);
         cell.ShowRedTip(false);
         CheckRedMark();
-        KaGame.Instance.DataManager.Operate<RuDataFashion>(new OperStarUpMarkValue());
+        DataManager.Operate<RuDataFashion>(new OperStarUpMarkValue());
         cell.ShowSelected(true);
         _currentMaterNum?.Text = cell.CurrentNum < cell.NeedNum ? $"[db0d0d]{cell.CurrentNum}[ffffff]/{cell.NeedNum}" : $"[ffffff]{cell.CurrentNum}/{cell.NeedNum}";
         _currentMaterNum?.Visible = cell.IsCountShown;
@@ -317,7 +317,7 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
             RuUITools.ShowHintTips(RuUITools.GetLanguage("UIFashion_Unselected"));
             return;
         }
-        var data = KaGame.Instance.DataManager;
+        var data = DataManager;
         switch (info.FashState)
         {
             case RuFashionState.UnOpen: _subWindow.OpenUnAble(GetUnOpenTips(row)); break;
@@ -387,7 +387,7 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
     }
 
     private static void OnOpenFashionDes() =>
-        KaGame.Instance.DataManager.Operate<RuDataPanel>(new RuDataPanel.OpOpenDescriptionPanel
+        DataManager.Operate<RuDataPanel>(new RuDataPanel.OpOpenDescriptionPanel
         {
             Data = new RuDataPanel.DescriptionPanelData { TitleKey = "UIFashion_Rule", ContentsKey = "UIFashion_RuleTitle" },
         });
@@ -396,7 +396,7 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
     private void CheckRedMark()
     {
         foreach (var info in _leftItemList.Values) info.RedMark?.Visible = false;
-        if (_fashionData is not { } fashion || KaGame.Instance.CfgManager.GetConfig<RuCfgFashion>(RuCfgFashion.Id) is not { } table) return;
+        if (_fashionData is not { } fashion || CfgManager.GetConfig<RuCfgFashion>(RuCfgFashion.Id) is not { } table) return;
         foreach (int id in table.GetTabKeys())
         {
             if (table.TryGetTab(id) is not { IsShow: true } row || (_bagData?.GetBagItem(row.NeedMateID)?.Num ?? 0) < row.NeedMateNum) continue;
@@ -441,7 +441,7 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
     private void OnExchanged(EventExchangeFashion e)
     {
         PlaySound(RuUISoundType.Achieve);
-        if (KaGame.Instance.CfgManager.GetConfig<RuCfgFashion>(RuCfgFashion.Id)?.GetTab(e.FashionId) is not { } row) return;
+        if (CfgManager.GetConfig<RuCfgFashion>(RuCfgFashion.Id)?.GetTab(e.FashionId) is not { } row) return;
         _fashionData!.SortFashions(row.FashionType);
         RefreshFashion(row.FashionType, false);
         OpenGetFashion(row);
@@ -481,5 +481,5 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
         RefreshFashion(e.FashionType, false);
     }
 
-    private static void PlaySound(RuUISoundType sound) => KaGame.Instance.AudioManager?.PlayUI((int)sound);
+    private static void PlaySound(RuUISoundType sound) => AudioManager?.PlayUI((int)sound);
 }

@@ -26,7 +26,7 @@ public sealed class RuUIPanelForgeReward(int panelType, KaUIPanelLayer layer, Tr
 
     protected override bool TakesEscape => true;
 
-    private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
+    private void Close() => UIManager.Hide(PanelType);
 
     protected override void OnShow()
     {
@@ -41,7 +41,7 @@ public sealed class RuUIPanelForgeReward(int panelType, KaUIPanelLayer layer, Tr
         _item = new RuUINameItem(_itemGo, true);
         _item.FillData(bagIndex, RuItemBagType.Equip, 1, true);
         _item.RegisterClick(OnClickItem);
-        KaGame.Instance.AudioManager?.PlayUI(BtnActiveSound);
+        AudioManager?.PlayUI(BtnActiveSound);
     }
 
     private void OnClickItem(object widget)

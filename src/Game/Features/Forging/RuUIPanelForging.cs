@@ -136,7 +136,7 @@ public sealed partial class RuUIPanelForging(int panelType, KaUIPanelLayer layer
         _labelPercent?.Text = MathF.Round(part * 100) + "%";
     }
 
-    private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
+    private void Close() => UIManager.Hide(PanelType);
 
     private RuReelList Reels() => new(ReelRow, ItemRow, _dataBag?.CurLearnReels ?? [], _dataBag?.CurRoleReels ?? []);
 
@@ -209,8 +209,8 @@ public sealed partial class RuUIPanelForging(int panelType, KaUIPanelLayer layer
             return;
         }
         _dataBag?.OnOperate(new RuDataBag.OpLearnReel { ReelId = info.NeedReelId });
-        if (info.CanLearn) KaGame.Instance.AudioManager?.PlayUI(DrawingLearn);
-        else if (info.CanLevelUp) KaGame.Instance.AudioManager?.PlayUI(DrawingLevelup);
+        if (info.CanLearn) AudioManager?.PlayUI(DrawingLearn);
+        else if (info.CanLevelUp) AudioManager?.PlayUI(DrawingLevelup);
     }
 
     private void OnBtnMakeClick()

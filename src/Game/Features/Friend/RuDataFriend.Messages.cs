@@ -191,7 +191,7 @@ public partial class RuDataFriend
     private void OnPlayerInfoDetail(PK_SC_PlayerInfoDetail msg)
     {
         ViewPlayerInfo = msg;
-        RuUITools.ShowPanel(RuUIPanelType.UIPanelPlayerDetail, null);
+        WantPanel(RuUIPanelType.UIPanelPlayerDetail, null);
     }
 
     private void OnCloseFriendInfo(PK_SC_CloseFriendInfo msg)
@@ -214,7 +214,7 @@ public partial class RuDataFriend
     private void OnGetFriendGift(PK_SC_GetFriendGift msg)
     {
         // Without the table loaded the manager has logged it; the gift is still counted, without a hint.
-        var row = KaGame.Instance.CfgManager.GetConfig<RuCfgFriendGift>(RuCfgFriendGift.Id)?.TryGetTab(msg.GiftId);
+        var row = CfgManager.GetConfig<RuCfgFriendGift>(RuCfgFriendGift.Id)?.TryGetTab(msg.GiftId);
         if (row is not null && IsFriend(msg.Guid) && GetFriend(msg.Guid) is not null)
         {
             int max = RuCfgConst.GetConstValue(RuConstsType.FriendValueMax);

@@ -35,7 +35,7 @@ public sealed class RuUIDemoFriendReplies : RuUIDemo
         var detail = RuUIDemoPlayerDetail.Sample(20001);
         detail.RoleName = RivalName;
         Feed(friends, Scripted(RuPKResultCode.Success, detail));
-        var ui = KaGame.Instance.UIManager;
+        var ui = UIManager;
         while (!ui.IsShow((int)RuUIPanelType.UIPanelPlayerDetail)) yield return null;
         var panel = (RuUIPanelPlayerDetail)ui.GetPanel((int)RuUIPanelType.UIPanelPlayerDetail)!;
         for (var waited = 0f; !panel.IsModelShown && waited < ModelWait; waited += Engine.Time.UnscaledDeltaTime) yield return null;

@@ -47,7 +47,7 @@ public sealed class RuUIPanelBlackList(int panelType, KaUIPanelLayer layer, Tran
 
     protected override bool TakesEscape => RuFriendEscape.WindowStandsAlone;
 
-    private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
+    private void Close() => UIManager.Hide(PanelType);
 
     private IReadOnlyList<PK_SC_BlackList.BlackListVo> Blacks => _dataFriend?.BlackInfos ?? [];
 
@@ -89,5 +89,5 @@ public sealed class RuUIPanelBlackList(int panelType, KaUIPanelLayer layer, Tran
         Operate(new RuDataFriend.OpDelBlackList { IsAll = true });
     }
 
-    private static void Operate(KaDataOperate operate) => KaGame.Instance.DataManager.Operate<RuDataFriend>(operate);
+    private static void Operate(KaDataOperate operate) => DataManager.Operate<RuDataFriend>(operate);
 }

@@ -183,7 +183,7 @@ public sealed partial class RuUIPanelFriend
         if (_curItemInfo is not { } row) return;
         // The label shows the name escaped; the mail wants it as the player chose it.
         string name = row.Name;
-        KaGame.Instance.UIManager.Hide(PanelType);
+        UIManager.Hide(PanelType);
         RuUITools.ShowPanel(RuUIPanelType.UIPanelMail, new SendMailParam { Guid = row.PlayerGuid, Name = name });
     }
 }

@@ -219,7 +219,7 @@ public sealed partial class RuUIPanelFriend(int panelType, KaUIPanelLayer layer,
         }
     }
 
-    private static void Operate<T>(KaDataOperate operate) where T : KaDataBase => KaGame.Instance.DataManager.Operate<T>(operate);
+    private static void Operate<T>(KaDataOperate operate) where T : KaDataBase => DataManager.Operate<T>(operate);
 
     private void OnClickCloseRule() => Operate<Core.Town.RuDataPanel>(new Core.Town.RuDataPanel.OpOpenDescriptionPanel
     {

@@ -58,7 +58,7 @@ public sealed class RuUIPanelGiveWine(int panelType, KaUIPanelLayer layer, Trans
         }
         _useNum = 1;
         RefreshContent();
-        if (KaGame.Instance.CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(RuDefine.AllianceWineId) is not { } item) return;
+        if (CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(RuDefine.AllianceWineId) is not { } item) return;
         _labelItemName?.Text = item.Name ?? "";
         _itemColor?.SetSprite(RuUITools.GetItemFrameColor(item, -1));
         _itemIcon?.SetAtlas(item.IconAtlas);
@@ -68,7 +68,7 @@ public sealed class RuUIPanelGiveWine(int panelType, KaUIPanelLayer layer, Trans
 
     protected override bool TakesEscape => RuFriendEscape.WindowStandsAlone;
 
-    private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
+    private void Close() => UIManager.Hide(PanelType);
 
     private static int WineAddValue => RuCfgConst.GetConstValue(RuConstsType.FriendWineAddValue);
 
@@ -133,6 +133,6 @@ public sealed class RuUIPanelGiveWine(int panelType, KaUIPanelLayer layer, Trans
             RuUITools.ShowHintTipsByKey("UIInput_NumCannotNull");
             return;
         }
-        KaGame.Instance.DataManager.Operate<RuDataFriend>(new RuDataFriend.OpSendWine { FriendGUID = _playerGUID, UseNum = _useNum });
+        DataManager.Operate<RuDataFriend>(new RuDataFriend.OpSendWine { FriendGUID = _playerGUID, UseNum = _useNum });
     }
 }

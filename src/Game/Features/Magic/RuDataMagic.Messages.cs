@@ -169,5 +169,5 @@ public partial class RuDataMagic
     }
 
     private static void SendFightPowerChange() =>
-        KaGame.Instance.DataManager?.Get<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
+        DataManager?.Get<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
 }

@@ -54,12 +54,12 @@ public partial class RuDataMagic
 
     private void SendTownRide(bool show)
     {
-        var battle = KaGame.Instance.DataManager?.Get<RuDataBattle>()?.Battle;
+        var battle = DataManager?.Get<RuDataBattle>()?.Battle;
         if (battle?.GetMainPlayer() is not { } hero) return;
-        if (KaGame.Instance.CfgManager?.GetConfig<RuCfgPlayerInfo>(RuCfgPlayerInfo.Id)?.TryGetTab((int)hero.CharJob) is not { } row) return;
+        if (CfgManager?.GetConfig<RuCfgPlayerInfo>(RuCfgPlayerInfo.Id)?.TryGetTab((int)hero.CharJob) is not { } row) return;
         bool riding = hero.BuffMgr.IsLife(row.RideBuff);
         Send(new PK_CS_TownRideSync { IsShow = (sbyte)(show || !riding ? 1 : 0) });
     }
 
-    protected virtual void Send(KaNetPacket msg) => KaGame.Instance.NetManager?.SendMsg(msg);
+    protected virtual void Send(KaNetPacket msg) => NetManager?.SendMsg(msg);
 }

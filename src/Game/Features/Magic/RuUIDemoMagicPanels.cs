@@ -27,7 +27,7 @@ public abstract class RuUIDemoMagicPanels : RuUIDemo
         // The town holds the model views' camera templates.
         yield return new RuUIDemoTown().Run(() => { });
         Apply();
-        var ui = KaGame.Instance.UIManager;
+        var ui = UIManager;
         ui.Show((int)RuUIPanelType.UIPanelMagicGroup, Tab);
         while (!ui.IsShow((int)Content)) yield return null;
         var panel = ui.GetPanel((int)Content)!;

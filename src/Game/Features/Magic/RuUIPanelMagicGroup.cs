@@ -105,7 +105,7 @@ public sealed class RuUIPanelMagicGroup : KaUIPanel
 
     protected override void OnHide()
     {
-        foreach (var (_, panel) in Tabs) KaGame.Instance.UIManager.Hide((int)panel);
+        foreach (var (_, panel) in Tabs) UIManager.Hide((int)panel);
     }
 
     protected override bool TakesEscape => !KaStarter.TextInputHasFocus();
@@ -144,7 +144,7 @@ public sealed class RuUIPanelMagicGroup : KaUIPanel
         if (type is < MagicGroupType.Ride or > MagicGroupType.Cloth || _tabs[(int)type].Toggle is not { } toggle)
         {
             KaDebug.LogError("Never Get Here!!");
-            KaGame.Instance.UIManager.Hide(PanelType);
+            UIManager.Hide(PanelType);
             return;
         }
         OnTab(type, toggle);
@@ -155,7 +155,7 @@ public sealed class RuUIPanelMagicGroup : KaUIPanel
     {
         if (!toggle.IsCheck) return;
         RefreshLabelName();
-        var ui = KaGame.Instance.UIManager;
+        var ui = UIManager;
         for (int i = 0; i < TabCount; i++)
             if (i != (int)type) ui.Hide((int)Tabs[i].Panel);
         RuUITools.ShowPanel(Tabs[(int)type].Panel, null);

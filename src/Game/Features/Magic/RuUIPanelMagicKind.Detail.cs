@@ -289,7 +289,7 @@ public abstract partial class RuUIPanelMagicKind
 
     private bool Holds(PayMaterial pay) => _dataBag?.GetBagItem(pay.MaterialId) is { } stack && stack.Num >= pay.MaterialNum;
 
-    private static T? Config<T>(int id) where T : Framework.Config.KaAssetConfig => KaGame.Instance.CfgManager.GetConfig<T>(id);
+    private static T? Config<T>(int id) where T : Framework.Config.KaAssetConfig => CfgManager.GetConfig<T>(id);
 
     private static RuCfgPassiveSkillTab? PassiveSkill(int id) => Config<RuCfgPassiveSkill>(RuCfgPassiveSkill.Id)?.TryGetTab(id);
 
@@ -357,7 +357,7 @@ public abstract partial class RuUIPanelMagicKind
     {
         bool equipped = _dataMagic?.EquipIdOf(Kind) == _showMagicId;
         if (equipped && TakeOffRefusal is { } refusal) RuUITools.ShowHintTipsByKey(refusal);
-        else KaGame.Instance.DataManager.Operate<RuDataMagic>(new RuDataMagic.OperEquipMagic { Type = Kind, MagicMainId = equipped ? 0 : _showMagicId });
+        else DataManager.Operate<RuDataMagic>(new RuDataMagic.OperEquipMagic { Type = Kind, MagicMainId = equipped ? 0 : _showMagicId });
         PlaySound(RuUISoundType.ToggleSelect);
     }
 
@@ -367,7 +367,7 @@ public abstract partial class RuUIPanelMagicKind
         var pay = cur.levelUpPay;
         if (pay is null || pay.MaterialId == 0 || Holds(pay))
         {
-            KaGame.Instance.DataManager.Operate<RuDataMagic>(new RuDataMagic.OpUpMagic { Type = Kind });
+            DataManager.Operate<RuDataMagic>(new RuDataMagic.OpUpMagic { Type = Kind });
             return;
         }
         LackOf(pay);
@@ -377,7 +377,7 @@ public abstract partial class RuUIPanelMagicKind
     private static void LackOf(PayMaterial pay)
     {
         RuUITools.ShowHintTipsByKey("UIPanelDevelop_LessMaterial");
-        KaGame.Instance.DataManager.Get<Shop.RuDataShop>()?.AutoBuy(pay.MaterialId, pay.MaterialNum);
+        DataManager.Get<Shop.RuDataShop>()?.AutoBuy(pay.MaterialId, pay.MaterialNum);
     }
 
 }

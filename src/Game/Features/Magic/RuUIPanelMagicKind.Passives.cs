@@ -103,7 +103,7 @@ public abstract partial class RuUIPanelMagicKind
         if (button.UserData is not RuDataMagic.MagicPassiveInfo { MagicPassiveTab: { } row } passive) return;
         if (!AtInitStar && (CurrentStar()?.MagicId ?? 0) >= row.OpenMagic)
         {
-            if (row.OpenPay is not { MaterialId: not 0 } pay || Holds(pay)) KaGame.Instance.DataManager.Operate<RuDataMagic>(new RuDataMagic.OpActivePassive { Type = Kind, PassiveId = passive.PassiveId });
+            if (row.OpenPay is not { MaterialId: not 0 } pay || Holds(pay)) DataManager.Operate<RuDataMagic>(new RuDataMagic.OpActivePassive { Type = Kind, PassiveId = passive.PassiveId });
             else LackOf(pay);
             return;
         }

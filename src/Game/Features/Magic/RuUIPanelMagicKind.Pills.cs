@@ -103,6 +103,6 @@ public abstract partial class RuUIPanelMagicKind
             RuUITools.ShowHintTipsByKey("UIPanelDevelop_MaxUseNum");
             return;
         }
-        KaGame.Instance.DataManager.Operate<RuDataMagic>(new RuDataMagic.OpUseDan { Type = (RuMagicType)info.MagicType, danType = info.DanType, danNum = 1 });
+        DataManager.Operate<RuDataMagic>(new RuDataMagic.OpUseDan { Type = (RuMagicType)info.MagicType, danType = info.DanType, danNum = 1 });
     }
 }

@@ -116,7 +116,7 @@ public abstract partial class RuUIPanelMagicKind : KaUIPanel
     // The kind's own events, and the bag's, reach the panel only while it shows a star it can read.
     private void WhileShown(RuMagicType kind, Action refresh)
     {
-        if (kind == Kind && KaGame.Instance.UIManager.IsShow(PanelType) && IsStarReadable()) refresh();
+        if (kind == Kind && UIManager.IsShow(PanelType) && IsStarReadable()) refresh();
     }
 
     private void OnEquipMagic()
@@ -183,7 +183,7 @@ public abstract partial class RuUIPanelMagicKind : KaUIPanel
         node.SetActive(true);
     }
 
-    private static void PlaySound(RuUISoundType sound) => KaGame.Instance.AudioManager?.PlayUI((int)sound);
+    private static void PlaySound(RuUISoundType sound) => AudioManager?.PlayUI((int)sound);
 
     private static void SetShown(KaUIWidget? widget, bool shown) => widget?.Visible = shown;
 

@@ -115,16 +115,13 @@ public partial class RuDataEmail
 
     private void OnServerDeleteMail(PK_SC_ServerDeleteMail msg)
     {
-        var ui = KaGame.Instance.UIManager;
-        bool mailPanelShown = ui?.IsShow((int)RuUIPanelType.UIPanelMail) == true;
-        bool collectPanelShown = ui?.IsShow((int)RuUIPanelType.UIPanelAuctGet) == true;
         foreach (var vo in msg.MailInfoList)
         {
             long id = vo.MailID;
-            if (mailPanelShown) ServerDeleteMails.Add(id);
+            if (MailsInView) ServerDeleteMails.Add(id);
             else if (AllMailInfos.Remove(id) || MailCache.RemoveAll(mail => mail.GUID == id) > 0) SendDataEvent(new EventServerDelete());
 
-            if (collectPanelShown) ServerDeleteAucts.Add(id);
+            if (AuctMailsInView) ServerDeleteAucts.Add(id);
             else if (AllAuctMail.FindIndex(mail => mail.MailID == id) is >= 0 and var at)
             {
                 AllAuctMail.RemoveAt(at);

@@ -25,6 +25,10 @@ public partial class RuDataEmail : KaDataModule
     public Dictionary<long, MailInfo> AllMailInfos { get; } = new();
     /// <summary>The mails of the last list of taken attachments; listeners read it until the next such list.</summary>
     public List<long> MailDeleteList { get; } = new();
+    /// <summary>The mail panel shows (it says so as it shows and hides): a mail the server deletes waits for it.</summary>
+    public bool MailsInView { get; set; }
+    /// <summary>The auction collect panel shows: an auction mail the server deletes waits for it.</summary>
+    public bool AuctMailsInView { get; set; }
     /// <summary>Mails the server deleted while the mail panel showed; they stay until <see cref="RefreshMailList"/>.</summary>
     public HashSet<long> ServerDeleteMails { get; } = new();
     /// <summary>The auction mails, the read replies themselves, newest first.</summary>
@@ -75,7 +79,7 @@ public partial class RuDataEmail : KaDataModule
 
     private void SortAuctMails() => AllAuctMail.Sort(SortAuctMail);
 
-    private static RuCfgItem? ItemTable => KaGame.Instance.CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id);
+    private static RuCfgItem? ItemTable => CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id);
 
     private static bool IsPersonalMailOpen => RuUITools.IsCanOpenGameModule((int)RuGameModule.PlayerMail);
 

@@ -32,7 +32,7 @@ public sealed class RuUIDemoMail : RuUIDemo
     /// <summary>The attachment cells draw their icons from the item atlas, which the game loads before any panel.</summary>
     internal static IEnumerator ItemAtlasLoaded()
     {
-        var ui = KaGame.Instance.UIManager;
+        var ui = UIManager;
         ui.LoadResidentAtlas(RuUIDemoItemCells.ItemAtlas);
         while (ui.GetUIAtlas(RuUIDemoItemCells.ItemAtlas) is null) yield return null;
     }

@@ -132,7 +132,7 @@ public sealed partial class RuUIPanelMail
 
     private void OpenFriendPanel()
     {
-        KaGame.Instance.UIManager.Hide(PanelType);
+        UIManager.Hide(PanelType);
         RuUITools.ShowPanel(RuUIPanelType.UIPanelFriend, FriendPanelAddPage);
     }
 
@@ -191,7 +191,7 @@ public sealed partial class RuUIPanelMail
         _writeTargetName = ChooseFriend;
         _isShowWrite = false;
         _isDirty = true;
-        KaGame.Instance.DataManager.Operate<RuDataEmail>(op);
+        DataManager.Operate<RuDataEmail>(op);
     }
 
     private static string Filtered(KaUIInput? input)

@@ -87,7 +87,7 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
         _btnDelete?.AddListener(OnDeleteBtnClick);
         _btnRespond?.AddListener(OnRespondBtnClick);
         _personalLock?.SetActive(false);
-        var lockRow = KaGame.Instance.CfgManager?.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab((int)RuGameModule.PlayerMail);
+        var lockRow = CfgManager?.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab((int)RuGameModule.PlayerMail);
         _personalLockText?.Text = lockRow?.OpenLevel.ToString(CultureInfo.InvariantCulture) ?? "";
         InitWrite();
         if (CachedTransform is { } rootTransform) _topbar = RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelMail, true, true, null, -1, -1);
@@ -109,6 +109,7 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
 
     protected override void OnShow()
     {
+        _dataMail?.MailsInView = true;
         CheckLock();
         _dataMail?.AddCacheMailToData();
         _isMailListReady = false;
@@ -118,6 +119,8 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
         HideFriendList();
         _isRedPointDirty = true;
     }
+
+    protected override void OnHide() => _dataMail?.MailsInView = false;
 
     protected override void OnUpdate()
     {
@@ -268,7 +271,7 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
         _mailTitle?.Text = RuUITools.AddFontColor(mail.Title, RuUIFontColor.SBlue);
         _dateTime?.Text = RuUITools.AddFontColor(mail.SendTime.ToString("yyyy-MM-dd    HH:mm:ss", CultureInfo.InvariantCulture), RuUIFontColor.SBlue);
         if (mail.IsDetailKnown) SetMailDetail();
-        else KaGame.Instance.DataManager.Operate<RuDataEmail>(new OpGetMailInfo { MailID = mail.GUID });
+        else DataManager.Operate<RuDataEmail>(new OpGetMailInfo { MailID = mail.GUID });
     }
 
     private MailItem? SelectedItem => _mailList.Find(item => item.MailGUID == _curMailID);
@@ -309,7 +312,7 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
     {
         var cell = row.Cell;
         if (RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(cell.ItemId) is null) return;
-        KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag
+        DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag
         {
             ItemId = cell.ItemId, ShowLevel = cell.ItemLevel, ShowAttrLevel = cell.ItemAttrLevel, ShowBtns = false, IsCompare = false, IsRole = false,
         });
@@ -391,12 +394,12 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
             BagIsFullInfo();
             return;
         }
-        KaGame.Instance.DataManager.Operate<RuDataEmail>(new OpGetRewards { ifGetAll = 0, MailID = _curMailID });
+        DataManager.Operate<RuDataEmail>(new OpGetRewards { ifGetAll = 0, MailID = _curMailID });
     }
 
     private void OnGetAllBtnClick(object _)
     {
-        if (Mails.Any(mail => mail.HaveReward)) KaGame.Instance.DataManager.Operate<RuDataEmail>(new OpGetRewards { ifGetAll = 1 });
+        if (Mails.Any(mail => mail.HaveReward)) DataManager.Operate<RuDataEmail>(new OpGetRewards { ifGetAll = 1 });
         else RuUITools.ShowOneBtnAskTips(null, Ok, NothingToTake);
     }
 
@@ -411,7 +414,7 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
             HideDeletedMails([_curMailID]);
             return;
         }
-        KaGame.Instance.DataManager.Operate<RuDataEmail>(new OpDeleteMails { ifDelAll = 0, MailID = _curMailID });
+        DataManager.Operate<RuDataEmail>(new OpDeleteMails { ifDelAll = 0, MailID = _curMailID });
     }
 
     private void OnDeleteAllBtnClick(object _)
@@ -421,10 +424,10 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
         if (IsSystemTab)
         {
             if (Mails.Any(mail => mail.MailType != RuMailType.Personal && mail.IsRead && !mail.HaveReward))
-                KaGame.Instance.DataManager.Operate<RuDataEmail>(new OpDeleteMails { ifDelAll = 1 });
+                DataManager.Operate<RuDataEmail>(new OpDeleteMails { ifDelAll = 1 });
         }
         else if (Mails.Any(mail => mail.MailType == RuMailType.Personal && mail.IsRead))
-            KaGame.Instance.DataManager.Operate<RuDataEmail>(new OpDeleteMails { ifDelAll = 2 });
+            DataManager.Operate<RuDataEmail>(new OpDeleteMails { ifDelAll = 2 });
     }
 
     private void DropServerDeleted()
@@ -439,7 +442,7 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
         for (int i = _mailList.Count - 1; i >= 0; i--)
         {
             if (!mailIds.Contains(_mailList[i].MailGUID)) continue;
-            _mailRows?.Scroll.DeleteItemByName(_mailList[i].MailGUID.ToString(CultureInfo.InvariantCulture));
+            _mailRows?.Remove(_mailList[i]);
             _mailList.RemoveAt(i);
         }
         _curMailID = FindNextMailIDOfTab();
@@ -448,7 +451,7 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
     }
 
     private void OnClickBtnHelp(object _) =>
-        KaGame.Instance.DataManager.Operate<RuDataPanel>(new RuDataPanel.OpOpenDescriptionPanel
+        DataManager.Operate<RuDataPanel>(new RuDataPanel.OpOpenDescriptionPanel
         {
             Data = new RuDataPanel.DescriptionPanelData { TitleKey = "UIMail_RuleTitle", ContentsKey = "UIMail_RuleContent" },
         });

@@ -40,7 +40,7 @@ public sealed class RuDataObjective : KaDataModule
     /// <summary>The current objective's conditions, in the order the server first named them.</summary>
     public List<ObjectiveConditionParma> ConditionProgressList { get; } = new();
 
-    private static void Send(KaNetPacket msg) => KaGame.Instance.NetManager?.SendMsg(msg);
+    private static void Send(KaNetPacket msg) => NetManager?.SendMsg(msg);
 
     private void MoveTo(int objectiveId, int boxes)
     {
@@ -77,7 +77,7 @@ public sealed class RuDataObjective : KaDataModule
         get
         {
             if (CurObjectiveId < 1) return false;
-            if (KaGame.Instance.CfgManager?.GetConfig<RuCfgObjective>(RuCfgObjective.Id)?.TryGetTab(CurObjectiveId) is not { } row) return false;
+            if (CfgManager?.GetConfig<RuCfgObjective>(RuCfgObjective.Id)?.TryGetTab(CurObjectiveId) is not { } row) return false;
             // Counted by index: the gift bag's red mark asks this every few seconds, and a predicate or the list's
             // interface enumerator would allocate.
             if (row.RewardCondition is not { } needs) return GetedBoxNum < 0;

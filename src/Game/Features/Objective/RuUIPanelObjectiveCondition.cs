@@ -54,10 +54,10 @@ public sealed class RuUIPanelObjectiveCondition(int panelType, KaUIPanelLayer la
 
     protected override void OnInitialize()
     {
-        _cfgObjective = KaGame.Instance.CfgManager?.GetConfig<RuCfgObjective>(RuCfgObjective.Id);
-        _cfgObjectiveCondition = KaGame.Instance.CfgManager?.GetConfig<RuCfgObjectiveCondition>(RuCfgObjectiveCondition.Id);
+        _cfgObjective = CfgManager?.GetConfig<RuCfgObjective>(RuCfgObjective.Id);
+        _cfgObjectiveCondition = CfgManager?.GetConfig<RuCfgObjectiveCondition>(RuCfgObjectiveCondition.Id);
         _btnClose?.AddListener(_ => OnClose());
-        _btnGetReward?.AddListener(_ => KaGame.Instance.DataManager.Operate<RuDataObjective>(new RuDataObjective.OpGetObjectiveReward()));
+        _btnGetReward?.AddListener(_ => DataManager.Operate<RuDataObjective>(new RuDataObjective.OpGetObjectiveReward()));
         for (var i = 0; i < BoxCount; i++)
         {
             var go = Node("ItemTemplate" + i);
@@ -80,7 +80,7 @@ public sealed class RuUIPanelObjectiveCondition(int panelType, KaUIPanelLayer la
     {
         InitReward();
         InitConditions();
-        KaGame.Instance.DataManager.Operate<RuDataObjective>(new RuDataObjective.OpRequestObjective());
+        DataManager.Operate<RuDataObjective>(new RuDataObjective.OpRequestObjective());
     }
 
     protected override bool TakesEscape => true;
@@ -91,14 +91,14 @@ public sealed class RuUIPanelObjectiveCondition(int panelType, KaUIPanelLayer la
 
     private void OnClose()
     {
-        if (_dataObjective?.GetedBoxNum >= BoxCount) KaGame.Instance.DataManager.Operate<RuDataObjective>(new RuDataObjective.OpRequestObjective());
-        KaGame.Instance.UIManager.Hide(PanelType);
+        if (_dataObjective?.GetedBoxNum >= BoxCount) DataManager.Operate<RuDataObjective>(new RuDataObjective.OpRequestObjective());
+        UIManager.Hide(PanelType);
     }
 
     private void InitReward()
     {
         if (Shown < 1 || _cfgObjective?.TryGetTab(Shown) is not { } row) return;
-        var job = KaGame.Instance.DataManager.Get<RuDataPlayer>()?.Prof ?? RuCharJob.None;
+        var job = DataManager.Get<RuDataPlayer>()?.Prof ?? RuCharJob.None;
         var models = row.ShowParmas ?? [];
         if (Shown == 2)
         {

@@ -59,7 +59,7 @@ public partial class RuDataPartner
     public AttrInfo GetBaseAttr(int level, int starLevel, int partnerId, int realm, int realmLevel)
     {
         var attr = new AttrInfo();
-        var cfg = KaGame.Instance.CfgManager;
+        var cfg = CfgManager;
         if (cfg?.GetConfig<RuCfgPartnerMain>(RuCfgPartnerMain.Id)?.PartnerInfoDic.GetValueOrDefault(partnerId) is not { } tab) return attr;
         float hp = 0, damage = 0, armour = 0;
         if (tab.LevelTabDic.GetValueOrDefault(level) is { } row) (hp, damage, armour) = (row.MaxHP, row.Damage, row.ARM);
@@ -163,5 +163,5 @@ public partial class RuDataPartner
         return null;
     }
 
-    private static T? Config<T>(int id) where T : Game.Framework.Config.KaAssetConfig => KaGame.Instance.CfgManager?.GetConfig<T>(id);
+    private static T? Config<T>(int id) where T : Game.Framework.Config.KaAssetConfig => CfgManager?.GetConfig<T>(id);
 }

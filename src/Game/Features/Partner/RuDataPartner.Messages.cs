@@ -35,7 +35,7 @@ public partial class RuDataPartner
 
     private void MakeAllPartners()
     {
-        if (KaGame.Instance.CfgManager?.GetConfig<RuCfgPartnerMain>(RuCfgPartnerMain.Id) is not { } table) return;
+        if (CfgManager?.GetConfig<RuCfgPartnerMain>(RuCfgPartnerMain.Id) is not { } table) return;
         foreach (var (id, tab) in table.PartnerInfoDic)
         {
             var info = new PartnerInfo { Id = id, TabInfo = tab };
@@ -133,7 +133,7 @@ public partial class RuDataPartner
             SendDataEvent(new EventParnterFPChange(info.FightPower, msg.FightPower, info.IsBattle));
         (info.Level, info.Exp, info.FightPower) = (msg.Level, msg.Exp, msg.FightPower);
         SendDataEvent(new EventRedMask());
-        KaGame.Instance.AudioManager?.PlayUI(SoundLevelUp);
+        AudioManager?.PlayUI(SoundLevelUp);
         SendDataEvent(new EventLevelUpSucc(info.Id));
         SendDataEvent(new EventRefreshItem { Infos = [info], NeedRefresh = true });
     }
@@ -142,7 +142,7 @@ public partial class RuDataPartner
     {
         if (!TakePending(_skillUps, msg, out var pending) || !msg.IsSuccess) return;
         if (!TrySkill(msg.PartnerSkillLevelId, msg, out var skill) || !TryPartner(skill.PartnerId, msg, out var info)) return;
-        KaGame.Instance.AudioManager?.PlayUI(SoundSkillUp);
+        AudioManager?.PlayUI(SoundSkillUp);
         RaiseFightPowerChange(info, msg.FightPower);
         info.SetSkill(pending.Index, new PartnerSkillInfo { SkillTab = skill, IsGot = true });
         info.FightPower = msg.FightPower;
@@ -229,7 +229,7 @@ public partial class RuDataPartner
 
     private static bool TrySkill(int skillRowId, KaNetPacket msg, out RuCfgPartnerSkillTab skill)
     {
-        skill = KaGame.Instance.CfgManager?.GetConfig<RuCfgPartnerSkill>(RuCfgPartnerSkill.Id)?.TryGetTab(skillRowId)!;
+        skill = CfgManager?.GetConfig<RuCfgPartnerSkill>(RuCfgPartnerSkill.Id)?.TryGetTab(skillRowId)!;
         if (skill is not null) return true;
         KaDebug.LogError("{0} names partner skill row {1}, which the skill table lacks; nothing changes.", (RuNetMsgType)msg.MsgType, skillRowId);
         return false;

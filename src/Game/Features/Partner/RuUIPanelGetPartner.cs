@@ -72,7 +72,7 @@ public sealed class RuUIPanelGetPartner(int panelType, KaUIPanelLayer layer, Tra
     {
         if (_infoList.Count < 2)
         {
-            KaGame.Instance.UIManager.Hide(PanelType);
+            UIManager.Hide(PanelType);
             return;
         }
         Present(_infoList[1]);
@@ -81,7 +81,7 @@ public sealed class RuUIPanelGetPartner(int panelType, KaUIPanelLayer layer, Tra
 
     private void Present(RuDataPartner.PartnerInfo info)
     {
-        KaGame.Instance.AudioManager?.PlayUI(SoundNewPartner);
+        AudioManager?.PlayUI(SoundNewPartner);
         if (_dataPartner is not null) RuUITools.PlayPartnerSound(info, ref _dataPartner.PlayPartnerTime, 0);
         FirstBigger();
         RefreshPanel(info);
@@ -102,7 +102,7 @@ public sealed class RuUIPanelGetPartner(int panelType, KaUIPanelLayer layer, Tra
 
     private void RefreshPanel(RuDataPartner.PartnerInfo info)
     {
-        if ((info.TabInfo?.MainTab ?? KaGame.Instance.CfgManager?.GetConfig<RuCfgPartnerMain>(RuCfgPartnerMain.Id)?.TryGetTab(info.Id)) is not { } row) return;
+        if ((info.TabInfo?.MainTab ?? CfgManager?.GetConfig<RuCfgPartnerMain>(RuCfgPartnerMain.Id)?.TryGetTab(info.Id)) is not { } row) return;
         _isMasterpiece = row.Quality == RuPartnerQuality.Masterpiece;
         _qualitySprite?.Visible = _isMasterpiece;
         _qualityShen?.SetActive(false);

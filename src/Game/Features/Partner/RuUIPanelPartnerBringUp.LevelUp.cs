@@ -47,7 +47,7 @@ public sealed partial class RuUIPanelPartnerBringUp
                 return;
             }
         }
-        if (info.Exp >= row.NeedExp) KaGame.Instance.DataManager.Operate<RuDataPartner>(new RuDataPartner.OperLevelUp { PartnerId = info.Id, ItemId = 0, ItemNum = 0, IsShowPW = true });
+        if (info.Exp >= row.NeedExp) DataManager.Operate<RuDataPartner>(new RuDataPartner.OperLevelUp { PartnerId = info.Id, ItemId = 0, ItemNum = 0, IsShowPW = true });
         else _subLevelInfo.OpenFromButton(info);
     }
 
@@ -104,8 +104,8 @@ public sealed partial class RuUIPanelPartnerBringUp
             _panel = panel;
             if (root is null) return;
             Bind(root);
-            var items = KaGame.Instance.CfgManager?.GetConfig<RuCfgPartnerLevelItem>(RuCfgPartnerLevelItem.Id);
-            var itemTable = KaGame.Instance.CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id);
+            var items = CfgManager?.GetConfig<RuCfgPartnerLevelItem>(RuCfgPartnerLevelItem.Id);
+            var itemTable = CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id);
             _items?.Show(items?.GetTabKeys() ?? [], (row, key) =>
             {
                 row.Fill(itemTable?.TryGetTab(key)?.Name ?? "", items!.GetTab(key)!.Experience, OnPressCrystal);
@@ -192,7 +192,7 @@ public sealed partial class RuUIPanelPartnerBringUp
             _timeInterval = RestInterval;
             if (row.SelectedNum < 1) return;
             _pressLocked = true;
-            KaGame.Instance.DataManager.Operate<RuDataPartner>(new RuDataPartner.OperLevelUp { PartnerId = info.Id, ItemId = row.ItemId, ItemNum = row.SelectedNum, IsShowPW = false });
+            DataManager.Operate<RuDataPartner>(new RuDataPartner.OperLevelUp { PartnerId = info.Id, ItemId = row.ItemId, ItemNum = row.SelectedNum, IsShowPW = false });
         }
 
         private void PressChanged(ItemInfo row)
@@ -393,7 +393,7 @@ public sealed partial class RuUIPanelPartnerBringUp
     }
 
     private static void ShowItemDetail(RuUIItem cell) =>
-        KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemInfo { ItemId = cell.ItemId, ShowLevel = cell.ItemLevel, ShowAttrLevel = cell.ItemAttrLevel });
+        DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemInfo { ItemId = cell.ItemId, ShowLevel = cell.ItemLevel, ShowAttrLevel = cell.ItemAttrLevel });
 
     private int BagCount(int itemId) => _dataBag?.GetBagItem(itemId)?.Num ?? 0;
 }

@@ -228,7 +228,7 @@ public sealed partial class RuUIPanelPartnerBringUp
             return;
         }
         int itemId = current.MaterialInfo?.ItemId ?? 0, need = current.MaterialInfo?.Num ?? 0;
-        if (BagCount(itemId) >= need) KaGame.Instance.DataManager.Operate<RuDataPartner>(new RuDataPartner.OperRealmUp { PartnerId = info.Id, FightPower = info.FightPower });
-        else KaGame.Instance.DataManager.Get<RuDataShop>()?.AutoBuy(itemId, need);
+        if (BagCount(itemId) >= need) DataManager.Operate<RuDataPartner>(new RuDataPartner.OperRealmUp { PartnerId = info.Id, FightPower = info.FightPower });
+        else DataManager.Get<RuDataShop>()?.AutoBuy(itemId, need);
     }
 }

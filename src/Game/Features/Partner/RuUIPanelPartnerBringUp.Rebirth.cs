@@ -50,7 +50,7 @@ public sealed partial class RuUIPanelPartnerBringUp
     /// <summary>Sends the rebirth, first asking again when a returned material would overflow its bag stack.</summary>
     private void SendRebirth(RebirthPartner.RebirthInfos infos, bool isFree)
     {
-        void Send() => KaGame.Instance.DataManager.Operate<RuDataPartner>(new RuDataPartner.OperRebirthPartner { ParnterID = infos.PartnerId, IsFree = isFree });
+        void Send() => DataManager.Operate<RuDataPartner>(new RuDataPartner.OperRebirthPartner { ParnterID = infos.PartnerId, IsFree = isFree });
         if (!CheckBagFull(infos.MaterialInfos, !isFree))
         {
             Send();

@@ -46,7 +46,7 @@ public sealed partial class RuUIPanelPartnerBringUp
             CostLbl?.Visible = learnt;
             LockSprite?.Visible = !learnt;
             SkillUpBtn?.UserData = new SkillUpUserData(tab, index);
-            long gold = KaGame.Instance.DataManager?.Get<RuDataPlayer>()?.Gold ?? 0;
+            long gold = DataManager?.Get<RuDataPlayer>()?.Gold ?? 0;
             bool affordable = learnt && gold >= tab.SpendMoney && tab.NextLevelID != 0;
             if (affordable) SkillUpBtn?.EnableButton();
             else SkillUpBtn?.DisableButton();
@@ -90,7 +90,7 @@ public sealed partial class RuUIPanelPartnerBringUp
             return;
         }
         if ((_dataPlayer?.Gold ?? 0) < data.SkillTab.SpendMoney) return;
-        KaGame.Instance.DataManager.Operate<RuDataPartner>(new RuDataPartner.OperSkillLevelUp { Index = data.Index, SkillTab = data.SkillTab });
+        DataManager.Operate<RuDataPartner>(new RuDataPartner.OperSkillLevelUp { Index = data.Index, SkillTab = data.SkillTab });
     }
 
     private void OpenSkillEffect(int index)

@@ -187,7 +187,7 @@ public sealed partial class RuUIPanelPartnerBringUp
     {
         if (widget is not KaUIButton button) return;
         if (button == _starSlider?.BtnAdd || button == _levelSlider?.BtnAdd) RuUITools.ShowPanel(RuUIPanelType.UIPanelItemGetWay, button.UserData);
-        else if (button == _starSlider?.BtnUp && Selected is { } info) KaGame.Instance.DataManager.Operate<RuDataPartner>(new RuDataPartner.OperStarUp { PartnerId = info.Id });
+        else if (button == _starSlider?.BtnUp && Selected is { } info) DataManager.Operate<RuDataPartner>(new RuDataPartner.OperStarUp { PartnerId = info.Id });
         else if (button == _levelSlider?.BtnUp) LevelUpPressed(button);
     }
 }

@@ -121,7 +121,7 @@ public sealed partial class RuUIPanelPartnerBringUp(int panelType, KaUIPanelLaye
     /// <summary>Hides the panel; a fight power changed in battle is shown once, then forgotten.</summary>
     public void Close()
     {
-        KaGame.Instance.UIManager.Hide(PanelType);
+        UIManager.Hide(PanelType);
         if (!IsFpChange) return;
         IsFpChange = false;
         _dataPlayer?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
@@ -192,7 +192,7 @@ public sealed partial class RuUIPanelPartnerBringUp(int panelType, KaUIPanelLaye
     private static void RequestSkillInfos(RuDataPartner.PartnerInfo info)
     {
         if (info.Realm <= (int)RuPartnerRealm.White || !info.IsGet || info.Skill(info.Realm - 1) is { IsGot: true }) return;
-        KaGame.Instance.DataManager.Operate<RuDataPartner>(new RuDataPartner.OperSkillInfos { PartnerID = info.Id });
+        DataManager.Operate<RuDataPartner>(new RuDataPartner.OperSkillInfos { PartnerID = info.Id });
     }
 
     private void ToggleClicked(object widget)
@@ -280,12 +280,12 @@ public sealed partial class RuUIPanelPartnerBringUp(int panelType, KaUIPanelLaye
     {
         if (Showing() is null) return;
         RealmChanged(true);
-        if (!realm.IsUpNewRealm) KaGame.Instance.AudioManager?.PlayUI(SoundRealmUp);
+        if (!realm.IsUpNewRealm) AudioManager?.PlayUI(SoundRealmUp);
         else if (_dataPartner!.PartnerInfoDic.GetValueOrDefault(realm.PartnerId) is { } risen)
             ShowTips(new RuDataPartner.TipsInfo(risen, realm.OpendSkillId, RuPartnerTips.RealmUp, _upAttrDes));
     }
 
-    private static void ShowTips(RuDataPartner.TipsInfo tips) => KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelPartnerTips, tips);
+    private static void ShowTips(RuDataPartner.TipsInfo tips) => UIManager.Show((int)RuUIPanelType.UIPanelPartnerTips, tips);
 
     /// <summary>A row the partner's state names is missing: logged once per partner, and the part keeps its neutral look.</summary>
     private void ReportMissingRow(RuDataPartner.PartnerInfo info, string what)
@@ -293,5 +293,5 @@ public sealed partial class RuUIPanelPartnerBringUp(int panelType, KaUIPanelLaye
         if (_reportedPartners.Add(info.Id)) KaDebug.LogError("Partner {0} has no {1} row for its state; that part of the bring-up panel stays empty.", info.Id, what);
     }
 
-    private static T? Config<T>(int id) where T : Game.Framework.Config.KaAssetConfig => KaGame.Instance.CfgManager?.GetConfig<T>(id);
+    private static T? Config<T>(int id) where T : Game.Framework.Config.KaAssetConfig => CfgManager?.GetConfig<T>(id);
 }

@@ -171,5 +171,5 @@ public sealed partial class RuUIPanelPartnerMain
     private static string OrderSprite(int order) => "ui_huoban_chuzhan" + (order + 1).ToString(CultureInfo.InvariantCulture);
 
 
-    private static T? Config<T>(int id) where T : Game.Framework.Config.KaAssetConfig => KaGame.Instance.CfgManager?.GetConfig<T>(id);
+    private static T? Config<T>(int id) where T : Game.Framework.Config.KaAssetConfig => CfgManager?.GetConfig<T>(id);
 }

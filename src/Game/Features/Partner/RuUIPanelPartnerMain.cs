@@ -47,7 +47,7 @@ public sealed partial class RuUIPanelPartnerMain(int panelType, KaUIPanelLayer l
         _partners?.OnClick(cell => ClickWithSound(cell.ItemBtn!));
         _detailItem.Init(_centerContent, true);
         foreach (var button in new[] { _detailItem.BattleRestBtn, _detailItem.GetPartnerBtn, _detailItem.BringupBtn }) button?.AddListener(MainBtnClicked);
-        _shopBtn?.AddListener(_ => KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelShop, RuShopShowType.Partner));
+        _shopBtn?.AddListener(_ => UIManager.Show((int)RuUIPanelType.UIPanelShop, RuShopShowType.Partner));
         _battleTemplate?.GameObject.SetActive(false);
         for (int i = 0; i < RuDataPartner.BattleSlots && _battleGrid is not null && _battleTemplate is not null; i++)
         {
@@ -74,7 +74,7 @@ public sealed partial class RuUIPanelPartnerMain(int panelType, KaUIPanelLayer l
         _dataPartner.CurrToggle = RuUIPanelPartnerBringUp.OpenToggle.Attr;
         if (_dataPartner.IsFirstOpPartnerInfo)
         {
-            KaGame.Instance.DataManager.Operate<RuDataPartner>(new RuDataPartner.OpGetPartnerInfo());
+            DataManager.Operate<RuDataPartner>(new RuDataPartner.OpGetPartnerInfo());
             _isFirstRefresh = true;
         }
         else SelectFollowerAndRefresh();
@@ -87,7 +87,7 @@ public sealed partial class RuUIPanelPartnerMain(int panelType, KaUIPanelLayer l
         if (_dataPartner?.GetFollowPartnerID() is not { } follower || follower == _followedId) return;
         if (_dataBattle?.Battle?.DungeonType != RuDungeonType.MainCity) return;
         _followedId = follower;
-        KaGame.Instance.DataManager.Operate<RuDataTown>(new RuDataTown.OpShowPartnerSync { ShowPartnerId = follower });
+        DataManager.Operate<RuDataTown>(new RuDataTown.OpShowPartnerSync { ShowPartnerId = follower });
     }
 
     protected override bool TakesEscape => true;
@@ -256,7 +256,7 @@ public sealed partial class RuUIPanelPartnerMain(int panelType, KaUIPanelLayer l
     {
         if (widget is not KaUIButton { UserData: RuDataPartner.PartnerInfo info } button) return;
         if (button == _detailItem.BringupBtn)
-            KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelPartnerBringUp, _dataPartner?.CurrToggle ?? RuUIPanelPartnerBringUp.OpenToggle.Attr);
+            UIManager.Show((int)RuUIPanelType.UIPanelPartnerBringUp, _dataPartner?.CurrToggle ?? RuUIPanelPartnerBringUp.OpenToggle.Attr);
         else if (button == _detailItem.GetPartnerBtn) RuUITools.ShowPanel(RuUIPanelType.UIPanelItemGetWay, info.Id);
         else if (button == _detailItem.BattleRestBtn) BattleOrRest(info);
     }
@@ -268,8 +268,8 @@ public sealed partial class RuUIPanelPartnerMain(int panelType, KaUIPanelLayer l
             RuUITools.ShowHintTipsByKey("UIPartner_InBattle");
             return;
         }
-        var data = KaGame.Instance.DataManager;
-        var audio = KaGame.Instance.AudioManager;
+        var data = DataManager;
+        var audio = AudioManager;
         if (info.IsBattle)
         {
             audio?.PlayUI(SoundRest);

@@ -83,7 +83,7 @@ public sealed class RuUIPanelPartnerTips(int panelType, KaUIPanelLayer layer, Tr
 
     protected override void OnInitialize()
     {
-        _passiveSkillCfg = KaGame.Instance.CfgManager?.GetConfig<RuCfgPassiveSkill>(RuCfgPassiveSkill.Id);
+        _passiveSkillCfg = CfgManager?.GetConfig<RuCfgPassiveSkill>(RuCfgPassiveSkill.Id);
         StarCloseButton?.AddListener(_ =>
         {
             (_starAutoClose, _guard) = (null, null);
@@ -105,7 +105,7 @@ public sealed class RuUIPanelPartnerTips(int panelType, KaUIPanelLayer layer, Tr
         if (tips.TargetTips == RuPartnerTips.RealmUp) OpenUpNewRealmInfo(tips.TargetInfo, tips.TargetValue, tips.Des);
         else OpenAndRefreshStarUp(tips.TargetInfo, tips.TargetValue);
         _guard = new KaOnceTimer(GuardTime);
-        KaGame.Instance.AudioManager?.PlayUI(SoundTips);
+        AudioManager?.PlayUI(SoundTips);
     }
 
     protected override void OnUpdate()
@@ -122,7 +122,7 @@ public sealed class RuUIPanelPartnerTips(int panelType, KaUIPanelLayer layer, Tr
     private void Close()
     {
         (_starAutoClose, _realmAutoClose) = (null, null);
-        KaGame.Instance.UIManager.Hide(PanelType);
+        UIManager.Hide(PanelType);
     }
 
     private void SetCloseEnabled(bool enabled)

@@ -50,7 +50,7 @@ public class RuDataRank : KaDataModule
 
     public bool CanSendToServer(RuRankType type) => !_canSendTime.TryGetValue(type, out var from) || from <= KaTime.ServerTime;
 
-    protected virtual void Send(KaNetPacket msg) => KaGame.Instance.NetManager?.SendMsg(msg);
+    protected virtual void Send(KaNetPacket msg) => NetManager?.SendMsg(msg);
 
     private void OnRankList(PK_SC_RankList msg)
     {
@@ -96,7 +96,7 @@ public class RuDataRank : KaDataModule
 
     private static string FamilyBossName(long bossId) =>
         bossId is >= int.MinValue and <= int.MaxValue
-        && KaGame.Instance.CfgManager?.GetConfig<RuCfgFamilyBoss>(RuCfgFamilyBoss.Id)?.TryGetTab((int)bossId) is { Name: { } name }
+        && CfgManager?.GetConfig<RuCfgFamilyBoss>(RuCfgFamilyBoss.Id)?.TryGetTab((int)bossId) is { Name: { } name }
             ? name
             : "";
 }

@@ -98,11 +98,11 @@ public sealed partial class RuUIPanelArena
 
     private void OnRecordBtnClick()
     {
-        KaGame.Instance.DataManager.Operate<RuDataArena>(new RuDataArena.OpPkRecord());
+        DataManager.Operate<RuDataArena>(new RuDataArena.OpPkRecord());
         _recordTips?.Visible = false;
     }
 
-    private void OnRewardBtnClick() => KaGame.Instance.DataManager.Operate<RuDataArena>(new RuDataArena.OpHistoryReward());
+    private void OnRewardBtnClick() => DataManager.Operate<RuDataArena>(new RuDataArena.OpHistoryReward());
 
     private void OnRecordBackBtn() => _recordTrans?.SetActive(false);
 
@@ -181,7 +181,7 @@ public sealed partial class RuUIPanelArena
 
     private void InitHistRewardInfo()
     {
-        var table = KaGame.Instance.CfgManager?.GetConfig<RuCfgHistoryReward>(RuCfgHistoryReward.Id);
+        var table = CfgManager?.GetConfig<RuCfgHistoryReward>(RuCfgHistoryReward.Id);
         if (table is null || table.GetTabKeys().Count == 0 || _dataArena is not { } arena || _history is null) return;
         var ids = table.GetTabKeys();
         var claimed = arena.HaveGotRewardIdList();
@@ -249,7 +249,7 @@ public sealed partial class RuUIPanelArena
             RuUITools.ShowHintTipsByKey("TIPS_BagFull");
             return;
         }
-        KaGame.Instance.DataManager.Operate<RuDataArena>(new RuDataArena.OpGetArenaHisReward { Id = info.Id });
+        DataManager.Operate<RuDataArena>(new RuDataArena.OpGetArenaHisReward { Id = info.Id });
     }
 
     private void UpdateHisRewardUI(int id)

@@ -72,7 +72,7 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
     public IReadOnlyList<PKPlayerUIInfo> PkPlayerRows => _pkPlayerList?.Rows ?? [];
     public bool IsChangeCoolingDown => _isCDing;
 
-    private static RuCfgConst? Consts => KaGame.Instance.CfgManager?.GetConfig<RuCfgConst>(RuCfgConst.Id);
+    private static RuCfgConst? Consts => CfgManager?.GetConfig<RuCfgConst>(RuCfgConst.Id);
     private int DailyPkNum => Consts?.GetValue(RuConstsType.PkNum) ?? 0;
 
     protected override void OnInitialize()
@@ -121,8 +121,8 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
 
     protected override void OnShow()
     {
-        KaGame.Instance.DataManager.Operate<RuDataArena>(new RuDataArena.OpChangePlayer { WhenChange = 0 });
-        KaGame.Instance.DataManager.Operate<RuDataArena>(new RuDataArena.OpArenaInfo());
+        DataManager.Operate<RuDataArena>(new RuDataArena.OpChangePlayer { WhenChange = 0 });
+        DataManager.Operate<RuDataArena>(new RuDataArena.OpArenaInfo());
         _cdTime = _dataArena?.ChangeCountDown ?? 0;
         if (_cdTime > 0)
         {
@@ -152,7 +152,7 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
         if (_ruleTrans is { ActiveSelf: true }) OnRuleCloseBtnClick();
         else if (_historyRwTrans is { ActiveSelf: true }) OnHistoryRankBackClick();
         else if (_recordTrans is { ActiveSelf: true }) OnRecordBackBtn();
-        else KaGame.Instance.UIManager.Hide(PanelType);
+        else UIManager.Hide(PanelType);
     }
 
     private void OnChangePlayer(RuDataArena.EventChangePlayer _)
@@ -238,12 +238,12 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
     private static void OnShowPlayerInfo(KaUIButton head)
     {
         if (head.UserData is not PlayerInfo info) return;
-        KaGame.Instance.DataManager.Operate<RuDataFriend>(new RuDataFriend.OpReqPlayerDetail { PlayerGUID = info.RoleIDInfo, presetFunction = RuPresetFunction.SinglePvp });
+        DataManager.Operate<RuDataFriend>(new RuDataFriend.OpReqPlayerDetail { PlayerGUID = info.RoleIDInfo, presetFunction = RuPresetFunction.SinglePvp });
     }
 
     /// <summary>Opens an item cell's details, without buttons.</summary>
     internal static void OnItemClick(RuUIItem item) =>
-        KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag
+        DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag
         {
             ItemId = item.ItemId, ShowLevel = item.ItemLevel, ShowAttrLevel = item.ItemAttrLevel, ShowBtns = false, IsCompare = false, IsRole = false,
         });
@@ -284,7 +284,7 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
             RuUITools.ShowHintTipsByKey("UIArenaFighting");
             return;
         }
-        KaGame.Instance.DataManager.Operate<RuDataArena>(new RuDataArena.OpChangePlayer { WhenChange = 1 });
+        DataManager.Operate<RuDataArena>(new RuDataArena.OpChangePlayer { WhenChange = 1 });
     }
 
     public void OnPkBtnClick(long roleId)
@@ -296,7 +296,7 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
         }
         if (_dataArena is { LeftPkNum: > 0 })
         {
-            KaGame.Instance.DataManager.Operate<RuDataArena>(new RuDataArena.OpBeginPk { GUID = roleId });
+            DataManager.Operate<RuDataArena>(new RuDataArena.OpBeginPk { GUID = roleId });
             return;
         }
         AskToBuy("UIPvpBuyTime");
@@ -324,7 +324,7 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
     private void OnBuyTimeOkBtnClicked()
     {
         int bought = _dataArena?.HaveBuyNum ?? 0;
-        var vip = KaGame.Instance.CfgManager?.GetConfig<RuCfgVip>(RuCfgVip.Id)?.TryGetTab(_dataPlayer?.VipLevel ?? 0);
+        var vip = CfgManager?.GetConfig<RuCfgVip>(RuCfgVip.Id)?.TryGetTab(_dataPlayer?.VipLevel ?? 0);
         if (vip is not null && bought >= vip.ArenaNum)
         {
             RuUITools.ShowOneBtnAskTips(null, RuUITools.GetLanguage("UIArenaOK"), RuUITools.GetLanguage("UIPvpExtraBuyTop"));
@@ -337,7 +337,7 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
                 RuUITools.GetLanguage("UIShop_DiamondIsNotEnough"));
             return;
         }
-        KaGame.Instance.DataManager.Operate<RuDataArena>(new RuDataArena.OpArenaOutLineBuyTime { PvpType = RuDungeonType.ArenaOutline });
+        DataManager.Operate<RuDataArena>(new RuDataArena.OpArenaOutLineBuyTime { PvpType = RuDungeonType.ArenaOutline });
     }
 
     private static void OnChargeGoldBtnClicked()
@@ -347,7 +347,7 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
     }
 
     /// <summary>The cost of the day's n-th purchase; 0 without its row.</summary>
-    public static int GetCostGoldNum(int n) => KaGame.Instance.CfgManager?.GetConfig<RuCfgConstNum>(RuCfgConstNum.Id)?.TryGetTab(n)?.ArenaBuyCost ?? 0;
+    public static int GetCostGoldNum(int n) => CfgManager?.GetConfig<RuCfgConstNum>(RuCfgConstNum.Id)?.TryGetTab(n)?.ArenaBuyCost ?? 0;
 
     /// <summary>The challenges left against the daily count, red at none; the marks are left open.</summary>
     public static string PageScrollStr(int left, int daily) =>

@@ -31,7 +31,7 @@ public sealed class RuUIPanelArenaChampion(int panelType, KaUIPanelLayer layer, 
         _updateTimer.Reset();
         _closeTimer.Reset();
         _canClose = false;
-        KaGame.Instance.AudioManager?.PlayUI(SoundChampion);
+        AudioManager?.PlayUI(SoundChampion);
     }
 
     protected override void OnUpdate()
@@ -56,5 +56,5 @@ public sealed class RuUIPanelArenaChampion(int panelType, KaUIPanelLayer layer, 
         Hide();
     }
 
-    private void Hide() => KaGame.Instance.UIManager.Hide(PanelType);
+    private void Hide() => UIManager.Hide(PanelType);
 }

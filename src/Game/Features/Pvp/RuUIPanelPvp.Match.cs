@@ -103,7 +103,7 @@ public sealed partial class RuUIPanelPvp
         private void ChangeToReady(RuCfgPVPMapTab tab)
         {
             _isReady = true;
-            KaGame.Instance.DataManager.Operate<RuDataBattleCenter>(new RuDataBattleCenter.OpPvpMatch { PvpType = tab.MapType });
+            DataManager.Operate<RuDataBattleCenter>(new RuDataBattleCenter.OpPvpMatch { PvpType = tab.MapType });
             _state?.Text = RuUITools.GetLanguage("UIPanelPVP_Tips2");
             _time?.Visible = true;
             CancelButton?.Visible = false;

@@ -98,7 +98,7 @@ public sealed partial class RuUIPanelPvp
         private void ShowEachDay()
         {
             if (_curPvpInfo is not { } info || _eachDay is not { Count: 0 } list) return;
-            if (KaGame.Instance.CfgManager?.GetConfig<RuCfgRankReward>(RuCfgRankReward.Id) is { } table)
+            if (CfgManager?.GetConfig<RuCfgRankReward>(RuCfgRankReward.Id) is { } table)
             {
                 var rows = table.GetTabKeys().Select(table.TryGetTab).Where(row => row is { RaType: RuRankType.Pvp }).ToList();
                 list.Show(rows, (cell, row) =>
@@ -123,8 +123,8 @@ public sealed partial class RuUIPanelPvp
         {
             if (season == -1 || season == _showSeason || _curPvpInfo is not { } info) return;
             _showSeason = season;
-            var player = KaGame.Instance.DataManager?.Get<RuDataPlayer>();
-            var rows = KaGame.Instance.CfgManager?.GetConfig<RuCfgPvpReward>(RuCfgPvpReward.Id)?.SeasonRewards(season) ?? [];
+            var player = DataManager?.Get<RuDataPlayer>();
+            var rows = CfgManager?.GetConfig<RuCfgPvpReward>(RuCfgPvpReward.Id)?.SeasonRewards(season) ?? [];
             // A row whose grade does not read as "low_high" is left out.
             var graded = rows.Select(row => (Row: row, Range: PointRange(row))).Where(e => e.Range is not null).ToList();
             bool found = false;

@@ -45,7 +45,7 @@ public sealed partial class RuUIPanelPvp(int panelType, KaUIPanelLayer layer, Tr
     {
         _rankBtn?.AddListener(_ => RuUITools.ShowPanel(RuUIPanelType.UIPanelRank, RuRankType.Pvp));
         _storeBtn?.AddListener(_ => RuUITools.ShowPanel(RuUIPanelType.UIPanelShop, RuShopShowType.Arena));
-        _descBtn?.AddListener(_ => KaGame.Instance.DataManager.Operate<RuDataPanel>(new RuDataPanel.OpOpenDescriptionPanel
+        _descBtn?.AddListener(_ => DataManager.Operate<RuDataPanel>(new RuDataPanel.OpOpenDescriptionPanel
         {
             Data = { TitleKey = "UISingleMJ_DescriptionTitle", ContentsKey = "UIMain_PVPInfo" },
         }));
@@ -74,7 +74,7 @@ public sealed partial class RuUIPanelPvp(int panelType, KaUIPanelLayer layer, Tr
     private void ListModes()
     {
         var rows = new List<RuCfgPVPMapTab>();
-        if (KaGame.Instance.CfgManager?.GetConfig<RuCfgPVPMap>(RuCfgPVPMap.Id) is { } table)
+        if (CfgManager?.GetConfig<RuCfgPVPMap>(RuCfgPVPMap.Id) is { } table)
             foreach (int id in table.GetTabKeys())
                 if (table.TryGetTab(id) is { } row && row.MainType != ListedOnlyElsewhere) rows.Add(row);
         if (_typeList is not { } list || _matchUI is null) return;
@@ -89,7 +89,7 @@ public sealed partial class RuUIPanelPvp(int panelType, KaUIPanelLayer layer, Tr
     {
         if (_dataBattleCenter is not { } center) return;
         _curPvpInfo = center.PVPInfo;
-        if (_curPvpInfo.IsNeedSync) KaGame.Instance.DataManager.Operate<RuDataBattleCenter>(new RuDataBattleCenter.OpSyncPvpInfo());
+        if (_curPvpInfo.IsNeedSync) DataManager.Operate<RuDataBattleCenter>(new RuDataBattleCenter.OpSyncPvpInfo());
         else Show();
         center.JoinRewardInfo.UpdateInfo();
     }
@@ -113,7 +113,7 @@ public sealed partial class RuUIPanelPvp(int panelType, KaUIPanelLayer layer, Tr
         if (_typeUIList.Count > 0) _typeUIList[0].OnItemBtnClick();
     }
 
-    private static bool IsGuideRunning => KaGame.Instance.DataManager?.Get<RuDataGuide>()?.IsGuideRunning == true;
+    private static bool IsGuideRunning => DataManager?.Get<RuDataGuide>()?.IsGuideRunning == true;
 
     protected override void OnUpdate()
     {
@@ -157,7 +157,7 @@ public sealed partial class RuUIPanelPvp(int panelType, KaUIPanelLayer layer, Tr
                 open.SetActive(false);
                 return;
             }
-        KaGame.Instance.UIManager.Hide(PanelType);
+        UIManager.Hide(PanelType);
     }
 
     private static readonly string[] EscapeViews = ["ItemView", "GroupPurchase", "DetailReward", "RewardSumm", "RewardList"];

@@ -64,7 +64,7 @@ public sealed partial class RuUIPanelRank(int panelType, KaUIPanelLayer layer, T
 
     protected override void OnInitialize()
     {
-        rankRewardTy = KaGame.Instance.CfgManager?.GetConfig<RuCfgRankReward>(RuCfgRankReward.Id);
+        rankRewardTy = CfgManager?.GetConfig<RuCfgRankReward>(RuCfgRankReward.Id);
         var reward = _rewardParent?.Transform;
         foreach (var board in Boards)
         {
@@ -98,7 +98,7 @@ public sealed partial class RuUIPanelRank(int panelType, KaUIPanelLayer layer, T
     {
         if (!RuUITools.IsCanOpenGameModule((int)RuGameModule.Ranklist))
         {
-            if (KaGame.Instance.CfgManager?.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab((int)RuGameModule.Ranklist) is { } row)
+            if (CfgManager?.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab((int)RuGameModule.Ranklist) is { } row)
                 RuUITools.ShowHintTips(RuUITools.HintText(row));
             return;
         }
@@ -134,7 +134,7 @@ public sealed partial class RuUIPanelRank(int panelType, KaUIPanelLayer layer, T
     protected override void OnEscape()
     {
         if (_rewardParent is { ActiveSelf: true }) CloseReward();
-        else KaGame.Instance.UIManager.Hide(PanelType);
+        else UIManager.Hide(PanelType);
     }
 
     /// <summary>Checks the next (or previous) visible tab in the column's order.</summary>
@@ -159,7 +159,7 @@ public sealed partial class RuUIPanelRank(int panelType, KaUIPanelLayer layer, T
         var board = allRankDic[_currType];
         if (_dataRank is null) return;
         if (_dataRank.CanSendToServer(_currType))
-            KaGame.Instance.DataManager.Operate<RuDataRank>(new RuDataRank.GetRankList { CurrRankType = (int)_currType });
+            DataManager.Operate<RuDataRank>(new RuDataRank.GetRankList { CurrRankType = (int)_currType });
         else
         {
             if (_dataRank.RankListInfo(_currType) is { } kept) _emptyTips?.Visible = kept.Count == 0;
@@ -214,7 +214,7 @@ public sealed partial class RuUIPanelRank(int panelType, KaUIPanelLayer layer, T
 
     private static void OnShowSearchFamily(RuDataFamily.EventShowSearchFaimilyPanel show)
     {
-        if (KaGame.Instance.DataManager.Get<RuDataFamily>()?.SearchFamilyInfo is { } info) RuUITools.ShowSearchFamily(info, show.State);
+        if (DataManager.Get<RuDataFamily>()?.SearchFamilyInfo is { } info) RuUITools.ShowSearchFamily(info, show.State);
     }
 
     private void RefreshRankItem()
@@ -253,7 +253,7 @@ public sealed partial class RuUIPanelRank(int panelType, KaUIPanelLayer layer, T
         var entries = _dataRank?.RankListInfo(_currType) ?? [];
         var own = _dataRank?.MyRank(_currType);
         int ownRanking = own?.Ranking ?? 0, total = entries.Count;
-        bool hasFamily = KaGame.Instance.DataManager.Get<RuDataPlayer>()?.IsHaveFamily() == true;
+        bool hasFamily = DataManager.Get<RuDataPlayer>()?.IsHaveFamily() == true;
         for (var i = 0; i < MaxCount && i < board.RankItemLst.Count; i++)
         {
             var row = board.RankItemLst[i];
@@ -280,7 +280,7 @@ public sealed partial class RuUIPanelRank(int panelType, KaUIPanelLayer layer, T
         }
         if (_currType is RuRankType.Family or RuRankType.FamilyBattle or RuRankType.FamilyBoss)
         {
-            KaGame.Instance.DataManager.Operate<RuDataFamily>(new RuDataFamily.OpSearchFamily { familyId = unchecked((int)info.RoleIDInfo), familyName = "" });
+            DataManager.Operate<RuDataFamily>(new RuDataFamily.OpSearchFamily { familyId = unchecked((int)info.RoleIDInfo), familyName = "" });
             return;
         }
         var preset = _currType switch

@@ -37,7 +37,7 @@ public partial class RuDataGemstone : KaDataModule
         Handle<OpStoneBatch>(op => Send(new PK_CS_GemstoneBatch { StoneId = op.StoneId, TargetNum = op.StoneNum }));
     }
 
-    private static void Send(KaNetPacket msg) => KaGame.Instance.NetManager.SendMsg(msg);
+    private static void Send(KaNetPacket msg) => NetManager.SendMsg(msg);
 
     private void OnBagItemsInfo(PK_SC_BagItemsInfo msg)
     {
@@ -72,5 +72,5 @@ public partial class RuDataGemstone : KaDataModule
     }
 
     private static void RaiseFightPowerChange() =>
-        KaGame.Instance.DataManager?.Get<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
+        DataManager?.Get<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
 }

@@ -1,3 +1,4 @@
+using Game.Core.Bag;
 using Game.Core.Player;
 
 namespace Game.Features.Refine;
@@ -27,6 +28,7 @@ public partial class RuDataRefinePart : KaDataModule
 
     public RuDataRefinePart()
     {
+        Raises<RuDataBag.EventEquipPartsRefined>();
         OnSuccess<PK_SC_GetRefinePartInfos>(OnRefineInfos);
         On<PK_SC_RefinePart>(OnRefinePart);
         On<PK_SC_RefineALL>(OnRefineAll);
@@ -48,11 +50,11 @@ public partial class RuDataRefinePart : KaDataModule
         _ => part,
     };
 
-    private static void Send(KaNetPacket msg) => KaGame.Instance.NetManager.SendMsg(msg);
+    private static void Send(KaNetPacket msg) => NetManager.SendMsg(msg);
 
     private void OnRefineInfos(PK_SC_GetRefinePartInfos msg)
     {
-        if (_cfgRefinePart is null && KaGame.Instance.CfgManager.GetConfig<RuCfgRefinePart>(RuCfgRefinePart.Id) is { } table)
+        if (_cfgRefinePart is null && CfgManager.GetConfig<RuCfgRefinePart>(RuCfgRefinePart.Id) is { } table)
         {
             _cfgRefinePart = table;
             _cfgKeys = new List<int>(table.GetTabKeys());
@@ -92,7 +94,8 @@ public partial class RuDataRefinePart : KaDataModule
     private void LevelUp(int sound)
     {
         SendDataEvent(new EventLevelUp());
-        KaGame.Instance.AudioManager?.PlayUI(sound);
+        SendDataEvent(new RuDataBag.EventEquipPartsRefined());
+        AudioManager?.PlayUI(sound);
     }
 
     private static void RaiseFightPowerChange() => RuUITools.Data<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());

@@ -25,7 +25,7 @@ public class RuDataSucciuct : KaDataModule
         }));
     }
 
-    private static void Send(KaNetPacket msg) => KaGame.Instance.NetManager.SendMsg(msg);
+    private static void Send(KaNetPacket msg) => NetManager.SendMsg(msg);
 
     public sealed class OpSuccinctEquip : KaDataOperate
     {

@@ -39,7 +39,7 @@ public sealed class RuUIDemoRefine : RuUIDemo
         var succinct = Data(RuDataType.Succiuct, () => new RuDataSucciuct());
         yield return ShowBagGroup(RuUIPanelBagGroup.BagGroupType.Refine, RuUIPanelType.UIPanelRefine);
         for (var i = 0; i < 3; i++) yield return null;
-        if (KaGame.Instance.UIManager.GetPanel((int)RuUIPanelType.UIPanelRefine)?.GetPanelRoot() is { } root
+        if (UIManager.GetPanel((int)RuUIPanelType.UIPanelRefine)?.GetPanelRoot() is { } root
             && KaUIFind.Node("BtnOperate", KaUIFind.Child("RightContent", root))?.GetComponent<UiButton>() is IUiEventHandler operate)
             operate.OnClick();
         yield return null;

@@ -29,7 +29,7 @@ public partial class RuUIPanelGemstone
             ToggleItem?.UserData = this;
             _iconButton?.AddListener(_ =>
             {
-                if (ItemInfo is { } shown) KaGame.Instance.DataManager?.Operate<Core.Bag.RuDataBag>(new Core.Bag.RuDataBag.OpShowItemInfo { ItemId = shown.Tableid });
+                if (ItemInfo is { } shown) DataManager?.Operate<Core.Bag.RuDataBag>(new Core.Bag.RuDataBag.OpShowItemInfo { ItemId = shown.Tableid });
             });
             // Only the get-ways cell shows its add button; its user data is the gem it leads to.
             BtnAdd?.AddListener(_ => RuUITools.ShowPanel(RuUIPanelType.UIPanelItemGetWay, BtnAdd.UserData));

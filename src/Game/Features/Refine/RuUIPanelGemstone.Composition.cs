@@ -58,7 +58,7 @@ public partial class RuUIPanelGemstone
         });
         _btnOne?.AddListener(_ => Compose(_btnOne.UserData as int? ?? 1));
         _btnAll?.AddListener(_ => Compose(_btnAll.UserData as int? ?? 1));
-        _btnRule?.AddListener(_ => KaGame.Instance.DataManager.Operate<RuDataPanel>(new Core.Town.RuDataPanel.OpOpenDescriptionPanel
+        _btnRule?.AddListener(_ => DataManager.Operate<RuDataPanel>(new Core.Town.RuDataPanel.OpOpenDescriptionPanel
         {
             Data = new Core.Town.RuDataPanel.DescriptionPanelData { TitleKey = "UIGamstone_ComRuleTitle", ContentsKey = "UIGamstone_ComRuleContent" },
         }));

@@ -114,7 +114,7 @@ public partial class RuUIPanelGemstone(int panelType, KaUIPanelLayer layer, Tran
         else if (BatchShown) RefreshBatch();
     }
 
-    private static void PlaySound(int soundId) => KaGame.Instance.AudioManager?.PlayUI(soundId);
+    private static void PlaySound(int soundId) => AudioManager?.PlayUI(soundId);
 
     private static RuCfgItemTab? ItemRow(int itemId) => RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId);
 

@@ -77,7 +77,7 @@ public sealed partial class RuUIPanelRefine
     public static int RefineCost(int n, int equipLevel)
     {
         int row = Math.Min(n, LastCostRow);
-        var table = KaGame.Instance.CfgManager?.GetConfig<RuCfgConstNum>(RuCfgConstNum.Id);
+        var table = CfgManager?.GetConfig<RuCfgConstNum>(RuCfgConstNum.Id);
         return table?.TryGetTab(row) is null ? 0 : table.GetRefineCost(row, equipLevel);
     }
 
@@ -114,8 +114,8 @@ public sealed partial class RuUIPanelRefine
             }
         }
         var op = new RuDataSucciuct.OpRefineEquip { BagType = _selBagType, BagIndex = _selBagIndex, AttrIndex = _jlAttrIndex, OneKey = ten };
-        void Send() => KaGame.Instance.DataManager?.Operate<RuDataSucciuct>(op);
-        var item = KaGame.Instance.CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(piece.Tableid);
+        void Send() => DataManager?.Operate<RuDataSucciuct>(op);
+        var item = CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(piece.Tableid);
         if (item?.BindType == RuItemBindType.UseBind && piece.Bind == 0)
             RuUITools.ShowTwoBtnAskTips(null, Send, RuUITools.GetLanguage("UIRefine_BindCancel"), RuUITools.GetLanguage("UIRefine_BindContinue"),
                 RuUITools.GetLanguage("UIRefine_BindTipsJL"));

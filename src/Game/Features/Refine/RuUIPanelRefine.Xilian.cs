@@ -90,12 +90,12 @@ public sealed partial class RuUIPanelRefine
     private int XilianGold(RuNetstEquipsInfo piece)
     {
         int times = (_dataPlayer?.TodaySuccinctTimes ?? 0) + 1;
-        var table = KaGame.Instance.CfgManager?.GetConfig<RuCfgConstNum>(RuCfgConstNum.Id);
+        var table = CfgManager?.GetConfig<RuCfgConstNum>(RuCfgConstNum.Id);
         return table?.TryGetTab(times) is null ? 0 : table.GetSucciuctCost(times, piece.Level);
     }
 
     private IReadOnlyList<RuCfgSucciuctTab.RuSucciuctCost>? Materials(RuNetstEquipsInfo piece) =>
-        KaGame.Instance.CfgManager?.GetConfig<RuCfgSucciuct>(RuCfgSucciuct.Id)?.TryGetTab(piece.Level)?.SucciuctCostV;
+        CfgManager?.GetConfig<RuCfgSucciuct>(RuCfgSucciuct.Id)?.TryGetTab(piece.Level)?.SucciuctCostV;
 
     private long Held(int itemId) => _dataBag?.GetBagItem(itemId)?.Num ?? 0;
 
@@ -139,7 +139,7 @@ public sealed partial class RuUIPanelRefine
             return;
         }
         var op = new RuDataSucciuct.OpSuccinctEquip { BagType = _selBagType, BagIndex = _selBagIndex, AttrIndex = EquipAttrIndex };
-        void Send() => KaGame.Instance.DataManager?.Operate<RuDataSucciuct>(op);
+        void Send() => DataManager?.Operate<RuDataSucciuct>(op);
         if (piece.SuccinctIndex >= 0) Send();
         else if (piece.Bind != 0) RuUITools.ShowDefaultAskTips(Send, null, RuUITools.GetLanguage("UIRefine_XLTips"));
         else RuUITools.ShowTwoBtnAskTips(null, Send, RuUITools.GetLanguage("UIRefine_BindCancel"), RuUITools.GetLanguage("UIRefine_BindContinue"),
@@ -191,7 +191,7 @@ public sealed partial class RuUIPanelRefine
     {
         if (_xiItemIndex is >= 1 and <= XiLianAttrMax)
         {
-            KaGame.Instance.DataManager?.Operate<RuDataSucciuct>(new RuDataSucciuct.OpConfirmSuccinct
+            DataManager?.Operate<RuDataSucciuct>(new RuDataSucciuct.OpConfirmSuccinct
             {
                 BagType = _selBagType, BagIndex = _selBagIndex, EquipAttrIndex = EquipAttrIndex, ChangeAttrIndex = _xiItemIndex,
             });

@@ -151,14 +151,14 @@ public sealed partial class RuUIPanelRefine(int panelType, KaUIPanelLayer layer,
         int first = Array.FindIndex(worn, piece => piece is not null && CanSucciuct(piece));
         if (first >= 0 && worn[first] is { } firstPiece) Select(RuItemBagType.EquipBox, firstPiece.Bagindex);
         SwithBag(true);
-        int open = KaGame.Instance.CfgManager?.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab((int)RuGameModule.RefineJL)?.OpenLevel ?? 0;
+        int open = CfgManager?.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab((int)RuGameModule.RefineJL)?.OpenLevel ?? 0;
         SetVisible(_lockJingLian, (_dataPlayer?.Level ?? 0) < open);
         _labelLockJingLian?.Text = open.ToString(CultureInfo.InvariantCulture);
         ClearJingHistory();
     }
 
     // Inside the bag group the group's own Escape closes it with its tabs.
-    protected override bool TakesEscape => !KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelBagGroup);
+    protected override bool TakesEscape => !UIManager.IsShow((int)RuUIPanelType.UIPanelBagGroup);
 
     protected override void OnUpdate() => UpdateJinglian();
 
@@ -167,7 +167,7 @@ public sealed partial class RuUIPanelRefine(int panelType, KaUIPanelLayer layer,
     /// <summary>Whether the refine panel works on the piece: purple or orange, at the re-roll level or above.</summary>
     public static bool CanSucciuct(RuNetstEquipsInfo piece) =>
         piece.Level >= RuCfgConst.GetConstValue(RuConstsType.SucciuctLevel)
-        && KaGame.Instance.CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(piece.Tableid)?.ItemQualityV is RuItemQuality.Purple or RuItemQuality.Orange;
+        && CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(piece.Tableid)?.ItemQualityV is RuItemQuality.Purple or RuItemQuality.Orange;
 
     private void OnToggleSwitchBag(KaUIToggle? toggle)
     {
@@ -203,7 +203,7 @@ public sealed partial class RuUIPanelRefine(int panelType, KaUIPanelLayer layer,
     private void FillSlots()
     {
         var worn = Worn;
-        var items = KaGame.Instance.CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id);
+        var items = CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id);
         foreach (var slot in _roleEquips)
         {
             var piece = worn[(int)slot.EquipPart];
@@ -244,7 +244,7 @@ public sealed partial class RuUIPanelRefine(int panelType, KaUIPanelLayer layer,
     {
         var pieces = (_dataBag?.BagEquips ?? []).Where(CanSucciuct).ToList();
         _labelBagTips?.Text = pieces.Count == 0 ? RuUITools.GetLanguage(OnXiLianTab ? "UIRefine_BagNoEquipXL" : "UIRefine_BagNoEquipJL") : "";
-        var items = KaGame.Instance.CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id);
+        var items = CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id);
         _bagList?.Show(pieces, (cell, piece) =>
         {
             if (items?.TryGetTab(piece.Tableid) is { } item) DrawIcon(cell.EquipIcon, cell.EquipIconBg, item, piece);
@@ -298,7 +298,7 @@ public sealed partial class RuUIPanelRefine(int panelType, KaUIPanelLayer layer,
         _content?.SetActive(true);
         _textureBg?.SetActive(false);
         _labelNoEquipTips?.SetActive(false);
-        if (KaGame.Instance.CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(piece.Tableid) is { } item)
+        if (CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(piece.Tableid) is { } item)
         {
             _itemIconSel?.SetAtlas(item.IconAtlas);
             _itemIconSel?.SetSprite(RuUITools.GetIconSpriteName(piece.Tableid));
@@ -365,7 +365,7 @@ public sealed partial class RuUIPanelRefine(int panelType, KaUIPanelLayer layer,
     private void OnBtnTipsInfo()
     {
         var (title, contents) = OnXiLianTab ? ("UIRefine_RuleTitleXL", "UIRefine_RuleContentXL") : ("UIRefine_RuleTitleJL", "UIRefine_RuleContentJL");
-        KaGame.Instance.DataManager?.Operate<RuDataPanel>(new RuDataPanel.OpOpenDescriptionPanel { Data = new RuDataPanel.DescriptionPanelData { TitleKey = title, ContentsKey = contents } });
+        DataManager?.Operate<RuDataPanel>(new RuDataPanel.OpOpenDescriptionPanel { Data = new RuDataPanel.DescriptionPanelData { TitleKey = title, ContentsKey = contents } });
     }
 
     private void OnChangePreset(RuDataBag.EventChangePresetSuccess change)
@@ -378,7 +378,7 @@ public sealed partial class RuUIPanelRefine(int panelType, KaUIPanelLayer layer,
     }
 
     private static void RaiseFightPowerChange() =>
-        KaGame.Instance.DataManager?.Get<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
+        DataManager?.Get<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
 
     private static void SetVisible(KaUIWidget? widget, bool visible)
     {

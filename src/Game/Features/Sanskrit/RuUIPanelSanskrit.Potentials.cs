@@ -109,7 +109,7 @@ public sealed partial class RuUIPanelSanskrit
         public void Open(int id)
         {
             if (_table?.TryGetTab(id) is not { } row) return;
-            KaGame.Instance.AudioManager?.PlayUI((int)RuUISoundType.BtnActive);
+            AudioManager?.PlayUI((int)RuUISoundType.BtnActive);
             _iconSpr?.SetSprite(row.IconName ?? "");
             _nameLbl?.Text = row.Name ?? "";
             Visible = true;
@@ -170,7 +170,7 @@ public sealed partial class RuUIPanelSanskrit
             RuUITools.ShowHintTips(NotEnoughMaterial);
             return;
         }
-        KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpBuySankPotent { SankPotentId = id });
+        DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpBuySankPotent { SankPotentId = id });
     }
 
     private void OnPotentBought(int id)

@@ -292,7 +292,7 @@ public sealed partial class RuUIPanelSanskrit(int panelType, KaUIPanelLayer laye
     {
         if (_upReason == RuSanskritUpReason.Success)
         {
-            KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpUpgradeSanskrit());
+            DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpUpgradeSanskrit());
             _btnUpgrade?.DisableButton();
             return;
         }
@@ -305,7 +305,7 @@ public sealed partial class RuUIPanelSanskrit(int panelType, KaUIPanelLayer laye
     {
         if ((KaTime.ServerTime - _levelupTime).TotalSeconds >= LevelUpSoundGap)
         {
-            KaGame.Instance.AudioManager?.PlayUI((int)RuUISoundType.SanskritLevelup);
+            AudioManager?.PlayUI((int)RuUISoundType.SanskritLevelup);
             _levelupTime = KaTime.ServerTime;
         }
         int n = _dataPlayer?.LowerSpirit ?? 0, h = _dataPlayer?.HigherSpirit ?? 0;

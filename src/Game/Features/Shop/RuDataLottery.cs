@@ -113,7 +113,7 @@ public sealed class RuDataLottery : KaDataModule
         DiamondFreeBeginTime = KaTime.MakeLocalTime(info.DiamondLotteryEndTime, info.TypeName);
     }
 
-    private static void Send(KaNetPacket msg) => KaGame.Instance.NetManager?.SendMsg(msg);
+    private static void Send(KaNetPacket msg) => NetManager?.SendMsg(msg);
 
     public sealed class OpLotterySynchronous : KaDataOperate
     {

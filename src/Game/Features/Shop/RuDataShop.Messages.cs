@@ -29,7 +29,7 @@ public partial class RuDataShop
         PlatformSDK.Instance.OnPurchaseGoodsEnd();
         SendDataEvent(new EventBuyGoodsSuccesss());
         RuUITools.ShowHintTipsByKey("UIShop_BuySuccess");
-        KaGame.Instance.AudioManager?.PlayUI((int)RuUISoundType.BuyGoods);
+        AudioManager?.PlayUI((int)RuUISoundType.BuyGoods);
         if (FindBoughtRow(msg.StoreItemId) is not var (kind, row)) return;
         (row.QuotaNum, row.StockNum) = (msg.QuotaNum, msg.StockNum);
         if (ShopDic.GetValueOrDefault(kind)?.GetValueOrDefault(msg.StoreItemId) is { } info)
@@ -83,7 +83,7 @@ public partial class RuDataShop
                 (info.QuotaNum, info.StockNum) = (msg.QuotaNum, msg.StockNum);
             SendDataEvent(new EventUpdateFamilyGoodsById { GoodsId = msg.StoreItemId, QutotaNum = msg.QuotaNum, StockNum = msg.StockNum });
         }
-        KaGame.Instance.UIManager?.Hide((int)RuUIPanelType.UIPanelBuyGoods);
+        WantPanelHidden(RuUIPanelType.UIPanelBuyGoods);
     }
 
     /// <summary>Reports a kind's first contents to the channel bridge; an empty list reports nothing.</summary>

@@ -100,7 +100,7 @@ public partial class RuDataShop
     {
         (ItemId, ItemNum, GoodsNum, GoodsItem, MoneyType) = (buy.ItemId, buy.ItemNum, buy.GoodsNum, buy.GoodsItem, buy.MoneyType);
         (OneGoodsMoney, QuotaNum, GoodsId, GoodsItemType, StockNum) = (buy.OneGoodsMoney, buy.QuotaNum, buy.GoodsId, buy.GoodsItemType, buy.StockNum);
-        RuUITools.ShowPanel(RuUIPanelType.UIPanelBuyGoods, buy.OpenType);
+        WantPanel(RuUIPanelType.UIPanelBuyGoods, buy.OpenType);
     }
 
     private void BuyShopGoods(OpSureBuyShopGoods buy)

@@ -9,7 +9,7 @@ namespace Game.Features.Shop;
 /// the table-driven shops, and the goods the buy dialog is about. Made anew on every game reset.
 /// </summary>
 [KaDataType(RuDataType.Shop)]
-public partial class RuDataShop : KaDataModule
+public partial class RuDataShop : KaDataModule, IRuItemShop
 {
     public readonly ShopItemMgr ShopMgr = new();
     public readonly List<GoodsItem> DiamondGoodsItem = new();
@@ -62,6 +62,12 @@ public partial class RuDataShop : KaDataModule
 
     public RuDataShop()
     {
+        Raises<RuPanelRequests.EventPanelRequest>();
+        Hears<RuDataPlayer.EventDiamondsArrived>(arrived => WantPanel(RuUIPanelType.UIPanelChargeSuccess, new RuUIPanelChargeSuccess.Cmd
+        {
+            Diamond = arrived.Diamond, BindDiamond = arrived.BindDiamond,
+            OpenPanelType = arrived.Charged ? RuUIPanelChargeSuccess.OpenType.Charge : RuUIPanelChargeSuccess.OpenType.GetDiamond,
+        }));
         TakeOperations();
         On<PK_SC_StoreInfo>(OnStoreInfo);
         OnSuccess<PK_SC_BuyGoods>(OnBuyGoods);
@@ -74,7 +80,7 @@ public partial class RuDataShop : KaDataModule
 
     private static T? Config<T>(int id) where T : Framework.Config.KaAssetConfig => RuUITools.Config<T>(id);
 
-    private static void Send(KaNetPacket msg) => KaGame.Instance.NetManager?.SendMsg(msg);
+    private static void Send(KaNetPacket msg) => NetManager?.SendMsg(msg);
 
     /// <summary>Builds the rows of the table-driven shops once; the hero's profession and secret floor then decide for the run.</summary>
     public void InitGoods()

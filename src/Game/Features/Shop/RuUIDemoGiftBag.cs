@@ -22,7 +22,7 @@ public sealed class RuUIDemoGiftBag : RuUIDemo
         (player.ChargeCount, player.FirstChargePeopleNum) = (6, 25);
         player.CanGetGiftNum();
         RuUIDemoGoodsRows.Module(game, RuDataType.Award, () => new RuDataAward());
-        yield return ShowDirectly(RuUIPanelType.UIPanelGiftBag, RuUIPanelGiftBag.GiftTab.LevelAward);
+        yield return ShowDirectly(RuUIPanelType.UIPanelGiftBag, GiftTab.LevelAward);
         yield return null;
         yield return null;
         shown();

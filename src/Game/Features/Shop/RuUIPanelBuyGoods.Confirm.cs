@@ -53,7 +53,7 @@ public sealed partial class RuUIPanelBuyGoods
             Ask("UIBtnClearBag", "TIPS_BagFull", GoBag);
         else if (Currency is not { RefusalText: { } refusal } currency) return;
         else if (Money < (long)_inputNum * Price) Refuse(currency.Refusal, refusal);
-        else KaGame.Instance.DataManager.Operate<RuDataShop>(new RuDataShop.OpSureBuyShopGoods { BuyNum = _inputNum, TotalMoney = TotalOfLabel });
+        else DataManager.Operate<RuDataShop>(new RuDataShop.OpSureBuyShopGoods { BuyNum = _inputNum, TotalMoney = TotalOfLabel });
     }
 
     public void SureBuyFamilyGoods()
@@ -64,7 +64,7 @@ public sealed partial class RuUIPanelBuyGoods
         else if (shop.GoodsItemType.HasFlag(GoodsType.Stock) && shop.StockNum < 1) Message("UIArenaOK", "UIShop_GoodsIsNotEnough");
         else if (StackOverflows()) Ask("UIBtnClearBag", "TIPS_BagFull", () => RuUITools.ShowPanel(RuUIPanelType.UIPanelBagGroup, null));
         else
-            KaGame.Instance.DataManager.Operate<RuDataShop>(new RuDataShop.OpSureBuyFamilyGoods { GoodsId = shop.GoodsId, Count = _inputNum, currencyNum = TotalOfLabel });
+            DataManager.Operate<RuDataShop>(new RuDataShop.OpSureBuyFamilyGoods { GoodsId = shop.GoodsId, Count = _inputNum, currencyNum = TotalOfLabel });
     }
 
     private long DiamondsFor(ShopMoneyType type) =>
@@ -103,7 +103,7 @@ public sealed partial class RuUIPanelBuyGoods
 
     private void HideWithSource()
     {
-        var ui = KaGame.Instance.UIManager;
+        var ui = UIManager;
         ui.Hide((int)RuUIPanelType.UIPanelBuyGoods);
         ui.Hide((int)(_shopTab?.ShopType == RuShopShowType.BlackMarket ? RuUIPanelType.UIPanelAuctioneer : RuUIPanelType.UIPanelShop));
     }

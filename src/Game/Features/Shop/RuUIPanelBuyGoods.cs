@@ -110,7 +110,7 @@ public sealed partial class RuUIPanelBuyGoods(int panelType, KaUIPanelLayer laye
         (_goodsName, _lblTotalMoney, _lblDesc, _lblIsBangDing) = (layout?.GoodsName, layout?.TotalMoney, layout?.Desc, layout?.IsBangDing);
         (_input, _currency) = (layout?.Input, layout?.Currency);
         TakeGoodsRow();
-        KaGame.Instance.AudioManager.PlayUI((int)RuUISoundType.SmallWindowOpen);
+        AudioManager.PlayUI((int)RuUISoundType.SmallWindowOpen);
         _lblIsBangDing?.Visible = false;
         FillItem();
         var shop = _dataShop;
@@ -179,8 +179,8 @@ public sealed partial class RuUIPanelBuyGoods(int panelType, KaUIPanelLayer laye
 
     private void Close(bool withSound)
     {
-        if (withSound) KaGame.Instance.AudioManager.PlayUI((int)RuUISoundType.FunctionBack);
-        KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelBuyGoods);
+        if (withSound) AudioManager.PlayUI((int)RuUISoundType.FunctionBack);
+        UIManager.Hide((int)RuUIPanelType.UIPanelBuyGoods);
     }
 
     private BuyCurrency? Currency => BuyCurrency.Of(_dataShop?.MoneyType ?? RuShowCurrencyType.Gold);

@@ -119,13 +119,13 @@ public sealed partial class RuUIPanelCharge
         if (Current is not { } page) return;
         if ((_dataBag?.RestEquipBagNum(RuBagFullType.OpenGrid) ?? 0) > 0)
         {
-            KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpGetGiftBag { GiftId = page.GiftBagTab.Id });
+            DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpGetGiftBag { GiftId = page.GiftBagTab.Id });
             return;
         }
         RuUITools.ShowTwoBtnAskTips(null, () =>
             {
                 RuUITools.ShowPanel(RuUIPanelType.UIPanelBagGroup, null);
-                KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelCharge);
+                UIManager.Hide((int)RuUIPanelType.UIPanelCharge);
             },
             RuUITools.GetLanguage("UI_Cancel"), RuUITools.GetLanguage("UIBtnClearBag"), RuUITools.GetLanguage("TIPS_BagFull"));
     }

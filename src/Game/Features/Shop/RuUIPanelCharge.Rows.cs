@@ -94,7 +94,7 @@ public sealed partial class RuUIPanelCharge
         switch (sdk.GetChannel())
         {
             case ChannelType.None:
-                KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpChargeMoney { ChargeId = item.ChargeTab.Id });
+                DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpChargeMoney { ChargeId = item.ChargeTab.Id });
                 break;
             case ChannelType.PelinIOS:
                 sdk.CheckShiMing(() => DoCharge(item));
@@ -113,6 +113,6 @@ public sealed partial class RuUIPanelCharge
             RuUITools.ShowHintTips("正在处理其他订单，请稍后");
             return;
         }
-        KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpReqOrder { ChannelId = (int)sdk.GetChannel(), ChargeId = item.ChargeTab.Id, ExtraData = sdk.ExtraData });
+        DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpReqOrder { ChannelId = (int)sdk.GetChannel(), ChargeId = item.ChargeTab.Id, ExtraData = sdk.ExtraData });
     }
 }

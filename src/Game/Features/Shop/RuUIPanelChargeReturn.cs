@@ -34,7 +34,7 @@ public sealed class RuUIPanelChargeReturn(int panelType, KaUIPanelLayer layer, T
         _returnPhase?.Visible = phase == ReturnPhase;
         _active = phase == ChargingPhase ? _chargePhase : phase == ReturnPhase ? _returnPhase : null;
         if (phase == ChargingPhase) _btnCharge?.AddListener(_ => GoCharge());
-        if (phase == ReturnPhase) _btnGetReturn?.AddListener(_ => KaGame.Instance.NetManager?.SendMsg(new PK_CS_GetChargeReturn()));
+        if (phase == ReturnPhase) _btnGetReturn?.AddListener(_ => NetManager?.SendMsg(new PK_CS_GetChargeReturn()));
         _btnClose?.AddListener(_ => Close());
         Listen<RuDataPlayer.EventRefreshChargeReturn>(_ => Draw());
         Listen<RuDataPlayer.EventGetChargeReturnSuccess>(_ => Close());
@@ -50,7 +50,7 @@ public sealed class RuUIPanelChargeReturn(int panelType, KaUIPanelLayer layer, T
 
     protected override bool TakesEscape => true;
 
-    private static void Close() => KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelChargeReturn);
+    private static void Close() => UIManager.Hide((int)RuUIPanelType.UIPanelChargeReturn);
 
     private void Draw()
     {

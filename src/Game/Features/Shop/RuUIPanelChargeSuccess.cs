@@ -46,7 +46,7 @@ public sealed class RuUIPanelChargeSuccess(int panelType, KaUIPanelLayer layer, 
             Close();
             return;
         }
-        KaGame.Instance.AudioManager.PlayUI((int)RuUISoundType.GetSuccess);
+        AudioManager.PlayUI((int)RuUISoundType.GetSuccess);
         _diamondRoot?.GameObject.SetActive(cmd.Diamond > 0);
         _bindDiamondRoot?.GameObject.SetActive(cmd.BindDiamond > 0);
         _lblDiamond?.Text = cmd.Diamond.ToString(CultureInfo.InvariantCulture);
@@ -62,5 +62,5 @@ public sealed class RuUIPanelChargeSuccess(int panelType, KaUIPanelLayer layer, 
         if (_delayClose.Update(Time.DeltaTime)) Close();
     }
 
-    private static void Close() => KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelChargeSuccess);
+    private static void Close() => UIManager.Hide((int)RuUIPanelType.UIPanelChargeSuccess);
 }

@@ -77,7 +77,7 @@ public sealed class RuUIPanelFirstCharge(int panelType, KaUIPanelLayer layer, Tr
 
     protected override bool TakesEscape => true;
 
-    private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
+    private void Close() => UIManager.Hide(PanelType);
 
     private RuCfgGiftBagTab? SelectedGift => _toggleOne?.IsCheck == true ? _giftOneTab : _giftSixTab;
 
@@ -110,7 +110,7 @@ public sealed class RuUIPanelFirstCharge(int panelType, KaUIPanelLayer layer, Tr
     private static void OnItemClick(object widget)
     {
         if (widget is not KaUIButton { UserData: RuUIItem cell }) return;
-        KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag
+        DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag
         {
             ItemId = cell.ItemId, ShowLevel = cell.ItemLevel, ShowAttrLevel = cell.ItemAttrLevel, ShowBtns = false, IsCompare = false, IsRole = false,
         });
@@ -136,7 +136,7 @@ public sealed class RuUIPanelFirstCharge(int panelType, KaUIPanelLayer layer, Tr
                 break;
             case GetState.CanGet when SelectedGift is { } gift:
                 if (_dataBag?.RestEquipBagNum(RuBagFullType.OpenGrid) > 0)
-                    KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpGetGiftBag { GiftId = gift.Id });
+                    DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpGetGiftBag { GiftId = gift.Id });
                 else RuUITools.AskToClearBag(RuUIPanelType.UIPanelFirstCharge);
                 break;
         }

@@ -108,15 +108,15 @@ public sealed partial class RuUIPanelGiftBag
         else if (player.Diamond >= fund.Price)
             RuUITools.ShowTwoBtnAskTips(null, () =>
             {
-                KaGame.Instance.AudioManager.PlayUI((int)RuUISoundType.BuyGoods);
-                KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpBuyFund { Type = fund.GiftType });
+                AudioManager.PlayUI((int)RuUISoundType.BuyGoods);
+                DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpBuyFund { Type = fund.GiftType });
             }, RuUITools.GetLanguage("UI_Cancel"), RuUITools.GetLanguage("UIFashion_SureBuySpeies"), RuUITools.GetLanguage("UIFund_buyInfo", fund.Price));
         else AskToCharge("UIShop_DiamondIsNotEnough");
     }
 
     private void OnClickOneKeyGetAll(FundRoot fund)
     {
-        if (_dataBag?.RestEquipBagNum(RuBagFullType.OpenGrid) > 0) KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpGetFundReward { Type = fund.GiftType });
+        if (_dataBag?.RestEquipBagNum(RuBagFullType.OpenGrid) > 0) DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpGetFundReward { Type = fund.GiftType });
         else RuUITools.AskToClearBagAloud(RuUIPanelType.UIPanelGiftBag);
     }
 

@@ -205,12 +205,12 @@ public sealed partial class RuUIPanelGiftBag
         if ((_dataPlayer?.ChargeCount ?? 0) >= gift.NeedMoney)
         {
             view.Hide();
-            KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpGetGroupPurchase { GroupId = group.Id, GiftId = gift.Id });
+            DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpGetGroupPurchase { GroupId = group.Id, GiftId = gift.Id });
             return;
         }
         RuUITools.ShowTwoBtnAskTips(null, () =>
         {
-            KaGame.Instance.AudioManager.PlayUI((int)RuUISoundType.BigWindowOpen);
+            AudioManager.PlayUI((int)RuUISoundType.BigWindowOpen);
             PlatformSDK.Instance.OnEnterPayPage(PayPageReason);
             RuUITools.ShowPanel(RuUIPanelType.UIPanelCharge, null);
         }, "UI_Cancel", "UIShop_GoCharge", "UIShop_VipLevelLow");

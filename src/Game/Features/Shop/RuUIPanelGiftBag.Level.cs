@@ -79,7 +79,7 @@ public sealed partial class RuUIPanelGiftBag
     private void OnClickGetBtn(object sender)
     {
         if (sender is not KaUIButton { UserData: GiftInfo { IsGeted: GetState.CanGet } gift }) return;
-        if (_dataBag?.RestEquipBagNum(RuBagFullType.OpenGrid) > 0) KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpGetGiftBag { GiftId = gift.giftTab.Id });
+        if (_dataBag?.RestEquipBagNum(RuBagFullType.OpenGrid) > 0) DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpGetGiftBag { GiftId = gift.giftTab.Id });
         else RuUITools.AskToClearBag(RuUIPanelType.UIPanelGiftBag);
     }
 

@@ -144,6 +144,6 @@ public sealed partial class RuUIPanelGiftBag
             RuUITools.ShowHintTipsByKey("TIPS_BagFull");
             return;
         }
-        KaGame.Instance.NetManager?.SendMsg(new PK_CS_GetSevenDayGift { Day = (sbyte)row.RoleLevel });
+        NetManager?.SendMsg(new PK_CS_GetSevenDayGift { Day = (sbyte)row.RoleLevel });
     }
 }

@@ -170,7 +170,7 @@ public sealed partial class RuUIPanelGiftBag
     {
         if (card.IsActive)
         {
-            if (_dataBag?.RestEquipBagNum(RuBagFullType.OpenGrid) >= 1) KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpGetGiftBag { GiftId = card.GiftTab.Id });
+            if (_dataBag?.RestEquipBagNum(RuBagFullType.OpenGrid) >= 1) DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpGetGiftBag { GiftId = card.GiftTab.Id });
             else RuUITools.AskToClearBagAloud(RuUIPanelType.UIPanelGiftBag);
             return;
         }
@@ -186,7 +186,7 @@ public sealed partial class RuUIPanelGiftBag
     private static void AskToBuyWelfare(WelfareCard card, string question, int moneyType) =>
         RuUITools.ShowTwoBtnAskTips(null, () =>
         {
-            KaGame.Instance.AudioManager.PlayUI((int)RuUISoundType.BuyGoods);
-            KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpBuyWelfare { WelfareId = card.WelfareTab.Id, MoneyType = moneyType });
+            AudioManager.PlayUI((int)RuUISoundType.BuyGoods);
+            DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpBuyWelfare { WelfareId = card.WelfareTab.Id, MoneyType = moneyType });
         }, RuUITools.GetLanguage("UI_Cancel"), RuUITools.GetLanguage("UIFashion_SureBuySpeies"), question);
 }

@@ -12,17 +12,6 @@ namespace Game.Features.Shop;
 [KaPanelPortal((int)RuUIPanelType.UIPanelGiftBag, KaUIPanelLayer.Panel)]
 public sealed partial class RuUIPanelGiftBag(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
-    /// <summary>The pages; the show command names the one to open.</summary>
-    public enum GiftTab
-    {
-        WeekAward = 0,
-        LevelAward = 1,
-        DiamondCard = 2,
-        Fund = 3,
-        Welfare = 4,
-        groupPurchase = 5,
-    }
-
     /// <summary>One gift shown in a list.</summary>
     public sealed class GiftInfo(GetState state, RuCfgGiftBagTab row)
     {
@@ -162,14 +151,14 @@ public sealed partial class RuUIPanelGiftBag(int panelType, KaUIPanelLayer layer
         switch (tab)
         {
             case GiftTab.DiamondCard or GiftTab.Welfare:
-                KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpReviewFund { type = tab });
+                DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpReviewFund { type = tab });
                 break;
             case GiftTab.Fund:
-                KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpReviewFund { type = tab });
+                DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpReviewFund { type = tab });
                 RefreshFundPanel();
                 break;
             case GiftTab.groupPurchase:
-                KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpReqFirstChargeNum());
+                DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpReqFirstChargeNum());
                 RefreshGroup();
                 break;
         }
@@ -210,6 +199,6 @@ public sealed partial class RuUIPanelGiftBag(int panelType, KaUIPanelLayer layer
         });
         Listen<RuDataAward.EventRefreshDiamondCardInfo>(_ => RefreshPanel());
         Listen<RuDataPlayer.EventRefreshGroupPeople>(_ => ShowPeopleCount());
-        Listen<RuDataPlayer.EventChargeSuccess>(_ => KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpReqFirstChargeNum()));
+        Listen<RuDataPlayer.EventChargeSuccess>(_ => DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpReqFirstChargeNum()));
     }
 }

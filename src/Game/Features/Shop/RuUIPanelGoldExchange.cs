@@ -90,7 +90,7 @@ public sealed class RuUIPanelGoldExchange(int panelType, KaUIPanelLayer layer, T
     // A reward in flight holds the keys until it lands.
     protected override bool TakesEscape => !Flying;
 
-    private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
+    private void Close() => UIManager.Hide(PanelType);
 
     private void ChooseSource(int source)
     {
@@ -198,7 +198,7 @@ public sealed class RuUIPanelGoldExchange(int panelType, KaUIPanelLayer layer, T
             RuUITools.ShowHintTipsByKey(_exType == GoldExchangeKind.GoldMode ? "UIExchange_GoldBeyond" : "UIExchange_SilverBeyond");
             return;
         }
-        KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpGoldExchange { ExType = kind.RequestCode, SrcNum = _srcNum });
+        DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpGoldExchange { ExType = kind.RequestCode, SrcNum = _srcNum });
     }
 
     private void OnExchanged(RuDataPlayer.EventGoldExchangeSuccess success)

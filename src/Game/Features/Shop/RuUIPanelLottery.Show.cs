@@ -121,7 +121,7 @@ public sealed partial class RuUIPanelLottery
         _lotteryTimer = new KaOnceTimer(ten ? TenDelay : OneDelay);
     }
 
-    private void OnTweenListFinish() => KaGame.Instance.DataManager.Operate<RuDataLottery>(msg);
+    private void OnTweenListFinish() => DataManager.Operate<RuDataLottery>(msg);
 
     private void OnFirstTweenFinish()
     {
@@ -193,7 +193,7 @@ public sealed partial class RuUIPanelLottery
             if (free) change._diamondFreeTimes = reply.LotteryTimes;
         }
         else return;
-        KaGame.Instance.DataManager.Operate<RuDataLottery>(change);
+        DataManager.Operate<RuDataLottery>(change);
     }
 
     private void ShowOneResult(bool gold)

@@ -275,7 +275,7 @@ public sealed partial class RuUIPanelLottery(int panelType, KaUIPanelLayer layer
     /// <summary>Chooses how the draw is paid and plays its sound; false when the player must first buy or exchange.</summary>
     private bool Pay(RuLotteryType kind, int count)
     {
-        var audio = KaGame.Instance.AudioManager;
+        var audio = AudioManager;
         var one = count == 1;
         if (kind == RuLotteryType.LotteryType_Gold)
         {
@@ -319,7 +319,7 @@ public sealed partial class RuUIPanelLottery(int panelType, KaUIPanelLayer layer
         RuUITools.ShowTwoBtnAskTips(null, () =>
         {
             if ((_playerData?.Diamond ?? 0) + (_playerData?.BindDiamond ?? 0) < needDiamond) ShopCharge.AskToCharge(PayPageReason, RuUIPanelType.UIPanelLottery);
-            else KaGame.Instance.DataManager.Operate<RuDataLottery>(new RuDataLottery.OpBuyLotteryTicket { Neednum = needNum, NeedDiamond = needDiamond });
+            else DataManager.Operate<RuDataLottery>(new RuDataLottery.OpBuyLotteryTicket { Neednum = needNum, NeedDiamond = needDiamond });
         }, "UI_Cancel", "UIGoldExChange_BtnBuy", RuUITools.GetLanguage("UILottery_BuyDiamond", needNum, needDiamond));
     }
 
@@ -339,7 +339,7 @@ public sealed partial class RuUIPanelLottery(int panelType, KaUIPanelLayer layer
     }
 
     private static void OnClickHelpBtn() =>
-        KaGame.Instance.DataManager.Operate<RuDataPanel>(new RuDataPanel.OpOpenDescriptionPanel { Data = new RuDataPanel.DescriptionPanelData { TitleKey = "UILottery_Help", ContentsKey = "UILottery_Info" } });
+        DataManager.Operate<RuDataPanel>(new RuDataPanel.OpOpenDescriptionPanel { Data = new RuDataPanel.DescriptionPanelData { TitleKey = "UILottery_Help", ContentsKey = "UILottery_Info" } });
 
     protected override bool TakesEscape => true;
 

@@ -124,13 +124,13 @@ public sealed class RuUIPanelShop(int panelType, KaUIPanelLayer layer, Transform
             ShopGoodsRow.ListOf(scroll, GoodsTemplate, goods);
             tab.First = false;
         }
-        if (tab.Type == RuShopShowType.Vip) KaGame.Instance.DataManager.Operate<RuDataShop>(new RuDataShop.OpReviewVipShop());
+        if (tab.Type == RuShopShowType.Vip) DataManager.Operate<RuDataShop>(new RuDataShop.OpReviewVipShop());
         _helper?.ChangeShowValueType([.. tab.Kind.Currencies]);
         var now = Time.RealtimeSinceStartup;
         if (!shop.ShopDic.ContainsKey(tab.Type) || now - tab.Kind.AskedAt(shop) > shop.RefreshInterval)
         {
             tab.Kind.Asked(shop, now);
-            KaGame.Instance.DataManager.Operate<RuDataShop>(new RuDataShop.OpOpenShop { ShopType = tab.Type });
+            DataManager.Operate<RuDataShop>(new RuDataShop.OpOpenShop { ShopType = tab.Type });
             return;
         }
         shop.ShopMgr.RefreshShopByType((int)tab.Type, goods, tab.Scroll, null);

@@ -69,7 +69,7 @@ public sealed class RuUIPanelTurntable(int panelType, KaUIPanelLayer layer, Tran
         _maskBtn?.AddListener(_ => OnHideReward());
         _panelGetAward?.SetActive(false);
         CreateNotices();
-        _chargeBtn?.AddListener(_ => KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelCharge, null));
+        _chargeBtn?.AddListener(_ => UIManager.Show((int)RuUIPanelType.UIPanelCharge, null));
     }
 
     /// <summary>One line of the recent wins.</summary>
@@ -159,7 +159,7 @@ public sealed class RuUIPanelTurntable(int panelType, KaUIPanelLayer layer, Tran
         plate.totalTime = 0;
         plate.isStart = true;
         SetParticles(true);
-        KaGame.Instance.AudioManager.PlayUI(SpinSound);
+        AudioManager.PlayUI(SpinSound);
     }
 
     private void ShowReward()
@@ -169,7 +169,7 @@ public sealed class RuUIPanelTurntable(int panelType, KaUIPanelLayer layer, Tran
         _panelGetAward?.SetActive(true);
         if (_labelDiamondNum is { } label)
         {
-            KaGame.Instance.AudioManager.PlayUI(RewardSound);
+            AudioManager.PlayUI(RewardSound);
             label.Text = CurDiamondNum.ToString(CultureInfo.InvariantCulture);
         }
         RefreshDiamond();
@@ -224,12 +224,12 @@ public sealed class RuUIPanelTurntable(int panelType, KaUIPanelLayer layer, Tran
         }
         if ((_dataPlayer?.Diamond ?? 0) < row.Consume)
         {
-            RuUITools.ShowTwoBtnAskTips(null, () => KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelCharge, null),
+            RuUITools.ShowTwoBtnAskTips(null, () => UIManager.Show((int)RuUIPanelType.UIPanelCharge, null),
                 "UIFamilyCancelAnnouce", "UIShop_GoCharge", "UIShop_DiamondIsNotEnough");
             return;
         }
         ChangeState(PlateStateType.WaitResult);
-        KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpStartLuckyDaimond { LuckdiamondId = id + 1 });
+        DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpStartLuckyDaimond { LuckdiamondId = id + 1 });
     }
 
     private void OnHideReward()
@@ -245,7 +245,7 @@ public sealed class RuUIPanelTurntable(int panelType, KaUIPanelLayer layer, Tran
 
     private void CloseUI()
     {
-        if (_curState != PlateStateType.Rotating) KaGame.Instance.UIManager.Hide(PanelType);
+        if (_curState != PlateStateType.Rotating) UIManager.Hide(PanelType);
     }
 
     private void ListenToModules()

@@ -43,5 +43,5 @@ public sealed class RuUIPanelVipShow(int panelType, KaUIPanelLayer layer, Transf
 
     protected override bool TakesEscape => true;
 
-    private static void Close() => KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelVipShow);
+    private static void Close() => UIManager.Hide((int)RuUIPanelType.UIPanelVipShow);
 }

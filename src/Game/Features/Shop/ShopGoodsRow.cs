@@ -184,7 +184,7 @@ public abstract class ShopGoodsRow : KaUIRow
     public void OnBgClick(object sender)
     {
         if (GoodsCell is not { ItemId: > 0 } cell || GoodsData is null) return;
-        KaGame.Instance.DataManager?.Operate<RuDataShop>(new RuDataShop.OpBuyGoods
+        DataManager?.Operate<RuDataShop>(new RuDataShop.OpBuyGoods
         {
             GoodsItem = cell,
             MoneyType = GoodsData.CurrencyType,

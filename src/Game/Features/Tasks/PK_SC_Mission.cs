@@ -1,3 +1,4 @@
+using Game.Core.Player;
 namespace Game.Features.Tasks;
 
 /// <summary>The hero's task list, whole (<see cref="Update"/> 0) or the changed tasks (1), with the loop and reward counts.</summary>
@@ -36,7 +37,7 @@ public sealed partial class PK_SC_Mission : KaNetReply
             Target = target;
         }
 
-        /// <summary>A <see cref="RuDataTask.TaskType"/>.</summary>
+        /// <summary>A <see cref="TaskType"/>.</summary>
         public sbyte MissionType { get; private set; }
         /// <summary>0 open; any other value finished.</summary>
         public sbyte MissionStat { get; private set; }

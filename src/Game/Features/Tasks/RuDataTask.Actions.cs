@@ -1,3 +1,4 @@
+using Game.Core.Player;
 using Game.Core.Bag;
 using Game.Features.Dungeon;
 using Game.Scene.Battle;
@@ -37,7 +38,7 @@ public partial class RuDataTask
         }
         if (row.TaskType == (int)SpecialMissionType.LevelUp)
         {
-            RuUITools.ShowPanel(RuUIPanelType.UIPanelActivities, null);
+            WantPanel(RuUIPanelType.UIPanelActivities, null);
             return;
         }
         if (row.NpcID == 0)
@@ -48,16 +49,16 @@ public partial class RuDataTask
         switch ((SpecialMissionType)row.TaskType)
         {
             case SpecialMissionType.RangeOfGoods or SpecialMissionType.SpecificItems or SpecialMissionType.Action or SpecialMissionType.Dialogue:
-                KaGame.Instance.DataManager?.Operate<RuDataBattle>(new RuBattleBase.OpFindNpc { NpcId = row.NpcID, Cmd = new OpDoOtherTask { MissionID = record.MissionId } });
+                DataManager?.Operate<RuDataBattle>(new RuBattleBase.OpFindNpc { NpcId = row.NpcID, Cmd = new OpDoOtherTask { MissionID = record.MissionId } });
                 break;
             case SpecialMissionType.Gather:
-                if (RandomGatherNpc(row) is { } npcId) KaGame.Instance.DataManager?.Operate<RuDataBattle>(new RuBattleBase.OpFindNpc { NpcId = npcId });
+                if (RandomGatherNpc(row) is { } npcId) DataManager?.Operate<RuDataBattle>(new RuBattleBase.OpFindNpc { NpcId = npcId });
                 break;
             case SpecialMissionType.SpecialMission:
-                KaGame.Instance.DataManager?.Operate<RuDataBattle>(new RuBattleBase.OpFindNpc { NpcId = row.NpcID, Cmd = new OpDugonMission { DugonMissionID = ArgInt(row.TaskArgument2) } });
+                DataManager?.Operate<RuDataBattle>(new RuBattleBase.OpFindNpc { NpcId = row.NpcID, Cmd = new OpDugonMission { DugonMissionID = ArgInt(row.TaskArgument2) } });
                 break;
             default:
-                KaGame.Instance.DataManager?.Operate<RuDataBattle>(new RuBattleBase.OpFindNpc { NpcId = row.NpcID });
+                DataManager?.Operate<RuDataBattle>(new RuBattleBase.OpFindNpc { NpcId = row.NpcID });
                 break;
         }
     }
@@ -120,13 +121,13 @@ public partial class RuDataTask
         }
     }
 
-    private static void ShowSubmitGoods(RuCfgMainTaskTab row, List<RuDataBag.RewardItem> stacks, int itemId) =>
-        RuUITools.ShowPanel(RuUIPanelType.UIPanelTaskSubmitGoods, new SubmitGoodsItem
+    private void ShowSubmitGoods(RuCfgMainTaskTab row, List<RuDataBag.RewardItem> stacks, int itemId) =>
+        WantPanel(RuUIPanelType.UIPanelTaskSubmitGoods, new SubmitGoodsItem
         {
             ItemList = stacks, MissionID = row.Id, MissionType = row.Type, Type = (SpecialMissionType)row.TaskType, ItemID = itemId,
         });
 
-    private static void ShowRowPanel(RuCfgMainTaskTab row)
+    private void ShowRowPanel(RuCfgMainTaskTab row)
     {
         if (row.Enumeration is [{ Length: > 0 } panel, ..] cell && int.TryParse(panel, out int panelId))
             ShowPanelCmd(panelId, cell.Length > 1 ? cell[1] : "");
@@ -134,7 +135,7 @@ public partial class RuDataTask
 
     public void ExcuteDialog(int dialogId, int missionId)
     {
-        KaGame.Instance.DataManager?.Operate<RuDataDrama>(new RuDataDrama.OpShowDialog(dialogId));
+        DataManager?.Operate<RuDataDrama>(new RuDataDrama.OpShowDialog(dialogId));
         IsTaskDialog = true;
         _curDialogMissionId = missionId;
         _curDialogIndex = Row(missionId)?.StoryID is { } story ? Math.Max(0, IndexOf(story, dialogId)) : 0;
@@ -156,7 +157,7 @@ public partial class RuDataTask
         if (_curDialogIndex < story.Count - 1)
         {
             _curDialogIndex++;
-            KaGame.Instance.DataManager?.Operate<RuDataDrama>(new RuDataDrama.OpShowDialog(story[_curDialogIndex]));
+            DataManager?.Operate<RuDataDrama>(new RuDataDrama.OpShowDialog(story[_curDialogIndex]));
             return;
         }
         if (MainTask is { } main && main.MissionId == _curDialogMissionId)
@@ -174,32 +175,32 @@ public partial class RuDataTask
 
     public void ExitDialog()
     {
-        KaGame.Instance.UIManager?.Hide((int)RuUIPanelType.UIPanelStoryDialog);
+        WantPanelHidden(RuUIPanelType.UIPanelStoryDialog);
         IsTaskDialog = false;
         _curDialogMissionId = 0;
         _curDialogIndex = 0;
     }
 
     /// <summary>Opens the feature panel a task row names; only in the town and the open world.</summary>
-    public static void ShowPanelCmd(int panelId, string cmd)
+    public void ShowPanelCmd(int panelId, string cmd)
     {
         if (RuUITools.Data<RuDataBattle>()?.Battle?.DungeonType is not (RuDungeonType.BottingGround or RuDungeonType.MainCity)) return;
         switch ((RuUIPanelType)panelId)
         {
             case RuUIPanelType.UIPanelFamilyMain when Player?.IsHaveFamily() != true:
-                RuUITools.ShowPanel(RuUIPanelType.UIPanelFamilyList, null);
+                WantPanel(RuUIPanelType.UIPanelFamilyList, null);
                 break;
             case RuUIPanelType.UIPanelLevelMap:
                 int dungeonId = ArgInt(cmd.Split(';')[0]);
-                RuUITools.ShowPanel(RuUIPanelType.UIPanelLevelMap, dungeonId == 0 ? null : new ShowLevelMapParam
+                WantPanel(RuUIPanelType.UIPanelLevelMap, dungeonId == 0 ? null : new ShowLevelMapParam
                 {
                     TargetDungeonId = dungeonId,
-                    TargetChapterId = KaGame.Instance.CfgManager?.GetConfig<RuCfgStoryMap>(RuCfgStoryMap.Id)?.TryGetTab(dungeonId)?.MapId ?? 0,
+                    TargetChapterId = CfgManager?.GetConfig<RuCfgStoryMap>(RuCfgStoryMap.Id)?.TryGetTab(dungeonId)?.MapId ?? 0,
                     IsShowDungeonSelect = true,
                 });
                 break;
             default:
-                RuUITools.ShowPanel((RuUIPanelType)panelId, int.TryParse(cmd, out int number) ? number : cmd);
+                WantPanel((RuUIPanelType)panelId, int.TryParse(cmd, out int number) ? number : cmd);
                 break;
         }
     }

@@ -1,3 +1,4 @@
+using Game.Core.Player;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle;
 using Game.Story;
@@ -92,7 +93,7 @@ public partial class RuDataTask
     private void GatherWalk(RuCfgMainTaskTab row, MissionVo entry)
     {
         if (row.TaskType != (int)SpecialMissionType.Gather || entry.MissionStat == 1 || entry.Target == 0) return;
-        if (RandomGatherNpc(row) is { } npcId) KaGame.Instance.DataManager?.Operate<RuDataBattle>(new RuBattleBase.OpFindNpc { NpcId = npcId });
+        if (RandomGatherNpc(row) is { } npcId) DataManager?.Operate<RuDataBattle>(new RuBattleBase.OpFindNpc { NpcId = npcId });
     }
 
     private int? RandomGatherNpc(RuCfgMainTaskTab row) =>
@@ -164,7 +165,7 @@ public partial class RuDataTask
 
     private static void OnSubmitGoods(PK_SC_SubmitGoods msg)
     {
-        if (KaGame.Instance.CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(msg.Tableid) is { } item)
+        if (CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(msg.Tableid) is { } item)
             RuUITools.ShowHintTipsByKey("UITask_SubmitGoods", item.Name);
     }
 

@@ -1,3 +1,4 @@
+using Game.Core.Player;
 using Game.Core.Bag;
 using MissionVo = Game.Features.Tasks.PK_SC_Mission.MissionVo;
 

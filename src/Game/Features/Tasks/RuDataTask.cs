@@ -14,19 +14,6 @@ public partial class RuDataTask : KaDataModule
 {
     public const string AutoNextRewardKey = "autoNextReward";
 
-    public enum TaskType
-    {
-        Main = 0,
-        Daily = 1,
-        Reward = 2,
-        Activity = 4,
-        Family = 5,
-        NormalLoop = 6,
-        Branch = 7,
-        Team = 8,
-        Other = 9,
-    }
-
     /// <summary>A task's objective: the task row's TaskType column.</summary>
     public enum SpecialMissionType
     {
@@ -61,6 +48,7 @@ public partial class RuDataTask : KaDataModule
 
     public RuDataTask(Random random)
     {
+        Raises<RuPanelRequests.EventPanelRequest>();
         _random = random;
         OnSuccess<PK_SC_Mission>(OnMissionList);
         OnSuccess<PK_SC_MissionDone>(OnMissionDone);
@@ -119,12 +107,12 @@ public partial class RuDataTask : KaDataModule
         (TaskType)kind is TaskType.Daily or TaskType.Activity or TaskType.Family or TaskType.NormalLoop or TaskType.Branch;
 
     public static RuCfgMainTaskTab? Row(int missionId) =>
-        KaGame.Instance.CfgManager?.GetConfig<RuCfgMainTask>(RuCfgMainTask.Id)?.TryGetTab(missionId);
+        CfgManager?.GetConfig<RuCfgMainTask>(RuCfgMainTask.Id)?.TryGetTab(missionId);
 
 
     private static RuDataPlayer? Player => RuUITools.Data<RuDataPlayer>();
 
-    private static void Send(Framework.Net.KaNetPacket msg) => KaGame.Instance.NetManager?.SendMsg(msg);
+    private static void Send(Framework.Net.KaNetPacket msg) => NetManager?.SendMsg(msg);
 
     // Queries of the guide, the dungeons, the main panel and the hero.
 
@@ -159,7 +147,7 @@ public partial class RuDataTask : KaDataModule
 
     private static void GetCollectNpc(int npcId)
     {
-        if (KaGame.Instance.CfgManager?.GetConfig<RuCfgNpc>(RuCfgNpc.Id)?.TryGetTab(npcId) is not { } npc)
+        if (CfgManager?.GetConfig<RuCfgNpc>(RuCfgNpc.Id)?.TryGetTab(npcId) is not { } npc)
         {
             KaDebug.LogError("TaskTab error,Call Quillon");
             return;
@@ -168,7 +156,7 @@ public partial class RuDataTask : KaDataModule
     }
 
     // The battle tells every NPC of the scene whether it is the main task's.
-    private static void MarkMainTaskNpc(int npcId) => KaGame.Instance.DataManager?.Operate<RuDataBattle>(new RuBattleBase.OpMainTaskNpcId { NpcId = npcId });
+    private static void MarkMainTaskNpc(int npcId) => DataManager?.Operate<RuDataBattle>(new RuBattleBase.OpMainTaskNpcId { NpcId = npcId });
 
     private static MissionVo Finished(MissionVo record) => new(record.MissionType, 1, record.MissionId, record.Target);
 }

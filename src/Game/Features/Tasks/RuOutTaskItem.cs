@@ -1,3 +1,4 @@
+using Game.Core.Player;
 using System.Globalization;
 using Game.Core.Bag;
 using MissionVo = Game.Features.Tasks.PK_SC_Mission.MissionVo;
@@ -9,10 +10,10 @@ public sealed class RuOutTaskItem : KaUIRow
 {
     public const string NoCloseMarkGold = "[ffe400]", EpicMark = "[FF6E00FF]", RecommendMark = "[FF00F7FF]";
 
-    private static readonly Dictionary<RuDataTask.TaskType, string> Badges = new()
+    private static readonly Dictionary<TaskType, string> Badges = new()
     {
-        [RuDataTask.TaskType.Main] = "ui_renwu_zhu", [RuDataTask.TaskType.Daily] = "ui_renwu_ri", [RuDataTask.TaskType.Activity] = "ui_renwu_huo",
-        [RuDataTask.TaskType.Family] = "ui_renwu_jia", [RuDataTask.TaskType.NormalLoop] = "ui_renwu_huan", [RuDataTask.TaskType.Branch] = "ui_renwu_zhi",
+        [TaskType.Main] = "ui_renwu_zhu", [TaskType.Daily] = "ui_renwu_ri", [TaskType.Activity] = "ui_renwu_huo",
+        [TaskType.Family] = "ui_renwu_jia", [TaskType.NormalLoop] = "ui_renwu_huan", [TaskType.Branch] = "ui_renwu_zhi",
     };
 
     [field: KaWidget("LblTaskName")] public KaUILabel? TaskName { get; }
@@ -35,21 +36,21 @@ public sealed class RuOutTaskItem : KaUIRow
         }
         TaskName?.Text = DecoratedName(row, task);
         FamilyRoot?.SetActive(false);
-        if (Badges.TryGetValue((RuDataTask.TaskType)row.Type, out var badge)) TaskTitle?.SetSprite(badge);
-        if (row.Type == (int)RuDataTask.TaskType.Family && RuCfgConst.GetConstValue(RuConstsType.ShowVipFlag) > 0) FamilyRoot?.SetActive(true);
+        if (Badges.TryGetValue((TaskType)row.Type, out var badge)) TaskTitle?.SetSprite(badge);
+        if (row.Type == (int)TaskType.Family && RuCfgConst.GetConstValue(RuConstsType.ShowVipFlag) > 0) FamilyRoot?.SetActive(true);
         FillProgress(record, row, holder, bag);
     }
 
     private static string DecoratedName(RuCfgMainTaskTab row, RuDataTask task)
     {
         string name = row.Name ?? "";
-        return (RuDataTask.TaskType)row.Type switch
+        return (TaskType)row.Type switch
         {
             // The reward colour stays open: the name is the label's last text.
-            RuDataTask.TaskType.Reward => row.TaskQuality switch { 2 => EpicMark, 1 => RecommendMark, _ => NoCloseMarkGold } + name,
-            RuDataTask.TaskType.Activity => Loop(name, task.ActivityTaskLoopNum, RuConstsType.ActivityTaskLoopNum),
-            RuDataTask.TaskType.Family => Loop(name, task.FamilyTaskLoopNum, RuConstsType.FamilyTaskLoopNum),
-            RuDataTask.TaskType.NormalLoop => Loop(name, task.NormalTaskLoopNum, RuConstsType.NormalTaskLoopNum),
+            TaskType.Reward => row.TaskQuality switch { 2 => EpicMark, 1 => RecommendMark, _ => NoCloseMarkGold } + name,
+            TaskType.Activity => Loop(name, task.ActivityTaskLoopNum, RuConstsType.ActivityTaskLoopNum),
+            TaskType.Family => Loop(name, task.FamilyTaskLoopNum, RuConstsType.FamilyTaskLoopNum),
+            TaskType.NormalLoop => Loop(name, task.NormalTaskLoopNum, RuConstsType.NormalTaskLoopNum),
             _ => name,
         };
     }

@@ -1,6 +1,6 @@
 using System.Collections;
 using Game.Ui.Demos;
-using TaskType = Game.Features.Tasks.RuDataTask.TaskType;
+using TaskType = Game.Core.Player.TaskType;
 
 namespace Game.Features.Tasks;
 

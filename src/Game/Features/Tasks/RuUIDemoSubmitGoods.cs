@@ -35,7 +35,7 @@ public sealed class RuUIDemoSubmitGoods : RuUIDemo
             }
         }));
         Data(RuDataType.Task, () => new RuDataTask()).OnClickNpc(ClanSuppliesTask);
-        while (!KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelTaskSubmitGoods)) yield return null;
+        while (!UIManager.IsShow((int)RuUIPanelType.UIPanelTaskSubmitGoods)) yield return null;
         for (int i = 0; i < 3; i++) yield return null;
         shown();
     }

@@ -2,7 +2,7 @@ using System.Collections;
 using Game.Core.Player;
 using Game.Ui.Demos;
 using MissionVo = Game.Features.Tasks.PK_SC_Mission.MissionVo;
-using TaskType = Game.Features.Tasks.RuDataTask.TaskType;
+using TaskType = Game.Core.Player.TaskType;
 
 namespace Game.Features.Tasks;
 

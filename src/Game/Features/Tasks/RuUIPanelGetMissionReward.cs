@@ -2,7 +2,7 @@ using System.Globalization;
 using Game.Core.Bag;
 using Game.Core.Player;
 using Game.Ui.Items;
-using TaskType = Game.Features.Tasks.RuDataTask.TaskType;
+using TaskType = Game.Core.Player.TaskType;
 
 namespace Game.Features.Tasks;
 
@@ -117,7 +117,7 @@ public sealed class RuUIPanelGetMissionReward(int panelType, KaUIPanelLayer laye
             row.Cell.FillData(reward.BagIndex, (RuItemBagType)reward.BagType, unchecked((int)reward.ItemNum), true);
             if (row.Cell.ItemId < 1) Close();
         });
-        KaGame.Instance.AudioManager?.PlayUI((int)RuUISoundType.MissionComplete);
+        AudioManager?.PlayUI((int)RuUISoundType.MissionComplete);
         var scroll = _rewardList.Scroll;
         scroll.Reposition();
         scroll.ResetPosition();
@@ -190,11 +190,11 @@ public sealed class RuUIPanelGetMissionReward(int panelType, KaUIPanelLayer laye
     private static void OnClickItem(object widget)
     {
         if (widget is not KaUIButton { UserData: RuUIBagItem cell }) return;
-        KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag
+        DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag
         {
             ItemId = cell.ItemId, BagIndex = cell.BagIndex, ItemGuid = cell.ItemGUID, BagType = cell.BagType, ShowBtns = false, IsCompare = false, IsRole = false,
         });
     }
 
-    private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
+    private void Close() => UIManager.Hide(PanelType);
 }

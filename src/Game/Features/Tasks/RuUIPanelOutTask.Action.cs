@@ -8,6 +8,7 @@ namespace Game.Features.Tasks;
 public sealed partial class RuUIPanelOutTask
 {
     public const string HintName = "KeyHint";
+    public const string NoActionKey = "UI_NoTaskAction";
 
     /// <summary>F casts the offered action, H folds or unfolds the strip.</summary>
     public static readonly (KeyCode Key, string Button)[] HotKeys = [(KeyCode.F, "BtnAction"), (KeyCode.H, "BtnClose")];
@@ -36,6 +37,9 @@ public sealed partial class RuUIPanelOutTask
 
     private void UpdateKeys()
     {
+        // F with no action offered says so instead of doing nothing.
+        if (!_startAction && _btnAction is not { Visible: true } && Input.GetKeyDown(KeyCode.F) && RuHotKeys.MayAct())
+            RuUITools.ShowHintTipsByKey(NoActionKey);
         RuHotKeys.Update(_hotKeys);
     }
 
@@ -65,8 +69,8 @@ public sealed partial class RuUIPanelOutTask
             || Battle.GetMainPlayer() is not { Trans: { } heroTrans } hero) return;
         var direction = npc.Position - heroTrans.Position;
         hero.MoveMgr.SetRotate(direction, true);
-        KaGame.Instance.DataManager.Operate<RuDataBattle>(new RuBattleBase.OpPlayerRotate(true, direction));
-        KaGame.Instance.DataManager.Operate<RuDataBattle>(new RuBattleBase.OpOnBtnSkill { SkillId = act.SkillId });
+        DataManager.Operate<RuDataBattle>(new RuBattleBase.OpPlayerRotate(true, direction));
+        DataManager.Operate<RuDataBattle>(new RuBattleBase.OpOnBtnSkill { SkillId = act.SkillId });
         _dataTask.SkillId = act.SkillId;
     }
 
@@ -84,7 +88,7 @@ public sealed partial class RuUIPanelOutTask
         _actionGroup?.SetActive(true);
         _slider?.Value = 0f;
         _btnAction?.Visible = false;
-        KaGame.Instance.DataManager.Operate<RuDataTask>(new RuDataTask.OpDoingAction { IsDoingAction = true });
+        DataManager.Operate<RuDataTask>(new RuDataTask.OpDoingAction { IsDoingAction = true });
     }
 
     private void OnActionEnd(bool interrupted)
@@ -92,13 +96,13 @@ public sealed partial class RuUIPanelOutTask
         _startAction = false;
         _slider?.Value = 0f;
         _actionGroup?.SetActive(false);
-        KaGame.Instance.DataManager.Operate<RuDataTask>(new RuDataTask.OpDoingAction { IsDoingAction = false });
+        DataManager.Operate<RuDataTask>(new RuDataTask.OpDoingAction { IsDoingAction = false });
         if (interrupted) return;
         if (RuDataTask.Row(_actionMissionId) is { } row)
         {
             var act = ActionParts(row);
-            KaGame.Instance.DataManager.Operate<RuDataBattle>(new RuBattleBase.OpActNpc { NpcId = RuDataTask.ArgInt(row.TaskArgument2), ActEffect = act.Effect, ActAnim = act.Anim });
-            KaGame.Instance.NetManager.SendMsg(new PK_CS_MissionDone { MissionType = (sbyte)row.Type, MissionId = row.Id });
+            DataManager.Operate<RuDataBattle>(new RuBattleBase.OpActNpc { NpcId = RuDataTask.ArgInt(row.TaskArgument2), ActEffect = act.Effect, ActAnim = act.Anim });
+            NetManager.SendMsg(new PK_CS_MissionDone { MissionType = (sbyte)row.Type, MissionId = row.Id });
         }
         _actionMissionId = 0;
     }

@@ -121,7 +121,7 @@ public sealed partial class RuUIPanelOutTask
             NearTeamList?.SetActive(true);
             NeedGrayTeamId.Clear();
             team.NearTeamListCdTimer = new KaRepeatTimer(0f, team.GetNearTeamListCD);
-            KaGame.Instance.DataManager.Operate<RuDataTeam>(new RuDataTeam.OperGetNearTeamList());
+            DataManager.Operate<RuDataTeam>(new RuDataTeam.OperGetNearTeamList());
         }
 
         public void CloseNearTeams()
@@ -157,7 +157,7 @@ public sealed partial class RuUIPanelOutTask
         {
             if (DataTeam is not { } team) return;
             team.ResetRedTips();
-            if (!team.IsLeader || teamTabSelected || KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelActiveTeam))
+            if (!team.IsLeader || teamTabSelected || UIManager.IsShow((int)RuUIPanelType.UIPanelActiveTeam))
                 team.SetMark(RuTeamTipsReason.MemberChange, false);
             mark?.SetActive(team.RedState != RuTeamTipsReason.None);
         }

@@ -98,7 +98,7 @@ public sealed partial class RuUIPanelOutTask
 
         public bool IsNearTeamListOpen => NearTeamList?.ActiveSelf == true;
 
-        private static RuDataPlayer? Player => KaGame.Instance.DataManager.Get<RuDataPlayer>();
+        private static RuDataPlayer? Player => DataManager.Get<RuDataPlayer>();
 
         /// <summary>Shown when the team tab is picked or the team changes while it is: menus and the near list closed, the part for having a team or not.</summary>
         public void OpenTeamPanel()
@@ -189,14 +189,14 @@ public sealed partial class RuUIPanelOutTask
         }
 
         private static void OnClickChangeLeader(RuDataTeam.TeammateData member) =>
-            KaGame.Instance.NetManager?.SendMsg(new PK_CS_ChangeLeader { Guid = member.TeammateGUID });
+            NetManager?.SendMsg(new PK_CS_ChangeLeader { Guid = member.TeammateGUID });
 
-        private static void OnClickViewPlayer(RuDataTeam.TeammateData member) => KaGame.Instance.DataManager.Operate<RuDataFriend>(new RuDataFriend.OpReqPlayerDetail
+        private static void OnClickViewPlayer(RuDataTeam.TeammateData member) => DataManager.Operate<RuDataFriend>(new RuDataFriend.OpReqPlayerDetail
         {
             PlayerGUID = member.TeammateGUID, presetFunction = RuPresetFunction.MainInterface,
         });
 
-        private static void OnClickAddFriend(RuDataTeam.TeammateData member) => KaGame.Instance.DataManager.Operate<RuDataFriend>(new RuDataFriend.OpApplyFriend { ApplyGUIDs = [member.TeammateGUID] });
+        private static void OnClickAddFriend(RuDataTeam.TeammateData member) => DataManager.Operate<RuDataFriend>(new RuDataFriend.OpApplyFriend { ApplyGUIDs = [member.TeammateGUID] });
 
         private void OnClickTransfer(RuDataTeam.TeammateData member)
         {
@@ -205,13 +205,13 @@ public sealed partial class RuUIPanelOutTask
         }
 
         private static void OnClickKickOut(RuDataTeam.TeammateData member) =>
-            KaGame.Instance.DataManager.Operate<RuDataTeam>(new RuDataTeam.OperKickOutMember { TargetGuid = member.TeammateGUID });
+            DataManager.Operate<RuDataTeam>(new RuDataTeam.OperKickOutMember { TargetGuid = member.TeammateGUID });
 
-        private static void OnClickBlack(RuDataTeam.TeammateData member) => KaGame.Instance.DataManager.Operate<RuDataFriend>(new RuDataFriend.OpAddToBlackList { PlayerGUID = member.TeammateGUID });
+        private static void OnClickBlack(RuDataTeam.TeammateData member) => DataManager.Operate<RuDataFriend>(new RuDataFriend.OpAddToBlackList { PlayerGUID = member.TeammateGUID });
 
         // Transfer and gather cannot reach out of these dungeons.
         private static bool InClosedDungeon =>
-            KaGame.Instance.DataManager.Get<RuDataBattle>()?.DungeonType is RuDungeonType.DevilTest or RuDungeonType.PlaneSpace;
+            DataManager.Get<RuDataBattle>()?.DungeonType is RuDungeonType.DevilTest or RuDungeonType.PlaneSpace;
 
         // Gathering.
 

@@ -5,7 +5,7 @@ using Game.Features.Team;
 using Game.Core.Town;
 using Game.Scene.Battle;
 using MissionVo = Game.Features.Tasks.PK_SC_Mission.MissionVo;
-using TaskType = Game.Features.Tasks.RuDataTask.TaskType;
+using TaskType = Game.Core.Player.TaskType;
 
 namespace Game.Features.Tasks;
 
@@ -305,7 +305,7 @@ public sealed partial class RuUIPanelOutTask(int panelType, KaUIPanelLayer layer
                 }
                 break;
         }
-        KaGame.Instance.DataManager.Operate<RuDataTask>(new RuDataTask.OpLaskOpenTask { LastTaskType = kind });
+        DataManager.Operate<RuDataTask>(new RuDataTask.OpLaskOpenTask { LastTaskType = kind });
         _dailyRows?.Scroll.ResetPosition();
     }
 
@@ -336,7 +336,7 @@ public sealed partial class RuUIPanelOutTask(int panelType, KaUIPanelLayer layer
         if (IsMainTab && SelectCorrectTask(_dailyTaskVo, missionId) is >= 0 and var daily) record = _dailyTaskVo[daily];
         else if (IsRewardTab && SelectCorrectTask(_rewardTaskVo, missionId) is >= 0 and var reward) record = _rewardTaskVo[reward];
         if (record is null) return;
-        KaGame.Instance.AudioManager?.PlayUI(SoundTaskClick);
+        AudioManager?.PlayUI(SoundTaskClick);
         task.DoTask(record);
     }
 
@@ -362,7 +362,7 @@ public sealed partial class RuUIPanelOutTask(int panelType, KaUIPanelLayer layer
             }
         }
         _tweenPos = !_tweenPos;
-        KaGame.Instance.DataManager.SendDataEvent<RuDataPanel>(new RuDataPanel.EventOutTaskState { IsOpen = _tweenPos });
+        DataManager.SendDataEvent<RuDataPanel>(new RuDataPanel.EventOutTaskState { IsOpen = _tweenPos });
     }
 
     private void StartParticle()

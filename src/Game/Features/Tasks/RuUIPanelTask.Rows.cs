@@ -1,6 +1,6 @@
 using System.Globalization;
 using Engine.Ui;
-using TaskType = Game.Features.Tasks.RuDataTask.TaskType;
+using TaskType = Game.Core.Player.TaskType;
 
 namespace Game.Features.Tasks;
 
@@ -156,7 +156,7 @@ public sealed partial class RuUIPanelTask
         if (widget is not KaUIWidget { UserData: int missionId } || _taskData is not { } task) return;
         var info = Find(_dailyTaskRefreshUse, missionId) ?? Find(_rewardTaskRefreshUse, missionId);
         if (info is null) return;
-        KaGame.Instance.UIManager.Hide(PanelType);
+        UIManager.Hide(PanelType);
         task.DoTask(info.VoInfo);
     }
 
@@ -169,7 +169,7 @@ public sealed partial class RuUIPanelTask
             RuUITools.ShowHintTips(RuUITools.GetLanguage("UITaskRefresh_diamondIsNull"));
             return;
         }
-        KaGame.Instance.DataManager.Operate<RuDataTask>(new RuDataTask.OpRefreshMission { MissionId = missionId });
+        DataManager.Operate<RuDataTask>(new RuDataTask.OpRefreshMission { MissionId = missionId });
     }
 
     private void OnDragItem(GameObject row)

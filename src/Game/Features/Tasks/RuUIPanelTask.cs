@@ -2,7 +2,7 @@ using Engine.Ui;
 using Game.Core.Player;
 using Game.Core.Town;
 using MissionVo = Game.Features.Tasks.PK_SC_Mission.MissionVo;
-using TaskType = Game.Features.Tasks.RuDataTask.TaskType;
+using TaskType = Game.Core.Player.TaskType;
 
 namespace Game.Features.Tasks;
 
@@ -45,7 +45,7 @@ public sealed partial class RuUIPanelTask(int panelType, KaUIPanelLayer layer, T
     protected override void OnInitialize()
     {
         _toggleAutoDoNextReward?.AddListener(_ => _taskData?.NextRewardAutoDo = _toggleAutoDoNextReward.IsCheck);
-        _btnOpenDesc?.AddListener(_ => KaGame.Instance.DataManager.Operate<RuDataPanel>(new RuDataPanel.OpOpenDescriptionPanel
+        _btnOpenDesc?.AddListener(_ => DataManager.Operate<RuDataPanel>(new RuDataPanel.OpOpenDescriptionPanel
         {
             Data = new RuDataPanel.DescriptionPanelData { TitleKey = "UITask_InfoTitle", ContentsKey = "UITask_Info" },
         }));
@@ -222,7 +222,7 @@ public sealed partial class RuUIPanelTask(int panelType, KaUIPanelLayer layer, T
         else ShowRewardList(_taskData?.CanDoReward == true);
     }
 
-    private void OnClickCloseBtn(object sender) => KaGame.Instance.UIManager.Hide(PanelType);
+    private void OnClickCloseBtn(object sender) => UIManager.Hide(PanelType);
 
     private void OnRewardTasksRefreshed(RuDataTask.EventRefreshRewardTaskSuccess refreshed)
     {

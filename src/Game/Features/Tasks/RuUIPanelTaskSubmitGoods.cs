@@ -1,3 +1,4 @@
+using Game.Core.Player;
 using Game.Core.Bag;
 using Game.Ui.Items;
 
@@ -64,7 +65,7 @@ public sealed class RuUIPanelTaskSubmitGoods(int panelType, KaUIPanelLayer layer
         var row = RuDataTask.Row(item.MissionID);
         int need = row?.TaskTarget ?? 0;
         var stacks = item.ItemList;
-        if (stacks.Count > 0 && row?.Type == (int)RuDataTask.TaskType.Family && RuDataTask.FamilyLoopAutoDo)
+        if (stacks.Count > 0 && row?.Type == (int)TaskType.Family && RuDataTask.FamilyLoopAutoDo)
             _audoDoFamilyTimer = new KaOnceTimer(RuCfgConst.GetConstValue(RuConstsType.AutoDoFamilyTime));
         if (stacks.Count == 0 && item.Type == RuDataTask.SpecialMissionType.SpecificItems)
             stacks = [new RuDataBag.RewardItem { BagType = (sbyte)RuItemBagType.None, BagIndex = item.ItemID, ItemNum = 0 }];
@@ -119,7 +120,7 @@ public sealed class RuUIPanelTaskSubmitGoods(int panelType, KaUIPanelLayer layer
         {
             if (entry.Stack.ItemNum < row.TaskTarget) RuUITools.ShowHintTips(RuUITools.GetLanguage("UITask_NoItem"));
             else
-                KaGame.Instance.NetManager?.SendMsg(new PK_CS_SubmitGoods
+                NetManager?.SendMsg(new PK_CS_SubmitGoods
                 {
                     MissionId = item.MissionID, MissionType = (sbyte)item.MissionType, Bagindex = (short)entry.Stack.BagIndex, Num = row.TaskTarget,
                     Tableid = entry.Item.ItemId,
@@ -144,11 +145,11 @@ public sealed class RuUIPanelTaskSubmitGoods(int panelType, KaUIPanelLayer layer
     private static void OnClickItem(object widget)
     {
         if (widget is not KaUIButton { UserData: RuUIItem cell }) return;
-        KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemInfo
+        DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemInfo
         {
             ItemId = cell.ItemId, ShowLevel = cell.ItemLevel, ShowAttrLevel = cell.ItemAttrLevel,
         });
     }
 
-    private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
+    private void Close() => UIManager.Hide(PanelType);
 }

@@ -70,7 +70,7 @@ public partial class RuDataTeam
         On<PK_SC_WorldTalkEnter>(OnWorldTalkEnter);
     }
 
-    private static RuCfgActivities? Activities => KaGame.Instance.CfgManager?.GetConfig<RuCfgActivities>(RuCfgActivities.Id);
+    private static RuCfgActivities? Activities => CfgManager?.GetConfig<RuCfgActivities>(RuCfgActivities.Id);
 
     private static IEnumerable<RuCfgActivitiesTab> Rows()
     {
@@ -114,7 +114,7 @@ public partial class RuDataTeam
     private static int PlaneSpaceTimesLeft() =>
         RuCfgVip.GetCurNum(Player?.VipLevel ?? 0, VipDataType.PlaneSpaceTimes) - (Player?.TodayPlaneSpacetimes ?? 0);
 
-    private static RuDataActivities? ActivitiesData => KaGame.Instance.DataManager?.Get<RuDataActivities>();
+    private static RuDataActivities? ActivitiesData => DataManager?.Get<RuDataActivities>();
 
     public bool IsTeamLevelLimit(int activityId)
     {
@@ -160,13 +160,13 @@ public partial class RuDataTeam
         return Refuse("UITeam_LessTimeEnter");
     }
 
-    private static RuCfgMainMapTab? MainMap(int mapId) => KaGame.Instance.CfgManager?.GetConfig<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(mapId);
+    private static RuCfgMainMapTab? MainMap(int mapId) => CfgManager?.GetConfig<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(mapId);
 
     public bool IsBagFullBeforEnterActive()
     {
-        var bag = KaGame.Instance.DataManager?.Get<RuDataBag>();
+        var bag = DataManager?.Get<RuDataBag>();
         if ((bag?.RestEquipBagNum(RuBagFullType.OpenGrid) ?? 1) > 0) return false;
-        RuUITools.ShowTwoBtnAskTips(null, () => RuUITools.ShowPanel(RuUIPanelType.UIPanelBagGroup, null),
+        RuUITools.ShowTwoBtnAskTips(null, () => WantPanel(RuUIPanelType.UIPanelBagGroup, null),
             RuUITools.GetLanguage("UI_Cancel"), RuUITools.GetLanguage("UIBtnClearBag"), RuUITools.GetLanguage("TIPS_BagFull"));
         return true;
     }
@@ -270,7 +270,7 @@ public partial class RuDataTeam
     {
         switch (msg.ResultCode)
         {
-            case (short)RuPKResultCode.Success: RuUITools.ShowPanel(RuUIPanelType.UIPanelActiveTeam, SubTargeActiveId); break;
+            case (short)RuPKResultCode.Success: WantPanel(RuUIPanelType.UIPanelActiveTeam, SubTargeActiveId); break;
             case 10157: RuUITools.ShowHintTipsByKey("UITeam_ActivityLessLevel"); break;
             case 10158: RuUITools.ShowHintTipsByKey("UITeam_ActivityLessTime"); break;
         }

@@ -155,7 +155,7 @@ public partial class RuDataTeam
 
     private void OnCreateTeam(PK_SC_CreateTeam msg)
     {
-        if (KaGame.Instance.UIManager?.IsShow((int)RuUIPanelType.UIPanelActiveTeam) == true) return;
+        if (ActiveTeamInView) return;
         if (GetTeamEnterData().Count == 0)
         {
             RuUITools.ShowHintTipsByKey("UITeam_CreateSucc");
@@ -165,7 +165,7 @@ public partial class RuDataTeam
         {
             TipsType = TeamTipsType.OpenActivityTeam,
             CancelBtnLbl = RuUITools.GetLanguage("UITeam_Cacel"),
-            SureBtn = () => RuUITools.ShowPanel(RuUIPanelType.UIPanelActiveTeam, SubTargeActiveId),
+            SureBtn = () => WantPanel(RuUIPanelType.UIPanelActiveTeam, SubTargeActiveId),
             SureBtnLbl = RuUITools.GetLanguage("UITeam_Goto"),
             Content = RuUITools.GetLanguage("UITeam_CreateOnTask"),
         });
@@ -281,7 +281,7 @@ public partial class RuDataTeam
     public const int TargetLineFullCode = 10135;
 
     private static bool GuideRunning =>
-        KaGame.Instance.DataManager?.Get<Story.RuDataGuide>()?.IsGuideRunning == true;
+        DataManager?.Get<Story.RuDataGuide>()?.IsGuideRunning == true;
 
     private void OnLeaderGather(PK_SC_LeaderGather msg)
     {

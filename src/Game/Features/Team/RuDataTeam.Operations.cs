@@ -34,7 +34,7 @@ public partial class RuDataTeam
     private readonly Queue<long> _pendingKicks = new();
     private readonly Queue<long> _pendingAgreeApplies = new();
 
-    protected virtual void Send(KaNetPacket msg) => KaGame.Instance.NetManager?.SendMsg(msg);
+    protected virtual void Send(KaNetPacket msg) => NetManager?.SendMsg(msg);
 
     private void HandleOperations()
     {
@@ -121,7 +121,7 @@ public partial class RuDataTeam
             RuUITools.ShowHintTipsByKey("UITeam_FollowTargetOutLine");
             return;
         }
-        var map = KaGame.Instance.CfgManager?.GetConfig<RuCfgWorldMap>(RuCfgWorldMap.Id)?.TryGetTab(mate.MapId);
+        var map = CfgManager?.GetConfig<RuCfgWorldMap>(RuCfgWorldMap.Id)?.TryGetTab(mate.MapId);
         if (map is null || map.MapType is RuDungeonType.PlaneSpace or RuDungeonType.DevilTest)
         {
             RuUITools.ShowHintTipsByKey("UITeam_FollowIllegalArea");
@@ -132,7 +132,7 @@ public partial class RuDataTeam
             RuUITools.ShowHintTipsByKey("UITeam_FollowLessLevel");
             return;
         }
-        var battle = KaGame.Instance.DataManager?.Get<RuDataBattle>();
+        var battle = DataManager?.Get<RuDataBattle>();
         if (battle?.DungeonType == RuDungeonType.MainCity) Send(new PK_CS_FollowPartner { Guid = targetGuid });
         else battle?.Battle?.GetMainPlayer()?.TransferFollowTeam(targetGuid);
     }
@@ -147,10 +147,10 @@ public partial class RuDataTeam
     public void OpenAddMemberPanel()
     {
         if (!IsLeader) RuUITools.ShowHintTipsByKey("UITeam_OnlyLeaderOper");
-        else RuUITools.ShowPanel(RuUIPanelType.UIPanelSubTeam, RuOpenSubTeamType.AddMember);
+        else WantPanel(RuUIPanelType.UIPanelSubTeam, RuOpenSubTeamType.AddMember);
     }
 
-    public void OpenBeInvitedPanel() => RuUITools.ShowPanel(RuUIPanelType.UIPanelSubTeam, RuOpenSubTeamType.BeInvitedList);
+    public void OpenBeInvitedPanel() => WantPanel(RuUIPanelType.UIPanelSubTeam, RuOpenSubTeamType.BeInvitedList);
 
     public void RefreshCanInvited()
     {

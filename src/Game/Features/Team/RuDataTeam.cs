@@ -15,12 +15,15 @@ public partial class RuDataTeam : KaDataModule
 
     public RuDataTeam()
     {
+        Raises<RuPanelRequests.EventPanelRequest>();
         SubscribeMembership();
         SubscribeGoals();
         HandleOperations();
     }
 
     /// <summary>The team's members, the hero among them; the leader first once known.</summary>
+    /// <summary>The activity team panel shows (it says so as it shows and hides): a created team does not lead to it again.</summary>
+    public bool ActiveTeamInView { get; set; }
     public List<TeammateData> TeamMateDataArray { get; } = new();
     public List<BeInvitedData> BeinvitedTeamList { get; } = new();
     public List<ReqTeamPlayerInfo> ReqTeamPlayerList { get; } = new();
@@ -44,7 +47,7 @@ public partial class RuDataTeam : KaDataModule
 
     public static long HeroGuid => Player?.PlayerGUID ?? 0;
 
-    protected static RuDataPlayer? Player => KaGame.Instance.DataManager?.Get<RuDataPlayer>();
+    protected static RuDataPlayer? Player => DataManager?.Get<RuDataPlayer>();
 
     public bool IsLeader => TeamID >= 0 && TeamLeaderGuid == HeroGuid;
 

@@ -50,11 +50,11 @@ public sealed partial class RuUIPanelActiveTeam
             (_, _, goOn) => AskStart(RuDataTeam.TeamTipsType.StartProfTestActivity, "UITeam_TeamProfIsNotFullTips", goOn)),
     ];
 
-    private static RuDataActivities? Activities => KaGame.Instance.DataManager?.Get<RuDataActivities>();
+    private static RuDataActivities? Activities => DataManager?.Get<RuDataActivities>();
 
-    private static RuDataBag? Bag => KaGame.Instance.DataManager?.Get<RuDataBag>();
+    private static RuDataBag? Bag => DataManager?.Get<RuDataBag>();
 
-    private static RuCfgGameModuleTab? GameModule(int id) => KaGame.Instance.CfgManager?.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab(id);
+    private static RuCfgGameModuleTab? GameModule(int id) => CfgManager?.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab(id);
 
     /// <summary>The names of the members below the opening level of the goal's game module, in member order.</summary>
     private static List<string> MembersBelowModule(StartPress p) => GameModule(p.Row!.GameModuleId) is { } module
@@ -116,7 +116,7 @@ public sealed partial class RuUIPanelActiveTeam
             StartChain[i].Refuse(this, press, () => RunStartChain(press, next));
             return;
         }
-        KaGame.Instance.DataManager.Operate<RuDataTeam>(new RuDataTeam.OperBegionAvtivity());
+        DataManager.Operate<RuDataTeam>(new RuDataTeam.OperBegionAvtivity());
     }
 
     private void ChangeActivityGoal(object sender)
@@ -130,7 +130,7 @@ public sealed partial class RuUIPanelActiveTeam
         if (button.UserData is not int[] { Length: 2 } pressed) return;
         var goal = (int[])pressed.Clone();
         Ask(RuDataTeam.TeamTipsType.ChangeTeamGoal, "UITeam_ChangeGoalTips", "UITeam_Cacel", "UITeam_Sure",
-            () => KaGame.Instance.DataManager.Operate<RuDataTeam>(new RuDataTeam.OperChangeTeamGoal { ActiveId = goal[0], SubActiveId = goal[1] }));
+            () => DataManager.Operate<RuDataTeam>(new RuDataTeam.OperChangeTeamGoal { ActiveId = goal[0], SubActiveId = goal[1] }));
     }
 
     private void CacelActivityGoal()
@@ -141,7 +141,7 @@ public sealed partial class RuUIPanelActiveTeam
             return;
         }
         Ask(RuDataTeam.TeamTipsType.CacelTeamGoal, "UITeam_CancelGoalTips", "UITeam_Cacel", "UITeam_Sure",
-            () => KaGame.Instance.DataManager.Operate<RuDataTeam>(new RuDataTeam.OperChangeTeamGoal { ActiveId = 0, SubActiveId = 0 }));
+            () => DataManager.Operate<RuDataTeam>(new RuDataTeam.OperChangeTeamGoal { ActiveId = 0, SubActiveId = 0 }));
     }
 
     private void OpenPropaganda()
@@ -159,7 +159,7 @@ public sealed partial class RuUIPanelActiveTeam
     private void SendPropaganda()
     {
         if (_goUIPropaganda is not { ActiveSelf: true }) return;
-        KaGame.Instance.DataManager.Operate<RuDataChat>(new RuDataChat.OpTeamInvite { TalkContent = _inputPropa?.Text ?? "" });
+        DataManager.Operate<RuDataChat>(new RuDataChat.OpTeamInvite { TalkContent = _inputPropa?.Text ?? "" });
         _goUIPropaganda.SetActive(false);
     }
 }

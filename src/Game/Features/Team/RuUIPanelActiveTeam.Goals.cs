@@ -228,7 +228,7 @@ public sealed partial class RuUIPanelActiveTeam
         else
         {
             entry?.NextRefreshTime = now.AddSeconds(team.NonTeamActiveCD);
-            KaGame.Instance.DataManager.Operate<RuDataTeam>(new RuDataTeam.OperGetTargetActiviTeam { SubActivityId = subActivityId });
+            DataManager.Operate<RuDataTeam>(new RuDataTeam.OperGetTargetActiviTeam { SubActivityId = subActivityId });
         }
         _rightUnTeamScroll?.ResetPosition();
         _rightUnTeamScroll?.Reposition();

@@ -83,7 +83,7 @@ public sealed partial class RuUIPanelActiveTeam
     private void CheckToggleToMatch(object sender)
     {
         if (sender is not KaUIToggle { IsCheck: true } toggle || toggle.UserData is not int[] { Length: 3 } goal) return;
-        var map = KaGame.Instance.CfgManager?.GetConfig<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(goal[1]);
+        var map = CfgManager?.GetConfig<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(goal[1]);
         if (map is null || goal[2] != 0 || map.HasSunvelReward) return;
         RuUITools.ShowHintTipsByKey("UITeam_TimeLessTips");
         toggle.IsCheck = false;
@@ -128,7 +128,7 @@ public sealed partial class RuUIPanelActiveTeam
             chosen++;
         }
         if (chosen == 0) RuUITools.ShowHintTipsByKey("UITeam_NotSelectAnyGoal");
-        else KaGame.Instance.DataManager.Operate<RuDataTeam>(begin);
+        else DataManager.Operate<RuDataTeam>(begin);
         _matchTran?.SetActive(false);
     }
 }

@@ -151,7 +151,7 @@ public sealed partial class RuUIPanelActiveTeam
         _btnView?.AddListener(_ => CloseAfter(() => Friends(new RuDataFriend.OpReqPlayerDetail { PlayerGUID = _playerGuid, presetFunction = RuPresetFunction.MainInterface })));
         _btnFriend?.AddListener(_ => CloseAfter(() => Friends(new RuDataFriend.OpApplyFriend { ApplyGUIDs = [_playerGuid] })));
         _btnBlack?.AddListener(_ => CloseAfter(() => Friends(new RuDataFriend.OpAddToBlackList { PlayerGUID = _playerGuid })));
-        _btnTransforPos?.AddListener(_ => CloseAfter(() => KaGame.Instance.DataManager.Operate<RuDataTeam>(new RuDataTeam.OperTransforLeaderPos { TargetGuid = _playerGuid })));
+        _btnTransforPos?.AddListener(_ => CloseAfter(() => DataManager.Operate<RuDataTeam>(new RuDataTeam.OperTransforLeaderPos { TargetGuid = _playerGuid })));
         _btnFollowPartner?.AddListener(_ =>
         {
             var guid = _playerGuid;
@@ -162,7 +162,7 @@ public sealed partial class RuUIPanelActiveTeam
         _btnQuitTeam?.AddListener(_ => CloseAfter(() => _dataTeam?.QuitTeam()));
     }
 
-    private static void Friends(KaDataOperate operate) => KaGame.Instance.DataManager.Operate<RuDataFriend>(operate);
+    private static void Friends(KaDataOperate operate) => DataManager.Operate<RuDataFriend>(operate);
 
     private void CloseAfter(Action action)
     {
@@ -192,7 +192,7 @@ public sealed partial class RuUIPanelActiveTeam
     private void CloseOperMember()
     {
         _contentBtn?.SetActive(false);
-        KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelSubTeam);
+        UIManager.Hide((int)RuUIPanelType.UIPanelSubTeam);
     }
 
     /// <summary>The confirm removes the member asked about, whatever pop-up opened since.</summary>
@@ -204,7 +204,7 @@ public sealed partial class RuUIPanelActiveTeam
         SureBtnLbl = RuUITools.GetLanguage("UITeam_Sure"),
         SureBtn = () =>
         {
-            KaGame.Instance.DataManager.Operate<RuDataTeam>(new RuDataTeam.OperKickOutMember { TargetGuid = guid });
+            DataManager.Operate<RuDataTeam>(new RuDataTeam.OperKickOutMember { TargetGuid = guid });
             CloseOperMember();
         },
     });
@@ -247,18 +247,18 @@ public sealed partial class RuUIPanelActiveTeam
             RuUITools.ShowHintTipsByKey(TeamFullKey);
             return;
         }
-        KaGame.Instance.DataManager.Operate<RuDataTeam>(new RuDataTeam.OperAgreeApply { TargetGuid = guid });
+        DataManager.Operate<RuDataTeam>(new RuDataTeam.OperAgreeApply { TargetGuid = guid });
     }
 
     private void RefuseAllApply()
     {
-        if (_dataTeam is { ReqTeamPlayerList.Count: > 0 }) KaGame.Instance.DataManager.Operate<RuDataTeam>(new RuDataTeam.OperRefuseAllApply());
+        if (_dataTeam is { ReqTeamPlayerList.Count: > 0 }) DataManager.Operate<RuDataTeam>(new RuDataTeam.OperRefuseAllApply());
     }
 
     private void AutoAgree()
     {
         if (_dataTeam?.IsLeader != true) RuUITools.ShowHintTipsByKey("UITeam_OnlyLeaderOper");
-        else KaGame.Instance.DataManager.Operate<RuDataTeam>(new RuDataTeam.OperAutoAgreeChanged());
+        else DataManager.Operate<RuDataTeam>(new RuDataTeam.OperAutoAgreeChanged());
     }
 
     private void OnApplyMarkChanged(RuDataTeam team)

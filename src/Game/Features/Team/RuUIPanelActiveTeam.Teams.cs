@@ -75,7 +75,7 @@ public sealed partial class RuUIPanelActiveTeam
         if (team.RedState.HasFlag(RuTeamTipsReason.BeInvitedChange))
         {
             team.SetMark(RuTeamTipsReason.BeInvitedChange, false);
-            KaGame.Instance.DataManager.SendDataEvent<RuDataTeam>(new RuDataTeam.EventRedTipsChanged());
+            DataManager.SendDataEvent<RuDataTeam>(new RuDataTeam.EventRedTipsChanged());
         }
         _beInvitedMark?.Visible = false;
     }

@@ -42,7 +42,7 @@ public sealed partial class RuUIPanelActiveTeam(int panelType, KaUIPanelLayer la
 
     protected override void OnInitialize()
     {
-        _cfgActivity = KaGame.Instance.CfgManager?.GetConfig<RuCfgActivities>(RuCfgActivities.Id);
+        _cfgActivity = CfgManager?.GetConfig<RuCfgActivities>(RuCfgActivities.Id);
         ListenToModules();
         _closeBtn?.AddListener(_ => Close());
         InitGoals();
@@ -52,10 +52,11 @@ public sealed partial class RuUIPanelActiveTeam(int panelType, KaUIPanelLayer la
         InitMatch();
     }
 
-    private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
+    private void Close() => UIManager.Hide(PanelType);
 
     protected override void OnShow()
     {
+        _dataTeam?.ActiveTeamInView = true;
         _needGrayTeamId.Clear();
         _cancelGoalDes?.Text = RuUITools.GetLanguage("UITeam_BegionActiveBtn");
         if (ShowCmd is not int subActivityId || _dataTeam is not { } team) return;
@@ -68,7 +69,7 @@ public sealed partial class RuUIPanelActiveTeam(int panelType, KaUIPanelLayer la
             else ShowMatchRunning();
         }
         team.SetMark(RuTeamTipsReason.MemberChange, false);
-        KaGame.Instance.DataManager.SendDataEvent<RuDataTeam>(new RuDataTeam.EventOutTaskMustCloseMark());
+        DataManager.SendDataEvent<RuDataTeam>(new RuDataTeam.EventOutTaskMustCloseMark());
         _groups?.Scroll.ResetPosition();
         _groups?.Scroll.Reposition();
     }
@@ -112,7 +113,7 @@ public sealed partial class RuUIPanelActiveTeam(int panelType, KaUIPanelLayer la
         if (_dataTeam is not { TeamID: < 0 } team || !team.TargetActivityTeamInfo.TryGetValue(currentSubId, out var entry)) return;
         if (entry.NextRefreshTime >= KaTime.ServerTime) return;
         entry.NextRefreshTime = KaTime.ServerTime.AddSeconds(team.NonTeamActiveCD);
-        KaGame.Instance.DataManager.Operate<RuDataTeam>(new RuDataTeam.OperGetTargetActiviTeam { SubActivityId = currentSubId });
+        DataManager.Operate<RuDataTeam>(new RuDataTeam.OperGetTargetActiviTeam { SubActivityId = currentSubId });
     }
 
     private static readonly string[] PopUps = ["UIViewPlayer", "UIPropaganda", "UIMatchPanel", "UIApplyPanel"];
@@ -122,7 +123,7 @@ public sealed partial class RuUIPanelActiveTeam(int panelType, KaUIPanelLayer la
 
     protected override void OnEscape()
     {
-        var ui = KaGame.Instance.UIManager;
+        var ui = UIManager;
         if (ui.IsShow((int)RuUIPanelType.UIPanelSubTeam))
         {
             ui.Hide((int)RuUIPanelType.UIPanelSubTeam);
@@ -138,9 +139,13 @@ public sealed partial class RuUIPanelActiveTeam(int panelType, KaUIPanelLayer la
         Close();
     }
 
-    protected override void OnHide() => _dataTeam?.TargetActivityTeamInfo.Clear();
+    protected override void OnHide()
+    {
+        _dataTeam?.ActiveTeamInView = false;
+        _dataTeam?.TargetActivityTeamInfo.Clear();
+    }
 
-    private static void Play(int sound) => KaGame.Instance.AudioManager?.PlayUI(sound);
+    private static void Play(int sound) => AudioManager?.PlayUI(sound);
 
     private void ListenToModules()
     {

@@ -65,13 +65,13 @@ public sealed partial class RuUIPanelSubTeams
         _beInviteScroll?.Reposition();
         if (!InvitationsShown || !team.RedState.HasFlag(RuTeamTipsReason.BeInvitedChange)) return;
         team.SetMark(RuTeamTipsReason.BeInvitedChange, false);
-        KaGame.Instance.DataManager.SendDataEvent<RuDataTeam>(new RuDataTeam.EventRedTipsChanged());
+        DataManager.SendDataEvent<RuDataTeam>(new RuDataTeam.EventRedTipsChanged());
     }
 
     private void AgreeJointTeam(object sender)
     {
         if (sender is KaUIWidget { UserData: int teamId })
-            KaGame.Instance.DataManager.Operate<RuDataTeam>(new RuDataTeam.OperAgreeJoinByInvited { TargetTeamId = teamId });
+            DataManager.Operate<RuDataTeam>(new RuDataTeam.OperAgreeJoinByInvited { TargetTeamId = teamId });
     }
 
     private void ClearBeInviteList()
@@ -82,7 +82,7 @@ public sealed partial class RuUIPanelSubTeams
             Close();
             return;
         }
-        KaGame.Instance.DataManager.Operate<RuDataTeam>(new RuDataTeam.OperClearBeInvitedList());
+        DataManager.Operate<RuDataTeam>(new RuDataTeam.OperClearBeInvitedList());
     }
 
     private void CloseBeInviteTran()
@@ -170,7 +170,7 @@ public sealed partial class RuUIPanelSubTeams
     }
 
     private static void Answer(long guid, int room, int enter, sbyte result) =>
-        KaGame.Instance.DataManager.Operate<RuDataAlliance>(new RuDataAlliance.OpSendJoinAlliance
+        DataManager.Operate<RuDataAlliance>(new RuDataAlliance.OpSendJoinAlliance
         {
             guid = guid, RoomId = room, ClickResult = result, IsEnterRoom = enter,
         });

@@ -76,11 +76,11 @@ public sealed partial class RuUIPanelSubTeams(int panelType, KaUIPanelLayer laye
             case RuOpenSubTeamType.AllianceInvitedList: OpenAllianceBeInviteTran(); break;
             case RuOpenSubTeamType.AddMember: OpenAddMember(); break;
         }
-        KaGame.Instance.AudioManager?.PlayUI(SoundOpen);
+        AudioManager?.PlayUI(SoundOpen);
     }
 
     /// <summary>Over the team window, that window's Escape closes this one first.</summary>
-    protected override bool TakesEscape => !KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelActiveTeam);
+    protected override bool TakesEscape => !UIManager.IsShow((int)RuUIPanelType.UIPanelActiveTeam);
 
     /// <summary>However the panel goes, the invitable lists stop being asked for.</summary>
     protected override void OnHide() => StopRefreshing();
@@ -89,7 +89,7 @@ public sealed partial class RuUIPanelSubTeams(int panelType, KaUIPanelLayer laye
 
     private void StopRefreshing() => _dataTeam?.RefreshCanInvitedTimer = null;
 
-    private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
+    private void Close() => UIManager.Hide(PanelType);
 
     private static AddMemberType TabOf(RuReqTeamType type) => type switch
     {

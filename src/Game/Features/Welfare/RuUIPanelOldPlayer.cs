@@ -34,7 +34,7 @@ public sealed class RuUIPanelOldPlayer(int panelType, KaUIPanelLayer layer, Tran
 
         private void OnGet()
         {
-            if (Tab is { } tab) KaGame.Instance.DataManager.Operate<RuDataAward>(new RuDataAward.OpGetOldPlayerReward { Id = tab.Id });
+            if (Tab is { } tab) DataManager.Operate<RuDataAward>(new RuDataAward.OpGetOldPlayerReward { Id = tab.Id });
         }
 
         public void FillData(RuCfgOldPlayerTab tab, int progress, bool taken)
@@ -69,7 +69,7 @@ public sealed class RuUIPanelOldPlayer(int panelType, KaUIPanelLayer layer, Tran
 
     protected override void OnInitialize()
     {
-        _cfgOldPlayer = KaGame.Instance.CfgManager?.GetConfig<RuCfgOldPlayer>(RuCfgOldPlayer.Id);
+        _cfgOldPlayer = CfgManager?.GetConfig<RuCfgOldPlayer>(RuCfgOldPlayer.Id);
         _btnClose?.AddListener(_ => OnClose());
         Listen<RuDataAward.EventRefreshOldPlayerInfo>(OnRefreshOldPlayerInfo);
         int seconds = RuCfgConst.GetConstValue(RuConstsType.OldPlayerCanGetReward);
@@ -113,9 +113,9 @@ public sealed class RuUIPanelOldPlayer(int panelType, KaUIPanelLayer layer, Tran
 
     private void OnClose()
     {
-        KaGame.Instance.UIManager.Hide(PanelType);
+        UIManager.Hide(PanelType);
         if (!_isFirstEnter) return;
-        if (KaGame.Instance.DataManager.Get<RuDataActivities>()?.IsExpbackShowRedPoint == true)
+        if (DataManager.Get<RuDataActivities>()?.IsExpbackShowRedPoint == true)
             RuUITools.ShowPanel(RuUIPanelType.UIPanelExpBack, true);
         else if (_dataAward?.CanGetOutLineReward == true)
             RuUITools.ShowPanel(RuUIPanelType.UIPanelOutLineExp, null);

@@ -11,5 +11,15 @@ public abstract class KaNetReply : KaNetPacket
 
     public override void Serialize(KaWire wire) => ResultCode = wire.Short(ResultCode);
 
-    public override void ProcessMsg() => ProcessResultCode(ResultCode);
+    public override void ProcessMsg()
+    {
+        if (IsSuccess || !TipsOwnFailure(ResultCode)) ProcessResultCode(ResultCode);
+        else KaDebug.LogWarning("{0} ResultCode Is {1}", TypeName, ResultCode);
+    }
+
+    /// <summary>
+    /// Whether the module that reads this reply shows a tip of its own for the failed code, which then stands for the
+    /// code's hint: a failure shows one tip.
+    /// </summary>
+    protected virtual bool TipsOwnFailure(short resultCode) => false;
 }

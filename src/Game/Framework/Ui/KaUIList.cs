@@ -99,6 +99,23 @@ public sealed class KaUIList<TRow> where TRow : KaUIRow
         foreach (var row in _rows) Hook(row);
     }
 
+    /// <summary>Takes one row away with its node, so that no later show binds a destroyed row; the rows after it move up.</summary>
+    public void Remove(TRow row)
+    {
+        int at = _rows.IndexOf(row);
+        if (at < 0) return;
+        for (int i = 0; i < Scroll.GetItemCount(); i++)
+            if (Scroll.GetItem(i) == row.Node)
+            {
+                Scroll.DeleteItemByIndex(i);
+                break;
+            }
+        _rows.RemoveAt(at);
+        if (at < Count) Count--;
+        for (int i = at; i < _rows.Count; i++) _rows[i].Index = i;
+        Scroll.Reposition();
+    }
+
     /// <summary>Takes every row away.</summary>
     public void Clear()
     {

@@ -122,7 +122,7 @@ public class KaUIManager
     /// <summary>Set by the battle while it is paused, so a dialog that resets the view keeps the pause's.</summary>
     public bool IsBattlePaused { get; set; }
 
-    /// <summary>Writes "Panel shown: ID" at each show and "Tip shown: TEXT" at each tip (the desktop's --log-panels).</summary>
+    /// <summary>Writes "Panel shown: ID NAME" (the panel asset's name) at each show and "Tip shown: TEXT" at each tip (the desktop's --log-panels).</summary>
     public bool LogPanels { get; set; }
 
     /// <summary>How many tips (toasts, guide hints, questions) the player has been shown; a press that changes it was answered.</summary>

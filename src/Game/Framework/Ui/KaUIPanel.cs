@@ -229,7 +229,7 @@ public abstract class KaUIPanel : KaUIWidgetContainer
         State = KaUIPanelState.Shown;
         ShowStamp = KaGame.Instance.IsInitialized ? KaGame.Instance.UIManager.NextShowStamp() : 0;
         CachedTransform?.GameObject.SetActive(true);
-        if (KaGame.Instance.IsInitialized && KaGame.Instance.UIManager.LogPanels) EngineLog.Info($"Panel shown: {PanelType}");
+        if (KaGame.Instance.IsInitialized && KaGame.Instance.UIManager.LogPanels) EngineLog.Info($"Panel shown: {PanelType} {CachedTransform?.GameObject.Name}");
         OnShow();
     }
 

@@ -4,7 +4,7 @@ namespace Game.Framework.Ui;
 /// A group of widgets below one node, declared like a panel's: its <see cref="KaWidgetAttribute"/> fields are
 /// bound once, below its own node. A panel's sub-view, or the base of a list's row.
 /// </summary>
-public abstract class KaUIPart
+public abstract class KaUIPart : KaGameServices
 {
     private Transform? _root;
 

@@ -4,7 +4,7 @@ namespace Game.Framework.Ui;
 /// A typed wrapper over one node of a panel's tree: the framework's own terms for the toolkit's widgets.
 /// A wrapper whose component is missing logs an error once and then does nothing.
 /// </summary>
-public abstract class KaUIWidget
+public abstract class KaUIWidget : KaGameServices
 {
     protected KaUIWidget(string name, Transform? transform)
     {

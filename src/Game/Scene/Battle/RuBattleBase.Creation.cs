@@ -205,7 +205,7 @@ public abstract partial class RuBattleBase
         int model = master.EntityType != RuEntityType.Player && IsOptimizePartner(masterGUID) ? RuDefine.ResEmptyChar : row.ModelResId;
         var partner = new RuEntityPartner(entityId, RuEntityType.Partner, RuCampType.OutLands, row.Job, configId, (RuPartnerRealm)realm,
             masterGUID, star, level);
-        Register(partner, model, bornPos, bornRot);
+        Register(partner, model, RuEntityPartner.BesideMaster(bornPos, bornRot.Y), bornRot);
         partner.SetTownFollowMaster(master);
         if (master.EntityID == MainPlayerEntityId) RuDataBattle.SendEvent(new EventPlayerPartnerJoin(entityId, configId, star));
     }

@@ -1,4 +1,5 @@
 using Game.Features.Dungeon;
+using Game.Features.Equipment;
 using Game.Core.Player;
 using Game.Scene.Battle.Messages;
 
@@ -7,8 +8,8 @@ namespace Game.Scene.Battle;
 /// <summary>
 /// What an offline battle hears back in place of the logic server: a reported win is settled with the stars the
 /// room rated, the drops the hero picked up and the rewards the story map or tower floor shows, a reward box gives a purse of silver, and leaving the battle goes
-/// back to the town, so the result panels and the way home follow as they would online. Everything else stays
-/// unanswered.
+/// back to the town, so the result panels and the way home follow as they would online; the equipment set activity
+/// asked for is the table's first, nothing collected yet. Everything else stays unanswered.
 /// </summary>
 public static class RuOfflineLogic
 {
@@ -17,6 +18,7 @@ public static class RuOfflineLogic
     private const short SilverItemId = 2001;
     private const int BoxSilver = 100;
     private const byte PlainEntry = 1;
+    private const long SetActivitySeconds = 7 * 24 * 3600;
 
     public static KaNetPacket? Reply(KaNetPacket sent) => sent switch
     {
@@ -28,6 +30,7 @@ public static class RuOfflineLogic
             wire.Int(BoxSilver);
         }),
         PK_CS_BattleLeave => Answer<PK_SC_EnterTown>(wire => wire.Byte(PlainEntry)),
+        PK_CS_ReqEquipSetActivity => SetActivity(),
         _ => null,
     };
 
@@ -54,6 +57,20 @@ public static class RuOfflineLogic
         }
         int mapId = data.Get<RuDataDungeon>()?.CurDungeonId ?? 0;
         return configs.GetConfig<RuCfgStoryMap>(RuCfgStoryMap.Id)?.TryGetTab(mapId)?.ShowAwardsInfo.GetValueOrDefault(job) ?? [];
+    }
+
+    private static PK_SC_ReqEquipSetActivity? SetActivity()
+    {
+        var table = KaGame.Instance.CfgManager.GetConfig<RuCfgEquipSetActivity>(RuCfgEquipSetActivity.Id);
+        if (table is null || table.GetTabKeys().DefaultIfEmpty(0).Min() is not (> 0 and var first)) return null;
+        return Answer<PK_SC_ReqEquipSetActivity>(wire =>
+        {
+            wire.Short(0);
+            wire.Int(first);
+            wire.Long(SetActivitySeconds);
+            wire.Short(0);
+            wire.List<PK_SC_ReqEquipSetActivity.equipIdList>([]);
+        });
     }
 
     private static T Answer<T>(Action<KaWire> body) where T : KaNetReply, new() => KaSucceededReply.Read<T>(body);

@@ -21,6 +21,8 @@ public sealed class RuEntityPartner(int entityId, RuEntityType entityType, RuCam
     public const float AroundCD = 8f;
     public const float AroundRange = 3f;
     public const float FarDistance = 5f;
+    /// <summary>How far to the master's right a partner comes into the town, so it never stands inside him.</summary>
+    public const float SideDistance = 1.5f;
     private const int WalkableArea = 1;
 
     private readonly NavMeshPath _navPath = new();
@@ -52,12 +54,23 @@ public sealed class RuEntityPartner(int entityId, RuEntityType entityType, RuCam
         return true;
     }
 
-    /// <summary>A walkable point at <paramref name="radius"/> from the origin in a random whole-degree direction; the origin when there is none.</summary>
+    /// <summary>
+    /// A walkable point at <paramref name="radius"/> from the origin in a random whole-degree direction; where there is
+    /// none the partner stays where it is rather than walk into its master at the origin.
+    /// </summary>
     public Vector3 FindRandomNavPos(Vector3 origin, float radius)
     {
         float angle = SharedRandom.Range(0, 360) * MathF.PI / 180f;
         var candidate = origin + new Vector3(MathF.Cos(angle) * radius, 0f, MathF.Sin(angle) * radius);
-        return SamplePosition(candidate, out var hit, radius) ? hit.Position : origin;
+        return SamplePosition(candidate, out var hit, radius) ? hit.Position : Trans?.Position ?? origin;
+    }
+
+    /// <summary>Where a partner comes in beside a master standing at the position and facing the yaw (degrees): at his right, on walkable ground where there is some.</summary>
+    public static Vector3 BesideMaster(Vector3 masterPosition, float masterYaw)
+    {
+        float yaw = masterYaw * MathF.PI / 180f;
+        var beside = masterPosition + new Vector3(MathF.Cos(yaw), 0f, -MathF.Sin(yaw)) * SideDistance;
+        return NavMesh.SamplePosition(beside, out var hit, SideDistance / 2, WalkableArea) ? hit.Position : beside;
     }
 
     /// <summary>The nearest walkable point within the distance, when a path from the source reaches it.</summary>

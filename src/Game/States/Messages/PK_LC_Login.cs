@@ -9,6 +9,9 @@ public sealed partial class PK_LC_Login : KaNetReply
 
     public PK_LC_Login() : base(RuNetMsgType.LC_Login) { }
 
+    // The sign-in says that the gateway could not be reached.
+    protected override bool TipsOwnFailure(short resultCode) => true;
+
     [KaWire(Width = StrIPBytes)]
     public string StrIP { get; private set; } = string.Empty;
     public int Port { get; private set; }

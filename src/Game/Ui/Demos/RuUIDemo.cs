@@ -3,7 +3,7 @@ using System.Collections;
 namespace Game.Ui.Demos;
 
 /// <summary>A scripted demonstration of a screen that needs game data to show; run by name from the desktop.</summary>
-public abstract class RuUIDemo
+public abstract class RuUIDemo : KaGameServices
 {
     /// <summary>The name it is declared by.</summary>
     public string Name { get; internal set; } = "";

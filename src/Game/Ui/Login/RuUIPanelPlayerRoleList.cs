@@ -20,6 +20,7 @@ namespace Game.Ui.Login;
 public sealed partial class RuUIPanelPlayerRoleList(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
     public const int RoleNum = RuRoleSlots.RoleNum;
+    public const string LevelKey = "UIRoleList_Level", PeakLevelKey = "UIRoleList_PeakLevel";
     private const int _lightResId = 700117;
     private const float _scrollTimes = 20f;
     private const int SoundEnter = 503200;
@@ -203,9 +204,10 @@ public sealed partial class RuUIPanelPlayerRoleList(int panelType, KaUIPanelLaye
             if (icon.Length > 0) slot.SpriteHeroIcons?.SetSprite(icon);
             ResetCameraByCharJob((RuCharJob)role.Prof);
             if (slot.LblRoleName is not null) slot.LblRoleName.Text = Markup.Escape(role.RoleName);
-            if (slot.LblRoleLevel is not null) slot.LblRoleLevel.Text = role.Level.ToString(CultureInfo.InvariantCulture);
+            // The levels carry their captions: a bare number on the slot says nothing.
+            if (slot.LblRoleLevel is not null) slot.LblRoleLevel.Text = RuUITools.GetLanguage(LevelKey, role.Level);
             slot.LblPeakLevel?.Visible = role.PeakLevel > 0;
-            if (slot.LblPeakLevel is not null) slot.LblPeakLevel.Text = role.PeakLevel.ToString(CultureInfo.InvariantCulture);
+            if (slot.LblPeakLevel is not null) slot.LblPeakLevel.Text = RuUITools.GetLanguage(PeakLevelKey, role.PeakLevel);
             bool selected = slots.IsSelectionDrawn && slots.SelectedIndex == i;
             slot.RefreshInfo(selected);
             if (selected) _curHeroIndex = i;

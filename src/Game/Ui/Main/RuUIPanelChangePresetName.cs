@@ -48,6 +48,11 @@ public sealed class RuUIPanelChangePresetName(int panelType, KaUIPanelLayer laye
         _inputName?.SetFocus();
     }
 
+    // Escape, once the name field has let go of the focus, cancels as the Cancel button does.
+    protected override bool TakesEscape => true;
+
+    protected override void OnEscape() => OnBtnCancelClick(this);
+
     private void OnBtnOKClick(object widget)
     {
         var text = InputText;

@@ -43,7 +43,7 @@ public sealed partial class RuUIPanelTips
         var frame = Engine.Time.FrameCount;
         if (frame == _areasFrame) return _areas;
         _areasFrame = frame;
-        if (KaGame.Instance.UIManager?.GetRoot()?.Transform is { } root && KaGame.Instance.UIManager.GetUICamera() is { } camera)
+        if (UIManager?.GetRoot()?.Transform is { } root && UIManager.GetUICamera() is { } camera)
             _areas.Collect(UiSystem.Of(root.GameObject.World), root, camera.ScreenWorldRect);
         return _areas;
     }
@@ -119,7 +119,7 @@ public sealed partial class RuUIPanelTips
     private Clearance ToastClearance(UiRect toast, float up, Transform copy)
     {
         var area = UiControlAreas.ToWorld(CachedTransform, new UiRect(toast.XMin, toast.YMin + up, toast.XMax, toast.YMax + up));
-        if (KaGame.Instance.UIManager?.GetUICamera() is { } camera && !Inside(area, camera.ScreenWorldRect)) return Clearance.OverControl;
+        if (UIManager?.GetUICamera() is { } camera && !Inside(area, camera.ScreenWorldRect)) return Clearance.OverControl;
         return Areas().Of(area, copy);
     }
 
@@ -131,7 +131,7 @@ public sealed partial class RuUIPanelTips
     {
         if (UiBounds.Relative(CachedTransform, copy.Transform) is not { } local) return false;
         var area = UiControlAreas.ToWorld(CachedTransform, new UiRect(local.XMin, local.YMin, local.XMax, local.YMax + ahead));
-        if (KaGame.Instance.UIManager?.GetUICamera() is { } camera && !Inside(area, camera.ScreenWorldRect)) return true;
+        if (UIManager?.GetUICamera() is { } camera && !Inside(area, camera.ScreenWorldRect)) return true;
         return Areas().Of(area, copy.Transform) > start;
     }
 

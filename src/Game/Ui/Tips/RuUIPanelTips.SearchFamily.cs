@@ -40,7 +40,7 @@ public sealed partial class RuUIPanelTips
 
         public void OpenSearchPanel(RuDataFamily.FamilyInfo info, bool isJoin)
         {
-            var family = KaGame.Instance.DataManager?.Get<RuDataFamily>();
+            var family = DataManager?.Get<RuDataFamily>();
             var max = family?.GetMaxMemberByFamilyLevel(info.Level, RuDataFamily.MaxMemberType.MaxCommonMember) ?? 0;
             if (JoinBtn is not null) JoinBtn.UserData = info.Id;
             LabelFamilyID?.Text = Blue(info.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)) ?? "";
@@ -95,7 +95,7 @@ public sealed partial class RuUIPanelTips
     {
         if (_uiSearchFamilyPanel is null) return;
         _uiSearchFamilyPanel.Visible = false;
-        if (KaGame.Instance.DataManager?.Get<RuDataFamily>() is { } family) family.SearchFamilyInfo = null;
+        if (DataManager?.Get<RuDataFamily>() is { } family) family.SearchFamilyInfo = null;
     }
 
     public void RefreshFamilyPanel(int targetFamilyId)

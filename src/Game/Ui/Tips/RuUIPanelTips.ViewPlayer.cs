@@ -89,8 +89,6 @@ public sealed partial class RuUIPanelTips
         });
 
     private void HideMenu() => _viewPlayerGo?.SetActive(false);
-
-    private static KaDataManager? DataManager => KaGame.Instance.DataManager;
     private static RuDataTeam? Team => DataManager?.Get<RuDataTeam>();
 
     public static bool IsRobot(long guid) => guid <= RobotRoleIdMax;
@@ -153,7 +151,7 @@ public sealed partial class RuUIPanelTips
 
     private int ShowFamilyButtons(long guid, int teamId)
     {
-        if (teamId == NoTeamButtons || KaGame.Instance.UIManager?.IsShow((int)RuUIPanelType.UIPanelFamilyMain) != true) return 0;
+        if (teamId == NoTeamButtons || UIManager?.IsShow((int)RuUIPanelType.UIPanelFamilyMain) != true) return 0;
         if (DataManager?.Get<RuDataFamily>() is not { } family) return 0;
         return family.GetOwnMemberPost() switch
         {
@@ -191,7 +189,7 @@ public sealed partial class RuUIPanelTips
     // The height, in the parent's space, of a screen row as the UI camera sees it.
     private static float ScreenEdgeLocalY(Transform? parent, float screenY)
     {
-        if (KaGame.Instance.UIManager?.GetUICamera() is not { } camera) return 0f;
+        if (UIManager?.GetUICamera() is not { } camera) return 0f;
         var world = camera.ScreenToWorld(new Vector2(0, screenY));
         return (parent?.InverseTransformPoint(world) ?? world).Y;
     }
@@ -222,7 +220,7 @@ public sealed partial class RuUIPanelTips
     {
         RuUITools.HideDontCarePanels();
         if (DataManager?.Get<RuDataBattle>()?.DungeonType != RuDungeonType.BottingGround) return;
-        foreach (var panel in BottingPanels) KaGame.Instance.UIManager.Show((int)panel, null);
+        foreach (var panel in BottingPanels) UIManager.Show((int)panel, null);
     }
 
     private void OnBtnBlackClick(object widget) =>

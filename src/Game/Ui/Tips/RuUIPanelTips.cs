@@ -1,3 +1,4 @@
+using Game.Core.Bag;
 using Engine.Rendering;
 using Engine.Tweening;
 using Engine.Ui;
@@ -149,7 +150,7 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
         _teamTemplate?.SetActive(false);
         _tipsConnecting?.GameObject.SetActive(false);
         Ready<RuBhvBarHelper>(_topBarTemplate);
-        Ready<Features.Refine.RuBhvPresetHelper>(_presetTemplate);
+        Ready<RuBhvPresetHelper>(_presetTemplate);
         Ready<RuBhvUIMask>(_uiMaskTemplate);
         string[] grades = ["S", "A", "B"];
         for (var i = 0; i < grades.Length; i++)
@@ -187,14 +188,14 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
 
     private World GameObjectWorld => CachedTransform.GameObject.World;
 
-    private static void PlayUI(int soundId) => KaGame.Instance.AudioManager?.PlayUI(soundId);
+    private static void PlayUI(int soundId) => AudioManager?.PlayUI(soundId);
 
     // Toasts
 
     public void ShowHintTips(string tips)
     {
         if (CachedTransform is null || _hintTemplate is null) return;
-        KaGame.Instance.UIManager.NoteTip(tips);
+        UIManager.NoteTip(tips);
         var same = 0;
         foreach (var element in _hintTips)
             if (string.Equals(element.Tips, tips, StringComparison.Ordinal)) same++;
@@ -328,7 +329,7 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
 
     private void ShowAsk(string tipsInfo)
     {
-        KaGame.Instance.UIManager.NoteTip(tipsInfo);
+        UIManager.NoteTip(tipsInfo);
         if (_labelAskInfo is not null) _labelAskInfo.Text = RuUITools.AddFontColor(tipsInfo, RuUIFontColor.BBlue);
         _trsAsk?.GameObject.SetActive(true);
     }

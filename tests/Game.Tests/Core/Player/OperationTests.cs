@@ -3,7 +3,6 @@ using System.Text;
 using Game.Config;
 using Game.Features.Family;
 using Game.Core.Player;
-using Game.Features.Shop;
 using Game.Framework;
 using Game.Scene.Battle;
 using Game.Tests.Ui.Tips;
@@ -155,10 +154,10 @@ public sealed class OperationTests : IDisposable
     }
 
     [Theory]
-    [InlineData(RuUIPanelGiftBag.GiftTab.Welfare, "5")]
-    [InlineData(RuUIPanelGiftBag.GiftTab.DiamondCard, "9")]
-    [InlineData(RuUIPanelGiftBag.GiftTab.WeekAward, null)]
-    public void Looking_at_a_page_marks_it_for_today_and_raises_the_review_event(RuUIPanelGiftBag.GiftTab tab, string? flags)
+    [InlineData(GiftTab.Welfare, "5")]
+    [InlineData(GiftTab.DiamondCard, "9")]
+    [InlineData(GiftTab.WeekAward, null)]
+    public void Looking_at_a_page_marks_it_for_today_and_raises_the_review_event(GiftTab tab, string? flags)
     {
         KaPlayerSetting.DeleteKey("LastLogin");
         var events = new List<KaDataEvent>();

@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Text;
 using Game.Config;
+using Game.Features.Activities;
 using Game.Features.Family;
 using Game.Core.Player;
 using Game.Core.Town;
@@ -53,6 +54,7 @@ public sealed class RoleApplyTests : IDisposable
     [Fact]
     public void Entering_the_game_applies_the_role_then_sends_the_entry_requests_in_order()
     {
+        _w.Add(new RuDataPractice());
         var gate = _w.Connect();
         _w.Receive<PK_SC_RoleInfo>(Role(77, 0));
         Assert.Equal((77L, 77L, "Aria", 12, 6_000_000_001L, 456L), (Player.PlayerGUID, KaNetPacket.GUID, Player.Name, Player.Level, Player.Gold, Player.Diamond));

@@ -1,10 +1,10 @@
+using Game.Core.Bag;
 using System.Numerics;
 using Engine;
 using Engine.Ui;
 using Game.Config;
 using Game.Features.Dungeon;
 using Game.Core.Player;
-using Game.Features.Refine;
 using Game.Framework;
 using Game.Tests.Ui.Tips;
 using Game.Ui;

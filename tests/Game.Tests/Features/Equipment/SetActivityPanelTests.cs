@@ -122,8 +122,21 @@ public sealed class SetActivityPanelTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_known_activity_the_panel_hides_with_its_error()
+    public void Before_any_state_the_panel_stays_and_fills_in_on_the_answer()
     {
+        var panel = Show();
+        _w.F.Host.Step(10);
+        Assert.True(_w.F.Game.UIManager.IsShow(Panel));
+        Assert.DoesNotContain("EquipSetActivity Data Error!!", _w.F.Log.Errors);
+
+        _w.ActivityState(1, 3600, ShooterSet.Take(2).ToArray());
+        Assert.Equal("[9e541d](2/6)[-]", Widget<KaUILabel>(panel, "LblTiShi").Text);
+    }
+
+    [Fact]
+    public void An_unknown_activity_hides_the_panel_with_its_error()
+    {
+        _w.ActivityState(99999, 3600, []);
         _w.F.Game.UIManager.Show(Panel, null);
         _w.F.StepUntil(() => _w.F.Log.Errors.Contains("EquipSetActivity Data Error!!"));
         _w.F.StepUntil(() => !_w.F.Game.UIManager.IsShow(Panel));

@@ -72,8 +72,9 @@ public class FashionModuleTests
 
         Assert.NotEqual(RuFashionState.Exchanged, Info(6).FashState);
         Assert.Equal(RuFashionState.Exchanged, Info(1).FashState);
-        var raised = Assert.IsType<EventExchangeFashion>(Assert.Single(events));
+        var raised = Assert.IsType<EventExchangeFashion>(events[0]);
         Assert.Equal((1, RuFashionType.Cloth), (raised.FashionId, raised.FashionType));
+        Assert.IsType<Game.Core.Bag.RuDataBag.EventGrowthMarksChange>(Assert.Single(events.Skip(1)));
         Assert.IsType<RuDataPlayer.EventFightPowerChange>(Assert.Single(powerChanges));
     }
 

@@ -6,7 +6,6 @@ using Game.Framework.Net;
 using Game.Framework.Ui;
 using Game.Tests.Core.Player;
 using Game.Tests.Ui.Tips;
-using Game.Ui;
 using static Game.Features.Mail.RuDataEmail;
 using static Game.Tests.Net.NetBytes;
 
@@ -248,14 +247,14 @@ public sealed class MailModuleTests : IDisposable
         Receive(ReadReply(60));
         _events.Clear();
 
-        _ui.Shown.Add((int)RuUIPanelType.UIPanelMail);
+        _mail.MailsInView = true;
         Receive(Ids<PK_SC_ServerDeleteMail>(Ok, 1));
         Assert.Equal("1,2", Mailbox);
         Assert.Equal([1L], _mail.ServerDeleteMails);
         _mail.RefreshMailList();
         Assert.Equal("2", Mailbox);
 
-        _ui.Shown.Clear();
+        _mail.MailsInView = false;
         Receive(Ids<PK_SC_ServerDeleteMail>(Ok, 2, 3, 60));
         Assert.Equal("", Mailbox);
         Assert.Empty(_mail.MailCache);
@@ -268,7 +267,7 @@ public sealed class MailModuleTests : IDisposable
     {
         Receive(ReadReply(70, sent: 1));
         Receive(ReadReply(71, sent: 2));
-        _ui.Shown.Add((int)RuUIPanelType.UIPanelAuctGet);
+        _mail.AuctMailsInView = true;
         Receive(Ids<PK_SC_ServerDeleteMail>(Ok, 70));
         Assert.Equal(2, _mail.AllAuctMail.Count);
 

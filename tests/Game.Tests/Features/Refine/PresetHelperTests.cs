@@ -3,7 +3,6 @@ using Engine.Ui;
 using Game.Config;
 using Game.Core.Bag;
 using Game.Core.Player;
-using Game.Features.Refine;
 using Game.Framework;
 using Game.Framework.Ui;
 using Game.Tests.Ui.Tips;

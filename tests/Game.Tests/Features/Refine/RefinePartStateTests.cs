@@ -67,9 +67,9 @@ public sealed class RefinePartStateTests : IDisposable
     }
 
     [Theory]
-    [InlineData(RuNetMsgType.SC_RefinePart, 10001, new[] { "EventFightPowerChange", "EventLevelUp", "ui 503212" })]
+    [InlineData(RuNetMsgType.SC_RefinePart, 10001, new[] { "EventFightPowerChange", "EventLevelUp", "EventEquipPartsRefined", "ui 503212" })]
     [InlineData(RuNetMsgType.SC_RefinePart, 10112, new[] { "EvenRefreshRefineInfos" })]
-    [InlineData(RuNetMsgType.SC_RefineALL, 10001, new[] { "EventFightPowerChange", "EventLevelUp", "ui 503213" })]
+    [InlineData(RuNetMsgType.SC_RefineALL, 10001, new[] { "EventFightPowerChange", "EventLevelUp", "EventEquipPartsRefined", "ui 503213" })]
     [InlineData(RuNetMsgType.SC_RefineALL, 10112, new[] { "EventFightPowerChange", "EvenRefreshRefineInfos" })]
     public void Refine_replies_raise_their_events_in_order(RuNetMsgType reply, short code, string[] events)
     {

@@ -3,7 +3,7 @@ using Game.Core.Town;
 using Game.Framework.Ui;
 using Game.Ui;
 using static Game.Tests.Features.Tasks.TaskWorld;
-using TaskType = Game.Features.Tasks.RuDataTask.TaskType;
+using TaskType = Game.Core.Player.TaskType;
 
 namespace Game.Tests.Features.Tasks;
 
@@ -116,6 +116,15 @@ public sealed class OutTaskStripControlTests : IDisposable
         _w.Task.SendDataEvent(new RuDataTask.EventActionEnd { IsEnd = false });
 
         Assert.Equal(["1076 00" + Convert.ToHexString(BitConverter.GetBytes(1007))], _w.Gate.Sent());
+    }
+
+    [Fact]
+    public void F_with_no_action_offered_says_so()
+    {
+        Press(Engine.Input.KeyCode.F);
+
+        Assert.Contains("No task action here: walk to the NPC of an action task first.", _w.Toasts);
+        Assert.Empty(_w.Gate.Sent());
     }
 
     [Theory]

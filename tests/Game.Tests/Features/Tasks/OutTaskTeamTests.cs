@@ -172,7 +172,7 @@ public sealed class OutTaskTeamTests : IDisposable
     public void A_refused_reply_logs_its_code_shows_its_language_row_and_changes_nothing(RuNetMsgType type, string name)
     {
         TeamOfTwo(leader: Hero);
-        _w.Full(TaskWorld.Vo(Game.Features.Tasks.RuDataTask.TaskType.Reward, 5001));
+        _w.Full(TaskWorld.Vo(Game.Core.Player.TaskType.Reward, 5001));
         OpenMateMenu();
         Click(View.KickOut);
         _w.Gate.Sent();

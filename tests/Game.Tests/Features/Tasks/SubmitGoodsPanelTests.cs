@@ -1,3 +1,4 @@
+using Game.Core.Player;
 using Engine.Input;
 using Engine.Ui;
 using Game.Config;
@@ -37,7 +38,7 @@ public sealed class SubmitGoodsPanelTests : IDisposable
     private RuUIPanelTaskSubmitGoods Open(int missionId, MissionKind kind, List<RuDataBag.RewardItem> stacks) =>
         _w.Open<RuUIPanelTaskSubmitGoods>(RuUIPanelType.UIPanelTaskSubmitGoods, new RuDataTask.SubmitGoodsItem
         {
-            ItemList = stacks, MissionID = missionId, MissionType = (int)RuDataTask.TaskType.Family, Type = kind, ItemID = SpiritStone,
+            ItemList = stacks, MissionID = missionId, MissionType = (int)TaskType.Family, Type = kind, ItemID = SpiritStone,
         });
 
     private static string Text(KaUIPanel panel, string name) => KaUIFind.Widget<KaUILabel>(name, panel.GetPanelRoot())?.Text ?? "";
@@ -46,7 +47,7 @@ public sealed class SubmitGoodsPanelTests : IDisposable
         ((IUiEventHandler)KaUIFind.Node(button, panel.GetPanelRoot())!.GetComponent<UiButton>()!).OnClick();
 
     private static string SubmitFrame(int missionId, short slot, int num, int itemId) =>
-        "1424 " + Convert.ToHexString([.. BitConverter.GetBytes(missionId), (byte)RuDataTask.TaskType.Family, .. BitConverter.GetBytes(slot),
+        "1424 " + Convert.ToHexString([.. BitConverter.GetBytes(missionId), (byte)TaskType.Family, .. BitConverter.GetBytes(slot),
             .. BitConverter.GetBytes(num), .. BitConverter.GetBytes(itemId)]);
 
     [Fact]

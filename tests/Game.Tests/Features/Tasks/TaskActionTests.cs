@@ -1,7 +1,7 @@
 using Game.Config;
 using Game.Features.Tasks;
 using static Game.Tests.Features.Tasks.TaskWorld;
-using TaskType = Game.Features.Tasks.RuDataTask.TaskType;
+using TaskType = Game.Core.Player.TaskType;
 
 namespace Game.Tests.Features.Tasks;
 

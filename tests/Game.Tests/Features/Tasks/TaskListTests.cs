@@ -2,7 +2,7 @@ using Game.Features.Tasks;
 using Game.Framework.Net;
 using static Game.Tests.Features.Tasks.TaskWorld;
 using static Game.Tests.Net.NetBytes;
-using TaskType = Game.Features.Tasks.RuDataTask.TaskType;
+using TaskType = Game.Core.Player.TaskType;
 
 namespace Game.Tests.Features.Tasks;
 

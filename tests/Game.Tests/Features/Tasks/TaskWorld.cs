@@ -13,7 +13,7 @@ using Game.Tests.Ui.Tips;
 using Game.Ui;
 using static Game.Tests.Net.NetBytes;
 using MissionVo = Game.Features.Tasks.PK_SC_Mission.MissionVo;
-using TaskType = Game.Features.Tasks.RuDataTask.TaskType;
+using TaskType = Game.Core.Player.TaskType;
 
 namespace Game.Tests.Features.Tasks;
 

@@ -192,7 +192,10 @@ public sealed class EntityCreationTests : BattleContent
             Assert.Null(battle.GetEntity(-10));
             return;
         }
-        Assert.Same(hero, ((RuEntityPartner)battle.GetEntity(-10)!).TownFollowMaster);
+        var partner = (RuEntityPartner)battle.GetEntity(-10)!;
+        Assert.Same(hero, partner.TownFollowMaster);
+        // It comes in at its master's right, not inside him.
+        Assert.Equal(new Vector3(RuEntityPartner.SideDistance, 0, 0), partner.BornPosition);
         battle.RemoveTownPartner(hero.EntityID);
         Assert.Equal([-10], Raised<RuBattleBase.EventDestoryItem>().Select(e => e.EntityId));
     }

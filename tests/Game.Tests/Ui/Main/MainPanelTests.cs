@@ -28,7 +28,8 @@ public sealed class MainPanelTests : IDisposable
         _m.F.Game.UIManager.DestroyPanel((int)RuUIPanelType.UIPanelMain);
         _m.F.Host.Step(2);
         Assert.Equal(before, _m.Player.GetListenerCount());
-        Assert.Equal(1, _m.Panel.GetListenerCount());
+        // What stays is the panel module's own: its answer to the panel requests and one more.
+        Assert.Equal(2, _m.Panel.GetListenerCount());
     }
 
     [Theory]

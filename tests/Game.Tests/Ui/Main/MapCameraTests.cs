@@ -39,7 +39,7 @@ public sealed class MapCameraTests : IDisposable
 
         Assert.True(map.IsPrepare);
         var camera = map.MiniCamera!;
-        Assert.Equal(new Vector3(0, 80, 0), camera.Transform.Position);
+        Assert.Equal(new Vector3(8, 80, 16), camera.Transform.Position);
         Assert.Equal(60f, camera.OrthographicSize);
         Assert.Equal(45f, camera.Transform.EulerAngles.Y, 3);
         Assert.NotNull(camera.TargetTexture);

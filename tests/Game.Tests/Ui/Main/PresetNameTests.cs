@@ -53,4 +53,21 @@ public sealed class PresetNameTests : IDisposable
         _m.F.Host.Step(10);
         Assert.False(_m.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelChangePresetName));
     }
+
+    [Fact]
+    public void Escape_lets_go_of_the_name_field_then_closes_the_dialog_unrenamed()
+    {
+        var panel = Open(2);
+        panel.InputText = "Ice";
+        for (int press = 0; press < 2; press++)
+        {
+            _m.F.Host.Input.Press(Engine.Input.KeyCode.Escape);
+            _m.F.Host.Step(1);
+            _m.F.Host.Input.Release(Engine.Input.KeyCode.Escape);
+            _m.F.Host.Step(2);
+        }
+
+        Assert.False(_m.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelChangePresetName));
+        Assert.False(KaPlayerSetting.HasKey(RuDataBag.PresetNameKey(77, 2)));
+    }
 }

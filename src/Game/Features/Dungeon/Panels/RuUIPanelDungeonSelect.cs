@@ -84,7 +84,7 @@ public sealed class RuUIPanelDungeonSelect(int panelType, KaUIPanelLayer layer, 
 
     protected override bool TakesEscape => true;
 
-    private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
+    private void Close() => UIManager.Hide(PanelType);
 
     private bool IsStory => _storyMapType == RuStroyMapType.Story;
 
@@ -93,7 +93,7 @@ public sealed class RuUIPanelDungeonSelect(int panelType, KaUIPanelLayer layer, 
         if (_dataDungeon is not { } dungeon) return;
         dungeon.CurDungeonId = _dungeonId;
         if (IsStory && !dungeon.CanFight()) return;
-        KaGame.Instance.DataManager.Operate<RuDataDungeon>(new RuDataDungeon.OpGoDungeon());
+        DataManager.Operate<RuDataDungeon>(new RuDataDungeon.OpGoDungeon());
     }
 
     private void OnSweep(object _)
@@ -108,8 +108,8 @@ public sealed class RuUIPanelDungeonSelect(int panelType, KaUIPanelLayer layer, 
                 RuUITools.ShowHintTipsByKey("UIDungeonBattleTicketNotEnough");
                 break;
             case RuDataDungeon.SweepResultCode.CanSweep:
-                KaGame.Instance.DataManager.Operate<RuDataDungeon>(new RuDataDungeon.OpSweep());
-                KaGame.Instance.AudioManager?.PlayUI(SweepSound);
+                DataManager.Operate<RuDataDungeon>(new RuDataDungeon.OpSweep());
+                AudioManager?.PlayUI(SweepSound);
                 break;
             default:
                 RuUITools.ShowHintTips(SweepHints[verdict]);
@@ -120,7 +120,7 @@ public sealed class RuUIPanelDungeonSelect(int panelType, KaUIPanelLayer layer, 
     private static void OnRewardClick(object widget)
     {
         if (widget is not KaUIButton { UserData: RuUIItem cell }) return;
-        KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemInfo
+        DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemInfo
         {
             ItemId = cell.ItemId, ShowLevel = cell.ItemLevel, ShowAttrLevel = cell.ItemAttrLevel,
         });
@@ -129,7 +129,7 @@ public sealed class RuUIPanelDungeonSelect(int panelType, KaUIPanelLayer layer, 
     private void OnSweepRes(RuDataBattleCenter.EventSweepRes sweep)
     {
         RefreshBtns();
-        KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelSweepOnce, sweep.Result);
+        UIManager.Show((int)RuUIPanelType.UIPanelSweepOnce, sweep.Result);
     }
 
     private void RefreshLevelItem()
@@ -193,7 +193,7 @@ public sealed class RuUIPanelDungeonSelect(int panelType, KaUIPanelLayer layer, 
         _btnSweep?.EnableButton();
         _labelTili?.Visible = row.NeedCostNum >= 1;
         if (row.NeedCostNum >= 1) _labelTili?.Text = RuUITools.AddFontColor(row.NeedCostNum.ToString(CultureInfo.InvariantCulture), RuUIFontColor.BBlue);
-        bool mainTask = KaGame.Instance.DataManager?.Get<RuDataTask>()?.IsDungeonTask(_dungeonId) == true;
+        bool mainTask = DataManager?.Get<RuDataTask>()?.IsDungeonTask(_dungeonId) == true;
         _labelBattle?.Visible = !mainTask;
         _labelBattle2?.Visible = mainTask;
     }

@@ -94,7 +94,7 @@ public sealed class RuUIPanelDuoRenSecret(int panelType, KaUIPanelLayer layer, T
     public void RequestLevelsInfo()
     {
         if (Time.TimeSinceStart - _lastRequestPeopleCountTime <= RequestInterval) return;
-        KaGame.Instance.DataManager.Operate<RuDataBattleCenter>(new RuDataBattleCenter.OpRequestSecretPeopleNum());
+        DataManager.Operate<RuDataBattleCenter>(new RuDataBattleCenter.OpRequestSecretPeopleNum());
         _lastRequestPeopleCountTime = Time.TimeSinceStart;
     }
 
@@ -135,7 +135,7 @@ public sealed class RuUIPanelDuoRenSecret(int panelType, KaUIPanelLayer layer, T
             RuDataPanel.RewardOkBtnType.NotVisible);
         if (row?.ShowItems.GetValueOrDefault(_dataPlayer?.Prof ?? RuCharJob.None) is { } items) data.Items.AddRange(items);
         data.Msg = RuUITools.GetLanguage("UIMultiSecret_Reward0");
-        KaGame.Instance.DataManager.Operate<RuDataPanel>(new RuDataPanel.OpOpenRewardPreviewPanel { Data = data });
+        DataManager.Operate<RuDataPanel>(new RuDataPanel.OpOpenRewardPreviewPanel { Data = data });
     }
 
     private void OnSecretPeopleNum(RuDataBattleCenter.EventSecretPeopleNum counts)

@@ -89,14 +89,14 @@ public sealed class RuUIPanelExpGround(int panelType, KaUIPanelLayer layer, Tran
         else _enterBtn?.DisableButton();
     }
 
-    private void OnCloseBtn() => KaGame.Instance.UIManager.Hide(PanelType);
+    private void OnCloseBtn() => UIManager.Hide(PanelType);
 
     private void OnEnterBattle()
     {
         if (_selectItem?.Data is not { } row) return;
-        var hero = KaGame.Instance.DataManager.Get<RuDataBattle>()?.Battle?.GetMainPlayer();
+        var hero = DataManager.Get<RuDataBattle>()?.Battle?.GetMainPlayer();
         if (hero is null || !hero.TransferScene(row.Id, 0)) return;
-        var ui = KaGame.Instance.UIManager;
+        var ui = UIManager;
         ui.Hide(PanelType);
         ui.Hide((int)RuUIPanelType.UIPanelWorld);
         ui.Hide((int)RuUIPanelType.UIPanelActivities);

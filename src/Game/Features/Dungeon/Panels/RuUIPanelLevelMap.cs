@@ -138,7 +138,7 @@ public sealed partial class RuUIPanelLevelMap(int panelType, KaUIPanelLayer laye
         dungeon.CurDungeonBg = cell.TextureBg?.GetSpriteName() ?? "";
         dungeon.CurDungeonIndex = cell.LevelIndex?.Text ?? "";
         RuUITools.ShowPanel(RuUIPanelType.UIPanelDungeonSelect, null);
-        KaGame.Instance.AudioManager?.PlayUI(SelectSound);
+        AudioManager?.PlayUI(SelectSound);
     }
 
     private void OnBoxItemClick(object sender)
@@ -147,7 +147,7 @@ public sealed partial class RuUIPanelLevelMap(int panelType, KaUIPanelLayer laye
         dungeon.PassBoxMapId = data / 10;
         dungeon.PassBoxIndex = data % 10;
         RuUITools.ShowPanel(RuUIPanelType.UIPanelPassBoxReward, null);
-        KaGame.Instance.AudioManager?.PlayUI(BoxSound);
+        AudioManager?.PlayUI(BoxSound);
     }
 
     public void UpdateAll()
@@ -158,7 +158,7 @@ public sealed partial class RuUIPanelLevelMap(int panelType, KaUIPanelLayer laye
         UpdateBoxList();
         UpdateSelectedLevelItem();
         if (ShowCmd is null) return;
-        bool guide = KaGame.Instance.DataManager?.Get<RuDataGuide>()?.IsGuideRunning == true;
+        bool guide = DataManager?.Get<RuDataGuide>()?.IsGuideRunning == true;
         if (!guide && ShowCmd is ShowLevelMapParam { IsShowDungeonSelect: true } && VisibleCell(dungeon.CurDungeonId) is { BtnItem: { } button })
             OnLevelItemClick(button);
         ShowCmd = null;

@@ -43,7 +43,7 @@ public sealed partial class RuUIPanelOldWorld
         _dropBack?.AddListener(_ => _itemPreview?.SetActive(false));
         _dropView?.AddListener(_ =>
         {
-            KaGame.Instance.AudioManager?.PlayUI(SoundOpen);
+            AudioManager?.PlayUI(SoundOpen);
             _itemPreview?.SetActive(true);
         });
         foreach (var (tab, kind) in new[] { (_bossTab, BossDrop), (_eliteTab, EliteDrop), (_chestTab, ChestDrop) })

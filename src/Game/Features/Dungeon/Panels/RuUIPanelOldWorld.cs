@@ -80,10 +80,10 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
 
     protected override void OnShow()
     {
-        var data = KaGame.Instance.DataManager;
+        var data = DataManager;
         data.Operate<RuDataWorld>(new RuDataWorld.OpGetMapDetailInfo { MapId = WorldBossMapId });
         data.Operate<RuDataWorld>(new RuDataWorld.OpGetFamilyKillInfo { MapId = WorldBossMapId });
-        KaGame.Instance.AudioManager?.PlayUI(SoundOpen);
+        AudioManager?.PlayUI(SoundOpen);
     }
 
     protected override bool TakesEscape => true;
@@ -113,7 +113,7 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
     /// <summary>The boss's count as "hh:mm:ss", in whole seconds.</summary>
     public static string ClockText(double seconds) => RuNumberText.HourClock((int)Math.Clamp(seconds, 0, int.MaxValue));
 
-    private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
+    private void Close() => UIManager.Hide(PanelType);
 
     private LineItem? RowOf(int id) => Lines.FirstOrDefault(r => r.Id == id);
 
@@ -200,14 +200,14 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
 
     private void OnLineClick(LineItem row)
     {
-        KaGame.Instance.AudioManager?.PlayUI(SoundLine);
+        AudioManager?.PlayUI(SoundLine);
         if (row.ItemBtn?.UserData is int id) SelectLine(id);
     }
 
     private void OnFlushBtnClick()
     {
-        KaGame.Instance.AudioManager?.PlayUI(SoundFlush);
-        KaGame.Instance.DataManager.Operate<RuDataWorld>(new RuDataWorld.OpGetMapDetailInfo { MapId = _tempMapId });
+        AudioManager?.PlayUI(SoundFlush);
+        DataManager.Operate<RuDataWorld>(new RuDataWorld.OpGetMapDetailInfo { MapId = _tempMapId });
     }
 
     /// <summary>The refusal for entering a line, or none: a running re-entry count first, then a full family count, then a full line.</summary>
@@ -221,7 +221,7 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
 
     private void OnEnterBattleBtnClick()
     {
-        KaGame.Instance.AudioManager?.PlayUI(SoundEnter);
+        AudioManager?.PlayUI(SoundEnter);
         if (_dataWorld is not null) EnterLine(_dataWorld, _tempMapId, _lineId);
     }
 
@@ -233,7 +233,7 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
             RuUITools.ShowOneBtnAskTips(null, RuUITools.GetLanguage("UIWorldSure"), RuUITools.GetLanguage(refusal));
             return;
         }
-        RuUITools.CheckShouldQuitTeam(mapId, () => KaGame.Instance.DataManager.Operate<RuDataWorld>(new RuDataWorld.OpEnterBattle { MapId = mapId, LineId = lineId }));
+        RuUITools.CheckShouldQuitTeam(mapId, () => DataManager.Operate<RuDataWorld>(new RuDataWorld.OpEnterBattle { MapId = mapId, LineId = lineId }));
     }
 
     private static readonly Color[] RankColors = [new(205, 82, 14, 255), new(178, 26, 153, 255), new(16, 111, 199, 255)];

@@ -67,13 +67,13 @@ public sealed class RuUIPanelPassBoxReward(int panelType, KaUIPanelLayer layer, 
 
     protected override bool TakesEscape => true;
 
-    private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
+    private void Close() => UIManager.Hide(PanelType);
 
     private void OnGet(object _)
     {
         if ((_dataBag?.RestEquipBagNum(RuBagFullType.OpenGrid) ?? 0) > 0)
         {
-            KaGame.Instance.DataManager.Operate<RuDataDungeon>(new RuDataDungeon.OpGetPassBoxRewards());
+            DataManager.Operate<RuDataDungeon>(new RuDataDungeon.OpGetPassBoxRewards());
             return;
         }
         RuUITools.AskToClearBag(RuUIPanelType.UIPanelDungeonSelect, RuUIPanelType.UIPanelLevelMap, RuUIPanelType.UIPanelPassBoxReward);
@@ -82,6 +82,6 @@ public sealed class RuUIPanelPassBoxReward(int panelType, KaUIPanelLayer layer, 
     private static void OnRewardClick(object widget)
     {
         if (widget is not KaUIButton { UserData: RuUIItem cell }) return;
-        KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemInfo { ItemId = cell.ItemId, ShowLevel = cell.ItemLevel });
+        DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemInfo { ItemId = cell.ItemId, ShowLevel = cell.ItemLevel });
     }
 }

@@ -202,7 +202,7 @@ public sealed partial class RuUIPanelSingleSecret
 
         private void OnOk()
         {
-            KaGame.Instance.DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpReceiveSingleSecretBox(_floorId));
+            DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpReceiveSingleSecretBox(_floorId));
             Hide();
         }
     }

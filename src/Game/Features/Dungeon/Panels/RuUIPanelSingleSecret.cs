@@ -77,7 +77,7 @@ public sealed partial class RuUIPanelSingleSecret(int panelType, KaUIPanelLayer 
         _secretMap = RuUITools.Config<RuCfgSecretMap>(RuCfgSecretMap.Id);
         Listen<RuDataPlayer.EventOpenSingleSecretSuccess>(OnOpenSingleSecretSuccess);
         _btnStart?.AddListener(_ => OnStart());
-        _btnRule?.AddListener(_ => KaGame.Instance.DataManager.Operate<RuDataPanel>(new RuDataPanel.OpOpenDescriptionPanel
+        _btnRule?.AddListener(_ => DataManager.Operate<RuDataPanel>(new RuDataPanel.OpOpenDescriptionPanel
         {
             Data = new() { TitleKey = "UISingleMJ_DescriptionTitle", ContentsKey = "UISingleMJ_DescriptionContents" },
         }));
@@ -235,7 +235,7 @@ public sealed partial class RuUIPanelSingleSecret(int panelType, KaUIPanelLayer 
     private void OnStart()
     {
         if (GetFloorData(_currentSelectFloor) is not { } row) return;
-        KaGame.Instance.DataManager.Operate<RuDataBattleCenter>(new RuDataBattleCenter.OpRequestSingleSecretStart(row.Id));
+        DataManager.Operate<RuDataBattleCenter>(new RuDataBattleCenter.OpRequestSingleSecretStart(row.Id));
     }
 
     // The shown cell under the view's centre names the floor the window is built around.

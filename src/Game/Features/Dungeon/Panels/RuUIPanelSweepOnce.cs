@@ -50,7 +50,7 @@ public sealed class RuUIPanelSweepOnce(int panelType, KaUIPanelLayer layer, Tran
 
     protected override bool TakesEscape => true;
 
-    private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
+    private void Close() => UIManager.Hide(PanelType);
 
     private void ShowRewards(PK_SC_BattleSweep sweep)
     {
@@ -94,7 +94,7 @@ public sealed class RuUIPanelSweepOnce(int panelType, KaUIPanelLayer layer, Tran
     private static void OnCellClick(object widget)
     {
         if (widget is not KaUIButton { UserData: RuUIBagItem cell }) return;
-        KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemInfo
+        DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemInfo
         {
             BagIndex = cell.BagIndex, BagType = cell.BagType, ItemGuid = cell.ItemGUID, ShowLevel = cell.ItemLevel, ShowAttrLevel = cell.ItemAttrLevel,
             ItemId = cell.ItemId,

@@ -70,7 +70,7 @@ public sealed partial class RuUIPanelTower(int panelType, KaUIPanelLayer layer, 
         _skillNew = RuUITools.Config<RuCfgSkillNew>(RuCfgSkillNew.Id);
         Listen<RuDataRank.EventRefreshRankList>(OnRefreshRankList);
         _btnStart?.AddListener(OnStart);
-        _btnRule?.AddListener(_ => KaGame.Instance.DataManager.Operate<RuDataPanel>(new RuDataPanel.OpOpenDescriptionPanel
+        _btnRule?.AddListener(_ => DataManager.Operate<RuDataPanel>(new RuDataPanel.OpOpenDescriptionPanel
         {
             Data = new() { TitleKey = "UITower_DescriptionTitle", ContentsKey = "UITower_DescriptionContents" },
         }));
@@ -243,7 +243,7 @@ public sealed partial class RuUIPanelTower(int panelType, KaUIPanelLayer layer, 
     {
         if ((_dataBag?.RestEquipBagNum(RuBagFullType.OpenGrid) ?? 0) > 0)
         {
-            KaGame.Instance.DataManager.Operate<RuDataBattleCenter>(new RuDataBattleCenter.OpGoTower { TowerMapId = GetMapId(TowerType, GetTowerLevel() + 1) });
+            DataManager.Operate<RuDataBattleCenter>(new RuDataBattleCenter.OpGoTower { TowerMapId = GetMapId(TowerType, GetTowerLevel() + 1) });
             return;
         }
         RuUITools.AskToClearBag(RuUIPanelType.UIPanelTower);

@@ -10,6 +10,7 @@ public sealed partial class RuUIPanelWorld
 {
     private static readonly Color SlayingNameColor = new(255, 235, 4, 255);
     private static readonly Color NpcNameColor = new(40, 240, 252, 255);
+    public const string NpcListKey = "UIWorldMap_NpcList", SlayingListKey = "UIWorldMap_SlayingList";
 
     [KaWidget("MiniBigMap")] private GameObject? _bigMap;
     [KaWidget("NamePoint")] private GameObject? _npcPoints;
@@ -17,7 +18,7 @@ public sealed partial class RuUIPanelWorld
     private readonly List<GameObject> _npcPointList = new();
     private bool _pointInit;
 
-    private static RuBattleBase? Battle => KaGame.Instance.DataManager.Get<RuDataBattle>()?.Battle;
+    private static RuBattleBase? Battle => DataManager.Get<RuDataBattle>()?.Battle;
 
     private static RuCfgNpcTab? NpcRow(int npcId) => RuUITools.Config<RuCfgNpc>(RuCfgNpc.Id)?.TryGetTab(npcId);
 
@@ -45,7 +46,7 @@ public sealed partial class RuUIPanelWorld
             entry.BtnItem?.UserData = npc.NpcId;
             entry.LabelName?.Text = string.IsNullOrEmpty(row.SecondName)
                 ? "[ffffd9]" + row.Name + "[-]"
-                : "[ffffd9][" + row.SecondNameColor + "]" + row.SecondName + "[-]" + row.Name + "[-]";
+                : "[ffffd9][" + row.SecondNameColor + "]" + row.SecondName + "[-] " + row.Name + "[-]";
         });
     }
 
@@ -60,12 +61,14 @@ public sealed partial class RuUIPanelWorld
         if (gathering)
         {
             _infoType?.SetSprite("ui_ditu_03");
+            _labelInfoType?.Text = RuUITools.GetLanguage(NpcListKey);
             _backTownBtn?.Visible = type != RuDungeonType.MainCity;
             listed = npc => npc.NPCType == RuNpcType.Normal && npc.ShowInMap;
         }
         else if (type == RuDungeonType.BottingGround)
         {
             _infoType?.SetSprite("ui_ditu_02");
+            _labelInfoType?.Text = RuUITools.GetLanguage(SlayingListKey);
             _backTownBtn?.Visible = true;
             listed = npc => npc.NPCType == RuNpcType.Slaying;
         }
@@ -79,6 +82,8 @@ public sealed partial class RuUIPanelWorld
         [KaWidget("Name")] private KaUILabel? _name;
         [KaWidget("NameSp")] private KaUISprite? _icon;
         [KaWidget("NameBtn")] private KaUIButton? _walk;
+
+        public KaUILabel? Name => _name;
 
         protected override void OnBound() => _walk?.AddListener(_ => FindNpc(npcId));
 
@@ -107,6 +112,7 @@ public sealed partial class RuUIPanelWorld
         var template = _npcPointTemplate ?? _npcPoints;
         var picture = bigMap.GameObject.GetComponent<UiTexture>();
         if (template is null || picture is null || texture.MiniCamera is not { } camera || Battle is not { } battle) return;
+        var points = new List<NpcPoint>();
         foreach (var npc in battle.Entities.OfType<RuEntityNpc>())
         {
             if (npc.Data is not { ShowInMap: true } row || row.NPCType is RuNpcType.Safe or RuNpcType.Collection || npc.Trans is null) continue;
@@ -118,6 +124,21 @@ public sealed partial class RuUIPanelWorld
             point.Bind(go.Transform);
             point.Show(row);
             _npcPointList.Add(go);
+            points.Add(point);
         }
+        PlaceNames(points);
+    }
+
+    private static readonly Vector2 PinSize = new(24, 24);
+    private const float NamePadding = 4f;
+
+    // Names of points close together stand on free sides of their pins.
+    private void PlaceNames(List<NpcPoint> points)
+    {
+        var pins = _npcPointList.Select(go => new Vector2(go.Transform.LocalPosition.X, go.Transform.LocalPosition.Y)).ToList();
+        var sizes = points.Select(p => new Vector2(p.Name?.TextWidth ?? 0f, p.Name?.TextHeight ?? 0f) + new Vector2(NamePadding)).ToList();
+        var offsets = RuMapLabelPlacer.Place(pins, sizes, PinSize);
+        for (int i = 0; i < points.Count; i++)
+            if (points[i].Name is { } name) name.LocalPosition = new Vector3(offsets[i].X, offsets[i].Y, 0);
     }
 }

@@ -28,6 +28,7 @@ public sealed partial class RuUIPanelWorld(int panelType, KaUIPanelLayer layer, 
     [KaWidget("BackTownBtn")] private KaUIButton? _backTownBtn;
     [KaWidget("MapName", Under = "DetailMap")] private KaUISprite? _mapName;
     [KaWidget("InfoType", Under = "DetailMap")] private KaUISprite? _infoType;
+    [KaWidget("LabelInfoType", Under = "DetailMap")] private KaUILabel? _labelInfoType;
     [KaWidget("LabelPlayerPos", Under = "DetailMap")] private KaUILabel? _labelPlayerPos;
 
     [KaWidget("ScrollViewInfo", Under = "DetailMap", Template = "InfoItemTemplate")] private KaUIList<InfoTypeItem>? _infoTypes;
@@ -116,7 +117,7 @@ public sealed partial class RuUIPanelWorld(int panelType, KaUIPanelLayer layer, 
                 SelectTab(_tabDetail, OnToggleDetail);
                 break;
         }
-        KaGame.Instance.DataManager.Operate<RuDataWorld>(new RuDataWorld.OpGetMapInfo());
+        DataManager.Operate<RuDataWorld>(new RuDataWorld.OpGetMapInfo());
     }
 
     protected override bool TakesEscape => true;
@@ -124,7 +125,7 @@ public sealed partial class RuUIPanelWorld(int panelType, KaUIPanelLayer layer, 
     protected override void OnUpdate()
     {
         UpdateNpcPoints();
-        if (_player is null && KaGame.Instance.DataManager.Get<RuDataBattle>()?.Battle?.GetMainPlayer() is { } hero)
+        if (_player is null && DataManager.Get<RuDataBattle>()?.Battle?.GetMainPlayer() is { } hero)
         {
             _player = hero;
             _posTimer.Reset();
@@ -158,7 +159,7 @@ public sealed partial class RuUIPanelWorld(int panelType, KaUIPanelLayer layer, 
         _worldMap?.SetActive(false);
     }
 
-    private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
+    private void Close() => UIManager.Hide(PanelType);
 
     // The places are numbered slots. The sprite on a place's "Name" names its row; the first row with that sprite wins.
     private void MatchPlaces()
@@ -270,14 +271,14 @@ public sealed partial class RuUIPanelWorld(int panelType, KaUIPanelLayer layer, 
     private void OnFlushBtnClick()
     {
         if (_tempMapId == -1) KaDebug.LogError("never go here");
-        KaGame.Instance.DataManager.Operate<RuDataWorld>(new RuDataWorld.OpGetMapDetailInfo { MapId = _tempMapId });
+        DataManager.Operate<RuDataWorld>(new RuDataWorld.OpGetMapDetailInfo { MapId = _tempMapId });
     }
 
     private void OnOpenBattleClick(WorldMapItem item)
     {
         if (item.MapTab is not { } row) return;
         _tempMapId = row.Id;
-        var ui = KaGame.Instance.UIManager;
+        var ui = UIManager;
         switch (row.MapType)
         {
             case RuDungeonType.BattleGround: ui.Show((int)RuUIPanelType.UIPanelOldWorld, null); break;
@@ -288,6 +289,10 @@ public sealed partial class RuUIPanelWorld(int panelType, KaUIPanelLayer layer, 
         }
     }
 
-    private static void FindNpc(int npcId) =>
-        KaGame.Instance.DataManager.Operate<RuDataBattle>(new RuBattleBase.OpFindNpc { NpcId = npcId });
+    // The map closes first: the walk ends at the NPC's dialog or function panel only with no panel left open.
+    private static void FindNpc(int npcId)
+    {
+        UIManager.Hide((int)RuUIPanelType.UIPanelWorld);
+        DataManager.Operate<RuDataBattle>(new RuBattleBase.OpFindNpc { NpcId = npcId });
+    }
 }

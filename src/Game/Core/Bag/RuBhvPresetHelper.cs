@@ -1,11 +1,10 @@
 using System.Globalization;
 using Engine.Tweening;
 using Engine.Ui;
-using Game.Core.Bag;
 using Game.Core.Player;
 using Game.Scene.Battle;
 
-namespace Game.Features.Refine;
+namespace Game.Core.Bag;
 
 /// <summary>
 /// The preset bar a panel carries for one game function: the current preset's name (and the fight power with it), a

@@ -1,0 +1,19 @@
+using Game.Core.Player;
+using Game.VirtualServer;
+
+namespace Game.Features.Activities;
+
+// The practice in the hero's fight power, base attributes and battle record.
+public partial class RuDataPractice : IRuHeroGrowth
+{
+    public int FightPower(RuFightPowerPart part) => part == RuFightPowerPart.Practice ? CurrFightPower : 0;
+
+    /// <summary>The base attributes take the practised floor and levels.</summary>
+    public VSCharProperty? Attributes(RuHeroAttributePart part, RuDataPlayer hero, RuNetstEquipsInfo?[] equips) =>
+        part == RuHeroAttributePart.Base
+            ? VSPlayerData.GetBaseProperty(hero.Prof, hero.Level, hero.LowerSpirit, hero.HigherSpirit, GetPracticedFloor, GetPracticeLevelIDs())
+            : null;
+
+    public void Describe(VSPlayerData record, RuDataPlayer hero) =>
+        record.SetPracticeInfo(new VSPracticeInfo(new RuNetstPracticeInfo(GetPracticedFloor, GetPracticeLevelIDs())));
+}

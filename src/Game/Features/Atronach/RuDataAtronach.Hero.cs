@@ -1,0 +1,23 @@
+using Game.Core.Player;
+using Game.VirtualServer;
+
+namespace Game.Features.Atronach;
+
+// The atronachs in the hero's fight power, attributes, passives and battle record.
+public partial class RuDataAtronach : IRuHeroGrowth
+{
+    public int FightPower(RuFightPowerPart part)
+    {
+        if (part != RuFightPowerPart.Atronach) return 0;
+        int power = GetAtronachCollectionFightPower();
+        foreach (int id in AtronachKeys) power += GetAtronachFightPower(id);
+        return power;
+    }
+
+    public VSCharProperty? Attributes(RuHeroAttributePart part, RuDataPlayer hero, RuNetstEquipsInfo?[] equips) =>
+        part == RuHeroAttributePart.Atronach ? VSPlayerData.GetAtronachProperty(GetAtronachInfos(), hero.Prof) : null;
+
+    public IEnumerable<int> PresetPassives(RuCharJob job) => VSPlayerData.GetAtronachKismetPassiveSkill(GetAtronachInfos(), job);
+
+    public void Describe(VSPlayerData record, RuDataPlayer hero) => record.KeepAtronachInfos.AddRange(GetAtronachInfos());
+}

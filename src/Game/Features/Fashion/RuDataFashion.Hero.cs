@@ -1,0 +1,30 @@
+using Game.Core.Player;
+using Game.VirtualServer;
+
+namespace Game.Features.Fashion;
+
+// The owned fashions in the hero's fight power, attributes and battle record.
+public partial class RuDataFashion : IRuHeroGrowth
+{
+    public int FightPower(RuFightPowerPart part)
+    {
+        if (part != RuFightPowerPart.Fashion) return 0;
+        var table = Table();
+        int power = 0;
+        foreach (var fashion in AllOwnFashionID())
+            if (table?.GetTab(fashion.FashionId) is { FightPower: { } powers }) power += powers[fashion.StarLevel];
+        return power;
+    }
+
+    public VSCharProperty? Attributes(RuHeroAttributePart part, RuDataPlayer hero, RuNetstEquipsInfo?[] equips) =>
+        part == RuHeroAttributePart.Fashion ? VSPlayerData.GetFashionProperty(AllOwnFashionID(), hero.Prof) : null;
+
+    public bool Marks(RuGrowthMark mark) => mark == RuGrowthMark.Cloth && CheckRedVisible();
+
+    public void Describe(VSPlayerData record, RuDataPlayer hero)
+    {
+        record.ShowFashionClothes = CurrentClothId;
+        record.ShowFashionWeapon = CurrentWeaponId;
+        record.KeepAllFashions.AddRange(AllOwnFashionID());
+    }
+}

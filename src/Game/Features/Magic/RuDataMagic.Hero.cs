@@ -1,0 +1,41 @@
+using Game.Core.Player;
+using Game.VirtualServer;
+
+namespace Game.Features.Magic;
+
+// The treasure, the super weapon, the mount and the wing in the hero's fight power, attributes and battle record.
+public partial class RuDataMagic : IRuHeroGrowth
+{
+    public int FightPower(RuFightPowerPart part) => part switch
+    {
+        RuFightPowerPart.Magic => FightPowerTreasure,
+        RuFightPowerPart.Ride => FightPowerMount,
+        RuFightPowerPart.Weapon => FightPowerWeapon,
+        RuFightPowerPart.Wing => FightPowerWing,
+        RuFightPowerPart.Illusion => GetTotalIlluFightPower(),
+        _ => 0,
+    };
+
+    public VSCharProperty? Attributes(RuHeroAttributePart part, RuDataPlayer hero, RuNetstEquipsInfo?[] equips) => part switch
+    {
+        RuHeroAttributePart.Illusion => VSPlayerData.GetIllusionProperty(GetActiveIllusionIds(), hero.Prof),
+        RuHeroAttributePart.Magic => VSPlayerData.GetMagicProperty(GetMagicInfoList(), hero.Prof),
+        _ => null,
+    };
+
+    public void Describe(VSPlayerData record, RuDataPlayer hero)
+    {
+        record.SetShowWing(EquipWingId);
+        record.SetShowMount(EquipMountId);
+        record.SetShowSuperWeapon(EquipWeaponId);
+        record.SetShowMagicObj(EquipTreasureId);
+        foreach (var kind in new[] { TreasureInfo, WingInfo, MountInfo, WeaponInfo })
+            foreach (var passive in kind.MagicPassiveList)
+                if (passive.IsActive) record.AdditionalPassiveSkills.Add(passive.PassiveId);
+        record.AdditionalPassiveSkills.Add(VSPlayerData.GetSuperWeaponPassiveSkill(WeaponInfo.StarId));
+        record.AdditionalPassiveSkills.Add(VSPlayerData.GetTreasurePassiveSkill(TreasureInfo.StarId));
+        foreach (var (kind, equipId) in new[] { (TreasureInfo, EquipTreasureId), (WeaponInfo, EquipWeaponId),
+                     (MountInfo, EquipMountId), (WingInfo, EquipWingId) })
+            if (kind.ConvertToVSData(equipId) is { MagicId: > 0 } entry) record.KeepNewMagicInfos.Add(entry);
+    }
+}

@@ -1,0 +1,33 @@
+using Game.Core.Player;
+using Game.VirtualServer;
+
+namespace Game.Features.Partner;
+
+// The partners in battle in the hero's fight power and battle record.
+public partial class RuDataPartner : IRuHeroGrowth
+{
+    public int FightPower(RuFightPowerPart part)
+    {
+        if (part != RuFightPowerPart.Partner) return 0;
+        int power = 0;
+        foreach (var partner in GetInBattlePartnerInfos()) power += partner.FightPower;
+        return power;
+    }
+
+    public void Describe(VSPlayerData record, RuDataPlayer hero)
+    {
+        record.FollowPartnerID = GetFollowPartnerID();
+        var inBattle = GetInBattlePartnerInfos();
+        for (int slot = 0; slot < VSPlayerData.PartnerSlotCount; slot++) record.SetPartner(slot, DetailOf(inBattle.Find(p => p.BattleOrder == slot)));
+    }
+
+    // Each fight slot takes the first partner ordered to it; an empty slot an empty detail.
+    private static PartnerDetail DetailOf(PartnerInfo? info)
+    {
+        if (info == null) return new PartnerDetail();
+        var detail = new PartnerDetail(info.Id, info.Level, info.StarLevel, info.Realm, info.RealmLevel);
+        for (int j = 0; j < PartnerDetail.SkillCount && j < info.SkillInfoList.Count; j++)
+            detail.PartnerSkillConfigIDs![j] = info.SkillInfoList[j] is { SkillTab: { } tab, IsGot: true } ? tab.Id : 0;
+        return detail;
+    }
+}

@@ -1,0 +1,25 @@
+using Game.Core.Player;
+using Game.VirtualServer;
+
+namespace Game.Features.Refine;
+
+// The inlaid stones in the hero's fight power, attributes and battle record.
+public partial class RuDataGemstone : IRuHeroGrowth
+{
+    public int FightPower(RuFightPowerPart part)
+    {
+        if (part != RuFightPowerPart.Stone) return 0;
+        var stones = GetEquipPartStoneIds();
+        stones.RemoveAll(id => id <= 0);
+        return RuDataPlayer.SumRows(stones, RuUITools.Config<RuCfgGemstone>(RuCfgGemstone.Id), t => t.FightPower);
+    }
+
+    public VSCharProperty? Attributes(RuHeroAttributePart part, RuDataPlayer hero, RuNetstEquipsInfo?[] equips) =>
+        part == RuHeroAttributePart.Stone ? VSPlayerData.GetStoneProperty(GetEquipPartStoneIds(), hero.Prof) : null;
+
+    public bool Marks(RuGrowthMark mark) => mark == RuGrowthMark.Stone && CanInlayStone();
+
+    public bool MarksEquipPart(RuEquipPart part) => HasInlayStone(part);
+
+    public void Describe(VSPlayerData record, RuDataPlayer hero) => record.KeepStones.AddRange(GetEquipPartStoneIds());
+}

@@ -1,0 +1,36 @@
+using Game.Core.Player;
+using Game.VirtualServer;
+
+namespace Game.Features.Refine;
+
+// The refined parts and their resonance in the hero's fight power, attributes and battle record.
+public partial class RuDataRefinePart : IRuHeroGrowth
+{
+    public int FightPower(RuFightPowerPart part) => part switch
+    {
+        RuFightPowerPart.Refine => RuDataPlayer.SumRows(GetAllRefineId(), RuUITools.Config<RuCfgRefinePart>(RuCfgRefinePart.Id), t => t.FightPower),
+        RuFightPowerPart.Resonance => ResonanceFightPower(),
+        _ => 0,
+    };
+
+    public VSCharProperty? Attributes(RuHeroAttributePart part, RuDataPlayer hero, RuNetstEquipsInfo?[] equips) => part switch
+    {
+        RuHeroAttributePart.RefinePart => VSPlayerData.GetRefinePartProperty(GetAllRefineId(), equips, hero.Prof),
+        RuHeroAttributePart.Resonance => VSPlayerData.GetRefinePartResonanceProperty(GetMinRefinePartLevel(), hero.Prof),
+        _ => null,
+    };
+
+    public int EquipPartRefineId(RuEquipPart part) => GetRefinePartId(part);
+
+    public void Describe(VSPlayerData record, RuDataPlayer hero) => record.KeepLianTi.AddRange(GetAllRefineId());
+
+    // Every resonance row up to the lowest part level counts, not only the highest one.
+    private int ResonanceFightPower()
+    {
+        var levels = GetResonanceLevels();
+        if (levels.Count == 0) return 0;
+        int lowest = GetMinRefinePartLevel();
+        levels.RemoveAll(level => level > lowest);
+        return RuDataPlayer.SumRows(levels, RuUITools.Config<RuCfgResonanceRefinePart>(RuCfgResonanceRefinePart.Id), t => t.FightPower);
+    }
+}

@@ -1,0 +1,15 @@
+using Game.Core.Player;
+
+namespace Game.Features.Shop;
+
+/// <summary>The reward-button reasons of the VIP gifts and the free lottery draws.</summary>
+public sealed class RuShopRewards : IRuRewardReasons
+{
+    public IEnumerable<RuRewardReason> Reasons =>
+    [
+        new(50, true, p => p.CangetVipNum > 0, _ => RuUITools.ShowPanel(RuUIPanelType.UIPanelCharge,
+            new RuUIPanelCharge.Cmd { OpenChargeType = RuUIPanelCharge.OpenType.Vip, VipLevel = 0 })),
+        new(220, false, _ => RuUITools.Data<RuDataLottery>() is { } lottery && (lottery.DiamondFreeCanGet || lottery.GoldFreeCanGet),
+            _ => RuUITools.ShowPanel(RuUIPanelType.UIPanelLottery, null)),
+    ];
+}
