@@ -52,7 +52,7 @@ internal static class StoryPanels
         Inactive(Node("LockScreen", [Shade(1), new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) }])),
         Inactive(Node("ArrowObj", [], [
             Node("Arrow", [], [
-                Sprite("ArrowHead", "ui_anniu03", 52, 36, 12, "#ffd24a"),
+                PointerAtItsTip(),
                 Sprite("ArrowBody", "frame", 203, 70, 10, "#fff6de"),
                 Text("Label", "", 22, 320, 11, height: 60),
             ]),
@@ -69,6 +69,14 @@ internal static class StoryPanels
         Inactive(DialogBox()),
         Inactive(Button("LeftBtn", -560, 264, 140, 48, "Skip")),
         Inactive(Button("RightBtn", 560, 264, 140, 48, "Skip")));
+
+    /// <summary>The pointer stands at its tip, so that it turns about the point it shows and never reaches into the control.</summary>
+    private static JsonObject PointerAtItsTip()
+    {
+        var node = Sprite("ArrowHead", GuidePointer.Name, GuidePointer.Width, GuidePointer.Height, 12);
+        node["components"]![0]!["pivot"] = "Left";
+        return node;
+    }
 
     /// <summary>The guide's full-screen sprites darken or lock the screen on purpose: shades.</summary>
     private static JsonObject Shade(int depth)

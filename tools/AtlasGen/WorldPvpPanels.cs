@@ -116,7 +116,7 @@ internal static class WorldPvpPanels
             Node("Info", [], [
                 Label("CurNumTitle", "Line", 20, 100, 3, -220, 0), Label("CurNum", "", 20, 100, 3, -140, 0),
                 Label("FamNumTitle", "Family", 20, 100, 3, -40, 0), Label("FamNum", "", 20, 80, 3, 30, 0),
-                Label("ReliveTitle", "Free relives", 20, 140, 3, 140, 0), Label("ReliveNum", "", 20, 80, 3, 240, 0),
+                Label("ReliveTitle", "Relives used", 20, 140, 3, 140, 0), Label("ReliveNum", "", 20, 80, 3, 240, 0),
                 Label("LeftReliveNum", "", 18, 400, 3, 0, -32),
             ], position: [0, 70, 0]),
             Node("World", [], [Label("BossTitle", "World boss in", 20, 160, 3, -60, 0), Label("Boss", "", 20, 120, 3, 70, 0)], position: [0, -10, 0]),
