@@ -33,8 +33,8 @@ internal static class FightPanel
         ], [
             Text("LabelCombo", "", 44, 160, 6, color: "#ffd24a"),
             Text("LabelComboHits", "Hits", 20, 100, 6, y: -34, color: "#ffffff"),
-        // Under the boss bar, clear of the mode HUDs down the right side.
-        ], position: [0, 195, 0])),
+        // At the left edge over the joystick: the fight and its plates keep to the middle of the screen, the mode HUDs to the right.
+        ], position: [-540, -20, 0])),
         Inactive(Node("AutoFightHint", [], [Text("AutoFightHintLabel", "Auto fighting", 22, 260, 6, color: "#ffffff")], position: [0, -200, 0])),
         Inactive(Node("AutoNavHint", [], [Text("AutoNavHintLabel", "Walking to the NPC", 22, 260, 6, color: "#ffffff")], position: [0, -230, 0])),
         Node("LeftBottomGroup", [], [Node("GuideJoystick", [], position: [0, 0, 0])], position: [-500, -230, 0]),

@@ -75,7 +75,7 @@ internal static class TowerPanel
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(180, 52) },
         ],
         [Node(name + "On", [SpriteOf("ui_gq_zhangjie1_h", 180, 52, 5, DungeonAtlas)], id: name + "On"), Text(name + "Label", caption, 22, 160, 6)],
-        position: [x, 285, 0]);
+        position: [x, 268, 0]);
 
     public static IEnumerable<UiResource> WriteTexture(string content)
     {

@@ -38,8 +38,11 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
     private const float ToastLife = 2.0f;
     private const float ToastStartY = 70f, ToastEndY = 500f;
 
-    /// <summary>A toast fades only this far while it rises, so its text stays at 3:1 or more over any screen until it goes.</summary>
-    private const float ToastEndAlpha = 0.7f;
+    /// <summary>
+    /// A toast fades only this far while it rises: its plate keeps hiding what it passes over (a character's name
+    /// plate), so its text never reads through another.
+    /// </summary>
+    private const float ToastEndAlpha = 0.95f;
 
     /// <summary>How long a toast that had to stop stays before it goes out: long enough to read, before it fades too far.</summary>
     private const float ToastReadTime = 1.0f;
