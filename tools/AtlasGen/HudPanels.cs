@@ -141,7 +141,7 @@ internal static class HudPanels
             Node("HandleArea", [Rect(98, 16)], [Node("Handle", [Rect(4, 16), Image("ui_dsj_handle")], id: "HpHandle")]),
         ]),
         Inactive(TextNode("HPText", "", 14, 100, 18)),
-        Inactive(Node("Level", [Rect(22, 22, -76, 0), Image("ui_dsj_putong"), Switchable("ui_dsj_putong", "ui_dsj_putong", "ui_dsj_jingying", "ui_dsj_boss")], [
+        Inactive(Node("Level", [Rect(22, 22, -82, 0), Image("ui_dsj_putong"), Switchable("ui_dsj_putong", "ui_dsj_putong", "ui_dsj_jingying", "ui_dsj_boss")], [
             TextNode("Num", "", 14, 22, 22),
         ])),
         Node("MPBar", [Rect(104, 5, 0, -6), new JsonObject { ["type"] = "CanvasSlider", ["fill"] = "MpFill", ["handle"] = "MpHandle", ["value"] = 1 }], [
