@@ -404,8 +404,8 @@ public sealed partial class RuUIPanelHUD
             y = Stack(_familyName, y, LineStep);
             Title.SetOffset(new Vector3(0f, y, 0f));
             Emoticons.UIHudOffset = EmoticonsInfo.DefaultOffset;
-            // A line that appears under a bubble already shown (a boss's family line) pushes the bubble up with the top.
-            if (Chat.IsShown) Chat.StandOn(PlateTop);
+            // A line that appears under a bubble already asked for (a boss's family line) pushes the bubble up with the top.
+            Chat.StandOn(PlateTop);
         }
 
         private static float Stack(CanvasText? line, float y, float step)

@@ -243,6 +243,20 @@ public sealed class PlateTests : IDisposable
     }
 
     [Fact]
+    public void A_bubble_shown_before_a_line_appears_climbs_above_the_line()
+    {
+        var plate = Plate();
+        plate.HpBar.Show();
+        plate.SetName("Wolf", HudRelation.ColorRed);
+        plate.ShowChatBox("The pack hungers.", 2f, false);
+        plate.SetFamilyName("Boss", HudRelation.ColorRed);
+        var chat = plate.Root!.Find("Chat")!.GameObject.GetComponent<CanvasRect>()!;
+        var half = chat.Transform.Find("Image")!.GameObject.GetComponent<CanvasRect>()!.Size.Y / 2f;
+        Assert.Equal(plate.PlateTop + half, chat.AnchoredPosition.Y, 3);
+        Assert.True(plate.PlateTop > plate.FamilyLine!.Transform.LocalPosition.Y);
+    }
+
+    [Fact]
     public void A_second_chat_text_waits_unless_it_may_replace()
     {
         var plate = Plate();
