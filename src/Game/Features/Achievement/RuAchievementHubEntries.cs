@@ -1,0 +1,16 @@
+namespace Game.Features.Achievement;
+
+/// <summary>The achievement and level-progress buttons' points.</summary>
+internal sealed class RuAchievementHubEntries : RuHubEntries
+{
+    public RuAchievementHubEntries()
+    {
+        Mark("BtnChengJiu", () => RuUITools.Data<RuDataAchievement>() is { } a && (a.AchievementPointsCanGet || a.IsAchievementCanGet || a.GetNewTitle));
+        Mark("BtnLevelProcess", () => RuUITools.Data<RuDataAchievement>()?.IsShowRedPoint == true);
+        On<RuDataAchievement.EventAchievementCanGet>(Refresh);
+        On<RuDataAchievement.EventRefreshAchievement>(Refresh);
+        On<RuDataAchievement.EventGetNewTitle>(hub => hub.RefreshMark("BtnChengJiu"));
+    }
+
+    private static void Refresh(RuUIPanelMain hub) => hub.Marks("BtnChengJiu", "BtnLevelProcess").RefreshMenuMarks();
+}

@@ -1,0 +1,14 @@
+using Game.Features.Friend;
+
+namespace Game.Features.Alliance;
+
+/// <summary>The friend button's point for the alliance lists' news.</summary>
+internal sealed class RuAllianceHubEntries : RuHubEntries
+{
+    public RuAllianceHubEntries()
+    {
+        Mark("BtnFriend", () => RuUITools.Data<RuDataAlliance>() is { _showRedPointAddNew: true } or { _showRedPointDel: true });
+        On<RuDataAlliance.EventDelListInfo>(RuFriendHubEntries.RefreshSocial);
+        On<RuDataAlliance.EventAddNewListInfo>(RuFriendHubEntries.RefreshSocial);
+    }
+}

@@ -1,0 +1,11 @@
+namespace Game.Features.Atronach;
+
+/// <summary>The atronach button's point; the module's own report sets it as it stands.</summary>
+internal sealed class RuAtronachHubEntries : RuHubEntries
+{
+    public RuAtronachHubEntries()
+    {
+        Mark("BtnAtronach", () => RuUITools.Data<RuDataAtronach>()?.CanOperAtronach() == true);
+        On<RuDataAtronach.EventRefreshRedTips>((hub, e) => hub.ModuleButton("BtnAtronach")?.RefreshMark(e.Visible));
+    }
+}

@@ -1,0 +1,20 @@
+namespace Game.Features.Equipment;
+
+/// <summary>The equipment-set activity's button, shown while the activity has an entry.</summary>
+internal sealed class RuEquipmentHubEntries : RuHubEntries
+{
+    public RuEquipmentHubEntries()
+    {
+        Look("BtnEquipSetActivity", RefreshEquipSetActivity);
+        On<RuDataEquipSetActivity.EventReqEquipSetActivity>(hub => hub.RefreshMark("BtnEquipSetActivity"));
+        On<RuDataEquipSetActivity.EventRefreshLocalId>(hub => hub.RefreshMark("BtnEquipSetActivity"));
+    }
+
+    private static void RefreshEquipSetActivity(RuUIPanelMain.GameModuleButton button)
+    {
+        var activity = RuUITools.Data<RuDataEquipSetActivity>();
+        button.RefreshGameModule();
+        button.Visible = activity?.ShowEntry == true && button.Visible;
+        if (button.Visible) button.RefreshMark(activity!.CanGetReward || activity.FirstOpenPanel);
+    }
+}

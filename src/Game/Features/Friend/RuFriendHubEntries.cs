@@ -1,0 +1,19 @@
+namespace Game.Features.Friend;
+
+/// <summary>The friend button's point for the waiting applications.</summary>
+internal sealed class RuFriendHubEntries : RuHubEntries
+{
+    public RuFriendHubEntries()
+    {
+        Mark("BtnFriend", () => RuUITools.Data<RuDataFriend>()?.ApplyInfos.Count > 0);
+        On<RuDataFriend.EventApplyNumChange>(RefreshSocial);
+    }
+
+    /// <summary>The friend button's point, the social group it stands in, and the menu point.</summary>
+    public static void RefreshSocial(RuUIPanelMain hub)
+    {
+        hub.RefreshMark("BtnFriend");
+        hub.RefreshSocial();
+        hub.RefreshMenuMarks();
+    }
+}

@@ -1,0 +1,40 @@
+namespace Game.Ui;
+
+/// <summary>
+/// What a feature shows on the hub, declared in the feature's own folder: the red points of its buttons, the
+/// buttons whose look it governs, and the module events that refresh them. Every class made from it is made once;
+/// the hub shows what they all declare, so a feature's button touches no hub file.
+/// </summary>
+public abstract class RuHubEntries
+{
+    private static readonly Lazy<List<RuHubEntries>> LazyDeclared = new(KaDeclaredTypes.Instances<RuHubEntries>);
+
+    private readonly List<RuHubMark> _marks = new();
+    private readonly List<RuHubLook> _looks = new();
+    private readonly List<Action<RuUIPanelMain>> _hearings = new();
+
+    /// <summary>Every declared class's entries, in declaration order.</summary>
+    public static IReadOnlyList<RuHubEntries> Declared => LazyDeclared.Value;
+
+    public IReadOnlyList<RuHubMark> Marks => _marks;
+
+    public IReadOnlyList<RuHubLook> Looks => _looks;
+
+    /// <summary>Hangs this feature's refreshes on a hub for as long as it lives, each heard while it is shown.</summary>
+    public void HangOn(RuUIPanelMain hub)
+    {
+        foreach (var hearing in _hearings) hearing(hub);
+    }
+
+    /// <summary>One reason to light a button's red point; the point is lit while any feature's reason holds.</summary>
+    protected void Mark(string button, Func<bool> answer) => _marks.Add(new RuHubMark(button, answer));
+
+    /// <summary>A button whose visibility and point this feature sets as a whole.</summary>
+    protected void Look(string button, Action<RuUIPanelMain.GameModuleButton> refresh) => _looks.Add(new RuHubLook(button, refresh));
+
+    protected void On<TEvent>(Action<RuUIPanelMain> refresh) where TEvent : KaDataEvent =>
+        _hearings.Add(hub => hub.HearWhileShown<TEvent>(_ => refresh(hub)));
+
+    protected void On<TEvent>(Action<RuUIPanelMain, TEvent> refresh) where TEvent : KaDataEvent =>
+        _hearings.Add(hub => hub.HearWhileShown<TEvent>(e => refresh(hub, e)));
+}
