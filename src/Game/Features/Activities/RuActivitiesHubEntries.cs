@@ -1,3 +1,4 @@
+using Game.Core.Bag;
 using Game.Core.Player;
 
 namespace Game.Features.Activities;
@@ -7,6 +8,12 @@ internal sealed class RuActivitiesHubEntries : RuHubEntries
 {
     public RuActivitiesHubEntries()
     {
+        Button("BtnStronger", RuUIPanelMain.TopBarBtn.TB_Stronger, RuGameModule.Stronger, RuUIPanelType.UIPanelAssister);
+        Button("BtnActivity", RuUIPanelMain.TopBarBtn.TB_Activity, RuGameModule.Activity, RuUIPanelType.UIPanelActivities);
+        Button("BtnSnatch", RuUIPanelMain.TopBarBtn.TB_Snatch, RuGameModule.Snatch, RuUIPanelType.UIPanelSnatch);
+        Button("BtnGetback", RuUIPanelMain.TopBarBtn.TB_Getback, RuGameModule.ExpGetBack, RuUIPanelType.UIPanelExpBack);
+        Button("BtnPractice", RuUIPanelMain.MainMenuBtn.MBH_Practice, RuGameModule.Practice, RuUIPanelType.UIPanelPractice);
+        Mark("BtnSnatch", () => RuUITools.Data<RuDataBag>()?.GetBagItem(RuCfgConst.GetConstValue(RuConstsType.SnatchTicketId)) is not null);
         Mark("BtnPackage", IsAwardMarked);
         Mark("BtnPractice", () => RuUITools.Data<RuDataPractice>()?.PracticeRedMarkVisible == true);
         Mark("BtnStronger", () => RuUITools.Data<RuDataAssister>()?.IsShowStronger == true);

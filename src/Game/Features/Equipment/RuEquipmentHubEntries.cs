@@ -5,6 +5,8 @@ internal sealed class RuEquipmentHubEntries : RuHubEntries
 {
     public RuEquipmentHubEntries()
     {
+        Button("BtnEquipSetActivity", RuUIPanelMain.TopBarBtn.TB_EquipSetActivity, RuGameModule.EquipSetActivity, RuUIPanelType.UIPanelEquipSetActivity);
+        Button("BtnEquipBook", RuUIPanelMain.TopBarBtn.TB_EquipBook, RuGameModule.EquipBook, RuUIPanelType.UIPanelEquipBook);
         Look("BtnEquipSetActivity", RefreshEquipSetActivity);
         On<RuDataEquipSetActivity.EventReqEquipSetActivity>(hub => hub.RefreshMark("BtnEquipSetActivity"));
         On<RuDataEquipSetActivity.EventRefreshLocalId>(hub => hub.RefreshMark("BtnEquipSetActivity"));

@@ -1,3 +1,4 @@
+using Engine.Input;
 using Game.Core.Player;
 
 namespace Game.Features.Family;
@@ -7,6 +8,9 @@ internal sealed class RuFamilyHubEntries : RuHubEntries
 {
     public RuFamilyHubEntries()
     {
+        Button("BtnFamilyFight", RuUIPanelMain.TopBarBtn.TB_FamilyFight, RuGameModule.FamilyFight, RuUIPanelType.UIPanelFamilyFightApply);
+        Button("BtnGuild", RuUIPanelMain.MainMenuBtn.MBH_Guild, RuGameModule.Family, RuUIPanelType.UIPanelFamilyList);
+        Key(KeyCode.G, "BtnGuild");
         Mark("BtnGuild", IsFamilyMarked);
         Look("BtnFamilyFight", RefreshFamilyFight);
         On<RuDataFamily.EventRefreshApplyLst>(RefreshFamily);

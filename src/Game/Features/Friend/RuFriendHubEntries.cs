@@ -1,3 +1,4 @@
+using Engine.Input;
 namespace Game.Features.Friend;
 
 /// <summary>The friend button's point for the waiting applications.</summary>
@@ -5,6 +6,8 @@ internal sealed class RuFriendHubEntries : RuHubEntries
 {
     public RuFriendHubEntries()
     {
+        Button("BtnFriend", RuUIPanelMain.MainMenuBtn.MBH_Firend, RuGameModule.Friend, RuUIPanelType.UIPanelFriend);
+        Key(KeyCode.O, "BtnFriend");
         Mark("BtnFriend", () => RuUITools.Data<RuDataFriend>()?.ApplyInfos.Count > 0);
         On<RuDataFriend.EventApplyNumChange>(RefreshSocial);
     }

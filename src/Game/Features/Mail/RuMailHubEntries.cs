@@ -1,3 +1,4 @@
+using Engine.Input;
 namespace Game.Features.Mail;
 
 /// <summary>The mail button's point, and the auction's for the auction mails waiting.</summary>
@@ -5,6 +6,8 @@ internal sealed class RuMailHubEntries : RuHubEntries
 {
     public RuMailHubEntries()
     {
+        Button("BtnMail", RuUIPanelMain.MainMenuBtn.MBH_Mail, RuGameModule.Email, RuUIPanelType.UIPanelMail);
+        Key(KeyCode.M, "BtnMail");
         Mark("BtnMail", () => RuUITools.Data<RuDataEmail>()?.IsShowRedPoint() == true);
         Mark("BtnAuction", () => RuUITools.Data<RuDataEmail>()?.AllAuctMail.Count > 0);
         On<RuDataEmail.EventGotNewMail>(Refresh);

@@ -1,3 +1,4 @@
+using Engine.Input;
 using Game.Core.Bag;
 using Game.Core.Player;
 
@@ -8,6 +9,8 @@ internal sealed class RuPartnerHubEntries : RuHubEntries
 {
     public RuPartnerHubEntries()
     {
+        Button("BtnMercenary", RuUIPanelMain.MainMenuBtn.MBV_Partner, RuGameModule.Partner, RuUIPanelType.UIPanelPartnerMain);
+        Key(KeyCode.P, "BtnMercenary");
         Mark("BtnMercenary", () => RuUITools.Data<RuDataPartner>()?.PartnerInfoDic.Values.Any(p => p.IsBattle && p.RedState != RuPartnerFlag.UnAble) == true);
         On<RuDataPartner.EventRedMask>(Refresh);
         On<RuDataPartner.EventOperPartner>(Refresh);

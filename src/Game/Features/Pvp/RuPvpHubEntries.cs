@@ -1,3 +1,4 @@
+using Engine.Input;
 namespace Game.Features.Pvp;
 
 /// <summary>The menu point follows the arena's rewards and records.</summary>
@@ -5,6 +6,8 @@ internal sealed class RuPvpHubEntries : RuHubEntries
 {
     public RuPvpHubEntries()
     {
+        Button("BtnRank", RuUIPanelMain.TopBarBtn.TB_Rank, RuGameModule.Ranklist, RuUIPanelType.UIPanelRank, 0);
+        Key(KeyCode.R, "BtnRank");
         On<RuDataArena.EventGetHisReward>(hub => hub.RefreshMenuMarks());
         On<RuDataArena.EventPkRecord>(hub => hub.RefreshMenuMarks());
     }

@@ -1,3 +1,5 @@
+using Engine.Input;
+
 namespace Game.Ui;
 
 /// <summary>
@@ -9,12 +11,18 @@ public abstract class RuHubEntries
 {
     private static readonly Lazy<List<RuHubEntries>> LazyDeclared = new(KaDeclaredTypes.Instances<RuHubEntries>);
 
+    private readonly List<RuUIPanelMain.ButtonSpec> _buttons = new();
+    private readonly List<(KeyCode Key, string Button)> _keys = new();
     private readonly List<RuHubMark> _marks = new();
     private readonly List<RuHubLook> _looks = new();
     private readonly List<Action<RuUIPanelMain>> _hearings = new();
 
     /// <summary>Every declared class's entries, in declaration order.</summary>
     public static IReadOnlyList<RuHubEntries> Declared => LazyDeclared.Value;
+
+    public IReadOnlyList<RuUIPanelMain.ButtonSpec> Buttons => _buttons;
+
+    public IReadOnlyList<(KeyCode Key, string Button)> Keys => _keys;
 
     public IReadOnlyList<RuHubMark> Marks => _marks;
 
@@ -25,6 +33,13 @@ public abstract class RuHubEntries
     {
         foreach (var hearing in _hearings) hearing(hub);
     }
+
+    /// <summary>A module button of the hub: its node, its identity, the module that governs its look and what its click opens.</summary>
+    protected void Button(string child, Enum id, RuGameModule module, RuUIPanelType panel, object? cmd = null) =>
+        _buttons.Add(new RuUIPanelMain.ButtonSpec(child, id, module, panel, cmd));
+
+    /// <summary>The desktop key that clicks a hub button.</summary>
+    protected void Key(KeyCode key, string button) => _keys.Add((key, button));
 
     /// <summary>One reason to light a button's red point; the point is lit while any feature's reason holds.</summary>
     protected void Mark(string button, Func<bool> answer) => _marks.Add(new RuHubMark(button, answer));

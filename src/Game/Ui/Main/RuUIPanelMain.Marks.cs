@@ -9,16 +9,11 @@ public sealed partial class RuUIPanelMain
 {
     private static RuDataPlayer? PlayerData => RuUITools.Data<RuDataPlayer>();
 
-    /// <summary>The points the hub's own modules (the player and the bag) give; the features declare theirs in their folders.</summary>
+    /// <summary>The points the hub's own modules (the skills and the bag) give; the features declare theirs in their folders.</summary>
     private static readonly RuHubMark[] CoreMarks =
     [
-        new("BtnPackage", IsGiftMarked),
         new("BtnSkill", IsSkillMarked),
         new("BtnBag", IsBagMarked),
-        new("BtnForging", () => RuUITools.Data<RuDataBag>()?.HasReelCanLearnOrLevelUp() == true),
-        new("BtnSnatch", () => RuUITools.Data<RuDataBag>()?.GetBagItem(RuCfgConst.GetConstValue(RuConstsType.SnatchTicketId)) is not null),
-        new("BtnFanWen", () => PlayerData is { } p && (p.IsCanUpSanskrit() || p.CanBuySankPoten())),
-        new("BtnTurntable", () => PlayerData is { } p && (p.TurntableFirstEnter || p.IsLuckyDiamondEnable())),
     ];
 
     /// <summary>Every button's reasons for its point, the hub's own first, then each feature's in declaration order.</summary>
@@ -44,14 +39,6 @@ public sealed partial class RuUIPanelMain
 
     public bool IsMenuMarkShown => _markMenu?.IsActive ?? false;
     public bool IsArrowMarkShown => _markArrow?.IsActive ?? false;
-
-    private static bool IsGiftMarked()
-    {
-        if (PlayerData is not { } p) return false;
-        bool basic = p.CangetLevelNum > 0 || p.CardFirstEnter || p.CanGetSevenDayReward();
-        if (RuCfgConst.GetConstValue(RuConstsType.ShowVipFlag) < 1) return basic;
-        return basic || p.CangetFundNum > 0 || p.CangetGroupPurchaseNum > 0 || p.FundFistEnter || p.TodayWelfareCanGet() || p.WelfCardFistEnter;
-    }
 
     private static bool IsSkillMarked()
     {
