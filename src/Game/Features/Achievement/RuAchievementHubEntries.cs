@@ -1,6 +1,6 @@
 namespace Game.Features.Achievement;
 
-/// <summary>The achievement and level-progress buttons' points.</summary>
+/// <summary>The achievement and level-progress buttons and their points.</summary>
 internal sealed class RuAchievementHubEntries : RuHubEntries
 {
     public RuAchievementHubEntries()

@@ -2,7 +2,7 @@ using Game.Features.Friend;
 
 namespace Game.Features.Alliance;
 
-/// <summary>The friend button's point for the alliance lists' news.</summary>
+/// <summary>The alliance button, and the friend button's point for the alliance lists' news.</summary>
 internal sealed class RuAllianceHubEntries : RuHubEntries
 {
     public RuAllianceHubEntries()

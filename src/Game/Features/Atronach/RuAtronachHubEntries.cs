@@ -1,6 +1,6 @@
 namespace Game.Features.Atronach;
 
-/// <summary>The atronach button's point; the module's own report sets it as it stands.</summary>
+/// <summary>The atronach button and its point; the module's own report sets it as it stands.</summary>
 internal sealed class RuAtronachHubEntries : RuHubEntries
 {
     public RuAtronachHubEntries()

@@ -1,6 +1,6 @@
 namespace Game.Features.Auction;
 
-/// <summary>The auction button's point for the goods the auctioneer reports.</summary>
+/// <summary>The auction button and its point for the goods the auctioneer reports.</summary>
 internal sealed class RuAuctionHubEntries : RuHubEntries
 {
     public RuAuctionHubEntries()

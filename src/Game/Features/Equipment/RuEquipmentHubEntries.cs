@@ -1,6 +1,6 @@
 namespace Game.Features.Equipment;
 
-/// <summary>The equipment-set activity's button, shown while the activity has an entry.</summary>
+/// <summary>The equipment book's button, and the equipment-set activity's, shown while the activity has an entry.</summary>
 internal sealed class RuEquipmentHubEntries : RuHubEntries
 {
     public RuEquipmentHubEntries()

@@ -3,7 +3,7 @@ using Game.Core.Player;
 
 namespace Game.Features.Family;
 
-/// <summary>The family button's point, and the family fight's button, shown while the fight has an entry.</summary>
+/// <summary>The family button, its key and its point, and the family fight's button, shown while the fight has an entry.</summary>
 internal sealed class RuFamilyHubEntries : RuHubEntries
 {
     public RuFamilyHubEntries()

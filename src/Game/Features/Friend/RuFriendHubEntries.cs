@@ -1,7 +1,8 @@
 using Engine.Input;
+
 namespace Game.Features.Friend;
 
-/// <summary>The friend button's point for the waiting applications.</summary>
+/// <summary>The friend button, its key and its point for the waiting applications.</summary>
 internal sealed class RuFriendHubEntries : RuHubEntries
 {
     public RuFriendHubEntries()

@@ -2,7 +2,7 @@ using Game.Core.Bag;
 
 namespace Game.Features.Magic;
 
-/// <summary>The stone button's point for a magic to raise or a pill to take.</summary>
+/// <summary>The stone button and its point for a magic to raise or a pill to take.</summary>
 internal sealed class RuMagicHubEntries : RuHubEntries
 {
     public RuMagicHubEntries()

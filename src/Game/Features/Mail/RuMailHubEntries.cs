@@ -1,7 +1,8 @@
 using Engine.Input;
+
 namespace Game.Features.Mail;
 
-/// <summary>The mail button's point, and the auction's for the auction mails waiting.</summary>
+/// <summary>The mail button, its key and its point, and the auction's point for the auction mails waiting.</summary>
 internal sealed class RuMailHubEntries : RuHubEntries
 {
     public RuMailHubEntries()

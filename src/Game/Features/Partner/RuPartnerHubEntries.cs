@@ -4,7 +4,7 @@ using Game.Core.Player;
 
 namespace Game.Features.Partner;
 
-/// <summary>The partner button's point for a fighting partner that can grow.</summary>
+/// <summary>The partner button, its key and its point for a fighting partner that can grow.</summary>
 internal sealed class RuPartnerHubEntries : RuHubEntries
 {
     public RuPartnerHubEntries()

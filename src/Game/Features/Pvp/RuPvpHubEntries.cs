@@ -1,7 +1,8 @@
 using Engine.Input;
+
 namespace Game.Features.Pvp;
 
-/// <summary>The menu point follows the arena's rewards and records.</summary>
+/// <summary>The rank button and its key, and the menu point that follows the arena's rewards and records.</summary>
 internal sealed class RuPvpHubEntries : RuHubEntries
 {
     public RuPvpHubEntries()

@@ -2,7 +2,7 @@ using Game.Core.Player;
 
 namespace Game.Features.Shop;
 
-/// <summary>The shop's point for a new VIP, and the lottery's for a free draw.</summary>
+/// <summary>The charge, shop, gift, lottery and turntable buttons and their points.</summary>
 internal sealed class RuShopHubEntries : RuHubEntries
 {
     public RuShopHubEntries()
