@@ -5,8 +5,8 @@ internal sealed class RuAchievementHubEntries : RuHubEntries
 {
     public RuAchievementHubEntries()
     {
-        Button("BtnLevelProcess", RuUIPanelMain.MainMenuBtn.MBV_LevelProcess, RuGameModule.Course, RuUIPanelType.UIPanelLevelProgress);
-        Button("BtnChengJiu", RuUIPanelMain.MainMenuBtn.MBH_Achievement, RuGameModule.Title, RuUIPanelType.UIPanelAchievement);
+        Button("BtnLevelProcess", RuUIPanelMain.MainMenuBtn.MBV_LevelProcess, RuGameModule.Course, RuUIPanelType.UIPanelLevelProgress, points: RuHubPoint.Menu | RuHubPoint.MenuState);
+        Button("BtnChengJiu", RuUIPanelMain.MainMenuBtn.MBH_Achievement, RuGameModule.Title, RuUIPanelType.UIPanelAchievement, points: RuHubPoint.Menu | RuHubPoint.MenuState);
         Mark("BtnChengJiu", () => RuUITools.Data<RuDataAchievement>() is { } a && (a.AchievementPointsCanGet || a.IsAchievementCanGet || a.GetNewTitle));
         Mark("BtnLevelProcess", () => RuUITools.Data<RuDataAchievement>()?.IsShowRedPoint == true);
         On<RuDataAchievement.EventAchievementCanGet>(Refresh);

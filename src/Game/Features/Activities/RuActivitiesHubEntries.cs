@@ -8,11 +8,11 @@ internal sealed class RuActivitiesHubEntries : RuHubEntries
 {
     public RuActivitiesHubEntries()
     {
-        Button("BtnStronger", RuUIPanelMain.TopBarBtn.TB_Stronger, RuGameModule.Stronger, RuUIPanelType.UIPanelAssister);
-        Button("BtnActivity", RuUIPanelMain.TopBarBtn.TB_Activity, RuGameModule.Activity, RuUIPanelType.UIPanelActivities);
-        Button("BtnSnatch", RuUIPanelMain.TopBarBtn.TB_Snatch, RuGameModule.Snatch, RuUIPanelType.UIPanelSnatch);
+        Button("BtnStronger", RuUIPanelMain.TopBarBtn.TB_Stronger, RuGameModule.Stronger, RuUIPanelType.UIPanelAssister, points: RuHubPoint.Arrow);
+        Button("BtnActivity", RuUIPanelMain.TopBarBtn.TB_Activity, RuGameModule.Activity, RuUIPanelType.UIPanelActivities, points: RuHubPoint.Arrow);
+        Button("BtnSnatch", RuUIPanelMain.TopBarBtn.TB_Snatch, RuGameModule.Snatch, RuUIPanelType.UIPanelSnatch, points: RuHubPoint.Arrow);
         Button("BtnGetback", RuUIPanelMain.TopBarBtn.TB_Getback, RuGameModule.ExpGetBack, RuUIPanelType.UIPanelExpBack);
-        Button("BtnPractice", RuUIPanelMain.MainMenuBtn.MBH_Practice, RuGameModule.Practice, RuUIPanelType.UIPanelPractice);
+        Button("BtnPractice", RuUIPanelMain.MainMenuBtn.MBH_Practice, RuGameModule.Practice, RuUIPanelType.UIPanelPractice, points: RuHubPoint.Menu | RuHubPoint.MenuState);
         Mark("BtnSnatch", () => RuUITools.Data<RuDataBag>()?.GetBagItem(RuCfgConst.GetConstValue(RuConstsType.SnatchTicketId)) is not null);
         Mark("BtnPackage", IsAwardMarked);
         Mark("BtnPractice", () => RuUITools.Data<RuDataPractice>()?.PracticeRedMarkVisible == true);

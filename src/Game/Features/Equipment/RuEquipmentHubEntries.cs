@@ -5,8 +5,8 @@ internal sealed class RuEquipmentHubEntries : RuHubEntries
 {
     public RuEquipmentHubEntries()
     {
-        Button("BtnEquipSetActivity", RuUIPanelMain.TopBarBtn.TB_EquipSetActivity, RuGameModule.EquipSetActivity, RuUIPanelType.UIPanelEquipSetActivity);
-        Button("BtnEquipBook", RuUIPanelMain.TopBarBtn.TB_EquipBook, RuGameModule.EquipBook, RuUIPanelType.UIPanelEquipBook);
+        Button("BtnEquipSetActivity", RuUIPanelMain.TopBarBtn.TB_EquipSetActivity, RuGameModule.EquipSetActivity, RuUIPanelType.UIPanelEquipSetActivity, points: RuHubPoint.Arrow);
+        Button("BtnEquipBook", RuUIPanelMain.TopBarBtn.TB_EquipBook, RuGameModule.EquipBook, RuUIPanelType.UIPanelEquipBook, points: RuHubPoint.MenuState);
         Look("BtnEquipSetActivity", RefreshEquipSetActivity);
         On<RuDataEquipSetActivity.EventReqEquipSetActivity>(hub => hub.RefreshMark("BtnEquipSetActivity"));
         On<RuDataEquipSetActivity.EventRefreshLocalId>(hub => hub.RefreshMark("BtnEquipSetActivity"));

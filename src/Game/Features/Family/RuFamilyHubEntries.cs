@@ -9,7 +9,7 @@ internal sealed class RuFamilyHubEntries : RuHubEntries
     public RuFamilyHubEntries()
     {
         Button("BtnFamilyFight", RuUIPanelMain.TopBarBtn.TB_FamilyFight, RuGameModule.FamilyFight, RuUIPanelType.UIPanelFamilyFightApply);
-        Button("BtnGuild", RuUIPanelMain.MainMenuBtn.MBH_Guild, RuGameModule.Family, RuUIPanelType.UIPanelFamilyList);
+        Button("BtnGuild", RuUIPanelMain.MainMenuBtn.MBH_Guild, RuGameModule.Family, RuUIPanelType.UIPanelFamilyList, points: RuHubPoint.Menu | RuHubPoint.MenuState);
         Key(KeyCode.G, "BtnGuild");
         Mark("BtnGuild", IsFamilyMarked);
         Look("BtnFamilyFight", RefreshFamilyFight);

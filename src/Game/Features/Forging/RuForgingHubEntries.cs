@@ -7,7 +7,7 @@ internal sealed class RuForgingHubEntries : RuHubEntries
 {
     public RuForgingHubEntries()
     {
-        Button("BtnForging", RuUIPanelMain.MainMenuBtn.MBV_Forge, RuGameModule.Forge, RuUIPanelType.UIPanelForging);
+        Button("BtnForging", RuUIPanelMain.MainMenuBtn.MBV_Forge, RuGameModule.Forge, RuUIPanelType.UIPanelForging, points: RuHubPoint.Menu | RuHubPoint.MenuState);
         Mark("BtnForging", () => RuUITools.Data<RuDataBag>()?.HasReelCanLearnOrLevelUp() == true);
     }
 }

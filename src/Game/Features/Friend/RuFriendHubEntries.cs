@@ -7,7 +7,7 @@ internal sealed class RuFriendHubEntries : RuHubEntries
 {
     public RuFriendHubEntries()
     {
-        Button("BtnFriend", RuUIPanelMain.MainMenuBtn.MBH_Firend, RuGameModule.Friend, RuUIPanelType.UIPanelFriend);
+        Button("BtnFriend", RuUIPanelMain.MainMenuBtn.MBH_Firend, RuGameModule.Friend, RuUIPanelType.UIPanelFriend, points: RuHubPoint.Menu | RuHubPoint.MenuState);
         Key(KeyCode.O, "BtnFriend");
         Mark("BtnFriend", () => RuUITools.Data<RuDataFriend>()?.ApplyInfos.Count > 0);
         On<RuDataFriend.EventApplyNumChange>(RefreshSocial);

@@ -7,7 +7,7 @@ internal sealed class RuMailHubEntries : RuHubEntries
 {
     public RuMailHubEntries()
     {
-        Button("BtnMail", RuUIPanelMain.MainMenuBtn.MBH_Mail, RuGameModule.Email, RuUIPanelType.UIPanelMail);
+        Button("BtnMail", RuUIPanelMain.MainMenuBtn.MBH_Mail, RuGameModule.Email, RuUIPanelType.UIPanelMail, points: RuHubPoint.Menu);
         Key(KeyCode.M, "BtnMail");
         Mark("BtnMail", () => RuUITools.Data<RuDataEmail>()?.IsShowRedPoint() == true);
         Mark("BtnAuction", () => RuUITools.Data<RuDataEmail>()?.AllAuctMail.Count > 0);

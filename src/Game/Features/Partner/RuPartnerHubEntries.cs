@@ -9,7 +9,7 @@ internal sealed class RuPartnerHubEntries : RuHubEntries
 {
     public RuPartnerHubEntries()
     {
-        Button("BtnMercenary", RuUIPanelMain.MainMenuBtn.MBV_Partner, RuGameModule.Partner, RuUIPanelType.UIPanelPartnerMain);
+        Button("BtnMercenary", RuUIPanelMain.MainMenuBtn.MBV_Partner, RuGameModule.Partner, RuUIPanelType.UIPanelPartnerMain, points: RuHubPoint.Menu | RuHubPoint.MenuState);
         Key(KeyCode.P, "BtnMercenary");
         Mark("BtnMercenary", () => RuUITools.Data<RuDataPartner>()?.PartnerInfoDic.Values.Any(p => p.IsBattle && p.RedState != RuPartnerFlag.UnAble) == true);
         On<RuDataPartner.EventRedMask>(Refresh);

@@ -7,13 +7,13 @@ internal sealed class RuShopHubEntries : RuHubEntries
 {
     public RuShopHubEntries()
     {
-        Button("BtnFirstCharge", RuUIPanelMain.TopBarBtn.TB_FirstCharge, RuGameModule.FirstPay, RuUIPanelType.UIPanelFirstCharge);
+        Button("BtnFirstCharge", RuUIPanelMain.TopBarBtn.TB_FirstCharge, RuGameModule.FirstPay, RuUIPanelType.UIPanelFirstCharge, points: RuHubPoint.Arrow);
         Button("BtnVIP", RuUIPanelMain.TopBarBtn.TB_VIP, RuGameModule.VIP, RuUIPanelType.UIPanelVipShow);
-        Button("BtnChargeBonus", RuUIPanelMain.TopBarBtn.TB_ChargeReturn, RuGameModule.PayRebate, RuUIPanelType.UIPanelChargeReturn);
+        Button("BtnChargeBonus", RuUIPanelMain.TopBarBtn.TB_ChargeReturn, RuGameModule.PayRebate, RuUIPanelType.UIPanelChargeReturn, points: RuHubPoint.Arrow);
         Button("BtnShop", RuUIPanelMain.TopBarBtn.TB_Shop, RuGameModule.Shop, RuUIPanelType.UIPanelShop);
-        Button("BtnPackage", RuUIPanelMain.TopBarBtn.TB_Package, RuGameModule.Gift, RuUIPanelType.UIPanelGiftBag);
-        Button("BtnLottery", RuUIPanelMain.TopBarBtn.TB_Lottery, RuGameModule.Lottery, RuUIPanelType.UIPanelLottery);
-        Button("BtnTurntable", RuUIPanelMain.TopBarBtn.TB_Turntable, RuGameModule.Turntable, RuUIPanelType.UIPanelTurntable);
+        Button("BtnPackage", RuUIPanelMain.TopBarBtn.TB_Package, RuGameModule.Gift, RuUIPanelType.UIPanelGiftBag, points: RuHubPoint.Arrow);
+        Button("BtnLottery", RuUIPanelMain.TopBarBtn.TB_Lottery, RuGameModule.Lottery, RuUIPanelType.UIPanelLottery, points: RuHubPoint.Arrow);
+        Button("BtnTurntable", RuUIPanelMain.TopBarBtn.TB_Turntable, RuGameModule.Turntable, RuUIPanelType.UIPanelTurntable, points: RuHubPoint.Arrow);
         Mark("BtnPackage", IsGiftMarked);
         Mark("BtnTurntable", () => RuUITools.Data<RuDataPlayer>() is { } p && (p.TurntableFirstEnter || p.IsLuckyDiamondEnable()));
         Mark("BtnShop", () => RuUITools.Data<RuDataPlayer>()?.VipLevel >= 1 && RuUITools.Data<RuDataShop>()?.FirstEnterShop == true);

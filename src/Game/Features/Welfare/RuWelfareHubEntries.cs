@@ -4,5 +4,5 @@ namespace Game.Features.Welfare;
 internal sealed class RuWelfareHubEntries : RuHubEntries
 {
     public RuWelfareHubEntries() =>
-        Button("BtnOldPlayer", RuUIPanelMain.TopBarBtn.TB_OldPlayer, RuGameModule.OldPlayer, RuUIPanelType.UIPanelOldPlayer);
+        Button("BtnOldPlayer", RuUIPanelMain.TopBarBtn.TB_OldPlayer, RuGameModule.OldPlayer, RuUIPanelType.UIPanelOldPlayer, points: RuHubPoint.Arrow);
 }

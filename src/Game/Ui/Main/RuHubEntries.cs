@@ -34,9 +34,9 @@ public abstract class RuHubEntries
         foreach (var hearing in _hearings) hearing(hub);
     }
 
-    /// <summary>A module button of the hub: its node, its identity, the module that governs its look and what its click opens.</summary>
-    protected void Button(string child, Enum id, RuGameModule module, RuUIPanelType panel, object? cmd = null) =>
-        _buttons.Add(new RuUIPanelMain.ButtonSpec(child, id, module, panel, cmd));
+    /// <summary>A module button of the hub: its node, its identity, the module that governs its look, what its click opens and the aggregate points its point lights.</summary>
+    protected void Button(string child, Enum id, RuGameModule module, RuUIPanelType panel, object? cmd = null, RuHubPoint points = RuHubPoint.None) =>
+        _buttons.Add(new RuUIPanelMain.ButtonSpec(child, id, module, panel, cmd, points));
 
     /// <summary>The desktop key that clicks a hub button.</summary>
     protected void Key(KeyCode key, string button) => _keys.Add((key, button));

@@ -26,14 +26,14 @@ public sealed partial class RuUIPanelMain
     public const string PayPageReason = "主界面充值";
 
     /// <summary>One module button: its node, its identity, the module that governs its look and what its click opens.</summary>
-    public sealed record ButtonSpec(string Child, Enum Id, RuGameModule Module, RuUIPanelType Panel, object? Cmd = null);
+    public sealed record ButtonSpec(string Child, Enum Id, RuGameModule Module, RuUIPanelType Panel, object? Cmd = null, RuHubPoint Points = RuHubPoint.None);
 
     /// <summary>The hub's own module buttons; each feature declares its buttons in its folder.</summary>
     private static readonly ButtonSpec[] CoreButtons =
     [
         new("BtnOffline", TopBarBtn.TB_Offline, RuGameModule.ExpOffline, RuUIPanelType.UIPanelOutLineExp),
-        new("BtnBag", MainMenuBtn.MBH_Bag, RuGameModule.Bag, RuUIPanelType.UIPanelBagGroup),
-        new("BtnSkill", MainMenuBtn.MBH_Skill, RuGameModule.Skill, RuUIPanelType.UIPanelSkill),
+        new("BtnBag", MainMenuBtn.MBH_Bag, RuGameModule.Bag, RuUIPanelType.UIPanelBagGroup, Points: RuHubPoint.MenuState),
+        new("BtnSkill", MainMenuBtn.MBH_Skill, RuGameModule.Skill, RuUIPanelType.UIPanelSkill, Points: RuHubPoint.Menu | RuHubPoint.MenuState),
     ];
 
     /// <summary>Every module button of the panel, the hub's own first, then each feature's in declaration order.</summary>

@@ -22,17 +22,13 @@ public sealed partial class RuUIPanelMain
 
     private static readonly Lazy<RuHubLook[]> LazyLooks = new(() => [.. RuHubEntries.Declared.SelectMany(e => e.Looks)]);
 
-    /// <summary>The buttons whose points light the menu point; the mail counts here, the bag does not.</summary>
-    private static readonly string[] MenuPointButtons =
-        ["BtnGuild", "BtnMail", "BtnFriend", "BtnSkill", "BtnChengJiu", "BtnStone", "BtnMercenary", "BtnLevelProcess", "BtnFanWen", "BtnForging", "BtnPractice", "BtnAtronach"];
+    /// <summary>The buttons whose points light an aggregate point, as each button declares: the mail lights the menu point but
+    /// not the in-battle one, the bag the other way round.</summary>
+    private static string[] PointButtons(RuHubPoint point) => [.. Buttons.Where(b => b.Points.HasFlag(point)).Select(b => b.Child)];
 
-    /// <summary>The buttons whose points the panel module passes on to the in-battle panel; the bag counts here, the mail does not.</summary>
-    private static readonly string[] MenuStateButtons =
-        ["BtnBag", "BtnGuild", "BtnFriend", "BtnSkill", "BtnChengJiu", "BtnStone", "BtnMercenary", "BtnLevelProcess", "BtnFanWen", "BtnForging", "BtnPractice", "BtnAtronach", "BtnEquipBook"];
-
-    /// <summary>The top-bar buttons whose points light the arrow while the bar is away.</summary>
-    private static readonly string[] ArrowPointButtons =
-        ["BtnAuction", "BtnPackage", "BtnEquipSetActivity", "BtnActivity", "BtnLottery", "BtnStronger", "BtnTurntable", "BtnSnatch", "BtnChargeBonus", "BtnFirstCharge", "BtnOldPlayer"];
+    private static readonly Lazy<string[]> MenuPointButtons = new(() => PointButtons(RuHubPoint.Menu));
+    private static readonly Lazy<string[]> MenuStateButtons = new(() => PointButtons(RuHubPoint.MenuState));
+    private static readonly Lazy<string[]> ArrowPointButtons = new(() => PointButtons(RuHubPoint.Arrow));
 
     [KaWidget("MarkMenu")] private KaUISprite? _markMenu;
     [KaWidget("MarkArrow")] private KaUISprite? _markArrow;
@@ -106,20 +102,20 @@ public sealed partial class RuUIPanelMain
     /// <summary>The menu point while the menu is folded, and the menu state the in-battle panel shows.</summary>
     public void RefreshMenuMarks()
     {
-        bool marked = MenuPointButtons.Any(b => ModuleButton(b)?.IsShowMark == true);
+        bool marked = MenuPointButtons.Value.Any(b => ModuleButton(b)?.IsShowMark == true);
         if (_markMenu is not null) _markMenu.Visible = marked && _scrollState != ScrollState.SS_Menu_Open;
         RefreshMenuMarkState();
     }
 
     private void RefreshMenuMarkState()
     {
-        if (RuUITools.Data<RuDataPanel>() is { } panel) panel.MarkMenu = MenuStateButtons.Any(b => ModuleButton(b)?.IsActiveMark == true);
+        if (RuUITools.Data<RuDataPanel>() is { } panel) panel.MarkMenu = MenuStateButtons.Value.Any(b => ModuleButton(b)?.IsActiveMark == true);
     }
 
     /// <summary>The arrow point, only while the bar is away.</summary>
     public void RefreshTopBarMarks()
     {
-        bool marked = _limitActivityBtns.Any(b => b.IsShowMark) || ArrowPointButtons.Any(b => ModuleButton(b)?.IsShowMark == true)
+        bool marked = _limitActivityBtns.Any(b => b.IsShowMark) || ArrowPointButtons.Value.Any(b => ModuleButton(b)?.IsShowMark == true)
             || _expsMark?.ActiveInHierarchy == true;
         if (_markArrow is not null) _markArrow.Visible = marked && !_isShowTop;
     }
