@@ -187,7 +187,7 @@ internal static class AchievementPanels
             }], id: "ObjectiveFill"),
         ], position: [220, 80, 0]),
         // A light ground under the conditions, which the code writes dark or green; six whole rows above the button.
-        Sprite("ConditionsBg", "white", 480, 250, 2, "#f4ecd8ff", x: 220, y: -80),
+        Sprite("ConditionsBg", Fills.Backdrop, 480, 250, 2, "#f4ecd8ff", x: 220, y: -80),
         List("ConditionScroll", 460, 240, 40, 3, 220, -80, Inactive(Node("Item", [], [Text("LblConditions", "", 20, 440, 5)]))),
         Button("BtnGetReward", 220, -250, 200, 52, "Take"));
 
@@ -195,9 +195,11 @@ internal static class AchievementPanels
     {
         var cell = Cell("ItemTemplate" + i, -165 + 110 * i, 0);
         ((JsonArray)cell["children"]!).Add(Inactive(Sprite("particlePoint" + i, "ui_cj_glow", 110, 110, 9)));
+        // The "done" stamp lies on the cell's button, as a mark of the cell itself.
+        var button = ((JsonArray)cell["children"]!).OfType<JsonObject>().First(part => (string?)part["name"] == "ItemBtn");
+        ((JsonArray)button["children"]!).Add(Inactive(Sprite("IsGet" + i, "ui_yiwancheng", 72, 28, 11, y: 30)));
         return Node("Box" + i, [], [
             cell,
-            Inactive(Sprite("IsGet" + i, "ui_yiwancheng", 72, 28, 11, x: -165 + 110 * i, y: 30)),
             Text("Progress" + i, "", 16, 110, 5, x: -165 + 110 * i, y: -66),
         ]);
     }

@@ -63,7 +63,7 @@ internal static class ArenaPanels
         Dim("Dim"),
         Sprite("Frame", "frame", 1220, 640, 1, y: -20),
         Node("Left", [], [
-            Sprite("HeroBg", "white", 300, 420, 2, "#20283a", y: 20),
+            Sprite("HeroBg", Fills.Backdrop, 300, 420, 2, "#20283a", y: 20),
             Node("TextureHero", [new JsonObject { ["type"] = "UiTexture", ["width"] = 280, ["height"] = 400, ["depth"] = 3 }], position: [0, 20, 0]),
             Text("RankTitle", "My rank", 22, 140, 4, x: -60, y: -215),
             Text("RankLabel", "", 28, 140, 4, x: 70, y: -215, color: PowerText),

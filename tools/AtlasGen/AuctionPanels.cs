@@ -28,23 +28,24 @@ internal static class AuctionPanels
             ],
             position: [250, -20, 0]),
         Node("LeftContent", [], [
-            Sprite("LeftBg", "white", 480, 560, 2, "#e8e0cc", y: -10),
+            Sprite("LeftBg", Fills.Backdrop, 480, 560, 2, "#e8e0cc", y: -10),
             Node("SaleColor", [Widget("UiSprite", "ui_gezikuang", 108, 108, 3)], position: [-160, 200, 0]),
             Node("SaleIcon", [new JsonObject { ["type"] = "UiSprite", ["atlas"] = "Ui/Atlas/Item.json", ["sprite"] = "quality_white", ["width"] = 90, ["height"] = 90, ["depth"] = 4 }],
                 position: [-160, 200, 0]),
             Text("SaleNum", "", 20, 80, 8, x: -140, y: 165, height: 24),
             Text("SaleName", "", 26, 280, 4, x: 60, y: 220, height: 34),
-            Text("LevelLblSale", "", 22, 280, 4, x: 60, y: 180, height: 30),
+            Text("LevelCaption", "Level", 22, 80, 4, x: 35, y: 180, height: 30),
+            Text("LevelLblSale", "", 22, 60, 4, x: 90, y: 180, height: 30),
             Text("CountTitle", "Count", 22, 120, 4, x: -170, y: 100),
             .. Stepper("Count", 100, fixedPrice: false),
             Text("PriceTitle", "Price", 22, 120, 4, x: -170, y: 30),
             .. Stepper("Price", 30, fixedPrice: false),
             Node("FixedToggle", [
-                    Widget("UiSprite", "button_grey", 36, 36, 4),
+                    Widget("UiSprite", CheckBox.Box, 36, 36, 4),
                     new JsonObject { ["type"] = "UiToggle", ["activeSprite"] = "FixedMark" },
                     new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(36, 36) },
                 ],
-                [Node("FixedMark", [Widget("UiSprite", "button", 24, 24, 5)], id: "FixedMark"), Text("FixedTitle", "Buy-out", 22, 120, 4, x: 80)],
+                [Node("FixedMark", [Widget("UiSprite", CheckBox.Tick, 30, 30, 5)], id: "FixedMark"), Text("FixedTitle", "Buy-out", 22, 120, 4, x: 80)],
                 position: [-210, -40, 0]),
             .. Stepper("Fixed", -40, fixedPrice: true),
             Duration("OneDayToggle", "OneDesLabel", -160),
@@ -70,16 +71,23 @@ internal static class AuctionPanels
         var components = (JsonArray)ground["components"]!;
         components.Add(new JsonObject { ["type"] = "UiToggle", ["group"] = 32, ["activeSprite"] = "Checked" });
         components.Add(new JsonObject { ["type"] = "UiDragScrollView" });
-        ((JsonArray)ground["children"]!).Add(Node("Checked", [Widget("UiSprite", "button", 26, 26, 9)], position: [-36, -36, 0], id: "Checked"));
+        // The chosen cell: a gold rim round it and a tick in its corner.
+        ((JsonArray)ground["children"]!).Add(Node("Checked", [Sliced(Widget("UiSprite", CheckBox.Rim, 112, 112, 9))], id: "Checked"));
         ((JsonArray)cell["children"]!).Add(Sprite("Arrow", "ui_dazhanli_shang", 28, 28, 9, x: 36, y: 36));
         return cell;
+    }
+
+    private static JsonObject Sliced(JsonObject widget)
+    {
+        widget["spriteType"] = "Sliced";
+        return widget;
     }
 
     private static JsonObject[] Stepper(string name, int y, bool fixedPrice) =>
     [
         Button(name + (fixedPrice ? "PriceBtnReduce" : "BtnReduce"), -40, y, 48, 44, "-"),
         Node(name + "Input", [
-                Widget("UiSprite", "white", 160, 44, 3),
+                Widget("UiSprite", PanelNodes.FieldSprite, 160, 44, 3),
                 new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(160, 44) },
                 new JsonObject
                 {
@@ -94,11 +102,11 @@ internal static class AuctionPanels
     ];
 
     private static JsonObject Duration(string name, string labelName, int x) => Node(name, [
-            Widget("UiSprite", "button_grey", 36, 36, 4),
+            Widget("UiSprite", CheckBox.Box, 36, 36, 4),
             new JsonObject { ["type"] = "UiToggle", ["group"] = 33, ["activeSprite"] = name + "Mark" },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(36, 36) },
         ],
-        [Node(name + "Mark", [Widget("UiSprite", "button", 24, 24, 5)], id: name + "Mark"), Text(labelName, "", 20, 100, 4, x: 60)],
+        [Node(name + "Mark", [Widget("UiSprite", CheckBox.Tick, 30, 30, 5)], id: name + "Mark"), Text(labelName, "", 20, 100, 4, x: 60)],
         position: [x - 40, -120, 0]);
 
     public static JsonObject Get() => Panel("UIPanelAuctGet",
@@ -148,7 +156,7 @@ internal static class AuctionPanels
     ];
 
     private static JsonObject MoneyRow() => Node("ItemTemp", [], [
-        Sprite("RowBg", "white", MailRowWidth, MailRowHeight - 30, 6, "#e6dccb"),
+        Sprite("RowBg", Fills.Backdrop, MailRowWidth, MailRowHeight - 30, 6, "#e6dccb"),
         Text("SRDetail", "", 20, MailRowWidth - 40, 7, height: 56),
     ]);
 
@@ -158,14 +166,17 @@ internal static class AuctionPanels
         reward["position"] = Numbers(-350, 0, 0);
         return Node("ItemTemp", [], [
             Node("ButtonItem", [
-                Widget("UiSprite", "white", MailRowWidth, MailRowHeight, 3), new JsonObject { ["type"] = "UiButton" },
+                Widget("UiSprite", Fills.Backdrop, MailRowWidth, MailRowHeight, 3), new JsonObject { ["type"] = "UiButton" },
                 new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(MailRowWidth, MailRowHeight) }, new JsonObject { ["type"] = "UiDragScrollView" },
-            ], [Inactive(Sprite("BgCheck", "ui_youjian_xuanzhong", MailRowWidth, MailRowHeight, 4))]),
-            reward,
-            Text("Name", "", 22, 220, 9, x: -170, y: 20, height: 32),
-            Text("Level", "", 18, 100, 9, x: -220, y: -20, height: 28),
-            Text("SRDetail", "", 18, 300, 9, x: 110, height: 80),
-            Text("DeleteTime", "", 16, 150, 9, x: 330, height: 28, color: "#6a5a48"),
+            // The row's parts lie on its button, so that what the row shows is part of what it is.
+            ], [
+                Inactive(Sprite("BgCheck", "ui_youjian_xuanzhong", MailRowWidth, MailRowHeight, 4)),
+                reward,
+                Text("Name", "", 22, 220, 9, x: -170, y: 20, height: 32),
+                Text("Level", "", 18, 100, 9, x: -220, y: -20, height: 28),
+                Text("SRDetail", "", 18, 300, 9, x: 110, height: 80),
+                Text("DeleteTime", "", 16, 150, 9, x: 330, height: 28, color: "#6a5a48"),
+            ]),
         ]);
     }
 }

@@ -11,7 +11,8 @@ internal static class AuctioneerPanel
 {
     public const int Id = 700113;
     private const int TabGroup = 35;
-    private const int RowWidth = 800, RowHeight = 90, ListX = 90, PartStep = 46;
+    // Rows as tall as an item cell, so that one row's cell never reaches into the next.
+    private const int RowWidth = 800, RowHeight = 96, ListX = 90, PartStep = 46;
     private const string DarkText = PanelNodes.DarkText;
 
     public static JsonObject Document() => Panel("UIPanelAuctioneer",
@@ -47,11 +48,11 @@ internal static class AuctioneerPanel
             ], position: [-390, 0, 0]),
         ], position: [0, -290, 0]),
         Inactive(SubPanel("SureTipsPanel", 20,
-            Node("SureMask", [new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) }], [Sprite("SureShade", "white", 1280, 720, 0, "#10141c90")]),
+            Node("SureMask", [new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) }], [Sprite("SureShade", Fills.Backdrop, 1280, 720, 0, "#10141c90")]),
             Sprite("SureBg", "frame", 520, 360, 1),
             Text("LblTitle", "", 24, 460, 3, y: 130),
             ItemCellsPanel.Cell("SureItem", -170, 30, marks: false, name: false),
-            Inactive(Sprite("ItemMask", "white", 96, 96, 9, "#c0101060", x: -170, y: 30)),
+            Inactive(Sprite("ItemMask", Fills.Backdrop, 96, 96, 9, "#c0101060", x: -170, y: 30)),
             Text("Name", "", 22, 260, 3, x: 60, y: 50),
             Text("CurrentPriceLbl", "", 24, 260, 3, x: 60, y: 10),
             Inactive(Text("LblTips", "A higher bid may still win these goods.", 18, 460, 3, y: -60)),
@@ -138,11 +139,11 @@ internal static class AuctioneerPanel
     ];
 
     private static JsonObject Input(string name, int width, int x, int y) => Node(name, [
-            Widget("UiSprite", "white", width, 40, 3),
+            Widget("UiSprite", PanelNodes.FieldSprite, width, 40, 3),
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(width, 40) },
             new JsonObject
             {
-                ["type"] = "UiInput", ["label"] = name + "Text", ["defaultText"] = "", ["defaultTextColor"] = "#8890a8", ["activeTextColor"] = DarkText,
+                ["type"] = "UiInput", ["label"] = name + "Text", ["defaultText"] = "", ["defaultTextColor"] = PanelNodes.FieldHintText, ["activeTextColor"] = DarkText,
                 ["characterLimit"] = 12,
             },
         ],
@@ -155,7 +156,7 @@ internal static class AuctioneerPanel
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(130, 40) },
             new JsonObject
             {
-                ["type"] = "UiPopupList", ["atlas"] = PanelNodes.Atlas, ["backgroundSprite"] = "white", ["label"] = name + "Text", ["fontSize"] = 18,
+                ["type"] = "UiPopupList", ["atlas"] = PanelNodes.Atlas, ["backgroundSprite"] = PanelNodes.FieldSprite, ["label"] = name + "Text", ["fontSize"] = 18,
                 ["textColor"] = DarkText,
             },
         ],
@@ -166,22 +167,29 @@ internal static class AuctioneerPanel
         ],
         position: [x, y, 0]);
 
-    /// <summary>The row is its own item cell: the cell's parts stand directly under it.</summary>
-    /// <summary>Each tab's template names its selection mark by the tab, since an id stands once in a document.</summary>
+    /// <summary>
+    /// The row is its own item cell; the cell's parts and the row's texts lie on its selection toggle, so that what the
+    /// row shows is part of what it is. Each tab's template names its selection mark by the tab, since an id stands
+    /// once in a document.
+    /// </summary>
     private static JsonObject GoodsRow(string tab)
     {
         var cell = ItemCellsPanel.Cell("Item", 0, 0, marks: false, name: false);
         foreach (var part in (JsonArray)cell["children"]!) ((JsonObject)part!)["position"] = Numbers(-340, 0, 0);
         // The mask over an item the hero cannot use lies on the cell's button, as its own face.
         var itemButton = ((JsonArray)cell["children"]!).OfType<JsonObject>().First(part => (string?)part["name"] == "ItemBtn");
-        ((JsonArray)itemButton["children"]!).Add(Inactive(Sprite("ItemMask", "white", 96, 96, 9, "#c0101090")));
-        var children = (JsonArray)cell["children"]!;
-        children.Insert(0, Node("Bg", [
-                Widget("UiSprite", "white", RowWidth, RowHeight, 0),
+        ((JsonArray)itemButton["children"]!).Add(Inactive(Sprite("ItemMask", Fills.Backdrop, 96, 96, 9, "#c0101090")));
+        var parts = ((JsonArray)cell["children"]!).Select(part => part!.DeepClone().AsObject()).ToList();
+        var children = new JsonArray();
+        cell["children"] = children;
+        var bg = Node("Bg", [
+                Widget("UiSprite", Fills.Backdrop, RowWidth, RowHeight, 0),
                 new JsonObject { ["type"] = "UiToggle", ["group"] = TabGroup + 1, ["activeSprite"] = tab + "BgSelect" },
                 new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(RowWidth, RowHeight) }, new JsonObject { ["type"] = "UiDragScrollView" },
             ],
-            [Node("BgSelect", [Widget("UiSprite", "ui_youjian_xuanzhong", RowWidth, RowHeight, 1)], id: tab + "BgSelect")]));
+            [Node("BgSelect", [Widget("UiSprite", "ui_youjian_xuanzhong", RowWidth, RowHeight, 1)], id: tab + "BgSelect"), .. parts]);
+        children.Add(bg);
+        var onRow = (JsonArray)bg["children"]!;
         foreach (var node in (JsonObject[])[
                      Inactive(Sprite("Arrow", "ui_dazhanli_shang", 28, 28, 10, x: -304, y: 34)),
                      Text("Name", "", 22, 200, 9, x: -160, y: 16, height: 32),
@@ -192,7 +200,7 @@ internal static class AuctioneerPanel
                      Inactive(Sprite("TipsSprite", "ui_youjian_hongdian", 16, 16, 10, x: 380, y: 30)),
                      Inactive(Sprite("TipsSprite2", "ui_dazhanli_shang", 20, 20, 10, x: 380, y: -26)),
                  ])
-            children.Add(node);
+            onRow.Add(node);
         return cell;
     }
 }

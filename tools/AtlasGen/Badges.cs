@@ -13,6 +13,8 @@ internal static class Badges
     private static readonly HashSet<string> Names =
     [
         "ui_main_mark", "ui_jineng_mark", "act_mark", "ui_jjc_tip", "ui_qs_kejihuo", "ui_renwu_dian", "ui_jineng_new", "ui_jineng_equip", "ui_new",
+        // State lamps: a server's load, a line's room.
+        "ui_deng_hui", "ui_deng_lv", "ui_deng_cheng", "ui_deng_hong", "line_full", "line_free",
     ];
 
     /// <summary>Whether <paramref name="name"/> is a badge: one of the marks above or a red point ("...hongdian").</summary>

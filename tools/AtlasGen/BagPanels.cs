@@ -254,7 +254,7 @@ internal static class BagPanels
         ], [Node("On", [Widget("UiSprite", "frame", 64, 84, 4)], id: t.Toggle + "On")]),
         // A locked tab is washed out under its caption, which stays dark on it, the lock above the caption and the
         // opening level below it.
-        Inactive(Sprite(t.Bg, "white", 64, 84, 4, "#f4ecdcb0")),
+        Inactive(AsFill(Sprite(t.Bg, "white", 64, 84, 4, "#f4ecdcb0"))),
         Text(t.Caption, t.Text, 16, 64, 5, height: 24),
         Inactive(Node(t.Lock, [
             Widget("UiSprite", "ui_huoban_suo", 24, 24, 7),

@@ -17,7 +17,7 @@ internal static class BattlePanels
     private const string ItemAtlas = "Ui/Atlas/Item.json";
     private const int Cell = 64;
     private const string Light = "#f4ecd8";
-    private const int ConditionY = 285;
+    private const int ConditionY = 275;
 
     private static readonly (string Name, Color Color)[] Rounds =
     [
@@ -34,7 +34,7 @@ internal static class BattlePanels
     private static readonly (string Name, Color Color)[] Squares =
     [
         ("bar_bg", new(30, 30, 36, 220)), ("bar_hp", new(200, 50, 50, 255)), ("bar_progress", new(230, 180, 70, 255)), ("star_on", new(250, 210, 60, 255)),
-        ("panel_bg", new(24, 30, 44, 210)), ("ui_zhenqitaozhuang", new(230, 130, 30, 255)), ("ui_zhenqisanjian", new(150, 70, 200, 255)),
+        ("panel_bg", new(24, 30, 44, 250)), ("ui_zhenqitaozhuang", new(230, 130, 30, 255)), ("ui_zhenqisanjian", new(150, 70, 200, 255)),
         ("ui_paihangbang_jl_di1", new(240, 200, 60, 255)), ("ui_paihangbang_jl_di2", new(200, 200, 210, 255)),
         ("ui_paihangbang_jl_di3", new(200, 130, 70, 255)), ("ui_dsj_bg13", new(170, 60, 40, 255)), ("ui_dsj_bg14", new(60, 110, 170, 255)), ("guide_arrow", new(255, 220, 80, 255)),
     ];
@@ -52,11 +52,8 @@ internal static class BattlePanels
         return sprites;
     }
 
-    private static SpriteDrawing Banner(string name, Color color) => new(name, 300, 56, 0, (p, r) =>
-    {
-        p.Fill(r, color);
-        p.Frame(r, 2, color with { R = (byte)(color.R / 2), G = (byte)(color.G / 2), B = (byte)(color.B / 2) });
-    });
+    /// <summary>A title's banner: the skin's tile in the banner's colour.</summary>
+    private static SpriteDrawing Banner(string name, Color color) => new(name, 300, 56, 0, (p, r) => Skin.Tile(p, r, color, Skin.State.Normal, 6f));
 
     /// <summary>A bright ring, open in the middle, so the control a guide points at shows through it.</summary>
     private static SpriteDrawing GuideRing(string name, Color color) => new(name, Cell, Cell, 0, (p, r) =>
@@ -79,7 +76,7 @@ internal static class BattlePanels
                 Icon("skill_monk_ultimate", 52), Fill("PowerSprite", "power_ring", 64, 13),
                 Inactive(Effect("ui_HouZi_DaZhao")), Inactive(Effect("ui_NiuMo_DaZhao")), Inactive(Effect("ui_BaiGu_DaZhao")), Hint(),
             ]),
-            SkillButton("BtnDodgeSkill", 610, -90, 64, [
+            SkillButton("BtnDodgeSkill", 575, -90, 64, [
                 Icon("skill_common_401", 52), Inactive(Fill("MissRotate", "skill_cover", 64, 13)), Label("CountLabel", "", 20, 40, 14, 18, -18), Hint(width: 46),
             ]),
             Inactive(SkillButton("BtnRideSkill", 440, -120, 64, [Icon("skill_common_402", 52)])),
@@ -217,7 +214,7 @@ internal static class BattlePanels
             new JsonObject
             {
                 ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["spriteType"] = "Sliced", ["width"] = 1280, ["height"] = 720,
-                ["color"] = "#10141cb0",
+                ["color"] = "#10141cb0", ["shade"] = true,
             },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) },
         ]),
@@ -244,14 +241,7 @@ internal static class BattlePanels
         Button("ButtonOK", 0, -140, text: "OK"));
 
     public static JsonObject FightRelive() => Panel("UIPanelFightRelive",
-        Node("Mask", [
-            new JsonObject
-            {
-                ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["spriteType"] = "Sliced", ["width"] = 1280, ["height"] = 720,
-                ["color"] = "#10141cc8",
-            },
-            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) },
-        ]),
+        Dim("Mask"),
         Inactive(Node("Logic", [], [
             Node("Frame", [SpriteOf("panel_bg", 700, 460, 1, BattleAtlas)]),
             Node("Title", [], [Node("titleSprite", [SpriteOf("ui_js_zhenwang01", 300, 60, 2, BattleAtlas)])], position: [0, 200, 0]),
@@ -309,13 +299,14 @@ internal static class BattlePanels
             ]),
         ])));
 
+    // The frame holds the tower's two buttons on its bottom row; the medals stand clear above the conditions.
     public static JsonObject FightResultWin() => Panel("UIPanelFightResultWin",
         Dim("Mask"),
-        Node("Frame", [SpriteOf("panel_bg", 720, 480, 1, BattleAtlas)]),
-        Inactive(Node("WinSp", [Pop(0.3)], [Label("WinText", "Victory", 40, 300, 4, color: "#ffd860")], position: [0, 200, 0])),
+        Node("Frame", [SpriteOf("panel_bg", 720, 560, 1, BattleAtlas)], position: [0, -40, 0]),
+        Inactive(Node("WinSp", [Pop(0.3)], [Label("WinText", "Victory", 40, 300, 4, color: "#ffd860")], position: [0, 210, 0])),
         Node("TuiTu", [], [
-            ResultStar("WinStarOne", "StarOneSp", -90, 130), ResultStar("WinStarTwo", "StarTwoSp", 0, 150), ResultStar("WinStarThree", "StarThreeSp", 90, 130),
-            Node("Condition", [], [ReliveCondition("One", 0), ReliveCondition("Two", -28), ReliveCondition("Three", -56)], position: [0, 80, 0]),
+            ResultStar("WinStarOne", "StarOneSp", -100, 125), ResultStar("WinStarTwo", "StarTwoSp", 0, 140), ResultStar("WinStarThree", "StarThreeSp", 100, 125),
+            Node("Condition", [], [ReliveCondition("One", 0), ReliveCondition("Two", -28), ReliveCondition("Three", -56)], position: [0, 50, 0]),
         ]),
         Inactive(Node("Mijing", [], [
             Node("Success", [], [Inactive(Node("MijingWinSp", [Pop(0.3)], [Label("MijingWinText", "Cleared", 34, 300, 4)])),
@@ -335,13 +326,13 @@ internal static class BattlePanels
                 Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 100, ["cellHeight"] = 100, ["pivot"] = "Left" }], position: [-250, 0, 0]),
                 Inactive(CellTemplate("RewardItem")),
             ],
-            position: [0, -60, 0]),
-        Label("ExpTitle", "Exp", 20, 80, 3, -200, -140), Label("LabelExp", "0", 20, 120, 3, -120, -140),
-        Label("GoldTitle", "Silver", 20, 80, 3, 40, -140), Label("LabelGold", "0", 20, 120, 3, 120, -140),
-        Inactive(Button("ButtonOK", 0, -200, 220, 56, "OK")),
+            position: [0, -80, 0]),
+        Label("ExpTitle", "Exp", 20, 80, 3, -200, -155), Label("LabelExp", "0", 20, 120, 3, -120, -155),
+        Label("GoldTitle", "Silver", 20, 80, 3, 40, -155), Label("LabelGold", "0", 20, 120, 3, 120, -155),
+        Inactive(CountDownButton()),
         Inactive(Button("BtnTowerNext", -250, -270, 220, 56, "Next floor")),
-        Label("BtnTimeLb", "", 20, 300, 6, 0, -240),
-        Label("CloseTips", "", 18, 60, 6, 330, 210),
+        // The bare count would say the button's figure twice.
+        Inactive(Label("CloseTips", "", 18, 60, 6, 330, 210)),
         Inactive(Node("RankAndOk", [], [
             Inactive(Button("SecretButtonRank", -130, -200, 220, 56, "Damage ranking")),
             Inactive(Button("SecretButtonOK", 130, -200, 220, 56, "OK")),
@@ -407,6 +398,14 @@ internal static class BattlePanels
             CountButton("HighOkBtn", "HighOkBtnLabel"),
         ])),
         CountButton("OkBtn", "OkBtnLabel"));
+
+    /// <summary>The win panel's OK, captioned by the count-down ("OK (8)"), which moves with it.</summary>
+    private static JsonObject CountDownButton()
+    {
+        var button = Button("ButtonOK", 0, -215, 220, 56);
+        button["children"]!.AsArray().Add(Label("BtnTimeLb", "", 22, 200, 6, color: Light));
+        return button;
+    }
 
     /// <summary>A button whose label the panel's count-down writes.</summary>
     private static JsonObject CountButton(string name, string labelName) =>

@@ -23,9 +23,9 @@ internal static class ChangeNamePanel
         Button("BtnClose", 255, 175, 40, 40, "X"));
 
     private static JsonObject Input() => Node("InputName", [
-            Widget("UiSprite", "white", 400, 48, 3),
+            Widget("UiSprite", PanelNodes.FieldSprite, 400, 48, 3),
             new JsonObject { ["type"] = "UiBoxCollider" },
-            new JsonObject { ["type"] = "UiInput", ["label"] = "NameText", ["defaultText"] = "", ["defaultTextColor"] = "#8890a8", ["activeTextColor"] = DarkText },
+            new JsonObject { ["type"] = "UiInput", ["label"] = "NameText", ["defaultText"] = "", ["defaultTextColor"] = PanelNodes.FieldHintText, ["activeTextColor"] = DarkText },
         ],
         [Node("Text", [new JsonObject { ["type"] = "UiLabel", ["text"] = "", ["fontSize"] = 24, ["width"] = 380, ["height"] = 40, ["depth"] = 4, ["color"] = DarkText }],
             id: "NameText")],

@@ -35,16 +35,23 @@ internal static class ChargePanels
 
     /// <summary>The VIP head the charge and VIP show panels share.</summary>
     private static JsonObject Head(int y) => Node("GameModuleOpen", [], [
-        Text("LblVipLevel", "", 30, 120, 4, x: -330, color: VipGold),
-        Node("SliderBg", [Widget("UiSprite", "white", 420, 26, 3), new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = "ChargeFill" }],
+        VipCaptioned(Text("LblVipLevel", "", 30, 60, 4, x: -310, color: VipGold), -46),
+        Node("SliderBg", [Widget("UiSprite", "ui_jindutiao_di", 420, 26, 3), new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = "ChargeFill" }],
             [Node("Fill", [new JsonObject
             {
                 ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "ui_cz_jindu", ["spriteType"] = "Filled", ["fillDirection"] = "Horizontal",
                 ["width"] = 416, ["height"] = 22, ["depth"] = 4,
             }], id: "ChargeFill")], position: [-40, 0, 0]),
-        Text("LblJinDu", "", 20, 400, 6, x: -40),
-        Text("LblNextVipLevel", "", 30, 120, 4, x: 250, color: VipGold),
+        Outlined(Text("LblJinDu", "", 20, 400, 6, x: -40, color: "#ffffff")),
+        VipCaptioned(Text("LblNextVipLevel", "", 30, 60, 4, x: 270, color: VipGold), -46),
     ], position: [0, y, 0]);
+
+    /// <summary>A VIP level's number with its "VIP" caption beside it (x) or over it (y), a child so both hide at once.</summary>
+    private static JsonObject VipCaptioned(JsonObject number, int x, int y = 0)
+    {
+        number["children"] = new JsonArray(Text("VipCaption", "VIP", 20, 60, 4, x: x, y: y, height: 30, color: VipGold));
+        return number;
+    }
 
     public static JsonObject ChargeReturn() => Panel("UIPanelChargeReturn", [
         Dim("Dim"),
@@ -63,7 +70,7 @@ internal static class ChargePanels
 
     public static JsonObject ChargeSuccess() => Panel("UIPanelChargeSuccess", [
         Node("Mask", [
-            new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["width"] = 1280, ["height"] = 720, ["color"] = "#10141cb0", ["depth"] = 0 },
+            new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = Fills.Backdrop, ["width"] = 1280, ["height"] = 720, ["color"] = "#10141cb0", ["depth"] = 0 },
             new JsonObject { ["type"] = "UiButton" },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) },
         ]),
@@ -112,7 +119,7 @@ internal static class ChargePanels
         ]),
         Inactive(SubPanel("UIPanelVipPrivilege", 2, [
             Text("LblTiShi", "", 26, 360, 4, x: -300, y: 150),
-            Text("LblCurVipLevel", "", 40, 80, 4, x: -520, y: 150, color: VipGold),
+            VipCaptioned(Text("LblCurVipLevel", "", 40, 80, 4, x: -520, y: 140, color: VipGold), 0, 34),
             Node("DescripScroll", ServicePanels.VerticalScroll(3, 520, 260), [
                 Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 500, ["cellHeight"] = 260, ["maxPerLine"] = 1, ["pivot"] = "Top" }]),
                 Node("LblExplain", [

@@ -21,7 +21,7 @@ internal static class ExchangePanels
         Sprite("SrcIcon", "zui_icon_zuanshi01", 32, 32, 4, x: -40, y: 70),
         Text("LabelSrcNum", "", 22, 200, 3, x: 90, y: 70),
         Node("InputPlace", [
-                Widget("UiSprite", "white", 220, 48, 3),
+                Widget("UiSprite", PanelNodes.FieldSprite, 220, 48, 3),
                 new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(220, 48) },
                 new JsonObject
                 {

@@ -21,7 +21,12 @@ internal static class FirstChargePanel
         Button("BtnClose", 450, 250, 44, 44, "X"),
         GiftToggle("ToggleSix", "Big gift", -360, 160, true),
         GiftToggle("ToggleOne", "Small gift", -360, 80, false),
-        Node("TextureModel", [new JsonObject { ["type"] = "UiTexture", ["width"] = 300, ["height"] = 300, ["depth"] = 2 }], position: [-120, 40, 0]),
+        // The showpiece turns on a dark stage, so the weapon stands out from the page.
+        Node("ModelStage", [new JsonObject
+        {
+            ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "ui_jindutiao_di", ["spriteType"] = "Sliced", ["width"] = 240, ["height"] = 320, ["depth"] = 2,
+        }], position: [-125, 30, 0]),
+        Node("TextureModel", [new JsonObject { ["type"] = "UiTexture", ["width"] = 240, ["height"] = 240, ["depth"] = 3 }], position: [-125, 40, 0]),
         Inactive(Node("SixRoot", [], [Text("SixCaption", "Charge 6 or more: a legendary weapon", 21, 390, 3, color: "#3a2a10")], position: [205, 180, 0])),
         Inactive(Node("OneRoot", [], [Text("OneCaption", "Any first charge: potions and stones", 21, 390, 3, color: "#3a2a10")], position: [205, 180, 0])),
         // Says that charging also earns the rebate; the panel hides it where the rebate is off.

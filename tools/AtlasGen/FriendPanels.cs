@@ -63,12 +63,12 @@ internal static class FriendPanels
                     Button("BtnGoAway", ListX, -285, 140, 48, "Remove"),
                     Button("BtnLeave", ListX + 150, -285, 140, 48, "Leave")),
             ]),
-            Sprite("ListBg", "white", RowWidth + 20, 440, 2, "#00000018", x: ListX, y: -20),
+            Sprite("ListBg", Fills.Backdrop, RowWidth + 20, 440, 2, "#00000018", x: ListX, y: -20),
             List("ScrollViewLeft", 3, 420, FriendRow(), ListX, -20),
             Inactive(Text("LabelNoApply", "", 22, 400, 6, x: ListX, y: -20)),
         ]),
         Node("RightContent", [], [
-            Sprite("HeroBg", "white", 460, 500, 2, "#00000018", x: 330, y: -20),
+            Sprite("HeroBg", Fills.Backdrop, 460, 500, 2, "#00000018", x: 330, y: -20),
             Node("TextureHero", [new JsonObject { ["type"] = "UiTexture", ["width"] = 320, ["height"] = 360, ["depth"] = 3 }], position: [330, 60, 0]),
             Node("BtnGrids", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 112, ["cellHeight"] = 46, ["maxPerLine"] = 4, ["pivot"] = "TopLeft" }], [
                 Action("BtnInviteTeam", "Team up"), Action("BtnAllianceRank", "Re-rank"), Action("BtnDelAlliance", "Expel"),
@@ -177,13 +177,14 @@ internal static class FriendPanels
         return node;
     }
 
-    private static JsonObject RowToggle(int group, int depth, string onId) => Node("ItemToggle", [
-            Widget("UiSprite", "white", RowWidth, RowHeight, depth),
+    // The row's parts lie on its toggle, so that what the row shows is part of what it is.
+    private static JsonObject RowToggle(int group, int depth, string onId, IEnumerable<JsonObject> parts) => Node("ItemToggle", [
+            Widget("UiSprite", Fills.Backdrop, RowWidth, RowHeight, depth),
             new JsonObject { ["type"] = "UiToggle", ["group"] = group, ["activeSprite"] = onId },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(RowWidth, RowHeight) },
             new JsonObject { ["type"] = "UiDragScrollView" },
         ],
-        [Node(onId, [Widget("UiSprite", "ui_haoyou_xuanzhong", RowWidth, RowHeight, depth + 1)], id: onId)]);
+        [Node(onId, [Widget("UiSprite", "ui_haoyou_xuanzhong", RowWidth, RowHeight, depth + 1)], id: onId), .. parts]);
 
     /// <summary>The parts every player row shares: head, name, levels, VIP and fight power.</summary>
     private static List<JsonObject> PlayerParts(int depth) =>
@@ -197,8 +198,7 @@ internal static class FriendPanels
         Text("LabelFightPower", "", 18, 90, depth + 2, x: 55, y: -16, height: 26, color: PowerText),
     ];
 
-    private static JsonObject FriendRow() => Node("ItemTemplate", [], [
-        RowToggle(RowGroup, 4, "FriendRowOn"),
+    private static JsonObject FriendRow() => Node("ItemTemplate", [], [RowToggle(RowGroup, 4, "FriendRowOn", [
         .. PlayerParts(4),
         // The gift button keeps the right end; the silver it gave stands under it.
         Text("LabelOnline", "", 16, 130, 6, x: 95, y: 20, height: 24, color: "#4a6a48"),
@@ -211,14 +211,13 @@ internal static class FriendPanels
             Inactive(Sprite("GiftPP", "ui_haoyou_lingqu", 36, 36, 7)),
             Inactive(Sprite("GiftGive", "ui_haoyou_zengsong", 36, 36, 7)),
         ], position: [196, 20, 0])),
-    ]);
+    ])]);
 
-    private static JsonObject VoteRow(int depth, string onId) => Node("ItemTemplate", [], [
-        RowToggle(VoteGroup, depth + 1, onId),
+    private static JsonObject VoteRow(int depth, string onId) => Node("ItemTemplate", [], [RowToggle(VoteGroup, depth + 1, onId, [
         .. PlayerParts(depth + 1),
         Text("LabelHaoYouDu", "", 16, 140, depth + 3, x: 150, y: 16, height: 24),
         Text("LabelAgreeNum", "", 16, 140, depth + 3, x: 150, y: -16, height: 24),
-    ]);
+    ])]);
 
-    private static JsonObject BlackRow() => Node("ItemTemplate", [], [RowToggle(BlackGroup, 4, "BlackRowOn"), .. PlayerParts(4)]);
+    private static JsonObject BlackRow() => Node("ItemTemplate", [], [RowToggle(BlackGroup, 4, "BlackRowOn", PlayerParts(4))]);
 }

@@ -73,9 +73,9 @@ internal static class GiftBagPanels
     private static JsonObject SevenDay() => Node("SevenDayReward", [], [
         Text("SevenDayTitle", "Log in on seven days, one gift a day", 26, 700, 3, y: 240, color: "#3a2a10"),
         Node("BGSlider", [
-            Widget("UiSprite", "white", 840, 14, 2),
+            Widget("UiSprite", Fills.Backdrop, 840, 14, 2),
             new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = "SevenDayFill", ["steps"] = 6 },
-        ], [Node("Fill", [ItemCellsPanel.Tinted(Widget("UiSprite", "white", 840, 14, 3), "#e0a030ff")], id: "SevenDayFill")], position: [0, 120, 0]),
+        ], [Node("Fill", [ItemCellsPanel.Tinted(Widget("UiSprite", Fills.Backdrop, 840, 14, 3), "#e0a030ff")], id: "SevenDayFill")], position: [0, 120, 0]),
         .. Enumerable.Range(0, 7).Select(i => DayItem(i, -420 + 140 * i)),
         Sprite("SevenDayAwardBg", "ui_shangcheng_goodsbg", 760, 150, 1, y: -70),
         .. Enumerable.Range(0, 6).Select(i => ItemCellsPanel.Cell("ItemTemplate" + i, -300 + 120 * i, -70, marks: false, name: false)),
@@ -84,7 +84,7 @@ internal static class GiftBagPanels
 
     private static JsonObject DayItem(int index, int x) => Node("Item" + index, [], [
         Node("Btn", [
-            ItemCellsPanel.Tinted(Widget("UiSprite", "white", 104, 150, 2), "#00000020"),
+            ItemCellsPanel.Tinted(Widget("UiSprite", Fills.Backdrop, 104, 150, 2), "#00000020"),
             new JsonObject { ["type"] = "UiButton" },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(104, 150) },
         ]),
@@ -94,7 +94,7 @@ internal static class GiftBagPanels
         Node("ItemIcon", [ItemCellsPanel.Tinted(new JsonObject { ["type"] = "UiSprite", ["atlas"] = "Ui/Atlas/Item.json", ["sprite"] = "quality_white", ["width"] = 80, ["height"] = 80, ["depth"] = 5 }, "#ff00ffff")],
             position: [0, 20, 0]),
         Node("ItemColor", [Widget("UiSprite", "ui_gezikuang", 88, 88, 4)], position: [0, 20, 0]),
-        Inactive(Sprite("ItemMask", "white", 88, 88, 6, "#00000080", y: 20)),
+        Inactive(Sprite("ItemMask", Fills.Backdrop, 88, 88, 6, "#00000080", y: 20)),
         Inactive(Sprite("IsGet", "ui_cz_yilingqu", 80, 34, 7, y: 20)),
     ], position: [x, 90, 0]);
 
@@ -122,9 +122,9 @@ internal static class GiftBagPanels
         Text("LblTitle", "", 24, 400, 3, x: -250, y: 70, color: "#3a2a10"),
         Inactive(Text("LblChargeProgress", "", 20, 400, 3, x: 250, y: 70, color: "#c05010")),
         Node("Slider", [
-            Widget("UiSprite", "white", 800, 12, 2),
+            Widget("UiSprite", Fills.Backdrop, 800, 12, 2),
             new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = "GroupFill" },
-        ], [Node("Fill", [ItemCellsPanel.Tinted(Widget("UiSprite", "white", 800, 12, 3), "#3aa050ff")], id: "GroupFill")], position: [0, -50, 0]),
+        ], [Node("Fill", [ItemCellsPanel.Tinted(Widget("UiSprite", Fills.Backdrop, 800, 12, 3), "#3aa050ff")], id: "GroupFill")], position: [0, -50, 0]),
         .. new[] { 0.18, 0.38, 0.58, 0.78, 1.0 }.Select((mark, i) => BoxItem(i, (int)(-400 + 800 * mark))),
     ]);
 
@@ -199,12 +199,18 @@ internal static class GiftBagPanels
             position: [0, -215, 0]),
     ], position: [x, 0, 0]);
 
-    private static JsonObject FundItem() => Node("FundItem", [Widget("UiSprite", "white", 420, 100, 2), new JsonObject { ["type"] = "UiDragScrollView" }], [
+    private static JsonObject FundItem() => Node("FundItem", [Widget("UiSprite", Fills.Backdrop, 420, 100, 2), new JsonObject { ["type"] = "UiDragScrollView" }], [
         Text("LblTiShi", "", 26, 80, 4, x: -160, color: "#3a2a10"),
         .. Enumerable.Range(0, 3).Select(i => ItemCellsPanel.Cell("ItemTemplate" + i, -60 + 96 * i, 0, marks: false, name: false)),
         Inactive(Sprite("SpriteCanGet", "ui_youjian_hongdian", 20, 20, 6, x: 190, y: 30)),
         Inactive(Sprite("SpriteIsGeted", "ui_cz_yilingqu", 80, 36, 6, x: 170)),
     ]);
+
+    private static JsonObject SmallCell(JsonObject cell)
+    {
+        cell["scale"] = new JsonArray(0.8, 0.8, 1);
+        return cell;
+    }
 
     private static JsonObject LevelGiftItem() => Node("LevelGiftItem", [
             Widget("UiSprite", "ui_shangcheng_goodsbg", RowWidth, RowHeight, 1),
@@ -217,7 +223,8 @@ internal static class GiftBagPanels
                 Inactive(Text("LblPeak", "Peak", 20, 60, 4, x: -180, y: 7, color: "#8a3808")),
             ], position: [-260, 0, 0]),
             // Six smaller cells between the row's text and its take button; those a gift leaves unfilled read empty.
-            .. Enumerable.Range(0, 6).Select(i => FamilyBossPanel.Scaled(ItemCellsPanel.Blank(ItemCellsPanel.Cell("ItemTemplate" + i, -160 + 84 * i, 0, marks: false, name: false)))),
+            // A gap between them, so that no cell's quality frame reaches over its neighbour.
+            .. Enumerable.Range(0, 6).Select(i => SmallCell(ItemCellsPanel.Blank(ItemCellsPanel.Cell("ItemTemplate" + i, -164 + 88 * i, 0, marks: false, name: false)))),
             Node("BtnGetReward", [
                     Widget("UiSprite", "ui_anniu03", 130, 50, 4),
                     new JsonObject { ["type"] = "UiButton" },

@@ -38,13 +38,13 @@ internal static class GoodsRows
         Sprite(name, sprite, TagWidth, TagHeight, 9, x: (TagWidth - rowWidth) / 2 + 4, y: (Height - TagHeight) / 2 - 4);
 
     /// <summary>The row template "GoodsItem": price parts over each other, since a row shows one of them at a time.</summary>
-    public static JsonObject GoodsItem() => Inactive(Node("GoodsItem", [], [
-        Node("GoodsBg", [
+    // The card's parts lie on its button, so that what the card shows is part of what it is.
+    public static JsonObject GoodsItem() => Inactive(Node("GoodsItem", [], [Node("GoodsBg", [
             Widget("UiSprite", "ui_shangcheng_goodsbg", Width, Height, 1),
             new JsonObject { ["type"] = "UiButton" },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(Width, Height) },
             new JsonObject { ["type"] = "UiDragScrollView" },
-        ]),
+        ], [
         ItemCellsPanel.Cell("ItemTemplate", -125, 5, marks: false, name: false),
         CornerTag("ItemFlag", "ui_shangcheng_zhekou", Width),
         Text("LblGoodsName", "", 22, 230, 4, x: 60, y: 50, height: 28),
@@ -68,7 +68,7 @@ internal static class GoodsRows
         Node("Quota", [], [Text("LblQuota", "", 16, 230, 4, height: 22)], position: [60, -54, 0]),
         Node("ArenaRoot", [], [Text("LblWarGoldNum", "", 16, 230, 4, height: 22, color: Red)], position: [60, -70, 0]),
         Node("SecretRoot", [], [Text("LblSecretLevel", "", 16, 230, 4, height: 22, color: Red)], position: [60, -70, 0]),
-    ]));
+    ])]));
 
     /// <summary>The row template "LimitShopItem" of the time-limited shop: a bundle of four cells over the goods' own hidden cell.</summary>
     public static JsonObject LimitShopItem() => Inactive(Node("LimitShopItem", [

@@ -21,7 +21,7 @@ internal static class HudPanels
         ("ui_dsj_xuetiaohuang", new(150, 230, 90, 255)), ("ui_dsj_bg21", new(20, 20, 24, 230)), ("ui_dsj_bg22", new(220, 50, 40, 255)),
         ("ui_dsj_bg23", new(240, 210, 40, 255)), ("ui_dsj_bg24", new(140, 140, 140, 255)), ("ui_dsj_bg25", new(20, 20, 24, 230)),
         ("ui_dsj_mp", new(60, 110, 240, 255)), ("ui_dsj_handle", new(255, 255, 255, 255)), ("ui_dsj_chat", new(250, 246, 230, 235)),
-        ("ui_dsj_itembg", new(10, 10, 14, 170)),
+        ("ui_dsj_itembg", new(10, 10, 14, 230)),
     ];
 
     private static readonly (string Name, Color Color)[] Badges =
@@ -141,7 +141,7 @@ internal static class HudPanels
             Node("HandleArea", [Rect(98, 16)], [Node("Handle", [Rect(4, 16), Image("ui_dsj_handle")], id: "HpHandle")]),
         ]),
         Inactive(TextNode("HPText", "", 14, 100, 18)),
-        Inactive(Node("Level", [Rect(22, 22, -62, 0), Image("ui_dsj_putong"), Switchable("ui_dsj_putong", "ui_dsj_putong", "ui_dsj_jingying", "ui_dsj_boss")], [
+        Inactive(Node("Level", [Rect(22, 22, -76, 0), Image("ui_dsj_putong"), Switchable("ui_dsj_putong", "ui_dsj_putong", "ui_dsj_jingying", "ui_dsj_boss")], [
             TextNode("Num", "", 14, 22, 22),
         ])),
         Node("MPBar", [Rect(104, 5, 0, -6), new JsonObject { ["type"] = "CanvasSlider", ["fill"] = "MpFill", ["handle"] = "MpHandle", ["value"] = 1 }], [

@@ -12,13 +12,36 @@ internal static class LoginPanels
     /// <summary>The sprites these panels name, added to the common atlas.</summary>
     public static readonly string[] Sprites =
     [
-        "ui_deng_hui", "ui_deng_lv", "ui_deng_cheng", "ui_deng_hong", "ui_biaoqian_1", "ui_biaoqian_2",
-        "zui_chuanjianjuese_01", "zui_chuanjianjuese_02",
         "zui_chuanjianjuese_xinxi_hou", "zui_chuanjianjuese_xinxi_niu", "zui_chuanjianjuese_xinxi_bai",
-        "zui_hou", "zui_niu", "zui_bai", "zui_linghou", "zui_niumo", "zui_baigu",
         "zui_chuanjianjuese_xz_hou", "zui_chuanjianjuese_xz_niu", "zui_chuanjianjuese_xz_bai",
         "zui_chuanjianjuese_xz_hou(no)", "zui_chuanjianjuese_xz_niu (no)", "zui_chuanjianjuese_xz_bai(no)",
         "ui_new", "ui_loading",
+    ];
+
+    /// <summary>The server states' lamps, round badges: closed, smooth, busy and full.</summary>
+    public static readonly (string Name, Raylib_cs.Color Color)[] Lamps =
+    [
+        ("ui_deng_hui", new(130, 130, 138, 255)), ("ui_deng_lv", new(70, 200, 90, 255)), ("ui_deng_cheng", new(240, 160, 40, 255)),
+        ("ui_deng_hong", new(220, 60, 60, 255)),
+    ];
+
+    /// <summary>The role list's hero cards: a cool plate, and a warm one for the chosen hero.</summary>
+    public static readonly (string Name, Raylib_cs.Color Color)[] CardSprites =
+        [("zui_chuanjianjuese_01", new(70, 110, 170, 255)), ("zui_chuanjianjuese_02", new(176, 110, 60, 255))];
+
+    /// <summary>The server groups' tabs: the chosen one lit in gold, the others plain.</summary>
+    public static readonly (string Name, Raylib_cs.Color Color)[] TabSprites =
+        [("ui_biaoqian_1", new(120, 116, 128, 255)), ("ui_biaoqian_2", new(196, 150, 60, 255))];
+
+    /// <summary>The creation card's profession name and fighting style, words on a plaque in the profession's hue.</summary>
+    public static IEnumerable<SpriteDrawing> ProfessionPlaques() =>
+    [
+        HudPanels.Plaque("zui_linghou", "Monk", 160, 44, 26, new(176, 112, 40, 255)),
+        HudPanels.Plaque("zui_niumo", "Soldier", 160, 44, 26, new(150, 60, 40, 255)),
+        HudPanels.Plaque("zui_baigu", "Mage", 160, 44, 26, new(70, 90, 150, 255)),
+        HudPanels.Plaque("zui_hou", "Close combat", 160, 32, 18, new(120, 96, 60, 255)),
+        HudPanels.Plaque("zui_niu", "Heavy armour", 160, 32, 18, new(120, 96, 60, 255)),
+        HudPanels.Plaque("zui_bai", "Ranged spells", 160, 32, 18, new(120, 96, 60, 255)),
     ];
 
     public static JsonObject Login() => Panel("UIPanelLogin",
@@ -43,7 +66,7 @@ internal static class LoginPanels
                     Text("LabelSelectServer", "", 26, 320, 5, x: 10, color: "#ffffff"),
                 ],
                 position: [0, -90, 0]),
-            Text("LabelTips", "Tap to change server", 20, 300, 4, y: -135, color: Light),
+            Text("LabelTips", "Click to change server", 20, 300, 4, y: -135, color: Light),
             Btn("BtnLogin", 0, -200, 260, 70, "Enter"),
             Btn("BtnNotice", 560, 300, 120, 48, "Notice"),
             Btn("BtnChangeAccount", 560, 240, 120, 48, "Account"),
@@ -89,13 +112,13 @@ internal static class LoginPanels
 
     public static JsonObject ServerList() => Panel("UIPanelServerList",
         Dim("Dim"),
-        Sprite("Frame", "frame", 980, 600, 1),
-        Text("LblHead", "Servers", 30, 300, 3, y: 265),
-        Tab("BtnTuiJianQu", "Recommended", -360, 200),
-        Tab("BtnRecentLogin", "Recent", -360, 130),
-        Node("ServerGroup", VerticalScroll(5, 240, 360),
+        Sprite("Frame", "frame", 980, 480, 1),
+        Text("LblHead", "Servers", 30, 300, 3, y: 200),
+        Tab("BtnTuiJianQu", "Recommended", -360, 130),
+        Tab("BtnRecentLogin", "Recent", -360, 60),
+        Node("ServerGroup", VerticalScroll(5, 240, 220),
             [
-                Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 230, ["cellHeight"] = 66, ["maxPerLine"] = 1, ["pivot"] = "Top" }], position: [0, 150, 0]),
+                Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 230, ["cellHeight"] = 66, ["maxPerLine"] = 1, ["pivot"] = "Top" }], position: [0, 75, 0]),
                 Inactive(Node("Itemroot", [], [Node("groupTab", [
                         Widget("UiSprite", "ui_biaoqian_1", 220, 58, 6),
                         new JsonObject { ["type"] = "UiButton" },
@@ -103,10 +126,10 @@ internal static class LoginPanels
                         new JsonObject { ["type"] = "UiDragScrollView" },
                     ], [Outlined(Text("Label", "", 22, 200, 7, color: "#ffffff"), Light)])])),
             ],
-            position: [-360, -120, 0]),
-        Node("ServerList", VerticalScroll(5, 620, 480),
+            position: [-360, -90, 0]),
+        Node("ServerList", VerticalScroll(5, 620, 330),
             [
-                Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 300, ["cellHeight"] = 70, ["maxPerLine"] = 2, ["pivot"] = "TopLeft" }], position: [-300, 200, 0]),
+                Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 300, ["cellHeight"] = 70, ["maxPerLine"] = 2, ["pivot"] = "TopLeft" }], position: [-300, 121, 0]),
                 Inactive(Node("ItemTemplate", [], [Node("BtnServer", [
                         Widget("UiSprite", "button_grey", 290, 62, 6),
                         new JsonObject { ["type"] = "UiButton" },
@@ -118,8 +141,15 @@ internal static class LoginPanels
                         Sprite("NewFlag", "ui_new", 36, 24, 8, x: 118, y: 14),
                     ], position: [145, -31, 0])])),
             ],
-            position: [150, -30, 0]),
-        Btn("BtnCloseServerList", 460, 270, 40, 40, "X"));
+            position: [150, 0, 0]),
+        // What the lamps of the server buttons mean, along the frame's foot.
+        Node("StateLegend", [], [.. Lamps.Select((lamp, i) => Node("Legend" + i, [], [
+            Sprite("Lamp", lamp.Name, 22, 22, 3, x: -50),
+            Text("Caption", LampWords[i], 20, 90, 3, x: 10, height: 30),
+        ], position: [-210 + 140 * i, 0, 0]))], position: [150, -200, 0]),
+        Btn("BtnCloseServerList", 460, 210, 40, 40, "X"));
+
+    private static readonly string[] LampWords = ["Closed", "Smooth", "Busy", "Full"];
 
     public static JsonObject RoleList() => Panel("UIPanelPlayerRoleList",
         Node("TextureHero", [
@@ -166,15 +196,15 @@ internal static class LoginPanels
         Node("Info", [], [
             Sprite("InfoFrame", "frame", 340, 440, 2),
             Sprite("SpriteProfIcon", "zui_chuanjianjuese_xinxi_hou", 72, 72, 3, x: -120, y: 170),
-            Sprite("LblProf", "zui_linghou", 160, 44, 3, x: 20, y: 180),
-            Sprite("Heroattribute", "zui_hou", 120, 44, 3, x: 20, y: 130),
+            Sprite("LblProf", "zui_linghou", 160, 44, 3, x: 40, y: 188),
+            Sprite("Heroattribute", "zui_hou", 160, 32, 3, x: 40, y: 148),
             Text("LblDescription", "", 20, 300, 3, y: 40, height: 120),
             .. Enumerable.Range(0, 3).Select(i => Node("SkillIcon" + i, [
                 new JsonObject { ["type"] = "UiSprite", ["atlas"] = "Ui/Atlas/Item.json", ["sprite"] = "quality_white", ["width"] = 64, ["height"] = 64, ["depth"] = 4 },
                 new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(64, 64) },
                 new JsonObject { ["type"] = "UiEventListener" },
             ], position: [-90 + 90 * i, -80, 0])),
-            Inactive(Node("SkillDescriptionBg", [Widget("UiSprite", "white", 320, 150, 6)], [
+            Inactive(Node("SkillDescriptionBg", [Widget("UiSprite", Fills.Backdrop, 320, 150, 6)], [
                 Text("LblSkillName", "", 22, 300, 7, y: 50, color: "#7a3b12"),
                 Text("LblSkillDescription", "", 18, 300, 7, y: -10, height: 90),
             ], position: [0, -200, 0])),
@@ -269,8 +299,11 @@ internal static class LoginPanels
                 Sprite("SpriteBg" + i, "zui_chuanjianjuese_01", 300, 110, 4),
                 Sprite("SpriteHSG" + i, "zui_chuanjianjuese_hou", 80, 80, 5, x: -95),
                 Outlined(Text("LabelName" + i, "", 24, 180, 5, x: 40, y: 18, color: "#ffffff")),
-                Outlined(Text("LabelLevel" + i, "", 20, 180, 5, x: 40, y: -18, color: Light)),
-                Inactive(Outlined(Text("PeakLevelLbl" + i, "", 18, 80, 5, x: 110, y: -18, color: "#ffd060"))),
+                Outlined(Text("LevelCaption" + i, "Lv", 18, 40, 5, x: -20, y: -18, color: Light)),
+                Outlined(Text("LabelLevel" + i, "", 20, 50, 5, x: 15, y: -18, color: Light)),
+                // Its caption is its child, so that both hide for a hero without a peak level.
+                Captioned(Inactive(Outlined(Text("PeakLevelLbl" + i, "", 18, 40, 5, x: 115, y: -18, color: "#ffd060"))),
+                    Outlined(Text("PeakCaption" + i, "Peak", 18, 56, 5, x: -46, color: "#ffd060"))),
             ]),
             Inactive(Node("DontHave", [], [Node("SpriteRoleBg" + i, [
                     Widget("UiSprite", "button_grey", 300, 110, 4),
@@ -278,6 +311,12 @@ internal static class LoginPanels
                     new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(300, 110) },
                 ], [Text("LblCreate" + i, "Create a hero", 24, 260, 5, color: "#ffffff")])])),
         ])], position: [0, 200 - 130 * i, 0]);
+
+    private static JsonObject Captioned(JsonObject label, JsonObject caption)
+    {
+        label["children"] = new JsonArray(caption);
+        return label;
+    }
 
     /// <summary>A profession's head: button and background at once, its picture and its selection frame inside.</summary>
     private static JsonObject Head(int i) => Node("HeroHeadBg" + i, [

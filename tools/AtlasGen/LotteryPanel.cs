@@ -16,12 +16,12 @@ internal static class LotteryPanel
         Sprite("Background", "frame", 1100, 600, 1),
         Button("BtnHelp", 500, 260, 48, 48, "?"),
         Button("ShowAll", 400, 260, 140, 48, "Preview"),
-        Inactive(Sprite("LoadingSprite", "white", 60, 60, 20, color: "#ffe400")),
+        Inactive(Sprite("LoadingSprite", Fills.Backdrop, 60, 60, 20, color: "#ffe400")),
         ModelView("EpicModelTextrue", -260),
         ModelView("LegendModelTextrue", 260),
         Node("UIContainFirst", [], [
             Block("BtnBaoshanQ", -260, "Gold draw"),
-            Block("BtnBaoshanS", 260, "Diamond draw", Inactive(Sprite("SprDesc", "white", 160, 24, 6, color: "#ffe40080", x: 0, y: 80))),
+            Block("BtnBaoshanS", 260, "Diamond draw", Inactive(Sprite("SprDesc", Fills.Backdrop, 160, 24, 6, color: "#ffe40080", x: 0, y: 80))),
         ]),
         Inactive(Node("UIContainMain", [], [
             // The awards lie above the model views (depth 2) that stay up behind them.
@@ -40,7 +40,7 @@ internal static class LotteryPanel
                 Text("LblAgainTen", "", 20, 80, 6, x: 80, color: Light),
             ], position: [-200, -230, 0]),
             Button("BtnMaketrue", 200, -230, 200, 56, "OK"),
-            Inactive(Sprite("FirstTenDesc", "white", 240, 24, 6, color: "#ffe40080", x: 0, y: -180)),
+            Inactive(Sprite("FirstTenDesc", Fills.Backdrop, 240, 24, 6, color: "#ffe40080", x: 0, y: -180)),
         ])),
         Inactive(Node("ItemPreview", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 10 }], [
             Sprite("PreviewBg", "frame", 700, 480, 1),
@@ -81,7 +81,7 @@ internal static class LotteryPanel
             Text("LblOneText", "Draw once", 20, 120, 6, y: 12, color: Light),
             Sprite("Spritecurrency0", "zui_icon_zuanshi01", 24, 24, 6, x: -30, y: -14),
             Text("LblOneNum", "", 18, 100, 6, x: 20, y: -14, color: Light),
-            Inactive(Sprite("Red", "white", 16, 16, 7, color: "#ff3030", x: 84, y: 22)),
+            Inactive(Sprite("Red", Fills.Backdrop, 16, 16, 7, color: "#ff3030", x: 84, y: 22)),
         ], position: [-100, -210, 0]),
         Node("BtnTen", ButtonParts(180, 56), [
             Text("LblTenText", "Draw ten", 20, 120, 6, y: 12, color: Light),

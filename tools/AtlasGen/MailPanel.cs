@@ -33,13 +33,13 @@ internal static class MailPanel
         Tab("Tab0", "SLabel", "SRedPoint", -470),
         Tab("Tab1", "PLabel", "PRedPoint", -310),
         Inactive(Node("PLock", [
-                Widget("UiSprite", "white", 150, 48, 8), new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(150, 48) },
+                Widget("UiSprite", Fills.Backdrop, 150, 48, 8), new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(150, 48) },
             ],
             [Text("PLockCaption", "Level", 16, 60, 9, x: -30, color: Light), Text("PLockText", "", 20, 50, 9, x: 30, color: "#ffe400")],
-            position: [-310, 235, 0])),
+            position: [-310, 246, 0])),
         Button("BtnHelp", 560, 235, 48, 48, "?"),
         Node("ReceiveObj", [], [
-            Sprite("ListBg", "white", RowWidth + 20, 460, 2, "#00000018"),
+            Sprite("ListBg", Fills.Backdrop, RowWidth + 20, 460, 2, "#00000018"),
             Node("MailList", ServicePanels.VerticalScroll(3, RowWidth + 10, 450), [
                 Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = RowWidth, ["cellHeight"] = RowHeight + 4, ["maxPerLine"] = 1, ["pivot"] = "Top" }],
                     position: [0, 180, 0]),
@@ -49,9 +49,9 @@ internal static class MailPanel
         Button("BtnGetAll", ListX - 95, -280, 170, 52, "Take all"),
         Button("BtnDeleteAll", ListX + 95, -280, 170, 52, "Delete read"),
         Inactive(Button("BtnWrite", ListX - 95, -280, 170, 52, "Write")),
-        Inactive(Node("EmptyBg", [Widget("UiSprite", "white", 1142, 578, 2)], [Text("EmptyText", "No mail", 26, 400, 3)], position: [56, -2, 0])),
+        Inactive(Node("EmptyBg", [Widget("UiSprite", Fills.Backdrop, 1142, 578, 2)], [Text("EmptyText", "No mail", 26, 400, 3)], position: [56, -2, 0])),
         Node("MailInfo", [], [
-            Sprite("InfoBg", "white", 720, 520, 2, "#00000018"),
+            Sprite("InfoBg", Fills.Backdrop, 720, 520, 2, "#00000018"),
             Text("MailTitle", "", 26, 660, 3, y: 225),
             Text("DateTime", "", 18, 400, 3, x: -130, y: 190),
             Inactive(Text("MailSender", "", 18, 240, 3, x: 230, y: 190)),
@@ -74,7 +74,7 @@ internal static class MailPanel
             Inactive(Button("BtnRespond", -20, -215, 180, 52, "Reply")),
         ], position: [DetailX, 0, 0]),
         Inactive(Node("MailWrite", [], [
-            Sprite("WriteBg", "white", 720, 520, 2, "#00000018"),
+            Sprite("WriteBg", Fills.Backdrop, 720, 520, 2, "#00000018"),
             Text("ReceiverCaption", "To:", 20, 60, 3, x: -310, y: 215),
             Text("LabelReceiver", "", 22, 300, 3, x: -120, y: 215),
             Button("BtnSelectFriend", 200, 215, 200, 48, "Friends"),
@@ -86,7 +86,7 @@ internal static class MailPanel
         Inactive(SubPanel("FriendList", 20,
             // A button tints the sprite on its own node, so the shade stands below it.
             Node("FriendMask", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) }],
-                [Node("FriendShade", [Shade(Tint(Widget("UiSprite", "white", 1280, 720, 0), "#10141c90"))])]),
+                [Node("FriendShade", [Shade(Tint(Widget("UiSprite", Fills.Backdrop, 1280, 720, 0), "#10141c90"))])]),
             Sprite("FriendBg", "frame", 440, 520, 1, x: DetailX + 130),
             Text("FriendCaption", "Choose a friend", 22, 300, 2, x: DetailX + 130, y: 230),
             Node("ScrollFriend", ServicePanels.VerticalScroll(21, 420, 440), [
@@ -103,11 +103,11 @@ internal static class MailPanel
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(150, 48) },
         ],
         [
-            Node(name + "On", [Tint(Widget("UiSprite", "white", 150, 48, 5), "#f4ecd8")], id: name + "On"),
+            Node(name + "On", [Tint(Widget("UiSprite", Fills.Backdrop, 150, 48, 5), "#f4ecd8")], id: name + "On"),
             Text(label, "", 22, 140, 7, color: "#ffffff"),
             Inactive(Sprite(redPoint, "ui_youjian_hongdian", 16, 16, 8, x: 64, y: 18)),
         ],
-        position: [x, 235, 0]);
+        position: [x, 246, 0]);
 
     private static JsonObject Tint(JsonObject widget, string color)
     {
@@ -124,11 +124,11 @@ internal static class MailPanel
 
     private static JsonObject MailRow() => Node("MailItem", [], [
         Node("ButtonItem", [
-            Widget("UiSprite", "white", RowWidth, RowHeight, 4), new JsonObject { ["type"] = "UiButton" },
+            Widget("UiSprite", Fills.Backdrop, RowWidth, RowHeight, 4), new JsonObject { ["type"] = "UiButton" },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(RowWidth, RowHeight) }, new JsonObject { ["type"] = "UiDragScrollView" },
         ], [
             // The row's grounds are the button's own face.
-            Sprite("BgNormal", "white", RowWidth - 4, RowHeight - 4, 5, "#e6dccb"),
+            Sprite("BgNormal", Fills.Backdrop, RowWidth - 4, RowHeight - 4, 5, "#e6dccb"),
             Inactive(Sprite("BgSelect", "ui_youjian_xuanzhong", RowWidth, RowHeight, 6)),
         ]),
         Sprite("MailIconState", "ui_youjian_xinfeng", 56, 56, 7, x: -140),
@@ -150,18 +150,18 @@ internal static class MailPanel
         Text("ItemNum", "", 20, 80, 8, height: 24),
     ]);
 
-    private static JsonObject FriendRow() => Node("FriendItem", [], [
-        Node("ItemBtn", [
-            Widget("UiSprite", "white", 396, 76, 22), new JsonObject { ["type"] = "UiButton" },
+    // The row's parts lie on its button, so that what the row shows is part of what it is.
+    private static JsonObject FriendRow() => Node("FriendItem", [], [Node("ItemBtn", [
+            Widget("UiSprite", Fills.Backdrop, 396, 76, 22), new JsonObject { ["type"] = "UiButton" },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(396, 76) }, new JsonObject { ["type"] = "UiDragScrollView" },
-        ]),
+        ], [
         Sprite("SpriteHead", "zui_chuanjianjuese_hou", 60, 60, 23, x: -160),
         Text("LabelName", "", 20, 180, 23, x: -30, y: 14, height: 28),
         Text("LabelLevel", "", 18, 80, 23, x: -80, y: -18, height: 26),
-        Text("LabelFightPower", "", 18, 120, 23, x: 40, y: -18, height: 26, color: "#b8860b"),
+        Text("LabelFightPower", "", 18, 120, 23, x: 40, y: -18, height: 26, color: "#8a5a00"),
         Sprite("SpriteVIP", "ui_liaotian_VIP0", 44, 24, 23, x: 150, y: 14),
         Inactive(Text("LabelVIP", "", 18, 40, 24, x: 150, y: 14, height: 24)),
-    ]);
+    ])]);
 
     private static JsonObject TextView(string name, string label, int y, int height) => Node(name, ServicePanels.VerticalScroll(4, 660, height), [
         Node(label, [
@@ -176,11 +176,11 @@ internal static class MailPanel
     ], position: [0, y, 0]);
 
     internal static JsonObject Input(string name, int width, int height, int limit, int y, int x = 0) => Node(name, [
-            Widget("UiSprite", "white", width, height, 3),
+            Widget("UiSprite", PanelNodes.FieldSprite, width, height, 3),
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(width, height) },
             new JsonObject
             {
-                ["type"] = "UiInput", ["label"] = name + "Text", ["defaultText"] = "", ["defaultTextColor"] = "#8890a8", ["activeTextColor"] = DarkText,
+                ["type"] = "UiInput", ["label"] = name + "Text", ["defaultText"] = "", ["defaultTextColor"] = PanelNodes.FieldHintText, ["activeTextColor"] = DarkText,
                 ["characterLimit"] = limit,
             },
         ],

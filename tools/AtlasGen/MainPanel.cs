@@ -53,6 +53,17 @@ internal static class MainPanel
         ("BtnEquipBook", "icon_equip_book", "Book", null),
     ];
 
+    /// <summary>
+    /// The template a small map's picture copies: straight down over the scene (its props, walls, ground and water)
+    /// and the small map's marks. It stands far above the ground, so the scene's fog would cover everything it sees.
+    /// </summary>
+    internal static JsonObject MapCamera(string id) => Inactive(Node("MiniMapCamera", [new JsonObject
+    {
+        ["type"] = "Camera", ["orthographic"] = true, ["orthographicSize"] = 18, ["near"] = 1, ["far"] = 200,
+        ["cullingMask"] = SmallMapLayers.Sum(layer => 1 << layer), ["fog"] = false,
+        ["clearFlags"] = "SolidColor", ["background"] = "#3a4a3a", ["depth"] = -5,
+    }], id: id));
+
     public static JsonObject Document() => Panel("UIPanelMain",
         Node("TopMenu", [], [
             // Below the second row of module buttons, so neither covers the other.
@@ -85,14 +96,7 @@ internal static class MainPanel
                 new JsonObject { ["type"] = "UiTexture", ["width"] = 176, ["height"] = 176, ["depth"] = 2 },
                 new JsonObject { ["type"] = "RuBhvMinimapTexture", ["uiCam"] = "MiniMapCam" },
             ]),
-            // The template the map picture copies: straight down over the town (its props, walls, ground and water) and
-            // the small map's marks. It stands far above the town, so the town's fog would cover everything it sees.
-            Inactive(Node("MiniMapCamera", [new JsonObject
-            {
-                ["type"] = "Camera", ["orthographic"] = true, ["orthographicSize"] = 18, ["near"] = 1, ["far"] = 200,
-                ["cullingMask"] = SmallMapLayers.Sum(layer => 1 << layer), ["fog"] = false,
-                ["clearFlags"] = "SolidColor", ["background"] = "#3a4a3a", ["depth"] = -5,
-            }], id: "MiniMapCam")),
+            MapCamera("MiniMapCam"),
             Text("LabelMapName", "", 20, 180, 4, y: 80, color: "#ffffff"),
             Text("LabelPlayerPos", "", 18, 180, 4, y: -80, color: "#ffffff"),
             Node("BgTouch", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(190, 190) }],

@@ -46,7 +46,7 @@ internal static class ModePanels
     private static JsonObject FighterCard(string name, int x) => Node(name, [], [
         Node("CardBg", [SpriteOf("panel_bg", 300, 90, 1, BattleAtlas)]),
         Node("HeadIcon", [SpriteOf("zui_zhujue_hou", 70, 70, 3, "Ui/Atlas/Common.json")], position: [-110, 0, 0]),
-        Label("Name", "", 22, 180, 3, 30, 24), Label("Level", "", 18, 60, 3, -60, -26),
+        Label("Name", "", 22, 180, 3, 30, 24), Label("LevelTitle", "Lv", 18, 40, 3, -58, -26), Label("Level", "", 18, 60, 3, -22, -26),
         Node("Vip", [], [Node("VipSp", [SpriteOf("star_on", 20, 20, 3, BattleAtlas)]), Label("VipLabel", "", 16, 40, 4)], position: [100, 24, 0]),
         Node("BloodSlider", [SpriteOf("bar_bg", 200, 18, 3, BattleAtlas), new JsonObject { ["type"] = "UiSlider", ["value"] = 1, ["foreground"] = name + "Blood" }],
             [Node("Fill", [FilledOf("bar_hp", 196, 14, 4)], id: name + "Blood")], position: [30, -4, 0]),

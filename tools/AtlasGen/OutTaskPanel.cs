@@ -39,7 +39,7 @@ internal static class OutTaskPanel
                 Node("TaskRoot", [], [
                     Node("MainTaskRoot", [], [
                         Row("MainTaskItem", 0, 90, guided: true),
-                        Inactive(Text("DontHaveMainTask", "No main task", 20, 240, 6, y: 90, color: Light)),
+                        Inactive(Text("DontHaveMainTask", "No main task for now.\nTalk to the townsfolk to take one.", 18, 240, 6, y: 90, height: 60, color: Light)),
                         Node("DailyTaskScoll", ServicePanels.VerticalScroll(5, RowWidth + 10, 190), [
                             Node("Grid", [RowGrid()], position: [0, -30, 0]),
                             Inactive(Row("DailyTaskItem", 0, 0, drag: true)),

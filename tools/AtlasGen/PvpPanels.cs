@@ -53,7 +53,7 @@ internal static class PvpPanels
         TextButton("BtnDesc", "Rules", -500, 60),
         Node("EveryDayRewardBtnHolder", [], [
             TextButton("EveryDayRewardBtn", "Daily boxes", 0, 0),
-            Inactive(Sprite("EveryDayRewardRedTip", "white", 16, 16, 6, color: "#e03020", x: 80, y: 20)),
+            Inactive(Sprite("EveryDayRewardRedTip", Fills.Backdrop, 16, 16, 6, color: "#e03020", x: 80, y: 20)),
         ], position: [-500, 0, 0]),
         Standing(),
         ArenaPanels.List("TypeList", "TypeGrid", ItemHeight + 10, ItemWidth + 20, 520, 3, 200, -20, Item()),
@@ -82,8 +82,9 @@ internal static class PvpPanels
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(ItemWidth, 80) },
             new JsonObject { ["type"] = "UiDragScrollView" },
         ], [Mark("ItemBg", "ui_pvp_itembg", ItemWidth, 80, 4)], position: [0, 35, 0]),
+        // The sides ("1 v 1") stand at the band's left end, clear of the mode's picture.
         Mark("NameSp", "pvp_1v1", 90, 60, 5, -144, 8),
-        Outlined(Text("LVRLabel", "", 20, 80, 6, -200, 35, color: Light)),
+        Outlined(Text("LVRLabel", "", 20, 64, 6, -226, 35, color: Light)),
         Text("OpenInfo", "", 18, 240, 6, x: 80, y: 50),
         Text("LeftTime", "", 18, 240, 6, x: 80, y: 20),
         Inactive(Text("Locked", "", 18, 240, 6, x: 80, y: 35)),
@@ -104,7 +105,7 @@ internal static class PvpPanels
         Text("MatchStateLabel", "", 26, 560, 22, y: 110, color: Light),
         Text("MatchTimeLabel", "0", 24, 200, 22, y: 60, color: Light),
         Text("MatchNumLabel", "", 20, 300, 22, y: 20, color: Light),
-        Node("MatchProgressBar", [Widget("UiSprite", "white", 500, 22, 22), new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = "MatchFill" }], [
+        Node("MatchProgressBar", [Widget("UiSprite", Fills.Backdrop, 500, 22, 22), new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = "MatchFill" }], [
             Node("Foreground", [new JsonObject
             {
                 ["type"] = "UiSprite", ["atlas"] = PvpAtlas, ["sprite"] = "ui_pvp_bar", ["spriteType"] = "Filled", ["fillDirection"] = "Horizontal",
@@ -138,7 +139,7 @@ internal static class PvpPanels
         Text("LblTitle", "", 22, 200, 34, x: -360, y: 40, color: Light),
         Text("DescLabel", "", 16, 200, 34, x: -360, y: 0, color: Light),
         Text("LblProgress", "", 18, 200, 34, x: -360, y: -40, color: Light),
-        Node("Slider", [Widget("UiSprite", "white", 600, 16, 34), new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = "GroupFill" }], [
+        Node("Slider", [Widget("UiSprite", Fills.Backdrop, 600, 16, 34), new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = "GroupFill" }], [
             Node("Foreground", [new JsonObject
             {
                 ["type"] = "UiSprite", ["atlas"] = PvpAtlas, ["sprite"] = "ui_pvp_bar", ["spriteType"] = "Filled", ["fillDirection"] = "Horizontal",
@@ -207,8 +208,8 @@ internal static class PvpPanels
         Text("RewardTitle", "", 26, 400, 62, y: 255, color: Light),
         RewardTab("TableSeason", "SeasonLabel", "Season", -110),
         RewardTab("TableEachDay", "EachDayLabel", "Daily", 110),
-        Inactive(Sprite("SpriteSeason", "white", 10, 10, 62, x: -110, y: 170)),
-        Inactive(Sprite("SpriteDay", "white", 10, 10, 62, x: 110, y: 170)),
+        Inactive(Sprite("SpriteSeason", Fills.Backdrop, 10, 10, 62, x: -110, y: 170)),
+        Inactive(Sprite("SpriteDay", Fills.Backdrop, 10, 10, 62, x: 110, y: 170)),
         Text("SeasonEndInfo", "", 18, 400, 62, y: -270, color: Light),
         TextButton("RewardBack", "X", 420, 255, 48),
         Inactive(Node("EachDayReward", [], [

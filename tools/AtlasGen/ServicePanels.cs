@@ -22,7 +22,7 @@ internal static class ServicePanels
     {
         var children = Backgrounds.Select(b => Inactive(Node(b.Name,
             [FullScreen(b.Sky, 0), new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) }],
-            [Sprite("Hills", "white", 1280, 300, 1, b.Hills, y: -210), Sprite("Land", "white", 1280, 220, 2, b.Land, y: -250)]))).ToList();
+            [Sprite("Hills", Fills.Backdrop, 1280, 300, 1, b.Hills, y: -210), Sprite("Land", Fills.Backdrop, 1280, 220, 2, b.Land, y: -250)]))).ToList();
         children.Add(Text("LabelTitle", "Loading", 40, 600, 3, y: 40, color: "#f4ecd8"));
         children.Add(Text("LabelTips", "", 24, 1000, 3, y: -250, color: "#f4ecd8"));
         children.Add(Bar());
@@ -36,7 +36,7 @@ internal static class ServicePanels
             ],
             [Node("Fill", [new JsonObject
             {
-                ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["spriteType"] = "Filled", ["fillDirection"] = "Horizontal",
+                ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = Fills.Backdrop, ["spriteType"] = "Filled", ["fillDirection"] = "Horizontal",
                 ["width"] = 892, ["height"] = 14, ["depth"] = 5, ["color"] = "#e6b34a",
             }], id: "LoadingFill")],
             position: [0, -300, 0]);
@@ -60,7 +60,7 @@ internal static class ServicePanels
         [Dot("Dot0", -40, 0f), Dot("Dot1", 0, 0.2f), Dot("Dot2", 40, 0.4f), Text("LabelWait", "Waiting", 22, 200, 3, y: -40, color: "#f4ecd8")]);
 
     private static JsonObject Dot(string name, int x, float delay) => Node(name, [
-            Widget("UiSprite", "white", 20, 20, 3),
+            Widget("UiSprite", Fills.Backdrop, 20, 20, 3),
             new JsonObject { ["type"] = "TweenScale", ["from"] = new JsonArray(0.6, 0.6, 1), ["to"] = new JsonArray(1.2, 1.2, 1), ["duration"] = 0.6, ["delay"] = delay, ["style"] = "PingPong" },
         ], position: [x, 0, 0]);
 
@@ -74,7 +74,7 @@ internal static class ServicePanels
                 Inactive(ModuleEntry()),
             ],
             position: [-270, -10, 0]),
-        Sprite("DescFrame", "white", 520, 440, 2, "#00000020", x: 165, y: -10),
+        Sprite("DescFrame", Fills.Backdrop, 520, 400, 2, "#00000020", x: 165, y: 10),
         Text("LblTitle", "", 28, 480, 3, x: 165, y: 170),
         Text("LblDesc", "", 22, 460, 3, x: 165, y: 0, height: 280),
         Button("BtnSure", 165, -240, text: "OK"),
@@ -93,7 +93,7 @@ internal static class ServicePanels
             Node("GameModuleIcon", [new JsonObject { ["type"] = "UiSprite", ["atlas"] = IconAtlas, ["sprite"] = "icon_default", ["width"] = 52, ["height"] = 52, ["depth"] = 8 }], position: [-105, 0, 0]),
             Text("LblModuleName", "", 24, 180, 8, x: 20, y: 12, color: "#ffffff"),
             Text("Level", "", 18, 180, 8, x: 20, y: -16, color: "#f2e3b3"),
-            Sprite("Lock", "ui_aniu_hui01", 26, 26, 9, x: -85, y: -18),
+            Sprite("Lock", "ui_main_lock", 26, 26, 9, x: -85, y: -18),
         ])]);
 
     public static JsonObject CommonExplain() => Panel("UIPanelCommonExplain",
@@ -141,7 +141,7 @@ internal static class ServicePanels
 
     private static JsonObject FullScreen(string color, int depth) => new()
     {
-        ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["spriteType"] = "Sliced", ["width"] = 1280, ["height"] = 720,
+        ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = Fills.Backdrop, ["spriteType"] = "Sliced", ["width"] = 1280, ["height"] = 720,
         ["depth"] = depth, ["color"] = color,
     };
 }

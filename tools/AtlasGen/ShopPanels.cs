@@ -28,6 +28,7 @@ internal static class ShopPanels
             position: [-520, -60, 0]),
         .. Kinds.Select(k => Inactive(GoodsList(k.List))),
         Inactive(Text("LblHistoryGetWarGold", "", 20, 600, 4, x: 40, y: -330, height: 30)),
+        Inactive(Text("LblEmptyShelf", "Nothing on this shelf today.\nNew goods arrive with the daily refresh.", 24, 600, 4, x: 90, y: -60, height: 70)),
         Inactive(Text("LblParternerDesc", "Partner coins come from partner trials and spare partner shards.", 20, 700, 4, x: 40, y: -330, height: 30)),
         Button("BtnCharge", 520, -330, 160, 48, "Charge"),
     ]);
@@ -50,7 +51,7 @@ internal static class ShopPanels
         Text("LblDesc", "", 20, 300, 4, x: 60, y: 60, height: 70),
         StepButton("BtnReduce", "SprReduce", "-", -150),
         Node("InputPlace", [
-                Widget("UiSprite", "white", 160, 48, 3),
+                Widget("UiSprite", PanelNodes.FieldSprite, 160, 48, 3),
                 new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(160, 48) },
                 new JsonObject
                 {
@@ -62,14 +63,15 @@ internal static class ShopPanels
                 id: name + "CountText")],
             position: [0, -30, 0]),
         StepButton("BtnAdd", "SprAdd", "+", 150),
+        Text("TotalCaption", "Total", 22, 90, 4, x: -130, y: -100),
         Sprite("SpriteCurrency", "zui_icon_zuanshi01", 36, 36, 4, x: -60, y: -100),
         Text("LblMoney", "", 26, 160, 4, x: 40, y: -100),
         .. auto ? [Node("ToggleAuto", [
-                Widget("UiSprite", "button_grey", 36, 36, 4),
+                Widget("UiSprite", CheckBox.Box, 36, 36, 4),
                 new JsonObject { ["type"] = "UiToggle", ["activeSprite"] = "AutoOn" },
                 new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(300, 36) },
             ],
-            [Node("AutoOn", [Widget("UiSprite", "button", 28, 28, 5)], id: "AutoOn"), Text("LblAuto", "Buy without asking from now on", 18, 260, 5, x: 150)],
+            [Node("AutoOn", [Widget("UiSprite", CheckBox.Tick, 30, 30, 5)], id: "AutoOn"), Text("LblAuto", "Buy without asking from now on", 18, 260, 5, x: 150)],
             position: [-130, -150, 0])] : Array.Empty<JsonObject>(),
         Button("BtnSure", 0, -195, 200, 52, "Buy"),
     ]);

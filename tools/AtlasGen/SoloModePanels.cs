@@ -71,8 +71,9 @@ internal static class SoloModePanels
             Node("Main", [new JsonObject { ["type"] = "TweenPosition", ["duration"] = 0.3, ["enabled"] = false }], [
                 Node("MainBg", [SpriteOf("panel_bg", 130, 344, 1, BattleAtlas)]),
                 Label("RewardTitle", "First clear", 16, 120, 2, 0, 155),
-                Label("LabelRound", "", 20, 120, 2, 0, 132),
-                Label("LabelReward", "To win", 18, 120, 2, 0, 108),
+                Label("RoundCaption", "Round", 18, 70, 2, -18, 132),
+                Label("LabelRound", "", 20, 40, 2, 32, 132),
+                Label("LabelReward", "Rewards", 18, 120, 2, 0, 108),
                 Inactive(Node("LabelGet", [], [Node("GotMark", [SpriteOf("ui_got_mark", 24, 24, 9, ModeAtlas)], position: [-30, 0, 0]), Label("GotText", "Won", 18, 70, 9, 12, 0)],
                     position: [0, 108, 0])),
                 .. Enumerable.Range(0, 3).Select(i => At(ItemCell("Item" + i), 0, 55 - 90 * i)),
@@ -81,7 +82,8 @@ internal static class SoloModePanels
                     Node("Sparks", [Sparks()], position: [0, 108, 0]),
                 ])),
             ], position: [864, 115, 0]),
-        ]),
+        // Clear of the window's right edge; the box's own place is the one it slides back to.
+        ], position: [-16, 0, 0]),
     ]);
 
     public static JsonObject TrialsReward() => Panel("UIPanelTrialsReward",
@@ -156,15 +158,15 @@ internal static class SoloModePanels
             Slider("TimeSlider", "bar_hp", 0, 25),
             Label("RemainTime", "00:00", 24, 110, 2, 0, -15, color: "#ffd860"),
             Label("InfoLabel", "", 16, 300, 2, 0, -55),
-        ], position: [470, -40, 0]),
+        ], position: [452, -40, 0]),
         // The floor badge: the realm anchors it to the screen's right edge, beside the reward in the single-player realm.
         Node("SecretInfo", [SpriteOf("panel_bg", 100, 90, 1, BattleAtlas)], [
             Label("LevelText", "", 22, 96, 2),
-        ], position: [480, 100, 0]),
+        ], position: [462, 100, 0]),
         Node("ItemView", [], [
             Label("FirstTitle", "First clear", 14, 100, 2, 0, 55),
             ItemCell("FirstTimeBox"),
-        ], position: [585, 100, 0]),
+        ], position: [567, 100, 0]),
         // A panel of its own, so that fading it fades the whole warning.
         Inactive(Node("BossAppear", [Pop(0.5), new JsonObject { ["type"] = "UiPanel", ["depth"] = 5 }], [Node("BossBg", [SpriteOf("ui_js_zhenwang02", 300, 56, 10, BattleAtlas)]), Label("BossText", "The boss appears!", 30, 280, 11)],
             position: [0, 120, 0])),

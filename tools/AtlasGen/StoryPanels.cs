@@ -15,20 +15,20 @@ internal static class StoryPanels
     private const int PortraitWidth = 256, PortraitHeight = 320;
 
     /// <summary>The story table's speakers and the three profession pictures of the hero.</summary>
-    private static readonly (int Id, string Name, Color Robe, Color Skin, Color Hair)[] Portraits =
+    private static readonly (int Id, string Name, Color Robe)[] Portraits =
     [
-        (250001, "PortraitElderMo", new(92, 74, 128, 255), new(236, 200, 168, 255), new(226, 226, 226, 255)),
-        (250002, "PortraitSmithHong", new(150, 70, 40, 255), new(214, 164, 120, 255), new(40, 30, 24, 255)),
-        (250003, "PortraitScoutLan", new(52, 110, 70, 255), new(240, 206, 176, 255), new(70, 44, 30, 255)),
-        (250004, "PortraitGateKeeper", new(110, 110, 120, 255), new(200, 160, 128, 255), new(30, 30, 30, 255)),
-        (250005, "PortraitDemonLord", new(90, 20, 30, 255), new(150, 80, 90, 255), new(20, 10, 10, 255)),
-        (600314, "PortraitMage", new(50, 70, 150, 255), new(238, 204, 176, 255), new(60, 40, 90, 255)),
-        (600315, "PortraitHero", new(150, 120, 50, 255), new(236, 200, 168, 255), new(50, 36, 24, 255)),
-        (600323, "PortraitSoldier", new(130, 40, 40, 255), new(226, 186, 150, 255), new(30, 24, 20, 255)),
+        (250001, "PortraitElderMo", new(92, 74, 128, 255)),
+        (250002, "PortraitSmithHong", new(150, 70, 40, 255)),
+        (250003, "PortraitScoutLan", new(52, 110, 70, 255)),
+        (250004, "PortraitGateKeeper", new(110, 110, 120, 255)),
+        (250005, "PortraitDemonLord", new(90, 20, 30, 255)),
+        (600314, "PortraitMage", new(50, 70, 150, 255)),
+        (600315, "PortraitHero", new(150, 120, 50, 255)),
+        (600323, "PortraitSoldier", new(130, 40, 40, 255)),
     ];
 
     public static JsonObject StoryDialog() => Panel("UIPanelStoryDialog",
-        Node("EffectSprite", [Widget("UiSprite", "white", 1280, 720, 20)]),
+        Node("EffectSprite", [Widget("UiSprite", Fills.Backdrop, 1280, 720, 20)]),
         Inactive(DialogBox()),
         Inactive(Button("SkipBtn", 560, 320, 140, 48, "Skip")));
 
@@ -52,13 +52,13 @@ internal static class StoryPanels
         Inactive(Node("LockScreen", [Shade(1), new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) }])),
         Inactive(Node("ArrowObj", [], [
             Node("Arrow", [], [
-                Sprite("ArrowHead", "ui_anniu03", 52, 36, 12, "#ffd24a"),
+                PointerAtItsTip(),
                 Sprite("ArrowBody", "frame", 203, 70, 10, "#fff6de"),
                 Text("Label", "", 22, 320, 11, height: 60),
             ]),
             OpenFrame("ArrowFrame", 9, "#ffd24a"),
             OpenFrame("ArrowFrameOutline", 8, "#ffe9a0"),
-            Sprite("Circle", "white", 40, 40, 8),
+            Sprite("Circle", Fills.Backdrop, 40, 40, 8),
         ])),
         Inactive(Text("AutoNavHint", "Walking to the target...", 24, 400, 12, y: 200, color: "#f4ecd8")),
         Inactive(Button("LeftBtn", -560, 320, 140, 48, "Skip")),
@@ -70,10 +70,18 @@ internal static class StoryPanels
         Inactive(Button("LeftBtn", -560, 264, 140, 48, "Skip")),
         Inactive(Button("RightBtn", 560, 264, 140, 48, "Skip")));
 
+    /// <summary>The pointer stands at its tip, so that it turns about the point it shows and never reaches into the control.</summary>
+    private static JsonObject PointerAtItsTip()
+    {
+        var node = Sprite("ArrowHead", GuidePointer.Name, GuidePointer.Width, GuidePointer.Height, 12);
+        node["components"]![0]!["pivot"] = "Left";
+        return node;
+    }
+
     /// <summary>The guide's full-screen sprites darken or lock the screen on purpose: shades.</summary>
     private static JsonObject Shade(int depth)
     {
-        var widget = Widget("UiSprite", "white", 1280, 720, depth);
+        var widget = Widget("UiSprite", Fills.Backdrop, 1280, 720, depth);
         widget["shade"] = true;
         return widget;
     }
@@ -89,7 +97,7 @@ internal static class StoryPanels
     /// <summary>A tap anywhere on the line ends it; what shows there is the speech bubble, so the zone itself is clear.</summary>
     private static JsonObject ClickZone(int width, int height, int depth)
     {
-        var widget = Widget("UiSprite", "white", width, height, depth);
+        var widget = Widget("UiSprite", Fills.Backdrop, width, height, depth);
         widget["color"] = "#00000000";
         return widget;
     }
@@ -100,8 +108,8 @@ internal static class StoryPanels
     };
 
     public static JsonObject MovieClip() => Panel("UIPanelMovieClip",
-        Sprite("TopSprite", "white", 1290, 90, 1, "#000000", y: 315),
-        Sprite("BottomSprite", "white", 1290, 90, 1, "#000000", y: -315));
+        Sprite("TopSprite", Fills.Backdrop, 1290, 90, 1, "#000000", y: 315),
+        Sprite("BottomSprite", Fills.Backdrop, 1290, 90, 1, "#000000", y: -315));
 
     public static JsonObject NewChapter() => Panel("UIPanelNewChapterOpen",
         Node("ChaperObj", [], [
@@ -118,14 +126,14 @@ internal static class StoryPanels
         foreach (var portrait in Portraits)
         {
             var painter = new Painter(PortraitWidth, PortraitHeight);
-            var centre = new Vector2(PortraitWidth / 2f, 120);
-            painter.RoundBox(new Rectangle(28, 190, PortraitWidth - 56, PortraitHeight - 190), 40, portrait.Robe,
-                Painter.Lerp(portrait.Robe, new Color(0, 0, 0, 255), 0.4f), new Color(250, 240, 220, 255));
-            painter.Circle(centre, 78, portrait.Hair);
-            painter.Circle(centre + new Vector2(0, 12), 66, portrait.Skin);
-            painter.Circle(centre + new Vector2(-22, 8), 7, new Color(30, 24, 20, 255));
-            painter.Circle(centre + new Vector2(22, 8), 7, new Color(30, 24, 20, 255));
-            painter.Line(centre + new Vector2(-16, 42), centre + new Vector2(16, 42), 4, new Color(120, 60, 50, 255));
+            // A framed card in the speaker's colours with the icon table's picture of the speaker on it.
+            var card = new Rectangle(8, 8, PortraitWidth - 16, PortraitHeight - 16);
+            painter.RoundBox(card, 24, Painter.Lerp(portrait.Robe, Color.White, 0.25f), Painter.Lerp(portrait.Robe, Skin.Night, 0.55f), Skin.Night);
+            painter.RoundFrame(IconArt.Inset(card, 3), 21, 5, Skin.Gold);
+            painter.Circle(new Vector2(PortraitWidth / 2f, 136), 96, Painter.Lerp(portrait.Robe, Skin.Night, 0.35f) with { A = 200 });
+            if (IconTable.Shipped.ForSprite(portrait.Name) is { } picture)
+                IconArt.Picture(painter, new Rectangle(PortraitWidth / 2f - 84, 52, 168, 168), picture);
+            painter.Fill(new Rectangle(20, PortraitHeight - 74, PortraitWidth - 40, 3), Skin.Gold);
             var path = Path.Combine(content, "Textures", portrait.Name + ".png");
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             painter.Save(path);

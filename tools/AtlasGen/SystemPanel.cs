@@ -32,7 +32,7 @@ internal static class SystemPanel
                 new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(200, 30) },
             ], [Node("Fill", [new JsonObject
             {
-                ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["spriteType"] = "Filled", ["fillDirection"] = "Horizontal",
+                ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = Fills.Backdrop, ["spriteType"] = "Filled", ["fillDirection"] = "Horizontal",
                 ["width"] = 196, ["height"] = 14, ["depth"] = 5, ["color"] = "#e6b34a",
             }], id: "PeopleFill")], position: [40, 0, 0]),
             Text("Label", "5", 22, 60, 4, x: 180),

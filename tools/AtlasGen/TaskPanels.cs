@@ -45,8 +45,8 @@ internal static class TaskPanels
         Sprite("Frame", "frame", 1000, 620, 1),
         Tab("TableDayTask", "Daily", -150),
         Tab("TableRewardTask", "Bounty", 30),
-        Sprite("SpriteDayTask", "white", 940, 440, 2, "#1c2430ff", y: -25),
-        Inactive(Sprite("SpriteRewardTask", "white", 940, 440, 2, "#2a2230ff", y: -25)),
+        Sprite("SpriteDayTask", Fills.Backdrop, 940, 440, 2, "#1c2430ff", y: -25),
+        Inactive(Sprite("SpriteRewardTask", Fills.Backdrop, 940, 440, 2, "#2a2230ff", y: -25)),
         Node("DailyTaskScoll", ServicePanels.VerticalScroll(4, 920, 420), [
             Node("DailyGrid", [RowGrid()], position: [0, 145, 0]),
         ], position: [0, -25, 0]),
@@ -87,8 +87,8 @@ internal static class TaskPanels
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(RowWidth, RowHeight) },
             new JsonObject { ["type"] = "UiDragScrollView" },
         ], [
-            Sprite("SpriteItemBg", "white", RowWidth, RowHeight, 0, "#f0e6d0ff"),
-            Sprite("SpriteTaskIconMask", "white", 88, 88, 6, "#3a3020ff", x: -375),
+            Sprite("SpriteItemBg", Fills.Backdrop, RowWidth, RowHeight, 0, "#f0e6d0ff"),
+            Sprite("SpriteTaskIconMask", Fills.Backdrop, 88, 88, 6, "#3a3020ff", x: -375),
             Sprite("SpriteTaskIcon", "icon_task_main", 80, 80, 7, x: -375),
             Sprite("SpriteTaskTitle", "ui_renwu_zhuxian", 70, 28, 8, x: -290, y: 36),
             Text("LblTaskName", "", 22, 300, 8, x: -95, y: 36, height: 30),
@@ -135,7 +135,7 @@ internal static class TaskPanels
                 new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(480, 110) },
                 new JsonObject { ["type"] = "UiDragScrollView" },
             ], [
-                Sprite("ItemBg", "white", 480, 110, 0, "#f0e6d0ff"),
+                Sprite("ItemBg", Fills.Backdrop, 480, 110, 0, "#f0e6d0ff"),
                 ItemCellsPanel.Cell("ItemTemplate", -170, 0, marks: false, name: false),
                 Text("LabelName", "", 22, 220, 6, x: 20),
                 Node("ToggleSubmit", [

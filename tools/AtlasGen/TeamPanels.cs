@@ -118,7 +118,7 @@ internal static class TeamPanels
         ], position: [140, 20, 0]),
         Node("AutoAgreeApplyBtn", [new JsonObject { ["type"] = "UiButton" }, Collider(200, 48)], [
             Sprite("AutoAgreeBg", "ui_zd_row", 200, 48, 3),
-            Sprite("CheckBox", "white", 26, 26, 4, x: -80),
+            Sprite("CheckBox", Fills.Backdrop, 26, 26, 4, x: -80),
             Inactive(Sprite("SelectSprite", "ui_zd_sele", 20, 20, 5, x: -80)),
         ], position: [-180, -190, 0]),
         Text("AutoAgreeApplyLbl", "Auto-accept", 18, 150, 6, x: -160, y: -190),
@@ -202,7 +202,7 @@ internal static class TeamPanels
         RowBg("RowBg", 620, 62, 32),
         Text("ActivityName", "", 22, 260, 33, x: -150),
         Text("TimesLbl", "", 18, 200, 33, x: 90),
-        Node("SelectToggle", [Widget("UiSprite", "white", 36, 36, 33), new JsonObject { ["type"] = "UiToggle", ["activeSprite"] = "Check" }, Collider(36, 36), Drag()],
+        Node("SelectToggle", [Widget("UiSprite", Fills.Backdrop, 36, 36, 33), new JsonObject { ["type"] = "UiToggle", ["activeSprite"] = "Check" }, Collider(36, 36), Drag()],
             [Node("Check", [Widget("UiSprite", "ui_zd_bg17", 26, 26, 34)], id: "Check")], position: [260, 0, 0]),
     ]);
 
@@ -215,7 +215,7 @@ internal static class TeamPanels
     private static JsonObject ViewPlayer() => Inactive(SubPanel("UIViewPlayer", 40,
     [
         Node("Mask", [
-            new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["spriteType"] = "Sliced", ["width"] = 1280, ["height"] = 720, ["color"] = "#00000040" },
+            new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = Fills.Backdrop, ["spriteType"] = "Sliced", ["width"] = 1280, ["height"] = 720, ["color"] = "#00000040" },
             Collider(1280, 720),
         ]),
         Node("UIViewParent", ServicePanels.VerticalScroll(41, 170, 380), [
@@ -231,9 +231,9 @@ internal static class TeamPanels
             [Sprite("ClosePropBg", "ui_anniu03", 44, 44, 4), Text("ClosePropLabel", "X", 22, 40, 5, color: "#ffffff")], position: [250, 130, 0]),
         Text("LabelActivityName", "", 22, 400, 3, y: 80),
         Node("InputContent", [
-            Widget("UiSprite", "white", 460, 48, 3),
+            Widget("UiSprite", PanelNodes.FieldSprite, 460, 48, 3),
             Collider(460, 48),
-            new JsonObject { ["type"] = "UiInput", ["label"] = "RecruitText", ["defaultText"] = "", ["defaultTextColor"] = "#8890a8", ["activeTextColor"] = DarkText },
+            new JsonObject { ["type"] = "UiInput", ["label"] = "RecruitText", ["defaultText"] = "", ["defaultTextColor"] = PanelNodes.FieldHintText, ["activeTextColor"] = DarkText },
         ], [Node("Text", [new JsonObject { ["type"] = "UiLabel", ["text"] = "", ["fontSize"] = 22, ["width"] = 440, ["height"] = 40, ["depth"] = 4, ["color"] = DarkText }],
             id: "RecruitText")], position: [0, 10, 0]),
         Text("LabelCharNum", "0/17", 18, 100, 3, x: 200, y: -30),

@@ -39,7 +39,7 @@ internal static class TipsPanel
     ], [Text("Label", "", 18, 150, 3)], position: [0, y, 0]);
 
     private static JsonObject HintTip() => Inactive(SubPanel("UIHintTip", 40,
-        Sprite("Bg", "white", 460, 44, 1, "#fff4dccc"),
+        Sprite("Bg", "frame", 460, 44, 1),
         Text("Label", "", 24, 440, 2)));
 
     private static JsonObject AskTips() => Inactive(SubPanel("UIAskTips", 10,
@@ -69,7 +69,7 @@ internal static class TipsPanel
 
     // The named node moves while it counts; its parent holds the place on the screen.
     private static JsonObject FightPower() => Node("FightPowerRoot", [], [Inactive(SubPanel("UIFightPower", 30,
-        Sprite("Bg", "white", 300, 56, 1, "#1c2832cc"),
+        Sprite("Bg", UiContent.DarkPlate, 300, 56, 1),
         Text("LabelTitle", "Power", 22, 100, 2, x: -90, color: "#ffe400"),
         Text("LabelPower", "", 32, 120, 2, x: 20, color: "#ffffff"),
         Sprite("Change", "ui_dazhanli_shang", 28, 28, 2, x: 110),

@@ -12,17 +12,15 @@ internal static class TipsTemplates
     private const int BarY = 330;
     private const string Clear = "#00000000";
 
-    /// <summary>The bar's strip, dark under its white and yellow texts.</summary>
-    private const string StripColor = "#1c2832ff";
-
     public static JsonObject Document() => Node("UIPanelTopBar", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 0 }], [
         SubPanel("PanelBg", 0,
             Backdrop("Bg", 1280, 720, 0, "#e8dcc4ff"),
             Backdrop("Bg2", 1290, 730, 1, "#d8ccb4ff")),
         Anchored("LeftFrame", "ui_topbar_side", 2, Edge(0, -140), null, Edge(0, 0), null, BarY),
         Anchored("RightFrame", "ui_topbar_side", 2, Edge(1, 0), null, Edge(1, 140), null, BarY),
-        Anchored("CenterContent", "white", 0, Edge(0, 0), Edge(1, -59), Edge(1, 0), Edge(1, 0), BarY, StripColor, [
-            Node("CenterBg", [new JsonObject { ["type"] = "UiTexture", ["width"] = 1280, ["height"] = 60, ["depth"] = 1, ["color"] = StripColor }]),
+        // The strip is the skin's plate; the texture over it is clear until a panel gives it a picture.
+        Anchored("CenterContent", UiContent.DarkPlate, 0, Edge(0, 0), Edge(1, -59), Edge(1, 0), Edge(1, 0), BarY, null, [
+            Node("CenterBg", [new JsonObject { ["type"] = "UiTexture", ["width"] = 1280, ["height"] = 60, ["depth"] = 1, ["color"] = Clear }]),
         ]),
         Anchored("LeftContent", "white", 0, Edge(1, -1163), null, null, null, BarY, Clear, [
             BackButton(),
@@ -71,8 +69,7 @@ internal static class TipsTemplates
 
     private static JsonObject Slot(int number)
     {
-        var background = Widget("UiSprite", "white", 170, 40, 3);
-        background["color"] = "#2c3c4cff";
+        var background = Widget("UiSprite", UiContent.DarkPlate, 170, 40, 3);
         return Node("ValueBg0" + number, [background], [
             Node("IconValue", [Widget("UiSprite", "zui_icon_yinbi", 32, 32, 4)], position: [-62, 0, 0]),
             Text("LabelValue", "", 20, 90, 4, x: 8, color: "#ffffff"),

@@ -28,7 +28,7 @@ internal static class TurntablePanel
             Sprite("PanBg", "ui_xyzs_pan", 2 * PlateRadius + 60, 2 * PlateRadius + 60, 2),
             .. Enumerable.Range(0, 8).Select(Slot),
         ], position: [-180, -10, 0]),
-        Sprite("Pointer", "white", 14, 40, 6, color: "#ffe400", x: -180, y: PlateRadius + 36),
+        Sprite("Pointer", Fills.Backdrop, 14, 40, 6, color: "#ffe400", x: -180, y: PlateRadius + 36),
         Node("StartBtn", [
             Widget("UiSprite", "ui_xyzs_bj3", 120, 120, 5),
             new JsonObject { ["type"] = "UiButton" },
@@ -38,7 +38,7 @@ internal static class TurntablePanel
             Sprite("ConsumeIcon", "zui_icon_zuanshi01", 24, 24, 6, x: -42, y: -19),
             Text("Consume", "", 22, 80, 6, x: 5, y: -19, color: "#ffffff"),
         ], position: [-180, -10, 0]),
-        .. Enumerable.Range(0, 3).Select(i => Inactive(Sprite("Particle0" + i, "white", 2 * PlateRadius + 80 - 30 * i, 6, 7, color: "#ffe40080", x: -180, y: -10 + 40 * (i - 1)))),
+        .. Enumerable.Range(0, 3).Select(i => Inactive(Sprite("Particle0" + i, Fills.Backdrop, 2 * PlateRadius + 80 - 30 * i, 6, 7, color: "#ffe40080", x: -180, y: -10 + 40 * (i - 1)))),
         Text("NoticeTitle", "Recent winners", 24, 300, 3, x: 280, y: 190),
         Node("Notice", ServicePanels.VerticalScroll(3, 380, 320), [
             Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 380, ["cellHeight"] = 32, ["maxPerLine"] = 1, ["pivot"] = "Top" }], [], position: [0, 145, 0]),
@@ -50,7 +50,7 @@ internal static class TurntablePanel
         Button("BtnValue", 410, -215, 120, 44, "Top up"),
         Inactive(Node("PanelGetAward", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 10 }], [
             Node("Mask", [
-                new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["width"] = 1280, ["height"] = 720, ["color"] = "#10141cb0", ["depth"] = 0 },
+                new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = Fills.Backdrop, ["width"] = 1280, ["height"] = 720, ["color"] = "#10141cb0", ["depth"] = 0 },
                 new JsonObject { ["type"] = "UiButton" },
                 new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) },
             ]),

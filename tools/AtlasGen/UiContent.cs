@@ -20,9 +20,13 @@ internal static class UiContent
     [
         ("white", new(255, 255, 255, 255)), ("frame", new(200, 190, 170, 255)), ("button", new(70, 120, 200, 255)),
         ("button_press", new(50, 90, 160, 255)), ("button_grey", new(128, 128, 128, 255)), ("ui_jindutiao_di", new(40, 44, 56, 255)),
+        // The skin's dark plate under light texts that pass over any screen: the top bar's strip and slots, the counter.
+        (DarkPlate, new(34, 46, 60, 255)),
         // A text field: a light tile drawn sunk, as its name says, so it reads as a place to type, not a button.
         (PanelNodes.FieldSprite, new(246, 243, 236, 255)),
     ];
+
+    public const string DarkPlate = "ui_plate_dark";
 
     private static readonly (string Name, Color Color)[] Qualities =
     [
@@ -79,6 +83,7 @@ internal static class UiContent
         // The main screen's forum button and activity row, and its skill tip, name the defaults in this atlas.
         common.Add(IconArt.Sprite("icon_default", ResidentCell, Skin.Gold));
         common.Add(IconArt.Sprite("skill_default", ResidentCell, Skin.Gold));
+        common.Add(GuidePointer.Sprite());
         common.Add(Arrow("ui_dazhanli_shang", new(60, 200, 80, 255), up: true));
         common.Add(Arrow("ui_dazhanli_xia", new(220, 60, 60, 255), up: false));
         common.Add(Arrow(TipsPanel.PresetArrow, new(244, 236, 216, 255), up: true));
@@ -104,6 +109,10 @@ internal static class UiContent
         common.AddRange(FlatSprites.Squares(GemPanels.Sprites, ResidentCell));
         common.AddRange(FlatSprites.Squares(SanskritPanel.Sprites, ResidentCell));
         common.AddRange(SanskritPanel.Captions());
+        common.AddRange(LoginPanels.ProfessionPlaques());
+        common.AddRange(CheckBox.Sprites());
+        common.AddRange(Fills.Sprites());
+        common.AddRange(FlatSprites.Squares([.. LoginPanels.Lamps, .. LoginPanels.TabSprites, .. LoginPanels.CardSprites], ResidentCell));
         common.AddRange(FlatSprites.Squares(ForgePanels.Sprites, ResidentCell));
         common.AddRange(FlatSprites.Squares(AchievementPanels.Sprites, ResidentCell));
         common.AddRange(AchievementPanels.Stamps());
@@ -378,7 +387,7 @@ internal static class UiContent
             ["type"] = "UiSprite", ["atlas"] = "Ui/Atlas/Test.json", ["sprite"] = "frame", ["spriteType"] = "Sliced",
             ["width"] = 640, ["height"] = 400,
         }]),
-        Label("LabelTitle", "[086903]Test panel[-]", 140, 32),
+        Label("LabelTitle", "[086903]Welcome[-]", 140, 32),
         Node("BtnOk", [
                 new JsonObject
                 {

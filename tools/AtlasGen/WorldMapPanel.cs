@@ -33,6 +33,9 @@ internal static class WorldMapPanel
         ("ui_dsj_daditu_gua", new(90, 200, 90, 255)), ("ui_dsj_daditu_zhan", new(230, 60, 50, 255)),
         ("ui_dsj_daditu_zhu", new(250, 210, 60, 255)), ("ui_dsj_daditu_jian", new(80, 170, 250, 255)),
         ("ui_ditu_02", new(200, 80, 70, 255)), ("ui_ditu_03", new(80, 160, 200, 255)), ("ui_ditu_point", new(250, 240, 120, 255)),
+        // The townsfolk's marks on the big map, named by the NPC table's icon column.
+        ("npc_elder", new(240, 215, 120, 255)), ("npc_smith", new(110, 190, 250, 255)), ("npc_gate", new(200, 200, 210, 255)),
+        ("npc_herb", new(120, 200, 110, 255)), ("npc_scout", new(200, 170, 120, 255)),
         ("ui_renwu_box", new(250, 190, 40, 255)),
     ];
 

@@ -23,7 +23,7 @@ internal static class WorldPvpPanels
         ("prior_mark", new(240, 200, 70, 255)), ("win_mark", new(240, 190, 60, 255)), ("fail_mark", new(120, 120, 130, 255)),
         ("progress_own", new(40, 200, 230, 255)), ("progress_other", new(240, 140, 40, 255)), ("flag_btn", new(230, 180, 60, 255)),
         ("friend_add", new(80, 200, 120, 255)), ("line_full", new(210, 60, 60, 255)), ("line_free", new(70, 200, 90, 255)),
-        ("line_choose", new(250, 230, 120, 255)), ("map_view", new(50, 80, 60, 230)), ("buff_icon", new(170, 90, 220, 255)),
+        ("line_choose", new(250, 230, 120, 255)), ("buff_icon", new(170, 90, 220, 255)),
         ("super_glow", new(255, 200, 60, 150)), ("star_on", new(250, 210, 60, 255)),
         // The family grounds' buff, as the guild map table names it.
         ("buff_crit", new(220, 90, 60, 255)),
@@ -116,7 +116,7 @@ internal static class WorldPvpPanels
             Node("Info", [], [
                 Label("CurNumTitle", "Line", 20, 100, 3, -220, 0), Label("CurNum", "", 20, 100, 3, -140, 0),
                 Label("FamNumTitle", "Family", 20, 100, 3, -40, 0), Label("FamNum", "", 20, 80, 3, 30, 0),
-                Label("ReliveTitle", "Free relives", 20, 140, 3, 140, 0), Label("ReliveNum", "", 20, 80, 3, 240, 0),
+                Label("ReliveTitle", "Relives used", 20, 140, 3, 140, 0), Label("ReliveNum", "", 20, 80, 3, 240, 0),
                 Label("LeftReliveNum", "", 18, 400, 3, 0, -32),
             ], position: [0, 70, 0]),
             Node("World", [], [Label("BossTitle", "World boss in", 20, 160, 3, -60, 0), Label("Boss", "", 20, 120, 3, 70, 0)], position: [0, -10, 0]),
@@ -302,15 +302,20 @@ internal static class WorldPvpPanels
         // Where the town's own small map stands, which the main screen hides on these fields, clear of the task strip.
         Node("MiniMapGroup", [], [
             Node("MapBg", [SpriteOf("panel_bg", 190, 190, 1, BattleAtlas)]),
-            Label("MapName", "", 20, 170, 3, 0, 76), Node("Viewmap", [SpriteOf("map_view", 166, 100, 2, WorldAtlas)], position: [0, 14, 0]),
+            Label("MapName", "", 20, 170, 3, 0, 76), Node("Viewmap", [
+                new JsonObject { ["type"] = "UiTexture", ["width"] = 166, ["height"] = 100, ["depth"] = 2 },
+                new JsonObject { ["type"] = "RuBhvMinimapTexture", ["uiCam"] = "BottingMapCam" },
+            ], position: [0, 14, 0]),
+            MainPanel.MapCamera("BottingMapCam"),
             Touch("BgTouch", 166, 100, 0, 14), Label("LabelPlayerPos", "", 18, 170, 3, 0, -50),
             Touch("LineBtn", 110, 26, 0, -76, [Node("LineBg", [SpriteOf("row_bg", 110, 26, 3, WorldAtlas)]), Label("LineIndex", "", 18, 100, 4)]),
         ], position: [-530, 250, 0]),
         Inactive(Node("LineGroup", [], [
-            Node("LineFrame", [SpriteOf("panel_bg", 360, 320, 40, BattleAtlas)]),
-            Label("LineTitle", "Lines", 24, 200, 41, 0, 130),
-            Scroll("LineScrollView", 340, 240, 0, -10, 48, LineItem()),
-            Touch("BtnCloseLine", 36, 36, 160, 140, [Label("CloseText", "x", 22, 30, 42)]),
+            // Three lines fill it; more scroll.
+            Node("LineFrame", [SpriteOf("panel_bg", 360, 240, 40, BattleAtlas)]),
+            Label("LineTitle", "Lines", 24, 200, 41, 0, 90),
+            Scroll("LineScrollView", 340, 150, 0, -15, 48, LineItem()),
+            Touch("BtnCloseLine", 36, 36, 160, 100, [Label("CloseText", "x", 22, 30, 42)]),
         // Below the kill hints, which stay in sight while the player picks a line.
         ], position: [0, -30, 0])),
         Node("PKModeGroup", [], [
@@ -332,7 +337,7 @@ internal static class WorldPvpPanels
         Node("ItemBtn", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(320, 44) }],
             [Node("ItemBg", [SpriteOf("row_bg", 320, 44, 42, WorldAtlas)])]),
         Label("LineName", "", 20, 160, 43, -60, 0), Label("Connect", "", 18, 100, 43, 80, 0),
-        Inactive(Mark("Choose", "line_choose", 16, 43, -145, 0)), Inactive(Mark("SpriteHong", "line_full", 14, 43, 140, 0)),
+        Inactive(Mark("Choose", "line_choose", 22, 43, -143, 0)), Inactive(Mark("SpriteHong", "line_full", 14, 43, 140, 0)),
         Inactive(Mark("SpriteLv", "line_free", 14, 43, 140, 0)),
     ]);
 

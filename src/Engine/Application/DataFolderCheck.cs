@@ -14,7 +14,8 @@ public static class DataFolderCheck
         try
         {
             PrivateFiles.CreateFolder(folder);
-            var probe = Path.Combine(folder, ProbeName);
+            // A name of this process's own: runs started side by side each lock their own probe.
+            var probe = Path.Combine(folder, $"{ProbeName}-{Environment.ProcessId}");
             PrivateFiles.WriteAllBytes(probe, []);
             File.Delete(probe);
             return null;

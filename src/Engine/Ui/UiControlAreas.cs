@@ -112,10 +112,12 @@ public sealed class UiControlAreas
         return widget.Panel is { } panel ? rect.Intersect(panel.EffectiveClipRect) : rect;
     }
 
-    // Texts, and sprites small enough to be icons, marks or cells rather than the ground they lie on.
+    // Texts, pictures (a model's view, a portrait) short of the whole screen, and sprites small enough to be icons,
+    // marks or cells rather than the ground they lie on.
     private static bool IsContent(UiWidget widget, UiRect rect, UiRect screen) => widget switch
     {
         UiLabel label => !string.IsNullOrWhiteSpace(label.PlainText),
+        UiTexture => !widget.IsShade && (rect.Width < screen.Width * MaskShare || rect.Height < screen.Height * MaskShare),
         _ => !widget.IsShade && rect.Width < screen.Width * GroundShare && rect.Height < screen.Height * GroundShare,
     };
 

@@ -42,10 +42,13 @@ public sealed class KaStarter : Script, ISceneComponent
     }
 
     private KaLogFile? _logFile;
-    private bool _overlayFlipped;
+    private bool _overlayShown;
 
-    /// <summary>Whether the debug overlay is drawn: while the console switch is on, flipped by F3 in the editor.</summary>
-    public bool ShowsDebugOverlay => ShowConsole != _overlayFlipped;
+    /// <summary>
+    /// Whether the debug overlay is drawn: only in the editor, where F3 switches it; the console switch gives log
+    /// lines alone, so no player's screen ever carries the overlay.
+    /// </summary>
+    public bool ShowsDebugOverlay => App.IsEditor && _overlayShown;
 
     protected override void Awake()
     {
@@ -65,7 +68,7 @@ public sealed class KaStarter : Script, ISceneComponent
     protected override void Update()
     {
         KaDebug.ShowConsole = ShowConsole;
-        if (App.IsEditor && Input.GetKeyDown(KeyCode.F3) && !TextInputHasFocus()) _overlayFlipped = !_overlayFlipped;
+        if (App.IsEditor && Input.GetKeyDown(KeyCode.F3) && !TextInputHasFocus()) _overlayShown = !_overlayShown;
         KaGame.Instance.Update();
         PlatformSDK.Instance.Update();
     }

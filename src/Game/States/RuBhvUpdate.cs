@@ -74,6 +74,7 @@ public sealed class RuBhvUpdate : Script, ISceneComponent
     private GameObject? _uiRootObj;
     private GameObject? _lblTextAPKHint;
     private UiLabel? _lblShowVersion;
+    private GameObject? _band;
     private NowState? _shownState;
 
     /// <summary>The version label's text, empty until the start state shows it.</summary>
@@ -134,6 +135,7 @@ public sealed class RuBhvUpdate : Script, ISceneComponent
         _lblNowState = Find<UiLabel>("LblNowState");
         _lblTextAPKHint = KaTools.FindChild("TextAPKHint", Transform, false)?.GameObject;
         _lblShowVersion = Find<UiLabel>("LblNowVersion");
+        _band = KaTools.FindChild("Band", Transform, false)?.GameObject;
         _lblTextAPKHint?.SetActive(PlatformSDK.Instance.IsTestAPK());
         _makeSureRoot?.SetActive(false);
         ShowTipOfTheDay();
@@ -145,20 +147,25 @@ public sealed class RuBhvUpdate : Script, ISceneComponent
     private void ShowTipOfTheDay()
     {
         _tipOfTheDay = TxtTiShi[_random.Next(TxtTiShi.Length)];
-        if (_lblDescription is not null) _lblDescription.Text = RuUITools.Shown(_tipOfTheDay);
+        ShowTipInLanguage();
     }
 
-    /// <summary>The tip is chosen before the language table loads; once it has, the tip shows in the player's language.</summary>
-    private void TranslateTipOfTheDay()
+    /// <summary>
+    /// The tip is the loading screen's alone and is only ever shown in the player's language: it waits, hidden, for
+    /// the language table, and a run that skips the launch road (a demonstration, a panel) never shows it.
+    /// </summary>
+    private void ShowTipInLanguage()
     {
-        if (_lblDescription is null || _lblDescription.Text != _tipOfTheDay) return;
-        var shown = RuUITools.Shown(_tipOfTheDay);
-        if (shown != _tipOfTheDay) _lblDescription.Text = shown;
+        if (_lblDescription is null) return;
+        var shown = !OverUpdate && IsLaunchRoad && RuUITools.HasLanguageTable;
+        if (shown && _lblDescription.Text != RuUITools.Shown(_tipOfTheDay)) _lblDescription.Text = RuUITools.Shown(_tipOfTheDay);
+        if (_lblDescription.GameObject.ActiveSelf != shown) _lblDescription.GameObject.SetActive(shown);
     }
+
+    private static bool IsLaunchRoad => KaGame.Instance is not { IsInitialized: true } game || !game.Behaviour.IsQA;
 
     protected override void Update()
     {
-        TranslateTipOfTheDay();
         if (HideUIRoot && _uiRootObj is { } root && root.IsAlive() && root.ActiveSelf) root.SetActive(false);
         if (OverUpdate)
         {
@@ -169,6 +176,7 @@ public sealed class RuBhvUpdate : Script, ISceneComponent
             UpdateProgress = -1f;
         }
         if (_timer.Update(Time.DeltaTime)) ShowTipOfTheDay();
+        else ShowTipInLanguage();
         if (ShowTipsNow && !IsTipBoxShown)
         {
             ShowTips();
@@ -176,6 +184,7 @@ public sealed class RuBhvUpdate : Script, ISceneComponent
             ShowTipsNow = false;
         }
         ShowProgress();
+        ShowBandUnderWhatItHolds();
         if (_lblNowState is not null)
         {
             _lblNowState.GameObject.SetActive(ShowNowState != NowState.None);
@@ -206,6 +215,14 @@ public sealed class RuBhvUpdate : Script, ISceneComponent
         var visible = UpdateProgress >= 0f;
         _slider.GameObject.SetActive(visible);
         _slider.Value = visible ? UpdateProgress : 0f;
+    }
+
+    /// <summary>The band along the bottom backs the tip and the progress: with neither up, it goes too.</summary>
+    private void ShowBandUnderWhatItHolds()
+    {
+        if (_band is null) return;
+        var holds = _lblDescription?.GameObject.ActiveSelf == true || _slider?.GameObject.ActiveSelf == true || _lblProgress?.GameObject.ActiveSelf == true;
+        if (_band.ActiveSelf != holds) _band.SetActive(holds);
     }
 
     private static float Megabytes(float bytes) => bytes / (1024f * 1024f);

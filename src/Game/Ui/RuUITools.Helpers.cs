@@ -112,6 +112,17 @@ public static partial class RuUITools
         foreach (var panel in FightPanels) ui.Hide(panel);
     }
 
+    /// <summary>Whether a shown panel holds a dialog, a question or a shade over the screen.</summary>
+    public static bool AnyDialogShown()
+    {
+        if (Game?.UIManager is not { } ui) return false;
+        var panels = ui.Panels;
+        // Asked every frame: walked by index, so no enumerator is made.
+        for (var i = 0; i < panels.Count; i++)
+            if (panels[i] is { IsShow: true, HoldsDialog: true }) return true;
+        return false;
+    }
+
     /// <summary>True when no counted panel is loading or shown; the small pop-ups may be overlooked.</summary>
     public static bool AnyPanelHide(bool ignoreSmallPanel)
     {

@@ -55,6 +55,13 @@ public static partial class RuUITools
     public static string GetPartnerRealmDes(string res, RuPartnerRealm quality, bool isSpecial) =>
         IsColour((int)quality) ? GetColorString(res, (RuItemQuality)(int)quality, isSpecial) : "[d7d7d6]" + res + CloseMark;
 
+    /// <summary>
+    /// A quality's text for a dark ground (the HUD's drop labels over the world): the bright set of the five
+    /// colours, since the page colours of the windows read under 3:1 there.
+    /// </summary>
+    public static string GetColorStringOnDark(string res, RuItemQuality quality) =>
+        IsColour((int)quality) ? string.Format(RealmRichFormats[(int)quality], res) : "<color=#ffffff>" + res + "</color>";
+
     public static string GetPartnerRealmDesUGUI(string res, RuPartnerRealm quality, bool isSpecial) =>
         IsColour((int)quality) ? string.Format(RealmRichFormats[(int)quality], res) : "<color=#ffffff>" + res + "</color>";
 

@@ -48,6 +48,9 @@ public static partial class RuUITools
         return null;
     }
 
+    /// <summary>Whether the language table has loaded, so that shown texts come out in the player's language.</summary>
+    public static bool HasLanguageTable => Config<RuCfgLanguage>(RuCfgLanguage.Id) is not null;
+
     /// <summary>Whether the language table has a text for the key; asks silently.</summary>
     /// <summary>A failed reply code's hint text, or the code itself where the language table has none.</summary>
     public static string ResultText(short resultCode)

@@ -30,4 +30,16 @@ public sealed class DataFolderCheckTests : IDisposable
         Assert.Contains(folder, reason);
         Assert.DoesNotContain('\n', reason);
     }
+
+    [Fact]
+    public void A_run_started_beside_another_is_not_refused_by_the_others_probe()
+    {
+        // Another run's probe, held open while it checks: runs started side by side share the data folder.
+        var folder = Path.Combine(_root, "shared");
+        Directory.CreateDirectory(folder);
+        using var others = PrivateFiles.Create(Path.Combine(folder, $".write-check-{Environment.ProcessId + 1}"));
+        using var oldName = PrivateFiles.Create(Path.Combine(folder, ".write-check"));
+
+        Assert.Null(DataFolderCheck.WhyNotWritable(folder));
+    }
 }

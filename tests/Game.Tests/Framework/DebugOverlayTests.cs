@@ -34,20 +34,14 @@ public sealed class DebugOverlayTests : IDisposable
     }
 
     [Fact]
-    public void The_console_switch_shows_the_panel_count_in_yellow_at_size_14()
+    public void Outside_the_editor_neither_the_console_switch_nor_F3_draws_the_overlay()
     {
+        _starter.ShowConsole = true;
         _host.Step();
         Assert.Empty(Lines);
 
-        _starter.ShowConsole = true;
-        _host.Step();
-        var line = Assert.Single(_host.DebugText.LastFrame);
-        Assert.Matches(@"^Panel count : \d+$", line.Text);
-        Assert.Equal(new DebugTextLine(line.Text, 14, KaGame.GUILableColor), line);
-
-        // F3 is a developer key: outside the editor it changes nothing.
         TapF3();
-        Assert.Single(Lines);
+        Assert.Empty(Lines);
     }
 
     [Fact]
@@ -60,7 +54,9 @@ public sealed class DebugOverlayTests : IDisposable
         TapF3();
         _host.Step(30);
         Assert.Equal(3, Lines.Count());
-        Assert.StartsWith("Panel count : ", Lines.First());
+        var count = _host.DebugText.LastFrame.First();
+        Assert.Matches(@"^Panel count : \d+$", count.Text);
+        Assert.Equal(new DebugTextLine(count.Text, 14, KaGame.GUILableColor), count);
         Assert.Contains(Lines, l => l is "FPS 30" or "FPS 31");
         Assert.Matches(@"^Frame \d+\.\d\d ms CPU \(median of the last second\)$", Lines.Last());
 

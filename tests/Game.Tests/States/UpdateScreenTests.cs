@@ -9,13 +9,17 @@ public sealed class UpdateScreenTests : GameFixture
 {
     private readonly RuBhvUpdate _screen;
     private readonly GameObject _btnUpdate;
+    private readonly GameObject _description, _band;
 
     public UpdateScreenTests()
     {
         var root = new GameObject("UpdateScreen");
         Child(root, "SliderLoad").AddComponent<UiSlider>();
         Child(root, "LblUpdateProgress").AddComponent<UiLabel>();
-        Child(root, "Lbldescription").AddComponent<UiLabel>();
+        _description = Child(root, "Lbldescription");
+        _description.AddComponent<UiLabel>();
+        _band = Child(root, "Band");
+        _band.AddComponent<UiSprite>();
         Child(root, "LblNowState").AddComponent<UiLabel>();
         var box = Child(root, "UpdateAffirm");
         _btnUpdate = Child(box, "BtnMakeSureUpdate");
@@ -77,6 +81,18 @@ public sealed class UpdateScreenTests : GameFixture
         Assert.Empty(Host.App.OpenedUrls);
         Assert.False(Host.App.QuitRequested);
         Assert.True(_screen.IsTipBoxShown);
+    }
+
+    [Fact]
+    public void A_run_without_the_launch_road_shows_neither_the_tip_of_the_day_nor_its_band()
+    {
+        // The fixture's run skips the launch road, as a demonstration or a panel run does.
+        Host.Step(2);
+        Assert.False(_description.ActiveSelf);
+        Assert.False(_band.ActiveSelf);
+        _screen.UpdateProgress = 0.5f;
+        Host.Step();
+        Assert.True(_band.ActiveSelf);
     }
 
     [Fact]

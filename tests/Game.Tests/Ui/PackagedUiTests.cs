@@ -44,7 +44,7 @@ public sealed class PackagedUiTests : GameFixture
         var panel = (RuUIPanelTest)Ui.GetPanel(RuUIPanelTest.Id)!;
         var label = panel.FindWidget<KaUILabel>("LabelTitle")!;
         var sprite = panel.FindWidget<KaUISprite>("SpriteFrame")!;
-        Assert.Equal(("[086903]Test panel[-]", "frame"), (label.Text, sprite.GetSpriteName()));
+        Assert.Equal(("[086903]Welcome[-]", "frame"), (label.Text, sprite.GetSpriteName()));
         var button = panel.BtnOk!;
 
         var input = new ScriptedUiInput();

@@ -48,10 +48,12 @@ public sealed partial class RuDataPlayer
         int total = (int)Math.Clamp(sum, int.MinValue, int.MaxValue);
         FightPower = total;
         KaDebug.Log(line.ToString());
-        if (_oldFightPower > 0 && _oldFightPower != total && presetIndex == _oldFightPowerPreset)
-            RuUITools.ShowFightPower(_oldFightPower, total);
+        var changed = _oldFightPower > 0 && _oldFightPower != total && presetIndex == _oldFightPowerPreset;
+        if (changed) RuUITools.ShowFightPower(_oldFightPower, total);
         _oldFightPower = total;
         _oldFightPowerPreset = presetIndex;
+        // Whoever asked first found the change; every other label of the hero's power is told, so all show one figure.
+        if (changed) SendDataEvent(new EventFightPowerChange());
         return total;
     }
 

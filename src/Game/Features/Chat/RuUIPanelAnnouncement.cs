@@ -83,15 +83,16 @@ public sealed class RuUIPanelAnnouncement(int panelType, KaUIPanelLayer layer, T
         var dt = Engine.Time.DeltaTime;
         if (_startTimer.Update(dt)) PlayAnnouncement();
         if (_timer?.Update(dt) == true) PlayAnnouncement();
-        ShowTownStripOverHubAlone();
+        ShowStripOverTheScreenAlone();
     }
 
-    // In the town the strip runs across the hub, not across a window or pop-up opened over it: there it waits, paused, until the window closes.
-    private void ShowTownStripOverHubAlone()
+    // The strip runs across the hub or the battle, never across a window, a dialog, a question or a shade opened over
+    // it: there it waits, paused, until they close.
+    private void ShowStripOverTheScreenAlone()
     {
-        if (_annoucementWidget is not { } widget || widget != _townWidget) return;
-        bool hubAlone = RuUITools.AnyPanelHide(false);
-        if (widget.ActiveSelf != hubAlone) widget.SetActive(hubAlone);
+        if (_annoucementWidget is not { } widget) return;
+        bool alone = !RuUITools.AnyDialogShown() && (widget != _townWidget || RuUITools.AnyPanelHide(false));
+        if (widget.ActiveSelf != alone) widget.SetActive(alone);
     }
 
     protected override void OnHide() => CloseAnnouncement();

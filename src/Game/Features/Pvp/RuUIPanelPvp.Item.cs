@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine.Animation;
 using Game.Core.Player;
 using Game.Features.Team;
@@ -11,6 +12,8 @@ public sealed partial class RuUIPanelPvp
     public sealed class PVPItem(RuCfgPVPMapTab tab, MatchUI match) : KaUIRow
     {
         private const float FoldSeconds = 0.5f;
+        // The fighters on each side of a match, as the language table words it.
+        private const string SidesText = "{0}&{0}";
         private static readonly Vector3 NameOpen = new(-144, 8, 0), NameShut = new(-144, -1, 0);
 
         private readonly RuCfgPVPMapTab _tab = tab;
@@ -74,7 +77,7 @@ public sealed partial class RuUIPanelPvp
                 ItemButton?.EnableButton();
                 _itemBg?.DisGrayed();
                 _nameSp?.DisGrayed();
-                _lvrLabel?.Text = string.Format("{0}&{0}", _tab.FighterNum / 2);
+                _lvrLabel?.Text = string.Format(CultureInfo.InvariantCulture, RuUITools.Shown(SidesText), _tab.FighterNum / 2);
             }
             else
             {

@@ -30,6 +30,7 @@ public sealed class RuUIPanelShop(int panelType, KaUIPanelLayer layer, Transform
     [KaWidget("Toggles")] private KaUIScrollList? _toggleScroll;
     [KaWidget("LblHistoryGetWarGold")] private KaUILabel? _lblHistoryGetedWarGold;
     [KaWidget("LblParternerDesc")] private KaUILabel? _lblParternerDesc;
+    [KaWidget("LblEmptyShelf")] private KaUILabel? _emptyShelf;
     [KaWidget("VipMark")] private KaUISprite? _vipRed;
     [KaWidget("BtnCharge")] private KaUIButton? _btnCharge;
     private readonly List<ToggleClass> _tabs = new();
@@ -129,12 +130,18 @@ public sealed class RuUIPanelShop(int panelType, KaUIPanelLayer layer, Transform
         var now = Time.RealtimeSinceStartup;
         if (!shop.ShopDic.ContainsKey(tab.Type) || now - tab.Kind.AskedAt(shop) > shop.RefreshInterval)
         {
+            // Until the server answers, the shelf is neither full nor empty.
+            _emptyShelf?.Visible = false;
             tab.Kind.Asked(shop, now);
             DataManager.Operate<RuDataShop>(new RuDataShop.OpOpenShop { ShopType = tab.Type });
             return;
         }
         shop.ShopMgr.RefreshShopByType((int)tab.Type, goods, tab.Scroll, null);
+        ShowShelf(tab, shop);
     }
+
+    /// <summary>A shelf whose every goods is hidden or sold says so, instead of showing a blank list.</summary>
+    private void ShowShelf(ToggleClass tab, RuDataShop shop) => _emptyShelf?.Visible = !tab.Kind.Goods(shop).Any(g => g.IsShown);
 
     // The VIP goods follow the hero's profession and are made again at every showing.
     private void CheckVip()
@@ -166,7 +173,8 @@ public sealed class RuUIPanelShop(int panelType, KaUIPanelLayer layer, Transform
 
     private void OnShopInfo(RuDataShop.EventUpdateShopInfo info)
     {
-        if (_dataShop is { } shop && _tabs.Find(t => t.Type == info.ShopType) is { } tab)
-            shop.ShopMgr.RefreshShopByType((int)tab.Type, tab.Kind.Goods(shop), tab.Scroll, null);
+        if (_dataShop is not { } shop || _tabs.Find(t => t.Type == info.ShopType) is not { } tab) return;
+        shop.ShopMgr.RefreshShopByType((int)tab.Type, tab.Kind.Goods(shop), tab.Scroll, null);
+        if (tab.Type == Selected) ShowShelf(tab, shop);
     }
 }

@@ -113,6 +113,9 @@ public abstract class ShopGoodsRow : KaUIRow
         return true;
     }
 
+    /// <summary>Whether the row is on the shelf: filled, and neither hidden by its state nor ended.</summary>
+    public bool IsShown => go?.GameObject.ActiveSelf == true;
+
     /// <summary>Shows the row unless its state hides it; false when there is nothing more to fill.</summary>
     protected bool ShowRow()
     {

@@ -37,6 +37,12 @@ public abstract class KaUIPanel : KaUIWidgetContainer
 
     public bool IsShow => State == KaUIPanelState.Shown;
 
+    /// <summary>
+    /// Whether, while shown, it holds a dialog, a question or a shade over the screen (a panel that is always up may
+    /// hold one now and then); what passes across the screen waits while any panel does.
+    /// </summary>
+    public virtual bool HoldsDialog => false;
+
     /// <summary>The asset is ready and <c>OnInitialize</c> has run (or, inside the ready step, is about to).</summary>
     public bool IsInitialized => State is KaUIPanelState.PreCreated or KaUIPanelState.Shown or KaUIPanelState.Hidden;
 

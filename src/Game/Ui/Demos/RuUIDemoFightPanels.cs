@@ -17,6 +17,13 @@ public sealed class RuUIDemoFightPanels : RuUIDemo
 
     public override string Description => "the battle control panel and the story-dungeon HUD over story dungeon 1001, with a skill cooling down, the key hints and the conditions";
 
+    /// <summary>A level-30 monk's first skill page: the general attack, four skills (one with a rune), the big skill.</summary>
+    public static RuNetstMainSkill[] MonkSkills() =>
+    [
+        new RuNetstMainSkill(10101, 0), new RuNetstMainSkill(10201, 0), new RuNetstMainSkill(10202, 1), new RuNetstMainSkill(10203, 0),
+        new RuNetstMainSkill(10301, 0), new RuNetstMainSkill(),
+    ];
+
     public override IEnumerator Run(Action shown)
     {
         var game = KaGame.Instance;
@@ -24,11 +31,7 @@ public sealed class RuUIDemoFightPanels : RuUIDemo
         var player = data.Get<RuDataPlayer>()!;
         player.Prof = RuCharJob.Monk;
         player.Level = 30;
-        player.SkillPages[0].MainSkills =
-        [
-            new RuNetstMainSkill(10101, 0), new RuNetstMainSkill(10201, 0), new RuNetstMainSkill(10202, 1), new RuNetstMainSkill(10203, 0),
-            new RuNetstMainSkill(10301, 0), new RuNetstMainSkill(),
-        ];
+        player.SkillPages[0].MainSkills = MonkSkills();
         // The battle panels listen to the panel and bag modules, which every game holds.
         Data(RuDataType.Panel, () => new RuDataPanel());
         Data(RuDataType.Bag, () => new Core.Bag.RuDataBag());

@@ -9,6 +9,9 @@ public sealed class RuUIDemoLogin : RuUIDemoLoginScreen
 {
     public override string Description => "the login panel: the entrance server of the packaged list, signed in";
 
+    // The logo fades in for a second and a half and the last server is looked up after it.
+    public override int Frame => 200;
+
     protected override RuUIPanelType Panel => RuUIPanelType.UIPanelLogin;
 
     protected override IEnumerator Play(KaUIPanel panel)

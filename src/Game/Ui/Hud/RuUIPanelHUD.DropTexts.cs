@@ -16,12 +16,12 @@ public sealed partial class RuUIPanelHUD
         private readonly Dictionary<(RuCfgItemTab Item, int Count), string> _names = new();
         private readonly Dictionary<int, string> _amounts = new();
 
-        /// <summary>The item's name and count in its quality's colour.</summary>
+        /// <summary>The item's name and count in its quality's colour, the bright one that reads over the world.</summary>
         public string Name(RuCfgItemTab item, int count)
         {
             if (_names.TryGetValue((item, count), out var text)) return text;
             if (_names.Count >= MaxKept) _names.Clear();
-            text = RuUITools.GetColorStringUGUI(string.Format(CultureInfo.InvariantCulture, "{0}【{1}】", item.Name, count), item.ItemQualityV);
+            text = RuUITools.GetColorStringOnDark(string.Format(CultureInfo.InvariantCulture, "{0}【{1}】", item.Name, count), item.ItemQualityV);
             _names[(item, count)] = text;
             return text;
         }

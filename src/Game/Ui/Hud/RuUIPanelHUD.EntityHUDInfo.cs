@@ -18,6 +18,18 @@ public sealed partial class RuUIPanelHUD
     public sealed partial class EntityHUDInfo : HudItem
     {
         public const float ManaBarStep = 4.5f, NameStep = 31f, LineStep = 27f;
+
+        /// <summary>
+        /// Half the height of the bar's row (the level badge beside the bar is the tallest) and of a name line, as the
+        /// plate draws them: the name stands clear above the bar.
+        /// </summary>
+        private const float BarRowHalfHeight = 11f, NameHalfHeight = 14f;
+
+        /// <summary>What the name's tall letters need above its step, so the line over it (an NPC's calling) never touches them.</summary>
+        private const float NameGap = 3f;
+
+        /// <summary>The title's picture, which stands on the top line, and half a floating word: what a word clears.</summary>
+        private const float TitleHeight = 34f, WordHalfHeight = 22f;
         public const float NpcDefaultDistance = 35f;
         public const int NameFontSize = 22, PetNameFontSize = 18;
         public const int MaxAllianceCount = 8;
@@ -121,8 +133,6 @@ public sealed partial class RuUIPanelHUD
 
         public Vector3 HudWorldPos() => _anchorTran?.Position ?? MissingAnchorPos;
 
-        public Vector3 ChestWorldPos() => Entity.CurAvatar?.GetAnchor(RuCharTransformPointType.ChestPoint)?.Position ?? MissingAnchorPos;
-
         public void Refresh()
         {
             _zLimitDis = CommonZLimitDis;
@@ -189,18 +199,33 @@ public sealed partial class RuUIPanelHUD
 
         public void AddHurtNum(HurtLabelInfo label, Vector3 damageDir, float randomOffsetX, float randomOffsetY)
         {
-            var start = label.HurtType == RuBattleBase.HurtType.PlayerBeHit ? ChestWorldPos() : HudWorldPos();
-            label.SetStartPos(start, damageDir, randomOffsetX, randomOffsetY);
+            // Every number rises from over the plate, the hero's own hits too: from the chest it would pass through the plate.
+            label.SetStartPos(HudWorldPos(), damageDir, randomOffsetX, randomOffsetY);
             FloatsOverThis(label);
             LabelHurts.Add(label);
             if (label.HurtType is not (RuBattleBase.HurtType.PlayerBeHit or RuBattleBase.HurtType.PetBeHit) && !IsMainPlayerEnemy) RefreshAnimy(true);
         }
 
-        /// <summary>Declares a word that floats in the HUD's own group as this plate's, so it may pass over other plates, not this one.</summary>
+        /// <summary>
+        /// Declares a word that floats in the HUD's own group as this plate's, so it may pass over other plates, not this
+        /// one: it rises from above the plate's top, never through its name, lines, bar or title.
+        /// </summary>
         public void FloatsOverThis(HudItem word)
         {
             if (word.RootObject?.GetComponent<UiPlateWord>() is { } mark) mark.Owner = _rootTran?.GameObject.GetComponent<UiPlate>();
+            word.Lift = PlateTop + WordHalfHeight;
         }
+
+        /// <summary>Raises the plate this frame and the words floating over it, so they keep clear of it.</summary>
+        public void RiseWithWords(float by)
+        {
+            Rise(by);
+            foreach (var word in LabelHurts) word.Rise(by);
+            foreach (var word in SpriteWord) word.Rise(by);
+        }
+
+        /// <summary>The top of the plate's parts above its anchor: the stacked lines, and the title over them when it shows.</summary>
+        public float PlateTop => LayoutTop + (Title.IsShown ? TitleHeight : 0f);
 
         public void SetHPBarValue(float value)
         {
@@ -216,7 +241,11 @@ public sealed partial class RuUIPanelHUD
             MpBar.Hide();
         }
 
-        public void ShowChatBox(string text, float lifeTime, bool replace) => Chat.ShowChat(text, lifeTime, replace);
+        public void ShowChatBox(string text, float lifeTime, bool replace)
+        {
+            Chat.ShowChat(text, lifeTime, replace);
+            Chat.StandOn(PlateTop);
+        }
 
         public void ShowEmoticons(int id, float lifeTime) => Emoticons.ShowEmoticons(id, lifeTime);
 
@@ -368,9 +397,9 @@ public sealed partial class RuUIPanelHUD
             if (HpBar.IsShow() && HpBar.Tran is { } bar)
             {
                 bar.LocalPosition = new Vector3(0f, y, 0f);
-                y += HpBar.Height;
+                y += MathF.Max(HpBar.Height, BarRowHalfHeight) + NameHalfHeight;
             }
-            y = Stack(_name, y, NameStep);
+            y = Stack(_name, y, NameStep + NameGap);
             y = Stack(_allianceName, y, LineStep);
             y = Stack(_familyName, y, LineStep);
             Title.SetOffset(new Vector3(0f, y, 0f));

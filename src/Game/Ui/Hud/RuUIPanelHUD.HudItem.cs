@@ -41,6 +41,9 @@ public sealed partial class RuUIPanelHUD
         protected bool _shouldAnchorTranActive = true;
         private Vector3 _v;
         private UiRect? _bounds;
+
+        /// <summary>How far above its anchor the element is drawn, in UI units: a word rises from above its plate's top.</summary>
+        public float Lift { get; set; }
         private float _boundsAge = float.MaxValue;
         private const float BoundsRefreshSeconds = 1f;
 
@@ -201,7 +204,7 @@ public sealed partial class RuUIPanelHUD
             var inView = _v.X > 0f && _v.X < 1f && _v.Y > 0f && _v.Y < 1f && _v.Z > 0f && _v.Z < _zLimitDis;
             if (!inView) return false;
             var onUi = projection.ViewportToWorld(new Vector2(_v.X, _v.Y));
-            var local = stage.ToLocal(_rootTran.Parent, onUi) + uiOffset;
+            var local = stage.ToLocal(_rootTran.Parent, onUi) + uiOffset + new Vector3(0f, Lift, 0f);
             var placed = new Vector3(MathF.Floor(local.X), MathF.Floor(local.Y), 0f);
             // A plate that stands still keeps its matrices, and what hangs below it its kept triangles.
             if (_rootTran.LocalPosition != placed) _rootTran.LocalPosition = placed;
@@ -223,6 +226,23 @@ public sealed partial class RuUIPanelHUD
             var min = Vector3.Transform(projection.ViewportMin, toLocal);
             var max = Vector3.Transform(projection.ViewportMax, toLocal);
             return b.XMin >= min.X && b.XMax <= max.X && b.YMin >= min.Y && b.YMax <= max.Y;
+        }
+
+        /// <summary>Where the element stands this frame in its group's space; none while it hides or before it was measured.</summary>
+        public UiRect? ShownRect
+        {
+            get
+            {
+                if (_rootObj is not { ActiveSelf: true } || _rootTran is null || _bounds is not { } b) return null;
+                var at = _rootTran.LocalPosition;
+                return new UiRect(b.XMin + at.X, b.YMin + at.Y, b.XMax + at.X, b.YMax + at.Y);
+            }
+        }
+
+        /// <summary>Raises the element this frame, over where its anchor puts it.</summary>
+        public void Rise(float by)
+        {
+            if (_rootTran is not null) _rootTran.LocalPosition += new Vector3(0f, by, 0f);
         }
 
         // Plates are canvas graphics, other elements toolkit widgets; an element may hold both.

@@ -131,6 +131,14 @@ public sealed partial class RuUIPanelHUD
             NeedUpdate = true;
         }
 
+        /// <summary>Stands the bubble on <paramref name="top"/>, the top of its plate's parts, so it covers none of them.</summary>
+        public void StandOn(float top)
+        {
+            if (_rootObj?.GetComponent<CanvasRect>() is not { } root) return;
+            var half = (_chatBox?.Size.Y ?? root.Size.Y) / 2f;
+            root.AnchoredPosition = new System.Numerics.Vector2(root.AnchoredPosition.X, top + half);
+        }
+
         public void Update(float deltaTime)
         {
             if (_lifeTime < 0f || _chatText is null) return;

@@ -59,6 +59,7 @@ public sealed partial class RuUIPanelHUD : KaUIPanel
     private readonly List<EntityHUDInfo> _entitys = new();
     private readonly Dictionary<int, EntityHUDInfo> _entityInfoDic = new();
     private readonly List<ItemLabelInfo> _itemLabels = new();
+    private readonly PlateSpacing _plateSpacing = new();
     private readonly List<ItemLabelInfo> _magicGlobeNames = new();
     private readonly List<DriftWordInfo> _moneyLabelInfos = new();
     private readonly KeptItems<HurtLabelInfo> _hurtLabels = new();
@@ -323,6 +324,7 @@ public sealed partial class RuUIPanelHUD : KaUIPanel
             foreach (var word in _moneyLabelInfos) word.Update(dt);
         }
         finally { stage.EndPlacing(); }
+        _plateSpacing.Separate(_entitys);
         for (var i = _moneyLabelInfos.Count - 1; i >= 0; i--)
         {
             if (!_moneyLabelInfos[i].HadEnd()) continue;

@@ -34,6 +34,8 @@ public sealed class RuUIPanelGuide(int panelType, KaUIPanelLayer layer, Transfor
     private int _highLightW, _highLightH;
     private float _highLightOffsetX, _highLightOffsetY;
     private bool _isShowHead;
+    private int _skipStep = NoSkip;
+    private const int NoSkip = -1;
     [KaWidget("AutoNavHint")] private GameObject? _autoNavObj;
     [KaWidget("LeftBtn")] private KaUIButton? _leftBtn;
     [KaWidget("RightBtn")] private KaUIButton? _rightBtn;
@@ -48,6 +50,8 @@ public sealed class RuUIPanelGuide(int panelType, KaUIPanelLayer layer, Transfor
     public bool IsLeftSkipShown => _leftBtn?.Visible ?? false;
     public bool IsRightSkipShown => _rightBtn?.Visible ?? false;
     public bool IsLockScreen => _lockScreen?.Visible ?? false;
+
+    public override bool HoldsDialog => _mask is { Visible: true } || IsLockScreen || _arrowObj is { ActiveSelf: true };
 
     protected override void OnInitialize()
     {
@@ -73,6 +77,7 @@ public sealed class RuUIPanelGuide(int panelType, KaUIPanelLayer layer, Transfor
 
     protected override void OnUpdate()
     {
+        ShowSkipButtons();
         if (_timer is null || !_timer.Update(Time.DeltaTime)) return;
         _timer = null;
         SetArrowVisible(true);
@@ -88,7 +93,15 @@ public sealed class RuUIPanelGuide(int panelType, KaUIPanelLayer layer, Transfor
         SetArrowVisible(false);
         LockScreen(false);
         SetAutoNavObjVisual(false);
-        RuUIPanelGuideDialog.SetSkipButtons(_leftBtn, _rightBtn, -1);
+        _skipStep = NoSkip;
+        ShowSkipButtons();
+    }
+
+    /// <summary>While the guide's dialog shows a line it carries the skip button, so the screen never shows two.</summary>
+    private void ShowSkipButtons()
+    {
+        var dialogShown = KaGame.Instance.UIManager.GetPanel((int)RuUIPanelType.UIPanelGuideDialog) is RuUIPanelGuideDialog { IsShow: true, IsDialogShown: true };
+        RuUIPanelGuideDialog.SetSkipButtons(_leftBtn, _rightBtn, dialogShown ? NoSkip : _skipStep);
     }
 
     public void LockScreen(bool on)
@@ -133,7 +146,8 @@ public sealed class RuUIPanelGuide(int panelType, KaUIPanelLayer layer, Transfor
         SetText(step);
         SetMask(step);
         PanelDepth = !step.IsForce && KaGame.Instance.UIManager.GetPanel(step.PanelId) is { } panel ? panel.PanelDepth : GuideDepth;
-        RuUIPanelGuideDialog.SetSkipButtons(_leftBtn, _rightBtn, step.SkipStep);
+        _skipStep = step.SkipStep;
+        ShowSkipButtons();
         SetArrowVisible(false);
         if (step.DelayTime > 0f)
         {

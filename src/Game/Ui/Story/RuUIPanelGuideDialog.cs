@@ -24,6 +24,8 @@ public sealed class RuUIPanelGuideDialog(int panelType, KaUIPanelLayer layer, Tr
 
     public RuStoryDialogLine Line => _line;
     public bool IsDialogShown => _dialog is { ActiveSelf: true };
+
+    public override bool HoldsDialog => IsDialogShown;
     public bool IsLeftSkipShown => _leftBtn?.Visible ?? false;
     public bool IsRightSkipShown => _rightBtn?.Visible ?? false;
 

@@ -69,22 +69,25 @@ public sealed partial class RuUIPanelTips
         return best;
     }
 
-    /// <summary>Puts the counter's root at the freest place for what shows now.</summary>
+    /// <summary>
+    /// Puts the counter's root at the first free place for what shows now; where every place would hide a control, a
+    /// model or a text (a full window), the counter stays hidden: that window shows the power in its own figure.
+    /// </summary>
     private void PlaceFightPower(Transform counter, Transform root)
     {
-        var (place, _) = FightPowerPlace(root, UiBounds.RelativeToSelf(counter));
+        var (place, clearance) = FightPowerPlace(root, UiBounds.RelativeToSelf(counter));
         root.LocalPosition = new Vector3(place.X, place.Y, root.LocalPosition.Z);
+        if (clearance != Clearance.Clear) counter.GameObject.SetActive(false);
     }
 
-    /// <summary>A panel opened, or a control appeared, where the counter shows: it moves to a freer place if there is one.</summary>
+    /// <summary>A panel opened, or a control appeared, where the counter shows: it moves to a free place, or hides when there is none.</summary>
     private void KeepFightPowerClear(Transform counter)
     {
         if (counter.Parent is not { } root || root == CachedTransform) return;
         var bounds = UiBounds.RelativeToSelf(counter);
         var now = FightPowerClearance(root, bounds, new Vector2(root.LocalPosition.X, root.LocalPosition.Y));
         if (now == Clearance.Clear) return;
-        var (place, clearance) = FightPowerPlace(root, bounds);
-        if (clearance < now) root.LocalPosition = new Vector3(place.X, place.Y, root.LocalPosition.Z);
+        PlaceFightPower(counter, root);
     }
 
     /// <summary>

@@ -25,7 +25,6 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
     public const int RollWidthMin = 14;
     public const int RollWidthMax = 340;
     public const float RollExistTime = 3.0f;
-    public const float TimeBlank = 0.05f;
     public const float TimeMax = 1.8f;
     public const float TimeHide = 2.0f;
 
@@ -38,6 +37,9 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
     private const float ToastStartGap = 0.5f;
     private const float ToastLife = 2.0f;
     private const float ToastStartY = 70f, ToastEndY = 500f;
+
+    /// <summary>A toast fades only this far while it rises, so its text stays at 3:1 or more over any screen until it goes.</summary>
+    private const float ToastEndAlpha = 0.7f;
 
     /// <summary>How long a toast that had to stop stays before it goes out: long enough to read, before it fades too far.</summary>
     private const float ToastReadTime = 1.0f;
@@ -87,10 +89,7 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
     [KaWidget("UIFightPower_effect_UP", Under = FightPower)] private GameObject? _fpUpGo;
     [KaWidget("UIFightPower_effect_Down", Under = FightPower)] private GameObject? _fpDownGo;
     private Vector3 _fightPowerDelta = Vector3.Zero;
-    private int _fpchangeNum;
-    private float _blankTimer, _maxTimer;
-    private bool _refreshOver;
-    private int _curFightPower, _finalFightPower;
+    private float _maxTimer;
     private bool _isStoring;
     private int _fpOldStore, _fpNewStore;
 
@@ -130,6 +129,8 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
     public string FightPowerSprite => _fightDir?.GetSpriteName() ?? "";
 
     public bool IsAskShown => _trsAsk is { } ask && ask.GameObject.ActiveSelf;
+
+    public override bool HoldsDialog => IsAskShown;
 
     public bool IsRollShown => _tranPanelRoll is { } roll && roll.GameObject.ActiveSelf;
 
@@ -275,7 +276,7 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
         move.From = new Vector3(0, element.StartY, 0);
         move.Sample(0f);
         (element.Move, element.Clearance) = (move, clearance);
-        var fade = TweenAlpha.Begin(element.Copy, ToastLife, 0.2f);
+        var fade = TweenAlpha.Begin(element.Copy, ToastLife, ToastEndAlpha);
         fade.From = 1f;
         fade.Sample(0f);
     }
@@ -359,55 +360,26 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
         fp.GameObject.SetActive(true);
         fp.LocalPosition = Vector3.Zero;
         if (fp.Parent is { } root && root != CachedTransform) PlaceFightPower(fp, root);
-        _blankTimer = 0f;
         _maxTimer = 0f;
-        _refreshOver = false;
-        _finalFightPower = newFp;
-        var step = (newFp - oldFp) / (int)MathF.Ceiling(TimeMax / TimeBlank);
-        _fpchangeNum = newFp > oldFp ? Math.Max(step, 1) : Math.Min(step, -1);
-        _curFightPower = oldFp;
-        _fightDir?.SetSprite(_fpchangeNum < 0 ? "ui_dazhanli_xia" : "ui_dazhanli_shang");
-        _fpUpGo?.SetActive(_fpchangeNum > 0);
-        _fpDownGo?.SetActive(_fpchangeNum < 0);
-        _fightPowerDelta = FightPowerDelta * (_fpchangeNum < 0 ? -1 : 1);
-        RefreshFightPower(_curFightPower);
+        var rising = newFp > oldFp;
+        _fightDir?.SetSprite(rising ? "ui_dazhanli_shang" : "ui_dazhanli_xia");
+        _fpUpGo?.SetActive(rising);
+        _fpDownGo?.SetActive(!rising);
+        _fightPowerDelta = FightPowerDelta * (rising ? 1 : -1);
+        // The new total at once: the one figure every label of the hero's power shows; the arrow and glow tell the change.
+        RefreshFightPower(newFp);
     }
 
-    /// <summary>Shows a count value; reaching the final value ends the count.</summary>
     public void RefreshFightPower(int num)
     {
-        if (_fpchangeNum > 0 && num >= _finalFightPower || _fpchangeNum < 0 && num <= _finalFightPower)
-        {
-            num = _finalFightPower;
-            _refreshOver = true;
-        }
         if (_labelFightPower is not null) _labelFightPower.Text = num.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     private void UpdateFightPower(float dt)
     {
-        if (!_refreshOver)
-        {
-            _blankTimer += dt;
-            if (_blankTimer >= TimeBlank)
-            {
-                _blankTimer = 0f;
-                _curFightPower += _fpchangeNum;
-                RefreshFightPower(_curFightPower);
-            }
-            else
-            {
-                _blankTimer += TimeBlank;
-            }
-            if (_fightPowerGo is { } node) node.LocalPosition += _fightPowerDelta * dt;
-        }
+        if (_maxTimer < TimeMax && _fightPowerGo is { } node) node.LocalPosition += _fightPowerDelta * dt;
         if (_fightPowerGo is { } counter) KeepFightPowerClear(counter);
         _maxTimer += dt;
-        if (_maxTimer >= TimeMax && !_refreshOver)
-        {
-            _refreshOver = true;
-            RefreshFightPower(_finalFightPower);
-        }
         if (_maxTimer >= TimeHide) _fightPowerGo?.GameObject.SetActive(false);
     }
 

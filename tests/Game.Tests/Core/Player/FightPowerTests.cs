@@ -181,9 +181,13 @@ public sealed class FightPowerChangeTests : IDisposable
         Assert.False(_f.Tips.IsFightPowerShown);
 
         _power = 1150;
+        var told = 0;
+        Game.Framework.KaGame.Instance.DataManager.Listen<RuDataPlayer.EventFightPowerChange>(_ => told++);
         player.GetRoleFightPower(0);
         Assert.True(_f.Tips.IsFightPowerShown);
-        Assert.Equal("1200", _f.Tips.FightPowerText);
+        // The counter says the new total, the figure every other label shows, and those labels are told of it.
+        Assert.Equal("1150", _f.Tips.FightPowerText);
         Assert.Equal("ui_dazhanli_xia", _f.Tips.FightPowerSprite);
+        Assert.Equal(1, told);
     }
 }

@@ -164,6 +164,28 @@ public sealed class ShopPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_shelf_says_it_is_empty_only_once_the_server_answered_with_nothing_to_show()
+    {
+        _w.Player.Level = 30;
+        var panel = Open(RuShopShowType.Arena);
+        var shelf = KaUIFind.Widget<KaUILabel>("LblEmptyShelf", panel.GetPanelRoot()!)!;
+        Assert.False(shelf.Visible);
+
+        // An arena shelf that holds no goods at all.
+        foreach (var goods in _w.Shop.ArenaGoodsItem) goods.go?.GameObject.SetActive(false);
+        _w.Shop.ArenaGoodsItem.Clear();
+        _w.Shop.OnDataReceive(StoreInfo(RuShopShowType.Arena));
+        _w.F.Host.Step();
+        Assert.True(shelf.Visible);
+
+        Choose(panel, RuShopShowType.Diamond);
+        Assert.False(shelf.Visible);
+        _w.Shop.OnDataReceive(StoreInfo(RuShopShowType.Diamond, (8000, 1, -1, -1)));
+        _w.F.Host.Step();
+        Assert.False(shelf.Visible);
+    }
+
+    [Fact]
     public void Escape_closes_only_the_topmost_of_the_shop_and_charge_panels()
     {
         var shop = Open(null);

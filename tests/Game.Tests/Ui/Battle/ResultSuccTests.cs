@@ -75,7 +75,7 @@ public sealed class ResultSuccTests
         var panel = f.Show<RuUIPanelFightResultSucc>(RuUIPanelType.UIPanelFightResultSucc, msg);
         Assert.Equal(("100", "75", "0"), panel.Numbers);
         Assert.Equal([1021], panel.ShownItems.Select(c => c.ItemId));
-        Assert.Equal(["the Monk: fighting", "the Soldier: defeated"], panel.ProfLines.Where(l => l!.Visible).Select(l => l!.Text));
+        Assert.Equal(["Monk: fighting", "Soldier: defeated"], panel.ProfLines.Where(l => l!.Visible).Select(l => l!.Text));
         Assert.Equal([29f, 1f], panel.ProfLines.Where(l => l!.Visible).Select(l => l!.LocalPosition.Y));
     }
 

@@ -2,6 +2,7 @@ using Game.Config;
 using Game.Core.Bag;
 using Game.Features.Dungeon;
 using Game.Framework;
+using Game.Framework.Ui;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
 using Game.Ui.Battle;
@@ -46,6 +47,21 @@ public sealed class WorldRewardsTests : IDisposable
         Assert.Equal(shown, ShownIds(panel));
         Assert.Equal("ui_dsj_bg13", panel.TitleSprite);
         Assert.False(panel.Tips!.Visible);
+    }
+
+    [Fact]
+    public void A_row_that_fits_stands_centred_in_the_frame_and_a_longer_one_starts_at_its_left()
+    {
+        var panel = Open((2001, 1), (2010, 1), (1021, 1), (1004, 1));
+        var list = KaUIFind.Widget<KaUIScrollList>("RewardList", panel.GetPanelRoot()!)!;
+        var cells = panel.Cells.Where(c => c.Go!.ActiveSelf).Select(c => c.Go!.Transform.Position.X).ToList();
+        Assert.Equal(list.CachedTransform.Position.X, (cells.Min() + cells.Max()) / 2f, 1f);
+
+        _f.Game.UIManager.Hide((int)RuUIPanelType.UIPanelWorldRewardsGet);
+        _f.StepUntil(() => !_f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelWorldRewardsGet));
+        panel = Open([.. Enumerable.Range(0, 8).Select(i => (2001 + i % 2, 1L))]);
+        var first = panel.Cells.First(c => c.Go!.ActiveSelf).Go!.Transform.Position.X;
+        Assert.True(first < list.CachedTransform.Position.X - 200f);
     }
 
     [Fact]

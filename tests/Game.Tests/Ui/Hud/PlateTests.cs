@@ -118,13 +118,14 @@ public sealed class PlateTests : IDisposable
     {
         { "bar alone", p => p.HpBar.Show(), [0f] },
         { "mana and bar", p => { p.MpBar.Show(); p.HpBar.Show(); }, [4.5f] },
-        { "bar, name and family", p => { p.HpBar.Show(); p.SetName("Wolf", HudRelation.ColorRed); p.SetFamilyName("Pack", HudRelation.ColorWhite); }, [0f, 5.5f, 36.5f] },
-        { "level bar and name", p => { p.HpBar.SetLevel(3, HPBarInfo.LevelBGMode.Normal); p.HpBar.Show(); p.SetName("Wolf", HudRelation.ColorRed); }, [0f, 18f] },
+        // The name stands over the bar's row (the level badge is its tallest part, 11 up) by half its own line, 14.
+        { "bar, name and family", p => { p.HpBar.Show(); p.SetName("Wolf", HudRelation.ColorRed); p.SetFamilyName("Pack", HudRelation.ColorWhite); }, [0f, 25f, 59f] },
+        { "level bar and name", p => { p.HpBar.SetLevel(3, HPBarInfo.LevelBGMode.Normal); p.HpBar.Show(); p.SetName("Wolf", HudRelation.ColorRed); }, [0f, 32f] },
     };
 
     [Theory]
     [MemberData(nameof(Layouts))]
-    public void Lines_stack_up_by_their_steps(string why, Action<EntityHUDInfo> setUp, float[] heights)
+    public void Lines_stack_up_clear_of_the_bar_by_their_steps(string why, Action<EntityHUDInfo> setUp, float[] heights)
     {
         var plate = Plate();
         setUp(plate);
@@ -140,7 +141,7 @@ public sealed class PlateTests : IDisposable
         plate.HpBar.Show();
         plate.SetName("Hero", HudRelation.ColorWhite);
         plate.SetFamilyName("Clan", HudRelation.ColorYellow);
-        Assert.Equal(5.5f + 31f + 27f, plate.LayoutTop);
+        Assert.Equal(11f + 14f + 34f + 27f, plate.LayoutTop);
     }
 
     [Theory]

@@ -143,21 +143,19 @@ public sealed class TipsPanelTests : IDisposable
     }
 
     [Fact]
-    public void ARiseCountsUpByOneAndShowsTheFinalValueBeforeItHides()
+    public void ARiseShowsTheNewTotalFromItsFirstFrameUntilItHides()
     {
         RuUITools.ShowFightPower(1000, 1010);
-        var shown = new List<string> { _f.Tips.FightPowerText };
-        var finalAt = 0f;
+        var shown = new HashSet<string> { _f.Tips.FightPowerText };
         var hiddenAt = 0f;
         for (var frame = 1; frame <= 90 && hiddenAt == 0f; frame++)
         {
             _f.Host.Step();
             if (!_f.Tips.IsFightPowerShown) hiddenAt = frame * _f.Delta;
-            else if (shown[^1] != _f.Tips.FightPowerText) shown.Add(_f.Tips.FightPowerText);
-            if (finalAt == 0f && _f.Tips.FightPowerText == "1010") finalAt = frame * _f.Delta;
+            else shown.Add(_f.Tips.FightPowerText);
         }
-        Assert.Equal(Enumerable.Range(1000, 11).Select(n => n.ToString()), shown);
-        Assert.InRange(finalAt, 0f, 1.8f);
+        // One figure, the one the hero's other labels show, never a count that disagrees with them.
+        Assert.Equal(["1010"], shown);
         Assert.InRange(hiddenAt, 2.0f, 2.0f + 2 * _f.Delta);
         Assert.Equal("ui_dazhanli_shang", _f.Tips.FightPowerSprite);
     }
@@ -184,6 +182,16 @@ public sealed class TipsPanelTests : IDisposable
         RuUITools.ShowDefaultAskTips(null, () => _f.Events.Add("cancel " + _f.Tips.IsAskShown), "Again?");
         _f.Click("ButtonLeft");
         Assert.Equal(["ui 503214", "ok False", "ui 503211", "ui 503214", "cancel False", "ui 503208"], _f.Events);
+    }
+
+    [Fact]
+    public void AnOpenQuestionHoldsTheScreenUntilItIsAnswered()
+    {
+        Assert.False(RuUITools.AnyDialogShown());
+        RuUITools.ShowDefaultAskTips(null, null, "Sell?");
+        Assert.True(RuUITools.AnyDialogShown());
+        _f.Click("ButtonRight");
+        Assert.False(RuUITools.AnyDialogShown());
     }
 
     [Fact]

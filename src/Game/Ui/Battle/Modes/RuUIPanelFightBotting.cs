@@ -29,6 +29,8 @@ public sealed partial class RuUIPanelFightBotting(int panelType, KaUIPanelLayer 
     [KaWidget("KillHintGroup")] private KillHint? _hints;
 
     public SceneLine Lines => _lines ??= new();
+
+    public override bool HoldsDialog => _lines?.Go is { ActiveSelf: true };
     public PKMode Mode => _mode ??= new();
     public MiniMap Map => _map ??= new();
     public KillHint Hints => _hints ??= new();

@@ -113,6 +113,6 @@ public sealed class TimedMapTests
         Assert.Equal(heights, visible.Select(i => hud.MonsterLabels[i]!.LocalPosition.Y));
         Assert.Equal(bgHeight, hud.StateBgHeight);
         Assert.Equal(hint ?? before, hud.IsHintShown);
-        Assert.Equal("the Monk: " + (states[1] switch { 1 => "waiting", 2 => "fighting", _ => "defeated" }), hud.MonsterLabels[1]!.Text);
+        Assert.Equal("Monk: " + (states[1] switch { 1 => "waiting", 2 => "fighting", _ => "defeated" }), hud.MonsterLabels[1]!.Text);
     }
 }
