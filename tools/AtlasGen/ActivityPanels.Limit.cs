@@ -72,6 +72,7 @@ internal static partial class ActivityPanels
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(120, 44) },
         ], position: [310, 0, 0]),
         Text("LabelReward", "", 20, 110, 6, x: 310, color: "#ffffff"),
-        Inactive(Pic("EmptySprite", "act_finish", 90, 40, 5, 310, 0)),
+        // A claimed reward: a spent button with the tick beside the word, not under it.
+        Inactive(Node("EmptySprite", [Widget("UiSprite", "button_grey", 140, 44, 5)], [Pic("EmptyTick", "act_finish", 28, 28, 6, -52, 0)], position: [310, 0, 0])),
     ]);
 }

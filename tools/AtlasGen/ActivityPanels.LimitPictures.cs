@@ -18,10 +18,12 @@ internal static partial class ActivityPanels
             Color white = new(255, 255, 255, 255);
             yield return Picture(content, BannerFirstId + g, "Textures/LimitBanner" + (g + 1), BannerWidth, BannerHeight,
                 p => p.RoundBox(new Rectangle(0, 0, BannerWidth, BannerHeight), 8, Painter.Lerp(colour, white, 0.8f), Painter.Lerp(colour, white, 0.6f), colour));
-            yield return Picture(content, FigureFirstId + g, "Textures/LimitFigure" + (g + 1), FigureWidth, BannerHeight, p =>
+            string figure = "LimitFigure" + (g + 1);
+            var emblem = IconTable.Shipped.ForSprite(figure) ?? throw new InvalidDataException($"The icon table names no emblem for {figure}.");
+            yield return Picture(content, FigureFirstId + g, "Textures/" + figure, FigureWidth, BannerHeight, p =>
             {
-                p.Circle(new(FigureWidth / 2f, 30), 16, new Color(240, 220, 190, 255));
-                p.RoundBox(new Rectangle(FigureWidth / 2f - 24, 50, 48, 50), 10, GroupColours[g], dark, dark);
+                p.RoundBox(new Rectangle(4, 6, FigureWidth - 8, BannerHeight - 12), 12, Painter.Lerp(colour, white, 0.2f), dark, dark);
+                IconArt.Picture(p, new Rectangle(10, 14, FigureWidth - 20, FigureWidth - 20), emblem);
             });
         }
     }

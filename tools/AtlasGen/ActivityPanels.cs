@@ -65,6 +65,13 @@ internal static partial class ActivityPanels
     private static JsonObject Pic(string name, string sprite, int width, int height, int depth, int x = 0, int y = 0) =>
         Node(name, [SpriteOf(sprite, width, height, depth, ActivityAtlas)], position: [x, y, 0]);
 
+    // A tile stretched to a card keeps its edges crisp only when sliced.
+    private static JsonObject Sliced(JsonObject pic)
+    {
+        pic["components"]![0]!["spriteType"] = "Sliced";
+        return pic;
+    }
+
     private static JsonObject Clicked(string name, int width, int height, JsonObject[] children, int x = 0, int y = 0) => Node(name, [
             new JsonObject { ["type"] = "UiButton" },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(width, height) },
@@ -112,7 +119,7 @@ internal static partial class ActivityPanels
 
     private static JsonObject TrialEntry() => Node("LevelViewItem", [], [
         Clicked("ButtonItem", EntryWidth, EntryHeight, [
-            Pic("ButtonBg", "lilian_card", EntryWidth, EntryHeight, 0),
+            Sliced(Pic("ButtonBg", "lilian_card", EntryWidth, EntryHeight, 0)),
             Pic("ButtonType", "lilian_gold_info", EntryWidth - 20, 200, 5, 0, 60),
             Pic("FightName", "lilian_gold_title", EntryWidth - 40, 48, 6, 0, 170),
             Inactive(Pic("Mask", "lilian_mask", EntryWidth, EntryHeight, 7)),

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Raylib_cs;
 
 namespace Tools.AtlasGen;
@@ -19,17 +18,14 @@ internal static class BodyPictures
 
     public static IEnumerable<UiResource> Write(string content)
     {
-        var skin = new Color(236, 200, 168, 255);
         foreach (var body in Bodies)
         {
+            // A card in the robe's colours with the profession's figure over it, edged in its trim.
             var painter = new Painter(Width, Height);
-            painter.RoundBox(new Rectangle(30, 52, 60, 90), 12, body.Robe, Painter.Lerp(body.Robe, new Color(0, 0, 0, 255), 0.35f), body.Trim);
-            painter.Fill(new Rectangle(36, 140, 18, 52), body.Trim);
-            painter.Fill(new Rectangle(66, 140, 18, 52), body.Trim);
-            painter.Fill(new Rectangle(14, 58, 14, 60), body.Robe);
-            painter.Fill(new Rectangle(92, 58, 14, 60), body.Robe);
-            painter.Circle(new Vector2(Width / 2f, 30), 22, skin);
-            painter.Fill(new Rectangle(30, 96, 60, 6), body.Trim);
+            painter.RoundBox(new Rectangle(0, 0, Width, Height), 14, Painter.Lerp(body.Robe, new Color(255, 255, 255, 255), 0.25f),
+                Painter.Lerp(body.Robe, new Color(0, 0, 0, 255), 0.45f), body.Trim);
+            if (IconTable.Shipped.ForSprite(body.Name) is { } figure) IconArt.Picture(painter, new Rectangle(6, (Height - Width + 12) / 2f, Width - 12, Width - 12), figure);
+            else throw new InvalidDataException($"The icon table names no figure for {body.Name}.");
             var path = Path.Combine(content, "Textures", body.Name + ".png");
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             painter.Save(path);

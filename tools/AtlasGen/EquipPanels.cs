@@ -73,13 +73,17 @@ internal static class EquipPanels
         yield return Caption("LabelJob", "", 60, 204, 300, 16);
         yield return Caption("LabelBind", "", 60, 178, 300, 16);
         yield return Sprite("SpriteFight", "ui_zhandouli", 26, 26, 4, x: -185, y: 160);
-        yield return Caption("LabelFight", "", -105, 160, 110, 20);
+        yield return Caption("LabelFightCaption", "Power", -143, 160, 60, 16);
+        yield return Caption("LabelFight", "", -92, 160, 70, 20);
         if (withArrows) yield return Inactive(Sprite("ArrowFight", "ui_shangjiantou", 22, 22, 5, x: -40, y: 160));
         if (withGems)
             yield return Node("GridStone", [],
                 [.. Enumerable.Range(0, 3).SelectMany(i => new[]
                 {
-                    Inactive(Sprite("IconStone" + i, "white", 34, 34, 4, x: -140 + 120 * i, y: 0)), Caption("LabelStoneLevel" + i, "", -100 + 120 * i, 0, 40, 16),
+                    // The level's caption rides on the gem, so an empty socket shows neither.
+                    Inactive(Node("IconStone" + i, [Widget("UiSprite", "white", 34, 34, 4)], [Caption("LabelStoneCaption" + i, "Lv", 32, 0, 26, 14)],
+                        position: [-140 + 120 * i, 0, 0])),
+                    Caption("LabelStoneLevel" + i, "", -92 + 120 * i, 0, 24, 16),
                 })], position: [0, 124, 0]);
         for (int n = 1; n <= 10; n++)
         {
@@ -173,16 +177,18 @@ internal static class EquipPanels
         Node("Attr", [], [
             Caption("OneAttrLbl", "", 0, 200, 400), Caption("TwoAttrLbl", "", 0, 170, 400), Caption("ThreeAttrLbl", "", 0, 140, 400),
             Caption("BaseAttrLbl1", "", 0, 100, 400), Caption("OpenBase1", "", 0, 80, 400, 14), Caption("BaseAttrLbl2", "", 0, 55, 400), Caption("OpenBase2", "", 0, 35, 400, 14),
-            // The panel writes the whole-set lines in bright green and blue: an outline keeps them readable on the page.
-            Outlined(Caption("SpecialAttrLbl1", "", 0, 10, 400)), Outlined(Caption("OpenSpecial1", "", 0, -10, 400, 14)),
-            Outlined(Caption("SpecialAttrLbl2", "", 0, -35, 400)), Outlined(Caption("OpenSpecial2", "", 0, -55, 400, 14)),
+            // The panel writes the whole-set lines in bright green and blue: a dark plate keeps them readable on the page.
+            AsFill(Sprite("SpecialBg", "white", 420, 94, 2, "#15181ef2", y: -22)),
+            Caption("SpecialAttrLbl1", "", 0, 10, 400), Caption("OpenSpecial1", "", 0, -10, 400, 14),
+            Caption("SpecialAttrLbl2", "", 0, -35, 400), Caption("OpenSpecial2", "", 0, -55, 400, 14),
         ]),
         Caption("RefrineLevel", "", 0, 240, 300, 20),
         Node("ExpBar", [], [
             Sprite("ExpBarBg", "white", 304, 20, 1, "#30343cff"), Caption("CurrenLevelLbl", "", -190, 0, 60), Caption("NextLevelLbl", "", 190, 0, 60), Bar("BlueFillAmount", "ui_jindutiao03", 3), Bar("BarTemp", "button_grey", 2), Caption("ExpLbl", "", 0, -22, 300, 14), Inactive(Node("ExpBar_effect", [])),
         ], position: [0, -92, 0]),
         Node("LevelUp", [], [
-            Caption("CostMoneyLbl", "", -60, 0, 160), Inactive(Sprite("LevelUpBg", "button_grey", 160, 30, 2, x: -60)), Caption("UnMaterialDes", "", -60, 0, 200, 14),
+            Caption("CostMoneyLbl", "", -60, 0, 160), Inactive(Sprite("LevelUpBg", "button_grey", 160, 30, 2, x: -60)),
+            Sprite("CostIcon", "zui_icon_jinbi", 24, 24, 3, x: -104), Caption("UnMaterialDes", "", -60, 0, 200, 14),
             Button("BtnLevelUp", 140, 0, 140, 44, "Refine"), Inactive(Node("BtnLevelUp_yindao", [])), Caption("BtnLevelUpDes", "", 140, -30, 160, 14),
         ], position: [0, -262, 0]),
         Button("BtnAddCrystal", -170, -262, 100, 40, "Auto"),

@@ -24,8 +24,9 @@ internal static class EquipTryOnPanel
             Text("LabelPowerTitle", "Fight power", 18, 120, 3, x: -80, y: -210),
             Text("LabelPower", "", 24, 140, 3, x: 50, y: -210, color: "#9e541d"),
             Button("ReturnStart", -170, -260, 150, 44, "Back to worn"),
-            Button("BtnEquipPassive", 150, -260, 160, 44, "Passives"),
-            Text("LabelPassiveNum", "", 20, 40, 6, x: 240, y: -260),
+            Button("BtnEquipPassive", 115, -260, 160, 44, "Passives"),
+            Text("LabelPassiveNum", "", 20, 30, 6, x: 215, y: -260),
+            Text("LabelPassiveCaption", "in use", 18, 70, 6, x: 260, y: -260),
         ], position: [-310, 0, 0]),
         Node("RightContent", [], [
             Sprite("RightBg", "frame", 520, 660, 1),

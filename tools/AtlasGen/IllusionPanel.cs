@@ -88,7 +88,8 @@ internal static class IllusionPanel
     ], [
         Sprite("FashionIcon", "illusion_11", 72, 72, 6, x: -95),
         Text("FashionNameLbl", "", 20, 170, 7, x: 30, y: 18),
-        Text("ClipNumLbl", "", 18, 120, 7, x: -5, y: -18),
+        // The caption is the count's child, so a look without pieces to gather shows neither.
+        MagicPanels.WithChild(Text("ClipNumLbl", "", 18, 60, 7, x: 30, y: -18), Text("ClipCaption", "Pieces", 16, 70, 7, x: -58)),
         Inactive(Sprite("CanChange", LookStateBadges.Ready, 60, 24, 8, x: 100, y: -26)),
         Inactive(Sprite("EquippedState", LookStateBadges.InUse, 60, 24, 8, x: 100, y: -26)),
         Inactive(Sprite("LockSpr", "ui_main_lock", 24, 24, 8, x: -70, y: -24)),

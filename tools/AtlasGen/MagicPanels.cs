@@ -86,6 +86,9 @@ internal static class MagicPanels
                 Inactive(Sprite("MarkBtnUp", "ui_main_mark", 18, 18, 8, x: 95, y: -80)),
             ], position: [150, -110, 0])),
             Inactive(Node("InitContent", [], [
+                // Until it is activated the piece has no attributes to list: the page says what to do instead.
+                Text("LabelInitTitle", "Not activated yet", 24, 380, 6, y: 190),
+                Text("LabelInitHint", "Gather the tokens below and activate it: its attributes and skills then join your power.", 18, 380, 6, y: 140, height: 60),
                 Sprite("ItemIcon", "magic_1_1", 80, 80, 6, y: 50),
                 MaterialLine("MaterGet", "MaterName", "MaterDes", "MaterBtn", -30),
                 Button("BtnOpen", 0, -100, 200, 52, ""),

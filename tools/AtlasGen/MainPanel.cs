@@ -14,7 +14,14 @@ internal static class MainPanel
     private const int Cell = 76;
 
     /// <summary>The lock, the hot-key plate, the map frame and the scroll icon.</summary>
-    public static readonly string[] Sprites = ["ui_main_lock", "ui_main_keyplate", "ui_main_minimap", "ui_main_scroll", "ui_xinjineng", "ui_xinzhuangbei"];
+    public static readonly string[] Sprites = ["ui_main_lock", "ui_main_keyplate", "ui_main_minimap", "ui_main_scroll"];
+
+    /// <summary>The new-item pop-up's titles, lettered with what came: a new skill or a new piece of equipment.</summary>
+    public static IEnumerable<SpriteDrawing> Titles() =>
+    [
+        HudPanels.Plaque("ui_xinjineng", "New skill", 180, 30, 18, new(60, 110, 170, 255)),
+        HudPanels.Plaque("ui_xinzhuangbei", "New equipment", 180, 30, 18, new(130, 70, 170, 255)),
+    ];
 
     /// <summary>
     /// What the small map draws: default and wall layers, ground, water, its marks and the world-map layer. The big
@@ -139,13 +146,14 @@ internal static class MainPanel
             Text("Label", "", 18, 190, 4, color: "#ffffff"),
         ], position: [-530, 15, 0])),
         SubPanel("PanelNewEquip", 90, Inactive(Node("NewEquip", [], [
-            Sprite("NewEquipBg", "frame", 260, 170, 1),
-            Sprite("SpriteType", "button_grey", 120, 28, 3, y: 60),
-            ItemCellsPanel.Cell("Item", 0, 10, false, false),
-            Inactive(Node("Skill", [], [Node("SkillIcon", [Widget("UiSprite", "skill_default", 64, 64, 4)])], position: [0, 10, 0])),
-            Button("BtnClose", 115, 70, 30, 30, "X"),
-            Button("BtnView", 0, -60, 140, 40),
-            Text("LabelView", "", 18, 130, 6, y: -60, color: "#ffffff"),
+            // The title rides above the cell, clear of it, and the button below it.
+            Sprite("NewEquipBg", "frame", 260, 214, 1),
+            Sprite("SpriteType", "button_grey", 180, 30, 3, y: 82),
+            ItemCellsPanel.Cell("Item", 0, 12, false, false),
+            Inactive(Node("Skill", [], [Node("SkillIcon", [Widget("UiSprite", "skill_default", 64, 64, 4)])], position: [0, 12, 0])),
+            Button("BtnClose", 112, 82, 30, 30, "X"),
+            Button("BtnView", 0, -72, 140, 40),
+            Text("LabelView", "", 18, 130, 6, y: -72, color: "#ffffff"),
         ], position: [420, -120, 0]))),
         Inactive(Node("TimesExpBtn", [], [
             Button("OpenUIBtn", 0, 0, 160, 48, "Exp x2"),

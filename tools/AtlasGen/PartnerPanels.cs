@@ -38,7 +38,12 @@ internal static class PartnerPanels
                         new JsonObject { ["type"] = "UiEventListener" },
                     ], position: [0, -10, 0]),
                 ])),
-                Sprite("nonSprite", "white", 360, 380, 3, "#00000030", y: -10),
+                // With no partner the card stands in the detail's place: it says so and points to the shop.
+                Node("nonSprite", [Widget("UiSprite", "frame", 440, 540, 6)], [
+                    Sprite("NoneIcon", "ui_jiazu_zuren", 96, 96, 7, y: 90),
+                    Text("NoneTitle", "No partners yet", 26, 400, 7, y: -10),
+                    Text("NoneHint", "Partners fight at your side. Find one in the Shop, or earn one on your journey.", 18, 380, 7, y: -70, height: 60),
+                ], position: [0, 0, 0]),
                 Text("PartnerName", "", 26, 300, 5, y: 240),
                 Sprite("QualiitySprite", "ui_huoban_putong", 44, 44, 5, x: -190, y: 240),
                 Sprite("AttrSprite", "ui_huoban_gongji", 36, 36, 5, x: 190, y: 240),

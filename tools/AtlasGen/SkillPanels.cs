@@ -54,7 +54,8 @@ internal static class SkillPanels
         Node("SkillBg", [], [
             AsFill(Sprite("StripBg", "white", 260, 520, 2, "#e6dccb", x: -440, y: -50)),
             Text("LabelTitle", "", 22, 240, 4, x: -440, y: 190),
-            Text("LabelPassiveNum", "", 20, 120, 4, x: -380, y: -270),
+            Text("LabelPassiveNum", "", 20, 30, 4, x: -398, y: -270),
+            Text("LabelPassiveCaption", "in use", 18, 70, 4, x: -352, y: -270),
             Node("ActiveContent", [], [.. Enumerable.Range(1, 5).Select(ActiveSlot)], position: [-440, -25, 0]),
             Node("PassiveContent", [], [.. Enumerable.Range(1, 5).Select(PassiveSlot)], position: [-440, -25, 0]),
             Button("BtnEquipPassive", -480, -270, 120, 40, "Passives"),
@@ -131,7 +132,7 @@ internal static class SkillPanels
                     new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(150, 56) },
                     new JsonObject { ["type"] = "UiEventListener" },
                 ],
-                [Sprite("LockIcon", "ui_jineng_suo", 24, 24, 10, x: -40), Text("LabelLevel0" + n, "", 18, 60, 10, x: 20)]),
+                [Sprite("LockIcon", "ui_jineng_suo", 24, 24, 10, x: -40), Text("LabelLockCaption0" + n, "Lv", 18, 30, 10, x: -4), Text("LabelLevel0" + n, "", 18, 40, 10, x: 24)]),
         ], position: [-540 + 160 * (n - 1), TabRow, 0]);
 
     // The chosen tab is a piece of the page it opens.

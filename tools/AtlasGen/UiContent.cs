@@ -101,6 +101,7 @@ internal static class UiContent
         common.AddRange(FlatSprites.Squares(AtronachPanels.Sprites, ResidentCell));
         common.AddRange(Symbols(ItemIcons.Read(Path.Combine(config, "Atronach.txt"), ["iconName"], null).Select(i => i.Icon).Distinct()));
         common.AddRange(BagPanels.Titles());
+        common.AddRange(MainPanel.Titles());
         common.AddRange(ChargePanels.Titles());
         common.AddRange(TaskPanels.Banners());
         common.AddRange(FlatSprites.Squares(EquipPanels.Sprites, ResidentCell));

@@ -125,7 +125,8 @@ public sealed class HostilePanelTests : IDisposable
         var leaves = string.Join(",", Enumerable.Range(0, 1000).Select(i => $"{{ \"name\": \"L{i}\" }}"));
         var branches = string.Join(",", Enumerable.Range(0, 5).Select(i => $"{{ \"name\": \"B{i}\", \"children\": [ {leaves} ] }}"));
         Assert.Null(Open(content, $"{{ \"name\": \"Tree\", \"components\": [ {{ \"type\": \"UiPanel\" }} ], \"children\": [ {branches} ] }}"));
-        Assert.Single(log.Errors, e => e.Contains("more than 4096 nodes; it is refused"));
+        // The log is shared with tests running beside this one: only this document's line counts.
+        Assert.Single(log.Errors, e => e.Contains("Ui/Hostile.json") && e.Contains("more than 4096 nodes; it is refused"));
     }
 
     [Theory]

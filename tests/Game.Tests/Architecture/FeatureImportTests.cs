@@ -51,7 +51,8 @@ public class FeatureImportTests
         Assert.Empty(reaches);
     }
 
-    private static string? FeatureOf(Type type)
+    /// <summary>The feature a type belongs to, by its outermost type's namespace; none outside the features.</summary>
+    internal static string? FeatureOf(Type type)
     {
         var space = TypeReaches.Outermost(type).Namespace;
         if (space is null || !space.StartsWith(FeaturePrefix, StringComparison.Ordinal)) return null;

@@ -18,9 +18,9 @@ public static class RuHotKeys
     }
 
     /// <summary>The buttons of a panel's key table that its asset holds.</summary>
-    public static List<(KeyCode Key, KaUIButton Button)> Bind(KaUIWidgetContainer panel, (KeyCode Key, string Button)[] table)
+    public static List<(KeyCode Key, KaUIButton Button)> Bind(KaUIWidgetContainer panel, IReadOnlyList<(KeyCode Key, string Button)> table)
     {
-        var bound = new List<(KeyCode, KaUIButton)>(table.Length);
+        var bound = new List<(KeyCode, KaUIButton)>(table.Count);
         foreach (var (key, name) in table)
             if (panel.FindWidget<KaUIButton>(name) is { } button) bound.Add((key, button));
         return bound;

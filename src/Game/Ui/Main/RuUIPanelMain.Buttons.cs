@@ -26,44 +26,20 @@ public sealed partial class RuUIPanelMain
     public const string PayPageReason = "主界面充值";
 
     /// <summary>One module button: its node, its identity, the module that governs its look and what its click opens.</summary>
-    public sealed record ButtonSpec(string Child, Enum Id, RuGameModule Module, RuUIPanelType Panel, object? Cmd = null);
+    public sealed record ButtonSpec(string Child, Enum Id, RuGameModule Module, RuUIPanelType Panel, object? Cmd = null, RuHubPoint Points = RuHubPoint.None);
 
-    /// <summary>Every module button of the panel, in the order they are made.</summary>
-    public static readonly ButtonSpec[] Buttons =
+    /// <summary>The hub's own module buttons; each feature declares its buttons in its folder.</summary>
+    private static readonly ButtonSpec[] CoreButtons =
     [
-        new("BtnFirstCharge", TopBarBtn.TB_FirstCharge, RuGameModule.FirstPay, RuUIPanelType.UIPanelFirstCharge),
-        new("BtnVIP", TopBarBtn.TB_VIP, RuGameModule.VIP, RuUIPanelType.UIPanelVipShow),
-        new("BtnChargeBonus", TopBarBtn.TB_ChargeReturn, RuGameModule.PayRebate, RuUIPanelType.UIPanelChargeReturn),
-        new("BtnShop", TopBarBtn.TB_Shop, RuGameModule.Shop, RuUIPanelType.UIPanelShop),
-        new("BtnAuction", TopBarBtn.TB_Auction, RuGameModule.AuctionHouse, RuUIPanelType.UIPanelAuctioneer, 0),
-        new("BtnPackage", TopBarBtn.TB_Package, RuGameModule.Gift, RuUIPanelType.UIPanelGiftBag),
-        new("BtnLottery", TopBarBtn.TB_Lottery, RuGameModule.Lottery, RuUIPanelType.UIPanelLottery),
-        new("BtnRank", TopBarBtn.TB_Rank, RuGameModule.Ranklist, RuUIPanelType.UIPanelRank, 0),
-        new("BtnStronger", TopBarBtn.TB_Stronger, RuGameModule.Stronger, RuUIPanelType.UIPanelAssister),
-        new("BtnActivity", TopBarBtn.TB_Activity, RuGameModule.Activity, RuUIPanelType.UIPanelActivities),
-        new("BtnEquipSetActivity", TopBarBtn.TB_EquipSetActivity, RuGameModule.EquipSetActivity, RuUIPanelType.UIPanelEquipSetActivity),
-        new("BtnFamilyFight", TopBarBtn.TB_FamilyFight, RuGameModule.FamilyFight, RuUIPanelType.UIPanelFamilyFightApply),
-        new("BtnOldPlayer", TopBarBtn.TB_OldPlayer, RuGameModule.OldPlayer, RuUIPanelType.UIPanelOldPlayer),
-        new("BtnTurntable", TopBarBtn.TB_Turntable, RuGameModule.Turntable, RuUIPanelType.UIPanelTurntable),
-        new("BtnSnatch", TopBarBtn.TB_Snatch, RuGameModule.Snatch, RuUIPanelType.UIPanelSnatch),
-        new("BtnGetback", TopBarBtn.TB_Getback, RuGameModule.ExpGetBack, RuUIPanelType.UIPanelExpBack),
         new("BtnOffline", TopBarBtn.TB_Offline, RuGameModule.ExpOffline, RuUIPanelType.UIPanelOutLineExp),
-        new("BtnBag", MainMenuBtn.MBH_Bag, RuGameModule.Bag, RuUIPanelType.UIPanelBagGroup),
-        new("BtnSkill", MainMenuBtn.MBH_Skill, RuGameModule.Skill, RuUIPanelType.UIPanelSkill),
-        new("BtnMercenary", MainMenuBtn.MBV_Partner, RuGameModule.Partner, RuUIPanelType.UIPanelPartnerMain),
-        new("BtnStone", MainMenuBtn.MBH_Stone, RuGameModule.Ride, RuUIPanelType.UIPanelMagicGroup),
-        new("BtnFanWen", MainMenuBtn.MBV_Sanskrit, RuGameModule.Sanskrit, RuUIPanelType.UIPanelSanskrit),
-        new("BtnForging", MainMenuBtn.MBV_Forge, RuGameModule.Forge, RuUIPanelType.UIPanelForging),
-        new("BtnPractice", MainMenuBtn.MBH_Practice, RuGameModule.Practice, RuUIPanelType.UIPanelPractice),
-        new("BtnAtronach", MainMenuBtn.MBV_Atronach, RuGameModule.Atronach, RuUIPanelType.UIPanelAtronachMain),
-        new("BtnLevelProcess", MainMenuBtn.MBV_LevelProcess, RuGameModule.Course, RuUIPanelType.UIPanelLevelProgress),
-        new("BtnMail", MainMenuBtn.MBH_Mail, RuGameModule.Email, RuUIPanelType.UIPanelMail),
-        new("BtnChengJiu", MainMenuBtn.MBH_Achievement, RuGameModule.Title, RuUIPanelType.UIPanelAchievement),
-        new("BtnGuild", MainMenuBtn.MBH_Guild, RuGameModule.Family, RuUIPanelType.UIPanelFamilyList),
-        new("BtnEquipBook", TopBarBtn.TB_EquipBook, RuGameModule.EquipBook, RuUIPanelType.UIPanelEquipBook),
-        new("BtnFriend", MainMenuBtn.MBH_Firend, RuGameModule.Friend, RuUIPanelType.UIPanelFriend),
-        new("BtnAlliance", MainMenuBtn.MBH_Alliance, RuGameModule.Alliance, RuUIPanelType.UIPanelAllianceRule),
+        new("BtnBag", MainMenuBtn.MBH_Bag, RuGameModule.Bag, RuUIPanelType.UIPanelBagGroup, Points: RuHubPoint.MenuState),
+        new("BtnSkill", MainMenuBtn.MBH_Skill, RuGameModule.Skill, RuUIPanelType.UIPanelSkill, Points: RuHubPoint.Menu | RuHubPoint.MenuState),
     ];
+
+    /// <summary>Every module button of the panel, the hub's own first, then each feature's in declaration order.</summary>
+    public static IReadOnlyList<ButtonSpec> Buttons => LazyButtons.Value;
+
+    private static readonly Lazy<ButtonSpec[]> LazyButtons = new(() => [.. CoreButtons.Concat(RuHubEntries.Declared.SelectMany(e => e.Buttons))]);
 
     /// <summary>Top-bar identities no button of this panel carries, opened for callers that raise them.</summary>
     private static readonly ButtonSpec[] Unbound =
@@ -73,7 +49,7 @@ public sealed partial class RuUIPanelMain
         new("", TopBarBtn.TB_MainNotice, RuGameModule.None, RuUIPanelType.UIPanelMainNotice),
     ];
 
-    private static readonly Dictionary<Enum, ButtonSpec> s_byId = Buttons.Concat(Unbound).ToDictionary(b => b.Id);
+    private static readonly Lazy<Dictionary<Enum, ButtonSpec>> LazyById = new(() => Buttons.Concat(Unbound).ToDictionary(b => b.Id));
 
     private readonly Dictionary<string, GameModuleButton> _moduleButtons = new();
     private readonly List<GameModuleButton> _limitActivityBtns = new();
@@ -232,7 +208,7 @@ public sealed partial class RuUIPanelMain
 
     private void Open(Enum id)
     {
-        if (!s_byId.TryGetValue(id, out var spec)) return;
+        if (!LazyById.Value.TryGetValue(id, out var spec)) return;
         var player = Game.DataManager.Get<RuDataPlayer>();
         switch (id)
         {

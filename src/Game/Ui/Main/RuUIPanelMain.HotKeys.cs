@@ -6,13 +6,16 @@ namespace Game.Ui;
 // The desktop's keys: each clicks its button as a pointer would, and no key goes unanswered.
 public sealed partial class RuUIPanelMain
 {
-    /// <summary>The key of each hub button; none of them is a key of the battle control panel.</summary>
-    public static readonly (KeyCode Key, string Button)[] HotKeys =
+    /// <summary>The hub's own keys; each feature declares the keys of its buttons. None of them is a key of the battle control panel.</summary>
+    private static readonly (KeyCode Key, string Button)[] CoreHotKeys =
     [
-        (KeyCode.U, "BtnScroll"), (KeyCode.B, "BtnBag"), (KeyCode.K, "BtnSkill"), (KeyCode.P, "BtnMercenary"),
-        (KeyCode.M, "BtnMail"), (KeyCode.G, "BtnGuild"), (KeyCode.N, "BgTouch"), (KeyCode.R, "BtnRank"),
-        (KeyCode.O, "BtnFriend"),
+        (KeyCode.U, "BtnScroll"), (KeyCode.B, "BtnBag"), (KeyCode.K, "BtnSkill"), (KeyCode.N, "BgTouch"),
     ];
+
+    /// <summary>The key of each hub button, the hub's own first, then each feature's.</summary>
+    public static IReadOnlyList<(KeyCode Key, string Button)> HotKeys => LazyHotKeys.Value;
+
+    private static readonly Lazy<(KeyCode Key, string Button)[]> LazyHotKeys = new(() => [.. CoreHotKeys.Concat(RuHubEntries.Declared.SelectMany(e => e.Keys))]);
 
     private List<(KeyCode Key, KaUIButton Button)> _hotKeys = new();
 

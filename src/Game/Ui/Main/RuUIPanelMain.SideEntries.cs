@@ -204,7 +204,7 @@ public sealed partial class RuUIPanelMain
         if (_btnUpgrade is not null) _btnUpgrade.Visible = RuUITools.Data<RuDataAssister>()?.IsShowUpgrade == true && !IsRewardShown;
     }
 
-    private void HideUpgrade()
+    public void HideUpgrade()
     {
         if (_btnUpgrade is not null) _btnUpgrade.Visible = false;
         RuUITools.Data<RuDataAssister>()?.ResetTimer();

@@ -323,7 +323,7 @@ public sealed class MainPanelTests : IDisposable
     {
         KeyCode[] battle = [KeyCode.Alpha1, KeyCode.Alpha2, KeyCode.Alpha3, KeyCode.Alpha4, KeyCode.Alpha5, KeyCode.Space, KeyCode.LeftShift, KeyCode.Tab, KeyCode.Q, KeyCode.Escape];
         Assert.Empty(RuUIPanelMain.HotKeys.Select(k => k.Key).Intersect(battle));
-        Assert.Equal(RuUIPanelMain.HotKeys.Length, RuUIPanelMain.HotKeys.Select(k => k.Key).Distinct().Count());
+        Assert.Equal(RuUIPanelMain.HotKeys.Count, RuUIPanelMain.HotKeys.Select(k => k.Key).Distinct().Count());
     }
 
     [Fact]

@@ -1,0 +1,58 @@
+using Game.Core.Bag;
+using Game.Core.Player;
+
+namespace Game.Features.Activities;
+
+/// <summary>The buttons of the activities, the awards, the practice and the assistant, and the hub's activity preview.</summary>
+internal sealed class RuActivitiesHubEntries : RuHubEntries
+{
+    public RuActivitiesHubEntries()
+    {
+        Button("BtnStronger", RuUIPanelMain.TopBarBtn.TB_Stronger, RuGameModule.Stronger, RuUIPanelType.UIPanelAssister, points: RuHubPoint.Arrow);
+        Button("BtnActivity", RuUIPanelMain.TopBarBtn.TB_Activity, RuGameModule.Activity, RuUIPanelType.UIPanelActivities, points: RuHubPoint.Arrow);
+        Button("BtnSnatch", RuUIPanelMain.TopBarBtn.TB_Snatch, RuGameModule.Snatch, RuUIPanelType.UIPanelSnatch, points: RuHubPoint.Arrow);
+        Button("BtnGetback", RuUIPanelMain.TopBarBtn.TB_Getback, RuGameModule.ExpGetBack, RuUIPanelType.UIPanelExpBack);
+        Button("BtnPractice", RuUIPanelMain.MainMenuBtn.MBH_Practice, RuGameModule.Practice, RuUIPanelType.UIPanelPractice, points: RuHubPoint.Menu | RuHubPoint.MenuState);
+        Mark("BtnSnatch", () => RuUITools.Data<RuDataBag>()?.GetBagItem(RuCfgConst.GetConstValue(RuConstsType.SnatchTicketId)) is not null);
+        Mark("BtnPackage", IsAwardMarked);
+        Mark("BtnPractice", () => RuUITools.Data<RuDataPractice>()?.PracticeRedMarkVisible == true);
+        Mark("BtnStronger", () => RuUITools.Data<RuDataAssister>()?.IsShowStronger == true);
+        Mark("BtnActivity", () => RuUITools.Data<RuDataActivities>()?.IsHaveBoxCanGet == true);
+        Mark("BtnOffline", () => RuUITools.Data<RuDataAward>()?.CanGetOutLineReward == true);
+        Mark("BtnGetback", () => RuUITools.Data<RuDataActivities>()?.IsExpbackShowRedPoint == true);
+        Look("BtnOldPlayer", RefreshOldPlayer);
+        On<RuDataAward.EventRefreshOldPlayerInfo>(hub => hub.RefreshMark("BtnOldPlayer"));
+        On<RuDataAward.EventRefreshDiamondCardInfo>(RefreshPackage);
+        On<RuDataAward.EventCanGetPhyStrength>(RefreshPackage);
+        On<RuDataAward.EventRefreshOutLineExp>(hub => hub.Marks("BtnOffline").RefreshExp());
+        On<RuDataPractice.EventLevelUp>(RefreshPractice);
+        On<RuDataPractice.EventAdvanced>(RefreshPractice);
+        On<RuDataActivities.EventUpdateAwards>(hub => hub.RefreshMark("BtnActivity"));
+        On<RuDataActivities.EventShowActivityTimer>(hub => hub.RefreshPreActivity());
+        On<RuDataActivities.EventUpdateExpBack>(hub => hub.Marks("BtnGetback").RefreshExp());
+        On<RuDataAssister.EventHideUpgrade>(hub => hub.HideUpgrade());
+        On<RuDataLimitedActivity.EventRefreshLimitMark>(hub =>
+        {
+            hub.RefreshLimitActivity();
+            hub.RefreshTopBarMarks();
+        });
+    }
+
+    private static void RefreshPackage(RuUIPanelMain hub) => hub.Marks("BtnPackage").RefreshTopBarMarks();
+
+    private static void RefreshPractice(RuUIPanelMain hub) => hub.Marks("BtnPractice").RefreshMenuMarks();
+
+    // The gift package's awards: the diamond card always, the strength only where VIP is shown.
+    private static bool IsAwardMarked()
+    {
+        if (RuUITools.Data<RuDataPlayer>() is null || RuUITools.Data<RuDataAward>() is not { } award) return false;
+        return award.DiamondCardCanGet || (RuCfgConst.GetConstValue(RuConstsType.ShowVipFlag) >= 1 && award.PhysicalStrengthCanGet);
+    }
+
+    private static void RefreshOldPlayer(RuUIPanelMain.GameModuleButton button)
+    {
+        var award = RuUITools.Data<RuDataAward>();
+        button.Visible = award?.MainPanelVisible == true;
+        button.RefreshMark(award?.CanGetOldPlayerReward == true);
+    }
+}

@@ -1,0 +1,12 @@
+namespace Game.Features.Atronach;
+
+/// <summary>The atronach button and its point; the module's own report sets it as it stands.</summary>
+internal sealed class RuAtronachHubEntries : RuHubEntries
+{
+    public RuAtronachHubEntries()
+    {
+        Button("BtnAtronach", RuUIPanelMain.MainMenuBtn.MBV_Atronach, RuGameModule.Atronach, RuUIPanelType.UIPanelAtronachMain, points: RuHubPoint.Menu | RuHubPoint.MenuState);
+        Mark("BtnAtronach", () => RuUITools.Data<RuDataAtronach>()?.CanOperAtronach() == true);
+        On<RuDataAtronach.EventRefreshRedTips>((hub, e) => hub.ModuleButton("BtnAtronach")?.RefreshMark(e.Visible));
+    }
+}

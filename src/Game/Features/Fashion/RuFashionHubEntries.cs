@@ -1,0 +1,11 @@
+namespace Game.Features.Fashion;
+
+/// <summary>The bag button's point for a fashion to see.</summary>
+internal sealed class RuFashionHubEntries : RuHubEntries
+{
+    public RuFashionHubEntries()
+    {
+        Mark("BtnBag", () => RuUITools.Data<RuDataFashion>()?.CheckRedVisible() == true);
+        On<RuDataFashion.EventExchangeFashion>(hub => hub.RefreshMark("BtnBag"));
+    }
+}

@@ -1,0 +1,13 @@
+using Game.Core.Bag;
+
+namespace Game.Features.Forging;
+
+/// <summary>The forging button and its point for a reel to learn or raise.</summary>
+internal sealed class RuForgingHubEntries : RuHubEntries
+{
+    public RuForgingHubEntries()
+    {
+        Button("BtnForging", RuUIPanelMain.MainMenuBtn.MBV_Forge, RuGameModule.Forge, RuUIPanelType.UIPanelForging, points: RuHubPoint.Menu | RuHubPoint.MenuState);
+        Mark("BtnForging", () => RuUITools.Data<RuDataBag>()?.HasReelCanLearnOrLevelUp() == true);
+    }
+}

@@ -1,0 +1,13 @@
+using Game.Core.Player;
+
+namespace Game.Features.Sanskrit;
+
+/// <summary>The sanskrit button and its point for a sanskrit to raise or potential to buy.</summary>
+internal sealed class RuSanskritHubEntries : RuHubEntries
+{
+    public RuSanskritHubEntries()
+    {
+        Button("BtnFanWen", RuUIPanelMain.MainMenuBtn.MBV_Sanskrit, RuGameModule.Sanskrit, RuUIPanelType.UIPanelSanskrit, points: RuHubPoint.Menu | RuHubPoint.MenuState);
+        Mark("BtnFanWen", () => RuUITools.Data<RuDataPlayer>() is { } p && (p.IsCanUpSanskrit() || p.CanBuySankPoten()));
+    }
+}
