@@ -4,6 +4,7 @@ using Game.Features.Dungeon;
 using Game.Core.Town;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
+using Game.Ui.Hud;
 
 namespace Game.Ui;
 
@@ -163,6 +164,23 @@ public sealed partial class RuUIPanelMain : KaUIPanel
         if (_timesExpBtn.Visible) _timesExpBtn.Update();
         UpdateSideEntries(delta);
         UpdateHotKeys();
+        KeepPlatesClearOfTopMenu();
+    }
+
+    protected override void OnHide() => RuUIPanelHUD.HudStage.Current.Keep(this, null);
+
+    /// <summary>Tells the HUD where the hub's top rows stand, so a far character's plate hides instead of showing half under them.</summary>
+    private void KeepPlatesClearOfTopMenu()
+    {
+        UiRect? kept = null;
+        if (_topMenuGo is { ActiveInHierarchy: true } menu && Game.UIManager.GetUICamera() is { } camera
+            && UiBounds.Relative(menu.Transform, menu.Transform) is { } local)
+        {
+            var min = camera.WorldToViewport(menu.Transform.TransformPoint(new Vector3(local.XMin, local.YMin, 0f)));
+            var max = camera.WorldToViewport(menu.Transform.TransformPoint(new Vector3(local.XMax, local.YMax, 0f)));
+            kept = new UiRect(MathF.Min(min.X, max.X), MathF.Min(min.Y, max.Y), MathF.Max(min.X, max.X), MathF.Max(min.Y, max.Y));
+        }
+        RuUIPanelHUD.HudStage.Current.Keep(this, kept);
     }
 
     // Mini map

@@ -47,6 +47,36 @@ public sealed partial class RuUIPanelHUD
             return Vector3.Transform(world, _worldToSpace);
         }
 
+        // Parts of the window, in viewport units (0,0 bottom left to 1,1 top right), that panels over the scene keep for
+        // their controls, one per panel: a plate there would be drawn under them, cut.
+        private readonly List<(object Owner, UiRect Viewport)> _kept = [];
+
+        /// <summary>Keeps a part of the window clear of plates for <paramref name="owner"/>, or none with null.</summary>
+        public void Keep(object owner, UiRect? viewport)
+        {
+            var at = -1;
+            for (var i = 0; i < _kept.Count && at < 0; i++)
+                if (_kept[i].Owner == owner) at = i;
+            if (viewport is { } rect)
+            {
+                if (at >= 0) _kept[at] = (owner, rect);
+                else _kept.Add((owner, rect));
+            }
+            else if (at >= 0) _kept.RemoveAt(at);
+        }
+
+        /// <summary>Whether a rectangle in the space <paramref name="toLocal"/> leads into crosses a kept part of the window.</summary>
+        public bool CrossesKept(in UiProjection projection, in Matrix4x4 toLocal, UiRect bounds)
+        {
+            foreach (var (_, viewport) in _kept)
+            {
+                var min = Vector3.Transform(projection.ViewportToWorld(new Vector2(viewport.XMin, viewport.YMin)), toLocal);
+                var max = Vector3.Transform(projection.ViewportToWorld(new Vector2(viewport.XMax, viewport.YMax)), toLocal);
+                if (bounds.Overlaps(new UiRect(min.X, min.Y, max.X, max.Y))) return true;
+            }
+            return false;
+        }
+
         public static HudStage Of(World world) => world.GetSystem<HudStage>() ?? world.AddSystem(new HudStage());
 
         /// <summary>The stage of the world the caller runs in.</summary>
