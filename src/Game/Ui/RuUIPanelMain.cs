@@ -167,21 +167,10 @@ public sealed partial class RuUIPanelMain : KaUIPanel
         KeepPlatesClearOfTopMenu();
     }
 
-    protected override void OnHide() => RuUIPanelHUD.HudStage.Current.Keep(this, null);
+    protected override void OnHide() => RuUIPanelHUD.HudStage.Current.Keep(_topMenuGo, null);
 
     /// <summary>Tells the HUD where the hub's top rows stand, so a far character's plate hides instead of showing half under them.</summary>
-    private void KeepPlatesClearOfTopMenu()
-    {
-        UiRect? kept = null;
-        if (_topMenuGo is { ActiveInHierarchy: true } menu && Game.UIManager.GetUICamera() is { } camera
-            && UiBounds.Relative(menu.Transform, menu.Transform) is { } local)
-        {
-            var min = camera.WorldToViewport(menu.Transform.TransformPoint(new Vector3(local.XMin, local.YMin, 0f)));
-            var max = camera.WorldToViewport(menu.Transform.TransformPoint(new Vector3(local.XMax, local.YMax, 0f)));
-            kept = new UiRect(MathF.Min(min.X, max.X), MathF.Min(min.Y, max.Y), MathF.Max(min.X, max.X), MathF.Max(min.Y, max.Y));
-        }
-        RuUIPanelHUD.HudStage.Current.Keep(this, kept);
-    }
+    private void KeepPlatesClearOfTopMenu() => RuUIPanelHUD.HudStage.Current.KeepClearOf(_topMenuGo, Game.UIManager.GetUICamera());
 
     // Mini map
 

@@ -52,8 +52,9 @@ public sealed partial class RuUIPanelHUD
         private readonly List<(object Owner, UiRect Viewport)> _kept = [];
 
         /// <summary>Keeps a part of the window clear of plates for <paramref name="owner"/>, or none with null.</summary>
-        public void Keep(object owner, UiRect? viewport)
+        public void Keep(object? owner, UiRect? viewport)
         {
+            if (owner is null) return;
             var at = -1;
             for (var i = 0; i < _kept.Count && at < 0; i++)
                 if (_kept[i].Owner == owner) at = i;
@@ -63,6 +64,22 @@ public sealed partial class RuUIPanelHUD
                 else _kept.Add((owner, rect));
             }
             else if (at >= 0) _kept.RemoveAt(at);
+        }
+
+        /// <summary>
+        /// Keeps the part of the window that the widgets below <paramref name="widgets"/> cover, as <paramref name="camera"/>
+        /// draws them, clear of plates; none while they are hidden, or once <see cref="Keep"/> lets go of them.
+        /// </summary>
+        public void KeepClearOf(GameObject? widgets, UiCamera? camera)
+        {
+            UiRect? kept = null;
+            if (widgets is { ActiveInHierarchy: true } && camera is not null && UiBounds.Relative(widgets.Transform, widgets.Transform) is { } local)
+            {
+                var min = camera.WorldToViewport(widgets.Transform.TransformPoint(new Vector3(local.XMin, local.YMin, 0f)));
+                var max = camera.WorldToViewport(widgets.Transform.TransformPoint(new Vector3(local.XMax, local.YMax, 0f)));
+                kept = new UiRect(MathF.Min(min.X, max.X), MathF.Min(min.Y, max.Y), MathF.Max(min.X, max.X), MathF.Max(min.Y, max.Y));
+            }
+            Keep(widgets, kept);
         }
 
         /// <summary>Whether a rectangle in the space <paramref name="toLocal"/> leads into crosses a kept part of the window.</summary>
