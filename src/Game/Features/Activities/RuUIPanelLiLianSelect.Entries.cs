@@ -80,7 +80,7 @@ public sealed partial class RuUIPanelLiLianSelect
                 BtnTypeBg?.DisGrayed();
                 FightName?.DisGrayed();
             }
-            var items = RuUITools.Config<RuCfgItem>(RuCfgItem.Id);
+            var items = Table<RuCfgItem>();
             for (int i = 0; i < SpriteReward.Count; i++)
             {
                 var cell = SpriteReward[i];

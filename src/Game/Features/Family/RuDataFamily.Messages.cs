@@ -205,7 +205,7 @@ public partial class RuDataFamily
     // taken; 0 is a hero without a family.
     private bool FamilyRowFor(int level, string message)
     {
-        if (level == 0 || RuUITools.Config<RuCfgFamily>(RuCfgFamily.Id)?.TryGetTab(level) is not null) return true;
+        if (level == 0 || Table<RuCfgFamily>()?.TryGetTab(level) is not null) return true;
         KaDebug.LogError("{0}: family level {1} has no Family row; the level held stays {2}.", message, level, FamilyInfor.Level);
         return false;
     }
@@ -238,11 +238,11 @@ public partial class RuDataFamily
     private bool FitsMemberCap(PK_SC_FamilyMemberInfo msg) =>
         _memberBound.AdmitsNew(MemberIdsLst.Count, msg.MemberInfoList, r => FamilyMemberInfoDic.ContainsKey(r.PlayerID), msg.TypeName);
 
-    private int MemberCap() => RuUITools.Config<RuCfgFamily>(RuCfgFamily.Id)?.TryGetTab(FamilyInfor.Level) is { } row ? row.MaxMember : LargestFamily();
+    private int MemberCap() => Table<RuCfgFamily>()?.TryGetTab(FamilyInfor.Level) is { } row ? row.MaxMember : LargestFamily();
 
     private static int LargestFamily()
     {
-        if (RuUITools.Config<RuCfgFamily>(RuCfgFamily.Id) is not { } table) return 0;
+        if (Table<RuCfgFamily>() is not { } table) return 0;
         int largest = 0;
         foreach (int level in table.GetTabKeys())
             if (table.TryGetTab(level) is { } any) largest = Math.Max(largest, any.MaxMember);

@@ -124,5 +124,5 @@ public sealed partial class RuUIPanelFamilyMain(int panelType, KaUIPanelLayer la
 
     internal static RuDataPlayer? PlayerData => Data<RuDataPlayer>();
 
-    internal static RuCfgFamilyTab? FamilyRow(int level) => RuUITools.Config<RuCfgFamily>(RuCfgFamily.Id)?.TryGetTab(level);
+    internal static RuCfgFamilyTab? FamilyRow(int level) => Table<RuCfgFamily>()?.TryGetTab(level);
 }

@@ -72,9 +72,9 @@ public sealed class RuUIPanelShop(int panelType, KaUIPanelLayer layer, Transform
         _invokeId = KaGame.Instance.Invoke.Register(UpDateGoodsInfo, 0, 1, false);
         OnToggleCheck(TabOf(KindOfCommand(ShowCmd)));
         foreach (var tab in _tabs)
-            if (RuUITools.Config<RuCfgShopOpen>(RuCfgShopOpen.Id)?.TryGetTab((int)tab.Type) is { } open && open.OpenLevel > Level)
+            if (Table<RuCfgShopOpen>()?.TryGetTab((int)tab.Type) is { } open && open.OpenLevel > Level)
                 tab.ToggleCheck?.Visible = false;
-        if (RuUITools.Config<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab((int)RuGameModule.VIP) is { } vip && Level < vip.OpenLevel)
+        if (Table<RuCfgGameModule>()?.TryGetTab((int)RuGameModule.VIP) is { } vip && Level < vip.OpenLevel)
             TabOf(RuShopShowType.Vip).ToggleCheck?.Visible = false;
         _toggleScroll?.Reposition();
     }
@@ -149,7 +149,7 @@ public sealed class RuUIPanelShop(int panelType, KaUIPanelLayer layer, Transform
         if (_dataShop is not { } shop || _dataPlayer is not { } player || _dataBag is not { } bag) return;
         TabOf(RuShopShowType.Vip).Scroll?.ClearAllItem();
         shop.VipGoodsItem.Clear();
-        if (RuUITools.Config<RuCfgShop>(RuCfgShop.Id) is not { } table) return;
+        if (Table<RuCfgShop>() is not { } table) return;
         foreach (var key in table.GetTabKeys())
         {
             if (table.TryGetTab(key) is not { ShopType: RuShopShowType.Vip } row || !row.IsForProfession(player.Prof)) continue;

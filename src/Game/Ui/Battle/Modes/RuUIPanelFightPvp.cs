@@ -53,7 +53,7 @@ public sealed partial class RuUIPanelFightPvp(int panelType, KaUIPanelLayer laye
     protected override void OnInitialize()
     {
         var root = CachedTransform;
-        _mapData = RuUIPanelFightSkill.Config<RuCfgPVPMap>(RuCfgPVPMap.Id)?.TryGetTab(_battleCenter?.BattleConfigID ?? 0);
+        _mapData = Table<RuCfgPVPMap>()?.TryGetTab(_battleCenter?.BattleConfigID ?? 0);
         if (_feedLabel is not null) _feedLabel.Visible = false;
         _feed = new RuKillFeed(_feedLabel);
         _killTipsTween = _killTipsInfo?.GetComponent<TweenAlpha>();
@@ -74,7 +74,7 @@ public sealed partial class RuUIPanelFightPvp(int panelType, KaUIPanelLayer laye
 
     protected override void OnShow()
     {
-        if (RuUIPanelFightSkill.Config<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(_battleCenter?.BattleConfigID ?? 0) is { } map) _totalTime = map.TimeLimit;
+        if (Table<RuCfgMainMap>()?.TryGetTab(_battleCenter?.BattleConfigID ?? 0) is { } map) _totalTime = map.TimeLimit;
         _leftTime?.Text = RuUITools.GetFromatTimeStr((int)_totalTime);
     }
 

@@ -172,7 +172,7 @@ public sealed class RuUIPanelFightWorld(int panelType, KaUIPanelLayer layer, Tra
     private void OnReward(RuDataBattleCenter.EventRewardInfo reward)
     {
         if (reward.infoList.FirstOrDefault() is not IEnumerable<RuDataBattleCenter.RewardItem> items) return;
-        var itemTable = RuUIPanelFightSkill.Config<RuCfgItem>(RuCfgItem.Id);
+        var itemTable = Table<RuCfgItem>();
         var any = false;
         foreach (var item in items)
         {
