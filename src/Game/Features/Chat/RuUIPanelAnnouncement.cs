@@ -20,7 +20,7 @@ public sealed class RuUIPanelAnnouncement(int panelType, KaUIPanelLayer layer, T
     [KaWidget(TownWidget)] private GameObject? _townWidget;
     [KaWidget(BattleWidget)] private GameObject? _battleWidget;
     // Resident: made before the data modules, and kept when a new login makes them anew.
-    private static RuDataChat? Chat => DataManager?.Get<RuDataChat>();
+    private static RuDataChat? Chat => Data<RuDataChat>();
 
     [KaWidget("LblContent", Under = TownWidget)] private KaUILabel? _townContent;
     [KaWidget("Bg", Under = TownWidget)] private KaUISprite? _townBg;

@@ -84,8 +84,8 @@ public sealed class RuUIPanelFight(int panelType, KaUIPanelLayer layer, Transfor
         _goAutoClose?.SetActive(true);
         _goAutoOpen?.SetActive(false);
         _guide.InitUIWidget(_guideGroup?.Transform);
-        _dataBattle = Game.DataManager.Get<RuDataBattle>();
-        _dataPanel = Game.DataManager.Get<RuDataPanel>();
+        _dataBattle = Data<RuDataBattle>();
+        _dataPanel = Data<RuDataPanel>();
         _hotKeys = RuHotKeys.Bind(this, HotKeys);
         Listen<RuBattleBase.EventCombo>(combo => OnCombo(combo.ComboCount));
         Listen<RuBattleBase.EventAutoFight>(auto => RefreshAutoFight(auto.IsAuto));

@@ -67,10 +67,9 @@ public sealed class RuUIPanelPlayerInfo(int panelType, KaUIPanelLayer layer, Tra
             KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelChangeName, RuUIPanelChangeName.ChangeNameType.Role));
         _btnCloseGift?.AddListener(_ => CloseGift());
         _btnGiftOK?.AddListener(_ => OnGiftOK());
-        var data = KaGame.Instance.DataManager;
-        _dataPlayer = data.Get<RuDataPlayer>();
-        _dataFamily = data.Get<RuDataFamily>();
-        _dataBattle = data.Get<RuDataBattle>();
+        _dataPlayer = Data<RuDataPlayer>();
+        _dataFamily = Data<RuDataFamily>();
+        _dataBattle = Data<RuDataBattle>();
         Listen<RuDataPlayer.EventUseActiveCodeSuccess>(_ =>
         {
             if (!IsShownWithPlayer) return;
