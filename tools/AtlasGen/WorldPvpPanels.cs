@@ -193,10 +193,10 @@ internal static class WorldPvpPanels
         }], [Node("StartBg", [SpriteOf("ui_js_zhenwang01", 300, 56, 40, BattleAtlas)]), Label("StartText", "Fight!", 40, 280, 41)], position: [0, 80, 0])),
         Fader("KillTipsInfo", 200, ""));
 
-    /// <summary>A figure of the opening count, fading out in the second it stands for.</summary>
-    private static JsonObject CountFigure(int n)
+    /// <summary>A figure of the opening count, fading out in the second it stands for: the panels only ever show them.</summary>
+    internal static JsonObject CountFigure(int n, int depth = 40)
     {
-        var figure = Label("Count" + n, n.ToString(), 96, 120, 40, color: "#ffd860");
+        var figure = Label("Count" + n, n.ToString(), 96, 120, depth, color: "#ffd860");
         ((JsonArray)figure["components"]!).Add(new JsonObject { ["type"] = "TweenAlpha", ["from"] = 1.0, ["to"] = 0.0, ["duration"] = 0.95, ["ignoreTimeScale"] = false });
         return figure;
     }
