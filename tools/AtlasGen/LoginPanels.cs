@@ -66,7 +66,8 @@ internal static class LoginPanels
                     Text("LabelSelectServer", "", 26, 320, 5, x: 10, color: "#ffffff"),
                 ],
                 position: [0, -90, 0]),
-            Text("LabelTips", "Click to change server", 20, 300, 4, y: -135, color: Light),
+            // Over the scene, an outline keeps it readable on any ground.
+            Outlined(Text("LabelTips", "Click to change server", 20, 300, 4, y: -135, color: Light)),
             Btn("BtnLogin", 0, -200, 260, 70, "Enter"),
             Btn("BtnNotice", 560, 300, 120, 48, "Notice"),
             Btn("BtnChangeAccount", 560, 240, 120, 48, "Account"),
@@ -117,7 +118,7 @@ internal static class LoginPanels
         Text("LblHead", "Servers", 30, 300, 3, y: 125),
         Tab("BtnTuiJianQu", "Recommended", -360, 55),
         Tab("BtnRecentLogin", "Recent", -360, -15),
-        Node("ServerGroup", HardEdged(VerticalScroll(5, 240, 110)),
+        Node("ServerGroup", ServicePanels.HardEdged(VerticalScroll(5, 240, 110)),
             [
                 Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 230, ["cellHeight"] = 66, ["maxPerLine"] = 1, ["pivot"] = "Top" }], position: [0, 20, 0]),
                 Inactive(Node("Itemroot", [], [Node("groupTab", [
@@ -128,7 +129,7 @@ internal static class LoginPanels
                     ], [Outlined(Text("Label", "", 22, 200, 7, color: "#ffffff"), Light)])])),
             ],
             position: [-360, -111, 0]),
-        Node("ServerList", HardEdged(VerticalScroll(5, 620, 190)),
+        Node("ServerList", ServicePanels.HardEdged(VerticalScroll(5, 620, 190)),
             [
                 Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 300, ["cellHeight"] = 70, ["maxPerLine"] = 2, ["pivot"] = "TopLeft" }], position: [-300, 43, 0]),
                 Inactive(Node("ItemTemplate", [], [Node("BtnServer", [
@@ -151,13 +152,6 @@ internal static class LoginPanels
             Text("Caption", LampWords[i], 20, 90, 3, x: 10, height: 30),
         ], position: [-210 + 140 * i, 0, 0]))], position: [150, -120, 0]),
         Btn("BtnCloseServerList", 460, 130, 40, 40, "X"));
-
-    // A list scrolled to its start puts its first row's top on the clip's edge, which a soft edge would fade.
-    private static JsonObject[] HardEdged(JsonObject[] scroll)
-    {
-        scroll[0]["clipSoftness"] = Numbers(0, 0);
-        return scroll;
-    }
 
     private static readonly string[] LampWords = ["Closed", "Smooth", "Busy", "Full"];
 
@@ -236,7 +230,8 @@ internal static class LoginPanels
     /// <summary>The title logo's camera template: a turning emblem of three blocks in front of a clear background.</summary>
     private static JsonObject LogoCamera() => Node("LogoCam", [new JsonObject
         {
-            ["type"] = "Camera", ["fieldOfView"] = 30, ["clearFlags"] = "SolidColor", ["background"] = "#c8bea6",
+            // The card's own parchment, see-through: the emblem stands on the card, not on a box of its own.
+            ["type"] = "Camera", ["fieldOfView"] = 30, ["clearFlags"] = "SolidColor", ["background"] = "#f2e8ce00",
         }],
         [
             Block("LogoLeft", -0.9, 0, "#a04a32", 0.5, 1.6),
