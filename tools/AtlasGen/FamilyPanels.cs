@@ -348,7 +348,7 @@ internal static class FamilyPanels
         Text("CaptionPower", "Power", 20, 140, 3, x: 60, y: 225),
         Node("FamilyRows", [], [.. Enumerable.Range(0, 8).Select(ListRow)]),
         Inactive(Text("LblEmptyList", "No family is listed yet", 24, 500, 3, x: -160)),
-        MailPanel.Input("SearchId", 300, 48, 20, 225, 420),
+        MailPanel.Input("SearchId", 300, 48, 20, 225, 420, "Family name or ID"),
         Button("BtnSearchFamily", 420, 160, 200, 52, "Search"),
         Node("RefreshHolder", [], [
             Button("BtnRefreshList", 0, 0, 200, 52, "Refresh"),
