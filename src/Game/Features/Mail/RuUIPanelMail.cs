@@ -202,7 +202,7 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
     {
         _mailList.Clear();
         if (_mailRows is not { } rows) return;
-        rows.Scroll.ResetPosition();
+        rows.ScrollToStart();
         // The server deletes rows one by one, so every list starts from fresh rows.
         rows.Clear();
         if (_dataMail is not { } data || data.AllMailInfos.Count == 0) return;
@@ -222,8 +222,8 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
             item.LabelTitle?.Text = RuUITools.AddFontColor(mail.Title, RuUIFontColor.BBlue);
         });
         _mailList.AddRange(rows.Rows);
-        rows.Scroll.Reposition();
-        rows.Scroll.SetCustomeSort(SortReceiveMailItem);
+        rows.Relayout();
+        rows.SortRows(SortList);
         _mailList.Sort(SortList);
         _isRedPointDirty = true;
         _timer = DeleteTimeSeconds + 1;
@@ -232,13 +232,6 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
 
     /// <summary>Newest first.</summary>
     public static int SortList(MailItem a, MailItem b) => b.SendTime.CompareTo(a.SendTime);
-
-    private int SortReceiveMailItem(Transform a, Transform b)
-    {
-        if (_dataMail is not { } data || !long.TryParse(a.Name, out long idA) || !long.TryParse(b.Name, out long idB)) return 0;
-        if (data.GetMailInfoById(idA) is not { } aInfo || data.GetMailInfoById(idB) is not { } bInfo) return 0;
-        return bInfo.SendTime.CompareTo(aInfo.SendTime);
-    }
 
     private void UpdateMailVisual()
     {
@@ -260,7 +253,7 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
         foreach (var item in _mailList) item.Visible = OnTab(item.MailType, systemTab);
         _systemLabel?.Text = RuUITools.AddFontColor(RuUITools.GetLanguage("UIPanelMail_Lb1"), systemTab ? RuUIFontColor.GBlue : RuUIFontColor.BBlue);
         _personalLabel?.Text = RuUITools.AddFontColor(RuUITools.GetLanguage("UIPanelMail_Lb2"), systemTab ? RuUIFontColor.BBlue : RuUIFontColor.GBlue);
-        _mailRows?.Scroll.Reposition();
+        _mailRows?.Relayout();
     }
 
     private void UpdateMailDetail()
