@@ -30,15 +30,16 @@ internal static class AtronachPanels
     /// </summary>
     public static JsonObject AtronachMain() => Panel("UIPanelAtronachMain",
         Sprite("Frame", "frame", 1240, 640, 0, y: -30),
-        // The chart is drawn on a night sky that also holds the model, in the strip under the chart's rows, so no node,
-        // line or name crosses it: the lines and the light node names read on the sky.
-        AsFill(Sprite("ChartBg", "white", 680, 440, 1, "#221a30", x: -280, y: -5)),
-        Node("TextureHero", [new JsonObject { ["type"] = "UiTexture", ["width"] = 140, ["height"] = 140, ["depth"] = 2 }], position: [-300, -153, 0]),
-        Node("TemplateParent", [], [], position: [-340, 20, 0]),
+        // The chart is drawn on a night sky from the frame's top to the entry buttons that also holds the model, in the
+        // strip under the chart's rows, so no node, line or name crosses it: the lines and the light node names read on
+        // the sky. The model fills most of that strip's width, which leaves no room there for a passing counter.
+        AsFill(Sprite("ChartBg", "white", 680, 490, 1, "#221a30", x: -280, y: 25)),
+        Node("TextureHero", [new JsonObject { ["type"] = "UiTexture", ["width"] = 200, ["height"] = 200, ["depth"] = 2 }], position: [-300, -118, 0]),
+        Node("TemplateParent", [], [], position: [-340, 85, 0]),
         WithKey(Button("LeftChangeBtn", -590, 0, 50, 80, "<")),
         WithKey(Button("RightChangeBtn", 10, 0, 50, 80, ">")),
-        Button("DesBtn", -40, 230, 44, 44, "?"),
-        MagicPanels.KeyHint("KeyBack", -500, 270),
+        Button("DesBtn", -40, 238, 44, 44, "?"),
+        MagicPanels.KeyHint("KeyBack", -590, 255),
         Button("AttrViewBtn", -560, -250, 140, 48, "Attributes"),
         Button("TalentViewBtn", -410, -250, 140, 48, "Kismets"),
         Node("ServantView", [], [
@@ -250,7 +251,7 @@ internal static class AtronachPanels
                     Node("Background", [], [], position: [-LadderWidth / 2, 0, 0]),
                 ], position: [60, 0, 0]),
             ])),
-        ], position: [0, -40, 0]),
+        ], position: [0, -55, 0]),
         Inactive(Node("BoxItem", [], [
             Sprite("IconBg", "ui_qs_kong", 30, 30, 7),
             Text("birthDes", "", 16, 80, 8, y: 28, height: 24),

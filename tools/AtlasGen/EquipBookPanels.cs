@@ -34,6 +34,9 @@ internal static class EquipBookPanels
             Text("CollectName", "", 24, 380, 3, y: 250),
             Text("LabelCollectValueTitle", "Collect value", 18, 160, 3, x: -80, y: 215),
             Text("LabelCollectValue", "", 20, 100, 3, x: 60, y: 215, color: "#9e541d"),
+            // The columns of the rows below: the book value each row needs, and what it unlocks.
+            Text("LabelStageTitle", "At value", 16, 90, 3, x: -160, y: 182, color: "#7a6a50"),
+            Text("LabelBonusTitle", "Unlocks", 16, 250, 3, x: 25, y: 182, color: "#7a6a50"),
             Node("CollectValuesView", ServicePanels.VerticalScroll(4, 400, 440), [
                 Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 400, ["cellHeight"] = 44, ["maxPerLine"] = 1, ["pivot"] = "Top" }],
                     [.. Enumerable.Range(1, AttrSlots).Select(AttrSlot)], position: [0, 200, 0]),
@@ -42,12 +45,15 @@ internal static class EquipBookPanels
         Node("BottomContent", [], [
             // A light strip under the stage line, which stands below the page on the top bar's ground.
             Sprite("BottomBg", "frame", 1240, 44, 2),
-            Text("LabelNow", "", 18, 300, 3, x: -420, y: 0),
-            Text("LabelNext", "", 18, 300, 3, x: -120, y: 0),
-            Inactive(Text("LabelToMax", "Highest stage reached", 18, 300, 3, x: -120, y: 0)),
-            At(EquipPanels.Bar("ProgressExpSelf", "ui_jindutiao02", 3), 200, 0),
-            Outlined(Text("LabelSumCollect", "", 16, 200, 5, x: 200, y: 0, color: "#ffffff")),
-            Text("LabelMaxCollect", "", 16, 80, 3, x: 400, y: 0),
+            // Left to right clear of the buttons at the strip's right end: the stage now, the next, the bar to it and its end value.
+            Text("LabelNow", "", 18, 280, 3, x: -440, y: 0),
+            Text("LabelNext", "", 18, 220, 3, x: -170, y: 0),
+            Inactive(Text("LabelToMax", "Highest stage reached", 18, 220, 3, x: -170, y: 0)),
+            Node("ProgressExpSelf", [Widget("UiSprite", "ui_jindutiao_di", 244, 20, 3), new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = "BookStageFill" }],
+                [Node("Fill", [new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "ui_jindutiao02", ["spriteType"] = "Filled", ["fillDirection"] = "Horizontal", ["width"] = 240, ["height"] = 16, ["depth"] = 4 }], id: "BookStageFill")],
+                position: [90, 0, 0]),
+            Outlined(Text("LabelSumCollect", "", 16, 200, 5, x: 90, y: 0, color: "#ffffff")),
+            Text("LabelMaxCollect", "", 16, 60, 3, x: 255, y: 0),
         ], position: [0, -300, 0]),
         Node("BtnContent", [], [Button("BtnAtt", 0, 0, 130, 44, "Attributes"), Button("BtnDesc", 150, 0, 110, 44, "Rules")], position: [370, -300, 0]),
         Inactive(Node("AttrMask", [new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) }])),
@@ -98,12 +104,6 @@ internal static class EquipBookPanels
             Text("LabelDesc", "Hand in equipment to fill the books. Each entry is worth its grade: S more than A, A more than B. "
                 + "A book's value unlocks its attributes; the value of all books reaches stages that raise your worn equipment.", 20, 500, 3, y: 30, height: 200),
             Button("BtnRuleBack", 0, -130, 150, 48, "Back"))));
-
-    private static JsonObject At(JsonObject node, int x, int y)
-    {
-        node["position"] = Numbers(x, y, 0);
-        return node;
-    }
 
     // A book block: its title first, its cell grid second, both drawn from the top of the list.
     private static JsonObject Block(string type) => Node(type, [], [

@@ -40,10 +40,12 @@ internal static class EquipTryOnPanel
                 Inactive(Group("Part")),
                 Inactive(Group("SetPart")),
                 Inactive(Recommendation()),
+                // The icon is the button's face, so it lies inside the button rather than over it.
                 Inactive(Node("SkillItem", [], [
-                    Node("BackGround", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(100, 100) }],
-                        [Sprite("SkillBg", "white", 100, 100, 5, "#2a2f3cff")]),
-                    Node("SkillIcon", [new JsonObject { ["type"] = "UiSprite", ["atlas"] = ItemAtlas, ["sprite"] = "quality_white", ["width"] = 90, ["height"] = 90, ["depth"] = 6 }]),
+                    Node("BackGround", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(100, 100) }], [
+                        Sprite("SkillBg", CellSprites.Ground, 100, 100, 5),
+                        Node("SkillIcon", [new JsonObject { ["type"] = "UiSprite", ["atlas"] = ItemAtlas, ["sprite"] = "quality_white", ["width"] = 90, ["height"] = 90, ["depth"] = 6 }]),
+                    ]),
                 ])),
             ], position: [0, -33, 0]),
         ], position: [310, 0, 0]),

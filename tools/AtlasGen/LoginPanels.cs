@@ -209,10 +209,14 @@ internal static class LoginPanels
                 Text("LblSkillDescription", "", 18, 300, 7, y: -10, height: 90),
             ], position: [0, -200, 0])),
         ], position: [450, 60, 0]),
+        // The view marks name the camera's three views (whole figure, close up, wide); the lit one is the view shown.
         Node("Views", [], [.. Enumerable.Range(1, 3).Select(i => Node("Toggle" + i, [
-            Widget("UiSprite", "button_grey", 24, 24, 4),
+            Widget("UiSprite", "button_grey", 96, 34, 4),
             new JsonObject { ["type"] = "UiToggle", ["group"] = 21, ["activeSprite"] = "ViewOn" + i },
-        ], [Node("ViewOn" + i, [Widget("UiSprite", "button", 16, 16, 5)], id: "ViewOn" + i)], position: [-40 + 40 * (i - 1), 0, 0]))], position: [0, -250, 0]),
+        ], [
+            Node("ViewOn" + i, [Widget("UiSprite", "button", 96, 34, 5)], id: "ViewOn" + i),
+            Text("ViewName" + i, ViewNames[i - 1], 18, 90, 6, height: 30, color: "#ffffff"),
+        ], position: [-104 + 104 * (i - 1), 0, 0]))], position: [0, -250, 0]),
         Btn("BtnCameraChange", 0, -300, 160, 48, "View"),
         Input("InputUserName", "Hero name", -220, 4, x: 420),
         Btn("BtnRandom", 600, -220, 60, 48, "?"),
@@ -299,11 +303,9 @@ internal static class LoginPanels
                 Sprite("SpriteBg" + i, "zui_chuanjianjuese_01", 300, 110, 4),
                 Sprite("SpriteHSG" + i, "zui_chuanjianjuese_hou", 80, 80, 5, x: -95),
                 Outlined(Text("LabelName" + i, "", 24, 180, 5, x: 40, y: 18, color: "#ffffff")),
-                Outlined(Text("LevelCaption" + i, "Lv", 18, 40, 5, x: -20, y: -18, color: Light)),
-                Outlined(Text("LabelLevel" + i, "", 20, 50, 5, x: 15, y: -18, color: Light)),
-                // Its caption is its child, so that both hide for a hero without a peak level.
-                Captioned(Inactive(Outlined(Text("PeakLevelLbl" + i, "", 18, 40, 5, x: 115, y: -18, color: "#ffd060"))),
-                    Outlined(Text("PeakCaption" + i, "Peak", 18, 56, 5, x: -46, color: "#ffd060"))),
+                // The language table's lines carry the captions ("Lv 32", "Peak 3").
+                Outlined(Text("LabelLevel" + i, "", 20, 90, 5, x: -5, y: -18, color: Light)),
+                Inactive(Outlined(Text("PeakLevelLbl" + i, "", 18, 90, 5, x: 95, y: -18, color: "#ffd060"))),
             ]),
             Inactive(Node("DontHave", [], [Node("SpriteRoleBg" + i, [
                     Widget("UiSprite", "button_grey", 300, 110, 4),
@@ -311,12 +313,6 @@ internal static class LoginPanels
                     new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(300, 110) },
                 ], [Text("LblCreate" + i, "Create a hero", 24, 260, 5, color: "#ffffff")])])),
         ])], position: [0, 200 - 130 * i, 0]);
-
-    private static JsonObject Captioned(JsonObject label, JsonObject caption)
-    {
-        label["children"] = new JsonArray(caption);
-        return label;
-    }
 
     /// <summary>A profession's head: button and background at once, its picture and its selection frame inside.</summary>
     private static JsonObject Head(int i) => Node("HeroHeadBg" + i, [
@@ -330,6 +326,8 @@ internal static class LoginPanels
             Inactive(Sprite("HeroSelect", "button", 128, 128, 7 - 3 * i)),
         ],
         position: [0, -140 * i, 0]);
+
+    private static readonly string[] ViewNames = ["Whole", "Close", "Wide"];
 
     private static readonly string[] HeadSprites = ["zui_chuanjianjuese_xz_hou", "zui_chuanjianjuese_xz_niu (no)", "zui_chuanjianjuese_xz_bai(no)"];
 

@@ -87,14 +87,15 @@ internal static class MagicPanels
             ], position: [150, -110, 0])),
             Inactive(Node("InitContent", [], [
                 // Until it is activated the piece has no attributes to list: the page says what to do instead.
-                Text("LabelInitTitle", "Not activated yet", 24, 380, 6, y: 190),
-                Text("LabelInitHint", "Gather the tokens below and activate it: its attributes and skills then join your power.", 18, 380, 6, y: 140, height: 60),
-                Sprite("ItemIcon", "magic_1_1", 80, 80, 6, y: 50),
-                MaterialLine("MaterGet", "MaterName", "MaterDes", "MaterBtn", -30),
-                Button("BtnOpen", 0, -100, 200, 52, ""),
-                Text("LabelBtnOpen", "", 22, 180, 7, y: -100, color: Light),
-                Inactive(Sprite("MarkBtnOpen", "ui_main_mark", 18, 18, 8, x: 95, y: -80)),
-            ], position: [150, 20, 0])),
+                // Spread over the page's right half, whose attribute rows wait for the activation.
+                Text("LabelInitTitle", "Not activated yet", 26, 380, 6, y: 220),
+                Text("LabelInitHint", "Gather the tokens below and activate it: its attributes and skills then join your power.", 18, 380, 6, y: 160, height: 60),
+                Sprite("ItemIcon", "magic_1_1", 120, 120, 6, y: 50),
+                MaterialLine("MaterGet", "MaterName", "MaterDes", "MaterBtn", -50),
+                Button("BtnOpen", 0, -140, 220, 56, ""),
+                Text("LabelBtnOpen", "", 22, 180, 7, y: -140, color: Light),
+                Inactive(Sprite("MarkBtnOpen", "ui_main_mark", 18, 18, 8, x: 105, y: -118)),
+            ], position: [150, -20, 0])),
             Inactive(Node("NotOpenContent", [Widget("UiSprite", "white", 400, 260, 4)], [
                 Text("LabelNeedName", "", 22, 380, 6, y: 90),
                 Text("LabelNotOpenSkillName", "", 22, 380, 6, y: 40),

@@ -201,6 +201,8 @@ public sealed class RuUIPanelAtronachCollection(int panelType, KaUIPanelLayer la
     protected override void OnShow()
     {
         _achieveTabList = _dataAtronach?.GetAchieveCollectedKeys() ?? new();
+        // Every show starts on the first page, so the first page's tab is the one that looks chosen.
+        for (int i = 0; i < _toggles.Count; i++) _toggles[i].Toggle?.SetState(i == 0);
         RefreshInfo(0);
     }
 

@@ -19,7 +19,7 @@ public sealed partial class RuUIPanelAtronachMain(int panelType, KaUIPanelLayer 
     public const int NoAtronach = -1;
     public const string HintName = "KeyHint";
     private const string Met = "[0e8e08]", Unmet = "[db0d0d]", Plain = "[1c2832]", Close = "[-]";
-    private static readonly Vector3 ModelViewCamera = new(-5200f, 0f, 0f), ModelStand = new(0f, -0.9f, 5f);
+    private static readonly Vector3 ModelViewCamera = new(-5200f, 0f, 0f), ModelStand = new(0f, -0.85f, 3.4f);
 
     /// <summary>"," and "." switch atronachs, as the chart's arrow buttons do.</summary>
     public static readonly (KeyCode Key, string Button)[] HotKeys = [(KeyCode.Comma, "LeftChangeBtn"), (KeyCode.Period, "RightChangeBtn")];

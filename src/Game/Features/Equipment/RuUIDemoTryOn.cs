@@ -15,7 +15,7 @@ public sealed class RuUIDemoTryOn : RuUIDemo
     // The town and the hero model load before the set is tried on.
     public override int Frame => 160;
 
-    public override string Description => "the bag group's try-on tab of a level-30 shooter wearing a cap and a bow: the novice shooter set tried on the slots and the model with the raised fight-power estimate, and the catalogue's builds";
+    public override string Description => "the bag group's try-on tab of a level-30 shooter wearing a cap and a bow: the novice shooter set tried on the slots and the model with the raised fight-power estimate, and the catalogue's first build unfolded: its core pieces, matching ring and skills";
     public override string Keys => "the wheel scrolls the catalogue, Escape closes the bag group";
 
     public override IEnumerator Run(Action shown)
@@ -35,6 +35,9 @@ public sealed class RuUIDemoTryOn : RuUIDemo
         for (var waited = 0f; panel.HeroView is { IsHeroPrepare: false } && waited < ModelWait; waited += Engine.Time.UnscaledDeltaTime) yield return null;
         panel.TempConfigFightPower = TriedPower;
         bag.OnOperate(new RuDataBag.OpTryEquip { IsSeries = true, EquipId = NoviceHood });
+        // The first build unfolds, so the catalogue shows its core set, matching pieces and skills.
+        if (panel.Recommendations.FirstOrDefault() is { } build
+            && Framework.Ui.KaUIFind.Node("BtnShow", build.Transform)?.GetComponent<Engine.Ui.UiButton>() is Engine.Ui.IUiEventHandler unfold) unfold.OnClick();
         for (var waited = 0f; waited < 1f; waited += Engine.Time.UnscaledDeltaTime) yield return null;
         shown();
     }

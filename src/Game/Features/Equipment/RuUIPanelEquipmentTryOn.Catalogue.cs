@@ -139,7 +139,12 @@ public sealed partial class RuUIPanelEquipmentTryOn
         if (details.GameObject.GetComponent<TweenPosition>() is { } tween)
         {
             tween.From = details.LocalPosition;
-            tween.OnFinished.Add(() => details.GameObject.SetActive(tween.IsForward));
+            // The list measured the box where it started; it measures again where the box came to rest.
+            tween.OnFinished.Add(() =>
+            {
+                details.GameObject.SetActive(tween.IsForward);
+                _bagList?.ResetPosition();
+            });
         }
         details.GameObject.SetActive(false);
         if (details.Parent?.GameObject.GetComponent<UiPanel>() is { } clip)

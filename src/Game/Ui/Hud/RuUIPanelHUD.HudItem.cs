@@ -107,8 +107,24 @@ public sealed partial class RuUIPanelHUD
 
         protected abstract void Init();
 
+        /// <summary>
+        /// Moves the element along its path from where <paramref name="anchor"/> stands each frame instead of from the
+        /// world point it started at: a word over a running character stays over him.
+        /// </summary>
+        public void Follow(Transform anchor)
+        {
+            _anchorType = AnchorType.PathWithTran;
+            _hudAnchorTran = anchor;
+        }
+
         public Vector3 GetAnchorPos()
         {
+            if (_anchorType == AnchorType.PathWithTran)
+            {
+                // A character removed while its word floats leaves the word where he was last.
+                if (_anchorTran.IsAlive()) _anchorPos = _anchorTran.Position;
+                return _anchorPos;
+            }
             if (_anchorType != AnchorType.Transform) return _anchorPos;
             if (_anchorTran is { } tran) return tran.Position;
             KaDebug.LogError("anchor tran is null");
@@ -147,7 +163,7 @@ public sealed partial class RuUIPanelHUD
         public virtual bool Update(float deltaTime)
         {
             var anchor = _anchorTran;
-            if (anchor is null && _anchorType is AnchorType.Transform or AnchorType.PathWithTran)
+            if (anchor is null && _anchorType == AnchorType.Transform)
             {
                 SetShown(false);
                 return false;
@@ -164,7 +180,7 @@ public sealed partial class RuUIPanelHUD
                 case AnchorType.PathWithUIPos:
                     inView = PlaceInUI();
                     break;
-                case AnchorType.PathWithWorldPos:
+                case AnchorType.PathWithWorldPos or AnchorType.PathWithTran:
                     inView = PlaceOnPath();
                     break;
             }

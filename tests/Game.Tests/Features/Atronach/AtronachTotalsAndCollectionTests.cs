@@ -79,6 +79,20 @@ public sealed class AtronachTotalsAndCollectionTests : IDisposable
     }
 
     [Fact]
+    public void Each_show_opens_on_the_first_page_with_its_tab_chosen()
+    {
+        _w.Own(Owned(1, [(101, 2), (102, 2)]));
+        var panel = ShowCollection();
+        Assert.Equal([true, false, false], panel.Toggles.Select(t => t.Toggle!.IsCheck));
+        panel.Toggles[2].Toggle!.IsCheck = true;
+        _w.F.Game.UIManager.Hide(Collection);
+        _w.F.StepUntil(() => !_w.F.Game.UIManager.IsShow(Collection));
+        panel = ShowCollection();
+        Assert.Equal([true, false, false], panel.Toggles.Select(t => t.Toggle!.IsCheck));
+        Assert.Equal(4f / 6f, panel.Rows[0].Slider!.Value, 4);
+    }
+
+    [Fact]
     public void Markers_sit_along_the_bar_and_steps_reached_by_active_atronachs_are_coloured()
     {
         _w.Own(Owned(1, [(101, 2), (102, 2)]));

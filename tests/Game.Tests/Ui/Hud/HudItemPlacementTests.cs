@@ -150,6 +150,38 @@ public sealed class HudItemPlacementTests : IDisposable
         Assert.True(offScreen.HadEnd());
     }
 
+    [Theory]
+    [InlineData(0.012f)]
+    [InlineData(-0.012f)]
+    public void A_word_that_follows_a_running_character_rises_from_over_him_each_frame(float stepUp)
+    {
+        var hero = new GameObject("HUDPoint");
+        var (y, depth) = (0.5f, 8f);
+        hero.Transform.Position = AtViewport(0.5f, y, depth);
+        var path = new GameObject("Path").AddComponent<RuUIHudPath>();
+        (path.LifeTime, path.OffsetSpeed, path.MaxOffset) = (1f, new Vector2(0f, 60f), new Vector2(0f, 70f));
+        var word = new Probe();
+        word.Initialize(new GameObject("Number"), _group, hero.Transform.Position, path);
+        word.Follow(hero.Transform);
+        word.Lift = 50f;
+        var above = float.MinValue;
+        for (var frame = 1; frame <= 25; frame++)
+        {
+            // Running into the view moves him up the screen faster than the word rises; running out of it, down.
+            hero.Transform.Position = AtViewport(0.5f, y += stepUp, depth);
+            Assert.True(word.Update(1f / 30f), $"frame {frame}");
+            var over = word.RootObject!.Transform.LocalPosition.Y - (y - 0.5f) * 720f;
+            Assert.InRange(over, 49f, 51f + 70f);
+            Assert.True(over >= above - 1f, $"frame {frame}: the word sank towards him, {over} after {above}");
+            above = over;
+        }
+        // Once he is gone the word goes on from where he was last.
+        var last = word.RootObject!.Transform.LocalPosition;
+        EngineObject.DestroyImmediate(hero);
+        Assert.True(word.Update(1f / 30f));
+        Assert.InRange(word.RootObject.Transform.LocalPosition.Y, last.Y, last.Y + 3f);
+    }
+
     [Fact]
     public void A_missing_transform_anchor_hides_the_element_and_stops_its_clock()
     {
