@@ -78,7 +78,7 @@ public sealed class RuUIPanelExplain(int panelType, KaUIPanelLayer layer, Transf
                 return;
             }
             toggle.IsCheck = true;
-            _toggles.Scroll.Scroll(info.Entry, true);
+            _toggles.ScrollToRow(info.Entry - 1, true);
             OnToggleClick(toggle);
         });
     }

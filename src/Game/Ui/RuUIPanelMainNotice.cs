@@ -157,8 +157,8 @@ public sealed class RuUIPanelMainNotice(int panelType, KaUIPanelLayer layer, Tra
     private void ResetDescScroll()
     {
         if (!IsInitialized) return;
-        _descItems?.Scroll.Reposition();
-        _descItems?.Scroll.ResetPosition();
+        _descItems?.Relayout();
+        _descItems?.ScrollToStart();
     }
 
     private void ShowPicture(RuCfgMainNoticeTab row)

@@ -16,8 +16,8 @@ public sealed class RuUIDemoTrialMaps : RuUIDemo
     {
         yield return Mail.RuUIDemoMail.ItemAtlasLoaded();
         var player = Data<RuDataPlayer>();
-        (player.Level, player.Prof) = (42, RuCharJob.Monk);
-        player.Diamond = 500;
+        (player.Name, player.Level, player.Prof) = ("Hero", 42, RuCharJob.Monk);
+        (player.Gold, player.Diamond) = (86_400, 500);
         player.CurWelfareType = (RuGiftBagType)6;
         var center = Data<RuDataBattleCenter>();
         center.LiLianEnterTimes[RuActiveMapType.Gold] = [1, 1];

@@ -49,8 +49,8 @@ public sealed class RuUIPanelAssister(int panelType, KaUIPanelLayer layer, Trans
     {
         var shown = _dataAssister?.ShowAssisterItems(ShowCmd is null) ?? [];
         foreach (var row in Features) row.Visible = shown.Contains(row.Row!.Id);
-        _rows?.Scroll.Reposition();
-        _rows?.Scroll.ResetPosition();
+        _rows?.Relayout();
+        _rows?.ScrollToStart();
     }
 
     protected override bool TakesEscape => true;

@@ -81,7 +81,7 @@ public sealed class RuUIPanelExpBack(int panelType, KaUIPanelLayer layer, Transf
                 row.GoldBackButton?.AddListener(_ => OnGoldBack(row));
                 row.DiamondBackBtn?.AddListener(_ => OnDiamondBack(row));
             }
-            rows.Scroll.SetCustomeSort(CompareRows);
+            rows.SortRows((a, b) => CompareRows(a.Root, b.Root));
         }
         _panelGetAward?.SetActive(false);
         _maskBtn?.AddListener(_ => HidePopup());
@@ -132,8 +132,8 @@ public sealed class RuUIPanelExpBack(int panelType, KaUIPanelLayer layer, Transf
         _onekeyDiamondNum?.Text = RuUITools.AddFontColor(Number(_dataActivities?.GetOneKeyDiamondForExpback() ?? 0), RuUIFontColor.YBrown);
         if (relayout)
         {
-            _rows?.Scroll.ResetPosition();
-            _rows?.Scroll.Reposition();
+            _rows?.ScrollToStart();
+            _rows?.Relayout();
         }
         _oneKeyExpBack?.Visible = anyOpen;
         _oneKeyObj?.SetActive(anyOpen);

@@ -193,7 +193,7 @@ public sealed class RuUIPanelAtronachCollection(int panelType, KaUIPanelLayer la
     {
         if (widget is not KaUIToggle { IsCheck: true, UserData: int start }) return;
         RefreshInfo(start);
-        _rows?.Scroll.Reposition();
+        _rows?.Relayout();
     }
 
     protected override bool TakesEscape => true;

@@ -184,7 +184,7 @@ public sealed class RuUIPanelAuctSale(int panelType, KaUIPanelLayer layer, Trans
     private void RefreshBagList()
     {
         if (_rows is null) return;
-        _rows.Scroll.ResetPosition();
+        _rows.ScrollToStart();
         var entries = Entries();
         int rows = Math.Max(entries.Count, BagGridMinNum);
         _rows.Show(rows);

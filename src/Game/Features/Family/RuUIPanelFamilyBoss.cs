@@ -30,6 +30,9 @@ public sealed partial class RuUIPanelFamilyBoss(int panelType, KaUIPanelLayer la
     [KaWidget("FamilyFunLbl", Under = "RightContent")] private KaUILabel? _familyFunLbl;
     [KaWidget("BossDesLbl", Under = "RightContent")] private KaUILabel? _bossDesLbl;
     [KaWidget("RewardScroll", Under = "RightContent", Template = CellTemplate)] private KaUIList<RewardCell>? _rewardCells;
+
+    /// <summary>Every reward cell made, shown or not.</summary>
+    public IReadOnlyList<KaUIRow> RewardCells => _rewardCells?.Rows ?? [];
     [KaWidget("ParticalRewardScroll", Under = "RightContent", Template = CellTemplate)] private KaUIList<RewardCell>? _joinCells;
     [KaWidget("BtnOK", Under = "RightContent")] private KaUIButton? _getBoxBtn;
     [KaWidget("BtnGetRewardDes", Under = "RightContent")] private KaUILabel? _getBoxLbl;
@@ -55,7 +58,6 @@ public sealed partial class RuUIPanelFamilyBoss(int panelType, KaUIPanelLayer la
 
     public IReadOnlyList<RankItem> RankItems => _rankRows is { } rows ? rows.Rows.Take(rows.Count).ToList() : [];
 
-    public KaUIScrollList? RewardScroll => _rewardCells?.Scroll;
 
     protected override void OnInitialize()
     {
@@ -200,7 +202,7 @@ public sealed partial class RuUIPanelFamilyBoss(int panelType, KaUIPanelLayer la
             return;
         }
         _rewardCells.Show(items, (cell, item) => cell.Show(item));
-        _rewardCells.Scroll.ResetPosition();
+        _rewardCells.ScrollToStart();
     }
 
     private void InitJontItem()

@@ -37,7 +37,6 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
         public KaUIButton? LeftBtn;
         public KaUISprite? LeftIcon;
         public KaUIList<FashionItem>? Cells;
-        public KaUIScrollList? ScrollView => Cells?.Scroll;
         public KaUIToggle? RightToggle;
         public KaUISprite? RedMark;
         public readonly RuUIStarRow StarTemplate = new();
@@ -195,8 +194,8 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
         if (!toggle.IsCheck || toggle.UserData is not RuFashionType kind) return;
         _currentMaterNum?.Visible = false;
         foreach (var (other, info) in _leftItemList)
-            info.ScrollView?.Visible = other == kind;
-        Tab(kind)?.ScrollView?.ResetPosition();
+            info.Cells?.Visible = other == kind;
+        Tab(kind)?.Cells?.ScrollToStart();
         if (_fashionData?.FashionsOf(kind) is { Count: > 0 }) RefreshFashion(kind, true);
         int selected = kind == RuFashionType.Cloth ? _lastSeleClothId : _lastSeleWeaponId;
         if (selected < 1)
@@ -264,7 +263,7 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
     private void ScrollTo(RuFashionType kind, int index)
     {
         ScrolledPage = index / CellsPerPage + 1;
-        Tab(kind)?.ScrollView?.ScrollPage(ScrolledPage, true);
+        Tab(kind)?.Cells?.ScrollToRow(ScrolledPage - 1, true);
     }
 
     /// <summary>A cell's button: remembers the selection, previews the fashion on the model and selects it.</summary>

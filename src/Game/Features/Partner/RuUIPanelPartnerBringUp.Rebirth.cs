@@ -199,7 +199,7 @@ public sealed partial class RuUIPanelPartnerBringUp
                 Rows[k].Parent?.SetActive(k < materials.Count);
                 if (k < materials.Count) Rows[k].Cell.FillData(materials[k].ItemId, materials[k].Num, 1, 1, false, false, false);
             }
-            _materials?.Scroll.Reposition();
+            _materials?.Relayout();
             RefreshMoneyShow();
         }
 

@@ -78,7 +78,7 @@ public sealed partial class RuUIPanelPartnerBringUp
             if (entry.SkillTab is null) ReportMissingRow(info, "skill of slot " + i);
             SkillRows[i].Refresh(entry, i, info.Level, entry.IsGot);
         }
-        _skills?.Scroll.Reposition();
+        _skills?.Relayout();
     }
 
     private void OnClicedSkillUp(object widget)

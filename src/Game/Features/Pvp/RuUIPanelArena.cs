@@ -177,7 +177,7 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
         }
         UpdatePkTips();
         bool champion = arena.PlayerRank == 1;
-        _pkPlayerList?.Scroll.CachedTransform.GameObject.SetActive(!champion);
+        _pkPlayerList?.Visible = !champion;
         _highestRank?.SetActive(champion);
         if (!champion) InitPkPlayerInfo();
         _heroAvatar?.SetHeroBody(RuPresetFunction.SinglePvp);

@@ -142,7 +142,7 @@ public sealed partial class RuUIPanelPvp
             });
             if (!found) Current?.Visible = false;
             _seasonGridInfo?.LocalPosition = found ? Vector3.Zero : GridLifted;
-            _season?.Scroll.Reposition();
+            _season?.Relayout();
         }
 
         private static IReadOnlyList<RewardUIItem> Shown(KaUIList<RewardUIItem>? list) => list is null ? [] : [.. list.Rows.Take(list.Count)];

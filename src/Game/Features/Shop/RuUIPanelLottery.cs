@@ -140,7 +140,7 @@ public sealed partial class RuUIPanelLottery(int panelType, KaUIPanelLayer layer
         if (!toggle.IsCheck || _itemList is null) return;
         bool gold = toggle.UserData as string == "QiZhen";
         for (var i = 0; i < _itemList.Count; i++) _itemList[i].Visible = i < _goldPreviewCount == gold;
-        _itemList.Scroll.Reposition();
+        _itemList.Relayout();
     }
 
     protected override void OnShow()

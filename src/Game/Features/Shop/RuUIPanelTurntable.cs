@@ -277,7 +277,7 @@ public sealed class RuUIPanelTurntable(int panelType, KaUIPanelLayer layer, Tran
         Array.Reverse(recent);
         notices.Show(recent.Length > Max_Notice_Count ? recent[..Max_Notice_Count] : recent,
             (row, win) => row.Line?.Text = RuUITools.GetLanguage("UILuckyDiamond_Tips4", Markup.Escape(win.PlayerName), win.GetDiamond));
-        notices.Scroll.ResetPosition();
-        notices.Scroll.Reposition();
+        notices.ScrollToStart();
+        notices.Relayout();
     }
 }

@@ -66,7 +66,7 @@ public sealed partial class RuUIPanelOutTask
                 info.ClickPlayerBg?.AddListener(OnClickPlayerBG);
                 PlayerInfoList[i] = info;
             }
-            _nearTeams?.Scroll.SetScrollPanelDepth(NearScrollDepth);
+            _nearTeams?.SetDepth(NearScrollDepth);
             _memberButtons = [ChangeLeader, ViewPlayer, AddFriend, Transfer, KickOut, BtnBlack];
             BtnFollow?.Visible = false;
             NearTeamList?.SetActive(false);

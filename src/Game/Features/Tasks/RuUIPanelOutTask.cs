@@ -306,7 +306,7 @@ public sealed partial class RuUIPanelOutTask(int panelType, KaUIPanelLayer layer
                 break;
         }
         DataManager.Operate<RuDataTask>(new RuDataTask.OpLaskOpenTask { LastTaskType = kind });
-        _dailyRows?.Scroll.ResetPosition();
+        _dailyRows?.ScrollToStart();
     }
 
     private void ShowTaskView(bool main)

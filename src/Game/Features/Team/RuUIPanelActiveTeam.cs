@@ -70,8 +70,8 @@ public sealed partial class RuUIPanelActiveTeam(int panelType, KaUIPanelLayer la
         }
         team.SetMark(RuTeamTipsReason.MemberChange, false);
         DataManager.SendDataEvent<RuDataTeam>(new RuDataTeam.EventOutTaskMustCloseMark());
-        _groups?.Scroll.ResetPosition();
-        _groups?.Scroll.Reposition();
+        _groups?.ScrollToStart();
+        _groups?.Relayout();
     }
 
     private void ShowMatchIdle()

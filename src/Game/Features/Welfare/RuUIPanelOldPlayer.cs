@@ -108,7 +108,7 @@ public sealed class RuUIPanelOldPlayer(int panelType, KaUIPanelLayer layer, Tran
             if (_cfgOldPlayer?.TryGetTab(entry.Id) is { } tab) _rows![i].FillData(tab, entry.Progress, entry.IsGeted);
         }
         _lblNum?.Text = award.MaxOldNum.ToString();
-        _rows?.Scroll.Reposition();
+        _rows?.Relayout();
     }
 
     private void OnClose()

@@ -103,7 +103,7 @@ public static class KaWidgetBinder
         {
             if (KaUIWidgetContainer.CreateWidget(typeof(KaUIScrollList), widget.Name, node) is not KaUIScrollList scroll) return null;
             if (widget.Template is null) KaDebug.LogError("List {0} declares no row template.", widget.Name);
-            return Activator.CreateInstance(fieldType, scroll, widget.Template ?? "", null);
+            return Activator.CreateInstance(fieldType, scroll, widget.Template ?? "", null, widget.Virtualised);
         }
         return KaUIWidgetContainer.CreateWidget(fieldType, widget.Name, node);
     }

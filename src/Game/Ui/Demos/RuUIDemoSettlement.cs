@@ -30,7 +30,9 @@ public sealed class RuUIDemoSettlement : RuUIDemoOverStoryBattle
         for (var frame = 1; frame < 40; frame++) yield return null;
     }
 
-    /// <summary>Success, a win with two stars and four rewards outside the bag.</summary>
+    /// <summary>Success, a win with two stars, three items and the experience and silver it earned, all outside the bag.</summary>
     public static PK_SC_BattleSettlement Won() => new(RuPKResultCode.Success, 1, 2,
-        [new(-1, 3001, 4), new(-1, 1001, 1), new(-1, 2001, 500), new(-1, 1021, 1)]);
+        [new(-1, 3001, 4), new(-1, 1001, 1), new(-1, 2001, 500), new(-1, 1021, 1), new(-1, ExperienceItem, 1200)]);
+
+    private const int ExperienceItem = 9106;
 }

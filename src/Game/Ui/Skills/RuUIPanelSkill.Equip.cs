@@ -359,7 +359,7 @@ public sealed partial class RuUIPanelSkill
         foreach (var (go, slotHome) in _coverSlots)
             if (!go.IsDestroyed && !slotHome.IsDestroyed) go.Transform.SetParent(slotHome, true);
         _coverSlots.Clear();
-        if (_skillType == SkillTypePassive) _passiveList?.Scroll.FindDragScrollView();
+        if (_skillType == SkillTypePassive) _passiveList?.ForwardDrags();
         else if (_coverRuneItemInfo?.ItemInfo is { } row)
         {
             row.BtnBg?.EnableButton();

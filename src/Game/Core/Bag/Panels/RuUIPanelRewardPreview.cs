@@ -33,7 +33,7 @@ public sealed class RuUIPanelRewardPreview(int panelType, KaUIPanelLayer layer, 
 
     protected override void OnInitialize()
     {
-        _items?.Scroll.SetScrollPanelDepth(PanelDepth + 2);
+        _items?.SetDepth(PanelDepth + 2);
         _btnOK?.AddListener(_ => Answer(RuDataPanel.RewardBtnType.OkBtn));
         _btnReturn?.AddListener(_ => Answer(RuDataPanel.RewardBtnType.CloseBtn));
         _items?.Show(ItemNum);

@@ -180,7 +180,7 @@ public sealed class RuUIPanelDungeonSelect(int panelType, KaUIPanelLayer layer, 
     private void RefreshRewards()
     {
         if (_rewards is not { } rewards) return;
-        rewards.Scroll.SetScrollPanelDepth(PanelDepth + 2);
+        rewards.SetDepth(PanelDepth + 2);
         IReadOnlyList<RuItemWrapper> items = _storyMapItem?.ShowAwardsInfo.GetValueOrDefault(_dataPlayer?.Prof ?? RuCharJob.None) ?? [];
         rewards.Show(items.Take(MaxRewardCount).ToList(),
             (row, item) => row.Cell.FillData(item.ItemId, item.Num, item.ItemLevel, item.ItemAttrLevel, false, false, false));
