@@ -43,6 +43,7 @@ internal static class DungeonPanels
     public static List<SpriteDrawing> Sprites() =>
     [
         .. FlatSprites.Squares([.. Squares, .. WorldMapPanel.Squares, .. SingleSecretPanel.Squares], 32),
+        WorldMapPanel.SeaDrawing(),
         .. Scenes.Select(s => new SpriteDrawing(s.Name, 136, 160, 0, (p, r) => p.RoundBox(r, 6, s.Sky, s.Ground, Painter.Lerp(s.Ground, Skin.Night, 0.6f)))),
         // The chosen cell's frame: a gold rim, open in the middle so the cell stays in sight.
         new SpriteDrawing("ui_gq_zhangjie1_h", 64, 96, 0, (p, r) =>

@@ -146,7 +146,7 @@ internal static class WorldPvpPanels
                     Label("FamTitle", "Family", 18, 100, 2, 50, 60), Label("FamNum", "", 18, 50, 2, 110, 60),
                     Label("ReliveTitle", "Relives", 18, 100, 2, -90, 30), Label("ReliveNum", "", 18, 60, 2, -20, 30),
                     Label("RewardTitle", "Rewards", 18, 100, 2, 50, 30), Label("RewardNum", "", 18, 80, 2, 110, 30),
-                    Label("FlushTitle", "World boss", 18, 120, 2, -70, 0), Label("Flush", "", 18, 140, 2, 60, 0),
+                    Label("FlushTitle", "World boss", 18, 110, 2, -80, 0), Label("Flush", "", 18, 170, 2, 50, 0),
                     Label("MonsterNum", "", 16, 60, 2, -100, -30), Label("Exp", "", 16, 60, 2, -40, -30), Label("Coin", "", 16, 60, 2, 20, -30),
                     Label("Diamond", "", 16, 60, 2, 80, -30), Label("Material", "", 16, 60, 2, 130, -30), Node("Reward", [], position: [0, -50, 0]))),
             // At the box's top left corner: the box spans 330 to 630 and 95 to 265 from the centre.
@@ -163,10 +163,11 @@ internal static class WorldPvpPanels
         Touch("Earnings", 120, 44, -540, 10, [Node("EarningsBg", [SpriteOf("panel_bg", 120, 44, 2, BattleAtlas)]), Label("EarningsText", "Earnings", 20, 110, 3),
             Inactive(Mark("RedPoint", "line_full", 14, 4, 52, 16))]),
         Inactive(Node("EarningItems", [], [
-            Node("EarningBg", [SpriteOf("panel_bg", 460, 130, 1, BattleAtlas)]),
-            Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 90, ["cellHeight"] = 100, ["pivot"] = "Left" }], position: [-190, 0, 0]),
+            // Five cells a row, clear of the frame's border and of the close mark in its top right corner.
+            Node("EarningBg", [SpriteOf("panel_bg", 500, 130, 1, BattleAtlas)]),
+            Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 90, ["cellHeight"] = 100, ["pivot"] = "Left" }], position: [-180, 0, 0]),
             Inactive(CellTemplate("ItemTemplate")),
-            Touch("BtnClose", 40, 40, 210, 45, [Label("CloseText", "x", 22, 30, 3)]),
+            Touch("BtnClose", 40, 40, 232, 48, [Label("CloseText", "x", 22, 30, 3)]),
         ], position: [-120, -30, 0])));
 
     private static JsonObject RankRow() => Node("Item", [], [

@@ -19,7 +19,7 @@ public sealed class RuUIDemoSettlement : RuUIDemoOverStoryBattle
     /// <summary>The two stars were earned by two conditions: the kills of the first besides the time, as the room reported them.</summary>
     protected override IEnumerator Prepare()
     {
-        if (Data(RuDataType.Battle, () => new Scene.Battle.RuDataBattle()).Battle is Scene.Battle.RuBattleTuiTu tuitu)
+        if (Data<Scene.Battle.RuDataBattle>().Battle is Scene.Battle.RuBattleTuiTu tuitu)
             tuitu.RateCondType[RuBattleRateCondType.KillNum] = new Scene.Battle.RuBattleTuiTu.RateRes { condRes = RuBattleCondRes.Finish, value = 5 };
         yield break;
     }
