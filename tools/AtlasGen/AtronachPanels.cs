@@ -30,15 +30,16 @@ internal static class AtronachPanels
     /// </summary>
     public static JsonObject AtronachMain() => Panel("UIPanelAtronachMain",
         Sprite("Frame", "frame", 1240, 640, 0, y: -30),
-        // The chart is drawn on a night sky that also holds the model, in the strip under the chart's rows, so no node,
-        // line or name crosses it: the lines and the light node names read on the sky.
-        AsFill(Sprite("ChartBg", "white", 680, 440, 1, "#221a30", x: -280, y: -5)),
-        Node("TextureHero", [new JsonObject { ["type"] = "UiTexture", ["width"] = 140, ["height"] = 140, ["depth"] = 2 }], position: [-300, -153, 0]),
-        Node("TemplateParent", [], [], position: [-340, 20, 0]),
+        // The chart is drawn on a night sky from the frame's top to the entry buttons that also holds the model, in the
+        // strip under the chart's rows, so no node, line or name crosses it: the lines and the light node names read on
+        // the sky. The model fills most of that strip's width, which leaves no room there for a passing counter.
+        AsFill(Sprite("ChartBg", "white", 680, 490, 1, "#221a30", x: -280, y: 25)),
+        Node("TextureHero", [new JsonObject { ["type"] = "UiTexture", ["width"] = 200, ["height"] = 200, ["depth"] = 2 }], position: [-300, -118, 0]),
+        Node("TemplateParent", [], [], position: [-340, 85, 0]),
         WithKey(Button("LeftChangeBtn", -590, 0, 50, 80, "<")),
         WithKey(Button("RightChangeBtn", 10, 0, 50, 80, ">")),
-        Button("DesBtn", -40, 230, 44, 44, "?"),
-        MagicPanels.KeyHint("KeyBack", -500, 270),
+        Button("DesBtn", -40, 238, 44, 44, "?"),
+        MagicPanels.KeyHint("KeyBack", -590, 255),
         Button("AttrViewBtn", -560, -250, 140, 48, "Attributes"),
         Button("TalentViewBtn", -410, -250, 140, 48, "Kismets"),
         Node("ServantView", [], [
@@ -250,29 +251,31 @@ internal static class AtronachPanels
                     Node("Background", [], [], position: [-LadderWidth / 2, 0, 0]),
                 ], position: [60, 0, 0]),
             ])),
-        ], position: [0, -40, 0]),
+        ], position: [0, -55, 0]),
         Inactive(Node("BoxItem", [], [
             Sprite("IconBg", "ui_qs_kong", 30, 30, 7),
             Text("birthDes", "", 16, 80, 8, y: 28, height: 24),
             Text("attrDes", "", 16, 200, 8, y: -30, height: 24),
         ])));
 
+    // The window is as tall as one row of cells, the tabs over it and the buttons under it: the table holds one
+    // atronach of each kind, and more rows scroll.
     public static JsonObject View() => Panel("UIPanelAtronachView",
         Dim("Dim"),
-        Sprite("Frame", "frame", 900, 600, 1),
-        Text("Title", "Atronachs", 30, 400, 3, y: 260),
+        Sprite("Frame", "frame", 900, 440, 1),
+        Text("Title", "Atronachs", 30, 400, 3, y: 180),
         Toggle("Toggle0", "All", -300),
         Toggle("Toggle1", "God", -150),
         Toggle("Toggle2", "Monster", 0),
         Toggle("Toggle3", "Devil", 150),
-        Node("Items", ServicePanels.VerticalScroll(3, 820, 380), [
+        Node("Items", ServicePanels.VerticalScroll(3, 820, 220), [
             Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 200, ["cellHeight"] = 180, ["maxPerLine"] = 4, ["pivot"] = "TopLeft" }], [],
-                position: [-300, 100, 0]),
+                position: [-300, 20, 0]),
             Inactive(Cell()),
-        ], position: [0, -10, 0]),
-        Inactive(Button("ActiveBtn", 120, -250, 180, 56, "Activate")),
-        Button("ViewBtn", 120, -250, 180, 56, "View"),
-        Button("BackBtn", 420, 270, 40, 40, "X"));
+        ], position: [0, -45, 0]),
+        Inactive(Button("ActiveBtn", 0, -170, 180, 56, "Activate")),
+        Button("ViewBtn", 0, -170, 180, 56, "View"),
+        Button("BackBtn", 420, 190, 40, 40, "X"));
 
     public static JsonObject Tips() => Panel("UIPanelAtronachTips",
         Node("UpNewRealmBgBtn", [
@@ -294,7 +297,7 @@ internal static class AtronachPanels
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(130, 44) },
         ],
         [Node(name + "On", [Widget("UiSprite", "button", 130, 44, 5)], id: name + "On"), Text(name + "Label", text, 20, 120, 7, color: Light)],
-        position: [x, 200, 0]);
+        position: [x, 120, 0]);
 
     // One atronach: frame, icon and type badge in a button, with its name, birth progress and the can-activate mark.
     private static JsonObject Cell() => Node("Item", [], [
@@ -310,6 +313,7 @@ internal static class AtronachPanels
             Inactive(Sprite("canActiveSprite", "ui_qs_kejihuo", 22, 22, 8, x: 38, y: 38)),
         ], position: [0, 20, 0]),
         Text("nameLbl", "", 20, 190, 6, y: -48),
-        Text("birthLbl", "", 18, 120, 6, y: -72),
+        Text("BirthCaption", "Births", 16, 70, 6, x: -28, y: -72, color: "#5a6078"),
+        Text("birthLbl", "", 18, 60, 6, x: 30, y: -72),
     ]);
 }

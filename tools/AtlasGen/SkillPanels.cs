@@ -47,8 +47,10 @@ internal static class SkillPanels
             Tab("TabPassiveSkill", 140, TabRow, "Passive"),
             Sprite("MarkSkill", "ui_jineng_mark", 16, 16, 8, x: 30, y: TabRow + 20),
             Sprite("MarkPassiveSkill", "ui_jineng_mark", 16, 16, 8, x: 210, y: TabRow + 20),
-            Sprite("LockPassive", "ui_jineng_suo", 24, 24, 8, x: 90, y: TabRow),
-            Text("LabelPassiveLevel", "", 16, 60, 9, x: 120, y: TabRow),
+            // The passive tab's lock sits on that tab, its opening level captioned at the tab's right end.
+            Node("LockPassive", [Widget("UiSprite", "ui_jineng_suo", 24, 24, 8)],
+                [Text("LabelPassiveLockCaption", "Lv", 16, 24, 9, x: 120)], position: [172, TabRow, 0]),
+            Text("LabelPassiveLevel", "", 16, 26, 9, x: 313, y: TabRow),
             Text("LabelEquipTips", "", 22, 500, 9, x: 200, y: -300, color: "#c0392b"),
         ]),
         Node("SkillBg", [], [
@@ -132,7 +134,13 @@ internal static class SkillPanels
                     new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(150, 56) },
                     new JsonObject { ["type"] = "UiEventListener" },
                 ],
-                [Sprite("LockIcon", "ui_jineng_suo", 24, 24, 10, x: -40), Text("LabelLockCaption0" + n, "Lv", 18, 30, 10, x: -4), Text("LabelLevel0" + n, "", 18, 40, 10, x: 24)]),
+                // "Opens at" over "Lv 30": the lock says when the preset opens.
+                [
+                    Sprite("LockIcon", "ui_jineng_suo", 24, 24, 10, x: -52),
+                    Text("LabelLockCaption0" + n, "Opens at", 16, 84, 10, x: 8, y: 11, height: 24),
+                    Text("LabelLockLv0" + n, "Lv", 16, 24, 10, x: -8, y: -11, height: 24),
+                    Text("LabelLevel0" + n, "", 16, 30, 10, x: 15, y: -11, height: 24),
+                ]),
         ], position: [-540 + 160 * (n - 1), TabRow, 0]);
 
     // The chosen tab is a piece of the page it opens.

@@ -70,7 +70,11 @@ internal sealed class CanvasBuilder
                     rect.Layout(parentRect);
                     own = rect.Rect;
                 }
-                resized[i] = fresh || own != rects[i];
+                bool sized = own != rects[i];
+                // A graphic's triangles are made from its rectangle: one that changed size (a bar's fill as its value
+                // moves) makes them again instead of sliding the old ones.
+                if (sized) node.Graphic?.SetVerticesDirty();
+                resized[i] = fresh || sized;
                 rects[i] = own;
             }
             if (node.Graphic is not { Enabled: true } graphic) continue;

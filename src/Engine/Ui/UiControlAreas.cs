@@ -5,7 +5,8 @@ namespace Engine.Ui;
 /// <summary>
 /// Where the seen controls and contents of a UI tree stood in the frame last drawn, in world space, so that a widget
 /// which shows for a moment (a toast, a counter) can take a place that hides none of them. What a later-drawn opaque
-/// sprite or a declared shade hides (the hub under a full window) is not seen and takes no room.
+/// sprite or a declared shade hides (the hub under a full window) is not seen and takes no room. The ground of a
+/// dialog or a row takes none either, but its edge does: a widget laid across it reads as stuck on its corner.
 /// </summary>
 public sealed class UiControlAreas
 {
@@ -34,6 +35,7 @@ public sealed class UiControlAreas
 
     private readonly List<Area> _controls = [];
     private readonly List<Area> _content = [];
+    private readonly List<Area> _grounds = [];
     private readonly List<Seen> _drawn = [];
     private readonly Dictionary<UiWidget, int> _drawIndex = new(ReferenceEqualityComparer.Instance);
 
@@ -50,6 +52,7 @@ public sealed class UiControlAreas
     {
         _controls.Clear();
         _content.Clear();
+        _grounds.Clear();
         _drawn.Clear();
         _drawIndex.Clear();
         foreach (var widget in ui.DrawList.DrawnWidgets)
@@ -66,14 +69,19 @@ public sealed class UiControlAreas
             if (collider.IsDestroyed || !collider.Enabled || !IsControl(collider.GameObject) || !collider.Transform.IsChildOf(root)) continue;
             var area = WorldArea(collider).Intersect(target.Clip);
             if (area.IsEmpty || area.Width >= screen.Width * MaskShare && area.Height >= screen.Height * MaskShare) continue;
-            if (FaceIndex(collider.GameObject, _drawIndex) is { } face && IsHidden(face, area.Center, collider.Transform)) continue;
+            if (FaceIndex(collider.GameObject, _drawIndex) is { } face && IsHidden(face, area.Center, collider.Transform, shadeHides: true)) continue;
             _controls.Add(new Area(area, collider.Transform));
         }
         for (var i = 0; i < _drawn.Count; i++)
         {
             var (widget, rect) = _drawn[i];
-            if (!IsContent(widget, rect, screen) || IsHidden(i, rect.Center, widget.Transform)) continue;
-            _content.Add(new Area(rect, widget.Transform));
+            if (IsContent(widget, rect, screen))
+            {
+                if (!IsHidden(i, rect.Center, widget.Transform, shadeHides: false)) _content.Add(new Area(rect, widget.Transform));
+            }
+            // What lies on a ground (a row's cells, a window's texts) belongs with it and does not hide it.
+            else if (IsGround(widget, rect, screen) && !IsHidden(i, rect.Center, widget.Transform.Parent ?? widget.Transform, shadeHides: false))
+                _grounds.Add(new Area(rect, widget.Transform));
         }
     }
 
@@ -81,7 +89,7 @@ public sealed class UiControlAreas
     public Clearance Of(UiRect area, Transform? except)
     {
         if (Overlaps(_controls, area, except)) return Clearance.OverControl;
-        return Overlaps(_content, area, except) ? Clearance.OverContent : Clearance.Clear;
+        return Overlaps(_content, area, except) || Crosses(_grounds, area, except) ? Clearance.OverContent : Clearance.Clear;
     }
 
     /// <summary>A rectangle of a transform's local space in world space.</summary>
@@ -98,6 +106,18 @@ public sealed class UiControlAreas
     {
         foreach (var a in areas)
             if (a.Rect.Overlaps(area) && (except is null || !a.Owner.IsChildOf(except))) return true;
+        return false;
+    }
+
+    // Partly inside a ground and partly outside it: across its edge.
+    private static bool Crosses(List<Area> grounds, UiRect area, Transform? except)
+    {
+        foreach (var g in grounds)
+        {
+            var r = g.Rect;
+            var inside = area.XMin >= r.XMin && area.XMax <= r.XMax && area.YMin >= r.YMin && area.YMax <= r.YMax;
+            if (r.Overlaps(area) && !inside && (except is null || !g.Owner.IsChildOf(except))) return true;
+        }
         return false;
     }
 
@@ -121,14 +141,26 @@ public sealed class UiControlAreas
         _ => !widget.IsShade && rect.Width < screen.Width * GroundShare && rect.Height < screen.Height * GroundShare,
     };
 
-    /// <summary>Whether a sprite drawn after the one at <paramref name="index"/>, and not part of <paramref name="owner"/>, hides the point.</summary>
-    private bool IsHidden(int index, Vector2 point, Transform owner)
+    // An opaque picture too large to be content and short of a screen-wide mask: a dialog's, a window's or a row's ground.
+    private static bool IsGround(UiWidget widget, UiRect rect, UiRect screen) =>
+        !widget.IsShade && widget.FinalAlpha >= OpaqueAlpha && widget is UiTexture or UiSprite { HasSprite: true }
+        && (rect.Width < screen.Width * MaskShare || rect.Height < screen.Height * MaskShare);
+
+    /// <summary>
+    /// Whether a sprite drawn after the one at <paramref name="index"/>, and not part of <paramref name="owner"/>, hides
+    /// the point. A shade takes a control out of reach, but what it dims is still seen, so it hides no text or ground.
+    /// </summary>
+    private bool IsHidden(int index, Vector2 point, Transform owner, bool shadeHides)
     {
         for (var j = index + 1; j < _drawn.Count; j++)
         {
             var (over, rect) = _drawn[j];
             if (!rect.Contains(point) || over.Transform.IsChildOf(owner)) continue;
-            if (over.IsShade) return true;
+            if (over.IsShade)
+            {
+                if (shadeHides) return true;
+                continue;
+            }
             if (over is UiTexture && over.FinalAlpha >= OpaqueAlpha) return true;
             if (over is UiSprite { HasSprite: true } sprite && sprite.FinalAlpha >= OpaqueAlpha && !(sprite.Type == UiSpriteType.Sliced && !sprite.FillCenter)) return true;
         }

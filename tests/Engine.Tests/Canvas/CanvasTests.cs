@@ -241,6 +241,40 @@ public sealed class CanvasTests : IDisposable
         Assert.Equal(expected, slider.HandleRect.AnchorMin.X);
     }
 
+    [Theory]
+    [InlineData("value")]
+    [InlineData("area size")]
+    [InlineData("value while switched off")]
+    public void A_bar_fill_whose_rectangle_changes_size_draws_at_its_new_size(string change)
+    {
+        var area = Rect("FillArea", _canvas.Transform);
+        area.SizeDelta = new Vector2(100f, 10f);
+        var fill = Rect("Fill", area.Transform);
+        (fill.AnchorMin, fill.AnchorMax, fill.SizeDelta) = (Vector2.Zero, Vector2.One, Vector2.Zero);
+        var image = fill.GameObject.AddComponent<CanvasImage>();
+        var slider = area.GameObject.AddComponent<CanvasSlider>();
+        slider.FillRect = fill;
+        slider.Value = 0.9f;
+        Layout();
+        Layout();
+        switch (change)
+        {
+            case "value": slider.Value = 0.2f; break;
+            case "area size": area.SetSizeWithCurrentAnchors(new Vector2(50f, 10f)); break;
+            case "value while switched off":
+                area.GameObject.SetActive(false);
+                Layout();
+                slider.Value = 0.2f;
+                area.GameObject.SetActive(true);
+                break;
+        }
+        Layout();
+        var drawn = image.Emitted.Screen.Aggregate(UiRect.Empty, (r, v) => r.Encapsulate(v.Position));
+        var expected = change == "area size" ? (XMin: 615f, Width: 45f) : (XMin: 590f, Width: 20f);
+        Assert.Equal(expected.XMin, drawn.XMin + image.Emitted.Offset.X, 3);
+        Assert.Equal(expected.Width, drawn.Width, 3);
+    }
+
     [Fact]
     public void Canvases_draw_below_the_widget_ui()
     {

@@ -76,4 +76,40 @@ public sealed class ControlAreasTests : IDisposable
 
         Assert.Equal(Clearance.OverControl, Collect().Of(Around(Vector2.Zero), null));
     }
+
+    [Fact]
+    public void Across_a_dialogs_edge_is_not_clear_but_inside_or_outside_it_is()
+    {
+        var dialog = _ui.Panel("Dialog", 0);
+        var ground = Sprite("DialogBg", dialog.Transform, 0, Vector2.Zero, 600, 400);
+        Sprite("Cell", dialog.Transform, 1, Vector2.Zero, 80, 80);
+
+        var areas = Collect();
+
+        Assert.Equal(Clearance.OverContent, areas.Of(Around(new Vector2(300f, 200f)), null));
+        Assert.Equal(Clearance.Clear, areas.Of(Around(new Vector2(200f, 100f)), null));
+        Assert.Equal(Clearance.Clear, areas.Of(Around(new Vector2(400f, 300f)), null));
+        // The cell that lies on the ground's middle leaves its edge seen.
+        Assert.Equal(Clearance.OverContent, areas.Of(Around(new Vector2(-300f, 0f)), null));
+        Assert.Equal(Clearance.Clear, areas.Of(Around(new Vector2(-300f, 0f)), ground.Transform));
+    }
+
+    [Fact]
+    public void A_shade_takes_the_controls_under_it_out_of_reach_but_leaves_their_texts_seen()
+    {
+        var hub = _ui.Panel("Hub", 0);
+        Button("Dimmed", hub.Transform, new Vector2(-300f, 0f));
+        var label = _ui.Widget<UiLabel>("Text", hub.Transform, 1, 200, 40, new Vector2(300f, 0f));
+        label.FontSize = 16;
+        label.Text = "Hello";
+        var dialog = _ui.Panel("Dialog", 10);
+        var shade = Sprite("Shade", dialog.Transform, 0, Vector2.Zero, 4000, 4000);
+        shade.Alpha = 0.5f;
+        shade.IsShade = true;
+
+        var areas = Collect();
+
+        Assert.NotEqual(Clearance.OverControl, areas.Of(Around(new Vector2(-300f, 0f)), null));
+        Assert.Equal(Clearance.OverContent, areas.Of(Around(new Vector2(300f, 0f)), null));
+    }
 }

@@ -168,6 +168,7 @@ public abstract partial class RuUIPanelMagicKind
         {
             case DetailCase.Passed or DetailCase.Complete:
                 FillSums();
+                PackLines();
                 var skillRow = ShownCase == DetailCase.Complete || complete ? cur : StarRow(cur.FrontStarId) ?? cur;
                 if (skillRow is RuCfgMagicPassiveStarTab passive) _labelSkillDes?.Text = PassiveSkill(passive.PassiveId)?.SkillDesc ?? "";
                 break;
@@ -184,6 +185,7 @@ public abstract partial class RuUIPanelMagicKind
                 break;
             case DetailCase.Growing:
                 FillGrowing(cur, info);
+                PackLines();
                 break;
         }
         RefreshEquipped();
@@ -232,7 +234,8 @@ public abstract partial class RuUIPanelMagicKind
             SetShown(Label("LabelAtt" + n), shown);
             if (shown) FillAttr(n, attr, sums.GetValueOrDefault(attr));
             SetShown(Label("LabelUpValue" + n), gain is not null);
-            if (gain is { } up) Label("LabelUpValue" + n)?.Text = up.ToString(CultureInfo.InvariantCulture);
+            // Signed, so the next star's gain does not read as a second value of the line.
+            if (gain is { } up) Label("LabelUpValue" + n)?.Text = "+" + up.ToString(CultureInfo.InvariantCulture);
         }
         if (cur.PowerUp > 0)
         {
@@ -247,6 +250,32 @@ public abstract partial class RuUIPanelMagicKind
         FillMaterialLine(_oneMaterGet, _oneMaterName, _oneMaterDes, cur.levelUpPay);
         _oneMaterBtn?.UserData = cur.levelUpPay?.MaterialId ?? 0;
         SetShown(_markBtnUp, _dataMagic.CouldUpKind(Kind));
+    }
+
+    private readonly Dictionary<string, float> _lineHomes = new();
+
+    /// <summary>
+    /// Closes up the shown attribute lines under the first, the glow of each line going with it, so an attribute the
+    /// kind lacks leaves no empty line between the others.
+    /// </summary>
+    private void PackLines()
+    {
+        int row = 0;
+        for (int n = 1; n <= LineCount; n++)
+        {
+            if (Label("LabelAtt" + n) is not { IsActive: true }) continue;
+            row++;
+            foreach (var part in new[] { "LabelAtt", "LabelValue", "LabelUpValue", "ui_plane_hengtiaolasi_" })
+                if (Node(part + n) is { } moved && Node(part + row) is { } home) MoveToHome(moved.Transform, part + n, home.Transform, part + row);
+        }
+    }
+
+    private void MoveToHome(Transform moved, string movedName, Transform home, string homeName)
+    {
+        float HomeY(Transform t, string name) => _lineHomes.TryGetValue(name, out var y) ? y : _lineHomes[name] = t.LocalPosition.Y;
+        HomeY(moved, movedName);
+        var p = moved.LocalPosition;
+        moved.LocalPosition = new Vector3(p.X, HomeY(home, homeName), p.Z);
     }
 
     private void FillAttr(int line, RuAddAttrType attr, float value)
@@ -377,7 +406,7 @@ public abstract partial class RuUIPanelMagicKind
     private static void LackOf(PayMaterial pay)
     {
         RuUITools.ShowHintTipsByKey("UIPanelDevelop_LessMaterial");
-        DataManager.Get<Shop.RuDataShop>()?.AutoBuy(pay.MaterialId, pay.MaterialNum);
+        Data<Shop.RuDataShop>()?.AutoBuy(pay.MaterialId, pay.MaterialNum);
     }
 
 }

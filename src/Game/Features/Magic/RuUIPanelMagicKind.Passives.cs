@@ -54,7 +54,10 @@ public abstract partial class RuUIPanelMagicKind
             SetShown(Widget<KaUISprite>("Mark" + n), state == 1);
             SetShown(Widget<KaUISprite>("LockIcon" + n), !passive.IsActive);
             Widget<KaUIButton>("BtnSkill" + n)?.UserData = passive;
+            SetShown(Widget<KaUIButton>("BtnSkill" + n), true);
         }
+        // A slot past the kind's passives holds nothing to show or press.
+        for (int n = passives.Count + 1; n <= SkillSlots; n++) SetShown(Widget<KaUIButton>("BtnSkill" + n), false);
     }
 
     private void OnSkillSelect(KaUIButton button)

@@ -48,7 +48,7 @@ public partial class RuUIPanelGemstone
             cell.ToggleItem?.SetState(false);
         });
         if (stacks.Count > 0) list[0].ToggleItem?.SetState(true);
-        list.Scroll.ResetPosition();
+        list.ScrollToStart();
         return [.. list.Rows.Take(list.Count)];
     }
 

@@ -62,6 +62,9 @@ public sealed partial class RuUIPanelHUD
         }
 
         public RuEntityCharacter Entity { get; }
+
+        // A name half under the hub's buttons reads as a broken one.
+        protected override bool KeepsClearOfPanels => true;
         public bool IsMainPlayerEnemy { get; private set; }
         public HPBarInfo HpBar { get; } = new();
         public MPBarInfo MpBar { get; } = new();
@@ -170,11 +173,12 @@ public sealed partial class RuUIPanelHUD
             var shown = false;
             if (Entity.AOIVisible) shown = base.Update(deltaTime);
             else HPBarInfo.Switch(_rootObj, false);
-            if (LabelHurts.Count > 0) UpdateFloating(LabelHurts, _hudPanel._parkedHurtLabels, deltaTime);
-            if (SpriteWord.Count > 0) UpdateFloating(SpriteWord, _hudPanel._parkedAttackWords, deltaTime);
-            if (Emoticons.NeedUpdate && _rootTran is not null) Emoticons.Update(shown, _rootTran, deltaTime);
+            // The bar and the title may show this frame and raise the plate's top, which the words then clear.
             if (Title.NeedUpdate) Title.Update();
             if (HpBar.NeedUpdate) HpBar.Update(deltaTime);
+            if (LabelHurts.Count > 0) UpdateFloating(LabelHurts, _hudPanel._parkedHurtLabels, WordLift, deltaTime);
+            if (SpriteWord.Count > 0) UpdateFloating(SpriteWord, _hudPanel._parkedAttackWords, WordLift, deltaTime);
+            if (Emoticons.NeedUpdate && _rootTran is not null) Emoticons.Update(shown, _rootTran, deltaTime);
             if (Chat.NeedUpdate) Chat.Update(deltaTime);
             if (!shown) return false;
             var dungeon = _hudPanel._dataBattle?.DungeonType ?? RuDungeonType.None;
@@ -184,12 +188,16 @@ public sealed partial class RuUIPanelHUD
             return true;
         }
 
-        /// <summary>Updates floating words last first and parks the ones that have ended for the next words.</summary>
-        private static void UpdateFloating<T>(List<T> items, ParkedItems parked, float deltaTime) where T : HudItem
+        /// <summary>
+        /// Updates floating words last first, each from the plate's top as it stands this frame, and parks the ones
+        /// that have ended for the next words.
+        /// </summary>
+        private static void UpdateFloating<T>(List<T> items, ParkedItems parked, float lift, float deltaTime) where T : HudItem
         {
             for (var i = items.Count - 1; i >= 0; i--)
             {
                 var item = items[i];
+                item.Lift = lift;
                 item.Update(deltaTime);
                 if (!item.HadEnd()) continue;
                 parked.Park(item);
@@ -199,7 +207,8 @@ public sealed partial class RuUIPanelHUD
 
         public void AddHurtNum(HurtLabelInfo label, Vector3 damageDir, float randomOffsetX, float randomOffsetY)
         {
-            // Every number rises from over the plate, the hero's own hits too: from the chest it would pass through the plate.
+            // Every number rises from over the plate and follows it, the hero's own hits too: from the chest, or from
+            // where he stood when hit, it would pass through the plate.
             label.SetStartPos(HudWorldPos(), damageDir, randomOffsetX, randomOffsetY);
             FloatsOverThis(label);
             LabelHurts.Add(label);
@@ -213,8 +222,12 @@ public sealed partial class RuUIPanelHUD
         public void FloatsOverThis(HudItem word)
         {
             if (word.RootObject?.GetComponent<UiPlateWord>() is { } mark) mark.Owner = _rootTran?.GameObject.GetComponent<UiPlate>();
-            word.Lift = PlateTop + WordHalfHeight;
+            if (_anchorTran is { } anchor) word.Follow(anchor);
+            word.Lift = WordLift;
         }
+
+        /// <summary>How far above the anchor a word over this plate starts: clear of the plate's top.</summary>
+        private float WordLift => PlateTop + WordHalfHeight;
 
         /// <summary>Raises the plate this frame and the words floating over it, so they keep clear of it.</summary>
         public void RiseWithWords(float by)

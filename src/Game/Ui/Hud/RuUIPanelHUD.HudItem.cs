@@ -107,8 +107,24 @@ public sealed partial class RuUIPanelHUD
 
         protected abstract void Init();
 
+        /// <summary>
+        /// Moves the element along its path from where <paramref name="anchor"/> stands each frame instead of from the
+        /// world point it started at: a word over a running character stays over him.
+        /// </summary>
+        public void Follow(Transform anchor)
+        {
+            _anchorType = AnchorType.PathWithTran;
+            _hudAnchorTran = anchor;
+        }
+
         public Vector3 GetAnchorPos()
         {
+            if (_anchorType == AnchorType.PathWithTran)
+            {
+                // A character removed while its word floats leaves the word where he was last.
+                if (_anchorTran.IsAlive()) _anchorPos = _anchorTran.Position;
+                return _anchorPos;
+            }
             if (_anchorType != AnchorType.Transform) return _anchorPos;
             if (_anchorTran is { } tran) return tran.Position;
             KaDebug.LogError("anchor tran is null");
@@ -147,7 +163,7 @@ public sealed partial class RuUIPanelHUD
         public virtual bool Update(float deltaTime)
         {
             var anchor = _anchorTran;
-            if (anchor is null && _anchorType is AnchorType.Transform or AnchorType.PathWithTran)
+            if (anchor is null && _anchorType == AnchorType.Transform)
             {
                 SetShown(false);
                 return false;
@@ -164,7 +180,7 @@ public sealed partial class RuUIPanelHUD
                 case AnchorType.PathWithUIPos:
                     inView = PlaceInUI();
                     break;
-                case AnchorType.PathWithWorldPos:
+                case AnchorType.PathWithWorldPos or AnchorType.PathWithTran:
                     inView = PlaceOnPath();
                     break;
             }
@@ -225,8 +241,12 @@ public sealed partial class RuUIPanelHUD
             var toLocal = _rootTran.WorldToLocalMatrix;
             var min = Vector3.Transform(projection.ViewportMin, toLocal);
             var max = Vector3.Transform(projection.ViewportMax, toLocal);
-            return b.XMin >= min.X && b.XMax <= max.X && b.YMin >= min.Y && b.YMax <= max.Y;
+            if (b.XMin < min.X || b.XMax > max.X || b.YMin < min.Y || b.YMax > max.Y) return false;
+            return !KeepsClearOfPanels || !HudStage.Current.CrossesKept(projection, toLocal, b);
         }
+
+        /// <summary>Whether the element hides where a panel over the scene keeps the window for its controls, as plates do.</summary>
+        protected virtual bool KeepsClearOfPanels => false;
 
         /// <summary>Where the element stands this frame in its group's space; none while it hides or before it was measured.</summary>
         public UiRect? ShownRect

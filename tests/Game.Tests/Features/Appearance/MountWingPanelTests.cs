@@ -47,6 +47,23 @@ public sealed class MountWingPanelTests
         Assert.Equal(twin.First, Text(panel, "LabelRideName"));
     }
 
+    [Fact]
+    public void Shown_attribute_lines_close_up_with_signed_gains_and_slots_past_the_passives_hide()
+    {
+        using var world = new MagicPanelWorld();
+        var panel = Open(world, Mount, 1004, 150);
+        var lines = Enumerable.Range(1, 4).Where(n => Active(panel, "LabelAtt" + n)).ToList();
+        // The first mount has damage and vitality but no armour: in their fixed places its lines would leave a gap.
+        Assert.Equal([1, 3], lines);
+        float Y(string node) => KaUIFind.Node(node, panel.GetPanelRoot())!.Transform.LocalPosition.Y;
+        Assert.Equal(lines.Select((_, row) => -34f * row), lines.Select(n => Y("LabelAtt" + n)));
+        Assert.Equal(lines.Select(n => Y("LabelAtt" + n)), lines.Select(n => Y("LabelValue" + n)));
+        Assert.All(lines.Where(n => Active(panel, "LabelUpValue" + n)), n => Assert.StartsWith("+", Text(panel, "LabelUpValue" + n)));
+        int passives = world.Magic.MountInfo.MagicPassiveList.Count;
+        Assert.InRange(passives, 1, 4);
+        Assert.Equal(Enumerable.Range(1, 5).Select(n => n <= passives), Enumerable.Range(1, 5).Select(n => Active(panel, "BtnSkill" + n)));
+    }
+
     public static TheoryData<Twin, int, int, int, DetailCase, int> States()
     {
         var rows = new TheoryData<Twin, int, int, int, DetailCase, int>();

@@ -20,9 +20,8 @@ public sealed class AtronachTotalsAndCollectionTests : IDisposable
         var main = _w.ShowMain();
         Click(main.FindWidget<KaUIButton>("AttrViewBtn"));
         Assert.True(main.AttrViewShown && main.Catcher!.ActiveSelf);
-        var scroll = main.AttrScroll!;
-        Assert.Equal(1, scroll.GetItemCount());
-        Assert.Equal(("Damage : ", "20"), (scroll.FindScrollListWidget<KaUILabel>(0, "LabelAttr")!.Text, scroll.FindScrollListWidget<KaUILabel>(0, "LabelAttrValue")!.Text));
+        var row = Assert.Single(main.AttrRows);
+        Assert.Equal(("Damage : ", "20"), (row.NameLbl!.Text, row.ValueLbl!.Text));
         // Ten power per birth level each, and the God ladder's first step (two levels) gives 50.
         Assert.Equal("70", main.TotalFightPowerLbl!.Text);
 
@@ -77,6 +76,20 @@ public sealed class AtronachTotalsAndCollectionTests : IDisposable
         Assert.Equal([0, 2, 4], panel.Toggles.Select(t => (int)t.Toggle!.UserData!));
         Assert.Equal(["0-6", "6-12", "12-20"], panel.Toggles.Select(t => t.ToggleDes1!.Text));
         Assert.All(panel.Toggles, t => Assert.True(t.Go!.ActiveSelf));
+    }
+
+    [Fact]
+    public void Each_show_opens_on_the_first_page_with_its_tab_chosen()
+    {
+        _w.Own(Owned(1, [(101, 2), (102, 2)]));
+        var panel = ShowCollection();
+        Assert.Equal([true, false, false], panel.Toggles.Select(t => t.Toggle!.IsCheck));
+        panel.Toggles[2].Toggle!.IsCheck = true;
+        _w.F.Game.UIManager.Hide(Collection);
+        _w.F.StepUntil(() => !_w.F.Game.UIManager.IsShow(Collection));
+        panel = ShowCollection();
+        Assert.Equal([true, false, false], panel.Toggles.Select(t => t.Toggle!.IsCheck));
+        Assert.Equal(4f / 6f, panel.Rows[0].Slider!.Value, 4);
     }
 
     [Fact]

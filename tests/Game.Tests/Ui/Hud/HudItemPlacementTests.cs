@@ -45,6 +45,10 @@ public sealed class HudItemPlacementTests : IDisposable
         }
 
         public void AnchorAt(Vector3 world) => _anchorPos = world;
+
+        public bool KeepsClear { get; set; }
+
+        protected override bool KeepsClearOfPanels => KeepsClear;
     }
 
     private Vector3 AtViewport(float x, float y, float depth) => _world.ViewportToWorldPoint(new Vector3(x, y, depth));
@@ -87,6 +91,27 @@ public sealed class HudItemPlacementTests : IDisposable
         (text.Text, text.FontSize) = ("Smith Hong the Blacksmith", 24);
         Assert.Equal(shown, probe.Update(0.02f));
         Assert.Equal(shown, probe.RootObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 0.9f, true, false)]
+    [InlineData(0.34f, 0.8f, true, false)]
+    [InlineData(0.5f, 0.6f, true, true)]
+    [InlineData(0.15f, 0.9f, true, true)]
+    [InlineData(0.5f, 0.9f, false, true)]
+    public void A_plate_hides_where_a_panel_keeps_the_window_for_its_controls_until_it_lets_go(float x, float y, bool plate, bool shown)
+    {
+        var stage = RuUIPanelHUD.HudStage.Current;
+        var hub = new object();
+        stage.Keep(hub, new UiRect(0.3f, 0.75f, 0.7f, 1f));
+        var probe = Placed(AtViewport(x, y, 8f));
+        probe.KeepsClear = plate;
+        var name = new GameObject("Name", probe.RootObject!.Transform);
+        name.AddComponent<CanvasRect>().SizeDelta = new Vector2(200f, 30f);
+        (name.AddComponent<CanvasText>().Text) = "Smith Hong";
+        Assert.Equal(shown, probe.Update(0.02f));
+        stage.Keep(hub, null);
+        Assert.True(probe.Update(0.02f));
     }
 
     [Theory]
@@ -148,6 +173,38 @@ public sealed class HudItemPlacementTests : IDisposable
         offScreen.Update(0.25f);
         Assert.True(onScreen.HadEnd());
         Assert.True(offScreen.HadEnd());
+    }
+
+    [Theory]
+    [InlineData(0.012f)]
+    [InlineData(-0.012f)]
+    public void A_word_that_follows_a_running_character_rises_from_over_him_each_frame(float stepUp)
+    {
+        var hero = new GameObject("HUDPoint");
+        var (y, depth) = (0.5f, 8f);
+        hero.Transform.Position = AtViewport(0.5f, y, depth);
+        var path = new GameObject("Path").AddComponent<RuUIHudPath>();
+        (path.LifeTime, path.OffsetSpeed, path.MaxOffset) = (1f, new Vector2(0f, 60f), new Vector2(0f, 70f));
+        var word = new Probe();
+        word.Initialize(new GameObject("Number"), _group, hero.Transform.Position, path);
+        word.Follow(hero.Transform);
+        word.Lift = 50f;
+        var above = float.MinValue;
+        for (var frame = 1; frame <= 25; frame++)
+        {
+            // Running into the view moves him up the screen faster than the word rises; running out of it, down.
+            hero.Transform.Position = AtViewport(0.5f, y += stepUp, depth);
+            Assert.True(word.Update(1f / 30f), $"frame {frame}");
+            var over = word.RootObject!.Transform.LocalPosition.Y - (y - 0.5f) * 720f;
+            Assert.InRange(over, 49f, 51f + 70f);
+            Assert.True(over >= above - 1f, $"frame {frame}: the word sank towards him, {over} after {above}");
+            above = over;
+        }
+        // Once he is gone the word goes on from where he was last.
+        var last = word.RootObject!.Transform.LocalPosition;
+        EngineObject.DestroyImmediate(hero);
+        Assert.True(word.Update(1f / 30f));
+        Assert.InRange(word.RootObject.Transform.LocalPosition.Y, last.Y, last.Y + 3f);
     }
 
     [Fact]

@@ -114,6 +114,26 @@ public sealed class PlateTests : IDisposable
         Assert.False(bar.IsShow());
     }
 
+    [Fact]
+    public void A_number_keeps_clear_of_its_plate_when_the_bar_shows_under_it()
+    {
+        var plate = Plate();
+        plate.SetName("Wolf", HudRelation.ColorRed);
+        plate.HpBar.SetHpBarShowMode(HPBarInfo.HPBarShowMode.AutoHide);
+        plate.HpBar.SetValue(0.6f);
+        var number = new HurtLabelInfo();
+        number.Initialize(Node("LabelHurt"), null, Vector3.Zero, null);
+        plate.FloatsOverThis(number);
+        plate.LabelHurts.Add(number);
+        var clearance = number.Lift - plate.PlateTop;
+        var top = plate.PlateTop;
+        // The hit shows the bar, which raises the name and the plate's top in the same frame.
+        plate.Update(0.1f);
+        Assert.True(plate.HpBar.IsShow());
+        Assert.True(plate.PlateTop > top);
+        Assert.Equal(clearance, number.Lift - plate.PlateTop);
+    }
+
     public static TheoryData<string, Action<EntityHUDInfo>, float[]> Layouts => new()
     {
         { "bar alone", p => p.HpBar.Show(), [0f] },
