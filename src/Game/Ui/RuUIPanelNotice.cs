@@ -71,7 +71,7 @@ public sealed class RuUIPanelNotice(int panelType, KaUIPanelLayer layer, Transfo
             info.LblTitle?.Text = row.NoticeTitle ?? "";
             info.LblDes?.Text = row.Details ?? "";
         });
-        _repositionId = KaGame.Instance.Invoke.Register(() => _titles?.Scroll.Reposition(), RepositionDelay, true);
+        _repositionId = KaGame.Instance.Invoke.Register(() => _titles?.Relayout(), RepositionDelay, true);
     }
 
     public void OnContinue()

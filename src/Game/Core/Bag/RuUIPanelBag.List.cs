@@ -108,7 +108,7 @@ public sealed partial class RuUIPanelBag
         _btnSort?.Visible = _curPackage == RuItemBagType.Equip;
         _btnDismantle?.Visible = _curPackage == RuItemBagType.Equip;
         _labelBagNum?.Text = _curPackage == RuItemBagType.Equip ? CapacityText(bag.BagEquips.Count) : "";
-        if (reset) _bagList.Scroll.ResetPosition();
+        if (reset) _bagList.ScrollToStart();
         _isFirstRefreshBag = false;
     }
 

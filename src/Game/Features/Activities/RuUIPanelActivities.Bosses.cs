@@ -56,8 +56,8 @@ public sealed partial class RuUIPanelActivities
             }
             _uiBossList.Add(row);
         }
-        _bossRows.Scroll.ResetPosition();
-        _bossRows.Scroll.Reposition();
+        _bossRows.ScrollToStart();
+        _bossRows.Relayout();
         _bossTips?.Text = RuUITools.GetLanguage("UIActivityBoss_lb1");
     }
 
@@ -88,7 +88,7 @@ public sealed partial class RuUIPanelActivities
             }
             if (relayout) row.Visible = (_dataPlayer?.Level ?? 0) >= row.ShowLevel;
         }
-        if (relayout) _bossRows?.Scroll.Reposition();
+        if (relayout) _bossRows?.Relayout();
     }
 
     private void OnBossGo(object widget)

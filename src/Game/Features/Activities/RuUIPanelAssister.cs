@@ -20,7 +20,7 @@ public sealed class RuUIPanelAssister(int panelType, KaUIPanelLayer layer, Trans
 
     [KaWidget("BtnClose")] private KaUIButton? _btnClose;
     [KaWidget("AllScroll", Template = "ActivityItem")] private KaUIList<FeatureRow>? _rows;
-    [KaData(RuDataType.Assister)] private RuDataAssister? _dataAssister;
+    private RuDataAssister? _dataAssister => Data<RuDataAssister>();
 
     private IEnumerable<FeatureRow> Features => _rows?.Rows.Where(r => r.Row is not null) ?? [];
 
@@ -49,8 +49,8 @@ public sealed class RuUIPanelAssister(int panelType, KaUIPanelLayer layer, Trans
     {
         var shown = _dataAssister?.ShowAssisterItems(ShowCmd is null) ?? [];
         foreach (var row in Features) row.Visible = shown.Contains(row.Row!.Id);
-        _rows?.Scroll.Reposition();
-        _rows?.Scroll.ResetPosition();
+        _rows?.Relayout();
+        _rows?.ScrollToStart();
     }
 
     protected override bool TakesEscape => true;

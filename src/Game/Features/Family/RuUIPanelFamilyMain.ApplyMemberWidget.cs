@@ -87,7 +87,7 @@ public sealed partial class RuUIPanelFamilyMain
         {
             SetAutoAgree(FamilyData?.FamilyInfor.IsAutoApply == true);
             Visible = true;
-            _applyRows?.Scroll.Reposition();
+            _applyRows?.Relayout();
         }
 
         public void Refresh()
@@ -96,8 +96,8 @@ public sealed partial class RuUIPanelFamilyMain
             var applicants = family.ApplyIdsLst.Take(family.ApplyListMemInfoDic.Count)
                 .Select(id => family.ApplyListMemInfoDic.GetValueOrDefault(id)).OfType<MemberInfo>().ToList();
             rows.Show(applicants, (row, info) => row.RefreshInfo(info));
-            rows.Scroll.ResetPosition();
-            if (IsOpen) rows.Scroll.Reposition();
+            rows.ScrollToStart();
+            if (IsOpen) rows.Relayout();
         }
 
         /// <summary>Shows the red point for new applications and consumes their count.</summary>

@@ -66,8 +66,8 @@ public sealed partial class RuUIPanelForging
             tab.Toggle?.SetState(tab.Part == _curReelPart);
         }
         RefreshReelEquipMark();
-        _partList.Scroll.ResetPosition();
-        _partList.Scroll.Reposition();
+        _partList.ScrollToStart();
+        _partList.Relayout();
     }
 
     private void RefreshReelEquipMark()
@@ -100,8 +100,8 @@ public sealed partial class RuUIPanelForging
         if (_reelList is not null)
         {
             _reelList.Show(infos, FillReelRow);
-            if (isResetPos) _reelList.Scroll.ResetPosition();
-            _reelList.Scroll.Reposition();
+            if (isResetPos) _reelList.ScrollToStart();
+            _reelList.Relayout();
         }
         RefreshReelEquipMark();
     }

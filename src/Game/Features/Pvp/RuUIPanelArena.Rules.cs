@@ -76,7 +76,7 @@ public sealed partial class RuUIPanelArena
         // Without a reward for the rank, the block below takes its place; it comes back once a rank matches again.
         _curRewardTrans?.SetActive(matched);
         _gridInfoTrans?.LocalPosition = matched ? _gridInfoHome : _gridInfoHome + new System.Numerics.Vector3(0f, GridInfoRise, 0f);
-        _rules?.Scroll.Reposition();
+        _rules?.Relayout();
     }
 
     /// <summary>The arena's ranges in table order; a repeated range keeps its first row.</summary>

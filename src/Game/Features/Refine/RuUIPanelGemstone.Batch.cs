@@ -106,7 +106,7 @@ public partial class RuUIPanelGemstone
             cell.Toggle?.SetState(cell.Index == 0);
         });
         _selBatchStoneId = ids.Count > 0 ? ids[0] : 0;
-        _slBatchStone.Scroll.ResetPosition();
+        _slBatchStone.ScrollToStart();
         RefreshBatch();
     }
 

@@ -67,8 +67,8 @@ public sealed partial class RuUIPanelActiveTeam
         for (var i = 0; i < goals.Count; i++) FillMatchRow(MatchRows[i], goals[i]);
         if (preferred >= 0 && MatchRows.Count > 0) MatchRows[0].CheckToggle?.IsCheck = true;
         _matchGoalCount = goals.Count;
-        list.Scroll.ResetPosition();
-        list.Scroll.Reposition();
+        list.ScrollToStart();
+        list.Relayout();
     }
 
     private static void FillMatchRow(MatchActiveItem row, MatchInfo goal)
