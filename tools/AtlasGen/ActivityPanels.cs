@@ -81,8 +81,7 @@ internal static partial class ActivityPanels
     private static JsonObject Cell(string name, int x, int y, double scale = 1)
     {
         var cell = ItemCellsPanel.Cell(name, x, y, marks: false, name: false);
-        if (scale != 1) cell["scale"] = new JsonArray(scale, scale, 1);
-        return cell;
+        return scale != 1 ? ItemCellsPanel.Shrunk(cell, scale) : cell;
     }
 
     public static JsonObject LiLianSelect() => Panel("UIPanelLiLianSelect",

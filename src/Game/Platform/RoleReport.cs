@@ -40,11 +40,11 @@ internal sealed class RoleReport
     public static RoleReport? Gather()
     {
         var data = KaGame.Instance.DataManager;
-        if (data?.Get<RuDataPlayer>() is not { } player
-            || data.Get<RuDataLogin>() is not { } login
-            || data.Get<RuDataFriend>() is not { } friends
-            || data.Get<RuDataFamily>() is not { } family
-            || data.Get<RuDataAward>() is not { } award)
+        if (KaGameServices.Data<RuDataPlayer>() is not { } player
+            || KaGameServices.Data<RuDataLogin>() is not { } login
+            || KaGameServices.Data<RuDataFriend>() is not { } friends
+            || KaGameServices.Data<RuDataFamily>() is not { } family
+            || KaGameServices.Data<RuDataAward>() is not { } award)
         {
             KaDebug.LogWarning("SubmitRoleInfo: a data module of the report is missing");
             return null;

@@ -33,7 +33,7 @@ public sealed class RuUIPanelExplain(int panelType, KaUIPanelLayer layer, Transf
             if (Toggle is not null) Toggle.UserData = row;
             Icon?.SetSprite(row.ModuleIcon ?? "");
             if (LblModuleName is not null) LblModuleName.Text = row.Name ?? "";
-            var level = KaGame.Instance.DataManager.Get<RuDataPlayer>()?.Level ?? 0;
+            var level = Data<RuDataPlayer>()?.Level ?? 0;
             var locked = level < row.OpenLevel;
             if (Lock is not null) Lock.Visible = locked;
             if (LblOpenLevel is not null)

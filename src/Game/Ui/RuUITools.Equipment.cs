@@ -30,7 +30,7 @@ public static partial class RuUITools
     /// <summary>An empty slot first; with both worn, the one whose item has the lower fight power (a tie takes the first).</summary>
     private static RuEquipPart ChooseSlot(RuEquipPart first, RuEquipPart second)
     {
-        var bag = Data<RuDataBag>();
+        var bag = KaGameServices.Data<RuDataBag>();
         if (bag?.GetMainFuncRoleEquip(first) is not { } a) return first;
         if (bag.GetMainFuncRoleEquip(second) is not { } b) return second;
         var equipment = Config<RuCfgEquipment>(RuCfgEquipment.Id);
@@ -65,7 +65,7 @@ public static partial class RuUITools
 
     public static int GetWeaponEffectResId(int meshId)
     {
-        var refine = Data<RuDataRefinePart>();
+        var refine = KaGameServices.Data<RuDataRefinePart>();
         return GetWeaponEffectResId(meshId, refine is null ? 0 : VSPlayerData.GetRefinePartResonanceLevel(refine.GetAllRefineId()));
     }
 
@@ -235,8 +235,8 @@ public static partial class RuUITools
     public static bool IsEquipPartCanLevelup(RuEquipPart equipPart)
     {
         if (equipPart is < RuEquipPart.EquipPart_Head or > RuEquipPart.EquipPart_SecondWeapon || !IsCanOpenGameModule((int)RuGameModule.Reinforce)) return false;
-        if (Data<RuDataBag>()?.GetCurRoleEquips(RuPresetFunction.MainInterface)[(int)equipPart] is null) return false;
-        if (Data<RuDataRefinePart>() is not { } refine || Player is not { } player) return false;
+        if (KaGameServices.Data<RuDataBag>()?.GetCurRoleEquips(RuPresetFunction.MainInterface)[(int)equipPart] is null) return false;
+        if (KaGameServices.Data<RuDataRefinePart>() is not { } refine || Player is not { } player) return false;
         var slot = RuDataRefinePart.RefineSlot(equipPart);
         if (Config<RuCfgRefinePart>(RuCfgRefinePart.Id)?.TryGetTab(Math.Max(refine.GetRefinePartId(slot), 0)) is not { NextLevelExp: > 0 } row) return false;
         if (!refine.PartInfoDic.TryGetValue(slot, out var info) || player.Level < (info.Tab?.LevelLimite ?? 0)) return false;

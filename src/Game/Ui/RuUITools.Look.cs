@@ -123,7 +123,7 @@ public static partial class RuUITools
             RuShowCurrencyType.BindDiamond => player.BindDiamond,
             RuShowCurrencyType.BattleTicket or RuShowCurrencyType.RareStone or RuShowCurrencyType.EpicStone or RuShowCurrencyType.LegendStone
                 or RuShowCurrencyType.SnatchTicket => player.GetItemNum(GetCurrencyId(type)),
-            RuShowCurrencyType.FamilyGold => Data<RuDataFamily>()?.GoldDragonMoney ?? 0,
+            RuShowCurrencyType.FamilyGold => KaGameServices.Data<RuDataFamily>()?.GoldDragonMoney ?? 0,
             RuShowCurrencyType.WarGold => player.WarGold,
             RuShowCurrencyType.SecretGold => player.SecretGold,
             RuShowCurrencyType.HeroSoulGold => player.PartnerGold,

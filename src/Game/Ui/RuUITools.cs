@@ -26,9 +26,7 @@ public static partial class RuUITools
 
     private static KaGame? Game => KaGame.Instance.IsInitialized ? KaGame.Instance : null;
 
-    internal static T? Data<T>() where T : KaDataBase => Game?.DataManager?.Get<T>();
-
-    private static RuDataPlayer? Player => Data<RuDataPlayer>();
+    private static RuDataPlayer? Player => KaGameServices.Data<RuDataPlayer>();
 
     /// <summary>The table when its load has ended well; none, silently, while it is missing, loading or failed.</summary>
     internal static T? Config<T>(int configId) where T : KaAssetConfig =>
@@ -165,7 +163,7 @@ public static partial class RuUITools
     {
         if (newFp < 1 || oldFp < 1 || oldFp == newFp) return;
         const int levelUp = (int)RuUIPanelType.UIPanelLevelUp;
-        if (Data<RuDataTown>()?.GetDynamicPanels().Contains(levelUp) == true) return;
+        if (KaGameServices.Data<RuDataTown>()?.GetDynamicPanels().Contains(levelUp) == true) return;
         if (Game?.UIManager?.IsShow(levelUp) == true) return;
         Tips?.ShowFightPower(oldFp, newFp);
     }
@@ -285,7 +283,7 @@ public static partial class RuUITools
         if (ModuleRow(moduleId) is not { } row || Player is not { } player || player.Level < row.OpenLevel) return false;
         var open = player.GetGameModuleState((RuGameModule)moduleId) == RuDataPlayer.GameModuleOpenState.Open;
         if (row.OpenMap <= 0) return open;
-        return open && Data<RuDataDungeon>()?.IsDungeonPass(row.OpenMap) == true;
+        return open && KaGameServices.Data<RuDataDungeon>()?.IsDungeonPass(row.OpenMap) == true;
     }
 
     public static void ShowGameModuleRelationPanel(int moduleId, object? cmd)
@@ -316,8 +314,8 @@ public static partial class RuUITools
     /// <summary>Before a single-player map: runs sureBtn at once, or after the hero answered whether to stop matching or leave the team.</summary>
     public static void CheckShouldQuitTeam(int mapId, Action? sureBtn)
     {
-        var team = Data<RuDataTeam>();
-        var guideRunning = Data<RuDataGuide>()?.IsGuideRunning == true;
+        var team = KaGameServices.Data<RuDataTeam>();
+        var guideRunning = KaGameServices.Data<RuDataGuide>()?.IsGuideRunning == true;
         if (Config<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(mapId) is not { } map)
         {
             KaDebug.LogError("mainMapID Erro:" + mapId);

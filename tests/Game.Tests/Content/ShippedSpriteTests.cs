@@ -180,8 +180,8 @@ public sealed partial class ShippedSpriteTests
     /// <summary>
     /// The code's own sprite names: every literal of the game's code spelled like a sprite is a sprite of some atlas,
     /// the stem of a normal/selected pair ("ui_wuqi" for "ui_wuqi(pt)" and "ui_wuqi(xz)"), or, followed by "+", the
-    /// start of one. Literals that are node names of a panel document (effects, templates) or table column titles
-    /// are not sprites. Which atlas a literal is drawn from is the widget's, which the code alone does not tell.
+    /// start of one. Literals that are node names of a panel document (effects, templates), the stem ending in "_" of
+    /// numbered node names ("ui_plane_x_" for "ui_plane_x_1"), or table column titles are not sprites. Which atlas a literal is drawn from is the widget's, which the code alone does not tell.
     /// </summary>
     [Fact]
     public void Every_sprite_name_the_code_spells_is_in_an_atlas()
@@ -204,7 +204,8 @@ public sealed partial class ShippedSpriteTests
             {
                 var name = m.Groups[1].Value;
                 bool known = sprites.Contains(name) || sprites.Contains(name + "(pt)") || nodes.Contains(name) || titles.Contains(name)
-                    || (m.Groups[2].Success && sprites.Any(s => s.StartsWith(name, StringComparison.Ordinal)));
+                    || (m.Groups[2].Success && sprites.Any(s => s.StartsWith(name, StringComparison.Ordinal)))
+                    || (name.EndsWith('_') && nodes.Any(s => s.StartsWith(name, StringComparison.Ordinal)));
                 if (!known) missing.Add($"{relative}: {name}");
             }
         }

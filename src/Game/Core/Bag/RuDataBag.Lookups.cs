@@ -117,7 +117,7 @@ public partial class RuDataBag
 
     private static int EquipBagLimit(RuBagFullType type)
     {
-        var player = KaGame.Instance.DataManager.Get<RuDataPlayer>();
+        var player = Data<RuDataPlayer>();
         int vipLevel = player?.VipLevel ?? 0;
         var vipRow = KaGame.Instance.CfgManager.GetConfig<RuCfgVip>(RuCfgVip.Id)?.TryGetTab(vipLevel);
         if (vipRow is null) KaDebug.LogError("No VIP row for level {0}", vipLevel);
@@ -149,7 +149,7 @@ public partial class RuDataBag
     {
         if (BagEquips.Count == 0) return false;
         var first = BagEquips[0];
-        var player = KaGame.Instance.DataManager.Get<RuDataPlayer>();
+        var player = Data<RuDataPlayer>();
         if (ItemRow(first.Tableid) is not { } row) return false;
         if (row.ProfLimitV != RuCharJob.None && row.ProfLimitV != player?.Prof) return false;
         return (player?.Level ?? 0) >= first.Level;

@@ -44,7 +44,7 @@ public partial class RuDataBag
     /// <summary>The best treasure map held for the botting map the hero is on, 0 for none.</summary>
     public virtual int TryGetTreasureMapId()
     {
-        var battle = RuUITools.Data<RuDataBattle>();
+        var battle = Data<RuDataBattle>();
         if (_consumables.Count == 0 || battle?.Battle is null || battle.DungeonType != RuDungeonType.BottingGround) return 0;
         int mapId = KaGame.Instance.DataManager.FirstOf<IRuHeroMap>()?.BattleConfigID ?? 0;
         var hunts = KaGame.Instance.CfgManager.GetConfig<RuCfgPreciousHunt>(RuCfgPreciousHunt.Id);

@@ -29,7 +29,7 @@ public sealed partial class RuDataPlayer
     /// </summary>
     public static VSPlayerData? MakeLocalPlayerData(RuPresetFunction func)
     {
-        if (RuUITools.Data<RuDataPlayer>() is not { } player)
+        if (Data<RuDataPlayer>() is not { } player)
         {
             KaDebug.LogError("No player data to describe the hero for a battle");
             return null;

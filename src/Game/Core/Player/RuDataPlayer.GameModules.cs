@@ -31,7 +31,7 @@ public sealed partial class RuDataPlayer
     {
         var game = KaGame.Instance;
         var table = game.CfgManager.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id);
-        var guide = game.Behaviour.IsShowGuide ? game.DataManager.GetData<RuDataGuide>() : null;
+        var guide = game.Behaviour.IsShowGuide ? Data<RuDataGuide>() : null;
         bool isFirstRefresh = _gameModuleState.Count == 0;
         foreach (var module in GameModules)
         {

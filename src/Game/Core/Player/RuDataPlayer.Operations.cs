@@ -37,7 +37,7 @@ public sealed partial class RuDataPlayer
     // Without a current battle there is no fight to refuse in, so the change goes out.
     private void ChangeSkill(OpChangeSkill change)
     {
-        if (RuUITools.Data<RuDataBattle>()?.Battle?.IsInFightState == true)
+        if (Data<RuDataBattle>()?.Battle?.IsInFightState == true)
         {
             RuUITools.ShowHintTipsByKey("InFight_NoSkill");
             return;

@@ -37,7 +37,7 @@ public sealed partial class RuDataPlayer
         HigherSpirit = role.HigherSpirit;
         LuckyDiamondId = role.LuckyDiamondId;
         ServerOpenTime = KaTime.MakeLocalTime(role.ServeropenTime, "role information");
-        RuUITools.Data<RuDataGuide>()?.SetGuideData(role.GuideData1, role.GuideData2);
+        Data<RuDataGuide>()?.SetGuideData(role.GuideData1, role.GuideData2);
         if (role.Level != Level || role.PeakLevel != PeakLevel)
         {
             Level = role.Level;
@@ -63,7 +63,7 @@ public sealed partial class RuDataPlayer
             sdk.TiSetLoginWithAccountID();
             sdk.SubmitRoleInfo(SubmitRoleInfoReason.EnterGame);
             SetPlayerDataReady(FamilyId < 1);
-            RuUITools.Data<RuDataLogin>()?.SaveLoginInfos();
+            Data<RuDataLogin>()?.SaveLoginInfos();
         }
         SendDataEvent(new EventCloseWaitingEnterGame());
     }
@@ -116,7 +116,7 @@ public sealed partial class RuDataPlayer
     // level before the first change, so the banner and the marks cover every level gained.
     private void ChangeLevel(int level)
     {
-        var town = RuUITools.Data<RuDataTown>();
+        var town = Data<RuDataTown>();
         bool bannerWaits = town?.GetDynamicPanels().Contains(LevelUpPanel) == true;
         if (!(town?.IsShowingPanel == true && bannerWaits)) LastLevel = Level;
         if (!bannerWaits) town?.AddDynamicPanel(LevelUpPanel, null);
@@ -126,7 +126,7 @@ public sealed partial class RuDataPlayer
         SendDataEvent(new EventLevelChangeLevelGiftUse());
         CanGetGiftNum();
         for (int k = LastLevel + 1; k <= Level; k++) MarkNewSkill(MarkReasonLevel, k);
-        bool inOpenWorld = RuUITools.Data<RuDataBattle>()?.Battle?.DungeonType == RuDungeonType.BottingGround;
+        bool inOpenWorld = Data<RuDataBattle>()?.Battle?.DungeonType == RuDungeonType.BottingGround;
         RefreshGameModuleState(inOpenWorld ? 1 : 0);
         SendDataEvent(new EventLevelChange());
         SendDataEvent(new EventFightPowerChange());
@@ -140,7 +140,7 @@ public sealed partial class RuDataPlayer
         SendDataEvent(new EventLevelChangeLevelGiftUse());
         CanGetGiftNum();
         SendDataEvent(new RuDataBag.EventCloseSnatchPanel());
-        var town = RuUITools.Data<RuDataTown>();
+        var town = Data<RuDataTown>();
         if (town?.GetDynamicPanels().Contains(LevelUpPanel) == false) town.AddDynamicPanel(LevelUpPanel, null);
         ReportLevel();
     }

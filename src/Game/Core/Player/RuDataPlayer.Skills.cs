@@ -291,5 +291,5 @@ public sealed partial class RuDataPlayer
         if (!ids.Contains(id)) ids.Add(id);
     }
 
-    private static RuDataBag? Bag() => RuUITools.Data<RuDataBag>();
+    private static RuDataBag? Bag() => Data<RuDataBag>();
 }

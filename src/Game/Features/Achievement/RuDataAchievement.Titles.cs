@@ -95,7 +95,7 @@ public sealed partial class RuDataAchievement
             title.TitleState = Owned(title.TitleTab, vo.TitleProgress);
             if (!title.TitleState) continue;
             TitleShowList.Add(new ShowTitleCmd { TitleID = vo.TitleId, IsTimeLimit = title.TitleTab.TitleTypes == RuCfgTitleTab.Titletype.TimeLimit });
-            DataManager.Get<RuDataTown>()?.AddDynamicPanel((int)RuUIPanelType.UIPanelGetTitle, null);
+            Data<RuDataTown>()?.AddDynamicPanel((int)RuUIPanelType.UIPanelGetTitle, null);
             GetNewTitle = true;
             SendDataEvent(new EventGetNewTitle());
         }

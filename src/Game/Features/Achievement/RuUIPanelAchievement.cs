@@ -44,8 +44,8 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
     [KaWidget("Checked", Under = "ToggleChallenge")] private KaUISprite? _challengeMark;
     [KaWidget("Checked", Under = "ToggleSecret")] private KaUISprite? _secretMark;
     [KaWidget("Checked", Under = "ToggleAll")] private KaUISprite? _allMark;
-    [KaData(RuDataType.Achievement)] private RuDataAchievement? _dataAchievement;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    private RuDataAchievement? _dataAchievement => Data<RuDataAchievement>();
+    private RuDataBag? _dataBag => Data<RuDataBag>();
 
     private RuCfgAchievementPoints? _cfgAchievementPoints;
     private AchievementInfo? _curStateInfo;

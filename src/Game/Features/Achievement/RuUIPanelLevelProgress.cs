@@ -52,8 +52,8 @@ public sealed class RuUIPanelLevelProgress(int panelType, KaUIPanelLayer layer, 
     [KaWidget("BtnGetReward", Under = "LevelAward")] private KaUIButton? _levelBtnGetAward;
     [KaWidget("RedPoint")] private KaUISprite? _redPoint;
     [KaWidget("BtnHasDone")] private KaUIButton? _levelBtnDone;
-    [KaData(RuDataType.Achievement)] private RuDataAchievement? _dataAchievement;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataAchievement? _dataAchievement => Data<RuDataAchievement>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
 
     private readonly Dictionary<int, List<int>> _dicAchievements = new();
     private RuUIItem?[] _levelAwards = [];
@@ -280,7 +280,7 @@ public sealed class RuUIPanelLevelProgress(int panelType, KaUIPanelLayer layer, 
     private void OnGetLevelAwardBtnClicked(object sender)
     {
         if (sender is not KaUIWidget { UserData: int key }) return;
-        if (DataManager.Get<RuDataBag>()?.RestEquipBagNum(RuBagFullType.OpenGrid) is > 0)
+        if (Data<RuDataBag>()?.RestEquipBagNum(RuBagFullType.OpenGrid) is > 0)
             DataManager.Operate<RuDataAchievement>(new OpGetAchievementReward { AchievementRewardtype = 1, AchievementRewardId = key });
         else
             RuUITools.AskToClearBag(RuUIPanelType.UIPanelLevelProgress);

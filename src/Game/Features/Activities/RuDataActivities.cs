@@ -217,7 +217,7 @@ public partial class RuDataActivities : KaDataModule
         return false;
     }
 
-    private static RuDataPlayer? Player => RuUITools.Data<RuDataPlayer>();
+    private static RuDataPlayer? Player => Data<RuDataPlayer>();
 
     /// <summary>Raised to the module's listeners: the activities panel brings that activity into focus.</summary>
     public sealed class EventForcusActivity : KaDataEvent

@@ -231,7 +231,7 @@ public class RuDataLimitedActivity : KaDataModule
 
     private static void ApplySnatch(RuCfgLimitedActivitiesTab row, bool open, long openTime)
     {
-        if (DataManager?.Get<RuDataBag>() is not { } bag) return;
+        if (Data<RuDataBag>() is not { } bag) return;
         bag.CurSnatchState = open;
         bag.SnatchCloseTime = row.IsRelative ? KaTime.MakeLocalTime(openTime, "limited activity").Date + row.CloseTimeDelta : row.CloseTime;
         if (open) bag.CurSnatchID = row.Id;

@@ -20,7 +20,7 @@ public sealed class RuUIDemoAssister : RuUIDemo
     {
         yield return new RuUIDemoTown().Run(() => { });
         var game = KaGame.Instance;
-        if (game.DataManager.Get<RuDataPlayer>() is { } player)
+        if (Data<RuDataPlayer>() is { } player)
         {
             player.Level = HeroLevel;
             player.SetGameModuleState(RuGameModule.Stronger, RuDataPlayer.GameModuleOpenState.Open);

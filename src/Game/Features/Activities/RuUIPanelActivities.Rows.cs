@@ -93,7 +93,7 @@ public sealed partial class RuUIPanelActivities
         }
         else if (kind == RuActivityType.BossBattle)
         {
-            int rounds = RuUITools.Data<RuDataBattle>()?.Battle?.MaxTrialsRound ?? 0;
+            int rounds = Data<RuDataBattle>()?.Battle?.MaxTrialsRound ?? 0;
             row.OpenTime?.Text = RuUITools.AddFontColor(RuUITools.GetLanguage("UIMowangshilian_boci"), RuUIFontColor.BBlue)
                                  + RuUITools.AddFontColor(Number(rounds), RuUIFontColor.YBrown);
             row.OpenTime?.LocalPosition = BossTimePos;

@@ -14,8 +14,8 @@ public sealed partial class RuUIPanelActivities(int panelType, KaUIPanelLayer la
     /// <summary>The show command that opens the time-limited tab.</summary>
     public const int TimeLimitCommand = 1000;
 
-    [KaData(RuDataType.Activities)] private RuDataActivities? _dataActivities;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataActivities? _dataActivities => Data<RuDataActivities>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
     [KaWidget("AllScroll", Template = "ActivityItem")] private KaUIList<UIActivityItem>? _activityRows;
     [KaWidget("BossScroll", Template = "BossItem")] private KaUIList<UIBossItem>? _bossRows;
     [KaWidget("Bottom")] private GameObject? _bottomObj;

@@ -51,7 +51,7 @@ public sealed class RuUIPanelActivityAlert(int panelType, KaUIPanelLayer layer, 
         {
             // A window opened over the alert sends it back to wait for the hub.
             Close();
-            RuUITools.Data<RuDataTown>()?.AddDynamicPanel(PanelType, id);
+            Data<RuDataTown>()?.AddDynamicPanel(PanelType, id);
             return;
         }
         if (Timer.Update(Time.DeltaTime)) Close();

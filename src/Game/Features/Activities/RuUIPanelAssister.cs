@@ -20,7 +20,7 @@ public sealed class RuUIPanelAssister(int panelType, KaUIPanelLayer layer, Trans
 
     [KaWidget("BtnClose")] private KaUIButton? _btnClose;
     [KaWidget("AllScroll", Template = "ActivityItem")] private KaUIList<FeatureRow>? _rows;
-    [KaData(RuDataType.Assister)] private RuDataAssister? _dataAssister;
+    private RuDataAssister? _dataAssister => Data<RuDataAssister>();
 
     private IEnumerable<FeatureRow> Features => _rows?.Rows.Where(r => r.Row is not null) ?? [];
 

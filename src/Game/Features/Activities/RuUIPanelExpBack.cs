@@ -15,8 +15,8 @@ public sealed class RuUIPanelExpBack(int panelType, KaUIPanelLayer layer, Transf
     private const int SoundGained = 503210;
     private const sbyte ByGold = 0, ByDiamonds = 1;
 
-    [KaData(RuDataType.Activities)] private RuDataActivities? _dataActivities;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataActivities? _dataActivities => Data<RuDataActivities>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
     [KaWidget("BtnOneKeyBack")] private KaUIButton? _oneKeyExpBack;
     [KaWidget("OneKeyDiamondNum")] private KaUILabel? _onekeyDiamondNum;
     [KaWidget("ExpBackScroll", Template = "ExpBackItem")] private KaUIList<UIExpBackItem>? _rows;
@@ -235,7 +235,7 @@ public sealed class RuUIPanelExpBack(int panelType, KaUIPanelLayer layer, Transf
     private void Close()
     {
         UIManager.Hide(PanelType);
-        if (_isFirstEnterGame && RuUITools.Data<RuDataAward>()?.CanGetOutLineReward == true)
+        if (_isFirstEnterGame && Data<RuDataAward>()?.CanGetOutLineReward == true)
             RuUITools.ShowPanel(RuUIPanelType.UIPanelOutLineExp, null);
     }
 }

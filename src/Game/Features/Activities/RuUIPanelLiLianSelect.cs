@@ -15,8 +15,8 @@ public sealed partial class RuUIPanelLiLianSelect(int panelType, KaUIPanelLayer 
     private const int RewardCells = 3;
     private const string PayPageReason = "历练";
 
-    [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _battleCenter;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataBattleCenter? _battleCenter => Data<RuDataBattleCenter>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
     [KaWidget("LevelsView")] private KaUIScrollList? _scrollList;
     [KaWidget("ItemGrid")] private Transform? _gridTrans;
     [KaWidget("LevelViewItem")] private GameObject? _itemTemp;
@@ -198,7 +198,7 @@ public sealed partial class RuUIPanelLiLianSelect(int panelType, KaUIPanelLayer 
 
     private bool CanGoLiLian()
     {
-        var bag = DataManager.Get<RuDataBag>();
+        var bag = Data<RuDataBag>();
         if ((bag?.RestEquipBagNum(RuBagFullType.OpenGrid) ?? 0) < 1)
         {
             RuUITools.ShowTwoBtnAskTips(null, () =>

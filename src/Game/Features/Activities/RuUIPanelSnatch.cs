@@ -20,8 +20,8 @@ public sealed partial class RuUIPanelSnatch(int panelType, KaUIPanelLayer layer,
     private const int SoundStep = 503548, SoundReward = 503210;
     private const sbyte NotInBag = -1;
 
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
+    private RuDataBag? _dataBag => Data<RuDataBag>();
     [KaWidget("BtnClose")] private KaUIButton? _btnClose;
     [KaWidget("ItemGet")] private GameObject? _itemGetNode;
     [KaWidget("BtnDesc")] private KaUIButton? _btnDesc;

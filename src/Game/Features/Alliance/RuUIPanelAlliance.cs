@@ -28,10 +28,10 @@ public sealed partial class RuUIPanelAlliance(int panelType, KaUIPanelLayer laye
     [KaWidget("CountDownTime_Sort")] private KaUILabel? _sortCountDown;
     [KaWidget("BtnCheckFriendResult")] private KaUIButton? _btnCheckFriendResult;
     [KaWidget("BtnAutoFillClose")] private KaUIButton? _btnAutoFillClose;
-    [KaData(RuDataType.Friend)] private RuDataFriend? _dataFriend;
-    [KaData(RuDataType.Alliance)] private RuDataAlliance? _dataAlliance;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
+    private RuDataFriend? _dataFriend => Data<RuDataFriend>();
+    private RuDataAlliance? _dataAlliance => Data<RuDataAlliance>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
+    private RuDataBattle? _dataBattle => Data<RuDataBattle>();
 
     private readonly List<GameObject?> _alliancePanels = new();
     private readonly List<int> _countDownTimes = new();

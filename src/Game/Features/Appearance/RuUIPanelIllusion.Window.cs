@@ -15,7 +15,7 @@ public sealed partial class RuUIPanelIllusion
         [KaWidget("canStarUpTips")] private KaUISprite? _canStarUpTips;
         [KaWidget("BtnCloseOper")] private KaUIButton? _closeBtn;
         [KaWidget("ActiveBtn")] public KaUIButton? ActiveIllusionBtn;
-        [KaData(RuDataType.Magic)] private RuDataMagic? _dataMagic;
+        private RuDataMagic? _dataMagic => Data<RuDataMagic>();
 
         public bool IsShown => Visible;
 
@@ -57,7 +57,7 @@ public sealed partial class RuUIPanelIllusion
                 return;
             }
             if (row.NeedMaterial is { } need)
-                DataManager.Get<Shop.RuDataShop>()?.AutoBuy(need.ItemId, need.Num);
+                Data<Shop.RuDataShop>()?.AutoBuy(need.ItemId, need.Num);
         }
     }
 

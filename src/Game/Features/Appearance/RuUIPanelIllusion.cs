@@ -23,9 +23,9 @@ public sealed partial class RuUIPanelIllusion(int panelType, KaUIPanelLayer laye
     /// <summary>"," checks the ride tab and "." the wing tab.</summary>
     public static readonly (KeyCode Key, string Tab)[] TabKeys = [(KeyCode.Comma, "TabRide"), (KeyCode.Period, "TabWing")];
 
-    [KaData(RuDataType.Magic)] private RuDataMagic? _dataMagic;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataMagic? _dataMagic => Data<RuDataMagic>();
+    private RuDataBag? _dataBag => Data<RuDataBag>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
     [KaWidget("IllusionScroll", Template = RowTemplate)] private KaUIList<IllusionItem>? _illusions;
     [KaWidget("AttrContent")] private RuUIAttrLines? _attrTemp;
     [KaWidget("TabWing")] private KaUIToggle? _wingToggle;

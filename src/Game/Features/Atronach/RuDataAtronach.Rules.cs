@@ -288,7 +288,7 @@ public partial class RuDataAtronach
     }
 
     private static int BagCount(int itemId) =>
-        DataManager?.Get<RuDataBag>()?.GetBagItem(itemId)?.Num ?? 0;
+        Data<RuDataBag>()?.GetBagItem(itemId)?.Num ?? 0;
 
-    private static RuDataShop? Shop() => DataManager?.Get<RuDataShop>();
+    private static RuDataShop? Shop() => Data<RuDataShop>();
 }

@@ -132,7 +132,7 @@ public partial class RuDataAtronach : KaDataModule
 
     private static T? Config<T>(int id) where T : KaAssetConfig => CfgManager?.GetConfig<T>(id);
 
-    private static RuDataPlayer? Player() => DataManager?.Get<RuDataPlayer>();
+    private static RuDataPlayer? Player() => Data<RuDataPlayer>();
 
     private static RuCharJob PlayerJob() => Player()?.Prof ?? RuCharJob.None;
 }

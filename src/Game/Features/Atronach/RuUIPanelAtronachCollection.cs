@@ -129,8 +129,8 @@ public sealed class RuUIPanelAtronachCollection(int panelType, KaUIPanelLayer la
         }
     }
 
-    [KaData(RuDataType.Atronach)] private RuDataAtronach? _dataAtronach;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataAtronach? _dataAtronach => Data<RuDataAtronach>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
     [KaWidget("ItemsScroll", Template = "ItemTemplate")] private KaUIList<ItemInfo>? _rows;
     [KaWidget("BoxItem")] private GameObject? _boxItem;
     [KaWidget("ToggleGrid")] private GameObject? _toggleGrid;

@@ -13,7 +13,7 @@ public sealed partial class RuUIPanelAtronachView(int panelType, KaUIPanelLayer 
     private const int NoneSelected = -1;
 
     [KaWidget("Items", Template = "Item")] private KaUIList<AtronachItem>? _items;
-    [KaData(RuDataType.Atronach)] private RuDataAtronach? _dataAtronach;
+    private RuDataAtronach? _dataAtronach => Data<RuDataAtronach>();
     [field: KaWidget("ViewBtn")] public KaUIButton? ViewBtn { get; }
     [field: KaWidget("ActiveBtn")] public KaUIButton? ActiveBtn { get; }
     [KaWidget("BackBtn")] private KaUIButton? _backBtn;

@@ -138,7 +138,7 @@ public partial class RuDataAuctioneer : KaDataModule
     /// <summary>The last record red tip; the main panel and the house panel read it.</summary>
     public EventRedTipsVisible RedTipsVisibleEvent { get; private set; } = new();
 
-    public RuDataPlayer? PlayerData => DataManager?.Get<RuDataPlayer>();
+    public RuDataPlayer? PlayerData => Data<RuDataPlayer>();
 
     private static RuCfgItem? ItemData => CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id);
 

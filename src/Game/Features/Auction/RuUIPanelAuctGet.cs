@@ -35,9 +35,9 @@ public sealed partial class RuUIPanelAuctGet(int panelType, KaUIPanelLayer layer
     [KaWidget("PageLabel", Under = "Money")] private KaUILabel? _moneyPageLabel;
     [KaWidget("PageUpBtn", Under = "Money")] private KaUIButton? _moneyPageUp;
     [KaWidget("PageDownBtn", Under = "Money")] private KaUIButton? _moneyPageDown;
-    [KaData(RuDataType.Mail)] private RuDataEmail? _dataMail;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
-    [KaData(RuDataType.Auction)] private RuDataAuctioneer? _auctData;
+    private RuDataEmail? _dataMail => Data<RuDataEmail>();
+    private RuDataBag? _dataBag => Data<RuDataBag>();
+    private RuDataAuctioneer? _auctData => Data<RuDataAuctioneer>();
 
     private MailType _goodsMail = new(null, null, true);
     private MailType _moneyMail = new(null, null, false);

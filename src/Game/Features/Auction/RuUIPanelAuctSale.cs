@@ -35,7 +35,7 @@ public sealed class RuUIPanelAuctSale(int panelType, KaUIPanelLayer layer, Trans
     [KaWidget("TabEquip")] private KaUIToggle? _toggleEquip;
     [KaWidget("TabMaterial")] private KaUIToggle? _toggleMaterial;
     [KaWidget("BagList")] private KaUIScrollList? _scrollList;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    private RuDataBag? _dataBag => Data<RuDataBag>();
     [KaWidget("SaleName", Under = "LeftContent")] private KaUILabel? _saleNameLbl;
     [KaWidget("LevelLblSale", Under = "LeftContent")] private KaUILabel? _saleLevelLbl;
     [KaWidget("SaleIcon", Under = "LeftContent")] private KaUISprite? _saleIcon;

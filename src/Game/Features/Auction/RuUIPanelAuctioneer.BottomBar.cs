@@ -43,7 +43,7 @@ public sealed partial class RuUIPanelAuctioneer
         public string PageText => _pageLabel?.Text ?? "";
         public bool IsThreeEnabled => _threeBtn?.IsEnabled == true;
         public bool IsFourEnabled => _fourBtn?.IsEnabled == true;
-        private static long Money => DataManager.Get<RuDataPlayer>()?.AcutionGold ?? 0;
+        private static long Money => Data<RuDataPlayer>()?.AcutionGold ?? 0;
         private SaleType Shown => _auctData?.TargetType ?? SaleType.None;
 
         public void InitBtnAndScro(int changedToggle, KaUIList<InitAuctItem>? goods)

@@ -50,7 +50,7 @@ public sealed partial class RuUIPanelAuctioneer
         public bool IsMaskShown => _itemMask?.Visible == true;
         public bool IsSelected => BgToggle?.IsCheck == true;
 
-        private static RuDataPlayer? Player => DataManager.Get<RuDataPlayer>();
+        private static RuDataPlayer? Player => Data<RuDataPlayer>();
         private static long Money => Player?.AcutionGold ?? 0;
 
         public void RefreshData(SaleInfo info)
@@ -74,7 +74,7 @@ public sealed partial class RuUIPanelAuctioneer
                     KaDebug.LogError("Never Get Here!!");
                     return;
                 }
-                var bag = DataManager.Get<RuDataBag>();
+                var bag = Data<RuDataBag>();
                 var worn = bag?.GetMainFuncRoleEquip(RuUITools.ChangeEquipType2Part(equipRow.EquipType));
                 _itemArrow?.Visible = worn is null || RuUITools.GetEquipmentFightPower(worn) < RuUITools.GetEquipmentFightPower(equip);
             }

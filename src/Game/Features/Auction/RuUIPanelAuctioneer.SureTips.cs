@@ -45,7 +45,7 @@ public sealed partial class RuUIPanelAuctioneer
         public bool IsOpen => _subTipsParent?.ActiveSelf == true;
         public string Title => _des?.Text ?? "";
         public string PriceText => _priceLbl?.Text ?? "";
-        private static RuDataPlayer? Player => DataManager.Get<RuDataPlayer>();
+        private static RuDataPlayer? Player => Data<RuDataPlayer>();
         private static long Money => Player?.AcutionGold ?? 0;
 
         public void Open(OpenTipsReason reason, SaleInfo? info, int price)

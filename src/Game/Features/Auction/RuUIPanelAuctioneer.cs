@@ -26,9 +26,9 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
     [KaWidget("ConSalePanel")] private GameObject? _conSaleObj;
     [KaWidget("SaleRecordPanel")] private GameObject? _recordObj;
     [KaWidget("UIPanelAuctShop")] private GameObject? _shopObj;
-    [KaData(RuDataType.Auction)] private RuDataAuctioneer? _aucData;
-    [KaData(RuDataType.Mail)] private RuDataEmail? _mailData;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _playerData;
+    private RuDataAuctioneer? _aucData => Data<RuDataAuctioneer>();
+    private RuDataEmail? _mailData => Data<RuDataEmail>();
+    private RuDataPlayer? _playerData => Data<RuDataPlayer>();
 
     private BottomBar? _bottomBar;
     private SureTips? _sureTips;

@@ -164,7 +164,7 @@ public partial class RuDataChat
         {
             ChatType = text.ChatType,
             PlayerID = isPrivate ? PrivateChatPlayerGUID : HeroGuid,
-            TeamId = DataManager?.Get<RuDataTeam>()?.TeamID ?? -1,
+            TeamId = Data<RuDataTeam>()?.TeamID ?? -1,
             Sender = (isPrivate ? PrivateChatPlayerName : player?.Name) ?? "",
             Time = KaTime.ConvertToServerTimeStamp(),
             VipLevel = player?.VipLevel ?? 0,

@@ -20,7 +20,7 @@ public partial class RuDataChat
     private void OnChatSystem(PK_SC_ChatSystem msg)
     {
         if (msg.ChatEvent is not (PK_SC_ChatSystem.FamilyEvent or PK_SC_ChatSystem.AuctionEvent)
-            && DataManager?.Get<RuDataFriend>()?.IsBlack(msg.PlayerID) == true) return;
+            && Data<RuDataFriend>()?.IsBlack(msg.PlayerID) == true) return;
         var p = KaStringConvert.StringToList<string>(msg.EventParams, '_');
         if (msg.ChatEvent is >= 1 and <= 5 and not PK_SC_ChatSystem.FamilyEvent && p.Count < 4)
         {
@@ -93,7 +93,7 @@ public partial class RuDataChat
             }
             goal = row.Name ?? "";
         }
-        else if (DataManager?.Get<RuDataTeam>()?.GetActiveInfo(active, sub) is { } info) goal = info.MapName;
+        else if (Data<RuDataTeam>()?.GetActiveInfo(active, sub) is { } info) goal = info.MapName;
         else
         {
             KaDebug.LogError("subActive Tab is null" + p[3]);

@@ -57,7 +57,7 @@ public partial class RuDataBattleCenter
     private static void RequestSingleSecretStart(OpRequestSingleSecretStart start)
     {
         var game = KaGame.Instance;
-        if ((game.DataManager.Get<RuDataBag>()?.RestEquipBagNum(RuBagFullType.OpenGrid) ?? 0) < 1)
+        if ((Data<RuDataBag>()?.RestEquipBagNum(RuBagFullType.OpenGrid) ?? 0) < 1)
         {
             if (Fsm.CurState == KaFsmStateType.Town) RuUITools.AskToClearBag(RuUIPanelType.UIPanelSingleSecret);
             else RuUITools.ShowHintTipsByKey("TIPS_BagFullAndBackCity");

@@ -45,7 +45,7 @@ public partial class RuDataBattleCenter
     public static int GetNeedStone(IReadOnlyList<int>? stones)
     {
         if (stones is null) return -1;
-        var bag = DataManager.Get<RuDataBag>();
+        var bag = Data<RuDataBag>();
         foreach (int stone in stones)
             if (bag?.GetBagItem(stone) is { Num: > 0 }) return stone;
         return -1;

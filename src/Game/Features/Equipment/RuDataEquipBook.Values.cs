@@ -44,7 +44,7 @@ public partial class RuDataEquipBook
                 AddDicAttr(row.UpgradeAttribute, row.UpgradeValue, ref attrs);
         var stages = ReachedStages(GetAllCollectValue()).ToList();
         if (stages.Count == 0) return attrs;
-        var worn = RuUITools.Data<RuDataBag>()?.MainFuncRoleEquips ?? [];
+        var worn = Data<RuDataBag>()?.MainFuncRoleEquips ?? [];
         float basic = GetAddBasicNum();
         if (basic == 0f) KaDebug.LogError("Constant {0} ({1}) is 0; the book's promote rate counts as 0.", (int)RuConstsType.BookAddBasicNum, RuConstsType.BookAddBasicNum);
         foreach (var stage in stages)

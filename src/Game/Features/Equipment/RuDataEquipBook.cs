@@ -33,7 +33,7 @@ public partial class RuDataEquipBook : KaDataModule
         foreach (var record in msg.EquipInfoList) collected.TryAdd(record.EquipId, record.AttrId);
         _books = new List<EquipBookInfo>();
         _entries = new List<EquipInfo>();
-        var player = RuUITools.Data<RuDataPlayer>();
+        var player = Data<RuDataPlayer>();
         var job = player?.Prof ?? RuCharJob.None;
         int level = player?.Level ?? 1;
         if (Cfg<RuCfgEquipBook>(RuCfgEquipBook.Id) is not { } table) return;
@@ -75,7 +75,7 @@ public partial class RuDataEquipBook : KaDataModule
         entry.IsActive = true;
         entry.AttrId = msg.AttrId;
         SendDataEvent(new EventCollectEquip { EquipId = msg.EquipId, AttrId = msg.AttrId });
-        RuUITools.Data<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
+        Data<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
     }
 
 

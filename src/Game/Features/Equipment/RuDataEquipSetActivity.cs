@@ -105,7 +105,7 @@ public class RuDataEquipSetActivity : KaDataModule
         return $"{days}{shown(Day)}{hours}{shown(Hour)}{minutes}{shown(Minute)}";
     }
 
-    private static RuDataPlayer? Player => DataManager?.Get<RuDataPlayer>();
+    private static RuDataPlayer? Player => Data<RuDataPlayer>();
 
     public sealed class OpReqEquipSetActivity : KaDataOperate;
 

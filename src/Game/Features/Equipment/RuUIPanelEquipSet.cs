@@ -6,7 +6,7 @@ namespace Game.Features.Equipment;
 [KaPanelPortal((int)RuUIPanelType.UIPanelEquipSet, KaUIPanelLayer.Panel)]
 public sealed class RuUIPanelEquipSet(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    private RuDataBag? _dataBag => Data<RuDataBag>();
     [KaWidget("Mask")] private KaUIButton? _eventMask;
     [KaWidget("SetInfo")] private GameObject? _setInfo;
 

@@ -121,7 +121,7 @@ public partial class RuDataFamily
     /// <summary>Membership changes, dissolving, leaving and automatic agreement wait while a family fight is fought.</summary>
     private static bool InFamilyBattlePeriod()
     {
-        if (RuUITools.Data<RuDataFamilyFight>()?.IsInFamilyBattlePeriod() != true) return false;
+        if (Data<RuDataFamilyFight>()?.IsInFamilyBattlePeriod() != true) return false;
         RuUITools.ShowHintTipsByKey("UIFamily_BattleDissTips");
         return true;
     }
@@ -135,7 +135,7 @@ public partial class RuDataFamily
 
     private void Refetch() => OnOperate(new OpGetFamilyInfo());
 
-    private static RuDataPlayer? Player => RuUITools.Data<RuDataPlayer>();
+    private static RuDataPlayer? Player => Data<RuDataPlayer>();
 
 
     private static void Send(KaNetPacket msg) => NetManager?.SendMsg(msg);

@@ -52,7 +52,7 @@ public partial class RuDataFamilyFight : KaDataModule, IRuRenameGuard
 
     /// <summary>Today is an apply day and its start has passed, for a hero with a family; it stays for the rest of the day.</summary>
     public bool ShowEntry =>
-        RuUITools.Data<RuDataPlayer>()?.IsHaveFamily() == true
+        Data<RuDataPlayer>()?.IsHaveFamily() == true
         && ApplyRow() is { TimeSlot: { } slot } row
         && row.OpenDayList.Contains(KaTime.CaculateWeekDay())
         && KaTime.TotalSecondsSinceToday() >= slot.StartTime;

@@ -19,8 +19,8 @@ public sealed partial class RuUIPanelFamilyBoss(int panelType, KaUIPanelLayer la
     private const string OwnMark = "[ffe400]", OtherMark = "[FFFFFF]";
     private static readonly Vector3 ModelViewCamera = new(-4800f, 0f, 0f);
 
-    [KaData(RuDataType.Family)] private RuDataFamily? _dataFamily;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataFamily? _dataFamily => Data<RuDataFamily>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
     [KaWidget("Scroll", Template = RowTemplate)] private KaUIList<LeftItem>? _bossRows;
     [KaWidget("SelectSprite")] private Transform? _currSelectTran;
     [KaWidget("BossNameLbl", Under = "RightContent")] private KaUILabel? _bossNameLbl;

@@ -33,8 +33,8 @@ public sealed class RuUIPanelFamilyGroup : KaUIPanel
     [KaWidget("TableActivity")] private KaUIToggle? _activityTab;
     [KaWidget("BossRedTips")] private KaUISprite? _bossRedTips;
     [KaWidget("ActivityLockSprite")] private KaUISprite? _activityLockSprite;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _playerData;
-    [KaData(RuDataType.Family)] private RuDataFamily? _familyData;
+    private RuDataPlayer? _playerData => Data<RuDataPlayer>();
+    private RuDataFamily? _familyData => Data<RuDataFamily>();
     private RuBhvBarHelper? _topBar;
     private RuFamilyType _lastToggType = RuFamilyType.Max, _currentToggType = RuFamilyType.Family_Info;
 

@@ -112,7 +112,7 @@ public sealed partial class RuUIPanelFamilyMain
         internal static void OfferMoreDonations()
         {
             var player = PlayerData;
-            if (player is not null && player.VipLevel != player.VipMax) RuUITools.Data<RuDataFamily>()?.GetMoreDonateTimer();
+            if (player is not null && player.VipLevel != player.VipMax) Data<RuDataFamily>()?.GetMoreDonateTimer();
             else RuUITools.ShowOneBtnAskTips(null, RuUITools.GetLanguage("UI_OK"), RuUITools.GetLanguage("UIFamily_CanNotBuyDonaTimes"));
         }
     }

@@ -176,7 +176,7 @@ public sealed partial class RuUIPanelFamilyMain
         }
 
         private static long Held(int itemId) =>
-            DataManager.Get<RuDataBag>()?.GetBagItem(itemId)?.Num ?? 0;
+            Data<RuDataBag>()?.GetBagItem(itemId)?.Num ?? 0;
 
         private void OnDonate(Row row)
         {

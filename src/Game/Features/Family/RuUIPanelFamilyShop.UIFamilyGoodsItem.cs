@@ -25,8 +25,8 @@ public sealed partial class RuUIPanelFamilyShop
         [KaWidget("SpriteMask")] public KaUISprite? SpriteMask;
         [KaWidget("FamlilyLevel")] public KaUILabel? LabelFaimlyLevel;
         [KaWidget("ItemTemplate")] private GameObject? _cell;
-        [KaData(RuDataType.Family)] private RuDataFamily? _dataFamily;
-        [KaData(RuDataType.Shop)] private RuDataShop? _dataShop;
+        private RuDataFamily? _dataFamily => Data<RuDataFamily>();
+        private RuDataShop? _dataShop => Data<RuDataShop>();
         public TimeSpan span;
 
         public bool Has(RuFamilyGoodsType flag) => (GoodsType & flag) != 0;

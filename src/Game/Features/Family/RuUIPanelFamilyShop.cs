@@ -21,10 +21,10 @@ public sealed partial class RuUIPanelFamilyShop(int panelType, KaUIPanelLayer la
     [KaWidget("FamilyShopScroll", Template = GoodsTemplate)] private KaUIList<UIFamilyGoodsItem>? _familyGoods;
     [KaWidget("FamilyBattleScroll")] private KaUIScrollList? _familyBattleScroll;
     [KaWidget("LabelContriCount")] private KaUILabel? _familyContribute;
-    [KaData(RuDataType.Shop)] private RuDataShop? _dataShop;
-    [KaData(RuDataType.Family)] private RuDataFamily? _dataFamily;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    private RuDataShop? _dataShop => Data<RuDataShop>();
+    private RuDataFamily? _dataFamily => Data<RuDataFamily>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
+    private RuDataBag? _dataBag => Data<RuDataBag>();
     private int _invokeId = -1;
 
     public readonly List<GoodsItem> FamilyWarItem = new();

@@ -18,7 +18,7 @@ public sealed class RuUIPanelMonsterWaveAward(int panelType, KaUIPanelLayer laye
     ];
 
     [KaWidget("ItemObj")] private GameObject? _itemObj;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    private RuDataBag? _dataBag => Data<RuDataBag>();
     private readonly Queue<GameObject> _animList = new();
     private readonly List<GameObject> _animPlayingList = new();
     private readonly KaOnceTimer _animTimer = new(0.4f);

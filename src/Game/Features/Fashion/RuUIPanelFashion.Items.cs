@@ -119,7 +119,7 @@ public sealed partial class RuUIPanelFashion
                 KaDebug.LogError("MaterialId Erro!!!" + materialId);
                 return;
             }
-            int owned = DataManager.Get<Core.Bag.RuDataBag>()?.GetBagItem(materialId)?.Num ?? 0;
+            int owned = Data<Core.Bag.RuDataBag>()?.GetBagItem(materialId)?.Num ?? 0;
             string colour = owned < need ? "[db0d0d]" : "[17800a]";
             _materNumLbl?.Text = $"{colour}{owned}/{colour}{need}";
             _materNameLbl?.Text = RuUITools.GetItemColorName(materialId, false);

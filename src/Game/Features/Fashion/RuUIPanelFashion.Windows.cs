@@ -112,7 +112,7 @@ public sealed partial class RuUIPanelFashion
             if (Module()?.CanStarUpFashion(info) == true)
                 data.Operate<RuDataFashion>(new OperStarUpFashion { FashionID = info.FashionID });
             else
-                data.Get<RuDataShop>()?.AutoBuy(row.UpdateMaterId?[info.StarLevel] ?? 0, row.UpdateMaterNum?[info.StarLevel] ?? 0);
+                Data<RuDataShop>()?.AutoBuy(row.UpdateMaterId?[info.StarLevel] ?? 0, row.UpdateMaterNum?[info.StarLevel] ?? 0);
         }
     }
 
@@ -151,7 +151,7 @@ public sealed partial class RuUIPanelFashion
     private static void SetIcon(KaUISprite? icon, int fashionId)
     {
         if (icon is null) return;
-        var job = DataManager.Get<RuDataPlayer>()?.Prof ?? RuCharJob.None;
+        var job = Data<RuDataPlayer>()?.Prof ?? RuCharJob.None;
         string sprite = RuCfgFashion.GetSmallFashionIcon(fashionId, job, out int atlas);
         if (atlas > 0) icon.SetAtlas(atlas);
         icon.SetSprite(sprite);

@@ -22,9 +22,9 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
     /// <summary>Page Up checks the weapon tab and Page Down the cloth tab.</summary>
     public static readonly (KeyCode Key, RuFashionType Tab)[] TabKeys = [(KeyCode.PageUp, RuFashionType.Weapon), (KeyCode.PageDown, RuFashionType.Cloth)];
 
-    [KaData(RuDataType.Fashion)] private RuDataFashion? _fashionData;
-    [KaData(RuDataType.Bag)] private RuDataBag? _bagData;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _playerData;
+    private RuDataFashion? _fashionData => Data<RuDataFashion>();
+    private RuDataBag? _bagData => Data<RuDataBag>();
+    private RuDataPlayer? _playerData => Data<RuDataPlayer>();
     [KaWidget("GetFashionBtn")] private KaUIButton? _operFashionBtn;
     [KaWidget("CurrentMaterNum")] private KaUILabel? _currentMaterNum;
     [KaWidget("OperFashionLbl")] private KaUILabel? _operFashionDes;

@@ -42,8 +42,8 @@ public sealed partial class RuUIPanelForging(int panelType, KaUIPanelLayer layer
     [KaWidget("LabelMakeInfo")] private KaUILabel? _labelMakeInfo;
     [KaWidget("BtnLearnBg")] private KaUISprite? _btnLearnBg;
     [KaWidget("BtnMakeBg")] private KaUISprite? _btnMakeBg;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataBag? _dataBag => Data<RuDataBag>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
 
     private readonly float _makeTotalTime = RuCfgConst.GetConstValue(RuConstsType.ForgingMakeTime) * 0.001f;
     private readonly KaUIButton?[] _btnItemMake = new KaUIButton?[MaxCosts];

@@ -62,7 +62,7 @@ public partial class RuDataMagic
     public bool RefreshClicpInfo(RuIllusionType kind, bool checkOnce)
     {
         var items = MagicKindTables.Config<RuCfgItem>(RuCfgItem.Id);
-        var bag = DataManager?.Get<RuDataBag>();
+        var bag = Data<RuDataBag>();
         foreach (int id in KeysOf(kind))
         {
             if (GetIllusionInfo(id) is not { } info) continue;

@@ -169,5 +169,5 @@ public partial class RuDataMagic
     }
 
     private static void SendFightPowerChange() =>
-        DataManager?.Get<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
+        Data<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
 }

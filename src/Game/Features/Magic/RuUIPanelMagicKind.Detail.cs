@@ -406,7 +406,7 @@ public abstract partial class RuUIPanelMagicKind
     private static void LackOf(PayMaterial pay)
     {
         RuUITools.ShowHintTipsByKey("UIPanelDevelop_LessMaterial");
-        DataManager.Get<Shop.RuDataShop>()?.AutoBuy(pay.MaterialId, pay.MaterialNum);
+        Data<Shop.RuDataShop>()?.AutoBuy(pay.MaterialId, pay.MaterialNum);
     }
 
 }

@@ -24,9 +24,9 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
     private static readonly (Vector2 Size, Vector3 Position) EmptyBesideWrite = (new(493, 578), new(-268, -1.53f, 0));
     private static readonly (Vector2 Size, Vector3 Position) EmptyWhole = (new(1142, 578), new(56, -1.53f, 0));
 
-    [KaData(RuDataType.Mail)] private RuDataEmail? _dataMail;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
-    [KaData(RuDataType.Friend)] private RuDataFriend? _friendData;
+    private RuDataEmail? _dataMail => Data<RuDataEmail>();
+    private RuDataBag? _dataBag => Data<RuDataBag>();
+    private RuDataFriend? _friendData => Data<RuDataFriend>();
 
     [KaWidget("Tab0")] private KaUIToggle? _tabSystem;
     [KaWidget("Tab1")] private KaUIToggle? _tabPersonal;

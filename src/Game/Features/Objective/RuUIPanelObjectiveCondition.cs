@@ -39,7 +39,7 @@ public sealed class RuUIPanelObjectiveCondition(int panelType, KaUIPanelLayer la
     [KaWidget("BtnGetReward")] private KaUIButton? _btnGetReward;
     [KaWidget("BtnClose")] private KaUIButton? _btnClose;
     [KaWidget("TextureModel")] private Transform? _textureModel;
-    [KaData(RuDataType.Objective)] private RuDataObjective? _dataObjective;
+    private RuDataObjective? _dataObjective => Data<RuDataObjective>();
 
     private RuCfgObjective? _cfgObjective;
     private RuCfgObjectiveCondition? _cfgObjectiveCondition;
@@ -98,7 +98,7 @@ public sealed class RuUIPanelObjectiveCondition(int panelType, KaUIPanelLayer la
     private void InitReward()
     {
         if (Shown < 1 || _cfgObjective?.TryGetTab(Shown) is not { } row) return;
-        var job = DataManager.Get<RuDataPlayer>()?.Prof ?? RuCharJob.None;
+        var job = Data<RuDataPlayer>()?.Prof ?? RuCharJob.None;
         var models = row.ShowParmas ?? [];
         if (Shown == 2)
         {

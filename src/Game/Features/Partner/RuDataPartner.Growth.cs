@@ -31,7 +31,7 @@ public partial class RuDataPartner
 
     private static bool CanSkillUp(PartnerInfo info)
     {
-        long gold = RuUITools.Data<RuDataPlayer>()?.Gold ?? 0;
+        long gold = Data<RuDataPlayer>()?.Gold ?? 0;
         return info.LearntSkills().Any(skill => skill.NeedLevel <= info.Level && gold >= skill.SpendMoney && skill.NextLevelID != 0);
     }
 
@@ -43,9 +43,9 @@ public partial class RuDataPartner
 
     private static bool BagHolds(RuMaterialWrapper? material) => material is not null && BagHolds(material.ItemId, material.Num);
 
-    private static bool BagHolds(int itemId, int num) => RuUITools.Data<RuDataBag>()?.GetBagItem(itemId) is { } stack && stack.Num >= num;
+    private static bool BagHolds(int itemId, int num) => Data<RuDataBag>()?.GetBagItem(itemId) is { } stack && stack.Num >= num;
 
-    private static int HeroLevel => RuUITools.Data<RuDataPlayer>()?.Level ?? 0;
+    private static int HeroLevel => Data<RuDataPlayer>()?.Level ?? 0;
 
     private static List<RuCfgPartnerLevelItemTab> LevelItems()
     {
@@ -139,7 +139,7 @@ public partial class RuDataPartner
     public bool CanLeaderPartner()
     {
         var items = LevelItems();
-        if (LeadingPartner() is not { TabInfo: { } tab } lead || items.Count < 2 || RuUITools.Data<RuDataBag>()?.GetBagItem(items[1].Id) is null)
+        if (LeadingPartner() is not { TabInfo: { } tab } lead || items.Count < 2 || Data<RuDataBag>()?.GetBagItem(items[1].Id) is null)
             return false;
         if (lead.Level >= HeroLevel || tab.LevelTabDic.GetValueOrDefault(lead.Level) is not { NextLevelID: not 0 } level) return false;
         return lead.Exp < level.NeedExp;
@@ -150,7 +150,7 @@ public partial class RuDataPartner
     {
         if (LeadingPartner() is not { } lead || PartnerInfoDic.Values.Any(p => p.IsGet && (p.Realm != 0 || p.RealmLevel != 0))) return false;
         if (RealmRow(lead) is not { MaterialInfo: { ItemId: not 0 } material } row) return false;
-        if (RuUITools.Data<RuDataBag>()?.GetBagItem(material.ItemId) is not { } stack || !HasNextRealm(row) || stack.Num < material.Num) return false;
+        if (Data<RuDataBag>()?.GetBagItem(material.ItemId) is not { } stack || !HasNextRealm(row) || stack.Num < material.Num) return false;
         return lead.Level >= row.NeedLevel;
     }
 

@@ -48,7 +48,7 @@ public partial class RuDataPartner
     // Partners obtained while an earlier pop-up waits are shown together with its partners.
     private static void AnnounceNewPartners(List<PartnerInfo> changed)
     {
-        if (RuUITools.Data<RuDataTown>() is not { } town) return;
+        if (Data<RuDataTown>() is not { } town) return;
         changed.Sort((a, b) => a.Id.CompareTo(b.Id));
         if (town.GetPanelParams((int)RuUIPanelType.UIPanelGetPartner) is List<PartnerInfo> pending)
             foreach (var info in pending)
@@ -67,14 +67,14 @@ public partial class RuDataPartner
                 RuUITools.ShowHintTipsByKey("UIPartner_GoIntoBattle");
                 info.IsBattle = true;
                 changed.Add(info);
-                RuUITools.Data<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
+                Data<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
                 break;
             case RuOpPartnerType.HaveRest:
                 RuUITools.ShowHintTipsByKey("UIPartner_HaveARest");
                 info.IsBattle = false;
                 info.BattleOrder = -1;
                 changed.Add(info);
-                RuUITools.Data<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
+                Data<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
                 break;
             case RuOpPartnerType.Follow:
                 if (FollowPartner() is { } previous && previous != info) previous.IsFollow = false;

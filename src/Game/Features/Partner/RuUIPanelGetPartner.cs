@@ -24,7 +24,7 @@ public sealed class RuUIPanelGetPartner(int panelType, KaUIPanelLayer layer, Tra
     [KaWidget("AttrSprite", Under = "Container")] private KaUISprite? _attrSprite;
     [field: KaWidget("SureBtn", Under = "Container")] public KaUIButton? SureButton { get; }
     [KaWidget("FightScale")] private GameObject? _fightScale;
-    [KaData(RuDataType.Partner)] private RuDataPartner? _dataPartner;
+    private RuDataPartner? _dataPartner => Data<RuDataPartner>();
 
     private readonly List<RuDataPartner.PartnerInfo> _infoList = new();
     private UiPlayTween? _containerPlay;

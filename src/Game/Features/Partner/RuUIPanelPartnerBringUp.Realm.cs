@@ -229,6 +229,6 @@ public sealed partial class RuUIPanelPartnerBringUp
         }
         int itemId = current.MaterialInfo?.ItemId ?? 0, need = current.MaterialInfo?.Num ?? 0;
         if (BagCount(itemId) >= need) DataManager.Operate<RuDataPartner>(new RuDataPartner.OperRealmUp { PartnerId = info.Id, FightPower = info.FightPower });
-        else DataManager.Get<RuDataShop>()?.AutoBuy(itemId, need);
+        else Data<RuDataShop>()?.AutoBuy(itemId, need);
     }
 }

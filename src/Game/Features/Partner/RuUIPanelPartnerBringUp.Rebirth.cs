@@ -186,7 +186,7 @@ public sealed partial class RuUIPanelPartnerBringUp
 
         public void Refresh(RuDataPartner.PartnerInfo info)
         {
-            if (RuUITools.Data<RuDataPartner>() is not { } partners) return;
+            if (Data<RuDataPartner>() is not { } partners) return;
             Visible = true;
             _leftRebirth?.Refresh(info);
             var materials = partners.GetRebirthMaterial(info);
@@ -205,7 +205,7 @@ public sealed partial class RuUIPanelPartnerBringUp
 
         public void RefreshMoneyShow()
         {
-            var player = RuUITools.Data<RuDataPlayer>();
+            var player = Data<RuDataPlayer>();
             long diamonds = (player?.Diamond ?? 0) + (player?.BindDiamond ?? 0);
             string text = (diamonds < CostMoney ? Short : Reached) + CostMoney;
             _costMoneyDes?.Text = text;
@@ -216,7 +216,7 @@ public sealed partial class RuUIPanelPartnerBringUp
         {
             _tips?.SetActive(true);
             _rightBtnClicked = onSure;
-            long bound = RuUITools.Data<RuDataPlayer>()?.BindDiamond ?? 0;
+            long bound = Data<RuDataPlayer>()?.BindDiamond ?? 0;
             _moneySprite?.SetSprite(bound >= CostMoney ? "zui_icon_zuanshi01" : bound != 0 ? "ui_shangcheng_zuanshi" : "zui_icon_zuanshi02");
         }
     }

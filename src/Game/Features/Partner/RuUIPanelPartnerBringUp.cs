@@ -22,9 +22,9 @@ public sealed partial class RuUIPanelPartnerBringUp(int panelType, KaUIPanelLaye
         Realm = 2,
     }
 
-    [KaData(RuDataType.Partner)] private RuDataPartner? _dataPartner;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    private RuDataPartner? _dataPartner => Data<RuDataPartner>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
+    private RuDataBag? _dataBag => Data<RuDataBag>();
     [KaWidget("TabPreset01", Under = "BackgroundTran")] private KaUIToggle? _attrToggle;
     [KaWidget("TabPreset02", Under = "BackgroundTran")] private KaUIToggle? _skillToggle;
     [KaWidget("TabPreset03", Under = "BackgroundTran")] private KaUIToggle? _realmToggle;

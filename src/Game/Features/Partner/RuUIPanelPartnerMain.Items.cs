@@ -8,7 +8,7 @@ public sealed partial class RuUIPanelPartnerMain
     public sealed class StarManager : RuUIStarRow
     {
         public void InitAndRefreshStar(int partnerId, int lit, bool grey) =>
-            Refresh(RuUITools.Data<RuDataPartner>()?.GetMaxStar(partnerId) ?? 0, lit, grey);
+            Refresh(Data<RuDataPartner>()?.GetMaxStar(partnerId) ?? 0, lit, grey);
     }
 
     /// <summary>A partner's face: icon, frame, battle order, stars and red mark, as the list, the slots and the tips show it.</summary>

@@ -18,9 +18,9 @@ public sealed partial class RuUIPanelPartnerMain(int panelType, KaUIPanelLayer l
 
     private readonly List<BattleItem> _battleItmes = new();
     private readonly MainDetail _detailItem = new();
-    [KaData(RuDataType.Partner)] private RuDataPartner? _dataPartner;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
+    private RuDataPartner? _dataPartner => Data<RuDataPartner>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
+    private RuDataBattle? _dataBattle => Data<RuDataBattle>();
     [KaWidget("PartnerScrollList", Under = "MainParent", Template = "PattnerTemplate")] private KaUIList<PartnerCell>? _partners;
     [KaWidget("CenterContent", Under = "MainParent")] private Transform? _centerContent;
     [KaWidget("PartnerShopBtn", Under = "MainParent")] private KaUIButton? _shopBtn;

@@ -64,7 +64,7 @@ public partial class RuDataArena : KaDataModule
     public void UpdateHisReward(int haveNewReward)
     {
         HaveNewReward = haveNewReward;
-        DataManager?.Get<RuDataPlayer>()?.DetectionGiftBag();
+        Data<RuDataPlayer>()?.DetectionGiftBag();
     }
 
     /// <summary>Ids of the best-rank rewards already claimed: reached and no longer claimable, in table order.</summary>

@@ -33,7 +33,7 @@ public static class RuPvpOpenTime
     /// <summary>Seconds until the mode opens now, <see cref="Open"/> while it is open or exempt from the time check.</summary>
     public static int GetLeftOpenTime(RuDungeonType pvpType, IReadOnlyList<RuTimeSlotWrapper> slots)
     {
-        var activities = KaGame.Instance.DataManager?.Get<RuDataActivities>();
+        var activities = KaGameServices.Data<RuDataActivities>();
         if (activities?.NeedCheckTime(pvpType) == false) return Open;
         if (slots.Count == 0)
         {

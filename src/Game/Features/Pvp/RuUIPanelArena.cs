@@ -42,9 +42,9 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
     [KaWidget("PlayerList", Under = "Right", Template = OpponentTemplate)] private KaUIList<PKPlayerUIInfo>? _pkPlayerList;
     [KaWidget("RecordTips")] private KaUISprite? _recordTips;
     [KaWidget("RewardTips")] private KaUISprite? _hisTips;
-    [KaData(RuDataType.Arena)] private RuDataArena? _dataArena;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    private RuDataArena? _dataArena => Data<RuDataArena>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
+    private RuDataBag? _dataBag => Data<RuDataBag>();
 
     private int _cdTime;
     private float _cdCount;

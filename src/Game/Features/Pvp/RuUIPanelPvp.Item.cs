@@ -64,7 +64,7 @@ public sealed partial class RuUIPanelPvp
             if (icon[0].Length > 0) _nameSp?.SetSprite(icon[0]);
             if (icon.Length > 1 && int.TryParse(icon[1], out int texture)) LoadTypeIcon(texture);
             int level = LockLevel(_tab.Id);
-            var player = DataManager?.Get<RuDataPlayer>();
+            var player = Data<RuDataPlayer>();
             if (level > 0 && (player?.Level ?? 0) < level)
             {
                 openLevel = false;
@@ -166,7 +166,7 @@ public sealed partial class RuUIPanelPvp
                 return;
             }
             if (_leftTime >= 1) return;
-            var team = DataManager?.Get<RuDataTeam>();
+            var team = Data<RuDataTeam>();
             if (team is { TeamID: >= 0 })
             {
                 RuUITools.CheckShouldQuitTeam(_tab.Id, team.QuitTeam);

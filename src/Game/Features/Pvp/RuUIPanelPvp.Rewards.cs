@@ -123,7 +123,7 @@ public sealed partial class RuUIPanelPvp
         {
             if (season == -1 || season == _showSeason || _curPvpInfo is not { } info) return;
             _showSeason = season;
-            var player = DataManager?.Get<RuDataPlayer>();
+            var player = Data<RuDataPlayer>();
             var rows = CfgManager?.GetConfig<RuCfgPvpReward>(RuCfgPvpReward.Id)?.SeasonRewards(season) ?? [];
             // A row whose grade does not read as "low_high" is left out.
             var graded = rows.Select(row => (Row: row, Range: PointRange(row))).Where(e => e.Range is not null).ToList();

@@ -72,7 +72,7 @@ public sealed partial class RuUIPanelPvp
             int points = info.Integration, season = info.GetLastSeason();
             info.ResetSenasonEnd();
             _tips?.Text = RuUITools.GetLanguage("UIPvpSumRewardInfo", points);
-            var player = DataManager?.Get<RuDataPlayer>();
+            var player = Data<RuDataPlayer>();
             var table = CfgManager?.GetConfig<RuCfgPvpReward>(RuCfgPvpReward.Id);
             var row = table?.SeasonRewards(season).FirstOrDefault(r => Contains(r, SummaryPointsFactor * points));
             if (row?.GetReward(player?.Prof ?? default, player?.Level ?? 0) is not { } rewards) return;

@@ -161,7 +161,7 @@ public sealed partial class RuUIPanelPvp
             _giftTab = row;
             _index = index;
             Visible = true;
-            var job = DataManager?.Get<RuDataPlayer>()?.Prof ?? default;
+            var job = Data<RuDataPlayer>()?.Prof ?? default;
             _cells?.Show(row.GetReward(job, index) ?? [], (cell, reward) => cell.Cell.FillData(reward.ItemId, reward.Num, reward.ItemLevel, reward.ItemAttrLevel, false, false, false));
             ClaimButton?.Visible = state != BoxState.HaveGet;
             if (state == BoxState.CanGet) ClaimButton?.EnableButton();

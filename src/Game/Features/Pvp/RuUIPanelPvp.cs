@@ -29,7 +29,7 @@ public sealed partial class RuUIPanelPvp(int panelType, KaUIPanelLayer layer, Tr
     [KaWidget("DetailReward")] private SeasonSummaryRewardUI? _summaryRewards;
     [field: KaWidget("RewardList")] public RewardListUI? Rewards { get; }
     [KaWidget("AwardBtn")] private KaUIButton? _awardBtn;
-    [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _dataBattleCenter;
+    private RuDataBattleCenter? _dataBattleCenter => Data<RuDataBattleCenter>();
 
     private readonly List<PVPItem> _typeUIList = [];
     private MatchUI? _matchUI;
@@ -113,7 +113,7 @@ public sealed partial class RuUIPanelPvp(int panelType, KaUIPanelLayer layer, Tr
         if (_typeUIList.Count > 0) _typeUIList[0].OnItemBtnClick();
     }
 
-    private static bool IsGuideRunning => DataManager?.Get<RuDataGuide>()?.IsGuideRunning == true;
+    private static bool IsGuideRunning => Data<RuDataGuide>()?.IsGuideRunning == true;
 
     protected override void OnUpdate()
     {

@@ -34,7 +34,7 @@ public partial class RuDataGemstone
     public List<int> GetAllStoneIdButOneByType(RuGemstoneType type)
     {
         if (Gems is not { } gems) return [];
-        int level = RuUITools.Data<RuDataPlayer>()?.Level ?? 0;
+        int level = Data<RuDataPlayer>()?.Level ?? 0;
         return gems.GetTabKeys()
             .Select(gems.TryGetTab)
             .Where(row => row is { Level: > 1 } && row.StoneType == type)
@@ -98,7 +98,7 @@ public partial class RuDataGemstone
     private static IReadOnlyList<RuGemstoneType>? HoleTypes(RuEquipPart part)
     {
         if (!IsGemPart(part)) return null;
-        if (RuUITools.Data<RuDataBag>()?.GetCurRoleEquips(RuPresetFunction.MainInterface)[(int)part] is null) return null;
+        if (Data<RuDataBag>()?.GetCurRoleEquips(RuPresetFunction.MainInterface)[(int)part] is null) return null;
         return CfgManager?.GetConfig<RuCfgMosaic>(RuCfgMosaic.Id)?.TryGetTab((int)part) is { } row ? row.StoneTypes ?? [] : null;
     }
 

@@ -42,9 +42,9 @@ public partial class RuDataRefinePart
             return false;
         }
         if (info.CurrentExp != 0 || info.Tab is not { PartLevel: 0 } tab || MaxLevel.GetValueOrDefault(refinePart) < 1) return false;
-        if ((RuUITools.Data<RuDataPlayer>()?.Level ?? 0) < tab.LevelLimite) return false;
+        if ((Data<RuDataPlayer>()?.Level ?? 0) < tab.LevelLimite) return false;
         if (CfgManager.GetConfig<RuCfgCrystalRefine>(RuCfgCrystalRefine.Id) is not { } crystals) return false;
-        var materials = RuUITools.Data<RuDataBag>()?.GetBagItems(RuItemBagType.Material) ?? [];
+        var materials = Data<RuDataBag>()?.GetBagItems(RuItemBagType.Material) ?? [];
         return materials.Any(stack => stack.Num >= 1 && crystals.ContainsKey(stack.Tableid));
     }
 

@@ -51,7 +51,7 @@ public partial class RuUIPanelGemstone
         // The icon opens the worn piece's detail.
         private static void ShowWorn(RuEquipPart part)
         {
-            if (DataManager?.Get<RuDataBag>() is not { } bag || bag.GetMainFuncRoleEquip(part) is not { } equip) return;
+            if (Data<RuDataBag>() is not { } bag || bag.GetMainFuncRoleEquip(part) is not { } equip) return;
             bag.OnOperate(new RuDataBag.OpShowItemUIBag
             {
                 ItemId = equip.Tableid, ItemGuid = equip.Itemguid, BagIndex = (int)part, BagType = RuItemBagType.EquipBox, ShowBtns = false, IsCompare = false,

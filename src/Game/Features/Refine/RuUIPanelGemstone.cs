@@ -20,9 +20,9 @@ public partial class RuUIPanelGemstone(int panelType, KaUIPanelLayer layer, Tran
     [KaWidget("TabBatch", Under = "GemstoneTabs")] private KaUIToggle? _tabBatch;
     [KaWidget("InlayGo")] private GameObject? _inlayGo;
     [KaWidget("CompositionGo")] private GameObject? _compositionGo;
-    [KaData(RuDataType.Gemstone)] private RuDataGemstone? _dataGems;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataGemstone? _dataGems => Data<RuDataGemstone>();
+    private RuDataBag? _dataBag => Data<RuDataBag>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
 
     private readonly KaOnceTimer _delayInlayAnim = new(InlayParticleTime);
     private readonly KaOnceTimer _delayComTimer = new(ComParticleTime);

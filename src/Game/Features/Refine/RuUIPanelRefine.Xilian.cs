@@ -108,8 +108,11 @@ public sealed partial class RuUIPanelRefine
             KaDebug.LogError("Should Never Get Here!!");
             return;
         }
+        // A row past the costs the table gives shows neither a name nor its get button.
+        for (int k = costs.Count; k < 3; k++) _labelXiMaterial[k]?.CachedTransform.GameObject.SetActive(false);
         for (int k = 0; k < costs.Count && k < 3; k++)
         {
+            _labelXiMaterial[k]?.CachedTransform.GameObject.SetActive(true);
             var cost = costs[k];
             long held = Held(cost.MaterialId);
             _labelXiMaterial[k]?.Text = RuUITools.GetItemColorName(cost.MaterialId, false);

@@ -38,8 +38,8 @@ public sealed partial class RuUIPanelRefine(int panelType, KaUIPanelLayer layer,
         protected override KaUIEventWidget? ClickTarget => ToggleEquip;
     }
 
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataBag? _dataBag => Data<RuDataBag>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
 
     [KaWidget("RoleBg", Under = "LeftContent")] private GameObject? _roleBg;
     [KaWidget("BagBg", Under = "LeftContent")] private GameObject? _bagBg;
@@ -378,7 +378,7 @@ public sealed partial class RuUIPanelRefine(int panelType, KaUIPanelLayer layer,
     }
 
     private static void RaiseFightPowerChange() =>
-        DataManager?.Get<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
+        Data<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
 
     private static void SetVisible(KaUIWidget? widget, bool visible)
     {

@@ -55,7 +55,7 @@ public sealed partial class RuUIPanelSanskrit
     /// <summary>A potential not owned yet: the view window with its material and the buy button, which asks <see cref="Buy"/>.</summary>
     public sealed class BuyWindow : ViewWindow
     {
-        [KaData(RuDataType.Bag)] private RuDataBag? _bag;
+        private RuDataBag? _bag => Data<RuDataBag>();
         [field: KaWidget("MaterialTran")] public UpdateRequire? Material { get; }
         [KaWidget("ActiveBtn")] private KaUIButton? _buyBtn;
         private RuCfgItem? _items;

@@ -23,7 +23,7 @@ public partial class RuDataShop
             KaDebug.LogError("Family goods {0} has no family shop row", goodsId);
             return false;
         }
-        var family = RuUITools.Data<RuDataFamily>()?.FamilyInfor;
+        var family = Data<RuDataFamily>()?.FamilyInfor;
         var info = ShopDic.GetValueOrDefault(RuShopShowType.Family)?.GetValueOrDefault(GoodsId);
         var hint = row switch
         {

@@ -75,7 +75,7 @@ public partial class RuDataShop : KaDataModule, IRuItemShop
         On<PK_SC_BuyFamilyGoods>(OnBuyFamilyGoods);
     }
 
-    private static RuDataPlayer? Player => RuUITools.Data<RuDataPlayer>();
+    private static RuDataPlayer? Player => Data<RuDataPlayer>();
 
 
     private static T? Config<T>(int id) where T : Framework.Config.KaAssetConfig => RuUITools.Config<T>(id);
@@ -89,7 +89,7 @@ public partial class RuDataShop : KaDataModule, IRuItemShop
         inited = true;
         if (Config<RuCfgShop>(RuCfgShop.Id) is not { } table) return;
         var player = Player;
-        var bag = RuUITools.Data<RuDataBag>();
+        var bag = Data<RuDataBag>();
         foreach (var key in table.GetTabKeys())
         {
             if (table.TryGetTab(key) is not { } row) continue;

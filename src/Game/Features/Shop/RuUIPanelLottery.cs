@@ -42,9 +42,9 @@ public sealed partial class RuUIPanelLottery(int panelType, KaUIPanelLayer layer
     [KaWidget("ItemPreview")] private GameObject? _itemPreview;
     [KaWidget("BackBtn", Under = "ItemPreview")] private KaUIButton? _btnPreviewBack;
     [KaWidget("Items", Under = "ItemPreview", Template = "Item")] private KaUIList<ItemCellRow>? _itemList;
-    [KaData(RuDataType.Lottery)] private RuDataLottery? _lottery;
-    [KaData(RuDataType.Bag)] private RuDataBag? _bagData;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _playerData;
+    private RuDataLottery? _lottery => Data<RuDataLottery>();
+    private RuDataBag? _bagData => Data<RuDataBag>();
+    private RuDataPlayer? _playerData => Data<RuDataPlayer>();
 
     private readonly BtnBaoShan _baoShanQ = new(), _baoShanS = new();
     private readonly RuUINameItem?[] _tenItem = new RuUINameItem?[10];

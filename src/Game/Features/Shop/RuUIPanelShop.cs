@@ -52,9 +52,9 @@ public sealed class RuUIPanelShop(int panelType, KaUIPanelLayer layer, Transform
         public void Relayout() => _goods?.Relayout();
     }
 
-    [KaData(RuDataType.Shop)] private RuDataShop? _dataShop;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    private RuDataShop? _dataShop => Data<RuDataShop>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
+    private RuDataBag? _dataBag => Data<RuDataBag>();
     [KaWidget("Toggles")] private KaUIScrollList? _toggleScroll;
     [KaWidget("LblHistoryGetWarGold")] private KaUILabel? _lblHistoryGetedWarGold;
     [KaWidget("LblParternerDesc")] private KaUILabel? _lblParternerDesc;

@@ -33,8 +33,8 @@ public sealed class RuUIPanelTurntable(int panelType, KaUIPanelLayer layer, Tran
     [KaWidget("LblDiamond", Under = "PanelGetAward")] private KaUILabel? _labelDiamondNum;
     [KaWidget("Mask", Under = "PanelGetAward")] private KaUIButton? _maskBtn;
     [KaWidget("Pan")] private GameObject? _pan;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    [KaData(RuDataType.Chat)] private RuDataChat? _dataChat;
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
+    private RuDataChat? _dataChat => Data<RuDataChat>();
     private RuBhvPlateController? _plateCtl;
     private readonly KaUILabel?[] _rewardList = new KaUILabel?[SplitCount];
     private readonly GameObject?[] _particles = new GameObject?[3];

@@ -180,5 +180,5 @@ public partial class RuDataTask
     }
 
     private bool IsHeroActionSkill(int entityId, int skillId) =>
-        RuUITools.Data<RuDataBattle>()?.Battle?.GetMainPlayer() is { } hero && hero.EntityID == entityId && skillId == SkillId;
+        Data<RuDataBattle>()?.Battle?.GetMainPlayer() is { } hero && hero.EntityID == entityId && skillId == SkillId;
 }

@@ -110,7 +110,7 @@ public partial class RuDataTask : KaDataModule
         CfgManager?.GetConfig<RuCfgMainTask>(RuCfgMainTask.Id)?.TryGetTab(missionId);
 
 
-    private static RuDataPlayer? Player => RuUITools.Data<RuDataPlayer>();
+    private static RuDataPlayer? Player => Data<RuDataPlayer>();
 
     private static void Send(Framework.Net.KaNetPacket msg) => NetManager?.SendMsg(msg);
 

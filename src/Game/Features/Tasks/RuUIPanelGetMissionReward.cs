@@ -36,8 +36,8 @@ public sealed class RuUIPanelGetMissionReward(int panelType, KaUIPanelLayer laye
     }
 
     [KaWidget("RewardScroll", Template = "ItemTemplate")] private KaUIList<RewardRow>? _rewardList;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataBag? _dataBag => Data<RuDataBag>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
     [KaWidget("LblExp")] private KaUILabel? _lblExp;
     [KaWidget("LblGold")] private KaUILabel? _lblGold;
     [KaWidget("LblDiamond")] private KaUILabel? _lblDiamond;

@@ -28,8 +28,8 @@ public sealed partial class RuUIPanelTask(int panelType, KaUIPanelLayer layer, T
     [KaWidget("DailyTaskScoll")] private KaUIScrollList? _dailyTaskScroll;
     [KaWidget("RewardTaskScoll")] private KaUIScrollList? _rewardTaskScroll;
     [KaWidget("LblRewardIsNone")] private KaUILabel? _lblRewardIsNull;
-    [KaData(RuDataType.Task)] private RuDataTask? _taskData;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _playerData;
+    private RuDataTask? _taskData => Data<RuDataTask>();
+    private RuDataPlayer? _playerData => Data<RuDataPlayer>();
     private RuCfgConstNumTab? _constNumTab;
     [KaWidget("ToggleCheckAuto")] private KaUIToggle? _toggleAutoDoNextReward;
     [KaWidget("LblDoubleNum")] private KaUILabel? _rewardTaskNum;

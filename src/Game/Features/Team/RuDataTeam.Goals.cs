@@ -114,7 +114,7 @@ public partial class RuDataTeam
     private static int PlaneSpaceTimesLeft() =>
         RuCfgVip.GetCurNum(Player?.VipLevel ?? 0, VipDataType.PlaneSpaceTimes) - (Player?.TodayPlaneSpacetimes ?? 0);
 
-    private static RuDataActivities? ActivitiesData => DataManager?.Get<RuDataActivities>();
+    private static RuDataActivities? ActivitiesData => Data<RuDataActivities>();
 
     public bool IsTeamLevelLimit(int activityId)
     {
@@ -164,7 +164,7 @@ public partial class RuDataTeam
 
     public bool IsBagFullBeforEnterActive()
     {
-        var bag = DataManager?.Get<RuDataBag>();
+        var bag = Data<RuDataBag>();
         if ((bag?.RestEquipBagNum(RuBagFullType.OpenGrid) ?? 1) > 0) return false;
         RuUITools.ShowTwoBtnAskTips(null, () => WantPanel(RuUIPanelType.UIPanelBagGroup, null),
             RuUITools.GetLanguage("UI_Cancel"), RuUITools.GetLanguage("UIBtnClearBag"), RuUITools.GetLanguage("TIPS_BagFull"));

@@ -132,7 +132,7 @@ public partial class RuDataTeam
             RuUITools.ShowHintTipsByKey("UITeam_FollowLessLevel");
             return;
         }
-        var battle = DataManager?.Get<RuDataBattle>();
+        var battle = Data<RuDataBattle>();
         if (battle?.DungeonType == RuDungeonType.MainCity) Send(new PK_CS_FollowPartner { Guid = targetGuid });
         else battle?.Battle?.GetMainPlayer()?.TransferFollowTeam(targetGuid);
     }

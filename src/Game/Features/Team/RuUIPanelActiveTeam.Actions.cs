@@ -50,9 +50,9 @@ public sealed partial class RuUIPanelActiveTeam
             (_, _, goOn) => AskStart(RuDataTeam.TeamTipsType.StartProfTestActivity, "UITeam_TeamProfIsNotFullTips", goOn)),
     ];
 
-    private static RuDataActivities? Activities => DataManager?.Get<RuDataActivities>();
+    private static RuDataActivities? Activities => Data<RuDataActivities>();
 
-    private static RuDataBag? Bag => DataManager?.Get<RuDataBag>();
+    private static RuDataBag? Bag => Data<RuDataBag>();
 
     private static RuCfgGameModuleTab? GameModule(int id) => CfgManager?.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab(id);
 

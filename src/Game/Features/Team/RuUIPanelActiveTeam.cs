@@ -28,9 +28,9 @@ public sealed partial class RuUIPanelActiveTeam(int panelType, KaUIPanelLayer la
     [KaWidget("AutoAgreeApplyLbl", Under = "HasTeamTran")] private KaUILabel? _autoAgreeLbl;
     [KaWidget("SelectSprite", Under = "AutoAgreeApplyBtn")] private KaUISprite? _autoAgreeSelectSpr;
     [KaWidget("WorldTalkDes", Under = "HasTeamTran")] private KaUILabel? _worldTalkBes;
-    [KaData(RuDataType.Team)] private RuDataTeam? _dataTeam;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    [KaData(RuDataType.Friend)] private RuDataFriend? _dataFriend;
+    private RuDataTeam? _dataTeam => Data<RuDataTeam>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
+    private RuDataFriend? _dataFriend => Data<RuDataFriend>();
 
     private RuCfgActivities? _cfgActivity;
     private int _targetSelectId;

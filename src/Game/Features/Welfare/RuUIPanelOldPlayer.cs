@@ -58,7 +58,7 @@ public sealed class RuUIPanelOldPlayer(int panelType, KaUIPanelLayer layer, Tran
     [KaWidget("HuoYueNum")] private KaUILabel? _lblNum;
     [KaWidget("LblDesc")] private KaUILabel? _lblDesc;
     [KaWidget("BtnClose")] private KaUIButton? _btnClose;
-    [KaData(RuDataType.Award)] private RuDataAward? _dataAward;
+    private RuDataAward? _dataAward => Data<RuDataAward>();
 
     private RuCfgOldPlayer? _cfgOldPlayer;
     private bool _isFirstEnter;
@@ -115,7 +115,7 @@ public sealed class RuUIPanelOldPlayer(int panelType, KaUIPanelLayer layer, Tran
     {
         UIManager.Hide(PanelType);
         if (!_isFirstEnter) return;
-        if (DataManager.Get<RuDataActivities>()?.IsExpbackShowRedPoint == true)
+        if (Data<RuDataActivities>()?.IsExpbackShowRedPoint == true)
             RuUITools.ShowPanel(RuUIPanelType.UIPanelExpBack, true);
         else if (_dataAward?.CanGetOutLineReward == true)
             RuUITools.ShowPanel(RuUIPanelType.UIPanelOutLineExp, null);

@@ -45,12 +45,12 @@ public abstract partial class RuBattleBase
 
     private long ReadMainPlayerGUID() => DungeonType == RuDungeonType.Newbie
         ? RuDefine.NewbiePlayerGUID
-        : KaGame.Instance.DataManager?.Get<RuDataPlayer>()?.PlayerGUID ?? 0;
+        : KaGameServices.Data<RuDataPlayer>()?.PlayerGUID ?? 0;
 
     // The hero profession's collect and snatch skills, read when the battle starts.
     private void ReadSpecialSkills()
     {
-        var job = KaGame.Instance.DataManager?.Get<RuDataPlayer>()?.Prof ?? RuCharJob.None;
+        var job = KaGameServices.Data<RuDataPlayer>()?.Prof ?? RuCharJob.None;
         var row = LoadedConfig<RuCfgPlayerInfo>(RuCfgPlayerInfo.Id)?.TryGetTab((int)job);
         (_collectSkillId, _snatchSkillId) = (row?.CollectSkill ?? 0, row?.SnatchSkill ?? 0);
     }

@@ -63,7 +63,7 @@ public sealed partial class RuDataBattle
         BattleCenter()?.BattleServerBattleType == RuDungeonType.BottingGround && CurrentMapType() == RuDungeonType.ExpGround;
 
     private static RuDataBattleCenter? BattleCenter() =>
-        KaGame.Instance.DataManager.Get<RuDataBattleCenter>();
+        Data<RuDataBattleCenter>();
 
     private static RuDungeonType? CurrentMapType() => BattleCenter() is { } center
         ? Config<RuCfgWorldMap>(RuCfgWorldMap.Id)?.TryGetTab(center.BattleConfigID)?.MapType
@@ -126,7 +126,7 @@ public sealed partial class RuDataBattle
         var pools = KaAssetPoolMgr.Instance;
         if (DungeonType == RuDungeonType.TuiTu)
         {
-            int dungeonId = KaGame.Instance.DataManager.Get<RuDataDungeon>()?.CurDungeonId ?? 0;
+            int dungeonId = Data<RuDataDungeon>()?.CurDungeonId ?? 0;
             var preload = Config<RuCfgStoryMap>(RuCfgStoryMap.Id)?.TryGetTab(dungeonId)?.PreLoadRes ?? [];
             foreach (int resId in preload)
             {

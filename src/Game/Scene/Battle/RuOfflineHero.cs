@@ -22,7 +22,7 @@ public static class RuOfflineHero
     /// <summary>Makes the offline hero of the profession at a level; a player who already has an identity is left alone.</summary>
     public static void Make(KaGame game, RuCharJob prof, int level = Level)
     {
-        var player = game.DataManager.Get<RuDataPlayer>();
+        var player = KaGameServices.Data<RuDataPlayer>();
         if (player is null) return;
         player.FirstEnterGame = false;
         if (player.PlayerGUID != 0) return;
@@ -43,9 +43,9 @@ public static class RuOfflineHero
             KaDebug.LogError("No player info row for profession {0}", player.Prof);
             return;
         }
-        if (game.DataManager.Get<RuDataBag>() is { } bag) Wear(bag, row);
+        if (KaGameServices.Data<RuDataBag>() is { } bag) Wear(bag, row);
         OpenSkills(player, row, game.CfgManager.GetConfig<RuCfgSkillNew>(RuCfgSkillNew.Id));
-        if (game.DataManager.Get<RuDataPartner>() is { } partners)
+        if (KaGameServices.Data<RuDataPartner>() is { } partners)
             GiveFirstPartner(partners, game.CfgManager.GetConfig<RuCfgPartnerMain>(RuCfgPartnerMain.Id));
     }
 

@@ -8,7 +8,7 @@ namespace Game.Scene.Entities;
 
 public sealed partial class RuEntityMagicGlobe
 {
-    private static RuDataPlayer? Player => KaGame.Instance.DataManager?.Get<RuDataPlayer>();
+    private static RuDataPlayer? Player => KaGameServices.Data<RuDataPlayer>();
 
     private static bool TryParseInt(string text, out int value) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out value);
@@ -54,7 +54,7 @@ public sealed partial class RuEntityMagicGlobe
         /// <summary>The key of the first entry check that fails, in the order the player is told; none when all pass.</summary>
         internal string? FailedEntryCheck(RuCfgPlaneSpaceMapTab row, int remaining, int level)
         {
-            var team = KaGame.Instance.DataManager?.Get<RuDataTeam>();
+            var team = KaGameServices.Data<RuDataTeam>();
             if (team is { TeamID: not -1, IsLeader: false }) return "UITeam_OnlyNoneTeamOrLeaderEnter";
             if (Entity.Battle?.DungeonType != RuDungeonType.BottingGround) return "UIPlaneSpaceTips1";
             var mainMap = KaGame.Instance.CfgManager?.GetConfig<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(row.Id);
@@ -173,7 +173,7 @@ public sealed partial class RuEntityMagicGlobe
 
         public override void OnClicked()
         {
-            if (KaGame.Instance.DataManager?.Get<RuDataTeam>() is not { IsLeader: true }) return;
+            if (KaGameServices.Data<RuDataTeam>() is not { IsLeader: true }) return;
             if (Entity.Battle?.ProfTestMonsterStates.Contains(RuProfTestMonsterState.Active) == true)
             {
                 RuUITools.ShowHintTipsByKey("UIFightProfTest_Tips9");

@@ -83,7 +83,7 @@ public class GuideRuntime
     private const int GuideDialogPanel = (int)RuUIPanelType.UIPanelGuideDialog;
     private int _pendingLine = -1;
 
-    private static Scene.Battle.RuDataBattle? BattleData => KaGame.Instance.DataManager?.Get<Scene.Battle.RuDataBattle>();
+    private static Scene.Battle.RuDataBattle? BattleData => KaGameServices.Data<Scene.Battle.RuDataBattle>();
 
     private readonly RuDataGuide.EventGuideArrowMoved _arrowMoved = new();
     private readonly RuDataGuide.EventGuideAutoWalk _autoWalk = new();

@@ -127,10 +127,9 @@ public sealed partial class RuUIPanelFightSkill : KaUIPanel
         Guide.InitUIWidget(_guideGroup);
         _tabButton?.AddListener(_ => OnClickTabBtn());
         Keys.Init(root);
-        var game = KaGame.Instance;
-        _dataPlayer = game.DataManager.Get<RuDataPlayer>();
-        _dataBattle = game.DataManager.Get<RuDataBattle>();
-        _dataDungeon = game.DataManager.Get<RuDataDungeon>();
+        _dataPlayer = Data<RuDataPlayer>();
+        _dataBattle = Data<RuDataBattle>();
+        _dataDungeon = Data<RuDataDungeon>();
         Listen<RuDataBag.EventEquipmentChange>(_ => RefreshEnhanSkill());
         Listen<RuBattleBase.EventPlayerSkillStart>(OnPlayerSkillStart);
         Listen<RuBattleBase.EventPlayerSkillEnd>(end =>

@@ -20,7 +20,7 @@ public sealed class RuUIPanelWorldRewardsGet(int panelType, KaUIPanelLayer layer
     [KaWidget("ButtonOK")] private KaUIButton? _btnOk;
     [KaWidget("Tips")] private KaUILabel? _tips;
     [KaWidget("Title")] private KaUISprite? _title;
-    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
+    private RuDataBattle? _dataBattle => Data<RuDataBattle>();
 
     public IReadOnlyList<RuUINameItem> Cells => _rewards?.Rows.Select(r => r.Cell).ToList() ?? [];
     public int AwardType { get; private set; }

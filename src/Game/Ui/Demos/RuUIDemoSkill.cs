@@ -28,8 +28,8 @@ public sealed class RuUIDemoSkill : RuUIDemo
     public static RuDataPlayer PrepareHero(int atlas)
     {
         KaGame.Instance.UIManager.LoadResidentAtlas(atlas);
-        Data(RuDataType.Bag, () => new RuDataBag());
-        var player = KaGame.Instance.DataManager.Get<RuDataPlayer>()!;
+        Data<RuDataBag>();
+        var player = Data<RuDataPlayer>()!;
         FillHero(player);
         return player;
     }

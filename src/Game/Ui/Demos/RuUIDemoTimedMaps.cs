@@ -19,9 +19,8 @@ public sealed class RuUIDemoTimedMaps : RuUIDemo
     public override IEnumerator Run(Action shown)
     {
         var game = KaGame.Instance;
-        var data = game.DataManager;
         game.UIManager.LoadResidentAtlas(RuUIDemoItemCells.ItemAtlas);
-        var player = data.Get<RuDataPlayer>()!;
+        var player = Data<RuDataPlayer>()!;
         player.Prof = RuCharJob.Monk;
         player.Level = 30;
         var battle = ModeBattle(RuDungeonType.ProfessionTest, TimedMapRow);

@@ -55,7 +55,7 @@ public class RuUIBagCompareItem : RuUIBagItem
             HideMarks();
             return;
         }
-        var player = RuUITools.Data<RuDataPlayer>();
+        var player = KaGameServices.Data<RuDataPlayer>();
         var worn = bag.GetMainFuncRoleEquip(RuUITools.ChangeEquipType2Part(equipment.EquipType));
         var cannotWear = (player?.Level ?? 0) < self.Level || item.ProfLimitV != RuCharJob.None && item.ProfLimitV != player?.Prof;
         Show(_iconLevelFlag, cannotWear);

@@ -159,9 +159,20 @@ public class RuUIItem
         madeGrade = grade;
         if (effect is null) return;
         effect.Transform.LocalPosition = _itemIcon?.LocalPosition ?? Vector3.Zero;
-        RuUITools.ScaleParticles(effect, (_itemColor?.SpriteWidth ?? EffectFrameWidth) / EffectFrameWidth);
+        var scale = DrawnFrameWidth() / EffectFrameWidth;
+        effect.Transform.LocalScale = new Vector3(scale, scale, 1f);
         effect.SetActive(true);
         if (effect.GetComponent<UiWidget>() is { } widget) widget.Depth = (_itemIcon?.GetDepth() ?? 0) + 1;
+    }
+
+    // The glow hangs on the cell's root, so it takes the frame's size as drawn there: a cell shrunk on an inner
+    // node, or a smaller frame, gets a glow that stays round its own frame instead of spilling over its neighbours.
+    private float DrawnFrameWidth()
+    {
+        if (_itemColor is null || Go is null) return EffectFrameWidth;
+        var rootScale = Go.Transform.LossyScale.X;
+        var inner = rootScale == 0f ? 1f : _itemColor.CachedTransform.LossyScale.X / rootScale;
+        return _itemColor.SpriteWidth * inner;
     }
 
     private static void SetEffectActive(GameObject? effect, bool active)

@@ -113,7 +113,7 @@ public sealed class RuUIPanelCreateHero(int panelType, KaUIPanelLayer layer, Tra
         SetAllProfHero();
         RoleName = RuNameRandom.Instance.GetRandomName();
         _bg?.SetActive(false);
-        var login = Game.DataManager.Get<RuDataLogin>();
+        var login = Data<RuDataLogin>();
         if (login is null || login.PlayerRoleInfos.Count == 0) _btnBack?.Visible = false;
         _checkDrag = false;
     }
@@ -249,7 +249,7 @@ public sealed class RuUIPanelCreateHero(int panelType, KaUIPanelLayer layer, Tra
             RuUITools.ShowHintTipsByKey(key);
             return;
         }
-        var login = Game.DataManager.Get<RuDataLogin>();
+        var login = Data<RuDataLogin>();
         Game.DataManager.Operate<RuDataLogin>(new RuDataLogin.OpCreateRole { Account = login?.Account ?? "", RoleName = name, RoleProf = _heroIndex });
     }
 

@@ -87,7 +87,7 @@ public sealed partial class RuUIPanelPlayerRoleList(int panelType, KaUIPanelLaye
     public UPRoot? Notice => _upRoot;
 
     private static KaGame Game => KaGame.Instance;
-    private static RuDataLogin? Login => Game.DataManager.Get<RuDataLogin>();
+    private static RuDataLogin? Login => Data<RuDataLogin>();
 
     protected override void OnInitialize()
     {

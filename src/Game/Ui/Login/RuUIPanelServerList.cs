@@ -70,7 +70,7 @@ public sealed class RuUIPanelServerList(int panelType, KaUIPanelLayer layer, Tra
     public int SelectedTab { get; private set; }
 
     private static KaGame Game => KaGame.Instance;
-    private static RuDataLogin? Login => Game.DataManager.Get<RuDataLogin>();
+    private static RuDataLogin? Login => Data<RuDataLogin>();
 
     /// <summary>Sets a server's state light; nothing without a sprite.</summary>
     public static void SetServerState(KaUISprite? sprite, RuServerState state) => sprite?.SetSprite(RuServerListTabs.StateSpriteName(state));

@@ -10,7 +10,7 @@ public static class RuMapCamera
     /// <summary>The world-map row of the current map, or none.</summary>
     public static RuCfgWorldMapTab? CurrentRow()
     {
-        var center = KaGame.Instance.DataManager.Get<RuDataBattleCenter>();
+        var center = KaGameServices.Data<RuDataBattleCenter>();
         return center is null ? null : KaGame.Instance.CfgManager.GetConfig<RuCfgWorldMap>(RuCfgWorldMap.Id)?.TryGetTab(center.BattleConfigID);
     }
 

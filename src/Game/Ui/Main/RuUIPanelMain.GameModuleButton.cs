@@ -63,7 +63,7 @@ public sealed partial class RuUIPanelMain
 
         private static RuCfgGameModule? Table => KaGame.Instance.CfgManager.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id);
 
-        private static RuDataPlayer? Player => KaGame.Instance.DataManager.Get<RuDataPlayer>();
+        private static RuDataPlayer? Player => Data<RuDataPlayer>();
 
         // The button is the node itself; some buttons have no red point, and only a particle point right below the
         // button is its own, so those two are looked for quietly.

@@ -64,7 +64,7 @@ public sealed partial class RuUIPanelMain
     private void ShowWaitingTips()
     {
         _newTipsDelay?.Forbid();
-        RuUITools.Data<RuDataBag>()?.ShowNewEquipOrGiftBoxTips();
+        Data<RuDataBag>()?.ShowNewEquipOrGiftBoxTips();
         RefreshPreActivity();
         if (PlayerData is not { ShowNewSkillTips: { } waiting } player) return;
         player.ShowNewSkillTips = null;
@@ -174,7 +174,7 @@ public sealed partial class RuUIPanelMain
         }
         HideNewEquip();
         if (_newEquipItem is null) return;
-        var bag = RuUITools.Data<RuDataBag>();
+        var bag = Data<RuDataBag>();
         switch (_newEquipItem.BagType)
         {
             case RuItemBagType.Consume:

@@ -52,7 +52,7 @@ public sealed class RuUIPanelGetTitle(int panelType, KaUIPanelLayer layer, Trans
 
     protected override void OnShow()
     {
-        var queue = KaGame.Instance.DataManager.Get<RuDataAchievement>()?.TitleShowList;
+        var queue = Data<RuDataAchievement>()?.TitleShowList;
         if (queue is not { Count: > 0 })
         {
             KaGame.Instance.UIManager.Hide(PanelType);

@@ -30,7 +30,7 @@ public sealed class RuUIPanelLevelUpLevel(int panelType, KaUIPanelLayer layer, T
     protected override void OnInitialize()
     {
         if (_mask is not null) UiEventListener.Get(_mask).Click = _ => OnClickBg();
-        _dataPlayer = KaGame.Instance.DataManager.Get<RuDataPlayer>();
+        _dataPlayer = Data<RuDataPlayer>();
     }
 
     protected override void OnShow()

@@ -40,10 +40,9 @@ public sealed class RuUIPanelOutLineExp(int panelType, KaUIPanelLayer layer, Tra
 
     protected override void OnInitialize()
     {
-        var data = KaGame.Instance.DataManager;
-        _dataAward = data.Get<RuDataAward>();
-        _dataPlayer = data.Get<RuDataPlayer>();
-        _dataBag = data.Get<RuDataBag>();
+        _dataAward = Data<RuDataAward>();
+        _dataPlayer = Data<RuDataPlayer>();
+        _dataBag = Data<RuDataBag>();
         _getReward?.AddListener(_ => OnClickGetReward());
         _btnClose?.AddListener(_ => KaGame.Instance.UIManager.Hide(PanelType));
         // The reward cells are numbered.

@@ -94,8 +94,8 @@ public sealed class RuUIPanelPassiveDes(int panelType, KaUIPanelLayer layer, Tra
         var game = KaGame.Instance;
         _cfgSkill = game.CfgManager.GetConfig<RuCfgSkillNew>(RuCfgSkillNew.Id);
         _cfgPassive = game.CfgManager.GetConfig<RuCfgPassiveSkill>(RuCfgPassiveSkill.Id);
-        _dataPlayer = game.DataManager.Get<RuDataPlayer>();
-        _dataBag = game.DataManager.Get<RuDataBag>();
+        _dataPlayer = Data<RuDataPlayer>();
+        _dataBag = Data<RuDataBag>();
     }
 
     protected override void OnUpdate() => _delayFrame?.Update();
@@ -128,7 +128,7 @@ public sealed class RuUIPanelPassiveDes(int panelType, KaUIPanelLayer layer, Tra
     private void ShowCommand(List<int> command)
     {
         var mode = (SkillDesType)command[0];
-        var viewed = KaGame.Instance.DataManager.Get<RuDataFriend>()?.ViewPlayerInfo;
+        var viewed = Data<RuDataFriend>()?.ViewPlayerInfo;
         if (mode == SkillDesType.OtherEquipRolePassive && viewed is not { Prof: not RuCharJob.None })
         {
             KaDebug.LogError(RuUIPanelPlayerDetail.DataErrorLog);

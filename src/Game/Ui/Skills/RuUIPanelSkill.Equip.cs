@@ -26,7 +26,7 @@ public sealed partial class RuUIPanelSkill
     public int SelectedActiveSlot => _selOwnActiveItemInfo?.Index ?? -1;
 
     private static bool InFight() =>
-        KaGame.Instance.DataManager.Get<RuDataBattle>()?.Battle is { IsInFightState: true };
+        Data<RuDataBattle>()?.Battle is { IsInFightState: true };
 
     private static bool RefuseInFight()
     {

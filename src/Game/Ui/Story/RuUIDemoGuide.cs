@@ -22,7 +22,7 @@ public sealed class RuUIDemoGuide : RuUIDemo
         yield return new RuUIDemoTown().Run(() => { });
         var game = KaGame.Instance;
         var ui = game.UIManager;
-        var guideData = Data(RuDataType.Guide, () => new RuDataGuide());
+        var guideData = Data<RuDataGuide>();
         ui.Show(GuidePanel, null);
         while (!ui.IsShow(GuidePanel)) yield return null;
         RuCfgGuideStepTab? step;

@@ -69,7 +69,7 @@ public sealed class RuUIPanelStoryDialog(int panelType, KaUIPanelLayer layer, Tr
 
     protected override void OnInitialize()
     {
-        _dataDrama = KaGame.Instance.DataManager.Get<RuDataDrama>();
+        _dataDrama = Data<RuDataDrama>();
         Listen<RuDataDrama.EventShowStoryDialog>(show => ShowDialog(show.DialogId));
         Listen<RuDataDrama.EventShowStoryEffect>(OnShowEffect);
         Listen<RuDataDrama.EventSetStorySkip>(OnSetSkip);
@@ -166,7 +166,7 @@ public sealed class RuUIPanelStoryDialog(int panelType, KaUIPanelLayer layer, Tr
             return;
         }
         _dialog?.SetActive(true);
-        var player = KaGame.Instance.DataManager.Get<RuDataPlayer>();
+        var player = Data<RuDataPlayer>();
         _line.SetContent(row, player?.Name ?? "", player?.Prof ?? RuCharJob.None, ColorBlue);
         ResetEndEffect();
     }

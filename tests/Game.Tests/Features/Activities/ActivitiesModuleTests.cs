@@ -224,7 +224,7 @@ public sealed class ActivitiesModuleTests : IDisposable
         });
         Assert.Equal(120, _activities.GetOneKeyDiamondForExpback());
         Assert.False(_activities.IsExpbackShowRedPoint);
-        RuUITools.Data<RuDataPlayer>()!.Diamond = 50;
+        KaGameServices.Data<RuDataPlayer>()!.Diamond = 50;
         Assert.True(_activities.IsExpbackShowRedPoint);
 
         _events.Clear();

@@ -144,8 +144,8 @@ public sealed class LevelMapPanelTests : IDisposable
     {
         Open(Run(2001, 9));
         var panel = Show(Target(2, 2004, select: false));
-        // Page 0.3 of 200-unit cells puts the list 0.7 of a cell from its origin.
-        Assert.Equal(-0.7f * 200f, Levels(panel).GetOffset().X, 1);
+        // Page 0.3 puts the list 0.7 of a cell from its origin.
+        Assert.Equal(-0.7f * Levels(panel).Grid!.CellWidth, Levels(panel).GetOffset().X, 1);
 
         _f.Game.UIManager.Hide((int)RuUIPanelType.UIPanelLevelMap);
         panel = Show(Target(2, 2009, select: false));

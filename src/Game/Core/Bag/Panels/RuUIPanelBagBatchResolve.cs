@@ -16,8 +16,8 @@ public sealed class RuUIPanelBagBatchResolve(int panelType, KaUIPanelLayer layer
     [KaWidget("CheckKeepLevel")] private KaUIToggle? _toggleKeep;
     [KaWidget("BtnClose")] private KaUIButton? _btnClose;
     [KaWidget("BtnResolve")] private KaUIButton? _btnResolve;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataBag? _dataBag => Data<RuDataBag>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
 
     public (KaUIToggle? Green, KaUIToggle? Blue, KaUIToggle? Keep) Toggles => (_toggleGreen, _toggleBlue, _toggleKeep);
     public KaUIButton? ResolveButton => _btnResolve;

@@ -43,8 +43,8 @@ public sealed partial class RuUIPanelItemDetail(int panelType, KaUIPanelLayer la
     [KaWidget("BtnCloseUse2", Under = "UseContent")] private KaUIButton? _btnClose2;
     [KaWidget("IconMoney", Under = "UseContent")] private KaUISprite? _iconMoney2;
     [KaWidget("LabelCost", Under = "UseContent")] private KaUILabel? _labelMoney2;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataBag? _dataBag => Data<RuDataBag>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
 
     private readonly KaRepeatTimer _updataTimer = new(0f, 1f);
     private int _useNum = 1;

@@ -17,7 +17,7 @@ public sealed class RuUIPanelRewardsGet(int panelType, KaUIPanelLayer layer, Tra
     [KaWidget("Title")] private KaUISprite? _smallTitleSpr;
     [KaWidget("Title_01")] private KaUISprite? _bigTitleSpr;
     [KaWidget("ButtonOK")] private KaUIButton? _btnOK;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    private RuDataBag? _dataBag => Data<RuDataBag>();
     private int _expId;
     private RuAwardType _showAwardType = RuAwardType.Common;
 

@@ -26,8 +26,8 @@ public sealed class RuUIPanelDungeonSelect(int panelType, KaUIPanelLayer layer, 
         [RuDataDungeon.SweepResultCode.MainTask] = "该关卡是主线任务关卡，不能扫荡",
     };
 
-    [KaData(RuDataType.Dungeon)] private RuDataDungeon? _dataDungeon;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataDungeon? _dataDungeon => Data<RuDataDungeon>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
     [KaWidget("TextureBg", Under = "LevelViewItem")] private KaUISprite? _levelBg;
     [KaWidget("Frame", Under = "LevelViewItem")] private KaUISprite? _levelFrame;
     [KaWidget("LevelNum", Under = "LevelViewItem")] private KaUILabel? _levelNum;
@@ -193,7 +193,7 @@ public sealed class RuUIPanelDungeonSelect(int panelType, KaUIPanelLayer layer, 
         _btnSweep?.EnableButton();
         _labelTili?.Visible = row.NeedCostNum >= 1;
         if (row.NeedCostNum >= 1) _labelTili?.Text = RuUITools.AddFontColor(row.NeedCostNum.ToString(CultureInfo.InvariantCulture), RuUIFontColor.BBlue);
-        bool mainTask = DataManager?.Get<RuDataTask>()?.IsDungeonTask(_dungeonId) == true;
+        bool mainTask = Data<RuDataTask>()?.IsDungeonTask(_dungeonId) == true;
         _labelBattle?.Visible = !mainTask;
         _labelBattle2?.Visible = mainTask;
     }

@@ -16,7 +16,7 @@ public sealed class RuUIPanelDuoRenSecret(int panelType, KaUIPanelLayer layer, T
     public const float RequestInterval = 30f;
     private const string Template = "LevelViewItem";
 
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
     private readonly Dictionary<int, int> _levelPeopleCounts = new();
     private readonly List<LevelItem> _levelItems = new();
     private RuCfgSecretMap? _secretMap;

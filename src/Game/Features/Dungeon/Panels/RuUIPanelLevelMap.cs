@@ -19,8 +19,8 @@ public sealed partial class RuUIPanelLevelMap(int panelType, KaUIPanelLayer laye
     private const float PictureSaturation = 0.2f;
     public const string LevelOpenText = "级开启";
 
-    [KaData(RuDataType.Dungeon)] private RuDataDungeon? _dataDungeon;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataDungeon? _dataDungeon => Data<RuDataDungeon>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
     [KaWidget("ChapterList", Template = ChapterTemplate)] private KaUIList<UIChapterItem>? _chapters;
     [KaWidget("LevelsView", Template = LevelTemplate)] private KaUIList<UILevelItem>? _levels;
     [KaWidget("LabelStarCount")] private KaUILabel? _labelStarCount;
@@ -157,7 +157,7 @@ public sealed partial class RuUIPanelLevelMap(int panelType, KaUIPanelLayer laye
         UpdateBoxList();
         UpdateSelectedLevelItem();
         if (ShowCmd is null) return;
-        bool guide = DataManager?.Get<RuDataGuide>()?.IsGuideRunning == true;
+        bool guide = Data<RuDataGuide>()?.IsGuideRunning == true;
         if (!guide && ShowCmd is ShowLevelMapParam { IsShowDungeonSelect: true } && VisibleCell(dungeon.CurDungeonId) is { BtnItem: { } button })
             OnLevelItemClick(button);
         ShowCmd = null;

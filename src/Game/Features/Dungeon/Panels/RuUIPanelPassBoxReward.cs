@@ -12,9 +12,9 @@ public sealed class RuUIPanelPassBoxReward(int panelType, KaUIPanelLayer layer, 
     public const int CellCount = 10;
     private const string CellTemplate = "GridItem";
 
-    [KaData(RuDataType.Dungeon)] private RuDataDungeon? _dataDungeon;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    private RuDataDungeon? _dataDungeon => Data<RuDataDungeon>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
+    private RuDataBag? _dataBag => Data<RuDataBag>();
     [KaWidget("LabelStarNum")] private KaUILabel? _labelStarNum;
     [field: KaWidget("ButtonGet")] public KaUIButton? TakeButton { get; }
     [KaWidget("ButtonClose")] private KaUIButton? _btnClose;

@@ -7,7 +7,7 @@ public sealed partial class RuUIPanelSingleSecret
     /// <summary>Every piece a floor may drop for the hero's profession, series equipment on one tab and common equipment on the other.</summary>
     public sealed class AllItemPreview : KaUIPart
     {
-        [KaData(RuDataType.Player)] private RuDataPlayer? _player;
+        private RuDataPlayer? _player => Data<RuDataPlayer>();
         [KaWidget("Items")] private KaUIScrollList? _scroll;
         [KaWidget("Note")] private KaUILabel? _note;
         [KaWidget("BackBtn", Under = "Btns")] private KaUIButton? _back;

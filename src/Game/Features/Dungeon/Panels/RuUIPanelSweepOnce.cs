@@ -11,7 +11,7 @@ public sealed class RuUIPanelSweepOnce(int panelType, KaUIPanelLayer layer, Tran
     public const int MAX_AWARD_COUNT = 10;
     private const string CellTemplate = "GridItem";
 
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    private RuDataBag? _dataBag => Data<RuDataBag>();
     [KaWidget("LabelExp")] private KaUILabel? _labelExp;
     [KaWidget("LabelGold")] private KaUILabel? _labelGold;
     [KaWidget("LabelNone")] private KaUILabel? _labelNone;

@@ -18,7 +18,7 @@ public sealed partial class RuUIPanelWorld
     private readonly List<GameObject> _npcPointList = new();
     private bool _pointInit;
 
-    private static RuBattleBase? Battle => DataManager.Get<RuDataBattle>()?.Battle;
+    private static RuBattleBase? Battle => Data<RuDataBattle>()?.Battle;
 
     private static RuCfgNpcTab? NpcRow(int npcId) => RuUITools.Config<RuCfgNpc>(RuCfgNpc.Id)?.TryGetTab(npcId);
 

@@ -41,7 +41,7 @@ public sealed partial class RuUIPanelFightExpGround(int panelType, KaUIPanelLaye
     [KaWidget("SuperEffect", Under = "Main")] private GameObject? _superStateEffect;
     [KaWidget("BuyTime", Under = "ControlUI")] private BuyDialog? _buyUI;
     [KaWidget("DropItems", Under = "ControlUI")] private AllItemPreview? _itemPreviewUI;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
     private float _lastTimeUpdateState, _lastTimeUpdateItem;
     private float _lastTimeOpenOrCloseSuperState = float.NegativeInfinity;
     private int _cacheRoleVIPLevel;
@@ -100,7 +100,7 @@ public sealed partial class RuUIPanelFightExpGround(int panelType, KaUIPanelLaye
     {
         _getTimeBtnEffect?.SetActive(false);
         _uiFightTime.Enable = true;
-        if (KaGame.Instance.DataManager.Get<RuDataBattle>()?.Battle is RuBattleRemote remote)
+        if (Data<RuDataBattle>()?.Battle is RuBattleRemote remote)
         {
             _uiFightTime.SetValue(remote.ExpGroundFightTime.Value);
             _uiTotalExp.SetValue(remote.ExpGroundTotalExp);

@@ -35,10 +35,10 @@ public sealed class RuUIPanelFightMijing(int panelType, KaUIPanelLayer layer, Tr
     private float _fullPower;
     private float _curPower;
     private int _limitTime;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
+    private RuDataBattle? _dataBattle => Data<RuDataBattle>();
     private RuCfgSecretMapTab? _mapData;
-    [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _battleCenter;
+    private RuDataBattleCenter? _battleCenter => Data<RuDataBattleCenter>();
 
     public KaUISlider? EnergySlider => _energySlider;
     public KaUISlider? TimeSlider => _timeSlider;

@@ -35,8 +35,8 @@ public sealed class RuUIPanelFightPartyFB(int panelType, KaUIPanelLayer layer, T
     [KaWidget("Show")] private GameObject? _showTween;
     [KaWidget("Hide")] private KaUIButton? _hide;
     [KaWidget("ShowBtn")] private KaUIButton? _showBtn;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    [KaData(RuDataType.Town)] private RuDataTown? _dataTown;
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
+    private RuDataTown? _dataTown => Data<RuDataTown>();
     private RuCfgGuildBossMapTab? _cfgBossMapTab;
     private int _stayTime;
     private float _timer;

@@ -18,7 +18,7 @@ public sealed class RuUIPanelFightProfessionTest(int panelType, KaUIPanelLayer l
     [KaWidget("LeftTime")] private KaUILabel? _timeLable;
     [KaWidget("HintInfo")] private GameObject? _noteObj;
     [KaWidget("StateBg")] private KaUISprite? _stateBG;
-    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
+    private RuDataBattle? _dataBattle => Data<RuDataBattle>();
     private float _totalTime;
     private int _remainTime;
     private bool _hadShowItem;
@@ -34,9 +34,8 @@ public sealed class RuUIPanelFightProfessionTest(int panelType, KaUIPanelLayer l
     protected override void OnInitialize()
     {
         var root = CachedTransform;
-        var data = KaGame.Instance.DataManager;
         for (var i = 0; i < _monsterStateLables.Length; i++) _monsterStateLables[i] = KaUIFind.Widget<KaUILabel>("LabelInfo" + i, root);
-        var configId = data.Get<RuDataBattleCenter>()?.BattleConfigID ?? 0;
+        var configId = Data<RuDataBattleCenter>()?.BattleConfigID ?? 0;
         if (RuUITools.Config<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(configId) is { } map) _totalTime = map.TimeLimit;
         else KaDebug.LogError("No main map row {0} for the profession test's limit", configId);
         _remainTime = (int)_totalTime;

@@ -23,9 +23,9 @@ public sealed partial class RuUIPanelFightPvp(int panelType, KaUIPanelLayer laye
     private RuCfgPVPMapTab? _mapData;
     private float _totalTime;
     private RuKillFeed? _feed;
-    [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _battleCenter;
-    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataBattleCenter? _battleCenter => Data<RuDataBattleCenter>();
+    private RuDataBattle? _dataBattle => Data<RuDataBattle>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
     [KaWidget("KillTipsInfo")] private GameObject? _killTipsInfo;
     [KaWidget("PvpBattle")] private GameObject? _pvpBattle;
     [KaWidget("KillLabel", Under = "KillTipsInfo")] private KaUILabel? _killLabel;

@@ -25,9 +25,9 @@ public sealed class RuUIPanelFightTower(int panelType, KaUIPanelLayer layer, Tra
     [KaWidget("Main")] private Transform? _FTRMainTran;
     [KaWidget("LabelFloor", Under = "Main")] private KaUILabel? _labelFloor;
     [KaWidget("LabelUnLockSkillNew", Under = "Main")] private KaUILabel? _labelUnLockSkillNew;
-    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
-    [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _dataBattleCenter;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataBattle? _dataBattle => Data<RuDataBattle>();
+    private RuDataBattleCenter? _dataBattleCenter => Data<RuDataBattleCenter>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
     private RuCfgTowerMap? _towerMap;
     private RuCfgSkillNew? _skillNew;
     private int _allKilled;

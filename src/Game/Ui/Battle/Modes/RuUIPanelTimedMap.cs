@@ -11,8 +11,8 @@ public abstract class RuUIPanelTimedMap(int panelType, KaUIPanelLayer layer, Tra
 {
     private readonly RuModeCountDown _countDown = new();
     [KaWidget("LeftTime")] private KaUILabel? _timeLable;
-    [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _battleCenter;
-    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
+    private RuDataBattleCenter? _battleCenter => Data<RuDataBattleCenter>();
+    private RuDataBattle? _dataBattle => Data<RuDataBattle>();
 
     [KaWidget("ShowItems")] private RuUIPanelFightGuardingSouthGate.BattleShowItem? _showItems;
 

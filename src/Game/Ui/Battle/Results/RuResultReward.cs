@@ -28,7 +28,7 @@ public sealed class RuResultReward
     private static int ItemIdOf(sbyte bagType, int bagIndex)
     {
         if (bagType == OutsideBag) return bagIndex;
-        var bag = KaGame.Instance.DataManager.Get<RuDataBag>();
+        var bag = KaGameServices.Data<RuDataBag>();
         var type = (RuItemBagType)bagType;
         if (type is RuItemBagType.Equip or RuItemBagType.EquipBox) return bag?.GetBagEquip(bagIndex, type)?.Tableid ?? 0;
         return bag?.GetBagItem(bagIndex, type)?.Tableid ?? 0;

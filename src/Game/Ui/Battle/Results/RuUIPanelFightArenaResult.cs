@@ -39,7 +39,7 @@ public sealed class RuUIPanelFightArenaResult(int panelType, KaUIPanelLayer laye
     [KaWidget("OkBtnLabel")] private KaUILabel? _okBtnLabel;
     [KaWidget("WinSp")] private GameObject? _winBanner;
     [KaWidget("HighestSprite")] private GameObject? _highestBanner;
-    [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _dataBattleCenter;
+    private RuDataBattleCenter? _dataBattleCenter => Data<RuDataBattleCenter>();
     private bool _left;
 
     public Condition ResultState { get; private set; }

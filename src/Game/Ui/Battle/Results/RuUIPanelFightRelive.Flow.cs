@@ -176,7 +176,7 @@ public sealed partial class RuUIPanelFightRelive
     {
         RuUIPanelFightSkill.Operate(new RuBattleBase.OpBattleLeave());
         if (DungeonType != RuDungeonType.PlaneSpace)
-            KaGame.Instance.DataManager.Get<RuDataTown>()?.AddDynamicPanel((int)RuUIPanelType.UIPanelAssister, null);
+            Data<RuDataTown>()?.AddDynamicPanel((int)RuUIPanelType.UIPanelAssister, null);
         KaGame.Instance.UIManager.Hide(PanelType);
     }
 

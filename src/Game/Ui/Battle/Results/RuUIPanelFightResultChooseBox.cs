@@ -42,9 +42,9 @@ public sealed class RuUIPanelFightResultChooseBox : KaUIPanel
     [KaWidget("Reward", Under = "Box")] private GameObject? _rewardTemplate;
     [KaWidget("BtnGoTown")] private KaUIButton? _btnGoTown;
     [KaWidget("CountDownLb")] private KaUILabel? _countDownLb;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
-    [KaData(RuDataType.Dungeon)] private RuDataDungeon? _dataDungeon;
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
+    private RuDataBattle? _dataBattle => Data<RuDataBattle>();
+    private RuDataDungeon? _dataDungeon => Data<RuDataDungeon>();
     private bool _isShowVIPExpand;
     private bool _isChooseFree;
     private bool _isRandomChooseFree;

@@ -10,8 +10,8 @@ public sealed class RuUIPanelFightResultLose(int panelType, KaUIPanelLayer layer
     public const int CountDownStart = 15;
 
     private readonly RuResultCountDown _countDown = new(CountDownStart);
-    [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _dataBattleCenter;
-    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
+    private RuDataBattleCenter? _dataBattleCenter => Data<RuDataBattleCenter>();
+    private RuDataBattle? _dataBattle => Data<RuDataBattle>();
     [KaWidget("BtnLabel")] private KaUILabel? _btnLabel;
     [KaWidget("CondFail")] private KaUILabel? _condition0;
     [KaWidget("LabelBattleTime")] private KaUILabel? _usedTime;

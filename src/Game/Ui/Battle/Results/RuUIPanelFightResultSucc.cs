@@ -41,7 +41,7 @@ public sealed class RuUIPanelFightResultSucc(int panelType, KaUIPanelLayer layer
     [KaWidget("Sprite", Under = "LabelDiamond")] private KaUISprite? _diamondSprite;
     [KaWidget("ButtonOK")] private KaUIButton? _okBtn;
     [KaWidget(RuResultRewardCell.List, Template = RuResultRewardCell.Template)] private KaUIList<RuResultRewardCell>? _rewards;
-    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
+    private RuDataBattle? _dataBattle => Data<RuDataBattle>();
     private RuResultShake? _shake;
     private bool _isNeedSendLeave = true;
 
@@ -114,7 +114,7 @@ public sealed class RuUIPanelFightResultSucc(int panelType, KaUIPanelLayer layer
 
     private void ShowRanking(PK_SC_ReqChangeBodyFightResult.Rank?[] ranks)
     {
-        var heroName = KaGame.Instance.DataManager.Get<RuDataPlayer>()?.Name;
+        var heroName = Data<RuDataPlayer>()?.Name;
         int shown = 0;
         foreach (var rank in ranks)
         {

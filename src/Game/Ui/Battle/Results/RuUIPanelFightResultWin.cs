@@ -50,10 +50,10 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
     [KaWidget("LabelGold")] private KaUILabel? _labelGold;
     [KaWidget("LabelExp")] private KaUILabel? _labelExp;
     [KaWidget(RuResultRewardCell.List, Template = RuResultRewardCell.Template)] private KaUIList<RuResultRewardCell>? _rewards;
-    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
-    [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _dataBattleCenter;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataBattle? _dataBattle => Data<RuDataBattle>();
+    private RuDataBattleCenter? _dataBattleCenter => Data<RuDataBattleCenter>();
+    private RuDataBag? _dataBag => Data<RuDataBag>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
     private Action? _onOk;
     private float _tweenTimer;
     private int _soundIndex;
@@ -224,7 +224,7 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
             _ => 0,
         };
         if (rune != 0)
-            KaGame.Instance.DataManager.Get<RuDataTown>()?.AddDynamicPanel((int)RuUIPanelType.UIPanelSkillRune, rune);
+            Data<RuDataTown>()?.AddDynamicPanel((int)RuUIPanelType.UIPanelSkillRune, rune);
     }
 
     private void ShowOk(Action onOk)

@@ -11,7 +11,7 @@ public sealed class RuUIPanelPVPDead(int panelType, KaUIPanelLayer layer, Transf
     public const int ReliveSound = 503307;
     /// <summary>The room's own wait when the constants give none for the death count.</summary>
     public const int DefaultReviveSeconds = 5;
-    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
+    private RuDataBattle? _dataBattle => Data<RuDataBattle>();
     [KaWidget("ReliveTime")] private KaUILabel? _reliveInfo;
     private float _remainTime;
     private int _secondTime;
