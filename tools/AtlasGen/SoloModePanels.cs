@@ -91,7 +91,9 @@ internal static class SoloModePanels
         Dim("RewardDim"),
         Node("RewardBg", [SpriteOf("panel_bg", 720, 520, 1, BattleAtlas)]),
         Label("Title", "Trials", 30, 300, 2, 0, 225),
-        Label("CurT", "", 22, 300, 2, -180, 185), Label("MaxT", "", 22, 300, 2, 180, 185),
+        // Both values read "Round N": their captions tell this run's round from the best one.
+        Label("CurCaption", "This run", 20, 120, 2, -250, 185, "#c8c0ac"), Label("CurT", "", 22, 140, 2, -140, 185),
+        Label("MaxCaption", "Best", 20, 120, 2, 110, 185, "#c8c0ac"), Label("MaxT", "", 22, 140, 2, 200, 185),
         Node("HaveReward", [], [
             Node("ItemList", [], [
                 Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 600, ["cellHeight"] = 100, ["arrangement"] = "Vertical", ["sorting"] = "Alphabetic", ["pivot"] = "Top" }], [
@@ -226,16 +228,14 @@ internal static class SoloModePanels
     private static JsonObject ItemCell(string name)
     {
         // Above the grounds of the rows and boxes it sits in.
-        var cell = ItemCellsPanel.Raised(ItemCellsPanel.Cell(name, 0, 0, false, false), 2);
-        cell["scale"] = new JsonArray(0.8, 0.8, 1.0);
-        return cell;
+        return ItemCellsPanel.Shrunk(ItemCellsPanel.Raised(ItemCellsPanel.Cell(name, 0, 0, false, false), 2), 0.8);
     }
 
     /// <summary>A cell whose icon, frame and count are its button's own face, as a click on any of them is the button's.</summary>
     private static JsonObject FacedCell(string name)
     {
         var cell = ItemCell(name);
-        var parts = cell["children"]!.AsArray();
+        var parts = cell["children"]!.AsArray()[0]!["children"]!.AsArray();
         var button = parts.First(p => p!["name"]!.GetValue<string>() == "ItemBtn")!.AsObject();
         var face = parts.Where(p => p != button).ToList();
         foreach (var part in face) parts.Remove(part);

@@ -83,8 +83,8 @@ public sealed partial class RuUIPanelMain : KaUIPanel
 
     protected override void OnInitialize()
     {
-        _dataPanel = Game.DataManager.Get<RuDataPanel>();
-        _dataBattle = Game.DataManager.Get<RuDataBattle>();
+        _dataPanel = Data<RuDataPanel>();
+        _dataBattle = Data<RuDataBattle>();
         InitSideEntries();
         _showVIPFlag = RuCfgConst.GetConstValue(RuConstsType.ShowVipFlag) != 0;
         if (_topMenuGo is not null)
@@ -176,9 +176,9 @@ public sealed partial class RuUIPanelMain : KaUIPanel
 
     public void RefreshMiniMap()
     {
-        var center = Game.DataManager.Get<RuDataBattleCenter>();
+        var center = Data<RuDataBattleCenter>();
         if (center is null) return;
-        if (Game.CfgManager.GetConfig<RuCfgWorldMap>(RuCfgWorldMap.Id)?.TryGetTab(center.BattleConfigID) is not { } row)
+        if (Table<RuCfgWorldMap>()?.TryGetTab(center.BattleConfigID) is not { } row)
         {
             RuMissingRow.Warn("world-map", center.BattleConfigID);
             return;

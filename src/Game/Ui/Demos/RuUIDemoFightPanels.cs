@@ -32,17 +32,16 @@ public sealed class RuUIDemoFightPanels : RuUIDemo
         new KaAssetScene { OnSceneLoad = _ => loaded = true }.LoadScene(Hud.RuUIDemoHud.ForestSceneId);
         while (!loaded) yield return null;
         var game = KaGame.Instance;
-        var data = game.DataManager;
-        var player = data.Get<RuDataPlayer>()!;
+        var player = Data<RuDataPlayer>()!;
         player.Prof = RuCharJob.Monk;
         player.Level = 30;
         player.SkillPages[0].MainSkills = MonkSkills();
         // The battle panels listen to the panel and bag modules, which every game holds.
-        Data(RuDataType.Panel, () => new RuDataPanel());
-        Data(RuDataType.Bag, () => new Core.Bag.RuDataBag());
-        var dungeon = Data(RuDataType.Dungeon, () => new RuDataDungeon());
+        Data<RuDataPanel>();
+        Data<Core.Bag.RuDataBag>();
+        var dungeon = Data<RuDataDungeon>();
         dungeon.CurDungeonId = StoryDungeonId;
-        var battleData = Data(RuDataType.Battle, () => new RuDataBattle());
+        var battleData = Data<RuDataBattle>();
         battleData.SetBattleType(RuDungeonType.TuiTu);
         battleData.CreateBattle();
         if (battleData.Battle is RuBattleTuiTu tuitu)

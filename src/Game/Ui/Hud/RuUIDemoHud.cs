@@ -47,9 +47,9 @@ public sealed class RuUIDemoHud : RuUIDemo
         new KaAssetScene { OnSceneLoad = _ => loaded = true }.LoadScene(ForestSceneId);
         while (!loaded) yield return null;
         var game = KaGame.Instance;
-        Data(RuDataType.Panel, () => new RuDataPanel());
-        Data(RuDataType.Town, () => new RuDataTown());
-        var player = Data(RuDataType.Player, () => new RuDataPlayer());
+        Data<RuDataPanel>();
+        Data<RuDataTown>();
+        var player = Data<RuDataPlayer>();
         player.PlayerGUID = HeroGuid;
         player.Level = 5;
         var battle = ModeBattle(RuDungeonType.BottingGround, HuntingGroundRow);

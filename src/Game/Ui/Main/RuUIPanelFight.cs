@@ -85,8 +85,8 @@ public sealed class RuUIPanelFight(int panelType, KaUIPanelLayer layer, Transfor
         _goAutoClose?.SetActive(true);
         _goAutoOpen?.SetActive(false);
         _guide.InitUIWidget(_guideGroup?.Transform);
-        _dataBattle = Game.DataManager.Get<RuDataBattle>();
-        _dataPanel = Game.DataManager.Get<RuDataPanel>();
+        _dataBattle = Data<RuDataBattle>();
+        _dataPanel = Data<RuDataPanel>();
         _hotKeys = RuHotKeys.Bind(this, HotKeys);
         Listen<RuBattleBase.EventCombo>(combo => OnCombo(combo.ComboCount));
         Listen<RuBattleBase.EventAutoFight>(auto => RefreshAutoFight(auto.IsAuto));
@@ -128,7 +128,7 @@ public sealed class RuUIPanelFight(int panelType, KaUIPanelLayer layer, Transfor
     // A battle kind without its row keeps the buttons as they were.
     private void InitBattleRuleUI()
     {
-        if (Game.CfgManager.GetConfig<RuCfgBattleRule>(RuCfgBattleRule.Id)?.TryGetTab((int)DungeonType) is not { } row)
+        if (Table<RuCfgBattleRule>()?.TryGetTab((int)DungeonType) is not { } row)
         {
             RuMissingRow.Warn("battle-rule", (int)DungeonType);
             return;

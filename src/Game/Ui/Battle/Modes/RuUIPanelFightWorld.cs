@@ -29,9 +29,9 @@ public sealed class RuUIPanelFightWorld(int panelType, KaUIPanelLayer layer, Tra
     private float _killCount;
     private bool _killStart;
     private int _rewardMaxNum;
-    [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _dataBattleCenter;
-    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataBattleCenter? _dataBattleCenter => Data<RuDataBattleCenter>();
+    private RuDataBattle? _dataBattle => Data<RuDataBattle>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
     [KaWidget("Item", Under = "RankScroll")] private GameObject? _rankTemplate;
     [KaWidget("RankScroll")] private KaUIScrollList? _rankScroll;
     [KaWidget("Show", Under = "Battle")] private GameObject? _showTween;
@@ -177,7 +177,7 @@ public sealed class RuUIPanelFightWorld(int panelType, KaUIPanelLayer layer, Tra
     private void OnReward(RuDataBattleCenter.EventRewardInfo reward)
     {
         if (reward.infoList.FirstOrDefault() is not IEnumerable<RuDataBattleCenter.RewardItem> items) return;
-        var itemTable = RuUIPanelFightSkill.Config<RuCfgItem>(RuCfgItem.Id);
+        var itemTable = Table<RuCfgItem>();
         var any = false;
         foreach (var item in items)
         {
