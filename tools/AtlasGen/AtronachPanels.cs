@@ -258,22 +258,24 @@ internal static class AtronachPanels
             Text("attrDes", "", 16, 200, 8, y: -30, height: 24),
         ])));
 
+    // The window is as tall as one row of cells, the tabs over it and the buttons under it: the table holds one
+    // atronach of each kind, and more rows scroll.
     public static JsonObject View() => Panel("UIPanelAtronachView",
         Dim("Dim"),
-        Sprite("Frame", "frame", 900, 600, 1),
-        Text("Title", "Atronachs", 30, 400, 3, y: 260),
+        Sprite("Frame", "frame", 900, 440, 1),
+        Text("Title", "Atronachs", 30, 400, 3, y: 180),
         Toggle("Toggle0", "All", -300),
         Toggle("Toggle1", "God", -150),
         Toggle("Toggle2", "Monster", 0),
         Toggle("Toggle3", "Devil", 150),
-        Node("Items", ServicePanels.VerticalScroll(3, 820, 380), [
+        Node("Items", ServicePanels.VerticalScroll(3, 820, 220), [
             Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 200, ["cellHeight"] = 180, ["maxPerLine"] = 4, ["pivot"] = "TopLeft" }], [],
-                position: [-300, 100, 0]),
+                position: [-300, 20, 0]),
             Inactive(Cell()),
-        ], position: [0, -10, 0]),
-        Inactive(Button("ActiveBtn", 120, -250, 180, 56, "Activate")),
-        Button("ViewBtn", 120, -250, 180, 56, "View"),
-        Button("BackBtn", 420, 270, 40, 40, "X"));
+        ], position: [0, -45, 0]),
+        Inactive(Button("ActiveBtn", 0, -170, 180, 56, "Activate")),
+        Button("ViewBtn", 0, -170, 180, 56, "View"),
+        Button("BackBtn", 420, 190, 40, 40, "X"));
 
     public static JsonObject Tips() => Panel("UIPanelAtronachTips",
         Node("UpNewRealmBgBtn", [
@@ -295,7 +297,7 @@ internal static class AtronachPanels
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(130, 44) },
         ],
         [Node(name + "On", [Widget("UiSprite", "button", 130, 44, 5)], id: name + "On"), Text(name + "Label", text, 20, 120, 7, color: Light)],
-        position: [x, 200, 0]);
+        position: [x, 120, 0]);
 
     // One atronach: frame, icon and type badge in a button, with its name, birth progress and the can-activate mark.
     private static JsonObject Cell() => Node("Item", [], [
@@ -311,6 +313,7 @@ internal static class AtronachPanels
             Inactive(Sprite("canActiveSprite", "ui_qs_kejihuo", 22, 22, 8, x: 38, y: 38)),
         ], position: [0, 20, 0]),
         Text("nameLbl", "", 20, 190, 6, y: -48),
-        Text("birthLbl", "", 18, 120, 6, y: -72),
+        Text("BirthCaption", "Births", 16, 70, 6, x: -28, y: -72, color: "#5a6078"),
+        Text("birthLbl", "", 18, 60, 6, x: 30, y: -72),
     ]);
 }

@@ -9,6 +9,10 @@ internal static class FamilyBossPanel
     public const int Id = 700198;
     private const string Light = "#f4ecd8";
     private const int BarWidth = 200;
+    private const string FightingTile = "ui_boss_fighting", SlainTile = "ui_boss_slain";
+
+    /// <summary>A boss's state tags: red while its fight is on, green once it is slain.</summary>
+    public static readonly (string, Raylib_cs.Color)[] Sprites = [(FightingTile, new(176, 48, 40, 255)), (SlainTile, new(46, 125, 50, 255))];
 
     public static JsonObject Document() => Panel("UIPanelFamilyBoss",
         Sprite("Frame", "frame", 1180, 600, 1, y: -40),
@@ -44,10 +48,10 @@ internal static class FamilyBossPanel
                 ["width"] = BarWidth, ["height"] = 12, ["depth"] = 8,
             }], id: "BossHpFill"),
         ], position: [-20, -18, 0]),
-        Inactive(Node("InBattleSprite", [Widget("UiSprite", "white", 44, 24, 9)], [Text("InBattleText", "Fight", 14, 44, 10, height: 22, color: "#db0d0d")],
-            position: [110, -18, 0])),
-        Inactive(Node("PassSprite", [Widget("UiSprite", "white", 44, 24, 9)], [Text("PassText", "Slain", 14, 44, 10, height: 22, color: "#2f7d32")],
-            position: [110, -18, 0])),
+        Inactive(Node("InBattleSprite", [Widget("UiSprite", FightingTile, 56, 26, 9)], [Text("InBattleText", "Fight", 15, 52, 10, height: 22, color: "#ffffff")],
+            position: [112, -18, 0])),
+        Inactive(Node("PassSprite", [Widget("UiSprite", SlainTile, 56, 26, 9)], [Text("PassText", "Slain", 15, 52, 10, height: 22, color: "#ffffff")],
+            position: [112, -18, 0])),
         Inactive(Sprite("RedMark", "ui_huoban_hongdian", 18, 18, 10, x: 128, y: 32)),
     ]));
 
@@ -61,7 +65,7 @@ internal static class FamilyBossPanel
         Line("Family funds", "FamilyFunLbl", 90),
         Text("BossDesLbl", "", 18, 380, 3, x: 200, y: 20, height: 90),
         Text("RewardTitleDes", "", 20, 380, 3, x: 200, y: -45),
-        CellList("RewardScroll", 4, 400, -110),
+        CellList("RewardScroll", 4, 400, -110, 212),
         Text("PartTitle", "For taking part", 18, 300, 3, x: -140, y: -180),
         Node("ParticalRewardScroll", ServicePanels.VerticalScroll(4, 300, 90), [
             Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 96, ["cellHeight"] = 90, ["maxPerLine"] = 3, ["pivot"] = "Left" }], position: [-100, 0, 0]),
@@ -78,11 +82,11 @@ internal static class FamilyBossPanel
         Text(name, "", 18, 120, 3, x: 80),
     ], position: [200, y, 0]);
 
-    private static JsonObject CellList(string name, int depth, int width, int y) => Node(name, ServicePanels.VerticalScroll(depth, width, 100), [
+    private static JsonObject CellList(string name, int depth, int width, int y, int x) => Node(name, ServicePanels.VerticalScroll(depth, width, 100), [
         Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 96, ["cellHeight"] = 96, ["maxPerLine"] = 4, ["pivot"] = "Left" }],
             position: [-width / 2 + 60, 0, 0]),
         Inactive(Scaled(ItemCellsPanel.Cell("ItemTemplate", 0, 0, marks: false, name: false))),
-    ], position: [200, y, 0]);
+    ], position: [x, y, 0]);
 
     /// <summary>An item cell a little smaller than the bag's.</summary>
     internal static JsonObject Scaled(JsonObject cell) => ItemCellsPanel.Shrunk(cell, 0.85);
@@ -92,7 +96,7 @@ internal static class FamilyBossPanel
     // and description and stops above the rewards, so no word peeks out beside it and the rewards and Enter stay clear.
     private static JsonObject DamageRank() => Node("DamageRank", [], [
         Node("BtnTween", [Tween(500, -200, 555, -200)], [Button("ShowBtn", 0, 0, 60, 120, "<")], position: [500, -200, 0]),
-        Node("Show", [Tween(900, 45, 265, 45)], [
+        Node("Show", [Tween(900, 45, 276, 45)], [
             Sprite("RankBg", "frame", 400, 230, 20, "#4a4438"),
             Text("RankTitle", "Damage", 22, 300, 21, y: 90, color: Light),
             Node("Hide", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(40, 40) }, Tween(-170, 90, -170, 90)],

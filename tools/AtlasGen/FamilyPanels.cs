@@ -81,7 +81,8 @@ internal static class FamilyPanels
         // The fight standing hides with its caption until family fights open.
         children.Add(Captioned("LabelRankDes", "Ranking", "LabelRanking", 200 - 9 * 38));
         children.Add(Captioned("VectoryRateDes", "Victory rate", "LabelVectoryRate", 200 - 10 * 38));
-        children.Add(Inactive(Button("BtnChangeName", 110, 246, 90, 36, "Rename")));
+        // Under the facts, inside their ground, where it reaches neither the frame's edge nor the help button.
+        children.Add(Inactive(Button("BtnChangeName", 0, -214, 90, 36, "Rename")));
         return Node("LabelGuildDesCon", [], [AsFill(Sprite("FactsBg", "white", 300, 470, 2, "#00000018")), .. children], position: [-450, 0, 0]);
     }
 
@@ -348,7 +349,7 @@ internal static class FamilyPanels
         Text("CaptionPower", "Power", 20, 140, 3, x: 60, y: 225),
         Node("FamilyRows", [], [.. Enumerable.Range(0, 8).Select(ListRow)]),
         Inactive(Text("LblEmptyList", "No family is listed yet", 24, 500, 3, x: -160)),
-        MailPanel.Input("SearchId", 300, 48, 20, 225, 420),
+        MailPanel.Input("SearchId", 300, 48, 20, 225, 420, "Family name or ID"),
         Button("BtnSearchFamily", 420, 160, 200, 52, "Search"),
         Node("RefreshHolder", [], [
             Button("BtnRefreshList", 0, 0, 200, 52, "Refresh"),

@@ -85,7 +85,7 @@ internal static class FamilyShopPanels
         Inactive(Node("ItemObj", [
                 // Cells start 0.4 s apart: rising 50 px in that time keeps their amounts apart, and each is gone by the
                 // time the next reaches its height.
-                new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(0, 0, 0), ["to"] = Numbers(0, 150, 0), ["duration"] = 1.2 },
+                new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(AwardColumn, 0, 0), ["to"] = Numbers(AwardColumn, 150, 0), ["duration"] = 1.2 },
                 new JsonObject { ["type"] = "TweenAlpha", ["from"] = 1, ["to"] = 0, ["duration"] = 0.8, ["delay"] = 0.4 },
                 new JsonObject { ["type"] = "UiPlayTween", ["playOnClick"] = false },
             ],
@@ -93,5 +93,8 @@ internal static class FamilyShopPanels
                 Sprite("ItemIcon", "white", 64, 64, 21),
                 Text("ItemNum", "", 26, 140, 22, x: 100, color: "#ffe400"),
             ],
-            position: [0, 60, 0])));
+            position: [AwardColumn, 60, 0])));
+
+    /// <summary>Beside the hero, who stands at the screen's middle, so the rising cells never cross his name.</summary>
+    private const int AwardColumn = 180;
 }

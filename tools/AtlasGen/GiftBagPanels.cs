@@ -222,7 +222,7 @@ internal static class GiftBagPanels
                 Text("LblTiShi", "", 22, 170, 4, y: 7, color: "#3a2a10"),
                 Inactive(Text("LblPeak", "Peak", 20, 60, 4, x: -180, y: 7, color: "#8a3808")),
             ], position: [-260, 0, 0]),
-            // Six smaller cells between the row's text and its take button; those a gift leaves unfilled read empty.
+            // Six smaller cells between the row's text and its take button; the panel hides those a gift leaves unfilled.
             // A gap between them, so that no cell's quality frame reaches over its neighbour.
             .. Enumerable.Range(0, 6).Select(i => SmallCell(ItemCellsPanel.Blank(ItemCellsPanel.Cell("ItemTemplate" + i, -164 + 88 * i, 0, marks: false, name: false)))),
             Node("BtnGetReward", [

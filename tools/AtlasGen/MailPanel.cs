@@ -175,12 +175,12 @@ internal static class MailPanel
         ], position: [0, height / 2 - 4, 0]),
     ], position: [0, y, 0]);
 
-    internal static JsonObject Input(string name, int width, int height, int limit, int y, int x = 0) => Node(name, [
+    internal static JsonObject Input(string name, int width, int height, int limit, int y, int x = 0, string hint = "") => Node(name, [
             Widget("UiSprite", PanelNodes.FieldSprite, width, height, 3),
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(width, height) },
             new JsonObject
             {
-                ["type"] = "UiInput", ["label"] = name + "Text", ["defaultText"] = "", ["defaultTextColor"] = PanelNodes.FieldHintText, ["activeTextColor"] = DarkText,
+                ["type"] = "UiInput", ["label"] = name + "Text", ["defaultText"] = hint, ["defaultTextColor"] = PanelNodes.FieldHintText, ["activeTextColor"] = DarkText,
                 ["characterLimit"] = limit,
             },
         ],

@@ -72,10 +72,12 @@ internal static class UiContent
         yield return (Atlas(800100, "Icon"), iconAtlas);
         var partnerHeads = ItemIcons.Read(Path.Combine(config, "PartnerMain.txt"), ["iconName"], null).Select(i => i.Icon).Distinct().ToArray();
         string[] symbolled = [.. ToolboxSprites, .. LoginPanels.Sprites];
-        var common = FlatSprites.Squares([.. Common, .. TipsSprites, .. Hued([.. symbolled.Where(s => !QualityFrame.Names.Contains(s))]), .. SkillPanels.Sprites, .. PlayerPanels.Sprites, .. GoodsRows.Sprites, .. ChargePanels.Sprites, .. TurntablePanel.Sprites, .. GiftBagPanels.Sprites, .. Hued(MainPanel.Sprites), .. Hued(OutTaskPanel.Sprites), .. Hued(OutTaskTeamRoot.Sprites), .. Hued(MagicPanels.Sprites), MainPanel.Mark], ResidentCell);
+        var common = FlatSprites.Squares([.. Common, .. TipsSprites, .. Hued([.. symbolled.Where(s => !QualityFrame.Names.Contains(s))]), .. SkillPanels.Sprites, .. PlayerPanels.Sprites, .. GoodsRows.Sprites, .. ChargePanels.Sprites, .. TurntablePanel.Sprites, .. GiftBagPanels.Sprites, .. FamilyBossPanel.Sprites, .. Hued(MainPanel.Sprites), .. Hued(OutTaskPanel.Sprites), .. Hued(OutTaskTeamRoot.Sprites), .. Hued(MagicPanels.Sprites), MainPanel.Mark], ResidentCell);
         common.AddRange(QualityFrame.Sprites(ResidentCell));
         common.AddRange(GoodsRows.TagSprites());
         common.Add(FirstChargePanel.RebateSprite());
+        common.Add(TurntablePanel.PlateDrawing());
+        common.Add(Arrow(TurntablePanel.PointerSprite, new(240, 196, 60, 255), up: false));
         common.AddRange(LookStateBadges.Sprites());
         common.AddRange(Symbols(partnerHeads));
         common.AddRange(Symbols(ItemIcons.Read(Path.Combine(config, "MainTask.txt"), ["iconName"], null).Select(i => i.Icon).Distinct()));

@@ -29,7 +29,7 @@ internal static class WorldMapPanel
         ("wm_family", new(170, 110, 160, 255)), ("wm_alliance", new(110, 110, 190, 255)), ("wm_boss", new(190, 70, 60, 255)),
         ("wm_marsh", new(80, 130, 120, 255)), ("wm_canyon", new(190, 100, 60, 255)), ("wm_forest", new(50, 120, 60, 255)),
         ("wm_snow", new(210, 225, 235, 255)), ("wm_desert", new(220, 190, 120, 255)), ("wm_isle", new(70, 170, 170, 255)),
-        ("wm_void", new(70, 60, 90, 255)), ("wm_sea", new(40, 70, 110, 255)), ("wm_namebg", new(30, 30, 40, 200)),
+        ("wm_void", new(70, 60, 90, 255)), ("wm_namebg", new(30, 30, 40, 200)),
         ("ui_dsj_daditu_gua", new(90, 200, 90, 255)), ("ui_dsj_daditu_zhan", new(230, 60, 50, 255)),
         ("ui_dsj_daditu_zhu", new(250, 210, 60, 255)), ("ui_dsj_daditu_jian", new(80, 170, 250, 255)),
         ("ui_ditu_02", new(200, 80, 70, 255)), ("ui_ditu_03", new(80, 160, 200, 255)), ("ui_ditu_point", new(250, 240, 120, 255)),
@@ -38,6 +38,28 @@ internal static class WorldMapPanel
         ("npc_herb", new(120, 200, 110, 255)), ("npc_scout", new(200, 170, 120, 255)),
         ("ui_renwu_box", new(250, 190, 40, 255)),
     ];
+
+    /// <summary>
+    /// The sea the places stand on, drawn as large as its atlas allows so it stays sharp when stretched over the window: deep
+    /// water darkening to the edges under rows of faint swell.
+    /// </summary>
+    public static SpriteDrawing SeaDrawing() => new("wm_sea", 480, 270, 0, (p, r) =>
+    {
+        p.RoundBox(r, 0, new Color(26, 52, 88, 255), new Color(38, 84, 128, 255), new Color(14, 28, 50, 255));
+        for (var row = 0; row < 11; row++)
+        {
+            var y = r.Y + 12 + row * 24f;
+            var phase = row * 1.7f;
+            var swell = new Color(200, 225, 255, 26 + row % 3 * 8);
+            for (var x = r.X; x < r.X + r.Width; x += 6)
+            {
+                float Wave(float at) => y + 3f * MathF.Sin(at / 28f + phase) + 1.5f * MathF.Sin(at / 8f + phase * 2);
+                p.Line(new(x, Wave(x)), new(x + 6, Wave(x + 6)), 1.2f, swell);
+            }
+        }
+        for (var edge = 0; edge < 18; edge++)
+            p.Frame(new Rectangle(r.X + edge, r.Y + edge, r.Width - 2 * edge, r.Height - 2 * edge), 1, new Color(8, 16, 32, 54 - edge * 3));
+    });
 
     private static JsonObject Pic(string name, string sprite, int width, int height, int depth, int x = 0, int y = 0) =>
         Node(name, [SpriteOf(sprite, width, height, depth, DungeonAtlas)], position: [x, y, 0]);

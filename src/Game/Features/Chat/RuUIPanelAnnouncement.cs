@@ -20,7 +20,7 @@ public sealed class RuUIPanelAnnouncement(int panelType, KaUIPanelLayer layer, T
     [KaWidget(TownWidget)] private GameObject? _townWidget;
     [KaWidget(BattleWidget)] private GameObject? _battleWidget;
     // Resident: made before the data modules, and kept when a new login makes them anew.
-    private static RuDataChat? Chat => DataManager?.Get<RuDataChat>();
+    private static RuDataChat? Chat => Data<RuDataChat>();
 
     [KaWidget("LblContent", Under = TownWidget)] private KaUILabel? _townContent;
     [KaWidget("Bg", Under = TownWidget)] private KaUISprite? _townBg;
@@ -47,9 +47,8 @@ public sealed class RuUIPanelAnnouncement(int panelType, KaUIPanelLayer layer, T
 
     protected override void OnInitialize()
     {
-        var configs = CfgManager;
-        _cfgAnnouncement = configs.GetConfig<RuCfgAnnouncement>(RuCfgAnnouncement.Id);
-        _interval = configs.GetConfig<RuCfgConst>(RuCfgConst.Id)?.GetValue(RuConstsType.AnnouncementInterval) ?? 0;
+        _cfgAnnouncement = Table<RuCfgAnnouncement>();
+        _interval = Table<RuCfgConst>()?.GetValue(RuConstsType.AnnouncementInterval) ?? 0;
         if (_cfgAnnouncement is null) return;
         foreach (var id in _cfgAnnouncement.GetTabKeys())
         {
@@ -74,6 +73,7 @@ public sealed class RuUIPanelAnnouncement(int panelType, KaUIPanelLayer layer, T
         (_lblContent, _bg) = chosen == _townWidget ? (_townContent, _townBg) : (_battleContent, _battleBg);
         _posTween = _lblContent?.CachedTransform.GameObject.GetComponent<TweenPosition>();
         _bg?.Visible = false;
+        _lblContent?.Visible = false;
         _posTween?.OnFinished.Add(FinishAnnouncement);
         chosen.SetActive(true);
     }
@@ -102,6 +102,7 @@ public sealed class RuUIPanelAnnouncement(int panelType, KaUIPanelLayer layer, T
         if (_isWriting || Chat is not { } chat) return;
         _isWriting = true;
         _bg?.Visible = true;
+        _lblContent?.Visible = true;
         if (chat.InsertAnnouncementList.Count > 0) PlayInsert(chat.InsertAnnouncementList[0]);
         else if (chat.AnnouncementList.Count > 0) PlayTriggered(chat.AnnouncementList[0]);
         else if (_systemAnnouncement.Count > 0) PlayLoop();
@@ -202,10 +203,13 @@ public sealed class RuUIPanelAnnouncement(int panelType, KaUIPanelLayer layer, T
     private static void ChatAnnouncment(RuAnnouncementChatLine line) =>
         DataManager.Operate<RuDataChat>(line.Build());
 
+    // Between plays the text waits at the scroll's start, inside the strip's right end: it hides with the strip
+    // rather than leave its first letters standing there.
     public void FinishAnnouncement()
     {
         _isWriting = false;
         _bg?.Visible = false;
+        _lblContent?.Visible = false;
         _posTween?.ResetToBeginning();
         _timer?.Reset();
     }
@@ -214,6 +218,7 @@ public sealed class RuUIPanelAnnouncement(int panelType, KaUIPanelLayer layer, T
     {
         _isWriting = false;
         _bg?.Visible = false;
+        _lblContent?.Visible = false;
         if (_posTween is null) return;
         _posTween.ResetToBeginning();
         _posTween.Enabled = false;

@@ -41,7 +41,7 @@ public sealed partial class RuUIPanelGiftBag
 
     private void BuildLevelGifts()
     {
-        if (RuUITools.Config<RuCfgGiftBag>(RuCfgGiftBag.Id) is { } table)
+        if (Table<RuCfgGiftBag>() is { } table)
             foreach (int id in table.GetTabKeys())
                 if (table.TryGetTab(id) is { GiftType: RuGiftBagType.Level or RuGiftBagType.PeakLevel } row)
                     _levelGiftInfoList.Add(new GiftInfo(RuDataPlayer.GetItemState(id), row));
@@ -70,6 +70,8 @@ public sealed partial class RuUIPanelGiftBag
         var items = gift.giftTab.ItemsFor(_dataPlayer?.Prof ?? RuCharJob.Monk) ?? [];
         for (var i = 0; i < items.Count && i < item.ItemList.Count; i++)
             item.ItemList[i].FillData(items[i].ItemId, items[i].Num, items[i].ItemLevel, items[i].ItemAttrLevel, false, false, false);
+        // A gift of fewer items than the row has cells leaves the rest out rather than show them dark.
+        for (var i = items.Count; i < item.ItemList.Count; i++) item.ItemList[i].SetVisible(false);
         if (item.BtnGet is not { } button) return;
         button.ClearAllListener();
         button.UserData = gift;

@@ -23,9 +23,9 @@ public sealed class RuUIDemoItemCells : RuUIDemo
     {
         var game = KaGame.Instance;
         game.UIManager.LoadResidentAtlas(ItemAtlas);
-        var player = game.DataManager.Get<RuDataPlayer>()!;
+        var player = Data<RuDataPlayer>()!;
         FillHero(player);
-        var bag = game.DataManager.Get<RuDataBag>() ?? AddBag(game);
+        var bag = Data<RuDataBag>() ?? AddBag(game);
         FillBag(bag);
         game.UIManager.Show(RuUIPanelDemoItemCells.Id, null);
         while (game.UIManager.GetPanel(RuUIPanelDemoItemCells.Id) is not RuUIPanelDemoItemCells { IsShow: true }) yield return null;

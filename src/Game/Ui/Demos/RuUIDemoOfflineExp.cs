@@ -14,7 +14,7 @@ public sealed class RuUIDemoOfflineExp : RuUIDemo
     public override IEnumerator Run(Action shown)
     {
         RuUIDemoSkill.PrepareHero(ItemAtlas).Exp = 123456;
-        Fill(Data(RuDataType.Award, () => new RuDataAward()));
+        Fill(Data<RuDataAward>());
         yield return ShowDirectly(RuUIPanelType.UIPanelOutLineExp, null);
         for (int i = 0; i < 3; i++) yield return null;
         shown();

@@ -25,10 +25,10 @@ public sealed class RuUIDemoPlayerDetail : RuUIDemo
         yield return new RuUIDemoTown().Run(() => { });
         var game = KaGame.Instance;
         game.UIManager.LoadResidentAtlas(RuUIDemoItemCells.ItemAtlas);
-        var player = game.DataManager.Get<Core.Player.RuDataPlayer>()!;
+        var player = Data<Core.Player.RuDataPlayer>()!;
         RuUIDemoSkill.FillHero(player);
-        Data(RuDataType.Partner, () => new RuDataPartner());
-        Data(RuDataType.Friend, () => new RuDataFriend()).ViewPlayerInfo = Sample(20001);
+        Data<RuDataPartner>();
+        Data<RuDataFriend>().ViewPlayerInfo = Sample(20001);
         yield return ShowPanel(RuUIPanelType.UIPanelPlayerDetail, null);
         var panel = (RuUIPanelPlayerDetail)game.UIManager.GetPanel((int)RuUIPanelType.UIPanelPlayerDetail)!;
         for (var waited = 0f; !panel.IsModelShown && waited < ModelWait; waited += Engine.Time.UnscaledDeltaTime) yield return null;

@@ -70,10 +70,9 @@ public sealed class RuUIPanelPlayerInfo(int panelType, KaUIPanelLayer layer, Tra
             KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelChangeName, RuUIPanelChangeName.ChangeNameType.Role));
         _btnCloseGift?.AddListener(_ => CloseGift());
         _btnGiftOK?.AddListener(_ => OnGiftOK());
-        var data = KaGame.Instance.DataManager;
-        _dataPlayer = data.Get<RuDataPlayer>();
-        _dataFamily = data.Get<RuDataFamily>();
-        _dataBattle = data.Get<RuDataBattle>();
+        _dataPlayer = Data<RuDataPlayer>();
+        _dataFamily = Data<RuDataFamily>();
+        _dataBattle = Data<RuDataBattle>();
         Listen<RuDataPlayer.EventUseActiveCodeSuccess>(_ =>
         {
             if (!IsShownWithPlayer) return;
@@ -154,7 +153,7 @@ public sealed class RuUIPanelPlayerInfo(int panelType, KaUIPanelLayer layer, Tra
     private void LoadBody(RuDataPlayer player)
     {
         if (_assetTexture is not null) return;
-        if (KaGame.Instance.CfgManager.GetConfig<RuCfgPlayerInfo>(RuCfgPlayerInfo.Id)?.TryGetTab((int)player.Prof) is not { } row) return;
+        if (Table<RuCfgPlayerInfo>()?.TryGetTab((int)player.Prof) is not { } row) return;
         var asset = new KaAssetTexture();
         _assetTexture = asset;
         asset.Load(row.BodyTexResID, (_, result) =>

@@ -57,6 +57,9 @@ public sealed class AnnouncementPanelTests : IDisposable
     private static TweenPosition Tween(RuUIPanelAnnouncement panel) =>
         panel.ShownWidget!.GetComponentInChildren<TweenPosition>(true)!;
 
+    private static bool Shown(RuUIPanelAnnouncement panel, string node) =>
+        Game.Framework.Ui.KaUIFind.Node(node, panel.ShownWidget!.Transform) is { ActiveInHierarchy: true };
+
     [Fact]
     public void The_first_play_comes_after_five_seconds_and_the_next_an_interval_after_it_ends()
     {
@@ -65,7 +68,10 @@ public sealed class AnnouncementPanelTests : IDisposable
         var first = SecondsUntil(() => Posted == 1, 10);
         Assert.InRange(first, 4.9f, 5.3f);
         Assert.Equal("Welcome to Jade City!", panel.Text);
+        Assert.True(Shown(panel, "LblContent") && Shown(panel, "Bg"));
         var scrolling = SecondsUntil(() => !panel.IsWriting, 20);
+        // Between plays neither the strip nor its text waiting at the start shows.
+        Assert.False(Shown(panel, "LblContent") || Shown(panel, "Bg"));
         Assert.InRange(scrolling, (300 + 18 * 21) / 102.75f - 0.3f, (300 + 18 * 21) / 102.75f + 0.3f);
         var pause = SecondsUntil(() => Posted == 2, interval + 5);
         Assert.InRange(pause, interval - 0.3f, interval + 0.3f);

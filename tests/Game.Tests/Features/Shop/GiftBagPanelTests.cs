@@ -108,6 +108,10 @@ public sealed class GiftBagPanelTests : IDisposable
         _w.Player.SendDataEvent(new RuDataPlayer.EventGetGiftBagSuccess { GiftId = 102 });
         Assert.Equal([103, 104, 401, 102, 101], panel.LevelGifts.Select(g => g.giftTab.Id));
         Assert.Equal("Reach level 30", panel.LevelRows[0].Num!.Text);
+        // Each row shows as many cells as its gift has items, the peak gift's one item included, after the rows moved.
+        var shownCells = panel.LevelRows.Take(panel.LevelGifts.Count).Select(r => r.ItemList.Count(c => c.Go!.ActiveSelf));
+        Assert.Equal(panel.LevelGifts.Select(g => g.giftTab.ItemsFor(_w.Player.Prof)!.Count), shownCells);
+        Assert.Contains(1, shownCells);
     }
 
     [Fact]
