@@ -63,7 +63,7 @@ internal static class AlliancePanel
             Button("BtnInvite", -380, -240, 160, 52, "Invite"),
             Node("BtnInviteOver", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(160, 52) }], [
                 Sprite("BtnInviteOverSprite", "ui_anniu03", 160, 52, 4),
-                Text("BtnInviteOverLabel", "End", 22, 140, 5, color: "#ffffff"),
+                Text("BtnInviteOverLabel", "End", 24, 140, 5, color: "#ffffff"),
             ], position: [-200, -240, 0]),
             Button("BtnBack", -20, -240, 160, 52, "Back"),
             Inactive(Node("InviteClickMask", [Widget("UiSprite", "white", 660, 330, 20), new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(660, 330) }], [
@@ -115,21 +115,23 @@ internal static class AlliancePanel
             MagicPanels.WithChild(Sprite("EmptyBg", "button_grey", SlotWidth - 8, SlotHeight - 8, 8),
                 Text("EmptyLabel", "Free seat", 18, SlotWidth - 20, 9, height: 28)),
         ]),
-        // The head stands above the seat's middle, where a tap takes the seat.
-        Sprite("IconTouXiang", "zui_chuanjianjuese_hou", 56, 56, 7, y: 32),
-        Text("LabelName", "", 18, 140, 7, y: -16, height: 26),
-        Text("LabelLevel", "", 16, 60, 7, x: -40, y: -40, height: 24),
+        // The head stands above the seat's middle, where a tap takes the seat, under the strip a refused seat's reason takes.
+        Sprite("IconTouXiang", "zui_chuanjianjuese_hou", 48, 48, 7, y: 20),
+        Text("LabelName", "", 18, 140, 7, y: -18, height: 26),
+        Text("LabelLevel", "", 16, 60, 7, x: -40, y: -42, height: 24),
         // A seat taken or waiting is greyed as a disabled button; its figures keep an outline to stay readable.
-        Outlined(Text("LabelPeakLevel", "", 16, 40, 7, x: 0, y: -40, height: 24, color: "#b04010")),
+        Outlined(Text("LabelPeakLevel", "", 16, 24, 7, x: -12, y: -42, height: 24, color: "#b04010")),
         Inactive(Sprite("SpriteVIP", "ui_liaotian_VIP0", 36, 20, 7, x: 50, y: 50)),
         Text("LabelVIP", "", 14, 30, 8, x: 50, y: 50, height: 20),
-        Outlined(Text("LabelFightPower", "", 16, 70, 7, x: 40, y: -40, height: 24, color: "#b8860b")),
+        // The power with the crossed swords that say what the figure is.
+        Sprite("FightPowerIcon", "ui_jiazu_zhanli", 16, 16, 7, x: 6, y: -42),
+        Outlined(Text("LabelFightPower", "", 16, 60, 7, x: 42, y: -42, height: 24, color: "#b8860b")),
         // The marks stand on the head, clear of the name and numbers.
         Inactive(Sprite("OKMask", "ui_magic_tick", 30, 30, 10, x: -50, y: 45)),
         Inactive(Node("NoMask", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(SlotWidth, SlotHeight) }], [
             // A refused seat is masked out of reach.
             AsShade(Sprite("NoMaskShade", "white", SlotWidth, SlotHeight, 10, "#00000060")),
-            Sprite("Reason", "ui_haoyou_jujue", 100, 26, 11, y: 26),
+            Sprite("Reason", "ui_haoyou_jujue", 88, 23, 11, y: 52),
         ])),
         Inactive(Node("BtnDel", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(40, 40) }], [
             Sprite("BtnDelBg", "ui_anniu01", 40, 40, 12),
@@ -151,6 +153,7 @@ internal static class AlliancePanel
         Inactive(Text("LabelPeakLevel", "", 16, 40, 6, x: -10, y: -16, height: 24, color: "#b04010")),
         Inactive(Sprite("SpriteVIP", "ui_liaotian_VIP0", 36, 20, 6, x: 80, y: 16)),
         Text("LabelVIP", "", 14, 30, 7, x: 80, y: 16, height: 20),
+        Sprite("FightPowerIcon", "ui_jiazu_zhanli", 16, 16, 6, x: 10, y: -16),
         Text("LabelFightPower", "", 18, 100, 6, x: 50, y: -16, height: 26, color: PowerText),
         Text("LabelHaoYouDu", "", 16, 120, 6, x: 120, y: 16, height: 24, color: Light),
     ]);

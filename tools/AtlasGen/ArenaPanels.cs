@@ -70,7 +70,8 @@ internal static class ArenaPanels
             Button("PreSetBtn", 0, -262, 160, 44, "Preset"),
         ], position: [-420, 0, 0]),
         Node("Right", [], [
-            List("PlayerList", "PlayerGrid", 96, 760, 400, 2, 0, 30, Opponent()),
+            // Four whole rows: a fifth shows as the list scrolls, never as a sliver under the fourth.
+            List("PlayerList", "PlayerGrid", 96, 760, 4 * 96, 2, 0, 38, Opponent()),
             Inactive(Node("HightestRank", [], [
                 Mark("ChampionMark", "ui_jjc_champion", 120, 120, 3, y: 70),
                 Text("ChampionText", "You stand at the top of the arena.", 28, 600, 4, y: -30),
@@ -106,8 +107,9 @@ internal static class ArenaPanels
         Node("VipSprite", [SpriteOf("zui_touxiang_VIP01", 40, 20, 4, Atlas)], position: [-260, 26, 0]),
         Label("VipLabel", "", 16, 40, 5, -220, 26),
         Label("Name", "", 22, 220, 4, -150, 16),
-        Mark("PeakLevelSprite", "ui_jjc_peak", 22, 22, 4, -250, -20),
-        Label("Level", "", 18, 80, 4, -200, -20),
+        Text("LevelTitle", "Lv", 16, 26, 4, x: -268, y: -20, color: Light),
+        Mark("PeakLevelSprite", "ui_jjc_peak", 22, 22, 4, -244, -20),
+        Label("Level", "", 18, 50, 4, -205, -20),
         Text("RankTitle", "Rank", 18, 80, 4, x: 20, y: 16, color: Light),
         Label("Rank", "", 22, 100, 4, 20, -16),
         Text("PowerTitle", "Power", 18, 100, 4, x: 150, y: 16, color: Light),

@@ -173,7 +173,8 @@ internal static class AuctionPanels
                 Inactive(Sprite("BgCheck", "ui_youjian_xuanzhong", MailRowWidth, MailRowHeight, 4)),
                 reward,
                 Text("Name", "", 22, 220, 9, x: -170, y: 20, height: 32),
-                Text("Level", "", 18, 100, 9, x: -220, y: -20, height: 28),
+                // Its caption is a child, so a goods without a level hides both.
+                MagicPanels.WithChild(Text("Level", "", 18, 100, 9, x: -220, y: -20, height: 28), Text("LevelCaption", "LV.", 18, 40, 9, x: -22, height: 28)),
                 Text("SRDetail", "", 18, 300, 9, x: 110, height: 80),
                 Text("DeleteTime", "", 16, 150, 9, x: 330, height: 28, color: "#6a5a48"),
             ]),

@@ -87,6 +87,10 @@ internal static class AuctioneerPanel
             Inactive(GoodsRow(name)),
         ], position: [ListX, -30, 0]),
         Inactive(Text("EmptyTipsLbl", empty, 24, 400, 6, x: ListX, y: -30)),
+        // The captions of the rows' columns, over the list's top edge.
+        Text("TimeCaption", "Time left", 16, 180, 6, x: ListX + 40, y: 178, height: 20, color: "#6a5a48"),
+        Text("BidCaption", "Bid", 16, 120, 6, x: ListX + 190, y: 178, height: 20, color: "#6a5a48"),
+        Text("BuyOutCaption", "Buy-out", 16, 120, 6, x: ListX + 310, y: 178, height: 20, color: "#6a5a48"),
         .. extra,
     ]);
 

@@ -86,12 +86,19 @@ internal static class BagPanels
         ], position: [0, 40, 0])));
 
     /// <summary>A list of item cells from the template "ItemTemplate", in rows of <paramref name="perLine"/>.</summary>
-    private static JsonObject CellList(string name, int depth, int width, int height, int perLine, int y) =>
-        Node(name, ServicePanels.VerticalScroll(depth, width, height), [
-            Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 116, ["cellHeight"] = 120, ["maxPerLine"] = perLine, ["pivot"] = "TopLeft" }],
-                position: [-width / 2 + 58, height / 2 - 60, 0]),
-            Inactive(ItemCellsPanel.Cell("ItemTemplate", 0, 0, marks: false, name: false)),
+    // With names, each cell's name stands under it in a smaller size, so a line is taller and its cells further apart.
+    private static JsonObject CellList(string name, int depth, int width, int height, int perLine, int y, bool names = false)
+    {
+        int step = names ? 128 : 116;
+        var cell = ItemCellsPanel.Cell("ItemTemplate", 0, 0, marks: false, name: names);
+        if (names && cell["children"]!.AsArray().OfType<JsonObject>().First(part => (string?)part["name"] == "LabelName")["components"]![0] is JsonObject label)
+            (label["fontSize"], label["width"]) = (15, step - 4);
+        return Node(name, ServicePanels.VerticalScroll(depth, width, height), [
+            Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = step, ["cellHeight"] = names ? 150 : 120, ["maxPerLine"] = perLine, ["pivot"] = "TopLeft" }],
+                position: [-width / 2 + step / 2, height / 2 - 60, 0]),
+            Inactive(cell),
         ], position: [0, y, 0]);
+    }
 
     public static JsonObject RewardPreview() => Panel("UIPanelRewardPreview",
         Node("Mask", [
@@ -111,7 +118,7 @@ internal static class BagPanels
         // Both titles show the award type's banner; the big one only rims the small one, so its word is not read twice.
         Sprite("Title_01", "ui_lingquchenggong", 252, 52, 2, "#ffffff80", y: 190),
         Sprite("Title", "ui_lingquchenggong", 240, 44, 3, y: 190),
-        CellList("RewardList", 4, 600, 240, 5, 10),
+        CellList("RewardList", 4, 640, 300, 5, -15, names: true),
         Button("ButtonOK", 0, -165, 180, 52, "OK"));
 
     public static JsonObject CommonDrop() => Panel("UIPanelCommonDrop",

@@ -36,7 +36,8 @@ internal static class BattlePanels
         ("bar_bg", new(30, 30, 36, 220)), ("bar_hp", new(200, 50, 50, 255)), ("bar_progress", new(230, 180, 70, 255)), ("star_on", new(250, 210, 60, 255)),
         ("panel_bg", new(24, 30, 44, 250)), ("ui_zhenqitaozhuang", new(230, 130, 30, 255)), ("ui_zhenqisanjian", new(150, 70, 200, 255)),
         ("ui_paihangbang_jl_di1", new(240, 200, 60, 255)), ("ui_paihangbang_jl_di2", new(200, 200, 210, 255)),
-        ("ui_paihangbang_jl_di3", new(200, 130, 70, 255)), ("ui_dsj_bg13", new(170, 60, 40, 255)), ("ui_dsj_bg14", new(60, 110, 170, 255)), ("guide_arrow", new(255, 220, 80, 255)),
+        ("ui_paihangbang_jl_di3", new(200, 130, 70, 255)), ("ui_dsj_bg13", new(170, 60, 40, 255)), ("ui_dsj_bg14", new(60, 110, 170, 255)),
+        ("ui_js_box_free", new(170, 110, 50, 255)), ("ui_js_box_super", new(60, 110, 170, 255)), ("guide_arrow", new(255, 220, 80, 255)),
     ];
 
     public static UiResource AtlasResource => new(AtlasId, "Ui/Atlas/Battle", UiContent.AtlasType);
@@ -286,13 +287,13 @@ internal static class BattlePanels
             Node("Btns", [], [
                 Button("BtnBack", -220, -180, 180, 56, "Leave"),
                 Node("BtnRelive", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(200, 56) }], [
-                    Node("BtnReliveBg", [SpriteOf("btn_round", 200, 56, 4, BattleAtlas)]),
+                    Node("BtnReliveBg", [Widget("UiSprite", "ui_anniu03", 200, 56, 4)]),
                     Label("BtnReliveLabel", "Relive now", 22, 140, 5, -20, 0),
                     Node("DiamondIcon", [SpriteOf("icon_diamond", 22, 22, 5, "Ui/Atlas/Icon.json")], position: [56, 0, 0]),
                     Label("LabelZuan", "0", 20, 40, 5, 80, 0),
                 ], position: [0, -180, 0]),
                 Node("BtnWaitRelive", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(200, 56) }], [
-                    Node("BtnWaitBg", [SpriteOf("btn_round", 200, 56, 4, BattleAtlas)]),
+                    Node("BtnWaitBg", [Widget("UiSprite", "ui_anniu03", 200, 56, 4)]),
                     Label("BtnWaitLabel", "Free relive", 22, 140, 5, -20, 0),
                     Inactive(Label("ReliveWaitTime", "", 20, 50, 5, 70, 0)),
                 ], position: [220, -180, 0]),
@@ -367,9 +368,13 @@ internal static class BattlePanels
             Inactive(Node("UpEffect", [SpriteOf("effect_glow", 130, 130, 2, BattleAtlas)])),
             Inactive(Node("DownEffect", [SpriteOf("effect_glow", 130, 130, 2, BattleAtlas)])),
         ]),
-        Inactive(Label("VIPShowTips", "Welfare card holders may also open a super box", 18, 500, 3, 0, -150)),
+        Inactive(Label("VIPShowTips", "Welfare card holders may also open a super box", 18, 500, 3, 0, -160)),
         Inactive(Label("LabelSuperBoxTip", "Your welfare card opens one super box", 18, 500, 3, 0, 10)),
-        Node("CountDown", [], [Label("CountDownLb", "", 26, 80, 4)], position: [320, 210, 0]),
+        // The seconds before a box is picked for the player; the caption hides with them.
+        Node("CountDown", [], [Node("CountDownLb", [new JsonObject
+        {
+            ["type"] = "UiLabel", ["text"] = "", ["fontSize"] = 26, ["width"] = 50, ["height"] = 36, ["depth"] = 4, ["marks"] = true, ["color"] = Light,
+        }], [Label("CountDownCaption", "Auto pick in", 18, 130, 4, -90, 0, "#c8c0ac")])], position: [320, 210, 0]),
         Inactive(Button("BtnGoTown", 0, -270, 220, 56, "Back to town")),
         GuideGroupOf(120, 130, 110, 150));
 
@@ -474,14 +479,15 @@ internal static class BattlePanels
     ]);
 
     private static JsonObject FreeBox(int i) => Node("Box" + i, [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(110, 110) }],
-        [Node("BoxSprite", [SpriteOf("ui_dsj_bg13", 110, 110, 3, BattleAtlas)])], position: [-240 + (i - 1) * 160, 0, 0]);
+        [Node("BoxSprite", [SpriteOf("ui_js_box_free", 110, 110, 3, BattleAtlas)])], position: [-240 + (i - 1) * 160, 0, 0]);
 
     private static JsonObject PaidBox(int i) => Node("Box" + i, [], [
         Node("BoxBtn", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(110, 110) }],
-            [Node("BoxSprite", [SpriteOf("ui_dsj_bg14", 110, 110, 3, BattleAtlas)])]),
+            [Node("BoxSprite", [SpriteOf("ui_js_box_super", 110, 110, 3, BattleAtlas)])]),
         Inactive(Node("ParticlePoint", [SpriteOf("effect_glow", 130, 130, 2, BattleAtlas)])),
-        Node("SpriteGold", [SpriteOf("icon_diamond", 20, 20, 5, "Ui/Atlas/Icon.json")], position: [-20, -64, 0]),
-        Label("LabelGold", "", 18, 60, 5, 10, -64),
+        // A price mark the panel never fills: hidden, so no box shows a bare diamond.
+        Inactive(Node("SpriteGold", [SpriteOf("icon_diamond", 20, 20, 5, "Ui/Atlas/Icon.json")], position: [-20, -64, 0])),
+        Inactive(Label("LabelGold", "", 18, 60, 5, 10, -64)),
     ], position: [-240 + (i - 1) * 160, 0, 0]);
 
     private static JsonObject ReliveCondition(string which, int y) => Node("Line" + which, [], [

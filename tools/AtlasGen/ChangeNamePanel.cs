@@ -17,8 +17,9 @@ internal static class ChangeNamePanel
         Input(),
         Node("CardIcon", [new JsonObject { ["type"] = "UiSprite", ["atlas"] = ItemAtlas, ["sprite"] = "item_rename", ["width"] = 56, ["height"] = 56, ["depth"] = 4 }],
             position: [-170, -60, 0]),
-        // Its card count is coloured green or red by the panel.
-        Outlined(Text("LabelName", "", 22, 300, 4, x: 10, y: -60, color: "#ffffff")),
+        // The panel writes the line in dark blue with the count green or red: plain on the parchment, an outline
+        // would smear it.
+        Text("LabelName", "", 22, 300, 4, x: 10, y: -60, color: "#ffffff"),
         Button("BtnOK", 0, -145, text: "OK"),
         Button("BtnClose", 255, 175, 40, 40, "X"));
 

@@ -12,11 +12,13 @@ internal static class DungeonPanels
     public const int LevelMapId = 700032, DungeonSelectId = 700033, SweepOnceId = 700060, PassBoxRewardId = 700065;
     private const string DungeonAtlas = "Ui/Atlas/Dungeon.json";
     private const int ChapterGroup = 52;
-    private const int CellWidth = 200, CellHeight = 300;
+    private const int CellWidth = 190, CellHeight = 300;
 
-    // The list scrolls a late selection to 3.7 cells from its left edge, so it shows 4.7 cells: the selected one
-    // whole at the right, a part of the one before the first whole cell at the left.
-    private const int ListWidth = 47 * CellWidth / 10, ListHeight = CellHeight + 20;
+    // Five whole cells, never a card cut through its name: at rest and at the end the list lines its cards up with
+    // its edges, and a selection in the middle of a long chapter scrolls to 3.7 cells from the list's origin, so the
+    // grid starts 0.3 of a cell in from it and that scroll lands on a card's edge too.
+    // A little wider than five cells, so the chosen card's rim, which stands out of its cell, shows whole.
+    private const int ListWidth = 5 * CellWidth + 10, ListHeight = CellHeight + 20, ListFade = 8, GridLead = 3 * CellWidth / 10 + 5;
 
     private static readonly (string Name, Color Color)[] Squares =
     [
@@ -71,12 +73,12 @@ internal static class DungeonPanels
             position: [-520, -20, 0]),
         // The list scrolls by pages from its own origin, so it sits at its parent's.
         Node("LevelsArea", [], [Node("LevelsView", [
-                new JsonObject { ["type"] = "UiPanel", ["depth"] = 3, ["clipping"] = "Soft", ["clipRegion"] = Numbers(0, 0, ListWidth, ListHeight) },
+                new JsonObject { ["type"] = "UiPanel", ["depth"] = 3, ["clipping"] = "Soft", ["clipRegion"] = Numbers(0, 0, ListWidth, ListHeight), ["clipSoftness"] = Numbers(ListFade, 2) },
                 new JsonObject { ["type"] = "UiScrollView", ["movement"] = "Horizontal", ["disableDragIfFits"] = true },
             ],
             [
                 Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = CellWidth, ["cellHeight"] = CellHeight, ["arrangement"] = "Horizontal", ["pivot"] = "Left" }],
-                    position: [-ListWidth / 2 + CellWidth / 2, 0, 0]),
+                    position: [-ListWidth / 2 + CellWidth / 2 + GridLead, 0, 0]),
                 Inactive(LevelCell()),
             ])],
             position: [100, 40, 0]),

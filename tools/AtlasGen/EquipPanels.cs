@@ -187,8 +187,9 @@ internal static class EquipPanels
             Sprite("ExpBarBg", "white", 304, 20, 1, "#30343cff"), Caption("CurrenLevelLbl", "", -190, 0, 60), Caption("NextLevelLbl", "", 190, 0, 60), Bar("BlueFillAmount", "ui_jindutiao03", 3), Bar("BarTemp", "button_grey", 2), Caption("ExpLbl", "", 0, -22, 300, 14), Inactive(Node("ExpBar_effect", [])),
         ], position: [0, -92, 0]),
         Node("LevelUp", [], [
-            Caption("CostMoneyLbl", "", -60, 0, 160), Inactive(Sprite("LevelUpBg", "button_grey", 160, 30, 2, x: -60)),
-            Sprite("CostIcon", "zui_icon_jinbi", 24, 24, 3, x: -104), Caption("UnMaterialDes", "", -60, 0, 200, 14),
+            // The cost stands between the Auto button on its left and the refine button, a gap from each.
+            Caption("CostMoneyLbl", "", -35, 0, 140), Inactive(Sprite("LevelUpBg", "button_grey", 140, 30, 2, x: -35)),
+            Sprite("CostIcon", "zui_icon_jinbi", 24, 24, 3, x: -84), Caption("UnMaterialDes", "", -35, 0, 160, 14),
             Button("BtnLevelUp", 140, 0, 140, 44, "Refine"), Inactive(Node("BtnLevelUp_yindao", [])), Caption("BtnLevelUpDes", "", 140, -30, 160, 14),
         ], position: [0, -262, 0]),
         Button("BtnAddCrystal", -170, -262, 100, 40, "Auto"),

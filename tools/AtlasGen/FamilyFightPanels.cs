@@ -126,7 +126,9 @@ internal static class FamilyFightPanels
                 InfoLine("Grounds held", "lblOccupyMapNum", 120), InfoLine("Family kills", "lblKillNum", 80),
                 InfoLine("Your kills", "lblselfKillNum", 40), InfoLine("Flags you took", "lblselfGetFlagNum", 0),
                 InfoLine("Support", "lblSupportNum", -40), InfoLine("Entries", "lblLeftBattleNum", -80),
-                Inactive(Text("lblResumeBattleNumTime", "", 20, 300, 3, y: -120, color: Back)),
+                // The wait for a spent entry, in the values' column under its caption, which shows and hides with it.
+                Inactive(MagicPanels.WithChild(Text("lblResumeBattleNumTime", "", 20, 140, 3, x: 100, y: -120, color: Back),
+                    Text("lblResumeBattleNumTimeCaption", "Next entry in", 20, 180, 3, x: -170, color: Caption))),
             ], position: [0, -40, 0]),
             Inactive(Ranking("KillNum")), Inactive(Ranking("GetFlag")),
         ], position: [420, -20, 0]),

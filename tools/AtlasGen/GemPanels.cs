@@ -65,7 +65,9 @@ internal static class GemPanels
     /// <summary>A gem stack cell: frame, icon, name, count, attribute and the get-ways button of the last cell.</summary>
     private static JsonObject StoneCell(string template, int group) => Node(template, [], [
         MagicPanels.WithChild(CellToggle(group, 300, 76), [.. ItemCell("ItemColor", -110, 0, 60), Caption("LabelName", "", 20, 16, 180),
-            Caption("LabelNum", "", 110, -16, 60, 14), Caption("LabelAttr", "", 0, -16, 160, 14), Inactive(Button("BtnAdd", 110, 16, 60, 28, "Get"))]),
+            // The count held, marked as a count by its sign.
+            MagicPanels.WithChild(Caption("LabelNum", "", 110, -16, 60, 14), Caption("LabelNumSign", "×", -18, 0, 16, 14)),
+            Caption("LabelAttr", "", 0, -16, 160, 14), Inactive(Button("BtnAdd", 110, 16, 60, 28, "Get"))]),
     ]);
 
     private static JsonObject Inlay() => Node("InlayGo", [], [

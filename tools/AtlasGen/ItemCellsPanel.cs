@@ -17,11 +17,11 @@ internal static class ItemCellsPanel
         {
             Sprite("Background", "frame", 900, 470, 0, y: -40),
             Text("LabelPlain", "Item cells", 24, 400, 1, y: 150),
-            Text("LabelCompare", "Compare cells", 24, 400, 1, y: 0),
+            Text("LabelCompare", "Compare cells", 24, 400, 1, y: -30),
         };
         for (var i = 0; i < PlainCells; i++) children.Add(Cell("Cell" + i, X(i, PlainCells), 70, marks: false, name: false));
-        for (var i = 0; i < CompareCells; i++) children.Add(Cell("CompareCell" + i, X(i, CompareCells + 1), -90, marks: true, name: false));
-        children.Add(Cell("NameCell", X(CompareCells, CompareCells + 1), -90, marks: false, name: true));
+        for (var i = 0; i < CompareCells; i++) children.Add(Cell("CompareCell" + i, X(i, CompareCells + 1), -120, marks: true, name: false));
+        children.Add(Cell("NameCell", X(CompareCells, CompareCells + 1), -120, marks: false, name: true));
         return PanelNodes.Panel("UIPanelDemoItemCells", [.. children]);
     }
 

@@ -66,7 +66,8 @@ internal static class LoginPanels
                     Text("LabelSelectServer", "", 26, 320, 5, x: 10, color: "#ffffff"),
                 ],
                 position: [0, -90, 0]),
-            Text("LabelTips", "Click to change server", 20, 300, 4, y: -135, color: Light),
+            // Over the scene, an outline keeps it readable on any ground.
+            Outlined(Text("LabelTips", "Click to change server", 20, 300, 4, y: -135, color: Light)),
             Btn("BtnLogin", 0, -200, 260, 70, "Enter"),
             Btn("BtnNotice", 560, 300, 120, 48, "Notice"),
             Btn("BtnChangeAccount", 560, 240, 120, 48, "Account"),
@@ -112,13 +113,14 @@ internal static class LoginPanels
 
     public static JsonObject ServerList() => Panel("UIPanelServerList",
         Dim("Dim"),
-        Sprite("Frame", "frame", 980, 480, 1),
-        Text("LblHead", "Servers", 30, 300, 3, y: 200),
-        Tab("BtnTuiJianQu", "Recommended", -360, 130),
-        Tab("BtnRecentLogin", "Recent", -360, 60),
-        Node("ServerGroup", VerticalScroll(5, 240, 220),
+        // As tall as the tabs and two rows of servers need: the packaged list is short, and more rows scroll.
+        Sprite("Frame", "frame", 980, 320, 1),
+        Text("LblHead", "Servers", 30, 300, 3, y: 125),
+        Tab("BtnTuiJianQu", "Recommended", -360, 55),
+        Tab("BtnRecentLogin", "Recent", -360, -15),
+        Node("ServerGroup", ServicePanels.HardEdged(VerticalScroll(5, 240, 110)),
             [
-                Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 230, ["cellHeight"] = 66, ["maxPerLine"] = 1, ["pivot"] = "Top" }], position: [0, 75, 0]),
+                Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 230, ["cellHeight"] = 66, ["maxPerLine"] = 1, ["pivot"] = "Top" }], position: [0, 20, 0]),
                 Inactive(Node("Itemroot", [], [Node("groupTab", [
                         Widget("UiSprite", "ui_biaoqian_1", 220, 58, 6),
                         new JsonObject { ["type"] = "UiButton" },
@@ -126,10 +128,10 @@ internal static class LoginPanels
                         new JsonObject { ["type"] = "UiDragScrollView" },
                     ], [Outlined(Text("Label", "", 22, 200, 7, color: "#ffffff"), Light)])])),
             ],
-            position: [-360, -90, 0]),
-        Node("ServerList", VerticalScroll(5, 620, 330),
+            position: [-360, -111, 0]),
+        Node("ServerList", ServicePanels.HardEdged(VerticalScroll(5, 620, 190)),
             [
-                Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 300, ["cellHeight"] = 70, ["maxPerLine"] = 2, ["pivot"] = "TopLeft" }], position: [-300, 121, 0]),
+                Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 300, ["cellHeight"] = 70, ["maxPerLine"] = 2, ["pivot"] = "TopLeft" }], position: [-300, 43, 0]),
                 Inactive(Node("ItemTemplate", [], [Node("BtnServer", [
                         Widget("UiSprite", "button_grey", 290, 62, 6),
                         new JsonObject { ["type"] = "UiButton" },
@@ -138,16 +140,18 @@ internal static class LoginPanels
                     ], [
                         Sprite("ServerState", "ui_deng_hui", 24, 24, 7, x: -120),
                         Text("LabelServerName", "", 22, 200, 7, x: 0, color: "#ffffff"),
-                        Sprite("NewFlag", "ui_new", 36, 24, 8, x: 118, y: 14),
+                        // A new server's mark says so in a word.
+                        Node("NewFlag", [Widget("UiSprite", "ui_new", 46, 24, 8)],
+                            [Outlined(Text("NewCaption", "New", 14, 44, 9, height: 22, color: "#ffffff"))], position: [114, 14, 0]),
                     ], position: [145, -31, 0])])),
             ],
-            position: [150, 0, 0]),
+            position: [150, 13, 0]),
         // What the lamps of the server buttons mean, along the frame's foot.
         Node("StateLegend", [], [.. Lamps.Select((lamp, i) => Node("Legend" + i, [], [
             Sprite("Lamp", lamp.Name, 22, 22, 3, x: -50),
             Text("Caption", LampWords[i], 20, 90, 3, x: 10, height: 30),
-        ], position: [-210 + 140 * i, 0, 0]))], position: [150, -200, 0]),
-        Btn("BtnCloseServerList", 460, 210, 40, 40, "X"));
+        ], position: [-210 + 140 * i, 0, 0]))], position: [150, -120, 0]),
+        Btn("BtnCloseServerList", 460, 130, 40, 40, "X"));
 
     private static readonly string[] LampWords = ["Closed", "Smooth", "Busy", "Full"];
 
@@ -226,7 +230,8 @@ internal static class LoginPanels
     /// <summary>The title logo's camera template: a turning emblem of three blocks in front of a clear background.</summary>
     private static JsonObject LogoCamera() => Node("LogoCam", [new JsonObject
         {
-            ["type"] = "Camera", ["fieldOfView"] = 30, ["clearFlags"] = "SolidColor", ["background"] = "#c8bea6",
+            // The card's own parchment, see-through: the emblem stands on the card, not on a box of its own.
+            ["type"] = "Camera", ["fieldOfView"] = 30, ["clearFlags"] = "SolidColor", ["background"] = "#f2e8ce00",
         }],
         [
             Block("LogoLeft", -0.9, 0, "#a04a32", 0.5, 1.6),

@@ -190,7 +190,8 @@ internal static class MagicPanels
     [
         Text("LabelAtt" + n, "", 20, 160, 6, x: -100, y: -34 * (n - 1)),
         Text("LabelValue" + n, "", 20, 100, 6, x: 30, y: -34 * (n - 1)),
-        Inactive(Text("LabelUpValue" + n, "", 20, 80, 6, x: 130, y: -34 * (n - 1), color: "#2a8a2a")),
+        // The next star's gain, marked as one by a sign that hides with it.
+        Inactive(WithChild(Text("LabelUpValue" + n, "", 20, 80, 6, x: 130, y: -34 * (n - 1), color: "#2a8a2a"), Text("LabelUpSign" + n, "+", 20, 20, 6, x: -24, color: "#2a8a2a"))),
         .. GlowLine("ui_plane_hengtiaolasi_" + n, 140 - 34 * (n - 1)),
     ];
 
@@ -217,6 +218,8 @@ internal static class MagicPanels
 
     private static JsonObject DanButton(int k) => Node("BtnDan" + k, [Widget("UiSprite", "ui_gezikuang", 76, 76, 4), new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(76, 76) }], [
         Node("IconDan" + k, [new JsonObject { ["type"] = "UiSprite", ["atlas"] = "Ui/Atlas/Item.json", ["sprite"] = "quality_white", ["width"] = 64, ["height"] = 64, ["depth"] = 5 }]),
+        // The row's caption left of its first cell, shown and hidden with the pills.
+        .. k == 1 ? [Text("LabelDanCaption", "Pills used", 18, 100, 6, x: -100)] : Array.Empty<JsonObject>(),
         // The count inside the cell's foot, as item cells carry theirs, so it never runs onto the window's edge.
         Outlined(Text("LabelDanNum" + k, "", 16, 70, 6, y: -24, height: 22, color: Light)),
         Inactive(Sprite("MarkBtnDan" + k, "ui_main_mark", 16, 16, 8, x: 30, y: 30)),

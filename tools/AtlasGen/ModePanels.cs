@@ -30,7 +30,7 @@ internal static class ModePanels
     public static JsonObject FightArena() => Panel("UIPanelFightArena",
     [
         FighterCard("LeftPlayer", -360), FighterCard("RightPlayer", 360),
-        Node("StartCount", [], [.. Enumerable.Range(1, 5).Select(n => Inactive(Label("Count" + n, n.ToString(), 96, 120, 20, color: "#ffd860")))]),
+        Node("StartCount", [], [.. Enumerable.Range(1, 5).Select(n => Inactive(WorldPvpPanels.CountFigure(n, 20)))]),
         Inactive(Node("GameStart", [new JsonObject
         {
             ["type"] = "TweenScale", ["from"] = new JsonArray(2.0, 2.0, 1.0), ["to"] = new JsonArray(1.0, 1.0, 1.0), ["duration"] = 0.4,

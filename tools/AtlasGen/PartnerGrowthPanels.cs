@@ -63,10 +63,17 @@ internal static class PartnerGrowthPanels
         Node("StarGrid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 30, ["cellHeight"] = 30, ["pivot"] = "Left" }], [], position: [-60, 175, 0]),
         Star(),
         // Either side of the card, inside the window.
-        Button("LeftChangeBtn", -224, -20, 56, 80, "<  ,"),
-        Button("RightChangeBtn", 224, -20, 56, 80, ".  >"),
+        // Each with its key on a cap under the arrow, as the hub's buttons show theirs.
+        WithKey(Button("LeftChangeBtn", -224, -20, 56, 80, "<"), ","),
+        WithKey(Button("RightChangeBtn", 224, -20, 56, 80, ">"), "."),
         Inactive(Button("RebirthBtn", 0, -245, 180, 52, "Rebirth")),
     ], position: [-380, -20, 0]);
+
+    private static JsonObject WithKey(JsonObject button, string key)
+    {
+        button["children"]!.AsArray().Add(KeyCaps.Cap("KeyHint", "KeyHintLabel", key, 22, 7, 0, -26));
+        return button;
+    }
 
     private static JsonObject Star() => Inactive(Node("ItemStar", [], [
         Sprite("DarkStar", "ui_huoban_xing_an", 22, 22, 6),

@@ -62,6 +62,8 @@ internal static class PlayerDetailPanel
         ])),
         (Node("TabCompareGo", [], [
             HeaderBlock("MyBg", "My", -148), HeaderBlock("PlayerBg", "Player", 152),
+            // The two power columns stand under their players' blocks; the third says what it holds.
+            Text("LabelGapCaption", "Difference", 16, 120, 5, x: 230, y: 178, height: 22, color: Light),
             Node("GridFP", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 600, ["cellHeight"] = 26, ["arrangement"] = "Vertical", ["pivot"] = "Top" }],
                 [], position: [0, 160, 0]),
             Node("FightPowerItem", [], [

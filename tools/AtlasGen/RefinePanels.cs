@@ -101,12 +101,16 @@ internal static class RefinePanels
         Button("BtnClose", 400, 230, 44, 44, "X"),
         Node("RightBg", [], [
             .. Enumerable.Range(1, 3).Select(Material),
-            Text("LabelCostNum", "", 20, 200, 4, y: -100),
+            // The re-roll's price in coins, its coin beside it.
+            Sprite("CostIcon", "zui_icon_yinbi", 28, 28, 4, x: -50, y: -100),
+            Text("LabelCostNum", "", 20, 100, 4, x: 10, y: -100),
             Button("BtnXilian", 0, -170, 180, 50),
             Text("LabelXiLian", "", 20, 160, 6, y: -170, color: "#ffffff"),
         ], position: [250, 0, 0]));
 
+    // The first row keeps the attribute as it is, the others are the re-roll's candidates: each says which it is.
     private static JsonObject XiItem(int n) => Node("Item0" + n.ToString(CultureInfo.InvariantCulture), [], [
+        Text("LabelRowKind", n == 1 ? "Now" : "New", 14, 44, 4, x: -190, y: 10, color: n == 1 ? "#7a6a50" : "#0e8e08"),
         Text("LabelAttr", "", 18, 300, 4, x: -30, y: 10), Text("LabelMax", "", 14, 300, 4, x: -30, y: -12),
         Inactive(Sprite("Flag", "ui_yizhuangbei", 40, 20, 5, x: 160)),
         Button("BtnXi", 160, 0, 60, 36, "Pick"),

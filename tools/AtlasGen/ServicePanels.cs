@@ -68,7 +68,7 @@ internal static class ServicePanels
         Dim("Dim"),
         Sprite("Frame", "frame", 900, 560, 1),
         Text("LabelHead", "Game modules", 30, 400, 3, y: 245),
-        Node("BtnScroll", VerticalScroll(5, 300, 440),
+        Node("BtnScroll", HardEdged(VerticalScroll(5, 300, 440)),
             [
                 Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 290, ["cellHeight"] = 74, ["maxPerLine"] = 1, ["pivot"] = "Top" }], position: [0, 180, 0]),
                 Inactive(ModuleEntry()),
@@ -136,6 +136,16 @@ internal static class ServicePanels
         new JsonObject { ["type"] = "UiPanel", ["depth"] = depth, ["clipping"] = "Soft", ["clipRegion"] = Numbers(0, 0, width, height), ["clipSoftness"] = Numbers(4, 4) },
         new JsonObject { ["type"] = "UiScrollView", ["movement"] = "Vertical", ["disableDragIfFits"] = true },
     ];
+
+    /// <summary>
+    /// The list without a soft edge: a list scrolled to its start or to a chosen row puts that row's top on the
+    /// clip's edge, which a soft edge would fade as if the row were cut.
+    /// </summary>
+    internal static JsonObject[] HardEdged(JsonObject[] scroll)
+    {
+        scroll[0]["clipSoftness"] = Numbers(0, 0);
+        return scroll;
+    }
 
     public static JsonObject Tooltip() => Panel("UIPanelTooltip");
 

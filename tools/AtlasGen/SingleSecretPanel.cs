@@ -42,6 +42,10 @@ internal static class SingleSecretPanel
             Text("CoinNum", "", 22, 160, 3, x: 100, y: 80, color: "#ffffff"),
             Text("PowerLabel", "Recommended power", 20, 200, 3, x: -80, y: 40, color: "#ffffff"),
             Text("NeedPower", "", 22, 160, 3, x: 100, y: 40, color: "#ffffff"),
+            // The first two cells are the floor's drops, the last two its special drops: each pair under its caption,
+            // so a pair with one item reads as one drop, not as a gap.
+            Text("DropsLabel", "Drops", 18, 200, 3, x: -110, y: -30, color: "#d8d0bc"),
+            Text("SpecialLabel", "Special drops", 18, 200, 3, x: 110, y: -30, color: "#d8d0bc"),
         ], position: [380, 130, 0]),
         Node("Items", [], [.. Enumerable.Range(0, 4).Select(i => ItemCellsPanel.Cell("Item" + i, -165 + 110 * i, 0, marks: false, name: false))],
             position: [380, 30, 0]),
@@ -110,7 +114,11 @@ internal static class SingleSecretPanel
             SpriteOf("ui_mijing_cengshu_bj", 90, 60, 5, DungeonAtlas),
             new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(0, 10, 0), ["to"] = Numbers(0, 10, 0), ["duration"] = 1, ["enabled"] = false },
         ], [Outlined(Text("LabelColor", "", 30, 80, 6, color: "#ffffff"))], position: [0, 10, 0]),
-        Inactive(Node("LockBg", [SpriteOf("ui_mijing_lock", 90, 60, 5, DungeonAtlas)], [Outlined(Text("LabelGrey", "", 30, 80, 6, color: "#9a9a9a"))], position: [0, 10, 0])),
+        // A locked floor: its number on a greyed plate, with the padlock at the plate's corner rather than under the number.
+        Inactive(Node("LockBg", [ItemCellsPanel.Tinted(SpriteOf("ui_mijing_cengshu_bj", 90, 60, 5, DungeonAtlas), "#7a7a84")], [
+            Outlined(Text("LabelGrey", "", 30, 80, 6, color: "#c8c8cc")),
+            Pic("LockMark", "ui_mijing_lock", 30, 30, 7, 44, 26),
+        ], position: [0, 10, 0])),
         Pic("Stair1", "ui_mijing_stair", 40, 18, 4, -120, -60),
         Pic("Stair2", "ui_mijing_stair", 40, 18, 4, -170, -90),
         Inactive(Pic("BoxEffectBg", "ui_mijing_boxglow", 70, 70, 6, 70, 50)),

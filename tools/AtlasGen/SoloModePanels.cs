@@ -91,7 +91,9 @@ internal static class SoloModePanels
         Dim("RewardDim"),
         Node("RewardBg", [SpriteOf("panel_bg", 720, 520, 1, BattleAtlas)]),
         Label("Title", "Trials", 30, 300, 2, 0, 225),
-        Label("CurT", "", 22, 300, 2, -180, 185), Label("MaxT", "", 22, 300, 2, 180, 185),
+        // Both values read "Round N": their captions tell this run's round from the best one.
+        Label("CurCaption", "This run", 20, 120, 2, -250, 185, "#c8c0ac"), Label("CurT", "", 22, 140, 2, -140, 185),
+        Label("MaxCaption", "Best", 20, 120, 2, 110, 185, "#c8c0ac"), Label("MaxT", "", 22, 140, 2, 200, 185),
         Node("HaveReward", [], [
             Node("ItemList", [], [
                 Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 600, ["cellHeight"] = 100, ["arrangement"] = "Vertical", ["sorting"] = "Alphabetic", ["pivot"] = "Top" }], [
@@ -124,12 +126,14 @@ internal static class SoloModePanels
                 ArrowButton("OpenCloseBtn", -118, 0),
             ]),
         ], position: [520, 250, 0]),
+        // Its right edge in line with the kills box, clear of the window's edge and of the skill keys below; wide
+        // enough for the three first-clear rewards inside the frame's border.
         Node("Main", [], [
-            Node("FloorBg", [SpriteOf("panel_bg", 300, 190, 1, BattleAtlas)]),
-            Label("FloorTitle", "Floor", 20, 90, 2, -60, 70), Label("LabelFloor", "", 28, 80, 2, 30, 70),
-            Label("LabelUnLockSkillNew", "", 18, 280, 2, 0, 40),
-            .. Enumerable.Range(0, 3).Select(i => At(FacedCell("Item" + i), -95 + 95 * i, -30)),
-        ], position: [490, 20, 0]),
+            Node("FloorBg", [SpriteOf("panel_bg", 320, 170, 1, BattleAtlas)]),
+            Label("FloorTitle", "Floor", 20, 90, 2, -60, 60), Label("LabelFloor", "", 28, 80, 2, 30, 60),
+            Label("LabelUnLockSkillNew", "", 18, 280, 2, 0, 30),
+            .. Enumerable.Range(0, 3).Select(i => At(FacedCell("Item" + i), -92 + 92 * i, -25)),
+        ], position: [460, 40, 0]),
     ]);
 
     public static JsonObject TeamHeads() => Panel("UIPanelFightTeam", [.. Enumerable.Range(1, 3).Select(i => Head("Char" + i, 230 - 95 * (i - 1)))]);
@@ -224,16 +228,14 @@ internal static class SoloModePanels
     private static JsonObject ItemCell(string name)
     {
         // Above the grounds of the rows and boxes it sits in.
-        var cell = ItemCellsPanel.Raised(ItemCellsPanel.Cell(name, 0, 0, false, false), 2);
-        cell["scale"] = new JsonArray(0.8, 0.8, 1.0);
-        return cell;
+        return ItemCellsPanel.Shrunk(ItemCellsPanel.Raised(ItemCellsPanel.Cell(name, 0, 0, false, false), 2), 0.8);
     }
 
     /// <summary>A cell whose icon, frame and count are its button's own face, as a click on any of them is the button's.</summary>
     private static JsonObject FacedCell(string name)
     {
         var cell = ItemCell(name);
-        var parts = cell["children"]!.AsArray();
+        var parts = cell["children"]!.AsArray()[0]!["children"]!.AsArray();
         var button = parts.First(p => p!["name"]!.GetValue<string>() == "ItemBtn")!.AsObject();
         var face = parts.Where(p => p != button).ToList();
         foreach (var part in face) parts.Remove(part);

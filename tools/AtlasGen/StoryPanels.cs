@@ -39,8 +39,9 @@ internal static class StoryPanels
                 new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 230) },
             ], position: [0, -245, 0]),
             Sprite("Texture", "frame", 1200, 200, 2, x: 0, y: -250),
-            Node("Pic1", [Portrait()], position: [-460, -150, 0]),
-            Node("Pic2", [Portrait()], position: [460, -150, 0]),
+            Node("Pic1", [Portrait()], position: [-460, -130, 0]),
+            // The portraits stand on the box's top edge, clear of the Next button below them.
+            Node("Pic2", [Portrait()], position: [460, -130, 0]),
             Text("Name", "", 28, 186, 4, x: -120, y: -180, color: DarkText),
             Text("Content", "", 24, 750, 4, x: -40, y: -260, height: 110),
             Button("NextBtn", 520, -320, 120, 44, "Next"),
@@ -130,10 +131,11 @@ internal static class StoryPanels
             var card = new Rectangle(8, 8, PortraitWidth - 16, PortraitHeight - 16);
             painter.RoundBox(card, 24, Painter.Lerp(portrait.Robe, Color.White, 0.25f), Painter.Lerp(portrait.Robe, Skin.Night, 0.55f), Skin.Night);
             painter.RoundFrame(IconArt.Inset(card, 3), 21, 5, Skin.Gold);
-            painter.Circle(new Vector2(PortraitWidth / 2f, 136), 96, Painter.Lerp(portrait.Robe, Skin.Night, 0.35f) with { A = 200 });
+            // The speaker fills the card: no empty plate is left under the picture.
+            var middle = new Vector2(PortraitWidth / 2f, PortraitHeight / 2f);
+            painter.Circle(middle, 108, Painter.Lerp(portrait.Robe, Skin.Night, 0.35f) with { A = 200 });
             if (IconTable.Shipped.ForSprite(portrait.Name) is { } picture)
-                IconArt.Picture(painter, new Rectangle(PortraitWidth / 2f - 84, 52, 168, 168), picture);
-            painter.Fill(new Rectangle(20, PortraitHeight - 74, PortraitWidth - 40, 3), Skin.Gold);
+                IconArt.Picture(painter, new Rectangle(middle.X - 96, middle.Y - 96, 192, 192), picture);
             var path = Path.Combine(content, "Textures", portrait.Name + ".png");
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             painter.Save(path);

@@ -56,8 +56,8 @@ internal static class TaskPanels
         Inactive(Text("LblRewardIsNone", "No bounty left today", 26, 600, 6, y: -25, color: Light)),
         Text("LblDoubleDesc", "", 20, 420, 3, x: 180, y: 250),
         Text("LblDoubleNum", "", 20, 90, 3, x: 430, y: 250, color: Amount),
-        // The red point the module buttons wear, while double-reward bounties remain.
-        Inactive(Sprite("RewardComplete", "ui_main_mark", 16, 16, 9, x: 80, y: 266)),
+        // The red point the module buttons wear, before the line while double-reward bounties remain.
+        Inactive(Sprite("RewardComplete", "ui_main_mark", 16, 16, 9, x: 60, y: 252)),
         Node("ToggleCheckAuto", [
             Widget("UiSprite", "button_grey", 30, 30, 3),
             new JsonObject { ["type"] = "UiToggle", ["activeSprite"] = "CheckAutoMark" },
@@ -94,12 +94,12 @@ internal static class TaskPanels
             Text("LblTaskName", "", 22, 300, 8, x: -95, y: 36, height: 30),
             Inactive(Sprite("SpriteShiShi", "ui_renwu_shishi", 64, 24, 8, x: 90, y: 36)),
             Inactive(Sprite("SpriteTuiJian", "ui_renwu_tuijian", 64, 24, 8, x: 90, y: 36)),
-            Text("LblTaskSpecification", "", 18, 400, 8, x: -120, y: 0, height: 28),
-            Text("LblTaskProgress", "", 18, 100, 8, x: 140, y: 0, height: 28, color: "#2f7a20"),
-            Text("LblTaskAward", "Rewards", 18, 90, 8, x: -290, y: -36, height: 28),
+            Text("LblTaskSpecification", "", 18, 400, 8, x: -120, y: 8, height: 28),
+            Text("LblTaskProgress", "", 18, 100, 8, x: 140, y: 8, height: 28, color: "#2f7a20"),
+            Text("LblTaskAward", "Rewards", 18, 90, 8, x: -290, y: -28, height: 28),
             Node("Table", [new JsonObject { ["type"] = "UiTable", ["columns"] = 3, ["padding"] = Numbers(4, 0) }], [
                 Cell("ItemTemplate0"), Cell("ItemTemplate1"), Cell("ItemTemplate2"),
-            ], position: [-255, 20, 0]),
+            ], position: [-255, 2, 0]),
             Node("BtnGetAward", [
                 new JsonObject { ["type"] = "UiButton" },
                 new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(140, 50) },
@@ -115,13 +115,18 @@ internal static class TaskPanels
             ], position: [350, -35, 0])),
         ], position: [0, -1000, 0]);
 
-    // A task reward cell, scaled down to fit a row.
+    // A task reward cell, scaled down to fit a row's lower line, its count in a larger type to stay readable there.
     private static JsonObject Cell(string name)
     {
-        var cell = ItemCellsPanel.Cell(name, 0, 0, marks: false, name: false);
-        cell["scale"] = new JsonArray(0.5, 0.5, 1);
+        var cell = ItemCellsPanel.Shrunk(ItemCellsPanel.Cell(name, 0, 0, marks: false, name: false), 0.52);
+        foreach (var label in Descendants(cell).Where(n => (string?)n["name"] == "ItemNum"))
+            foreach (var component in label["components"]!.AsArray().OfType<JsonObject>().Where(c => (string?)c["type"] == "UiLabel"))
+                (component["fontSize"], component["height"]) = (30, 34);
         return Inactive(cell);
     }
+
+    private static IEnumerable<JsonObject> Descendants(JsonObject node) =>
+        (node["children"] as JsonArray ?? []).OfType<JsonObject>().SelectMany(child => Descendants(child).Prepend(child));
 
     public static JsonObject SubmitGoods() => Panel("UIPanelTaskSubmitGoods",
         Dim("Mask"),

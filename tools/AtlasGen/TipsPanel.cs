@@ -27,7 +27,11 @@ internal static class TipsPanel
             Sprite("Arrow", PresetArrow, 16, 16, 6, x: 70),
             Button("BtnChange", 105, 0, 36, 36, "..."),
             // A panel may place the selector close under its top bar, so the power above it keeps a light outline.
-            Node("PresetInfo", [], [Outlined(Text("FightPower", "", 18, 150, 3), "#f4ecd8")], position: [0, 34, 0]),
+            // The figure is the preset's fight power: captioned, so it never reads as a stray number over the bar.
+            Node("PresetInfo", [], [
+                Outlined(Text("PowerCaption", "Power", 16, 70, 3, x: -38), "#f4ecd8"),
+                Outlined(Text("FightPower", "", 18, 90, 3, x: 30), "#f4ecd8"),
+            ], position: [0, 34, 0]),
             Node("PanelItem", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 0, ["clipping"] = "Soft", ["clipRegion"] = Numbers(0, -90, 170, 150), ["clipSoftness"] = Numbers(2, 2) }], [
                 Node("PresetItem", [], [PresetEntry("Item1", 0), PresetEntry("Item2", 44), PresetEntry("Item3", 88)], position: [0, 50, 0]),
             ]),

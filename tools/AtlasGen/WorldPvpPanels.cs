@@ -114,17 +114,23 @@ internal static class WorldPvpPanels
             Label("TitleText", "You have fallen", 30, 300, 3, 0, 170),
             Label("KillInfo", "", 22, 560, 3, 0, 120),
             Node("Info", [], [
-                Label("CurNumTitle", "Line", 20, 100, 3, -220, 0), Label("CurNum", "", 20, 100, 3, -140, 0),
-                Label("FamNumTitle", "Family", 20, 100, 3, -40, 0), Label("FamNum", "", 20, 80, 3, 30, 0),
-                Label("ReliveTitle", "Relives used", 20, 140, 3, 140, 0), Label("ReliveNum", "", 20, 80, 3, 240, 0),
-                Label("LeftReliveNum", "", 18, 400, 3, 0, -32),
+                // Who is on this line and of the family, then the free relives: each figure after what it counts.
+                Label("CurNumTitle", "Players on this line", 20, 200, 3, -150, 0), Label("CurNum", "", 20, 80, 3, -10, 0),
+                Label("FamNumTitle", "Family here", 20, 130, 3, 120, 0), Label("FamNum", "", 20, 50, 3, 215, 0),
+                Label("ReliveTitle", "Free relives used", 20, 180, 3, -160, -34), Label("ReliveNum", "", 20, 60, 3, -35, -34),
+                Label("LeftReliveNum", "", 18, 240, 3, 140, -34),
             ], position: [0, 70, 0]),
             Node("World", [], [Label("BossTitle", "World boss in", 20, 160, 3, -60, 0), Label("Boss", "", 20, 120, 3, 70, 0)], position: [0, -10, 0]),
             Label("LabelYuan", "", 22, 500, 3, 0, -50),
             Label("BottingReliveLabel", "", 22, 500, 3, 0, -50),
             Label("LabelFamilyLeftTime", "", 22, 500, 3, 0, -50),
             Label("LabelFamilyFBLeftTime", "", 22, 500, 3, 0, -50),
-            Node("Cost", [], [Mark("Diamond", "ui_liaotian_VIP02", 24, 3, -30, 0), Label("LabelZuan", "0", 20, 80, 3, 20, 0)], position: [110, -100, 0]),
+            // What "Relive now" costs, over it, in diamonds.
+            Node("Cost", [], [
+                Label("CostTitle", "Cost", 18, 60, 3, -75, 0, "#c8c0ac"),
+                Node("Diamond", [SpriteOf("icon_diamond", 24, 24, 3, "Ui/Atlas/Icon.json")], position: [-30, 0, 0]),
+                Label("LabelZuan", "0", 20, 80, 3, 20, 0),
+            ], position: [110, -100, 0]),
             Node("WorldBtns", [], [Btn("BtnBack", "Leave", -110, 0), Btn("BtnRelive", "Relive now", 110, 0), Inactive(Btn("BtnWaitRelive", "Wait", 0, -60))],
                 position: [0, -150, 0]),
             Node("BottingBtns", [], [Btn("BtnPositionRelive", "Relive here", -110, 0)], position: [0, -150, 0]),
@@ -140,7 +146,7 @@ internal static class WorldPvpPanels
                     Label("FamTitle", "Family", 18, 100, 2, 50, 60), Label("FamNum", "", 18, 50, 2, 110, 60),
                     Label("ReliveTitle", "Relives", 18, 100, 2, -90, 30), Label("ReliveNum", "", 18, 60, 2, -20, 30),
                     Label("RewardTitle", "Rewards", 18, 100, 2, 50, 30), Label("RewardNum", "", 18, 80, 2, 110, 30),
-                    Label("FlushTitle", "World boss", 18, 120, 2, -70, 0), Label("Flush", "", 18, 140, 2, 60, 0),
+                    Label("FlushTitle", "World boss", 18, 110, 2, -80, 0), Label("Flush", "", 18, 170, 2, 50, 0),
                     Label("MonsterNum", "", 16, 60, 2, -100, -30), Label("Exp", "", 16, 60, 2, -40, -30), Label("Coin", "", 16, 60, 2, 20, -30),
                     Label("Diamond", "", 16, 60, 2, 80, -30), Label("Material", "", 16, 60, 2, 130, -30), Node("Reward", [], position: [0, -50, 0]))),
             // At the box's top left corner: the box spans 330 to 630 and 95 to 265 from the centre.
@@ -157,10 +163,11 @@ internal static class WorldPvpPanels
         Touch("Earnings", 120, 44, -540, 10, [Node("EarningsBg", [SpriteOf("panel_bg", 120, 44, 2, BattleAtlas)]), Label("EarningsText", "Earnings", 20, 110, 3),
             Inactive(Mark("RedPoint", "line_full", 14, 4, 52, 16))]),
         Inactive(Node("EarningItems", [], [
-            Node("EarningBg", [SpriteOf("panel_bg", 460, 130, 1, BattleAtlas)]),
-            Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 90, ["cellHeight"] = 100, ["pivot"] = "Left" }], position: [-190, 0, 0]),
+            // Five cells a row, clear of the frame's border and of the close mark in its top right corner.
+            Node("EarningBg", [SpriteOf("panel_bg", 500, 130, 1, BattleAtlas)]),
+            Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 90, ["cellHeight"] = 100, ["pivot"] = "Left" }], position: [-180, 0, 0]),
             Inactive(CellTemplate("ItemTemplate")),
-            Touch("BtnClose", 40, 40, 210, 45, [Label("CloseText", "x", 22, 30, 3)]),
+            Touch("BtnClose", 40, 40, 232, 48, [Label("CloseText", "x", 22, 30, 3)]),
         ], position: [-120, -30, 0])));
 
     private static JsonObject RankRow() => Node("Item", [], [
@@ -187,10 +194,10 @@ internal static class WorldPvpPanels
         }], [Node("StartBg", [SpriteOf("ui_js_zhenwang01", 300, 56, 40, BattleAtlas)]), Label("StartText", "Fight!", 40, 280, 41)], position: [0, 80, 0])),
         Fader("KillTipsInfo", 200, ""));
 
-    /// <summary>A figure of the opening count, fading out in the second it stands for.</summary>
-    private static JsonObject CountFigure(int n)
+    /// <summary>A figure of the opening count, fading out in the second it stands for: the panels only ever show them.</summary>
+    internal static JsonObject CountFigure(int n, int depth = 40)
     {
-        var figure = Label("Count" + n, n.ToString(), 96, 120, 40, color: "#ffd860");
+        var figure = Label("Count" + n, n.ToString(), 96, 120, depth, color: "#ffd860");
         ((JsonArray)figure["components"]!).Add(new JsonObject { ["type"] = "TweenAlpha", ["from"] = 1.0, ["to"] = 0.0, ["duration"] = 0.95, ["ignoreTimeScale"] = false });
         return figure;
     }
@@ -245,7 +252,8 @@ internal static class WorldPvpPanels
         Node("SlotBg", [SpriteOf("row_bg", 480, 100, 2, WorldAtlas)]),
         Node("HeadIcon", [SpriteOf("zui_zhujue_hou", 70, 70, 3, HeadAtlas)], position: [-190, 0, 0]),
         Inactive(Mark("Player", "prior_mark", 18, 4, -220, 35)),
-        Label("Name", "", 20, 160, 4, -70, 20), Label("LevelLabel", "", 18, 60, 4, -110, -20), Inactive(Mark("PeakLv", "star_on", 18, 4, -150, -20)),
+        Label("Name", "", 20, 160, 4, -70, 20),
+        Inactive(Mark("PeakLv", "star_on", 18, 4, -140, -20)), Label("LevelCaption", "Lv", 16, 30, 4, -115, -20, "#c8c0ac"), Label("LevelLabel", "", 18, 50, 4, -80, -20),
         Inactive(Mark("VipSp", "ui_liaotian_VIP02", 18, 4, -30, -20)), Inactive(Label("VipLabel", "", 16, 40, 4, 0, -20)),
         Label("KillNum", "", 20, 50, 4, 50, 0), Label("BeKillNum", "", 20, 50, 4, 110, 0), Label("LaderPoint", "", 20, 60, 4, 170, 0),
         Node("AddFriend", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(36, 36) }],
@@ -264,7 +272,9 @@ internal static class WorldPvpPanels
                 Node("OCTimeBtn", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(150, 48) }],
                     [Sprite("OCBg", "ui_anniu03", 150, 48, 4), Text("Label", "", 20, 140, 5, color: "#ffffff")], position: [-240, -150, 0]),
                 Node("BuyTimeBtn", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(150, 48) }],
-                    [Sprite("BuyBg", "ui_anniu03", 150, 48, 4), Text("Label", "", 20, 120, 5, color: "#ffffff"), Mark("BuyTimeBtnGoleSprite", "ui_liaotian_VIP02", 18, 6, -60, 0)],
+                    [Sprite("BuyBg", "ui_anniu03", 150, 48, 4), Text("Label", "", 20, 120, 5, color: "#ffffff"),
+                        // The price is in diamonds: the diamond, not the welfare crown, stands before it.
+                        Node("BuyTimeBtnGoleSprite", [SpriteOf("icon_diamond", 20, 20, 6, "Ui/Atlas/Icon.json")], position: [-58, 0, 0])],
                     position: [-80, -150, 0]),
                 Node("GetTimeBtn", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(150, 48) }],
                     [Sprite("GetBg", "ui_anniu03", 150, 48, 4), Text("GetLabel", "Free time", 20, 140, 5, color: "#ffffff"), Mark("ParticlePoint", "super_glow", 40, 3)],

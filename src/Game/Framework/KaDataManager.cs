@@ -82,9 +82,6 @@ public class KaDataManager
     /// <summary>The module registered under the data type the class declares when it is of that class; none, silently, otherwise.</summary>
     public T? Get<T>() where T : KaDataBase => _dataDic.GetValueOrDefault(KaDataModule.DataTypeOf(typeof(T))) as T;
 
-    /// <summary>The module of that class; when none is registered under its data type the miss is logged.</summary>
-    public T? GetData<T>() where T : KaDataBase => GetData(KaDataModule.DataTypeOf(typeof(T))) as T;
-
     /// <summary>Hands the operation to the module at once, on the caller's stack.</summary>
     public void Operate(int dataType, KaDataOperate operate) => Find(dataType)?.OnOperate(operate);
 

@@ -89,7 +89,7 @@ public sealed partial class PlatformSDK
             KaDebug.LogWarning("shopdata is emtpy");
             return;
         }
-        var guid = KaGame.Instance.DataManager?.Get<RuDataPlayer>()?.PlayerGUID ?? 0;
+        var guid = KaGameServices.Data<RuDataPlayer>()?.PlayerGUID ?? 0;
         var form = CreateWWWForm()
             .Add("guid", guid.ToString(CultureInfo.InvariantCulture))
             .Add("regionid", ServerID)

@@ -41,9 +41,9 @@ public sealed partial class PlatformSDK
         public string ServerIdTamsa = "";
         public string SanXiangData = "";
 
-        private RuDataPlayer? Player => _dataPlayer ??= RuUITools.Data<RuDataPlayer>();
-        private RuDataLogin? Login => _dataLogin ??= RuUITools.Data<RuDataLogin>();
-        private RuDataFamily? Family => _dataFamily ??= RuUITools.Data<RuDataFamily>();
+        private RuDataPlayer? Player => _dataPlayer ??= KaGameServices.Data<RuDataPlayer>();
+        private RuDataLogin? Login => _dataLogin ??= KaGameServices.Data<RuDataLogin>();
+        private RuDataFamily? Family => _dataFamily ??= KaGameServices.Data<RuDataFamily>();
 
         public string AppUserName => RoleName;
         public string RoleName => Player?.Name ?? "";

@@ -163,12 +163,12 @@ public sealed partial class PlatformSDK
 
     private static RuCfgRechargeTab? Recharge(PayInfo payInfo) =>
         int.TryParse(payInfo.ProductId, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id)
-            ? KaGame.Instance.CfgManager?.GetConfig<RuCfgRecharge>(RuCfgRecharge.Id)?.GetTab(id)
+            ? KaGameServices.Table<RuCfgRecharge>()?.GetTab(id)
             : null;
 
-    private static RuDataPlayer? Player() => KaGame.Instance.DataManager?.Get<RuDataPlayer>();
+    private static RuDataPlayer? Player() => KaGameServices.Data<RuDataPlayer>();
 
-    private static RuDataLogin? LoginData() => KaGame.Instance.DataManager?.Get<RuDataLogin>();
+    private static RuDataLogin? LoginData() => KaGameServices.Data<RuDataLogin>();
 
     /// <summary>A shop purchase being made, reported to the channel once the server confirms it.</summary>
     public void OnPurchaseGoodsStart(string itemId, int count, double price) => (_itemId, _itemCount, _price) = (itemId, count, price);

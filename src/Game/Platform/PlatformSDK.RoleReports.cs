@@ -39,7 +39,7 @@ public sealed partial class PlatformSDK
     public void SubmitRoleInfo(SubmitRoleInfoReason reason)
     {
         if (!IsSubmitRoleInfo(reason)) return;
-        if (KaGame.Instance.DataManager?.GetData<RuDataPlayer>() is not { } player) return;
+        if (KaGameServices.Data<RuDataPlayer>() is not { } player) return;
         if (player.IsDataReady())
         {
             _submitReasons.Remove(reason);

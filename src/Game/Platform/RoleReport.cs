@@ -40,11 +40,11 @@ internal sealed class RoleReport
     public static RoleReport? Gather()
     {
         var data = KaGame.Instance.DataManager;
-        if (data?.Get<RuDataPlayer>() is not { } player
-            || data.Get<RuDataLogin>() is not { } login
-            || data.Get<RuDataFriend>() is not { } friends
-            || data.Get<RuDataFamily>() is not { } family
-            || data.Get<RuDataAward>() is not { } award)
+        if (KaGameServices.Data<RuDataPlayer>() is not { } player
+            || KaGameServices.Data<RuDataLogin>() is not { } login
+            || KaGameServices.Data<RuDataFriend>() is not { } friends
+            || KaGameServices.Data<RuDataFamily>() is not { } family
+            || KaGameServices.Data<RuDataAward>() is not { } award)
         {
             KaDebug.LogWarning("SubmitRoleInfo: a data module of the report is missing");
             return null;
@@ -96,7 +96,7 @@ internal sealed class RoleReport
 
     /// <summary>The diamond currency's item name, "无" without its row; the payment orders name it too.</summary>
     public static string DiamondCurrencyName() =>
-        KaGame.Instance.CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id)?.GetTab(RuUITools.GetCurrencyId(RuShowCurrencyType.Diamond))?.Name ?? None;
+        KaGameServices.Table<RuCfgItem>()?.GetTab(RuUITools.GetCurrencyId(RuShowCurrencyType.Diamond))?.Name ?? None;
 
     public string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
 

@@ -77,7 +77,7 @@ public sealed class RuFsmStateBattleRemote : RuFsmStateBattleRoad
     {
         if (EnterRemoteBattleType == RuEnterRemoteBattleType.ChangeSubLine) return;
         var id = _dataBattleCenter?.BattleConfigID ?? 0;
-        if (Game.CfgManager.GetConfig<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(id) is not { } row) return;
+        if (KaGameServices.Table<RuCfgMainMap>()?.TryGetTab(id) is not { } row) return;
         if (mapIndex < 0 || mapIndex >= row.RandomMaps.Count)
         {
             KaDebug.LogError("Invalid value {0}", mapIndex);
@@ -118,7 +118,7 @@ public sealed class RuFsmStateBattleRemote : RuFsmStateBattleRoad
     {
         if (RuBhvSceneEventMgr.PlaySceneEventSet(MapViewSceneEventSet)) _hideLoading = true;
         else Game.UIManager.Hide((int)RuUIPanelType.UIPanelLoading);
-        Game.DataManager.Get<RuDataPlayer>()?.SetHadViewMap(_dataBattleCenter?.BattleConfigID ?? 0);
+        KaGameServices.Data<RuDataPlayer>()?.SetHadViewMap(_dataBattleCenter?.BattleConfigID ?? 0);
         return false;
     }
 
@@ -166,13 +166,13 @@ public sealed class RuFsmStateBattleRemote : RuFsmStateBattleRoad
     protected override void BeforeResources()
     {
         if (_dataBattleCenter?.BattleServerBattleType == RuDungeonType.BottingGround)
-            Game.DataManager.Get<RuDataPlayer>()?.RefreshGameModuleState(1);
+            KaGameServices.Data<RuDataPlayer>()?.RefreshGameModuleState(1);
     }
 
     // The first entry of the game into the botting ground opens the main notice where the module is open.
     protected override void EnterPrepare()
     {
-        _preparingPlayer = Game.DataManager.Get<RuDataPlayer>();
+        _preparingPlayer = KaGameServices.Data<RuDataPlayer>();
         if (_dataBattle?.DungeonType != RuDungeonType.BottingGround || _preparingPlayer is not { FirstEnterGame: true } player) return;
         player.FirstEnterGame = false;
         if (player.GetGameModuleState(RuGameModule.MainNotice) == RuDataPlayer.GameModuleOpenState.Open)

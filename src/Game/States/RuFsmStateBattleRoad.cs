@@ -41,8 +41,8 @@ public abstract class RuFsmStateBattleRoad(KaFsmStateType type) : KaFsmState(typ
     /// <summary>Takes the battle modules and sets the battle's type from the centre.</summary>
     protected void TakeBattleModules()
     {
-        _dataBattle = Game.DataManager.Get<RuDataBattle>();
-        _dataBattleCenter = Game.DataManager.Get<RuDataBattleCenter>();
+        _dataBattle = KaGameServices.Data<RuDataBattle>();
+        _dataBattleCenter = KaGameServices.Data<RuDataBattleCenter>();
         _dataBattle?.SetBattleType(_dataBattleCenter?.BattleServerBattleType ?? RuDungeonType.None);
     }
 

@@ -66,9 +66,9 @@ public sealed class RuFsmStateNewbie : KaFsmState
 
     private void InitNewbie()
     {
-        _dataBattle = Game.DataManager.Get<RuDataBattle>();
+        _dataBattle = KaGameServices.Data<RuDataBattle>();
         _dataBattle?.SetBattleType(RuDungeonType.Newbie);
-        if (Game.CfgManager.GetConfig<RuCfgStoryMap>(RuCfgStoryMap.Id)?.TryGetTab(RuCfgStoryMap.NewbieMapId) is { } row)
+        if (KaGameServices.Table<RuCfgStoryMap>()?.TryGetTab(RuCfgStoryMap.NewbieMapId) is { } row)
         {
             _xmlResId = row.MapDiff01CfgId;
             _sceneResId = row.MapResId;
@@ -117,7 +117,7 @@ public sealed class RuFsmStateNewbie : KaFsmState
     private void StepWaitConfigOK()
     {
         if (_levelData is not { Result: KaResult.OK }) return;
-        var dropMonsterId = Game.DataManager.Get<RuDataBattleCenter>()?.DropMonsterID ?? 0;
+        var dropMonsterId = KaGameServices.Data<RuDataBattleCenter>()?.DropMonsterID ?? 0;
         _levelConfig!.ParseLocalBattleData(_levelData.GetElement(), RuDungeonType.TuiTu, dropMonsterId);
         _step = Step.LoadResource;
     }

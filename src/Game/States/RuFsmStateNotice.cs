@@ -32,7 +32,7 @@ public sealed class RuFsmStateNotice : KaFsmState
     {
         if (_noticeAsked) return;
         _noticeAsked = true;
-        if (game.DataManager.Get<RuDataLogin>() is not { } login)
+        if (KaGameServices.Data<RuDataLogin>() is not { } login)
         {
             KaDebug.LogError("No login module to refresh the notice list; the packaged notices stay.");
             return;

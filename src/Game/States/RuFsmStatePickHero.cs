@@ -19,7 +19,7 @@ public sealed class RuFsmStatePickHero() : KaFsmState(KaFsmStateType.PickHero)
         switch (Game.FsmManager.PreState)
         {
             case KaFsmStateType.Town or KaFsmStateType.BattleRemote:
-                var login = Game.DataManager.Get<RuDataLogin>();
+                var login = KaGameServices.Data<RuDataLogin>();
                 Game.NetManager.SendMsg(new PK_CS_BackRoleList { Account = login?.Account ?? string.Empty, Groupid = login?.GetServerId() ?? 0 });
                 RuStaticData.ResetGame(false);
                 Game.UIManager.Show((int)RuUIPanelType.UIPanelLoading, null);

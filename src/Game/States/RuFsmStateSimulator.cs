@@ -49,7 +49,7 @@ public sealed class RuFsmStateSimulator : KaFsmState
         _isPrepare = true;
         KaDebug.Log("Simulator is prepare.");
         RuStaticData.CreateAllData();
-        _dataBattle = Game.DataManager.Get<RuDataBattle>();
+        _dataBattle = KaGameServices.Data<RuDataBattle>();
         RuStaticXmlLoader.LoadAllStaticXmlConfig();
     }
 

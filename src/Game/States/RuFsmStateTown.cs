@@ -59,16 +59,16 @@ public sealed class RuFsmStateTown : KaFsmState
 
     /// <summary>The main-city row, or none when the table lacks it.</summary>
     public static RuCfgMainMapTab? GetCityInfo() =>
-        Game.CfgManager.GetConfig<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(RuDefine.MainCityConfigId);
+        KaGameServices.Table<RuCfgMainMap>()?.TryGetTab(RuDefine.MainCityConfigId);
 
     private static RuRandomMapWrapper? CityMap => GetCityInfo()?.RandomMaps is [var first, ..] ? first : null;
 
     public override void Enter()
     {
         Game.UIManager.Show((int)RuUIPanelType.UIPanelLoading, null);
-        _dataBattle = RuUITools.Data<RuDataBattle>();
+        _dataBattle = KaGameServices.Data<RuDataBattle>();
         _dataBattle?.SetBattleType(RuDungeonType.MainCity);
-        RuUITools.Data<RuDataPlayer>()?.RefreshGameModuleState(0);
+        KaGameServices.Data<RuDataPlayer>()?.RefreshGameModuleState(0);
         _curStep = Step.None;
         _townScene = new KaAssetScene { OnSceneLoad = OnSceneLoad };
         _townScene.LoadScene(CityMap?.MapResID ?? 0);
@@ -78,7 +78,7 @@ public sealed class RuFsmStateTown : KaFsmState
     {
         _curStep = Step.CheckRes;
         var pools = KaAssetPoolMgr.Instance;
-        if (Game.CfgManager.GetConfig<RuCfgPlayerInfo>(RuCfgPlayerInfo.Id) is { } professions)
+        if (KaGameServices.Table<RuCfgPlayerInfo>() is { } professions)
             foreach (var id in professions.GetTabKeys())
                 if (professions.TryGetTab(id) is { } row) pools.MakeModelPool(row.BodyResID, 0);
         pools.MakeModelPool(ResWomenDefaultClothResID, 0);
@@ -103,10 +103,10 @@ public sealed class RuFsmStateTown : KaFsmState
         if (!KaAssetPoolMgr.Instance.IsAllPrepare()) return;
         _curStep = Step.CheckPanel;
         foreach (var panel in TownPanels) RuUITools.ShowPanel(panel, null);
-        if (RuUITools.Data<RuDataPlayer>() is { FirstEnterGame: true } player)
+        if (KaGameServices.Data<RuDataPlayer>() is { FirstEnterGame: true } player)
         {
             player.FirstEnterGame = false;
-            if (!(RuUITools.Data<RuDataGuide>()?.HasGuide ?? false)
+            if (!(KaGameServices.Data<RuDataGuide>()?.HasGuide ?? false)
                 && player.GetGameModuleState(RuGameModule.MainNotice) == RuDataPlayer.GameModuleOpenState.Open)
                 RuUITools.ShowPanel(RuUIPanelType.UIPanelMainNotice, true);
         }
@@ -131,8 +131,8 @@ public sealed class RuFsmStateTown : KaFsmState
     private void StepEnter()
     {
         _curStep = Step.Loop;
-        var town = RuUITools.Data<RuDataTown>();
-        if (!(RuUITools.Data<RuDataPlayer>()?.IsHadViewCity ?? true)) town?.AddDynamicPanel((int)RuUIPanelType.UIPanelStoryDialog, null);
+        var town = KaGameServices.Data<RuDataTown>();
+        if (!(KaGameServices.Data<RuDataPlayer>()?.IsHadViewCity ?? true)) town?.AddDynamicPanel((int)RuUIPanelType.UIPanelStoryDialog, null);
         if (GetCityInfo() is { } city) Game.AudioManager.PlayMusic(city.BackgroundMusic, true);
         town?.OnEnterTown();
         _dataBattle?.CreateBattle();
@@ -169,7 +169,7 @@ public sealed class RuFsmStateTown : KaFsmState
 
     public override void Exit()
     {
-        RuUITools.Data<RuDataTown>()?.OnLeaveTown();
+        KaGameServices.Data<RuDataTown>()?.OnLeaveTown();
         Game.UIManager.DestroyAllPanel();
         Game.AudioManager.ReleaseAll();
         RuBattleTeardown.Release(_dataBattle, _levelData, _townScene);

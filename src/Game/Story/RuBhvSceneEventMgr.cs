@@ -161,7 +161,7 @@ public sealed partial class RuBhvSceneEventMgr : Script, ISceneComponent
     public CutscenePlayer? GetCutscene(int id) => Array.Find(Cutscenes, r => r.ID == id)?.Cutscene;
 
     /// <summary>The current battle, none outside one.</summary>
-    public RuBattleBase? Battle() => KaGame.Instance.DataManager?.Get<RuDataBattle>()?.Battle;
+    public RuBattleBase? Battle() => KaGameServices.Data<RuDataBattle>()?.Battle;
 
     /// <summary>The model of the battle's hero, none without one.</summary>
     public RuAvatar? HeroAvatar() => Battle()?.Entities.OfType<RuEntityPlayer>().FirstOrDefault()?.CurAvatar;
@@ -169,10 +169,9 @@ public sealed partial class RuBhvSceneEventMgr : Script, ISceneComponent
     /// <summary>Whether a cutscene of this fight may be skipped: never in the simulated battle, in a story dungeon once passed.</summary>
     public static bool IsHadPassedCurrentDuplicate()
     {
-        var data = KaGame.Instance.DataManager;
-        var type = data?.Get<RuDataBattle>()?.DungeonType ?? RuDungeonType.None;
+        var type = KaGameServices.Data<RuDataBattle>()?.DungeonType ?? RuDungeonType.None;
         if (type == RuDungeonType.Simulate) return false;
         if (type != RuDungeonType.TuiTu) return true;
-        return data?.Get<RuDataDungeon>() is { } dungeons && dungeons.IsDungeonPass(dungeons.CurDungeonId);
+        return KaGameServices.Data<RuDataDungeon>() is { } dungeons && dungeons.IsDungeonPass(dungeons.CurDungeonId);
     }
 }

@@ -37,7 +37,7 @@ public partial class RuDataDrama : KaDataModule
     protected virtual void HidePanel() => KaGame.Instance.UIManager?.Hide(StoryDialogPanel);
 
     protected virtual void OnTaskDialogEnd(int dialogId) =>
-        KaGame.Instance.DataManager?.Get<RuDataTask>()?.OnDialogEnd(dialogId);
+        Data<RuDataTask>()?.OnDialogEnd(dialogId);
 
     public override void OnDestroy() => _cacheShowType = StoryDialogShowType.None;
 

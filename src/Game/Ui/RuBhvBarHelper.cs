@@ -84,8 +84,8 @@ public sealed class RuBhvBarHelper : Script
         _btnBack?.AddListener(OnClickBtnBack);
         _panelBg = _panelBgGo?.GetComponent<UiPanel>();
         var data = KaGame.Instance.DataManager;
-        _dataPlayer = data?.Get<RuDataPlayer>();
-        _dataTown = data?.Get<RuDataTown>();
+        _dataPlayer = KaGameServices.Data<RuDataPlayer>();
+        _dataTown = KaGameServices.Data<RuDataTown>();
         _onValueChanged = _ => RefreshContentValue();
         data?.Listen(_onValueChanged);
     }

@@ -22,7 +22,7 @@ public sealed class RuUIPanelDescription(int panelType, KaUIPanelLayer layer, Tr
 
     protected override void OnInitialize()
     {
-        _dataPanel = KaGame.Instance.DataManager.Get<RuDataPanel>();
+        _dataPanel = Data<RuDataPanel>();
         // The scrolling text draws above the frame.
         SetChildPanelDepth(SubPanelName, PanelDepth + 1);
         _scrollview = _scrollNode?.GetComponent<UiScrollView>();

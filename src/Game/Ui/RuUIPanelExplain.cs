@@ -33,7 +33,7 @@ public sealed class RuUIPanelExplain(int panelType, KaUIPanelLayer layer, Transf
             if (Toggle is not null) Toggle.UserData = row;
             Icon?.SetSprite(row.ModuleIcon ?? "");
             if (LblModuleName is not null) LblModuleName.Text = row.Name ?? "";
-            var level = KaGame.Instance.DataManager.Get<RuDataPlayer>()?.Level ?? 0;
+            var level = Data<RuDataPlayer>()?.Level ?? 0;
             var locked = level < row.OpenLevel;
             if (Lock is not null) Lock.Visible = locked;
             if (LblOpenLevel is not null)
@@ -62,7 +62,7 @@ public sealed class RuUIPanelExplain(int panelType, KaUIPanelLayer layer, Transf
 
     public void InitToggle(int autoSelect)
     {
-        if (_toggles is null || KaGame.Instance.CfgManager.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id) is not { } table) return;
+        if (_toggles is null || Table<RuCfgGameModule>() is not { } table) return;
         var rows = new List<RuCfgGameModuleTab>();
         foreach (var key in table.GetTabKeys())
             if (table.TryGetTab(key) is { IsShowExplain: true } row) rows.Add(row);
@@ -78,7 +78,7 @@ public sealed class RuUIPanelExplain(int panelType, KaUIPanelLayer layer, Transf
                 return;
             }
             toggle.IsCheck = true;
-            _toggles.Scroll.Scroll(info.Entry, true);
+            _toggles.ScrollToRow(info.Entry - 1, true);
             OnToggleClick(toggle);
         });
     }

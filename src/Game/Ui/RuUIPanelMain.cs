@@ -4,6 +4,7 @@ using Game.Features.Dungeon;
 using Game.Core.Town;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
+using Game.Ui.Hud;
 
 namespace Game.Ui;
 
@@ -82,8 +83,8 @@ public sealed partial class RuUIPanelMain : KaUIPanel
 
     protected override void OnInitialize()
     {
-        _dataPanel = Game.DataManager.Get<RuDataPanel>();
-        _dataBattle = Game.DataManager.Get<RuDataBattle>();
+        _dataPanel = Data<RuDataPanel>();
+        _dataBattle = Data<RuDataBattle>();
         InitSideEntries();
         _showVIPFlag = RuCfgConst.GetConstValue(RuConstsType.ShowVipFlag) != 0;
         if (_topMenuGo is not null)
@@ -163,15 +164,21 @@ public sealed partial class RuUIPanelMain : KaUIPanel
         if (_timesExpBtn.Visible) _timesExpBtn.Update();
         UpdateSideEntries(delta);
         UpdateHotKeys();
+        KeepPlatesClearOfTopMenu();
     }
+
+    protected override void OnHide() => RuUIPanelHUD.HudStage.Current.Keep(_topMenuGo, null);
+
+    /// <summary>Tells the HUD where the hub's top rows stand, so a far character's plate hides instead of showing half under them.</summary>
+    private void KeepPlatesClearOfTopMenu() => RuUIPanelHUD.HudStage.Current.KeepClearOf(_topMenuGo, Game.UIManager.GetUICamera());
 
     // Mini map
 
     public void RefreshMiniMap()
     {
-        var center = Game.DataManager.Get<RuDataBattleCenter>();
+        var center = Data<RuDataBattleCenter>();
         if (center is null) return;
-        if (Game.CfgManager.GetConfig<RuCfgWorldMap>(RuCfgWorldMap.Id)?.TryGetTab(center.BattleConfigID) is not { } row)
+        if (Table<RuCfgWorldMap>()?.TryGetTab(center.BattleConfigID) is not { } row)
         {
             RuMissingRow.Warn("world-map", center.BattleConfigID);
             return;

@@ -87,8 +87,8 @@ public sealed class RuUIPanelMainNotice(int panelType, KaUIPanelLayer layer, Tra
     {
         _notices.Clear();
         _groupIds.Clear();
-        if (Game.CfgManager.GetConfig<RuCfgMainNotice>(RuCfgMainNotice.Id) is not { } table) return;
-        if (Game.DataManager.Get<RuDataLimitedActivity>() is { } limited)
+        if (Table<RuCfgMainNotice>() is not { } table) return;
+        if (Data<RuDataLimitedActivity>() is { } limited)
             foreach (var groups in limited.LimitActivityInfos.Values)
                 foreach (var group in groups.Values)
                     foreach (var info in group.GetValidActivitiyInfos())
@@ -157,8 +157,8 @@ public sealed class RuUIPanelMainNotice(int panelType, KaUIPanelLayer layer, Tra
     private void ResetDescScroll()
     {
         if (!IsInitialized) return;
-        _descItems?.Scroll.Reposition();
-        _descItems?.Scroll.ResetPosition();
+        _descItems?.Relayout();
+        _descItems?.ScrollToStart();
     }
 
     private void ShowPicture(RuCfgMainNoticeTab row)
@@ -179,12 +179,12 @@ public sealed class RuUIPanelMainNotice(int panelType, KaUIPanelLayer layer, Tra
         if (widget is not KaUIWidget { UserData: RuCfgMainNoticeTab { GetWay: { } way } row }) return;
         _isFirstEnter = false;
         RuUITools.HideDontCarePanels();
-        if (Game.DataManager.Get<RuDataBattle>()?.DungeonType == RuDungeonType.BottingGround)
+        if (Data<RuDataBattle>()?.DungeonType == RuDungeonType.BottingGround)
             foreach (var panel in BottingPanels) RuUITools.ShowPanel(panel, null);
         if (way.ModuleId == LimitActivityModule)
         {
             if (!_groupIds.TryGetValue(row, out var groupId)) return;
-            var limited = Game.DataManager.Get<RuDataLimitedActivity>();
+            var limited = Data<RuDataLimitedActivity>();
             if (limited is null || !limited.IsAvailbleLimitGroup(way.ModuleParam01, groupId))
             {
                 RuUITools.ShowHintTipsByKey("UILimitActivity_NotOpen");
@@ -198,7 +198,7 @@ public sealed class RuUIPanelMainNotice(int panelType, KaUIPanelLayer layer, Tra
     }
 
     private static int? ModulePanel(int moduleId) =>
-        Game.CfgManager.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab(moduleId)?.RelationPanel;
+        Table<RuCfgGameModule>()?.TryGetTab(moduleId)?.RelationPanel;
 
     protected override bool TakesEscape => true;
 
@@ -209,9 +209,9 @@ public sealed class RuUIPanelMainNotice(int panelType, KaUIPanelLayer layer, Tra
     {
         Game.UIManager.Hide(PanelType);
         if (!_isFirstEnter) return;
-        var award = Game.DataManager.Get<RuDataAward>();
+        var award = Data<RuDataAward>();
         if (award?.CanGetOldPlayerReward == true) RuUITools.ShowPanel(RuUIPanelType.UIPanelOldPlayer, true);
-        else if (Game.DataManager.Get<RuDataActivities>()?.IsExpbackShowRedPoint == true)
+        else if (Data<RuDataActivities>()?.IsExpbackShowRedPoint == true)
             RuUITools.ShowPanel(RuUIPanelType.UIPanelExpBack, true);
         else if (award?.CanGetOutLineReward == true) RuUITools.ShowPanel(RuUIPanelType.UIPanelOutLineExp, null);
     }

@@ -68,7 +68,7 @@ public sealed class ShippedStoryLevelTests : PackagedContent
         using var story = new StoryRoom(level, room);
         Game.DataManager.AddData(new AnsweringDrama());
         // The opening's scene events go to the battle module, which a running game always has.
-        if (Game.DataManager.TryGetData<global::Game.Scene.Battle.RuDataBattle>((int)global::Game.Framework.RuDataType.Battle) is null)
+        if (Game.DataManager.Get<global::Game.Scene.Battle.RuDataBattle>() is null)
             Game.DataManager.AddData(new global::Game.Scene.Battle.RuDataBattle());
 
         for (int frame = 0; frame < 2000 && !story.Bridge.Calls.Contains("OnAllActionEnd"); frame++)

@@ -1,9 +1,12 @@
 using Engine;
 using Engine.Ui;
+using Game.Framework;
 using Game.Framework.Ui;
 
 // The declared fields are filled by the binder.
 #pragma warning disable CS0649
+
+using System.Numerics;
 
 namespace Game.Tests.Ui;
 
@@ -155,5 +158,155 @@ public sealed class KaUIListTests : HostedTest
         var root = Build();
         EngineObject.Destroy(KaUIFind.Child("BtnPick", root)!.GameObject);
         Assert.Equal(["ScrollView/Item/BtnPick"], KaWidgetBinder.MissingNames(typeof(Panel), root));
+    }
+
+    private static KaObservableList<string> Models(params string[] texts)
+    {
+        var models = new KaObservableList<string>();
+        models.Reset(texts);
+        return models;
+    }
+
+    [Theory]
+    [InlineData("add", new[] { "a", "b", "c", "d" }, 1)]
+    [InlineData("insert", new[] { "a", "x", "b", "c" }, 3)]
+    [InlineData("replace", new[] { "a", "b", "z" }, 1)]
+    [InlineData("remove", new[] { "a", "c" }, 0)]
+    [InlineData("reset", new[] { "q" }, 1)]
+    public void A_followed_list_changes_only_the_rows_its_model_change_touches(string change, string[] expected, int fills)
+    {
+        var list = Bound(Build());
+        var models = Models("a", "b", "c");
+        int filled = 0;
+        list.Follow(models, (row, text) =>
+        {
+            row.Name!.Text = text;
+            filled++;
+        });
+        var second = list.Rows[1];
+        filled = 0;
+
+        switch (change)
+        {
+            case "add": models.Add("d"); break;
+            case "insert": models.Insert(1, "x"); break;
+            case "replace": models[2] = "z"; break;
+            case "remove": models.RemoveAt(1); break;
+            default: models.Reset(["q"]); break;
+        }
+
+        Assert.Equal(expected, Shown(list));
+        Assert.Equal(fills, filled);
+        Assert.Equal((expected.Length, expected.Length), (list.Count, list.Total));
+        Assert.Equal(Enumerable.Range(0, list.Count), list.Shown.Select(r => r.Entry));
+        if (change == "remove") Assert.False(second.Node.IsAlive());
+        Assert.All(list.Rows, row => Assert.True(row.Node.IsAlive()));
+    }
+
+    [Fact]
+    public void A_followed_list_shown_by_pages_fills_its_page_again_on_a_change()
+    {
+        var list = Bound(Build());
+        list.PerPage = 2;
+        var models = Models("a", "b", "c", "d", "e");
+        list.Follow(models, (row, text) => row.Name!.Text = text);
+        list.ShowPage(1);
+
+        models.RemoveAt(0);
+        Assert.Equal(["d", "e"], Shown(list));
+        models.RemoveAll(text => text is "d" or "e");
+        Assert.Equal(["b", "c"], Shown(list));
+        Assert.Equal(0, list.Page);
+    }
+
+    [Fact]
+    public void A_list_lets_go_of_its_models_when_shown_from_others_or_when_its_panel_is_gone()
+    {
+        var root = Build();
+        var list = Bound(root);
+        var first = Models("a");
+        list.Follow(first, (row, text) => row.Name!.Text = text);
+        list.Show(["x"], (row, text) => row.Name!.Text = text);
+        first.Add("b");
+        Assert.Equal(["x"], Shown(list));
+
+        var second = Models("c");
+        int filled = 0;
+        list.Follow(second, (_, _) => filled++);
+        EngineObject.Destroy(root.GameObject);
+        second.Add("d");
+        second.Add("e");
+        Assert.Equal(1, filled);
+    }
+
+    /// <summary>A list whose view holds three and a half rows of 100 and whose grid starts at the view's top.</summary>
+    private static (KaUIList<NameRow> List, UiScrollView View) Long()
+    {
+        var root = Build();
+        var node = KaUIFind.Child("ScrollView", root)!;
+        node.GameObject.GetComponent<UiPanel>()!.BaseClipRegion = new Vector4(0f, 0f, 300f, 350f);
+        var grid = KaUIFind.Child("Layout", node)!.GameObject.GetComponent<UiGrid>()!;
+        (grid.CellWidth, grid.CellHeight) = (300f, 100f);
+        grid.Transform.LocalPosition = new Vector3(0f, 125f, 0f);
+        var list = new KaUIList<NameRow>(new KaUIScrollList("ScrollView", node), "Item", virtualised: true);
+        return (list, node.GameObject.GetComponent<UiScrollView>()!);
+    }
+
+    [Fact]
+    public void A_long_list_makes_the_rows_its_view_holds_and_binds_them_to_the_entries_scrolled_to()
+    {
+        var (list, view) = Long();
+        string[] entries = [.. Enumerable.Range(0, 1000).Select(i => "e" + i.ToString(System.Globalization.CultureInfo.InvariantCulture))];
+        int filled = 0;
+        list.Show(entries, (row, text) =>
+        {
+            row.Name!.Text = text;
+            filled++;
+        });
+
+        Assert.Equal(5, list.Rows.Count);
+        Assert.Equal(["e0", "e1", "e2", "e3", "e4"], Shown(list));
+        filled = 0;
+        list.FollowScroll();
+        Assert.Equal(0, filled);
+
+        view.MoveRelative(new Vector3(0f, 250f, 0f));
+        list.FollowScroll();
+        Assert.Equal(["e2", "e3", "e4", "e5", "e6"], Shown(list));
+        Assert.Equal((2, 2), (list.FirstShown, list.Rows[0].Entry));
+
+        view.MoveRelative(new Vector3(0f, 1_000_000f, 0f));
+        list.FollowScroll();
+        Assert.Equal(["e995", "e996", "e997", "e998", "e999"], Shown(list));
+    }
+
+    [Fact]
+    public void A_long_list_of_fewer_entries_than_its_view_holds_hides_the_rows_beyond_and_refills_on_a_model_change()
+    {
+        var (list, _) = Long();
+        var models = Models("a", "b", "c", "d", "e", "f");
+        list.Follow(models, (row, text) => row.Name!.Text = text);
+        models.RemoveAll(text => text != "b" && text != "d");
+        Assert.Equal(["b", "d"], Shown(list));
+        models[1] = "x";
+        Assert.Equal(["b", "x"], Shown(list));
+        Assert.Equal(5, list.Rows.Count);
+    }
+
+    [Fact]
+    public void Rows_sorted_by_the_list_lay_out_in_the_order_given_with_other_nodes_last()
+    {
+        var root = Build();
+        var view = KaUIFind.Child("ScrollView", root)!;
+        new GameObject("Spacer", view).SetActive(false);
+        var list = new KaUIList<NameRow>(new KaUIScrollList("ScrollView", view), "Item") { Trailer = "Spacer" };
+        list.Show(["b", "c", "a"], (row, text) => row.Name!.Text = text);
+        list.SortRows((x, y) => string.CompareOrdinal(x.Name!.Text, y.Name!.Text));
+        list.Relayout();
+
+        var layout = KaUIFind.Child("Layout", view)!;
+        var inLine = Enumerable.Range(0, layout.ChildCount).Select(i => layout.GetChild(i)).OrderBy(t => t.LocalPosition.X).ToList();
+        Assert.Equal(["a", "b", "c"], inLine.Take(3).Select(t => KaUIFind.Widget<KaUILabel>("LabelName", t)!.Text));
+        Assert.StartsWith("Spacer", inLine[3].Name);
     }
 }

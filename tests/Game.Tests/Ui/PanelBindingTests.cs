@@ -6,8 +6,6 @@ namespace Game.Tests.Ui;
 
 public sealed class PanelBindingTests : IDisposable
 {
-    private sealed class MailModule() : KaDataModule(RuDataType.Mail);
-
     private sealed class Ping : KaDataEvent;
 
     private readonly UiFixture _ui = new();
@@ -15,9 +13,9 @@ public sealed class PanelBindingTests : IDisposable
     public void Dispose() => _ui.Dispose();
 
     [Fact]
-    public void DeclaredWidgetsAndModulesAreBoundBeforeInitialisingAndAMissingNameWarns()
+    public void DeclaredWidgetsAreBoundBeforeInitialisingAndAMissingNameWarns()
     {
-        var mail = new MailModule();
+        var mail = new TestMailModule();
         _ui.Game.Game.DataManager.AddData(mail);
         var panel = _ui.ShowReady<TestBoundPanel>(TestBoundPanel.Id);
         Assert.Equal(("right", "right"), (panel.NameAtInitialize, panel.RightName?.Text));
@@ -35,7 +33,7 @@ public sealed class PanelBindingTests : IDisposable
     [Fact]
     public void AListenerHearsItsModuleUntilThePanelIsDestroyed()
     {
-        var mail = new MailModule();
+        var mail = new TestMailModule();
         _ui.Game.Game.DataManager.AddData(mail);
         var panel = _ui.ShowReady<TestBoundPanel>(TestBoundPanel.Id);
         mail.SendDataEvent(new Ping());
@@ -48,7 +46,7 @@ public sealed class PanelBindingTests : IDisposable
     }
 
     [Fact]
-    public void APanelOfAGameWithoutTheModuleBindsNoneAndListensToNothing()
+    public void APanelOfAGameWithoutTheModuleReachesNoneAndListensToNothing()
     {
         var panel = _ui.ShowReady<TestBoundPanel>(TestBoundPanel.Id);
         Assert.Null(panel.Mail);

@@ -70,8 +70,7 @@ internal sealed class TestBoundPanel(int panelType, KaUIPanelLayer layer, Transf
     [KaWidget("NoSuchNode")]
     public KaUILabel? Missing;
 
-    [KaData(RuDataType.Mail)]
-    public KaDataBase? Mail;
+    public TestMailModule? Mail => Data<TestMailModule>();
 
     public string? NameAtInitialize;
     public List<KaDataEvent> Heard { get; } = new();
@@ -84,3 +83,7 @@ internal sealed class TestBoundPanel(int panelType, KaUIPanelLayer layer, Transf
     }
 }
 #pragma warning restore CS0649
+
+/// <summary>A module the bound test panel reaches by its class.</summary>
+[KaDataType(RuDataType.Mail)]
+internal sealed class TestMailModule : KaDataModule;

@@ -20,8 +20,9 @@ public sealed class RuCfgSanskrit : KaAssetConfig<RuCfgSanskritTab>
     /// <summary>The rune skills of the hero's present and next rune level, read from the player data module.</summary>
     public void GetSanskritSkillID(out SkillInfo current, out SkillInfo next)
     {
-        if (KaGame.Instance.DataManager.GetData<RuDataPlayer>() is not { } player)
+        if (KaGameServices.Data<RuDataPlayer>() is not { } player)
         {
+            KaDebug.LogError("KaDataType {0} is not exist.", (int)RuDataType.Player);
             current = new SkillInfo();
             next = new SkillInfo();
             return;

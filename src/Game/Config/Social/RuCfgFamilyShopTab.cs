@@ -64,7 +64,7 @@ public sealed class RuCfgFamilyShopTab : KaCfgTab
     };
 
     private DateTime ServerOpenTime() =>
-        IsRelative && KaGame.Instance.DataManager.GetData<RuDataPlayer>() is { } player
+        IsRelative && KaGameServices.Data<RuDataPlayer>() is { } player
             ? player.ServerOpenTime
             : default;
 }

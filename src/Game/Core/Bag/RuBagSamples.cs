@@ -15,6 +15,6 @@ public static class RuBagSamples
             w.Sbyte(1);
             w.List(slots);
         });
-        KaGame.Instance.DataManager.Get<RuDataBag>()?.OnDataReceive(reply);
+        KaGameServices.Data<RuDataBag>()?.OnDataReceive(reply);
     }
 }

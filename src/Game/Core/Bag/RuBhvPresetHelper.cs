@@ -67,9 +67,8 @@ public sealed class RuBhvPresetHelper : Script
         }
         _button?.AddListener(_ => OnPresetBtnClick());
         _btnChange?.AddListener(_ => OnBtnChangePreset());
-        var data = KaGame.Instance.DataManager;
-        _dataPlayer = data?.Get<RuDataPlayer>();
-        _dataBag = data?.Get<RuDataBag>();
+        _dataPlayer = KaGameServices.Data<RuDataPlayer>();
+        _dataBag = KaGameServices.Data<RuDataBag>();
         _dataBag?.AddListener<RuDataBag.EventChangePresetNameSuccess>(OnPresetRenamed);
         _dataBag?.AddListener<RuDataBag.EventChangePresetSuccess>(OnPresetChanged);
     }
@@ -147,7 +146,7 @@ public sealed class RuBhvPresetHelper : Script
             Close();
             return;
         }
-        if (KaGame.Instance.DataManager?.Get<RuDataBattle>()?.Battle is { IsInFightState: true })
+        if (KaGameServices.Data<RuDataBattle>()?.Battle is { IsInFightState: true })
         {
             RuUITools.ShowHintTipsByKey("InFight_NoPreset");
             Close();

@@ -40,7 +40,7 @@ public partial class RuDataBag
             KaDebug.LogError("AwardList is nul");
             return;
         }
-        var town = RuUITools.Data<RuDataTown>();
+        var town = Data<RuDataTown>();
         if (msg.AwardType == RuAwardType.Mission)
         {
             MissionRewardList.Add(rewards);

@@ -99,7 +99,7 @@ public partial class RuDataBag
                 if (full) Replace(_materials, msg.ItemsInfoList);
                 else foreach (var stack in msg.ItemsInfoList) MergeStack(_materials, stack, null);
                 SendDataEvent(new EventBagChangeSuccess());
-                RuUITools.Data<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventSpecialValueChange());
+                Data<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventSpecialValueChange());
                 break;
             case RuItemBagType.Consume:
                 if (full) Replace(_consumables, msg.ItemsInfoList);
@@ -157,7 +157,7 @@ public partial class RuDataBag
     private static bool CountsAsNew(int itemId)
     {
         if (ItemRow(itemId)?.ItemTypeV != RuItemSpecies.GiftBox) return true;
-        var box = KaGame.Instance.CfgManager.GetConfig<RuCfgGiftBox>(RuCfgGiftBox.Id)?.TryGetTab(itemId);
+        var box = Table<RuCfgGiftBox>()?.TryGetTab(itemId);
         if (box is null)
         {
             KaDebug.LogError("No gift box row {0}", itemId);
@@ -176,7 +176,7 @@ public partial class RuDataBag
             _reels.Add(stack);
         }
         AllReels.Clear();
-        if (KaGame.Instance.CfgManager.GetConfig<RuCfgReel>(RuCfgReel.Id) is { } table)
+        if (Table<RuCfgReel>() is { } table)
             AllReels.AddRange(table.GetTabKeys());
     }
 
@@ -265,7 +265,7 @@ public partial class RuDataBag
         KaGame.Instance.AudioManager?.PlayUI(SoundEquip);
         SendDataEvent(new EventEquipEquipmentSuccess { EquipPartVo = msg.Equippart, EquipId = worn?.Tableid ?? 0 });
         SendDataEvent(new EventEquipmentChange());
-        var player = RuUITools.Data<RuDataPlayer>();
+        var player = Data<RuDataPlayer>();
         player?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
         player?.PassiveSkillTipsShow();
         if (worn is not null && NewEquipGuid.Remove(worn.Itemguid)) SendDataEvent(new EventNewEquipRefresh());
@@ -276,7 +276,7 @@ public partial class RuDataBag
         SendDataEvent(new EventUnLoadEquipmentSuccess { EquipPartVo = msg.Equippart });
         SendDataEvent(new EventEquipmentChange());
         KaGame.Instance.AudioManager?.PlayUI(SoundUnEquip);
-        var player = RuUITools.Data<RuDataPlayer>();
+        var player = Data<RuDataPlayer>();
         player?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
         player?.PassiveSkillTipsShow();
     }
@@ -325,7 +325,7 @@ public partial class RuDataBag
         else KaDebug.LogError("Never Get Here!!");
         SendDataEvent(new EventChangePresetSuccess { FuncID = change.FuncID, PresetIndex = change.PresetIndex });
         if (change.FuncID == RuPresetFunction.MainInterface)
-            RuUITools.Data<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
+            Data<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
     }
 
 }

@@ -15,7 +15,7 @@ public partial class RuDataBag
     private void DealNewEquipOrGiftBox(List<RewardItem> fresh)
     {
         if (fresh.Count == 0 || KaGame.Instance.UIManager?.IsShow((int)RuUIPanelType.UIPanelBagGroup) == true) return;
-        var player = RuUITools.Data<RuDataPlayer>();
+        var player = Data<RuDataPlayer>();
         int level = player?.Level ?? 0;
         if (level > Const(RuConstsType.NewEquipTips)) return;
         foreach (var item in fresh)
@@ -29,7 +29,7 @@ public partial class RuDataBag
             if (worthy) NewItemList.Add(((RuItemBagType)item.BagType, item.BagIndex));
         }
         // In a dungeon the tip would cover the fight: it waits for the main panel.
-        var battle = RuUITools.Data<RuDataBattle>()?.Battle;
+        var battle = Data<RuDataBattle>()?.Battle;
         if (battle is null || battle.DungeonType is RuDungeonType.MainCity or RuDungeonType.BattleGround or RuDungeonType.BottingGround)
             ShowNewEquipOrGiftBoxTips();
     }
@@ -43,7 +43,7 @@ public partial class RuDataBag
             return false;
         }
         if (row.ProfLimitV != RuCharJob.None && row.ProfLimitV != prof) return false;
-        if (KaGame.Instance.CfgManager.GetConfig<RuCfgEquipment>(RuCfgEquipment.Id)?.TryGetTab(piece.Tableid) is not { } equipRow) return false;
+        if (Table<RuCfgEquipment>()?.TryGetTab(piece.Tableid) is not { } equipRow) return false;
         var worn = GetMainFuncRoleEquip(RuUITools.ChangeEquipType2Part(equipRow.EquipType));
         return worn is null || RuUITools.GetEquipmentFightPower(worn) < RuUITools.GetEquipmentFightPower(piece);
     }

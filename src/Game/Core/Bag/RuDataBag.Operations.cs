@@ -87,7 +87,7 @@ public partial class RuDataBag
         Handle<OpLearnReel>(op => Send(new PK_CS_LearnReel { Reel = op.ReelId }));
         Handle<OpForgeEquip>(op => Send(new PK_CS_Casting { Reel = op.ReelId }));
         Handle<OpChangePreset>(ChangePreset);
-        Handle<OpChangePresetName>(op => ChangePresetName(op, RuUITools.Data<RuDataPlayer>()?.PlayerGUID ?? 0));
+        Handle<OpChangePresetName>(op => ChangePresetName(op, Data<RuDataPlayer>()?.PlayerGUID ?? 0));
         Handle<OpClearNewEquip>(_ =>
         {
             NewEquipGuid.Clear();
@@ -108,7 +108,7 @@ public partial class RuDataBag
 
     private static bool RefusedInFight()
     {
-        if (RuUITools.Data<RuDataBattle>()?.Battle is not { IsInFightState: true }) return false;
+        if (Data<RuDataBattle>()?.Battle is not { IsInFightState: true }) return false;
         RuUITools.ShowHintTipsByKey("InFight_NoEquipment");
         return true;
     }
@@ -126,7 +126,7 @@ public partial class RuDataBag
             RuUITools.ShowHintTipsByKey("UIEquipDetail_NoEquipForBagFull");
             return;
         }
-        if (GetBagEquip(op.SrcBagIndex, op.SrcBagType) is { } piece && piece.Level > (RuUITools.Data<RuDataPlayer>()?.Level ?? 0))
+        if (GetBagEquip(op.SrcBagIndex, op.SrcBagType) is { } piece && piece.Level > (Data<RuDataPlayer>()?.Level ?? 0))
         {
             RuUITools.ShowHintTips("Level Not Enough!!");
             return;

@@ -19,7 +19,7 @@ public partial class RuDataBag
     /// <summary>Whether a reel of the hero's profession can be learned, or raised, with a reel item held.</summary>
     public virtual bool HasReelCanLearnOrLevelUp()
     {
-        var prof = KaGame.Instance.DataManager.Get<RuDataPlayer>()?.Prof ?? RuCharJob.None;
+        var prof = Data<RuDataPlayer>()?.Prof ?? RuCharJob.None;
         foreach (int reel in GetAllReels().Values)
         {
             if (ReelRow(reel) is not { } row || (row.Prof != RuCharJob.None && row.Prof != prof)) continue;
@@ -34,7 +34,7 @@ public partial class RuDataBag
 
     private static RuCfgReelTab? ReelRow(int reelId)
     {
-        var row = KaGame.Instance.CfgManager.GetConfig<RuCfgReel>(RuCfgReel.Id)?.TryGetTab(reelId);
+        var row = Table<RuCfgReel>()?.TryGetTab(reelId);
         if (row is null) KaDebug.LogError("No reel row {0}", reelId);
         return row;
     }

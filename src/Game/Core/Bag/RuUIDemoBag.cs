@@ -31,9 +31,9 @@ public sealed class RuUIDemoBag : RuUIDemo
         yield return new RuUIDemoTown().Run(() => { });
         var game = KaGame.Instance;
         game.UIManager.LoadResidentAtlas(RuUIDemoItemCells.ItemAtlas);
-        var player = Data(RuDataType.Player, () => new RuDataPlayer());
+        var player = Data<RuDataPlayer>();
         (player.Level, player.Prof, player.VipLevel) = (30, RuCharJob.Monk, 0);
-        var bag = Data(RuDataType.Bag, () => new RuDataBag());
+        var bag = Data<RuDataBag>();
         for (int preset = 0; preset < RuDataBag.PresetCount; preset++) bag.SetPresetEquips(preset, []);
         short box = 0;
         foreach (var (part, itemId) in Worn) bag.Wear(0, part, new RuNetstEquipsInfo(box++, 2000 + box, itemId, 1, 5, 1, 0, 0, 50));

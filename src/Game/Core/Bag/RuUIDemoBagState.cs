@@ -37,9 +37,9 @@ public sealed class RuUIDemoBagState : RuUIDemo
     {
         var game = KaGame.Instance;
         game.UIManager.LoadResidentAtlas(RuUIDemoItemCells.ItemAtlas);
-        var player = Data(RuDataType.Player, () => new RuDataPlayer());
+        var player = Data<RuDataPlayer>();
         (player.Level, player.Prof, player.VipLevel) = (30, RuCharJob.Monk, 0);
-        var bag = Data(RuDataType.Bag, () => new RuDataBag());
+        var bag = Data<RuDataBag>();
         Fill(bag);
         game.UIManager.Show(RuUIPanelDemoBagState.Id, null);
         while (game.UIManager.GetPanel(RuUIPanelDemoBagState.Id) is not RuUIPanelDemoBagState { IsShow: true }) yield return null;

@@ -18,9 +18,9 @@ public sealed class RuUIDemoItemDetail : RuUIDemo
     {
         var game = KaGame.Instance;
         game.UIManager.LoadResidentAtlas(RuUIDemoItemCells.ItemAtlas);
-        var player = Data(RuDataType.Player, () => new RuDataPlayer());
+        var player = Data<RuDataPlayer>();
         (player.Level, player.Prof, player.Diamond) = (30, RuCharJob.Monk, 250);
-        var bag = Data(RuDataType.Bag, () => new RuDataBag());
+        var bag = Data<RuDataBag>();
         long now = KaTime.ConvertToServerTimeStamp();
         bag.AddBagItem(RuItemBagType.Consume, new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = 0, Tableid = SealedChest, Num = 2, Gaintime = now - GainedAgo });
         game.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag { ItemId = SealedChest, BagIndex = 0, BagType = RuItemBagType.Consume, ShowBtns = true });

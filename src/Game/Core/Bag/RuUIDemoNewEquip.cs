@@ -26,7 +26,7 @@ public sealed class RuUIDemoNewEquip : RuUIDemo
     public override IEnumerator Run(Action shown)
     {
         yield return new RuUIDemoTown().Run(() => { });
-        var bag = Data(RuDataType.Bag, () => new RuDataBag());
+        var bag = Data<RuDataBag>();
         bag.OnDataReceive(EquipsInfo(FullUpdate, Inventory));
         yield return null;
         bag.OnDataReceive(EquipsInfo(ChangeUpdate, [new RuNetstEquipsInfo(3, 4003, StrongStaff, 1, 25, 1, 0, 0, 400)]));

@@ -23,9 +23,9 @@ public sealed class RuUIDemoRewards : RuUIDemo
     {
         var game = KaGame.Instance;
         game.UIManager.LoadResidentAtlas(RuUIDemoItemCells.ItemAtlas);
-        var player = Data(RuDataType.Player, () => new RuDataPlayer());
+        var player = Data<RuDataPlayer>();
         (player.Level, player.Prof) = (30, RuCharJob.Monk);
-        var bag = Data(RuDataType.Bag, () => new RuDataBag());
+        var bag = Data<RuDataBag>();
         bag.AddBagItem(RuItemBagType.Consume, new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = 0, Tableid = Potion, Num = 12 });
         bag.AddBagItem(RuItemBagType.Consume, new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = 1, Tableid = GiftBox, Num = 1 });
         bag.AddBagItem(RuItemBagType.Material, new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = 0, Tableid = SpiritStone, Num = 2 });

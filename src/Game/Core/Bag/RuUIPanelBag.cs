@@ -54,8 +54,8 @@ public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Tr
     [KaWidget("BagTab", Under = "RightContent")] private Transform? _bagTab;
     [KaWidget("Effect_Boom")] private Transform? _effectBoomGo;
     [KaWidget("BtnClose")] private KaUIButton? _btnClose;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataBag? _dataBag => Data<RuDataBag>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
     private RuBhvPresetHelper? _presetHelper;
     private RuBhvUIAvatarTexture? _heroAvatar;
     private RuBagAttributeView? _attriView;
@@ -302,7 +302,7 @@ public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Tr
         RefreshAttri();
         RefreshBagList(false, false, false);
         _heroAvatar?.ChangeHeroEquip(new RuDataBag.EquipPartAndID(equipped.EquipPartVo, equipped.EquipId));
-        if (RuUITools.Config<RuCfgEquipment>(RuCfgEquipment.Id)?.TryGetTab(equipped.EquipId) is { } equipment) _heroAvatar?.PlayChangeAnim(equipment.EquipType);
+        if (Table<RuCfgEquipment>()?.TryGetTab(equipped.EquipId) is { } equipment) _heroAvatar?.PlayChangeAnim(equipment.EquipType);
         _presetHelper?.RefreshPreset();
     }
 }

@@ -34,7 +34,7 @@ public sealed class RuUIPanelBagGroup : KaUIPanel
     private readonly RuUIGroupTab[] _tabs = new RuUIGroupTab[TabTable.Length];
     [KaWidget("MarkCloth")] private KaUISprite? _markCloth;
     [KaWidget("MarkStone")] private KaUISprite? _markStone;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
     private BagGroupType _bagType;
 
     public RuUIPanelBagGroup(int panelType, KaUIPanelLayer layer, Transform? root) : base(panelType, layer, root)

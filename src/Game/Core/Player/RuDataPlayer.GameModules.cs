@@ -30,8 +30,8 @@ public sealed partial class RuDataPlayer
     public void RefreshGameModuleState(int isInBigWorld)
     {
         var game = KaGame.Instance;
-        var table = game.CfgManager.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id);
-        var guide = game.Behaviour.IsShowGuide ? game.DataManager.GetData<RuDataGuide>() : null;
+        var table = Table<RuCfgGameModule>();
+        var guide = game.Behaviour.IsShowGuide ? Data<RuDataGuide>() : null;
         bool isFirstRefresh = _gameModuleState.Count == 0;
         foreach (var module in GameModules)
         {

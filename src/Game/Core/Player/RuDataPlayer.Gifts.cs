@@ -40,14 +40,14 @@ public sealed partial class RuDataPlayer
     /// <summary>The state of one gift for the registered hero; a gift without a row is worked for.</summary>
     public static GetState GetItemState(int giftId)
     {
-        if (RuUITools.Data<RuDataPlayer>() is not { } player || GiftTable()?.TryGetTab(giftId) is not { } row) return GetState.Doing;
+        if (Data<RuDataPlayer>() is not { } player || GiftTable()?.TryGetTab(giftId) is not { } row) return GetState.Doing;
         return player.StateOf(row);
     }
 
     /// <summary>The state of the first level gift of that level.</summary>
     public static GetState GetItemStateInLevel(int level)
     {
-        if (RuUITools.Data<RuDataPlayer>() is not { } player || GiftTable() is not { } table) return GetState.Doing;
+        if (Data<RuDataPlayer>() is not { } player || GiftTable() is not { } table) return GetState.Doing;
         foreach (int id in table.GetTabKeys())
         {
             if (table.TryGetTab(id) is not { GiftType: RuGiftBagType.Level } row || row.RoleLevel != level) continue;
@@ -197,5 +197,5 @@ public sealed partial class RuDataPlayer
         CanGetGiftNum();
     }
 
-    private static RuCfgGiftBag? GiftTable() => Config<RuCfgGiftBag>(RuCfgGiftBag.Id);
+    private static RuCfgGiftBag? GiftTable() => Table<RuCfgGiftBag>();
 }

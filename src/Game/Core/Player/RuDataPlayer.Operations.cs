@@ -37,7 +37,7 @@ public sealed partial class RuDataPlayer
     // Without a current battle there is no fight to refuse in, so the change goes out.
     private void ChangeSkill(OpChangeSkill change)
     {
-        if (RuUITools.Data<RuDataBattle>()?.Battle?.IsInFightState == true)
+        if (Data<RuDataBattle>()?.Battle?.IsInFightState == true)
         {
             RuUITools.ShowHintTipsByKey("InFight_NoSkill");
             return;
@@ -55,7 +55,7 @@ public sealed partial class RuDataPlayer
     }
 
     private bool IsPassiveOpen(int passiveId) =>
-        Config<RuCfgPassiveSkill>(RuCfgPassiveSkill.Id)?.TryGetTab(passiveId) is { } row && row.OpenCharLevel <= Level;
+        Table<RuCfgPassiveSkill>()?.TryGetTab(passiveId) is { } row && row.OpenCharLevel <= Level;
 
     private void ClearNewSkill()
     {

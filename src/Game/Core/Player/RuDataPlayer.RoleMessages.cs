@@ -37,14 +37,14 @@ public sealed partial class RuDataPlayer
         HigherSpirit = role.HigherSpirit;
         LuckyDiamondId = role.LuckyDiamondId;
         ServerOpenTime = KaTime.MakeLocalTime(role.ServeropenTime, "role information");
-        RuUITools.Data<RuDataGuide>()?.SetGuideData(role.GuideData1, role.GuideData2);
+        Data<RuDataGuide>()?.SetGuideData(role.GuideData1, role.GuideData2);
         if (role.Level != Level || role.PeakLevel != PeakLevel)
         {
             Level = role.Level;
             PeakLevel = role.PeakLevel;
             SendDataEvent(new EventLevelChange());
         }
-        VipMax = (Config<RuCfgVip>(RuCfgVip.Id)?.GetTabCount() ?? 0) - 1;
+        VipMax = (Table<RuCfgVip>()?.GetTabCount() ?? 0) - 1;
         if (FamilyId >= 1) SendDataEvent(new EventFamilyToLoad());
     }
 
@@ -63,7 +63,7 @@ public sealed partial class RuDataPlayer
             sdk.TiSetLoginWithAccountID();
             sdk.SubmitRoleInfo(SubmitRoleInfoReason.EnterGame);
             SetPlayerDataReady(FamilyId < 1);
-            RuUITools.Data<RuDataLogin>()?.SaveLoginInfos();
+            Data<RuDataLogin>()?.SaveLoginInfos();
         }
         SendDataEvent(new EventCloseWaitingEnterGame());
     }
@@ -116,7 +116,7 @@ public sealed partial class RuDataPlayer
     // level before the first change, so the banner and the marks cover every level gained.
     private void ChangeLevel(int level)
     {
-        var town = RuUITools.Data<RuDataTown>();
+        var town = Data<RuDataTown>();
         bool bannerWaits = town?.GetDynamicPanels().Contains(LevelUpPanel) == true;
         if (!(town?.IsShowingPanel == true && bannerWaits)) LastLevel = Level;
         if (!bannerWaits) town?.AddDynamicPanel(LevelUpPanel, null);
@@ -126,7 +126,7 @@ public sealed partial class RuDataPlayer
         SendDataEvent(new EventLevelChangeLevelGiftUse());
         CanGetGiftNum();
         for (int k = LastLevel + 1; k <= Level; k++) MarkNewSkill(MarkReasonLevel, k);
-        bool inOpenWorld = RuUITools.Data<RuDataBattle>()?.Battle?.DungeonType == RuDungeonType.BottingGround;
+        bool inOpenWorld = Data<RuDataBattle>()?.Battle?.DungeonType == RuDungeonType.BottingGround;
         RefreshGameModuleState(inOpenWorld ? 1 : 0);
         SendDataEvent(new EventLevelChange());
         SendDataEvent(new EventFightPowerChange());
@@ -140,7 +140,7 @@ public sealed partial class RuDataPlayer
         SendDataEvent(new EventLevelChangeLevelGiftUse());
         CanGetGiftNum();
         SendDataEvent(new RuDataBag.EventCloseSnatchPanel());
-        var town = RuUITools.Data<RuDataTown>();
+        var town = Data<RuDataTown>();
         if (town?.GetDynamicPanels().Contains(LevelUpPanel) == false) town.AddDynamicPanel(LevelUpPanel, null);
         ReportLevel();
     }
@@ -167,7 +167,7 @@ public sealed partial class RuDataPlayer
 
     private void OnSingleSecretBoxInfo(PK_SC_SingleSecretBoxInfo info)
     {
-        var table = Config<RuCfgSecretMap>(RuCfgSecretMap.Id);
+        var table = Table<RuCfgSecretMap>();
         foreach (var secret in info.SecretList)
         {
             if (table?.TryGetTab(secret.SecretID) is not { } row) continue;
@@ -207,7 +207,7 @@ public sealed partial class RuDataPlayer
     // The first remedy information seeds an entry for every remedy row; each reply then replaces or adds.
     private void OnRemedyInfo(PK_SC_RemedyInfo info)
     {
-        if (RemedyInfos.Count == 0 && Config<RuCfgRemedy>(RuCfgRemedy.Id) is { } table)
+        if (RemedyInfos.Count == 0 && Table<RuCfgRemedy>() is { } table)
             foreach (int id in table.GetTabKeys()) RemedyInfos[id] = new PK_SC_RemedyInfo.RemedyInfoList(id, 0, 0);
         foreach (var remedy in info.RemedyInfos) RemedyInfos[remedy.RemedyId] = remedy;
     }

@@ -223,7 +223,7 @@ public sealed partial class RuDataPlayer : KaDataModule
     /// <summary>Whether the hero has seen the city: always without the guide, else once the guide's first step is done.</summary>
     public bool IsHadViewCity =>
         !KaGame.Instance.Behaviour.IsShowGuide
-        || KaGame.Instance.DataManager.GetData<RuDataGuide>() is { } guide && guide.IsGuideComplete(1);
+        || Data<RuDataGuide>() is { } guide && guide.IsGuideComplete(1);
 
     /// <summary>Whether the map was marked as viewed on this device, by any hero.</summary>
     public bool IsHadViewMap(int mapID) => KaPlayerSetting.GetBool(ViewMapKey(mapID), false);
@@ -237,15 +237,13 @@ public sealed partial class RuDataPlayer : KaDataModule
     /// <summary>Whether any growth marks that page of the bag.</summary>
     public static bool AnyGrowthMarks(RuGrowthMark mark) => Growths().Any(g => g.Marks(mark));
 
-    private static T? Config<T>(int configId) where T : KaAssetConfig => KaGame.Instance.CfgManager?.GetConfig<T>(configId);
-
 
     private static string ViewMapKey(int mapID) => string.Format(CultureInfo.InvariantCulture, ViewMapKeyFormat, mapID);
 
     // Only an in-process battle leaves the pinging to this module; a remote battle pings on its own timer.
     private static void SendPing()
     {
-        if (RuUITools.Data<RuDataBattle>() is not { Battle.IsLocalBattle: true }) return;
+        if (Data<RuDataBattle>() is not { Battle.IsLocalBattle: true }) return;
         var net = KaGame.Instance.NetManager;
         var gateway = KaPacketPool<PK_CG_Ping>.Rent();
         gateway.ClientTime = Time.RealtimeMilliseconds;

@@ -135,7 +135,7 @@ public sealed partial class RuUIPanelChangeName(int panelType, KaUIPanelLayer la
     private void RefreshCard()
     {
         var cardId = Current.CardId;
-        if (KaGame.Instance.CfgManager.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(cardId) is not { } row) return;
+        if (Table<RuCfgItem>()?.TryGetTab(cardId) is not { } row) return;
         _cardIcon?.SetAtlas(row.IconAtlas);
         _cardIcon?.SetSprite(RuUITools.GetIconSpriteName(cardId));
         long count = CardCount();
@@ -144,11 +144,11 @@ public sealed partial class RuUIPanelChangeName(int panelType, KaUIPanelLayer la
             _labelName.Text = RuUITools.AddFontColor(RuUITools.GetLanguage("UIChangeName_CardNum", row.Name, countText, 1), RuUIFontColor.BBlue);
     }
 
-    private long CardCount() => RuUITools.Data<RuDataPlayer>()?.GetItemNum(Current.CardId) ?? 0;
+    private long CardCount() => Data<RuDataPlayer>()?.GetItemNum(Current.CardId) ?? 0;
 
     private string CurrentName() => _changeNameType == ChangeNameType.Guild
         ? KaGame.Instance.DataManager.FirstOf<IRuHeroFamily>()?.FamilyName ?? ""
-        : RuUITools.Data<RuDataPlayer>()?.Name ?? "";
+        : Data<RuDataPlayer>()?.Name ?? "";
 
     private void Hide() => KaGame.Instance.UIManager.Hide(PanelType);
 

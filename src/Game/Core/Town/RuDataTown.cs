@@ -97,7 +97,7 @@ public class RuDataTown : KaDataModule
 
     public override void Update()
     {
-        _dataBattle ??= KaGame.Instance.DataManager.Get<RuDataBattle>();
+        _dataBattle ??= Data<RuDataBattle>();
         if (_dataBattle?.Battle?.DungeonType is RuDungeonType.MainCity or RuDungeonType.BottingGround) UpdateDynamicPanels();
     }
 

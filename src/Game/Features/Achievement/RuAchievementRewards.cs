@@ -7,7 +7,7 @@ public sealed class RuAchievementRewards : IRuRewardReasons
 {
     public IEnumerable<RuRewardReason> Reasons =>
     [
-        new(160, false, _ => RuUITools.Data<RuDataAchievement>()?.IsShowRedPoint == true,
+        new(160, false, _ => KaGameServices.Data<RuDataAchievement>()?.IsShowRedPoint == true,
             _ => RuUITools.ShowPanel(RuUIPanelType.UIPanelLevelProgress, null)),
     ];
 }

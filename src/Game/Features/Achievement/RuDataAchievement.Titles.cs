@@ -69,7 +69,7 @@ public sealed partial class RuDataAchievement
     private void ReplaceTitles(PK_SC_TitleInfo.TitleVo[] titles)
     {
         TitleList.Clear();
-        var table = Config<RuCfgTitle>(RuCfgTitle.Id);
+        var table = Table<RuCfgTitle>();
         foreach (var vo in titles)
         {
             if (table?.TryGetTab(vo.TitleId) is not { } row)
@@ -95,7 +95,7 @@ public sealed partial class RuDataAchievement
             title.TitleState = Owned(title.TitleTab, vo.TitleProgress);
             if (!title.TitleState) continue;
             TitleShowList.Add(new ShowTitleCmd { TitleID = vo.TitleId, IsTimeLimit = title.TitleTab.TitleTypes == RuCfgTitleTab.Titletype.TimeLimit });
-            DataManager.Get<RuDataTown>()?.AddDynamicPanel((int)RuUIPanelType.UIPanelGetTitle, null);
+            Data<RuDataTown>()?.AddDynamicPanel((int)RuUIPanelType.UIPanelGetTitle, null);
             GetNewTitle = true;
             SendDataEvent(new EventGetNewTitle());
         }

@@ -17,7 +17,7 @@ public static class RuUIDemoAchievementState
     public static RuDataAchievement Apply(int endOfTimedTitle)
     {
         var data = KaGame.Instance.DataManager;
-        if (data.Get<RuDataAchievement>() is not { } module) data.AddData(module = new RuDataAchievement());
+        if (KaGameServices.Data<RuDataAchievement>() is not { } module) data.AddData(module = new RuDataAchievement());
         module.OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_AchievementInfo
         {
             AchievementPointCount = 130,

@@ -16,7 +16,7 @@ public sealed class RuUIDemoLevelProgress : RuUIDemo
     {
         yield return new RuUIDemoTown().Run(() => { });
         yield return Mail.RuUIDemoMail.ItemAtlasLoaded();
-        var player = Data(RuDataType.Player, () => new RuDataPlayer());
+        var player = Data<RuDataPlayer>();
         player.Level = 30;
         player.SetGameModuleState(RuGameModule.Course, RuDataPlayer.GameModuleOpenState.Open);
         RuUIDemoAchievementState.Apply(0);

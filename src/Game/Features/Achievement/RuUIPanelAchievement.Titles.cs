@@ -107,8 +107,8 @@ public sealed partial class RuUIPanelAchievement
     private void ShowTitleTab(int kind)
     {
         RefreshTitle(kind);
-        _titleRows?.Scroll.ResetPosition();
-        _titleRows?.Scroll.Reposition();
+        _titleRows?.ScrollToStart();
+        _titleRows?.Relayout();
         if (_titleLists[kind].Count > 0) SelectTitle(_titleLists[kind][0]);
         if (TitleRows.Count > 0 && TitleRows[0].Item.ActiveSelf && _titleLists[kind].Count > 0) return;
         _lblConditions?.Text = "";

@@ -44,8 +44,8 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
     [KaWidget("Checked", Under = "ToggleChallenge")] private KaUISprite? _challengeMark;
     [KaWidget("Checked", Under = "ToggleSecret")] private KaUISprite? _secretMark;
     [KaWidget("Checked", Under = "ToggleAll")] private KaUISprite? _allMark;
-    [KaData(RuDataType.Achievement)] private RuDataAchievement? _dataAchievement;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    private RuDataAchievement? _dataAchievement => Data<RuDataAchievement>();
+    private RuDataBag? _dataBag => Data<RuDataBag>();
 
     private RuCfgAchievementPoints? _cfgAchievementPoints;
     private AchievementInfo? _curStateInfo;
@@ -64,7 +64,7 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
 
     protected override void OnInitialize()
     {
-        _cfgAchievementPoints = CfgManager?.GetConfig<RuCfgAchievementPoints>(RuCfgAchievementPoints.Id);
+        _cfgAchievementPoints = Table<RuCfgAchievementPoints>();
         for (var i = 0; i < _rewardList.Length; i++)
         {
             var cell = Node("ItemTemplate" + i) is { } go ? new RuUIItem(go) : null;
@@ -83,7 +83,10 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
         RefreshAchievementRedPoint();
         WireToggles();
         if (CachedTransform is { } panel) RuUITools.AddTopbar(panel, RuUIPanelType.UIPanelAchievement, true, true, null, -1, -1);
-        foreach (var list in new[] { _overviewRows?.Scroll, _groupRows?.Scroll, _toggleScroll, _titleRows?.Scroll, _toggleTitleScroll }) list?.SetScrollPanelDepth(PanelDepth + 1);
+        _overviewRows?.SetDepth(PanelDepth + 1);
+        _groupRows?.SetDepth(PanelDepth + 1);
+        _titleRows?.SetDepth(PanelDepth + 1);
+        foreach (var list in new[] { _toggleScroll, _toggleTitleScroll }) list?.SetScrollPanelDepth(PanelDepth + 1);
         Listen<EventRefreshAchievement>(OnRefreshAchievement);
         Listen<EventGetNewTitle>(_ => _titleRedPoint?.Visible = _dataAchievement?.GetNewTitle == true);
         ListenToTitles();
@@ -190,7 +193,7 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
         _titleRoot?.GameObject.SetActive(type == ToggleType.Title);
         if (type != ToggleType.Title) return;
         // The rows were laid out while the page was hidden.
-        _titleRows?.Scroll.Reposition();
+        _titleRows?.Relayout();
         DataManager.Operate<RuDataAchievement>(new OpOpenedTitle());
     }
 
@@ -208,7 +211,7 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
         else
         {
             RefreshAchievement(ListOf((int)type)!);
-            _groupRows?.Scroll.ResetPosition();
+            _groupRows?.ScrollToStart();
         }
         foreach (var cell in _rewardList)
             if (cell?.Go is { } go)
@@ -224,7 +227,7 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
             bool shown = i < ids.Length && ids[i] > 0 && _allAchievementList[i] is not null;
             row.Visible = shown;
             if (shown) row.Fill(_allAchievementList[i]!);
-            _overviewRows!.Scroll.Reposition();
+            _overviewRows!.Relayout();
         }
         var points = PointsRow;
         RuUIItemRow.Show(_rewardList, points?.ItemShow);
@@ -243,7 +246,7 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
             row.Visible = row.Index < list.Count;
             if (row.Index < list.Count) row.Fill(list[row.Index]);
         }
-        _groupRows?.Scroll.Reposition();
+        _groupRows?.Relayout();
         if (list.Count > 0) Select(list[0]);
     }
 
@@ -278,7 +281,7 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
         if (at < 0) return;
         _groupToggles[kind + 1].Toggle?.IsCheck = true;
         int rows = GroupRows.Count;
-        _groupRows?.Scroll.ScrollPage(at >= rows - 3 ? rows - 3 : at + 1, false);
+        _groupRows?.ScrollToRow(at >= rows - 3 ? rows - 4 : at, false);
         Select(list[at]);
     }
 

@@ -52,8 +52,8 @@ public sealed class RuUIPanelLevelProgress(int panelType, KaUIPanelLayer layer, 
     [KaWidget("BtnGetReward", Under = "LevelAward")] private KaUIButton? _levelBtnGetAward;
     [KaWidget("RedPoint")] private KaUISprite? _redPoint;
     [KaWidget("BtnHasDone")] private KaUIButton? _levelBtnDone;
-    [KaData(RuDataType.Achievement)] private RuDataAchievement? _dataAchievement;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataAchievement? _dataAchievement => Data<RuDataAchievement>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
 
     private readonly Dictionary<int, List<int>> _dicAchievements = new();
     private RuUIItem?[] _levelAwards = [];
@@ -75,7 +75,7 @@ public sealed class RuUIPanelLevelProgress(int panelType, KaUIPanelLayer layer, 
 
     protected override void OnInitialize()
     {
-        _achieveTable = CfgManager?.GetConfig<RuCfgAchievement>(RuCfgAchievement.Id);
+        _achieveTable = Table<RuCfgAchievement>();
         var box = _levelAwardObj?.Transform;
         _levelAwards = [.. Enumerable.Range(1, 3).Select(i => Cell(KaUIFind.Node("ItemTemplate" + i, box)))];
         _levelBtnGetAward?.AddListener(OnGetLevelAwardBtnClicked);
@@ -117,7 +117,7 @@ public sealed class RuUIPanelLevelProgress(int panelType, KaUIPanelLayer layer, 
             row.BtnGetAward?.AddListener(OnItemGetAwardBtnClick);
             row.BtnGo?.AddListener(OnItemGoAheadBtnClick);
         }
-        list.Scroll.SetCustomeSort(SortAchievementItem);
+        list.SortRows((a, b) => SortAchievementItem(a.Root, b.Root));
     }
 
     private void InitLevelToggles()
@@ -135,7 +135,7 @@ public sealed class RuUIPanelLevelProgress(int panelType, KaUIPanelLayer layer, 
             var (low, high) = t < Bands - 1 ? (50 * t + 1, 50 * t + 50) : (301, 500);
             item.Level?.Text = RuUITools.GetLanguage("UILevelProgress_Level", low, high);
         }
-        list.Scroll.Reposition();
+        list.Relayout();
     }
 
     private void OnToggleClick(KaUIToggle toggle)
@@ -152,11 +152,11 @@ public sealed class RuUIPanelLevelProgress(int panelType, KaUIPanelLayer layer, 
     {
         if (!_dicAchievements.TryGetValue(kind, out var ids))
         {
-            _achievementRows?.Scroll.Visible = false;
+            _achievementRows?.Visible = false;
             _levelAwardObj?.SetActive(false);
             return;
         }
-        _achievementRows?.Scroll.Visible = true;
+        _achievementRows?.Visible = true;
         _levelAwardObj?.SetActive(true);
         int n = _curListLength = ids.Count;
         for (var j = n; j < Rows.Count; j++) Rows[j].Visible = false;
@@ -175,8 +175,8 @@ public sealed class RuUIPanelLevelProgress(int panelType, KaUIPanelLayer layer, 
         }
         if (reset)
         {
-            _achievementRows?.Scroll.Reposition();
-            _achievementRows?.Scroll.ResetPosition();
+            _achievementRows?.Relayout();
+            _achievementRows?.ScrollToStart();
         }
         FillBox(kind, count, n);
     }
@@ -207,7 +207,7 @@ public sealed class RuUIPanelLevelProgress(int panelType, KaUIPanelLayer layer, 
     {
         int key = kind + BoxOffset;
         RuUIItemRow.Show(_levelAwards, null);
-        if (CfgManager?.GetConfig<RuCfgAchievementPoints>(RuCfgAchievementPoints.Id)?.TryGetTab(key) is not { } row)
+        if (Table<RuCfgAchievementPoints>()?.TryGetTab(key) is not { } row)
         {
             KaDebug.LogError("AchievementPoints table donot have id = {0}", key);
             return;
@@ -253,7 +253,7 @@ public sealed class RuUIPanelLevelProgress(int panelType, KaUIPanelLayer layer, 
             bool boxWaits = complete == ids.Count && _dataAchievement?.LevelAchieveGeted.Contains(k + BoxOffset) != true;
             Toggles[k - FirstKind].AchievementTips?.Visible = canGet > 0 || boxWaits;
         }
-        _toggleRows?.Scroll.ResetPosition();
+        _toggleRows?.ScrollToStart();
     }
 
     private void OnItemGetAwardBtnClick(object sender)
@@ -267,7 +267,7 @@ public sealed class RuUIPanelLevelProgress(int panelType, KaUIPanelLayer layer, 
         if (sender is not KaUIWidget { UserData: int id } || Info(id)?.AchievementTab is not { } tab) return;
         if (tab.GameModule != -1 && !RuUITools.IsCanOpenGameModule(tab.GameModule))
         {
-            if (CfgManager?.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab(tab.GameModule) is { } module)
+            if (Table<RuCfgGameModule>()?.TryGetTab(tab.GameModule) is { } module)
                 RuUITools.ShowHintTips(RuUITools.HintText(module));
             return;
         }
@@ -280,7 +280,7 @@ public sealed class RuUIPanelLevelProgress(int panelType, KaUIPanelLayer layer, 
     private void OnGetLevelAwardBtnClicked(object sender)
     {
         if (sender is not KaUIWidget { UserData: int key }) return;
-        if (DataManager.Get<RuDataBag>()?.RestEquipBagNum(RuBagFullType.OpenGrid) is > 0)
+        if (Data<RuDataBag>()?.RestEquipBagNum(RuBagFullType.OpenGrid) is > 0)
             DataManager.Operate<RuDataAchievement>(new OpGetAchievementReward { AchievementRewardtype = 1, AchievementRewardId = key });
         else
             RuUITools.AskToClearBag(RuUIPanelType.UIPanelLevelProgress);

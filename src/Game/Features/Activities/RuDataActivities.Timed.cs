@@ -50,7 +50,7 @@ public partial class RuDataActivities
             SendDataEvent(new EventTimerActivity { IsShow = false });
             IsHaveTimerActivity = false;
             WantPanelHidden(RuUIPanelType.UIPanelActivityAlert);
-            RuUITools.Data<RuDataTown>()?.RemoveDynamicPanel((int)RuUIPanelType.UIPanelActivityAlert);
+            Data<RuDataTown>()?.RemoveDynamicPanel((int)RuUIPanelType.UIPanelActivityAlert);
         }
     }
 
@@ -63,16 +63,16 @@ public partial class RuDataActivities
 
     private static void ShowActivityAlertPanel(int activityId)
     {
-        if (RuUITools.Data<RuDataBattleCenter>()?.IsInPVPMatching == true) return;
+        if (Data<RuDataBattleCenter>()?.IsInPVPMatching == true) return;
         var state = KaGame.Instance.FsmManager?.CurState;
-        bool inBottingGround = RuUITools.Data<RuDataBattle>()?.Battle?.DungeonType == RuDungeonType.BottingGround;
+        bool inBottingGround = Data<RuDataBattle>()?.Battle?.DungeonType == RuDungeonType.BottingGround;
         if (state != KaFsmStateType.Town && !(state == KaFsmStateType.BattleRemote && inBottingGround)) return;
-        if (RuUITools.Data<RuDataGuide>()?.IsGuideRunning == true) return;
-        RuUITools.Data<RuDataTown>()?.AddDynamicPanel((int)RuUIPanelType.UIPanelActivityAlert, activityId);
+        if (Data<RuDataGuide>()?.IsGuideRunning == true) return;
+        Data<RuDataTown>()?.AddDynamicPanel((int)RuUIPanelType.UIPanelActivityAlert, activityId);
     }
 
     // Asked each frame from the first one, so quietly 0 until the constants have loaded.
-    private static int PreActivityTime => RuUITools.Config<RuCfgConst>(RuCfgConst.Id)?.GetValue(RuConstsType.PreActivityTime) ?? 0;
+    private static int PreActivityTime => Table<RuCfgConst>()?.GetValue(RuConstsType.PreActivityTime) ?? 0;
 
     private void CheckWillOpenActivty()
     {

@@ -72,10 +72,10 @@ public class RuDataAssister : KaDataModule
     {
         if (_isInit) return;
         // Quietly until the tables have loaded: the frame step asks from the first frame on.
-        _assisterTab = RuUITools.Config<RuCfgAssister>(RuCfgAssister.Id);
-        _levelupTab = RuUITools.Config<RuCfgLevelUp>(RuCfgLevelUp.Id);
-        _peakLevelup = RuUITools.Config<RuCfgPeakLevelUp>(RuCfgPeakLevelUp.Id);
-        _dataPlayer = RuUITools.Data<RuDataPlayer>();
+        _assisterTab = Table<RuCfgAssister>();
+        _levelupTab = Table<RuCfgLevelUp>();
+        _peakLevelup = Table<RuCfgPeakLevelUp>();
+        _dataPlayer = Data<RuDataPlayer>();
         _isInit = _assisterTab != null && _levelupTab != null && _dataPlayer != null;
     }
 
@@ -104,13 +104,13 @@ public class RuDataAssister : KaDataModule
             RuAssisterType.Sanskrit => Below(player.GetSanskritFightPower(), norms.NormalSanskritPower) || player.IsCanUpSanskrit(),
             RuAssisterType.MagicObject => Below(player.GetMagicFightPower(), norms.NormalFabaoPower) || Magic?.HasMarkTreasure() == true,
             RuAssisterType.Practice => Below(player.GetPracticeFightPower(), norms.NormalPractice)
-                || RuUITools.Data<RuDataPractice>()?.PracticeRedMarkVisible == true,
+                || Data<RuDataPractice>()?.PracticeRedMarkVisible == true,
             RuAssisterType.Partener => Below(player.GetBattledPartnerFightPower(), norms.NormalPartener) || HasPartnerToGrow(),
             RuAssisterType.Fashion => Below(player.GetFashionFightPower(), norms.NormalFashionPower)
-                || RuUITools.Data<RuDataFashion>()?.CheckRedVisible() == true,
+                || Data<RuDataFashion>()?.CheckRedVisible() == true,
             RuAssisterType.Equip => checkPower,
             RuAssisterType.Atronach => Below(player.GetAtronachFightPower(), norms.NormalAtronachPower)
-                || RuUITools.Data<RuDataAtronach>()?.CanOperAtronach() == true,
+                || Data<RuDataAtronach>()?.CanOperAtronach() == true,
             RuAssisterType.Ride => Below(player.GetRideFightPower(), norms.NormalRidePower) || Magic?.HasMarkMount() == true,
             RuAssisterType.Weapon => Below(player.GetWeaponFightPower(), norms.NormalWeapon) || Magic?.HasMarkWeapon() == true,
             RuAssisterType.Wing => Below(player.GetWingFightPower(), norms.NormalWingPower) || Magic?.HasMarkWing() == true,
@@ -118,11 +118,11 @@ public class RuDataAssister : KaDataModule
         };
     }
 
-    private static RuDataMagic? Magic => RuUITools.Data<RuDataMagic>();
+    private static RuDataMagic? Magic => Data<RuDataMagic>();
 
     private static bool HasPartnerToGrow()
     {
-        if (RuUITools.Data<RuDataPartner>() is not { } partners) return false;
+        if (Data<RuDataPartner>() is not { } partners) return false;
         foreach (var partner in partners.PartnerInfoDic.Values)
             if (partner.IsBattle && partner.RedState != RuPartnerFlag.UnAble) return true;
         return false;

@@ -45,8 +45,8 @@ public class RuDataLimitedActivity : KaDataModule
     public sealed class EventRefreshRewardState : KaDataEvent;
     public sealed class EventRewardFailed : KaDataEvent;
 
-    private static RuCfgLimitedActivities? LimitedTable => RuUITools.Config<RuCfgLimitedActivities>(RuCfgLimitedActivities.Id);
-    private static RuCfgOpenServiceActivities? ActivityTable => RuUITools.Config<RuCfgOpenServiceActivities>(RuCfgOpenServiceActivities.Id);
+    private static RuCfgLimitedActivities? LimitedTable => Table<RuCfgLimitedActivities>();
+    private static RuCfgOpenServiceActivities? ActivityTable => Table<RuCfgOpenServiceActivities>();
 
     public bool IsLimitActivityOpen() => LimitActivityInfos.Count > 0;
 
@@ -231,7 +231,7 @@ public class RuDataLimitedActivity : KaDataModule
 
     private static void ApplySnatch(RuCfgLimitedActivitiesTab row, bool open, long openTime)
     {
-        if (DataManager?.Get<RuDataBag>() is not { } bag) return;
+        if (Data<RuDataBag>() is not { } bag) return;
         bag.CurSnatchState = open;
         bag.SnatchCloseTime = row.IsRelative ? KaTime.MakeLocalTime(openTime, "limited activity").Date + row.CloseTimeDelta : row.CloseTime;
         if (open) bag.CurSnatchID = row.Id;

@@ -59,8 +59,8 @@ public partial class RuDataPractice : KaDataModule
 
     public sealed class EventAdvanced : KaDataEvent;
 
-    private static RuCfgPracticeLevel? Levels => RuUITools.Config<RuCfgPracticeLevel>(RuCfgPracticeLevel.Id);
-    private RuCfgPracticeAdlTab? Floor => RuUITools.Config<RuCfgPracticeAdvanced>(RuCfgPracticeAdvanced.Id)?.TryGetTab(GetPracticedFloor);
+    private static RuCfgPracticeLevel? Levels => Table<RuCfgPracticeLevel>();
+    private RuCfgPracticeAdlTab? Floor => Table<RuCfgPracticeAdvanced>()?.TryGetTab(GetPracticedFloor);
 
     /// <summary>Per practice attribute the id of its level row; 0 for an attribute not practised.</summary>
     public int[] GetPracticeLevelIDs()
@@ -95,7 +95,7 @@ public partial class RuDataPractice : KaDataModule
         if (Floor is not { NextLevelID: not 0 } floor) return false;
         for (int i = 0; i < _infos.Length; i++)
             if ((_infos[i]?.PracticeLevel ?? 0) < floor.GetLevelLimit((RuPracticeAttr)(i + 1))) return false;
-        return !levelLimite || (RuUITools.Data<RuDataPlayer>()?.Level ?? 0) >= floor.LevelLimit;
+        return !levelLimite || (Data<RuDataPlayer>()?.Level ?? 0) >= floor.LevelLimit;
     }
 
     public bool PracticeRedMarkVisible
@@ -126,7 +126,7 @@ public partial class RuDataPractice : KaDataModule
     private static bool HasMaterial(RuMaterialWrapper? price)
     {
         if (price is null) return false;
-        if (RuUITools.Data<RuDataBag>() is not { } bag) return false;
+        if (Data<RuDataBag>() is not { } bag) return false;
         long held = 0;
         foreach (var bagType in new[] { RuItemBagType.Consume, RuItemBagType.Material })
             foreach (var stack in bag.GetBagItems(bagType) ?? [])
@@ -182,5 +182,5 @@ public partial class RuDataPractice : KaDataModule
     }
 
     private static void PowerChanged() =>
-        RuUITools.Data<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
+        Data<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
 }

@@ -14,12 +14,12 @@ public sealed class RuUIDemoActivities : RuUIDemo
     public override IEnumerator Run(Action shown)
     {
         yield return Mail.RuUIDemoMail.ItemAtlasLoaded();
-        var player = Data(RuDataType.Player, () => new RuDataPlayer());
+        var player = Data<RuDataPlayer>();
         (player.Level, player.Prof) = (40, RuCharJob.Monk);
-        var rows = RuUITools.Config<RuCfgActivities>(RuCfgActivities.Id);
+        var rows = Table<RuCfgActivities>();
         foreach (int id in rows?.GetTabKeys() ?? [])
             if (rows?.TryGetTab(id) is { GameModuleId: > 0 } row) player.SetGameModuleState((RuGameModule)row.GameModuleId, RuDataPlayer.GameModuleOpenState.Open);
-        var activities = Data(RuDataType.Activities, () => new RuDataActivities());
+        var activities = Data<RuDataActivities>();
         activities.ActivityDatas[RuActivityType.Lilian] = 2;
         activities.ActivityDatas[RuActivityType.TuiTu] = 2;
         activities.ActivityDatas[RuActivityType.SingleSecret] = 1;

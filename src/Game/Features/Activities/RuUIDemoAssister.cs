@@ -20,11 +20,11 @@ public sealed class RuUIDemoAssister : RuUIDemo
     {
         yield return new RuUIDemoTown().Run(() => { });
         var game = KaGame.Instance;
-        if (game.DataManager.Get<RuDataPlayer>() is { } player)
+        if (Data<RuDataPlayer>() is { } player)
         {
             player.Level = HeroLevel;
             player.SetGameModuleState(RuGameModule.Stronger, RuDataPlayer.GameModuleOpenState.Open);
-            var rows = game.CfgManager.GetConfig<RuCfgAssister>(RuCfgAssister.Id);
+            var rows = Table<RuCfgAssister>();
             foreach (int id in rows?.GetTabKeys() ?? [])
                 if (rows?.TryGetTab(id) is { } row) player.SetGameModuleState((RuGameModule)row.GameModuleId, RuDataPlayer.GameModuleOpenState.Open);
         }

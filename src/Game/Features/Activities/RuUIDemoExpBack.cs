@@ -13,9 +13,9 @@ public sealed class RuUIDemoExpBack : RuUIDemo
 
     public override IEnumerator Run(Action shown)
     {
-        var player = Data(RuDataType.Player, () => new RuDataPlayer());
+        var player = Data<RuDataPlayer>();
         (player.Gold, player.BindDiamond, player.Diamond) = (52000, 120, 300);
-        var activities = Data(RuDataType.Activities, () => new RuDataActivities());
+        var activities = Data<RuDataActivities>();
         activities.OnDataReceive(Reply<PK_SC_ExpBackList>(w =>
         {
             w.Int(9);

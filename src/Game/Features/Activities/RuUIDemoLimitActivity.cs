@@ -17,10 +17,10 @@ public sealed class RuUIDemoLimitActivity : RuUIDemo
     public override IEnumerator Run(Action shown)
     {
         yield return Mail.RuUIDemoMail.ItemAtlasLoaded();
-        var player = Data(RuDataType.Player, () => new RuDataPlayer());
+        var player = Data<RuDataPlayer>();
         (player.Level, player.Prof) = (25, RuCharJob.Monk);
-        Data(RuDataType.Shop, () => new RuDataShop());
-        var limited = Data(RuDataType.LimitedActivity, () => new RuDataLimitedActivity());
+        Data<RuDataShop>();
+        var limited = Data<RuDataLimitedActivity>();
         long opened = KaTime.ConvertToServerTimeStamp() - 86400;
         limited.OnDataReceive(Reply<PK_SC_LimitActivityIsOpen>(w => { w.Int(GrandOpening); w.Sbyte(1); w.Long(opened); }));
         limited.OnDataReceive(Reply<PK_SC_ReqLimitActivityInfo>(w =>

@@ -17,10 +17,10 @@ public sealed class RuUIDemoPractice : RuUIDemo
     public override IEnumerator Run(Action shown)
     {
         yield return Mail.RuUIDemoMail.ItemAtlasLoaded();
-        var player = Data(RuDataType.Player, () => new RuDataPlayer());
+        var player = Data<RuDataPlayer>();
         (player.Level, player.Prof) = (30, RuCharJob.Monk);
-        Data(RuDataType.Bag, () => new RuDataBag());
-        var practice = Data(RuDataType.Practice, () => new RuDataPractice());
+        Data<RuDataBag>();
+        var practice = Data<RuDataPractice>();
         practice.OnDataReceive(Reply<PK_SC_PracticeAttrInfos>(w =>
         {
             w.Int(1);

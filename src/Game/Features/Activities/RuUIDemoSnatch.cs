@@ -20,9 +20,9 @@ public sealed class RuUIDemoSnatch : RuUIDemo
     public override IEnumerator Run(Action shown)
     {
         yield return Mail.RuUIDemoMail.ItemAtlasLoaded();
-        var player = Data(RuDataType.Player, () => new RuDataPlayer());
+        var player = Data<RuDataPlayer>();
         (player.Level, player.Prof, player.Diamond) = (30, RuCharJob.Monk, 200);
-        var bag = Data(RuDataType.Bag, () => new RuDataBag());
+        var bag = Data<RuDataBag>();
         (bag.CurSnatchID, bag.CurSnatchState) = (LuckyWheel, true);
         bag.SnatchCloseTime = KaTime.ServerTime + new TimeSpan(1, 5, 30, 0);
         yield return RuActivityDemo.Open(RuUIPanelType.UIPanelSnatch, null, 0);

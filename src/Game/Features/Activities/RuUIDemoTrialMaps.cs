@@ -15,11 +15,11 @@ public sealed class RuUIDemoTrialMaps : RuUIDemo
     public override IEnumerator Run(Action shown)
     {
         yield return Mail.RuUIDemoMail.ItemAtlasLoaded();
-        var player = Data(RuDataType.Player, () => new RuDataPlayer());
-        (player.Level, player.Prof) = (42, RuCharJob.Monk);
-        player.Diamond = 500;
+        var player = Data<RuDataPlayer>();
+        (player.Name, player.Level, player.Prof) = ("Hero", 42, RuCharJob.Monk);
+        (player.Gold, player.Diamond) = (86_400, 500);
         player.CurWelfareType = (RuGiftBagType)6;
-        var center = Data(RuDataType.BattleCenter, () => new RuDataBattleCenter());
+        var center = Data<RuDataBattleCenter>();
         center.LiLianEnterTimes[RuActiveMapType.Gold] = [1, 1];
         center.LiLianEnterTimes[RuActiveMapType.Gem] = [0, 0];
         yield return RuActivityDemo.Open(RuUIPanelType.UIPanelLiLianSelect, null, 3);

@@ -26,7 +26,7 @@ public sealed partial class RuUIPanelActivities
 
     private void InitBosses()
     {
-        if (_bossRows is null || RuUITools.Config<RuCfgWorldBoss>(RuCfgWorldBoss.Id) is not { } table) return;
+        if (_bossRows is null || Table<RuCfgWorldBoss>() is not { } table) return;
         var keys = table.GetTabKeys().ToList();
         _bossRows.Show(keys.Count);
         for (int i = 0; i < _bossRows.Count; i++)
@@ -56,8 +56,8 @@ public sealed partial class RuUIPanelActivities
             }
             _uiBossList.Add(row);
         }
-        _bossRows.Scroll.ResetPosition();
-        _bossRows.Scroll.Reposition();
+        _bossRows.ScrollToStart();
+        _bossRows.Relayout();
         _bossTips?.Text = RuUITools.GetLanguage("UIActivityBoss_lb1");
     }
 
@@ -88,7 +88,7 @@ public sealed partial class RuUIPanelActivities
             }
             if (relayout) row.Visible = (_dataPlayer?.Level ?? 0) >= row.ShowLevel;
         }
-        if (relayout) _bossRows?.Scroll.Reposition();
+        if (relayout) _bossRows?.Relayout();
     }
 
     private void OnBossGo(object widget)

@@ -59,7 +59,7 @@ public sealed partial class RuUIPanelActivities
         }
     }
 
-    private static RuCfgActivityAward? Awards => RuUITools.Config<RuCfgActivityAward>(RuCfgActivityAward.Id);
+    private static RuCfgActivityAward? Awards => Table<RuCfgActivityAward>();
 
     private void InitBoxes()
     {
@@ -130,7 +130,7 @@ public sealed partial class RuUIPanelActivities
     private void OnGetBox()
     {
         if (BoxReward?.tabItem is not { } row) return;
-        var bag = DataManager.Get<RuDataBag>();
+        var bag = Data<RuDataBag>();
         if ((bag?.RestEquipBagNum(RuBagFullType.OpenGrid) ?? 0) > 0)
         {
             DataManager.Operate<RuDataActivities>(new RuDataActivities.OpGetActiveAward { Id = row.Id });

@@ -25,10 +25,10 @@ public sealed partial class RuUIPanelActivities
     /// <summary>Takes the player to an activity of the table; the alert uses it too.</summary>
     public static void DoActivity(int activityId)
     {
-        if (RuUITools.Config<RuCfgActivities>(RuCfgActivities.Id)?.TryGetTab(activityId) is not { } row) return;
+        if (Table<RuCfgActivities>()?.TryGetTab(activityId) is not { } row) return;
         if (row.GameModuleId != 0 && !RuUITools.IsCanOpenGameModule(row.GameModuleId))
         {
-            if (RuUITools.Config<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab(row.GameModuleId) is { } module) RuUITools.ShowHintTips(RuUITools.HintText(module));
+            if (Table<RuCfgGameModule>()?.TryGetTab(row.GameModuleId) is { } module) RuUITools.ShowHintTips(RuUITools.HintText(module));
             return;
         }
         if (row.PanelId != 0)
@@ -36,7 +36,7 @@ public sealed partial class RuUIPanelActivities
             OpenPanel(row);
             return;
         }
-        var data = RuUITools.Data<RuDataActivities>();
+        var data = Data<RuDataActivities>();
         if (!row.IsFullNumContinue && data?.IsCanDoActivity(activityId, true) != true) return;
         var kind = (RuActivityType)row.ActivityClientType;
         switch (kind)
@@ -49,7 +49,7 @@ public sealed partial class RuUIPanelActivities
                 else RuUITools.ShowPanel(RuUIPanelType.UIPanelActiveTeam, row.SubTeamActiId[0]);
                 break;
             case var task when TaskKinds.TryGetValue(task, out var taskType):
-                RuUITools.Data<RuDataTask>()?.DoTaskByType(taskType);
+                Data<RuDataTask>()?.DoTaskByType(taskType);
                 HideActivities();
                 break;
         }
@@ -70,7 +70,7 @@ public sealed partial class RuUIPanelActivities
             HideActivities();
             return;
         }
-        if (panel == RuUIPanelType.UIPanelFamilyMain && RuUITools.Data<RuDataPlayer>()?.IsHaveFamily() != true)
+        if (panel == RuUIPanelType.UIPanelFamilyMain && Data<RuDataPlayer>()?.IsHaveFamily() != true)
             panel = RuUIPanelType.UIPanelFamilyList;
         var ui = UIManager;
         if (row.PanelParam == NoCommand) ui.Show((int)panel, null);
@@ -84,15 +84,15 @@ public sealed partial class RuUIPanelActivities
 
     private static void GoPlaneSpace()
     {
-        int level = RuUITools.Data<RuDataPlayer>()?.Level ?? 0;
-        var maps = RuUITools.Config<RuCfgPlaneSpaceMap>(RuCfgPlaneSpaceMap.Id);
+        int level = Data<RuDataPlayer>()?.Level ?? 0;
+        var maps = Table<RuCfgPlaneSpaceMap>();
         var map = maps?.GetTabKeys().Select(maps.TryGetTab).FirstOrDefault(m => m is not null && m.LimitLevelMin <= level && level <= m.LimitLevelMax);
         if (map is null)
         {
             KaDebug.LogError("Plane space world map not found for level {0}.", level);
             return;
         }
-        var hero = RuUITools.Data<RuDataBattle>()?.Battle?.GetMainPlayer();
+        var hero = Data<RuDataBattle>()?.Battle?.GetMainPlayer();
         if (hero?.TransferScene(map.WorldMapId, 0) == true) HideActivities();
     }
 }

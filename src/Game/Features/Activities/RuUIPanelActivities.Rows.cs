@@ -61,8 +61,8 @@ public sealed partial class RuUIPanelActivities
                 if (data.IsShowActivity(id) && table.TryGetTab(id) is { } tab) shown.Add((id, tab));
         _activityRows?.Show(shown, (row, activity) => Fill(row, activity.Id, activity.Tab));
         // Laid out again once filled: the order goes by the ids the rows are named after.
-        _activityRows?.Scroll.Reposition();
-        _activityRows?.Scroll.ResetPosition();
+        _activityRows?.Relayout();
+        _activityRows?.ScrollToStart();
     }
 
     private void Fill(UIActivityItem row, int id, RuCfgActivitiesTab tab)
@@ -93,7 +93,7 @@ public sealed partial class RuUIPanelActivities
         }
         else if (kind == RuActivityType.BossBattle)
         {
-            int rounds = RuUITools.Data<RuDataBattle>()?.Battle?.MaxTrialsRound ?? 0;
+            int rounds = Data<RuDataBattle>()?.Battle?.MaxTrialsRound ?? 0;
             row.OpenTime?.Text = RuUITools.AddFontColor(RuUITools.GetLanguage("UIMowangshilian_boci"), RuUIFontColor.BBlue)
                                  + RuUITools.AddFontColor(Number(rounds), RuUIFontColor.YBrown);
             row.OpenTime?.LocalPosition = BossTimePos;
@@ -130,7 +130,7 @@ public sealed partial class RuUIPanelActivities
         int allowed = tab.ActivityTime;
         if ((RuActivityType)tab.ActivityClientType == RuActivityType.FieldBoxes)
         {
-            if (RuUITools.Config<RuCfgLevelUp>(RuCfgLevelUp.Id)?.TryGetTab(RuCfgLevelUp.ConvertTabID((int)prof, level)) is not { } levelRow) return null;
+            if (Table<RuCfgLevelUp>()?.TryGetTab(RuCfgLevelUp.ConvertTabID((int)prof, level)) is not { } levelRow) return null;
             allowed = levelRow.CanOpenBoxTimes;
         }
         return RuUITools.AddFontColor($"{Math.Min(finished, allowed)}/{allowed}", RuUIFontColor.YBrown);
@@ -198,6 +198,6 @@ public sealed partial class RuUIPanelActivities
         if (shown.LastOrDefault(r => Table?.TryGetTab(r.Id)?.ActivityClientType == (int)kind)?.Root is not { } root) return;
         int page = 1 + shown.Count(r => r.Root.LocalPosition.Y > root.LocalPosition.Y);
         ScrolledPage = page;
-        _activityRows?.Scroll.ScrollPage(page, false);
+        _activityRows?.ScrollToRow(page - 1, false);
     }
 }

@@ -14,8 +14,8 @@ public sealed partial class RuUIPanelActivities(int panelType, KaUIPanelLayer la
     /// <summary>The show command that opens the time-limited tab.</summary>
     public const int TimeLimitCommand = 1000;
 
-    [KaData(RuDataType.Activities)] private RuDataActivities? _dataActivities;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataActivities? _dataActivities => Data<RuDataActivities>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
     [KaWidget("AllScroll", Template = "ActivityItem")] private KaUIList<UIActivityItem>? _activityRows;
     [KaWidget("BossScroll", Template = "BossItem")] private KaUIList<UIBossItem>? _bossRows;
     [KaWidget("Bottom")] private GameObject? _bottomObj;
@@ -46,7 +46,7 @@ public sealed partial class RuUIPanelActivities(int panelType, KaUIPanelLayer la
         public KaUISprite? RedPoint;
     }
 
-    private static RuCfgActivities? Table => RuUITools.Config<RuCfgActivities>(RuCfgActivities.Id);
+    private static RuCfgActivities? Table => Table<RuCfgActivities>();
 
     protected override void OnInitialize()
     {
@@ -55,8 +55,8 @@ public sealed partial class RuUIPanelActivities(int panelType, KaUIPanelLayer la
         Listen<RuDataPlayer.EventLevelChange>(OnLevelChange);
         Listen<RuDataActivities.EventForcusActivity>(OnFocusActivity);
         Listen<RuDataActivities.EventUpdateWorldBoss>(OnUpdateWorldBoss);
-        _activityRows?.Scroll.SetCustomeSort(CompareRows);
-        _activityRows?.Scroll.ResetPosition();
+        _activityRows?.SortRows((a, b) => CompareRows(a.Root, b.Root));
+        _activityRows?.ScrollToStart();
         foreach (var (toggle, red, category) in new[]
                  { (_toggleDaily, _dailyMark, Category.Daily), (_toggleTimeLimit, _timeLimitMark, Category.TimeLimit), (_toggleBoss, _bossMark, Category.BOSS) })
         {
@@ -157,8 +157,8 @@ public sealed partial class RuUIPanelActivities(int panelType, KaUIPanelLayer la
         _bottomObj?.SetActive(true);
         _activityObj?.SetActive(true);
         _bossObj?.SetActive(false);
-        _activityRows?.Scroll.Reposition();
-        _activityRows?.Scroll.ResetPosition();
+        _activityRows?.Relayout();
+        _activityRows?.ScrollToStart();
         if (CommandKind(ShowCmd) is not { } kind) return;
         ScrollToKind((RuActivityType)kind);
         ShowCmd = null;

@@ -40,7 +40,7 @@ public sealed class RuUIPanelActivityAlert(int panelType, KaUIPanelLayer layer, 
             return;
         }
         ActivityId = id;
-        var row = RuUITools.Config<RuCfgActivities>(RuCfgActivities.Id)?.TryGetTab(id);
+        var row = Table<RuCfgActivities>()?.TryGetTab(id);
         Text?.Text = RuUITools.AddFontColor(row?.Name ?? "", RuUIFontColor.Yellow) + RuUITools.AddFontColor(RuUITools.Shown(Opened), RuUIFontColor.BBlue);
         ActivityIcon?.SetSprite(row?.Icon ?? "");
     }
@@ -51,7 +51,7 @@ public sealed class RuUIPanelActivityAlert(int panelType, KaUIPanelLayer layer, 
         {
             // A window opened over the alert sends it back to wait for the hub.
             Close();
-            RuUITools.Data<RuDataTown>()?.AddDynamicPanel(PanelType, id);
+            Data<RuDataTown>()?.AddDynamicPanel(PanelType, id);
             return;
         }
         if (Timer.Update(Time.DeltaTime)) Close();

@@ -20,14 +20,14 @@ public sealed class RuUIPanelAssister(int panelType, KaUIPanelLayer layer, Trans
 
     [KaWidget("BtnClose")] private KaUIButton? _btnClose;
     [KaWidget("AllScroll", Template = "ActivityItem")] private KaUIList<FeatureRow>? _rows;
-    [KaData(RuDataType.Assister)] private RuDataAssister? _dataAssister;
+    private RuDataAssister? _dataAssister => Data<RuDataAssister>();
 
     private IEnumerable<FeatureRow> Features => _rows?.Rows.Where(r => r.Row is not null) ?? [];
 
     /// <summary>The ids of the rows shown, in list order.</summary>
     public IEnumerable<int> ShownIds => Features.Where(r => r.Visible).Select(r => r.Row!.Id);
 
-    private static RuCfgAssister? Rows => RuUITools.Config<RuCfgAssister>(RuCfgAssister.Id);
+    private static RuCfgAssister? Rows => Table<RuCfgAssister>();
 
     protected override void OnInitialize()
     {
@@ -49,8 +49,8 @@ public sealed class RuUIPanelAssister(int panelType, KaUIPanelLayer layer, Trans
     {
         var shown = _dataAssister?.ShowAssisterItems(ShowCmd is null) ?? [];
         foreach (var row in Features) row.Visible = shown.Contains(row.Row!.Id);
-        _rows?.Scroll.Reposition();
-        _rows?.Scroll.ResetPosition();
+        _rows?.Relayout();
+        _rows?.ScrollToStart();
     }
 
     protected override bool TakesEscape => true;
@@ -67,7 +67,7 @@ public sealed class RuUIPanelAssister(int panelType, KaUIPanelLayer layer, Trans
     {
         if (!RuUITools.IsCanOpenGameModule(row.GameModuleId))
         {
-            if (RuUITools.Config<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab(row.GameModuleId) is { } module) RuUITools.ShowHintTips(RuUITools.HintText(module));
+            if (Table<RuCfgGameModule>()?.TryGetTab(row.GameModuleId) is { } module) RuUITools.ShowHintTips(RuUITools.HintText(module));
             else KaDebug.LogError("gamemodule id {0} cant find", row.GameModuleId);
             return;
         }

@@ -15,8 +15,8 @@ public sealed class RuUIPanelExpBack(int panelType, KaUIPanelLayer layer, Transf
     private const int SoundGained = 503210;
     private const sbyte ByGold = 0, ByDiamonds = 1;
 
-    [KaData(RuDataType.Activities)] private RuDataActivities? _dataActivities;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataActivities? _dataActivities => Data<RuDataActivities>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
     [KaWidget("BtnOneKeyBack")] private KaUIButton? _oneKeyExpBack;
     [KaWidget("OneKeyDiamondNum")] private KaUILabel? _onekeyDiamondNum;
     [KaWidget("ExpBackScroll", Template = "ExpBackItem")] private KaUIList<UIExpBackItem>? _rows;
@@ -81,7 +81,7 @@ public sealed class RuUIPanelExpBack(int panelType, KaUIPanelLayer layer, Transf
                 row.GoldBackButton?.AddListener(_ => OnGoldBack(row));
                 row.DiamondBackBtn?.AddListener(_ => OnDiamondBack(row));
             }
-            rows.Scroll.SetCustomeSort(CompareRows);
+            rows.SortRows((a, b) => CompareRows(a.Root, b.Root));
         }
         _panelGetAward?.SetActive(false);
         _maskBtn?.AddListener(_ => HidePopup());
@@ -132,8 +132,8 @@ public sealed class RuUIPanelExpBack(int panelType, KaUIPanelLayer layer, Transf
         _onekeyDiamondNum?.Text = RuUITools.AddFontColor(Number(_dataActivities?.GetOneKeyDiamondForExpback() ?? 0), RuUIFontColor.YBrown);
         if (relayout)
         {
-            _rows?.Scroll.ResetPosition();
-            _rows?.Scroll.Reposition();
+            _rows?.ScrollToStart();
+            _rows?.Relayout();
         }
         _oneKeyExpBack?.Visible = anyOpen;
         _oneKeyObj?.SetActive(anyOpen);
@@ -144,7 +144,7 @@ public sealed class RuUIPanelExpBack(int panelType, KaUIPanelLayer layer, Transf
     {
         row.Id = entry.ExpBackType;
         row.Node.Name = Number(row.Id);
-        if (RuUITools.Config<RuCfgExpBack>(RuCfgExpBack.Id)?.TryGetTab(row.Id) is not { } tab)
+        if (Table<RuCfgExpBack>()?.TryGetTab(row.Id) is not { } tab)
         {
             row.Visible = false;
             return;
@@ -235,7 +235,7 @@ public sealed class RuUIPanelExpBack(int panelType, KaUIPanelLayer layer, Transf
     private void Close()
     {
         UIManager.Hide(PanelType);
-        if (_isFirstEnterGame && RuUITools.Data<RuDataAward>()?.CanGetOutLineReward == true)
+        if (_isFirstEnterGame && Data<RuDataAward>()?.CanGetOutLineReward == true)
             RuUITools.ShowPanel(RuUIPanelType.UIPanelOutLineExp, null);
     }
 }

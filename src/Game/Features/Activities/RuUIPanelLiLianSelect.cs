@@ -15,8 +15,8 @@ public sealed partial class RuUIPanelLiLianSelect(int panelType, KaUIPanelLayer 
     private const int RewardCells = 3;
     private const string PayPageReason = "历练";
 
-    [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _battleCenter;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataBattleCenter? _battleCenter => Data<RuDataBattleCenter>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
     [KaWidget("LevelsView")] private KaUIScrollList? _scrollList;
     [KaWidget("ItemGrid")] private Transform? _gridTrans;
     [KaWidget("LevelViewItem")] private GameObject? _itemTemp;
@@ -70,7 +70,7 @@ public sealed partial class RuUIPanelLiLianSelect(int panelType, KaUIPanelLayer 
 
     private void Close() => UIManager.Hide(PanelType);
 
-    private static RuCfgActiveMap? MapTable => RuUITools.Config<RuCfgActiveMap>(RuCfgActiveMap.Id);
+    private static RuCfgActiveMap? MapTable => Table<RuCfgActiveMap>();
 
     private int PlayerLevel => _dataPlayer?.Level ?? 0;
 
@@ -139,7 +139,7 @@ public sealed partial class RuUIPanelLiLianSelect(int panelType, KaUIPanelLayer 
     public static int GetAddTimes(RuDataPlayer? player)
     {
         if (player is null || player.CurWelfareType == RuGiftBagType.None) return 0;
-        return RuUITools.Config<RuCfgWelfare>(RuCfgWelfare.Id)?.TryGetTab((int)player.CurWelfareType)?.ActiveNum ?? 0;
+        return Table<RuCfgWelfare>()?.TryGetTab((int)player.CurWelfareType)?.ActiveNum ?? 0;
     }
 
     /// <summary>A map's daily entries: its own count plus the welfare card's extra ones.</summary>
@@ -150,7 +150,7 @@ public sealed partial class RuUIPanelLiLianSelect(int panelType, KaUIPanelLayer 
     {
         if (center is null || MapTable?.TryGetTab(center.LiLianMapId) is not { } row) return 0;
         int sweeps = center.LiLianEnterTimes.TryGetValue(row.Type, out var counters) && counters.Count > 1 ? counters[1] : 0;
-        return RuUITools.Config<RuCfgConstNum>(RuCfgConstNum.Id)?.TryGetTab(sweeps + 1)?.SweepCost ?? 0;
+        return Table<RuCfgConstNum>()?.TryGetTab(sweeps + 1)?.SweepCost ?? 0;
     }
 
     private void OnLevelItemClick(RuActiveMapType kind)
@@ -198,7 +198,7 @@ public sealed partial class RuUIPanelLiLianSelect(int panelType, KaUIPanelLayer 
 
     private bool CanGoLiLian()
     {
-        var bag = DataManager.Get<RuDataBag>();
+        var bag = Data<RuDataBag>();
         if ((bag?.RestEquipBagNum(RuBagFullType.OpenGrid) ?? 0) < 1)
         {
             RuUITools.ShowTwoBtnAskTips(null, () =>

@@ -70,8 +70,8 @@ public sealed partial class RuUIPanelLimitActivity
             if (toggle.IsCheck) SelectGroup(group);
             else toggle.IsCheck = true;
         });
-        list.Scroll.ResetPosition();
-        list.Scroll.Reposition();
+        list.ScrollToStart();
+        list.Relayout();
     }
 
     private void OnGroupToggle(ActivityGroupItem row)
@@ -81,10 +81,10 @@ public sealed partial class RuUIPanelLimitActivity
 
     private void SelectGroup(RuActivityGroupInfo group)
     {
-        _rewardRows?.Scroll.ResetPosition();
+        _rewardRows?.ScrollToStart();
         _groupId = group.GroupId;
         bool shop = group.GroupId == ShopGroupId;
-        _rewardRows?.Scroll.Visible = !shop;
+        _rewardRows?.Visible = !shop;
         _shopList?.Visible = shop;
         if (shop) _dataLimitActivity?.ShopCanReward = false;
         RefreshRight(group);
@@ -143,8 +143,8 @@ public sealed partial class RuUIPanelLimitActivity
     {
         if (_rewardRows is not { } list) return;
         list.Show(rows, (row, info) => FillRow(row, info, ranking));
-        list.Scroll.Reposition();
-        list.Scroll.GetParticleClipper()?.ApplyClip();
+        list.Relayout();
+        list.ClipEffects();
     }
 
     private void FillRow(ActivityItem row, RuActivityInfo info, bool ranking)

@@ -25,10 +25,10 @@ public sealed partial class RuUIPanelLimitActivity(int panelType, KaUIPanelLayer
 
     public ShowParams? Params => ShowCmd as ShowParams;
 
-    [KaData(RuDataType.LimitedActivity)] private RuDataLimitedActivity? _dataLimitActivity;
-    [KaData(RuDataType.Shop)] private RuDataShop? _dataShop;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    private RuDataLimitedActivity? _dataLimitActivity => Data<RuDataLimitedActivity>();
+    private RuDataShop? _dataShop => Data<RuDataShop>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
+    private RuDataBag? _dataBag => Data<RuDataBag>();
     [KaWidget("ActivityList", Under = "LeftContent", Template = "ItemTemplate")] private KaUIList<ActivityGroupItem>? _groupRows;
     [KaWidget("LabelName", Under = "TitleBg")] private KaUILabel? _labelName;
     [KaWidget("LabelDesc", Under = "TitleBg")] private KaUILabel? _labelDesc;
@@ -148,7 +148,7 @@ public sealed partial class RuUIPanelLimitActivity(int panelType, KaUIPanelLayer
     private void InitShopGoods()
     {
         if (_dataShop is not { } shop || _dataPlayer is not { } player || _dataBag is not { } bag) return;
-        if (RuUITools.Config<RuCfgShop>(RuCfgShop.Id) is { } table)
+        if (Table<RuCfgShop>() is { } table)
             foreach (int key in table.GetTabKeys())
             {
                 if (table.TryGetTab(key) is not { } row || (row.ItemJob != RuCharJob.None && row.ItemJob != player.Prof)) continue;

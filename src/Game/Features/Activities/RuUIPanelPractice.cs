@@ -22,8 +22,8 @@ public sealed partial class RuUIPanelPractice(int panelType, KaUIPanelLayer laye
     /// <summary>The radar's corners in drawing order: Evade, Armor, MainAttr, HitRate, Vitality, AllResistance.</summary>
     private static readonly int[] CornerParts = [3, 1, 0, 2, 4, 5];
 
-    [KaData(RuDataType.Practice)] private RuDataPractice? _dataPractice;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataPractice? _dataPractice => Data<RuDataPractice>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
     [KaWidget("MeshBgDraw")] private GameObject? _innerMesh;
     [KaWidget("MeshBgDraw1")] private GameObject? _outerMesh;
     [KaWidget("FloorUpBtn")] private KaUIButton? _floorUpBtn;
@@ -88,8 +88,8 @@ public sealed partial class RuUIPanelPractice(int panelType, KaUIPanelLayer laye
         public BtnData? Data => PartBtn?.UserData as BtnData;
     }
 
-    private static RuCfgPracticeAdvanced? Floors => RuUITools.Config<RuCfgPracticeAdvanced>(RuCfgPracticeAdvanced.Id);
-    private static RuCfgPracticeLevel? Levels => RuUITools.Config<RuCfgPracticeLevel>(RuCfgPracticeLevel.Id);
+    private static RuCfgPracticeAdvanced? Floors => Table<RuCfgPracticeAdvanced>();
+    private static RuCfgPracticeLevel? Levels => Table<RuCfgPracticeLevel>();
     private int CurFloor => _dataPractice?.GetPracticedFloor ?? 0;
 
     protected override void OnInitialize()
@@ -375,7 +375,7 @@ public sealed partial class RuUIPanelPractice(int panelType, KaUIPanelLayer laye
                 RuUITools.ShowHintTips(RuUITools.GetLanguage("UIPractice_MaxLevel"));
                 break;
             case Result.LessMaterial when data.LevelTab?.PayMaterial is { } price:
-                RuUITools.Data<RuDataShop>()?.AutoBuy(price.ItemId, price.Num);
+                Data<RuDataShop>()?.AutoBuy(price.ItemId, price.Num);
                 break;
         }
     }
@@ -398,7 +398,7 @@ public sealed partial class RuUIPanelPractice(int panelType, KaUIPanelLayer laye
         if (Floors?.TryGetTab(CurFloor) is not { PayMaterial: { } price }) return;
         if ((_dataPlayer?.GetItemNum(price.ItemId) ?? 0) < price.Num)
         {
-            RuUITools.Data<RuDataShop>()?.AutoBuy(price.ItemId, price.Num);
+            Data<RuDataShop>()?.AutoBuy(price.ItemId, price.Num);
             return;
         }
         DataManager.Operate<RuDataPractice>(new RuDataPractice.OperPracticeAdvanced());

@@ -20,8 +20,8 @@ public sealed partial class RuUIPanelSnatch(int panelType, KaUIPanelLayer layer,
     private const int SoundStep = 503548, SoundReward = 503210;
     private const sbyte NotInBag = -1;
 
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
+    private RuDataBag? _dataBag => Data<RuDataBag>();
     [KaWidget("BtnClose")] private KaUIButton? _btnClose;
     [KaWidget("ItemGet")] private GameObject? _itemGetNode;
     [KaWidget("BtnDesc")] private KaUIButton? _btnDesc;
@@ -76,7 +76,7 @@ public sealed partial class RuUIPanelSnatch(int panelType, KaUIPanelLayer layer,
         _lblGetLimitly?.Visible = false;
         _ticketAdd?.AddListener(_ => RuUITools.ShowPanel(RuUIPanelType.UIPanelItemGetWay, TicketItemId));
         RefreshTicketBar();
-        if (_dataBag is null || RuUITools.Config<RuCfgLimitedActivities>(RuCfgLimitedActivities.Id)?.TryGetTab(_dataBag.CurSnatchID) is not { } row)
+        if (_dataBag is null || Table<RuCfgLimitedActivities>()?.TryGetTab(_dataBag.CurSnatchID) is not { } row)
         {
             RuUITools.ShowHintTipsByKey("UIBag_GameModuleNotOpen");
             Close();
@@ -94,7 +94,7 @@ public sealed partial class RuUIPanelSnatch(int panelType, KaUIPanelLayer layer,
 
     private void BuildRing(RuCfgLimitedActivitiesTab row)
     {
-        var treasures = RuUITools.Config<RuCfgTreasureActivities>(RuCfgTreasureActivities.Id);
+        var treasures = Table<RuCfgTreasureActivities>();
         int level = _dataPlayer?.Level ?? 0;
         foreach (int id in row.ActivityIds)
         {

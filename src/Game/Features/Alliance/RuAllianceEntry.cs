@@ -34,9 +34,9 @@ public static class RuAllianceEntry
     public static void Go()
     {
         var data = KaGame.Instance.DataManager;
-        var alliance = data.Get<RuDataAlliance>();
+        var alliance = KaGameServices.Data<RuDataAlliance>();
         if (alliance is null) return;
-        bool inArea = data.Get<RuDataBattle>()?.IsAllianceArea() == true;
+        bool inArea = KaGameServices.Data<RuDataBattle>()?.IsAllianceArea() == true;
         switch (Decide(inArea, IsInAlliance(), alliance._isStater, alliance._isCanClickNpc))
         {
             case Choice.AddNew: data.Operate<RuDataAlliance>(new OpAllianceAddNew()); break;
@@ -53,8 +53,7 @@ public static class RuAllianceEntry
     /// <summary>The player has a seat in an alliance: he counts as his own close friend.</summary>
     public static bool IsInAlliance()
     {
-        var data = KaGame.Instance.DataManager;
-        long self = data.Get<RuDataPlayer>()?.PlayerGUID ?? 0;
-        return data.Get<RuDataFriend>()?.IsCloseFriend(self) == true;
+        long self = KaGameServices.Data<RuDataPlayer>()?.PlayerGUID ?? 0;
+        return KaGameServices.Data<RuDataFriend>()?.IsCloseFriend(self) == true;
     }
 }

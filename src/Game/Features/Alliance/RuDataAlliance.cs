@@ -109,7 +109,7 @@ public partial class RuDataAlliance : KaDataModule
     }
 
     private static long LocalPlayerGuid =>
-        DataManager?.Get<RuDataPlayer>()?.PlayerGUID ?? 0;
+        Data<RuDataPlayer>()?.PlayerGUID ?? 0;
 
     private static void Send(KaNetPacket msg) => NetManager.SendMsg(msg);
 

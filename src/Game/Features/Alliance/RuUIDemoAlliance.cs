@@ -17,19 +17,19 @@ public sealed class RuUIDemoAlliance : RuUIDemo
 
     public override IEnumerator Run(Action shown)
     {
-        var player = Data(RuDataType.Player, () => new RuDataPlayer());
+        var player = Data<RuDataPlayer>();
         player.PlayerGUID = 100;
         player.Name = "Hero";
         player.Level = 40;
         player.Prof = RuCharJob.Monk;
         (player.VipLevel, player.FightPower) = (2, 15800);
-        var friends = Data(RuDataType.Friend, () => new RuDataFriend());
+        var friends = Data<RuDataFriend>();
         friends.FriendInfos.AddRange(
         [
             Friend(7001, "Lin", 700, RuCharJob.Mage), Friend(7002, "Bo", 520, RuCharJob.Soldier),
             Friend(7003, "[FF0000]Mei", 300, RuCharJob.Soldier), Friend(7004, "Yu", 650, RuCharJob.Mage),
         ]);
-        var alliance = Data(RuDataType.Alliance, () => new RuDataAlliance());
+        var alliance = Data<RuDataAlliance>();
         alliance._isStater = true;
         yield return ShowPanel(RuUIPanelType.UIPanelAlliance, AllianceStep.Common);
         var panel = Panel<RuUIPanelAlliance>(RuUIPanelType.UIPanelAlliance);

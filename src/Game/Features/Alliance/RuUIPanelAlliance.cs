@@ -28,10 +28,10 @@ public sealed partial class RuUIPanelAlliance(int panelType, KaUIPanelLayer laye
     [KaWidget("CountDownTime_Sort")] private KaUILabel? _sortCountDown;
     [KaWidget("BtnCheckFriendResult")] private KaUIButton? _btnCheckFriendResult;
     [KaWidget("BtnAutoFillClose")] private KaUIButton? _btnAutoFillClose;
-    [KaData(RuDataType.Friend)] private RuDataFriend? _dataFriend;
-    [KaData(RuDataType.Alliance)] private RuDataAlliance? _dataAlliance;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
+    private RuDataFriend? _dataFriend => Data<RuDataFriend>();
+    private RuDataAlliance? _dataAlliance => Data<RuDataAlliance>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
+    private RuDataBattle? _dataBattle => Data<RuDataBattle>();
 
     private readonly List<GameObject?> _alliancePanels = new();
     private readonly List<int> _countDownTimes = new();
@@ -56,12 +56,12 @@ public sealed partial class RuUIPanelAlliance(int panelType, KaUIPanelLayer laye
         foreach (var name in StepPanels) _alliancePanels.Add(Node(name));
         _btnCheckFriendResult?.Visible = false;
         _btnAutoFillClose?.Visible = true;
-        var consts = CfgManager?.GetConfig<RuCfgConst>(RuCfgConst.Id);
+        var consts = Table<RuCfgConst>();
         int Const(int row) => consts?.TryGetTab(row)?.Param ?? 0;
         _countDownTimes.AddRange([Const(TitleRow), Const(InviteRow), Const(CheckRow), Const(PayRow), Const(SortRow)]);
         _countDownTimeInviteCd = Const(InviteCdRow);
         _countDownLabels.AddRange([_titleCountDown, _inviteCountDown, _checkCountDown, _payCountDown, _sortCountDown]);
-        _allianceCfg = CfgManager?.GetConfig<RuCfgAlliance>(RuCfgAlliance.Id)?.TryGetTab(1);
+        _allianceCfg = Table<RuCfgAlliance>()?.TryGetTab(1);
         ListenWhileShown<EventAllianceTitleResult>(OnTitleResult);
         ListenWhileShown<EventvInviteResult>(OnInviteResult);
         ListenWhileShown<EventCheckFriend>(OnCheckFriend);

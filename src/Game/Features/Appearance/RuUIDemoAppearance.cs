@@ -63,7 +63,7 @@ public sealed class RuUIDemoIllusion : RuUIDemoMagicPanels
 
     protected override void Apply()
     {
-        if (Framework.KaGame.Instance.DataManager.TryGetData<Core.Player.RuDataPlayer>((int)Framework.RuDataType.Player) is { } player)
+        if (Data<Core.Player.RuDataPlayer>() is { } player)
         {
             player.Level = HeroLevel;
             player.RefreshGameModuleState(0);

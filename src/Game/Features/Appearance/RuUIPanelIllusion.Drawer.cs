@@ -99,8 +99,8 @@ public sealed partial class RuUIPanelIllusion
             var (attrName, unit) = RuUITools.AttrNameAndUnit(sum.Attr.ToString());
             row.Show("[1c2832]" + attrName, "[1e55a7]" + sum.Value.ToString("0.#######", CultureInfo.InvariantCulture) + unit + "[-]");
         });
-        _attrRows.Scroll.ResetPosition();
-        _attrRows.Scroll.Reposition();
+        _attrRows.ScrollToStart();
+        _attrRows.Relayout();
         _totalAddFightPower?.Text = power.ToString(CultureInfo.InvariantCulture);
     }
 

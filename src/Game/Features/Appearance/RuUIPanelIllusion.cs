@@ -23,9 +23,9 @@ public sealed partial class RuUIPanelIllusion(int panelType, KaUIPanelLayer laye
     /// <summary>"," checks the ride tab and "." the wing tab.</summary>
     public static readonly (KeyCode Key, string Tab)[] TabKeys = [(KeyCode.Comma, "TabRide"), (KeyCode.Period, "TabWing")];
 
-    [KaData(RuDataType.Magic)] private RuDataMagic? _dataMagic;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataMagic? _dataMagic => Data<RuDataMagic>();
+    private RuDataBag? _dataBag => Data<RuDataBag>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
     [KaWidget("IllusionScroll", Template = RowTemplate)] private KaUIList<IllusionItem>? _illusions;
     [KaWidget("AttrContent")] private RuUIAttrLines? _attrTemp;
     [KaWidget("TabWing")] private KaUIToggle? _wingToggle;
@@ -129,8 +129,8 @@ public sealed partial class RuUIPanelIllusion(int panelType, KaUIPanelLayer laye
         var looks = _dataMagic.GetIllusionKeys(kind).Select(key => _dataMagic.GetIllusionInfo(key)).OfType<RuDataMagic.IllusionInfo>().ToList();
         _illusions.Show(looks, (row, info) => row.RefreshFashion(info, _dataBag?.GetBagItem(info.IllusionTab?.NeedMaterial?.ItemId ?? 0)?.Num ?? 0));
         (kind == RuIllusionType.Wing ? _markWing : _markRide)?.Visible = looks.Any(info => info.CanAcitve);
-        _illusions.Scroll.ResetPosition();
-        _illusions.Scroll.Reposition();
+        _illusions.ScrollToStart();
+        _illusions.Relayout();
         int selected = kind == RuIllusionType.Wing ? _seleWingId : _seleRideId;
         var chosen = _illusions.Shown.FirstOrDefault(row => row.IllusionId == selected);
         if (chosen?.Button is { } button)
@@ -139,7 +139,7 @@ public sealed partial class RuUIPanelIllusion(int panelType, KaUIPanelLayer laye
             if (needMove)
             {
                 ScrolledPage = chosen.Index / RowsPerPage + 1;
-                _illusions.Scroll.ScrollPage(ScrolledPage, true);
+                _illusions.ScrollToRow(ScrolledPage - 1, true);
             }
         }
         _seleTran?.GameObject.SetActive(chosen is not null);

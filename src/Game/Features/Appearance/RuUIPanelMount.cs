@@ -25,7 +25,7 @@ public sealed class RuUIPanelMount(int panelType, KaUIPanelLayer layer, Transfor
     protected override IEnumerable<int> StageKeys(KaAssetConfig main) => (main as RuCfgMountMain)?.GetNormalKeys() ?? [];
 
     protected override int ModelResIdOf(RuCfgMagicMainTab main) =>
-        main is RuCfgMountMainTab mount && DataManager.Get<RuDataPlayer>()?.Prof is { } job
+        main is RuCfgMountMainTab mount && Data<RuDataPlayer>()?.Prof is { } job
         && job is RuCharJob.Monk or RuCharJob.Soldier or RuCharJob.Mage or RuCharJob.Shooter
             ? mount.GetModelResId(job)
             : 0;

@@ -16,11 +16,11 @@ public abstract class RuUIDemoAtronach(RuUIPanelType panel, object? cmd = null) 
     public override IEnumerator Run(Action shown)
     {
         yield return Backdrop();
-        var atronach = Data(RuDataType.Atronach, () => new RuDataAtronach());
-        var player = Data(RuDataType.Player, () => new RuDataPlayer());
+        var atronach = Data<RuDataAtronach>();
+        var player = Data<RuDataPlayer>();
         if (player.Level < HeroLevel) player.Level = HeroLevel;
         if (player.Prof == RuCharJob.None) player.Prof = RuCharJob.Monk;
-        CfgManager.GetConfig<RuCfgAtronach>(RuCfgAtronach.Id)?.MakeAllPartnerConfig();
+        Table<RuCfgAtronach>()?.MakeAllPartnerConfig();
         atronach.OnDataReceive(Owned());
         var ui = UIManager;
         ui.Show((int)panel, cmd);

@@ -25,12 +25,12 @@ public sealed partial class RuUIPanelAtronachMain
         public bool SetMaterial(int itemId, int needed)
         {
             Visible = true;
-            if (CfgManager.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId) is null)
+            if (Table<RuCfgItem>()?.TryGetTab(itemId) is null)
             {
                 KaDebug.LogError("MaterialId Erro!!!" + itemId);
                 return false;
             }
-            int held = DataManager.Get<Core.Bag.RuDataBag>()?.GetBagItem(itemId)?.Num ?? 0;
+            int held = Data<Core.Bag.RuDataBag>()?.GetBagItem(itemId)?.Num ?? 0;
             string mark = held < needed ? Short : Enough;
             _materNumLbl?.Text = string.Format(CultureInfo.InvariantCulture, "{0}{1}/{0}{2}", mark, held, needed);
             _materNameLbl?.Text = RuUITools.GetItemColorName(itemId, false);

@@ -34,7 +34,8 @@ public sealed partial class RuUIPanelAtronachMain
     [KaWidget("BgBoxcollider")] private KaUIButton? _boxColliderBtn;
     private RuUISlideIn? _showAttr;
 
-    public KaUIScrollList? AttrScroll => _attrRows?.Scroll;
+    /// <summary>Every summed-attribute row made, shown or not.</summary>
+    public IReadOnlyList<RuUIAttrRow> AttrRows => _attrRows?.Rows ?? [];
     public IReadOnlyList<KismetAttrItem> KismetAttrRows => (_kismetRows?.Rows ?? []).Take(_kismetRows?.Count ?? 0).ToList();
     public bool AttrViewShown => _attrTran is { } t && t.GameObject.ActiveSelf;
     public bool KismetViewShown => _kismetTran is { } t && t.GameObject.ActiveSelf;
@@ -134,8 +135,8 @@ public sealed partial class RuUIPanelAtronachMain
                 var (name, value) = AttrRowTexts(sum.Key, sum.Value);
                 row.Show(name, value);
             });
-            _attrRows.Scroll.ResetPosition();
-            _attrRows.Scroll.Reposition();
+            _attrRows.ScrollToStart();
+            _attrRows.Relayout();
         }
         TotalFightPowerLbl?.Text = power.ToString(CultureInfo.InvariantCulture);
     }

@@ -24,8 +24,8 @@ public sealed partial class RuUIPanelAtronachMain(int panelType, KaUIPanelLayer 
     /// <summary>"," and "." switch atronachs, as the chart's arrow buttons do.</summary>
     public static readonly (KeyCode Key, string Button)[] HotKeys = [(KeyCode.Comma, "LeftChangeBtn"), (KeyCode.Period, "RightChangeBtn")];
 
-    [KaData(RuDataType.Atronach)] private RuDataAtronach? _dataAtronach;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataAtronach? _dataAtronach => Data<RuDataAtronach>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
     [KaWidget("AttrViewBtn")] private KaUIButton? _attrViewBtn;
     [KaWidget("TalentViewBtn")] private KaUIButton? _talentViewBtn;
     [field: KaWidget("ViewRedMarkSprite")] public KaUISprite? ViewRedMark { get; }
@@ -219,10 +219,10 @@ public sealed partial class RuUIPanelAtronachMain(int panelType, KaUIPanelLayer 
 
     private static void PlayUI(int sound) => AudioManager?.PlayUI(sound);
 
-    private static RuDataShop? Shop() => DataManager.Get<RuDataShop>();
+    private static RuDataShop? Shop() => Data<RuDataShop>();
 
     private static RuCfgPassiveSkillTab? Passive(int passiveId) =>
-        CfgManager.GetConfig<RuCfgPassiveSkill>(RuCfgPassiveSkill.Id)?.TryGetTab(passiveId);
+        Table<RuCfgPassiveSkill>()?.TryGetTab(passiveId);
 
     private static string PassiveDesc(int passiveId) => Passive(passiveId)?.SkillDesc ?? "";
 

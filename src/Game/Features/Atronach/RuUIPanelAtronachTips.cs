@@ -5,7 +5,7 @@ namespace Game.Features.Atronach;
 public sealed class RuUIPanelAtronachTips(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
     private readonly AtronachCard _card = new();
-    [KaData(RuDataType.Atronach)] private RuDataAtronach? _dataAtronach;
+    private RuDataAtronach? _dataAtronach => Data<RuDataAtronach>();
     [KaWidget("UpNewRealmBgBtn")] private KaUIButton? _closedNewStarBtn;
 
     public string ShownName => _card.NameLbl?.Text ?? "";

@@ -63,7 +63,7 @@ public sealed partial class RuUIPanelAtronachView
         {
             int max = 0;
             foreach (var rows in info.TabInfo.BirthNumTabDic.Values) max += Math.Max(0, rows.Count - 1);
-            int reached = DataManager.Get<RuDataAtronach>()?.GetTotalBirthLevel(info.Id) ?? 0;
+            int reached = Data<RuDataAtronach>()?.GetTotalBirthLevel(info.Id) ?? 0;
             _birthLbl?.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", reached, max);
         }
     }

@@ -13,7 +13,7 @@ public sealed partial class RuUIPanelAtronachView(int panelType, KaUIPanelLayer 
     private const int NoneSelected = -1;
 
     [KaWidget("Items", Template = "Item")] private KaUIList<AtronachItem>? _items;
-    [KaData(RuDataType.Atronach)] private RuDataAtronach? _dataAtronach;
+    private RuDataAtronach? _dataAtronach => Data<RuDataAtronach>();
     [field: KaWidget("ViewBtn")] public KaUIButton? ViewBtn { get; }
     [field: KaWidget("ActiveBtn")] public KaUIButton? ActiveBtn { get; }
     [KaWidget("BackBtn")] private KaUIButton? _backBtn;
@@ -53,8 +53,8 @@ public sealed partial class RuUIPanelAtronachView(int panelType, KaUIPanelLayer 
         }
         ActiveBtn?.Visible = false;
         ViewBtn?.DisableButton();
-        _items?.Scroll.ResetPosition();
-        _items?.Scroll.Reposition();
+        _items?.ScrollToStart();
+        _items?.Relayout();
     }
 
     // The presentation opens over the overview and takes Escape while shown.
@@ -76,8 +76,8 @@ public sealed partial class RuUIPanelAtronachView(int panelType, KaUIPanelLayer 
     {
         if (widget is not KaUIToggle { IsCheck: true, UserData: RuAtronachType type }) return;
         foreach (var item in Items) item.Visible = type == RuAtronachType.Non || item.AtronachType == type;
-        _items?.Scroll.Reposition();
-        _items?.Scroll.ResetPosition();
+        _items?.Relayout();
+        _items?.ScrollToStart();
     }
 
     public void ClickItem(object widget)
@@ -96,7 +96,7 @@ public sealed partial class RuUIPanelAtronachView(int panelType, KaUIPanelLayer 
             ActiveBtn?.UserData = item.AtronachId;
             ViewBtn?.EnableButton();
         }
-        _items?.Scroll.Reposition();
+        _items?.Relayout();
     }
 
     private bool IsRow(int index) => index >= 0 && index < Items.Count;

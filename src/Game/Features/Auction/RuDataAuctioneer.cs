@@ -138,11 +138,11 @@ public partial class RuDataAuctioneer : KaDataModule
     /// <summary>The last record red tip; the main panel and the house panel read it.</summary>
     public EventRedTipsVisible RedTipsVisibleEvent { get; private set; } = new();
 
-    public RuDataPlayer? PlayerData => DataManager?.Get<RuDataPlayer>();
+    public RuDataPlayer? PlayerData => Data<RuDataPlayer>();
 
-    private static RuCfgItem? ItemData => CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id);
+    private static RuCfgItem? ItemData => Table<RuCfgItem>();
 
-    private static RuCfgEquipment? EquipData => CfgManager?.GetConfig<RuCfgEquipment>(RuCfgEquipment.Id);
+    private static RuCfgEquipment? EquipData => Table<RuCfgEquipment>();
 
     /// <summary>The record red tip: some record was outbid.</summary>
     public bool RedTipsVisible()

@@ -24,14 +24,14 @@ public sealed class RuUIDemoAuction : RuUIDemo
 
     public override IEnumerator Run(Action shown)
     {
-        var player = Data(RuDataType.Player, () => new RuDataPlayer());
+        var player = Data<RuDataPlayer>();
         player.Level = 30;
         player.Prof = RuCharJob.Monk;
         player.AcutionGold = 500;
-        Data(RuDataType.Mail, () => new RuDataEmail());
+        Data<RuDataEmail>();
         // The auction house listens to the shop module for its black-market tab.
-        Data(RuDataType.Shop, () => new Shop.RuDataShop());
-        var auction = Data(RuDataType.Auction, () => new RuDataAuctioneer());
+        Data<Shop.RuDataShop>();
+        var auction = Data<RuDataAuctioneer>();
         yield return RuUIDemoMail.ItemAtlasLoaded();
         // The house opens from the hub, past its module's level gate, which this demonstration skips.
         yield return ShowDirectly(RuUIPanelType.UIPanelAuctioneer, null);

@@ -25,9 +25,9 @@ public sealed class RuUIDemoAuctionMail : RuUIDemo
     public override IEnumerator Run(Action shown)
     {
         // Item icons are drawn for a profession.
-        Data(RuDataType.Player, () => new Core.Player.RuDataPlayer()).Prof = Config.RuCharJob.Monk;
-        var mail = Data(RuDataType.Mail, () => new RuDataEmail());
-        Data(RuDataType.Auction, () => new RuDataAuctioneer()).GetMoneyInfo.BackMoney = 1500;
+        Data<Core.Player.RuDataPlayer>().Prof = Config.RuCharJob.Monk;
+        var mail = Data<RuDataEmail>();
+        Data<RuDataAuctioneer>().GetMoneyInfo.BackMoney = 1500;
         foreach (var (id, content, itemId, num, level, ago) in Mails)
             mail.OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_ReadMail
             {

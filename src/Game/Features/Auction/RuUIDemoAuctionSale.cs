@@ -19,10 +19,10 @@ public sealed class RuUIDemoAuctionSale : RuUIDemo
         var game = KaGame.Instance;
         yield return Mail.RuUIDemoMail.ItemAtlasLoaded();
         // Icons are chosen by the hero's profession.
-        var player = Data(RuDataType.Player, () => new Core.Player.RuDataPlayer());
+        var player = Data<Core.Player.RuDataPlayer>();
         (player.Level, player.Prof) = (30, RuCharJob.Monk);
-        var bag = Data(RuDataType.Bag, () => new RuDataBag());
-        Data(RuDataType.Auction, () => new RuDataAuctioneer());
+        var bag = Data<RuDataBag>();
+        Data<RuDataAuctioneer>();
         for (short slot = 0; slot < Pieces.Length; slot++)
             bag.AddBagEquip(new RuNetstEquipsInfo { Bagindex = slot, Itemguid = 900 + slot, Tableid = Pieces[slot], Level = 20 + slot, AttrGroup = 1,
                 FightPower = 100 + 10 * slot, Bind = (sbyte)(slot == 2 ? 1 : 0) });

@@ -25,7 +25,10 @@ public sealed partial class RuUIPanelAuctGet
         public int MailCount => mailInfos.Count;
         /// <summary>The rows of the page shown.</summary>
         public IReadOnlyList<BaseMailItem> Rows => _rows?.Shown ?? [];
-        public KaUIScrollList? Scroll => _rows?.Scroll;
+        /// <summary>Whether the tab has its list of rows.</summary>
+        public bool HasList => _rows is not null;
+
+        public void ScrollToStart() => _rows?.ScrollToStart();
         /// <summary>The page shown, from 1; 0 while the tab is empty.</summary>
         public int Page => MailCount == 0 ? 0 : (_rows?.Page ?? 0) + 1;
         public int PageCount => RuAuctMailText.PageCount(MailCount);
@@ -45,7 +48,7 @@ public sealed partial class RuUIPanelAuctGet
         {
             mailInfos.Clear();
             _dismissed.Clear();
-            Scroll?.ResetPosition();
+            ScrollToStart();
         }
 
         /// <summary>The rows go; their mails are not listed again while the panel stays open.</summary>
@@ -135,7 +138,7 @@ public sealed partial class RuUIPanelAuctGet
         private void ShowAttachment(PK_SC_ReadMail.AppendixInfoVo first)
         {
             _rewards?.FillData(first.Tableid, first.Num, first.Level, 1, false, false, false);
-            var row = RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(first.Tableid);
+            var row = Table<RuCfgItem>()?.TryGetTab(first.Tableid);
             if (row is null)
             {
                 KaDebug.LogError("Auction mail {0}: item {1} has no item row", MailGUID, first.Tableid);

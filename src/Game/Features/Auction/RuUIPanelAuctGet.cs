@@ -35,9 +35,9 @@ public sealed partial class RuUIPanelAuctGet(int panelType, KaUIPanelLayer layer
     [KaWidget("PageLabel", Under = "Money")] private KaUILabel? _moneyPageLabel;
     [KaWidget("PageUpBtn", Under = "Money")] private KaUIButton? _moneyPageUp;
     [KaWidget("PageDownBtn", Under = "Money")] private KaUIButton? _moneyPageDown;
-    [KaData(RuDataType.Mail)] private RuDataEmail? _dataMail;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
-    [KaData(RuDataType.Auction)] private RuDataAuctioneer? _auctData;
+    private RuDataEmail? _dataMail => Data<RuDataEmail>();
+    private RuDataBag? _dataBag => Data<RuDataBag>();
+    private RuDataAuctioneer? _auctData => Data<RuDataAuctioneer>();
 
     private MailType _goodsMail = new(null, null, true);
     private MailType _moneyMail = new(null, null, false);
@@ -51,7 +51,7 @@ public sealed partial class RuUIPanelAuctGet(int panelType, KaUIPanelLayer layer
     /// <summary>The mail "BtnGetGoods" collects.</summary>
     public long? SelectedMailId => _BtnGetGoods?.UserData as long?;
 
-    private static RuCfgItem? ItemCfg => RuUITools.Config<RuCfgItem>(RuCfgItem.Id);
+    private static RuCfgItem? ItemCfg => Table<RuCfgItem>();
     private bool IsMoneyTab => _moneyTab?.IsCheck == true;
     private MailType CurrentTab => IsMoneyTab ? _moneyMail : _goodsMail;
     private IReadOnlyList<PK_SC_ReadMail> AuctMails => _dataMail?.AllAuctMail ?? [];
@@ -140,7 +140,7 @@ public sealed partial class RuUIPanelAuctGet(int panelType, KaUIPanelLayer layer
     private void AddItems(MailType tab)
     {
         foreach (var mail in AuctMails)
-            if (tab.Fits(mail) && !tab.Holds(mail) && tab.Scroll is not null) tab.mailInfos.Add(mail);
+            if (tab.Fits(mail) && !tab.Holds(mail) && tab.HasList) tab.mailInfos.Add(mail);
         if (!tab.HasReward) SetMoney(BackMoney);
         tab.ShowPage(tab.Page - 1);
         EmptyList();
@@ -153,7 +153,7 @@ public sealed partial class RuUIPanelAuctGet(int panelType, KaUIPanelLayer layer
         bool up = widget == _goodsPageUp || widget == _moneyPageUp;
         if (up ? page < 2 : page >= pages) return;
         tab.ShowPage(up ? page - 2 : page);
-        tab.Scroll?.ResetPosition();
+        tab.ScrollToStart();
         if (tab.HasReward && (widget == _goodsPageUp || widget == _goodsPageDown)) SelectEntry(tab.MailIdAt((tab.Page - 1) * RuAuctMailText.PerPageCount));
     }
 
@@ -264,7 +264,7 @@ public sealed partial class RuUIPanelAuctGet(int panelType, KaUIPanelLayer layer
             _operIndex = index >= 0 && index < count ? index : 0;
             tab.ShowEntry(_operIndex);
             SelectEntry(tab.MailIdAt(_operIndex));
-            tab.Scroll?.ResetPosition();
+            tab.ScrollToStart();
         }
         else
         {
@@ -285,7 +285,7 @@ public sealed partial class RuUIPanelAuctGet(int panelType, KaUIPanelLayer layer
             if (ids.Contains(tab.MailIdAt(i))) tab.RemoveAt(i);
         if (tab.MailCount == 0) _BtnGetAllMoney?.DisableButton();
         tab.ShowPage(0);
-        tab.Scroll?.ResetPosition();
+        tab.ScrollToStart();
     }
 
     private void HideDeletedMails(IReadOnlyCollection<long> ids)

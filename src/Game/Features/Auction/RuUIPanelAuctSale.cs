@@ -35,7 +35,7 @@ public sealed class RuUIPanelAuctSale(int panelType, KaUIPanelLayer layer, Trans
     [KaWidget("TabEquip")] private KaUIToggle? _toggleEquip;
     [KaWidget("TabMaterial")] private KaUIToggle? _toggleMaterial;
     [KaWidget("BagList")] private KaUIScrollList? _scrollList;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    private RuDataBag? _dataBag => Data<RuDataBag>();
     [KaWidget("SaleName", Under = "LeftContent")] private KaUILabel? _saleNameLbl;
     [KaWidget("LevelLblSale", Under = "LeftContent")] private KaUILabel? _saleLevelLbl;
     [KaWidget("SaleIcon", Under = "LeftContent")] private KaUISprite? _saleIcon;
@@ -77,7 +77,7 @@ public sealed class RuUIPanelAuctSale(int panelType, KaUIPanelLayer layer, Trans
     public int SaleTime => _saleTime;
     public int TargetGoodsId => _targetGoodsId;
 
-    private static RuCfgItem? ItemCfg => CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id);
+    private static RuCfgItem? ItemCfg => Table<RuCfgItem>();
 
     protected override void OnInitialize()
     {
@@ -95,7 +95,7 @@ public sealed class RuUIPanelAuctSale(int panelType, KaUIPanelLayer layer, Trans
         foreach (var button in new[] { _saleCountReduceBtn, _saleCountAddBtn, _salePriceReduceBtn, _salePriceAddBtn, _saleFixedPriceReduceBtn, _saleFixedPriceAddBtn })
             button?.AddListener(OnReduceAddBtn);
         _fixedToggle?.AddListener(_ => ToggleCheck(_fixedToggle));
-        var consts = CfgManager?.GetConfig<RuCfgConst>(RuCfgConst.Id);
+        var consts = Table<RuCfgConst>();
         BindDuration(_saleOneTimeToggle, _saleOneTimeLabel, consts, RuConstsType.AuctioneerTimeOne);
         BindDuration(_saleTwoTimeToggle, _saleTwoTimeLabel, consts, RuConstsType.AuctioneerTimeTwo);
         BindDuration(_saleThreeTimeToggle, _saleThreeTimeLabel, consts, RuConstsType.AuctioneerTimeThree);
@@ -184,11 +184,11 @@ public sealed class RuUIPanelAuctSale(int panelType, KaUIPanelLayer layer, Trans
     private void RefreshBagList()
     {
         if (_rows is null) return;
-        _rows.Scroll.ResetPosition();
+        _rows.ScrollToStart();
         var entries = Entries();
         int rows = Math.Max(entries.Count, BagGridMinNum);
         _rows.Show(rows);
-        var equipCfg = CfgManager?.GetConfig<RuCfgEquipment>(RuCfgEquipment.Id);
+        var equipCfg = Table<RuCfgEquipment>();
         for (int i = 0; i < _rows.Rows.Count; i++)
         {
             var item = _rows[i];

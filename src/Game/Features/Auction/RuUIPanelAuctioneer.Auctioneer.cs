@@ -44,7 +44,7 @@ public sealed partial class RuUIPanelAuctioneer
         public int EquipQualityOption => _searchEquipQualityPop?.GetSelectionIndex() ?? -1;
         public string PriceText => _searchMaxPriceInput?.Text ?? "";
 
-        private static RuDataPlayer? Player => DataManager.Get<RuDataPlayer>();
+        private static RuDataPlayer? Player => Data<RuDataPlayer>();
 
         public override void InitWidget(Transform? tab, BottomBar bottom)
         {

@@ -18,7 +18,6 @@ public sealed partial class RuUIPanelAuctioneer
         public RuAuctOperType EquipType = RuAuctOperType.EquipType_AllEquipment;
         private List<SaleInfo> _shown = [];
 
-        public KaUIScrollList? ItemScroll => Goods?.Scroll;
 
         /// <summary>The rows of the page shown.</summary>
         public IReadOnlyList<InitAuctItem> ItemsLst => Goods?.Shown ?? [];
@@ -61,19 +60,18 @@ public sealed partial class RuUIPanelAuctioneer
                     ShowGoods(goods, ItemsLst.FirstOrDefault(row => row.IsSelected)?.GoodsGuid);
                     break;
             }
-            var scroll = list.Scroll;
             if (type != AuctioneerData?.TargetType)
             {
-                scroll.Reposition();
-                scroll.ResetPosition();
+                list.Relayout();
+                list.ScrollToStart();
                 return;
             }
             if (state is RefreshState.None or RefreshState.RefreshAll)
             {
-                scroll.Reposition();
-                scroll.ResetPosition();
+                list.Relayout();
+                list.ScrollToStart();
             }
-            else if (state != RefreshState.RefreshAllMoney) scroll.Reposition();
+            else if (state != RefreshState.RefreshAllMoney) list.Relayout();
             if (goods.Count == 0)
             {
                 EmptyTipsLbl?.Visible = true;

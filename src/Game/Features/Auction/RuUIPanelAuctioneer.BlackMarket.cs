@@ -12,7 +12,7 @@ public sealed partial class RuUIPanelAuctioneer
     private int _invokeId = -1;
     private bool _isFirstOpenShop = true;
 
-    private static RuDataShop? ShopData => DataManager.Get<RuDataShop>();
+    private static RuDataShop? ShopData => Data<RuDataShop>();
 
     public IReadOnlyList<GoodsItem> BlackGoods => ShopData?.BlackGoodsItem ?? [];
 
@@ -37,9 +37,9 @@ public sealed partial class RuUIPanelAuctioneer
         _blackScroll?.ClearAllItem();
         if (ShopData is not { } shop) return;
         shop.BlackGoodsItem.Clear();
-        var table = RuUITools.Config<RuCfgShop>(RuCfgShop.Id);
+        var table = Table<RuCfgShop>();
         var player = _playerData ?? new RuDataPlayer();
-        var bag = DataManager.Get<RuDataBag>() ?? new RuDataBag();
+        var bag = Data<RuDataBag>() ?? new RuDataBag();
         foreach (int id in table?.GetTabKeys() ?? [])
         {
             if (table!.TryGetTab(id) is not { ShopType: RuShopShowType.BlackMarket } row) continue;

@@ -21,7 +21,7 @@ public sealed partial class RuUIPanelAuctioneer
         [KaWidget("btnLabel", Under = "PageSprite")] private KaUILabel? _pageLabel;
         private readonly SureTips _sureTips;
         private readonly RuDataAuctioneer? _auctData;
-        private KaUIScrollList? _scroll;
+        private KaUIList<InitAuctItem>? _goods;
 
         public Action? OnPageChange;
         public readonly Dictionary<SaleType, BaseAuctioneer> AuctDic = new();
@@ -43,12 +43,12 @@ public sealed partial class RuUIPanelAuctioneer
         public string PageText => _pageLabel?.Text ?? "";
         public bool IsThreeEnabled => _threeBtn?.IsEnabled == true;
         public bool IsFourEnabled => _fourBtn?.IsEnabled == true;
-        private static long Money => DataManager.Get<RuDataPlayer>()?.AcutionGold ?? 0;
+        private static long Money => Data<RuDataPlayer>()?.AcutionGold ?? 0;
         private SaleType Shown => _auctData?.TargetType ?? SaleType.None;
 
-        public void InitBtnAndScro(int changedToggle, KaUIScrollList? scroll)
+        public void InitBtnAndScro(int changedToggle, KaUIList<InitAuctItem>? goods)
         {
-            if (scroll is not null) _scroll = scroll;
+            if (goods is not null) _goods = goods;
             SetBtnVisible(2, false);
             SetBtnVisible(3, false);
             SetPageBtnVisible(Shown != SaleType.SaledType);
@@ -181,8 +181,8 @@ public sealed partial class RuUIPanelAuctioneer
             OnPageChange?.Invoke();
             tab.Turn(up);
             InitPageValue(tab.PageLabel);
-            _scroll?.Reposition();
-            _scroll?.ResetPosition();
+            _goods?.Relayout();
+            _goods?.ScrollToStart();
         }
 
         /// <summary>Page Up and Page Down do what the page buttons do.</summary>

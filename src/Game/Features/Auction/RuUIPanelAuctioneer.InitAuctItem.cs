@@ -50,7 +50,7 @@ public sealed partial class RuUIPanelAuctioneer
         public bool IsMaskShown => _itemMask?.Visible == true;
         public bool IsSelected => BgToggle?.IsCheck == true;
 
-        private static RuDataPlayer? Player => DataManager.Get<RuDataPlayer>();
+        private static RuDataPlayer? Player => Data<RuDataPlayer>();
         private static long Money => Player?.AcutionGold ?? 0;
 
         public void RefreshData(SaleInfo info)
@@ -59,7 +59,7 @@ public sealed partial class RuUIPanelAuctioneer
             _item?.ItemBtn?.UserData = info;
             BgToggle?.UserData = info;
             _item?.FillData(info.GoodID, info.GoodsCount, info.UsedSaleLevel, 1, false, false, false);
-            var row = RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(info.GoodID);
+            var row = Table<RuCfgItem>()?.TryGetTab(info.GoodID);
             _nameLbl?.Text = row is null ? "" : RuUITools.GetColorString(row.Name ?? "", row.ItemQualityV, false);
             _levelLbl?.Text = "LV." + info.UsedSaleLevel.ToString(CultureInfo.InvariantCulture);
             _levelLbl?.Visible = info.UsedSaleLevel != -1;
@@ -69,12 +69,12 @@ public sealed partial class RuUIPanelAuctioneer
             _itemMask?.Visible = CannotUse(info, row);
             if (info.EquipInfo is { } equip)
             {
-                if (RuUITools.Config<RuCfgEquipment>(RuCfgEquipment.Id)?.TryGetTab(equip.Tableid) is not { } equipRow)
+                if (Table<RuCfgEquipment>()?.TryGetTab(equip.Tableid) is not { } equipRow)
                 {
                     KaDebug.LogError("Never Get Here!!");
                     return;
                 }
-                var bag = DataManager.Get<RuDataBag>();
+                var bag = Data<RuDataBag>();
                 var worn = bag?.GetMainFuncRoleEquip(RuUITools.ChangeEquipType2Part(equipRow.EquipType));
                 _itemArrow?.Visible = worn is null || RuUITools.GetEquipmentFightPower(worn) < RuUITools.GetEquipmentFightPower(equip);
             }

@@ -45,7 +45,7 @@ public sealed partial class RuUIPanelAuctioneer
         public bool IsOpen => _subTipsParent?.ActiveSelf == true;
         public string Title => _des?.Text ?? "";
         public string PriceText => _priceLbl?.Text ?? "";
-        private static RuDataPlayer? Player => DataManager.Get<RuDataPlayer>();
+        private static RuDataPlayer? Player => Data<RuDataPlayer>();
         private static long Money => Player?.AcutionGold ?? 0;
 
         public void Open(OpenTipsReason reason, SaleInfo? info, int price)
@@ -78,7 +78,7 @@ public sealed partial class RuUIPanelAuctioneer
                     _priceLbl?.Text = Priced(price);
                     break;
             }
-            var row = info is null ? null : RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(info.GoodID);
+            var row = info is null ? null : Table<RuCfgItem>()?.TryGetTab(info.GoodID);
             _name?.Text = row is null ? "" : RuUITools.GetColorString(row.Name ?? "", row.ItemQualityV, false);
             _sureBtn?.UserData = new SendInfo(info, price);
             if (info is not null)

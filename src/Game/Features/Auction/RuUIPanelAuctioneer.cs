@@ -26,9 +26,9 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
     [KaWidget("ConSalePanel")] private GameObject? _conSaleObj;
     [KaWidget("SaleRecordPanel")] private GameObject? _recordObj;
     [KaWidget("UIPanelAuctShop")] private GameObject? _shopObj;
-    [KaData(RuDataType.Auction)] private RuDataAuctioneer? _aucData;
-    [KaData(RuDataType.Mail)] private RuDataEmail? _mailData;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _playerData;
+    private RuDataAuctioneer? _aucData => Data<RuDataAuctioneer>();
+    private RuDataEmail? _mailData => Data<RuDataEmail>();
+    private RuDataPlayer? _playerData => Data<RuDataPlayer>();
 
     private BottomBar? _bottomBar;
     private SureTips? _sureTips;
@@ -167,9 +167,9 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
             own.SetSearchData();
         }
         else ChooseGoodsTab(auction);
-        bottom.InitBtnAndScro(1, tab.ItemScroll);
+        bottom.InitBtnAndScro(1, tab.Goods);
         bottom.Visible = true;
-        tab.ItemScroll?.CachedTransform.GameObject.SetActive(true);
+        tab.Goods?.Visible = true;
         if (tab == _consiSale) bottom.ShowSaleCounts(auction.SaleTimerInfo.SaledTimer, auction.SaleTimerInfo.TotalCouldSaleTimer);
         else if (tab == _auctRecord)
             bottom.InitPageValue(bottom.GetCurrentPage(auction.GetTargetInfos(auction.TargetType, RuAuctOperType.EquipType_AllEquipment, RuItemSpecies.Equip).Count,
@@ -180,7 +180,7 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
     {
         if (_auctioneer.Column is { } column) column.IsCanOpenEquip = true;
         RefreshSaleTime(_auctioneer, true);
-        _auctioneer.ItemScroll?.CachedTransform.GameObject.SetActive(true);
+        _auctioneer.Goods?.Visible = true;
         if (auction.IsAdOpend)
         {
             bool equipment = auction.LocalInfo(RuAuctOperType.EquipType_AllEquipment, RuItemSpecies.Equip).Exists(g => g.GoodGUID == auction.AdTrunID);

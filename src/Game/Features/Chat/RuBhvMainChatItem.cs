@@ -119,7 +119,7 @@ public sealed class RuBhvMainChatItem : Script
 
     private void SetName(RuDataChat.ChatItemInfo info)
     {
-        LabelName?.Text = info.IsSystem ? "" : RuChatLineText.GetChatName(info, RuUITools.Data<RuDataPlayer>()?.Name);
+        LabelName?.Text = info.IsSystem ? "" : RuChatLineText.GetChatName(info, KaGameServices.Data<RuDataPlayer>()?.Name);
         if (info.IsSystem) _iconFlag?.SetSprite(SystemFlag);
         _iconFlag?.Visible = info.IsSystem || info.ChatEventV == ChatEvent.MultiDungeon;
         _tabelName?.Reposition();
@@ -135,7 +135,7 @@ public sealed class RuBhvMainChatItem : Script
 
     private void SetAction(RuDataChat.ChatItemInfo info)
     {
-        var dungeon = RuUITools.Data<RuDataBattle>()?.DungeonType ?? RuDungeonType.None;
+        var dungeon = KaGameServices.Data<RuDataBattle>()?.DungeonType ?? RuDungeonType.None;
         var shown = RuChatLineText.ShowsAction(info, dungeon);
         BtnOpreate?.Visible = shown;
         if (!shown) return;
@@ -167,7 +167,7 @@ public sealed class RuBhvMainChatItem : Script
     public void OnPlayAudioClick()
     {
         if (_chatItemInfo is not { IsAudio: true } info) return;
-        RuUITools.Data<RuDataChat>()?.StartPlayRequest(info.IsLocal ? info.URLPath : "", info.IsLocal ? "" : info.URLPath);
+        KaGameServices.Data<RuDataChat>()?.StartPlayRequest(info.IsLocal ? info.URLPath : "", info.IsLocal ? "" : info.URLPath);
         _animAudio?.Play();
         _isPlaying = true;
     }
@@ -249,7 +249,7 @@ public sealed class RuBhvMainChatItem : Script
 
     private static bool ModuleOpen(RuGameModule module)
     {
-        if (RuUITools.Data<RuDataPlayer>()?.GetGameModuleState(module) == RuDataPlayer.GameModuleOpenState.Open) return true;
+        if (KaGameServices.Data<RuDataPlayer>()?.GetGameModuleState(module) == RuDataPlayer.GameModuleOpenState.Open) return true;
         RuUITools.ShowModuleHint((int)module);
         return false;
     }
@@ -266,8 +266,8 @@ public sealed class RuBhvMainChatItem : Script
             KaDebug.LogError("Params Num Wrong: team line of {0}", info.PlayerID);
             return false;
         }
-        if (KaGame.Instance.CfgManager?.GetConfig<RuCfgActivities>(RuCfgActivities.Id)?.TryGetTab(pair[0]) is null) return false;
-        var team = RuUITools.Data<RuDataTeam>();
+        if (KaGameServices.Table<RuCfgActivities>()?.TryGetTab(pair[0]) is null) return false;
+        var team = KaGameServices.Data<RuDataTeam>();
         if (team is null) return false;
         if (team.TeamID >= 0) RuUITools.ShowHintTipsByKey("UITeam_HasTeam");
         else if (team.EnterActive(pair[1], true))
@@ -282,8 +282,8 @@ public sealed class RuBhvMainChatItem : Script
             KaDebug.LogError("Params Type Wrong: boss line of {0}", info.PlayerID);
             return false;
         }
-        if (KaGame.Instance.CfgManager?.GetConfig<RuCfgDropPreview>(RuCfgDropPreview.Id)?.TryGetTab(boss) is not { } row) return true;
-        var job = RuUITools.Data<RuDataPlayer>()?.Prof ?? RuCharJob.None;
+        if (KaGameServices.Table<RuCfgDropPreview>()?.TryGetTab(boss) is not { } row) return true;
+        var job = KaGameServices.Data<RuDataPlayer>()?.Prof ?? RuCharJob.None;
         if (job is not (RuCharJob.Monk or RuCharJob.Soldier or RuCharJob.Mage)) KaDebug.LogError("Prof Invalid");
         KaGame.Instance.UIManager.Show(CommonDropPanel, row.GetRewardShow(job));
         return true;

@@ -33,7 +33,7 @@ public partial class RuDataChat
         /// <summary>Whether the hero wrote the line.</summary>
         public bool IsSelf => ChatType == RuChatChannelType.Private
             ? IsSelfSender
-            : !IsSystem && PlayerID == DataManager?.Get<RuDataPlayer>()?.PlayerGUID;
+            : !IsSystem && PlayerID == Data<RuDataPlayer>()?.PlayerGUID;
     }
 
     public sealed class EventChat : KaDataEvent

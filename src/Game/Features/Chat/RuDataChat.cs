@@ -22,7 +22,7 @@ public partial class RuDataChat : KaDataModule
         Raises<RuPanelRequests.EventPanelRequest>();
         Hears<RuDataPlayer.EventEnteredGame>(_ =>
         {
-            if (RuUITools.Data<RuDataPlayer>() is { } hero) LoginVoiceSdk(hero.Name ?? "", hero.PlayerGUID);
+            if (Data<RuDataPlayer>() is { } hero) LoginVoiceSdk(hero.Name ?? "", hero.PlayerGUID);
         });
         On<PK_SC_ChatReply>(OnChatReply);
         OnSuccess<PK_SC_GMCommandReply>(OnGMCommandReply);
@@ -87,14 +87,14 @@ public partial class RuDataChat : KaDataModule
     }
 
     private static bool InBattleGround() =>
-        DataManager?.Get<RuDataBattle>()?.DungeonType == RuDungeonType.BattleGround;
+        Data<RuDataBattle>()?.DungeonType == RuDungeonType.BattleGround;
 
     private void CountUnread(RuChatChannelType channel)
     {
         if (channel != CurChatChannel) Channel(channel)?.CountUnread();
     }
 
-    protected static RuDataPlayer? Player => DataManager?.Get<RuDataPlayer>();
+    protected static RuDataPlayer? Player => Data<RuDataPlayer>();
     private static long HeroGuid => Player?.PlayerGUID ?? 0;
 
     protected virtual void Send(KaNetPacket msg) => NetManager?.SendMsg(msg);
@@ -104,7 +104,7 @@ public partial class RuDataChat : KaDataModule
         if (!msg.IsSuccess) return;
         var info = msg.ChatInfo;
         if (msg.Channel == RuChatChannelType.Private ? msg.IsSender == 0 : info.PlayerID == HeroGuid) return;
-        if (DataManager?.Get<RuDataFriend>()?.IsBlack(info.PlayerID) == true) return;
+        if (Data<RuDataFriend>()?.IsBlack(info.PlayerID) == true) return;
         var line = new ChatItemInfo
         {
             ChatType = msg.Channel, PlayerID = info.PlayerID, Sender = info.Sender, Time = info.Time, VipLevel = info.VipLevel,

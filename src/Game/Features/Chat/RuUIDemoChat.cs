@@ -21,7 +21,7 @@ public sealed class RuUIDemoChat : RuUIDemo
     /// <summary>The lines the chat module holds as if the server had sent them.</summary>
     public static void Feed()
     {
-        var chat = DataManager.Get<RuDataChat>()!;
+        var chat = Data<RuDataChat>()!;
         var now = KaTime.ConvertToServerTimeStamp();
         void Line(long sender, string name, string content, bool audio = false) => chat.AddChatInfo(new RuDataChat.ChatItemInfo
         {

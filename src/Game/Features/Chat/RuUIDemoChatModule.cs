@@ -25,7 +25,7 @@ public sealed class RuUIDemoChatModule : RuUIDemo
     {
         yield return new RuUIDemoTown().Run(() => { });
         var data = DataManager;
-        var chat = data.Get<RuDataChat>()!;
+        var chat = Data<RuDataChat>()!;
         chat.StartRequest();
         for (var held = 0f; held < ShortHold; held += Engine.Time.UnscaledDeltaTime) yield return null;
         chat.StopRequest(true);

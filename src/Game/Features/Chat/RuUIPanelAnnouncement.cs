@@ -20,7 +20,7 @@ public sealed class RuUIPanelAnnouncement(int panelType, KaUIPanelLayer layer, T
     [KaWidget(TownWidget)] private GameObject? _townWidget;
     [KaWidget(BattleWidget)] private GameObject? _battleWidget;
     // Resident: made before the data modules, and kept when a new login makes them anew.
-    private static RuDataChat? Chat => DataManager?.Get<RuDataChat>();
+    private static RuDataChat? Chat => Data<RuDataChat>();
 
     [KaWidget("LblContent", Under = TownWidget)] private KaUILabel? _townContent;
     [KaWidget("Bg", Under = TownWidget)] private KaUISprite? _townBg;
@@ -47,9 +47,8 @@ public sealed class RuUIPanelAnnouncement(int panelType, KaUIPanelLayer layer, T
 
     protected override void OnInitialize()
     {
-        var configs = CfgManager;
-        _cfgAnnouncement = configs.GetConfig<RuCfgAnnouncement>(RuCfgAnnouncement.Id);
-        _interval = configs.GetConfig<RuCfgConst>(RuCfgConst.Id)?.GetValue(RuConstsType.AnnouncementInterval) ?? 0;
+        _cfgAnnouncement = Table<RuCfgAnnouncement>();
+        _interval = Table<RuCfgConst>()?.GetValue(RuConstsType.AnnouncementInterval) ?? 0;
         if (_cfgAnnouncement is null) return;
         foreach (var id in _cfgAnnouncement.GetTabKeys())
         {

@@ -14,7 +14,7 @@ public sealed partial class RuUIPanelChat
 
     public bool ActivityAlertShown => _activityAlert?.ActiveSelf == true;
 
-    private static RuDataActivities? Activities => RuUITools.Data<RuDataActivities>();
+    private static RuDataActivities? Activities => Data<RuDataActivities>();
 
     private void WireAlerts()
     {
@@ -52,7 +52,7 @@ public sealed partial class RuUIPanelChat
 
     private void OnBtnShowRide()
     {
-        var magic = RuUITools.Data<RuDataMagic>();
+        var magic = Data<RuDataMagic>();
         if ((magic?.EquipMountId ?? 0) < 1)
         {
             RuUITools.ShowHintTipsByKey("UIRide_VipNoRide");

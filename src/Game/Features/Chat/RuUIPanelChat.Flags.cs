@@ -30,7 +30,7 @@ public sealed partial class RuUIPanelChat
         _teamFlagBtn?.AddListener(_ => OpenFromFlag(_teamFlag, RuUIPanelType.UIPanelSubTeam, RuOpenSubTeamType.BeInvitedList));
         _allianceFlagBtn?.AddListener(_ => OpenFromFlag(_allianceFlag, RuUIPanelType.UIPanelSubTeam, RuOpenSubTeamType.AllianceInvitedList));
         _fullTeamFlagBtn?.AddListener(_ =>
-            OpenFromFlag(_fullTeamFlag, RuUIPanelType.UIPanelActiveTeam, RuUITools.Data<RuDataTeam>()?.SubTargeActiveId ?? 0));
+            OpenFromFlag(_fullTeamFlag, RuUIPanelType.UIPanelActiveTeam, Data<RuDataTeam>()?.SubTargeActiveId ?? 0));
     }
 
     private void OpenFromFlag(GameObject? flag, RuUIPanelType panel, object command)
@@ -50,20 +50,20 @@ public sealed partial class RuUIPanelChat
 
     private void SetTeamFlagVisible()
     {
-        var team = RuUITools.Data<RuDataTeam>();
+        var team = Data<RuDataTeam>();
         SetFlag(_teamFlag, team is { TeamID: < 0, BeinvitedTeamList.Count: > 0 } && !ActiveTeamShown && !_inDungeon);
     }
 
     private void SetTeamFullVisible()
     {
-        var team = RuUITools.Data<RuDataTeam>();
+        var team = Data<RuDataTeam>();
         SetFlag(_fullTeamFlag, !_inDungeon && team is { IsLeader: true, TeamMateDataArray.Count: RuDataTeam.MaxMembers } && !ActiveTeamShown);
     }
 
     private void RefreshChatMiniBtns()
     {
-        var dungeon = RuUITools.Data<RuDataBattle>()?.DungeonType ?? RuDungeonType.None;
-        var rule = CfgManager?.GetConfig<RuCfgBattleRule>(RuCfgBattleRule.Id)?.TryGetTab((int)dungeon);
+        var dungeon = Data<RuDataBattle>()?.DungeonType ?? RuDungeonType.None;
+        var rule = Table<RuCfgBattleRule>()?.TryGetTab((int)dungeon);
         bool Allowed(RuChatChannelType channel) =>
             rule is { ShowChatType.Count: >= MiniButtonRuleLength } && rule.ShowChatType[Array.IndexOf(RuleOrder, channel)];
         _btnMiniWorld?.Visible = Allowed(RuChatChannelType.World);

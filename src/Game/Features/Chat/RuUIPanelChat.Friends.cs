@@ -51,7 +51,7 @@ public sealed partial class RuUIPanelChat
     {
         if (_friendTemplate is null || _friendGrid is null) return;
         _friendBg?.SetActive(true);
-        var friends = RuUITools.Data<RuDataFriend>()?.FriendInfos ?? [];
+        var friends = Data<RuDataFriend>()?.FriendInfos ?? [];
         while (_friendItems.Count < friends.Count)
         {
             var row = new FriendPick();

@@ -44,5 +44,5 @@ public sealed partial class RuUIPanelChat
         if (Camera.Main is { } main) _mainCameraDefaultFov = main.FieldOfView;
     }
 
-    public void OnBtnViewCam() => RuHeroCameraReset.Reset(RuUITools.Data<RuDataBattle>()?.Battle, _mainCameraDefaultFov);
+    public void OnBtnViewCam() => RuHeroCameraReset.Reset(Data<RuDataBattle>()?.Battle, _mainCameraDefaultFov);
 }

@@ -97,9 +97,9 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
     public RuChatPage? Page(RuChatChannelType channel) => _pages.GetValueOrDefault(channel);
     public KaUIToggle? Toggle(RuChatChannelType channel) => _toggles.GetValueOrDefault(channel);
 
-    private static RuDataChat? Chat => RuUITools.Data<RuDataChat>();
-    private static RuDataPlayer? Player => RuUITools.Data<RuDataPlayer>();
-    private static int TeamId => RuUITools.Data<RuDataTeam>()?.TeamID ?? -1;
+    private static RuDataChat? Chat => Data<RuDataChat>();
+    private static RuDataPlayer? Player => Data<RuDataPlayer>();
+    private static int TeamId => Data<RuDataTeam>()?.TeamID ?? -1;
 
     protected override void OnInitialize()
     {
@@ -172,7 +172,7 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
     protected override void OnShow()
     {
         Chat?.ChatInView = true;
-        var dungeon = RuUITools.Data<RuDataBattle>()?.DungeonType ?? RuDungeonType.None;
+        var dungeon = Data<RuDataBattle>()?.DungeonType ?? RuDungeonType.None;
         _isFightWorld = dungeon == RuDungeonType.BattleGround;
         _inDungeon = dungeon is not (RuDungeonType.MainCity or RuDungeonType.BottingGround);
         if (_inDungeon) _activityAlert?.SetActive(false);
@@ -188,7 +188,7 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
     /// <summary>Only the channels the map's battle rule allows show; the module's channel stays when allowed, else the first allowed.</summary>
     private bool SetChatPageVisible(RuDungeonType dungeon)
     {
-        var rule = CfgManager?.GetConfig<RuCfgBattleRule>(RuCfgBattleRule.Id)?.TryGetTab((int)dungeon);
+        var rule = Table<RuCfgBattleRule>()?.TryGetTab((int)dungeon);
         if (rule is not { ShowChat: true }) return false;
         bool Allowed(RuChatChannelType channel)
         {

@@ -36,7 +36,7 @@ public sealed class RuUIPanelShowChannelSel(int panelType, KaUIPanelLayer layer,
         }
         _equipInfo = equip;
         Enable(_btnGuild, Player?.IsHaveFamily() == true);
-        Enable(_btnTeam, (RuUITools.Data<RuDataTeam>()?.TeamID ?? -1) >= 1);
+        Enable(_btnTeam, (Data<RuDataTeam>()?.TeamID ?? -1) >= 1);
         Enable(_btnWorld, true);
     }
 
@@ -48,12 +48,12 @@ public sealed class RuUIPanelShowChannelSel(int panelType, KaUIPanelLayer layer,
 
     private void Hide() => UIManager.Hide(PanelType);
 
-    private static RuDataPlayer? Player => RuUITools.Data<RuDataPlayer>();
+    private static RuDataPlayer? Player => Data<RuDataPlayer>();
 
 
     public void OnBtnChannel(RuChatChannelType channel)
     {
-        if (RuUITools.Data<RuDataChat>()?.ChatIsCD(channel, 0) == false)
+        if (Data<RuDataChat>()?.ChatIsCD(channel, 0) == false)
         {
             RuUITools.ShowHintTipsByKey("UIChatInCD");
             return;

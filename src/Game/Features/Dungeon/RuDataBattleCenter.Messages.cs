@@ -74,7 +74,7 @@ public partial class RuDataBattleCenter
     {
         switch ((RuDungeonType)msg.BattleType)
         {
-            case RuDungeonType.TuiTu when DataManager.Get<RuDataDungeon>() is { } dungeon:
+            case RuDungeonType.TuiTu when Data<RuDataDungeon>() is { } dungeon:
                 dungeon.TuiTuSweepTimes = msg.TotalSweepTimes;
                 break;
             case RuDungeonType.LiLian: LiLianSweepTime = msg.TotalSweepTimes; break;
@@ -91,15 +91,14 @@ public partial class RuDataBattleCenter
 
     private void OnArenaBattleResult(PK_SC_ArenaBattleResult msg)
     {
-        var data = DataManager;
         // The arena module is made at start-up with the others; without it there is nothing to record the fight in.
-        if (data.Get<RuDataArena>() is not { } arena)
+        if (Data<RuDataArena>() is not { } arena)
         {
             KaDebug.LogError("Arena battle result without the arena module");
             return;
         }
         if (msg.RankCurrent == 1 && arena.HistoryRank > 1
-            && data.Get<RuDataTown>() is { } town && !town.GetDynamicPanels().Contains((int)RuUIPanelType.UIPanelArenaChampion))
+            && Data<RuDataTown>() is { } town && !town.GetDynamicPanels().Contains((int)RuUIPanelType.UIPanelArenaChampion))
             town.AddDynamicPanel((int)RuUIPanelType.UIPanelArenaChampion, msg.RankChanged);
         (ArenaBattleRes, RankChanged, RankCurrent, IfHistory) = (msg.BattleResult, msg.RankChanged, msg.RankCurrent, msg.IfHistory);
         arena.PlayerRank = RankCurrent;

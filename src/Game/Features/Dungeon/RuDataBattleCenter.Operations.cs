@@ -57,13 +57,13 @@ public partial class RuDataBattleCenter
     private static void RequestSingleSecretStart(OpRequestSingleSecretStart start)
     {
         var game = KaGame.Instance;
-        if ((game.DataManager.Get<RuDataBag>()?.RestEquipBagNum(RuBagFullType.OpenGrid) ?? 0) < 1)
+        if ((Data<RuDataBag>()?.RestEquipBagNum(RuBagFullType.OpenGrid) ?? 0) < 1)
         {
             if (Fsm.CurState == KaFsmStateType.Town) RuUITools.AskToClearBag(RuUIPanelType.UIPanelSingleSecret);
             else RuUITools.ShowHintTipsByKey("TIPS_BagFullAndBackCity");
             return;
         }
-        if (game.CfgManager?.GetConfig<RuCfgSecretMap>(RuCfgSecretMap.Id)?.TryGetTab(start.SecretID) is not { MapType: RuDungeonType.SingleSecret } row)
+        if (Table<RuCfgSecretMap>()?.TryGetTab(start.SecretID) is not { MapType: RuDungeonType.SingleSecret } row)
         {
             KaDebug.LogError("should not get here");
             return;

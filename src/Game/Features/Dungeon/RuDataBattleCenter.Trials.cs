@@ -31,7 +31,7 @@ public partial class RuDataBattleCenter
     /// <summary>Whether some trial row still has entries left.</summary>
     public bool CheckLilianCanEnter()
     {
-        var maps = CfgManager.GetConfig<RuCfgActiveMap>(RuCfgActiveMap.Id);
+        var maps = Table<RuCfgActiveMap>();
         if (maps is null) return false;
         foreach (int key in maps.GetTabKeys())
             if (maps.TryGetTab(key) is { } row && GetLiLianEnterTimes(row.Type) < row.IntoCount) return true;
@@ -45,7 +45,7 @@ public partial class RuDataBattleCenter
     public static int GetNeedStone(IReadOnlyList<int>? stones)
     {
         if (stones is null) return -1;
-        var bag = DataManager.Get<RuDataBag>();
+        var bag = Data<RuDataBag>();
         foreach (int stone in stones)
             if (bag?.GetBagItem(stone) is { Num: > 0 }) return stone;
         return -1;

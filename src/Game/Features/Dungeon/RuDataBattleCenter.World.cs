@@ -75,7 +75,7 @@ public partial class RuDataBattleCenter
             RuUITools.ShowHintTipsByKey("UIBottingChangeLineCD", left);
             return false;
         }
-        if (DataManager.Get<RuDataBattle>()?.Battle is { IsInFightState: true })
+        if (Data<RuDataBattle>()?.Battle is { IsInFightState: true })
         {
             RuUITools.ShowHintTipsByKey("UIPvpInBattle");
             return false;

@@ -58,7 +58,7 @@ public partial class RuDataDungeon
             if (isNewChapter)
             {
                 NewChapter = row.MapId;
-                RuUITools.Data<RuDataTown>()?.AddDynamicPanel((int)RuUIPanelType.UIPanelNewChapterOpen, null);
+                Data<RuDataTown>()?.AddDynamicPanel((int)RuUIPanelType.UIPanelNewChapterOpen, null);
             }
             var sub = TakeSubMap(map, record.DungeonID);
             sub.StarNum = (sbyte)record.StarNum;

@@ -80,8 +80,8 @@ public partial class RuDataDungeon : KaDataModule
     }
 
     private static KaGame Game => KaGame.Instance;
-    private static RuCfgStoryMapTab? StoryRow(int dungeonId) => Game.CfgManager?.GetConfig<RuCfgStoryMap>(RuCfgStoryMap.Id)?.TryGetTab(dungeonId);
-    private static RuCfgMapTab? ChapterRow(int chapterId) => Game.CfgManager?.GetConfig<RuCfgMap>(RuCfgMap.Id)?.TryGetTab(chapterId);
+    private static RuCfgStoryMapTab? StoryRow(int dungeonId) => Table<RuCfgStoryMap>()?.TryGetTab(dungeonId);
+    private static RuCfgMapTab? ChapterRow(int chapterId) => Table<RuCfgMap>()?.TryGetTab(chapterId);
 
     private SubMapInfo? OpenedSubMap(int chapterId, int dungeonId) =>
         ActiveMapInfoDic.GetValueOrDefault(chapterId)?.OpenedSubMaps.GetValueOrDefault(dungeonId);
@@ -90,7 +90,7 @@ public partial class RuDataDungeon : KaDataModule
 
     /// <summary>Open, and the hero's level reaches the dungeon's; false for a dungeon the tables lack.</summary>
     public bool IsMissionOpen(int dungeonId) =>
-        StoryRow(dungeonId) is { } row && OpenedSubMap(row.MapId, dungeonId) is not null && (RuUITools.Data<RuDataPlayer>()?.Level ?? 0) >= row.NeedLevel;
+        StoryRow(dungeonId) is { } row && OpenedSubMap(row.MapId, dungeonId) is not null && (Data<RuDataPlayer>()?.Level ?? 0) >= row.NeedLevel;
 
     /// <summary>Id 0 is always passed; a dungeon is passed once it holds a star.</summary>
     public virtual bool IsDungeonPass(int dungeonId)
@@ -114,7 +114,7 @@ public partial class RuDataDungeon : KaDataModule
     public bool GetNextDungeonId(out int chapterId, out int dungeonId)
     {
         chapterId = dungeonId = -1;
-        if (Game.CfgManager?.GetConfig<RuCfgMap>(RuCfgMap.Id) is not { } maps) return true;
+        if (Table<RuCfgMap>() is not { } maps) return true;
         foreach (int key in maps.GetTabKeys())
         {
             if (maps.TryGetTab(key) is not { } chapter) continue;
@@ -149,14 +149,14 @@ public partial class RuDataDungeon : KaDataModule
         return null;
     }
 
-    private static bool IsMainTaskFor(int dungeonId) => RuUITools.Data<RuDataTask>()?.IsDungeonTask(dungeonId) == true;
+    private static bool IsMainTaskFor(int dungeonId) => Data<RuDataTask>()?.IsDungeonTask(dungeonId) == true;
 
     /// <summary>The main task's own dungeon costs nothing; otherwise the hero must hold the entry cost, or is told.</summary>
     public bool IsCostEnough(int dungeonId)
     {
         if (IsMainTaskFor(dungeonId)) return true;
         if (StoryRow(dungeonId) is not { } row) return false;
-        if ((RuUITools.Data<RuDataPlayer>()?.GetItemNum(row.NeedCostID) ?? 0) >= row.NeedCostNum) return true;
+        if ((Data<RuDataPlayer>()?.GetItemNum(row.NeedCostID) ?? 0) >= row.NeedCostNum) return true;
         RuUITools.ShowHintTipsByKey("UIDungeonBattleTicketNotEnough");
         return false;
     }
@@ -164,13 +164,13 @@ public partial class RuDataDungeon : KaDataModule
     /// <summary>The level, cost and bag checks before entering <see cref="CurDungeonId"/>; each refusal tells the player.</summary>
     public bool CanFight()
     {
-        if (StoryRow(CurDungeonId) is { } row && (RuUITools.Data<RuDataPlayer>()?.Level ?? 0) < row.NeedLevel)
+        if (StoryRow(CurDungeonId) is { } row && (Data<RuDataPlayer>()?.Level ?? 0) < row.NeedLevel)
         {
             RuUITools.ShowHintTipsByKey("UIDungeonSelect_LevelNotEnought", row.NeedLevel);
             return false;
         }
         if (!IsCostEnough(CurDungeonId)) return false;
-        if ((RuUITools.Data<RuDataBag>()?.RestEquipBagNum(RuBagFullType.OpenGrid) ?? 0) > 0) return true;
+        if ((Data<RuDataBag>()?.RestEquipBagNum(RuBagFullType.OpenGrid) ?? 0) > 0) return true;
         RuUITools.AskToClearBag(RuUIPanelType.UIPanelDungeonSelect, RuUIPanelType.UIPanelLevelMap);
         return false;
     }
@@ -178,9 +178,9 @@ public partial class RuDataDungeon : KaDataModule
     public SweepResultCode GetSweepResultCode()
     {
         if (!IsMissionOpen(CurDungeonId)) return SweepResultCode.NeedPass;
-        var player = RuUITools.Data<RuDataPlayer>();
+        var player = Data<RuDataPlayer>();
         bool privilege = player is not null
-            && Game.CfgManager?.GetConfig<RuCfgWelfare>(RuCfgWelfare.Id)?.GetCard(player.CurWelfareType) is { CanSweep: true };
+            && Table<RuCfgWelfare>()?.GetCard(player.CurWelfareType) is { CanSweep: true };
         int stars = OpenedSubMap(CurChapterId, CurDungeonId)?.StarNum ?? 0;
         if (stars == 0 || !(privilege || stars > 2)) return SweepResultCode.NeedThreeStar;
         if (!IsCostEnough(CurDungeonId)) return SweepResultCode.CostNotEnough;

@@ -7,9 +7,9 @@ public sealed class RuDungeonRewards : IRuRewardReasons
 {
     public IEnumerable<RuRewardReason> Reasons =>
     [
-        new(140, false, _ => RuUITools.Data<RuDataDungeon>()?.IsCanReceiptBox == true,
+        new(140, false, _ => KaGameServices.Data<RuDataDungeon>()?.IsCanReceiptBox == true,
             _ => KaGame.Instance.DataManager.Operate<RuDataDungeon>(new RuDataDungeon.OpShowDungeonBoxs())),
-        new(180, false, _ => RuUITools.Data<RuDataBattleCenter>()?.JoinRewardInfo.IsCanGetReward() == true,
+        new(180, false, _ => KaGameServices.Data<RuDataBattleCenter>()?.JoinRewardInfo.IsCanGetReward() == true,
             _ => RuUITools.ShowPanel(RuUIPanelType.UIPanelPvp, null)),
     ];
 }

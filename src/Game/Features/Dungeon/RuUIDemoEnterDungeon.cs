@@ -27,8 +27,8 @@ public sealed class RuUIDemoEnterDungeon : RuUIDemo
         yield return new RuUIDemoTown { HoldsStaff = true }.Run(() => { });
         var game = KaGame.Instance;
         // A level-30 monk goes in with his skills on his page, as the server's role information gives them.
-        game.DataManager.Get<Core.Player.RuDataPlayer>()!.SkillPages[0].MainSkills = Ui.Demos.RuUIDemoFightPanels.MonkSkills();
-        var dungeon = Data(RuDataType.Dungeon, () => new RuDataDungeon());
+        Data<Core.Player.RuDataPlayer>()!.SkillPages[0].MainSkills = Ui.Demos.RuUIDemoFightPanels.MonkSkills();
+        var dungeon = Data<RuDataDungeon>();
         dungeon.OnDataReceive(Reply<PK_SC_DungeonInfo>(wire =>
         {
             wire.Int(0);

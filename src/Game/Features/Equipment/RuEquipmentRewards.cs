@@ -7,7 +7,7 @@ public sealed class RuEquipmentRewards : IRuRewardReasons
 {
     public IEnumerable<RuRewardReason> Reasons =>
     [
-        new(190, false, _ => RuUITools.Data<RuDataEquipSetActivity>()?.CanGetReward == true,
+        new(190, false, _ => KaGameServices.Data<RuDataEquipSetActivity>()?.CanGetReward == true,
             _ => RuUITools.ShowPanel(RuUIPanelType.UIPanelEquipSetActivity, null)),
     ];
 }

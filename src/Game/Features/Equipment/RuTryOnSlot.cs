@@ -16,9 +16,9 @@ public sealed class RuTryOnSlot : RuEquipSlot
 
     protected override bool Marked => RuUITools.IsEquipPartCanLevelup(Part);
 
-    protected override int RefineId => RuUITools.Data<RuDataRefinePart>()?.GetRefinePartId(RuDataRefinePart.RefineSlot(Part)) ?? 0;
+    protected override int RefineId => Data<RuDataRefinePart>()?.GetRefinePartId(RuDataRefinePart.RefineSlot(Part)) ?? 0;
 
-    private static bool IsSoldier => RuUITools.Data<RuDataPlayer>()?.Prof == RuCharJob.Soldier;
+    private static bool IsSoldier => Data<RuDataPlayer>()?.Prof == RuCharJob.Soldier;
 
     /// <summary>The worn piece of the slot's part in the main preset, with a change effect when it is another piece than before.</summary>
     public void RefreshFromWorn(RuDataBag? bag) => DrawWorn(bag?.GetCurRoleEquips(RuPresetFunction.MainInterface)[(int)Part], IsSoldier);

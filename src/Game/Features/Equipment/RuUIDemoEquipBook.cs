@@ -17,16 +17,16 @@ public sealed class RuUIDemoEquipBook : RuUIDemo
     public override IEnumerator Run(Action shown)
     {
         yield return Mail.RuUIDemoMail.ItemAtlasLoaded();
-        var player = Data(RuDataType.Player, () => new RuDataPlayer());
+        var player = Data<RuDataPlayer>();
         player.Level = 30;
         player.Prof = RuCharJob.Shooter;
-        var bag = Data(RuDataType.Bag, () => new RuDataBag());
+        var bag = Data<RuDataBag>();
         if (bag.GetBagEquip(0, RuItemBagType.Equip) is null)
         {
             bag.AddBagEquip(new RuNetstEquipsInfo(0, 8800, 5402, 1, 30, S, 0, -1, 300));
             bag.AddBagEquip(new RuNetstEquipsInfo(1, 8801, 5403, 1, 30, A, 0, -1, 250));
         }
-        var book = Data(RuDataType.EquipBook, () => new RuDataEquipBook());
+        var book = Data<RuDataEquipBook>();
         book.OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_ReqEquipBookInfos
         {
             EquipInfoList = [new(5401, S), new(5404, B), new(1021, A), new(1004, A)],

@@ -49,13 +49,13 @@ public abstract class RuUIDemoEquipPanel : RuUIDemo
 
     private static RuDataBag DressHero()
     {
-        var player = Data(RuDataType.Player, () => new RuDataPlayer());
+        var player = Data<RuDataPlayer>();
         player.Level = 30;
         player.Prof = RuCharJob.Shooter;
         player.SetGameModuleState(RuGameModule.Reinforce, RuDataPlayer.GameModuleOpenState.Open);
         player.SetGameModuleState(RuGameModule.Gemstone, RuDataPlayer.GameModuleOpenState.Open);
-        Data(RuDataType.Battle, () => new Scene.Battle.RuDataBattle()).DungeonType = RuDungeonType.MainCity;
-        var bag = Data(RuDataType.Bag, () => new RuDataBag());
+        Data<Scene.Battle.RuDataBattle>().DungeonType = RuDungeonType.MainCity;
+        var bag = Data<RuDataBag>();
         bag.Wear(0, RuEquipPart.EquipPart_Head, Piece(10, 5401, 320, (1, 26), (9, 30), null, null, null, null, null, (11, 95), null, null));
         bag.Wear(0, RuEquipPart.EquipPart_Body, Piece(11, 5402, 410, (1, 30), (3, 40), null, null, null, null, null, (11, 120), (12, 80), null));
         bag.Wear(0, RuEquipPart.EquipPart_RingLeft, Piece(12, 5406, 380, (19, 45), (1, 28), (3, 22), null, (13, 8), null, null, (5, 35), (25, 60), (9, 12)));
@@ -65,12 +65,12 @@ public abstract class RuUIDemoEquipPanel : RuUIDemo
             bag.AddBagEquip(Piece(BagJadeRing, 1021, 450, (13, 30), (1, 24), (19, 40), null, (13, 9), (15, 5), null, (5, 20), (9, 14), null));
             bag.AddBagEquip(Piece(BagShooterRing, 5406, 420, (19, 50), (1, 25), (3, 30), null, (13, 9), null, null, (5, 40), (9, 10), null));
         }
-        var refine = Data(RuDataType.RefinePart, () => new RuDataRefinePart());
+        var refine = Data<RuDataRefinePart>();
         refine.PartInfoDic[RuEquipPart.EquipPart_RingLeft] = new RuDataRefinePart.PartInfo
         {
-            Tab = CfgManager.GetConfig<RuCfgRefinePart>(RuCfgRefinePart.Id)?.TryGetTab(RefinedRing),
+            Tab = Table<RuCfgRefinePart>()?.TryGetTab(RefinedRing),
         };
-        var gems = Data(RuDataType.Gemstone, () => new RuDataGemstone());
+        var gems = Data<RuDataGemstone>();
         gems.OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_GetGemstoneInfo
         {
             GemstoneInfoList = [new RuNetstGemstoneInfo((sbyte)RuEquipPart.EquipPart_RingLeft, [8112, 8102, 0])],

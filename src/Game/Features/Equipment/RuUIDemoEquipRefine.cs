@@ -26,7 +26,7 @@ public sealed class RuUIDemoEquipRefine : RuUIDemoEquipPanel
 
     protected override void Dressed(RuDataBag bag)
     {
-        var player = Data(RuDataType.Player, () => new RuDataPlayer());
+        var player = Data<RuDataPlayer>();
         player.Gold = 50000;
         player.Level = 45;
         player.SetGameModuleState(RuGameModule.VIP, RuDataPlayer.GameModuleOpenState.Open);
@@ -34,7 +34,7 @@ public sealed class RuUIDemoEquipRefine : RuUIDemoEquipPanel
         foreach (var (id, num) in CrystalStacks)
             if (bag.GetBagItem(id) is null)
                 bag.AddBagItem(RuItemBagType.Material, new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = slot++, Itemguid = 8800 + slot, Tableid = id, Num = num });
-        var refine = Data(RuDataType.RefinePart, () => new RuDataRefinePart());
+        var refine = Data<RuDataRefinePart>();
         refine.OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_GetRefinePartInfos
         {
             RefineInfoList = [new(1003, 0), new(2002, 40), new(6003, 150)],

@@ -19,11 +19,11 @@ public sealed class RuUIDemoEquipSetActivity : RuUIDemo
         // The town holds the model view's camera template.
         yield return new RuUIDemoTown().Run(() => { });
         yield return Mail.RuUIDemoMail.ItemAtlasLoaded();
-        var player = Data(RuDataType.Player, () => new RuDataPlayer());
+        var player = Data<RuDataPlayer>();
         player.Level = 30;
         player.Prof = RuCharJob.Shooter;
-        Data(RuDataType.Bag, () => new RuDataBag());
-        var activity = Data(RuDataType.EquipSetActivity, () => new RuDataEquipSetActivity());
+        Data<RuDataBag>();
+        var activity = Data<RuDataEquipSetActivity>();
         activity.OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_ReqEquipSetActivity
         {
             EquipSetActivityId = 1, LeftTime = 129_600,

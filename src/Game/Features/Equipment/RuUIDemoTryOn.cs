@@ -23,10 +23,9 @@ public sealed class RuUIDemoTryOn : RuUIDemo
         // The town holds the model view's camera template.
         yield return new RuUIDemoTown().Run(() => { });
         yield return Mail.RuUIDemoMail.ItemAtlasLoaded();
-        var game = KaGame.Instance;
-        var player = Data(RuDataType.Player, () => new RuDataPlayer());
+        var player = Data<RuDataPlayer>();
         (player.Level, player.Prof) = (30, RuCharJob.Shooter);
-        var bag = Data(RuDataType.Bag, () => new RuDataBag());
+        var bag = Data<RuDataBag>();
         for (int preset = 0; preset < RuDataBag.PresetCount; preset++) bag.SetPresetEquips(preset, []);
         bag.Wear(0, RuEquipPart.EquipPart_Head, new RuNetstEquipsInfo(0, 4100, 1014, 1, 20, 2, 0, -1, 260));
         bag.Wear(0, RuEquipPart.EquipPart_MainWeapon, new RuNetstEquipsInfo(1, 4101, 1004, 1, 20, 2, 0, -1, 410));

@@ -18,9 +18,9 @@ public sealed partial class RuUIPanelEquipBook(int panelType, KaUIPanelLayer lay
 
     [KaWidget("BagList", Under = "LeftContent")] private KaUIScrollList? _leftList;
     [KaWidget("ItemBagTemplate", Under = "LeftContent")] private GameObject? _cellTemplate;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    [KaData(RuDataType.EquipBook)] private RuDataEquipBook? _dataBook;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
+    private RuDataEquipBook? _dataBook => Data<RuDataEquipBook>();
+    private RuDataBag? _dataBag => Data<RuDataBag>();
 
     private readonly Dictionary<BookType, List<GameObject>> _blocks = Types.ToDictionary(t => t, _ => new List<GameObject>());
     private readonly Dictionary<BookType, (GameObject? Template, KaUISprite? Mark)> _typeWidgets = new();

@@ -102,7 +102,7 @@ public sealed partial class RuUIPanelEquipCompare(int panelType, KaUIPanelLayer 
         }
         if (_leftView is not { } view || RuEquipInfoView.Rows(record.Tableid) is not var (_, equip)) return;
         int refineId = Math.Max(0, DataRefinePart?.GetRefinePartId(_comparePart) ?? 0);
-        view.DrawGems(DataManager.Get<RuDataGemstone>()?.GetEquipPartStoneIds(_comparePart) ?? []);
+        view.DrawGems(Data<RuDataGemstone>()?.GetEquipPartStoneIds(_comparePart) ?? []);
         view.DrawHeader(record, HeroProf, markProfMismatch: false, HeroLevel, HeroProf);
         view.DrawRefineLevel(refineId);
         _leftFP = RuUITools.GetEquipmentFightPower(record);

@@ -57,7 +57,7 @@ public sealed partial class RuUIPanelEquipDetail
         foreach (var other in EquipPartItems) other.SetSelected(other == row);
     }
 
-    private void OnEquipPartOver() => _equipPartList?.Scroll.DragScrollView(1f);
+    private void OnEquipPartOver() => _equipPartList?.ScrollToFraction(1f);
 
     private void OnHideEquipPartList()
     {

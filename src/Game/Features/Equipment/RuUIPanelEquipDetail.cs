@@ -27,7 +27,7 @@ public sealed partial class RuUIPanelEquipDetail(int panelType, KaUIPanelLayer l
     public static readonly Vector3 EquipPart_Start_Pos = new(-900, -8, 0), EquipPart_End_Pos = new(-535, -8, 0);
     public static readonly Vector3 RefinePart_Start_Pos = new(1100, -8, 0), RefinePart_End_Pos = new(317, -8, 0);
 
-    [KaData(RuDataType.Gemstone)] private RuDataGemstone? _dataGemstone;
+    private RuDataGemstone? _dataGemstone => Data<RuDataGemstone>();
 
     [KaWidget("EquipInfo")] private GameObject? _equipInfo;
     [KaWidget("EquipPart")] private GameObject? _equipPart;

@@ -12,10 +12,10 @@ namespace Game.Features.Equipment;
 /// </summary>
 public abstract class RuUIPanelEquipPiece(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
-    [KaData(RuDataType.RefinePart)] private RuDataRefinePart? _dataRefinePart;
-    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
+    private RuDataBag? _dataBag => Data<RuDataBag>();
+    private RuDataRefinePart? _dataRefinePart => Data<RuDataRefinePart>();
+    private RuDataBattle? _dataBattle => Data<RuDataBattle>();
     [KaWidget("Mask")] private KaUIButton? _mask;
     [KaWidget("SetInfo")] private GameObject? _setInfo;
 

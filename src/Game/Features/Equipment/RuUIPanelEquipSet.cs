@@ -6,7 +6,7 @@ namespace Game.Features.Equipment;
 [KaPanelPortal((int)RuUIPanelType.UIPanelEquipSet, KaUIPanelLayer.Panel)]
 public sealed class RuUIPanelEquipSet(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    private RuDataBag? _dataBag => Data<RuDataBag>();
     [KaWidget("Mask")] private KaUIButton? _eventMask;
     [KaWidget("SetInfo")] private GameObject? _setInfo;
 
@@ -21,7 +21,7 @@ public sealed class RuUIPanelEquipSet(int panelType, KaUIPanelLayer layer, Trans
     protected override void OnShow()
     {
         if (ShowCmd is not int equipId) return;
-        var equip = CfgManager.GetConfig<RuCfgEquipment>(RuCfgEquipment.Id)?.TryGetTab(equipId);
+        var equip = Table<RuCfgEquipment>()?.TryGetTab(equipId);
         if (equip is not { SeriesId: > 0 })
         {
             KaDebug.LogError("Never Get Here!!");

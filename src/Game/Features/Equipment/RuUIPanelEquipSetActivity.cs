@@ -30,9 +30,9 @@ public sealed partial class RuUIPanelEquipSetActivity(int panelType, KaUIPanelLa
         public PK_SC_ReqEquipSetActivity? activityInfo;
     }
 
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    [KaData(RuDataType.EquipSetActivity)] private RuDataEquipSetActivity? _dataActivity;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
+    private RuDataEquipSetActivity? _dataActivity => Data<RuDataEquipSetActivity>();
+    private RuDataBag? _dataBag => Data<RuDataBag>();
     [KaWidget("TabAttr")] private KaUIToggle? _tabAttr;
     [KaWidget("TabSet")] private KaUIToggle? _tabSet;
     [KaWidget("SetInfo")] private GameObject? _setInfoGo;

@@ -27,9 +27,9 @@ public sealed partial class RuUIPanelEquipmentTryOn(int panelType, KaUIPanelLaye
         ("SpriteWeaponL", RuEquipPart.EquipPart_SecondWeapon),
     ];
 
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
-    [KaData(RuDataType.Fashion)] private RuDataFashion? _dataFashion;
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
+    private RuDataBag? _dataBag => Data<RuDataBag>();
+    private RuDataFashion? _dataFashion => Data<RuDataFashion>();
     [KaWidget("LabelPower")] private KaUILabel? _labelPower;
     [KaWidget("LabelPassiveNum")] private KaUILabel? _labelPassiveNum;
     [KaWidget("ReturnStart")] private KaUIButton? _returnStart;
@@ -118,7 +118,7 @@ public sealed partial class RuUIPanelEquipmentTryOn(int panelType, KaUIPanelLaye
         _clothFashion = _dataFashion?.TargetClothId > 0;
     }
 
-    private static RuCfgEquipmentTab? EquipRow(int id) => CfgManager.GetConfig<RuCfgEquipment>(RuCfgEquipment.Id)?.TryGetTab(id);
+    private static RuCfgEquipmentTab? EquipRow(int id) => Table<RuCfgEquipment>()?.TryGetTab(id);
 
     private void OnTryEquip(RuDataBag.EventTryEquip tried)
     {

@@ -90,7 +90,7 @@ public partial class RuDataFamily
 
     private void EnterFamilyArea()
     {
-        if (RuUITools.Data<RuDataBattle>()?.Battle?.GetMainPlayer() is { } hero && hero.TransferScene(FamilyAreaMap, 0))
+        if (Data<RuDataBattle>()?.Battle?.GetMainPlayer() is { } hero && hero.TransferScene(FamilyAreaMap, 0))
             WantPanelHidden(RuUIPanelType.UIPanelFamilyGroup);
     }
 }

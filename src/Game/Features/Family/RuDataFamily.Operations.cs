@@ -114,14 +114,14 @@ public partial class RuDataFamily
     private void OperateApplicants(OpApplyFamilyMemberLst apply)
     {
         _isFull = apply.operType == RuFamilyOperApply.MultiplePass
-            && FamilyInfor.MemberCount + ApplyIdsLst.Count > GetMaxMemberByFamilyLevel(FamilyInfor.Level, MaxMemberType.MaxCommonMember);
+            && FamilyInfor.MemberCount + Applicants.Count > GetMaxMemberByFamilyLevel(FamilyInfor.Level, MaxMemberType.MaxCommonMember);
         Send(new PK_CS_OperateReqFamilyMember { PlayerID = apply.TargetGuid, Type = (int)apply.operType });
     }
 
     /// <summary>Membership changes, dissolving, leaving and automatic agreement wait while a family fight is fought.</summary>
     private static bool InFamilyBattlePeriod()
     {
-        if (RuUITools.Data<RuDataFamilyFight>()?.IsInFamilyBattlePeriod() != true) return false;
+        if (Data<RuDataFamilyFight>()?.IsInFamilyBattlePeriod() != true) return false;
         RuUITools.ShowHintTipsByKey("UIFamily_BattleDissTips");
         return true;
     }
@@ -129,13 +129,13 @@ public partial class RuDataFamily
     /// <summary>A level without a Family row holds nobody, so a family of that level counts as full.</summary>
     public int GetMaxMemberByFamilyLevel(int familyLevel, MaxMemberType type)
     {
-        if (RuUITools.Config<RuCfgFamily>(RuCfgFamily.Id)?.TryGetTab(familyLevel) is not { } row) return 0;
+        if (Table<RuCfgFamily>()?.TryGetTab(familyLevel) is not { } row) return 0;
         return type == MaxMemberType.MaxElder ? row.MemberOfElders : row.MaxMember;
     }
 
     private void Refetch() => OnOperate(new OpGetFamilyInfo());
 
-    private static RuDataPlayer? Player => RuUITools.Data<RuDataPlayer>();
+    private static RuDataPlayer? Player => Data<RuDataPlayer>();
 
 
     private static void Send(KaNetPacket msg) => NetManager?.SendMsg(msg);

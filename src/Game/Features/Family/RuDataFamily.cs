@@ -94,7 +94,7 @@ public partial class RuDataFamily : KaDataModule
     /// <summary>The hero's post; an ordinary member when the hero is not in the member table.</summary>
     public RuFamilyPos GetOwnMemberPost()
     {
-        var guid = DataManager?.Get<RuDataPlayer>()?.PlayerGUID ?? 0;
+        var guid = Data<RuDataPlayer>()?.PlayerGUID ?? 0;
         return FamilyMemberInfoDic.TryGetValue(guid, out var member) ? member.Post : RuFamilyPos.FamilyPos_Ethnic;
     }
 

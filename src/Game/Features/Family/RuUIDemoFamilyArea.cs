@@ -24,7 +24,7 @@ public sealed class RuUIDemoFamilyArea : RuUIDemoOverTown
 
     protected override void BeforeShow(RuDataBattleCenter center)
     {
-        var family = Data(RuDataType.Family, () => new RuDataFamily());
+        var family = Data<RuDataFamily>();
         (family.IsMonsterWaveFighting, family.MonsterWaveNum, family.MonsterWaveLeftTime) = (true, 4, 725);
     }
 
@@ -33,7 +33,7 @@ public sealed class RuUIDemoFamilyArea : RuUIDemoOverTown
         var ui = UIManager;
         ui.Show((int)RuUIPanelType.UIPanelMonsterWaveAward, null);
         while (!ui.IsShow((int)RuUIPanelType.UIPanelMonsterWaveAward)) yield return null;
-        var family = DataManager.Get<RuDataFamily>()!;
+        var family = Data<RuDataFamily>()!;
         family.SendDataEvent(new RuDataFamily.EventMonsterWaveAward(new PK_SC_FamilyDefendAward
         {
             GoldNum = 500, FamilyGold = 20, ExpNum = 1200, ShowAwardItemList = [], ShowAwardItemListLen = 0,
@@ -42,7 +42,7 @@ public sealed class RuUIDemoFamilyArea : RuUIDemoOverTown
 
     protected override IEnumerator KeepLively(KaUIPanel panel)
     {
-        var family = DataManager.Get<RuDataFamily>()!;
+        var family = Data<RuDataFamily>()!;
         while (true)
         {
             family.MonsterWaveLeftTime = MathF.Max(0, family.MonsterWaveLeftTime - Engine.Time.DeltaTime);

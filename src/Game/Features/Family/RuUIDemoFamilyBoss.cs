@@ -19,14 +19,14 @@ public sealed class RuUIDemoFamilyBoss : RuUIDemo
     {
         // The town holds the model views' camera templates.
         yield return new RuUIDemoTown().Run(() => { });
-        var player = Data(RuDataType.Player, () => new RuDataPlayer());
+        var player = Data<RuDataPlayer>();
         player.PlayerGUID = 1;
         player.Name = "Hero";
         player.Level = 30;
         player.FamilyId = 7;
         player.SetGameModuleState(RuGameModule.Family, RuDataPlayer.GameModuleOpenState.Open);
         player.SetGameModuleState(RuGameModule.FamilyBoss, RuDataPlayer.GameModuleOpenState.Open);
-        var family = Data(RuDataType.Family, () => new RuDataFamily());
+        var family = Data<RuDataFamily>();
         yield return ShowPanel(RuUIPanelType.UIPanelFamilyBoss, null);
         family.OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_FamilyBossInfos
         {

@@ -19,13 +19,13 @@ public sealed class RuUIDemoFamilyFightMain : RuUIDemo
     public override IEnumerator Run(Action shown)
     {
         KaTime.SetServerTime(KaTime.ConvertToServerTimeStamp() + BattleHour - KaTime.TotalSecondsSinceToday());
-        var player = Data(RuDataType.Player, () => new RuDataPlayer());
+        var player = Data<RuDataPlayer>();
         player.PlayerGUID = 1;
         player.Level = 35;
         player.FamilyId = 7;
-        var family = Data(RuDataType.Family, () => new RuDataFamily());
+        var family = Data<RuDataFamily>();
         family.FamilyInfor.Name = "Oak";
-        var fight = Data(RuDataType.FamilyFight, () => new RuDataFamilyFight());
+        var fight = Data<RuDataFamilyFight>();
         fight.OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_ReqFamilyFightState
         {
             FamilyFightState = RuUIPanelFamilyFightApply.PhaseBattle, VsFamilyId = 9, VsFamilyName = "[FF0000]x[-]",

@@ -19,12 +19,12 @@ public sealed class RuUIDemoFamilyList : RuUIDemo
 
     public override IEnumerator Run(Action shown)
     {
-        var player = Data(RuDataType.Player, () => new RuDataPlayer());
+        var player = Data<RuDataPlayer>();
         player.Level = 30;
         player.Gold = 250000;
         player.Diamond = 60;
         player.SetGameModuleState(Config.RuGameModule.Family, RuDataPlayer.GameModuleOpenState.Open);
-        var family = Data(RuDataType.Family, () => new RuDataFamily());
+        var family = Data<RuDataFamily>();
         family.OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_FamilyListInfo
         {
             FamilyListInfoVo =

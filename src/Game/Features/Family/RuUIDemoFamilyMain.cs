@@ -19,7 +19,7 @@ public sealed class RuUIDemoFamilyMain : RuUIDemo
 
     public override IEnumerator Run(Action shown)
     {
-        var player = Data(RuDataType.Player, () => new RuDataPlayer());
+        var player = Data<RuDataPlayer>();
         player.PlayerGUID = 1;
         player.Level = 35;
         player.Gold = 250000;
@@ -27,7 +27,7 @@ public sealed class RuUIDemoFamilyMain : RuUIDemo
         player.SetGameModuleState(RuGameModule.Family, RuDataPlayer.GameModuleOpenState.Open);
         // Family fights open at 32, so the facts carry the fight ranking and victory rate.
         player.SetGameModuleState(RuGameModule.FamilyFight, RuDataPlayer.GameModuleOpenState.Open);
-        var family = Data(RuDataType.Family, () => new RuDataFamily());
+        var family = Data<RuDataFamily>();
         yield return ShowPanel(RuUIPanelType.UIPanelFamilyMain, null);
         family.OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_FamilyMemberInfo
         {

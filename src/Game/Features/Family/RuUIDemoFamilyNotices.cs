@@ -18,11 +18,10 @@ public sealed class RuUIDemoFamilyNotices : RuUIDemo
     public override IEnumerator Run(Action shown)
     {
         yield return new RuUIDemoTown().Run(() => { });
-        var data = DataManager;
-        var player = data.Get<RuDataPlayer>()!;
+        var player = Data<RuDataPlayer>()!;
         foreach (var module in (ReadOnlySpan<RuGameModule>)[RuGameModule.Family, RuGameModule.FamilyBoss])
             player.SetGameModuleState(module, RuDataPlayer.GameModuleOpenState.Open);
-        var family = Data(RuDataType.Family, () => new RuDataFamily());
+        var family = Data<RuDataFamily>();
         family.OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_FamilyInfo { FamilyId = 7, FamilyName = "Oak", FamilyLevel = 2 }));
         family.OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_OperateFamilyMember { OperateType = (int)RuFamilyOperMember.Dismiss, PlayerID = player.PlayerGUID }));
         family.OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_FamilyInfo { FamilyId = 8, FamilyName = "Birch", FamilyLevel = 3 }));

@@ -19,11 +19,11 @@ public sealed class RuUIDemoFamilyShop : RuUIDemo
     {
         var game = KaGame.Instance;
         game.UIManager.LoadResidentAtlas(RuUIDemoItemCells.ItemAtlas);
-        var player = Data(RuDataType.Player, () => new RuDataPlayer());
+        var player = Data<RuDataPlayer>();
         (player.PlayerGUID, player.Level, player.FamilyId, player.Prof) = (1, 35, 7, RuCharJob.Monk);
-        var family = Data(RuDataType.Family, () => new RuDataFamily());
+        var family = Data<RuDataFamily>();
         (family.FamilyInfor.Level, family.FamilyInfor.Contribution, family.FamilyInfor.GoldDragonMoney) = (3, 250, 860);
-        var shop = Data(RuDataType.Shop, () => new RuDataShop());
+        var shop = Data<RuDataShop>();
         shop.ShopDic[RuShopShowType.Family] = new()
         {
             [1] = new GoodsInfo { GoodsId = 1, QuotaNum = 7, StockNum = -1 },

@@ -19,8 +19,8 @@ public sealed partial class RuUIPanelFamilyBoss(int panelType, KaUIPanelLayer la
     private const string OwnMark = "[ffe400]", OtherMark = "[FFFFFF]";
     private static readonly Vector3 ModelViewCamera = new(-4800f, 0f, 0f);
 
-    [KaData(RuDataType.Family)] private RuDataFamily? _dataFamily;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataFamily? _dataFamily => Data<RuDataFamily>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
     [KaWidget("Scroll", Template = RowTemplate)] private KaUIList<LeftItem>? _bossRows;
     [KaWidget("SelectSprite")] private Transform? _currSelectTran;
     [KaWidget("BossNameLbl", Under = "RightContent")] private KaUILabel? _bossNameLbl;
@@ -30,6 +30,9 @@ public sealed partial class RuUIPanelFamilyBoss(int panelType, KaUIPanelLayer la
     [KaWidget("FamilyFunLbl", Under = "RightContent")] private KaUILabel? _familyFunLbl;
     [KaWidget("BossDesLbl", Under = "RightContent")] private KaUILabel? _bossDesLbl;
     [KaWidget("RewardScroll", Under = "RightContent", Template = CellTemplate)] private KaUIList<RewardCell>? _rewardCells;
+
+    /// <summary>Every reward cell made, shown or not.</summary>
+    public IReadOnlyList<KaUIRow> RewardCells => _rewardCells?.Rows ?? [];
     [KaWidget("ParticalRewardScroll", Under = "RightContent", Template = CellTemplate)] private KaUIList<RewardCell>? _joinCells;
     [KaWidget("BtnOK", Under = "RightContent")] private KaUIButton? _getBoxBtn;
     [KaWidget("BtnGetRewardDes", Under = "RightContent")] private KaUILabel? _getBoxLbl;
@@ -55,12 +58,11 @@ public sealed partial class RuUIPanelFamilyBoss(int panelType, KaUIPanelLayer la
 
     public IReadOnlyList<RankItem> RankItems => _rankRows is { } rows ? rows.Rows.Take(rows.Count).ToList() : [];
 
-    public KaUIScrollList? RewardScroll => _rewardCells?.Scroll;
 
     protected override void OnInitialize()
     {
-        _cfgConst = RuUITools.Config<RuCfgConst>(RuCfgConst.Id);
-        _cfgBossMap = RuUITools.Config<RuCfgGuildBossMap>(RuCfgGuildBossMap.Id);
+        _cfgConst = Table<RuCfgConst>();
+        _cfgBossMap = Table<RuCfgGuildBossMap>();
         _heroAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvUIPartnerTexture>(_heroTexture, RuBhvUIRenderTexture.UIRenderTexType.Partner, ModelViewCamera);
         BuildRows();
         _drawerTweens = [.. new[] { _drawerHide, _drawerShow, _drawerButton }.Select(node => node?.GetComponent<TweenPosition>())];
@@ -200,7 +202,7 @@ public sealed partial class RuUIPanelFamilyBoss(int panelType, KaUIPanelLayer la
             return;
         }
         _rewardCells.Show(items, (cell, item) => cell.Show(item));
-        _rewardCells.Scroll.ResetPosition();
+        _rewardCells.ScrollToStart();
     }
 
     private void InitJontItem()

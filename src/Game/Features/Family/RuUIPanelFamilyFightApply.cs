@@ -44,10 +44,10 @@ public sealed class RuUIPanelFamilyFightApply(int panelType, KaUIPanelLayer laye
     [KaWidget("BtnRuleBack", Under = "Rule")] private KaUIButton? _btnRuleBack;
     [KaWidget("BtnRewardBack", Under = "Reward")] private KaUIButton? _btnRewardBack;
     [KaWidget("BtnGetBack", Under = "Get")] private KaUIButton? _btnGetBack;
-    [KaData(RuDataType.FamilyFight)] private RuDataFamilyFight? _dataFamilyFight;
-    [KaData(RuDataType.Family)] private RuDataFamily? _dataFamily;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
+    private RuDataFamilyFight? _dataFamilyFight => Data<RuDataFamilyFight>();
+    private RuDataFamily? _dataFamily => Data<RuDataFamily>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
+    private RuDataBattle? _dataBattle => Data<RuDataBattle>();
     private readonly KaRepeatTimer _timer = new(0f, 0.5f);
     private readonly List<RewardRow> _rewardItemUIList = [], _getItemUIList = [];
     private readonly KaUILabel?[] _selfRatios = new KaUILabel?[3], _vsRatios = new KaUILabel?[3];
@@ -278,7 +278,7 @@ public sealed class RuUIPanelFamilyFightApply(int panelType, KaUIPanelLayer laye
 
     private static IEnumerable<RuCfgGuildRewardTab> RewardTable()
     {
-        if (RuUITools.Config<RuCfgGuildReward>(RuCfgGuildReward.Id) is not { } table) yield break;
+        if (Table<RuCfgGuildReward>() is not { } table) yield break;
         foreach (int key in table.GetTabKeys())
             if (table.GetTab(key) is RuCfgGuildRewardTab row) yield return row;
     }

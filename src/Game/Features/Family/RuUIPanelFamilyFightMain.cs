@@ -32,9 +32,9 @@ public sealed partial class RuUIPanelFamilyFightMain(int panelType, KaUIPanelLay
     [KaWidget("lblSupportNum", Under = "MainInfo")] private KaUILabel? _lblSupportNum;
     [KaWidget("lblLeftBattleNum", Under = "MainInfo")] private KaUILabel? _lblLeftBattleNum;
     [KaWidget("lblResumeBattleNumTime", Under = "MainInfo")] private KaUILabel? _lblResumeBattleNumTime;
-    [KaData(RuDataType.FamilyFight)] private RuDataFamilyFight? _dataFamilyFight;
-    [KaData(RuDataType.Family)] private RuDataFamily? _dataFamily;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataFamilyFight? _dataFamilyFight => Data<RuDataFamilyFight>();
+    private RuDataFamily? _dataFamily => Data<RuDataFamily>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
     private readonly GroundBox[] _grounds = new GroundBox[3];
     private readonly Tab[] _tabs = new Tab[3];
     private readonly List<GetUIItem> _killNumItemUIList = [], _getFlagItemUIList = [];
@@ -46,7 +46,7 @@ public sealed partial class RuUIPanelFamilyFightMain(int panelType, KaUIPanelLay
 
     protected override void OnInitialize()
     {
-        var mapTable = RuUITools.Config<RuCfgGuildMap>(RuCfgGuildMap.Id);
+        var mapTable = Table<RuCfgGuildMap>();
         for (int i = 0; i < GroundIds.Length; i++)
         {
             int index = i;

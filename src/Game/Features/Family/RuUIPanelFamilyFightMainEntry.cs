@@ -12,8 +12,8 @@ public sealed class RuUIPanelFamilyFightMainEntry(int panelType, KaUIPanelLayer 
     [KaWidget("BtnEntry")] private KaUIButton? _btnEntry;
     [KaWidget("lblTips")] private KaUILabel? _lblTips;
     [KaWidget("ParticlePoint")] private GameObject? _goParticle;
-    [KaData(RuDataType.FamilyFight)] private RuDataFamilyFight? _dataFamilyFight;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataFamilyFight? _dataFamilyFight => Data<RuDataFamilyFight>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
     private readonly KaRepeatTimer _timer = new(0f, 0.5f);
     private RuTimeSlotWrapper? _familyFightApplyTime, _familyFightBattleTime;
 

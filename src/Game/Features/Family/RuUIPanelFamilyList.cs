@@ -34,8 +34,8 @@ public sealed class RuUIPanelFamilyList(int panelType, KaUIPanelLayer layer, Tra
         }
     }
 
-    [KaData(RuDataType.Family)] private RuDataFamily? _familyData;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _playerData;
+    private RuDataFamily? _familyData => Data<RuDataFamily>();
+    private RuDataPlayer? _playerData => Data<RuDataPlayer>();
 
     [KaWidget("LblEmptyList")] private KaUILabel? _emptyFamilyList;
     [KaWidget("SearchId")] private KaUIInput? _searchId;
@@ -242,7 +242,7 @@ public sealed class RuUIPanelFamilyList(int panelType, KaUIPanelLayer layer, Tra
         RuUITools.ShowPanel(RuUIPanelType.UIPanelFamilyMain, null);
     }
 
-    private static RuCfgFamilyTab? FoundingRow => RuUITools.Config<RuCfgFamily>(RuCfgFamily.Id)?.TryGetTab(1);
+    private static RuCfgFamilyTab? FoundingRow => Table<RuCfgFamily>()?.TryGetTab(1);
 
     private static void Operate(KaDataOperate operate) => DataManager.Operate<RuDataFamily>(operate);
 }

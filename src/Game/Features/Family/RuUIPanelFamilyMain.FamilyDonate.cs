@@ -63,7 +63,7 @@ public sealed partial class RuUIPanelFamilyMain
 
         public void RefreshCost(int donateId)
         {
-            var row = RuUITools.Config<RuCfgFamilyDonate>(RuCfgFamilyDonate.Id)?.TryGetTab(donateId);
+            var row = Table<RuCfgFamilyDonate>()?.TryGetTab(donateId);
             var kind = row?.DonateType is FamilyDonateType.GoldDonate or FamilyDonateType.SyceeDonate ? row.DonateType : FamilyDonateType.MaterialDonate;
             if (_lists.TryGetValue(kind, out var list)) list.RefreshCost(donateId);
         }
@@ -112,7 +112,7 @@ public sealed partial class RuUIPanelFamilyMain
         internal static void OfferMoreDonations()
         {
             var player = PlayerData;
-            if (player is not null && player.VipLevel != player.VipMax) RuUITools.Data<RuDataFamily>()?.GetMoreDonateTimer();
+            if (player is not null && player.VipLevel != player.VipMax) Data<RuDataFamily>()?.GetMoreDonateTimer();
             else RuUITools.ShowOneBtnAskTips(null, RuUITools.GetLanguage("UI_OK"), RuUITools.GetLanguage("UIFamily_CanNotBuyDonaTimes"));
         }
     }

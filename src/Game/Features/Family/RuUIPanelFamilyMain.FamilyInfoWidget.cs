@@ -51,9 +51,7 @@ public sealed partial class RuUIPanelFamilyMain
         [KaWidget("ApplyLstInfo")] private Transform? _applyParent;
         [KaWidget("AnnouncementCon")] private Transform? _announceParent;
         [KaWidget("MemberManage", Under = "MemberInfo")] private Transform? _manageParent;
-        [KaWidget("SVMemberLst", Under = "MemberInfo")] private KaUIScrollList? _memberScrollView;
-        private readonly List<MemberInfoWidget> _memberList = [];
-        private KaUIScrollRows? _memberRows;
+        [KaWidget("SVMemberLst", Under = "MemberInfo", Template = MemberRowTemplate, Virtualised = true)] private KaUIList<MemberInfoWidget>? _memberRows;
         private RuDataFamily? _shownFamily;
         private long _playerId;
 
@@ -65,12 +63,11 @@ public sealed partial class RuUIPanelFamilyMain
         public ApplyMemberWidget ApplyWindget { get; } = new();
         public FamilyLevelInfo FamilyLevelUpInfo { get; } = new();
         public MemberManageWidget MemberWidget { get; } = new();
-        public IReadOnlyList<MemberInfoWidget> MemberRows => _memberList;
+        public IReadOnlyList<MemberInfoWidget> MemberRows => _memberRows?.Rows ?? [];
 
         protected override void OnBound()
         {
             _playerId = PlayerData?.PlayerGUID ?? 0;
-            if (_memberScrollView is { } members) _memberRows = new KaUIScrollRows(members, MemberRowTemplate, MakeMemberRow, BindMemberRow);
             _btnChangeName?.AddListener(OnBtnChangeName);
             _closeRuleBtn?.AddListener(OnBtnCloseRule);
             foreach (var button in (ReadOnlySpan<KaUIButton?>)[_manorBtn, _donateBtn, _applyListBtn, _familyLevelBtn, _mailBtn, _dissBtn, _recallBtn, _quitFamilyBtn])
@@ -251,27 +248,20 @@ public sealed partial class RuUIPanelFamilyMain
         public void RefreshMember(RuDataFamily familyData)
         {
             _shownFamily = familyData;
-            _memberRows?.Show(familyData.MemberIdsLst.Count);
+            _memberRows?.Show(familyData.MemberIdsLst, ShowMember);
         }
 
         /// <summary>Shows the members the scrolled view has reached on its rows.</summary>
-        public void FollowMemberScroll() => _memberRows?.Follow();
+        public void FollowMemberScroll() => _memberRows?.FollowScroll();
 
         /// <summary>The member shown on the first row.</summary>
-        public int FirstShownMember => _memberRows?.First ?? 0;
+        public int FirstShownMember => _memberRows?.FirstShown ?? 0;
 
-        private void MakeMemberRow(int row)
+        // A member the family's table has lost keeps its place in the list, its row hidden.
+        private void ShowMember(MemberInfoWidget row, long memberId)
         {
-            var widget = new MemberInfoWidget();
-            if (_memberScrollView?.GetItem(row) is { } node) widget.Bind(node.Transform);
-            _memberList.Add(widget);
-        }
-
-        private bool BindMemberRow(int row, int entry)
-        {
-            if (_shownFamily is not { } family || family.FamilyMemberInfoDic.GetValueOrDefault(family.MemberIdsLst[entry]) is not { } member) return false;
-            _memberList[row].RefreshContent(member, MemberWidget);
-            return true;
+            if (_shownFamily?.FamilyMemberInfoDic.GetValueOrDefault(memberId) is not { } member) row.Visible = false;
+            else row.RefreshContent(member, MemberWidget);
         }
 
         public void RefreshAndOpenSubWindow(RuDataFamily family)

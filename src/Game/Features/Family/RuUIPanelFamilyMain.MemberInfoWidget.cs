@@ -7,7 +7,7 @@ namespace Game.Features.Family;
 public sealed partial class RuUIPanelFamilyMain
 {
     /// <summary>One member's row of the member list.</summary>
-    public sealed class MemberInfoWidget : KaUIPart
+    public sealed class MemberInfoWidget : KaUIRow
     {
         public const string OwnRowBg = "ui_wojineng_bj02", RowBg = "ui_jineng_bj02";
         /// <summary>The team id with which the player popup offers no team and no family buttons.</summary>

@@ -24,8 +24,8 @@ public sealed partial class RuUIPanelFamilyMain(int panelType, KaUIPanelLayer la
 
     public const float FamilyInfoPeriod = 300f;
 
-    [KaData(RuDataType.Family)] private RuDataFamily? _familyData;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _playerData;
+    private RuDataFamily? _familyData => Data<RuDataFamily>();
+    private RuDataPlayer? _playerData => Data<RuDataPlayer>();
     [KaWidget("DismissTips")] private GameObject? _dissmissTips;
     [KaWidget("ForceQuitFamily")] private GameObject? _forceQuitFamilyTips;
     [KaWidget("BtnCloseOper", Under = "ForceQuitFamily")] private KaUIButton? _forceQuitClose;
@@ -45,7 +45,7 @@ public sealed partial class RuUIPanelFamilyMain(int panelType, KaUIPanelLayer la
         if (RuFamilyMembership.SendToListWithoutFamily(PanelType, _playerData)) return;
         var ui = UIManager;
         if (!ui.IsShow((int)RuUIPanelType.UIPanelFamilyGroup)) ui.Show((int)RuUIPanelType.UIPanelFamilyGroup, null);
-        var battle = DataManager.Get<RuDataBattle>();
+        var battle = Data<RuDataBattle>();
         Page.ShowPage(battle?.IsFamilyArea() == true);
         _forceQuitFamilyTips?.SetActive(false);
         Operate(new OpGetFamilyInfo());
@@ -88,7 +88,7 @@ public sealed partial class RuUIPanelFamilyMain(int panelType, KaUIPanelLayer la
         });
         ListenFamily<EventRefreshApplyLst>((family, _) =>
         {
-            Page.ApplyWindget.Refresh();
+            Page.ApplyWindget.BackToTop();
             Page.ApplyWindget.ShowTips(family.ApplyAddCount);
         });
         ListenFamily<EventCloseMemManage>((_, _) => Page.MemberWidget.CloseManage());
@@ -97,8 +97,7 @@ public sealed partial class RuUIPanelFamilyMain(int panelType, KaUIPanelLayer la
         ListenFamily<EventDissolveFamilyVote>((_, _) => Page.SetRecallText("UIFamilyViewFollowVote"));
         ListenFamily<EventExitFamily>((family, _) =>
         {
-            family.ApplyIdsLst.Clear();
-            family.ApplyListMemInfoDic.Clear();
+            family.ClearApplicants();
             family.ApplyAddCount = 0;
             UIManager.Hide((int)RuUIPanelType.UIPanelFamilyGroup);
             Page.SubWindow.Close();
@@ -120,9 +119,9 @@ public sealed partial class RuUIPanelFamilyMain(int panelType, KaUIPanelLayer la
 
     internal static void Operate(KaDataOperate operate) => DataManager.Operate<RuDataFamily>(operate);
 
-    internal static RuDataFamily? FamilyData => DataManager?.Get<RuDataFamily>();
+    internal static RuDataFamily? FamilyData => Data<RuDataFamily>();
 
-    internal static RuDataPlayer? PlayerData => DataManager?.Get<RuDataPlayer>();
+    internal static RuDataPlayer? PlayerData => Data<RuDataPlayer>();
 
-    internal static RuCfgFamilyTab? FamilyRow(int level) => RuUITools.Config<RuCfgFamily>(RuCfgFamily.Id)?.TryGetTab(level);
+    internal static RuCfgFamilyTab? FamilyRow(int level) => Table<RuCfgFamily>()?.TryGetTab(level);
 }

@@ -25,8 +25,8 @@ public sealed partial class RuUIPanelFamilyShop
         [KaWidget("SpriteMask")] public KaUISprite? SpriteMask;
         [KaWidget("FamlilyLevel")] public KaUILabel? LabelFaimlyLevel;
         [KaWidget("ItemTemplate")] private GameObject? _cell;
-        [KaData(RuDataType.Family)] private RuDataFamily? _dataFamily;
-        [KaData(RuDataType.Shop)] private RuDataShop? _dataShop;
+        private RuDataFamily? _dataFamily => Data<RuDataFamily>();
+        private RuDataShop? _dataShop => Data<RuDataShop>();
         public TimeSpan span;
 
         public bool Has(RuFamilyGoodsType flag) => (GoodsType & flag) != 0;
@@ -46,7 +46,7 @@ public sealed partial class RuUIPanelFamilyShop
             (GoodsTab, GoodsId) = (tab, tab.Id);
             var item = tab.ItemData;
             LabelGoodsName?.Text = RuUITools.AddFontColor(
-                RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(item?.ItemId ?? 0)?.Name ?? "", RuUIFontColor.BBlue);
+                Table<RuCfgItem>()?.TryGetTab(item?.ItemId ?? 0)?.Name ?? "", RuUIFontColor.BBlue);
             if (item is not null) Item?.FillData(item.ItemId, item.Num, item.ItemLevel, item.ItemAttrLevel, false, false, false);
             GoodsType = FlagsOf(tab);
         }

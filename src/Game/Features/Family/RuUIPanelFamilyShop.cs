@@ -21,21 +21,19 @@ public sealed partial class RuUIPanelFamilyShop(int panelType, KaUIPanelLayer la
     [KaWidget("FamilyShopScroll", Template = GoodsTemplate)] private KaUIList<UIFamilyGoodsItem>? _familyGoods;
     [KaWidget("FamilyBattleScroll")] private KaUIScrollList? _familyBattleScroll;
     [KaWidget("LabelContriCount")] private KaUILabel? _familyContribute;
-    [KaData(RuDataType.Shop)] private RuDataShop? _dataShop;
-    [KaData(RuDataType.Family)] private RuDataFamily? _dataFamily;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    private RuDataShop? _dataShop => Data<RuDataShop>();
+    private RuDataFamily? _dataFamily => Data<RuDataFamily>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
+    private RuDataBag? _dataBag => Data<RuDataBag>();
     private int _invokeId = -1;
 
     public readonly List<GoodsItem> FamilyWarItem = new();
 
     public IReadOnlyList<UIFamilyGoodsItem> FamilyGoods => _familyGoods?.Rows ?? [];
 
-    private KaUIScrollList? FamilyShopScroll => _familyGoods?.Scroll;
-
     protected override void OnInitialize()
     {
-        FamilyShopScroll?.SetCustomeSort(CompareRows);
+        _familyGoods?.SortRows((a, b) => CompareRows(a.Root, b.Root));
         _familyShopToggle?.AddListener(_ => { if (_familyShopToggle.IsCheck) OnFamilyShopTab(); });
         _familyBattleToggle?.AddListener(_ => { if (_familyBattleToggle.IsCheck) OnFamilyWarTab(); });
         MakeFamilyRows();
@@ -48,7 +46,7 @@ public sealed partial class RuUIPanelFamilyShop(int panelType, KaUIPanelLayer la
 
     private void MakeFamilyRows()
     {
-        var table = RuUITools.Config<RuCfgFamilyShop>(RuCfgFamilyShop.Id);
+        var table = Table<RuCfgFamilyShop>();
         var rows = table?.GetTabKeys().Select(table.TryGetTab).OfType<RuCfgFamilyShopTab>().ToList() ?? [];
         _familyGoods?.Show(rows, (row, tab) => row.Init(tab));
     }
@@ -56,7 +54,7 @@ public sealed partial class RuUIPanelFamilyShop(int panelType, KaUIPanelLayer la
     private void MakeWarRows()
     {
         if (_dataPlayer is not { } player || _dataBag is not { } bag) return;
-        var table = RuUITools.Config<RuCfgShop>(RuCfgShop.Id);
+        var table = Table<RuCfgShop>();
         foreach (var row in table?.GetTabKeys().Select(table.TryGetTab).OfType<RuCfgShopTab>() ?? [])
         {
             if (row.ShopType != RuShopShowType.FamilyWar || FamilyWarItem.Exists(g => g.GoodsId == row.Id)) continue;
@@ -79,7 +77,7 @@ public sealed partial class RuUIPanelFamilyShop(int panelType, KaUIPanelLayer la
             DataManager.Operate<RuDataShop>(new RuDataShop.OpUpdateFamilyStoreInfo());
         _familyShopToggle?.IsCheck = true;
         _familyBattleToggle?.IsCheck = false;
-        FamilyShopScroll?.Visible = true;
+        _familyGoods?.Visible = true;
         _familyBattleScroll?.Visible = false;
         FillFamilyRows();
         UpdateWarTab();
@@ -116,7 +114,7 @@ public sealed partial class RuUIPanelFamilyShop(int panelType, KaUIPanelLayer la
     private void OnFamilyShopTab()
     {
         FrameTopBar(FamilyGoldBar);
-        FamilyShopScroll?.Visible = true;
+        _familyGoods?.Visible = true;
         _familyBattleScroll?.Visible = false;
         FillFamilyRows();
     }
@@ -124,7 +122,7 @@ public sealed partial class RuUIPanelFamilyShop(int panelType, KaUIPanelLayer la
     private void OnFamilyWarTab()
     {
         FrameTopBar(WarGoldBar);
-        FamilyShopScroll?.Visible = false;
+        _familyGoods?.Visible = false;
         _familyBattleScroll?.Visible = true;
         if (_dataShop is not { } shop) return;
         if (shop.ShopDic.ContainsKey(RuShopShowType.FamilyWar) && Time.RealtimeSinceStartup - shop.LastFamilyWarTime <= shop.RefreshInterval)
@@ -141,14 +139,14 @@ public sealed partial class RuUIPanelFamilyShop(int panelType, KaUIPanelLayer la
     private void FillFamilyRows()
     {
         foreach (var goods in FamilyGoods) goods.Fill();
-        FamilyShopScroll?.Reposition();
+        _familyGoods?.Relayout();
     }
 
     private void UpdateTime()
     {
         var changed = false;
         foreach (var goods in FamilyGoods) changed |= goods.UpdateTime();
-        if (changed) FamilyShopScroll?.Reposition();
+        if (changed) _familyGoods?.Relayout();
         foreach (var goods in FamilyWarItem)
             if (goods.UpdateDateTime()) _familyBattleScroll?.Reposition();
     }

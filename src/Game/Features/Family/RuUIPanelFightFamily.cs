@@ -10,7 +10,7 @@ public sealed class RuUIPanelFightFamily(int panelType, KaUIPanelLayer layer, Tr
     [KaWidget("WaveNum", Under = "WaveObj")] private KaUILabel? _waveNum;
     [KaWidget("TimerObj")] private GameObject? _timerObj;
     [KaWidget("LeftTime")] private KaUILabel? _labelTimer;
-    [KaData(RuDataType.Family)] private RuDataFamily? _dataFamily;
+    private RuDataFamily? _dataFamily => Data<RuDataFamily>();
     private readonly KaRepeatTimer _waveTimer = new(0, 0.3f);
 
     /// <summary>The defence runs and the hero stands on a map of the family area kind.</summary>
@@ -19,8 +19,8 @@ public sealed class RuUIPanelFightFamily(int panelType, KaUIPanelLayer layer, Tr
         get
         {
             if (_dataFamily?.IsMonsterWaveFighting != true) return false;
-            var mapId = DataManager.Get<RuDataBattleCenter>()?.BattleConfigID ?? 0;
-            return mapId != 0 && RuUITools.Config<RuCfgWorldMap>(RuCfgWorldMap.Id)?.TryGetTab(mapId) is { MapType: RuDungeonType.FamilyArea };
+            var mapId = Data<RuDataBattleCenter>()?.BattleConfigID ?? 0;
+            return mapId != 0 && Table<RuCfgWorldMap>()?.TryGetTab(mapId) is { MapType: RuDungeonType.FamilyArea };
         }
     }
 

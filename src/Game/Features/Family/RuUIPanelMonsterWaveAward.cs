@@ -18,7 +18,7 @@ public sealed class RuUIPanelMonsterWaveAward(int panelType, KaUIPanelLayer laye
     ];
 
     [KaWidget("ItemObj")] private GameObject? _itemObj;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    private RuDataBag? _dataBag => Data<RuDataBag>();
     private readonly Queue<GameObject> _animList = new();
     private readonly List<GameObject> _animPlayingList = new();
     private readonly KaOnceTimer _animTimer = new(0.4f);
@@ -82,7 +82,7 @@ public sealed class RuUIPanelMonsterWaveAward(int panelType, KaUIPanelLayer laye
 
     private static void SetIcon(KaUISprite? icon, int itemId)
     {
-        if (RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId) is not { } row)
+        if (Table<RuCfgItem>()?.TryGetTab(itemId) is not { } row)
         {
             KaDebug.LogError("Item Id Error!! " + itemId.ToString(CultureInfo.InvariantCulture));
             return;

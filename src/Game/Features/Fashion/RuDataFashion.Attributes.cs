@@ -30,7 +30,7 @@ public partial class RuDataFashion
     /// The summed attributes of every owned fashion as parallel lists (shown names returned, shown values and type
     /// names given out), and <see cref="TotalFightPower"/> recomputed.
     /// </summary>
-    public List<string> GetAttr(KaUIScrollList? scroll, out List<string> value, out List<string> type)
+    public List<string> GetAttr(out List<string> value, out List<string> type)
     {
         var names = new List<string>();
         value = new List<string>();
@@ -64,8 +64,6 @@ public partial class RuDataFashion
             type.Add(feature.ToString());
             value.Add(Unspaced(TotalValueColor + Number(sum) + (parts.Length > 1 ? parts[1] : "") + "[-]"));
         }
-        scroll?.Reposition();
-        scroll?.ResetPosition();
         return names;
     }
 

@@ -115,5 +115,5 @@ public partial class RuDataFashion
     }
 
     private static void SendFightPowerChange() =>
-        DataManager?.Get<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
+        Data<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
 }

@@ -46,12 +46,12 @@ public partial class RuDataFashion
     private static bool IsUnlocked(RuCfgFashionTab.GetFashionCondition condition)
     {
         var values = condition.Values;
-        var player = RuUITools.Data<RuDataPlayer>();
+        var player = Data<RuDataPlayer>();
         return condition.FashionCondition switch
         {
             RuGetFashionCon.VIP => player?.VipLevel >= values.Param1,
             RuGetFashionCon.RoleLevel => player?.Level >= values.Param1,
-            RuGetFashionCon.PassDungeon => RuUITools.Data<RuDataDungeon>()?.IsDungeonPass(values.Param2) == true,
+            RuGetFashionCon.PassDungeon => Data<RuDataDungeon>()?.IsDungeonPass(values.Param2) == true,
             RuGetFashionCon.FightPower => player?.GetRoleFightPower(RuPresetFunction.MainInterface) >= values.Param1,
             _ => false,
         };
@@ -112,7 +112,7 @@ public partial class RuDataFashion
     {
         if (item is null) return 0;
         int materialId = StarMaterial(item);
-        if (CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(materialId) is null)
+        if (Table<RuCfgItem>()?.TryGetTab(materialId) is null)
         {
             KaDebug.LogError("MaterialId Erro!!!" + materialId);
             return 0;
@@ -124,6 +124,6 @@ public partial class RuDataFashion
 
     private static int BagCount(int itemId) => Bag()?.GetBagItem(itemId)?.Num ?? 0;
 
-    private static RuDataBag? Bag() => RuUITools.Data<RuDataBag>();
+    private static RuDataBag? Bag() => Data<RuDataBag>();
 
 }

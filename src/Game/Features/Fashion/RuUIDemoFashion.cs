@@ -22,11 +22,11 @@ public sealed class RuUIDemoFashion : RuUIDemo
     {
         // The town holds the model view's camera template.
         yield return new RuUIDemoTown().Run(() => { });
-        var player = Data(RuDataType.Player, () => new RuDataPlayer());
+        var player = Data<RuDataPlayer>();
         player.Level = 30;
         player.VipLevel = 2;
         RuBagSamples.Apply(RuItemBagType.Material, (IvoryLace, 12), (EmberThread, 6), (StormShard, 10));
-        Data(RuDataType.Fashion, () => new RuDataFashion()).OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_GetFashionInfos
+        Data<RuDataFashion>().OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_GetFashionInfos
         {
             FashionInfoList =
             [

@@ -92,14 +92,14 @@ public sealed partial class RuUIPanelFashion
     private void SetTotalAttri(int level, RuCfgFashionTab? row)
     {
         if (_fashionData is not { } fashion || _attrRows is null) return;
-        var names = fashion.GetAttr(_attrRows.Scroll, out var values, out var types);
+        var names = fashion.GetAttr(out var values, out var types);
         var gained = row is null ? [] : new HashSet<string>
         {
             (row.Attr1Name?[level] ?? default).ToString(), (row.Attr2Name?[level] ?? default).ToString(), (row.Features?[level]?.Type ?? default).ToString(),
         };
         _attrRows.Show(names, (row, name) => row.Show(name, values[row.Entry], gained.Contains(types[row.Entry])));
-        _attrRows.Scroll.ResetPosition();
-        _attrRows.Scroll.Reposition();
+        _attrRows.ScrollToStart();
+        _attrRows.Relayout();
         _totalAddFightPower?.Text = fashion.TotalFightPower.ToString(CultureInfo.InvariantCulture);
     }
 

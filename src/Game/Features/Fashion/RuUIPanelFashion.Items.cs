@@ -114,12 +114,12 @@ public sealed partial class RuUIPanelFashion
             if (!active) return;
             int materialId = row.UpdateMaterId?[info.StarLevel] ?? 0;
             int need = row.UpdateMaterNum?[info.StarLevel] ?? 0;
-            if (CfgManager.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(materialId) is null)
+            if (Table<RuCfgItem>()?.TryGetTab(materialId) is null)
             {
                 KaDebug.LogError("MaterialId Erro!!!" + materialId);
                 return;
             }
-            int owned = DataManager.Get<Core.Bag.RuDataBag>()?.GetBagItem(materialId)?.Num ?? 0;
+            int owned = Data<Core.Bag.RuDataBag>()?.GetBagItem(materialId)?.Num ?? 0;
             string colour = owned < need ? "[db0d0d]" : "[17800a]";
             _materNumLbl?.Text = $"{colour}{owned}/{colour}{need}";
             _materNameLbl?.Text = RuUITools.GetItemColorName(materialId, false);

@@ -112,7 +112,7 @@ public sealed partial class RuUIPanelFashion
             if (Module()?.CanStarUpFashion(info) == true)
                 data.Operate<RuDataFashion>(new OperStarUpFashion { FashionID = info.FashionID });
             else
-                data.Get<RuDataShop>()?.AutoBuy(row.UpdateMaterId?[info.StarLevel] ?? 0, row.UpdateMaterNum?[info.StarLevel] ?? 0);
+                Data<RuDataShop>()?.AutoBuy(row.UpdateMaterId?[info.StarLevel] ?? 0, row.UpdateMaterNum?[info.StarLevel] ?? 0);
         }
     }
 
@@ -151,7 +151,7 @@ public sealed partial class RuUIPanelFashion
     private static void SetIcon(KaUISprite? icon, int fashionId)
     {
         if (icon is null) return;
-        var job = DataManager.Get<RuDataPlayer>()?.Prof ?? RuCharJob.None;
+        var job = Data<RuDataPlayer>()?.Prof ?? RuCharJob.None;
         string sprite = RuCfgFashion.GetSmallFashionIcon(fashionId, job, out int atlas);
         if (atlas > 0) icon.SetAtlas(atlas);
         icon.SetSprite(sprite);
@@ -189,7 +189,7 @@ public sealed partial class RuUIPanelFashion
             case RuGetFashionCon.RoleLevel: return RuUITools.GetLanguage("UIFashion_AchieveRoleLevel", kind, values.Param1);
             case RuGetFashionCon.FightPower: return RuUITools.GetLanguage("UIFashion_AchieveAttackPower", kind, values.Param1);
             case RuGetFashionCon.PassDungeon:
-                string map = CfgManager.GetConfig<RuCfgStoryMap>(RuCfgStoryMap.Id)?.TryGetTab(values.Param2)?.Name ?? "";
+                string map = Table<RuCfgStoryMap>()?.TryGetTab(values.Param2)?.Name ?? "";
                 string difficulty = values.Param3 switch { 0 => "UIFashion_EasyDungeon", 1 => "UIFashion_HardDungeon", _ => "UIFashion_HellDungeon" };
                 return RuUITools.GetLanguage("UIFashion_AchieveDungeon", kind, map, RuUITools.GetLanguage(difficulty));
             default: return "";
@@ -218,7 +218,7 @@ public sealed partial class RuUIPanelFashion
     /// <summary>A completed purchase is exchanged and worn without a further click.</summary>
     private void OnBought(EventBuySpeies e)
     {
-        if (CfgManager.GetConfig<RuCfgFashion>(RuCfgFashion.Id)?.GetTab(e.FashionId) is not { } row) return;
+        if (Table<RuCfgFashion>()?.GetTab(e.FashionId) is not { } row) return;
         _fashionData!.SortFashions(row.FashionType);
         RefreshFashion(row.FashionType, false);
         _subWindow.Close();

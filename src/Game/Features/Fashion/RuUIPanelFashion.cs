@@ -22,9 +22,9 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
     /// <summary>Page Up checks the weapon tab and Page Down the cloth tab.</summary>
     public static readonly (KeyCode Key, RuFashionType Tab)[] TabKeys = [(KeyCode.PageUp, RuFashionType.Weapon), (KeyCode.PageDown, RuFashionType.Cloth)];
 
-    [KaData(RuDataType.Fashion)] private RuDataFashion? _fashionData;
-    [KaData(RuDataType.Bag)] private RuDataBag? _bagData;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _playerData;
+    private RuDataFashion? _fashionData => Data<RuDataFashion>();
+    private RuDataBag? _bagData => Data<RuDataBag>();
+    private RuDataPlayer? _playerData => Data<RuDataPlayer>();
     [KaWidget("GetFashionBtn")] private KaUIButton? _operFashionBtn;
     [KaWidget("CurrentMaterNum")] private KaUILabel? _currentMaterNum;
     [KaWidget("OperFashionLbl")] private KaUILabel? _operFashionDes;
@@ -37,7 +37,6 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
         public KaUIButton? LeftBtn;
         public KaUISprite? LeftIcon;
         public KaUIList<FashionItem>? Cells;
-        public KaUIScrollList? ScrollView => Cells?.Scroll;
         public KaUIToggle? RightToggle;
         public KaUISprite? RedMark;
         public readonly RuUIStarRow StarTemplate = new();
@@ -195,8 +194,8 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
         if (!toggle.IsCheck || toggle.UserData is not RuFashionType kind) return;
         _currentMaterNum?.Visible = false;
         foreach (var (other, info) in _leftItemList)
-            info.ScrollView?.Visible = other == kind;
-        Tab(kind)?.ScrollView?.ResetPosition();
+            info.Cells?.Visible = other == kind;
+        Tab(kind)?.Cells?.ScrollToStart();
         if (_fashionData?.FashionsOf(kind) is { Count: > 0 }) RefreshFashion(kind, true);
         int selected = kind == RuFashionType.Cloth ? _lastSeleClothId : _lastSeleWeaponId;
         if (selected < 1)
@@ -264,7 +263,7 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
     private void ScrollTo(RuFashionType kind, int index)
     {
         ScrolledPage = index / CellsPerPage + 1;
-        Tab(kind)?.ScrollView?.ScrollPage(ScrolledPage, true);
+        Tab(kind)?.Cells?.ScrollToRow(ScrolledPage - 1, true);
     }
 
     /// <summary>A cell's button: remembers the selection, previews the fashion on the model and selects it.</summary>
@@ -396,7 +395,7 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
     private void CheckRedMark()
     {
         foreach (var info in _leftItemList.Values) info.RedMark?.Visible = false;
-        if (_fashionData is not { } fashion || CfgManager.GetConfig<RuCfgFashion>(RuCfgFashion.Id) is not { } table) return;
+        if (_fashionData is not { } fashion || Table<RuCfgFashion>() is not { } table) return;
         foreach (int id in table.GetTabKeys())
         {
             if (table.TryGetTab(id) is not { IsShow: true } row || (_bagData?.GetBagItem(row.NeedMateID)?.Num ?? 0) < row.NeedMateNum) continue;
@@ -441,7 +440,7 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
     private void OnExchanged(EventExchangeFashion e)
     {
         PlaySound(RuUISoundType.Achieve);
-        if (CfgManager.GetConfig<RuCfgFashion>(RuCfgFashion.Id)?.GetTab(e.FashionId) is not { } row) return;
+        if (Table<RuCfgFashion>()?.GetTab(e.FashionId) is not { } row) return;
         _fashionData!.SortFashions(row.FashionType);
         RefreshFashion(row.FashionType, false);
         OpenGetFashion(row);

@@ -17,10 +17,10 @@ public sealed class RuUIDemoForging : RuUIDemo
     public override IEnumerator Run(Action shown)
     {
         yield return Mail.RuUIDemoMail.ItemAtlasLoaded();
-        var player = Data(RuDataType.Player, () => new RuDataPlayer());
+        var player = Data<RuDataPlayer>();
         player.Level = 45;
         player.Prof = RuCharJob.Shooter;
-        var bag = Data(RuDataType.Bag, () => new RuDataBag());
+        var bag = Data<RuDataBag>();
         bag.CurLearnReels.Add(6001);
         bag.CurRoleReels.Add(6002);
         bag.OnDataReceive(Reply<PK_SC_BagItemsInfo>(w =>

@@ -12,7 +12,7 @@ public sealed class RuUIPanelForgeReward(int panelType, KaUIPanelLayer layer, Tr
     [KaWidget("Mask")] private KaUIButton? _mask;
     [KaWidget("ButtonOK")] private KaUIButton? _btnOk;
     [KaWidget("Item")] private GameObject? _itemGo;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    private RuDataBag? _dataBag => Data<RuDataBag>();
     private RuUINameItem? _item;
 
     /// <summary>The cell of the piece shown, none before the first showing.</summary>

@@ -42,8 +42,8 @@ public sealed partial class RuUIPanelForging(int panelType, KaUIPanelLayer layer
     [KaWidget("LabelMakeInfo")] private KaUILabel? _labelMakeInfo;
     [KaWidget("BtnLearnBg")] private KaUISprite? _btnLearnBg;
     [KaWidget("BtnMakeBg")] private KaUISprite? _btnMakeBg;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataBag? _dataBag => Data<RuDataBag>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
 
     private readonly float _makeTotalTime = RuCfgConst.GetConstValue(RuConstsType.ForgingMakeTime) * 0.001f;
     private readonly KaUIButton?[] _btnItemMake = new KaUIButton?[MaxCosts];
@@ -234,7 +234,7 @@ public sealed partial class RuUIPanelForging(int panelType, KaUIPanelLayer layer
         _uiMask?.ShowMask();
     }
 
-    private static RuCfgReelTab? ReelRow(int reelId) => RuUITools.Config<RuCfgReel>(RuCfgReel.Id)?.TryGetTab(reelId);
+    private static RuCfgReelTab? ReelRow(int reelId) => Table<RuCfgReel>()?.TryGetTab(reelId);
 
-    private static RuCfgItemTab? ItemRow(int itemId) => RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId);
+    private static RuCfgItemTab? ItemRow(int itemId) => Table<RuCfgItem>()?.TryGetTab(itemId);
 }

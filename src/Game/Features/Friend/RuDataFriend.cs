@@ -92,7 +92,7 @@ public partial class RuDataFriend : KaDataModule
     public void DealRecommendList() => RecommendInfos.RemoveAll(r => IsFriend(r.Guid) || IsApply(r.Guid));
 
     private static long LocalPlayerGuid =>
-        DataManager?.Get<RuDataPlayer>()?.PlayerGUID ?? 0;
+        Data<RuDataPlayer>()?.PlayerGUID ?? 0;
 
     /// <summary>Removes the entry nearest the back that matches.</summary>
     private static bool RemoveLast<T>(List<T> list, Predicate<T> match)

@@ -23,7 +23,7 @@ public sealed class RuUIDemoFriend : RuUIDemo
         AddFriends();
         yield return ShowPanel(RuUIPanelType.UIPanelFriend, 0);
         var panel = Panel<RuUIPanelFriend>(RuUIPanelType.UIPanelFriend);
-        Data(RuDataType.Friend, () => new RuDataFriend()).OnDataReceive(RuUIDemoReplies.AsReceived(Model(Selected)));
+        Data<RuDataFriend>().OnDataReceive(RuUIDemoReplies.AsReceived(Model(Selected)));
         for (var waited = 0f; panel.HeroAvatar is { IsHeroPrepare: false } && waited < ModelWait; waited += Engine.Time.UnscaledDeltaTime) yield return null;
         for (var i = 0; i < 5; i++) yield return null;
         shown();
@@ -31,8 +31,8 @@ public sealed class RuUIDemoFriend : RuUIDemo
 
     internal static void AddFriends()
     {
-        var friends = Data(RuDataType.Friend, () => new RuDataFriend());
-        Data(RuDataType.Alliance, () => new RuDataAlliance());
+        var friends = Data<RuDataFriend>();
+        Data<RuDataAlliance>();
         friends.FriendInfos.Clear();
         friends.FriendInfos.AddRange(
         [

@@ -28,8 +28,8 @@ public sealed class RuUIDemoFriendReplies : RuUIDemo
     {
         // The town holds the detail panel's model camera.
         yield return new RuUIDemoTown().Run(() => { });
-        var friends = Data(RuDataType.Friend, () => new RuDataFriend());
-        var alliance = Data(RuDataType.Alliance, () => new RuDataAlliance());
+        var friends = Data<RuDataFriend>();
+        var alliance = Data<RuDataAlliance>();
         friends.FriendInfos.Add(new PK_SC_FriendInfo.FriendInfoVo { Guid = 20001, Name = RivalName, Close = 80 });
 
         var detail = RuUIDemoPlayerDetail.Sample(20001);

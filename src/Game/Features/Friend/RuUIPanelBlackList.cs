@@ -23,7 +23,7 @@ public sealed class RuUIPanelBlackList(int panelType, KaUIPanelLayer layer, Tran
     [KaWidget("BtnClose")] private KaUIButton? _btnClose;
     [KaWidget("BtnClearBlack")] private KaUIButton? _btnClearBlack;
     [KaWidget("BtnDelBlack")] private KaUIButton? _btnDelBlack;
-    [KaData(RuDataType.Friend)] private RuDataFriend? _dataFriend;
+    private RuDataFriend? _dataFriend => Data<RuDataFriend>();
 
     private long _selectPlayer;
 

@@ -109,7 +109,7 @@ public sealed partial class RuUIPanelFriend
             row.HateMark?.SetActive(false);
             fill(row, record);
         });
-        if (isReset) rows.Scroll.ResetPosition();
+        if (isReset) rows.ScrollToStart();
     }
 
     private void ShowEmptyText(string? key)

@@ -97,10 +97,10 @@ public sealed partial class RuUIPanelFriend(int panelType, KaUIPanelLayer layer,
     [KaWidget("LabelNoApply")] private KaUILabel? _labelNoApply;
     [KaWidget("TextureHero")] private Transform? _textureHero;
 
-    [KaData(RuDataType.Friend)] private RuDataFriend? _dataFriend;
-    [KaData(RuDataType.Team)] private RuDataTeam? _dataTeam;
-    [KaData(RuDataType.Alliance)] private RuDataAlliance? _dataAlliance;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataFriend? _dataFriend => Data<RuDataFriend>();
+    private RuDataTeam? _dataTeam => Data<RuDataTeam>();
+    private RuDataAlliance? _dataAlliance => Data<RuDataAlliance>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
 
     private RuBhvBarHelper? _topbar;
     private RuBhvUIAvatarTexture? _heroAvatar;

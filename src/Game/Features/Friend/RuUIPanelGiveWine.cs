@@ -23,8 +23,8 @@ public sealed class RuUIPanelGiveWine(int panelType, KaUIPanelLayer layer, Trans
     [KaWidget("BtnReduce")] private KaUIButton? _btnReduce;
     [KaWidget("BtnUse")] private KaUIButton? _btnUse;
     [KaWidget("BtnClose")] private KaUIButton? _btnClose;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    [KaData(RuDataType.Friend)] private RuDataFriend? _dataFriend;
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
+    private RuDataFriend? _dataFriend => Data<RuDataFriend>();
 
     private long _playerGUID;
     private int _maxNum;
@@ -58,7 +58,7 @@ public sealed class RuUIPanelGiveWine(int panelType, KaUIPanelLayer layer, Trans
         }
         _useNum = 1;
         RefreshContent();
-        if (CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(RuDefine.AllianceWineId) is not { } item) return;
+        if (Table<RuCfgItem>()?.TryGetTab(RuDefine.AllianceWineId) is not { } item) return;
         _labelItemName?.Text = item.Name ?? "";
         _itemColor?.SetSprite(RuUITools.GetItemFrameColor(item, -1));
         _itemIcon?.SetAtlas(item.IconAtlas);

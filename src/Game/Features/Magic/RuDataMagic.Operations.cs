@@ -54,9 +54,9 @@ public partial class RuDataMagic
 
     private void SendTownRide(bool show)
     {
-        var battle = DataManager?.Get<RuDataBattle>()?.Battle;
+        var battle = Data<RuDataBattle>()?.Battle;
         if (battle?.GetMainPlayer() is not { } hero) return;
-        if (CfgManager?.GetConfig<RuCfgPlayerInfo>(RuCfgPlayerInfo.Id)?.TryGetTab((int)hero.CharJob) is not { } row) return;
+        if (Table<RuCfgPlayerInfo>()?.TryGetTab((int)hero.CharJob) is not { } row) return;
         bool riding = hero.BuffMgr.IsLife(row.RideBuff);
         Send(new PK_CS_TownRideSync { IsShow = (sbyte)(show || !riding ? 1 : 0) });
     }

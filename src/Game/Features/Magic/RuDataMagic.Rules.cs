@@ -26,7 +26,7 @@ public partial class RuDataMagic
         pay is null || pay.MaterialId == 0 || (BagItemCount(pay.MaterialId) is { } held && held >= pay.MaterialNum);
 
     private static int? BagItemCount(int itemId) =>
-        DataManager?.Get<RuDataBag>()?.GetBagItem(itemId)?.Num;
+        Data<RuDataBag>()?.GetBagItem(itemId)?.Num;
 
     public bool CouldActiveSkills(List<MagicPassiveInfo> passives) => passives.Any(p => CouldActiveSkill(p) == 1);
 

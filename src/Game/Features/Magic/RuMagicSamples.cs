@@ -27,6 +27,6 @@ public static class RuMagicSamples
             w.Records(records, PK_SC_GetMagicInfo.KindCount);
             w.List(activeIllusions.Select(id => new PK_SC_GetMagicInfo.IllusionInfo(id)).ToArray());
         });
-        KaGame.Instance.DataManager.Get<RuDataMagic>()?.OnDataReceive(reply);
+        KaGameServices.Data<RuDataMagic>()?.OnDataReceive(reply);
     }
 }

@@ -36,8 +36,8 @@ public sealed class RuUIPanelMagicGroup : KaUIPanel
 
     private readonly RuUIGroupTab[] _tabs = new RuUIGroupTab[TabCount];
     private readonly KaUISprite?[] _marks = new KaUISprite?[TabCount];
-    [KaData(RuDataType.Magic)] private RuDataMagic? _dataMagic;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataMagic? _dataMagic => Data<RuDataMagic>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
     private RuBhvBarHelper? _topbar;
 
     public RuUIPanelMagicGroup(int panelType, KaUIPanelLayer layer, Transform? root) : base(panelType, layer, root)

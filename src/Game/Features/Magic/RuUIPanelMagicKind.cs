@@ -16,8 +16,8 @@ public abstract partial class RuUIPanelMagicKind : KaUIPanel
     /// <summary>"," and "." step to the previous and next magic.</summary>
     public static readonly (KeyCode Key, string Button)[] HotKeys = [(KeyCode.Comma, "BtnLeftChange"), (KeyCode.Period, "BtnRightChange")];
 
-    [KaData(RuDataType.Magic)] private RuDataMagic? _dataMagic;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    private RuDataMagic? _dataMagic => Data<RuDataMagic>();
+    private RuDataBag? _dataBag => Data<RuDataBag>();
     private readonly List<int> _keyList = new();
     private List<(KeyCode Key, KaUIButton Button)> _hotKeys = new();
     private int _showMagicId;

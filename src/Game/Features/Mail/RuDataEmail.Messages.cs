@@ -19,18 +19,13 @@ public partial class RuDataEmail
 
     private void OnMailList(PK_SC_MailList msg)
     {
-        AllMailInfos.Clear();
         MailCache.Clear();
         ServerDeleteMails.Clear();
-        foreach (var vo in msg.MailInfoList)
+        ResetMails(msg.MailInfoList.Select(vo => new MailInfo
         {
-            if (AllMailInfos.ContainsKey(vo.MailID)) KaDebug.LogWarning("Mail list repeats mail {0}; the later record is kept", vo.MailID);
-            AllMailInfos[vo.MailID] = new MailInfo
-            {
-                GUID = vo.MailID, MailType = vo.MailType, Title = DisplayText(vo.Title, vo.MailType), SendTime = KaTime.MakeLocalTime(vo.SendTime, msg.TypeName),
-                HaveReward = vo.Appendix == 1, IsRead = vo.Read == 1, IsGotRewards = vo.Accept == 1,
-            };
-        }
+            GUID = vo.MailID, MailType = vo.MailType, Title = DisplayText(vo.Title, vo.MailType), SendTime = KaTime.MakeLocalTime(vo.SendTime, msg.TypeName),
+            HaveReward = vo.Appendix == 1, IsRead = vo.Read == 1, IsGotRewards = vo.Accept == 1,
+        }));
         SendDataEvent(new EventSetMailList());
     }
 
@@ -86,7 +81,7 @@ public partial class RuDataEmail
         var deleted = new EventDeleteMail();
         foreach (var vo in msg.MailInfoList)
         {
-            AllMailInfos.Remove(vo.MailID);
+            RemoveMail(vo.MailID);
             deleted.GuidList.Add(vo.MailID);
         }
         AllAuctMail.RemoveAll(mail => deleted.GuidList.Contains(mail.MailID));
@@ -106,7 +101,7 @@ public partial class RuDataEmail
     private void OnAppendixTaken(PK_SC_MailAppendixItem msg)
     {
         if (!msg.IsSuccess && !IsBagFull(msg)) return;
-        foreach (long id in MailDeleteList) AllMailInfos.Remove(id);
+        foreach (long id in MailDeleteList) RemoveMail(id);
         AllAuctMail.RemoveAll(mail => MailDeleteList.Contains(mail.MailID));
         SendDataEvent(new EventAuctMailChanged());
         SortAuctMails();
@@ -119,7 +114,7 @@ public partial class RuDataEmail
         {
             long id = vo.MailID;
             if (MailsInView) ServerDeleteMails.Add(id);
-            else if (AllMailInfos.Remove(id) || MailCache.RemoveAll(mail => mail.GUID == id) > 0) SendDataEvent(new EventServerDelete());
+            else if (RemoveMail(id) || MailCache.RemoveAll(mail => mail.GUID == id) > 0) SendDataEvent(new EventServerDelete());
 
             if (AuctMailsInView) ServerDeleteAucts.Add(id);
             else if (AllAuctMail.FindIndex(mail => mail.MailID == id) is >= 0 and var at)

@@ -22,7 +22,13 @@ public partial class RuDataEmail : KaDataModule
 
     /// <summary>New mails in order of arrival, merged into the mailbox when the mail panel shows.</summary>
     public List<MailInfo> MailCache { get; } = new();
-    public Dictionary<long, MailInfo> AllMailInfos { get; } = new();
+    private readonly Dictionary<long, MailInfo> _mailsById = new();
+
+    /// <summary>The mailbox by id, always holding what <see cref="Mailbox"/> holds.</summary>
+    public IReadOnlyDictionary<long, MailInfo> AllMailInfos => _mailsById;
+
+    /// <summary>The mailbox in the order its mails came, for the lists that follow it.</summary>
+    public KaObservableList<MailInfo> Mailbox { get; } = new();
     /// <summary>The mails of the last list of taken attachments; listeners read it until the next such list.</summary>
     public List<long> MailDeleteList { get; } = new();
     /// <summary>The mail panel shows (it says so as it shows and hides): a mail the server deletes waits for it.</summary>
@@ -40,8 +46,35 @@ public partial class RuDataEmail : KaDataModule
 
     public void RefreshMailList()
     {
-        foreach (long id in ServerDeleteMails) AllMailInfos.Remove(id);
+        foreach (long id in ServerDeleteMails) RemoveMail(id);
         ServerDeleteMails.Clear();
+    }
+
+    /// <summary>Takes the mail out of the mailbox; false when it was not there.</summary>
+    public bool RemoveMail(long mailId)
+    {
+        if (!_mailsById.Remove(mailId, out var mail)) return false;
+        Mailbox.Remove(mail);
+        return true;
+    }
+
+    private bool AddMail(MailInfo mail)
+    {
+        if (!_mailsById.TryAdd(mail.GUID, mail)) return false;
+        Mailbox.Add(mail);
+        return true;
+    }
+
+    // A list that repeats a mail keeps its later record, in the place of the first.
+    private void ResetMails(IEnumerable<MailInfo> mails)
+    {
+        _mailsById.Clear();
+        foreach (var mail in mails)
+        {
+            if (_mailsById.ContainsKey(mail.GUID)) KaDebug.LogWarning("Mail list repeats mail {0}; the later record is kept", mail.GUID);
+            _mailsById[mail.GUID] = mail;
+        }
+        Mailbox.Reset(_mailsById.Values);
     }
 
     public void RefreshAuctMail()
@@ -58,7 +91,7 @@ public partial class RuDataEmail : KaDataModule
     /// <summary>Moves the new mails into the mailbox; one whose id is already there is dropped.</summary>
     public void AddCacheMailToData()
     {
-        foreach (var mail in MailCache) AllMailInfos.TryAdd(mail.GUID, mail);
+        foreach (var mail in MailCache) AddMail(mail);
         MailCache.Clear();
     }
 
@@ -69,7 +102,7 @@ public partial class RuDataEmail : KaDataModule
 
     private bool AnyMail(Predicate<MailInfo> test)
     {
-        foreach (var mail in AllMailInfos.Values)
+        foreach (var mail in Mailbox)
             if (test(mail)) return true;
         return MailCache.Exists(test);
     }
@@ -79,7 +112,7 @@ public partial class RuDataEmail : KaDataModule
 
     private void SortAuctMails() => AllAuctMail.Sort(SortAuctMail);
 
-    private static RuCfgItem? ItemTable => CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id);
+    private static RuCfgItem? ItemTable => Table<RuCfgItem>();
 
     private static bool IsPersonalMailOpen => RuUITools.IsCanOpenGameModule((int)RuGameModule.PlayerMail);
 

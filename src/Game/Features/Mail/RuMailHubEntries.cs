@@ -9,8 +9,8 @@ internal sealed class RuMailHubEntries : RuHubEntries
     {
         Button("BtnMail", RuUIPanelMain.MainMenuBtn.MBH_Mail, RuGameModule.Email, RuUIPanelType.UIPanelMail, points: RuHubPoint.Menu);
         Key(KeyCode.M, "BtnMail");
-        Mark("BtnMail", () => RuUITools.Data<RuDataEmail>()?.IsShowRedPoint() == true);
-        Mark("BtnAuction", () => RuUITools.Data<RuDataEmail>()?.AllAuctMail.Count > 0);
+        Mark("BtnMail", () => KaGameServices.Data<RuDataEmail>()?.IsShowRedPoint() == true);
+        Mark("BtnAuction", () => KaGameServices.Data<RuDataEmail>()?.AllAuctMail.Count > 0);
         On<RuDataEmail.EventGotNewMail>(Refresh);
         On<RuDataEmail.EventSetMailList>(Refresh);
         On<RuDataEmail.EventSetMailInfo>(Refresh);

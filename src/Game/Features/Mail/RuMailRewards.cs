@@ -7,6 +7,6 @@ public sealed class RuMailRewards : IRuRewardReasons
 {
     public IEnumerable<RuRewardReason> Reasons =>
     [
-        new(200, false, _ => RuUITools.Data<RuDataEmail>()?.IsHaveReward() == true, _ => RuUITools.ShowPanel(RuUIPanelType.UIPanelMail, null)),
+        new(200, false, _ => KaGameServices.Data<RuDataEmail>()?.IsHaveReward() == true, _ => RuUITools.ShowPanel(RuUIPanelType.UIPanelMail, null)),
     ];
 }

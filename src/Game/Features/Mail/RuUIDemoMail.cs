@@ -40,12 +40,12 @@ public sealed class RuUIDemoMail : RuUIDemo
     /// <summary>A hero who may read and write personal mail, and a mailbox as the server lists it.</summary>
     internal static RuDataEmail FillMailbox()
     {
-        var player = Data(RuDataType.Player, () => new RuDataPlayer());
+        var player = Data<RuDataPlayer>();
         player.Level = 30;
         player.Prof = RuCharJob.Monk;
         player.SetGameModuleState(RuGameModule.Email, RuDataPlayer.GameModuleOpenState.Open);
         player.SetGameModuleState(RuGameModule.PlayerMail, RuDataPlayer.GameModuleOpenState.Open);
-        var mail = Data(RuDataType.Mail, () => new RuDataEmail());
+        var mail = Data<RuDataEmail>();
         mail.OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_MailList
         {
             MailInfoList =
@@ -68,7 +68,7 @@ public sealed class RuUIDemoMail : RuUIDemo
     /// <summary>Three friends to write to.</summary>
     internal static void AddFriends()
     {
-        var friends = Data(RuDataType.Friend, () => new RuDataFriend());
+        var friends = Data<RuDataFriend>();
         friends.FriendInfos.Clear();
         friends.FriendInfos.AddRange(
         [

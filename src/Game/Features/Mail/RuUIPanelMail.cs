@@ -24,9 +24,9 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
     private static readonly (Vector2 Size, Vector3 Position) EmptyBesideWrite = (new(493, 578), new(-268, -1.53f, 0));
     private static readonly (Vector2 Size, Vector3 Position) EmptyWhole = (new(1142, 578), new(56, -1.53f, 0));
 
-    [KaData(RuDataType.Mail)] private RuDataEmail? _dataMail;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
-    [KaData(RuDataType.Friend)] private RuDataFriend? _friendData;
+    private RuDataEmail? _dataMail => Data<RuDataEmail>();
+    private RuDataBag? _dataBag => Data<RuDataBag>();
+    private RuDataFriend? _friendData => Data<RuDataFriend>();
 
     [KaWidget("Tab0")] private KaUIToggle? _tabSystem;
     [KaWidget("Tab1")] private KaUIToggle? _tabPersonal;
@@ -57,7 +57,6 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
     [KaWidget("Rewards")] private GameObject? _rewardsRoot;
     [KaWidget("RewardScroll", Template = RewardTemplate)] private KaUIList<AttachmentCell>? _rewardCells;
 
-    private readonly List<MailItem> _mailList = new();
     private RuBhvBarHelper? _topbar;
     private long _curMailID = -1;
     private float _timer;
@@ -65,7 +64,8 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
     private bool _isShowWrite;
     private bool _isMailListReady;
 
-    public IReadOnlyList<MailItem> MailItems => _mailList;
+    /// <summary>The rows of the mailbox, newest first.</summary>
+    public IReadOnlyList<MailItem> MailItems => SortedRows;
     public long SelectedMailId => _curMailID;
     public bool IsWriteShown => _isShowWrite;
     public IReadOnlyList<RuUIItem> RewardCells => _rewardCells is { } cells ? [.. cells.Rows.Take(cells.Count).Select(c => c.Cell)] : [];
@@ -87,7 +87,7 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
         _btnDelete?.AddListener(OnDeleteBtnClick);
         _btnRespond?.AddListener(OnRespondBtnClick);
         _personalLock?.SetActive(false);
-        var lockRow = CfgManager?.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab((int)RuGameModule.PlayerMail);
+        var lockRow = Table<RuCfgGameModule>()?.TryGetTab((int)RuGameModule.PlayerMail);
         _personalLockText?.Text = lockRow?.OpenLevel.ToString(CultureInfo.InvariantCulture) ?? "";
         InitWrite();
         if (CachedTransform is { } rootTransform) _topbar = RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelMail, true, true, null, -1, -1);
@@ -97,12 +97,12 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
             SetMailDetail();
             _isRedPointDirty = true;
         });
-        ListenWhileShown<EventDeleteMail>(deleted => HideDeletedMails(deleted.GuidList));
+        ListenWhileShown<EventDeleteMail>(_ => AfterMailsLeft());
         ListenWhileShown<EventBagIsFull>(_ => BagIsFullInfo());
         ListenWhileShown<EventGotReward>(_ =>
         {
             DropServerDeleted();
-            if (_dataMail is { } data) HideDeletedMails(data.MailDeleteList);
+            AfterMailsLeft();
         });
         ListenWhileShown<RuDataPlayer.EventLevelChange>(_ => CheckLock());
     }
@@ -126,7 +126,7 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
     {
         if (_timer > DeleteTimeSeconds)
         {
-            foreach (var item in _mailList) item.UpdateDeleteTime();
+            foreach (var item in SortedRows) item.UpdateDeleteTime();
             _timer = 0;
         }
         else _timer += Time.DeltaTime;
@@ -187,7 +187,7 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
     {
         if (!_isMailListReady) return -1;
         bool systemTab = type != RuMailType.Personal;
-        return _mailList.Find(item => OnTab(item.MailType, systemTab))?.MailGUID ?? -1;
+        return SortedRows.Find(item => OnTab(item.MailType, systemTab))?.MailGUID ?? -1;
     }
 
     private long FindNextMailIDOfTab() => FindNextMailID(IsSystemTab ? RuMailType.System : RuMailType.Personal);
@@ -198,16 +198,17 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
         return !Mails.Any(mail => OnTab(mail.MailType, systemTab));
     }
 
+    // The rows follow the mailbox, so a mail that leaves it takes its row along at once.
+    private List<MailItem> SortedRows => _mailRows is { } rows ? [.. rows.Shown.OrderBy(row => row, Comparer<MailItem>.Create(SortList))] : [];
+
     private void UpdateReceiveMailList()
     {
-        _mailList.Clear();
         if (_mailRows is not { } rows) return;
-        rows.Scroll.ResetPosition();
-        // The server deletes rows one by one, so every list starts from fresh rows.
+        rows.ScrollToStart();
         rows.Clear();
         if (_dataMail is not { } data || data.AllMailInfos.Count == 0) return;
         data.RefreshMailList();
-        rows.Show(data.AllMailInfos.Values.ToList(), (item, mail) =>
+        rows.Follow(data.Mailbox, (item, mail) =>
         {
             item.Node.Name = mail.GUID.ToString(CultureInfo.InvariantCulture);
             item.MailGUID = mail.GUID;
@@ -221,10 +222,8 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
             item.Select(false);
             item.LabelTitle?.Text = RuUITools.AddFontColor(mail.Title, RuUIFontColor.BBlue);
         });
-        _mailList.AddRange(rows.Rows);
-        rows.Scroll.Reposition();
-        rows.Scroll.SetCustomeSort(SortReceiveMailItem);
-        _mailList.Sort(SortList);
+        rows.Relayout();
+        rows.SortRows(SortList);
         _isRedPointDirty = true;
         _timer = DeleteTimeSeconds + 1;
         _isMailListReady = true;
@@ -232,13 +231,6 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
 
     /// <summary>Newest first.</summary>
     public static int SortList(MailItem a, MailItem b) => b.SendTime.CompareTo(a.SendTime);
-
-    private int SortReceiveMailItem(Transform a, Transform b)
-    {
-        if (_dataMail is not { } data || !long.TryParse(a.Name, out long idA) || !long.TryParse(b.Name, out long idB)) return 0;
-        if (data.GetMailInfoById(idA) is not { } aInfo || data.GetMailInfoById(idB) is not { } bInfo) return 0;
-        return bInfo.SendTime.CompareTo(aInfo.SendTime);
-    }
 
     private void UpdateMailVisual()
     {
@@ -257,10 +249,10 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
     private void UpdataMailList()
     {
         bool systemTab = IsSystemTab;
-        foreach (var item in _mailList) item.Visible = OnTab(item.MailType, systemTab);
+        foreach (var item in SortedRows) item.Visible = OnTab(item.MailType, systemTab);
         _systemLabel?.Text = RuUITools.AddFontColor(RuUITools.GetLanguage("UIPanelMail_Lb1"), systemTab ? RuUIFontColor.GBlue : RuUIFontColor.BBlue);
         _personalLabel?.Text = RuUITools.AddFontColor(RuUITools.GetLanguage("UIPanelMail_Lb2"), systemTab ? RuUIFontColor.BBlue : RuUIFontColor.GBlue);
-        _mailRows?.Scroll.Reposition();
+        _mailRows?.Relayout();
     }
 
     private void UpdateMailDetail()
@@ -274,11 +266,11 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
         else DataManager.Operate<RuDataEmail>(new OpGetMailInfo { MailID = mail.GUID });
     }
 
-    private MailItem? SelectedItem => _mailList.Find(item => item.MailGUID == _curMailID);
+    private MailItem? SelectedItem => SortedRows.Find(item => item.MailGUID == _curMailID);
 
     private void SetMailDetail()
     {
-        foreach (var item in _mailList) item.Select(item.MailGUID == _curMailID);
+        foreach (var item in SortedRows) item.Select(item.MailGUID == _curMailID);
         if (_dataMail?.GetMailInfoById(_curMailID) is not { } mail)
         {
             KaDebug.LogError("_currentMailIndex is null");
@@ -311,7 +303,7 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
     private static void OnAttachmentClick(AttachmentCell row)
     {
         var cell = row.Cell;
-        if (RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(cell.ItemId) is null) return;
+        if (Table<RuCfgItem>()?.TryGetTab(cell.ItemId) is null) return;
         DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag
         {
             ItemId = cell.ItemId, ShowLevel = cell.ItemLevel, ShowAttrLevel = cell.ItemAttrLevel, ShowBtns = false, IsCompare = false, IsRole = false,
@@ -340,8 +332,8 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
     // Waiting attachments do not light the tabs; only unread mails do.
     private void CheckRedPoint()
     {
-        _personalRedPoint?.SetActive(_mailList.Exists(item => item.MailType == RuMailType.Personal && !item.IsRead));
-        _systemRedPoint?.SetActive(_mailList.Exists(item => item.MailType != RuMailType.Personal && !item.IsRead));
+        _personalRedPoint?.SetActive(SortedRows.Exists(item => item.MailType == RuMailType.Personal && !item.IsRead));
+        _systemRedPoint?.SetActive(SortedRows.Exists(item => item.MailType != RuMailType.Personal && !item.IsRead));
     }
 
     private bool IsServerDeleted(long mailId) => _dataMail?.ServerDeleteMails.Contains(mailId) == true;
@@ -410,8 +402,8 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
         if (_dataMail is not { } data || data.AllMailInfos.Count == 0 || _curMailID == -1) return;
         if (data.ServerDeleteMails.Remove(_curMailID))
         {
-            data.AllMailInfos.Remove(_curMailID);
-            HideDeletedMails([_curMailID]);
+            data.RemoveMail(_curMailID);
+            AfterMailsLeft();
             return;
         }
         DataManager.Operate<RuDataEmail>(new OpDeleteMails { ifDelAll = 0, MailID = _curMailID });
@@ -419,7 +411,7 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
 
     private void OnDeleteAllBtnClick(object _)
     {
-        if (_mailList.Count == 0 || _dataMail is not { } data) return;
+        if (SortedRows.Count == 0 || _dataMail is not { } data) return;
         DropServerDeleted();
         if (IsSystemTab)
         {
@@ -433,18 +425,13 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
     private void DropServerDeleted()
     {
         if (_dataMail is not { ServerDeleteMails.Count: > 0 } data) return;
-        HideDeletedMails([.. data.ServerDeleteMails]);
         data.RefreshMailList();
+        AfterMailsLeft();
     }
 
-    private void HideDeletedMails(IReadOnlyCollection<long> mailIds)
+    // The rows of mails that left the mailbox have gone with them; the selection moves to the tab's newest.
+    private void AfterMailsLeft()
     {
-        for (int i = _mailList.Count - 1; i >= 0; i--)
-        {
-            if (!mailIds.Contains(_mailList[i].MailGUID)) continue;
-            _mailRows?.Remove(_mailList[i]);
-            _mailList.RemoveAt(i);
-        }
         _curMailID = FindNextMailIDOfTab();
         _isDirty = true;
         _isRedPointDirty = true;

@@ -7,7 +7,7 @@ public sealed class RuObjectiveRewards : IRuRewardReasons
 {
     public IEnumerable<RuRewardReason> Reasons =>
     [
-        new(20, false, _ => RuUITools.Data<RuDataObjective>()?.CanGetObjective == true,
+        new(20, false, _ => KaGameServices.Data<RuDataObjective>()?.CanGetObjective == true,
             _ => RuUITools.ShowPanel(RuUIPanelType.UIPanelObjectiveCondition, null)),
     ];
 }

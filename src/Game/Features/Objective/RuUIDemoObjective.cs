@@ -18,10 +18,10 @@ public sealed class RuUIDemoObjective : RuUIDemo
     {
         yield return new RuUIDemoTown().Run(() => { });
         yield return Mail.RuUIDemoMail.ItemAtlasLoaded();
-        var player = Data(RuDataType.Player, () => new RuDataPlayer());
+        var player = Data<RuDataPlayer>();
         player.Prof = RuCharJob.Monk;
         player.SetGameModuleState(RuGameModule.Objective, RuDataPlayer.GameModuleOpenState.Open);
-        var objective = Data(RuDataType.Objective, () => new RuDataObjective());
+        var objective = Data<RuDataObjective>();
         objective.OnDataReceive(Report());
         yield return ShowPanel(RuUIPanelType.UIPanelObjectiveCondition, null);
         // The server answers the panel's request with the same state.

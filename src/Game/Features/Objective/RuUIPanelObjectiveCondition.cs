@@ -39,7 +39,7 @@ public sealed class RuUIPanelObjectiveCondition(int panelType, KaUIPanelLayer la
     [KaWidget("BtnGetReward")] private KaUIButton? _btnGetReward;
     [KaWidget("BtnClose")] private KaUIButton? _btnClose;
     [KaWidget("TextureModel")] private Transform? _textureModel;
-    [KaData(RuDataType.Objective)] private RuDataObjective? _dataObjective;
+    private RuDataObjective? _dataObjective => Data<RuDataObjective>();
 
     private RuCfgObjective? _cfgObjective;
     private RuCfgObjectiveCondition? _cfgObjectiveCondition;
@@ -54,8 +54,8 @@ public sealed class RuUIPanelObjectiveCondition(int panelType, KaUIPanelLayer la
 
     protected override void OnInitialize()
     {
-        _cfgObjective = CfgManager?.GetConfig<RuCfgObjective>(RuCfgObjective.Id);
-        _cfgObjectiveCondition = CfgManager?.GetConfig<RuCfgObjectiveCondition>(RuCfgObjectiveCondition.Id);
+        _cfgObjective = Table<RuCfgObjective>();
+        _cfgObjectiveCondition = Table<RuCfgObjectiveCondition>();
         _btnClose?.AddListener(_ => OnClose());
         _btnGetReward?.AddListener(_ => DataManager.Operate<RuDataObjective>(new RuDataObjective.OpGetObjectiveReward()));
         for (var i = 0; i < BoxCount; i++)
@@ -98,7 +98,7 @@ public sealed class RuUIPanelObjectiveCondition(int panelType, KaUIPanelLayer la
     private void InitReward()
     {
         if (Shown < 1 || _cfgObjective?.TryGetTab(Shown) is not { } row) return;
-        var job = DataManager.Get<RuDataPlayer>()?.Prof ?? RuCharJob.None;
+        var job = Data<RuDataPlayer>()?.Prof ?? RuCharJob.None;
         var models = row.ShowParmas ?? [];
         if (Shown == 2)
         {

@@ -35,7 +35,7 @@ public partial class RuDataPartner
 
     private void MakeAllPartners()
     {
-        if (CfgManager?.GetConfig<RuCfgPartnerMain>(RuCfgPartnerMain.Id) is not { } table) return;
+        if (Table<RuCfgPartnerMain>() is not { } table) return;
         foreach (var (id, tab) in table.PartnerInfoDic)
         {
             var info = new PartnerInfo { Id = id, TabInfo = tab };
@@ -48,7 +48,7 @@ public partial class RuDataPartner
     // Partners obtained while an earlier pop-up waits are shown together with its partners.
     private static void AnnounceNewPartners(List<PartnerInfo> changed)
     {
-        if (RuUITools.Data<RuDataTown>() is not { } town) return;
+        if (Data<RuDataTown>() is not { } town) return;
         changed.Sort((a, b) => a.Id.CompareTo(b.Id));
         if (town.GetPanelParams((int)RuUIPanelType.UIPanelGetPartner) is List<PartnerInfo> pending)
             foreach (var info in pending)
@@ -67,14 +67,14 @@ public partial class RuDataPartner
                 RuUITools.ShowHintTipsByKey("UIPartner_GoIntoBattle");
                 info.IsBattle = true;
                 changed.Add(info);
-                RuUITools.Data<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
+                Data<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
                 break;
             case RuOpPartnerType.HaveRest:
                 RuUITools.ShowHintTipsByKey("UIPartner_HaveARest");
                 info.IsBattle = false;
                 info.BattleOrder = -1;
                 changed.Add(info);
-                RuUITools.Data<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
+                Data<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
                 break;
             case RuOpPartnerType.Follow:
                 if (FollowPartner() is { } previous && previous != info) previous.IsFollow = false;
@@ -229,7 +229,7 @@ public partial class RuDataPartner
 
     private static bool TrySkill(int skillRowId, KaNetPacket msg, out RuCfgPartnerSkillTab skill)
     {
-        skill = CfgManager?.GetConfig<RuCfgPartnerSkill>(RuCfgPartnerSkill.Id)?.TryGetTab(skillRowId)!;
+        skill = Table<RuCfgPartnerSkill>()?.TryGetTab(skillRowId)!;
         if (skill is not null) return true;
         KaDebug.LogError("{0} names partner skill row {1}, which the skill table lacks; nothing changes.", (RuNetMsgType)msg.MsgType, skillRowId);
         return false;

@@ -36,7 +36,7 @@ public partial class RuDataPartner
 
         public static RuPartnerFlag GetPartnerRedFlag(PartnerInfo? info) =>
             info is null ? RuPartnerFlag.UnAble
-                : DataManager?.Get<RuDataPartner>()?.RedFlagOf(info) ?? RuPartnerFlag.UnAble;
+                : Data<RuDataPartner>()?.RedFlagOf(info) ?? RuPartnerFlag.UnAble;
 
         /// <summary>The slot entry, or none for a slot not filled.</summary>
         public PartnerSkillInfo? Skill(int index) => index >= 0 && index < SkillInfoList.Count ? SkillInfoList[index] : null;

@@ -122,7 +122,7 @@ public partial class RuDataPartner : KaDataModule
     /// <summary>How many battle slots the hero's level opens, 0 to 3.</summary>
     public int GetMaxBattles()
     {
-        int level = RuUITools.Data<RuDataPlayer>()?.Level ?? 0;
+        int level = Data<RuDataPlayer>()?.Level ?? 0;
         int open = 0;
         while (open < BattleSlots && level >= RuCfgOpenLevel.GetPartnerOpenLevel(open)) open++;
         return open;

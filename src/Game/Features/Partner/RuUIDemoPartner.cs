@@ -20,7 +20,7 @@ public sealed class RuUIDemoPartner : RuUIDemo
         yield return new RuUIDemoTown().Run(() => { });
         var game = KaGame.Instance;
         yield return ShowDirectly(RuUIPanelType.UIPanelPartnerMain, null);
-        game.DataManager.Get<RuDataPartner>()?.OnDataReceive(Sample());
+        Data<RuDataPartner>()?.OnDataReceive(Sample());
         var panel = (RuUIPanelPartnerMain)game.UIManager.GetPanel((int)RuUIPanelType.UIPanelPartnerMain)!;
         for (var waited = 0f; panel.Detail.HeroAvatar?.ShownAvatar is not { IsPrepare: true } && waited < ModelWait; waited += Engine.Time.UnscaledDeltaTime)
             yield return null;

@@ -17,7 +17,7 @@ public sealed class RuUIDemoPartnerBringUp : RuUIDemo
     {
         yield return RuUIDemoPartnerTips.PartnersOfLevel30();
         var game = KaGame.Instance;
-        var partners = game.DataManager.Get<RuDataPartner>()!;
+        var partners = Data<RuDataPartner>()!;
         partners.SelectInfo = partners.PartnerInfoDic[FoxArcher];
         partners.SortedKeys.Clear();
         partners.SortedKeys.AddRange(partners.GetPartnerKeys(true));

@@ -17,8 +17,7 @@ public sealed class RuUIDemoPartnerTips : RuUIDemo
     public override IEnumerator Run(Action shown)
     {
         yield return PartnersOfLevel30();
-        var game = KaGame.Instance;
-        var partners = game.DataManager.Get<RuDataPartner>()!;
+        var partners = Data<RuDataPartner>()!;
         var fox = partners.PartnerInfoDic[RuUIDemoPartnerBringUp.FoxArcher];
         yield return ShowDirectly(RuUIPanelType.UIPanelPartnerTips, new RuDataPartner.TipsInfo(fox, fox.FightPower - 360, RuPartnerTips.StarUp, ""));
         for (var i = 0; i < 10; i++) yield return null;
@@ -30,11 +29,10 @@ public sealed class RuUIDemoPartnerTips : RuUIDemo
     {
         // The town holds the model views' camera templates.
         yield return new RuUIDemoTown().Run(() => { });
-        var game = KaGame.Instance;
-        var partners = game.DataManager.Get<RuDataPartner>()!;
+        var partners = Data<RuDataPartner>()!;
         partners.OnDataReceive(RuUIDemoPartner.Sample());
-        game.DataManager.Get<RuDataBag>()?.AddBagItem(RuItemBagType.Material,
+        Data<RuDataBag>()?.AddBagItem(RuItemBagType.Material,
             new PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = 2008, Num = 5, Bagindex = 0 });
-        game.DataManager.Get<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventSpecialValueChange());
+        Data<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventSpecialValueChange());
     }
 }

@@ -64,7 +64,7 @@ public sealed partial class RuUIPanelPartnerBringUp
     public bool CheckBagFull(IReadOnlyList<RuDataPartner.MaterialData> materials, bool fullAmounts)
     {
         int rate = RebirthPartner.MaterialRate;
-        var items = Config<RuCfgItem>(RuCfgItem.Id);
+        var items = Table<RuCfgItem>();
         foreach (var material in materials)
         {
             long n = fullAmounts ? material.Num : (long)Math.Ceiling(rate / 100.0 * material.Num);
@@ -186,7 +186,7 @@ public sealed partial class RuUIPanelPartnerBringUp
 
         public void Refresh(RuDataPartner.PartnerInfo info)
         {
-            if (RuUITools.Data<RuDataPartner>() is not { } partners) return;
+            if (Data<RuDataPartner>() is not { } partners) return;
             Visible = true;
             _leftRebirth?.Refresh(info);
             var materials = partners.GetRebirthMaterial(info);
@@ -199,13 +199,13 @@ public sealed partial class RuUIPanelPartnerBringUp
                 Rows[k].Parent?.SetActive(k < materials.Count);
                 if (k < materials.Count) Rows[k].Cell.FillData(materials[k].ItemId, materials[k].Num, 1, 1, false, false, false);
             }
-            _materials?.Scroll.Reposition();
+            _materials?.Relayout();
             RefreshMoneyShow();
         }
 
         public void RefreshMoneyShow()
         {
-            var player = RuUITools.Data<RuDataPlayer>();
+            var player = Data<RuDataPlayer>();
             long diamonds = (player?.Diamond ?? 0) + (player?.BindDiamond ?? 0);
             string text = (diamonds < CostMoney ? Short : Reached) + CostMoney;
             _costMoneyDes?.Text = text;
@@ -216,7 +216,7 @@ public sealed partial class RuUIPanelPartnerBringUp
         {
             _tips?.SetActive(true);
             _rightBtnClicked = onSure;
-            long bound = RuUITools.Data<RuDataPlayer>()?.BindDiamond ?? 0;
+            long bound = Data<RuDataPlayer>()?.BindDiamond ?? 0;
             _moneySprite?.SetSprite(bound >= CostMoney ? "zui_icon_zuanshi01" : bound != 0 ? "ui_shangcheng_zuanshi" : "zui_icon_zuanshi02");
         }
     }

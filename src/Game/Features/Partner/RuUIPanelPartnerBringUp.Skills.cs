@@ -46,7 +46,7 @@ public sealed partial class RuUIPanelPartnerBringUp
             CostLbl?.Visible = learnt;
             LockSprite?.Visible = !learnt;
             SkillUpBtn?.UserData = new SkillUpUserData(tab, index);
-            long gold = DataManager?.Get<RuDataPlayer>()?.Gold ?? 0;
+            long gold = Data<RuDataPlayer>()?.Gold ?? 0;
             bool affordable = learnt && gold >= tab.SpendMoney && tab.NextLevelID != 0;
             if (affordable) SkillUpBtn?.EnableButton();
             else SkillUpBtn?.DisableButton();
@@ -78,7 +78,7 @@ public sealed partial class RuUIPanelPartnerBringUp
             if (entry.SkillTab is null) ReportMissingRow(info, "skill of slot " + i);
             SkillRows[i].Refresh(entry, i, info.Level, entry.IsGot);
         }
-        _skills?.Scroll.Reposition();
+        _skills?.Relayout();
     }
 
     private void OnClicedSkillUp(object widget)

@@ -45,7 +45,7 @@ public sealed partial class RuUIPanelPartnerMain
         }
 
         protected static RuCfgPartnerMainTab? RowOf(RuDataPartner.PartnerInfo info) =>
-            info.TabInfo?.MainTab ?? Config<RuCfgPartnerMain>(RuCfgPartnerMain.Id)?.TryGetTab(info.Id);
+            info.TabInfo?.MainTab ?? Table<RuCfgPartnerMain>()?.TryGetTab(info.Id);
     }
 
     /// <summary>The selected partner's facts with its model, or the mark of no partner.</summary>
@@ -86,7 +86,7 @@ public sealed partial class RuUIPanelPartnerMain
 
         public void OnClickHero()
         {
-            if (EventListner?.Parameter is not RuDataPartner.PartnerInfo info || RuUITools.Data<RuDataPartner>() is not { } data) return;
+            if (EventListner?.Parameter is not RuDataPartner.PartnerInfo info || Data<RuDataPartner>() is not { } data) return;
             RuUITools.PlayPartnerSound(info, ref data.PlayPartnerTime, VoiceCoolDown);
         }
     }
@@ -128,7 +128,7 @@ public sealed partial class RuUIPanelPartnerMain
             FillFactsAndStars(info, row, owned);
             foreach (var button in new[] { BattleRestBtn, GetPartnerBtn, BringupBtn })
                 if (button is not null) button.UserData = info;
-            if (RuUITools.Data<RuDataPartner>() is { } data) data.SelectInfo = info;
+            if (Data<RuDataPartner>() is { } data) data.SelectInfo = info;
         }
     }
 }

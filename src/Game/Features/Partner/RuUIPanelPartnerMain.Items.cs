@@ -8,7 +8,7 @@ public sealed partial class RuUIPanelPartnerMain
     public sealed class StarManager : RuUIStarRow
     {
         public void InitAndRefreshStar(int partnerId, int lit, bool grey) =>
-            Refresh(RuUITools.Data<RuDataPartner>()?.GetMaxStar(partnerId) ?? 0, lit, grey);
+            Refresh(Data<RuDataPartner>()?.GetMaxStar(partnerId) ?? 0, lit, grey);
     }
 
     /// <summary>A partner's face: icon, frame, battle order, stars and red mark, as the list, the slots and the tips show it.</summary>
@@ -143,7 +143,7 @@ public sealed partial class RuUIPanelPartnerMain
                 PartnerId = info.Id;
                 if (PartnerIcon is not null) PartnerIcon.Visible = true;
                 if (ItemFrame is not null) ItemFrame.Visible = true;
-                var row = info.TabInfo?.MainTab ?? Config<RuCfgPartnerMain>(RuCfgPartnerMain.Id)?.TryGetTab(info.Id);
+                var row = info.TabInfo?.MainTab ?? Table<RuCfgPartnerMain>()?.TryGetTab(info.Id);
                 PartnerIcon?.SetSprite(row?.IconName ?? RuUITools.GetParnterHeadSpriteName(info.Id));
                 PartnerIcon?.DisGrayed();
                 StarManager.StarGrid?.GameObject.SetActive(true);
@@ -170,6 +170,4 @@ public sealed partial class RuUIPanelPartnerMain
 
     private static string OrderSprite(int order) => "ui_huoban_chuzhan" + (order + 1).ToString(CultureInfo.InvariantCulture);
 
-
-    private static T? Config<T>(int id) where T : Game.Framework.Config.KaAssetConfig => CfgManager?.GetConfig<T>(id);
 }

@@ -18,9 +18,9 @@ public sealed partial class RuUIPanelPartnerMain(int panelType, KaUIPanelLayer l
 
     private readonly List<BattleItem> _battleItmes = new();
     private readonly MainDetail _detailItem = new();
-    [KaData(RuDataType.Partner)] private RuDataPartner? _dataPartner;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
+    private RuDataPartner? _dataPartner => Data<RuDataPartner>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
+    private RuDataBattle? _dataBattle => Data<RuDataBattle>();
     [KaWidget("PartnerScrollList", Under = "MainParent", Template = "PattnerTemplate")] private KaUIList<PartnerCell>? _partners;
     [KaWidget("CenterContent", Under = "MainParent")] private Transform? _centerContent;
     [KaWidget("PartnerShopBtn", Under = "MainParent")] private KaUIButton? _shopBtn;
@@ -43,7 +43,7 @@ public sealed partial class RuUIPanelPartnerMain(int panelType, KaUIPanelLayer l
 
     protected override void OnInitialize()
     {
-        _partners?.Show(Config<RuCfgPartnerMain>(RuCfgPartnerMain.Id)?.GetTabKeys().Count ?? 0);
+        _partners?.Show(Table<RuCfgPartnerMain>()?.GetTabKeys().Count ?? 0);
         _partners?.OnClick(cell => ClickWithSound(cell.ItemBtn!));
         _detailItem.Init(_centerContent, true);
         foreach (var button in new[] { _detailItem.BattleRestBtn, _detailItem.GetPartnerBtn, _detailItem.BringupBtn }) button?.AddListener(MainBtnClicked);
@@ -78,8 +78,8 @@ public sealed partial class RuUIPanelPartnerMain(int panelType, KaUIPanelLayer l
             _isFirstRefresh = true;
         }
         else SelectFollowerAndRefresh();
-        _partners?.Scroll.Reposition();
-        _partners?.Scroll.ResetPosition();
+        _partners?.Relayout();
+        _partners?.ScrollToStart();
     }
 
     protected override void OnHide()
@@ -113,7 +113,7 @@ public sealed partial class RuUIPanelPartnerMain(int panelType, KaUIPanelLayer l
             SelectFollowerAndRefresh();
         }
         else if (RefreshOrderAndInfo(refresh.Infos, refresh.NeedRefresh)) RefreshRedTips();
-        _partners?.Scroll.Reposition();
+        _partners?.Relayout();
     }
 
     private void OnFightPowerChange(RuDataPartner.EventParnterFPChange power)
@@ -196,7 +196,7 @@ public sealed partial class RuUIPanelPartnerMain(int panelType, KaUIPanelLayer l
         foreach (var item in Cells)
             item.ItemParentGo.Name = keys.IndexOf(item.PartnerId).ToString(CultureInfo.InvariantCulture);
         RefreshAllRedTips();
-        _partners?.Scroll.SetCustomeSort((a, b) => ListPosition(a).CompareTo(ListPosition(b)));
+        _partners?.SortRows((a, b) => ListPosition(a.Root).CompareTo(ListPosition(b.Root)));
         if (needRefresh) RefreshSlots(slots);
         return selectedChanged;
     }

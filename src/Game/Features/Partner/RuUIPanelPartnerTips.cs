@@ -29,7 +29,7 @@ public sealed class RuUIPanelPartnerTips(int panelType, KaUIPanelLayer layer, Tr
     [KaWidget("attrDesLbl", Under = "UpNewRealmTran")] private KaUILabel? _attrDesLbl;
     [KaWidget("newSkillNameLbl", Under = "UpNewRealmTran")] private KaUILabel? _newSkillNameLbl;
     [KaWidget("UpNewRealmBgBtn", Under = "UpNewRealmTran")] private KaUIButton? _realmCloseBtn;
-    [KaData(RuDataType.Partner)] private RuDataPartner? _dataPartner;
+    private RuDataPartner? _dataPartner => Data<RuDataPartner>();
 
     [KaWidget("LastPartnerTemp", Under = "UpNewStarTran")] private StarCell? _lastStar;
     [KaWidget("CurrentPartnerTemp", Under = "UpNewStarTran")] private StarCell? _currentStar;
@@ -83,7 +83,7 @@ public sealed class RuUIPanelPartnerTips(int panelType, KaUIPanelLayer layer, Tr
 
     protected override void OnInitialize()
     {
-        _passiveSkillCfg = CfgManager?.GetConfig<RuCfgPassiveSkill>(RuCfgPassiveSkill.Id);
+        _passiveSkillCfg = Table<RuCfgPassiveSkill>();
         StarCloseButton?.AddListener(_ =>
         {
             (_starAutoClose, _guard) = (null, null);

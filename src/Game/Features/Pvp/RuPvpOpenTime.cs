@@ -23,7 +23,7 @@ public static class RuPvpOpenTime
     public static List<RuTimeSlotWrapper> GetOpenTimeSlots(RuDungeonType pvpType)
     {
         var slots = new List<RuTimeSlotWrapper>();
-        if (KaGame.Instance.CfgManager?.GetConfig<RuCfgActivityTime>(RuCfgActivityTime.Id) is not { } table) return slots;
+        if (KaGameServices.Table<RuCfgActivityTime>() is not { } table) return slots;
         foreach (int id in table.GetTabKeys())
             if (table.TryGetTab(id) is { TimeSlot: { } slot } row && row.Type == (int)pvpType)
                 slots.Add(new RuTimeSlotWrapper { StartTime = slot.StartTime, EndTime = slot.EndTime, OpenDayList = [.. row.OpenDayList] });
@@ -33,7 +33,7 @@ public static class RuPvpOpenTime
     /// <summary>Seconds until the mode opens now, <see cref="Open"/> while it is open or exempt from the time check.</summary>
     public static int GetLeftOpenTime(RuDungeonType pvpType, IReadOnlyList<RuTimeSlotWrapper> slots)
     {
-        var activities = KaGame.Instance.DataManager?.Get<RuDataActivities>();
+        var activities = KaGameServices.Data<RuDataActivities>();
         if (activities?.NeedCheckTime(pvpType) == false) return Open;
         if (slots.Count == 0)
         {

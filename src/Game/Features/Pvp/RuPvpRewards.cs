@@ -7,7 +7,7 @@ public sealed class RuPvpRewards : IRuRewardReasons
 {
     public IEnumerable<RuRewardReason> Reasons =>
     [
-        new(120, false, _ => RuUITools.Data<RuDataArena>()?.HaveNewReward > 0,
+        new(120, false, _ => KaGameServices.Data<RuDataArena>()?.HaveNewReward > 0,
             _ => RuUITools.ShowPanel(RuUIPanelType.UIPanelArena, RuDataArena.ShowCMD.Reward)),
     ];
 }

@@ -19,9 +19,8 @@ public sealed class RuUIDemoArena : RuUIDemo
     {
         // The town holds the model views' camera templates.
         yield return new RuUIDemoTown().Run(() => { });
-        var game = KaGame.Instance;
         yield return ShowDirectly(RuUIPanelType.UIPanelArena, null);
-        if (game.DataManager.Get<RuDataArena>() is { } arena)
+        if (Data<RuDataArena>() is { } arena)
         {
             arena.OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_ArenaChangePlayer
             {

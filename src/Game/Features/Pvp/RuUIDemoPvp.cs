@@ -21,11 +21,11 @@ public sealed class RuUIDemoPvp : RuUIDemo
     {
         yield return new RuUIDemoTown().Run(() => { });
         var game = KaGame.Instance;
-        game.DataManager.Get<RuDataActivities>()?.OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_SetActivityTime
+        Data<RuDataActivities>()?.OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_SetActivityTime
         {
             DungeonType = (short)RuDungeonType.ArenaOnline, TimeState = 1,
         }));
-        game.DataManager.Get<RuDataBattleCenter>()?.OnDataReceive(RuUIDemoReplies.AsReceived(Season()));
+        Data<RuDataBattleCenter>()?.OnDataReceive(RuUIDemoReplies.AsReceived(Season()));
         game.UIManager.Show((int)RuUIPanelType.UIPanelPvp, null);
         for (var i = 0; i < Frames; i++) yield return null;
         // The opened arena's alert is answered "later", as a player looking at the entrance would.

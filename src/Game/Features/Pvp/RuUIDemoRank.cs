@@ -24,10 +24,9 @@ public sealed class RuUIDemoRank : RuUIDemo
     public override IEnumerator Run(Action shown)
     {
         yield return new RuUIDemoTown().Run(() => { });
-        var game = KaGame.Instance;
-        game.DataManager.Get<RuDataPlayer>()?.SetGameModuleState(RuGameModule.Ranklist, RuDataPlayer.GameModuleOpenState.Open);
+        Data<RuDataPlayer>()?.SetGameModuleState(RuGameModule.Ranklist, RuDataPlayer.GameModuleOpenState.Open);
         yield return ShowDirectly(RuUIPanelType.UIPanelRank, RuRankType.Arana);
-        game.DataManager.Get<RuDataRank>()?.OnDataReceive(RuUIDemoReplies.AsReceived(Board()));
+        Data<RuDataRank>()?.OnDataReceive(RuUIDemoReplies.AsReceived(Board()));
         for (var i = 0; i < Frames; i++) yield return null;
         shown();
     }

@@ -76,14 +76,14 @@ public sealed partial class RuUIPanelArena
         // Without a reward for the rank, the block below takes its place; it comes back once a rank matches again.
         _curRewardTrans?.SetActive(matched);
         _gridInfoTrans?.LocalPosition = matched ? _gridInfoHome : _gridInfoHome + new System.Numerics.Vector3(0f, GridInfoRise, 0f);
-        _rules?.Scroll.Reposition();
+        _rules?.Relayout();
     }
 
     /// <summary>The arena's ranges in table order; a repeated range keeps its first row.</summary>
     private void GatherArenaRanges()
     {
         _arenaRewardDic.Clear();
-        if (CfgManager?.GetConfig<RuCfgRankReward>(RuCfgRankReward.Id) is not { } table) return;
+        if (Table<RuCfgRankReward>() is not { } table) return;
         foreach (int id in table.GetTabKeys())
             if (table.TryGetTab(id) is { RaType: RuRankType.Arana, RankRangeDes: { } range } row && _arenaRewardDic.All(e => e.Range != range))
                 _arenaRewardDic.Add((range, row.RewardList ?? []));

@@ -42,9 +42,9 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
     [KaWidget("PlayerList", Under = "Right", Template = OpponentTemplate)] private KaUIList<PKPlayerUIInfo>? _pkPlayerList;
     [KaWidget("RecordTips")] private KaUISprite? _recordTips;
     [KaWidget("RewardTips")] private KaUISprite? _hisTips;
-    [KaData(RuDataType.Arena)] private RuDataArena? _dataArena;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    private RuDataArena? _dataArena => Data<RuDataArena>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
+    private RuDataBag? _dataBag => Data<RuDataBag>();
 
     private int _cdTime;
     private float _cdCount;
@@ -72,7 +72,7 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
     public IReadOnlyList<PKPlayerUIInfo> PkPlayerRows => _pkPlayerList?.Rows ?? [];
     public bool IsChangeCoolingDown => _isCDing;
 
-    private static RuCfgConst? Consts => CfgManager?.GetConfig<RuCfgConst>(RuCfgConst.Id);
+    private static RuCfgConst? Consts => Table<RuCfgConst>();
     private int DailyPkNum => Consts?.GetValue(RuConstsType.PkNum) ?? 0;
 
     protected override void OnInitialize()
@@ -177,7 +177,7 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
         }
         UpdatePkTips();
         bool champion = arena.PlayerRank == 1;
-        _pkPlayerList?.Scroll.CachedTransform.GameObject.SetActive(!champion);
+        _pkPlayerList?.Visible = !champion;
         _highestRank?.SetActive(champion);
         if (!champion) InitPkPlayerInfo();
         _heroAvatar?.SetHeroBody(RuPresetFunction.SinglePvp);
@@ -324,7 +324,7 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
     private void OnBuyTimeOkBtnClicked()
     {
         int bought = _dataArena?.HaveBuyNum ?? 0;
-        var vip = CfgManager?.GetConfig<RuCfgVip>(RuCfgVip.Id)?.TryGetTab(_dataPlayer?.VipLevel ?? 0);
+        var vip = Table<RuCfgVip>()?.TryGetTab(_dataPlayer?.VipLevel ?? 0);
         if (vip is not null && bought >= vip.ArenaNum)
         {
             RuUITools.ShowOneBtnAskTips(null, RuUITools.GetLanguage("UIArenaOK"), RuUITools.GetLanguage("UIPvpExtraBuyTop"));
@@ -347,7 +347,7 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
     }
 
     /// <summary>The cost of the day's n-th purchase; 0 without its row.</summary>
-    public static int GetCostGoldNum(int n) => CfgManager?.GetConfig<RuCfgConstNum>(RuCfgConstNum.Id)?.TryGetTab(n)?.ArenaBuyCost ?? 0;
+    public static int GetCostGoldNum(int n) => Table<RuCfgConstNum>()?.TryGetTab(n)?.ArenaBuyCost ?? 0;
 
     /// <summary>The challenges left against the daily count, red at none; the marks are left open.</summary>
     public static string PageScrollStr(int left, int daily) =>

@@ -64,7 +64,7 @@ public sealed partial class RuUIPanelPvp
             if (icon[0].Length > 0) _nameSp?.SetSprite(icon[0]);
             if (icon.Length > 1 && int.TryParse(icon[1], out int texture)) LoadTypeIcon(texture);
             int level = LockLevel(_tab.Id);
-            var player = DataManager?.Get<RuDataPlayer>();
+            var player = Data<RuDataPlayer>();
             if (level > 0 && (player?.Level ?? 0) < level)
             {
                 openLevel = false;
@@ -108,7 +108,7 @@ public sealed partial class RuUIPanelPvp
         {
             var module = rowId switch { 110 => RuGameModule.PVP, 112 => RuGameModule.PVPOne, _ => RuGameModule.None };
             if (module == RuGameModule.None) return 0;
-            return CfgManager?.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab((int)module)?.OpenLevel ?? 0;
+            return Table<RuCfgGameModule>()?.TryGetTab((int)module)?.OpenLevel ?? 0;
         }
 
         public void Show(int usedTimes)
@@ -166,7 +166,7 @@ public sealed partial class RuUIPanelPvp
                 return;
             }
             if (_leftTime >= 1) return;
-            var team = DataManager?.Get<RuDataTeam>();
+            var team = Data<RuDataTeam>();
             if (team is { TeamID: >= 0 })
             {
                 RuUITools.CheckShouldQuitTeam(_tab.Id, team.QuitTeam);

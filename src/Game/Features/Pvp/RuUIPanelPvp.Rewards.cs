@@ -98,7 +98,7 @@ public sealed partial class RuUIPanelPvp
         private void ShowEachDay()
         {
             if (_curPvpInfo is not { } info || _eachDay is not { Count: 0 } list) return;
-            if (CfgManager?.GetConfig<RuCfgRankReward>(RuCfgRankReward.Id) is { } table)
+            if (Table<RuCfgRankReward>() is { } table)
             {
                 var rows = table.GetTabKeys().Select(table.TryGetTab).Where(row => row is { RaType: RuRankType.Pvp }).ToList();
                 list.Show(rows, (cell, row) =>
@@ -123,8 +123,8 @@ public sealed partial class RuUIPanelPvp
         {
             if (season == -1 || season == _showSeason || _curPvpInfo is not { } info) return;
             _showSeason = season;
-            var player = DataManager?.Get<RuDataPlayer>();
-            var rows = CfgManager?.GetConfig<RuCfgPvpReward>(RuCfgPvpReward.Id)?.SeasonRewards(season) ?? [];
+            var player = Data<RuDataPlayer>();
+            var rows = Table<RuCfgPvpReward>()?.SeasonRewards(season) ?? [];
             // A row whose grade does not read as "low_high" is left out.
             var graded = rows.Select(row => (Row: row, Range: PointRange(row))).Where(e => e.Range is not null).ToList();
             bool found = false;
@@ -142,7 +142,7 @@ public sealed partial class RuUIPanelPvp
             });
             if (!found) Current?.Visible = false;
             _seasonGridInfo?.LocalPosition = found ? Vector3.Zero : GridLifted;
-            _season?.Scroll.Reposition();
+            _season?.Relayout();
         }
 
         private static IReadOnlyList<RewardUIItem> Shown(KaUIList<RewardUIItem>? list) => list is null ? [] : [.. list.Rows.Take(list.Count)];

@@ -39,7 +39,7 @@ public sealed partial class RuUIPanelPvp
     {
         _everyDayBtn?.AddListener(_ => _groupPage?.SetActive(true));
         _groupBack?.AddListener(_ => _groupPage?.SetActive(false));
-        if (CfgManager?.GetConfig<RuCfgTargetGiftBag>(RuCfgTargetGiftBag.Id) is not { } table || BoxRewards is not { } view) return;
+        if (Table<RuCfgTargetGiftBag>() is not { } table || BoxRewards is not { } view) return;
         var rows = table.GetTabKeys().Select(table.TryGetTab).OfType<RuCfgTargetGiftBagTab>().ToList();
         _groups?.Show(rows, (group, row) => group.Fill(row, view));
     }
@@ -161,7 +161,7 @@ public sealed partial class RuUIPanelPvp
             _giftTab = row;
             _index = index;
             Visible = true;
-            var job = DataManager?.Get<RuDataPlayer>()?.Prof ?? default;
+            var job = Data<RuDataPlayer>()?.Prof ?? default;
             _cells?.Show(row.GetReward(job, index) ?? [], (cell, reward) => cell.Cell.FillData(reward.ItemId, reward.Num, reward.ItemLevel, reward.ItemAttrLevel, false, false, false));
             ClaimButton?.Visible = state != BoxState.HaveGet;
             if (state == BoxState.CanGet) ClaimButton?.EnableButton();

@@ -29,7 +29,7 @@ public sealed partial class RuUIPanelPvp(int panelType, KaUIPanelLayer layer, Tr
     [KaWidget("DetailReward")] private SeasonSummaryRewardUI? _summaryRewards;
     [field: KaWidget("RewardList")] public RewardListUI? Rewards { get; }
     [KaWidget("AwardBtn")] private KaUIButton? _awardBtn;
-    [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _dataBattleCenter;
+    private RuDataBattleCenter? _dataBattleCenter => Data<RuDataBattleCenter>();
 
     private readonly List<PVPItem> _typeUIList = [];
     private MatchUI? _matchUI;
@@ -74,7 +74,7 @@ public sealed partial class RuUIPanelPvp(int panelType, KaUIPanelLayer layer, Tr
     private void ListModes()
     {
         var rows = new List<RuCfgPVPMapTab>();
-        if (CfgManager?.GetConfig<RuCfgPVPMap>(RuCfgPVPMap.Id) is { } table)
+        if (Table<RuCfgPVPMap>() is { } table)
             foreach (int id in table.GetTabKeys())
                 if (table.TryGetTab(id) is { } row && row.MainType != ListedOnlyElsewhere) rows.Add(row);
         if (_typeList is not { } list || _matchUI is null) return;
@@ -113,7 +113,7 @@ public sealed partial class RuUIPanelPvp(int panelType, KaUIPanelLayer layer, Tr
         if (_typeUIList.Count > 0) _typeUIList[0].OnItemBtnClick();
     }
 
-    private static bool IsGuideRunning => DataManager?.Get<RuDataGuide>()?.IsGuideRunning == true;
+    private static bool IsGuideRunning => Data<RuDataGuide>()?.IsGuideRunning == true;
 
     protected override void OnUpdate()
     {

@@ -50,7 +50,7 @@ public sealed partial class RuUIPanelRank(int panelType, KaUIPanelLayer layer, T
     [KaWidget("RewardViewLbl")] private KaUILabel? _rewardViewLbl;
     [KaWidget("EmptyTips")] private KaUILabel? _emptyTips;
     [KaWidget("MyRank")] private Transform? _myRankRoot;
-    [KaData(RuDataType.Rank)] private RuDataRank? _dataRank;
+    private RuDataRank? _dataRank => Data<RuDataRank>();
 
     private int _valueCount = 2;
     private RuRankType _lastType = RuRankType.Non;
@@ -64,7 +64,7 @@ public sealed partial class RuUIPanelRank(int panelType, KaUIPanelLayer layer, T
 
     protected override void OnInitialize()
     {
-        rankRewardTy = CfgManager?.GetConfig<RuCfgRankReward>(RuCfgRankReward.Id);
+        rankRewardTy = Table<RuCfgRankReward>();
         var reward = _rewardParent?.Transform;
         foreach (var board in Boards)
         {
@@ -98,7 +98,7 @@ public sealed partial class RuUIPanelRank(int panelType, KaUIPanelLayer layer, T
     {
         if (!RuUITools.IsCanOpenGameModule((int)RuGameModule.Ranklist))
         {
-            if (CfgManager?.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab((int)RuGameModule.Ranklist) is { } row)
+            if (Table<RuCfgGameModule>()?.TryGetTab((int)RuGameModule.Ranklist) is { } row)
                 RuUITools.ShowHintTips(RuUITools.HintText(row));
             return;
         }
@@ -214,7 +214,7 @@ public sealed partial class RuUIPanelRank(int panelType, KaUIPanelLayer layer, T
 
     private static void OnShowSearchFamily(RuDataFamily.EventShowSearchFaimilyPanel show)
     {
-        if (DataManager.Get<RuDataFamily>()?.SearchFamilyInfo is { } info) RuUITools.ShowSearchFamily(info, show.State);
+        if (Data<RuDataFamily>()?.SearchFamilyInfo is { } info) RuUITools.ShowSearchFamily(info, show.State);
     }
 
     private void RefreshRankItem()
@@ -253,7 +253,7 @@ public sealed partial class RuUIPanelRank(int panelType, KaUIPanelLayer layer, T
         var entries = _dataRank?.RankListInfo(_currType) ?? [];
         var own = _dataRank?.MyRank(_currType);
         int ownRanking = own?.Ranking ?? 0, total = entries.Count;
-        bool hasFamily = DataManager.Get<RuDataPlayer>()?.IsHaveFamily() == true;
+        bool hasFamily = Data<RuDataPlayer>()?.IsHaveFamily() == true;
         for (var i = 0; i < MaxCount && i < board.RankItemLst.Count; i++)
         {
             var row = board.RankItemLst[i];

@@ -10,12 +10,12 @@ public partial class RuDataGemstone
     // Every rule walks all ten parts; the weapons take no gem.
     private const int PartCount = 10;
 
-    private static RuCfgGemstone? Gems => CfgManager?.GetConfig<RuCfgGemstone>(RuCfgGemstone.Id);
+    private static RuCfgGemstone? Gems => Table<RuCfgGemstone>();
 
     private static RuCfgGemstoneTab? GemRow(int stoneId) => Gems?.TryGetTab(stoneId);
 
     public static bool ItemIsStone(int itemId) =>
-        itemId > 0 && CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId) is { ItemTypeV: RuItemSpecies.Gemstone };
+        itemId > 0 && Table<RuCfgItem>()?.TryGetTab(itemId) is { ItemTypeV: RuItemSpecies.Gemstone };
 
     public static bool ItemIsStoneType(int itemId, RuGemstoneType type) => ItemIsStone(itemId) && GemRow(itemId)?.StoneType == type;
 
@@ -34,7 +34,7 @@ public partial class RuDataGemstone
     public List<int> GetAllStoneIdButOneByType(RuGemstoneType type)
     {
         if (Gems is not { } gems) return [];
-        int level = RuUITools.Data<RuDataPlayer>()?.Level ?? 0;
+        int level = Data<RuDataPlayer>()?.Level ?? 0;
         return gems.GetTabKeys()
             .Select(gems.TryGetTab)
             .Where(row => row is { Level: > 1 } && row.StoneType == type)
@@ -98,8 +98,8 @@ public partial class RuDataGemstone
     private static IReadOnlyList<RuGemstoneType>? HoleTypes(RuEquipPart part)
     {
         if (!IsGemPart(part)) return null;
-        if (RuUITools.Data<RuDataBag>()?.GetCurRoleEquips(RuPresetFunction.MainInterface)[(int)part] is null) return null;
-        return CfgManager?.GetConfig<RuCfgMosaic>(RuCfgMosaic.Id)?.TryGetTab((int)part) is { } row ? row.StoneTypes ?? [] : null;
+        if (Data<RuDataBag>()?.GetCurRoleEquips(RuPresetFunction.MainInterface)[(int)part] is null) return null;
+        return Table<RuCfgMosaic>()?.TryGetTab((int)part) is { } row ? row.StoneTypes ?? [] : null;
     }
 
     private static bool IsGemPart(RuEquipPart part) =>

@@ -54,7 +54,7 @@ public partial class RuDataRefinePart : KaDataModule
 
     private void OnRefineInfos(PK_SC_GetRefinePartInfos msg)
     {
-        if (_cfgRefinePart is null && CfgManager.GetConfig<RuCfgRefinePart>(RuCfgRefinePart.Id) is { } table)
+        if (_cfgRefinePart is null && Table<RuCfgRefinePart>() is { } table)
         {
             _cfgRefinePart = table;
             _cfgKeys = new List<int>(table.GetTabKeys());
@@ -98,7 +98,7 @@ public partial class RuDataRefinePart : KaDataModule
         AudioManager?.PlayUI(sound);
     }
 
-    private static void RaiseFightPowerChange() => RuUITools.Data<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
+    private static void RaiseFightPowerChange() => Data<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
 
     /// <summary>Fills <see cref="MaxLevel"/> from the refine table, in key order.</summary>
     public void GetMaxLevel()

@@ -25,9 +25,9 @@ public sealed class RuUIDemoEquipGrowth : RuUIDemo
     public override IEnumerator Run(Action shown)
     {
         yield return new RuUIDemoTown().Run(() => { });
-        var refine = Data(RuDataType.RefinePart, () => new RuDataRefinePart());
-        var gems = Data(RuDataType.Gemstone, () => new RuDataGemstone());
-        var bag = Data(RuDataType.Bag, () => new RuDataBag());
+        var refine = Data<RuDataRefinePart>();
+        var gems = Data<RuDataGemstone>();
+        var bag = Data<RuDataBag>();
 
         Feed(RefineState(FirstLevel), refine);
         Feed(Reply<PK_SC_GetGemstoneInfo>(b =>

@@ -25,13 +25,13 @@ public sealed class RuUIDemoGemstone : RuUIDemo
     public override IEnumerator Run(Action shown)
     {
         yield return Mail.RuUIDemoMail.ItemAtlasLoaded();
-        var player = Data(RuDataType.Player, () => new RuDataPlayer());
+        var player = Data<RuDataPlayer>();
         player.Level = 45;
         player.Prof = RuCharJob.Shooter;
         player.Gold = 25_000;
         player.SetGameModuleState(RuGameModule.Gemstone, RuDataPlayer.GameModuleOpenState.Open);
-        var bag = Data(RuDataType.Bag, () => new RuDataBag());
-        var gems = Data(RuDataType.Gemstone, () => new RuDataGemstone());
+        var bag = Data<RuDataBag>();
+        var gems = Data<RuDataGemstone>();
         foreach (var (part, equipId, _) in Worn)
             bag.Wear(0, part, new RuNetstEquipsInfo((short)(20 + (int)part), 7100 + (int)part, equipId, 1, 20, 1, 0, -1, 300));
         gems.OnDataReceive(Reply<PK_SC_GetGemstoneInfo>(w =>

@@ -23,12 +23,12 @@ public sealed class RuUIDemoRefine : RuUIDemo
         // The town holds the model view's camera template.
         yield return new RuUIDemoTown().Run(() => { });
         yield return Mail.RuUIDemoMail.ItemAtlasLoaded();
-        var player = Data(RuDataType.Player, () => new RuDataPlayer());
+        var player = Data<RuDataPlayer>();
         player.Level = 50;
         player.Prof = RuCharJob.Shooter;
         player.Gold = 80000;
         player.SetGameModuleState(RuGameModule.Refine, RuDataPlayer.GameModuleOpenState.Open);
-        var bag = Data(RuDataType.Bag, () => new RuDataBag());
+        var bag = Data<RuDataBag>();
         if (bag.GetBagEquip(Ring, RuItemBagType.EquipBox) is null)
         {
             bag.Wear(0, RuEquipPart.EquipPart_RingLeft, Piece(Ring, 1021, (13, 22), (1, 18), (19, 35), (3, 40), (13, 6), (15, 4)));
@@ -36,7 +36,7 @@ public sealed class RuUIDemoRefine : RuUIDemo
             bag.AddBagItem(RuItemBagType.Material, new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = 60, Itemguid = 9960, Tableid = 7001, Num = 30 });
             bag.AddBagItem(RuItemBagType.Material, new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = 61, Itemguid = 9961, Tableid = 7003, Num = 1 });
         }
-        var succinct = Data(RuDataType.Succiuct, () => new RuDataSucciuct());
+        var succinct = Data<RuDataSucciuct>();
         yield return ShowBagGroup(RuUIPanelBagGroup.BagGroupType.Refine, RuUIPanelType.UIPanelRefine);
         for (var i = 0; i < 3; i++) yield return null;
         if (UIManager.GetPanel((int)RuUIPanelType.UIPanelRefine)?.GetPanelRoot() is { } root

@@ -48,7 +48,7 @@ public partial class RuUIPanelGemstone
             cell.ToggleItem?.SetState(false);
         });
         if (stacks.Count > 0) list[0].ToggleItem?.SetState(true);
-        list.Scroll.ResetPosition();
+        list.ScrollToStart();
         return [.. list.Rows.Take(list.Count)];
     }
 
@@ -60,6 +60,7 @@ public partial class RuUIPanelGemstone
     {
         ShowItem(cell.IconColor, cell.IconStone, stack.Tableid);
         cell.LabelName?.Text = RuUITools.GetItemColorName(stack.Tableid, false);
+        cell.LabelNum?.Visible = true;
         cell.LabelNum?.Text = stack.Num.ToString();
         cell.LabelAttr?.Text = AttrText(stack.Tableid);
         cell.BtnAdd?.Visible = false;
@@ -70,6 +71,8 @@ public partial class RuUIPanelGemstone
         ShowItem(cell.IconColor, cell.IconStone, 0);
         cell.LabelName?.Text = RuUITools.AddFontColor(RuUITools.GetLanguage("UIGemstone_ClickGetWays"), RuUIFontColor.BBlue);
         cell.LabelNum?.Text = "";
+        // The get-ways cell counts nothing, so its count and the count's sign go.
+        cell.LabelNum?.Visible = false;
         cell.LabelAttr?.Text = "";
         if (cell.BtnAdd is not { } add) return;
         add.Visible = true;

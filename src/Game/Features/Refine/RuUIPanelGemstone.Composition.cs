@@ -42,7 +42,7 @@ public partial class RuUIPanelGemstone
     {
         if (!CompositionShown) return;
         for (int i = GuideScrollFrom; i < _stoneComItems.Count; i++)
-            if (IsLevelOneCell(_stoneComItems[i])) _slComStone?.Scroll.DragScrollView(1f);
+            if (IsLevelOneCell(_stoneComItems[i])) _slComStone?.ScrollToFraction(1f);
     }
 
     private static bool IsLevelOneCell(StoneInlayItem cell) =>

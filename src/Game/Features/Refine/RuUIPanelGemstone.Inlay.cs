@@ -51,7 +51,7 @@ public partial class RuUIPanelGemstone
         // The icon opens the worn piece's detail.
         private static void ShowWorn(RuEquipPart part)
         {
-            if (DataManager?.Get<RuDataBag>() is not { } bag || bag.GetMainFuncRoleEquip(part) is not { } equip) return;
+            if (Data<RuDataBag>() is not { } bag || bag.GetMainFuncRoleEquip(part) is not { } equip) return;
             bag.OnOperate(new RuDataBag.OpShowItemUIBag
             {
                 ItemId = equip.Tableid, ItemGuid = equip.Itemguid, BagIndex = (int)part, BagType = RuItemBagType.EquipBox, ShowBtns = false, IsCompare = false,
@@ -200,7 +200,7 @@ public partial class RuUIPanelGemstone
 
     private void ShowPartTypes(RuEquipPart part)
     {
-        if (RuUITools.Config<RuCfgMosaic>(RuCfgMosaic.Id)?.TryGetTab((int)part) is not { } mosaic)
+        if (Table<RuCfgMosaic>()?.TryGetTab((int)part) is not { } mosaic)
         {
             KaDebug.LogError("Gem panel: no mosaic row {0}", (int)part);
             return;

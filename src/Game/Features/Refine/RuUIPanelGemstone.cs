@@ -20,9 +20,9 @@ public partial class RuUIPanelGemstone(int panelType, KaUIPanelLayer layer, Tran
     [KaWidget("TabBatch", Under = "GemstoneTabs")] private KaUIToggle? _tabBatch;
     [KaWidget("InlayGo")] private GameObject? _inlayGo;
     [KaWidget("CompositionGo")] private GameObject? _compositionGo;
-    [KaData(RuDataType.Gemstone)] private RuDataGemstone? _dataGems;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataGemstone? _dataGems => Data<RuDataGemstone>();
+    private RuDataBag? _dataBag => Data<RuDataBag>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
 
     private readonly KaOnceTimer _delayInlayAnim = new(InlayParticleTime);
     private readonly KaOnceTimer _delayComTimer = new(ComParticleTime);
@@ -116,9 +116,9 @@ public partial class RuUIPanelGemstone(int panelType, KaUIPanelLayer layer, Tran
 
     private static void PlaySound(int soundId) => AudioManager?.PlayUI(soundId);
 
-    private static RuCfgItemTab? ItemRow(int itemId) => RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId);
+    private static RuCfgItemTab? ItemRow(int itemId) => Table<RuCfgItem>()?.TryGetTab(itemId);
 
-    private static RuCfgGemstoneTab? GemRow(int stoneId) => RuUITools.Config<RuCfgGemstone>(RuCfgGemstone.Id)?.TryGetTab(stoneId);
+    private static RuCfgGemstoneTab? GemRow(int stoneId) => Table<RuCfgGemstone>()?.TryGetTab(stoneId);
 
     /// <summary>The gold question the composition and batch tabs ask; its right button opens the gold exchange.</summary>
     private static void AskForGold() => RuGoldExchange.Ask("UILianTi_LessGold");

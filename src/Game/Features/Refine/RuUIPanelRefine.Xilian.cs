@@ -90,12 +90,12 @@ public sealed partial class RuUIPanelRefine
     private int XilianGold(RuNetstEquipsInfo piece)
     {
         int times = (_dataPlayer?.TodaySuccinctTimes ?? 0) + 1;
-        var table = CfgManager?.GetConfig<RuCfgConstNum>(RuCfgConstNum.Id);
+        var table = Table<RuCfgConstNum>();
         return table?.TryGetTab(times) is null ? 0 : table.GetSucciuctCost(times, piece.Level);
     }
 
     private IReadOnlyList<RuCfgSucciuctTab.RuSucciuctCost>? Materials(RuNetstEquipsInfo piece) =>
-        CfgManager?.GetConfig<RuCfgSucciuct>(RuCfgSucciuct.Id)?.TryGetTab(piece.Level)?.SucciuctCostV;
+        Table<RuCfgSucciuct>()?.TryGetTab(piece.Level)?.SucciuctCostV;
 
     private long Held(int itemId) => _dataBag?.GetBagItem(itemId)?.Num ?? 0;
 
@@ -108,8 +108,11 @@ public sealed partial class RuUIPanelRefine
             KaDebug.LogError("Should Never Get Here!!");
             return;
         }
+        // A row past the costs the table gives shows neither a name nor its get button.
+        for (int k = costs.Count; k < 3; k++) _labelXiMaterial[k]?.CachedTransform.GameObject.SetActive(false);
         for (int k = 0; k < costs.Count && k < 3; k++)
         {
+            _labelXiMaterial[k]?.CachedTransform.GameObject.SetActive(true);
             var cost = costs[k];
             long held = Held(cost.MaterialId);
             _labelXiMaterial[k]?.Text = RuUITools.GetItemColorName(cost.MaterialId, false);

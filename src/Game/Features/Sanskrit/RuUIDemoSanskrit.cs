@@ -29,12 +29,12 @@ public sealed class RuUIDemoSanskrit : RuUIDemoOver
         var game = KaGame.Instance;
         game.UIManager.Hide((int)RuUIPanelType.UIPanelMain);
         game.UIManager.LoadResidentAtlas(RuUIDemoItemCells.ItemAtlas);
-        if (game.DataManager.Get<RuDataPlayer>() is { } player)
+        if (Data<RuDataPlayer>() is { } player)
         {
             (player.Level, player.Prof, player.LowerSpirit, player.Gold) = (30, RuCharJob.Monk, 3, 50000);
             player.SankPotentList.AddRange([1, 2]);
         }
-        game.DataManager.Get<RuDataBag>()?.AddBagItem(RuItemBagType.Material, new() { Tableid = 2103, Num = 5, Itemguid = 1 });
+        Data<RuDataBag>()?.AddBagItem(RuItemBagType.Material, new() { Tableid = 2103, Num = 5, Itemguid = 1 });
         yield break;
     }
 }

@@ -16,8 +16,8 @@ public sealed partial class RuUIPanelSanskrit(int panelType, KaUIPanelLayer laye
     private const string RedColor = "[db0d0d]", GreenColor = "[0e8e08]", GoldColor = "[ffffd9]";
     private const float LevelUpSoundGap = 3f;
 
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
+    private RuDataBag? _dataBag => Data<RuDataBag>();
     [KaWidget("LeftContainer")] private GameObject? _leftContainer;
     [KaWidget("RightContainer")] private GameObject? _rightContainer;
     [KaWidget("TextureHero")] private GameObject? _heroView;
@@ -59,9 +59,9 @@ public sealed partial class RuUIPanelSanskrit(int panelType, KaUIPanelLayer laye
 
     protected override void OnInitialize()
     {
-        _sanskritTable = RuUITools.Config<RuCfgSanskrit>(RuCfgSanskrit.Id);
-        _peakTable = RuUITools.Config<RuCfgPeakSanskrit>(RuCfgPeakSanskrit.Id);
-        _skillTable = RuUITools.Config<RuCfgSkillNew>(RuCfgSkillNew.Id);
+        _sanskritTable = Table<RuCfgSanskrit>();
+        _peakTable = Table<RuCfgPeakSanskrit>();
+        _skillTable = Table<RuCfgSkillNew>();
         _btnUpgrade?.AddListener(_ => OnUpgradeBtnClick());
         _materials = [_materialOne, _materialTwo];
         _leftTween = _leftContainer?.GetComponent<TweenPosition>();

@@ -18,12 +18,12 @@ public partial class RuDataShop
     /// </summary>
     public bool IsCanBuyFamilyGoolds(int goodsId, bool isShowErrorTips)
     {
-        if (Config<RuCfgFamilyShop>(RuCfgFamilyShop.Id)?.TryGetTab(goodsId) is not { } row)
+        if (Table<RuCfgFamilyShop>()?.TryGetTab(goodsId) is not { } row)
         {
             KaDebug.LogError("Family goods {0} has no family shop row", goodsId);
             return false;
         }
-        var family = RuUITools.Data<RuDataFamily>()?.FamilyInfor;
+        var family = Data<RuDataFamily>()?.FamilyInfor;
         var info = ShopDic.GetValueOrDefault(RuShopShowType.Family)?.GetValueOrDefault(GoodsId);
         var hint = row switch
         {

@@ -75,10 +75,8 @@ public partial class RuDataShop : KaDataModule, IRuItemShop
         On<PK_SC_BuyFamilyGoods>(OnBuyFamilyGoods);
     }
 
-    private static RuDataPlayer? Player => RuUITools.Data<RuDataPlayer>();
+    private static RuDataPlayer? Player => Data<RuDataPlayer>();
 
-
-    private static T? Config<T>(int id) where T : Framework.Config.KaAssetConfig => RuUITools.Config<T>(id);
 
     private static void Send(KaNetPacket msg) => NetManager?.SendMsg(msg);
 
@@ -87,9 +85,9 @@ public partial class RuDataShop : KaDataModule, IRuItemShop
     {
         if (inited) return;
         inited = true;
-        if (Config<RuCfgShop>(RuCfgShop.Id) is not { } table) return;
+        if (Table<RuCfgShop>() is not { } table) return;
         var player = Player;
-        var bag = RuUITools.Data<RuDataBag>();
+        var bag = Data<RuDataBag>();
         foreach (var key in table.GetTabKeys())
         {
             if (table.TryGetTab(key) is not { } row) continue;
@@ -116,5 +114,5 @@ public partial class RuDataShop : KaDataModule, IRuItemShop
 
     /// <summary>Open once the hero reaches the kind's opening level; a kind without a row is closed.</summary>
     public bool IsShopOpen(int shopType) =>
-        Config<RuCfgShopOpen>(RuCfgShopOpen.Id)?.IsShopOpen(shopType, Player?.Level ?? 0) == true;
+        Table<RuCfgShopOpen>()?.IsShopOpen(shopType, Player?.Level ?? 0) == true;
 }

@@ -24,7 +24,7 @@ public sealed class RuUIDemoCharge : RuUIDemo
         player.ChargeCount = 120;
         player.SetGameModuleState(RuGameModule.VIP, RuDataPlayer.GameModuleOpenState.Open);
         player.GetedGiftList.Add(201);
-        RuUIDemoGoodsRows.Module(game, RuDataType.Award, () => new RuDataAward());
+        Data<RuDataAward>();
         yield return ShowDirectly(RuUIPanelType.UIPanelCharge, null);
         yield return null;
         yield return null;

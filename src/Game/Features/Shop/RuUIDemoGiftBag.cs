@@ -21,7 +21,7 @@ public sealed class RuUIDemoGiftBag : RuUIDemo
         (player.LoginDay, player.SevenDayRewardGetedArray[0], player.SevenDayRewardGetedArray[1]) = (3, true, true);
         (player.ChargeCount, player.FirstChargePeopleNum) = (6, 25);
         player.CanGetGiftNum();
-        RuUIDemoGoodsRows.Module(game, RuDataType.Award, () => new RuDataAward());
+        Data<RuDataAward>();
         yield return ShowDirectly(RuUIPanelType.UIPanelGiftBag, GiftTab.LevelAward);
         yield return null;
         yield return null;

@@ -25,18 +25,18 @@ public sealed class RuUIDemoGoodsRows : RuUIDemo
     {
         var game = KaGame.Instance;
         game.UIManager.LoadResidentAtlas(ItemAtlas);
-        var player = game.DataManager.Get<RuDataPlayer>()!;
+        var player = Data<RuDataPlayer>()!;
         (player.Level, player.Prof, player.VipLevel, player.HistoryGetWarGold) = (30, RuCharJob.Monk, 2, 600);
         player.ServerOpenTime = KaTime.ServerToday.AddDays(-2);
-        var bag = Module(game, RuDataType.Bag, () => new RuDataBag());
-        var shop = Module(game, RuDataType.Shop, () => new RuDataShop());
+        var bag = Data<RuDataBag>();
+        var shop = Data<RuDataShop>();
         shop.OnDataReceive(SampleStoreInfo(RuShopShowType.BindDiamond, new(2004, 3, -1, 12)));
         shop.OnDataReceive(SampleStoreInfo(RuShopShowType.Diamond, new(8006, -1, 1, 40)));
         shop.OnDataReceive(SampleStoreInfo(RuShopShowType.TimeLimit, new(9001, 2, -1, -1)));
         game.UIManager.Show(RuUIPanelDemoGoodsRows.Id, null);
         while (game.UIManager.GetPanel(RuUIPanelDemoGoodsRows.Id) is not RuUIPanelDemoGoodsRows { IsShow: true }) yield return null;
         var panel = (RuUIPanelDemoGoodsRows)game.UIManager.GetPanel(RuUIPanelDemoGoodsRows.Id)!;
-        var table = game.CfgManager.GetConfig<RuCfgShop>(RuCfgShop.Id);
+        var table = Table<RuCfgShop>();
         var rows = new List<GoodsItem>();
         foreach (var id in Goods)
         {
@@ -59,14 +59,6 @@ public sealed class RuUIDemoGoodsRows : RuUIDemo
         yield return null;
         yield return null;
         shown();
-    }
-
-    internal static T Module<T>(KaGame game, RuDataType type, Func<T> create) where T : KaDataBase
-    {
-        if (game.DataManager.TryGetData<T>((int)type) is { } module) return module;
-        var made = create();
-        game.DataManager.AddData(made);
-        return made;
     }
 
     internal static PK_SC_StoreInfo SampleStoreInfo(RuShopShowType kind, PK_SC_StoreInfo.StoreItemInfoVo entry)

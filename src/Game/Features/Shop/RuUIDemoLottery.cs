@@ -20,9 +20,9 @@ public sealed class RuUIDemoLottery : RuUIDemo
         yield return new RuUIDemoTown().Run(() => { });
         var game = KaGame.Instance;
         ShopDemoWorld.Prepare(game, 2, 1280);
-        var bag = game.DataManager.Get<RuDataBag>()!;
+        var bag = Data<RuDataBag>()!;
         for (short k = 0; k < 10; k++) bag.AddBagItem(RuItemBagType.Material, new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = k, Tableid = SampleItems[k % SampleItems.Length], Num = 1 + k % 3 });
-        var lottery = RuUIDemoGoodsRows.Module(game, RuDataType.Lottery, () => new RuDataLottery());
+        var lottery = Data<RuDataLottery>();
         yield return ShowDirectly(RuUIPanelType.UIPanelLottery, null);
         for (var i = 0; i < 5; i++) yield return null;
         lottery.OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_Lottery(RuLotteryType.LotteryType_Diamond, RuLotteryOperateType.LotteryOperateType_Item,

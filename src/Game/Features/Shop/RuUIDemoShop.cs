@@ -15,7 +15,7 @@ public sealed class RuUIDemoShop : RuUIDemo
     {
         var game = KaGame.Instance;
         ShopDemoWorld.Prepare(game, 2, 1280);
-        var shop = game.DataManager.Get<RuDataShop>()!;
+        var shop = Data<RuDataShop>()!;
         yield return ShowDirectly(RuUIPanelType.UIPanelShop, null);
         shop.OnDataReceive(RuUIDemoGoodsRows.SampleStoreInfo(RuShopShowType.Diamond, new(8001, 3, -1, 20)));
         yield return null;

@@ -19,7 +19,7 @@ public sealed class RuUIDemoTurntable : RuUIDemo
         var game = KaGame.Instance;
         var player = ShopDemoWorld.Prepare(game, 2, 1280);
         player.LuckyDiamondId = 2;
-        var chat = RuUIDemoGoodsRows.Module(game, RuDataType.Chat, () => new RuDataChat());
+        var chat = Data<RuDataChat>();
         chat.OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_AnnouncementQueue
         {
             AnnouncementItemList = [new Item(LuckyDiamondRow, 11, "Mingyue_300"), new Item(LuckyDiamondRow, 12, "Lanfeng_120"), new Item(LuckyDiamondRow, 13, "Qingfeng_600")],

@@ -29,10 +29,10 @@ public sealed partial class RuUIPanelBuyGoods(int panelType, KaUIPanelLayer laye
     private static readonly Color ShortColor = new(1, 0, 0, 1);
     private static readonly Color NormalColor = new(28 / 255f, 40 / 255f, 50 / 255f, 1);
 
-    [KaData(RuDataType.Shop)] private RuDataShop? _dataShop;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
-    [KaData(RuDataType.Family)] private RuDataFamily? _dataFamily;
+    private RuDataShop? _dataShop => Data<RuDataShop>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
+    private RuDataBag? _dataBag => Data<RuDataBag>();
+    private RuDataFamily? _dataFamily => Data<RuDataFamily>();
     /// <summary>One of the two layouts, which name the same widgets: the plain one and the auto-buy one.</summary>
     private sealed class BuyLayout : KaUIPart
     {
@@ -130,8 +130,8 @@ public sealed partial class RuUIPanelBuyGoods(int panelType, KaUIPanelLayer laye
         _shopTab = null;
         _familyShopTab = null;
         var id = _dataShop?.GoodsId ?? 0;
-        if (_dataShop?.MoneyType == RuShowCurrencyType.FamilyGold) _familyShopTab = RuUITools.Config<RuCfgFamilyShop>(RuCfgFamilyShop.Id)?.TryGetTab(id);
-        else _shopTab = RuUITools.Config<RuCfgShop>(RuCfgShop.Id)?.TryGetTab(id);
+        if (_dataShop?.MoneyType == RuShowCurrencyType.FamilyGold) _familyShopTab = Table<RuCfgFamilyShop>()?.TryGetTab(id);
+        else _shopTab = Table<RuCfgShop>()?.TryGetTab(id);
         if (_shopTab is null && _familyShopTab is null) KaDebug.LogError("商城表填写有问题 (goods {0})", id);
     }
 

@@ -28,9 +28,9 @@ public sealed partial class RuUIPanelCharge(int panelType, KaUIPanelLayer layer,
 
     private const int RewardCells = 5;
 
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    [KaData(RuDataType.Award)] private RuDataAward? _dataAward;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
+    private RuDataAward? _dataAward => Data<RuDataAward>();
+    private RuDataBag? _dataBag => Data<RuDataBag>();
     [KaWidget("UIPanelReCharge")] private Transform? _rechargeRoot;
     [KaWidget("UIPanelVipPrivilege")] private Transform? _vipPrivilegeRoot;
     [KaWidget("ItemTemplate", Under = "UIPanelVipPrivilege")] private GameObject? _specialItemNode;

@@ -12,7 +12,7 @@ public sealed class RuUIPanelChargeReturn(int panelType, KaUIPanelLayer layer, T
 {
     private const int ChargingPhase = 0, ReturnPhase = 1;
 
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
     [KaWidget("ChargeTime")] private PhaseView? _chargePhase;
     [KaWidget("ReturnTime")] private PhaseView? _returnPhase;
     [KaWidget("BtnCharge", Under = "ChargeTime")] private KaUIButton? _btnCharge;

@@ -25,8 +25,8 @@ public sealed class RuUIPanelFirstCharge(int panelType, KaUIPanelLayer layer, Tr
         [RuCharJob.Mage] = (2, new(0.19f, 0.04f, 9f), new(-80f, 0f, 0f), Vector3.One),
     };
 
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
+    private RuDataBag? _dataBag => Data<RuDataBag>();
     [KaWidget("BtnGetReward")] private KaUIButton? _btnGet;
     [KaWidget("BtnClose")] private KaUIButton? _btnClose;
     [KaWidget("TextureModel")] private Transform? _textureModel;
@@ -56,7 +56,7 @@ public sealed class RuUIPanelFirstCharge(int panelType, KaUIPanelLayer layer, Tr
         });
         _firstChargeSixId = _dataPlayer?.FirstSixGiftID ?? 0;
         _firstChargeOneId = _dataPlayer?.FirstOneGiftID ?? 0;
-        var table = RuUITools.Config<RuCfgGiftBag>(RuCfgGiftBag.Id);
+        var table = Table<RuCfgGiftBag>();
         _giftSixTab = table?.TryGetTab(_firstChargeSixId);
         _giftOneTab = table?.TryGetTab(_firstChargeOneId);
         if (_giftSixTab is null || _giftOneTab is null) KaDebug.LogError("First charge gifts {0} and {1}: a GiftBag row is missing", _firstChargeSixId, _firstChargeOneId);

@@ -26,9 +26,9 @@ public sealed partial class RuUIPanelGiftBag(int panelType, KaUIPanelLayer layer
         ("ToggleFund", "Fund"), ("ToggleWelfare", "welfare"), ("ToggleGroupPurchase", "GroupPurchase"),
     ];
 
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    [KaData(RuDataType.Award)] private RuDataAward? _dataAward;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
+    private RuDataAward? _dataAward => Data<RuDataAward>();
+    private RuDataBag? _dataBag => Data<RuDataBag>();
     [KaWidget("Toggles")] private KaUIScrollList? _togglesScroll;
     [KaWidget("SevenDaysTishi")] private KaUISprite? _sevenDayRewardCanGet;
     [KaWidget("LevelTishi")] private KaUISprite? _levelGiftCanGet;

@@ -41,7 +41,7 @@ public sealed class RuUIPanelGoldExchange(int panelType, KaUIPanelLayer layer, T
     [KaWidget("SilverPos")] private Transform? _silverPos;
     [KaWidget("BtnOK")] private KaUIButton? _btnOk;
     [KaWidget("BtnClose")] private KaUIButton? _btnClose;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
     private RuBhvUIMask? _uiMask;
     private int _exType = GoldExchangeKind.SilverMode;
     private int _srcType;

@@ -42,9 +42,9 @@ public sealed partial class RuUIPanelLottery(int panelType, KaUIPanelLayer layer
     [KaWidget("ItemPreview")] private GameObject? _itemPreview;
     [KaWidget("BackBtn", Under = "ItemPreview")] private KaUIButton? _btnPreviewBack;
     [KaWidget("Items", Under = "ItemPreview", Template = "Item")] private KaUIList<ItemCellRow>? _itemList;
-    [KaData(RuDataType.Lottery)] private RuDataLottery? _lottery;
-    [KaData(RuDataType.Bag)] private RuDataBag? _bagData;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _playerData;
+    private RuDataLottery? _lottery => Data<RuDataLottery>();
+    private RuDataBag? _bagData => Data<RuDataBag>();
+    private RuDataPlayer? _playerData => Data<RuDataPlayer>();
 
     private readonly BtnBaoShan _baoShanQ = new(), _baoShanS = new();
     private readonly RuUINameItem?[] _tenItem = new RuUINameItem?[10];
@@ -98,7 +98,7 @@ public sealed partial class RuUIPanelLottery(int panelType, KaUIPanelLayer layer
             _tenItem[k]!.RegisterClick(RuUIItem.OnItemClick);
             cell.SetActive(false);
         }
-        var table = RuUITools.Config<RuCfgLottery>(RuCfgLottery.Id);
+        var table = Table<RuCfgLottery>();
         _goldRow = table?.TryGetTab(RuCfgLottery.GoldDraw);
         _diamondRow = table?.TryGetTab(RuCfgLottery.DiamondDraw);
         if (_goldRow is null || _diamondRow is null) KaDebug.LogError("Lottery rows {0} and {1}: a row is missing", RuCfgLottery.GoldDraw, RuCfgLottery.DiamondDraw);
@@ -140,7 +140,7 @@ public sealed partial class RuUIPanelLottery(int panelType, KaUIPanelLayer layer
         if (!toggle.IsCheck || _itemList is null) return;
         bool gold = toggle.UserData as string == "QiZhen";
         for (var i = 0; i < _itemList.Count; i++) _itemList[i].Visible = i < _goldPreviewCount == gold;
-        _itemList.Scroll.Reposition();
+        _itemList.Relayout();
     }
 
     protected override void OnShow()

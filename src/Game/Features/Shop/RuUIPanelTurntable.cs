@@ -33,8 +33,8 @@ public sealed class RuUIPanelTurntable(int panelType, KaUIPanelLayer layer, Tran
     [KaWidget("LblDiamond", Under = "PanelGetAward")] private KaUILabel? _labelDiamondNum;
     [KaWidget("Mask", Under = "PanelGetAward")] private KaUIButton? _maskBtn;
     [KaWidget("Pan")] private GameObject? _pan;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    [KaData(RuDataType.Chat)] private RuDataChat? _dataChat;
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
+    private RuDataChat? _dataChat => Data<RuDataChat>();
     private RuBhvPlateController? _plateCtl;
     private readonly KaUILabel?[] _rewardList = new KaUILabel?[SplitCount];
     private readonly GameObject?[] _particles = new GameObject?[3];
@@ -47,7 +47,7 @@ public sealed class RuUIPanelTurntable(int panelType, KaUIPanelLayer layer, Tran
     public PlateStateType PlateState => _curState;
     public RuBhvPlateController? Plate => _plateCtl;
 
-    private static RuCfgLuckyDiamond? Table => RuUITools.Config<RuCfgLuckyDiamond>(RuCfgLuckyDiamond.Id);
+    private static RuCfgLuckyDiamond? Table => Table<RuCfgLuckyDiamond>();
     private static int RowCount => Table?.GetTabCount() ?? 0;
 
     protected override void OnInitialize()
@@ -277,7 +277,7 @@ public sealed class RuUIPanelTurntable(int panelType, KaUIPanelLayer layer, Tran
         Array.Reverse(recent);
         notices.Show(recent.Length > Max_Notice_Count ? recent[..Max_Notice_Count] : recent,
             (row, win) => row.Line?.Text = RuUITools.GetLanguage("UILuckyDiamond_Tips4", Markup.Escape(win.PlayerName), win.GetDiamond));
-        notices.Scroll.ResetPosition();
-        notices.Scroll.Reposition();
+        notices.ScrollToStart();
+        notices.Relayout();
     }
 }

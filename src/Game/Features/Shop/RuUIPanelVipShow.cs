@@ -8,7 +8,7 @@ public sealed class RuUIPanelVipShow(int panelType, KaUIPanelLayer layer, Transf
 {
     private static readonly int[] _vipLevel = [3, 6, 8, 10, 12];
 
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
     [KaWidget("BtnClose")] private KaUIButton? _btnClose;
     [KaWidget("BtnCharge")] private KaUIButton? _btnCharge;
     [KaWidget("BtnGoVip")] private KaUIButton? _btnGoVip;

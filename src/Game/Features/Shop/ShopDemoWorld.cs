@@ -1,5 +1,6 @@
 using Game.Core.Bag;
 using Game.Core.Player;
+using Game.Ui.Demos;
 
 namespace Game.Features.Shop;
 
@@ -11,11 +12,11 @@ internal static class ShopDemoWorld
     public static RuDataPlayer Prepare(KaGame game, int vipLevel, long diamonds)
     {
         game.UIManager.LoadResidentAtlas(ItemAtlas);
-        var player = game.DataManager.Get<RuDataPlayer>()!;
+        var player = RuUIDemo.Data<RuDataPlayer>();
         (player.Level, player.Prof, player.VipLevel, player.Diamond) = (30, RuCharJob.Monk, vipLevel, diamonds);
         player.ServerOpenTime = KaTime.ServerToday.AddDays(-2);
-        RuUIDemoGoodsRows.Module(game, RuDataType.Bag, () => new RuDataBag());
-        RuUIDemoGoodsRows.Module(game, RuDataType.Shop, () => new RuDataShop());
+        RuUIDemo.Data<RuDataBag>();
+        RuUIDemo.Data<RuDataShop>();
         return player;
     }
 }

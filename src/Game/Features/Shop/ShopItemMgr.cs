@@ -8,7 +8,7 @@ public sealed class ShopItemMgr
     /// <summary>Rows without a server entry keep their quota and stock; either list may be absent.</summary>
     public void RefreshShopByType(int shopType, List<GoodsItem>? uiGoodsList, KaUIScrollList? scroll, List<LimitShopItem>? limitShopList)
     {
-        _shopData ??= KaGame.Instance.DataManager?.Get<RuDataShop>();
+        _shopData ??= KaGameServices.Data<RuDataShop>();
         scroll?.Visible = true;
         if (shopType == (int)RuShopShowType.TimeLimit) Refresh(shopType, limitShopList);
         else Refresh(shopType, uiGoodsList);

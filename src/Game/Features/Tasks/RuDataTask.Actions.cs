@@ -98,7 +98,7 @@ public partial class RuDataTask
             KaDebug.LogError("TaskTabError");
             return;
         }
-        var bag = RuUITools.Data<RuDataBag>();
+        var bag = Data<RuDataBag>();
         switch ((SpecialMissionType)row.TaskType)
         {
             case SpecialMissionType.Dialogue:
@@ -184,7 +184,7 @@ public partial class RuDataTask
     /// <summary>Opens the feature panel a task row names; only in the town and the open world.</summary>
     public void ShowPanelCmd(int panelId, string cmd)
     {
-        if (RuUITools.Data<RuDataBattle>()?.Battle?.DungeonType is not (RuDungeonType.BottingGround or RuDungeonType.MainCity)) return;
+        if (Data<RuDataBattle>()?.Battle?.DungeonType is not (RuDungeonType.BottingGround or RuDungeonType.MainCity)) return;
         switch ((RuUIPanelType)panelId)
         {
             case RuUIPanelType.UIPanelFamilyMain when Player?.IsHaveFamily() != true:
@@ -195,7 +195,7 @@ public partial class RuDataTask
                 WantPanel(RuUIPanelType.UIPanelLevelMap, dungeonId == 0 ? null : new ShowLevelMapParam
                 {
                     TargetDungeonId = dungeonId,
-                    TargetChapterId = CfgManager?.GetConfig<RuCfgStoryMap>(RuCfgStoryMap.Id)?.TryGetTab(dungeonId)?.MapId ?? 0,
+                    TargetChapterId = Table<RuCfgStoryMap>()?.TryGetTab(dungeonId)?.MapId ?? 0,
                     IsShowDungeonSelect = true,
                 });
                 break;

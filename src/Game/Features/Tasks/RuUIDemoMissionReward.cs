@@ -20,10 +20,10 @@ public sealed class RuUIDemoMissionReward : RuUIDemo
     public override IEnumerator Run(Action shown)
     {
         yield return Mail.RuUIDemoMail.ItemAtlasLoaded();
-        var player = Data(RuDataType.Player, () => new RuDataPlayer());
+        var player = Data<RuDataPlayer>();
         player.Level = 30;
         player.Prof = RuCharJob.Monk;
-        var bag = Data(RuDataType.Bag, () => new RuDataBag());
+        var bag = Data<RuDataBag>();
         bag.OnDataReceive(Award(BountyTask, 2, [(2003, 3), (2001, 500), (2005, 1)]));
         bag.OnDataReceive(Award(DrillTask, 0, [(2001, 200)]));
         yield return ShowDirectly(RuUIPanelType.UIPanelGetMissionReward, null);

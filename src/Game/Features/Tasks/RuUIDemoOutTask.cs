@@ -25,8 +25,7 @@ public sealed class RuUIDemoOutTask : RuUIDemo
     public override IEnumerator Run(Action shown)
     {
         yield return new RuUIDemoTown().Run(() => { });
-        var game = KaGame.Instance;
-        if (game.DataManager.Get<RuDataTask>() is { } task)
+        if (Data<RuDataTask>() is { } task)
         {
             task.OnDataReceive(FullList());
             task.OnClickNpc(ActionTaskId);

@@ -19,9 +19,9 @@ public sealed class RuUIDemoOutTaskTeam : RuUIDemo
     {
         yield return new RuUIDemoTown().Run(() => { });
         var game = KaGame.Instance;
-        var player = Data(RuDataType.Player, () => new RuDataPlayer());
+        var player = Data<RuDataPlayer>();
         long hero = player.PlayerGUID;
-        var team = Data(RuDataType.Team, () => new RuDataTeam());
+        var team = Data<RuDataTeam>();
         team.OnDataReceive(Reply<PK_SC_GetTeamInfo>(w =>
         {
             w.Long(hero);

@@ -21,10 +21,10 @@ public sealed class RuUIDemoSubmitGoods : RuUIDemo
     public override IEnumerator Run(Action shown)
     {
         yield return Mail.RuUIDemoMail.ItemAtlasLoaded();
-        var player = Data(RuDataType.Player, () => new RuDataPlayer());
+        var player = Data<RuDataPlayer>();
         player.Level = 30;
         player.Prof = RuCharJob.Monk;
-        Data(RuDataType.Bag, () => new RuDataBag()).OnDataReceive(Reply<PK_SC_BagItemsInfo>(w =>
+        Data<RuDataBag>().OnDataReceive(Reply<PK_SC_BagItemsInfo>(w =>
         {
             w.Sbyte((sbyte)RuItemBagType.Material);
             w.Sbyte(1);
@@ -34,7 +34,7 @@ public sealed class RuUIDemoSubmitGoods : RuUIDemo
                 w.Short(slot); w.Long(8800 + slot); w.Int(2003); w.Int(num); w.Sbyte(0); w.Long(0);
             }
         }));
-        Data(RuDataType.Task, () => new RuDataTask()).OnClickNpc(ClanSuppliesTask);
+        Data<RuDataTask>().OnClickNpc(ClanSuppliesTask);
         while (!UIManager.IsShow((int)RuUIPanelType.UIPanelTaskSubmitGoods)) yield return null;
         for (int i = 0; i < 3; i++) yield return null;
         shown();

@@ -25,14 +25,14 @@ public sealed class RuUIDemoTasks : RuUIDemo
     public override IEnumerator Run(Action shown)
     {
         yield return Mail.RuUIDemoMail.ItemAtlasLoaded();
-        var player = Data(RuDataType.Player, () => new RuDataPlayer());
+        var player = Data<RuDataPlayer>();
         player.Level = 30;
         player.Prof = RuCharJob.Monk;
         player.Diamond = 120;
         // The list marks the main task's NPC through the battle module; the panel listens to the family's tasks.
-        Data(RuDataType.Battle, () => new Scene.Battle.RuDataBattle());
-        Data(RuDataType.Family, () => new Family.RuDataFamily());
-        Data(RuDataType.Task, () => new RuDataTask()).OnDataReceive(FullList(SampleTasks, rewardTimes: 2));
+        Data<Scene.Battle.RuDataBattle>();
+        Data<Family.RuDataFamily>();
+        Data<RuDataTask>().OnDataReceive(FullList(SampleTasks, rewardTimes: 2));
         // The task module's own game-module gate is the hub's business; the demonstration opens the panel itself.
         yield return ShowDirectly(RuUIPanelType.UIPanelTask, (int)TaskType.Reward);
         for (int i = 0; i < 3; i++) yield return null;

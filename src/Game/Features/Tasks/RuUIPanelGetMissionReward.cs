@@ -36,8 +36,8 @@ public sealed class RuUIPanelGetMissionReward(int panelType, KaUIPanelLayer laye
     }
 
     [KaWidget("RewardScroll", Template = "ItemTemplate")] private KaUIList<RewardRow>? _rewardList;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataBag? _dataBag => Data<RuDataBag>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
     [KaWidget("LblExp")] private KaUILabel? _lblExp;
     [KaWidget("LblGold")] private KaUILabel? _lblGold;
     [KaWidget("LblDiamond")] private KaUILabel? _lblDiamond;
@@ -118,10 +118,9 @@ public sealed class RuUIPanelGetMissionReward(int panelType, KaUIPanelLayer laye
             if (row.Cell.ItemId < 1) Close();
         });
         AudioManager?.PlayUI((int)RuUISoundType.MissionComplete);
-        var scroll = _rewardList.Scroll;
-        scroll.Reposition();
-        scroll.ResetPosition();
-        if (scroll.ShouldMove()) scroll.DragScrollView(0f);
+        _rewardList.Relayout();
+        _rewardList.ScrollToStart();
+        if (_rewardList.Overflows) _rewardList.ScrollToFraction(0f);
     }
 
     // OK names the rewards still queued behind this one, as it steps to them.
@@ -162,7 +161,7 @@ public sealed class RuUIPanelGetMissionReward(int panelType, KaUIPanelLayer laye
 
     private static RuCfgLoopRewardTab? LoopRewardOf(int type, int loop, int level)
     {
-        if (RuUITools.Config<RuCfgLoopReward>(RuCfgLoopReward.Id) is not { } table) return null;
+        if (Table<RuCfgLoopReward>() is not { } table) return null;
         foreach (int key in table.GetTabKeys())
             if (table.TryGetTab(key) is { } row && row.TaskType == type && row.LoopNum == loop && row.Serves(level)) return row;
         return null;
@@ -185,7 +184,7 @@ public sealed class RuUIPanelGetMissionReward(int panelType, KaUIPanelLayer laye
         return a.BagIndex.CompareTo(b.BagIndex);
     }
 
-    private static RuCfgItemTab? ItemRow(int itemId) => itemId > 0 ? RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId) : null;
+    private static RuCfgItemTab? ItemRow(int itemId) => itemId > 0 ? Table<RuCfgItem>()?.TryGetTab(itemId) : null;
 
     private static void OnClickItem(object widget)
     {

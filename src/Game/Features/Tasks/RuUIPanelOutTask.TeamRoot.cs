@@ -22,7 +22,7 @@ public sealed partial class RuUIPanelOutTask
 
         public readonly List<int> NeedGrayTeamId = new();
         public TeamPlayerInfo?[] PlayerInfoList { get; } = new TeamPlayerInfo?[Slots];
-        [field: KaData(RuDataType.Team)] public RuDataTeam? DataTeam { get; }
+        public RuDataTeam? DataTeam => Data<RuDataTeam>();
         [field: KaWidget("HaveTeam")] public GameObject? HaveTeam { get; }
         [field: KaWidget("HaveNoTeam")] public GameObject? HaveNoTeam { get; }
         [field: KaWidget("LeaderRoot")] public GameObject? LeaderRoot { get; }
@@ -66,7 +66,7 @@ public sealed partial class RuUIPanelOutTask
                 info.ClickPlayerBg?.AddListener(OnClickPlayerBG);
                 PlayerInfoList[i] = info;
             }
-            _nearTeams?.Scroll.SetScrollPanelDepth(NearScrollDepth);
+            _nearTeams?.SetDepth(NearScrollDepth);
             _memberButtons = [ChangeLeader, ViewPlayer, AddFriend, Transfer, KickOut, BtnBlack];
             BtnFollow?.Visible = false;
             NearTeamList?.SetActive(false);
@@ -98,7 +98,7 @@ public sealed partial class RuUIPanelOutTask
 
         public bool IsNearTeamListOpen => NearTeamList?.ActiveSelf == true;
 
-        private static RuDataPlayer? Player => DataManager.Get<RuDataPlayer>();
+        private static RuDataPlayer? Player => Data<RuDataPlayer>();
 
         /// <summary>Shown when the team tab is picked or the team changes while it is: menus and the near list closed, the part for having a team or not.</summary>
         public void OpenTeamPanel()
@@ -211,7 +211,7 @@ public sealed partial class RuUIPanelOutTask
 
         // Transfer and gather cannot reach out of these dungeons.
         private static bool InClosedDungeon =>
-            DataManager.Get<RuDataBattle>()?.DungeonType is RuDungeonType.DevilTest or RuDungeonType.PlaneSpace;
+            Data<RuDataBattle>()?.DungeonType is RuDungeonType.DevilTest or RuDungeonType.PlaneSpace;
 
         // Gathering.
 

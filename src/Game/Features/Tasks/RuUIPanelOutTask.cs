@@ -29,10 +29,10 @@ public sealed partial class RuUIPanelOutTask(int panelType, KaUIPanelLayer layer
         public KaUIButton? ToggleButton = toggleButton;
     }
 
-    [KaData(RuDataType.Task)] private RuDataTask? _dataTask;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataplayer;
-    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    private RuDataTask? _dataTask => Data<RuDataTask>();
+    private RuDataPlayer? _dataplayer => Data<RuDataPlayer>();
+    private RuDataBattle? _dataBattle => Data<RuDataBattle>();
+    private RuDataBag? _dataBag => Data<RuDataBag>();
     private int _dailyTaskOpenLevel;
     private int _rewardTaskOpenLevel;
     private bool _firstEnter = true;
@@ -306,7 +306,7 @@ public sealed partial class RuUIPanelOutTask(int panelType, KaUIPanelLayer layer
                 break;
         }
         DataManager.Operate<RuDataTask>(new RuDataTask.OpLaskOpenTask { LastTaskType = kind });
-        _dailyRows?.Scroll.ResetPosition();
+        _dailyRows?.ScrollToStart();
     }
 
     private void ShowTaskView(bool main)

@@ -28,8 +28,8 @@ public sealed partial class RuUIPanelTask(int panelType, KaUIPanelLayer layer, T
     [KaWidget("DailyTaskScoll")] private KaUIScrollList? _dailyTaskScroll;
     [KaWidget("RewardTaskScoll")] private KaUIScrollList? _rewardTaskScroll;
     [KaWidget("LblRewardIsNone")] private KaUILabel? _lblRewardIsNull;
-    [KaData(RuDataType.Task)] private RuDataTask? _taskData;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _playerData;
+    private RuDataTask? _taskData => Data<RuDataTask>();
+    private RuDataPlayer? _playerData => Data<RuDataPlayer>();
     private RuCfgConstNumTab? _constNumTab;
     [KaWidget("ToggleCheckAuto")] private KaUIToggle? _toggleAutoDoNextReward;
     [KaWidget("LblDoubleNum")] private KaUILabel? _rewardTaskNum;
@@ -105,7 +105,7 @@ public sealed partial class RuUIPanelTask(int panelType, KaUIPanelLayer layer, T
     /// <summary>The ConstNum row of a refresh number; past the table the last row's cost holds.</summary>
     private static RuCfgConstNumTab? RefreshCostRow(int times)
     {
-        if (RuUITools.Config<RuCfgConstNum>(RuCfgConstNum.Id) is not { } table) return null;
+        if (Table<RuCfgConstNum>() is not { } table) return null;
         if (table.TryGetTab(times) is { } row) return row;
         KaDebug.LogWarning("ConstNum has no row {0} for the bounty refresh, the last row's cost is shown", times);
         return table.TryGetTab(table.GetTabCount());

@@ -70,7 +70,7 @@ public partial class RuDataTeam
         On<PK_SC_WorldTalkEnter>(OnWorldTalkEnter);
     }
 
-    private static RuCfgActivities? Activities => CfgManager?.GetConfig<RuCfgActivities>(RuCfgActivities.Id);
+    private static RuCfgActivities? Activities => Table<RuCfgActivities>();
 
     private static IEnumerable<RuCfgActivitiesTab> Rows()
     {
@@ -114,7 +114,7 @@ public partial class RuDataTeam
     private static int PlaneSpaceTimesLeft() =>
         RuCfgVip.GetCurNum(Player?.VipLevel ?? 0, VipDataType.PlaneSpaceTimes) - (Player?.TodayPlaneSpacetimes ?? 0);
 
-    private static RuDataActivities? ActivitiesData => DataManager?.Get<RuDataActivities>();
+    private static RuDataActivities? ActivitiesData => Data<RuDataActivities>();
 
     public bool IsTeamLevelLimit(int activityId)
     {
@@ -160,11 +160,11 @@ public partial class RuDataTeam
         return Refuse("UITeam_LessTimeEnter");
     }
 
-    private static RuCfgMainMapTab? MainMap(int mapId) => CfgManager?.GetConfig<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(mapId);
+    private static RuCfgMainMapTab? MainMap(int mapId) => Table<RuCfgMainMap>()?.TryGetTab(mapId);
 
     public bool IsBagFullBeforEnterActive()
     {
-        var bag = DataManager?.Get<RuDataBag>();
+        var bag = Data<RuDataBag>();
         if ((bag?.RestEquipBagNum(RuBagFullType.OpenGrid) ?? 1) > 0) return false;
         RuUITools.ShowTwoBtnAskTips(null, () => WantPanel(RuUIPanelType.UIPanelBagGroup, null),
             RuUITools.GetLanguage("UI_Cancel"), RuUITools.GetLanguage("UIBtnClearBag"), RuUITools.GetLanguage("TIPS_BagFull"));

@@ -281,7 +281,7 @@ public partial class RuDataTeam
     public const int TargetLineFullCode = 10135;
 
     private static bool GuideRunning =>
-        DataManager?.Get<Story.RuDataGuide>()?.IsGuideRunning == true;
+        Data<Story.RuDataGuide>()?.IsGuideRunning == true;
 
     private void OnLeaderGather(PK_SC_LeaderGather msg)
     {

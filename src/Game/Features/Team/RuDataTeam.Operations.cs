@@ -121,7 +121,7 @@ public partial class RuDataTeam
             RuUITools.ShowHintTipsByKey("UITeam_FollowTargetOutLine");
             return;
         }
-        var map = CfgManager?.GetConfig<RuCfgWorldMap>(RuCfgWorldMap.Id)?.TryGetTab(mate.MapId);
+        var map = Table<RuCfgWorldMap>()?.TryGetTab(mate.MapId);
         if (map is null || map.MapType is RuDungeonType.PlaneSpace or RuDungeonType.DevilTest)
         {
             RuUITools.ShowHintTipsByKey("UITeam_FollowIllegalArea");
@@ -132,7 +132,7 @@ public partial class RuDataTeam
             RuUITools.ShowHintTipsByKey("UITeam_FollowLessLevel");
             return;
         }
-        var battle = DataManager?.Get<RuDataBattle>();
+        var battle = Data<RuDataBattle>();
         if (battle?.DungeonType == RuDungeonType.MainCity) Send(new PK_CS_FollowPartner { Guid = targetGuid });
         else battle?.Battle?.GetMainPlayer()?.TransferFollowTeam(targetGuid);
     }

@@ -47,7 +47,7 @@ public partial class RuDataTeam : KaDataModule
 
     public static long HeroGuid => Player?.PlayerGUID ?? 0;
 
-    protected static RuDataPlayer? Player => DataManager?.Get<RuDataPlayer>();
+    protected static RuDataPlayer? Player => Data<RuDataPlayer>();
 
     public bool IsLeader => TeamID >= 0 && TeamLeaderGuid == HeroGuid;
 

@@ -10,6 +10,6 @@ public static class RuScrollRows
         list.Show(count);
         if (list.Rows.Count == had) return;
         for (var i = had; i < list.Rows.Count; i++) made(list[i]);
-        list.Scroll.ResetPosition();
+        list.ScrollToStart();
     }
 }

@@ -17,7 +17,7 @@ public sealed class RuUIDemoSubTeams : RuUIDemoTeamBase
     {
         var team = LeadTeamOfThree();
         // The pop-up listens to the friend module as well.
-        Data(RuDataType.Friend, () => new Friend.RuDataFriend());
+        Data<Friend.RuDataFriend>();
         yield return ShowPanel(RuUIPanelType.UIPanelActiveTeam, GoalSub);
         yield return ShowPanel(RuUIPanelType.UIPanelSubTeam, RuOpenSubTeamType.AddMember);
         team.OnDataReceive(Reply<PK_SC_ReqNearPlayerList>(w =>

@@ -18,13 +18,13 @@ public abstract class RuUIDemoTeamBase : RuUIDemo
 
     protected static RuDataTeam LeadTeamOfThree()
     {
-        var player = Data(RuDataType.Player, () => new RuDataPlayer());
+        var player = Data<RuDataPlayer>();
         player.PlayerGUID = Hero;
         player.Level = 40;
         player.VipLevel = 3;
         player.Prof = RuCharJob.Monk;
-        Data(RuDataType.Activities, () => new RuDataActivities());
-        var team = Data(RuDataType.Team, () => new RuDataTeam());
+        Data<RuDataActivities>();
+        var team = Data<RuDataTeam>();
         // The team first, so the member list finds its leader.
         team.OnDataReceive(Reply<PK_SC_GetTeamInfo>(w =>
         {

@@ -15,8 +15,8 @@ public sealed class RuUIDemoTeamTips : RuUIDemo
 
     public override IEnumerator Run(Action shown)
     {
-        Data(RuDataType.Player, () => new RuDataPlayer()).PlayerGUID = Hero;
-        var team = Data(RuDataType.Team, () => new RuDataTeam());
+        Data<RuDataPlayer>().PlayerGUID = Hero;
+        var team = Data<RuDataTeam>();
         team.OnDataReceive(Reply<PK_SC_GetTeamInfo>(w =>
         {
             w.Long(Leader);

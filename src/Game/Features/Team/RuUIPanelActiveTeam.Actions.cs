@@ -50,11 +50,11 @@ public sealed partial class RuUIPanelActiveTeam
             (_, _, goOn) => AskStart(RuDataTeam.TeamTipsType.StartProfTestActivity, "UITeam_TeamProfIsNotFullTips", goOn)),
     ];
 
-    private static RuDataActivities? Activities => DataManager?.Get<RuDataActivities>();
+    private static RuDataActivities? Activities => Data<RuDataActivities>();
 
-    private static RuDataBag? Bag => DataManager?.Get<RuDataBag>();
+    private static RuDataBag? Bag => Data<RuDataBag>();
 
-    private static RuCfgGameModuleTab? GameModule(int id) => CfgManager?.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab(id);
+    private static RuCfgGameModuleTab? GameModule(int id) => Table<RuCfgGameModule>()?.TryGetTab(id);
 
     /// <summary>The names of the members below the opening level of the goal's game module, in member order.</summary>
     private static List<string> MembersBelowModule(StartPress p) => GameModule(p.Row!.GameModuleId) is { } module

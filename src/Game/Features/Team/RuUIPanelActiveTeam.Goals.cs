@@ -174,7 +174,7 @@ public sealed partial class RuUIPanelActiveTeam
             else if (!holds) group.IsOpenning = false;
         }
         opened.ArrowTran?.LocalEulerAngles = OpenArrow;
-        _groups?.Scroll.Reposition();
+        _groups?.Relayout();
         return true;
     }
 
@@ -201,7 +201,7 @@ public sealed partial class RuUIPanelActiveTeam
             group.Grid?.Reposition();
         }
         if (isNoGoal && _leftClicked) Play(SoundEntry);
-        _groups?.Scroll.Reposition();
+        _groups?.Relayout();
     }
 
     private void MarkSelection(KaUIButton button)

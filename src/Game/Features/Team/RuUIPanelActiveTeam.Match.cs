@@ -67,8 +67,8 @@ public sealed partial class RuUIPanelActiveTeam
         for (var i = 0; i < goals.Count; i++) FillMatchRow(MatchRows[i], goals[i]);
         if (preferred >= 0 && MatchRows.Count > 0) MatchRows[0].CheckToggle?.IsCheck = true;
         _matchGoalCount = goals.Count;
-        list.Scroll.ResetPosition();
-        list.Scroll.Reposition();
+        list.ScrollToStart();
+        list.Relayout();
     }
 
     private static void FillMatchRow(MatchActiveItem row, MatchInfo goal)
@@ -83,7 +83,7 @@ public sealed partial class RuUIPanelActiveTeam
     private void CheckToggleToMatch(object sender)
     {
         if (sender is not KaUIToggle { IsCheck: true } toggle || toggle.UserData is not int[] { Length: 3 } goal) return;
-        var map = CfgManager?.GetConfig<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(goal[1]);
+        var map = Table<RuCfgMainMap>()?.TryGetTab(goal[1]);
         if (map is null || goal[2] != 0 || map.HasSunvelReward) return;
         RuUITools.ShowHintTipsByKey("UITeam_TimeLessTips");
         toggle.IsCheck = false;

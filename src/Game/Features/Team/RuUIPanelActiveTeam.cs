@@ -28,9 +28,9 @@ public sealed partial class RuUIPanelActiveTeam(int panelType, KaUIPanelLayer la
     [KaWidget("AutoAgreeApplyLbl", Under = "HasTeamTran")] private KaUILabel? _autoAgreeLbl;
     [KaWidget("SelectSprite", Under = "AutoAgreeApplyBtn")] private KaUISprite? _autoAgreeSelectSpr;
     [KaWidget("WorldTalkDes", Under = "HasTeamTran")] private KaUILabel? _worldTalkBes;
-    [KaData(RuDataType.Team)] private RuDataTeam? _dataTeam;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    [KaData(RuDataType.Friend)] private RuDataFriend? _dataFriend;
+    private RuDataTeam? _dataTeam => Data<RuDataTeam>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
+    private RuDataFriend? _dataFriend => Data<RuDataFriend>();
 
     private RuCfgActivities? _cfgActivity;
     private int _targetSelectId;
@@ -42,7 +42,7 @@ public sealed partial class RuUIPanelActiveTeam(int panelType, KaUIPanelLayer la
 
     protected override void OnInitialize()
     {
-        _cfgActivity = CfgManager?.GetConfig<RuCfgActivities>(RuCfgActivities.Id);
+        _cfgActivity = Table<RuCfgActivities>();
         ListenToModules();
         _closeBtn?.AddListener(_ => Close());
         InitGoals();
@@ -70,8 +70,8 @@ public sealed partial class RuUIPanelActiveTeam(int panelType, KaUIPanelLayer la
         }
         team.SetMark(RuTeamTipsReason.MemberChange, false);
         DataManager.SendDataEvent<RuDataTeam>(new RuDataTeam.EventOutTaskMustCloseMark());
-        _groups?.Scroll.ResetPosition();
-        _groups?.Scroll.Reposition();
+        _groups?.ScrollToStart();
+        _groups?.Relayout();
     }
 
     private void ShowMatchIdle()

@@ -34,10 +34,10 @@ public sealed partial class RuUIPanelSubTeams(int panelType, KaUIPanelLayer laye
     [KaWidget("TabFriend", Under = "UIAddTeamMember")] private KaUIToggle? _addFriendToggle;
     [KaWidget("TabNear", Under = "UIAddTeamMember")] private KaUIToggle? _addNearToggle;
     [KaWidget("TabFamily", Under = "UIAddTeamMember")] private KaUIToggle? _addFamilyToggle;
-    [KaData(RuDataType.Team)] private RuDataTeam? _dataTeam;
-    [KaData(RuDataType.Friend)] private RuDataFriend? _dataFriend;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    [KaData(RuDataType.Alliance)] private RuDataAlliance? _dataAlliance;
+    private RuDataTeam? _dataTeam => Data<RuDataTeam>();
+    private RuDataFriend? _dataFriend => Data<RuDataFriend>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
+    private RuDataAlliance? _dataAlliance => Data<RuDataAlliance>();
 
     private AddMemberType _addType = AddMemberType.Friend;
     private readonly List<long> _needGrayTeamId = [];

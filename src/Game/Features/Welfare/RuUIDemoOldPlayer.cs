@@ -19,11 +19,11 @@ public sealed class RuUIDemoOldPlayer : RuUIDemo
     {
         yield return new RuUIDemoTown().Run(() => { });
         yield return Mail.RuUIDemoMail.ItemAtlasLoaded();
-        Data(RuDataType.Award, () => new RuDataAward()).OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_ReqOldPlayerInfo
+        Data<RuDataAward>().OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_ReqOldPlayerInfo
         {
             OldPlayerRewardInfoList = [.. Entries.Select(e => new PK_SC_ReqOldPlayerInfo.OldPlayerRewardInfo { Id = e.Id, Progress = e.Progress, IsDone = e.Done })],
         }));
-        Data(RuDataType.Player, () => new RuDataPlayer()).SetGameModuleState(RuGameModule.OldPlayer, RuDataPlayer.GameModuleOpenState.Open);
+        Data<RuDataPlayer>().SetGameModuleState(RuGameModule.OldPlayer, RuDataPlayer.GameModuleOpenState.Open);
         yield return ShowPanel(RuUIPanelType.UIPanelOldPlayer, null);
         for (var i = 0; i < 5; i++) yield return null;
         shown();

@@ -58,7 +58,7 @@ public sealed class RuUIPanelOldPlayer(int panelType, KaUIPanelLayer layer, Tran
     [KaWidget("HuoYueNum")] private KaUILabel? _lblNum;
     [KaWidget("LblDesc")] private KaUILabel? _lblDesc;
     [KaWidget("BtnClose")] private KaUIButton? _btnClose;
-    [KaData(RuDataType.Award)] private RuDataAward? _dataAward;
+    private RuDataAward? _dataAward => Data<RuDataAward>();
 
     private RuCfgOldPlayer? _cfgOldPlayer;
     private bool _isFirstEnter;
@@ -69,7 +69,7 @@ public sealed class RuUIPanelOldPlayer(int panelType, KaUIPanelLayer layer, Tran
 
     protected override void OnInitialize()
     {
-        _cfgOldPlayer = CfgManager?.GetConfig<RuCfgOldPlayer>(RuCfgOldPlayer.Id);
+        _cfgOldPlayer = Table<RuCfgOldPlayer>();
         _btnClose?.AddListener(_ => OnClose());
         Listen<RuDataAward.EventRefreshOldPlayerInfo>(OnRefreshOldPlayerInfo);
         int seconds = RuCfgConst.GetConstValue(RuConstsType.OldPlayerCanGetReward);
@@ -108,14 +108,14 @@ public sealed class RuUIPanelOldPlayer(int panelType, KaUIPanelLayer layer, Tran
             if (_cfgOldPlayer?.TryGetTab(entry.Id) is { } tab) _rows![i].FillData(tab, entry.Progress, entry.IsGeted);
         }
         _lblNum?.Text = award.MaxOldNum.ToString();
-        _rows?.Scroll.Reposition();
+        _rows?.Relayout();
     }
 
     private void OnClose()
     {
         UIManager.Hide(PanelType);
         if (!_isFirstEnter) return;
-        if (DataManager.Get<RuDataActivities>()?.IsExpbackShowRedPoint == true)
+        if (Data<RuDataActivities>()?.IsExpbackShowRedPoint == true)
             RuUITools.ShowPanel(RuUIPanelType.UIPanelExpBack, true);
         else if (_dataAward?.CanGetOutLineReward == true)
             RuUITools.ShowPanel(RuUIPanelType.UIPanelOutLineExp, null);

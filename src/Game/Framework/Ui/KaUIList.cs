@@ -1,36 +1,48 @@
+using Engine.Ui;
+
 namespace Game.Framework.Ui;
 
 /// <summary>
 /// The rows of a scroll list: made from the template as needed, each bound once, shown and hidden by count, a page
-/// at a time when <see cref="PerPage"/> is set, their clicks routed to one handler with the row clicked.
+/// at a time when <see cref="PerPage"/> is set, their clicks routed to one handler with the row clicked. Shown from
+/// a <see cref="KaObservableList{T}"/>, it follows the models: a model added, removed or replaced adds, removes or
+/// fills again its own row. A long list (<c>virtualised</c>) makes no more rows than its view holds and binds them
+/// again to other entries as it scrolls, so a list of thousands costs the few rows on screen.
 /// </summary>
 public sealed class KaUIList<TRow> where TRow : KaUIRow
 {
+    private readonly KaUIScrollList _scroll;
     private readonly List<TRow> _rows = new();
+    private readonly Dictionary<Transform, TRow> _rowOfNode = new();
     private readonly Func<TRow> _make;
     private readonly Func<int, string> _templateOf;
     private Action<TRow>? _clicked;
     private Action? _refill;
+    private Action<TRow, int>? _bindEntry;
+    private Action<KaListChange>? _onModelChange;
+    private Action? _unfollow;
     private GameObject? _trailer;
+    private Vector3? _gridHome;
     private int _page;
+    private int _first = -1;
 
-    public KaUIList(KaUIScrollList scroll, string template, Func<TRow>? make = null) : this(scroll, _ => template, make)
-    {
-    }
+    public KaUIList(KaUIScrollList scroll, string template, Func<TRow>? make = null, bool virtualised = false)
+        : this(scroll, _ => template, make) => Virtualised = virtualised;
 
     /// <summary>A list whose rows take turns between templates: row i is copied from <paramref name="templateOf"/>(i).</summary>
     public KaUIList(KaUIScrollList scroll, Func<int, string> templateOf, Func<TRow>? make = null)
     {
-        Scroll = scroll;
+        _scroll = scroll;
         _templateOf = templateOf;
         Template = templateOf(0);
         _make = make ?? Activator.CreateInstance<TRow>;
     }
 
-    public KaUIScrollList Scroll { get; }
-
     /// <summary>The name of the node each row is copied from (the first row's, where they take turns).</summary>
     public string Template { get; }
+
+    /// <summary>True for a long list, whose few rows are bound again to the entries the view scrolls to.</summary>
+    public bool Virtualised { get; }
 
     /// <summary>The rows shown, from the first.</summary>
     public int Count { get; private set; }
@@ -52,13 +64,32 @@ public sealed class KaUIList<TRow> where TRow : KaUIRow
     /// <summary>The entries a page shows; unset, one page shows them all.</summary>
     public int PerPage { get; set; } = int.MaxValue;
 
-    /// <summary>The entries of the last <see cref="Show{TItem}"/>, over every page.</summary>
+    /// <summary>The entries of the last <see cref="Show{TItem}(IReadOnlyList{TItem}, Action{TRow, TItem})"/>, over every page.</summary>
     public int Total { get; private set; }
 
     /// <summary>The page shown, from 0.</summary>
     public int Page => _page;
 
     public int PageCount => PerPage == int.MaxValue || Total == 0 ? 1 : (Total + PerPage - 1) / PerPage;
+
+    /// <summary>The entry shown on the first row of a long list.</summary>
+    public int FirstShown => Math.Max(_first, 0);
+
+    /// <summary>The rows a long list's view holds at once, one more for the row scrolled half in.</summary>
+    public int Capacity => _scroll.Grid is { CellHeight: > 0f } grid ? (int)MathF.Ceiling(_scroll.View.Height / grid.CellHeight) + 1 : int.MaxValue;
+
+    /// <summary>Whether the list and its frame show.</summary>
+    public bool Visible
+    {
+        get => _scroll.Visible;
+        set => _scroll.Visible = value;
+    }
+
+    /// <summary>True when the rows reach beyond the view, so the list can scroll.</summary>
+    public bool Overflows => _scroll.ShouldMove();
+
+    /// <summary>Where the scrolled content stands in the list's frame.</summary>
+    public Vector3 ScrollOffset => _scroll.LocalPosition;
 
     /// <summary>Shows the first <paramref name="count"/> rows, making the missing ones, and hides the rest.</summary>
     public void Show(int count)
@@ -69,14 +100,24 @@ public sealed class KaUIList<TRow> where TRow : KaUIRow
         if (_rows.Count > made) PlaceTrailer();
         Count = Math.Min(count, _rows.Count);
         for (int i = 0; i < _rows.Count; i++) _rows[i].Visible = i < Count;
-        Scroll.Reposition();
+        _scroll.Reposition();
     }
 
     /// <summary>Shows the current page of <paramref name="items"/>, each filled on its row.</summary>
     public void Show<TItem>(IReadOnlyList<TItem> items, Action<TRow, TItem> fill)
     {
+        Unfollow();
         _refill = () => Fill(items, fill);
         _refill();
+    }
+
+    /// <summary>Shows <paramref name="models"/> as <see cref="Show{TItem}(IReadOnlyList{TItem}, Action{TRow, TItem})"/> does, then follows their changes.</summary>
+    public void Follow<TItem>(KaObservableList<TItem> models, Action<TRow, TItem> fill)
+    {
+        Show((IReadOnlyList<TItem>)models, fill);
+        _onModelChange = change => OnModelChange(change, models, fill);
+        models.Changed += _onModelChange;
+        _unfollow = () => models.Changed -= _onModelChange;
     }
 
     /// <summary>Shows another page of the last entries, clamped to the pages there are.</summary>
@@ -89,6 +130,25 @@ public sealed class KaUIList<TRow> where TRow : KaUIRow
     public void NextPage() => ShowPage(_page + 1);
 
     public void PreviousPage() => ShowPage(_page - 1);
+
+    /// <summary>Binds a long list's rows again when its view has scrolled to other entries; called every frame.</summary>
+    public void FollowScroll()
+    {
+        if (!Virtualised || _bindEntry is null) return;
+        int first = FirstInView();
+        if (first == _first) return;
+        _first = first;
+        if (_scroll.Grid is { } grid && _gridHome is { } home)
+            grid.Transform.LocalPosition = home - new Vector3(0f, first * grid.CellHeight, 0f);
+        foreach (var row in _rows)
+        {
+            int entry = first + row.Index;
+            row.Visible = entry < Total;
+            if (entry >= Total) continue;
+            row.Entry = entry;
+            _bindEntry(row, entry);
+        }
+    }
 
     /// <summary>Calls <paramref name="clicked"/> with the row whose click target is clicked, for rows made before and after.</summary>
     public void OnClick(Action<TRow> clicked)
@@ -104,43 +164,145 @@ public sealed class KaUIList<TRow> where TRow : KaUIRow
     {
         int at = _rows.IndexOf(row);
         if (at < 0) return;
-        for (int i = 0; i < Scroll.GetItemCount(); i++)
-            if (Scroll.GetItem(i) == row.Node)
+        for (int i = 0; i < _scroll.GetItemCount(); i++)
+            if (_scroll.GetItem(i) == row.Node)
             {
-                Scroll.DeleteItemByIndex(i);
+                _scroll.DeleteItemByIndex(i);
                 break;
             }
+        _rowOfNode.Remove(row.Root);
         _rows.RemoveAt(at);
         if (at < Count) Count--;
-        for (int i = at; i < _rows.Count; i++) _rows[i].Index = i;
-        Scroll.Reposition();
+        for (int i = at; i < _rows.Count; i++)
+        {
+            _rows[i].Index = i;
+            _rows[i].Entry--;
+        }
+        _scroll.Reposition();
     }
 
-    /// <summary>Takes every row away.</summary>
+    /// <summary>Takes every row away, and stops following the models it was shown from.</summary>
     public void Clear()
     {
-        Scroll.ClearAllItem();
+        Unfollow();
+        _refill = null;
+        _bindEntry = null;
+        _scroll.ClearAllItem();
         _rows.Clear();
+        _rowOfNode.Clear();
         _trailer = null;
         Count = 0;
+        Total = 0;
+        _first = -1;
+    }
+
+    /// <summary>Lays the shown rows out again, after rows changed their size or were shown or hidden.</summary>
+    public void Relayout() => _scroll.Reposition();
+
+    /// <summary>Scrolls back to the first row.</summary>
+    public void ScrollToStart() => _scroll.ResetPosition();
+
+    /// <summary>Scrolls to the last row.</summary>
+    public void ScrollToEnd() => _scroll.ResetEndPosition();
+
+    /// <summary>Scrolls to a fraction of the way along (0 the start, 1 the end), when the rows reach beyond the view.</summary>
+    public void ScrollToFraction(float fraction) => _scroll.DragScrollView(fraction);
+
+    /// <summary>Scrolls the row at <paramref name="row"/> (from 0, a fraction reaching into the next) to the view's start.</summary>
+    public void ScrollToRow(float row, bool instant) => _scroll.Scroll(row + 1f, instant);
+
+    /// <summary>Glides the scrolled content to <paramref name="offset"/> (as <see cref="ScrollOffset"/> reads it).</summary>
+    public UiSpringPanel? GlideTo(Vector3 offset, float strength = KaUIScrollList.SpringStrength) =>
+        _scroll.CachedTransform.GameObject is { } view ? UiSpringPanel.Begin(view, offset, strength) : null;
+
+    /// <summary>Stands the rows centred in the view when they fit it; rows that do not fit start at its start.</summary>
+    public void CentreWhenItFits()
+    {
+        if (_scroll.Grid is not { } grid) return;
+        var home = _gridHome ??= grid.Transform.LocalPosition;
+        var spare = _scroll.View.Width - Count * grid.CellWidth;
+        grid.Transform.LocalPosition = spare > 0 ? home with { X = home.X + spare / 2f } : home;
+    }
+
+    /// <summary>Lays the rows out in the order <paramref name="comparison"/> gives, from now on; other nodes go last.</summary>
+    public void SortRows(Comparison<TRow> comparison) =>
+        _scroll.SetCustomeSort((a, b) => (_rowOfNode.GetValueOrDefault(a), _rowOfNode.GetValueOrDefault(b)) switch
+        {
+            ({ } rowA, { } rowB) => comparison(rowA, rowB),
+            (null, null) => 0,
+            (null, _) => 1,
+            _ => -1,
+        });
+
+    /// <summary>Draws the list's panel at <paramref name="depth"/>, above or below its neighbours.</summary>
+    public void SetDepth(int depth) => _scroll.SetScrollPanelDepth(depth);
+
+    /// <summary>Clips the effects inside the rows to the view.</summary>
+    public void ClipEffects() => _scroll.GetParticleClipper()?.ApplyClip();
+
+    /// <summary>Lets drags on the rows move the list, for rows added after the list was made.</summary>
+    public void ForwardDrags() => _scroll.FindDragScrollView();
+
+    private void OnModelChange<TItem>(KaListChange change, KaObservableList<TItem> models, Action<TRow, TItem> fill)
+    {
+        // A list whose panel is gone lets go of the models at their next change.
+        if (!_scroll.CachedTransform.GameObject.IsAlive())
+        {
+            Unfollow();
+            return;
+        }
+        bool oneRowEach = !Virtualised && PerPage == int.MaxValue && Count == Total;
+        if (!oneRowEach || change.Kind == KaListChangeKind.Reset) _refill?.Invoke();
+        else if (change.Kind == KaListChangeKind.Replaced && change.Index < Count) fill(_rows[change.Index], models[change.Index]);
+        else if (change.Kind == KaListChangeKind.Removed && change.Index < Count)
+        {
+            Remove(_rows[change.Index]);
+            Total--;
+        }
+        else if (change.Kind == KaListChangeKind.Added && change.Index <= Count) Insert(change.Index, models, fill);
+        else _refill?.Invoke();
+    }
+
+    // A row is made at the end; the rows from the index on show the models that moved down, so an append fills one row.
+    private void Insert<TItem>(int index, KaObservableList<TItem> models, Action<TRow, TItem> fill)
+    {
+        Show(Count + 1);
+        Total = models.Count;
+        for (int i = index; i < Count; i++)
+        {
+            _rows[i].Entry = i;
+            fill(_rows[i], models[i]);
+        }
+    }
+
+    private void Unfollow()
+    {
+        _unfollow?.Invoke();
+        _unfollow = null;
+        _onModelChange = null;
     }
 
     private void PlaceTrailer()
     {
         if (Trailer is null) return;
-        for (int i = 0; _trailer is not null && i < Scroll.GetItemCount(); i++)
+        for (int i = 0; _trailer is not null && i < _scroll.GetItemCount(); i++)
         {
-            if (Scroll.GetItem(i) != _trailer) continue;
-            Scroll.DeleteItemByIndex(i);
+            if (_scroll.GetItem(i) != _trailer) continue;
+            _scroll.DeleteItemByIndex(i);
             break;
         }
-        Scroll.CreateItems(1, Trailer);
-        _trailer = Scroll.GetItem(Scroll.GetItemCount() - 1);
+        _scroll.CreateItems(1, Trailer);
+        _trailer = _scroll.GetItem(_scroll.GetItemCount() - 1);
     }
 
     private void Fill<TItem>(IReadOnlyList<TItem> items, Action<TRow, TItem> fill)
     {
         Total = items.Count;
+        if (Virtualised)
+        {
+            FillLong(items, fill);
+            return;
+        }
         _page = Math.Clamp(_page, 0, PageCount - 1);
         int first = PerPage == int.MaxValue ? 0 : _page * PerPage;
         int shown = Math.Min(Total - first, PerPage);
@@ -153,16 +315,47 @@ public sealed class KaUIList<TRow> where TRow : KaUIRow
         }
     }
 
+    // Rows for the view only, the scroll kept where it is; the content still spans every entry.
+    private void FillLong<TItem>(IReadOnlyList<TItem> items, Action<TRow, TItem> fill)
+    {
+        int rows = Math.Min(Total, Capacity);
+        while (_rows.Count < rows && MakeRow() is not null) { }
+        Count = Math.Min(rows, _rows.Count);
+        _bindEntry = (row, entry) => fill(row, items[entry]);
+        SetExtent();
+        _first = -1;
+        FollowScroll();
+        _scroll.Reposition();
+    }
+
+    private int FirstInView()
+    {
+        if (_scroll.Grid is not { CellHeight: > 0f } grid || _gridHome is not { } home) return 0;
+        float scrolled = home.Y + grid.CellHeight * 0.5f - _scroll.View.YMax;
+        int first = (int)MathF.Floor(scrolled / grid.CellHeight);
+        return Math.Clamp(first, 0, Math.Max(0, Total - _rows.Count));
+    }
+
+    private void SetExtent()
+    {
+        if (_scroll.Grid is not { } grid || _scroll.ScrollView is not { } view) return;
+        var home = _gridHome ??= grid.Transform.LocalPosition;
+        float top = home.Y + grid.CellHeight * 0.5f;
+        float half = grid.CellWidth * 0.5f;
+        view.ContentExtent = Total == 0 ? null : new UiRect(home.X - half, top - Total * grid.CellHeight, home.X + half, top);
+    }
+
     private TRow? MakeRow()
     {
-        int made = Scroll.GetItemCount();
-        Scroll.CreateItems(1, _templateOf(_rows.Count));
-        if (Scroll.GetItem(made) is not { } node) return null;
+        int made = _scroll.GetItemCount();
+        _scroll.CreateItems(1, _templateOf(_rows.Count));
+        if (_scroll.GetItem(made) is not { } node) return null;
         var row = _make();
         row.Index = _rows.Count;
         row.Entry = row.Index;
         row.Bind(node.Transform);
         _rows.Add(row);
+        _rowOfNode[node.Transform] = row;
         if (_clicked is not null) Hook(row);
         return row;
     }

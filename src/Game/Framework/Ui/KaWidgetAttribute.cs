@@ -15,4 +15,7 @@ public sealed class KaWidgetAttribute(string name) : Attribute
 
     /// <summary>For a list: the node below the scroll list each row is copied from.</summary>
     public string? Template { get; init; }
+
+    /// <summary>For a list: a long one, making only the rows its view holds and binding them again as it scrolls.</summary>
+    public bool Virtualised { get; init; }
 }

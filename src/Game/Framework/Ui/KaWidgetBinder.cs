@@ -4,39 +4,27 @@ using System.Reflection;
 namespace Game.Framework.Ui;
 
 /// <summary>
-/// Fills the <see cref="KaWidgetAttribute"/> and <see cref="KaDataAttribute"/> fields of a panel, or of a part of
-/// one, from its node tree and the game's data modules. The declarations of a class are read once and cached.
+/// Fills the <see cref="KaWidgetAttribute"/> fields of a panel, or of a part of one, from its node tree. The
+/// declarations of a class are read once and cached.
 /// </summary>
 public static class KaWidgetBinder
 {
     private sealed record WidgetField(FieldInfo Field, KaWidgetAttribute Widget);
 
-    private sealed record DataField(FieldInfo Field, RuDataType DataType);
-
-    private sealed record Declarations(WidgetField[] Widgets, DataField[] Data);
-
-    private static readonly ConcurrentDictionary<Type, Declarations> Cache = new();
+    private static readonly ConcurrentDictionary<Type, WidgetField[]> Cache = new();
 
     /// <summary>
-    /// Binds the declared widgets below <paramref name="root"/> and the declared data modules; a declared name the
+    /// Binds the declared widgets below <paramref name="root"/>; a declared name the
     /// tree lacks leaves its field empty, with a warning. Without a tree the widgets stay empty, quietly: a part
     /// whose node is missing has already been reported by whoever looked for it.
     /// </summary>
     public static void Bind(object target, Transform? root)
     {
-        var declarations = Of(target.GetType());
-        foreach (var (field, widget) in declarations.Widgets)
+        foreach (var (field, widget) in Of(target.GetType()))
         {
             var value = root is null ? null : Make(field.FieldType, widget, root);
             if (value is null && root is not null) KaDebug.LogWarning("Failed to find widget {0}", widget.Name);
             field.SetValue(target, value);
-        }
-        if (declarations.Data.Length == 0) return;
-        var data = KaGame.Instance.DataManager;
-        foreach (var (field, dataType) in declarations.Data)
-        {
-            var module = data?.TryGetData<KaDataBase>((int)dataType);
-            field.SetValue(target, module is not null && field.FieldType.IsInstanceOfType(module) ? module : null);
         }
     }
 
@@ -46,7 +34,7 @@ public static class KaWidgetBinder
     /// </summary>
     public static IEnumerable<string> MissingNames(Type type, Transform root)
     {
-        foreach (var (field, widget) in Of(type).Widgets)
+        foreach (var (field, widget) in Of(type))
         {
             var under = widget.Under is null ? root : KaUIFind.Child(widget.Under, root);
             var path = widget.Under is null ? widget.Name : widget.Under + "/" + widget.Name;
@@ -73,7 +61,7 @@ public static class KaWidgetBinder
     /// </summary>
     public static void MakeDeclared(Type type, Transform root)
     {
-        foreach (var (field, widget) in Of(type).Widgets)
+        foreach (var (field, widget) in Of(type))
         {
             var under = widget.Under is null ? root : KaUIFind.Child(widget.Under, root);
             if (KaUIFind.Child(widget.Name, under) is not { } node) continue;
@@ -115,17 +103,16 @@ public static class KaWidgetBinder
         {
             if (KaUIWidgetContainer.CreateWidget(typeof(KaUIScrollList), widget.Name, node) is not KaUIScrollList scroll) return null;
             if (widget.Template is null) KaDebug.LogError("List {0} declares no row template.", widget.Name);
-            return Activator.CreateInstance(fieldType, scroll, widget.Template ?? "", null);
+            return Activator.CreateInstance(fieldType, scroll, widget.Template ?? "", null, widget.Virtualised);
         }
         return KaUIWidgetContainer.CreateWidget(fieldType, widget.Name, node);
     }
 
-    private static Declarations Of(Type type) => Cache.GetOrAdd(type, Read);
+    private static WidgetField[] Of(Type type) => Cache.GetOrAdd(type, Read);
 
-    private static Declarations Read(Type type)
+    private static WidgetField[] Read(Type type)
     {
         var widgets = new List<WidgetField>();
-        var data = new List<DataField>();
         for (var t = type; t is not null && t != typeof(object); t = t.BaseType)
         {
             foreach (var field in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
@@ -135,14 +122,9 @@ public static class KaWidgetBinder
                     if (IsBindable(field.FieldType)) widgets.Add(new WidgetField(field, widget));
                     else KaDebug.LogError("Widget field {0}.{1} is of type {2}, which is no widget, node or transform.", t.Name, field.Name, field.FieldType.Name);
                 }
-                if (field.GetCustomAttribute<KaDataAttribute>() is { } module)
-                {
-                    if (typeof(KaDataBase).IsAssignableFrom(field.FieldType)) data.Add(new DataField(field, module.DataType));
-                    else KaDebug.LogError("Data field {0}.{1} is of type {2}, which is no data module.", t.Name, field.Name, field.FieldType.Name);
-                }
             }
         }
-        return new Declarations([.. widgets], [.. data]);
+        return [.. widgets];
     }
 
     private static bool IsBindable(Type type) =>

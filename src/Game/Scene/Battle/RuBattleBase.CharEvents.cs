@@ -147,7 +147,7 @@ public abstract partial class RuBattleBase
     private static void AskHuntAgain()
     {
         var data = KaGame.Instance.DataManager;
-        int mapId = data.Get<RuDataBag>()?.TryGetTreasureMapId() ?? 0;
+        int mapId = KaGameServices.Data<RuDataBag>()?.TryGetTreasureMapId() ?? 0;
         if (mapId <= 0) return;
         RuUITools.ShowTwoBtnAskTips(null, () => data.Operate<RuDataBag>(new RuDataBag.OpUseTreasureMap { TreasureMapId = mapId }),
             RuUITools.GetLanguage(CancelKey), RuUITools.GetLanguage(OkKey), RuUITools.GetLanguage(TreasureHuntAgainKey));

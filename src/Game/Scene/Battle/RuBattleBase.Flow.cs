@@ -38,7 +38,7 @@ public abstract partial class RuBattleBase
     private static void HidePanel(RuUIPanelType panel) => Ui?.Hide((int)panel);
 
     private static void QueueTownPanel(RuUIPanelType panel, object? cmd = null) =>
-        KaGame.Instance.DataManager.Get<RuDataTown>()?.AddDynamicPanel((int)panel, cmd);
+        KaGameServices.Data<RuDataTown>()?.AddDynamicPanel((int)panel, cmd);
 
     private void Leave() => OnOperate(new OpBattleLeave { IsTowerNext = 0 });
 
@@ -68,8 +68,8 @@ public abstract partial class RuBattleBase
     // The channel learns of every story map played; a task dungeon ends without a result panel. True when left.
     private bool ReportStoryMission()
     {
-        int mapId = KaGame.Instance.DataManager.Get<RuDataDungeon>()?.CurDungeonId ?? 0;
-        if (LoadedConfig<RuCfgStoryMap>(RuCfgStoryMap.Id)?.TryGetTab(mapId) is not { } row) return false;
+        int mapId = KaGameServices.Data<RuDataDungeon>()?.CurDungeonId ?? 0;
+        if (KaGameServices.Table<RuCfgStoryMap>()?.TryGetTab(mapId) is not { } row) return false;
         PlatformSDK.Instance.OnMissionCallBack(row.Id.ToString(CultureInfo.InvariantCulture), BattleResult == RuBattleResult.PlayerWin ? 1 : 0);
         if (row.mapType != RuStroyMapType.TaskDungeon) return false;
         Leave();

@@ -47,7 +47,7 @@ public abstract partial class RuBattleBase
     protected virtual void ProcessMsg(PK_SC_FamilyInfoSync msg)
     {
         if (!msg.IsSuccess) return;
-        if (KaGame.Instance.DataManager.Get<RuDataPlayer>() is { } player && player.PlayerGUID == msg.PlayerID)
+        if (KaGameServices.Data<RuDataPlayer>() is { } player && player.PlayerGUID == msg.PlayerID)
             player.FamilyId = msg.FamilyId;
         SyncUser(msg.PlayerID, msg, d => d.SetFamily(msg.FamilyId, msg.FamilyName));
     }

@@ -136,7 +136,7 @@ public abstract partial class RuBattleBase
     }
 
     private static int BattleCenterRoomId() =>
-        KaGame.Instance.DataManager.Get<RuDataBattleCenter>()?.BattleServerRoomID ?? 0;
+        KaGameServices.Data<RuDataBattleCenter>()?.BattleServerRoomID ?? 0;
 
     // NPCs and the town confirm a target without asking the server.
     private void ChooseTarget(OpChooseTarget op)

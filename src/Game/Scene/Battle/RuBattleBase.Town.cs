@@ -58,7 +58,7 @@ public abstract partial class RuBattleBase
     // The hero's partner shows as the partner module holds it; one the module lacks is not shown.
     private void CreateHeroPartner(RuEntityUser hero, int partnerId, Vector3 born, Vector3 rotation)
     {
-        var partners = KaGame.Instance.DataManager.Get<RuDataPartner>();
+        var partners = KaGameServices.Data<RuDataPartner>();
         if (partners?.PartnerInfoDic.GetValueOrDefault(partnerId) is not { } info)
         {
             KaDebug.LogWarning("The hero's follow partner {0} is not among its partners.", partnerId);
@@ -125,7 +125,7 @@ public abstract partial class RuBattleBase
         var hero = GetMainPlayer()?.PlayerData;
         if (hero is null)
         {
-            var player = KaGame.Instance.DataManager.Get<RuDataPlayer>();
+            var player = KaGameServices.Data<RuDataPlayer>();
             if (player is not null && msg.NameType == PK_SC_ChangeName.PlayerName) player.Name = msg.RoleName;
             KaDebug.LogWarning("Name change {0} without a hero entity.", msg.NameType);
             return;

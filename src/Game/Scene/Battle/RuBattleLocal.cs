@@ -29,7 +29,7 @@ public class RuBattleLocal(RuDungeonType dungeonType) : RuBattleBase(dungeonType
     }
 
     protected static RuDataBattleCenter? BattleCenter =>
-        KaGame.Instance.DataManager.Get<RuDataBattleCenter>();
+        KaGameServices.Data<RuDataBattleCenter>();
 
     public override void Init(RuXmlLevel? level)
     {

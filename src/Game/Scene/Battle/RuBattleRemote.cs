@@ -39,7 +39,7 @@ public partial class RuBattleRemote : RuBattleBase
     public override void Init(RuXmlLevel? level)
     {
         base.Init(level);
-        _dataBattleCenter = KaGame.Instance.DataManager.Get<RuDataBattleCenter>();
+        _dataBattleCenter = KaGameServices.Data<RuDataBattleCenter>();
         _expGroundFightTime.Enable = true;
     }
 

@@ -70,7 +70,7 @@ public sealed class RuBattleRun : Script
             Enabled = false;
             return;
         }
-        var center = game.DataManager.Get<RuDataBattleCenter>();
+        var center = KaGameServices.Data<RuDataBattleCenter>();
         if (center is not null)
         {
             center.BattleServerBattleType = DungeonType;
@@ -78,7 +78,7 @@ public sealed class RuBattleRun : Script
         }
         RuOfflineHero.Make(game, RuCharJob.Monk, HeroLevel);
         if (game.NetManager is { } net) net.OfflineReply = RuOfflineLogic.Reply;
-        if (center is not null) PointAtModeMap(center, game.DataManager.Get<RuDataPlayer>());
+        if (center is not null) PointAtModeMap(center, KaGameServices.Data<RuDataPlayer>());
         KaDebug.Log("Offline battle {0} on map {1}", DungeonType, mapId);
         // The notice stays behind when its state is left for anything but the login.
         game.UIManager.Hide((int)RuUIPanelType.UIPanelNotice);
@@ -90,7 +90,7 @@ public sealed class RuBattleRun : Script
     // Offline no server answer lifts the loading screen: it goes once the battle stands.
     private void ShowOnceBuilt(KaGame game)
     {
-        if (_isShown || game.DataManager.Get<RuDataBattle>()?.Battle is not { } battle) return;
+        if (_isShown || KaGameServices.Data<RuDataBattle>()?.Battle is not { } battle) return;
         _isShown = true;
         if (DungeonType == RuDungeonType.MainCity)
         {
@@ -104,10 +104,10 @@ public sealed class RuBattleRun : Script
     private void HeroIntoEachOfflineTown(KaGame game)
     {
         if (game.NetManager?.NetState == KaNetState.Connected) return;
-        if (game.DataManager.Get<RuDataBattle>()?.Battle is not { DungeonType: RuDungeonType.MainCity } battle) return;
+        if (KaGameServices.Data<RuDataBattle>()?.Battle is not { DungeonType: RuDungeonType.MainCity } battle) return;
         if (ReferenceEquals(battle, _townWithHero)) return;
         _townWithHero = battle;
-        if (game.DataManager.Get<RuDataPlayer>() is { } player) battle.OnDataReceive(HeroEntersTown(player, battle));
+        if (KaGameServices.Data<RuDataPlayer>() is { } player) battle.OnDataReceive(HeroEntersTown(player, battle));
     }
 
     /// <summary>
@@ -156,12 +156,12 @@ public sealed class RuBattleRun : Script
         switch (DungeonType)
         {
             // The dungeon module names the story map whose conditions and rewards the panels show.
-            case RuDungeonType.TuiTu when KaGame.Instance.DataManager.Get<RuDataDungeon>() is { } dungeon:
+            case RuDungeonType.TuiTu when KaGameServices.Data<RuDataDungeon>() is { } dungeon:
                 dungeon.CurDungeonId = LocalMapId;
                 break;
             case RuDungeonType.LiLian:
                 center.LiLianMapId = TrialMapId;
-                center.LiLianMapType = KaGame.Instance.CfgManager.GetConfig<RuCfgActiveMap>(RuCfgActiveMap.Id)?.TryGetTab(TrialMapId)?.Type ?? RuActiveMapType.Gold;
+                center.LiLianMapType = KaGameServices.Table<RuCfgActiveMap>()?.TryGetTab(TrialMapId)?.Type ?? RuActiveMapType.Gold;
                 break;
             case RuDungeonType.SanskritTower when player is not null:
                 center.CurTowerType = 0;

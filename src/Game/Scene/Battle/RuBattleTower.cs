@@ -18,7 +18,7 @@ public class RuBattleTower(RuDungeonType dungeonType) : RuBattleLocal(dungeonTyp
     public override void Init(RuXmlLevel? level)
     {
         base.Init(level);
-        int mapId = KaGame.Instance.DataManager.Get<RuDataDungeon>()?.CurDungeonId ?? 0;
+        int mapId = KaGameServices.Data<RuDataDungeon>()?.CurDungeonId ?? 0;
         KaDebug.Log("Tuitu battle info : mapId {0}", mapId);
         var room = new VSRoomTuiTu(1, level, mapId);
         UseOwnRoom(room);

@@ -98,7 +98,7 @@ public sealed class RuBhvAirWall : Script, ISceneComponent
     private void AddCollider()
     {
         _hadAddCollider = true;
-        var battle = KaGame.Instance.DataManager?.Get<RuDataBattle>()?.Battle;
+        var battle = KaGameServices.Data<RuDataBattle>()?.Battle;
         if (battle is null || battle.IsLocalBattle || battle.GetLevelAirwallConfig(_id) is not { } config) return;
         var collider = new GameObject(ColliderName) { Layer = RuDefine.LayerIgnoreRaycast };
         collider.Transform.Position = config.Pos;

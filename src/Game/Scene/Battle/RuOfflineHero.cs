@@ -22,7 +22,7 @@ public static class RuOfflineHero
     /// <summary>Makes the offline hero of the profession at a level; a player who already has an identity is left alone.</summary>
     public static void Make(KaGame game, RuCharJob prof, int level = Level)
     {
-        var player = game.DataManager.Get<RuDataPlayer>();
+        var player = KaGameServices.Data<RuDataPlayer>();
         if (player is null) return;
         player.FirstEnterGame = false;
         if (player.PlayerGUID != 0) return;
@@ -38,15 +38,15 @@ public static class RuOfflineHero
     public static void Outfit(KaGame game, RuDataPlayer player, int level = Level)
     {
         player.Level = Math.Clamp(level, Level, MaxLevel);
-        if (game.CfgManager.GetConfig<RuCfgPlayerInfo>(RuCfgPlayerInfo.Id)?.TryGetTab((int)player.Prof) is not { } row)
+        if (KaGameServices.Table<RuCfgPlayerInfo>()?.TryGetTab((int)player.Prof) is not { } row)
         {
             KaDebug.LogError("No player info row for profession {0}", player.Prof);
             return;
         }
-        if (game.DataManager.Get<RuDataBag>() is { } bag) Wear(bag, row);
-        OpenSkills(player, row, game.CfgManager.GetConfig<RuCfgSkillNew>(RuCfgSkillNew.Id));
-        if (game.DataManager.Get<RuDataPartner>() is { } partners)
-            GiveFirstPartner(partners, game.CfgManager.GetConfig<RuCfgPartnerMain>(RuCfgPartnerMain.Id));
+        if (KaGameServices.Data<RuDataBag>() is { } bag) Wear(bag, row);
+        OpenSkills(player, row, KaGameServices.Table<RuCfgSkillNew>());
+        if (KaGameServices.Data<RuDataPartner>() is { } partners)
+            GiveFirstPartner(partners, KaGameServices.Table<RuCfgPartnerMain>());
     }
 
     private static void Wear(RuDataBag bag, RuCfgPlayerInfoTab row)

@@ -36,7 +36,7 @@ public static class RuOfflineLogic
 
     private static PK_SC_BattleSettlement Settle(PK_CS_BattleSettlement settlement)
     {
-        var battle = KaGame.Instance.DataManager.Get<RuDataBattle>()?.Battle;
+        var battle = KaGameServices.Data<RuDataBattle>()?.Battle;
         var awards = new Dictionary<int, int>(battle?.DropInfos ?? new Dictionary<int, int>());
         if (settlement.BattleResult == (sbyte)RuBattleResult.PlayerWin)
             foreach (var item in MapAwards(battle)) awards[item.ItemId] = awards.GetValueOrDefault(item.ItemId) + item.Num;
@@ -47,21 +47,19 @@ public static class RuOfflineLogic
     /// <summary>What the story map or the tower floor shows the hero's profession it gives: experience, silver and items.</summary>
     private static IReadOnlyList<RuItemWrapper> MapAwards(RuBattleBase? battle)
     {
-        var data = KaGame.Instance.DataManager;
-        var configs = KaGame.Instance.CfgManager;
-        var job = data.Get<RuDataPlayer>()?.Prof ?? RuCharJob.None;
+        var job = KaGameServices.Data<RuDataPlayer>()?.Prof ?? RuCharJob.None;
         if (battle?.DungeonType == RuDungeonType.SanskritTower)
         {
-            int floorId = data.Get<RuDataBattleCenter>()?.BattleConfigID ?? 0;
-            return configs.GetConfig<RuCfgTowerMap>(RuCfgTowerMap.Id)?.TryGetTab(floorId)?.GetReward(job, 0) ?? [];
+            int floorId = KaGameServices.Data<RuDataBattleCenter>()?.BattleConfigID ?? 0;
+            return KaGameServices.Table<RuCfgTowerMap>()?.TryGetTab(floorId)?.GetReward(job, 0) ?? [];
         }
-        int mapId = data.Get<RuDataDungeon>()?.CurDungeonId ?? 0;
-        return configs.GetConfig<RuCfgStoryMap>(RuCfgStoryMap.Id)?.TryGetTab(mapId)?.ShowAwardsInfo.GetValueOrDefault(job) ?? [];
+        int mapId = KaGameServices.Data<RuDataDungeon>()?.CurDungeonId ?? 0;
+        return KaGameServices.Table<RuCfgStoryMap>()?.TryGetTab(mapId)?.ShowAwardsInfo.GetValueOrDefault(job) ?? [];
     }
 
     private static PK_SC_ReqEquipSetActivity? SetActivity()
     {
-        var table = KaGame.Instance.CfgManager.GetConfig<RuCfgEquipSetActivity>(RuCfgEquipSetActivity.Id);
+        var table = KaGameServices.Table<RuCfgEquipSetActivity>();
         if (table is null || table.GetTabKeys().DefaultIfEmpty(0).Min() is not (> 0 and var first)) return null;
         return Answer<PK_SC_ReqEquipSetActivity>(wire =>
         {

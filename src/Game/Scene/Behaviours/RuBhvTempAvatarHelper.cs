@@ -21,7 +21,7 @@ public sealed class RuBhvTempAvatarHelper : Script
     public void LoadAvatar(RuEntityObject? sourceEntity)
     {
         if (sourceEntity?.CurAvatar is not { } source) return;
-        var dungeon = KaGame.Instance.DataManager?.Get<RuDataBattle>()?.DungeonType ?? RuDungeonType.None;
+        var dungeon = KaGameServices.Data<RuDataBattle>()?.DungeonType ?? RuDungeonType.None;
         var job = sourceEntity is RuEntityUser user ? user.CharJob : RuCharJob.None;
         _avatar = new RuAvatar(dungeon, sourceEntity.EntityType, job);
         _avatar.LoadRes(source.ResId, OnAvatarPrepared);

@@ -40,7 +40,7 @@ public abstract partial class RuEntityCharacter
 
     /// <summary>True when the hero is in a team and that team is the given one.</summary>
     public static bool CheckPeopleSameTeam(int teamID) =>
-        KaGame.Instance.DataManager?.Get<RuDataTeam>() is { TeamID: not -1 } team && team.TeamID == teamID;
+        KaGameServices.Data<RuDataTeam>() is { TeamID: not -1 } team && team.TeamID == teamID;
 
     public void SetMiniMapAssetVisible(bool visible)
     {
@@ -113,8 +113,8 @@ public abstract partial class RuEntityCharacter
         marker.Transform.SetParent(Trans, false);
         marker.Transform.LocalPosition = Vector3.Zero;
         marker.Transform.LocalEulerAngles = FlatOnMap;
-        var mapId = KaGame.Instance.DataManager?.Get<RuDataBattleCenter>()?.BattleConfigID ?? 0;
-        if (KaGame.Instance.CfgManager?.GetConfig<RuCfgWorldMap>(RuCfgWorldMap.Id)?.TryGetTab(mapId) is { } row)
+        var mapId = KaGameServices.Data<RuDataBattleCenter>()?.BattleConfigID ?? 0;
+        if (KaGameServices.Table<RuCfgWorldMap>()?.TryGetTab(mapId) is { } row)
             marker.Transform.LocalScale = new Vector3(row.CamFov * BigMapScaleRate);
     }
 

@@ -8,7 +8,7 @@ namespace Game.Scene.Entities;
 
 public sealed partial class RuEntityMagicGlobe
 {
-    private static RuDataPlayer? Player => KaGame.Instance.DataManager?.Get<RuDataPlayer>();
+    private static RuDataPlayer? Player => KaGameServices.Data<RuDataPlayer>();
 
     private static bool TryParseInt(string text, out int value) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out value);
@@ -38,8 +38,7 @@ public sealed partial class RuEntityMagicGlobe
 
         private void RequestPlaneSpace()
         {
-            var cfg = KaGame.Instance.CfgManager;
-            if (cfg?.GetConfig<RuCfgPlaneSpaceMap>(RuCfgPlaneSpaceMap.Id)?.TryGetTab(PlaneSpaceID) is not { } row) return;
+            if (KaGameServices.Table<RuCfgPlaneSpaceMap>()?.TryGetTab(PlaneSpaceID) is not { } row) return;
             var player = Player;
             int remaining = RuCfgVip.GetCurNum(player?.VipLevel ?? 0, VipDataType.PlaneSpaceTimes) - (player?.TodayPlaneSpacetimes ?? 0);
             if (FailedEntryCheck(row, remaining, player?.Level ?? 0) is { } tipKey)
@@ -54,10 +53,10 @@ public sealed partial class RuEntityMagicGlobe
         /// <summary>The key of the first entry check that fails, in the order the player is told; none when all pass.</summary>
         internal string? FailedEntryCheck(RuCfgPlaneSpaceMapTab row, int remaining, int level)
         {
-            var team = KaGame.Instance.DataManager?.Get<RuDataTeam>();
+            var team = KaGameServices.Data<RuDataTeam>();
             if (team is { TeamID: not -1, IsLeader: false }) return "UITeam_OnlyNoneTeamOrLeaderEnter";
             if (Entity.Battle?.DungeonType != RuDungeonType.BottingGround) return "UIPlaneSpaceTips1";
-            var mainMap = KaGame.Instance.CfgManager?.GetConfig<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(row.Id);
+            var mainMap = KaGameServices.Table<RuCfgMainMap>()?.TryGetTab(row.Id);
             if (mainMap is not null && remaining < 1 && !mainMap.HasSunvelReward) return "UIPlaneSpaceTips6";
             if (level < row.LimitLevelMin) return "UIPlaneSpaceTips2";
             if (level > row.LimitLevelMax) return "UIPlaneSpaceTips3";
@@ -81,7 +80,7 @@ public sealed partial class RuEntityMagicGlobe
         {
             base.Init(globe, wrapper);
             _dataPlayer = Player;
-            _cfgLevelUP = KaGame.Instance.CfgManager?.GetConfig<RuCfgLevelUp>(RuCfgLevelUp.Id);
+            _cfgLevelUP = KaGameServices.Table<RuCfgLevelUp>();
             return true;
         }
 
@@ -173,7 +172,7 @@ public sealed partial class RuEntityMagicGlobe
 
         public override void OnClicked()
         {
-            if (KaGame.Instance.DataManager?.Get<RuDataTeam>() is not { IsLeader: true }) return;
+            if (KaGameServices.Data<RuDataTeam>() is not { IsLeader: true }) return;
             if (Entity.Battle?.ProfTestMonsterStates.Contains(RuProfTestMonsterState.Active) == true)
             {
                 RuUITools.ShowHintTipsByKey("UIFightProfTest_Tips9");

@@ -61,7 +61,7 @@ public sealed partial class RuEntityMagicGlobe(int entityId, RuEntityType entity
 
     protected override bool OnPrepareData()
     {
-        Data = KaGame.Instance.CfgManager?.GetConfig<RuCfgMagicGlobe>(RuCfgMagicGlobe.Id)?.TryGetTab(ConfigId);
+        Data = KaGameServices.Table<RuCfgMagicGlobe>()?.TryGetTab(ConfigId);
         if (Data is null)
         {
             KaDebug.LogError("should not get here,Can't get magicglobe data {0}", ConfigId);
@@ -97,7 +97,7 @@ public sealed partial class RuEntityMagicGlobe(int entityId, RuEntityType entity
 
     protected override void OnDestroy()
     {
-        var dungeon = KaGame.Instance.DataManager?.Get<RuDataBattle>()?.DungeonType ?? RuDungeonType.None;
+        var dungeon = KaGameServices.Data<RuDataBattle>()?.DungeonType ?? RuDungeonType.None;
         if (dungeon != RuDungeonType.None)
             foreach (var e in DestroyEventList) e.OnDestroy();
         // An event standing in two lists is told twice, as each list owns its entry.

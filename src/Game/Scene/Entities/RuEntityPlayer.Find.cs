@@ -41,9 +41,9 @@ public sealed partial class RuEntityPlayer
     public object? GetFindNpcCmd() => _cmd;
 
     private static KaDataManager? Data => KaGame.Instance.DataManager;
-    private static RuDataPlayer? Player => Data?.Get<RuDataPlayer>();
+    private static RuDataPlayer? Player => KaGameServices.Data<RuDataPlayer>();
 
-    public bool HasRideVehicle() => (Data?.Get<RuDataMagic>()?.EquipMountId ?? 0) > 0;
+    public bool HasRideVehicle() => (KaGameServices.Data<RuDataMagic>()?.EquipMountId ?? 0) > 0;
 
     /// <summary>Some instances fight by themselves a moment after the hero appears.</summary>
     public void OpenAuotFight()
@@ -143,15 +143,15 @@ public sealed partial class RuEntityPlayer
         _isNeedAutoFind = false;
         if (battle.DungeonType == RuDungeonType.BottingGround)
         {
-            int mapId = Data?.Get<RuDataBattleCenter>()?.BattleConfigID ?? 0;
-            var row = KaGame.Instance.CfgManager?.GetConfig<RuCfgWorldMap>(RuCfgWorldMap.Id)?.TryGetTab(mapId);
+            int mapId = KaGameServices.Data<RuDataBattleCenter>()?.BattleConfigID ?? 0;
+            var row = KaGameServices.Table<RuCfgWorldMap>()?.TryGetTab(mapId);
             if (row is { IsNeedShowEnterMovie: true } && Player?.IsHadViewMap(mapId) == false) _isNeedShowEnterMovie = true;
         }
-        if (Data?.Get<RuDataBattle>() is not { AutoFindNPC: >= 1 } battleData) return;
+        if (KaGameServices.Data<RuDataBattle>() is not { AutoFindNPC: >= 1 } battleData) return;
         int npcId = battleData.AutoFindNPC;
         object? cmd = battleData.AutoFindCmd;
         battleData.ResetAutoFind();
-        bool hasGuide = Data?.Get<RuDataGuide>()?.HasGuide ?? false;
+        bool hasGuide = KaGameServices.Data<RuDataGuide>()?.HasGuide ?? false;
         if ((battle.IsCityBattle() && hasGuide) || _isNeedShowEnterMovie) return;
         Operate(new RuBattleBase.OpFindNpc { NpcId = npcId, Cmd = cmd });
     }
@@ -230,7 +230,7 @@ public sealed partial class RuEntityPlayer
             toHero.Y = 0f;
             if (toHero != Vector3.Zero) npcTrans.Forward = toHero;
         }
-        bool hasGuide = Data?.Get<RuDataGuide>()?.HasGuide ?? false;
+        bool hasGuide = KaGameServices.Data<RuDataGuide>()?.HasGuide ?? false;
         if (Battle?.IsCityBattle() == true && hasGuide)
         {
             ShowRelationPanel(npc.NpcId);
@@ -244,15 +244,15 @@ public sealed partial class RuEntityPlayer
                 ResetFindNpc(true);
                 return true;
             case RuDataTask.OpDugonMission mission:
-                if (KaGame.Instance.CfgManager?.GetConfig<RuCfgStoryMap>(RuCfgStoryMap.Id)?.TryGetTab(mission.DugonMissionID) is { } story)
+                if (KaGameServices.Table<RuCfgStoryMap>()?.TryGetTab(mission.DugonMissionID) is { } story)
                     Data?.Operate<RuDataDungeon>(new RuDataDungeon.OpGoDungeonTask { ChapterId = story.MapId, DungeonId = mission.DugonMissionID });
                 npc.PlayVoice();
                 ResetFindNpc(true);
                 return true;
         }
-        if (Data?.Get<RuDataTask>()?.GetNpcID() == npc.NpcId)
+        if (KaGameServices.Data<RuDataTask>()?.GetNpcID() == npc.NpcId)
         {
-            Data.Operate<RuDataTask>(new RuDataTask.OpDoMainTask());
+            Data?.Operate<RuDataTask>(new RuDataTask.OpDoMainTask());
             return false;
         }
         int module = ShowRelationPanel(npc.NpcId);
@@ -265,7 +265,7 @@ public sealed partial class RuEntityPlayer
 
     private int ShowRelationPanel(int npcId)
     {
-        int module = KaGame.Instance.CfgManager?.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id)?.GetRelationModuleByNpc(npcId) ?? 0;
+        int module = KaGameServices.Table<RuCfgGameModule>()?.GetRelationModuleByNpc(npcId) ?? 0;
         if (module > 0) RuUITools.ShowGameModuleRelationPanel(module, _cmd);
         return module;
     }

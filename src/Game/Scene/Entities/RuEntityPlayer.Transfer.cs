@@ -44,9 +44,9 @@ public sealed partial class RuEntityPlayer
     private static void Send(Framework.Net.KaNetPacket msg) => KaGame.Instance.NetManager?.SendMsg(msg);
 
     private static RuCfgWorldMapTab? WorldMapRow(int mapId) =>
-        KaGame.Instance.CfgManager?.GetConfig<RuCfgWorldMap>(RuCfgWorldMap.Id)?.TryGetTab(mapId);
+        KaGameServices.Table<RuCfgWorldMap>()?.TryGetTab(mapId);
 
-    private static int CurrentMapId => Data?.Get<RuDataBattleCenter>()?.BattleConfigID ?? 0;
+    private static int CurrentMapId => KaGameServices.Data<RuDataBattleCenter>()?.BattleConfigID ?? 0;
 
     private static bool HasFamily => Player?.IsHaveFamily() ?? false;
 
@@ -101,7 +101,7 @@ public sealed partial class RuEntityPlayer
     {
         if (RuCfgNpc.GetNpcWorldInfo(npcId) is not { } info || WorldMapRow(info.WorldMapID) is not { } row || IsBelowLevel(row)) return;
         var dungeon = Battle?.DungeonType ?? RuDungeonType.None;
-        var battleData = Data?.Get<RuDataBattle>();
+        var battleData = KaGameServices.Data<RuDataBattle>();
         if (dungeon == RuDungeonType.MainCity)
         {
             switch (info.WorldMapType)
@@ -212,7 +212,7 @@ public sealed partial class RuEntityPlayer
             return;
         }
         if (_transferStep != TransferStep.Transfering) return;
-        Data?.Get<RuDataBattle>()?.SetAutoFind(_transferToNpcID, _transferToNpcCmd);
+        KaGameServices.Data<RuDataBattle>()?.SetAutoFind(_transferToNpcID, _transferToNpcCmd);
         switch (_transferType)
         {
             case TransferType.FollowTeam:

@@ -274,7 +274,7 @@ public sealed partial class RuEntityPlayer : RuEntityUser
         {
             case RuDungeonType.MainCity:
                 if (!_hideRepeatTimer.Update(deltaTime)) return;
-                var player = KaGame.Instance.DataManager?.Get<Core.Player.RuDataPlayer>();
+                var player = KaGameServices.Data<Core.Player.RuDataPlayer>();
                 _checkHideLoadingOK = player is { IsHadViewCity: false } ? CheckIsCanPlayView(new RuFsmStateTown.MsgViewCity()) : CheckIsCanHideLoadingPanel();
                 break;
             case RuDungeonType.BottingGround:

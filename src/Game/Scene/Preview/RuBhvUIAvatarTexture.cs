@@ -81,13 +81,12 @@ public sealed partial class RuBhvUIAvatarTexture : RuBhvUIPartnerTexture
     protected override void Awake()
     {
         base.Awake();
-        var data = KaGame.Instance.DataManager;
-        _dataPlayer = data?.Get<RuDataPlayer>();
-        _dataBag = data?.Get<RuDataBag>();
-        _dataFashion = data?.Get<RuDataFashion>();
-        _dataNewMagic = data?.Get<RuDataMagic>();
-        _dataRefinePart = data?.Get<RuDataRefinePart>();
-        _playerInfoCfg = KaGame.Instance.CfgManager?.GetConfig<RuCfgPlayerInfo>(RuCfgPlayerInfo.Id);
+        _dataPlayer = KaGameServices.Data<RuDataPlayer>();
+        _dataBag = KaGameServices.Data<RuDataBag>();
+        _dataFashion = KaGameServices.Data<RuDataFashion>();
+        _dataNewMagic = KaGameServices.Data<RuDataMagic>();
+        _dataRefinePart = KaGameServices.Data<RuDataRefinePart>();
+        _playerInfoCfg = KaGameServices.Table<RuCfgPlayerInfo>();
     }
 
     protected override void Update()

@@ -13,7 +13,7 @@ public sealed class RuBhvAvatarActorGroupHelper : Script
 
     public RuBhvAvatarActorGroup? Group;
 
-    private static RuDataBattle? Data => KaGame.Instance.DataManager?.Get<RuDataBattle>();
+    private static RuDataBattle? Data => KaGameServices.Data<RuDataBattle>();
 
     protected override void Update()
     {

@@ -41,7 +41,7 @@ public sealed class RuBhvPlayActorAnimationRef : CutsceneActorClip, ICutsceneKin
     {
         if (_animationClip is not null) return _animationClip;
         _animationClip = Clips.Length > 0 ? Clips[0] : null;
-        var hero = KaGame.Instance.DataManager?.Get<RuDataBattle>()?.Battle?.Entities.OfType<RuEntityPlayer>().FirstOrDefault();
+        var hero = KaGameServices.Data<RuDataBattle>()?.Battle?.Entities.OfType<RuEntityPlayer>().FirstOrDefault();
         int job = (int)(hero?.CharJob ?? 0);
         if (job > 0 && job < Clips.Length && Clips[job] is { } own) _animationClip = own;
         return _animationClip;

@@ -84,7 +84,7 @@ public static class GuideHelper
     /// <summary>Guides expect the main panel with its chat line and top bar shown.</summary>
     public static void SetMainPanel()
     {
-        if (KaGame.Instance.DataManager?.Get<RuDataPanel>() is not { } panels) return;
+        if (KaGameServices.Data<RuDataPanel>() is not { } panels) return;
         panels.PanelMainState = RuUIPanelMain.ScrollState.SS_MiniChat_Open;
         panels.OnOperate(new RuDataPanel.OpOpenMainTopBar());
     }

@@ -47,7 +47,7 @@ public class GuideRuntime
         _dataGuide = dataGuide;
         _guideTableItem = row;
         _onSrcClick = OnSrcControlUsed;
-        var stepTable = KaGame.Instance.CfgManager?.GetConfig<RuCfgGuideStep>(RuCfgGuideStep.Id);
+        var stepTable = KaGameServices.Table<RuCfgGuideStep>();
         foreach (int id in row.GuideSteps ?? [])
         {
             if (stepTable?.TryGetTab(id) is { } step) _steps.Add(step);
@@ -83,7 +83,7 @@ public class GuideRuntime
     private const int GuideDialogPanel = (int)RuUIPanelType.UIPanelGuideDialog;
     private int _pendingLine = -1;
 
-    private static Scene.Battle.RuDataBattle? BattleData => KaGame.Instance.DataManager?.Get<Scene.Battle.RuDataBattle>();
+    private static Scene.Battle.RuDataBattle? BattleData => KaGameServices.Data<Scene.Battle.RuDataBattle>();
 
     private readonly RuDataGuide.EventGuideArrowMoved _arrowMoved = new();
     private readonly RuDataGuide.EventGuideAutoWalk _autoWalk = new();

@@ -11,7 +11,7 @@ public sealed class GuideRuntimeBag : GuideRuntime
 
     public GuideRuntimeBag(RuDataGuide dataGuide, RuCfgGuideTab row) : base(dataGuide, row) => _OnCustomCloneBtnClick = OnBagClick;
 
-    private static RuDataBag? Bag => KaGame.Instance.DataManager?.Get<RuDataBag>();
+    private static RuDataBag? Bag => KaGameServices.Data<RuDataBag>();
 
     private void OnBagClick()
     {

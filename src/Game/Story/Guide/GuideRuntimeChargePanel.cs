@@ -8,7 +8,7 @@ public class GuideRuntimeChargePanel(RuDataGuide dataGuide, RuCfgGuideTab row, b
     private int _panel;
 
     private static int ChargeCount =>
-        KaGame.Instance.DataManager?.Get<RuDataPlayer>()?.ChargeCount ?? 0;
+        KaGameServices.Data<RuDataPlayer>()?.ChargeCount ?? 0;
 
     protected override void OnBeginGuide()
     {

@@ -12,7 +12,7 @@ public sealed class GuideRuntimePVP : GuideRuntime
     private void OnToggleClick()
     {
         if (GetWidgetName() == TimeLimitToggle)
-            KaGame.Instance.DataManager?.Get<RuDataActivities>()
+            KaGameServices.Data<RuDataActivities>()
                 ?.SendDataEvent(new RuDataActivities.EventForcusActivity { ActivityType = RuActivityType.PVP1V1 });
         DefaultCloneToggleClick();
     }

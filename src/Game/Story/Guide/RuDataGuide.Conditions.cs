@@ -47,10 +47,10 @@ public partial class RuDataGuide
 
     public bool CheckTriggerCondition(RuGuideTriggerType type, string param) => type switch
     {
-        RuGuideTriggerType.LevelUp => (RuUITools.Data<RuDataPlayer>()?.Level ?? 0) >= KaStringConvert.ToInt(param),
+        RuGuideTriggerType.LevelUp => (Data<RuDataPlayer>()?.Level ?? 0) >= KaStringConvert.ToInt(param),
         RuGuideTriggerType.StoryMap => IsFirstPartDungeonPassed(param),
         RuGuideTriggerType.GuideComplete => IsGuideComplete(KaStringConvert.ToInt(param)),
-        RuGuideTriggerType.CurrentTask => RuUITools.Data<RuDataTask>()?.MainTask is { MissionId: not 0 } main && main.MissionId == KaStringConvert.ToInt(param),
+        RuGuideTriggerType.CurrentTask => Data<RuDataTask>()?.MainTask is { MissionId: not 0 } main && main.MissionId == KaStringConvert.ToInt(param),
         _ => false,
     };
 
@@ -60,7 +60,7 @@ public partial class RuDataGuide
         if (string.IsNullOrEmpty(param)) return false;
         var parts = param.Split('_');
         if (parts.Length != 2) return false;
-        return RuUITools.Data<RuDataDungeon>()?.IsDungeonPass(KaStringConvert.ToInt(parts[0])) ?? false;
+        return Data<RuDataDungeon>()?.IsDungeonPass(KaStringConvert.ToInt(parts[0])) ?? false;
     }
 
     private const int InlayParts = 10;
@@ -71,13 +71,13 @@ public partial class RuDataGuide
         var parts = param.Split('_');
         if (parts.Length != 2) return false;
         int mapId = KaStringConvert.ToInt(parts[0]), box = KaStringConvert.ToInt(parts[1]);
-        if (RuUITools.Data<RuDataDungeon>()?.ActiveMapInfoDic.GetValueOrDefault(mapId) is not { } map) return false;
+        if (Data<RuDataDungeon>()?.ActiveMapInfoDic.GetValueOrDefault(mapId) is not { } map) return false;
         if (box >= 0 && box < map.IsOpenBox.Length && map.IsOpenBox[box] == 1)
         {
             Log("box is emput skip the guide");
             return true;
         }
-        if (KaGame.Instance.CfgManager?.GetConfig<RuCfgMap>(RuCfgMap.Id)?.TryGetTab(mapId) is not { } row) return false;
+        if (Table<RuCfgMap>()?.TryGetTab(mapId) is not { } row) return false;
         int stars = map.OpenedSubMaps.Values.Sum(subMap => subMap.StarNum);
         if (box < 0 || box >= row.NeedStarOpenBox.Count || stars >= row.NeedStarOpenBox[box]) return false;
         Log("box can not open skip the guide");
@@ -87,7 +87,7 @@ public partial class RuDataGuide
     /// <summary>Skips when no part could take a gem, or when a gem is inlaid anywhere already.</summary>
     private static bool IsInlayPointless()
     {
-        var gems = RuUITools.Data<Features.Refine.RuDataGemstone>();
+        var gems = Data<Features.Refine.RuDataGemstone>();
         bool canInlay = false;
         for (int part = 0; part < InlayParts && !canInlay; part++) canInlay = gems?.HasInlayStone((RuEquipPart)part) == true;
         if (!canInlay)
@@ -123,7 +123,7 @@ public partial class RuDataGuide
                 return IsFirstPartDungeonPassed(param);
             case RuGuideCompleteConditon.TaskComplete:
                 int taskId = KaStringConvert.ToInt(param);
-                var task = RuUITools.Data<RuDataTask>();
+                var task = Data<RuDataTask>();
                 if (task?.TaskIsDone(taskId) == true)
                 {
                     Log(string.Format("task {0} is complete，skip guide", taskId));
@@ -136,7 +136,7 @@ public partial class RuDataGuide
                 }
                 return false;
             case RuGuideCompleteConditon.Bag:
-                return Skips(RuUITools.Data<RuDataBag>() is { } bag && !bag.CanFirstEquipmentEquip(), "no item to equip skip the guide");
+                return Skips(Data<RuDataBag>() is { } bag && !bag.CanFirstEquipmentEquip(), "no item to equip skip the guide");
             case RuGuideCompleteConditon.Skill:
                 return EquipActivieSkillNum(Player) > MaxSetActiveSkills;
             case RuGuideCompleteConditon.Sanskrit:
@@ -146,15 +146,15 @@ public partial class RuDataGuide
             case RuGuideCompleteConditon.SkillRune:
                 return Skips(Player?.IsEquipActiveSkillRune() == true, "active skill rune ,skip the guide ");
             case RuGuideCompleteConditon.RefinePart:
-                if (RuUITools.Data<RuDataRefinePart>() is not { } refine) return false;
+                if (Data<RuDataRefinePart>() is not { } refine) return false;
                 return Skips(refine.HasRefinedAnyPart(), "refine part is done ,skip the guide")
                     || Skips(!refine.CanLevelup((RuEquipPart)KaStringConvert.ToInt(param)), "refine pat cant do ,skip the guide ");
             case RuGuideCompleteConditon.LotteryQ:
-                return Skips(RuUITools.Data<RuDataLottery>()?.GoldAllNums >= 1, "lotteryQ is done skip the guide");
+                return Skips(Data<RuDataLottery>()?.GoldAllNums >= 1, "lotteryQ is done skip the guide");
             case RuGuideCompleteConditon.LotteryS:
-                return Skips(RuUITools.Data<RuDataLottery>()?.DiamondAllNums >= 1, "lotteryS is done skip the guide ");
+                return Skips(Data<RuDataLottery>()?.DiamondAllNums >= 1, "lotteryS is done skip the guide ");
             case RuGuideCompleteConditon.Lilian:
-                return Skips(RuUITools.Data<RuDataBattleCenter>()?.IsPetDoTimesFull() == false, "lilian has done,skip the guide");
+                return Skips(Data<RuDataBattleCenter>()?.IsPetDoTimesFull() == false, "lilian has done,skip the guide");
             case RuGuideCompleteConditon.SingleSecret:
                 if (Player is not { } single) return false;
                 return Skips(single.SingleSecretFloor > 0, "SingleSecret is done ,skip the guide")
@@ -165,7 +165,7 @@ public partial class RuDataGuide
             case RuGuideCompleteConditon.MultiSecret:
                 return Skips(Player?.IsHaveMultiSecretCanFight() == false, "MultiSecret cant done ,skip the guide ");
             case RuGuideCompleteConditon.Pet:
-                return Skips(RuUITools.Data<RuDataPartner>()?.CanLeaderFloorUpPartner() == false, "partener canot floor up ,skip the guide ");
+                return Skips(Data<RuDataPartner>()?.CanLeaderFloorUpPartner() == false, "partener canot floor up ,skip the guide ");
             case RuGuideCompleteConditon.ChapterBox:
                 return IsChapterBoxPointless(param);
             case RuGuideCompleteConditon.FirstCharge:
@@ -173,7 +173,7 @@ public partial class RuDataGuide
             case RuGuideCompleteConditon.FuliCard:
                 return Skips(Player?.IsHaveWelfCard() == true, "fulicard ,skip the guid");
             case RuGuideCompleteConditon.LimitActivity:
-                return Skips(RuUITools.Data<RuDataLimitedActivity>()?.IsLimitActivityOpen() == false, "limited activity not open,skip the guide");
+                return Skips(Data<RuDataLimitedActivity>()?.IsLimitActivityOpen() == false, "limited activity not open,skip the guide");
             case RuGuideCompleteConditon.DiamondInlay:
                 return IsInlayPointless();
             default:
@@ -181,7 +181,7 @@ public partial class RuDataGuide
         }
     }
 
-    private static RuDataPlayer? Player => RuUITools.Data<RuDataPlayer>();
+    private static RuDataPlayer? Player => Data<RuDataPlayer>();
 
     // A skip says why in its line.
     private static bool Skips(bool skip, string line)

@@ -46,7 +46,7 @@ public partial class RuDataGuide
     protected virtual bool IsNoPanelOpen() => RuUITools.AnyPanelHide(false);
 
     private static RuDungeonType BattleDungeonType =>
-        KaGame.Instance.DataManager?.Get<RuDataBattle>()?.DungeonType ?? RuDungeonType.None;
+        Data<RuDataBattle>()?.DungeonType ?? RuDungeonType.None;
 
     private static bool IsOpenWorldBattle => BattleDungeonType is RuDungeonType.BattleGround or RuDungeonType.BottingGround;
 
@@ -58,7 +58,7 @@ public partial class RuDataGuide
             Log("dataguide not init");
             return false;
         }
-        if (Game.DataManager?.Get<RuDataTown>() is { } town
+        if (Data<RuDataTown>() is { } town
             && (town.IsShowingPanel || town.GetDynamicPanels().Count > 0))
         {
             Log("IsShowingPanel skip trigger guide");
@@ -88,7 +88,7 @@ public partial class RuDataGuide
         }
         if (GameState == KaFsmStateType.BattleRemote && IsOpenWorldBattle)
         {
-            if (Game.DataManager?.Get<RuDataBattle>()?.IsExpGround() != true) SendDataEvent(new ShowNewModuleAltert());
+            if (Data<RuDataBattle>()?.IsExpGround() != true) SendDataEvent(new ShowNewModuleAltert());
             return;
         }
         if (row.Id == BagGuide && IsPanelShown(GuideKinds.BagPanel) || row.Id == GemstoneGuide && IsPanelShown(GuideKinds.GemstonePanel))

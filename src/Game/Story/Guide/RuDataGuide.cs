@@ -64,10 +64,10 @@ public partial class RuDataGuide : KaDataModule
 
     public void Init()
     {
-        _dataPlayer ??= Game.DataManager?.Get<RuDataPlayer>();
+        _dataPlayer ??= Data<RuDataPlayer>();
         if (_dataPlayer is { PlayerGUID: not 0 })
         {
-            _guideTable = Game.CfgManager?.GetConfig<RuCfgGuide>(RuCfgGuide.Id);
+            _guideTable = Table<RuCfgGuide>();
             _isInit = _guideTable is not null;
         }
         _delayFrame = new KaDelayFrame(TriggerDelayFrames, TriggerGuide);

@@ -13,7 +13,7 @@ public sealed class PlayAllianceMovieEvent(int guid, PlayAllianceMovieWrapper wr
     public override void Run()
     {
         base.Run();
-        bool inAlliance = KaGame.Instance.DataManager?.Get<RuDataBattle>() is { Battle: not null } battle && battle.IsAllianceArea();
+        bool inAlliance = KaGameServices.Data<RuDataBattle>() is { Battle: not null } battle && battle.IsAllianceArea();
         if (inAlliance) KaDebug.Log("alliance movie {0} has no performers to stand on group {1}", GUID, ObjID);
         OnFinished();
     }

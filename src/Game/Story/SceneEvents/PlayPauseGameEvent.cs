@@ -11,7 +11,7 @@ public sealed class PlayPauseGameEvent(int guid, PlayPauseGameEventWrapper wrapp
     public override void Run()
     {
         base.Run();
-        KaGame.Instance.DataManager?.Get<RuDataBattle>()?.OnDataReceive(new PK_BC_BattlePause { IsPause = !_isPlay });
+        KaGameServices.Data<RuDataBattle>()?.OnDataReceive(new PK_BC_BattlePause { IsPause = !_isPlay });
         OnFinished();
     }
 }

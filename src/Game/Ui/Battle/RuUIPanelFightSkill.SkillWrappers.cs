@@ -380,7 +380,7 @@ public sealed partial class RuUIPanelFightSkill
         {
             if (!_clickCD.IsOver()) return false;
             _clickCD.Reset();
-            if ((KaGame.Instance.DataManager.Get<Features.Magic.RuDataMagic>()?.EquipMountId ?? 0) < 1)
+            if ((Data<Features.Magic.RuDataMagic>()?.EquipMountId ?? 0) < 1)
             {
                 RuUITools.ShowHintTipsByKey("UIRide_NoRide");
                 return false;

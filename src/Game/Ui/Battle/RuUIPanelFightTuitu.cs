@@ -68,9 +68,8 @@ public sealed class RuUIPanelFightTuitu : KaUIPanel
         if (_conditionA is not null) RuUIPutAway.PutAway(_conditionA.GameObject);
         _cardButton?.AddListener(_ => OnCondBtnAClick());
         _rowButton?.AddListener(_ => OnCondBtnBClick());
-        var data = KaGame.Instance.DataManager;
-        _dataBattle = data.Get<RuDataBattle>();
-        _dataDungeon = data.Get<RuDataDungeon>();
+        _dataBattle = Data<RuDataBattle>();
+        _dataDungeon = Data<RuDataDungeon>();
         Listen<RuBattleBase.EventBattleRateCondChange>(_ => UpdateCondition());
         Listen<RuBattleBase.EventBattlePassCondChange>(_ => UpdateCondition());
         Listen<RuBattleBase.EventBattlePause>(pause =>

@@ -20,7 +20,7 @@ public sealed class RuUIPanelWorldRewardsGet(int panelType, KaUIPanelLayer layer
     [KaWidget("ButtonOK")] private KaUIButton? _btnOk;
     [KaWidget("Tips")] private KaUILabel? _tips;
     [KaWidget("Title")] private KaUISprite? _title;
-    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
+    private RuDataBattle? _dataBattle => Data<RuDataBattle>();
 
     public IReadOnlyList<RuUINameItem> Cells => _rewards?.Rows.Select(r => r.Cell).ToList() ?? [];
     public int AwardType { get; private set; }
@@ -89,21 +89,10 @@ public sealed class RuUIPanelWorldRewardsGet(int panelType, KaUIPanelLayer layer
         rewards.Clear();
         rewards.AddRange(sorted);
         _rewards.Show(rewards, (row, reward) => row.Cell.FillData(reward.ItemId, ClampCount(reward.ItemNum), 1, 1, false, false, false));
-        var scroll = _rewards.Scroll;
-        scroll.ResetPosition();
-        CentreIfItFits(scroll, rewards.Count);
-        if (scroll.ShouldMove()) scroll.DragScrollView(0f);
-    }
-
-    private System.Numerics.Vector3? _gridHome;
-
-    /// <summary>A row of rewards that fits the frame stands centred in it; a longer one starts at the left and scrolls.</summary>
-    private void CentreIfItFits(KaUIScrollList scroll, int count)
-    {
-        if (scroll.Grid is not { } grid) return;
-        var home = _gridHome ??= grid.Transform.LocalPosition;
-        var spare = scroll.View.Width - count * grid.CellWidth;
-        grid.Transform.LocalPosition = spare > 0 ? home with { X = home.X + spare / 2f } : home;
+        _rewards.ScrollToStart();
+        // A row of rewards that fits the frame stands centred in it; a longer one starts at the left and scrolls.
+        _rewards.CentreWhenItFits();
+        if (_rewards.Overflows) _rewards.ScrollToFraction(0f);
     }
 
     /// <summary>A count the cell cannot hold shows as the largest it can, never as a wrapped negative.</summary>
@@ -112,7 +101,7 @@ public sealed class RuUIPanelWorldRewardsGet(int panelType, KaUIPanelLayer layer
     public static int CompareReward(RuDataBattleCenter.RewardItem a, RuDataBattleCenter.RewardItem b)
     {
         if (a.ItemId <= 0 || b.ItemId <= 0) return 0;
-        var items = KaGame.Instance.CfgManager.GetConfig<RuCfgItem>(RuCfgItem.Id);
+        var items = Table<RuCfgItem>();
         var rowA = items?.GetTab(a.ItemId);
         var rowB = items?.GetTab(b.ItemId);
         if (rowA is null || rowB is null) return 0;

@@ -44,13 +44,12 @@ public abstract class RuUIDemo : KaGameServices
     /// </summary>
     public abstract IEnumerator Run(Action shown);
 
-    /// <summary>The game's data module of that type, added first when the run has none.</summary>
-    protected static T Data<T>(Framework.RuDataType type, Func<T> make) where T : Framework.KaDataBase
+    /// <summary>The game's module of that class, added first when the run has none.</summary>
+    protected internal static new T Data<T>() where T : Framework.KaDataBase, new()
     {
-        var data = Framework.KaGame.Instance.DataManager;
-        if (data.TryGetData<T>((int)type) is { } module) return module;
-        var added = make();
-        data.AddData(added);
+        if (KaGameServices.Data<T>() is { } module) return module;
+        var added = new T();
+        Framework.KaGame.Instance.DataManager.AddData(added);
         return added;
     }
 
@@ -60,8 +59,8 @@ public abstract class RuUIDemo : KaGameServices
     /// </summary>
     protected static Scene.Battle.RuBattleBase ModeBattle(Config.RuDungeonType type, int configId)
     {
-        Data(Framework.RuDataType.BattleCenter, () => new Features.Dungeon.RuDataBattleCenter()).BattleConfigID = configId;
-        var battleData = Data(Framework.RuDataType.Battle, () => new Scene.Battle.RuDataBattle());
+        Data<Features.Dungeon.RuDataBattleCenter>().BattleConfigID = configId;
+        var battleData = Data<Scene.Battle.RuDataBattle>();
         battleData.SetBattleType(type);
         battleData.CreateBattle();
         return battleData.Battle!;

@@ -17,12 +17,12 @@ public sealed class RuUIDemoChangeName : RuUIDemo
         var game = KaGame.Instance;
         var data = game.DataManager;
         // Item icons are drawn per profession: a hero without one would show the card without its icon.
-        if (data.Get<RuDataPlayer>() is { } player)
+        if (Data<RuDataPlayer>() is { } player)
         {
             player.Name = "Aria";
             player.Prof = RuCharJob.Monk;
         }
-        if (data.Get<RuDataBag>() is not { } bag) data.AddData(bag = new RuDataBag());
+        if (Data<RuDataBag>() is not { } bag) data.AddData(bag = new RuDataBag());
         bag.AddBagItem(RuItemBagType.Consume, new PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = RenameCard, Num = 1 });
         yield return ShowDirectly(RuUIPanelType.UIPanelChangeName, RuUIPanelChangeName.ChangeNameType.Role);
         yield return null;

@@ -14,8 +14,7 @@ public sealed class RuUIDemoExplain : RuUIDemo
 
     public override IEnumerator Run(Action shown)
     {
-        var game = KaGame.Instance;
-        if (game.DataManager.Get<RuDataPlayer>() is { } player) player.Level = HeroLevel;
+        if (Data<RuDataPlayer>() is { } player) player.Level = HeroLevel;
         yield return ShowDirectly(RuUIPanelType.UIPanelExplain, ForgeModule);
         yield return null;
         yield return null;

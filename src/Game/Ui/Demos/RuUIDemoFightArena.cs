@@ -17,8 +17,7 @@ public sealed class RuUIDemoFightArena : RuUIDemo
     public override IEnumerator Run(Action shown)
     {
         var game = KaGame.Instance;
-        var data = game.DataManager;
-        var player = data.Get<RuDataPlayer>()!;
+        var player = Data<RuDataPlayer>()!;
         player.PlayerGUID = 1;
         var battle = ModeBattle(RuDungeonType.ArenaOutline, TimedMapRow);
         battle.AddUserData(new VSPlayerData { PlayerGUID = 1, Name = "Hero", Level = 40, Job = RuCharJob.Monk });

@@ -2,12 +2,13 @@ using System.Collections;
 using Game.Features.Dungeon;
 using Game.Core.Town;
 using Game.Core.Player;
+using Game.Framework.Resources;
 using Game.Scene.Battle;
 
 namespace Game.Ui.Demos;
 
 /// <summary>
-/// The control panel and the story-dungeon HUD over a story battle of dungeon 1001: a Monk's skill page with a skill
+/// The control panel and the story-dungeon HUD over a story battle of dungeon 1001, in its forest: a Monk's skill page with a skill
 /// cooling down, the key hints, the fight time and the three conditions.
 /// </summary>
 [RuUIDemo("FightPanels", 130)]
@@ -26,18 +27,21 @@ public sealed class RuUIDemoFightPanels : RuUIDemo
 
     public override IEnumerator Run(Action shown)
     {
+        // The dungeon's own forest behind its panels.
+        var loaded = false;
+        new KaAssetScene { OnSceneLoad = _ => loaded = true }.LoadScene(Hud.RuUIDemoHud.ForestSceneId);
+        while (!loaded) yield return null;
         var game = KaGame.Instance;
-        var data = game.DataManager;
-        var player = data.Get<RuDataPlayer>()!;
+        var player = Data<RuDataPlayer>()!;
         player.Prof = RuCharJob.Monk;
         player.Level = 30;
         player.SkillPages[0].MainSkills = MonkSkills();
         // The battle panels listen to the panel and bag modules, which every game holds.
-        Data(RuDataType.Panel, () => new RuDataPanel());
-        Data(RuDataType.Bag, () => new Core.Bag.RuDataBag());
-        var dungeon = Data(RuDataType.Dungeon, () => new RuDataDungeon());
+        Data<RuDataPanel>();
+        Data<Core.Bag.RuDataBag>();
+        var dungeon = Data<RuDataDungeon>();
         dungeon.CurDungeonId = StoryDungeonId;
-        var battleData = Data(RuDataType.Battle, () => new RuDataBattle());
+        var battleData = Data<RuDataBattle>();
         battleData.SetBattleType(RuDungeonType.TuiTu);
         battleData.CreateBattle();
         if (battleData.Battle is RuBattleTuiTu tuitu)

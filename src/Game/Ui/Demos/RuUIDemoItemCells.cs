@@ -23,9 +23,9 @@ public sealed class RuUIDemoItemCells : RuUIDemo
     {
         var game = KaGame.Instance;
         game.UIManager.LoadResidentAtlas(ItemAtlas);
-        var player = game.DataManager.Get<RuDataPlayer>()!;
+        var player = Data<RuDataPlayer>()!;
         FillHero(player);
-        var bag = game.DataManager.Get<RuDataBag>() ?? AddBag(game);
+        var bag = Data<RuDataBag>() ?? AddBag(game);
         FillBag(bag);
         game.UIManager.Show(RuUIPanelDemoItemCells.Id, null);
         while (game.UIManager.GetPanel(RuUIPanelDemoItemCells.Id) is not RuUIPanelDemoItemCells { IsShow: true }) yield return null;
@@ -53,8 +53,8 @@ public sealed class RuUIDemoItemCells : RuUIDemo
     private static void FillHero(RuDataPlayer player)
     {
         player.Name = "Demo Hero";
+        // No peak level: peak levels only follow the last ordinary level.
         player.Level = Hero;
-        player.PeakLevel = 2;
         player.Prof = RuCharJob.Monk;
         player.VipLevel = 3;
         player.SetGameModuleState(RuGameModule.VIP, RuDataPlayer.GameModuleOpenState.Open);

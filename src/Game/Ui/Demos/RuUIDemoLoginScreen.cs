@@ -21,7 +21,7 @@ public abstract class RuUIDemoLoginScreen : RuUIDemoOver
 
     protected sealed override IEnumerator Prepare()
     {
-        Prepare(KaGame.Instance.DataManager.Get<RuDataLogin>()!);
+        Prepare(Data<RuDataLogin>()!);
         yield break;
     }
 

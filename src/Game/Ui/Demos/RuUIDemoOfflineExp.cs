@@ -14,7 +14,7 @@ public sealed class RuUIDemoOfflineExp : RuUIDemo
     public override IEnumerator Run(Action shown)
     {
         RuUIDemoSkill.PrepareHero(ItemAtlas).Exp = 123456;
-        Fill(Data(RuDataType.Award, () => new RuDataAward()));
+        Fill(Data<RuDataAward>());
         yield return ShowDirectly(RuUIPanelType.UIPanelOutLineExp, null);
         for (int i = 0; i < 3; i++) yield return null;
         shown();
@@ -24,7 +24,8 @@ public sealed class RuUIDemoOfflineExp : RuUIDemo
     {
         award.OutLineRewardList.Clear();
         award.OutLineRewardList.AddRange([new() { ItemId = 2001, ItemNum = 20 }, new() { ItemId = 3001, ItemNum = 2 }, new() { ItemId = 2104, ItemNum = 1 }]);
-        award.CanGetOutLineExp = 86400;
+        // The 59 minutes used at the panel's 9900 an hour.
+        award.CanGetOutLineExp = 9735;
         award.ResidueOutLineTime = TimeSpan.FromMinutes(25 * 60 + 10);
         award.UsedOutLineTime = TimeSpan.FromMinutes(59);
         award.ServerAverageLevel = 30;

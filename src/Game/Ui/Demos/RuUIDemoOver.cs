@@ -76,8 +76,8 @@ public abstract class RuUIDemoOver : RuUIDemo
                 break;
             case RuUIDemoBackdrop.Battle:
                 BeforeBattle();
-                if (MapRow != 0) Data(RuDataType.BattleCenter, () => new Features.Dungeon.RuDataBattleCenter()).BattleConfigID = MapRow;
-                var battle = Data(RuDataType.Battle, () => new Scene.Battle.RuDataBattle());
+                if (MapRow != 0) Data<Features.Dungeon.RuDataBattleCenter>().BattleConfigID = MapRow;
+                var battle = Data<Scene.Battle.RuDataBattle>();
                 battle.SetBattleType(Mode);
                 battle.CreateBattle();
                 break;
@@ -86,7 +86,7 @@ public abstract class RuUIDemoOver : RuUIDemo
                 var scene = new KaAssetScene { OnSceneLoad = _ => loaded = true };
                 scene.LoadScene(RuDefine.ResLoginSceneID);
                 while (!loaded) yield return null;
-                Data(RuDataType.Login, () => new RuDataLogin());
+                Data<RuDataLogin>();
                 break;
         }
     }

@@ -13,7 +13,7 @@ public abstract class RuUIDemoOverStoryBattle : RuUIDemoOver
     protected sealed override void BeforeBattle()
     {
         KaGame.Instance.UIManager.LoadResidentAtlas(RuUIDemoItemCells.ItemAtlas);
-        Data(RuDataType.Player, () => new RuDataPlayer()).Prof = RuCharJob.Monk;
-        Data(RuDataType.Dungeon, () => new RuDataDungeon()).CurDungeonId = RuUIDemoFightPanels.StoryDungeonId;
+        Data<RuDataPlayer>().Prof = RuCharJob.Monk;
+        Data<RuDataDungeon>().CurDungeonId = RuUIDemoFightPanels.StoryDungeonId;
     }
 }

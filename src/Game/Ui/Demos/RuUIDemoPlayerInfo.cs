@@ -12,8 +12,7 @@ public sealed class RuUIDemoPlayerInfo : RuUIDemo
 
     public override IEnumerator Run(Action shown)
     {
-        var game = KaGame.Instance;
-        var player = game.DataManager.Get<RuDataPlayer>()!;
+        var player = Data<RuDataPlayer>()!;
         RuUIDemoSkill.FillHero(player);
         player.PlayerGUID = 10001;
         player.Exp = 123456;

@@ -13,7 +13,7 @@ public sealed class RuUIDemoRelive : RuUIDemoOverStoryBattle
 
     protected override IEnumerator Prepare()
     {
-        if (KaGame.Instance.DataManager.Get<RuDataBattle>()?.Battle is { } battle)
+        if (Data<RuDataBattle>()?.Battle is { } battle)
         {
             battle.DropInfos[1001] = 1;
             battle.DropInfos[3001] = 4;

@@ -51,7 +51,7 @@ public sealed class RuUIDemoRun : Script
         RuStaticData.PrepareAllResidentAtlas();
         if (!game.UIManager.IsResidentPanel((int)RuUIPanelType.UIPanelTips)) game.UIManager.LoadResidentPanel((int)RuUIPanelType.UIPanelTips, true);
         while (!game.UIManager.IsAllPrepare() || game.UIManager.IsShow(KaUIManager.PanelMaskId)) yield return null;
-        if (game.DataManager.Get<RuDataPlayer>() is null) game.DataManager.AddData(new RuDataPlayer());
+        if (KaGameServices.Data<RuDataPlayer>() is null) game.DataManager.AddData(new RuDataPlayer());
         if (demo.ExpectedLogLine is { } expected) EngineLog.Info(ExpectsLine(demo.Name, expected));
         yield return demo.Run(() => EngineLog.Info(ShownLine(demo.Name)));
     }

@@ -16,7 +16,7 @@ public sealed class RuUIDemoSecretRealm : RuUIDemo
     {
         var game = KaGame.Instance;
         game.UIManager.LoadResidentAtlas(RuUIDemoItemCells.ItemAtlas);
-        Data(RuDataType.Player, () => new RuDataPlayer()).Prof = RuCharJob.Monk;
+        Data<RuDataPlayer>().Prof = RuCharJob.Monk;
         ModeBattle(RuDungeonType.SingleSecret, FirstFloor);
         yield return ShowPanel(RuUIPanelType.UIPanelFightMijing, null);
         RuDataBattle.SendEvent(new RuBattleBase.EventSyncRoomInfo(200));

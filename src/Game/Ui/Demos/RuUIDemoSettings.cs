@@ -12,7 +12,7 @@ public sealed class RuUIDemoSettings() : RuUIDemoPanel(RuUIPanelType.UIPanelSyst
     // The assist-attack switch tells the battle module, which every game holds.
     public override IEnumerator Run(Action shown)
     {
-        Data(Framework.RuDataType.Battle, () => new Scene.Battle.RuDataBattle());
+        Data<Scene.Battle.RuDataBattle>();
         return base.Run(shown);
     }
 }

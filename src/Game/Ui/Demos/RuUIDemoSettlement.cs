@@ -19,7 +19,7 @@ public sealed class RuUIDemoSettlement : RuUIDemoOverStoryBattle
     /// <summary>The two stars were earned by two conditions: the kills of the first besides the time, as the room reported them.</summary>
     protected override IEnumerator Prepare()
     {
-        if (Data(RuDataType.Battle, () => new Scene.Battle.RuDataBattle()).Battle is Scene.Battle.RuBattleTuiTu tuitu)
+        if (Data<Scene.Battle.RuDataBattle>().Battle is Scene.Battle.RuBattleTuiTu tuitu)
             tuitu.RateCondType[RuBattleRateCondType.KillNum] = new Scene.Battle.RuBattleTuiTu.RateRes { condRes = RuBattleCondRes.Finish, value = 5 };
         yield break;
     }
@@ -30,7 +30,9 @@ public sealed class RuUIDemoSettlement : RuUIDemoOverStoryBattle
         for (var frame = 1; frame < 40; frame++) yield return null;
     }
 
-    /// <summary>Success, a win with two stars and four rewards outside the bag.</summary>
+    /// <summary>Success, a win with two stars, three items and the experience and silver it earned, all outside the bag.</summary>
     public static PK_SC_BattleSettlement Won() => new(RuPKResultCode.Success, 1, 2,
-        [new(-1, 3001, 4), new(-1, 1001, 1), new(-1, 2001, 500), new(-1, 1021, 1)]);
+        [new(-1, 3001, 4), new(-1, 1001, 1), new(-1, 2001, 500), new(-1, 1021, 1), new(-1, ExperienceItem, 1200)]);
+
+    private const int ExperienceItem = 9106;
 }

@@ -21,7 +21,7 @@ public sealed class RuUIDemoSkillPreview : RuUIDemo
         while (!RuStaticXmlLoader.IsAllPreapre()) yield return null;
         yield return new RuUIDemoTown { HoldsStaff = true }.Run(() => { });
         var game = KaGame.Instance;
-        var player = game.DataManager.Get<RuDataPlayer>()!;
+        var player = Data<RuDataPlayer>()!;
         player.ShowMainSkillId = SkillId;
         player.ShowRuneIndex = RuneIndex;
         game.UIManager.Show((int)RuUIPanelType.UIPanelSkillPreview, null);

@@ -15,7 +15,7 @@ public sealed class RuUIDemoTeamHeads : RuUIDemo
     public override IEnumerator Run(Action shown)
     {
         ModeBattle(RuDungeonType.PlaneSpace, MapRow);
-        Data(RuDataType.Team, () => new RuDataTeam()).TeamLeaderGuid = 11;
+        Data<RuDataTeam>().TeamLeaderGuid = 11;
         yield return ShowPanel(RuUIPanelType.UIPanelFightTeam, null);
         var hud = Panel<RuUIPanelFightTeam>(RuUIPanelType.UIPanelFightTeam);
         hud.JoinBattle(11, 2, RuCharJob.Soldier, "Brann", 32);

@@ -19,16 +19,15 @@ public sealed class RuUIDemoTimedMaps : RuUIDemo
     public override IEnumerator Run(Action shown)
     {
         var game = KaGame.Instance;
-        var data = game.DataManager;
         game.UIManager.LoadResidentAtlas(RuUIDemoItemCells.ItemAtlas);
-        var player = data.Get<RuDataPlayer>()!;
+        var player = Data<RuDataPlayer>()!;
         player.Prof = RuCharJob.Monk;
         player.Level = 30;
         var battle = ModeBattle(RuDungeonType.ProfessionTest, TimedMapRow);
         yield return ShowPanel(RuUIPanelType.UIPanelFightProfessionTest, null);
         var hud = (RuUIPanelFightProfessionTest)game.UIManager.GetPanel((int)RuUIPanelType.UIPanelFightProfessionTest)!;
         // The demo battle has no hero entity, so the rewards of his level are shown as the battle would.
-        if (RuUITools.Config<RuCfgProfTest>(RuCfgProfTest.Id)?.GetTabByLevel(player.Level) is { } row) hud.ShowItems?.Show(row.ShowItems);
+        if (Table<RuCfgProfTest>()?.GetTabByLevel(player.Level) is { } row) hud.ShowItems?.Show(row.ShowItems);
         var states = battle.ProfTestMonsterStates;
         states[(int)RuCharJob.Monk] = RuProfTestMonsterState.Active;
         states[(int)RuCharJob.Soldier] = RuProfTestMonsterState.Inactivated;

@@ -27,9 +27,9 @@ public sealed class RuUIDemoTown : RuUIDemo
         var game = KaGame.Instance;
         game.DataManager.ClearAllData();
         RuStaticData.CreateAllData();
-        if (game.DataManager.Get<RuDataPlayer>() is { } player) ApplyHero(player);
+        if (Data<RuDataPlayer>() is { } player) ApplyHero(player);
         // Held from the start, the staff is part of the power the hub first shows, not a change it announces.
-        if (HoldsStaff && game.DataManager.Get<RuDataBag>() is { } bag) HoldStaff(bag);
+        if (HoldsStaff && Data<RuDataBag>() is { } bag) HoldStaff(bag);
         new GameObject("BattleRun").AddComponent<RuBattleRun>().DungeonType = RuDungeonType.MainCity;
         // The system state reaches every state; the offline run starts from the notice, as the launch road ends there.
         game.FsmManager.ChangeState(KaFsmStateType.System);

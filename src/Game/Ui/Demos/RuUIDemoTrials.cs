@@ -19,7 +19,7 @@ public sealed class RuUIDemoTrials : RuUIDemo
     {
         var game = KaGame.Instance;
         game.UIManager.LoadResidentAtlas(RuUIDemoItemCells.ItemAtlas);
-        Data(RuDataType.Player, () => new RuDataPlayer()).Prof = RuCharJob.Monk;
+        Data<RuDataPlayer>().Prof = RuCharJob.Monk;
         var battle = ModeBattle(RuDungeonType.DevilTest, MapRow);
         battle.OnDataReceive(Round(4, 3));
         yield return ShowPanel(RuUIPanelType.UIPanelFightTrials, null);

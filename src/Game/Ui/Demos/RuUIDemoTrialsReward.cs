@@ -14,7 +14,7 @@ public sealed class RuUIDemoTrialsReward : RuUIDemo
     {
         var game = KaGame.Instance;
         game.UIManager.LoadResidentAtlas(RuUIDemoItemCells.ItemAtlas);
-        Data(RuDataType.Player, () => new RuDataPlayer()).Prof = RuCharJob.Monk;
+        Data<RuDataPlayer>().Prof = RuCharJob.Monk;
         var settlement = Reply<PK_SC_TrialsMapSettlement>(w =>
         {
             w.Sbyte(1);

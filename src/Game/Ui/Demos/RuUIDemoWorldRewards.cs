@@ -15,7 +15,7 @@ public sealed class RuUIDemoWorldRewards : RuUIDemo
         var game = KaGame.Instance;
         game.UIManager.LoadResidentAtlas(RuUIDemoItemCells.ItemAtlas);
         // Item icons are drawn for the hero's profession.
-        game.DataManager.Get<RuDataPlayer>()!.Prof = RuCharJob.Monk;
+        Data<RuDataPlayer>()!.Prof = RuCharJob.Monk;
         var rewards = new List<RuDataBattleCenter.RewardItem>
         {
             new() { ItemId = 2001, ItemNum = 120 }, new() { ItemId = 1001, ItemNum = 1 }, new() { ItemId = 3001, ItemNum = 5 },

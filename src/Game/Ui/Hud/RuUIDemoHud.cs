@@ -18,7 +18,10 @@ namespace Game.Ui.Hud;
 [RuUIDemo("Hud", 430)]
 public sealed class RuUIDemoHud : RuUIDemo
 {
-    private const int ForestSceneId = 900022, ForestLevelId = 910003;
+    /// <summary>The forest clearing the story dungeons are fought in.</summary>
+    public const int ForestSceneId = 900022;
+
+    private const int ForestLevelId = 910003;
     private const int HuntingGroundRow = 300001;
     private const long HeroGuid = 1, RivalGuid = 2;
     private const int HeroId = 1, RivalId = 2, PartnerId = 3, FirstMonsterId = 10;
@@ -44,9 +47,9 @@ public sealed class RuUIDemoHud : RuUIDemo
         new KaAssetScene { OnSceneLoad = _ => loaded = true }.LoadScene(ForestSceneId);
         while (!loaded) yield return null;
         var game = KaGame.Instance;
-        Data(RuDataType.Panel, () => new RuDataPanel());
-        Data(RuDataType.Town, () => new RuDataTown());
-        var player = Data(RuDataType.Player, () => new RuDataPlayer());
+        Data<RuDataPanel>();
+        Data<RuDataTown>();
+        var player = Data<RuDataPlayer>();
         player.PlayerGUID = HeroGuid;
         player.Level = 5;
         var battle = ModeBattle(RuDungeonType.BottingGround, HuntingGroundRow);

@@ -118,7 +118,7 @@ public sealed partial class RuUIPanelHUD
                     _realmName = null;
                 }
                 text = partner.Data is { } row ? RealmName(_cacheName, row.RealmOrigion) : _cacheName;
-                var info = partner.Data is { } tab && KaGame.Instance.DataManager.Get<RuDataPartner>() is { } data
+                var info = partner.Data is { } tab && Data<RuDataPartner>() is { } data
                     && data.PartnerInfoDic.TryGetValue(tab.Id, out var found) ? found : null;
                 (star, level) = info is null ? (partner.Star, partner.Level) : (info.StarLevel, info.Level);
             }

@@ -62,6 +62,9 @@ public sealed partial class RuUIPanelHUD
         }
 
         public RuEntityCharacter Entity { get; }
+
+        // A name half under the hub's buttons reads as a broken one.
+        protected override bool KeepsClearOfPanels => true;
         public bool IsMainPlayerEnemy { get; private set; }
         public HPBarInfo HpBar { get; } = new();
         public MPBarInfo MpBar { get; } = new();

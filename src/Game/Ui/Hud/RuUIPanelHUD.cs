@@ -135,12 +135,11 @@ public sealed partial class RuUIPanelHUD : KaUIPanel
     protected override void OnInitialize()
     {
         HudItem.InitCommonZLimitDis();
-        var data = KaGame.Instance.DataManager;
-        DataPlayer = data.Get<RuDataPlayer>();
-        _dataBattle = data.Get<RuDataBattle>();
-        DataFriend = data.Get<RuDataFriend>();
-        DataTeam = data.Get<RuDataTeam>();
-        RuleTab = KaGame.Instance.CfgManager.GetConfig<RuCfgBattleRule>(RuCfgBattleRule.Id)?.TryGetTab((int)(_dataBattle?.DungeonType ?? RuDungeonType.None));
+        DataPlayer = Data<RuDataPlayer>();
+        _dataBattle = Data<RuDataBattle>();
+        DataFriend = Data<RuDataFriend>();
+        DataTeam = Data<RuDataTeam>();
+        RuleTab = Table<RuCfgBattleRule>()?.TryGetTab((int)(_dataBattle?.DungeonType ?? RuDungeonType.None));
         ChangeSlaughterModeLimitNum = RuCfgConst.GetConstValue(RuConstsType.ChangeSlaughterSlaughterNumLimit);
         var root = CachedTransform;
         if (root is not null) ReadPaths(root);

@@ -43,8 +43,8 @@ public class RuUIBagCompareItem : RuUIBagItem
             HideMarks();
             return;
         }
-        var equipment = RuUITools.Config<RuCfgEquipment>(RuCfgEquipment.Id)?.TryGetTab(ItemId);
-        var item = RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(ItemId);
+        var equipment = KaGameServices.Table<RuCfgEquipment>()?.TryGetTab(ItemId);
+        var item = KaGameServices.Table<RuCfgItem>()?.TryGetTab(ItemId);
         if (equipment is null || item is null)
         {
             KaDebug.LogError("Never Get Here!!");
@@ -55,7 +55,7 @@ public class RuUIBagCompareItem : RuUIBagItem
             HideMarks();
             return;
         }
-        var player = RuUITools.Data<RuDataPlayer>();
+        var player = KaGameServices.Data<RuDataPlayer>();
         var worn = bag.GetMainFuncRoleEquip(RuUITools.ChangeEquipType2Part(equipment.EquipType));
         var cannotWear = (player?.Level ?? 0) < self.Level || item.ProfLimitV != RuCharJob.None && item.ProfLimitV != player?.Prof;
         Show(_iconLevelFlag, cannotWear);

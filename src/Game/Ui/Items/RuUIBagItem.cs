@@ -16,7 +16,7 @@ public class RuUIBagItem : RuUIItem
     /// <summary>The instance id of the piece of equipment shown; 0 for anything else.</summary>
     public long ItemGUID { get; protected set; }
 
-    protected static RuDataBag? Bag => RuUITools.Data<RuDataBag>();
+    protected static RuDataBag? Bag => KaGameServices.Data<RuDataBag>();
 
     /// <summary>With bag type None the index is an item table id. A position that holds nothing leaves the cell as it was.</summary>
     public void FillData(int bagIndex, RuItemBagType bagType, int num)

@@ -79,7 +79,7 @@ public class RuUIItem
     public GameObject? EffectPurple => _effectPurple;
     public GameObject? EffectOrange => _effectOrange;
 
-    private static RuCfgItemTab? ItemRow(int itemId) => RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId);
+    private static RuCfgItemTab? ItemRow(int itemId) => KaGameServices.Table<RuCfgItem>()?.TryGetTab(itemId);
 
     public void FillData(int itemConfigId, int num, int level, int attrLevel, bool addX, bool task, bool skipVisible)
     {
@@ -137,7 +137,7 @@ public class RuUIItem
     private static RuEquipQualityLevel EffectGrade(RuCfgItemTab row, int attrLevel)
     {
         if (row.ItemTypeV != RuItemSpecies.Equip) return RuEquipQualityLevel.A;
-        return RuUITools.Config<RuCfgEquipAttr>(RuCfgEquipAttr.Id)?.TryGetTab(attrLevel)?.QualityLevel ?? RuEquipQualityLevel.S;
+        return KaGameServices.Table<RuCfgEquipAttr>()?.TryGetTab(attrLevel)?.QualityLevel ?? RuEquipQualityLevel.S;
     }
 
     // A reused cell may show an item of another grade: its glow is made again for that grade.
@@ -159,9 +159,20 @@ public class RuUIItem
         madeGrade = grade;
         if (effect is null) return;
         effect.Transform.LocalPosition = _itemIcon?.LocalPosition ?? Vector3.Zero;
-        RuUITools.ScaleParticles(effect, (_itemColor?.SpriteWidth ?? EffectFrameWidth) / EffectFrameWidth);
+        var scale = DrawnFrameWidth() / EffectFrameWidth;
+        effect.Transform.LocalScale = new Vector3(scale, scale, 1f);
         effect.SetActive(true);
         if (effect.GetComponent<UiWidget>() is { } widget) widget.Depth = (_itemIcon?.GetDepth() ?? 0) + 1;
+    }
+
+    // The glow hangs on the cell's root, so it takes the frame's size as drawn there: a cell shrunk on an inner
+    // node, or a smaller frame, gets a glow that stays round its own frame instead of spilling over its neighbours.
+    private float DrawnFrameWidth()
+    {
+        if (_itemColor is null || Go is null) return EffectFrameWidth;
+        var rootScale = Go.Transform.LossyScale.X;
+        var inner = rootScale == 0f ? 1f : _itemColor.CachedTransform.LossyScale.X / rootScale;
+        return _itemColor.SpriteWidth * inner;
     }
 
     private static void SetEffectActive(GameObject? effect, bool active)

@@ -16,7 +16,7 @@ public sealed class RuUITaskItem(GameObject cell, bool isShowEffect) : RuUIBagIt
     /// <summary>Owned over needed ("3/5"), the owned count kept at its full width; without an item row the label keeps its text.</summary>
     public void RefreshNum(int needNum)
     {
-        var owned = KaGame.Instance.DataManager.Get<RuDataPlayer>()?.GetItemNum(ItemId) ?? 0;
+        var owned = KaGameServices.Data<RuDataPlayer>()?.GetItemNum(ItemId) ?? 0;
         SetItemNumVisible(true);
         if (ItemTab is not null) SetNumText(string.Format(CultureInfo.InvariantCulture, "{0}/{1}", owned, needNum));
     }

@@ -80,7 +80,7 @@ public sealed class RuUIPanelLogin(int panelType, KaUIPanelLayer layer, Transfor
 
     protected override void OnInitialize()
     {
-        _login = Game.DataManager.Get<RuDataLogin>();
+        _login = Data<RuDataLogin>();
         if (_login is null)
         {
             KaDebug.LogError("The login panel needs the login data module.");

@@ -70,7 +70,7 @@ public sealed class RuUIPanelServerList(int panelType, KaUIPanelLayer layer, Tra
     public int SelectedTab { get; private set; }
 
     private static KaGame Game => KaGame.Instance;
-    private static RuDataLogin? Login => Game.DataManager.Get<RuDataLogin>();
+    private static RuDataLogin? Login => Data<RuDataLogin>();
 
     /// <summary>Sets a server's state light; nothing without a sprite.</summary>
     public static void SetServerState(KaUISprite? sprite, RuServerState state) => sprite?.SetSprite(RuServerListTabs.StateSpriteName(state));
@@ -83,9 +83,9 @@ public sealed class RuUIPanelServerList(int panelType, KaUIPanelLayer layer, Tra
             button.UserData = id;
             button.AddListener(OnClickServerGroupBtn);
         }
-        _groups?.Scroll.SetCustomeSort(ByNameDescending);
+        _groups?.SortRows((a, b) => ByNameDescending(a.Root, b.Root));
         _groups?.OnClick(group => OnClickServerGroupBtn(group.Btn!));
-        _servers?.Scroll.SetCustomeSort(ByNameDescending);
+        _servers?.SortRows((a, b) => ByNameDescending(a.Root, b.Root));
         _servers?.OnClick(server => OnClickServerItem(server.ServerId));
         _btnClose?.AddListener(_ => Game.UIManager.Hide(PanelType));
     }
@@ -109,8 +109,8 @@ public sealed class RuUIPanelServerList(int panelType, KaUIPanelLayer layer, Tra
             group.Label?.Text = rows.Count > 0 ? Markup.Escape(rows[0].GroupName) : "";
             group.Btn?.UserData = groupId;
         });
-        list.Scroll.ResetPosition();
-        list.Scroll.Reposition();
+        list.ScrollToStart();
+        list.Relayout();
     }
 
     /// <summary>An invalid tab, or a group that is not built, leaves the rows shown as they are.</summary>
@@ -126,8 +126,8 @@ public sealed class RuUIPanelServerList(int panelType, KaUIPanelLayer layer, Tra
     {
         if (_servers is not { } list) return;
         list.Show(rows, (server, row) => server.Show(row, keepListOrder ? rows.Count - server.Entry : row.Id));
-        list.Scroll.ResetPosition();
-        list.Scroll.Reposition();
+        list.ScrollToStart();
+        list.Relayout();
     }
 
     /// <summary>The servers listed now, top to bottom, by the names the list sorts.</summary>

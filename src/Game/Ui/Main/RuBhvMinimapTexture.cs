@@ -39,7 +39,7 @@ public sealed class RuBhvMinimapTexture : Script, ISceneComponent
     {
         if (_player is null)
         {
-            if (KaGame.Instance.DataManager.Get<RuDataBattle>()?.Battle is not { } battle) return;
+            if (KaGameServices.Data<RuDataBattle>()?.Battle is not { } battle) return;
             _player = battle.GetMainPlayer();
             if (_player is null) return;
         }

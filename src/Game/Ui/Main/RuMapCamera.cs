@@ -10,8 +10,8 @@ public static class RuMapCamera
     /// <summary>The world-map row of the current map, or none.</summary>
     public static RuCfgWorldMapTab? CurrentRow()
     {
-        var center = KaGame.Instance.DataManager.Get<RuDataBattleCenter>();
-        return center is null ? null : KaGame.Instance.CfgManager.GetConfig<RuCfgWorldMap>(RuCfgWorldMap.Id)?.TryGetTab(center.BattleConfigID);
+        var center = KaGameServices.Data<RuDataBattleCenter>();
+        return center is null ? null : KaGameServices.Table<RuCfgWorldMap>()?.TryGetTab(center.BattleConfigID);
     }
 
     /// <summary>Looking straight down, turned about the vertical axis by the row's angle.</summary>

@@ -3,6 +3,7 @@ using Engine.Input;
 using Game.Core.Town;
 using Game.Scene.Battle;
 using Game.Ui.Battle;
+using Game.Ui.Hud;
 using Color = Engine.Rendering.Color;
 
 namespace Game.Ui;
@@ -84,8 +85,8 @@ public sealed class RuUIPanelFight(int panelType, KaUIPanelLayer layer, Transfor
         _goAutoClose?.SetActive(true);
         _goAutoOpen?.SetActive(false);
         _guide.InitUIWidget(_guideGroup?.Transform);
-        _dataBattle = Game.DataManager.Get<RuDataBattle>();
-        _dataPanel = Game.DataManager.Get<RuDataPanel>();
+        _dataBattle = Data<RuDataBattle>();
+        _dataPanel = Data<RuDataPanel>();
         _hotKeys = RuHotKeys.Bind(this, HotKeys);
         Listen<RuBattleBase.EventCombo>(combo => OnCombo(combo.ComboCount));
         Listen<RuBattleBase.EventAutoFight>(auto => RefreshAutoFight(auto.IsAuto));
@@ -109,6 +110,17 @@ public sealed class RuUIPanelFight(int panelType, KaUIPanelLayer layer, Transfor
             if (_autoNavHint.ActiveSelf != finding) _autoNavHint.SetActive(finding);
         }
         RuHotKeys.Update(_hotKeys);
+        // The hints stand under the hero, where his partner's plate passes: it hides behind them rather than through them.
+        var stage = RuUIPanelHUD.HudStage.Current;
+        var camera = Game.UIManager.GetUICamera();
+        stage.KeepClearOf(_autoFightHint, camera);
+        stage.KeepClearOf(_autoNavHint, camera);
+    }
+
+    protected override void OnHide()
+    {
+        RuUIPanelHUD.HudStage.Current.Keep(_autoFightHint, null);
+        RuUIPanelHUD.HudStage.Current.Keep(_autoNavHint, null);
     }
 
     private RuDungeonType DungeonType => _dataBattle?.DungeonType ?? RuDungeonType.None;
@@ -116,7 +128,7 @@ public sealed class RuUIPanelFight(int panelType, KaUIPanelLayer layer, Transfor
     // A battle kind without its row keeps the buttons as they were.
     private void InitBattleRuleUI()
     {
-        if (Game.CfgManager.GetConfig<RuCfgBattleRule>(RuCfgBattleRule.Id)?.TryGetTab((int)DungeonType) is not { } row)
+        if (Table<RuCfgBattleRule>()?.TryGetTab((int)DungeonType) is not { } row)
         {
             RuMissingRow.Warn("battle-rule", (int)DungeonType);
             return;

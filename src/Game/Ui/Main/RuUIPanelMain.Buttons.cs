@@ -116,7 +116,7 @@ public sealed partial class RuUIPanelMain
         foreach (var button in _moduleButtons.Values) button.RefreshGameModule();
         foreach (var button in _limitActivityBtns) button.RefreshGameModule();
         if (ModuleButton("BtnTurntable") is { IsActive: true } turntable
-            && Game.DataManager.Get<RuDataPlayer>()?.IsLuckyDiamondDone() == true)
+            && Data<RuDataPlayer>()?.IsLuckyDiamondDone() == true)
             turntable.Visible = false;
         RefreshLimitActivity();
         RefreshExp();
@@ -128,8 +128,8 @@ public sealed partial class RuUIPanelMain
     /// <summary>One button per limited activity, reused by index; those beyond the list are hidden.</summary>
     public void RefreshLimitActivity()
     {
-        var ids = Game.DataManager.Get<RuDataLimitedActivity>()?.GetLimitActivityIds() ?? [];
-        var table = Game.CfgManager.GetConfig<RuCfgLimitedActivities>(RuCfgLimitedActivities.Id);
+        var ids = Data<RuDataLimitedActivity>()?.GetLimitActivityIds() ?? [];
+        var table = Table<RuCfgLimitedActivities>();
         for (var i = 0; i < ids.Count; i++)
         {
             GameModuleButton button;
@@ -209,7 +209,7 @@ public sealed partial class RuUIPanelMain
     private void Open(Enum id)
     {
         if (!LazyById.Value.TryGetValue(id, out var spec)) return;
-        var player = Game.DataManager.Get<RuDataPlayer>();
+        var player = Data<RuDataPlayer>();
         switch (id)
         {
             case TopBarBtn.TB_ChargeReturn: PlatformSDK.Instance.OnEnterPayPage(PayPageReason); break;

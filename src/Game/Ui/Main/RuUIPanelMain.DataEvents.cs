@@ -118,7 +118,7 @@ public sealed partial class RuUIPanelMain
     private void RefreshSnatchVisible()
     {
         if (ModuleButton("BtnSnatch") is not { } snatch) return;
-        snatch.Visible = snatch.IsActive && RuUITools.Data<RuDataBag>()?.CurSnatchState == true;
+        snatch.Visible = snatch.IsActive && Data<RuDataBag>()?.CurSnatchState == true;
     }
 
     // The bag panel reports the look itself when it closes.

@@ -7,7 +7,7 @@ namespace Game.Ui;
 // Red points: one rule per button from the module behind it, and the aggregate points of the menu, the arrow and the groups.
 public sealed partial class RuUIPanelMain
 {
-    private static RuDataPlayer? PlayerData => RuUITools.Data<RuDataPlayer>();
+    private static RuDataPlayer? PlayerData => Data<RuDataPlayer>();
 
     /// <summary>The points the hub's own modules (the skills and the bag) give; the features declare theirs in their folders.</summary>
     private static readonly RuHubMark[] CoreMarks =
@@ -45,7 +45,7 @@ public sealed partial class RuUIPanelMain
 
     private static bool IsBagMarked()
     {
-        var bag = RuUITools.Data<RuDataBag>();
+        var bag = Data<RuDataBag>();
         return bag?.NewEquipGuid.Count > 0 || RuUITools.IsEquipPartCanLevelup() || bag?.IsHasNewConsumeItem == true;
     }
 
@@ -109,7 +109,7 @@ public sealed partial class RuUIPanelMain
 
     private void RefreshMenuMarkState()
     {
-        if (RuUITools.Data<RuDataPanel>() is { } panel) panel.MarkMenu = MenuStateButtons.Value.Any(b => ModuleButton(b)?.IsActiveMark == true);
+        if (Data<RuDataPanel>() is { } panel) panel.MarkMenu = MenuStateButtons.Value.Any(b => ModuleButton(b)?.IsActiveMark == true);
     }
 
     /// <summary>The arrow point, only while the bar is away.</summary>

@@ -82,7 +82,7 @@ public sealed partial class RuUIPanelMain
             return;
         }
         _goGameModule?.SetActive(true);
-        if (Game.CfgManager.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab(key) is not { } row)
+        if (Table<RuCfgGameModule>()?.TryGetTab(key) is not { } row)
         {
             RuMissingRow.Warn("game-module", key);
             return;
@@ -100,7 +100,7 @@ public sealed partial class RuUIPanelMain
 
     // Activity preview and its countdown.
 
-    private static RuDataActivities? Activities => RuUITools.Data<RuDataActivities>();
+    private static RuDataActivities? Activities => Data<RuDataActivities>();
 
     public void RefreshPreActivity()
     {
@@ -108,7 +108,7 @@ public sealed partial class RuUIPanelMain
         if (id > 0)
         {
             _goPreActivity?.SetActive(!_timesExpBtn.Visible && !IsAlertShown && ModuleButton("BtnFamilyFight")?.Visible != true);
-            if (Game.CfgManager.GetConfig<RuCfgActivities>(RuCfgActivities.Id)?.TryGetTab(id) is { } row)
+            if (Table<RuCfgActivities>()?.TryGetTab(id) is { } row)
             {
                 _iconPreActivity?.SetSprite(row.Icon ?? "");
                 if (_labelPreActivity is not null) _labelPreActivity.Text = row.Name ?? "";
@@ -151,10 +151,10 @@ public sealed partial class RuUIPanelMain
     public void ShowObjectiveBtn()
     {
         bool show = !_timesExpBtn.Visible && !IsAlertShown && !IsPreActivityShown;
-        if (show && RuUITools.Data<RuDataBattle>()?.IsFamilyArea() == true) show = RuUITools.Data<RuDataFamilyFight>()?.ShowEntry != true;
-        var objective = RuUITools.Data<RuDataObjective>();
+        if (show && Data<RuDataBattle>()?.IsFamilyArea() == true) show = Data<RuDataFamilyFight>()?.ShowEntry != true;
+        var objective = Data<RuDataObjective>();
         if (objective is null || objective.CurObjectiveId < 1) show = false;
-        else if (Game.CfgManager.GetConfig<RuCfgObjective>(RuCfgObjective.Id)?.TryGetTab(objective.CurObjectiveId) is { } row)
+        else if (Table<RuCfgObjective>()?.TryGetTab(objective.CurObjectiveId) is { } row)
         {
             _btnObjective?.ChangeNormalSprite(row.IconName ?? "");
             if (_lblObjective is not null) _lblObjective.Text = row.MainName ?? "";
@@ -165,7 +165,7 @@ public sealed partial class RuUIPanelMain
 
     public void RefreshObjectiveMark()
     {
-        if (_markObjective is not null) _markObjective.Visible = RuUITools.Data<RuDataObjective>()?.CanGetObjective == true;
+        if (_markObjective is not null) _markObjective.Visible = Data<RuDataObjective>()?.CanGetObjective == true;
     }
 
     private static void OnObjectiveBtnClick(object widget) => RuUITools.ShowPanel(RuUIPanelType.UIPanelObjectiveCondition, null);
@@ -175,7 +175,7 @@ public sealed partial class RuUIPanelMain
     public void ShowNewModuleAlterBtn()
     {
         if (_newModuleAlertObj is null) return;
-        _newModuleAlertObj.SetActive(RuUITools.Data<RuDataBattle>()?.DungeonType != RuDungeonType.ExpGround);
+        _newModuleAlertObj.SetActive(Data<RuDataBattle>()?.DungeonType != RuDungeonType.ExpGround);
         RefreshPreActivity();
     }
 
@@ -201,13 +201,13 @@ public sealed partial class RuUIPanelMain
 
     public void RefreshUpgrade()
     {
-        if (_btnUpgrade is not null) _btnUpgrade.Visible = RuUITools.Data<RuDataAssister>()?.IsShowUpgrade == true && !IsRewardShown;
+        if (_btnUpgrade is not null) _btnUpgrade.Visible = Data<RuDataAssister>()?.IsShowUpgrade == true && !IsRewardShown;
     }
 
     public void HideUpgrade()
     {
         if (_btnUpgrade is not null) _btnUpgrade.Visible = false;
-        RuUITools.Data<RuDataAssister>()?.ResetTimer();
+        Data<RuDataAssister>()?.ResetTimer();
     }
 
     private static void OnBtnUpgradeClick(object widget) => Game.UIManager.Show((int)RuUIPanelType.UIPanelAssister, false);

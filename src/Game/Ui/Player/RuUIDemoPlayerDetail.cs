@@ -25,10 +25,10 @@ public sealed class RuUIDemoPlayerDetail : RuUIDemo
         yield return new RuUIDemoTown().Run(() => { });
         var game = KaGame.Instance;
         game.UIManager.LoadResidentAtlas(RuUIDemoItemCells.ItemAtlas);
-        var player = game.DataManager.Get<Core.Player.RuDataPlayer>()!;
+        var player = Data<Core.Player.RuDataPlayer>()!;
         RuUIDemoSkill.FillHero(player);
-        Data(RuDataType.Partner, () => new RuDataPartner());
-        Data(RuDataType.Friend, () => new RuDataFriend()).ViewPlayerInfo = Sample(20001);
+        Data<RuDataPartner>();
+        Data<RuDataFriend>().ViewPlayerInfo = Sample(20001);
         yield return ShowPanel(RuUIPanelType.UIPanelPlayerDetail, null);
         var panel = (RuUIPanelPlayerDetail)game.UIManager.GetPanel((int)RuUIPanelType.UIPanelPlayerDetail)!;
         for (var waited = 0f; !panel.IsModelShown && waited < ModelWait; waited += Engine.Time.UnscaledDeltaTime) yield return null;
@@ -43,7 +43,7 @@ public sealed class RuUIDemoPlayerDetail : RuUIDemo
 
     /// <summary>
     /// A soldier at level 42 with a family, a ring on the left hand only, a main weapon, two partners
-    /// after an empty entry, a skill page and a comparison the hero leads in total though behind in the first types.
+    /// after an empty entry, a skill page and a comparison in which the weaker hero leads in two types.
     /// </summary>
     public static PK_SC_PlayerInfoDetail Sample(long roleId)
     {
@@ -62,10 +62,15 @@ public sealed class RuUIDemoPlayerDetail : RuUIDemo
         for (var i = 0; i < info.FightPowerList.Length; i++)
             info.FightPowerList[i] = new PK_SC_PlayerInfoDetail.FightPowerInfo
             {
-                FightPowerType = (RuFightPowerCompareType)i, FightPowerMy = 600 + 37 * i, FightPowerPlayer = 700 + 23 * (i % 5),
+                FightPowerType = (RuFightPowerCompareType)i, FightPowerMy = HeroPowers[i], FightPowerPlayer = PlayerPowers[i],
             };
         return info;
     }
+
+    // By comparison type: the level-42 player's add up to his power of 15230, the level-20 hero's to 5230, ahead
+    // only in fashion and titles.
+    private static readonly int[] PlayerPowers = [2100, 3200, 1500, 900, 600, 1800, 900, 700, 800, 500, 600, 300, 400, 500, 250, 180];
+    private static readonly int[] HeroPowers = [1000, 1400, 600, 300, 700, 500, 200, 0, 150, 0, 0, 0, 0, 0, 300, 80];
 
     private static void Wear(PK_SC_PlayerInfoDetail info, RuEquipPart part, int item) =>
         info.EquipsInfoList.Add(new RuNetstEquipsInfo((short)part, 9000 + (int)part, item, 1, 40, 3, 0, 0, 800));

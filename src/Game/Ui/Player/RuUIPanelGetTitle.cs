@@ -47,12 +47,12 @@ public sealed class RuUIPanelGetTitle(int panelType, KaUIPanelLayer layer, Trans
 
     protected override void OnInitialize()
     {
-        _titleCfg = KaGame.Instance.CfgManager.GetConfig<RuCfgTitle>(RuCfgTitle.Id);
+        _titleCfg = Table<RuCfgTitle>();
     }
 
     protected override void OnShow()
     {
-        var queue = KaGame.Instance.DataManager.Get<RuDataAchievement>()?.TitleShowList;
+        var queue = Data<RuDataAchievement>()?.TitleShowList;
         if (queue is not { Count: > 0 })
         {
             KaGame.Instance.UIManager.Hide(PanelType);

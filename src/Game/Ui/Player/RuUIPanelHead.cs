@@ -85,11 +85,10 @@ public sealed partial class RuUIPanelHead(int panelType, KaUIPanelLayer layer, T
         _btnServantHead?.AddListener(_ => OnBtnServantHeadClick());
         // The servant's stars are numbered.
         for (var i = 0; i < StarCount; i++) _spriteStars[i] = Find<KaUISprite>("Star0" + (i + 1).ToString(CultureInfo.InvariantCulture), _goServant?.Transform);
-        var data = KaGame.Instance.DataManager;
-        _dataPlayer = data.Get<RuDataPlayer>();
-        _dataBattleCenter = data.Get<RuDataBattleCenter>();
-        _dataPartner = data.Get<RuDataPartner>();
-        _dataTeam = data.Get<RuDataTeam>();
+        _dataPlayer = Data<RuDataPlayer>();
+        _dataBattleCenter = Data<RuDataBattleCenter>();
+        _dataPartner = Data<RuDataPartner>();
+        _dataTeam = Data<RuDataTeam>();
         ListenToData();
     }
 

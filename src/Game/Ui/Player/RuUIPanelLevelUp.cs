@@ -8,7 +8,7 @@ public sealed class RuUIPanelLevelUp(int panelType, KaUIPanelLayer layer, Transf
 {
     private RuDataPlayer? _dataPlayer;
 
-    protected override void OnInitialize() => _dataPlayer = KaGame.Instance.DataManager.Get<RuDataPlayer>();
+    protected override void OnInitialize() => _dataPlayer = Data<RuDataPlayer>();
 
     protected override void OnShow()
     {

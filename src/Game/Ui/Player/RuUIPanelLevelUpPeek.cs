@@ -20,7 +20,7 @@ public sealed class RuUIPanelLevelUpPeek(int panelType, KaUIPanelLayer layer, Tr
     protected override void OnInitialize()
     {
         if (_mask is not null) UiEventListener.Get(_mask).Click = _ => OnClickBg();
-        _dataPlayer = KaGame.Instance.DataManager.Get<RuDataPlayer>();
+        _dataPlayer = Data<RuDataPlayer>();
     }
 
     protected override void OnShow()

@@ -40,10 +40,9 @@ public sealed class RuUIPanelOutLineExp(int panelType, KaUIPanelLayer layer, Tra
 
     protected override void OnInitialize()
     {
-        var data = KaGame.Instance.DataManager;
-        _dataAward = data.Get<RuDataAward>();
-        _dataPlayer = data.Get<RuDataPlayer>();
-        _dataBag = data.Get<RuDataBag>();
+        _dataAward = Data<RuDataAward>();
+        _dataPlayer = Data<RuDataPlayer>();
+        _dataBag = Data<RuDataBag>();
         _getReward?.AddListener(_ => OnClickGetReward());
         _btnClose?.AddListener(_ => KaGame.Instance.UIManager.Hide(PanelType));
         // The reward cells are numbered.
@@ -77,7 +76,7 @@ public sealed class RuUIPanelOutLineExp(int panelType, KaUIPanelLayer layer, Tra
             ? RuUITools.GetLanguage("UIPlayerInfo_RolePeakLevel", player.Level, player.PeakLevel)
             : RuUITools.GetLanguage("UIPlayerInfo_RoleLevel", player.Level);
         _lblLastOutLineTime?.Text = RuUITools.GetLanguage("UIOffline_RemainingTime", TimeText(award.ResidueOutLineTime));
-        if (KaGame.Instance.CfgManager.GetConfig<RuCfgOffLineRevenue>(RuCfgOffLineRevenue.Id)?.TryGetTab(player.Level) is { } revenue)
+        if (Table<RuCfgOffLineRevenue>()?.TryGetTab(player.Level) is { } revenue)
         {
             long rate = revenue.ExpGetSpeed;
             // A hero lagging far enough behind the server's average level earns more.

@@ -71,10 +71,9 @@ public sealed partial class RuUIPanelPlayerDetail(int panelType, KaUIPanelLayer 
         InitSkills();
         InitPartners(_partnerGo?.Transform);
         InitCompare(_compareGo?.Transform);
-        var data = KaGame.Instance.DataManager;
-        _dataPlayer = data.Get<RuDataPlayer>();
-        _dataFriend = data.Get<RuDataFriend>();
-        _dataPartner = data.Get<RuDataPartner>();
+        _dataPlayer = Data<RuDataPlayer>();
+        _dataFriend = Data<RuDataFriend>();
+        _dataPartner = Data<RuDataPartner>();
     }
 
     private static void Tab(KaUIToggle? toggle, Action show) => toggle?.AddListener(_ =>

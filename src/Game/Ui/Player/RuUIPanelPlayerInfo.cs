@@ -18,6 +18,8 @@ public sealed class RuUIPanelPlayerInfo(int panelType, KaUIPanelLayer layer, Tra
 {
     private const int PeakLevelFrom = 500;
 
+    public const string NoFamilyKey = "UIPlayerInfo_NoFamily";
+
     [KaWidget("LabelRoleID")] private KaUILabel? _labelRoleId;
     [KaWidget("LabelRoleName")] private KaUILabel? _labelRoleName;
     [KaWidget("LabelRoleLevel")] private KaUILabel? _labelRoleLevel;
@@ -46,6 +48,7 @@ public sealed class RuUIPanelPlayerInfo(int panelType, KaUIPanelLayer layer, Tra
 
     public string NameLine => _labelRoleName?.Text ?? "";
     public string LevelLine => _labelRoleLevel?.Text ?? "";
+    public string FamilyLine => _labelRoleGuild?.Text ?? "";
     public string ExpLine => _labelRoleExp?.Text ?? "";
     public bool AccountButtonsEnabled => _btnBackLogin is { IsEnabled: true } && _btnRepickHero is { IsEnabled: true } && _btnAnnounce is { IsEnabled: true };
     public bool IsGiftShown => _goGift is { ActiveSelf: true };
@@ -67,10 +70,9 @@ public sealed class RuUIPanelPlayerInfo(int panelType, KaUIPanelLayer layer, Tra
             KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelChangeName, RuUIPanelChangeName.ChangeNameType.Role));
         _btnCloseGift?.AddListener(_ => CloseGift());
         _btnGiftOK?.AddListener(_ => OnGiftOK());
-        var data = KaGame.Instance.DataManager;
-        _dataPlayer = data.Get<RuDataPlayer>();
-        _dataFamily = data.Get<RuDataFamily>();
-        _dataBattle = data.Get<RuDataBattle>();
+        _dataPlayer = Data<RuDataPlayer>();
+        _dataFamily = Data<RuDataFamily>();
+        _dataBattle = Data<RuDataBattle>();
         Listen<RuDataPlayer.EventUseActiveCodeSuccess>(_ =>
         {
             if (!IsShownWithPlayer) return;
@@ -127,10 +129,11 @@ public sealed class RuUIPanelPlayerInfo(int panelType, KaUIPanelLayer layer, Tra
             ? RuUITools.GetLanguage("UIPlayerInfo_RolePeakLevel", player.Level, player.PeakLevel)
             : RuUITools.GetLanguage("UIPlayerInfo_RoleLevel", player.Level);
         _labelRoleFP?.Text = RuUITools.GetLanguage("UIPlayerInfo_RoleFP", player.FightPower);
-        // A family name comes from another player: it is escaped before it reaches a label that reads marks.
+        // A family name comes from another player: it is escaped before it reaches a label that reads marks. A hero
+        // without a family reads so in words, where the shared empty text would leave the caption bare.
         _labelRoleGuild?.Text = RuUITools.GetLanguage("UIPlayerInfo_RoleFamily", _dataFamily is { FamilyInfor.Id: >= 1 } family
             ? Markup.Escape(family.FamilyInfor.Name)
-            : RuUITools.GetLanguage("UI_Empty"));
+            : RuUITools.GetLanguage(NoFamilyKey));
         bool vipOpen = player.GetGameModuleState(RuGameModule.VIP) == RuDataPlayer.GameModuleOpenState.Open;
         if (_btnGift is not null) _btnGift.Visible = vipOpen;
         _labelRoleVIP?.Text = vipOpen ? RuUITools.GetLanguage("UIPlayerInfo_RoleVIP", player.VipLevel) : "";
@@ -150,7 +153,7 @@ public sealed class RuUIPanelPlayerInfo(int panelType, KaUIPanelLayer layer, Tra
     private void LoadBody(RuDataPlayer player)
     {
         if (_assetTexture is not null) return;
-        if (KaGame.Instance.CfgManager.GetConfig<RuCfgPlayerInfo>(RuCfgPlayerInfo.Id)?.TryGetTab((int)player.Prof) is not { } row) return;
+        if (Table<RuCfgPlayerInfo>()?.TryGetTab((int)player.Prof) is not { } row) return;
         var asset = new KaAssetTexture();
         _assetTexture = asset;
         asset.Load(row.BodyTexResID, (_, result) =>

@@ -26,7 +26,7 @@ public sealed partial class RuUIPanelSkill
     public int SelectedActiveSlot => _selOwnActiveItemInfo?.Index ?? -1;
 
     private static bool InFight() =>
-        KaGame.Instance.DataManager.Get<RuDataBattle>()?.Battle is { IsInFightState: true };
+        Data<RuDataBattle>()?.Battle is { IsInFightState: true };
 
     private static bool RefuseInFight()
     {
@@ -359,7 +359,7 @@ public sealed partial class RuUIPanelSkill
         foreach (var (go, slotHome) in _coverSlots)
             if (!go.IsDestroyed && !slotHome.IsDestroyed) go.Transform.SetParent(slotHome, true);
         _coverSlots.Clear();
-        if (_skillType == SkillTypePassive) _passiveList?.Scroll.FindDragScrollView();
+        if (_skillType == SkillTypePassive) _passiveList?.ForwardDrags();
         else if (_coverRuneItemInfo?.ItemInfo is { } row)
         {
             row.BtnBg?.EnableButton();

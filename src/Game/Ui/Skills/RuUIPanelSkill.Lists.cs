@@ -259,7 +259,7 @@ public sealed partial class RuUIPanelSkill
 
     public Vector3 GetScrollPassiveNewPos(SelPassiveSkillItenInfo row)
     {
-        var current = _passiveList?.Scroll.LocalPosition ?? Vector3.Zero;
+        var current = _passiveList?.ScrollOffset ?? Vector3.Zero;
         float b = row.PassiveSkillIndex * 147;
         float y = current.Y;
         if (y >= b + 310) y = b + 310;
@@ -273,7 +273,7 @@ public sealed partial class RuUIPanelSkill
         _scrollViewActive is { } list ? UiSpringPanel.Begin(list, target, ScrollStrength) : null;
 
     private UiSpringPanel? SpringPassiveList(Vector3 target) =>
-        _passiveList?.Scroll.CachedTransform.GameObject is { } list ? UiSpringPanel.Begin(list, target, ScrollStrength) : null;
+        _passiveList?.GlideTo(target, ScrollStrength);
 
     private void OnBtnActiveSkillView(object widget)
     {

@@ -35,8 +35,8 @@ public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, 
     private RuCfgPassiveSkill? _cfgPassiveSkill;
     private RuCfgSkillNew? _cfgSkill;
     private RuCfgPlayerRuleInfo? _cfgRuleInfo;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
+    private RuDataBag? _dataBag => Data<RuDataBag>();
     private bool _isCoverStart = true;
     private bool _isShowCoverBefor = true;
     // Only the panel's own routines stop when it hides; the starter runs others (the channel bridge's HTTP) too.
@@ -145,9 +145,9 @@ public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, 
         _labelEquipTips?.Text = "";
 
         var game = KaGame.Instance;
-        _cfgPassiveSkill = game.CfgManager.GetConfig<RuCfgPassiveSkill>(RuCfgPassiveSkill.Id);
-        _cfgSkill = game.CfgManager.GetConfig<RuCfgSkillNew>(RuCfgSkillNew.Id);
-        _cfgRuleInfo = game.CfgManager.GetConfig<RuCfgPlayerRuleInfo>(RuCfgPlayerRuleInfo.Id);
+        _cfgPassiveSkill = Table<RuCfgPassiveSkill>();
+        _cfgSkill = Table<RuCfgSkillNew>();
+        _cfgRuleInfo = Table<RuCfgPlayerRuleInfo>();
         Listen<RuDataPlayer.EventChangeSkillSuccess>(OnChangeSkill);
         Listen<RuDataPlayer.EventVipChange>(OnVipChange);
     }
@@ -296,7 +296,7 @@ public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, 
     private void FocusFirstNewSkill()
     {
         if (_dataPlayer is not { } player || player.NewActiveSkillIds.Count == 0) return;
-        if (KaGame.Instance.DataManager.Get<Game.Story.RuDataGuide>() is { IsGuideRunning: true }) return;
+        if (Data<Game.Story.RuDataGuide>() is { IsGuideRunning: true }) return;
         if (_cfgSkill?.TryGetTab(player.NewActiveSkillIds[0]) is not { } row) return;
         var item = _selActiveItems.Find(r => r.MainSkillId == row.MainSkillId);
         if (item is null) return;

@@ -44,7 +44,7 @@ public sealed class RuUIPanelSkillPreview(int panelType, KaUIPanelLayer layer, T
 
     protected override void OnInitialize()
     {
-        _dataPlayer = KaGame.Instance.DataManager.Get<RuDataPlayer>();
+        _dataPlayer = Data<RuDataPlayer>();
         _btnBack?.AddListener(_ => OnBtnCloseClick());
         _btnPlay?.AddListener(_ => OnBtnPlayClick());
     }
@@ -101,7 +101,7 @@ public sealed class RuUIPanelSkillPreview(int panelType, KaUIPanelLayer layer, T
     {
         var level = new RuXmlLevel();
         level.SetSimulateDefaultData(heroPos, HeroDir);
-        if (KaGame.Instance.DataManager.Get<RuDataBattle>() is not { } dataBattle)
+        if (Data<RuDataBattle>() is not { } dataBattle)
         {
             KaDebug.LogError("Skill preview: no battle module");
             return;

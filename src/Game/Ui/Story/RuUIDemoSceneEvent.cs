@@ -21,10 +21,9 @@ public sealed class RuUIDemoSceneEvent : RuUIDemo
 
     public override IEnumerator Run(Action shown)
     {
-        var data = KaGame.Instance.DataManager;
-        if (data.Get<RuDataDrama>() is null) data.AddData(new RuDataDrama());
+        Data<RuDataDrama>();
         // An event set tells the battle module when it ends, as in any game.
-        Data(RuDataType.Battle, () => new Scene.Battle.RuDataBattle());
+        Data<Scene.Battle.RuDataBattle>();
         SceneManager.LoadScene(SceneName);
         while (RuBhvSceneEventMgr.Instance is null) yield return null;
         yield return null;

@@ -17,12 +17,12 @@ public sealed class RuUIDemoStoryDialog : RuUIDemo
     public override IEnumerator Run(Action shown)
     {
         var game = KaGame.Instance;
-        if (game.DataManager.Get<RuDataPlayer>() is { } player)
+        if (Data<RuDataPlayer>() is { } player)
         {
             player.Name = "Aric";
             player.Prof = Config.RuCharJob.Mage;
         }
-        var drama = game.DataManager.Get<RuDataDrama>();
+        var drama = Data<RuDataDrama>();
         if (drama is null) game.DataManager.AddData(drama = new RuDataDrama());
         int ended = 0;
         drama.AddListener(e => { if (e is RuDataDrama.EventDialogEnd) ended++; });

@@ -75,7 +75,7 @@ public sealed class RuUIPanelGuideDialog(int panelType, KaUIPanelLayer layer, Tr
     {
         _dialog?.SetActive(true);
         PanelDepth = GuideDepth;
-        var player = KaGame.Instance.DataManager.Get<RuDataPlayer>();
+        var player = Data<RuDataPlayer>();
         _line.SetContent(step.Id, speaker, picture, text, time, (int)pos, canTouch, player?.Name ?? "", player?.Prof ?? RuCharJob.None,
             ColorBlue, UntimedLineSeconds);
         SetSkipButtons(_leftBtn, _rightBtn, step.SkipStep);

@@ -69,7 +69,7 @@ public sealed class RuUIPanelStoryDialog(int panelType, KaUIPanelLayer layer, Tr
 
     protected override void OnInitialize()
     {
-        _dataDrama = KaGame.Instance.DataManager.Get<RuDataDrama>();
+        _dataDrama = Data<RuDataDrama>();
         Listen<RuDataDrama.EventShowStoryDialog>(show => ShowDialog(show.DialogId));
         Listen<RuDataDrama.EventShowStoryEffect>(OnShowEffect);
         Listen<RuDataDrama.EventSetStorySkip>(OnSetSkip);
@@ -158,7 +158,7 @@ public sealed class RuUIPanelStoryDialog(int panelType, KaUIPanelLayer layer, Tr
             _dialog?.SetActive(false);
             return;
         }
-        var row = KaGame.Instance.CfgManager.GetConfig<RuCfgStoryDialog>(RuCfgStoryDialog.Id)?.TryGetTab(dialogId);
+        var row = Table<RuCfgStoryDialog>()?.TryGetTab(dialogId);
         if (row is null)
         {
             KaDebug.LogWarning("Want to show dialog but dialogTab is null id is {0}", dialogId);
@@ -166,7 +166,7 @@ public sealed class RuUIPanelStoryDialog(int panelType, KaUIPanelLayer layer, Tr
             return;
         }
         _dialog?.SetActive(true);
-        var player = KaGame.Instance.DataManager.Get<RuDataPlayer>();
+        var player = Data<RuDataPlayer>();
         _line.SetContent(row, player?.Name ?? "", player?.Prof ?? RuCharJob.None, ColorBlue);
         ResetEndEffect();
     }

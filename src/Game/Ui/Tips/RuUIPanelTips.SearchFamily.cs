@@ -40,7 +40,7 @@ public sealed partial class RuUIPanelTips
 
         public void OpenSearchPanel(RuDataFamily.FamilyInfo info, bool isJoin)
         {
-            var family = DataManager?.Get<RuDataFamily>();
+            var family = Data<RuDataFamily>();
             var max = family?.GetMaxMemberByFamilyLevel(info.Level, RuDataFamily.MaxMemberType.MaxCommonMember) ?? 0;
             if (JoinBtn is not null) JoinBtn.UserData = info.Id;
             LabelFamilyID?.Text = Blue(info.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)) ?? "";
@@ -82,7 +82,7 @@ public sealed partial class RuUIPanelTips
     private void OnJoinFamilyBtnClick(object widget)
     {
         var game = KaGame.Instance;
-        if (game.DataManager?.Get<RuDataPlayer>()?.IsHaveFamily() == true)
+        if (Data<RuDataPlayer>()?.IsHaveFamily() == true)
         {
             RuUITools.ShowHintTips("您已经加入家族");
             return;
@@ -95,7 +95,7 @@ public sealed partial class RuUIPanelTips
     {
         if (_uiSearchFamilyPanel is null) return;
         _uiSearchFamilyPanel.Visible = false;
-        if (DataManager?.Get<RuDataFamily>() is { } family) family.SearchFamilyInfo = null;
+        if (Data<RuDataFamily>() is { } family) family.SearchFamilyInfo = null;
     }
 
     public void RefreshFamilyPanel(int targetFamilyId)

@@ -89,7 +89,7 @@ public sealed partial class RuUIPanelTips
         });
 
     private void HideMenu() => _viewPlayerGo?.SetActive(false);
-    private static RuDataTeam? Team => DataManager?.Get<RuDataTeam>();
+    private static RuDataTeam? Team => Data<RuDataTeam>();
 
     public static bool IsRobot(long guid) => guid <= RobotRoleIdMax;
 
@@ -104,7 +104,7 @@ public sealed partial class RuUIPanelTips
         _viewPlayerGo.SetActive(true);
         _labelName?.Text = Markup.Escape(name) ?? "";
         var shown = 0;
-        var friend = DataManager?.Get<RuDataFriend>();
+        var friend = Data<RuDataFriend>();
         var robot = IsRobot(guid);
         shown += Show(_btnBlack, !robot && friend?.IsBlack(guid) != true);
         if (Show(_btnFriend, !robot && friend?.IsFriend(guid) != true) > 0)
@@ -133,7 +133,7 @@ public sealed partial class RuUIPanelTips
 
     private int ShowTeamButtons(int teamId, bool targetOnLine)
     {
-        var dungeon = DataManager?.Get<RuDataBattle>()?.DungeonType;
+        var dungeon = Data<RuDataBattle>()?.DungeonType;
         if (teamId == NoTeamButtons || dungeon is not (RuDungeonType.MainCity or RuDungeonType.BottingGround) || Team is not { } team)
         {
             Show(_btnInvite, false);
@@ -152,7 +152,7 @@ public sealed partial class RuUIPanelTips
     private int ShowFamilyButtons(long guid, int teamId)
     {
         if (teamId == NoTeamButtons || UIManager?.IsShow((int)RuUIPanelType.UIPanelFamilyMain) != true) return 0;
-        if (DataManager?.Get<RuDataFamily>() is not { } family) return 0;
+        if (Data<RuDataFamily>() is not { } family) return 0;
         return family.GetOwnMemberPost() switch
         {
             RuFamilyPos.FamilyPos_Elder => Show(_btnKickOutFamilyMem,
@@ -219,7 +219,7 @@ public sealed partial class RuUIPanelTips
     private static void LeaveForOtherPanel()
     {
         RuUITools.HideDontCarePanels();
-        if (DataManager?.Get<RuDataBattle>()?.DungeonType != RuDungeonType.BottingGround) return;
+        if (Data<RuDataBattle>()?.DungeonType != RuDungeonType.BottingGround) return;
         foreach (var panel in BottingPanels) UIManager.Show((int)panel, null);
     }
 

@@ -12,7 +12,7 @@ public partial class VSActionBridge
 {
     private int _sceneEventGuid;
 
-    protected static RuBattleBase? ClientBattle => DataManager?.Get<RuDataBattle>()?.Battle;
+    protected static RuBattleBase? ClientBattle => KaGameServices.Data<RuDataBattle>()?.Battle;
 
     protected static RuEntityCharacter? ClientCharacter(VSEntityObject? entity) =>
         entity is null ? null : ClientBattle?.GetEntity(entity.EntityID) as RuEntityCharacter;

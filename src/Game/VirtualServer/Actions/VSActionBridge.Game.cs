@@ -20,7 +20,7 @@ public partial class VSActionBridge
 
     /// <summary>The drop entries the battle's start gave a placed object; none without a battle centre or entries.</summary>
     internal static IReadOnlyList<PK_SC_BattleStart.MonsterDropInfo>? BattleDrops(int simulateId) =>
-        DataManager?.Get<RuDataBattleCenter>()?.GetDropInfo(simulateId);
+        KaGameServices.Data<RuDataBattleCenter>()?.GetDropInfo(simulateId);
 
     /// <summary>
     /// Sets a level trigger's camera values on the hero camera in their order (angles, distance and offset, the two

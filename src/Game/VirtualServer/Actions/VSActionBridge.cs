@@ -121,7 +121,7 @@ public partial class VSActionBridge(VSRoomBase room) : ActionBridge
     {
         if (Room.DungeonType is RuDungeonType.Newbie or RuDungeonType.Simulate) return false;
         if (Room.DungeonType != RuDungeonType.TuiTu) return true;
-        return DataManager?.Get<RuDataDungeon>() is { } dungeons && dungeons.IsDungeonPass(dungeons.CurDungeonId);
+        return KaGameServices.Data<RuDataDungeon>() is { } dungeons && dungeons.IsDungeonPass(dungeons.CurDungeonId);
     }
 
     /// <summary>Logs a scene message name that no receiver accepts, once per name.</summary>

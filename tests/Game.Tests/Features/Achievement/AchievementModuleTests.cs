@@ -54,7 +54,7 @@ public sealed class AchievementModuleTests : IDisposable
     {
         var body = AchievementWorld.AchievementBody(0, 10, [1], (1, 1, 0));
         BitConverter.GetBytes((short)10002).CopyTo(body, 0);
-        _w.F.Game.DataManager.TryGetData<RuDataAchievement>(16)!.OnDataReceive(Read<PK_SC_AchievementInfo>(body));
+        _w.F.Game.DataManager.Get<RuDataAchievement>()!.OnDataReceive(Read<PK_SC_AchievementInfo>(body));
         Assert.Empty(Module.AchievementInfos);
         Assert.Empty(_w.Events);
     }
@@ -204,6 +204,6 @@ public sealed class AchievementModuleTests : IDisposable
         }
         Assert.NotEmpty(_w.F.Log.Lines);
         Assert.Empty(Module.AchievementInfos);
-        Assert.Empty(_w.F.Game.DataManager.TryGetData<RuDataObjective>(39)?.ConditionProgressList ?? []);
+        Assert.Empty(_w.F.Game.DataManager.Get<RuDataObjective>()?.ConditionProgressList ?? []);
     }
 }

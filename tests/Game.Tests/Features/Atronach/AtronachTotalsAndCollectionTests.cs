@@ -20,9 +20,8 @@ public sealed class AtronachTotalsAndCollectionTests : IDisposable
         var main = _w.ShowMain();
         Click(main.FindWidget<KaUIButton>("AttrViewBtn"));
         Assert.True(main.AttrViewShown && main.Catcher!.ActiveSelf);
-        var scroll = main.AttrScroll!;
-        Assert.Equal(1, scroll.GetItemCount());
-        Assert.Equal(("Damage : ", "20"), (scroll.FindScrollListWidget<KaUILabel>(0, "LabelAttr")!.Text, scroll.FindScrollListWidget<KaUILabel>(0, "LabelAttrValue")!.Text));
+        var row = Assert.Single(main.AttrRows);
+        Assert.Equal(("Damage : ", "20"), (row.NameLbl!.Text, row.ValueLbl!.Text));
         // Ten power per birth level each, and the God ladder's first step (two levels) gives 50.
         Assert.Equal("70", main.TotalFightPowerLbl!.Text);
 

@@ -133,9 +133,10 @@ public sealed class LevelMapPanelTests : IDisposable
     {
         Open([.. Run(1001, 4), .. Run(2001, 9)]);
         var panel = Show(Target(chapter, dungeonId, select: false));
-        float offset = panel.LevelList!.GetOffset().X;
-        panel.LevelList.ResetPosition();
-        Assert.Equal(scrolls, MathF.Abs(offset - panel.LevelList.GetOffset().X) > 1f);
+        var levels = Levels(panel);
+        float offset = levels.GetOffset().X;
+        levels.ResetPosition();
+        Assert.Equal(scrolls, MathF.Abs(offset - levels.GetOffset().X) > 1f);
     }
 
     [Fact]
@@ -143,15 +144,18 @@ public sealed class LevelMapPanelTests : IDisposable
     {
         Open(Run(2001, 9));
         var panel = Show(Target(2, 2004, select: false));
-        // Page 0.3 of 200-unit cells puts the list 0.7 of a cell from its origin.
-        Assert.Equal(-0.7f * 200f, panel.LevelList!.GetOffset().X, 1);
+        // Page 0.3 puts the list 0.7 of a cell from its origin.
+        Assert.Equal(-0.7f * Levels(panel).Grid!.CellWidth, Levels(panel).GetOffset().X, 1);
 
         _f.Game.UIManager.Hide((int)RuUIPanelType.UIPanelLevelMap);
         panel = Show(Target(2, 2009, select: false));
-        float end = panel.LevelList!.GetOffset().X;
-        panel.LevelList.ResetEndPosition();
-        Assert.Equal(end, panel.LevelList.GetOffset().X, 1);
+        var levels = Levels(panel);
+        float end = levels.GetOffset().X;
+        levels.ResetEndPosition();
+        Assert.Equal(end, levels.GetOffset().X, 1);
     }
+
+    private static Game.Framework.Ui.KaUIScrollList Levels(RuUIPanelLevelMap panel) => Game.Framework.Ui.KaUIFind.Widget<Game.Framework.Ui.KaUIScrollList>("LevelsView", panel.GetPanelRoot())!;
 
     [Fact]
     public void A_chapter_naming_a_dungeon_the_story_table_lacks_logs_it_and_leaves_its_cell_empty()

@@ -146,9 +146,8 @@ public sealed class FamilyBossPanelTests : IDisposable
 
     private static (int Made, int Shown) Cells(RuUIPanelFamilyBoss panel)
     {
-        var scroll = panel.RewardScroll!;
-        int count = scroll.GetItemCount();
-        return (count, Enumerable.Range(0, count).Count(i => scroll.GetItem(i)!.ActiveSelf));
+        var cells = panel.RewardCells;
+        return (cells.Count, cells.Count(cell => cell.Node.ActiveSelf));
     }
 
     [Fact]

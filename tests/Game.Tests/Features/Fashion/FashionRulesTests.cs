@@ -120,12 +120,12 @@ public class FashionRulesTests
     {
         using var world = Load();
         var fashion = Module();
-        Assert.Empty(fashion.GetAttr(null, out var noValues, out _));
+        Assert.Empty(fashion.GetAttr(out var noValues, out _));
         Assert.Empty(noValues);
         Assert.Equal(0, fashion.TotalFightPower);
 
         fashion.OnDataReceive(List((1, 1, false), (2, 0, true)));
-        var names = fashion.GetAttr(null, out var values, out var types);
+        var names = fashion.GetAttr(out var values, out var types);
         Assert.Equal(["AAT_MaxHp", "AAT_Armor", "IncreaseMaxHP"], types);
         Assert.Equal("[1e55a7]240[-]", values[0]); // 200 at the first's star 1, 40 from the second
         Assert.Equal(3, names.Count);

@@ -229,6 +229,45 @@ public sealed class MailPanelTests : IDisposable
         Assert.Null(_mail.GetMailInfoById(1));
     }
 
+    [Theory]
+    [InlineData("deleted by request")]
+    [InlineData("its attachments taken")]
+    [InlineData("deleted by the server while shown")]
+    public void A_mail_that_leaves_the_mailbox_takes_its_row_along_and_leaves_no_dead_row(string how)
+    {
+        List(Mail(1, ago: 10), Mail(2, reward: true, ago: 20), Mail(3, ago: 30));
+        var panel = Show();
+        var leaving = panel.MailItems[1];
+        switch (how)
+        {
+            case "deleted by request":
+                Receive(Ids<PK_SC_DeleteMail>(2));
+                break;
+            case "its attachments taken":
+                Receive(Ids<PK_SC_GetAppendix>(2));
+                Receive(ReplyOf<PK_SC_MailAppendixItem>(Ok, _ => { }));
+                break;
+            default:
+                Click(leaving.ButtonItem);
+                Receive(Ids<PK_SC_ServerDeleteMail>(2));
+                Assert.Equal(3, panel.MailItems.Count);
+                Click("BtnDelete");
+                break;
+        }
+        _f.Host.Step(2);
+
+        Assert.Equal([1L, 3L], panel.MailItems.Select(i => i.MailGUID));
+        Assert.False(leaving.Node.IsAlive());
+        var layout = KaUIFind.Child("MailList", Root)!.GameObject.GetComponentInChildren<UiGrid>()!.Transform;
+        Assert.Equal(2, layout.Children.Count(child => !child.IsDestroyed && child.GameObject.ActiveSelf));
+        List(Mail(4), Mail(5, ago: 5));
+        _f.Host.Step(2);
+        Assert.Equal([4L, 5L], panel.MailItems.Select(i => i.MailGUID));
+    }
+
+    private static T Ids<T>(params long[] ids) where T : RuMailIdListReply, new() =>
+        ReplyOf<T>(Ok, m => m.MailInfoList = [.. ids.Select(id => new RuMailIdListReply.MailInfoVo(id))]);
+
     [Fact]
     public void A_sent_mail_is_one_request_and_the_notices_come_receiver_text_title()
     {

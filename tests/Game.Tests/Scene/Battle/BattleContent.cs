@@ -15,7 +15,7 @@ public abstract class BattleContent : PackagedContent
     {
         if (Game.DataManager.Get<RuDataBattle>() is null) RuStaticData.CreateAllData();
         Game.DataManager.AddListener<RuDataBattle>(Events.Add);
-        Game.DataManager.TryGetData<global::Game.Core.Player.RuDataPlayer>((int)RuDataType.Player)!.PlayerGUID = HeroGuid;
+        Game.DataManager.Get<global::Game.Core.Player.RuDataPlayer>()!.PlayerGUID = HeroGuid;
         Log.Clear();
     }
 

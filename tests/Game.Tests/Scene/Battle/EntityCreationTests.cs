@@ -162,7 +162,7 @@ public sealed class EntityCreationTests : BattleContent
         battle.OnDataReceive(Hero());
         // Far enough that the hero walks rather than acting on arrival, and of the level the elder's map asks for.
         var elder = battle.CreateNpc(new Vector3(30, 0, 0), Vector3.Zero, battle.NewLocalEntityID(), 1001)!;
-        Game.DataManager.TryGetData<global::Game.Core.Player.RuDataPlayer>((int)RuDataType.Player)!.Level = 9;
+        Game.DataManager.Get<global::Game.Core.Player.RuDataPlayer>()!.Level = 9;
         battle.OnOperate(new RuBattleBase.OpFindNpc { NpcId = 1001, Cmd = "talk" });
         var hero = battle.GetMainPlayer()!;
         Assert.Equal((1001, (object?)"talk"), (hero.GetFindNpcId(), hero.GetFindNpcCmd()));

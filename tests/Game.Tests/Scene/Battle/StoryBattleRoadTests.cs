@@ -148,7 +148,7 @@ public sealed class StoryBattleRoadTests : LocalBattleRoad
         Game.NetManager.OfflineReply = RuOfflineLogic.Reply;
         // The dungeon select names the stage whose conditions the panels show: here five kills to make of the
         // road's three imps, 180 seconds, and every monster down, which the level's own graph ends the stage on.
-        Game.DataManager.TryGetData<global::Game.Features.Dungeon.RuDataDungeon>((int)RuDataType.Dungeon)!.CurDungeonId = RuBattleRun.LocalMapId;
+        Game.DataManager.Get<global::Game.Features.Dungeon.RuDataDungeon>()!.CurDungeonId = RuBattleRun.LocalMapId;
         var battle = EnterBattle(RuDungeonType.TuiTu);
         var room = battle.Room!;
         var hero = (VSEntityCharacter)room.GetLocalPlayer()!;

@@ -15,7 +15,7 @@ public sealed class TownPresenceTests : IDisposable
     private const int Partner = 1001;
     private readonly BattleFlowWorld _world = new(RuCfgPlayerInfo.Id, RuCfgPartnerMain.Id);
 
-    public TownPresenceTests() => _world.Game.DataManager.TryGetData<Game.Core.Player.RuDataPlayer>((int)Game.Framework.RuDataType.Player)!.PlayerGUID = Hero;
+    public TownPresenceTests() => _world.Game.DataManager.Get<Game.Core.Player.RuDataPlayer>()!.PlayerGUID = Hero;
 
     public void Dispose() => _world.Dispose();
 
@@ -157,7 +157,7 @@ public sealed class TownPresenceTests : IDisposable
     {
         var battle = Town();
         battle.OnDataReceive(Read<PK_SC_ChangeName>(Body(b => { b.WriteShort(10001); b.WriteSbyte(0); b.WriteUTF("Renamed", 25); })));
-        var player = _world.Game.DataManager.TryGetData<Game.Core.Player.RuDataPlayer>((int)Game.Framework.RuDataType.Player)!;
+        var player = _world.Game.DataManager.Get<Game.Core.Player.RuDataPlayer>()!;
         Assert.Equal("Renamed", player.Name);
         Assert.True(_world.Log.Has("Name change 0 without a hero entity."));
     }

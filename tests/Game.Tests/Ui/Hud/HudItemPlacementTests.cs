@@ -45,6 +45,10 @@ public sealed class HudItemPlacementTests : IDisposable
         }
 
         public void AnchorAt(Vector3 world) => _anchorPos = world;
+
+        public bool KeepsClear { get; set; }
+
+        protected override bool KeepsClearOfPanels => KeepsClear;
     }
 
     private Vector3 AtViewport(float x, float y, float depth) => _world.ViewportToWorldPoint(new Vector3(x, y, depth));
@@ -87,6 +91,27 @@ public sealed class HudItemPlacementTests : IDisposable
         (text.Text, text.FontSize) = ("Smith Hong the Blacksmith", 24);
         Assert.Equal(shown, probe.Update(0.02f));
         Assert.Equal(shown, probe.RootObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 0.9f, true, false)]
+    [InlineData(0.34f, 0.8f, true, false)]
+    [InlineData(0.5f, 0.6f, true, true)]
+    [InlineData(0.15f, 0.9f, true, true)]
+    [InlineData(0.5f, 0.9f, false, true)]
+    public void A_plate_hides_where_a_panel_keeps_the_window_for_its_controls_until_it_lets_go(float x, float y, bool plate, bool shown)
+    {
+        var stage = RuUIPanelHUD.HudStage.Current;
+        var hub = new object();
+        stage.Keep(hub, new UiRect(0.3f, 0.75f, 0.7f, 1f));
+        var probe = Placed(AtViewport(x, y, 8f));
+        probe.KeepsClear = plate;
+        var name = new GameObject("Name", probe.RootObject!.Transform);
+        name.AddComponent<CanvasRect>().SizeDelta = new Vector2(200f, 30f);
+        (name.AddComponent<CanvasText>().Text) = "Smith Hong";
+        Assert.Equal(shown, probe.Update(0.02f));
+        stage.Keep(hub, null);
+        Assert.True(probe.Update(0.02f));
     }
 
     [Theory]

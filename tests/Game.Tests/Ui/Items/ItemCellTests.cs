@@ -90,6 +90,19 @@ public sealed class ItemCellTests : IDisposable
         Assert.Equal(Cell().Go!.Transform.Find("ItemBtn")!.Find("ItemIcon")!.GameObject.GetComponent<UiSprite>()!.Depth + 1, Cell().EffectPurple!.GetComponent<UiSprite>()!.Depth);
     }
 
+    [Theory]
+    [InlineData(108, 1.0, 1.0)]
+    [InlineData(84, 1.0, 84 / 108.0)]
+    [InlineData(108, 0.8, 0.8)]
+    public void TheGlowTakesTheFrameSizeAsDrawnSoItStaysInsideItsCell(int frameWidth, double innerScale, double glowScale)
+    {
+        var button = Cell().Go!.Transform.Find("ItemBtn")!;
+        button.Find("ItemColor")!.GameObject.GetComponent<UiSprite>()!.Width = frameWidth;
+        button.LocalScale = new System.Numerics.Vector3((float)innerScale, (float)innerScale, 1f);
+        Cell().FillData(1001, 1, 1, 1, false, false, false);
+        Assert.Equal(glowScale, Cell().EffectPurple!.Transform.LocalScale.X, 3);
+    }
+
     [Fact]
     public void ClickingOpensTheDetailViewOnlyForARealItem()
     {

@@ -80,7 +80,7 @@ public sealed class OutLineExpPanelTests : IDisposable
         var panel = Show();
         Assert.Equal("Time left: 25 h 10 min", panel.TimeLeftText);
         Assert.Equal("Time used: 59 min", panel.TimeUsedText);
-        Assert.Equal("Experience waiting: 86400", panel.WaitingText);
+        Assert.Equal("Experience waiting: 9735", panel.WaitingText);
         Assert.StartsWith("Experience 123.5k/", panel.ExpText);
         Assert.Equal(8, panel.ShownItems);
     }

@@ -45,6 +45,17 @@ public sealed class PlayerInfoPanelTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, "", "Family: none yet")]
+    [InlineData(12, "[b]Oak", "Family: [[b]Oak")]
+    public void The_family_line_names_the_family_or_says_there_is_none(int id, string name, string text)
+    {
+        var family = _f.Game.DataManager.Get<RuDataFamily>()!;
+        family.FamilyInfor.Id = id;
+        family.FamilyInfor.Name = name;
+        Assert.Equal(text, Show().FamilyLine);
+    }
+
+    [Theory]
     [InlineData(9999, "Experience: 9999/")]
     [InlineData(123456, "Experience: 123.5k/")]
     public void Experience_reads_in_thousands_from_10000(long exp, string start)

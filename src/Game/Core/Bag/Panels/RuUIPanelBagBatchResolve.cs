@@ -16,8 +16,8 @@ public sealed class RuUIPanelBagBatchResolve(int panelType, KaUIPanelLayer layer
     [KaWidget("CheckKeepLevel")] private KaUIToggle? _toggleKeep;
     [KaWidget("BtnClose")] private KaUIButton? _btnClose;
     [KaWidget("BtnResolve")] private KaUIButton? _btnResolve;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataBag? _dataBag => Data<RuDataBag>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
 
     public (KaUIToggle? Green, KaUIToggle? Blue, KaUIToggle? Keep) Toggles => (_toggleGreen, _toggleBlue, _toggleKeep);
     public KaUIButton? ResolveButton => _btnResolve;
@@ -82,7 +82,7 @@ public sealed class RuUIPanelBagBatchResolve(int panelType, KaUIPanelLayer layer
 
     private bool AnyCandidate(int type, bool keep)
     {
-        var items = RuUITools.Config<RuCfgItem>(RuCfgItem.Id);
+        var items = Table<RuCfgItem>();
         int level = _dataPlayer?.Level ?? 0;
         return _dataBag?.BagEquips.Any(piece => items?.TryGetTab(piece.Tableid) is { } row && Counts(type, row.ItemQualityV) && (!keep || piece.Level <= level)) == true;
     }

@@ -22,8 +22,8 @@ public sealed class RuUIPanelRewardPreview(int panelType, KaUIPanelLayer layer, 
     [KaWidget("ButtonOK")] private KaUIButton? _btnOK;
     [KaWidget("BtnReturn")] private KaUIButton? _btnReturn;
     [KaWidget("Mask")] private KaUISprite? _mask;
-    [KaData(RuDataType.Panel)] private RuDataPanel? _dataPanel;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataPanel? _dataPanel => Data<RuDataPanel>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
     private RuDataPanel.RewardPanelData? _rewardData;
 
     public IReadOnlyList<RuUIItem> Cells => [.. _items?.Rows.Select(r => r.Cell) ?? []];
@@ -33,7 +33,7 @@ public sealed class RuUIPanelRewardPreview(int panelType, KaUIPanelLayer layer, 
 
     protected override void OnInitialize()
     {
-        _items?.Scroll.SetScrollPanelDepth(PanelDepth + 2);
+        _items?.SetDepth(PanelDepth + 2);
         _btnOK?.AddListener(_ => Answer(RuDataPanel.RewardBtnType.OkBtn));
         _btnReturn?.AddListener(_ => Answer(RuDataPanel.RewardBtnType.CloseBtn));
         _items?.Show(ItemNum);

@@ -17,7 +17,7 @@ public sealed class RuUIPanelRewardsGet(int panelType, KaUIPanelLayer layer, Tra
     [KaWidget("Title")] private KaUISprite? _smallTitleSpr;
     [KaWidget("Title_01")] private KaUISprite? _bigTitleSpr;
     [KaWidget("ButtonOK")] private KaUIButton? _btnOK;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    private RuDataBag? _dataBag => Data<RuDataBag>();
     private int _expId;
     private RuAwardType _showAwardType = RuAwardType.Common;
 
@@ -27,7 +27,7 @@ public sealed class RuUIPanelRewardsGet(int panelType, KaUIPanelLayer layer, Tra
 
     protected override void OnInitialize()
     {
-        _expId = RuUITools.Config<RuCfgConst>(RuCfgConst.Id)?.TryGetValue(RuConstsType.OffLineUseExpID) ?? 0;
+        _expId = Table<RuCfgConst>()?.TryGetValue(RuConstsType.OffLineUseExpID) ?? 0;
         _btnOK?.AddListener(_ => Close());
         if (_mask is not null) Engine.Ui.UiEventListener.Get(_mask).Click = _ => Close();
         _rewards?.OnClick(row => ShowDetail(row.Cell));
@@ -94,9 +94,8 @@ public sealed class RuUIPanelRewardsGet(int panelType, KaUIPanelLayer layer, Tra
             row.ShowBagItem(reward.BagIndex, (RuItemBagType)reward.BagType, unchecked((int)reward.ItemNum));
             if (row.Cell.ItemId == _expId) row.Cell.OffLineRefreshNum();
         });
-        var scroll = _rewards.Scroll;
-        scroll.ResetPosition();
-        if (scroll.ShouldMove()) scroll.DragScrollView(0f);
+        _rewards.ScrollToStart();
+        if (_rewards.Overflows) _rewards.ScrollToFraction(0f);
     }
 
     /// <summary>Currencies first, offline experience first among them, then by id; stacks by quality, best first, then by id, unknown items last.</summary>
@@ -119,7 +118,7 @@ public sealed class RuUIPanelRewardsGet(int panelType, KaUIPanelLayer layer, Tra
         return rowB.ItemQualityV.CompareTo(rowA.ItemQualityV);
     }
 
-    private static RuCfgItemTab? RowOf(int itemId) => itemId > 0 ? RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.GetTab(itemId) : null;
+    private static RuCfgItemTab? RowOf(int itemId) => itemId > 0 ? Table<RuCfgItem>()?.GetTab(itemId) : null;
 
     private int ItemIdOf(RuDataBag.RewardItem reward) => _dataBag?.GetRewardItemId(reward) ?? 0;
 

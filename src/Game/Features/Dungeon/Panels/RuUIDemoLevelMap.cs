@@ -28,8 +28,8 @@ public sealed class RuUIDemoLevelMap : RuUIDemoOver
     {
         var game = KaGame.Instance;
         game.UIManager.Hide((int)RuUIPanelType.UIPanelMain);
-        if (game.DataManager.Get<RuDataPlayer>() is { } player) player.Level = HeroLevel;
-        var dungeon = Data(RuDataType.Dungeon, () => new RuDataDungeon());
+        if (Data<RuDataPlayer>() is { } player) player.Level = HeroLevel;
+        var dungeon = Data<RuDataDungeon>();
         dungeon.OnDataReceive(Reply<PK_SC_DungeonInfo>(wire =>
         {
             wire.Int(0);

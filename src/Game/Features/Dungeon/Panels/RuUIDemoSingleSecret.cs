@@ -22,7 +22,7 @@ public sealed class RuUIDemoSingleSecret : RuUIDemoOver
         var game = KaGame.Instance;
         game.UIManager.Hide((int)RuUIPanelType.UIPanelMain);
         game.UIManager.LoadResidentAtlas(RuUIDemoItemCells.ItemAtlas);
-        if (game.DataManager.Get<RuDataPlayer>() is { } player)
+        if (Data<RuDataPlayer>() is { } player)
         {
             (player.Level, player.Prof, player.SingleSecretFloor) = (30, RuCharJob.Monk, BeatenFloor);
             player.SingleSecretBoxLayers.Add(WaitingBox);

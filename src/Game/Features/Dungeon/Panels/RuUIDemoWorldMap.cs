@@ -23,7 +23,7 @@ public sealed class RuUIDemoWorldMap : RuUIDemoOver
     {
         var game = KaGame.Instance;
         game.UIManager.Hide((int)RuUIPanelType.UIPanelMain);
-        if (game.DataManager.Get<RuDataPlayer>() is { } player) player.Level = HeroLevel;
+        if (Data<RuDataPlayer>() is { } player) player.Level = HeroLevel;
         yield break;
     }
 }

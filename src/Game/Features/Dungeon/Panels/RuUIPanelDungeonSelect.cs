@@ -26,8 +26,8 @@ public sealed class RuUIPanelDungeonSelect(int panelType, KaUIPanelLayer layer, 
         [RuDataDungeon.SweepResultCode.MainTask] = "该关卡是主线任务关卡，不能扫荡",
     };
 
-    [KaData(RuDataType.Dungeon)] private RuDataDungeon? _dataDungeon;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataDungeon? _dataDungeon => Data<RuDataDungeon>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
     [KaWidget("TextureBg", Under = "LevelViewItem")] private KaUISprite? _levelBg;
     [KaWidget("Frame", Under = "LevelViewItem")] private KaUISprite? _levelFrame;
     [KaWidget("LevelNum", Under = "LevelViewItem")] private KaUILabel? _levelNum;
@@ -68,7 +68,7 @@ public sealed class RuUIPanelDungeonSelect(int panelType, KaUIPanelLayer layer, 
     protected override void OnShow()
     {
         if (_dataDungeon is not { } dungeon) return;
-        _storyMapItem = RuUITools.Config<RuCfgStoryMap>(RuCfgStoryMap.Id)?.TryGetTab(dungeon.CurDungeonId);
+        _storyMapItem = Table<RuCfgStoryMap>()?.TryGetTab(dungeon.CurDungeonId);
         _dungeonId = dungeon.CurDungeonId;
         if (_storyMapItem is null)
         {
@@ -162,7 +162,7 @@ public sealed class RuUIPanelDungeonSelect(int panelType, KaUIPanelLayer layer, 
         var lines = new List<string>();
         if (_storyMapItem is { } row)
         {
-            var monsters = RuUITools.Config<RuCfgMonster>(RuCfgMonster.Id);
+            var monsters = Table<RuCfgMonster>();
             // The boss texts lead with a colour of their own in the battle's conditions; here the whole list is coloured.
             if (row.RateKillTarget > 0 && monsters?.TryGetTab(row.RateKillTarget) is { } target) lines.Add(RuUITools.GetLanguage("UIFight_KillBoss", "", target.Name));
             if (row.RateKillNum > 0) lines.Add(RuUITools.GetLanguage("UIFight_KillMonsterNum1", row.RateKillNum));
@@ -180,7 +180,7 @@ public sealed class RuUIPanelDungeonSelect(int panelType, KaUIPanelLayer layer, 
     private void RefreshRewards()
     {
         if (_rewards is not { } rewards) return;
-        rewards.Scroll.SetScrollPanelDepth(PanelDepth + 2);
+        rewards.SetDepth(PanelDepth + 2);
         IReadOnlyList<RuItemWrapper> items = _storyMapItem?.ShowAwardsInfo.GetValueOrDefault(_dataPlayer?.Prof ?? RuCharJob.None) ?? [];
         rewards.Show(items.Take(MaxRewardCount).ToList(),
             (row, item) => row.Cell.FillData(item.ItemId, item.Num, item.ItemLevel, item.ItemAttrLevel, false, false, false));
@@ -193,7 +193,7 @@ public sealed class RuUIPanelDungeonSelect(int panelType, KaUIPanelLayer layer, 
         _btnSweep?.EnableButton();
         _labelTili?.Visible = row.NeedCostNum >= 1;
         if (row.NeedCostNum >= 1) _labelTili?.Text = RuUITools.AddFontColor(row.NeedCostNum.ToString(CultureInfo.InvariantCulture), RuUIFontColor.BBlue);
-        bool mainTask = DataManager?.Get<RuDataTask>()?.IsDungeonTask(_dungeonId) == true;
+        bool mainTask = Data<RuDataTask>()?.IsDungeonTask(_dungeonId) == true;
         _labelBattle?.Visible = !mainTask;
         _labelBattle2?.Visible = mainTask;
     }

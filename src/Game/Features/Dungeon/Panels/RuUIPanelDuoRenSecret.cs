@@ -16,7 +16,7 @@ public sealed class RuUIPanelDuoRenSecret(int panelType, KaUIPanelLayer layer, T
     public const float RequestInterval = 30f;
     private const string Template = "LevelViewItem";
 
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
     private readonly Dictionary<int, int> _levelPeopleCounts = new();
     private readonly List<LevelItem> _levelItems = new();
     private RuCfgSecretMap? _secretMap;
@@ -71,7 +71,7 @@ public sealed class RuUIPanelDuoRenSecret(int panelType, KaUIPanelLayer layer, T
     protected override void OnInitialize()
     {
         Listen<RuDataBattleCenter.EventSecretPeopleNum>(OnSecretPeopleNum);
-        _secretMap = RuUITools.Config<RuCfgSecretMap>(RuCfgSecretMap.Id);
+        _secretMap = Table<RuCfgSecretMap>();
         _levelGrid = _gridNode?.GameObject.GetComponent<UiGrid>();
         _note?.SetActive(false);
         if (_gridNode?.Parent?.GameObject.GetComponent<UiPanel>() is { } clip) clip.Depth = PanelDepth + 1;

@@ -9,7 +9,7 @@ namespace Game.Features.Dungeon;
 [KaPanelPortal((int)RuUIPanelType.UIPanelExpGround, KaUIPanelLayer.Panel)]
 public sealed class RuUIPanelExpGround(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
     [KaWidget("EnterBattle")] private KaUIButton? _enterBtn;
     [KaWidget("CloseBtn")] private KaUIButton? _closeBtn;
     private readonly List<MapItem> _mapItems = new();
@@ -65,7 +65,7 @@ public sealed class RuUIPanelExpGround(int panelType, KaUIPanelLayer layer, Tran
 
     private void InitMapList()
     {
-        if (_grid is null || _mapItemTemplate is null || RuUITools.Config<RuCfgWorldMap>(RuCfgWorldMap.Id) is not { } table) return;
+        if (_grid is null || _mapItemTemplate is null || Table<RuCfgWorldMap>() is not { } table) return;
         foreach (int id in table.GetTabKeys())
         {
             if (table.TryGetTab(id) is not { MapType: RuDungeonType.ExpGround } row) continue;
@@ -94,7 +94,7 @@ public sealed class RuUIPanelExpGround(int panelType, KaUIPanelLayer layer, Tran
     private void OnEnterBattle()
     {
         if (_selectItem?.Data is not { } row) return;
-        var hero = DataManager.Get<RuDataBattle>()?.Battle?.GetMainPlayer();
+        var hero = Data<RuDataBattle>()?.Battle?.GetMainPlayer();
         if (hero is null || !hero.TransferScene(row.Id, 0)) return;
         var ui = UIManager;
         ui.Hide(PanelType);

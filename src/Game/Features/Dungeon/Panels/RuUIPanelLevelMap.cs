@@ -19,8 +19,8 @@ public sealed partial class RuUIPanelLevelMap(int panelType, KaUIPanelLayer laye
     private const float PictureSaturation = 0.2f;
     public const string LevelOpenText = "级开启";
 
-    [KaData(RuDataType.Dungeon)] private RuDataDungeon? _dataDungeon;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataDungeon? _dataDungeon => Data<RuDataDungeon>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
     [KaWidget("ChapterList", Template = ChapterTemplate)] private KaUIList<UIChapterItem>? _chapters;
     [KaWidget("LevelsView", Template = LevelTemplate)] private KaUIList<UILevelItem>? _levels;
     [KaWidget("LabelStarCount")] private KaUILabel? _labelStarCount;
@@ -36,12 +36,11 @@ public sealed partial class RuUIPanelLevelMap(int panelType, KaUIPanelLayer laye
     public IReadOnlyList<UILevelItem> Levels => _levels?.Rows ?? [];
     public IReadOnlyList<UIBoxItem> Boxes => _boxList;
     public float StarBarValue => _starBar?.Value ?? 0f;
-    public KaUIScrollList? LevelList => _levels?.Scroll;
 
     protected override void OnInitialize()
     {
-        _cfgMap = RuUITools.Config<RuCfgMap>(RuCfgMap.Id);
-        _cfgStoryMap = RuUITools.Config<RuCfgStoryMap>(RuCfgStoryMap.Id);
+        _cfgMap = Table<RuCfgMap>();
+        _cfgStoryMap = Table<RuCfgStoryMap>();
         InitChapters();
         _levels?.Show(MaxLevelCount);
         foreach (var cell in Levels)
@@ -80,7 +79,7 @@ public sealed partial class RuUIPanelLevelMap(int panelType, KaUIPanelLayer laye
             chapter.RedPoint?.Visible = false;
             MaxLevelCount = Math.Max(MaxLevelCount, _cfgMap.TryGetTab(keys[i])?.MissionIds.Count ?? 0);
         }
-        _chapters.Scroll.ResetPosition();
+        _chapters.ScrollToStart();
     }
 
     protected override void OnShow()
@@ -158,7 +157,7 @@ public sealed partial class RuUIPanelLevelMap(int panelType, KaUIPanelLayer laye
         UpdateBoxList();
         UpdateSelectedLevelItem();
         if (ShowCmd is null) return;
-        bool guide = DataManager?.Get<RuDataGuide>()?.IsGuideRunning == true;
+        bool guide = Data<RuDataGuide>()?.IsGuideRunning == true;
         if (!guide && ShowCmd is ShowLevelMapParam { IsShowDungeonSelect: true } && VisibleCell(dungeon.CurDungeonId) is { BtnItem: { } button })
             OnLevelItemClick(button);
         ShowCmd = null;
@@ -189,8 +188,8 @@ public sealed partial class RuUIPanelLevelMap(int panelType, KaUIPanelLayer laye
         }
         for (var i = 0; i < chapter.MissionIds.Count && i < Levels.Count; i++)
             RefreshSingelLevelItems(chapter.MissionIds[i], Levels[i], i);
-        _levels?.Scroll.Reposition();
-        _levels?.Scroll.ResetPosition();
+        _levels?.Relayout();
+        _levels?.ScrollToStart();
     }
 
     private void RefreshSingelLevelItems(int dungeonId, UILevelItem cell, int index)
@@ -291,8 +290,8 @@ public sealed partial class RuUIPanelLevelMap(int panelType, KaUIPanelLayer laye
         if (VisibleCell(dungeon.CurDungeonId) is not { } cell) return;
         int i = cell.Index;
         if (n < 5 || i < 3) return;
-        if (i < n - 2) _levels?.Scroll.Scroll(i - 2.7f, true);
-        else _levels?.Scroll.ResetEndPosition();
+        if (i < n - 2) _levels?.ScrollToRow(i - 3.7f, true);
+        else _levels?.ScrollToEnd();
     }
 
     private static void ShowSelectEffect(KaUISprite? sprite)

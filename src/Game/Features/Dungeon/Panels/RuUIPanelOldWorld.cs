@@ -16,8 +16,8 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
     private static readonly Color SelectedText = new(99, 72, 38, 255);
     private static readonly Color UnselectedText = new(210, 241, 245, 255);
 
-    [KaData(RuDataType.World)] private RuDataWorld? _dataWorld;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataWorld? _dataWorld => Data<RuDataWorld>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
     [KaWidget("BattleA")] private GameObject? _battleA;
     [KaWidget("CloseBtn", Under = "BattleA")] private KaUIButton? _closeBtn;
     [KaWidget("EnterBattle")] private KaUIButton? _enterBtn;

@@ -12,9 +12,9 @@ public sealed class RuUIPanelPassBoxReward(int panelType, KaUIPanelLayer layer, 
     public const int CellCount = 10;
     private const string CellTemplate = "GridItem";
 
-    [KaData(RuDataType.Dungeon)] private RuDataDungeon? _dataDungeon;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
+    private RuDataDungeon? _dataDungeon => Data<RuDataDungeon>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
+    private RuDataBag? _dataBag => Data<RuDataBag>();
     [KaWidget("LabelStarNum")] private KaUILabel? _labelStarNum;
     [field: KaWidget("ButtonGet")] public KaUIButton? TakeButton { get; }
     [KaWidget("ButtonClose")] private KaUIButton? _btnClose;
@@ -27,7 +27,7 @@ public sealed class RuUIPanelPassBoxReward(int panelType, KaUIPanelLayer layer, 
     {
         _btnClose?.AddListener(_ => Close());
         TakeButton?.AddListener(OnGet);
-        _cells?.Scroll.SetScrollPanelDepth(PanelDepth + 2);
+        _cells?.SetDepth(PanelDepth + 2);
         _cells?.Show(CellCount);
         foreach (var row in _cells?.Rows ?? []) row.Cell.RegisterClick(OnRewardClick);
         // Taking is confirmed while the panel may already be hidden, so it listens for its whole life.
@@ -44,7 +44,7 @@ public sealed class RuUIPanelPassBoxReward(int panelType, KaUIPanelLayer layer, 
             cell.Cell.SetEmpty();
             cell.Visible = false;
         }
-        if (RuUITools.Config<RuCfgMap>(RuCfgMap.Id)?.TryGetTab(chapterId) is not { } row)
+        if (Table<RuCfgMap>()?.TryGetTab(chapterId) is not { } row)
         {
             KaDebug.LogError("Map table has no chapter {0}.", chapterId);
             return;
@@ -56,7 +56,7 @@ public sealed class RuUIPanelPassBoxReward(int panelType, KaUIPanelLayer layer, 
             cells[i].Cell.FillData(items[i].ItemId, items[i].Num, items[i].ItemLevel, items[i].ItemAttrLevel, false, false, false);
             cells[i].Visible = true;
         }
-        _cells?.Scroll.Reposition();
+        _cells?.Relayout();
         int stars = box >= 0 && box < row.NeedStarOpenBox.Count ? row.NeedStarOpenBox[box] : 0;
         _labelStarNum?.Text = RuUITools.AddFontColor(stars.ToString(CultureInfo.InvariantCulture), RuUIFontColor.Beige);
         var state = dungeon.GetDungeonBoxState(chapterId, box);

@@ -7,14 +7,14 @@ public sealed partial class RuUIPanelSingleSecret
     /// <summary>Every piece a floor may drop for the hero's profession, series equipment on one tab and common equipment on the other.</summary>
     public sealed class AllItemPreview : KaUIPart
     {
-        [KaData(RuDataType.Player)] private RuDataPlayer? _player;
+        private RuDataPlayer? _player => Data<RuDataPlayer>();
         [KaWidget("Items")] private KaUIScrollList? _scroll;
         [KaWidget("Note")] private KaUILabel? _note;
         [KaWidget("BackBtn", Under = "Btns")] private KaUIButton? _back;
         [KaWidget("Toggle0", Under = "Btns")] private KaUIToggle? _toggleEquip;
         [KaWidget("Toggle1", Under = "Btns")] private KaUIToggle? _toggleMagic;
-        private readonly RuCfgSecretMap? _secretMap = RuUITools.Config<RuCfgSecretMap>(RuCfgSecretMap.Id);
-        private readonly RuCfgEquipment? _equipTable = RuUITools.Config<RuCfgEquipment>(RuCfgEquipment.Id);
+        private readonly RuCfgSecretMap? _secretMap = Table<RuCfgSecretMap>();
+        private readonly RuCfgEquipment? _equipTable = Table<RuCfgEquipment>();
         private readonly int _hideShowSingleSecretMagicLayer = RuCfgConst.GetConstValue(RuConstsType.BeginShowSingleSecretCommonEquipLayer);
         private KaUIList<RuItemCellRow>? _items;
         private RuCfgSecretMapTab? _tab;

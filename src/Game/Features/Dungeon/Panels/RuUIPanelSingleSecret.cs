@@ -18,8 +18,8 @@ public sealed partial class RuUIPanelSingleSecret(int panelType, KaUIPanelLayer 
     private const int WindowHalf = 3, RewardCells = 4, SideViewDepth = 8;
     private const float SpringStrength = 13f;
 
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _dataBattleCenter;
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
+    private RuDataBattleCenter? _dataBattleCenter => Data<RuDataBattleCenter>();
     [KaWidget("Start", Under = "Btns")] private KaUIButton? _btnStart;
     [KaWidget("FamStone", Under = "Start")] private KaUISprite? _stone;
     [KaWidget("Rule", Under = "BtnPanel")] private KaUIButton? _btnRule;
@@ -74,7 +74,7 @@ public sealed partial class RuUIPanelSingleSecret(int panelType, KaUIPanelLayer 
 
     protected override void OnInitialize()
     {
-        _secretMap = RuUITools.Config<RuCfgSecretMap>(RuCfgSecretMap.Id);
+        _secretMap = Table<RuCfgSecretMap>();
         Listen<RuDataPlayer.EventOpenSingleSecretSuccess>(OnOpenSingleSecretSuccess);
         _btnStart?.AddListener(_ => OnStart());
         _btnRule?.AddListener(_ => DataManager.Operate<RuDataPanel>(new RuDataPanel.OpOpenDescriptionPanel

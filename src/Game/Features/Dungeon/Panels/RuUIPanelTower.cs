@@ -24,9 +24,9 @@ public sealed partial class RuUIPanelTower(int panelType, KaUIPanelLayer layer, 
     private static readonly Color DifficultBg = Color.FromBytes(255, 38, 38);
     private static readonly Color DifficultSelect = Color.FromBytes(135, 255, 0);
 
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
-    [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _dataBattleCenter;
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
+    private RuDataBag? _dataBag => Data<RuDataBag>();
+    private RuDataBattleCenter? _dataBattleCenter => Data<RuDataBattleCenter>();
     [KaWidget("Start", Under = "Btns")] private KaUIButton? _btnStart;
     [KaWidget("ShowAll", Under = "Btns")] private KaUIButton? _btnShowAll;
     [KaWidget("ToggleCommon", Under = "Btns")] private KaUIToggle? _toggleCommon;
@@ -66,8 +66,8 @@ public sealed partial class RuUIPanelTower(int panelType, KaUIPanelLayer layer, 
 
     protected override void OnInitialize()
     {
-        _towerMap = RuUITools.Config<RuCfgTowerMap>(RuCfgTowerMap.Id);
-        _skillNew = RuUITools.Config<RuCfgSkillNew>(RuCfgSkillNew.Id);
+        _towerMap = Table<RuCfgTowerMap>();
+        _skillNew = Table<RuCfgSkillNew>();
         Listen<RuDataRank.EventRefreshRankList>(OnRefreshRankList);
         _btnStart?.AddListener(OnStart);
         _btnRule?.AddListener(_ => DataManager.Operate<RuDataPanel>(new RuDataPanel.OpOpenDescriptionPanel

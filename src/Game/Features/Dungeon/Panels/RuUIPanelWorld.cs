@@ -16,10 +16,10 @@ public sealed partial class RuUIPanelWorld(int panelType, KaUIPanelLayer layer, 
     public const int CmdWorldPage = 1, CmdWorldBoss = 2;
     private const int SkippedRowId = 310010;
 
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _battleCenter;
-    [KaData(RuDataType.Activities)] private RuDataActivities? _dataActivity;
-    [KaData(RuDataType.World)] private RuDataWorld? _dataWorld;
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
+    private RuDataBattleCenter? _battleCenter => Data<RuDataBattleCenter>();
+    private RuDataActivities? _dataActivity => Data<RuDataActivities>();
+    private RuDataWorld? _dataWorld => Data<RuDataWorld>();
     [KaWidget("TabWorld")] private KaUIToggle? _tabWorld;
     [KaWidget("TabDetail")] private KaUIToggle? _tabDetail;
     [KaWidget("WorldMap")] private GameObject? _worldMap;
@@ -125,7 +125,7 @@ public sealed partial class RuUIPanelWorld(int panelType, KaUIPanelLayer layer, 
     protected override void OnUpdate()
     {
         UpdateNpcPoints();
-        if (_player is null && DataManager.Get<RuDataBattle>()?.Battle?.GetMainPlayer() is { } hero)
+        if (_player is null && Data<RuDataBattle>()?.Battle?.GetMainPlayer() is { } hero)
         {
             _player = hero;
             _posTimer.Reset();
@@ -164,7 +164,7 @@ public sealed partial class RuUIPanelWorld(int panelType, KaUIPanelLayer layer, 
     // The places are numbered slots. The sprite on a place's "Name" names its row; the first row with that sprite wins.
     private void MatchPlaces()
     {
-        var table = RuUITools.Config<RuCfgWorldMap>(RuCfgWorldMap.Id);
+        var table = Table<RuCfgWorldMap>();
         var worldMap = _worldMap?.Transform;
         for (int i = 0; i < PlaceCount; i++)
         {

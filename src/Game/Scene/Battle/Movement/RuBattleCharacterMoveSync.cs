@@ -22,7 +22,7 @@ public sealed class RuBattleCharacterMoveSync(RuEntityCharacter owner, float mov
 
     private readonly List<PK_BC_CharStepMove> _skillStepMoveMsgList = new();
     private readonly List<PK_BC_CharStepMove> _posStepMoveMsgList = new();
-    private readonly RuBattleBase? _battle = KaGame.Instance.DataManager?.Get<RuDataBattle>()?.Battle;
+    private readonly RuBattleBase? _battle = KaGameServices.Data<RuDataBattle>()?.Battle;
     private int _index = -1;
     private Vector3 _srcPos;
     private Vector3 _targetPos;

@@ -24,7 +24,7 @@ public abstract class RuMoveSimulator
         Owner = owner;
         MoveSpeed = moveSpeed;
         TimeToReSend = timeToReSend;
-        Battle = KaGame.Instance.DataManager?.Get<RuDataBattle>()?.Battle;
+        Battle = KaGameServices.Data<RuDataBattle>()?.Battle;
     }
 
     protected RuEntityCharacter Owner { get; }

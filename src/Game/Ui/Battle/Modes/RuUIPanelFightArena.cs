@@ -19,8 +19,8 @@ public sealed class RuUIPanelFightArena(int panelType, KaUIPanelLayer layer, Tra
     private const float BannerHold = 1f;
 
     private readonly List<Transform?> _spCountList = new();
-    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataBattle? _dataBattle => Data<RuDataBattle>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
     private bool _battleStart;
     private bool _tweenOver;
     private float _tweenTimer;
@@ -55,9 +55,8 @@ public sealed class RuUIPanelFightArena(int panelType, KaUIPanelLayer layer, Tra
         var startCount = _startCountGroup?.Transform;
         for (var i = 1; i <= CountFigures; i++) _spCountList.Add(KaUIFind.Child("Count" + i, startCount));
         _gameStart?.GetComponent<TweenScale>()?.OnFinished.Add(StartTweenOver);
-        var data = KaGame.Instance.DataManager;
-        var configId = data.Get<RuDataBattleCenter>()?.BattleConfigID ?? 0;
-        if (RuUITools.Config<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(configId) is { } map) _limitTime = map.TimeLimit;
+        var configId = Data<RuDataBattleCenter>()?.BattleConfigID ?? 0;
+        if (Table<RuCfgMainMap>()?.TryGetTab(configId) is { } map) _limitTime = map.TimeLimit;
         // More figures than the count has would index past its last one.
         _startCountNum = Math.Clamp(RuCfgConst.GetConstValue(RuConstsType.ArenaBeginCountNum), 0, CountFigures);
         // The count must show over a story view as well as in play: the always-drawn layer is the one both camera views draw.

@@ -17,9 +17,9 @@ public sealed partial class RuUIPanelFightBotting(int panelType, KaUIPanelLayer 
     public const int ClickSound = 503220;
     public const int ChangeLineSound = 503216;
     [KaWidget("ScreenBg")] private Transform? _bgTrans;
-    [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _dataBattleCenter;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
+    private RuDataBattleCenter? _dataBattleCenter => Data<RuDataBattleCenter>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
+    private RuDataBattle? _dataBattle => Data<RuDataBattle>();
     private RuEntityPlayer? _player;
 
     [KaWidget("MainBg")] private KaUIButton? _mainBg;

@@ -28,7 +28,7 @@ public sealed class RuUIPanelFightChangeBody(int panelType, KaUIPanelLayer layer
     private readonly Dictionary<long, string> _campIcon = new();
     private readonly List<Transform?> _spCountList = new();
     private RuModeLeftTime _leftTime = new(null);
-    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
+    private RuDataBattle? _dataBattle => Data<RuDataBattle>();
     [KaWidget("ReliveMask")] private GameObject? _reliveMask;
     [KaWidget("ReliveTips")] private KaUILabel? _reliveLabel;
     private int _reliveTime;
@@ -59,14 +59,13 @@ public sealed class RuUIPanelFightChangeBody(int panelType, KaUIPanelLayer layer
 
     protected override void OnInitialize()
     {
-        var data = KaGame.Instance.DataManager;
         _slideBox.Init(_movePanel, _openCloseBtn, _openCloseBackground);
         _leftTime = new RuModeLeftTime(_leftTimeLabel);
         _reliveMask?.SetActive(false);
         _reliveTime = RuCfgConst.GetConstValue(RuConstsType.MiniGamePushReliveTime);
-        var configId = data.Get<RuDataBattleCenter>()?.BattleConfigID ?? 0;
-        if (RuUITools.Config<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(configId) is { } map) _leftTime.TimeLimit = map.TimeLimit;
-        var icons = RuUITools.Config<RuCfgMiniGame>(RuCfgMiniGame.Id)?.TryGetTab(MiniGameRow)?.Param1 ?? "";
+        var configId = Data<RuDataBattleCenter>()?.BattleConfigID ?? 0;
+        if (Table<RuCfgMainMap>()?.TryGetTab(configId) is { } map) _leftTime.TimeLimit = map.TimeLimit;
+        var icons = Table<RuCfgMiniGame>()?.TryGetTab(MiniGameRow)?.Param1 ?? "";
         var names = KaStringConvert.StringToList<string>(icons, ';');
         for (var i = 0; i < _icons.Length; i++) _icons[i] = i < names.Count ? names[i] : DefaultCampIcon;
         // The rows and the count figures are numbered from 1.

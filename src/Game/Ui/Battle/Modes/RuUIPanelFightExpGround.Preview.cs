@@ -28,7 +28,7 @@ public sealed partial class RuUIPanelFightExpGround
             Visible = true;
             if (_items is null) return;
             _items.Show(items, (row, item) => row.ShowBagItem(item.DropTID, RuItemBagType.None, item.ItemNum));
-            _items.Scroll.ResetPosition();
+            _items.ScrollToStart();
         }
 
         public void Hide() => Visible = false;

@@ -24,9 +24,9 @@ public sealed class RuUIPanelFightLilian(int panelType, KaUIPanelLayer layer, Tr
     [KaWidget("GameInfoLabel")] private KaUILabel? _gameInfoLabel;
     [KaWidget("RemainTime")] private KaUILabel? _timeLabel;
     [KaWidget("GetExpLabel")] private KaUILabel? _getExpLabel;
-    [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _battleCenter;
-    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataBattleCenter? _battleCenter => Data<RuDataBattleCenter>();
+    private RuDataBattle? _dataBattle => Data<RuDataBattle>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
 
     public KaUISlider? GateSlider => _gateSlider;
     public KaUILabel? GateLife => _gateHpLabel;
@@ -43,7 +43,7 @@ public sealed class RuUIPanelFightLilian(int panelType, KaUIPanelLayer layer, Tr
 
     protected override void OnShow()
     {
-        if (RuUITools.Config<RuCfgActiveMap>(RuCfgActiveMap.Id)?.TryGetTab(_battleCenter?.LiLianMapId ?? 0) is not { } map) return;
+        if (Table<RuCfgActiveMap>()?.TryGetTab(_battleCenter?.LiLianMapId ?? 0) is not { } map) return;
         _countDown.TotalTime = map.GameTime;
         _doorTotalHp = map.DoorHp;
         _preExp = map.DisplayExperience;

@@ -42,9 +42,9 @@ public sealed class RuUIPanelFightParty(int panelType, KaUIPanelLayer layer, Tra
     private bool _isInCircle;
     private RuCampType _playerCamp = RuCampType.OutLands;
     private RuBattleBase.EventFamilyBattleState? _tempData;
-    [KaData(RuDataType.Family)] private RuDataFamily? _dataFamily;
-    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
-    [KaData(RuDataType.FamilyFight)] private RuDataFamilyFight? _dataFamilyFigh;
+    private RuDataFamily? _dataFamily => Data<RuDataFamily>();
+    private RuDataBattle? _dataBattle => Data<RuDataBattle>();
+    private RuDataFamilyFight? _dataFamilyFigh => Data<RuDataFamilyFight>();
     private int _maxJoinNum, _resumeEnterNumTime, _nowJoinNum = -1, _fightOverCloseTime, _fightOverCloseLeftTime;
     private int _battleTipsLeftTime;
     private float _battleTipsCountTime = 1f, _fightOverCloseLeftTimeCount = 1f, _showTipsInfoClostTime, _partyLeftTimeCount;
@@ -117,7 +117,7 @@ public sealed class RuUIPanelFightParty(int panelType, KaUIPanelLayer layer, Tra
 
     private void SetBuff(int mapId)
     {
-        if (RuUIPanelFightSkill.Config<RuCfgGuildMap>(RuCfgGuildMap.Id)?.TryGetTab(mapId) is { } map)
+        if (Table<RuCfgGuildMap>()?.TryGetTab(mapId) is { } map)
         {
             _buffSprite?.SetSprite(map.Icon ?? "");
             _buffName?.Text = map.Name;

@@ -18,7 +18,7 @@ public sealed class RuUIPanelFightProfessionTest(int panelType, KaUIPanelLayer l
     [KaWidget("LeftTime")] private KaUILabel? _timeLable;
     [KaWidget("HintInfo")] private GameObject? _noteObj;
     [KaWidget("StateBg")] private KaUISprite? _stateBG;
-    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
+    private RuDataBattle? _dataBattle => Data<RuDataBattle>();
     private float _totalTime;
     private int _remainTime;
     private bool _hadShowItem;
@@ -34,10 +34,9 @@ public sealed class RuUIPanelFightProfessionTest(int panelType, KaUIPanelLayer l
     protected override void OnInitialize()
     {
         var root = CachedTransform;
-        var data = KaGame.Instance.DataManager;
         for (var i = 0; i < _monsterStateLables.Length; i++) _monsterStateLables[i] = KaUIFind.Widget<KaUILabel>("LabelInfo" + i, root);
-        var configId = data.Get<RuDataBattleCenter>()?.BattleConfigID ?? 0;
-        if (RuUITools.Config<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(configId) is { } map) _totalTime = map.TimeLimit;
+        var configId = Data<RuDataBattleCenter>()?.BattleConfigID ?? 0;
+        if (Table<RuCfgMainMap>()?.TryGetTab(configId) is { } map) _totalTime = map.TimeLimit;
         else KaDebug.LogError("No main map row {0} for the profession test's limit", configId);
         _remainTime = (int)_totalTime;
     }
@@ -48,7 +47,7 @@ public sealed class RuUIPanelFightProfessionTest(int panelType, KaUIPanelLayer l
         if (!_hadShowItem && battle.GetMainPlayer() is { } hero)
         {
             _hadShowItem = true;
-            var row = RuUITools.Config<RuCfgProfTest>(RuCfgProfTest.Id)?.GetTabByLevel(hero.PlayerData.Level);
+            var row = Table<RuCfgProfTest>()?.GetTabByLevel(hero.PlayerData.Level);
             if (row is not null) _showItems?.Show(row.ShowItems);
             else _showItems?.Hide();
         }

@@ -15,8 +15,8 @@ public sealed class RuUIPanelFightTeam(int panelType, KaUIPanelLayer layer, Tran
     public const int SlotCount = 3;
 
     private readonly List<CharHead> _charList = new();
-    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
-    [KaData(RuDataType.Team)] private RuDataTeam? _dataTeam;
+    private RuDataBattle? _dataBattle => Data<RuDataBattle>();
+    private RuDataTeam? _dataTeam => Data<RuDataTeam>();
     private long _curTeamCaptainGUID;
 
     public IReadOnlyList<CharHead> Slots => _charList;

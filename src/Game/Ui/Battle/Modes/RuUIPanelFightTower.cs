@@ -25,9 +25,9 @@ public sealed class RuUIPanelFightTower(int panelType, KaUIPanelLayer layer, Tra
     [KaWidget("Main")] private Transform? _FTRMainTran;
     [KaWidget("LabelFloor", Under = "Main")] private KaUILabel? _labelFloor;
     [KaWidget("LabelUnLockSkillNew", Under = "Main")] private KaUILabel? _labelUnLockSkillNew;
-    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
-    [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _dataBattleCenter;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataBattle? _dataBattle => Data<RuDataBattle>();
+    private RuDataBattleCenter? _dataBattleCenter => Data<RuDataBattleCenter>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
     private RuCfgTowerMap? _towerMap;
     private RuCfgSkillNew? _skillNew;
     private int _allKilled;
@@ -50,10 +50,10 @@ public sealed class RuUIPanelFightTower(int panelType, KaUIPanelLayer layer, Tra
     {
         _leftTime = new RuModeLeftTime(_leftTimeLabel);
         _slideBox.Init(_movePanel, _openCloseBtn, _openCloseBackground);
-        if (RuUITools.Config<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(_dataBattleCenter?.BattleConfigID ?? 0) is { } map)
+        if (Table<RuCfgMainMap>()?.TryGetTab(_dataBattleCenter?.BattleConfigID ?? 0) is { } map)
             _leftTime.TimeLimit = map.TimeLimit;
-        _towerMap = RuUITools.Config<RuCfgTowerMap>(RuCfgTowerMap.Id);
-        _skillNew = RuUITools.Config<RuCfgSkillNew>(RuCfgSkillNew.Id);
+        _towerMap = Table<RuCfgTowerMap>();
+        _skillNew = Table<RuCfgSkillNew>();
         Listen<RuBattleBase.EventAddDeadMonsterPower>(OnMonsterDead);
     }
 

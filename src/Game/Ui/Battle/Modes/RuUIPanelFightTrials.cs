@@ -36,7 +36,7 @@ public sealed partial class RuUIPanelFightTrials(int panelType, KaUIPanelLayer l
     private GameObject? _hadGetLabel;
     private GameObject? _firstTimeEffect;
     private ParticleSystem[] _firstTimeEffects = [];
-    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
+    private RuDataBattle? _dataBattle => Data<RuDataBattle>();
     private RuCfgTrialsReward? _cfgTrialsReward;
     private bool _isMaxRoundOpened = true;
     private int _showRound = -1;
@@ -74,10 +74,9 @@ public sealed partial class RuUIPanelFightTrials(int panelType, KaUIPanelLayer l
             item.RegisterClick(RuModeRewardCells.OnItemClick);
             _firstTimeRewardItems[i] = item;
         }
-        var data = KaGame.Instance.DataManager;
-        _cfgTrialsReward = RuUITools.Config<RuCfgTrialsReward>(RuCfgTrialsReward.Id);
-        var configId = data.Get<RuDataBattleCenter>()?.BattleConfigID ?? 0;
-        if (RuUITools.Config<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(configId) is { } map) _leftTime.TimeLimit = map.TimeLimit;
+        _cfgTrialsReward = Table<RuCfgTrialsReward>();
+        var configId = Data<RuDataBattleCenter>()?.BattleConfigID ?? 0;
+        if (Table<RuCfgMainMap>()?.TryGetTab(configId) is { } map) _leftTime.TimeLimit = map.TimeLimit;
         _uiAnim = new UIAnimation(this);
         Listen<RuBattleBase.EventTrialsRoundUpdate>(OnRoundUpdate);
     }

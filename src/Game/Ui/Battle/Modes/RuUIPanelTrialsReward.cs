@@ -63,7 +63,7 @@ public sealed class RuUIPanelTrialsReward(int panelType, KaUIPanelLayer layer, T
     public static List<RuCfgTrialsRewardTab>? GetRewards(int oldMaxRound, int maxRound)
     {
         if (oldMaxRound >= maxRound) return null;
-        var table = RuUITools.Config<RuCfgTrialsReward>(RuCfgTrialsReward.Id);
+        var table = Table<RuCfgTrialsReward>();
         var rows = new List<RuCfgTrialsRewardTab>();
         for (var round = oldMaxRound + 1; round <= maxRound; round++)
             if (table?.TryGetTab(round) is { } row) rows.Add(row);
@@ -136,11 +136,13 @@ public sealed class RuUIPanelTrialsReward(int panelType, KaUIPanelLayer layer, T
                 if (Root.Find("ItemTemplate" + i) is not { } cellRoot) continue;
                 var cell = new RuUIItem(cellRoot.GameObject);
                 cell.RegisterClick(RuUIItem.OnItemClick);
+                // A round with fewer rewards than cells shows only its own: a spare cell would read as one more item.
                 if (i < row.RewardItems.Count)
                 {
                     var item = row.RewardItems[i];
                     cell.FillData(item.ItemId, item.Num, item.ItemLevel, item.ItemAttrLevel, false, false, false);
                 }
+                else cellRoot.GameObject.SetActive(false);
                 Items.Add(cell);
             }
             var key = row.Id >= TwoDigitRound ? "UITrialsRewardLabel3" : "UITrialsRewardLabel5";

@@ -13,7 +13,7 @@ public sealed class RuResultReward
         BagIndex = award.BagIndex;
         ItemNum = award.ItemNum;
         ItemId = ItemIdOf(award.BagType, award.BagIndex);
-        Quality = (int)(RuUIPanelFightSkill.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(ItemId)?.ItemQualityV ?? 0);
+        Quality = (int)(KaGameServices.Table<RuCfgItem>()?.TryGetTab(ItemId)?.ItemQualityV ?? 0);
     }
 
     public sbyte BagType { get; }
@@ -28,7 +28,7 @@ public sealed class RuResultReward
     private static int ItemIdOf(sbyte bagType, int bagIndex)
     {
         if (bagType == OutsideBag) return bagIndex;
-        var bag = KaGame.Instance.DataManager.Get<RuDataBag>();
+        var bag = KaGameServices.Data<RuDataBag>();
         var type = (RuItemBagType)bagType;
         if (type is RuItemBagType.Equip or RuItemBagType.EquipBox) return bag?.GetBagEquip(bagIndex, type)?.Tableid ?? 0;
         return bag?.GetBagItem(bagIndex, type)?.Tableid ?? 0;

@@ -41,10 +41,10 @@ public sealed partial class RuUIPanelFightRelive(int panelType, KaUIPanelLayer l
     [KaWidget(RuResultRewardCell.List, Template = RuResultRewardCell.Template)] private KaUIList<RuResultRewardCell>? _rewardList;
     [KaWidget("BtnBack")] private KaUIButton? _btnBack;
     private RuReliveDelayedShow? _content;
-    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
-    [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _dataBattleCenter;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    [KaData(RuDataType.Team)] private RuDataTeam? _dataTeam;
+    private RuDataBattle? _dataBattle => Data<RuDataBattle>();
+    private RuDataBattleCenter? _dataBattleCenter => Data<RuDataBattleCenter>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
+    private RuDataTeam? _dataTeam => Data<RuDataTeam>();
     private int? _activityEndTime;
     private int _reliveWaitTime;
     private int _reliveCost;

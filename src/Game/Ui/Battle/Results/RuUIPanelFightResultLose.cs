@@ -10,8 +10,8 @@ public sealed class RuUIPanelFightResultLose(int panelType, KaUIPanelLayer layer
     public const int CountDownStart = 15;
 
     private readonly RuResultCountDown _countDown = new(CountDownStart);
-    [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _dataBattleCenter;
-    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
+    private RuDataBattleCenter? _dataBattleCenter => Data<RuDataBattleCenter>();
+    private RuDataBattle? _dataBattle => Data<RuDataBattle>();
     [KaWidget("BtnLabel")] private KaUILabel? _btnLabel;
     [KaWidget("CondFail")] private KaUILabel? _condition0;
     [KaWidget("LabelBattleTime")] private KaUILabel? _usedTime;
@@ -37,7 +37,7 @@ public sealed class RuUIPanelFightResultLose(int panelType, KaUIPanelLayer layer
         switch (_dataBattle?.DungeonType ?? RuDungeonType.None)
         {
             case RuDungeonType.LiLian:
-                if (RuUIPanelFightSkill.Config<RuCfgActiveMap>(RuCfgActiveMap.Id)?.TryGetTab(_dataBattleCenter?.LiLianMapId ?? 0) is not { } trial)
+                if (Table<RuCfgActiveMap>()?.TryGetTab(_dataBattleCenter?.LiLianMapId ?? 0) is not { } trial)
                 {
                     KaDebug.LogError("Lose panel: missing trial map row {0}.", _dataBattleCenter?.LiLianMapId ?? 0);
                     return;
@@ -46,7 +46,7 @@ public sealed class RuUIPanelFightResultLose(int panelType, KaUIPanelLayer layer
                 SetCondition(trial.Desc ?? "");
                 break;
             case RuDungeonType.SingleSecret or RuDungeonType.MultiSecret:
-                if (RuUIPanelFightSkill.Config<RuCfgSecretMap>(RuCfgSecretMap.Id)?.TryGetTab(_dataBattleCenter?.BattleConfigID ?? 0) is { } secret)
+                if (Table<RuCfgSecretMap>()?.TryGetTab(_dataBattleCenter?.BattleConfigID ?? 0) is { } secret)
                     SetCondition(RuUITools.GetLanguage(secret.Win));
                 ShowTime(seconds);
                 break;

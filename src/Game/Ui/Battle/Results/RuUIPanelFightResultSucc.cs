@@ -41,7 +41,7 @@ public sealed class RuUIPanelFightResultSucc(int panelType, KaUIPanelLayer layer
     [KaWidget("Sprite", Under = "LabelDiamond")] private KaUISprite? _diamondSprite;
     [KaWidget("ButtonOK")] private KaUIButton? _okBtn;
     [KaWidget(RuResultRewardCell.List, Template = RuResultRewardCell.Template)] private KaUIList<RuResultRewardCell>? _rewards;
-    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
+    private RuDataBattle? _dataBattle => Data<RuDataBattle>();
     private RuResultShake? _shake;
     private bool _isNeedSendLeave = true;
 
@@ -114,7 +114,7 @@ public sealed class RuUIPanelFightResultSucc(int panelType, KaUIPanelLayer layer
 
     private void ShowRanking(PK_SC_ReqChangeBodyFightResult.Rank?[] ranks)
     {
-        var heroName = KaGame.Instance.DataManager.Get<RuDataPlayer>()?.Name;
+        var heroName = Data<RuDataPlayer>()?.Name;
         int shown = 0;
         foreach (var rank in ranks)
         {
@@ -151,7 +151,7 @@ public sealed class RuUIPanelFightResultSucc(int panelType, KaUIPanelLayer layer
         return (reward, RuResultRewardCell.OutsideBagRow(reward) is { } row && ItemSpecies.Contains(row.ItemTypeV));
     }
 
-    private static RuCfgItemTab? Row(int itemId) => RuUIPanelFightSkill.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId);
+    private static RuCfgItemTab? Row(int itemId) => Table<RuCfgItem>()?.TryGetTab(itemId);
 
     private void ShowNumbers(RuNetstAwardBagItemVo[] awards, long exp, long gold)
     {
@@ -201,7 +201,7 @@ public sealed class RuUIPanelFightResultSucc(int panelType, KaUIPanelLayer layer
         _reward?.SetActive(true);
         // The cells made in one showing stay and are reused in order.
         RuResultRewardCell.ShowAll(_rewards, [.. records.OrderByDescending(r => r.Reward.Quality).Where(r => r.Shown).Select(r => r.Reward)]);
-        _rewards?.Scroll.ResetPosition();
+        _rewards?.ScrollToStart();
     }
 
     private void OnClickOk()

@@ -50,10 +50,10 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
     [KaWidget("LabelGold")] private KaUILabel? _labelGold;
     [KaWidget("LabelExp")] private KaUILabel? _labelExp;
     [KaWidget(RuResultRewardCell.List, Template = RuResultRewardCell.Template)] private KaUIList<RuResultRewardCell>? _rewards;
-    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
-    [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _dataBattleCenter;
-    [KaData(RuDataType.Bag)] private RuDataBag? _dataBag;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataBattle? _dataBattle => Data<RuDataBattle>();
+    private RuDataBattleCenter? _dataBattleCenter => Data<RuDataBattleCenter>();
+    private RuDataBag? _dataBag => Data<RuDataBag>();
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
     private Action? _onOk;
     private float _tweenTimer;
     private int _soundIndex;
@@ -94,7 +94,7 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
         _buttonOk?.AddListener(_ => _onOk?.Invoke());
         _btnTowerNext?.AddListener(_ => OnClickTowerNext());
         WireSecretButtons();
-        if (RuUIPanelFightSkill.Config<RuCfgConst>(RuCfgConst.Id) is { } consts) _countDown = new RuResultCountDown(consts.TryGetValue(RuConstsType.FightResultCountDown));
+        if (Table<RuCfgConst>() is { } consts) _countDown = new RuResultCountDown(consts.TryGetValue(RuConstsType.FightResultCountDown));
     }
 
     protected override void OnDestroy() => UnregisterSteps();
@@ -166,7 +166,7 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
         if (result is RuBattleResult.PlayerWin or RuBattleResult.PlayerLost) _mijing?.ShowOutcome(result == RuBattleResult.PlayerWin);
         if (result == RuBattleResult.PlayerWin) CelebrateBanner(_mijingWinSp);
         // The trial's own description stands in both parts, as the table writes it.
-        if (RuUIPanelFightSkill.Config<RuCfgActiveMap>(RuCfgActiveMap.Id)?.TryGetTab(_dataBattleCenter?.LiLianMapId ?? 0)?.Desc is { } desc)
+        if (Table<RuCfgActiveMap>()?.TryGetTab(_dataBattleCenter?.LiLianMapId ?? 0)?.Desc is { } desc)
         {
             _mijingWin?.Text = desc;
             _mijingFail?.Text = desc;
@@ -214,7 +214,7 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
     private void QueueSkillRune()
     {
         var mapId = RuTowerFloors.CurrentMapId(_dataBattleCenter, _dataPlayer);
-        if (RuUIPanelFightSkill.Config<RuCfgTowerMap>(RuCfgTowerMap.Id)?.TryGetTab(mapId) is not { } row) return;
+        if (Table<RuCfgTowerMap>()?.TryGetTab(mapId) is not { } row) return;
         var rune = (_dataPlayer?.Prof ?? RuCharJob.None) switch
         {
             RuCharJob.Monk => row.SkillRuneId1,
@@ -224,7 +224,7 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
             _ => 0,
         };
         if (rune != 0)
-            KaGame.Instance.DataManager.Get<RuDataTown>()?.AddDynamicPanel((int)RuUIPanelType.UIPanelSkillRune, rune);
+            Data<RuDataTown>()?.AddDynamicPanel((int)RuUIPanelType.UIPanelSkillRune, rune);
     }
 
     private void ShowOk(Action onOk)

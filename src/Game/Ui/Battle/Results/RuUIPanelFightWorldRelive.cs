@@ -41,9 +41,9 @@ public sealed class RuUIPanelFightWorldRelive(int panelType, KaUIPanelLayer laye
     private bool _isUseOut;
     private float _familyLeaveTime, _familyFBLeaveTime;
     private int _bottingTime;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
-    [KaData(RuDataType.Battle)] private RuDataBattle? _dataBattle;
-    [KaData(RuDataType.BattleCenter)] private RuDataBattleCenter? _dataBattleCenter;
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
+    private RuDataBattle? _dataBattle => Data<RuDataBattle>();
+    private RuDataBattleCenter? _dataBattleCenter => Data<RuDataBattleCenter>();
 
     public bool IsContentShown => _content?.IsContentShown ?? false;
     public string KillText => _killInfo?.Text ?? "";
@@ -189,7 +189,7 @@ public sealed class RuUIPanelFightWorldRelive(int panelType, KaUIPanelLayer laye
         _isUseOut = free >= freeLimit;
     }
 
-    private static RuCfgConstNumTab? ConstNumRow(int times) => RuUIPanelFightSkill.Config<RuCfgConstNum>(RuCfgConstNum.Id)?.TryGetTab(times + 1);
+    private static RuCfgConstNumTab? ConstNumRow(int times) => Table<RuCfgConstNum>()?.TryGetTab(times + 1);
 
     // A missing row keeps the price the panel showed.
     private void SetPrice(Func<RuCfgConstNumTab, int> cost)
@@ -202,7 +202,7 @@ public sealed class RuUIPanelFightWorldRelive(int panelType, KaUIPanelLayer laye
     /// <summary>Switches automatic fighting off and asks for the free relive; true when it was sent.</summary>
     private static bool SendFreeReliveMsg()
     {
-        if (KaGame.Instance.DataManager.Get<RuDataBattle>()?.Battle is not { IsBattleStateSynced: true }) return false;
+        if (Data<RuDataBattle>()?.Battle is not { IsBattleStateSynced: true }) return false;
         RuUIPanelFightSkill.Operate(new RuBattleBase.OpAutoFight { AutoFight = false, FromClickButton = false });
         RuUIPanelFightSkill.Operate(new RuBattleBase.OpRelive { reliveMode = RuBattleBase.RuReliveMode.FreeTime });
         KaGame.Instance.AudioManager.PlayUI(ReliveSound);

@@ -30,7 +30,7 @@ public sealed class RuUIPanelPvpResult(int panelType, KaUIPanelLayer layer, Tran
     private int _countNum = CountSeconds;
     private float _timer;
     private RuDungeonType _dungeonType;
-    [KaData(RuDataType.Player)] private RuDataPlayer? _dataPlayer;
+    private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
 
     public List<PlayerUIInfo> LeftPlayers { get; } = new();
     public List<PlayerUIInfo> RightPlayers { get; } = new();
@@ -68,8 +68,7 @@ public sealed class RuUIPanelPvpResult(int panelType, KaUIPanelLayer layer, Tran
         }
         _okBtn?.AddListener(_ => GoToTown());
         foreach (var sprite in new[] { _winSprite, _failSprite, _leftPrior, _rightPrior }) if (sprite is not null) sprite.Visible = false;
-        var data = KaGame.Instance.DataManager;
-        _dungeonType = data.Get<RuDataBattleCenter>()?.BattleServerBattleType ?? RuDungeonType.None;
+        _dungeonType = Data<RuDataBattleCenter>()?.BattleServerBattleType ?? RuDungeonType.None;
         switch (_dungeonType)
         {
             case RuDungeonType.ArenaOnline: Layout([_leftDuelBg, _rightDuelBg], new Vector3(-434, -270, 0)); break;
@@ -121,7 +120,7 @@ public sealed class RuUIPanelPvpResult(int panelType, KaUIPanelLayer layer, Tran
             }
         }
         KaDebug.Log("<color=red>FriendPoint{0}EnemyPoint{1}</color>", FriendPoint, EnemyPoint);
-        if (!IsWin) KaGame.Instance.DataManager.Get<RuDataTown>()?.AddDynamicPanel((int)RuUIPanelType.UIPanelAssister, null);
+        if (!IsWin) Data<RuDataTown>()?.AddDynamicPanel((int)RuUIPanelType.UIPanelAssister, null);
     }
 
     private void ShowContent()
@@ -234,7 +233,7 @@ public sealed class RuUIPanelPvpResult(int panelType, KaUIPanelLayer layer, Tran
         public void OnBtnApply()
         {
             var guid = RoleGUID;
-            var friends = KaGame.Instance.DataManager.Get<RuDataFriend>();
+            var friends = Data<RuDataFriend>();
             if (friends?.FriendInfos.Exists(f => f.Guid == guid) == true)
             {
                 RuUITools.ShowHintTipsByKey("UIFriend_HasBeFriend");

@@ -18,13 +18,12 @@ public sealed class RuUIDemoFamilyBattle : RuUIDemoOverTown
 
     protected override void BeforeShow(Features.Dungeon.RuDataBattleCenter center)
     {
-        var data = KaGame.Instance.DataManager;
-        if (data.Get<RuDataFamilyFight>() is { } fight)
+        if (Data<RuDataFamilyFight>() is { } fight)
         {
             fight.EnterGroundId = FuryGround;
             fight.FamilyFightState.VsFamilyName = "Iron Crows";
         }
-        if (data.Get<RuDataFamily>() is { } family) family.FamilyInfor.Name = "Silver Wolves";
+        if (Data<RuDataFamily>() is { } family) family.FamilyInfor.Name = "Silver Wolves";
     }
 
     protected override IEnumerator Feed(KaUIPanel panel)

@@ -20,7 +20,7 @@ public sealed class RuUIDemoFamilyBoss : RuUIDemoOverTown
 
     protected override IEnumerator Feed(KaUIPanel panel)
     {
-        var hero = KaGame.Instance.DataManager.Get<Core.Player.RuDataPlayer>()?.Name ?? "Hero";
+        var hero = Data<Core.Player.RuDataPlayer>()?.Name ?? "Hero";
         (int Rank, string Name, long Damage)[] ranks =
         [
             (1, "Mira", 1_234_567_890), (2, "Tor", 98_765_432), (3, "Ann", 5_430_000), (4, "Bo", 123_456), (5, "Kai", 9_999), (7, hero, 4_200),

@@ -34,7 +34,7 @@ public sealed class RuUIDemoFightWorld : RuUIDemoOverTown
         ]));
         var data = KaGame.Instance.DataManager;
         data.SendDataEvent<RuDataBattleCenter>(new RuDataBattleCenter.EventBossAppear());
-        foreach (var (id, num) in new[] { (3001, 3L), (2001, 500L), (1001, 1L), (3001, 5L) })
+        foreach (var (id, num) in new[] { (3001, 3L), (2001, 500L), (1001, 1L), (3001, 5L), (2006, 2L), (2003, 6L) })
             data.SendDataEvent<RuDataBattleCenter>(new RuDataBattleCenter.EventRewardInfo(
                 [new List<RuDataBattleCenter.RewardItem> { new() { ItemId = id, ItemNum = num } }, 1, 0, 0L]));
         var hud = (RuUIPanelFightWorld)panel;

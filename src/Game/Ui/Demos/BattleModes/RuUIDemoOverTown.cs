@@ -23,10 +23,10 @@ public abstract class RuUIDemoOverTown : RuUIDemoOver
         game.UIManager.Hide((int)RuUIPanelType.UIPanelMain);
         if (Mode != RuDungeonType.BottingGround) game.UIManager.Hide((int)RuUIPanelType.UIPanelOutTask);
         game.UIManager.LoadResidentAtlas(RuUIDemoItemCells.ItemAtlas);
-        var center = game.DataManager.Get<RuDataBattleCenter>()!;
+        var center = Data<RuDataBattleCenter>()!;
         center.BattleServerBattleType = Mode;
         if (MapRow != 0) center.BattleConfigID = MapRow;
-        if (game.DataManager.Get<RuDataBattle>() is { } battle) battle.DungeonType = Mode;
+        if (Data<RuDataBattle>() is { } battle) battle.DungeonType = Mode;
         BeforeShow(center);
         yield return PrepareBattle();
     }
@@ -66,7 +66,7 @@ public abstract class RuUIDemoOverTown : RuUIDemoOver
     protected const int HeroEntity = 90001, RivalEntity = 90002;
     protected const long RivalGuid = 9001;
 
-    protected static RuBattleBase? Battle => KaGame.Instance.DataManager.Get<RuDataBattle>()?.Battle;
+    protected static RuBattleBase? Battle => Data<RuDataBattle>()?.Battle;
 
-    protected static long HeroGuid => KaGame.Instance.DataManager.Get<Core.Player.RuDataPlayer>()?.PlayerGUID ?? 0;
+    protected static long HeroGuid => Data<Core.Player.RuDataPlayer>()?.PlayerGUID ?? 0;
 }
