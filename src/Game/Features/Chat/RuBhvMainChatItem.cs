@@ -261,7 +261,7 @@ public sealed class RuBhvMainChatItem : Script
             KaDebug.LogError("Params Num Wrong: team line of {0}", info.PlayerID);
             return false;
         }
-        if (KaGame.Instance.CfgManager?.GetConfig<RuCfgActivities>(RuCfgActivities.Id)?.TryGetTab(pair[0]) is null) return false;
+        if (KaGameServices.Table<RuCfgActivities>()?.TryGetTab(pair[0]) is null) return false;
         var team = KaGameServices.Data<RuDataTeam>();
         if (team is null) return false;
         if (team.TeamID >= 0) RuUITools.ShowHintTipsByKey("UITeam_HasTeam");
@@ -277,7 +277,7 @@ public sealed class RuBhvMainChatItem : Script
             KaDebug.LogError("Params Type Wrong: boss line of {0}", info.PlayerID);
             return false;
         }
-        if (KaGame.Instance.CfgManager?.GetConfig<RuCfgDropPreview>(RuCfgDropPreview.Id)?.TryGetTab(boss) is not { } row) return true;
+        if (KaGameServices.Table<RuCfgDropPreview>()?.TryGetTab(boss) is not { } row) return true;
         var job = KaGameServices.Data<RuDataPlayer>()?.Prof ?? RuCharJob.None;
         if (job is not (RuCharJob.Monk or RuCharJob.Soldier or RuCharJob.Mage)) KaDebug.LogError("Prof Invalid");
         KaGame.Instance.UIManager.Show(CommonDropPanel, row.GetRewardShow(job));

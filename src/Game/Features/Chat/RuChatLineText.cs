@@ -64,7 +64,7 @@ public static class RuChatLineText
     }
 
     public static bool HasGetWays(int itemId) =>
-        itemId >= 1 && KaGame.Instance.CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId) is { GetWay.Count: > 0 };
+        itemId >= 1 && KaGameServices.Table<RuCfgItem>()?.TryGetTab(itemId) is { GetWay.Count: > 0 };
 
     /// <summary>The action button shows for a link event or an item with get-ways, and only in the main city or the botting ground.</summary>
     public static bool ShowsAction(RuDataChat.ChatItemInfo info, RuDungeonType dungeon) =>
