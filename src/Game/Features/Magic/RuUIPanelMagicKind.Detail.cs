@@ -234,8 +234,7 @@ public abstract partial class RuUIPanelMagicKind
             SetShown(Label("LabelAtt" + n), shown);
             if (shown) FillAttr(n, attr, sums.GetValueOrDefault(attr));
             SetShown(Label("LabelUpValue" + n), gain is not null);
-            // Signed, so the next star's gain does not read as a second value of the line.
-            if (gain is { } up) Label("LabelUpValue" + n)?.Text = "+" + up.ToString(CultureInfo.InvariantCulture);
+            if (gain is { } up) Label("LabelUpValue" + n)?.Text = up.ToString(CultureInfo.InvariantCulture);
         }
         if (cur.PowerUp > 0)
         {

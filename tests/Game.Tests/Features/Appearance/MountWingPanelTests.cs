@@ -48,7 +48,7 @@ public sealed class MountWingPanelTests
     }
 
     [Fact]
-    public void Shown_attribute_lines_close_up_with_signed_gains_and_slots_past_the_passives_hide()
+    public void Shown_attribute_lines_close_up_and_slots_past_the_passives_hide()
     {
         using var world = new MagicPanelWorld();
         var panel = Open(world, Mount, 1004, 150);
@@ -58,7 +58,6 @@ public sealed class MountWingPanelTests
         float Y(string node) => KaUIFind.Node(node, panel.GetPanelRoot())!.Transform.LocalPosition.Y;
         Assert.Equal(lines.Select((_, row) => -34f * row), lines.Select(n => Y("LabelAtt" + n)));
         Assert.Equal(lines.Select(n => Y("LabelAtt" + n)), lines.Select(n => Y("LabelValue" + n)));
-        Assert.All(lines.Where(n => Active(panel, "LabelUpValue" + n)), n => Assert.StartsWith("+", Text(panel, "LabelUpValue" + n)));
         int passives = world.Magic.MountInfo.MagicPassiveList.Count;
         Assert.InRange(passives, 1, 4);
         Assert.Equal(Enumerable.Range(1, 5).Select(n => n <= passives), Enumerable.Range(1, 5).Select(n => Active(panel, "BtnSkill" + n)));
