@@ -1,4 +1,6 @@
+using System.Reflection;
 using Game.Framework.Audio;
+using Game.Framework.Resources;
 
 namespace Game.Framework;
 
@@ -19,4 +21,23 @@ public abstract class KaGameServices
     /// such module. A class with no base of its own names it <c>KaGameServices.Data&lt;T&gt;()</c>.
     /// </summary>
     public static T? Data<T>() where T : KaDataBase => KaGame.Instance.DataManager?.Get<T>();
+
+    /// <summary>
+    /// The game's table of that class, the one way to reach a table: once its load has ended well; none, silently,
+    /// while it is missing, loading or failed. A class with no base of its own names it <c>KaGameServices.Table&lt;T&gt;()</c>.
+    /// </summary>
+    public static T? Table<T>() where T : KaAssetConfig =>
+        KaGame.Instance.CfgManager is { } cfg && cfg.Result(TableIdOf<T>.Id) == KaResult.OK ? cfg.GetConfig<T>(TableIdOf<T>.Id) : null;
+
+    private static class TableIdOf<T>
+    {
+        public static readonly int Id = Read();
+
+        private static int Read()
+        {
+            if (typeof(T).GetCustomAttribute<KaConfigPortalAttribute>() is { } portal) return portal.Portal;
+            KaDebug.LogError("Table {0} declares no config id.", typeof(T).Name);
+            return -1;
+        }
+    }
 }

@@ -75,7 +75,7 @@ public sealed partial class PlatformSDK
             || !int.TryParse(parts[2], NumberStyles.Integer, CultureInfo.InvariantCulture, out var chargeId))
             return Refuse("parase gameOrderInfo error : a part is not a number");
         if (roleId != (Player()?.PlayerGUID ?? 0)) return Refuse("is not right player");
-        if (KaGame.Instance.CfgManager?.GetConfig<RuCfgRecharge>(RuCfgRecharge.Id)?.GetTab(chargeId) is not { } row)
+        if (KaGameServices.Table<RuCfgRecharge>()?.GetTab(chargeId) is not { } row)
             return Refuse("productid is error");
         KaDebug.LogWarning("create payinfo success");
         return new PayInfo

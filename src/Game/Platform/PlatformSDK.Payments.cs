@@ -163,7 +163,7 @@ public sealed partial class PlatformSDK
 
     private static RuCfgRechargeTab? Recharge(PayInfo payInfo) =>
         int.TryParse(payInfo.ProductId, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id)
-            ? KaGame.Instance.CfgManager?.GetConfig<RuCfgRecharge>(RuCfgRecharge.Id)?.GetTab(id)
+            ? KaGameServices.Table<RuCfgRecharge>()?.GetTab(id)
             : null;
 
     private static RuDataPlayer? Player() => KaGameServices.Data<RuDataPlayer>();

@@ -96,7 +96,7 @@ internal sealed class RoleReport
 
     /// <summary>The diamond currency's item name, "无" without its row; the payment orders name it too.</summary>
     public static string DiamondCurrencyName() =>
-        KaGame.Instance.CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id)?.GetTab(RuUITools.GetCurrencyId(RuShowCurrencyType.Diamond))?.Name ?? None;
+        KaGameServices.Table<RuCfgItem>()?.GetTab(RuUITools.GetCurrencyId(RuShowCurrencyType.Diamond))?.Name ?? None;
 
     public string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
 

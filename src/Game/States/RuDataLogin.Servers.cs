@@ -26,7 +26,7 @@ public sealed partial class RuDataLogin
     private static readonly ListFile ServerFile = new("server", static row => row.ServerURL, "Server file url : {0} ", ServerTable);
 
     private static readonly ListFile NoticeFile = new("notice", static row => row.NoticeURL, "Notice url : {0} ",
-        static () => RuUITools.Config<RuCfgNotice>(RuCfgNotice.Id));
+        static () => Table<RuCfgNotice>());
 
     public void RefreshServerFile(OnTextAssetLoad? callback)
     {
@@ -52,7 +52,7 @@ public sealed partial class RuDataLogin
             done(true);
             return;
         }
-        if (RuUITools.Config<RuCfgServerStation>(RuCfgServerStation.Id)?.TryGetTab((int)stationType) is not { } row)
+        if (Table<RuCfgServerStation>()?.TryGetTab((int)stationType) is not { } row)
         {
             KaDebug.LogError("Server station type is invalid. {0}", stationType);
             done(false);

@@ -73,7 +73,7 @@ public sealed partial class RuDataLogin : KaDataModule
 
     public string GetServerName() => ServerTable()?.TryGetTab(GetServerId())?.Name ?? string.Empty;
 
-    public static RuCfgServer? ServerTable() => RuUITools.Config<RuCfgServer>(RuCfgServer.Id);
+    public static RuCfgServer? ServerTable() => Table<RuCfgServer>();
 
     public override void Update()
     {

@@ -23,7 +23,7 @@ public sealed class RuFsmStateBattleLocal : RuFsmStateBattleRoad
     private bool ReadConfig()
     {
         var id = _dataBattleCenter?.BattleConfigID ?? 0;
-        if (Game.CfgManager.GetConfig<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(id) is not { } row)
+        if (KaGameServices.Table<RuCfgMainMap>()?.TryGetTab(id) is not { } row)
         {
             KaDebug.LogError("Invalid main map tab id {0}", id);
             return false;

@@ -77,7 +77,7 @@ public sealed class RuFsmStateBattleRemote : RuFsmStateBattleRoad
     {
         if (EnterRemoteBattleType == RuEnterRemoteBattleType.ChangeSubLine) return;
         var id = _dataBattleCenter?.BattleConfigID ?? 0;
-        if (Game.CfgManager.GetConfig<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(id) is not { } row) return;
+        if (KaGameServices.Table<RuCfgMainMap>()?.TryGetTab(id) is not { } row) return;
         if (mapIndex < 0 || mapIndex >= row.RandomMaps.Count)
         {
             KaDebug.LogError("Invalid value {0}", mapIndex);

@@ -68,7 +68,7 @@ public sealed class RuFsmStateNewbie : KaFsmState
     {
         _dataBattle = KaGameServices.Data<RuDataBattle>();
         _dataBattle?.SetBattleType(RuDungeonType.Newbie);
-        if (Game.CfgManager.GetConfig<RuCfgStoryMap>(RuCfgStoryMap.Id)?.TryGetTab(RuCfgStoryMap.NewbieMapId) is { } row)
+        if (KaGameServices.Table<RuCfgStoryMap>()?.TryGetTab(RuCfgStoryMap.NewbieMapId) is { } row)
         {
             _xmlResId = row.MapDiff01CfgId;
             _sceneResId = row.MapResId;

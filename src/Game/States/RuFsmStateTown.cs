@@ -59,7 +59,7 @@ public sealed class RuFsmStateTown : KaFsmState
 
     /// <summary>The main-city row, or none when the table lacks it.</summary>
     public static RuCfgMainMapTab? GetCityInfo() =>
-        Game.CfgManager.GetConfig<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(RuDefine.MainCityConfigId);
+        KaGameServices.Table<RuCfgMainMap>()?.TryGetTab(RuDefine.MainCityConfigId);
 
     private static RuRandomMapWrapper? CityMap => GetCityInfo()?.RandomMaps is [var first, ..] ? first : null;
 
@@ -78,7 +78,7 @@ public sealed class RuFsmStateTown : KaFsmState
     {
         _curStep = Step.CheckRes;
         var pools = KaAssetPoolMgr.Instance;
-        if (Game.CfgManager.GetConfig<RuCfgPlayerInfo>(RuCfgPlayerInfo.Id) is { } professions)
+        if (KaGameServices.Table<RuCfgPlayerInfo>() is { } professions)
             foreach (var id in professions.GetTabKeys())
                 if (professions.TryGetTab(id) is { } row) pools.MakeModelPool(row.BodyResID, 0);
         pools.MakeModelPool(ResWomenDefaultClothResID, 0);

@@ -27,7 +27,7 @@ public sealed class RuUIGroupTab
     /// <summary>Enables the tab while the panel's module is open; else unchecks it and shows the lock with the reason.</summary>
     public void SetUpLock(RuUIPanelType panel, RuDataPlayer? player)
     {
-        var modules = RuUITools.Config<RuCfgGameModule>(RuCfgGameModule.Id);
+        var modules = KaGameServices.Table<RuCfgGameModule>();
         int moduleId = modules?.GetRelationModule((int)panel) ?? 0;
         var state = player?.GetGameModuleState((RuGameModule)moduleId) ?? RuDataPlayer.GameModuleOpenState.Close;
         bool open = state == RuDataPlayer.GameModuleOpenState.Open;

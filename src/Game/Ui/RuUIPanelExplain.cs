@@ -62,7 +62,7 @@ public sealed class RuUIPanelExplain(int panelType, KaUIPanelLayer layer, Transf
 
     public void InitToggle(int autoSelect)
     {
-        if (_toggles is null || KaGame.Instance.CfgManager.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id) is not { } table) return;
+        if (_toggles is null || Table<RuCfgGameModule>() is not { } table) return;
         var rows = new List<RuCfgGameModuleTab>();
         foreach (var key in table.GetTabKeys())
             if (table.TryGetTab(key) is { IsShowExplain: true } row) rows.Add(row);

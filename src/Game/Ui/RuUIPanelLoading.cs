@@ -69,7 +69,7 @@ public sealed class RuUIPanelLoading(int panelType, KaUIPanelLayer layer, Transf
 
     private void ShowTip(RandomStream random)
     {
-        _cfgConst ??= RuUITools.Config<RuCfgConst>(RuCfgConst.Id);
+        _cfgConst ??= Table<RuCfgConst>();
         var count = _cfgConst?.GetValue(RuConstsType.LoadingTipsNum) ?? 0;
         if (count < 1)
         {

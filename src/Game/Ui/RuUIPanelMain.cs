@@ -178,7 +178,7 @@ public sealed partial class RuUIPanelMain : KaUIPanel
     {
         var center = Data<RuDataBattleCenter>();
         if (center is null) return;
-        if (Game.CfgManager.GetConfig<RuCfgWorldMap>(RuCfgWorldMap.Id)?.TryGetTab(center.BattleConfigID) is not { } row)
+        if (Table<RuCfgWorldMap>()?.TryGetTab(center.BattleConfigID) is not { } row)
         {
             RuMissingRow.Warn("world-map", center.BattleConfigID);
             return;

@@ -87,7 +87,7 @@ public sealed class RuUIPanelMainNotice(int panelType, KaUIPanelLayer layer, Tra
     {
         _notices.Clear();
         _groupIds.Clear();
-        if (Game.CfgManager.GetConfig<RuCfgMainNotice>(RuCfgMainNotice.Id) is not { } table) return;
+        if (Table<RuCfgMainNotice>() is not { } table) return;
         if (Data<RuDataLimitedActivity>() is { } limited)
             foreach (var groups in limited.LimitActivityInfos.Values)
                 foreach (var group in groups.Values)
@@ -198,7 +198,7 @@ public sealed class RuUIPanelMainNotice(int panelType, KaUIPanelLayer layer, Tra
     }
 
     private static int? ModulePanel(int moduleId) =>
-        Game.CfgManager.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab(moduleId)?.RelationPanel;
+        Table<RuCfgGameModule>()?.TryGetTab(moduleId)?.RelationPanel;
 
     protected override bool TakesEscape => true;
 

@@ -62,7 +62,7 @@ public sealed class RuUIPanelNotice(int panelType, KaUIPanelLayer layer, Transfo
     /// <summary>One item per notice, in the order the rows were read.</summary>
     private void FillList()
     {
-        if (_titles is null || KaGame.Instance.CfgManager.GetConfig<RuCfgNotice>(RuCfgNotice.Id) is not { } table) return;
+        if (_titles is null || Table<RuCfgNotice>() is not { } table) return;
         KaGame.Instance.Invoke.UnRegister(_repositionId);
         _repositionId = -1;
         var rows = table.GetTabKeys().Select(table.TryGetTab).OfType<RuCfgNoticeTab>().ToList();

@@ -15,7 +15,7 @@ public static class RuUITextRules
     public static bool Declare(UiSystem ui)
     {
         if (ui.TextRules.KeyCount > 0) return true;
-        if (KaGame.Instance.CfgManager?.GetConfig<RuCfgLanguage>(RuCfgLanguage.Id) is not { } table) return false;
+        if (KaGameServices.Table<RuCfgLanguage>() is not { } table) return false;
         var keys = new List<string>();
         foreach (var id in table.GetTabKeys())
             // A result code's key is a number, which a label shows as often as a count: only words are taken for keys.

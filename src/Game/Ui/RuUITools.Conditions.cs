@@ -110,7 +110,7 @@ public static partial class RuUITools
         into.Clear();
         if (GetMapTab() is not { } mapTab) return;
         var kept = KeptTexts.Value;
-        var madeFor = (mapTab, (object?)Config<RuCfgLanguage>(RuCfgLanguage.Id));
+        var madeFor = (mapTab, (object?)KaGameServices.Table<RuCfgLanguage>());
         if (kept.MadeFor != madeFor)
         {
             kept.MadeFor = madeFor;
@@ -178,7 +178,7 @@ public static partial class RuUITools
 
     /// <summary>The story map row of the current dungeon, silently none when there is none.</summary>
     public static RuCfgStoryMapTab? GetMapTab() =>
-        KaGameServices.Data<RuDataDungeon>() is { } dungeon ? Config<RuCfgStoryMap>(RuCfgStoryMap.Id)?.TryGetTab(dungeon.CurDungeonId) : null;
+        KaGameServices.Data<RuDataDungeon>() is { } dungeon ? KaGameServices.Table<RuCfgStoryMap>()?.TryGetTab(dungeon.CurDungeonId) : null;
 
     private static Dictionary<string, bool> CondsDic(Cond[] conds, RuCfgStoryMapTab mapTab)
     {
@@ -214,5 +214,5 @@ public static partial class RuUITools
         return state;
     }
 
-    private static string MonsterName(int monsterId) => Config<RuCfgMonster>(RuCfgMonster.Id)?.TryGetTab(monsterId)?.Name ?? "";
+    private static string MonsterName(int monsterId) => KaGameServices.Table<RuCfgMonster>()?.TryGetTab(monsterId)?.Name ?? "";
 }

@@ -33,7 +33,7 @@ public static partial class RuUITools
         var bag = KaGameServices.Data<RuDataBag>();
         if (bag?.GetMainFuncRoleEquip(first) is not { } a) return first;
         if (bag.GetMainFuncRoleEquip(second) is not { } b) return second;
-        var equipment = Config<RuCfgEquipment>(RuCfgEquipment.Id);
+        var equipment = KaGameServices.Table<RuCfgEquipment>();
         if (equipment?.TryGetTab(a.Tableid) is not null && equipment.TryGetTab(b.Tableid) is not null)
             return GetEquipmentFightPower(b) < GetEquipmentFightPower(a) ? second : first;
         KaDebug.LogError("Never Get Here!!");
@@ -42,16 +42,16 @@ public static partial class RuUITools
 
     public static int GetEquipmentFightPower(Framework.Net.Records.RuNetstEquipsInfo? equipInfo)
     {
-        if (equipInfo is null || Config<RuCfgEquipment>(RuCfgEquipment.Id) is not { } equipment || equipment.TryGetTab(equipInfo.Tableid) is null) return 0;
+        if (equipInfo is null || KaGameServices.Table<RuCfgEquipment>() is not { } equipment || equipment.TryGetTab(equipInfo.Tableid) is null) return 0;
         var power = equipInfo.FightPower + RuCfgQualityPower.GetEquipmentQualityPower(equipInfo.Level, equipInfo.Tableid);
         var special = equipment.GetSpecailId(equipInfo.Tableid, equipInfo.AttrGroup);
-        if (special > 0 && Config<RuCfgPassiveSkill>(RuCfgPassiveSkill.Id)?.TryGetTab(special) is { } passive) power += passive.FightPower;
+        if (special > 0 && KaGameServices.Table<RuCfgPassiveSkill>()?.TryGetTab(special) is { } passive) power += passive.FightPower;
         return power;
     }
 
     public static RuEquipAttrType GetProfEquipAttr(int attr)
     {
-        var row = Config<RuCfgEquipProfAttr>(RuCfgEquipProfAttr.Id)?.TryGetTab(attr);
+        var row = KaGameServices.Table<RuCfgEquipProfAttr>()?.TryGetTab(attr);
         var list = Player?.Prof switch
         {
             RuCharJob.Soldier => row?.SoldierEquipAttrs,
@@ -72,8 +72,8 @@ public static partial class RuUITools
     /// <summary>The glow the resonance row picks (its index counts from 1) from the mesh's list; 0 for none.</summary>
     public static int GetWeaponEffectResId(int meshId, int resonanceLevel)
     {
-        if (Config<RuCfgResonanceRefinePart>(RuCfgResonanceRefinePart.Id)?.TryGetTab(resonanceLevel) is not { } resonance) return 0;
-        if (Config<RuCfgWeaponEffect>(RuCfgWeaponEffect.Id)?.TryGetTab(meshId) is not { } effect) return 0;
+        if (KaGameServices.Table<RuCfgResonanceRefinePart>()?.TryGetTab(resonanceLevel) is not { } resonance) return 0;
+        if (KaGameServices.Table<RuCfgWeaponEffect>()?.TryGetTab(meshId) is not { } effect) return 0;
         var index = resonance.ResIndex - 1;
         return index >= 0 && index < effect.EffectResIds.Count ? effect.EffectResIds[index] : 0;
     }
@@ -127,7 +127,7 @@ public static partial class RuUITools
     // The group's range of one attribute; a group without that attribute counts as missing.
     private static RuCfgEquipAttrTab.RuEquipAttrTabInfo? AttrRange(int group, RuEquipAttrType attrType, string missing)
     {
-        if (Config<RuCfgEquipAttr>(RuCfgEquipAttr.Id)?.TryGetTab(group) is { } row && row.EquipAttrValueDic.TryGetValue(attrType, out var info)) return info;
+        if (KaGameServices.Table<RuCfgEquipAttr>()?.TryGetTab(group) is { } row && row.EquipAttrValueDic.TryGetValue(attrType, out var info)) return info;
         KaDebug.LogWarning(missing + group);
         return null;
     }
@@ -199,7 +199,7 @@ public static partial class RuUITools
     public static string GetEquipmentAttributeMax(int equipLevel, RuEquipAttrType attrType, string textColor)
     {
         var percent = GetCfgLanguageTab(VSCharProperty.EquipAttrType2AddAttrType(attrType).ToString())?.Dic?.Contains('%') == true;
-        if (Config<RuCfgEquipAttr>(RuCfgEquipAttr.Id)?.TryGetTab(equipLevel) is { } row && row.EquipAttrValueDic.TryGetValue(attrType, out var info))
+        if (KaGameServices.Table<RuCfgEquipAttr>()?.TryGetTab(equipLevel) is { } row && row.EquipAttrValueDic.TryGetValue(attrType, out var info))
             return textColor + GetLanguage("UIRefine_ReplaceMaxAttr", info.AttrValueMax.ToString(CultureInfo.InvariantCulture) + (percent ? "%" : "")) + CloseMark;
         KaDebug.LogWarning("Cannot Find EquipAttr Max");
         return GetLanguage("UIRefine_ReplaceMaxAttr", 0);
@@ -238,10 +238,10 @@ public static partial class RuUITools
         if (KaGameServices.Data<RuDataBag>()?.GetCurRoleEquips(RuPresetFunction.MainInterface)[(int)equipPart] is null) return false;
         if (KaGameServices.Data<RuDataRefinePart>() is not { } refine || Player is not { } player) return false;
         var slot = RuDataRefinePart.RefineSlot(equipPart);
-        if (Config<RuCfgRefinePart>(RuCfgRefinePart.Id)?.TryGetTab(Math.Max(refine.GetRefinePartId(slot), 0)) is not { NextLevelExp: > 0 } row) return false;
+        if (KaGameServices.Table<RuCfgRefinePart>()?.TryGetTab(Math.Max(refine.GetRefinePartId(slot), 0)) is not { NextLevelExp: > 0 } row) return false;
         if (!refine.PartInfoDic.TryGetValue(slot, out var info) || player.Level < (info.Tab?.LevelLimite ?? 0)) return false;
         long need = row.NextLevelExp - info.CurrentExp;
-        if (Config<RuCfgCrystalRefine>(RuCfgCrystalRefine.Id) is not { } crystals) return false;
+        if (KaGameServices.Table<RuCfgCrystalRefine>() is not { } crystals) return false;
         var ids = new List<int>(crystals.GetTabKeys());
         ids.Sort(Descending);
         long cost = 0, experience = 0;

@@ -219,7 +219,7 @@ public static partial class RuUITools
     /// <summary>A random voice of the partner once the cool-down since the last one has passed; a cool-down of 0 first stops the sound layer.</summary>
     public static void PlayPartnerSound(RuDataPartner.PartnerInfo? info, ref DateTime lastVoiceTime, int playCD)
     {
-        if (info is null || Config<RuCfgPartnerMain>(RuCfgPartnerMain.Id)?.TryGetTab(info.Id) is not { RandomVoice.Count: > 0 } row) return;
+        if (info is null || KaGameServices.Table<RuCfgPartnerMain>()?.TryGetTab(info.Id) is not { RandomVoice.Count: > 0 } row) return;
         var voice = row.RandomVoice[Random.Shared.Next(row.RandomVoice.Count)];
         if (voice < 1 || Game is not { } game) return;
         if (playCD == 0) game.AudioManager.StopSound();

@@ -41,7 +41,7 @@ public static partial class RuUITools
 
     public static string GetItemColorName(int itemId, bool isSpecail)
     {
-        if (Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId) is not { } item)
+        if (KaGameServices.Table<RuCfgItem>()?.TryGetTab(itemId) is not { } item)
         {
             Framework.KaDebug.LogWarning("Cannnot Find Item Id {0}", itemId);
             return "";
@@ -78,10 +78,10 @@ public static partial class RuUITools
         }
         if (itemTab.ItemTypeV != RuItemSpecies.Equip)
             return itemTab.ItemQualityV switch { RuItemQuality.Orange => "ui_gezikuang_cheng", RuItemQuality.Purple => "ui_gezikuang_zi", _ => plain };
-        if (Config<RuCfgEquipment>(RuCfgEquipment.Id)?.TryGetTab(itemTab.Id) is not { } equipment) return plain;
+        if (KaGameServices.Table<RuCfgEquipment>()?.TryGetTab(itemTab.Id) is not { } equipment) return plain;
         if (attrLevel < 1)
             RuCfgEquippedMapGuaid.GetNotBuildEquipAttInfo(Player?.Level ?? 0, itemTab.ItemQualityV, out _, out attrLevel, out _);
-        if (Config<RuCfgEquipAttr>(RuCfgEquipAttr.Id)?.TryGetTab(attrLevel) is not { QualityLevel: not RuEquipQualityLevel.None } attr) return plain;
+        if (KaGameServices.Table<RuCfgEquipAttr>()?.TryGetTab(attrLevel) is not { QualityLevel: not RuEquipQualityLevel.None } attr) return plain;
         var name = "ui_" + (equipment.SeriesId >= 1 ? "tao_" : "");
         name += itemTab.ItemQualityV switch { RuItemQuality.Orange => "cheng_", RuItemQuality.Purple => "zi_", _ => "" };
         return name + attr.QualityLevel switch { RuEquipQualityLevel.S => "s", RuEquipQualityLevel.A => "a", RuEquipQualityLevel.B => "b", _ => "" };
@@ -92,10 +92,10 @@ public static partial class RuUITools
     public static string GetIconSpriteName(int itemId, RuCharJob charJob)
     {
         if (charJob is not (RuCharJob.Monk or RuCharJob.Soldier or RuCharJob.Mage or RuCharJob.Shooter)) return "";
-        return Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId)?.GetIcon(charJob) ?? "";
+        return KaGameServices.Table<RuCfgItem>()?.TryGetTab(itemId)?.GetIcon(charJob) ?? "";
     }
 
-    public static string GetParnterHeadSpriteName(int partnerId) => Config<RuCfgPartnerMain>(RuCfgPartnerMain.Id)?.TryGetTab(partnerId)?.IconName ?? "";
+    public static string GetParnterHeadSpriteName(int partnerId) => KaGameServices.Table<RuCfgPartnerMain>()?.TryGetTab(partnerId)?.IconName ?? "";
 
     // Currencies: sprite, the item id that stands for it, and where its amount comes from.
     private static readonly (string Sprite, int ItemId)[] Currencies =
@@ -214,7 +214,7 @@ public static partial class RuUITools
 
     /// <summary>The grade badge of an attribute group; none for grade None or a missing group.</summary>
     public static string GetEquipQualityLevelStr(int attrGroup) =>
-        Config<RuCfgEquipAttr>(RuCfgEquipAttr.Id)?.TryGetTab(attrGroup)?.QualityLevel switch
+        KaGameServices.Table<RuCfgEquipAttr>()?.TryGetTab(attrGroup)?.QualityLevel switch
         {
             null or RuEquipQualityLevel.None => "",
             RuEquipQualityLevel.A => "ui_a",

@@ -6,7 +6,6 @@ using Game.Core.Bag;
 using Game.Core.Player;
 using Game.Features.Team;
 using Game.Core.Town;
-using Game.Framework.Resources;
 using Game.Scene.Battle;
 using Game.Story;
 using Game.Ui.Tips;
@@ -28,10 +27,6 @@ public static partial class RuUITools
 
     private static RuDataPlayer? Player => KaGameServices.Data<RuDataPlayer>();
 
-    /// <summary>The table when its load has ended well; none, silently, while it is missing, loading or failed.</summary>
-    internal static T? Config<T>(int configId) where T : KaAssetConfig =>
-        Game?.CfgManager is { } cfg && cfg.Result(configId) == KaResult.OK ? cfg.GetConfig<T>(configId) : null;
-
     private static RuUIPanelTips? Tips => Game?.UIManager?.GetPanel((int)RuUIPanelType.UIPanelTips) as RuUIPanelTips;
 
     // Language
@@ -39,7 +34,7 @@ public static partial class RuUITools
     /// <summary>The language row of the key; a missing one warns "Not found language key {0}".</summary>
     public static RuCfgLanguageTab? GetCfgLanguageTab(string? key)
     {
-        if (Config<RuCfgLanguage>(RuCfgLanguage.Id) is not { } table) return null;
+        if (KaGameServices.Table<RuCfgLanguage>() is not { } table) return null;
         key ??= "";
         if (table.TryGetTab(RuCfgLanguage.HashKey(key)) is { } tab) return tab;
         KaDebug.LogWarning("Not found language key {0}", key);
@@ -47,7 +42,7 @@ public static partial class RuUITools
     }
 
     /// <summary>Whether the language table has loaded, so that shown texts come out in the player's language.</summary>
-    public static bool HasLanguageTable => Config<RuCfgLanguage>(RuCfgLanguage.Id) is not null;
+    public static bool HasLanguageTable => KaGameServices.Table<RuCfgLanguage>() is not null;
 
     /// <summary>Whether the language table has a text for the key; asks silently.</summary>
     /// <summary>A failed reply code's hint text, or the code itself where the language table has none.</summary>
@@ -57,7 +52,7 @@ public static partial class RuUITools
         return HasLanguage(key) ? GetLanguage(key) : key;
     }
 
-    public static bool HasLanguage(string key) => Config<RuCfgLanguage>(RuCfgLanguage.Id)?.TryGetTab(RuCfgLanguage.HashKey(key)) is not null;
+    public static bool HasLanguage(string key) => KaGameServices.Table<RuCfgLanguage>()?.TryGetTab(RuCfgLanguage.HashKey(key)) is not null;
 
     public static string GetLanguage(string? key) => GetCfgLanguageTab(key)?.Dic ?? InvalidDic + key;
 
@@ -66,7 +61,7 @@ public static partial class RuUITools
     /// stands. Texts already looked up pass through unchanged, so every tip and dialog can go through here.
     /// </summary>
     public static string Shown(string text) =>
-        Config<RuCfgLanguage>(RuCfgLanguage.Id)?.TryGetTab(RuCfgLanguage.HashKey(LanguageKeyOf(text))) is { Dic: { } shown } ? DealEnterStr(shown) : text;
+        KaGameServices.Table<RuCfgLanguage>()?.TryGetTab(RuCfgLanguage.HashKey(LanguageKeyOf(text))) is { Dic: { } shown } ? DealEnterStr(shown) : text;
 
     /// <summary>A table cell holds no line break, so a text's breaks are written "\n" in its key.</summary>
     public static string LanguageKeyOf(string text) => text.Replace("\n", "\\n");
@@ -231,13 +226,13 @@ public static partial class RuUITools
 
     // Panel opening behind the game-module rules
 
-    private static RuCfgGameModuleTab? ModuleRow(int moduleId) => Config<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab(moduleId);
+    private static RuCfgGameModuleTab? ModuleRow(int moduleId) => KaGameServices.Table<RuCfgGameModule>()?.TryGetTab(moduleId);
 
     /// <summary>Shows the panel unless its module is locked (a toast) or reached by walking to its NPC; true when it was shown.</summary>
     public static bool ShowPanel(RuUIPanelType panelType, object? cmd)
     {
         if (Game is not { } game) return false;
-        var moduleId = Config<RuCfgGameModule>(RuCfgGameModule.Id)?.GetRelationModule((int)panelType) ?? 0;
+        var moduleId = KaGameServices.Table<RuCfgGameModule>()?.GetRelationModule((int)panelType) ?? 0;
         if (moduleId == 0)
         {
             game.UIManager.Show((int)panelType, cmd);
@@ -316,7 +311,7 @@ public static partial class RuUITools
     {
         var team = KaGameServices.Data<RuDataTeam>();
         var guideRunning = KaGameServices.Data<RuDataGuide>()?.IsGuideRunning == true;
-        if (Config<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(mapId) is not { } map)
+        if (KaGameServices.Table<RuCfgMainMap>()?.TryGetTab(mapId) is not { } map)
         {
             KaDebug.LogError("mainMapID Erro:" + mapId);
             return;

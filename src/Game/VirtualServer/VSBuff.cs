@@ -35,7 +35,7 @@ public class VSBuff
         (BuffID, Source, Owner, Maker) = (buffID, source, owner, maker);
         // A buff is reused once it has ended: it starts from nothing.
         (_lifeTimer, _spaceTimer, IsDead, IsRecalculateProperty, PropertyOutputValue, OverlayCount) = (0f, 0f, false, false, 0f, 1);
-        if (VSConfig.Get<RuCfgBuff>(RuCfgBuff.Id)?.TryGetTab(buffID) is not { } row) return false;
+        if (KaGameServices.Table<RuCfgBuff>()?.TryGetTab(buffID) is not { } row) return false;
         Data = row;
         if (row.BuffType == RuBuffType.DurationInterval && row.SpaceTime < MinSpaceTime)
         {

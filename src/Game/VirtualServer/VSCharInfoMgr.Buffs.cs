@@ -11,7 +11,7 @@ public partial class VSCharInfoMgr
     public void AddBuff(int buffId, VSEntityCharacter? source, RuBuffReason reason, VSEntityObject? maker)
     {
         if (buffId < 1 || _isDead || source is null || Owner.EntityType is RuEntityType.God or RuEntityType.BreakableItem) return;
-        if (VSConfig.Get<RuCfgBuff>(RuCfgBuff.Id)?.TryGetTab(buffId) is not { } row)
+        if (KaGameServices.Table<RuCfgBuff>()?.TryGetTab(buffId) is not { } row)
         {
             KaDebug.LogWarning("Not found buff {0}", buffId);
             return;

@@ -7,7 +7,7 @@ public partial class VSCharInfoMgr
         VSEntityCharacter source, int configId, int param)
     {
         var attacker = source.InfoMgr;
-        var levelRow = VSConfig.Get<RuCfgLevelUp>(RuCfgLevelUp.Id)
+        var levelRow = KaGameServices.Table<RuCfgLevelUp>()
             ?.TryGetTab(RuCfgLevelUp.ConvertTabID((int)attacker.CharJob, attacker.CharLevel));
         double reduction = levelRow is null ? 0 : VSAttackFormula.ResistanceReduction(GetResistance(damageType), levelRow.ResistanceRate);
         double eliteDivisor = source is VSEntityMonster { EntityType: RuEntityType.Monster, IsElite: true }

@@ -26,7 +26,7 @@ public class VSCharPassiveMgr(VSEntityCharacter owner)
             KaDebug.LogWarning("Passive is already exsit. {0}", configId);
             return;
         }
-        if (VSConfig.Get<RuCfgPassiveSkill>(RuCfgPassiveSkill.Id)?.TryGetTab(configId) is not { } row)
+        if (KaGameServices.Table<RuCfgPassiveSkill>()?.TryGetTab(configId) is not { } row)
         {
             KaDebug.LogWarning("Invalid configId {0}", configId);
             return;

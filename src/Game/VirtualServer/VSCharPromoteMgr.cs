@@ -13,7 +13,7 @@ public partial class VSCharPromoteMgr
     public VSCharPromoteMgr(VSEntityCharacter owner)
     {
         Owner = owner;
-        _cfgSkill = VSConfig.Get<RuCfgSkillNew>(RuCfgSkillNew.Id);
+        _cfgSkill = KaGameServices.Table<RuCfgSkillNew>();
     }
 
     public VSEntityCharacter Owner { get; }

@@ -19,23 +19,23 @@ public partial class VSCharProperty
             return;
         }
         Clear();
-        if (VSConfig.Get<RuCfgLevelUp>(RuCfgLevelUp.Id)?.GetTab(RuCfgLevelUp.ConvertTabID((int)charJob, charLevel)) is { } level)
+        if (KaGameServices.Table<RuCfgLevelUp>()?.GetTab(RuCfgLevelUp.ConvertTabID((int)charJob, charLevel)) is { } level)
         {
             STR = level.STR;
             DEX = level.DEX;
             VIT = level.VIT;
             INT = level.INT;
         }
-        if (VSConfig.Get<RuCfgPlayerInfo>(RuCfgPlayerInfo.Id)?.GetTab((int)charJob) is { } info) SetProfessionBase(info);
+        if (KaGameServices.Table<RuCfgPlayerInfo>()?.GetTab((int)charJob) is { } info) SetProfessionBase(info);
 
-        if (lowerSansLevel > 0 && !AddRuneRows(VSConfig.Get<RuCfgSanskrit>(RuCfgSanskrit.Id), lowerSansLevel, charJob)) return;
-        if (higerSansLevel > 0 && !AddRuneRows(VSConfig.Get<RuCfgPeakSanskrit>(RuCfgPeakSanskrit.Id), higerSansLevel, charJob)) return;
+        if (lowerSansLevel > 0 && !AddRuneRows(KaGameServices.Table<RuCfgSanskrit>(), lowerSansLevel, charJob)) return;
+        if (higerSansLevel > 0 && !AddRuneRows(KaGameServices.Table<RuCfgPeakSanskrit>(), higerSansLevel, charJob)) return;
 
-        if (practiceFloor >= 0 && VSConfig.Get<RuCfgPracticeAdvanced>(RuCfgPracticeAdvanced.Id)?.GetTab(practiceFloor) is { } floor)
+        if (practiceFloor >= 0 && KaGameServices.Table<RuCfgPracticeAdvanced>()?.GetTab(practiceFloor) is { } floor)
             foreach (var feature in floor.FeaturesArray)
                 if (feature != null) AddFeature(feature.Type, feature.Value);
         if (practiceLevel == null) return;
-        var practice = VSConfig.Get<RuCfgPracticeLevel>(RuCfgPracticeLevel.Id);
+        var practice = KaGameServices.Table<RuCfgPracticeLevel>();
         // An attribute not practised yet holds id 0, which names no row.
         foreach (int id in practiceLevel)
             if (id > 0 && practice?.GetTab(id) is { } row) AddAttr(row.AttrName, row.AttrValue, charJob);
@@ -79,7 +79,7 @@ public partial class VSCharProperty
     /// <summary>Replaces the set with a monster row's values; a missing row leaves the set as it was.</summary>
     public void MakeMonsterBaseProperty(int monsterId)
     {
-        if (VSConfig.Get<RuCfgMonster>(RuCfgMonster.Id)?.GetTab(monsterId) is not { } row) return;
+        if (KaGameServices.Table<RuCfgMonster>()?.GetTab(monsterId) is not { } row) return;
         Clear();
         WeaponSpeed = row.WeaponSpeed;
         MoveSpeed = row.MoveSpeed;
@@ -119,21 +119,21 @@ public partial class VSCharProperty
     /// </summary>
     public void MakePartnerBaseProperty(int partnerId, int partnerLevel, int partnerStar, int partnerRealm, int partnerRealmFloor)
     {
-        if (VSConfig.Get<RuCfgPartnerMain>(RuCfgPartnerMain.Id)?.GetTab(partnerId) is not { } main) return;
+        if (KaGameServices.Table<RuCfgPartnerMain>()?.GetTab(partnerId) is not { } main) return;
         var job = main.Job;
         Clear();
         WeaponSpeed = main.WeaponSpeed;
         MoveSpeed = main.MoveSpeed;
         RotateSpeed = main.RotateSpeed;
 
-        var stars = VSConfig.Get<RuCfgPartnerStar>(RuCfgPartnerStar.Id);
+        var stars = KaGameServices.Table<RuCfgPartnerStar>();
         if (stars != null)
             foreach (var star in stars.GetFightData(partnerId, partnerStar))
                 AddAttr(star.AttrName, star.AttrValue, job);
         float starRate = stars?.GetAttrRate(partnerId, partnerStar) ?? 1;
 
         var values = new OrderedDictionary<RuAddAttrType, float>();
-        if (VSConfig.Get<RuCfgPartnerLevel>(RuCfgPartnerLevel.Id)?.GetFightData(partnerId, partnerLevel) is { } level)
+        if (KaGameServices.Table<RuCfgPartnerLevel>()?.GetFightData(partnerId, partnerLevel) is { } level)
         {
             values[RuAddAttrType.AAT_Armor] = level.ARM;
             values[RuAddAttrType.AAT_MaxHp] = level.MaxHP;
@@ -143,7 +143,7 @@ public partial class VSCharProperty
             values[RuAddAttrType.AAT_HitRate] = level.HitRate;
             values[RuAddAttrType.AAT_MissRate] = level.MissRate;
         }
-        if (VSConfig.Get<RuCfgPartnerRealm>(RuCfgPartnerRealm.Id) is { } realms)
+        if (KaGameServices.Table<RuCfgPartnerRealm>() is { } realms)
             foreach (var realm in realms.GetFightData(partnerId, (RuPartnerRealm)partnerRealm, partnerRealmFloor))
                 values[realm.AttrName] = values.GetValueOrDefault(realm.AttrName) + realm.AttrValue;
 

@@ -43,7 +43,7 @@ public partial class VSCharProperty
     /// <summary>The final values written into <paramref name="final"/>, every one of them, which is returned.</summary>
     public FinalData GetFinalData(RuCharJob charJob, int charLevel, FinalData final)
     {
-        var rates = VSConfig.Get<RuCfgConst>(RuCfgConst.Id);
+        var rates = KaGameServices.Table<RuCfgConst>();
         double rSTR = Rate(rates, RuConstsType.BattlePropertySTRRate);
         double rDEX = Rate(rates, RuConstsType.BattlePropertyDEXRate);
         double rINT = Rate(rates, RuConstsType.BattlePropertyINTRate);

@@ -3,5 +3,5 @@ namespace Game.VirtualServer;
 /// <summary>Values of the constants table the virtual server reads; 0 when the table or the row is missing.</summary>
 internal static class VSConst
 {
-    public static int Get(RuConstsType type) => VSConfig.Get<RuCfgConst>(RuCfgConst.Id)?.GetValue(type) ?? 0;
+    public static int Get(RuConstsType type) => KaGameServices.Table<RuCfgConst>()?.GetValue(type) ?? 0;
 }

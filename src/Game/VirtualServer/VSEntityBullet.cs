@@ -63,7 +63,7 @@ public abstract class VSEntityBullet(int entityID, VSEntityCharacter owner, int 
 
     public override bool OnPrepare()
     {
-        Data = VSConfig.Get<RuCfgSkillBullet>(RuCfgSkillBullet.Id)?.TryGetTab(ConfigId);
+        Data = KaGameServices.Table<RuCfgSkillBullet>()?.TryGetTab(ConfigId);
         if (Data is null || Trans is null) return false;
         if (_onceTimer is not null)
         {

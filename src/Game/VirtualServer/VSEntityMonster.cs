@@ -46,7 +46,7 @@ public class VSEntityMonster(int entityID, RuEntityType entityType, RuCampType c
     public override bool OnPrepare()
     {
         if (!base.OnPrepare()) return false;
-        MonsterTab = VSConfig.Get<RuCfgMonster>(RuCfgMonster.Id)?.GetTab(MonsterID) as RuCfgMonsterTab;
+        MonsterTab = KaGameServices.Table<RuCfgMonster>()?.GetTab(MonsterID) as RuCfgMonsterTab;
         if (MonsterTab is not { } row) return false;
         if (row.IsDestroyEntity) InitDestroyTimer();
         CharAI = VSCharAI.CreateAI(row.AIType, this, MonsterThinkInterval);

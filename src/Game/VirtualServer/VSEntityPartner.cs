@@ -19,7 +19,7 @@ public class VSEntityPartner(int entityID, RuCampType campType, VSEntityPlayer m
     {
         Master = master;
         if (!base.OnPrepare()) return false;
-        Data = VSConfig.Get<RuCfgPartnerMain>(RuCfgPartnerMain.Id)?.GetTab(PartnerID) as RuCfgPartnerMainTab;
+        Data = KaGameServices.Table<RuCfgPartnerMain>()?.GetTab(PartnerID) as RuCfgPartnerMainTab;
         if (Data is not { } row) return false;
         InitDestroyTimer();
         CharAI = VSCharAI.CreateAI(row.AIType, this, PartnerThinkInterval);
@@ -28,7 +28,7 @@ public class VSEntityPartner(int entityID, RuCampType campType, VSEntityPlayer m
         ApplyBody(row, row.Job, Detail.Level);
         SkillMgr.AddSkill(row.GeneralSkill, 0);
         AddPartnerSkills(row.Job);
-        if (VSConfig.Get<RuCfgPartnerStar>(RuCfgPartnerStar.Id) is { } stars)
+        if (KaGameServices.Table<RuCfgPartnerStar>() is { } stars)
             foreach (int passiveId in stars.GetPassiveSkills(PartnerID, Detail.Star)) PassiveMgr.AddPassive(passiveId);
         InfoMgr.BaseProperty.MakePartnerBaseProperty(PartnerID, Detail.Level, Detail.Star, Detail.Realm, Detail.RealmFloor);
         PassiveMgr.AddAdditionPropertyFeature();
@@ -38,7 +38,7 @@ public class VSEntityPartner(int entityID, RuCampType campType, VSEntityPlayer m
     /// <summary>Each learnt partner skill brings a skill, a passive and an attribute; ids without a row are skipped.</summary>
     private void AddPartnerSkills(RuCharJob job)
     {
-        if (Detail.PartnerSkillConfigIDs is not { } ids || VSConfig.Get<RuCfgPartnerSkill>(RuCfgPartnerSkill.Id) is not { } table) return;
+        if (Detail.PartnerSkillConfigIDs is not { } ids || KaGameServices.Table<RuCfgPartnerSkill>() is not { } table) return;
         foreach (int id in ids)
         {
             if (id == 0 || table.TryGetTab(id) is not { } skill) continue;

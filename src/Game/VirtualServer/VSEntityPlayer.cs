@@ -29,7 +29,7 @@ public partial class VSEntityPlayer(int entityID, RuCampType campType, VSPlayerD
     {
         if (!base.OnPrepare()) return false;
         var job = PlayerData.Job;
-        _infoData = VSConfig.Get<RuCfgPlayerInfo>(RuCfgPlayerInfo.Id)?.TryGetTab((int)job);
+        _infoData = KaGameServices.Table<RuCfgPlayerInfo>()?.TryGetTab((int)job);
         if (_infoData is not { } row) return false;
         InfoMgr.CharJob = job;
         InfoMgr.CharLevel = PlayerData.Level;

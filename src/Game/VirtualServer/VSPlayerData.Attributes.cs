@@ -35,7 +35,7 @@ public sealed partial class VSPlayerData
     public static VSCharProperty GetFashionProperty(List<RuNetstFashionInfo> keepFashions, RuCharJob job)
     {
         var property = new VSCharProperty();
-        var fashions = VSConfig.Get<RuCfgFashion>(RuCfgFashion.Id);
+        var fashions = KaGameServices.Table<RuCfgFashion>();
         foreach (var fashion in keepFashions)
         {
             if (fashions?.GetTab(fashion.FashionId) is not { } row) continue;
@@ -50,7 +50,7 @@ public sealed partial class VSPlayerData
     public static VSCharProperty GetTitleProperty(List<int> keepTitles, RuCharJob job)
     {
         var property = new VSCharProperty();
-        var titles = VSConfig.Get<RuCfgTitle>(RuCfgTitle.Id);
+        var titles = KaGameServices.Table<RuCfgTitle>();
         foreach (int id in keepTitles)
         {
             if (titles?.GetTab(id) is not { } row) continue;
@@ -64,7 +64,7 @@ public sealed partial class VSPlayerData
     public static VSCharProperty GetStoneProperty(List<int> stoneIds, RuCharJob job)
     {
         var property = new VSCharProperty();
-        var gems = VSConfig.Get<RuCfgGemstone>(RuCfgGemstone.Id);
+        var gems = KaGameServices.Table<RuCfgGemstone>();
         foreach (int id in stoneIds)
             if (id > 0 && gems?.GetTab(id) is { } row) property.AddAttr(row.StoneAttr, row.AttrValue, job);
         return property;
@@ -73,7 +73,7 @@ public sealed partial class VSPlayerData
     public static VSCharProperty GetRemedyProperty(List<RuNetstItemInfo> keepRemedyInfos, RuCharJob job)
     {
         var property = new VSCharProperty();
-        var remedies = VSConfig.Get<RuCfgRemedy>(RuCfgRemedy.Id);
+        var remedies = KaGameServices.Table<RuCfgRemedy>();
         foreach (var remedy in keepRemedyInfos)
             if (remedies?.GetTab(remedy.DropTID) is { } row) property.AddAttr(row.RemedyAttribute, row.AttributeAfter(remedy.ItemNum), job);
         return property;
@@ -82,7 +82,7 @@ public sealed partial class VSPlayerData
     public static VSCharProperty GetSankPotentProperty(List<int> keepPotentIds)
     {
         var property = new VSCharProperty();
-        var potentials = VSConfig.Get<RuCfgSanskritPotential>(RuCfgSanskritPotential.Id);
+        var potentials = KaGameServices.Table<RuCfgSanskritPotential>();
         foreach (int id in keepPotentIds)
             if (potentials?.GetTab(id)?.Features is { } feature) property.AddFeature(feature.Type, feature.Value);
         return property;
@@ -91,7 +91,7 @@ public sealed partial class VSPlayerData
     public static VSCharProperty GetIllusionProperty(List<int> keepIllusionIds, RuCharJob job)
     {
         var property = new VSCharProperty();
-        var illusions = VSConfig.Get<RuCfgIllusion>(RuCfgIllusion.Id);
+        var illusions = KaGameServices.Table<RuCfgIllusion>();
         foreach (int id in keepIllusionIds)
         {
             if (illusions?.GetTab(id) is not { } row) continue;
@@ -105,7 +105,7 @@ public sealed partial class VSPlayerData
     public static VSCharProperty GetPassiveSkillProperty(List<int> passiveIds)
     {
         var property = new VSCharProperty();
-        var passives = VSConfig.Get<RuCfgPassiveSkill>(RuCfgPassiveSkill.Id);
+        var passives = KaGameServices.Table<RuCfgPassiveSkill>();
         foreach (int id in passiveIds)
         {
             if (passives?.GetTab(id) is not { } row) continue;

@@ -8,7 +8,7 @@ public sealed partial class VSPlayerData
     public static VSCharProperty GetAtronachProperty(List<RuNetstAtronachInfo> keepAtronachInfos, RuCharJob job)
     {
         var property = new VSCharProperty();
-        var atronachs = VSConfig.Get<RuCfgAtronach>(RuCfgAtronach.Id);
+        var atronachs = KaGameServices.Table<RuCfgAtronach>();
         foreach (var atronach in keepAtronachInfos)
             foreach (var birth in atronach.AtronachBirthInfos)
             {
@@ -31,8 +31,8 @@ public sealed partial class VSPlayerData
     public static List<RuCfgAtronachCollectionTab> GetOtherRoleAchieveCollectedKeys(List<RuNetstAtronachInfo>? keepAtronachInfos)
     {
         var reached = new List<RuCfgAtronachCollectionTab>();
-        if (keepAtronachInfos == null || VSConfig.Get<RuCfgAtronachCollection>(RuCfgAtronachCollection.Id) is not { } stages) return reached;
-        var atronachs = VSConfig.Get<RuCfgAtronach>(RuCfgAtronach.Id);
+        if (keepAtronachInfos == null || KaGameServices.Table<RuCfgAtronachCollection>() is not { } stages) return reached;
+        var atronachs = KaGameServices.Table<RuCfgAtronach>();
         var levels = new Dictionary<RuAtronachType, int>();
         foreach (var atronach in keepAtronachInfos)
         {
@@ -68,21 +68,21 @@ public sealed partial class VSPlayerData
     public static void GetMagicRemedyProperty(VSCharProperty property, int magicType, int index, int count, RuCharJob job)
     {
         if (count < 1) return;
-        if (VSConfig.Get<RuCfgMagicRemedy>(RuCfgMagicRemedy.Id)?.GetTabByUseWay(magicType, index) is { } row)
+        if (KaGameServices.Table<RuCfgMagicRemedy>()?.GetTabByUseWay(magicType, index) is { } row)
             property.AddAttr(row.Attribute, count * row.AttributeValue, job);
     }
 
     public static void GetTreasureStarProperty(VSCharProperty property, int magicId, int starExp, RuCharJob job) =>
-        AddStarChain(property, VSConfig.Get<RuCfgTreasureStar>(RuCfgTreasureStar.Id), magicId, starExp, job, AddPassiveStar);
+        AddStarChain(property, KaGameServices.Table<RuCfgTreasureStar>(), magicId, starExp, job, AddPassiveStar);
 
     public static void GetSuperWeaponStarProperty(VSCharProperty property, int magicId, int starExp, RuCharJob job) =>
-        AddStarChain(property, VSConfig.Get<RuCfgWeaponStar>(RuCfgWeaponStar.Id), magicId, starExp, job, AddPassiveStar);
+        AddStarChain(property, KaGameServices.Table<RuCfgWeaponStar>(), magicId, starExp, job, AddPassiveStar);
 
     public static void GetMountStarProperty(VSCharProperty property, int magicId, int starExp, RuCharJob job) =>
-        AddStarChain(property, VSConfig.Get<RuCfgMountStar>(RuCfgMountStar.Id), magicId, starExp, job, AddAttrsStar);
+        AddStarChain(property, KaGameServices.Table<RuCfgMountStar>(), magicId, starExp, job, AddAttrsStar);
 
     public static void GetWingStarProperty(VSCharProperty property, int magicId, int starExp, RuCharJob job) =>
-        AddStarChain(property, VSConfig.Get<RuCfgWingStar>(RuCfgWingStar.Id), magicId, starExp, job, AddAttrsStar);
+        AddStarChain(property, KaGameServices.Table<RuCfgWingStar>(), magicId, starExp, job, AddAttrsStar);
 
     // The current star counts once its mastery reaches the limit; before that the walk starts at the star before it.
     private static void AddStarChain<TTab>(VSCharProperty property, RuCfgMagicStar<TTab>? stars, int magicId, int starExp,
@@ -121,7 +121,7 @@ public sealed partial class VSPlayerData
     {
         var property = new VSCharProperty();
         if (keepEquipBooks == null || keepEquipBooks.Count == 0) return property;
-        var bonuses = VSConfig.Get<RuCfgEquipBookAttribute>(RuCfgEquipBookAttribute.Id);
+        var bonuses = KaGameServices.Table<RuCfgEquipBookAttribute>();
         int total = 0;
         foreach (var book in keepEquipBooks)
         {
@@ -130,7 +130,7 @@ public sealed partial class VSPlayerData
             foreach (var bonus in bonuses?.GetAdjustTabs(book.EquipBookId, book.TotalValue) ?? [])
                 property.AddAttr(bonus.UpgradeAttribute, bonus.UpgradeValue, job);
         }
-        if (VSConfig.Get<RuCfgEquipBookCollect>(RuCfgEquipBookCollect.Id)?.GetAdjustTab(total) is not { } stage) return property;
+        if (KaGameServices.Table<RuCfgEquipBookCollect>()?.GetAdjustTab(total) is not { } stage) return property;
         return property + GetEquipAttrRateProperty(stage.Promote * PromoteScale, equipParts, job);
     }
 

@@ -9,7 +9,7 @@ public sealed partial class VSPlayerData
     public static List<int> GetEquipPassiveSkill(RuNetstEquipPart?[] equipParts)
     {
         var passives = new List<int>();
-        var equipment = VSConfig.Get<RuCfgEquipment>(RuCfgEquipment.Id);
+        var equipment = KaGameServices.Table<RuCfgEquipment>();
         var counted = new HashSet<int>();
         var series = new OrderedDictionary<int, int>();
         foreach (var part in equipParts)
@@ -19,7 +19,7 @@ public sealed partial class VSPlayerData
             if (counted.Add(part.TableId) && equipment.TryGetTab(part.TableId) is { SeriesId: > 0 } row)
                 series[row.SeriesId] = series.GetValueOrDefault(row.SeriesId) + 1;
         }
-        var sets = VSConfig.Get<RuCfgEquipSet>(RuCfgEquipSet.Id);
+        var sets = KaGameServices.Table<RuCfgEquipSet>();
         foreach (var (seriesId, count) in series)
             foreach (var effect in sets?.GetTab(seriesId)?.SetEffectInfos ?? [])
                 if (count >= effect.EquipNum) AddOnce(passives, effect.PassiveSkillId);
@@ -58,9 +58,9 @@ public sealed partial class VSPlayerData
     }
 
     /// <summary>The passive of the star before <paramref name="star"/>; 0 for a first star.</summary>
-    public static int GetTreasurePassiveSkill(int star) => PreviousStarPassive(VSConfig.Get<RuCfgTreasureStar>(RuCfgTreasureStar.Id), star);
+    public static int GetTreasurePassiveSkill(int star) => PreviousStarPassive(KaGameServices.Table<RuCfgTreasureStar>(), star);
 
-    public static int GetSuperWeaponPassiveSkill(int star) => PreviousStarPassive(VSConfig.Get<RuCfgWeaponStar>(RuCfgWeaponStar.Id), star);
+    public static int GetSuperWeaponPassiveSkill(int star) => PreviousStarPassive(KaGameServices.Table<RuCfgWeaponStar>(), star);
 
     // Star 0 is a magic not yet raised: it has no row to look for.
     private static int PreviousStarPassive<TTab>(RuCfgMagicStar<TTab>? stars, int star) where TTab : RuCfgMagicPassiveStarTab, new() =>

@@ -12,8 +12,8 @@ public sealed partial class VSPlayerData
     public static VSCharProperty GetRefinePartProperty(List<int> refineIds, RuNetstEquipPart?[] equipParts, RuCharJob job)
     {
         var property = new VSCharProperty();
-        var refines = VSConfig.Get<RuCfgRefinePart>(RuCfgRefinePart.Id);
-        var specials = VSConfig.Get<RuCfgSpecailRefinePart>(RuCfgSpecailRefinePart.Id);
+        var refines = KaGameServices.Table<RuCfgRefinePart>();
+        var specials = KaGameServices.Table<RuCfgSpecailRefinePart>();
         foreach (int id in refineIds)
         {
             if (refines?.GetTab(id) is not { } row) continue;
@@ -80,7 +80,7 @@ public sealed partial class VSPlayerData
     public static int GetRefinePartResonanceLevel(List<int> refineIds)
     {
         if (refineIds.Count == 0) return 0;
-        var refines = VSConfig.Get<RuCfgRefinePart>(RuCfgRefinePart.Id);
+        var refines = KaGameServices.Table<RuCfgRefinePart>();
         int lowest = int.MaxValue;
         for (int i = refineIds.Count - 1; i >= 0; i--)
         {
@@ -93,7 +93,7 @@ public sealed partial class VSPlayerData
         }
         if (refineIds.Count < PartsForResonance) return 0;
         int level = 0;
-        if (VSConfig.Get<RuCfgResonanceRefinePart>(RuCfgResonanceRefinePart.Id) is { } resonance)
+        if (KaGameServices.Table<RuCfgResonanceRefinePart>() is { } resonance)
             foreach (int key in resonance.GetTabKeys())
             {
                 if (key > lowest) break;
@@ -106,7 +106,7 @@ public sealed partial class VSPlayerData
     public static VSCharProperty GetRefinePartResonanceProperty(int resonanceLevel, RuCharJob job)
     {
         var property = new VSCharProperty();
-        if (VSConfig.Get<RuCfgResonanceRefinePart>(RuCfgResonanceRefinePart.Id) is not { } resonance) return property;
+        if (KaGameServices.Table<RuCfgResonanceRefinePart>() is not { } resonance) return property;
         int? taken = null;
         foreach (int key in resonance.GetTabKeys())
             if (key <= resonanceLevel && (taken == null || key >= taken)) taken = key;

@@ -17,7 +17,7 @@ public class VSPlayerStateMgr
     public void Init(VSEntityPlayer owner, RuCharJob job)
     {
         Owner = owner;
-        if (VSConfig.Get<RuCfgPlayerInfo>(RuCfgPlayerInfo.Id)?.GetTab((int)job) is RuCfgPlayerInfoTab row) RideBuffID = row.RideBuff;
+        if (KaGameServices.Table<RuCfgPlayerInfo>()?.GetTab((int)job) is RuCfgPlayerInfoTab row) RideBuffID = row.RideBuff;
         _fightStateTimer = new KaOnceTimer(VSConst.Get(RuConstsType.BottingGroundOutBattleTime));
     }
 

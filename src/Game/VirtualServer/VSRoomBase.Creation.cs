@@ -25,7 +25,7 @@ public abstract partial class VSRoomBase
     /// </summary>
     public virtual VSEntityBullet? CreateBullet(VSEntityCharacter owner, int configId, int sourceSkillId, Vector3 bornPos, Vector3 bornRot)
     {
-        if (VSConfig.Get<RuCfgSkillBullet>(RuCfgSkillBullet.Id)?.TryGetTab(configId) is not { } row)
+        if (KaGameServices.Table<RuCfgSkillBullet>()?.TryGetTab(configId) is not { } row)
         {
             KaDebug.LogError("Not found bullet {0}", configId);
             return null;

@@ -33,7 +33,7 @@ public class VSRoomBattleGround(RuDungeonType dungeonType, int roomId, int confi
     public override void Init()
     {
         base.Init();
-        if (VSConfig.Get<RuCfgConst>(RuCfgConst.Id) is null || VSConfig.Get<RuCfgAnnouncement>(RuCfgAnnouncement.Id) is not { } notes)
+        if (KaGameServices.Table<RuCfgConst>() is null || KaGameServices.Table<RuCfgAnnouncement>() is not { } notes)
         {
             KaDebug.LogError("{0} needs the const and announcement tables; family ranks and kill streaks stay off", this);
             return;

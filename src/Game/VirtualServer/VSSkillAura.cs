@@ -29,7 +29,7 @@ public class VSSkillAura
     public bool Init(VSEntityCharacter owner, int auraId)
     {
         (Owner, AuraId) = (owner, auraId);
-        Data = VSConfig.Get<RuCfgSkillAura>(RuCfgSkillAura.Id)?.TryGetTab(auraId);
+        Data = KaGameServices.Table<RuCfgSkillAura>()?.TryGetTab(auraId);
         if (Data is null) return false;
         if (owner.Trans is { } origin) _skillShape = new VSSkillShapeSphere(origin, System.Numerics.Vector3.Zero, Data.Radius);
         return true;

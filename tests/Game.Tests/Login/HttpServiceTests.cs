@@ -6,7 +6,6 @@ using Game.Framework.Resources;
 using Game.Platform;
 using Game.Tests.Net;
 using Game.Tests.Platform;
-using Game.Ui;
 
 namespace Game.Tests.Login;
 
@@ -41,7 +40,7 @@ public sealed class HttpServiceTests : IDisposable
         return _world;
     }
 
-    private static RuCfgServer Servers => RuUITools.Config<RuCfgServer>(RuCfgServer.Id)!;
+    private static RuCfgServer Servers => KaGameServices.Table<RuCfgServer>()!;
 
     [Fact]
     public void Without_a_station_both_lists_answer_at_once_with_the_packaged_tables()

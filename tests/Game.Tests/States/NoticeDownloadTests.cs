@@ -4,7 +4,6 @@ using Game.Framework;
 using Game.Framework.Resources;
 using Game.Tests.Login;
 using Game.Tests.Net;
-using Game.Ui;
 
 namespace Game.Tests.States;
 
@@ -33,7 +32,7 @@ public sealed class NoticeDownloadTests : IDisposable
         return _world;
     }
 
-    private static RuCfgNotice Notices => RuUITools.Config<RuCfgNotice>(RuCfgNotice.Id)!;
+    private static RuCfgNotice Notices => KaGameServices.Table<RuCfgNotice>()!;
 
     private void EnterNotice(LoginWorld world)
     {

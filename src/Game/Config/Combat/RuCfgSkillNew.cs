@@ -52,5 +52,5 @@ public sealed class RuCfgSkillNew : KaAssetConfig<RuCfgSkillNewTab>
     /// <summary>False for a rune variant, and for an id without a row (after the table's warning).</summary>
     public static bool IsMainSkill(int skillId) => Table()?.GetTab(skillId) is { } tab && tab.MainSkillId == skillId;
 
-    private static RuCfgSkillNew? Table() => KaGame.Instance.CfgManager.GetConfig<RuCfgSkillNew>(Id);
+    private static RuCfgSkillNew? Table() => KaGameServices.Table<RuCfgSkillNew>();
 }

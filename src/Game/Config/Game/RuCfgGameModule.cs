@@ -27,7 +27,7 @@ public sealed class RuCfgGameModule : KaAssetConfig<RuCfgGameModuleTab>
     /// <summary>The module the main panel previews at this level, 0 when none.</summary>
     public static int GetTipsGameModules(int level)
     {
-        if (KaGame.Instance.CfgManager.GetConfig<RuCfgGameModule>(Id) is not { } table)
+        if (KaGameServices.Table<RuCfgGameModule>() is not { } table)
             return 0;
         return table.FirstModule(level, static (tab, lv) => tab.TipsLevel != null && tab.TipsLevel.Contains(lv));
     }

@@ -25,7 +25,7 @@ public sealed class RuCfgOpenLevel : KaAssetConfig<RuCfgOpenLevelTab>
 
     private static int Lookup(int row, Func<RuCfgOpenLevelTab, int> column)
     {
-        RuCfgOpenLevelTab? tab = KaGame.Instance.CfgManager.GetConfig<RuCfgOpenLevel>(Id)?.TryGetTab(row);
+        RuCfgOpenLevelTab? tab = KaGameServices.Table<RuCfgOpenLevel>()?.TryGetTab(row);
         return tab != null ? column(tab) : NeverOpenLevel;
     }
 }

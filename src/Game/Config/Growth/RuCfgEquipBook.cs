@@ -12,5 +12,5 @@ public sealed class RuCfgEquipBook : KaAssetConfig<RuCfgEquipBookTab>
 
     public static IReadOnlyList<int> GetEquipList(RuCharJob job, int bookId) => Row(bookId)?.GetEquipList(job) ?? [];
 
-    private static RuCfgEquipBookTab? Row(int bookId) => KaGame.Instance.CfgManager.GetConfig<RuCfgEquipBook>(Id)?.GetTab(bookId);
+    private static RuCfgEquipBookTab? Row(int bookId) => KaGameServices.Table<RuCfgEquipBook>()?.GetTab(bookId);
 }

@@ -58,7 +58,7 @@ public sealed class RuCfgEquippedMapGuaid : KaAssetConfig<RuCfgEquippedMapGuaidT
         return null;
     }
 
-    private static RuCfgEquippedMapGuaid? Table() => KaGame.Instance.CfgManager.GetConfig<RuCfgEquippedMapGuaid>(Id);
+    private static RuCfgEquippedMapGuaid? Table() => KaGameServices.Table<RuCfgEquippedMapGuaid>();
 
-    private static RuCfgEquipAttr? AttrTable() => KaGame.Instance.CfgManager.GetConfig<RuCfgEquipAttr>(RuCfgEquipAttr.Id);
+    private static RuCfgEquipAttr? AttrTable() => KaGameServices.Table<RuCfgEquipAttr>();
 }

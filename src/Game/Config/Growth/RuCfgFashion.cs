@@ -108,7 +108,7 @@ public sealed class RuCfgFashion : KaAssetConfig<RuCfgFashionTab>
         return true;
     }
 
-    private static RuCfgItem? Items() => KaGame.Instance.CfgManager.GetConfig<RuCfgItem>(RuCfgItem.Id);
+    private static RuCfgItem? Items() => KaGameServices.Table<RuCfgItem>();
 
     private static string? ForJob(IReadOnlyList<RuWingScaleWrapper> entries, RuCharJob job)
     {
@@ -117,5 +117,5 @@ public sealed class RuCfgFashion : KaAssetConfig<RuCfgFashionTab>
         return null;
     }
 
-    private static RuCfgFashionTab? Row(int fashionId) => KaGame.Instance.CfgManager.GetConfig<RuCfgFashion>(Id)?.GetTab(fashionId);
+    private static RuCfgFashionTab? Row(int fashionId) => KaGameServices.Table<RuCfgFashion>()?.GetTab(fashionId);
 }

@@ -9,7 +9,7 @@ public sealed class RuCfgIllusion : KaAssetConfig<RuCfgIllusionTab>
     /// <summary>The illusion's model; a wing illusion has one model for every profession.</summary>
     public static int GetIllusionModelId(int illusionId, RuCharJob job)
     {
-        var tab = KaGame.Instance.CfgManager.GetConfig<RuCfgIllusion>(Id)?.GetTab(illusionId);
+        var tab = KaGameServices.Table<RuCfgIllusion>()?.GetTab(illusionId);
         return tab?.IllusionType switch
         {
             RuIllusionType.Wing => RuCfgWingMain.GetWingModelId(illusionId),

@@ -17,8 +17,7 @@ public sealed class RuCfgLevelUp : KaAssetConfig<RuCfgLevelUpTab>
     /// </summary>
     public static RuCfgLevelUpTab? GetNextStepTab(int charJob, int charLevel, int peakLevel)
     {
-        var cfg = KaGame.Instance.CfgManager;
-        if (cfg.GetConfig<RuCfgLevelUp>(Id)?.TryGetTab(ConvertTabID(charJob, charLevel + 1)) is { } next) return next;
-        return cfg.GetConfig<RuCfgPeakLevelUp>(RuCfgPeakLevelUp.Id)?.TryGetTab(peakLevel + 1);
+        if (KaGameServices.Table<RuCfgLevelUp>()?.TryGetTab(ConvertTabID(charJob, charLevel + 1)) is { } next) return next;
+        return KaGameServices.Table<RuCfgPeakLevelUp>()?.TryGetTab(peakLevel + 1);
     }
 }

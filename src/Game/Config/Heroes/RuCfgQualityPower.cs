@@ -15,9 +15,9 @@ public sealed class RuCfgQualityPower : KaAssetConfig<RuCfgQualityPowerTab>
     {
         if (LevelRow(level) is not { QualityPowerVo: { } powers })
             return 0;
-        RuCfgItemTab? item = KaGame.Instance.CfgManager.GetConfig<RuCfgItem>(RuCfgItem.Id)?.GetTab(equipId);
+        RuCfgItemTab? item = KaGameServices.Table<RuCfgItem>()?.GetTab(equipId);
         return item != null && powers.TryGetValue(item.ItemQualityV, out int power) ? power : 0;
     }
 
-    private static RuCfgQualityPowerTab? LevelRow(int level) => KaGame.Instance.CfgManager.GetConfig<RuCfgQualityPower>(Id)?.GetTab(level);
+    private static RuCfgQualityPowerTab? LevelRow(int level) => KaGameServices.Table<RuCfgQualityPower>()?.GetTab(level);
 }

@@ -38,7 +38,7 @@ public sealed class RuCfgEquipment : KaAssetConfig<RuCfgEquipmentTab>
 
     /// <summary>The special passive skill of an equipment for an attribute group, whose row gives the grade.</summary>
     public int GetSpecailId(int equipId, int attrLevel) =>
-        KaGame.Instance.CfgManager.GetConfig<RuCfgEquipAttr>(RuCfgEquipAttr.Id)?.GetTab(attrLevel) is { } group
+        KaGameServices.Table<RuCfgEquipAttr>()?.GetTab(attrLevel) is { } group
             ? GetSpecailId(equipId, group.QualityLevel)
             : 0;
 }

@@ -31,10 +31,9 @@ public sealed class RuCfgAtronach : KaAssetConfig<RuCfgAtronachTab>
         if (_built) return;
         _built = true;
         KaDebug.Log("Make atronach relevant configs.");
-        var cfg = KaGame.Instance.CfgManager;
-        var levels = GroupLevels(cfg.GetConfig<RuCfgAtronachBirthNumber>(RuCfgAtronachBirthNumber.Id));
-        var births = cfg.GetConfig<RuCfgAtronachBirth>(RuCfgAtronachBirth.Id);
-        var kismets = cfg.GetConfig<RuCfgAtronachKismet>(RuCfgAtronachKismet.Id);
+        var levels = GroupLevels(KaGameServices.Table<RuCfgAtronachBirthNumber>());
+        var births = KaGameServices.Table<RuCfgAtronachBirth>();
+        var kismets = KaGameServices.Table<RuCfgAtronachKismet>();
         foreach (int key in _keys)
         {
             var row = (RuCfgAtronachTab)_tabs[key];
@@ -43,7 +42,7 @@ public sealed class RuCfgAtronach : KaAssetConfig<RuCfgAtronachTab>
             foreach (int birthId in row.BirthIdList) AddBirth(info, birthId, births, levels);
             foreach (int kismetId in row.KismetList) AddKismet(info, kismetId, kismets);
         }
-        BuildCollections(cfg.GetConfig<RuCfgAtronachCollection>(RuCfgAtronachCollection.Id));
+        BuildCollections(KaGameServices.Table<RuCfgAtronachCollection>());
     }
 
     /// <summary>The row of that level of the atronach's birth point, or none with a warning naming what was missing.</summary>

@@ -8,8 +8,7 @@ public static class RuCfgIndexes
 {
     public static void MakeAll()
     {
-        var cfg = KaGame.Instance.CfgManager;
-        cfg.GetConfig<RuCfgPartnerMain>(RuCfgPartnerMain.Id)?.MakeAllPartnerConfig();
-        cfg.GetConfig<RuCfgAtronach>(RuCfgAtronach.Id)?.MakeAllPartnerConfig();
+        KaGameServices.Table<RuCfgPartnerMain>()?.MakeAllPartnerConfig();
+        KaGameServices.Table<RuCfgAtronach>()?.MakeAllPartnerConfig();
     }
 }

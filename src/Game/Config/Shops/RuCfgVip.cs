@@ -11,7 +11,7 @@ public sealed class RuCfgVip : KaAssetConfig<RuCfgVipTab>
 
     /// <summary>A privilege at a VIP level; 0 for a level without a row and for a type without a column.</summary>
     public static int GetCurNum(int vipLevel, VipDataType type) =>
-        KaGame.Instance.CfgManager.GetConfig<RuCfgVip>(Id)?.GetNum(vipLevel, type) ?? 0;
+        KaGameServices.Table<RuCfgVip>()?.GetNum(vipLevel, type) ?? 0;
 
     public int GetNum(int vipLevel, VipDataType type)
     {

@@ -23,9 +23,9 @@ public sealed class RuCfgNpc : KaAssetConfig<RuCfgNpcTab>
     public static NpcWorldInfo? GetNpcWorldInfo(int npcID)
     {
         KaCfgManager cfg = KaGame.Instance.CfgManager;
-        if (cfg.GetConfig<RuCfgNpc>(Id)?.GetTab(npcID) is not { } npc)
+        if (KaGameServices.Table<RuCfgNpc>()?.GetTab(npcID) is not { } npc)
             return null;
-        if (cfg.GetConfig<RuCfgWorldMap>(RuCfgWorldMap.Id)?.GetTab(npc.WorldMapId) is not { } map)
+        if (KaGameServices.Table<RuCfgWorldMap>()?.GetTab(npc.WorldMapId) is not { } map)
             return null;
         return new NpcWorldInfo(map.Id, map.MapType);
     }

@@ -70,8 +70,8 @@ public sealed class RuBagAttributeView : KaUIPart
     private void RefreshRemedies(RuDataPlayer player)
     {
         var ids = player.RemedyInfos.Keys.ToList();
-        var items = RuUITools.Config<RuCfgItem>(RuCfgItem.Id);
-        var remedies = RuUITools.Config<RuCfgRemedy>(RuCfgRemedy.Id);
+        var items = Table<RuCfgItem>();
+        var remedies = Table<RuCfgRemedy>();
         for (int i = 0; i < RemedyPairs; i++)
         {
             var (name, info) = _remedies[i];
@@ -108,8 +108,8 @@ public sealed class RuBagAttributeView : KaUIPart
 
     public void RefreshExp(RuDataPlayer player)
     {
-        var next = RuUITools.Config<RuCfgLevelUp>(RuCfgLevelUp.Id)?.TryGetTab(RuCfgLevelUp.ConvertTabID((int)player.Prof, player.Level + 1))?.Exp
-            ?? RuUITools.Config<RuCfgPeakLevelUp>(RuCfgPeakLevelUp.Id)?.TryGetTab(player.PeakLevel + 1)?.Exp;
+        var next = Table<RuCfgLevelUp>()?.TryGetTab(RuCfgLevelUp.ConvertTabID((int)player.Prof, player.Level + 1))?.Exp
+            ?? Table<RuCfgPeakLevelUp>()?.TryGetTab(player.PeakLevel + 1)?.Exp;
         _labelExp?.Text = next is { } exp
             ? RuUITools.GetLanguage("Role_Attr_Exp", RuUITools.NumConverToWan(player.Exp), RuUITools.NumConverToWan(exp))
             : RuUITools.GetLanguage("Role_Attr_ExpFull");

@@ -101,7 +101,7 @@ public partial class RuDataBag
         int power = 0;
         foreach (var equip in worn)
             if (equip != null) power += equip.FightPower + RuCfgQualityPower.GetEquipmentQualityPower(equip.Level, equip.Tableid);
-        var passives = KaGame.Instance.CfgManager.GetConfig<RuCfgPassiveSkill>(RuCfgPassiveSkill.Id);
+        var passives = Table<RuCfgPassiveSkill>();
         foreach (int skill in VSPlayerData.GetEquipPassiveSkill(worn))
             power += passives?.TryGetTab(skill)?.FightPower ?? 0;
         return power;
@@ -119,7 +119,7 @@ public partial class RuDataBag
     {
         var player = Data<RuDataPlayer>();
         int vipLevel = player?.VipLevel ?? 0;
-        var vipRow = KaGame.Instance.CfgManager.GetConfig<RuCfgVip>(RuCfgVip.Id)?.TryGetTab(vipLevel);
+        var vipRow = Table<RuCfgVip>()?.TryGetTab(vipLevel);
         if (vipRow is null) KaDebug.LogError("No VIP row for level {0}", vipLevel);
         int extra = vipRow?.AddBagNum ?? 0;
         return type switch
@@ -177,7 +177,7 @@ public partial class RuDataBag
     /// <summary>The bag pieces of a quality, kind and level, as reward items.</summary>
     public List<RewardItem> GetTaskNeedEquips(RuItemQuality equipColor, RuEquipType equipType, int equipLevel)
     {
-        var equipment = KaGame.Instance.CfgManager.GetConfig<RuCfgEquipment>(RuCfgEquipment.Id);
+        var equipment = Table<RuCfgEquipment>();
         var found = new List<RewardItem>();
         foreach (var piece in BagEquips)
         {
@@ -188,12 +188,12 @@ public partial class RuDataBag
         return found;
     }
 
-    private static int Const(RuConstsType type) => KaGame.Instance.CfgManager.GetConfig<RuCfgConst>(RuCfgConst.Id)?.TryGetValue(type) ?? 0;
+    private static int Const(RuConstsType type) => Table<RuCfgConst>()?.TryGetValue(type) ?? 0;
 
     /// <summary>An item's row; a missing one is logged with its id.</summary>
     private static RuCfgItemTab? ItemRow(int itemId)
     {
-        var row = KaGame.Instance.CfgManager.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId);
+        var row = Table<RuCfgItem>()?.TryGetTab(itemId);
         if (row is null) KaDebug.LogError("No item row {0}", itemId);
         return row;
     }

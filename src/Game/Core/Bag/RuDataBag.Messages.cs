@@ -157,7 +157,7 @@ public partial class RuDataBag
     private static bool CountsAsNew(int itemId)
     {
         if (ItemRow(itemId)?.ItemTypeV != RuItemSpecies.GiftBox) return true;
-        var box = KaGame.Instance.CfgManager.GetConfig<RuCfgGiftBox>(RuCfgGiftBox.Id)?.TryGetTab(itemId);
+        var box = Table<RuCfgGiftBox>()?.TryGetTab(itemId);
         if (box is null)
         {
             KaDebug.LogError("No gift box row {0}", itemId);
@@ -176,7 +176,7 @@ public partial class RuDataBag
             _reels.Add(stack);
         }
         AllReels.Clear();
-        if (KaGame.Instance.CfgManager.GetConfig<RuCfgReel>(RuCfgReel.Id) is { } table)
+        if (Table<RuCfgReel>() is { } table)
             AllReels.AddRange(table.GetTabKeys());
     }
 

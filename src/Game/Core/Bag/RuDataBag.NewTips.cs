@@ -43,7 +43,7 @@ public partial class RuDataBag
             return false;
         }
         if (row.ProfLimitV != RuCharJob.None && row.ProfLimitV != prof) return false;
-        if (KaGame.Instance.CfgManager.GetConfig<RuCfgEquipment>(RuCfgEquipment.Id)?.TryGetTab(piece.Tableid) is not { } equipRow) return false;
+        if (Table<RuCfgEquipment>()?.TryGetTab(piece.Tableid) is not { } equipRow) return false;
         var worn = GetMainFuncRoleEquip(RuUITools.ChangeEquipType2Part(equipRow.EquipType));
         return worn is null || RuUITools.GetEquipmentFightPower(worn) < RuUITools.GetEquipmentFightPower(piece);
     }

@@ -34,7 +34,7 @@ public partial class RuDataBag
 
     private static RuCfgReelTab? ReelRow(int reelId)
     {
-        var row = KaGame.Instance.CfgManager.GetConfig<RuCfgReel>(RuCfgReel.Id)?.TryGetTab(reelId);
+        var row = Table<RuCfgReel>()?.TryGetTab(reelId);
         if (row is null) KaDebug.LogError("No reel row {0}", reelId);
         return row;
     }

@@ -72,7 +72,7 @@ public partial class RuDataBag
     // The compare panel when the main preset wears a piece on the same part, else the plain detail.
     private static void ShowEquipPanel(int equipId, bool isCompare, RuNetstEquipsInfo?[] worn)
     {
-        var equipRow = KaGame.Instance.CfgManager.GetConfig<RuCfgEquipment>(RuCfgEquipment.Id)?.TryGetTab(equipId);
+        var equipRow = Table<RuCfgEquipment>()?.TryGetTab(equipId);
         if (equipRow is null) KaDebug.LogError("No equipment row {0}", equipId);
         int part = equipRow is null ? -1 : (int)RuUITools.ChangeEquipType2Part(equipRow.EquipType);
         bool compare = isCompare && part is >= 0 and < PartCount && worn[part] is not null;

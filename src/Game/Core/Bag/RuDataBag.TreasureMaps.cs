@@ -13,7 +13,7 @@ public partial class RuDataBag
     private void UseTreasureMap(int mapId)
     {
         if (mapId < 1 || GetBagItem(mapId) is not { Num: >= 1 } || ItemRow(mapId) is null) return;
-        var hunt = KaGame.Instance.CfgManager.GetConfig<RuCfgPreciousHunt>(RuCfgPreciousHunt.Id)?.TryGetTab(mapId);
+        var hunt = Table<RuCfgPreciousHunt>()?.TryGetTab(mapId);
         if (hunt?.NPCList is not { Count: > 0 } npcs)
         {
             KaDebug.LogError("should not get here, treasure map data error. id is {0}", mapId);
@@ -47,7 +47,7 @@ public partial class RuDataBag
         var battle = Data<RuDataBattle>();
         if (_consumables.Count == 0 || battle?.Battle is null || battle.DungeonType != RuDungeonType.BottingGround) return 0;
         int mapId = KaGame.Instance.DataManager.FirstOf<IRuHeroMap>()?.BattleConfigID ?? 0;
-        var hunts = KaGame.Instance.CfgManager.GetConfig<RuCfgPreciousHunt>(RuCfgPreciousHunt.Id);
+        var hunts = Table<RuCfgPreciousHunt>();
         var candidates = new List<RuCfgItemTab>();
         foreach (var stack in _consumables)
         {

@@ -52,7 +52,7 @@ public abstract class RuEquipSlot : KaUIPart
     /// <summary>The refine row the part's level is read from.</summary>
     protected abstract int RefineId { get; }
 
-    protected static RuCfgItemTab? ItemRow(int id) => RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(id);
+    protected static RuCfgItemTab? ItemRow(int id) => Table<RuCfgItem>()?.TryGetTab(id);
 
     /// <summary>A worn piece, or nothing; a piece of another guid than before flashes, but not on the first draw.</summary>
     protected void DrawWorn(RuNetstEquipsInfo? piece, bool isSoldier)
@@ -66,7 +66,7 @@ public abstract class RuEquipSlot : KaUIPart
         else
         {
             ShowIcon(piece.Tableid, RuUITools.GetItemFrameColor(item, piece.AttrGroup));
-            var grade = RuUITools.Config<RuCfgEquipAttr>(RuCfgEquipAttr.Id)?.TryGetTab(piece.AttrGroup)?.QualityLevel ?? RuEquipQualityLevel.A;
+            var grade = Table<RuCfgEquipAttr>()?.TryGetTab(piece.AttrGroup)?.QualityLevel ?? RuEquipQualityLevel.A;
             Glow(item.IsShowEffect ? item.ItemQualityV : RuItemQuality.White, grade);
             if (piece.Itemguid != _currentEquipGuid && !_isFirstSet) Flash();
             _currentEquipGuid = piece.Itemguid;
@@ -158,7 +158,7 @@ public abstract class RuEquipSlot : KaUIPart
     {
         _isFirstSet = false;
         IconMark?.Visible = Marked;
-        int level = RuUITools.Config<RuCfgRefinePart>(RuCfgRefinePart.Id)?.TryGetTab(Math.Max(0, RefineId))?.PartLevel ?? 0;
+        int level = Table<RuCfgRefinePart>()?.TryGetTab(Math.Max(0, RefineId))?.PartLevel ?? 0;
         LabelRefinePart?.Text = Part == RuEquipPart.EquipPart_SecondWeapon && !isSoldier || level <= 0 ? "" : "[b]+" + level + "[/b]";
     }
 }

@@ -136,14 +136,14 @@ public sealed partial class RuUIPanelBag
     private bool CanWearNow(RuNetstEquipsInfo piece)
     {
         if (_dataPlayer is not { } player || player.Level < piece.Level) return false;
-        var row = RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(piece.Tableid);
+        var row = Table<RuCfgItem>()?.TryGetTab(piece.Tableid);
         return row is null || row.ProfLimitV == RuCharJob.None || row.ProfLimitV == player.Prof;
     }
 
     private string CapacityText(int pieces)
     {
-        int grids = RuUITools.Config<RuCfgConst>(RuCfgConst.Id)?.TryGetValue(RuConstsType.BagOpenGrids) ?? 0;
-        grids += RuUITools.Config<RuCfgVip>(RuCfgVip.Id)?.TryGetTab(_dataPlayer?.VipLevel ?? 0)?.AddBagNum ?? 0;
+        int grids = Table<RuCfgConst>()?.TryGetValue(RuConstsType.BagOpenGrids) ?? 0;
+        grids += Table<RuCfgVip>()?.TryGetTab(_dataPlayer?.VipLevel ?? 0)?.AddBagNum ?? 0;
         string text = pieces.ToString(CultureInfo.InvariantCulture) + "/" + grids.ToString(CultureInfo.InvariantCulture);
         return RuUITools.AddFontColor(text, pieces < grids ? RuUIFontColor.BBlue : RuUIFontColor.Red);
     }

@@ -302,7 +302,7 @@ public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Tr
         RefreshAttri();
         RefreshBagList(false, false, false);
         _heroAvatar?.ChangeHeroEquip(new RuDataBag.EquipPartAndID(equipped.EquipPartVo, equipped.EquipId));
-        if (RuUITools.Config<RuCfgEquipment>(RuCfgEquipment.Id)?.TryGetTab(equipped.EquipId) is { } equipment) _heroAvatar?.PlayChangeAnim(equipment.EquipType);
+        if (Table<RuCfgEquipment>()?.TryGetTab(equipped.EquipId) is { } equipment) _heroAvatar?.PlayChangeAnim(equipment.EquipType);
         _presetHelper?.RefreshPreset();
     }
 }

@@ -40,7 +40,7 @@ public sealed partial class RuDataPlayer
     /// <summary>The fixed hero of the scripted newbie battle; none when the Monk's player-info row is missing.</summary>
     public static VSPlayerData? MakeNewbiePlayerData(RuPresetFunction func)
     {
-        if (Config<RuCfgPlayerInfo>(RuCfgPlayerInfo.Id)?.TryGetTab((int)RuCharJob.Monk) is not { } row)
+        if (Table<RuCfgPlayerInfo>()?.TryGetTab((int)RuCharJob.Monk) is not { } row)
         {
             KaDebug.LogError("Should never get here. {0}", RuCharJob.Monk);
             return null;

@@ -70,7 +70,7 @@ public sealed partial class RuDataPlayer
         var f = finalData;
         double resistance = (f.PhyiscResistance + f.ColdResistance + f.FireResistance + f.LightningResistance + f.PoisonResistance
             + f.FofaResistance + f.DaofaResistance + f.HundunResistance + f.HunpoResistance) / ResistanceCount;
-        double rate = Config<RuCfgLevelUp>(RuCfgLevelUp.Id)?.TryGetTab(RuCfgLevelUp.ConvertTabID((int)charJob, level))?.ResistanceRate ?? 0;
+        double rate = Table<RuCfgLevelUp>()?.TryGetTab(RuCfgLevelUp.ConvertTabID((int)charJob, level))?.ResistanceRate ?? 0;
         double armour = f.Arm + p.BlockChance * 0.01 * p.BlockAmount;
         double health = f.MaxHP / (1 - resistance / (resistance + rate));
         double toughness = (1 + p.CritResist * 0.001 * p.CritDamageReduce * 0.001) * armour * health

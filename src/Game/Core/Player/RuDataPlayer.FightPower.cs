@@ -68,8 +68,8 @@ public sealed partial class RuDataPlayer
 
     public int GetSanskritFightPower()
     {
-        if (LowerSpirit < 1 || Config<RuCfgSanskrit>(RuCfgSanskrit.Id)?.GetTab(LowerSpirit) is not { } row) return 0;
-        var peak = Config<RuCfgPeakSanskrit>(RuCfgPeakSanskrit.Id);
+        if (LowerSpirit < 1 || Table<RuCfgSanskrit>()?.GetTab(LowerSpirit) is not { } row) return 0;
+        var peak = Table<RuCfgPeakSanskrit>();
         return row.FightPower + (peak?.ContainsKey(HigherSpirit) == true ? peak.GetTab(HigherSpirit)!.FightPower : 0);
     }
 
@@ -93,7 +93,7 @@ public sealed partial class RuDataPlayer
 
     public int GetRemedyFightPower()
     {
-        var table = Config<RuCfgRemedy>(RuCfgRemedy.Id);
+        var table = Table<RuCfgRemedy>();
         int power = 0;
         foreach (var remedy in RemedyInfos.Values)
             if (table?.GetTab(remedy.RemedyId) is { } row) power += row.FightPowerAfter(remedy.TotalNum);
@@ -109,11 +109,11 @@ public sealed partial class RuDataPlayer
     public int GetIllusionPower() => GrowthFightPower(RuFightPowerPart.Illusion);
 
     public int GetSankPotentialFightPower() =>
-        SumRows(SankPotentList, Config<RuCfgSanskritPotential>(RuCfgSanskritPotential.Id), t => t.FightPower);
+        SumRows(SankPotentList, Table<RuCfgSanskritPotential>(), t => t.FightPower);
 
     public int GetEquipBookFightPower() => GrowthFightPower(RuFightPowerPart.EquipBook);
 
-    private int GetLevelFightPower() => Config<RuCfgLevelUp>(RuCfgLevelUp.Id)?.GetTab(RuCfgLevelUp.ConvertTabID((int)Prof, Level))?.FightPower ?? 0;
+    private int GetLevelFightPower() => Table<RuCfgLevelUp>()?.GetTab(RuCfgLevelUp.ConvertTabID((int)Prof, Level))?.FightPower ?? 0;
 
     private int GrowthFightPower(RuFightPowerPart part)
     {

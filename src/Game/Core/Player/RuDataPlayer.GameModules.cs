@@ -30,7 +30,7 @@ public sealed partial class RuDataPlayer
     public void RefreshGameModuleState(int isInBigWorld)
     {
         var game = KaGame.Instance;
-        var table = game.CfgManager.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id);
+        var table = Table<RuCfgGameModule>();
         var guide = game.Behaviour.IsShowGuide ? Data<RuDataGuide>() : null;
         bool isFirstRefresh = _gameModuleState.Count == 0;
         foreach (var module in GameModules)

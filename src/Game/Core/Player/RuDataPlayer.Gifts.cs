@@ -197,5 +197,5 @@ public sealed partial class RuDataPlayer
         CanGetGiftNum();
     }
 
-    private static RuCfgGiftBag? GiftTable() => Config<RuCfgGiftBag>(RuCfgGiftBag.Id);
+    private static RuCfgGiftBag? GiftTable() => Table<RuCfgGiftBag>();
 }

@@ -6,7 +6,7 @@ public sealed partial class RuDataPlayer
     /// <summary>The held count of any item id; 0, logged, for an id the item table lacks.</summary>
     public long GetItemNum(int itemId)
     {
-        if (Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId) is not { } row)
+        if (Table<RuCfgItem>()?.TryGetTab(itemId) is not { } row)
         {
             KaDebug.LogWarning("Item {0} has no row in the item table; the hero holds none", itemId);
             return 0;

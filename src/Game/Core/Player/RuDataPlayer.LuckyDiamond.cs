@@ -5,14 +5,14 @@ public sealed partial class RuDataPlayer
 {
     /// <summary>The spin of that row exists and the hero's diamonds pay for it.</summary>
     public bool IsLuckyDiamondEnough(int id) =>
-        Config<RuCfgLuckyDiamond>(RuCfgLuckyDiamond.Id)?.TryGetTab(id) is { } row && Diamond >= row.Consume;
+        Table<RuCfgLuckyDiamond>()?.TryGetTab(id) is { } row && Diamond >= row.Consume;
 
     /// <summary>The next spin exists and is affordable.</summary>
     public bool IsLuckyDiamondEnable() => LuckyDiamondId < SpinCount() && IsLuckyDiamondEnough(LuckyDiamondId + 1);
 
     public bool IsLuckyDiamondDone() => LuckyDiamondId >= SpinCount();
 
-    private static int SpinCount() => Config<RuCfgLuckyDiamond>(RuCfgLuckyDiamond.Id)?.GetTabCount() ?? 0;
+    private static int SpinCount() => Table<RuCfgLuckyDiamond>()?.GetTabCount() ?? 0;
 
     private void OnLuckyDiamond(PK_SC_LuckyDiamond reply)
     {

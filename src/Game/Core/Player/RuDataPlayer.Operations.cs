@@ -55,7 +55,7 @@ public sealed partial class RuDataPlayer
     }
 
     private bool IsPassiveOpen(int passiveId) =>
-        Config<RuCfgPassiveSkill>(RuCfgPassiveSkill.Id)?.TryGetTab(passiveId) is { } row && row.OpenCharLevel <= Level;
+        Table<RuCfgPassiveSkill>()?.TryGetTab(passiveId) is { } row && row.OpenCharLevel <= Level;
 
     private void ClearNewSkill()
     {

@@ -43,7 +43,7 @@ public sealed partial class RuDataPlayer
             sdk.SetCharging(false);
             return;
         }
-        if (Config<RuCfgRecharge>(RuCfgRecharge.Id)?.TryGetTab(reply.ChargeId) is not { } row)
+        if (Table<RuCfgRecharge>()?.TryGetTab(reply.ChargeId) is not { } row)
         {
             KaDebug.LogError("Order {0} names recharge row {1}, which the table lacks; no payment started", reply.OrderGuid, reply.ChargeId);
             sdk.SetCharging(false);

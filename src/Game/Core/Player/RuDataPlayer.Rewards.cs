@@ -10,7 +10,7 @@ public sealed partial class RuDataPlayer
     /// <summary>Keeps <see cref="GiftBagVisible"/> and tells the main panel when it changes; held false below the gift module's level.</summary>
     public void DetectionGiftBag()
     {
-        if (Level < (Config<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab((int)RuGameModule.Gift)?.OpenLevel ?? 0))
+        if (Level < (Table<RuCfgGameModule>()?.TryGetTab((int)RuGameModule.Gift)?.OpenLevel ?? 0))
         {
             GiftBagVisible = false;
             return;
@@ -28,8 +28,8 @@ public sealed partial class RuDataPlayer
     public bool SnachCanStart()
     {
         if (Bag() is not { } bag || (bag.SnatchCloseTime - KaTime.ServerTime).TotalSeconds <= 0) return false;
-        if (Config<RuCfgLimitedActivities>(RuCfgLimitedActivities.Id)?.TryGetTab(bag.CurSnatchID) is not { } activity) return false;
-        var treasures = Config<RuCfgTreasureActivities>(RuCfgTreasureActivities.Id);
+        if (Table<RuCfgLimitedActivities>()?.TryGetTab(bag.CurSnatchID) is not { } activity) return false;
+        var treasures = Table<RuCfgTreasureActivities>();
         foreach (int id in activity.ActivityIds)
             if (treasures?.TryGetTab(id) is { } row && row.LowLevel <= Level && Level <= row.HighLevel)
                 return RuUITools.GetCurrencyNum(RuShowCurrencyType.SnatchTicket) >= row.NeedTicketNum;

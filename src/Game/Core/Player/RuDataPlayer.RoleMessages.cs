@@ -44,7 +44,7 @@ public sealed partial class RuDataPlayer
             PeakLevel = role.PeakLevel;
             SendDataEvent(new EventLevelChange());
         }
-        VipMax = (Config<RuCfgVip>(RuCfgVip.Id)?.GetTabCount() ?? 0) - 1;
+        VipMax = (Table<RuCfgVip>()?.GetTabCount() ?? 0) - 1;
         if (FamilyId >= 1) SendDataEvent(new EventFamilyToLoad());
     }
 
@@ -167,7 +167,7 @@ public sealed partial class RuDataPlayer
 
     private void OnSingleSecretBoxInfo(PK_SC_SingleSecretBoxInfo info)
     {
-        var table = Config<RuCfgSecretMap>(RuCfgSecretMap.Id);
+        var table = Table<RuCfgSecretMap>();
         foreach (var secret in info.SecretList)
         {
             if (table?.TryGetTab(secret.SecretID) is not { } row) continue;
@@ -207,7 +207,7 @@ public sealed partial class RuDataPlayer
     // The first remedy information seeds an entry for every remedy row; each reply then replaces or adds.
     private void OnRemedyInfo(PK_SC_RemedyInfo info)
     {
-        if (RemedyInfos.Count == 0 && Config<RuCfgRemedy>(RuCfgRemedy.Id) is { } table)
+        if (RemedyInfos.Count == 0 && Table<RuCfgRemedy>() is { } table)
             foreach (int id in table.GetTabKeys()) RemedyInfos[id] = new PK_SC_RemedyInfo.RemedyInfoList(id, 0, 0);
         foreach (var remedy in info.RemedyInfos) RemedyInfos[remedy.RemedyId] = remedy;
     }

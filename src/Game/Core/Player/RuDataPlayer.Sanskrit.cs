@@ -22,7 +22,7 @@ public sealed partial class RuDataPlayer
         var target = NextSanskritStage();
         if (target == null)
         {
-            if (Config<RuCfgPeakSanskrit>(RuCfgPeakSanskrit.Id)?.TryGetTab(HigherSpirit) is not { } current)
+            if (Table<RuCfgPeakSanskrit>()?.TryGetTab(HigherSpirit) is not { } current)
             {
                 KaDebug.LogError("Erro HigherSpirit" + HigherSpirit);
                 return false;
@@ -35,7 +35,7 @@ public sealed partial class RuDataPlayer
     /// <summary>Whether that potential can be bought now: it has a row, is not owned, and its material is in the bag.</summary>
     public bool CanBuySankPoten(int Id)
     {
-        if (Config<RuCfgSanskritPotential>(RuCfgSanskritPotential.Id)?.TryGetTab(Id) is not { } row) return false;
+        if (Table<RuCfgSanskritPotential>()?.TryGetTab(Id) is not { } row) return false;
         if (SankPotentList.Contains(Id)) return false;
         if (row.PayMaterial is not { ItemId: >= 1 } material) return true;
         return HoldsAtLeast(material);
@@ -44,7 +44,7 @@ public sealed partial class RuDataPlayer
     /// <summary>Whether any potential can be bought now.</summary>
     public bool CanBuySankPoten()
     {
-        if (Config<RuCfgSanskritPotential>(RuCfgSanskritPotential.Id) is not { } table) return false;
+        if (Table<RuCfgSanskritPotential>() is not { } table) return false;
         foreach (int id in table.GetTabKeys())
             if (CanBuySankPoten(id)) return true;
         return false;
@@ -53,9 +53,9 @@ public sealed partial class RuDataPlayer
     // The next ordinary stage needs the level of its number; past the last one, the next peak stage its peak level.
     private (RuCfgSanskritTab Row, bool LevelReached)? NextSanskritStage()
     {
-        if (Config<RuCfgSanskrit>(RuCfgSanskrit.Id)?.TryGetTab(LowerSpirit + 1) is { } next)
+        if (Table<RuCfgSanskrit>()?.TryGetTab(LowerSpirit + 1) is { } next)
             return (next, Level >= LowerSpirit + 1);
-        if (Config<RuCfgPeakSanskrit>(RuCfgPeakSanskrit.Id)?.TryGetTab(HigherSpirit + 1) is { } peak)
+        if (Table<RuCfgPeakSanskrit>()?.TryGetTab(HigherSpirit + 1) is { } peak)
             return (peak, PeakLevel >= peak.PeakLevel);
         return null;
     }
@@ -63,7 +63,7 @@ public sealed partial class RuDataPlayer
     private bool CanPaySanskrit((RuCfgSanskritTab Row, bool LevelReached) target, bool unknownMaterialRefuses)
     {
         if (!target.LevelReached || Gold < target.Row.OpenPayGold) return false;
-        var items = Config<RuCfgItem>(RuCfgItem.Id);
+        var items = Table<RuCfgItem>();
         foreach (var material in new[] { target.Row.OpenPayMaterial1, target.Row.OpenPayMaterial2 })
         {
             if (material == null) continue;
@@ -84,8 +84,8 @@ public sealed partial class RuDataPlayer
     private void OnOpenSanskrit(PK_SC_OpenSanskrit reply)
     {
         if (!reply.IsSuccess) return;
-        if (Config<RuCfgSanskrit>(RuCfgSanskrit.Id)?.TryGetTab(LowerSpirit + 1) != null) LowerSpirit++;
-        else if (Config<RuCfgPeakSanskrit>(RuCfgPeakSanskrit.Id)?.TryGetTab(HigherSpirit + 1) != null) HigherSpirit++;
+        if (Table<RuCfgSanskrit>()?.TryGetTab(LowerSpirit + 1) != null) LowerSpirit++;
+        else if (Table<RuCfgPeakSanskrit>()?.TryGetTab(HigherSpirit + 1) != null) HigherSpirit++;
         SendDataEvent(new EventFightPowerChange());
         SendDataEvent(new EventUpgradeSanskrit());
     }

@@ -21,12 +21,12 @@ public sealed partial class RuDataPlayer
 
     /// <summary>Whether the hero has reached, in the single realm, the floor the map asks to have passed.</summary>
     public bool IsCanFightMultiSecretMap(int secretId) =>
-        Config<RuCfgSecretMap>(RuCfgSecretMap.Id)?.TryGetTab(secretId) is { } row
+        Table<RuCfgSecretMap>()?.TryGetTab(secretId) is { } row
         && SingleSecretFloor >= RuCfgSecretMap.SIDToFloor(row.PrepID);
 
     public bool IsHaveMultiSecretCanFight()
     {
-        if (Config<RuCfgSecretMap>(RuCfgSecretMap.Id) is not { } table) return false;
+        if (Table<RuCfgSecretMap>() is not { } table) return false;
         foreach (int id in table.GetTabKeys())
             if (table.TryGetTab(id) is { MapType: RuDungeonType.MultiSecret } && IsCanFightMultiSecretMap(id)) return true;
         return false;
@@ -41,5 +41,5 @@ public sealed partial class RuDataPlayer
     }
 
     private RuCfgLevelUpTab? LevelRow(int level) =>
-        Config<RuCfgLevelUp>(RuCfgLevelUp.Id)?.TryGetTab(RuCfgLevelUp.ConvertTabID((int)Prof, level));
+        Table<RuCfgLevelUp>()?.TryGetTab(RuCfgLevelUp.ConvertTabID((int)Prof, level));
 }

@@ -66,7 +66,7 @@ public sealed partial class RuDataPlayer
     public void PassiveSkillTipsShow()
     {
         var current = CurrentPassiveIds();
-        var table = Config<RuCfgPassiveSkill>(RuCfgPassiveSkill.Id);
+        var table = Table<RuCfgPassiveSkill>();
         foreach (int id in current)
         {
             if (OwnPassiveIds.Contains(id) || table?.TryGetTab(id) is not { EnhanSkills: [> 0, ..] }) continue;
@@ -86,7 +86,7 @@ public sealed partial class RuDataPlayer
     /// <summary>Marks the skills that the level reached (reason 1) or the tower floor won (reason 2) opens, and tips the first.</summary>
     public void MarkNewSkill(int markReason, int level)
     {
-        var rule = Config<RuCfgPlayerRuleInfo>(RuCfgPlayerRuleInfo.Id)?.TryGetTab((int)Prof);
+        var rule = Table<RuCfgPlayerRuleInfo>()?.TryGetTab((int)Prof);
         var actives = new List<int>();
         var passives = new List<int>();
         switch (markReason)
@@ -140,7 +140,7 @@ public sealed partial class RuDataPlayer
         if (!info.IsSuccess) return;
         if (info.SkillPages.Length != PresetCount) KaDebug.LogError("SkillPage Num Error!!");
         for (int i = 0; i < PresetCount && i < info.SkillPages.Length; i++) SkillPages[i] = info.SkillPages[i];
-        if (Config<RuCfgPlayerRuleInfo>(RuCfgPlayerRuleInfo.Id)?.TryGetTab((int)Prof) is not { } rule)
+        if (Table<RuCfgPlayerRuleInfo>()?.TryGetTab((int)Prof) is not { } rule)
         {
             KaDebug.LogWarning("No skill rule of profession {0}; the remembered runes stay", Prof);
             return;
@@ -230,14 +230,14 @@ public sealed partial class RuDataPlayer
 
     private void MarkLevelSkills(RuCfgPlayerRuleInfoTab rule, int level, List<int> actives, List<int> passives)
     {
-        var skills = Config<RuCfgSkillNew>(RuCfgSkillNew.Id);
+        var skills = Table<RuCfgSkillNew>();
         foreach (int id in MainSkillIds(rule))
         {
             if (skills?.GetTab(id) is not { } row || row.NeedLevel != level) continue;
             AddOnce(NewActiveSkillIds, id);
             actives.Add(row.MainSkillId);
         }
-        var passiveTable = Config<RuCfgPassiveSkill>(RuCfgPassiveSkill.Id);
+        var passiveTable = Table<RuCfgPassiveSkill>();
         foreach (int id in rule.PassiveSkill)
         {
             if (passiveTable?.GetTab(id) is not { } row || row.OpenCharLevel != level) continue;
@@ -248,7 +248,7 @@ public sealed partial class RuDataPlayer
 
     private void MarkTowerRunes(RuCfgPlayerRuleInfoTab rule, List<int> actives)
     {
-        var skills = Config<RuCfgSkillNew>(RuCfgSkillNew.Id);
+        var skills = Table<RuCfgSkillNew>();
         foreach (int id in MainSkillIds(rule))
             foreach (int runeId in skills?.GetTab(id)?.RuneSkillIds ?? [])
             {

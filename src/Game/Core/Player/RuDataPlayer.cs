@@ -237,8 +237,6 @@ public sealed partial class RuDataPlayer : KaDataModule
     /// <summary>Whether any growth marks that page of the bag.</summary>
     public static bool AnyGrowthMarks(RuGrowthMark mark) => Growths().Any(g => g.Marks(mark));
 
-    private static T? Config<T>(int configId) where T : KaAssetConfig => KaGame.Instance.CfgManager?.GetConfig<T>(configId);
-
 
     private static string ViewMapKey(int mapID) => string.Format(CultureInfo.InvariantCulture, ViewMapKeyFormat, mapID);
 

@@ -135,7 +135,7 @@ public sealed partial class RuUIPanelChangeName(int panelType, KaUIPanelLayer la
     private void RefreshCard()
     {
         var cardId = Current.CardId;
-        if (KaGame.Instance.CfgManager.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(cardId) is not { } row) return;
+        if (Table<RuCfgItem>()?.TryGetTab(cardId) is not { } row) return;
         _cardIcon?.SetAtlas(row.IconAtlas);
         _cardIcon?.SetSprite(RuUITools.GetIconSpriteName(cardId));
         long count = CardCount();

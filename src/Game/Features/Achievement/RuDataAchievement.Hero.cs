@@ -7,7 +7,7 @@ namespace Game.Features.Achievement;
 public sealed partial class RuDataAchievement : IRuHeroGrowth
 {
     public int FightPower(RuFightPowerPart part) => part == RuFightPowerPart.Title
-        ? RuDataPlayer.SumRows(GetedTitleId(), Config<RuCfgTitle>(RuCfgTitle.Id), t => t.FightPower)
+        ? RuDataPlayer.SumRows(GetedTitleId(), Table<RuCfgTitle>(), t => t.FightPower)
         : 0;
 
     public VSCharProperty? Attributes(RuHeroAttributePart part, RuDataPlayer hero, RuNetstEquipsInfo?[] equips) =>

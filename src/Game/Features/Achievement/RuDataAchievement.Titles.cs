@@ -69,7 +69,7 @@ public sealed partial class RuDataAchievement
     private void ReplaceTitles(PK_SC_TitleInfo.TitleVo[] titles)
     {
         TitleList.Clear();
-        var table = Config<RuCfgTitle>(RuCfgTitle.Id);
+        var table = Table<RuCfgTitle>();
         foreach (var vo in titles)
         {
             if (table?.TryGetTab(vo.TitleId) is not { } row)

@@ -83,10 +83,8 @@ public sealed partial class RuDataAchievement : KaDataModule
     public int AchievementNums { get; private set; }
     public int AchievementPoints { get; private set; }
 
-    private static RuCfgAchievement? AchievementTable => Config<RuCfgAchievement>(RuCfgAchievement.Id);
-    private static RuCfgAchievementPoints? PointsTable => Config<RuCfgAchievementPoints>(RuCfgAchievementPoints.Id);
-
-    private static T? Config<T>(int id) where T : KaAssetConfig => CfgManager?.GetConfig<T>(id);
+    private static RuCfgAchievement? AchievementTable => Table<RuCfgAchievement>();
+    private static RuCfgAchievementPoints? PointsTable => Table<RuCfgAchievementPoints>();
 
     private static void Send(KaNetPacket msg) => NetManager?.SendMsg(msg);
 

@@ -64,7 +64,7 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
 
     protected override void OnInitialize()
     {
-        _cfgAchievementPoints = CfgManager?.GetConfig<RuCfgAchievementPoints>(RuCfgAchievementPoints.Id);
+        _cfgAchievementPoints = Table<RuCfgAchievementPoints>();
         for (var i = 0; i < _rewardList.Length; i++)
         {
             var cell = Node("ItemTemplate" + i) is { } go ? new RuUIItem(go) : null;

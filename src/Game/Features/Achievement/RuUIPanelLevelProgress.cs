@@ -75,7 +75,7 @@ public sealed class RuUIPanelLevelProgress(int panelType, KaUIPanelLayer layer, 
 
     protected override void OnInitialize()
     {
-        _achieveTable = CfgManager?.GetConfig<RuCfgAchievement>(RuCfgAchievement.Id);
+        _achieveTable = Table<RuCfgAchievement>();
         var box = _levelAwardObj?.Transform;
         _levelAwards = [.. Enumerable.Range(1, 3).Select(i => Cell(KaUIFind.Node("ItemTemplate" + i, box)))];
         _levelBtnGetAward?.AddListener(OnGetLevelAwardBtnClicked);
@@ -207,7 +207,7 @@ public sealed class RuUIPanelLevelProgress(int panelType, KaUIPanelLayer layer, 
     {
         int key = kind + BoxOffset;
         RuUIItemRow.Show(_levelAwards, null);
-        if (CfgManager?.GetConfig<RuCfgAchievementPoints>(RuCfgAchievementPoints.Id)?.TryGetTab(key) is not { } row)
+        if (Table<RuCfgAchievementPoints>()?.TryGetTab(key) is not { } row)
         {
             KaDebug.LogError("AchievementPoints table donot have id = {0}", key);
             return;
@@ -267,7 +267,7 @@ public sealed class RuUIPanelLevelProgress(int panelType, KaUIPanelLayer layer, 
         if (sender is not KaUIWidget { UserData: int id } || Info(id)?.AchievementTab is not { } tab) return;
         if (tab.GameModule != -1 && !RuUITools.IsCanOpenGameModule(tab.GameModule))
         {
-            if (CfgManager?.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab(tab.GameModule) is { } module)
+            if (Table<RuCfgGameModule>()?.TryGetTab(tab.GameModule) is { } module)
                 RuUITools.ShowHintTips(RuUITools.HintText(module));
             return;
         }

@@ -86,7 +86,7 @@ public partial class RuDataActivities
 
     public int GetBossIdByMapId(int mapId)
     {
-        if (Ui.RuUITools.Config<RuCfgWorldBoss>(RuCfgWorldBoss.Id) is not { } table) return -1;
+        if (Table<RuCfgWorldBoss>() is not { } table) return -1;
         foreach (int key in table.GetTabKeys())
             if (table.TryGetTab(key) is { } row && row.MapId == mapId) return row.Id;
         return -1;

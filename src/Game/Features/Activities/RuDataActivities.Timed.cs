@@ -72,7 +72,7 @@ public partial class RuDataActivities
     }
 
     // Asked each frame from the first one, so quietly 0 until the constants have loaded.
-    private static int PreActivityTime => RuUITools.Config<RuCfgConst>(RuCfgConst.Id)?.GetValue(RuConstsType.PreActivityTime) ?? 0;
+    private static int PreActivityTime => Table<RuCfgConst>()?.GetValue(RuConstsType.PreActivityTime) ?? 0;
 
     private void CheckWillOpenActivty()
     {

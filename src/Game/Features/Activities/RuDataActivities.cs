@@ -50,7 +50,7 @@ public partial class RuDataActivities : KaDataModule
         Handle<OpGetWorldBossInfos>(_ => Send(new PK_CS_WorldBossList()));
     }
 
-    private static RuCfgActivities? Activities => RuUITools.Config<RuCfgActivities>(RuCfgActivities.Id);
+    private static RuCfgActivities? Activities => Table<RuCfgActivities>();
 
     private static RuCfgActivitiesTab? Row(int activityId) => Activities?.TryGetTab(activityId);
 
@@ -192,7 +192,7 @@ public partial class RuDataActivities : KaDataModule
 
     public BoxState GetBoxState(int boxId, int points)
     {
-        var box = RuUITools.Config<RuCfgActivityAward>(RuCfgActivityAward.Id)?.TryGetTab(boxId);
+        var box = Table<RuCfgActivityAward>()?.TryGetTab(boxId);
         if (box is null || points < box.ActivityValue) return BoxState.Lock;
         return OwnedAwardList.Contains(boxId) ? BoxState.Empty : BoxState.UnLock;
     }

@@ -72,9 +72,9 @@ public class RuDataAssister : KaDataModule
     {
         if (_isInit) return;
         // Quietly until the tables have loaded: the frame step asks from the first frame on.
-        _assisterTab = RuUITools.Config<RuCfgAssister>(RuCfgAssister.Id);
-        _levelupTab = RuUITools.Config<RuCfgLevelUp>(RuCfgLevelUp.Id);
-        _peakLevelup = RuUITools.Config<RuCfgPeakLevelUp>(RuCfgPeakLevelUp.Id);
+        _assisterTab = Table<RuCfgAssister>();
+        _levelupTab = Table<RuCfgLevelUp>();
+        _peakLevelup = Table<RuCfgPeakLevelUp>();
         _dataPlayer = Data<RuDataPlayer>();
         _isInit = _assisterTab != null && _levelupTab != null && _dataPlayer != null;
     }

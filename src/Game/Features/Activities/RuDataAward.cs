@@ -10,7 +10,7 @@ public class RuDataAward : KaDataModule
     private readonly KaRepeatTimer _repeatTimer = new(0f, 1f);
     private readonly List<TimeInfo> _phyStrengthTime = new();
     private readonly KaListBound _oldPlayerBound = new("the returning-player rewards",
-        () => CfgManager?.GetConfig<RuCfgOldPlayer>(RuCfgOldPlayer.Id) is { Result: Game.Framework.Resources.KaResult.OK } table ? table.GetTabCount() : int.MaxValue);
+        () => Table<RuCfgOldPlayer>() is { Result: Game.Framework.Resources.KaResult.OK } table ? table.GetTabCount() : int.MaxValue);
     private DateTime _phyStrengthDay;
     private bool _redMarkVisible;
 
@@ -116,7 +116,7 @@ public class RuDataAward : KaDataModule
     {
         get
         {
-            if (!MainPanelVisible || RuUITools.Config<RuCfgOldPlayer>(RuCfgOldPlayer.Id) is not { } table) return false;
+            if (!MainPanelVisible || Table<RuCfgOldPlayer>() is not { } table) return false;
             foreach (var info in OldPlayerList)
                 if (!info.IsGeted && table.TryGetTab(info.Id) is { } row && info.Progress >= row.Progress) return true;
             return false;
@@ -139,7 +139,7 @@ public class RuDataAward : KaDataModule
         if (_phyStrengthTime.Count > 0 && _phyStrengthDay == today) return _phyStrengthTime;
         _phyStrengthTime.Clear();
         _phyStrengthDay = today;
-        if (RuUITools.Config<RuCfgPhysicalStrength>(RuCfgPhysicalStrength.Id) is not { } table) return _phyStrengthTime;
+        if (Table<RuCfgPhysicalStrength>() is not { } table) return _phyStrengthTime;
         foreach (int key in table.GetTabKeys())
             if (table.TryGetTab(key) is { } row)
                 _phyStrengthTime.Add(new TimeInfo(row, KaStringConvert.StringToTodayDate(row.BegionTimeStr, ':'), KaStringConvert.StringToTodayDate(row.EndTimeStr, ':')));

@@ -45,8 +45,8 @@ public class RuDataLimitedActivity : KaDataModule
     public sealed class EventRefreshRewardState : KaDataEvent;
     public sealed class EventRewardFailed : KaDataEvent;
 
-    private static RuCfgLimitedActivities? LimitedTable => RuUITools.Config<RuCfgLimitedActivities>(RuCfgLimitedActivities.Id);
-    private static RuCfgOpenServiceActivities? ActivityTable => RuUITools.Config<RuCfgOpenServiceActivities>(RuCfgOpenServiceActivities.Id);
+    private static RuCfgLimitedActivities? LimitedTable => Table<RuCfgLimitedActivities>();
+    private static RuCfgOpenServiceActivities? ActivityTable => Table<RuCfgOpenServiceActivities>();
 
     public bool IsLimitActivityOpen() => LimitActivityInfos.Count > 0;
 

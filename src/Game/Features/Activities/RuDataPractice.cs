@@ -59,8 +59,8 @@ public partial class RuDataPractice : KaDataModule
 
     public sealed class EventAdvanced : KaDataEvent;
 
-    private static RuCfgPracticeLevel? Levels => RuUITools.Config<RuCfgPracticeLevel>(RuCfgPracticeLevel.Id);
-    private RuCfgPracticeAdlTab? Floor => RuUITools.Config<RuCfgPracticeAdvanced>(RuCfgPracticeAdvanced.Id)?.TryGetTab(GetPracticedFloor);
+    private static RuCfgPracticeLevel? Levels => Table<RuCfgPracticeLevel>();
+    private RuCfgPracticeAdlTab? Floor => Table<RuCfgPracticeAdvanced>()?.TryGetTab(GetPracticedFloor);
 
     /// <summary>Per practice attribute the id of its level row; 0 for an attribute not practised.</summary>
     public int[] GetPracticeLevelIDs()

@@ -16,7 +16,7 @@ public sealed class RuUIDemoActivities : RuUIDemo
         yield return Mail.RuUIDemoMail.ItemAtlasLoaded();
         var player = Data<RuDataPlayer>();
         (player.Level, player.Prof) = (40, RuCharJob.Monk);
-        var rows = RuUITools.Config<RuCfgActivities>(RuCfgActivities.Id);
+        var rows = Table<RuCfgActivities>();
         foreach (int id in rows?.GetTabKeys() ?? [])
             if (rows?.TryGetTab(id) is { GameModuleId: > 0 } row) player.SetGameModuleState((RuGameModule)row.GameModuleId, RuDataPlayer.GameModuleOpenState.Open);
         var activities = Data<RuDataActivities>();

@@ -24,7 +24,7 @@ public sealed class RuUIDemoAssister : RuUIDemo
         {
             player.Level = HeroLevel;
             player.SetGameModuleState(RuGameModule.Stronger, RuDataPlayer.GameModuleOpenState.Open);
-            var rows = game.CfgManager.GetConfig<RuCfgAssister>(RuCfgAssister.Id);
+            var rows = Table<RuCfgAssister>();
             foreach (int id in rows?.GetTabKeys() ?? [])
                 if (rows?.TryGetTab(id) is { } row) player.SetGameModuleState((RuGameModule)row.GameModuleId, RuDataPlayer.GameModuleOpenState.Open);
         }

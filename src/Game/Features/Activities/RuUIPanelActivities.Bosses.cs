@@ -26,7 +26,7 @@ public sealed partial class RuUIPanelActivities
 
     private void InitBosses()
     {
-        if (_bossRows is null || RuUITools.Config<RuCfgWorldBoss>(RuCfgWorldBoss.Id) is not { } table) return;
+        if (_bossRows is null || Table<RuCfgWorldBoss>() is not { } table) return;
         var keys = table.GetTabKeys().ToList();
         _bossRows.Show(keys.Count);
         for (int i = 0; i < _bossRows.Count; i++)

@@ -59,7 +59,7 @@ public sealed partial class RuUIPanelActivities
         }
     }
 
-    private static RuCfgActivityAward? Awards => RuUITools.Config<RuCfgActivityAward>(RuCfgActivityAward.Id);
+    private static RuCfgActivityAward? Awards => Table<RuCfgActivityAward>();
 
     private void InitBoxes()
     {

@@ -25,10 +25,10 @@ public sealed partial class RuUIPanelActivities
     /// <summary>Takes the player to an activity of the table; the alert uses it too.</summary>
     public static void DoActivity(int activityId)
     {
-        if (RuUITools.Config<RuCfgActivities>(RuCfgActivities.Id)?.TryGetTab(activityId) is not { } row) return;
+        if (Table<RuCfgActivities>()?.TryGetTab(activityId) is not { } row) return;
         if (row.GameModuleId != 0 && !RuUITools.IsCanOpenGameModule(row.GameModuleId))
         {
-            if (RuUITools.Config<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab(row.GameModuleId) is { } module) RuUITools.ShowHintTips(RuUITools.HintText(module));
+            if (Table<RuCfgGameModule>()?.TryGetTab(row.GameModuleId) is { } module) RuUITools.ShowHintTips(RuUITools.HintText(module));
             return;
         }
         if (row.PanelId != 0)
@@ -85,7 +85,7 @@ public sealed partial class RuUIPanelActivities
     private static void GoPlaneSpace()
     {
         int level = Data<RuDataPlayer>()?.Level ?? 0;
-        var maps = RuUITools.Config<RuCfgPlaneSpaceMap>(RuCfgPlaneSpaceMap.Id);
+        var maps = Table<RuCfgPlaneSpaceMap>();
         var map = maps?.GetTabKeys().Select(maps.TryGetTab).FirstOrDefault(m => m is not null && m.LimitLevelMin <= level && level <= m.LimitLevelMax);
         if (map is null)
         {

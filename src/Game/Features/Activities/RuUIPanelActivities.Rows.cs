@@ -130,7 +130,7 @@ public sealed partial class RuUIPanelActivities
         int allowed = tab.ActivityTime;
         if ((RuActivityType)tab.ActivityClientType == RuActivityType.FieldBoxes)
         {
-            if (RuUITools.Config<RuCfgLevelUp>(RuCfgLevelUp.Id)?.TryGetTab(RuCfgLevelUp.ConvertTabID((int)prof, level)) is not { } levelRow) return null;
+            if (Table<RuCfgLevelUp>()?.TryGetTab(RuCfgLevelUp.ConvertTabID((int)prof, level)) is not { } levelRow) return null;
             allowed = levelRow.CanOpenBoxTimes;
         }
         return RuUITools.AddFontColor($"{Math.Min(finished, allowed)}/{allowed}", RuUIFontColor.YBrown);

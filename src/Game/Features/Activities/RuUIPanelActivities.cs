@@ -46,7 +46,7 @@ public sealed partial class RuUIPanelActivities(int panelType, KaUIPanelLayer la
         public KaUISprite? RedPoint;
     }
 
-    private static RuCfgActivities? Table => RuUITools.Config<RuCfgActivities>(RuCfgActivities.Id);
+    private static RuCfgActivities? Table => Table<RuCfgActivities>();
 
     protected override void OnInitialize()
     {

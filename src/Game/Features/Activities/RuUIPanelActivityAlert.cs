@@ -40,7 +40,7 @@ public sealed class RuUIPanelActivityAlert(int panelType, KaUIPanelLayer layer, 
             return;
         }
         ActivityId = id;
-        var row = RuUITools.Config<RuCfgActivities>(RuCfgActivities.Id)?.TryGetTab(id);
+        var row = Table<RuCfgActivities>()?.TryGetTab(id);
         Text?.Text = RuUITools.AddFontColor(row?.Name ?? "", RuUIFontColor.Yellow) + RuUITools.AddFontColor(RuUITools.Shown(Opened), RuUIFontColor.BBlue);
         ActivityIcon?.SetSprite(row?.Icon ?? "");
     }

@@ -27,7 +27,7 @@ public sealed class RuUIPanelAssister(int panelType, KaUIPanelLayer layer, Trans
     /// <summary>The ids of the rows shown, in list order.</summary>
     public IEnumerable<int> ShownIds => Features.Where(r => r.Visible).Select(r => r.Row!.Id);
 
-    private static RuCfgAssister? Rows => RuUITools.Config<RuCfgAssister>(RuCfgAssister.Id);
+    private static RuCfgAssister? Rows => Table<RuCfgAssister>();
 
     protected override void OnInitialize()
     {
@@ -67,7 +67,7 @@ public sealed class RuUIPanelAssister(int panelType, KaUIPanelLayer layer, Trans
     {
         if (!RuUITools.IsCanOpenGameModule(row.GameModuleId))
         {
-            if (RuUITools.Config<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab(row.GameModuleId) is { } module) RuUITools.ShowHintTips(RuUITools.HintText(module));
+            if (Table<RuCfgGameModule>()?.TryGetTab(row.GameModuleId) is { } module) RuUITools.ShowHintTips(RuUITools.HintText(module));
             else KaDebug.LogError("gamemodule id {0} cant find", row.GameModuleId);
             return;
         }

@@ -144,7 +144,7 @@ public sealed class RuUIPanelExpBack(int panelType, KaUIPanelLayer layer, Transf
     {
         row.Id = entry.ExpBackType;
         row.Node.Name = Number(row.Id);
-        if (RuUITools.Config<RuCfgExpBack>(RuCfgExpBack.Id)?.TryGetTab(row.Id) is not { } tab)
+        if (Table<RuCfgExpBack>()?.TryGetTab(row.Id) is not { } tab)
         {
             row.Visible = false;
             return;

@@ -80,13 +80,14 @@ public sealed partial class RuUIPanelLiLianSelect
                 BtnTypeBg?.DisGrayed();
                 FightName?.DisGrayed();
             }
-            var items = RuUITools.Config<RuCfgItem>(RuCfgItem.Id);
+            var items = Table<RuCfgItem>();
             for (int i = 0; i < SpriteReward.Count; i++)
             {
                 var cell = SpriteReward[i];
                 if (i >= map.ShowItems.Count) cell.SetVisible(false);
                 else if (items?.TryGetTab(map.ShowItems[i].ItemId) is not null) cell.FillData(map.ShowItems[i].ItemId, map.ShowItems[i].Num, 1, 1, true, false, false);
             }
+            RewardTrans?.GetComponent<Engine.Ui.UiGrid>()?.Reposition();
         }
 
         public void ShowRemain(int remain, int addTimes)

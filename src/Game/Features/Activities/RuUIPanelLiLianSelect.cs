@@ -70,7 +70,7 @@ public sealed partial class RuUIPanelLiLianSelect(int panelType, KaUIPanelLayer 
 
     private void Close() => UIManager.Hide(PanelType);
 
-    private static RuCfgActiveMap? MapTable => RuUITools.Config<RuCfgActiveMap>(RuCfgActiveMap.Id);
+    private static RuCfgActiveMap? MapTable => Table<RuCfgActiveMap>();
 
     private int PlayerLevel => _dataPlayer?.Level ?? 0;
 
@@ -139,7 +139,7 @@ public sealed partial class RuUIPanelLiLianSelect(int panelType, KaUIPanelLayer 
     public static int GetAddTimes(RuDataPlayer? player)
     {
         if (player is null || player.CurWelfareType == RuGiftBagType.None) return 0;
-        return RuUITools.Config<RuCfgWelfare>(RuCfgWelfare.Id)?.TryGetTab((int)player.CurWelfareType)?.ActiveNum ?? 0;
+        return Table<RuCfgWelfare>()?.TryGetTab((int)player.CurWelfareType)?.ActiveNum ?? 0;
     }
 
     /// <summary>A map's daily entries: its own count plus the welfare card's extra ones.</summary>
@@ -150,7 +150,7 @@ public sealed partial class RuUIPanelLiLianSelect(int panelType, KaUIPanelLayer 
     {
         if (center is null || MapTable?.TryGetTab(center.LiLianMapId) is not { } row) return 0;
         int sweeps = center.LiLianEnterTimes.TryGetValue(row.Type, out var counters) && counters.Count > 1 ? counters[1] : 0;
-        return RuUITools.Config<RuCfgConstNum>(RuCfgConstNum.Id)?.TryGetTab(sweeps + 1)?.SweepCost ?? 0;
+        return Table<RuCfgConstNum>()?.TryGetTab(sweeps + 1)?.SweepCost ?? 0;
     }
 
     private void OnLevelItemClick(RuActiveMapType kind)

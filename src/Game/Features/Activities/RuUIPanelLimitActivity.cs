@@ -148,7 +148,7 @@ public sealed partial class RuUIPanelLimitActivity(int panelType, KaUIPanelLayer
     private void InitShopGoods()
     {
         if (_dataShop is not { } shop || _dataPlayer is not { } player || _dataBag is not { } bag) return;
-        if (RuUITools.Config<RuCfgShop>(RuCfgShop.Id) is { } table)
+        if (Table<RuCfgShop>() is { } table)
             foreach (int key in table.GetTabKeys())
             {
                 if (table.TryGetTab(key) is not { } row || (row.ItemJob != RuCharJob.None && row.ItemJob != player.Prof)) continue;

@@ -88,8 +88,8 @@ public sealed partial class RuUIPanelPractice(int panelType, KaUIPanelLayer laye
         public BtnData? Data => PartBtn?.UserData as BtnData;
     }
 
-    private static RuCfgPracticeAdvanced? Floors => RuUITools.Config<RuCfgPracticeAdvanced>(RuCfgPracticeAdvanced.Id);
-    private static RuCfgPracticeLevel? Levels => RuUITools.Config<RuCfgPracticeLevel>(RuCfgPracticeLevel.Id);
+    private static RuCfgPracticeAdvanced? Floors => Table<RuCfgPracticeAdvanced>();
+    private static RuCfgPracticeLevel? Levels => Table<RuCfgPracticeLevel>();
     private int CurFloor => _dataPractice?.GetPracticedFloor ?? 0;
 
     protected override void OnInitialize()

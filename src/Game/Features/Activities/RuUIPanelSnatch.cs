@@ -76,7 +76,7 @@ public sealed partial class RuUIPanelSnatch(int panelType, KaUIPanelLayer layer,
         _lblGetLimitly?.Visible = false;
         _ticketAdd?.AddListener(_ => RuUITools.ShowPanel(RuUIPanelType.UIPanelItemGetWay, TicketItemId));
         RefreshTicketBar();
-        if (_dataBag is null || RuUITools.Config<RuCfgLimitedActivities>(RuCfgLimitedActivities.Id)?.TryGetTab(_dataBag.CurSnatchID) is not { } row)
+        if (_dataBag is null || Table<RuCfgLimitedActivities>()?.TryGetTab(_dataBag.CurSnatchID) is not { } row)
         {
             RuUITools.ShowHintTipsByKey("UIBag_GameModuleNotOpen");
             Close();
@@ -94,7 +94,7 @@ public sealed partial class RuUIPanelSnatch(int panelType, KaUIPanelLayer layer,
 
     private void BuildRing(RuCfgLimitedActivitiesTab row)
     {
-        var treasures = RuUITools.Config<RuCfgTreasureActivities>(RuCfgTreasureActivities.Id);
+        var treasures = Table<RuCfgTreasureActivities>();
         int level = _dataPlayer?.Level ?? 0;
         foreach (int id in row.ActivityIds)
         {

@@ -137,7 +137,7 @@ public sealed partial class RuUIPanelAlliance
     /// </summary>
     public static string GetAllianceSortTitle(int rank, RuCharJob prof)
     {
-        var call = CfgManager?.GetConfig<RuCfgAllianceSort>(RuCfgAllianceSort.Id)?.TryGetTab(rank)?.Call;
+        var call = Table<RuCfgAllianceSort>()?.TryGetTab(rank)?.Call;
         if (call is null || call.Count == 0) return "";
         string entry = call[prof is RuCharJob.Monk or RuCharJob.Soldier || call.Count == 1 ? 0 : 1];
         if (rank is < 2 or > 7) return entry;

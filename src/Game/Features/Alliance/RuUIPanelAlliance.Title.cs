@@ -44,7 +44,7 @@ public sealed partial class RuUIPanelAlliance
             KaDebug.LogError("No {0} template under the suffix grid", SuffixTemplate);
             return;
         }
-        var table = CfgManager?.GetConfig<RuCfgAllianceSuffix>(RuCfgAllianceSuffix.Id);
+        var table = Table<RuCfgAllianceSuffix>();
         for (int i = 0; i < (table?.GetTabCount() ?? 0); i++)
         {
             if (table!.TryGetTab(i + 1) is not { } row) continue;
@@ -81,7 +81,7 @@ public sealed partial class RuUIPanelAlliance
     /// </summary>
     public void RandomTitle(Func<int, int, int> next)
     {
-        var table = CfgManager?.GetConfig<RuCfgAllianceTitle>(RuCfgAllianceTitle.Id);
+        var table = Table<RuCfgAllianceTitle>();
         int rows = table?.GetTabCount() ?? 0;
         if (rows == 0) return;
         // Every row may come up, the last one included.

@@ -56,12 +56,12 @@ public sealed partial class RuUIPanelAlliance(int panelType, KaUIPanelLayer laye
         foreach (var name in StepPanels) _alliancePanels.Add(Node(name));
         _btnCheckFriendResult?.Visible = false;
         _btnAutoFillClose?.Visible = true;
-        var consts = CfgManager?.GetConfig<RuCfgConst>(RuCfgConst.Id);
+        var consts = Table<RuCfgConst>();
         int Const(int row) => consts?.TryGetTab(row)?.Param ?? 0;
         _countDownTimes.AddRange([Const(TitleRow), Const(InviteRow), Const(CheckRow), Const(PayRow), Const(SortRow)]);
         _countDownTimeInviteCd = Const(InviteCdRow);
         _countDownLabels.AddRange([_titleCountDown, _inviteCountDown, _checkCountDown, _payCountDown, _sortCountDown]);
-        _allianceCfg = CfgManager?.GetConfig<RuCfgAlliance>(RuCfgAlliance.Id)?.TryGetTab(1);
+        _allianceCfg = Table<RuCfgAlliance>()?.TryGetTab(1);
         ListenWhileShown<EventAllianceTitleResult>(OnTitleResult);
         ListenWhileShown<EventvInviteResult>(OnInviteResult);
         ListenWhileShown<EventCheckFriend>(OnCheckFriend);

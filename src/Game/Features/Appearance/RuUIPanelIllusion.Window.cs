@@ -34,7 +34,7 @@ public sealed partial class RuUIPanelIllusion
             bool wing = row.IllusionType == RuIllusionType.Wing;
             _titleDes?.Text = RuUITools.GetLanguage("UIIllusActiveTips", RuUITools.GetLanguage(wing ? "UIIllusWing" : "UIIllusRide"));
             int itemId = row.NeedMaterial?.ItemId ?? 0;
-            if (CfgManager.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId) is null)
+            if (Table<RuCfgItem>()?.TryGetTab(itemId) is null)
             {
                 KaDebug.LogError("MaterialId Erro!!!" + itemId);
                 return;
@@ -93,7 +93,7 @@ public sealed partial class RuUIPanelIllusion
         if (row.Attr1Name != RuAddAttrType.AAT_None) attrs = AttrText(row.Attr1Name, row.Attr1Value) + "\t\t";
         if (row.Attr2Name != RuAddAttrType.AAT_None) attrs += AttrText(row.Attr2Name, row.Attr2Value);
         int itemId = row.NeedMaterial?.ItemId ?? 0;
-        var item = CfgManager.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId);
+        var item = Table<RuCfgItem>()?.TryGetTab(itemId);
         _gainedLook?.Open(row.IllusionType == RuIllusionType.Wing ? "ui_huodeyuyi" : "ui_huodezuoqi", row.Name ?? "", attrs, icon =>
         {
             if (item is null) return;

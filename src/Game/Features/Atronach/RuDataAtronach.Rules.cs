@@ -135,7 +135,7 @@ public partial class RuDataAtronach
         if (!info.KismetDataDic.TryGetValue(kismetId, out var kismet) || !kismet.IsActive)
             return Refuse(showTips, "UIAtronach_KismetUnActive");
         if (!info.TabInfo.KismetTabDic.TryGetValue(kismetId, out var row) || row.ChangeMaterial is not { } material) return true;
-        if (CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(material.ItemId) is null)
+        if (Table<RuCfgItem>()?.TryGetTab(material.ItemId) is null)
         {
             KaDebug.LogError("MaterialId Erro!!!" + material.ItemId);
             return true;
@@ -155,7 +155,7 @@ public partial class RuDataAtronach
     public virtual int GetAtronachFightPower(int atronachId)
     {
         if (!AtronachInfoDic.TryGetValue(atronachId, out var info) || !info.IsActive) return 0;
-        if (Config<RuCfgAtronach>(RuCfgAtronach.Id)?.TryGetTab(atronachId) is null)
+        if (Table<RuCfgAtronach>()?.TryGetTab(atronachId) is null)
         {
             KaDebug.LogError("Not Contains AtronachId:" + atronachId);
             return 0;
@@ -174,7 +174,7 @@ public partial class RuDataAtronach
     private static List<RuCfgPassiveSkillTab> ActivePassives(AtronachInfo info)
     {
         var passives = new List<RuCfgPassiveSkillTab>();
-        var table = Config<RuCfgPassiveSkill>(RuCfgPassiveSkill.Id);
+        var table = Table<RuCfgPassiveSkill>();
         foreach (var kismet in info.KismetDataDic.Values)
         {
             if (!kismet.IsActive) continue;
@@ -188,7 +188,7 @@ public partial class RuDataAtronach
     public List<RuCfgAtronachCollectionTab> GetAchieveCollectedKeys()
     {
         var reached = new List<RuCfgAtronachCollectionTab>();
-        if (Config<RuCfgAtronachCollection>(RuCfgAtronachCollection.Id) is not { } table) return reached;
+        if (Table<RuCfgAtronachCollection>() is not { } table) return reached;
         var totals = new Dictionary<RuAtronachType, int>();
         foreach (var info in AtronachInfoDic.Values)
             if (info.IsActive) totals[info.TabInfo.MainTab.Type] = totals.GetValueOrDefault(info.TabInfo.MainTab.Type) + TotalBirthLevel(info);

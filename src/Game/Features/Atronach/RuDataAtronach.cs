@@ -78,7 +78,7 @@ public partial class RuDataAtronach : KaDataModule
     public void DefaultValue()
     {
         if (AtronachInfoDic.Count > 0) return;
-        var table = Config<RuCfgAtronach>(RuCfgAtronach.Id);
+        var table = Table<RuCfgAtronach>();
         if (table is null) return;
         _defaultJob = PlayerJob();
         foreach (var (id, bundle) in table.AtronachInfoDic)
@@ -122,15 +122,13 @@ public partial class RuDataAtronach : KaDataModule
         foreach (var wrapper in wrappers)
         {
             Vector3? position = wrapper.ItemId == (int)RuAtronachKismet.Birth
-                ? Config<RuCfgAtronachBirth>(RuCfgAtronachBirth.Id)?.TryGetTab(wrapper.Num)?.Position
-                : Config<RuCfgAtronachKismet>(RuCfgAtronachKismet.Id)?.TryGetTab(wrapper.Num)?.Position;
+                ? Table<RuCfgAtronachBirth>()?.TryGetTab(wrapper.Num)?.Position
+                : Table<RuCfgAtronachKismet>()?.TryGetTab(wrapper.Num)?.Position;
             if (position is null) KaDebug.LogError("Atronach connection {0}_{1} names no row.", wrapper.ItemId, wrapper.Num);
             positions.Add(position ?? Vector3.Zero);
         }
         return positions;
     }
-
-    private static T? Config<T>(int id) where T : KaAssetConfig => CfgManager?.GetConfig<T>(id);
 
     private static RuDataPlayer? Player() => Data<RuDataPlayer>();
 

@@ -20,7 +20,7 @@ public abstract class RuUIDemoAtronach(RuUIPanelType panel, object? cmd = null) 
         var player = Data<RuDataPlayer>();
         if (player.Level < HeroLevel) player.Level = HeroLevel;
         if (player.Prof == RuCharJob.None) player.Prof = RuCharJob.Monk;
-        CfgManager.GetConfig<RuCfgAtronach>(RuCfgAtronach.Id)?.MakeAllPartnerConfig();
+        Table<RuCfgAtronach>()?.MakeAllPartnerConfig();
         atronach.OnDataReceive(Owned());
         var ui = UIManager;
         ui.Show((int)panel, cmd);

@@ -143,7 +143,7 @@ public sealed class RuUIPanelAtronachCollection(int panelType, KaUIPanelLayer la
     public IReadOnlyList<ToggleItem> Toggles => _toggles;
 
     private static IReadOnlyList<RuCfgAtronachCollectionTab> Ladder(RuAtronachType type) =>
-        CfgManager.GetConfig<RuCfgAtronach>(RuCfgAtronach.Id)?.AtroCollectionDic.GetValueOrDefault(type) ?? [];
+        Table<RuCfgAtronach>()?.AtroCollectionDic.GetValueOrDefault(type) ?? [];
 
     /// <summary>
     /// Pages start two steps apart and share their end step with the next, so c steps need the ceiling of (c - 1) / 2
@@ -216,7 +216,7 @@ public sealed class RuUIPanelAtronachCollection(int panelType, KaUIPanelLayer la
     /// <summary>The birth levels of every atronach of the type, active or not.</summary>
     private int GetCurrBirthLevel(RuAtronachType type)
     {
-        if (_dataAtronach is null || CfgManager.GetConfig<RuCfgAtronach>(RuCfgAtronach.Id) is not { } table) return 0;
+        if (_dataAtronach is null || Table<RuCfgAtronach>() is not { } table) return 0;
         int total = 0;
         foreach (var (id, bundle) in table.AtronachInfoDic)
             if (bundle.MainTab.Type == type) total += _dataAtronach.GetTotalBirthLevel(id);

@@ -25,7 +25,7 @@ public sealed partial class RuUIPanelAtronachMain
         public bool SetMaterial(int itemId, int needed)
         {
             Visible = true;
-            if (CfgManager.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId) is null)
+            if (Table<RuCfgItem>()?.TryGetTab(itemId) is null)
             {
                 KaDebug.LogError("MaterialId Erro!!!" + itemId);
                 return false;

@@ -222,7 +222,7 @@ public sealed partial class RuUIPanelAtronachMain(int panelType, KaUIPanelLayer 
     private static RuDataShop? Shop() => Data<RuDataShop>();
 
     private static RuCfgPassiveSkillTab? Passive(int passiveId) =>
-        CfgManager.GetConfig<RuCfgPassiveSkill>(RuCfgPassiveSkill.Id)?.TryGetTab(passiveId);
+        Table<RuCfgPassiveSkill>()?.TryGetTab(passiveId);
 
     private static string PassiveDesc(int passiveId) => Passive(passiveId)?.SkillDesc ?? "";
 

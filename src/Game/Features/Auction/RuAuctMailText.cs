@@ -38,7 +38,7 @@ public static class RuAuctMailText
         if (pieces.Length < 2 || !int.TryParse(pieces[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out int kind)) return arg;
         if (kind == ValueKind) return pieces[0];
         if (kind != ItemKind || !int.TryParse(pieces[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out int itemId)) return arg;
-        return KaGame.Instance.CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId)?.Name ?? arg;
+        return KaGameServices.Table<RuCfgItem>()?.TryGetTab(itemId)?.Name ?? arg;
     }
 
     /// <summary>When a mail sent at that time is deleted, a mail living the given seconds.</summary>

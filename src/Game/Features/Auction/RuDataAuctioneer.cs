@@ -140,9 +140,9 @@ public partial class RuDataAuctioneer : KaDataModule
 
     public RuDataPlayer? PlayerData => Data<RuDataPlayer>();
 
-    private static RuCfgItem? ItemData => CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id);
+    private static RuCfgItem? ItemData => Table<RuCfgItem>();
 
-    private static RuCfgEquipment? EquipData => CfgManager?.GetConfig<RuCfgEquipment>(RuCfgEquipment.Id);
+    private static RuCfgEquipment? EquipData => Table<RuCfgEquipment>();
 
     /// <summary>The record red tip: some record was outbid.</summary>
     public bool RedTipsVisible()

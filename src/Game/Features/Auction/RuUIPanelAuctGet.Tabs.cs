@@ -138,7 +138,7 @@ public sealed partial class RuUIPanelAuctGet
         private void ShowAttachment(PK_SC_ReadMail.AppendixInfoVo first)
         {
             _rewards?.FillData(first.Tableid, first.Num, first.Level, 1, false, false, false);
-            var row = RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(first.Tableid);
+            var row = Table<RuCfgItem>()?.TryGetTab(first.Tableid);
             if (row is null)
             {
                 KaDebug.LogError("Auction mail {0}: item {1} has no item row", MailGUID, first.Tableid);

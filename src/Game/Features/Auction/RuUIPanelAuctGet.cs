@@ -51,7 +51,7 @@ public sealed partial class RuUIPanelAuctGet(int panelType, KaUIPanelLayer layer
     /// <summary>The mail "BtnGetGoods" collects.</summary>
     public long? SelectedMailId => _BtnGetGoods?.UserData as long?;
 
-    private static RuCfgItem? ItemCfg => RuUITools.Config<RuCfgItem>(RuCfgItem.Id);
+    private static RuCfgItem? ItemCfg => Table<RuCfgItem>();
     private bool IsMoneyTab => _moneyTab?.IsCheck == true;
     private MailType CurrentTab => IsMoneyTab ? _moneyMail : _goodsMail;
     private IReadOnlyList<PK_SC_ReadMail> AuctMails => _dataMail?.AllAuctMail ?? [];

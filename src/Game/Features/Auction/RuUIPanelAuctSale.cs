@@ -77,7 +77,7 @@ public sealed class RuUIPanelAuctSale(int panelType, KaUIPanelLayer layer, Trans
     public int SaleTime => _saleTime;
     public int TargetGoodsId => _targetGoodsId;
 
-    private static RuCfgItem? ItemCfg => CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id);
+    private static RuCfgItem? ItemCfg => Table<RuCfgItem>();
 
     protected override void OnInitialize()
     {
@@ -95,7 +95,7 @@ public sealed class RuUIPanelAuctSale(int panelType, KaUIPanelLayer layer, Trans
         foreach (var button in new[] { _saleCountReduceBtn, _saleCountAddBtn, _salePriceReduceBtn, _salePriceAddBtn, _saleFixedPriceReduceBtn, _saleFixedPriceAddBtn })
             button?.AddListener(OnReduceAddBtn);
         _fixedToggle?.AddListener(_ => ToggleCheck(_fixedToggle));
-        var consts = CfgManager?.GetConfig<RuCfgConst>(RuCfgConst.Id);
+        var consts = Table<RuCfgConst>();
         BindDuration(_saleOneTimeToggle, _saleOneTimeLabel, consts, RuConstsType.AuctioneerTimeOne);
         BindDuration(_saleTwoTimeToggle, _saleTwoTimeLabel, consts, RuConstsType.AuctioneerTimeTwo);
         BindDuration(_saleThreeTimeToggle, _saleThreeTimeLabel, consts, RuConstsType.AuctioneerTimeThree);
@@ -188,7 +188,7 @@ public sealed class RuUIPanelAuctSale(int panelType, KaUIPanelLayer layer, Trans
         var entries = Entries();
         int rows = Math.Max(entries.Count, BagGridMinNum);
         _rows.Show(rows);
-        var equipCfg = CfgManager?.GetConfig<RuCfgEquipment>(RuCfgEquipment.Id);
+        var equipCfg = Table<RuCfgEquipment>();
         for (int i = 0; i < _rows.Rows.Count; i++)
         {
             var item = _rows[i];

@@ -37,7 +37,7 @@ public sealed partial class RuUIPanelAuctioneer
         _blackScroll?.ClearAllItem();
         if (ShopData is not { } shop) return;
         shop.BlackGoodsItem.Clear();
-        var table = RuUITools.Config<RuCfgShop>(RuCfgShop.Id);
+        var table = Table<RuCfgShop>();
         var player = _playerData ?? new RuDataPlayer();
         var bag = Data<RuDataBag>() ?? new RuDataBag();
         foreach (int id in table?.GetTabKeys() ?? [])

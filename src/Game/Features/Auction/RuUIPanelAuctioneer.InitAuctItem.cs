@@ -59,7 +59,7 @@ public sealed partial class RuUIPanelAuctioneer
             _item?.ItemBtn?.UserData = info;
             BgToggle?.UserData = info;
             _item?.FillData(info.GoodID, info.GoodsCount, info.UsedSaleLevel, 1, false, false, false);
-            var row = RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(info.GoodID);
+            var row = Table<RuCfgItem>()?.TryGetTab(info.GoodID);
             _nameLbl?.Text = row is null ? "" : RuUITools.GetColorString(row.Name ?? "", row.ItemQualityV, false);
             _levelLbl?.Text = "LV." + info.UsedSaleLevel.ToString(CultureInfo.InvariantCulture);
             _levelLbl?.Visible = info.UsedSaleLevel != -1;
@@ -69,7 +69,7 @@ public sealed partial class RuUIPanelAuctioneer
             _itemMask?.Visible = CannotUse(info, row);
             if (info.EquipInfo is { } equip)
             {
-                if (RuUITools.Config<RuCfgEquipment>(RuCfgEquipment.Id)?.TryGetTab(equip.Tableid) is not { } equipRow)
+                if (Table<RuCfgEquipment>()?.TryGetTab(equip.Tableid) is not { } equipRow)
                 {
                     KaDebug.LogError("Never Get Here!!");
                     return;

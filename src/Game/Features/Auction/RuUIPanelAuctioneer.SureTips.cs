@@ -78,7 +78,7 @@ public sealed partial class RuUIPanelAuctioneer
                     _priceLbl?.Text = Priced(price);
                     break;
             }
-            var row = info is null ? null : RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(info.GoodID);
+            var row = info is null ? null : Table<RuCfgItem>()?.TryGetTab(info.GoodID);
             _name?.Text = row is null ? "" : RuUITools.GetColorString(row.Name ?? "", row.ItemQualityV, false);
             _sureBtn?.UserData = new SendInfo(info, price);
             if (info is not null)

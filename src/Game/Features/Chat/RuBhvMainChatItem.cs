@@ -33,6 +33,7 @@ public sealed class RuBhvMainChatItem : Script
     [field: KaWidget("BtnOpreate")] public KaUIButton? BtnOpreate { get; }
     [KaWidget("BtnPlayer")] private KaUIButton? _btnPlayer;
     private UiLabel? _uiLabelChat;
+    private UiLabelEffect _chatEffect;
     private UiSpriteAnimation? _animAudio;
     private UiTable? _tabelName;
     private RuDataChat.ChatItemInfo? _chatItemInfo;
@@ -64,6 +65,7 @@ public sealed class RuBhvMainChatItem : Script
         KaWidgetBinder.Bind(this, Transform);
         _tabelName = _tableNameNode?.GetComponent<UiTable>();
         _uiLabelChat = LabelChat?.CachedTransform.GameObject.GetComponent<UiLabel>();
+        _chatEffect = _uiLabelChat?.Effect ?? UiLabelEffect.None;
         _animAudio = _spriteAnim?.CachedTransform.GameObject.GetComponent<UiSpriteAnimation>();
         if (_spriteAnim is not null) UiEventListener.Get(_spriteAnim.CachedTransform.GameObject).Click = _ => OnPlayAudioClick();
         if (LabelChat is not null) UiEventListener.Get(LabelChat.CachedTransform.GameObject).Click = OnChatLabelClick;
@@ -107,6 +109,9 @@ public sealed class RuBhvMainChatItem : Script
         }
         LabelAudio?.Visible = voice is not null;
         LabelChat?.Text = body;
+        // The layout's outline is for the game's coloured lines (the system's yellow, item links) on the pale
+        // bubble; a player's own words, all in the dark text colour, read better without it.
+        _uiLabelChat?.Effect = voice is null && RuChatLineText.IsBuilt(info) ? _chatEffect : UiLabelEffect.None;
         _uiLabelChat?.FitColliderToText();
         SetAction(info);
         SetName(info);
@@ -261,7 +266,7 @@ public sealed class RuBhvMainChatItem : Script
             KaDebug.LogError("Params Num Wrong: team line of {0}", info.PlayerID);
             return false;
         }
-        if (KaGame.Instance.CfgManager?.GetConfig<RuCfgActivities>(RuCfgActivities.Id)?.TryGetTab(pair[0]) is null) return false;
+        if (KaGameServices.Table<RuCfgActivities>()?.TryGetTab(pair[0]) is null) return false;
         var team = KaGameServices.Data<RuDataTeam>();
         if (team is null) return false;
         if (team.TeamID >= 0) RuUITools.ShowHintTipsByKey("UITeam_HasTeam");
@@ -277,7 +282,7 @@ public sealed class RuBhvMainChatItem : Script
             KaDebug.LogError("Params Type Wrong: boss line of {0}", info.PlayerID);
             return false;
         }
-        if (KaGame.Instance.CfgManager?.GetConfig<RuCfgDropPreview>(RuCfgDropPreview.Id)?.TryGetTab(boss) is not { } row) return true;
+        if (KaGameServices.Table<RuCfgDropPreview>()?.TryGetTab(boss) is not { } row) return true;
         var job = KaGameServices.Data<RuDataPlayer>()?.Prof ?? RuCharJob.None;
         if (job is not (RuCharJob.Monk or RuCharJob.Soldier or RuCharJob.Mage)) KaDebug.LogError("Prof Invalid");
         KaGame.Instance.UIManager.Show(CommonDropPanel, row.GetRewardShow(job));

@@ -25,8 +25,6 @@ public static class RuChatGrowthMark
         (RuGameModule.Atronach, row => Holds(KaGameServices.Data<RuDataAtronach>()?.LessAtroBirthWrapper(), row)),
         (RuGameModule.Partner, row => Holds(KaGameServices.Data<RuDataPartner>()?.LessRealmUpBattleWrapper(), row)),
     ];
-
-    private static T? Config<T>(int id) where T : KaAssetConfig => KaGame.Instance.CfgManager?.GetConfig<T>(id);
     private static RuDataPlayer? Player => KaGameServices.Data<RuDataPlayer>();
 
     /// <summary>The mark is for young characters out of dungeons, and gives way to the team and alliance flags.</summary>
@@ -43,7 +41,7 @@ public static class RuChatGrowthMark
 
     public static RuCfgAssisterTab? GetAssisterTab(RuGameModule module)
     {
-        if (Config<RuCfgAssister>(RuCfgAssister.Id) is not { } table) return null;
+        if (KaGameServices.Table<RuCfgAssister>() is not { } table) return null;
         foreach (var id in table.GetTabKeys())
             if (table.TryGetTab(id) is { } row && row.GameModuleId == (int)module) return row;
         return null;
@@ -70,7 +68,7 @@ public static class RuChatGrowthMark
     {
         if (KaGameServices.Data<RuDataRefinePart>() is not { } refine || KaGameServices.Data<RuDataBag>() is not { } bag) return null;
         var worn = bag.GetCurRoleEquips(RuPresetFunction.MainInterface);
-        var parts = Config<RuCfgRefinePart>(RuCfgRefinePart.Id);
+        var parts = KaGameServices.Table<RuCfgRefinePart>();
         (RuEquipPart Part, int ItemId, int Level)? weakest = null;
         foreach (var id in refine.GetAllRefineId())
         {
@@ -91,9 +89,9 @@ public static class RuChatGrowthMark
         if (WeakestPart() is not { } weakest || weakest.Part is < RuEquipPart.EquipPart_Head or > RuEquipPart.EquipPart_SecondWeapon) return false;
         var refine = KaGameServices.Data<RuDataRefinePart>()!;
         var id = refine.GetRefinePartId(weakest.Part);
-        if (Config<RuCfgRefinePart>(RuCfgRefinePart.Id)?.TryGetTab(Math.Max(0, id)) is not { NextLevelExp: > 0 } current) return false;
+        if (KaGameServices.Table<RuCfgRefinePart>()?.TryGetTab(Math.Max(0, id)) is not { NextLevelExp: > 0 } current) return false;
         if (!refine.PartInfoDic.TryGetValue(weakest.Part, out var info) || (Player?.Level ?? 0) < (info.Tab?.LevelLimite ?? 0)) return false;
-        var crystals = Config<RuCfgCrystalRefine>(RuCfgCrystalRefine.Id) is { } table
+        var crystals = KaGameServices.Table<RuCfgCrystalRefine>() is { } table
             ? table.GetTabKeys().OrderByDescending(k => k).Select(k => table.TryGetTab(k)).OfType<RuCfgCrystalRefineTab>()
                 .Select(c => (c.Price, c.Experience, Player?.GetItemNum(c.Id) ?? 0))
             : [];

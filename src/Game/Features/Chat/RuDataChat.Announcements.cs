@@ -100,7 +100,7 @@ public partial class RuDataChat
 
     private void OnAnnouncementQueue(PK_SC_AnnouncementQueue msg)
     {
-        var table = CfgManager?.GetConfig<RuCfgAnnouncement>(RuCfgAnnouncement.Id);
+        var table = Table<RuCfgAnnouncement>();
         if (!_announcementBound.Admits(_announcements.Count, msg.AnnouncementItemList.Length, msg.TypeName)
             || !_insertBound.Admits(_insertAnnouncements.Count, msg.AnnouncementItemList.Length, msg.TypeName)) return;
         int queued = _announcements.Count;
@@ -178,7 +178,7 @@ public partial class RuDataChat
         {
             case AnnouncementCfgType.GetFashion or AnnouncementCfgType.GetItem:
                 if (int.TryParse(announce.Param, out var fashionId)
-                    && CfgManager?.GetConfig<RuCfgFashion>(RuCfgFashion.Id)?.TryGetTab(fashionId) is RuCfgFashionTab fashion)
+                    && Table<RuCfgFashion>()?.TryGetTab(fashionId) is RuCfgFashionTab fashion)
                     (announce.ItemID, announce.Param) = (fashion.NeedMateID, fashion.FashionName ?? "");
                 break;
             case AnnouncementCfgType.BattleFieldBossDead or AnnouncementCfgType.OutGroundBossDead or AnnouncementCfgType.BattleFieldBossFamilyKill:
@@ -271,7 +271,7 @@ public partial class RuDataChat
     private static string FirstChargeItemName(RuCharJob job, string param)
     {
         if (job is RuCharJob.None or RuCharJob.Shooter or (RuCharJob)5) return "";
-        var gifts = CfgManager?.GetConfig<RuCfgGiftBag>(RuCfgGiftBag.Id);
+        var gifts = Table<RuCfgGiftBag>();
         foreach (int id in gifts?.GetTabKeys() ?? [])
         {
             if (gifts!.TryGetTab(id) is not { GiftType: RuGiftBagType.FirstSixCharge } gift) continue;
@@ -313,7 +313,7 @@ public partial class RuDataChat
 
     private static string MonsterName(int id)
     {
-        if (CfgManager?.GetConfig<RuCfgMonster>(RuCfgMonster.Id)?.TryGetTab(id) is RuCfgMonsterTab monster) return monster.Name ?? "";
+        if (Table<RuCfgMonster>()?.TryGetTab(id) is RuCfgMonsterTab monster) return monster.Name ?? "";
         KaDebug.LogError("Cannot find monstertab,maybe AnnoucementTab error,maybe monstertab error");
         return "";
     }

@@ -157,7 +157,7 @@ public partial class RuDataChat
     public void SendChatText(OpChatShowSendText text)
     {
         if (!ChatIsCD(text.ChatType, PrivateChatPlayerGUID)) return;
-        var row = CfgManager?.GetConfig<RuCfgChat>(RuCfgChat.Id)?.GetTab((int)text.ChatType) as RuCfgChatTab;
+        var row = Table<RuCfgChat>()?.GetTab((int)text.ChatType) as RuCfgChatTab;
         var isPrivate = text.ChatType == RuChatChannelType.Private;
         var player = Player;
         var line = new ChatItemInfo
@@ -204,7 +204,7 @@ public partial class RuDataChat
 
     private void ShowEquipment(OpShowEquipment show)
     {
-        if (CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id)?.GetTab(show.ItemId) is not RuCfgItemTab item)
+        if (Table<RuCfgItem>()?.GetTab(show.ItemId) is not RuCfgItemTab item)
         {
             KaDebug.LogError("Never Get Here!!");
             return;

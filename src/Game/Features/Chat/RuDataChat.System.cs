@@ -59,7 +59,7 @@ public partial class RuDataChat
     {
         if (eventType == FamilyBossKilled)
         {
-            var boss = CfgManager?.GetConfig<RuCfgFamilyBoss>(RuCfgFamilyBoss.Id)?.TryGetTab(p.Count > 0 ? Number(p[0]) : 0) as RuCfgFamilyBossTab;
+            var boss = Table<RuCfgFamilyBoss>()?.TryGetTab(p.Count > 0 ? Number(p[0]) : 0) as RuCfgFamilyBossTab;
             return RuUITools.GetLanguage("UIChat_FamilyBossKilled", boss?.Name);
         }
         if (!FamilyTexts.TryGetValue(eventType, out var text)) return "";
@@ -71,7 +71,7 @@ public partial class RuDataChat
     private static ChatItemInfo AuctionLine(List<string> p)
     {
         var itemId = Number(p[3]);
-        var known = CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId) != null;
+        var known = Table<RuCfgItem>()?.TryGetTab(itemId) != null;
         var line = SystemLine(RuChatChannelType.World, RuUITools.GetLanguage("UIChat_EnterAuctioneer", known ? RuUITools.GetItemColorName(itemId, false) : ""));
         line.ChatEventV = ChatItemInfo.ChatEvent.Auctioneer;
         line.ChatParam01 = long.TryParse(p[1], out var goods) ? goods : 0L;
@@ -86,7 +86,7 @@ public partial class RuDataChat
         string goal;
         if (active == sub)
         {
-            if (CfgManager?.GetConfig<RuCfgActivities>(RuCfgActivities.Id)?.TryGetTab(active) is not RuCfgActivitiesTab row)
+            if (Table<RuCfgActivities>()?.TryGetTab(active) is not RuCfgActivitiesTab row)
             {
                 KaDebug.LogError("active Tab is null" + p[2]);
                 return null;

@@ -47,9 +47,8 @@ public sealed class RuUIPanelAnnouncement(int panelType, KaUIPanelLayer layer, T
 
     protected override void OnInitialize()
     {
-        var configs = CfgManager;
-        _cfgAnnouncement = configs.GetConfig<RuCfgAnnouncement>(RuCfgAnnouncement.Id);
-        _interval = configs.GetConfig<RuCfgConst>(RuCfgConst.Id)?.GetValue(RuConstsType.AnnouncementInterval) ?? 0;
+        _cfgAnnouncement = Table<RuCfgAnnouncement>();
+        _interval = Table<RuCfgConst>()?.GetValue(RuConstsType.AnnouncementInterval) ?? 0;
         if (_cfgAnnouncement is null) return;
         foreach (var id in _cfgAnnouncement.GetTabKeys())
         {

@@ -63,7 +63,7 @@ public sealed partial class RuUIPanelChat
     private void RefreshChatMiniBtns()
     {
         var dungeon = Data<RuDataBattle>()?.DungeonType ?? RuDungeonType.None;
-        var rule = CfgManager?.GetConfig<RuCfgBattleRule>(RuCfgBattleRule.Id)?.TryGetTab((int)dungeon);
+        var rule = Table<RuCfgBattleRule>()?.TryGetTab((int)dungeon);
         bool Allowed(RuChatChannelType channel) =>
             rule is { ShowChatType.Count: >= MiniButtonRuleLength } && rule.ShowChatType[Array.IndexOf(RuleOrder, channel)];
         _btnMiniWorld?.Visible = Allowed(RuChatChannelType.World);

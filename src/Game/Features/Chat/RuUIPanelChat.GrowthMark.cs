@@ -37,11 +37,11 @@ public sealed partial class RuUIPanelChat
     public void OnBtnBringUpClick()
     {
         if (BringUpMark?.UserData is not int id
-            || CfgManager?.GetConfig<RuCfgAssister>(RuCfgAssister.Id)?.TryGetTab(id) is not { } row) return;
+            || Table<RuCfgAssister>()?.TryGetTab(id) is not { } row) return;
         var module = (RuGameModule)row.GameModuleId;
         if (!RuUITools.IsCanOpenGameModule(row.GameModuleId))
         {
-            if (CfgManager?.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab(row.GameModuleId) is { } moduleRow)
+            if (Table<RuCfgGameModule>()?.TryGetTab(row.GameModuleId) is { } moduleRow)
                 RuUITools.ShowHintTips(RuUITools.HintText(moduleRow));
             else KaDebug.LogError("gamemodule id {0} cant find", row.GameModuleId);
             return;

@@ -65,7 +65,7 @@ public sealed partial class RuUIPanelChat
     }
 
     private static RuCfgChatTab? ChannelRow(RuChatChannelType channel) =>
-        CfgManager?.GetConfig<RuCfgChat>(RuCfgChat.Id)?.TryGetTab((int)channel);
+        Table<RuCfgChat>()?.TryGetTab((int)channel);
 
     private static string GetChatChannelDesc(RuChatChannelType channel) => ChannelRow(channel)?.Desc is { } desc ? "[ffff00]" + desc + "[-]" : "";
 

@@ -188,7 +188,7 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
     /// <summary>Only the channels the map's battle rule allows show; the module's channel stays when allowed, else the first allowed.</summary>
     private bool SetChatPageVisible(RuDungeonType dungeon)
     {
-        var rule = CfgManager?.GetConfig<RuCfgBattleRule>(RuCfgBattleRule.Id)?.TryGetTab((int)dungeon);
+        var rule = Table<RuCfgBattleRule>()?.TryGetTab((int)dungeon);
         if (rule is not { ShowChat: true }) return false;
         bool Allowed(RuChatChannelType channel)
         {

@@ -63,7 +63,7 @@ public partial class RuDataBattleCenter
             else RuUITools.ShowHintTipsByKey("TIPS_BagFullAndBackCity");
             return;
         }
-        if (game.CfgManager?.GetConfig<RuCfgSecretMap>(RuCfgSecretMap.Id)?.TryGetTab(start.SecretID) is not { MapType: RuDungeonType.SingleSecret } row)
+        if (Table<RuCfgSecretMap>()?.TryGetTab(start.SecretID) is not { MapType: RuDungeonType.SingleSecret } row)
         {
             KaDebug.LogError("should not get here");
             return;

@@ -88,7 +88,7 @@ public partial class RuDataBattleCenter
         /// <summary>Whether some box of the target gift bag table can be taken now.</summary>
         public bool IsCanGetReward()
         {
-            var table = CfgManager.GetConfig<RuCfgTargetGiftBag>(RuCfgTargetGiftBag.Id);
+            var table = Table<RuCfgTargetGiftBag>();
             if (table is null) return false;
             // By index: the gift bag's red mark asks this every few seconds, and the list's interface enumerator is boxed.
             var keys = table.GetTabKeys();

@@ -31,7 +31,7 @@ public partial class RuDataBattleCenter
     /// <summary>Whether some trial row still has entries left.</summary>
     public bool CheckLilianCanEnter()
     {
-        var maps = CfgManager.GetConfig<RuCfgActiveMap>(RuCfgActiveMap.Id);
+        var maps = Table<RuCfgActiveMap>();
         if (maps is null) return false;
         foreach (int key in maps.GetTabKeys())
             if (maps.TryGetTab(key) is { } row && GetLiLianEnterTimes(row.Type) < row.IntoCount) return true;

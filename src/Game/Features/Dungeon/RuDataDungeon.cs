@@ -80,8 +80,8 @@ public partial class RuDataDungeon : KaDataModule
     }
 
     private static KaGame Game => KaGame.Instance;
-    private static RuCfgStoryMapTab? StoryRow(int dungeonId) => Game.CfgManager?.GetConfig<RuCfgStoryMap>(RuCfgStoryMap.Id)?.TryGetTab(dungeonId);
-    private static RuCfgMapTab? ChapterRow(int chapterId) => Game.CfgManager?.GetConfig<RuCfgMap>(RuCfgMap.Id)?.TryGetTab(chapterId);
+    private static RuCfgStoryMapTab? StoryRow(int dungeonId) => Table<RuCfgStoryMap>()?.TryGetTab(dungeonId);
+    private static RuCfgMapTab? ChapterRow(int chapterId) => Table<RuCfgMap>()?.TryGetTab(chapterId);
 
     private SubMapInfo? OpenedSubMap(int chapterId, int dungeonId) =>
         ActiveMapInfoDic.GetValueOrDefault(chapterId)?.OpenedSubMaps.GetValueOrDefault(dungeonId);
@@ -114,7 +114,7 @@ public partial class RuDataDungeon : KaDataModule
     public bool GetNextDungeonId(out int chapterId, out int dungeonId)
     {
         chapterId = dungeonId = -1;
-        if (Game.CfgManager?.GetConfig<RuCfgMap>(RuCfgMap.Id) is not { } maps) return true;
+        if (Table<RuCfgMap>() is not { } maps) return true;
         foreach (int key in maps.GetTabKeys())
         {
             if (maps.TryGetTab(key) is not { } chapter) continue;
@@ -180,7 +180,7 @@ public partial class RuDataDungeon : KaDataModule
         if (!IsMissionOpen(CurDungeonId)) return SweepResultCode.NeedPass;
         var player = Data<RuDataPlayer>();
         bool privilege = player is not null
-            && Game.CfgManager?.GetConfig<RuCfgWelfare>(RuCfgWelfare.Id)?.GetCard(player.CurWelfareType) is { CanSweep: true };
+            && Table<RuCfgWelfare>()?.GetCard(player.CurWelfareType) is { CanSweep: true };
         int stars = OpenedSubMap(CurChapterId, CurDungeonId)?.StarNum ?? 0;
         if (stars == 0 || !(privilege || stars > 2)) return SweepResultCode.NeedThreeStar;
         if (!IsCostEnough(CurDungeonId)) return SweepResultCode.CostNotEnough;

@@ -134,7 +134,7 @@ public class RuDataWorld : KaDataModule
 
     private void OnMapInfo(PK_SC_WorldMapInfo msg)
     {
-        var maps = CfgManager?.GetConfig<RuCfgWorldMap>(RuCfgWorldMap.Id);
+        var maps = Table<RuCfgWorldMap>();
         MapInfoList.Clear();
         foreach (var people in msg.PeopleInfoList)
         {

@@ -11,7 +11,7 @@ public partial class RuDataEquipBook
 
     /// <summary>The collect value of an attribute group: by its grade, 0 for a missing or ungraded group.</summary>
     public int GetCollectValue(int attrId) =>
-        Cfg<RuCfgEquipAttr>(RuCfgEquipAttr.Id)?.TryGetTab(attrId) is { } row ? GetCollectValue(row.QualityLevel) : 0;
+        Table<RuCfgEquipAttr>()?.TryGetTab(attrId) is { } row ? GetCollectValue(row.QualityLevel) : 0;
 
     public static int GetCollectValue(RuEquipQualityLevel grade) => grade switch
     {
@@ -87,17 +87,17 @@ public partial class RuDataEquipBook
     public IEnumerable<RuCfgEquipBookAttributeTab> ReachedAttributes(EquipBookInfo book)
     {
         int value = GetBookCollectValue(book);
-        return Rows<RuCfgEquipBookAttribute, RuCfgEquipBookAttributeTab>(RuCfgEquipBookAttribute.Id)
+        return Rows<RuCfgEquipBookAttribute, RuCfgEquipBookAttributeTab>()
             .Where(row => row.Belong == book.BookId && row.CollectValue <= value);
     }
 
     /// <summary>Every collect stage whose range holds the total, both ends included; overlapping stages all count.</summary>
     public static IEnumerable<RuCfgEquipBookCollectTab> ReachedStages(int total) =>
-        Rows<RuCfgEquipBookCollect, RuCfgEquipBookCollectTab>(RuCfgEquipBookCollect.Id).Where(stage => stage.Holds(total));
+        Rows<RuCfgEquipBookCollect, RuCfgEquipBookCollectTab>().Where(stage => stage.Holds(total));
 
-    private static IEnumerable<TTab> Rows<TCfg, TTab>(int id) where TCfg : KaAssetConfig<TTab> where TTab : KaCfgTab, new()
+    private static IEnumerable<TTab> Rows<TCfg, TTab>() where TCfg : KaAssetConfig<TTab> where TTab : KaCfgTab, new()
     {
-        if (Cfg<TCfg>(id) is not { } table) yield break;
+        if (Table<TCfg>() is not { } table) yield break;
         foreach (int key in table.GetTabKeys())
             if (table.TryGetTab(key) is { } row) yield return row;
     }

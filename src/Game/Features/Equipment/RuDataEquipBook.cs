@@ -36,7 +36,7 @@ public partial class RuDataEquipBook : KaDataModule
         var player = Data<RuDataPlayer>();
         var job = player?.Prof ?? RuCharJob.None;
         int level = player?.Level ?? 1;
-        if (Cfg<RuCfgEquipBook>(RuCfgEquipBook.Id) is not { } table) return;
+        if (Table<RuCfgEquipBook>() is not { } table) return;
         foreach (int key in table.GetTabKeys())
         {
             if (table.TryGetTab(key) is not { } row) continue;
@@ -63,7 +63,7 @@ public partial class RuDataEquipBook : KaDataModule
     // An uncollected entry shows the lowest grade a not-yet-forged piece of its quality has at the hero's level.
     private static int DisplayAttrGroup(int equipId, int level)
     {
-        if (Cfg<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(equipId) is not { } item) return 0;
+        if (Table<RuCfgItem>()?.TryGetTab(equipId) is not { } item) return 0;
         RuCfgEquippedMapGuaid.GetNotBuildEquipAttInfo_B(level, item.ItemQualityV, out _, out int attrGroup, out _);
         return attrGroup;
     }
@@ -78,8 +78,6 @@ public partial class RuDataEquipBook : KaDataModule
         Data<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
     }
 
-
-    private static T? Cfg<T>(int id) where T : KaAssetConfig => CfgManager.GetConfig<T>(id);
 
     public sealed class EquipBookInfo
     {

@@ -69,14 +69,14 @@ public class RuDataEquipSetActivity : KaDataModule
     public static string LocalIdKey => RuDefine.PrefsEquipSetActivityId + (Player?.PlayerGUID ?? 0);
 
     public static RuCfgEquipSetActivityTab? ActivityRow(int activityId) =>
-        CfgManager.GetConfig<RuCfgEquipSetActivity>(RuCfgEquipSetActivity.Id)?.TryGetTab(activityId);
+        Table<RuCfgEquipSetActivity>()?.TryGetTab(activityId);
 
     /// <summary>The set the hero's profession collects in the activity; none for a profession the row does not list.</summary>
     public static RuCfgEquipSetTab? ProfessionSet(RuCfgEquipSetActivityTab? activity)
     {
         int index = (int)(Player?.Prof ?? RuCharJob.None) - 1;
         if (activity?.EquipSetIdList is not { } sets || index < 0 || index >= sets.Count) return null;
-        return CfgManager.GetConfig<RuCfgEquipSet>(RuCfgEquipSet.Id)?.TryGetTab(sets[index]);
+        return Table<RuCfgEquipSet>()?.TryGetTab(sets[index]);
     }
 
     public const string Day = "天", Hour = "时", Minute = "分";

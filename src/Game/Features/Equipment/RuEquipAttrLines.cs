@@ -69,7 +69,7 @@ public static class RuEquipAttrLines
     public static void DrawRefineLines(IReadOnlyList<RuNetstEquipAttr?> baseSlots, IReadOnlyList<KaUILabel?> refineLines, int refineId, RuCharJob prof)
     {
         RuCfgRefinePartTab? row = null;
-        if (refineId >= 1 && (row = KaGame.Instance.CfgManager.GetConfig<RuCfgRefinePart>(RuCfgRefinePart.Id)?.TryGetTab(refineId)) is null) return;
+        if (refineId >= 1 && (row = KaGameServices.Table<RuCfgRefinePart>()?.TryGetTab(refineId)) is null) return;
         for (int k = 0; k < refineLines.Count; k++)
             refineLines[k]?.Text = row is null || k >= baseSlots.Count ? "" : RefineLine(row, baseSlots[k], prof);
     }

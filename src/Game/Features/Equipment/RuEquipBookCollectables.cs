@@ -24,5 +24,5 @@ public static class RuEquipBookCollectables
     public static bool HasCollectEquips(RuDataEquipBook.EquipInfo entry, RuDataBag? bag) => GetCollectEquips(entry, bag).Count > 0;
 
     private static RuEquipQualityLevel Grade(int attrId) =>
-        KaGame.Instance.CfgManager.GetConfig<RuCfgEquipAttr>(RuCfgEquipAttr.Id)?.TryGetTab(attrId)?.QualityLevel ?? RuEquipQualityLevel.None;
+        KaGameServices.Table<RuCfgEquipAttr>()?.TryGetTab(attrId)?.QualityLevel ?? RuEquipQualityLevel.None;
 }

@@ -36,8 +36,8 @@ public class RuEquipInfoView : KaUIPart
     /// <summary>The item and equipment rows of a table id; a missing one is logged with the id.</summary>
     public static (RuCfgItemTab Item, RuCfgEquipmentTab Equip)? Rows(int equipId)
     {
-        var item = Cfg.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(equipId);
-        var equip = Cfg.GetConfig<RuCfgEquipment>(RuCfgEquipment.Id)?.TryGetTab(equipId);
+        var item = Table<RuCfgItem>()?.TryGetTab(equipId);
+        var equip = Table<RuCfgEquipment>()?.TryGetTab(equipId);
         if (item is not null && equip is not null) return (item, equip);
         KaDebug.LogError("No {0} row for equipment {1}", item is null ? "item" : "equipment", equipId);
         return null;
@@ -64,7 +64,7 @@ public class RuEquipInfoView : KaUIPart
     public static string ColorLine(bool tooLow, int level, int attrGroup, RuCfgItemTab item, RuEquipType type)
     {
         var quality = item.ItemQualityV;
-        var prefix = Cfg.GetConfig<RuCfgEquipAttr>(RuCfgEquipAttr.Id)?.TryGetTab(attrGroup) is { } group
+        var prefix = Table<RuCfgEquipAttr>()?.TryGetTab(attrGroup) is { } group
             ? RuUITools.GetColorString(group.PrefixName ?? "", quality, true) + " " : "";
         // The English words need spaces between them.
         return (tooLow ? TooLow : Enough) + RuUITools.GetLanguage("UIEquip_NeedLevel", level) + End + " " + prefix
@@ -99,7 +99,7 @@ public class RuEquipInfoView : KaUIPart
     /// <summary>Label 6 with the special effect the attribute level brings, or emptied with its sprites hidden.</summary>
     public void DrawSpecial(int equipId, int attrGroup, RuItemQuality quality)
     {
-        var special = Cfg.GetConfig<RuCfgEquipment>(RuCfgEquipment.Id)?.GetSpecailId(equipId, attrGroup) ?? 0;
+        var special = Table<RuCfgEquipment>()?.GetSpecailId(equipId, attrGroup) ?? 0;
         var label = Attrs[RuEquipAttrLines.SpecialLabel];
         SetVisible(_setBg, special >= 1);
         SetVisible(_setIcon, special >= 1);
@@ -108,7 +108,7 @@ public class RuEquipInfoView : KaUIPart
             label?.Text = "";
             return;
         }
-        if (Cfg.GetConfig<RuCfgPassiveSkill>(RuCfgPassiveSkill.Id)?.TryGetTab(special) is not { } skill)
+        if (Table<RuCfgPassiveSkill>()?.TryGetTab(special) is not { } skill)
         {
             KaDebug.LogError("Cannot find passive skill " + special);
             return;

@@ -49,8 +49,7 @@ public sealed class RuEquipSetBlock : KaUIPart
     /// </summary>
     public Drawn? Refresh(int setId, Func<int, bool> isHad, bool showWays, int? effectCount = null)
     {
-        var cfg = CfgManager;
-        if (cfg.GetConfig<RuCfgEquipSet>(RuCfgEquipSet.Id)?.TryGetTab(setId) is not { } set)
+        if (Table<RuCfgEquipSet>()?.TryGetTab(setId) is not { } set)
         {
             KaDebug.LogError("No equipment set row {0}", setId);
             return null;
@@ -64,7 +63,7 @@ public sealed class RuEquipSetBlock : KaUIPart
             else if (i >= pieces.Count) ClearPiece(i);
         }
         var effects = set.SetEffectInfos ?? [];
-        var skills = cfg.GetConfig<RuCfgPassiveSkill>(RuCfgPassiveSkill.Id);
+        var skills = Table<RuCfgPassiveSkill>();
         for (int j = 0; j < EffectCount; j++)
         {
             if (j >= effects.Count)
@@ -97,9 +96,8 @@ public sealed class RuEquipSetBlock : KaUIPart
             way.UserData = equipId;
             way.Visible = showWays;
         }
-        var cfg = CfgManager;
-        var equip = cfg.GetConfig<RuCfgEquipment>(RuCfgEquipment.Id)?.TryGetTab(equipId);
-        var item = cfg.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(equipId);
+        var equip = Table<RuCfgEquipment>()?.TryGetTab(equipId);
+        var item = Table<RuCfgItem>()?.TryGetTab(equipId);
         if (equip is null || item is null)
         {
             KaDebug.LogError("No item or equipment row {0} for a set piece", equipId);

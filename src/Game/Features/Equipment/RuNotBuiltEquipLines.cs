@@ -24,10 +24,9 @@ public static class RuNotBuiltEquipLines
     public static void Draw(IReadOnlyList<KaUILabel?> labels, RuCfgEquipmentTab equip, RuItemQuality quality, int attrLevel, bool forForging)
     {
         if (labels.Count < RuEquipAttrLines.LabelCount) return;
-        var cfg = KaGame.Instance.CfgManager;
-        var group = cfg.GetConfig<RuCfgEquipAttr>(RuCfgEquipAttr.Id)?.TryGetTab(attrLevel);
+        var group = KaGameServices.Table<RuCfgEquipAttr>()?.TryGetTab(attrLevel);
         if (group is null) KaDebug.LogError("No equipment attribute row {0} for equipment {1}", attrLevel, equip.Id);
-        var baseTypes = cfg.GetConfig<RuCfgEquipTypeAttr>(RuCfgEquipTypeAttr.Id)?.TryGetTab((int)equip.EquipType)?.BaseEquipAttrs;
+        var baseTypes = KaGameServices.Table<RuCfgEquipTypeAttr>()?.TryGetTab((int)equip.EquipType)?.BaseEquipAttrs;
         if (baseTypes is null) KaDebug.LogWarning("No equipment type attribute row {0}", equip.EquipType);
         var (mainSlots, secondSlots) = Slots(quality, group?.QualityLevel ?? RuEquipQualityLevel.None, forForging);
 

@@ -43,14 +43,14 @@ public sealed class RuRefinePartRow : KaUIRow
     public void SetItemContent(RuEquipPart slot, bool selected, int tableId, int attrGroup, int refineId)
     {
         EquipPartV = slot;
-        var item = CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(tableId);
+        var item = Table<RuCfgItem>()?.TryGetTab(tableId);
         if (item is null) KaDebug.LogError("No item row {0} for refine part {1}", tableId, slot);
         if (item is not null) _iconEquip?.SetAtlas(item.IconAtlas);
         _iconEquip?.SetSprite(RuUITools.GetIconSpriteName(tableId));
         _iconColor?.SetSprite(RuUITools.GetItemFrameColor(item, attrGroup));
         SetSelected(selected);
         RuEquipInfoView.SetVisible(_iconMark, RuUITools.IsEquipPartCanLevelup(slot));
-        var rows = CfgManager?.GetConfig<RuCfgRefinePart>(RuCfgRefinePart.Id);
+        var rows = Table<RuCfgRefinePart>();
         int level = rows?.TryGetTab(refineId)?.PartLevel ?? 0;
         _labelRefineLevel?.Text = level >= 1 ? string.Format(CultureInfo.InvariantCulture, "[b]+{0}[/b]", level) : "";
         if (!_isFirst && refineId != _refinePartId) Boom(level - (rows?.TryGetTab(_refinePartId)?.PartLevel ?? 0));

@@ -28,7 +28,7 @@ public sealed class RuRefinedEquipInfoView : RuEquipInfoView
     /// <summary>"+level" when the refine row exists with a level above 0, else empty.</summary>
     public void DrawRefineLevel(int refineId)
     {
-        var row = refineId > 0 ? Cfg.GetConfig<RuCfgRefinePart>(RuCfgRefinePart.Id)?.TryGetTab(refineId) : null;
+        var row = refineId > 0 ? Table<RuCfgRefinePart>()?.TryGetTab(refineId) : null;
         _refineLevel?.Text = row is { PartLevel: > 0 } ? string.Format(CultureInfo.InvariantCulture, "[b]+{0}[/b]", row.PartLevel) : "";
     }
 
@@ -40,7 +40,7 @@ public sealed class RuRefinedEquipInfoView : RuEquipInfoView
         for (int i = 0; i < GemCount; i++)
         {
             int id = i < stoneIds.Count ? stoneIds[i] : 0;
-            var item = id >= 1 ? Cfg.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(id) : null;
+            var item = id >= 1 ? Table<RuCfgItem>()?.TryGetTab(id) : null;
             SetVisible(_gems[i], item is not null);
             if (item is null)
             {
@@ -49,7 +49,7 @@ public sealed class RuRefinedEquipInfoView : RuEquipInfoView
             }
             _gems[i]?.SetAtlas(item.IconAtlas);
             _gems[i]?.SetSprite(RuUITools.GetIconSpriteName(id));
-            _gemLevels[i]?.Text = Cfg.GetConfig<RuCfgGemstone>(RuCfgGemstone.Id)?.TryGetTab(id)?.Level.ToString(CultureInfo.InvariantCulture) ?? "";
+            _gemLevels[i]?.Text = Table<RuCfgGemstone>()?.TryGetTab(id)?.Level.ToString(CultureInfo.InvariantCulture) ?? "";
         }
     }
 }

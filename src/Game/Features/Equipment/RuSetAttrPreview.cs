@@ -44,10 +44,9 @@ public sealed class RuSetAttrPreview
 
     private void Add(int pieceId, int heroLevel)
     {
-        var cfg = KaGame.Instance.CfgManager;
-        var equip = cfg.GetConfig<RuCfgEquipment>(RuCfgEquipment.Id)?.TryGetTab(pieceId);
-        var item = cfg.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(pieceId);
-        var type = equip is null ? null : cfg.GetConfig<RuCfgEquipTypeAttr>(RuCfgEquipTypeAttr.Id)?.TryGetTab((int)equip.EquipType);
+        var equip = KaGameServices.Table<RuCfgEquipment>()?.TryGetTab(pieceId);
+        var item = KaGameServices.Table<RuCfgItem>()?.TryGetTab(pieceId);
+        var type = equip is null ? null : KaGameServices.Table<RuCfgEquipTypeAttr>()?.TryGetTab((int)equip.EquipType);
         if (equip is null || item is null || type is null)
         {
             KaDebug.LogError("Set preview: piece {0} lacks its equipment, item or equipment-type row; skipped.", pieceId);
@@ -55,7 +54,7 @@ public sealed class RuSetAttrPreview
         }
         int attrLevel = RuCfgEquippedMapGuaid.GetNotBuildEquipAttID(heroLevel, item.ItemQualityV);
         FightPower += RuCfgEquippedMapGuaid.GetNotBuildEquipFightPower(heroLevel, item.ItemQualityV, attrLevel);
-        var ranges = cfg.GetConfig<RuCfgEquipAttr>(RuCfgEquipAttr.Id)?.TryGetTab(attrLevel);
+        var ranges = KaGameServices.Table<RuCfgEquipAttr>()?.TryGetTab(attrLevel);
         foreach (int id in type.BaseEquipAttrs ?? []) Sum(_base, ranges, id);
         var mains = equip.MainAttr ?? [];
         foreach (int id in mains) Sum(_main, ranges, id);
@@ -70,7 +69,7 @@ public sealed class RuSetAttrPreview
     {
         var own = RuUITools.GetProfEquipAttr(attrId);
         if (ranges is null || own <= 0 || !ranges.EquipAttrValueDic.TryGetValue(own, out var range)) return;
-        if (KaGame.Instance.CfgManager.GetConfig<RuCfgEquipAttrMerge>(RuCfgEquipAttrMerge.Id)?.TryGetTab((int)own) is not { } merge) return;
+        if (KaGameServices.Table<RuCfgEquipAttrMerge>()?.TryGetTab((int)own) is not { } merge) return;
         var shown = (RuEquipAttrType)merge.AttrType;
         int at = into.FindIndex(e => e.Type == shown);
         if (at < 0) into.Add((shown, new EquipAttrValue { AttrValueMin = range.AttrValueMin, AttrValueMax = range.AttrValueMax }));

@@ -10,7 +10,7 @@ public static class RuSetPieceParts
     /// <summary>A (part, id) pair per piece, in order; a piece without an equipment row or parts is logged and skipped.</summary>
     public static List<RuDataBag.EquipPartAndID> Place(IEnumerable<int> pieceIds)
     {
-        var table = KaGame.Instance.CfgManager.GetConfig<RuCfgEquipment>(RuCfgEquipment.Id);
+        var table = KaGameServices.Table<RuCfgEquipment>();
         var placed = new List<RuDataBag.EquipPartAndID>();
         bool ring = false, oneHanded = false;
         foreach (int id in pieceIds)

@@ -9,8 +9,7 @@ public static class RuTryOnRules
     /// <summary>The first guide row, in row order, whose level band holds the hero and whose quality is the item's.</summary>
     public static RuCfgEquippedMapGuaidTab? GuideRow(int itemId, int heroLevel)
     {
-        var cfg = KaGame.Instance.CfgManager;
-        if (cfg.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId) is not { } item || cfg.GetConfig<RuCfgEquippedMapGuaid>(RuCfgEquippedMapGuaid.Id) is not { } guide)
+        if (KaGameServices.Table<RuCfgItem>()?.TryGetTab(itemId) is not { } item || KaGameServices.Table<RuCfgEquippedMapGuaid>() is not { } guide)
             return null;
         foreach (int key in guide.GetTabKeys())
             if (guide.TryGetTab(key) is { } row && row.Matches(heroLevel, item.ItemQualityV)) return row;
@@ -38,10 +37,9 @@ public static class RuTryOnRules
     /// <summary>The distinct passive skills the pieces and the set effects they reach bring, and a description line for each.</summary>
     public static (List<int> Skills, List<string> Lines) GetEquipPassiveSkill(IEnumerable<int> equipIds)
     {
-        var cfg = KaGame.Instance.CfgManager;
-        var equipment = cfg.GetConfig<RuCfgEquipment>(RuCfgEquipment.Id);
-        var passives = cfg.GetConfig<RuCfgPassiveSkill>(RuCfgPassiveSkill.Id);
-        var sets = cfg.GetConfig<RuCfgEquipSet>(RuCfgEquipSet.Id);
+        var equipment = KaGameServices.Table<RuCfgEquipment>();
+        var passives = KaGameServices.Table<RuCfgPassiveSkill>();
+        var sets = KaGameServices.Table<RuCfgEquipSet>();
         var skills = new List<int>();
         var lines = new List<string>();
         var series = new List<(int SetId, int Count)>();

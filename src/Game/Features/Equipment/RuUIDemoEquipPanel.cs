@@ -68,7 +68,7 @@ public abstract class RuUIDemoEquipPanel : RuUIDemo
         var refine = Data<RuDataRefinePart>();
         refine.PartInfoDic[RuEquipPart.EquipPart_RingLeft] = new RuDataRefinePart.PartInfo
         {
-            Tab = CfgManager.GetConfig<RuCfgRefinePart>(RuCfgRefinePart.Id)?.TryGetTab(RefinedRing),
+            Tab = Table<RuCfgRefinePart>()?.TryGetTab(RefinedRing),
         };
         var gems = Data<RuDataGemstone>();
         gems.OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_GetGemstoneInfo

@@ -39,7 +39,7 @@ public sealed partial class RuUIPanelEquipBook
 
     private void InitRight()
     {
-        if (CfgManager.GetConfig<RuCfgEquipBookAttribute>(RuCfgEquipBookAttribute.Id) is { } table)
+        if (Table<RuCfgEquipBookAttribute>() is { } table)
             _bookAttrTabs = table.GetTabKeys().Select(table.TryGetTab).OfType<RuCfgEquipBookAttributeTab>().ToList();
         _btnAtt?.AddListener(_ => OnBtnAtt());
         _attrTween = _attrContent?.GetComponent<TweenPosition>();
@@ -106,7 +106,7 @@ public sealed partial class RuUIPanelEquipBook
         if (stage is null) return;
         _labelNow?.Text = RuUITools.GetLanguage("UIPanelEquipBook_AddNow", Percent(stage));
         var next = stage.NextId != 0
-            ? CfgManager.GetConfig<RuCfgEquipBookCollect>(RuCfgEquipBookCollect.Id)?.TryGetTab(stage.NextId)
+            ? Table<RuCfgEquipBookCollect>()?.TryGetTab(stage.NextId)
             : null;
         _labelNext?.Visible = next is not null;
         _labelMaxCollect?.Visible = next is not null;

@@ -58,7 +58,7 @@ public sealed partial class RuUIPanelEquipBook
         _desc?.SetActive(false);
     }
 
-    private static RuCfgItemTab? ItemRow(int id) => CfgManager.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(id);
+    private static RuCfgItemTab? ItemRow(int id) => Table<RuCfgItem>()?.TryGetTab(id);
 
     private void RefreshEquipInfoWindow(RuDataEquipBook.EquipInfo entry)
     {
@@ -87,7 +87,7 @@ public sealed partial class RuUIPanelEquipBook
     private int[] GradeGroups(RuItemQuality quality)
     {
         int[] grades = [0, 0, 0];
-        if (CfgManager.GetConfig<RuCfgEquippedMapGuaid>(RuCfgEquippedMapGuaid.Id) is not { } guide) return grades;
+        if (Table<RuCfgEquippedMapGuaid>() is not { } guide) return grades;
         foreach (int key in guide.GetTabKeys())
             if (guide.TryGetTab(key) is { } row && row.Matches(HeroLevel, quality)) grades = [row.EquipattId, row.EquipattId2, row.EquipattId3];
         return grades;

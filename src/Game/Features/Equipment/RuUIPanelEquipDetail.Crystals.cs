@@ -26,7 +26,7 @@ public sealed partial class RuUIPanelEquipDetail
     private void CreateRefreshCrystal()
     {
         _canRefreshCrystal = false;
-        var table = CfgManager?.GetConfig<RuCfgCrystalRefine>(RuCfgCrystalRefine.Id);
+        var table = Table<RuCfgCrystalRefine>();
         var ids = table?.GetTabKeys().ToList() ?? [];
         _crystals.Clear();
         bool bonus = CardRaisesRefine();

@@ -109,7 +109,7 @@ public sealed partial class RuUIPanelEquipDetail
         if (_tabDic is null)
         {
             _tabDic = new();
-            var table = CfgManager?.GetConfig<RuCfgRefinePart>(RuCfgRefinePart.Id);
+            var table = Table<RuCfgRefinePart>();
             foreach (int key in table?.GetTabKeys().Order() ?? Enumerable.Empty<int>())
                 if (table?.TryGetTab(key) is { } row && row.RefinePart is not (RuEquipPart.EquipPart_RingRight or RuEquipPart.EquipPart_SecondWeapon))
                     (_tabDic.TryGetValue(row.RefinePart, out var list) ? list : _tabDic[row.RefinePart] = new()).Add(row);

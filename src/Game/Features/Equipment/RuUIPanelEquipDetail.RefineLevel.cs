@@ -89,7 +89,7 @@ public sealed partial class RuUIPanelEquipDetail
     }
 
     private bool CardRaisesRefine() =>
-        DataPlayer is { } player && CfgManager?.GetConfig<RuCfgWelfare>(RuCfgWelfare.Id)?.GetCard(player.CurWelfareType) is { IsStrengthenUp: true };
+        DataPlayer is { } player && Table<RuCfgWelfare>()?.GetCard(player.CurWelfareType) is { IsStrengthenUp: true };
 
     private void SetAttrLbl(RuCfgRefinePartTab shown, RuCfgRefinePartTab real)
     {
@@ -153,7 +153,7 @@ public sealed partial class RuUIPanelEquipDetail
 
     private void RefreshSpecailAttr(RuCfgRefinePartTab shown)
     {
-        var specials = CfgManager?.GetConfig<RuCfgSpecailRefinePart>(RuCfgSpecailRefinePart.Id)?.GetSpecailAttrsByEquipPart(_currentRefinePart) ?? [];
+        var specials = Table<RuCfgSpecailRefinePart>()?.GetSpecailAttrsByEquipPart(_currentRefinePart) ?? [];
         int s = WindowStart([.. specials.Select(e => e.LevelOpend)], shown.PartLevel);
         for (int r = 0; r < 2; r++)
         {
@@ -169,7 +169,7 @@ public sealed partial class RuUIPanelEquipDetail
 
     private void RefreshResonance()
     {
-        if (CfgManager?.GetConfig<RuCfgResonanceRefinePart>(RuCfgResonanceRefinePart.Id) is not { } table) return;
+        if (Table<RuCfgResonanceRefinePart>() is not { } table) return;
         var ids = table.GetTabKeys().ToList();
         if (ids.Count < 2)
         {

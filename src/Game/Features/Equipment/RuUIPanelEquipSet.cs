@@ -21,7 +21,7 @@ public sealed class RuUIPanelEquipSet(int panelType, KaUIPanelLayer layer, Trans
     protected override void OnShow()
     {
         if (ShowCmd is not int equipId) return;
-        var equip = CfgManager.GetConfig<RuCfgEquipment>(RuCfgEquipment.Id)?.TryGetTab(equipId);
+        var equip = Table<RuCfgEquipment>()?.TryGetTab(equipId);
         if (equip is not { SeriesId: > 0 })
         {
             KaDebug.LogError("Never Get Here!!");

@@ -65,7 +65,7 @@ public sealed partial class RuUIPanelEquipSetActivity
     private void RefreshRoleEquip(int i, int equipId, bool had)
     {
         _btn[i]?.Visible = true;
-        if (CfgManager.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(equipId) is not { } item)
+        if (Table<RuCfgItem>()?.TryGetTab(equipId) is not { } item)
         {
             KaDebug.LogError("Item Id Error!! " + equipId);
             return;
@@ -83,7 +83,7 @@ public sealed partial class RuUIPanelEquipSetActivity
     private void RefreshSources(RuCfgEquipSetTab set, IReadOnlyList<int> collected)
     {
         var pieces = set.EquipIds ?? [];
-        var items = CfgManager.GetConfig<RuCfgItem>(RuCfgItem.Id);
+        var items = Table<RuCfgItem>();
         for (int i = 0; i < pieces.Count && i < RuEquipSetBlock.PieceCount; i++)
         {
             bool had = collected.Contains(pieces[i]);
@@ -100,7 +100,7 @@ public sealed partial class RuUIPanelEquipSetActivity
     {
         var job = _dataPlayer?.Prof ?? RuCharJob.None;
         var pieces = RuSetPieceParts.Place(set.EquipIds ?? []);
-        if (CfgManager.GetConfig<RuCfgPlayerInfo>(RuCfgPlayerInfo.Id)?.TryGetTab((int)job) is { } profession)
+        if (Table<RuCfgPlayerInfo>()?.TryGetTab((int)job) is { } profession)
             foreach (var initial in profession.EquipsInfo)
                 if (!pieces.Exists(p => (int)p.EquipPart == initial.PartId)) pieces.Add(new RuDataBag.EquipPartAndID((RuEquipPart)initial.PartId, initial.EquipId));
         HeroPieces = pieces;
@@ -133,7 +133,7 @@ public sealed partial class RuUIPanelEquipSetActivity
     {
         if (widget is not KaUIWidget { UserData: int equipId }) return;
         int level = _dataPlayer?.Level ?? 1;
-        var quality = CfgManager.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(equipId)?.ItemQualityV ?? RuItemQuality.White;
+        var quality = Table<RuCfgItem>()?.TryGetTab(equipId)?.ItemQualityV ?? RuItemQuality.White;
         _dataBag?.OnOperate(new RuDataBag.OpShowItemUIBag
         {
             ItemId = equipId, ShowBtns = false, IsCompare = false, IsRole = false,

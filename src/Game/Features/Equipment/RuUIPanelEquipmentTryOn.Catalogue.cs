@@ -36,7 +36,7 @@ public sealed partial class RuUIPanelEquipmentTryOn
     private void InitItems()
     {
         var job = _dataPlayer?.Prof ?? RuCharJob.None;
-        if (CfgManager.GetConfig<RuCfgEquippedMap>(RuCfgEquippedMap.Id) is { } table)
+        if (Table<RuCfgEquippedMap>() is { } table)
             foreach (int key in table.GetTabKeys())
                 if (table.TryGetTab(key) is { } row && (row.Prof == RuCharJob.None || row.Prof == job)) _itemTabs.Add(row);
         foreach (var (name, type) in new[] { ("TabParts", TryType.Parts), ("TabSet", TryType.Set), ("TabRecommend", TryType.Recommend) })

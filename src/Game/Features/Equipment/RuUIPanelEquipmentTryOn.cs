@@ -118,7 +118,7 @@ public sealed partial class RuUIPanelEquipmentTryOn(int panelType, KaUIPanelLaye
         _clothFashion = _dataFashion?.TargetClothId > 0;
     }
 
-    private static RuCfgEquipmentTab? EquipRow(int id) => CfgManager.GetConfig<RuCfgEquipment>(RuCfgEquipment.Id)?.TryGetTab(id);
+    private static RuCfgEquipmentTab? EquipRow(int id) => Table<RuCfgEquipment>()?.TryGetTab(id);
 
     private void OnTryEquip(RuDataBag.EventTryEquip tried)
     {

@@ -78,8 +78,8 @@ public partial class RuDataFamily
     public void FullBossList()
     {
         if (_bossInfoDic.Count > 0) return;
-        var bosses = RuUITools.Config<RuCfgFamilyBoss>(RuCfgFamilyBoss.Id);
-        var monsters = RuUITools.Config<RuCfgMonster>(RuCfgMonster.Id);
+        var bosses = Table<RuCfgFamilyBoss>();
+        var monsters = Table<RuCfgMonster>();
         int order = 1;
         foreach (int id in bosses?.GetTabKeys() ?? [])
         {

@@ -114,7 +114,7 @@ public partial class RuDataFamily
     private void OperateApplicants(OpApplyFamilyMemberLst apply)
     {
         _isFull = apply.operType == RuFamilyOperApply.MultiplePass
-            && FamilyInfor.MemberCount + ApplyIdsLst.Count > GetMaxMemberByFamilyLevel(FamilyInfor.Level, MaxMemberType.MaxCommonMember);
+            && FamilyInfor.MemberCount + Applicants.Count > GetMaxMemberByFamilyLevel(FamilyInfor.Level, MaxMemberType.MaxCommonMember);
         Send(new PK_CS_OperateReqFamilyMember { PlayerID = apply.TargetGuid, Type = (int)apply.operType });
     }
 
@@ -129,7 +129,7 @@ public partial class RuDataFamily
     /// <summary>A level without a Family row holds nobody, so a family of that level counts as full.</summary>
     public int GetMaxMemberByFamilyLevel(int familyLevel, MaxMemberType type)
     {
-        if (RuUITools.Config<RuCfgFamily>(RuCfgFamily.Id)?.TryGetTab(familyLevel) is not { } row) return 0;
+        if (Table<RuCfgFamily>()?.TryGetTab(familyLevel) is not { } row) return 0;
         return type == MaxMemberType.MaxElder ? row.MemberOfElders : row.MaxMember;
     }
 

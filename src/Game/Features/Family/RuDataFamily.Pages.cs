@@ -7,7 +7,7 @@ public partial class RuDataFamily
     public int GetDonateTime(FamilyDonateType kind)
     {
         int vipLevel = Player?.VipLevel ?? 0;
-        if (RuUITools.Config<RuCfgVip>(RuCfgVip.Id)?.TryGetTab(vipLevel) is not { } vip)
+        if (Table<RuCfgVip>()?.TryGetTab(vipLevel) is not { } vip)
         {
             KaDebug.LogError("No Vip row for VIP level {0}: no family donation is allowed", vipLevel);
             return 0;

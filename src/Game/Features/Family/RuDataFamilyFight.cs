@@ -66,7 +66,7 @@ public partial class RuDataFamilyFight : KaDataModule, IRuRenameGuard
     public static (RuTimeSlotWrapper? Apply, RuTimeSlotWrapper? Battle) FightWindows()
     {
         RuTimeSlotWrapper? apply = null, battle = null;
-        if (RuUITools.Config<RuCfgActivityTime>(RuCfgActivityTime.Id) is not { } table) return (apply, battle);
+        if (Table<RuCfgActivityTime>() is not { } table) return (apply, battle);
         foreach (int key in table.GetTabKeys())
         {
             if (table.GetTab(key) is not RuCfgActivityTimeTab { Type: FamilyFightActivityType } tab) continue;
@@ -79,7 +79,7 @@ public partial class RuDataFamilyFight : KaDataModule, IRuRenameGuard
     /// <summary>The last family-fight apply row of the activity table.</summary>
     private static RuCfgActivityTimeTab? ApplyRow()
     {
-        if (RuUITools.Config<RuCfgActivityTime>(RuCfgActivityTime.Id) is not { } table) return null;
+        if (Table<RuCfgActivityTime>() is not { } table) return null;
         RuCfgActivityTimeTab? last = null;
         foreach (int key in table.GetTabKeys())
             if (table.GetTab(key) is RuCfgActivityTimeTab { Type: FamilyFightActivityType, TypePrepare: RuCfgActivityTimeTab.PrepareType.Apply } tab)

@@ -61,8 +61,8 @@ public sealed partial class RuUIPanelFamilyBoss(int panelType, KaUIPanelLayer la
 
     protected override void OnInitialize()
     {
-        _cfgConst = RuUITools.Config<RuCfgConst>(RuCfgConst.Id);
-        _cfgBossMap = RuUITools.Config<RuCfgGuildBossMap>(RuCfgGuildBossMap.Id);
+        _cfgConst = Table<RuCfgConst>();
+        _cfgBossMap = Table<RuCfgGuildBossMap>();
         _heroAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvUIPartnerTexture>(_heroTexture, RuBhvUIRenderTexture.UIRenderTexType.Partner, ModelViewCamera);
         BuildRows();
         _drawerTweens = [.. new[] { _drawerHide, _drawerShow, _drawerButton }.Select(node => node?.GetComponent<TweenPosition>())];

@@ -278,7 +278,7 @@ public sealed class RuUIPanelFamilyFightApply(int panelType, KaUIPanelLayer laye
 
     private static IEnumerable<RuCfgGuildRewardTab> RewardTable()
     {
-        if (RuUITools.Config<RuCfgGuildReward>(RuCfgGuildReward.Id) is not { } table) yield break;
+        if (Table<RuCfgGuildReward>() is not { } table) yield break;
         foreach (int key in table.GetTabKeys())
             if (table.GetTab(key) is RuCfgGuildRewardTab row) yield return row;
     }

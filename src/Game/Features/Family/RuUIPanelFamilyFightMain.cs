@@ -46,7 +46,7 @@ public sealed partial class RuUIPanelFamilyFightMain(int panelType, KaUIPanelLay
 
     protected override void OnInitialize()
     {
-        var mapTable = RuUITools.Config<RuCfgGuildMap>(RuCfgGuildMap.Id);
+        var mapTable = Table<RuCfgGuildMap>();
         for (int i = 0; i < GroundIds.Length; i++)
         {
             int index = i;

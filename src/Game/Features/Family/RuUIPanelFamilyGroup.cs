@@ -123,7 +123,7 @@ public sealed class RuUIPanelFamilyGroup : KaUIPanel
         if (!toggle.IsCheck || toggle.UserData is not RuFamilyType key) return;
         if (key == RuFamilyType.Family_Activity && !BossOpen)
         {
-            if (RuUITools.Config<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab((int)RuGameModule.FamilyBoss) is { } row)
+            if (Table<RuCfgGameModule>()?.TryGetTab((int)RuGameModule.FamilyBoss) is { } row)
                 RuUITools.ShowHintTips(RuUITools.HintText(row));
             toggle.ResetToggle();
             if (_currentToggType is RuFamilyType.Family_Shop or RuFamilyType.Family_Skill or RuFamilyType.Family_Info) Check(_currentToggType);

@@ -242,7 +242,7 @@ public sealed class RuUIPanelFamilyList(int panelType, KaUIPanelLayer layer, Tra
         RuUITools.ShowPanel(RuUIPanelType.UIPanelFamilyMain, null);
     }
 
-    private static RuCfgFamilyTab? FoundingRow => RuUITools.Config<RuCfgFamily>(RuCfgFamily.Id)?.TryGetTab(1);
+    private static RuCfgFamilyTab? FoundingRow => Table<RuCfgFamily>()?.TryGetTab(1);
 
     private static void Operate(KaDataOperate operate) => DataManager.Operate<RuDataFamily>(operate);
 }

@@ -63,7 +63,7 @@ public sealed partial class RuUIPanelFamilyMain
 
         public void RefreshCost(int donateId)
         {
-            var row = RuUITools.Config<RuCfgFamilyDonate>(RuCfgFamilyDonate.Id)?.TryGetTab(donateId);
+            var row = Table<RuCfgFamilyDonate>()?.TryGetTab(donateId);
             var kind = row?.DonateType is FamilyDonateType.GoldDonate or FamilyDonateType.SyceeDonate ? row.DonateType : FamilyDonateType.MaterialDonate;
             if (_lists.TryGetValue(kind, out var list)) list.RefreshCost(donateId);
         }

@@ -91,7 +91,7 @@ public sealed partial class RuUIPanelFamilyMain
 
         private void BuildRows()
         {
-            if (_rows is not { } list || RuUITools.Config<RuCfgFamilyDonate>(RuCfgFamilyDonate.Id) is not { } table) return;
+            if (_rows is not { } list || Table<RuCfgFamilyDonate>() is not { } table) return;
             // The rows should run from 1 without gaps; a gap is told, and the rows after it are still listed.
             var ids = new List<int>();
             int expected = 1;
@@ -126,7 +126,7 @@ public sealed partial class RuUIPanelFamilyMain
         private string UnitName(RuCfgFamilyDonationTab portion) => kind switch
         {
             FamilyDonateType.GoldDonate => RuUITools.GetLanguage("Money_Gold"),
-            FamilyDonateType.MaterialDonate => RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(portion.MaterialId)?.Name ?? "",
+            FamilyDonateType.MaterialDonate => Table<RuCfgItem>()?.TryGetTab(portion.MaterialId)?.Name ?? "",
             _ => RuUITools.GetLanguage("Money_BindDiamond"),
         };
 

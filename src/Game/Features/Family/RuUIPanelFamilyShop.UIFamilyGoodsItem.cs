@@ -46,7 +46,7 @@ public sealed partial class RuUIPanelFamilyShop
             (GoodsTab, GoodsId) = (tab, tab.Id);
             var item = tab.ItemData;
             LabelGoodsName?.Text = RuUITools.AddFontColor(
-                RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(item?.ItemId ?? 0)?.Name ?? "", RuUIFontColor.BBlue);
+                Table<RuCfgItem>()?.TryGetTab(item?.ItemId ?? 0)?.Name ?? "", RuUIFontColor.BBlue);
             if (item is not null) Item?.FillData(item.ItemId, item.Num, item.ItemLevel, item.ItemAttrLevel, false, false, false);
             GoodsType = FlagsOf(tab);
         }

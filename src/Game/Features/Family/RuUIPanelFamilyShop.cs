@@ -46,7 +46,7 @@ public sealed partial class RuUIPanelFamilyShop(int panelType, KaUIPanelLayer la
 
     private void MakeFamilyRows()
     {
-        var table = RuUITools.Config<RuCfgFamilyShop>(RuCfgFamilyShop.Id);
+        var table = Table<RuCfgFamilyShop>();
         var rows = table?.GetTabKeys().Select(table.TryGetTab).OfType<RuCfgFamilyShopTab>().ToList() ?? [];
         _familyGoods?.Show(rows, (row, tab) => row.Init(tab));
     }
@@ -54,7 +54,7 @@ public sealed partial class RuUIPanelFamilyShop(int panelType, KaUIPanelLayer la
     private void MakeWarRows()
     {
         if (_dataPlayer is not { } player || _dataBag is not { } bag) return;
-        var table = RuUITools.Config<RuCfgShop>(RuCfgShop.Id);
+        var table = Table<RuCfgShop>();
         foreach (var row in table?.GetTabKeys().Select(table.TryGetTab).OfType<RuCfgShopTab>() ?? [])
         {
             if (row.ShopType != RuShopShowType.FamilyWar || FamilyWarItem.Exists(g => g.GoodsId == row.Id)) continue;

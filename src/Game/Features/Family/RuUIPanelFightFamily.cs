@@ -20,7 +20,7 @@ public sealed class RuUIPanelFightFamily(int panelType, KaUIPanelLayer layer, Tr
         {
             if (_dataFamily?.IsMonsterWaveFighting != true) return false;
             var mapId = Data<RuDataBattleCenter>()?.BattleConfigID ?? 0;
-            return mapId != 0 && RuUITools.Config<RuCfgWorldMap>(RuCfgWorldMap.Id)?.TryGetTab(mapId) is { MapType: RuDungeonType.FamilyArea };
+            return mapId != 0 && Table<RuCfgWorldMap>()?.TryGetTab(mapId) is { MapType: RuDungeonType.FamilyArea };
         }
     }
 

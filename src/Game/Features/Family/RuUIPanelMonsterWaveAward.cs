@@ -82,7 +82,7 @@ public sealed class RuUIPanelMonsterWaveAward(int panelType, KaUIPanelLayer laye
 
     private static void SetIcon(KaUISprite? icon, int itemId)
     {
-        if (RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId) is not { } row)
+        if (Table<RuCfgItem>()?.TryGetTab(itemId) is not { } row)
         {
             KaDebug.LogError("Item Id Error!! " + itemId.ToString(CultureInfo.InvariantCulture));
             return;

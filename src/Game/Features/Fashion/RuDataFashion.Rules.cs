@@ -112,7 +112,7 @@ public partial class RuDataFashion
     {
         if (item is null) return 0;
         int materialId = StarMaterial(item);
-        if (CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(materialId) is null)
+        if (Table<RuCfgItem>()?.TryGetTab(materialId) is null)
         {
             KaDebug.LogError("MaterialId Erro!!!" + materialId);
             return 0;

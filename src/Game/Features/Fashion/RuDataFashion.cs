@@ -85,5 +85,5 @@ public partial class RuDataFashion : KaDataModule
         foreach (var kind in Kinds) ListOf(kind);
     }
 
-    protected static RuCfgFashion? Table() => CfgManager?.GetConfig<RuCfgFashion>(RuCfgFashion.Id);
+    protected static RuCfgFashion? Table() => Table<RuCfgFashion>();
 }

@@ -114,7 +114,7 @@ public sealed partial class RuUIPanelFashion
             if (!active) return;
             int materialId = row.UpdateMaterId?[info.StarLevel] ?? 0;
             int need = row.UpdateMaterNum?[info.StarLevel] ?? 0;
-            if (CfgManager.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(materialId) is null)
+            if (Table<RuCfgItem>()?.TryGetTab(materialId) is null)
             {
                 KaDebug.LogError("MaterialId Erro!!!" + materialId);
                 return;

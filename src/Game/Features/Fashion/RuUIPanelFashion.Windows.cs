@@ -189,7 +189,7 @@ public sealed partial class RuUIPanelFashion
             case RuGetFashionCon.RoleLevel: return RuUITools.GetLanguage("UIFashion_AchieveRoleLevel", kind, values.Param1);
             case RuGetFashionCon.FightPower: return RuUITools.GetLanguage("UIFashion_AchieveAttackPower", kind, values.Param1);
             case RuGetFashionCon.PassDungeon:
-                string map = CfgManager.GetConfig<RuCfgStoryMap>(RuCfgStoryMap.Id)?.TryGetTab(values.Param2)?.Name ?? "";
+                string map = Table<RuCfgStoryMap>()?.TryGetTab(values.Param2)?.Name ?? "";
                 string difficulty = values.Param3 switch { 0 => "UIFashion_EasyDungeon", 1 => "UIFashion_HardDungeon", _ => "UIFashion_HellDungeon" };
                 return RuUITools.GetLanguage("UIFashion_AchieveDungeon", kind, map, RuUITools.GetLanguage(difficulty));
             default: return "";
@@ -218,7 +218,7 @@ public sealed partial class RuUIPanelFashion
     /// <summary>A completed purchase is exchanged and worn without a further click.</summary>
     private void OnBought(EventBuySpeies e)
     {
-        if (CfgManager.GetConfig<RuCfgFashion>(RuCfgFashion.Id)?.GetTab(e.FashionId) is not { } row) return;
+        if (Table<RuCfgFashion>()?.GetTab(e.FashionId) is not { } row) return;
         _fashionData!.SortFashions(row.FashionType);
         RefreshFashion(row.FashionType, false);
         _subWindow.Close();

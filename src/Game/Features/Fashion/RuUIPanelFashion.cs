@@ -395,7 +395,7 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
     private void CheckRedMark()
     {
         foreach (var info in _leftItemList.Values) info.RedMark?.Visible = false;
-        if (_fashionData is not { } fashion || CfgManager.GetConfig<RuCfgFashion>(RuCfgFashion.Id) is not { } table) return;
+        if (_fashionData is not { } fashion || Table<RuCfgFashion>() is not { } table) return;
         foreach (int id in table.GetTabKeys())
         {
             if (table.TryGetTab(id) is not { IsShow: true } row || (_bagData?.GetBagItem(row.NeedMateID)?.Num ?? 0) < row.NeedMateNum) continue;
@@ -440,7 +440,7 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
     private void OnExchanged(EventExchangeFashion e)
     {
         PlaySound(RuUISoundType.Achieve);
-        if (CfgManager.GetConfig<RuCfgFashion>(RuCfgFashion.Id)?.GetTab(e.FashionId) is not { } row) return;
+        if (Table<RuCfgFashion>()?.GetTab(e.FashionId) is not { } row) return;
         _fashionData!.SortFashions(row.FashionType);
         RefreshFashion(row.FashionType, false);
         OpenGetFashion(row);

@@ -143,7 +143,7 @@ public sealed partial class RuUIPanelForging
         if (equipItem is not null) _equipIcon?.SetAtlas(equipItem.IconAtlas);
         _equipIcon?.SetSprite(RuUITools.GetIconSpriteName(info.EquipIdMake));
         _labelEquipName?.Text = RuUITools.GetColorString(equipItem?.Name ?? "", quality, false);
-        var equipType = RuUITools.Config<RuCfgEquipment>(RuCfgEquipment.Id)?.TryGetTab(info.EquipIdMake)?.EquipType;
+        var equipType = Table<RuCfgEquipment>()?.TryGetTab(info.EquipIdMake)?.EquipType;
         _labelEquipType?.Text = RuUITools.GetEquipColorDesc(quality, false)
             + (equipType is { } type ? RuUITools.GetColorString(RuUITools.GetEquipTypeName(type), quality, false) : "");
         _labelEquipLevel?.Text = RuUITools.GetLanguage("UIForging_Level", info.LevelEquipMake);

@@ -234,7 +234,7 @@ public sealed partial class RuUIPanelForging(int panelType, KaUIPanelLayer layer
         _uiMask?.ShowMask();
     }
 
-    private static RuCfgReelTab? ReelRow(int reelId) => RuUITools.Config<RuCfgReel>(RuCfgReel.Id)?.TryGetTab(reelId);
+    private static RuCfgReelTab? ReelRow(int reelId) => Table<RuCfgReel>()?.TryGetTab(reelId);
 
-    private static RuCfgItemTab? ItemRow(int itemId) => RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId);
+    private static RuCfgItemTab? ItemRow(int itemId) => Table<RuCfgItem>()?.TryGetTab(itemId);
 }

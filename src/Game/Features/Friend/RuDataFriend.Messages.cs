@@ -214,6 +214,7 @@ public partial class RuDataFriend
     private void OnGetFriendGift(PK_SC_GetFriendGift msg)
     {
         // Without the table loaded the manager has logged it; the gift is still counted, without a hint.
+        // The manager's own look-up, which reports a table never loaded: the gift still counts.
         var row = CfgManager.GetConfig<RuCfgFriendGift>(RuCfgFriendGift.Id)?.TryGetTab(msg.GiftId);
         if (row is not null && IsFriend(msg.Guid) && GetFriend(msg.Guid) is not null)
         {

@@ -48,7 +48,7 @@ public sealed partial class RuUIPanelFriend
 
     private void InitAlliance()
     {
-        _allianceCfg = CfgManager?.GetConfig<RuCfgAlliance>(RuCfgAlliance.Id)?.TryGetTab(1);
+        _allianceCfg = Table<RuCfgAlliance>()?.TryGetTab(1);
         foreach (var window in Windows) SetWindow(window, false);
         _addNewVotes?.OnClick(row => OnVoteToggle(row, ref _selectAddNewGuid));
         _delVotes?.OnClick(row => OnVoteToggle(row, ref _selectDelGuid));

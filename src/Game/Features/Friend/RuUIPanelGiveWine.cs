@@ -58,7 +58,7 @@ public sealed class RuUIPanelGiveWine(int panelType, KaUIPanelLayer layer, Trans
         }
         _useNum = 1;
         RefreshContent();
-        if (CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(RuDefine.AllianceWineId) is not { } item) return;
+        if (Table<RuCfgItem>()?.TryGetTab(RuDefine.AllianceWineId) is not { } item) return;
         _labelItemName?.Text = item.Name ?? "";
         _itemColor?.SetSprite(RuUITools.GetItemFrameColor(item, -1));
         _itemIcon?.SetAtlas(item.IconAtlas);

@@ -20,8 +20,6 @@ internal static class MagicKindTables
     public static RuCfgMagicMainTab? MainOf(int kind, RuCfgMagicStarTab star) =>
         MainTable(kind)?.GetTab(star.MagicId) as RuCfgMagicMainTab;
 
-    public static T? Config<T>(int id) where T : KaAssetConfig => KaGame.Instance.CfgManager?.GetConfig<T>(id);
-
     /// <summary>The attribute pairs a star adds once passed: three for mount and wing, one for treasure and weapon.</summary>
     public static IEnumerable<(RuAddAttrType Attr, int Value)> OpenAttributes(RuCfgMagicStarTab star)
     {

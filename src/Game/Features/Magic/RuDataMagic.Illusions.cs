@@ -23,7 +23,7 @@ public partial class RuDataMagic
     public void SetDefaultValue()
     {
         if (_illusionInfos.Count > 0) return;
-        if (MagicKindTables.Config<RuCfgIllusion>(RuCfgIllusion.Id) is not { } table) return;
+        if (Table<RuCfgIllusion>() is not { } table) return;
         foreach (int id in table.GetTabKeys())
         {
             if (table.TryGetTab(id) is not { } row) continue;
@@ -61,7 +61,7 @@ public partial class RuDataMagic
     /// <summary>Sets the can-activate marks from the fragments held; with <paramref name="checkOnce"/> stops at the first hit.</summary>
     public bool RefreshClicpInfo(RuIllusionType kind, bool checkOnce)
     {
-        var items = MagicKindTables.Config<RuCfgItem>(RuCfgItem.Id);
+        var items = Table<RuCfgItem>();
         var bag = Data<RuDataBag>();
         foreach (int id in KeysOf(kind))
         {

@@ -20,7 +20,7 @@ public partial class RuDataMagic
         SetDefaultPassiveInfo();
         SetAllMagicInfo(msg);
         SetDefaultValue();
-        var table = MagicKindTables.Config<RuCfgIllusion>(RuCfgIllusion.Id);
+        var table = Table<RuCfgIllusion>();
         foreach (var record in msg.IllusionInfoList)
         {
             if (table?.TryGetTab(record.MagicId) is not { } row)
@@ -80,7 +80,7 @@ public partial class RuDataMagic
         SetUnEquipedIllusionInfo(kind);
         if (illusionId != 0)
         {
-            if (MagicKindTables.Config<RuCfgIllusion>(RuCfgIllusion.Id)?.TryGetTab(illusionId) is not { } row)
+            if (Table<RuCfgIllusion>()?.TryGetTab(illusionId) is not { } row)
             {
                 KaDebug.LogError("Erro!!!" + illusionId);
                 return false;

@@ -56,7 +56,7 @@ public partial class RuDataMagic
     {
         var battle = Data<RuDataBattle>()?.Battle;
         if (battle?.GetMainPlayer() is not { } hero) return;
-        if (CfgManager?.GetConfig<RuCfgPlayerInfo>(RuCfgPlayerInfo.Id)?.TryGetTab((int)hero.CharJob) is not { } row) return;
+        if (Table<RuCfgPlayerInfo>()?.TryGetTab((int)hero.CharJob) is not { } row) return;
         bool riding = hero.BuffMgr.IsLife(row.RideBuff);
         Send(new PK_CS_TownRideSync { IsShow = (sbyte)(show || !riding ? 1 : 0) });
     }

@@ -7,7 +7,7 @@ public partial class RuDataMagic
     public void SetDefaultPassiveInfo()
     {
         if (_infos.Any(info => info.MagicPassiveList.Count > 0)) return;
-        if (MagicKindTables.Config<RuCfgMagicPassive>(RuCfgMagicPassive.Id) is not { } table) return;
+        if (Table<RuCfgMagicPassive>() is not { } table) return;
         foreach (int id in table.GetTabKeys())
         {
             if (table.TryGetTab(id) is not { } row || !IsMainKind((int)row.Type)) continue;
@@ -90,7 +90,7 @@ public partial class RuDataMagic
 
     private void AddPill(int kind, PelletLimit limit, int count, ref Dictionary<RuAddAttrType, float> dic)
     {
-        if (MagicKindTables.Config<RuCfgMagicRemedy>(RuCfgMagicRemedy.Id)?.TryGetTab(limit.PelletId) is not { } remedy) return;
+        if (Table<RuCfgMagicRemedy>()?.TryGetTab(limit.PelletId) is not { } remedy) return;
         AddDicAttr(remedy.Attribute, count * remedy.AttributeValue, ref dic);
         _fightPowers[kind] += count * remedy.PowerUp;
     }

@@ -302,7 +302,7 @@ public abstract partial class RuUIPanelMagicKind
             container?.SetActive(false);
             return;
         }
-        if (Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(pay.MaterialId) is not { } item)
+        if (Table<RuCfgItem>()?.TryGetTab(pay.MaterialId) is not { } item)
         {
             KaDebug.LogError("{0} material {1} has no item row", Kind, pay.MaterialId);
             return;
@@ -318,9 +318,7 @@ public abstract partial class RuUIPanelMagicKind
 
     private bool Holds(PayMaterial pay) => _dataBag?.GetBagItem(pay.MaterialId) is { } stack && stack.Num >= pay.MaterialNum;
 
-    private static T? Config<T>(int id) where T : Framework.Config.KaAssetConfig => CfgManager.GetConfig<T>(id);
-
-    private static RuCfgPassiveSkillTab? PassiveSkill(int id) => Config<RuCfgPassiveSkill>(RuCfgPassiveSkill.Id)?.TryGetTab(id);
+    private static RuCfgPassiveSkillTab? PassiveSkill(int id) => Table<RuCfgPassiveSkill>()?.TryGetTab(id);
 
     /// <summary>The panels' model of a magic; 0 when it has none.</summary>
     protected virtual int ModelResIdOf(RuCfgMagicMainTab main) => (main as RuCfgMagicCarriedMainTab)?.UIModelResId ?? 0;

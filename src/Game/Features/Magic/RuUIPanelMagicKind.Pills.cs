@@ -38,7 +38,7 @@ public abstract partial class RuUIPanelMagicKind
             return;
         }
         if (CurrentStar() is not { } cur || MainRow(cur.MagicId)?.PelletLimitList is not { } limits) return;
-        var remedies = Config<RuCfgMagicRemedy>(RuCfgMagicRemedy.Id);
+        var remedies = Table<RuCfgMagicRemedy>();
         for (int k = 1; k <= DanKinds && k <= limits.Count; k++)
         {
             var (pill, limit) = (limits[k - 1].PelletId, limits[k - 1].PelletNum);
@@ -48,7 +48,7 @@ public abstract partial class RuUIPanelMagicKind
             Label("LabelDanNum" + k)?.Text = $"{used}/{limit}";
             SetShown(Widget<KaUISprite>("MarkBtnDan" + k), RuDataMagic.CouldUseDan(used, limit, pill));
             button?.UserData = new RuDataMagic.DanInfo { MagicType = (int)Kind, DanType = k, DanCnt = used, ItemId = pill, PelletNum = limit };
-            if (Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(pill) is { } item && Widget<KaUISprite>("IconDan" + k) is { } icon) SetItemIcon(icon, item);
+            if (Table<RuCfgItem>()?.TryGetTab(pill) is { } item && Widget<KaUISprite>("IconDan" + k) is { } icon) SetItemIcon(icon, item);
         }
     }
 
@@ -67,7 +67,7 @@ public abstract partial class RuUIPanelMagicKind
 
     private void RefreshUseDanWindow(RuDataMagic.DanInfo info)
     {
-        if (Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(info.ItemId) is not { } item)
+        if (Table<RuCfgItem>()?.TryGetTab(info.ItemId) is not { } item)
         {
             KaDebug.LogError("{0} pill {1} has no item row", Kind, info.ItemId);
             return;
@@ -77,7 +77,7 @@ public abstract partial class RuUIPanelMagicKind
         _labelItemName?.Text = RuUITools.GetColorString(item.Name ?? "", item.ItemQualityV, false);
         int held = _dataBag?.GetBagItem(info.ItemId)?.Num ?? 0;
         _labelDanNum?.Text = held.ToString(CultureInfo.InvariantCulture);
-        if (Config<RuCfgMagicRemedy>(RuCfgMagicRemedy.Id)?.TryGetTab(info.ItemId) is { } remedy)
+        if (Table<RuCfgMagicRemedy>()?.TryGetTab(info.ItemId) is { } remedy)
         {
             _labelDanSumFP?.Text = (info.DanCnt * remedy.PowerUp).ToString(CultureInfo.InvariantCulture);
             var (name, value) = AttrToString(remedy.Attribute, remedy.AttributeValue);

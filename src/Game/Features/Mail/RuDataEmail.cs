@@ -112,7 +112,7 @@ public partial class RuDataEmail : KaDataModule
 
     private void SortAuctMails() => AllAuctMail.Sort(SortAuctMail);
 
-    private static RuCfgItem? ItemTable => CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id);
+    private static RuCfgItem? ItemTable => Table<RuCfgItem>();
 
     private static bool IsPersonalMailOpen => RuUITools.IsCanOpenGameModule((int)RuGameModule.PlayerMail);
 

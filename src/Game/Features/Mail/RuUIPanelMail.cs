@@ -87,7 +87,7 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
         _btnDelete?.AddListener(OnDeleteBtnClick);
         _btnRespond?.AddListener(OnRespondBtnClick);
         _personalLock?.SetActive(false);
-        var lockRow = CfgManager?.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab((int)RuGameModule.PlayerMail);
+        var lockRow = Table<RuCfgGameModule>()?.TryGetTab((int)RuGameModule.PlayerMail);
         _personalLockText?.Text = lockRow?.OpenLevel.ToString(CultureInfo.InvariantCulture) ?? "";
         InitWrite();
         if (CachedTransform is { } rootTransform) _topbar = RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelMail, true, true, null, -1, -1);
@@ -303,7 +303,7 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
     private static void OnAttachmentClick(AttachmentCell row)
     {
         var cell = row.Cell;
-        if (RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(cell.ItemId) is null) return;
+        if (Table<RuCfgItem>()?.TryGetTab(cell.ItemId) is null) return;
         DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag
         {
             ItemId = cell.ItemId, ShowLevel = cell.ItemLevel, ShowAttrLevel = cell.ItemAttrLevel, ShowBtns = false, IsCompare = false, IsRole = false,

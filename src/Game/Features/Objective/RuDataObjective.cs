@@ -77,7 +77,7 @@ public sealed class RuDataObjective : KaDataModule
         get
         {
             if (CurObjectiveId < 1) return false;
-            if (CfgManager?.GetConfig<RuCfgObjective>(RuCfgObjective.Id)?.TryGetTab(CurObjectiveId) is not { } row) return false;
+            if (Table<RuCfgObjective>()?.TryGetTab(CurObjectiveId) is not { } row) return false;
             // Counted by index: the gift bag's red mark asks this every few seconds, and a predicate or the list's
             // interface enumerator would allocate.
             if (row.RewardCondition is not { } needs) return GetedBoxNum < 0;

@@ -54,8 +54,8 @@ public sealed class RuUIPanelObjectiveCondition(int panelType, KaUIPanelLayer la
 
     protected override void OnInitialize()
     {
-        _cfgObjective = CfgManager?.GetConfig<RuCfgObjective>(RuCfgObjective.Id);
-        _cfgObjectiveCondition = CfgManager?.GetConfig<RuCfgObjectiveCondition>(RuCfgObjectiveCondition.Id);
+        _cfgObjective = Table<RuCfgObjective>();
+        _cfgObjectiveCondition = Table<RuCfgObjectiveCondition>();
         _btnClose?.AddListener(_ => OnClose());
         _btnGetReward?.AddListener(_ => DataManager.Operate<RuDataObjective>(new RuDataObjective.OpGetObjectiveReward()));
         for (var i = 0; i < BoxCount; i++)

@@ -26,7 +26,7 @@ public partial class RuDataPartner
         if (info.Level >= HeroLevel || tab.LevelTabDic.GetValueOrDefault(info.Level) is not { NextLevelID: not 0 } level) return false;
         bool hasItem = LevelItems().Any(item => BagHolds(item.Id, 1));
         if (hasItem && info.Exp < level.NeedExp) return true;
-        return info.Exp >= level.NeedExp && Config<RuCfgPartnerLevel>(RuCfgPartnerLevel.Id)?.TryGetTab(level.NextLevelID) is not null;
+        return info.Exp >= level.NeedExp && Table<RuCfgPartnerLevel>()?.TryGetTab(level.NextLevelID) is not null;
     }
 
     private static bool CanSkillUp(PartnerInfo info)
@@ -39,7 +39,7 @@ public partial class RuDataPartner
         info.TabInfo?.RealmTabDic.GetValueOrDefault((RuPartnerRealm)info.Realm)?.GetValueOrDefault(info.RealmLevel);
 
     private static bool HasNextRealm(RuCfgPartnerRealmTab row) =>
-        row.NextLevelID > 0 && Config<RuCfgPartnerRealm>(RuCfgPartnerRealm.Id)?.TryGetTab(row.NextLevelID) is not null;
+        row.NextLevelID > 0 && Table<RuCfgPartnerRealm>()?.TryGetTab(row.NextLevelID) is not null;
 
     private static bool BagHolds(RuMaterialWrapper? material) => material is not null && BagHolds(material.ItemId, material.Num);
 
@@ -50,7 +50,7 @@ public partial class RuDataPartner
     private static List<RuCfgPartnerLevelItemTab> LevelItems()
     {
         var rows = new List<RuCfgPartnerLevelItemTab>();
-        if (Config<RuCfgPartnerLevelItem>(RuCfgPartnerLevelItem.Id) is not { } table) return rows;
+        if (Table<RuCfgPartnerLevelItem>() is not { } table) return rows;
         foreach (int key in table.GetTabKeys()) rows.Add(table.GetTab(key)!);
         return rows;
     }
@@ -59,14 +59,13 @@ public partial class RuDataPartner
     public AttrInfo GetBaseAttr(int level, int starLevel, int partnerId, int realm, int realmLevel)
     {
         var attr = new AttrInfo();
-        var cfg = CfgManager;
-        if (cfg?.GetConfig<RuCfgPartnerMain>(RuCfgPartnerMain.Id)?.PartnerInfoDic.GetValueOrDefault(partnerId) is not { } tab) return attr;
+        if (Table<RuCfgPartnerMain>()?.PartnerInfoDic.GetValueOrDefault(partnerId) is not { } tab) return attr;
         float hp = 0, damage = 0, armour = 0;
         if (tab.LevelTabDic.GetValueOrDefault(level) is { } row) (hp, damage, armour) = (row.MaxHP, row.Damage, row.ARM);
         (attr.BaseHp, attr.BaseFightPower, attr.BaseARM) = ((int)hp, (int)damage, (int)armour);
-        foreach (var floor in cfg.GetConfig<RuCfgPartnerRealm>(RuCfgPartnerRealm.Id)?.GetFightData(partnerId, (RuPartnerRealm)realm, realmLevel) ?? [])
+        foreach (var floor in Table<RuCfgPartnerRealm>()?.GetFightData(partnerId, (RuPartnerRealm)realm, realmLevel) ?? [])
             Add(attr, floor.AttrName, floor.AttrValue);
-        float rate = cfg.GetConfig<RuCfgPartnerStar>(RuCfgPartnerStar.Id)?.GetAttrRate(partnerId, starLevel) ?? 1;
+        float rate = Table<RuCfgPartnerStar>()?.GetAttrRate(partnerId, starLevel) ?? 1;
         (attr.BaseHp, attr.BaseFightPower, attr.BaseARM) = ((int)(attr.BaseHp * rate), (int)(attr.BaseFightPower * rate), (int)(attr.BaseARM * rate));
         foreach (var skill in PartnerInfoDic.GetValueOrDefault(partnerId)?.LearntSkills() ?? []) Add(attr, skill.AttrName, (int)skill.AttrValue);
         return attr;
@@ -121,7 +120,7 @@ public partial class RuDataPartner
     /// <summary>The highest star level of a partner: its star rows less one, at least 0.</summary>
     public virtual int GetMaxStar(int partnerId)
     {
-        if (Config<RuCfgPartnerMain>(RuCfgPartnerMain.Id)?.PartnerInfoDic.GetValueOrDefault(partnerId) is not { } tab)
+        if (Table<RuCfgPartnerMain>()?.PartnerInfoDic.GetValueOrDefault(partnerId) is not { } tab)
         {
             KaDebug.LogError("ParnterID doesn`t contains" + partnerId);
             return 0;
@@ -162,6 +161,4 @@ public partial class RuDataPartner
                 return new RuMaterialWrapper(material.ItemId, material.Num);
         return null;
     }
-
-    private static T? Config<T>(int id) where T : Game.Framework.Config.KaAssetConfig => CfgManager?.GetConfig<T>(id);
 }

@@ -35,7 +35,7 @@ public partial class RuDataPartner
 
     private void MakeAllPartners()
     {
-        if (CfgManager?.GetConfig<RuCfgPartnerMain>(RuCfgPartnerMain.Id) is not { } table) return;
+        if (Table<RuCfgPartnerMain>() is not { } table) return;
         foreach (var (id, tab) in table.PartnerInfoDic)
         {
             var info = new PartnerInfo { Id = id, TabInfo = tab };
@@ -229,7 +229,7 @@ public partial class RuDataPartner
 
     private static bool TrySkill(int skillRowId, KaNetPacket msg, out RuCfgPartnerSkillTab skill)
     {
-        skill = CfgManager?.GetConfig<RuCfgPartnerSkill>(RuCfgPartnerSkill.Id)?.TryGetTab(skillRowId)!;
+        skill = Table<RuCfgPartnerSkill>()?.TryGetTab(skillRowId)!;
         if (skill is not null) return true;
         KaDebug.LogError("{0} names partner skill row {1}, which the skill table lacks; nothing changes.", (RuNetMsgType)msg.MsgType, skillRowId);
         return false;

@@ -102,7 +102,7 @@ public sealed class RuUIPanelGetPartner(int panelType, KaUIPanelLayer layer, Tra
 
     private void RefreshPanel(RuDataPartner.PartnerInfo info)
     {
-        if ((info.TabInfo?.MainTab ?? CfgManager?.GetConfig<RuCfgPartnerMain>(RuCfgPartnerMain.Id)?.TryGetTab(info.Id)) is not { } row) return;
+        if ((info.TabInfo?.MainTab ?? Table<RuCfgPartnerMain>()?.TryGetTab(info.Id)) is not { } row) return;
         _isMasterpiece = row.Quality == RuPartnerQuality.Masterpiece;
         _qualitySprite?.Visible = _isMasterpiece;
         _qualityShen?.SetActive(false);

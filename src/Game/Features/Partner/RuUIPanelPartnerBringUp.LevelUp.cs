@@ -104,8 +104,8 @@ public sealed partial class RuUIPanelPartnerBringUp
             _panel = panel;
             if (root is null) return;
             Bind(root);
-            var items = CfgManager?.GetConfig<RuCfgPartnerLevelItem>(RuCfgPartnerLevelItem.Id);
-            var itemTable = CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id);
+            var items = Table<RuCfgPartnerLevelItem>();
+            var itemTable = Table<RuCfgItem>();
             _items?.Show(items?.GetTabKeys() ?? [], (row, key) =>
             {
                 row.Fill(itemTable?.TryGetTab(key)?.Name ?? "", items!.GetTab(key)!.Experience, OnPressCrystal);

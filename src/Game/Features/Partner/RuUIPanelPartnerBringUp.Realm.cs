@@ -131,7 +131,7 @@ public sealed partial class RuUIPanelPartnerBringUp
         foreach (var row in rows.Where(r => IsReached(info, r) && r.AttrName != RuAddAttrType.AAT_None))
             sums[row.AttrName] = sums.GetValueOrDefault(row.AttrName) + row.AttrValue;
         DrawStrip(rows, h, info, playChange ? current : null);
-        var table = Config<RuCfgPartnerRealm>(RuCfgPartnerRealm.Id);
+        var table = Table<RuCfgPartnerRealm>();
         var next = current.NextLevelID != 0 ? table?.TryGetTab(current.NextLevelID) : null;
         var shown = next ?? current;
         _hasMaxRealm?.SetActive(next is null);
@@ -168,7 +168,7 @@ public sealed partial class RuUIPanelPartnerBringUp
 
     private void DrawAttributes(RuDataPartner.PartnerInfo info, SortedDictionary<RuAddAttrType, long> sums)
     {
-        float rate = Config<RuCfgPartnerStar>(RuCfgPartnerStar.Id)?.GetAttrRate(info.Id, info.StarLevel) ?? 1;
+        float rate = Table<RuCfgPartnerStar>()?.GetAttrRate(info.Id, info.StarLevel) ?? 1;
         var text = new System.Text.StringBuilder();
         foreach (var (kind, sum) in sums)
         {
@@ -207,7 +207,7 @@ public sealed partial class RuUIPanelPartnerBringUp
         _materialNumDes?.Visible = need != 0;
         if (need != 0)
         {
-            var item = Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(current.MaterialInfo!.ItemId);
+            var item = Table<RuCfgItem>()?.TryGetTab(current.MaterialInfo!.ItemId);
             _needMaterialName?.Text = RuUITools.GetColorString(item?.Name ?? "", item?.ItemQualityV ?? default, false);
             int held = BagCount(current.MaterialInfo!.ItemId);
             _materialNumDes?.Text = (held < need ? Short : Reached) + string.Format(CultureInfo.InvariantCulture, "{0}/{1}", held, need);

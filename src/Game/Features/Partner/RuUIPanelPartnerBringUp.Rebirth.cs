@@ -64,7 +64,7 @@ public sealed partial class RuUIPanelPartnerBringUp
     public bool CheckBagFull(IReadOnlyList<RuDataPartner.MaterialData> materials, bool fullAmounts)
     {
         int rate = RebirthPartner.MaterialRate;
-        var items = Config<RuCfgItem>(RuCfgItem.Id);
+        var items = Table<RuCfgItem>();
         foreach (var material in materials)
         {
             long n = fullAmounts ? material.Num : (long)Math.Ceiling(rate / 100.0 * material.Num);

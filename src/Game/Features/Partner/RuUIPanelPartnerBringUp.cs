@@ -68,8 +68,8 @@ public sealed partial class RuUIPanelPartnerBringUp(int panelType, KaUIPanelLaye
 
     protected override void OnInitialize()
     {
-        if (Config<RuCfgPartnerLevelItem>(RuCfgPartnerLevelItem.Id) is { } items && items.GetTabKeys() is { Count: > 0 } keys) _addLevelItemId = keys[0];
-        _passiveSkillCfg = Config<RuCfgPassiveSkill>(RuCfgPassiveSkill.Id);
+        if (Table<RuCfgPartnerLevelItem>() is { } items && items.GetTabKeys() is { Count: > 0 } keys) _addLevelItemId = keys[0];
+        _passiveSkillCfg = Table<RuCfgPassiveSkill>();
         foreach (var toggle in new[] { _attrToggle, _skillToggle, _realmToggle }) toggle?.AddListener(ToggleClicked);
         _openRebirthBtn?.AddListener(_ => OpenRebirth());
         _leftChangeBtn?.AddListener(LeftDetailChangeBtn);
@@ -292,6 +292,4 @@ public sealed partial class RuUIPanelPartnerBringUp(int panelType, KaUIPanelLaye
     {
         if (_reportedPartners.Add(info.Id)) KaDebug.LogError("Partner {0} has no {1} row for its state; that part of the bring-up panel stays empty.", info.Id, what);
     }
-
-    private static T? Config<T>(int id) where T : Game.Framework.Config.KaAssetConfig => CfgManager?.GetConfig<T>(id);
 }

@@ -45,7 +45,7 @@ public sealed partial class RuUIPanelPartnerMain
         }
 
         protected static RuCfgPartnerMainTab? RowOf(RuDataPartner.PartnerInfo info) =>
-            info.TabInfo?.MainTab ?? Config<RuCfgPartnerMain>(RuCfgPartnerMain.Id)?.TryGetTab(info.Id);
+            info.TabInfo?.MainTab ?? Table<RuCfgPartnerMain>()?.TryGetTab(info.Id);
     }
 
     /// <summary>The selected partner's facts with its model, or the mark of no partner.</summary>

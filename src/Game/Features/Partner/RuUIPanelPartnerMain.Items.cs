@@ -143,7 +143,7 @@ public sealed partial class RuUIPanelPartnerMain
                 PartnerId = info.Id;
                 if (PartnerIcon is not null) PartnerIcon.Visible = true;
                 if (ItemFrame is not null) ItemFrame.Visible = true;
-                var row = info.TabInfo?.MainTab ?? Config<RuCfgPartnerMain>(RuCfgPartnerMain.Id)?.TryGetTab(info.Id);
+                var row = info.TabInfo?.MainTab ?? Table<RuCfgPartnerMain>()?.TryGetTab(info.Id);
                 PartnerIcon?.SetSprite(row?.IconName ?? RuUITools.GetParnterHeadSpriteName(info.Id));
                 PartnerIcon?.DisGrayed();
                 StarManager.StarGrid?.GameObject.SetActive(true);
@@ -170,6 +170,4 @@ public sealed partial class RuUIPanelPartnerMain
 
     private static string OrderSprite(int order) => "ui_huoban_chuzhan" + (order + 1).ToString(CultureInfo.InvariantCulture);
 
-
-    private static T? Config<T>(int id) where T : Game.Framework.Config.KaAssetConfig => CfgManager?.GetConfig<T>(id);
 }

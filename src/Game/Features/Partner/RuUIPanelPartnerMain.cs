@@ -43,7 +43,7 @@ public sealed partial class RuUIPanelPartnerMain(int panelType, KaUIPanelLayer l
 
     protected override void OnInitialize()
     {
-        _partners?.Show(Config<RuCfgPartnerMain>(RuCfgPartnerMain.Id)?.GetTabKeys().Count ?? 0);
+        _partners?.Show(Table<RuCfgPartnerMain>()?.GetTabKeys().Count ?? 0);
         _partners?.OnClick(cell => ClickWithSound(cell.ItemBtn!));
         _detailItem.Init(_centerContent, true);
         foreach (var button in new[] { _detailItem.BattleRestBtn, _detailItem.GetPartnerBtn, _detailItem.BringupBtn }) button?.AddListener(MainBtnClicked);

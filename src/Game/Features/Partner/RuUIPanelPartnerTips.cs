@@ -83,7 +83,7 @@ public sealed class RuUIPanelPartnerTips(int panelType, KaUIPanelLayer layer, Tr
 
     protected override void OnInitialize()
     {
-        _passiveSkillCfg = CfgManager?.GetConfig<RuCfgPassiveSkill>(RuCfgPassiveSkill.Id);
+        _passiveSkillCfg = Table<RuCfgPassiveSkill>();
         StarCloseButton?.AddListener(_ =>
         {
             (_starAutoClose, _guard) = (null, null);

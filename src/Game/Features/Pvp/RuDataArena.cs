@@ -71,7 +71,7 @@ public partial class RuDataArena : KaDataModule
     public List<int> HaveGotRewardIdList()
     {
         var claimed = new List<int>();
-        if (CfgManager?.GetConfig<RuCfgHistoryReward>(RuCfgHistoryReward.Id) is not { } table) return claimed;
+        if (Table<RuCfgHistoryReward>() is not { } table) return claimed;
         foreach (int id in table.GetTabKeys())
             if (table.TryGetTab(id) is { } row && row.RewardGrade >= HistoryRank && !_rewardCanGetList.Contains(id))
                 claimed.Add(id);
@@ -81,7 +81,7 @@ public partial class RuDataArena : KaDataModule
     /// <summary>The first PvP map of a kind, in table order; 0 when the table has none.</summary>
     public static int GetPVPMapID(RuDungeonType pvpType)
     {
-        if (CfgManager?.GetConfig<RuCfgPVPMap>(RuCfgPVPMap.Id) is not { } table) return 0;
+        if (Table<RuCfgPVPMap>() is not { } table) return 0;
         foreach (int id in table.GetTabKeys())
             if (table.TryGetTab(id)?.MapType == pvpType)
                 return id;

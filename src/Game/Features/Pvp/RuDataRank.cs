@@ -96,7 +96,7 @@ public class RuDataRank : KaDataModule
 
     private static string FamilyBossName(long bossId) =>
         bossId is >= int.MinValue and <= int.MaxValue
-        && CfgManager?.GetConfig<RuCfgFamilyBoss>(RuCfgFamilyBoss.Id)?.TryGetTab((int)bossId) is { Name: { } name }
+        && Table<RuCfgFamilyBoss>()?.TryGetTab((int)bossId) is { Name: { } name }
             ? name
             : "";
 }

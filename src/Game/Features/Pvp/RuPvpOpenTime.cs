@@ -23,7 +23,7 @@ public static class RuPvpOpenTime
     public static List<RuTimeSlotWrapper> GetOpenTimeSlots(RuDungeonType pvpType)
     {
         var slots = new List<RuTimeSlotWrapper>();
-        if (KaGame.Instance.CfgManager?.GetConfig<RuCfgActivityTime>(RuCfgActivityTime.Id) is not { } table) return slots;
+        if (KaGameServices.Table<RuCfgActivityTime>() is not { } table) return slots;
         foreach (int id in table.GetTabKeys())
             if (table.TryGetTab(id) is { TimeSlot: { } slot } row && row.Type == (int)pvpType)
                 slots.Add(new RuTimeSlotWrapper { StartTime = slot.StartTime, EndTime = slot.EndTime, OpenDayList = [.. row.OpenDayList] });

@@ -181,7 +181,7 @@ public sealed partial class RuUIPanelArena
 
     private void InitHistRewardInfo()
     {
-        var table = CfgManager?.GetConfig<RuCfgHistoryReward>(RuCfgHistoryReward.Id);
+        var table = Table<RuCfgHistoryReward>();
         if (table is null || table.GetTabKeys().Count == 0 || _dataArena is not { } arena || _history is null) return;
         var ids = table.GetTabKeys();
         var claimed = arena.HaveGotRewardIdList();

@@ -83,7 +83,7 @@ public sealed partial class RuUIPanelArena
     private void GatherArenaRanges()
     {
         _arenaRewardDic.Clear();
-        if (CfgManager?.GetConfig<RuCfgRankReward>(RuCfgRankReward.Id) is not { } table) return;
+        if (Table<RuCfgRankReward>() is not { } table) return;
         foreach (int id in table.GetTabKeys())
             if (table.TryGetTab(id) is { RaType: RuRankType.Arana, RankRangeDes: { } range } row && _arenaRewardDic.All(e => e.Range != range))
                 _arenaRewardDic.Add((range, row.RewardList ?? []));

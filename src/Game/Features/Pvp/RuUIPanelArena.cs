@@ -72,7 +72,7 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
     public IReadOnlyList<PKPlayerUIInfo> PkPlayerRows => _pkPlayerList?.Rows ?? [];
     public bool IsChangeCoolingDown => _isCDing;
 
-    private static RuCfgConst? Consts => CfgManager?.GetConfig<RuCfgConst>(RuCfgConst.Id);
+    private static RuCfgConst? Consts => Table<RuCfgConst>();
     private int DailyPkNum => Consts?.GetValue(RuConstsType.PkNum) ?? 0;
 
     protected override void OnInitialize()
@@ -324,7 +324,7 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
     private void OnBuyTimeOkBtnClicked()
     {
         int bought = _dataArena?.HaveBuyNum ?? 0;
-        var vip = CfgManager?.GetConfig<RuCfgVip>(RuCfgVip.Id)?.TryGetTab(_dataPlayer?.VipLevel ?? 0);
+        var vip = Table<RuCfgVip>()?.TryGetTab(_dataPlayer?.VipLevel ?? 0);
         if (vip is not null && bought >= vip.ArenaNum)
         {
             RuUITools.ShowOneBtnAskTips(null, RuUITools.GetLanguage("UIArenaOK"), RuUITools.GetLanguage("UIPvpExtraBuyTop"));
@@ -347,7 +347,7 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
     }
 
     /// <summary>The cost of the day's n-th purchase; 0 without its row.</summary>
-    public static int GetCostGoldNum(int n) => CfgManager?.GetConfig<RuCfgConstNum>(RuCfgConstNum.Id)?.TryGetTab(n)?.ArenaBuyCost ?? 0;
+    public static int GetCostGoldNum(int n) => Table<RuCfgConstNum>()?.TryGetTab(n)?.ArenaBuyCost ?? 0;
 
     /// <summary>The challenges left against the daily count, red at none; the marks are left open.</summary>
     public static string PageScrollStr(int left, int daily) =>

@@ -108,7 +108,7 @@ public sealed partial class RuUIPanelPvp
         {
             var module = rowId switch { 110 => RuGameModule.PVP, 112 => RuGameModule.PVPOne, _ => RuGameModule.None };
             if (module == RuGameModule.None) return 0;
-            return CfgManager?.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab((int)module)?.OpenLevel ?? 0;
+            return Table<RuCfgGameModule>()?.TryGetTab((int)module)?.OpenLevel ?? 0;
         }
 
         public void Show(int usedTimes)

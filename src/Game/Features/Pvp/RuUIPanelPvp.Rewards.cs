@@ -98,7 +98,7 @@ public sealed partial class RuUIPanelPvp
         private void ShowEachDay()
         {
             if (_curPvpInfo is not { } info || _eachDay is not { Count: 0 } list) return;
-            if (CfgManager?.GetConfig<RuCfgRankReward>(RuCfgRankReward.Id) is { } table)
+            if (Table<RuCfgRankReward>() is { } table)
             {
                 var rows = table.GetTabKeys().Select(table.TryGetTab).Where(row => row is { RaType: RuRankType.Pvp }).ToList();
                 list.Show(rows, (cell, row) =>
@@ -124,7 +124,7 @@ public sealed partial class RuUIPanelPvp
             if (season == -1 || season == _showSeason || _curPvpInfo is not { } info) return;
             _showSeason = season;
             var player = Data<RuDataPlayer>();
-            var rows = CfgManager?.GetConfig<RuCfgPvpReward>(RuCfgPvpReward.Id)?.SeasonRewards(season) ?? [];
+            var rows = Table<RuCfgPvpReward>()?.SeasonRewards(season) ?? [];
             // A row whose grade does not read as "low_high" is left out.
             var graded = rows.Select(row => (Row: row, Range: PointRange(row))).Where(e => e.Range is not null).ToList();
             bool found = false;

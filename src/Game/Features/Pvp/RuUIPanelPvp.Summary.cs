@@ -73,7 +73,7 @@ public sealed partial class RuUIPanelPvp
             info.ResetSenasonEnd();
             _tips?.Text = RuUITools.GetLanguage("UIPvpSumRewardInfo", points);
             var player = Data<RuDataPlayer>();
-            var table = CfgManager?.GetConfig<RuCfgPvpReward>(RuCfgPvpReward.Id);
+            var table = Table<RuCfgPvpReward>();
             var row = table?.SeasonRewards(season).FirstOrDefault(r => Contains(r, SummaryPointsFactor * points));
             if (row?.GetReward(player?.Prof ?? default, player?.Level ?? 0) is not { } rewards) return;
             for (var i = 0; i < Math.Min(_cells.Length, rewards.Count); i++)

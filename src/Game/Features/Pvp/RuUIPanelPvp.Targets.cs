@@ -39,7 +39,7 @@ public sealed partial class RuUIPanelPvp
     {
         _everyDayBtn?.AddListener(_ => _groupPage?.SetActive(true));
         _groupBack?.AddListener(_ => _groupPage?.SetActive(false));
-        if (CfgManager?.GetConfig<RuCfgTargetGiftBag>(RuCfgTargetGiftBag.Id) is not { } table || BoxRewards is not { } view) return;
+        if (Table<RuCfgTargetGiftBag>() is not { } table || BoxRewards is not { } view) return;
         var rows = table.GetTabKeys().Select(table.TryGetTab).OfType<RuCfgTargetGiftBagTab>().ToList();
         _groups?.Show(rows, (group, row) => group.Fill(row, view));
     }

@@ -74,7 +74,7 @@ public sealed partial class RuUIPanelPvp(int panelType, KaUIPanelLayer layer, Tr
     private void ListModes()
     {
         var rows = new List<RuCfgPVPMapTab>();
-        if (CfgManager?.GetConfig<RuCfgPVPMap>(RuCfgPVPMap.Id) is { } table)
+        if (Table<RuCfgPVPMap>() is { } table)
             foreach (int id in table.GetTabKeys())
                 if (table.TryGetTab(id) is { } row && row.MainType != ListedOnlyElsewhere) rows.Add(row);
         if (_typeList is not { } list || _matchUI is null) return;

@@ -64,7 +64,7 @@ public sealed partial class RuUIPanelRank(int panelType, KaUIPanelLayer layer, T
 
     protected override void OnInitialize()
     {
-        rankRewardTy = CfgManager?.GetConfig<RuCfgRankReward>(RuCfgRankReward.Id);
+        rankRewardTy = Table<RuCfgRankReward>();
         var reward = _rewardParent?.Transform;
         foreach (var board in Boards)
         {
@@ -98,7 +98,7 @@ public sealed partial class RuUIPanelRank(int panelType, KaUIPanelLayer layer, T
     {
         if (!RuUITools.IsCanOpenGameModule((int)RuGameModule.Ranklist))
         {
-            if (CfgManager?.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab((int)RuGameModule.Ranklist) is { } row)
+            if (Table<RuCfgGameModule>()?.TryGetTab((int)RuGameModule.Ranklist) is { } row)
                 RuUITools.ShowHintTips(RuUITools.HintText(row));
             return;
         }

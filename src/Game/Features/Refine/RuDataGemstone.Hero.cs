@@ -11,7 +11,7 @@ public partial class RuDataGemstone : IRuHeroGrowth
         if (part != RuFightPowerPart.Stone) return 0;
         var stones = GetEquipPartStoneIds();
         stones.RemoveAll(id => id <= 0);
-        return RuDataPlayer.SumRows(stones, RuUITools.Config<RuCfgGemstone>(RuCfgGemstone.Id), t => t.FightPower);
+        return RuDataPlayer.SumRows(stones, Table<RuCfgGemstone>(), t => t.FightPower);
     }
 
     public VSCharProperty? Attributes(RuHeroAttributePart part, RuDataPlayer hero, RuNetstEquipsInfo?[] equips) =>

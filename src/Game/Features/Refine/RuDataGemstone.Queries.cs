@@ -10,12 +10,12 @@ public partial class RuDataGemstone
     // Every rule walks all ten parts; the weapons take no gem.
     private const int PartCount = 10;
 
-    private static RuCfgGemstone? Gems => CfgManager?.GetConfig<RuCfgGemstone>(RuCfgGemstone.Id);
+    private static RuCfgGemstone? Gems => Table<RuCfgGemstone>();
 
     private static RuCfgGemstoneTab? GemRow(int stoneId) => Gems?.TryGetTab(stoneId);
 
     public static bool ItemIsStone(int itemId) =>
-        itemId > 0 && CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId) is { ItemTypeV: RuItemSpecies.Gemstone };
+        itemId > 0 && Table<RuCfgItem>()?.TryGetTab(itemId) is { ItemTypeV: RuItemSpecies.Gemstone };
 
     public static bool ItemIsStoneType(int itemId, RuGemstoneType type) => ItemIsStone(itemId) && GemRow(itemId)?.StoneType == type;
 
@@ -99,7 +99,7 @@ public partial class RuDataGemstone
     {
         if (!IsGemPart(part)) return null;
         if (Data<RuDataBag>()?.GetCurRoleEquips(RuPresetFunction.MainInterface)[(int)part] is null) return null;
-        return CfgManager?.GetConfig<RuCfgMosaic>(RuCfgMosaic.Id)?.TryGetTab((int)part) is { } row ? row.StoneTypes ?? [] : null;
+        return Table<RuCfgMosaic>()?.TryGetTab((int)part) is { } row ? row.StoneTypes ?? [] : null;
     }
 
     private static bool IsGemPart(RuEquipPart part) =>

@@ -8,7 +8,7 @@ public partial class RuDataRefinePart : IRuHeroGrowth
 {
     public int FightPower(RuFightPowerPart part) => part switch
     {
-        RuFightPowerPart.Refine => RuDataPlayer.SumRows(GetAllRefineId(), RuUITools.Config<RuCfgRefinePart>(RuCfgRefinePart.Id), t => t.FightPower),
+        RuFightPowerPart.Refine => RuDataPlayer.SumRows(GetAllRefineId(), Table<RuCfgRefinePart>(), t => t.FightPower),
         RuFightPowerPart.Resonance => ResonanceFightPower(),
         _ => 0,
     };
@@ -31,6 +31,6 @@ public partial class RuDataRefinePart : IRuHeroGrowth
         if (levels.Count == 0) return 0;
         int lowest = GetMinRefinePartLevel();
         levels.RemoveAll(level => level > lowest);
-        return RuDataPlayer.SumRows(levels, RuUITools.Config<RuCfgResonanceRefinePart>(RuCfgResonanceRefinePart.Id), t => t.FightPower);
+        return RuDataPlayer.SumRows(levels, Table<RuCfgResonanceRefinePart>(), t => t.FightPower);
     }
 }

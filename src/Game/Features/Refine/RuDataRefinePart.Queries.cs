@@ -23,7 +23,7 @@ public partial class RuDataRefinePart
     public List<int> GetResonanceLevels()
     {
         int lowest = GetMinRefinePartLevel();
-        if (CfgManager?.GetConfig<RuCfgResonanceRefinePart>(RuCfgResonanceRefinePart.Id) is not { } table) return [];
+        if (Table<RuCfgResonanceRefinePart>() is not { } table) return [];
         return table.GetTabKeys().Where(key => key <= lowest).ToList();
     }
 
@@ -43,7 +43,7 @@ public partial class RuDataRefinePart
         }
         if (info.CurrentExp != 0 || info.Tab is not { PartLevel: 0 } tab || MaxLevel.GetValueOrDefault(refinePart) < 1) return false;
         if ((Data<RuDataPlayer>()?.Level ?? 0) < tab.LevelLimite) return false;
-        if (CfgManager.GetConfig<RuCfgCrystalRefine>(RuCfgCrystalRefine.Id) is not { } crystals) return false;
+        if (Table<RuCfgCrystalRefine>() is not { } crystals) return false;
         var materials = Data<RuDataBag>()?.GetBagItems(RuItemBagType.Material) ?? [];
         return materials.Any(stack => stack.Num >= 1 && crystals.ContainsKey(stack.Tableid));
     }

@@ -54,7 +54,7 @@ public partial class RuDataRefinePart : KaDataModule
 
     private void OnRefineInfos(PK_SC_GetRefinePartInfos msg)
     {
-        if (_cfgRefinePart is null && CfgManager.GetConfig<RuCfgRefinePart>(RuCfgRefinePart.Id) is { } table)
+        if (_cfgRefinePart is null && Table<RuCfgRefinePart>() is { } table)
         {
             _cfgRefinePart = table;
             _cfgKeys = new List<int>(table.GetTabKeys());

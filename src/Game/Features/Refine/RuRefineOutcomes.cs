@@ -10,12 +10,11 @@ public static class RuRefineOutcomes
 
     public static string Text(RuNetstEquipsInfo piece, int row, RuCharJob prof)
     {
-        var cfg = KaGame.Instance.CfgManager;
-        var profAttrs = cfg?.GetConfig<RuCfgEquipProfAttr>(RuCfgEquipProfAttr.Id);
-        if (profAttrs is null || cfg?.GetConfig<RuCfgEquipment>(RuCfgEquipment.Id)?.TryGetTab(piece.Tableid) is not { } equip) return "";
-        var types = cfg.GetConfig<RuCfgEquipTypeAttr>(RuCfgEquipTypeAttr.Id);
+        var profAttrs = KaGameServices.Table<RuCfgEquipProfAttr>();
+        if (profAttrs is null || KaGameServices.Table<RuCfgEquipment>()?.TryGetTab(piece.Tableid) is not { } equip) return "";
+        var types = KaGameServices.Table<RuCfgEquipTypeAttr>();
         var typeRow = types?.GetTabKeys().Select(types.TryGetTab).FirstOrDefault(tab => tab?.EquipTypeV == equip.EquipType);
-        var quality = cfg.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(piece.Tableid)?.ItemQualityV;
+        var quality = KaGameServices.Table<RuCfgItem>()?.TryGetTab(piece.Tableid)?.ItemQualityV;
         IReadOnlyList<int> baseList = row >= FirstSecondaryRow ? typeRow?.SecondEquipAttrs ?? []
             : quality == RuItemQuality.Purple ? typeRow?.GreenEquipAttrs ?? []
             : quality == RuItemQuality.Orange ? typeRow?.OrangeEquipAttrs ?? [] : [];

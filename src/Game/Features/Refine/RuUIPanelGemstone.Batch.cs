@@ -114,7 +114,7 @@ public partial class RuUIPanelGemstone
     private List<BagStoneInfo> OwnedStones(RuGemstoneType type, RuCfgGemstoneTab? target)
     {
         var owned = new List<BagStoneInfo>();
-        if (RuUITools.Config<RuCfgGemstone>(RuCfgGemstone.Id) is not { } gems || _dataGems is not { } module) return owned;
+        if (Table<RuCfgGemstone>() is not { } gems || _dataGems is not { } module) return owned;
         var lower = gems.GetTabKeys().Select(gems.TryGetTab)
             .Where(row => row is not null && row.StoneType == type && (target is null || row.Level < target.Level))
             .OrderByDescending(row => row!.Id);

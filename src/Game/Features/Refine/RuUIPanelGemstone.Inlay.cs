@@ -200,7 +200,7 @@ public partial class RuUIPanelGemstone
 
     private void ShowPartTypes(RuEquipPart part)
     {
-        if (RuUITools.Config<RuCfgMosaic>(RuCfgMosaic.Id)?.TryGetTab((int)part) is not { } mosaic)
+        if (Table<RuCfgMosaic>()?.TryGetTab((int)part) is not { } mosaic)
         {
             KaDebug.LogError("Gem panel: no mosaic row {0}", (int)part);
             return;

@@ -116,9 +116,9 @@ public partial class RuUIPanelGemstone(int panelType, KaUIPanelLayer layer, Tran
 
     private static void PlaySound(int soundId) => AudioManager?.PlayUI(soundId);
 
-    private static RuCfgItemTab? ItemRow(int itemId) => RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId);
+    private static RuCfgItemTab? ItemRow(int itemId) => Table<RuCfgItem>()?.TryGetTab(itemId);
 
-    private static RuCfgGemstoneTab? GemRow(int stoneId) => RuUITools.Config<RuCfgGemstone>(RuCfgGemstone.Id)?.TryGetTab(stoneId);
+    private static RuCfgGemstoneTab? GemRow(int stoneId) => Table<RuCfgGemstone>()?.TryGetTab(stoneId);
 
     /// <summary>The gold question the composition and batch tabs ask; its right button opens the gold exchange.</summary>
     private static void AskForGold() => RuGoldExchange.Ask("UILianTi_LessGold");

@@ -77,7 +77,7 @@ public sealed partial class RuUIPanelRefine
     public static int RefineCost(int n, int equipLevel)
     {
         int row = Math.Min(n, LastCostRow);
-        var table = CfgManager?.GetConfig<RuCfgConstNum>(RuCfgConstNum.Id);
+        var table = Table<RuCfgConstNum>();
         return table?.TryGetTab(row) is null ? 0 : table.GetRefineCost(row, equipLevel);
     }
 
@@ -115,7 +115,7 @@ public sealed partial class RuUIPanelRefine
         }
         var op = new RuDataSucciuct.OpRefineEquip { BagType = _selBagType, BagIndex = _selBagIndex, AttrIndex = _jlAttrIndex, OneKey = ten };
         void Send() => DataManager?.Operate<RuDataSucciuct>(op);
-        var item = CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(piece.Tableid);
+        var item = Table<RuCfgItem>()?.TryGetTab(piece.Tableid);
         if (item?.BindType == RuItemBindType.UseBind && piece.Bind == 0)
             RuUITools.ShowTwoBtnAskTips(null, Send, RuUITools.GetLanguage("UIRefine_BindCancel"), RuUITools.GetLanguage("UIRefine_BindContinue"),
                 RuUITools.GetLanguage("UIRefine_BindTipsJL"));

@@ -90,12 +90,12 @@ public sealed partial class RuUIPanelRefine
     private int XilianGold(RuNetstEquipsInfo piece)
     {
         int times = (_dataPlayer?.TodaySuccinctTimes ?? 0) + 1;
-        var table = CfgManager?.GetConfig<RuCfgConstNum>(RuCfgConstNum.Id);
+        var table = Table<RuCfgConstNum>();
         return table?.TryGetTab(times) is null ? 0 : table.GetSucciuctCost(times, piece.Level);
     }
 
     private IReadOnlyList<RuCfgSucciuctTab.RuSucciuctCost>? Materials(RuNetstEquipsInfo piece) =>
-        CfgManager?.GetConfig<RuCfgSucciuct>(RuCfgSucciuct.Id)?.TryGetTab(piece.Level)?.SucciuctCostV;
+        Table<RuCfgSucciuct>()?.TryGetTab(piece.Level)?.SucciuctCostV;
 
     private long Held(int itemId) => _dataBag?.GetBagItem(itemId)?.Num ?? 0;
 

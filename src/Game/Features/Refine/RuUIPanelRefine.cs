@@ -151,7 +151,7 @@ public sealed partial class RuUIPanelRefine(int panelType, KaUIPanelLayer layer,
         int first = Array.FindIndex(worn, piece => piece is not null && CanSucciuct(piece));
         if (first >= 0 && worn[first] is { } firstPiece) Select(RuItemBagType.EquipBox, firstPiece.Bagindex);
         SwithBag(true);
-        int open = CfgManager?.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab((int)RuGameModule.RefineJL)?.OpenLevel ?? 0;
+        int open = Table<RuCfgGameModule>()?.TryGetTab((int)RuGameModule.RefineJL)?.OpenLevel ?? 0;
         SetVisible(_lockJingLian, (_dataPlayer?.Level ?? 0) < open);
         _labelLockJingLian?.Text = open.ToString(CultureInfo.InvariantCulture);
         ClearJingHistory();
@@ -167,7 +167,7 @@ public sealed partial class RuUIPanelRefine(int panelType, KaUIPanelLayer layer,
     /// <summary>Whether the refine panel works on the piece: purple or orange, at the re-roll level or above.</summary>
     public static bool CanSucciuct(RuNetstEquipsInfo piece) =>
         piece.Level >= RuCfgConst.GetConstValue(RuConstsType.SucciuctLevel)
-        && CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(piece.Tableid)?.ItemQualityV is RuItemQuality.Purple or RuItemQuality.Orange;
+        && Table<RuCfgItem>()?.TryGetTab(piece.Tableid)?.ItemQualityV is RuItemQuality.Purple or RuItemQuality.Orange;
 
     private void OnToggleSwitchBag(KaUIToggle? toggle)
     {
@@ -203,7 +203,7 @@ public sealed partial class RuUIPanelRefine(int panelType, KaUIPanelLayer layer,
     private void FillSlots()
     {
         var worn = Worn;
-        var items = CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id);
+        var items = Table<RuCfgItem>();
         foreach (var slot in _roleEquips)
         {
             var piece = worn[(int)slot.EquipPart];
@@ -244,7 +244,7 @@ public sealed partial class RuUIPanelRefine(int panelType, KaUIPanelLayer layer,
     {
         var pieces = (_dataBag?.BagEquips ?? []).Where(CanSucciuct).ToList();
         _labelBagTips?.Text = pieces.Count == 0 ? RuUITools.GetLanguage(OnXiLianTab ? "UIRefine_BagNoEquipXL" : "UIRefine_BagNoEquipJL") : "";
-        var items = CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id);
+        var items = Table<RuCfgItem>();
         _bagList?.Show(pieces, (cell, piece) =>
         {
             if (items?.TryGetTab(piece.Tableid) is { } item) DrawIcon(cell.EquipIcon, cell.EquipIconBg, item, piece);
@@ -298,7 +298,7 @@ public sealed partial class RuUIPanelRefine(int panelType, KaUIPanelLayer layer,
         _content?.SetActive(true);
         _textureBg?.SetActive(false);
         _labelNoEquipTips?.SetActive(false);
-        if (CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(piece.Tableid) is { } item)
+        if (Table<RuCfgItem>()?.TryGetTab(piece.Tableid) is { } item)
         {
             _itemIconSel?.SetAtlas(item.IconAtlas);
             _itemIconSel?.SetSprite(RuUITools.GetIconSpriteName(piece.Tableid));

@@ -77,7 +77,7 @@ public sealed partial class RuUIPanelSanskrit
         (RenderSettings.Fog, RenderSettings.FogDensity, RenderSettings.FogColor) = (true, SanskritFogDensity, colour);
         if (_goHeroCam?.GetComponent<Camera>() is { } view) view.BackgroundColor = colour;
         for (int i = 0; i < _bgEffect.Length; i++) _bgEffect[i]?.SetActive(i == (int)Prof - 1);
-        int resId = RuUITools.Config<RuCfgPlayerInfo>(RuCfgPlayerInfo.Id)?.TryGetTab((int)Prof) is { } info ? info.SanskritBodyId : FallbackModel;
+        int resId = Table<RuCfgPlayerInfo>()?.TryGetTab((int)Prof) is { } info ? info.SanskritBodyId : FallbackModel;
         var asset = _asset = new KaAssetModel();
         asset.Load(resId, (_, result) => OnDataQuery(asset, result));
     }

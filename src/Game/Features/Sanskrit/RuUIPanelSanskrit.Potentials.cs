@@ -33,7 +33,7 @@ public sealed partial class RuUIPanelSanskrit
         protected override void OnBound()
         {
             _btnClose?.AddListener(_ => Close());
-            Table = RuUITools.Config<RuCfgSanskritPotential>(RuCfgSanskritPotential.Id);
+            Table = Table<RuCfgSanskritPotential>();
         }
 
         public bool IsShow => Visible && Node.ActiveInHierarchy;
@@ -66,7 +66,7 @@ public sealed partial class RuUIPanelSanskrit
         {
             base.OnBound();
             _buyBtn?.AddListener(_ => { if (_buyBtn.UserData is int id) Buy?.Invoke(id); });
-            _items = RuUITools.Config<RuCfgItem>(RuCfgItem.Id);
+            _items = Table<RuCfgItem>();
         }
 
         public override void Open(int id)
@@ -103,7 +103,7 @@ public sealed partial class RuUIPanelSanskrit
         protected override void OnBound()
         {
             _btnClose?.AddListener(_ => Close());
-            _table = RuUITools.Config<RuCfgSanskritPotential>(RuCfgSanskritPotential.Id);
+            _table = Table<RuCfgSanskritPotential>();
         }
 
         public void Open(int id)
@@ -129,7 +129,7 @@ public sealed partial class RuUIPanelSanskrit
     {
         var (grid, template) = (_potentGrid, _potentTemplate);
         template?.SetActive(false);
-        if (RuUITools.Config<RuCfgSanskritPotential>(RuCfgSanskritPotential.Id) is { } table && grid is not null && template is not null)
+        if (Table<RuCfgSanskritPotential>() is { } table && grid is not null && template is not null)
         {
             int index = 0;
             foreach (int id in table.GetTabKeys())

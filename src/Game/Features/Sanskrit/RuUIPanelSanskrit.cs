@@ -59,9 +59,9 @@ public sealed partial class RuUIPanelSanskrit(int panelType, KaUIPanelLayer laye
 
     protected override void OnInitialize()
     {
-        _sanskritTable = RuUITools.Config<RuCfgSanskrit>(RuCfgSanskrit.Id);
-        _peakTable = RuUITools.Config<RuCfgPeakSanskrit>(RuCfgPeakSanskrit.Id);
-        _skillTable = RuUITools.Config<RuCfgSkillNew>(RuCfgSkillNew.Id);
+        _sanskritTable = Table<RuCfgSanskrit>();
+        _peakTable = Table<RuCfgPeakSanskrit>();
+        _skillTable = Table<RuCfgSkillNew>();
         _btnUpgrade?.AddListener(_ => OnUpgradeBtnClick());
         _materials = [_materialOne, _materialTwo];
         _leftTween = _leftContainer?.GetComponent<TweenPosition>();

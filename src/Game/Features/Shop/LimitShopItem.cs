@@ -45,13 +45,13 @@ public sealed class LimitShopItem : ShopGoodsRow
         FillCell(GoodsItem, row.ItemData, OnBgClick);
         GoodsItem?.SetVisible(false);
         // A goods the item table does not know cannot be named or shown.
-        if (RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId) is { } item) GoodsName?.Text = item.Name ?? "";
+        if (Table<RuCfgItem>()?.TryGetTab(itemId) is { } item) GoodsName?.Text = item.Name ?? "";
         else go?.GameObject.SetActive(false);
     }
 
     private void FillBundle(int itemId)
     {
-        var shown = RuUITools.Config<RuCfgPreferentialShop>(RuCfgPreferentialShop.Id)?.TryGetTab(itemId)?.ItemShow ?? [];
+        var shown = Table<RuCfgPreferentialShop>()?.TryGetTab(itemId)?.ItemShow ?? [];
         for (int i = 0; i < BundleSize; i++) FillCell(ItemArray[i], i < shown.Count ? shown[i] : null, OnClickItem);
     }
 

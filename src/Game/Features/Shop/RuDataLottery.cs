@@ -53,7 +53,7 @@ public sealed class RuDataLottery : KaDataModule
     /// <summary>The kind's row; a missing one gives that kind no free draw and is logged once.</summary>
     private RuCfgLotteryTab? Row(int row)
     {
-        if (RuUITools.Config<RuCfgLottery>(RuCfgLottery.Id)?.TryGetTab(row) is { } tab) return tab;
+        if (Table<RuCfgLottery>()?.TryGetTab(row) is { } tab) return tab;
         if (_missingRowsLogged.Add(row)) KaDebug.LogError("Lottery row {0} is missing; that draw has no free draw", row);
         return null;
     }

@@ -14,7 +14,7 @@ public partial class RuDataShop
         InitGoods();
         if (itemId < 0) return;
         if (Data<RuDataBag>()?.GetBagItem(itemId) is { } stack) totalNum -= stack.Num;
-        if (Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId) is not { ShopId: >= 1 } item) return;
+        if (Table<RuCfgItem>()?.TryGetTab(itemId) is not { ShopId: >= 1 } item) return;
         if (AutoBuyGoods(item.ShopId) is not { GoodsData: { } row } goods) return;
         if (AutoBuyItem)
         {

@@ -18,7 +18,7 @@ public partial class RuDataShop
     /// </summary>
     public bool IsCanBuyFamilyGoolds(int goodsId, bool isShowErrorTips)
     {
-        if (Config<RuCfgFamilyShop>(RuCfgFamilyShop.Id)?.TryGetTab(goodsId) is not { } row)
+        if (Table<RuCfgFamilyShop>()?.TryGetTab(goodsId) is not { } row)
         {
             KaDebug.LogError("Family goods {0} has no family shop row", goodsId);
             return false;

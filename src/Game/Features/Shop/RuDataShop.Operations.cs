@@ -87,7 +87,7 @@ public partial class RuDataShop
     // A kind without an opening row is no shop of this client: nothing is asked and nothing is said.
     private static void OpenShop(RuShopShowType shopType)
     {
-        if (Config<RuCfgShopOpen>(RuCfgShopOpen.Id)?.TryGetTab((int)shopType) is not { } row) return;
+        if (Table<RuCfgShopOpen>()?.TryGetTab((int)shopType) is not { } row) return;
         if ((Player?.Level ?? 0) < row.OpenLevel)
         {
             RuUITools.ShowHintTipsByKey("UIBag_GameModuleNotOpen");

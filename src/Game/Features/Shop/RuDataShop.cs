@@ -78,8 +78,6 @@ public partial class RuDataShop : KaDataModule, IRuItemShop
     private static RuDataPlayer? Player => Data<RuDataPlayer>();
 
 
-    private static T? Config<T>(int id) where T : Framework.Config.KaAssetConfig => RuUITools.Config<T>(id);
-
     private static void Send(KaNetPacket msg) => NetManager?.SendMsg(msg);
 
     /// <summary>Builds the rows of the table-driven shops once; the hero's profession and secret floor then decide for the run.</summary>
@@ -87,7 +85,7 @@ public partial class RuDataShop : KaDataModule, IRuItemShop
     {
         if (inited) return;
         inited = true;
-        if (Config<RuCfgShop>(RuCfgShop.Id) is not { } table) return;
+        if (Table<RuCfgShop>() is not { } table) return;
         var player = Player;
         var bag = Data<RuDataBag>();
         foreach (var key in table.GetTabKeys())
@@ -116,5 +114,5 @@ public partial class RuDataShop : KaDataModule, IRuItemShop
 
     /// <summary>Open once the hero reaches the kind's opening level; a kind without a row is closed.</summary>
     public bool IsShopOpen(int shopType) =>
-        Config<RuCfgShopOpen>(RuCfgShopOpen.Id)?.IsShopOpen(shopType, Player?.Level ?? 0) == true;
+        Table<RuCfgShopOpen>()?.IsShopOpen(shopType, Player?.Level ?? 0) == true;
 }

@@ -19,7 +19,7 @@ public sealed class RuUIDemoBuyGoods : RuUIDemo
     {
         var game = KaGame.Instance;
         ShopDemoWorld.Prepare(game, 0, 1280);
-        var row = game.CfgManager.GetConfig<RuCfgShop>(RuCfgShop.Id)?.TryGetTab(Goods);
+        var row = Table<RuCfgShop>()?.TryGetTab(Goods);
         game.DataManager.Operate<RuDataShop>(new RuDataShop.OpBuyGoods
         {
             ItemId = row?.ItemData?.ItemId ?? 0, ItemNum = row?.ItemData?.Num ?? 1, MoneyType = RuShowCurrencyType.Diamond,

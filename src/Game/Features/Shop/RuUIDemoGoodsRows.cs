@@ -36,7 +36,7 @@ public sealed class RuUIDemoGoodsRows : RuUIDemo
         game.UIManager.Show(RuUIPanelDemoGoodsRows.Id, null);
         while (game.UIManager.GetPanel(RuUIPanelDemoGoodsRows.Id) is not RuUIPanelDemoGoodsRows { IsShow: true }) yield return null;
         var panel = (RuUIPanelDemoGoodsRows)game.UIManager.GetPanel(RuUIPanelDemoGoodsRows.Id)!;
-        var table = game.CfgManager.GetConfig<RuCfgShop>(RuCfgShop.Id);
+        var table = Table<RuCfgShop>();
         var rows = new List<GoodsItem>();
         foreach (var id in Goods)
         {

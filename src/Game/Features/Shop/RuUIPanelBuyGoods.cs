@@ -130,8 +130,8 @@ public sealed partial class RuUIPanelBuyGoods(int panelType, KaUIPanelLayer laye
         _shopTab = null;
         _familyShopTab = null;
         var id = _dataShop?.GoodsId ?? 0;
-        if (_dataShop?.MoneyType == RuShowCurrencyType.FamilyGold) _familyShopTab = RuUITools.Config<RuCfgFamilyShop>(RuCfgFamilyShop.Id)?.TryGetTab(id);
-        else _shopTab = RuUITools.Config<RuCfgShop>(RuCfgShop.Id)?.TryGetTab(id);
+        if (_dataShop?.MoneyType == RuShowCurrencyType.FamilyGold) _familyShopTab = Table<RuCfgFamilyShop>()?.TryGetTab(id);
+        else _shopTab = Table<RuCfgShop>()?.TryGetTab(id);
         if (_shopTab is null && _familyShopTab is null) KaDebug.LogError("商城表填写有问题 (goods {0})", id);
     }
 

@@ -20,8 +20,8 @@ public sealed partial class RuUIPanelCharge
     // A gift without its privilege row has nothing to show: it is left out, and said so.
     private void BuildVipPages()
     {
-        var gifts = RuUITools.Config<RuCfgGiftBag>(RuCfgGiftBag.Id);
-        var privileges = RuUITools.Config<RuCfgVipPrivilege>(RuCfgVipPrivilege.Id);
+        var gifts = Table<RuCfgGiftBag>();
+        var privileges = Table<RuCfgVipPrivilege>();
         if (gifts is null || privileges is null) return;
         var vipGifts = gifts.GetTabKeys().Select(gifts.TryGetTab).Where(g => g?.GiftType == RuGiftBagType.Vip).ToList();
         var privilegeKeys = privileges.GetTabKeys();

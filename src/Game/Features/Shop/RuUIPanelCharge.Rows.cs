@@ -75,7 +75,7 @@ public sealed partial class RuUIPanelCharge
 
     private void BuildChargeRows()
     {
-        if (RuUITools.Config<RuCfgRecharge>(RuCfgRecharge.Id) is not { } table || _chargeRows is not { } rows) return;
+        if (Table<RuCfgRecharge>() is not { } table || _chargeRows is not { } rows) return;
         var charges = new List<RuCfgRechargeTab>();
         foreach (int key in table.GetTabKeys())
             if (table.TryGetTab(key) is { } row) charges.Add(row);

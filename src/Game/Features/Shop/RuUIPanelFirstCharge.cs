@@ -56,7 +56,7 @@ public sealed class RuUIPanelFirstCharge(int panelType, KaUIPanelLayer layer, Tr
         });
         _firstChargeSixId = _dataPlayer?.FirstSixGiftID ?? 0;
         _firstChargeOneId = _dataPlayer?.FirstOneGiftID ?? 0;
-        var table = RuUITools.Config<RuCfgGiftBag>(RuCfgGiftBag.Id);
+        var table = Table<RuCfgGiftBag>();
         _giftSixTab = table?.TryGetTab(_firstChargeSixId);
         _giftOneTab = table?.TryGetTab(_firstChargeOneId);
         if (_giftSixTab is null || _giftOneTab is null) KaDebug.LogError("First charge gifts {0} and {1}: a GiftBag row is missing", _firstChargeSixId, _firstChargeOneId);

@@ -64,7 +64,7 @@ public sealed partial class RuUIPanelGiftBag
     private void BuildFunds()
     {
         _lblFundTishi?.Text = RuUITools.GetLanguage("UIGiftBag_FundLbl0", RuCfgConst.GetConstValue(RuConstsType.BuyHighFundVipLevel));
-        var table = RuUITools.Config<RuCfgGiftBag>(RuCfgGiftBag.Id);
+        var table = Table<RuCfgGiftBag>();
         foreach (var (fund, type) in new[] { (_highFund, RuGiftBagType.FundExpensive), (_normalFund, RuGiftBagType.FundNormal) })
         {
             if (fund is null) continue;

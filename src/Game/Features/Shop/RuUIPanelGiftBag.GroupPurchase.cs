@@ -65,7 +65,7 @@ public sealed partial class RuUIPanelGiftBag
             TitleLbl?.Text = group.TitleShow ?? "";
             if (group.NeedPeople is { Count: > 0 } thresholds && (thresholds[0] <= 0 || thresholds.Zip(thresholds.Skip(1)).Any(p => p.Second <= p.First)))
                 KaDebug.LogError("GroupPurchase {0}: its people thresholds do not rise from above 0", group.Id);
-            var gifts = RuUITools.Config<RuCfgGiftBag>(RuCfgGiftBag.Id);
+            var gifts = Table<RuCfgGiftBag>();
             var needs = group.NeedPeople ?? [];
             for (var i = 0; i < needs.Count; i++)
             {
@@ -163,7 +163,7 @@ public sealed partial class RuUIPanelGiftBag
 
     private void BuildGroupPurchase()
     {
-        if (RuUITools.Config<RuCfgGroupPurchase>(RuCfgGroupPurchase.Id) is { } table && _groups is { } groups)
+        if (Table<RuCfgGroupPurchase>() is { } table && _groups is { } groups)
         {
             var rows = table.GetTabKeys().Select(table.TryGetTab).OfType<RuCfgGroupPurchaseTab>().ToList();
             groups.Show(rows, (row, group) =>

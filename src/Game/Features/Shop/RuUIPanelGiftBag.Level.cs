@@ -41,7 +41,7 @@ public sealed partial class RuUIPanelGiftBag
 
     private void BuildLevelGifts()
     {
-        if (RuUITools.Config<RuCfgGiftBag>(RuCfgGiftBag.Id) is { } table)
+        if (Table<RuCfgGiftBag>() is { } table)
             foreach (int id in table.GetTabKeys())
                 if (table.TryGetTab(id) is { GiftType: RuGiftBagType.Level or RuGiftBagType.PeakLevel } row)
                     _levelGiftInfoList.Add(new GiftInfo(RuDataPlayer.GetItemState(id), row));

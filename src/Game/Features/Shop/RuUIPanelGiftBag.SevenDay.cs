@@ -54,7 +54,7 @@ public sealed partial class RuUIPanelGiftBag
 
     private static IEnumerable<RuCfgGiftBagTab> SevenDayRows(int day)
     {
-        if (RuUITools.Config<RuCfgGiftBag>(RuCfgGiftBag.Id) is not { } table) yield break;
+        if (Table<RuCfgGiftBag>() is not { } table) yield break;
         foreach (int id in table.GetTabKeys())
             if (table.TryGetTab(id) is { GiftType: RuGiftBagType.SevenDay } row && row.RoleLevel == day) yield return row;
     }
@@ -72,7 +72,7 @@ public sealed partial class RuUIPanelGiftBag
         }
         RefreshSevenDayToggle();
         if (Enumerable.Range(0, Days).All(DayTaken)) return;
-        var items = RuUITools.Config<RuCfgItem>(RuCfgItem.Id);
+        var items = Table<RuCfgItem>();
         for (var i = 0; i < Days; i++)
         {
             if (_dayButtonArray[i] is not { } day) continue;

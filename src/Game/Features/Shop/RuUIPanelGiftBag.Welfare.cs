@@ -108,8 +108,8 @@ public sealed partial class RuUIPanelGiftBag
     private void BuildWelfareCards()
     {
         var welfare = _welfare;
-        var gifts = RuUITools.Config<RuCfgGiftBag>(RuCfgGiftBag.Id);
-        var prices = RuUITools.Config<RuCfgWelfare>(RuCfgWelfare.Id);
+        var gifts = Table<RuCfgGiftBag>();
+        var prices = Table<RuCfgWelfare>();
         foreach (var (type, name) in WelfareNodes)
         {
             var gift = gifts?.GetTabKeys().Select(id => gifts.TryGetTab(id)).FirstOrDefault(r => r?.GiftType == type);
@@ -176,7 +176,7 @@ public sealed partial class RuUIPanelGiftBag
         }
         if (card.NeedTicketNum >= 1)
         {
-            var ticket = RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(card.WelfareTab.TicketId)?.Name ?? "";
+            var ticket = Table<RuCfgItem>()?.TryGetTab(card.WelfareTab.TicketId)?.Name ?? "";
             AskToBuyWelfare(card, RuUITools.GetLanguage("UIWelfare_RechargeInfo", ticket), 1);
         }
         else if ((_dataPlayer?.Diamond ?? 0) < card.NeedDiamond) AskToCharge("UIShop_DiamondIsNotEnough");

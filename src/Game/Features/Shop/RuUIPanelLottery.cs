@@ -98,7 +98,7 @@ public sealed partial class RuUIPanelLottery(int panelType, KaUIPanelLayer layer
             _tenItem[k]!.RegisterClick(RuUIItem.OnItemClick);
             cell.SetActive(false);
         }
-        var table = RuUITools.Config<RuCfgLottery>(RuCfgLottery.Id);
+        var table = Table<RuCfgLottery>();
         _goldRow = table?.TryGetTab(RuCfgLottery.GoldDraw);
         _diamondRow = table?.TryGetTab(RuCfgLottery.DiamondDraw);
         if (_goldRow is null || _diamondRow is null) KaDebug.LogError("Lottery rows {0} and {1}: a row is missing", RuCfgLottery.GoldDraw, RuCfgLottery.DiamondDraw);

@@ -47,7 +47,7 @@ public sealed class RuUIPanelTurntable(int panelType, KaUIPanelLayer layer, Tran
     public PlateStateType PlateState => _curState;
     public RuBhvPlateController? Plate => _plateCtl;
 
-    private static RuCfgLuckyDiamond? Table => RuUITools.Config<RuCfgLuckyDiamond>(RuCfgLuckyDiamond.Id);
+    private static RuCfgLuckyDiamond? Table => Table<RuCfgLuckyDiamond>();
     private static int RowCount => Table?.GetTabCount() ?? 0;
 
     protected override void OnInitialize()

@@ -19,7 +19,7 @@ public sealed class RuVipHead : KaUIPart
     {
         var vip = player?.VipLevel ?? 0;
         var charged = player?.ChargeCount ?? 0;
-        var levels = RuUITools.Config<RuCfgVip>(RuCfgVip.Id)?.GetTabCount() ?? 0;
+        var levels = Table<RuCfgVip>()?.GetTabCount() ?? 0;
         var top = vip + 1 >= levels;
         var target = RuCfgVip.GetCurNum(top ? vip : vip + 1, VipDataType.RechargeRMB);
         _lblVipLevel?.Text = vip.ToString(CultureInfo.InvariantCulture);

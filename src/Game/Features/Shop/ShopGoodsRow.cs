@@ -167,7 +167,7 @@ public abstract class ShopGoodsRow : KaUIRow
     }
 
     protected static string ItemName(int itemId) =>
-        RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId)?.Name ?? "";
+        Table<RuCfgItem>()?.TryGetTab(itemId)?.Name ?? "";
 
     /// <summary>Hides the row once a running sale has less than a minute left.</summary>
     protected bool SaleEnded()

@@ -195,7 +195,7 @@ public partial class RuDataTask
                 WantPanel(RuUIPanelType.UIPanelLevelMap, dungeonId == 0 ? null : new ShowLevelMapParam
                 {
                     TargetDungeonId = dungeonId,
-                    TargetChapterId = CfgManager?.GetConfig<RuCfgStoryMap>(RuCfgStoryMap.Id)?.TryGetTab(dungeonId)?.MapId ?? 0,
+                    TargetChapterId = Table<RuCfgStoryMap>()?.TryGetTab(dungeonId)?.MapId ?? 0,
                     IsShowDungeonSelect = true,
                 });
                 break;

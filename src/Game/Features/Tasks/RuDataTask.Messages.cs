@@ -165,7 +165,7 @@ public partial class RuDataTask
 
     private static void OnSubmitGoods(PK_SC_SubmitGoods msg)
     {
-        if (CfgManager?.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(msg.Tableid) is { } item)
+        if (Table<RuCfgItem>()?.TryGetTab(msg.Tableid) is { } item)
             RuUITools.ShowHintTipsByKey("UITask_SubmitGoods", item.Name);
     }
 

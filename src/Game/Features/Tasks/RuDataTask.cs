@@ -107,7 +107,7 @@ public partial class RuDataTask : KaDataModule
         (TaskType)kind is TaskType.Daily or TaskType.Activity or TaskType.Family or TaskType.NormalLoop or TaskType.Branch;
 
     public static RuCfgMainTaskTab? Row(int missionId) =>
-        CfgManager?.GetConfig<RuCfgMainTask>(RuCfgMainTask.Id)?.TryGetTab(missionId);
+        Table<RuCfgMainTask>()?.TryGetTab(missionId);
 
 
     private static RuDataPlayer? Player => Data<RuDataPlayer>();
@@ -147,7 +147,7 @@ public partial class RuDataTask : KaDataModule
 
     private static void GetCollectNpc(int npcId)
     {
-        if (CfgManager?.GetConfig<RuCfgNpc>(RuCfgNpc.Id)?.TryGetTab(npcId) is not { } npc)
+        if (Table<RuCfgNpc>()?.TryGetTab(npcId) is not { } npc)
         {
             KaDebug.LogError("TaskTab error,Call Quillon");
             return;

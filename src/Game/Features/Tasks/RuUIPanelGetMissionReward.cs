@@ -161,7 +161,7 @@ public sealed class RuUIPanelGetMissionReward(int panelType, KaUIPanelLayer laye
 
     private static RuCfgLoopRewardTab? LoopRewardOf(int type, int loop, int level)
     {
-        if (RuUITools.Config<RuCfgLoopReward>(RuCfgLoopReward.Id) is not { } table) return null;
+        if (Table<RuCfgLoopReward>() is not { } table) return null;
         foreach (int key in table.GetTabKeys())
             if (table.TryGetTab(key) is { } row && row.TaskType == type && row.LoopNum == loop && row.Serves(level)) return row;
         return null;
@@ -184,7 +184,7 @@ public sealed class RuUIPanelGetMissionReward(int panelType, KaUIPanelLayer laye
         return a.BagIndex.CompareTo(b.BagIndex);
     }
 
-    private static RuCfgItemTab? ItemRow(int itemId) => itemId > 0 ? RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId) : null;
+    private static RuCfgItemTab? ItemRow(int itemId) => itemId > 0 ? Table<RuCfgItem>()?.TryGetTab(itemId) : null;
 
     private static void OnClickItem(object widget)
     {

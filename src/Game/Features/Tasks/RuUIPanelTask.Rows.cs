@@ -126,7 +126,7 @@ public sealed partial class RuUIPanelTask
             return;
         }
         // Every matching row fills the cells again, so the last one read wins.
-        if (RuUITools.Config<RuCfgLoopReward>(RuCfgLoopReward.Id) is not { } loops) return;
+        if (Table<RuCfgLoopReward>() is not { } loops) return;
         foreach (int key in loops.GetTabKeys())
             if (loops.TryGetTab(key) is { } reward && reward.TaskType == tab.Type && reward.LoopNum == counter && reward.Serves(level))
                 FillAwardList(info, reward.GetItemShow(prof));

@@ -105,7 +105,7 @@ public sealed partial class RuUIPanelTask(int panelType, KaUIPanelLayer layer, T
     /// <summary>The ConstNum row of a refresh number; past the table the last row's cost holds.</summary>
     private static RuCfgConstNumTab? RefreshCostRow(int times)
     {
-        if (RuUITools.Config<RuCfgConstNum>(RuCfgConstNum.Id) is not { } table) return null;
+        if (Table<RuCfgConstNum>() is not { } table) return null;
         if (table.TryGetTab(times) is { } row) return row;
         KaDebug.LogWarning("ConstNum has no row {0} for the bounty refresh, the last row's cost is shown", times);
         return table.TryGetTab(table.GetTabCount());

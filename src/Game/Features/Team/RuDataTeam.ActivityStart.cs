@@ -98,7 +98,7 @@ public partial class RuDataTeam
     private void EnterPlaneSpace(int subTargetId)
     {
         if (IsBagFullBeforEnterActive()) return;
-        var row = CfgManager?.GetConfig<RuCfgPlaneSpaceMap>(RuCfgPlaneSpaceMap.Id)?.TryGetTab(subTargetId);
+        var row = Table<RuCfgPlaneSpaceMap>()?.TryGetTab(subTargetId);
         var level = Player?.Level ?? 0;
         if (MainMap(subTargetId) is { HasSunvelReward: false } && PlaneSpaceTimesLeft() <= 0) RuUITools.ShowHintTipsByKey("UIPlaneSpaceTips6");
         else if (row is not null && level < row.LimitLevelMin) RuUITools.ShowHintTipsByKey("UIPlaneSpaceTips2");

@@ -70,7 +70,7 @@ public partial class RuDataTeam
         On<PK_SC_WorldTalkEnter>(OnWorldTalkEnter);
     }
 
-    private static RuCfgActivities? Activities => CfgManager?.GetConfig<RuCfgActivities>(RuCfgActivities.Id);
+    private static RuCfgActivities? Activities => Table<RuCfgActivities>();
 
     private static IEnumerable<RuCfgActivitiesTab> Rows()
     {
@@ -160,7 +160,7 @@ public partial class RuDataTeam
         return Refuse("UITeam_LessTimeEnter");
     }
 
-    private static RuCfgMainMapTab? MainMap(int mapId) => CfgManager?.GetConfig<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(mapId);
+    private static RuCfgMainMapTab? MainMap(int mapId) => Table<RuCfgMainMap>()?.TryGetTab(mapId);
 
     public bool IsBagFullBeforEnterActive()
     {

@@ -121,7 +121,7 @@ public partial class RuDataTeam
             RuUITools.ShowHintTipsByKey("UITeam_FollowTargetOutLine");
             return;
         }
-        var map = CfgManager?.GetConfig<RuCfgWorldMap>(RuCfgWorldMap.Id)?.TryGetTab(mate.MapId);
+        var map = Table<RuCfgWorldMap>()?.TryGetTab(mate.MapId);
         if (map is null || map.MapType is RuDungeonType.PlaneSpace or RuDungeonType.DevilTest)
         {
             RuUITools.ShowHintTipsByKey("UITeam_FollowIllegalArea");

@@ -54,7 +54,7 @@ public sealed partial class RuUIPanelActiveTeam
 
     private static RuDataBag? Bag => Data<RuDataBag>();
 
-    private static RuCfgGameModuleTab? GameModule(int id) => CfgManager?.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab(id);
+    private static RuCfgGameModuleTab? GameModule(int id) => Table<RuCfgGameModule>()?.TryGetTab(id);
 
     /// <summary>The names of the members below the opening level of the goal's game module, in member order.</summary>
     private static List<string> MembersBelowModule(StartPress p) => GameModule(p.Row!.GameModuleId) is { } module

@@ -83,7 +83,7 @@ public sealed partial class RuUIPanelActiveTeam
     private void CheckToggleToMatch(object sender)
     {
         if (sender is not KaUIToggle { IsCheck: true } toggle || toggle.UserData is not int[] { Length: 3 } goal) return;
-        var map = CfgManager?.GetConfig<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(goal[1]);
+        var map = Table<RuCfgMainMap>()?.TryGetTab(goal[1]);
         if (map is null || goal[2] != 0 || map.HasSunvelReward) return;
         RuUITools.ShowHintTipsByKey("UITeam_TimeLessTips");
         toggle.IsCheck = false;

@@ -42,7 +42,7 @@ public sealed partial class RuUIPanelActiveTeam(int panelType, KaUIPanelLayer la
 
     protected override void OnInitialize()
     {
-        _cfgActivity = CfgManager?.GetConfig<RuCfgActivities>(RuCfgActivities.Id);
+        _cfgActivity = Table<RuCfgActivities>();
         ListenToModules();
         _closeBtn?.AddListener(_ => Close());
         InitGoals();

@@ -69,7 +69,7 @@ public sealed class RuUIPanelOldPlayer(int panelType, KaUIPanelLayer layer, Tran
 
     protected override void OnInitialize()
     {
-        _cfgOldPlayer = CfgManager?.GetConfig<RuCfgOldPlayer>(RuCfgOldPlayer.Id);
+        _cfgOldPlayer = Table<RuCfgOldPlayer>();
         _btnClose?.AddListener(_ => OnClose());
         Listen<RuDataAward.EventRefreshOldPlayerInfo>(OnRefreshOldPlayerInfo);
         int seconds = RuCfgConst.GetConstValue(RuConstsType.OldPlayerCanGetReward);

@@ -13,7 +13,7 @@ public sealed class QAGuideWidget : QAInterface
 
     public bool Test()
     {
-        var steps = KaGame.Instance.CfgManager.GetConfig<RuCfgGuideStep>(RuCfgGuideStep.Id);
+        var steps = KaGameServices.Table<RuCfgGuideStep>();
         if (steps is null) return true;
         foreach (int id in steps.GetTabKeys())
             if (steps.TryGetTab(id) is { } step) CheckStep(step);

@@ -185,7 +185,7 @@ public sealed partial class RuAvatar
     }
 
     private static RuCfgEquipmentTab? EquipmentRow(int equipId) =>
-        KaGame.Instance.CfgManager.GetConfig<RuCfgEquipment>(RuCfgEquipment.Id)?.TryGetTab(equipId);
+        KaGameServices.Table<RuCfgEquipment>()?.TryGetTab(equipId);
 
     private static bool IsSlotFinished(KaAssetModel? slot) => slot is null || slot.ResId == 0 || slot.Result == KaResult.OK;
 

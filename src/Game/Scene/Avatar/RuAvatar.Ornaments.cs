@@ -52,7 +52,7 @@ public sealed partial class RuAvatar
         _rejustMagicObjHeight = rejustMagicObjHeight;
         if (magicObjId < 1) return;
         _magicId = magicObjId;
-        if (KaGame.Instance.CfgManager.GetConfig<RuCfgTreasureMain>(RuCfgTreasureMain.Id)?.TryGetTab(magicObjId) is not { } row)
+        if (KaGameServices.Table<RuCfgTreasureMain>()?.TryGetTab(magicObjId) is not { } row)
         {
             KaDebug.LogError("Cannto Find magicTreasure id {0}", magicObjId);
             return;

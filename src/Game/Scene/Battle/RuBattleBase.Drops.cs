@@ -127,7 +127,7 @@ public abstract partial class RuBattleBase
         _dropId = 0;
     }
 
-    private static RuCfgItemTab? ItemRow(int itemId) => LoadedConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId);
+    private static RuCfgItemTab? ItemRow(int itemId) => KaGameServices.Table<RuCfgItem>()?.TryGetTab(itemId);
 
     private static RuDropType DropTypeOf(RuItemSpecies species)
     {

@@ -69,7 +69,7 @@ public abstract partial class RuBattleBase
     private bool ReportStoryMission()
     {
         int mapId = KaGameServices.Data<RuDataDungeon>()?.CurDungeonId ?? 0;
-        if (LoadedConfig<RuCfgStoryMap>(RuCfgStoryMap.Id)?.TryGetTab(mapId) is not { } row) return false;
+        if (KaGameServices.Table<RuCfgStoryMap>()?.TryGetTab(mapId) is not { } row) return false;
         PlatformSDK.Instance.OnMissionCallBack(row.Id.ToString(CultureInfo.InvariantCulture), BattleResult == RuBattleResult.PlayerWin ? 1 : 0);
         if (row.mapType != RuStroyMapType.TaskDungeon) return false;
         Leave();

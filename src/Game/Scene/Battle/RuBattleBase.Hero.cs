@@ -1,5 +1,4 @@
 using Game.Core.Player;
-using Game.Framework.Resources;
 using Game.Scene.Characters;
 using Game.Scene.Entities;
 
@@ -35,11 +34,7 @@ public abstract partial class RuBattleBase
     public int ShowPeopleCount { get; set; }
 
     /// <summary>The battle-rule row of the battle's type, none when the table lacks it.</summary>
-    public RuCfgBattleRuleTab? RuleData => _ruleData ??= LoadedConfig<RuCfgBattleRule>(RuCfgBattleRule.Id)?.TryGetTab((int)DungeonType);
-
-    /// <summary>A table the battle may go without: none, and no log, while it is not loaded.</summary>
-    internal static T? LoadedConfig<T>(int configId) where T : KaAssetConfig =>
-        KaGame.Instance.CfgManager is { } cfg && cfg.Result(configId) == KaResult.OK ? cfg.GetConfig<T>(configId) : null;
+    public RuCfgBattleRuleTab? RuleData => _ruleData ??= KaGameServices.Table<RuCfgBattleRule>()?.TryGetTab((int)DungeonType);
 
     private RuCfgBattleRuleTab? _ruleData;
 
@@ -51,7 +46,7 @@ public abstract partial class RuBattleBase
     private void ReadSpecialSkills()
     {
         var job = KaGameServices.Data<RuDataPlayer>()?.Prof ?? RuCharJob.None;
-        var row = LoadedConfig<RuCfgPlayerInfo>(RuCfgPlayerInfo.Id)?.TryGetTab((int)job);
+        var row = KaGameServices.Table<RuCfgPlayerInfo>()?.TryGetTab((int)job);
         (_collectSkillId, _snatchSkillId) = (row?.CollectSkill ?? 0, row?.SnatchSkill ?? 0);
     }
 

@@ -25,7 +25,7 @@ public abstract partial class RuBattleBase
     /// <summary>An NPC of its table row; without the row nothing is made.</summary>
     public RuEntityNpc? CreateNpc(Vector3 bornPos, Vector3 bornRot, int entityId, int configId, RuXmlLevel.WayWrapper? way = null)
     {
-        var row = KaGame.Instance.CfgManager?.GetConfig<RuCfgNpc>(RuCfgNpc.Id)?.TryGetTab(configId);
+        var row = KaGameServices.Table<RuCfgNpc>()?.TryGetTab(configId);
         if (row is null)
         {
             KaDebug.LogError("Not found config tab {0}", configId);

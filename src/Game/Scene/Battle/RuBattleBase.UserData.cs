@@ -61,7 +61,7 @@ public abstract partial class RuBattleBase
                 userData.ChangeDataToHelperInfo(RuUITools.GetLanguage(SupporterNameKey));
                 break;
             case RuDungeonType.BattleGround:
-                var row = KaGame.Instance.CfgManager?.GetConfig<RuCfgPlayerInfo>(RuCfgPlayerInfo.Id)?.TryGetTab((int)userData.Job);
+                var row = KaGameServices.Table<RuCfgPlayerInfo>()?.TryGetTab((int)userData.Job);
                 var uniform = userData.ArenaRanking switch
                 {
                     < 11 => row?.JunZhuang1,

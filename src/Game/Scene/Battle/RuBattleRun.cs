@@ -161,7 +161,7 @@ public sealed class RuBattleRun : Script
                 break;
             case RuDungeonType.LiLian:
                 center.LiLianMapId = TrialMapId;
-                center.LiLianMapType = KaGame.Instance.CfgManager.GetConfig<RuCfgActiveMap>(RuCfgActiveMap.Id)?.TryGetTab(TrialMapId)?.Type ?? RuActiveMapType.Gold;
+                center.LiLianMapType = KaGameServices.Table<RuCfgActiveMap>()?.TryGetTab(TrialMapId)?.Type ?? RuActiveMapType.Gold;
                 break;
             case RuDungeonType.SanskritTower when player is not null:
                 center.CurTowerType = 0;

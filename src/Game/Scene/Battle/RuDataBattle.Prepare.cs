@@ -66,10 +66,8 @@ public sealed partial class RuDataBattle
         Data<RuDataBattleCenter>();
 
     private static RuDungeonType? CurrentMapType() => BattleCenter() is { } center
-        ? Config<RuCfgWorldMap>(RuCfgWorldMap.Id)?.TryGetTab(center.BattleConfigID)?.MapType
+        ? Table<RuCfgWorldMap>()?.TryGetTab(center.BattleConfigID)?.MapType
         : null;
-
-    private static T? Config<T>(int id) where T : Framework.Config.KaAssetConfig => KaGame.Instance.CfgManager.GetConfig<T>(id);
 
     private static void Show(RuUIPanelType panel, object? cmd = null) => RuUITools.ShowPanel(panel, cmd);
 
@@ -112,7 +110,7 @@ public sealed partial class RuDataBattle
 
     private void ShowChatByRule()
     {
-        var rule = Config<RuCfgBattleRule>(RuCfgBattleRule.Id)?.TryGetTab((int)DungeonType);
+        var rule = Table<RuCfgBattleRule>()?.TryGetTab((int)DungeonType);
         if (rule is null)
         {
             KaDebug.LogError("Error batttle {0} not config rule tab!", DungeonType);
@@ -127,7 +125,7 @@ public sealed partial class RuDataBattle
         if (DungeonType == RuDungeonType.TuiTu)
         {
             int dungeonId = Data<RuDataDungeon>()?.CurDungeonId ?? 0;
-            var preload = Config<RuCfgStoryMap>(RuCfgStoryMap.Id)?.TryGetTab(dungeonId)?.PreLoadRes ?? [];
+            var preload = Table<RuCfgStoryMap>()?.TryGetTab(dungeonId)?.PreLoadRes ?? [];
             foreach (int resId in preload)
             {
                 if (resId > 0) pools.MakeModelPool(resId, 0);
@@ -135,7 +133,7 @@ public sealed partial class RuDataBattle
         }
         if (DungeonType != RuDungeonType.Newbie)
         {
-            if (Config<RuCfgPlayerInfo>(RuCfgPlayerInfo.Id) is { } players)
+            if (Table<RuCfgPlayerInfo>() is { } players)
             {
                 foreach (int prof in players.GetTabKeys()) pools.MakeModelPool(players.TryGetTab(prof)!.BodyResID, 0);
             }

@@ -38,15 +38,15 @@ public static class RuOfflineHero
     public static void Outfit(KaGame game, RuDataPlayer player, int level = Level)
     {
         player.Level = Math.Clamp(level, Level, MaxLevel);
-        if (game.CfgManager.GetConfig<RuCfgPlayerInfo>(RuCfgPlayerInfo.Id)?.TryGetTab((int)player.Prof) is not { } row)
+        if (KaGameServices.Table<RuCfgPlayerInfo>()?.TryGetTab((int)player.Prof) is not { } row)
         {
             KaDebug.LogError("No player info row for profession {0}", player.Prof);
             return;
         }
         if (KaGameServices.Data<RuDataBag>() is { } bag) Wear(bag, row);
-        OpenSkills(player, row, game.CfgManager.GetConfig<RuCfgSkillNew>(RuCfgSkillNew.Id));
+        OpenSkills(player, row, KaGameServices.Table<RuCfgSkillNew>());
         if (KaGameServices.Data<RuDataPartner>() is { } partners)
-            GiveFirstPartner(partners, game.CfgManager.GetConfig<RuCfgPartnerMain>(RuCfgPartnerMain.Id));
+            GiveFirstPartner(partners, KaGameServices.Table<RuCfgPartnerMain>());
     }
 
     private static void Wear(RuDataBag bag, RuCfgPlayerInfoTab row)

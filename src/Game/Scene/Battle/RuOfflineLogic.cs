@@ -47,20 +47,19 @@ public static class RuOfflineLogic
     /// <summary>What the story map or the tower floor shows the hero's profession it gives: experience, silver and items.</summary>
     private static IReadOnlyList<RuItemWrapper> MapAwards(RuBattleBase? battle)
     {
-        var configs = KaGame.Instance.CfgManager;
         var job = KaGameServices.Data<RuDataPlayer>()?.Prof ?? RuCharJob.None;
         if (battle?.DungeonType == RuDungeonType.SanskritTower)
         {
             int floorId = KaGameServices.Data<RuDataBattleCenter>()?.BattleConfigID ?? 0;
-            return configs.GetConfig<RuCfgTowerMap>(RuCfgTowerMap.Id)?.TryGetTab(floorId)?.GetReward(job, 0) ?? [];
+            return KaGameServices.Table<RuCfgTowerMap>()?.TryGetTab(floorId)?.GetReward(job, 0) ?? [];
         }
         int mapId = KaGameServices.Data<RuDataDungeon>()?.CurDungeonId ?? 0;
-        return configs.GetConfig<RuCfgStoryMap>(RuCfgStoryMap.Id)?.TryGetTab(mapId)?.ShowAwardsInfo.GetValueOrDefault(job) ?? [];
+        return KaGameServices.Table<RuCfgStoryMap>()?.TryGetTab(mapId)?.ShowAwardsInfo.GetValueOrDefault(job) ?? [];
     }
 
     private static PK_SC_ReqEquipSetActivity? SetActivity()
     {
-        var table = KaGame.Instance.CfgManager.GetConfig<RuCfgEquipSetActivity>(RuCfgEquipSetActivity.Id);
+        var table = KaGameServices.Table<RuCfgEquipSetActivity>();
         if (table is null || table.GetTabKeys().DefaultIfEmpty(0).Min() is not (> 0 and var first)) return null;
         return Answer<PK_SC_ReqEquipSetActivity>(wire =>
         {

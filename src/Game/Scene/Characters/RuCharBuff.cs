@@ -28,7 +28,7 @@ public sealed class RuCharBuff
         BuffId = buffId;
         Owner = owner;
         IsDead = false;
-        Data = KaGame.Instance.CfgManager.GetConfig<RuCfgBuff>(RuCfgBuff.Id)?.GetTab(buffId);
+        Data = KaGameServices.Table<RuCfgBuff>()?.GetTab(buffId);
         if (Data is null) return false;
         (_life, _lived, _outlived) = (Data.LifeTime > 0f ? Data.LifeTime + EndGraceSeconds : float.MaxValue, 0f, false);
         var effects = EffectsFor(owner);

@@ -105,7 +105,7 @@ public sealed class RuCharMoveMgr
 
     private RuMoveSimulator? NpcDrivers(RuEntityNpc npc)
     {
-        if (KaGame.Instance.CfgManager.GetConfig<RuCfgNpc>(RuCfgNpc.Id)?.TryGetTab(npc.NpcId) is not { } row) return null;
+        if (KaGameServices.Table<RuCfgNpc>()?.TryGetTab(npc.NpcId) is not { } row) return null;
         if (row.NPCType == RuNpcType.Normal && row.IsFaceToFace) Tag = MoveType.OnlyCanRotate;
         if (!npc.IsNeedMoveOnTheWay) return null;
         Tag = MoveType.CanMove;

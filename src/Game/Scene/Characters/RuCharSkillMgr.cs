@@ -185,7 +185,7 @@ public sealed class RuCharSkillMgr(RuEntityCharacter owner)
         switch (hurtReason)
         {
             case RuHurtReason.Bullet:
-                if (KaGame.Instance.CfgManager.GetConfig<RuCfgSkillBullet>(RuCfgSkillBullet.Id)?.TryGetTab(configId)?.ShakeWrapper is { } shake
+                if (KaGameServices.Table<RuCfgSkillBullet>()?.TryGetTab(configId)?.ShakeWrapper is { } shake
                     && KaRandom.Chance(shake.Chance))
                     ShakeCamera(shake.Power, shake.Time);
                 break;
@@ -205,14 +205,14 @@ public sealed class RuCharSkillMgr(RuEntityCharacter owner)
 
     public void AddSkillHurtEffect(RuCharJob murderJob, bool isCrit, int skillId)
     {
-        var rules = KaGame.Instance.CfgManager.GetConfig<RuCfgHurtEffectRule>(RuCfgHurtEffectRule.Id);
+        var rules = KaGameServices.Table<RuCfgHurtEffectRule>();
         if (rules?.GetHurtWrapper(Owner.BodyMaterial, murderJob, isCrit) is { } rule)
         {
             RuCharacterSpares.Current.ReadyBodyModel(rule.ParticleId);
             AddHurtEffect(rule.ParticleId);
         }
         if (IsSavingPowerForOthers()) return;
-        var row = KaGame.Instance.CfgManager.GetConfig<RuCfgSkillNew>(RuCfgSkillNew.Id)?.TryGetTab(skillId);
+        var row = KaGameServices.Table<RuCfgSkillNew>()?.TryGetTab(skillId);
         if (row is { HitSounds: [> 0, ..] sounds }) RuHitSoundMgr.SkillHit(sounds[SharedRandom.Range(0, sounds.Count)]);
         else RuHitSoundMgr.DefaultHit(Owner.BodyMaterial, murderJob, isCrit);
     }
@@ -220,7 +220,7 @@ public sealed class RuCharSkillMgr(RuEntityCharacter owner)
     public void AddBulletHurtEffect(int configId)
     {
         if (configId < 1 || IsSavingPowerForOthers()) return;
-        if (KaGame.Instance.CfgManager.GetConfig<RuCfgSkillBullet>(RuCfgSkillBullet.Id)?.GetTab(configId) is not { } row) return;
+        if (KaGameServices.Table<RuCfgSkillBullet>()?.GetTab(configId) is not { } row) return;
         // Readied with the skills that fire it.
         ShowHit(row.HitEffectID, row.HitSoundID);
     }
@@ -228,7 +228,7 @@ public sealed class RuCharSkillMgr(RuEntityCharacter owner)
     public void AddTrapHurtEffect(int configId)
     {
         if (configId < 1 || IsSavingPowerForOthers()) return;
-        if (KaGame.Instance.CfgManager.GetConfig<RuCfgSkillTrap>(RuCfgSkillTrap.Id)?.GetTab(configId) is not { } row) return;
+        if (KaGameServices.Table<RuCfgSkillTrap>()?.GetTab(configId) is not { } row) return;
         // A trap's hit lives on the body it strikes as long as a blow's, so its model is readied as a blow's is.
         RuCharacterSpares.Current.ReadyBodyModel(row.HitEffect);
         ShowHit(row.HitEffect, row.HitSound);

@@ -76,7 +76,7 @@ public sealed class RuCharacterSpares
         var kind = (camp, material, job);
         if (_kinds.Contains(kind)) return;
         _kinds.Add(kind);
-        if (KaGame.Instance.CfgManager.GetConfig<RuCfgHurtEffectRule>(RuCfgHurtEffectRule.Id) is not { } rules) return;
+        if (KaGameServices.Table<RuCfgHurtEffectRule>() is not { } rules) return;
         foreach (var other in _kinds)
         {
             if (other.Camp == camp) continue;
@@ -114,7 +114,7 @@ public sealed class RuCharacterSpares
         var attacks = skill.AttackList;
         for (int i = 0; i < attacks.Count; i++) CountCaster(attacks[i].EffectResId, ModelKind.Effect, casters);
         if (RuStaticXmlLoader.FindElement(skill.XmlResId, skill.TriggerId) is not { } element
-            || KaGame.Instance.CfgManager.GetConfig<RuCfgSkillBullet>(RuCfgSkillBullet.Id) is not { } bullets) return;
+            || KaGameServices.Table<RuCfgSkillBullet>() is not { } bullets) return;
         CountBullets(element.AllGeneralTriggerWrappers, bullets, casters);
         CountBullets(element.AllCallbackTriggerWrappers, bullets, casters);
     }

@@ -17,7 +17,7 @@ public static class RuHitSoundMgr
     /// <summary>The default sound of the attacker's profession on the target's material, drawn from the normal entry.</summary>
     public static void DefaultHit(RuMaterialType targetBodyMaterial, RuCharJob sourceCharJob, bool isCrit)
     {
-        var rule = KaGame.Instance.CfgManager.GetConfig<RuCfgHurtEffectRule>(RuCfgHurtEffectRule.Id)
+        var rule = KaGameServices.Table<RuCfgHurtEffectRule>()
             ?.GetHurtWrapper(targetBodyMaterial, sourceCharJob, false);
         if (rule is not { Sounds.Count: > 0 } wrapper) return;
         PlayOnce(wrapper.Sounds[SharedRandom.Range(0, wrapper.Sounds.Count)]);

@@ -1,6 +1,5 @@
 using Engine.Mathematics;
 using Game.Framework.Utils;
-using Game.Scene.Battle;
 
 namespace Game.Scene.Characters;
 
@@ -24,7 +23,7 @@ public class RuTriggerSound
     public RuTriggerSound()
     {
         // A battle may start before the table loads; then every trigger stays silent, unlogged.
-        var table = RuBattleBase.LoadedConfig<RuCfgTriggerSound>(RuCfgTriggerSound.Id);
+        var table = KaGameServices.Table<RuCfgTriggerSound>();
         for (int type = 1; type <= TriggerCount && table is not null; type++)
         {
             var row = table.TryGetTab(type);

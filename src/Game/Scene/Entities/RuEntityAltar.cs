@@ -15,7 +15,7 @@ public sealed class RuEntityAltar(int entityId, RuEntityType entityType, int con
 
     protected override bool OnPrepareData()
     {
-        _data = KaGame.Instance.CfgManager.GetConfig<RuCfgAltar>(RuCfgAltar.Id)?.GetTab(ConfigId);
+        _data = KaGameServices.Table<RuCfgAltar>()?.GetTab(ConfigId);
         return _data is not null;
     }
 

@@ -15,7 +15,7 @@ public sealed class RuEntityBreakableItem(int entityId, RuEntityType entityType,
 
     protected override bool OnPrepareData()
     {
-        Data = KaGame.Instance.CfgManager.GetConfig<RuCfgBreakableItem>(RuCfgBreakableItem.Id)?.GetTab(ConfigId);
+        Data = KaGameServices.Table<RuCfgBreakableItem>()?.GetTab(ConfigId);
         if (Data is null) return false;
         _hideTimer = new KaOnceTimer(Data.HideDelayTime);
         return true;

@@ -30,7 +30,7 @@ public abstract class RuEntityBullet(int entityId, RuEntityType entityType, int 
 
     protected override bool OnPrepareData()
     {
-        Data = KaGame.Instance.CfgManager?.GetConfig<RuCfgSkillBullet>(RuCfgSkillBullet.Id)?.TryGetTab(ConfigId);
+        Data = KaGameServices.Table<RuCfgSkillBullet>()?.TryGetTab(ConfigId);
         return Data is not null;
     }
 

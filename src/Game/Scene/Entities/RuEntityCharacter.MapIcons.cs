@@ -114,7 +114,7 @@ public abstract partial class RuEntityCharacter
         marker.Transform.LocalPosition = Vector3.Zero;
         marker.Transform.LocalEulerAngles = FlatOnMap;
         var mapId = KaGameServices.Data<RuDataBattleCenter>()?.BattleConfigID ?? 0;
-        if (KaGame.Instance.CfgManager?.GetConfig<RuCfgWorldMap>(RuCfgWorldMap.Id)?.TryGetTab(mapId) is { } row)
+        if (KaGameServices.Table<RuCfgWorldMap>()?.TryGetTab(mapId) is { } row)
             marker.Transform.LocalScale = new Vector3(row.CamFov * BigMapScaleRate);
     }
 

@@ -10,7 +10,7 @@ public sealed class RuEntityChestItem(int entityId, RuEntityType entityType, int
 
     protected override bool OnPrepareData()
     {
-        Data = KaGame.Instance.CfgManager.GetConfig<RuCfgChest>(RuCfgChest.Id)?.GetTab(ConfigId);
+        Data = KaGameServices.Table<RuCfgChest>()?.GetTab(ConfigId);
         return Data is not null;
     }
 

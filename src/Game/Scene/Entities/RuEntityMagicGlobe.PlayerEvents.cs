@@ -38,8 +38,7 @@ public sealed partial class RuEntityMagicGlobe
 
         private void RequestPlaneSpace()
         {
-            var cfg = KaGame.Instance.CfgManager;
-            if (cfg?.GetConfig<RuCfgPlaneSpaceMap>(RuCfgPlaneSpaceMap.Id)?.TryGetTab(PlaneSpaceID) is not { } row) return;
+            if (KaGameServices.Table<RuCfgPlaneSpaceMap>()?.TryGetTab(PlaneSpaceID) is not { } row) return;
             var player = Player;
             int remaining = RuCfgVip.GetCurNum(player?.VipLevel ?? 0, VipDataType.PlaneSpaceTimes) - (player?.TodayPlaneSpacetimes ?? 0);
             if (FailedEntryCheck(row, remaining, player?.Level ?? 0) is { } tipKey)
@@ -57,7 +56,7 @@ public sealed partial class RuEntityMagicGlobe
             var team = KaGameServices.Data<RuDataTeam>();
             if (team is { TeamID: not -1, IsLeader: false }) return "UITeam_OnlyNoneTeamOrLeaderEnter";
             if (Entity.Battle?.DungeonType != RuDungeonType.BottingGround) return "UIPlaneSpaceTips1";
-            var mainMap = KaGame.Instance.CfgManager?.GetConfig<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(row.Id);
+            var mainMap = KaGameServices.Table<RuCfgMainMap>()?.TryGetTab(row.Id);
             if (mainMap is not null && remaining < 1 && !mainMap.HasSunvelReward) return "UIPlaneSpaceTips6";
             if (level < row.LimitLevelMin) return "UIPlaneSpaceTips2";
             if (level > row.LimitLevelMax) return "UIPlaneSpaceTips3";
@@ -81,7 +80,7 @@ public sealed partial class RuEntityMagicGlobe
         {
             base.Init(globe, wrapper);
             _dataPlayer = Player;
-            _cfgLevelUP = KaGame.Instance.CfgManager?.GetConfig<RuCfgLevelUp>(RuCfgLevelUp.Id);
+            _cfgLevelUP = KaGameServices.Table<RuCfgLevelUp>();
             return true;
         }
 

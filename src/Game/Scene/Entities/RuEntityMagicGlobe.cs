@@ -61,7 +61,7 @@ public sealed partial class RuEntityMagicGlobe(int entityId, RuEntityType entity
 
     protected override bool OnPrepareData()
     {
-        Data = KaGame.Instance.CfgManager?.GetConfig<RuCfgMagicGlobe>(RuCfgMagicGlobe.Id)?.TryGetTab(ConfigId);
+        Data = KaGameServices.Table<RuCfgMagicGlobe>()?.TryGetTab(ConfigId);
         if (Data is null)
         {
             KaDebug.LogError("should not get here,Can't get magicglobe data {0}", ConfigId);

@@ -45,7 +45,7 @@ public class RuEntityMonster(int entityId, RuEntityType entityType, RuCampType c
     protected override bool OnPrepareData()
     {
         base.OnPrepareData();
-        Data = KaGame.Instance.CfgManager?.GetConfig<RuCfgMonster>(RuCfgMonster.Id)?.TryGetTab(MonsterId);
+        Data = KaGameServices.Table<RuCfgMonster>()?.TryGetTab(MonsterId);
         if (Data is null) return false;
         _simulator = new RuMonsterSimulator(this, simulatorData);
         PrepareBody(Data.ModelScaleRate, Data.AnimRunSpeed, Data.BuffScaleRate, Data.BodyMaterial, Data.BodyCollider);

@@ -74,7 +74,7 @@ public sealed class RuEntityNpc(int entityId, RuEntityType entityType, RuCampTyp
     protected override bool OnPrepareData()
     {
         base.OnPrepareData();
-        Data = KaGame.Instance.CfgManager?.GetConfig<RuCfgNpc>(RuCfgNpc.Id)?.TryGetTab(NpcId);
+        Data = KaGameServices.Table<RuCfgNpc>()?.TryGetTab(NpcId);
         if (Data is null) return false;
         PrepareBody(Data.ModelScaleRate, Data.AnimRunSpeed, Data.BuffScaleRate, RuMaterialType.Flesh, Data.BoxCollider);
         SetCharacterMoveSpeed(Data.MoveSpeed);
@@ -147,7 +147,7 @@ public sealed class RuEntityNpc(int entityId, RuEntityType entityType, RuCampTyp
     private static void ShowChat(RuXmlLevel.WayPointWrapper point)
     {
         if (string.IsNullOrEmpty(point.LanuageKey)) return;
-        var language = KaGame.Instance.CfgManager?.GetConfig<RuCfgLanguage>(RuCfgLanguage.Id);
+        var language = KaGameServices.Table<RuCfgLanguage>();
         if (language?.TryGetTab(RuCfgLanguage.HashKey(point.LanuageKey)) is not { Dic: { } text }) return;
         KaGame.Instance.DataManager?.Operate<RuDataPanel>(new RuDataPanel.OpShowChatBox { Text = text, LifeTime = point.ShowChatBoxTime });
     }

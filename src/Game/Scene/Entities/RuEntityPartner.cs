@@ -45,7 +45,7 @@ public sealed class RuEntityPartner(int entityId, RuEntityType entityType, RuCam
     protected override bool OnPrepareData()
     {
         base.OnPrepareData();
-        Data = KaGame.Instance.CfgManager?.GetConfig<RuCfgPartnerMain>(RuCfgPartnerMain.Id)?.TryGetTab(PartnerId);
+        Data = KaGameServices.Table<RuCfgPartnerMain>()?.TryGetTab(PartnerId);
         if (Data is null) return false;
         PrepareBody(Data.ModelScaleRate, Data.AnimRunSpeed, Data.BuffScaleRate, Data.BodyMaterial, Data.BodyCollider);
         InitTalk(RuCfgConst.GetConstValue(RuConstsType.PartnerTalkCDTime), RuConstsType.PartnerTalkProbability, false, Data.RandomTalkList);

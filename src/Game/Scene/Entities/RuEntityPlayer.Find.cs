@@ -144,7 +144,7 @@ public sealed partial class RuEntityPlayer
         if (battle.DungeonType == RuDungeonType.BottingGround)
         {
             int mapId = KaGameServices.Data<RuDataBattleCenter>()?.BattleConfigID ?? 0;
-            var row = KaGame.Instance.CfgManager?.GetConfig<RuCfgWorldMap>(RuCfgWorldMap.Id)?.TryGetTab(mapId);
+            var row = KaGameServices.Table<RuCfgWorldMap>()?.TryGetTab(mapId);
             if (row is { IsNeedShowEnterMovie: true } && Player?.IsHadViewMap(mapId) == false) _isNeedShowEnterMovie = true;
         }
         if (KaGameServices.Data<RuDataBattle>() is not { AutoFindNPC: >= 1 } battleData) return;
@@ -244,7 +244,7 @@ public sealed partial class RuEntityPlayer
                 ResetFindNpc(true);
                 return true;
             case RuDataTask.OpDugonMission mission:
-                if (KaGame.Instance.CfgManager?.GetConfig<RuCfgStoryMap>(RuCfgStoryMap.Id)?.TryGetTab(mission.DugonMissionID) is { } story)
+                if (KaGameServices.Table<RuCfgStoryMap>()?.TryGetTab(mission.DugonMissionID) is { } story)
                     Data?.Operate<RuDataDungeon>(new RuDataDungeon.OpGoDungeonTask { ChapterId = story.MapId, DungeonId = mission.DugonMissionID });
                 npc.PlayVoice();
                 ResetFindNpc(true);
@@ -265,7 +265,7 @@ public sealed partial class RuEntityPlayer
 
     private int ShowRelationPanel(int npcId)
     {
-        int module = KaGame.Instance.CfgManager?.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id)?.GetRelationModuleByNpc(npcId) ?? 0;
+        int module = KaGameServices.Table<RuCfgGameModule>()?.GetRelationModuleByNpc(npcId) ?? 0;
         if (module > 0) RuUITools.ShowGameModuleRelationPanel(module, _cmd);
         return module;
     }

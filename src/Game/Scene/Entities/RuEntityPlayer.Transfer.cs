@@ -44,7 +44,7 @@ public sealed partial class RuEntityPlayer
     private static void Send(Framework.Net.KaNetPacket msg) => KaGame.Instance.NetManager?.SendMsg(msg);
 
     private static RuCfgWorldMapTab? WorldMapRow(int mapId) =>
-        KaGame.Instance.CfgManager?.GetConfig<RuCfgWorldMap>(RuCfgWorldMap.Id)?.TryGetTab(mapId);
+        KaGameServices.Table<RuCfgWorldMap>()?.TryGetTab(mapId);
 
     private static int CurrentMapId => KaGameServices.Data<RuDataBattleCenter>()?.BattleConfigID ?? 0;
 

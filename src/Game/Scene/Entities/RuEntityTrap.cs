@@ -25,7 +25,7 @@ public sealed class RuEntityTrap(int entityId, RuEntityType entityType, int conf
 
     protected override bool OnPrepareData()
     {
-        Data = KaGame.Instance.CfgManager?.GetConfig<RuCfgSkillTrap>(RuCfgSkillTrap.Id)?.TryGetTab(ConfigId);
+        Data = KaGameServices.Table<RuCfgSkillTrap>()?.TryGetTab(ConfigId);
         if (Data is null) return false;
         _moveLogicParams = [.. Data.MoveLogicParam.Split('_', StringSplitOptions.RemoveEmptyEntries).Select(KaStringConvert.ToFloat)];
         // In a local battle the in-process trap moves the transform.

@@ -89,7 +89,7 @@ public partial class RuEntityUser
     }
 
     private RuCfgMountMainTab? MountRow =>
-        PlayerData.ShowMountID < 1 ? null : KaGame.Instance.CfgManager?.GetConfig<RuCfgMountMain>(RuCfgMountMain.Id)?.TryGetTab(PlayerData.ShowMountID);
+        PlayerData.ShowMountID < 1 ? null : KaGameServices.Table<RuCfgMountMain>()?.TryGetTab(PlayerData.ShowMountID);
 
     protected void InitRideAnim()
     {

@@ -40,7 +40,7 @@ public partial class RuEntityUser(int entityId, RuEntityType entityType, RuCampT
     /// <summary>A hidden player, or any other player while the client saves rendering.</summary>
     public bool IsNeedOptimize => IsHiddenPeople || (EntityType == RuEntityType.People && (KaGame.Instance.Behaviour?.IsOptimizeMode ?? false));
 
-    protected RuCfgPlayerInfoTab? PlayerInfo => KaGame.Instance.CfgManager?.GetConfig<RuCfgPlayerInfo>(RuCfgPlayerInfo.Id)?.TryGetTab((int)PlayerData.Job);
+    protected RuCfgPlayerInfoTab? PlayerInfo => KaGameServices.Table<RuCfgPlayerInfo>()?.TryGetTab((int)PlayerData.Job);
 
     protected override bool OnPrepareData()
     {

@@ -86,7 +86,7 @@ public sealed partial class RuBhvUIAvatarTexture : RuBhvUIPartnerTexture
         _dataFashion = KaGameServices.Data<RuDataFashion>();
         _dataNewMagic = KaGameServices.Data<RuDataMagic>();
         _dataRefinePart = KaGameServices.Data<RuDataRefinePart>();
-        _playerInfoCfg = KaGame.Instance.CfgManager?.GetConfig<RuCfgPlayerInfo>(RuCfgPlayerInfo.Id);
+        _playerInfoCfg = KaGameServices.Table<RuCfgPlayerInfo>();
     }
 
     protected override void Update()

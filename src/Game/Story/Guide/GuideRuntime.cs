@@ -47,7 +47,7 @@ public class GuideRuntime
         _dataGuide = dataGuide;
         _guideTableItem = row;
         _onSrcClick = OnSrcControlUsed;
-        var stepTable = KaGame.Instance.CfgManager?.GetConfig<RuCfgGuideStep>(RuCfgGuideStep.Id);
+        var stepTable = KaGameServices.Table<RuCfgGuideStep>();
         foreach (int id in row.GuideSteps ?? [])
         {
             if (stepTable?.TryGetTab(id) is { } step) _steps.Add(step);

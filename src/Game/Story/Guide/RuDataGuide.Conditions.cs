@@ -77,7 +77,7 @@ public partial class RuDataGuide
             Log("box is emput skip the guide");
             return true;
         }
-        if (KaGame.Instance.CfgManager?.GetConfig<RuCfgMap>(RuCfgMap.Id)?.TryGetTab(mapId) is not { } row) return false;
+        if (Table<RuCfgMap>()?.TryGetTab(mapId) is not { } row) return false;
         int stars = map.OpenedSubMaps.Values.Sum(subMap => subMap.StarNum);
         if (box < 0 || box >= row.NeedStarOpenBox.Count || stars >= row.NeedStarOpenBox[box]) return false;
         Log("box can not open skip the guide");

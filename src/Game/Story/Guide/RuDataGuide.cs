@@ -67,7 +67,7 @@ public partial class RuDataGuide : KaDataModule
         _dataPlayer ??= Data<RuDataPlayer>();
         if (_dataPlayer is { PlayerGUID: not 0 })
         {
-            _guideTable = Game.CfgManager?.GetConfig<RuCfgGuide>(RuCfgGuide.Id);
+            _guideTable = Table<RuCfgGuide>();
             _isInit = _guideTable is not null;
         }
         _delayFrame = new KaDelayFrame(TriggerDelayFrames, TriggerGuide);

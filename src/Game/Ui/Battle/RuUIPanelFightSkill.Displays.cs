@@ -104,7 +104,7 @@ public sealed partial class RuUIPanelFightSkill
             if (_showTimer.Update(dt)) GoPanelEquip?.SetActive(false);
             if (!_showDelayTimer.Update(dt)) return;
             if (PurpleEquip(ShowEquipId) is not { } item
-                || Config<RuCfgEquipment>(RuCfgEquipment.Id)?.TryGetTab(ShowEquipId) is not { } equip) return;
+                || Table<RuCfgEquipment>()?.TryGetTab(ShowEquipId) is not { } equip) return;
             GoPanelEquip?.SetActive(true);
             UISpriteEquipType?.SetSprite(equip.SeriesId >= 1 ? "ui_zhenqitaozhuang" : "ui_zhenqisanjian");
             UISpriteItemColor?.SetSprite(RuUITools.GetItemFrameColor(item, -1));
@@ -116,7 +116,7 @@ public sealed partial class RuUIPanelFightSkill
     }
 
     internal static RuCfgItemTab? PurpleEquip(int itemId) =>
-        Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId) is { ItemQualityV: RuItemQuality.Purple, ItemTypeV: RuItemSpecies.Equip } item ? item : null;
+        Table<RuCfgItem>()?.TryGetTab(itemId) is { ItemQualityV: RuItemQuality.Purple, ItemTypeV: RuItemSpecies.Equip } item ? item : null;
 
     private void OnDropItem(RuBattleBase.EventDropItem drop)
     {

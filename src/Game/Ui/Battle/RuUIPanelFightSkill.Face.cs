@@ -77,7 +77,7 @@ public sealed partial class RuUIPanelFightSkill
 
     private void PrepareLocalFace()
     {
-        if (Config<RuCfgEmoticon>(RuCfgEmoticon.Id) is not { } emoticons)
+        if (Table<RuCfgEmoticon>() is not { } emoticons)
         {
             LogMissing("table", RuCfgEmoticon.Id);
             _faceMissing = true;
@@ -97,7 +97,7 @@ public sealed partial class RuUIPanelFightSkill
             }
             grid.GetComponent<Engine.Ui.UiGrid>()?.Reposition();
         }
-        Face.FillData(Config<RuCfgConst>(RuCfgConst.Id)?.TryGetValue(RuConstsType.EmoticonCD) ?? 0);
+        Face.FillData(Table<RuCfgConst>()?.TryGetValue(RuConstsType.EmoticonCD) ?? 0);
         Face.UIScrollList?.Reposition();
         Face.SetChooseUIVisible(false);
         Face.UIFaceBtn?.AddListener(_ => OnClickFaceBtn());

@@ -116,7 +116,7 @@ public sealed partial class RuUIPanelFightSkill
 
     private void PrepareLocalPotion()
     {
-        var consts = Config<RuCfgConst>(RuCfgConst.Id);
+        var consts = Table<RuCfgConst>();
         if (consts is null)
         {
             LogMissing("table", RuCfgConst.Id);
@@ -139,7 +139,7 @@ public sealed partial class RuUIPanelFightSkill
             cd = consts.TryGetValue(RuConstsType.PotionRechargeCD);
             price = consts.TryGetValue(RuConstsType.PotionRechargePrice);
             if (_dataPlayer is { CurWelfareType: not RuGiftBagType.None } player
-                && Config<RuCfgWelfare>(RuCfgWelfare.Id)?.TryGetTab((int)player.CurWelfareType) is { } welfare)
+                && Table<RuCfgWelfare>()?.TryGetTab((int)player.CurWelfareType) is { } welfare)
                 freeCount = welfare.FreePotionNum;
         }
         Potion.FillData(price, cd, freeCount, unlimited, consts.TryGetValue(RuConstsType.ShowPotionEffectHPPercent));

@@ -56,7 +56,7 @@ public sealed partial class RuUIPanelFightSkill
 
     private RuCfgPlayerInfoTab? ProfessionRow(int job)
     {
-        if (Config<RuCfgPlayerInfo>(RuCfgPlayerInfo.Id) is not { } table)
+        if (Table<RuCfgPlayerInfo>() is not { } table)
         {
             LogMissing("table", RuCfgPlayerInfo.Id);
             return null;
@@ -118,7 +118,7 @@ public sealed partial class RuUIPanelFightSkill
         if (Wrapper<DodgeSkillWrapper>(SkillType.DodgeSkill) is not { } dodge) return;
         var row = RuCfgSkillNew.GetMainSkillTab(profession.MissSkill);
         if (!dodge.FillFromRow(row, profession.MissSkill, 0)) return;
-        var vipBonus = Config<RuCfgVip>(RuCfgVip.Id) is null ? 0 : RuCfgVip.GetCurNum(PlayerVIP, VipDataType.AddSP);
+        var vipBonus = Table<RuCfgVip>() is null ? 0 : RuCfgVip.GetCurNum(PlayerVIP, VipDataType.AddSP);
         dodge.InitEnergy(profession.MaxSp + vipBonus, profession.SpPerSecond);
         dodge.SetCallbacks(click: true, press: false);
     }
@@ -126,14 +126,14 @@ public sealed partial class RuUIPanelFightSkill
     private void InitTurnSkill()
     {
         if (Wrapper<BigSkillWrapper>(SkillType.BigSkill) is not { } big) return;
-        if (Config<RuCfgPlayerRuleInfo>(RuCfgPlayerRuleInfo.Id)?.TryGetTab((int)PlayerJob) is not { GestureSkill.Count: > 0 } rule)
+        if (Table<RuCfgPlayerRuleInfo>()?.TryGetTab((int)PlayerJob) is not { GestureSkill.Count: > 0 } rule)
         {
             LogMissing("profession rule row", (int)PlayerJob);
             return;
         }
         var skillId = rule.GestureSkill[0];
         if (!big.FillFromRow(RuCfgSkillNew.GetMainSkillTab(skillId), skillId, 0)) return;
-        var lifeTime = Config<RuCfgBuff>(RuCfgBuff.Id)?.TryGetTab(_spiritBuffID)?.LifeTime ?? 0f;
+        var lifeTime = Table<RuCfgBuff>()?.TryGetTab(_spiritBuffID)?.LifeTime ?? 0f;
         big.Init(PlayerJob, lifeTime);
         big.SetCallbacks(click: true, press: false);
     }
@@ -149,7 +149,7 @@ public sealed partial class RuUIPanelFightSkill
     // Polymorph buffs swap the ordinary buttons for the poly ones; switched-off buttons stay hidden through both.
     private static IReadOnlyList<float>? PolymorphSkills(int buffId)
     {
-        var row = Config<RuCfgBuff>(RuCfgBuff.Id)?.TryGetTab(buffId);
+        var row = Table<RuCfgBuff>()?.TryGetTab(buffId);
         if (row?.Feature?.Type is not (RuFeatureType.GoodPolymorph or RuFeatureType.BadPolymorph) || row.BuffParam2.Count == 0) return null;
         return row.BuffParam2;
     }
@@ -162,7 +162,7 @@ public sealed partial class RuUIPanelFightSkill
         foreach (var value in skills)
         {
             var skillId = (int)value;
-            if (Config<RuCfgSkillNew>(RuCfgSkillNew.Id)?.TryGetTab(skillId) is not { } row || row.MainSkillId != skillId) continue;
+            if (Table<RuCfgSkillNew>()?.TryGetTab(skillId) is not { } row || row.MainSkillId != skillId) continue;
             if (row.IsGeneralAttack) InitPolySkill(SkillType.PolyGeneralSkill, skillId, row);
             else if (nextCast <= SkillType.PolyCastSkill4) InitPolySkill(nextCast++, skillId, row);
         }
@@ -219,9 +219,9 @@ public sealed partial class RuUIPanelFightSkill
     {
         desc = "";
         var flag = false;
-        if (skillId < 1 || Config<RuCfgSkillNew>(RuCfgSkillNew.Id) is null || RuCfgSkillNew.GetSkillTab(skillId, runeIndex) is not { } row) return false;
+        if (skillId < 1 || Table<RuCfgSkillNew>() is null || RuCfgSkillNew.GetSkillTab(skillId, runeIndex) is not { } row) return false;
         var text = new StringBuilder(row.SkillDesc).Append('\n');
-        var passives = Config<RuCfgPassiveSkill>(RuCfgPassiveSkill.Id);
+        var passives = Table<RuCfgPassiveSkill>();
         foreach (var id in GetAllPassiveID())
         {
             if (id == 0 || passives?.TryGetTab(id) is not { EnhanSkills: [not 0, ..] enhans } passive) continue;

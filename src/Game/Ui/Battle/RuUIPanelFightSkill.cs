@@ -201,9 +201,6 @@ public sealed partial class RuUIPanelFightSkill : KaUIPanel
         Keys.Update();
     }
 
-    internal static T? Config<T>(int id) where T : KaAssetConfig =>
-        KaGame.Instance.CfgManager.Result(id) == Framework.Resources.KaResult.OK ? KaGame.Instance.CfgManager.GetConfig<T>(id) : null;
-
     /// <summary>Logs a missing table, row or module once per showing of the panel.</summary>
     internal void LogMissing(string what, int id)
     {
@@ -263,7 +260,7 @@ public sealed partial class RuUIPanelFightSkill : KaUIPanel
 
     private void InitBattleRuleUI()
     {
-        if (Config<RuCfgBattleRule>(RuCfgBattleRule.Id)?.TryGetTab((int)DungeonType) is not { } rule)
+        if (Table<RuCfgBattleRule>()?.TryGetTab((int)DungeonType) is not { } rule)
         {
             LogMissing("battle rule row", (int)DungeonType);
             return;
@@ -278,7 +275,7 @@ public sealed partial class RuUIPanelFightSkill : KaUIPanel
             if (polys[i] is { Enable: true } cell && GetSkillWrapper(SkillType.PolyCastSkill1 + i) is { Go: { } go })
                 go.Transform.LocalPosition = new(cell.UIPosX, cell.UIPosY, 0f);
         if (rule.RideSkill is { Enable: true }
-            && Config<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab((int)RuGameModule.Ride) is { } ride && PlayerLevel < ride.OpenLevel)
+            && Table<RuCfgGameModule>()?.TryGetTab((int)RuGameModule.Ride) is { } ride && PlayerLevel < ride.OpenLevel)
             GetSkillWrapper(SkillType.RideSkill)?.Disable();
         _autoUsePotion = rule.AutoUsePotion?.Enable ?? false;
         _autoUsePercent = rule.AutoUsePotion?.HpPercent ?? 0f;

@@ -101,7 +101,7 @@ public sealed class RuUIPanelWorldRewardsGet(int panelType, KaUIPanelLayer layer
     public static int CompareReward(RuDataBattleCenter.RewardItem a, RuDataBattleCenter.RewardItem b)
     {
         if (a.ItemId <= 0 || b.ItemId <= 0) return 0;
-        var items = KaGame.Instance.CfgManager.GetConfig<RuCfgItem>(RuCfgItem.Id);
+        var items = Table<RuCfgItem>();
         var rowA = items?.GetTab(a.ItemId);
         var rowB = items?.GetTab(b.ItemId);
         if (rowA is null || rowB is null) return 0;

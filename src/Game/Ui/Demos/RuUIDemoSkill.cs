@@ -46,7 +46,7 @@ public sealed class RuUIDemoSkill : RuUIDemo
         page.MainSkills[1] = new RuNetstMainSkill(10201, 1);
         page.MainSkills[2] = new RuNetstMainSkill(10202, 0);
         page.PassiveSkills[0] = new RuNetstPassiveSkill(101);
-        var skills = KaGame.Instance.CfgManager.GetConfig<RuCfgPlayerRuleInfo>(RuCfgPlayerRuleInfo.Id)?.TryGetTab((int)RuCharJob.Monk);
+        var skills = Table<RuCfgPlayerRuleInfo>()?.TryGetTab((int)RuCharJob.Monk);
         for (int preset = 0; preset < RuDataPlayer.PresetCount; preset++)
         {
             var runes = new List<RuNetstMainSkill>();

@@ -27,7 +27,7 @@ public sealed class RuUIDemoTimedMaps : RuUIDemo
         yield return ShowPanel(RuUIPanelType.UIPanelFightProfessionTest, null);
         var hud = (RuUIPanelFightProfessionTest)game.UIManager.GetPanel((int)RuUIPanelType.UIPanelFightProfessionTest)!;
         // The demo battle has no hero entity, so the rewards of his level are shown as the battle would.
-        if (RuUITools.Config<RuCfgProfTest>(RuCfgProfTest.Id)?.GetTabByLevel(player.Level) is { } row) hud.ShowItems?.Show(row.ShowItems);
+        if (Table<RuCfgProfTest>()?.GetTabByLevel(player.Level) is { } row) hud.ShowItems?.Show(row.ShowItems);
         var states = battle.ProfTestMonsterStates;
         states[(int)RuCharJob.Monk] = RuProfTestMonsterState.Active;
         states[(int)RuCharJob.Soldier] = RuProfTestMonsterState.Inactivated;

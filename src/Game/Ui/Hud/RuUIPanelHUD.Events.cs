@@ -151,7 +151,7 @@ public sealed partial class RuUIPanelHUD
                 _moneyLabelInfos.Add(drift);
                 break;
             case RuDropType.Equip or RuDropType.Gem or RuDropType.Material:
-                if (KaGame.Instance.CfgManager.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(drop.ConfigId) is not { } item)
+                if (Table<RuCfgItem>()?.TryGetTab(drop.ConfigId) is not { } item)
                 {
                     KaDebug.LogError("Drop item with id {0},can't find item in itemTable", drop.ConfigId);
                     return;
@@ -216,7 +216,7 @@ public sealed partial class RuUIPanelHUD
     private void OnShowEmoticons(int entityId, int emoticonsId)
     {
         if (FindPlate(entityId) is not { } plate) return;
-        if (KaGame.Instance.CfgManager.GetConfig<RuCfgEmoticon>(RuCfgEmoticon.Id)?.TryGetTab(emoticonsId) is not { } row) return;
+        if (Table<RuCfgEmoticon>()?.TryGetTab(emoticonsId) is not { } row) return;
         plate.ShowEmoticons(emoticonsId, row.FrameCount * row.TimePreFrame);
     }
 }

@@ -37,7 +37,7 @@ public sealed partial class RuUIPanelHUD
                 HPBarInfo.Switch(_titleTran?.GameObject, false);
                 return;
             }
-            var row = KaGame.Instance.CfgManager.GetConfig<RuCfgTitle>(RuCfgTitle.Id)?.TryGetTab(titleId);
+            var row = Table<RuCfgTitle>()?.TryGetTab(titleId);
             if (row is null || string.IsNullOrEmpty(row.TitleShow)) return;
             NeedUpdate = true;
             _titleSpriteName = row.TitleShow;

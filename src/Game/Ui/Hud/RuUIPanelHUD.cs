@@ -139,7 +139,7 @@ public sealed partial class RuUIPanelHUD : KaUIPanel
         _dataBattle = Data<RuDataBattle>();
         DataFriend = Data<RuDataFriend>();
         DataTeam = Data<RuDataTeam>();
-        RuleTab = KaGame.Instance.CfgManager.GetConfig<RuCfgBattleRule>(RuCfgBattleRule.Id)?.TryGetTab((int)(_dataBattle?.DungeonType ?? RuDungeonType.None));
+        RuleTab = Table<RuCfgBattleRule>()?.TryGetTab((int)(_dataBattle?.DungeonType ?? RuDungeonType.None));
         ChangeSlaughterModeLimitNum = RuCfgConst.GetConstValue(RuConstsType.ChangeSlaughterSlaughterNumLimit);
         var root = CachedTransform;
         if (root is not null) ReadPaths(root);

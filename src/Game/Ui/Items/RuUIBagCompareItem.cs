@@ -43,8 +43,8 @@ public class RuUIBagCompareItem : RuUIBagItem
             HideMarks();
             return;
         }
-        var equipment = RuUITools.Config<RuCfgEquipment>(RuCfgEquipment.Id)?.TryGetTab(ItemId);
-        var item = RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(ItemId);
+        var equipment = KaGameServices.Table<RuCfgEquipment>()?.TryGetTab(ItemId);
+        var item = KaGameServices.Table<RuCfgItem>()?.TryGetTab(ItemId);
         if (equipment is null || item is null)
         {
             KaDebug.LogError("Never Get Here!!");

@@ -79,7 +79,7 @@ public class RuUIItem
     public GameObject? EffectPurple => _effectPurple;
     public GameObject? EffectOrange => _effectOrange;
 
-    private static RuCfgItemTab? ItemRow(int itemId) => RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId);
+    private static RuCfgItemTab? ItemRow(int itemId) => KaGameServices.Table<RuCfgItem>()?.TryGetTab(itemId);
 
     public void FillData(int itemConfigId, int num, int level, int attrLevel, bool addX, bool task, bool skipVisible)
     {
@@ -137,7 +137,7 @@ public class RuUIItem
     private static RuEquipQualityLevel EffectGrade(RuCfgItemTab row, int attrLevel)
     {
         if (row.ItemTypeV != RuItemSpecies.Equip) return RuEquipQualityLevel.A;
-        return RuUITools.Config<RuCfgEquipAttr>(RuCfgEquipAttr.Id)?.TryGetTab(attrLevel)?.QualityLevel ?? RuEquipQualityLevel.S;
+        return KaGameServices.Table<RuCfgEquipAttr>()?.TryGetTab(attrLevel)?.QualityLevel ?? RuEquipQualityLevel.S;
     }
 
     // A reused cell may show an item of another grade: its glow is made again for that grade.

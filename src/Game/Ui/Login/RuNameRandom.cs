@@ -11,7 +11,7 @@ public sealed class RuNameRandom
     private readonly List<string> randomAdj = new();
     private readonly List<string> randomName = new();
 
-    public static RuNameRandom Instance => _instance ??= new RuNameRandom(RuUITools.Config<RuCfgRandomName>(RuCfgRandomName.Id));
+    public static RuNameRandom Instance => _instance ??= new RuNameRandom(KaGameServices.Table<RuCfgRandomName>());
 
     /// <summary>Reads the rows by ids 1 to the row count, keeping table order and duplicates.</summary>
     public RuNameRandom(RuCfgRandomName? table)

@@ -78,8 +78,8 @@ public sealed class RuUIPanelCreateHero(int panelType, KaUIPanelLayer layer, Tra
 
     protected override void OnInitialize()
     {
-        _cfgPlayerInfo = RuUITools.Config<RuCfgPlayerInfo>(RuCfgPlayerInfo.Id);
-        _cfgSkillNew = RuUITools.Config<RuCfgSkillNew>(RuCfgSkillNew.Id);
+        _cfgPlayerInfo = Table<RuCfgPlayerInfo>();
+        _cfgSkillNew = Table<RuCfgSkillNew>();
         _cam = RuBhvHeroCamera.GetHeroCameraScript();
         if (Engine.Rendering.Camera.Main is { } main) main.FieldOfView = 45f;
         _btnCreate?.AddListener(_ => OnClickBtnCreate());
@@ -205,7 +205,7 @@ public sealed class RuUIPanelCreateHero(int panelType, KaUIPanelLayer layer, Tra
 
     public static void PlayRandomVoice(int job)
     {
-        var voices = RuUITools.Config<RuCfgPlayerInfo>(RuCfgPlayerInfo.Id)?.TryGetTab(job)?.JobVoices;
+        var voices = Table<RuCfgPlayerInfo>()?.TryGetTab(job)?.JobVoices;
         if (voices is not { Count: > 0 }) return;
         Game.AudioManager.StopSound();
         Game.AudioManager.PlaySound(voices[Random.Shared.Next(voices.Count)]);

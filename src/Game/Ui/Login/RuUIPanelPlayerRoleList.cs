@@ -261,7 +261,7 @@ public sealed partial class RuUIPanelPlayerRoleList(int panelType, KaUIPanelLaye
     }
 
     private bool HasPartner(RoleInfo role) =>
-        role.FollowPartnerID >= 1 && RuUITools.Config<RuCfgPartnerMain>(RuCfgPartnerMain.Id)?.TryGetTab(role.FollowPartnerID) is not null;
+        role.FollowPartnerID >= 1 && Table<RuCfgPartnerMain>()?.TryGetTab(role.FollowPartnerID) is not null;
 
     private void LoadCurHero()
     {
@@ -274,7 +274,7 @@ public sealed partial class RuUIPanelPlayerRoleList(int panelType, KaUIPanelLaye
         UnloadModels();
         var role = _roleInfoList[_curHeroIndex];
         var job = (RuCharJob)role.Prof;
-        var profession = RuUITools.Config<RuCfgPlayerInfo>(RuCfgPlayerInfo.Id)?.TryGetTab(role.Prof);
+        var profession = Table<RuCfgPlayerInfo>()?.TryGetTab(role.Prof);
         int modelId = RuRoleListStage.ModelResId(role, profession);
         if (modelId == 0)
         {
@@ -288,7 +288,7 @@ public sealed partial class RuUIPanelPlayerRoleList(int panelType, KaUIPanelLaye
         {
             _taizi?.LocalPosition = RuRoleListStage.StandAlone;
         }
-        else if (RuUITools.Config<RuCfgPartnerMain>(RuCfgPartnerMain.Id)?.TryGetTab(role.FollowPartnerID) is { } partnerRow)
+        else if (Table<RuCfgPartnerMain>()?.TryGetTab(role.FollowPartnerID) is { } partnerRow)
         {
             _taizi?.LocalPosition = RuRoleListStage.StandWithPartner;
             var partner = new RuAvatar(RuDungeonType.None, RuEntityType.Partner, RuCharJob.Monk);
@@ -365,7 +365,7 @@ public sealed partial class RuUIPanelPlayerRoleList(int panelType, KaUIPanelLaye
 
     private void PlayRandomVoice(RuCharJob job)
     {
-        var voices = RuUITools.Config<RuCfgPlayerInfo>(RuCfgPlayerInfo.Id)?.TryGetTab((int)job)?.JobVoices;
+        var voices = Table<RuCfgPlayerInfo>()?.TryGetTab((int)job)?.JobVoices;
         if (_random.Next(2) != 0 || voices is not { Count: > 0 }) return;
         Game.AudioManager.StopSound();
         Game.AudioManager.PlaySound(voices[_random.Next(voices.Count)]);

@@ -11,7 +11,7 @@ public static class RuMapCamera
     public static RuCfgWorldMapTab? CurrentRow()
     {
         var center = KaGameServices.Data<RuDataBattleCenter>();
-        return center is null ? null : KaGame.Instance.CfgManager.GetConfig<RuCfgWorldMap>(RuCfgWorldMap.Id)?.TryGetTab(center.BattleConfigID);
+        return center is null ? null : KaGameServices.Table<RuCfgWorldMap>()?.TryGetTab(center.BattleConfigID);
     }
 
     /// <summary>Looking straight down, turned about the vertical axis by the row's angle.</summary>

@@ -128,7 +128,7 @@ public sealed class RuUIPanelFight(int panelType, KaUIPanelLayer layer, Transfor
     // A battle kind without its row keeps the buttons as they were.
     private void InitBattleRuleUI()
     {
-        if (Game.CfgManager.GetConfig<RuCfgBattleRule>(RuCfgBattleRule.Id)?.TryGetTab((int)DungeonType) is not { } row)
+        if (Table<RuCfgBattleRule>()?.TryGetTab((int)DungeonType) is not { } row)
         {
             RuMissingRow.Warn("battle-rule", (int)DungeonType);
             return;

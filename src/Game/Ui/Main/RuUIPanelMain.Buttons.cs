@@ -129,7 +129,7 @@ public sealed partial class RuUIPanelMain
     public void RefreshLimitActivity()
     {
         var ids = Data<RuDataLimitedActivity>()?.GetLimitActivityIds() ?? [];
-        var table = Game.CfgManager.GetConfig<RuCfgLimitedActivities>(RuCfgLimitedActivities.Id);
+        var table = Table<RuCfgLimitedActivities>();
         for (var i = 0; i < ids.Count; i++)
         {
             GameModuleButton button;

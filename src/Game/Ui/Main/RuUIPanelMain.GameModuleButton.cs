@@ -61,7 +61,7 @@ public sealed partial class RuUIPanelMain
         /// <summary>Tells the player why the module does not open now (its opening level, or that it opens in the town).</summary>
         public void ShowHint() => RuUITools.ShowModuleHint((int)_gameModule);
 
-        private static RuCfgGameModule? Table => KaGame.Instance.CfgManager.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id);
+        private static RuCfgGameModule? Table => Table<RuCfgGameModule>();
 
         private static RuDataPlayer? Player => Data<RuDataPlayer>();
 

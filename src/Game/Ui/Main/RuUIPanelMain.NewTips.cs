@@ -141,8 +141,8 @@ public sealed partial class RuUIPanelMain
     }
 
     private static string SkillIcon(Core.Player.RuDataPlayer.EventShowNewSkillTips tip) => tip.IsActiveSkill
-        ? RuUITools.Config<RuCfgSkillNew>(RuCfgSkillNew.Id)?.TryGetTab(tip.SkillId)?.IconName ?? ""
-        : RuUITools.Config<RuCfgPassiveSkill>(RuCfgPassiveSkill.Id)?.TryGetTab(tip.SkillId)?.Icon ?? "";
+        ? Table<RuCfgSkillNew>()?.TryGetTab(tip.SkillId)?.IconName ?? ""
+        : Table<RuCfgPassiveSkill>()?.TryGetTab(tip.SkillId)?.Icon ?? "";
 
     private void SetViewLabel(string key, int seconds)
     {
@@ -194,8 +194,8 @@ public sealed partial class RuUIPanelMain
         var best = new RuNetstEquipsInfo?[EquipPartCount];
         var worn = bag.MainFuncRoleEquips;
         var player = PlayerData;
-        var items = RuUITools.Config<RuCfgItem>(RuCfgItem.Id);
-        var equipment = RuUITools.Config<RuCfgEquipment>(RuCfgEquipment.Id);
+        var items = Table<RuCfgItem>();
+        var equipment = Table<RuCfgEquipment>();
         foreach (var piece in bag.BagEquips)
         {
             if (piece is null || piece.Level > (player?.Level ?? 0)) continue;

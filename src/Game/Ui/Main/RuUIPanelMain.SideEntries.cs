@@ -82,7 +82,7 @@ public sealed partial class RuUIPanelMain
             return;
         }
         _goGameModule?.SetActive(true);
-        if (Game.CfgManager.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab(key) is not { } row)
+        if (Table<RuCfgGameModule>()?.TryGetTab(key) is not { } row)
         {
             RuMissingRow.Warn("game-module", key);
             return;
@@ -108,7 +108,7 @@ public sealed partial class RuUIPanelMain
         if (id > 0)
         {
             _goPreActivity?.SetActive(!_timesExpBtn.Visible && !IsAlertShown && ModuleButton("BtnFamilyFight")?.Visible != true);
-            if (Game.CfgManager.GetConfig<RuCfgActivities>(RuCfgActivities.Id)?.TryGetTab(id) is { } row)
+            if (Table<RuCfgActivities>()?.TryGetTab(id) is { } row)
             {
                 _iconPreActivity?.SetSprite(row.Icon ?? "");
                 if (_labelPreActivity is not null) _labelPreActivity.Text = row.Name ?? "";
@@ -154,7 +154,7 @@ public sealed partial class RuUIPanelMain
         if (show && Data<RuDataBattle>()?.IsFamilyArea() == true) show = Data<RuDataFamilyFight>()?.ShowEntry != true;
         var objective = Data<RuDataObjective>();
         if (objective is null || objective.CurObjectiveId < 1) show = false;
-        else if (Game.CfgManager.GetConfig<RuCfgObjective>(RuCfgObjective.Id)?.TryGetTab(objective.CurObjectiveId) is { } row)
+        else if (Table<RuCfgObjective>()?.TryGetTab(objective.CurObjectiveId) is { } row)
         {
             _btnObjective?.ChangeNormalSprite(row.IconName ?? "");
             if (_lblObjective is not null) _lblObjective.Text = row.MainName ?? "";

@@ -47,7 +47,7 @@ public sealed class RuUIPanelGetTitle(int panelType, KaUIPanelLayer layer, Trans
 
     protected override void OnInitialize()
     {
-        _titleCfg = KaGame.Instance.CfgManager.GetConfig<RuCfgTitle>(RuCfgTitle.Id);
+        _titleCfg = Table<RuCfgTitle>();
     }
 
     protected override void OnShow()

@@ -38,7 +38,7 @@ public sealed class RuUIPanelLevelUpLevel(int panelType, KaUIPanelLayer layer, T
         if (_dataPlayer is not { } player) return;
         if (_labelLevel is not null) _labelLevel.Text = player.Level.ToString(CultureInfo.InvariantCulture);
         int final = player.FightPower;
-        var table = KaGame.Instance.CfgManager.GetConfig<RuCfgLevelUp>(RuCfgLevelUp.Id);
+        var table = Table<RuCfgLevelUp>();
         var last = table?.TryGetTab(RuCfgLevelUp.ConvertTabID((int)player.Prof, player.LastLevel));
         var now = table?.TryGetTab(RuCfgLevelUp.ConvertTabID((int)player.Prof, player.Level));
         int start = last is not null && now is not null ? final - (now.FightPower - last.FightPower) : 0;

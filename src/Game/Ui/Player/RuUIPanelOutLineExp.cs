@@ -76,7 +76,7 @@ public sealed class RuUIPanelOutLineExp(int panelType, KaUIPanelLayer layer, Tra
             ? RuUITools.GetLanguage("UIPlayerInfo_RolePeakLevel", player.Level, player.PeakLevel)
             : RuUITools.GetLanguage("UIPlayerInfo_RoleLevel", player.Level);
         _lblLastOutLineTime?.Text = RuUITools.GetLanguage("UIOffline_RemainingTime", TimeText(award.ResidueOutLineTime));
-        if (KaGame.Instance.CfgManager.GetConfig<RuCfgOffLineRevenue>(RuCfgOffLineRevenue.Id)?.TryGetTab(player.Level) is { } revenue)
+        if (Table<RuCfgOffLineRevenue>()?.TryGetTab(player.Level) is { } revenue)
         {
             long rate = revenue.ExpGetSpeed;
             // A hero lagging far enough behind the server's average level earns more.

@@ -92,8 +92,8 @@ public sealed class RuUIPanelPassiveDes(int panelType, KaUIPanelLayer layer, Tra
             if (Child("Item" + (i + 1).ToString(CultureInfo.InvariantCulture)) is { } section) _passiveItems[i].Bind(section);
         _delayFrame = new KaDelayFrame(1, OnUITabelExcute);
         var game = KaGame.Instance;
-        _cfgSkill = game.CfgManager.GetConfig<RuCfgSkillNew>(RuCfgSkillNew.Id);
-        _cfgPassive = game.CfgManager.GetConfig<RuCfgPassiveSkill>(RuCfgPassiveSkill.Id);
+        _cfgSkill = Table<RuCfgSkillNew>();
+        _cfgPassive = Table<RuCfgPassiveSkill>();
         _dataPlayer = Data<RuDataPlayer>();
         _dataBag = Data<RuDataBag>();
     }
@@ -208,7 +208,7 @@ public sealed class RuUIPanelPassiveDes(int panelType, KaUIPanelLayer layer, Tra
     public List<int> Ordered(List<int> passives, bool onlyEnhancing, int skillId)
     {
         var order = new Dictionary<int, int> { [0] = 1000 };
-        if (_dataPlayer is { } player && KaGame.Instance.CfgManager.GetConfig<RuCfgPlayerRuleInfo>(RuCfgPlayerRuleInfo.Id)?.TryGetTab((int)player.Prof) is { } rule)
+        if (_dataPlayer is { } player && Table<RuCfgPlayerRuleInfo>()?.TryGetTab((int)player.Prof) is { } rule)
         {
             int position = 0;
             foreach (int id in rule.GeneralSkill.Concat(rule.DamageSkill).Concat(rule.AidSkill)) order.TryAdd(id, position++);
@@ -222,9 +222,8 @@ public sealed class RuUIPanelPassiveDes(int panelType, KaUIPanelLayer layer, Tra
     /// <summary>The worn item whose own special passive this is, else the worn set that grants it; the item's own passive wins.</summary>
     private static string EquipNameOf(int passiveId, IEnumerable<RuNetstEquipsInfo?> wornEquips)
     {
-        var cfg = KaGame.Instance.CfgManager;
-        var equipment = cfg.GetConfig<RuCfgEquipment>(RuCfgEquipment.Id);
-        var sets = cfg.GetConfig<RuCfgEquipSet>(RuCfgEquipSet.Id);
+        var equipment = Table<RuCfgEquipment>();
+        var sets = Table<RuCfgEquipSet>();
         foreach (var worn in wornEquips)
         {
             if (worn is null || equipment?.TryGetTab(worn.Tableid) is not { } row) continue;

@@ -106,7 +106,7 @@ public sealed partial class RuUIPanelPlayerDetail
         if (frame is not null) frame.Visible = worn is not null;
         if (worn is not null)
         {
-            if (KaGame.Instance.CfgManager.GetConfig<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(worn.Tableid) is { } row)
+            if (Table<RuCfgItem>()?.TryGetTab(worn.Tableid) is { } row)
             {
                 icon?.SetAtlas(row.IconAtlas);
                 icon?.SetSprite(RuUITools.GetIconSpriteName(worn.Tableid, info.Prof));
@@ -114,7 +114,7 @@ public sealed partial class RuUIPanelPlayerDetail
             }
             else KaDebug.LogError("Item Id Error!! " + worn.Tableid.ToString(CultureInfo.InvariantCulture));
         }
-        var refine = KaGame.Instance.CfgManager.GetConfig<RuCfgRefinePart>(RuCfgRefinePart.Id)?.TryGetTab(RefineId(info, entry));
+        var refine = Table<RuCfgRefinePart>()?.TryGetTab(RefineId(info, entry));
         label?.Text = refine is { PartLevel: > 0 } ? string.Format(CultureInfo.InvariantCulture, RefineMark, refine.PartLevel) : "" ?? "";
         // Only a soldier's off-hand shows a refine level.
         if (part == RuEquipPart.EquipPart_SecondWeapon && info.Prof != RuCharJob.Soldier) label?.Text = "" ?? "";
@@ -179,7 +179,7 @@ public sealed partial class RuUIPanelPlayerDetail
             _iconSkill[k]?.SetSprite(row.IconName);
             _iconRune[k]?.SetSprite(row.RuneIconName);
         }
-        var passiveTable = KaGame.Instance.CfgManager.GetConfig<RuCfgPassiveSkill>(RuCfgPassiveSkill.Id);
+        var passiveTable = Table<RuCfgPassiveSkill>();
         for (var k = 0; k < SkillSlots; k++)
         {
             var id = k < info.SkillPage.PassiveSkills.Length ? info.SkillPage.PassiveSkills[k]?.PassiveId ?? 0 : 0;
@@ -221,7 +221,7 @@ public sealed partial class RuUIPanelPlayerDetail
 
     private void FillPartners(PK_SC_PlayerInfoDetail info)
     {
-        var stars = KaGame.Instance.CfgManager.GetConfig<RuCfgPartnerStar>(RuCfgPartnerStar.Id);
+        var stars = Table<RuCfgPartnerStar>();
         var kept = new List<RuDataPartner.PartnerInfo?>();
         foreach (var entry in info.PartnerInfoList)
         {

@@ -153,7 +153,7 @@ public sealed class RuUIPanelPlayerInfo(int panelType, KaUIPanelLayer layer, Tra
     private void LoadBody(RuDataPlayer player)
     {
         if (_assetTexture is not null) return;
-        if (KaGame.Instance.CfgManager.GetConfig<RuCfgPlayerInfo>(RuCfgPlayerInfo.Id)?.TryGetTab((int)player.Prof) is not { } row) return;
+        if (Table<RuCfgPlayerInfo>()?.TryGetTab((int)player.Prof) is not { } row) return;
         var asset = new KaAssetTexture();
         _assetTexture = asset;
         asset.Load(row.BodyTexResID, (_, result) =>

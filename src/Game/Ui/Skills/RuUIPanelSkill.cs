@@ -145,9 +145,9 @@ public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, 
         _labelEquipTips?.Text = "";
 
         var game = KaGame.Instance;
-        _cfgPassiveSkill = game.CfgManager.GetConfig<RuCfgPassiveSkill>(RuCfgPassiveSkill.Id);
-        _cfgSkill = game.CfgManager.GetConfig<RuCfgSkillNew>(RuCfgSkillNew.Id);
-        _cfgRuleInfo = game.CfgManager.GetConfig<RuCfgPlayerRuleInfo>(RuCfgPlayerRuleInfo.Id);
+        _cfgPassiveSkill = Table<RuCfgPassiveSkill>();
+        _cfgSkill = Table<RuCfgSkillNew>();
+        _cfgRuleInfo = Table<RuCfgPlayerRuleInfo>();
         Listen<RuDataPlayer.EventChangeSkillSuccess>(OnChangeSkill);
         Listen<RuDataPlayer.EventVipChange>(OnVipChange);
     }

@@ -75,7 +75,7 @@ public sealed class RuUIPanelSkillRune(int panelType, KaUIPanelLayer layer, Tran
 
     private void PlayAnimForward(int id)
     {
-        var row = KaGame.Instance.CfgManager.GetConfig<RuCfgSkillNew>(RuCfgSkillNew.Id)?.TryGetTab(id);
+        var row = Table<RuCfgSkillNew>()?.TryGetTab(id);
         if (row is not null && row.Id != row.MainSkillId)
         {
             _tipsSprite?.SetSprite(row.RuneIconName);

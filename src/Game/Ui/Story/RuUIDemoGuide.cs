@@ -26,7 +26,7 @@ public sealed class RuUIDemoGuide : RuUIDemo
         ui.Show(GuidePanel, null);
         while (!ui.IsShow(GuidePanel)) yield return null;
         RuCfgGuideStepTab? step;
-        while ((step = game.CfgManager.GetConfig<RuCfgGuideStep>(RuCfgGuideStep.Id)?.TryGetTab(OpenTheBagStep)) is null) yield return null;
+        while ((step = Table<RuCfgGuideStep>()?.TryGetTab(OpenTheBagStep)) is null) yield return null;
         var button = GuideHelper.FindControl(step.Widget ?? "", step.WidgetParent, step.PanelId);
         var size = button is null ? default : GuideHelper.GetWidgetSize(button);
         var guide = (RuUIPanelGuide)ui.GetPanel(GuidePanel)!;

@@ -43,7 +43,7 @@ public sealed class RuUIPanelNewChapterOpen(int panelType, KaUIPanelLayer layer,
     protected override void OnShow()
     {
         var dungeon = Data<RuDataDungeon>();
-        var row = dungeon is null ? null : KaGame.Instance.CfgManager.GetConfig<RuCfgMap>(RuCfgMap.Id)?.TryGetTab(dungeon.NewChapter);
+        var row = dungeon is null ? null : Table<RuCfgMap>()?.TryGetTab(dungeon.NewChapter);
         if (row is null) return;
         if (_labelChapterNum is not null) _labelChapterNum.Text = row.Id.ToString(System.Globalization.CultureInfo.InvariantCulture);
         _spriteChapterName?.SetSprite(row.MapNameRes);

@@ -158,7 +158,7 @@ public sealed class RuUIPanelStoryDialog(int panelType, KaUIPanelLayer layer, Tr
             _dialog?.SetActive(false);
             return;
         }
-        var row = KaGame.Instance.CfgManager.GetConfig<RuCfgStoryDialog>(RuCfgStoryDialog.Id)?.TryGetTab(dialogId);
+        var row = Table<RuCfgStoryDialog>()?.TryGetTab(dialogId);
         if (row is null)
         {
             KaDebug.LogWarning("Want to show dialog but dialogTab is null id is {0}", dialogId);

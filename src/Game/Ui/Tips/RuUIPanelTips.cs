@@ -419,7 +419,7 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
             PlayUI(SoundAchievement);
             _goAchievement?.SetActive(true);
             _goSkill?.SetActive(false);
-            if (RuUITools.Config<RuCfgAchievement>(RuCfgAchievement.Id)?.TryGetTab(showId) is not { } row) return;
+            if (Table<RuCfgAchievement>()?.TryGetTab(showId) is not { } row) return;
             _labelRollTitle?.Text = row.AchievementName ?? "";
             _labelRollAchi?.Text = row.AfterCompletion ?? "";
             _iconAchi?.SetSprite(row.IconName ?? "");
@@ -429,10 +429,10 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
             PlayUI(SoundSkill);
             _goSkill?.SetActive(true);
             _goAchievement?.SetActive(false);
-            if (RuUITools.Config<RuCfgPassiveSkill>(RuCfgPassiveSkill.Id)?.TryGetTab(showId) is not { } row) return;
+            if (Table<RuCfgPassiveSkill>()?.TryGetTab(showId) is not { } row) return;
             _labelRollSkill?.Text = row.SkillDesc ?? "";
             if (row.EnhanSkills is not { Count: > 0 } skills || skills[0] < 1) return;
-            if (RuUITools.Config<RuCfgSkillNew>(RuCfgSkillNew.Id)?.TryGetTab(skills[0]) is not { } skill) return;
+            if (Table<RuCfgSkillNew>()?.TryGetTab(skills[0]) is not { } skill) return;
             _iconSkill?.SetSprite(skill.IconName ?? "");
             _labelRollTitle?.Text = skill.Name ?? "";
         }

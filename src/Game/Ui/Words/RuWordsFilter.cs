@@ -15,7 +15,7 @@ public static class RuWordsFilter
 
     /// <summary>Builds the word list from the bad-word table as the game has loaded it.</summary>
     public static void InitFilters() =>
-        InitFilters(KaGame.Instance?.CfgManager?.GetConfig<RuCfgBadWorlds>(RuCfgBadWorlds.Id));
+        InitFilters(KaGameServices.Table<RuCfgBadWorlds>());
 
     public static void InitFilters(RuCfgBadWorlds? table)
     {

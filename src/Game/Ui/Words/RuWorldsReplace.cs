@@ -14,7 +14,7 @@ public sealed class RuWorldsReplace
 
     // Per world, so parallel headless games each read their own table.
     private static readonly KaWorldLocal<RuWorldsReplace> Current =
-        new(static () => new RuWorldsReplace(KaGame.Instance?.CfgManager?.GetConfig<RuCfgBadWorlds>(RuCfgBadWorlds.Id)));
+        new(static () => new RuWorldsReplace(KaGameServices.Table<RuCfgBadWorlds>()));
 
     private readonly HashSet<string> _hash = new(StringComparer.Ordinal);
     private readonly byte[] _fastCheck = new byte[char.MaxValue + 1];

@@ -5,7 +5,7 @@ public abstract class VSPassiveBase(int configId, VSEntityCharacter owner)
 {
     public int ConfigId { get; } = configId;
     public VSEntityCharacter Owner { get; } = owner;
-    public RuCfgPassiveSkillTab? Data { get; } = VSConfig.Get<RuCfgPassiveSkill>(RuCfgPassiveSkill.Id)?.TryGetTab(configId);
+    public RuCfgPassiveSkillTab? Data { get; } = KaGameServices.Table<RuCfgPassiveSkill>()?.TryGetTab(configId);
 
     public abstract void Update(float deltaTime);
     public virtual void OnUseSkill(int skillId) { }

@@ -64,7 +64,7 @@ public sealed class ActivitiesModuleTests : IDisposable
 
     private void HoursSwitch(RuDungeonType type, sbyte state) => Receive<PK_SC_SetActivityTime>(b => { b.WriteShort(10001); b.WriteShort((short)type); b.WriteByte((byte)state); });
 
-    private static RuCfgActivitiesTab Tab(int id) => RuUITools.Config<RuCfgActivities>(RuCfgActivities.Id)!.GetTab(id)!;
+    private static RuCfgActivitiesTab Tab(int id) => KaGameServices.Table<RuCfgActivities>()!.GetTab(id)!;
 
     [Theory]
     [InlineData(15, 0, 0, 72000, 75600, false)]

@@ -65,7 +65,7 @@ public sealed class ActivitiesPanelTests : IDisposable
 
     public void Dispose() => _f.Dispose();
 
-    private static RuCfgActivitiesTab Tab(int id) => RuUITools.Config<RuCfgActivities>(RuCfgActivities.Id)!.TryGetTab(id)!;
+    private static RuCfgActivitiesTab Tab(int id) => KaGameServices.Table<RuCfgActivities>()!.TryGetTab(id)!;
 
     private RuUIPanelActivities Open(object? cmd = null)
     {

@@ -47,7 +47,7 @@ public sealed class AssisterPanelTests : IDisposable
         return (RuUIPanelAssister)Ui.GetPanel((int)RuUIPanelType.UIPanelAssister)!;
     }
 
-    private static RuCfgAssisterTab Row(int id) => RuUITools.Config<RuCfgAssister>(RuCfgAssister.Id)!.GetTab(id)!;
+    private static RuCfgAssisterTab Row(int id) => KaGameServices.Table<RuCfgAssister>()!.GetTab(id)!;
 
     [Fact]
     public void Opened_bare_it_counts_the_norms_and_with_a_command_only_what_there_is_to_do()

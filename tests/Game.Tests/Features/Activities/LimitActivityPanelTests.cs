@@ -168,7 +168,7 @@ public sealed class LimitActivityPanelTests : IDisposable
     [InlineData(RuCharJob.Shooter, null)]
     public void A_profession_without_a_reward_column_gets_no_entries(RuCharJob prof, int? count)
     {
-        var tab = RuUITools.Config<RuCfgOpenServiceActivities>(RuCfgOpenServiceActivities.Id)!.TryGetTab(101)!;
+        var tab = KaGameServices.Table<RuCfgOpenServiceActivities>()!.TryGetTab(101)!;
         Assert.Equal(count, RuUIPanelLimitActivity.RewardsOf(tab, prof)?.Count);
     }
 }

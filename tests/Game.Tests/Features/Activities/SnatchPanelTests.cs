@@ -1,3 +1,4 @@
+using Game.Framework;
 using Game.Config;
 using Game.Features.Activities;
 using Game.Core.Bag;
@@ -177,7 +178,7 @@ public sealed class SnatchPanelTests : IDisposable
     [InlineData(RuCharJob.Shooter, 0)]
     public void Each_profession_reads_its_own_rewards_and_a_shooter_none(RuCharJob prof, int count)
     {
-        var tab = RuUITools.Config<RuCfgTreasureActivities>(RuCfgTreasureActivities.Id)!.TryGetTab(1)!;
+        var tab = KaGameServices.Table<RuCfgTreasureActivities>()!.TryGetTab(1)!;
         Assert.Equal(count, RuUIPanelSnatch.RewardsOf(tab, prof).Count);
     }
 

@@ -181,7 +181,7 @@ public sealed class FamilyFightApplyPanelTests : IDisposable
         Show();
         _w.Click("BtnAward", Root);
         var panel = (RuUIPanelFamilyFightApply)_w.F.Game.UIManager.GetPanel((int)Panel)!;
-        Assert.Equal(RuUITools.Config<RuCfgGuildReward>(RuCfgGuildReward.Id)!.GetTabKeys().Count, panel.RewardRows.Count);
+        Assert.Equal(KaGameServices.Table<RuCfgGuildReward>()!.GetTabKeys().Count, panel.RewardRows.Count);
         Assert.Equal((2, "Reward of the winning family"), (panel.RewardRows[0].ShownCells, panel.RewardRows[0].Tips!.Text));
     }
 

@@ -69,7 +69,7 @@ public sealed class SanskritPanelTests : IDisposable
 
     private void Hold(int itemId, int count) => _bag.AddBagItem(RuItemBagType.Material, new() { Tableid = itemId, Num = count, Itemguid = itemId });
 
-    private int FightPower(int level) => RuUITools.Config<RuCfgSanskrit>(RuCfgSanskrit.Id)!.GetTab(level)!.FightPower;
+    private int FightPower(int level) => KaGameServices.Table<RuCfgSanskrit>()!.GetTab(level)!.FightPower;
 
     [Fact]
     public void Without_a_level_the_first_row_is_next_with_nothing_gained()
@@ -85,7 +85,7 @@ public sealed class SanskritPanelTests : IDisposable
     {
         Open(10);
         Assert.Equal("ui_text_yuanying", KaUIFind.Widget<KaUISprite>("LeftSprite", Root)!.GetSpriteName());
-        Assert.Contains(RuUITools.GetLanguage("UISanskrit_NeedPeakLevel", RuUITools.Config<RuCfgPeakSanskrit>(RuCfgPeakSanskrit.Id)!.GetTab(1)!.PeakLevel), Text("LevelRequire"));
+        Assert.Contains(RuUITools.GetLanguage("UISanskrit_NeedPeakLevel", KaGameServices.Table<RuCfgPeakSanskrit>()!.GetTab(1)!.PeakLevel), Text("LevelRequire"));
         _f.Game.UIManager.Hide((int)Panel);
         Open(10, 5);
         Assert.Equal((true, false, "0"), (Active("MaxLevelTips"), Active("normalLevelTips"), Text("LabelFP")));

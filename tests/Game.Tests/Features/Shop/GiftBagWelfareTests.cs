@@ -1,3 +1,4 @@
+using Game.Framework;
 using Game.Config;
 using Game.Features.Activities;
 using Game.Core.Bag;
@@ -85,13 +86,13 @@ public sealed class GiftBagWelfareTests : IDisposable
     public void A_held_ticket_asks_with_its_name_and_buys_with_money_type_1()
     {
         var panel = Open();
-        _w!.Bag.AddBagItem(RuUITools.Config<RuCfgItem>(RuCfgItem.Id)!.TryGetTab(Ticket)!.ItemBagTypeV, new PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = Ticket, Num = 1, Bagindex = 1 });
+        _w!.Bag.AddBagItem(KaGameServices.Table<RuCfgItem>()!.TryGetTab(Ticket)!.ItemBagTypeV, new PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = Ticket, Num = 1, Bagindex = 1 });
         Run(RuGiftBagType.None, 0);
         var silver = panel.WelfareCards[1];
         Assert.Equal((false, true), (silver.LblBuy!.Visible, silver.LblTicketBuy!.Visible));
         _w!.Gate.Sent();
         Click(silver.BtnGet);
-        var ticket = RuUITools.Config<RuCfgItem>(RuCfgItem.Id)!.TryGetTab(Ticket)!.Name!;
+        var ticket = KaGameServices.Table<RuCfgItem>()!.TryGetTab(Ticket)!.Name!;
         Assert.Contains(RuUITools.GetLanguage("UIWelfare_RechargeInfo", ticket), KaUIFind.Widget<KaUILabel>("AskInfo", _w!.F.Tips.GetPanelRoot())!.Text, StringComparison.Ordinal);
         _w!.F.Click("ButtonRight");
         Assert.Equal(["1429 060001"], _w!.Gate.Sent());

@@ -14,11 +14,11 @@ public static class RuItemUseLimit
     public static long Limit(RuCfgItemTab row, RuDataPlayer player, long owned)
     {
         if (row.ItemTypeV == RuItemSpecies.Remedy)
-            return Config<RuCfgRemedy>(RuCfgRemedy.Id)?.TryGetTab(row.Id) is { } remedy && player.RemedyInfos.TryGetValue(row.Id, out var used)
+            return KaGameServices.Table<RuCfgRemedy>()?.TryGetTab(row.Id) is { } remedy && player.RemedyInfos.TryGetValue(row.Id, out var used)
                 ? Math.Min(remedy.DailyNum - used.TodayNum, remedy.SumNum - used.TotalNum)
                 : owned;
         if (row.ItemTypeV != RuItemSpecies.Consume) return owned;
-        if (Config<RuCfgConsumeItem>(RuCfgConsumeItem.Id)?.GetTab(row.Id) is not { } consume) return owned;
+        if (KaGameServices.Table<RuCfgConsumeItem>()?.GetTab(row.Id) is not { } consume) return owned;
         var p = consume.ConsumeParams ?? [];
         if (consume.ConsumeType != RuConsumeItemType.ExpPill || p.Count == 0) return owned;
         return p[0] switch
@@ -58,7 +58,7 @@ public static class RuItemUseLimit
     /// <summary>The experience of the level rows from <paramref name="from"/> up to, not including, <paramref name="until"/>.</summary>
     private static long LevelExp(int from, int until, RuCharJob prof)
     {
-        var table = Config<RuCfgLevelUp>(RuCfgLevelUp.Id);
+        var table = KaGameServices.Table<RuCfgLevelUp>();
         long sum = 0;
         for (int level = from; level < until; level++) sum += table?.TryGetTab(RuCfgLevelUp.ConvertTabID((int)prof, level))?.Exp ?? 0;
         return sum;
@@ -66,13 +66,11 @@ public static class RuItemUseLimit
 
     private static long PeakExp(int from, int until)
     {
-        var table = Config<RuCfgPeakLevelUp>(RuCfgPeakLevelUp.Id);
+        var table = KaGameServices.Table<RuCfgPeakLevelUp>();
         long sum = 0;
         for (int peak = from; peak < until; peak++) sum += table?.TryGetTab(peak)?.Exp ?? 0;
         return sum;
     }
 
     private static long CeilDiv(long value, long by) => value <= 0 ? 0 : (value + by - 1) / by;
-
-    private static T? Config<T>(int id) where T : KaAssetConfig => KaGame.Instance.CfgManager?.GetConfig<T>(id);
 }

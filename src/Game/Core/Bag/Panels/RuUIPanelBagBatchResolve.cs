@@ -82,7 +82,7 @@ public sealed class RuUIPanelBagBatchResolve(int panelType, KaUIPanelLayer layer
 
     private bool AnyCandidate(int type, bool keep)
     {
-        var items = RuUITools.Config<RuCfgItem>(RuCfgItem.Id);
+        var items = Table<RuCfgItem>();
         int level = _dataPlayer?.Level ?? 0;
         return _dataBag?.BagEquips.Any(piece => items?.TryGetTab(piece.Tableid) is { } row && Counts(type, row.ItemQualityV) && (!keep || piece.Level <= level)) == true;
     }

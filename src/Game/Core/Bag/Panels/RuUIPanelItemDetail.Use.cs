@@ -20,8 +20,8 @@ public sealed partial class RuUIPanelItemDetail
     private int _conOriPeakLevel;
     private long _conOriExp;
 
-    private static RuCfgConsumeItemTab? ConsumeRow(int id) => RuUITools.Config<RuCfgConsumeItem>(RuCfgConsumeItem.Id)?.TryGetTab(id);
-    private static RuCfgRemedyTab? RemedyRow(int id) => RuUITools.Config<RuCfgRemedy>(RuCfgRemedy.Id)?.TryGetTab(id);
+    private static RuCfgConsumeItemTab? ConsumeRow(int id) => Table<RuCfgConsumeItem>()?.TryGetTab(id);
+    private static RuCfgRemedyTab? RemedyRow(int id) => Table<RuCfgRemedy>()?.TryGetTab(id);
 
     private void OnUse()
     {
@@ -144,7 +144,7 @@ public sealed partial class RuUIPanelItemDetail
 
     private void ToastUse(int itemId, int count)
     {
-        if (RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId) is not { } row || _dataPlayer is not { } player) return;
+        if (Table<RuCfgItem>()?.TryGetTab(itemId) is not { } row || _dataPlayer is not { } player) return;
         if (row.ItemTypeV == RuItemSpecies.Remedy && RemedyRow(itemId) is { } remedy)
         {
             RuUITools.ShowHintTipsByKey("UIItem_RemedyUse", RuUITools.GetAttrNameStr("1e55a7", remedy.RemedyAttribute), remedy.AttributeAfter(count));

@@ -69,8 +69,8 @@ public sealed partial class RuUIPanelItemDetail(int panelType, KaUIPanelLayer la
     public (KaUIButton? Reduce, KaUIButton? Add, KaUIButton? Max) CountButtons => (_btnReduce, _btnAdd, _btnMax);
 
     private RuDataBag.OpShowItemUIBag? Info => _dataBag?.ShowItemInfo;
-    private static RuCfgItemTab? ItemRow(int id) => RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.GetTab(id);
-    private static RuCfgGiftBoxTab? BoxRow(int id) => RuUITools.Config<RuCfgGiftBox>(RuCfgGiftBox.Id)?.GetTab(id);
+    private static RuCfgItemTab? ItemRow(int id) => Table<RuCfgItem>()?.GetTab(id);
+    private static RuCfgGiftBoxTab? BoxRow(int id) => Table<RuCfgGiftBox>()?.GetTab(id);
 
     protected override void OnInitialize()
     {
@@ -142,7 +142,7 @@ public sealed partial class RuUIPanelItemDetail(int panelType, KaUIPanelLayer la
             _labelUse?.Text = RuUITools.GetLanguage("UIItemDetail_Go");
         }
         else _btnUse?.Visible = false;
-        if (row.ItemTypeV == RuItemSpecies.Remedy && RuUITools.Config<RuCfgRemedy>(RuCfgRemedy.Id)?.TryGetTab(row.Id) is not null
+        if (row.ItemTypeV == RuItemSpecies.Remedy && Table<RuCfgRemedy>()?.TryGetTab(row.Id) is not null
             && _dataPlayer?.RemedyInfos.TryGetValue(row.Id, out var used) == true)
             _labelDesc?.Text = RuUITools.Format("item " + row.Id, row.DetailDesc ?? "", [used.TodayNum]);
     }

@@ -55,7 +55,7 @@ public sealed class RuUIPanelItemGetWay(int panelType, KaUIPanelLayer layer, Tra
             Close();
             return;
         }
-        if (RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.GetTab(itemId) is not { } row)
+        if (Table<RuCfgItem>()?.GetTab(itemId) is not { } row)
         {
             Close();
             return;
@@ -78,7 +78,7 @@ public sealed class RuUIPanelItemGetWay(int panelType, KaUIPanelLayer layer, Tra
 
     private void Fill(List<RuCfgItemTab.RuGetWayParam> ways)
     {
-        var modules = RuUITools.Config<RuCfgGameModule>(RuCfgGameModule.Id);
+        var modules = Table<RuCfgGameModule>();
         _ways?.Show(ways, (info, way) =>
         {
             (info.ModuleId, info.ModuleParam01, info.ModuleName) = (way.ModuleId, way.ModuleParam01, way.ModuleName ?? "");
@@ -96,7 +96,7 @@ public sealed class RuUIPanelItemGetWay(int panelType, KaUIPanelLayer layer, Tra
         RuUITools.HideDontCarePanels();
         if (_dataBattle?.DungeonType == RuDungeonType.BottingGround)
             foreach (var panel in BottingPanels) KaGame.Instance.UIManager.Show((int)panel, null);
-        if (RuUITools.Config<RuCfgGameModule>(RuCfgGameModule.Id)?.TryGetTab(info.ModuleId) is { } module)
+        if (Table<RuCfgGameModule>()?.TryGetTab(info.ModuleId) is { } module)
             RuUITools.ShowPanel((RuUIPanelType)module.RelationPanel, info.ModuleParam01);
     }
 }

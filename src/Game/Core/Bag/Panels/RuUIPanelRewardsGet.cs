@@ -27,7 +27,7 @@ public sealed class RuUIPanelRewardsGet(int panelType, KaUIPanelLayer layer, Tra
 
     protected override void OnInitialize()
     {
-        _expId = RuUITools.Config<RuCfgConst>(RuCfgConst.Id)?.TryGetValue(RuConstsType.OffLineUseExpID) ?? 0;
+        _expId = Table<RuCfgConst>()?.TryGetValue(RuConstsType.OffLineUseExpID) ?? 0;
         _btnOK?.AddListener(_ => Close());
         if (_mask is not null) Engine.Ui.UiEventListener.Get(_mask).Click = _ => Close();
         _rewards?.OnClick(row => ShowDetail(row.Cell));
@@ -118,7 +118,7 @@ public sealed class RuUIPanelRewardsGet(int panelType, KaUIPanelLayer layer, Tra
         return rowB.ItemQualityV.CompareTo(rowA.ItemQualityV);
     }
 
-    private static RuCfgItemTab? RowOf(int itemId) => itemId > 0 ? RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.GetTab(itemId) : null;
+    private static RuCfgItemTab? RowOf(int itemId) => itemId > 0 ? Table<RuCfgItem>()?.GetTab(itemId) : null;
 
     private int ItemIdOf(RuDataBag.RewardItem reward) => _dataBag?.GetRewardItemId(reward) ?? 0;
 

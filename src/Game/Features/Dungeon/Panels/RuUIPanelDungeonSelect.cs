@@ -68,7 +68,7 @@ public sealed class RuUIPanelDungeonSelect(int panelType, KaUIPanelLayer layer, 
     protected override void OnShow()
     {
         if (_dataDungeon is not { } dungeon) return;
-        _storyMapItem = RuUITools.Config<RuCfgStoryMap>(RuCfgStoryMap.Id)?.TryGetTab(dungeon.CurDungeonId);
+        _storyMapItem = Table<RuCfgStoryMap>()?.TryGetTab(dungeon.CurDungeonId);
         _dungeonId = dungeon.CurDungeonId;
         if (_storyMapItem is null)
         {
@@ -162,7 +162,7 @@ public sealed class RuUIPanelDungeonSelect(int panelType, KaUIPanelLayer layer, 
         var lines = new List<string>();
         if (_storyMapItem is { } row)
         {
-            var monsters = RuUITools.Config<RuCfgMonster>(RuCfgMonster.Id);
+            var monsters = Table<RuCfgMonster>();
             // The boss texts lead with a colour of their own in the battle's conditions; here the whole list is coloured.
             if (row.RateKillTarget > 0 && monsters?.TryGetTab(row.RateKillTarget) is { } target) lines.Add(RuUITools.GetLanguage("UIFight_KillBoss", "", target.Name));
             if (row.RateKillNum > 0) lines.Add(RuUITools.GetLanguage("UIFight_KillMonsterNum1", row.RateKillNum));

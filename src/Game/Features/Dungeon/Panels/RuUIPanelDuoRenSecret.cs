@@ -71,7 +71,7 @@ public sealed class RuUIPanelDuoRenSecret(int panelType, KaUIPanelLayer layer, T
     protected override void OnInitialize()
     {
         Listen<RuDataBattleCenter.EventSecretPeopleNum>(OnSecretPeopleNum);
-        _secretMap = RuUITools.Config<RuCfgSecretMap>(RuCfgSecretMap.Id);
+        _secretMap = Table<RuCfgSecretMap>();
         _levelGrid = _gridNode?.GameObject.GetComponent<UiGrid>();
         _note?.SetActive(false);
         if (_gridNode?.Parent?.GameObject.GetComponent<UiPanel>() is { } clip) clip.Depth = PanelDepth + 1;

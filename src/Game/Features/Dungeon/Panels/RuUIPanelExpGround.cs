@@ -65,7 +65,7 @@ public sealed class RuUIPanelExpGround(int panelType, KaUIPanelLayer layer, Tran
 
     private void InitMapList()
     {
-        if (_grid is null || _mapItemTemplate is null || RuUITools.Config<RuCfgWorldMap>(RuCfgWorldMap.Id) is not { } table) return;
+        if (_grid is null || _mapItemTemplate is null || Table<RuCfgWorldMap>() is not { } table) return;
         foreach (int id in table.GetTabKeys())
         {
             if (table.TryGetTab(id) is not { MapType: RuDungeonType.ExpGround } row) continue;

@@ -39,8 +39,8 @@ public sealed partial class RuUIPanelLevelMap(int panelType, KaUIPanelLayer laye
 
     protected override void OnInitialize()
     {
-        _cfgMap = RuUITools.Config<RuCfgMap>(RuCfgMap.Id);
-        _cfgStoryMap = RuUITools.Config<RuCfgStoryMap>(RuCfgStoryMap.Id);
+        _cfgMap = Table<RuCfgMap>();
+        _cfgStoryMap = Table<RuCfgStoryMap>();
         InitChapters();
         _levels?.Show(MaxLevelCount);
         foreach (var cell in Levels)

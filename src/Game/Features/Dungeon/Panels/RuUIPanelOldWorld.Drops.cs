@@ -32,7 +32,7 @@ public sealed partial class RuUIPanelOldWorld
         _ruleBtn?.AddListener(_ => _rule?.SetActive(true));
         _ruleClose?.AddListener(_ => _rule?.SetActive(false));
         var prof = _dataPlayer?.Prof ?? RuCharJob.None;
-        var cloth = RuUITools.Config<RuCfgPlayerInfo>(RuCfgPlayerInfo.Id)?.TryGetTab((int)prof)?.UniformShow ?? [];
+        var cloth = Table<RuCfgPlayerInfo>()?.TryGetTab((int)prof)?.UniformShow ?? [];
         for (int i = 0; i < cloth.Count; i++)
             KaUIFind.Widget<KaUISprite>("ShowCloth" + (i + 1).ToString(CultureInfo.InvariantCulture), _rule?.Transform)?.SetSprite(cloth[i]);
     }
@@ -78,7 +78,7 @@ public sealed partial class RuUIPanelOldWorld
     {
         if (IsInitDropItems) return;
         IsInitDropItems = true;
-        var row = RowForLevel(RuUITools.Config<RuCfgWorldBattle>(RuCfgWorldBattle.Id), _dataWorld?.AverageLevel ?? 0);
+        var row = RowForLevel(Table<RuCfgWorldBattle>(), _dataWorld?.AverageLevel ?? 0);
         var (boss, elite, chest) = DropColumns(row, _dataPlayer?.Prof ?? RuCharJob.None);
         AddCells(BossDrop, boss);
         AddCells(EliteDrop, elite);

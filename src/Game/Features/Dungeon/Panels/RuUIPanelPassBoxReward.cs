@@ -44,7 +44,7 @@ public sealed class RuUIPanelPassBoxReward(int panelType, KaUIPanelLayer layer, 
             cell.Cell.SetEmpty();
             cell.Visible = false;
         }
-        if (RuUITools.Config<RuCfgMap>(RuCfgMap.Id)?.TryGetTab(chapterId) is not { } row)
+        if (Table<RuCfgMap>()?.TryGetTab(chapterId) is not { } row)
         {
             KaDebug.LogError("Map table has no chapter {0}.", chapterId);
             return;

@@ -13,8 +13,8 @@ public sealed partial class RuUIPanelSingleSecret
         [KaWidget("BackBtn", Under = "Btns")] private KaUIButton? _back;
         [KaWidget("Toggle0", Under = "Btns")] private KaUIToggle? _toggleEquip;
         [KaWidget("Toggle1", Under = "Btns")] private KaUIToggle? _toggleMagic;
-        private readonly RuCfgSecretMap? _secretMap = RuUITools.Config<RuCfgSecretMap>(RuCfgSecretMap.Id);
-        private readonly RuCfgEquipment? _equipTable = RuUITools.Config<RuCfgEquipment>(RuCfgEquipment.Id);
+        private readonly RuCfgSecretMap? _secretMap = Table<RuCfgSecretMap>();
+        private readonly RuCfgEquipment? _equipTable = Table<RuCfgEquipment>();
         private readonly int _hideShowSingleSecretMagicLayer = RuCfgConst.GetConstValue(RuConstsType.BeginShowSingleSecretCommonEquipLayer);
         private KaUIList<RuItemCellRow>? _items;
         private RuCfgSecretMapTab? _tab;

@@ -74,7 +74,7 @@ public sealed partial class RuUIPanelSingleSecret(int panelType, KaUIPanelLayer 
 
     protected override void OnInitialize()
     {
-        _secretMap = RuUITools.Config<RuCfgSecretMap>(RuCfgSecretMap.Id);
+        _secretMap = Table<RuCfgSecretMap>();
         Listen<RuDataPlayer.EventOpenSingleSecretSuccess>(OnOpenSingleSecretSuccess);
         _btnStart?.AddListener(_ => OnStart());
         _btnRule?.AddListener(_ => DataManager.Operate<RuDataPanel>(new RuDataPanel.OpOpenDescriptionPanel

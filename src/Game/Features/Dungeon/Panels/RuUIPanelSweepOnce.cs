@@ -56,7 +56,7 @@ public sealed class RuUIPanelSweepOnce(int panelType, KaUIPanelLayer layer, Tran
     {
         var records = sweep.SweepaAwardItemList.ToList();
         records.Sort(SortSweepItemByQuality);
-        var items = RuUITools.Config<RuCfgItem>(RuCfgItem.Id);
+        var items = Table<RuCfgItem>();
         long exp = 0, silver = 0;
         var shown = new List<RuNetstAwardBagItemVo>();
         foreach (var record in records)
@@ -88,7 +88,7 @@ public sealed class RuUIPanelSweepOnce(int panelType, KaUIPanelLayer layer, Tran
 
     private int QualityOf(RuNetstAwardBagItemVo record) =>
         _dataBag?.GetBagEquip(record.BagIndex, RuItemBagType.Equip) is { } equip
-            ? (int)(RuUITools.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(equip.Tableid)?.ItemQualityV ?? 0)
+            ? (int)(Table<RuCfgItem>()?.TryGetTab(equip.Tableid)?.ItemQualityV ?? 0)
             : 0;
 
     private static void OnCellClick(object widget)

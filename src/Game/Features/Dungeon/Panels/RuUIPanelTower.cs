@@ -66,8 +66,8 @@ public sealed partial class RuUIPanelTower(int panelType, KaUIPanelLayer layer, 
 
     protected override void OnInitialize()
     {
-        _towerMap = RuUITools.Config<RuCfgTowerMap>(RuCfgTowerMap.Id);
-        _skillNew = RuUITools.Config<RuCfgSkillNew>(RuCfgSkillNew.Id);
+        _towerMap = Table<RuCfgTowerMap>();
+        _skillNew = Table<RuCfgSkillNew>();
         Listen<RuDataRank.EventRefreshRankList>(OnRefreshRankList);
         _btnStart?.AddListener(OnStart);
         _btnRule?.AddListener(_ => DataManager.Operate<RuDataPanel>(new RuDataPanel.OpOpenDescriptionPanel

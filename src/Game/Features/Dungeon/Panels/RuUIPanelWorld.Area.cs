@@ -20,7 +20,7 @@ public sealed partial class RuUIPanelWorld
 
     private static RuBattleBase? Battle => Data<RuDataBattle>()?.Battle;
 
-    private static RuCfgNpcTab? NpcRow(int npcId) => RuUITools.Config<RuCfgNpc>(RuCfgNpc.Id)?.TryGetTab(npcId);
+    private static RuCfgNpcTab? NpcRow(int npcId) => Table<RuCfgNpc>()?.TryGetTab(npcId);
 
     /// <summary>A viewport point on a top view W by H, its centre at the origin and lifted 30 units.</summary>
     public static Vector3 PointOnTopView(Vector2 viewport, int width, int height) =>

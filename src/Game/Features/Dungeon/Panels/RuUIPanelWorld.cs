@@ -164,7 +164,7 @@ public sealed partial class RuUIPanelWorld(int panelType, KaUIPanelLayer layer, 
     // The places are numbered slots. The sprite on a place's "Name" names its row; the first row with that sprite wins.
     private void MatchPlaces()
     {
-        var table = RuUITools.Config<RuCfgWorldMap>(RuCfgWorldMap.Id);
+        var table = Table<RuCfgWorldMap>();
         var worldMap = _worldMap?.Transform;
         for (int i = 0; i < PlaceCount; i++)
         {

@@ -17,7 +17,7 @@ public static class RuBattleNames
     {
         RuEntityPeople people => Markup.Escape(people.PlayerData.Name),
         RuEntityPartner partner => Markup.Escape(battle.GetUserData(partner.MasterGUID)?.Name),
-        RuEntityMonster monster => RuUIPanelFightSkill.Config<RuCfgMonster>(RuCfgMonster.Id)?.TryGetTab(monster.MonsterId)?.Name ?? "",
+        RuEntityMonster monster => KaGameServices.Table<RuCfgMonster>()?.TryGetTab(monster.MonsterId)?.Name ?? "",
         _ => "",
     };
 

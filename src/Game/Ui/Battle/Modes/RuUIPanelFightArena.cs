@@ -56,7 +56,7 @@ public sealed class RuUIPanelFightArena(int panelType, KaUIPanelLayer layer, Tra
         for (var i = 1; i <= CountFigures; i++) _spCountList.Add(KaUIFind.Child("Count" + i, startCount));
         _gameStart?.GetComponent<TweenScale>()?.OnFinished.Add(StartTweenOver);
         var configId = Data<RuDataBattleCenter>()?.BattleConfigID ?? 0;
-        if (RuUITools.Config<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(configId) is { } map) _limitTime = map.TimeLimit;
+        if (Table<RuCfgMainMap>()?.TryGetTab(configId) is { } map) _limitTime = map.TimeLimit;
         // More figures than the count has would index past its last one.
         _startCountNum = Math.Clamp(RuCfgConst.GetConstValue(RuConstsType.ArenaBeginCountNum), 0, CountFigures);
         // The count must show over a story view as well as in play: the always-drawn layer is the one both camera views draw.

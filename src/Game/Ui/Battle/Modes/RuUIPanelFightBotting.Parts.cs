@@ -239,7 +239,7 @@ public sealed partial class RuUIPanelFightBotting
         {
             Go?.SetActive(true);
             if (_uiLineBtn is not null) _uiLineBtn.Visible = true;
-            var map = RuUIPanelFightSkill.Config<Config.RuCfgWorldMap>(Config.RuCfgWorldMap.Id)?.TryGetTab(center?.BattleConfigID ?? 0);
+            var map = Table<Config.RuCfgWorldMap>()?.TryGetTab(center?.BattleConfigID ?? 0);
             if (_uiMapName is not null) _uiMapName.Text = Text("UIBottingMapName", map?.Name ?? "");
             ShowLine(center?.LineIndex ?? 0);
         }

@@ -64,8 +64,8 @@ public sealed class RuUIPanelFightChangeBody(int panelType, KaUIPanelLayer layer
         _reliveMask?.SetActive(false);
         _reliveTime = RuCfgConst.GetConstValue(RuConstsType.MiniGamePushReliveTime);
         var configId = Data<RuDataBattleCenter>()?.BattleConfigID ?? 0;
-        if (RuUITools.Config<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(configId) is { } map) _leftTime.TimeLimit = map.TimeLimit;
-        var icons = RuUITools.Config<RuCfgMiniGame>(RuCfgMiniGame.Id)?.TryGetTab(MiniGameRow)?.Param1 ?? "";
+        if (Table<RuCfgMainMap>()?.TryGetTab(configId) is { } map) _leftTime.TimeLimit = map.TimeLimit;
+        var icons = Table<RuCfgMiniGame>()?.TryGetTab(MiniGameRow)?.Param1 ?? "";
         var names = KaStringConvert.StringToList<string>(icons, ';');
         for (var i = 0; i < _icons.Length; i++) _icons[i] = i < names.Count ? names[i] : DefaultCampIcon;
         // The rows and the count figures are numbered from 1.

@@ -113,7 +113,7 @@ public sealed partial class RuUIPanelFightExpGround(int panelType, KaUIPanelLaye
             _isInSuperState = remote.ExpGroundRemainTime.Enable;
         }
         if (_dataPlayer is { } player
-            && RuUIPanelFightSkill.Config<RuCfgLevelUp>(RuCfgLevelUp.Id)?.TryGetTab(RuCfgLevelUp.ConvertTabID((int)player.Prof, player.Level)) is { } row)
+            && Table<RuCfgLevelUp>()?.TryGetTab(RuCfgLevelUp.ConvertTabID((int)player.Prof, player.Level)) is { } row)
             _uiExpectedExp.SetValue(row.ExpGroundPerHourExp);
         SetUIState();
         SetSoundMute(true);
@@ -213,7 +213,7 @@ public sealed partial class RuUIPanelFightExpGround(int panelType, KaUIPanelLaye
     {
         var allowed = IsVipOpen ? RuCfgVip.GetCurNum(_dataPlayer?.VipLevel ?? 0, VipDataType.ExpGroundBuyTimes) : 0;
         remainBuyTimes = allowed - _hadBuyTimes;
-        if (RuUIPanelFightSkill.Config<RuCfgConstNum>(RuCfgConstNum.Id)?.TryGetTab(_hadBuyTimes + 1) is { } row) return row.BuyExpGroundTimeCost;
+        if (Table<RuCfgConstNum>()?.TryGetTab(_hadBuyTimes + 1) is { } row) return row.BuyExpGroundTimeCost;
         remainBuyTimes = 0;
         KaDebug.LogError("should not get here!");
         return 0;

@@ -8,7 +8,7 @@ public sealed class RuUIPanelFightGuardingSouthGate(int panelType, KaUIPanelLaye
     : RuUIPanelTimedMap(panelType, layer, root)
 {
     protected override IReadOnlyList<RuItemWrapper>? ShowItemsOf(int configId) =>
-        RuUITools.Config<RuCfgGuardSouthGateMap>(RuCfgGuardSouthGateMap.Id)?.TryGetTab(configId)?.ShowItems;
+        Table<RuCfgGuardSouthGateMap>()?.TryGetTab(configId)?.ShowItems;
 
     /// <summary>The row of up to three reward cells the timed maps share, on their "ShowItems" node.</summary>
     public sealed class BattleShowItem : KaUIPart

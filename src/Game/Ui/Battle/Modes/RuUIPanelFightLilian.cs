@@ -43,7 +43,7 @@ public sealed class RuUIPanelFightLilian(int panelType, KaUIPanelLayer layer, Tr
 
     protected override void OnShow()
     {
-        if (RuUITools.Config<RuCfgActiveMap>(RuCfgActiveMap.Id)?.TryGetTab(_battleCenter?.LiLianMapId ?? 0) is not { } map) return;
+        if (Table<RuCfgActiveMap>()?.TryGetTab(_battleCenter?.LiLianMapId ?? 0) is not { } map) return;
         _countDown.TotalTime = map.GameTime;
         _doorTotalHp = map.DoorHp;
         _preExp = map.DisplayExperience;

@@ -73,8 +73,8 @@ public sealed class RuUIPanelFightMijing(int panelType, KaUIPanelLayer layer, Tr
     protected override void OnShow()
     {
         var configId = _battleCenter?.BattleConfigID ?? 0;
-        _mapData = RuUITools.Config<RuCfgSecretMap>(RuCfgSecretMap.Id)?.TryGetTab(configId);
-        if (_mapData is null || RuUITools.Config<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(configId) is not { } mainMap) return;
+        _mapData = Table<RuCfgSecretMap>()?.TryGetTab(configId);
+        if (_mapData is null || Table<RuCfgMainMap>()?.TryGetTab(configId) is not { } mainMap) return;
         _fullPower = _mapData.NeedPower;
         _countDown.TotalTime = _mapData.WinTimeLimit;
         _limitTime = mainMap.TimeLimit;

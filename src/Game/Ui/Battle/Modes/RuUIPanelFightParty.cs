@@ -117,7 +117,7 @@ public sealed class RuUIPanelFightParty(int panelType, KaUIPanelLayer layer, Tra
 
     private void SetBuff(int mapId)
     {
-        if (RuUIPanelFightSkill.Config<RuCfgGuildMap>(RuCfgGuildMap.Id)?.TryGetTab(mapId) is { } map)
+        if (Table<RuCfgGuildMap>()?.TryGetTab(mapId) is { } map)
         {
             _buffSprite?.SetSprite(map.Icon ?? "");
             _buffName?.Text = map.Name;

@@ -54,7 +54,7 @@ public sealed class RuUIPanelFightPartyFB(int panelType, KaUIPanelLayer layer, T
     protected override void OnInitialize()
     {
         Init();
-        var table = RuUIPanelFightSkill.Config<RuCfgGuildBossMap>(RuCfgGuildBossMap.Id);
+        var table = Table<RuCfgGuildBossMap>();
         foreach (var key in table?.GetTabKeys() ?? [])
         {
             if (table!.TryGetTab(key) is not { MapType: RuDungeonType.GuildBossBattle } row) continue;
@@ -164,7 +164,7 @@ public sealed class RuUIPanelFightPartyFB(int panelType, KaUIPanelLayer layer, T
     {
         if (_cfgBossMapTab is not { } map) return RuUITools.GetLanguage("UI_Empty");
         if (members < map.GlobalAuraPlayerNum) return RuUITools.GetLanguage("UI_Empty");
-        if (RuUIPanelFightSkill.Config<RuCfgSkillAura>(RuCfgSkillAura.Id)?.TryGetTab(map.GlobalAuraId) is { } aura)
+        if (Table<RuCfgSkillAura>()?.TryGetTab(map.GlobalAuraId) is { } aura)
             return RuUITools.GetLanguage("UIFamilyFBBuff", aura.Name);
         KaDebug.LogError("Family boss HUD: no skill aura row {0}.", map.GlobalAuraId);
         return RuUITools.GetLanguage("UI_Empty");

@@ -36,7 +36,7 @@ public sealed class RuUIPanelFightProfessionTest(int panelType, KaUIPanelLayer l
         var root = CachedTransform;
         for (var i = 0; i < _monsterStateLables.Length; i++) _monsterStateLables[i] = KaUIFind.Widget<KaUILabel>("LabelInfo" + i, root);
         var configId = Data<RuDataBattleCenter>()?.BattleConfigID ?? 0;
-        if (RuUITools.Config<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(configId) is { } map) _totalTime = map.TimeLimit;
+        if (Table<RuCfgMainMap>()?.TryGetTab(configId) is { } map) _totalTime = map.TimeLimit;
         else KaDebug.LogError("No main map row {0} for the profession test's limit", configId);
         _remainTime = (int)_totalTime;
     }
@@ -47,7 +47,7 @@ public sealed class RuUIPanelFightProfessionTest(int panelType, KaUIPanelLayer l
         if (!_hadShowItem && battle.GetMainPlayer() is { } hero)
         {
             _hadShowItem = true;
-            var row = RuUITools.Config<RuCfgProfTest>(RuCfgProfTest.Id)?.GetTabByLevel(hero.PlayerData.Level);
+            var row = Table<RuCfgProfTest>()?.GetTabByLevel(hero.PlayerData.Level);
             if (row is not null) _showItems?.Show(row.ShowItems);
             else _showItems?.Hide();
         }

@@ -3,6 +3,7 @@ using Engine.Ui;
 using Game.Features.Dungeon;
 using Game.Core.Player;
 using Game.Scene.Battle;
+using Game.Ui.Hud;
 using Game.Scene.Entities;
 
 namespace Game.Ui.Battle.Modes;
@@ -53,7 +54,7 @@ public sealed partial class RuUIPanelFightPvp(int panelType, KaUIPanelLayer laye
     protected override void OnInitialize()
     {
         var root = CachedTransform;
-        _mapData = RuUIPanelFightSkill.Config<RuCfgPVPMap>(RuCfgPVPMap.Id)?.TryGetTab(_battleCenter?.BattleConfigID ?? 0);
+        _mapData = Table<RuCfgPVPMap>()?.TryGetTab(_battleCenter?.BattleConfigID ?? 0);
         if (_feedLabel is not null) _feedLabel.Visible = false;
         _feed = new RuKillFeed(_feedLabel);
         _killTipsTween = _killTipsInfo?.GetComponent<TweenAlpha>();
@@ -74,12 +75,16 @@ public sealed partial class RuUIPanelFightPvp(int panelType, KaUIPanelLayer laye
 
     protected override void OnShow()
     {
-        if (RuUIPanelFightSkill.Config<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(_battleCenter?.BattleConfigID ?? 0) is { } map) _totalTime = map.TimeLimit;
+        if (Table<RuCfgMainMap>()?.TryGetTab(_battleCenter?.BattleConfigID ?? 0) is { } map) _totalTime = map.TimeLimit;
         _leftTime?.Text = RuUITools.GetFromatTimeStr((int)_totalTime);
     }
 
+    protected override void OnHide() => RuUIPanelHUD.HudStage.Current.Keep(_killTipsInfo, null);
+
     protected override void OnUpdate()
     {
+        // A plate half under the kill banner reads as a broken one: it hides while the banner shows.
+        RuUIPanelHUD.HudStage.Current.KeepClearOf(_killTipsInfo, KaGame.Instance.UIManager.GetUICamera());
         if (Battle is not { } battle) return;
         if (_playerCamp == RuCampType.OutLands)
         {

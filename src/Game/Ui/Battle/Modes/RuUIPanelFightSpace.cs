@@ -5,5 +5,5 @@ namespace Game.Ui.Battle.Modes;
 public sealed class RuUIPanelFightSpace(int panelType, KaUIPanelLayer layer, Transform? root) : RuUIPanelTimedMap(panelType, layer, root)
 {
     protected override IReadOnlyList<RuItemWrapper>? ShowItemsOf(int configId) =>
-        RuUITools.Config<RuCfgPlaneSpaceMap>(RuCfgPlaneSpaceMap.Id)?.TryGetTab(configId)?.ShowItems;
+        Table<RuCfgPlaneSpaceMap>()?.TryGetTab(configId)?.ShowItems;
 }

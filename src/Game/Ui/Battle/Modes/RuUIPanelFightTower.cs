@@ -50,10 +50,10 @@ public sealed class RuUIPanelFightTower(int panelType, KaUIPanelLayer layer, Tra
     {
         _leftTime = new RuModeLeftTime(_leftTimeLabel);
         _slideBox.Init(_movePanel, _openCloseBtn, _openCloseBackground);
-        if (RuUITools.Config<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(_dataBattleCenter?.BattleConfigID ?? 0) is { } map)
+        if (Table<RuCfgMainMap>()?.TryGetTab(_dataBattleCenter?.BattleConfigID ?? 0) is { } map)
             _leftTime.TimeLimit = map.TimeLimit;
-        _towerMap = RuUITools.Config<RuCfgTowerMap>(RuCfgTowerMap.Id);
-        _skillNew = RuUITools.Config<RuCfgSkillNew>(RuCfgSkillNew.Id);
+        _towerMap = Table<RuCfgTowerMap>();
+        _skillNew = Table<RuCfgSkillNew>();
         Listen<RuBattleBase.EventAddDeadMonsterPower>(OnMonsterDead);
     }
 

@@ -74,9 +74,9 @@ public sealed partial class RuUIPanelFightTrials(int panelType, KaUIPanelLayer l
             item.RegisterClick(RuModeRewardCells.OnItemClick);
             _firstTimeRewardItems[i] = item;
         }
-        _cfgTrialsReward = RuUITools.Config<RuCfgTrialsReward>(RuCfgTrialsReward.Id);
+        _cfgTrialsReward = Table<RuCfgTrialsReward>();
         var configId = Data<RuDataBattleCenter>()?.BattleConfigID ?? 0;
-        if (RuUITools.Config<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(configId) is { } map) _leftTime.TimeLimit = map.TimeLimit;
+        if (Table<RuCfgMainMap>()?.TryGetTab(configId) is { } map) _leftTime.TimeLimit = map.TimeLimit;
         _uiAnim = new UIAnimation(this);
         Listen<RuBattleBase.EventTrialsRoundUpdate>(OnRoundUpdate);
     }

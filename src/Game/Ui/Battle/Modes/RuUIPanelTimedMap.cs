@@ -25,7 +25,7 @@ public abstract class RuUIPanelTimedMap(int panelType, KaUIPanelLayer layer, Tra
     protected override void OnShow()
     {
         var configId = _battleCenter?.BattleConfigID ?? 0;
-        if (RuUITools.Config<RuCfgMainMap>(RuCfgMainMap.Id)?.TryGetTab(configId) is not { } map)
+        if (Table<RuCfgMainMap>()?.TryGetTab(configId) is not { } map)
         {
             KaDebug.LogError("No main map row {0} for the timed map's limit", configId);
             return;

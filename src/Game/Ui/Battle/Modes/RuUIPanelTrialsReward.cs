@@ -63,7 +63,7 @@ public sealed class RuUIPanelTrialsReward(int panelType, KaUIPanelLayer layer, T
     public static List<RuCfgTrialsRewardTab>? GetRewards(int oldMaxRound, int maxRound)
     {
         if (oldMaxRound >= maxRound) return null;
-        var table = RuUITools.Config<RuCfgTrialsReward>(RuCfgTrialsReward.Id);
+        var table = Table<RuCfgTrialsReward>();
         var rows = new List<RuCfgTrialsRewardTab>();
         for (var round = oldMaxRound + 1; round <= maxRound; round++)
             if (table?.TryGetTab(round) is { } row) rows.Add(row);

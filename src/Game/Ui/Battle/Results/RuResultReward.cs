@@ -13,7 +13,7 @@ public sealed class RuResultReward
         BagIndex = award.BagIndex;
         ItemNum = award.ItemNum;
         ItemId = ItemIdOf(award.BagType, award.BagIndex);
-        Quality = (int)(RuUIPanelFightSkill.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(ItemId)?.ItemQualityV ?? 0);
+        Quality = (int)(KaGameServices.Table<RuCfgItem>()?.TryGetTab(ItemId)?.ItemQualityV ?? 0);
     }
 
     public sbyte BagType { get; }

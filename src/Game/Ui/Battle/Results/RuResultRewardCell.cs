@@ -23,5 +23,5 @@ public sealed class RuResultRewardCell() : RuUICellRow<RuUIBagItem>(go => new Ru
 
     /// <summary>The item table row of a reward that lies outside the bag, or none.</summary>
     public static RuCfgItemTab? OutsideBagRow(RuResultReward reward) =>
-        reward.BagType == RuResultReward.OutsideBag ? RuUIPanelFightSkill.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(reward.ItemId) : null;
+        reward.BagType == RuResultReward.OutsideBag ? Table<RuCfgItem>()?.TryGetTab(reward.ItemId) : null;
 }

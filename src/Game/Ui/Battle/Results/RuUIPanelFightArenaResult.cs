@@ -52,7 +52,7 @@ public sealed class RuUIPanelFightArenaResult(int panelType, KaUIPanelLayer laye
     {
         _okBtn?.AddListener(_ => OnClickOk());
         _highOkBtn?.AddListener(_ => GoToTown());
-        _countStart = RuUIPanelFightSkill.Config<RuCfgConst>(RuCfgConst.Id)?.TryGetValue(RuConstsType.FightResultCountDown) ?? _countStart;
+        _countStart = Table<RuCfgConst>()?.TryGetValue(RuConstsType.FightResultCountDown) ?? _countStart;
         _countDown = new RuResultCountDown(_countStart);
         Hook(_winBanner, _rankSpriteTrans);
         Hook(_highestBanner, _currentRankLabel?.CachedTransform.GameObject);
@@ -134,7 +134,7 @@ public sealed class RuUIPanelFightArenaResult(int panelType, KaUIPanelLayer laye
         if (_currentRankLabel is not null) _currentRankLabel.Text = (_dataBattleCenter?.RankCurrent ?? 0).ToString(CultureInfo.InvariantCulture);
         ResultState = Condition.High;
         _countDown = new RuResultCountDown(_countStart);
-        var rows = RuUIPanelFightSkill.Config<RuCfgArenaReward>(RuCfgArenaReward.Id);
+        var rows = Table<RuCfgArenaReward>();
         var grades = rows is null ? [] : rows.GetTabKeys().Select(k => rows.TryGetTab(k)).OfType<RuCfgArenaRewardTab>().Select(r => (r.ArenaGrade, r.HistoryReward));
         if (_addCoinLabel is not null)
             _addCoinLabel.Text = HistoryReward(grades, _dataBattleCenter?.RankChanged ?? 0, _dataBattleCenter?.RankCurrent ?? 0).ToString(CultureInfo.InvariantCulture);

@@ -59,7 +59,7 @@ public sealed partial class RuUIPanelFightRelive
     private RuCfgConstNumTab? ConstNumRow(int relivesGranted)
     {
         var key = relivesGranted + 1;
-        var row = RuUIPanelFightSkill.Config<RuCfgConstNum>(RuCfgConstNum.Id)?.TryGetTab(key);
+        var row = Table<RuCfgConstNum>()?.TryGetTab(key);
         if (row is null && !_missingLogged)
         {
             _missingLogged = true;
@@ -168,7 +168,7 @@ public sealed partial class RuUIPanelFightRelive
     private void ShowAcedNote()
     {
         var type = _dataBattleCenter?.BattleServerBattleType ?? RuDungeonType.None;
-        var rule = RuUIPanelFightSkill.Config<RuCfgBattleRule>(RuCfgBattleRule.Id)?.TryGetTab((int)type);
+        var rule = Table<RuCfgBattleRule>()?.TryGetTab((int)type);
         _note?.SetActive(rule?.BattleOverWhenAced ?? false);
     }
 

@@ -87,7 +87,7 @@ public sealed partial class RuUIPanelFightRelive
         }
         var shown = new List<(int ItemId, int Count)>();
         long exp = 0, gold = 0, diamonds = 0;
-        var items = RuUIPanelFightSkill.Config<RuCfgItem>(RuCfgItem.Id);
+        var items = Table<RuCfgItem>();
         foreach (var (itemId, count) in battle.DropInfos)
         {
             if (items?.TryGetTab(itemId) is not { } row)

@@ -85,7 +85,7 @@ public sealed class RuUIPanelFightResultChooseBox : KaUIPanel
         }
         Guide.InitUIWidget(_guideGroup);
         _btnGoTown?.AddListener(_ => GoToTown());
-        var consts = RuUIPanelFightSkill.Config<RuCfgConst>(RuCfgConst.Id);
+        var consts = Table<RuCfgConst>();
         _countTimer = consts?.TryGetValue(RuConstsType.FightResultCountDown) ?? 0;
         _isShowVIPExpand = (consts?.TryGetValue(RuConstsType.ShowVipFlag) ?? 0) != 0;
         Listen<RuBattleBase.EventOpenBoxRes>(OnBoxOpened);
@@ -93,7 +93,7 @@ public sealed class RuUIPanelFightResultChooseBox : KaUIPanel
 
     /// <summary>Only the welfare card that gives boxes opens the paid row; what it holds is the server's to decide.</summary>
     public bool CanOpenPaidBox() => _dataPlayer?.CurWelfareType is { } type && type != RuGiftBagType.None
-        && RuUIPanelFightSkill.Config<RuCfgWelfare>(RuCfgWelfare.Id)?.TryGetTab((int)type) is { IsgiftFree: true };
+        && Table<RuCfgWelfare>()?.TryGetTab((int)type) is { IsgiftFree: true };
 
     protected override void OnShow()
     {

@@ -37,7 +37,7 @@ public sealed class RuUIPanelFightResultLose(int panelType, KaUIPanelLayer layer
         switch (_dataBattle?.DungeonType ?? RuDungeonType.None)
         {
             case RuDungeonType.LiLian:
-                if (RuUIPanelFightSkill.Config<RuCfgActiveMap>(RuCfgActiveMap.Id)?.TryGetTab(_dataBattleCenter?.LiLianMapId ?? 0) is not { } trial)
+                if (Table<RuCfgActiveMap>()?.TryGetTab(_dataBattleCenter?.LiLianMapId ?? 0) is not { } trial)
                 {
                     KaDebug.LogError("Lose panel: missing trial map row {0}.", _dataBattleCenter?.LiLianMapId ?? 0);
                     return;
@@ -46,7 +46,7 @@ public sealed class RuUIPanelFightResultLose(int panelType, KaUIPanelLayer layer
                 SetCondition(trial.Desc ?? "");
                 break;
             case RuDungeonType.SingleSecret or RuDungeonType.MultiSecret:
-                if (RuUIPanelFightSkill.Config<RuCfgSecretMap>(RuCfgSecretMap.Id)?.TryGetTab(_dataBattleCenter?.BattleConfigID ?? 0) is { } secret)
+                if (Table<RuCfgSecretMap>()?.TryGetTab(_dataBattleCenter?.BattleConfigID ?? 0) is { } secret)
                     SetCondition(RuUITools.GetLanguage(secret.Win));
                 ShowTime(seconds);
                 break;

@@ -151,7 +151,7 @@ public sealed class RuUIPanelFightResultSucc(int panelType, KaUIPanelLayer layer
         return (reward, RuResultRewardCell.OutsideBagRow(reward) is { } row && ItemSpecies.Contains(row.ItemTypeV));
     }
 
-    private static RuCfgItemTab? Row(int itemId) => RuUIPanelFightSkill.Config<RuCfgItem>(RuCfgItem.Id)?.TryGetTab(itemId);
+    private static RuCfgItemTab? Row(int itemId) => Table<RuCfgItem>()?.TryGetTab(itemId);
 
     private void ShowNumbers(RuNetstAwardBagItemVo[] awards, long exp, long gold)
     {

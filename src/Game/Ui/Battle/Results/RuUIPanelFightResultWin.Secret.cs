@@ -24,7 +24,7 @@ public sealed partial class RuUIPanelFightResultWin
         _mijing?.Visible = true;
         InitRewards(msg.AwardItemList);
         _damageNumList = [.. msg.DamageSortVo.OfType<PK_SC_SecretBattleSettlement.DamageSort>()];
-        if (RuUIPanelFightSkill.Config<RuCfgSecretMap>(RuCfgSecretMap.Id)?.TryGetTab(_dataBattleCenter?.BattleConfigID ?? 0) is not { } row)
+        if (Table<RuCfgSecretMap>()?.TryGetTab(_dataBattleCenter?.BattleConfigID ?? 0) is not { } row)
         {
             KaDebug.LogError("Win panel: missing secret map row {0}.", _dataBattleCenter?.BattleConfigID ?? 0);
             return;

@@ -94,7 +94,7 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
         _buttonOk?.AddListener(_ => _onOk?.Invoke());
         _btnTowerNext?.AddListener(_ => OnClickTowerNext());
         WireSecretButtons();
-        if (RuUIPanelFightSkill.Config<RuCfgConst>(RuCfgConst.Id) is { } consts) _countDown = new RuResultCountDown(consts.TryGetValue(RuConstsType.FightResultCountDown));
+        if (Table<RuCfgConst>() is { } consts) _countDown = new RuResultCountDown(consts.TryGetValue(RuConstsType.FightResultCountDown));
     }
 
     protected override void OnDestroy() => UnregisterSteps();
@@ -166,7 +166,7 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
         if (result is RuBattleResult.PlayerWin or RuBattleResult.PlayerLost) _mijing?.ShowOutcome(result == RuBattleResult.PlayerWin);
         if (result == RuBattleResult.PlayerWin) CelebrateBanner(_mijingWinSp);
         // The trial's own description stands in both parts, as the table writes it.
-        if (RuUIPanelFightSkill.Config<RuCfgActiveMap>(RuCfgActiveMap.Id)?.TryGetTab(_dataBattleCenter?.LiLianMapId ?? 0)?.Desc is { } desc)
+        if (Table<RuCfgActiveMap>()?.TryGetTab(_dataBattleCenter?.LiLianMapId ?? 0)?.Desc is { } desc)
         {
             _mijingWin?.Text = desc;
             _mijingFail?.Text = desc;
@@ -214,7 +214,7 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
     private void QueueSkillRune()
     {
         var mapId = RuTowerFloors.CurrentMapId(_dataBattleCenter, _dataPlayer);
-        if (RuUIPanelFightSkill.Config<RuCfgTowerMap>(RuCfgTowerMap.Id)?.TryGetTab(mapId) is not { } row) return;
+        if (Table<RuCfgTowerMap>()?.TryGetTab(mapId) is not { } row) return;
         var rune = (_dataPlayer?.Prof ?? RuCharJob.None) switch
         {
             RuCharJob.Monk => row.SkillRuneId1,

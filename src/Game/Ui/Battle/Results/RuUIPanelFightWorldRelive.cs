@@ -189,7 +189,7 @@ public sealed class RuUIPanelFightWorldRelive(int panelType, KaUIPanelLayer laye
         _isUseOut = free >= freeLimit;
     }
 
-    private static RuCfgConstNumTab? ConstNumRow(int times) => RuUIPanelFightSkill.Config<RuCfgConstNum>(RuCfgConstNum.Id)?.TryGetTab(times + 1);
+    private static RuCfgConstNumTab? ConstNumRow(int times) => Table<RuCfgConstNum>()?.TryGetTab(times + 1);
 
     // A missing row keeps the price the panel showed.
     private void SetPrice(Func<RuCfgConstNumTab, int> cost)

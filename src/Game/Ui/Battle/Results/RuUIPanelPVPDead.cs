@@ -28,7 +28,7 @@ public sealed class RuUIPanelPVPDead(int panelType, KaUIPanelLayer layer, Transf
         KaGame.Instance.AudioManager.PlayUI(ShowSound);
         if (_dataBattle?.Battle is null) return;
         var deaths = ShowCmd is PK_BC_CharDead dead ? dead.DeadNum : 1;
-        var row = RuUIPanelFightSkill.Config<RuCfgConstNum>(RuCfgConstNum.Id)?.TryGetTab(deaths);
+        var row = Table<RuCfgConstNum>()?.TryGetTab(deaths);
         if (row is null) KaDebug.LogError("PvP death: no numeric constant row {0}, waiting {1} s.", deaths, DefaultReviveSeconds);
         _secondTime = row?.PVP3V3ReviveTime ?? DefaultReviveSeconds;
         _remainTime = _secondTime;
