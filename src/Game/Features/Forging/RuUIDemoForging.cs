@@ -5,13 +5,13 @@ using Game.Ui.Demos;
 
 namespace Game.Features.Forging;
 
-/// <summary>The forge of a level-45 hero on the ring tab: the jade ring reel learnt, its next reel held, and part of its materials.</summary>
+/// <summary>The forge of a level-45 hero on the ring tab: the jade and novice shooter ring reels learnt, the jade one's next reel held, and part of its materials.</summary>
 [RuUIDemo("Forging", 790)]
 public sealed class RuUIDemoForging : RuUIDemo
 {
     private static readonly (int ItemId, int Num)[] Materials = [(2003, 12), (2005, 1)];
 
-    public override string Description => "the forge of a level-45 shooter on the ring tab: the learnt jade ring reel ready to be raised with its next reel held, its level and quality filters and the part marks";
+    public override string Description => "the forge of a level-45 shooter on the ring tab: the learnt jade ring and novice shooter ring reels, the jade one ready to be raised with its next reel held, its level and quality filters and the part marks";
     public override string Keys => "a click on a row opens the reel's detail with its costs and forge materials; Escape closes it";
 
     public override IEnumerator Run(Action shown)
@@ -22,6 +22,7 @@ public sealed class RuUIDemoForging : RuUIDemo
         player.Prof = RuCharJob.Shooter;
         var bag = Data<RuDataBag>();
         bag.CurLearnReels.Add(6001);
+        bag.CurLearnReels.Add(6461);
         bag.CurRoleReels.Add(6002);
         bag.OnDataReceive(Reply<PK_SC_BagItemsInfo>(w =>
         {
