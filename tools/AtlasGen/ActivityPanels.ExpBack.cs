@@ -53,6 +53,8 @@ internal static partial class ActivityPanels
         Pic("RowBg", "act_row", BackRowWidth, BackRowHeight, 0),
         Pic("ActivityIcon", "eb_loop", 64, 64, 2, -360, 0),
         Text("ActivityName", "", 22, 220, 3, x: -200, y: 14),
+        // What the figure on the plate is: the experience taken back.
+        Text("ExpCaption", "EXP", 18, 50, 3, x: -286, y: -18),
         NumberPlate("ExpPlate", 100, 26, -200, -18),
         Text("ExpNum", "", 20, 220, 3, x: -200, y: -18),
         Inactive(Pic("FinishFlag", "act_finish", 90, 40, 4, 300, 0)),

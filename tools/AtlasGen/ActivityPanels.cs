@@ -128,7 +128,9 @@ internal static partial class ActivityPanels
             Text("RemainNum", "", 22, 60, 6, x: 60, y: -45, color: "#ffffff"),
             Inactive(Node("AddTimesSprite", [SpriteOf("lilian_addtimes", 110, 30, 8, ActivityAtlas)], [Text("AddTimesLabel", "", 18, 110, 9, color: "#ffffff")],
                 position: [60, 120, 0])),
-            Node("Rewards", [], [Cell("Reward1", -78, 0, 0.7), Cell("Reward2", 0, 0, 0.7), Cell("Reward3", 78, 0, 0.7)], position: [0, -130, 0]),
+            // The shown rewards stand centred on the card, however many of the three a kind has.
+            Node("Rewards", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 78, ["cellHeight"] = 78, ["arrangement"] = "Horizontal", ["pivot"] = "Center" }],
+                [Cell("Reward1", -78, 0, 0.7), Cell("Reward2", 0, 0, 0.7), Cell("Reward3", 78, 0, 0.7)], position: [0, -130, 0]),
         ]),
     ]);
 }

@@ -24,6 +24,7 @@ internal static class LotteryPanel
             Block("BtnBaoshanS", 260, "Diamond draw", Inactive(Sprite("SprDesc", Fills.Backdrop, 160, 24, 6, color: "#ffe40080", x: 0, y: 80))),
         ]),
         Inactive(Node("UIContainMain", [], [
+            Text("LblDrawnTitle", "Your prizes", 28, 400, 5, y: 240),
             // The awards lie above the model views (depth 2) that stay up behind them.
             With(ItemCellsPanel.Raised(ItemCellsPanel.Cell("OneItem", 0, 40, marks: false, name: true), 2), TweenScale()),
             Node("ContainerItems", [TweenScale()],

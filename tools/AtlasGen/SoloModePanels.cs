@@ -126,12 +126,14 @@ internal static class SoloModePanels
                 ArrowButton("OpenCloseBtn", -118, 0),
             ]),
         ], position: [520, 250, 0]),
+        // Its right edge in line with the kills box, clear of the window's edge and of the skill keys below; wide
+        // enough for the three first-clear rewards inside the frame's border.
         Node("Main", [], [
-            Node("FloorBg", [SpriteOf("panel_bg", 300, 190, 1, BattleAtlas)]),
-            Label("FloorTitle", "Floor", 20, 90, 2, -60, 70), Label("LabelFloor", "", 28, 80, 2, 30, 70),
-            Label("LabelUnLockSkillNew", "", 18, 280, 2, 0, 40),
-            .. Enumerable.Range(0, 3).Select(i => At(FacedCell("Item" + i), -95 + 95 * i, -30)),
-        ], position: [490, 20, 0]),
+            Node("FloorBg", [SpriteOf("panel_bg", 320, 170, 1, BattleAtlas)]),
+            Label("FloorTitle", "Floor", 20, 90, 2, -60, 60), Label("LabelFloor", "", 28, 80, 2, 30, 60),
+            Label("LabelUnLockSkillNew", "", 18, 280, 2, 0, 30),
+            .. Enumerable.Range(0, 3).Select(i => At(FacedCell("Item" + i), -92 + 92 * i, -25)),
+        ], position: [460, 40, 0]),
     ]);
 
     public static JsonObject TeamHeads() => Panel("UIPanelFightTeam", [.. Enumerable.Range(1, 3).Select(i => Head("Char" + i, 230 - 95 * (i - 1)))]);

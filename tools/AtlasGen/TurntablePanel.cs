@@ -11,13 +11,38 @@ namespace Tools.AtlasGen;
 internal static class TurntablePanel
 {
     public const int Id = 700192;
-    private const int PlateRadius = 150;
+    private const int PlateRadius = 150, PlateSize = 192;
+    private const string Plate = "ui_xyzs_pan";
 
-    /// <summary>The start button's ready and done looks and the plate.</summary>
+    /// <summary>The pointer over the plate's top: a gold arrow pointing down at the amount it stops on.</summary>
+    public const string PointerSprite = "ui_xyzs_zhizhen";
+
+    /// <summary>The start button's ready and done looks.</summary>
     public static readonly (string, Color)[] Sprites =
     [
-        ("ui_xyzs_bj3", new(170, 110, 30, 255)), ("ui_xyzs_bj5", new(150, 150, 150, 255)), ("ui_xyzs_pan", new(120, 60, 140, 255)),
+        ("ui_xyzs_bj3", new(170, 110, 30, 255)), ("ui_xyzs_bj5", new(150, 150, 150, 255)),
     ];
+
+    /// <summary>The plate: eight sectors of two purples, one round each amount, parted by gold spokes inside a gold rim.</summary>
+    public static SpriteDrawing PlateDrawing() => new(Plate, PlateSize, PlateSize, 0, (p, r) =>
+    {
+        var centre = new System.Numerics.Vector2(r.X + r.Width / 2f, r.Y + r.Height / 2f);
+        float rim = r.Width / 2f - 1, face = rim - 7;
+        var gold = new Color(214, 170, 70, 255);
+        p.Circle(centre, rim, new Color(120, 84, 30, 255));
+        p.Circle(centre, rim - 2, gold);
+        System.Numerics.Vector2 At(double degrees, float radius) =>
+            centre + new System.Numerics.Vector2((float)Math.Cos(degrees * Math.PI / 180), -(float)Math.Sin(degrees * Math.PI / 180)) * radius;
+        for (int k = 0; k < 8; k++)
+        {
+            // Slot k is centred k × 45° clockwise from the top, as the amounts stand.
+            double from = 90 - k * 45 + 22.5, to = from - 45;
+            var colour = k % 2 == 0 ? new Color(132, 70, 160, 255) : new Color(96, 48, 124, 255);
+            for (double a = from; a > to; a -= 3) p.Triangle(centre, At(a, face), At(Math.Max(a - 3, to), face), colour);
+        }
+        for (int k = 0; k < 8; k++) p.Line(centre, At(90 - k * 45 + 22.5, face), 2f, gold);
+        p.Ring(centre, face, new Color(120, 84, 30, 255), 1.5f);
+    });
 
     public static JsonObject Document() => Panel("UIPanelTurntable", [
         Dim("Dim"),
@@ -25,10 +50,10 @@ internal static class TurntablePanel
         Text("LblTitle", "Lucky diamonds", 30, 400, 3, y: 245),
         Button("CloseBtn", 475, 255, 40, 40, "X"),
         Node("Pan", [], [
-            Sprite("PanBg", "ui_xyzs_pan", 2 * PlateRadius + 60, 2 * PlateRadius + 60, 2),
+            Sprite("PanBg", Plate, 2 * PlateRadius + 60, 2 * PlateRadius + 60, 2),
             .. Enumerable.Range(0, 8).Select(Slot),
         ], position: [-180, -10, 0]),
-        Sprite("Pointer", Fills.Backdrop, 14, 40, 6, color: "#ffe400", x: -180, y: PlateRadius + 36),
+        Sprite("Pointer", PointerSprite, 36, 40, 6, x: -180, y: PlateRadius + 36),
         Node("StartBtn", [
             Widget("UiSprite", "ui_xyzs_bj3", 120, 120, 5),
             new JsonObject { ["type"] = "UiButton" },

@@ -76,6 +76,8 @@ internal static class UiContent
         common.AddRange(QualityFrame.Sprites(ResidentCell));
         common.AddRange(GoodsRows.TagSprites());
         common.Add(FirstChargePanel.RebateSprite());
+        common.Add(TurntablePanel.PlateDrawing());
+        common.Add(Arrow(TurntablePanel.PointerSprite, new(240, 196, 60, 255), up: false));
         common.AddRange(LookStateBadges.Sprites());
         common.AddRange(Symbols(partnerHeads));
         common.AddRange(Symbols(ItemIcons.Read(Path.Combine(config, "MainTask.txt"), ["iconName"], null).Select(i => i.Icon).Distinct()));

@@ -52,6 +52,17 @@ public sealed class RoleListPanelTests
         Assert.Equal(yaw + 3f * 20f * Engine.Time.DeltaTime, body.LocalEulerAngles.Y, 2);
     }
 
+    [Theory]
+    [InlineData(32, 0, new[] { "Role11", "Lv 32" })]
+    [InlineData(500, 3, new[] { "Role11", "Lv 500", "Peak 3" })]
+    public void A_role_card_says_each_level_once_with_its_caption(int level, int peak, string[] texts)
+    {
+        using var world = new LoginPanelWorld();
+        var panel = Show(world, 11, new RoleInfo(11, "Role11", 1, level, peak, 0, 0, 0, 0, 0, 0, 0, 1));
+        var shown = panel.Slots[0].HaveRole!.GetComponentsInChildren<Engine.Ui.UiLabel>(false).Select(l => l.Text).Where(t => t.Length > 0);
+        Assert.Equal(texts, shown);
+    }
+
     [Fact]
     public void A_following_partner_moves_the_stand_and_stands_beside_the_hero()
     {

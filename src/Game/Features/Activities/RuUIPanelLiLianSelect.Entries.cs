@@ -87,6 +87,7 @@ public sealed partial class RuUIPanelLiLianSelect
                 if (i >= map.ShowItems.Count) cell.SetVisible(false);
                 else if (items?.TryGetTab(map.ShowItems[i].ItemId) is not null) cell.FillData(map.ShowItems[i].ItemId, map.ShowItems[i].Num, 1, 1, true, false, false);
             }
+            RewardTrans?.GetComponent<Engine.Ui.UiGrid>()?.Reposition();
         }
 
         public void ShowRemain(int remain, int addTimes)

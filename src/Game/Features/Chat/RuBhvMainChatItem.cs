@@ -33,6 +33,7 @@ public sealed class RuBhvMainChatItem : Script
     [field: KaWidget("BtnOpreate")] public KaUIButton? BtnOpreate { get; }
     [KaWidget("BtnPlayer")] private KaUIButton? _btnPlayer;
     private UiLabel? _uiLabelChat;
+    private UiLabelEffect _chatEffect;
     private UiSpriteAnimation? _animAudio;
     private UiTable? _tabelName;
     private RuDataChat.ChatItemInfo? _chatItemInfo;
@@ -64,6 +65,7 @@ public sealed class RuBhvMainChatItem : Script
         KaWidgetBinder.Bind(this, Transform);
         _tabelName = _tableNameNode?.GetComponent<UiTable>();
         _uiLabelChat = LabelChat?.CachedTransform.GameObject.GetComponent<UiLabel>();
+        _chatEffect = _uiLabelChat?.Effect ?? UiLabelEffect.None;
         _animAudio = _spriteAnim?.CachedTransform.GameObject.GetComponent<UiSpriteAnimation>();
         if (_spriteAnim is not null) UiEventListener.Get(_spriteAnim.CachedTransform.GameObject).Click = _ => OnPlayAudioClick();
         if (LabelChat is not null) UiEventListener.Get(LabelChat.CachedTransform.GameObject).Click = OnChatLabelClick;
@@ -107,6 +109,9 @@ public sealed class RuBhvMainChatItem : Script
         }
         LabelAudio?.Visible = voice is not null;
         LabelChat?.Text = body;
+        // The layout's outline is for the game's coloured lines (the system's yellow, item links) on the pale
+        // bubble; a player's own words, all in the dark text colour, read better without it.
+        _uiLabelChat?.Effect = voice is null && RuChatLineText.IsBuilt(info) ? _chatEffect : UiLabelEffect.None;
         _uiLabelChat?.FitColliderToText();
         SetAction(info);
         SetName(info);

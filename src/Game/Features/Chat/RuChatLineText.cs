@@ -58,10 +58,13 @@ public static class RuChatLineText
     public static string Body(RuDataChat.ChatItemInfo info, Voice? voice)
     {
         if (voice is { } v) return TextMark + "\n" + RuUITools.DealEnterStr(Markup.Escape(v.Text)) + CloseMark;
-        bool built = info.IsSystem || info.ChatEventV == RuDataChat.ChatItemInfo.ChatEvent.Team || RuChatEquipmentShare.IsShareOf(info.Content, info.PlayerID);
-        var content = built ? info.Content : Markup.Escape(info.Content);
+        var content = IsBuilt(info) ? info.Content : Markup.Escape(info.Content);
         return TextMark + content + CloseMark;
     }
+
+    /// <summary>Whether the line's text is the game's own (a system line, an equipment share, a recruitment) and may carry its marks.</summary>
+    public static bool IsBuilt(RuDataChat.ChatItemInfo info) =>
+        info.IsSystem || info.ChatEventV == RuDataChat.ChatItemInfo.ChatEvent.Team || RuChatEquipmentShare.IsShareOf(info.Content, info.PlayerID);
 
     public static bool HasGetWays(int itemId) =>
         itemId >= 1 && KaGameServices.Table<RuCfgItem>()?.TryGetTab(itemId) is { GetWay.Count: > 0 };

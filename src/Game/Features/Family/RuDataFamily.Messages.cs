@@ -58,7 +58,17 @@ public partial class RuDataFamily
 
     public List<long> MemberIdsLst { get; } = [];
     public Dictionary<long, MemberInfo> ApplyListMemInfoDic { get; } = new();
-    public List<long> ApplyIdsLst { get; } = [];
+
+    /// <summary>The applicants, the latest application first, for the lists that follow them.</summary>
+    public KaObservableList<MemberInfo> Applicants { get; } = new();
+
+    public IReadOnlyList<long> ApplyIdsLst => [.. Applicants.Select(applicant => applicant.ID)];
+
+    public void ClearApplicants()
+    {
+        ApplyListMemInfoDic.Clear();
+        Applicants.Clear();
+    }
     public List<RuFamilyListRecord> FamilyListInfo { get; } = [];
     public Dictionary<int, bool> FamilyStateDic { get; } = new();
     public VoteInfo VoteInfor { get; } = new();
@@ -314,15 +324,13 @@ public partial class RuDataFamily
         var type = (RuFamilyOperApply)msg.Type;
         if (type is RuFamilyOperApply.SinglePass or RuFamilyOperApply.SingleRefrese)
         {
-            ApplyListMemInfoDic.Remove(msg.PlayerID);
-            ApplyIdsLst.Remove(msg.PlayerID);
+            if (ApplyListMemInfoDic.Remove(msg.PlayerID, out var applicant)) Applicants.Remove(applicant);
         }
         else
         {
             // Those a full family could not take in are still held by the server and come back with the next list.
             if (_isFull) RuUITools.ShowHintTipsByKey("UIFamilyMemberFull");
-            ApplyListMemInfoDic.Clear();
-            ApplyIdsLst.Clear();
+            ClearApplicants();
         }
         SendDataEvent(new EventRefreshApplyLst());
     }
@@ -331,16 +339,16 @@ public partial class RuDataFamily
     {
         if (_sendApplyOp)
         {
-            ApplyListMemInfoDic.Clear();
-            ApplyIdsLst.Clear();
+            ClearApplicants();
             _sendApplyOp = false;
         }
-        if (!_applicantBound.AdmitsNew(ApplyIdsLst.Count, msg.RequestInfoList, r => ApplyListMemInfoDic.ContainsKey(r.RoleID), msg.TypeName)) return;
+        if (!_applicantBound.AdmitsNew(Applicants.Count, msg.RequestInfoList, r => ApplyListMemInfoDic.ContainsKey(r.RoleID), msg.TypeName)) return;
+        var ids = new List<long>(ApplyIdsLst);
         foreach (var r in msg.RequestInfoList)
         {
             if (!ApplyListMemInfoDic.ContainsKey(r.RoleID))
             {
-                ApplyIdsLst.Add(r.RoleID);
+                ids.Add(r.RoleID);
                 ApplyAddCount++;
             }
             ApplyListMemInfoDic[r.RoleID] = new MemberInfo
@@ -349,7 +357,8 @@ public partial class RuDataFamily
                 Job = r.Job, VipLevel = r.VipLevel,
             };
         }
-        ApplyIdsLst.Sort((a, b) => ApplyListMemInfoDic[b].ApplyTime.CompareTo(ApplyListMemInfoDic[a].ApplyTime));
+        ids.Sort((a, b) => ApplyListMemInfoDic[b].ApplyTime.CompareTo(ApplyListMemInfoDic[a].ApplyTime));
+        Applicants.Reset(ids.Select(id => ApplyListMemInfoDic[id]));
         SendDataEvent(new EventRefreshApplyLst());
     }
 

@@ -114,7 +114,7 @@ public partial class RuDataFamily
     private void OperateApplicants(OpApplyFamilyMemberLst apply)
     {
         _isFull = apply.operType == RuFamilyOperApply.MultiplePass
-            && FamilyInfor.MemberCount + ApplyIdsLst.Count > GetMaxMemberByFamilyLevel(FamilyInfor.Level, MaxMemberType.MaxCommonMember);
+            && FamilyInfor.MemberCount + Applicants.Count > GetMaxMemberByFamilyLevel(FamilyInfor.Level, MaxMemberType.MaxCommonMember);
         Send(new PK_CS_OperateReqFamilyMember { PlayerID = apply.TargetGuid, Type = (int)apply.operType });
     }
 

@@ -90,12 +90,18 @@ public sealed partial class RuUIPanelFamilyMain
             _applyRows?.Relayout();
         }
 
+        /// <summary>Shows the family's applicants, and follows them from then on.</summary>
         public void Refresh()
         {
             if (FamilyData is not { } family || _applyRows is not { } rows) return;
-            var applicants = family.ApplyIdsLst.Take(family.ApplyListMemInfoDic.Count)
-                .Select(id => family.ApplyListMemInfoDic.GetValueOrDefault(id)).OfType<MemberInfo>().ToList();
-            rows.Show(applicants, (row, info) => row.RefreshInfo(info));
+            rows.Follow(family.Applicants, (row, info) => row.RefreshInfo(info));
+            BackToTop();
+        }
+
+        /// <summary>After the applicants changed, the list starts from its top again.</summary>
+        public void BackToTop()
+        {
+            if (_applyRows is not { } rows) return;
             rows.ScrollToStart();
             if (IsOpen) rows.Relayout();
         }
@@ -130,7 +136,7 @@ public sealed partial class RuUIPanelFamilyMain
                 Close();
                 return;
             }
-            if (family.ApplyIdsLst.Count == 0) return;
+            if (family.Applicants.Count == 0) return;
             var kind = button == _btnPassAll ? RuFamilyOperApply.MultiplePass : RuFamilyOperApply.MultipleRefuse;
             RuUIPanelFamilyMain.Operate(new OpApplyFamilyMemberLst { TargetGuid = 0, operType = kind });
         }

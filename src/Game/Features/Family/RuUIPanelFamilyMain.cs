@@ -88,7 +88,7 @@ public sealed partial class RuUIPanelFamilyMain(int panelType, KaUIPanelLayer la
         });
         ListenFamily<EventRefreshApplyLst>((family, _) =>
         {
-            Page.ApplyWindget.Refresh();
+            Page.ApplyWindget.BackToTop();
             Page.ApplyWindget.ShowTips(family.ApplyAddCount);
         });
         ListenFamily<EventCloseMemManage>((_, _) => Page.MemberWidget.CloseManage());
@@ -97,8 +97,7 @@ public sealed partial class RuUIPanelFamilyMain(int panelType, KaUIPanelLayer la
         ListenFamily<EventDissolveFamilyVote>((_, _) => Page.SetRecallText("UIFamilyViewFollowVote"));
         ListenFamily<EventExitFamily>((family, _) =>
         {
-            family.ApplyIdsLst.Clear();
-            family.ApplyListMemInfoDic.Clear();
+            family.ClearApplicants();
             family.ApplyAddCount = 0;
             UIManager.Hide((int)RuUIPanelType.UIPanelFamilyGroup);
             Page.SubWindow.Close();

@@ -10,6 +10,10 @@ namespace Game.Features.Shop;
 public sealed class RuUIDemoLottery : RuUIDemo
 {
     private static readonly int[] SampleItems = [2001, 2005, 2006, 2003, 2010];
+    private const int Silver = 2001;
+
+    // Silver comes by the thousand; the other prizes one to three at a time.
+    private static int Count(int k) => SampleItems[k % SampleItems.Length] == Silver ? 1000 * (1 + k % 3) : 1 + k % 3;
 
     public override string Description => "the lottery panel after a diamond ten-draw: ten sample awards in two rows of five with the again and confirm buttons";
     public override string Keys => "Escape closes it";
@@ -21,12 +25,12 @@ public sealed class RuUIDemoLottery : RuUIDemo
         var game = KaGame.Instance;
         ShopDemoWorld.Prepare(game, 2, 1280);
         var bag = Data<RuDataBag>()!;
-        for (short k = 0; k < 10; k++) bag.AddBagItem(RuItemBagType.Material, new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = k, Tableid = SampleItems[k % SampleItems.Length], Num = 1 + k % 3 });
+        for (short k = 0; k < 10; k++) bag.AddBagItem(RuItemBagType.Material, new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = k, Tableid = SampleItems[k % SampleItems.Length], Num = Count(k) });
         var lottery = Data<RuDataLottery>();
         yield return ShowDirectly(RuUIPanelType.UIPanelLottery, null);
         for (var i = 0; i < 5; i++) yield return null;
         lottery.OnDataReceive(RuUIDemoReplies.AsReceived(new PK_SC_Lottery(RuLotteryType.LotteryType_Diamond, RuLotteryOperateType.LotteryOperateType_Item,
-            [.. Enumerable.Range(0, 10).Select(k => new Award((int)RuItemBagType.Material, k, 1 + k % 3))])));
+            [.. Enumerable.Range(0, 10).Select(k => new Award((int)RuItemBagType.Material, k, Count(k)))])));
         for (var i = 0; i < 5; i++) yield return null;
         shown();
     }

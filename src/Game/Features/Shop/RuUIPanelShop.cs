@@ -14,14 +14,42 @@ public sealed class RuUIPanelShop(int panelType, KaUIPanelLayer layer, Transform
     private const string GoodsTemplate = "GoodsItem";
 
     /// <summary>One tab: its toggle and the kind it shows; the toggle's user data.</summary>
-    public sealed class ToggleClass(ShopKind kind, KaUIToggle? toggle, KaUIScrollList? scroll)
+    public sealed class ToggleClass(ShopKind kind, KaUIToggle? toggle, KaUIScrollList? shelf)
     {
         public readonly ShopKind Kind = kind;
         public readonly KaUIToggle? ToggleCheck = toggle;
-        public readonly KaUIScrollList? Scroll = scroll;
-        /// <summary>Set until the kind's rows are made and bound in this opening.</summary>
-        public bool First = true;
+        // None until the kind's rows are bound on the shelf, at its first showing since they were made.
+        private KaUIList<GoodsItem>? _goods;
+
         public RuShopShowType Type => Kind.Type;
+
+        /// <summary>Whether the tab's shelf shows.</summary>
+        public bool Shown
+        {
+            get => shelf?.Visible == true;
+            set => shelf?.Visible = value;
+        }
+
+        /// <summary>The rows bound on the shelf.</summary>
+        public int RowCount => _goods?.Count ?? 0;
+
+        /// <summary>Binds the kind's rows on the shelf, unless they are bound already.</summary>
+        public void Stock(IReadOnlyList<GoodsItem> goods)
+        {
+            if (_goods is null && shelf is not null) _goods = ShopGoodsRow.ListOf(shelf, GoodsTemplate, goods);
+        }
+
+        /// <summary>Takes the shelf's rows away, so that the next showing binds the rows the module made anew.</summary>
+        public void Empty()
+        {
+            _goods?.Clear();
+            _goods = null;
+        }
+
+        /// <summary>Fills the rows from the server's quota and stock and shows the shelf from its top.</summary>
+        public void Refresh(RuDataShop shop) => shop.ShopMgr.RefreshShopByType((int)Type, Kind.Goods(shop), shelf, null);
+
+        public void Relayout() => _goods?.Relayout();
     }
 
     private RuDataShop? _dataShop => Data<RuDataShop>();
@@ -118,13 +146,8 @@ public sealed class RuUIPanelShop(int panelType, KaUIPanelLayer layer, Transform
         _lblParternerDesc?.Visible = tab.Type == RuShopShowType.Partner;
         if (tab.Type == RuShopShowType.Arena)
             _lblHistoryGetedWarGold?.Text = RuUITools.GetLanguage("UIShop_WarGoldHistory", _dataPlayer?.HistoryGetWarGold ?? 0);
-        foreach (var other in _tabs) other.Scroll?.Visible = other == tab;
-        var goods = tab.Kind.Goods(shop);
-        if (tab.First && tab.Scroll is { } scroll)
-        {
-            ShopGoodsRow.ListOf(scroll, GoodsTemplate, goods);
-            tab.First = false;
-        }
+        foreach (var other in _tabs) other.Shown = other == tab;
+        tab.Stock(tab.Kind.Goods(shop));
         if (tab.Type == RuShopShowType.Vip) DataManager.Operate<RuDataShop>(new RuDataShop.OpReviewVipShop());
         _helper?.ChangeShowValueType([.. tab.Kind.Currencies]);
         var now = Time.RealtimeSinceStartup;
@@ -136,7 +159,7 @@ public sealed class RuUIPanelShop(int panelType, KaUIPanelLayer layer, Transform
             DataManager.Operate<RuDataShop>(new RuDataShop.OpOpenShop { ShopType = tab.Type });
             return;
         }
-        shop.ShopMgr.RefreshShopByType((int)tab.Type, goods, tab.Scroll, null);
+        tab.Refresh(shop);
         ShowShelf(tab, shop);
     }
 
@@ -147,7 +170,7 @@ public sealed class RuUIPanelShop(int panelType, KaUIPanelLayer layer, Transform
     private void CheckVip()
     {
         if (_dataShop is not { } shop || _dataPlayer is not { } player || _dataBag is not { } bag) return;
-        TabOf(RuShopShowType.Vip).Scroll?.ClearAllItem();
+        TabOf(RuShopShowType.Vip).Empty();
         shop.VipGoodsItem.Clear();
         if (Table<RuCfgShop>() is not { } table) return;
         foreach (var key in table.GetTabKeys())
@@ -167,14 +190,14 @@ public sealed class RuUIPanelShop(int panelType, KaUIPanelLayer layer, Transform
         {
             var hid = false;
             foreach (var goods in tab.Kind.Goods(shop)) hid |= goods.UpdateDateTime();
-            if (hid) tab.Scroll?.Reposition();
+            if (hid) tab.Relayout();
         }
     }
 
     private void OnShopInfo(RuDataShop.EventUpdateShopInfo info)
     {
         if (_dataShop is not { } shop || _tabs.Find(t => t.Type == info.ShopType) is not { } tab) return;
-        shop.ShopMgr.RefreshShopByType((int)tab.Type, tab.Kind.Goods(shop), tab.Scroll, null);
+        tab.Refresh(shop);
         if (tab.Type == Selected) ShowShelf(tab, shop);
     }
 }

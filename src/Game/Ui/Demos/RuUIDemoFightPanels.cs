@@ -2,12 +2,13 @@ using System.Collections;
 using Game.Features.Dungeon;
 using Game.Core.Town;
 using Game.Core.Player;
+using Game.Framework.Resources;
 using Game.Scene.Battle;
 
 namespace Game.Ui.Demos;
 
 /// <summary>
-/// The control panel and the story-dungeon HUD over a story battle of dungeon 1001: a Monk's skill page with a skill
+/// The control panel and the story-dungeon HUD over a story battle of dungeon 1001, in its forest: a Monk's skill page with a skill
 /// cooling down, the key hints, the fight time and the three conditions.
 /// </summary>
 [RuUIDemo("FightPanels", 130)]
@@ -26,6 +27,10 @@ public sealed class RuUIDemoFightPanels : RuUIDemo
 
     public override IEnumerator Run(Action shown)
     {
+        // The dungeon's own forest behind its panels.
+        var loaded = false;
+        new KaAssetScene { OnSceneLoad = _ => loaded = true }.LoadScene(Hud.RuUIDemoHud.ForestSceneId);
+        while (!loaded) yield return null;
         var game = KaGame.Instance;
         var player = Data<RuDataPlayer>()!;
         player.Prof = RuCharJob.Monk;

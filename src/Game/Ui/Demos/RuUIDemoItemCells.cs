@@ -53,8 +53,8 @@ public sealed class RuUIDemoItemCells : RuUIDemo
     private static void FillHero(RuDataPlayer player)
     {
         player.Name = "Demo Hero";
+        // No peak level: peak levels only follow the last ordinary level.
         player.Level = Hero;
-        player.PeakLevel = 2;
         player.Prof = RuCharJob.Monk;
         player.VipLevel = 3;
         player.SetGameModuleState(RuGameModule.VIP, RuDataPlayer.GameModuleOpenState.Open);

@@ -18,7 +18,8 @@ public sealed class RuUIDemoRoleList : RuUIDemoLoginScreen
     {
         login.PlayerRoleInfos.Clear();
         login.PlayerRoleInfos.Add(new RoleInfo(101, "Wukong", 1, 32, 0, 0, 0, 0, 0, 0, 0, 0, 1));
-        login.PlayerRoleInfos.Add(new RoleInfo(102, "Bull King", 2, 45, 3, 0, 0, 0, 0, 0, 0, 0, 1));
+        // Peak levels follow the last ordinary level, 500.
+        login.PlayerRoleInfos.Add(new RoleInfo(102, "Bull King", 2, 500, 3, 0, 0, 0, 0, 0, 0, 0, 1));
         login.PlayerRoleInfos.Add(new RoleInfo(103, "Bone Lady", 3, 18, 0, 0, 0, 0, 0, 0, 0, 0, 0));
         login.LastRoleId = 102;
     }

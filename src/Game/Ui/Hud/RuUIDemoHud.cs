@@ -18,7 +18,10 @@ namespace Game.Ui.Hud;
 [RuUIDemo("Hud", 430)]
 public sealed class RuUIDemoHud : RuUIDemo
 {
-    private const int ForestSceneId = 900022, ForestLevelId = 910003;
+    /// <summary>The forest clearing the story dungeons are fought in.</summary>
+    public const int ForestSceneId = 900022;
+
+    private const int ForestLevelId = 910003;
     private const int HuntingGroundRow = 300001;
     private const long HeroGuid = 1, RivalGuid = 2;
     private const int HeroId = 1, RivalId = 2, PartnerId = 3, FirstMonsterId = 10;

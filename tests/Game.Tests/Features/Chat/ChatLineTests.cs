@@ -128,7 +128,11 @@ public sealed class ChatLineTests : IDisposable
     public void An_equipment_share_keeps_its_marks_only_as_the_senders_own(long linkOwner, bool kept)
     {
         var share = RuChatEquipmentShare.Build(linkOwner, 77, "Sword", RuItemQuality.Purple);
-        Assert.Equal(kept, Show(From(Other, share)).LabelChat!.Text == RuChatLineText.TextMark + share + RuChatLineText.CloseMark);
+        var line = Show(From(Other, share));
+        Assert.Equal(kept, line.LabelChat!.Text == RuChatLineText.TextMark + share + RuChatLineText.CloseMark);
+        // Only the game's coloured lines keep the bubble's outline; words read literally stand without it.
+        var effect = line.LabelChat.CachedTransform.GameObject.GetComponent<Engine.Ui.UiLabel>()!.Effect;
+        Assert.Equal(kept ? Engine.Ui.UiLabelEffect.Outline8 : Engine.Ui.UiLabelEffect.None, effect);
     }
 
     [Fact]

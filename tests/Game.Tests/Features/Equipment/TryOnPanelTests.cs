@@ -65,6 +65,21 @@ public sealed class TryOnPanelTests : IDisposable
         Assert.Equal([0f, -146f, -292f], panel.PartGroups.Select(g => g.Transform.LocalPosition.Y));
     }
 
+    [Fact]
+    public void An_unfolded_build_keeps_its_header_where_it_stood_once_its_box_comes_to_rest()
+    {
+        var panel = Show();
+        var build = panel.Recommendations[0];
+        var header = KaUIFind.Node("BtnShow", build.Transform)!;
+        float before = header.Transform.Position.Y;
+
+        ((IUiEventHandler)header.GetComponent<UiButton>()!).OnClick();
+        _w.F.StepSeconds(1f);
+
+        Assert.True(KaUIFind.Node("ShowInfoPanel", build.Transform)!.ActiveInHierarchy);
+        Assert.Equal(before, header.Transform.Position.Y, 1f);
+    }
+
     // The try-on acts on tries only while its bag group is shown.
     private RuUIPanelEquipmentTryOn ShowInGroup()
     {

@@ -173,6 +173,15 @@ public sealed class RefinePanelTests : IDisposable
         Assert.False(Active("PanelJinglian"));
     }
 
+    [Fact]
+    public void The_reroll_page_shows_a_material_row_for_each_cost_of_its_level_and_no_more()
+    {
+        Show();
+        Click("RightContent/Content/BtnOperate");
+
+        Assert.Equal([true, true, false], Enumerable.Range(1, 3).Select(n => Active("PanelXilian/RightBg/LabelMaterial0" + n)));
+    }
+
     [Theory]
     [InlineData(0, 0, "UIFightLackCoin")] // the gold hint wins over the material hint
     [InlineData(100000, 0, "UIRefine_MaterialNotEnough")]

@@ -52,7 +52,7 @@ public sealed class ShopPanelTests : IDisposable
         Assert.Equal(kind, panel.Selected);
         Assert.Equal(currencies, panel.TopBar!.ShowTypes);
         Assert.Equal([Ask(kind)], _w.Gate.Sent());
-        Assert.Equal([kind], panel.Tabs.Where(t => t.Scroll!.Visible).Select(t => t.Type));
+        Assert.Equal([kind], panel.Tabs.Where(t => t.Shown).Select(t => t.Type));
         var history = _w.F.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelShop)!.GetPanelRoot()!;
         var label = KaUIFind.Widget<KaUILabel>("LblHistoryGetWarGold", history)!;
         Assert.Equal(kind == RuShopShowType.Arena, label.Visible);
@@ -105,7 +105,7 @@ public sealed class ShopPanelTests : IDisposable
         Assert.Equal(2, _w.Events.OfType<RuDataShop.EventReviewVipShop>().Count());
         Assert.False(mark.Visible);
         Assert.Equal([3001], _w.Shop.VipGoodsItem.Select(g => g.GoodsId));
-        Assert.Equal(1, Tab(panel, RuShopShowType.Vip).Scroll!.GetItemCount());
+        Assert.Equal(1, Tab(panel, RuShopShowType.Vip).RowCount);
     }
 
     [Fact]

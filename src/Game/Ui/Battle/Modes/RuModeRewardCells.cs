@@ -22,7 +22,10 @@ public static class RuModeRewardCells
         });
     }
 
-    /// <summary>Empties the cells and fills those the list has an entry for.</summary>
+    /// <summary>
+    /// Empties the cells and fills those the list has an entry for; a cell past the list's end is hidden, so a box
+    /// of three with two rewards shows two, not a blank slot that reads as a missing reward.
+    /// </summary>
     public static void Fill(IReadOnlyList<RuUIItem?> cells, IReadOnlyList<Config.RuItemWrapper>? items)
     {
         for (var i = 0; i < cells.Count; i++)
@@ -31,6 +34,7 @@ public static class RuModeRewardCells
             cell.SetEmpty();
             if (items is not null && i < items.Count)
                 cell.FillData(items[i].ItemId, items[i].Num, items[i].ItemLevel, items[i].ItemAttrLevel, false, false, false);
+            else cell.SetVisible(false);
         }
     }
 }

@@ -59,6 +59,7 @@ public sealed class TrialsHudTests
         using var _ = f;
         Assert.Equal(hud.HiddenPosition, hud.RewardBoxPosition);
         Assert.Equal([2001, 2006, -1], hud.RewardCellsShown.Select(c => c!.ItemId));
+        Assert.Equal([true, true, false], hud.RewardCellsShown.Select(c => c!.Go!.ActiveSelf));
         Assert.Equal(("2", "5"), (hud.RoundText, hud.MaxRoundText));
         // The first update only settles the box; a round without a reward row then leaves it as it was.
         RoundUpdate(f, cur: 99, max: 99);
