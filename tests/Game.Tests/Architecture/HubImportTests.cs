@@ -28,4 +28,29 @@ public class HubImportTests
                     if (FeatureImportTests.FeatureOf(to) is { } feature) found.Add(feature);
         Assert.Equal(new SortedSet<string>(Reached.Select(r => r.Feature), StringComparer.Ordinal), found);
     }
+
+    // The hub's own namespace, with the toolbox and the notice board beside it: what its types reach of the features,
+    // each with what ties it. A new feature adds nothing here; one that comes off the list is taken off it.
+    private static readonly (string Feature, string Why)[] ReachedFromTheHubNamespace =
+    [
+        ("Activities", "the hub's activity preview, upgrade helper and limited buttons; the notice board's activity rows and the limited activity it opens"),
+        ("Chat", "the toolbox colours a chat line by its channel"),
+        ("Dungeon", "the mini map and a hub click name the battle centre; the toolbox reads the story dungeon reached and opens the line list"),
+        ("Family", "the family fight's entry gives way to the objective entry; the toolbox shows family gold, posts and the family search"),
+        ("Objective", "the objective entry beside the hub"),
+        ("Partner", "the toolbox plays a partner's voice"),
+        ("Refine", "the toolbox reads the refined slots of an equipment piece"),
+        ("Team", "the toolbox asks the team questions before a single activity"),
+    ];
+
+    [Fact]
+    public void The_hub_namespace_reaches_only_the_listed_features()
+    {
+        var found = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (var type in typeof(KaGame).Assembly.GetTypes())
+            if (TypeReaches.Outermost(type).Namespace == typeof(RuUIPanelMain).Namespace)
+                foreach (var (_, to) in TypeReaches.Of(type))
+                    if (FeatureImportTests.FeatureOf(to) is { } feature) found.Add(feature);
+        Assert.Equal(new SortedSet<string>(ReachedFromTheHubNamespace.Select(r => r.Feature), StringComparer.Ordinal), found);
+    }
 }

@@ -7,8 +7,8 @@ internal sealed class RuAchievementHubEntries : RuHubEntries
     {
         Button("BtnLevelProcess", RuUIPanelMain.MainMenuBtn.MBV_LevelProcess, RuGameModule.Course, RuUIPanelType.UIPanelLevelProgress, points: RuHubPoint.Menu | RuHubPoint.MenuState);
         Button("BtnChengJiu", RuUIPanelMain.MainMenuBtn.MBH_Achievement, RuGameModule.Title, RuUIPanelType.UIPanelAchievement, points: RuHubPoint.Menu | RuHubPoint.MenuState);
-        Mark("BtnChengJiu", () => KaGameServices.Data<RuDataAchievement>() is { } a && (a.AchievementPointsCanGet || a.IsAchievementCanGet || a.GetNewTitle));
-        Mark("BtnLevelProcess", () => KaGameServices.Data<RuDataAchievement>()?.IsShowRedPoint == true);
+        Mark("BtnChengJiu", () => Data<RuDataAchievement>() is { } a && (a.AchievementPointsCanGet || a.IsAchievementCanGet || a.GetNewTitle));
+        Mark("BtnLevelProcess", () => Data<RuDataAchievement>()?.IsShowRedPoint == true);
         On<RuDataAchievement.EventAchievementCanGet>(Refresh);
         On<RuDataAchievement.EventRefreshAchievement>(Refresh);
         On<RuDataAchievement.EventGetNewTitle>(hub => hub.RefreshMark("BtnChengJiu"));

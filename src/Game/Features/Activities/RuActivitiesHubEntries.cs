@@ -13,13 +13,13 @@ internal sealed class RuActivitiesHubEntries : RuHubEntries
         Button("BtnSnatch", RuUIPanelMain.TopBarBtn.TB_Snatch, RuGameModule.Snatch, RuUIPanelType.UIPanelSnatch, points: RuHubPoint.Arrow);
         Button("BtnGetback", RuUIPanelMain.TopBarBtn.TB_Getback, RuGameModule.ExpGetBack, RuUIPanelType.UIPanelExpBack);
         Button("BtnPractice", RuUIPanelMain.MainMenuBtn.MBH_Practice, RuGameModule.Practice, RuUIPanelType.UIPanelPractice, points: RuHubPoint.Menu | RuHubPoint.MenuState);
-        Mark("BtnSnatch", () => KaGameServices.Data<RuDataBag>()?.GetBagItem(RuCfgConst.GetConstValue(RuConstsType.SnatchTicketId)) is not null);
+        Mark("BtnSnatch", () => Data<RuDataBag>()?.GetBagItem(RuCfgConst.GetConstValue(RuConstsType.SnatchTicketId)) is not null);
         Mark("BtnPackage", IsAwardMarked);
-        Mark("BtnPractice", () => KaGameServices.Data<RuDataPractice>()?.PracticeRedMarkVisible == true);
-        Mark("BtnStronger", () => KaGameServices.Data<RuDataAssister>()?.IsShowStronger == true);
-        Mark("BtnActivity", () => KaGameServices.Data<RuDataActivities>()?.IsHaveBoxCanGet == true);
-        Mark("BtnOffline", () => KaGameServices.Data<RuDataAward>()?.CanGetOutLineReward == true);
-        Mark("BtnGetback", () => KaGameServices.Data<RuDataActivities>()?.IsExpbackShowRedPoint == true);
+        Mark("BtnPractice", () => Data<RuDataPractice>()?.PracticeRedMarkVisible == true);
+        Mark("BtnStronger", () => Data<RuDataAssister>()?.IsShowStronger == true);
+        Mark("BtnActivity", () => Data<RuDataActivities>()?.IsHaveBoxCanGet == true);
+        Mark("BtnOffline", () => Data<RuDataAward>()?.CanGetOutLineReward == true);
+        Mark("BtnGetback", () => Data<RuDataActivities>()?.IsExpbackShowRedPoint == true);
         Look("BtnOldPlayer", RefreshOldPlayer);
         On<RuDataAward.EventRefreshOldPlayerInfo>(hub => hub.RefreshMark("BtnOldPlayer"));
         On<RuDataAward.EventRefreshDiamondCardInfo>(RefreshPackage);
@@ -45,13 +45,13 @@ internal sealed class RuActivitiesHubEntries : RuHubEntries
     // The gift package's awards: the diamond card always, the strength only where VIP is shown.
     private static bool IsAwardMarked()
     {
-        if (KaGameServices.Data<RuDataPlayer>() is null || KaGameServices.Data<RuDataAward>() is not { } award) return false;
+        if (Data<RuDataPlayer>() is null || Data<RuDataAward>() is not { } award) return false;
         return award.DiamondCardCanGet || (RuCfgConst.GetConstValue(RuConstsType.ShowVipFlag) >= 1 && award.PhysicalStrengthCanGet);
     }
 
     private static void RefreshOldPlayer(RuUIPanelMain.GameModuleButton button)
     {
-        var award = KaGameServices.Data<RuDataAward>();
+        var award = Data<RuDataAward>();
         button.Visible = award?.MainPanelVisible == true;
         button.RefreshMark(award?.CanGetOldPlayerReward == true);
     }

@@ -8,7 +8,7 @@ internal sealed class RuAllianceHubEntries : RuHubEntries
     public RuAllianceHubEntries()
     {
         Button("BtnAlliance", RuUIPanelMain.MainMenuBtn.MBH_Alliance, RuGameModule.Alliance, RuUIPanelType.UIPanelAllianceRule);
-        Mark("BtnFriend", () => KaGameServices.Data<RuDataAlliance>() is { _showRedPointAddNew: true } or { _showRedPointDel: true });
+        Mark("BtnFriend", () => Data<RuDataAlliance>() is { _showRedPointAddNew: true } or { _showRedPointDel: true });
         On<RuDataAlliance.EventDelListInfo>(RuFriendHubEntries.RefreshSocial);
         On<RuDataAlliance.EventAddNewListInfo>(RuFriendHubEntries.RefreshSocial);
     }

@@ -6,7 +6,7 @@ internal sealed class RuAtronachHubEntries : RuHubEntries
     public RuAtronachHubEntries()
     {
         Button("BtnAtronach", RuUIPanelMain.MainMenuBtn.MBV_Atronach, RuGameModule.Atronach, RuUIPanelType.UIPanelAtronachMain, points: RuHubPoint.Menu | RuHubPoint.MenuState);
-        Mark("BtnAtronach", () => KaGameServices.Data<RuDataAtronach>()?.CanOperAtronach() == true);
+        Mark("BtnAtronach", () => Data<RuDataAtronach>()?.CanOperAtronach() == true);
         On<RuDataAtronach.EventRefreshRedTips>((hub, e) => hub.ModuleButton("BtnAtronach")?.RefreshMark(e.Visible));
     }
 }

@@ -6,7 +6,7 @@ internal sealed class RuAuctionHubEntries : RuHubEntries
     public RuAuctionHubEntries()
     {
         Button("BtnAuction", RuUIPanelMain.TopBarBtn.TB_Auction, RuGameModule.AuctionHouse, RuUIPanelType.UIPanelAuctioneer, 0, points: RuHubPoint.Arrow);
-        Mark("BtnAuction", () => KaGameServices.Data<RuDataAuctioneer>()?.RedTipsVisibleEvent.Visible == true);
+        Mark("BtnAuction", () => Data<RuDataAuctioneer>()?.RedTipsVisibleEvent.Visible == true);
         On<RuDataAuctioneer.EventRedTipsVisible>(hub => hub.Marks("BtnAuction").RefreshTopBarMarks());
     }
 }

@@ -14,7 +14,7 @@ internal sealed class RuEquipmentHubEntries : RuHubEntries
 
     private static void RefreshEquipSetActivity(RuUIPanelMain.GameModuleButton button)
     {
-        var activity = KaGameServices.Data<RuDataEquipSetActivity>();
+        var activity = Data<RuDataEquipSetActivity>();
         button.RefreshGameModule();
         button.Visible = activity?.ShowEntry == true && button.Visible;
         if (button.Visible) button.RefreshMark(activity!.CanGetReward || activity.FirstOpenPanel);

@@ -37,7 +37,7 @@ internal sealed class RuFamilyHubEntries : RuHubEntries
     // The chief and the elders see the waiting applications; a new member sees the family; everyone the boss.
     private static bool IsFamilyMarked()
     {
-        if (KaGameServices.Data<RuDataPlayer>()?.IsHaveFamily() != true || KaGameServices.Data<RuDataFamily>() is not { } family) return false;
+        if (Data<RuDataPlayer>()?.IsHaveFamily() != true || Data<RuDataFamily>() is not { } family) return false;
         bool isLeader = family.FamilyInfor.Pos is RuFamilyPos.FamilyPos_Chief or RuFamilyPos.FamilyPos_Elder;
         return (family.ApplyAddCount != 0 && isLeader) || family.FamilyInfor.currentStateInFamily == RuDataFamily.MemberState.NewMember
             || family.ShowBossRedTips;
@@ -45,7 +45,7 @@ internal sealed class RuFamilyHubEntries : RuHubEntries
 
     private static void RefreshFamilyFight(RuUIPanelMain.GameModuleButton button)
     {
-        var fight = KaGameServices.Data<RuDataFamilyFight>();
+        var fight = Data<RuDataFamilyFight>();
         button.RefreshGameModule();
         if (fight is not null) fight.IsShowGameModule = button.Visible;
         button.Visible = fight?.ShowEntry == true && button.Visible;

@@ -5,7 +5,7 @@ internal sealed class RuFashionHubEntries : RuHubEntries
 {
     public RuFashionHubEntries()
     {
-        Mark("BtnBag", () => KaGameServices.Data<RuDataFashion>()?.CheckRedVisible() == true);
+        Mark("BtnBag", () => Data<RuDataFashion>()?.CheckRedVisible() == true);
         On<RuDataFashion.EventExchangeFashion>(hub => hub.RefreshMark("BtnBag"));
     }
 }

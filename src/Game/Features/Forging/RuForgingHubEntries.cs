@@ -8,6 +8,6 @@ internal sealed class RuForgingHubEntries : RuHubEntries
     public RuForgingHubEntries()
     {
         Button("BtnForging", RuUIPanelMain.MainMenuBtn.MBV_Forge, RuGameModule.Forge, RuUIPanelType.UIPanelForging, points: RuHubPoint.Menu | RuHubPoint.MenuState);
-        Mark("BtnForging", () => KaGameServices.Data<RuDataBag>()?.HasReelCanLearnOrLevelUp() == true);
+        Mark("BtnForging", () => Data<RuDataBag>()?.HasReelCanLearnOrLevelUp() == true);
     }
 }

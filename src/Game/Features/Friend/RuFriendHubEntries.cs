@@ -9,7 +9,7 @@ internal sealed class RuFriendHubEntries : RuHubEntries
     {
         Button("BtnFriend", RuUIPanelMain.MainMenuBtn.MBH_Firend, RuGameModule.Friend, RuUIPanelType.UIPanelFriend, points: RuHubPoint.Menu | RuHubPoint.MenuState);
         Key(KeyCode.O, "BtnFriend");
-        Mark("BtnFriend", () => KaGameServices.Data<RuDataFriend>()?.ApplyInfos.Count > 0);
+        Mark("BtnFriend", () => Data<RuDataFriend>()?.ApplyInfos.Count > 0);
         On<RuDataFriend.EventApplyNumChange>(RefreshSocial);
     }
 

@@ -8,7 +8,7 @@ internal sealed class RuMagicHubEntries : RuHubEntries
     public RuMagicHubEntries()
     {
         Button("BtnStone", RuUIPanelMain.MainMenuBtn.MBH_Stone, RuGameModule.Ride, RuUIPanelType.UIPanelMagicGroup, points: RuHubPoint.Menu | RuHubPoint.MenuState);
-        Mark("BtnStone", () => KaGameServices.Data<RuDataMagic>()?.GetRedTips() == true);
+        Mark("BtnStone", () => Data<RuDataMagic>()?.GetRedTips() == true);
         On<RuDataMagic.EventUpMagic>(Refresh);
         On<RuDataMagic.EventActivePassive>(Refresh);
         On<RuDataMagic.EventUseDan>(Refresh);

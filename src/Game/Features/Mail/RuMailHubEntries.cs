@@ -9,8 +9,8 @@ internal sealed class RuMailHubEntries : RuHubEntries
     {
         Button("BtnMail", RuUIPanelMain.MainMenuBtn.MBH_Mail, RuGameModule.Email, RuUIPanelType.UIPanelMail, points: RuHubPoint.Menu);
         Key(KeyCode.M, "BtnMail");
-        Mark("BtnMail", () => KaGameServices.Data<RuDataEmail>()?.IsShowRedPoint() == true);
-        Mark("BtnAuction", () => KaGameServices.Data<RuDataEmail>()?.AllAuctMail.Count > 0);
+        Mark("BtnMail", () => Data<RuDataEmail>()?.IsShowRedPoint() == true);
+        Mark("BtnAuction", () => Data<RuDataEmail>()?.AllAuctMail.Count > 0);
         On<RuDataEmail.EventGotNewMail>(Refresh);
         On<RuDataEmail.EventSetMailList>(Refresh);
         On<RuDataEmail.EventSetMailInfo>(Refresh);

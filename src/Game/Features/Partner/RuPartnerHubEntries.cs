@@ -11,7 +11,7 @@ internal sealed class RuPartnerHubEntries : RuHubEntries
     {
         Button("BtnMercenary", RuUIPanelMain.MainMenuBtn.MBV_Partner, RuGameModule.Partner, RuUIPanelType.UIPanelPartnerMain, points: RuHubPoint.Menu | RuHubPoint.MenuState);
         Key(KeyCode.P, "BtnMercenary");
-        Mark("BtnMercenary", () => KaGameServices.Data<RuDataPartner>()?.PartnerInfoDic.Values.Any(p => p.IsBattle && p.RedState != RuPartnerFlag.UnAble) == true);
+        Mark("BtnMercenary", () => Data<RuDataPartner>()?.PartnerInfoDic.Values.Any(p => p.IsBattle && p.RedState != RuPartnerFlag.UnAble) == true);
         On<RuDataPartner.EventRedMask>(Refresh);
         On<RuDataPartner.EventOperPartner>(Refresh);
         // What the bag and the hero's values hold only matters to a partner in battle.
@@ -28,7 +28,7 @@ internal sealed class RuPartnerHubEntries : RuHubEntries
 
     private static bool IsSomePartnerInBattle()
     {
-        if (KaGameServices.Data<RuDataPartner>() is not { } partners) return false;
+        if (Data<RuDataPartner>() is not { } partners) return false;
         foreach (var key in partners.GetPartnerKeys(false))
             if (key != 0 && partners.PartnerInfoDic.GetValueOrDefault(key) is { IsBattle: true }) return true;
         return false;

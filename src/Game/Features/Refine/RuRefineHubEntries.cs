@@ -5,7 +5,7 @@ internal sealed class RuRefineHubEntries : RuHubEntries
 {
     public RuRefineHubEntries()
     {
-        Mark("BtnBag", () => KaGameServices.Data<RuDataGemstone>()?.CanInlayStone() == true);
+        Mark("BtnBag", () => Data<RuDataGemstone>()?.CanInlayStone() == true);
         On<RuDataRefinePart.EventLevelUp>(hub => hub.Marks("BtnBag").RefreshMenuMarks());
     }
 }

@@ -8,6 +8,6 @@ internal sealed class RuSanskritHubEntries : RuHubEntries
     public RuSanskritHubEntries()
     {
         Button("BtnFanWen", RuUIPanelMain.MainMenuBtn.MBV_Sanskrit, RuGameModule.Sanskrit, RuUIPanelType.UIPanelSanskrit, points: RuHubPoint.Menu | RuHubPoint.MenuState);
-        Mark("BtnFanWen", () => KaGameServices.Data<RuDataPlayer>() is { } p && (p.IsCanUpSanskrit() || p.CanBuySankPoten()));
+        Mark("BtnFanWen", () => Data<RuDataPlayer>() is { } p && (p.IsCanUpSanskrit() || p.CanBuySankPoten()));
     }
 }

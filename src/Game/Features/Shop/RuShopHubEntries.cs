@@ -15,9 +15,9 @@ internal sealed class RuShopHubEntries : RuHubEntries
         Button("BtnLottery", RuUIPanelMain.TopBarBtn.TB_Lottery, RuGameModule.Lottery, RuUIPanelType.UIPanelLottery, points: RuHubPoint.Arrow);
         Button("BtnTurntable", RuUIPanelMain.TopBarBtn.TB_Turntable, RuGameModule.Turntable, RuUIPanelType.UIPanelTurntable, points: RuHubPoint.Arrow);
         Mark("BtnPackage", IsGiftMarked);
-        Mark("BtnTurntable", () => KaGameServices.Data<RuDataPlayer>() is { } p && (p.TurntableFirstEnter || p.IsLuckyDiamondEnable()));
-        Mark("BtnShop", () => KaGameServices.Data<RuDataPlayer>()?.VipLevel >= 1 && KaGameServices.Data<RuDataShop>()?.FirstEnterShop == true);
-        Mark("BtnLottery", () => KaGameServices.Data<RuDataLottery>() is { } l && (l.DiamondFreeCanGet || l.GoldFreeCanGet));
+        Mark("BtnTurntable", () => Data<RuDataPlayer>() is { } p && (p.TurntableFirstEnter || p.IsLuckyDiamondEnable()));
+        Mark("BtnShop", () => Data<RuDataPlayer>()?.VipLevel >= 1 && Data<RuDataShop>()?.FirstEnterShop == true);
+        Mark("BtnLottery", () => Data<RuDataLottery>() is { } l && (l.DiamondFreeCanGet || l.GoldFreeCanGet));
         On<RuDataShop.EventReviewVipShop>(hub => hub.RefreshMark("BtnShop"));
         On<RuDataLottery.EventCanGetFreeLottery>(hub => hub.RefreshMark("BtnLottery"));
         On<RuDataLottery.EventLotterySuccess>(hub => hub.RefreshMark("BtnLottery"));
@@ -26,7 +26,7 @@ internal sealed class RuShopHubEntries : RuHubEntries
     // The player's own gifts; the awards module adds its cards.
     private static bool IsGiftMarked()
     {
-        if (KaGameServices.Data<RuDataPlayer>() is not { } p) return false;
+        if (Data<RuDataPlayer>() is not { } p) return false;
         bool basic = p.CangetLevelNum > 0 || p.CardFirstEnter || p.CanGetSevenDayReward();
         if (RuCfgConst.GetConstValue(RuConstsType.ShowVipFlag) < 1) return basic;
         return basic || p.CangetFundNum > 0 || p.CangetGroupPurchaseNum > 0 || p.FundFistEnter || p.TodayWelfareCanGet() || p.WelfCardFistEnter;

@@ -7,7 +7,7 @@ namespace Game.Ui;
 /// buttons whose look it governs, and the module events that refresh them. Every class made from it is made once;
 /// the hub shows what they all declare, so a feature's button touches no hub file.
 /// </summary>
-public abstract class RuHubEntries
+public abstract class RuHubEntries : KaGameServices
 {
     private static readonly Lazy<List<RuHubEntries>> LazyDeclared = new(KaDeclaredTypes.Instances<RuHubEntries>);
 
