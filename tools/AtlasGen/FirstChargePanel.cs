@@ -22,10 +22,7 @@ internal static class FirstChargePanel
         GiftToggle("ToggleSix", "Big gift", -360, 90, true),
         GiftToggle("ToggleOne", "Small gift", -360, 10, false),
         // The showpiece turns on a dark stage sized to the piece, so the weapon stands out from the page.
-        Node("ModelStage", [new JsonObject
-        {
-            ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "ui_jindutiao_di", ["spriteType"] = "Sliced", ["width"] = 240, ["height"] = 200, ["depth"] = 2,
-        }], position: [-125, 0, 0]),
+        Sprite("ModelStage", "ui_jindutiao_di", 240, 200, 2, x: -125),
         Node("TextureModel", [new JsonObject { ["type"] = "UiTexture", ["width"] = 240, ["height"] = 240, ["depth"] = 3 }], position: [-125, -10, 0]),
         Inactive(Node("SixRoot", [], [Text("SixCaption", "Charge 6 or more: a legendary weapon", 21, 390, 3, color: "#3a2a10")], position: [205, 120, 0])),
         Inactive(Node("OneRoot", [], [Text("OneCaption", "Any first charge: potions and stones", 21, 390, 3, color: "#3a2a10")], position: [205, 120, 0])),
