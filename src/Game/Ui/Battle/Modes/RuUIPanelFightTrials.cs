@@ -56,6 +56,8 @@ public sealed partial class RuUIPanelFightTrials(int panelType, KaUIPanelLayer l
     public bool IsMaxRoundOpened => _isMaxRoundOpened;
     public int ShowRound => _showRound;
     public IReadOnlyList<RuUIItem?> RewardCellsShown => _firstTimeRewardItems;
+    /// <summary>The box ground's centre height and its height.</summary>
+    public (float Y, int Height) RewardGround => (_rewardGround?.LocalPosition.Y ?? 0f, _rewardGround?.SpriteHeight ?? 0);
     public Vector3 ShownPosition => _srcPos;
     public Vector3 HiddenPosition => _tarPos;
     public UIAnimation Animation => _uiAnim;
