@@ -1,5 +1,3 @@
-using Game.Features.Activities;
-using Game.Features.Dungeon;
 using Game.Core.Player;
 using Game.Platform;
 
@@ -128,7 +126,7 @@ public sealed partial class RuUIPanelMain
     /// <summary>One button per limited activity, reused by index; those beyond the list are hidden.</summary>
     public void RefreshLimitActivity()
     {
-        var ids = Data<RuDataLimitedActivity>()?.GetLimitActivityIds() ?? [];
+        var ids = Game.DataManager.FirstOf<IRuHubLimitedActivities>()?.GetLimitActivityIds() ?? [];
         var table = Table<RuCfgLimitedActivities>();
         for (var i = 0; i < ids.Count; i++)
         {
@@ -195,7 +193,7 @@ public sealed partial class RuUIPanelMain
         HidePopUp(_bgSocial);
         if (id == TopBarBtn.TB_Arrow) PlayTopBarAnim();
         else Open(id);
-        Game.DataManager.Operate<RuDataBattleCenter>(new RuDataBattleCenter.OpOnMainBtnClick());
+        TellHubClicked();
     }
 
     private void OnBtnMainBtnClick(object widget)
@@ -203,7 +201,12 @@ public sealed partial class RuUIPanelMain
         PlayUI((int)RuUISoundType.BigWindowOpen);
         HideAllPopUps();
         if ((widget as KaUIWidget)?.UserData is MainMenuBtn id) Open(id);
-        Game.DataManager.Operate<RuDataBattleCenter>(new RuDataBattleCenter.OpOnMainBtnClick());
+        TellHubClicked();
+    }
+
+    private static void TellHubClicked()
+    {
+        foreach (var hearer in Game.DataManager.Modules.OfType<IRuHubClicks>()) hearer.MainBtnClicked();
     }
 
     private void Open(Enum id)
