@@ -23,8 +23,15 @@ public sealed partial class RuUIPanelMain
     /// <summary>The pay-page reason the channel is told when the charge rebate opens from here.</summary>
     public const string PayPageReason = "主界面充值";
 
-    /// <summary>One module button: its node, its identity, the module that governs its look and what its click opens.</summary>
-    public sealed record ButtonSpec(string Child, Enum Id, RuGameModule Module, RuUIPanelType Panel, object? Cmd = null, RuHubPoint Points = RuHubPoint.None);
+    /// <summary>
+    /// One module button: its node, its identity, the module that governs its look and what its click opens. A
+    /// feature may name its button with an enum of its own; it sits in the top bar when it says so or its id is a
+    /// <see cref="TopBarBtn"/>, in the main menu otherwise.
+    /// </summary>
+    public sealed record ButtonSpec(string Child, Enum Id, RuGameModule Module, RuUIPanelType Panel, object? Cmd = null, RuHubPoint Points = RuHubPoint.None)
+    {
+        public bool OnTopBar { get; init; } = Id is TopBarBtn;
+    }
 
     /// <summary>The hub's own module buttons; each feature declares its buttons in its folder.</summary>
     private static readonly ButtonSpec[] CoreButtons =
@@ -89,7 +96,7 @@ public sealed partial class RuUIPanelMain
                 KaDebug.LogWarning("Failed to find widget {0}", spec.Child);
                 continue;
             }
-            KaUIMsgListener handler = spec.Id is TopBarBtn ? OnBtnTopBtnClick : OnBtnMainBtnClick;
+            KaUIMsgListener handler = spec.OnTopBar ? OnBtnTopBtnClick : OnBtnMainBtnClick;
             _moduleButtons[spec.Child] = new GameModuleButton(node, spec.Id, handler, spec.Module);
         }
         _btnBbs?.AddListener(OnBtnBBS);
@@ -186,12 +193,13 @@ public sealed partial class RuUIPanelMain
 
     private void OnBtnTopBtnClick(object widget)
     {
-        if ((widget as KaUIWidget)?.UserData is not TopBarBtn id) return;
-        if (id != TopBarBtn.TB_Arrow) PlayUI((int)RuUISoundType.BigWindowOpen);
+        if ((widget as KaUIWidget)?.UserData is not Enum id) return;
+        bool arrow = id is TopBarBtn.TB_Arrow;
+        if (!arrow) PlayUI((int)RuUISoundType.BigWindowOpen);
         if (id is not (TopBarBtn.TB_Turntable or TopBarBtn.TB_Snatch)) HidePopUp(_bgLimit);
         if (id is not (TopBarBtn.TB_Getback or TopBarBtn.TB_Offline)) HidePopUp(_bgExp);
         HidePopUp(_bgSocial);
-        if (id == TopBarBtn.TB_Arrow) PlayTopBarAnim();
+        if (arrow) PlayTopBarAnim();
         else Open(id);
         TellHubClicked();
     }
@@ -200,7 +208,7 @@ public sealed partial class RuUIPanelMain
     {
         PlayUI((int)RuUISoundType.BigWindowOpen);
         HideAllPopUps();
-        if ((widget as KaUIWidget)?.UserData is MainMenuBtn id) Open(id);
+        if ((widget as KaUIWidget)?.UserData is Enum id) Open(id);
         TellHubClicked();
     }
 
