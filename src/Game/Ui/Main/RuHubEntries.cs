@@ -37,7 +37,7 @@ public abstract class RuHubEntries : KaGameServices
     /// <summary>
     /// A module button of the hub: its node, its identity (the hub's enums, or one of the feature's own), the module
     /// that governs its look, what its click opens, the aggregate points its point lights and, for an id of the
-    /// feature's own, whether it sits in the top bar.
+    /// feature's own, whether its click is answered as a top-bar button's.
     /// </summary>
     protected void Button(string child, Enum id, RuGameModule module, RuUIPanelType panel, object? cmd = null, RuHubPoint points = RuHubPoint.None, bool? topBar = null)
     {

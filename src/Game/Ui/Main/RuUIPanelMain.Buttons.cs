@@ -25,8 +25,8 @@ public sealed partial class RuUIPanelMain
 
     /// <summary>
     /// One module button: its node, its identity, the module that governs its look and what its click opens. A
-    /// feature may name its button with an enum of its own; it sits in the top bar when it says so or its id is a
-    /// <see cref="TopBarBtn"/>, in the main menu otherwise.
+    /// feature may name its button with an enum of its own; its click is answered as a top-bar one (leaving open the
+    /// pop-up that holds it) when it says so or its id is a <see cref="TopBarBtn"/>, as a main-menu one otherwise.
     /// </summary>
     public sealed record ButtonSpec(string Child, Enum Id, RuGameModule Module, RuUIPanelType Panel, object? Cmd = null, RuHubPoint Points = RuHubPoint.None)
     {
