@@ -88,6 +88,12 @@ internal static class WorldPvpPanels
         ], [Node(name + "Bg", [SpriteOf("panel_bg", 420, 44, 20, BattleAtlas)]), Label("KillLabel", text, 24, 400, 21, color: "#ffd860")],
         position: [0, y, 0]));
 
+    private static JsonObject WithChild(JsonObject node, JsonObject child)
+    {
+        node["children"] = new JsonArray(child);
+        return node;
+    }
+
     private static JsonObject Bar(string name, string fill, int width, int x, int y) =>
         Node(name, [SpriteOf("bar_bg", width, 16, 3, BattleAtlas), new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = name + "Fill" }],
             [Node("Fill", [FilledOf(fill, width - 4, 12, 4)], id: name + "Fill")], position: [x, y, 0]);
@@ -185,7 +191,8 @@ internal static class WorldPvpPanels
         Inactive(Node("PvpBattle", [], [
             Box("Score", 320, 60, 0, 320, Label("LeftNum", "0", 30, 60, 3, -110, 0, "#28f0fc"), Label("LeftTime", "00:00", 26, 110, 3),
                 Label("RightNum", "0", 30, 60, 3, 110, 0, "#ff8a00")),
-            Inactive(Label("KillInfo", "", 18, 420, 3, -400, 150)),
+            // On a banner of its own in the sky left of the score, clear of the hero's head panel below it.
+            Inactive(WithChild(Label("KillInfo", "", 18, 420, 3, -400, 255), Node("KillInfoBg", [SpriteOf("panel_bg", 440, 40, 2, BattleAtlas)]))),
         ])),
         Inactive(Node("StartCount", [], [.. Enumerable.Range(1, 5).Select(n => Inactive(CountFigure(n)))])),
         Inactive(Node("BattleStart", [new JsonObject

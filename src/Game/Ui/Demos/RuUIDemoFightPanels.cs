@@ -4,17 +4,20 @@ using Game.Core.Town;
 using Game.Core.Player;
 using Game.Framework.Resources;
 using Game.Scene.Battle;
+using Game.VirtualServer;
 
 namespace Game.Ui.Demos;
 
 /// <summary>
-/// The control panel and the story-dungeon HUD over a story battle of dungeon 1001, in its forest: a Monk's skill page with a skill
+/// The control panel and the story-dungeon HUD over a story battle of dungeon 1001, in its forest with the hero standing in it: a Monk's skill page with a skill
 /// cooling down, the key hints, the fight time and the three conditions.
 /// </summary>
 [RuUIDemo("FightPanels", 130)]
 public sealed class RuUIDemoFightPanels : RuUIDemo
 {
     public const int StoryDungeonId = 1001;
+    private const int HeroEntity = 90001;
+    private static readonly Vector3 HeroPosition = new(2.1f, 0f, -5.6f);
 
     public override string Description => "the battle control panel and the story-dungeon HUD over story dungeon 1001, with a skill cooling down, the key hints and the conditions";
 
@@ -45,7 +48,14 @@ public sealed class RuUIDemoFightPanels : RuUIDemo
         battleData.SetBattleType(RuDungeonType.TuiTu);
         battleData.CreateBattle();
         if (battleData.Battle is RuBattleTuiTu tuitu)
+        {
             tuitu.RateCondType[RuBattleRateCondType.KillNum] = new RuBattleTuiTu.RateRes { condRes = RuBattleCondRes.Finish, value = 20 };
+            // The hero stands in the clearing, as the battle's creation message puts him there, under the level's camera.
+            yield return Hud.RuUIDemoHud.LoadForestLevel(tuitu);
+            tuitu.AddUserData(new VSPlayerData { PlayerGUID = tuitu.MainPlayerGUID, Name = "Hero", Level = 30, Job = RuCharJob.Monk });
+            tuitu.CreatePlayer(RuCampType.Bright, 100f, 1f, 1f, 1f, HeroPosition, new Vector3(0f, 180f, 0f), HeroEntity, tuitu.MainPlayerGUID);
+            for (var waited = 0f; waited < 5f && tuitu.GetEntity(HeroEntity) is null; waited += Engine.Time.DeltaTime) yield return null;
+        }
         RuUITools.ShowPanel(RuUIPanelType.UIPanelFightSkill, null);
         RuUITools.ShowPanel(RuUIPanelType.UIPanelFightTuitu, null);
         while (!game.UIManager.IsShow((int)RuUIPanelType.UIPanelFightSkill) || !game.UIManager.IsShow((int)RuUIPanelType.UIPanelFightTuitu))

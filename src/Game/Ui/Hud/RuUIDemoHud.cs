@@ -53,7 +53,7 @@ public sealed class RuUIDemoHud : RuUIDemo
         player.PlayerGUID = HeroGuid;
         player.Level = 5;
         var battle = ModeBattle(RuDungeonType.BottingGround, HuntingGroundRow);
-        yield return LoadLevel(battle);
+        yield return LoadForestLevel(battle);
         battle.AddUserData(Hero());
         battle.AddUserData(Rival());
         RuUITools.ShowPanel(RuUIPanelType.UIPanelHUD, null);
@@ -80,8 +80,8 @@ public sealed class RuUIDemoHud : RuUIDemo
         }
     }
 
-    /// <summary>The level document of the forest, read as the battle road reads it: the hero's camera takes its settings.</summary>
-    private static IEnumerator LoadLevel(RuBattleBase battle)
+    /// <summary>The level document of the forest, read as the battle road reads it for its hunting ground: the hero's camera takes its settings.</summary>
+    internal static IEnumerator LoadForestLevel(RuBattleBase battle)
     {
         var document = new RuXmlData();
         document.Load(ForestLevelId, null);
