@@ -28,7 +28,7 @@ internal static class WireRecordWriter
         }
 
         var lines = new List<string>();
-        bool baseLast = marker.NamedArguments.Any(a => a.Key == "BaseLast" && a.Value.Value is true);
+        bool baseLast = Flag(marker, "BaseLast");
         bool hasBase = record.BaseType is { } baseType && !FieldlessBases.Contains(baseType.ToDisplayString());
         if (hasBase && !baseLast) lines.Add("base.Serialize(wire);");
 
@@ -55,7 +55,29 @@ internal static class WireRecordWriter
         if (hasBase && baseLast) lines.Add("base.Serialize(wire);");
 
         if (problems.Count > 0) return new WireRecordOutput(hintName, null, problems.ToImmutable());
-        return new WireRecordOutput(hintName, Source(record, lines), problems.ToImmutable());
+        var filled = Flag(marker, "Constructor") ? members.Where(m => !lengths.ContainsValue(m.Name)).ToList() : null;
+        return new WireRecordOutput(hintName, Source(record, lines, filled), problems.ToImmutable());
+    }
+
+    private static readonly SymbolDisplayFormat ParameterType =
+        SymbolDisplayFormat.FullyQualifiedFormat.AddMiscellaneousOptions(SymbolDisplayMiscellaneousOptions.IncludeNullableReferenceTypeModifier);
+
+    private static bool Flag(AttributeData marker, string name) => marker.NamedArguments.Any(a => a.Key == name && a.Value.Value is true);
+
+    private static string ParameterName(ISymbol member)
+    {
+        string name = char.ToLowerInvariant(member.Name[0]) + member.Name.Substring(1);
+        return SyntaxFacts.GetKeywordKind(name) == SyntaxKind.None && SyntaxFacts.GetContextualKeywordKind(name) == SyntaxKind.None ? name : "@" + name;
+    }
+
+    private static void WriteConstructor(StringBuilder text, string indent, INamedTypeSymbol record, List<ISymbol> members)
+    {
+        var parameters = members.Select(m => MemberType(m).ToDisplayString(ParameterType) + " " + ParameterName(m));
+        text.Append(indent).Append("public ").Append(record.Name).Append('(').Append(string.Join(", ", parameters)).AppendLine(")");
+        text.Append(indent).AppendLine("{");
+        foreach (var member in members) text.Append(indent).Append("    this.").Append(member.Name).Append(" = ").Append(ParameterName(member)).AppendLine(";");
+        text.Append(indent).AppendLine("}");
+        text.AppendLine();
     }
 
     /// <summary>The record's own fields and properties that go on the wire, in the order they are declared.</summary>
@@ -95,7 +117,7 @@ internal static class WireRecordWriter
         type.DeclaringSyntaxReferences.Any(r => r.GetSyntax() is TypeDeclarationSyntax declaration
             && declaration.Modifiers.Any(m => m.IsKind(SyntaxKind.PartialKeyword)));
 
-    private static string Source(INamedTypeSymbol record, List<string> lines)
+    private static string Source(INamedTypeSymbol record, List<string> lines, List<ISymbol>? filled)
     {
         var containers = new List<INamedTypeSymbol>();
         for (var type = record; type is not null; type = type.ContainingType) containers.Insert(0, type);
@@ -118,6 +140,7 @@ internal static class WireRecordWriter
             text.Append(indent).AppendLine("{");
             indent += "    ";
         }
+        if (filled is not null) WriteConstructor(text, indent, record, filled);
         text.Append(indent).AppendLine("public override void Serialize(global::Game.Framework.Net.KaWire wire)");
         text.Append(indent).AppendLine("{");
         foreach (var line in lines) text.Append(indent).Append("    ").AppendLine(line);

@@ -177,6 +177,8 @@ internal static class AchievementPanels
         Button("BtnClose", 520, 250, 56, 48, "X"),
         Node("Plan1", [], [Text("PlanTitle1", "Wings of Dawn", 28, 400, 3, y: 200)], position: [-280, 0, 0]),
         Node("Plan2", [], [Text("PlanTitle2", "The First Mount", 28, 400, 3, y: 200)], position: [-280, 0, 0]),
+        // The view frames the hero from the knees up: a stage of the view's own size makes its edge the picture's edge.
+        Sprite("ModelStage", "ui_jindutiao_di", 340, 340, 2, x: -280),
         MagicPanels.ModelView("TextureModel", -280, 0, 340),
         Node("Boxes", [], [.. Enumerable.Range(0, 4).Select(Box)], position: [220, 170, 0]),
         Node("Slider", [Widget("UiSprite", "white", 460, 18, 3), new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = "ObjectiveFill" }], [

@@ -86,8 +86,8 @@ internal static partial class ActivityPanels
 
     public static JsonObject LiLianSelect() => Panel("UIPanelLiLianSelect",
         Dim("Mask"),
-        Sprite("Frame", "frame", 1140, 560, 1, y: -20),
-        Text("LabelTitle", "Trials", 30, 300, 2, y: 235),
+        Sprite("Frame", "frame", 1140, 480, 1),
+        Text("LabelTitle", "Trials", 30, 300, 2, y: 205),
         Node("LevelsView", [
                 new JsonObject { ["type"] = "UiPanel", ["depth"] = 3, ["clipping"] = "Soft", ["clipRegion"] = Numbers(0, 0, 4 * (EntryWidth + 20), EntryHeight + 20) },
                 new JsonObject { ["type"] = "UiScrollView", ["movement"] = "Horizontal", ["disableDragIfFits"] = true },
@@ -98,7 +98,7 @@ internal static partial class ActivityPanels
                 Inactive(TrialEntry()),
             ],
             position: [0, -20, 0]),
-        Button("BtnClose", 545, 235, 40, 40, "X"),
+        Button("BtnClose", 545, 205, 40, 40, "X"),
         Inactive(Node("LilianInfo", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 10 }], [
             Dim("InfoMask"),
             Sprite("InfoFrame", "frame", 700, 480, 1),

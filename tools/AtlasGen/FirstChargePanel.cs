@@ -16,26 +16,23 @@ internal static class FirstChargePanel
 
     public static JsonObject Document() => Panel("UIPanelFirstCharge", [
         Dim("FirstChargeShade"),
-        Sprite("Frame", "frame", 960, 560, 1),
-        Text("Title", "First charge", 32, 400, 2, y: 245),
-        Button("BtnClose", 450, 250, 44, 44, "X"),
-        GiftToggle("ToggleSix", "Big gift", -360, 160, true),
-        GiftToggle("ToggleOne", "Small gift", -360, 80, false),
-        // The showpiece turns on a dark stage, so the weapon stands out from the page.
-        Node("ModelStage", [new JsonObject
-        {
-            ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "ui_jindutiao_di", ["spriteType"] = "Sliced", ["width"] = 240, ["height"] = 320, ["depth"] = 2,
-        }], position: [-125, 30, 0]),
-        Node("TextureModel", [new JsonObject { ["type"] = "UiTexture", ["width"] = 240, ["height"] = 240, ["depth"] = 3 }], position: [-125, 40, 0]),
-        Inactive(Node("SixRoot", [], [Text("SixCaption", "Charge 6 or more: a legendary weapon", 21, 390, 3, color: "#3a2a10")], position: [205, 180, 0])),
-        Inactive(Node("OneRoot", [], [Text("OneCaption", "Any first charge: potions and stones", 21, 390, 3, color: "#3a2a10")], position: [205, 180, 0])),
+        Sprite("Frame", "frame", 960, 440, 1),
+        Text("Title", "First charge", 32, 400, 2, y: 185),
+        Button("BtnClose", 450, 190, 44, 44, "X"),
+        GiftToggle("ToggleSix", "Big gift", -360, 90, true),
+        GiftToggle("ToggleOne", "Small gift", -360, 10, false),
+        // The showpiece turns on a dark stage sized to the piece, so the weapon stands out from the page.
+        Sprite("ModelStage", "ui_jindutiao_di", 240, 200, 2, x: -125),
+        Node("TextureModel", [new JsonObject { ["type"] = "UiTexture", ["width"] = 240, ["height"] = 240, ["depth"] = 3 }], position: [-125, -10, 0]),
+        Inactive(Node("SixRoot", [], [Text("SixCaption", "Charge 6 or more: a legendary weapon", 21, 390, 3, color: "#3a2a10")], position: [205, 120, 0])),
+        Inactive(Node("OneRoot", [], [Text("OneCaption", "Any first charge: potions and stones", 21, 390, 3, color: "#3a2a10")], position: [205, 120, 0])),
         // Says that charging also earns the rebate; the panel hides it where the rebate is off.
-        Sprite("TextChargeReturn", RebateWord, RebateWidth, RebateHeight, 3, x: 424, y: 180),
+        Sprite("TextChargeReturn", RebateWord, RebateWidth, RebateHeight, 3, x: 424, y: 120),
         // Hidden until a gift fills them.
-        .. Enumerable.Range(0, 6).Select(i => Inactive(ItemCellsPanel.Cell("ItemTemplate" + i, 100 + 120 * (i % 3), 60 - 120 * (i / 3), marks: false, name: false))),
+        .. Enumerable.Range(0, 6).Select(i => Inactive(ItemCellsPanel.Cell("ItemTemplate" + i, 160 + 120 * (i % 3), 30 - 110 * (i / 3), marks: false, name: false))),
         Node("BtnGetReward", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(220, 60) }],
-            [Sprite("BtnGetRewardBg", "ui_anniu03", 220, 60, 4), Text("LblState", "", 24, 200, 5, color: "#ffffff")], position: [220, -220, 0]),
-        Button("BtnGoCharge", 220, -220, 220, 60, "Charge"),
+            [Sprite("BtnGetRewardBg", "ui_anniu03", 220, 60, 4), Text("LblState", "", 24, 200, 5, color: "#ffffff")], position: [220, -160, 0]),
+        Button("BtnGoCharge", 220, -160, 220, 60, "Charge"),
     ]);
 
     private static JsonObject GiftToggle(string name, string caption, int x, int y, bool on) => Node(name, [

@@ -16,6 +16,7 @@ internal static class SoloModePanels
     private const string ModeAtlas = "Ui/Atlas/ModeHud.json";
     private const string CommonAtlas = "Ui/Atlas/Common.json";
     private const int Cell = 48;
+    private const int RewardCellStep = 90;
 
     /// <summary>The mini game's camp icons, in the order its table row names them, and the icon of any other camp.</summary>
     public static readonly (string Name, Color Color)[] CampIcons =
@@ -76,7 +77,7 @@ internal static class SoloModePanels
                 Label("LabelReward", "Rewards", 18, 120, 2, 0, 108),
                 Inactive(Node("LabelGet", [], [Node("GotMark", [SpriteOf("ui_got_mark", 24, 24, 9, ModeAtlas)], position: [-30, 0, 0]), Label("GotText", "Won", 18, 70, 9, 12, 0)],
                     position: [0, 108, 0])),
-                .. Enumerable.Range(0, 3).Select(i => At(ItemCell("Item" + i), 0, 55 - 90 * i)),
+                .. Enumerable.Range(0, 3).Select(i => At(ItemCell("Item" + i), 0, 55 - RewardCellStep * i)),
                 Inactive(Node("EffectPoint", [], [
                     Node("Glow", [SpriteOf("effect_glow", 116, 34, 8, BattleAtlas)], position: [0, 108, 0]),
                     Node("Sparks", [Sparks()], position: [0, 108, 0]),
@@ -204,7 +205,8 @@ internal static class SoloModePanels
 
     private static JsonObject ArrowButton(string name, int x, int y) =>
         Node(name, [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(36, 44) }],
-            [Node("Background", [SpriteOf("ui_arrow_slide", 32, 40, 4, ModeAtlas)])], position: [x, y, 0]);
+            // A ground of its own marks the arrow as a button that slides the box.
+            [Node("Ground", [SpriteOf("panel_bg", 40, 44, 3, BattleAtlas)]), Node("Background", [SpriteOf("ui_arrow_slide", 32, 40, 4, ModeAtlas)])], position: [x, y, 0]);
 
     private static JsonObject SlideTween(int fromX, int fromY, int toX, int toY) => new()
     {

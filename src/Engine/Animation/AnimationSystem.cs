@@ -12,15 +12,12 @@ public sealed class AnimationSystem : IEngineSystem
 
     internal void SetMember(IAnimated member, bool active) => _members.Set(member, active);
 
-    public void Animate(World world, float deltaTime)
+    public void Animate(World world, float deltaTime) => _members.StepEach(deltaTime, Tick);
+
+    // One failing animation must not stop the others of the frame.
+    private static void Tick(IAnimated member, float deltaTime)
     {
-        int count = _members.Snapshot(out var pass);
-        for (int i = 0; i < count; i++)
-        {
-            var member = pass[i];
-            pass[i] = null!;
-            try { member.Tick(deltaTime); }
-            catch (Exception ex) { EngineLog.Exception($"{member.GetType().Name} animation", ex); }
-        }
+        try { member.Tick(deltaTime); }
+        catch (Exception ex) { EngineLog.Exception($"{member.GetType().Name} animation", ex); }
     }
 }

@@ -25,4 +25,16 @@ internal sealed class ComponentSet<T> where T : class
 
     /// <summary>Copies the members into the reused buffer and returns how many there are.</summary>
     public int Snapshot(out T[] pass) => _items.Snapshot(out pass);
+
+    /// <summary>Steps each member of a snapshot, letting go of each slot as it is stepped.</summary>
+    public void StepEach(float deltaTime, Action<T, float> step)
+    {
+        int count = Snapshot(out var pass);
+        for (int i = 0; i < count; i++)
+        {
+            var member = pass[i];
+            pass[i] = null!;
+            step(member, deltaTime);
+        }
+    }
 }

@@ -12,14 +12,10 @@ public sealed class ParticleSimulation : IEngineSystem
 
     internal void SetMember(ParticleSystem system, bool member) => _systems.Set(system, member);
 
-    public void Animate(World world, float deltaTime)
+    public void Animate(World world, float deltaTime) => _systems.StepEach(deltaTime, Step);
+
+    private static void Step(ParticleSystem system, float deltaTime)
     {
-        int count = _systems.Snapshot(out var pass);
-        for (int i = 0; i < count; i++)
-        {
-            var ps = pass[i];
-            pass[i] = null!;
-            if (ps.IsActiveAndEnabled) ps.Step(deltaTime);
-        }
+        if (system.IsActiveAndEnabled) system.Step(deltaTime);
     }
 }

@@ -6,21 +6,16 @@ namespace Game.Level;
 public sealed partial class RuXmlLevel
 {
     /// <summary>A volume of the level that its logic switches on and off by id: an air wall or a trigger.</summary>
-    public abstract class SwitchableVolumeWrapper : BaseDataWrapper
+    public abstract class SwitchableVolumeWrapper : PlacedDataWrapper
     {
         public const string StrId = "id";
         public const string StrDisableLoad = "disabled";
-        public const string StrPos = "pos";
-        public const string StrDir = "dir";
         public const string StrColliderArgs = "collider_args";
 
         public int Id { get; set; }
 
         /// <summary>Any value but 0 keeps the volume off when the level starts, until the level's logic switches it on.</summary>
         public bool DisableWhenLoad { get; set; }
-
-        public Vector3 Pos { get; set; }
-        public Vector3 Dir { get; set; }
 
         /// <summary>The box size, or a trigger's radius and height.</summary>
         public Vector3 Size { get; set; }
@@ -29,8 +24,7 @@ public sealed partial class RuXmlLevel
         {
             Id = Int(element, StrId, RuXmlRange.Id);
             DisableWhenLoad = NonZero(element, StrDisableLoad);
-            Pos = Vector(element, StrPos);
-            Dir = Vector(element, StrDir);
+            ParsePlace(element);
             Size = Vector(element, StrColliderArgs);
         }
     }

@@ -1,6 +1,5 @@
 using Engine.Ui;
 using Game.Core.Bag;
-using Game.Features.Dungeon;
 using Game.Core.Town;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
@@ -176,11 +175,11 @@ public sealed partial class RuUIPanelMain : KaUIPanel
 
     public void RefreshMiniMap()
     {
-        var center = Data<RuDataBattleCenter>();
-        if (center is null) return;
-        if (Table<RuCfgWorldMap>()?.TryGetTab(center.BattleConfigID) is not { } row)
+        var map = Game.DataManager.FirstOf<IRuHeroMap>();
+        if (map is null) return;
+        if (Table<RuCfgWorldMap>()?.TryGetTab(map.BattleConfigID) is not { } row)
         {
-            RuMissingRow.Warn("world-map", center.BattleConfigID);
+            RuMissingRow.Warn("world-map", map.BattleConfigID);
             return;
         }
         if (_labelMapName is not null) _labelMapName.Text = RuUITools.GetLanguage("UIBottingMapName", row.Name);
@@ -259,7 +258,7 @@ public sealed partial class RuUIPanelMain : KaUIPanel
     {
         if (_scrollState == ScrollState.SS_Menu_Open) MiniScroll();
         else MenuScroll();
-        Game.DataManager.Operate<RuDataBattleCenter>(new RuDataBattleCenter.OpOnMainBtnClick());
+        TellHubClicked();
         PlayUI(SoundSlide);
         HideAllPopUps();
     }

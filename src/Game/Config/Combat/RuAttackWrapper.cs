@@ -4,17 +4,10 @@ namespace Game.Config;
 /// One stage of a general-attack combo: its animation, and an effect and a sound started after their delays
 /// (each only when its id is above 0).
 /// </summary>
-public sealed class RuAttackWrapper(
-    string animName, int effectResId, float effectDelayTime, RuEffectPartsType effectPartsType, int soundResId,
-    float soundDelayTime)
+public sealed record RuAttackWrapper(
+    string AnimName, int EffectResId, float EffectDelayTime, RuEffectPartsType EffectPartsType, int SoundResId,
+    float SoundDelayTime)
 {
-    public string AnimName { get; set; } = animName;
-    public int EffectResId { get; set; } = effectResId;
-    public float EffectDelayTime { get; set; } = effectDelayTime;
-    public RuEffectPartsType EffectPartsType { get; set; } = effectPartsType;
-    public int SoundResId { get; set; } = soundResId;
-    public float SoundDelayTime { get; set; } = soundDelayTime;
-
     public static RuAttackWrapper Parase(ReadOnlySpan<char> text) => FromParts(text);
 
     public static List<RuAttackWrapper> ParaseList(ReadOnlySpan<char> text) => RuCell.ParseRecords(text, FromParts);

@@ -4,17 +4,10 @@ namespace Game.Config;
 /// A particle of an active skill. A private one hangs on the caster's hook point for the skill's life; a public one
 /// stands in the scene for its own life time. The offset's components are joined by '|'.
 /// </summary>
-public sealed class RuParticleWrapper(
-    int particleResId, float delayTime, RuEffectPartsType effectPartsType, Vector3 offset, bool isPublicParticle,
-    float publicParticleLifeTime)
+public sealed record RuParticleWrapper(
+    int ParticleResId, float DelayTime, RuEffectPartsType EffectPartsType, Vector3 Offset, bool IsPublicParticle,
+    float PublicParticleLifeTime)
 {
-    public int ParticleResId { get; set; } = particleResId;
-    public float DelayTime { get; set; } = delayTime;
-    public RuEffectPartsType EffectPartsType { get; set; } = effectPartsType;
-    public Vector3 Offset { get; set; } = offset;
-    public bool IsPublicParticle { get; set; } = isPublicParticle;
-    public float PublicParticleLifeTime { get; set; } = publicParticleLifeTime;
-
     public static RuParticleWrapper Parase(ReadOnlySpan<char> text) => FromParts(text);
 
     public static List<RuParticleWrapper> ParaseList(ReadOnlySpan<char> text) => RuCell.ParseRecords(text, FromParts);

@@ -11,16 +11,10 @@ public sealed partial class PK_SC_PreSetInfo : KaNetReply
     public int PreSetInfoListLen { get; private set; }
     public PreSetInfoVo[] PreSetInfoList { get; private set; } = [];
 
-    [KaWireRecord]
+    [KaWireRecord(Constructor = true)]
     public sealed partial class PreSetInfoVo : RuNetBase
     {
         public PreSetInfoVo() { }
-
-        public PreSetInfoVo(sbyte functionId, sbyte presetId)
-        {
-            FunctionID = functionId;
-            PresetID = presetId;
-        }
 
         /// <summary>The game function the preset applies to.</summary>
         public sbyte FunctionID { get; set; }

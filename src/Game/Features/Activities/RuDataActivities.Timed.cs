@@ -6,7 +6,7 @@ using Game.Story;
 namespace Game.Features.Activities;
 
 /// <summary>The alert of a time-limited activity that opened, and the main panel's preview of one about to open.</summary>
-public partial class RuDataActivities
+public partial class RuDataActivities : IRuHubActivityPreview
 {
     private readonly KaRepeatTimer _activityTimer = new(0f, 1f);
 

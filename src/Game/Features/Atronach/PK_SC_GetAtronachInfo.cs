@@ -34,31 +34,19 @@ public sealed partial class PK_SC_GetAtronachInfo : KaNetReply
         public KismetInfo?[] GotKismetInfoList { get; set; } = new KismetInfo?[KismetCount];
     }
 
-    [KaWireRecord]
+    [KaWireRecord(Constructor = true)]
     public sealed partial class BirthInfo : RuNetBase
     {
         public BirthInfo() { }
-
-        public BirthInfo(int birthId, int birthLevel)
-        {
-            BirthId = birthId;
-            BirthLevel = birthLevel;
-        }
 
         public int BirthId { get; set; }
         public int BirthLevel { get; set; }
     }
 
-    [KaWireRecord]
+    [KaWireRecord(Constructor = true)]
     public sealed partial class KismetInfo : RuNetBase
     {
         public KismetInfo() { }
-
-        public KismetInfo(int kismetId, int passiveSkillId)
-        {
-            KismetId = kismetId;
-            PassiveSkillID = passiveSkillId;
-        }
 
         public int KismetId { get; set; }
         public int PassiveSkillID { get; set; }

@@ -8,21 +8,10 @@ public sealed partial class PK_SC_GetEquipInfo : PK_SC_AuctGoodsList<PK_SC_GetEq
 
     public PK_SC_GetEquipInfo() : base(RuNetMsgType.SC_GetEquipInfo) { }
 
-    [KaWireRecord]
+    [KaWireRecord(Constructor = true)]
     public sealed partial class GoodsInfo : RuNetBase, IAuctGoods
     {
         public GoodsInfo() { }
-
-        public GoodsInfo(RuNetstEquipsInfo equipsInfoList, long saleManID, int goodsState, long endSaleTime, int curentPrice, int fixedPrice, long goodsGUID)
-        {
-            EquipsInfoList = equipsInfoList;
-            SaleManID = saleManID;
-            GoodsState = goodsState;
-            EndSaleTime = endSaleTime;
-            CurentPrice = curentPrice;
-            FixedPrice = fixedPrice;
-            GoodsGUID = goodsGUID;
-        }
 
         public RuNetstEquipsInfo EquipsInfoList { get; set; } = new();
         public long SaleManID { get; set; }

@@ -9,22 +9,10 @@ public sealed partial class PK_SC_GetMaterialInfo : PK_SC_AuctGoodsList<PK_SC_Ge
     public PK_SC_GetMaterialInfo() : base(RuNetMsgType.SC_GetMaterialInfo) { }
 
     /// <summary>One material goods, 41 bytes.</summary>
-    [KaWireRecord]
+    [KaWireRecord(Constructor = true)]
     public sealed partial class GoodsInfo : RuNetBase, IAuctGoods
     {
         public GoodsInfo() { }
-
-        public GoodsInfo(int goodsID, long saleManID, int goodsState, int goodsCount, long endSaleTime, int curentPrice, int fixedPrice, long goodsGUID)
-        {
-            GoodsID = goodsID;
-            SaleManID = saleManID;
-            GoodsState = goodsState;
-            GoodsCount = goodsCount;
-            EndSaleTime = endSaleTime;
-            CurentPrice = curentPrice;
-            FixedPrice = fixedPrice;
-            GoodsGUID = goodsGUID;
-        }
 
         public int GoodsID { get; set; }
         public long SaleManID { get; set; }

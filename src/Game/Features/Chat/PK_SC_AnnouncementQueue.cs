@@ -10,19 +10,12 @@ public sealed partial class PK_SC_AnnouncementQueue : KaNetReply
     public AnnouncementItemVo[] AnnouncementItemList { get; set; } = [];
 
     /// <summary>One announcement: its table row (0 for a free text), the player it is about, its parameters.</summary>
-    [KaWireRecord]
+    [KaWireRecord(Constructor = true)]
     public sealed partial class AnnouncementItemVo : RuNetBase
     {
         public const int ParamtersBytes = 128;
 
         public AnnouncementItemVo() { }
-
-        public AnnouncementItemVo(int annouceId, long roleId, string paramters)
-        {
-            AnnouceId = annouceId;
-            RoleID = roleId;
-            Paramters = paramters;
-        }
 
         public int AnnouceId { get; set; }
         public long RoleID { get; set; }

@@ -5,16 +5,10 @@ namespace Game.Features.Dungeon;
 [KaWireRecord]
 public sealed partial class PK_SC_ActiveDungeonInfo() : KaNetReply(RuNetMsgType.SC_ActiveDungeonInfo)
 {
-    [KaWireRecord]
+    [KaWireRecord(Constructor = true)]
     public sealed partial class ActiveDungeonVo : RuNetBase
     {
         public ActiveDungeonVo() { }
-
-        public ActiveDungeonVo(short times, short sweepTimes)
-        {
-            Times = times;
-            SweepTimes = sweepTimes;
-        }
 
         /// <summary>Entries used.</summary>
         public short Times { get; set; }

@@ -5,17 +5,10 @@ namespace Game.Features.Dungeon;
 [KaWireRecord]
 public sealed partial class PK_SC_BottingLineList() : KaNetReply(RuNetMsgType.SC_BottingLineList)
 {
-    [KaWireRecord]
+    [KaWireRecord(Constructor = true)]
     public sealed partial class LineInfo : RuNetBase
     {
         public LineInfo() { }
-
-        public LineInfo(int id, short lineIndex, int connetInfo)
-        {
-            Id = id;
-            LineIndex = lineIndex;
-            ConnetInfo = connetInfo;
-        }
 
         /// <summary>The line's id, which is its battle-server room.</summary>
         public int Id { get; set; }

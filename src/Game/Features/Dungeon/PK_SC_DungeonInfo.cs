@@ -5,18 +5,10 @@ namespace Game.Features.Dungeon;
 [KaWireRecord]
 public sealed partial class PK_SC_DungeonInfo() : KaNetReply(RuNetMsgType.SC_DungeonInfo)
 {
-    [KaWireRecord]
+    [KaWireRecord(Constructor = true)]
     public sealed partial class DungeonInfoVo : RuNetBase
     {
         public DungeonInfoVo() { }
-
-        public DungeonInfoVo(int openID, sbyte isOpen, sbyte starNum, int enterTimes)
-        {
-            OpenID = openID;
-            IsOpen = isOpen;
-            StarNum = starNum;
-            EnterTimes = enterTimes;
-        }
 
         public int OpenID { get; set; }
 

@@ -7,16 +7,10 @@ public sealed partial class PK_SC_PvpInfo() : KaNetReply(RuNetMsgType.SC_PvpInfo
 {
     public const int PvpTypeCount = 2;
 
-    [KaWireRecord]
+    [KaWireRecord(Constructor = true)]
     public sealed partial class eachPvpInfo : RuNetBase
     {
         public eachPvpInfo() { }
-
-        public eachPvpInfo(sbyte battleType, short usedTimes)
-        {
-            BattleType = battleType;
-            UsedTimes = usedTimes;
-        }
 
         public sbyte BattleType { get; set; }
         public short UsedTimes { get; set; }

@@ -8,16 +8,10 @@ public sealed partial class PK_SC_PvpJionGetRewardInfo() : KaNetReply(RuNetMsgTy
     public const int BoxKinds = 3;
     public const int BoxesPerKind = 5;
 
-    [KaWireRecord]
+    [KaWireRecord(Constructor = true)]
     public sealed partial class indexInfo : RuNetBase
     {
         public indexInfo() { }
-
-        public indexInfo(sbyte index, sbyte isGet)
-        {
-            Index = index;
-            IsGet = isGet;
-        }
 
         public sbyte Index { get; set; }
 
@@ -25,16 +19,10 @@ public sealed partial class PK_SC_PvpJionGetRewardInfo() : KaNetReply(RuNetMsgTy
         public sbyte IsGet { get; set; }
     }
 
-    [KaWireRecord]
+    [KaWireRecord(Constructor = true)]
     public sealed partial class pvpGetRewardInfo : RuNetBase
     {
         public pvpGetRewardInfo() { }
-
-        public pvpGetRewardInfo(sbyte type, indexInfo[] indexInfoList)
-        {
-            Type = type;
-            IndexInfoList = indexInfoList;
-        }
 
         public sbyte Type { get; set; }
         [KaWireCount(nameof(BoxesPerKind))]

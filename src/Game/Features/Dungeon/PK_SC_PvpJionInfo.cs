@@ -7,16 +7,10 @@ public sealed partial class PK_SC_PvpJionInfo() : KaNetReply(RuNetMsgType.SC_Pvp
 {
     public const int CountKinds = 3;
 
-    [KaWireRecord]
+    [KaWireRecord(Constructor = true)]
     public sealed partial class pvpJionInfo : RuNetBase
     {
         public pvpJionInfo() { }
-
-        public pvpJionInfo(sbyte type, sbyte num)
-        {
-            Type = type;
-            Num = num;
-        }
 
         public sbyte Type { get; set; }
         public sbyte Num { get; set; }

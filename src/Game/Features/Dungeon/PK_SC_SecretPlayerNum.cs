@@ -5,16 +5,10 @@ namespace Game.Features.Dungeon;
 [KaWireRecord]
 public sealed partial class PK_SC_SecretPlayerNum() : KaNetReply(RuNetMsgType.SC_SecretPlayerNum)
 {
-    [KaWireRecord]
+    [KaWireRecord(Constructor = true)]
     public sealed partial class PlayerNumVo : RuNetBase
     {
         public PlayerNumVo() { }
-
-        public PlayerNumVo(int secretId, int num)
-        {
-            SecretID = secretId;
-            Num = num;
-        }
 
         /// <summary>The realm's row: 200000 + its number.</summary>
         public int SecretID { get; set; }

@@ -6,17 +6,10 @@ namespace Game.Features.Dungeon;
 public sealed partial class PK_SC_UpdateDungeonInfo() : KaNetReply(RuNetMsgType.SC_UpdateDungeonInfo)
 {
     /// <summary>Unlike the full list, the stars travel as 32 bits here.</summary>
-    [KaWireRecord]
+    [KaWireRecord(Constructor = true)]
     public sealed partial class DungeonInfoVo : RuNetBase
     {
         public DungeonInfoVo() { }
-
-        public DungeonInfoVo(int dungeonID, int starNum, int enterTimes)
-        {
-            DungeonID = dungeonID;
-            StarNum = starNum;
-            EnterTimes = enterTimes;
-        }
 
         public int DungeonID { get; set; }
         public int StarNum { get; set; }

@@ -5,18 +5,12 @@ namespace Game.Features.Dungeon;
 [KaWireRecord]
 public sealed partial class PK_SC_WorldFamilyKillRank() : KaNetReply(RuNetMsgType.SC_WorldFamilyKillRank)
 {
-    [KaWireRecord]
+    [KaWireRecord(Constructor = true)]
     public sealed partial class KillRank : RuNetBase
     {
         public const int NameBytes = 31;
 
         public KillRank() { }
-
-        public KillRank(string name, int killNum)
-        {
-            Name = name;
-            KillNum = killNum;
-        }
 
         [KaWire(Width = NameBytes)]
         public string Name { get; set; } = "";

@@ -5,22 +5,10 @@ namespace Game.Features.Dungeon;
 [KaWireRecord]
 public sealed partial class PK_SC_WorldLineInfo() : KaNetReply(RuNetMsgType.SC_WorldLineInfo)
 {
-    [KaWireRecord]
+    [KaWireRecord(Constructor = true)]
     public sealed partial class LineInfo : RuNetBase
     {
         public LineInfo() { }
-
-        public LineInfo(short lineIndex, int id, int familyNum, int currentNum, int limitNum, long appearTime, sbyte countDown, sbyte bossAppear)
-        {
-            LineIndex = lineIndex;
-            Id = id;
-            FamilyNum = familyNum;
-            CurrentNum = currentNum;
-            LimitNum = limitNum;
-            AppearTime = appearTime;
-            CountDown = countDown;
-            BossAppear = bossAppear;
-        }
 
         /// <summary>The number shown to the player.</summary>
         public short LineIndex { get; set; }

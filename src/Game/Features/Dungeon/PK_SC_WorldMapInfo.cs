@@ -5,16 +5,10 @@ namespace Game.Features.Dungeon;
 [KaWireRecord]
 public sealed partial class PK_SC_WorldMapInfo() : KaNetReply(RuNetMsgType.SC_WorldMapInfo)
 {
-    [KaWireRecord]
+    [KaWireRecord(Constructor = true)]
     public sealed partial class PeopleInfo : RuNetBase
     {
         public PeopleInfo() { }
-
-        public PeopleInfo(int id, int peopleNum)
-        {
-            Id = id;
-            PeopleNum = peopleNum;
-        }
 
         public int Id { get; set; }
         public int PeopleNum { get; set; }

@@ -49,7 +49,7 @@ public partial class RuDataBattleCenter
         Handle<OpRequestSecretPeopleNum>(_ => Send(new PK_CS_SecretPlayerNum()));
         Handle<OpRequestSingleSecretStart>(RequestSingleSecretStart);
         Handle<OpGetLineInfo>(_ => Send(new PK_CS_BottingLineList()));
-        Handle<OpOnMainBtnClick>(_ => SendDataEvent(new EventOnMainClick()));
+        Handle<OpOnMainBtnClick>(_ => MainBtnClicked());
         Handle<OpRequestEnterPlaneSpaceMap>(plane => Send(new PK_CS_RequestPlaneSpaceMap { NpcID = plane.EntityID }));
         Handle<OpRequestTriggerProfTestMonster>(test => Send(new PK_CS_TriggerProfTestMonster { Prof = test.Prof }));
     }

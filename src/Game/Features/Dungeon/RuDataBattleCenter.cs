@@ -3,7 +3,7 @@ namespace Game.Features.Dungeon;
 
 /// <summary>The battle-centre data module (data type 4): map lines and the entries to battles.</summary>
 [KaDataType(RuDataType.BattleCenter)]
-public partial class RuDataBattleCenter : KaDataModule, IRuHeroMap
+public partial class RuDataBattleCenter : KaDataModule, IRuHeroMap, IRuHubClicks
 {
     // The local half (battles run in the client, the town, the trials) subscribes before the remote half, so a
     // message both halves read reaches the local one first.
@@ -75,6 +75,8 @@ public partial class RuDataBattleCenter : KaDataModule, IRuHeroMap
 
     /// <summary>A button of the main panel was clicked; the field panels fold their lists on it.</summary>
     public sealed class OpOnMainBtnClick : KaDataOperate;
+
+    public void MainBtnClicked() => SendDataEvent(new EventOnMainClick());
 
     /// <summary>Asks to enter the plane space of a portal globe.</summary>
     public sealed class OpRequestEnterPlaneSpaceMap : KaDataOperate

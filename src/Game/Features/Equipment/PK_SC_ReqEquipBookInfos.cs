@@ -9,16 +9,10 @@ public sealed partial class PK_SC_ReqEquipBookInfos() : KaNetReply(RuNetMsgType.
 
     public int EquipInfoListLen => EquipInfoList.Length;
 
-    [KaWireRecord]
+    [KaWireRecord(Constructor = true)]
     public sealed partial class EquipInfo : RuNetBase
     {
         public EquipInfo() { }
-
-        public EquipInfo(int equipId, int attrId)
-        {
-            EquipId = equipId;
-            AttrId = attrId;
-        }
 
         public int EquipId { get; set; }
         public int AttrId { get; set; }

@@ -29,18 +29,10 @@ public sealed partial class PK_SC_FamilyBossInfos : KaNetReply
     }
 
     /// <summary>One boss: how to apply it, its row, whether its box may be taken, and its health in thousandths (−1 killed).</summary>
-    [KaWireRecord]
+    [KaWireRecord(Constructor = true)]
     public sealed partial class BossInfo : RuNetBase
     {
         public BossInfo() { }
-
-        public BossInfo(sbyte updateType, int bossTableId, sbyte canGotReward, int hpValue)
-        {
-            UpdateType = updateType;
-            BossTableId = bossTableId;
-            CanGotReward = canGotReward;
-            HpValue = hpValue;
-        }
 
         public sbyte UpdateType { get; set; }
         public int BossTableId { get; set; }

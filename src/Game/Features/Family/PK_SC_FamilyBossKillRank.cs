@@ -13,18 +13,10 @@ public sealed partial class PK_SC_FamilyBossKillRank : KaNetReply
     public int KillRankListLen { get; set; }
     public KillRank[] KillRankList { get; set; } = [];
 
-    [KaWireRecord]
+    [KaWireRecord(Constructor = true)]
     public sealed partial class KillRank : RuNetBase
     {
         public KillRank() { }
-
-        public KillRank(long damages, int ranking, long roleID, string roleName)
-        {
-            Damages = damages;
-            Ranking = ranking;
-            RoleID = roleID;
-            RoleName = roleName;
-        }
 
         public long Damages { get; set; }
         public int Ranking { get; set; }

@@ -17,17 +17,10 @@ public sealed partial class PK_SC_ReqFamilyFightPartyInfos : KaNetReply
     public damageRangList[] DamageRangList { get; set; } = [];
 
     /// <summary>One place of the ranking; rank 1 did the most damage.</summary>
-    [KaWireRecord]
+    [KaWireRecord(Constructor = true)]
     public sealed partial class damageRangList : RuNetBase
     {
         public damageRangList() { }
-
-        public damageRangList(int ranking, string name, long damage)
-        {
-            Ranking = ranking;
-            Name = name;
-            Damage = damage;
-        }
 
         public int Ranking { get; set; }
         [KaWire(Width = NameBytes)]

@@ -12,19 +12,12 @@ public sealed partial class PK_SC_GetFashionInfos : KaNetReply
     public FashionInfo[] FashionInfoList { get; set; } = [];
 
     /// <summary>An owned fashion; <see cref="FashionState"/> 1 is worn, any other value owned only.</summary>
-    [KaWireRecord]
+    [KaWireRecord(Constructor = true)]
     public sealed partial class FashionInfo : RuNetBase
     {
         public const sbyte Worn = 1;
 
         public FashionInfo() { }
-
-        public FashionInfo(int fashionId, int starLevel, sbyte fashionState)
-        {
-            FashionID = fashionId;
-            StarLevel = starLevel;
-            FashionState = fashionState;
-        }
 
         public int FashionID { get; set; }
         public int StarLevel { get; set; }

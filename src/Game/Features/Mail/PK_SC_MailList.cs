@@ -12,21 +12,10 @@ public sealed partial class PK_SC_MailList : KaNetReply
     public MailInfoVo[] MailInfoList { get; set; } = [];
 
     /// <summary>One mail header.</summary>
-    [KaWireRecord]
+    [KaWireRecord(Constructor = true)]
     public sealed partial class MailInfoVo : RuNetBase
     {
         public MailInfoVo() { }
-
-        public MailInfoVo(long mailID, RuMailType mailType, string title, sbyte appendix, sbyte accept, sbyte read, long sendTime)
-        {
-            MailID = mailID;
-            MailType = mailType;
-            Title = title;
-            Appendix = appendix;
-            Accept = accept;
-            Read = read;
-            SendTime = sendTime;
-        }
 
         public long MailID { get; set; }
         public RuMailType MailType { get; set; }

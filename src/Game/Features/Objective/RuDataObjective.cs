@@ -5,7 +5,7 @@ namespace Game.Features.Objective;
 /// many of its reward boxes were taken, as the server reports them.
 /// </summary>
 [KaDataType(RuDataType.Objective)]
-public sealed class RuDataObjective : KaDataModule
+public sealed class RuDataObjective : KaDataModule, IRuHubObjective
 {
     public RuDataObjective()
     {

@@ -13,7 +13,7 @@ public sealed partial class PK_SC_ArenaChangePlayer() : KaNetReply(RuNetMsgType.
     public short ChangeCountDown { get; set; }
     public PlayerInfo[] PlayerInfoList { get; set; } = [];
 
-    [KaWireRecord]
+    [KaWireRecord(Constructor = true)]
     public sealed partial class PlayerInfo : RuNetBase
     {
         public long RoleGUID { get; set; }
@@ -27,8 +27,5 @@ public sealed partial class PK_SC_ArenaChangePlayer() : KaNetReply(RuNetMsgType.
         public short VipLevel { get; set; }
 
         public PlayerInfo() { }
-
-        public PlayerInfo(long roleGuid, sbyte job, string name, short level, short peakLevel, long fightPower, int rank, short vipLevel) =>
-            (RoleGUID, Job, Name, Level, PeakLevel, FightPower, Rank, VipLevel) = (roleGuid, job, name, level, peakLevel, fightPower, rank, vipLevel);
     }
 }

@@ -9,7 +9,7 @@ public sealed partial class PK_SC_ArenaPkRecord() : KaNetReply(RuNetMsgType.SC_A
 {
     public PkInfo[] PkInfoList { get; set; } = [];
 
-    [KaWireRecord]
+    [KaWireRecord(Constructor = true)]
     public sealed partial class PkInfo : RuNetBase
     {
         public sbyte Job { get; set; }
@@ -28,10 +28,5 @@ public sealed partial class PK_SC_ArenaPkRecord() : KaNetReply(RuNetMsgType.SC_A
         public short LevelChanged { get; set; }
 
         public PkInfo() { }
-
-        public PkInfo(sbyte job, long roleGuid, string name, short level, short peakLevel, short vipLevel, long pkTime, sbyte pkResult, sbyte ifChallenge,
-            short levelChanged) =>
-            (Job, RoleGUID, Name, Level, PeakLevel, VipLevel, PkTime, PkResult, IfChallenge, LevelChanged) =
-            (job, roleGuid, name, level, peakLevel, vipLevel, pkTime, pkResult, ifChallenge, levelChanged);
     }
 }

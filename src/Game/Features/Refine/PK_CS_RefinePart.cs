@@ -10,16 +10,10 @@ public sealed partial class PK_CS_RefinePart() : KaNetPacket(RuNetMsgType.CS_Ref
     [KaWireCount(nameof(CrystalSlots))]
     public CrystalInfos[] CrystalInfosList { get; set; } = [];
 
-    [KaWireRecord]
+    [KaWireRecord(Constructor = true)]
     public sealed partial class CrystalInfos : RuNetBase
     {
         public CrystalInfos() { }
-
-        public CrystalInfos(int crystalId, int crystalCount)
-        {
-            CrystalId = crystalId;
-            CrystalCount = crystalCount;
-        }
 
         public int CrystalId { get; set; }
         public int CrystalCount { get; set; }

@@ -7,16 +7,10 @@ public sealed partial class PK_SC_GetRefinePartInfos() : KaNetReply(RuNetMsgType
 {
     public RefineInfo[] RefineInfoList { get; set; } = [];
 
-    [KaWireRecord]
+    [KaWireRecord(Constructor = true)]
     public sealed partial class RefineInfo : RuNetBase
     {
         public RefineInfo() { }
-
-        public RefineInfo(int refineId, int currentExp)
-        {
-            RefineId = refineId;
-            CurrentExp = currentExp;
-        }
 
         public int RefineId { get; set; }
         public int CurrentExp { get; set; }

@@ -11,16 +11,10 @@ public sealed partial class PK_CS_MatchTeamActive : KaNetPacket
     [KaWireCount(nameof(SlotCount))]
     public TeamActiveInfo[] TeamActiveInfoList = new TeamActiveInfo[SlotCount];
 
-    [KaWireRecord]
+    [KaWireRecord(Constructor = true)]
     public sealed partial class TeamActiveInfo : RuNetBase
     {
         public TeamActiveInfo() { }
-
-        public TeamActiveInfo(int activeId, int subTargetId)
-        {
-            ActiveId = activeId;
-            SubTargetID = subTargetId;
-        }
 
         public int ActiveId { get; set; }
         public int SubTargetID { get; set; }

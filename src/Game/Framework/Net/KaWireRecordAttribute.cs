@@ -10,4 +10,10 @@ public sealed class KaWireRecordAttribute : Attribute
 {
     /// <summary>The base's fields follow this record's own instead of leading them.</summary>
     public bool BaseLast { get; set; }
+
+    /// <summary>
+    /// Also writes a public constructor that takes every wire member of the record itself, in wire order (lengths
+    /// and the base's fields excepted); the record keeps its own parameterless constructor.
+    /// </summary>
+    public bool Constructor { get; set; }
 }

@@ -34,9 +34,16 @@ public abstract class RuHubEntries : KaGameServices
         foreach (var hearing in _hearings) hearing(hub);
     }
 
-    /// <summary>A module button of the hub: its node, its identity, the module that governs its look, what its click opens and the aggregate points its point lights.</summary>
-    protected void Button(string child, Enum id, RuGameModule module, RuUIPanelType panel, object? cmd = null, RuHubPoint points = RuHubPoint.None) =>
-        _buttons.Add(new RuUIPanelMain.ButtonSpec(child, id, module, panel, cmd, points));
+    /// <summary>
+    /// A module button of the hub: its node, its identity (the hub's enums, or one of the feature's own), the module
+    /// that governs its look, what its click opens, the aggregate points its point lights and, for an id of the
+    /// feature's own, whether its click is answered as a top-bar button's.
+    /// </summary>
+    protected void Button(string child, Enum id, RuGameModule module, RuUIPanelType panel, object? cmd = null, RuHubPoint points = RuHubPoint.None, bool? topBar = null)
+    {
+        var spec = new RuUIPanelMain.ButtonSpec(child, id, module, panel, cmd, points);
+        _buttons.Add(topBar is { } onTopBar ? spec with { OnTopBar = onTopBar } : spec);
+    }
 
     /// <summary>The desktop key that clicks a hub button.</summary>
     protected void Key(KeyCode key, string button) => _keys.Add((key, button));

@@ -1,6 +1,6 @@
 using Engine.Rendering;
 using Engine.Ui;
-using Game.Features.Dungeon;
+using Game.Core.Town;
 
 namespace Game.Ui;
 
@@ -10,8 +10,8 @@ public static class RuMapCamera
     /// <summary>The world-map row of the current map, or none.</summary>
     public static RuCfgWorldMapTab? CurrentRow()
     {
-        var center = KaGameServices.Data<RuDataBattleCenter>();
-        return center is null ? null : KaGameServices.Table<RuCfgWorldMap>()?.TryGetTab(center.BattleConfigID);
+        var map = KaGame.Instance.DataManager.FirstOf<IRuHeroMap>();
+        return map is null ? null : KaGameServices.Table<RuCfgWorldMap>()?.TryGetTab(map.BattleConfigID);
     }
 
     /// <summary>Looking straight down, turned about the vertical axis by the row's angle.</summary>

@@ -1,5 +1,3 @@
-using Game.Features.Activities;
-using Game.Features.Dungeon;
 using Game.Core.Player;
 using Game.Platform;
 
@@ -25,8 +23,15 @@ public sealed partial class RuUIPanelMain
     /// <summary>The pay-page reason the channel is told when the charge rebate opens from here.</summary>
     public const string PayPageReason = "主界面充值";
 
-    /// <summary>One module button: its node, its identity, the module that governs its look and what its click opens.</summary>
-    public sealed record ButtonSpec(string Child, Enum Id, RuGameModule Module, RuUIPanelType Panel, object? Cmd = null, RuHubPoint Points = RuHubPoint.None);
+    /// <summary>
+    /// One module button: its node, its identity, the module that governs its look and what its click opens. A
+    /// feature may name its button with an enum of its own; its click is answered as a top-bar one (leaving open the
+    /// pop-up that holds it) when it says so or its id is a <see cref="TopBarBtn"/>, as a main-menu one otherwise.
+    /// </summary>
+    public sealed record ButtonSpec(string Child, Enum Id, RuGameModule Module, RuUIPanelType Panel, object? Cmd = null, RuHubPoint Points = RuHubPoint.None)
+    {
+        public bool OnTopBar { get; init; } = Id is TopBarBtn;
+    }
 
     /// <summary>The hub's own module buttons; each feature declares its buttons in its folder.</summary>
     private static readonly ButtonSpec[] CoreButtons =
@@ -91,7 +96,7 @@ public sealed partial class RuUIPanelMain
                 KaDebug.LogWarning("Failed to find widget {0}", spec.Child);
                 continue;
             }
-            KaUIMsgListener handler = spec.Id is TopBarBtn ? OnBtnTopBtnClick : OnBtnMainBtnClick;
+            KaUIMsgListener handler = spec.OnTopBar ? OnBtnTopBtnClick : OnBtnMainBtnClick;
             _moduleButtons[spec.Child] = new GameModuleButton(node, spec.Id, handler, spec.Module);
         }
         _btnBbs?.AddListener(OnBtnBBS);
@@ -128,7 +133,7 @@ public sealed partial class RuUIPanelMain
     /// <summary>One button per limited activity, reused by index; those beyond the list are hidden.</summary>
     public void RefreshLimitActivity()
     {
-        var ids = Data<RuDataLimitedActivity>()?.GetLimitActivityIds() ?? [];
+        var ids = Game.DataManager.FirstOf<IRuHubLimitedActivities>()?.GetLimitActivityIds() ?? [];
         var table = Table<RuCfgLimitedActivities>();
         for (var i = 0; i < ids.Count; i++)
         {
@@ -188,22 +193,28 @@ public sealed partial class RuUIPanelMain
 
     private void OnBtnTopBtnClick(object widget)
     {
-        if ((widget as KaUIWidget)?.UserData is not TopBarBtn id) return;
-        if (id != TopBarBtn.TB_Arrow) PlayUI((int)RuUISoundType.BigWindowOpen);
+        if ((widget as KaUIWidget)?.UserData is not Enum id) return;
+        bool arrow = id is TopBarBtn.TB_Arrow;
+        if (!arrow) PlayUI((int)RuUISoundType.BigWindowOpen);
         if (id is not (TopBarBtn.TB_Turntable or TopBarBtn.TB_Snatch)) HidePopUp(_bgLimit);
         if (id is not (TopBarBtn.TB_Getback or TopBarBtn.TB_Offline)) HidePopUp(_bgExp);
         HidePopUp(_bgSocial);
-        if (id == TopBarBtn.TB_Arrow) PlayTopBarAnim();
+        if (arrow) PlayTopBarAnim();
         else Open(id);
-        Game.DataManager.Operate<RuDataBattleCenter>(new RuDataBattleCenter.OpOnMainBtnClick());
+        TellHubClicked();
     }
 
     private void OnBtnMainBtnClick(object widget)
     {
         PlayUI((int)RuUISoundType.BigWindowOpen);
         HideAllPopUps();
-        if ((widget as KaUIWidget)?.UserData is MainMenuBtn id) Open(id);
-        Game.DataManager.Operate<RuDataBattleCenter>(new RuDataBattleCenter.OpOnMainBtnClick());
+        if ((widget as KaUIWidget)?.UserData is Enum id) Open(id);
+        TellHubClicked();
+    }
+
+    private static void TellHubClicked()
+    {
+        foreach (var hearer in Game.DataManager.Modules.OfType<IRuHubClicks>()) hearer.MainBtnClicked();
     }
 
     private void Open(Enum id)

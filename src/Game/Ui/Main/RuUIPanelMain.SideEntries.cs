@@ -1,7 +1,4 @@
 using Engine.Ui;
-using Game.Features.Activities;
-using Game.Features.Family;
-using Game.Features.Objective;
 using Game.Scene.Battle;
 
 namespace Game.Ui;
@@ -100,7 +97,7 @@ public sealed partial class RuUIPanelMain
 
     // Activity preview and its countdown.
 
-    private static RuDataActivities? Activities => Data<RuDataActivities>();
+    private static IRuHubActivityPreview? Activities => Game.DataManager.FirstOf<IRuHubActivityPreview>();
 
     public void RefreshPreActivity()
     {
@@ -151,8 +148,8 @@ public sealed partial class RuUIPanelMain
     public void ShowObjectiveBtn()
     {
         bool show = !_timesExpBtn.Visible && !IsAlertShown && !IsPreActivityShown;
-        if (show && Data<RuDataBattle>()?.IsFamilyArea() == true) show = Data<RuDataFamilyFight>()?.ShowEntry != true;
-        var objective = Data<RuDataObjective>();
+        if (show && Data<RuDataBattle>()?.IsFamilyArea() == true) show = Game.DataManager.FirstOf<IRuHubFamilyAreaEntry>()?.ShowEntry != true;
+        var objective = Game.DataManager.FirstOf<IRuHubObjective>();
         if (objective is null || objective.CurObjectiveId < 1) show = false;
         else if (Table<RuCfgObjective>()?.TryGetTab(objective.CurObjectiveId) is { } row)
         {
@@ -165,7 +162,7 @@ public sealed partial class RuUIPanelMain
 
     public void RefreshObjectiveMark()
     {
-        if (_markObjective is not null) _markObjective.Visible = Data<RuDataObjective>()?.CanGetObjective == true;
+        if (_markObjective is not null) _markObjective.Visible = Game.DataManager.FirstOf<IRuHubObjective>()?.CanGetObjective == true;
     }
 
     private static void OnObjectiveBtnClick(object widget) => RuUITools.ShowPanel(RuUIPanelType.UIPanelObjectiveCondition, null);
@@ -201,13 +198,13 @@ public sealed partial class RuUIPanelMain
 
     public void RefreshUpgrade()
     {
-        if (_btnUpgrade is not null) _btnUpgrade.Visible = Data<RuDataAssister>()?.IsShowUpgrade == true && !IsRewardShown;
+        if (_btnUpgrade is not null) _btnUpgrade.Visible = Game.DataManager.FirstOf<IRuHubUpgrade>()?.IsShowUpgrade == true && !IsRewardShown;
     }
 
     public void HideUpgrade()
     {
         if (_btnUpgrade is not null) _btnUpgrade.Visible = false;
-        Data<RuDataAssister>()?.ResetTimer();
+        Game.DataManager.FirstOf<IRuHubUpgrade>()?.ResetTimer();
     }
 
     private static void OnBtnUpgradeClick(object widget) => Game.UIManager.Show((int)RuUIPanelType.UIPanelAssister, false);

@@ -1,17 +1,10 @@
 namespace Game.Framework.Net.Records;
 
 /// <summary>An awarded item: the bag kind, the slot it went into and the count.</summary>
-[KaWireRecord]
+[KaWireRecord(Constructor = true)]
 public sealed partial class RuNetstAwardBagItemVo : RuNetBase
 {
     public RuNetstAwardBagItemVo() { }
-
-    public RuNetstAwardBagItemVo(sbyte bagType, int bagIndex, int itemNum)
-    {
-        BagType = bagType;
-        BagIndex = bagIndex;
-        ItemNum = itemNum;
-    }
 
     /// <summary>Equip 0, Consume 1, Material 2, Reel 3, EquipBox 4.</summary>
     public sbyte BagType { get; set; }

@@ -1,23 +1,13 @@
 namespace Game.Framework.Net.Records;
 
 /// <summary>One chat line, text or voice.</summary>
-[KaWireRecord]
+[KaWireRecord(Constructor = true)]
 public sealed partial class RuNetstChatInfo : RuNetBase
 {
     public const int SenderBytes = 25;
     public const int ContentBytes = 320;
 
     public RuNetstChatInfo() { }
-
-    public RuNetstChatInfo(sbyte isAudio, long playerId, int vipLevel, string sender, string content, long time)
-    {
-        IsAudio = isAudio;
-        PlayerID = playerId;
-        VipLevel = vipLevel;
-        Sender = sender;
-        Content = content;
-        Time = time;
-    }
 
     /// <summary>0 is a text line; any other value a voice message.</summary>
     public sbyte IsAudio { get; set; }

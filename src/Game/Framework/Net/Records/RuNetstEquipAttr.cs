@@ -1,16 +1,10 @@
 namespace Game.Framework.Net.Records;
 
 /// <summary>One attribute slot of a piece of equipment; an <see cref="Enumindex"/> of 0 is an empty slot.</summary>
-[KaWireRecord]
+[KaWireRecord(Constructor = true)]
 public partial class RuNetstEquipAttr : RuNetBase
 {
     public RuNetstEquipAttr() { }
-
-    public RuNetstEquipAttr(sbyte enumindex, int value)
-    {
-        Enumindex = enumindex;
-        Value = value;
-    }
 
     public sbyte Enumindex { get; set; }
     public int Value { get; set; }

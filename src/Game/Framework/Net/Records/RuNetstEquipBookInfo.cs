@@ -1,15 +1,9 @@
 namespace Game.Framework.Net.Records;
 
-[KaWireRecord]
+[KaWireRecord(Constructor = true)]
 public sealed partial class RuNetstEquipBookInfo : RuNetBase
 {
     public RuNetstEquipBookInfo() { }
-
-    public RuNetstEquipBookInfo(int equipBookId, int totalValue)
-    {
-        EquipBookId = equipBookId;
-        TotalValue = totalValue;
-    }
 
     public int EquipBookId { get; set; }
     public int TotalValue { get; set; }

@@ -1,18 +1,12 @@
 namespace Game.Framework.Net.Records;
 
 /// <summary>The gems set into one equipment part; an id of 0 or less is an empty socket.</summary>
-[KaWireRecord]
+[KaWireRecord(Constructor = true)]
 public sealed partial class RuNetstGemstoneInfo : RuNetBase
 {
     public const int SocketCount = 3;
 
     public RuNetstGemstoneInfo() { }
-
-    public RuNetstGemstoneInfo(sbyte equipPart, int[] stoneIds)
-    {
-        EquipPart = equipPart;
-        StoneIds = stoneIds;
-    }
 
     public sbyte EquipPart { get; set; }
     [KaWireCount(nameof(SocketCount))]

@@ -1,25 +1,12 @@
 namespace Game.Framework.Net.Records;
 
 /// <summary>One magic object: a mount, treasure, wing or weapon.</summary>
-[KaWireRecord]
+[KaWireRecord(Constructor = true)]
 public sealed partial class RuNetstMagicInfo : RuNetBase
 {
     public const int PassiveSkillCount = 5;
 
     public RuNetstMagicInfo() { }
-
-    public RuNetstMagicInfo(sbyte magicType, int equipId, int magicId, int currentStarExp,
-        int dan1Cnt, int dan2Cnt, int dan3Cnt, int[] passiveSkills)
-    {
-        MagicType = magicType;
-        EquipId = equipId;
-        MagicId = magicId;
-        CurrentStarExp = currentStarExp;
-        Dan1Cnt = dan1Cnt;
-        Dan2Cnt = dan2Cnt;
-        Dan3Cnt = dan3Cnt;
-        PassiveSkills = passiveSkills;
-    }
 
     /// <summary>Mount 0, Treasure 1, Wing 2, Weapon 3 (IllusionMount 4, IllusionWing 5).</summary>
     public sbyte MagicType { get; set; }

@@ -1,22 +1,12 @@
 namespace Game.Framework.Net.Records;
 
 /// <summary>A partner in one of a player's three fight slots; an <see cref="Id"/> of 0 or less is an empty slot.</summary>
-[KaWireRecord]
+[KaWireRecord(Constructor = true)]
 public sealed partial class RuNetstPartnerInfo : RuNetBase
 {
     public const int SkillCount = 4;
 
     public RuNetstPartnerInfo() { }
-
-    public RuNetstPartnerInfo(int id, int starLevel, int level, int realm, int realmFloor, int[] partnerSkillId)
-    {
-        Id = id;
-        StarLevel = starLevel;
-        Level = level;
-        Realm = realm;
-        RealmFloor = realmFloor;
-        PartnerSkillId = partnerSkillId;
-    }
 
     public int Id { get; set; }
     public int StarLevel { get; set; }

@@ -1,14 +1,9 @@
 namespace Game.Framework.Net.Records;
 
-[KaWireRecord]
+[KaWireRecord(Constructor = true)]
 public sealed partial class RuNetstPassiveSkill : RuNetBase
 {
     public RuNetstPassiveSkill() { }
-
-    public RuNetstPassiveSkill(int passiveId)
-    {
-        PassiveId = passiveId;
-    }
 
     public int PassiveId { get; set; }
 }

@@ -1,18 +1,12 @@
 namespace Game.Framework.Net.Records;
 
 /// <summary>Practice (cultivation) state.</summary>
-[KaWireRecord]
+[KaWireRecord(Constructor = true)]
 public sealed partial class RuNetstPracticeInfo : RuNetBase
 {
     public const int PracticeCount = 6;
 
     public RuNetstPracticeInfo() { }
-
-    public RuNetstPracticeInfo(int advancedId, int[] practiceId)
-    {
-        AdvancedID = advancedId;
-        PracticeID = practiceId;
-    }
 
     public int AdvancedID { get; set; }
     [KaWireCount(nameof(PracticeCount))]

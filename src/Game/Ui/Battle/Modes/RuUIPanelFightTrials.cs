@@ -15,6 +15,7 @@ namespace Game.Ui.Battle.Modes;
 public sealed partial class RuUIPanelFightTrials(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
     public const int RewardCells = 3;
+    private const int RewardCellStep = 90;
     private static readonly Vector3 ClosedMaxRound = new(190f, 0f, 0f);
 
     private readonly RuUIItem?[] _firstTimeRewardItems = new RuUIItem?[RewardCells];
@@ -28,6 +29,7 @@ public sealed partial class RuUIPanelFightTrials(int panelType, KaUIPanelLayer l
     [KaWidget("OpenCloseBtn", Under = "MaxRound")] private KaUIButton? _maxTrialsRoundBtn;
     [KaWidget("Background", Under = "OpenCloseBtn")] private KaUISprite? _maxTrialsRoundBtnSprite;
     [KaWidget("Main", Under = "FirstTimeReward")] private FirstTimeRewardView? _firstTime;
+    [KaWidget("MainBg", Under = "FirstTimeReward")] private KaUISprite? _rewardGround;
     private TweenPosition? _maxTrialsRoundBtnTween;
     private Transform? _FTRMainTran;
     private TweenPosition? _FTRMainTween;
@@ -40,6 +42,7 @@ public sealed partial class RuUIPanelFightTrials(int panelType, KaUIPanelLayer l
     private RuCfgTrialsReward? _cfgTrialsReward;
     private bool _isMaxRoundOpened = true;
     private int _showRound = -1;
+    private int _fullGroundHeight;
     private UIAnimation _uiAnim = null!;
 
     public string LeftTimeText => _leftTime.Text;
@@ -53,6 +56,8 @@ public sealed partial class RuUIPanelFightTrials(int panelType, KaUIPanelLayer l
     public bool IsMaxRoundOpened => _isMaxRoundOpened;
     public int ShowRound => _showRound;
     public IReadOnlyList<RuUIItem?> RewardCellsShown => _firstTimeRewardItems;
+    /// <summary>The box ground's centre height and its height.</summary>
+    public (float Y, int Height) RewardGround => (_rewardGround?.LocalPosition.Y ?? 0f, _rewardGround?.SpriteHeight ?? 0);
     public Vector3 ShownPosition => _srcPos;
     public Vector3 HiddenPosition => _tarPos;
     public UIAnimation Animation => _uiAnim;
@@ -103,12 +108,23 @@ public sealed partial class RuUIPanelFightTrials(int panelType, KaUIPanelLayer l
         _uiAnim.Start();
     }
 
+    /// <summary>Ends the box's ground under the last filled cell, so a short reward leaves no dark slot below it.</summary>
+    private void FitRewardGround(int rewards)
+    {
+        if (_rewardGround is null) return;
+        if (_fullGroundHeight == 0) _fullGroundHeight = _rewardGround.SpriteHeight;
+        var spare = RewardCells - Math.Clamp(rewards, 1, RewardCells);
+        _rewardGround.SpriteHeight = _fullGroundHeight - RewardCellStep * spare;
+        _rewardGround.LocalPosition = new Vector3(0f, RewardCellStep / 2f * spare, 0f);
+    }
+
     /// <summary>Fills the reward box for the round; true when the round lies beyond the best reached before.</summary>
     public bool SetRoundReward(int round)
     {
         if (round <= 0 || _cfgTrialsReward?.TryGetTab(round) is not { } row) return false;
         if (_firstTimeRound is not null) _firstTimeRound.Text = round.ToString(CultureInfo.InvariantCulture);
         RuModeRewardCells.Fill(_firstTimeRewardItems, row.RewardItems);
+        FitRewardGround(row.RewardItems?.Count ?? 0);
         if (_dataBattle?.Battle is not { } battle || battle.CurTrialsRound <= battle.MaxTrialsRound) return false;
         _showRound = round;
         return true;

@@ -53,6 +53,26 @@ public sealed class TrialsHudTests
     }
 
     [Fact]
+    public void The_box_ground_ends_as_far_under_the_last_of_two_rewards_as_under_the_last_of_three()
+    {
+        var (two, twoHud) = Shown(cur: 2, max: 5);
+        using var _ = two;
+        var (three, threeHud) = Shown(cur: 6, max: 5);
+        using var __ = three;
+        Assert.True(twoHud.RewardGround.Height < threeHud.RewardGround.Height);
+        Assert.Equal(MarginUnderLastCell(threeHud), MarginUnderLastCell(twoHud));
+        // A later round with more rewards grows the ground back.
+        twoHud.SetRoundReward(6);
+        Assert.Equal(threeHud.RewardGround, twoHud.RewardGround);
+    }
+
+    private static float MarginUnderLastCell(RuUIPanelFightTrials hud)
+    {
+        var last = hud.RewardCellsShown.Last(c => c!.Go!.ActiveSelf)!.Go!.Transform.LocalPosition.Y;
+        return last - (hud.RewardGround.Y - hud.RewardGround.Height / 2f);
+    }
+
+    [Fact]
     public void A_round_at_or_below_the_best_leaves_the_box_out_though_its_cells_fill()
     {
         var (f, hud) = Shown(cur: 2, max: 5);

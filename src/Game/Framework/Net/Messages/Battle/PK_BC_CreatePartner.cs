@@ -1,22 +1,17 @@
 namespace Game.Framework.Net.Messages.Battle;
 
 [KaNetMsgPortal(RuNetMsgType.BC_CreatePartner)]
-public sealed class PK_BC_CreatePartner : PK_BC_CreateCharacter
+public sealed class PK_BC_CreatePartner : PK_BC_CreateFollower
 {
-    public int ConfigId;
     public int Star;
     public int Level;
     public int Realm;
-    public long MasterGUID;
 
     public PK_BC_CreatePartner() : base(RuNetMsgType.BC_CreatePartner) { }
 
     public override void Serialize(KaWire wire)
     {
-        EntityId = wire.Int(EntityId);
-        CampType = wire.Int(CampType);
-        ConfigId = wire.Int(ConfigId);
-        SerializeMotion(wire);
+        SerializeHead(wire);
         Star = wire.Int(Star);
         Level = wire.Int(Level);
         Realm = wire.Int(Realm);

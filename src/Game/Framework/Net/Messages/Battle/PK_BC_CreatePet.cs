@@ -1,10 +1,8 @@
 namespace Game.Framework.Net.Messages.Battle;
 
 [KaNetMsgPortal(RuNetMsgType.BC_CreatePet)]
-public sealed class PK_BC_CreatePet : PK_BC_CreateCharacter
+public sealed class PK_BC_CreatePet : PK_BC_CreateFollower
 {
-    public int ConfigId;
-    public long MasterGUID;
     public bool IsTreasureMapPet;
     public float RemainingTime;
 
@@ -12,10 +10,7 @@ public sealed class PK_BC_CreatePet : PK_BC_CreateCharacter
 
     public override void Serialize(KaWire wire)
     {
-        EntityId = wire.Int(EntityId);
-        CampType = wire.Int(CampType);
-        ConfigId = wire.Int(ConfigId);
-        SerializeMotion(wire);
+        SerializeHead(wire);
         MasterGUID = wire.Long(MasterGUID);
         IsTreasureMapPet = wire.Bool(IsTreasureMapPet);
         RemainingTime = wire.Float(RemainingTime);

@@ -19,16 +19,10 @@ public sealed partial class PK_BC_PlayerKilled : KaNetPacket
         wire.List(CampKillCounts, CampCount);
     }
 
-    [KaWireRecord]
+    [KaWireRecord(Constructor = true)]
     public sealed partial class CampKillCount : RuNetBase
     {
         public CampKillCount() { }
-
-        public CampKillCount(sbyte campType, int count)
-        {
-            CampType = campType;
-            Count = count;
-        }
 
         /// <summary>Bright 0, Dark 1, OutLands 2.</summary>
         public sbyte CampType;
