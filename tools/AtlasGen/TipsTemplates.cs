@@ -26,9 +26,10 @@ internal static class TipsTemplates
             BackButton(),
             Sprite("VipBg", "zui_touxiang_VIP01", 48, 32, 4, x: 110),
             Outlined(Text("LabelVip", "", 18, 30, 5, x: 122, color: "#ffe400")),
-            Text("LabelName", "", 22, 160, 4, x: 230, color: "#ffffff"),
-            Text("LabelLevel", "", 20, 80, 4, x: 350, color: "#ffe400"),
-            Text("LabelPeakLevel", "", 20, 60, 4, x: 420, color: "#ff8040"),
+            Text("LabelName", "", 22, 150, 4, x: 215, color: "#ffffff"),
+            Text("LabelLevel", "", 20, 70, 4, x: 325, color: "#ffe400"),
+            // Captioned ("Peak 120"), so it takes the room up to the currencies.
+            Text("LabelPeakLevel", "", 20, 84, 4, x: 402, color: "#ff8040"),
         ], pivot: "Left", width: 460),
         Anchored("RightContent", "white", 0, Edge(0, 1008), null, null, null, BarY, Clear, [
             Node("GridValue", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 180, ["cellHeight"] = 50, ["pivot"] = "Right" }],

@@ -21,12 +21,16 @@ public sealed class UiControlAreas
 
     private const float VisibleAlpha = 0.05f;
 
-    /// <summary>How free an area is: nothing under it, only content (texts, icons) under it, or a control under it.</summary>
+    /// <summary>
+    /// How free an area is: nothing under it, only content (texts, icons) under it, a figure of the scene the player
+    /// watches under it, or a control under it.
+    /// </summary>
     public enum Clearance
     {
         Clear = 0,
         OverContent = 1,
-        OverControl = 2,
+        OverFigure = 2,
+        OverControl = 3,
     }
 
     private readonly record struct Area(UiRect Rect, Transform Owner);
@@ -36,6 +40,7 @@ public sealed class UiControlAreas
     private readonly List<Area> _controls = [];
     private readonly List<Area> _content = [];
     private readonly List<Area> _grounds = [];
+    private readonly List<UiRect> _figures = [];
     private readonly List<Seen> _drawn = [];
     private readonly Dictionary<UiWidget, int> _drawIndex = new(ReferenceEqualityComparer.Instance);
 
@@ -53,6 +58,7 @@ public sealed class UiControlAreas
         _controls.Clear();
         _content.Clear();
         _grounds.Clear();
+        _figures.Clear();
         _drawn.Clear();
         _drawIndex.Clear();
         foreach (var widget in ui.DrawList.DrawnWidgets)
@@ -85,10 +91,21 @@ public sealed class UiControlAreas
         }
     }
 
+    /// <summary>
+    /// Adds, until the next gathering, a world rectangle where the scene shows something the UI knows nothing of (the
+    /// player's own character), to be kept clear as the UI's own pictures are; not where a window drawn over it hides it.
+    /// </summary>
+    public void KeepClearOf(UiRect figure)
+    {
+        if (!figure.IsEmpty && !IsHidden(-1, figure.Center, null, shadeHides: false)) _figures.Add(figure);
+    }
+
     /// <summary>How free the world rectangle is, what lies below <paramref name="except"/> left out.</summary>
     public Clearance Of(UiRect area, Transform? except)
     {
         if (Overlaps(_controls, area, except)) return Clearance.OverControl;
+        foreach (var figure in _figures)
+            if (figure.Overlaps(area)) return Clearance.OverFigure;
         return Overlaps(_content, area, except) || Crosses(_grounds, area, except) ? Clearance.OverContent : Clearance.Clear;
     }
 
@@ -150,12 +167,12 @@ public sealed class UiControlAreas
     /// Whether a sprite drawn after the one at <paramref name="index"/>, and not part of <paramref name="owner"/>, hides
     /// the point. A shade takes a control out of reach, but what it dims is still seen, so it hides no text or ground.
     /// </summary>
-    private bool IsHidden(int index, Vector2 point, Transform owner, bool shadeHides)
+    private bool IsHidden(int index, Vector2 point, Transform? owner, bool shadeHides)
     {
         for (var j = index + 1; j < _drawn.Count; j++)
         {
             var (over, rect) = _drawn[j];
-            if (!rect.Contains(point) || over.Transform.IsChildOf(owner)) continue;
+            if (!rect.Contains(point) || owner is not null && over.Transform.IsChildOf(owner)) continue;
             if (over.IsShade)
             {
                 if (shadeHides) return true;

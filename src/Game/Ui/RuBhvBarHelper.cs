@@ -17,6 +17,7 @@ public sealed class RuBhvBarHelper : Script
 
     public const int ValueMaxNum = 4;
     public const string PayPageReason = "货币栏";
+    public const string PeakLevelKey = "UITopBar_PeakLevel";
     private const float WideAspect = 1.7777778f;
     private const int LayoutWidth = 1280;
 
@@ -241,7 +242,7 @@ public sealed class RuBhvBarHelper : Script
         if (_labelPeakLevel is not null)
         {
             _labelPeakLevel.Visible = player.PeakLevel > 0;
-            _labelPeakLevel.Text = player.PeakLevel.ToString(CultureInfo.InvariantCulture);
+            _labelPeakLevel.Text = RuUITools.GetLanguage(PeakLevelKey, player.PeakLevel);
         }
         if (_labelName is not null) _labelName.Text = Markup.Escape(player.Name);
     }

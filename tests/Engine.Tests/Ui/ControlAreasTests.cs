@@ -63,6 +63,31 @@ public sealed class ControlAreasTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_figure_ranks_between_texts_and_controls_and_is_dropped_where_a_window_hides_it()
+    {
+        var hub = _ui.Panel("Hub", 0);
+        Button("Seen", hub.Transform, new Vector2(-500f, 0f));
+        var label = _ui.Widget<UiLabel>("Text", hub.Transform, 1, 200, 40, new Vector2(-500f, -250f));
+        label.FontSize = 16;
+        label.Text = "Hello";
+        var window = _ui.Panel("Window", 10);
+        Sprite("WindowBg", window.Transform, 0, new Vector2(300f, 0f), 400, 400);
+
+        var areas = Collect();
+        areas.KeepClearOf(UiRect.FromCenter(new Vector2(-200f, 0f), new Vector2(100f, 200f)));
+        areas.KeepClearOf(UiRect.FromCenter(new Vector2(300f, 0f), new Vector2(100f, 200f)));
+
+        Assert.Equal(Clearance.OverFigure, areas.Of(Around(new Vector2(-200f, 50f)), null));
+        // Covering a text is better than covering the hero, covering a control worse.
+        Assert.True(areas.Of(Around(new Vector2(-500f, -250f)), null) < Clearance.OverFigure);
+        Assert.True(areas.Of(Around(new Vector2(-500f, 0f)), null) > Clearance.OverFigure);
+        Assert.Equal(Clearance.Clear, areas.Of(Around(new Vector2(300f, 0f)), null));
+        // The next gathering forgets the figures of the frame before.
+        areas.Collect(_ui.Ui, _ui.Root.Transform, _ui.Camera.ScreenWorldRect);
+        Assert.Equal(Clearance.Clear, areas.Of(Around(new Vector2(-200f, 50f)), null));
+    }
+
+    [Fact]
     public void A_frame_with_a_clear_middle_or_a_faint_sprite_over_a_control_leaves_it_seen()
     {
         var hub = _ui.Panel("Hub", 0);

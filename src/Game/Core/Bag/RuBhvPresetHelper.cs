@@ -80,6 +80,9 @@ public sealed class RuBhvPresetHelper : Script
         public KaUILabel? Label => _label;
     }
 
+    /// <summary>Where the power line stands: above the selector, or on its left beside the button.</summary>
+    private static readonly Vector3 PowerAbovePos = new(0, 34, 0), PowerBesidePos = new(-170, 0, 0);
+
     public void InitPreset(int panelDepth, Vector3 pos, RuPresetFunction presetFunc, bool isUp, bool showChange, bool showFp, OnPresetItemClick? itemClick)
     {
         _presetTran?.LocalPosition = pos;
@@ -93,6 +96,8 @@ public sealed class RuBhvPresetHelper : Script
         _isUp = isUp;
         _btnChange?.CachedTransform.GameObject.SetActive(showChange);
         _fpGo?.SetActive(showFp);
+        // A list that drops down means the selector sits under a bar: the power stands beside it, not against the bar.
+        _fpGo?.Transform.LocalPosition = isUp ? PowerAbovePos : PowerBesidePos;
         _isShowFp = showFp;
         PresetFunction = presetFunc;
         PresetItemClick = itemClick;

@@ -1,4 +1,5 @@
 using Engine.Ui;
+using Game.Scene.Battle;
 using Clearance = Engine.Ui.UiControlAreas.Clearance;
 
 namespace Game.Ui.Tips;
@@ -34,6 +35,10 @@ public sealed partial class RuUIPanelTips
     private const float ToastStep = 50f;
     private const float DialogGap = 12f;
 
+    /// <summary>How far sideways, each way, in steps, a toast may be moved when no height of its own column is free.</summary>
+    private const int ToastSideSteps = 8;
+    private const float ToastSideStep = 60f;
+
     private readonly UiControlAreas _areas = new();
     private int _areasFrame = -1;
 
@@ -44,7 +49,12 @@ public sealed partial class RuUIPanelTips
         if (frame == _areasFrame) return _areas;
         _areasFrame = frame;
         if (UIManager?.GetRoot()?.Transform is { } root && UIManager.GetUICamera() is { } camera)
+        {
             _areas.Collect(UiSystem.Of(root.GameObject.World), root, camera.ScreenWorldRect);
+            if (Data<RuDataBattle>()?.Battle?.GetMainPlayer()?.CurAvatar?.GetTransform() is { } hero && Engine.Rendering.Camera.Main is { } scene
+                && SceneFigureArea.Of(hero, scene, camera) is { } figure)
+                _areas.KeepClearOf(figure);
+        }
         return _areas;
     }
 
@@ -92,10 +102,10 @@ public sealed partial class RuUIPanelTips
 
     /// <summary>
     /// How far a toast starts from its own place: the first free place going up, then going down (never under the
-    /// question dialog while it asks); a place over texts only when none is free; its own place when every one lies
-    /// over a control.
+    /// question dialog while it asks), then the same further out sideways, nearest first; a place over texts only when
+    /// none is free, over the hero only when no other is; its own place when every one lies over a control.
     /// </summary>
-    private (float Lift, Clearance Clearance) ToastLift(UiRect toast, Transform copy)
+    private (Vector2 Shift, Clearance Clearance) ToastShift(UiRect toast, Transform copy)
     {
         float floor = float.MinValue;
         if (_trsAsk is { } ask && ask.GameObject.ActiveInHierarchy && _askBg is { } bg)
@@ -104,21 +114,25 @@ public sealed partial class RuUIPanelTips
             if (dialog is { } d && toast.YMin < d.YMax + DialogGap) floor = d.YMax + DialogGap - toast.YMin;
         }
         var first = MathF.Max(floor, 0f);
-        var best = (Lift: first, Clearance: Clearance.OverControl);
-        for (var i = 0; i <= 2 * ToastSteps; i++)
+        var best = (Shift: new Vector2(0f, first), Clearance: Clearance.OverControl);
+        for (var column = 0; column <= 2 * ToastSideSteps; column++)
         {
-            var up = i <= ToastSteps ? first + i * ToastStep : first - (i - ToastSteps) * ToastStep;
-            if (up < floor) break;
-            var clearance = ToastClearance(toast, up, copy);
-            if (clearance < best.Clearance) best = (up, clearance);
-            if (clearance == Clearance.Clear) break;
+            var side = column % 2 == 1 ? -(column + 1) / 2 * ToastSideStep : column / 2 * ToastSideStep;
+            for (var i = 0; i <= 2 * ToastSteps; i++)
+            {
+                var up = i <= ToastSteps ? first + i * ToastStep : first - (i - ToastSteps) * ToastStep;
+                if (up < floor) break;
+                var clearance = ToastClearance(toast, new Vector2(side, up), copy);
+                if (clearance < best.Clearance) best = (new Vector2(side, up), clearance);
+                if (clearance == Clearance.Clear) return best;
+            }
         }
         return best;
     }
 
-    private Clearance ToastClearance(UiRect toast, float up, Transform copy)
+    private Clearance ToastClearance(UiRect toast, Vector2 shift, Transform copy)
     {
-        var area = UiControlAreas.ToWorld(CachedTransform, new UiRect(toast.XMin, toast.YMin + up, toast.XMax, toast.YMax + up));
+        var area = UiControlAreas.ToWorld(CachedTransform, new UiRect(toast.XMin + shift.X, toast.YMin + shift.Y, toast.XMax + shift.X, toast.YMax + shift.Y));
         if (UIManager?.GetUICamera() is { } camera && !Inside(area, camera.ScreenWorldRect)) return Clearance.OverControl;
         return Areas().Of(area, copy);
     }
@@ -145,10 +159,10 @@ public sealed partial class RuUIPanelTips
         if (UiBounds.Relative(CachedTransform, copy) is not { } now) return;
         var here = Areas().Of(UiControlAreas.ToWorld(CachedTransform, now), copy);
         if (here <= element.Clearance) return;
-        var (lift, clearance) = ToastLift(now, copy);
+        var (shift, clearance) = ToastShift(now, copy);
         if (clearance >= here) return;
         element.Move?.Enabled = false;
-        copy.LocalPosition += new Vector3(0, lift, 0);
+        copy.LocalPosition += new Vector3(shift.X, shift.Y, 0);
         element.Clearance = clearance;
     }
 

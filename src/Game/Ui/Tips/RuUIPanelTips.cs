@@ -273,10 +273,10 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
         element.StartTimer = true;
         element.Copy.SetActive(true);
         var own = UiBounds.RelativeToSelf(element.Copy.Transform);
-        var (lift, clearance) = ToastLift(new UiRect(own.XMin, own.YMin + ToastStartY, own.XMax, own.YMax + ToastStartY), element.Copy.Transform);
-        var move = TweenPosition.Begin(element.Copy, ToastLife, new Vector3(0, ToastEndY + lift, 0));
-        element.StartY = ToastStartY + lift;
-        move.From = new Vector3(0, element.StartY, 0);
+        var (shift, clearance) = ToastShift(new UiRect(own.XMin, own.YMin + ToastStartY, own.XMax, own.YMax + ToastStartY), element.Copy.Transform);
+        var move = TweenPosition.Begin(element.Copy, ToastLife, new Vector3(shift.X, ToastEndY + shift.Y, 0));
+        element.StartY = ToastStartY + shift.Y;
+        move.From = new Vector3(shift.X, element.StartY, 0);
         move.Sample(0f);
         (element.Move, element.Clearance) = (move, clearance);
         var fade = TweenAlpha.Begin(element.Copy, ToastLife, ToastEndAlpha);
