@@ -41,8 +41,8 @@ public sealed class RuUIDemoMail : RuUIDemo
     internal static RuDataEmail FillMailbox()
     {
         var player = Data<RuDataPlayer>();
-        player.Level = 30;
-        player.Prof = RuCharJob.Monk;
+        (player.Name, player.Level, player.Prof) = ("Hero", 30, RuCharJob.Monk);
+        (player.Gold, player.Diamond, player.BindDiamond) = (125_000, 880, 45);
         player.SetGameModuleState(RuGameModule.Email, RuDataPlayer.GameModuleOpenState.Open);
         player.SetGameModuleState(RuGameModule.PlayerMail, RuDataPlayer.GameModuleOpenState.Open);
         var mail = Data<RuDataEmail>();
