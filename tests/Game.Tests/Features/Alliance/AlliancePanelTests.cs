@@ -8,48 +8,33 @@ using Game.Features.Friend;
 using Game.Framework.Net;
 using Game.Framework.Ui;
 using Game.Tests.Core.Player;
-using Game.Tests.Features.Mail;
 using Game.Tests.Ui.Tips;
 using Game.Ui.Words;
 using Game.Ui;
 using static Game.Features.Alliance.RuDataAlliance;
+using Game.Tests.Features.Friend;
 using static Game.Tests.Net.NetBytes;
 
 namespace Game.Tests.Features.Alliance;
 
 /// <summary>The sworn-alliance wizard on its packaged asset, driven by scripted server replies.</summary>
 [Collection(Game.Tests.Net.NetGuidCollection.Name)]
-public sealed class AlliancePanelTests : IDisposable
+public sealed class AlliancePanelTests : FriendWorldTest
 {
     private const int Panel = (int)RuUIPanelType.UIPanelAlliance;
     private const short Ok = 10001;
     private const long Self = 100;
-    private readonly MailModuleTests.ShownPanels _ui = new();
-    private readonly TipsFixture _f;
-    private readonly LogicGate _gate;
-    private readonly RuDataFriend _friends;
     private readonly RuDataAlliance _alliance;
-    private readonly RuDataPlayer _player;
 
     public AlliancePanelTests() : this(null) { }
 
     private AlliancePanelTests((string, string)[]? files)
+        : base([RuCfgConst.Id, RuCfgAlliance.Id, RuCfgAllianceSuffix.Id, RuCfgAllianceTitle.Id, RuCfgAllianceSort.Id, RuCfgBadWorlds.Id, RuCfgWorldMap.Id],
+            new RuDataPlayer { Level = 40, Prof = RuCharJob.Monk, PlayerGUID = Self, Name = "Hero", Gold = 100000 }, files)
     {
-        _f = new TipsFixture(tables: [RuCfgConst.Id, RuCfgAlliance.Id, RuCfgAllianceSuffix.Id, RuCfgAllianceTitle.Id, RuCfgAllianceSort.Id, RuCfgBadWorlds.Id,
-                RuCfgWorldMap.Id],
-            files: files, ui: () => _ui);
         RuWordsFilter.InitFilters();
-        _player = _f.Add(new RuDataPlayer { Level = 40, Prof = RuCharJob.Monk, PlayerGUID = Self, Name = "Hero", Gold = 100000 });
-        _friends = _f.Add(new RuDataFriend());
         _alliance = _f.Add(new RuDataAlliance());
-        _gate = new LogicGate(_f.Game.NetManager);
         for (int i = 1; i <= 9; i++) _friends.FriendInfos.Add(new FriendVo { Guid = i, Name = "F" + i, Close = 1000 - i, Level = 30 });
-    }
-
-    public void Dispose()
-    {
-        _gate.Dispose();
-        _f.Dispose();
     }
 
     private RuUIPanelAlliance Show(AllianceStep step, bool starter = true)

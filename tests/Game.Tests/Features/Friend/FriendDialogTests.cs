@@ -6,9 +6,6 @@ using Game.Features.Friend;
 using Game.Core.Player;
 using Game.Framework.Net;
 using Game.Framework.Ui;
-using Game.Tests.Features.Mail;
-using Game.Tests.Core.Player;
-using Game.Tests.Ui.Tips;
 using Game.Ui;
 using static Game.Tests.Net.NetBytes;
 
@@ -16,28 +13,14 @@ namespace Game.Tests.Features.Friend;
 
 /// <summary>The give-wine and black-list dialogs on their packaged assets.</summary>
 [Collection(Game.Tests.Net.NetGuidCollection.Name)]
-public sealed class FriendDialogTests : IDisposable
+public sealed class FriendDialogTests : FriendWorldTest
 {
     private const int Wine = (int)RuUIPanelType.UIPanelGiveWine, Black = (int)RuUIPanelType.UIPanelBlackList;
-    private readonly MailModuleTests.ShownPanels _ui = new();
-    private readonly TipsFixture _f;
-    private readonly LogicGate _gate;
-    private readonly RuDataFriend _friends;
     private readonly RuDataBag _bag;
 
-    public FriendDialogTests()
+    public FriendDialogTests() : base([RuCfgConst.Id, RuCfgItem.Id], new RuDataPlayer { Level = 30, Prof = RuCharJob.Monk })
     {
-        _f = new TipsFixture(tables: [RuCfgConst.Id, RuCfgItem.Id], ui: () => _ui);
-        _f.Add(new RuDataPlayer { Level = 30, Prof = RuCharJob.Monk });
         _bag = _f.Add(new RuDataBag());
-        _friends = _f.Add(new RuDataFriend());
-        _gate = new LogicGate(_f.Game.NetManager);
-    }
-
-    public void Dispose()
-    {
-        _gate.Dispose();
-        _f.Dispose();
     }
 
     private T Show<T>(int panel, object? cmd) where T : KaUIPanel

@@ -7,9 +7,6 @@ using Game.Features.Friend;
 using Game.Core.Player;
 using Game.Framework.Net;
 using Game.Framework.Ui;
-using Game.Tests.Features.Mail;
-using Game.Tests.Core.Player;
-using Game.Tests.Ui.Tips;
 using Game.Ui;
 using static Game.Tests.Net.NetBytes;
 using static Game.Features.Friend.RuUIPanelFriend;
@@ -20,32 +17,17 @@ namespace Game.Tests.Features.Friend;
 
 /// <summary>The friend window headless on its packaged asset, against the loopback logic server.</summary>
 [Collection(Game.Tests.Net.NetGuidCollection.Name)]
-public sealed class FriendPanelTests : IDisposable
+public sealed class FriendPanelTests : FriendWorldTest
 {
     private const int Panel = (int)RuUIPanelType.UIPanelFriend;
     private const short Ok = 10001;
     private const long Self = 100;
-    private readonly MailModuleTests.ShownPanels _ui = new();
-    private readonly TipsFixture _f;
-    private readonly LogicGate _gate;
-    private readonly RuDataFriend _friends;
     private readonly RuDataAlliance _alliance;
-    private readonly RuDataPlayer _player;
 
-    public FriendPanelTests()
+    public FriendPanelTests() : base([RuCfgConst.Id, RuCfgAlliance.Id, RuCfgItem.Id], new RuDataPlayer { Level = 30, Prof = RuCharJob.Monk, PlayerGUID = Self })
     {
-        _f = new TipsFixture(tables: [RuCfgConst.Id, RuCfgAlliance.Id, RuCfgItem.Id], ui: () => _ui);
-        _player = _f.Add(new RuDataPlayer { Level = 30, Prof = RuCharJob.Monk, PlayerGUID = Self });
-        _friends = _f.Add(new RuDataFriend());
         _alliance = _f.Add(new RuDataAlliance());
         _f.Add(new Game.Core.Town.RuDataPanel());
-        _gate = new LogicGate(_f.Game.NetManager);
-    }
-
-    public void Dispose()
-    {
-        _gate.Dispose();
-        _f.Dispose();
     }
 
     private static FriendVo Friend(long guid, int close = 0, int power = 0, string name = "F", int offline = 0, sbyte get = -1, sbyte give = 0) =>
