@@ -14,6 +14,17 @@ public sealed class StyledText
         Urls.Clear();
     }
 
+    /// <summary>Whether nothing but spaces shows; asked every frame, so it builds no string.</summary>
+    public bool IsBlank
+    {
+        get
+        {
+            foreach (var c in Chars)
+                if (!System.Text.Rune.IsValid(c.Codepoint) || !System.Text.Rune.IsWhiteSpace(new System.Text.Rune(c.Codepoint))) return false;
+            return true;
+        }
+    }
+
     /// <summary>The visible text without marks.</summary>
     public string ToPlainString()
     {

@@ -55,20 +55,7 @@ public sealed class UiControlAreas
     /// </summary>
     public void Collect(UiSystem ui, Transform root, UiRect screen)
     {
-        _controls.Clear();
-        _content.Clear();
-        _grounds.Clear();
-        _figures.Clear();
-        _drawn.Clear();
-        _drawIndex.Clear();
-        foreach (var widget in ui.DrawList.DrawnWidgets)
-        {
-            if (widget.IsDestroyed || !widget.GameObject.ActiveInHierarchy || widget.FinalAlpha < VisibleAlpha || !widget.Transform.IsChildOf(root)) continue;
-            var rect = Drawn(widget);
-            if (rect.IsEmpty) continue;
-            _drawIndex[widget] = _drawn.Count;
-            _drawn.Add(new Seen(widget, rect));
-        }
+        CollectSeen(ui, root, screen);
         foreach (var target in ui.Events.Targets)
         {
             var collider = target.Collider;
@@ -77,6 +64,30 @@ public sealed class UiControlAreas
             if (area.IsEmpty || area.Width >= screen.Width * MaskShare && area.Height >= screen.Height * MaskShare) continue;
             if (FaceIndex(collider.GameObject, _drawIndex) is { } face && IsHidden(face, area.Center, collider.Transform, shadeHides: true)) continue;
             _controls.Add(new Area(area, collider.Transform));
+        }
+    }
+
+    /// <summary>
+    /// Gathers, from the frame last drawn, only what is seen below <paramref name="root"/> and outside
+    /// <paramref name="leaveOut"/>: its texts, small sprites and grounds, not where its controls listen. Builds nothing
+    /// once its lists have grown, so it may run every frame.
+    /// </summary>
+    public void CollectSeen(UiSystem ui, Transform root, UiRect screen, Transform? leaveOut = null)
+    {
+        _controls.Clear();
+        _content.Clear();
+        _grounds.Clear();
+        _figures.Clear();
+        _drawn.Clear();
+        _drawIndex.Clear();
+        foreach (var widget in ui.DrawList.DrawnWidgets)
+        {
+            if (widget.IsDestroyed || !widget.GameObject.ActiveInHierarchy || widget.FinalAlpha < VisibleAlpha || !widget.Transform.IsChildOf(root)
+                || leaveOut is not null && widget.Transform.IsChildOf(leaveOut)) continue;
+            var rect = Drawn(widget);
+            if (rect.IsEmpty) continue;
+            _drawIndex[widget] = _drawn.Count;
+            _drawn.Add(new Seen(widget, rect));
         }
         for (var i = 0; i < _drawn.Count; i++)
         {
@@ -106,8 +117,11 @@ public sealed class UiControlAreas
         if (Overlaps(_controls, area, except)) return Clearance.OverControl;
         foreach (var figure in _figures)
             if (figure.Overlaps(area)) return Clearance.OverFigure;
-        return Overlaps(_content, area, except) || Crosses(_grounds, area, except) ? Clearance.OverContent : Clearance.Clear;
+        return Shows(area, except) ? Clearance.OverContent : Clearance.Clear;
     }
+
+    /// <summary>Whether a text, an icon or a ground's edge is seen in the world rectangle, what lies below <paramref name="except"/> left out.</summary>
+    public bool Shows(UiRect area, Transform? except = null) => Overlaps(_content, area, except) || Crosses(_grounds, area, except);
 
     /// <summary>A rectangle of a transform's local space in world space.</summary>
     public static UiRect ToWorld(Transform space, UiRect local)
@@ -153,7 +167,7 @@ public sealed class UiControlAreas
     // marks or cells rather than the ground they lie on.
     private static bool IsContent(UiWidget widget, UiRect rect, UiRect screen) => widget switch
     {
-        UiLabel label => !string.IsNullOrWhiteSpace(label.PlainText),
+        UiLabel label => label.ShowsText,
         UiTexture => !widget.IsShade && (rect.Width < screen.Width * MaskShare || rect.Height < screen.Height * MaskShare),
         _ => !widget.IsShade && rect.Width < screen.Width * GroundShare && rect.Height < screen.Height * GroundShare,
     };

@@ -165,6 +165,16 @@ public sealed class UiLabel : UiWidget, ISceneComponent
         }
     }
 
+    /// <summary>Whether the label shows any visible character.</summary>
+    public bool ShowsText
+    {
+        get
+        {
+            EnsureLayout();
+            return !_styled.IsBlank;
+        }
+    }
+
     public TextLayout Layout
     {
         get

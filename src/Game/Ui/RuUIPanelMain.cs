@@ -3,7 +3,6 @@ using Game.Core.Bag;
 using Game.Core.Town;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
-using Game.Ui.Hud;
 
 namespace Game.Ui;
 
@@ -163,13 +162,7 @@ public sealed partial class RuUIPanelMain : KaUIPanel
         if (_timesExpBtn.Visible) _timesExpBtn.Update();
         UpdateSideEntries(delta);
         UpdateHotKeys();
-        KeepPlatesClearOfTopMenu();
     }
-
-    protected override void OnHide() => RuUIPanelHUD.HudStage.Current.Keep(_topMenuGo, null);
-
-    /// <summary>Tells the HUD where the hub's top rows stand, so a far character's plate hides instead of showing half under them.</summary>
-    private void KeepPlatesClearOfTopMenu() => RuUIPanelHUD.HudStage.Current.KeepClearOf(_topMenuGo, Game.UIManager.GetUICamera());
 
     // Mini map
 

@@ -3,7 +3,6 @@ using Game.Features.Dungeon;
 using Game.Core.Player;
 using Game.Core.Town;
 using Game.Scene.Battle;
-using Game.Ui.Hud;
 
 namespace Game.Ui.Battle;
 
@@ -200,11 +199,7 @@ public sealed partial class RuUIPanelFightSkill : KaUIPanel
         UpdateAutoUsePotion(dt);
         UpdatePressSkill(dt);
         Keys.Update();
-        // The skill buttons stand low on the window, where a partner's plate passes: it hides behind them rather than through them.
-        RuUIPanelHUD.HudStage.Current.KeepClearOf(_skillGroup?.GameObject, UIManager.GetUICamera());
     }
-
-    protected override void OnHide() => RuUIPanelHUD.HudStage.Current.Keep(_skillGroup?.GameObject, null);
 
     /// <summary>Logs a missing table, row or module once per showing of the panel.</summary>
     internal void LogMissing(string what, int id)

@@ -242,10 +242,10 @@ public sealed partial class RuUIPanelHUD
             var min = Vector3.Transform(projection.ViewportMin, toLocal);
             var max = Vector3.Transform(projection.ViewportMax, toLocal);
             if (b.XMin < min.X || b.XMax > max.X || b.YMin < min.Y || b.YMax > max.Y) return false;
-            return !KeepsClearOfPanels || !HudStage.Current.CrossesKept(projection, toLocal, b);
+            return !KeepsClearOfPanels || !HudStage.Current.CrossesPanels(_rootTran, b);
         }
 
-        /// <summary>Whether the element hides where a panel over the scene keeps the window for its controls, as plates do.</summary>
+        /// <summary>Whether the element hides where it would cross what a panel over the scene shows, as plates do.</summary>
         protected virtual bool KeepsClearOfPanels => false;
 
         /// <summary>Where the element stands this frame in its group's space; none while it hides or before it was measured.</summary>

@@ -25,13 +25,39 @@ public sealed partial class RuUIPanelHUD
         private Matrix4x4 _spaceToWorld;
         private Matrix4x4 _worldToSpace;
 
+        // What the panels over the scene showed in the frame last drawn, while a placing pass runs: a plate drawn under
+        // their texts, icons or a window's edge reads through them, or cut.
+        private readonly UiControlAreas _panels = new();
+        private UiCamera? _panelsCamera;
+
         /// <summary>
         /// Reads both cameras for a placing pass, ended by <see cref="EndPlacing"/>: a hundred plates and their numbers
-        /// project through them, and neither camera moves until the pass is over.
+        /// project through them, and neither camera moves until the pass is over. With the panels' root and camera, also
+        /// gathers what those panels show, <paramref name="leaveOut"/> (the HUD's own) aside, for plates to keep clear of.
         /// </summary>
-        public void BeginPlacing() => Projection = WorldCamera is { } scene && UICamera is { } ui ? new UiProjection(scene, ui) : null;
+        public void BeginPlacing(UiCamera? panelsCamera = null, Transform? panelsRoot = null, Transform? leaveOut = null)
+        {
+            Projection = WorldCamera is { } scene && UICamera is { } ui ? new UiProjection(scene, ui) : null;
+            _panelsCamera = null;
+            if (Projection is null || panelsCamera is null || panelsRoot is null) return;
+            _panels.CollectSeen(UiSystem.Of(panelsRoot.GameObject.World), panelsRoot, panelsCamera.ScreenWorldRect, leaveOut);
+            _panelsCamera = panelsCamera;
+        }
 
-        public void EndPlacing() => Projection = null;
+        public void EndPlacing()
+        {
+            Projection = null;
+            _panelsCamera = null;
+        }
+
+        /// <summary>Whether a rectangle of <paramref name="space"/> on the HUD crosses what the panels show, in a placing pass that gathered them.</summary>
+        public bool CrossesPanels(Transform space, UiRect bounds)
+        {
+            if (_panelsCamera is not { } panels || UICamera is not { } hud) return false;
+            var min = panels.ViewportToWorld(hud.WorldToViewport(space.TransformPoint(new Vector3(bounds.XMin, bounds.YMin, 0f))));
+            var max = panels.ViewportToWorld(hud.WorldToViewport(space.TransformPoint(new Vector3(bounds.XMax, bounds.YMax, 0f))));
+            return _panels.Shows(new UiRect(MathF.Min(min.X, max.X), MathF.Min(min.Y, max.Y), MathF.Max(min.X, max.X), MathF.Max(min.Y, max.Y)));
+        }
 
         /// <summary>A world point in the space of <paramref name="space"/>, its inverse kept while it stands: elements share a few groups.</summary>
         public Vector3 ToLocal(Transform? space, Vector3 world)
@@ -45,53 +71,6 @@ public sealed partial class RuUIPanelHUD
                 _worldToSpace = space.WorldToLocalMatrix;
             }
             return Vector3.Transform(world, _worldToSpace);
-        }
-
-        // Parts of the window, in viewport units (0,0 bottom left to 1,1 top right), that panels over the scene keep for
-        // their controls, one per panel: a plate there would be drawn under them, cut.
-        private readonly List<(object Owner, UiRect Viewport)> _kept = [];
-
-        /// <summary>Keeps a part of the window clear of plates for <paramref name="owner"/>, or none with null.</summary>
-        public void Keep(object? owner, UiRect? viewport)
-        {
-            if (owner is null) return;
-            var at = -1;
-            for (var i = 0; i < _kept.Count && at < 0; i++)
-                if (_kept[i].Owner == owner) at = i;
-            if (viewport is { } rect)
-            {
-                if (at >= 0) _kept[at] = (owner, rect);
-                else _kept.Add((owner, rect));
-            }
-            else if (at >= 0) _kept.RemoveAt(at);
-        }
-
-        /// <summary>
-        /// Keeps the part of the window that the widgets below <paramref name="widgets"/> cover, as <paramref name="camera"/>
-        /// draws them, clear of plates; none while they are hidden, or once <see cref="Keep"/> lets go of them.
-        /// </summary>
-        public void KeepClearOf(GameObject? widgets, UiCamera? camera)
-        {
-            UiRect? kept = null;
-            if (widgets is { ActiveInHierarchy: true } && camera is not null && UiBounds.Relative(widgets.Transform, widgets.Transform) is { } local)
-            {
-                var min = camera.WorldToViewport(widgets.Transform.TransformPoint(new Vector3(local.XMin, local.YMin, 0f)));
-                var max = camera.WorldToViewport(widgets.Transform.TransformPoint(new Vector3(local.XMax, local.YMax, 0f)));
-                kept = new UiRect(MathF.Min(min.X, max.X), MathF.Min(min.Y, max.Y), MathF.Max(min.X, max.X), MathF.Max(min.Y, max.Y));
-            }
-            Keep(widgets, kept);
-        }
-
-        /// <summary>Whether a rectangle in the space <paramref name="toLocal"/> leads into crosses a kept part of the window.</summary>
-        public bool CrossesKept(in UiProjection projection, in Matrix4x4 toLocal, UiRect bounds)
-        {
-            foreach (var (_, viewport) in _kept)
-            {
-                var min = Vector3.Transform(projection.ViewportToWorld(new Vector2(viewport.XMin, viewport.YMin)), toLocal);
-                var max = Vector3.Transform(projection.ViewportToWorld(new Vector2(viewport.XMax, viewport.YMax)), toLocal);
-                if (bounds.Overlaps(new UiRect(min.X, min.Y, max.X, max.Y))) return true;
-            }
-            return false;
         }
 
         public static HudStage Of(World world) => world.GetSystem<HudStage>() ?? world.AddSystem(new HudStage());

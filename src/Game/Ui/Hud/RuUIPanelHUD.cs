@@ -314,7 +314,7 @@ public sealed partial class RuUIPanelHUD : KaUIPanel
         _parkedHurtLabels.ReturnLeftovers();
         _parkedAttackWords.ReturnLeftovers();
         var stage = HudStage.Current;
-        stage.BeginPlacing();
+        stage.BeginPlacing(UIManager?.GetUICamera(), UIManager?.GetRoot()?.Transform, CachedTransform);
         try
         {
             foreach (var label in _itemLabels) label.Update(dt);

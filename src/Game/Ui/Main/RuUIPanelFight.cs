@@ -3,7 +3,6 @@ using Engine.Input;
 using Game.Core.Town;
 using Game.Scene.Battle;
 using Game.Ui.Battle;
-using Game.Ui.Hud;
 using Color = Engine.Rendering.Color;
 
 namespace Game.Ui;
@@ -110,17 +109,6 @@ public sealed class RuUIPanelFight(int panelType, KaUIPanelLayer layer, Transfor
             if (_autoNavHint.ActiveSelf != finding) _autoNavHint.SetActive(finding);
         }
         RuHotKeys.Update(_hotKeys);
-        // The hints stand under the hero, where his partner's plate passes: it hides behind them rather than through them.
-        var stage = RuUIPanelHUD.HudStage.Current;
-        var camera = Game.UIManager.GetUICamera();
-        stage.KeepClearOf(_autoFightHint, camera);
-        stage.KeepClearOf(_autoNavHint, camera);
-    }
-
-    protected override void OnHide()
-    {
-        RuUIPanelHUD.HudStage.Current.Keep(_autoFightHint, null);
-        RuUIPanelHUD.HudStage.Current.Keep(_autoNavHint, null);
     }
 
     private RuDungeonType DungeonType => _dataBattle?.DungeonType ?? RuDungeonType.None;

@@ -5,7 +5,6 @@ using Game.Features.Dungeon;
 using Game.Features.Partner;
 using Game.Core.Player;
 using Game.Features.Team;
-using Game.Ui.Hud;
 
 namespace Game.Ui.Player;
 
@@ -44,7 +43,6 @@ public sealed partial class RuUIPanelHead(int panelType, KaUIPanelLayer layer, T
     [KaWidget("G_effect_ProgressExp")] private GameObject? _goExpParticle;
     [KaWidget("BtnHead", Under = "Head")] private KaUIButton? _btnHead;
     [KaWidget("ServantHead")] private GameObject? _goServant;
-    [KaWidget("PlayerHead")] private GameObject? _goPlayerHead;
     [KaWidget("HeadBg", Under = "ServantHead")] private KaUISprite? _spriteServantBg;
     [KaWidget("SpritePhoto", Under = "ServantHead")] private KaUISprite? _spriteServant;
     [KaWidget("DeadCD", Under = "ServantHead")] private KaUISprite? _spriteCD;
@@ -187,11 +185,7 @@ public sealed partial class RuUIPanelHead(int panelType, KaUIPanelLayer layer, T
             _labelPing?.Text = "" ?? "";
         }
         if (_goExpTimer.Update(dt)) _goExpParticle?.SetActive(false);
-        // The block stands over the scene where the partner's plate passes: the plate hides behind it rather than through it.
-        RuUIPanelHUD.HudStage.Current.KeepClearOf(_goPlayerHead, UIManager.GetUICamera());
     }
-
-    protected override void OnHide() => RuUIPanelHUD.HudStage.Current.Keep(_goPlayerHead, null);
 
     // The count stops at 0 and stays there until the partner's next event.
     private void RefreshCountdown()

@@ -3,6 +3,7 @@ using Engine;
 using Engine.Canvas;
 using Engine.Rendering;
 using Engine.Ui;
+using Game.Framework;
 using Game.Ui.Hud;
 using Game.Ui.Items;
 
@@ -95,23 +96,35 @@ public sealed class HudItemPlacementTests : IDisposable
 
     [Theory]
     [InlineData(0.5f, 0.9f, true, false)]
-    [InlineData(0.34f, 0.8f, true, false)]
+    [InlineData(0.55f, 0.9f, true, false)]
     [InlineData(0.5f, 0.6f, true, true)]
     [InlineData(0.15f, 0.9f, true, true)]
     [InlineData(0.5f, 0.9f, false, true)]
-    public void A_plate_hides_where_a_panel_keeps_the_window_for_its_controls_until_it_lets_go(float x, float y, bool plate, bool shown)
+    public void A_plate_hides_where_it_would_cross_a_text_a_panel_shows_until_that_text_goes(float x, float y, bool plate, bool shown)
     {
-        var stage = RuUIPanelHUD.HudStage.Current;
-        var hub = new object();
-        stage.Keep(hub, new UiRect(0.3f, 0.75f, 0.7f, 1f));
+        var panels = UiRoot.Create();
+        var hub = new GameObject("Hub", panels.Camera!.Transform) { Layer = KaLayers.WidgetUI }.AddComponent<UiPanel>();
+        var caption = new GameObject("Caption", hub.Transform) { Layer = KaLayers.WidgetUI }.AddComponent<UiLabel>();
+        caption.Transform.LocalPosition = new Vector3(0f, 0.4f * 720f, 0f);
+        (caption.FontSize, caption.Text) = (24, "Kills 20 / 40");
+        caption.SetSize(300, 40);
+        _host.Step();
         var probe = Placed(AtViewport(x, y, 8f));
         probe.KeepsClear = plate;
         var name = new GameObject("Name", probe.RootObject!.Transform);
         name.AddComponent<CanvasRect>().SizeDelta = new Vector2(200f, 30f);
         (name.AddComponent<CanvasText>().Text) = "Smith Hong";
-        Assert.Equal(shown, probe.Update(0.02f));
-        stage.Keep(hub, null);
-        Assert.True(probe.Update(0.02f));
+        var stage = RuUIPanelHUD.HudStage.Current;
+        bool Pass()
+        {
+            stage.BeginPlacing(panels.Camera, panels.Transform, null);
+            try { return probe.Update(0.02f); }
+            finally { stage.EndPlacing(); }
+        }
+        Assert.Equal(shown, Pass());
+        caption.GameObject.SetActive(false);
+        _host.Step();
+        Assert.True(Pass());
     }
 
     [Theory]

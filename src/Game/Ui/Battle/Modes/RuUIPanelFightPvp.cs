@@ -3,7 +3,6 @@ using Engine.Ui;
 using Game.Features.Dungeon;
 using Game.Core.Player;
 using Game.Scene.Battle;
-using Game.Ui.Hud;
 using Game.Scene.Entities;
 
 namespace Game.Ui.Battle.Modes;
@@ -79,12 +78,8 @@ public sealed partial class RuUIPanelFightPvp(int panelType, KaUIPanelLayer laye
         _leftTime?.Text = RuUITools.GetFromatTimeStr((int)_totalTime);
     }
 
-    protected override void OnHide() => RuUIPanelHUD.HudStage.Current.Keep(_killTipsInfo, null);
-
     protected override void OnUpdate()
     {
-        // A plate half under the kill banner reads as a broken one: it hides while the banner shows.
-        RuUIPanelHUD.HudStage.Current.KeepClearOf(_killTipsInfo, KaGame.Instance.UIManager.GetUICamera());
         if (Battle is not { } battle) return;
         if (_playerCamp == RuCampType.OutLands)
         {

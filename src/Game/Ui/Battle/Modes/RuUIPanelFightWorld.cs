@@ -5,7 +5,6 @@ using Game.Core.Bag;
 using Game.Features.Dungeon;
 using Game.Core.Player;
 using Game.Scene.Battle;
-using Game.Ui.Hud;
 using Game.Ui.Items;
 
 namespace Game.Ui.Battle.Modes;
@@ -113,12 +112,8 @@ public sealed class RuUIPanelFightWorld(int panelType, KaUIPanelLayer layer, Tra
         _redPoint?.SetActive(false);
     }
 
-    protected override void OnHide() => RuUIPanelHUD.HudStage.Current.Keep(_killInfo, null);
-
     protected override void OnUpdate()
     {
-        // A plate half under the kill banner reads as a broken one: it hides while the banner shows.
-        RuUIPanelHUD.HudStage.Current.KeepClearOf(_killInfo, KaGame.Instance.UIManager.GetUICamera());
         if (_killStart)
         {
             _killCount += Time.DeltaTime;
