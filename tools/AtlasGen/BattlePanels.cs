@@ -37,7 +37,7 @@ internal static class BattlePanels
         ("panel_bg", new(24, 30, 44, 250)), ("ui_zhenqitaozhuang", new(230, 130, 30, 255)), ("ui_zhenqisanjian", new(150, 70, 200, 255)),
         ("ui_paihangbang_jl_di1", new(240, 200, 60, 255)), ("ui_paihangbang_jl_di2", new(200, 200, 210, 255)),
         ("ui_paihangbang_jl_di3", new(200, 130, 70, 255)), ("ui_dsj_bg13", new(170, 60, 40, 255)), ("ui_dsj_bg14", new(60, 110, 170, 255)),
-        ("ui_js_box_free", new(170, 110, 50, 255)), ("ui_js_box_super", new(60, 110, 170, 255)), ("guide_arrow", new(255, 220, 80, 255)),
+        ("ui_js_box_free", new(170, 110, 50, 255)), ("ui_js_box_super", new(60, 110, 170, 255)),
     ];
 
     public static UiResource AtlasResource => new(AtlasId, "Ui/Atlas/Battle", UiContent.AtlasType);
@@ -188,13 +188,19 @@ internal static class BattlePanels
 
     private static JsonObject Star(string name, int x, int y) => Node(name, [SpriteOf("star_on", 28, 28, 3, BattleAtlas)], position: [x, y, 0]);
 
-    /// <summary>The guide overlay: a dimming mask and an outlined glow with an arrow and tip on either side.</summary>
+    /// <summary>Where the guide's mask lies in its panel: what the player must still read while it shows stands above it.</summary>
+    private const int GuideMaskDepth = 20;
+
+    /// <summary>
+    /// The guide overlay: a mask that dims the rest of the screen on purpose (a shade), and an outlined glow with an
+    /// arrow and tip on either side, each arrow pointing in at the control the guide asks for.
+    /// </summary>
     private static JsonObject GuideGroupOf(int outlineWidth, int outlineHeight, int arrowX, int tipX) => Node("GuideGroup", [], [
         Inactive(Node("GuideMask", [
             new JsonObject
             {
                 ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["spriteType"] = "Sliced", ["width"] = 1280, ["height"] = 720,
-                ["depth"] = 20, ["color"] = "#000000a0",
+                ["depth"] = GuideMaskDepth, ["color"] = "#000000a0", ["shade"] = true,
             },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) },
         ])),
@@ -205,10 +211,17 @@ internal static class BattlePanels
         ])),
     ]);
 
-    private static JsonObject Arrow(string name, int x, int tipX) => Node(name,
-        [new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(x, 0, 0), ["to"] = Numbers(x + Math.Sign(x) * -20, 0, 0), ["duration"] = 0.6, ["style"] = "PingPong" }],
-        [Node("ArrowSprite", [SpriteOf("guide_arrow", 48, 24, 31, BattleAtlas)]), Label("GuideTips", "", 22, 260, 32, tipX, 0, Light)],
-        position: [x, 0, 0]);
+    /// <summary>An arrow beside the control, on its left when <paramref name="x"/> is below 0, pointing at it and swaying towards it.</summary>
+    private static JsonObject Arrow(string name, int x, int tipX)
+    {
+        var pointer = SpriteOf(GuidePointer.Name, GuidePointer.Width, GuidePointer.Height, 31, Atlas);
+        // The pointer is drawn pointing left: the arrow on the control's left is turned to point right.
+        if (x < 0) pointer["flip"] = "Horizontally";
+        return Node(name,
+            [new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(x, 0, 0), ["to"] = Numbers(x + Math.Sign(x) * -20, 0, 0), ["duration"] = 0.6, ["style"] = "PingPong" }],
+            [Node("ArrowSprite", [pointer]), Label("GuideTips", "", 22, 260, 32, tipX, 0, Light)],
+            position: [x, 0, 0]);
+    }
 
     public static JsonObject WorldRewards() => Panel("UIPanelWorldRewardsGet",
         Node("Mask", [
@@ -360,7 +373,8 @@ internal static class BattlePanels
     public static JsonObject FightResultChooseBox() => Panel("UIPanelFightResultChooseBox",
         Dim("Mask"),
         Node("Frame", [SpriteOf("panel_bg", 760, 500, 1, BattleAtlas)]),
-        Label("ChooseTitle", "Choose a box", 30, 300, 3, 0, 210),
+        // The title and the seconds left stay above the guide's mask: the player reads them while it points at a box.
+        Label("ChooseTitle", "Choose a box", 30, 300, GuideMaskDepth + 1, 0, 210),
         Node("Box", [], [
             Node("Up", [], [FreeBox(1), FreeBox(2), FreeBox(3), FreeBox(4)], position: [0, 90, 0]),
             Node("Down", [], [PaidBox(1), PaidBox(2), PaidBox(3), PaidBox(4)], position: [0, -70, 0]),
@@ -373,10 +387,10 @@ internal static class BattlePanels
         // The seconds before a box is picked for the player; the caption hides with them.
         Node("CountDown", [], [Node("CountDownLb", [new JsonObject
         {
-            ["type"] = "UiLabel", ["text"] = "", ["fontSize"] = 26, ["width"] = 50, ["height"] = 36, ["depth"] = 4, ["marks"] = true, ["color"] = Light,
-        }], [Label("CountDownCaption", "Auto pick in", 18, 130, 4, -90, 0, "#c8c0ac")])], position: [320, 210, 0]),
+            ["type"] = "UiLabel", ["text"] = "", ["fontSize"] = 26, ["width"] = 50, ["height"] = 36, ["depth"] = GuideMaskDepth + 1, ["marks"] = true, ["color"] = Light,
+        }], [Label("CountDownCaption", "Auto pick in", 18, 130, GuideMaskDepth + 1, -90, 0, "#c8c0ac")])], position: [320, 210, 0]),
         Inactive(Button("BtnGoTown", 0, -270, 220, 56, "Back to town")),
-        GuideGroupOf(120, 130, 110, 150));
+        GuideGroupOf(120, 130, 110, 156));
 
     public static JsonObject FightResultLose() => Panel("UIPanelFightResultLose",
         Dim("Mask"),

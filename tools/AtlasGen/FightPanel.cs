@@ -14,7 +14,7 @@ internal static class FightPanel
     public static JsonObject Document() => Panel("UIPanelFight",
         Node("GuideGroup", [], [
             Inactive(Node("GuideMask", [
-                new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["width"] = 1280, ["height"] = 720, ["depth"] = 40, ["color"] = "#00000080" },
+                new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["width"] = 1280, ["height"] = 720, ["depth"] = 40, ["color"] = "#00000080", ["shade"] = true },
             ])),
             Inactive(Node("GuideEffect", [], [
                 Node("Outline", [Widget("UiSprite", "frame", 120, 120, 42)]),

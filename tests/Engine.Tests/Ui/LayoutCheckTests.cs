@@ -150,6 +150,25 @@ public sealed class LayoutCheckTests : IDisposable
     }
 
     [Fact]
+    public void A_guide_mask_declared_as_a_shade_dims_the_rest_but_a_real_cover_over_the_control_it_raises_is_found()
+    {
+        var asked = Button("Asked", new Vector2(-200f, 0f), 1);
+        Label("AskedName", asked.Transform, 2, "Box", width: 90);
+        Button("Other", new Vector2(200f, 0f), 1);
+        var mask = Sprite("GuideMask", _panel.Transform, 20, Vector2.Zero, 1280, 720, "white");
+        mask.Color = new Color(0f, 0f, 0f, 0.625f);
+        // The guide lifts the control it asks for above its mask in a panel of its own, as the game does.
+        asked.GameObject.AddComponent<UiPanel>().Depth = 250;
+        AssertOnly(Check(), UiLayoutFaultKind.Covered, "Window/Other");
+
+        mask.IsShade = true;
+        Assert.Empty(Check());
+
+        Sprite("Stray", _ui.Panel("Over", 300).Transform, 0, new Vector2(-200f, 0f), 120, 120);
+        AssertOnly(Check(), UiLayoutFaultKind.Covered, "Window/Asked");
+    }
+
+    [Fact]
     public void A_clear_middle_hides_nothing_under_it_but_its_edge_does()
     {
         Button("Middle", Vector2.Zero);
