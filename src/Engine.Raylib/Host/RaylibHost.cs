@@ -90,8 +90,7 @@ public sealed class RaylibHost
         if (_options.LocalZone is { } zone) world.Clock.LocalZone = zone;
         if (_options.FixedFrameSeconds is not null)
         {
-            var startUtc = _options.StartUtc ?? DateTime.UtcNow;
-            world.Clock.UtcNowSource = () => startUtc.AddSeconds(RealSeconds());
+            if (_options.StartUtc is { } startUtc) world.Clock.StartUtc = startUtc;
             world.WorkersInline = true;
         }
         World = world;

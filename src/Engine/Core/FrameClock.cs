@@ -11,8 +11,20 @@ public sealed class FrameClock
     /// <summary>Source of real seconds; headless hosts advance it with the frames so tests are repeatable.</summary>
     public Func<double> RealSeconds { get; set; }
 
-    /// <summary>Current UTC time; injectable.</summary>
-    public Func<DateTime> UtcNowSource { get; set; } = () => DateTime.UtcNow;
+    /// <summary>
+    /// The UTC instant the world's real time starts at: the machine's clock is read once, here, and every later now
+    /// is this plus the real seconds since, so a date shown on a screen moves with the frames and nothing else.
+    /// </summary>
+    public DateTime StartUtc { get; set; } = DateTime.UtcNow;
+
+    /// <summary>
+    /// A seed for generators that start afresh with each world: it follows <see cref="StartUtc"/>, so a run from a
+    /// fixed instant draws the same as the last one and a played run differs from run to run.
+    /// </summary>
+    public int Seed => StartUtc.Ticks.GetHashCode();
+
+    /// <summary>Current UTC time; <see cref="StartUtc"/> plus the real time elapsed unless injected.</summary>
+    public Func<DateTime> UtcNowSource { get; set; }
 
     public TimeZoneInfo LocalZone { get; set; } = TimeZoneInfo.Local;
 
@@ -20,6 +32,7 @@ public sealed class FrameClock
     {
         RealSeconds = realSeconds;
         _realStart = realSeconds();
+        UtcNowSource = () => StartUtc.AddSeconds(RealSeconds() - _realStart);
     }
 
     public float TimeScale
@@ -49,8 +62,6 @@ public sealed class FrameClock
     public DateTime UtcNow => UtcNowSource();
 
     internal bool InFixedStep { get; set; }
-
-    internal void ResetRealStart() => _realStart = RealSeconds();
 
     internal void BeginFrame(float unscaledDelta)
     {

@@ -19,4 +19,5 @@ public static class Time
     public static int TargetFrameRate { get => Clock.TargetFrameRate; set => Clock.TargetFrameRate = value; }
     public static DateTime UtcNow => Clock.UtcNow;
     public static TimeZoneInfo LocalZone => Clock.LocalZone;
+    public static int Seed => Clock.Seed;
 }

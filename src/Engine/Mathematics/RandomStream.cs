@@ -11,7 +11,6 @@ public sealed class RandomStream : IEngineSystem
     private ulong _s0, _s1;
 
     public RandomStream(int seed) => Reseed(seed);
-    public RandomStream() : this(Environment.TickCount) { }
 
     public void Reseed(int seed)
     {

@@ -13,7 +13,7 @@ public static class SharedRandom
         get
         {
             var world = World.Current;
-            return world.GetSystem<RandomStream>() ?? world.AddSystem(new RandomStream());
+            return world.GetSystem<RandomStream>() ?? world.AddSystem(new RandomStream(world.Clock.Seed));
         }
     }
 

@@ -133,9 +133,10 @@ public partial class VSCharInfoMgr
         return false;
     }
 
-    private static Framework.Utils.KaRandom Rolls(VSEntityCharacter character) => character.Room?.Rolls ?? FallbackRolls;
+    private static Framework.Utils.KaRandom Rolls(VSEntityCharacter character) => character.Room?.Rolls ?? FallbackRolls.Value;
 
     private static bool Roll(VSEntityCharacter character, float chance) => Rolls(character).Roll(chance);
 
-    private static readonly Framework.Utils.KaRandom FallbackRolls = new(Environment.TickCount);
+    // A character outside any room rolls on its world's own source, so no world's rolls follow another's.
+    private static readonly KaWorldLocal<Framework.Utils.KaRandom> FallbackRolls = new(static () => new(Time.Seed));
 }

@@ -53,7 +53,7 @@ public abstract partial class VSRoomBase
     public Vector3 NavMeshOffset { get; set; }
 
     /// <summary>The room's own roll source for hits, critical hits and blocks.</summary>
-    public KaRandom Rolls { get; set; } = new(Environment.TickCount);
+    public KaRandom Rolls { get; set; } = new(Time.Seed);
 
     public Vector3 ClientPosToServerPos(Vector3 position) => position + NavMeshOffset + RoomOffset;
     public Vector3 ServerPosToClientPos(Vector3 position) => position - RoomOffset - NavMeshOffset;

@@ -39,14 +39,4 @@ public sealed class RuUIDemoFamilyArea : RuUIDemoOverTown
             GoldNum = 500, FamilyGold = 20, ExpNum = 1200, ShowAwardItemList = [], ShowAwardItemListLen = 0,
         }));
     }
-
-    protected override IEnumerator KeepLively(KaUIPanel panel)
-    {
-        var family = Data<RuDataFamily>()!;
-        while (true)
-        {
-            family.MonsterWaveLeftTime = MathF.Max(0, family.MonsterWaveLeftTime - Engine.Time.DeltaTime);
-            yield return null;
-        }
-    }
 }

@@ -36,7 +36,7 @@ public sealed partial class RuUIPanelPvp(int panelType, KaUIPanelLayer layer, Tr
     private RuDataBattleCenter.PvpInfo? _curPvpInfo;
 
     /// <summary>The match view's own generator, so its presentation draws never move the shared stream.</summary>
-    public KaRandom Random { get; set; } = new(Environment.TickCount);
+    public KaRandom Random { get; set; } = new(Time.Seed);
 
     public IReadOnlyList<PVPItem> Items => _typeUIList;
     public MatchUI? Matching => _matchUI;
