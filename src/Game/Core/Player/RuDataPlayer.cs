@@ -162,6 +162,8 @@ public sealed partial class RuDataPlayer : KaDataModule
 
     public RuDataPlayer()
     {
+        // A new level closes the lucky wheel as the bag's own news does.
+        Raises<Game.Core.Bag.RuDataBag.EventCloseSnatchPanel>();
         // Applied whatever their result code.
         On<PK_SC_RoleInfo>(OnRoleInfo);
         On<PK_SC_EnterGame>(OnEnterGame);

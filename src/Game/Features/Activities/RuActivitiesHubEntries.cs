@@ -16,11 +16,11 @@ internal sealed class RuActivitiesHubEntries : RuHubEntries
         Mark("BtnSnatch", () => Data<RuDataBag>()?.GetBagItem(RuCfgConst.GetConstValue(RuConstsType.SnatchTicketId)) is not null);
         Mark("BtnPackage", IsAwardMarked);
         Mark("BtnPractice", () => Data<RuDataPractice>()?.PracticeRedMarkVisible == true);
-        Mark("BtnStronger", () => Data<RuDataAssister>()?.IsShowStronger == true);
         Mark("BtnActivity", () => Data<RuDataActivities>()?.IsHaveBoxCanGet == true);
         Mark("BtnOffline", () => Data<RuDataAward>()?.CanGetOutLineReward == true);
         Mark("BtnGetback", () => Data<RuDataActivities>()?.IsExpbackShowRedPoint == true);
         Look("BtnOldPlayer", RefreshOldPlayer);
+        Look("BtnStronger", RefreshStronger);
         On<RuDataAward.EventRefreshOldPlayerInfo>(hub => hub.RefreshMark("BtnOldPlayer"));
         On<RuDataAward.EventRefreshDiamondCardInfo>(RefreshPackage);
         On<RuDataAward.EventCanGetPhyStrength>(RefreshPackage);
@@ -47,6 +47,15 @@ internal sealed class RuActivitiesHubEntries : RuHubEntries
     {
         if (Data<RuDataPlayer>() is null || Data<RuDataAward>() is not { } award) return false;
         return award.DiamondCardCanGet || (RuCfgConst.GetConstValue(RuConstsType.ShowVipFlag) >= 1 && award.PhysicalStrengthCanGet);
+    }
+
+    // The helper's button goes while it has nothing to recommend.
+    private static void RefreshStronger(RuUIPanelMain.GameModuleButton button)
+    {
+        bool recommends = Data<RuDataAssister>()?.IsShowStronger == true;
+        button.RefreshGameModule();
+        if (!recommends) button.Visible = false;
+        button.RefreshMark(recommends);
     }
 
     private static void RefreshOldPlayer(RuUIPanelMain.GameModuleButton button)

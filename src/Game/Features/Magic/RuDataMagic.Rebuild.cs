@@ -26,15 +26,30 @@ public partial class RuDataMagic
             if (reply.EquipIdList[kind] is { } record) RebuildKind(kind, record);
     }
 
+    /// <summary>A hero who has started none of the lines, as the logic server hands a new one: each kind at its first star.</summary>
+    public void StartLines()
+    {
+        SetDefaultPassiveInfo();
+        for (int kind = 0; kind < KindCount; kind++)
+            if (_infos[kind].StarId == 0) StartAtInitStar(kind);
+        SetDefaultValue();
+    }
+
+    private void StartAtInitStar(int kind)
+    {
+        var info = _infos[kind];
+        info.StarId = GetInitStar();
+        info.MagicType = (RuMagicType)kind;
+        info.MasteryVal = info.Dan1Cnt = info.Dan2Cnt = info.Dan3Cnt = 0;
+    }
+
     private void RebuildKind(int kind, PK_SC_GetMagicInfo.equipIdList record)
     {
         var info = _infos[kind];
         _equipIds[kind] = record.EquipId;
         if (record.MagicId == 0)
         {
-            info.StarId = GetInitStar();
-            info.MagicType = (RuMagicType)kind;
-            info.MasteryVal = info.Dan1Cnt = info.Dan2Cnt = info.Dan3Cnt = 0;
+            StartAtInitStar(kind);
             return;
         }
         info.StarId = record.MagicId;

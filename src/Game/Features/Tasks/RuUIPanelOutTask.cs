@@ -37,6 +37,8 @@ public sealed partial class RuUIPanelOutTask(int panelType, KaUIPanelLayer layer
     private int _rewardTaskOpenLevel;
     private bool _firstEnter = true;
     private bool _openRewardTask;
+    // A tab's toggle and button hear the same press in either order; a tab selected in this frame was not yet selected for it.
+    private int _tabSelectedFrame = -1;
     private bool _tweenPos = true;
     private List<MissionVo> _mainTaskVo = new();
     private List<MissionVo> _dailyTaskVo = new();
@@ -276,6 +278,7 @@ public sealed partial class RuUIPanelOutTask(int panelType, KaUIPanelLayer layer
     private void OnToggleClick(object widget)
     {
         if (widget is not KaUIToggle { IsCheck: true, UserData: TaskType kind } || _dataTask is not { } task) return;
+        _tabSelectedFrame = Time.FrameCount;
         if (HeroLevel >= _rewardTaskOpenLevel) _rewardTiShi?.SetActive(task.RewardTaskNum < RuCfgConst.GetConstValue(RuConstsType.RewardTaskLimit));
         _particle?.SetActive(false);
         _particleComplete?.SetActive(false);
@@ -319,8 +322,9 @@ public sealed partial class RuUIPanelOutTask(int panelType, KaUIPanelLayer layer
 
     private void OnToggleBtnClick(object widget)
     {
-        if (widget is not KaUIButton { UserData: TaskType kind }) return;
+        if (widget is not KaUIButton { UserData: TaskType kind } || _tabSelectedFrame == Time.FrameCount) return;
         if (kind == TaskType.Main && IsMainTab) RuUITools.ShowPanel(RuUIPanelType.UIPanelTask, 1);
+        else if (kind == TaskType.Team && IsTeamTab) RuUITools.ShowPanel(RuUIPanelType.UIPanelActiveTeam, Data<RuDataTeam>()?.SubTargeActiveId ?? 0);
         else if (kind == TaskType.Reward && IsRewardTab && _openRewardTask) RuUITools.ShowPanel(RuUIPanelType.UIPanelTask, 2);
     }
 

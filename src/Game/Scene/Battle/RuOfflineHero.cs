@@ -1,4 +1,5 @@
 using Game.Core.Bag;
+using Game.Features.Magic;
 using Game.Features.Partner;
 using Game.Core.Player;
 
@@ -47,6 +48,9 @@ public static class RuOfflineHero
         OpenSkills(player, row, KaGameServices.Table<RuCfgSkillNew>());
         if (KaGameServices.Data<RuDataPartner>() is { } partners)
             GiveFirstPartner(partners, KaGameServices.Table<RuCfgPartnerMain>());
+        // Nothing taken and no line started: the gifts he can earn, the first charge's among them, and his lines' first stars.
+        player.CanGetGiftNum();
+        KaGameServices.Data<RuDataMagic>()?.StartLines();
     }
 
     private static void Wear(RuDataBag bag, RuCfgPlayerInfoTab row)

@@ -115,14 +115,23 @@ public sealed partial class RuUIPanelMain
         _goLimitTemplate?.SetActive(false);
     }
 
-    /// <summary>Every unlock look, then the rules that override a look; the grids lay out again on their next update.</summary>
+    /// <summary>
+    /// Every unlock look, then the rules that override a look: the features' entry rules, the first charge over the VIP
+    /// button, the charge return, the snatch and the turntable. The groups come last so that they count only what is
+    /// left shown; the grids lay out again on their next update.
+    /// </summary>
     public void RefreshGameMuduleState()
     {
         foreach (var button in _moduleButtons.Values) button.RefreshGameModule();
         foreach (var button in _limitActivityBtns) button.RefreshGameModule();
+        foreach (var look in LazyLooks.Value) RefreshLook(look);
+        RefreshFirstChargeMark();
+        RefreshChargeReturn();
+        RefreshSnatchVisible();
         if (ModuleButton("BtnTurntable") is { IsActive: true } turntable
             && Data<RuDataPlayer>()?.IsLuckyDiamondDone() == true)
             turntable.Visible = false;
+        RefreshMark("BtnTurntable");
         RefreshLimitActivity();
         RefreshExp();
         RefreshSocial();

@@ -165,7 +165,11 @@ public sealed class RoleApplyTests : IDisposable
     {
         Player.Level = 10;
         Player.ShowNewSkillTips = null;
+        var wheelCloses = 0;
+        _w.Game.DataManager.Listen<Game.Core.Bag.RuDataBag.EventCloseSnatchPanel>(_ => wheelCloses++);
         _w.Receive<PK_SC_UpdateRoleInfo>(Update((RuSyncAttr.Level, 13)));
+        Assert.Equal(1, wheelCloses);
+        Assert.Empty(_w.Log.Errors);
         Assert.Equal(13, Player.Level);
         Assert.Equal([1001, 1002, 1003], Player.NewActiveSkillIds);
         Assert.Equal(3, _w.EventNames.Count(n => n == "EventRefreshSkillMark"));

@@ -48,6 +48,13 @@ public sealed class OutTaskTeamTests : IDisposable
 
     private static void Click(KaUIWidget? widget) => ((IUiEventHandler)widget!.CachedTransform.GameObject.GetComponent<UiButton>()!).OnClick();
 
+    // One press a frame, as a player's.
+    private void ClickTab(string tab)
+    {
+        Engine.Ui.UiEventSystem.Click(KaUIFind.Node(tab, _panel.GetPanelRoot())!);
+        _w.F.Host.Step(1);
+    }
+
     private void OpenMateMenu() => Click(View.PlayerInfoList[1]!.ClickPlayerBg);
 
     [Fact]
@@ -75,6 +82,22 @@ public sealed class OutTaskTeamTests : IDisposable
 
         KaUIFind.Widget<KaUIToggle>("Team", _panel.GetPanelRoot())!.IsCheck = true;
         Assert.False(mark.ActiveSelf);
+    }
+
+    // The first click on a tab selects it; a click on the selected tab opens its full panel.
+    [Theory]
+    [InlineData("MainTask", "show 700071 1")]
+    [InlineData("Team", "show 700146 42")]
+    public void A_second_click_on_the_selected_tab_opens_its_full_panel(string tab, string opened)
+    {
+        _team.SubTargeActiveId = 42;
+        if (tab == "MainTask") ClickTab("Team");
+        _w.Did.Clear();
+
+        ClickTab(tab);
+        Assert.DoesNotContain(opened, _w.Did);
+        ClickTab(tab);
+        Assert.Equal([opened], _w.Did.Where(d => d.StartsWith("show", StringComparison.Ordinal)));
     }
 
     [Theory]

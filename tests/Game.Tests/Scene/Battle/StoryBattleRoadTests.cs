@@ -97,6 +97,10 @@ public sealed class StoryBattleRoadTests : LocalBattleRoad
         (Player.PlayerGUID, KaNetPacket.GUID) = (0, 0);
         RuOfflineHero.Make(Game, RuCharJob.Monk);
         Assert.Equal(Player.PlayerGUID, KaNetPacket.GUID);
+        // The first charge window and the mount panel find their rows, as for a hero the logic server hands over.
+        Assert.Equal((301, 302, global::Game.Core.Player.GetState.Doing), (Player.FirstSixGiftID, Player.FirstOneGiftID, Player.FirstChargeSixState));
+        var magic = Game.DataManager.Get<global::Game.Features.Magic.RuDataMagic>()!;
+        Assert.All(new[] { magic.MountInfo, magic.TreasureInfo, magic.WingInfo, magic.WeaponInfo }, line => Assert.Equal(1001, line.StarId));
         var battle = EnterBattle(RuDungeonType.TuiTu);
         var room = battle.Room!;
         var hero = (VSEntityPlayer)room.GetLocalPlayer()!;
