@@ -28,7 +28,7 @@ public class HudFrameBenchmark
         {
         }
 
-        public void Follow(Transform anchor)
+        public void Pin(Transform anchor)
         {
             _anchorType = AnchorType.Transform;
             _hudAnchorTran = anchor;
@@ -66,7 +66,7 @@ public class HudFrameBenchmark
             var plateObject = new GameObject("Plate");
             AddPlateGraphics(plateObject.Transform, atlas, i);
             plate.Initialize(plateObject, group, false);
-            plate.Follow(anchor);
+            plate.Pin(anchor);
             _elements.Add(plate);
         }
         for (var i = 0; i < NumberCount; i++)

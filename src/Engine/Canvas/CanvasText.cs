@@ -16,13 +16,7 @@ namespace Engine.Canvas;
 [SceneComponent("CanvasText")]
 public sealed class CanvasText : CanvasGraphic, ISceneComponent
 {
-    // Room enough for any whole number with a sign and a mark, so a label showing numbers makes its buffer once.
-    private const int MinBuffer = 24;
-
-    // The text as a string, or null while it stands only in the buffer.
-    private string? _text = "";
-    private char[] _chars = [];
-    private int _length;
+    private LabelText _text = new();
     private Font? _font;
     private int _fontSize = 14;
     private CanvasTextAnchor _anchor = CanvasTextAnchor.UpperLeft;
@@ -39,14 +33,8 @@ public sealed class CanvasText : CanvasGraphic, ISceneComponent
 
     public string Text
     {
-        get => _text ??= new string(_chars, 0, _length);
-        set
-        {
-            value ??= "";
-            if (_text == value || (_text is null && Chars.SequenceEqual(value))) return;
-            _text = value;
-            SetVerticesDirty();
-        }
+        get => _text.Text;
+        set { if (_text.Set(value ?? "")) SetVerticesDirty(); }
     }
 
     /// <summary>
@@ -55,15 +43,16 @@ public sealed class CanvasText : CanvasGraphic, ISceneComponent
     /// </summary>
     public void SetText(ReadOnlySpan<char> text)
     {
-        if (Chars.SequenceEqual(text)) return;
-        if (text.Length > _chars.Length) _chars = new char[Math.Max(text.Length, MinBuffer)];
-        text.CopyTo(_chars);
-        _length = text.Length;
-        _text = null;
-        SetVerticesDirty();
+        if (_text.Set(text)) SetVerticesDirty();
     }
 
-    private ReadOnlySpan<char> Chars => _text is not null ? _text.AsSpan() : _chars.AsSpan(0, _length);
+    private ReadOnlySpan<char> Chars => _text.Chars;
+
+    protected internal override void OnCloned(CloneMap map)
+    {
+        base.OnCloned(map);
+        _text = _text.Copy();
+    }
 
     public Font? Font { get => _font; set { _font = value; SetVerticesDirty(); } }
     public int FontSize { get => _fontSize; set { _fontSize = Math.Max(1, value); SetVerticesDirty(); } }

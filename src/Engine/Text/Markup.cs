@@ -9,10 +9,10 @@ namespace Engine.Text;
 /// </summary>
 public static class Markup
 {
-    public static void Parse(string? text, Color baseColor, bool readMarks, StyledText into)
+    public static void Parse(ReadOnlySpan<char> text, Color baseColor, bool readMarks, StyledText into)
     {
         into.Clear();
-        if (string.IsNullOrEmpty(text)) return;
+        if (text.IsEmpty) return;
         Span<Color> colorStack = stackalloc Color[16];
         int colorDepth = 0;
         var color = baseColor;
@@ -29,10 +29,10 @@ public static class Markup
                     i++;
                     continue;
                 }
-                int close = text.IndexOf(']', i + 1);
+                int close = text[(i + 1)..].IndexOf(']') + i + 1;
                 if (close > i)
                 {
-                    var mark = text.AsSpan(i + 1, close - i - 1);
+                    var mark = text.Slice(i + 1, close - i - 1);
                     if (TryApply(mark, baseColor, ref color, colorStack, ref colorDepth, ref style, ref url, into))
                     {
                         i = close;
@@ -118,10 +118,10 @@ public static class Markup
     }
 
     /// <summary>Logs a mistyped colour mark once per text (bounded, so endless distinct texts cannot grow it).</summary>
-    private static void ReportMalformed(string text, ReadOnlySpan<char> mark)
+    private static void ReportMalformed(ReadOnlySpan<char> text, ReadOnlySpan<char> mark)
     {
-        if (Reported.Count >= MaxReported || !Reported.TryAdd(text, 0)) return;
-        EngineLog.Warning($"Text \"{text}\" has a malformed colour mark [{mark.ToString()}]; it is shown as typed.");
+        if (Reported.Count >= MaxReported || !Reported.GetAlternateLookup<ReadOnlySpan<char>>().TryAdd(text, 0)) return;
+        EngineLog.Warning($"Text \"{text.ToString()}\" has a malformed colour mark [{mark.ToString()}]; it is shown as typed.");
     }
 
     private const int MaxReported = 256;

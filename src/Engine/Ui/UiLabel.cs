@@ -20,7 +20,7 @@ public sealed class UiLabel : UiWidget, ISceneComponent
     public const int MaxTextLength = 16 * 1024;
 
     private Font? _font;
-    private string _text = "";
+    private LabelText _text = new();
     private int _fontSize = 20;
     private UiLabelOverflow _overflow = UiLabelOverflow.ShrinkContent;
     private TextAlignment? _alignment;
@@ -48,14 +48,22 @@ public sealed class UiLabel : UiWidget, ISceneComponent
 
     public string Text
     {
-        get => _text;
+        get => _text.Text;
         set
         {
-            value = Bounded(value ?? "");
-            if (_text == value) return;
-            _text = value;
-            Invalidate();
+            value ??= "";
+            int length = BoundedLength(value);
+            if (_text.Set(length < value.Length ? value[..length] : value)) Invalidate();
         }
+    }
+
+    /// <summary>
+    /// Shows these characters without making a string of them (a count climbing every frame): they are copied into the
+    /// label's own buffer, and a string is made only when <see cref="Text"/> is read.
+    /// </summary>
+    public void SetText(ReadOnlySpan<char> text)
+    {
+        if (_text.Set(text[..BoundedLength(text)])) Invalidate();
     }
 
     public int FontSize
@@ -260,7 +268,7 @@ public sealed class UiLabel : UiWidget, ISceneComponent
         if (!_layoutDirty) return;
         _layoutDirty = false;
         var font = ActiveFont;
-        Markup.Parse(_text, Color, _supportMarks, _styled);
+        Markup.Parse(_text.Chars, Color, _supportMarks, _styled);
         var alignment = Alignment;
         switch (_overflow)
         {
@@ -317,16 +325,15 @@ public sealed class UiLabel : UiWidget, ISceneComponent
         return _layout.PrintedHeight <= Height + 0.01f && _layout.PrintedWidth <= Width + 0.01f && !_layout.Truncated;
     }
 
-    private string Bounded(string text)
+    private int BoundedLength(ReadOnlySpan<char> text)
     {
-        if (text.Length <= MaxTextLength) return text;
+        if (text.Length <= MaxTextLength) return text.Length;
         if (!_reportedLongText)
         {
             _reportedLongText = true;
             EngineLog.Warning($"Label \"{GameObject.Name}\": a text of {text.Length} characters is cut to {MaxTextLength}.");
         }
-        int cut = char.IsHighSurrogate(text[MaxTextLength - 1]) ? MaxTextLength - 1 : MaxTextLength;
-        return text[..cut];
+        return char.IsHighSurrogate(text[MaxTextLength - 1]) ? MaxTextLength - 1 : MaxTextLength;
     }
 
     private void LayoutAt(Font font, int size, float width, float height, TextAlignment alignment)
@@ -404,6 +411,7 @@ public sealed class UiLabel : UiWidget, ISceneComponent
     protected internal override void OnCloned(CloneMap map)
     {
         base.OnCloned(map);
+        _text = _text.Copy();
         _styled = new StyledText();
         _layout = new TextLayout();
         _layoutDirty = true;

@@ -3,24 +3,17 @@ using System.Globalization;
 namespace Game.Ui;
 
 /// <summary>
-/// The texts of numbers a fight shows many times a second (damage numbers, combo counts, its clock), each made once
-/// and kept, so a hit or a tick of the clock costs no new string. Numbers past the kept range are written anew, or
-/// into a label's own characters (<see cref="Write"/>).
+/// The texts of numbers a fight shows many times a second (damage numbers, combo counts, cool-downs, its clock): a
+/// number is written into a label's own characters (<see cref="Write"/>, <see cref="Show"/>), so a hit costs no
+/// string whatever its size, and the clock's texts are made once and kept.
 /// </summary>
 public static class RuNumberText
 {
-    /// <summary>Counts and damage below this keep their texts.</summary>
+    /// <summary>Damage labels are readied for numbers below this, marked; a longer one grows its label once.</summary>
     public const int Kept = 10000;
 
     /// <summary>The clock keeps the texts of its first hour.</summary>
     public const int ClockKept = 3600;
-
-    private static readonly string?[] Plain = new string?[Kept];
-    private static readonly string?[] Starred = new string?[Kept];
-
-    /// <summary>The number in invariant digits.</summary>
-    public static string Of(long number) =>
-        number is >= 0 and < Kept ? Plain[number] ??= Write(number) : Write(number);
 
     /// <summary>The most characters <see cref="Write"/> writes: a mark, a sign and a long's nineteen digits.</summary>
     public const int LongestText = 21;
@@ -37,9 +30,11 @@ public static class RuNumberText
         return into[..(at + written)];
     }
 
-    /// <summary>The number after a "*" mark.</summary>
-    public static string MarkedOf(long number) =>
-        number is >= 0 and < Kept ? Starred[number] ??= "*" + Of(number) : "*" + Write(number);
+    /// <summary>The number in invariant digits, written into the label's own characters.</summary>
+    public static void Show(KaUILabel label, long number) => label.SetText(Write(number, false, stackalloc char[LongestText]));
+
+    /// <summary>The number in invariant digits, as a string to keep.</summary>
+    public static string Of(long number, bool marked = false) => Write(number, marked, stackalloc char[LongestText]).ToString();
 
     /// <summary>Minutes and seconds, two digits each at least ("01:15", "100:00").</summary>
     public static string Clock(int seconds) =>
@@ -52,8 +47,6 @@ public static class RuNumberText
     /// <summary>Minutes without a leading zero and two-digit seconds ("2:05", "0:07").</summary>
     public static string ShortClock(int seconds) =>
         string.Format(CultureInfo.InvariantCulture, "{0}:{1:00}", seconds / 60, seconds % 60);
-
-    private static string Write(long number) => number.ToString(CultureInfo.InvariantCulture);
 
     private static string WriteClock(int seconds) =>
         string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", seconds / 60, seconds % 60);

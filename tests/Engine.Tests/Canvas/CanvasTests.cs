@@ -141,6 +141,20 @@ public sealed class CanvasTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_of_a_label_given_characters_keeps_its_own_when_the_original_changes()
+    {
+        var rect = Rect("Number", _canvas.Transform);
+        rect.SizeDelta = new Vector2(300f, 50f);
+        var label = rect.GameObject.AddComponent<CanvasText>();
+        label.SetText("123");
+        var copy = EngineObject.Instantiate(rect.GameObject, _canvas.Transform).GetComponent<CanvasText>()!;
+        label.SetText("456");
+        Assert.Equal("123", copy.Text);
+        copy.SetText("789");
+        Assert.Equal("456", label.Text);
+    }
+
+    [Fact]
     public void Copies_made_once_a_long_text_was_shown_have_room_for_it()
     {
         const string Longest = "Mountain Wolf King";

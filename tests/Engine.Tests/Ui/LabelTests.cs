@@ -43,6 +43,33 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
+    public void Characters_given_without_a_string_show_and_read_back_as_that_text_and_a_copy_keeps_its_own()
+    {
+        var label = Label("old");
+        label.SetText("[ff0000]12[-]345");
+        Assert.Equal("[ff0000]12[-]345", label.Text);
+        Assert.Equal(5, Quads(label));
+        var copy = EngineObject.Instantiate(label.GameObject, label.Transform.Parent).GetComponent<UiLabel>()!;
+        label.SetText("7");
+        Assert.Equal("[ff0000]12[-]345", copy.Text);
+        Assert.Equal("7", label.Text);
+
+        // A climbing count, once the digits are drawn, costs nothing.
+        label.SetText("0123456789");
+        Quads(label);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Span<char> digits = stackalloc char[8];
+        for (int count = 100; count < 140; count++)
+        {
+            count.TryFormat(digits, out int written, default, System.Globalization.CultureInfo.InvariantCulture);
+            label.SetText(digits[..written]);
+            _ = label.PrintedSize;
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("139", label.Text);
+    }
+
+    [Fact]
     public void Readying_a_marked_text_draws_its_glyphs_alone_so_showing_it_later_draws_nothing_new()
     {
         var recorder = new RasterRecorder();

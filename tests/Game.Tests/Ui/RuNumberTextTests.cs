@@ -12,10 +12,10 @@ public sealed class RuNumberTextTests
     [InlineData(1234567890123, "1234567890123", "*1234567890123")]
     [InlineData(-7, "-7", "*-7")]
     [InlineData(long.MinValue, "-9223372036854775808", "*-9223372036854775808")]
-    public void Numbers_read_in_invariant_digits_inside_and_past_the_kept_range(long number, string plain, string marked)
+    public void Numbers_read_in_invariant_digits_inside_and_past_the_readied_range(long number, string plain, string marked)
     {
         Assert.Equal(plain, RuNumberText.Of(number));
-        Assert.Equal(marked, RuNumberText.MarkedOf(number));
+        Assert.Equal(marked, RuNumberText.Of(number, marked: true));
         // Written into characters, as a label takes them, the same text.
         Span<char> into = stackalloc char[RuNumberText.LongestText];
         Assert.Equal(plain, RuNumberText.Write(number, false, into).ToString());
@@ -23,10 +23,8 @@ public sealed class RuNumberTextTests
     }
 
     [Fact]
-    public void A_kept_number_is_written_once()
+    public void A_clock_text_is_written_once()
     {
-        Assert.Same(RuNumberText.Of(317), RuNumberText.Of(317));
-        Assert.Same(RuNumberText.MarkedOf(317), RuNumberText.MarkedOf(317));
         Assert.Same(RuNumberText.Clock(61), RuNumberText.Clock(61));
     }
 }

@@ -20,6 +20,9 @@ public sealed class KaUILabel : KaUIWidget
         set { if (_label is not null) _label.Text = value; }
     }
 
+    /// <summary>Shows these characters without making a string of them (see <see cref="UiLabel.SetText"/>).</summary>
+    public void SetText(ReadOnlySpan<char> text) => _label?.SetText(text);
+
     /// <summary>Readies the glyphs of a text the label will show later.</summary>
     public void ReadyGlyphs(string text) => _label?.ReadyGlyphs(text);
 

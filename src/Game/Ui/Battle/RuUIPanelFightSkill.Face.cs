@@ -69,7 +69,7 @@ public sealed partial class RuUIPanelFightSkill
                 if (UIFaceCover is not null) UIFaceCover.FillAmount = _cdTimer / _recoverTime;
                 if (UIFaceCD is null) return;
                 UIFaceCD.Visible = _cdTimer >= 0f;
-                UIFaceCD.Text = RuNumberText.Of((int)_cdTimer);
+                RuNumberText.Show(UIFaceCD, (int)_cdTimer);
             }
             else if (UIFaceCD is not null) UIFaceCD.Visible = false;
         }

@@ -95,10 +95,9 @@ public sealed partial class RuUIPanelFightSkill
                     if (UIPotionCD is not null)
                     {
                         UIPotionCD.Visible = _cdTimer >= 0f;
-                        // Rounded as the fixed-point format rounds, from the kept texts while the count runs.
-                        UIPotionCD.Text = _cdTimer >= 0f
-                            ? RuNumberText.Of((long)MathF.Round(_cdTimer, MidpointRounding.AwayFromZero))
-                            : _cdTimer.ToString("f0", System.Globalization.CultureInfo.InvariantCulture);
+                        // Rounded as the fixed-point format rounds, into the label's own characters while the count runs.
+                        if (_cdTimer >= 0f) RuNumberText.Show(UIPotionCD, (long)MathF.Round(_cdTimer, MidpointRounding.AwayFromZero));
+                        else UIPotionCD.Text = _cdTimer.ToString("f0", System.Globalization.CultureInfo.InvariantCulture);
                     }
                 }
                 else if (UIPotionCD is not null) UIPotionCD.Visible = false;

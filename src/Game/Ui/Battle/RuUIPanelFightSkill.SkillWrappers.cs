@@ -131,7 +131,7 @@ public sealed partial class RuUIPanelFightSkill
                 if (CDTimeLabel is not null)
                 {
                     CDTimeLabel.Visible = cooling;
-                    CDTimeLabel.Text = RuNumberText.Of((int)CdTimer);
+                    RuNumberText.Show(CDTimeLabel, (int)CdTimer);
                 }
                 if (CDIcon is not null)
                 {
@@ -358,7 +358,7 @@ public sealed partial class RuUIPanelFightSkill
             if (count != ChargeCount)
             {
                 ChargeCount = count;
-                if (CountLabel is not null) CountLabel.Text = RuNumberText.Of(count);
+                if (CountLabel is not null) RuNumberText.Show(CountLabel, count);
             }
             Grey(Icon, count == 0);
             if (_fullEnergy > CurEnergy)

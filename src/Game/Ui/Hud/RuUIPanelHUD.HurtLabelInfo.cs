@@ -26,7 +26,7 @@ public sealed partial class RuUIPanelHUD
 
         // The longest kept damage text: a copy's labels size their triangle lists for it when the copy is made, so a
         // longer number later in the fight does not grow them again.
-        private static readonly string Widest = RuNumberText.MarkedOf(RuNumberText.Kept - 1);
+        private static readonly string Widest = RuNumberText.Of(RuNumberText.Kept - 1, marked: true);
         // Every character a damage number shows, drawn into the font's glyphs with the copy, so a fight's first "7"
         // does not grow the glyph picture mid-fight.
         private const string NumberChars = "*0123456789";

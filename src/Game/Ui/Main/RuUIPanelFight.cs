@@ -166,7 +166,7 @@ public sealed class RuUIPanelFight(int panelType, KaUIPanelLayer layer, Transfor
         if (count != 0)
         {
             _comboGroup?.SetActive(true);
-            if (count > 0 && _labelCombo is not null) _labelCombo.Text = RuNumberText.Of(count);
+            if (count > 0 && _labelCombo is not null) RuNumberText.Show(_labelCombo, count);
         }
         LastComboState = count switch { 0 => ComboMissing, 1 => ComboNormal, _ => ComboChange };
         _animCombo?.Play(LastComboState);
