@@ -50,7 +50,7 @@ internal static class ChatPanels
                     [TalkButton("BtnWorld", "World"), TalkButton("BtnGuild", "Family"), TalkButton("BtnTeam", "Team")], position: [222 + BgShift, 0, 0]),
             ],
             position: [-BgShift, 0, 0]),
-        Inactive(Sprite("WeiDu", "ui_liaotian_xitong", 20, 20, 4, x: 270, y: 50)),
+        Inactive(Sprite("WeiDu", "ui_main_mark", 20, 20, 4, x: 270, y: 50)),
         Inactive(Button("TeamFlagBtn", -230, 90, 100, 36, "Invites")),
         Inactive(Button("AllianceFlagBtn", -120, 90, 100, 36, "Alliance")),
         Inactive(Button("FullTeamFlagBtn", -10, 90, 100, 36, "Team full")),
@@ -61,7 +61,7 @@ internal static class ChatPanels
     ]);
 
     private static JsonObject MiniRow(int n) => Node("Item" + n, [], [
-        Sprite("Sprite", "ui_liaotian_xitong", 32, 20, 3, x: 16),
+        Sprite("Sprite", "ui_liaotian_xitong", 24, 24, 3, x: 16),
         // Light on the dark strip: the channel's colour marks colour the line, this colours what they leave.
         Node("Label", [LabelWidget(18, MiniLineWidth, 28, 3, "Left", "#e6e8f0")], position: [40, 0, 0]),
     ]);
@@ -146,7 +146,7 @@ internal static class ChatPanels
         ], [
             Node(name + "On", [Widget("UiSprite", "button", 64, 70, 4)], id: name + "On"),
             Text(name + "Label", text, 16, 60, 5, color: "#ffffff"),
-            Inactive(Sprite(mark, "ui_liaotian_xitong", 16, 16, 6, x: 25, y: 28)),
+            Inactive(Sprite(mark, "ui_main_mark", 16, 16, 6, x: 25, y: 28)),
         ], position: [-604, y, 0]);
 
     private static JsonObject Input(string name, int x, int y, int width) => Node(name, [
@@ -172,7 +172,7 @@ internal static class ChatPanels
         var x = own ? 180 : -180;
         return Node(name, [], [
             Node("TableName", [new JsonObject { ["type"] = "UiTable", ["columns"] = 5, ["padding"] = Numbers(4, 0) }], [
-                Inactive(Sprite("Flag", "ui_liaotian_xitong", 40, 22, 6)),
+                Inactive(Sprite("Flag", "ui_liaotian_xitong", 24, 24, 6)),
                 Inactive(Node("VIP", [], [Sprite("VipBg", "ui_liaotian_VIP02", 40, 22, 6), Text("LabelVip", "", 16, 36, 7, color: "#ffffff")])),
                 Node("LabelName", [LabelWidget(20, 220, 26, 6, own ? "Right" : "Left")]),
                 Node("LabelTime", [LabelWidget(16, 80, 22, 6, own ? "Right" : "Left", "#5a6078")]),

@@ -54,6 +54,11 @@ internal static class MagicPanels
     internal static JsonObject KeyHint(string name, int x, int y) =>
         KeyCaps.Cap(name, "KeyHint", "", 48, 12, x, y);
 
+    private const string EquippedTag = "ui_magic_equipped";
+
+    /// <summary>The green tag that marks the worn wing, mount or treasure on its model view.</summary>
+    public static IEnumerable<SpriteDrawing> Plaques() => [HudPanels.Plaque(EquippedTag, "Equipped", 96, 28, 16, new(36, 124, 36, 255))];
+
     public static JsonObject Kind(string name) => Panel(name,
         Sprite("Backdrop", "frame", 1120, 620, 1, x: -70, y: -20),
         Node("DetailContent", [], [
@@ -62,7 +67,8 @@ internal static class MagicPanels
             Text("LabelSumPower", "", 24, 200, 5, x: -330, y: 195, color: PowerGold),
             ModelView("TextureHero", -330, 0, 360),
             Inactive(ModelView("TextureHero1", -330, 0, 360)),
-            Inactive(WithChild(Sprite("SpriteTrue", "button", 90, 30, 6, x: -450, y: 135), Text("SpriteTrueLabel", "Equipped", 16, 86, 7, height: 28, color: Light))),
+            // A lettered tag, not a button: the worn one's mark.
+            Inactive(Sprite("SpriteTrue", EquippedTag, 96, 28, 6, x: -450, y: 135)),
             Inactive(Sprite("EffectPos", "ui_magic_glow", 200, 200, 4, "#ffe08060", x: -330)),
             Inactive(Sprite("guangtiao", "ui_magic_glow", 330, 30, 8, "#fff0a0a0", x: 150, y: -20)),
             Node("Stars", [], [.. Enumerable.Range(1, 10).SelectMany(Star)], position: [-330, 170, 0]),
@@ -102,7 +108,7 @@ internal static class MagicPanels
                 Inactive(Node("NotOpenPassive", [], [Text("LabelNotOpenSkillDes", "", 18, 380, 6, height: 80)], position: [0, -30, 0])),
             ], position: [150, 60, 0])),
         ]),
-        Node("SkillContent", [], [.. Enumerable.Range(1, 5).Select(SkillSlot)], position: [-330, -280, 0]),
+        Node("SkillContent", [], [Text("LabelSkillCaption", "Passives", 16, 76, 6, x: -265), .. Enumerable.Range(1, 5).Select(SkillSlot)], position: [-330, -280, 0]),
         Node("DanContent", [], [.. Enumerable.Range(1, 3).Select(DanButton)], position: [150, -280, 0]),
         Node("BtnContent", [], [Button("BtnAtt", 0, 0, 120, 44, "Attributes"), Inactive(Button("BtnBack", 0, 0, 120, 44, "Back"))], position: [400, 230, 0]),
         Node("AttrContent", [

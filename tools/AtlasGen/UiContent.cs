@@ -108,6 +108,7 @@ internal static class UiContent
         common.AddRange(TaskPanels.Banners());
         common.AddRange(FlatSprites.Squares(EquipPanels.Sprites, ResidentCell));
         common.AddRange(EquipPanels.Plaques());
+        common.AddRange(MagicPanels.Plaques());
         common.AddRange(AlliancePanel.Plaques());
         common.AddRange(FlatSprites.Squares(GemPanels.Sprites, ResidentCell));
         common.AddRange(FlatSprites.Squares(SanskritPanel.Sprites, ResidentCell));

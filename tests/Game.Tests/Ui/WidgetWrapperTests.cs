@@ -54,14 +54,33 @@ public sealed class WidgetWrapperTests : HostedTest
     }
 
     [Fact]
-    public void EnablingRestoresTheColourCapturedAtConstruction()
+    public void DisablingGreysTheFaceAndEnablingRestoresTheColourCapturedAtConstruction()
     {
-        var (wrapper, button, sprite) = Button();
+        var (wrapper, _, sprite) = Button();
         sprite.Color = new Color(1f, 0f, 0f, 1f);
         wrapper.DisableButton();
-        Assert.Equal((false, button.DisabledColor), (wrapper.IsEnabled, sprite.Color));
+        Assert.Equal((false, UiWidget.GreySignal), (wrapper.IsEnabled, sprite.Color));
         wrapper.EnableButton();
         Assert.Equal((true, Color.White), (wrapper.IsEnabled, sprite.Color));
+    }
+
+    [Fact]
+    public void AButtonWithoutItsOwnSpriteGreysItsBackgroundChildNotItsLabel()
+    {
+        var go = new GameObject("BtnTake");
+        go.AddComponent<UiButton>();
+        var label = new GameObject("BtnTakeLabel");
+        label.Transform.SetParent(go.Transform);
+        label.AddComponent<UiLabel>();
+        var face = new GameObject("BtnTakeBg");
+        face.Transform.SetParent(go.Transform);
+        var sprite = face.AddComponent<UiSprite>();
+        sprite.Color = new Color(0.2f, 0.4f, 0.8f, 1f);
+        var wrapper = new KaUIButton("BtnTake", go.Transform);
+        wrapper.DisableButton();
+        Assert.Equal(UiWidget.GreySignal, sprite.Color);
+        wrapper.EnableButton();
+        Assert.Equal(new Color(0.2f, 0.4f, 0.8f, 1f), sprite.Color);
     }
 
     [Fact]

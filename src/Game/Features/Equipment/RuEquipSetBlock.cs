@@ -36,7 +36,7 @@ public sealed class RuEquipSetBlock : KaUIPart
         if (setInfo is not null) Bind(setInfo);
     }
 
-    /// <summary>The get-way buttons, each carrying its piece's equipment id as user data once drawn.</summary>
+    /// <summary>The get-way buttons, each carrying its piece's equipment id as user data once drawn; shown only beside a piece not yet had.</summary>
     public IReadOnlyList<KaUIButton?> WayButtons => _ways;
 
     // The pieces and effects are numbered slots.
@@ -90,11 +90,13 @@ public sealed class RuEquipSetBlock : KaUIPart
     private bool DrawPiece(int i, int equipId, Func<int, bool> isHad, bool showWays)
     {
         SetVisible(_names[i], true);
-        if (_ownMarks.Length > 0) SetVisible(_ownMarks[i], _bag?.HasOwnEquip(equipId) == true);
+        bool owned = _bag?.HasOwnEquip(equipId) == true;
+        if (_ownMarks.Length > 0) SetVisible(_ownMarks[i], owned);
         if (_ways.Length > 0 && _ways[i] is { } way)
         {
             way.UserData = equipId;
-            way.Visible = showWays;
+            // A piece already owned or counted needs no way to get it.
+            way.Visible = showWays && !owned && !isHad(equipId);
         }
         var equip = Table<RuCfgEquipment>()?.TryGetTab(equipId);
         var item = Table<RuCfgItem>()?.TryGetTab(equipId);

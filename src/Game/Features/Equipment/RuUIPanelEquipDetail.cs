@@ -106,6 +106,8 @@ public sealed partial class RuUIPanelEquipDetail(int panelType, KaUIPanelLayer l
         if (RuEquipInfoView.Rows(show.ItemId) is var (_, equip)) RefreshEquipSetInfo(equip.SeriesId);
         RuEquipInfoView.SetVisible(_view?.Fight, true);
         SetGrids();
+        // The way to get a piece is for one the hero does not have: not for what he wears or carries.
+        SetVisible(_btnGet, !show.IsRole && (show.ShowOthers || show.BagType == RuItemBagType.None) && DataBag?.HasOwnEquip(show.ItemId) != true);
         RuNetstEquipsInfo? record;
         if (show.IsRole)
         {

@@ -284,7 +284,16 @@ public abstract partial class RuUIPanelMagicKind
         Label("LabelValue" + line)?.Text = text;
     }
 
-    private void RefreshEquipped() => SetShown(_spriteTrue, _dataMagic is { } magic && magic.EquipIdOf(Kind) == _showMagicId);
+    /// <summary>
+    /// Marks the worn one and names what its button does: the worn one is taken off where the kind allows that
+    /// (where it refuses, the button keeps its word and tells why on a tap); any other is put on.
+    /// </summary>
+    private void RefreshEquipped()
+    {
+        bool equipped = _dataMagic is { } magic && magic.EquipIdOf(Kind) == _showMagicId;
+        SetShown(_spriteTrue, equipped);
+        _labelRide?.Text = RuUITools.GetLanguage(equipped && TakeOffRefusal is null ? "UIBag_Unload" : RideLabelKey);
+    }
 
     /// <summary>The attribute's name and its value with the unit its language text carries.</summary>
     public static (string Name, string Value) AttrToString(RuAddAttrType attr, float value)

@@ -40,6 +40,7 @@ public abstract partial class RuUIPanelMagicKind
     {
         if (Info is not { } info || _dataMagic is null) return;
         var passives = info.MagicPassiveList;
+        SetShown(Widget<KaUILabel>("LabelSkillCaption"), passives.Count > 0);
         for (int i = 0; i < passives.Count && i < SkillSlots; i++)
         {
             var passive = passives[i];

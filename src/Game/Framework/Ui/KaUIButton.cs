@@ -3,7 +3,11 @@ using Engine.Ui;
 
 namespace Game.Framework.Ui;
 
-/// <summary>A button: clicks call the listeners; enabling paints the target sprite in the colour it had when wrapped.</summary>
+/// <summary>
+/// A button: clicks call the listeners. Disabling draws its face in grey so a button that cannot act looks so;
+/// enabling paints the face in the colour it had when wrapped. The face is the target's sprite, or, where the
+/// button node carries none, the first sprite among its children (the generated buttons' background).
+/// </summary>
 public sealed class KaUIButton : KaUIEventWidget
 {
     private readonly UiButton? _button;
@@ -16,7 +20,7 @@ public sealed class KaUIButton : KaUIEventWidget
         _button = Require<UiButton>("UIButton");
         if (_button is null) return;
         _button.OnClick.Add(_onClick);
-        _defaultColor = _button.DefaultColor;
+        _defaultColor = Face?.Color ?? _button.DefaultColor;
     }
 
     public bool IsEnabled => _button is not null && _button.IsEnabled;
@@ -24,17 +28,18 @@ public sealed class KaUIButton : KaUIEventWidget
     public void EnableButton()
     {
         if (_button is null) return;
-        if (TargetSprite is { } sprite) sprite.Color = _defaultColor;
         _button.Enabled = true;
         _button.IsEnabled = true;
+        if (Face is { } sprite) sprite.Color = _defaultColor;
     }
 
     public void DisableButton()
     {
         if (_button is null) return;
-        if (TargetSprite is { } sprite) sprite.Color = _button.DisabledColor;
         _button.Enabled = false;
         _button.IsEnabled = false;
+        // After the toolkit's own disabled tint, which only darkens a coloured face.
+        if (Face is { } sprite) sprite.Color = UiWidget.GreySignal;
     }
 
     public void ChangeNormalSprite(string spriteName) => SetSprite(spriteName);
@@ -64,5 +69,15 @@ public sealed class KaUIButton : KaUIEventWidget
 
     public Transform GetBtnTrans() => CachedTransform;
 
-    private UiSprite? TargetSprite => _button?.TweenTarget.GetComponent<UiSprite>();
+    private UiSprite? Face
+    {
+        get
+        {
+            if (_button?.TweenTarget is not { } target) return null;
+            if (target.GetComponent<UiSprite>() is { } own) return own;
+            foreach (var child in target.Transform.Children)
+                if (child.GameObject.GetComponent<UiSprite>() is { } sprite) return sprite;
+            return null;
+        }
+    }
 }

@@ -156,6 +156,8 @@ public sealed class MountWingPanelTests
     {
         using var world = new MagicPanelWorld();
         var panel = Open(world, twin, 1004, 150, equipId: equipped);
+        // The button names what a tap does: taking off where it takes the worn one off.
+        Assert.Equal(sent == 0, Text(panel, "LabelRide") == RuUITools.GetLanguage("UIBag_Unload"));
         Assert.True(Click(panel, "BtnRide"));
         Assert.Equal(sent is { } id ? [id] : [], world.Magic.Sent.OfType<PK_CS_EquipMagic>().Select(m => m.MagicId));
         Assert.Equal(refused, world.Toasts.Contains(RuUITools.GetLanguage("UIPanelDevelop_TipsCannotCancleMount")));

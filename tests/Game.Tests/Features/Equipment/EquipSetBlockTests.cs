@@ -85,12 +85,12 @@ public sealed class EquipSetBlockTests : IDisposable
     [InlineData(RuDungeonType.BottingGround, true, true)]
     [InlineData(RuDungeonType.None, true, false)]
     [InlineData(RuDungeonType.MainCity, false, false)]
-    public void Get_way_buttons_show_only_in_the_main_city_and_the_botting_ground_when_asked_for(RuDungeonType where, bool asked, bool shown)
+    public void Get_way_buttons_show_only_in_the_main_city_and_the_botting_ground_when_asked_for_and_never_beside_a_piece_worn(RuDungeonType where, bool asked, bool shown)
     {
         _battle.DungeonType = where;
         _bag.Wear(0, RuEquipPart.EquipPart_Head, Piece(1, Hood));
         var root = Show(Detail, WornHood(asked));
-        Assert.Equal(shown, Active(root, "BtnSource1"));
+        Assert.Equal((shown, false), (Active(root, "BtnSource3"), Active(root, "BtnSource1")));
     }
 
     [Fact]
