@@ -1,3 +1,4 @@
+using Game.Framework;
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Game.Config;
@@ -35,7 +36,7 @@ public class RoomUpdateBenchmark
         _game = new HeadlessGame();
         _game.LoadTables([RuCfgMonster.Id, RuCfgBuff.Id, RuCfgBattleRule.Id]);
         _room = new BenchRoom();
-        _room.Enter(new VSEntityPlayer(_room.NewEntityId(), RuCampType.Bright, new VSPlayerData { PlayerGUID = KaNetPacket.GUID }), Vector3.Zero);
+        _room.Enter(new VSEntityPlayer(_room.NewEntityId(), RuCampType.Bright, new VSPlayerData { PlayerGUID = KaGame.Instance.NetManager.PlayerId }), Vector3.Zero);
         for (int i = 1; i < Entities; i++)
             _room.Enter(new VSEntityMonster(_room.NewEntityId(), RuEntityType.Monster, RuCampType.Dark, 20001), new Vector3(i % 20, 0, i / 20));
         _room.Init();

@@ -26,8 +26,20 @@ public sealed partial class RuDataLogin : KaDataModule
     public readonly List<string> NearCreatHeroName = new();
     private bool _isInitialized;
 
+    // What a reset of the modules must not lose: it lives as long as the game's world.
+    private static readonly KaWorldLocal<AcrossResets> Kept = new(static () => new());
+
     /// <summary>When set, the role list enters the game with its selected role as soon as it shows; survives resets.</summary>
-    public static bool DirectEnterGame;
+    public static bool DirectEnterGame
+    {
+        get => Kept.Value.DirectEnterGame;
+        set => Kept.Value.DirectEnterGame = value;
+    }
+
+    private sealed class AcrossResets
+    {
+        public bool DirectEnterGame;
+    }
 
     private EnumState _state = EnumState.None;
     private bool _queued;

@@ -1,3 +1,5 @@
+using Game.Core.Player;
+
 namespace Game.States;
 
 /// <summary>
@@ -23,7 +25,7 @@ public sealed class RuFsmStateLogin() : KaFsmState(KaFsmStateType.Login)
             return;
         }
         // Outgoing frames must no longer be scrambled with the old player's id.
-        KaNetPacket.GUID = 0;
+        KaGameServices.Data<RuDataPlayer>()?.PlayerGUID = 0;
         RuStaticData.ResetGame(true);
         Game.UIManager.Show((int)RuUIPanelType.UIPanelLoading, null);
         _loginScene.Load(OnSceneLoad);

@@ -28,10 +28,13 @@ public partial class VSRoomLocal
         _ => null,
     };
 
+    /// <summary>Whom a message the client hands the room comes from: the hero the connection signs for.</summary>
+    protected virtual long SenderId => KaGame.Instance.NetManager?.PlayerId ?? 0;
+
     public void ReceiveMsg(KaNetPacket msg)
     {
         if (msg.MsgType is < FirstClientMsgType or > LastClientMsgType) return;
-        msg.SetPlayerGUID(KaNetPacket.GUID);
+        msg.SetPlayerGUID(SenderId);
         msg.Hold();
         _receiveMsgQueue.Add(msg);
     }

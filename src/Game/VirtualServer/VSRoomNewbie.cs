@@ -12,6 +12,9 @@ public class VSRoomNewbie(int roomId, RuXmlLevel? levelConfig) : VSRoomLocal(RuD
 
     private readonly KaRepeatTimer _repeatTimer = new(0f, CheckPeriod);
 
+    // The hero fights as the fixed newbie record, before any role of his own.
+    protected override long SenderId => RuDefine.NewbiePlayerGUID;
+
     public override void Update(float deltaTime)
     {
         base.Update(deltaTime);

@@ -4,6 +4,7 @@ using Game.Framework;
 using Game.Framework.Audio;
 using Game.Framework.Pools;
 using Game.Framework.Net;
+using Game.Core.Player;
 using Game.States.Messages;
 using Game.Tests.Net;
 using Game.Ui;
@@ -56,16 +57,15 @@ public sealed class LoginStateTests : IDisposable
     public void The_first_login_of_a_run_resets_nothing_and_shows_the_panel_at_once()
     {
         _world.InState(KaFsmStateType.Notice);
-        KaNetPacket.GUID = 5;
+        Game.DataManager.Get<RuDataPlayer>()!.PlayerGUID = 5;
         var module = _world.Login;
         var screen = new GameObject("UpdateScreen").AddComponent<RuBhvUpdate>();
         Game.FsmManager.ChangeState(KaFsmStateType.Login);
         Assert.True(screen.HideUIRoot);
         Assert.True(Showed(RuUIPanelType.UIPanelLogin));
         Assert.False(Showed(RuUIPanelType.UIPanelLoading));
-        Assert.Equal(5, KaNetPacket.GUID);
+        Assert.Equal(5, Game.NetManager.PlayerId);
         Assert.Same(module, _world.Login);
-        KaNetPacket.GUID = 0;
         _world.StepUntil(LoginMusicPlays);
     }
 
@@ -105,11 +105,11 @@ public sealed class LoginStateTests : IDisposable
     {
         _world.InState(KaFsmStateType.Town);
         ConnectToGate();
-        KaNetPacket.GUID = 7;
+        Game.DataManager.Get<RuDataPlayer>()!.PlayerGUID = 7;
         var module = _world.Login;
         Game.FsmManager.ChangeState(KaFsmStateType.Login);
 
-        Assert.Equal(0, KaNetPacket.GUID);
+        Assert.Equal(0, Game.NetManager.PlayerId);
         Assert.NotSame(module, _world.Login);
         Assert.True(Showed(RuUIPanelType.UIPanelLoading));
         Assert.False(Showed(RuUIPanelType.UIPanelLogin));

@@ -42,22 +42,14 @@ public class KaNetPacketTests
     [Fact]
     public void Only_the_body_is_scrambled_with_the_player_id()
     {
-        long saved = KaNetPacket.GUID;
-        try
-        {
-            KaNetPacket.GUID = 0x0102030405060708;
-            var body = Hex("10 20 30 40 50 60 70 80 90");
-            var frame = Encode(new TestPacket(body), scramble: true);
-            Assert.Equal("AA55F403" + "0807060504030201" + "09000000" + "00000000", ToHex(frame.AsSpan(0, 20)));
+        const long player = 0x0102030405060708;
+        var body = Hex("10 20 30 40 50 60 70 80 90");
+        var frame = Encode(new TestPacket(body) { PlayerGUID = player }, scramble: true);
+        Assert.Equal("AA55F403" + "0807060504030201" + "09000000" + "00000000", ToHex(frame.AsSpan(0, 20)));
 
-            var output = new KaByteBuffer(16);
-            KaNetEncrypt.Decrypt(BufferOf(frame[20..]), body.Length, KaNetPacket.GUID, output);
-            Assert.Equal(body, output.ReadableSpan.ToArray());
-        }
-        finally
-        {
-            KaNetPacket.GUID = saved;
-        }
+        var output = new KaByteBuffer(16);
+        KaNetEncrypt.Decrypt(BufferOf(frame[20..]), body.Length, player, output);
+        Assert.Equal(body, output.ReadableSpan.ToArray());
     }
 
     [Theory]

@@ -43,7 +43,7 @@ public sealed class SignInToTownTests : IDisposable
 
     public void Dispose()
     {
-        KaNetPacket.GUID = 0;
+        KaGame.Instance.NetManager.PlayerId = 0;
         _game.Game.NetManager?.OnQuit();
         _game.Dispose();
         _servers.Dispose();
@@ -175,7 +175,7 @@ public sealed class SignInToTownTests : IDisposable
     {
         EnterTown();
         Assert.Equal(KaFsmStateType.Town, Game.FsmManager.CurState);
-        Assert.Equal((RoleId, RoleId, "Aria", 12), (Player.PlayerGUID, KaNetPacket.GUID, Player.Name, Player.Level));
+        Assert.Equal((RoleId, RoleId, "Aria", 12), (Player.PlayerGUID, KaGame.Instance.NetManager.PlayerId, Player.Name, Player.Level));
         Assert.True(Player.IsDataReady());
 
         _servers.Gate.Send(Frame(RuNetMsgType.SC_UpdateRoleInfo, RoleApplyTests.Update((RuSyncAttr.Level, 13))));

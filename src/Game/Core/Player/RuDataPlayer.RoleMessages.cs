@@ -16,7 +16,6 @@ public sealed partial class RuDataPlayer
     private void OnRoleInfo(PK_SC_RoleInfo role)
     {
         PlayerGUID = role.RoleID;
-        KaNetPacket.GUID = role.RoleID;
         if (role.RoleID != 0) KaDebug.Log("Player GUID Is {0} !", role.RoleID);
         else KaDebug.LogError("Player GUID Is 0 !");
         Name = role.RoleName;

@@ -83,8 +83,16 @@ public sealed partial class RuDataPlayer : KaDataModule
         Card = 8,
     }
 
-    /// <summary>The hero's player id; 0 before the role record.</summary>
-    public long PlayerGUID { get; set; }
+    /// <summary>The hero's player id; 0 before the role record. The connection signs and keys its frames with it.</summary>
+    public long PlayerGUID
+    {
+        get;
+        set
+        {
+            field = value;
+            if (NetManager is { } net) net.PlayerId = value;
+        }
+    }
     public string? Name { get; set; }
     public RuCharJob Prof { get; set; }
     public int Level { get; set; }
@@ -178,7 +186,7 @@ public sealed partial class RuDataPlayer : KaDataModule
         // The rest only when they succeed.
         OnSuccess<PK_SC_SkillInfo>(OnSkillInfo);
         OnSuccess<PK_SC_UpdateRoleInfo>(OnUpdateRoleInfo);
-        OnSuccess<PK_SC_BackRoleList>(_ => KaNetPacket.GUID = 0);
+        OnSuccess<PK_SC_BackRoleList>(_ => PlayerGUID = 0);
         OnSuccess<PK_SC_OpenSanskrit>(OnOpenSanskrit);
         OnSuccess<PK_SC_GiftInfo>(OnGiftInfo);
         OnSuccess<PK_SC_GetGiftBag>(gift => OnGetGift(gift.GiftId));

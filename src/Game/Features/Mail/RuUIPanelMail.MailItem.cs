@@ -18,7 +18,6 @@ public sealed partial class RuUIPanelMail
         private bool _isRead, _isGotRewards;
 
         public long MailGUID { get; set; }
-        public string MailTitle { get; set; } = "";
         public RuMailType MailType { get; set; }
         public DateTime SendTime { get; set; }
         public DateTime DeleteTime { get; set; }

@@ -212,7 +212,6 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
         {
             item.Node.Name = mail.GUID.ToString(CultureInfo.InvariantCulture);
             item.MailGUID = mail.GUID;
-            item.MailTitle = mail.Title;
             item.MailType = mail.MailType;
             item.SendTime = mail.SendTime;
             item.IsRead = mail.IsRead;

@@ -41,6 +41,18 @@ public class KaNetManager
     /// </summary>
     public Func<KaNetPacket, KaNetPacket?>? OfflineReply { get; set; }
     private KaNetState _curNetState = KaNetState.None;
+    private long _playerId;
+
+    /// <summary>
+    /// The hero's player id, stamped on every frame sent and keying its scrambling; 0 before a role is chosen. The
+    /// hero's record sets it as its own id changes.
+    /// </summary>
+    public long PlayerId
+    {
+        // Read with every send, possibly beside the socket's threads: a volatile long is read whole and takes no lock.
+        get => Volatile.Read(ref _playerId);
+        set => Volatile.Write(ref _playerId, value);
+    }
 
     public KaNetState NetState => _netClient?.ConnectionState ?? KaNetState.None;
 
@@ -94,7 +106,9 @@ public class KaNetManager
             if (_refusedKinds.Add(msg.MsgType)) KaDebug.LogWarning("Network is not connected.");
             return;
         }
-        _netClient!.Send(msg.MsgType <= 9000 ? new PK_CG_Data2GameServer(msg) : msg);
+        var frame = msg.MsgType <= 9000 ? new PK_CG_Data2GameServer(msg) : msg;
+        frame.PlayerGUID = PlayerId;
+        _netClient!.Send(frame);
         if (Array.IndexOf(QuietSends, msg.MsgType) < 0) KaDebug.Log("Send msg {0} : {1}", msg.MsgType, msg.TypeName);
     }
 

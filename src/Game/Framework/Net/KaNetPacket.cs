@@ -12,8 +12,6 @@ public class KaNetPacket
     public const int PackageHeadSize = 20;
     public const short PackageHead = Head;
 
-    private static long s_guid;
-
     private int _msgSize;
     private int _originalSize;
     private bool _isEncrypted;
@@ -26,17 +24,9 @@ public class KaNetPacket
         MsgType = (short)msgType;
     }
 
-    /// <summary>The current player's id, written into every outgoing frame and keying the scrambling; 0 before a role is chosen.</summary>
-    public static long GUID
-    {
-        // Read with every frame: a volatile read is atomic for a long and, unlike Interlocked.Read, takes no lock.
-        get => Volatile.Read(ref s_guid);
-        set => Volatile.Write(ref s_guid, value);
-    }
-
     public short MsgType { get; protected set; }
 
-    /// <summary>The player id carried in the frame.</summary>
+    /// <summary>The player id carried in the frame; an outgoing one keys the scrambling with it (the connection stamps it).</summary>
     public long PlayerGUID { get; set; }
 
     /// <summary>Body size on the wire of the last frame encoded or decoded.</summary>
@@ -104,7 +94,6 @@ public class KaNetPacket
     {
         encodeWork.Clear();
         deflateWork.Clear();
-        PlayerGUID = GUID;
         // The head goes in once the body's sizes are known.
         var head = send.Claim(KaNetFrameHeader.Size);
         if (_isCompress || _isEncrypted) EncodeWorkedBody(send, encodeWork, deflateWork);

@@ -20,7 +20,7 @@ public class RuBattleNewbie : RuBattleLocal
 
     public static readonly MsgNewbieBattleOver NewbieBattleOverMessage = new();
 
-    public RuBattleNewbie() : base(RuDungeonType.Newbie) => KaNetPacket.GUID = NewbiePlayerGUID;
+    public RuBattleNewbie() : base(RuDungeonType.Newbie) { }
 
     public override void Init(RuXmlLevel? level)
     {
@@ -44,11 +44,5 @@ public class RuBattleNewbie : RuBattleLocal
     {
         base.ProcessMsg(msg);
         KaGame.Instance.FsmManager.HandleMessage(NewbieBattleOverMessage);
-    }
-
-    public override void Destroy()
-    {
-        base.Destroy();
-        KaNetPacket.GUID = 0;
     }
 }

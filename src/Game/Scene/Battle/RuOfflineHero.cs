@@ -27,9 +27,8 @@ public static class RuOfflineHero
         if (player is null) return;
         player.FirstEnterGame = false;
         if (player.PlayerGUID != 0) return;
+        // The role's id signs every message; the rooms route the hero's presses by it.
         player.PlayerGUID = 1;
-        // The role's entering gives every message its sender; the rooms route the hero's presses by it.
-        KaNetPacket.GUID = player.PlayerGUID;
         player.Name = Name;
         player.Prof = prof;
         Outfit(game, player, level);

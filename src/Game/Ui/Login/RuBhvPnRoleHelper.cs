@@ -18,11 +18,18 @@ public sealed class RuBhvPnRoleHelper : Script, ISceneComponent
     public const float FarFogDensity = 0.08f;
     private static readonly string[] StageClips = ["shengji", "shengji02"];
 
+    // The fog every helper of the game's world fades, one after another.
+    private static readonly KaWorldLocal<SharedFog> Fog = new(static () => new());
+
     /// <summary>Where the next fog fade starts: the colour the last finished fade reached, for every helper.</summary>
-    public static Color lastFogColor = Color.Black;
+    public static Color LastFogColor => Fog.Value.LastColor;
 
     /// <summary>While set, fog fades recolour the camera and the fog; the role list clears it.</summary>
-    public static bool NeedChangeFog;
+    public static bool NeedChangeFog
+    {
+        get => Fog.Value.Fading;
+        set => Fog.Value.Fading = value;
+    }
 
     public RuCharJob myJob;
     public int camID;
@@ -51,7 +58,7 @@ public sealed class RuBhvPnRoleHelper : Script, ISceneComponent
     /// <summary>Resets what every helper shares, as at the start of a run.</summary>
     public static void ResetShared()
     {
-        lastFogColor = Color.Black;
+        Fog.Value.LastColor = Color.Black;
         NeedChangeFog = false;
     }
 
@@ -106,7 +113,7 @@ public sealed class RuBhvPnRoleHelper : Script, ISceneComponent
     public void SetFogColor()
     {
         fogTween?.Kill();
-        var current = lastFogColor;
+        var current = LastFogColor;
         var target = fogColor;
         fogTween = Tweens.To(() => current, c =>
         {
@@ -114,7 +121,7 @@ public sealed class RuBhvPnRoleHelper : Script, ISceneComponent
             if (!NeedChangeFog) return;
             if (Camera.Main is { } main) main.BackgroundColor = c;
             RenderSettings.FogColor = c;
-        }, target, 1f).OnComplete(() => lastFogColor = target);
+        }, target, 1f).OnComplete(() => Fog.Value.LastColor = target);
     }
 
     /// <summary>Moves on to the next step of the view cycle; the third press comes back to step 0.</summary>
@@ -225,4 +232,10 @@ public sealed class RuBhvPnRoleHelper : Script, ISceneComponent
     }
 
     private static T? Entry<T>(IReadOnlyList<T> list, int i) => i >= 0 && i < list.Count ? list[i] : default;
+
+    private sealed class SharedFog
+    {
+        public Color LastColor = Color.Black;
+        public bool Fading;
+    }
 }

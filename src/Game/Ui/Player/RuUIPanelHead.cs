@@ -133,8 +133,8 @@ public sealed partial class RuUIPanelHead(int panelType, KaUIPanelLayer layer, T
         _btnHead?.SetSprite(RuUITools.GetCharHeadIconName(player.Prof));
         ShowOwnName();
         SetFightPower();
-        _labelPing?.Text = "" ?? "";
-        _labelPingCS?.Text = "" ?? "";
+        _labelPing?.Text = "";
+        _labelPingCS?.Text = "";
         RefreshSpecialValue();
     }
 
@@ -182,7 +182,7 @@ public sealed partial class RuUIPanelHead(int panelType, KaUIPanelLayer layer, T
         {
             // Offline no server is asked, so none can be lost.
             _labelPingCS?.Text = KaGame.Instance.NetManager?.IsPlayingOffline == true ? "" : PingLostText;
-            _labelPing?.Text = "" ?? "";
+            _labelPing?.Text = "";
         }
         if (_goExpTimer.Update(dt)) _goExpParticle?.SetActive(false);
     }

@@ -115,9 +115,9 @@ public sealed partial class RuUIPanelPlayerDetail
             else KaDebug.LogError("Item Id Error!! " + worn.Tableid.ToString(CultureInfo.InvariantCulture));
         }
         var refine = Table<RuCfgRefinePart>()?.TryGetTab(RefineId(info, entry));
-        label?.Text = refine is { PartLevel: > 0 } ? string.Format(CultureInfo.InvariantCulture, RefineMark, refine.PartLevel) : "" ?? "";
+        label?.Text = refine is { PartLevel: > 0 } ? string.Format(CultureInfo.InvariantCulture, RefineMark, refine.PartLevel) : "";
         // Only a soldier's off-hand shows a refine level.
-        if (part == RuEquipPart.EquipPart_SecondWeapon && info.Prof != RuCharJob.Soldier) label?.Text = "" ?? "";
+        if (part == RuEquipPart.EquipPart_SecondWeapon && info.Prof != RuCharJob.Soldier) label?.Text = "";
     }
 
     /// <summary>A tap on the slot of that name stem, as its button gives it.</summary>

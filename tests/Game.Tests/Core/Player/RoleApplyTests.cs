@@ -1,3 +1,4 @@
+using Game.Framework;
 using System.Buffers.Binary;
 using System.Text;
 using Game.Config;
@@ -30,7 +31,7 @@ public sealed class RoleApplyTests : IDisposable
 
     public void Dispose()
     {
-        KaNetPacket.GUID = 0;
+        KaGame.Instance.NetManager.PlayerId = 0;
         _w.Dispose();
     }
 
@@ -57,7 +58,7 @@ public sealed class RoleApplyTests : IDisposable
         _w.Add(new RuDataPractice());
         var gate = _w.Connect();
         _w.Receive<PK_SC_RoleInfo>(Role(77, 0));
-        Assert.Equal((77L, 77L, "Aria", 12, 6_000_000_001L, 456L), (Player.PlayerGUID, KaNetPacket.GUID, Player.Name, Player.Level, Player.Gold, Player.Diamond));
+        Assert.Equal((77L, 77L, "Aria", 12, 6_000_000_001L, 456L), (Player.PlayerGUID, KaGame.Instance.NetManager.PlayerId, Player.Name, Player.Level, Player.Gold, Player.Diamond));
         Assert.True(_w.Log.Has("Player GUID Is 77 !"));
 
         _w.Receive<PK_SC_EnterGame>(Body(b => b.WriteShort(10001)));
@@ -202,9 +203,9 @@ public sealed class RoleApplyTests : IDisposable
     [Fact]
     public void Back_to_the_role_list_clears_the_frame_player_id()
     {
-        KaNetPacket.GUID = 5;
+        KaGame.Instance.NetManager.PlayerId = 5;
         _w.Receive<PK_SC_BackRoleList>(Body(b => b.WriteShort(10001)));
-        Assert.Equal(0, KaNetPacket.GUID);
+        Assert.Equal(0, KaGame.Instance.NetManager.PlayerId);
     }
 
     [Fact]

@@ -39,7 +39,7 @@ public sealed class DungeonRoadTests : LocalBattleRoad
     public override void Dispose()
     {
         Game.NetManager.OfflineReply = null;
-        KaNetPacket.GUID = 0;
+        KaGame.Instance.NetManager.PlayerId = 0;
         base.Dispose();
     }
 
@@ -62,7 +62,7 @@ public sealed class DungeonRoadTests : LocalBattleRoad
     [Fact]
     public void The_hero_goes_from_the_town_into_the_story_dungeon_and_back_also_after_a_remote_battle()
     {
-        KaNetPacket.GUID = HeroGuid;
+        KaGame.Instance.NetManager.PlayerId = HeroGuid;
         Fsm.ChangeState(KaFsmStateType.System);
         Fsm.ChangeState(KaFsmStateType.Town);
         Dungeon.OnDataReceive(Read<PK_SC_DungeonInfo>(Body(b =>

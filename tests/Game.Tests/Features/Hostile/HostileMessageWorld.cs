@@ -36,7 +36,7 @@ public sealed class HostileMessageWorld : IDisposable
         player.Level = 60;
         player.FamilyId = 7;
         foreach (var module in Enum.GetValues<RuGameModule>()) player.SetGameModuleState(module, RuDataPlayer.GameModuleOpenState.Open);
-        KaNetPacket.GUID = Hero;
+        KaGame.Instance.NetManager.PlayerId = Hero;
         F.Log.Clear();
     }
 

@@ -1,3 +1,4 @@
+using Game.Level;
 using Game.Config;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
@@ -80,13 +81,15 @@ public sealed class DataBattleTests : IDisposable
     }
 
     [Fact]
-    public void The_newbie_battle_plays_as_the_newbie_player_until_it_is_destroyed()
+    public void The_newbie_room_hears_the_hero_as_the_newbie_player_whoever_the_connection_signs_for()
     {
-        _data.SetBattleType(RuDungeonType.Newbie);
-        _data.CreateBattle();
-        Assert.Equal(1234567890, KaNetPacket.GUID);
-        _data.DestroyBattle();
-        Assert.Equal(0, KaNetPacket.GUID);
+        KaGame.Instance.NetManager.PlayerId = 77;
+        var room = new VSRoomNewbie(1, new RuXmlLevel());
+        var ping = new PK_CB_Ping();
+        room.ReceiveMsg(ping);
+        Assert.Equal((RuDefine.NewbiePlayerGUID, 77L), (ping.PlayerGUID, KaGame.Instance.NetManager.PlayerId));
+        room.Destory();
+        KaGame.Instance.NetManager.PlayerId = 0;
     }
 
     [Fact]

@@ -38,7 +38,7 @@ public sealed class EntityCreationTests : BattleContent
         var hero = Assert.IsType<RuEntityPlayer>(battle.GetMainPlayer());
         Assert.Equal((model, 5), (hero.InitResId, battle.MainPlayerEntityId));
         Assert.Single(Raised<RuBattleBase.EventMainPlayerJoinBattle>());
-        KaNetPacket.GUID = 0;
+        KaGame.Instance.NetManager.PlayerId = 0;
     }
 
     [Fact]

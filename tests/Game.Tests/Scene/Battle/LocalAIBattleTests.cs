@@ -1,6 +1,6 @@
-using System.Numerics;
 using Game.Config;
-using Game.Framework.Net;
+using Game.Framework;
+using System.Numerics;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
 using Game.Tests.Net;
@@ -27,7 +27,7 @@ public sealed class LocalAIBattleTests : LocalBattleRoad
             if (e is EventEntityDead d) dead.Add(d.DeadEntityId);
             if (e is EventCharHurt { Damage: > 0 } h) hurt.Add(h.EntityId);
         });
-        KaNetPacket.GUID = HeroGuid;
+        KaGame.Instance.NetManager.PlayerId = HeroGuid;
         OutfitFreshHero();
         var battle = EnterBattle(RuDungeonType.TuiTu);
         var room = battle.Room!;
@@ -60,6 +60,6 @@ public sealed class LocalAIBattleTests : LocalBattleRoad
         StepFramesUntil(() => leader.InfoMgr.CurHP < leader.InfoMgr.FinalData.MaxHP, maxFrames: 3000);
         Assert.DoesNotContain(Log.Errors, e => e.Contains("Should never get here"));
         LeaveBattle();
-        KaNetPacket.GUID = 0;
+        KaGame.Instance.NetManager.PlayerId = 0;
     }
 }

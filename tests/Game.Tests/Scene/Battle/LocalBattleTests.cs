@@ -1,3 +1,4 @@
+using Game.Framework;
 using System.Numerics;
 using Game.Config;
 using Game.Framework.Net;
@@ -17,7 +18,7 @@ public sealed class LocalBattleTests : IDisposable
 
     public void Dispose()
     {
-        KaNetPacket.GUID = 0;
+        KaGame.Instance.NetManager.PlayerId = 0;
         _world.Dispose();
     }
 
@@ -137,7 +138,7 @@ public sealed class LocalBattleTests : IDisposable
     public void A_request_of_a_frame_is_answered_in_that_frame_and_answers_keep_their_order()
     {
         var (battle, room) = Start(RuDungeonType.TuiTu);
-        KaNetPacket.GUID = 77;
+        KaGame.Instance.NetManager.PlayerId = 77;
         battle.DuringNextFrame = () =>
         {
             for (var i = 0; i < 3; i++) battle.SendMsgToBattleServer(new PK_CB_Ping { Frame = i });

@@ -1,6 +1,5 @@
 using Game.Config;
 using Game.Framework;
-using Game.Framework.Net;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
 using Game.Tests.Net;
@@ -17,7 +16,7 @@ public sealed class StoryBattleRoadTests : LocalBattleRoad
     [Fact]
     public void The_levels_graph_resumes_the_room_spawns_each_wave_after_the_last_and_wins_when_all_are_down()
     {
-        KaNetPacket.GUID = HeroGuid;
+        KaGame.Instance.NetManager.PlayerId = HeroGuid;
         var battle = EnterBattle(RuDungeonType.TuiTu);
         var room = battle.Room!;
         var engine = room.ActionEngine!;
@@ -47,13 +46,13 @@ public sealed class StoryBattleRoadTests : LocalBattleRoad
         Assert.Equal(RuBattleResult.PlayerWin, battle.BattleResult);
         Assert.DoesNotContain(Log.Errors, e => e.Contains("Should never get here") || e.Contains("Should not get here"));
         LeaveBattle();
-        KaNetPacket.GUID = 0;
+        KaGame.Instance.NetManager.PlayerId = 0;
     }
 
     [Fact]
     public void A_fresh_hero_fighting_by_his_own_blows_wins_the_forest_with_his_partner_at_his_side()
     {
-        KaNetPacket.GUID = HeroGuid;
+        KaGame.Instance.NetManager.PlayerId = HeroGuid;
         OutfitFreshHero();
         var battle = EnterBattle(RuDungeonType.TuiTu);
         var room = battle.Room!;
@@ -88,15 +87,15 @@ public sealed class StoryBattleRoadTests : LocalBattleRoad
         Assert.NotEqual(0, partnerId);
         Assert.InRange(partnerFarthest, 0f, 25f);
         LeaveBattle();
-        KaNetPacket.GUID = 0;
+        KaGame.Instance.NetManager.PlayerId = 0;
     }
 
     [Fact]
     public void The_offline_hero_wears_his_starting_outfit_and_his_presses_reach_his_character()
     {
-        (Player.PlayerGUID, KaNetPacket.GUID) = (0, 0);
+        (Player.PlayerGUID, KaGame.Instance.NetManager.PlayerId) = (0, 0);
         RuOfflineHero.Make(Game, RuCharJob.Monk);
-        Assert.Equal(Player.PlayerGUID, KaNetPacket.GUID);
+        Assert.Equal(Player.PlayerGUID, KaGame.Instance.NetManager.PlayerId);
         // The first charge window and the mount panel find their rows, as for a hero the logic server hands over.
         Assert.Equal((301, 302, global::Game.Core.Player.GetState.Doing), (Player.FirstSixGiftID, Player.FirstOneGiftID, Player.FirstChargeSixState));
         var magic = Game.DataManager.Get<global::Game.Features.Magic.RuDataMagic>()!;
@@ -112,13 +111,13 @@ public sealed class StoryBattleRoadTests : LocalBattleRoad
         Game.DataManager.Operate<RuDataBattle>(new RuBattleBase.OpOnBtnSkill { SkillId = GeneralAttack });
         StepUntil(() => hero.SkillMgr.IsAnySkillLife, seconds: 3);
         LeaveBattle();
-        KaNetPacket.GUID = 0;
+        KaGame.Instance.NetManager.PlayerId = 0;
     }
 
     [Fact]
     public void Offline_a_won_story_battle_is_settled_in_place_of_the_logic_server_its_boxes_give_and_it_goes_back_to_town()
     {
-        KaNetPacket.GUID = HeroGuid;
+        KaGame.Instance.NetManager.PlayerId = HeroGuid;
         Game.NetManager.OfflineReply = RuOfflineLogic.Reply;
         var battle = EnterBattle(RuDungeonType.TuiTu);
         var room = battle.Room!;
@@ -140,7 +139,7 @@ public sealed class StoryBattleRoadTests : LocalBattleRoad
         Assert.Equal((RuItemBagType.None, (short)2001, 100), (opened[0].BagType, opened[0].BagIndex, opened[0].ItemNum));
         Game.NetManager.OfflineReply = null;
         LeaveBattle();
-        KaNetPacket.GUID = 0;
+        KaGame.Instance.NetManager.PlayerId = 0;
     }
 
     [Theory]
@@ -148,7 +147,7 @@ public sealed class StoryBattleRoadTests : LocalBattleRoad
     [InlineData(true, 1)]
     public void A_won_forest_lights_as_many_result_stars_as_it_shows_green_conditions(bool late, int stars)
     {
-        KaNetPacket.GUID = HeroGuid;
+        KaGame.Instance.NetManager.PlayerId = HeroGuid;
         Game.NetManager.OfflineReply = RuOfflineLogic.Reply;
         // The dungeon select names the stage whose conditions the panels show: here five kills to make of the
         // road's three imps, 180 seconds, and every monster down, which the level's own graph ends the stage on.
@@ -172,6 +171,6 @@ public sealed class StoryBattleRoadTests : LocalBattleRoad
         Assert.Equal((stars, stars), (conditions.Values.Count(met => met), panel.StarsLit.Count(lit => lit)));
         Game.NetManager.OfflineReply = null;
         LeaveBattle();
-        KaNetPacket.GUID = 0;
+        KaGame.Instance.NetManager.PlayerId = 0;
     }
 }

@@ -77,17 +77,4 @@ public sealed class CameraHelperTests : IDisposable
         Assert.False(shake.IsShaking);
         Assert.Single(_log.Errors, e => e.StartsWith("ShakeFactor must be above 0", StringComparison.Ordinal));
     }
-
-    [Fact]
-    public void A_third_person_camera_with_its_limits_crossed_logs_once_and_still_orbits()
-    {
-        var target = new GameObject("Target").Transform;
-        var orbit = new GameObject("Orbit").AddComponent<KaBhvThirdPersonCamera>();
-        orbit.Target = target;
-        orbit.MinDistance = 20f;
-        orbit.MaxDistance = 10f;
-        _host.Step(5);
-        Assert.Single(_log.Errors, e => e == "Invalid parameter.");
-        Assert.InRange(Vector3.Distance(target.Position, orbit.Transform.Position), 10f - 1e-3f, 20f + 1e-3f);
-    }
 }

@@ -1,7 +1,7 @@
+using Engine.Rendering;
+using Game.Framework;
 using System.Numerics;
 using Engine;
-using Engine.Rendering;
-using Game.Framework.Net;
 using Game.Scene.Camera;
 using Game.Tests.Net;
 using Game.Tests.Scene.Battle;
@@ -27,12 +27,12 @@ public sealed class SkillPreviewPanelTests : LocalBattleRoad
         Player.ShowMainSkillId = SkillId;
         Player.ShowRuneIndex = 1;
         // The room takes its requests as coming from the signed-in player.
-        KaNetPacket.GUID = HeroGuid;
+        KaGame.Instance.NetManager.PlayerId = HeroGuid;
     }
 
     public override void Dispose()
     {
-        KaNetPacket.GUID = 0;
+        KaGame.Instance.NetManager.PlayerId = 0;
         base.Dispose();
     }
 

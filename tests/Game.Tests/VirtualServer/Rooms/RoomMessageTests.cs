@@ -1,3 +1,4 @@
+using Game.Framework;
 using System.Numerics;
 using Game.Config;
 using Game.Framework.Net;
@@ -45,7 +46,7 @@ public sealed class RoomMessageTests : IDisposable
     }
 
     private readonly TableWorld _tables = LevelTables.Load();
-    private readonly long _loggedIn = KaNetPacket.GUID;
+    private readonly long _loggedIn = KaGame.Instance.NetManager.PlayerId;
     private readonly QueueingRoom _room;
     private readonly RecordingPlayer _player;
 
@@ -53,7 +54,7 @@ public sealed class RoomMessageTests : IDisposable
 
     private RoomMessageTests(RuDungeonType type)
     {
-        KaNetPacket.GUID = 5;
+        KaGame.Instance.NetManager.PlayerId = 5;
         _room = new QueueingRoom(type);
         _player = new RecordingPlayer(_room.NewEntityId(), 5);
         _room.Enter(_player);
@@ -65,7 +66,7 @@ public sealed class RoomMessageTests : IDisposable
     {
         _room.Destroy();
         _tables.Dispose();
-        KaNetPacket.GUID = _loggedIn;
+        KaGame.Instance.NetManager.PlayerId = _loggedIn;
     }
 
     private List<KaNetPacket> Drain()

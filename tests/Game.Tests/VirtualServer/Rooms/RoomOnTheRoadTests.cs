@@ -1,5 +1,5 @@
 using Game.Config;
-using Game.Framework.Net;
+using Game.Framework;
 using Game.Framework.Net.Messages.Battle;
 using Game.Tests.Net;
 using Game.Tests.Scene.Battle;
@@ -15,7 +15,7 @@ public sealed class RoomOnTheRoadTests : LocalBattleRoad
     public void The_hero_appears_from_its_creation_message_and_a_ping_is_answered_within_the_step()
     {
         // The room answers the logged-in player, as whom the road's hero plays.
-        KaNetPacket.GUID = HeroGuid;
+        KaGame.Instance.NetManager.PlayerId = HeroGuid;
         var battle = EnterBattle(RuDungeonType.LiLian);
         var room = battle.Room!;
         Assert.Equal(VSRoomBase.VSBattleState.Fighting, room.BattleState);
@@ -34,6 +34,6 @@ public sealed class RoomOnTheRoadTests : LocalBattleRoad
         Assert.Equal((2.5f, room.BattleTime), (answer.SendTime, answer.BattleTime));
         Assert.DoesNotContain(Log.Errors, e => e.Contains("Should never get here"));
         LeaveBattle();
-        KaNetPacket.GUID = 0;
+        KaGame.Instance.NetManager.PlayerId = 0;
     }
 }

@@ -1,3 +1,4 @@
+using Game.Framework;
 using Game.Config;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
@@ -33,10 +34,10 @@ public sealed class RoomPotionTests : IDisposable
         room.Update(0.1f);
         room.Drain();
 
-        KaNetPacket.GUID = 5;
+        KaGame.Instance.NetManager.PlayerId = 5;
         room.ReceiveMsg(new PK_CB_PlayerUsePotion());
         room.Update(0.1f);
-        KaNetPacket.GUID = 0;
+        KaGame.Instance.NetManager.PlayerId = 0;
 
         Assert.Equal(allowed ? 1 : 0, room.Drain().OfType<PK_BC_PlayerUsePotion>().Count());
         Assert.Equal(allowed ? [$"{(short)RuNetMsgType.CS_PlayerUsePotion}"] : [], gate.Sent());
