@@ -62,7 +62,7 @@ public sealed class RuBhvUpdate : Script, ISceneComponent
     private string _tipOfTheDay = "";
 
     private readonly KaRepeatTimer _timer = new(TipOfTheDayPeriod, TipOfTheDayPeriod);
-    private readonly Random _random = new();
+    private readonly Random _random = new(Time.Seed);
     private UiSlider? _slider;
     private UiLabel? _lblProgress;
     private UiLabel? _lblDescription;

@@ -10,7 +10,7 @@ public partial class RuDataBag
     public List<(RuItemBagType BagType, int BagIndex)> NewItemList { get; } = new();
 
     /// <summary>The draws of the tip; a test may seed it.</summary>
-    public Random Random { get; set; } = new();
+    public Random Random { get; set; } = new(Time.Seed);
 
     private void DealNewEquipOrGiftBox(List<RewardItem> fresh)
     {

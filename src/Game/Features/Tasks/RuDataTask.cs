@@ -44,7 +44,7 @@ public partial class RuDataTask : KaDataModule
     // Picks collecting NPCs; a module of its own so a test can seed it without touching the shared generator.
     private readonly Random _random;
 
-    public RuDataTask() : this(new Random()) { }
+    public RuDataTask() : this(new Random(Time.Seed)) { }
 
     public RuDataTask(Random random)
     {

@@ -84,7 +84,7 @@ public sealed partial class RuUIPanelHUD : KaUIPanel
     private Vector3 _guidePos;
     private RuEntityPlayer? _player;
     private RuBattleBase? _playerBattle;
-    private readonly Random _random = new();
+    private readonly Random _random = new(Time.Seed);
 
     public RuUIPanelHUD(int panelType, KaUIPanelLayer layer, Transform? root) : base(panelType, layer, root)
     {

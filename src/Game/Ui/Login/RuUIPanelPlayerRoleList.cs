@@ -52,7 +52,7 @@ public sealed partial class RuUIPanelPlayerRoleList(int panelType, KaUIPanelLaye
     private readonly List<RoleHeadInfo> _roleInfo = new();
     private readonly List<RoleInfo> _roleInfoList = new();
     private readonly List<string> randAnim = ["xiuxian"];
-    private readonly Random _random = new();
+    private readonly Random _random = new(Time.Seed);
     private int _curHeroIndex;
     [KaWidget("TextureHero")] private GameObject? _colliderTrigger;
     [KaWidget("LoadingSprite")] private KaUISprite? _loadingBg;
