@@ -12,6 +12,7 @@ public partial class RuDataShop
         if (!msg.IsSuccess)
         {
             KaDebug.LogError("商店信息更新失败");
+            SendDataEvent(new EventUpdateShopInfo { ShopType = msg.StoreType, Refused = true });
             return;
         }
         if (ShopDic.TryGetValue(msg.StoreType, out var goods)) goods.Clear();

@@ -49,10 +49,11 @@ public partial class RuDataShop
 
     public sealed class OpReviewVipShop : KaDataOperate;
 
-    /// <summary>A store info or a family store info has been applied.</summary>
+    /// <summary>A store info or a family store info has been applied, or the server refused the store info asked for.</summary>
     public sealed class EventUpdateShopInfo : KaDataEvent
     {
         public RuShopShowType ShopType;
+        public bool Refused;
     }
 
     public sealed class EventBuyGoodsSuccesss : KaDataEvent;

@@ -33,10 +33,12 @@ public sealed class RuUIPanelShop(int panelType, KaUIPanelLayer layer, Transform
         /// <summary>The rows bound on the shelf.</summary>
         public int RowCount => _goods?.Count ?? 0;
 
-        /// <summary>Binds the kind's rows on the shelf, unless they are bound already.</summary>
+        /// <summary>Binds the kind's rows on the shelf, unless they are bound already; each shows once it is filled.</summary>
         public void Stock(IReadOnlyList<GoodsItem> goods)
         {
-            if (_goods is null && shelf is not null) _goods = ShopGoodsRow.ListOf(shelf, GoodsTemplate, goods);
+            if (_goods is not null || shelf is null) return;
+            _goods = ShopGoodsRow.ListOf(shelf, GoodsTemplate, goods);
+            foreach (var row in goods) row.go?.GameObject.SetActive(false);
         }
 
         /// <summary>Takes the shelf's rows away, so that the next showing binds the rows the module made anew.</summary>
@@ -164,7 +166,14 @@ public sealed class RuUIPanelShop(int panelType, KaUIPanelLayer layer, Transform
     }
 
     /// <summary>A shelf whose every goods is hidden or sold says so, instead of showing a blank list.</summary>
-    private void ShowShelf(ToggleClass tab, RuDataShop shop) => _emptyShelf?.Visible = !tab.Kind.Goods(shop).Any(g => g.IsShown);
+    private void ShowShelf(ToggleClass tab, RuDataShop shop) => SayShelf(tab, shop, "UIShop_ShelfEmpty");
+
+    private void SayShelf(ToggleClass tab, RuDataShop shop, string key)
+    {
+        bool empty = !tab.Kind.Goods(shop).Any(g => g.IsShown);
+        _emptyShelf?.Visible = empty;
+        if (empty) _emptyShelf?.Text = RuUITools.GetLanguage(key);
+    }
 
     // The VIP goods follow the hero's profession and are made again at every showing.
     private void CheckVip()
@@ -196,6 +205,12 @@ public sealed class RuUIPanelShop(int panelType, KaUIPanelLayer layer, Transform
 
     private void OnShopInfo(RuDataShop.EventUpdateShopInfo info)
     {
+        // A refusal may not say its kind: it answers the shelf asked for last, which keeps what it showed.
+        if (info.Refused)
+        {
+            if (_dataShop is { } asked && _tabs.Find(t => t.Type == Selected) is { } selected) SayShelf(selected, asked, "UIShop_ShelfNoAnswer");
+            return;
+        }
         if (_dataShop is not { } shop || _tabs.Find(t => t.Type == info.ShopType) is not { } tab) return;
         tab.Refresh(shop);
         if (tab.Type == Selected) ShowShelf(tab, shop);

@@ -1,5 +1,6 @@
 using Game.Features.Dungeon;
 using Game.Features.Equipment;
+using Game.Features.Shop;
 using Game.Core.Player;
 using Game.Scene.Battle.Messages;
 
@@ -9,7 +10,8 @@ namespace Game.Scene.Battle;
 /// What an offline battle hears back in place of the logic server: a reported win is settled with the stars the
 /// room rated, the drops the hero picked up and the rewards the story map or tower floor shows, a reward box gives a purse of silver, and leaving the battle goes
 /// back to the town, so the result panels and the way home follow as they would online; the equipment set activity
-/// asked for is the table's first, nothing collected yet. Everything else stays unanswered.
+/// asked for is the table's first, nothing collected yet; a shop kind asked for stocks every goods its table lists,
+/// none limited. Everything else stays unanswered.
 /// </summary>
 public static class RuOfflineLogic
 {
@@ -31,6 +33,7 @@ public static class RuOfflineLogic
         }),
         PK_CS_BattleLeave => Answer<PK_SC_EnterTown>(wire => wire.Byte(PlainEntry)),
         PK_CS_ReqEquipSetActivity => SetActivity(),
+        PK_CS_StoreInfo ask => StoreInfo(ask.StoreType),
         _ => null,
     };
 
@@ -68,6 +71,19 @@ public static class RuOfflineLogic
             wire.Long(SetActivitySeconds);
             wire.Short(0);
             wire.List<PK_SC_ReqEquipSetActivity.equipIdList>([]);
+        });
+    }
+
+    // No daily or lifetime quota and no stock limit: -1 each.
+    private static PK_SC_StoreInfo StoreInfo(RuShopShowType kind)
+    {
+        var table = KaGameServices.Table<RuCfgShop>();
+        PK_SC_StoreInfo.StoreItemInfoVo[] goods = table is null ? [] :
+            [.. table.GetTabKeys().Where(id => table.TryGetTab(id)?.ShopType == kind).Select(id => new PK_SC_StoreInfo.StoreItemInfoVo(id, -1, -1, -1))];
+        return Answer<PK_SC_StoreInfo>(wire =>
+        {
+            wire.Sbyte((sbyte)kind);
+            wire.List(goods);
         });
     }
 

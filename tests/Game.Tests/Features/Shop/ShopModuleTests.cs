@@ -63,7 +63,8 @@ public sealed class ShopModuleTests : IDisposable
         Assert.Equal([5001], _w.Shop.ShopDic[RuShopShowType.Arena].Keys);
         Assert.False(_w.Shop.ShopDic.ContainsKey(RuShopShowType.Family));
         Assert.Equal(["商店信息更新失败", "家族商店信息更新失败"], _w.F.Log.Errors);
-        Assert.Single(_w.Events);
+        // The refusal is told, so the shelf that asked can say it has nothing to show.
+        Assert.Equal([false, true], _w.Events.Cast<RuDataShop.EventUpdateShopInfo>().Select(e => e.Refused));
     }
 
     [Fact]

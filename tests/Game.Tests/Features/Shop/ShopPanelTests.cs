@@ -5,6 +5,7 @@ using Game.Framework;
 using Game.Framework.Ui;
 using Game.Ui;
 using static Game.Tests.Features.Shop.ShopWorld;
+using static Game.Tests.Net.NetBytes;
 
 namespace Game.Tests.Features.Shop;
 
@@ -183,6 +184,39 @@ public sealed class ShopPanelTests : IDisposable
         _w.Shop.OnDataReceive(StoreInfo(RuShopShowType.Diamond, (8000, 1, -1, -1)));
         _w.F.Host.Step();
         Assert.False(shelf.Visible);
+    }
+
+    [Fact]
+    public void A_shelf_shows_no_blank_goods_before_the_answer_and_says_so_in_words_when_the_server_refuses()
+    {
+        var panel = Open(null);
+        var shelf = KaUIFind.Widget<KaUILabel>("LblEmptyShelf", panel.GetPanelRoot()!)!;
+        Assert.DoesNotContain(_w.Shop.DiamondGoodsItem, g => g.IsShown);
+        Assert.False(shelf.Visible);
+
+        _w.Shop.OnDataReceive(Read<PK_SC_StoreInfo>(Body(b =>
+        {
+            b.WriteShort(10002);
+            b.WriteSbyte((sbyte)RuShopShowType.Diamond);
+            b.WriteInt(0);
+        })));
+        Assert.True(shelf.Visible);
+        Assert.Equal(RuUITools.GetLanguage("UIShop_ShelfNoAnswer"), shelf.Text);
+
+        _w.Shop.OnDataReceive(StoreInfo(RuShopShowType.Diamond));
+        Assert.Contains(8000, _w.Shop.DiamondGoodsItem.Where(g => g.IsShown).Select(g => g.GoodsId));
+        Assert.False(shelf.Visible);
+    }
+
+    [Fact]
+    public void Offline_a_shop_kind_asked_for_stocks_every_goods_its_table_lists_without_limits()
+    {
+        var reply = (PK_SC_StoreInfo)Game.Scene.Battle.RuOfflineLogic.Reply(new PK_CS_StoreInfo { StoreType = RuShopShowType.Diamond })!;
+        Assert.True(reply.IsSuccess);
+        var table = Game.Framework.KaGameServices.Table<RuCfgShop>()!;
+        Assert.Equal(table.GetTabKeys().Where(id => table.TryGetTab(id)!.ShopType == RuShopShowType.Diamond).Order(), reply.StoreItemInfoList.Select(e => e.StoreItemId).Order());
+        Assert.Contains(8000, reply.StoreItemInfoList.Select(e => e.StoreItemId));
+        Assert.All(reply.StoreItemInfoList, e => Assert.Equal((-1, -1, -1), (e.DayQuotaNum, e.ForeverQuotaNum, e.StockNum)));
     }
 
     [Fact]
