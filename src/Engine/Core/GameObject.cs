@@ -29,6 +29,9 @@ public sealed class GameObject : EngineObject
     /// <summary>Kept when a new scene replaces the loaded ones (only meaningful on roots).</summary>
     public bool KeptAcrossLoads { get; internal set; }
 
+    /// <summary>The last destroy walk of its world that met this object.</summary>
+    internal long WalkStamp { get; set; }
+
     /// <summary>Name of the scene this root came from; empty for objects made at run time.</summary>
     public string SceneName { get; set; } = "";
 

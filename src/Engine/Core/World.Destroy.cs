@@ -20,7 +20,7 @@ public sealed partial class World
     internal void DestroyImmediate(EngineObject obj)
     {
         MarkDestroyed(obj);
-        Finish(obj);
+        Finish(obj, _walkStamp + 1);
     }
 
     /// <summary>Detaches and hides from finds at once; callbacks come later.</summary>
@@ -48,7 +48,7 @@ public sealed partial class World
 
     private void MarkTree(GameObject go)
     {
-        foreach (var node in ChildrenFirst(go))
+        foreach (var node in ChildrenFirst(go, _walkStamp + 1))
         {
             node.IsDestroyed = true;
             OnTagChanged(node.Tag, null);
@@ -70,15 +70,17 @@ public sealed partial class World
         if (_destroyQueue.Count == 0) return;
         var batch = _destroyQueue.ToArray();
         _destroyQueue.Clear();
-        foreach (var obj in batch) Finish(obj);
+        // One batch finishes each object once, even one destroyed and then hung under another destroyed this frame.
+        long batchStamp = _walkStamp + 1;
+        foreach (var obj in batch) Finish(obj, batchStamp);
     }
 
-    private static void Finish(EngineObject obj)
+    private void Finish(EngineObject obj, long batchStamp)
     {
         switch (obj)
         {
             case GameObject go:
-                FinishTree(go);
+                FinishTree(go, batchStamp);
                 break;
             case Component c:
                 FinishComponent(c);
@@ -87,23 +89,35 @@ public sealed partial class World
         }
     }
 
-    private static void FinishTree(GameObject go)
+    private void FinishTree(GameObject go, long batchStamp)
     {
-        foreach (var node in ChildrenFirst(go))
+        foreach (var node in ChildrenFirst(go, batchStamp))
             foreach (var component in node.Components.ToArray()) FinishComponent(component);
     }
 
+    private long _walkStamp;
+
     /// <summary>
     /// The tree under <paramref name="root"/>, each node after its children and the children in their order, walked
-    /// with a stack of its own: a tree as deep as a server list can make it must not take the thread's stack.
+    /// with a stack of its own: a tree as deep as a server list can make it must not take the thread's stack. Each node
+    /// is met once: one listed twice, or under its own subtree, is logged and passed over the second time, so a broken
+    /// list costs one line instead of a walk without end. A node an earlier walk of the same batch (stamped from
+    /// <paramref name="batchStamp"/> on) met is passed over without a line.
     /// </summary>
-    private static List<GameObject> ChildrenFirst(GameObject root)
+    private List<GameObject> ChildrenFirst(GameObject root, long batchStamp)
     {
+        long stamp = ++_walkStamp;
         var parentsFirst = new List<GameObject>();
         var pending = new Stack<GameObject>();
         pending.Push(root);
         while (pending.TryPop(out var node))
         {
+            if (node.WalkStamp >= batchStamp)
+            {
+                if (node.WalkStamp == stamp) EngineLog.Error($"\"{node.Name}\" stands twice in the tree of \"{root.Name}\"; it is walked once.");
+                continue;
+            }
+            node.WalkStamp = stamp;
             parentsFirst.Add(node);
             foreach (var child in node.Transform.Children) pending.Push(child.GameObject);
         }

@@ -210,6 +210,42 @@ public sealed class HierarchyTests : IDisposable
         Assert.Equal(["Link", "Chain"], order);
     }
 
+    [Fact]
+    public void A_destroy_walk_meets_each_node_once_even_where_a_child_list_names_one_twice_or_an_ancestor()
+    {
+        var root = Node("Root");
+        var branch = Node("Branch", root);
+        var leaf = Node("Leaf", branch);
+        var order = new List<string>();
+        foreach (var node in new[] { root, branch, leaf }) node.AddComponent<DestroyOrder>().Log = order;
+        // A list as a fault elsewhere could leave it: the leaf twice, and the root again under the leaf.
+        var children = typeof(Transform).GetField("_children", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!;
+        ((List<Transform>)children.GetValue(branch.Transform)!).Add(leaf.Transform);
+        ((List<Transform>)children.GetValue(leaf.Transform)!).Add(root.Transform);
+        using var log = new Support.LogCapture();
+
+        EngineObject.Destroy(root);
+        _host.Step(1);
+
+        Assert.Equal(["Leaf", "Branch", "Root"], order);
+        Assert.Contains(log.Errors, e => e.Contains("stands twice in the tree of \"Root\""));
+    }
+
+    [Fact]
+    public void An_object_destroyed_then_hung_under_another_destroyed_in_the_same_frame_is_finished_once()
+    {
+        var parked = Node("Parked");
+        var holder = Node("Holder");
+        var order = new List<string>();
+        parked.AddComponent<DestroyOrder>().Log = order;
+        holder.AddComponent<DestroyOrder>().Log = order;
+        EngineObject.Destroy(parked);
+        parked.Transform.SetParent(holder.Transform);
+        EngineObject.Destroy(holder);
+        _host.Step(1);
+        Assert.Equal(["Parked", "Holder"], order);
+    }
+
     private sealed class DestroyOrder : Script
     {
         public List<string> Log = [];

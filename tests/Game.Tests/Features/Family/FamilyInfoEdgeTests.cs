@@ -1,4 +1,8 @@
+using Game.Config;
 using Game.Features.Family;
+using Game.Framework.Net;
+using Game.Framework.Net.Messages.Battle;
+using Game.Tests.Play;
 using Game.Tests.Features.Hostile;
 using Game.Ui;
 
@@ -13,7 +17,23 @@ public sealed class FamilyInfoEdgeTests
     [Theory]
     [InlineData(sbyte.MaxValue, short.MaxValue, long.MaxValue)]
     [InlineData(sbyte.MinValue, short.MinValue, long.MinValue)]
-    public void An_edge_value_information_after_4000_members_is_bounded_by_the_family_table(sbyte small, short middle, long large)
+    public void An_edge_value_information_after_4000_members_is_bounded_by_the_family_table(sbyte small, short middle, long large) =>
+        SendEdgeInformation(small, middle, large);
+
+    [Fact]
+    public void A_game_after_one_that_fought_a_whole_battle_takes_the_edge_information_as_a_first_game_does()
+    {
+        using (var battle = new DesktopRun("story-play.txt", RuDungeonType.TuiTu))
+        {
+            Assert.True(battle.PlayUntil(() => battle.LineOf("set Battle finish PlayerWin") >= 0, 4000), "the story battle was not won");
+            Assert.True(KaPacketPool<PK_BC_CharChangeHp>.FreeCount > 0, "the battle's room sent no pooled message");
+        }
+        using (new Engine.HeadlessHost())
+            Assert.Equal(0, KaPacketPool<PK_BC_CharChangeHp>.FreeCount);
+        SendEdgeInformation(sbyte.MaxValue, short.MaxValue, long.MaxValue);
+    }
+
+    private static void SendEdgeInformation(sbyte small, short middle, long large)
     {
         using var world = new HostileMessageWorld();
         world.Open([RuUIPanelType.UIPanelFamilyMain]);
