@@ -46,6 +46,7 @@ public static class RuOfflineHero
         OpenSkills(player, row, KaGameServices.Table<RuCfgSkillNew>());
         if (KaGameServices.Data<RuDataPartner>() is { } partners)
             GiveFirstPartner(partners, KaGameServices.Table<RuCfgPartnerMain>());
+        player.RecountFightPower();
     }
 
     private static void Wear(RuDataBag bag, RuCfgPlayerInfoTab row)
