@@ -58,7 +58,7 @@ internal sealed class RoleReport
             ProfId = (int)player.Prof,
             ProfName = RuUITools.GetLanguage(RuUITools.GetProfName(player.Prof)),
             RoleLevel = player.Level + player.PeakLevel,
-            FightPower = player.GetRoleFightPower(RuPresetFunction.MainInterface),
+            FightPower = player.FightPowerOf(RuPresetFunction.MainInterface),
             VipLevel = player.VipLevel,
             FamilyId = player.FamilyId >= 1 ? player.FamilyId : 0,
             FamilyRecordId = family.FamilyInfor.Id,

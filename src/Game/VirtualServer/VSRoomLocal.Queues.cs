@@ -1,4 +1,5 @@
 using Game.Level;
+using Game.VirtualServer.Actions;
 
 namespace Game.VirtualServer;
 
@@ -29,7 +30,7 @@ public partial class VSRoomLocal
     };
 
     /// <summary>Whom a message the client hands the room comes from: the hero the connection signs for.</summary>
-    protected virtual long SenderId => KaGame.Instance.NetManager?.PlayerId ?? 0;
+    protected virtual long SenderId => VSActionBridge.SignedPlayerId;
 
     public void ReceiveMsg(KaNetPacket msg)
     {

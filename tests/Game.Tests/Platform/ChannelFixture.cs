@@ -44,6 +44,7 @@ public sealed class ChannelFixture : IDisposable
         });
         // The role report sends the computed fight power; worn equipment of 1234 makes it all.
         Tips.Add(new RuDataBag()).Wear(0, RuEquipPart.EquipPart_Head, new RuNetstEquipsInfo { Tableid = 1, FightPower = 1234 });
+        Player.RecountFightPower();
         Tips.Add(new RuDataLogin());
         Friends = Tips.Add(new RuDataFriend());
         Family = Tips.Add(new RuDataFamily());

@@ -266,7 +266,7 @@ public partial class RuDataBag
         SendDataEvent(new EventEquipEquipmentSuccess { EquipPartVo = msg.Equippart, EquipId = worn?.Tableid ?? 0 });
         SendDataEvent(new EventEquipmentChange());
         var player = Data<RuDataPlayer>();
-        player?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
+        player?.RecountFightPower();
         player?.PassiveSkillTipsShow();
         if (worn is not null && NewEquipGuid.Remove(worn.Itemguid)) SendDataEvent(new EventNewEquipRefresh());
     }
@@ -277,7 +277,7 @@ public partial class RuDataBag
         SendDataEvent(new EventEquipmentChange());
         KaGame.Instance.AudioManager?.PlayUI(SoundUnEquip);
         var player = Data<RuDataPlayer>();
-        player?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
+        player?.RecountFightPower();
         player?.PassiveSkillTipsShow();
     }
 
@@ -325,7 +325,7 @@ public partial class RuDataBag
         else KaDebug.LogError("Never Get Here!!");
         SendDataEvent(new EventChangePresetSuccess { FuncID = change.FuncID, PresetIndex = change.PresetIndex });
         if (change.FuncID == RuPresetFunction.MainInterface)
-            Data<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
+            Data<RuDataPlayer>()?.RecountFightPower();
     }
 
 }

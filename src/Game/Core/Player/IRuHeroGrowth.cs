@@ -9,8 +9,11 @@ namespace Game.Core.Player;
 /// </summary>
 public interface IRuHeroGrowth
 {
-    /// <summary>This growth's value of one fight power part; 0 for the parts it does not give.</summary>
-    int FightPower(RuFightPowerPart part) => 0;
+    /// <summary>
+    /// This growth's parts of the fight power, each under its own name; none when it gives none. When one of them
+    /// changes, the growth says so with <see cref="RuDataPlayer.RecountFightPower"/>.
+    /// </summary>
+    IEnumerable<RuFightPowerShare> FightPowerParts => [];
 
     /// <summary>This growth's attributes of one part of the hero's attribute sum; none for the parts it does not give.</summary>
     VSCharProperty? Attributes(RuHeroAttributePart part, RuDataPlayer hero, RuNetstEquipsInfo?[] equips) => null;

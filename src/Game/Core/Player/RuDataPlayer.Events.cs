@@ -52,7 +52,12 @@ public sealed partial class RuDataPlayer
         public long Num;
     }
 
-    public sealed class EventFightPowerChange : KaDataEvent;
+    /// <summary>The hero's fight power was summed again: the main interface's total before and now.</summary>
+    public sealed class EventFightPowerChange : KaDataEvent
+    {
+        public int Old { get; init; }
+        public int New { get; init; }
+    }
 
     public sealed class EventGetChargeReturnSuccess : KaDataEvent;
 

@@ -3,58 +3,65 @@ using Game.Core.Bag;
 
 namespace Game.Core.Player;
 
-// Fight power: the sum of the level's power and of every way the hero grows, computed whenever a caller asks.
+// Fight power: the level's power and every way the hero grows, summed once each time one of them says it changed, and
+// handed to every label with the change.
 public sealed partial class RuDataPlayer
 {
-    /// <summary>The total of the preset that function uses.</summary>
-    public int GetRoleFightPower(RuPresetFunction func) => GetRoleFightPower(Bag()?.GetPresetIndex(func) ?? 0);
+    private const string LevelPart = "level", EquipmentPart = "equipment", SanskritPart = "sanskrit", RemedyPart = "remedy", PotentialPart = "potential";
+
+    private readonly int[] _presetFightPowers = new int[PresetCount];
+    private readonly Dictionary<string, int> _fightPowerParts = new(StringComparer.Ordinal);
+    private bool _fightPowerCounted;
+
+    /// <summary>The last total of the preset the main interface uses; what the hero's own labels show.</summary>
+    public int FightPower { get; set; }
+
+    /// <summary>The last total of the preset that function uses.</summary>
+    public int FightPowerOf(RuPresetFunction func) => FightPowerOfPreset(Bag()?.GetPresetIndex(func) ?? 0);
+
+    /// <summary>The last total of an equipment preset; 0 for no preset.</summary>
+    public int FightPowerOfPreset(int presetIndex) => (uint)presetIndex < PresetCount ? _presetFightPowers[presetIndex] : 0;
+
+    /// <summary>The last value of one named part (a growth's, or the hero's own), summed over every growth that gives it.</summary>
+    public int FightPowerPart(string part) => _fightPowerParts.GetValueOrDefault(part);
 
     /// <summary>
-    /// Computes, stores and returns the total of a preset; a change against the last total of the same preset is
-    /// shown. The sum is taken wide and held at the int range, so a huge total never turns negative.
+    /// Sums every preset's total again, after the hero or a way of growing him changed, logs the breakdown once and
+    /// tells every label the new total. A sum past the int range is held at its top, so it never turns negative.
     /// </summary>
-    public int GetRoleFightPower(int presetIndex)
+    public void RecountFightPower()
     {
         var bag = Bag();
-        (string Label, int Value)[] components =
-        [
-            ("等级 ", GetLevelFightPower()),
-            (" 装备 ", bag?.GetRoleEquipFightPower(presetIndex) ?? 0),
-            (" 元神 ", GetSanskritFightPower()),
-            (" 法宝 ", GetMagicFightPower()),
-            (" 称号 ", GetTitleFightPower()),
-            (" 石头 ", GetStoneFightPower()),
-            (" 强化 ", GetRefineFightPower()),
-            (" 强化共鸣 ", GetResonanceFightPower()),
-            (" 时装 ", GetFashionFightPower()),
-            (" 伙伴 ", GetBattledPartnerFightPower()),
-            (" 修炼 ", GetPracticeFightPower()),
-            (" 请神 ", GetAtronachFightPower()),
-            (" 丹药 ", GetRemedyFightPower()),
-            (" 骑乘 ", GetRideFightPower()),
-            (" 神兵 ", GetWeaponFightPower()),
-            (" 翅膀 ", GetWingFightPower()),
-            (" 幻化 ", GetIllusionPower()),
-            ("", GetSankPotentialFightPower()),
-            ("图鉴", GetEquipBookFightPower()),
-        ];
-        long sum = 0;
-        var line = new StringBuilder();
-        foreach (var (label, value) in components)
-        {
-            sum += value;
-            if (label.Length > 0) line.Append(label).Append(value);
-        }
-        int total = (int)Math.Clamp(sum, int.MinValue, int.MaxValue);
-        FightPower = total;
-        KaDebug.Log(line.ToString());
-        var changed = _oldFightPower > 0 && _oldFightPower != total && presetIndex == _oldFightPowerPreset;
-        if (changed) RuUITools.ShowFightPower(_oldFightPower, total);
-        _oldFightPower = total;
-        _oldFightPowerPreset = presetIndex;
-        // Whoever asked first found the change; every other label of the hero's power is told, so all show one figure.
-        if (changed) SendDataEvent(new EventFightPowerChange());
-        return total;
+        _fightPowerParts.Clear();
+        AddPart(LevelPart, GetLevelFightPower());
+        AddPart(SanskritPart, GetSanskritFightPower());
+        foreach (var growth in Growths())
+            foreach (var share in growth.FightPowerParts) AddPart(share.Part, share.Power);
+        AddPart(RemedyPart, GetRemedyFightPower());
+        AddPart(PotentialPart, GetSankPotentialFightPower());
+        long shared = 0;
+        foreach (var value in _fightPowerParts.Values) shared += value;
+        for (int preset = 0; preset < PresetCount; preset++)
+            _presetFightPowers[preset] = Clamp(shared + (bag?.GetRoleEquipFightPower(preset) ?? 0));
+
+        int main = bag?.GetPresetIndex(RuPresetFunction.MainInterface) ?? 0;
+        int equipment = bag?.GetRoleEquipFightPower(main) ?? 0;
+        int old = FightPower, total = FightPowerOfPreset(main);
+        bool first = !_fightPowerCounted;
+        (FightPower, _fightPowerCounted) = (total, true);
+        KaDebug.Log(Breakdown(total, equipment));
+        SendDataEvent(new EventFightPowerChange { Old = first ? 0 : old, New = total });
+    }
+
+    private void AddPart(string part, int power) => _fightPowerParts[part] = _fightPowerParts.GetValueOrDefault(part) + power;
+
+    private static int Clamp(long sum) => (int)Math.Clamp(sum, int.MinValue, int.MaxValue);
+
+    private string Breakdown(int total, int equipment)
+    {
+        var line = new StringBuilder("Fight power ").Append(total).Append(": ").Append(EquipmentPart).Append(' ').Append(equipment);
+        foreach (var (part, value) in _fightPowerParts) line.Append(", ").Append(part).Append(' ').Append(value);
+        return line.ToString();
     }
 
     /// <summary>The highest equipment power of the three presets.</summary>
@@ -73,24 +80,6 @@ public sealed partial class RuDataPlayer
         return row.FightPower + (peak?.ContainsKey(HigherSpirit) == true ? peak.GetTab(HigherSpirit)!.FightPower : 0);
     }
 
-    public int GetMagicFightPower() => GrowthFightPower(RuFightPowerPart.Magic);
-
-    public int GetTitleFightPower() => GrowthFightPower(RuFightPowerPart.Title);
-
-    public int GetStoneFightPower() => GrowthFightPower(RuFightPowerPart.Stone);
-
-    public int GetRefineFightPower() => GrowthFightPower(RuFightPowerPart.Refine);
-
-    public int GetResonanceFightPower() => GrowthFightPower(RuFightPowerPart.Resonance);
-
-    public int GetFashionFightPower() => GrowthFightPower(RuFightPowerPart.Fashion);
-
-    public int GetBattledPartnerFightPower() => GrowthFightPower(RuFightPowerPart.Partner);
-
-    public int GetPracticeFightPower() => GrowthFightPower(RuFightPowerPart.Practice);
-
-    public int GetAtronachFightPower() => GrowthFightPower(RuFightPowerPart.Atronach);
-
     public int GetRemedyFightPower()
     {
         var table = Table<RuCfgRemedy>();
@@ -100,27 +89,10 @@ public sealed partial class RuDataPlayer
         return power;
     }
 
-    public int GetRideFightPower() => GrowthFightPower(RuFightPowerPart.Ride);
-
-    public int GetWeaponFightPower() => GrowthFightPower(RuFightPowerPart.Weapon);
-
-    public int GetWingFightPower() => GrowthFightPower(RuFightPowerPart.Wing);
-
-    public int GetIllusionPower() => GrowthFightPower(RuFightPowerPart.Illusion);
-
     public int GetSankPotentialFightPower() =>
         SumRows(SankPotentList, Table<RuCfgSanskritPotential>(), t => t.FightPower);
 
-    public int GetEquipBookFightPower() => GrowthFightPower(RuFightPowerPart.EquipBook);
-
     private int GetLevelFightPower() => Table<RuCfgLevelUp>()?.GetTab(RuCfgLevelUp.ConvertTabID((int)Prof, Level))?.FightPower ?? 0;
-
-    private int GrowthFightPower(RuFightPowerPart part)
-    {
-        int power = 0;
-        foreach (var growth in Growths()) power += growth.FightPower(part);
-        return power;
-    }
 
     /// <summary>The sum of one column over the rows of the ids; ids without a row add nothing, after the table's own warning.</summary>
     public static int SumRows<TTab>(IEnumerable<int>? ids, KaAssetConfig<TTab>? table, Func<TTab, int> power) where TTab : KaCfgTab, new()

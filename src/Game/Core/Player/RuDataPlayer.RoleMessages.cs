@@ -57,6 +57,8 @@ public sealed partial class RuDataPlayer
             Send(new PK_CS_ChargeReturnInfo());
             Send(new PK_CS_SkillInfo());
             SendDataEvent(new EventEnteredGame());
+            // The hero's records came with the entry: every label starts from their sum.
+            RecountFightPower();
             ResetOwnPassiveIds();
             var sdk = PlatformSDK.Instance;
             sdk.TiSetLoginWithAccountID();
@@ -128,7 +130,7 @@ public sealed partial class RuDataPlayer
         bool inOpenWorld = Data<RuDataBattle>()?.Battle?.DungeonType == RuDungeonType.BottingGround;
         RefreshGameModuleState(inOpenWorld ? 1 : 0);
         SendDataEvent(new EventLevelChange());
-        SendDataEvent(new EventFightPowerChange());
+        RecountFightPower();
         SendDataEvent(new RuDataBag.EventCloseSnatchPanel());
         ReportLevel();
     }

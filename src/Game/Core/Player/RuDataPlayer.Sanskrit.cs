@@ -86,7 +86,7 @@ public sealed partial class RuDataPlayer
         if (!reply.IsSuccess) return;
         if (Table<RuCfgSanskrit>()?.TryGetTab(LowerSpirit + 1) != null) LowerSpirit++;
         else if (Table<RuCfgPeakSanskrit>()?.TryGetTab(HigherSpirit + 1) != null) HigherSpirit++;
-        SendDataEvent(new EventFightPowerChange());
+        RecountFightPower();
         SendDataEvent(new EventUpgradeSanskrit());
     }
 
@@ -103,6 +103,6 @@ public sealed partial class RuDataPlayer
         if (!reply.IsSuccess) return;
         SankPotentList.Add(reply.SankTalentId);
         SendDataEvent(new EventBuySankPotent { SankPotentId = reply.SankTalentId });
-        SendDataEvent(new EventFightPowerChange());
+        RecountFightPower();
     }
 }

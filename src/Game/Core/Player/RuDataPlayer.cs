@@ -23,10 +23,6 @@ public sealed partial class RuDataPlayer : KaDataModule
 
     /// <summary>Single secret-realm floors whose reward box is not yet opened, ascending.</summary>
     public readonly List<int> SingleSecretBoxLayers = new();
-    /// <summary>The fight power computed before the last one; -1 before the first.</summary>
-    internal int _oldFightPower = -1;
-    /// <summary>The equipment preset of that computation.</summary>
-    internal int _oldFightPowerPreset;
     /// <summary>Sanskrit potential ids owned.</summary>
     public readonly List<int> SankPotentList = new();
     private bool _isPlayerDataReady;
@@ -110,7 +106,6 @@ public sealed partial class RuDataPlayer : KaDataModule
     public int SecretGold { get; set; }
     public int HistoryGetWarGold { get; set; }
     public int WarGold { get; set; }
-    public int FightPower { get; set; }
     public int FightStamina { get; set; }
     /// <summary>The map, position and facing the hero entered the game with.</summary>
     public int BornMapid { get; set; }

@@ -101,7 +101,7 @@ public sealed partial class RuDataAchievement
         }
         SendDataEvent(new EventRefreshTitle());
         if (CurTitleId < 1) RefreshShowTitle();
-        DataManager.SendDataEvent<RuDataPlayer>(new RuDataPlayer.EventFightPowerChange());
+        Data<RuDataPlayer>()?.RecountFightPower();
     }
 
     private void OnTitleShowInfo(PK_SC_TitleShowInfo msg)

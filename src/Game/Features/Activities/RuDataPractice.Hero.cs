@@ -6,7 +6,9 @@ namespace Game.Features.Activities;
 // The practice in the hero's fight power, base attributes and battle record.
 public partial class RuDataPractice : IRuHeroGrowth
 {
-    public int FightPower(RuFightPowerPart part) => part == RuFightPowerPart.Practice ? CurrFightPower : 0;
+    public const string PracticePower = "practice";
+
+    public IEnumerable<RuFightPowerShare> FightPowerParts => [new(PracticePower, CurrFightPower)];
 
     /// <summary>The base attributes take the practised floor and levels.</summary>
     public VSCharProperty? Attributes(RuHeroAttributePart part, RuDataPlayer hero, RuNetstEquipsInfo?[] equips) =>

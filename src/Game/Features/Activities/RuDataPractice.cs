@@ -182,5 +182,5 @@ public partial class RuDataPractice : KaDataModule
     }
 
     private static void PowerChanged() =>
-        Data<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
+        Data<RuDataPlayer>()?.RecountFightPower();
 }

@@ -6,12 +6,16 @@ namespace Game.Features.Atronach;
 // The atronachs in the hero's fight power, attributes, passives and battle record.
 public partial class RuDataAtronach : IRuHeroGrowth
 {
-    public int FightPower(RuFightPowerPart part)
+    public const string AtronachPower = "atronach";
+
+    public IEnumerable<RuFightPowerShare> FightPowerParts
     {
-        if (part != RuFightPowerPart.Atronach) return 0;
-        int power = GetAtronachCollectionFightPower();
-        foreach (int id in AtronachKeys) power += GetAtronachFightPower(id);
-        return power;
+        get
+        {
+            int power = GetAtronachCollectionFightPower();
+            foreach (int id in AtronachKeys) power += GetAtronachFightPower(id);
+            return [new(AtronachPower, power)];
+        }
     }
 
     public VSCharProperty? Attributes(RuHeroAttributePart part, RuDataPlayer hero, RuNetstEquipsInfo?[] equips) =>

@@ -1,4 +1,3 @@
-using Game.Core.Player;
 
 namespace Game.Features.Atronach;
 
@@ -102,5 +101,5 @@ public partial class RuDataAtronach
 
     private void SendRedTips() => SendDataEvent(new EventRefreshRedTips { Visible = CanOperAtronach() });
 
-    private static void SendFightPowerChange() => Player()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
+    private static void SendFightPowerChange() => Player()?.RecountFightPower();
 }

@@ -6,7 +6,7 @@ namespace Game.Features.Equipment;
 // The equipment book in the hero's fight power, attributes and battle record.
 public partial class RuDataEquipBook : IRuHeroGrowth
 {
-    public int FightPower(RuFightPowerPart part) => part == RuFightPowerPart.EquipBook ? GetFightPower() : 0;
+    public IEnumerable<RuFightPowerShare> FightPowerParts => [new("equipment book", GetFightPower())];
 
     public VSCharProperty? Attributes(RuHeroAttributePart part, RuDataPlayer hero, RuNetstEquipsInfo?[] equips) =>
         part == RuHeroAttributePart.EquipBook ? VSPlayerData.GetEquipBookProperty(ConvertToVSData(), equips, hero.Prof) : null;

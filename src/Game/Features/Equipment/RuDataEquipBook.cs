@@ -75,7 +75,7 @@ public partial class RuDataEquipBook : KaDataModule
         entry.IsActive = true;
         entry.AttrId = msg.AttrId;
         SendDataEvent(new EventCollectEquip { EquipId = msg.EquipId, AttrId = msg.AttrId });
-        Data<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
+        Data<RuDataPlayer>()?.RecountFightPower();
     }
 
 

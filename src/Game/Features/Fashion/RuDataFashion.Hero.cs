@@ -6,14 +6,18 @@ namespace Game.Features.Fashion;
 // The owned fashions in the hero's fight power, attributes and battle record.
 public partial class RuDataFashion : IRuHeroGrowth
 {
-    public int FightPower(RuFightPowerPart part)
+    public const string FashionPower = "fashion";
+
+    public IEnumerable<RuFightPowerShare> FightPowerParts
     {
-        if (part != RuFightPowerPart.Fashion) return 0;
-        var table = Table();
-        int power = 0;
-        foreach (var fashion in AllOwnFashionID())
-            if (table?.GetTab(fashion.FashionId) is { FightPower: { } powers }) power += powers[fashion.StarLevel];
-        return power;
+        get
+        {
+            var table = Table();
+            int power = 0;
+            foreach (var fashion in AllOwnFashionID())
+                if (table?.GetTab(fashion.FashionId) is { FightPower: { } powers }) power += powers[fashion.StarLevel];
+            return [new(FashionPower, power)];
+        }
     }
 
     public VSCharProperty? Attributes(RuHeroAttributePart part, RuDataPlayer hero, RuNetstEquipsInfo?[] equips) =>

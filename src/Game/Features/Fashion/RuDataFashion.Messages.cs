@@ -115,5 +115,5 @@ public partial class RuDataFashion
     }
 
     private static void SendFightPowerChange() =>
-        Data<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
+        Data<RuDataPlayer>()?.RecountFightPower();
 }

@@ -6,15 +6,13 @@ namespace Game.Features.Magic;
 // The treasure, the super weapon, the mount and the wing in the hero's fight power, attributes and battle record.
 public partial class RuDataMagic : IRuHeroGrowth
 {
-    public int FightPower(RuFightPowerPart part) => part switch
-    {
-        RuFightPowerPart.Magic => FightPowerTreasure,
-        RuFightPowerPart.Ride => FightPowerMount,
-        RuFightPowerPart.Weapon => FightPowerWeapon,
-        RuFightPowerPart.Wing => FightPowerWing,
-        RuFightPowerPart.Illusion => GetTotalIlluFightPower(),
-        _ => 0,
-    };
+    public const string TreasurePower = "treasure", MountPower = "mount", WeaponPower = "weapon", WingPower = "wing";
+
+    public IEnumerable<RuFightPowerShare> FightPowerParts =>
+    [
+        new(TreasurePower, FightPowerTreasure), new(MountPower, FightPowerMount), new(WeaponPower, FightPowerWeapon),
+        new(WingPower, FightPowerWing), new("illusion", GetTotalIlluFightPower()),
+    ];
 
     public VSCharProperty? Attributes(RuHeroAttributePart part, RuDataPlayer hero, RuNetstEquipsInfo?[] equips) => part switch
     {

@@ -169,5 +169,5 @@ public partial class RuDataMagic
     }
 
     private static void SendFightPowerChange() =>
-        Data<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
+        Data<RuDataPlayer>()?.RecountFightPower();
 }

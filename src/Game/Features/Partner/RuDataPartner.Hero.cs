@@ -6,12 +6,16 @@ namespace Game.Features.Partner;
 // The partners in battle in the hero's fight power and battle record.
 public partial class RuDataPartner : IRuHeroGrowth
 {
-    public int FightPower(RuFightPowerPart part)
+    public const string PartnerPower = "partners";
+
+    public IEnumerable<RuFightPowerShare> FightPowerParts
     {
-        if (part != RuFightPowerPart.Partner) return 0;
-        int power = 0;
-        foreach (var partner in GetInBattlePartnerInfos()) power += partner.FightPower;
-        return power;
+        get
+        {
+            int power = 0;
+            foreach (var partner in GetInBattlePartnerInfos()) power += partner.FightPower;
+            return [new(PartnerPower, power)];
+        }
     }
 
     public void Describe(VSPlayerData record, RuDataPlayer hero)

@@ -67,14 +67,14 @@ public partial class RuDataPartner
                 RuUITools.ShowHintTipsByKey("UIPartner_GoIntoBattle");
                 info.IsBattle = true;
                 changed.Add(info);
-                Data<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
+                Data<RuDataPlayer>()?.RecountFightPower();
                 break;
             case RuOpPartnerType.HaveRest:
                 RuUITools.ShowHintTipsByKey("UIPartner_HaveARest");
                 info.IsBattle = false;
                 info.BattleOrder = -1;
                 changed.Add(info);
-                Data<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
+                Data<RuDataPlayer>()?.RecountFightPower();
                 break;
             case RuOpPartnerType.Follow:
                 if (FollowPartner() is { } previous && previous != info) previous.IsFollow = false;

@@ -124,7 +124,7 @@ public sealed partial class RuUIPanelPartnerBringUp(int panelType, KaUIPanelLaye
         UIManager.Hide(PanelType);
         if (!IsFpChange) return;
         IsFpChange = false;
-        _dataPlayer?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
+        _dataPlayer?.RecountFightPower();
     }
 
     private void OpenUI()

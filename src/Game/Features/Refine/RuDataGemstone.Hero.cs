@@ -6,12 +6,14 @@ namespace Game.Features.Refine;
 // The inlaid stones in the hero's fight power, attributes and battle record.
 public partial class RuDataGemstone : IRuHeroGrowth
 {
-    public int FightPower(RuFightPowerPart part)
+    public IEnumerable<RuFightPowerShare> FightPowerParts
     {
-        if (part != RuFightPowerPart.Stone) return 0;
-        var stones = GetEquipPartStoneIds();
-        stones.RemoveAll(id => id <= 0);
-        return RuDataPlayer.SumRows(stones, Table<RuCfgGemstone>(), t => t.FightPower);
+        get
+        {
+            var stones = GetEquipPartStoneIds();
+            stones.RemoveAll(id => id <= 0);
+            return [new("stones", RuDataPlayer.SumRows(stones, Table<RuCfgGemstone>(), t => t.FightPower))];
+        }
     }
 
     public VSCharProperty? Attributes(RuHeroAttributePart part, RuDataPlayer hero, RuNetstEquipsInfo?[] equips) =>

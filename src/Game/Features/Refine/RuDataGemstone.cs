@@ -72,5 +72,5 @@ public partial class RuDataGemstone : KaDataModule
     }
 
     private static void RaiseFightPowerChange() =>
-        Data<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
+        Data<RuDataPlayer>()?.RecountFightPower();
 }

@@ -6,12 +6,10 @@ namespace Game.Features.Refine;
 // The refined parts and their resonance in the hero's fight power, attributes and battle record.
 public partial class RuDataRefinePart : IRuHeroGrowth
 {
-    public int FightPower(RuFightPowerPart part) => part switch
-    {
-        RuFightPowerPart.Refine => RuDataPlayer.SumRows(GetAllRefineId(), Table<RuCfgRefinePart>(), t => t.FightPower),
-        RuFightPowerPart.Resonance => ResonanceFightPower(),
-        _ => 0,
-    };
+    public const string RefinePower = "refine";
+
+    public IEnumerable<RuFightPowerShare> FightPowerParts =>
+        [new(RefinePower, RuDataPlayer.SumRows(GetAllRefineId(), Table<RuCfgRefinePart>(), t => t.FightPower)), new("resonance", ResonanceFightPower())];
 
     public VSCharProperty? Attributes(RuHeroAttributePart part, RuDataPlayer hero, RuNetstEquipsInfo?[] equips) => part switch
     {

@@ -98,7 +98,7 @@ public partial class RuDataRefinePart : KaDataModule
         AudioManager?.PlayUI(sound);
     }
 
-    private static void RaiseFightPowerChange() => Data<RuDataPlayer>()?.SendDataEvent(new RuDataPlayer.EventFightPowerChange());
+    private static void RaiseFightPowerChange() => Data<RuDataPlayer>()?.RecountFightPower();
 
     /// <summary>Fills <see cref="MaxLevel"/> from the refine table, in key order.</summary>
     public void GetMaxLevel()

@@ -50,6 +50,7 @@ public static class RuOfflineHero
         // Nothing taken and no line started: the gifts he can earn, the first charge's among them, and his lines' first stars.
         player.CanGetGiftNum();
         KaGameServices.Data<RuDataMagic>()?.StartLines();
+        player.RecountFightPower();
     }
 
     private static void Wear(RuDataBag bag, RuCfgPlayerInfoTab row)

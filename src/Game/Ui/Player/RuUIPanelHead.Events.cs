@@ -13,7 +13,12 @@ public sealed partial class RuUIPanelHead
     private void ListenToData()
     {
         WhileShown<RuDataPlayer.EventSpecialValueChange>(_ => RefreshSpecialValue());
-        WhileShown<RuDataPlayer.EventFightPowerChange>(_ => SetFightPower());
+        // The hero's block carries his total: it shows each change the moment it is summed.
+        WhileShown<RuDataPlayer.EventFightPowerChange>(change =>
+        {
+            SetFightPower();
+            RuUITools.ShowFightPower(change.Old, change.New);
+        });
         WhileShown<RuBattleBase.EventPingNum>(ping => OnPing(ping.Type, ping.PingNum));
         WhileShown<RuBattleBase.EventPlayerPartnerJoin>(join => OnPartnerJoin(join.PartnerEntityId, join.PartnerConfigId, join.PartnerStar));
         WhileShown<RuBattleBase.EventPlayerPartnerQuit>(_ => HideServant());

@@ -138,7 +138,7 @@ public sealed partial class RuUIPanelHead(int panelType, KaUIPanelLayer layer, T
         RefreshSpecialValue();
     }
 
-    private void SetFightPower() => _labelFightPower?.Text = _dataPlayer?.GetRoleFightPower(_presetFunc).ToString(CultureInfo.InvariantCulture) ?? "";
+    private void SetFightPower() => _labelFightPower?.Text = _dataPlayer?.FightPowerOf(_presetFunc).ToString(CultureInfo.InvariantCulture) ?? "";
 
     private void RefreshSpecialValue()
     {

@@ -18,6 +18,9 @@ public partial class VSActionBridge
     /// <summary>Sends to the logic server the way any client module does; the in-process server has no connection of its own.</summary>
     internal static void SendToLogicServer(KaNetPacket msg) => KaGame.Instance.NetManager?.SendMsg(msg);
 
+    /// <summary>The hero the client's connection signs for; 0 before a role is chosen.</summary>
+    internal static long SignedPlayerId => KaGame.Instance.NetManager?.PlayerId ?? 0;
+
     /// <summary>The drop entries the battle's start gave a placed object; none without a battle centre or entries.</summary>
     internal static IReadOnlyList<PK_SC_BattleStart.MonsterDropInfo>? BattleDrops(int simulateId) =>
         KaGameServices.Data<RuDataBattleCenter>()?.GetDropInfo(simulateId);

@@ -10,6 +10,7 @@ using Game.Core.Player;
 using Game.Features.Refine;
 using Game.Features.Achievement;
 using Game.Tests.Ui.Tips;
+using Game.Tests.Framework;
 
 namespace Game.Tests.Core.Player;
 
@@ -106,9 +107,10 @@ public sealed class FightPowerTests : IDisposable
         // level 100, equipment 1000, Sanskrit 20 + 7, treasure 1, title 30, gem 40, refine 50, resonance 80 + 90,
         // fashion 50 (star 5 past its list), partners 23, practice 13, atronachs 15, remedies 100, mount 2, weapon 3,
         // wing 4, illusions 5, potentials 5, book 17
-        Assert.Equal(1655, Player.GetRoleFightPower(0));
-        Assert.Equal(1655, Player.FightPower);
-        Assert.True(_w.Log.Has("等级 100 装备 1000 元神 27 法宝 1 称号 30 石头 40 强化 50 强化共鸣 170 时装 50 伙伴 23 修炼 13 请神 15 丹药 100 骑乘 2 神兵 3 翅膀 4 幻化 5图鉴17"));
+        Player.RecountFightPower();
+        Assert.Equal((1655, 1655), (Player.FightPowerOfPreset(0), Player.FightPower));
+        Assert.True(_w.Log.Has("Fight power 1655: equipment 1000, level 100, sanskrit 27, treasure 1, mount 2, weapon 3, wing 4, illusion 5, title 30, stones 40, "
+                               + "refine 50, resonance 170, fashion 50, partners 23, practice 13, atronach 15, equipment book 17, remedy 100, potential 5"));
         Assert.Equal(1000, Player.GetRoleEquipFightPower());
     }
 
@@ -117,7 +119,8 @@ public sealed class FightPowerTests : IDisposable
     {
         Player.Level = 99;
         _w.Add(new RuDataAchievement()).TitleList.Add(OwnedTitle(77));
-        Assert.Equal(0, Player.GetRoleFightPower(0));
+        Player.RecountFightPower();
+        Assert.Equal(0, Player.FightPower);
         Assert.True(_w.Log.Has("Faild to get tab. Key is 77"));
         Assert.True(_w.Log.Has("Faild to get tab. Key is 99"));
     }
@@ -138,7 +141,8 @@ public sealed class FightPowerTests : IDisposable
     {
         var refine = _w.Add(new RuDataRefinePart());
         Assert.Equal(-1, refine.GetMinRefinePartLevel());
-        Assert.Equal(0, Player.GetResonanceFightPower());
+        Player.RecountFightPower();
+        Assert.Equal(0, Player.FightPowerPart("resonance"));
     }
 
     [Fact]
@@ -146,7 +150,8 @@ public sealed class FightPowerTests : IDisposable
     {
         _w.Add(new FixedBag(_ => int.MaxValue));
         _w.Add(new FixedMagic(0)).FightPowerWing = 10;
-        Assert.Equal(int.MaxValue, Player.GetRoleFightPower(0));
+        Player.RecountFightPower();
+        Assert.Equal(int.MaxValue, Player.FightPower);
     }
 
     [Fact]
@@ -154,8 +159,9 @@ public sealed class FightPowerTests : IDisposable
     {
         var bag = _w.Add(new FixedBag(preset => 100 * (preset + 1)));
         bag.PresetIndexDic[RuPresetFunction.SinglePvp] = 2;
-        Assert.Equal(300, Player.GetRoleFightPower(RuPresetFunction.SinglePvp));
-        Assert.Equal(100, Player.GetRoleFightPower(RuPresetFunction.MainInterface));
+        Player.RecountFightPower();
+        Assert.Equal(300, Player.FightPowerOf(RuPresetFunction.SinglePvp));
+        Assert.Equal(100, Player.FightPowerOf(RuPresetFunction.MainInterface));
         Assert.Equal(100, Player.FightPower);
     }
 }
@@ -168,26 +174,53 @@ public sealed class FightPowerChangeTests : IDisposable
     public void Dispose() => _f.Dispose();
 
     [Fact]
-    public void Only_a_change_on_the_same_preset_after_the_first_total_is_shown()
+    public void Each_sum_tells_the_main_total_before_and_now_and_the_first_has_none_before()
     {
         var player = _f.Add(new RuDataPlayer());
         _f.Add(new FixedBag(preset => preset == 0 ? _power : 900));
+        var told = new List<(int, int)>();
+        Game.Framework.KaGame.Instance.DataManager.Listen<RuDataPlayer.EventFightPowerChange>(change => told.Add((change.Old, change.New)));
 
         _power = 1200;
-        player.GetRoleFightPower(0);
-        Assert.False(_f.Tips.IsFightPowerShown);
-        player.GetRoleFightPower(1);
-        player.GetRoleFightPower(0);
-        Assert.False(_f.Tips.IsFightPowerShown);
-
+        player.RecountFightPower();
+        player.RecountFightPower();
         _power = 1150;
+        player.RecountFightPower();
+        Assert.Equal([(0, 1200), (1200, 1200), (1200, 1150)], told);
+        Assert.Equal((1150, 900), (player.FightPower, player.FightPowerOfPreset(1)));
+    }
+
+    [Fact]
+    public void Reading_the_total_logs_nothing_and_tells_nobody()
+    {
+        var player = _f.Add(new RuDataPlayer());
+        _f.Add(new FixedBag(_ => 700));
+        player.RecountFightPower();
+        using var log = new LogCapture();
         var told = 0;
         Game.Framework.KaGame.Instance.DataManager.Listen<RuDataPlayer.EventFightPowerChange>(_ => told++);
-        player.GetRoleFightPower(0);
-        Assert.True(_f.Tips.IsFightPowerShown);
-        // The counter says the new total, the figure every other label shows, and those labels are told of it.
-        Assert.Equal("1150", _f.Tips.FightPowerText);
-        Assert.Equal("ui_dazhanli_xia", _f.Tips.FightPowerSprite);
-        Assert.Equal(1, told);
+        Assert.Equal((700, 700, 700), (player.FightPower, player.FightPowerOf(RuPresetFunction.MainInterface), player.FightPowerOfPreset(2)));
+        Assert.Equal((0, 0), (log.Lines.Count, told));
+    }
+
+    [Fact]
+    public void A_growths_change_sums_once_and_tells_every_label_the_new_total_once()
+    {
+        var player = _f.Add(new RuDataPlayer());
+        var practice = _f.Add(new GrowingPractice { Power = 13 });
+        player.RecountFightPower();
+        var told = new List<int>();
+        Game.Framework.KaGame.Instance.DataManager.Listen<RuDataPlayer.EventFightPowerChange>(change => told.Add(change.New));
+        practice.Power = 20;
+        Assert.Equal(13, player.FightPower);
+        player.RecountFightPower();
+        Assert.Equal([20], told);
+        Assert.Equal((20, 20), (player.FightPower, player.FightPowerPart(RuDataPractice.PracticePower)));
+    }
+
+    private sealed class GrowingPractice : RuDataPractice
+    {
+        public int Power { get; set; }
+        public override int CurrFightPower { get => Power; protected set { } }
     }
 }

@@ -28,7 +28,7 @@ public sealed class PlayerStateTests : IDisposable
 
     public static TheoryData<string, object> CreationValues => new()
     {
-        { "_oldFightPower", -1 },
+        { nameof(RuDataPlayer.FightPower), 0 },
         { nameof(RuDataPlayer.TurntableFirstEnter), true },
         { nameof(RuDataPlayer.FirstEnterGame), true },
         { nameof(RuDataPlayer.CurWelfareType), RuGiftBagType.None },
@@ -160,7 +160,7 @@ public sealed class PlayerStateTests : IDisposable
 
     private static void Scribble(RuDataPlayer player)
     {
-        player._oldFightPower = 4000;
+        player.FightPower = 4000;
         player.TurntableFirstEnter = false;
         player.FirstEnterGame = false;
         player.CurWelfareType = RuGiftBagType.WelfareDi;

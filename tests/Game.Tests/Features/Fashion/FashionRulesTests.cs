@@ -34,7 +34,7 @@ public class FashionRulesTests
             case Lever.Vip: Hero().VipLevel = value; break;
             case Lever.Level: Hero().Level = value; break;
             case Lever.Dungeon1002: if (value > 0) Dungeons().Passed.Add(1002); break;
-            case Lever.EquipPower: HeroBag().EquipPower = value; break;
+            case Lever.EquipPower: HeroBag().EquipPower = value; Hero().RecountFightPower(); break;
         }
     }
 

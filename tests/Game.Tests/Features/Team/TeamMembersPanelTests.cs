@@ -1,6 +1,5 @@
 using Engine.Ui;
 using Game.Config;
-using Game.Core.Bag;
 using Game.Features.Chat;
 using Game.Features.Friend;
 using Game.Features.Team;
@@ -34,7 +33,7 @@ public sealed class TeamMembersPanelTests : IDisposable
         var places = panel.Members;
         Assert.Equal([false, false, false, true], places.Select(p => p.AddMemberBtn!.Visible));
         var me = places.Single(p => p.IsMe);
-        Assert.Equal(_w.Player.GetRoleFightPower(RuPresetFunction.MainInterface).ToString(), me.FightPowerLbl!.Text);
+        Assert.Equal(_w.Player.FightPower.ToString(), me.FightPowerLbl!.Text);
         Assert.True(me.VipLbl!.Visible);
         Assert.True(me.IsLeaderSprite!.Visible);
         var mira = places.Single(p => p.NameLbl!.Text == "[[FF0000]Mira");
@@ -50,8 +49,8 @@ public sealed class TeamMembersPanelTests : IDisposable
         var panel = Lead(7, 71, Me, Mira);
         var me = panel.Members.Single(p => p.IsMe);
         me.FightPowerLbl!.Text = "stale";
-        _w.Player.SendDataEvent(new Game.Core.Player.RuDataPlayer.EventFightPowerChange());
-        Assert.Equal(_w.Player.GetRoleFightPower(RuPresetFunction.MainInterface).ToString(), me.FightPowerLbl.Text);
+        _w.Player.RecountFightPower();
+        Assert.Equal(_w.Player.FightPower.ToString(), me.FightPowerLbl.Text);
         Assert.Equal("100", panel.Members.Single(p => p.NameLbl!.Text == "[[FF0000]Mira").FightPowerLbl!.Text);
     }
 

@@ -148,7 +148,7 @@ public sealed partial class RuUIPanelItemDetail
         if (row.ItemTypeV == RuItemSpecies.Remedy && RemedyRow(itemId) is { } remedy)
         {
             RuUITools.ShowHintTipsByKey("UIItem_RemedyUse", RuUITools.GetAttrNameStr("1e55a7", remedy.RemedyAttribute), remedy.AttributeAfter(count));
-            KaGame.Instance.DataManager.SendDataEvent<RuDataPlayer>(new RuDataPlayer.EventFightPowerChange());
+            KaGameServices.Data<RuDataPlayer>()?.RecountFightPower();
             return;
         }
         if (row.ItemTypeV != RuItemSpecies.Consume || ConsumeRow(itemId)?.ConsumeParams is not { } p) return;
