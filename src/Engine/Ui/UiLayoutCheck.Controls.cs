@@ -72,7 +72,7 @@ public sealed partial class UiLayoutCheck
                         masked = true;
                         break;
                     }
-                    if (cover is null && IsOver(j, control, point) && !IsLaidOn(j, control, rect)) cover = j;
+                    if (cover is null && IsOver(j, control, point) && !IsLaidOn(j, control)) cover = j;
                 }
                 if (masked) continue;
                 seen++;
@@ -95,15 +95,12 @@ public sealed partial class UiLayoutCheck
     }
 
     /// <summary>
-    /// Whether the widget is content laid on the control as on its ground: under the same parent (a row's icon, head or
-    /// cell beside the row's button) and wholly inside its face. What sticks out of it is drawn over it.
+    /// Whether the widget is content its document lays on the control as on its ground: declared so, under the same
+    /// parent (a row's icon, head or cell beside the row's button). Where it lies is no proof: a sprite that merely
+    /// falls inside a button's face is drawn over it.
     /// </summary>
-    private bool IsLaidOn(int index, GameObject control, UiRect face)
-    {
-        var r = _drawn[index].Visible;
-        return control.Transform.Parent is { } parent && _drawn[index].Widget.Transform.IsChildOf(parent)
-            && r.XMin >= face.XMin - Slack && r.YMin >= face.YMin - Slack && r.XMax <= face.XMax + Slack && r.YMax <= face.YMax + Slack;
-    }
+    private bool IsLaidOn(int index, GameObject control) =>
+        _drawn[index].Widget is { IsContent: true } widget && control.Transform.Parent is { } parent && widget.Transform.IsChildOf(parent);
 
     /// <summary>A label beside the control under the same parent names it, as a child label would.</summary>
     private static bool IsCaption(UiWidget widget, GameObject control) =>

@@ -55,12 +55,15 @@ public sealed partial class UiLayoutCheck
         }
     }
 
-    /// <summary>What a canvas picture shows of its box: its sprite's clear margins left out (scaled with it unless sliced, whose edges keep their size).</summary>
-    private UiRect Seen(CanvasImage image, UiRect drawn)
+    /// <summary>What a canvas picture shows of its box: its sprite's clear margins left out.</summary>
+    private UiRect Seen(CanvasImage image, UiRect drawn) =>
+        image.Atlas?.GetSprite(image.SpriteName) is { } sprite ? Seen(image.Atlas, sprite, image.Sliced, drawn) : drawn;
+
+    /// <summary>What a sprite shows of its box: its clear margins left out (scaled with it unless sliced, whose edges keep their size).</summary>
+    private UiRect Seen(UiAtlas atlas, UiSpriteData sprite, bool sliced, UiRect drawn)
     {
-        if (image.Atlas?.GetSprite(image.SpriteName) is not { } sprite || sprite.Width <= 0 || sprite.Height <= 0
-            || _means.ClearMargins(image.Atlas.Image, sprite, SeenPixelAlpha) is not { } m) return drawn;
-        float kx = image.Sliced && sprite.HasBorder ? 1f : drawn.Width / sprite.Width, ky = image.Sliced && sprite.HasBorder ? 1f : drawn.Height / sprite.Height;
+        if (sprite.Width <= 0 || sprite.Height <= 0 || _means.ClearMargins(atlas.Image, sprite, SeenPixelAlpha) is not { } m) return drawn;
+        float kx = sliced && sprite.HasBorder ? 1f : drawn.Width / sprite.Width, ky = sliced && sprite.HasBorder ? 1f : drawn.Height / sprite.Height;
         var seen = new UiRect(drawn.XMin + m.Left * kx, drawn.YMin + m.Top * ky, drawn.XMax - m.Right * kx, drawn.YMax - m.Bottom * ky);
         return seen.IsEmpty ? drawn : seen;
     }

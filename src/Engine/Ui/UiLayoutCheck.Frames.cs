@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Engine.Ui;
 
 public sealed partial class UiLayoutCheck
@@ -70,4 +72,40 @@ public sealed partial class UiLayoutCheck
             if (t.GameObject.GetComponent<UiPanel>() is { } panel) outermost = panel;
         return outermost;
     }
+
+    /// <summary>
+    /// Texts laid across the rim of a frame or picture drawn under them (a caption half on a map place's gold edge, a
+    /// hint on a window's border): part of each glyph row lies on it and part off it, so the text belongs to neither.
+    /// Only what is larger than the text counts as its ground; a small icon beside a text is not its frame.
+    /// </summary>
+    private void CheckRims()
+    {
+        var outside = _faults.Where(f => f.Kind == UiLayoutFaultKind.OutsideFrame).Select(f => f.Path).ToHashSet();
+        foreach (var (index, part) in _labelParts)
+        {
+            if (part.Boxes.Count == 0 || outside.Contains(Path(part.At)) || IsUnderShade(part.Order, part.Visible.Center)) continue;
+            var text = part.Boxes.Aggregate(UiRect.Empty, (r, b) => r.Encapsulate(new Vector2(b.XMin, b.YMin)).Encapsulate(new Vector2(b.XMax, b.YMax)));
+            for (int j = index - 1; j >= 0; j--)
+            {
+                var d = _drawn[j];
+                if (d.Widget is not UiSprite { HasSprite: true } sprite || sprite.IsShade || sprite.IsFill || d.Alpha < UiLayoutLimits.OpaqueAlpha
+                    || !d.Visible.Overlaps(text)) continue;
+                var rim = Seen(sprite.Atlas!, sprite.SpriteData!, sprite.Type == UiSpriteType.Sliced, d.Visible);
+                if (rim.Height < text.Height * 2f || rim.Width < text.Width * 0.5f) continue;
+                float on = 0f, all = 0f;
+                foreach (var box in part.Boxes)
+                {
+                    var inside = box.Intersect(rim);
+                    all += box.Width * box.Height;
+                    if (!inside.IsEmpty) on += inside.Width * inside.Height;
+                }
+                if (all <= 0f || on <= all * RimShare || on >= all * (1f - RimShare)) continue;
+                Report(UiLayoutFaultKind.OutsideFrame, part.At, $"its text \"{Short(part.Text!)}\" runs across the rim of {Path(sprite)} ({Describe(rim)}), at {Describe(text)}");
+                break;
+            }
+        }
+    }
+
+    /// <summary>The share of a text on each side of a rim under which it is only touching it.</summary>
+    private const float RimShare = 0.1f;
 }

@@ -80,8 +80,11 @@ public sealed partial class UiLayoutCheck
             if (!sprite.IsDestroyed && sprite.GameObject.ActiveInHierarchy && sprite.FinalAlpha >= VisibleAlpha) CheckSprite(sprite);
         GatherParts();
         CheckCrossings();
+        CheckCutTexts();
+        CheckPlatesOnScreen(screen);
         CheckControls();
         CheckFrames(screen);
+        CheckRims();
         return _faults;
     }
 

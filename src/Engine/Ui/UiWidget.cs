@@ -51,6 +51,13 @@ public abstract class UiWidget : Behaviour
     /// </summary>
     public bool IsFrame { get; set; }
 
+    /// <summary>
+    /// Laid on a control beside it as that control's content (a row's icon, head or cell on the row's button), as its
+    /// panel document declares ("content": true): the layout check does not count it as drawing over a control under
+    /// the same parent. Anything not so declared that covers a control is drawn over it.
+    /// </summary>
+    public bool IsContent { get; set; }
+
     /// <summary>Free slot for the owner (a boxed index, a record).</summary>
     public object? UserData { get; set; }
 

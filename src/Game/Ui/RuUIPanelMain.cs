@@ -85,8 +85,9 @@ public sealed partial class RuUIPanelMain : KaUIPanel
         _dataBattle = Data<RuDataBattle>();
         InitSideEntries();
         _showVIPFlag = RuCfgConst.GetConstValue(RuConstsType.ShowVipFlag) != 0;
+        // A little under the rows' middle, clear of the first row's captions.
         if (_topMenuGo is not null)
-            RuUITools.AddPreset(_topMenuGo.Transform, PanelDepth + 4, new Vector3(-30, 0, 0), RuPresetFunction.MainInterface, false, true, false, null);
+            RuUITools.AddPreset(_topMenuGo.Transform, PanelDepth + 4, new Vector3(-30, -4, 0), RuPresetFunction.MainInterface, false, true, false, null);
         _btnBigWorld?.AddListener(OnBtnBigWorld);
         _topBtnOpenEffect?.SetActive(false);
         if (_goVMenu is not null)

@@ -200,6 +200,38 @@ public sealed class LayoutCheckTests : IDisposable
         Assert.Empty(Check());
     }
 
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(-30f, true)]
+    [InlineData(-200f, false)]
+    public void A_text_a_window_is_laid_over_in_part_shows_a_piece_of_it(float popupY, bool faulty)
+    {
+        // The title of the window behind, its glyphs 16 px tall at y 0; the pop-up is 60 px tall.
+        Label("Title", _panel.Transform, 0, "Team", width: 120);
+        var popup = _ui.Panel("Popup", 5);
+        Sprite("PopupBg", popup.Transform, 0, new Vector2(0f, popupY), 300, 60, "white");
+
+        var faults = Check();
+        if (faulty) AssertOnly(faults, UiLayoutFaultKind.Overlap, "Window/Title");
+        else Assert.Empty(faults);
+    }
+
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(50f, true)]
+    [InlineData(200f, false)]
+    public void A_row_cut_by_the_edge_of_its_list_is_found(float rowY, bool faulty)
+    {
+        var list = _ui.Panel("List", 1, _panel.Transform);
+        list.Clipping = UiClipping.Hard;
+        list.BaseClipRegion = new Vector4(0f, 0f, 300f, 100f);
+        Label("Row", list.Transform, 0, "World Map", new Vector2(0f, rowY), color: Color.White);
+
+        var faults = Check();
+        if (faulty) AssertOnly(faults, UiLayoutFaultKind.Overflow, "List/Row");
+        else Assert.Empty(faults);
+    }
+
     [Fact]
     public void The_same_caption_drawn_twice_in_one_place_is_one_text_but_a_shifted_copy_is_found()
     {
@@ -333,19 +365,34 @@ public sealed class LayoutCheckTests : IDisposable
     [InlineData(100, 40, 0f, -40f, true)]
     [InlineData(30, 30, 40f, 40f, false)]
     [InlineData(140, 140, 0f, 0f, false)]
-    [InlineData(40, 40, 22f, 22f, false)]
-    [InlineData(50, 50, 40f, 20f, true)]
     public void A_control_drawn_over_in_part_is_found(int width, int height, float x, float y, bool faulty)
     {
-        var row = new GameObject("Row", _panel.Transform) { Layer = _panel.GameObject.Layer };
-        var buy = Button("Buy", Vector2.Zero, 1);
-        buy.Transform.SetParent(row.Transform, false);
-        // A ring round the whole button frames it; an icon of its row laid inside it is drawn on it, one sticking out over it.
-        Sprite("Over", width is 40 or 50 ? row.Transform : _panel.Transform, 5, new Vector2(x, y), width, height, width > 100 ? "ring" : "frame");
+        Button("Buy", Vector2.Zero, 1);
+        // A ring round the whole button frames it; a corner badge stays under the share that counts.
+        Sprite("Over", _panel.Transform, 5, new Vector2(x, y), width, height, width > 100 ? "ring" : "frame");
 
         var faults = Check();
-        if (faulty) AssertOnly(faults, UiLayoutFaultKind.PartlyCovered, "Row/Buy");
+        if (faulty) AssertOnly(faults, UiLayoutFaultKind.PartlyCovered, "Buy");
         else Assert.Empty(faults);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_sprite_inside_a_button_face_is_drawn_over_it_unless_declared_its_content(bool inRow, bool content)
+    {
+        var row = new GameObject("Row", _panel.Transform) { Layer = _panel.GameObject.Layer };
+        var ok = Sprite("Ok", row.Transform, 1, Vector2.Zero, 200, 60);
+        ok.GameObject.AddComponent<UiBoxCollider>();
+        ok.GameObject.AddComponent<UiButton>();
+        Label("OkLabel", ok.Transform, 2, "OK", new Vector2(40f, 0f), width: 60);
+        // Opaque over the left 40% of the face, wholly inside it: where it lies says nothing of whether it belongs there.
+        Sprite("Icon", inRow ? row.Transform : _panel.Transform, 5, new Vector2(-60f, 0f), 80, 60).IsContent = content;
+
+        var faults = Check();
+        if (content) Assert.Empty(faults);
+        else AssertOnly(faults, UiLayoutFaultKind.PartlyCovered, "Row/Ok");
     }
 
     private CanvasText PlateText(Transform parent, string name, string text, Vector2 at)
@@ -401,6 +448,20 @@ public sealed class LayoutCheckTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0f, false)]
+    [InlineData(350f, true)]
+    [InlineData(500f, false)]
+    public void A_plate_cut_by_the_window_edge_is_found_but_one_wholly_outside_is_not_seen(float y, bool faulty)
+    {
+        var canvas = new GameObject("Hud").AddComponent<ScreenCanvas>().Transform;
+        PlateText(PlateRoot(canvas, "Rival", new Vector2(0f, y)), "Bubble", "Anyone up for the general?", Vector2.Zero);
+
+        var faults = Check();
+        if (faulty) AssertOnly(faults, UiLayoutFaultKind.OffScreen, "Rival/Bubble");
+        else Assert.Empty(faults);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_button_outside_its_dialog_is_found_whether_the_frame_is_its_background_or_declared(bool declared)
@@ -417,6 +478,21 @@ public sealed class LayoutCheckTests : IDisposable
         Button("Next", new Vector2(0f, -220f), 1);
 
         AssertOnly(Check(), UiLayoutFaultKind.OutsideFrame, "Window/Next");
+    }
+
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(-48f, true)]
+    [InlineData(-90f, false)]
+    public void A_caption_across_the_rim_of_the_picture_under_it_is_found(float y, bool faulty)
+    {
+        // A map place's picture, too small to be its window's frame, with its caption on it, across its lower edge or under it.
+        Sprite("Place", _panel.Transform, 0, Vector2.Zero, 150, 96);
+        Label("Level", _panel.Transform, 1, "Opens at level 50", new Vector2(0f, y), width: 150, color: Color.White);
+
+        var faults = Check();
+        if (faulty) AssertOnly(faults, UiLayoutFaultKind.OutsideFrame, "Window/Level");
+        else Assert.Empty(faults);
     }
 
     [Theory]

@@ -1,0 +1,107 @@
+using System.Numerics;
+
+namespace Engine.Ui;
+
+public sealed partial class UiLayoutCheck
+{
+    /// <summary>
+    /// Texts of which only a piece shows: cut by the edge of the clipping panel they scroll in (a row half out of its
+    /// list), or by a picture drawn over part of them (the sliver of a covered window's title past a pop-up's edge, a
+    /// fragment of a word beside a window laid over it). A text hidden whole is not seen and so not judged.
+    /// </summary>
+    private void CheckCutTexts()
+    {
+        foreach (var (index, part) in _labelParts)
+        {
+            var d = _drawn[index];
+            var label = (UiLabel)d.Widget;
+            var whole = WholeGlyphs(label, d.ToScreen);
+            // A ticker's text runs through its strip on purpose: its tween carries it in at one end and out at the other.
+            if (label.GameObject.GetComponentInParent<TweenPosition>() is not { Enabled: true } && ClipCut(whole, d.Visible) is { } clip)
+            {
+                Report(UiLayoutFaultKind.Overflow, label, $"text \"{Short(part.Text!)}\" is cut by the edge of the panel it is shown in: {clip}");
+                continue;
+            }
+            // A shade dims the window behind a pop-up but leaves it in sight: a piece of it past the pop-up's edge still shows.
+            if (CoverCut(index, part) is not { } over) continue;
+            Report(UiLayoutFaultKind.Overlap, label, $"text \"{Short(part.Text!)}\" is cut by {Path(over)}{Caption(over)} drawn over part of it: a piece of it shows");
+        }
+    }
+
+    /// <summary>The label's glyph boxes on the screen before any panel cut them.</summary>
+    private static List<UiRect> WholeGlyphs(UiLabel label, in Matrix4x4 toScreen)
+    {
+        var m = label.Transform.LocalToWorldMatrix * toScreen;
+        var screen = label.GetGeometry().Vertices.ConvertAll(v => v with { Position = Vector2.Transform(v.Position, m) });
+        return GlyphBoxes(screen, Vector2.Zero);
+    }
+
+    /// <summary>How the panel's region cuts the text's glyphs, when it cuts through one or leaves some out and others in.</summary>
+    private static string? ClipCut(List<UiRect> glyphs, UiRect shown)
+    {
+        int cut = 0, gone = 0, kept = 0;
+        foreach (var g in glyphs)
+        {
+            var seen = g.Intersect(shown);
+            if (seen.IsEmpty || seen.Width < 0.5f || seen.Height < 0.5f) gone++;
+            else if (g.Width - seen.Width > Slack || g.Height - seen.Height > Slack) cut++;
+            else kept++;
+        }
+        if (cut > 0) return $"{cut} of its glyph boxes are sliced";
+        return gone > 0 && kept > 0 ? $"{gone} of its {glyphs.Count} glyph boxes are left out" : null;
+    }
+
+    /// <summary>The widget that hides part of the text while the rest shows, sampled on each glyph; none when all or none of it shows.</summary>
+    private UiWidget? CoverCut(int index, Part part)
+    {
+        // Rows closer than columns: the sliver of a glyph row past a pop-up's top edge is a few pixels high.
+        const int columns = 3, rows = 6;
+        int seen = 0, hidden = 0;
+        var by = new Dictionary<int, int>();
+        foreach (var box in part.Boxes)
+            for (int y = 0; y < rows; y++)
+                for (int x = 0; x < columns; x++)
+                {
+                    var point = new Vector2(box.XMin + (x + 0.5f) * box.Width / columns, box.YMin + (y + 0.5f) * box.Height / rows);
+                    if (HiderAbove(index, point) is { } k)
+                    {
+                        hidden++;
+                        by[k] = by.GetValueOrDefault(k) + 1;
+                    }
+                    else seen++;
+                }
+        if (hidden == 0 || seen == 0) return null;
+        return _drawn[by.MaxBy(kv => kv.Value).Key].Widget;
+    }
+
+    /// <summary>The first widget drawn after the text that hides it at the point: an opaque picture or a model view, not a shade or a part of the text's own.</summary>
+    private int? HiderAbove(int index, Vector2 point)
+    {
+        var label = _drawn[index].Widget;
+        for (int k = index + 1; k < _drawn.Count; k++)
+        {
+            var d = _drawn[k];
+            if (d.Widget.IsShade || !Covers(d, point) || d.Widget.Transform.IsChildOf(label.Transform)) continue;
+            if (d.Widget is UiTexture && d.Alpha >= UiLayoutLimits.OpaqueAlpha) return k;
+            if (d.Widget is UiSprite && d.Alpha >= UiLayoutLimits.OpaqueAlpha && ShowsAt(d, point)) return k;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// A plate, a speech bubble or a floating word the canvas draws partly past the window's edge: cut, it reads as a
+    /// fragment. One wholly outside belongs to someone off the view and is not seen.
+    /// </summary>
+    private void CheckPlatesOnScreen(UiRect screen)
+    {
+        var reported = new HashSet<Component>(ReferenceEqualityComparer.Instance);
+        foreach (var part in _parts)
+        {
+            if (part.Order >= _canvas.Count || (part.Word ?? (Component?)part.Owner) is not { } owner) continue;
+            var r = part.Visible;
+            if (!r.Overlaps(screen) || (r.XMin >= screen.XMin - Slack && r.YMin >= screen.YMin - Slack && r.XMax <= screen.XMax + Slack && r.YMax <= screen.YMax + Slack)) continue;
+            if (!reported.Add(owner)) continue;
+            Report(UiLayoutFaultKind.OffScreen, part.At, $"{What(part)} of {Path(owner)} is cut by the window's edge ({Describe(r)})");
+        }
+    }
+}
