@@ -24,8 +24,7 @@ public sealed partial class RuDataPlayer
 
     /// <summary>
     /// The local hero as a battle's player record, with the equipment and skill page of the preset that
-    /// <paramref name="func"/> uses. The battle owns the record: its skill page is a copy, so a battle that edits it
-    /// leaves the hero's own page alone.
+    /// <paramref name="func"/> uses; the skill page is the hero's own, which the battle only reads.
     /// </summary>
     public static VSPlayerData? MakeLocalPlayerData(RuPresetFunction func)
     {
@@ -95,7 +94,8 @@ public sealed partial class RuDataPlayer
         data.SetGiftBagType((int)CurWelfareType);
         if (FamilyId != 0) data.SetFamily(FamilyId, "");
         data.SetShow(Level, VipLevel, 0, 0, 0, 0, 0);
-        data.SkillInfo = CopyPage(GetSkillPage(func));
+        // The hero's own page: nothing of a battle writes it, and a skill changed in the town reaches the record.
+        data.SkillInfo = GetSkillPage(func);
         data.AdditionalPassiveSkills.AddRange(GetLocalPlayerEquipPassiveSkill(func));
 
         var equips = Bag()?.GetCurRoleEquips(func) ?? [];
@@ -113,15 +113,5 @@ public sealed partial class RuDataPlayer
         foreach (var growth in Growths()) growth.Describe(data, this);
         data.SetResonanceLevel(VSPlayerData.GetRefinePartResonanceLevel(data.KeepLianTi));
         return data;
-    }
-
-    private static RuNetstSkillPage CopyPage(RuNetstSkillPage page)
-    {
-        var copy = new RuNetstSkillPage();
-        for (int i = 0; i < copy.MainSkills.Length && i < page.MainSkills.Length; i++)
-            if (page.MainSkills[i] is { } main) copy.MainSkills[i] = new RuNetstMainSkill(main.SkillID, main.RuneIndex);
-        for (int i = 0; i < copy.PassiveSkills.Length && i < page.PassiveSkills.Length; i++)
-            if (page.PassiveSkills[i] is { } passive) copy.PassiveSkills[i] = new RuNetstPassiveSkill(passive.PassiveId);
-        return copy;
     }
 }

@@ -44,8 +44,9 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
     /// </summary>
     private const float ToastEndAlpha = 0.95f;
 
-    /// <summary>How long a toast that had to stop stays before it goes out: long enough to read, before it fades too far.</summary>
-    private const float ToastReadTime = 1.0f;
+    /// <summary>The widest a toast's text runs before it wraps, so a long one stays inside the window.</summary>
+    private const int ToastMaxTextWidth = 900;
+    private const int ToastPlatePadding = 20;
     private const int MaxSameToasts = 6;
 
     /// <summary>Toasts waiting or showing at once; each is an object of its own, and a flood of texts must not grow them.</summary>
@@ -212,12 +213,24 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
         _toastFloodLogged = false;
         var copy = EngineObject.Instantiate(_hintTemplate, CachedTransform);
         copy.SetActive(false);
-        if (KaUIFind.Widget<KaUILabel>("Label", copy.Transform) is { } label)
-        {
-            label.Text = "[1c2832]" + tips + "[-]";
-            label.WidgetWidth = (int)MathF.Ceiling(label.TextWidth);
-        }
+        if (KaUIFind.Widget<KaUILabel>("Label", copy.Transform) is { } label) FitToast(label, KaUIFind.Node("Bg", copy.Transform)?.GetComponent<Engine.Ui.UiSprite>(), tips);
         _hintTips.Add(new Element(copy, tips));
+    }
+
+    // A text too long for one line of the window wraps into lines at the toast's full size; its plate grows with it.
+    private static void FitToast(KaUILabel label, Engine.Ui.UiSprite? plate, string tips)
+    {
+        label.OverflowMethod = Engine.Ui.UiLabelOverflow.ResizeFreely;
+        label.Text = "[1c2832]" + tips + "[-]";
+        if (label.TextWidth > ToastMaxTextWidth)
+        {
+            label.OverflowMethod = Engine.Ui.UiLabelOverflow.ResizeHeight;
+            label.WidgetWidth = ToastMaxTextWidth;
+        }
+        else label.WidgetWidth = (int)MathF.Ceiling(label.TextWidth);
+        if (plate is null) return;
+        plate.Width = Math.Max(plate.Width, label.WidgetWidth + ToastPlatePadding);
+        plate.Height = Math.Max(plate.Height, (int)MathF.Ceiling(label.TextHeight) + ToastPlatePadding / 2);
     }
 
     private void UpdateToasts(float dt)
@@ -239,8 +252,8 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
         }
     }
 
-    // A toast about to reach something it would hide stays where it is until it has been read, then goes
-    // out; it keeps its time, so the ones behind it start as they would.
+    // A toast about to reach something it would hide stays where it is for the rest of its time, as long as a
+    // toast that rose; it keeps its time, so the ones behind it start as they would.
     private void StopToastsInTheWay(float dt)
     {
         var ahead = (ToastEndY - ToastStartY) / ToastLife * dt;
@@ -254,7 +267,6 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
                 if (!ToastMustStop(element.Copy, element.Clearance, ahead) && !ReachesOlderToast(i, ahead)) continue;
                 move.Enabled = false;
             }
-            if (element.Timer >= ToastReadTime) element.Copy.SetActive(false);
         }
     }
 

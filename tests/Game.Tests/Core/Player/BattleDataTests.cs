@@ -76,14 +76,11 @@ public sealed class BattleDataTests : IDisposable
     }
 
     [Fact]
-    public void The_battle_gets_a_copy_of_the_page_so_its_edits_leave_the_hero_alone()
+    public void The_battle_is_given_the_heros_own_page_object()
     {
         Hero();
         var hero = RuDataPlayer.MakeLocalPlayerData(RuPresetFunction.LiLianDungeon)!;
-        hero.SkillInfo.MainSkills[0]!.RuneIndex = 4;
-        hero.SkillInfo.MainSkills[1] = new RuNetstMainSkill(3002, 0);
-        Assert.Equal(1, Player.SkillPages[1].MainSkills[0]!.RuneIndex);
-        Assert.Null(Player.SkillPages[1].MainSkills[1]);
+        Assert.Same(Player.SkillPages[1], hero.SkillInfo);
     }
 
     [Fact]

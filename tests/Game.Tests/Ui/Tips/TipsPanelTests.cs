@@ -109,6 +109,34 @@ public sealed class TipsPanelTests : IDisposable
         Assert.True(ShownToast().GameObject.ActiveSelf);
     }
 
+    /// <summary>
+    /// A toast stopped under a button in its way, and the long refusal of an entry into the game, each stay on screen
+    /// the two seconds every toast has, the refusal wrapped inside the window at its full size.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_stopped_toast_and_a_long_one_stay_their_full_time_inside_the_window(bool stopped)
+    {
+        if (stopped) Button("Above", new System.Numerics.Vector2(0f, 200f), 600, 60);
+        _f.Host.Step(2);
+        if (stopped) RuUITools.ShowHintTips("in the way");
+        else RuUITools.ShowHintTipsByKey(Game.States.RuDataLogin.EnterRefusedKey, new string('w', 30) + " " + new string('x', 60) + ".");
+        var root = _f.Tips.GetPanelRoot()!;
+        var shownFor = 0f;
+        for (var frame = 0; frame < (int)(3f / _f.Delta); frame++)
+        {
+            _f.Host.Step();
+            if (!root.Children.Any(c => c.GameObject.Name.StartsWith("UIHintTip", StringComparison.Ordinal) && c.GameObject.ActiveSelf)) continue;
+            shownFor += _f.Delta;
+            var toast = Engine.Ui.UiBounds.Relative(root, ShownToast())!.Value;
+            // Wrapped, not shrunk: two lines of the toast's own size.
+            if (!stopped) Assert.True(toast.Height > 60, $"one squeezed line: {toast}");
+            Assert.True(toast.XMin >= -640 && toast.XMax <= 640 && toast.YMin >= -360 && toast.YMax <= 360, $"outside the window at frame {frame}: {toast}");
+        }
+        Assert.InRange(shownFor, 2.0f - 2 * _f.Delta, 2.0f + 2 * _f.Delta);
+    }
+
     [Fact]
     public void A_toast_moves_off_a_button_that_shows_under_it_and_waits_there_to_be_read()
     {
