@@ -37,6 +37,7 @@ public static class ClipLibrary
     /// <summary>Builds a clip from document text; <paramref name="source"/> names it in the log.</summary>
     public static AnimationClip? Parse(string source, string json)
     {
+        if (!DocumentSize.Admits(json.Length, source)) return null;
         JsonDocument document;
         try { document = JsonDocument.Parse(json, Options); }
         catch (JsonException ex)

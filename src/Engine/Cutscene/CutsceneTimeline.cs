@@ -32,6 +32,7 @@ public sealed class CutsceneTimeline
 
     public static CutsceneTimeline? Parse(string name, string json)
     {
+        if (!Assets.DocumentSize.Admits(json.Length, name)) return null;
         try
         {
             using var doc = JsonDocument.Parse(json);

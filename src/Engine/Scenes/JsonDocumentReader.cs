@@ -17,6 +17,7 @@ public static class JsonDocumentReader
     /// <summary>The parsed document, or null (logged) when the text is not well-formed JSON or not valid UTF-8.</summary>
     public static JsonDocument? Parse(ReadOnlyMemory<byte> utf8, string path)
     {
+        if (!Assets.DocumentSize.Admits(utf8.Length, path)) return null;
         // The parser lets a bad byte inside a string through and every later read of that string throws, so the
         // whole text is checked here once instead of at each reader.
         if (!Utf8.IsValid(utf8.Span))

@@ -54,6 +54,7 @@ public sealed class UiAtlas
     /// </summary>
     public static UiAtlas? Parse(string name, string json, Func<string, string?> resolveImage)
     {
+        if (!Assets.DocumentSize.Admits(json.Length, name)) return null;
         try
         {
             using var doc = JsonDocument.Parse(json);

@@ -10,6 +10,11 @@ internal sealed class RuTriggerAttributesOf<TWrapper>(RuTriggerAttributes? paren
     public RuTriggerAttributesOf<TWrapper> Number(string name, Action<TWrapper, float> set) =>
         Add(name, KaStringConvert.StringToValue<float>, set);
 
+    /// <summary>A number that a shape or a turn takes only inside <paramref name="range"/>; one outside is refused as one that does not convert.</summary>
+    public RuTriggerAttributesOf<TWrapper> Number(string name, RuXmlRange range, Action<TWrapper, float> set) =>
+        Add(name, text => KaStringConvert.StringToValue<float>(text) is var value && range.Holds(value)
+            ? value : throw new FormatException($"\"{text}\" is outside {range}"), set);
+
     /// <summary>A flag reads as an integer (true above 0) and comes from the editor as a boolean.</summary>
     public RuTriggerAttributesOf<TWrapper> Flag(string name, Action<TWrapper, bool> set) =>
         Add(name, KaStringConvert.StringToBool, set);

@@ -23,7 +23,8 @@ public sealed partial class RuXmlLevel
         {
             CampType = Enum<RuCampType>(element, StrCampType);
             var text = Text(element, StrPointLists);
-            if (string.IsNullOrEmpty(text)) return;
+            if (text is null) return;
+            if (text.Length == 0) throw new RuXmlFormatException(element.Name, StrPointLists, text, "which is no number");
             foreach (var piece in text.Split(PointSeparator))
             {
                 if (piece.Length == 0) continue;

@@ -22,6 +22,8 @@ public readonly record struct RuXmlRange(double Min, double Max)
     public static readonly RuXmlRange AnimationLayer = new(-1, 31);
     public static readonly RuXmlRange Speed = new(0, 100);
     public static readonly RuXmlRange Distance = new(0, 10_000);
+    /// <summary>An opening or a turn in degrees.</summary>
+    public static readonly RuXmlRange Degrees = new(-360, 360);
 
     public bool Holds(double value) => value >= Min && value <= Max;
 

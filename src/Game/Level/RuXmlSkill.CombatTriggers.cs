@@ -29,8 +29,8 @@ public sealed partial class RuXmlSkill
 
         private static readonly RuTriggerAttributes Own = new RuTriggerAttributesOf<CreateBulletTriggerWrapper>(BaseAttributes)
             .Integer(StrBulletId, static (w, v) => w.BulletId = v)
-            .Number(StrAngleYaw, static (w, v) => w.AngleYaw = v)
-            .Number(StrAnglePitch, static (w, v) => w.AnglePitch = v)
+            .Number(StrAngleYaw, RuXmlRange.Degrees, static (w, v) => w.AngleYaw = v)
+            .Number(StrAnglePitch, RuXmlRange.Degrees, static (w, v) => w.AnglePitch = v)
             .Vector(StrOffset, static (w, v) => w.Offset = v);
 
         public int BulletId { get; private set; }

@@ -135,8 +135,8 @@ public sealed partial class RuXmlSkill
         public const string StrOffsetHeight = "offsetHeight";
 
         private static readonly RuTriggerAttributes Own = new RuTriggerAttributesOf<CircleShapeGroupTriggerWrapper>(ShapeAttributes)
-            .Number(StrRadius, static (w, v) => w.Radius = v)
-            .Number(StrOffsetHeight, static (w, v) => w.OffsetHeight = v);
+            .Number(StrRadius, RuXmlRange.Distance, static (w, v) => w.Radius = v)
+            .Number(StrOffsetHeight, RuXmlRange.Distance, static (w, v) => w.OffsetHeight = v);
 
         public float Radius { get; private set; }
         public float OffsetHeight { get; private set; } = 2f;
@@ -152,9 +152,9 @@ public sealed partial class RuXmlSkill
         public const string StrOffsetHeight = "offsetHeight";
 
         private static readonly RuTriggerAttributes Own = new RuTriggerAttributesOf<RectShapeGroupTriggerWrapper>(ShapeAttributes)
-            .Number(StrLength, static (w, v) => w.Length = v)
-            .Number(StrWidth, static (w, v) => w.Width = v)
-            .Number(StrOffsetHeight, static (w, v) => w.OffsetHeight = v);
+            .Number(StrLength, RuXmlRange.Distance, static (w, v) => w.Length = v)
+            .Number(StrWidth, RuXmlRange.Distance, static (w, v) => w.Width = v)
+            .Number(StrOffsetHeight, RuXmlRange.Distance, static (w, v) => w.OffsetHeight = v);
 
         public float Length { get; private set; }
         public float Width { get; private set; }
@@ -171,9 +171,9 @@ public sealed partial class RuXmlSkill
         public const string StrOffsetHeight = "offsetHeight";
 
         private static readonly RuTriggerAttributes Own = new RuTriggerAttributesOf<SectorShapeGroupTriggerWrapper>(ShapeAttributes)
-            .Number(StrRadius, static (w, v) => w.Radius = v)
-            .Number(StrAngle, static (w, v) => w.Angle = v)
-            .Number(StrOffsetHeight, static (w, v) => w.OffsetHeight = v);
+            .Number(StrRadius, RuXmlRange.Distance, static (w, v) => w.Radius = v)
+            .Number(StrAngle, RuXmlRange.Degrees, static (w, v) => w.Angle = v)
+            .Number(StrOffsetHeight, RuXmlRange.Distance, static (w, v) => w.OffsetHeight = v);
 
         public float Radius { get; private set; }
         public float Angle { get; private set; }
@@ -188,7 +188,7 @@ public sealed partial class RuXmlSkill
         public const string StrRadius = "radius";
 
         private static readonly RuTriggerAttributes Own = new RuTriggerAttributesOf<SphereShapeGroupTriggerWrapper>(ShapeAttributes)
-            .Number(StrRadius, static (w, v) => w.Radius = v);
+            .Number(StrRadius, RuXmlRange.Distance, static (w, v) => w.Radius = v);
 
         public float Radius { get; private set; }
 
@@ -228,7 +228,7 @@ public sealed partial class RuXmlSkill
         public const string StrInvertState = "invertState";
 
         private static readonly RuTriggerAttributes Own = new RuTriggerAttributesOf<IsFindEnemyGroupTriggerWrapper>(BaseAttributes)
-            .Number(StrRadius, static (w, v) => w.Radius = v)
+            .Number(StrRadius, RuXmlRange.Distance, static (w, v) => w.Radius = v)
             .Flag(StrInvertState, static (w, v) => w.InvertState = v);
 
         public float Radius { get; private set; }
@@ -261,7 +261,7 @@ public sealed partial class RuXmlSkill
         public const string StrRadius = "radius";
 
         private static readonly RuTriggerAttributes Own = AreaAttributes<IsFindEnemyCircleGroupTriggerWrapper>(a => a
-            .Number(StrRadius, static (w, v) => w.Radius = v));
+            .Number(StrRadius, RuXmlRange.Distance, static (w, v) => w.Radius = v));
 
         public float Radius { get; private set; }
 
@@ -275,8 +275,8 @@ public sealed partial class RuXmlSkill
         public const string StrWidth = "width";
 
         private static readonly RuTriggerAttributes Own = AreaAttributes<IsFindEnemyRectGroupTriggerWrapper>(a => a
-            .Number(StrLength, static (w, v) => w.Length = v)
-            .Number(StrWidth, static (w, v) => w.Width = v));
+            .Number(StrLength, RuXmlRange.Distance, static (w, v) => w.Length = v)
+            .Number(StrWidth, RuXmlRange.Distance, static (w, v) => w.Width = v));
 
         public float Length { get; private set; }
         public float Width { get; private set; }
@@ -291,8 +291,8 @@ public sealed partial class RuXmlSkill
         public const string StrAngle = "angle";
 
         private static readonly RuTriggerAttributes Own = AreaAttributes<IsFindEnemySectorGroupTriggerWrapper>(a => a
-            .Number(StrRadius, static (w, v) => w.Radius = v)
-            .Number(StrAngle, static (w, v) => w.Angle = v));
+            .Number(StrRadius, RuXmlRange.Distance, static (w, v) => w.Radius = v)
+            .Number(StrAngle, RuXmlRange.Degrees, static (w, v) => w.Angle = v));
 
         public float Radius { get; private set; }
         public float Angle { get; private set; }

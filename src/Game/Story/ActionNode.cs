@@ -18,6 +18,12 @@ public sealed class ActionNode
     public const string StrComment = "comment";
     public const string StrPosition = "position";
 
+    /// <summary>
+    /// The attributes only the editor reads (where it draws the node, the writer's note): the game takes whatever they
+    /// hold, so a bad value there costs the node nothing. Every other attribute is refused when it does not convert.
+    /// </summary>
+    public static readonly IReadOnlyList<string> EditorOnlyAttributes = [StrPosition, StrComment];
+
     private const char ListSeparator = ';';
     private const char LinkSeparator = '|';
     private const char StringSeparator = '`';
@@ -54,8 +60,8 @@ public sealed class ActionNode
         Type = (ActionNodeType)Read(element, StrType, KaStringConvert.ToInt);
         Conditions = Read(element, StrConditions, KaStringConvert.ToInt);
         Read(element, StrNodeLink, ParseNodeLink);
-        IntData = Read(element, StrIntData, t => KaStringConvert.StringToList<int>(t, ListSeparator).ToArray());
-        FloatData = Read(element, StrFloatData, t => KaStringConvert.StringToList<float>(t, ListSeparator).ToArray());
+        IntData = Read(element, StrIntData, Numbers<int>);
+        FloatData = Read(element, StrFloatData, Numbers<float>);
         Toggle = StringToBoolList(Attribute(element, StrBoolData), documentId);
         var strings = Attribute(element, StrStringData)
             ?? throw new FormatException($"node {Id} has no \"{StrStringData}\"");
@@ -77,6 +83,10 @@ public sealed class ActionNode
     }
 
     private static string? Attribute(XmlElement element, string name) => element.GetAttributeNode(name)?.Value;
+
+    // Missing is none; written empty is a number its writer left out, refused as any other that does not convert.
+    private static T[] Numbers<T>(string? text) =>
+        text is { Length: 0 } ? [KaStringConvert.StringToValue<T>(text)] : KaStringConvert.StringToList<T>(text, ListSeparator).ToArray();
 
     private bool ParseNodeLink(string? text)
     {
@@ -113,7 +123,7 @@ public sealed class ActionNode
         return items.Select(item => item != "0").ToArray();
     }
 
-    // Only the editor places the node by its position, so a position the game cannot read costs the node nothing.
+    // One of the editor-only attributes: a position the game cannot read stands at the origin.
     private static Vector2 ParsePosition(string? text)
     {
         var items = (text ?? "").Split(ListSeparator);

@@ -62,6 +62,30 @@ public sealed class HostileContentTests : IDisposable
     }
 
     [Theory]
+    [InlineData("scene", "Scenes/Gate.json")]
+    [InlineData("prefab", "Prefabs/Gate.json")]
+    [InlineData("panel", "Ui/Panels/Gate.json")]
+    [InlineData("effect", "Effects/Gate.json")]
+    [InlineData("atlas", "Ui/Atlas/Gate.json")]
+    public void A_document_past_the_size_bound_is_refused_with_a_line_before_it_is_parsed(string kind, string path)
+    {
+        using var log = new LogCapture();
+        // Well-formed, so that only the bound refuses it.
+        _content.Write(path, "{ \"name\": \"Gate\" }"u8.ToArray().Concat(Enumerable.Repeat((byte)' ', DocumentSize.MaxBytes)).ToArray());
+        object? loaded = kind switch
+        {
+            "scene" => _host.World.GetSystem<SceneSystem>()!.Load("Gate"),
+            "panel" => UiPanelLoader.Open(_host.World, path),
+            "atlas" => UiSystem.Of(_host.World).Assets.LoadAtlas(path),
+            _ => Content.LoadPrefab(path),
+        };
+        Assert.Null(loaded);
+        var refused = Assert.Single(log.Errors, e => e.Contains("past the", StringComparison.Ordinal));
+        Assert.Contains(kind == "atlas" ? "\"Gate\"" : path, refused);
+        Assert.DoesNotContain(log.Errors, e => e.Contains("malformed JSON", StringComparison.Ordinal));
+    }
+
+    [Theory]
     [InlineData("components", 100_000, "components")]
     [InlineData("components", 8193, "components")]
     [InlineData("children", 100_000, "nodes")]

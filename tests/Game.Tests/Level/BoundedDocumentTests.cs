@@ -27,6 +27,19 @@ public sealed class BoundedDocumentTests
             log.Errors);
     }
 
+    [Theory]
+    [InlineData("level", 100601)]
+    [InlineData("Skills", 100503)]
+    public void A_document_past_the_size_bound_is_refused_with_one_line_before_it_is_parsed(string root, int id)
+    {
+        using var log = new LogCapture();
+        var text = $"<{root}>{new string(' ', Engine.Assets.DocumentSize.MaxBytes)}</{root}>";
+        Assert.Null(KaBoundedXml.Read(text, id));
+        var line = Assert.Single(log.Errors);
+        Assert.Contains($"\"{id}\"", line);
+        Assert.Contains("past the", line);
+    }
+
     [Fact]
     public void Elements_beyond_the_bound_of_the_whole_document_are_left_out()
     {

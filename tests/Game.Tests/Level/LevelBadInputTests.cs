@@ -69,6 +69,7 @@ public sealed class LevelBadInputTests
         ("distance", "<group type=\"7\"><camera campType=\"0\" cam_dir=\"0;45;0\" cam_off=\"0;0;0\" cam_y_limit=\"20;45;0\" cam_dis=\"{v}\"/></group>",
             "camera", "cam_dis", "-1"),
         ("born points", "<group type=\"13\"><born_area campType=\"0\" ps=\"1_0_1_0;{v}\"/></group>", "born_area", "ps", null),
+        ("born area", "<group type=\"13\"><born_area campType=\"0\" ps=\"{v}\"/></group>", "born_area", "ps", null),
         ("position", "<group type=\"4\"><npc id=\"1\" pos=\"{v}\" dir=\"0;0;0\"/></group>", "npc", "pos", null),
     ];
 
@@ -97,8 +98,24 @@ public sealed class LevelBadInputTests
     public void Values_inside_each_kinds_range_are_read_without_a_line()
     {
         using var log = new LogCapture();
-        foreach (var kind in Kinds) Parse(kind.Xml.Replace("{v}", kind.Kind switch { "position" => "1;0;1", "born points" => "2_0_2_90", _ => "1" }, StringComparison.Ordinal), resId: 7);
+        foreach (var kind in Kinds) Parse(kind.Xml.Replace("{v}", kind.Kind switch { "position" => "1;0;1", "born points" or "born area" => "2_0_2_90", _ => "1" }, StringComparison.Ordinal), resId: 7);
         Assert.Empty(log.Errors);
+    }
+
+    [Theory]
+    [InlineData("i_data", "")]
+    [InlineData("i_data", "1;x")]
+    [InlineData("f_data", "")]
+    [InlineData("f_data", "0;NaN")]
+    [InlineData("f_data", "Infinity")]
+    public void A_node_number_list_written_empty_or_holding_no_number_leaves_the_node_out_with_a_line(string attribute, string value)
+    {
+        using var log = new LogCapture();
+        var level = Parse($"<graph><node id=\"1\" type=\"1\" conditions=\"0\" {attribute}=\"{value}\" s_data=\"\"/><node id=\"2\" type=\"1\" conditions=\"0\" s_data=\"\"/></graph>", resId: 7);
+        Assert.Equal([2], level.LevelActions!.Nodes.Select(n => n.Id));
+        var line = Assert.Single(log.Errors);
+        Assert.StartsWith("Level 7 skips <node>", line);
+        Assert.Contains($"\"{attribute}\"", line);
     }
 
     [Fact]

@@ -90,6 +90,25 @@ public sealed class SkillDocumentTests : IDisposable
         Assert.Contains(Game.Log.Lines, l => l.Text == $"Skill document {ResId} element 5: {fault}");
     }
 
+    [Theory]
+    [InlineData("angle", "")]
+    [InlineData("angle", "NaN")]
+    [InlineData("angle", "400")]
+    [InlineData("offsetHeight", "NaN")]
+    [InlineData("offsetHeight", "-1")]
+    [InlineData("radius", "")]
+    [InlineData("radius", "100000")]
+    public void A_shape_number_that_is_empty_no_number_or_past_its_range_ends_the_element_with_a_line(string attribute, string value)
+    {
+        var sector = new Dictionary<string, string> { ["radius"] = "3", ["angle"] = "120", ["offsetHeight"] = "2" };
+        sector[attribute] = value;
+        var attributes = string.Join(" ", sector.Select(p => $"{p.Key}=\"{p.Value}\""));
+        var skill = Load($"<Skills><S id=\"5\"><GeneralGroup>{Trigger1}<trigger type=\"SectorShapeGroupTrigger\" id=\"2\" depend=\"1\" selectRule=\"3\" selectMaxCount=\"5\" isMustHit=\"0\" isConfirmTarget=\"1\" offset=\"0;0;0.5\" {attributes}/></GeneralGroup></S></Skills>");
+        Assert.Equal("1", string.Join(",", skill.GetDictionary()[5].AllGeneralTriggerWrappers.Select(w => w.Id)));
+        Assert.Equal(["Failed parse skill trigger 5"], Game.Log.Errors);
+        Assert.Contains(Game.Log.Lines, l => l.Text == $"Skill document {ResId} element 5: <trigger> \"{attribute}\" holds \"{value}\"");
+    }
+
     [Fact]
     public void A_skill_element_with_a_bad_id_is_skipped_and_the_document_still_loads()
     {

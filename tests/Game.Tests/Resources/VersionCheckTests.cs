@@ -188,9 +188,13 @@ public sealed class VersionCheckTests : IDisposable
         Start("1.0.0.1", TempContent.Table(ResourceTitles));
         Directory.CreateDirectory(MyData("Tex"));
         File.WriteAllText(MyData("Tex/Cut.assetpack.download"), "part");
+        var record = Path.Combine(KaAssetLoader.MakeSandboxRecordFolderPath(), "newbie.download");
+        Directory.CreateDirectory(Path.GetDirectoryName(record)!);
+        File.WriteAllText(record, "ne");
         ServeVersion("1.0.0.2", server);
         RunToResourceCheck();
         Assert.False(File.Exists(MyData("Tex/Cut.assetpack.download")));
+        Assert.False(File.Exists(record));
         Refresh(30);
         Assert.True(Versions.UpdateFailed);
         Assert.False(Versions.IsRefreshOK);

@@ -27,6 +27,7 @@ public static class KaBoundedXml
     /// <summary>The root element, or none when the text is not well-formed XML.</summary>
     public static XmlElement? Read(string text, int resId)
     {
+        if (!Engine.Assets.DocumentSize.Admits(text.Length, resId.ToString(System.Globalization.CultureInfo.InvariantCulture))) return null;
         var document = new XmlDocument { XmlResolver = null };
         var counts = new Dictionary<string, int>();
         var manyAttributes = new HashSet<string>();

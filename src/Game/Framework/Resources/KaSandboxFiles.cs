@@ -20,16 +20,19 @@ public static class KaSandboxFiles
     }
 
     /// <summary>
-    /// Removes the temporary files of writes a kill cut short: no download resumes, so each is only a partial copy.
+    /// Removes the temporary files of writes a kill cut short, in the local copy and the records beside it (both are
+    /// written here): no download resumes, so each is only a partial copy.
     /// </summary>
     public static void RemoveTemporaries()
     {
-        var folder = KaAssetLoader.MakeSandboxFolderPath();
-        if (!Directory.Exists(folder)) return;
-        foreach (var temporary in Directory.EnumerateFiles(folder, "*" + TemporarySuffix, SearchOption.AllDirectories))
+        foreach (var folder in new[] { KaAssetLoader.MakeSandboxFolderPath(), KaAssetLoader.MakeSandboxRecordFolderPath() })
         {
-            TryDelete(temporary);
-            KaDebug.Log("Removed the partial download {0}", temporary);
+            if (!Directory.Exists(folder)) continue;
+            foreach (var temporary in Directory.EnumerateFiles(folder, "*" + TemporarySuffix, SearchOption.AllDirectories))
+            {
+                TryDelete(temporary);
+                KaDebug.Log("Removed the partial download {0}", temporary);
+            }
         }
     }
 
