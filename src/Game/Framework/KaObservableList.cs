@@ -78,7 +78,10 @@ public sealed class KaObservableList<T> : IReadOnlyList<T>
     /// <summary>Sorts the models, stably, as one change.</summary>
     public void Sort(Comparison<T> comparison) => Reset([.. _items.Order(Comparer<T>.Create(comparison))]);
 
-    public IEnumerator<T> GetEnumerator() => _items.GetEnumerator();
+    // A value enumerator, so a foreach over the models (a module's check every few seconds) makes no object.
+    public List<T>.Enumerator GetEnumerator() => _items.GetEnumerator();
+
+    IEnumerator<T> IEnumerable<T>.GetEnumerator() => GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 

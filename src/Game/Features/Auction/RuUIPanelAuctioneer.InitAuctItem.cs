@@ -32,6 +32,8 @@ public sealed partial class RuUIPanelAuctioneer
         private long _canSaleTime;
         private int _min;
         private float _timer;
+        // The hours and minutes the label shows, so an age that reads as before writes nothing.
+        private (long Hours, int Minutes) _shownTime = (-1, -1);
 
         protected override KaUIEventWidget? ClickTarget => BgToggle;
 
@@ -124,7 +126,13 @@ public sealed partial class RuUIPanelAuctioneer
             _min = _canSaleTime < 60 ? 1 : (int)(_canSaleTime % 3600 / 60);
         }
 
-        private void WriteTime() => _timeLbl?.Text = RuUITools.GetLanguage("UIAuct_AbleSaleTime", _canSaleTime / 3600, _min);
+        private void WriteTime()
+        {
+            var time = (_canSaleTime / 3600, _min);
+            if (_timeLbl is null || time == _shownTime) return;
+            _shownTime = time;
+            _timeLbl.Text = RuUITools.GetLanguage("UIAuct_AbleSaleTime", time.Item1, time.Item2);
+        }
 
         public void ResetToggle() => Select(false);
 

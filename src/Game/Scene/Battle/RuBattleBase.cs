@@ -22,6 +22,7 @@ public abstract partial class RuBattleBase
     private readonly List<RuEntityObject> _entityList = new();
     private readonly Dictionary<int, RuEntityObject> _entityDic = new();
     private readonly RuBulletPool _bulletPool = new();
+    private readonly RuCrowdSettle _crowdSettle = new();
     private readonly List<VSPlayerData> _userDatas = new();
     private int _localEntityId = -1;
 
@@ -31,6 +32,9 @@ public abstract partial class RuBattleBase
     public RuXmlLevel? Level { get; private set; }
 
     public int EntityCount => _entityList.Count;
+
+    /// <summary>Compacts the heap once a crowd that grew stands.</summary>
+    public RuCrowdSettle CrowdSettle => _crowdSettle;
 
     /// <summary>
     /// Sets the battle up from its level: keeps the document, whose NPCs and decor are placed on the first frame, not
@@ -56,6 +60,7 @@ public abstract partial class RuBattleBase
         UpdateEntities(deltaTime);
         UpdateDropItem(deltaTime);
         UpdateTriggerSound(deltaTime);
+        _crowdSettle.Update(deltaTime);
     }
 
     /// <summary>Tears the battle down with what it owns.</summary>
@@ -140,6 +145,7 @@ public abstract partial class RuBattleBase
         _entityList.Add(entity);
         _entityDic[entity.EntityID] = entity;
         if (entity is not RuEntityCharacter) return;
+        _crowdSettle.Joined();
         int characters = CharacterCount();
         RuCharacterSpares.Current.ReadyFor(characters);
         ReadyDropsFor(characters);

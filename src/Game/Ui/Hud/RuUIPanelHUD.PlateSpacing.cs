@@ -12,45 +12,62 @@ public sealed partial class RuUIPanelHUD
     {
         private const float Gap = 2f;
 
-        private readonly List<EntityHUDInfo> _order = new();
+        private readonly List<(EntityHUDInfo Plate, UiRect Rect)> _order = new();
+        // The plates placed so far, in the order of their bottoms as placed, so a plate looks only at those that could
+        // reach it: a crowd stacked high costs each plate the few it passes, not the whole crowd again.
         private readonly List<UiRect> _placed = new();
-        private static readonly Comparison<EntityHUDInfo> ByBottom = static (a, b) => Bottom(a).CompareTo(Bottom(b));
-
-        private static float Bottom(EntityHUDInfo plate) => plate.ShownRect?.YMin ?? 0f;
+        private float _tallest;
+        private static readonly Comparison<(EntityHUDInfo Plate, UiRect Rect)> ByBottom = static (a, b) => a.Rect.YMin.CompareTo(b.Rect.YMin);
 
         public void Separate(List<EntityHUDInfo> plates)
         {
             _order.Clear();
             foreach (var plate in plates)
-                if (plate.ShownRect is not null) _order.Add(plate);
+                if (plate.ShownRect is { } rect) _order.Add((plate, rect));
             if (_order.Count < 2) return;
             _order.Sort(ByBottom);
             _placed.Clear();
-            foreach (var plate in _order)
+            _tallest = 0f;
+            foreach (var (plate, rect) in _order)
             {
-                var rect = plate.ShownRect!.Value;
                 var rise = RiseOver(rect);
                 if (rise > 0f) plate.RiseWithWords(rise);
-                _placed.Add(rect with { YMin = rect.YMin + rise, YMax = rect.YMax + rise });
+                Place(rect with { YMin = rect.YMin + rise, YMax = rect.YMax + rise });
             }
         }
 
-        /// <summary>How far the rectangle must rise to cross none of the plates placed below it.</summary>
+        /// <summary>
+        /// How far the rectangle must rise to cross none of the plates placed, standing clear of each it rises over:
+        /// they are met from the lowest that reaches its bottom, upwards, until the next one starts above its top.
+        /// </summary>
         private float RiseOver(UiRect rect)
         {
-            var rise = 0f;
-            for (var moved = true; moved;)
+            float bottom = rect.YMin, height = rect.YMax - rect.YMin;
+            for (var i = FirstBottomAbove(bottom - _tallest); i < _placed.Count; i++)
             {
-                moved = false;
-                foreach (var below in _placed)
-                {
-                    var at = rect with { YMin = rect.YMin + rise, YMax = rect.YMax + rise };
-                    if (!at.Overlaps(below)) continue;
-                    rise = below.YMax + Gap - rect.YMin;
-                    moved = true;
-                }
+                var below = _placed[i];
+                if (below.YMin >= bottom + height) break;
+                if (below.YMax > bottom && below.XMin < rect.XMax && below.XMax > rect.XMin) bottom = below.YMax + Gap;
             }
-            return rise;
+            return bottom - rect.YMin;
+        }
+
+        private void Place(UiRect rect)
+        {
+            _placed.Insert(FirstBottomAbove(rect.YMin), rect);
+            _tallest = Math.Max(_tallest, rect.YMax - rect.YMin);
+        }
+
+        private int FirstBottomAbove(float y)
+        {
+            int low = 0, high = _placed.Count;
+            while (low < high)
+            {
+                var middle = (low + high) >>> 1;
+                if (_placed[middle].YMin > y) high = middle;
+                else low = middle + 1;
+            }
+            return low;
         }
     }
 }

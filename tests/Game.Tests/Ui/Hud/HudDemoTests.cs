@@ -30,6 +30,11 @@ public sealed class HudDemoTests : GameFixture
             Assert.True(plate.Title.IsShown);
             Assert.True(plate.LayoutTop > lines[^1]);
         }
+        // Plates that would cross stand one above the other.
+        var shown = hud.Plates.Select(p => p.ShownRect).OfType<Engine.Ui.UiRect>().ToList();
+        Assert.True(shown.Count > 1);
+        for (var i = 0; i < shown.Count; i++)
+            for (var j = i + 1; j < shown.Count; j++) Assert.False(shown[i].Overlaps(shown[j]), $"plates {i} and {j} cross");
         Assert.True(hud.LiveHurtCount > 0);
         Assert.Contains(hud.Plates, p => p.Chat.IsShown);
         Assert.Single(hud.ItemLabels);
