@@ -119,13 +119,13 @@ internal static class AlliancePanel
         Sprite("IconTouXiang", "zui_chuanjianjuese_hou", 48, 48, 7, y: 20),
         Text("LabelName", "", 18, 140, 7, y: -18, height: 26),
         Text("LabelLevel", "", 16, 60, 7, x: -40, y: -42, height: 24),
-        // A seat taken or waiting is greyed as a disabled button; its figures keep an outline to stay readable.
-        Outlined(Text("LabelPeakLevel", "", 16, 24, 7, x: -12, y: -42, height: 24, color: "#b04010")),
+        // A seat taken or waiting is greyed as a disabled button; its figures are dark enough to read on the grey.
+        Text("LabelPeakLevel", "", 16, 24, 7, x: -12, y: -42, height: 24, color: "#8a3000"),
         Inactive(Sprite("SpriteVIP", "ui_liaotian_VIP0", 36, 20, 7, x: 50, y: 50)),
         Text("LabelVIP", "", 14, 30, 8, x: 50, y: 50, height: 20),
         // The power with the crossed swords that say what the figure is.
         Sprite("FightPowerIcon", "ui_jiazu_zhanli", 16, 16, 7, x: 6, y: -42),
-        Outlined(Text("LabelFightPower", "", 16, 60, 7, x: 42, y: -42, height: 24, color: "#b8860b")),
+        Text("LabelFightPower", "", 16, 60, 7, x: 42, y: -42, height: 24, color: PowerText),
         // The marks stand on the head, clear of the name and numbers.
         Inactive(Sprite("OKMask", "ui_magic_tick", 30, 30, 10, x: -50, y: 45)),
         Inactive(Node("NoMask", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(SlotWidth, SlotHeight) }], [

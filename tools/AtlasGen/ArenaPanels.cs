@@ -40,8 +40,9 @@ internal static class ArenaPanels
         new JsonObject { ["type"] = "UiDragScrollView" },
     ]);
 
+    // Hard edged: a soft clip fades the first row's light names into its strip.
     internal static JsonObject List(string name, string grid, int cellHeight, int width, int height, int depth, int x, int y, JsonObject template) =>
-        Node(name, ServicePanels.VerticalScroll(depth, width, height),
+        Node(name, ServicePanels.HardEdged(ServicePanels.VerticalScroll(depth, width, height)),
         [
             Node(grid, [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = width, ["cellHeight"] = cellHeight, ["maxPerLine"] = 1, ["pivot"] = "Top" }],
                 position: [0, height / 2 - cellHeight / 2, 0]),

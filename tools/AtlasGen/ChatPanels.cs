@@ -180,7 +180,7 @@ internal static class ChatPanels
             Node("BtnPlayer", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(220, 26) }],
                 position: [x + side * 110, 0, 0]),
             Node("ChatBg", [Widget("UiSprite", own ? "ui_lt_bj3" : "ui_lt_bj", 420, 60, 4)], [
-                // Outlined: lines coloured by their channel (the system's yellow) stand on the pale bubble.
+                // Outlined for the system's yellow on the pale bubble; the line turns it off for any other.
                 Node("LabelChat", [
                     Outline(LabelWidget(22, 390, 40, 5, own ? "TopRight" : "TopLeft")),
                     new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(390, 40) },

@@ -91,9 +91,16 @@ internal static class FamilyShopPanels
             ],
             [
                 Sprite("ItemIcon", "white", 64, 64, 21),
-                Text("ItemNum", "", 26, 140, 22, x: 100, color: "#ffe400"),
+                // The amount and what it is of, read from the icon's edge rightwards.
+                Outlined(WithPivot(Text("ItemNum", "", 22, 320, 22, x: 44, color: "#ffe400"), "Left")),
             ],
             position: [AwardColumn, 60, 0])));
+
+    private static JsonObject WithPivot(JsonObject text, string pivot)
+    {
+        text["components"]![0]!["pivot"] = pivot;
+        return text;
+    }
 
     /// <summary>Beside the hero, who stands at the screen's middle, so the rising cells never cross his name.</summary>
     private const int AwardColumn = 180;

@@ -54,8 +54,9 @@ internal static class ItemCellsPanel
             parts.Add(Inactive(Sprite("LevelFlag", "ui_bag_levelflag", 28, 28, 9, x: -36, y: -36)));
             parts.Add(Inactive(Sprite("EquipNew", "ui_bag_new", 28, 28, 9, x: 36, y: 0)));
         }
-        // The name takes its quality's colour, light or dark: an outline keeps it readable on any panel.
-        if (name) parts.Add(Outlined(Text("LabelName", "", 18, 130, 8, y: -68, height: 24)));
+        // The name takes its quality's page colour, dark enough on the pale windows the named cells stand on; an
+        // outline would smear letters this small.
+        if (name) parts.Add(Text("LabelName", "", 18, 130, 8, y: -68, height: 24));
         return Node(nodeName, [], [.. parts], position: [x, y, 0]);
     }
 

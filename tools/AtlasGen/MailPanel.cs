@@ -159,8 +159,9 @@ internal static class MailPanel
         Text("LabelName", "", 20, 180, 23, x: -30, y: 14, height: 28),
         Text("LabelLevel", "", 18, 80, 23, x: -80, y: -18, height: 26),
         Text("LabelFightPower", "", 18, 120, 23, x: 40, y: -18, height: 26, color: "#8a5a00"),
-        Sprite("SpriteVIP", "ui_liaotian_VIP0", 44, 24, 23, x: 150, y: 14),
-        Inactive(Text("LabelVIP", "", 18, 40, 24, x: 150, y: 14, height: 24)),
+        // The VIP level beside its crown; a player without VIP shows neither.
+        Inactive(Sprite("SpriteVIP", "ui_liaotian_VIP02", 30, 24, 23, x: 146, y: 14)),
+        Inactive(Text("LabelVIP", "", 18, 28, 24, x: 176, y: 14, height: 24)),
     ])]);
 
     private static JsonObject TextView(string name, string label, int y, int height) => Node(name, ServicePanels.VerticalScroll(4, 660, height), [

@@ -84,7 +84,7 @@ internal static class PvpPanels
         ], [Mark("ItemBg", "ui_pvp_itembg", ItemWidth, 80, 4)], position: [0, 35, 0]),
         // The sides ("1 v 1") stand at the band's left end, clear of the mode's picture.
         Mark("NameSp", "pvp_1v1", 90, 60, 5, -144, 8),
-        Outlined(Text("LVRLabel", "", 20, 64, 6, -226, 35, color: Light)),
+        Text("LVRLabel", "", 20, 64, 6, -226, 35),
         Text("OpenInfo", "", 18, 240, 6, x: 80, y: 50),
         Text("LeftTime", "", 18, 240, 6, x: 80, y: 20),
         Inactive(Text("Locked", "", 18, 240, 6, x: 80, y: 35)),

@@ -24,8 +24,9 @@ internal static class TipsTemplates
         ]),
         Anchored("LeftContent", "white", 0, Edge(1, -1163), null, null, null, BarY, Clear, [
             BackButton(),
-            Sprite("VipBg", "zui_touxiang_VIP01", 48, 32, 4, x: 110),
-            Outlined(Text("LabelVip", "", 18, 30, 5, x: 122, color: "#ffe400")),
+            // The VIP level stands beside its crown, not printed across it.
+            Sprite("VipBg", "zui_touxiang_VIP01", 36, 28, 4, x: 98),
+            Outlined(Text("LabelVip", "", 18, 22, 5, x: 128, color: "#ffe400")),
             Text("LabelName", "", 22, 150, 4, x: 215, color: "#ffffff"),
             Text("LabelLevel", "", 20, 70, 4, x: 325, color: "#ffe400"),
             // Captioned ("Peak 120"), so it takes the room up to the currencies.

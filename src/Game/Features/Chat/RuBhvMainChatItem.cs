@@ -109,9 +109,9 @@ public sealed class RuBhvMainChatItem : Script
         }
         LabelAudio?.Visible = voice is not null;
         LabelChat?.Text = body;
-        // The layout's outline is for the game's coloured lines (the system's yellow, item links) on the pale
-        // bubble; a player's own words, all in the dark text colour, read better without it.
-        _uiLabelChat?.Effect = voice is null && RuChatLineText.IsBuilt(info) ? _chatEffect : UiLabelEffect.None;
+        // The layout's outline is for the system's yellow on the pale bubble; words in the dark text colour and the
+        // item links of a share read on it as they are, and an outline would smear them.
+        _uiLabelChat?.Effect = voice is null && info.IsSystem ? _chatEffect : UiLabelEffect.None;
         _uiLabelChat?.FitColliderToText();
         SetAction(info);
         SetName(info);

@@ -82,7 +82,8 @@ public sealed partial class RuUIPanelFamilyMain
             _memberPost?.SetSprite(RuUITools.GetFamilyPostSprName(info.Post));
             _memberContri?.Text = info.Contribution.ToString(CultureInfo.InvariantCulture);
             _headIcon?.SetSprite(RuUITools.GetProfIconSpriteName((Game.Config.RuCharJob)info.Job));
-            _attrDesLbl?.TextColor = online ? Engine.Rendering.Color.FromBytes(255, 228, 0) : Engine.Rendering.Color.FromBytes(150, 150, 150);
+            // Dark enough to read on the pale row and on the grey of an offline one, without an outline to smear it.
+            _attrDesLbl?.TextColor = online ? Engine.Rendering.Color.FromBytes(107, 74, 0) : Engine.Rendering.Color.FromBytes(50, 50, 50);
             foreach (var sprite in (ReadOnlySpan<KaUISprite?>)[_headIcon, _bg, _fightPowerSprite, _memberHeadFrame, _peakLevelBg, _levelBg, _memberPost])
             {
                 if (online) sprite?.DisGrayed();

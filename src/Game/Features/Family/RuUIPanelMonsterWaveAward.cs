@@ -75,7 +75,7 @@ public sealed class RuUIPanelMonsterWaveAward(int panelType, KaUIPanelLayer laye
         var widgets = new AwardCell();
         widgets.Bind(cell.Transform);
         SetIcon(widgets.Icon, itemId);
-        widgets.Num?.Text = "+" + amount.ToString(CultureInfo.InvariantCulture);
+        widgets.Num?.Text = "+" + amount.ToString(CultureInfo.InvariantCulture) + " " + (Table<RuCfgItem>()?.TryGetTab(itemId)?.Name ?? "");
         cell.SetActive(false);
         _animList.Enqueue(cell);
     }

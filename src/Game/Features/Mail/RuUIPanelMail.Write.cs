@@ -9,7 +9,7 @@ namespace Game.Features.Mail;
 public sealed partial class RuUIPanelMail
 {
     public const string ChooseFriend = "选择好友", ReplyPrefix = "回复：", NoFriendsQuestion = "您还没有好友,出去交几个朋友吧?", FindFriends = "好友推荐";
-    public const string VipSprite = "ui_liaotian_VIP02", NoVipSprite = "ui_liaotian_VIP0";
+    public const string VipSprite = "ui_liaotian_VIP02";
     private const string FriendTemplate = "FriendItem";
     private const int FriendPanelAddPage = 1;
     private static readonly Color NoticeYellow = new(1f, 235f / 255f, 4f / 255f, 1f);
@@ -46,8 +46,8 @@ public sealed partial class RuUIPanelMail
         public void Fill(PK_SC_FriendInfo.FriendInfoVo friend)
         {
             Friend = new SendMailParam { Guid = friend.Guid, Name = friend.Name };
-            _fightPower?.Text = friend.Power.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            _level?.Text = friend.Level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            Team.RuLevelLabels.ShowPower(_fightPower, friend.Power);
+            Team.RuLevelLabels.Show(_level, null, friend.Level, 0);
             _name?.Text = RuUITools.AddFontColor(Engine.Text.Markup.Escape(friend.Name), RuUIFontColor.BBlue);
             if (VipLevel is { } vip)
             {
@@ -55,7 +55,8 @@ public sealed partial class RuUIPanelMail
                 vip.Text = friend.VipLevel.ToString(System.Globalization.CultureInfo.InvariantCulture);
             }
             _head?.SetSprite(RuUITools.GetProfIconSpriteName(friend.Prof));
-            SpriteVip?.SetSprite(friend.VipLevel != 0 ? VipSprite : NoVipSprite);
+            SpriteVip?.SetSprite(VipSprite);
+            SpriteVip?.Visible = friend.VipLevel != 0;
         }
     }
 

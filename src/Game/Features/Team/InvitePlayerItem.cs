@@ -30,7 +30,7 @@ public sealed class InvitePlayerItem(string nameName) : KaUIRow
         RuLevelLabels.Show(LabelLevel, LabelPeakLevel, level, peakLevel);
         LabelVip?.Text = vipLevel.ToString(CultureInfo.InvariantCulture);
         LabelVip?.Visible = false;
-        LabelFightPower?.Text = power.ToString(CultureInfo.InvariantCulture);
+        RuLevelLabels.ShowPower(LabelFightPower, power);
         IconProf?.SetSprite(RuUITools.GetTeamHeadSpriteName(prof));
     }
 }

@@ -112,7 +112,7 @@ public sealed partial class RuUIPanelActiveTeam
         item.VipLbl?.Visible = member.IsMe && member.VipLevel >= 1;
         item.IsLeaderSprite?.Visible = team.MemberIsLeader(member.TeammateGUID);
         var power = member.IsMe ? OwnFightPower : member.Power;
-        item.FightPowerLbl?.Text = power.ToString(CultureInfo.InvariantCulture);
+        RuLevelLabels.ShowPower(item.FightPowerLbl, power);
         item.OperMemeberBtn?.UserData = member.TeammateGUID;
         var flagShown = member.OperType != RuTeamOperType.None;
         item.ItemFlag?.Visible = flagShown;
@@ -134,7 +134,7 @@ public sealed partial class RuUIPanelActiveTeam
     private void RefreshOwnFightPower()
     {
         foreach (var item in Members)
-            if (item.IsMe) item.FightPowerLbl?.Text = OwnFightPower.ToString(CultureInfo.InvariantCulture);
+            if (item.IsMe) RuLevelLabels.ShowPower(item.FightPowerLbl, OwnFightPower);
     }
 
     private void OperMember(object sender)

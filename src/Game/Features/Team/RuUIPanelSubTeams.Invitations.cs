@@ -124,7 +124,7 @@ public sealed partial class RuUIPanelSubTeams
             row.AgreeBtn?.UserData = string.Join("_", invite.RoomId.ToString(CultureInfo.InvariantCulture),
                 invite.Guid.ToString(CultureInfo.InvariantCulture), invite.IsEnterRoom.ToString(CultureInfo.InvariantCulture));
             row.TeamName?.Text = Engine.Text.Markup.Escape(friend.Name);
-            row.LevelLbl?.Text = friend.Level.ToString(CultureInfo.InvariantCulture);
+            RuLevelLabels.Show(row.LevelLbl, row.PeakLevelLbl, friend.Level, friend.PeakLevel);
             row.Visible = true;
             _emptyBeInviteLbl?.Visible = false;
         }

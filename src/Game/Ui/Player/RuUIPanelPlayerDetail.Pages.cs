@@ -13,7 +13,7 @@ namespace Game.Ui.Player;
 public sealed partial class RuUIPanelPlayerDetail
 {
     public const int SkillSlots = 5, PartnerSlots = 3;
-    private const string RefineMark = "[b]+{0}[/b]";
+    private const string RefineMark = "[b]+{0}[/b]", EmptySlotMark = "[a8a8b8]";
     // The model views' cameras stand far from the world and from each other.
     private static readonly System.Numerics.Vector3 HeroViewCamera = new(4000f, 0f, 0f);
 
@@ -114,10 +114,11 @@ public sealed partial class RuUIPanelPlayerDetail
             }
             else KaDebug.LogError("Item Id Error!! " + worn.Tableid.ToString(CultureInfo.InvariantCulture));
         }
+        // An empty slot names its part in words; a worn piece shows the part's refine level, only a soldier's off-hand among the off-hands.
         var refine = Table<RuCfgRefinePart>()?.TryGetTab(RefineId(info, entry));
-        label?.Text = refine is { PartLevel: > 0 } ? string.Format(CultureInfo.InvariantCulture, RefineMark, refine.PartLevel) : "";
-        // Only a soldier's off-hand shows a refine level.
-        if (part == RuEquipPart.EquipPart_SecondWeapon && info.Prof != RuCharJob.Soldier) label?.Text = "";
+        bool refineShown = worn is not null && refine is { PartLevel: > 0 } && (part != RuEquipPart.EquipPart_SecondWeapon || info.Prof == RuCharJob.Soldier);
+        label?.Text = worn is null ? EmptySlotMark + RuUITools.GetEquipPartName(part) + "[-]"
+            : refineShown ? string.Format(CultureInfo.InvariantCulture, RefineMark, refine!.PartLevel) : "";
     }
 
     /// <summary>A tap on the slot of that name stem, as its button gives it.</summary>

@@ -130,10 +130,13 @@ public sealed class ChatLineTests : IDisposable
         var share = RuChatEquipmentShare.Build(linkOwner, 77, "Sword", RuItemQuality.Purple);
         var line = Show(From(Other, share));
         Assert.Equal(kept, line.LabelChat!.Text == RuChatLineText.TextMark + share + RuChatLineText.CloseMark);
-        // Only the game's coloured lines keep the bubble's outline; words read literally stand without it.
-        var effect = line.LabelChat.CachedTransform.GameObject.GetComponent<Engine.Ui.UiLabel>()!.Effect;
-        Assert.Equal(kept ? Engine.Ui.UiLabelEffect.Outline8 : Engine.Ui.UiLabelEffect.None, effect);
+        // A share's links read on the pale bubble as they are: only the system's yellow keeps the outline.
+        Assert.Equal(Engine.Ui.UiLabelEffect.None, Effect(line));
+        Assert.Equal(Engine.Ui.UiLabelEffect.Outline8, Effect(Show(With(From(Other, "Welcome"), l => l.IsSystem = true))));
     }
+
+    private static Engine.Ui.UiLabelEffect Effect(RuBhvMainChatItem line) =>
+        line.LabelChat!.CachedTransform.GameObject.GetComponent<Engine.Ui.UiLabel>()!.Effect;
 
     [Fact]
     public void A_share_with_anything_added_reads_literally()

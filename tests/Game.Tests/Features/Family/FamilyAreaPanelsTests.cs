@@ -111,7 +111,9 @@ public sealed class FamilyAreaPanelsTests : IDisposable
         var panel = (RuUIPanelMonsterWaveAward)_f.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelMonsterWaveAward)!;
         Event(new EventMonsterWaveAward(Award(500, 20, new(2, 4, 3), new(0, 2, 1))));
         var cells = Cells(root);
-        Assert.Equal(["+500", "+20", "+3", "+1"], cells.Select(c => Text("ItemNum", c.Transform)));
+        // Each amount says what it is of.
+        Assert.Equal(["+500", "+20", "+3", "+1"], cells.Select(c => Text("ItemNum", c.Transform).Split(' ')[0]));
+        Assert.Equal("+20 Family gold", Text("ItemNum", cells[1].Transform));
         Assert.Equal(["item_101", "item_112", "item_35", "item_36"], cells.Select(c => KaUIFind.Widget<KaUISprite>("ItemIcon", c.Transform)!.GetSpriteName()));
         Assert.Equal([true, false, false, false], cells.Select(c => c.ActiveSelf));
         _f.StepSeconds(0.3f);

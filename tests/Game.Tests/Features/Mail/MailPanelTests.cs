@@ -287,7 +287,8 @@ public sealed class MailPanelTests : IDisposable
         _friends.FriendInfos.Add(new PK_SC_FriendInfo.FriendInfoVo { Guid = 8, Name = "Cy", VipLevel = 0 });
         Click("BtnSelectFriend");
         Assert.True(panel.IsFriendListShown);
-        Assert.Equal(RuUIPanelMail.NoVipSprite, panel.FriendItems[0].SpriteVip!.GetSpriteName());
+        // A friend without VIP shows no crown at all, rather than a blank one.
+        Assert.False(panel.FriendItems[0].SpriteVip!.Visible);
         Assert.False(panel.FriendItems[0].VipLevel!.Visible);
         Click(panel.FriendItems[0].Btn);
         Assert.Equal(8, panel.SendTargetGuid);

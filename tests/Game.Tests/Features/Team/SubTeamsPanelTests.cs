@@ -79,7 +79,7 @@ public sealed class SubTeamsPanelTests : IDisposable
         Players(RuReqTeamType.Near, 41);
         Assert.Equal(3, panel.PlayerRows.Count(r => r.Row.ActiveSelf));
         var peak = panel.PlayerRows.Single(r => r.PlayerGuid == 33);
-        Assert.Equal((false, true, "5"), (peak.LabelLevel!.Visible, peak.LabelPeakLevel!.Visible, peak.LabelPeakLevel.Text));
+        Assert.Equal((false, true, "Peak 5"), (peak.LabelLevel!.Visible, peak.LabelPeakLevel!.Visible, peak.LabelPeakLevel.Text));
         Node(panel, "TabNear").GameObject.GetComponent<Engine.Ui.UiToggle>()!.Value = true;
         Assert.Equal([41L], panel.PlayerRows.Where(r => r.Row.ActiveSelf).Select(r => r.PlayerGuid));
         Node(panel, "TabFamily").GameObject.GetComponent<Engine.Ui.UiToggle>()!.Value = true;

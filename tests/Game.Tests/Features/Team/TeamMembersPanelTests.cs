@@ -33,11 +33,11 @@ public sealed class TeamMembersPanelTests : IDisposable
         var places = panel.Members;
         Assert.Equal([false, false, false, true], places.Select(p => p.AddMemberBtn!.Visible));
         var me = places.Single(p => p.IsMe);
-        Assert.Equal(_w.Player.FightPower.ToString(), me.FightPowerLbl!.Text);
+        Assert.Equal("Power " + _w.Player.FightPower, me.FightPowerLbl!.Text);
         Assert.True(me.VipLbl!.Visible);
         Assert.True(me.IsLeaderSprite!.Visible);
         var mira = places.Single(p => p.NameLbl!.Text == "[[FF0000]Mira");
-        Assert.Equal((false, true, "3", false), (mira.LevelLbl!.Visible, mira.PeakLevelLbl!.Visible, mira.PeakLevelLbl.Text, mira.VipLbl!.Visible));
+        Assert.Equal((false, true, "Peak 3", false), (mira.LevelLbl!.Visible, mira.PeakLevelLbl!.Visible, mira.PeakLevelLbl.Text, mira.VipLbl!.Visible));
         var odo = places.Single(p => p.NameLbl!.Text == "Odo");
         Assert.Equal(UiWidget.GreySignal, odo.HeadSprite!.GetColor());
         Assert.NotEqual(UiWidget.GreySignal, mira.HeadSprite!.GetColor());
@@ -50,8 +50,8 @@ public sealed class TeamMembersPanelTests : IDisposable
         var me = panel.Members.Single(p => p.IsMe);
         me.FightPowerLbl!.Text = "stale";
         _w.Player.RecountFightPower();
-        Assert.Equal(_w.Player.FightPower.ToString(), me.FightPowerLbl.Text);
-        Assert.Equal("100", panel.Members.Single(p => p.NameLbl!.Text == "[[FF0000]Mira").FightPowerLbl!.Text);
+        Assert.Equal("Power " + _w.Player.FightPower, me.FightPowerLbl.Text);
+        Assert.Equal("Power 100", panel.Members.Single(p => p.NameLbl!.Text == "[[FF0000]Mira").FightPowerLbl!.Text);
     }
 
     [Theory]

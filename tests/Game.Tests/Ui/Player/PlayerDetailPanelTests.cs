@@ -1,3 +1,4 @@
+using Engine.Text;
 using Game.Config;
 using Game.Core.Bag;
 using Game.Features.Friend;
@@ -66,10 +67,19 @@ public sealed class PlayerDetailPanelTests : IDisposable
     {
         var info = RuUIDemoPlayerDetail.Sample(20001);
         info.Prof = prof;
+        info.EquipsInfoList.Add(new RuNetstEquipsInfo((short)RuEquipPart.EquipPart_RingRight, 9105, 1021, 1, 40, 3, 0, 0, 800));
+        info.EquipsInfoList.Add(new RuNetstEquipsInfo((short)RuEquipPart.EquipPart_SecondWeapon, 9108, 1002, 1, 40, 3, 0, 0, 800));
         var panel = Show(info);
         Assert.Equal(("[b]+3[/b]", "[b]+3[/b]"), (panel.SlotLabel("Ring1"), panel.SlotLabel("Ring2")));
         Assert.Equal(offHand.Length == 0 ? "" : "[b]" + offHand + "[/b]", panel.SlotLabel("WeaponL"));
         Assert.Equal("[b]+4[/b]", panel.SlotLabel("WeaponR"));
+    }
+
+    [Fact]
+    public void An_empty_slot_names_its_part_instead_of_the_part_s_refine_level()
+    {
+        var panel = Show(RuUIDemoPlayerDetail.Sample(20001));
+        Assert.Equal(("Shoulders", "Boots"), (Markup.Strip(panel.SlotLabel("Shoulder")), Markup.Strip(panel.SlotLabel("Shoes"))));
     }
 
     [Fact]
