@@ -19,5 +19,6 @@ public static class Time
     public static int TargetFrameRate { get => Clock.TargetFrameRate; set => Clock.TargetFrameRate = value; }
     public static DateTime UtcNow => Clock.UtcNow;
     public static TimeZoneInfo LocalZone => Clock.LocalZone;
-    public static int Seed => Clock.Seed;
+    /// <summary>The current world's <see cref="FrameClock.Seed"/>; what is made outside any world has no run to repeat.</summary>
+    public static int Seed => World.HasCurrent ? Clock.Seed : Environment.TickCount;
 }

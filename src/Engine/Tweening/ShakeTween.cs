@@ -24,7 +24,7 @@ public sealed class ShakeTween : Tween
         Vibrato = Math.Max(1, vibrato);
         Randomness = Math.Clamp(randomness, 0f, 180f);
         FadeOut = fadeOut;
-        _random = seed is { } s ? new Random(s) : new Random(World.Current.Clock.Seed);
+        _random = seed is { } s ? new Random(s) : new Random(Time.Seed);
         SetEase(Ease.Linear);
     }
 
