@@ -46,6 +46,14 @@ public sealed class LaunchRoadTests : LaunchRoadFixture
     }
 
     [Fact]
+    public void Forgetting_a_newbie_record_that_was_never_written_logs_no_error()
+    {
+        Assert.False(File.Exists(NewbieRecordPath));
+        KaVersionManager.Instance.DeleteNewbieRecordFile();
+        Assert.DoesNotContain(Log.Errors, e => e.Contains("newbie record", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_road_leaves_the_start_state_in_the_frame_the_version_files_arrive_and_the_next_frame_is_unpaced()
     {
         // The fixture's first frame asked for them; a loaded file answers in the frame after it is asked for.

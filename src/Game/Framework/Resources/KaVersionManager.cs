@@ -279,6 +279,8 @@ public sealed class KaVersionManager
     /// <summary>Forgets the newbie record, so the newbie battle is played again; it is written again when it ends.</summary>
     public void DeleteNewbieRecordFile()
     {
+        // A device whose stored flag says played may have no record (a fresh data folder given the flag): nothing to forget.
+        if (!HasNewbieRecordFile()) return;
         try { File.Delete(KaAssetLoader.MakeSandboxRecordFileRealPath(StrRecordNewbieFileName)); }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { KaDebug.LogError("The newbie record could not be deleted: {0}", ex.Message); }
     }

@@ -26,7 +26,7 @@ public sealed partial class RuUIPanelHUD
                 ShowAlliance(record, HudRelation.ColorBlue);
                 SetGiftType((int)(_hudPanel.DataPlayer?.CurWelfareType ?? 0));
                 SetName(Escaped(record.Name), HudRelation.ColorWhite);
-                CaculateNameLineLayout(true);
+                PlaceGiftBeforeName();
             }
             if (ApplyPlayerBarRule(rule)) MpBar.Show();
             if (rule.IsShowPlayerPKMode) SetPKMode(record.PKMode);
@@ -47,7 +47,7 @@ public sealed partial class RuUIPanelHUD
                 SetGiftType(record.GiftType);
                 SetName(Escaped(record.Name), Relations.GetPeopleNameColor(record));
                 SetFamilyName(Escaped(record.FamilyName), Relations.GetPeopleFamilyNameColor(record));
-                CaculateNameLineLayout(true);
+                PlaceGiftBeforeName();
             }
             ApplyPlayerBarRule(rule);
             if (rule.IsShowPlayerPKMode) SetPKMode(record.PKMode);
@@ -124,7 +124,6 @@ public sealed partial class RuUIPanelHUD
             }
             SetName(text, HudRelation.ColorWhite);
             SetPartnerInfo(star, level);
-            CaculateNameLineLayout(false);
             if (_hudPanel.RuleTab is { } rule) ApplyPlayerBarRule(rule);
         }
 

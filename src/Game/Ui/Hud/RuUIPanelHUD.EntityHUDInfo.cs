@@ -324,7 +324,13 @@ public sealed partial class RuUIPanelHUD
             items.Clear();
         }
 
-        public void SetName(string? text, Color color) => SetLine(_name, text, color);
+        // A plate is handed from one entity to the next: the name's line takes its own text's width every time, never
+        // the last owner's, which wraps a longer name into lines across the plate's other parts.
+        public void SetName(string? text, Color color)
+        {
+            SetLine(_name, text, color);
+            if (_name?.Transform.GameObject.GetComponent<CanvasRect>() is { } rect) rect.SetSizeWithCurrentAnchors(new Vector2(_name.PreferredWidth, rect.Size.Y));
+        }
 
         public void SetFamilyName(string? text, Color color) => SetLine(_familyName, text, color);
 
@@ -395,11 +401,10 @@ public sealed partial class RuUIPanelHUD
             }
         }
 
-        private void CaculateNameLineLayout(bool placeGift)
+        /// <summary>The gift badge just left of the name, which is as wide as its text.</summary>
+        private void PlaceGiftBeforeName()
         {
-            if (_name?.Transform.GameObject.GetComponent<CanvasRect>() is not { } rect) return;
-            rect.SetSizeWithCurrentAnchors(new Vector2(_name.PreferredWidth, rect.Size.Y));
-            if (placeGift && _giftType?.GameObject.GetComponent<CanvasRect>() is { } gift)
+            if (_name?.Transform.GameObject.GetComponent<CanvasRect>() is { } rect && _giftType?.GameObject.GetComponent<CanvasRect>() is { } gift)
                 gift.AnchoredPosition = new Vector2(rect.Rect.XMin - 17f, 0f);
         }
 

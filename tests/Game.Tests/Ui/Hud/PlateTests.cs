@@ -155,6 +155,23 @@ public sealed class PlateTests : IDisposable
     }
 
     [Fact]
+    public void A_name_reads_on_one_line_on_a_plate_a_shorter_name_had_before()
+    {
+        var plate = Plate();
+        var name = plate.NameLine!;
+        plate.SetName("Hero", HudRelation.ColorWhite);
+        var rect = name.GameObject.GetComponent<CanvasRect>()!;
+        // As narrow as the hero's name made it when the plate was his.
+        rect.SetSizeWithCurrentAnchors(new Vector2(name.PreferredWidth, rect.Size.Y));
+        var oneLine = name.PreferredHeight;
+
+        plate.SetName("Smith Hong", HudRelation.ColorBlue);
+
+        Assert.True(rect.Size.X >= name.PreferredWidth, $"{rect.Size.X} px for a name {name.PreferredWidth} px wide");
+        Assert.Equal(oneLine, name.PreferredHeight);
+    }
+
+    [Fact]
     public void The_title_sits_above_every_shown_line()
     {
         var plate = Plate();
