@@ -47,7 +47,8 @@ internal static partial class ActivityPanels
             Sprite("FloorUpSprite", "button_grey", 180, 52, 6),
             Text("FloorUpLabel", "Next floor", 22, 160, 7, color: "#ffffff"),
         ], position: [350, -250, 0]),
-        Node("EffectWidget", [], [Inactive(Pic("FloorSelect", "act_glow", 200, 70, 5)), Inactive(Pic("FloorBoom", "act_glow", 260, 100, 8))], position: [350, -250, 0]),
+        // The floor's mark and burst are loaded into it in the floor's colour.
+        Node("EffectWidget", [], position: [350, -250, 0]),
         Inactive(Node("OperFloorPanel", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 20 }], [
             Dim("OperMask"),
             Sprite("OperFrame", "frame", 520, 300, 1),
@@ -78,7 +79,7 @@ internal static partial class ActivityPanels
                 // A page of its own, its top rim in the floor's colour.
                 Sprite("PartBg" + i, "frame", 200, 90, 3),
                 Sprite("PartSprite" + i, "white", 192, 4, 4, y: 42),
-                Node("SelectBg" + i, [], [Inactive(Pic("SelectEffect", "act_glow", 220, 110, 3)), Inactive(Pic("BoomEffect", "act_glow", 260, 140, 9))]),
+                Node("SelectBg" + i, []),
                 // Dark words, read on every floor's colour.
                 Text("NameDesLbl" + i, "", 20, 180, 6, y: 27),
                 Text("AttrLevelDes" + i, "", 16, 190, 6, y: 8),

@@ -28,6 +28,8 @@ internal enum ContentRole
     LotteryModel,
     /// <summary>The lottery's draw effects: one named burst per kind and draw count.</summary>
     LotteryEffect,
+    /// <summary>The practice screen's select mark or burst of one colour, on an attribute part or on the floor.</summary>
+    PracticeEffect,
     BurstEffect,
     AuraEffect,
     Sound,

@@ -55,6 +55,24 @@ internal static class EffectModels
         return burst;
     }
 
+    public const int PracticeFirst = 401190, PracticeCount = 20;
+
+    /// <summary>
+    /// A practice effect: a glow the panel tints in its floor's colour. Four ids a colour: a part's mark and burst,
+    /// then the floor's mark and burst, each the size of what it lights.
+    /// </summary>
+    public static JsonObject Practice(ResourceUse use)
+    {
+        int slot = (use.Id - PracticeFirst) % 4;
+        var (width, height, depth) = slot switch { 0 => (220, 110, 3), 1 => (260, 140, 9), 2 => (200, 70, 5), _ => (260, 100, 8) };
+        var glow = new JsonObject
+        {
+            ["type"] = "UiSprite", ["atlas"] = "Ui/Atlas/Activity.json", ["sprite"] = "act_glow", ["spriteType"] = "Simple",
+            ["width"] = width, ["height"] = height, ["depth"] = depth,
+        };
+        return Node(use.Id.ToString(System.Globalization.CultureInfo.InvariantCulture), components: [glow], layer: null);
+    }
+
     private static readonly string[] LotteryEffects = ["Effect_choujiang_zi_one", "Effect_choujiang_zi_ten", "Effect_choujiang_huang_one", "Effect_choujiang_huang_ten"];
 
     private static JsonObject Fade(double time, double alpha) => new() { ["time"] = time, ["color"] = Numbers(1, 1, 1, alpha) };

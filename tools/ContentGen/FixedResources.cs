@@ -22,6 +22,8 @@ internal static class FixedResources
         new(300287, LotteryModel, "Legend"),
         new(300288, LotteryModel, "Epic"),
         new(401580, LotteryEffect, "lottery"),
+        // Practice: per colour a part's mark and burst, then the floor's.
+        .. Enumerable.Range(EffectModels.PracticeFirst, EffectModels.PracticeCount).Select(id => new ResourceUse(id, PracticeEffect, "practice")),
         new(401551, BurstEffect, "family flag small"),
         new(401552, BurstEffect, "family flag large"),
         // Drops: money by count band, landing glows, collect trails by quality and the legend sound.

@@ -72,6 +72,9 @@ public static class Program
                 case ContentRole.LotteryEffect:
                     files.Json($"Effects/Ui/{id}", EffectModels.Lottery(use), use.Id, EffectType);
                     break;
+                case ContentRole.PracticeEffect:
+                    files.Json($"Effects/Ui/{id}", EffectModels.Practice(use), use.Id, EffectType);
+                    break;
                 case ContentRole.Mount:
                     files.Json($"Models/Mounts/{id}", ModelData.Character(MountModels.Build(use)), use.Id, ModelType);
                     break;

@@ -105,10 +105,6 @@ public sealed partial class RuUIPanelPractice(int panelType, KaUIPanelLayer laye
                 CanOperTran = KaUIFind.Child("SelectBg" + i, partRoot), AttrLevelDes = Find<KaUILabel>("AttrLevelDes" + i),
                 CurrAttrTotLbl = Find<KaUILabel>("CurrDes" + i), NextAttrTotlbl = Find<KaUILabel>("NextDes" + i), NeedMateDes = Find<KaUILabel>("MaterialDes" + i),
             };
-            part.SelectEffect = KaUIFind.Node("SelectEffect", part.CanOperTran);
-            part.BoomEffect = KaUIFind.Node("BoomEffect", part.CanOperTran);
-            part.SelectEffect?.SetActive(false);
-            part.BoomEffect?.SetActive(false);
             part.PartBtn?.AddListener(OnPartClick);
             part.GetMateBtn?.AddListener(OpenGetWay);
             _parts[i] = part;
@@ -141,6 +137,8 @@ public sealed partial class RuUIPanelPractice(int panelType, KaUIPanelLayer laye
         SetSpriteColors();
     }
 
+    protected override void OnHide() => ReleaseEffects();
+
     // Escape closes the advance confirmation first, then the panel.
     protected override bool TakesEscape => true;
 
@@ -152,11 +150,12 @@ public sealed partial class RuUIPanelPractice(int panelType, KaUIPanelLayer laye
 
     protected override void OnUpdate()
     {
-        foreach (var part in _parts)
+        for (int i = 0; i < Parts; i++)
         {
+            var part = _parts[i];
             if (part.ResetSelectTimer?.Update(Time.DeltaTime) != true) continue;
             part.ResetSelectTimer = null;
-            if (part.Data is { } data) ShowSelect(part, data.Result == Result.Succ);
+            if (part.Data is { } data) ShowSelect(i, data.Result == Result.Succ);
         }
         if (_floorTimer?.Update(Time.DeltaTime) != true) return;
         _floorTimer = null;
@@ -216,7 +215,8 @@ public sealed partial class RuUIPanelPractice(int panelType, KaUIPanelLayer laye
     {
         int slot = (int)kind - 1;
         if (_dataPractice is not { } data || slot < 0 || slot >= Parts || data.GetCurrentPraLevelTab[slot] is not { } row) return;
-        var part = _parts[(int)row.PracticeType - 1];
+        int index = (int)row.PracticeType - 1;
+        var part = _parts[index];
         part.CurrAttrTotLbl?.Text = row.AttrValue.ToString(CultureInfo.InvariantCulture);
         bool hasNext = row.NextLevelID != 0 && Levels?.TryGetTab(row.NextLevelID) is not null;
         if (hasNext) part.NextAttrTotlbl?.Text = Levels!.TryGetTab(row.NextLevelID)!.AttrValue.ToString(CultureInfo.InvariantCulture);
@@ -232,9 +232,9 @@ public sealed partial class RuUIPanelPractice(int panelType, KaUIPanelLayer laye
         if (burst)
         {
             part.ResetSelectTimer = new KaOnceTimer(SelectResetSeconds);
-            if (Floors?.TryGetTab(CurFloor) is not null) Burst(part);
+            if (Floors?.TryGetTab(CurFloor) is not null) Burst(index, FloorColor);
         }
-        else if (part.ResetSelectTimer is null) ShowSelect(part, can);
+        else if (part.ResetSelectTimer is null) ShowSelect(index, can);
         part.PartBtn?.EnableButton();
         part.PartBtn?.UserData = new BtnData { Result = result, LevelTab = row };
         part.GetMateBtn?.UserData = row.PayMaterial?.ItemId ?? 0;
@@ -313,7 +313,7 @@ public sealed partial class RuUIPanelPractice(int panelType, KaUIPanelLayer laye
             var part = _parts[i];
             part.NeedMateDes?.Text = MaterialText(row.PayMaterial);
             bool can = data.CanLevelUpPra(row.PracticeType, out var result);
-            if (part.ResetSelectTimer is null) ShowSelect(part, can);
+            if (part.ResetSelectTimer is null) ShowSelect(i, can);
             part.PartBtn?.UserData = new BtnData { Result = result, LevelTab = row };
             part.GetMateBtn?.UserData = row.PayMaterial?.ItemId ?? 0;
         }

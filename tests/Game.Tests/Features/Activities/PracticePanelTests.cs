@@ -132,6 +132,33 @@ public sealed class PracticePanelTests : IDisposable
     }
 
     [Fact]
+    public void The_effects_are_loaded_for_the_floors_colour_released_on_hide_and_an_advance_bursts_in_the_floor_left()
+    {
+        Practised(1, 6, 6, 6, 6, 6, 6);
+        Held((Scroll, 100));
+        var panel = Open();
+        Assert.Equal((PracticeColor.Green, false), panel.PartEffects);
+        Assert.True(panel.PartsShown[0].IsSelectShown);
+        _f.Game.UIManager.Hide((int)RuUIPanelType.UIPanelPractice);
+        _f.StepSeconds(0.1f);
+        Assert.Equal((PracticeColor.Max, false), panel.PartEffects);
+
+        // Every attribute at the floor's cap: the advance waits with its mark, and the floor left gives the burst its colour.
+        Practised(1, 10, 10, 10, 10, 10, 10);
+        panel = Open();
+        Assert.Equal(PracticeColor.Green, panel.FloorEffects);
+        Assert.True(panel.IsFloorSelectShown);
+        Practised(2, 10, 10, 10, 10, 10, 10);
+        _practice.SendDataEvent(new RuDataPractice.EventAdvanced());
+        _f.Host.Step();
+        Assert.True(panel.IsFloorBurstShown);
+        Assert.Equal(PracticeColor.Green, panel.FloorEffects);
+        _f.Game.UIManager.Hide((int)RuUIPanelType.UIPanelPractice);
+        _f.StepSeconds(0.1f);
+        Assert.Equal(PracticeColor.Max, panel.FloorEffects);
+    }
+
+    [Fact]
     public void A_bag_refresh_updates_the_open_confirm_window()
     {
         Practised(0, 5, 5, 5, 5, 5, 5);
