@@ -62,13 +62,36 @@ public sealed class TableFormatTests : IDisposable
         Assert.StartsWith("Bad record in config 0 (TestTable) at line 4,", _log.Errors.Last());
     }
 
+    // The middle record lost a tab; the column named is where its cells first stand off their titles.
+    [Theory]
+    [InlineData("2\tb2\t1_2", "Level", "1_2", "3 of 4 cells")]
+    [InlineData("2\tb\t2", "Items", "", "3 of 4 cells")]
+    public void ARecordThatLostATabNamesTheColumnWhereItsCellsGoAstray(string record, string column, string cell, string count)
+    {
+        _table.ParseDataFromCustomData(Text("ID\tName\tLevel\tItems", "1\ta\t1\t1", record, "3\tc\t3\t3"));
+        Assert.Equal([1, 3], _table.GetTabKeys());
+        var error = Assert.Single(_log.Errors);
+        Assert.StartsWith($"Bad record in config 0 (TestTable) at line 3, column \"{column}\", cell \"{cell}\", row id \"2\"", error);
+        Assert.Contains(count, error);
+    }
+
     [Fact]
     public void TheFirstOfTwoEqualIdsWins()
     {
         _table.ParseDataFromCustomData(Text("ID\tName", "7\tfirst", "3\tmiddle", "7\tsecond"));
         Assert.Equal("first", _table.GetTab(7)!.Name);
         Assert.Equal([7, 3], _table.GetTabKeys());
-        Assert.Contains("The key is already exist. Type is TestTable ResId is 0, Key is 7", _log.Errors);
+        Assert.Contains("The key is already exist. Type is TestTable ResId is 0, Key is 7, at line 4; the first record stands and this one is skipped.", _log.Errors);
+    }
+
+    [Fact]
+    public void ALaterRecordOfAnIdLeavesWhatTheTableGathersToTheFirst()
+    {
+        // "Aa" and "BB" share their hash, the language table's id.
+        var language = Game.Tests.Config.CombatB.CfgText.Parse<Game.Config.RuCfgLanguage>("ID\tDic", "Aa\tfirst", "BB\tsecond");
+        Assert.Equal("first", language.GetLanguage("BB"));
+        Assert.Equal(["Language keys Aa and BB share the hash 2112; BB shows the text of Aa.",
+            "The key is already exist. Type is RuCfgLanguage ResId is 0, Key is 2112, at line 3; the first record stands and this one is skipped."], _log.Errors);
     }
 
     [Theory]

@@ -9,7 +9,12 @@ public sealed class RuCfgPvpReward : KaAssetConfig<RuCfgPvpRewardTab>
     /// <summary>The highest season of any record read, a dropped duplicate included; later seasons reuse its rows.</summary>
     public int RepeatSeason { get; private set; }
 
-    protected override void OnTabRead(RuCfgPvpRewardTab row)
+    protected override void OnTabRead(RuCfgPvpRewardTab row) => Raise(row);
+
+    // The season counts before the table drops a repeated id; the first row of the id still stands.
+    protected override void OnTabRepeated(RuCfgPvpRewardTab first, RuCfgPvpRewardTab later) => Raise(later);
+
+    private void Raise(RuCfgPvpRewardTab row)
     {
         if (row.Season > RepeatSeason) RepeatSeason = row.Season;
     }

@@ -26,9 +26,9 @@ public sealed class RuCfgLanguage : KaAssetConfig<RuCfgLanguageTab>
     }
 
     // Lookups stay keyed by the hash; a second key of the same hash is named beside the first before the table drops it.
-    protected override void OnTabRead(RuCfgLanguageTab tab)
+    protected override void OnTabRepeated(RuCfgLanguageTab first, RuCfgLanguageTab later)
     {
-        if (TryGetTab(tab.Id) is { } first && first.Key != tab.Key)
-            KaDebug.LogError("Language keys {0} and {1} share the hash {2}; {1} shows the text of {0}.", first.Key, tab.Key, tab.Id);
+        if (first.Key != later.Key)
+            KaDebug.LogError("Language keys {0} and {1} share the hash {2}; {1} shows the text of {0}.", first.Key, later.Key, later.Id);
     }
 }

@@ -4,8 +4,8 @@ using Game.VirtualServer;
 namespace Game.Config;
 
 /// <summary>
-/// A star table of a magic line: one chain of stars in chain order. It fails to prepare unless a start star (no
-/// previous star) was read; the last start star in file order is the chain's start.
+/// A star table of a magic line: one chain of stars in chain order. A table without a start star (no previous star)
+/// among the rows it kept is logged and loads with those rows; the last start star in file order is the chain's start.
 /// </summary>
 public abstract class RuCfgMagicStar<TTab> : KaAssetConfig<TTab> where TTab : RuCfgMagicStarTab, new()
 {
@@ -39,7 +39,9 @@ public abstract class RuCfgMagicStar<TTab> : KaAssetConfig<TTab> where TTab : Ru
         _lastId = 0;
         if (!base.OnPrepare(asset, state)) return false;
         if (_startId > 0) return true;
+        // A chain whose start record was skipped for a bad cell is a fault of its rows, not of the text: the table
+        // still loads with the stars that parsed.
         KaDebug.LogError("should not get here!");
-        return false;
+        return true;
     }
 }

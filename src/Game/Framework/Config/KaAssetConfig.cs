@@ -173,7 +173,7 @@ public abstract class KaAssetConfig : KaAssetText
             int count = lines.Current.Count('\t') + 1;
             if (count < titles.Length)
             {
-                LogBadRecord(lines.Number, FirstCell(lines.Current), titles[count], "", $"{count} of {titles.Length} cells");
+                LogMiscounted(lines.Number, titles, lines.Current, count);
                 continue;
             }
             AddRecord(lines.Number, titles, lines.Current);
@@ -203,7 +203,31 @@ public abstract class KaAssetConfig : KaAssetText
         return ReadTab(titles, _cells);
     }
 
-    /// <summary>Fills the buffer with the first cells of the line (at most the buffer's length).</summary>
+    /// <summary>
+    /// A record short of cells, as one that lost a tab: its cells stand off their titles from the one the tab joined, so
+    /// the column named is the first whose reader refuses what stands there; when every cell it holds reads, the first
+    /// column it lacks is named. Nothing of the record is kept.
+    /// </summary>
+    private void LogMiscounted(int line, string[] titles, ReadOnlySpan<char> text, int count)
+    {
+        var reason = $"{count} of {titles.Length} cells";
+        try
+        {
+            ReadRecord(titles, text);
+        }
+        catch (KaCfgCellException ex) when (Array.IndexOf(titles, ex.Title) is var column && column >= 0 && column < count)
+        {
+            LogBadRecord(line, FirstCell(text), ex.Title, ex.Cell, $"{ex.Message}; the record holds {reason}");
+            return;
+        }
+        catch (Exception)
+        {
+            // Refused for its count below.
+        }
+        LogBadRecord(line, FirstCell(text), titles[count], "", reason);
+    }
+
+    /// <summary>Fills the buffer with the first cells of the line (at most the buffer's length), the rest with empty cells.</summary>
     private static void SplitCells(ReadOnlySpan<char> line, string[] cells)
     {
         int count = 0;
@@ -220,6 +244,7 @@ public abstract class KaAssetConfig : KaAssetText
             if (tab < 0) break;
             line = line[(tab + 1)..];
         }
+        Array.Fill(cells, "", count, cells.Length - count);
     }
 
     private static string FirstCell(ReadOnlySpan<char> line)
@@ -246,12 +271,26 @@ public abstract class KaAssetConfig : KaAssetText
             LogBadRecord(line, FirstCell(text), "", "", ex.Message);
             return;
         }
+        // The first record of an id stands; a later one is skipped, whatever it holds.
         if (!_tabs.TryAdd(tab.Id, tab))
         {
-            KaDebug.LogError("The key is already exist. Type is {0} ResId is {1}, Key is {2}", GetType().Name, ResId, tab.Id);
+            OnTabRepeated(_tabs[tab.Id], tab);
+            KaDebug.LogError("The key is already exist. Type is {0} ResId is {1}, Key is {2}, at line {3}; the first record stands and this one is skipped.",
+                GetType().Name, ResId, tab.Id, line);
             return;
         }
         _keys.Add(tab.Id);
+        OnTabKept(tab);
+    }
+
+    /// <summary>A row the table has just kept, after every row before it.</summary>
+    private protected virtual void OnTabKept(KaCfgTab tab)
+    {
+    }
+
+    /// <summary>A later record of a kept row's id, about to be skipped.</summary>
+    private protected virtual void OnTabRepeated(KaCfgTab first, KaCfgTab later)
+    {
     }
 
     // The first cell is the row id by convention; the line still places a record whose id is unreadable.

@@ -7,7 +7,6 @@ public abstract class KaAssetConfig<TTab> : KaAssetConfig where TTab : KaCfgTab,
     {
         var tab = new TTab();
         tab.Read(titles, segments);
-        OnTabRead(tab);
         return tab;
     }
 
@@ -15,11 +14,22 @@ public abstract class KaAssetConfig<TTab> : KaAssetConfig where TTab : KaCfgTab,
     {
         var tab = new TTab();
         tab.ReadLine(titles, line);
-        OnTabRead(tab);
         return tab;
     }
 
-    /// <summary>Each row as it is read, before the table keeps it: for what the table gathers across its rows.</summary>
+    private protected sealed override void OnTabKept(KaCfgTab tab) => OnTabRead((TTab)tab);
+
+    private protected sealed override void OnTabRepeated(KaCfgTab first, KaCfgTab later) => OnTabRepeated((TTab)first, (TTab)later);
+
+    /// <summary>A later record of a kept row's id, skipped after this: for a table that names what the two hold.</summary>
+    protected virtual void OnTabRepeated(TTab first, TTab later)
+    {
+    }
+
+    /// <summary>
+    /// Each row the table keeps, in file order: for what the table gathers across its rows. A record skipped for a bad
+    /// cell or a repeated id never comes here, so it can never displace the first row of its id in what is gathered.
+    /// </summary>
     protected virtual void OnTabRead(TTab tab)
     {
     }

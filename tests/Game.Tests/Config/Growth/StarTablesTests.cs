@@ -21,9 +21,12 @@ public sealed class StarTablesTests
         Assert.Equal(KaResult.OK, world.Result(id));
     }
 
+    // A chain is a fault of its rows, not of the text: the table loads with the stars that parsed and says what it lacks.
     [Theory]
-    [MemberData(nameof(Tables))]
-    public void AChainWithoutAStartStarFails(int id)
+    [InlineData("1001\t1\t1\t1002\t", "1002\t1\t1001\t0\t", "should not get here!", 2)]
+    [InlineData("1001\t1\tx\t1002\t", "1002\t1\t1001\t0\t", "column \"beforeStarId\", cell \"x\"", 1)]
+    [InlineData("1001\t1\t0\t0\t", "0\t1\t0\t0\t", "should not get here!", 2)]
+    public void AChainWithoutAStartStarLoadsWhatParsedWithALine(string first, string second, string line, int rows)
     {
         // The world's own capture is cleared once its tables have loaded, so the load's lines are caught here.
         var lines = new List<string>();
@@ -31,25 +34,27 @@ public sealed class StarTablesTests
         Engine.EngineLog.AddSink(sink);
         try
         {
-            using var world = Stars(id, "1001\t1\t1\t1002\t", "1002\t1\t1001\t0\t");
-            Assert.Equal(KaResult.Failed, world.Result(id));
+            foreach (var id in GrowthPackagedTablesTests.StarTables)
+            {
+                using var world = Stars(id, first, second);
+                Assert.Equal(KaResult.OK, world.Result(id));
+                Assert.Equal(rows, world.Game.CfgManager.GetConfig<Game.Framework.Config.KaAssetConfig>(id)!.GetTabCount());
+            }
         }
         finally
         {
             Engine.EngineLog.RemoveSink(sink);
         }
-        lock (lines) Assert.Contains("should not get here!", lines);
+        lock (lines) Assert.Contains(lines, l => l.Contains(line, StringComparison.Ordinal));
     }
 
-    // The last start star read is the chain's start, so one with id 0 after a good one fails the table.
     [Theory]
-    [InlineData("1001\t1\t0\t0\t", "0\t1\t0\t0\t", KaResult.Failed)]
-    [InlineData("0\t1\t0\t0\t", "1001\t1\t0\t0\t", KaResult.OK)]
-    [InlineData("1001\t1\t0\t0\t", "1001\t1\t-1\t0\t", KaResult.OK)]
-    public void TheLaterOfTwoStartStarsWins(string first, string second, KaResult result)
+    [InlineData("0\t1\t0\t0\t", "1001\t1\t0\t0\t")]
+    [InlineData("1001\t1\t0\t0\t", "1001\t1\t-1\t0\t")]
+    public void TheLaterOfTwoStartStarsWins(string first, string second)
     {
         using var world = Stars(RuCfgMountStar.Id, first, second);
-        Assert.Equal(result, world.Result(RuCfgMountStar.Id));
+        Assert.Equal(KaResult.OK, world.Result(RuCfgMountStar.Id));
     }
 
     [Fact]
