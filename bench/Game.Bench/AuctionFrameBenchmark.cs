@@ -15,7 +15,8 @@ namespace Game.Bench;
 /// The auction house's per-frame work on its goods tab of 100 goods, built on the packaged panel asset: every row of
 /// the page shown (20) is aged, and between the minutes nothing is recomputed. Aim: no bytes allocated.
 /// </summary>
-/// <remarks>Measured on 2027-01-01, short job on a shared machine: mean 1.16 µs a frame over the page of 20 rows, 8.65 KB allocated a call.</remarks>
+/// <remarks>Measured on 2027-01-01, short job on a shared machine: mean 1.16 µs a frame over the page of 20 rows, 8.65 KB allocated a
+/// call (each row read through a copy of the shown rows); on 2027-01-02, reading the rows in place, 0 B a call.</remarks>
 [MemoryDiagnoser]
 public class AuctionFrameBenchmark
 {
@@ -58,8 +59,11 @@ public class AuctionFrameBenchmark
     public int Frame()
     {
         int expired = 0;
-        for (int i = _tab.ItemsLst.Count - 1; i >= 0; i--)
-            if (_tab.ItemsLst[i].RefreshTime(_tab.ItemsLst[i].DeleTime, false)) expired++;
+        for (int i = _tab.ShownRowCount - 1; i >= 0; i--)
+        {
+            var row = _tab.ShownRow(i);
+            if (row.RefreshTime(row.DeleTime, false)) expired++;
+        }
         return expired;
     }
 }

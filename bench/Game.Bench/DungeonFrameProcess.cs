@@ -3,11 +3,13 @@ namespace Game.Bench;
 /// <summary>
 /// One process's figure for the dungeon fight, for runs that compare crowd sizes over several processes
 /// ("--dungeon-process MONSTERS [BLOCKS] [FRAMES]"): after the set-up, blocks of frames timed in the main thread's
-/// CPU, and the median block's cost a frame printed with the bytes the blocks allocated and the frames that did.
+/// CPU, and the median block's cost a frame printed with the bytes the blocks allocated and the frames that did, and
+/// the process's resident memory after the first block and after the last (a long fight's memory is to stay flat).
 /// </summary>
 public static class DungeonFrameProcess
 {
     public const string Switch = "--dungeon-process";
+    private const double Mebibyte = 1024 * 1024;
 
     public static int Run(string[] args)
     {
@@ -22,18 +24,21 @@ public static class DungeonFrameProcess
         var costs = new double[blocks];
         long bytes = 0;
         int allocating = 0;
+        long residentAfterFirst = 0;
         for (int block = 0; block < blocks; block++)
         {
             double start = ThreadCpuClock.Milliseconds();
             var (blockBytes, blockFrames) = fight.CountAllocations(frames);
             costs[block] = (ThreadCpuClock.Milliseconds() - start) / frames;
             (bytes, allocating) = (bytes + blockBytes, allocating + blockFrames);
+            if (block == 0) residentAfterFirst = Environment.WorkingSet;
         }
+        long residentAtEnd = Environment.WorkingSet;
         fight.ThrowUnlessFighting("after the run");
         Array.Sort(costs);
         double median = blocks % 2 == 1 ? costs[blocks / 2] : (costs[blocks / 2 - 1] + costs[blocks / 2]) / 2;
         Console.WriteLine(FormattableString.Invariant(
-            $"monsters {monsters}: {median:F3} ms a frame (median of {blocks} blocks of {frames} frames), {bytes} B over {blocks * frames} frames, {allocating} frames allocated"));
+            $"monsters {monsters}: {median:F3} ms a frame (median of {blocks} blocks of {frames} frames), {bytes} B over {blocks * frames} frames, {allocating} frames allocated, resident {residentAfterFirst / Mebibyte:F1} MiB after the first block and {residentAtEnd / Mebibyte:F1} MiB after the last"));
         return 0;
     }
 }

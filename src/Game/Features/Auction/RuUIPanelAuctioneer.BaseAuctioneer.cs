@@ -22,6 +22,11 @@ public sealed partial class RuUIPanelAuctioneer
         /// <summary>The rows of the page shown.</summary>
         public IReadOnlyList<InitAuctItem> ItemsLst => Goods?.Shown ?? [];
 
+        /// <summary>The rows shown, counted without copying them as <see cref="ItemsLst"/> does, for a walk every frame.</summary>
+        public int ShownRowCount => Goods?.Count ?? 0;
+
+        public InitAuctItem ShownRow(int index) => Goods![index];
+
         /// <summary>The page shown, from 1; 0 while the tab lists nothing.</summary>
         public int CurrentPage => _shown.Count == 0 ? 0 : (Goods?.Page ?? 0) + 1;
 

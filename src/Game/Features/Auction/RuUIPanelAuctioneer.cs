@@ -292,10 +292,11 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
     public void RefreshSaleTime(BaseAuctioneer tab, bool firstOpen)
     {
         if (_aucData is not { } auction) return;
-        var rows = tab.ItemsLst;
-        for (int i = rows.Count - 1; i >= 0; i--)
+        for (int i = tab.ShownRowCount - 1; i >= 0; i--)
         {
-            var row = rows[i];
+            // A goods that left the list took a row above this one with it.
+            if (i >= tab.ShownRowCount) continue;
+            var row = tab.ShownRow(i);
             if (!row.RefreshTime(row.DeleTime, firstOpen)) continue;
             long guid = row.GoodsGuid;
             var type = tab == _auctioneer ? SaleType.AuctioneerType : tab == _consiSale ? SaleType.SaledType : SaleType.SaleRecordType;

@@ -12,8 +12,12 @@ public class RuBattleTuiTu() : RuBattleLocal(RuDungeonType.TuiTu)
         public int value;
     }
 
-    public Dictionary<RuBattleRateCondType, RateRes> RateCondType { get; } = new();
-    public Dictionary<RuBattlePassCondType, RuBattleCondRes> PassCondType { get; } = new();
+    public Dictionary<RuBattleRateCondType, RateRes> RateCondType { get; } = new(RateKinds.Length);
+    public Dictionary<RuBattlePassCondType, RuBattleCondRes> PassCondType { get; } = new(Enum.GetValues<RuBattlePassCondType>().Length);
+
+    private static readonly RuBattleRateCondType[] RateKinds = Enum.GetValues<RuBattleRateCondType>();
+    // One record for each kind the room reports, made with the battle: a condition's first report mid-fight makes none.
+    private readonly RateRes[] _rateRecords = [.. RateKinds.Select(_ => new RateRes())];
 
     // Raised at every report of the room (a count at each kill) and carrying nothing: one object each.
     private readonly EventBattleRateCondChange _rateChange = new();
@@ -30,7 +34,8 @@ public class RuBattleTuiTu() : RuBattleLocal(RuDungeonType.TuiTu)
     {
         base.ProcessMsg(msg);
         var type = (RuBattleRateCondType)msg.CondType;
-        if (!RateCondType.TryGetValue(type, out var rate)) RateCondType[type] = rate = new RateRes();
+        if (!RateCondType.TryGetValue(type, out var rate))
+            RateCondType[type] = rate = (uint)type < (uint)_rateRecords.Length ? _rateRecords[(int)type] : new RateRes();
         (rate.condRes, rate.value) = ((RuBattleCondRes)msg.CondRes, msg.Value);
         RuDataBattle.SendEvent(_rateChange);
     }
