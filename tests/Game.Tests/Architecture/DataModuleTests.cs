@@ -1,3 +1,5 @@
+using System.Reflection;
+using Game.Ui;
 using Game.Framework.Ui;
 using Game.Framework;
 
@@ -26,4 +28,23 @@ public sealed class DataModuleTests
             .Distinct();
         Assert.Empty(reaching);
     }
+
+    /// <summary>
+    /// A module of a feature or a core raises a panel request or an event; it never shows or hides a panel itself, by
+    /// the panels' manager or by the toolbox's ways to show one.
+    /// </summary>
+    [Fact]
+    public void No_module_shows_or_hides_a_panel()
+    {
+        var reaching = GameTypes
+            .Where(t => TypeReaches.Outermost(t) is { Namespace: { } space } outer && outer.IsSubclassOf(typeof(KaDataBase))
+                        && (space.StartsWith("Game.Features.", StringComparison.Ordinal) || space.StartsWith("Game.Core.", StringComparison.Ordinal)))
+            .SelectMany(t => TypeReaches.CallsOf(t).Where(c => ShowsOrHides(c.Called)).Select(c => $"{c.From} -> {c.Called.DeclaringType!.Name}.{c.Called.Name}"))
+            .Distinct();
+        Assert.Empty(reaching);
+    }
+
+    private static bool ShowsOrHides(MethodBase called) =>
+        (called.DeclaringType == typeof(KaUIManager) && (called.Name.StartsWith("Show", StringComparison.Ordinal) || called.Name.StartsWith("Hide", StringComparison.Ordinal)))
+        || (called.DeclaringType == typeof(RuUITools) && called.Name.StartsWith("ShowPanel", StringComparison.Ordinal));
 }

@@ -67,6 +67,11 @@ internal static class TypeReaches
         return found;
     }
 
+    /// <summary>Each (method of <paramref name="type"/>, method or constructor it calls) read from its compiled body.</summary>
+    public static IEnumerable<(string From, MethodBase Called)> CallsOf(Type type) =>
+        type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared))
+            .SelectMany(method => BodyMembers(method).OfType<MethodBase>().Select(called => ($"{type.Name}.{method.Name}", called)));
+
     private static IEnumerable<MemberInfo> BodyMembers(MethodBase method)
     {
         var il = method.GetMethodBody()?.GetILAsByteArray();

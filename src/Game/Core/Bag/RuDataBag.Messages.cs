@@ -72,7 +72,7 @@ public partial class RuDataBag
         OnSuccess<PK_SC_LearnReel>(OnLearnReel);
         OnSuccess<PK_SC_Casting>(msg =>
         {
-            RuUITools.ShowPanel(RuUIPanelType.UIPanelForgeReward, msg.Index);
+            WantPanel(RuUIPanelType.UIPanelForgeReward, msg.Index);
             SendDataEvent(new EventForgeEquipSuccess());
             SendDataEvent(new EventRefreshForgingMark());
         });

@@ -28,12 +28,12 @@ public partial class RuDataBag
         if (row.ItemTypeV != RuItemSpecies.Equip)
         {
             if (op is not OpShowItemUIBag) shown.ShowBtns = true;
-            RuUITools.ShowPanel(RuUIPanelType.UIPanelItemDetail, null);
+            WantPanel(RuUIPanelType.UIPanelItemDetail, null);
             return;
         }
         if (shown.BagType != RuItemBagType.Equip)
         {
-            RuUITools.ShowPanel(RuUIPanelType.UIPanelEquipDetail, null);
+            WantPanel(RuUIPanelType.UIPanelEquipDetail, null);
             return;
         }
         ShowEquipPanel(shown.ItemId, shown.IsCompare, worn);
@@ -70,12 +70,12 @@ public partial class RuDataBag
     }
 
     // The compare panel when the main preset wears a piece on the same part, else the plain detail.
-    private static void ShowEquipPanel(int equipId, bool isCompare, RuNetstEquipsInfo?[] worn)
+    private void ShowEquipPanel(int equipId, bool isCompare, RuNetstEquipsInfo?[] worn)
     {
         var equipRow = Table<RuCfgEquipment>()?.TryGetTab(equipId);
         if (equipRow is null) KaDebug.LogError("No equipment row {0}", equipId);
         int part = equipRow is null ? -1 : (int)RuUITools.ChangeEquipType2Part(equipRow.EquipType);
         bool compare = isCompare && part is >= 0 and < PartCount && worn[part] is not null;
-        RuUITools.ShowPanel(compare ? RuUIPanelType.UIPanelEquipCompare : RuUIPanelType.UIPanelEquipDetail, null);
+        WantPanel(compare ? RuUIPanelType.UIPanelEquipCompare : RuUIPanelType.UIPanelEquipDetail, null);
     }
 }

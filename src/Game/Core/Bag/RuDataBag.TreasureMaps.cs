@@ -30,8 +30,8 @@ public partial class RuDataBag
             return;
         }
         KaGame.Instance.DataManager.Operate<RuDataBattle>(new RuBattleBase.OpFindNpc { NpcId = npcId, Cmd = mapId });
-        KaGame.Instance.UIManager?.Hide((int)RuUIPanelType.UIPanelItemDetail);
-        KaGame.Instance.UIManager?.Hide((int)RuUIPanelType.UIPanelBagGroup);
+        WantPanelHidden(RuUIPanelType.UIPanelItemDetail);
+        WantPanelHidden(RuUIPanelType.UIPanelBagGroup);
     }
 
     /// <summary>A treasure map was opened: its event's hint, and the next use draws its NPC again.</summary>

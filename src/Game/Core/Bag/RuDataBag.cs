@@ -6,6 +6,7 @@ public partial class RuDataBag : KaDataModule
 {
     public RuDataBag()
     {
+        Raises<RuPanelRequests.EventPanelRequest>();
         SubscribeMessages();
         TakeOperations();
     }

@@ -13,6 +13,7 @@ public class RuDataTown : KaDataModule
 {
     public RuDataTown()
     {
+        Raises<RuPanelRequests.EventPanelRequest>();
         Handle<OpChangeAvatarTownBC>(avatar => SendCosplay(avatar.EquipInfos));
         Handle<OpShowWingSync>(_ => Send(new PK_CS_ShowFashionSync()));
         Handle<OpShowPartnerSync>(_ => Send(new PK_CS_ShowPartnerSync()));
@@ -154,7 +155,7 @@ public class RuDataTown : KaDataModule
         _showingPanelType = _dynamicPanels[next];
         var cmd = _dynamicParams.GetValueOrDefault(_showingPanelType);
         _dynamicPanels.RemoveAt(next);
-        RuUITools.ShowPanel((RuUIPanelType)_showingPanelType, cmd);
+        WantPanel((RuUIPanelType)_showingPanelType, cmd);
         _dynamicParams.Remove(_showingPanelType);
     }
 

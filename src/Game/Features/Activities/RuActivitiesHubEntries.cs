@@ -25,6 +25,8 @@ internal sealed class RuActivitiesHubEntries : RuHubEntries
         On<RuDataAward.EventRefreshDiamondCardInfo>(RefreshPackage);
         On<RuDataAward.EventCanGetPhyStrength>(RefreshPackage);
         On<RuDataAward.EventRefreshOutLineExp>(hub => hub.Marks("BtnOffline").RefreshExp());
+        On<RuDataBag.EventBagChangeSuccess>(hub => hub.Marks("BtnPractice", "BtnSnatch"));
+        On<RuDataBag.EventRefreshMainSnatchVisible>(RefreshSnatchVisible);
         On<RuDataPractice.EventLevelUp>(RefreshPractice);
         On<RuDataPractice.EventAdvanced>(RefreshPractice);
         On<RuDataActivities.EventUpdateAwards>(hub => hub.RefreshMark("BtnActivity"));
@@ -41,6 +43,13 @@ internal sealed class RuActivitiesHubEntries : RuHubEntries
     private static void RefreshPackage(RuUIPanelMain hub) => hub.Marks("BtnPackage").RefreshTopBarMarks();
 
     private static void RefreshPractice(RuUIPanelMain hub) => hub.Marks("BtnPractice").RefreshMenuMarks();
+
+    // The snatch shows only while the bag says a snatch is on.
+    private static void RefreshSnatchVisible(RuUIPanelMain hub)
+    {
+        if (hub.ModuleButton("BtnSnatch") is not { } snatch) return;
+        snatch.Visible = snatch.IsActive && Data<RuDataBag>()?.CurSnatchState == true;
+    }
 
     // The gift package's awards: the diamond card always, the strength only where VIP is shown.
     private static bool IsAwardMarked()

@@ -7,6 +7,7 @@ internal sealed class RuAtronachHubEntries : RuHubEntries
     {
         Button("BtnAtronach", RuUIPanelMain.MainMenuBtn.MBV_Atronach, RuGameModule.Atronach, RuUIPanelType.UIPanelAtronachMain, points: RuHubPoint.Menu | RuHubPoint.MenuState);
         Mark("BtnAtronach", () => Data<RuDataAtronach>()?.CanOperAtronach() == true);
+        On<Core.Bag.RuDataBag.EventBagChangeSuccess>(hub => hub.RefreshMark("BtnAtronach"));
         On<RuDataAtronach.EventRefreshRedTips>((hub, e) => hub.ModuleButton("BtnAtronach")?.RefreshMark(e.Visible));
     }
 }

@@ -9,5 +9,9 @@ internal sealed class RuForgingHubEntries : RuHubEntries
     {
         Button("BtnForging", RuUIPanelMain.MainMenuBtn.MBV_Forge, RuGameModule.Forge, RuUIPanelType.UIPanelForging, points: RuHubPoint.Menu | RuHubPoint.MenuState);
         Mark("BtnForging", () => Data<RuDataBag>()?.HasReelCanLearnOrLevelUp() == true);
+        On<RuDataBag.EventLearnReelSuccess>(Refresh);
+        On<RuDataBag.EventRefreshForgingMark>(Refresh);
     }
+
+    private static void Refresh(RuUIPanelMain hub) => hub.Marks("BtnForging").RefreshMenuMarks();
 }

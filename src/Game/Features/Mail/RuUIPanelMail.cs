@@ -91,7 +91,8 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
         _personalLockText?.Text = lockRow?.OpenLevel.ToString(CultureInfo.InvariantCulture) ?? "";
         InitWrite();
         if (CachedTransform is { } rootTransform) _topbar = RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelMail, true, true, null, -1, -1);
-        ListenWhileShown<EventSetMailList>(_ => SetDefaultLayout());
+        // The rows follow the mailbox already: a new list lays the panel out again and fills nothing twice.
+        ListenWhileShown<EventSetMailList>(_ => ResetLayout());
         ListenWhileShown<EventSetMailInfo>(_ =>
         {
             SetMailDetail();
@@ -168,12 +169,17 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
 
     public void SetDefaultLayout()
     {
+        ResetLayout();
+        _isSetItemDirty = true;
+    }
+
+    private void ResetLayout()
+    {
         _tabSystem?.SetState(true);
         _tabPersonal?.SetState(false);
         _curMailID = -1;
         _isShowWrite = false;
         _isDirty = true;
-        _isSetItemDirty = true;
     }
 
     private void CheckLock() => _personalLock?.SetActive(!IsPersonalOpen);
@@ -206,7 +212,7 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
         if (_mailRows is not { } rows) return;
         rows.ScrollToStart();
         rows.Clear();
-        if (_dataMail is not { } data || data.AllMailInfos.Count == 0) return;
+        if (_dataMail is not { } data) return;
         data.RefreshMailList();
         rows.Follow(data.Mailbox, (item, mail) =>
         {

@@ -1,3 +1,4 @@
+using Game.Core.Bag;
 using Game.Core.Player;
 
 namespace Game.Features.Sanskrit;
@@ -9,5 +10,11 @@ internal sealed class RuSanskritHubEntries : RuHubEntries
     {
         Button("BtnFanWen", RuUIPanelMain.MainMenuBtn.MBV_Sanskrit, RuGameModule.Sanskrit, RuUIPanelType.UIPanelSanskrit, points: RuHubPoint.Menu | RuHubPoint.MenuState);
         Mark("BtnFanWen", () => Data<RuDataPlayer>() is { } p && (p.IsCanUpSanskrit() || p.CanBuySankPoten()));
+        On<RuDataBag.EventBagChangeSuccess>(Refresh);
+        On<RuDataPlayer.EventSpecialValueChange>(Refresh);
+        On<RuDataPlayer.EventBuySankPotent>(Refresh);
+        On<RuDataPlayer.EventUpgradeSanskrit>(hub => hub.Marks("BtnFanWen").RefreshMenuMarks());
     }
+
+    private static void Refresh(RuUIPanelMain hub) => hub.RefreshMark("BtnFanWen");
 }

@@ -18,10 +18,18 @@ internal sealed class RuShopHubEntries : RuHubEntries
         Mark("BtnTurntable", () => Data<RuDataPlayer>() is { } p && (p.TurntableFirstEnter || p.IsLuckyDiamondEnable()));
         Mark("BtnShop", () => Data<RuDataPlayer>()?.VipLevel >= 1 && Data<RuDataShop>()?.FirstEnterShop == true);
         Mark("BtnLottery", () => Data<RuDataLottery>() is { } l && (l.DiamondFreeCanGet || l.GoldFreeCanGet));
+        On<RuDataPlayer.EventGiftBagChange>(RefreshPackage);
+        On<RuDataPlayer.EventRefreshSevenDayReward>(RefreshPackage);
+        On<RuDataPlayer.EventBuyFundSuccess>(RefreshPackage);
+        On<RuDataPlayer.EventBuyWelfareSuccess>(RefreshPackage);
+        On<RuDataPlayer.EventReviewFund>(RefreshPackage);
+        On<RuDataPlayer.EventSpecialValueChange>(hub => hub.RefreshMark("BtnTurntable"));
         On<RuDataShop.EventReviewVipShop>(hub => hub.RefreshMark("BtnShop"));
         On<RuDataLottery.EventCanGetFreeLottery>(hub => hub.RefreshMark("BtnLottery"));
         On<RuDataLottery.EventLotterySuccess>(hub => hub.RefreshMark("BtnLottery"));
     }
+
+    private static void RefreshPackage(RuUIPanelMain hub) => hub.RefreshMark("BtnPackage");
 
     // The player's own gifts; the awards module adds its cards.
     private static bool IsGiftMarked()

@@ -13,7 +13,6 @@ public sealed partial class RuUIPanelMain
         foreach (var entries in RuHubEntries.Declared) entries.HangOn(this);
         On<RuDataPlayer.EventGiftBagChange>(() =>
         {
-            RefreshMark("BtnPackage");
             RefreshFirstChargeMark();
             RefreshTopBarMarks();
         });
@@ -24,11 +23,6 @@ public sealed partial class RuUIPanelMain
         };
         On<RuDataPlayer.EventRefreshChargeReturn>(chargeReturn);
         On<RuDataPlayer.EventGetChargeReturnSuccess>(chargeReturn);
-        Action package = () => RefreshMark("BtnPackage");
-        On<RuDataPlayer.EventRefreshSevenDayReward>(package);
-        On<RuDataPlayer.EventBuyFundSuccess>(package);
-        On<RuDataPlayer.EventBuyWelfareSuccess>(package);
-        On<RuDataPlayer.EventReviewFund>(package);
         Action skill = () => Marks("BtnSkill").RefreshMenuMarks();
         On<RuDataPlayer.EventChangeSkillSuccess>(skill);
         On<RuDataPlayer.EventRefreshSkillMark>(skill);
@@ -38,14 +32,12 @@ public sealed partial class RuUIPanelMain
             HideNewEquip();
         });
         On<RuDataPanel.EventChangePanelMainState>(e => ChangeScrollByEvent(e.MainScrollState));
+        // The features' buttons took their points first; the aggregates follow them.
         On<RuDataBag.EventBagChangeSuccess>(() =>
         {
-            RefreshMark("BtnFanWen");
-            Marks("BtnPractice").RefreshMenuMarks();
-            Marks("BtnBag", "BtnSnatch").RefreshLimit();
-            RefreshMark("BtnAtronach");
+            RefreshMenuMarks();
+            Marks("BtnBag").RefreshLimit();
         });
-        On<RuDataPlayer.EventUpgradeSanskrit>(() => Marks("BtnFanWen").RefreshMenuMarks());
         On<RuDataPanel.EventChangePanelMainFightState>(e =>
         {
             ChangeMainState(e.FightState);
@@ -65,13 +57,10 @@ public sealed partial class RuUIPanelMain
         });
         On<Game.Story.RuDataGuide.ShowNewModuleAltert>(ShowNewModuleAlterBtn);
         On<RuDataPlayer.EventShowNewSkillTips>(HoldSkillTip);
-        On<RuDataPlayer.EventSpecialValueChange>(() => Marks("BtnFanWen", "BtnBag", "BtnTurntable").RefreshLimit());
-        On<RuDataPlayer.EventBuySankPotent>(() => Marks("BtnFanWen", "BtnBag"));
+        On<RuDataPlayer.EventSpecialValueChange>(() => Marks("BtnBag").RefreshLimit());
+        On<RuDataPlayer.EventBuySankPotent>(() => Marks("BtnBag"));
         On<RuDataBag.EventShowNewEquipTips>(HoldEquipTip);
         On<RuDataBag.EventEquipEquipmentSuccess>(TellTownOfNewLook);
-        Action forging = () => Marks("BtnForging").RefreshMenuMarks();
-        On<RuDataBag.EventLearnReelSuccess>(forging);
-        On<RuDataBag.EventRefreshForgingMark>(forging);
         On<Scene.Battle.RuBattleBase.EventUpdateExpGroundTimeState>(e =>
         {
             _timesExpBtn.SetRemainTime(e.RemainTime);
@@ -79,7 +68,6 @@ public sealed partial class RuUIPanelMain
         });
         On<Scene.Battle.RuBattleBase.EventUpdateExpGroundToggleState>(e => _timesExpBtn.StartCloseSuperState(e.IsOpen));
         On<RuDataPanel.EventOnCloseExpGroundControlUI>(ShowTimesExpAgain);
-        On<RuDataBag.EventRefreshMainSnatchVisible>(RefreshSnatchVisible);
         On<RuDataPlayer.EventRefreshMainPanelGift>(RefreshReward);
         On<RuDataPanel.EventOutTaskState>(e => SlideWithOutTask(e.IsOpen));
     }
@@ -113,12 +101,6 @@ public sealed partial class RuUIPanelMain
     public void LayOutNow(string grid)
     {
         if (Button(grid)?.GameObject.GetComponent<Engine.Ui.UiGrid>() is { } layout) layout.RepositionNow = true;
-    }
-
-    private void RefreshSnatchVisible()
-    {
-        if (ModuleButton("BtnSnatch") is not { } snatch) return;
-        snatch.Visible = snatch.IsActive && Data<RuDataBag>()?.CurSnatchState == true;
     }
 
     // The bag panel reports the look itself when it closes.

@@ -116,7 +116,9 @@ public sealed class TownTests : IDisposable
         _town.AddDynamicPanel(700125, null);
         Frames(2);
         Assert.False(_town.IsShowingPanel);
-        Assert.Equal(2, _townEvents.Count);
+        // The popup was asked of the panels, then the queue told it was empty again.
+        Assert.Equal([typeof(RuDataTown.EventCheckTopModuleOpen), typeof(RuPanelRequests.EventPanelRequest), typeof(RuDataTown.EventCheckTopModuleOpen)],
+            _townEvents.Select(e => e.GetType()));
     }
 
     [Fact]
