@@ -33,7 +33,7 @@ internal static class AtronachPanels
         // The chart is drawn on a night sky from the frame's top to the entry buttons that also holds the model, in the
         // strip under the chart's rows, so no node, line or name crosses it: the lines and the light node names read on
         // the sky. The model fills most of that strip's width, which leaves no room there for a passing counter.
-        AsFill(Sprite("ChartBg", "white", 680, 490, 1, "#221a30", x: -280, y: 25)),
+        AsFill(Sprite("ChartBg", "white", 680, 490, 1, ChartSky, x: -280, y: 25)),
         Node("TextureHero", [new JsonObject { ["type"] = "UiTexture", ["width"] = 200, ["height"] = 200, ["depth"] = 2 }], position: [-300, -118, 0]),
         Node("TemplateParent", [], [], position: [-340, 85, 0]),
         WithKey(Button("LeftChangeBtn", -590, 0, 50, 80, "<")),
@@ -123,6 +123,9 @@ internal static class AtronachPanels
 
     private const string EffectPrefix = "UI_UIPanelAtronachMain_";
 
+    /// <summary>The night sky the chart is drawn on.</summary>
+    private const string ChartSky = "#221a30";
+
     private static JsonObject Shrunk(JsonObject label)
     {
         label["components"]![0]!["overflow"] = "ShrinkContent";
@@ -140,8 +143,9 @@ internal static class AtronachPanels
         Sprite("NodeBg", "ui_qs_kong", birth ? 44 : 50, birth ? 44 : 50, 7),
         Sprite("Icon", "ui_qs_lv", birth ? 36 : 42, birth ? 36 : 42, 8),
         Inactive(Sprite("CanOperSprite", "ui_qs_kejihuo", 14, 14, 10, x: 22, y: 22)),
-        // Two short lines at most, so neighbouring nodes' names stay apart; both clear of the node's glow.
-        Outlined(Shrunk(Text("NameDes", "", 14, 120, 10, y: -58, height: 36, color: Light))),
+        // Two short lines at most, so neighbouring nodes' names stay apart; both clear of the node's glow. A plate of the
+        // sky's own colour lets a line that leaves the node under its name pass behind the name, not through it.
+        Outlined(Shrunk(OnPlate(Text("NameDes", "", 14, 120, 10, y: -58, height: 36, color: Light), 120, 36, ChartSky))),
         Outlined(Text("BirhLbl", "", 16, 80, 10, y: 50, height: 24, color: Light)),
     ]);
 

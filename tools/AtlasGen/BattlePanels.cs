@@ -72,7 +72,8 @@ internal static class BattlePanels
 
     public static JsonObject FightSkill() => Panel("UIPanelFightSkill",
         Node("SkillGroup", [], [
-            SkillButton("BtnGeneralSkill", 575, -290, 100, [Icon("skill_monk_general", 84), Mark("SpriteZengQiang", 30, 30), Hint(100, 52)]),
+            // Its wide Space cap on the top right corner, clear of the ultimate's ring to its upper left.
+            SkillButton("BtnGeneralSkill", 575, -290, 100, [Icon("skill_monk_general", 84), Mark("SpriteZengQiang", 30, 30), Hint(100, 52, onRight: true)]),
             SkillButton("BtnBigSkill", 520, -220, 64, [
                 Icon("skill_monk_ultimate", 52), Fill("PowerSprite", "power_ring", 64, 13),
                 Inactive(Effect("ui_HouZi_DaZhao")), Inactive(Effect("ui_NiuMo_DaZhao")), Inactive(Effect("ui_BaiGu_DaZhao")), Hint(),
@@ -84,7 +85,7 @@ internal static class BattlePanels
             CastButton("BtnSkill1", 465, -315), CastButton("BtnSkill2", 440, -225), CastButton("BtnSkill3", 480, -140),
             CastButton("BtnSkill4", 570, -165),
             Node("PolySkills", [], [
-                Inactive(SkillButton("BtnPolyGeneralSkill", 575, -290, 100, [Icon("skill_monk_general", 84), Hint(100, 52)])),
+                Inactive(SkillButton("BtnPolyGeneralSkill", 575, -290, 100, [Icon("skill_monk_general", 84), Hint(100, 52, onRight: true)])),
                 PolyButton("BtnPolySkill1", 420, -300), PolyButton("BtnPolySkill2", 470, -200), PolyButton("BtnPolySkill3", 560, -160),
                 PolyButton("BtnPolySkill4", 360, -220),
             ]),
@@ -537,8 +538,9 @@ internal static class BattlePanels
 
     private static JsonObject Effect(string name) => Node(name, [SpriteOf("effect_glow", 90, 90, 1, BattleAtlas)]);
 
-    /// <summary>The keycap of the key that taps the button, written by the panel, on the button's top left corner.</summary>
-    private static JsonObject Hint(int size = 64, int width = 22) => KeyCaps.Cap("KeyHintBox", "KeyHint", "", width, 17, -size / 2 + width / 2, size / 2 - 8);
+    /// <summary>The keycap of the key that taps the button, written by the panel, on the button's top left (or right) corner.</summary>
+    private static JsonObject Hint(int size = 64, int width = 22, bool onRight = false) =>
+        KeyCaps.Cap("KeyHintBox", "KeyHint", "", width, 17, (onRight ? 1 : -1) * (size / 2 - width / 2), size / 2 - 8);
 
     private static JsonObject Fill(string name, string sprite, int size, int depth) => Node(name, [new JsonObject
     {

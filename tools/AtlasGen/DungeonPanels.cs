@@ -111,10 +111,11 @@ internal static class DungeonPanels
             ],
             [
                 Pic("Frame", "ui_gq_zhangjie1", CellWidth - 10, CellHeight - 10, 4),
-                Pic("TextureBg", "bg_chapter1_1", CellWidth - 30, CellHeight - 90, 5, 0, 20),
-                Inactive(Pic("Mask", "ui_gq_mask", CellWidth - 30, CellHeight - 90, 6, 0, 20)),
+                // The picture ends above the name, and the number stands inside its top corner: neither text lies on its rim.
+                Pic("TextureBg", "bg_chapter1_1", CellWidth - 30, CellHeight - 100, 5, 0, 25),
+                Inactive(Pic("Mask", "ui_gq_mask", CellWidth - 30, CellHeight - 100, 6, 0, 25)),
                 Inactive(Pic("SpriteSelected", "ui_gq_zhangjie1_h", CellWidth, CellHeight, 3)),
-                Text("LevelNum", "", 30, 80, 8, x: -70, y: 110, color: "#ffffff"),
+                Text("LevelNum", "", 30, 80, 8, x: -62, y: 102, color: "#ffffff"),
                 Text("LevelName", "", 22, CellWidth - 30, 8, y: -90),
                 Pic("Spark3", "ui_xing_02", 30, 30, 8, -40, -125),
                 Pic("Spark2", "ui_xing_02", 30, 30, 8, 0, -125),

@@ -161,9 +161,10 @@ internal static class EquipPanels
                 Inactive(AsFill(Sprite("SpriteSel", "white", 180, 52, 3))),
             ])),
         ], position: [0, 30, 0]),
-        Button("BtnStrenthAll", 0, -265, 160, 44, "Refine all"),
-        Inactive(Sprite("AllMark", "ui_hongdian", 14, 14, 6, x: 74, y: -250)),
-        Caption("LabelNeedVIP", "", 0, -300, 200, 14),
+        // The VIP line under the button stays on the page, clear of the frame's lower rim.
+        Button("BtnStrenthAll", 0, -254, 160, 44, "Refine all"),
+        Inactive(Sprite("AllMark", "ui_hongdian", 14, 14, 6, x: 74, y: -239)),
+        Caption("LabelNeedVIP", "", 0, -286, 200, 14),
         Inactive(Node("ui_zhuangbei_qianghua_00", [], [Text("LabelNum", "", 26, 80, 9, x: 60, height: 30, color: "#f0c040")])),
     ];
 
@@ -191,11 +192,12 @@ internal static class EquipPanels
             Caption("CostMoneyLbl", "", -35, 0, 140), Inactive(Sprite("LevelUpBg", "button_grey", 140, 30, 2, x: -35)),
             Sprite("CostIcon", "zui_icon_jinbi", 24, 24, 3, x: -84), Caption("UnMaterialDes", "", -35, 0, 160, 14),
             Button("BtnLevelUp", 140, 0, 140, 44, "Refine"), Inactive(Node("BtnLevelUp_yindao", [])), Caption("BtnLevelUpDes", "", 140, -30, 160, 14),
-        ], position: [0, -262, 0]),
-        Button("BtnAddCrystal", -170, -262, 100, 40, "Auto"),
+        // High enough that the line under the refine button stays on the page, clear of the frame's lower rim.
+        ], position: [0, -250, 0]),
+        Button("BtnAddCrystal", -170, -250, 100, 40, "Auto"),
         Inactive(Node("BtnLevelUp_yindao2", [])),
-        Inactive(Sprite("MarkOnekey", "ui_hongdian", 14, 14, 6, x: -125, y: -247)),
-        Inactive(Sprite("MarkLevelup", "ui_hongdian", 14, 14, 6, x: 205, y: -247)),
+        Inactive(Sprite("MarkOnekey", "ui_hongdian", 14, 14, 6, x: -125, y: -235)),
+        Inactive(Sprite("MarkLevelup", "ui_hongdian", 14, 14, 6, x: 205, y: -235)),
         Node("MaterialScrollView", [.. ServicePanels.VerticalScroll(3, 440, 96)], [
             Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 104, ["cellHeight"] = 88, ["maxPerLine"] = 4, ["pivot"] = "Left" }], position: [-156, 0, 0]),
             Inactive(CrystalCell()),

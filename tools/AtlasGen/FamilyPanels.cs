@@ -185,9 +185,10 @@ internal static class FamilyPanels
     ], position: [412, 130, 0]);
 
     private static JsonObject PageButtons() => Node("BtnContaion", [], [
+        // While the family area holds an event the button glows round its edge, yellow or, for a fight, red.
         PageButton("BtnManor", "Family area", -PageX, 60,
-            Inactive(Sprite("jiazu_effect_loop", "white", PageWidth + 10, 6, 6, "#ffe40090", y: -30)),
-            Inactive(Sprite("jiazu_effect_fight", "white", PageWidth + 10, 6, 6, "#db0d0d", y: -30))),
+            Inactive(AsFill(Sprite("jiazu_effect_loop", "white", PageWidth + 8, 60, 3, "#ffe400a0"))),
+            Inactive(AsFill(Sprite("jiazu_effect_fight", "white", PageWidth + 8, 60, 3, "#db0d0da0")))),
         PageButton("BtnDonate", "Donate", PageX, 60),
         PageButton("BtnApplyList", "Applications", -PageX, -5, Inactive(Sprite("ApplyTips", "ui_youjian_hongdian", 16, 16, 6, x: 56, y: 20))),
         PageButton("BtnGuildLevel", "Family level", PageX, -5),

@@ -68,10 +68,11 @@ internal static class MagicPanels
             ModelView("TextureHero", -330, 0, 360),
             Inactive(ModelView("TextureHero1", -330, 0, 360)),
             // A lettered tag, not a button: the worn one's mark.
-            Inactive(Sprite("SpriteTrue", EquippedTag, 96, 28, 6, x: -450, y: 135)),
+            Inactive(Sprite("SpriteTrue", EquippedTag, 96, 28, 6, x: -450, y: 125)),
             Inactive(Sprite("EffectPos", "ui_magic_glow", 200, 200, 4, "#ffe08060", x: -330)),
             Inactive(Sprite("guangtiao", "ui_magic_glow", 330, 30, 8, "#fff0a0a0", x: 150, y: -20)),
-            Node("Stars", [], [.. Enumerable.Range(1, 10).SelectMany(Star)], position: [-330, 170, 0]),
+            // Across the model view's top, inside it, over the Equipped badge.
+            Node("Stars", [], [.. Enumerable.Range(1, 10).SelectMany(Star)], position: [-330, 160, 0]),
             NavButton("BtnLeftChange", -530, "<"),
             NavButton("BtnRightChange", -130, ">"),
             WithChild(Button("BtnRide", -330, -210, 160, 48, ""), Text("LabelRide", "", 20, 150, 7, color: Light)),
@@ -176,9 +177,9 @@ internal static class MagicPanels
 
     private static JsonObject[] Star(int n) =>
     [
-        Inactive(Sprite("Star" + n, "ui_magic_star", 26, 26, 6, x: -135 + 30 * n)),
-        Sprite("NoStar" + n, "ui_magic_nostar", 26, 26, 5, x: -135 + 30 * n),
-        Inactive(Sprite("xingxing_" + n, "ui_magic_glow", 40, 40, 7, "#fff4a0c0", x: -135 + 30 * n)),
+        Inactive(Sprite("Star" + n, "ui_magic_star", 26, 26, 6, x: -165 + 30 * n)),
+        Sprite("NoStar" + n, "ui_magic_nostar", 26, 26, 5, x: -165 + 30 * n),
+        Inactive(Sprite("xingxing_" + n, "ui_magic_glow", 40, 40, 7, "#fff4a0c0", x: -165 + 30 * n)),
     ];
 
     private static JsonObject NavButton(string name, int x, string text) =>

@@ -91,6 +91,17 @@ internal static class PanelNodes
         return Node(name, [shade, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) }]);
     }
 
+    /// <summary>
+    /// An opaque full-screen shade for a window that takes the whole screen: the town behind it is put out of sight,
+    /// so no piece of its map, buttons or chat shows past the window's edges.
+    /// </summary>
+    public static JsonObject Curtain(string name)
+    {
+        var curtain = Dim(name);
+        curtain["components"]![0]!["color"] = "#10141cff";
+        return curtain;
+    }
+
     /// <summary>The node with its widget declared a deliberate mask: what it covers is meant to be out of reach.</summary>
     public static JsonObject AsShade(JsonObject node)
     {

@@ -27,7 +27,7 @@ internal static class PartnerGrowthPanels
     ];
 
     public static JsonObject BringUp() => Panel("UIPanelPartnerBringUp",
-        Dim("Dim"),
+        Curtain("Dim"),
         Sprite("Frame", "frame", 1240, 660, 1, y: -20),
         Button("CloseBtn", 590, 290, 48, 48, "X"),
         Node("BackgroundTran", [], [

@@ -63,13 +63,14 @@ internal static class StoryPanels
         ])),
         Inactive(Text("AutoNavHint", "Walking to the target...", 24, 400, 12, y: 200, color: "#f4ecd8")),
         Inactive(Button("LeftBtn", -560, 320, 140, 48, "Skip")),
-        Inactive(Button("RightBtn", 560, 320, 140, 48, "Skip")));
+        // Left of the town's corner arrow, on the open sky, not on the button the arrow is.
+        Inactive(Button("RightBtn", 440, 320, 140, 48, "Skip")));
 
     /// <summary>The guide dialog: the story dialog's box and line layout, with the two skip buttons just below the guide panel's own, which a step may show with them.</summary>
     public static JsonObject GuideDialog() => Panel("UIPanelGuideDialog",
         Inactive(DialogBox()),
         Inactive(Button("LeftBtn", -560, 264, 140, 48, "Skip")),
-        Inactive(Button("RightBtn", 560, 264, 140, 48, "Skip")));
+        Inactive(Button("RightBtn", 440, 264, 140, 48, "Skip")));
 
     /// <summary>The pointer stands at its tip, so that it turns about the point it shows and never reaches into the control.</summary>
     private static JsonObject PointerAtItsTip()

@@ -257,7 +257,8 @@ internal static class TeamPanels
         ])),
         Inactive(Node("UIAddTeamMember", [], [
             Dim("AddDim"),
-            Sprite("AddFrame", "frame", 820, 560, 1),
+            // Tall enough to hide the team window's title whole, not leave a sliver of it over its top edge.
+            Sprite("AddFrame", "frame", 820, 600, 1),
             Text("AddTitle", "Add a member", 26, 400, 2, y: 250),
             Close(380, 250),
             Tab("TabFriend", "Friends", -240),

@@ -17,13 +17,14 @@ public sealed partial class UiLayoutCheck
             var label = (UiLabel)d.Widget;
             var whole = WholeGlyphs(label, d.ToScreen);
             // A ticker's text runs through its strip on purpose: its tween carries it in at one end and out at the other.
-            if (label.GameObject.GetComponentInParent<TweenPosition>() is not { Enabled: true } && ClipCut(whole, d.Visible) is { } clip)
+            if (label.GameObject.GetComponentInParent<TweenPosition>() is not { Enabled: true } && ClipCut(whole, d.Visible, label.Panel?.GameObject.GetComponent<UiScrollView>()) is { } clip)
             {
                 Report(UiLayoutFaultKind.Overflow, label, $"text \"{Short(part.Text!)}\" is cut by the edge of the panel it is shown in: {clip}");
                 continue;
             }
-            // A shade dims the window behind a pop-up but leaves it in sight: a piece of it past the pop-up's edge still shows.
-            if (CoverCut(index, part) is not { } over) continue;
+            // Behind a shade a window is out of play, its words cut by the pop-up's edge as a page is by a sheet laid on
+            // it; a row of glyphs sliced across, their tops or feet alone in sight, still shows as a broken text.
+            if (CoverCut(index, part, slicedOnly: IsUnderShade(part.Order, d.Visible.Center)) is not { } over) continue;
             Report(UiLayoutFaultKind.Overlap, label, $"text \"{Short(part.Text!)}\" is cut by {Path(over)}{Caption(over)} drawn over part of it: a piece of it shows");
         }
     }
@@ -36,41 +37,65 @@ public sealed partial class UiLayoutCheck
         return GlyphBoxes(screen, Vector2.Zero);
     }
 
-    /// <summary>How the panel's region cuts the text's glyphs, when it cuts through one or leaves some out and others in.</summary>
-    private static string? ClipCut(List<UiRect> glyphs, UiRect shown)
+    /// <summary>
+    /// How the panel's region cuts the text's glyphs, when it cuts through one or leaves some out and others in. A list
+    /// that scrolls on shows it has more by a row cut at its far end (its lower or right edge); cut at the edge it
+    /// starts from, or in a region that does not scroll, a row is simply cut off.
+    /// </summary>
+    private static string? ClipCut(List<UiRect> glyphs, UiRect shown, UiScrollView? scroll)
     {
+        bool endsLow = scroll?.CanMoveVertically == true, endsRight = scroll?.CanMoveHorizontally == true;
         int cut = 0, gone = 0, kept = 0;
         foreach (var g in glyphs)
         {
             var seen = g.Intersect(shown);
-            if (seen.IsEmpty || seen.Width < 0.5f || seen.Height < 0.5f) gone++;
-            else if (g.Width - seen.Width > Slack || g.Height - seen.Height > Slack) cut++;
+            bool continues = (endsLow && g.YMax > shown.YMax + Slack) || (endsRight && g.XMax > shown.XMax + Slack);
+            if (seen.IsEmpty || seen.Width < 0.5f || seen.Height < 0.5f)
+            {
+                if (!continues) gone++;
+            }
+            else if (g.Width - seen.Width > Slack || g.Height - seen.Height > Slack)
+            {
+                if (!continues) cut++;
+            }
             else kept++;
         }
         if (cut > 0) return $"{cut} of its glyph boxes are sliced";
         return gone > 0 && kept > 0 ? $"{gone} of its {glyphs.Count} glyph boxes are left out" : null;
     }
 
-    /// <summary>The widget that hides part of the text while the rest shows, sampled on each glyph; none when all or none of it shows.</summary>
-    private UiWidget? CoverCut(int index, Part part)
+    /// <summary>
+    /// The widget that hides part of the text while the rest shows, sampled on each glyph; none when all or none of it
+    /// shows, or, <paramref name="slicedOnly"/>, unless most glyphs that show are themselves cut.
+    /// </summary>
+    private UiWidget? CoverCut(int index, Part part, bool slicedOnly)
     {
-        // Rows closer than columns: the sliver of a glyph row past a pop-up's top edge is a few pixels high.
+        // Rows closer than columns: the sliver of a glyph row past a pop-up's top edge is a few pixels high. A glyph's
+        // quad holds clear padding round its ink, left out of the samples: padding alone in sight shows nothing.
         const int columns = 3, rows = 6;
-        int seen = 0, hidden = 0;
+        const float inset = 0.1f;
+        int seen = 0, hidden = 0, sliced = 0, whole = 0;
         var by = new Dictionary<int, int>();
         foreach (var box in part.Boxes)
+        {
+            int glyphSeen = 0, glyphHidden = 0;
             for (int y = 0; y < rows; y++)
                 for (int x = 0; x < columns; x++)
                 {
-                    var point = new Vector2(box.XMin + (x + 0.5f) * box.Width / columns, box.YMin + (y + 0.5f) * box.Height / rows);
+                    var point = new Vector2(box.XMin + box.Width * (inset + (1f - 2f * inset) * (x + 0.5f) / columns),
+                        box.YMin + box.Height * (inset + (1f - 2f * inset) * (y + 0.5f) / rows));
                     if (HiderAbove(index, point) is { } k)
                     {
-                        hidden++;
+                        glyphHidden++;
                         by[k] = by.GetValueOrDefault(k) + 1;
                     }
-                    else seen++;
+                    else glyphSeen++;
                 }
-        if (hidden == 0 || seen == 0) return null;
+            (seen, hidden) = (seen + glyphSeen, hidden + glyphHidden);
+            if (glyphSeen > 0 && glyphHidden > 0) sliced++;
+            else if (glyphSeen > 0) whole++;
+        }
+        if (hidden == 0 || seen == 0 || (slicedOnly && sliced <= whole)) return null;
         return _drawn[by.MaxBy(kv => kv.Value).Key].Widget;
     }
 

@@ -74,24 +74,28 @@ public sealed partial class UiLayoutCheck
     }
 
     /// <summary>
-    /// Texts laid across the rim of a frame or picture drawn under them (a caption half on a map place's gold edge, a
-    /// hint on a window's border): part of each glyph row lies on it and part off it, so the text belongs to neither.
-    /// Only what is larger than the text counts as its ground; a small icon beside a text is not its frame.
+    /// Texts laid across the rim of a frame or picture of their own window drawn under them (a caption half on a map
+    /// place's gold edge, a hint on a window's border): part of the glyphs lies on it and part off it, so the text
+    /// belongs to neither. The nearest sprite under the text that holds it whole is its ground (a key cap, a name bar)
+    /// and ends the search; one not larger than the text is not its frame (an icon or a map point beside it), nor is
+    /// a bar or a cooldown's pie. A text drawn with an outline is made to stand on art and off it alike, as a caption
+    /// on an icon's lower edge does.
     /// </summary>
     private void CheckRims()
     {
         var outside = _faults.Where(f => f.Kind == UiLayoutFaultKind.OutsideFrame).Select(f => f.Path).ToHashSet();
         foreach (var (index, part) in _labelParts)
         {
-            if (part.Boxes.Count == 0 || outside.Contains(Path(part.At)) || IsUnderShade(part.Order, part.Visible.Center)) continue;
+            var label = (UiLabel)_drawn[index].Widget;
+            if (part.Boxes.Count == 0 || label.Effect != UiLabelEffect.None || outside.Contains(Path(label)) || IsUnderShade(part.Order, part.Visible.Center)) continue;
+            var window = OutermostPanel(label.Transform);
             var text = part.Boxes.Aggregate(UiRect.Empty, (r, b) => r.Encapsulate(new Vector2(b.XMin, b.YMin)).Encapsulate(new Vector2(b.XMax, b.YMax)));
             for (int j = index - 1; j >= 0; j--)
             {
                 var d = _drawn[j];
-                if (d.Widget is not UiSprite { HasSprite: true } sprite || sprite.IsShade || sprite.IsFill || d.Alpha < UiLayoutLimits.OpaqueAlpha
-                    || !d.Visible.Overlaps(text)) continue;
+                if (d.Widget is not UiSprite { HasSprite: true } sprite || sprite.IsShade || sprite.IsFill || sprite.Type == UiSpriteType.Filled || d.Alpha < UiLayoutLimits.OpaqueAlpha
+                    || !d.Visible.Overlaps(text) || OutermostPanel(sprite.Transform) != window) continue;
                 var rim = Seen(sprite.Atlas!, sprite.SpriteData!, sprite.Type == UiSpriteType.Sliced, d.Visible);
-                if (rim.Height < text.Height * 2f || rim.Width < text.Width * 0.5f) continue;
                 float on = 0f, all = 0f;
                 foreach (var box in part.Boxes)
                 {
@@ -99,8 +103,9 @@ public sealed partial class UiLayoutCheck
                     all += box.Width * box.Height;
                     if (!inside.IsEmpty) on += inside.Width * inside.Height;
                 }
-                if (all <= 0f || on <= all * RimShare || on >= all * (1f - RimShare)) continue;
-                Report(UiLayoutFaultKind.OutsideFrame, part.At, $"its text \"{Short(part.Text!)}\" runs across the rim of {Path(sprite)} ({Describe(rim)}), at {Describe(text)}");
+                if (all <= 0f || on >= all * (1f - RimShare)) break;
+                if (on <= all * RimShare || rim.Height < text.Height * 2f || rim.Width < text.Width) continue;
+                Report(UiLayoutFaultKind.OutsideFrame, label, $"its text \"{Short(part.Text!)}\" runs across the rim of {Path(sprite)} ({Describe(rim)}), at {Describe(text)}");
                 break;
             }
         }

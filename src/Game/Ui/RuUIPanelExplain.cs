@@ -78,7 +78,8 @@ public sealed class RuUIPanelExplain(int panelType, KaUIPanelLayer layer, Transf
                 return;
             }
             toggle.IsCheck = true;
-            _toggles.ScrollToRow(info.Entry - 1, true);
+            // A module on the first page is seen where the list opens: scrolled there, the top row would be cut.
+            if (!_toggles.ShowsAtStart(info.Entry + 1)) _toggles.ScrollToRow(info.Entry - 1, true);
             OnToggleClick(toggle);
         });
     }

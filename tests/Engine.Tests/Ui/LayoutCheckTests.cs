@@ -201,30 +201,39 @@ public sealed class LayoutCheckTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0f, false)]
-    [InlineData(-30f, true)]
-    [InlineData(-200f, false)]
-    public void A_text_a_window_is_laid_over_in_part_shows_a_piece_of_it(float popupY, bool faulty)
+    [InlineData(0f, 0f, false, false)]
+    [InlineData(0f, -200f, false, false)]
+    [InlineData(0f, -30f, false, true)]
+    [InlineData(0f, -30f, true, true)]
+    [InlineData(170f, 0f, false, true)]
+    [InlineData(170f, 0f, true, false)]
+    public void A_text_a_window_is_laid_over_in_part_shows_a_piece_of_it(float popupX, float popupY, bool shaded, bool faulty)
     {
-        // The title of the window behind, its glyphs 16 px tall at y 0; the pop-up is 60 px tall.
-        Label("Title", _panel.Transform, 0, "Team", width: 120);
+        // The title of the window behind, its glyphs about 12 px tall at y 0; the pop-up is 300 x 60.
+        Label("Title", _panel.Transform, 0, "Team members", width: 160);
         var popup = _ui.Panel("Popup", 5);
-        Sprite("PopupBg", popup.Transform, 0, new Vector2(0f, popupY), 300, 60, "white");
+        if (shaded) Sprite("Dim", popup.Transform, 0, Vector2.Zero, 1280, 720, "white").IsShade = true;
+        Sprite("PopupBg", popup.Transform, 1, new Vector2(popupX, popupY), 300, 60, "white");
 
         var faults = Check();
+        // Under a shade the window behind is out of play: only a row of glyphs sliced across still shows as broken.
         if (faulty) AssertOnly(faults, UiLayoutFaultKind.Overlap, "Window/Title");
         else Assert.Empty(faults);
     }
 
     [Theory]
-    [InlineData(0f, false)]
-    [InlineData(50f, true)]
-    [InlineData(200f, false)]
-    public void A_row_cut_by_the_edge_of_its_list_is_found(float rowY, bool faulty)
+    [InlineData(0f, false, false)]
+    [InlineData(50f, false, true)]
+    [InlineData(-50f, false, true)]
+    [InlineData(200f, false, false)]
+    [InlineData(50f, true, true)]
+    [InlineData(-50f, true, false)]
+    public void A_row_cut_by_the_edge_of_its_list_is_found_unless_the_list_scrolls_on_past_it(float rowY, bool scrolls, bool faulty)
     {
         var list = _ui.Panel("List", 1, _panel.Transform);
         list.Clipping = UiClipping.Hard;
         list.BaseClipRegion = new Vector4(0f, 0f, 300f, 100f);
+        if (scrolls) list.GameObject.AddComponent<UiScrollView>();
         Label("Row", list.Transform, 0, "World Map", new Vector2(0f, rowY), color: Color.White);
 
         var faults = Check();

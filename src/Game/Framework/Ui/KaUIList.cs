@@ -208,6 +208,9 @@ public sealed class KaUIList<TRow> where TRow : KaUIRow
     /// <summary>Scrolls to a fraction of the way along (0 the start, 1 the end), when the rows reach beyond the view.</summary>
     public void ScrollToFraction(float fraction) => _scroll.DragScrollView(fraction);
 
+    /// <summary>Whether the first <paramref name="rows"/> rows show whole at the list's opening scroll, so none needs a scroll to be seen.</summary>
+    public bool ShowsAtStart(int rows) => _scroll.Grid is { CellHeight: > 0f } grid && rows * grid.CellHeight <= _scroll.View.Height;
+
     /// <summary>Scrolls the row at <paramref name="row"/> (from 0, a fraction reaching into the next) to the view's start.</summary>
     public void ScrollToRow(float row, bool instant) => _scroll.Scroll(row + 1f, instant);
 

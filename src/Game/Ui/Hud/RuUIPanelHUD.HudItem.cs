@@ -259,10 +259,12 @@ public sealed partial class RuUIPanelHUD
             }
         }
 
-        /// <summary>Raises the element this frame, over where its anchor puts it.</summary>
+        /// <summary>Raises the element this frame, over where its anchor puts it; risen past the window's edge, it hides as one placed there would.</summary>
         public void Rise(float by)
         {
-            if (_rootTran is not null) _rootTran.LocalPosition += new Vector3(0f, by, 0f);
+            if (_rootTran is null) return;
+            _rootTran.LocalPosition += new Vector3(0f, by, 0f);
+            if (HudStage.Current.Projection is { } projection && !FitsWindow(projection)) SetShown(false);
         }
 
         // Plates are canvas graphics, other elements toolkit widgets; an element may hold both.

@@ -43,6 +43,7 @@ public sealed partial class RuUIPanelFightTrials(int panelType, KaUIPanelLayer l
     private bool _isMaxRoundOpened = true;
     private int _showRound = -1;
     private int _fullGroundHeight;
+    private float _groundHomeY;
     private UIAnimation _uiAnim = null!;
 
     public string LeftTimeText => _leftTime.Text;
@@ -112,10 +113,10 @@ public sealed partial class RuUIPanelFightTrials(int panelType, KaUIPanelLayer l
     private void FitRewardGround(int rewards)
     {
         if (_rewardGround is null) return;
-        if (_fullGroundHeight == 0) _fullGroundHeight = _rewardGround.SpriteHeight;
+        if (_fullGroundHeight == 0) (_fullGroundHeight, _groundHomeY) = (_rewardGround.SpriteHeight, _rewardGround.LocalPosition.Y);
         var spare = RewardCells - Math.Clamp(rewards, 1, RewardCells);
         _rewardGround.SpriteHeight = _fullGroundHeight - RewardCellStep * spare;
-        _rewardGround.LocalPosition = new Vector3(0f, RewardCellStep / 2f * spare, 0f);
+        _rewardGround.LocalPosition = new Vector3(0f, _groundHomeY + RewardCellStep / 2f * spare, 0f);
     }
 
     /// <summary>Fills the reward box for the round; true when the round lies beyond the best reached before.</summary>
