@@ -62,7 +62,7 @@ internal static partial class ActivityPanels
             Sprite("GoldIcon", "zui_icon_yinbi", 24, 24, 3, x: -10, y: 18),
             NumberPlate("GoldPlate", 70, 24, 50, 18),
             Text("GoldNum", "", 18, 90, 3, x: 50, y: 18),
-            Button("BtnGoldBack", 180, 18, 130, 34, "Gold"),
+            Button("BtnGoldBack", 180, 18, 130, 34, "Silver"),
             Sprite("DiamondIcon", "zui_icon_zuanshi01", 24, 24, 3, x: -10, y: -20),
             NumberPlate("DiamondPlate", 70, 24, 50, -20),
             Text("DiamondNum", "", 18, 90, 3, x: 50, y: -20),

@@ -155,9 +155,9 @@ internal static class AuctioneerPanel
             id: name + "Text")],
         position: [x, y, 0]);
 
-    internal static JsonObject Menu(string name, string arrow, int x, int y) => Node(name, [
-            Widget("UiSprite", "frame", 130, 40, 3),
-            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(130, 40) },
+    internal static JsonObject Menu(string name, string arrow, int x, int y, int width = 130) => Node(name, [
+            Widget("UiSprite", "frame", width, 40, 3),
+            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(width, 40) },
             new JsonObject
             {
                 ["type"] = "UiPopupList", ["atlas"] = PanelNodes.Atlas, ["backgroundSprite"] = PanelNodes.FieldSprite, ["label"] = name + "Text", ["fontSize"] = 18,
@@ -165,9 +165,9 @@ internal static class AuctioneerPanel
             },
         ],
         [
-            Node("Text", [new JsonObject { ["type"] = "UiLabel", ["text"] = "", ["fontSize"] = 18, ["width"] = 100, ["height"] = 32, ["depth"] = 4, ["color"] = DarkText }],
+            Node("Text", [new JsonObject { ["type"] = "UiLabel", ["text"] = "", ["fontSize"] = 18, ["width"] = width - 30, ["height"] = 32, ["depth"] = 4, ["color"] = DarkText }],
                 id: name + "Text", position: [-10, 0, 0]),
-            Sprite(arrow, "ui_dazhanli_shang", 16, 16, 5, x: 52),
+            Sprite(arrow, "ui_dazhanli_shang", 16, 16, 5, x: width / 2 - 13),
         ],
         position: [x, y, 0]);
 

@@ -77,7 +77,7 @@ internal static class FashionPanel
         ]),
         Node("RightContent", [], [
             Tab("TabWeapon", "Weapons", "MartWeapon", 220),
-            Tab("TabCloth", "Cloths", "MartCloth", 420),
+            Tab("TabCloth", "Clothes", "MartCloth", 420),
             FashionList("WeaponScrollList"),
             FashionList("ClothScrollList"),
             Button("DesBtn", 540, 270, 56, 48, "?"),

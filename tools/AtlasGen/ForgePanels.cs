@@ -37,7 +37,8 @@ internal static class ForgePanels
             ])),
         ], position: [-470, -30, 0]),
         Node("ListGo", [], [
-            AuctioneerPanel.Menu("PopupLevel", "ArrowLevel", -300, 240), AuctioneerPanel.Menu("PopupColor", "ArrowColor", -140, 240),
+            // Wide enough for "Level 40 and below" at its full size.
+            AuctioneerPanel.Menu("PopupLevel", "ArrowLevel", -270, 240, 200), AuctioneerPanel.Menu("PopupColor", "ArrowColor", -80, 240, 160),
             Node("ReelList", ServicePanels.VerticalScroll(2, 860, 480), [
                 Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 430, ["cellHeight"] = 96, ["maxPerLine"] = 2, ["pivot"] = "TopLeft" }],
                     position: [-215, 192, 0]),

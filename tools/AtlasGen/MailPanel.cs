@@ -45,7 +45,8 @@ internal static class MailPanel
                     position: [0, 180, 0]),
                 Inactive(MailRow()),
             ]),
-        ], position: [ListX, 0, 0]),
+            // Below the tabs' foot, so the list's box never runs over the chosen tab.
+        ], position: [ListX, -16, 0]),
         Button("BtnGetAll", ListX - 95, -280, 170, 52, "Take all"),
         Button("BtnDeleteAll", ListX + 95, -280, 170, 52, "Delete read"),
         Inactive(Button("BtnWrite", ListX - 95, -280, 170, 52, "Write")),

@@ -115,13 +115,21 @@ internal static class TaskPanels
             ], position: [350, -35, 0])),
         ], position: [0, -1000, 0]);
 
-    // A task reward cell, scaled down to fit a row's lower line, its count in a larger type to stay readable there.
+    // A task reward cell, scaled down to fit a row's lower line; its count stands beside it in the row's own type,
+    // dark on the pale row, since inside a cell this small it could not be read.
     private static JsonObject Cell(string name)
     {
         var cell = ItemCellsPanel.Shrunk(ItemCellsPanel.Cell(name, 0, 0, marks: false, name: false), 0.52);
         foreach (var label in Descendants(cell).Where(n => (string?)n["name"] == "ItemNum"))
+        {
+            label["position"] = Numbers(58, 0, 0);
             foreach (var component in label["components"]!.AsArray().OfType<JsonObject>().Where(c => (string?)c["type"] == "UiLabel"))
-                (component["fontSize"], component["height"]) = (30, 34);
+            {
+                (component["fontSize"], component["width"], component["height"], component["pivot"], component["color"]) = (34, 110, 40, "Left", DarkText);
+                component.Remove("effect");
+                component.Remove("effectColor");
+            }
+        }
         return Inactive(cell);
     }
 

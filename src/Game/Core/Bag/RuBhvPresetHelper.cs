@@ -35,6 +35,7 @@ public sealed class RuBhvPresetHelper : Script
     private readonly Transform?[] _items = new Transform?[3];
     private readonly KaUILabel?[] _labelPresetNames = new KaUILabel?[3];
     private bool _isShowFp = true, _isUp = true, _isOpen;
+    private long _shownAtOpen;
     private RuDataPlayer? _dataPlayer;
     private RuDataBag? _dataBag;
 
@@ -71,6 +72,20 @@ public sealed class RuBhvPresetHelper : Script
         _dataBag = KaGameServices.Data<RuDataBag>();
         _dataBag?.AddListener<RuDataBag.EventChangePresetNameSuccess>(OnPresetRenamed);
         _dataBag?.AddListener<RuDataBag.EventChangePresetSuccess>(OnPresetChanged);
+        KaGame.Instance.UIManager?.AddEscapeFold(FoldOnEscape);
+    }
+
+    /// <summary>The open list folds on Escape, and as soon as another panel comes up, so it never stays over one.</summary>
+    private bool FoldOnEscape()
+    {
+        if (!_isOpen || !GameObject.ActiveInHierarchy) return false;
+        Close();
+        return true;
+    }
+
+    protected override void Update()
+    {
+        if (_isOpen && KaGame.Instance.UIManager?.ShowCount != _shownAtOpen) Close();
     }
 
     private sealed class PresetEntry : KaUIPart
@@ -134,6 +149,7 @@ public sealed class RuBhvPresetHelper : Script
             Slide(_isUp ? UpEndPos : DownEndPos, _isUp ? UpRotation : DownRotation, Ease.OutQuad);
         }
         _isOpen = !_isOpen;
+        if (_isOpen) _shownAtOpen = KaGame.Instance.UIManager?.ShowCount ?? 0;
     }
 
     private void Slide(Vector3 to, Vector3 turn, Ease ease)
@@ -193,6 +209,7 @@ public sealed class RuBhvPresetHelper : Script
     {
         _dataBag?.RemoveListener<RuDataBag.EventChangePresetNameSuccess>(OnPresetRenamed);
         _dataBag?.RemoveListener<RuDataBag.EventChangePresetSuccess>(OnPresetChanged);
+        KaGame.Instance.UIManager?.RemoveEscapeFold(FoldOnEscape);
         SnapClose();
     }
 

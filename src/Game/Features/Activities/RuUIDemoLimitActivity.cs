@@ -11,7 +11,7 @@ public sealed class RuUIDemoLimitActivity : RuUIDemo
 {
     private const int GrandOpening = 1;
 
-    public override string Description => "the grand opening event of a level-25 monk on its second day, its groups with their marks, the level group's rows with a reward to claim, one to reach and one claimed last";
+    public override string Description => "the grand opening event of a level-25 monk on its second day, its groups with their marks, the level group's rows: a reward to claim and one claimed last";
     public override string Keys => "Escape closes it";
 
     public override IEnumerator Run(Action shown)

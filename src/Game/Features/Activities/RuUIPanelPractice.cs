@@ -272,7 +272,8 @@ public sealed partial class RuUIPanelPractice(int panelType, KaUIPanelLayer laye
         }
         _oneNext?.Visible = next is not null;
         _twoNext?.Visible = next is not null;
-        _floorTitleDes?.Text = RuUITools.GetLanguage("UIPractice_FloorUpAddDes", next?.Id ?? floor.Id);
+        // The two columns are this floor's bonuses and the next one's; the last floor has only its own.
+        _floorTitleDes?.Text = next is not null ? RuUITools.GetLanguage("UIPractice_FloorUpAddDes", next.Id) : RuUITools.GetLanguage("UIPractice_FloorAddDes", floor.Id);
         RefreshAdvanceButton();
         var colors = FloorColors();
         if (colors.Length == 2) _inner?.SetColor(colors[0]);

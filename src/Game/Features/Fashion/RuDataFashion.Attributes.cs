@@ -59,10 +59,11 @@ public partial class RuDataFashion
         }
         foreach (var (feature, sum) in features)
         {
-            var parts = RuUITools.GetLanguage("FT_" + feature, " ").Split(' ');
-            names.Add(Unspaced(TotalNameColor + parts[0] + ":[-]"));
+            // The text around the figure's place: its name before, its unit after.
+            var parts = RuUITools.GetLanguage("FT_" + feature, FigurePlace).Split(FigurePlace);
+            names.Add(TotalNameColor + parts[0].Trim().TrimEnd(':').TrimEnd() + ":[-]");
             type.Add(feature.ToString());
-            value.Add(Unspaced(TotalValueColor + Number(sum) + (parts.Length > 1 ? parts[1] : "") + "[-]"));
+            value.Add(TotalValueColor + Number(sum) + (parts.Length > 1 ? parts[1].Trim() : "") + "[-]");
         }
         return names;
     }
@@ -75,5 +76,5 @@ public partial class RuDataFashion
 
     private static string Number(float value) => value.ToString("0.######", CultureInfo.InvariantCulture);
 
-    private static string Unspaced(string text) => text.Replace(" ", "");
+    private const string FigurePlace = "\u0001";
 }

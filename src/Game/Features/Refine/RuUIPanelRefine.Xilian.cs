@@ -74,11 +74,18 @@ public sealed partial class RuUIPanelRefine
     private string MaxText(RuNetstEquipsInfo piece, int equipAttrType, string colour) =>
         RuUITools.GetEquipmentAttributeMax(piece.AttrGroup, (RuEquipAttrType)equipAttrType, colour);
 
+    private void ShowHeading(bool shown)
+    {
+        SetVisible(_labelXiAttrSel, shown);
+        SetVisible(_labelXiMaxSel, shown);
+    }
+
     private void ShowPanelXilian(int row)
     {
         SetVisible(_labelSelectTips, false);
         if (Selected is not { } piece) return;
         _panelXilian?.SetActive(true);
+        ShowHeading(true);
         _labelXiAttrSel?.Text = AttrLine(piece, row);
         _labelXiMaxSel?.Text = piece.Attrs[row] is { } attr ? MaxText(piece, attr.Enumindex, ValueMark) : "";
         _itemContent?.SetActive(false);
@@ -160,8 +167,8 @@ public sealed partial class RuUIPanelRefine
     {
         if (Selected is not { } piece || EquipAttrIndex is var row && row < 0 || piece.Attrs[row] is not { } current) return;
         SetVisible(_labelSelectTips, true);
-        _labelXiAttrSel?.Text = AttrLine(piece, row);
-        _labelXiMaxSel?.Text = MaxText(piece, current.Enumindex, MaxMark);
+        // The choice's "Now" row says what the piece has; the heading would say it twice.
+        ShowHeading(false);
         _itemContent?.SetActive(true);
         _labelNone?.SetActive(false);
         _labelXiLian?.Text = RuUITools.AddFontColor(RuUITools.GetLanguage("UIRefine_XLBtnCon"), RuUIFontColor.BBlue);
@@ -218,6 +225,7 @@ public sealed partial class RuUIPanelRefine
         SetVisible(_labelSelectTips, false);
         if (Selected is { } piece && EquipAttrIndex is var row && row >= 0 && piece.Attrs[row] is { } attr)
         {
+            ShowHeading(true);
             _labelXiAttrSel?.Text = AttrLine(piece, row);
             _labelXiMaxSel?.Text = MaxText(piece, attr.Enumindex, MaxMark);
         }

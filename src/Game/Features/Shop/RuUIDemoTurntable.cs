@@ -5,13 +5,13 @@ using Item = Game.Features.Chat.PK_SC_AnnouncementQueue.AnnouncementItemVo;
 
 namespace Game.Features.Shop;
 
-/// <summary>The turntable of a hero on the third spin, with three recent winners (one named with colour marks, shown literally).</summary>
+/// <summary>The turntable of a hero on the third spin, with three recent winners.</summary>
 [RuUIDemo("Turntable", 882)]
 public sealed class RuUIDemoTurntable : RuUIDemo
 {
     private const int LuckyDiamondRow = 7;
 
-    public override string Description => "the lucky-diamond turntable on its third spin: the plate's eight amounts, the price and three recent winners newest first (one named \"[FF0000]x[-]\" shown literally)";
+    public override string Description => "the lucky-diamond turntable on its third spin: the plate's eight amounts, the price and three recent winners newest first";
     public override string Keys => "Escape closes it unless the plate turns";
 
     public override IEnumerator Run(Action shown)

@@ -38,6 +38,26 @@ public class KaUIManager
 
     internal long NextShowStamp() => ++_showCount;
 
+    /// <summary>How many times any panel has been shown: a change tells a pop-up that a panel came up over it.</summary>
+    public long ShowCount => _showCount;
+
+    private readonly List<Func<bool>> _escapeFolds = new();
+
+    /// <summary>
+    /// An open pop-up of a panel (a drop-down list) folds on Escape before any panel closes: <paramref name="fold"/>
+    /// folds it and says so, or says it was not open.
+    /// </summary>
+    public void AddEscapeFold(Func<bool> fold) => _escapeFolds.Add(fold);
+
+    public void RemoveEscapeFold(Func<bool> fold) => _escapeFolds.Remove(fold);
+
+    private bool FoldOnEscape()
+    {
+        foreach (var fold in _escapeFolds.ToArray())
+            if (fold()) return true;
+        return false;
+    }
+
     /// <summary>
     /// The Escape press of this frame for the panel, once: panels update topmost first in a frame when Escape is let
     /// go, so the first panel that asks is the topmost that closes on it. Never while a text input has the focus, nor
@@ -53,7 +73,7 @@ public class KaUIManager
     /// <summary>Updates every ready, shown panel, then keeps the panel mask in step with loading.</summary>
     public virtual void Update()
     {
-        _escapeOpen = _escapeKey.Released();
+        _escapeOpen = _escapeKey.Released() && !FoldOnEscape();
         var panels = _escapeOpen ? TopmostFirst() : _panelList;
         for (var i = 0; i < panels.Count; i++)
         {

@@ -51,6 +51,27 @@ public sealed class PresetHelperTests : IDisposable
     private static string Name(RuBhvPresetHelper helper) => KaUIFind.Widget<KaUILabel>("Name", helper.Transform)!.Text;
 
     [Fact]
+    public void An_open_list_folds_on_escape_without_closing_the_panel_and_when_another_panel_comes_up()
+    {
+        var helper = Add(RuPresetFunction.MainInterface);
+        Click(helper, "PresetBtn");
+        Assert.True(helper.IsOpen);
+        var input = (Engine.Input.ScriptedInput)Engine.Input.InputSystem.Require(Engine.World.Current).Source;
+        input.Press(Engine.Input.KeyCode.Escape);
+        _f.Host.Step();
+        input.Release(Engine.Input.KeyCode.Escape);
+        _f.Host.Step(2);
+        Assert.False(helper.IsOpen);
+        Assert.True(_f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelTips));
+
+        Click(helper, "PresetBtn");
+        Assert.True(helper.IsOpen);
+        _f.Game.UIManager.NextShowStamp();
+        _f.Host.Step(1);
+        Assert.False(helper.IsOpen);
+    }
+
+    [Fact]
     public void Below_the_open_level_of_the_second_preset_the_list_stays_shut_and_the_hint_names_it()
     {
         _player.Level = 5;

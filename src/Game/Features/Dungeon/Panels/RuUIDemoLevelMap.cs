@@ -15,7 +15,7 @@ public sealed class RuUIDemoLevelMap : RuUIDemoOver
     private const int Fifth = 2005;
     private static readonly (int Id, sbyte Stars)[] Opened = [(2001, 3), (2002, 3), (2003, 2), (2004, 1), (Fifth, 0)];
 
-    public override string Description => "the level map over the town on chapter 2: five dungeons open with their stars, the fifth selected, the rest locked with their levels, and the star bar with its three boxes";
+    public override string Description => "the level map over the town on chapter 2: its five dungeons open with their stars, the fifth selected, and the star bar with its three boxes";
     public override string Keys => "Escape closes it";
 
     protected override RuUIDemoBackdrop Backdrop => RuUIDemoBackdrop.Town;
