@@ -21,12 +21,13 @@ internal sealed class RuActivitiesHubEntries : RuHubEntries
         Mark("BtnGetback", () => Data<RuDataActivities>()?.IsExpbackShowRedPoint == true);
         Look("BtnOldPlayer", RefreshOldPlayer);
         Look("BtnStronger", RefreshStronger);
+        Look("BtnSnatch", RefreshSnatch);
         On<RuDataAward.EventRefreshOldPlayerInfo>(hub => hub.RefreshMark("BtnOldPlayer"));
         On<RuDataAward.EventRefreshDiamondCardInfo>(RefreshPackage);
         On<RuDataAward.EventCanGetPhyStrength>(RefreshPackage);
         On<RuDataAward.EventRefreshOutLineExp>(hub => hub.Marks("BtnOffline").RefreshExp());
         On<RuDataBag.EventBagChangeSuccess>(hub => hub.Marks("BtnPractice", "BtnSnatch"));
-        On<RuDataBag.EventRefreshMainSnatchVisible>(RefreshSnatchVisible);
+        On<RuDataBag.EventRefreshMainSnatchVisible>(hub => hub.RefreshMark("BtnSnatch"));
         On<RuDataPractice.EventLevelUp>(RefreshPractice);
         On<RuDataPractice.EventAdvanced>(RefreshPractice);
         On<RuDataActivities.EventUpdateAwards>(hub => hub.RefreshMark("BtnActivity"));
@@ -45,9 +46,9 @@ internal sealed class RuActivitiesHubEntries : RuHubEntries
     private static void RefreshPractice(RuUIPanelMain hub) => hub.Marks("BtnPractice").RefreshMenuMarks();
 
     // The snatch shows only while the bag says a snatch is on.
-    private static void RefreshSnatchVisible(RuUIPanelMain hub)
+    private static void RefreshSnatch(RuUIPanelMain.GameModuleButton snatch)
     {
-        if (hub.ModuleButton("BtnSnatch") is not { } snatch) return;
+        snatch.RefreshGameModule();
         snatch.Visible = snatch.IsActive && Data<RuDataBag>()?.CurSnatchState == true;
     }
 

@@ -117,7 +117,7 @@ public sealed partial class RuUIPanelMain
 
     /// <summary>
     /// Every unlock look, then the rules that override a look: the features' entry rules, the first charge over the VIP
-    /// button, the charge return, the snatch and the turntable. The groups come last so that they count only what is
+    /// button, the charge return and the turntable. The groups come last so that they count only what is
     /// left shown; the grids lay out again on their next update.
     /// </summary>
     public void RefreshGameMuduleState()
@@ -127,7 +127,6 @@ public sealed partial class RuUIPanelMain
         foreach (var look in LazyLooks.Value) RefreshLook(look);
         RefreshFirstChargeMark();
         RefreshChargeReturn();
-        RefreshSnatchVisible();
         if (ModuleButton("BtnTurntable") is { IsActive: true } turntable
             && Data<RuDataPlayer>()?.IsLuckyDiamondDone() == true)
             turntable.Visible = false;
