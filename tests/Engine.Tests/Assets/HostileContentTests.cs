@@ -80,9 +80,10 @@ public sealed class HostileContentTests : IDisposable
             _ => Content.LoadPrefab(path),
         };
         Assert.Null(loaded);
-        var refused = Assert.Single(log.Errors, e => e.Contains("past the", StringComparison.Ordinal));
-        Assert.Contains(kind == "atlas" ? "\"Gate\"" : path, refused);
-        Assert.DoesNotContain(log.Errors, e => e.Contains("malformed JSON", StringComparison.Ordinal));
+        // Lines of tests running beside this one come to the capture too.
+        var named = kind == "atlas" ? "\"Gate\"" : path;
+        Assert.Single(log.Errors, e => e.Contains("past the", StringComparison.Ordinal) && e.Contains(named, StringComparison.Ordinal));
+        Assert.DoesNotContain(log.Errors, e => e.Contains("malformed JSON", StringComparison.Ordinal) && e.Contains(path, StringComparison.Ordinal));
     }
 
     [Theory]
