@@ -44,7 +44,6 @@ public sealed class LayerTests
         ("VirtualServer", "Story", "the server's actions are story actions; the bridge closes the story dialog"),
         ("VirtualServer", "Core", "the bridge tells the panel module of guides, the HUD and the chat box"),
         ("VirtualServer", "Features", "the bridge reads the battle centre's drops and the dungeons passed; the property sum reads sanskrit and atronach rows"),
-        ("VirtualServer", "Ui", "the bridge reads language texts through the toolbox"),
         ("Story", "Core", "the guide and the cosplay action read the bag and the panel module"),
         ("Story", "Platform", "the guide reports its steps to the SDK"),
         ("Story", "Features", "the guide and the drama read the dungeons, tasks and activities"),
