@@ -1,4 +1,4 @@
-using Game.States;
+using System.Reflection;
 
 namespace Game.Framework;
 
@@ -75,27 +75,17 @@ public class KaFsmManager
     }
 
     /// <summary>The state object of an id.</summary>
-    protected virtual KaFsmState CreateState(KaFsmStateType type) => type switch
-    {
-        KaFsmStateType.Start => new RuFsmStateStart(),
-        KaFsmStateType.CheckSandbox => new RuFsmStateCheckSandbox(),
-        KaFsmStateType.CheckServer => new RuFsmStateCheckServer(),
-        KaFsmStateType.CheckVersion => new RuFsmStateCheckVersion(),
-        KaFsmStateType.CheckResource => new RuFsmStateCheckResource(),
-        KaFsmStateType.Prepare => new RuFsmStatePrepare(),
-        KaFsmStateType.Movie => new RuFsmStateMovie(),
-        KaFsmStateType.Newbie => new RuFsmStateNewbie(),
-        KaFsmStateType.Notice => new RuFsmStateNotice(),
-        KaFsmStateType.Login => new RuFsmStateLogin(),
-        KaFsmStateType.CreateHero => new RuFsmStateCreateHero(),
-        KaFsmStateType.PickHero => new RuFsmStatePickHero(),
-        KaFsmStateType.Town => new RuFsmStateTown(),
-        KaFsmStateType.BattleLocal => new RuFsmStateBattleLocal(),
-        KaFsmStateType.BattleRemote => new RuFsmStateBattleRemote(),
-        KaFsmStateType.System => new RuFsmStateSystem(),
-        KaFsmStateType.Simulator => new RuFsmStateSimulator(),
-        _ => throw new ArgumentOutOfRangeException(nameof(type), type, null),
-    };
+    // The game's state classes by the type each declares, found once.
+    private static readonly Lazy<Dictionary<KaFsmStateType, Type>> DeclaredStates = new(() => typeof(KaFsmManager).Assembly.GetTypes()
+        .Where(t => !t.IsAbstract && typeof(KaFsmState).IsAssignableFrom(t))
+        .Select(t => (Type: t, Portal: t.GetCustomAttribute<KaFsmStatePortalAttribute>()))
+        .Where(d => d.Portal is not null)
+        .ToDictionary(d => d.Portal!.StateType, d => d.Type));
+
+    protected virtual KaFsmState CreateState(KaFsmStateType type) =>
+        DeclaredStates.Value.TryGetValue(type, out var state)
+            ? (KaFsmState)Activator.CreateInstance(state)!
+            : throw new ArgumentOutOfRangeException(nameof(type), type, "No state class declares this type.");
 
     private static void Declare(KaFsmSystem fsm, KaFsmState from, params ReadOnlySpan<KaFsmState> targets)
     {

@@ -6,6 +6,7 @@ namespace Game.States;
 /// Runs a battle of the in-process virtual server along the battle road: scene, level document, resources, the
 /// battle's creation at the prepare, then the fight.
 /// </summary>
+[KaFsmStatePortal(KaFsmStateType.BattleLocal)]
 public sealed class RuFsmStateBattleLocal : RuFsmStateBattleRoad
 {
     public RuFsmStateBattleLocal() : base(KaFsmStateType.BattleLocal) => On<MsgLocalChangeLocal>(OnChangeLocal);

@@ -13,6 +13,7 @@ namespace Game.States;
 /// level and resources, reports the load finished at the prepare and fights once a server says the fight began,
 /// creating the battle then; line changes and world moves stay here.
 /// </summary>
+[KaFsmStatePortal(KaFsmStateType.BattleRemote)]
 public sealed class RuFsmStateBattleRemote : RuFsmStateBattleRoad
 {
     public const int MapViewSceneEventSet = 1;

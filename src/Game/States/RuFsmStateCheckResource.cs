@@ -4,6 +4,7 @@ using Game.Framework.Resources;
 namespace Game.States;
 
 /// <summary>Downloads the files whose server version is newer, once the player agrees, then goes on to Prepare.</summary>
+[KaFsmStatePortal(KaFsmStateType.CheckResource)]
 public sealed class RuFsmStateCheckResource : KaFsmState
 {
     public RuFsmStateCheckResource() : base(KaFsmStateType.CheckResource) => On<MsgStartUpdate>(OnStartUpdate);

@@ -3,6 +3,7 @@ using Game.Framework.Resources;
 namespace Game.States;
 
 /// <summary>Makes sure the local copy exists and holds the version and resource lists.</summary>
+[KaFsmStatePortal(KaFsmStateType.CheckSandbox)]
 public sealed class RuFsmStateCheckSandbox() : KaFsmState(KaFsmStateType.CheckSandbox)
 {
     private bool _switch;

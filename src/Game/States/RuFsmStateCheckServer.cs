@@ -4,6 +4,7 @@ using Game.Framework.Resources;
 namespace Game.States;
 
 /// <summary>Finds a resource server that answers: the main one first, then the fallback; a retry tip when neither does.</summary>
+[KaFsmStatePortal(KaFsmStateType.CheckServer)]
 public sealed class RuFsmStateCheckServer : KaFsmState
 {
     public RuFsmStateCheckServer() : base(KaFsmStateType.CheckServer) => On<MsgRecheckServer>(OnRecheckServer);

@@ -4,6 +4,7 @@ using Game.Platform;
 namespace Game.States;
 
 /// <summary>Compares the local and the server version: a patchable difference goes on to the downloads.</summary>
+[KaFsmStatePortal(KaFsmStateType.CheckVersion)]
 public sealed class RuFsmStateCheckVersion() : KaFsmState(KaFsmStateType.CheckVersion)
 {
     public bool IsCheckOver { get; private set; }

@@ -6,6 +6,7 @@ namespace Game.States;
 /// Shows the login panel. The first visit of a run comes from the notice; every later one is a return, which
 /// starts the game afresh and shows the panel once the login scene is in place.
 /// </summary>
+[KaFsmStatePortal(KaFsmStateType.Login)]
 public sealed class RuFsmStateLogin() : KaFsmState(KaFsmStateType.Login)
 {
     private readonly RuLoginScene _loginScene = new();

@@ -6,6 +6,7 @@ namespace Game.States;
 /// Applies the stored quality and sound settings and waits one second. The notice panel, which a later run shows
 /// in the frame the wait ends, is read meanwhile, so that frame only copies it.
 /// </summary>
+[KaFsmStatePortal(KaFsmStateType.Movie)]
 public sealed class RuFsmStateMovie() : KaFsmState(KaFsmStateType.Movie)
 {
     private const int NoticePanel = (int)RuUIPanelType.UIPanelNotice;

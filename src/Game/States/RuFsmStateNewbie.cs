@@ -7,6 +7,7 @@ using Game.Scene.Battle;
 namespace Game.States;
 
 /// <summary>Plays the scripted first battle the first time the game runs on a device, and records that it was played.</summary>
+[KaFsmStatePortal(KaFsmStateType.Newbie)]
 public sealed class RuFsmStateNewbie : KaFsmState
 {
     public RuFsmStateNewbie() : base(KaFsmStateType.Newbie) => On<RuBattleNewbie.MsgNewbieBattleOver>(OnBattleOver);

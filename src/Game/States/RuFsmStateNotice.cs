@@ -1,6 +1,7 @@
 namespace Game.States;
 
 /// <summary>Shows the notice, runs the loading bar out in one second, and waits for the player to continue to login.</summary>
+[KaFsmStatePortal(KaFsmStateType.Notice)]
 public sealed class RuFsmStateNotice : KaFsmState
 {
     public RuFsmStateNotice() : base(KaFsmStateType.Notice) => On<MsgContinue>(OnContinue);

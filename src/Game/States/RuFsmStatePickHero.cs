@@ -7,6 +7,7 @@ namespace Game.States;
 /// Hero selection: loads the login scene and asks for the role list. A hero switch from the game tells the logic
 /// server first and starts the game afresh on the same connection; back from hero creation the list shows at once.
 /// </summary>
+[KaFsmStatePortal(KaFsmStateType.PickHero)]
 public sealed class RuFsmStatePickHero() : KaFsmState(KaFsmStateType.PickHero)
 {
     private readonly RuLoginScene _loginScene = new();

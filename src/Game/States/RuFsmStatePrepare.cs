@@ -9,6 +9,7 @@ namespace Game.States;
 /// Loads the resource table, the UI root, the skill documents and every configuration table, then prepares the
 /// resident panels and the data modules and goes on to the movie. The tables parse on workers meanwhile.
 /// </summary>
+[KaFsmStatePortal(KaFsmStateType.Prepare)]
 public sealed class RuFsmStatePrepare() : KaFsmState(KaFsmStateType.Prepare)
 {
     private static readonly RuConfigType[] TableIds = Enum.GetValues<RuConfigType>();

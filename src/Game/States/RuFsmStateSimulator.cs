@@ -8,6 +8,7 @@ namespace Game.States;
 /// The developers' road: loads the resource table, the UI root and every table an editor-built battle needs, then
 /// updates that battle every frame. Development tools ask "IsPrepare" to know when everything has loaded.
 /// </summary>
+[KaFsmStatePortal(KaFsmStateType.Simulator)]
 public sealed class RuFsmStateSimulator : KaFsmState
 {
     public RuFsmStateSimulator() : base(KaFsmStateType.Simulator) => On<MsgIsPrepare>(OnIsPrepare);

@@ -5,6 +5,7 @@ using Game.Platform;
 namespace Game.States;
 
 /// <summary>Waits for the channel's version answer and the local version files, then chooses the launch road.</summary>
+[KaFsmStatePortal(KaFsmStateType.Start)]
 public sealed class RuFsmStateStart() : KaFsmState(KaFsmStateType.Start)
 {
     private bool _isPrepare;

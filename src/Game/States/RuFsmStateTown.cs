@@ -15,6 +15,7 @@ namespace Game.States;
 /// Loads and runs the main city: the scene, the hero model pools, the resident town panels, the level and the town
 /// battle, which it then updates every frame.
 /// </summary>
+[KaFsmStatePortal(KaFsmStateType.Town)]
 public sealed class RuFsmStateTown : KaFsmState
 {
     public RuFsmStateTown() : base(KaFsmStateType.Town)

@@ -32,14 +32,7 @@ public static partial class RuUITools
     // Language
 
     /// <summary>The language row of the key; a missing one warns "Not found language key {0}".</summary>
-    public static RuCfgLanguageTab? GetCfgLanguageTab(string? key)
-    {
-        if (KaGameServices.Table<RuCfgLanguage>() is not { } table) return null;
-        key ??= "";
-        if (table.TryGetTab(RuCfgLanguage.HashKey(key)) is { } tab) return tab;
-        KaDebug.LogWarning("Not found language key {0}", key);
-        return null;
-    }
+    public static RuCfgLanguageTab? GetCfgLanguageTab(string? key) => KaGameServices.Table<RuCfgLanguage>()?.Find(key);
 
     /// <summary>Whether the language table has loaded, so that shown texts come out in the player's language.</summary>
     public static bool HasLanguageTable => KaGameServices.Table<RuCfgLanguage>() is not null;

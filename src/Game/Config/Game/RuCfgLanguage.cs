@@ -25,6 +25,15 @@ public sealed class RuCfgLanguage : KaAssetConfig<RuCfgLanguageTab>
         return InvalidDic + key;
     }
 
+    /// <summary>The row of a key; none, after a warning, for a key the table lacks.</summary>
+    public RuCfgLanguageTab? Find(string? key)
+    {
+        key ??= "";
+        if (TryGetTab(HashKey(key)) is { } tab) return tab;
+        KaDebug.LogWarning("Not found language key {0}", key);
+        return null;
+    }
+
     // Lookups stay keyed by the hash; a second key of the same hash is named beside the first before the table drops it.
     protected override void OnTabRepeated(RuCfgLanguageTab first, RuCfgLanguageTab later)
     {
