@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime;
 using Engine.Mathematics;
 using Game.Config;
 using Game.Framework.Utils;
@@ -31,9 +32,16 @@ public sealed class DungeonFight : IDisposable
     // The focused monster loses about a third of a toughened health in 30 s, the hero a twentieth.
     private const double Toughness = 20;
     private const float HealBelowPercent = 50f;
-    // Long enough for the JIT's tiers to settle and for the pools of hurt numbers, effects and paths to reach the
-    // fight's busiest moments: before that a frame costs several times a steady one and still allocates.
+    // Long enough for the pools of hurt numbers, effects and paths to reach the fight's busiest moments: before that a
+    // frame costs several times a steady one and still allocates.
     private const int WarmFrames = 900;
+    // The JIT goes on compiling the hot paths again, optimised, for thousands of frames after the first ones, longer
+    // on a busy machine whose background compiler gets less time: a process measured while its frame still runs
+    // partly unoptimised code read up to twice a steady one. The warm-up goes on, stretch by stretch, until one
+    // compiles next to no method.
+    private const int JitStretch = 300;
+    private const int JitSettledMethods = 2;
+    private const int MaxWarmFrames = 15000;
 
     private readonly OfflineRoad _road;
     private readonly RuBattleLocal _battle;
@@ -75,9 +83,25 @@ public sealed class DungeonFight : IDisposable
         if (_heroSkills.Count < 2) throw new InvalidOperationException($"Set-up failed: the hero has {_heroSkills.Count} skills to cast in turn.");
         for (int i = 0; i < WarmFrames; i++) Frame();
         ThrowUnlessFighting("in the warm-up");
+        WarmUntilCompiled();
+        ThrowUnlessStanding("while the JIT settled");
     }
 
     public int Monsters { get; }
+
+    /// <summary>Frames of the warm-up, which lasts until the JIT's tiers stand.</summary>
+    public int WarmedFrames { get; private set; } = WarmFrames;
+
+    private void WarmUntilCompiled()
+    {
+        while (WarmedFrames < MaxWarmFrames)
+        {
+            long compiled = JitInfo.GetCompiledMethodCount();
+            for (int i = 0; i < JitStretch; i++) Frame();
+            WarmedFrames += JitStretch;
+            if (JitInfo.GetCompiledMethodCount() - compiled <= JitSettledMethods) return;
+        }
+    }
 
     public VSRoomLocal Room { get; }
 
@@ -147,7 +171,8 @@ public sealed class DungeonFight : IDisposable
         int harmed = 0;
         for (int i = 0; i < _crowd.Count; i++)
             if (_crowd[i].InfoMgr.IsContainsBuff(Harms[i % Species.Length])) harmed++;
-        if (harmed < Monsters / 2) throw new InvalidOperationException($"Set-up failed: only {harmed} of {Monsters} monsters bear their harm {when}.");
+        // Harms end and are laid again in turn, so at any one frame some of the crowd stands between two.
+        if (harmed < Monsters / 3) throw new InvalidOperationException($"Set-up failed: only {harmed} of {Monsters} monsters bear their harm {when}.");
     }
 
     /// <summary>Fails unless the whole crowd stands and the fight goes on (the room ticked alone lays no harm, drops nothing).</summary>

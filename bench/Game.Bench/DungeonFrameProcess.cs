@@ -38,7 +38,7 @@ public static class DungeonFrameProcess
         Array.Sort(costs);
         double median = blocks % 2 == 1 ? costs[blocks / 2] : (costs[blocks / 2 - 1] + costs[blocks / 2]) / 2;
         Console.WriteLine(FormattableString.Invariant(
-            $"monsters {monsters}: {median:F3} ms a frame (median of {blocks} blocks of {frames} frames), {bytes} B over {blocks * frames} frames, {allocating} frames allocated, resident {residentAfterFirst / Mebibyte:F1} MiB after the first block and {residentAtEnd / Mebibyte:F1} MiB after the last"));
+            $"monsters {monsters}: {median:F3} ms a frame (median of {blocks} blocks of {frames} frames), {bytes} B over {blocks * frames} frames, {allocating} frames allocated after {fight.WarmedFrames} warm-up frames, resident {residentAfterFirst / Mebibyte:F1} MiB after the first block and {residentAtEnd / Mebibyte:F1} MiB after the last"));
         return 0;
     }
 }
