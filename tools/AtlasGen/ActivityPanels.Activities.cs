@@ -46,8 +46,9 @@ internal static partial class ActivityPanels
         Node("Bottom", [], [
             Node("StarBar", [SpriteOf("act_bar", 760, 18, 4, ActivityAtlas), new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = "ActStarFill" }],
                 [Node("Fill", [ActivityFilled("act_bar_fill", 756, 14, 5)], id: "ActStarFill")]),
-            Inactive(Text("LabelStarCount", "", 20, 120, 6, x: -440, color: "#ffffff")),
-            Text("LabelPoints", "Points", 22, 100, 6, x: -440),
+            // The points held under their caption, so the bar is not the only way to read them.
+            Text("LabelPoints", "Points", 22, 100, 6, x: -440, y: 14),
+            Text("LabelStarCount", "", 20, 120, 6, x: -440, y: -14, color: PowerText),
             .. Enumerable.Range(0, 5).Select(i => Box(i, -380 + 760 * (i + 1) / 5)),
         ], position: [40, -240, 0]),
         Inactive(Node("BossObj", [], [

@@ -16,6 +16,9 @@ internal static class EquipTryOnPanel
     private static readonly string[] Slots =
         ["SpriteHead", "SpriteShoulder", "SpriteCloth", "SpriteNeckLace", "SpriteRing1", "SpriteRing2", "SpriteHands", "SpriteShoes", "SpriteWeaponR", "SpriteWeaponL"];
 
+    /// <summary>What each slot holds, said in an empty slot.</summary>
+    private static readonly string[] SlotWords = ["Head", "Shoulders", "Body", "Necklace", "Left ring", "Right ring", "Gloves", "Boots", "Main weapon", "Off-hand"];
+
     public static JsonObject Document() => Panel("UIPanelEquipmentTryOn",
         Node("LeftContent", [], [
             Sprite("LeftBgEvent", "frame", 600, 600, 0),
@@ -62,6 +65,7 @@ internal static class EquipTryOnPanel
         int x = index < 5 ? -240 : 240, y = 230 - 100 * (index % 5);
         return Node(name, [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(88, 88) }], [
             Sprite("SlotBg", CellSprites.Ground, 88, 88, 2),
+            Text("LabelEmpty", SlotWords[index], 14, 80, 3, height: 40, color: "#aab0c0"),
             Inactive(Sprite("IconBg", "ui_gezikuang", 88, 88, 3)),
             Inactive(Node("Icon", [new JsonObject { ["type"] = "UiSprite", ["atlas"] = ItemAtlas, ["sprite"] = "quality_white", ["width"] = 76, ["height"] = 76, ["depth"] = 4 }])),
             Inactive(Sprite("IconMark", "ui_hongdian", 14, 14, 6, x: 36, y: 36)),

@@ -113,8 +113,9 @@ internal static class OutTaskTeamRoot
         Sprite("NearBg", "white", 280, 80, 0, "#f0e6d0ff"),
         Sprite("LeaderHead", "ui_zd_biaoshi_hou", 44, 44, 2, x: -110),
         Text("LblTeamName", "", 18, 130, 3, x: -20, y: 20, height: 24),
-        Text("LblLevel", "", 16, 50, 3, x: -110, y: -30, height: 22),
-        Inactive(Text("LabelPeakLevel", "", 16, 50, 3, x: -110, y: -30, height: 22, color: "#b05010")),
+        // Captioned ("Lv 30", "Peak 4"), so the figure under the head says what it is.
+        Text("LblLevel", "", 16, 64, 3, x: -110, y: -30, height: 22),
+        Inactive(Text("LabelPeakLevel", "", 16, 64, 3, x: -110, y: -30, height: 22, color: "#b05010")),
         Text("LblTeamTarget", "", 16, 150, 3, x: -10, y: -4, height: 22),
         Sprite("DarkMemeber0", "white", 14, 14, 3, "#808080", x: -50, y: -28),
         Sprite("DarkMemeber1", "white", 14, 14, 3, "#808080", x: -32, y: -28),

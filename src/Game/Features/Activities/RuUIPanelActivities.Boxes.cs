@@ -61,20 +61,34 @@ public sealed partial class RuUIPanelActivities
 
     private static RuCfgActivityAward? Awards => Table<RuCfgActivityAward>();
 
+    /// <summary>The bar's length in the layout, its left end at minus half of it.</summary>
+    private const float BarLength = 760f;
+
+    // A box stands where the bar's fill reaches its points, so the fill passes a box exactly when it can be opened.
+    private static void PlaceOnBar(Transform box, int points)
+    {
+        if (points <= 0) return;
+        var at = box.LocalPosition;
+        box.LocalPosition = at with { X = -BarLength / 2 + BarLength * Math.Min(points, FullPoints) / FullPoints };
+    }
+
     private void InitBoxes()
     {
         for (int i = 0; i < RuDataActivities.Box_Count; i++)
         {
             // The boxes are numbered, so they are looked up by the number.
             var box = new UIActiveBox { boxId = i + 1 };
-            if (Child("Box" + i) is { } root) box.Bind(root);
+            if (Child("Box" + i) is { } root)
+            {
+                box.Bind(root);
+                PlaceOnBar(root, Awards?.TryGetTab(box.boxId)?.ActivityValue ?? 0);
+            }
             box.ParticleObj?.SetActive(false);
             box.Btn?.UserData = box.boxId;
             box.Btn?.AddListener(w => { if (w is KaUIButton { UserData: int id }) ShowBoxReward(id); });
             box.LabelStarNum?.Text = RuUITools.AddFontColor(Number(Awards?.TryGetTab(box.boxId)?.ActivityValue ?? 0), RuUIFontColor.Beige);
             _boxList.Add(box);
         }
-        _activeValueCount?.Visible = false;
         BoxReward?.CloseBtn?.AddListener(_ => HideBoxReward());
         BoxReward?.BtnGet?.AddListener(_ => OnGetBox());
     }

@@ -110,7 +110,8 @@ public sealed class RuUIPanelObjectiveCondition(int panelType, KaUIPanelLayer la
             ShowPlan(1);
             var (index, position, scale) = job switch
             {
-                RuCharJob.Monk => (0, new Vector3(-0.16f, -1.57f, 5.39f), 1.1f),
+                // Far enough back that the whole figure stands in the view, feet included.
+                RuCharJob.Monk => (0, new Vector3(-0.1f, -0.9f, 8.5f), 1.0f),
                 RuCharJob.Soldier => (1, new Vector3(-0.21f, -1.88f, 8.35f), 1.2f),
                 RuCharJob.Mage => (2, new Vector3(-0.1f, -1.62f, 4.97f), 1.1f),
                 _ => (-1, Vector3.Zero, 0f),

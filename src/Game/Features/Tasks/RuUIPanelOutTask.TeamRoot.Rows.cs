@@ -60,7 +60,7 @@ public sealed partial class RuUIPanelOutTask
                 PlayerLevel?.Visible = peak == 0;
                 PlayerLevel?.Text = RuUITools.GetLanguage("UIOutTask_Teamlbl0", level);
                 PlayerPeakLevel?.Visible = peak != 0;
-                PlayerPeakLevel?.Text = Number(peak);
+                PlayerPeakLevel?.Text = RuUITools.GetLanguage("UIRoleList_PeakLevel", Number(peak));
                 PlayerVipLevel?.Text = Number(vip);
                 PlayerVipLevel?.Visible = player?.GetGameModuleState(RuGameModule.VIP) == RuDataPlayer.GameModuleOpenState.Open;
                 IsLeader?.Visible = team.MemberIsLeader(member.TeammateGUID);
@@ -104,8 +104,8 @@ public sealed partial class RuUIPanelOutTask
                 TeamName?.Text = Markup.Escape(info.TeamName);
                 var goal = team.GetActiveInfo(info.TargetId, info.SubTargetId)?.MapName;
                 TeamTarget?.Text = RuUITools.GetLanguage("UITeam_GoalDes", string.IsNullOrEmpty(goal) ? RuUITools.GetLanguage("UITeam_NoneGoal") : goal);
-                LeaderLevel?.Text = Number(info.LeaderLevel);
-                LeaderPeakLevel?.Text = Number(info.LeaderPeakLevel);
+                LeaderLevel?.Text = RuUITools.GetLanguage("UIRoleList_Level", Number(info.LeaderLevel));
+                LeaderPeakLevel?.Text = RuUITools.GetLanguage("UIRoleList_PeakLevel", Number(info.LeaderPeakLevel));
                 LeaderPeakLevel?.Visible = info.LeaderPeakLevel > 0;
                 LeaderLevel?.Visible = info.LeaderPeakLevel <= 0;
                 if (ProfessionHead(info.LeaderJob) is { } head) LeaderHead?.SetSprite(head);

@@ -141,6 +141,11 @@ public sealed class ActivitiesPanelTests : IDisposable
         Assert.True(ready.ParticleObj!.ActiveSelf);
         Assert.False(locked.ParticleObj!.ActiveSelf);
         Assert.Equal(50f / RuUIPanelActivities.FullPoints, panel.PointsFraction, 3);
+        // The fill's end passes the box it opens: the 40-point box stands at 40 of the bar's 150, left of 50.
+        float FillX(float fraction) => -380f + 760f * fraction;
+        Assert.True(ready.Btn!.CachedTransform.Parent!.LocalPosition.X < FillX(panel.PointsFraction));
+        Assert.True(locked.Btn!.CachedTransform.Parent!.LocalPosition.X > FillX(panel.PointsFraction));
+        Assert.Equal("50/150", Engine.Text.Markup.Strip(KaUIFind.Widget<KaUILabel>("LabelStarCount", panel.GetPanelRoot())!.Text));
         PanelClicks.Click(claimed.Btn!.CachedTransform);
         Assert.True(panel.BoxReward!.IsShown);
         Assert.False(panel.BoxReward.BtnGet!.Visible);

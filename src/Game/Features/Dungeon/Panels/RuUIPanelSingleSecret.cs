@@ -218,6 +218,8 @@ public sealed partial class RuUIPanelSingleSecret(int panelType, KaUIPanelLayer 
             {
                 _items[i]?.SetEmpty();
                 var list = i < 2 ? shown : special;
+                // A floor with fewer drops shows fewer cells, not dark empty ones.
+                _items[i]?.Go?.SetActive(i % 2 < list.Count);
                 if (i % 2 >= list.Count) continue;
                 var item = list[i % 2];
                 if (i < 2) _items[i]?.FillData(item.ItemId, item.Num, item.ItemLevel, item.ItemAttrLevel, false, false, false);
