@@ -23,9 +23,7 @@ internal static class ChatPanels
 
     /// <summary>The chat window: the mini strip at the bottom, the full chat sliding in from the left, and the recording overlay.</summary>
     public static JsonObject Chat() => Panel("UIPanelChat",
-        Inactive(Node("ChatBg", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 1 }], [Node("ChatBgEL", [
-            Shade(), new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) },
-        ])])),
+        Inactive(Node("ChatBg", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 1 }], [Node("ChatBgEL", TapShade())])),
         // The mini strip rests at 0 and slides down by 300 inside its corner.
         Node("ChatBottom", [], [MiniChat()], position: [-340, -305, 0]),
         Node("ChatLeft", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 3 }], [FullChat()]),
@@ -112,7 +110,7 @@ internal static class ChatPanels
             [Sprite("BtnScrollBg", "ui_anniu03", 200, 36, 6), Text("LabelScroll", "", 18, 190, 7, color: "#ffffff")], position: [-320, 250, 0]))]),
         Inactive(Node("NoneChannelTips", [], [Text("LabelNoneTips", "", 22, 500, 6, color: "#ffffff")], position: [-320, 40, 0])),
         Inactive(Node("FriendBg", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 8 }], [
-            Node("FriendBgEl", [Shade(), new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) }]),
+            Node("FriendBgEl", TapShade()),
             Sprite("FriendFrame", "ui_lt_bj4", 360, 460, 1, x: 180),
             Node("ScrollViewFriend", ServicePanels.VerticalScroll(9, 340, 440), [
                 Node("FriendGrid", [new JsonObject { ["type"] = "UiTable", ["columns"] = 1 }], position: [0, 210, 0]),
@@ -129,13 +127,23 @@ internal static class ChatPanels
         ])),
     ], position: [0, 0, 0]);
 
-    /// <summary>A translucent full-screen tap area behind a window: a shade over the town, a tap on it closes the window.</summary>
-    private static JsonObject Shade()
+    private const string ShadeColour = "#10141c60";
+
+    /// <summary>
+    /// A translucent full-screen tap area behind a window: a shade over the town, a tap on it closes the window. Under
+    /// the pointer or pressed it keeps its shade, where a button's grey would cover the town opaquely.
+    /// </summary>
+    private static JsonObject[] TapShade()
     {
         var shade = Widget("UiSprite", "white", 1280, 720, 0);
-        shade["color"] = "#10141c60";
+        shade["color"] = ShadeColour;
         shade["shade"] = true;
-        return shade;
+        return
+        [
+            shade,
+            new JsonObject { ["type"] = "UiButton", ["hoverColor"] = ShadeColour, ["pressedColor"] = ShadeColour },
+            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) },
+        ];
     }
 
     private static JsonObject ChannelToggle(string name, string mark, string text, int y) =>

@@ -86,14 +86,17 @@ public sealed class RuUIPanelAnnouncement(int panelType, KaUIPanelLayer layer, T
         ShowStripOverTheScreenAlone();
     }
 
-    // The strip runs across the hub or the battle, never across a window, a dialog, a question or a shade opened over
-    // it: there it waits, paused, until they close.
+    // The strip runs across the hub or the battle, never across a window, a dialog, a question, the full chat or a
+    // shade opened over it: there it waits, paused, until they close.
     private void ShowStripOverTheScreenAlone()
     {
         if (_annoucementWidget is not { } widget) return;
-        bool alone = !RuUITools.AnyDialogShown() && (widget != _townWidget || RuUITools.AnyPanelHide(false));
+        bool alone = !RuUITools.AnyDialogShown() && !FullChatOpen() && (widget != _townWidget || RuUITools.AnyPanelHide(false));
         if (widget.ActiveSelf != alone) widget.SetActive(alone);
     }
+
+    private static bool FullChatOpen() =>
+        KaGame.Instance.UIManager.GetPanel((int)RuUIPanelType.UIPanelChat) is RuUIPanelChat { IsShow: true, CurChatState: RuUIPanelChat.ChatState.OpenChat };
 
     protected override void OnHide() => CloseAnnouncement();
 

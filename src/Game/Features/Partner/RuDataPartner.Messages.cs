@@ -45,6 +45,21 @@ public partial class RuDataPartner
         }
     }
 
+    /// <summary>
+    /// Makes the partner of <paramref name="id"/> the hero's own at <paramref name="level"/>, fighting in the first slot and
+    /// following him, among the table's partners not yet had, as the server's list gives them; null for an id not in the table.
+    /// </summary>
+    public PartnerInfo? GiveOwned(int id, int level)
+    {
+        if (PartnerInfoDic.Count == 0) MakeAllPartners();
+        if (PartnerInfoDic.GetValueOrDefault(id) is not { } info) return null;
+        (info.IsGet, info.Level, info.BattleOrder, info.IsBattle, info.IsFollow) = (true, level, 0, true, true);
+        info.FightPower = GetDeafultFP(info);
+        // The list is held now: the window shows it instead of asking a server that may not be there.
+        _isFirstOp = false;
+        return info;
+    }
+
     // Partners obtained while an earlier pop-up waits are shown together with its partners.
     private static void AnnounceNewPartners(List<PartnerInfo> changed)
     {

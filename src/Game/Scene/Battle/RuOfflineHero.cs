@@ -81,14 +81,11 @@ public static class RuOfflineHero
     // The partner the table lists first fights in the first slot and follows the hero.
     private static void GiveFirstPartner(RuDataPartner partners, RuCfgPartnerMain? table)
     {
-        if (table is null || partners.PartnerInfoDic.Count > 0) return;
+        if (table is null || partners.PartnerInfoDic.Values.Any(p => p.IsGet)) return;
         RuCfgPartnerMainTab? first = null;
         foreach (int id in table.GetTabKeys())
             if (table.TryGetTab(id) is { } tab && (first is null || tab.OrderId < first.OrderId)) first = tab;
-        if (first is null) return;
-        partners.PartnerInfoDic[first.Id] = new RuDataPartner.PartnerInfo
-        {
-            Id = first.Id, Level = StartingPartnerLevel, BattleOrder = 0, IsBattle = true, IsFollow = true,
-        };
+        // Owned, so the partners window shows the one that walks beside him.
+        if (first is not null) partners.GiveOwned(first.Id, StartingPartnerLevel);
     }
 }

@@ -2,6 +2,7 @@ using Engine.Ui;
 using Game.Config;
 using Game.Features.Chat;
 using Game.Framework;
+using Game.Ui;
 using static Game.Tests.Features.Chat.ChatWorld;
 using Item = Game.Features.Chat.PK_SC_AnnouncementQueue.AnnouncementItemVo;
 
@@ -142,6 +143,23 @@ public sealed class AnnouncementPanelTests : IDisposable
         Assert.Same(panel, again);
         Assert.Equal(RuUIPanelAnnouncement.TownWidget, panel.ShownWidget!.Name);
         Assert.False(panel.CachedTransform.Find(RuUIPanelAnnouncement.BattleWidget)!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_town_strip_waits_while_the_full_chat_is_open_and_runs_again_once_it_folds()
+    {
+        var panel = Show();
+        _w.F.Game.UIManager.Show((int)RuUIPanelType.UIPanelChat, null);
+        _w.F.StepUntilLoaded();
+        var chat = (RuUIPanelChat)_w.F.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelChat)!;
+        _w.F.Host.Step();
+        Assert.True(panel.ShownWidget!.ActiveSelf);
+        chat.ChatScroll();
+        _w.F.Host.Step();
+        Assert.False(panel.ShownWidget.ActiveSelf);
+        chat.MiniScroll();
+        _w.F.Host.Step();
+        Assert.True(panel.ShownWidget.ActiveSelf);
     }
 
     [Fact]

@@ -106,6 +106,11 @@ public sealed class StoryBattleRoadTests : LocalBattleRoad
         Assert.Equal(5109, hero.PlayerData.EquipParts[(int)RuEquipPart.EquipPart_MainWeapon]!.TableId);
         Assert.Equal([10101, 10201, 0, 0, 0], hero.PlayerData.SkillInfo.MainSkills.Take(5).Select(s => s!.SkillID));
         Assert.Equal(1002, hero.PlayerData.Partners[0]!.PartnerId);
+        // The partners window shows the partner at his side as his own, among the others still to get, without asking a server.
+        var partners = Game.DataManager.Get<global::Game.Features.Partner.RuDataPartner>()!;
+        Assert.Equal([1002], partners.PartnerInfoDic.Values.Where(p => p.IsGet && p.IsFollow).Select(p => p.Id));
+        Assert.True(partners.PartnerInfoDic.Count > 1);
+        Assert.False(partners.IsFirstOpPartnerInfo);
         StepUntil(() => room.BattleState == VSRoomBase.VSBattleState.Fighting);
 
         Game.DataManager.Operate<RuDataBattle>(new RuBattleBase.OpOnBtnSkill { SkillId = GeneralAttack });
