@@ -59,9 +59,10 @@ internal static class ModePanels
     ], position: [RightX, TopY, 0]);
 
     private static JsonObject RewardRow() => Node("ShowItems", [], [
-        Node("RewardBg", [SpriteOf("panel_bg", 300, 110, 1, BattleAtlas)]),
-        Label("RewardTitle", "Rewards", 18, 120, 2, 0, 40),
-        .. Enumerable.Range(0, 3).Select(i => Placed(CellTemplate("Item" + i), -90 + 90 * i, -8)),
+        // The title above the cells, clear of their frames.
+        Node("RewardBg", [SpriteOf("panel_bg", 300, 130, 1, BattleAtlas)]),
+        Label("RewardTitle", "Rewards", 18, 120, 2, 0, 44),
+        .. Enumerable.Range(0, 3).Select(i => Placed(CellTemplate("Item" + i), -90 + 90 * i, -16)),
     ], position: [RightX, TopY - 100, 0]);
 
     private static JsonObject Placed(JsonObject node, int x, int y)

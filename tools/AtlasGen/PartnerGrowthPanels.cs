@@ -64,14 +64,16 @@ internal static class PartnerGrowthPanels
         Star(),
         // Either side of the card, inside the window.
         // Each with its key on a cap under the arrow, as the hub's buttons show theirs.
-        WithKey(Button("LeftChangeBtn", -224, -20, 56, 80, "<"), ","),
-        WithKey(Button("RightChangeBtn", 224, -20, 56, 80, ">"), "."),
+        // A bare comma or full stop is too small a mark to read on a cap: the caps show the arrow with the key, as the
+        // atronach chart's do.
+        WithKey(Button("LeftChangeBtn", -224, -20, 56, 80, "<"), "<,"),
+        WithKey(Button("RightChangeBtn", 224, -20, 56, 80, ">"), ">."),
         Inactive(Button("RebirthBtn", 0, -245, 180, 52, "Rebirth")),
     ], position: [-380, -20, 0]);
 
     private static JsonObject WithKey(JsonObject button, string key)
     {
-        button["children"]!.AsArray().Add(KeyCaps.Cap("KeyHint", "KeyHintLabel", key, 22, 7, 0, -26));
+        button["children"]!.AsArray().Add(KeyCaps.Cap("KeyHint", "KeyHintLabel", key, 30, 7, 0, -26));
         return button;
     }
 

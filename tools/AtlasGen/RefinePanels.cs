@@ -90,7 +90,10 @@ internal static class RefinePanels
     private static JsonObject Overlay(string name, int width, int height, params JsonObject[] children) =>
         SubPanel(name, 20, [Dim("Dim"), Sprite("OverlayBg", "frame", width, height, 1), .. children]);
 
-    private static JsonObject Xilian() => Overlay("PanelXilian", 860, 520,
+    // Tall enough to hide the window's tab row behind it whole, not cut its tabs to slivers over its top edge.
+    private const int PageOverlayHeight = 580;
+
+    private static JsonObject Xilian() => Overlay("PanelXilian", 860, PageOverlayHeight,
         Text("LabelSelectTips", "Pick the attribute to keep", 18, 400, 4, y: 220),
         Node("Left", [], [
             Text("LabelAttrSel", "", 20, 360, 4, y: 170), Text("LabelMaxSel", "", 16, 360, 4, y: 140),
@@ -131,7 +134,7 @@ internal static class RefinePanels
     private static JsonObject XilianAttr() => Overlay("PanelXilianAttr", 460, 420,
         Text("LabelAttr", "", 16, 400, 4, height: 360), Button("BtnClose", 200, 180, 40, 40, "X"));
 
-    private static JsonObject Jinglian() => Overlay("PanelJinglian", 860, 520,
+    private static JsonObject Jinglian() => Overlay("PanelJinglian", 860, PageOverlayHeight,
         Node("Left", [], [
             Text("LabelAttrCur", "", 22, 360, 4, y: 150), Text("LabelAttrMax", "", 16, 360, 4, y: 110),
             Text("LabelCostNum", "", 18, 150, 4, x: -90, y: -120), Text("LabelCostNum10", "", 18, 150, 4, x: 90, y: -120),

@@ -22,6 +22,8 @@ public sealed partial class UiLayoutCheck
                 Report(UiLayoutFaultKind.Overflow, label, $"text \"{Short(part.Text!)}\" is cut by the edge of the panel it is shown in: {clip}");
                 continue;
             }
+            // A copy of the text drawn over it in its place (a guide's copy of the control it points at) is the one seen.
+            if (HasTwinAbove(index, part)) continue;
             // Behind a shade a window is out of play, its words cut by the pop-up's edge as a page is by a sheet laid on
             // it; a row of glyphs sliced across, their tops or feet alone in sight, still shows as a broken text.
             if (CoverCut(index, part, slicedOnly: IsUnderShade(part.Order, d.Visible.Center)) is not { } over) continue;
@@ -99,14 +101,20 @@ public sealed partial class UiLayoutCheck
         return _drawn[by.MaxBy(kv => kv.Value).Key].Widget;
     }
 
-    /// <summary>The first widget drawn after the text that hides it at the point: an opaque picture or a model view, not a shade or a part of the text's own.</summary>
+    private bool HasTwinAbove(int index, Part part) =>
+        _labelParts.Any(kv => kv.Key > index && kv.Value.Text == part.Text && SameBox(kv.Value.Visible, part.Visible));
+
+    /// <summary>
+    /// The first widget drawn after the text that hides it at the point: an opaque picture, a model view or an opaque
+    /// shade (a curtain over the town), not a translucent one or a part of the text's own.
+    /// </summary>
     private int? HiderAbove(int index, Vector2 point)
     {
         var label = _drawn[index].Widget;
         for (int k = index + 1; k < _drawn.Count; k++)
         {
             var d = _drawn[k];
-            if (d.Widget.IsShade || !Covers(d, point) || d.Widget.Transform.IsChildOf(label.Transform)) continue;
+            if ((d.Widget.IsShade && d.Alpha < UiLayoutLimits.OpaqueAlpha) || !Covers(d, point) || d.Widget.Transform.IsChildOf(label.Transform)) continue;
             if (d.Widget is UiTexture && d.Alpha >= UiLayoutLimits.OpaqueAlpha) return k;
             if (d.Widget is UiSprite && d.Alpha >= UiLayoutLimits.OpaqueAlpha && ShowsAt(d, point)) return k;
         }

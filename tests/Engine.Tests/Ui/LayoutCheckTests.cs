@@ -207,12 +207,19 @@ public sealed class LayoutCheckTests : IDisposable
     [InlineData(0f, -30f, true, true)]
     [InlineData(170f, 0f, false, true)]
     [InlineData(170f, 0f, true, false)]
-    public void A_text_a_window_is_laid_over_in_part_shows_a_piece_of_it(float popupX, float popupY, bool shaded, bool faulty)
+    [InlineData(0f, -30f, null, false)]
+    public void A_text_a_window_is_laid_over_in_part_shows_a_piece_of_it(float popupX, float popupY, bool? shaded, bool faulty)
     {
-        // The title of the window behind, its glyphs about 12 px tall at y 0; the pop-up is 300 x 60.
+        // The title of the window behind, its glyphs about 12 px tall at y 0; the pop-up is 300 x 60. Shaded by a dim,
+        // or (null) by an opaque curtain that hides the window behind whole.
         Label("Title", _panel.Transform, 0, "Team members", width: 160);
         var popup = _ui.Panel("Popup", 5);
-        if (shaded) Sprite("Dim", popup.Transform, 0, Vector2.Zero, 1280, 720, "white").IsShade = true;
+        if (shaded != false)
+        {
+            var shade = Sprite("Dim", popup.Transform, 0, Vector2.Zero, 1280, 720, "white");
+            shade.IsShade = true;
+            shade.Color = shaded == true ? new Color(0f, 0f, 0f, 0.5f) : Color.Black;
+        }
         Sprite("PopupBg", popup.Transform, 1, new Vector2(popupX, popupY), 300, 60, "white");
 
         var faults = Check();
