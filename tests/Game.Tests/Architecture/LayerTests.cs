@@ -22,7 +22,6 @@ public sealed class LayerTests
         ("Framework", "VirtualServer", "the battle's user-data message and RuNetCommon carry the server's player record"),
         ("Framework", "Platform", "the game holds the platform component; the starter reads the channel through the SDK"),
         ("Framework", "States", "the version check writes on the update screen (the states are found by [KaFsmStatePortal])"),
-        ("Framework", "Ui", "the WantPanel helpers raise RuPanelRequests with RuUIPanelType ids; the scene loader shows the loading panel"),
         ("Config", "Scene", "the magic globe rows hold their event wrappers"),
         ("Config", "VirtualServer", "the magic star rows build the server's property wrappers"),
         ("Config", "Core", "the family shop and sanskrit tables read the hero"),
