@@ -148,7 +148,7 @@ public sealed class SubTeamsPanelTests : IDisposable
         AllianceInvites(50, 51, 52);
         var panel = _w.OpenSubTeams(RuOpenSubTeamType.AllianceInvitedList);
         Assert.Equal([true, false, true], panel.InvitationRows.Take(3).Select(r => r.Visible));
-        Assert.Equal(("[[u]F52", "44"), (panel.InvitationRows[2].TeamName!.Text, panel.InvitationRows[2].LevelLbl!.Text));
+        Assert.Equal(("[[u]F52", "Lv 44"), (panel.InvitationRows[2].TeamName!.Text, panel.InvitationRows[2].LevelLbl!.Text));
         Invited(1);
         Assert.Equal([true, false, true], panel.InvitationRows.Take(3).Select(r => r.Visible));
         Assert.Equal("[[u]F50", panel.InvitationRows[0].TeamName!.Text);
