@@ -2,6 +2,7 @@ using BenchmarkDotNet.Attributes;
 using Game.Config;
 using Game.Features.Family;
 using Game.Core.Player;
+using Game.Framework.Ui;
 using Game.Ui;
 
 namespace Game.Bench;

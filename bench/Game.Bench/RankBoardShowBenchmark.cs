@@ -2,6 +2,7 @@ using BenchmarkDotNet.Attributes;
 using Game.Config;
 using Game.Core.Player;
 using Game.Features.Pvp;
+using Game.Framework.Ui;
 using Game.Ui;
 using Game.Ui.Demos;
 

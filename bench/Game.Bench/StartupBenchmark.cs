@@ -3,6 +3,7 @@ using BenchmarkDotNet.Engines;
 using Engine;
 using Engine.Application;
 using Engine.Scenes;
+using Game.Framework.Ui;
 using Game.Framework;
 using Game.Framework.Resources;
 using Game.Scene.Battle;

@@ -1,34 +1,9 @@
+using System.Reflection;
 using Engine.Application;
 using Engine.Rendering;
-using Game.Features.Activities;
-using Game.Features.Alliance;
-using Game.Features.Fashion;
-using Game.Features.Atronach;
-using Game.Features.Magic;
-using Game.Features.Auction;
-using Game.Core.Bag;
-using Game.Features.Chat;
-using Game.Features.Dungeon;
-using Game.Features.Equipment;
-using Game.Features.Family;
-using Game.Features.Friend;
-using Game.Features.Mail;
-using Game.Features.Partner;
-using Game.Core.Player;
-using Game.Features.Pvp;
-using Game.Features.Refine;
-using Game.Features.Shop;
-using Game.Features.Tasks;
-using Game.Features.Achievement;
-using Game.Features.Objective;
-using Game.Features.Team;
-using Game.Core.Town;
 using Game.Framework.Audio;
 using Game.Framework.Pools;
 using Game.Platform;
-using Game.Scene.Battle;
-using Game.States;
-using Game.Story;
 
 namespace Game.Framework;
 
@@ -46,20 +21,29 @@ public static class RuStaticData
     private const int LowHeight = 720;
     private const int LowWidth = 1280;
 
-    /// <summary>Every data module, in the order in which they receive each message and their update.</summary>
-    public static IReadOnlyList<Func<KaDataBase>> Modules { get; } =
-    [
-        () => new RuDataPlayer(), () => new RuDataBattle(), () => new RuDataDrama(), () => new RuDataBattleCenter(),
-        () => new RuDataTown(), () => new RuDataFriend(), () => new RuDataEmail(), () => new RuDataChat(),
-        () => new RuDataLogin(), () => new RuDataLottery(), () => new RuDataBag(), () => new RuDataTask(),
-        () => new RuDataPanel(), () => new RuDataRank(), () => new RuDataShop(), () => new RuDataFamily(),
-        () => new RuDataAchievement(), () => new RuDataSucciuct(), () => new RuDataArena(), () => new RuDataAssister(),
-        () => new RuDataAuctioneer(), () => new RuDataFashion(), () => new RuDataGuide(), () => new RuDataRefinePart(),
-        () => new RuDataAward(), () => new RuDataWorld(), () => new RuDataPartner(), () => new RuDataDungeon(),
-        () => new RuDataPractice(), () => new RuDataTeam(), () => new RuDataActivities(), () => new RuDataLimitedActivity(),
-        () => new RuDataAlliance(), () => new RuDataEquipSetActivity(), () => new RuDataFamilyFight(), () => new RuDataGemstone(),
-        () => new RuDataAtronach(), () => new RuDataMagic(), () => new RuDataObjective(), () => new RuDataEquipBook(),
-    ];
+    /// <summary>Every data module the game declares, in the order in which they receive each message and their update.</summary>
+    public static IReadOnlyList<Func<KaDataBase>> Modules => DeclaredModules.Value;
+
+    // Found once: a module names its own place, so a new one touches no framework file.
+    private static readonly Lazy<IReadOnlyList<Func<KaDataBase>>> DeclaredModules = new(() => ModulesIn(typeof(RuStaticData).Assembly.GetTypes()));
+
+    /// <summary>
+    /// The declared modules among <paramref name="types"/> by rising place; a class that is no creatable module, or a
+    /// place already taken, is logged and left out.
+    /// </summary>
+    internal static IReadOnlyList<Func<KaDataBase>> ModulesIn(IEnumerable<Type> types)
+    {
+        var byPlace = new SortedDictionary<int, Type>();
+        foreach (var type in types.OrderBy(t => t.FullName, StringComparer.Ordinal))
+        {
+            if (type.GetCustomAttribute<KaDataModulePortalAttribute>() is not { } portal) continue;
+            if (type.IsAbstract || !typeof(KaDataBase).IsAssignableFrom(type) || type.GetConstructor(Type.EmptyTypes) is null)
+                KaDebug.LogError("{0} declares a module place but is no module the game can create", type.Name);
+            else if (!byPlace.TryAdd(portal.Place, type))
+                KaDebug.LogError("{0} and {1} declare the same module place {2}", byPlace[portal.Place].Name, type.Name, portal.Place);
+        }
+        return [.. byPlace.Values.Select(type => (Func<KaDataBase>)(() => (KaDataBase)Activator.CreateInstance(type)!))];
+    }
 
     /// <summary>Loaded hidden after the tips panel, in this order; resident panels are never destroyed.</summary>
     public static IReadOnlyList<RuUIPanelType> HiddenResidentPanels { get; } =

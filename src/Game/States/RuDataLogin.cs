@@ -14,6 +14,7 @@ namespace Game.States;
 /// the channel bridge.
 /// </summary>
 [KaDataType(RuDataType.Login)]
+[KaDataModulePortal(9)]
 public sealed partial class RuDataLogin : KaDataModule
 {
     public const string LastAccountKey = "last_account";

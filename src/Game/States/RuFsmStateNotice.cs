@@ -50,7 +50,7 @@ public sealed class RuFsmStateNotice : KaFsmState
     {
         var deltaTime = Engine.Time.DeltaTime;
         _progress += deltaTime;
-        if (_progress <= 1f) RuUIPanelLoading.Progress = _progress;
+        if (_progress <= 1f) KaLoadingProgress.Value = _progress;
         if (_timer.Update(deltaTime)) KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelLoading);
     }
 

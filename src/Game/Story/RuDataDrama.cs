@@ -8,6 +8,7 @@ namespace Game.Story;
 /// waits until the panel is ready; a later one replaces it.
 /// </summary>
 [KaDataType(RuDataType.Drama)]
+[KaDataModulePortal(3)]
 public partial class RuDataDrama : KaDataModule
 {
     public RuDataDrama() => HandleOperations();

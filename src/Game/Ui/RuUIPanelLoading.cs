@@ -5,19 +5,12 @@ namespace Game.Ui;
 
 /// <summary>
 /// The loading screen: one of three backgrounds and a tip, both drawn from a generator seeded with the frame number
-/// (two screens shown in one frame look alike), and a bar that follows <see cref="Progress"/>.
+/// (two screens shown in one frame look alike), and a bar that follows <see cref="KaLoadingProgress"/> (the slider clamps).
 /// </summary>
 [KaPanelPortal((int)RuUIPanelType.UIPanelLoading, KaUIPanelLayer.Loading)]
 public sealed class RuUIPanelLoading(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
     public const string TipKeyPrefix = "UILoading_Tips";
-
-    private sealed class Shown
-    {
-        public float Progress;
-    }
-
-    private static readonly KaWorldLocal<Shown> Current = new(static () => new Shown());
 
     [KaWidget("LoadingBar")] private KaUISlider? _barLoading;
     [KaWidget("LabelTips")] private KaUILabel? _labelTips;
@@ -27,13 +20,6 @@ public sealed class RuUIPanelLoading(int panelType, KaUIPanelLayer layer, Transf
     private Transform?[] _backgrounds = [];
     private RuCfgConst? _cfgConst;
     private bool _toldNoTips;
-
-    /// <summary>The progress shown, 0 to 1 (scene opening ends at 1.02; the slider clamps).</summary>
-    public static float Progress
-    {
-        get => Current.Value.Progress;
-        set => Current.Value.Progress = value;
-    }
 
     /// <summary>Which background shows: 0, 1 or 2, or -1 before the first show.</summary>
     public int BackgroundIndex { get; private set; } = -1;
@@ -59,12 +45,12 @@ public sealed class RuUIPanelLoading(int panelType, KaUIPanelLayer layer, Transf
         _backgrounds[BackgroundIndex]?.GameObject.SetActive(true);
         ShowTip(random);
         if (_barLoading is not null) _barLoading.Value = 0f;
-        Progress = 0f;
+        KaLoadingProgress.Value = 0f;
     }
 
     protected override void OnUpdate()
     {
-        if (_barLoading is not null) _barLoading.Value = Progress;
+        if (_barLoading is not null) _barLoading.Value = KaLoadingProgress.Value;
     }
 
     private void ShowTip(RandomStream random)

@@ -1,6 +1,6 @@
 using Game.Config;
+using Game.Framework.Ui;
 using Game.Tests.Config.Links;
-using Game.Ui;
 
 namespace Game.Tests.Content;
 

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Engine;
 using Game.Config;
+using Game.Framework.Ui;
 using Game.Scene.Camera;
 using Game.Tests.Net;
-using Game.Ui;
 using Game.Ui.Login;
 
 namespace Game.Tests.Login;

@@ -1,4 +1,5 @@
 using Engine;
+using Game.Framework.Ui;
 using Game.Framework;
 using Game.Platform;
 using Game.States;

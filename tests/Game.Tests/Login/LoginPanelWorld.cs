@@ -11,7 +11,6 @@ using Game.States;
 using Game.Tests.Framework;
 using Game.Tests.Resources;
 using Game.Ui.Login;
-using Game.Ui;
 
 namespace Game.Tests.Login;
 

@@ -1,4 +1,5 @@
 using Engine;
+using Game.Framework.Ui;
 using Game.States;
 using Game.Framework;
 using Game.Framework.Audio;
@@ -7,7 +8,6 @@ using Game.Framework.Net;
 using Game.Core.Player;
 using Game.States.Messages;
 using Game.Tests.Net;
-using Game.Ui;
 using static Game.States.RuDataLogin;
 
 namespace Game.Tests.Login;

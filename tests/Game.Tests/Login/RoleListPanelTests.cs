@@ -1,8 +1,8 @@
 using System.Numerics;
 using Game.Config;
+using Game.Framework.Ui;
 using Game.States;
 using Game.Tests.Net;
-using Game.Ui;
 using Game.Ui.Login;
 using RoleInfo = Game.States.Messages.PK_SC_PlayerRoleList.LoginRoleInfoVo;
 

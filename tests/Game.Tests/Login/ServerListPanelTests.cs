@@ -1,7 +1,7 @@
+using Game.Framework.Ui;
 using Game.Platform;
 using Game.Tests.Net;
 using Game.Tests.Platform;
-using Game.Ui;
 using Game.Ui.Login;
 
 namespace Game.Tests.Login;

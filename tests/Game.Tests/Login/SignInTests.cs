@@ -1,6 +1,7 @@
 using Engine;
 using Engine.Application;
 using Engine.Preferences;
+using Game.Framework.Ui;
 using Game.States;
 using Game.Framework;
 using Game.Framework.Net;
@@ -8,7 +9,6 @@ using Game.States.Messages;
 using Game.Platform;
 using Game.Tests.Net;
 using Game.Tests.Platform;
-using Game.Ui;
 using static Game.States.RuDataLogin;
 
 namespace Game.Tests.Login;

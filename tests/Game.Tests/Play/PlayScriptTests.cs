@@ -1,11 +1,11 @@
 using Game.Config;
 using Game.Core.Town;
+using Game.Framework.Ui;
 using Game.Framework;
 using Game.Framework.Resources;
 using Game.Scene.Battle;
 using Game.States;
 using Game.Tests.Net;
-using Game.Ui;
 using Game.Ui.Battle;
 using Game.Ui.Battle.Results;
 

@@ -2,9 +2,9 @@ using Engine;
 using Engine.Ui;
 using Game.Config;
 using Game.Features.Dungeon;
+using Game.Framework.Ui;
 using Game.Framework;
 using Game.Scene.Battle;
-using Game.Ui;
 
 namespace Game.Tests.Play;
 

@@ -1,7 +1,7 @@
 using Engine.Scenes;
 using Game.Framework.Config;
 using Game.Framework.Resources;
-using Game.Ui;
+using Game.Framework.Ui;
 
 namespace Game.Tests.Resources;
 
@@ -116,7 +116,7 @@ public sealed class AssetObjectTests : IDisposable
         scene.LoadScene(23);
         _game.StepUntil(() =>
         {
-            if (progress.Count == 0 || progress[^1] != RuUIPanelLoading.Progress) progress.Add(RuUIPanelLoading.Progress);
+            if (progress.Count == 0 || progress[^1] != KaLoadingProgress.Value) progress.Add(KaLoadingProgress.Value);
             return opened is not null;
         });
         Assert.Equal("Empty", opened);

@@ -1,5 +1,6 @@
 using Engine.Application;
 using Game.Config;
+using Game.Framework.Ui;
 using Game.Framework;
 using Game.Framework.Net.Messages.Battle;
 using Game.Framework.Resources;

@@ -1,13 +1,13 @@
 using Game.Config;
 using Game.Features.Dungeon;
 using Game.Core.Player;
+using Game.Framework.Ui;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle;
 using Game.States;
 using Game.Tests.Net;
-using Game.Ui;
 using Game.VirtualServer;
 
 namespace Game.Tests.States;

@@ -4,6 +4,7 @@ using Engine.Scenes;
 using Game.Config;
 using Game.Core.Player;
 using Game.Core.Town;
+using Game.Framework.Ui;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Platform;
@@ -14,7 +15,6 @@ using Game.Tests.Net;
 using Game.Tests.Platform;
 using Game.Tests.Core.Player;
 using Game.Tests.Resources;
-using Game.Ui;
 using static Game.Tests.Net.NetBytes;
 
 namespace Game.Tests.States;

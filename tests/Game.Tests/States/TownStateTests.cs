@@ -1,10 +1,10 @@
 using Game.Features.Dungeon;
 using Game.Core.Player;
 using Game.Config;
+using Game.Framework.Ui;
 using Game.Framework;
 using Game.Scene.Battle;
 using Game.States;
-using Game.Ui;
 using Game.Tests.Net;
 
 namespace Game.Tests.States;

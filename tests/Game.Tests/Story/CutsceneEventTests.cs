@@ -1,12 +1,12 @@
 using Engine;
 using Engine.Cutscene;
 using Game.Config;
+using Game.Framework.Ui;
 using Game.Framework;
 using Game.Scene.Battle;
 using Game.Story;
 using Game.Tests.Framework;
 using Game.Tests.Login;
-using Game.Ui;
 
 namespace Game.Tests.Story;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.Ui;
+using Game.Framework.Ui;
 using Game.Story;
 using Game.Tests.Ui.Tips;
 using Game.Ui;

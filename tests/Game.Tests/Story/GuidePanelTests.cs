@@ -1,9 +1,9 @@
 using Game.Config;
 using Game.Core.Player;
+using Game.Framework.Ui;
 using Game.Framework;
 using Game.Story;
 using Game.Tests.Ui.Tips;
-using Game.Ui;
 using Game.Ui.Story;
 
 namespace Game.Tests.Story;

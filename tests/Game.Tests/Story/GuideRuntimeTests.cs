@@ -2,6 +2,7 @@ using Engine;
 using Engine.Ui;
 using Game.Config;
 using Game.Core.Player;
+using Game.Framework.Ui;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Story;
@@ -199,7 +200,7 @@ public sealed class GuideRuntimeTests : IDisposable
 
         Assert.Equal(next, runtime.CurStep);
         Assert.Equal(hasEquipment ? 1 : 0, realClicks);
-        Assert.Equal(!hasEquipment, _f.Game.UIManager.CheckPanelExist((int)Game.Ui.RuUIPanelType.UIPanelBagGroup));
+        Assert.Equal(!hasEquipment, _f.Game.UIManager.CheckPanelExist((int)Game.Framework.Ui.RuUIPanelType.UIPanelBagGroup));
         Assert.Equal(hasEquipment ? "ItemBagTemplate0" : "", bag.GetNeedEquipmentString());
     }
 

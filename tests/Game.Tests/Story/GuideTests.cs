@@ -299,7 +299,7 @@ public sealed class GuideTests : IDisposable
         Assert.Null(_guide.Runtime);
         Assert.Equal([8], _guide.Sent);
         Assert.False(_f.Game.UIManager.CheckPanelExist(GuideKinds.FirstChargePanel));
-        Assert.False(_f.Game.UIManager.CheckPanelExist((int)Game.Ui.RuUIPanelType.UIPanelGuide));
+        Assert.False(_f.Game.UIManager.CheckPanelExist((int)Game.Framework.Ui.RuUIPanelType.UIPanelGuide));
     }
 
     // Map 1 needs 3, 6 and 9 stars for its boxes.
@@ -358,7 +358,7 @@ public sealed class GuideTests : IDisposable
         public override bool IsPetDoTimesFull() => TripsFull;
     }
 
-    private sealed class TestGemstonePanel() : Game.Features.Refine.RuUIPanelGemstone((int)Game.Ui.RuUIPanelType.UIPanelGemstone, Game.Framework.Ui.KaUIPanelLayer.Panel, null)
+    private sealed class TestGemstonePanel() : Game.Features.Refine.RuUIPanelGemstone((int)Game.Framework.Ui.RuUIPanelType.UIPanelGemstone, Game.Framework.Ui.KaUIPanelLayer.Panel, null)
     {
         public string Entry = "";
         public int Scrolls;

@@ -1,10 +1,10 @@
 using Engine;
 using Game.Config;
 using Game.Core.Player;
+using Game.Framework.Ui;
 using Game.Framework;
 using Game.Story;
 using Game.Tests.Ui.Tips;
-using Game.Ui;
 using Game.Ui.Story;
 using Effect = Game.Story.RuStoryEffectWrapper.StoryEffectType;
 

@@ -1,6 +1,7 @@
 using Engine.Application;
 using Game.Config;
 using Game.Features.Dungeon;
+using Game.Framework.Ui;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
 using Game.Ui.Story;

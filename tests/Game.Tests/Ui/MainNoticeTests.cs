@@ -1,6 +1,7 @@
 using Game.Config;
 using Game.Features.Activities;
 using Game.Core.Player;
+using Game.Framework.Ui;
 using Game.Framework;
 using Game.Tests.Ui.Tips;
 using Game.Ui;

@@ -2,6 +2,7 @@ namespace Game.Core.Bag;
 
 /// <summary>The bag data module (data type 10): the hero's bags, what the hero wears in each preset, and the new equipment.</summary>
 [KaDataType(RuDataType.Bag)]
+[KaDataModulePortal(11)]
 public partial class RuDataBag : KaDataModule
 {
     public RuDataBag()

@@ -13,6 +13,7 @@ namespace Game.Core.Player;
 /// so each login starts from the values below; only the viewed-map marks in the stored preferences outlive it.
 /// </summary>
 [KaDataType(RuDataType.Player)]
+[KaDataModulePortal(1)]
 public sealed partial class RuDataPlayer : KaDataModule
 {
     public const int PresetCount = 3;

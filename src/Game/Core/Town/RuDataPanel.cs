@@ -7,6 +7,7 @@ namespace Game.Core.Town;
 /// battles, story actions and panels, and the requests of the reward preview and description panels.
 /// </summary>
 [KaDataType(RuDataType.Panel)]
+[KaDataModulePortal(13)]
 public partial class RuDataPanel : KaDataModule
 {
     public RuDataPanel()

@@ -9,6 +9,7 @@ namespace Game.Core.Town;
 /// and the requests that pass the hero's changed looks on to the other players.
 /// </summary>
 [KaDataType(RuDataType.Town)]
+[KaDataModulePortal(5)]
 public class RuDataTown : KaDataModule
 {
     public RuDataTown()

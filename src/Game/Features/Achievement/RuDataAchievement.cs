@@ -7,6 +7,7 @@ namespace Game.Features.Achievement;
 /// titles as the server last reported them, and the title chosen while the achievement panel is open.
 /// </summary>
 [KaDataType(RuDataType.Achievement)]
+[KaDataModulePortal(17)]
 public sealed partial class RuDataAchievement : KaDataModule
 {
     /// <summary>The largest id a 16-bit wire field carries.</summary>

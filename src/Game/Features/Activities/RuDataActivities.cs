@@ -8,6 +8,7 @@ namespace Game.Features.Activities;
 /// answers to whether an activity is listed, open and can be done.
 /// </summary>
 [KaDataType(RuDataType.Activities)]
+[KaDataModulePortal(31)]
 public partial class RuDataActivities : KaDataModule
 {
     public const int Box_Count = 5;

@@ -12,6 +12,7 @@ namespace Game.Features.Activities;
 /// the norm of the hero's level or for something to do now, and the wait after the player dismisses it.
 /// </summary>
 [KaDataType(RuDataType.Assister)]
+[KaDataModulePortal(20)]
 public class RuDataAssister : KaDataModule, IRuHubUpgrade
 {
     public const float UpgradeWait = 600f;

@@ -5,6 +5,7 @@ namespace Game.Features.Activities;
 /// windows, and whether each can be claimed.
 /// </summary>
 [KaDataType(RuDataType.Award)]
+[KaDataModulePortal(25)]
 public class RuDataAward : KaDataModule
 {
     private readonly KaRepeatTimer _repeatTimer = new(0f, 1f);

@@ -7,6 +7,7 @@ namespace Game.Features.Activities;
 /// of activities and their progress, and the red marks they give. The snatch roulette is kept by the bag module.
 /// </summary>
 [KaDataType(RuDataType.LimitedActivity)]
+[KaDataModulePortal(32)]
 public class RuDataLimitedActivity : KaDataModule, IRuHubLimitedActivities
 {
     public const int ShopGroupId = 12;

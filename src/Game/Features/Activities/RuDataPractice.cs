@@ -8,6 +8,7 @@ namespace Game.Features.Activities;
 /// which caps the levels; whether an attribute can rise or the floor advance, and the practice fight power.
 /// </summary>
 [KaDataType(RuDataType.Practice)]
+[KaDataModulePortal(29)]
 public partial class RuDataPractice : KaDataModule
 {
     public const int SoundLevelUp = 503321;

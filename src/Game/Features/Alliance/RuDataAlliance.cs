@@ -8,6 +8,7 @@ namespace Game.Features.Alliance;
 /// the panels that build its operations do.
 /// </summary>
 [KaDataType(RuDataType.Alliance)]
+[KaDataModulePortal(33)]
 public partial class RuDataAlliance : KaDataModule
 {
     public const string PayPageReason = "结义";

@@ -7,6 +7,7 @@ namespace Game.Features.Atronach;
 /// with what the hero owns of them. Owned state only grows.
 /// </summary>
 [KaDataType(RuDataType.Atronach)]
+[KaDataModulePortal(37)]
 public partial class RuDataAtronach : KaDataModule
 {
     public sealed class AtronachInfo

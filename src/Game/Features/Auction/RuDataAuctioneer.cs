@@ -8,6 +8,7 @@ namespace Game.Features.Auction;
 /// the panels check before they operate, the server decides, and the module mirrors its answers.
 /// </summary>
 [KaDataType(RuDataType.Auction)]
+[KaDataModulePortal(21)]
 public partial class RuDataAuctioneer : KaDataModule
 {
     public enum SaleType { None = -1, AuctioneerType = 0, SaledType = 1, SaleRecordType = 2, BlackMarket = 3 }

@@ -3,6 +3,7 @@ namespace Game.Features.Dungeon;
 
 /// <summary>The battle-centre data module (data type 4): map lines and the entries to battles.</summary>
 [KaDataType(RuDataType.BattleCenter)]
+[KaDataModulePortal(4)]
 public partial class RuDataBattleCenter : KaDataModule, IRuHeroMap, IRuHubClicks
 {
     // The local half (battles run in the client, the town, the trials) subscribes before the remote half, so a

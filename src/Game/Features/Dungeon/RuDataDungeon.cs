@@ -9,6 +9,7 @@ namespace Game.Features.Dungeon;
 /// stars and entries and the pass boxes taken; the chapter and dungeon the player looks at.
 /// </summary>
 [KaDataType(RuDataType.Dungeon)]
+[KaDataModulePortal(28)]
 public partial class RuDataDungeon : KaDataModule
 {
     public const int BoxCount = 3;

@@ -8,6 +8,7 @@ namespace Game.Features.Dungeon;
 /// ranking and the populations of all world maps, each as the last reply gave it.
 /// </summary>
 [KaDataType(RuDataType.World)]
+[KaDataModulePortal(26)]
 public class RuDataWorld : KaDataModule
 {
     /// <summary>The ranking keeps this many families.</summary>

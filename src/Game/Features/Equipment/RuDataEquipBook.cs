@@ -8,6 +8,7 @@ namespace Game.Features.Equipment;
 /// the virtual server's combat data.
 /// </summary>
 [KaDataType(RuDataType.EquipBook)]
+[KaDataModulePortal(40)]
 public partial class RuDataEquipBook : KaDataModule
 {
     private List<EquipBookInfo> _books = new();

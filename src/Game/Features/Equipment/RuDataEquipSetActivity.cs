@@ -7,6 +7,7 @@ namespace Game.Features.Equipment;
 /// time limit, the reward claim, and the answers the main screen and the gift checks read.
 /// </summary>
 [KaDataType(RuDataType.EquipSetActivity)]
+[KaDataModulePortal(34)]
 public class RuDataEquipSetActivity : KaDataModule
 {
     public const int NoActivity = -1;

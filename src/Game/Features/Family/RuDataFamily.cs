@@ -3,6 +3,7 @@ using Game.Core.Player;
 namespace Game.Features.Family;
 
 /// <summary>The family data module (data type 15): the hero's family, its members and the last searched family.</summary>
+[KaDataModulePortal(16)]
 public partial class RuDataFamily : KaDataModule
 {
     /// <summary>Whether the hero joined the family lately.</summary>

@@ -6,6 +6,7 @@ namespace Game.Features.Family;
 /// The family fight data module (data type 35): the last state, ground and main records the server sent, the
 /// countdowns the fight panels share, and the watch that tells the main screen when the apply window opens.
 /// </summary>
+[KaDataModulePortal(35)]
 public partial class RuDataFamilyFight : KaDataModule, IRuRenameGuard, IRuHubFamilyAreaEntry
 {
     public const int GroundIdDivisor = 99990;

@@ -6,6 +6,7 @@ namespace Game.Features.Fashion;
 /// worn ones. The logic server sends the owned list unasked; the state refresh adds the rest from the table.
 /// </summary>
 [KaDataType(RuDataType.Fashion)]
+[KaDataModulePortal(22)]
 public partial class RuDataFashion : KaDataModule
 {
     /// <summary>One fashion as the module knows it; panels keep these records, so they are never replaced.</summary>

@@ -9,6 +9,7 @@ namespace Game.Features.Friend;
 /// with the cool-downs and limits the friend operations obey.
 /// </summary>
 [KaDataType(RuDataType.Friend)]
+[KaDataModulePortal(6)]
 public partial class RuDataFriend : KaDataModule
 {
     public const float ListCoolDown = 5f, ApplyListCoolDown = 60f;

@@ -2,6 +2,7 @@ namespace Game.Features.Magic;
 
 /// <summary>The magic data module (data type 38): the hero's mount, treasure, wing and weapon, and their illusions.</summary>
 [KaDataType(RuDataType.Magic)]
+[KaDataModulePortal(38)]
 public partial class RuDataMagic : KaDataModule
 {
     private const int KindCount = 4;

@@ -6,6 +6,7 @@ namespace Game.Features.Mail;
 /// house returns goods and money. Every login starts with an empty mailbox.
 /// </summary>
 [KaDataType(RuDataType.Mail)]
+[KaDataModulePortal(7)]
 public partial class RuDataEmail : KaDataModule
 {
     public RuDataEmail()

@@ -5,6 +5,7 @@ namespace Game.Features.Objective;
 /// many of its reward boxes were taken, as the server reports them.
 /// </summary>
 [KaDataType(RuDataType.Objective)]
+[KaDataModulePortal(39)]
 public sealed class RuDataObjective : KaDataModule, IRuHubObjective
 {
     public RuDataObjective()

@@ -7,6 +7,7 @@ namespace Game.Features.Partner;
 /// slot and who follows. It sends the partner requests, applies their replies and tells the panels.
 /// </summary>
 [KaDataType(RuDataType.Partner)]
+[KaDataModulePortal(27)]
 public partial class RuDataPartner : KaDataModule
 {
     public const int GoldItemID = 101;

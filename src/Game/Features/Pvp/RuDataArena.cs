@@ -7,6 +7,7 @@ namespace Game.Features.Pvp;
 /// the best-rank rewards he may claim. The server settles every fight; the module mirrors its answers.
 /// </summary>
 [KaDataType(RuDataType.Arena)]
+[KaDataModulePortal(19)]
 public partial class RuDataArena : KaDataModule
 {
     public RuDataArena()

@@ -5,6 +5,7 @@ namespace Game.Features.Pvp;
 /// keeps a type from being asked for again within <see cref="ThrottleSeconds"/> of its last accepted reply.
 /// </summary>
 [KaDataType(RuDataType.Rank)]
+[KaDataModulePortal(14)]
 public class RuDataRank : KaDataModule
 {
     public const int ThrottleSeconds = 180;

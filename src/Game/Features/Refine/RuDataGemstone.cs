@@ -6,6 +6,7 @@ namespace Game.Features.Refine;
 
 /// <summary>The gemstone data module (data type 36): the gems in each equipment part and the gem stacks of the material bag.</summary>
 [KaDataType(RuDataType.Gemstone)]
+[KaDataModulePortal(36)]
 public partial class RuDataGemstone : KaDataModule
 {
     private const sbyte FullUpdate = 1;

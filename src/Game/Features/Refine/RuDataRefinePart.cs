@@ -5,6 +5,7 @@ namespace Game.Features.Refine;
 
 /// <summary>The refine data module (data type 24): the refine row and collected experience of each refine part.</summary>
 [KaDataType(RuDataType.RefinePart)]
+[KaDataModulePortal(24)]
 public partial class RuDataRefinePart : KaDataModule
 {
     private const int SoundRefine = 503212, SoundRefineAll = 503213;

@@ -2,6 +2,7 @@ namespace Game.Features.Refine;
 
 /// <summary>The re-roll and attribute-refine data module (data type 17): requests out, successful replies as events.</summary>
 [KaDataType(RuDataType.Succiuct)]
+[KaDataModulePortal(18)]
 public class RuDataSucciuct : KaDataModule
 {
     private const sbyte Replaced = 1;

@@ -5,6 +5,7 @@ namespace Game.Features.Shop;
 /// kind, draws made, diamond ten-draws, and the awards of the last draw. Lives for the whole run.
 /// </summary>
 [KaDataType(RuDataType.Lottery)]
+[KaDataModulePortal(10)]
 public sealed class RuDataLottery : KaDataModule
 {
     public const float PollSeconds = 10f;

@@ -9,6 +9,7 @@ namespace Game.Features.Shop;
 /// the table-driven shops, and the goods the buy dialog is about. Made anew on every game reset.
 /// </summary>
 [KaDataType(RuDataType.Shop)]
+[KaDataModulePortal(15)]
 public partial class RuDataShop : KaDataModule, IRuItemShop
 {
     public readonly ShopItemMgr ShopMgr = new();

@@ -10,6 +10,7 @@ namespace Game.Features.Tasks;
 /// and reward counts, and the flags that let the next task of a chain start by itself.
 /// </summary>
 [KaDataType(RuDataType.Task)]
+[KaDataModulePortal(12)]
 public partial class RuDataTask : KaDataModule
 {
     public const string AutoNextRewardKey = "autoNextReward";

@@ -7,6 +7,7 @@ namespace Game.Features.Team;
 /// around it, matching, cool-downs and the red marks of the team entries.
 /// </summary>
 [KaDataType(RuDataType.Team)]
+[KaDataModulePortal(30)]
 public partial class RuDataTeam : KaDataModule
 {
     public const int MaxMembers = 4;

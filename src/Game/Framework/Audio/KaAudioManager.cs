@@ -1,6 +1,5 @@
 using Engine.Audio;
 using Game.Framework.Resources;
-using Game.Scene.Behaviours;
 
 namespace Game.Framework.Audio;
 

@@ -1,5 +1,3 @@
-using Game.Scene.Behaviours;
-
 namespace Game.Framework.Pools;
 
 /// <summary>The root object of a pool manager: kept across scene loads, at the given height.</summary>

@@ -47,7 +47,7 @@ public sealed class KaAssetScene : KaAsset
             while (target < percent)
             {
                 target++;
-                RuUIPanelLoading.Progress = target / 100f;
+                KaLoadingProgress.Value = target / 100f;
                 yield return WaitForEndOfFrame.Instance;
             }
             yield return null;
@@ -55,7 +55,7 @@ public sealed class KaAssetScene : KaAsset
         while (target <= 99)
         {
             target += 3;
-            RuUIPanelLoading.Progress = target / 100f;
+            KaLoadingProgress.Value = target / 100f;
             yield return WaitForEndOfFrame.Instance;
         }
         opening.AllowSceneActivation = true;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Engine.Ui;
-using Game.Scene.Behaviours;
 
 namespace Game.Framework.Ui;
 

@@ -7,6 +7,7 @@ namespace Game.Scene.Battle;
 
 /// <summary>The battle data module (data type 2): the stored battle type and the current battle, whose events its listeners hear.</summary>
 [KaDataType(RuDataType.Battle)]
+[KaDataModulePortal(2)]
 public sealed partial class RuDataBattle : KaDataModule
 {
     // The battle kind of each type the module builds; a type missing here builds nothing.

@@ -20,7 +20,7 @@ public sealed class GuideRuntimeBag : GuideRuntime
             DefaultCloneBtnClick();
             return;
         }
-        Ui.RuUITools.ShowPanel(Ui.RuUIPanelType.UIPanelBagGroup, null);
+        Ui.RuUITools.ShowPanel(RuUIPanelType.UIPanelBagGroup, null);
         StepClear();
         SetCurStep(StepBeforeBag);
         NextStep();

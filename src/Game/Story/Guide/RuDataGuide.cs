@@ -7,6 +7,7 @@ namespace Game.Story;
 /// the guide chain, the one running guide, and the reports of finished guides to the logic server.
 /// </summary>
 [KaDataType(RuDataType.Guide)]
+[KaDataModulePortal(23)]
 public partial class RuDataGuide : KaDataModule
 {
     private const int TriggerDelayFrames = 8;

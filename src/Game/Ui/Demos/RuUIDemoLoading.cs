@@ -18,7 +18,7 @@ public sealed class RuUIDemoLoading : RuUIDemo
         for (var frame = 0; ; frame++)
         {
             // Showing resets the progress; the demonstration holds it where a load would be half done.
-            RuUIPanelLoading.Progress = HalfWay;
+            KaLoadingProgress.Value = HalfWay;
             yield return null;
             if (frame == 2) shown();
         }

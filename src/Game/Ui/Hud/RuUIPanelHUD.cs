@@ -7,7 +7,6 @@ using Game.Features.Team;
 using Game.Framework.Pools;
 using Game.Framework.Resources;
 using Game.Scene.Battle;
-using Game.Scene.Behaviours;
 using Game.Scene.Entities;
 using Game.Ui.Items;
 

@@ -1,7 +1,7 @@
 using Game.Config;
 using Game.Framework.Config;
 using Game.Framework.QA;
-using Game.Ui;
+using Game.Framework.Ui;
 
 namespace Game.Tests.Config.CombatB;
 

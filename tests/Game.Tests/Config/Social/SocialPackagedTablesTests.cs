@@ -38,7 +38,7 @@ public sealed class SocialPackagedTablesTests : ContentFixture
         Load(RuCfgAssister.Id);
         var rows = Rows<RuCfgAssisterTab>(RuCfgAssister.Id).ToList();
         Assert.Equal(Enum.GetValues<Game.Features.Activities.RuAssisterType>().Select(kind => (int)kind), rows.Select(row => row.Id).Order());
-        Assert.All(rows, row => Assert.True(Enum.IsDefined((Game.Ui.RuUIPanelType)row.PanelId), $"row {row.Id}"));
+        Assert.All(rows, row => Assert.True(Enum.IsDefined((Game.Framework.Ui.RuUIPanelType)row.PanelId), $"row {row.Id}"));
     }
 
     [Fact]

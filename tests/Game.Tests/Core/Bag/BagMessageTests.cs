@@ -1,9 +1,9 @@
 using Game.Config;
 using Game.Core.Bag;
 using Game.Core.Town;
-using Game.Ui;
 using Game.Framework.Net;
 using Game.Framework.Net.Records;
+using Game.Framework.Ui;
 using Stack = Game.Core.Bag.PK_SC_BagItemsInfo.ItemsInfoVo;
 
 namespace Game.Tests.Core.Bag;

@@ -1,8 +1,8 @@
 using Game.Config;
 using Game.Core.Bag;
 using Game.Framework.Net.Records;
+using Game.Framework.Ui;
 using Game.Tests.Login;
-using Game.Ui;
 
 namespace Game.Tests.Core.Bag;
 

@@ -1,5 +1,6 @@
 using Engine;
 using Game.Core.Bag;
+using Game.Framework.Ui;
 using Game.Tests.Resources;
 using Game.Ui;
 using Game.Ui.Demos;

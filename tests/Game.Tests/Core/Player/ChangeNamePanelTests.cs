@@ -3,6 +3,7 @@ using Game.Core.Bag;
 using Game.Core.Player;
 using Game.Features.Family;
 using Game.Features.Shop;
+using Game.Framework.Ui;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
 using static Game.Core.Player.RuUIPanelChangeName;

@@ -1,10 +1,10 @@
 using Game.Config;
 using Game.Core.Player;
+using Game.Framework.Ui;
 using Game.Platform;
 using Game.Tests.Platform;
 using Game.Tests.Ui.Main;
 using Game.Tests.Ui.Tips;
-using Game.Ui;
 
 namespace Game.Tests.Core.Player;
 

@@ -2,7 +2,7 @@ using Game.Config;
 using Game.Core.Player;
 using Game.Framework.Net;
 using Game.Framework.Net.Records;
-using Game.Ui;
+using Game.Framework.Ui;
 using static Game.Tests.Net.NetBytes;
 
 namespace Game.Tests.Core.Player;

@@ -3,10 +3,10 @@ using Engine.Rendering;
 using Game.Config;
 using Game.Core.Bag;
 using Game.Core.Town;
+using Game.Framework.Ui;
 using Game.Framework;
 using Game.Scene.Battle;
 using Game.Tests.Core.Player;
-using Game.Ui;
 
 namespace Game.Tests.Core.Town;
 

@@ -1,7 +1,7 @@
 using Game.Features.Achievement;
 using Game.Features.Objective;
 using Game.Framework.Net;
-using Game.Ui;
+using Game.Framework.Ui;
 using static Game.Features.Achievement.RuDataAchievement;
 using static Game.Tests.Net.NetBytes;
 

@@ -5,7 +5,6 @@ using Game.Core.Player;
 using Game.Framework.Ui;
 using Game.Tests.Core.Player;
 using Game.Tests.Ui.Tips;
-using Game.Ui;
 using static Game.Features.Achievement.RuDataAchievement;
 
 namespace Game.Tests.Features.Achievement;

@@ -3,10 +3,10 @@ using Game.Config;
 using Game.Features.Activities;
 using Game.Core.Player;
 using Game.Core.Town;
+using Game.Framework.Ui;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Tests.Ui.Tips;
-using Game.Ui;
 using static Game.Tests.Net.NetBytes;
 
 namespace Game.Tests.Features.Activities;

@@ -1,6 +1,6 @@
 using Engine;
+using Game.Framework.Ui;
 using Game.Tests.Resources;
-using Game.Ui;
 using Game.Ui.Demos;
 
 namespace Game.Tests.Features.Activities;

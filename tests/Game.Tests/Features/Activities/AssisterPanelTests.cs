@@ -1,10 +1,10 @@
 using Game.Config;
 using Game.Features.Activities;
 using Game.Core.Player;
+using Game.Framework.Ui;
 using Game.Framework;
 using Game.Tests.Ui.Main;
 using Game.Tests.Ui.Tips;
-using Game.Ui;
 using State = Game.Core.Player.RuDataPlayer.GameModuleOpenState;
 
 namespace Game.Tests.Features.Activities;

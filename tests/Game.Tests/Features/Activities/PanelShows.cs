@@ -1,5 +1,4 @@
 using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Tests.Features.Activities;
 

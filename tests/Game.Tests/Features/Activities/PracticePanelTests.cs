@@ -5,6 +5,7 @@ using Game.Core.Bag;
 using Game.Core.Player;
 using Game.Features.Shop;
 using Game.Framework.Net;
+using Game.Framework.Ui;
 using Game.Tests.Features.Dungeon;
 using Game.Tests.Ui.Tips;
 using Game.Ui;

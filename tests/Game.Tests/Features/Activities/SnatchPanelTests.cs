@@ -1,3 +1,4 @@
+using Game.Framework.Ui;
 using Game.Framework;
 using Game.Config;
 using Game.Features.Activities;

@@ -4,6 +4,7 @@ using Game.Core.Bag;
 using Game.Features.Dungeon;
 using Game.Core.Player;
 using Game.Framework.Net;
+using Game.Framework.Ui;
 using Game.Tests.Features.Dungeon;
 using Game.Tests.Ui.Tips;
 using Game.Ui;

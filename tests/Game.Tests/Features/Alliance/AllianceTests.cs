@@ -1,6 +1,7 @@
 using Game.Config;
 using Game.Features.Alliance;
 using Game.Core.Player;
+using Game.Framework.Ui;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Tests.Core.Player;

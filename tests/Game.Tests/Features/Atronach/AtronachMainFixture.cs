@@ -7,7 +7,6 @@ using Game.Framework.Ui;
 using Game.Tests.Features.Magic;
 using Game.Tests.Ui.Battle;
 using Game.Tests.Ui.Tips;
-using Game.Ui;
 using static Game.Features.Atronach.PK_SC_GetAtronachInfo;
 
 namespace Game.Tests.Features.Atronach;

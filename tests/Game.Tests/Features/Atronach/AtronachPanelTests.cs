@@ -9,7 +9,6 @@ using Game.Framework.Ui;
 using Game.Tests.Features.Magic;
 using Game.Tests.Ui.Battle;
 using Game.Tests.Ui.Tips;
-using Game.Ui;
 
 namespace Game.Tests.Features.Atronach;
 

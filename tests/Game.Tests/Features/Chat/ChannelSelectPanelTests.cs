@@ -4,7 +4,6 @@ using Game.Core.Player;
 using Game.Features.Team;
 using Game.Framework.Net.Records;
 using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Tests.Features.Chat;
 

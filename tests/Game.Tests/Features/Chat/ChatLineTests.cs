@@ -1,11 +1,11 @@
 using Game.Config;
 using Game.Features.Chat;
+using Game.Framework.Ui;
 using Game.Framework;
 using Game.Framework.Resources;
 using Game.Platform;
 using Game.Scene.Battle;
 using Game.Tests.Platform;
-using Game.Ui;
 using static Game.Tests.Features.Chat.ChatWorld;
 using ChatEvent = Game.Features.Chat.RuDataChat.ChatItemInfo.ChatEvent;
 using Line = Game.Features.Chat.RuDataChat.ChatItemInfo;

@@ -3,8 +3,8 @@ using Game.Core.Bag;
 using Game.Features.Chat;
 using Game.Features.Team;
 using Game.Core.Town;
+using Game.Framework.Ui;
 using Game.Scene.Battle;
-using Game.Ui;
 
 namespace Game.Tests.Features.Chat;
 

@@ -1,6 +1,6 @@
 using Game.Config;
 using Game.Core.Bag;
-using Game.Ui;
+using Game.Framework.Ui;
 using Game.Ui.Tips;
 using Game.Features.Dungeon;
 using Game.Framework;

@@ -1,8 +1,8 @@
 using Game.Config;
 using Game.Features.Dungeon;
 using Game.Core.Player;
+using Game.Framework.Ui;
 using Game.Tests.Ui.Tips;
-using Game.Ui;
 using static Game.Tests.Resources.TempContent;
 
 namespace Game.Tests.Features.Dungeon;

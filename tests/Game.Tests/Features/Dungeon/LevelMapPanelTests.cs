@@ -1,6 +1,7 @@
 using Game.Config;
 using Game.Features.Dungeon;
 using Game.Core.Player;
+using Game.Framework.Ui;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
 using static Game.Tests.Resources.TempContent;

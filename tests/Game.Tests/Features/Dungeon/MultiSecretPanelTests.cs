@@ -2,6 +2,7 @@ using Game.Config;
 using Game.Features.Dungeon;
 using Game.Core.Player;
 using Game.Framework.Net;
+using Game.Framework.Ui;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
 

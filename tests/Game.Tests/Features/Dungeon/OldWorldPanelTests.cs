@@ -3,6 +3,7 @@ using Game.Config;
 using Game.Features.Dungeon;
 using Game.Core.Player;
 using Game.Framework.Net;
+using Game.Framework.Ui;
 using Game.Scene.Entities.Messages;
 using Game.Tests.Config.CombatB;
 using Game.Tests.Ui.Tips;

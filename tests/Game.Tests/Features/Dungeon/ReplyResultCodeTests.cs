@@ -7,7 +7,6 @@ using Game.Framework.Net;
 using Game.Framework.Ui;
 using Game.Scene.Entities.Messages;
 using Game.Tests.Ui.Tips;
-using Game.Ui;
 using static Game.Tests.Features.Dungeon.DungeonModuleTests;
 using static Game.Tests.Net.NetBytes;
 

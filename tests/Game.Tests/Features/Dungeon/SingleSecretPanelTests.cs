@@ -5,9 +5,9 @@ using Engine.Ui;
 using Game.Config;
 using Game.Features.Dungeon;
 using Game.Core.Player;
+using Game.Framework.Ui;
 using Game.Framework;
 using Game.Tests.Ui.Tips;
-using Game.Ui;
 using static Game.Tests.Resources.TempContent;
 
 namespace Game.Tests.Features.Dungeon;

@@ -2,8 +2,8 @@ using Game.Config;
 using Game.Features.Dungeon;
 using Game.Core.Player;
 using Game.Framework.Net;
+using Game.Framework.Ui;
 using Game.Tests.Ui.Tips;
-using Game.Ui;
 
 namespace Game.Tests.Features.Dungeon;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Game.Config;
 using Game.Features.Dungeon;
 using Game.Core.Player;
+using Game.Framework.Ui;
 using Game.Framework;
 using Game.Tests.Ui.Tips;
 using Game.Ui;

@@ -4,7 +4,6 @@ using Game.Features.Equipment;
 using Game.Framework.Net.Records;
 using Game.Framework.Ui;
 using Game.Tests.Core.Player;
-using Game.Ui;
 using BookType = Game.Config.RuCfgEquipBookTab.EquipBookType;
 
 namespace Game.Tests.Features.Equipment;

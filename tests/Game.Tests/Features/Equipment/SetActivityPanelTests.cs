@@ -5,7 +5,6 @@ using Game.Framework;
 using Game.Framework.Net.Records;
 using Game.Framework.Ui;
 using Game.Tests.Core.Player;
-using Game.Ui;
 
 namespace Game.Tests.Features.Equipment;
 

@@ -6,7 +6,6 @@ using Game.Features.Fashion;
 using Game.Framework;
 using Game.Framework.Net.Records;
 using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Tests.Features.Equipment;
 

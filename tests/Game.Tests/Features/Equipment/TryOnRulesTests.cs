@@ -1,7 +1,6 @@
 using Game.Config;
 using Game.Features.Equipment;
 using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Tests.Features.Equipment;
 

@@ -8,7 +8,6 @@ using Game.Framework.Net.Records;
 using Game.Framework.Ui;
 using Game.Tests.Ui.Main;
 using Game.Tests.Ui.Tips;
-using Game.Ui;
 using static Game.Features.Family.RuDataFamily;
 
 namespace Game.Tests.Features.Family;

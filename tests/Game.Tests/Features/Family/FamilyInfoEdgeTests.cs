@@ -2,9 +2,9 @@ using Game.Config;
 using Game.Features.Family;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
+using Game.Framework.Ui;
 using Game.Tests.Play;
 using Game.Tests.Features.Hostile;
-using Game.Ui;
 
 namespace Game.Tests.Features.Family;
 

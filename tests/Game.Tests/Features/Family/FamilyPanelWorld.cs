@@ -11,7 +11,6 @@ using Game.Framework;
 using Game.Tests.Ui.Main;
 using Game.Tests.Ui.Tips;
 using Game.Ui.Words;
-using Game.Ui;
 using static Game.Tests.Net.NetBytes;
 
 namespace Game.Tests.Features.Family;

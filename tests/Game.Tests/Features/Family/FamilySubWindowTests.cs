@@ -1,7 +1,6 @@
 using Engine;
 using Game.Features.Family;
 using Game.Framework.Ui;
-using Game.Ui;
 using static Game.Features.Family.RuDataFamily;
 using static Game.Features.Family.RuUIPanelFamilyMain;
 using static Game.Tests.Features.Family.FamilyPanelWorld;

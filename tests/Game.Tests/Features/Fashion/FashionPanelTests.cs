@@ -1,5 +1,6 @@
 using Game.Config;
 using Game.Features.Fashion;
+using Game.Framework.Ui;
 using Game.Platform;
 using Game.Tests.Platform;
 using Game.Ui;

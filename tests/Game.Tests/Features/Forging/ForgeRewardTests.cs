@@ -7,7 +7,6 @@ using Game.Framework;
 using Game.Framework.Net.Records;
 using Game.Framework.Ui;
 using Game.Tests.Ui.Tips;
-using Game.Ui;
 
 namespace Game.Tests.Features.Forging;
 

@@ -3,6 +3,7 @@ using Game.Features.Friend;
 using Game.Core.Player;
 using Game.Core.Town;
 using Game.Framework.Net;
+using Game.Framework.Ui;
 using Game.Tests.Ui.Main;
 using Game.Tests.Ui.Tips;
 using Game.Ui;

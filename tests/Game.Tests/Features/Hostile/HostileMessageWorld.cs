@@ -7,10 +7,10 @@ using Game.Config;
 using Game.Core.Player;
 using Game.Framework.Config;
 using Game.Framework.Net;
+using Game.Framework.Ui;
 using Game.Framework;
 using Game.Tests.Framework;
 using Game.Tests.Ui.Tips;
-using Game.Ui;
 
 namespace Game.Tests.Features.Hostile;
 

@@ -2,7 +2,7 @@ using Game.Config;
 using Game.Core.Bag;
 using Game.Features.Magic;
 using Game.Core.Player;
-using Game.Ui;
+using Game.Framework.Ui;
 using static Game.Features.Magic.RuUIPanelMagicGroup;
 
 namespace Game.Tests.Features.Magic;

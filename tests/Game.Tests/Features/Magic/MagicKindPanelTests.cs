@@ -1,7 +1,6 @@
 using Game.Config;
 using Game.Features.Magic;
 using Game.Framework.Ui;
-using Game.Ui;
 using static Game.Features.Magic.RuUIPanelMagicKind;
 using static Game.Tests.Features.Magic.MagicPanelWorld;
 using Game.Core.Bag;

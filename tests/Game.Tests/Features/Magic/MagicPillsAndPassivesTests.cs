@@ -1,6 +1,6 @@
 using Game.Config;
 using Game.Features.Magic;
-using Game.Ui;
+using Game.Framework.Ui;
 using static Game.Tests.Features.Magic.MagicPanelWorld;
 
 namespace Game.Tests.Features.Magic;

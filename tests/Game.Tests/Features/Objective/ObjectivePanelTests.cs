@@ -4,7 +4,6 @@ using Game.Core.Player;
 using Game.Framework.Ui;
 using Game.Tests.Core.Player;
 using Game.Tests.Ui.Tips;
-using Game.Ui;
 using static Game.Tests.Net.NetBytes;
 
 namespace Game.Tests.Features.Objective;

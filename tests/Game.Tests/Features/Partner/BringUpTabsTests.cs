@@ -1,5 +1,6 @@
 using Game.Config;
 using Game.Features.Partner;
+using Game.Framework.Ui;
 using Game.Ui;
 using static Game.Features.Partner.RuUIPanelPartnerBringUp;
 using static Game.Tests.Features.Partner.PartnerWorld;

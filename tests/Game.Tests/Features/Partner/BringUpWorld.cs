@@ -4,7 +4,6 @@ using Game.Features.Partner;
 using Game.Features.Shop;
 using Game.Framework;
 using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Tests.Features.Partner;
 

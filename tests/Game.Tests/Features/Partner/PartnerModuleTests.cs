@@ -1,5 +1,6 @@
 using Game.Features.Partner;
 using Game.Core.Player;
+using Game.Framework.Ui;
 using Game.Ui;
 using static Game.Features.Partner.RuDataPartner;
 using static Game.Tests.Features.Partner.PartnerWorld;

@@ -1,4 +1,5 @@
 using Game.Features.Partner;
+using Game.Framework.Ui;
 using Game.Ui;
 using static Game.Tests.Features.Partner.PartnerWorld;
 

@@ -1,6 +1,6 @@
 using Game.Features.Pvp;
+using Game.Framework.Ui;
 using Game.Tests.Ui.Tips;
-using Game.Ui;
 
 namespace Game.Tests.Features.Pvp;
 

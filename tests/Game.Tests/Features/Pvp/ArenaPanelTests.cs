@@ -2,6 +2,7 @@ using Engine.Text;
 using Engine.Ui;
 using Game.Core.Bag;
 using Game.Features.Pvp;
+using Game.Framework.Ui;
 using Game.Tests.Platform;
 using Game.Ui;
 using static Game.Tests.Features.Pvp.ArenaWorld;

@@ -1,6 +1,7 @@
 using Engine.Text;
 using Game.Config;
 using Game.Features.Pvp;
+using Game.Framework.Ui;
 using Game.Framework;
 using Game.Ui;
 using static Game.Tests.Features.Pvp.ArenaPanelNodes;

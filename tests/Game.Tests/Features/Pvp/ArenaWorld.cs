@@ -1,10 +1,10 @@
 using Game.Config;
 using Game.Core.Player;
 using Game.Features.Pvp;
+using Game.Framework.Ui;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Tests.Ui.Tips;
-using Game.Ui;
 using static Game.Tests.Net.NetBytes;
 
 namespace Game.Tests.Features.Pvp;

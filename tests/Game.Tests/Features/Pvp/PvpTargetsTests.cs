@@ -115,7 +115,7 @@ public sealed class PvpTargetsTests : IDisposable
         Assert.False(info.IsSeasonEnd);
         // 1500 falls in the 1000-1999 row, whose level-30 reward is 2000 silver.
         Assert.Equal((4003, 2000), (summary.Rewards!.Cells[0].ItemId, summary.Rewards!.Cells[0].ItemNum));
-        _w.F.Game.UIManager.Hide((int)Game.Ui.RuUIPanelType.UIPanelPvp);
+        _w.F.Game.UIManager.Hide((int)Game.Framework.Ui.RuUIPanelType.UIPanelPvp);
         _w.Open(info: info);
         Assert.False(summary.IsShown);
     }

@@ -3,10 +3,10 @@ using Game.Features.Dungeon;
 using Game.Core.Player;
 using Game.Features.Pvp;
 using Game.Features.Team;
+using Game.Framework.Ui;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Tests.Ui.Tips;
-using Game.Ui;
 
 namespace Game.Tests.Features.Pvp;
 

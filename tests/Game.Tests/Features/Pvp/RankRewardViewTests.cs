@@ -88,6 +88,6 @@ public sealed class RankRewardViewTests : IDisposable
         Key(Engine.Input.KeyCode.PageUp);
         Assert.Equal(RuRankType.FamilyBoss, panel.CurrentType);
         Key(Engine.Input.KeyCode.Escape);
-        Assert.False(_w.F.Game.UIManager.IsShow((int)Game.Ui.RuUIPanelType.UIPanelRank));
+        Assert.False(_w.F.Game.UIManager.IsShow((int)Game.Framework.Ui.RuUIPanelType.UIPanelRank));
     }
 }

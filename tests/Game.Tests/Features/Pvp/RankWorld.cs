@@ -2,10 +2,10 @@ using Game.Config;
 using Game.Features.Family;
 using Game.Core.Player;
 using Game.Features.Pvp;
+using Game.Framework.Ui;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Tests.Ui.Tips;
-using Game.Ui;
 using static Game.Tests.Net.NetBytes;
 
 namespace Game.Tests.Features.Pvp;

@@ -1,7 +1,7 @@
 using Game.Features.Activities;
 using Game.Core.Player;
 using Game.Features.Shop;
-using Game.Ui;
+using Game.Framework.Ui;
 using static Game.Tests.Net.NetBytes;
 
 namespace Game.Tests.Features.Shop;

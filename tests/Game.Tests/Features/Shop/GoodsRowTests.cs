@@ -147,7 +147,7 @@ public sealed class GoodsRowTests : IDisposable
     {
         var row = Row(1101, QuotaType.Day, 2, 7);
         row.OnBgClick(row.Bg!);
-        Assert.Contains(((int)Game.Ui.RuUIPanelType.UIPanelBuyGoods, (object?)RuUIPanelBuyGoods.OpenType.Normal), _w.Shows);
+        Assert.Contains(((int)Game.Framework.Ui.RuUIPanelType.UIPanelBuyGoods, (object?)RuUIPanelBuyGoods.OpenType.Normal), _w.Shows);
         Assert.Equal((1101, 50, 2, 7, 3001), (_w.Shop.GoodsId, _w.Shop.OneGoodsMoney, _w.Shop.QuotaNum, _w.Shop.StockNum, _w.Shop.GoodsItem!.ItemId));
     }
 

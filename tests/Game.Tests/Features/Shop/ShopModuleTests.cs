@@ -1,5 +1,6 @@
 using Game.Config;
 using Game.Features.Shop;
+using Game.Framework.Ui;
 using Game.Framework;
 using Game.Ui;
 using static Game.Features.Shop.RuDataShop;

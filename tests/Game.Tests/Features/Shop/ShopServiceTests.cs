@@ -1,6 +1,7 @@
 using Game.Config;
 using Game.Core.Bag;
 using Game.Features.Shop;
+using Game.Framework.Ui;
 using Game.Ui;
 using static Game.Features.Shop.RuDataShop;
 using static Game.Tests.Features.Shop.ShopWorld;

@@ -3,7 +3,6 @@ using Game.Config;
 using Game.Core.Bag;
 using Game.Features.Tasks;
 using Game.Framework.Ui;
-using Game.Ui;
 using static Game.Tests.Net.NetBytes;
 
 namespace Game.Tests.Features.Tasks;

@@ -7,7 +7,6 @@ using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Ui;
 using Game.Scene.Battle;
-using Game.Ui;
 using static Game.Tests.Net.NetBytes;
 using TeamRoot = Game.Features.Tasks.RuUIPanelOutTask.TeamRoot;
 

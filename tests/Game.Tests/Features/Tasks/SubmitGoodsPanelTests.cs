@@ -5,7 +5,6 @@ using Game.Config;
 using Game.Core.Bag;
 using Game.Features.Tasks;
 using Game.Framework.Ui;
-using Game.Ui;
 using static Game.Tests.Net.NetBytes;
 using MissionKind = Game.Features.Tasks.RuDataTask.SpecialMissionType;
 

@@ -4,7 +4,6 @@ using Game.Core.Player;
 using Game.Features.Family;
 using Game.Features.Tasks;
 using Game.Framework.Ui;
-using Game.Ui;
 using TaskType = Game.Core.Player.TaskType;
 using UpdateType = Game.Features.Tasks.RuDataTask.UpdateType;
 using static Game.Tests.Features.Tasks.TaskPanelWorld;

@@ -7,7 +7,6 @@ using Game.Framework.Net;
 using Game.Framework.Ui;
 using Game.Tests.Core.Player;
 using Game.Tests.Ui.Tips;
-using Game.Ui;
 using MissionVo = Game.Features.Tasks.PK_SC_Mission.MissionVo;
 using TaskType = Game.Core.Player.TaskType;
 

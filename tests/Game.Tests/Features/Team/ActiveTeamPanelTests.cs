@@ -1,6 +1,6 @@
 using Engine.Ui;
 using Game.Features.Team;
-using Game.Ui;
+using Game.Framework.Ui;
 using static Game.Tests.Features.Team.TeamPanelWorld;
 
 namespace Game.Tests.Features.Team;

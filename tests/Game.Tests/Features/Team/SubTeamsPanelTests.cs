@@ -2,7 +2,7 @@ using Game.Features.Alliance;
 using Game.Features.Friend;
 using Game.Features.Team;
 using Game.Framework.Net;
-using Game.Ui;
+using Game.Framework.Ui;
 using static Game.Tests.Features.Team.TeamPanelWorld;
 
 namespace Game.Tests.Features.Team;

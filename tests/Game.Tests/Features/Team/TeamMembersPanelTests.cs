@@ -166,13 +166,13 @@ public sealed class TeamMembersPanelTests : IDisposable
     {
         var panel = Lead(7, 71, Me, Mira);
         Click(panel.Members[2].AddMemberBtn);
-        _w.F.StepUntil(() => !_w.Ui.CheckPanelLoading((int)Game.Ui.RuUIPanelType.UIPanelSubTeam));
-        Assert.True(_w.Shown(Game.Ui.RuUIPanelType.UIPanelSubTeam));
-        _w.Ui.Hide((int)Game.Ui.RuUIPanelType.UIPanelSubTeam);
+        _w.F.StepUntil(() => !_w.Ui.CheckPanelLoading((int)Game.Framework.Ui.RuUIPanelType.UIPanelSubTeam));
+        Assert.True(_w.Shown(Game.Framework.Ui.RuUIPanelType.UIPanelSubTeam));
+        _w.Ui.Hide((int)Game.Framework.Ui.RuUIPanelType.UIPanelSubTeam);
         _w.JoinTeam(2);
         Click(panel.Members[2].AddMemberBtn);
         Assert.Contains("Only the leader can do this.", _w.Toasts);
-        Assert.False(_w.Shown(Game.Ui.RuUIPanelType.UIPanelSubTeam));
+        Assert.False(_w.Shown(Game.Framework.Ui.RuUIPanelType.UIPanelSubTeam));
     }
 
     // Goal actions.

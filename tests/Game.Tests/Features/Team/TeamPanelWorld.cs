@@ -14,7 +14,6 @@ using Game.Framework.Net;
 using Game.Framework.Ui;
 using Game.Tests.Net;
 using Game.Tests.Ui.Tips;
-using Game.Ui;
 using static Game.Tests.Net.NetBytes;
 
 namespace Game.Tests.Features.Team;

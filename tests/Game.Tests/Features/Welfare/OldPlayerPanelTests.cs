@@ -5,7 +5,6 @@ using Game.Features.Welfare;
 using Game.Framework.Ui;
 using Game.Tests.Core.Player;
 using Game.Tests.Ui.Tips;
-using Game.Ui;
 using static Game.Tests.Net.NetBytes;
 
 namespace Game.Tests.Features.Welfare;

@@ -1,8 +1,8 @@
 using Engine;
 using Engine.Audio;
+using Game.Framework;
 using Game.Framework.Audio;
 using Game.Framework.Resources;
-using Game.Scene.Behaviours;
 
 namespace Game.Tests.Framework.Audio;
 

@@ -1,7 +1,6 @@
 using Game.Framework;
 using Game.Framework.Ui;
 using Game.Tests.Ui.Tips;
-using Game.Ui;
 
 namespace Game.Tests.Framework.Setup;
 

@@ -32,6 +32,28 @@ public sealed class RuStaticDataTests : IDisposable
         Assert.Null(_game.Game.DataManager.TryGetData<KaDataBase>((int)RuDataType.Preset));
     }
 
+    [KaDataModulePortal(2)]
+    private sealed class Later() : KaDataModule(RuDataType.Bag);
+
+    [KaDataModulePortal(1)]
+    private sealed class Earlier() : KaDataModule(RuDataType.Player);
+
+    [KaDataModulePortal(1)]
+    private sealed class SamePlace() : KaDataModule(RuDataType.Town);
+
+    [KaDataModulePortal(3)]
+    private sealed class NoModule;
+
+    [Fact]
+    public void Declared_modules_come_by_place_and_a_taken_place_or_a_class_that_is_no_module_is_logged_and_left_out()
+    {
+        var modules = RuStaticData.ModulesIn([typeof(Later), typeof(SamePlace), typeof(NoModule), typeof(Earlier), typeof(RuStaticDataTests)]);
+
+        Assert.Equal([(int)RuDataType.Player, (int)RuDataType.Bag], modules.Select(create => create().GetDataType()));
+        Assert.Contains("Earlier and SamePlace declare the same module place 1", _log.Errors);
+        Assert.Contains("NoModule declares a module place but is no module the game can create", _log.Errors);
+    }
+
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]

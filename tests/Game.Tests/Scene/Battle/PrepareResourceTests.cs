@@ -1,5 +1,6 @@
 using Engine;
 using Game.Config;
+using Game.Framework.Ui;
 using Game.Framework;
 using Game.Framework.Config;
 using Game.Framework.Pools;
@@ -8,7 +9,6 @@ using Game.Level;
 using Game.Scene.Battle;
 using Game.Tests.Framework;
 using Game.Tests.Login;
-using Game.Ui;
 using Game.Tests.Net;
 
 namespace Game.Tests.Scene.Battle;

@@ -134,9 +134,9 @@ public sealed class StoryBattleRoadTests : LocalBattleRoad
             return room.IsBattleFinish;
         });
 
-        StepUntil(() => Game.UIManager.IsShow((int)global::Game.Ui.RuUIPanelType.UIPanelFightResultWin));
+        StepUntil(() => Game.UIManager.IsShow((int)global::Game.Framework.Ui.RuUIPanelType.UIPanelFightResultWin));
         Assert.Equal(RuBattleResult.PlayerWin, battle.BattleResult);
-        StepUntil(() => Game.UIManager.IsShow((int)global::Game.Ui.RuUIPanelType.UIPanelFightResultChooseBox), seconds: 20);
+        StepUntil(() => Game.UIManager.IsShow((int)global::Game.Framework.Ui.RuUIPanelType.UIPanelFightResultChooseBox), seconds: 20);
         var opened = new List<RuBattleBase.EventOpenBoxRes>();
         Game.DataManager.AddListener<RuDataBattle>(e => { if (e is RuBattleBase.EventOpenBoxRes res) opened.Add(res); });
         // Left alone, the count-down picks a box, its silver shows and the panel goes back to town.
@@ -168,9 +168,9 @@ public sealed class StoryBattleRoadTests : LocalBattleRoad
                 if (!monster.InfoMgr.IsDead) monster.InfoMgr.OnDamage(false, RuDamageType.Physic, 1e6, RuHurtReason.Skill, true, hero, GeneralAttack, 0);
             return room.IsBattleFinish;
         });
-        StepUntil(() => Game.UIManager.IsShow((int)global::Game.Ui.RuUIPanelType.UIPanelFightResultWin));
+        StepUntil(() => Game.UIManager.IsShow((int)global::Game.Framework.Ui.RuUIPanelType.UIPanelFightResultWin));
 
-        var panel = (global::Game.Ui.Battle.Results.RuUIPanelFightResultWin)Game.UIManager.GetPanel((int)global::Game.Ui.RuUIPanelType.UIPanelFightResultWin)!;
+        var panel = (global::Game.Ui.Battle.Results.RuUIPanelFightResultWin)Game.UIManager.GetPanel((int)global::Game.Framework.Ui.RuUIPanelType.UIPanelFightResultWin)!;
         var conditions = global::Game.Ui.RuUITools.GetRateAndPassDic();
         Assert.Equal(3, conditions.Count);
         Assert.Equal((stars, stars), (conditions.Values.Count(met => met), panel.StarsLit.Count(lit => lit)));

@@ -1,7 +1,7 @@
 using Game.Config;
+using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Tests.Net;
-using Game.Ui;
 using Game.Ui.Battle.Modes;
 using Game.VirtualServer;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Particles;
 using Engine.Ui;
+using Game.Framework.Ui;
 using Game.Scene.Behaviours;
 using Game.Tests.Framework;
 

@@ -2,9 +2,9 @@ using Engine.Mathematics;
 using Engine.Ui;
 using Game.Config;
 using Game.Core.Town;
+using Game.Framework.Ui;
 using Game.Framework;
 using Game.Scene.Battle;
-using Game.Ui;
 using Game.Ui.Battle.Results;
 
 namespace Game.Tests.Ui.Battle;

@@ -6,11 +6,11 @@ using Game.Core.Bag;
 using Game.Features.Dungeon;
 using Game.Core.Player;
 using Game.Core.Town;
+using Game.Framework.Ui;
 using Game.Framework;
 using Game.Framework.Net.Records;
 using Game.Scene.Battle;
 using Game.Tests.Ui.Tips;
-using Game.Ui;
 using Game.Ui.Battle;
 
 namespace Game.Tests.Ui.Battle;

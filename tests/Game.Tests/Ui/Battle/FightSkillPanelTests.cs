@@ -1,3 +1,4 @@
+using Game.Framework.Ui;
 using Game.VirtualServer;
 using Engine;
 using Engine.Input;
@@ -6,7 +7,6 @@ using Game.Config;
 using Game.Core.Town;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
-using Game.Ui;
 using Game.Ui.Battle;
 using static Game.Ui.Battle.RuUIPanelFightSkill;
 using Game.Tests.Net;

@@ -2,8 +2,8 @@ using Engine.Ui;
 using Game.Config;
 using Game.Features.Dungeon;
 using Game.Core.Town;
+using Game.Framework.Ui;
 using Game.Scene.Battle;
-using Game.Ui;
 using Game.Ui.Battle;
 
 namespace Game.Tests.Ui.Battle;

@@ -1,3 +1,4 @@
+using Game.Framework.Ui;
 using Game.VirtualServer;
 using Game.Config;
 using Game.Features.Dungeon;
@@ -7,7 +8,6 @@ using Game.Core.Town;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
 using Game.Tests.Ui.Tips;
-using Game.Ui;
 using Game.Ui.Battle.Results;
 
 namespace Game.Tests.Ui.Battle;

@@ -3,12 +3,12 @@ using Game.Core.Bag;
 using Game.Features.Dungeon;
 using Game.Core.Player;
 using Game.Core.Town;
+using Game.Framework.Ui;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Net.Records;
 using Game.Scene.Battle.Messages;
 using Game.Tests.Ui.Tips;
-using Game.Ui;
 
 namespace Game.Tests.Ui.Battle;
 

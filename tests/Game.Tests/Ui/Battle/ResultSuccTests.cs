@@ -3,9 +3,9 @@ using Game.Features.Dungeon;
 using Game.Features.Family;
 using Game.Framework.Net;
 using Game.Framework.Net.Records;
+using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Scene.Battle.Messages;
-using Game.Ui;
 using Game.Ui.Battle.Results;
 
 namespace Game.Tests.Ui.Battle;

@@ -1,9 +1,9 @@
 using Game.Config;
 using Game.Features.Dungeon;
 using Game.Framework.Net.Records;
+using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Scene.Battle.Messages;
-using Game.Ui;
 using Game.Ui.Battle.Results;
 
 namespace Game.Tests.Ui.Battle;

@@ -4,7 +4,6 @@ using Game.Features.Dungeon;
 using Game.Framework;
 using Game.Framework.Ui;
 using Game.Tests.Ui.Tips;
-using Game.Ui;
 using Game.Ui.Battle;
 
 namespace Game.Tests.Ui.Battle;

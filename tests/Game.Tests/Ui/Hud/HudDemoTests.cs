@@ -1,7 +1,7 @@
 using Engine;
+using Game.Framework.Ui;
 using Game.Scene.Entities;
 using Game.Tests.Resources;
-using Game.Ui;
 using Game.Ui.Demos;
 using Game.Ui.Hud;
 

@@ -4,6 +4,7 @@ using Engine.Rendering;
 using Game.Config;
 using Game.Features.Friend;
 using Game.Core.Player;
+using Game.Framework.Ui;
 using Game.VirtualServer;
 using Game.Core.Town;
 using Game.Framework;
@@ -11,7 +12,6 @@ using Game.Scene.Battle;
 using Game.Scene.Entities;
 using Game.Tests.Ui.Battle;
 using Game.Tests.Ui.Tips;
-using Game.Ui;
 using Game.Ui.Hud;
 
 namespace Game.Tests.Ui.Hud;

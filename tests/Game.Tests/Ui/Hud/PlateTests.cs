@@ -7,7 +7,6 @@ using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
 using Game.Tests.Framework;
-using Game.Ui;
 using Game.Ui.Hud;
 using static Game.Ui.Hud.RuUIPanelHUD;
 

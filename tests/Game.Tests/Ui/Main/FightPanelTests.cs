@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Input;
 using Game.Config;
 using Game.Core.Town;
+using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Ui;
 using Game.Tests.Net;

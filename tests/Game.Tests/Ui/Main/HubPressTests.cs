@@ -1,5 +1,6 @@
 using Engine.Ui;
 using Game.Config;
+using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Ui;
 

@@ -1,4 +1,5 @@
 using Engine.Input;
+using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Scene.Behaviours;
 using Game.Ui;

@@ -6,6 +6,7 @@ using Game.Features.Friend;
 using Game.Features.Mail;
 using Game.Features.Partner;
 using Game.Core.Town;
+using Game.Framework.Ui;
 using Game.Framework;
 using Game.Ui;
 using State = Game.Core.Player.RuDataPlayer.GameModuleOpenState;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Input;
 using Game.Config;
 using Game.Core.Town;
+using Game.Framework.Ui;
 using Game.Ui;
 using State = Game.Core.Player.RuDataPlayer.GameModuleOpenState;
 using Scroll = Game.Ui.RuUIPanelMain.ScrollState;

@@ -1,4 +1,5 @@
 using Game.Core.Bag;
+using Game.Framework.Ui;
 using Game.Framework;
 using Game.Ui;
 

@@ -1,4 +1,5 @@
 using Engine.Ui;
+using Game.Framework.Ui;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Ui;

@@ -1,7 +1,7 @@
 using Game.Config;
 using Game.Features.Achievement;
+using Game.Framework.Ui;
 using Game.Tests.Ui.Tips;
-using Game.Ui;
 using Game.Ui.Player;
 
 namespace Game.Tests.Ui.Player;

@@ -4,9 +4,9 @@ using Game.Features.Dungeon;
 using Game.Features.Partner;
 using Game.Core.Player;
 using Game.Features.Team;
+using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Tests.Ui.Tips;
-using Game.Ui;
 using Game.Ui.Demos;
 using Game.Ui.Player;
 

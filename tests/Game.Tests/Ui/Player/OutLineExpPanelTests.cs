@@ -2,9 +2,9 @@ using Game.Config;
 using Game.Features.Activities;
 using Game.Core.Bag;
 using Game.Core.Player;
+using Game.Framework.Ui;
 using Game.Framework;
 using Game.Tests.Ui.Tips;
-using Game.Ui;
 using Game.Ui.Demos;
 using Game.Ui.Player;
 

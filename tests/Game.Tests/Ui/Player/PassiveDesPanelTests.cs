@@ -2,8 +2,8 @@ using Game.Config;
 using Game.Core.Bag;
 using Game.Core.Player;
 using Game.Framework.Net.Records;
+using Game.Framework.Ui;
 using Game.Tests.Ui.Tips;
-using Game.Ui;
 using Game.Ui.Demos;
 using Game.Ui.Player;
 

@@ -5,6 +5,7 @@ using Game.Features.Friend;
 using Game.Features.Partner;
 using Game.Core.Player;
 using Game.Framework.Net.Records;
+using Game.Framework.Ui;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
 using Game.Ui.Demos;

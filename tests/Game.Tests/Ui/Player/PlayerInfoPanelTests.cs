@@ -2,9 +2,9 @@ using Game.Config;
 using Game.Features.Family;
 using Game.Core.Player;
 
+using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Tests.Ui.Tips;
-using Game.Ui;
 using Game.Ui.Demos;
 using Game.Ui.Player;
 using Game.States;

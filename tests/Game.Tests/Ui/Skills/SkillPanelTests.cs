@@ -6,7 +6,6 @@ using Game.Framework;
 using Game.Framework.Ui;
 using Game.Tests.Core.Player;
 using Game.Tests.Ui.Tips;
-using Game.Ui;
 using Game.Ui.Demos;
 using Game.Ui.Skills;
 

@@ -1,11 +1,11 @@
 using Engine.Rendering;
+using Game.Framework.Ui;
 using Game.Framework;
 using System.Numerics;
 using Engine;
 using Game.Scene.Camera;
 using Game.Tests.Net;
 using Game.Tests.Scene.Battle;
-using Game.Ui;
 using Game.Ui.Skills;
 
 namespace Game.Tests.Ui.Skills;

@@ -1,8 +1,8 @@
 using Engine.Ui;
 using Game.Config;
+using Game.Framework.Ui;
 using Game.Framework;
 using Game.Tests.Ui.Tips;
-using Game.Ui;
 using Game.Ui.Skills;
 
 namespace Game.Tests.Ui.Skills;

@@ -6,7 +6,6 @@ using Game.Framework.Resources;
 using Game.Framework.Ui;
 using Game.Tests.Framework;
 using Game.Tests.Resources;
-using Game.Ui;
 using Game.Ui.Tips;
 
 namespace Game.Tests.Ui.Tips;

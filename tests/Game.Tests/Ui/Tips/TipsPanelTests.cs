@@ -1,3 +1,4 @@
+using Game.Framework.Ui;
 using Game.Ui;
 using Game.Ui.Tips;
 

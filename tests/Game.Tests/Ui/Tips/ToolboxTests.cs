@@ -1,5 +1,6 @@
 using Engine;
 using Game.Config;
+using Game.Framework.Ui;
 using Game.Framework;
 using Game.Core.Bag;
 using Game.Core.Player;

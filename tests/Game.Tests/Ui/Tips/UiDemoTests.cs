@@ -1,4 +1,5 @@
 using Engine;
+using Game.Framework.Ui;
 using Game.Tests.Resources;
 using Game.Ui;
 using Game.Ui.Demos;
@@ -34,7 +35,7 @@ public sealed class UiDemoTests : GameFixture
         Assert.DoesNotContain(Log.Errors, e => !e.StartsWith("PanelType 700", StringComparison.Ordinal) && !e.StartsWith("Not found resident Atlas", StringComparison.Ordinal));
         if (Game.UIManager.GetPanel((int)panel) is RuUIPanelLoading loading)
         {
-            Assert.Equal(0.5f, RuUIPanelLoading.Progress);
+            Assert.Equal(0.5f, KaLoadingProgress.Value);
             Assert.StartsWith(RuUIPanelLoading.TipKeyPrefix, loading.TipKey);
         }
         if (Game.UIManager.GetPanel((int)panel) is RuUIPanelExplain explain) Assert.Equal("Forge", explain.Title);

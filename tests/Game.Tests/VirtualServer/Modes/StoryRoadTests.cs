@@ -1,8 +1,8 @@
 using Game.Config;
 using Game.Framework.Net;
+using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Scene.Battle.Messages;
-using Game.Ui;
 using Game.VirtualServer;
 using static Game.Tests.VirtualServer.Modes.ModeWorld;
 

@@ -1,7 +1,7 @@
 using Game.Config;
 using Game.Core.Bag;
 using Game.Core.Player;
-using Game.Ui;
+using Game.Framework.Ui;
 using Game.VirtualServer;
 using static Game.Tests.Resources.TempContent;
 

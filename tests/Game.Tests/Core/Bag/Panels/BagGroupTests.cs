@@ -1,6 +1,6 @@
 using Game.Config;
 using Game.Core.Bag;
-using Game.Ui;
+using Game.Framework.Ui;
 using static Game.Tests.Resources.TempContent;
 using OpenState = Game.Core.Player.RuDataPlayer.GameModuleOpenState;
 

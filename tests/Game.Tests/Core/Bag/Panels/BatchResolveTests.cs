@@ -1,6 +1,6 @@
 using Game.Core.Bag;
 using Game.Framework.Net.Records;
-using Game.Ui;
+using Game.Framework.Ui;
 using static Game.Tests.Features.Chat.ChatWorld;
 using static Game.Tests.Resources.TempContent;
 

@@ -1,6 +1,7 @@
 using Game.Config;
 using Game.Core.Bag;
 using Game.Core.Player;
+using Game.Framework.Ui;
 using Game.Framework;
 using Game.Ui;
 using static Game.Tests.Features.Chat.ChatWorld;

@@ -3,7 +3,6 @@ using Game.Core.Bag;
 using Game.Core.Town;
 using Game.Framework;
 using Game.Framework.Ui;
-using Game.Ui;
 using static Game.Tests.Features.Chat.ChatWorld;
 using static Game.Tests.Resources.TempContent;
 

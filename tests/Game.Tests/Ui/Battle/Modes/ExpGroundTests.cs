@@ -1,10 +1,10 @@
 using Game.Config;
 using Game.Core.Player;
+using Game.Framework.Ui;
 using Game.Framework;
 using Game.Framework.Audio;
 using Game.Scene.Battle;
 using Game.Tests.Ui.Tips;
-using Game.Ui;
 using Game.Ui.Battle.Modes;
 
 namespace Game.Tests.Ui.Battle.Modes;

@@ -4,7 +4,6 @@ using Game.Core.Player;
 using Game.Framework;
 using Game.Framework.Ui;
 using Game.Scene.Battle;
-using Game.Ui;
 using Game.Ui.Battle.Modes;
 using Game.VirtualServer;
 

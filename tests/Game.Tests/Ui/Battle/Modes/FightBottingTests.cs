@@ -1,10 +1,10 @@
 using Game.Config;
 using Game.Features.Dungeon;
 using Game.Core.Player;
+using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
 using Game.Tests.Ui.Tips;
-using Game.Ui;
 using Game.Ui.Battle.Modes;
 using Game.VirtualServer;
 

@@ -2,10 +2,10 @@ using Game.Config;
 using Game.Features.Family;
 using Game.Core.Player;
 using Game.Core.Town;
+using Game.Framework.Ui;
 using Game.Framework;
 using Game.Scene.Battle;
 using Game.Tests.Ui.Tips;
-using Game.Ui;
 using Game.Ui.Battle.Modes;
 
 namespace Game.Tests.Ui.Battle.Modes;

@@ -5,7 +5,6 @@ using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
 using Game.Tests.Ui.Tips;
-using Game.Ui;
 using Game.Ui.Battle.Modes;
 using Game.VirtualServer;
 

@@ -1,9 +1,9 @@
 using Engine.Application;
 using Game.Config;
 using Game.Features.Dungeon;
+using Game.Framework.Ui;
 using Game.Framework;
 using Game.Scene.Battle;
-using Game.Ui;
 using Game.Ui.Battle.Modes;
 using Game.VirtualServer;
 

@@ -3,11 +3,11 @@ using Game.Features.Dungeon;
 using Game.Features.Friend;
 using Game.Core.Player;
 using Game.Core.Town;
+using Game.Framework.Ui;
 using Game.Framework;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle;
 using Game.Tests.Ui.Tips;
-using Game.Ui;
 using Game.Ui.Battle.Results;
 
 namespace Game.Tests.Ui.Battle.Modes;

@@ -1,8 +1,8 @@
 using Game.Config;
 using Game.Features.Team;
+using Game.Framework.Ui;
 using Game.Framework;
 using Game.Scene.Battle;
-using Game.Ui;
 using Game.Ui.Battle.Modes;
 
 namespace Game.Tests.Ui.Battle.Modes;

@@ -1,9 +1,9 @@
 using Game.Config;
 using Game.Features.Dungeon;
+using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
 using Game.Tests.Ui.Tips;
-using Game.Ui;
 using Game.VirtualServer;
 
 namespace Game.Tests.Ui.Battle.Modes;

@@ -1,7 +1,7 @@
 using Engine.Application;
 using Game.Config;
+using Game.Framework.Ui;
 using Game.Scene.Battle;
-using Game.Ui;
 using Game.Ui.Battle.Modes;
 
 namespace Game.Tests.Ui.Battle.Modes;

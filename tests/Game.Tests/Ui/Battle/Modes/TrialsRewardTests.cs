@@ -1,6 +1,6 @@
 using Game.Config;
+using Game.Framework.Ui;
 using Game.Scene.Battle.Messages;
-using Game.Ui;
 using Game.Ui.Battle.Modes;
 
 namespace Game.Tests.Ui.Battle.Modes;

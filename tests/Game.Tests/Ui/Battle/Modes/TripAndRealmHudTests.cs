@@ -3,9 +3,9 @@ using Engine.Ui;
 using Game.Config;
 using Game.Features.Dungeon;
 using Game.Core.Player;
+using Game.Framework.Ui;
 using Game.Framework;
 using Game.Scene.Battle;
-using Game.Ui;
 using Game.Ui.Battle.Modes;
 
 namespace Game.Tests.Ui.Battle.Modes;

@@ -3,11 +3,11 @@ using Game.Features.Dungeon;
 using Game.Core.Player;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
+using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
 using Game.Tests.Net;
 using Game.Tests.Ui.Tips;
-using Game.Ui;
 using Game.Ui.Battle.Results;
 using Game.VirtualServer;
 

@@ -3,7 +3,7 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Engine.Ui;
 
-namespace Game.Scene.Behaviours;
+namespace Game.Framework.Ui;
 
 /// <summary>
 /// Sits on a soft-clipping panel (a scroll list's) and clips the particle effects below it to the panel's region,

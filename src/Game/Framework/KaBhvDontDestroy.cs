@@ -1,4 +1,4 @@
-namespace Game.Scene.Behaviours;
+namespace Game.Framework;
 
 /// <summary>Keeps its object (with the whole hierarchy it roots) when scenes change.</summary>
 public sealed class KaBhvDontDestroy : Script

@@ -1,4 +1,4 @@
-namespace Game.Ui;
+namespace Game.Framework.Ui;
 
 /// <summary>The panel ids; a panel id is also the resource id of the panel's asset.</summary>
 public enum RuUIPanelType
