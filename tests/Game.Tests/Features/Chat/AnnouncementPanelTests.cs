@@ -2,7 +2,7 @@ using Engine.Ui;
 using Game.Config;
 using Game.Features.Chat;
 using Game.Framework;
-using Game.Ui;
+using Game.Framework.Ui;
 using static Game.Tests.Features.Chat.ChatWorld;
 using Item = Game.Features.Chat.PK_SC_AnnouncementQueue.AnnouncementItemVo;
 
