@@ -248,6 +248,10 @@ public sealed partial class RuUIPanelHUD
         /// <summary>Whether the element hides where it would cross what a panel over the scene shows, as plates do.</summary>
         protected virtual bool KeepsClearOfPanels => false;
 
+        /// <summary>The window's top edge in the element's group's space, in a placing pass; none outside one.</summary>
+        public float? WindowTop =>
+            HudStage.Current is { Projection: { } projection } stage && _rootTran?.Parent is { } group ? stage.ToLocal(group, projection.ViewportMax).Y : null;
+
         /// <summary>Where the element stands this frame in its group's space; none while it hides or before it was measured.</summary>
         public UiRect? ShownRect
         {

@@ -320,9 +320,9 @@ public sealed partial class RuUIPanelHUD : KaUIPanel
             foreach (var label in _magicGlobeNames) label.Update(dt);
             foreach (var plate in _entitys) plate.Update(dt);
             foreach (var word in _moneyLabelInfos) word.Update(dt);
+            _plateSpacing.Separate(_entitys);
         }
         finally { stage.EndPlacing(); }
-        _plateSpacing.Separate(_entitys);
         for (var i = _moneyLabelInfos.Count - 1; i >= 0; i--)
         {
             if (!_moneyLabelInfos[i].HadEnd()) continue;
