@@ -13,7 +13,7 @@ internal static class ChatPanels
 
     public static readonly (string, Color)[] Sprites =
     [
-        ("ui_lt_bj", new(236, 232, 222, 255)), ("ui_lt_bj2", new(248, 226, 170, 255)), ("ui_lt_bj3", new(186, 222, 246, 255)),
+        ("ui_lt_bj", new(236, 232, 222, 255)), ("ui_lt_bj2", new(58, 50, 38, 255)), ("ui_lt_bj3", new(186, 222, 246, 255)),
         ("ui_lt_bj4", new(28, 34, 48, 200)), ("ui_liaotian_xitong", new(230, 120, 40, 255)), ("ui_liaotian_duiwu", new(70, 170, 90, 255)),
         ("ui_liaotian_bofang", new(90, 150, 230, 255)), ("ui_liaotian_yuyin1", new(90, 150, 230, 255)),
         ("ui_liaotian_yuyin2", new(120, 180, 240, 255)), ("ui_liaotian_yuyin3", new(160, 210, 250, 255)),
@@ -188,9 +188,9 @@ internal static class ChatPanels
             Node("BtnPlayer", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(220, 26) }],
                 position: [x + side * 110, 0, 0]),
             Node("ChatBg", [Widget("UiSprite", own ? "ui_lt_bj3" : "ui_lt_bj", 420, 60, 4)], [
-                // Outlined for the system's yellow on the pale bubble; the line turns it off for any other.
+                // The system's yellow reads on its own dark bubble as it stands, with no outline to smear it.
                 Node("LabelChat", [
-                    Outline(LabelWidget(22, 390, 40, 5, own ? "TopRight" : "TopLeft")),
+                    LabelWidget(22, 390, 40, 5, own ? "TopRight" : "TopLeft"),
                     new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(390, 40) },
                 ], position: [side * -195, 20, 0]),
                 Inactive(Node("Anim", [

@@ -142,7 +142,8 @@ internal static class WorldPvpPanels
             Node("BottingBtns", [], [Btn("BtnPositionRelive", "Relive here", -110, 0)], position: [0, -150, 0]),
             Inactive(Node("FamilyBtns", [], [Btn("BtnFamilyBack", "Leave", -110, 0)], position: [0, -150, 0])),
             Inactive(Node("FamilyFBBtns", [], [Btn("BtnFamilyFBBack", "Leave", -110, 0)], position: [0, -150, 0])),
-        ])));
+        // Lifted so its foot ends above the chat strip's Cam button: under the shade the HUD stays whole, not halved.
+        ], position: [0, 24, 0])));
 
     public static JsonObject FightWorld() => Panel("UIPanelFightWorld",
         Inactive(Node("Battle", [], [

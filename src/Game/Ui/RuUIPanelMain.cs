@@ -38,6 +38,7 @@ public sealed partial class RuUIPanelMain : KaUIPanel
     public readonly float Anim_Time = 0.3f;
     private ScrollState _scrollState;
     private bool _isShowTop;
+    private RuBhvPresetHelper? _preset;
     [KaWidget("TopMenu")] private GameObject? _topMenuGo;
     [KaWidget("Content")] private GameObject? _contentTopGo;
     [KaWidget("ArrowTop")] private GameObject? _arrowGo;
@@ -87,7 +88,7 @@ public sealed partial class RuUIPanelMain : KaUIPanel
         _showVIPFlag = RuCfgConst.GetConstValue(RuConstsType.ShowVipFlag) != 0;
         // A little under the rows' middle, clear of the first row's captions.
         if (_topMenuGo is not null)
-            RuUITools.AddPreset(_topMenuGo.Transform, PanelDepth + 4, new Vector3(-30, -4, 0), RuPresetFunction.MainInterface, false, true, false, null);
+            _preset = RuUITools.AddPreset(_topMenuGo.Transform, PanelDepth + 4, new Vector3(-30, -4, 0), RuPresetFunction.MainInterface, false, true, false, null);
         _btnBigWorld?.AddListener(OnBtnBigWorld);
         _topBtnOpenEffect?.SetActive(false);
         if (_goVMenu is not null)
@@ -200,6 +201,8 @@ public sealed partial class RuUIPanelMain : KaUIPanel
 
     public void ChangeScrollState(ScrollState state)
     {
+        bool chatOpens = state == ScrollState.SS_Chat_Open;
+        if (chatOpens != (_scrollState == ScrollState.SS_Chat_Open)) SlideTopBarAside(chatOpens);
         _scrollState = state;
         Game.DataManager.Operate<RuDataPanel>(new RuDataPanel.OpSyncMainStateToChat { MainScrollState = state });
         RefreshMenuMarks();
@@ -285,6 +288,18 @@ public sealed partial class RuUIPanelMain : KaUIPanel
         RuUIPutAway.Slide(_contentTopGo, Anim_Time, _isShowTop ? TopBar_Pos_Show : TopBar_Pos_Hide, putAway: !_isShowTop,
             onEnd: _isShowTop ? OnTweenFinish : null);
         if (_arrowGo is not null) _arrowGo.Transform.LocalScale = _isShowTop ? Vector3.One : new Vector3(-1, 1, 1);
+    }
+
+    /// <summary>
+    /// The full chat covers the screen's left half: the top bar slides out of its way while it is open, and back as the
+    /// player left it, and the preset choice between its rows goes with it, so the chat's edge cuts none of them.
+    /// </summary>
+    private void SlideTopBarAside(bool aside)
+    {
+        bool shown = _isShowTop && !aside;
+        if (!shown) OnTweeenBegin();
+        RuUIPutAway.Slide(_contentTopGo, Anim_Time, shown ? TopBar_Pos_Show : TopBar_Pos_Hide, putAway: !shown, onEnd: shown ? OnTweenFinish : null);
+        if (_preset?.GameObject is { } preset) RuUIPutAway.Place(preset, preset.Transform.LocalPosition, putAway: aside);
     }
 
     private void OnTweeenBegin() => SetAttentionEffects(false);

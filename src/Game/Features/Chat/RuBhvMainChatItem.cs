@@ -33,7 +33,6 @@ public sealed class RuBhvMainChatItem : Script
     [field: KaWidget("BtnOpreate")] public KaUIButton? BtnOpreate { get; }
     [KaWidget("BtnPlayer")] private KaUIButton? _btnPlayer;
     private UiLabel? _uiLabelChat;
-    private UiLabelEffect _chatEffect;
     private UiSpriteAnimation? _animAudio;
     private UiTable? _tabelName;
     private RuDataChat.ChatItemInfo? _chatItemInfo;
@@ -65,7 +64,6 @@ public sealed class RuBhvMainChatItem : Script
         KaWidgetBinder.Bind(this, Transform);
         _tabelName = _tableNameNode?.GetComponent<UiTable>();
         _uiLabelChat = LabelChat?.CachedTransform.GameObject.GetComponent<UiLabel>();
-        _chatEffect = _uiLabelChat?.Effect ?? UiLabelEffect.None;
         _animAudio = _spriteAnim?.CachedTransform.GameObject.GetComponent<UiSpriteAnimation>();
         if (_spriteAnim is not null) UiEventListener.Get(_spriteAnim.CachedTransform.GameObject).Click = _ => OnPlayAudioClick();
         if (LabelChat is not null) UiEventListener.Get(LabelChat.CachedTransform.GameObject).Click = OnChatLabelClick;
@@ -109,9 +107,6 @@ public sealed class RuBhvMainChatItem : Script
         }
         LabelAudio?.Visible = voice is not null;
         LabelChat?.Text = body;
-        // The layout's outline is for the system's yellow on the pale bubble; words in the dark text colour and the
-        // item links of a share read on it as they are, and an outline would smear them.
-        _uiLabelChat?.Effect = voice is null && info.IsSystem ? _chatEffect : UiLabelEffect.None;
         _uiLabelChat?.FitColliderToText();
         SetAction(info);
         SetName(info);

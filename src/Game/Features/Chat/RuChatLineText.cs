@@ -10,6 +10,8 @@ public static class RuChatLineText
     public const int ChatMaxWidth = 390;
     public const int ChatMinWidth = 54;
     public const string NameMark = "[106fc7]", TextMark = "[1c2832]", CloseMark = "[-]";
+    /// <summary>A system line's own words, light on its dark bubble, where its marks leave them uncoloured.</summary>
+    public const string SystemTextMark = "[f0e6cc]";
     public const string VoiceSeparator = "&_&";
     public const int VoiceParts = 4;
 
@@ -59,7 +61,7 @@ public static class RuChatLineText
     {
         if (voice is { } v) return TextMark + "\n" + RuUITools.DealEnterStr(Markup.Escape(v.Text)) + CloseMark;
         var content = IsBuilt(info) ? info.Content : Markup.Escape(info.Content);
-        return TextMark + content + CloseMark;
+        return (info.IsSystem ? SystemTextMark : TextMark) + content + CloseMark;
     }
 
     /// <summary>Whether the line's text is the game's own (a system line, an equipment share, a recruitment) and may carry its marks.</summary>

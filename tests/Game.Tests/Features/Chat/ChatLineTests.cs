@@ -130,9 +130,12 @@ public sealed class ChatLineTests : IDisposable
         var share = RuChatEquipmentShare.Build(linkOwner, 77, "Sword", RuItemQuality.Purple);
         var line = Show(From(Other, share));
         Assert.Equal(kept, line.LabelChat!.Text == RuChatLineText.TextMark + share + RuChatLineText.CloseMark);
-        // A share's links read on the pale bubble as they are: only the system's yellow keeps the outline.
+        // A share's links read on the pale bubble as they are, and a system line's words light on its dark one: no
+        // outline smears either.
         Assert.Equal(Engine.Ui.UiLabelEffect.None, Effect(line));
-        Assert.Equal(Engine.Ui.UiLabelEffect.Outline8, Effect(Show(With(From(Other, "Welcome"), l => l.IsSystem = true))));
+        var system = Show(With(From(Other, "Welcome"), l => l.IsSystem = true));
+        Assert.Equal((Engine.Ui.UiLabelEffect.None, RuBhvMainChatItem.SystemBubble, "[f0e6cc]Welcome[-]"),
+            (Effect(system), system.Bubble!.GetSpriteName(), system.LabelChat!.Text));
     }
 
     private static Engine.Ui.UiLabelEffect Effect(RuBhvMainChatItem line) =>

@@ -184,6 +184,25 @@ public sealed class MainPanelTests : IDisposable
 
     private void StateEvent(Scroll state) => _m.Panel.SendDataEvent(new RuDataPanel.EventChangePanelMainState { MainScrollState = state });
 
+    // "e0" closes the full chat to the mini strip, "scroll" unfolds the menu over it.
+    [Theory]
+    [InlineData(true, "e0")]
+    [InlineData(true, "scroll")]
+    [InlineData(false, "e0")]
+    public void The_full_chat_moves_the_top_bar_and_preset_aside_and_leaves_the_bar_as_the_player_had_it(bool barShown, string close)
+    {
+        var main = _m.Show(barShown ? null : 2);
+        var preset = _m.Node("TopMenu").GetComponentInChildren<Game.Core.Bag.RuBhvPresetHelper>(true)!.GameObject;
+        StateEvent(Scroll.SS_Chat_Open);
+        _m.F.StepSeconds(0.5f);
+        Assert.Equal((main.TopBar_Pos_Hide, false), (main.TopContentPos, preset.ActiveSelf));
+
+        if (close == "scroll") _m.Click("BtnScroll");
+        else StateEvent(Scroll.SS_MiniChat_Open);
+        _m.F.StepSeconds(0.5f);
+        Assert.Equal((barShown ? main.TopBar_Pos_Show : main.TopBar_Pos_Hide, true, barShown), (main.TopContentPos, preset.ActiveSelf, main.IsShowTop));
+    }
+
     [Fact]
     public void Show_command_2_puts_the_bar_away_mirrored_on_x_and_the_slide_button_brings_it_back()
     {
