@@ -401,7 +401,8 @@ public sealed class UiLabel : UiWidget, ISceneComponent
     {
         var rect = g.Glyph.AtlasRect;
         if (rect.Width <= 0 || rect.Height <= 0) return;
-        float x0 = _textOrigin.X + g.X + g.Glyph.OffsetX + shift.X;
+        // A glyph's bitmap is cut to its ink: drawn between pixels, it covers one column fewer and loses an edge stem.
+        float x0 = MathF.Round(_textOrigin.X + g.X + g.Glyph.OffsetX) + shift.X;
         float y1 = _textOrigin.Y - g.Y - g.Glyph.OffsetY + shift.Y;
         float x1 = x0 + rect.Width, y0 = y1 - rect.Height;
         float iw = image.Width, ih = image.Height;

@@ -113,6 +113,21 @@ public sealed class LabelTests : IDisposable
         Assert.Equal((100, 50), (label.Width, label.Height));
     }
 
+    [Theory]
+    [InlineData(20, 200)]
+    [InlineData(21, 200)]
+    [InlineData(23, 201)]
+    public void Centred_glyphs_stand_on_whole_pixels_so_none_loses_an_edge_column(int fontSize, int width)
+    {
+        // A glyph's bitmap is cut to its ink: placed between pixels, "I" drawn one column thin reads as "D: 1".
+        var label = Label("ID: 1", width);
+        label.FontSize = fontSize;
+        label.Alignment = TextAlignment.Center;
+        var xs = label.GetGeometry().Vertices.Select(v => v.Position.X).ToArray();
+        Assert.NotEmpty(xs);
+        Assert.All(xs, x => Assert.Equal(MathF.Round(x), x));
+    }
+
     [Fact]
     public void Effects_and_line_marks_add_their_quads()
     {
