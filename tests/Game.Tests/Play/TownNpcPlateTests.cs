@@ -1,8 +1,8 @@
 using Game.Config;
 using Game.Framework;
+using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
-using Game.Ui;
 using Game.Ui.Hud;
 
 namespace Game.Tests.Play;
