@@ -152,9 +152,9 @@ internal static class HudPanels
         Node("Name", [Rect(200, 28), Text("", 22)], [
             Node("Image", [Edge(22, 22, 0, -30), Image("ui_dsj_heping03"), Switchable("ui_dsj_heping03", "ui_dsj_heping03", "ui_dsj_jiazu03", "ui_dsj_shalu03")]),
             Node("Text", [Edge(60, 22, 1, 4), Text("", 16, alignment: "MiddleLeft")]),
-            // A space's width off the name either side, so the star letter and the level read apart from it.
-            Node("NameStar", [Edge(40, 22, 0, -6), Text("", 16, "#ffd84a", "MiddleRight")]),
-            Node("NameLevel", [Edge(50, 22, 1, 6), Text("", 16, White, "MiddleLeft")]),
+            // A space's width off the name either side, so the stars and the level read apart from it; five stars fit.
+            Node("NameStar", [Edge(72, 22, 0, -6), Text("", 16, "#ffd84a", "MiddleRight")]),
+            Node("NameLevel", [Edge(60, 22, 1, 6), Text("", 16, White, "MiddleLeft")]),
             Node("GiftType", [Rect(20, 20, -110, 0), Image("ui_dsj_ren"), Switchable("ui_dsj_ren", "ui_dsj_ren", "ui_dsj_di", "ui_dsj_tian")]),
         ]),
         TextNode("Alliance", "", 18, 240, 24),

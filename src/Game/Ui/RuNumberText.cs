@@ -9,32 +9,30 @@ namespace Game.Ui;
 /// </summary>
 public static class RuNumberText
 {
-    /// <summary>Damage labels are readied for numbers below this, marked; a longer one grows its label once.</summary>
+    /// <summary>Damage labels are readied for numbers below this; a longer one grows its label once.</summary>
     public const int Kept = 10000;
 
     /// <summary>The clock keeps the texts of its first hour.</summary>
     public const int ClockKept = 3600;
 
-    /// <summary>The most characters <see cref="Write"/> writes: a mark, a sign and a long's nineteen digits.</summary>
-    public const int LongestText = 21;
+    /// <summary>The most characters <see cref="Write"/> writes: a sign and a long's nineteen digits.</summary>
+    public const int LongestText = 20;
 
     /// <summary>
-    /// The number in invariant digits, after a "*" mark when <paramref name="marked"/>, written into
-    /// <paramref name="into"/> (<see cref="LongestText"/> long at least) rather than a new string, for a label that takes characters.
+    /// The number in invariant digits, written into <paramref name="into"/> (<see cref="LongestText"/> long at least)
+    /// rather than a new string, for a label that takes characters.
     /// </summary>
-    public static ReadOnlySpan<char> Write(long number, bool marked, Span<char> into)
+    public static ReadOnlySpan<char> Write(long number, Span<char> into)
     {
-        int at = 0;
-        if (marked) into[at++] = '*';
-        number.TryFormat(into[at..], out int written, default, CultureInfo.InvariantCulture);
-        return into[..(at + written)];
+        number.TryFormat(into, out int written, default, CultureInfo.InvariantCulture);
+        return into[..written];
     }
 
     /// <summary>The number in invariant digits, written into the label's own characters.</summary>
-    public static void Show(KaUILabel label, long number) => label.SetText(Write(number, false, stackalloc char[LongestText]));
+    public static void Show(KaUILabel label, long number) => label.SetText(Write(number, stackalloc char[LongestText]));
 
     /// <summary>The number in invariant digits, as a string to keep.</summary>
-    public static string Of(long number, bool marked = false) => Write(number, marked, stackalloc char[LongestText]).ToString();
+    public static string Of(long number) => Write(number, stackalloc char[LongestText]).ToString();
 
     /// <summary>Minutes and seconds, two digits each at least ("01:15", "100:00").</summary>
     public static string Clock(int seconds) =>

@@ -33,7 +33,7 @@ public sealed class RuUIDemoHud : RuUIDemo
     // east, that no plate stack covers another.
     private static readonly (int Row, Vector3 Pos)[] Monsters =
     [
-        (20002, new Vector3(3.5f, 0f, 4.3f)), (20004, new Vector3(9.2f, 0f, 1.5f)), (20005, new Vector3(11.3f, 0f, -3.5f)),
+        (20002, new Vector3(3.5f, 0f, 4.3f)), (20004, new Vector3(13f, 0f, -6.5f)), (20005, new Vector3(11.3f, 0f, -3.5f)),
     ];
 
     private static readonly double[] Hits = [128, 342, 97, 1560, 211, 76];

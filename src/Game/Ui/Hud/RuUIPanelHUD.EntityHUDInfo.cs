@@ -33,7 +33,9 @@ public sealed partial class RuUIPanelHUD
         public const float NpcDefaultDistance = 35f;
         public const int NameFontSize = 22, PetNameFontSize = 18;
         public const int MaxAllianceCount = 8;
-        private static readonly string[] StarMarks = ["A*", "B*", "C*", "D*", "E*"];
+        // A partner's stars as stars and its level captioned, as every other level in the game reads.
+        private static readonly string[] StarMarks = ["★", "★★", "★★★", "★★★★", "★★★★★"];
+        private const string LevelMark = "Lv ";
 
         private readonly RuUIPanelHUD _hudPanel;
         private readonly KaRepeatTimer _oneSecTimer = new(1f, 1.5f);
@@ -51,6 +53,8 @@ public sealed partial class RuUIPanelHUD
         private string? _realmName;
         private RuPartnerRealm _realmOfName;
         private int _shownLevel;
+        // Where the window's top stood over the plate when it was last placed: its bubble stays under it.
+        private float? _windowTop;
 
         public EntityHUDInfo(RuEntityCharacter entity, RuUIPanelHUD panel)
         {
@@ -65,6 +69,8 @@ public sealed partial class RuUIPanelHUD
 
         // A name half under the hub's buttons reads as a broken one.
         protected override bool KeepsClearOfPanels => true;
+        // The speech bubble floats over the plate as its words do: other plates need not rise over it.
+        protected override GameObject? UnmeasuredPart => Chat.RootObject;
         public bool IsMainPlayerEnemy { get; private set; }
         public HPBarInfo HpBar { get; } = new();
         public MPBarInfo MpBar { get; } = new();
@@ -180,6 +186,11 @@ public sealed partial class RuUIPanelHUD
             if (SpriteWord.Count > 0) UpdateFloating(SpriteWord, _hudPanel._parkedAttackWords, WordLift, deltaTime);
             if (Emoticons.NeedUpdate && _rootTran is not null) Emoticons.Update(shown, _rootTran, deltaTime);
             if (Chat.NeedUpdate) Chat.Update(deltaTime);
+            if (shown && Chat.IsShown)
+            {
+                _windowTop = WindowTop;
+                Chat.StandOn(PlateTop, _windowTop);
+            }
             if (!shown) return false;
             var dungeon = _hudPanel._dataBattle?.DungeonType ?? RuDungeonType.None;
             if (dungeon is RuDungeonType.BottingGround or RuDungeonType.MainCity && Entity.EntityType is not (RuEntityType.Monster or RuEntityType.Npc)
@@ -235,6 +246,9 @@ public sealed partial class RuUIPanelHUD
             Rise(by);
             foreach (var word in LabelHurts) word.Rise(by);
             foreach (var word in SpriteWord) word.Rise(by);
+            if (!Chat.IsShown || _windowTop is not { } top) return;
+            _windowTop = top - by;
+            Chat.StandOn(PlateTop, _windowTop);
         }
 
         /// <summary>The top of the plate's parts above its anchor: the stacked lines, and the title over them when it shows.</summary>
@@ -257,7 +271,7 @@ public sealed partial class RuUIPanelHUD
         public void ShowChatBox(string text, float lifeTime, bool replace)
         {
             Chat.ShowChat(text, lifeTime, replace);
-            Chat.StandOn(PlateTop);
+            Chat.StandOn(PlateTop, _windowTop);
         }
 
         public void ShowEmoticons(int id, float lifeTime) => Emoticons.ShowEmoticons(id, lifeTime);
@@ -396,7 +410,7 @@ public sealed partial class RuUIPanelHUD
             if (level >= 1 && _nameLevel is not null)
             {
                 // The plate refreshes every second: the text is made again only for a new level.
-                if (level != _shownLevel) (_nameLevel.Text, _shownLevel) = (":" + level.ToString(CultureInfo.InvariantCulture), level);
+                if (level != _shownLevel) (_nameLevel.Text, _shownLevel) = (LevelMark + level.ToString(CultureInfo.InvariantCulture), level);
                 HPBarInfo.Switch(_nameLevel.GameObject, true);
             }
         }
@@ -423,7 +437,7 @@ public sealed partial class RuUIPanelHUD
             Title.SetOffset(new Vector3(0f, y, 0f));
             Emoticons.UIHudOffset = EmoticonsInfo.DefaultOffset;
             // A line that appears under a bubble already asked for (a boss's family line) pushes the bubble up with the top.
-            Chat.StandOn(PlateTop);
+            Chat.StandOn(PlateTop, _windowTop);
         }
 
         private static float Stack(CanvasText? line, float y, float step)

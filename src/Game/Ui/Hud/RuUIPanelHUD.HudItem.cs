@@ -234,7 +234,10 @@ public sealed partial class RuUIPanelHUD
             if (_rootTran is null) return true;
             if (_boundsAge >= BoundsRefreshSeconds && _rootObj is { ActiveInHierarchy: true })
             {
+                var unmeasured = UnmeasuredPart is { ActiveSelf: true } part ? part : null;
+                unmeasured?.SetActive(false);
                 _bounds = Union(UiBounds.Relative(_rootTran, _rootTran), CanvasBounds.Relative(_rootTran, _rootTran));
+                unmeasured?.SetActive(true);
                 _boundsAge = 0f;
             }
             if (_bounds is not { } b) return true;
@@ -244,6 +247,18 @@ public sealed partial class RuUIPanelHUD
             if (b.XMin < min.X || b.XMax > max.X || b.YMin < min.Y || b.YMax > max.Y) return false;
             return !KeepsClearOfPanels || !HudStage.Current.CrossesPanels(_rootTran, b);
         }
+
+        /// <summary>
+        /// A part left out of the element's size: it neither hides the element at the window's edge nor pushes other
+        /// plates away, and keeps inside the window on its own.
+        /// </summary>
+        protected virtual GameObject? UnmeasuredPart => null;
+
+        /// <summary>The window's top edge in the element's own space, while elements are being placed; null otherwise.</summary>
+        protected float? WindowTop =>
+            HudStage.Current.Projection is { } projection && _rootTran is not null
+                ? Vector3.Transform(projection.ViewportMax, _rootTran.WorldToLocalMatrix).Y
+                : null;
 
         /// <summary>Whether the element hides where it would cross what a panel over the scene shows, as plates do.</summary>
         protected virtual bool KeepsClearOfPanels => false;

@@ -26,10 +26,10 @@ public sealed partial class RuUIPanelHUD
 
         // The longest kept damage text: a copy's labels size their triangle lists for it when the copy is made, so a
         // longer number later in the fight does not grow them again.
-        private static readonly string Widest = RuNumberText.Of(RuNumberText.Kept - 1, marked: true);
+        private static readonly string Widest = RuNumberText.Of(RuNumberText.Kept - 1);
         // Every character a damage number shows, drawn into the font's glyphs with the copy, so a fight's first "7"
         // does not grow the glyph picture mid-fight.
-        private const string NumberChars = "*0123456789";
+        private const string NumberChars = "0123456789";
 
         private readonly CanvasText?[] _labels = new CanvasText?[LabelNames.Length];
         private bool _isCrit;
@@ -70,23 +70,26 @@ public sealed partial class RuUIPanelHUD
         {
             _isCrit = isCrit;
             HurtType = hurtType;
-            var (slot, marked) = Choose(hurtType, isCrit);
+            var slot = Choose(hurtType, isCrit);
             ShownLabel = slot is { } s ? _labels[(int)s] : null;
             foreach (var label in _labels) label?.GameObject.SetActive(label == ShownLabel);
             if (ShownLabel is null) return;
-            ShownLabel.SetText(RuNumberText.Write(damage, marked, stackalloc char[RuNumberText.LongestText]));
+            ShownLabel.SetText(RuNumberText.Write(damage, stackalloc char[RuNumberText.LongestText]));
         }
 
-        /// <summary>Which label shows a hit, and whether its number carries the "*" mark.</summary>
-        private static (Slot? Slot, bool Marked) Choose(RuBattleBase.HurtType type, bool isCrit) => type switch
+        /// <summary>
+        /// Which label shows a hit. Its size and colour say what kind of hit it was: the number stands bare, since a
+        /// mark before it reads as a stray character.
+        /// </summary>
+        private static Slot? Choose(RuBattleBase.HurtType type, bool isCrit) => type switch
         {
-            RuBattleBase.HurtType.SuperWeaponHitOther => (Slot.SuperWeapon, true),
-            RuBattleBase.HurtType.MagicObjHitOther => (Slot.MagicObj, true),
-            RuBattleBase.HurtType.PlayerBeHit or RuBattleBase.HurtType.PetBeHit => (Slot.Player, false),
-            _ when isCrit => (Slot.OtherCrit, true),
-            RuBattleBase.HurtType.PetHitOther => (Slot.Pet, true),
-            RuBattleBase.HurtType.PlayerHitOther => (Slot.Other, false),
-            _ => (null, false),
+            RuBattleBase.HurtType.SuperWeaponHitOther => Slot.SuperWeapon,
+            RuBattleBase.HurtType.MagicObjHitOther => Slot.MagicObj,
+            RuBattleBase.HurtType.PlayerBeHit or RuBattleBase.HurtType.PetBeHit => Slot.Player,
+            _ when isCrit => Slot.OtherCrit,
+            RuBattleBase.HurtType.PetHitOther => Slot.Pet,
+            RuBattleBase.HurtType.PlayerHitOther => Slot.Other,
+            _ => null,
         };
 
         public void SetStartPos(Vector3 worldPos, Vector3 moveDir, float randomOffsetX, float randomOffsetY)

@@ -94,6 +94,7 @@ public sealed partial class RuUIPanelHUD
     {
         public const float MaxTextWidth = 200f;
         private const float IdleLifeTime = -10f;
+        private const float EdgeMargin = 4f;
 
         private GameObject? _rootObj;
         private CanvasText? _chatText;
@@ -104,6 +105,7 @@ public sealed partial class RuUIPanelHUD
         public bool NeedUpdate { get; private set; }
         public string Text => _chatText?.Text ?? "";
         public bool IsShown => _rootObj?.ActiveSelf ?? false;
+        public GameObject? RootObject => _rootObj;
 
         public void Init(Transform? tran)
         {
@@ -131,12 +133,17 @@ public sealed partial class RuUIPanelHUD
             NeedUpdate = true;
         }
 
-        /// <summary>Stands the bubble on <paramref name="top"/>, the top of its plate's parts, so it covers none of them.</summary>
-        public void StandOn(float top)
+        /// <summary>
+        /// Stands the bubble on <paramref name="top"/>, the top of its plate's parts, so it covers none of them; under a
+        /// <paramref name="ceiling"/> (the window's top edge) too low for that, it comes down to stand whole under it.
+        /// </summary>
+        public void StandOn(float top, float? ceiling = null)
         {
             if (_rootObj?.GetComponent<CanvasRect>() is not { } root) return;
             var half = (_chatBox?.Size.Y ?? root.Size.Y) / 2f;
-            root.AnchoredPosition = new System.Numerics.Vector2(root.AnchoredPosition.X, top + half);
+            var y = top + half;
+            if (ceiling is { } edge) y = MathF.Min(y, MathF.Floor(edge - EdgeMargin - half));
+            if (root.AnchoredPosition.Y != y) root.AnchoredPosition = new System.Numerics.Vector2(root.AnchoredPosition.X, y);
         }
 
         public void Update(float deltaTime)

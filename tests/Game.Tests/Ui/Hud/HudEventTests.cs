@@ -102,7 +102,7 @@ public sealed class HudEventTests : IDisposable
         Assert.Same(root, second.RootObject);
         var shown = root.Transform.Children.Where(c => c.GameObject.ActiveSelf).Select(c => c.GameObject.Name);
         Assert.Equal(["LabelHurtOtherCrit"], shown);
-        Assert.Equal("*34", second.ShownLabel!.Text);
+        Assert.Equal("34", second.ShownLabel!.Text);
 
         _f.StepUntil(() => plate.LabelHurts.Count == 0);
         _f.Host.Step();

@@ -181,12 +181,12 @@ public sealed class PlateTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, "A*")]
-    [InlineData(3, "C*")]
-    [InlineData(5, "E*")]
+    [InlineData(1, "★")]
+    [InlineData(3, "★★★")]
+    [InlineData(5, "★★★★★")]
     [InlineData(0, null)]
     [InlineData(6, null)]
-    public void Partner_stars_read_as_letters(int star, string? text)
+    public void Partner_stars_read_as_stars(int star, string? text)
     {
         var plate = Plate();
         plate.SetPartnerInfo(star, 0);
@@ -215,20 +215,20 @@ public sealed class PlateTests : IDisposable
         Assert.Equal(HudRelation.ColorGreen, plate.AllianceLine!.Color);
     }
 
-    public static TheoryData<RuBattleBase.HurtType, bool, string, string> Hurts => new()
+    public static TheoryData<RuBattleBase.HurtType, bool, string> Hurts => new()
     {
-        { RuBattleBase.HurtType.SuperWeaponHitOther, false, "LabelHurtWeapon", "*42" },
-        { RuBattleBase.HurtType.MagicObjHitOther, true, "LabelHurtMagic", "*42" },
-        { RuBattleBase.HurtType.PlayerBeHit, true, "LabelHurtPlayer", "42" },
-        { RuBattleBase.HurtType.PetBeHit, false, "LabelHurtPlayer", "42" },
-        { RuBattleBase.HurtType.PlayerHitOther, true, "LabelHurtOtherCrit", "*42" },
-        { RuBattleBase.HurtType.PetHitOther, false, "LabelHurtPet", "*42" },
-        { RuBattleBase.HurtType.PlayerHitOther, false, "LabelHurtOther", "42" },
+        { RuBattleBase.HurtType.SuperWeaponHitOther, false, "LabelHurtWeapon" },
+        { RuBattleBase.HurtType.MagicObjHitOther, true, "LabelHurtMagic" },
+        { RuBattleBase.HurtType.PlayerBeHit, true, "LabelHurtPlayer" },
+        { RuBattleBase.HurtType.PetBeHit, false, "LabelHurtPlayer" },
+        { RuBattleBase.HurtType.PlayerHitOther, true, "LabelHurtOtherCrit" },
+        { RuBattleBase.HurtType.PetHitOther, false, "LabelHurtPet" },
+        { RuBattleBase.HurtType.PlayerHitOther, false, "LabelHurtOther" },
     };
 
     [Theory]
     [MemberData(nameof(Hurts))]
-    public void A_damage_number_takes_its_label_by_hurt_type_and_crit(RuBattleBase.HurtType type, bool crit, string label, string text)
+    public void A_damage_number_takes_its_label_by_hurt_type_and_crit_and_stands_bare(RuBattleBase.HurtType type, bool crit, string label)
     {
         var template = Node("LabelHurt");
         foreach (var name in new[] { "LabelHurtPlayer", "LabelHurtOther", "LabelHurtOtherCrit", "LabelHurtPet", "LabelHurtMagic", "LabelHurtWeapon" })
@@ -237,7 +237,7 @@ public sealed class PlateTests : IDisposable
         number.Initialize(template, null, false);
         number.SetNumber(42, type, crit);
         Assert.Equal(label, number.ShownLabel!.GameObject.Name);
-        Assert.Equal(text, number.ShownLabel.Text);
+        Assert.Equal("42", number.ShownLabel.Text);
         Assert.Single(template.Transform.Children, c => c.GameObject.ActiveSelf);
     }
 
@@ -255,9 +255,9 @@ public sealed class PlateTests : IDisposable
         var number = new HurtLabelInfo();
         number.Initialize(template, null, false);
         number.SetNumber(42, RuBattleBase.HurtType.PlayerHitOther, true);
-        Assert.Equal(("LabelHurtOtherCrit", "*42"), (number.ShownLabel!.GameObject.Name, number.ShownLabel.Text));
+        Assert.Equal(("LabelHurtOtherCrit", "42"), (number.ShownLabel!.GameObject.Name, number.ShownLabel.Text));
         var plain = TextNode("Plain", Node("Other").Transform);
-        plain.Text = "*42";
+        plain.Text = "42";
         Assert.Equal(plain.GetVertices(), number.ShownLabel.GetVertices());
     }
 
@@ -290,6 +290,25 @@ public sealed class PlateTests : IDisposable
         var half = chat.Transform.Find("Image")!.GameObject.GetComponent<CanvasRect>()!.Size.Y / 2f;
         Assert.Equal(plate.PlateTop + half, chat.AnchoredPosition.Y, 3);
         Assert.True(plate.PlateTop > plate.FamilyLine!.Transform.LocalPosition.Y);
+    }
+
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData(500f, true)]
+    [InlineData(60f, false)]
+    public void A_bubble_stands_on_its_plate_unless_the_window_top_is_too_close_then_whole_under_it(float? windowTop, bool onPlate)
+    {
+        var plate = Plate();
+        plate.SetName("Wolf", HudRelation.ColorRed);
+        plate.ShowChatBox("The pack hungers.", 2f, false);
+        var chat = plate.Root!.Find("Chat")!.GameObject.GetComponent<CanvasRect>()!;
+        var half = chat.Transform.Find("Image")!.GameObject.GetComponent<CanvasRect>()!.Size.Y / 2f;
+
+        plate.Chat.StandOn(plate.PlateTop, windowTop);
+
+        var top = chat.AnchoredPosition.Y + half;
+        Assert.Equal(onPlate, Math.Abs(chat.AnchoredPosition.Y - (plate.PlateTop + half)) < 0.001f);
+        if (!onPlate) Assert.InRange(top, windowTop!.Value - 8f, windowTop.Value);
     }
 
     [Fact]
