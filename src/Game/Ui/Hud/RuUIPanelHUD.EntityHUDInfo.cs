@@ -188,7 +188,7 @@ public sealed partial class RuUIPanelHUD
             if (Chat.NeedUpdate) Chat.Update(deltaTime);
             if (shown && Chat.IsShown)
             {
-                _windowTop = WindowTop;
+                _windowTop = WindowTopInOwnSpace;
                 Chat.StandOn(PlateTop, _windowTop);
             }
             if (!shown) return false;

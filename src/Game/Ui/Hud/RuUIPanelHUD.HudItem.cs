@@ -255,7 +255,7 @@ public sealed partial class RuUIPanelHUD
         protected virtual GameObject? UnmeasuredPart => null;
 
         /// <summary>The window's top edge in the element's own space, while elements are being placed; null otherwise.</summary>
-        protected float? WindowTop =>
+        protected float? WindowTopInOwnSpace =>
             HudStage.Current.Projection is { } projection && _rootTran is not null
                 ? Vector3.Transform(projection.ViewportMax, _rootTran.WorldToLocalMatrix).Y
                 : null;
