@@ -7,6 +7,7 @@ using Game.Framework;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
 using Game.Tests.Framework;
+using Game.Ui.Demos;
 
 namespace Game.Tests.Play;
 
@@ -21,6 +22,10 @@ public sealed class DesktopRun : IDisposable
         Log = new LogCapture();
         KaEngineSettings.Apply();
         Host = new HeadlessHost();
+        // From the demonstrations' fixed date, as "--fixed-clock" runs: the rolls of a played battle are the same in
+        // every run, so whether a script wins never depends on the hour it runs at.
+        Host.World.Clock.StartUtc = RuUIDemo.ClockStart;
+        Host.World.Clock.LocalZone = TimeZoneInfo.Utc;
         // Scenes and assets read in the frame that asks, so a busy machine never moves the battle's frames.
         Host.World.WorkersInline = true;
         var path = Path.Combine(ContentLocator.FindContentFolder(), "..", "tests", "Input", script);
