@@ -15,8 +15,11 @@ public interface IRuHeroGrowth
     /// </summary>
     IEnumerable<RuFightPowerShare> FightPowerParts => [];
 
-    /// <summary>This growth's attributes of one part of the hero's attribute sum; none for the parts it does not give.</summary>
-    VSCharProperty? Attributes(RuHeroAttributePart part, RuDataPlayer hero, RuNetstEquipsInfo?[] equips) => null;
+    /// <summary>The hero's base attributes, where this growth sets them (the practised floors); none otherwise.</summary>
+    VSCharProperty? BaseAttributes(RuDataPlayer hero) => null;
+
+    /// <summary>This growth's shares of the hero's attribute sum, each at its place; none when it gives none.</summary>
+    IEnumerable<RuAttributeShare> AttributeShares(RuDataPlayer hero, RuNetstEquipsInfo?[] equips) => [];
 
     /// <summary>Adds what this growth holds to the local hero's battle record (looks, kept lists, partners).</summary>
     void Describe(VSPlayerData record, RuDataPlayer hero) { }

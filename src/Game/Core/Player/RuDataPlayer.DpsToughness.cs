@@ -12,33 +12,23 @@ public sealed partial class RuDataPlayer
     {
         var job = Prof;
         var equips = Bag()?.GetCurRoleEquips(presetIndex) ?? new RuNetstEquipsInfo?[VSPlayerData.ShowEquipCount];
-        totalProperty = (GrowthAttributes(RuHeroAttributePart.Base, equips)
-                ?? VSPlayerData.GetBaseProperty(job, Level, LowerSpirit, HigherSpirit, 0, null))
-            + VSPlayerData.GetEquipProperty(equips, job)
-            + OwnGrowthAttributes(RuHeroAttributePart.Title, equips)
-            + GetAllPassiveProperty(presetIndex)
-            + OwnGrowthAttributes(RuHeroAttributePart.Fashion, equips)
-            + OwnGrowthAttributes(RuHeroAttributePart.RefinePart, equips)
-            + OwnGrowthAttributes(RuHeroAttributePart.Resonance, equips)
-            + OwnGrowthAttributes(RuHeroAttributePart.Stone, equips)
-            + OwnGrowthAttributes(RuHeroAttributePart.Atronach, equips)
-            + VSPlayerData.GetRemedyProperty(GetRemedyInfos(), job)
-            + OwnGrowthAttributes(RuHeroAttributePart.Illusion, equips)
-            + OwnGrowthAttributes(RuHeroAttributePart.Magic, equips)
-            + OwnGrowthAttributes(RuHeroAttributePart.EquipBook, equips);
+        var shares = new List<RuAttributeShare>
+        {
+            new(RuAttributePlaces.Equipment, VSPlayerData.GetEquipProperty(equips, job)),
+            new(RuAttributePlaces.Passives, GetAllPassiveProperty(presetIndex)),
+            new(RuAttributePlaces.Remedies, VSPlayerData.GetRemedyProperty(GetRemedyInfos(), job)),
+        };
+        VSCharProperty? grown = null;
+        foreach (var growth in Growths())
+        {
+            grown ??= growth.BaseAttributes(this);
+            shares.AddRange(growth.AttributeShares(this, equips));
+        }
+        totalProperty = grown ?? VSPlayerData.GetBaseProperty(job, Level, LowerSpirit, HigherSpirit, 0, null);
+        // OrderBy is stable: shares at one place keep the growths' order.
+        foreach (var share in shares.OrderBy(s => s.Place)) totalProperty += share.Attributes;
         finalData = totalProperty.GetFinalData(job, Level);
     }
-
-    // The first growth that gives the part; none when no registered growth does.
-    private VSCharProperty? GrowthAttributes(RuHeroAttributePart part, RuNetstEquipsInfo?[] equips)
-    {
-        foreach (var growth in Growths())
-            if (growth.Attributes(part, this, equips) is { } attributes) return attributes;
-        return null;
-    }
-
-    private VSCharProperty OwnGrowthAttributes(RuHeroAttributePart part, RuNetstEquipsInfo?[] equips) =>
-        GrowthAttributes(part, equips) ?? new VSCharProperty();
 
     /// <summary>Damage per second, rounded half to even.</summary>
     public long RoleDamagePerSecond(VSCharProperty totalProperty, VSCharProperty.FinalData finalData, RuCharJob charJob)

@@ -11,8 +11,11 @@ public sealed partial class RuDataAchievement : IRuHeroGrowth
     public IEnumerable<RuFightPowerShare> FightPowerParts =>
         [new(TitlePower, RuDataPlayer.SumRows(GetedTitleId(), Table<RuCfgTitle>(), t => t.FightPower))];
 
-    public VSCharProperty? Attributes(RuHeroAttributePart part, RuDataPlayer hero, RuNetstEquipsInfo?[] equips) =>
-        part == RuHeroAttributePart.Title ? VSPlayerData.GetTitleProperty(GetedTitleId(), hero.Prof) : null;
+    // Between the worn equipment and the passives.
+    private const int AttributePlace = RuAttributePlaces.Equipment + 100;
+
+    public IEnumerable<RuAttributeShare> AttributeShares(RuDataPlayer hero, RuNetstEquipsInfo?[] equips) =>
+        [new(AttributePlace, VSPlayerData.GetTitleProperty(GetedTitleId(), hero.Prof))];
 
     public void Describe(VSPlayerData record, RuDataPlayer hero)
     {

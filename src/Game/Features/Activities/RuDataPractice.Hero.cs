@@ -11,10 +11,8 @@ public partial class RuDataPractice : IRuHeroGrowth
     public IEnumerable<RuFightPowerShare> FightPowerParts => [new(PracticePower, CurrFightPower)];
 
     /// <summary>The base attributes take the practised floor and levels.</summary>
-    public VSCharProperty? Attributes(RuHeroAttributePart part, RuDataPlayer hero, RuNetstEquipsInfo?[] equips) =>
-        part == RuHeroAttributePart.Base
-            ? VSPlayerData.GetBaseProperty(hero.Prof, hero.Level, hero.LowerSpirit, hero.HigherSpirit, GetPracticedFloor, GetPracticeLevelIDs())
-            : null;
+    public VSCharProperty? BaseAttributes(RuDataPlayer hero) =>
+        VSPlayerData.GetBaseProperty(hero.Prof, hero.Level, hero.LowerSpirit, hero.HigherSpirit, GetPracticedFloor, GetPracticeLevelIDs());
 
     public void Describe(VSPlayerData record, RuDataPlayer hero) =>
         record.SetPracticeInfo(new VSPracticeInfo(new RuNetstPracticeInfo(GetPracticedFloor, GetPracticeLevelIDs())));

@@ -18,8 +18,11 @@ public partial class RuDataAtronach : IRuHeroGrowth
         }
     }
 
-    public VSCharProperty? Attributes(RuHeroAttributePart part, RuDataPlayer hero, RuNetstEquipsInfo?[] equips) =>
-        part == RuHeroAttributePart.Atronach ? VSPlayerData.GetAtronachProperty(GetAtronachInfos(), hero.Prof) : null;
+    // After the stones, before the remedies.
+    private const int AttributePlace = RuAttributePlaces.Passives + 400;
+
+    public IEnumerable<RuAttributeShare> AttributeShares(RuDataPlayer hero, RuNetstEquipsInfo?[] equips) =>
+        [new(AttributePlace, VSPlayerData.GetAtronachProperty(GetAtronachInfos(), hero.Prof))];
 
     public IEnumerable<int> PresetPassives(RuCharJob job) => VSPlayerData.GetAtronachKismetPassiveSkill(GetAtronachInfos(), job);
 

@@ -8,8 +8,11 @@ public partial class RuDataEquipBook : IRuHeroGrowth
 {
     public IEnumerable<RuFightPowerShare> FightPowerParts => [new("equipment book", GetFightPower())];
 
-    public VSCharProperty? Attributes(RuHeroAttributePart part, RuDataPlayer hero, RuNetstEquipsInfo?[] equips) =>
-        part == RuHeroAttributePart.EquipBook ? VSPlayerData.GetEquipBookProperty(ConvertToVSData(), equips, hero.Prof) : null;
+    // Last in the sum, after the illusions and the magic.
+    private const int AttributePlace = RuAttributePlaces.Remedies + 300;
+
+    public IEnumerable<RuAttributeShare> AttributeShares(RuDataPlayer hero, RuNetstEquipsInfo?[] equips) =>
+        [new(AttributePlace, VSPlayerData.GetEquipBookProperty(ConvertToVSData(), equips, hero.Prof))];
 
     public void Describe(VSPlayerData record, RuDataPlayer hero) => record.KeepEquipBookInfos.AddRange(ConvertToVSData());
 }

@@ -20,8 +20,11 @@ public partial class RuDataFashion : IRuHeroGrowth
         }
     }
 
-    public VSCharProperty? Attributes(RuHeroAttributePart part, RuDataPlayer hero, RuNetstEquipsInfo?[] equips) =>
-        part == RuHeroAttributePart.Fashion ? VSPlayerData.GetFashionProperty(AllOwnFashionID(), hero.Prof) : null;
+    // First after the passives.
+    private const int AttributePlace = RuAttributePlaces.Passives + 100;
+
+    public IEnumerable<RuAttributeShare> AttributeShares(RuDataPlayer hero, RuNetstEquipsInfo?[] equips) =>
+        [new(AttributePlace, VSPlayerData.GetFashionProperty(AllOwnFashionID(), hero.Prof))];
 
     public bool Marks(RuGrowthMark mark) => mark == RuGrowthMark.Cloth && CheckRedVisible();
 

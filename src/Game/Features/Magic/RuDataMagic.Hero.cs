@@ -14,12 +14,15 @@ public partial class RuDataMagic : IRuHeroGrowth
         new(WingPower, FightPowerWing), new("illusion", GetTotalIlluFightPower()),
     ];
 
-    public VSCharProperty? Attributes(RuHeroAttributePart part, RuDataPlayer hero, RuNetstEquipsInfo?[] equips) => part switch
-    {
-        RuHeroAttributePart.Illusion => VSPlayerData.GetIllusionProperty(GetActiveIllusionIds(), hero.Prof),
-        RuHeroAttributePart.Magic => VSPlayerData.GetMagicProperty(GetMagicInfoList(), hero.Prof),
-        _ => null,
-    };
+    // After the remedies: the illusions, then the magic.
+    private const int IllusionPlace = RuAttributePlaces.Remedies + 100;
+    private const int MagicPlace = RuAttributePlaces.Remedies + 200;
+
+    public IEnumerable<RuAttributeShare> AttributeShares(RuDataPlayer hero, RuNetstEquipsInfo?[] equips) =>
+    [
+        new(IllusionPlace, VSPlayerData.GetIllusionProperty(GetActiveIllusionIds(), hero.Prof)),
+        new(MagicPlace, VSPlayerData.GetMagicProperty(GetMagicInfoList(), hero.Prof)),
+    ];
 
     public void Describe(VSPlayerData record, RuDataPlayer hero)
     {

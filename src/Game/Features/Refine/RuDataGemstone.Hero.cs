@@ -16,8 +16,11 @@ public partial class RuDataGemstone : IRuHeroGrowth
         }
     }
 
-    public VSCharProperty? Attributes(RuHeroAttributePart part, RuDataPlayer hero, RuNetstEquipsInfo?[] equips) =>
-        part == RuHeroAttributePart.Stone ? VSPlayerData.GetStoneProperty(GetEquipPartStoneIds(), hero.Prof) : null;
+    // After the refined parts' resonance.
+    private const int AttributePlace = RuAttributePlaces.Passives + 300;
+
+    public IEnumerable<RuAttributeShare> AttributeShares(RuDataPlayer hero, RuNetstEquipsInfo?[] equips) =>
+        [new(AttributePlace, VSPlayerData.GetStoneProperty(GetEquipPartStoneIds(), hero.Prof))];
 
     public bool Marks(RuGrowthMark mark) => mark == RuGrowthMark.Stone && CanInlayStone();
 

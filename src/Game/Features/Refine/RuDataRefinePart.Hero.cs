@@ -11,12 +11,15 @@ public partial class RuDataRefinePart : IRuHeroGrowth
     public IEnumerable<RuFightPowerShare> FightPowerParts =>
         [new(RefinePower, RuDataPlayer.SumRows(GetAllRefineId(), Table<RuCfgRefinePart>(), t => t.FightPower)), new("resonance", ResonanceFightPower())];
 
-    public VSCharProperty? Attributes(RuHeroAttributePart part, RuDataPlayer hero, RuNetstEquipsInfo?[] equips) => part switch
-    {
-        RuHeroAttributePart.RefinePart => VSPlayerData.GetRefinePartProperty(GetAllRefineId(), equips, hero.Prof),
-        RuHeroAttributePart.Resonance => VSPlayerData.GetRefinePartResonanceProperty(GetMinRefinePartLevel(), hero.Prof),
-        _ => null,
-    };
+    // After the fashion: the refined parts, then their resonance.
+    private const int RefinePlace = RuAttributePlaces.Passives + 200;
+    private const int ResonancePlace = RuAttributePlaces.Passives + 250;
+
+    public IEnumerable<RuAttributeShare> AttributeShares(RuDataPlayer hero, RuNetstEquipsInfo?[] equips) =>
+    [
+        new(RefinePlace, VSPlayerData.GetRefinePartProperty(GetAllRefineId(), equips, hero.Prof)),
+        new(ResonancePlace, VSPlayerData.GetRefinePartResonanceProperty(GetMinRefinePartLevel(), hero.Prof)),
+    ];
 
     public int EquipPartRefineId(RuEquipPart part) => GetRefinePartId(part);
 
