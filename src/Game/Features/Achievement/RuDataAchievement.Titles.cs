@@ -62,7 +62,11 @@ public sealed partial class RuDataAchievement
     private void OnTitleInfo(PK_SC_TitleInfo msg)
     {
         CurTitleId = OpenPanelCurTitleID = msg.TitleShowId;
-        if (msg.TitleInfotype == 0) ReplaceTitles(msg.TitleList);
+        if (msg.TitleInfotype == 0)
+        {
+            ReplaceTitles(msg.TitleList);
+            Data<RuDataPlayer>()?.RecountFightPower();
+        }
         else if (msg.TitleInfotype == 1) PatchTitles(msg.TitleList);
     }
 

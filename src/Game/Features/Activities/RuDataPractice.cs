@@ -160,6 +160,7 @@ public partial class RuDataPractice : KaDataModule
         GetPracticedFloor = infos.FloorId;
         foreach (var info in infos.PracticeInfoList) Place(info.PracticeId);
         CurrFightPower = GetFightPower();
+        Data<RuDataPlayer>()?.RecountFightPower();
     }
 
     private void OnPracticeAttr(PK_SC_PracticeAttr msg)

@@ -33,6 +33,7 @@ public partial class RuDataAtronach
         }
         SortAtronachKeys();
         SendRedTips();
+        SendFightPowerChange();
     }
 
     private void OnActiveAtronach(PK_SC_ActiveAtronach msg)

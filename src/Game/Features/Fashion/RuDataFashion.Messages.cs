@@ -62,6 +62,7 @@ public partial class RuDataFashion
         }
         CurrentClothId = TargetClothId = WornId(RuFashionType.Cloth);
         CurrentWeaponId = TargetWeaponId = WornId(RuFashionType.Weapon);
+        SendFightPowerChange();
     }
 
     private int WornId(RuFashionType kind) => FashionsOf(kind)?.Find(f => f.FashState == RuFashionState.Equiped)?.FashionID ?? -1;

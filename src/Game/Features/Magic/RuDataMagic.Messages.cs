@@ -36,6 +36,7 @@ public partial class RuDataMagic
         Sort(RuIllusionType.Wing);
         Sort(RuIllusionType.Ride);
         SendDataEvent(new EventIllusionRedTips());
+        SendFightPowerChange();
     }
 
     private void OnActiveMagic(PK_SC_ActiveMagic msg)

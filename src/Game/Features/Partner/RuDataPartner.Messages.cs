@@ -31,6 +31,7 @@ public partial class RuDataPartner
         if (msg.MsgFlag == PK_SC_GetPartnerInfos.NewPartners && changed.Count > 0) AnnounceNewPartners(changed);
         SendDataEvent(new EventRedMask());
         SendDataEvent(new EventRefreshItem { Infos = changed, NeedRefresh = true });
+        Data<RuDataPlayer>()?.RecountFightPower();
     }
 
     private void MakeAllPartners()

@@ -71,6 +71,7 @@ public partial class RuDataRefinePart : KaDataModule
         foreach (var info in PartInfoDic.Values)
             if (info.Tab is { PartLevel: >= 0 } tab) _allRefinedId.Add(tab.Id);
         SendDataEvent(new EvenRefreshRefineInfos());
+        RaiseFightPowerChange();
     }
 
     private void OnRefinePart(PK_SC_RefinePart msg)

@@ -1,4 +1,6 @@
 using Game.Config;
+using Game.Framework;
+using Game.Framework.Net;
 using Game.Features.Activities;
 using Game.Features.Fashion;
 using Game.Features.Atronach;
@@ -11,6 +13,7 @@ using Game.Features.Refine;
 using Game.Features.Achievement;
 using Game.Tests.Ui.Tips;
 using Game.Tests.Framework;
+using static Game.Tests.Net.NetBytes;
 
 namespace Game.Tests.Core.Player;
 
@@ -216,6 +219,37 @@ public sealed class FightPowerChangeTests : IDisposable
         player.RecountFightPower();
         Assert.Equal([20], told);
         Assert.Equal((20, 20), (player.FightPower, player.FightPowerPart(RuDataPractice.PracticePower)));
+    }
+
+    // At login each growth's records come after the hero's entry; the sum the labels show must take them in.
+    public static TheoryData<Func<KaDataBase>, Func<KaNetPacket>> FirstRecords => new()
+    {
+        { () => new RuDataPractice(), Succeeded<PK_SC_PracticeAttrInfos>() },
+        { () => new RuDataFashion(), Succeeded<PK_SC_GetFashionInfos>() },
+        { () => new RuDataAtronach(), Succeeded<PK_SC_GetAtronachInfo>() },
+        { () => new RuDataMagic(), Succeeded<PK_SC_GetMagicInfo>() },
+        { () => new RuDataRefinePart(), Succeeded<PK_SC_GetRefinePartInfos>() },
+        { () => new RuDataAchievement(), Succeeded<PK_SC_TitleInfo>() },
+        { () => new RuDataPartner(), Succeeded<PK_SC_GetPartnerInfos>() },
+    };
+
+    // A success code, then zeros for whatever the records hold: every count and id 0.
+    private static Func<KaNetPacket> Succeeded<T>() where T : KaNetPacket, new() => () => Read<T>(Body(b =>
+    {
+        b.WriteShort(10001);
+        for (int i = 0; i < 64; i++) b.WriteInt(0);
+    }));
+
+    [Theory]
+    [MemberData(nameof(FirstRecords))]
+    public void A_growths_first_records_sum_the_fight_power_once(Func<KaDataBase> growth, Func<KaNetPacket> records)
+    {
+        _f.Add(new RuDataPlayer());
+        var module = _f.Add(growth());
+        var told = 0;
+        Game.Framework.KaGame.Instance.DataManager.Listen<RuDataPlayer.EventFightPowerChange>(_ => told++);
+        module.OnDataReceive(records());
+        Assert.Equal(1, told);
     }
 
     private sealed class GrowingPractice : RuDataPractice

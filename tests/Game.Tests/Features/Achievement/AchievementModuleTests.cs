@@ -146,7 +146,7 @@ public sealed class AchievementModuleTests : IDisposable
     }
 
     [Fact]
-    public void A_full_title_list_drops_unknown_titles_and_raises_nothing()
+    public void A_full_title_list_drops_unknown_titles_and_raises_only_the_fight_power_change()
     {
         _w.ReceiveTitles(0, 12, (7, 9, 0), (99, 1, 0), (12, 1, 1_900_000_000));
         Assert.Equal([7, 12], Module.TitleList.Select(t => t.TitleTab.Id));
@@ -154,7 +154,7 @@ public sealed class AchievementModuleTests : IDisposable
         Assert.Equal([false, true], Module.TitleList.Select(t => t.IsShow));
         Assert.Equal([12], Module.GetedTitleId());
         Assert.True(_w.F.Log.Has("TitleCfg is null"));
-        Assert.Empty(_w.Events);
+        Assert.Equal(["EventFightPowerChange"], _w.Events);
     }
 
     [Fact]
@@ -166,7 +166,7 @@ public sealed class AchievementModuleTests : IDisposable
         Assert.Equal([(7, false), (12, true)], Module.TitleShowList.Select(c => (c.TitleID, c.IsTimeLimit)));
         Assert.Equal([(int)RuUIPanelType.UIPanelGetTitle], _w.Town.GetDynamicPanels());
         Assert.True(Module.GetNewTitle);
-        Assert.Equal(["EventGetNewTitle", "EventGetNewTitle", "EventRefreshTitle", "EventRefreshTitleShow", "EventFightPowerChange"], _w.Events);
+        Assert.Equal(["EventFightPowerChange", "EventGetNewTitle", "EventGetNewTitle", "EventRefreshTitle", "EventRefreshTitleShow", "EventFightPowerChange"], _w.Events);
         Module.OnOperate(new OpOpenedTitle());
         Assert.False(Module.GetNewTitle);
     }
@@ -178,7 +178,7 @@ public sealed class AchievementModuleTests : IDisposable
         _w.ReceiveShown(7);
         Assert.Equal((7, 7), (Module.CurTitleId, Module.OpenPanelCurTitleID));
         Assert.Equal([true, false], Module.TitleList.Select(t => t.IsShow));
-        Assert.Equal(["EventRefreshTitleShow"], _w.Events);
+        Assert.Equal(["EventFightPowerChange", "EventRefreshTitleShow"], _w.Events);
         Assert.Equal(["1155"], _w.Gate.Sent());
     }
 

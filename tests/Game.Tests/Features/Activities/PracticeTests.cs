@@ -110,13 +110,13 @@ public sealed class PracticeTests : IDisposable
         Infos(0, 2000, 1000, 0, 0, 0, 0);
         Assert.Equal([1000, 2000, 0, 0, 0, 0], _practice.GetPracticeLevelIDs());
         Assert.Equal(10 + 1 + 100, _practice.CurrFightPower);
-        Assert.Empty(_events);
+        Assert.Equal(["EventFightPowerChange"], _events);
 
         _practice.OnDataReceive(Read<PK_SC_PracticeAttr>(Body(b => { b.WriteShort(10001); b.WriteInt(1001); })));
         Assert.Equal(20 + 1 + 100, _practice.CurrFightPower);
         _practice.OnDataReceive(Read<PK_SC_PracticeAdvanced>(Body(b => { b.WriteShort(10001); b.WriteInt(1); })));
         Assert.Equal((1, 20 + 1 + 200), (_practice.GetPracticedFloor, _practice.CurrFightPower));
-        Assert.Equal(["EventLevelUp", "EventFightPowerChange", "EventAdvanced", "EventFightPowerChange"], _events);
+        Assert.Equal(["EventFightPowerChange", "EventLevelUp", "EventFightPowerChange", "EventAdvanced", "EventFightPowerChange"], _events);
         Assert.Equal(["ui 503321", "ui 503322"], _f.Events.Where(e => e.StartsWith("ui ")));
         Assert.Equal(["The practice attribute rose a level.", "You advanced to the next practice floor."], _f.Tips.Toasts.Select(t => t.Tips));
     }
@@ -131,6 +131,6 @@ public sealed class PracticeTests : IDisposable
 
         _practice.OnDataReceive(Read<PK_SC_PracticeAttr>(Body(b => { b.WriteShort(20017); b.WriteInt(1001); })));
         Assert.Equal(1000, _practice.GetPracticeLevelIDs()[0]);
-        Assert.Empty(_events);
+        Assert.Equal(["EventFightPowerChange", "EventFightPowerChange"], _events);
     }
 }

@@ -43,7 +43,7 @@ public class FashionModuleTests
         using var world = Load();
         Module().OnDataReceive(List((99, 0, true), (1, 0, false)));
         Assert.Equal([1], Module().AllFashions().Select(f => f.FashionID));
-        Assert.Equal(["Faild to get tab. Key is 99"], world.Log.Lines.Select(l => l.Text));
+        Assert.Equal(["Faild to get tab. Key is 99"], world.Log.Lines.Where(l => l.Level >= Engine.LogLevel.Warning).Select(l => l.Text));
     }
 
     [Theory]

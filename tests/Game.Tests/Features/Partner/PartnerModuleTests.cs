@@ -44,7 +44,7 @@ public sealed class PartnerModuleTests : IDisposable
         Assert.Equal((true, true, true, 1, 7, 2, 1, 1, 30, 900),
             (fox.IsGet, fox.IsBattle, fox.IsFollow, fox.BattleOrder, fox.Level, fox.StarLevel, fox.Realm, fox.RealmLevel, fox.Exp, fox.FightPower));
         Assert.Contains("Erro PartnerId:9999", _w.F.Log.Errors);
-        Assert.Equal(["EventRedMask", "EventRefreshItem"], _w.EventNames);
+        Assert.Equal(["EventRedMask", "EventRefreshItem", "EventFightPowerChange"], _w.EventNames);
         Assert.Equal([fox], ((EventRefreshItem)_w.Events[1]).Infos);
     }
 

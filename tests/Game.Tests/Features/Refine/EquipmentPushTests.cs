@@ -103,7 +103,7 @@ public sealed class EquipmentPushTests : IDisposable
         Assert.Equal([51], _w.Bag.CurLearnReels);
         Assert.Empty(_w.Events);
         _w.RefineInfos((1002, 0));
-        Assert.Equal(["EvenRefreshRefineInfos"], _w.Events);
+        Assert.Equal(["EvenRefreshRefineInfos", "EventFightPowerChange"], _w.Events);
     }
 
     [Fact]

@@ -50,7 +50,7 @@ public sealed class RefinePartStateTests : IDisposable
         _w.RefineInfos((0, 1), (-3, 1), (999_999, 1), (HeadLevel2, 0));
 
         Assert.Equal([RuEquipPart.EquipPart_Head], _w.Refine.PartInfoDic.Keys);
-        Assert.Equal(["EvenRefreshRefineInfos"], _w.Events);
+        Assert.Equal(["EvenRefreshRefineInfos", "EventFightPowerChange"], _w.Events);
     }
 
     [Fact]
