@@ -71,7 +71,8 @@ internal static class OutTaskPanel
                 new JsonObject { ["type"] = "UiButton" },
                 new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(28, 80) },
             ],
-            [Hint(0, -52)],
+            // The arrow says which way the strip goes: right to fold it away, left (flipped) to bring it back.
+            [Node("Arrow", [Widget("UiSprite", "ui_main_scroll", 20, 20, 5)]), Hint(0, -52)],
             position: [StripX - 150, StripY, 0]),
         Inactive(Node("ActionGroup", [], [
             Node("Slider", [Widget("UiSprite", "white", 300, 20, 3), new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = "ActionFill" }],

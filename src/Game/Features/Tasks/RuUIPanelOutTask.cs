@@ -48,6 +48,7 @@ public sealed partial class RuUIPanelOutTask(int panelType, KaUIPanelLayer layer
 
     [KaWidget("TweenRoot")] private GameObject? _tweenRoot;
     [KaWidget("BtnClose")] private KaUIButton? _btnClose;
+    [KaWidget("Arrow", Under = "BtnClose")] private KaUISprite? _collapseArrow;
     [KaWidget("MainTask")] private KaUIToggle? _mainToggle;
     [KaWidget("MainTask")] private KaUIButton? _mainButton;
     [KaWidget("RewardTask")] private KaUIToggle? _rewardToggle;
@@ -353,12 +354,14 @@ public sealed partial class RuUIPanelOutTask(int panelType, KaUIPanelLayer layer
         {
             tween?.PlayForward();
             _btnClose?.ChangeNormalSprite(CollapsedSprite);
+            _collapseArrow?.Flip = UiFlip.Horizontally;
             _particle?.SetActive(false);
         }
         else
         {
             tween?.PlayReverse();
             _btnClose?.ChangeNormalSprite(ExpandedSprite);
+            _collapseArrow?.Flip = UiFlip.Nothing;
             if (_dataTask?.MainTask is not null)
             {
                 _particle?.SetActive(IsMainTab);

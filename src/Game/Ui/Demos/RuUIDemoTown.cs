@@ -30,6 +30,7 @@ public sealed class RuUIDemoTown : RuUIDemo
         if (Data<RuDataPlayer>() is { } player) ApplyHero(player);
         // Held from the start, the staff is part of the power the hub first shows, not a change it announces.
         if (HoldsStaff && Data<RuDataBag>() is { } bag) HoldStaff(bag);
+        Data<RuDataPlayer>()?.RecountFightPower();
         new GameObject("BattleRun").AddComponent<RuBattleRun>().DungeonType = RuDungeonType.MainCity;
         // The system state reaches every state; the offline run starts from the notice, as the launch road ends there.
         game.FsmManager.ChangeState(KaFsmStateType.System);

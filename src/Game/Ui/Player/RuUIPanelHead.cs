@@ -138,7 +138,8 @@ public sealed partial class RuUIPanelHead(int panelType, KaUIPanelLayer layer, T
         RefreshSpecialValue();
     }
 
-    private void SetFightPower() => _labelFightPower?.Text = _dataPlayer?.FightPowerOf(_presetFunc).ToString(CultureInfo.InvariantCulture) ?? "";
+    private void SetFightPower() =>
+        _labelFightPower?.Text = _dataPlayer is { } player ? RuUITools.GetLanguage("UIEquip_FightPower", player.FightPowerOf(_presetFunc)) : "";
 
     private void RefreshSpecialValue()
     {

@@ -78,14 +78,18 @@ public sealed class OutTaskStripControlTests : IDisposable
 
     private string CloseSprite => KaUIFind.Node("BtnClose", _panel.CachedTransform)!.GetComponent<Engine.Ui.UiButton>()!.NormalSprite ?? "";
 
+    private Engine.Ui.UiFlip ArrowFlip => KaUIFind.Node("Arrow", KaUIFind.Child("BtnClose", _panel.CachedTransform)!)!.GetComponent<Engine.Ui.UiSprite>()!.Flip;
+
     [Fact]
     public void H_slides_the_strip_away_and_back_swapping_the_button_face_and_telling_the_main_panel()
     {
         Press(Engine.Input.KeyCode.H);
         Assert.Equal((false, true, RuUIPanelOutTask.CollapsedSprite), (_panel.IsExpanded, Tween.IsForward, CloseSprite));
+        Assert.Equal(Engine.Ui.UiFlip.Horizontally, ArrowFlip);
 
         Press(Engine.Input.KeyCode.H);
         Assert.Equal((true, false, RuUIPanelOutTask.ExpandedSprite), (_panel.IsExpanded, Tween.IsForward, CloseSprite));
+        Assert.Equal(Engine.Ui.UiFlip.Nothing, ArrowFlip);
 
         Assert.Equal([false, true], _w.Raised<RuDataPanel.EventOutTaskState>().Select(e => e.IsOpen));
         Assert.Equal("H", KaUIFind.Widget<KaUILabel>(RuUIPanelOutTask.HintName, KaUIFind.Child("BtnClose", _panel.CachedTransform))?.Text);
