@@ -317,7 +317,8 @@ internal static class BattlePanels
     // The frame holds the tower's two buttons on its bottom row; the medals stand clear above the conditions.
     public static JsonObject FightResultWin() => Panel("UIPanelFightResultWin",
         Dim("Mask"),
-        Node("Frame", [SpriteOf("panel_bg", 720, 560, 1, BattleAtlas)], position: [0, -40, 0]),
+        // Tall enough that the title stands inside its top rim.
+        Node("Frame", [SpriteOf("panel_bg", 720, 600, 1, BattleAtlas)], position: [0, -20, 0]),
         Inactive(Node("WinSp", [Pop(0.3)], [Label("WinText", "Victory", 40, 300, 4, color: "#ffd860")], position: [0, 210, 0])),
         Node("TuiTu", [], [
             ResultStar("WinStarOne", "StarOneSp", -100, 125), ResultStar("WinStarTwo", "StarTwoSp", 0, 140), ResultStar("WinStarThree", "StarThreeSp", 100, 125),

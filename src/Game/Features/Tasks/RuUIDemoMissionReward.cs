@@ -1,12 +1,11 @@
 using System.Collections;
 using Game.Core.Bag;
-using Game.Core.Player;
 using Game.Ui.Demos;
 
 namespace Game.Features.Tasks;
 
 /// <summary>
-/// The reward popup of a bounty finished on its second loop, its gold and experience raised, with a second reward
+/// The reward popup, in the town, of a bounty finished on its second loop, its gold and experience raised, with a second reward
 /// queued behind it; both arrive as the server's award lists for missions.
 /// </summary>
 [RuUIDemo("MissionReward", 861)]
@@ -19,10 +18,9 @@ public sealed class RuUIDemoMissionReward : RuUIDemo
 
     public override IEnumerator Run(Action shown)
     {
+        // In the town, where a bounty is handed in: once the popup closes on its own, the town stands behind it.
+        yield return new RuUIDemoTown().Run(() => { });
         yield return Mail.RuUIDemoMail.ItemAtlasLoaded();
-        var player = Data<RuDataPlayer>();
-        player.Level = 30;
-        player.Prof = RuCharJob.Monk;
         var bag = Data<RuDataBag>();
         bag.OnDataReceive(Award(BountyTask, 2, [(2003, 3), (2001, 500), (2005, 1)]));
         bag.OnDataReceive(Award(DrillTask, 0, [(2001, 200)]));
