@@ -81,16 +81,17 @@ internal static class AuctioneerPanel
     }
 
     private static JsonObject SaleTab(string name, string empty, params JsonObject[] extra) => Node(name, [], [
-        Node("ScrollListPanel", ServicePanels.VerticalScroll(5, RowWidth + 20, 400), [
+        // The list's top stands low enough that its column captions clear the filter row above them.
+        Node("ScrollListPanel", ServicePanels.VerticalScroll(5, RowWidth + 20, 388), [
             Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = RowWidth, ["cellHeight"] = RowHeight + 4, ["maxPerLine"] = 1, ["pivot"] = "Top" }],
-                position: [0, 150, 0]),
+                position: [0, 146, 0]),
             Inactive(GoodsRow(name)),
-        ], position: [ListX, -30, 0]),
+        ], position: [ListX, -36, 0]),
         Inactive(Text("EmptyTipsLbl", empty, 24, 400, 6, x: ListX, y: -30)),
         // The captions of the rows' columns, over the list's top edge.
-        Text("TimeCaption", "Time left", 16, 180, 6, x: ListX + 40, y: 178, height: 20, color: "#6a5a48"),
-        Text("BidCaption", "Bid", 16, 120, 6, x: ListX + 190, y: 178, height: 20, color: "#6a5a48"),
-        Text("BuyOutCaption", "Buy-out", 16, 120, 6, x: ListX + 310, y: 178, height: 20, color: "#6a5a48"),
+        Text("TimeCaption", "Time left", 16, 180, 6, x: ListX + 40, y: 167, height: 20, color: "#6a5a48"),
+        Text("BidCaption", "Bid", 16, 120, 6, x: ListX + 190, y: 167, height: 20, color: "#6a5a48"),
+        Text("BuyOutCaption", "Buy-out", 16, 120, 6, x: ListX + 310, y: 167, height: 20, color: "#6a5a48"),
         .. extra,
     ]);
 
