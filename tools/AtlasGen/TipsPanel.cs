@@ -26,11 +26,12 @@ internal static class TipsPanel
             Text("Name", "", 20, 150, 6, x: -10),
             Sprite("Arrow", PresetArrow, 16, 16, 6, x: 70),
             Button("BtnChange", 105, 0, 36, 36, "..."),
-            // A panel may place the selector close under its top bar, so the power above it keeps a light outline.
-            // The figure is the preset's fight power: captioned, so it never reads as a stray number over the bar.
+            // The preset's fight power, captioned, on a plate of its own: it reads alike over light pages and dark
+            // stone, where an outline smeared the small figure.
             Node("PresetInfo", [], [
-                Outlined(Text("PowerCaption", "Power", 16, 70, 3, x: -38), "#f4ecd8"),
-                Outlined(Text("FightPower", "", 18, 90, 3, x: 30), "#f4ecd8"),
+                Sprite("PowerPlate", "white", 170, 24, 2, "#1c2430c8"),
+                Text("PowerCaption", "Power", 16, 70, 3, x: -38, color: "#e8dcc0"),
+                Text("FightPower", "", 18, 90, 3, x: 30, color: "#ffd84a"),
             ], position: [0, 34, 0]),
             Node("PanelItem", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 0, ["clipping"] = "Soft", ["clipRegion"] = Numbers(0, -90, 170, 150), ["clipSoftness"] = Numbers(2, 2) }], [
                 Node("PresetItem", [], [PresetEntry("Item1", 0), PresetEntry("Item2", 44), PresetEntry("Item3", 88)], position: [0, 50, 0]),
