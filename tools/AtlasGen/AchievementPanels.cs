@@ -100,7 +100,7 @@ internal static class AchievementPanels
                 Toggle("ToggleFaction", TitleTabs, "Faction", 0, 0, 170, 56, false, WornMark("FactionIsShow")),
                 Toggle("ToggleSpecial", TitleTabs, "Special", 0, 0, 170, 56, false, WornMark("SpecialIsShow"))),
             List("TitleScroll", 300, 460, 80, 2, -200, -40, Inactive(TitleRow())),
-            Node("SpriteTitleShow", [new JsonObject { ["type"] = "UiSprite", ["atlas"] = "Ui/Atlas/Icon.json", ["sprite"] = "title_wanderer", ["width"] = 200, ["height"] = 60, ["depth"] = 4 }],
+            Node("SpriteTitleShow", [new JsonObject { ["type"] = "UiSprite", ["atlas"] = "Ui/Atlas/Icon.json", ["sprite"] = "title_wanderer", ["width"] = 200, ["height"] = 50, ["depth"] = 4 }],
                 position: [250, 180, 0]),
             Text("LblConditions", "", 20, 420, 3, x: 250, y: 110, height: 50),
             Text("LblEffect", "", 20, 420, 3, x: 250, y: 40, height: 80),
@@ -133,7 +133,7 @@ internal static class AchievementPanels
         RowButton(280, 74),
         Sprite("ItemBg", "ui_cj_row", 280, 74, 2),
         Inactive(Sprite("IsCheck", "ui_cj_check", 284, 78, 3)),
-        Node("TitleShow", [new JsonObject { ["type"] = "UiSprite", ["atlas"] = "Ui/Atlas/Icon.json", ["sprite"] = "title_wanderer", ["width"] = 160, ["height"] = 48, ["depth"] = 5 }]),
+        Node("TitleShow", [new JsonObject { ["type"] = "UiSprite", ["atlas"] = "Ui/Atlas/Icon.json", ["sprite"] = "title_wanderer", ["width"] = 160, ["height"] = 40, ["depth"] = 5 }]),
         Inactive(Sprite("IsShow", "ui_bag_equipflag", 24, 24, 6, x: 120, y: 20)),
     ]);
 

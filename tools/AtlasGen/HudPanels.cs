@@ -44,7 +44,13 @@ internal static class HudPanels
         ("title_wanderer", "Wanderer", new(120, 90, 60, 255)), ("title_veteran", "Veteran", new(90, 110, 150, 255)),
         ("title_guard", "Family Guard", new(60, 130, 90, 255)), ("title_sworn", "Sworn Friend", new(150, 60, 120, 255)),
         ("title_top_ten", "Top Ten", new(190, 150, 40, 255)), ("title_champion", "Champion", new(190, 50, 40, 255)),
+        ("title_pathfinder", "Pathfinder", new(110, 100, 60, 255)), ("title_trailblazer", "Trailblazer", new(80, 100, 140, 255)),
+        ("title_family_pillar", "Family Pillar", new(50, 120, 80, 255)), ("title_old_soul", "Old Soul", new(130, 60, 110, 255)),
+        ("title_rising_name", "Rising Name", new(180, 140, 40, 255)), ("title_duel_star", "Duel Star", new(180, 60, 40, 255)),
     ];
+
+    /// <summary>Each title's picture: its name lettered on a plaque, over a head and in the title list alike.</summary>
+    public static IEnumerable<SpriteDrawing> TitlePlaques() => Titles.Select(t => Plaque(t.Name, t.Word, 120, 30, 16, t.Color));
 
     private static readonly string[] HpFills = ["ui_dsj_xuetiao", "ui_dsj_xuetiaolv", "ui_dsj_xuetiao_jiazu", "ui_dsj_bg22", "ui_dsj_bg23", "ui_dsj_bg24", "ui_dsj_xuetiaohuang"];
 
@@ -55,7 +61,7 @@ internal static class HudPanels
         var sprites = FlatSprites.Squares(Bars, 16).Select(s => s.Name is "ui_dsj_chat" or "ui_dsj_itembg" ? s : s with { Role = UiSpriteRole.Bar }).ToList();
         sprites.AddRange(FlatSprites.Squares(Badges, 24));
         sprites.AddRange(Words.Select(w => Plaque(w.Name, w.Word, 96, 36, 22, w.Color)));
-        sprites.AddRange(Titles.Select(t => Plaque(t.Name, t.Word, 120, 30, 16, t.Color)));
+        sprites.AddRange(TitlePlaques());
         return sprites;
     }
 

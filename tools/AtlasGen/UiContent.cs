@@ -68,7 +68,7 @@ internal static class UiContent
         iconAtlas.Add(IconArt.Sprite("icon_gold", ResidentCell, Skin.Gold));
         iconAtlas.Add(IconArt.Sprite("icon_diamond", ResidentCell, Skin.Gold));
         iconAtlas.AddRange(Symbols(ItemIcons.Read(Path.Combine(config, "Achievement.txt"), ["icon"], null).Select(i => i.Icon)));
-        iconAtlas.AddRange(Symbols(ItemIcons.Read(Path.Combine(config, "Title.txt"), ["titleShow"], null).Select(i => i.Icon)));
+        iconAtlas.AddRange(HudPanels.TitlePlaques());
         yield return (Atlas(800100, "Icon"), iconAtlas);
         var partnerHeads = ItemIcons.Read(Path.Combine(config, "PartnerMain.txt"), ["iconName"], null).Select(i => i.Icon).Distinct().ToArray();
         string[] symbolled = [.. ToolboxSprites, .. LoginPanels.Sprites];
