@@ -51,15 +51,16 @@ internal static class PropModels
 
     /// <summary>
     /// An equipment part of rigid pieces hung on the body bone its name suggests: headgear on the head, bracers and
-    /// boots on a limb, anything else (robes, cloth) on the body. Weapons are held instead, see <see cref="Weapon"/>.
+    /// boots on a limb, anything else (robes, cloth) on the body. The avatar finds the bone by its name anywhere under
+    /// the body, so the data names the bone, not its path. Weapons are held instead, see <see cref="Weapon"/>.
     /// </summary>
     public static JsonObject AvatarPart(ResourceUse use)
     {
         if (Words(use.Owner, WeaponWords)) return Weapon(use);
         var color = new Variation(use.Id).Color();
-        var (bone, piece) = Words(use.Owner, "Hood", "Helm", "Circlet", "Cap") ? ("Body/Head", Part("Headgear", [0, 0.12, 0], "Cylinder", [0.42, 0.18, 0.42], color))
-            : Words(use.Owner, "Bracers") ? ("Body/ArmR", Part("Bracer", [0, -0.38, 0], "Cylinder", [0.2, 0.18, 0.2], color))
-            : Words(use.Owner, "Boots") ? ("Body/LegR", Part("Boot", [0, -0.62, 0.03], "Box", [0.22, 0.16, 0.3], color))
+        var (bone, piece) = Words(use.Owner, "Hood", "Helm", "Circlet", "Cap") ? ("Head", Part("Headgear", [0, 0.12, 0], "Cylinder", [0.42, 0.18, 0.42], color))
+            : Words(use.Owner, "Bracers") ? ("ArmR", Part("Bracer", [0, -0.38, 0], "Cylinder", [0.2, 0.18, 0.2], color))
+            : Words(use.Owner, "Boots") ? ("LegR", Part("Boot", [0, -0.62, 0.03], "Box", [0.22, 0.16, 0.3], color))
             : ("Body", Part("Cloth", [0, -0.05, 0], "Box", [0.56, 0.5, 0.34], color));
         var element = new JsonObject { ["type"] = "RuBhvAvatarElementData", ["rootbone"] = bone, ["bones"] = new JsonArray() };
         return Node(Name(use), components: [element], children: [piece]);
@@ -79,7 +80,24 @@ internal static class PropModels
         Words(name, "Blade", "Sword") ? Part("Blade", [0, 0, 0.5], "Box", [0.08, 0.06, 1.0], "#c0c6cc")
         : Words(name, "Bow") ? Part("Bow", [0, 0, 0.1], "Box", [0.05, 1.1, 0.08], "#6e4526")
         : Words(name, "Shield") ? Part("Shield", [0, 0, 0], "Box", [0.6, 0.7, 0.08], color)
-        : Part("Staff", [0, 0, 0.3], "Cylinder", [0.06, 1.4, 0.06], "#6e4526", Part("Orb", [0, 0.75, 0], "Sphere", [0.18, 0.18, 0.18], color));
+        : Staff(color);
+
+    // A staff reads as one at any size: a wrapped grip where the hand holds it, a gold collar and four prongs
+    // cradling the orb at its head, and a capped foot.
+    private static JsonObject Staff(string orb)
+    {
+        const string wood = "#6e4526", gold = "#d4a72c";
+        (double X, double Z, double[] Tilt)[] prongs = [(0.07, 0, [0, 0, -25]), (-0.07, 0, [0, 0, 25]), (0, 0.07, [25, 0, 0]), (0, -0.07, [-25, 0, 0])];
+        // Held a little below its middle, so its foot stays above the holder's feet.
+        return Part("Staff", [0, 0.1, 0.3], "Cylinder", [0.07, 1.4, 0.07], wood,
+        [
+            Part("Grip", [0, -0.1, 0], "Cylinder", [0.095, 0.3, 0.095], "#7a2a2a"),
+            Part("Collar", [0, 0.66, 0], "Cylinder", [0.14, 0.08, 0.14], gold),
+            .. prongs.Select((p, i) => Node($"Prong{i + 1}", [p.X, 0.8, p.Z], [Mesh("Box", [0.035, 0.26, 0.035], gold)], rotation: p.Tilt)),
+            Part("Orb", [0, 0.84, 0], "Sphere", [0.2, 0.2, 0.2], orb),
+            Node("Foot", [0, -0.74, 0], [Mesh("Cone", [0.1, 0.1, 0.1], gold)], rotation: [180, 0, 0]),
+        ]);
+    }
 
     private static bool Words(string owner, params string[] words) => words.Any(w => owner.Contains(w, StringComparison.Ordinal));
 
