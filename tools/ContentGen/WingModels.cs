@@ -27,9 +27,9 @@ internal static class WingModels
     {
         var pieces = Enumerable.Range(0, feathers).Select(i =>
         {
-            double length = span * (0.7 + 0.15 * i);
+            double length = span * (0.7 + 0.1 * i);
             var feather = Part($"Feather{i + 1}", [side * length / 2, 0, 0], "Box", [length, 0.2, 0.03], i == feathers - 1 ? outer : inner);
-            return Node($"Quill{i + 1}", [0, 0.08 * i, -0.01 * i], children: [feather], rotation: [0, 0, side * (5 + 16 * i)], layer: null);
+            return Node($"Quill{i + 1}", [0, 0.06 * i, -0.01 * i], children: [feather], rotation: [0, 0, side * (4 + 10 * i)], layer: null);
         });
         return Node(name, [side * 0.06, 0, 0], children: [.. pieces], layer: null);
     }
