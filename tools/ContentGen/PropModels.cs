@@ -78,9 +78,27 @@ internal static class PropModels
     /// <summary>The held piece of the weapon the name suggests, a staff when it suggests none.</summary>
     public static JsonObject WeaponPiece(string name, string color) =>
         Words(name, "Blade", "Sword") ? Part("Blade", [0, 0, 0.5], "Box", [0.08, 0.06, 1.0], "#c0c6cc")
-        : Words(name, "Bow") ? Part("Bow", [0, 0, 0.1], "Box", [0.05, 1.1, 0.08], "#6e4526")
+        : Words(name, "Bow") ? Bow()
         : Words(name, "Shield") ? Part("Shield", [0, 0, 0], "Box", [0.6, 0.7, 0.08], color)
         : Staff(color);
+
+    // A bow bends in the holder's side plane with its string outside, so a figure seen from the front shows its
+    // curve and its string clear of the body.
+    private static JsonObject Bow()
+    {
+        const string wood = "#6e4526";
+        (double X, double Y, double Length, double Tilt)[] limbs = [(0.03, 0.2, 0.26, -15), (0.12, 0.42, 0.24, -35)];
+        return Node("Bow", [0, 0, 0.1], children:
+        [
+            Part("BowGrip", [0, 0, 0], "Box", [0.075, 0.18, 0.075], "#3e2614"),
+            .. limbs.SelectMany((l, i) => new[]
+            {
+                Node($"LimbUp{i + 1}", [l.X, l.Y, 0], [Mesh("Box", [0.05, l.Length, 0.06], wood)], rotation: [0, 0, l.Tilt]),
+                Node($"LimbDown{i + 1}", [l.X, -l.Y, 0], [Mesh("Box", [0.05, l.Length, 0.06], wood)], rotation: [0, 0, -l.Tilt]),
+            }),
+            Part("BowString", [0.19, 0, 0], "Box", [0.012, 1.04, 0.012], "#e8e0c8"),
+        ]);
+    }
 
     // A staff reads as one at any size: a wrapped grip where the hand holds it, a gold collar and four prongs
     // cradling the orb at its head, and a capped foot.
