@@ -51,20 +51,27 @@ internal static class PropModels
 
     /// <summary>
     /// An equipment part of rigid pieces hung on the body bone its name suggests: headgear on the head, bracers and
-    /// boots on a limb, anything else (robes, cloth) on the body. The avatar finds the bone by its name anywhere under
-    /// the body, so the data names the bone, not its path. Weapons are held instead, see <see cref="Weapon"/>.
+    /// boots as a pair on the limbs, anything else (robes, cloth) on the body. The avatar finds the bone by its name
+    /// anywhere under the body, so the data names the bone, not its path. Weapons are held instead, see <see cref="Weapon"/>.
     /// </summary>
     public static JsonObject AvatarPart(ResourceUse use)
     {
         if (Words(use.Owner, WeaponWords)) return Weapon(use);
         var color = new Variation(use.Id).Color();
-        var (bone, piece) = Words(use.Owner, "Hood", "Helm", "Circlet", "Cap") ? ("Head", Part("Headgear", [0, 0.12, 0], "Cylinder", [0.42, 0.18, 0.42], color))
-            : Words(use.Owner, "Bracers") ? ("ArmR", Part("Bracer", [0, -0.38, 0], "Cylinder", [0.2, 0.18, 0.2], color))
-            : Words(use.Owner, "Boots") ? ("LegR", Part("Boot", [0, -0.62, 0.03], "Box", [0.22, 0.16, 0.3], color))
-            : ("Body", Part("Cloth", [0, -0.05, 0], "Box", [0.56, 0.5, 0.34], color));
+        var (bone, pieces) = Words(use.Owner, "Hood", "Helm", "Circlet", "Cap") ? ("Head", new[] { Part("Headgear", [0, 0.12, 0], "Cylinder", [0.42, 0.18, 0.42], color) })
+            : Words(use.Owner, "Bracers") ? ("ArmR", Pair("Bracer", "ArmL", [0, -0.38, 0], "Cylinder", [0.2, 0.18, 0.2], color))
+            : Words(use.Owner, "Boots") ? ("LegR", Pair("Boot", "LegL", [0, -0.62, 0.03], "Box", [0.22, 0.16, 0.3], color))
+            : ("Body", new[] { Part("Cloth", [0, -0.05, 0], "Box", [0.56, 0.5, 0.34], color) });
         var element = new JsonObject { ["type"] = "RuBhvAvatarElementData", ["rootbone"] = bone, ["bones"] = new JsonArray() };
-        return Node(Name(use), components: [element], children: [piece]);
+        return Node(Name(use), components: [element], children: [.. pieces]);
     }
+
+    // A pair hangs on the right limb; its left piece follows the left limb from the same place on it.
+    private static JsonObject[] Pair(string name, string leftBone, double[] position, string shape, double[] size, string color) =>
+    [
+        Part(name, position, shape, size, color),
+        Node(name + "L", position, [Mesh(shape, size, color), new JsonObject { ["type"] = "RuBhvFollowBone", ["bone"] = leftBone }]),
+    ];
 
     private static readonly string[] WeaponWords = ["Staff", "Blade", "Wand", "Bow", "Sword", "Shield"];
 
