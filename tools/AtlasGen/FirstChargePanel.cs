@@ -10,6 +10,7 @@ internal static class FirstChargePanel
     private const int TabGroup = 78;
     private const string RebateWord = "ui_shouchong_fanli";
     private const int RebateWidth = 80, RebateHeight = 28;
+    private const int StageX = -225, StageY = -45, StageWidth = 370, StageHeight = 260;
 
     /// <summary>The lettered "Rebate" word beside the gift's caption.</summary>
     public static SpriteDrawing RebateSprite() => HudPanels.Plaque(RebateWord, "Rebate", RebateWidth, RebateHeight, 16, new(196, 40, 32, 255));
@@ -19,11 +20,12 @@ internal static class FirstChargePanel
         Sprite("Frame", "frame", 960, 440, 1),
         Text("Title", "First charge", 32, 400, 2, y: 185),
         Button("BtnClose", 450, 190, 44, 44, "X"),
-        GiftToggle("ToggleSix", "Big gift", -360, 90, true),
-        GiftToggle("ToggleOne", "Small gift", -360, 10, false),
-        // The showpiece turns on a dark stage sized to the piece, so the weapon stands out from the page.
-        Sprite("ModelStage", "ui_jindutiao_di", 240, 200, 2, x: -125),
-        Node("TextureModel", [new JsonObject { ["type"] = "UiTexture", ["width"] = 240, ["height"] = 240, ["depth"] = 3 }], position: [-125, -10, 0]),
+        // The gift tabs head the left half and the showpiece's stage fills the rest of it, so no half of the window stands empty.
+        GiftToggle("ToggleSix", "Big gift", -320, 125, true),
+        GiftToggle("ToggleOne", "Small gift", -130, 125, false),
+        // The showpiece turns on a dark stage, so the weapon stands out from the page; the view fits the piece to it.
+        Sprite("ModelStage", "ui_jindutiao_di", StageWidth, StageHeight, 2, x: StageX, y: StageY),
+        Node("TextureModel", [new JsonObject { ["type"] = "UiTexture", ["width"] = StageHeight, ["height"] = StageHeight, ["depth"] = 3 }], position: [StageX, StageY, 0]),
         Inactive(Node("SixRoot", [], [Text("SixCaption", "Charge 6 or more: a legendary weapon", 21, 390, 3, color: "#3a2a10")], position: [205, 120, 0])),
         Inactive(Node("OneRoot", [], [Text("OneCaption", "Any first charge: potions and stones", 21, 390, 3, color: "#3a2a10")], position: [205, 120, 0])),
         // Says that charging also earns the rebate; the panel hides it where the rebate is off.

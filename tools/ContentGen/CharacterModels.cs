@@ -12,7 +12,7 @@ namespace Tools.ContentGen;
 internal static class CharacterModels
 {
     private static readonly string[] BeastWords = ["Wolf", "Toad", "Stalker", "Ghoul"];
-    private const string Skin = "#e8c39e", Stone = "#8a867c";
+    private const string Skin = "#e8c39e", Stone = "#8a867c", Hair = "#2a1b12";
     private const double BodyPivotHeight = 1.0, RuneBodyScale = 1.5;
 
     public static JsonObject Build(ResourceUse use, IReadOnlyList<string> clips)
@@ -72,7 +72,7 @@ internal static class CharacterModels
         string cloth = stone ? Stone : look.Color(), trim = look.Color(1), legs = stone ? Stone : look.Color(2), skin = stone ? Stone : Skin;
         double width = look.Between(0.44, 0.58);
         var head = Part("Head", [0, 0.52, 0], "Sphere", [0.36, 0.38, 0.36], skin,
-            HeadWear(look), Point("HUDPoint", 0, 0.45, 0), Point("CameraPoint", 0, 0.1, 0.6));
+            [.. HeadWear(look), .. Face(stone), Point("HUDPoint", 0, 0.45, 0), Point("CameraPoint", 0, 0.1, 0.6)]);
         var weapon = WeaponOf(use, trim);
         JsonObject[] rightHand = weapon is null ? [Point("WeaponPoint", 0, -0.52, 0.04)]
             : [Node("WeaponPoint", [0, -0.52, 0.04], children: [weapon], layer: null)];
@@ -123,10 +123,25 @@ internal static class CharacterModels
         return Node(name, pivot, children: [limb, .. points]);
     }
 
-    private static JsonObject HeadWear(Variation look) => look.Has(2)
-        ? Part("Helmet", [0, 0.1, 0], "Cylinder", [0.4, 0.2, 0.4], look.Color(3))
-        : look.Has(3) ? Part("Horns", [0, 0.2, 0], "Box", [0.5, 0.08, 0.08], "#d9d2c0")
-        : Part("Hair", [0, 0.09, -0.03], "Sphere", [0.38, 0.26, 0.38], "#2a1b12");
+    // Hair sits back on the head and the face looks along +z, so a figure shows which way it faces.
+    private static IEnumerable<JsonObject> HeadWear(Variation look)
+    {
+        if (look.Has(2))
+        {
+            yield return Part("Helmet", [0, 0.14, 0], "Cylinder", [0.4, 0.16, 0.4], look.Color(3));
+            yield break;
+        }
+        yield return Part("Hair", [0, 0.09, -0.03], "Sphere", [0.38, 0.26, 0.38], Hair);
+        if (look.Has(3)) yield return Part("Topknot", [0, 0.24, -0.05], "Sphere", [0.15, 0.13, 0.15], Hair);
+    }
+
+    private static IEnumerable<JsonObject> Face(bool stone)
+    {
+        string eyes = stone ? "#f0c040" : "#1d1410";
+        yield return Part("EyeL", [-0.07, 0.03, 0.165], "Sphere", [0.055, 0.065, 0.03], eyes);
+        yield return Part("EyeR", [0.07, 0.03, 0.165], "Sphere", [0.055, 0.065, 0.03], eyes);
+        if (!stone) yield return Part("Mouth", [0, -0.08, 0.168], "Box", [0.08, 0.018, 0.02], "#9a4a3a");
+    }
 
     // A golem partner: grey stone all over and larger.
     private static bool IsStone(ResourceUse use) =>

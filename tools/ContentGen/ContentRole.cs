@@ -14,6 +14,10 @@ internal enum ContentRole
     Mount,
     /// <summary>A pair of wings hung on the hero's wing point.</summary>
     Wing,
+    /// <summary>A treasure as the magic panels show it: the object its name says, not a figure.</summary>
+    Treasure,
+    /// <summary>An objective's reward as its panel shows it: a mount, or a figure wearing the wings.</summary>
+    ObjectiveModel,
     Bullet,
     Trap,
     /// <summary>A prefab with nothing in it, for slots that must hold an object.</summary>

@@ -15,6 +15,7 @@ internal sealed class GeneratedFiles(string content)
     [
         "Models/Characters", "Models/Bullets", "Models/Traps", "Models/Props", "Models/Parts", "Models/Mounts", "Models/Wings",
         "Effects/Battle", CharacterClips.Folder, PropModels.TrapClipFolder, MountModels.ClipFolder, WingModels.ClipFolder,
+        TreasureModels.ClipFolder,
     ];
 
     public static readonly string[] SharedFolders = ["Sounds", "Music"];

@@ -29,9 +29,9 @@ internal static class GrowthLinks
 
         .. Enumerable.Range(1, 4).Select(i => new ResourceLink("MountMain", $"modelResId{i}", Mount)),
         new("WingMain", "modelResId", Wing),
-        // The treasure and weapon panels show their magics' models as standing figures in the partner view; a
-        // weapon's figure holds the blade it is, so the weapon shows.
-        new("TreasureMain", "uiModelResId", Monster),
+        // The treasure panel shows the treasure itself; the weapon panel shows a standing figure holding the blade
+        // it is, so the weapon shows.
+        new("TreasureMain", "uiModelResId", Treasure),
         new("WeaponMain", "uiModelResId", Partner, OwnerOf: (table, row) => $"{table.Cell(row, "name")} Soldier"),
         // The atronach main panel shows each atronach's model the same way.
         new("Atronach", "modelResId", Monster),

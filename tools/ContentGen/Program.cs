@@ -12,10 +12,11 @@ public static class Program
         (the repository's content/ by default), replacing what it wrote before:
           Models/Characters/<id>.json   professions, NPCs, monsters and partners of rigid parts, with the clips they play
           Models/Mounts, Models/Wings   mounts (seated on their shield point) and wings, with their clips
+          Models/Characters/<id>.json   also the treasures the magic panels show, with their clip
           Models/Bullets, Models/Traps  skill bullets and traps
           Models/Props, Models/Parts    the fixed empty prefab and minimap markers, the female body's cloth
           Effects/Battle/<id>.json      particle bursts and buff auras
-          Clips/Characters, Clips/Traps, Clips/Mounts, Clips/Wings  the clips of those models
+          Clips/Characters, Clips/Traps, Clips/Mounts, Clips/Wings, Clips/Treasures  the clips of those models
           Sounds/<id>.wav, Music/<id>.wav short generated tones
           Config/Skill_*.xml            the six skill documents, an element for every trigger the skill rows name
           Config/Resource.txt           the rows of all of them, as one block sorted by id
@@ -55,6 +56,7 @@ public static class Program
         foreach (var clip in PropModels.Clips()) files.Json($"{PropModels.TrapClipFolder}/{clip.Name}", clip.ToJson());
         foreach (var clip in MountModels.Clips()) files.Json($"{MountModels.ClipFolder}/{clip.Name}", clip.ToJson());
         foreach (var clip in WingModels.Clips()) files.Json($"{WingModels.ClipFolder}/{clip.Name}", clip.ToJson());
+        foreach (var clip in TreasureModels.Clips()) files.Json($"{TreasureModels.ClipFolder}/{clip.Name}", clip.ToJson());
         foreach (var use in uses)
         {
             var id = use.Id.ToString(CultureInfo.InvariantCulture);
@@ -77,6 +79,12 @@ public static class Program
                     break;
                 case ContentRole.Mount:
                     files.Json($"Models/Mounts/{id}", ModelData.Character(MountModels.Build(use)), use.Id, ModelType);
+                    break;
+                case ContentRole.Treasure:
+                    files.Json($"Models/Characters/{id}", ModelData.Character(TreasureModels.Build(use)), use.Id, ModelType);
+                    break;
+                case ContentRole.ObjectiveModel:
+                    files.Json($"Models/Characters/{id}", ObjectiveModels.Build(use), use.Id, ModelType);
                     break;
                 case ContentRole.Wing:
                     files.Json($"Models/Wings/{id}", WingModels.Build(use), use.Id, ModelType);

@@ -66,6 +66,8 @@ internal static class ResourceLinks
         new("Item", "dropSoundResID", Sound),
 
         .. GrowthLinks.All,
+
+        new("Objective", "show", ObjectiveModel),
     ];
 
     /// <summary>Every id the tables of <paramref name="configFolder"/> name and the fixed ones, once, with the role of its first use, sorted by id.</summary>

@@ -4,7 +4,7 @@ using static Tools.ContentGen.Nodes;
 namespace Tools.ContentGen;
 
 /// <summary>
-/// Wings hung on the hero's wing point: two hinged fans of two or three feathers, varied by colour and span from
+/// Wings hung on the hero's wing point: two hinged fans of three or four feathers, varied by colour and span from
 /// their id, beating slowly in "idle" and fast in "run".
 /// </summary>
 internal static class WingModels
@@ -15,21 +15,21 @@ internal static class WingModels
     {
         var look = new Variation(use.Id);
         double span = look.Between(0.6, 1.0);
-        int feathers = look.Has(0) ? 3 : 2;
+        int feathers = look.Has(0) ? 4 : 3;
         string inner = look.Color(), outer = look.Color(1);
         var animation = new JsonObject { ["type"] = "Animation", ["default"] = "idle", ["clips"] = Texts(Clips().Select(c => $"{ClipFolder}/{c.Name}.json")) };
         return Node(use.Id.ToString(System.Globalization.CultureInfo.InvariantCulture), components: [animation],
             children: [Fan("WingL", -1, span, feathers, inner, outer), Fan("WingR", 1, span, feathers, inner, outer)]);
     }
 
-    // Feathers fan out from the hinge, each longer, higher and paler than the one below.
+    // Broad feathers fan out from the hinge and overlap into one wing, each longer and higher than the one below.
     private static JsonObject Fan(string name, int side, double span, int feathers, string inner, string outer)
     {
         var pieces = Enumerable.Range(0, feathers).Select(i =>
         {
-            double length = span * (0.7 + 0.15 * i);
-            var feather = Part($"Feather{i + 1}", [side * length / 2, 0, 0], "Box", [length, 0.12, 0.03], i == feathers - 1 ? outer : inner);
-            return Node($"Quill{i + 1}", [0, 0.08 * i, 0], children: [feather], rotation: [0, 0, side * (10 + 18 * i)], layer: null);
+            double length = span * (0.7 + 0.1 * i);
+            var feather = Part($"Feather{i + 1}", [side * length / 2, 0, 0], "Box", [length, 0.2, 0.03], i == feathers - 1 ? outer : inner);
+            return Node($"Quill{i + 1}", [0, 0.06 * i, -0.01 * i], children: [feather], rotation: [0, 0, side * (4 + 10 * i)], layer: null);
         });
         return Node(name, [side * 0.06, 0, 0], children: [.. pieces], layer: null);
     }

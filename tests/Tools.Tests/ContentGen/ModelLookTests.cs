@@ -19,6 +19,15 @@ public sealed class ModelLookTests
         { nameof(ContentRole.Mount), "Bamboo Steed", ["Saddle", "ShieldPoint", "HUDPoint", "LegFL", "LegFR", "LegBL", "LegBR"], ["WeaponPoint"] },
         // Wings are two hinged fans the wing clips swing.
         { nameof(ContentRole.Wing), "Sparrow Wings", ["WingL", "WingR", "Feather1", "Feather2"], ["ShieldPoint", "HUDPoint"] },
+        // A figure shows its face, so it is seen to face the viewer.
+        { nameof(ContentRole.Npc), "Elder Mo", ["EyeL", "EyeR", "Mouth"], [] },
+        // A treasure is the thing its name says, never a figure.
+        { nameof(ContentRole.Treasure), "Bronze Bell", ["Dome", "Lip", "Clapper", "Yoke", "Shadow"], ["Head", "ArmL", "LegL"] },
+        { nameof(ContentRole.Treasure), "Jade Seal", ["Block", "Knob"], ["Head", "Dome"] },
+        { nameof(ContentRole.Treasure), "Sun Mirror", ["Frame", "Glass", "Handle"], ["Head", "Dome"] },
+        // An objective's reward: its wings on a figure, or a mount for a mount.
+        { nameof(ContentRole.ObjectiveModel), "Wings of Dawn", ["Head", "EyeL", "WingL", "WingR"], [] },
+        { nameof(ContentRole.ObjectiveModel), "The First Mount", ["Saddle", "LegFL", "Neck"], ["WingL", "ArmL"] },
     };
 
     [Theory]
@@ -31,6 +40,8 @@ public sealed class ModelLookTests
         {
             ContentRole.Mount => MountModels.Build(use),
             ContentRole.Wing => WingModels.Build(use),
+            ContentRole.Treasure => TreasureModels.Build(use),
+            ContentRole.ObjectiveModel => ObjectiveModels.Build(use),
             _ => CharacterModels.Build(use, ["idle"]),
         };
         var names = Names(model).ToList();
@@ -54,15 +65,31 @@ public sealed class ModelLookTests
         [node, .. (node["children"] as JsonArray ?? []).OfType<JsonObject>().SelectMany(Nodes)];
 
     [Fact]
-    public void The_clips_of_mounts_and_wings_move_parts_those_models_have()
+    public void The_clips_of_mounts_wings_and_treasures_move_parts_those_models_have()
     {
         var mount = Paths(MountModels.Build(new ResourceUse(310011, ContentRole.Mount, "Steed")), "").ToHashSet();
         var wing = Paths(WingModels.Build(new ResourceUse(330010, ContentRole.Wing, "Wings")), "").ToHashSet();
-        foreach (var (clips, paths) in new[] { (MountModels.Clips(), mount), (WingModels.Clips(), wing) })
+        var treasure = Paths(TreasureModels.Build(new ResourceUse(320015, ContentRole.Treasure, "Bronze Bell")), "").ToHashSet();
+        foreach (var (clips, paths) in new[] { (MountModels.Clips(), mount), (WingModels.Clips(), wing), (TreasureModels.Clips(), treasure) })
             foreach (var clip in clips)
                 foreach (var part in clip.ToJson()["parts"]!.AsObject())
                     Assert.True(paths.Contains(part.Key), $"{clip.Name} moves {part.Key}, which is not there");
         Assert.Equal(["idle", "run"], MountModels.Clips().Select(c => c.Name));
+    }
+
+    // The avatar finds a part's bone by name anywhere under the body: a path there finds nothing and drops the part at the feet.
+    [Theory]
+    [InlineData("Novice Shooter Hood", "Headgear")]
+    [InlineData("Novice Shooter Bracers", "Bracer")]
+    [InlineData("Novice Shooter Boots", "Boot")]
+    [InlineData("Novice Shooter Robe", "Cloth")]
+    public void An_equipment_part_hangs_on_a_bone_the_body_has(string part, string piece)
+    {
+        var model = PropModels.AvatarPart(new ResourceUse(240101, ContentRole.AvatarPart, part));
+        Assert.Contains(piece, Names(model));
+        var bone = (string)Nodes(model).SelectMany(n => n["components"] as JsonArray ?? []).Single(c => (string?)c!["type"] == "RuBhvAvatarElementData")!["rootbone"]!;
+        var body = CharacterModels.Build(new ResourceUse(940001, ContentRole.Profession, "Shooter"), ["idle"]);
+        Assert.Contains(bone, Names(body));
     }
 
     private static IEnumerable<string> Names(JsonObject node) => Nodes(node).Select(n => (string)n["name"]!);

@@ -15,6 +15,8 @@ public sealed class RuUIPanelObjectiveCondition(int panelType, KaUIPanelLayer la
     public const int BoxCount = 4;
     private static readonly Vector3 ModelCamera = new(-5200f, 0f, 0f);
     private static readonly Vector3 Facing = new(0f, 180f, 0f);
+    // The reward model is the view's content: whole and as large as the view allows.
+    private const float RewardFill = 0.85f;
     // Where each slider segment starts and how wide it is, per box threshold.
     private static readonly float[] SegmentStart = [0f, 0.226f, 0.506f, 0.736f];
     private static readonly float[] SegmentWidth = [0.226f, 0.28f, 0.23f, 0.264f];
@@ -66,6 +68,7 @@ public sealed class RuUIPanelObjectiveCondition(int panelType, KaUIPanelLayer la
             _itemList[i] = new RewardClass(cell, Find<KaUISprite>("IsGet" + i), Find<KaUILabel>("Progress" + i), KaUIFind.Node("particlePoint" + i, go?.Transform));
         }
         _modelAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvModelAvatarTexture>(_textureModel, RuBhvUIRenderTexture.UIRenderTexType.Model, ModelCamera);
+        _modelAvatar?.FitFill = RewardFill;
         _dataObjective?.LastObjectiveId = _dataObjective.CurObjectiveId;
         Listen<RuDataObjective.EventRefreshObjectivePanel>(_ =>
         {
@@ -110,8 +113,7 @@ public sealed class RuUIPanelObjectiveCondition(int panelType, KaUIPanelLayer la
             ShowPlan(1);
             var (index, position, scale) = job switch
             {
-                // Far enough back that the whole figure stands in the view, feet included.
-                RuCharJob.Monk => (0, new Vector3(-0.1f, -0.9f, 8.5f), 1.0f),
+                RuCharJob.Monk => (0, new Vector3(-0.16f, -1.57f, 5.39f), 1.1f),
                 RuCharJob.Soldier => (1, new Vector3(-0.21f, -1.88f, 8.35f), 1.2f),
                 RuCharJob.Mage => (2, new Vector3(-0.1f, -1.62f, 4.97f), 1.1f),
                 _ => (-1, Vector3.Zero, 0f),

@@ -16,6 +16,8 @@ public sealed class RuUIPanelFirstCharge(int panelType, KaUIPanelLayer layer, Tr
     private const string PayPageReason = "首充";
     private const int MaxCells = 6;
     private static readonly Vector3 ModelViewCamera = new(-5200f, 0f, 0f);
+    // The showpiece is the stage's content: whole and as large as the stage allows.
+    private const float ShowpieceFill = 0.85f;
 
     /// <summary>Where each profession's showpiece stands before the camera: position, rotation, scale; a Shooter has none.</summary>
     private static readonly Dictionary<RuCharJob, (int Entry, Vector3 Position, Vector3 Rotation, Vector3 Scale)> ModelPlaces = new()
@@ -61,6 +63,7 @@ public sealed class RuUIPanelFirstCharge(int panelType, KaUIPanelLayer layer, Tr
         _giftOneTab = table?.TryGetTab(_firstChargeOneId);
         if (_giftSixTab is null || _giftOneTab is null) KaDebug.LogError("First charge gifts {0} and {1}: a GiftBag row is missing", _firstChargeSixId, _firstChargeOneId);
         _modelAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvModelAvatarTexture>(_textureModel, RuBhvUIRenderTexture.UIRenderTexType.Model, ModelViewCamera);
+        _modelAvatar?.FitFill = ShowpieceFill;
         _toggleSix?.UserData = _giftSixTab;
         _toggleOne?.UserData = _giftOneTab;
         _toggleSix?.AddListener(_ => ShowGift());

@@ -12,6 +12,9 @@ public sealed class RuBhvModelAvatarTexture : RuBhvUIRenderTexture, IRuModelClip
 {
     public const float ScrollTimes = 0.5f;
 
+    /// <summary>How much of the view a placed model fills (see <see cref="RuBhvUIRenderTexture.FitToView"/>); 0 keeps the placement as given.</summary>
+    public float FitFill;
+
     public KaAssetModel? ModelAsset { get; private set; }
     private Vector3 _modelRotation;
     private Vector3 _modelScale;
@@ -51,7 +54,7 @@ public sealed class RuBhvModelAvatarTexture : RuBhvUIRenderTexture, IRuModelClip
         });
     }
 
-    /// <summary>A model placed by the caller's position, rotation and scale; no clip starts.</summary>
+    /// <summary>A model placed by the caller's position, rotation and scale, then fitted by <see cref="FitFill"/>; no clip starts.</summary>
     public void SetChangePositionModelAvatar(int resId, Vector3 modelPosition, Vector3 modelRotation, Vector3 modelScale)
     {
         if (resId == _modelResId) return;
@@ -70,6 +73,7 @@ public sealed class RuBhvModelAvatarTexture : RuBhvUIRenderTexture, IRuModelClip
             trans.LocalScale = _modelScale;
             trans.LocalEulerAngles = _modelRotation;
             trans.LocalPosition = _modelPos;
+            FitToView(trans, FitFill);
             _anim = model.GetComponent<Animation>();
         });
     }

@@ -1,3 +1,4 @@
+using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.Ui;
@@ -125,6 +126,44 @@ public abstract class RuBhvUIRenderTexture : Script, ISceneComponent
         model.LocalScale = new Vector3(scale);
         model.LocalPosition = localPosition;
         model.EulerAngles = ModelRotation;
+    }
+
+    /// <summary>
+    /// Scales a model placed under the camera about its own origin and slides it across the view, keeping its depth
+    /// and its turn, so that its meshes fill <paramref name="fill"/> of the view's height or width (whichever is
+    /// reached first), centred. Placements made for other art then still show the whole model.
+    /// </summary>
+    protected void FitToView(Transform model, float fill)
+    {
+        if (_modelCamera is null || fill <= 0f || MeshBounds(model, _modelCamera.Transform.WorldToLocalMatrix) is not { } box) return;
+        float depth = box.Center.Z;
+        if (depth <= 0f) return;
+        float halfHeight = depth * MathF.Tan(_modelCamera.FieldOfView * MathF.PI / 360f);
+        float halfWidth = halfHeight * RenderTexSize.X / MathF.Max(1f, RenderTexSize.Y);
+        float grow = fill / MathF.Max(box.Size.Y / (2f * halfHeight), box.Size.X / (2f * halfWidth));
+        if (!float.IsFinite(grow) || grow <= 0f) return;
+        var origin = model.LocalPosition;
+        var centre = origin + (box.Center - origin) * grow;
+        model.LocalScale *= grow;
+        model.LocalPosition = new Vector3(origin.X - centre.X, origin.Y - centre.Y, origin.Z);
+    }
+
+    // The box round every mesh of the model in the camera's space; none when it has no mesh.
+    private static Bounds? MeshBounds(Transform model, Matrix4x4 toCamera)
+    {
+        Bounds? all = null;
+        foreach (var mesh in model.GameObject.GetComponentsInChildren<MeshRenderer>())
+        {
+            var box = mesh.Bounds.Transformed(toCamera);
+            if (all is not { } sum) all = box;
+            else
+            {
+                sum.Encapsulate(box.Min);
+                sum.Encapsulate(box.Max);
+                all = sum;
+            }
+        }
+        return all;
     }
 
     /// <summary>A quarter degree per unit of horizontal drag; a drag to the right turns the model the negative way.</summary>

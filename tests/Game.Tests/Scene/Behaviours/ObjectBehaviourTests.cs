@@ -49,6 +49,33 @@ public sealed class ObjectBehaviourTests : IDisposable
         Assert.Equal(hand, reset.Transform.Parent);
     }
 
+    // Body / LegR / Boots / BootL, with LegL beside LegR: the left boot keeps to LegL as LegL swings, and stays in its part.
+    [Fact]
+    public void A_piece_that_follows_another_bone_keeps_its_place_on_that_bone_as_the_bone_moves()
+    {
+        var body = new GameObject("Body").Transform;
+        var right = new GameObject("LegR").Transform;
+        right.SetParent(body);
+        right.LocalPosition = new Vector3(0.13f, 0f, 0f);
+        var left = new GameObject("LegL").Transform;
+        left.SetParent(body);
+        left.LocalPosition = new Vector3(-0.13f, 0f, 0f);
+        var boots = new GameObject("Boots").Transform;
+        boots.SetParent(right, false);
+        var boot = new GameObject("BootL");
+        boot.Transform.SetParent(boots, false);
+        boot.Transform.LocalPosition = new Vector3(0f, -0.62f, 0.03f);
+        boot.AddComponent<RuBhvFollowBone>().Bone = "LegL";
+        foreach (var swing in new[] { 0f, 35f })
+        {
+            left.LocalEulerAngles = new Vector3(swing, 0f, 0f);
+            _host.Step();
+            Assert.True(Vector3.Distance(left.TransformPoint(new Vector3(0f, -0.62f, 0.03f)), boot.Transform.Position) < 1e-4f, $"at {swing} degrees");
+            Assert.True(Quaternion.Dot(left.Rotation, boot.Transform.Rotation) > 0.9999f);
+        }
+        Assert.Equal(boots, boot.Transform.Parent);
+    }
+
     [Fact]
     public void A_bone_path_that_finds_nothing_keeps_the_parent_and_logs_the_path()
     {

@@ -92,6 +92,24 @@ public sealed class ModelViewTests : IDisposable
         Assert.Equal(0.8f, model.LocalScale.X, 3);
     }
 
+    // A unit box placed up and to the right at depth 10, seen through the model view's 20-degree camera, which shows
+    // 2 * 10 * tan(10 degrees) = 3.527 units across there.
+    [Theory]
+    [InlineData(0f, 1f, 1f, 2f)]
+    [InlineData(0.5f, 1.7633f, 0f, 0f)]
+    [InlineData(0.85f, 2.9976f, 0f, 0f)]
+    public void A_fitting_view_centres_the_placed_model_and_scales_it_to_fill_its_share_of_the_view(float fill, float scale, float x, float y)
+    {
+        AvatarScene();
+        var view = View<RuBhvModelAvatarTexture>();
+        view.FitFill = fill;
+        view.SetChangePositionModelAvatar(AvatarFixture.WandMesh, new Vector3(1f, 2f, 10f), Vector3.Zero, Vector3.One);
+        _game.Settle(view.Prepare);
+        var model = view.ModelAsset!.GameObj!.Transform;
+        Assert.Equal(scale, model.LocalScale.Y, 3);
+        Assert.Equal((x, y, 10f), (MathF.Round(model.LocalPosition.X, 3), MathF.Round(model.LocalPosition.Y, 3), model.LocalPosition.Z));
+    }
+
     [Theory]
     [InlineData(AvatarFixture.FashionId, AvatarFixture.FashionId, new string[0])]
     [InlineData(AvatarFixture.FashionId, 0, new[] { "Wand" })]
