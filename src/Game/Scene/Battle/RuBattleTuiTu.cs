@@ -12,8 +12,10 @@ public class RuBattleTuiTu() : RuBattleLocal(RuDungeonType.TuiTu)
         public int value;
     }
 
-    public Dictionary<RuBattleRateCondType, RateRes> RateCondType { get; } = new(RateKinds.Length);
-    public Dictionary<RuBattlePassCondType, RuBattleCondRes> PassCondType { get; } = new(Enum.GetValues<RuBattlePassCondType>().Length);
+    // The keys' comparers are made with the battle: made at a kind's first lookup, the first kill mid-fight would make them.
+    public Dictionary<RuBattleRateCondType, RateRes> RateCondType { get; } = new(RateKinds.Length, EqualityComparer<RuBattleRateCondType>.Default);
+    public Dictionary<RuBattlePassCondType, RuBattleCondRes> PassCondType { get; } =
+        new(Enum.GetValues<RuBattlePassCondType>().Length, EqualityComparer<RuBattlePassCondType>.Default);
 
     private static readonly RuBattleRateCondType[] RateKinds = Enum.GetValues<RuBattleRateCondType>();
     // One record for each kind the room reports, made with the battle: a condition's first report mid-fight makes none.

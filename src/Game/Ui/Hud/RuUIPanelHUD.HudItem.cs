@@ -41,6 +41,10 @@ public sealed partial class RuUIPanelHUD
         protected bool _shouldAnchorTranActive = true;
         private Vector3 _v;
         private UiRect? _bounds;
+        // Shown by this frame's placing pass but still switched off: a plate stacked past the window's top hides again
+        // before the pass ends, and switching it on and off walks all its parts, every frame, for a plate nobody sees.
+        // It is switched on as the pass ends, still shown.
+        private bool _showing;
 
         /// <summary>How far above its anchor the element is drawn, in UI units: a word rises from above its plate's top.</summary>
         public float Lift { get; set; }
@@ -144,7 +148,11 @@ public sealed partial class RuUIPanelHUD
 
         public void SetZLimit(float distance) => _zLimitDis = distance;
 
-        public void Hide() => _rootObj?.SetActive(false);
+        public void Hide()
+        {
+            _showing = false;
+            _rootObj?.SetActive(false);
+        }
 
         public virtual void Recycling(KaPrefabPoolType poolType)
         {
@@ -154,6 +162,7 @@ public sealed partial class RuUIPanelHUD
 
         public void MoveOutOfWindow()
         {
+            _showing = false;
             if (_rootTran is not null) _rootTran.LocalPosition = OutWindowPos;
         }
 
@@ -232,6 +241,8 @@ public sealed partial class RuUIPanelHUD
         private bool FitsWindow(in UiProjection projection)
         {
             if (_rootTran is null) return true;
+            // Measured as it shows, so one waiting to be switched on is switched on now.
+            if (_boundsAge >= BoundsRefreshSeconds && _showing) FinishShowing();
             if (_boundsAge >= BoundsRefreshSeconds && _rootObj is { ActiveInHierarchy: true })
             {
                 var unmeasured = UnmeasuredPart is { ActiveSelf: true } part ? part : null;
@@ -272,7 +283,7 @@ public sealed partial class RuUIPanelHUD
         {
             get
             {
-                if (_rootObj is not { ActiveSelf: true } || _rootTran is null || _bounds is not { } b) return null;
+                if (_rootObj is null || !(_rootObj.ActiveSelf || _showing) || _rootTran is null || _bounds is not { } b) return null;
                 var at = _rootTran.LocalPosition;
                 return new UiRect(b.XMin + at.X, b.YMin + at.Y, b.XMax + at.X, b.YMax + at.Y);
             }
@@ -292,7 +303,22 @@ public sealed partial class RuUIPanelHUD
 
         private void SetShown(bool shown)
         {
-            if (_rootObj is not null && _rootObj.ActiveSelf != shown) _rootObj.SetActive(shown);
+            if (_rootObj is null) return;
+            if (shown && !_rootObj.ActiveSelf && (_showing || HudStage.Current.ShowAtEnd(this)))
+            {
+                _showing = true;
+                return;
+            }
+            _showing = false;
+            if (_rootObj.ActiveSelf != shown) _rootObj.SetActive(shown);
+        }
+
+        /// <summary>Switches on an element the placing pass left shown.</summary>
+        internal void FinishShowing()
+        {
+            if (!_showing) return;
+            _showing = false;
+            _rootObj?.SetActive(true);
         }
     }
 }

@@ -28,6 +28,8 @@ public sealed partial class RuUIPanelHUD
         // What the panels over the scene showed in the frame last drawn, while a placing pass runs: a plate drawn under
         // their texts, icons or a window's edge reads through them, or cut.
         private readonly UiControlAreas _panels = new();
+        // The elements shown in this pass that were switched off, in the order they were shown.
+        private readonly List<HudItem> _showing = new();
         private UiCamera? _panelsCamera;
 
         /// <summary>
@@ -48,6 +50,19 @@ public sealed partial class RuUIPanelHUD
         {
             Projection = null;
             _panelsCamera = null;
+            foreach (var item in _showing) item.FinishShowing();
+            _showing.Clear();
+        }
+
+        /// <summary>
+        /// Takes an element to switch on as the placing pass ends, if one runs; false outside a pass, where it is
+        /// switched on at once.
+        /// </summary>
+        internal bool ShowAtEnd(HudItem item)
+        {
+            if (Projection is null) return false;
+            _showing.Add(item);
+            return true;
         }
 
         /// <summary>Whether a rectangle of <paramref name="space"/> on the HUD crosses what the panels show, in a placing pass that gathered them.</summary>

@@ -220,6 +220,54 @@ public sealed class HudItemPlacementTests : IDisposable
         Assert.InRange(word.RootObject.Transform.LocalPosition.Y, last.Y, last.Y + 3f);
     }
 
+    /// <summary>Counts how often its object is switched on and off.</summary>
+    private sealed class Switches : Script
+    {
+        public int On { get; private set; }
+        public int Off { get; private set; }
+        protected override void OnEnable() => On++;
+        protected override void OnDisable() => Off++;
+    }
+
+    [Fact]
+    public void A_plate_stacked_past_the_window_top_stays_switched_off_and_one_that_comes_down_is_switched_on_as_the_pass_ends()
+    {
+        var probe = Placed(AtViewport(0.5f, 0.6f, 8f));
+        var name = new GameObject("Name", probe.RootObject!.Transform);
+        name.AddComponent<CanvasRect>().SizeDelta = new Vector2(200f, 30f);
+        name.AddComponent<CanvasText>().Text = "Grey Wolf";
+        var switches = probe.RootObject.AddComponent<Switches>();
+        var stage = RuUIPanelHUD.HudStage.Current;
+        (bool Shown, UiRect? Rect) Pass(float rise)
+        {
+            stage.BeginPlacing();
+            try
+            {
+                bool shown = probe.Update(0.02f);
+                var rect = probe.ShownRect;
+                if (rise > 0f) probe.Rise(rise);
+                return (shown, rect);
+            }
+            finally { stage.EndPlacing(); }
+        }
+        Assert.True(Pass(0f).Shown);
+        Pass(400f);
+        Assert.False(probe.RootObject.ActiveSelf);
+        var (on, off) = (switches.On, switches.Off);
+        for (int frame = 0; frame < 3; frame++)
+        {
+            // Shown where its anchor puts it, it stacks with the others, then rises out of sight again.
+            var (shown, rect) = Pass(400f);
+            Assert.True(shown);
+            Assert.NotNull(rect);
+            Assert.False(probe.RootObject.ActiveSelf);
+        }
+        Assert.Equal((on, off), (switches.On, switches.Off));
+        Pass(0f);
+        Assert.True(probe.RootObject.ActiveSelf);
+        Assert.Equal((on + 1, off), (switches.On, switches.Off));
+    }
+
     [Fact]
     public void A_missing_transform_anchor_hides_the_element_and_stops_its_clock()
     {
