@@ -197,9 +197,10 @@ internal static class AchievementPanels
     {
         var cell = Cell("ItemTemplate" + i, -165 + 110 * i, 0);
         ((JsonArray)cell["children"]!).Add(Inactive(Sprite("particlePoint" + i, "ui_cj_glow", 110, 110, 9)));
-        // The "done" stamp lies on the cell's button, as a mark of the cell itself.
+        // The "done" stamp lies on the cell's button, as a mark of the cell itself: a tag in its top corner that
+        // leaves the reward's picture seen.
         var button = ((JsonArray)cell["children"]!).OfType<JsonObject>().First(part => (string?)part["name"] == "ItemBtn");
-        ((JsonArray)button["children"]!).Add(Inactive(Sprite("IsGet" + i, "ui_yiwancheng", 72, 28, 11, y: 30)));
+        ((JsonArray)button["children"]!).Add(Inactive(Sprite("IsGet" + i, "ui_yiwancheng", 60, 24, 11, x: -22, y: 40)));
         return Node("Box" + i, [], [
             cell,
             Text("Progress" + i, "", 16, 110, 5, x: -165 + 110 * i, y: -66),
