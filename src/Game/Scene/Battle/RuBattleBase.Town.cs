@@ -1,10 +1,10 @@
 using Game.Core.Bag;
 using Game.Features.Partner;
 using Game.Core.Player;
-using Game.Core.Town;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Behaviours;
 using Game.Scene.Entities;
+using Game.Scene.Battle.Messages;
 
 namespace Game.Scene.Battle;
 

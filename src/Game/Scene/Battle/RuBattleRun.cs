@@ -1,8 +1,8 @@
 using Game.Features.Dungeon;
 using Game.Core.Player;
-using Game.Core.Town;
 using Game.Framework.Resources;
 using Game.States;
+using Game.Scene.Battle.Messages;
 
 namespace Game.Scene.Battle;
 

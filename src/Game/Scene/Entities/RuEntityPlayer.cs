@@ -1,4 +1,3 @@
-using Game.Core.Town;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle;
 using Game.Scene.Behaviours;
@@ -7,6 +6,7 @@ using Game.Scene.Effects;
 using Game.States;
 using Game.VirtualServer;
 using Game.Features.Tasks;
+using Game.Scene.Battle.Messages;
 
 namespace Game.Scene.Entities;
 

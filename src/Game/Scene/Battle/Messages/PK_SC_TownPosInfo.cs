@@ -1,4 +1,4 @@
-namespace Game.Core.Town;
+namespace Game.Scene.Battle.Messages;
 
 /// <summary>Where another player walks in the town; a speed of 0 or less is a stop.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_TownPosInfo)]

@@ -1,4 +1,4 @@
-namespace Game.Core.Town;
+namespace Game.Scene.Battle.Messages;
 
 /// <summary>A player left the town.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_TownLeaveInfo)]

@@ -1,4 +1,4 @@
-namespace Game.Core.Town;
+namespace Game.Scene.Battle.Messages;
 
 /// <summary>A player's team changed; routed to the battle, which hands it to that player's entity.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_TeamIdInfoSync)]

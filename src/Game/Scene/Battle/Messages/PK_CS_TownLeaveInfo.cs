@@ -1,4 +1,4 @@
-namespace Game.Core.Town;
+namespace Game.Scene.Battle.Messages;
 
 /// <summary>The request of the server's push of the same name: empty, declared, never sent by the client.</summary>
 public sealed class PK_CS_TownLeaveInfo : KaNetPacket

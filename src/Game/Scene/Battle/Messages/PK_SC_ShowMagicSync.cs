@@ -1,4 +1,4 @@
-namespace Game.Core.Town;
+namespace Game.Scene.Battle.Messages;
 
 /// <summary>A mount, magic object, wing or magic weapon a player shows changed.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_ShowMagicSync)]

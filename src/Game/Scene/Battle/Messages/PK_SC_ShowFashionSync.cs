@@ -1,4 +1,4 @@
-namespace Game.Core.Town;
+namespace Game.Scene.Battle.Messages;
 
 /// <summary>The fashion clothes and weapon a player shows; below 1 for none.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_ShowFashionSync)]

@@ -1,4 +1,4 @@
-namespace Game.Core.Town;
+namespace Game.Scene.Battle.Messages;
 
 /// <summary>The look-sync request; the server syncs looks unasked, so the client never sends it.</summary>
 public sealed class PK_CS_ShowMagicSync : KaNetPacket

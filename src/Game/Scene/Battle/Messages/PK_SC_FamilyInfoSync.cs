@@ -1,4 +1,4 @@
-namespace Game.Core.Town;
+namespace Game.Scene.Battle.Messages;
 
 /// <summary>A player's new family, for the scene.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_FamilyInfoSync)]

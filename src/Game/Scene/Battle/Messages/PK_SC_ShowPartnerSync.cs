@@ -1,4 +1,4 @@
-namespace Game.Core.Town;
+namespace Game.Scene.Battle.Messages;
 
 /// <summary>The partner a player shows following it changed; an id below 1 is none.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_ShowPartnerSync)]

@@ -1,4 +1,4 @@
-namespace Game.Core.Town;
+namespace Game.Scene.Battle.Messages;
 
 /// <summary>A player's weapon resonance look changed.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_ShowWeaponSync)]

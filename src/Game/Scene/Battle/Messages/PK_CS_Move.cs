@@ -1,4 +1,4 @@
-namespace Game.Core.Town;
+namespace Game.Scene.Battle.Messages;
 
 /// <summary>The hero's walking in the town: its move speed while running, -1 for a move order, a stop and the end.</summary>
 [KaWireRecord]

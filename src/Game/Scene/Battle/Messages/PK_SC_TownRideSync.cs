@@ -1,4 +1,4 @@
-namespace Game.Core.Town;
+namespace Game.Scene.Battle.Messages;
 
 /// <summary>A player in town mounted (non-zero) or dismounted.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_TownRideSync)]

@@ -1,4 +1,4 @@
-namespace Game.Core.Town;
+namespace Game.Scene.Battle.Messages;
 
 /// <summary>The answer to the hero's walking in the town.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_Move)]

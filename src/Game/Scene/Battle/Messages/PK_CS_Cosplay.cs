@@ -1,4 +1,4 @@
-namespace Game.Core.Town;
+namespace Game.Scene.Battle.Messages;
 
 /// <summary>The hero's changed equipment models: exactly ten entries, empty ones with part -1 and id 0 (50 bytes).</summary>
 [KaWireRecord]

@@ -1,4 +1,4 @@
-namespace Game.Core.Town;
+namespace Game.Scene.Battle.Messages;
 
 /// <summary>The equipment models a player shows changed.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_Cosplay)]

@@ -1,4 +1,4 @@
-namespace Game.Core.Town;
+namespace Game.Scene.Battle.Messages;
 
 /// <summary>The title a player shows over the head.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_ShowTitleSync)]

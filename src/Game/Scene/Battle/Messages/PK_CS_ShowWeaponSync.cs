@@ -1,4 +1,4 @@
-namespace Game.Core.Town;
+namespace Game.Scene.Battle.Messages;
 
 public sealed class PK_CS_ShowWeaponSync : KaNetPacket
 {

@@ -1,4 +1,4 @@
-namespace Game.Core.Town;
+namespace Game.Scene.Battle.Messages;
 
 /// <summary>Rides (1) or walks (0) in town.</summary>
 [KaWireRecord]

@@ -1,4 +1,4 @@
-namespace Game.Core.Town;
+namespace Game.Scene.Battle.Messages;
 
 /// <summary>Players (or champion statues) present in the town.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_TownEnterInfo)]

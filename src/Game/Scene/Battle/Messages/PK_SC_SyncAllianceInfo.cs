@@ -1,4 +1,4 @@
-namespace Game.Core.Town;
+namespace Game.Scene.Battle.Messages;
 
 /// <summary>A player's sworn alliance: its name, the name suffix and the member count.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_SyncAllianceInfo)]
