@@ -4,7 +4,6 @@ using Game.Scene.Battle.Messages;
 using Game.Scene.Behaviours;
 using Game.Scene.Characters;
 using Game.Scene.Entities;
-using Game.Story;
 
 namespace Game.Scene.Battle;
 
@@ -99,9 +98,9 @@ public abstract partial class RuBattleBase
         [typeof(OpPlaySceneEvent)] = (_, o) =>
         {
             var op = (OpPlaySceneEvent)o;
-            RuBhvSceneEventMgr.PlaySceneEvent(op.EventSetID, op.EventWrapperID, op.EventGUID);
+            RuDataBattle.SendEvent(new RuSceneRequests.EventPlaySceneEvent(op.EventSetID, op.EventWrapperID, op.EventGUID));
         },
-        [typeof(OpStopSceneEvent)] = (_, o) => RuBhvSceneEventMgr.StopSceneEvent(((OpStopSceneEvent)o).EventGUID),
+        [typeof(OpStopSceneEvent)] = (_, o) => RuDataBattle.SendEvent(new RuSceneRequests.EventStopSceneEvent(((OpStopSceneEvent)o).EventGUID)),
         [typeof(OpRequestExpGroundState)] = (_, _) => SendMsgToLogicServer(new PK_CS_RequestExpGroundState()),
         [typeof(OpOpenCloseExpTime)] = (_, o) => SendMsgToLogicServer(new PK_CS_OpenCloseExpGroundTime { IsOpen = (sbyte)((OpOpenCloseExpTime)o).OpenOrClose }),
         [typeof(OpGetOrBuyExpTime)] = (_, o) => SendMsgToLogicServer(new PK_CS_GetExpGroundTime { GetTimeType = (sbyte)((OpGetOrBuyExpTime)o).GetTimeType }),

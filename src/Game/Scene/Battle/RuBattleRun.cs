@@ -95,7 +95,7 @@ public sealed class RuBattleRun : Script
         if (DungeonType == RuDungeonType.MainCity)
         {
             HeroIntoEachOfflineTown(game);
-            game.FsmManager.HandleMessage(new RuFsmStateTown.MsgViewCity());
+            RuDataBattle.SendEvent(new RuSceneRequests.EventViewReady(isCity: true));
         }
         else game.UIManager.Hide((int)RuUIPanelType.UIPanelLoading);
     }

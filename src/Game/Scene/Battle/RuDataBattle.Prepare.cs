@@ -69,7 +69,7 @@ public sealed partial class RuDataBattle
         ? Table<RuCfgWorldMap>()?.TryGetTab(center.BattleConfigID)?.MapType
         : null;
 
-    private static void Show(RuUIPanelType panel, object? cmd = null) => RuUITools.ShowPanel(panel, cmd);
+    private void Show(RuUIPanelType panel, object? cmd = null) => WantPanel(panel, cmd);
 
     private void ShowControlPanels()
     {

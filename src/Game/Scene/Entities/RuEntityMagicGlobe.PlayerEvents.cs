@@ -43,11 +43,12 @@ public sealed partial class RuEntityMagicGlobe
             int remaining = RuCfgVip.GetCurNum(player?.VipLevel ?? 0, VipDataType.PlaneSpaceTimes) - (player?.TodayPlaneSpacetimes ?? 0);
             if (FailedEntryCheck(row, remaining, player?.Level ?? 0) is { } tipKey)
             {
-                RuUITools.ShowHintTipsByKey(tipKey);
+                RuDataBattle.SendEvent(new RuSceneRequests.EventHint(tipKey));
                 return;
             }
-            string text = remaining < 1 ? RuUITools.GetLanguage("UITeam_LessTimerEnterTips") : RuUITools.GetLanguage("UIPlaneSpaceTips0", remaining);
-            RuUITools.ShowTwoBtnAskTips(null, Confirm, RuUITools.GetLanguage("UIPlaneSpaceBtn1"), RuUITools.GetLanguage("UIPlaneSpaceBtn0"), text);
+            RuDataBattle.SendEvent(remaining < 1
+                ? new RuSceneRequests.EventAsk(Confirm, "UIPlaneSpaceBtn1", "UIPlaneSpaceBtn0", "UITeam_LessTimerEnterTips")
+                : new RuSceneRequests.EventAsk(Confirm, "UIPlaneSpaceBtn1", "UIPlaneSpaceBtn0", "UIPlaneSpaceTips0", remaining));
         }
 
         /// <summary>The key of the first entry check that fails, in the order the player is told; none when all pass.</summary>
@@ -94,7 +95,7 @@ public sealed partial class RuEntityMagicGlobe
         {
             if (Entity.SqrDistanceToPlayer() >= Entity.Data!.SqrPickDist)
             {
-                RuUITools.ShowHintTipsByKey("UIActivityBox_lb1");
+                RuDataBattle.SendEvent(new RuSceneRequests.EventHint("UIActivityBox_lb1"));
                 return;
             }
             if (_dataPlayer is null || _cfgLevelUP?.TryGetTab(RuCfgLevelUp.ConvertTabID((int)_dataPlayer.Prof, _dataPlayer.Level)) is not { } row) return;
@@ -103,7 +104,7 @@ public sealed partial class RuEntityMagicGlobe
                 {
                     SkillOperateType = RuBattleBase.PlayerSpecialOperateType.OpenBattleBox, SkillOperateParam = Entity.EntityID,
                 });
-            else RuUITools.ShowHintTipsByKey("UIActivityBox_lb2");
+            else RuDataBattle.SendEvent(new RuSceneRequests.EventHint("UIActivityBox_lb2"));
         }
     }
 
@@ -175,18 +176,17 @@ public sealed partial class RuEntityMagicGlobe
             if (KaGameServices.Data<RuDataTeam>() is not { IsLeader: true }) return;
             if (Entity.Battle?.ProfTestMonsterStates.Contains(RuProfTestMonsterState.Active) == true)
             {
-                RuUITools.ShowHintTipsByKey("UIFightProfTest_Tips9");
+                RuDataBattle.SendEvent(new RuSceneRequests.EventHint("UIFightProfTest_Tips9"));
                 return;
             }
-            string profText = _prof switch
+            string profKey = _prof switch
             {
-                RuCharJob.Mage => RuUITools.GetLanguage("UIFightProfTest_Tips4"),
-                RuCharJob.Soldier => RuUITools.GetLanguage("UIFightProfTest_Tips3"),
-                RuCharJob.Monk => RuUITools.GetLanguage("UIFightProfTest_Tips2"),
+                RuCharJob.Mage => "UIFightProfTest_Tips4",
+                RuCharJob.Soldier => "UIFightProfTest_Tips3",
+                RuCharJob.Monk => "UIFightProfTest_Tips2",
                 _ => "",
             };
-            RuUITools.ShowTwoBtnAskTips(null, Confirm, RuUITools.GetLanguage("UIPlaneSpaceBtn1"), RuUITools.GetLanguage("UI_OK"),
-                RuUITools.GetLanguage("UIFightProfTest_Tips8", profText));
+            RuDataBattle.SendEvent(new RuSceneRequests.EventAsk(Confirm, "UIPlaneSpaceBtn1", "UI_OK", "UIFightProfTest_Tips8", profKey) { ArgsAreKeys = true });
         }
 
         private void Confirm()

@@ -4,7 +4,6 @@ using Game.Core.Player;
 using Game.Features.Tasks;
 using Game.Scene.Battle;
 using Game.Scene.Behaviours;
-using Game.Story;
 
 namespace Game.Scene.Entities;
 
@@ -24,6 +23,8 @@ public sealed partial class RuEntityPlayer
     private const float NearNpcDist = 10f;
     private const float NpcRayRise = 10f;
     private const float NpcRayLength = 20f;
+    // The hint that a function needs the logic server.
+    private const string NeedsServerKey = "UI_NeedsServer";
 
     private bool _isNeedAutoFind = true;
     private FindStep _findStep;
@@ -151,7 +152,7 @@ public sealed partial class RuEntityPlayer
         int npcId = battleData.AutoFindNPC;
         object? cmd = battleData.AutoFindCmd;
         battleData.ResetAutoFind();
-        bool hasGuide = KaGameServices.Data<RuDataGuide>()?.HasGuide ?? false;
+        bool hasGuide = KaGame.Instance.DataManager.FirstOf<IRuHeroGuide>()?.HasGuide ?? false;
         if ((battle.IsCityBattle() && hasGuide) || _isNeedShowEnterMovie) return;
         Operate(new RuBattleBase.OpFindNpc { NpcId = npcId, Cmd = cmd });
     }
@@ -185,7 +186,7 @@ public sealed partial class RuEntityPlayer
         if (_npc?.Data is not { } row) return;
         var npc = _npc;
         if (!isFirstApproach && row.NPCType == RuNpcType.Normal
-            && (RuUITools.AnyPanelHide(true) == false || KaGame.Instance.UIManager?.IsAllPrepare() == false))
+            && (IRuScreenPanels.Declared?.AnyShown(ignoreSmallPanels: true) == true || KaGame.Instance.UIManager?.IsAllPrepare() == false))
         {
             ResetFindNpc(true);
             return;
@@ -230,7 +231,7 @@ public sealed partial class RuEntityPlayer
             toHero.Y = 0f;
             if (toHero != Vector3.Zero) npcTrans.Forward = toHero;
         }
-        bool hasGuide = KaGameServices.Data<RuDataGuide>()?.HasGuide ?? false;
+        bool hasGuide = KaGame.Instance.DataManager.FirstOf<IRuHeroGuide>()?.HasGuide ?? false;
         if (Battle?.IsCityBattle() == true && hasGuide)
         {
             ShowRelationPanel(npc.NpcId);
@@ -256,17 +257,17 @@ public sealed partial class RuEntityPlayer
             return false;
         }
         int module = ShowRelationPanel(npc.NpcId);
-        if (row.OpenGameModule > 0 && row.OpenGameModule != module) RuUITools.ShowGameModuleRelationPanel(row.OpenGameModule, _cmd);
+        if (row.OpenGameModule > 0 && row.OpenGameModule != module) RuDataBattle.SendEvent(new RuSceneRequests.EventModulePanel(row.OpenGameModule, _cmd));
         // An NPC without a function of its own talks through the logic server's tasks: offline, say so.
         else if (module <= 0 && row.OpenGameModule <= 0 && KaGame.Instance.NetManager?.NetState != KaNetState.Connected)
-            RuUITools.ShowHintTipsByKey(RuUITools.NeedsServerKey);
+            RuDataBattle.SendEvent(new RuSceneRequests.EventHint(NeedsServerKey));
         return false;
     }
 
     private int ShowRelationPanel(int npcId)
     {
         int module = KaGameServices.Table<RuCfgGameModule>()?.GetRelationModuleByNpc(npcId) ?? 0;
-        if (module > 0) RuUITools.ShowGameModuleRelationPanel(module, _cmd);
+        if (module > 0) RuDataBattle.SendEvent(new RuSceneRequests.EventModulePanel(module, _cmd));
         return module;
     }
 }

@@ -1,4 +1,3 @@
-using Game.States;
 using Game.Features.Dungeon;
 using Game.Scene.Battle;
 using Game.Scene.Entities.Messages;
@@ -53,7 +52,7 @@ public sealed partial class RuEntityPlayer
     private static bool IsBelowLevel(RuCfgWorldMapTab row)
     {
         if ((Player?.Level ?? 0) >= row.NeedLevel) return false;
-        RuUITools.ShowHintTips(RuUITools.GetLanguage("UIBottingLevelLimit"));
+        RuDataBattle.SendEvent(new RuSceneRequests.EventHint("UIBottingLevelLimit"));
         return true;
     }
 
@@ -65,7 +64,7 @@ public sealed partial class RuEntityPlayer
         if ((row.MapType == RuDungeonType.MainCity && dungeon == RuDungeonType.MainCity)
             || (dungeon == RuDungeonType.BottingGround && worldMapId == CurrentMapId))
         {
-            RuUITools.ShowHintTipsByKey("UIWorldMap_InCurrentMap");
+            RuDataBattle.SendEvent(new RuSceneRequests.EventHint("UIWorldMap_InCurrentMap"));
             return false;
         }
         if (dungeon == RuDungeonType.MainCity)
@@ -80,7 +79,7 @@ public sealed partial class RuEntityPlayer
                 case RuDungeonType.FamilyArea:
                     if (!HasFamily)
                     {
-                        RuUITools.ShowHintTipsByKey("UIFamilyNoFamilyCanotIntoArea");
+                        RuDataBattle.SendEvent(new RuSceneRequests.EventHint("UIFamilyNoFamilyCanotIntoArea"));
                         return false;
                     }
                     Send(new PK_CS_EnterFamilyArea());
@@ -113,7 +112,7 @@ public sealed partial class RuEntityPlayer
                 case RuDungeonType.FamilyArea:
                     if (!HasFamily)
                     {
-                        RuUITools.ShowHintTipsByKey("UIFamilyNoFamilyCanotIntoArea");
+                        RuDataBattle.SendEvent(new RuSceneRequests.EventHint("UIFamilyNoFamilyCanotIntoArea"));
                         return;
                     }
                     battleData?.SetAutoFind(npcId, cmd);
@@ -189,7 +188,7 @@ public sealed partial class RuEntityPlayer
         }
         if (InfoMgr.IsInAbnormalState())
         {
-            RuUITools.ShowHintTips(AbnormalTransferTip);
+            RuDataBattle.SendEvent(new RuSceneRequests.EventHintText(AbnormalTransferTip));
             ResetTransfer();
             return;
         }
@@ -241,7 +240,7 @@ public sealed partial class RuEntityPlayer
                 break;
             case RuDungeonType.FamilyArea:
                 if (HasFamily) Send(new PK_CS_EnterFamilyArea());
-                else RuUITools.ShowHintTipsByKey("UIFamilyNoFamilyCanotIntoArea");
+                else RuDataBattle.SendEvent(new RuSceneRequests.EventHint("UIFamilyNoFamilyCanotIntoArea"));
                 break;
             default:
                 KaDebug.LogError("Should never get here. {0}", row.MapType);

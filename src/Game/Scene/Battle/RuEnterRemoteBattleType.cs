@@ -1,4 +1,4 @@
-namespace Game.States;
+namespace Game.Scene.Battle;
 
 /// <summary>How the current remote battle was entered.</summary>
 public enum RuEnterRemoteBattleType
