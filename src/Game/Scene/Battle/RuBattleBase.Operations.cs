@@ -1,4 +1,3 @@
-using Game.Features.Dungeon;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle.Messages;
 using Game.Scene.Behaviours;
@@ -135,7 +134,7 @@ public abstract partial class RuBattleBase
     }
 
     private static int BattleCenterRoomId() =>
-        KaGameServices.Data<RuDataBattleCenter>()?.BattleServerRoomID ?? 0;
+        KaGame.Instance.DataManager.FirstOf<IRuHeroMap>()?.BattleServerRoomID ?? 0;
 
     // NPCs and the town confirm a target without asking the server.
     private void ChooseTarget(OpChooseTarget op)

@@ -62,8 +62,8 @@ public sealed partial class RuDataBattle
     public bool IsExpGround() =>
         BattleCenter()?.BattleServerBattleType == RuDungeonType.BottingGround && CurrentMapType() == RuDungeonType.ExpGround;
 
-    private static RuDataBattleCenter? BattleCenter() =>
-        Data<RuDataBattleCenter>();
+    private static IRuHeroMap? BattleCenter() =>
+        KaGame.Instance.DataManager.FirstOf<IRuHeroMap>();
 
     private static RuDungeonType? CurrentMapType() => BattleCenter() is { } center
         ? Table<RuCfgWorldMap>()?.TryGetTab(center.BattleConfigID)?.MapType

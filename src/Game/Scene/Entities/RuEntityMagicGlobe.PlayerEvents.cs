@@ -1,7 +1,6 @@
 using System.Globalization;
 using Game.Features.Dungeon;
 using Game.Core.Player;
-using Game.Features.Team;
 using Game.Scene.Battle;
 
 namespace Game.Scene.Entities;
@@ -54,7 +53,7 @@ public sealed partial class RuEntityMagicGlobe
         /// <summary>The key of the first entry check that fails, in the order the player is told; none when all pass.</summary>
         internal string? FailedEntryCheck(RuCfgPlaneSpaceMapTab row, int remaining, int level)
         {
-            var team = KaGameServices.Data<RuDataTeam>();
+            var team = KaGame.Instance.DataManager.FirstOf<IRuHeroTeam>();
             if (team is { TeamID: not -1, IsLeader: false }) return "UITeam_OnlyNoneTeamOrLeaderEnter";
             if (Entity.Battle?.DungeonType != RuDungeonType.BottingGround) return "UIPlaneSpaceTips1";
             var mainMap = KaGameServices.Table<RuCfgMainMap>()?.TryGetTab(row.Id);
@@ -173,7 +172,7 @@ public sealed partial class RuEntityMagicGlobe
 
         public override void OnClicked()
         {
-            if (KaGameServices.Data<RuDataTeam>() is not { IsLeader: true }) return;
+            if (KaGame.Instance.DataManager.FirstOf<IRuHeroTeam>() is not { IsLeader: true }) return;
             if (Entity.Battle?.ProfTestMonsterStates.Contains(RuProfTestMonsterState.Active) == true)
             {
                 RuDataBattle.SendEvent(new RuSceneRequests.EventHint("UIFightProfTest_Tips9"));

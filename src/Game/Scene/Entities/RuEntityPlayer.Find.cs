@@ -144,7 +144,7 @@ public sealed partial class RuEntityPlayer
         _isNeedAutoFind = false;
         if (battle.DungeonType == RuDungeonType.BottingGround)
         {
-            int mapId = KaGameServices.Data<RuDataBattleCenter>()?.BattleConfigID ?? 0;
+            int mapId = KaGame.Instance.DataManager.FirstOf<IRuHeroMap>()?.BattleConfigID ?? 0;
             var row = KaGameServices.Table<RuCfgWorldMap>()?.TryGetTab(mapId);
             if (row is { IsNeedShowEnterMovie: true } && Player?.IsHadViewMap(mapId) == false) _isNeedShowEnterMovie = true;
         }

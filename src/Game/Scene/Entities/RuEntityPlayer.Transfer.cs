@@ -1,4 +1,3 @@
-using Game.Features.Dungeon;
 using Game.Scene.Battle;
 using Game.Scene.Entities.Messages;
 
@@ -45,7 +44,7 @@ public sealed partial class RuEntityPlayer
     private static RuCfgWorldMapTab? WorldMapRow(int mapId) =>
         KaGameServices.Table<RuCfgWorldMap>()?.TryGetTab(mapId);
 
-    private static int CurrentMapId => KaGameServices.Data<RuDataBattleCenter>()?.BattleConfigID ?? 0;
+    private static int CurrentMapId => KaGame.Instance.DataManager.FirstOf<IRuHeroMap>()?.BattleConfigID ?? 0;
 
     private static bool HasFamily => Player?.IsHaveFamily() ?? false;
 
