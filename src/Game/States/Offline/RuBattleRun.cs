@@ -1,10 +1,10 @@
 using Game.Features.Dungeon;
 using Game.Core.Player;
 using Game.Framework.Resources;
-using Game.States;
 using Game.Scene.Battle.Messages;
+using Game.Scene.Battle;
 
-namespace Game.Scene.Battle;
+namespace Game.States.Offline;
 
 /// <summary>
 /// Starts the client offline in the game state of one local battle type: once the launch road has loaded the tables
@@ -95,7 +95,7 @@ public sealed class RuBattleRun : Script
         if (DungeonType == RuDungeonType.MainCity)
         {
             HeroIntoEachOfflineTown(game);
-            RuDataBattle.SendEvent(new RuSceneRequests.EventViewReady(isCity: true));
+            game.FsmManager.HandleMessage(new RuFsmStateTown.MsgViewCity());
         }
         else game.UIManager.Hide((int)RuUIPanelType.UIPanelLoading);
     }

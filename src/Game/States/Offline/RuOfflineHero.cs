@@ -3,7 +3,7 @@ using Game.Features.Magic;
 using Game.Features.Partner;
 using Game.Core.Player;
 
-namespace Game.Scene.Battle;
+namespace Game.States.Offline;
 
 /// <summary>
 /// The hero a player starting offline plays: what the logic server hands a freshly made hero of his profession,

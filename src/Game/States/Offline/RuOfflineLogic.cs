@@ -3,8 +3,9 @@ using Game.Features.Equipment;
 using Game.Features.Shop;
 using Game.Core.Player;
 using Game.Scene.Battle.Messages;
+using Game.Scene.Battle;
 
-namespace Game.Scene.Battle;
+namespace Game.States.Offline;
 
 /// <summary>
 /// What an offline battle hears back in place of the logic server: a reported win is settled with the stars the
