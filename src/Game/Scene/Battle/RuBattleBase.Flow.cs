@@ -1,5 +1,4 @@
 using System.Globalization;
-using Game.Features.Dungeon;
 using Game.Core.Town;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle.Messages;
@@ -69,7 +68,7 @@ public abstract partial class RuBattleBase
     // The channel learns of every story map played; a task dungeon ends without a result panel. True when left.
     private bool ReportStoryMission()
     {
-        int mapId = KaGameServices.Data<RuDataDungeon>()?.CurDungeonId ?? 0;
+        int mapId = KaGame.Instance.DataManager.FirstOf<IRuHeroDungeon>()?.CurDungeonId ?? 0;
         if (KaGameServices.Table<RuCfgStoryMap>()?.TryGetTab(mapId) is not { } row) return false;
         RuDataBattle.SendEvent(new RuSceneRequests.EventStoryMissionPlayed(row.Id.ToString(CultureInfo.InvariantCulture), BattleResult == RuBattleResult.PlayerWin));
         if (row.mapType != RuStroyMapType.TaskDungeon) return false;

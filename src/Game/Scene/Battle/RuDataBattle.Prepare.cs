@@ -1,4 +1,3 @@
-using Game.Features.Dungeon;
 using Game.Framework.Pools;
 using Game.Level;
 
@@ -124,7 +123,7 @@ public sealed partial class RuDataBattle
         var pools = KaAssetPoolMgr.Instance;
         if (DungeonType == RuDungeonType.TuiTu)
         {
-            int dungeonId = Data<RuDataDungeon>()?.CurDungeonId ?? 0;
+            int dungeonId = KaGame.Instance.DataManager.FirstOf<IRuHeroDungeon>()?.CurDungeonId ?? 0;
             var preload = Table<RuCfgStoryMap>()?.TryGetTab(dungeonId)?.PreLoadRes ?? [];
             foreach (int resId in preload)
             {
