@@ -32,7 +32,6 @@ public sealed class LayerTests
         ("Level", "Story", "a level document parses its action graph"),
         ("Scene", "VirtualServer", "the battle builds and keeps the server's player records"),
         ("Scene", "Core", "the avatars dress from the bag; the battle reads the hero and his looks' messages"),
-        ("Scene", "Features", "RuBhvUIAvatarTexture dresses with fashion, magic and refine types; the battle reads the battle centre and partners; RuEntityCharacter reads the team"),
         ("VirtualServer", "Story", "the server's actions are story actions; the bridge closes the story dialog"),
         ("VirtualServer", "Core", "the bridge tells the panel module of guides, the HUD and the chat box"),
         ("VirtualServer", "Features", "the bridge reads the battle centre's drops and the dungeons passed; the property sum reads sanskrit and atronach rows"),

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Game.Features.Dungeon;
 using Game.Core.Player;
 using Game.Scene.Battle;
 
@@ -66,7 +65,7 @@ public sealed partial class RuEntityMagicGlobe
         private void Confirm()
         {
             if (PlaneSpaceID > 0)
-                KaGame.Instance.DataManager.Operate<RuDataBattleCenter>(new RuDataBattleCenter.OpRequestEnterPlaneSpaceMap { EntityID = Entity.EntityID });
+                KaGame.Instance.DataManager.FirstOf<IRuGlobeRequests>()?.EnterPlaneSpace(Entity.EntityID);
         }
     }
 
@@ -191,7 +190,7 @@ public sealed partial class RuEntityMagicGlobe
         private void Confirm()
         {
             if (_prof != RuCharJob.None)
-                KaGame.Instance.DataManager.Operate<RuDataBattleCenter>(new RuDataBattleCenter.OpRequestTriggerProfTestMonster { Prof = _prof });
+                KaGame.Instance.DataManager.FirstOf<IRuGlobeRequests>()?.TriggerProfTestMonster(_prof);
         }
     }
 }

@@ -1,7 +1,4 @@
-using Game.Features.Magic;
-using Game.Features.Dungeon;
 using Game.Core.Player;
-using Game.Features.Tasks;
 using Game.Scene.Battle;
 using Game.Scene.Behaviours;
 
@@ -44,7 +41,7 @@ public sealed partial class RuEntityPlayer
     private static KaDataManager? Data => KaGame.Instance.DataManager;
     private static RuDataPlayer? Player => KaGameServices.Data<RuDataPlayer>();
 
-    public bool HasRideVehicle() => (KaGameServices.Data<RuDataMagic>()?.EquipMountId ?? 0) > 0;
+    public bool HasRideVehicle() => (Data?.FirstOf<IRuHeroRide>()?.EquipMountId ?? 0) > 0;
 
     /// <summary>Some instances fight by themselves a moment after the hero appears.</summary>
     public void OpenAuotFight()
@@ -96,7 +93,7 @@ public sealed partial class RuEntityPlayer
         }
         if (Battle?.IsCityBattle() == true && !IsRiding && _hasRideVehicle
             && (Player?.VipLevel ?? 0) >= RuCfgConst.GetConstValue(RuConstsType.ShowTownRideBtnVipLevel))
-            Data?.Operate<RuDataMagic>(new RuDataMagic.OpShowOrHideTownRide { Show = true });
+            Data?.FirstOf<IRuHeroRide>()?.OfferTownRide();
         MoveToNpc();
     }
 
@@ -237,23 +234,16 @@ public sealed partial class RuEntityPlayer
             ShowRelationPanel(npc.NpcId);
             return false;
         }
-        switch (_cmd)
+        var tasks = Data?.FirstOf<IRuNpcTasks>();
+        if (tasks?.Carry(_cmd) == true)
         {
-            case RuDataTask.OpDoOtherTask task:
-                Data?.Operate<RuDataTask>(task);
-                npc.PlayVoice();
-                ResetFindNpc(true);
-                return true;
-            case RuDataTask.OpDugonMission mission:
-                if (KaGameServices.Table<RuCfgStoryMap>()?.TryGetTab(mission.DugonMissionID) is { } story)
-                    Data?.Operate<RuDataDungeon>(new RuDataDungeon.OpGoDungeonTask { ChapterId = story.MapId, DungeonId = mission.DugonMissionID });
-                npc.PlayVoice();
-                ResetFindNpc(true);
-                return true;
+            npc.PlayVoice();
+            ResetFindNpc(true);
+            return true;
         }
-        if (KaGameServices.Data<RuDataTask>()?.GetNpcID() == npc.NpcId)
+        if (tasks?.MainTaskNpcId == npc.NpcId)
         {
-            Data?.Operate<RuDataTask>(new RuDataTask.OpDoMainTask());
+            tasks.DoMainTask();
             return false;
         }
         int module = ShowRelationPanel(npc.NpcId);

@@ -4,7 +4,6 @@ using Game.Scene.Behaviours;
 using Game.Scene.Camera;
 using Game.Scene.Effects;
 using Game.VirtualServer;
-using Game.Features.Tasks;
 using Game.Scene.Battle.Messages;
 
 namespace Game.Scene.Entities;
@@ -117,7 +116,7 @@ public sealed partial class RuEntityPlayer : RuEntityUser
     {
         base.OnSkillEnd(msg);
         if (Battle is { } battle && battle.IsSpecialSkill(msg.SkillId) && battle.CacheSkillOperateType == RuBattleBase.PlayerSpecialOperateType.Collect && !msg.IsInterrupt)
-            KaGame.Instance.DataManager?.Operate<RuDataTask>(new Features.Tasks.RuDataTask.OpGetCollectNPC { CollectNpcID = battle.CacheSkillOperateParam });
+            KaGame.Instance.DataManager?.FirstOf<IRuNpcTasks>()?.Collected(battle.CacheSkillOperateParam);
         if (msg.SkillId == _transferSkill) OnTransferEnd(msg.IsInterrupt);
         if (msg.SkillId == RideSkill && _findStep == FindStep.Ridie) _findStep = FindStep.RideOn;
     }
