@@ -3,6 +3,7 @@ using Engine.Scenes;
 using Game.Config;
 using Game.Framework;
 using Game.Scene.Battle;
+using Game.States.Offline;
 
 namespace Game.Bench;
 

@@ -3,6 +3,7 @@ using Game.Config;
 using Game.Core.Town;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
+using Game.Scene.Battle.Messages;
 
 namespace Game.Bench;
 

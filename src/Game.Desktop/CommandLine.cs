@@ -1,8 +1,8 @@
 using System.Globalization;
 using Engine.Raylib.Host;
 using Game.Config;
-using Game.Scene.Battle;
 using Game.Ui.Demos;
+using Game.States.Offline;
 
 namespace Game.Desktop;
 

@@ -10,9 +10,9 @@ using Game.Framework;
 using Game.Framework.Config;
 using Game.Framework.Resources;
 using Game.Framework.Ui;
-using Game.Scene.Battle;
 using Game.Ui;
 using Game.Ui.Demos;
+using Game.States.Offline;
 
 namespace Game.Desktop;
 

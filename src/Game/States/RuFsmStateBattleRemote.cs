@@ -5,6 +5,7 @@ using Game.Framework.Net.Messages.Battle;
 using Game.Level;
 using Game.Platform;
 using Game.Story;
+using Game.Scene.Battle;
 
 namespace Game.States;
 

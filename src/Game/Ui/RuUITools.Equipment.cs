@@ -1,6 +1,7 @@
 using System.Globalization;
 using Game.Core.Bag;
 using Game.Features.Refine;
+using Game.Scene.Avatar;
 using Game.VirtualServer;
 
 namespace Game.Ui;
@@ -69,14 +70,7 @@ public static partial class RuUITools
         return GetWeaponEffectResId(meshId, refine is null ? 0 : VSPlayerData.GetRefinePartResonanceLevel(refine.GetAllRefineId()));
     }
 
-    /// <summary>The glow the resonance row picks (its index counts from 1) from the mesh's list; 0 for none.</summary>
-    public static int GetWeaponEffectResId(int meshId, int resonanceLevel)
-    {
-        if (KaGameServices.Table<RuCfgResonanceRefinePart>()?.TryGetTab(resonanceLevel) is not { } resonance) return 0;
-        if (KaGameServices.Table<RuCfgWeaponEffect>()?.TryGetTab(meshId) is not { } effect) return 0;
-        var index = resonance.ResIndex - 1;
-        return index >= 0 && index < effect.EffectResIds.Count ? effect.EffectResIds[index] : 0;
-    }
+    public static int GetWeaponEffectResId(int meshId, int resonanceLevel) => RuAvatar.WeaponEffectResId(meshId, resonanceLevel);
 
     // The main attribute stands for the profession's own; an impossible profession logs and keeps the plain key.
     private static string AttrKey(RuAddAttrType addType, out bool known)

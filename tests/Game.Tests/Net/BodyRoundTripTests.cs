@@ -1,5 +1,4 @@
 using Game.Features.Dungeon;
-using Game.Core.Town;
 using Game.Framework.Net;
 using Game.Scene.Battle.Messages;
 

@@ -1,11 +1,11 @@
 using Game.Core.Bag;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
-using Game.Scene.Battle;
 using Game.Scene.Battle.Messages;
 using Game.States.Messages;
 using Game.Tests.Framework;
 using static Game.Tests.Net.NetBytes;
+using Game.States.Offline;
 
 namespace Game.Tests.Net;
 

@@ -1,9 +1,9 @@
 using System.Reflection;
-using Game.Core.Town;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages;
 using Game.Framework.Net.Messages.Battle;
 using Game.Framework.Net.Records;
+using Game.Scene.Battle.Messages;
 
 namespace Game.Tests.Net;
 

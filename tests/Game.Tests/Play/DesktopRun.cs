@@ -8,6 +8,7 @@ using Game.Scene.Battle;
 using Game.Scene.Entities;
 using Game.Tests.Framework;
 using Game.Ui.Demos;
+using Game.States.Offline;
 
 namespace Game.Tests.Play;
 

@@ -1,7 +1,7 @@
-using Game.Core.Town;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Entities;
+using Game.Scene.Battle.Messages;
 
 namespace Game.Tests.Scene;
 

@@ -16,6 +16,7 @@ using Game.Tests.Platform;
 using Game.Tests.Core.Player;
 using Game.Tests.Resources;
 using static Game.Tests.Net.NetBytes;
+using Game.Scene.Battle.Messages;
 
 namespace Game.Tests.States;
 

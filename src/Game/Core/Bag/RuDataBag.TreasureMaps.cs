@@ -1,4 +1,3 @@
-using Game.Core.Town;
 using Game.Scene.Battle;
 
 namespace Game.Core.Bag;

@@ -1,6 +1,6 @@
 using Game.Core.Bag;
-using Game.Core.Town;
 using Game.VirtualServer;
+using Game.Scene.Battle.Messages;
 
 namespace Game.Core.Player;
 

@@ -1,6 +1,7 @@
 using Engine.Rendering;
 using Game.Core.Bag;
 using Game.Scene.Battle;
+using Game.Scene.Battle.Messages;
 
 namespace Game.Core.Town;
 

@@ -1,4 +1,5 @@
 using Game.States;
+using Game.Scene.Battle;
 
 namespace Game.Features.Dungeon;
 

@@ -1,4 +1,4 @@
-using Game.Core.Town;
+using Game.Scene.Battle;
 namespace Game.Features.Dungeon;
 
 /// <summary>The battle-centre data module (data type 4): map lines and the entries to battles.</summary>

@@ -1,6 +1,7 @@
 using Game.Core.Bag;
 using Game.Core.Player;
 using Game.Features.Tasks;
+using Game.Scene.Battle;
 
 namespace Game.Features.Dungeon;
 
@@ -10,7 +11,7 @@ namespace Game.Features.Dungeon;
 /// </summary>
 [KaDataType(RuDataType.Dungeon)]
 [KaDataModulePortal(28)]
-public partial class RuDataDungeon : KaDataModule
+public partial class RuDataDungeon : KaDataModule, IRuHeroDungeon
 {
     public const int BoxCount = 3;
 

@@ -1,5 +1,5 @@
 using Game.Scene.Entities.Messages;
-using Game.States;
+using Game.Scene.Battle;
 
 namespace Game.Features.Dungeon;
 

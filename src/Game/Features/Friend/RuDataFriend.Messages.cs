@@ -1,6 +1,6 @@
 using Engine.Text;
-using Game.Core.Town;
 using static Game.Features.Friend.PK_SC_CloseFriendInfo;
+using Game.Scene.Battle.Messages;
 
 namespace Game.Features.Friend;
 

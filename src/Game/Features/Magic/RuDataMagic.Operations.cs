@@ -1,5 +1,5 @@
-using Game.Core.Town;
 using Game.Scene.Battle;
+using Game.Scene.Battle.Messages;
 
 namespace Game.Features.Magic;
 

@@ -274,13 +274,22 @@ public sealed partial class RuAvatar
 
     private KaAssetModel EffectOf(WeaponSide side) => side.IsLeft ? LeftWeaponEffectSlot : RightWeaponEffectSlot;
 
+    /// <summary>The glow the resonance row picks (its index counts from 1) from the mesh's list; 0 for none.</summary>
+    public static int WeaponEffectResId(int meshId, int resonanceLevel)
+    {
+        if (KaGameServices.Table<RuCfgResonanceRefinePart>()?.TryGetTab(resonanceLevel) is not { } resonance) return 0;
+        if (KaGameServices.Table<RuCfgWeaponEffect>()?.TryGetTab(meshId) is not { } effect) return 0;
+        var index = resonance.ResIndex - 1;
+        return index >= 0 && index < effect.EffectResIds.Count ? effect.EffectResIds[index] : 0;
+    }
+
     /// <summary>The glow of the resonance level; a level of 0 wears none, so a drop to 0 takes the glow off.</summary>
     private void DressWeaponEffect(WeaponSide side, int weaponResId)
     {
         var effect = EffectOf(side);
         effect.UnLoad();
         if (_resonanceLevel == 0) return;
-        int effectId = RuUITools.GetWeaponEffectResId(weaponResId, _resonanceLevel);
+        int effectId = WeaponEffectResId(weaponResId, _resonanceLevel);
         if (effectId == 0)
         {
             if (side.IsLeft) KaDebug.LogWarning("Not found weapon effect. {0}", weaponResId);

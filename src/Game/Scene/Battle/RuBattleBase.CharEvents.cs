@@ -100,7 +100,7 @@ public abstract partial class RuBattleBase
         // Only a box that would not open is told; the globe's own logic runs with the globe.
         On<PK_BC_MagicGlobeOnLogic>((_, m) =>
         {
-            if (m.Result == MagicGlobeOpenBoxFailed) RuUITools.ShowHintTipsByKey(OpenBoxFailedKey);
+            if (m.Result == MagicGlobeOpenBoxFailed) RuDataBattle.SendEvent(new RuSceneRequests.EventHint(OpenBoxFailedKey));
         });
     }
 
@@ -115,7 +115,7 @@ public abstract partial class RuBattleBase
     {
         bool isHero = IsMainPlayer(msg.DeadEntityId);
         RuDataBattle.SendEvent(new EventEntityDead(msg.SourceEntityId, msg.DeadEntityId, isHero));
-        if (isHero && RuleData is { RelivePanel: not 0 } rule) RuUITools.ShowPanel((RuUIPanelType)rule.RelivePanel, ShownCopy(msg));
+        if (isHero && RuleData is { RelivePanel: not 0 } rule) ShowPanel((RuUIPanelType)rule.RelivePanel, ShownCopy(msg));
         switch (GetEntity(msg.DeadEntityId))
         {
             case RuEntityMonster { Data: { } row } and not RuEntityPet:
@@ -149,8 +149,8 @@ public abstract partial class RuBattleBase
         var data = KaGame.Instance.DataManager;
         int mapId = KaGameServices.Data<RuDataBag>()?.TryGetTreasureMapId() ?? 0;
         if (mapId <= 0) return;
-        RuUITools.ShowTwoBtnAskTips(null, () => data.Operate<RuDataBag>(new RuDataBag.OpUseTreasureMap { TreasureMapId = mapId }),
-            RuUITools.GetLanguage(CancelKey), RuUITools.GetLanguage(OkKey), RuUITools.GetLanguage(TreasureHuntAgainKey));
+        RuDataBattle.SendEvent(new RuSceneRequests.EventAsk(() => data.Operate<RuDataBag>(new RuDataBag.OpUseTreasureMap { TreasureMapId = mapId }),
+            CancelKey, OkKey, TreasureHuntAgainKey));
     }
 
     private void OnCharRelive(PK_BC_CharRelive msg)

@@ -1,8 +1,6 @@
 using System.Globalization;
-using Game.Features.Dungeon;
 using Game.Core.Town;
 using Game.Framework.Net.Messages.Battle;
-using Game.Platform;
 using Game.Scene.Battle.Messages;
 
 namespace Game.Scene.Battle;
@@ -33,7 +31,9 @@ public abstract partial class RuBattleBase
 
     private static KaUIManager? Ui => KaGame.Instance.UIManager;
 
-    private static void ShowPanel(RuUIPanelType panel, object? cmd = null) => RuUITools.ShowPanel(panel, cmd);
+    private static void ShowPanel(RuUIPanelType panel, object? cmd = null) => RuDataBattle.SendEvent(new RuPanelRequests.EventPanelRequest(panel, cmd));
+
+    private static void HideFightPanels() => RuDataBattle.SendEvent(new RuSceneRequests.EventFightPanelsHidden());
 
     private static void HidePanel(RuUIPanelType panel) => Ui?.Hide((int)panel);
 
@@ -47,7 +47,7 @@ public abstract partial class RuBattleBase
     protected virtual void ProcessMsg(PK_SC_BattleSettlement msg)
     {
         if (!msg.IsSuccess) return;
-        RuUITools.HideAllFightPanels();
+        HideFightPanels();
         BattleResult = (RuBattleResult)msg.BattleResult;
         if (DungeonType == RuDungeonType.TuiTu && ReportStoryMission()) return;
         switch (BattleResult)
@@ -68,9 +68,9 @@ public abstract partial class RuBattleBase
     // The channel learns of every story map played; a task dungeon ends without a result panel. True when left.
     private bool ReportStoryMission()
     {
-        int mapId = KaGameServices.Data<RuDataDungeon>()?.CurDungeonId ?? 0;
+        int mapId = KaGame.Instance.DataManager.FirstOf<IRuHeroDungeon>()?.CurDungeonId ?? 0;
         if (KaGameServices.Table<RuCfgStoryMap>()?.TryGetTab(mapId) is not { } row) return false;
-        PlatformSDK.Instance.OnMissionCallBack(row.Id.ToString(CultureInfo.InvariantCulture), BattleResult == RuBattleResult.PlayerWin ? 1 : 0);
+        RuDataBattle.SendEvent(new RuSceneRequests.EventStoryMissionPlayed(row.Id.ToString(CultureInfo.InvariantCulture), BattleResult == RuBattleResult.PlayerWin));
         if (row.mapType != RuStroyMapType.TaskDungeon) return false;
         Leave();
         return true;
@@ -79,7 +79,7 @@ public abstract partial class RuBattleBase
     protected virtual void ProcessMsg(PK_SC_SecretBattleSettlement msg)
     {
         if (!msg.IsSuccess) return;
-        RuUITools.HideAllFightPanels();
+        HideFightPanels();
         HidePanel(RuUIPanelType.UIPanelEquipDetail);
         BattleResult = (RuBattleResult)msg.BattleResult;
         switch (BattleResult)
@@ -100,7 +100,7 @@ public abstract partial class RuBattleBase
     protected virtual void ProcessMsg(PK_SC_PlaneSpaceSettlement msg)
     {
         if (!msg.IsSuccess) return;
-        RuUITools.HideAllFightPanels();
+        HideFightPanels();
         if (IsWin(msg.BattleResult)) ShowPanel(RuUIPanelType.UIPanelFightResultSucc, msg);
         else Leave();
     }
@@ -111,7 +111,7 @@ public abstract partial class RuBattleBase
         (CurTrialsRound, MaxTrialsRound) = (msg.RoundNum, msg.MaxRoundNum);
         if (IsWin(msg.BattleResult))
         {
-            RuUITools.HideAllFightPanels();
+            HideFightPanels();
             ShowPanel(RuUIPanelType.UIPanelFightResultSucc, msg);
         }
         QueueTownPanel(RuUIPanelType.UIPanelTrialsReward, msg);
@@ -120,7 +120,7 @@ public abstract partial class RuBattleBase
     protected virtual void ProcessMsg(PK_SC_ProfTestSettlement msg)
     {
         if (!msg.IsSuccess) return;
-        RuUITools.HideAllFightPanels();
+        HideFightPanels();
         if (IsWin(msg.BattleResult)) ShowPanel(RuUIPanelType.UIPanelFightResultSucc, msg);
         else ShowPanel(RuUIPanelType.UIPanelFightResultLose);
     }
@@ -128,7 +128,7 @@ public abstract partial class RuBattleBase
     protected virtual void ProcessMsg(PK_SC_GuardSGSettlement msg)
     {
         if (!msg.IsSuccess) return;
-        RuUITools.HideAllFightPanels();
+        HideFightPanels();
         BattleResult = (RuBattleResult)msg.BattleResult;
         if (IsWin(msg.BattleResult)) ShowPanel(RuUIPanelType.UIPanelFightResultSucc, msg);
         else Leave();

@@ -1,5 +1,4 @@
 using Game.Core.Player;
-using Game.Core.Town;
 using Game.Scene.Battle.Messages;
 using Game.VirtualServer;
 

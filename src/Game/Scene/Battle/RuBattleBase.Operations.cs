@@ -1,10 +1,8 @@
-using Game.Features.Dungeon;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle.Messages;
 using Game.Scene.Behaviours;
 using Game.Scene.Characters;
 using Game.Scene.Entities;
-using Game.Story;
 
 namespace Game.Scene.Battle;
 
@@ -99,9 +97,9 @@ public abstract partial class RuBattleBase
         [typeof(OpPlaySceneEvent)] = (_, o) =>
         {
             var op = (OpPlaySceneEvent)o;
-            RuBhvSceneEventMgr.PlaySceneEvent(op.EventSetID, op.EventWrapperID, op.EventGUID);
+            RuDataBattle.SendEvent(new RuSceneRequests.EventPlaySceneEvent(op.EventSetID, op.EventWrapperID, op.EventGUID));
         },
-        [typeof(OpStopSceneEvent)] = (_, o) => RuBhvSceneEventMgr.StopSceneEvent(((OpStopSceneEvent)o).EventGUID),
+        [typeof(OpStopSceneEvent)] = (_, o) => RuDataBattle.SendEvent(new RuSceneRequests.EventStopSceneEvent(((OpStopSceneEvent)o).EventGUID)),
         [typeof(OpRequestExpGroundState)] = (_, _) => SendMsgToLogicServer(new PK_CS_RequestExpGroundState()),
         [typeof(OpOpenCloseExpTime)] = (_, o) => SendMsgToLogicServer(new PK_CS_OpenCloseExpGroundTime { IsOpen = (sbyte)((OpOpenCloseExpTime)o).OpenOrClose }),
         [typeof(OpGetOrBuyExpTime)] = (_, o) => SendMsgToLogicServer(new PK_CS_GetExpGroundTime { GetTimeType = (sbyte)((OpGetOrBuyExpTime)o).GetTimeType }),
@@ -136,7 +134,7 @@ public abstract partial class RuBattleBase
     }
 
     private static int BattleCenterRoomId() =>
-        KaGameServices.Data<RuDataBattleCenter>()?.BattleServerRoomID ?? 0;
+        KaGame.Instance.DataManager.FirstOf<IRuHeroMap>()?.BattleServerRoomID ?? 0;
 
     // NPCs and the town confirm a target without asking the server.
     private void ChooseTarget(OpChooseTarget op)

@@ -1,10 +1,9 @@
 using Game.Core.Bag;
-using Game.Features.Partner;
 using Game.Core.Player;
-using Game.Core.Town;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Behaviours;
 using Game.Scene.Entities;
+using Game.Scene.Battle.Messages;
 
 namespace Game.Scene.Battle;
 
@@ -58,13 +57,12 @@ public abstract partial class RuBattleBase
     // The hero's partner shows as the partner module holds it; one the module lacks is not shown.
     private void CreateHeroPartner(RuEntityUser hero, int partnerId, Vector3 born, Vector3 rotation)
     {
-        var partners = KaGameServices.Data<RuDataPartner>();
-        if (partners?.PartnerInfoDic.GetValueOrDefault(partnerId) is not { } info)
+        if (KaGame.Instance.DataManager.FirstOf<IRuHeroPartners>()?.Partner(partnerId) is not { } info)
         {
             KaDebug.LogWarning("The hero's follow partner {0} is not among its partners.", partnerId);
             return;
         }
-        CreateTownPartner(born, rotation, NewLocalEntityID(), partnerId, info.StarLevel, info.Level, info.Realm, hero);
+        CreateTownPartner(born, rotation, NewLocalEntityID(), partnerId, info.Star, info.Level, info.Realm, hero);
     }
 
     public void CreateTownChampion(PK_SC_TownEnterInfo.TownEnterInfoVo info)

@@ -58,7 +58,7 @@ public abstract partial class RuBattleBase
         switch (DungeonType)
         {
             case RuDungeonType.GuildBattle when userData.PlayerGUID < 0:
-                userData.ChangeDataToHelperInfo(RuUITools.GetLanguage(SupporterNameKey));
+                userData.ChangeDataToHelperInfo(KaGameServices.Table<RuCfgLanguage>()?.GetLanguage(SupporterNameKey) ?? SupporterNameKey);
                 break;
             case RuDungeonType.BattleGround:
                 var row = KaGameServices.Table<RuCfgPlayerInfo>()?.TryGetTab((int)userData.Job);

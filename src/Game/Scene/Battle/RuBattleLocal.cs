@@ -1,5 +1,4 @@
 using Game.Core.Bag;
-using Game.Features.Dungeon;
 using Game.Core.Player;
 using Game.Framework.Net.Messages.Battle;
 using Game.Level;
@@ -28,8 +27,8 @@ public class RuBattleLocal(RuDungeonType dungeonType) : RuBattleBase(dungeonType
         else base.OnOperate(operate);
     }
 
-    protected static RuDataBattleCenter? BattleCenter =>
-        KaGameServices.Data<RuDataBattleCenter>();
+    protected static IRuHeroMap? BattleCenter =>
+        KaGame.Instance.DataManager.FirstOf<IRuHeroMap>();
 
     public override void Init(RuXmlLevel? level)
     {

@@ -1,4 +1,3 @@
-using Game.Features.Dungeon;
 using Game.Core.Player;
 using Game.Framework.Net.Messages;
 using Game.Framework.Net.Messages.Battle;
@@ -16,7 +15,7 @@ public partial class RuBattleRemote : RuBattleBase
     public const float PingPeriod = 2f;
     public const double FamilyBattleFlagEventGap = 3;
 
-    private RuDataBattleCenter? _dataBattleCenter;
+    private IRuHeroMap? _dataBattleCenter;
     // The one-way delay (ms) of the answer that last anchored the clock.
     private float _setServerTimePing = float.MaxValue;
     private readonly TimeValue _expGroundFightTime = new(TimeOri.Up, 0, 86400);
@@ -39,7 +38,7 @@ public partial class RuBattleRemote : RuBattleBase
     public override void Init(RuXmlLevel? level)
     {
         base.Init(level);
-        _dataBattleCenter = KaGameServices.Data<RuDataBattleCenter>();
+        _dataBattleCenter = KaGame.Instance.DataManager.FirstOf<IRuHeroMap>();
         _expGroundFightTime.Enable = true;
     }
 

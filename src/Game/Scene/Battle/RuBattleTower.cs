@@ -1,5 +1,4 @@
 using Game.Core.Bag;
-using Game.Features.Dungeon;
 using Game.Level;
 using Game.VirtualServer;
 
@@ -18,7 +17,7 @@ public class RuBattleTower(RuDungeonType dungeonType) : RuBattleLocal(dungeonTyp
     public override void Init(RuXmlLevel? level)
     {
         base.Init(level);
-        int mapId = KaGameServices.Data<RuDataDungeon>()?.CurDungeonId ?? 0;
+        int mapId = KaGame.Instance.DataManager.FirstOf<IRuHeroDungeon>()?.CurDungeonId ?? 0;
         KaDebug.Log("Tuitu battle info : mapId {0}", mapId);
         var room = new VSRoomTuiTu(1, level, mapId);
         UseOwnRoom(room);

@@ -1,4 +1,3 @@
-using Game.Features.Dungeon;
 using Game.Framework.Pools;
 using Game.Level;
 
@@ -62,14 +61,14 @@ public sealed partial class RuDataBattle
     public bool IsExpGround() =>
         BattleCenter()?.BattleServerBattleType == RuDungeonType.BottingGround && CurrentMapType() == RuDungeonType.ExpGround;
 
-    private static RuDataBattleCenter? BattleCenter() =>
-        Data<RuDataBattleCenter>();
+    private static IRuHeroMap? BattleCenter() =>
+        KaGame.Instance.DataManager.FirstOf<IRuHeroMap>();
 
     private static RuDungeonType? CurrentMapType() => BattleCenter() is { } center
         ? Table<RuCfgWorldMap>()?.TryGetTab(center.BattleConfigID)?.MapType
         : null;
 
-    private static void Show(RuUIPanelType panel, object? cmd = null) => RuUITools.ShowPanel(panel, cmd);
+    private void Show(RuUIPanelType panel, object? cmd = null) => WantPanel(panel, cmd);
 
     private void ShowControlPanels()
     {
@@ -124,7 +123,7 @@ public sealed partial class RuDataBattle
         var pools = KaAssetPoolMgr.Instance;
         if (DungeonType == RuDungeonType.TuiTu)
         {
-            int dungeonId = Data<RuDataDungeon>()?.CurDungeonId ?? 0;
+            int dungeonId = KaGame.Instance.DataManager.FirstOf<IRuHeroDungeon>()?.CurDungeonId ?? 0;
             var preload = Table<RuCfgStoryMap>()?.TryGetTab(dungeonId)?.PreLoadRes ?? [];
             foreach (int resId in preload)
             {

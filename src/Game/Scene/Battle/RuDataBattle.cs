@@ -18,6 +18,8 @@ public sealed partial class RuDataBattle : KaDataModule
     // The module takes the battle's messages on its behalf, so they reach whichever battle is current.
     public RuDataBattle()
     {
+        // The battle's panels are asked for, as the modules' are; its other wishes are in RuSceneRequests.
+        Raises<RuPanelRequests.EventPanelRequest>();
         foreach (short msgType in RuBattleBase.MsgTypes) On(msgType, msg => Battle?.OnDataReceive(msg));
         // The reply to the load-finish request: its result check is all there is to do.
         On<PK_SC_LoadFinish>(static _ => { });

@@ -53,7 +53,7 @@ public sealed class RuCharTalk
         var line = _talkList[SharedRandom.Range(0, _talkList.Count)];
         KaGame.Instance.DataManager.SendDataEvent<RuDataPanel>(new RuDataPanel.EventShowChatBox
         {
-            EntityID = _owner!.EntityID, Text = RuUITools.GetLanguage(line.LanuageKey), LifeTime = line.Time, IsRepeatLastOne = false,
+            EntityID = _owner!.EntityID, Text = KaGameServices.Table<RuCfgLanguage>()?.GetLanguage(line.LanuageKey) ?? line.LanuageKey, LifeTime = line.Time, IsRepeatLastOne = false,
         });
     }
 

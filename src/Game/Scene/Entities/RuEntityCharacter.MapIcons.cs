@@ -1,8 +1,7 @@
 using Engine.Physics;
-using Game.Features.Dungeon;
-using Game.Features.Team;
 using Game.Framework.Net.Messages.Battle;
 using Game.Framework.Resources;
+using Game.Scene.Battle;
 
 namespace Game.Scene.Entities;
 
@@ -40,7 +39,7 @@ public abstract partial class RuEntityCharacter
 
     /// <summary>True when the hero is in a team and that team is the given one.</summary>
     public static bool CheckPeopleSameTeam(int teamID) =>
-        KaGameServices.Data<RuDataTeam>() is { TeamID: not -1 } team && team.TeamID == teamID;
+        KaGame.Instance.DataManager.FirstOf<IRuHeroTeam>() is { TeamID: not -1 } team && team.TeamID == teamID;
 
     public void SetMiniMapAssetVisible(bool visible)
     {
@@ -113,7 +112,7 @@ public abstract partial class RuEntityCharacter
         marker.Transform.SetParent(Trans, false);
         marker.Transform.LocalPosition = Vector3.Zero;
         marker.Transform.LocalEulerAngles = FlatOnMap;
-        var mapId = KaGameServices.Data<RuDataBattleCenter>()?.BattleConfigID ?? 0;
+        var mapId = KaGame.Instance.DataManager.FirstOf<IRuHeroMap>()?.BattleConfigID ?? 0;
         if (KaGameServices.Table<RuCfgWorldMap>()?.TryGetTab(mapId) is { } row)
             marker.Transform.LocalScale = new Vector3(row.CamFov * BigMapScaleRate);
     }

@@ -1,7 +1,6 @@
 using Engine.Animation;
 using Game.Scene.Battle;
 using Game.Scene.Behaviours;
-using Game.Story;
 
 namespace Game.Scene.Entities;
 
@@ -68,11 +67,13 @@ public sealed partial class RuEntityMagicGlobe
                 System.Globalization.CultureInfo.InvariantCulture, out _sceneEventSetID);
         }
 
-        public override void OnCreate() => RuBhvSceneEventMgr.PlaySceneEventSet(_sceneEventSetID);
+        public override void OnCreate() => PlaySet();
 
-        public override void OnClicked() => RuBhvSceneEventMgr.PlaySceneEventSet(_sceneEventSetID);
+        public override void OnClicked() => PlaySet();
 
-        public override void OnDestroy() => RuBhvSceneEventMgr.PlaySceneEventSet(_sceneEventSetID);
+        public override void OnDestroy() => PlaySet();
+
+        private void PlaySet() => RuDataBattle.SendEvent(new RuSceneRequests.EventPlaySceneEventSet(_sceneEventSetID));
     }
 
     /// <summary>A prop's clip; a clip still running when the globe goes plays on in a temporary copy.</summary>

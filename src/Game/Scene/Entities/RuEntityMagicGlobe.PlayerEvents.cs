@@ -1,7 +1,5 @@
 using System.Globalization;
-using Game.Features.Dungeon;
 using Game.Core.Player;
-using Game.Features.Team;
 using Game.Scene.Battle;
 
 namespace Game.Scene.Entities;
@@ -43,17 +41,18 @@ public sealed partial class RuEntityMagicGlobe
             int remaining = RuCfgVip.GetCurNum(player?.VipLevel ?? 0, VipDataType.PlaneSpaceTimes) - (player?.TodayPlaneSpacetimes ?? 0);
             if (FailedEntryCheck(row, remaining, player?.Level ?? 0) is { } tipKey)
             {
-                RuUITools.ShowHintTipsByKey(tipKey);
+                RuDataBattle.SendEvent(new RuSceneRequests.EventHint(tipKey));
                 return;
             }
-            string text = remaining < 1 ? RuUITools.GetLanguage("UITeam_LessTimerEnterTips") : RuUITools.GetLanguage("UIPlaneSpaceTips0", remaining);
-            RuUITools.ShowTwoBtnAskTips(null, Confirm, RuUITools.GetLanguage("UIPlaneSpaceBtn1"), RuUITools.GetLanguage("UIPlaneSpaceBtn0"), text);
+            RuDataBattle.SendEvent(remaining < 1
+                ? new RuSceneRequests.EventAsk(Confirm, "UIPlaneSpaceBtn1", "UIPlaneSpaceBtn0", "UITeam_LessTimerEnterTips")
+                : new RuSceneRequests.EventAsk(Confirm, "UIPlaneSpaceBtn1", "UIPlaneSpaceBtn0", "UIPlaneSpaceTips0", remaining));
         }
 
         /// <summary>The key of the first entry check that fails, in the order the player is told; none when all pass.</summary>
         internal string? FailedEntryCheck(RuCfgPlaneSpaceMapTab row, int remaining, int level)
         {
-            var team = KaGameServices.Data<RuDataTeam>();
+            var team = KaGame.Instance.DataManager.FirstOf<IRuHeroTeam>();
             if (team is { TeamID: not -1, IsLeader: false }) return "UITeam_OnlyNoneTeamOrLeaderEnter";
             if (Entity.Battle?.DungeonType != RuDungeonType.BottingGround) return "UIPlaneSpaceTips1";
             var mainMap = KaGameServices.Table<RuCfgMainMap>()?.TryGetTab(row.Id);
@@ -66,7 +65,7 @@ public sealed partial class RuEntityMagicGlobe
         private void Confirm()
         {
             if (PlaneSpaceID > 0)
-                KaGame.Instance.DataManager.Operate<RuDataBattleCenter>(new RuDataBattleCenter.OpRequestEnterPlaneSpaceMap { EntityID = Entity.EntityID });
+                KaGame.Instance.DataManager.FirstOf<IRuGlobeRequests>()?.EnterPlaneSpace(Entity.EntityID);
         }
     }
 
@@ -94,7 +93,7 @@ public sealed partial class RuEntityMagicGlobe
         {
             if (Entity.SqrDistanceToPlayer() >= Entity.Data!.SqrPickDist)
             {
-                RuUITools.ShowHintTipsByKey("UIActivityBox_lb1");
+                RuDataBattle.SendEvent(new RuSceneRequests.EventHint("UIActivityBox_lb1"));
                 return;
             }
             if (_dataPlayer is null || _cfgLevelUP?.TryGetTab(RuCfgLevelUp.ConvertTabID((int)_dataPlayer.Prof, _dataPlayer.Level)) is not { } row) return;
@@ -103,7 +102,7 @@ public sealed partial class RuEntityMagicGlobe
                 {
                     SkillOperateType = RuBattleBase.PlayerSpecialOperateType.OpenBattleBox, SkillOperateParam = Entity.EntityID,
                 });
-            else RuUITools.ShowHintTipsByKey("UIActivityBox_lb2");
+            else RuDataBattle.SendEvent(new RuSceneRequests.EventHint("UIActivityBox_lb2"));
         }
     }
 
@@ -172,27 +171,26 @@ public sealed partial class RuEntityMagicGlobe
 
         public override void OnClicked()
         {
-            if (KaGameServices.Data<RuDataTeam>() is not { IsLeader: true }) return;
+            if (KaGame.Instance.DataManager.FirstOf<IRuHeroTeam>() is not { IsLeader: true }) return;
             if (Entity.Battle?.ProfTestMonsterStates.Contains(RuProfTestMonsterState.Active) == true)
             {
-                RuUITools.ShowHintTipsByKey("UIFightProfTest_Tips9");
+                RuDataBattle.SendEvent(new RuSceneRequests.EventHint("UIFightProfTest_Tips9"));
                 return;
             }
-            string profText = _prof switch
+            string profKey = _prof switch
             {
-                RuCharJob.Mage => RuUITools.GetLanguage("UIFightProfTest_Tips4"),
-                RuCharJob.Soldier => RuUITools.GetLanguage("UIFightProfTest_Tips3"),
-                RuCharJob.Monk => RuUITools.GetLanguage("UIFightProfTest_Tips2"),
+                RuCharJob.Mage => "UIFightProfTest_Tips4",
+                RuCharJob.Soldier => "UIFightProfTest_Tips3",
+                RuCharJob.Monk => "UIFightProfTest_Tips2",
                 _ => "",
             };
-            RuUITools.ShowTwoBtnAskTips(null, Confirm, RuUITools.GetLanguage("UIPlaneSpaceBtn1"), RuUITools.GetLanguage("UI_OK"),
-                RuUITools.GetLanguage("UIFightProfTest_Tips8", profText));
+            RuDataBattle.SendEvent(new RuSceneRequests.EventAsk(Confirm, "UIPlaneSpaceBtn1", "UI_OK", "UIFightProfTest_Tips8", profKey) { ArgsAreKeys = true });
         }
 
         private void Confirm()
         {
             if (_prof != RuCharJob.None)
-                KaGame.Instance.DataManager.Operate<RuDataBattleCenter>(new RuDataBattleCenter.OpRequestTriggerProfTestMonster { Prof = _prof });
+                KaGame.Instance.DataManager.FirstOf<IRuGlobeRequests>()?.TriggerProfTestMonster(_prof);
         }
     }
 }

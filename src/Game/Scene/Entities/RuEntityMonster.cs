@@ -95,7 +95,7 @@ public class RuEntityMonster(int entityId, RuEntityType entityType, RuCampType c
     protected override void OnForceSetPosition(PK_BC_ForceSetPosition msg)
     {
         base.OnForceSetPosition(msg);
-        if (Data is { Type: RuMonsterType.Boss }) RuUITools.ShowHintTipsByKey("BATTLE_TIPS_BossLeave");
+        if (Data is { Type: RuMonsterType.Boss }) RuDataBattle.SendEvent(new RuSceneRequests.EventHint("BATTLE_TIPS_BossLeave"));
     }
 
     /// <summary>Plays a clip of the model on its layer, fading over the default time.</summary>

@@ -1,5 +1,5 @@
-using Game.Core.Town;
 using Game.Framework.Net.Messages.Battle;
+using Game.Scene.Battle.Messages;
 
 namespace Game.Scene.Entities;
 

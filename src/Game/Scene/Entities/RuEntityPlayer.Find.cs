@@ -1,10 +1,6 @@
-using Game.Features.Magic;
-using Game.Features.Dungeon;
 using Game.Core.Player;
-using Game.Features.Tasks;
 using Game.Scene.Battle;
 using Game.Scene.Behaviours;
-using Game.Story;
 
 namespace Game.Scene.Entities;
 
@@ -24,6 +20,8 @@ public sealed partial class RuEntityPlayer
     private const float NearNpcDist = 10f;
     private const float NpcRayRise = 10f;
     private const float NpcRayLength = 20f;
+    // The hint that a function needs the logic server.
+    private const string NeedsServerKey = "UI_NeedsServer";
 
     private bool _isNeedAutoFind = true;
     private FindStep _findStep;
@@ -43,7 +41,7 @@ public sealed partial class RuEntityPlayer
     private static KaDataManager? Data => KaGame.Instance.DataManager;
     private static RuDataPlayer? Player => KaGameServices.Data<RuDataPlayer>();
 
-    public bool HasRideVehicle() => (KaGameServices.Data<RuDataMagic>()?.EquipMountId ?? 0) > 0;
+    public bool HasRideVehicle() => (Data?.FirstOf<IRuHeroRide>()?.EquipMountId ?? 0) > 0;
 
     /// <summary>Some instances fight by themselves a moment after the hero appears.</summary>
     public void OpenAuotFight()
@@ -95,7 +93,7 @@ public sealed partial class RuEntityPlayer
         }
         if (Battle?.IsCityBattle() == true && !IsRiding && _hasRideVehicle
             && (Player?.VipLevel ?? 0) >= RuCfgConst.GetConstValue(RuConstsType.ShowTownRideBtnVipLevel))
-            Data?.Operate<RuDataMagic>(new RuDataMagic.OpShowOrHideTownRide { Show = true });
+            Data?.FirstOf<IRuHeroRide>()?.OfferTownRide();
         MoveToNpc();
     }
 
@@ -143,7 +141,7 @@ public sealed partial class RuEntityPlayer
         _isNeedAutoFind = false;
         if (battle.DungeonType == RuDungeonType.BottingGround)
         {
-            int mapId = KaGameServices.Data<RuDataBattleCenter>()?.BattleConfigID ?? 0;
+            int mapId = KaGame.Instance.DataManager.FirstOf<IRuHeroMap>()?.BattleConfigID ?? 0;
             var row = KaGameServices.Table<RuCfgWorldMap>()?.TryGetTab(mapId);
             if (row is { IsNeedShowEnterMovie: true } && Player?.IsHadViewMap(mapId) == false) _isNeedShowEnterMovie = true;
         }
@@ -151,7 +149,7 @@ public sealed partial class RuEntityPlayer
         int npcId = battleData.AutoFindNPC;
         object? cmd = battleData.AutoFindCmd;
         battleData.ResetAutoFind();
-        bool hasGuide = KaGameServices.Data<RuDataGuide>()?.HasGuide ?? false;
+        bool hasGuide = KaGame.Instance.DataManager.FirstOf<IRuHeroGuide>()?.HasGuide ?? false;
         if ((battle.IsCityBattle() && hasGuide) || _isNeedShowEnterMovie) return;
         Operate(new RuBattleBase.OpFindNpc { NpcId = npcId, Cmd = cmd });
     }
@@ -185,7 +183,7 @@ public sealed partial class RuEntityPlayer
         if (_npc?.Data is not { } row) return;
         var npc = _npc;
         if (!isFirstApproach && row.NPCType == RuNpcType.Normal
-            && (RuUITools.AnyPanelHide(true) == false || KaGame.Instance.UIManager?.IsAllPrepare() == false))
+            && (IRuScreenPanels.Declared?.AnyShown(ignoreSmallPanels: true) == true || KaGame.Instance.UIManager?.IsAllPrepare() == false))
         {
             ResetFindNpc(true);
             return;
@@ -230,43 +228,36 @@ public sealed partial class RuEntityPlayer
             toHero.Y = 0f;
             if (toHero != Vector3.Zero) npcTrans.Forward = toHero;
         }
-        bool hasGuide = KaGameServices.Data<RuDataGuide>()?.HasGuide ?? false;
+        bool hasGuide = KaGame.Instance.DataManager.FirstOf<IRuHeroGuide>()?.HasGuide ?? false;
         if (Battle?.IsCityBattle() == true && hasGuide)
         {
             ShowRelationPanel(npc.NpcId);
             return false;
         }
-        switch (_cmd)
+        var tasks = Data?.FirstOf<IRuNpcTasks>();
+        if (tasks?.Carry(_cmd) == true)
         {
-            case RuDataTask.OpDoOtherTask task:
-                Data?.Operate<RuDataTask>(task);
-                npc.PlayVoice();
-                ResetFindNpc(true);
-                return true;
-            case RuDataTask.OpDugonMission mission:
-                if (KaGameServices.Table<RuCfgStoryMap>()?.TryGetTab(mission.DugonMissionID) is { } story)
-                    Data?.Operate<RuDataDungeon>(new RuDataDungeon.OpGoDungeonTask { ChapterId = story.MapId, DungeonId = mission.DugonMissionID });
-                npc.PlayVoice();
-                ResetFindNpc(true);
-                return true;
+            npc.PlayVoice();
+            ResetFindNpc(true);
+            return true;
         }
-        if (KaGameServices.Data<RuDataTask>()?.GetNpcID() == npc.NpcId)
+        if (tasks?.MainTaskNpcId == npc.NpcId)
         {
-            Data?.Operate<RuDataTask>(new RuDataTask.OpDoMainTask());
+            tasks.DoMainTask();
             return false;
         }
         int module = ShowRelationPanel(npc.NpcId);
-        if (row.OpenGameModule > 0 && row.OpenGameModule != module) RuUITools.ShowGameModuleRelationPanel(row.OpenGameModule, _cmd);
+        if (row.OpenGameModule > 0 && row.OpenGameModule != module) RuDataBattle.SendEvent(new RuSceneRequests.EventModulePanel(row.OpenGameModule, _cmd));
         // An NPC without a function of its own talks through the logic server's tasks: offline, say so.
         else if (module <= 0 && row.OpenGameModule <= 0 && KaGame.Instance.NetManager?.NetState != KaNetState.Connected)
-            RuUITools.ShowHintTipsByKey(RuUITools.NeedsServerKey);
+            RuDataBattle.SendEvent(new RuSceneRequests.EventHint(NeedsServerKey));
         return false;
     }
 
     private int ShowRelationPanel(int npcId)
     {
         int module = KaGameServices.Table<RuCfgGameModule>()?.GetRelationModuleByNpc(npcId) ?? 0;
-        if (module > 0) RuUITools.ShowGameModuleRelationPanel(module, _cmd);
+        if (module > 0) RuDataBattle.SendEvent(new RuSceneRequests.EventModulePanel(module, _cmd));
         return module;
     }
 }

@@ -1,5 +1,3 @@
-using Game.States;
-using Game.Features.Dungeon;
 using Game.Scene.Battle;
 using Game.Scene.Entities.Messages;
 
@@ -46,14 +44,14 @@ public sealed partial class RuEntityPlayer
     private static RuCfgWorldMapTab? WorldMapRow(int mapId) =>
         KaGameServices.Table<RuCfgWorldMap>()?.TryGetTab(mapId);
 
-    private static int CurrentMapId => KaGameServices.Data<RuDataBattleCenter>()?.BattleConfigID ?? 0;
+    private static int CurrentMapId => KaGame.Instance.DataManager.FirstOf<IRuHeroMap>()?.BattleConfigID ?? 0;
 
     private static bool HasFamily => Player?.IsHaveFamily() ?? false;
 
     private static bool IsBelowLevel(RuCfgWorldMapTab row)
     {
         if ((Player?.Level ?? 0) >= row.NeedLevel) return false;
-        RuUITools.ShowHintTips(RuUITools.GetLanguage("UIBottingLevelLimit"));
+        RuDataBattle.SendEvent(new RuSceneRequests.EventHint("UIBottingLevelLimit"));
         return true;
     }
 
@@ -65,7 +63,7 @@ public sealed partial class RuEntityPlayer
         if ((row.MapType == RuDungeonType.MainCity && dungeon == RuDungeonType.MainCity)
             || (dungeon == RuDungeonType.BottingGround && worldMapId == CurrentMapId))
         {
-            RuUITools.ShowHintTipsByKey("UIWorldMap_InCurrentMap");
+            RuDataBattle.SendEvent(new RuSceneRequests.EventHint("UIWorldMap_InCurrentMap"));
             return false;
         }
         if (dungeon == RuDungeonType.MainCity)
@@ -80,7 +78,7 @@ public sealed partial class RuEntityPlayer
                 case RuDungeonType.FamilyArea:
                     if (!HasFamily)
                     {
-                        RuUITools.ShowHintTipsByKey("UIFamilyNoFamilyCanotIntoArea");
+                        RuDataBattle.SendEvent(new RuSceneRequests.EventHint("UIFamilyNoFamilyCanotIntoArea"));
                         return false;
                     }
                     Send(new PK_CS_EnterFamilyArea());
@@ -113,7 +111,7 @@ public sealed partial class RuEntityPlayer
                 case RuDungeonType.FamilyArea:
                     if (!HasFamily)
                     {
-                        RuUITools.ShowHintTipsByKey("UIFamilyNoFamilyCanotIntoArea");
+                        RuDataBattle.SendEvent(new RuSceneRequests.EventHint("UIFamilyNoFamilyCanotIntoArea"));
                         return;
                     }
                     battleData?.SetAutoFind(npcId, cmd);
@@ -189,7 +187,7 @@ public sealed partial class RuEntityPlayer
         }
         if (InfoMgr.IsInAbnormalState())
         {
-            RuUITools.ShowHintTips(AbnormalTransferTip);
+            RuDataBattle.SendEvent(new RuSceneRequests.EventHintText(AbnormalTransferTip));
             ResetTransfer();
             return;
         }
@@ -241,7 +239,7 @@ public sealed partial class RuEntityPlayer
                 break;
             case RuDungeonType.FamilyArea:
                 if (HasFamily) Send(new PK_CS_EnterFamilyArea());
-                else RuUITools.ShowHintTipsByKey("UIFamilyNoFamilyCanotIntoArea");
+                else RuDataBattle.SendEvent(new RuSceneRequests.EventHint("UIFamilyNoFamilyCanotIntoArea"));
                 break;
             default:
                 KaDebug.LogError("Should never get here. {0}", row.MapType);

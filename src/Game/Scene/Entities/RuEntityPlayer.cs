@@ -1,12 +1,10 @@
-using Game.Core.Town;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle;
 using Game.Scene.Behaviours;
 using Game.Scene.Camera;
 using Game.Scene.Effects;
-using Game.States;
 using Game.VirtualServer;
-using Game.Features.Tasks;
+using Game.Scene.Battle.Messages;
 
 namespace Game.Scene.Entities;
 
@@ -118,7 +116,7 @@ public sealed partial class RuEntityPlayer : RuEntityUser
     {
         base.OnSkillEnd(msg);
         if (Battle is { } battle && battle.IsSpecialSkill(msg.SkillId) && battle.CacheSkillOperateType == RuBattleBase.PlayerSpecialOperateType.Collect && !msg.IsInterrupt)
-            KaGame.Instance.DataManager?.Operate<RuDataTask>(new Features.Tasks.RuDataTask.OpGetCollectNPC { CollectNpcID = battle.CacheSkillOperateParam });
+            KaGame.Instance.DataManager?.FirstOf<IRuNpcTasks>()?.Collected(battle.CacheSkillOperateParam);
         if (msg.SkillId == _transferSkill) OnTransferEnd(msg.IsInterrupt);
         if (msg.SkillId == RideSkill && _findStep == FindStep.Ridie) _findStep = FindStep.RideOn;
     }
@@ -275,11 +273,11 @@ public sealed partial class RuEntityPlayer : RuEntityUser
             case RuDungeonType.MainCity:
                 if (!_hideRepeatTimer.Update(deltaTime)) return;
                 var player = KaGameServices.Data<Core.Player.RuDataPlayer>();
-                _checkHideLoadingOK = player is { IsHadViewCity: false } ? CheckIsCanPlayView(new RuFsmStateTown.MsgViewCity()) : CheckIsCanHideLoadingPanel();
+                _checkHideLoadingOK = player is { IsHadViewCity: false } ? CheckIsCanPlayView(isCity: true) : CheckIsCanHideLoadingPanel();
                 break;
             case RuDungeonType.BottingGround:
                 if (!_hideRepeatTimer.Update(deltaTime)) return;
-                _checkHideLoadingOK = _isNeedShowEnterMovie ? CheckIsCanPlayView(new RuFsmStateBattleRemote.MsgViewMap()) : CheckIsCanHideLoadingPanel();
+                _checkHideLoadingOK = _isNeedShowEnterMovie ? CheckIsCanPlayView(isCity: false) : CheckIsCanHideLoadingPanel();
                 break;
             default:
                 _checkHideLoadingOK = CheckIsCanHideLoadingPanel();
@@ -296,10 +294,10 @@ public sealed partial class RuEntityPlayer : RuEntityUser
     }
 
     /// <summary>The opening view starts once the looks are in place, or after 3 s at the latest.</summary>
-    private bool CheckIsCanPlayView(object viewMsg)
+    private bool CheckIsCanPlayView(bool isCity)
     {
         if (_hideTimer <= HideLoadingDelay && !IsCosplayFinished()) return false;
-        KaGame.Instance.FsmManager?.HandleMessage(viewMsg);
+        RuDataBattle.SendEvent(new RuSceneRequests.EventViewReady(isCity));
         return true;
     }
 }

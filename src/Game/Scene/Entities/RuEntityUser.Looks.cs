@@ -1,5 +1,5 @@
 using Game.Core.Bag;
-using Game.Core.Town;
+using Game.Scene.Battle.Messages;
 
 namespace Game.Scene.Entities;
 

@@ -1,8 +1,8 @@
 using Engine.Animation;
-using Game.Core.Town;
 using Game.Framework.Net.Messages.Battle;
 using Game.Framework.Resources;
 using Game.Scene.Behaviours;
+using Game.Scene.Battle.Messages;
 
 namespace Game.Scene.Entities;
 

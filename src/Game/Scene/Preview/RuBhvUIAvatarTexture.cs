@@ -1,13 +1,8 @@
 using Engine.Animation;
 using Engine.Scenes;
-using Game.Features.Fashion;
-using Game.Features.Magic;
 using Game.Core.Bag;
-using Game.Core.Player;
-using Game.Features.Refine;
 using Game.Scene.Avatar;
 using Game.Scene.Effects;
-using Game.VirtualServer;
 
 namespace Game.Scene.Preview;
 
@@ -52,11 +47,7 @@ public sealed partial class RuBhvUIAvatarTexture : RuBhvUIPartnerTexture
     private int _showMagicWeapon;
     private int _showFashionWeapon;
     private int _resonanceLevel;
-    private RuDataPlayer? _dataPlayer;
     private RuDataBag? _dataBag;
-    private RuDataFashion? _dataFashion;
-    private RuDataMagic? _dataNewMagic;
-    private RuDataRefinePart? _dataRefinePart;
     private RuCfgPlayerInfo? _playerInfoCfg;
 
     public IReadOnlyList<RuDataBag.EquipPartAndID> PartIds => _partIds;
@@ -81,11 +72,7 @@ public sealed partial class RuBhvUIAvatarTexture : RuBhvUIPartnerTexture
     protected override void Awake()
     {
         base.Awake();
-        _dataPlayer = KaGameServices.Data<RuDataPlayer>();
         _dataBag = KaGameServices.Data<RuDataBag>();
-        _dataFashion = KaGameServices.Data<RuDataFashion>();
-        _dataNewMagic = KaGameServices.Data<RuDataMagic>();
-        _dataRefinePart = KaGameServices.Data<RuDataRefinePart>();
         _playerInfoCfg = KaGameServices.Table<RuCfgPlayerInfo>();
     }
 
@@ -150,13 +137,14 @@ public sealed partial class RuBhvUIAvatarTexture : RuBhvUIPartnerTexture
     {
         UnloadModel();
         _partIds = PresetParts(presetIndex);
-        _charJob = _dataPlayer?.Prof ?? RuCharJob.None;
-        _showWingId = withOrnaments ? _dataNewMagic?.EquipWingId ?? 0 : 0;
-        _showMagicObjectId = withOrnaments ? _dataNewMagic?.EquipTreasureId ?? 0 : 0;
-        _showMagicWeapon = withOrnaments ? _dataNewMagic?.EquipWeaponId ?? 0 : 0;
-        _showFashionCloth = _dataFashion?.TargetClothId ?? 0;
-        _showFashionWeapon = _dataFashion?.TargetWeaponId ?? 0;
-        _resonanceLevel = _dataRefinePart is null ? 0 : VSPlayerData.GetRefinePartResonanceLevel(_dataRefinePart.GetAllRefineId());
+        var look = RuHeroLook.OfHero(KaGame.Instance.DataManager);
+        _charJob = look.Job;
+        _showWingId = withOrnaments ? look.WingId : 0;
+        _showMagicObjectId = withOrnaments ? look.MagicObjectId : 0;
+        _showMagicWeapon = withOrnaments ? look.MagicWeapon : 0;
+        _showFashionCloth = look.FashionCloth;
+        _showFashionWeapon = look.FashionWeapon;
+        _resonanceLevel = look.ResonanceLevel;
         LoadHero();
     }
 

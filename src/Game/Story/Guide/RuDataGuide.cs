@@ -1,4 +1,5 @@
 using Game.Core.Player;
+using Game.Scene.Entities;
 
 namespace Game.Story;
 
@@ -8,7 +9,7 @@ namespace Game.Story;
 /// </summary>
 [KaDataType(RuDataType.Guide)]
 [KaDataModulePortal(23)]
-public partial class RuDataGuide : KaDataModule
+public partial class RuDataGuide : KaDataModule, IRuHeroGuide
 {
     private const int TriggerDelayFrames = 8;
     private const int TownEnterInfoMsg = 3026;

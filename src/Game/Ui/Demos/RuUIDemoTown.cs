@@ -3,7 +3,7 @@ using System.Collections;
 using System.Text;
 using Game.Core.Bag;
 using Game.Core.Player;
-using Game.Scene.Battle;
+using Game.States.Offline;
 
 namespace Game.Ui.Demos;
 

@@ -1,6 +1,6 @@
 using Engine.Rendering;
 using Engine.Ui;
-using Game.Core.Town;
+using Game.Scene.Battle;
 
 namespace Game.Ui;
 

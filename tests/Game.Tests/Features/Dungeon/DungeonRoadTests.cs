@@ -5,13 +5,13 @@ using Game.Ui.Tips;
 using Game.Features.Dungeon;
 using Game.Framework;
 using Game.Framework.Net;
-using Game.Scene.Battle;
 using Game.Scene.Battle.Messages;
 using Game.Tests.Core.Bag;
 using Game.Tests.Login;
 using Game.Tests.Net;
 using Game.Tests.Scene.Battle;
 using static Game.Tests.Net.NetBytes;
+using Game.States.Offline;
 
 namespace Game.Tests.Features.Dungeon;
 

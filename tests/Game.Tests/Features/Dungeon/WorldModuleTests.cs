@@ -2,9 +2,9 @@ using Game.Features.Dungeon;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Scene.Entities.Messages;
-using Game.States;
 using Game.Tests.Ui.Tips;
 using static Game.Tests.Features.Dungeon.DungeonModuleTests;
+using Game.Scene.Battle;
 
 namespace Game.Tests.Features.Dungeon;
 

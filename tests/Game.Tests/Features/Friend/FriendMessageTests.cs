@@ -3,11 +3,11 @@ using Game.Config;
 using Game.Features.Alliance;
 using Game.Core.Bag;
 using Game.Features.Friend;
-using Game.Core.Town;
 using Game.Framework.Net;
 using Game.Framework.Net.Records;
 using Game.Tests.Ui.Tips;
 using static Game.Tests.Net.NetBytes;
+using Game.Scene.Battle.Messages;
 
 namespace Game.Tests.Features.Friend;
 

@@ -1,7 +1,6 @@
 using Game.Config;
 using Game.Features.Friend;
 using Game.Core.Player;
-using Game.Core.Town;
 using Game.Framework.Net;
 using Game.Framework.Ui;
 using Game.Tests.Ui.Main;
@@ -9,6 +8,7 @@ using Game.Tests.Ui.Tips;
 using Game.Ui;
 using static Game.Features.Friend.PK_SC_CloseFriendInfo;
 using static Game.Tests.Net.NetBytes;
+using Game.Scene.Battle.Messages;
 
 namespace Game.Tests.Features.Friend;
 

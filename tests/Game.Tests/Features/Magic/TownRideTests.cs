@@ -1,10 +1,10 @@
 using Game.Config;
 using Game.Features.Magic;
-using Game.Core.Town;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
 using Game.Tests.Scene;
 using Game.VirtualServer;
+using Game.Scene.Battle.Messages;
 
 namespace Game.Tests.Features.Magic;
 

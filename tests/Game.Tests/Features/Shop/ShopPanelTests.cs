@@ -211,7 +211,7 @@ public sealed class ShopPanelTests : IDisposable
     [Fact]
     public void Offline_a_shop_kind_asked_for_stocks_every_goods_its_table_lists_without_limits()
     {
-        var reply = (PK_SC_StoreInfo)Game.Scene.Battle.RuOfflineLogic.Reply(new PK_CS_StoreInfo { StoreType = RuShopShowType.Diamond })!;
+        var reply = (PK_SC_StoreInfo)Game.States.Offline.RuOfflineLogic.Reply(new PK_CS_StoreInfo { StoreType = RuShopShowType.Diamond })!;
         Assert.True(reply.IsSuccess);
         var table = Game.Framework.KaGameServices.Table<RuCfgShop>()!;
         Assert.Equal(table.GetTabKeys().Where(id => table.TryGetTab(id)!.ShopType == RuShopShowType.Diamond).Order(), reply.StoreItemInfoList.Select(e => e.StoreItemId).Order());

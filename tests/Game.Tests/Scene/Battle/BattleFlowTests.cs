@@ -188,7 +188,8 @@ public sealed class BattleFlowTests : IDisposable
         battle.OnDataReceive(new PK_BC_CommonValue { VType = PK_BC_CommonValue.ValueType.LiLianDoorCurHp, Value = 70 });
         Assert.Equal(["show 700049", "hide 700049"], _ui.Calls);
         Assert.Equal([(1 << 18) | (1 << 19), (1 << 8) | (1 << 19)], _ui.CullingMasks);
-        Assert.Equal(["pause True", "pause False", "door 70"], _world.Events.Select(e => e switch
+        // The pause's panel request is told by the panels' calls above.
+        Assert.Equal(["pause True", "pause False", "door 70"], _world.Events.Where(e => e is not Game.Framework.Ui.RuPanelRequests.EventPanelRequest).Select(e => e switch
         {
             EventBattlePause p => $"pause {p.IsPause}",
             EventLilianDoorHp d => $"door {d.DoorCurHp}",

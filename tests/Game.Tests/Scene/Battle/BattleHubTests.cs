@@ -1,6 +1,5 @@
 using Engine;
 using Game.Config;
-using Game.Core.Town;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle;

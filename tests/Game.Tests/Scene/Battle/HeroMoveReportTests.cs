@@ -1,13 +1,13 @@
 using System.Buffers.Binary;
 using System.Numerics;
 using Game.Config;
-using Game.Core.Town;
 using Game.Framework.Net;
 using Game.Scene.Battle;
 using Game.Scene.Battle.Movement;
 using Game.Scene.Entities;
 using Game.Tests.Core.Player;
 using Game.VirtualServer;
+using Game.Scene.Battle.Messages;
 
 namespace Game.Tests.Scene.Battle;
 

@@ -4,6 +4,7 @@ using Game.Core.Player;
 using Game.Framework;
 using Game.Scene.Battle;
 using Game.Tests.States;
+using Game.States.Offline;
 
 namespace Game.Tests.Scene.Battle;
 

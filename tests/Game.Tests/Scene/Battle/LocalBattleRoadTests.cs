@@ -3,6 +3,7 @@ using Game.Config;
 using Game.Scene.Battle;
 using Game.Tests.Net;
 using Game.VirtualServer;
+using Game.States.Offline;
 
 namespace Game.Tests.Scene.Battle;
 

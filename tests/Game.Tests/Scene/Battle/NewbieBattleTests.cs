@@ -12,6 +12,7 @@ using Game.States;
 using Game.Tests.Net;
 using Game.VirtualServer;
 using static Game.Scene.Battle.RuBattleBase;
+using Game.States.Offline;
 
 namespace Game.Tests.Scene.Battle;
 

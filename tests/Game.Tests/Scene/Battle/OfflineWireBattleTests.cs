@@ -1,8 +1,8 @@
 using Game.Config;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
-using Game.Scene.Battle;
 using Game.Tests.Net;
+using Game.States.Offline;
 
 namespace Game.Tests.Scene.Battle;
 

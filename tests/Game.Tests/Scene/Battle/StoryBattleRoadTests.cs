@@ -4,6 +4,7 @@ using Game.Scene.Battle;
 using Game.Scene.Entities;
 using Game.Tests.Net;
 using Game.VirtualServer;
+using Game.States.Offline;
 
 namespace Game.Tests.Scene.Battle;
 

@@ -1,9 +1,9 @@
 using Game.Config;
 using Game.Framework.Ui;
-using Game.Scene.Battle;
 using Game.Tests.Net;
 using Game.Ui.Battle.Modes;
 using Game.VirtualServer;
+using Game.States.Offline;
 
 namespace Game.Tests.Scene.Battle;
 

@@ -1,10 +1,10 @@
 using Game.Config;
 using Game.Core.Player;
-using Game.Core.Town;
 using Game.Scene.Entities;
 using Game.Tests.Net;
 using static Game.Scene.Battle.RuBattleBase;
 using static Game.Tests.Net.NetBytes;
+using Game.Scene.Battle.Messages;
 
 namespace Game.Tests.Scene.Battle;
 

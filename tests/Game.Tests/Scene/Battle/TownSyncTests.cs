@@ -1,6 +1,5 @@
 using Game.Config;
 using Game.Core.Player;
-using Game.Core.Town;
 using Game.Framework.Net;
 using Game.Scene.Battle.Messages;
 using Game.Tests.Net;

@@ -1,12 +1,12 @@
 using System.Numerics;
 using Game.Config;
-using Game.Core.Town;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle.Movement;
 using Game.Scene.Entities;
 using Game.VirtualServer;
 using static Game.Tests.Net.NetBytes;
+using Game.Scene.Battle.Messages;
 
 namespace Game.Tests.Scene.Battle;
 

@@ -1,9 +1,9 @@
-using Game.States;
 using Game.Framework.Net;
 using Game.Scene.Entities.Messages;
 using Game.Tests.Framework;
 using Game.Tests.Net;
 using static Game.Tests.Net.NetBytes;
+using Game.Scene.Battle;
 
 namespace Game.Tests.Scene.Hero;
 

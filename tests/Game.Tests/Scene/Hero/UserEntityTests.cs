@@ -1,9 +1,9 @@
 using System.Numerics;
 using Game.Config;
-using Game.Core.Town;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
 using Game.VirtualServer;
+using Game.Scene.Battle.Messages;
 
 namespace Game.Tests.Scene.Hero;
 

@@ -60,6 +60,8 @@ internal sealed class ModeWorld : IDisposable
     public ModeWorld()
     {
         KaGame.Instance.DataManager.AddData(Center);
+        // The battle asks for its panels through its module.
+        KaGame.Instance.DataManager.AddData(new Game.Scene.Battle.RuDataBattle());
         Logic = new LogicGate(KaGame.Instance.NetManager);
     }
 

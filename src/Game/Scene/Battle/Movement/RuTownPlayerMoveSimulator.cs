@@ -1,5 +1,5 @@
-using Game.Core.Town;
 using Game.Scene.Entities;
+using Game.Scene.Battle.Messages;
 
 namespace Game.Scene.Battle.Movement;
 

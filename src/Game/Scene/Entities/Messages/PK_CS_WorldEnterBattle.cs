@@ -1,4 +1,4 @@
-using Game.States;
+using Game.Scene.Battle;
 
 namespace Game.Scene.Entities.Messages;
 

@@ -1,6 +1,0 @@
-namespace Game.Core.Town;
-
-public sealed class PK_CS_ShowWeaponSync : KaNetPacket
-{
-    public PK_CS_ShowWeaponSync() : base(RuNetMsgType.CS_ShowWeaponSync) { }
-}

@@ -1,4 +1,0 @@
-namespace Game.Core.Town;
-
-/// <summary>The pair of the alliance name sync; the client never sends it.</summary>
-public sealed class PK_CS_SyncAllianceInfo() : KaNetPacket(RuNetMsgType.CS_SyncAllianceInfo);

@@ -1,5 +1,0 @@
-namespace Game.Core.Town;
-
-/// <summary>The answer to the hero's walking in the town.</summary>
-[KaNetMsgPortal(RuNetMsgType.SC_Move)]
-public sealed class PK_SC_Move() : KaNetReply(RuNetMsgType.SC_Move);

@@ -1,0 +1,26 @@
+namespace Game.Scene.Avatar;
+
+/// <summary>
+/// What the local hero shows beside his equipment: profession, ornaments, fashion and the refine resonance, each
+/// filled by the module that owns it (<see cref="IRuHeroDressing"/>); a part no module fills stays 0 (None).
+/// </summary>
+public sealed class RuHeroLook
+{
+    public RuCharJob Job { get; set; }
+    public int WingId { get; set; }
+    public int MagicObjectId { get; set; }
+    public int MagicWeapon { get; set; }
+    public int FashionCloth { get; set; }
+    public int FashionWeapon { get; set; }
+    public int ResonanceLevel { get; set; }
+
+    /// <summary>The look as the modules hold it now, filled in the modules' order.</summary>
+    public static RuHeroLook OfHero(KaDataManager? data)
+    {
+        var look = new RuHeroLook();
+        if (data is null) return look;
+        foreach (var module in data.Modules)
+            if (module is IRuHeroDressing dressing) dressing.Dress(look);
+        return look;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Game.Scene.Battle.Messages;
+
+/// <summary>The request of the server's push of the same name: empty, declared, never sent by the client.</summary>
+public sealed class PK_CS_TeamIdInfoSync : KaNetPacket
+{
+    public PK_CS_TeamIdInfoSync() : base(RuNetMsgType.CS_TeamIdInfoSync) { }
+}
