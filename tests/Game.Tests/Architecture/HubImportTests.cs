@@ -41,11 +41,10 @@ public class HubImportTests
         return types;
     });
 
-    // The hub's namespace beyond the hub, the toolbox and the notice board: what its types reach of the features,
+    // The hub's namespace beyond the hub and the toolbox: what its types reach of the features,
     // each with what ties it. A new feature adds nothing here; one that comes off the list is taken off it.
     private static readonly (string Feature, string Why)[] ReachedFromTheHubNamespace =
     [
-        ("Activities", "the notice board's activity rows and the limited activity it opens"),
         ("Chat", "the toolbox colours a chat line by its channel"),
         ("Dungeon", "the toolbox reads the story dungeon reached and opens the line list"),
         ("Family", "the toolbox shows family gold, posts and the family search"),

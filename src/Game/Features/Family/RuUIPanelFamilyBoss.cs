@@ -4,7 +4,7 @@ using Game.Core.Bag;
 using Game.Core.Player;
 using Game.Core.Town;
 using Game.Scene.Preview;
-using Game.Ui.Battle.Modes;
+using Game.Features.Family.Battle;
 
 namespace Game.Features.Family;
 

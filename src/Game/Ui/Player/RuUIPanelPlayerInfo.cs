@@ -5,7 +5,7 @@ using Game.Core.Player;
 using Game.Framework.Resources;
 using Game.Platform;
 using Game.Scene.Battle;
-using Game.States;
+using Game.Core.Login;
 
 namespace Game.Ui.Player;
 

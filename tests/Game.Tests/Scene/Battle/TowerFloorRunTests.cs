@@ -2,7 +2,7 @@ using Game.Config;
 using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Tests.Net;
-using Game.Ui.Battle.Modes;
+using Game.Features.Dungeon.Battle.Modes;
 using Game.VirtualServer;
 
 namespace Game.Tests.Scene.Battle;
