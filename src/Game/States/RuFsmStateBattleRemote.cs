@@ -5,6 +5,8 @@ using Game.Framework.Net.Messages.Battle;
 using Game.Level;
 using Game.Platform;
 using Game.Story;
+using static Game.Features.Dungeon.RuBattleStateMessages;
+using Game.Scene.Entities.Messages;
 
 namespace Game.States;
 
@@ -27,18 +29,6 @@ public sealed class RuFsmStateBattleRemote : RuFsmStateBattleRoad
         On<MsgLoadMap>(OnLoadMap);
         On<MsgRemoteChangeRemote>(OnChangeRemote);
         On<MsgViewMap>(OnViewMap);
-    }
-
-    /// <summary>Load the map variant of that index.</summary>
-    public sealed class MsgLoadMap
-    {
-        public int MapIndex;
-    }
-
-    /// <summary>A remote battle starts while one is current.</summary>
-    public sealed class MsgRemoteChangeRemote
-    {
-        public RuEnterRemoteBattleType EnterState;
     }
 
     /// <summary>Asks the battle to show the map view.</summary>

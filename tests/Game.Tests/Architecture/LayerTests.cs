@@ -48,7 +48,6 @@ public sealed class LayerTests
         ("Core", "Ui", "the bag's panels build on the shared item views; the cores' modules, the login's too, say and ask through the toolbox"),
         ("Platform", "Features", "the SDK's role report reads the family and the chat's voice"),
         ("Platform", "Ui", "the SDK's payments tell the player through the toolbox"),
-        ("Features", "States", "the battle centre and the world enter the battle states"),
         ("Ui", "Features", "the tips panel's player, team and family buttons and the toolbox's helpers for them; the hub's head and the HUD's plates read the team, partners and friends; the demonstrations' base sets the battle centre's map row"),
     ];
 

@@ -1,5 +1,4 @@
 using Game.Scene.Entities.Messages;
-using Game.States;
 
 namespace Game.Features.Dungeon;
 

@@ -1,4 +1,3 @@
-using Game.States;
 using Game.Features.Dungeon;
 using Game.Scene.Battle;
 using Game.Scene.Entities.Messages;

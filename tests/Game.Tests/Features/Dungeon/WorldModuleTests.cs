@@ -2,7 +2,6 @@ using Game.Features.Dungeon;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Scene.Entities.Messages;
-using Game.States;
 using Game.Tests.Ui.Tips;
 using static Game.Tests.Features.Dungeon.DungeonModuleTests;
 

@@ -1,4 +1,3 @@
-using Game.States;
 using Game.Framework.Net;
 using Game.Scene.Entities.Messages;
 using Game.Tests.Framework;

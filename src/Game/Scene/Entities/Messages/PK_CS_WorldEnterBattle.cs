@@ -1,5 +1,3 @@
-using Game.States;
-
 namespace Game.Scene.Entities.Messages;
 
 /// <summary>Asks to enter a world map; through a transfer NPC the line carries that NPC's id.</summary>

@@ -1,4 +1,4 @@
-namespace Game.States;
+namespace Game.Scene.Entities.Messages;
 
 /// <summary>How the current remote battle was entered.</summary>
 public enum RuEnterRemoteBattleType
