@@ -43,7 +43,6 @@ public sealed class LayerTests
         ("Story", "Core", "the guide and the cosplay action read the bag and the panel module"),
         ("Story", "Platform", "the guide reports its steps to the SDK"),
         ("Story", "Features", "the guide and the drama read the dungeons, tasks and activities"),
-        ("Story", "Ui", "the guide and the drama open panels through the toolbox"),
         ("Core", "Platform", "the hero's orders and his entry go through the SDK"),
         ("Core", "Ui", "the bag's panels build on the shared item views; the cores' modules, the login's too, say and ask through the toolbox"),
         ("Platform", "Features", "the SDK's role report reads the family and the chat's voice"),

@@ -177,7 +177,7 @@ public sealed class RuUIPanelMainNotice(int panelType, KaUIPanelLayer layer, Tra
     {
         if (widget is not KaUIWidget { UserData: RuCfgMainNoticeTab { GetWay: { } way } row }) return;
         _isFirstEnter = false;
-        RuUITools.HideDontCarePanels();
+        RuPanelSets.HideDontCarePanels();
         if (Data<RuDataBattle>()?.DungeonType == RuDungeonType.BottingGround)
             foreach (var panel in BottingPanels) RuUITools.ShowPanel(panel, null);
         if (way.ModuleId == LimitActivityModule)

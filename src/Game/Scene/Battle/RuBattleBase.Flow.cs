@@ -47,7 +47,7 @@ public abstract partial class RuBattleBase
     protected virtual void ProcessMsg(PK_SC_BattleSettlement msg)
     {
         if (!msg.IsSuccess) return;
-        RuUITools.HideAllFightPanels();
+        RuPanelSets.HideAllFightPanels();
         BattleResult = (RuBattleResult)msg.BattleResult;
         if (DungeonType == RuDungeonType.TuiTu && ReportStoryMission()) return;
         switch (BattleResult)
@@ -79,7 +79,7 @@ public abstract partial class RuBattleBase
     protected virtual void ProcessMsg(PK_SC_SecretBattleSettlement msg)
     {
         if (!msg.IsSuccess) return;
-        RuUITools.HideAllFightPanels();
+        RuPanelSets.HideAllFightPanels();
         HidePanel(RuUIPanelType.UIPanelEquipDetail);
         BattleResult = (RuBattleResult)msg.BattleResult;
         switch (BattleResult)
@@ -100,7 +100,7 @@ public abstract partial class RuBattleBase
     protected virtual void ProcessMsg(PK_SC_PlaneSpaceSettlement msg)
     {
         if (!msg.IsSuccess) return;
-        RuUITools.HideAllFightPanels();
+        RuPanelSets.HideAllFightPanels();
         if (IsWin(msg.BattleResult)) ShowPanel(RuUIPanelType.UIPanelFightResultSucc, msg);
         else Leave();
     }
@@ -111,7 +111,7 @@ public abstract partial class RuBattleBase
         (CurTrialsRound, MaxTrialsRound) = (msg.RoundNum, msg.MaxRoundNum);
         if (IsWin(msg.BattleResult))
         {
-            RuUITools.HideAllFightPanels();
+            RuPanelSets.HideAllFightPanels();
             ShowPanel(RuUIPanelType.UIPanelFightResultSucc, msg);
         }
         QueueTownPanel(RuUIPanelType.UIPanelTrialsReward, msg);
@@ -120,7 +120,7 @@ public abstract partial class RuBattleBase
     protected virtual void ProcessMsg(PK_SC_ProfTestSettlement msg)
     {
         if (!msg.IsSuccess) return;
-        RuUITools.HideAllFightPanels();
+        RuPanelSets.HideAllFightPanels();
         if (IsWin(msg.BattleResult)) ShowPanel(RuUIPanelType.UIPanelFightResultSucc, msg);
         else ShowPanel(RuUIPanelType.UIPanelFightResultLose);
     }
@@ -128,7 +128,7 @@ public abstract partial class RuBattleBase
     protected virtual void ProcessMsg(PK_SC_GuardSGSettlement msg)
     {
         if (!msg.IsSuccess) return;
-        RuUITools.HideAllFightPanels();
+        RuPanelSets.HideAllFightPanels();
         BattleResult = (RuBattleResult)msg.BattleResult;
         if (IsWin(msg.BattleResult)) ShowPanel(RuUIPanelType.UIPanelFightResultSucc, msg);
         else Leave();

@@ -16,6 +16,7 @@ public partial class RuDataGuide : KaDataModule
     public RuDataGuide()
     {
         HandleOperations();
+        Raises<RuPanelRequests.EventPanelRequest>();
         On(TownEnterInfoMsg, msg => _guideRuntime?.OnMsgReceive(msg));
         On<PK_SC_FinishGuide>(finished =>
         {

@@ -216,11 +216,11 @@ public sealed class TipsPanelTests : IDisposable
     [Fact]
     public void AnOpenQuestionHoldsTheScreenUntilItIsAnswered()
     {
-        Assert.False(RuUITools.AnyDialogShown());
+        Assert.False(RuPanelSets.AnyDialogShown());
         RuUITools.ShowDefaultAskTips(null, null, "Sell?");
-        Assert.True(RuUITools.AnyDialogShown());
+        Assert.True(RuPanelSets.AnyDialogShown());
         _f.Click("ButtonRight");
-        Assert.False(RuUITools.AnyDialogShown());
+        Assert.False(RuPanelSets.AnyDialogShown());
     }
 
     [Fact]
