@@ -3,10 +3,17 @@ using Game.VirtualServer;
 
 namespace Game.Features.Partner;
 
-// The partners in battle in the hero's fight power and battle record.
-public partial class RuDataPartner : IRuHeroGrowth
+// The partners in battle in the hero's fight power and battle record, and his partners' growth for the name plates.
+public partial class RuDataPartner : IRuHeroGrowth, IRuHeroPartners
 {
     public const string PartnerPower = "partners";
+
+    public bool TryGetGrowth(int partnerId, out int star, out int level)
+    {
+        bool known = PartnerInfoDic.TryGetValue(partnerId, out var info) && info is not null;
+        (star, level) = known ? (info!.StarLevel, info.Level) : (0, 0);
+        return known;
+    }
 
     public IEnumerable<RuFightPowerShare> FightPowerParts
     {

@@ -8,7 +8,7 @@ namespace Game.Features.Team;
 /// </summary>
 [KaDataType(RuDataType.Team)]
 [KaDataModulePortal(30)]
-public partial class RuDataTeam : KaDataModule
+public partial class RuDataTeam : KaDataModule, IRuHeroTeam
 {
     public const int MaxMembers = 4;
     /// <summary>Totals this close to the hero's count as near in the level-distance order.</summary>

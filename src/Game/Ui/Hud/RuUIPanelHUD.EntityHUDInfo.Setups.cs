@@ -1,6 +1,5 @@
 using Engine.Canvas;
 using Engine.Rendering;
-using Game.Features.Partner;
 using Game.Scene.Entities;
 using Game.VirtualServer;
 
@@ -118,9 +117,8 @@ public sealed partial class RuUIPanelHUD
                     _realmName = null;
                 }
                 text = partner.Data is { } row ? RealmName(_cacheName, row.RealmOrigion) : _cacheName;
-                var info = partner.Data is { } tab && Data<RuDataPartner>() is { } data
-                    && data.PartnerInfoDic.TryGetValue(tab.Id, out var found) ? found : null;
-                (star, level) = info is null ? (partner.Star, partner.Level) : (info.StarLevel, info.Level);
+                if (partner.Data is not { } tab || _hudPanel.DataPartners?.TryGetGrowth(tab.Id, out star, out level) != true)
+                    (star, level) = (partner.Star, partner.Level);
             }
             SetName(text, HudRelation.ColorWhite);
             SetPartnerInfo(star, level);
