@@ -36,18 +36,18 @@ public sealed class LayerTests
         ("Scene", "Platform", "the battle reports a story mission to the SDK"),
         ("Scene", "Features", "RuBhvUIAvatarTexture dresses with fashion, magic and refine types; the battle reads the battle centre and partners; RuEntityCharacter reads the team"),
         ("Scene", "Ui", "the battle asks and tells through the toolbox and hides panels by id"),
-        ("Scene", "States", "the battle's world entry type and the town and remote-battle states it waits for"),
+        ("Scene", "States", "the battle and the hero wait for the town and remote-battle states"),
         ("VirtualServer", "Story", "the server's actions are story actions; the bridge closes the story dialog"),
         ("VirtualServer", "Core", "the bridge tells the panel module of guides, the HUD and the chat box"),
         ("VirtualServer", "Features", "the bridge reads the battle centre's drops and the dungeons passed; the property sum reads sanskrit and atronach rows"),
         ("Story", "Core", "the guide and the cosplay action read the bag and the panel module"),
         ("Story", "Platform", "the guide reports its steps to the SDK"),
         ("Story", "Features", "the guide and the drama read the dungeons, tasks and activities"),
-        ("Core", "Platform", "the hero's orders and his entry go through the SDK"),
+        ("Core", "Platform", "the hero's orders and his entry, and the login, go through the SDK"),
         ("Core", "Ui", "the bag's panels build on the shared item views; the cores' modules, the login's too, say and ask through the toolbox"),
         ("Platform", "Features", "the SDK's role report reads the family and the chat's voice"),
-        ("Platform", "Ui", "the SDK's payments tell the player through the toolbox"),
-        ("Ui", "Features", "the tips panel's player, team and family buttons and the toolbox's helpers for them; the hub's head and the HUD's plates read the team, partners and friends; the demonstrations' base sets the battle centre's map row"),
+        ("Platform", "Ui", "the SDK's payments tell the player through the toolbox; the role report names the profession, family post and diamond through it"),
+        ("Ui", "Features", "the tips panel's player, team and family buttons and the toolbox's helpers for them; the hub's head reads the servant partner, the team leader and the charge panel; the demonstrations' base sets the battle centre's map row"),
     ];
 
     [Fact]
