@@ -2,11 +2,10 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using Engine.Rendering;
 using Game.Core.Bag;
-using Game.Features.Partner;
 
 namespace Game.Ui;
 
-// Time and number texts, typed names, screen positions, preset names, practice colours and the partner voice.
+// Time and number texts, typed names, screen positions, preset names and practice colours.
 public static partial class RuUITools
 {
     private static readonly Regex AllowedName = new("^[\u4e00-\u9fa5a-zA-Z0-9]+$", RegexOptions.Compiled);
@@ -157,18 +156,5 @@ public static partial class RuUITools
         var effects = PracticeEffects[(int)color];
         seleResId = type == PracticeEffectType.Around ? effects.Around : effects.Other;
         boomResId = seleResId + 1;
-    }
-
-    /// <summary>A random voice of the partner once the cool-down since the last one has passed; a cool-down of 0 first stops the sound layer.</summary>
-    public static void PlayPartnerSound(RuDataPartner.PartnerInfo? info, ref DateTime lastVoiceTime, int playCD)
-    {
-        if (info is null || KaGameServices.Table<RuCfgPartnerMain>()?.TryGetTab(info.Id) is not { RandomVoice.Count: > 0 } row) return;
-        var voice = row.RandomVoice[Random.Shared.Next(row.RandomVoice.Count)];
-        if (voice < 1 || Game is not { } game) return;
-        if (playCD == 0) game.AudioManager.StopSound();
-        var now = KaTime.ServerTime;
-        if ((now - lastVoiceTime).TotalSeconds < playCD) return;
-        game.AudioManager.PlaySound(voice);
-        lastVoiceTime = now;
     }
 }

@@ -45,10 +45,8 @@ public class HubImportTests
     // each with what ties it. A new feature adds nothing here; one that comes off the list is taken off it.
     private static readonly (string Feature, string Why)[] ReachedFromTheHubNamespace =
     [
-        ("Chat", "the toolbox colours a chat line by its channel"),
         ("Dungeon", "the toolbox reads the story dungeon reached and opens the line list"),
         ("Family", "the toolbox shows family gold, posts and the family search"),
-        ("Partner", "the toolbox plays a partner's voice"),
         ("Refine", "the toolbox reads the refined slots of an equipment piece"),
         ("Team", "the toolbox asks the team questions before a single activity"),
     ];

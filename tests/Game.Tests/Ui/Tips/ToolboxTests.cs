@@ -8,6 +8,8 @@ using Game.Features.Refine;
 using Game.Framework.Net.Records;
 using Game.Scene.Battle;
 using Game.Ui;
+using Game.Features.Chat;
+using Game.Features.Partner;
 
 namespace Game.Tests.Ui.Tips;
 
@@ -252,7 +254,7 @@ public sealed class ToolboxTests : IDisposable
     public void APartnerVoiceWithoutCoolDownStopsTheSoundLayerFirst(int lastVoiceAheadSeconds, string events)
     {
         var last = Game.Framework.KaTime.ServerTime.AddSeconds(lastVoiceAheadSeconds == 0 ? -10 : lastVoiceAheadSeconds);
-        RuUITools.PlayPartnerSound(new Game.Features.Partner.RuDataPartner.PartnerInfo { Id = 1002 }, ref last, 0);
+        RuPartnerVoice.Play(new Game.Features.Partner.RuDataPartner.PartnerInfo { Id = 1002 }, ref last, 0);
         Assert.Equal(events, string.Join("|", _f.Events.Select(e => e.Split(' ')[0])));
         Assert.All(_f.Events.Skip(1), e => Assert.Contains(e, new[] { "sound 960201", "sound 960202" }));
     }
@@ -270,10 +272,10 @@ public sealed class ToolboxTests : IDisposable
         Assert.Equal("", RuUITools.GetPresetName(3));
         Assert.Contains("Never", _f.Log.Errors);
         var voice = new Game.Features.Chat.RuDataChat.ChatItemInfo { ChatType = RuChatChannelType.World, PlayerID = 7, Sender = "Bo", Content = "a&_&b&_&c", IsAudio = true };
-        Assert.Equal("[106fc7][url=7]Bo[/url]:[-] [1c2832][-]", RuUITools.GetColorChat(voice));
+        Assert.Equal("[106fc7][url=7]Bo[/url]:[-] [1c2832][-]", RuChatLineText.GetColorChat(voice));
         var marked = new Game.Features.Chat.RuDataChat.ChatItemInfo { ChatType = RuChatChannelType.World, PlayerID = 8, Sender = "[ff0000]Bo", Content = "[url=x]hi" };
-        Assert.Equal("[106fc7][url=8][[ff0000]Bo[/url]:[-] [1c2832][[url=x]hi[-]", RuUITools.GetColorChat(marked));
-        Assert.Equal("[7cc4ff][url=8][[ff0000]Bo[/url]:[-] [e6e8f0][[url=x]hi[-]", RuUITools.GetColorChat(marked, onDarkStrip: true));
+        Assert.Equal("[106fc7][url=8][[ff0000]Bo[/url]:[-] [1c2832][[url=x]hi[-]", RuChatLineText.GetColorChat(marked));
+        Assert.Equal("[7cc4ff][url=8][[ff0000]Bo[/url]:[-] [e6e8f0][[url=x]hi[-]", RuChatLineText.GetColorChat(marked, onDarkStrip: true));
     }
 
     private sealed class PassedDungeons(params int[] passed) : Game.Features.Dungeon.RuDataDungeon
