@@ -1,5 +1,5 @@
-using Game.Features.Dungeon;
 using Game.Scene.Battle;
+using Game.Core.Player;
 
 namespace Game.Ui;
 
@@ -178,7 +178,7 @@ public static partial class RuUITools
 
     /// <summary>The story map row of the current dungeon, silently none when there is none.</summary>
     public static RuCfgStoryMapTab? GetMapTab() =>
-        KaGameServices.Data<RuDataDungeon>() is { } dungeon ? KaGameServices.Table<RuCfgStoryMap>()?.TryGetTab(dungeon.CurDungeonId) : null;
+        KaGame.Instance.DataManager?.FirstOf<IRuHeroDungeons>() is { } dungeon ? KaGameServices.Table<RuCfgStoryMap>()?.TryGetTab(dungeon.CurDungeonId) : null;
 
     private static Dictionary<string, bool> CondsDic(Cond[] conds, RuCfgStoryMapTab mapTab)
     {

@@ -1,4 +1,5 @@
 using Game.Features.Family;
+using Game.Core.Player;
 
 namespace Game.Ui;
 
@@ -117,7 +118,7 @@ public static partial class RuUITools
             RuShowCurrencyType.BindDiamond => player.BindDiamond,
             RuShowCurrencyType.BattleTicket or RuShowCurrencyType.RareStone or RuShowCurrencyType.EpicStone or RuShowCurrencyType.LegendStone
                 or RuShowCurrencyType.SnatchTicket => player.GetItemNum(GetCurrencyId(type)),
-            RuShowCurrencyType.FamilyGold => KaGameServices.Data<RuDataFamily>()?.GoldDragonMoney ?? 0,
+            RuShowCurrencyType.FamilyGold => KaGame.Instance.DataManager?.FirstOf<IRuHeroFamily>()?.GoldDragonMoney ?? 0,
             RuShowCurrencyType.WarGold => player.WarGold,
             RuShowCurrencyType.SecretGold => player.SecretGold,
             RuShowCurrencyType.HeroSoulGold => player.PartnerGold,

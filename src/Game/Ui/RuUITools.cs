@@ -271,7 +271,7 @@ public static partial class RuUITools
         if (ModuleRow(moduleId) is not { } row || Player is not { } player || player.Level < row.OpenLevel) return false;
         var open = player.GetGameModuleState((RuGameModule)moduleId) == RuDataPlayer.GameModuleOpenState.Open;
         if (row.OpenMap <= 0) return open;
-        return open && KaGameServices.Data<RuDataDungeon>()?.IsDungeonPass(row.OpenMap) == true;
+        return open && KaGame.Instance.DataManager?.FirstOf<IRuHeroDungeons>()?.IsDungeonPass(row.OpenMap) == true;
     }
 
     public static void ShowGameModuleRelationPanel(int moduleId, object? cmd)

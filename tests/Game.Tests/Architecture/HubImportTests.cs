@@ -45,8 +45,8 @@ public class HubImportTests
     // each with what ties it. A new feature adds nothing here; one that comes off the list is taken off it.
     private static readonly (string Feature, string Why)[] ReachedFromTheHubNamespace =
     [
-        ("Dungeon", "the toolbox reads the story dungeon reached and opens the line list"),
-        ("Family", "the toolbox shows family gold, posts and the family search"),
+        ("Dungeon", "the toolbox opens the line list"),
+        ("Family", "the toolbox names the family posts and opens the family search"),
         ("Refine", "the toolbox reads the refined slots of an equipment piece"),
         ("Team", "the toolbox asks the team questions before a single activity"),
     ];

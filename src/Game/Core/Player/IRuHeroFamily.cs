@@ -8,4 +8,7 @@ public interface IRuHeroFamily
 
     /// <summary>Whether the hero's family is known: its information has arrived with an id.</summary>
     bool HasFamilyInfo { get; }
+
+    /// <summary>The family's gold, as the hero's last news of it says.</summary>
+    long GoldDragonMoney { get; }
 }

@@ -10,7 +10,7 @@ namespace Game.Features.Dungeon;
 /// </summary>
 [KaDataType(RuDataType.Dungeon)]
 [KaDataModulePortal(28)]
-public partial class RuDataDungeon : KaDataModule
+public partial class RuDataDungeon : KaDataModule, IRuHeroDungeons
 {
     public const int BoxCount = 3;
 
