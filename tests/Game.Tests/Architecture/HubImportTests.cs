@@ -48,7 +48,7 @@ public class HubImportTests
         ("Dungeon", "the toolbox opens the line list"),
         ("Family", "the toolbox names the family posts and opens the family search"),
         ("Refine", "the toolbox reads the refined slots of an equipment piece"),
-        ("Team", "the toolbox asks the team questions before a single activity"),
+        ("Team", "the toolbox shows the team's questions on the tips panel"),
     ];
 
     [Fact]

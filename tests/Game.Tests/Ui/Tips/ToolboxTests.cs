@@ -10,6 +10,7 @@ using Game.Scene.Battle;
 using Game.Ui;
 using Game.Features.Chat;
 using Game.Features.Partner;
+using Game.Features.Team;
 
 namespace Game.Tests.Ui.Tips;
 
@@ -182,10 +183,10 @@ public sealed class ToolboxTests : IDisposable
     {
         var ran = 0;
         Assert.True(_f.Game.CfgManager.GetConfig<RuCfgMainMap>(RuCfgMainMap.Id)!.TryGetTab(100)!.IsSingleMap is false);
-        RuUITools.CheckShouldQuitTeam(100, () => ran++);
+        RuTeamChecks.CheckShouldQuitTeam(100, () => ran++);
         Assert.Equal(1, ran);
         var team = _f.Add(new Game.Features.Team.RuDataTeam { IsMatching = true });
-        RuUITools.CheckShouldQuitTeam(1001, () => ran++);
+        RuTeamChecks.CheckShouldQuitTeam(1001, () => ran++);
         var question = Assert.Single(_f.Tips.TeamTipsQueue).TipsData;
         Assert.Equal(Game.Features.Team.RuDataTeam.TeamTipsType.EnterSingleActivity_InMatching, question.TipsType);
         team.TeamID = 5;
@@ -195,7 +196,7 @@ public sealed class ToolboxTests : IDisposable
         Assert.Equal(Game.Features.Team.RuDataTeam.TeamTipsType.EnterSingleActivity, _f.Tips.TeamTipsQueue[^1].TipsData.TipsType);
         _f.Tips.TeamTipsQueue[^1].TipsData.SureBtn!();
         Assert.Equal(2, ran);
-        RuUITools.CheckShouldQuitTeam(424242, () => ran++);
+        RuTeamChecks.CheckShouldQuitTeam(424242, () => ran++);
         Assert.Equal(2, ran);
         Assert.Contains("mainMapID Erro:424242", _f.Log.Errors);
     }
