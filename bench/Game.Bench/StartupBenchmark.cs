@@ -51,7 +51,7 @@ public class StartupBenchmark
             var road = new Road(host, "the login panel", static () => NewbieBattle() is not null
                 ? "The launch road played the newbie battle on a later run instead of going to the login panel." : null);
             road.StepUntil(() => game.IsInitialized && game.FsmManager.CurState == KaFsmStateType.Notice);
-            game.FsmManager.HandleMessage(RuFsmStateNotice.ContinueMessage);
+            game.FsmManager.HandleMessage(RuUIPanelNotice.ContinueMessage);
             road.StepUntil(() => game.UIManager.IsShow((int)RuUIPanelType.UIPanelLogin));
             host.Step();
             return game.FsmManager.CurState;

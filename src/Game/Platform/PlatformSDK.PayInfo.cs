@@ -1,7 +1,7 @@
 using System.Globalization;
 using Game.Features.Family;
 using Game.Core.Player;
-using Game.States;
+using Game.Core.Login;
 
 namespace Game.Platform;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Game.Core.Player;
-using Game.States;
+using Game.Core.Login;
 
 namespace Game.Platform;
 

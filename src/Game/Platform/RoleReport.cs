@@ -4,7 +4,7 @@ using Game.Core.Bag;
 using Game.Features.Family;
 using Game.Features.Friend;
 using Game.Core.Player;
-using Game.States;
+using Game.Core.Login;
 
 namespace Game.Platform;
 

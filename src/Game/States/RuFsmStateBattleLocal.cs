@@ -1,4 +1,5 @@
 using Game.Level;
+using static Game.Features.Dungeon.RuBattleStateMessages;
 
 namespace Game.States;
 
@@ -10,9 +11,6 @@ namespace Game.States;
 public sealed class RuFsmStateBattleLocal : RuFsmStateBattleRoad
 {
     public RuFsmStateBattleLocal() : base(KaFsmStateType.BattleLocal) => On<MsgLocalChangeLocal>(OnChangeLocal);
-
-    /// <summary>A local battle starts while one is current: leave and enter again.</summary>
-    public sealed class MsgLocalChangeLocal;
 
     public override void Enter()
     {

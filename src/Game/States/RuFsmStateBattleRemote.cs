@@ -6,6 +6,7 @@ using Game.Level;
 using Game.Platform;
 using Game.Story;
 using Game.Scene.Battle;
+using static Game.Features.Dungeon.RuBattleStateMessages;
 
 namespace Game.States;
 
@@ -28,18 +29,6 @@ public sealed class RuFsmStateBattleRemote : RuFsmStateBattleRoad
         On<MsgLoadMap>(OnLoadMap);
         On<MsgRemoteChangeRemote>(OnChangeRemote);
         On<MsgViewMap>(OnViewMap);
-    }
-
-    /// <summary>Load the map variant of that index.</summary>
-    public sealed class MsgLoadMap
-    {
-        public int MapIndex;
-    }
-
-    /// <summary>A remote battle starts while one is current.</summary>
-    public sealed class MsgRemoteChangeRemote
-    {
-        public RuEnterRemoteBattleType EnterState;
     }
 
     /// <summary>Asks the battle to show the map view.</summary>

@@ -1,14 +1,12 @@
+using Game.Core.Login;
+
 namespace Game.States;
 
 /// <summary>Shows the notice, runs the loading bar out in one second, and waits for the player to continue to login.</summary>
 [KaFsmStatePortal(KaFsmStateType.Notice)]
 public sealed class RuFsmStateNotice : KaFsmState
 {
-    public RuFsmStateNotice() : base(KaFsmStateType.Notice) => On<MsgContinue>(OnContinue);
-
-    public sealed record MsgContinue() : KaFsmCommand("Continue");
-
-    public static readonly MsgContinue ContinueMessage = new();
+    public RuFsmStateNotice() : base(KaFsmStateType.Notice) => On<RuUIPanelNotice.MsgContinue>(OnContinue);
 
     private readonly KaOnceTimer _timer = new(1f);
     private float _progress;
@@ -54,7 +52,7 @@ public sealed class RuFsmStateNotice : KaFsmState
         if (_timer.Update(deltaTime)) KaGame.Instance.UIManager.Hide((int)RuUIPanelType.UIPanelLoading);
     }
 
-    private static bool OnContinue(MsgContinue _)
+    private static bool OnContinue(RuUIPanelNotice.MsgContinue _)
     {
         KaGame.Instance.FsmManager.ChangeState(KaFsmStateType.Login);
         return false;

@@ -1,5 +1,6 @@
 using Game.Framework.Pools;
-using Game.States.Messages;
+using Game.Core.Login.Messages;
+using Game.Core.Login;
 
 namespace Game.States;
 

@@ -11,7 +11,11 @@ namespace Game.Story;
 [KaDataModulePortal(3)]
 public partial class RuDataDrama : KaDataModule
 {
-    public RuDataDrama() => HandleOperations();
+    public RuDataDrama()
+    {
+        HandleOperations();
+        Raises<RuPanelRequests.EventPanelRequest>();
+    }
 
     public enum StoryDialogShowType
     {
@@ -33,7 +37,7 @@ public partial class RuDataDrama : KaDataModule
 
     protected virtual bool IsPanelShown => KaGame.Instance.UIManager?.IsShow(StoryDialogPanel) ?? false;
 
-    protected virtual void OpenPanel() => RuUITools.ShowPanel(RuUIPanelType.UIPanelStoryDialog, null);
+    protected virtual void OpenPanel() => WantPanel(RuUIPanelType.UIPanelStoryDialog, null);
 
     protected virtual void HidePanel() => KaGame.Instance.UIManager?.Hide(StoryDialogPanel);
 

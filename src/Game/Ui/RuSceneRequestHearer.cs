@@ -11,7 +11,6 @@ public sealed class RuSceneRequestHearer : KaDataHearer
         Hears<RuSceneRequests.EventHintText>(hint => RuUITools.ShowHintTips(hint.Text));
         Hears<RuSceneRequests.EventAsk>(Ask);
         Hears<RuSceneRequests.EventModulePanel>(wanted => RuUITools.ShowGameModuleRelationPanel(wanted.Module, wanted.Cmd));
-        Hears<RuSceneRequests.EventFightPanelsHidden>(_ => RuUITools.HideAllFightPanels());
     }
 
     private static void Ask(RuSceneRequests.EventAsk ask)

@@ -14,7 +14,7 @@ public static class RuUIFrameworkHooks
         lock (Gate)
         {
             if (s_installed) return;
-            KaUIManager.IsSmallPanel = RuUITools.IsIgnoreSmallPanel;
+            KaUIManager.IsSmallPanel = RuPanelSets.IsIgnoreSmallPanel;
             KaNetPacket.ResultFailed += ShowResultHint;
             s_installed = true;
         }

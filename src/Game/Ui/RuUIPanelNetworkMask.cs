@@ -1,5 +1,5 @@
 using Engine.Rendering;
-using Game.States;
+using Game.Core.Login;
 
 namespace Game.Ui;
 

@@ -1,5 +1,5 @@
 using Game.Framework.Resources;
-using Game.States;
+using Game.Core.Login;
 
 namespace Game.Ui;
 
@@ -10,6 +10,11 @@ namespace Game.Ui;
 [KaPanelPortal((int)RuUIPanelType.UIPanelNotice, KaUIPanelLayer.Panel)]
 public sealed class RuUIPanelNotice(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
+    /// <summary>What the panel tells the notice state when the player continues to the login.</summary>
+    public sealed record MsgContinue() : KaFsmCommand("Continue");
+
+    public static readonly MsgContinue ContinueMessage = new();
+
     public const string ItemTemplate = "Item";
     private const float RepositionDelay = 0.01f;
 
@@ -78,7 +83,7 @@ public sealed class RuUIPanelNotice(int panelType, KaUIPanelLayer layer, Transfo
     {
         var game = KaGame.Instance;
         game.AudioManager.PlayUI((int)RuUISoundType.BigWindowOpen);
-        if (game.FsmManager.CurState == KaFsmStateType.Notice) game.FsmManager.HandleMessage(RuFsmStateNotice.ContinueMessage);
+        if (game.FsmManager.CurState == KaFsmStateType.Notice) game.FsmManager.HandleMessage(ContinueMessage);
         game.UIManager.Hide(PanelType);
     }
 }

@@ -1,4 +1,3 @@
-using Game.Features.Dungeon;
 using Game.Scene.Battle;
 
 namespace Game.Ui;
@@ -178,7 +177,7 @@ public static partial class RuUITools
 
     /// <summary>The story map row of the current dungeon, silently none when there is none.</summary>
     public static RuCfgStoryMapTab? GetMapTab() =>
-        KaGameServices.Data<RuDataDungeon>() is { } dungeon ? KaGameServices.Table<RuCfgStoryMap>()?.TryGetTab(dungeon.CurDungeonId) : null;
+        KaGame.Instance.DataManager?.FirstOf<IRuHeroDungeon>() is { } dungeon ? KaGameServices.Table<RuCfgStoryMap>()?.TryGetTab(dungeon.CurDungeonId) : null;
 
     private static Dictionary<string, bool> CondsDic(Cond[] conds, RuCfgStoryMapTab mapTab)
     {

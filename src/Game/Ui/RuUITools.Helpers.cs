@@ -2,28 +2,13 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using Engine.Rendering;
 using Game.Core.Bag;
-using Game.Features.Partner;
 
 namespace Game.Ui;
 
-// Time and number texts, typed names, screen positions, the panels that survive hiding, preset names, practice
-// colours and the partner voice.
+// Time and number texts, typed names, screen positions, preset names and practice colours.
 public static partial class RuUITools
 {
     private static readonly Regex AllowedName = new("^[\u4e00-\u9fa5a-zA-Z0-9]+$", RegexOptions.Compiled);
-
-    private static readonly HashSet<int> IgnorePanels =
-    [
-        700004, 700010, 700011, 700021, 700022, 700024, 700037, 700056, 700062, 700074, 700084, 700087, 700121, 700134, 700138, 700139,
-        700151, 700153, 700154, 700158, 700165, 700184,
-    ];
-
-    private static readonly HashSet<int> IgnoreSmallPanels = [700066, 700125, 700126, 700159, 700160, 700166];
-
-    private static readonly int[] FightPanels =
-        [700022, 700011, 700154, 700150, 700044, 700098, 700097, 700152, 700149, 700109, 700096, 700156, 700095, 700106, 700037];
-
-    private static readonly int[] DeclaredPanels = Array.ConvertAll(Enum.GetValues<RuUIPanelType>(), p => (int)p);
 
     private static readonly string[] PracticeColorPairs =
     [
@@ -90,49 +75,6 @@ public static partial class RuUITools
     {
         var scale = KaPlayerSetting.GetInt("GameQuality", 3) switch { 2 => 0.8f, 1 => 0.5f, _ => 1f };
         return new RenderTexture((int)MathF.Round(width * scale), (int)MathF.Round(height * scale), depth);
-    }
-
-    public static bool IsIgnorePanel(RuUIPanelType panelType) => IgnorePanels.Contains((int)panelType);
-
-    /// <summary>The reward, mission-reward, level-up and activity-alert pop-ups.</summary>
-    public static bool IsIgnoreSmallPanel(int panelType) => IgnoreSmallPanels.Contains(panelType);
-
-    public static bool IsIgnoreSmallPanel(RuUIPanelType panelType) => IsIgnoreSmallPanel((int)panelType);
-
-    public static void HideDontCarePanels()
-    {
-        if (Game?.UIManager is not { } ui) return;
-        foreach (var panel in DeclaredPanels)
-            if (!IgnorePanels.Contains(panel)) ui.Hide(panel);
-    }
-
-    public static void HideAllFightPanels()
-    {
-        if (Game?.UIManager is not { } ui) return;
-        foreach (var panel in FightPanels) ui.Hide(panel);
-    }
-
-    /// <summary>Whether a shown panel holds a dialog, a question or a shade over the screen.</summary>
-    public static bool AnyDialogShown()
-    {
-        if (Game?.UIManager is not { } ui) return false;
-        var panels = ui.Panels;
-        // Asked every frame: walked by index, so no enumerator is made.
-        for (var i = 0; i < panels.Count; i++)
-            if (panels[i] is { IsShow: true, HoldsDialog: true }) return true;
-        return false;
-    }
-
-    /// <summary>True when no counted panel is loading or shown; the small pop-ups may be overlooked.</summary>
-    public static bool AnyPanelHide(bool ignoreSmallPanel)
-    {
-        if (Game?.UIManager is not { } ui) return true;
-        foreach (var panel in DeclaredPanels)
-        {
-            if (IgnorePanels.Contains(panel) || ignoreSmallPanel && IgnoreSmallPanels.Contains(panel)) continue;
-            if (ui.CheckPanelExist(panel) && (ui.CheckPanelLoading(panel) || ui.IsShow(panel))) return false;
-        }
-        return true;
     }
 
     /// <summary>Whether any of the three skill pages has an empty slot the hero may fill, active slots first.</summary>
@@ -214,18 +156,5 @@ public static partial class RuUITools
         var effects = PracticeEffects[(int)color];
         seleResId = type == PracticeEffectType.Around ? effects.Around : effects.Other;
         boomResId = seleResId + 1;
-    }
-
-    /// <summary>A random voice of the partner once the cool-down since the last one has passed; a cool-down of 0 first stops the sound layer.</summary>
-    public static void PlayPartnerSound(RuDataPartner.PartnerInfo? info, ref DateTime lastVoiceTime, int playCD)
-    {
-        if (info is null || KaGameServices.Table<RuCfgPartnerMain>()?.TryGetTab(info.Id) is not { RandomVoice.Count: > 0 } row) return;
-        var voice = row.RandomVoice[Random.Shared.Next(row.RandomVoice.Count)];
-        if (voice < 1 || Game is not { } game) return;
-        if (playCD == 0) game.AudioManager.StopSound();
-        var now = KaTime.ServerTime;
-        if ((now - lastVoiceTime).TotalSeconds < playCD) return;
-        game.AudioManager.PlaySound(voice);
-        lastVoiceTime = now;
     }
 }

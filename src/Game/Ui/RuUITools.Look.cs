@@ -1,7 +1,5 @@
-using System.Globalization;
-using Engine.Text;
-using Game.Features.Chat;
 using Game.Features.Family;
+using Game.Core.Player;
 
 namespace Game.Ui;
 
@@ -12,9 +10,6 @@ public static partial class RuUITools
     private const string CloseMark = "[-]";
     private const string DefaultMark = "[1c2832]";
     private const string LinkBlue = "[106fc7]";
-
-    // The mini chat's strip is dark: its lines take light marks in place of the page's dark text and deep blue names.
-    public const string StripTextMark = "[e6e8f0]", StripLinkMark = "[7cc4ff]";
 
     private static readonly string[] QualityMarks = ["[1c2832]", "[17800a]", "[106fc7]", "[b21a99]", "[cd520e]"];
     private static readonly string[] QualityRichTexts = ["<color=#1c2832>", "<color=#17800a>", "<color=#106fc7>", "<color=#b21a99>", "<color=#cd520e>"];
@@ -123,7 +118,7 @@ public static partial class RuUITools
             RuShowCurrencyType.BindDiamond => player.BindDiamond,
             RuShowCurrencyType.BattleTicket or RuShowCurrencyType.RareStone or RuShowCurrencyType.EpicStone or RuShowCurrencyType.LegendStone
                 or RuShowCurrencyType.SnatchTicket => player.GetItemNum(GetCurrencyId(type)),
-            RuShowCurrencyType.FamilyGold => KaGameServices.Data<RuDataFamily>()?.GoldDragonMoney ?? 0,
+            RuShowCurrencyType.FamilyGold => KaGame.Instance.DataManager?.FirstOf<IRuHeroFamily>()?.GoldDragonMoney ?? 0,
             RuShowCurrencyType.WarGold => player.WarGold,
             RuShowCurrencyType.SecretGold => player.SecretGold,
             RuShowCurrencyType.HeroSoulGold => player.PartnerGold,
@@ -224,31 +219,4 @@ public static partial class RuUITools
 
     public static string GetSkillConsumeStr(RuConsumeType type, int value) =>
         GetLanguage(type == RuConsumeType.ValueHP ? "UISkill_SkillCostHP" : "UISkill_SkillCostMp", value);
-
-    /// <summary>One chat line: another player's name is a link; a voice line shows its recognised text.</summary>
-    /// <summary>The coloured chat line; <paramref name="onDarkStrip"/> for the mini chat's dark strip.</summary>
-    public static string GetColorChat(RuDataChat.ChatItemInfo info, bool onDarkStrip = false)
-    {
-        var (text, link) = onDarkStrip ? (StripTextMark, StripLinkMark) : (DefaultMark, LinkBlue);
-        // Names and lines come from players: escaped, they can never bring marks or links of their own. The link
-        // names the sender by id, which the line's link handler reads, and which no bracket of a name can break.
-        var sender = Markup.Escape(info.Sender);
-        var name = info.IsSelfSender ? Markup.Escape(Player?.Name) : sender;
-        if (!info.IsSelfSender) name = "[url=" + info.PlayerID.ToString(CultureInfo.InvariantCulture) + "]" + name + "[/url]";
-        var content = info.Content;
-        if (info.IsAudio)
-        {
-            var parts = content.Split("&_&", StringSplitOptions.RemoveEmptyEntries);
-            content = parts.Length >= 4 ? parts[3] : "";
-        }
-        var body = text + Markup.Escape(content) + CloseMark;
-        return info.ChatType switch
-        {
-            RuChatChannelType.World when info.IsSystem => text + GetLanguage("UIChat_System") + ":[-] " + body,
-            RuChatChannelType.Private when info.IsSelfSender =>
-                text + GetLanguage("UIChat_PrivateSend", link + sender + CloseMark) + GetLanguage("UIChat_ChatExSend") + CloseMark + body,
-            RuChatChannelType.Private => text + link + sender + CloseMark + GetLanguage("UIChat_ChatExRec") + CloseMark + body,
-            _ => link + name + ":[-] " + body,
-        };
-    }
 }

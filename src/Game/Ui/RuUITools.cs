@@ -7,7 +7,6 @@ using Game.Core.Player;
 using Game.Features.Team;
 using Game.Core.Town;
 using Game.Scene.Battle;
-using Game.Story;
 using Game.Ui.Tips;
 
 namespace Game.Ui;
@@ -271,7 +270,7 @@ public static partial class RuUITools
         if (ModuleRow(moduleId) is not { } row || Player is not { } player || player.Level < row.OpenLevel) return false;
         var open = player.GetGameModuleState((RuGameModule)moduleId) == RuDataPlayer.GameModuleOpenState.Open;
         if (row.OpenMap <= 0) return open;
-        return open && KaGameServices.Data<RuDataDungeon>()?.IsDungeonPass(row.OpenMap) == true;
+        return open && KaGame.Instance.DataManager?.FirstOf<IRuHeroDungeon>()?.IsDungeonPass(row.OpenMap) == true;
     }
 
     public static void ShowGameModuleRelationPanel(int moduleId, object? cmd)
@@ -298,66 +297,4 @@ public static partial class RuUITools
     }
 
     public static void OpenLineUI() => Game?.DataManager.Operate<RuDataBattleCenter>(new RuDataBattleCenter.OpGetLineInfo());
-
-    /// <summary>Before a single-player map: runs sureBtn at once, or after the hero answered whether to stop matching or leave the team.</summary>
-    public static void CheckShouldQuitTeam(int mapId, Action? sureBtn)
-    {
-        var team = KaGameServices.Data<RuDataTeam>();
-        var guideRunning = KaGameServices.Data<RuDataGuide>()?.IsGuideRunning == true;
-        if (KaGameServices.Table<RuCfgMainMap>()?.TryGetTab(mapId) is not { } map)
-        {
-            KaDebug.LogError("mainMapID Erro:" + mapId);
-            return;
-        }
-        if (!map.IsSingleMap || team is null)
-        {
-            sureBtn?.Invoke();
-            return;
-        }
-        RuDataTeam.TeamTipsData question;
-        if (team.TeamID < 0)
-        {
-            if (team.CanBegionMatch)
-            {
-                sureBtn?.Invoke();
-                return;
-            }
-            if (guideRunning)
-            {
-                team.CancelSendMatch();
-                sureBtn?.Invoke();
-                return;
-            }
-            team.PauseSendMatch();
-            question = new RuDataTeam.TeamTipsData
-            {
-                TipsType = RuDataTeam.TeamTipsType.EnterSingleActivity_InMatching,
-                Content = GetLanguage("UITeam_CancelMatchingSingleBattle"),
-                CancelBtn = team.KeepOnSendMatch,
-                SureBtn = () =>
-                {
-                    team.CancelSendMatch();
-                    if (team.TeamID >= 0) CheckShouldQuitTeam(mapId, sureBtn);
-                    else sureBtn?.Invoke();
-                },
-            };
-        }
-        else
-        {
-            if (guideRunning)
-            {
-                sureBtn?.Invoke();
-                return;
-            }
-            question = new RuDataTeam.TeamTipsData
-            {
-                TipsType = RuDataTeam.TeamTipsType.EnterSingleActivity,
-                Content = GetLanguage("UITeam_QuitTeamSingleBattle"),
-                SureBtn = () => sureBtn?.Invoke(),
-            };
-        }
-        question.CancelBtnLbl = GetLanguage("UITeam_Cacel");
-        question.SureBtnLbl = GetLanguage("UITeam_Sure");
-        ShowTeamTips(question);
-    }
 }

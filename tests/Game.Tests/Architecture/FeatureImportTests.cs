@@ -37,7 +37,7 @@ public class FeatureImportTests
         var found = edges.Where(e => string.CompareOrdinal(e.From, e.To) < 0 && edges.Contains((e.To, e.From)))
             .Select(e => $"{e.From} <-> {e.To}");
         var listed = PairsBothWays.Select(p => $"{p.A} <-> {p.B}");
-        Assert.Equal(new SortedSet<string>(listed, StringComparer.Ordinal), new SortedSet<string>(found, StringComparer.Ordinal));
+        Assert.Equal(string.Join(", ", new SortedSet<string>(listed, StringComparer.Ordinal)), string.Join(", ", new SortedSet<string>(found, StringComparer.Ordinal)));
     }
 
     [Fact]

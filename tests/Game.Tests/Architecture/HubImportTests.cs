@@ -41,17 +41,14 @@ public class HubImportTests
         return types;
     });
 
-    // The hub's namespace beyond the hub, the toolbox and the notice board: what its types reach of the features,
+    // The hub's namespace beyond the hub and the toolbox: what its types reach of the features,
     // each with what ties it. A new feature adds nothing here; one that comes off the list is taken off it.
     private static readonly (string Feature, string Why)[] ReachedFromTheHubNamespace =
     [
-        ("Activities", "the notice board's activity rows and the limited activity it opens"),
-        ("Chat", "the toolbox colours a chat line by its channel"),
-        ("Dungeon", "the toolbox reads the story dungeon reached and opens the line list"),
-        ("Family", "the toolbox shows family gold, posts and the family search"),
-        ("Partner", "the toolbox plays a partner's voice"),
+        ("Dungeon", "the toolbox opens the line list"),
+        ("Family", "the toolbox names the family posts and opens the family search"),
         ("Refine", "the toolbox reads the refined slots of an equipment piece"),
-        ("Team", "the toolbox asks the team questions before a single activity"),
+        ("Team", "the toolbox shows the team's questions on the tips panel"),
     ];
 
     [Fact]

@@ -11,7 +11,7 @@ public sealed class LayerTests
 {
     // Lowest first; the engine below them all is another assembly and reaches none of them.
     private static readonly string[] Layers =
-        ["Shared", "Framework", "Config", "Level", "Scene", "VirtualServer", "Story", "Core", "Platform", "Features", "Ui", "States"];
+        ["Shared", "Framework", "Config", "Level", "Scene", "VirtualServer", "Story", "Core", "Platform", "Ui", "Features", "States"];
 
     // Each still against the order, with what ties it. A new reach adds nothing here: it is cut instead.
     private static readonly (string From, string To, string Why)[] AgainstTheOrder =
@@ -38,16 +38,11 @@ public sealed class LayerTests
         ("Story", "Core", "the guide and the cosplay action read the bag and the panel module"),
         ("Story", "Platform", "the guide reports its steps to the SDK"),
         ("Story", "Features", "the guide and the drama read the dungeons, tasks and activities"),
-        ("Story", "Ui", "the guide and the drama open panels through the toolbox"),
-        ("Core", "Platform", "the hero's orders and his entry go through the SDK"),
-        ("Core", "Ui", "the cores' panels (the bag's) and their modules use the toolbox and the shared views"),
-        ("Core", "States", "the hero's entry messages and the login module sit with the states"),
+        ("Core", "Platform", "the hero's orders and his entry, and the login, go through the SDK"),
+        ("Core", "Ui", "the bag's panels build on the shared item views; the cores' modules, the login's too, say and ask through the toolbox"),
         ("Platform", "Features", "the SDK's role report reads the family and the chat's voice"),
-        ("Platform", "Ui", "the SDK's payments tell the player through the toolbox"),
-        ("Platform", "States", "the SDK reads the server and account of the login module"),
-        ("Features", "Ui", "the features' panels build on the toolbox and the shared views under Game.Ui"),
-        ("Features", "States", "the battle centre and the world enter the battle states"),
-        ("Ui", "States", "the login panels drive the login module, which sits with the states"),
+        ("Platform", "Ui", "the SDK's payments tell the player through the toolbox; the role report names the profession, family post and diamond through it"),
+        ("Ui", "Features", "the tips panel's player, team and family buttons and the toolbox's helpers for them; the hub's head reads the servant partner, the team leader and the charge panel; the demonstrations' base sets the battle centre's map row"),
     ];
 
     [Fact]

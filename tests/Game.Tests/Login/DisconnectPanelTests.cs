@@ -1,5 +1,4 @@
 using Engine.Ui;
-using Game.States;
 using Game.Framework;
 using Game.Framework.Config;
 using Game.Framework.Net;
@@ -8,6 +7,7 @@ using Game.Framework.Ui;
 using Game.Tests.Net;
 using Game.Tests.Resources;
 using Game.Ui;
+using Game.Core.Login;
 
 namespace Game.Tests.Login;
 

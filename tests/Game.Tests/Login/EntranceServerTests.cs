@@ -1,6 +1,6 @@
 using Game.Framework;
-using Game.States;
 using Game.Ui.Login;
+using Game.Core.Login;
 
 namespace Game.Tests.Login;
 

@@ -1,11 +1,11 @@
 using System.Text;
 using Game.Config;
-using Game.States;
 using Game.Framework;
 using Game.Framework.Resources;
 using Game.Platform;
 using Game.Tests.Net;
 using Game.Tests.Platform;
+using Game.Core.Login;
 
 namespace Game.Tests.Login;
 

@@ -1,8 +1,8 @@
 using Engine.Preferences;
 using Game.Framework;
 using Game.Platform;
-using Game.States;
 using Game.Ui.Login;
+using Game.Core.Login;
 
 namespace Game.Tests.Login;
 

@@ -1,5 +1,5 @@
 using Game.Framework.Net;
-using Game.States.Messages;
+using Game.Core.Login.Messages;
 using Game.Tests.Net;
 
 namespace Game.Tests.Login;

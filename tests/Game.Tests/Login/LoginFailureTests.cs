@@ -1,5 +1,5 @@
 using Game.Ui.Login;
-using static Game.States.RuDataLogin;
+using static Game.Core.Login.RuDataLogin;
 
 namespace Game.Tests.Login;
 

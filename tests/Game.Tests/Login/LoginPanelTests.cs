@@ -2,10 +2,10 @@ using Engine;
 using Game.Framework.Ui;
 using Game.Framework;
 using Game.Platform;
-using Game.States;
 using Game.Tests.Net;
 using Game.Ui;
 using Game.Ui.Login;
+using Game.Core.Login;
 
 namespace Game.Tests.Login;
 

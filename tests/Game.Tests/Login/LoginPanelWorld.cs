@@ -7,10 +7,10 @@ using Game.Framework.Config;
 using Game.Framework.Resources;
 using Game.Framework.Ui;
 using Game.Framework;
-using Game.States;
 using Game.Tests.Framework;
 using Game.Tests.Resources;
 using Game.Ui.Login;
+using Game.Core.Login;
 
 namespace Game.Tests.Login;
 

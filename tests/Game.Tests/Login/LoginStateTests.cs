@@ -6,9 +6,10 @@ using Game.Framework.Audio;
 using Game.Framework.Pools;
 using Game.Framework.Net;
 using Game.Core.Player;
-using Game.States.Messages;
+using Game.Core.Login.Messages;
 using Game.Tests.Net;
-using static Game.States.RuDataLogin;
+using static Game.Core.Login.RuDataLogin;
+using Game.Core.Login;
 
 namespace Game.Tests.Login;
 

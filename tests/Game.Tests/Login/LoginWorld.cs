@@ -1,12 +1,12 @@
 using Engine;
 using Engine.Application;
 using Engine.Scenes;
-using Game.States;
 using Game.Framework;
 using Game.Framework.Config;
 using Game.Platform;
 using Game.Tests.Framework;
 using Game.Tests.Resources;
+using Game.Core.Login;
 
 namespace Game.Tests.Login;
 

@@ -1,7 +1,7 @@
-using Game.States;
-using Game.States.Messages;
+using Game.Core.Login.Messages;
 using Game.Tests.Ui.Tips;
 using static Game.Tests.Net.NetBytes;
+using Game.Core.Login;
 
 namespace Game.Tests.Login;
 

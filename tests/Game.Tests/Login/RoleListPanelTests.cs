@@ -1,10 +1,10 @@
 using System.Numerics;
 using Game.Config;
 using Game.Framework.Ui;
-using Game.States;
 using Game.Tests.Net;
 using Game.Ui.Login;
-using RoleInfo = Game.States.Messages.PK_SC_PlayerRoleList.LoginRoleInfoVo;
+using RoleInfo = Game.Core.Login.Messages.PK_SC_PlayerRoleList.LoginRoleInfoVo;
+using Game.Core.Login;
 
 namespace Game.Tests.Login;
 

@@ -1,5 +1,5 @@
 using Game.Ui.Login;
-using RoleInfo = Game.States.Messages.PK_SC_PlayerRoleList.LoginRoleInfoVo;
+using RoleInfo = Game.Core.Login.Messages.PK_SC_PlayerRoleList.LoginRoleInfoVo;
 
 namespace Game.Tests.Login;
 

@@ -2,14 +2,14 @@ using Engine;
 using Engine.Application;
 using Engine.Preferences;
 using Game.Framework.Ui;
-using Game.States;
 using Game.Framework;
 using Game.Framework.Net;
-using Game.States.Messages;
+using Game.Core.Login.Messages;
 using Game.Platform;
 using Game.Tests.Net;
 using Game.Tests.Platform;
-using static Game.States.RuDataLogin;
+using static Game.Core.Login.RuDataLogin;
+using Game.Core.Login;
 
 namespace Game.Tests.Login;
 

@@ -2,7 +2,7 @@ using Game.Core.Bag;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle.Messages;
-using Game.States.Messages;
+using Game.Core.Login.Messages;
 using Game.Tests.Framework;
 using static Game.Tests.Net.NetBytes;
 using Game.States.Offline;

@@ -6,7 +6,7 @@ using Game.Features.Team;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages;
 using Game.Framework.Net.Messages.Battle;
-using Game.States.Messages;
+using Game.Core.Login.Messages;
 using Game.Tests.Framework;
 using static Game.Tests.Net.NetBytes;
 

@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.Text;
 using Game.Framework.Net;
-using Game.States.Messages;
+using Game.Core.Login.Messages;
 using Game.Tests.Framework;
 using static Game.Tests.Net.NetBytes;
 

@@ -8,7 +8,7 @@ using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Framework.Net.Records;
 using Game.Scene.Battle.Messages;
-using Game.States.Messages;
+using Game.Core.Login.Messages;
 using Game.VirtualServer;
 
 namespace Game.Tests.Net;

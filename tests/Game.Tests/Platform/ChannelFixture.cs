@@ -6,9 +6,9 @@ using Game.Features.Friend;
 using Game.Core.Player;
 using Game.Framework.Net.Records;
 using Game.Platform;
-using Game.States;
 using Game.Tests.Framework;
 using Game.Tests.Ui.Tips;
+using Game.Core.Login;
 
 namespace Game.Tests.Platform;
 

@@ -6,8 +6,8 @@ using Game.Framework.Resources;
 using Game.Scene.Battle;
 using Game.States;
 using Game.Tests.Net;
-using Game.Ui.Battle;
-using Game.Ui.Battle.Results;
+using Game.Features.Dungeon.Battle;
+using Game.Features.Dungeon.Battle.Results;
 
 namespace Game.Tests.Play;
 

@@ -42,7 +42,7 @@ public sealed class LaunchRoadTests : LaunchRoadFixture
 
         Fsm.HandleMessage("startUpdate");
         Assert.Equal(KaFsmStateType.Notice, Fsm.CurState);
-        Assert.False(Fsm.HandleMessage(RuFsmStateNotice.ContinueMessage));
+        Assert.False(Fsm.HandleMessage(RuUIPanelNotice.ContinueMessage));
         Assert.Equal(KaFsmStateType.Login, Fsm.CurState);
     }
 

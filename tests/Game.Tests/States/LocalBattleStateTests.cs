@@ -3,7 +3,6 @@ using Game.Features.Dungeon;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Scene.Battle;
-using Game.States;
 using Game.Tests.Net;
 
 namespace Game.Tests.States;
@@ -37,7 +36,7 @@ public sealed class LocalBattleStateTests : LaunchRoadFixture
         var first = Battle.Battle;
         Assert.True(Log.Has("Create battle TuiTu"));
 
-        Assert.True(Fsm.HandleMessage(new RuFsmStateBattleLocal.MsgLocalChangeLocal()));
+        Assert.True(Fsm.HandleMessage(new RuBattleStateMessages.MsgLocalChangeLocal()));
         Assert.Null(Battle.Battle);
         StepUntil(() => Battle.Battle is RuBattleTuiTu);
         Assert.NotSame(first, Battle.Battle);

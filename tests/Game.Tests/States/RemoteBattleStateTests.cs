@@ -56,7 +56,7 @@ public sealed class RemoteBattleStateTests : LaunchRoadFixture
 
     private void LoadToPrepare()
     {
-        Fsm.HandleMessage(new RuFsmStateBattleRemote.MsgLoadMap { MapIndex = 0 });
+        Fsm.HandleMessage(new RuBattleStateMessages.MsgLoadMap { MapIndex = 0 });
         StepUntil(() => Log.Lines.Any(l => l.Text.StartsWith("Battle state prepare.")));
     }
 
@@ -95,11 +95,11 @@ public sealed class RemoteBattleStateTests : LaunchRoadFixture
     {
         NextForwarded();
         LoadToPrepare();
-        Fsm.HandleMessage(new RuFsmStateBattleRemote.MsgRemoteChangeRemote { EnterState = RuEnterRemoteBattleType.ChangeSubLine });
+        Fsm.HandleMessage(new RuBattleStateMessages.MsgRemoteChangeRemote { EnterState = RuEnterRemoteBattleType.ChangeSubLine });
         Assert.Equal(5201, NextForwarded());
         Game.UIManager.Hide((int)RuUIPanelType.UIPanelLoading);
         Log.Clear();
-        Fsm.HandleMessage(new RuFsmStateBattleRemote.MsgLoadMap { MapIndex = 0 });
+        Fsm.HandleMessage(new RuBattleStateMessages.MsgLoadMap { MapIndex = 0 });
         Assert.False(Game.UIManager.IsShow((int)RuUIPanelType.UIPanelLoading));
         Assert.DoesNotContain(Log.Lines, l => l.Text.StartsWith("Transfer to scene"));
         StepUntil(() => Log.Lines.Any(l => l.Text.StartsWith("Battle state prepare.")));
@@ -110,7 +110,7 @@ public sealed class RemoteBattleStateTests : LaunchRoadFixture
         Fsm.ChangeState(KaFsmStateType.BattleRemote);
         NextForwarded();
         Log.Clear();
-        Fsm.HandleMessage(new RuFsmStateBattleRemote.MsgLoadMap { MapIndex = 0 });
+        Fsm.HandleMessage(new RuBattleStateMessages.MsgLoadMap { MapIndex = 0 });
         Assert.Contains(Log.Lines, l => l.Text.StartsWith("Transfer to scene"));
     }
 }

@@ -9,13 +9,14 @@ using Game.Framework;
 using Game.Framework.Net;
 using Game.Platform;
 using Game.Scene.Battle;
-using Game.States;
 using Game.Tests.Login;
+using Game.Ui;
 using Game.Tests.Net;
 using Game.Tests.Platform;
 using Game.Tests.Core.Player;
 using Game.Tests.Resources;
 using static Game.Tests.Net.NetBytes;
+using Game.Core.Login;
 using Game.Scene.Battle.Messages;
 
 namespace Game.Tests.States;
@@ -99,7 +100,7 @@ public sealed class SignInToTownTests : IDisposable
     private void ReachLoginPanel()
     {
         StepUntil(() => Game.FsmManager.CurState == KaFsmStateType.Notice, 30);
-        Game.FsmManager.HandleMessage(RuFsmStateNotice.ContinueMessage);
+        Game.FsmManager.HandleMessage(RuUIPanelNotice.ContinueMessage);
         StepUntil(() => Game.UIManager.IsShow((int)RuUIPanelType.UIPanelLogin));
         var sdk = PlatformSDK.Instance;
         (sdk.Account, sdk.Password) = ("hero", "pw-e2e");

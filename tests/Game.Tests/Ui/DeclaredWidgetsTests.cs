@@ -21,13 +21,13 @@ using Game.Framework.Resources;
 using Game.Framework.Ui;
 using Game.Tests.Resources;
 using Game.Ui;
-using Game.Ui.Battle;
-using Game.Ui.Battle.Modes;
-using Game.Ui.Battle.Results;
+using Game.Features.Dungeon.Battle;
+using Game.Features.Dungeon.Battle.Modes;
+using Game.Features.Dungeon.Battle.Results;
 using Game.Ui.Items;
-using Game.Ui.Player;
 using Game.Ui.Skills;
 using Game.Ui.Story;
+using Game.Features.Achievement;
 
 namespace Game.Tests.Ui;
 

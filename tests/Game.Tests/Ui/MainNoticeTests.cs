@@ -4,7 +4,6 @@ using Game.Core.Player;
 using Game.Framework.Ui;
 using Game.Framework;
 using Game.Tests.Ui.Tips;
-using Game.Ui;
 
 namespace Game.Tests.Ui;
 

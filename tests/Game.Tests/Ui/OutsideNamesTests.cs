@@ -10,10 +10,10 @@ using Game.Tests.Net;
 using Game.Tests.Ui.Battle.Modes;
 using Game.Tests.Ui.Items;
 using Game.Ui;
-using Game.Ui.Battle.Modes;
+using Game.Features.Dungeon.Battle.Modes;
 using Game.Ui.Login;
 using Game.VirtualServer;
-using RoleInfo = Game.States.Messages.PK_SC_PlayerRoleList.LoginRoleInfoVo;
+using RoleInfo = Game.Core.Login.Messages.PK_SC_PlayerRoleList.LoginRoleInfoVo;
 
 namespace Game.Tests.Ui;
 
@@ -38,7 +38,7 @@ public sealed class OutsideNamesTests
         Assert.Equal(Evil, Shown(LoginPanelWorld.Node(list, "0007"), "LabelServerName"));
         world.Game.UIManager.Hide((int)RuUIPanelType.UIPanelServerList);
 
-        KaPlayerSetting.SetString(Game.States.RuDataLogin.LastServerIdKey, "7");
+        KaPlayerSetting.SetString(Game.Core.Login.RuDataLogin.LastServerIdKey, "7");
         var login = world.Show<RuUIPanelLogin>(RuUIPanelType.UIPanelLogin);
         login.AccountInput!.Text = "hero";
         login.PasswordInput!.Text = "secret";

@@ -2,9 +2,9 @@ using Game.Core.Bag;
 using Game.Core.Town;
 using Game.Platform;
 using Game.Scene.Battle;
-using Game.States;
-using Game.States.Messages;
+using Game.Core.Login.Messages;
 using Game.Story;
+using Game.Core.Login;
 
 namespace Game.Core.Player;
 

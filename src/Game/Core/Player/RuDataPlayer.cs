@@ -3,7 +3,7 @@ using Game.Framework.Net.Messages;
 using Game.Platform;
 using Game.Scene.Battle;
 using Game.Scene.Battle.Messages;
-using Game.States.Messages;
+using Game.Core.Login.Messages;
 using Game.Story;
 
 namespace Game.Core.Player;

@@ -29,7 +29,7 @@ public partial class RuDataPanel : KaDataModule
         Handle<OpSyncPanelMainFightState>(fight => SendDataEvent(new EventChangePanelMainFightState { FightState = fight.FightState }));
         Handle<OpOpenMainTopBar>(_ => SendDataEvent(new EventOpenMainTopBar()));
         Handle<OpSyncMainStateToChat>(toChat => SendDataEvent(new EventChangePanelMainStateToChat { MainScrollState = toChat.MainScrollState }));
-        Handle<OpOnTriggerLinishFinishNode>(_ => RuUITools.HideAllFightPanels());
+        Handle<OpOnTriggerLinishFinishNode>(_ => RuPanelSets.HideAllFightPanels());
     }
 
     private RuUIPanelMain.ScrollState _curMainState;

@@ -164,7 +164,7 @@ public class RuDataTown : KaDataModule
     // An invitation to go elsewhere waits until the hub stands alone, keeping its place; the popups behind it go first.
     private int NextShowablePanel()
     {
-        bool hubAlone = RuUITools.AnyPanelHide(true);
+        bool hubAlone = RuPanelSets.AnyPanelHide(true);
         return _dynamicPanels.FindIndex(panel => hubAlone || !WaitsForHub.Contains(panel));
     }
 

@@ -47,7 +47,7 @@ public sealed class RuUIPanelActivityAlert(int panelType, KaUIPanelLayer layer, 
 
     protected override void OnUpdate()
     {
-        if (ShowCmd is int id && !RuUITools.AnyPanelHide(true))
+        if (ShowCmd is int id && !RuPanelSets.AnyPanelHide(true))
         {
             // A window opened over the alert sends it back to wait for the hub.
             Close();

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine.Text;
 using ChatEvent = Game.Features.Chat.RuDataChat.ChatItemInfo.ChatEvent;
+using Game.Core.Player;
 
 namespace Game.Features.Chat;
 
@@ -12,6 +13,8 @@ public static class RuChatLineText
     public const string NameMark = "[106fc7]", TextMark = "[1c2832]", CloseMark = "[-]";
     /// <summary>A system line's own words, light on its dark bubble, where its marks leave them uncoloured.</summary>
     public const string SystemTextMark = "[f0e6cc]";
+    // The mini chat's strip is dark: its lines take light marks in place of the page's dark text and deep blue names.
+    public const string StripTextMark = "[e6e8f0]", StripLinkMark = "[7cc4ff]";
     public const string VoiceSeparator = "&_&";
     public const int VoiceParts = 4;
 
@@ -23,6 +26,35 @@ public static class RuChatLineText
     {
         var name = info.ChatType == RuChatChannelType.Private && info.IsSelfSender ? ownName : info.Sender;
         return NameMark + Markup.Escape(name) + " " + CloseMark;
+    }
+
+    /// <summary>
+    /// The coloured chat line: another player's name is a link; a voice line shows its recognised text;
+    /// <paramref name="onDarkStrip"/> for the mini chat's dark strip.
+    /// </summary>
+    public static string GetColorChat(RuDataChat.ChatItemInfo info, bool onDarkStrip = false)
+    {
+        var (text, link) = onDarkStrip ? (StripTextMark, StripLinkMark) : (TextMark, NameMark);
+        // Names and lines come from players: escaped, they can never bring marks or links of their own. The link
+        // names the sender by id, which the line's link handler reads, and which no bracket of a name can break.
+        var sender = Markup.Escape(info.Sender);
+        var name = info.IsSelfSender ? Markup.Escape(KaGameServices.Data<RuDataPlayer>()?.Name) : sender;
+        if (!info.IsSelfSender) name = "[url=" + info.PlayerID.ToString(CultureInfo.InvariantCulture) + "]" + name + "[/url]";
+        var content = info.Content;
+        if (info.IsAudio)
+        {
+            var parts = content.Split(VoiceSeparator, StringSplitOptions.RemoveEmptyEntries);
+            content = parts.Length >= VoiceParts ? parts[VoiceParts - 1] : "";
+        }
+        var body = text + Markup.Escape(content) + CloseMark;
+        return info.ChatType switch
+        {
+            RuChatChannelType.World when info.IsSystem => text + RuUITools.GetLanguage("UIChat_System") + ":[-] " + body,
+            RuChatChannelType.Private when info.IsSelfSender =>
+                text + RuUITools.GetLanguage("UIChat_PrivateSend", link + sender + CloseMark) + RuUITools.GetLanguage("UIChat_ChatExSend") + CloseMark + body,
+            RuChatChannelType.Private => text + link + sender + CloseMark + RuUITools.GetLanguage("UIChat_ChatExRec") + CloseMark + body,
+            _ => link + name + ":[-] " + body,
+        };
     }
 
     /// <summary>"HH:mm" for a line of the server's today; else the days back, counted from the start of today, at most 7.</summary>

@@ -91,7 +91,7 @@ public sealed class RuUIPanelAnnouncement(int panelType, KaUIPanelLayer layer, T
     private void ShowStripOverTheScreenAlone()
     {
         if (_annoucementWidget is not { } widget) return;
-        bool alone = !RuUITools.AnyDialogShown() && !FullChatOpen() && (widget != _townWidget || RuUITools.AnyPanelHide(false));
+        bool alone = !RuPanelSets.AnyDialogShown() && !FullChatOpen() && (widget != _townWidget || RuPanelSets.AnyPanelHide(false));
         if (widget.ActiveSelf != alone) widget.SetActive(alone);
     }
 

@@ -366,12 +366,12 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
             {
                 icon?.SetSprite(RuBhvMainChatItem.SystemFlag);
                 var text = line.IsAudio ? RuChatLineText.ParseVoice(line)?.Text ?? "" : line.Content;
-                label?.Text = prefix + RuUITools.StripTextMark + text + RuChatLineText.CloseMark;
+                label?.Text = prefix + RuChatLineText.StripTextMark + text + RuChatLineText.CloseMark;
             }
             else
             {
                 if (ChannelIcon(line.ChatType) is { } sprite) icon?.SetSprite(sprite);
-                label?.Text = prefix + RuUITools.GetColorChat(line, onDarkStrip: true);
+                label?.Text = prefix + RuChatLineText.GetColorChat(line, onDarkStrip: true);
             }
         }
         _miniTableNode?.GetComponent<UiTable>()?.Reposition();

@@ -1,4 +1,3 @@
-using Game.States;
 using Game.Scene.Battle;
 
 namespace Game.Features.Dungeon;
@@ -62,7 +61,7 @@ public partial class RuDataBattleCenter
         BattleServerBattleType = (RuDungeonType)msg.BattleType;
         DropMonsterID = msg.DropMonsterID;
         if (Fsm.CurState != KaFsmStateType.BattleLocal) Fsm.ChangeState(KaFsmStateType.BattleLocal);
-        else Fsm.HandleMessage(new RuFsmStateBattleLocal.MsgLocalChangeLocal());
+        else Fsm.HandleMessage(new RuBattleStateMessages.MsgLocalChangeLocal());
     }
 
     private void OnEnterTown(PK_SC_EnterTown msg)
@@ -103,7 +102,7 @@ public partial class RuDataBattleCenter
         BattleConfigID = msg.ConfigID;
         BattleServerBattleType = type;
         KaDebug.Log("Remote battle start {0} {1}", msg.BattleType, msg.RoomId);
-        var loadMap = new RuFsmStateBattleRemote.MsgLoadMap { MapIndex = msg.IntParam };
+        var loadMap = new RuBattleStateMessages.MsgLoadMap { MapIndex = msg.IntParam };
         switch (type)
         {
             case RuDungeonType.SingleSecret: LastTimeSingleSecretId = msg.ConfigID; break;
@@ -114,7 +113,7 @@ public partial class RuDataBattleCenter
                 break;
         }
         if (Fsm.CurState == KaFsmStateType.BattleRemote)
-            Fsm.HandleMessage(new RuFsmStateBattleRemote.MsgRemoteChangeRemote { EnterState = (RuEnterRemoteBattleType)msg.EnterWay });
+            Fsm.HandleMessage(new RuBattleStateMessages.MsgRemoteChangeRemote { EnterState = (RuEnterRemoteBattleType)msg.EnterWay });
         else Fsm.ChangeState(KaFsmStateType.BattleRemote);
         Fsm.HandleMessage(loadMap);
     }

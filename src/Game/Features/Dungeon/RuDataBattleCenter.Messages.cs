@@ -41,7 +41,7 @@ public partial class RuDataBattleCenter
         });
         OnSuccess<PK_SC_PvpBattleResult>(msg =>
         {
-            RuUITools.HideAllFightPanels();
+            RuPanelSets.HideAllFightPanels();
             WantPanelAsIs(RuUIPanelType.UIPanelPvpResult, msg);
         });
         OnSuccess<PK_SC_ArenaBattleResult>(OnArenaBattleResult);
@@ -109,7 +109,7 @@ public partial class RuDataBattleCenter
         if (msg.IfChallenge == 0) return;
         SendDataEvent(new EventChangePkNum { PkNum = arena.LeftPkNum });
         if (Fsm.CurState != KaFsmStateType.BattleRemote || BattleServerBattleType is not (RuDungeonType.ArenaOnline or RuDungeonType.ArenaOutline)) return;
-        RuUITools.HideAllFightPanels();
+        RuPanelSets.HideAllFightPanels();
         WantPanelAsIs(RuUIPanelType.UIPanelFightArenaResult, null);
     }
 

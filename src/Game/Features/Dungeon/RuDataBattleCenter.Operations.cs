@@ -1,4 +1,5 @@
 using Game.Core.Bag;
+using Game.Features.Team;
 
 namespace Game.Features.Dungeon;
 
@@ -34,11 +35,11 @@ public partial class RuDataBattleCenter
     private void HandleLocal()
     {
         // The entry reads the trial when it runs, after any team question was answered.
-        Handle<OpGoLiLian>(_ => RuUITools.CheckShouldQuitTeam(LiLianMapId, () => SendBattleStart(RuDungeonType.LiLian, LiLianMapId)));
+        Handle<OpGoLiLian>(_ => RuTeamChecks.CheckShouldQuitTeam(LiLianMapId, () => SendBattleStart(RuDungeonType.LiLian, LiLianMapId)));
         Handle<OpLiLianSweep>(_ => Send(new PK_CS_BattleSweep { MapID = 0, StoryMapID = LiLianMapId }));
         Handle<OpLiLianMapId>(pick => (LiLianMapId, LiLianMapType) = (pick.LiLianMapId, (RuActiveMapType)pick.LiLianMapType));
         Handle<OpGoTower>(tower =>
-            RuUITools.CheckShouldQuitTeam(tower.TowerMapId, () => SendBattleStart(RuDungeonType.SanskritTower, tower.TowerMapId)));
+            RuTeamChecks.CheckShouldQuitTeam(tower.TowerMapId, () => SendBattleStart(RuDungeonType.SanskritTower, tower.TowerMapId)));
     }
 
     private static void SendBattleStart(RuDungeonType type, int subMapId) =>
@@ -74,7 +75,7 @@ public partial class RuDataBattleCenter
             RuUITools.ShowHintTipsByKey("UISingleMJ_Tips2");
             return;
         }
-        RuUITools.CheckShouldQuitTeam(start.SecretID, () =>
+        RuTeamChecks.CheckShouldQuitTeam(start.SecretID, () =>
             Send(new PK_CS_RequestSingleSecretStart { SecretID = start.SecretID, ItemId = costStone, IsContinue = (sbyte)(start.IsContinue ? 1 : 0) }));
     }
 }

@@ -1,3 +1,5 @@
+using Game.Features.Team;
+
 namespace Game.Features.Dungeon;
 
 // The panels' requests: enter, sweep, take a pass box, open the level map on a box to take.
@@ -31,7 +33,7 @@ public partial class RuDataDungeon
         Handle<OpGoDungeon>(_ =>
         {
             int dungeonId = CurDungeonId;
-            RuUITools.CheckShouldQuitTeam(dungeonId, () =>
+            RuTeamChecks.CheckShouldQuitTeam(dungeonId, () =>
             {
                 SendBattleStart(GetCurChapterId(dungeonId), dungeonId);
                 Game.AudioManager?.PlayUI(EnterSound);
@@ -41,7 +43,7 @@ public partial class RuDataDungeon
         {
             CurChapterId = GetCurChapterId(task.DungeonId);
             CurDungeonId = task.DungeonId;
-            RuUITools.CheckShouldQuitTeam(task.DungeonId, () => SendBattleStart(CurChapterId, CurDungeonId));
+            RuTeamChecks.CheckShouldQuitTeam(task.DungeonId, () => SendBattleStart(CurChapterId, CurDungeonId));
         });
         Handle<OpSweep>(_ => Send(new PK_CS_BattleSweep { MapID = GetCurChapterId(CurDungeonId), StoryMapID = CurDungeonId }));
         Handle<OpGetPassBoxRewards>(_ => Send(new PK_CS_GetBattlePassBox { MapId = (short)PassBoxMapId, BoxIndex = (sbyte)PassBoxIndex }));

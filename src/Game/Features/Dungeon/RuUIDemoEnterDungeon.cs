@@ -27,7 +27,7 @@ public sealed class RuUIDemoEnterDungeon : RuUIDemo
         yield return new RuUIDemoTown { HoldsStaff = true }.Run(() => { });
         var game = KaGame.Instance;
         // A level-30 monk goes in with his skills on his page, as the server's role information gives them.
-        Data<Core.Player.RuDataPlayer>()!.SkillPages[0].MainSkills = Ui.Demos.RuUIDemoFightPanels.MonkSkills();
+        Data<Core.Player.RuDataPlayer>()!.SkillPages[0].MainSkills = Battle.Demos.RuUIDemoFightPanels.MonkSkills();
         var dungeon = Data<RuDataDungeon>();
         dungeon.OnDataReceive(Reply<PK_SC_DungeonInfo>(wire =>
         {

@@ -1,7 +1,7 @@
 using System.Collections;
 using Game.Features.Dungeon;
 using Game.Ui.Demos;
-using Game.Ui.Demos.BattleModes;
+using Game.Features.Dungeon.Battle.Demos;
 
 namespace Game.Features.Family;
 

@@ -4,7 +4,8 @@ using Game.Core.Bag;
 using Game.Core.Player;
 using Game.Core.Town;
 using Game.Scene.Preview;
-using Game.Ui.Battle.Modes;
+using Game.Features.Family.Battle;
+using Game.Features.Team;
 
 namespace Game.Features.Family;
 
@@ -236,7 +237,7 @@ public sealed partial class RuUIPanelFamilyBoss(int panelType, KaUIPanelLayer la
             return;
         }
         if (_cfgBossMap?.GetTabKeys() is not { Count: 1 } keys) return;
-        RuUITools.CheckShouldQuitTeam(keys[0], () => DataManager.Operate<RuDataFamily>(new RuDataFamily.OpEnterFamilyBoss()));
+        RuTeamChecks.CheckShouldQuitTeam(keys[0], () => DataManager.Operate<RuDataFamily>(new RuDataFamily.OpEnterFamilyBoss()));
     }
 
     private static void OnOpenFamilyBossDes() =>

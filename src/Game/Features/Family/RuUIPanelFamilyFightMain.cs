@@ -1,5 +1,6 @@
 using Engine.Text;
 using Game.Core.Player;
+using Game.Features.Team;
 
 namespace Game.Features.Family;
 
@@ -276,7 +277,7 @@ public sealed partial class RuUIPanelFamilyFightMain(int panelType, KaUIPanelLay
             RuUITools.ShowHintTipsByKey("UIPanelFamilyFightMain_NoBattleNumTips");
             return;
         }
-        RuUITools.CheckShouldQuitTeam(ground.Id, () =>
+        RuTeamChecks.CheckShouldQuitTeam(ground.Id, () =>
         {
             fight.EnterGroundId = ground.Id;
             RuUITools.ShowTwoBtnAskTips(null, OnBtnSure, "UITeam_Cacel", "UITeam_Sure", "UIPanelFamilyFightMain_EnterGroundAskTips");

@@ -10,7 +10,7 @@ namespace Game.Features.Friend;
 /// </summary>
 [KaDataType(RuDataType.Friend)]
 [KaDataModulePortal(6)]
-public partial class RuDataFriend : KaDataModule
+public partial class RuDataFriend : KaDataModule, IRuHeroFriends
 {
     public const float ListCoolDown = 5f, ApplyListCoolDown = 60f;
     public const int WineId = 900;

@@ -1,7 +1,6 @@
 using System.Collections;
 using Game.Features.Alliance;
 using Game.Ui.Demos;
-using Game.Ui.Player;
 
 namespace Game.Features.Friend;
 

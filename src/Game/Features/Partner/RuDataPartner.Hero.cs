@@ -3,7 +3,7 @@ using Game.VirtualServer;
 
 namespace Game.Features.Partner;
 
-// The partners in battle in the hero's fight power and battle record.
+// The partners in battle in the hero's fight power and battle record, and his partners' growth for the name plates.
 public partial class RuDataPartner : IRuHeroGrowth
 {
     public const string PartnerPower = "partners";

@@ -87,7 +87,7 @@ public sealed partial class RuUIPanelPartnerMain
         public void OnClickHero()
         {
             if (EventListner?.Parameter is not RuDataPartner.PartnerInfo info || Data<RuDataPartner>() is not { } data) return;
-            RuUITools.PlayPartnerSound(info, ref data.PlayPartnerTime, VoiceCoolDown);
+            RuPartnerVoice.Play(info, ref data.PlayPartnerTime, VoiceCoolDown);
         }
     }
 

@@ -1,3 +1,5 @@
+using Game.Features.Team;
+
 namespace Game.Features.Pvp;
 
 // The arena panel's operations, each one request.
@@ -39,7 +41,7 @@ public partial class RuDataArena
         Handle<OpArenaInfo>(_ => Send(new PK_CS_ArenaInfo()));
         Handle<OpChangePlayer>(change => Send(new PK_CS_ArenaChangePlayer { WhenChange = (sbyte)change.WhenChange }));
         Handle<OpBeginPk>(begin =>
-            RuUITools.CheckShouldQuitTeam(GetPVPMapID(RuDungeonType.ArenaOutline), () => Send(new PK_CS_ArenaBeginPk { RoleGUID = begin.GUID })));
+            RuTeamChecks.CheckShouldQuitTeam(GetPVPMapID(RuDungeonType.ArenaOutline), () => Send(new PK_CS_ArenaBeginPk { RoleGUID = begin.GUID })));
         Handle<OpArenaOutLineBuyTime>(buy => Send(new PK_CS_PvpBuyTime { PvpType = (sbyte)buy.PvpType }));
         Handle<OpGetArenaHisReward>(claim => Send(new PK_CS_ArenaGetPkHistoryReward { Id = (short)claim.Id }));
     }

@@ -169,7 +169,7 @@ public sealed partial class RuUIPanelPvp
             var team = Data<RuDataTeam>();
             if (team is { TeamID: >= 0 })
             {
-                RuUITools.CheckShouldQuitTeam(_tab.Id, team.QuitTeam);
+                RuTeamChecks.CheckShouldQuitTeam(_tab.Id, team.QuitTeam);
                 return;
             }
             _match.Match(_tab);

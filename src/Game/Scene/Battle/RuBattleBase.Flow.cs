@@ -33,7 +33,6 @@ public abstract partial class RuBattleBase
 
     private static void ShowPanel(RuUIPanelType panel, object? cmd = null) => RuDataBattle.SendEvent(new RuPanelRequests.EventPanelRequest(panel, cmd));
 
-    private static void HideFightPanels() => RuDataBattle.SendEvent(new RuSceneRequests.EventFightPanelsHidden());
 
     private static void HidePanel(RuUIPanelType panel) => Ui?.Hide((int)panel);
 
@@ -47,7 +46,7 @@ public abstract partial class RuBattleBase
     protected virtual void ProcessMsg(PK_SC_BattleSettlement msg)
     {
         if (!msg.IsSuccess) return;
-        HideFightPanels();
+        RuPanelSets.HideAllFightPanels();
         BattleResult = (RuBattleResult)msg.BattleResult;
         if (DungeonType == RuDungeonType.TuiTu && ReportStoryMission()) return;
         switch (BattleResult)
@@ -79,7 +78,7 @@ public abstract partial class RuBattleBase
     protected virtual void ProcessMsg(PK_SC_SecretBattleSettlement msg)
     {
         if (!msg.IsSuccess) return;
-        HideFightPanels();
+        RuPanelSets.HideAllFightPanels();
         HidePanel(RuUIPanelType.UIPanelEquipDetail);
         BattleResult = (RuBattleResult)msg.BattleResult;
         switch (BattleResult)
@@ -100,7 +99,7 @@ public abstract partial class RuBattleBase
     protected virtual void ProcessMsg(PK_SC_PlaneSpaceSettlement msg)
     {
         if (!msg.IsSuccess) return;
-        HideFightPanels();
+        RuPanelSets.HideAllFightPanels();
         if (IsWin(msg.BattleResult)) ShowPanel(RuUIPanelType.UIPanelFightResultSucc, msg);
         else Leave();
     }
@@ -111,7 +110,7 @@ public abstract partial class RuBattleBase
         (CurTrialsRound, MaxTrialsRound) = (msg.RoundNum, msg.MaxRoundNum);
         if (IsWin(msg.BattleResult))
         {
-            HideFightPanels();
+            RuPanelSets.HideAllFightPanels();
             ShowPanel(RuUIPanelType.UIPanelFightResultSucc, msg);
         }
         QueueTownPanel(RuUIPanelType.UIPanelTrialsReward, msg);
@@ -120,7 +119,7 @@ public abstract partial class RuBattleBase
     protected virtual void ProcessMsg(PK_SC_ProfTestSettlement msg)
     {
         if (!msg.IsSuccess) return;
-        HideFightPanels();
+        RuPanelSets.HideAllFightPanels();
         if (IsWin(msg.BattleResult)) ShowPanel(RuUIPanelType.UIPanelFightResultSucc, msg);
         else ShowPanel(RuUIPanelType.UIPanelFightResultLose);
     }
@@ -128,7 +127,7 @@ public abstract partial class RuBattleBase
     protected virtual void ProcessMsg(PK_SC_GuardSGSettlement msg)
     {
         if (!msg.IsSuccess) return;
-        HideFightPanels();
+        RuPanelSets.HideAllFightPanels();
         BattleResult = (RuBattleResult)msg.BattleResult;
         if (IsWin(msg.BattleResult)) ShowPanel(RuUIPanelType.UIPanelFightResultSucc, msg);
         else Leave();

@@ -43,9 +43,6 @@ public static class RuSceneRequests
         public object? Cmd { get; } = cmd;
     }
 
-    /// <summary>A fight is over: every fight panel goes.</summary>
-    public sealed class EventFightPanelsHidden : KaDataEvent;
-
     /// <summary>Every event of the scene's set plays.</summary>
     public sealed class EventPlaySceneEventSet(int setId) : KaDataEvent
     {

@@ -183,7 +183,7 @@ public sealed partial class RuEntityPlayer
         if (_npc?.Data is not { } row) return;
         var npc = _npc;
         if (!isFirstApproach && row.NPCType == RuNpcType.Normal
-            && (IRuScreenPanels.Declared?.AnyShown(ignoreSmallPanels: true) == true || KaGame.Instance.UIManager?.IsAllPrepare() == false))
+            && (RuPanelSets.AnyPanelHide(true) == false || KaGame.Instance.UIManager?.IsAllPrepare() == false))
         {
             ResetFindNpc(true);
             return;

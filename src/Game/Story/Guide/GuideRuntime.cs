@@ -133,7 +133,7 @@ public class GuideRuntime
     protected virtual void BeforeBeginGuide()
     {
         GuideHelper.SetMainPanel();
-        RuUITools.HideDontCarePanels();
+        RuPanelSets.HideDontCarePanels();
         CloseStoryDialog();
     }
 

@@ -21,7 +21,7 @@ public abstract class GuideRuntimeActivityButton : GuideRuntime
     {
         if (GetWidgetName() == ActivityButton)
         {
-            Ui.RuUITools.ShowPanel(RuUIPanelType.UIPanelActivities, _activityType);
+            Tell(new RuPanelRequests.EventPanelRequest(RuUIPanelType.UIPanelActivities, _activityType));
             DropKeptActions();
         }
         else RunKeptActions();

@@ -20,7 +20,7 @@ public sealed class GuideRuntimeBag : GuideRuntime
             DefaultCloneBtnClick();
             return;
         }
-        Ui.RuUITools.ShowPanel(RuUIPanelType.UIPanelBagGroup, null);
+        Tell(new RuPanelRequests.EventPanelRequest(RuUIPanelType.UIPanelBagGroup));
         StepClear();
         SetCurStep(StepBeforeBag);
         NextStep();

@@ -43,7 +43,7 @@ public partial class RuDataGuide
         return scroll.Scrolled;
     }
 
-    protected virtual bool IsNoPanelOpen() => RuUITools.AnyPanelHide(false);
+    protected virtual bool IsNoPanelOpen() => RuPanelSets.AnyPanelHide(false);
 
     private static RuDungeonType BattleDungeonType =>
         Data<RuDataBattle>()?.DungeonType ?? RuDungeonType.None;

@@ -17,6 +17,7 @@ public partial class RuDataGuide : KaDataModule, IRuHeroGuide
     public RuDataGuide()
     {
         HandleOperations();
+        Raises<RuPanelRequests.EventPanelRequest>();
         On(TownEnterInfoMsg, msg => _guideRuntime?.OnMsgReceive(msg));
         On<PK_SC_FinishGuide>(finished =>
         {

@@ -30,7 +30,7 @@ public sealed class PlayCutsceneEvent : RuSceneEvent
     {
         base.Run();
         _cutscene = Mgr?.GetCutscene(_cutsceneId);
-        RuUITools.ShowPanel(RuUIPanelType.UIPanelStoryDialog, null);
+        Game.UIManager?.Show((int)RuUIPanelType.UIPanelStoryDialog, null);
         if (_cutscene.IsAlive()) _needUpdate = true;
         else OnFinished();
     }

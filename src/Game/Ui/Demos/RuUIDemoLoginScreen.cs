@@ -1,5 +1,5 @@
 using System.Collections;
-using Game.States;
+using Game.Core.Login;
 
 namespace Game.Ui.Demos;
 

@@ -1,6 +1,6 @@
 using System.Collections;
 using Game.Framework.Resources;
-using Game.States;
+using Game.Core.Login;
 
 namespace Game.Ui.Demos;
 

@@ -1,7 +1,7 @@
 using System.Collections;
-using Game.States;
 using Game.Ui.Login;
-using RoleInfo = Game.States.Messages.PK_SC_PlayerRoleList.LoginRoleInfoVo;
+using RoleInfo = Game.Core.Login.Messages.PK_SC_PlayerRoleList.LoginRoleInfoVo;
+using Game.Core.Login;
 
 namespace Game.Ui.Demos;
 

@@ -1,4 +1,4 @@
-using Game.States;
+using Game.Core.Login;
 
 namespace Game.Ui.Demos;
 

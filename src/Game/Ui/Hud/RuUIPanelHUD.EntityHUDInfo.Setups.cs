@@ -1,6 +1,5 @@
 using Engine.Canvas;
 using Engine.Rendering;
-using Game.Features.Partner;
 using Game.Scene.Entities;
 using Game.VirtualServer;
 
@@ -118,9 +117,9 @@ public sealed partial class RuUIPanelHUD
                     _realmName = null;
                 }
                 text = partner.Data is { } row ? RealmName(_cacheName, row.RealmOrigion) : _cacheName;
-                var info = partner.Data is { } tab && Data<RuDataPartner>() is { } data
-                    && data.PartnerInfoDic.TryGetValue(tab.Id, out var found) ? found : null;
-                (star, level) = info is null ? (partner.Star, partner.Level) : (info.StarLevel, info.Level);
+                (star, level) = partner.Data is { } tab && _hudPanel.DataPartners?.Partner(tab.Id) is { } growth
+                    ? (growth.Star, growth.Level)
+                    : (partner.Star, partner.Level);
             }
             SetName(text, HudRelation.ColorWhite);
             SetPartnerInfo(star, level);

@@ -1,9 +1,7 @@
 using Engine.Canvas;
 using Engine.Rendering;
 using Engine.Ui;
-using Game.Features.Friend;
 using Game.Core.Player;
-using Game.Features.Team;
 using Game.Framework.Pools;
 using Game.Framework.Resources;
 using Game.Scene.Battle;
@@ -94,8 +92,9 @@ public sealed partial class RuUIPanelHUD : KaUIPanel
     }
 
     public RuDataPlayer? DataPlayer { get; private set; }
-    public RuDataFriend? DataFriend { get; private set; }
-    public RuDataTeam? DataTeam { get; private set; }
+    public IRuHeroFriends? DataFriend { get; private set; }
+    public IRuHeroTeam? DataTeam { get; private set; }
+    public IRuHeroPartners? DataPartners { get; private set; }
     public bool IsShowTitle { get; private set; } = true;
     public int ChangeSlaughterModeLimitNum { get; private set; }
     public RuCfgBattleRuleTab? RuleTab { get; private set; }
@@ -136,8 +135,10 @@ public sealed partial class RuUIPanelHUD : KaUIPanel
         HudItem.InitCommonZLimitDis();
         DataPlayer = Data<RuDataPlayer>();
         _dataBattle = Data<RuDataBattle>();
-        DataFriend = Data<RuDataFriend>();
-        DataTeam = Data<RuDataTeam>();
+        var modules = KaGame.Instance.DataManager;
+        DataFriend = modules.FirstOf<IRuHeroFriends>();
+        DataTeam = modules.FirstOf<IRuHeroTeam>();
+        DataPartners = modules.FirstOf<IRuHeroPartners>();
         RuleTab = Table<RuCfgBattleRule>()?.TryGetTab((int)(_dataBattle?.DungeonType ?? RuDungeonType.None));
         ChangeSlaughterModeLimitNum = RuCfgConst.GetConstValue(RuConstsType.ChangeSlaughterSlaughterNumLimit);
         var root = CachedTransform;

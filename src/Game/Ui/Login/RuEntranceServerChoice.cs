@@ -1,6 +1,6 @@
 using System.Globalization;
 using Game.Platform;
-using Game.States;
+using Game.Core.Login;
 
 namespace Game.Ui.Login;
 

@@ -1,5 +1,5 @@
 using Game.Platform;
-using Game.States;
+using Game.Core.Login;
 
 namespace Game.Ui.Login;
 

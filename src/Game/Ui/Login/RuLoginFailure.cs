@@ -1,7 +1,7 @@
 using Engine.Application;
 using Game.Framework.Resources;
 using Game.Platform;
-using static Game.States.RuDataLogin;
+using static Game.Core.Login.RuDataLogin;
 
 namespace Game.Ui.Login;
 

@@ -2,7 +2,7 @@ using Engine.Input;
 using Engine.Ui;
 using Game.Framework.Resources;
 using Game.Scene.Camera;
-using Game.States;
+using Game.Core.Login;
 
 namespace Game.Ui.Login;
 

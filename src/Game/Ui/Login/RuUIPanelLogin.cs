@@ -3,7 +3,7 @@ using Engine.Text;
 using Engine.Ui;
 using Game.Framework.Resources;
 using Game.Platform;
-using Game.States;
+using Game.Core.Login;
 
 namespace Game.Ui.Login;
 

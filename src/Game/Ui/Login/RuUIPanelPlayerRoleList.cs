@@ -7,8 +7,8 @@ using Game.Core.Player;
 using Game.Framework.Resources;
 using Game.Platform;
 using Game.Scene.Avatar;
-using Game.States;
-using RoleInfo = Game.States.Messages.PK_SC_PlayerRoleList.LoginRoleInfoVo;
+using RoleInfo = Game.Core.Login.Messages.PK_SC_PlayerRoleList.LoginRoleInfoVo;
+using Game.Core.Login;
 
 namespace Game.Ui.Login;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Engine.Rendering;
 using Engine.Text;
-using Game.States;
+using Game.Core.Login;
 
 namespace Game.Ui.Login;
 

@@ -2,7 +2,6 @@ using Engine.Animation;
 using Engine.Input;
 using Game.Core.Town;
 using Game.Scene.Battle;
-using Game.Ui.Battle;
 using Color = Engine.Rendering.Color;
 
 namespace Game.Ui;

@@ -1,11 +1,10 @@
 using System.Globalization;
 using Engine.Text;
-using Game.Features.Family;
 using Game.Core.Player;
 using Game.Framework.Resources;
 using Game.Platform;
 using Game.Scene.Battle;
-using Game.States;
+using Game.Core.Login;
 
 namespace Game.Ui.Player;
 
@@ -43,7 +42,7 @@ public sealed class RuUIPanelPlayerInfo(int panelType, KaUIPanelLayer layer, Tra
     private readonly KaOnceTimer _timer = new(1.0f);
     private bool _canOK = true;
     private RuDataPlayer? _dataPlayer;
-    private RuDataFamily? _dataFamily;
+    private IRuHeroFamily? _family;
     private RuDataBattle? _dataBattle;
 
     public string NameLine => _labelRoleName?.Text ?? "";
@@ -71,7 +70,7 @@ public sealed class RuUIPanelPlayerInfo(int panelType, KaUIPanelLayer layer, Tra
         _btnCloseGift?.AddListener(_ => CloseGift());
         _btnGiftOK?.AddListener(_ => OnGiftOK());
         _dataPlayer = Data<RuDataPlayer>();
-        _dataFamily = Data<RuDataFamily>();
+        _family = KaGame.Instance.DataManager.FirstOf<IRuHeroFamily>();
         _dataBattle = Data<RuDataBattle>();
         Listen<RuDataPlayer.EventUseActiveCodeSuccess>(_ =>
         {
@@ -131,8 +130,8 @@ public sealed class RuUIPanelPlayerInfo(int panelType, KaUIPanelLayer layer, Tra
         _labelRoleFP?.Text = RuUITools.GetLanguage("UIPlayerInfo_RoleFP", player.FightPower);
         // A family name comes from another player: it is escaped before it reaches a label that reads marks. A hero
         // without a family reads so in words, where the shared empty text would leave the caption bare.
-        _labelRoleGuild?.Text = RuUITools.GetLanguage("UIPlayerInfo_RoleFamily", _dataFamily is { FamilyInfor.Id: >= 1 } family
-            ? Markup.Escape(family.FamilyInfor.Name)
+        _labelRoleGuild?.Text = RuUITools.GetLanguage("UIPlayerInfo_RoleFamily", _family is { HasFamilyInfo: true } family
+            ? Markup.Escape(family.FamilyName)
             : RuUITools.GetLanguage(NoFamilyKey));
         bool vipOpen = player.GetGameModuleState(RuGameModule.VIP) == RuDataPlayer.GameModuleOpenState.Open;
         if (_btnGift is not null) _btnGift.Visible = vipOpen;

@@ -218,7 +218,7 @@ public sealed partial class RuUIPanelTips
     /// <summary>Hides the panels not kept; in the levelling ground its four battle panels come back.</summary>
     private static void LeaveForOtherPanel()
     {
-        RuUITools.HideDontCarePanels();
+        RuPanelSets.HideDontCarePanels();
         if (Data<RuDataBattle>()?.DungeonType != RuDungeonType.BottingGround) return;
         foreach (var panel in BottingPanels) UIManager.Show((int)panel, null);
     }

@@ -7,7 +7,7 @@ using Game.Features.Family;
 using Game.Core.Player;
 using Game.Core.Town;
 using Game.Framework.Net;
-using Game.States.Messages;
+using Game.Core.Login.Messages;
 using static Game.Tests.Net.NetBytes;
 
 namespace Game.Tests.Core.Player;

@@ -171,7 +171,7 @@ public sealed class StoryBattleRoadTests : LocalBattleRoad
         });
         StepUntil(() => Game.UIManager.IsShow((int)global::Game.Framework.Ui.RuUIPanelType.UIPanelFightResultWin));
 
-        var panel = (global::Game.Ui.Battle.Results.RuUIPanelFightResultWin)Game.UIManager.GetPanel((int)global::Game.Framework.Ui.RuUIPanelType.UIPanelFightResultWin)!;
+        var panel = (global::Game.Features.Dungeon.Battle.Results.RuUIPanelFightResultWin)Game.UIManager.GetPanel((int)global::Game.Framework.Ui.RuUIPanelType.UIPanelFightResultWin)!;
         var conditions = global::Game.Ui.RuUITools.GetRateAndPassDic();
         Assert.Equal(3, conditions.Count);
         Assert.Equal((stars, stars), (conditions.Values.Count(met => met), panel.StarsLit.Count(lit => lit)));

@@ -1,7 +1,7 @@
 using Game.Config;
 using Game.Framework.Ui;
 using Game.Tests.Net;
-using Game.Ui.Battle.Modes;
+using Game.Features.Dungeon.Battle.Modes;
 using Game.VirtualServer;
 using Game.States.Offline;
 

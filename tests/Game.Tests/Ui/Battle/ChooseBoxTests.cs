@@ -5,7 +5,7 @@ using Game.Core.Town;
 using Game.Framework.Ui;
 using Game.Framework;
 using Game.Scene.Battle;
-using Game.Ui.Battle.Results;
+using Game.Features.Dungeon.Battle.Results;
 
 namespace Game.Tests.Ui.Battle;
 

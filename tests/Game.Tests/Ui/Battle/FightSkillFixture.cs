@@ -11,7 +11,7 @@ using Game.Framework;
 using Game.Framework.Net.Records;
 using Game.Scene.Battle;
 using Game.Tests.Ui.Tips;
-using Game.Ui.Battle;
+using Game.Features.Dungeon.Battle;
 
 namespace Game.Tests.Ui.Battle;
 

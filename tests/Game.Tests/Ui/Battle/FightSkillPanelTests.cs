@@ -1,3 +1,4 @@
+using Game.Ui;
 using Game.Framework.Ui;
 using Game.VirtualServer;
 using Engine;
@@ -7,8 +8,8 @@ using Game.Config;
 using Game.Core.Town;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
-using Game.Ui.Battle;
-using static Game.Ui.Battle.RuUIPanelFightSkill;
+using Game.Features.Dungeon.Battle;
+using static Game.Features.Dungeon.Battle.RuUIPanelFightSkill;
 using Game.Tests.Net;
 
 namespace Game.Tests.Ui.Battle;

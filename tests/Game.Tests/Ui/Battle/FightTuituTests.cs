@@ -4,7 +4,7 @@ using Game.Features.Dungeon;
 using Game.Core.Town;
 using Game.Framework.Ui;
 using Game.Scene.Battle;
-using Game.Ui.Battle;
+using Game.Features.Dungeon.Battle;
 
 namespace Game.Tests.Ui.Battle;
 

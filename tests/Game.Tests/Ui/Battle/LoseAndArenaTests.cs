@@ -2,7 +2,7 @@ using Game.Config;
 using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Tests.Framework;
-using Game.Ui.Battle.Results;
+using Game.Features.Dungeon.Battle.Results;
 
 namespace Game.Tests.Ui.Battle;
 

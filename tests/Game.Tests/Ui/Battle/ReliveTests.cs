@@ -8,7 +8,7 @@ using Game.Core.Town;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
 using Game.Tests.Ui.Tips;
-using Game.Ui.Battle.Results;
+using Game.Features.Dungeon.Battle.Results;
 
 namespace Game.Tests.Ui.Battle;
 

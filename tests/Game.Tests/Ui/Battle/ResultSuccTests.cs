@@ -6,7 +6,7 @@ using Game.Framework.Net.Records;
 using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Scene.Battle.Messages;
-using Game.Ui.Battle.Results;
+using Game.Features.Family.Battle;
 
 namespace Game.Tests.Ui.Battle;
 

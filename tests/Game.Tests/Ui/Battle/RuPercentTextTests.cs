@@ -1,5 +1,5 @@
 using System.Globalization;
-using Game.Ui.Battle;
+using Game.Features.Dungeon.Battle;
 
 namespace Game.Tests.Ui.Battle;
 

@@ -2,7 +2,7 @@ using Game.Config;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
 using Game.Tests.Framework;
-using static Game.Ui.Battle.RuUIPanelFightSkill;
+using static Game.Features.Dungeon.Battle.RuUIPanelFightSkill;
 
 namespace Game.Tests.Ui.Battle;
 

@@ -4,7 +4,7 @@ using Game.Features.Dungeon;
 using Game.Framework;
 using Game.Framework.Ui;
 using Game.Tests.Ui.Tips;
-using Game.Ui.Battle;
+using Game.Features.Dungeon.Battle;
 
 namespace Game.Tests.Ui.Battle;
 

@@ -2,7 +2,6 @@ using Game.Config;
 using Game.Features.Achievement;
 using Game.Framework.Ui;
 using Game.Tests.Ui.Tips;
-using Game.Ui.Player;
 
 namespace Game.Tests.Ui.Player;
 

@@ -6,7 +6,6 @@ using Game.Framework.Ui;
 using Game.Framework;
 using Game.Tests.Ui.Tips;
 using Game.Ui.Demos;
-using Game.Ui.Player;
 
 namespace Game.Tests.Ui.Player;
 

@@ -5,7 +5,7 @@ using Game.Framework.Net.Records;
 using Game.Framework.Ui;
 using Game.Tests.Ui.Tips;
 using Game.Ui.Demos;
-using Game.Ui.Player;
+using Game.Features.Friend;
 
 namespace Game.Tests.Ui.Player;
 

@@ -9,7 +9,6 @@ using Game.Framework.Ui;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
 using Game.Ui.Demos;
-using Game.Ui.Player;
 
 namespace Game.Tests.Ui.Player;
 

@@ -7,7 +7,7 @@ using Game.Scene.Battle;
 using Game.Tests.Ui.Tips;
 using Game.Ui.Demos;
 using Game.Ui.Player;
-using Game.States;
+using Game.Core.Login;
 
 namespace Game.Tests.Ui.Player;
 
@@ -108,9 +108,9 @@ public sealed class PlayerInfoPanelTests : IDisposable
     [Fact]
     public void Offline_the_heroes_button_says_it_needs_the_server_and_the_hero_stays()
     {
-        _f.Add(new Game.States.RuDataLogin());
+        _f.Add(new Game.Core.Login.RuDataLogin());
         var state = _f.Game.FsmManager.CurState;
-        _f.Game.DataManager.Operate<RuDataLogin>(new Game.States.RuDataLogin.OpGotoRoleList());
+        _f.Game.DataManager.Operate<RuDataLogin>(new Game.Core.Login.RuDataLogin.OpGotoRoleList());
         _f.Host.Step(1);
         Assert.Equal(state, _f.Game.FsmManager.CurState);
         Assert.Equal("This needs the game server, and it is not connected.", _f.Tips.Toasts.Last().Tips);

@@ -6,9 +6,9 @@ using Game.Core.Player;
 using Game.Core.Town;
 using Game.Framework;
 using Game.Framework.Ui;
-using Game.States;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
+using Game.Core.Login;
 
 namespace Game.Tests.Ui.Service;
 

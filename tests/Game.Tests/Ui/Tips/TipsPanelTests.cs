@@ -122,7 +122,7 @@ public sealed class TipsPanelTests : IDisposable
         if (stopped) Button("Above", new System.Numerics.Vector2(0f, 200f), 600, 60);
         _f.Host.Step(2);
         if (stopped) RuUITools.ShowHintTips("in the way");
-        else RuUITools.ShowHintTipsByKey(Game.States.RuDataLogin.EnterRefusedKey, new string('w', 30) + " " + new string('x', 60) + ".");
+        else RuUITools.ShowHintTipsByKey(Game.Core.Login.RuDataLogin.EnterRefusedKey, new string('w', 30) + " " + new string('x', 60) + ".");
         var root = _f.Tips.GetPanelRoot()!;
         var shownFor = 0f;
         for (var frame = 0; frame < (int)(3f / _f.Delta); frame++)
@@ -216,11 +216,11 @@ public sealed class TipsPanelTests : IDisposable
     [Fact]
     public void AnOpenQuestionHoldsTheScreenUntilItIsAnswered()
     {
-        Assert.False(RuUITools.AnyDialogShown());
+        Assert.False(RuPanelSets.AnyDialogShown());
         RuUITools.ShowDefaultAskTips(null, null, "Sell?");
-        Assert.True(RuUITools.AnyDialogShown());
+        Assert.True(RuPanelSets.AnyDialogShown());
         _f.Click("ButtonRight");
-        Assert.False(RuUITools.AnyDialogShown());
+        Assert.False(RuPanelSets.AnyDialogShown());
     }
 
     [Fact]

@@ -8,6 +8,9 @@ using Game.Features.Refine;
 using Game.Framework.Net.Records;
 using Game.Scene.Battle;
 using Game.Ui;
+using Game.Features.Chat;
+using Game.Features.Partner;
+using Game.Features.Team;
 
 namespace Game.Tests.Ui.Tips;
 
@@ -180,10 +183,10 @@ public sealed class ToolboxTests : IDisposable
     {
         var ran = 0;
         Assert.True(_f.Game.CfgManager.GetConfig<RuCfgMainMap>(RuCfgMainMap.Id)!.TryGetTab(100)!.IsSingleMap is false);
-        RuUITools.CheckShouldQuitTeam(100, () => ran++);
+        RuTeamChecks.CheckShouldQuitTeam(100, () => ran++);
         Assert.Equal(1, ran);
         var team = _f.Add(new Game.Features.Team.RuDataTeam { IsMatching = true });
-        RuUITools.CheckShouldQuitTeam(1001, () => ran++);
+        RuTeamChecks.CheckShouldQuitTeam(1001, () => ran++);
         var question = Assert.Single(_f.Tips.TeamTipsQueue).TipsData;
         Assert.Equal(Game.Features.Team.RuDataTeam.TeamTipsType.EnterSingleActivity_InMatching, question.TipsType);
         team.TeamID = 5;
@@ -193,7 +196,7 @@ public sealed class ToolboxTests : IDisposable
         Assert.Equal(Game.Features.Team.RuDataTeam.TeamTipsType.EnterSingleActivity, _f.Tips.TeamTipsQueue[^1].TipsData.TipsType);
         _f.Tips.TeamTipsQueue[^1].TipsData.SureBtn!();
         Assert.Equal(2, ran);
-        RuUITools.CheckShouldQuitTeam(424242, () => ran++);
+        RuTeamChecks.CheckShouldQuitTeam(424242, () => ran++);
         Assert.Equal(2, ran);
         Assert.Contains("mainMapID Erro:424242", _f.Log.Errors);
     }
@@ -252,7 +255,7 @@ public sealed class ToolboxTests : IDisposable
     public void APartnerVoiceWithoutCoolDownStopsTheSoundLayerFirst(int lastVoiceAheadSeconds, string events)
     {
         var last = Game.Framework.KaTime.ServerTime.AddSeconds(lastVoiceAheadSeconds == 0 ? -10 : lastVoiceAheadSeconds);
-        RuUITools.PlayPartnerSound(new Game.Features.Partner.RuDataPartner.PartnerInfo { Id = 1002 }, ref last, 0);
+        RuPartnerVoice.Play(new Game.Features.Partner.RuDataPartner.PartnerInfo { Id = 1002 }, ref last, 0);
         Assert.Equal(events, string.Join("|", _f.Events.Select(e => e.Split(' ')[0])));
         Assert.All(_f.Events.Skip(1), e => Assert.Contains(e, new[] { "sound 960201", "sound 960202" }));
     }
@@ -270,10 +273,10 @@ public sealed class ToolboxTests : IDisposable
         Assert.Equal("", RuUITools.GetPresetName(3));
         Assert.Contains("Never", _f.Log.Errors);
         var voice = new Game.Features.Chat.RuDataChat.ChatItemInfo { ChatType = RuChatChannelType.World, PlayerID = 7, Sender = "Bo", Content = "a&_&b&_&c", IsAudio = true };
-        Assert.Equal("[106fc7][url=7]Bo[/url]:[-] [1c2832][-]", RuUITools.GetColorChat(voice));
+        Assert.Equal("[106fc7][url=7]Bo[/url]:[-] [1c2832][-]", RuChatLineText.GetColorChat(voice));
         var marked = new Game.Features.Chat.RuDataChat.ChatItemInfo { ChatType = RuChatChannelType.World, PlayerID = 8, Sender = "[ff0000]Bo", Content = "[url=x]hi" };
-        Assert.Equal("[106fc7][url=8][[ff0000]Bo[/url]:[-] [1c2832][[url=x]hi[-]", RuUITools.GetColorChat(marked));
-        Assert.Equal("[7cc4ff][url=8][[ff0000]Bo[/url]:[-] [e6e8f0][[url=x]hi[-]", RuUITools.GetColorChat(marked, onDarkStrip: true));
+        Assert.Equal("[106fc7][url=8][[ff0000]Bo[/url]:[-] [1c2832][[url=x]hi[-]", RuChatLineText.GetColorChat(marked));
+        Assert.Equal("[7cc4ff][url=8][[ff0000]Bo[/url]:[-] [e6e8f0][[url=x]hi[-]", RuChatLineText.GetColorChat(marked, onDarkStrip: true));
     }
 
     private sealed class PassedDungeons(params int[] passed) : Game.Features.Dungeon.RuDataDungeon

@@ -93,7 +93,7 @@ public sealed class RuUIPanelItemGetWay(int panelType, KaUIPanelLayer layer, Tra
 
     private void OnGo(GetWayItemInfo info)
     {
-        RuUITools.HideDontCarePanels();
+        RuPanelSets.HideDontCarePanels();
         if (_dataBattle?.DungeonType == RuDungeonType.BottingGround)
             foreach (var panel in BottingPanels) KaGame.Instance.UIManager.Show((int)panel, null);
         if (Table<RuCfgGameModule>()?.TryGetTab(info.ModuleId) is { } module)

@@ -3,6 +3,7 @@ using System.Globalization;
 using Engine.Rendering;
 using Game.Core.Bag;
 using Game.Core.Player;
+using Game.Features.Team;
 
 namespace Game.Features.Dungeon;
 
@@ -233,7 +234,7 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
             RuUITools.ShowOneBtnAskTips(null, RuUITools.GetLanguage("UIWorldSure"), RuUITools.GetLanguage(refusal));
             return;
         }
-        RuUITools.CheckShouldQuitTeam(mapId, () => DataManager.Operate<RuDataWorld>(new RuDataWorld.OpEnterBattle { MapId = mapId, LineId = lineId }));
+        RuTeamChecks.CheckShouldQuitTeam(mapId, () => DataManager.Operate<RuDataWorld>(new RuDataWorld.OpEnterBattle { MapId = mapId, LineId = lineId }));
     }
 
     private static readonly Color[] RankColors = [new(205, 82, 14, 255), new(178, 26, 153, 255), new(16, 111, 199, 255)];

@@ -5,7 +5,7 @@ using Game.Framework;
 using Game.Framework.Audio;
 using Game.Scene.Battle;
 using Game.Tests.Ui.Tips;
-using Game.Ui.Battle.Modes;
+using Game.Features.Dungeon.Battle.Modes;
 
 namespace Game.Tests.Ui.Battle.Modes;
 

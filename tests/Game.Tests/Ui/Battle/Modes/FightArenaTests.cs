@@ -4,7 +4,7 @@ using Game.Core.Player;
 using Game.Framework;
 using Game.Framework.Ui;
 using Game.Scene.Battle;
-using Game.Ui.Battle.Modes;
+using Game.Features.Dungeon.Battle.Modes;
 using Game.VirtualServer;
 
 namespace Game.Tests.Ui.Battle.Modes;

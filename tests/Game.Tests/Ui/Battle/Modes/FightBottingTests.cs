@@ -5,7 +5,7 @@ using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
 using Game.Tests.Ui.Tips;
-using Game.Ui.Battle.Modes;
+using Game.Features.Dungeon.Battle.Modes;
 using Game.VirtualServer;
 
 namespace Game.Tests.Ui.Battle.Modes;

@@ -6,7 +6,7 @@ using Game.Framework.Ui;
 using Game.Framework;
 using Game.Scene.Battle;
 using Game.Tests.Ui.Tips;
-using Game.Ui.Battle.Modes;
+using Game.Features.Family.Battle;
 
 namespace Game.Tests.Ui.Battle.Modes;
 

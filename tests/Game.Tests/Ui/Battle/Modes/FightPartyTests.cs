@@ -5,8 +5,8 @@ using Game.Framework;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
 using Game.Tests.Ui.Tips;
-using Game.Ui.Battle.Modes;
 using Game.VirtualServer;
+using Game.Features.Family.Battle;
 
 namespace Game.Tests.Ui.Battle.Modes;
 

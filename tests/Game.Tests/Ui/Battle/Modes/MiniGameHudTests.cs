@@ -4,7 +4,7 @@ using Game.Features.Dungeon;
 using Game.Framework.Ui;
 using Game.Framework;
 using Game.Scene.Battle;
-using Game.Ui.Battle.Modes;
+using Game.Features.Dungeon.Battle.Modes;
 using Game.VirtualServer;
 
 namespace Game.Tests.Ui.Battle.Modes;

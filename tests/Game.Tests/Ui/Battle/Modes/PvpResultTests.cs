@@ -8,7 +8,7 @@ using Game.Framework;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle;
 using Game.Tests.Ui.Tips;
-using Game.Ui.Battle.Results;
+using Game.Features.Dungeon.Battle.Results;
 
 namespace Game.Tests.Ui.Battle.Modes;
 

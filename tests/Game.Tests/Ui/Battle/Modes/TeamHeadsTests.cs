@@ -3,7 +3,7 @@ using Game.Features.Team;
 using Game.Framework.Ui;
 using Game.Framework;
 using Game.Scene.Battle;
-using Game.Ui.Battle.Modes;
+using Game.Features.Dungeon.Battle.Modes;
 
 namespace Game.Tests.Ui.Battle.Modes;
 

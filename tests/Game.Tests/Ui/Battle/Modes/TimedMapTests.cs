@@ -2,7 +2,7 @@ using Engine.Application;
 using Game.Config;
 using Game.Framework.Ui;
 using Game.Scene.Battle;
-using Game.Ui.Battle.Modes;
+using Game.Features.Dungeon.Battle.Modes;
 
 namespace Game.Tests.Ui.Battle.Modes;
 

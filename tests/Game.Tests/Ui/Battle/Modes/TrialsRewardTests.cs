@@ -1,7 +1,7 @@
 using Game.Config;
 using Game.Framework.Ui;
 using Game.Scene.Battle.Messages;
-using Game.Ui.Battle.Modes;
+using Game.Features.Dungeon.Battle.Modes;
 
 namespace Game.Tests.Ui.Battle.Modes;
 

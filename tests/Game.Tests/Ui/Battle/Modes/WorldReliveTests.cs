@@ -8,7 +8,7 @@ using Game.Scene.Battle;
 using Game.Scene.Entities;
 using Game.Tests.Net;
 using Game.Tests.Ui.Tips;
-using Game.Ui.Battle.Results;
+using Game.Features.Dungeon.Battle.Results;
 using Game.VirtualServer;
 
 namespace Game.Tests.Ui.Battle.Modes;

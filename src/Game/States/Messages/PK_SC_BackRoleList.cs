@@ -1,7 +1,0 @@
-namespace Game.States.Messages;
-
-[KaNetMsgPortal(RuNetMsgType.SC_BackRoleList)]
-public sealed class PK_SC_BackRoleList : KaNetReply
-{
-    public PK_SC_BackRoleList() : base(RuNetMsgType.SC_BackRoleList) { }
-}

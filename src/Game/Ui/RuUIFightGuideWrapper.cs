@@ -1,0 +1,155 @@
+using Engine.Ui;
+using Game.Core.Town;
+
+namespace Game.Ui;
+
+/// <summary>
+/// The in-battle guide over one control of its panel: an outlined effect moved onto the control, an optional mask
+/// and an arrow with a tip; the player's click on the control is reported to the panel module.
+/// </summary>
+public sealed class RuUIFightGuideWrapper
+{
+    public enum ArrowType
+    {
+        Left = 0,
+        Right = 1,
+    }
+
+    /// <summary>Above the mask, so the highlighted control stays visible and clickable.</summary>
+    public const int TargetPanelDepth = 250;
+
+    private readonly Action<GameObject> _onClick;
+
+    public RuUIFightGuideWrapper() => _onClick = OnClickGuideButton;
+
+    private const string Effect = "GuideEffect";
+    [field: KaWidget(Effect)] public GameObject? ObjEffect { get; private set; }
+    [field: KaWidget("GuideMask")] public GameObject? ObjMask { get; private set; }
+    [field: KaWidget("Outline", Under = Effect)] public Transform? Outline { get; private set; }
+    [field: KaWidget("ArrowsLeft", Under = Effect)] public GameObject? ObjArrowLeft { get; private set; }
+    [field: KaWidget("ArrowsRight", Under = Effect)] public GameObject? ObjArrowRight { get; private set; }
+    [field: KaWidget("GuideTips", Under = "ArrowsLeft")] public KaUILabel? UIArrowLeftTips { get; private set; }
+    [field: KaWidget("GuideTips", Under = "ArrowsRight")] public KaUILabel? UIArrowRightTips { get; private set; }
+    public UiEventListener? TempListener { get; private set; }
+    public UiPanel? TempPanel { get; private set; }
+    public RuDataPanel.BattleGuideType GuideType { get; private set; } = RuDataPanel.BattleGuideType.None;
+
+    public bool IsOpen => GuideType != RuDataPanel.BattleGuideType.None;
+
+    public void InitUIWidget(Transform? group) => KaWidgetBinder.Bind(this, group);
+
+    public void OpenGuide(RuDataPanel.BattleGuideType guideType, ArrowType arrowType, GameObject? target, bool showMask, string tips,
+        Vector3 outlineScale, bool noEvent)
+    {
+        if (IsOpen)
+        {
+            KaDebug.LogError("Guide is not close.");
+            return;
+        }
+        if (target is null || ObjEffect is null)
+        {
+            KaDebug.LogError("Should never get here.");
+            return;
+        }
+        GuideType = guideType;
+        if (Outline is not null) Outline.LocalScale = outlineScale;
+        ObjEffect.Transform.LocalPosition = TargetPosition(target);
+        ObjEffect.SetActive(true);
+        ObjMask?.SetActive(showMask);
+        ShowArrow(arrowType, tips);
+        if (!noEvent) BorrowTarget(target);
+        KaDebug.Log("Open fight guide {0}", guideType);
+    }
+
+    // The target's centre in the effect's own frame, moved by the offset of the collider that takes the clicks.
+    private Vector3 TargetPosition(GameObject target)
+    {
+        var local = ObjEffect!.Transform.Parent?.InverseTransformPoint(target.Transform.Position) ?? target.Transform.Position;
+        switch (target.GetComponent<UiCollider>())
+        {
+            case UiBoxCollider or UiCircleCollider:
+                var offset = target.GetComponent<UiCollider>()!.Center;
+                local += new Vector3(offset, 0f);
+                break;
+            default:
+                KaDebug.LogError("Should never get here.");
+                break;
+        }
+        return local;
+    }
+
+    private void ShowArrow(ArrowType arrowType, string tips)
+    {
+        ObjArrowLeft?.SetActive(arrowType == ArrowType.Left);
+        ObjArrowRight?.SetActive(arrowType == ArrowType.Right);
+        var label = arrowType switch { ArrowType.Left => UIArrowLeftTips, ArrowType.Right => UIArrowRightTips, _ => null };
+        if (label is not null) label.Text = tips;
+        KaGame.Instance.UIManager.NoteTip(tips);
+    }
+
+    private void BorrowTarget(GameObject target)
+    {
+        TempListener = UiEventListener.Get(target);
+        TempListener.Click += _onClick;
+        TempPanel = target.AddComponent<UiPanel>();
+        TempPanel.Depth = TargetPanelDepth;
+        target.SetActive(false);
+        target.SetActive(true);
+    }
+
+    public void CloseGuide()
+    {
+        KaDebug.Log("Close fight guide {0}", GuideType);
+        GuideType = RuDataPanel.BattleGuideType.None;
+        if (ObjEffect is not null) ObjEffect.Transform.LocalPosition = Vector3.Zero;
+        ObjEffect?.SetActive(false);
+        ObjMask?.SetActive(false);
+        ObjArrowLeft?.SetActive(false);
+        ObjArrowRight?.SetActive(false);
+        if (TempListener is not null)
+        {
+            TempListener.Click -= _onClick;
+            TempListener = null;
+        }
+        if (TempPanel is not null)
+        {
+            EngineObject.Destroy(TempPanel);
+            TempPanel = null;
+        }
+    }
+
+    public void SetLeftArrows(Vector3 from, Vector3 to) => SetArrowTween(ObjArrowLeft, from, to);
+
+    public void SetRightArrows(Vector3 from, Vector3 to) => SetArrowTween(ObjArrowRight, from, to);
+
+    private static void SetArrowTween(GameObject? arrow, Vector3 from, Vector3 to)
+    {
+        if (arrow?.GetComponent<TweenPosition>() is not { } tween) return;
+        tween.From = from;
+        tween.To = to;
+    }
+
+    private void OnClickGuideButton(GameObject target)
+    {
+        if (!IsOpen)
+        {
+            KaDebug.LogError("GuideType is invalid.");
+            return;
+        }
+        Answer();
+    }
+
+    /// <summary>A guide that asks to hold its control is answered once the hold has started, before any release.</summary>
+    public void AnswerHold(RuDataPanel.BattleGuideType type)
+    {
+        if (GuideType == type) Answer();
+    }
+
+    private void Answer()
+    {
+        var type = GuideType;
+        KaGame.Instance.DataManager.Operate<RuDataPanel>(new RuDataPanel.OpBattleGuideClicked { GuideType = type });
+        KaDebug.Log("Guide type {0}", type);
+        CloseGuide();
+    }
+}
