@@ -1,4 +1,5 @@
 using Engine;
+using Game.Config;
 using Game.Framework;
 using Game.Scene.Battle;
 using Game.Scene.Battle.Movement;

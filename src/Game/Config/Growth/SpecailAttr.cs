@@ -1,4 +1,4 @@
-namespace Game.Features.Refine;
+namespace Game.Config;
 
 /// <summary>A special attribute that a refine level opens on an equipment part.</summary>
 public sealed class SpecailAttr

@@ -1,4 +1,4 @@
-namespace Game.Features.Atronach;
+namespace Game.Config;
 
 /// <summary>One atronach's rows of the atronach tables, gathered once after loading.</summary>
 public sealed class AtronachTabInfo

@@ -1,4 +1,4 @@
-namespace Game.Features.Refine;
+namespace Game.Config;
 
 /// <summary>One part's special attribute within a special-refine row.</summary>
 public sealed class RuRefinePartAttr

@@ -1,4 +1,4 @@
-namespace Game.Features.Atronach;
+namespace Game.Config;
 
 /// <summary>The attribute and amount that one profession gets from an atronach level or collection stage.</summary>
 public sealed class AtronachAttrWrapper

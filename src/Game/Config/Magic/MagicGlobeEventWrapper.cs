@@ -1,4 +1,4 @@
-namespace Game.Scene.Entities;
+namespace Game.Config;
 
 /// <summary>One event of a magic globe: its kind, when the client and the battle server fire it, and its parameter.</summary>
 public sealed class MagicGlobeEventWrapper

@@ -1,4 +1,4 @@
-namespace Game.VirtualServer;
+namespace Game.Config;
 
 /// <summary>One added attribute of a list, as the star tables of magic objects hand them out.</summary>
 public sealed class VSPropertyWrapper(RuAddAttrType attrType, int value)

@@ -1,4 +1,4 @@
-namespace Game.Features.Wing;
+namespace Game.Config;
 
 /// <summary>A text value for one profession, written "job_value".</summary>
 public sealed class RuWingScaleWrapper

@@ -1,4 +1,4 @@
-namespace Game.Features.Sanskrit;
+namespace Game.Config;
 
 /// <summary>The two attributes that one rune level gives one profession, with their description.</summary>
 public sealed class SanskritAAT

@@ -1,4 +1,4 @@
-namespace Game.Features.Magic;
+namespace Game.Config;
 
 /// <summary>One pill slot of a magic line's stage: the pill's item id and the most the stage can eat.</summary>
 public sealed class PelletLimit(int pelletId, int pelletNum)

@@ -1,4 +1,4 @@
-namespace Game.Features.Atronach;
+namespace Game.Config;
 
 /// <summary>A condition of a chart point: another point of the atronach, by kind and id, at a level.</summary>
 public sealed class AtronachCostWrapper(RuAtronachKismet costType, int id, int layer)

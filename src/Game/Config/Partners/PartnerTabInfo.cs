@@ -1,4 +1,4 @@
-namespace Game.Features.Partner;
+namespace Game.Config;
 
 /// <summary>One partner's rows of the six partner tables, gathered once after loading.</summary>
 public sealed class PartnerTabInfo

@@ -1,4 +1,4 @@
-namespace Game.Features.Fashion;
+namespace Game.Config;
 
 /// <summary>
 /// Values by star level. An index past the end reads the first element, so a fashion whose array stops early

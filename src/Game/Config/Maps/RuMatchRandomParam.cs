@@ -1,4 +1,4 @@
-namespace Game.Features.Pvp;
+namespace Game.Config;
 
 /// <summary>How the PvP match screen's count of matched fighters grows while waiting.</summary>
 public sealed class RuMatchRandomParam

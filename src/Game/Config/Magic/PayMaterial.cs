@@ -1,4 +1,4 @@
-namespace Game.Platform;
+namespace Game.Config;
 
 /// <summary>A payment in items: the item id and the count.</summary>
 public sealed class PayMaterial(int materialId, int materialNum)
