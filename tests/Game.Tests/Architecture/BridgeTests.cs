@@ -56,7 +56,7 @@ public class BridgeTests
     private static bool IsNodeAction(Type type)
     {
         var outer = TypeReaches.Outermost(type);
-        return outer == typeof(Game.Story.ActionTools) || (!IsServer(outer) && typeof(VSAction).IsAssignableFrom(outer));
+        return outer == typeof(Game.Level.ActionTools) || (!IsServer(outer) && typeof(VSAction).IsAssignableFrom(outer));
     }
 
     /// <summary>The client's process-wide state: the game and its managers, the data modules, the panels and the states.</summary>

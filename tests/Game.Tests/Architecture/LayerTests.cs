@@ -23,7 +23,6 @@ public sealed class LayerTests
         ("Framework", "Platform", "the game holds the platform component; the starter reads the channel through the SDK"),
         ("Framework", "States", "the version check writes on the update screen (the states are found by [KaFsmStatePortal])"),
         ("Level", "Scene", "a level document holds its camera type"),
-        ("Level", "Story", "a level document parses its action graph"),
         ("Scene", "VirtualServer", "the battle builds and keeps the server's player records"),
         ("Scene", "Story", "the battle and the magic globes drive the scene event manager; the hero acts on the guide's NPCs"),
         ("Scene", "Core", "the avatars dress from the bag; the battle reads the hero and his looks' messages"),

@@ -2,8 +2,8 @@ using Game.Config;
 using Game.Core.Town;
 using Game.Framework;
 using Game.Framework.Audio;
+using Game.Level;
 using Game.Scene.Entities;
-using Game.Story;
 using Game.VirtualServer;
 using Game.VirtualServer.Actions;
 

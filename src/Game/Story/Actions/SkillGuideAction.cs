@@ -1,9 +1,11 @@
 using Game.Core.Town;
+using Game.Level;
 using Game.VirtualServer.Actions;
 
 namespace Game.Story.Actions;
 
 /// <summary>Starts a battle guide and, if asked, freezes the game until the player has done what it shows.</summary>
+[VSActionPortal(ActionNodeType.SkillGuide)]
 public sealed class SkillGuideAction(VSActionBridge bridge, ActionNode node) : VSAction(bridge, node)
 {
     private readonly bool _isNeedReturn = GetData(node.Toggle, 0, true);

@@ -1,8 +1,10 @@
+using Game.Level;
 using Game.VirtualServer.Actions;
 
 namespace Game.Story.Actions;
 
 /// <summary>Shows its story dialogs one after the other, each after the end of the one before.</summary>
+[VSActionPortal(ActionNodeType.TriggerStoryDialog)]
 public sealed class TriggerStoryDialogAction : VSAction
 {
     private readonly List<int> _storyDialogIDs;

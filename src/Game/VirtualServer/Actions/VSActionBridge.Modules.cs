@@ -1,5 +1,6 @@
 using Game.Core.Town;
 using Game.Framework.Audio;
+using Game.Level;
 using Game.Story;
 
 namespace Game.VirtualServer.Actions;

@@ -1,7 +1,6 @@
 using Game.Features.Dungeon;
 using Game.Level;
 using Game.Scene.Battle;
-using Game.Story;
 
 namespace Game.VirtualServer.Actions;
 

@@ -1,4 +1,4 @@
-namespace Game.Story;
+namespace Game.Level;
 
 /// <summary>The kind of object a node's parameters address, resolved together with a simulate id or an object name.</summary>
 public enum ActionTargetType

@@ -1,63 +1,9 @@
-using Game.Story.Actions;
-using Game.VirtualServer.Actions;
+namespace Game.Level;
 
-namespace Game.Story;
-
-/// <summary>The factory of node actions and the editor's graph operations.</summary>
+/// <summary>The editor's graph operations and the parameter layout of each node type.</summary>
 public static class ActionTools
 {
     private const char GroupMemberSeparator = '_';
-
-    // Every node type's action class; a type missing here has none and passes its triggers on.
-    private static readonly Dictionary<ActionNodeType, Func<VSActionBridge, ActionNode, BaseAction>> s_factories = new()
-    {
-        [ActionNodeType.End] = (b, n) => new EndAction(b, n),
-        [ActionNodeType.Combine] = (_, n) => new CombineAction(n),
-        [ActionNodeType.FinishLevel] = (b, n) => new LevelFinishAction(b, n),
-        [ActionNodeType.SpawnMonster] = (b, n) => new SpawnMonsterAction(b, n),
-        [ActionNodeType.WaitSpawnerMonsterDeath] = (b, n) => new WaitMonsterDeathAction(b, n),
-        [ActionNodeType.HandleGameobject] = (b, n) => new HandleObj(b, n),
-        [ActionNodeType.SimulatePauseGame] = (b, n) => new SimulatePauseGameAction(b, n),
-        [ActionNodeType.TriggerStoryDialog] = (b, n) => new TriggerStoryDialogAction(b, n),
-        [ActionNodeType.FaceToObj] = (b, n) => new FaceToObjAction(b, n),
-        [ActionNodeType.SendMessage] = (b, n) => new SendMessageAction(b, n),
-        [ActionNodeType.SkipStory] = (b, n) => new SkipActionAction(b, n),
-        [ActionNodeType.SetTimeScale] = (b, n) => new ChangeTimeScaleAction(b, n),
-        [ActionNodeType.MoveToPos] = (b, n) => new MoveToAction(b, n),
-        [ActionNodeType.Play2DAudio] = (b, n) => new Play2DAudioAction(b, n),
-        [ActionNodeType.ToggleMonsterAI] = (b, n) => new ToggleMonsterAIAction(b, n),
-        [ActionNodeType.ToggleAirwall] = (b, n) => new ToggleAirwallAction(b, n),
-        [ActionNodeType.ControlTrigger] = (b, n) => new ControlTriggerAction(b, n),
-        [ActionNodeType.SetAutoFight] = (b, n) => new SetAutoFightAction(b, n),
-        [ActionNodeType.Group] = (b, n) => new GroupAction(b, n),
-        [ActionNodeType.CosPlayPlayer] = (b, n) => new CosplayPlayerAction(b, n),
-        [ActionNodeType.WaitTargetHP] = (b, n) => new WaitTargetHPAction(b, n),
-        [ActionNodeType.SkillGuide] = (b, n) => new SkillGuideAction(b, n),
-        [ActionNodeType.ChangeAudioVolume] = (b, n) => new ChangeAudioVolumeAction(b, n),
-        [ActionNodeType.ShowChatBox] = (b, n) => new ShowChatBoxAction(b, n),
-        [ActionNodeType.PlaySkill] = (b, n) => new PlaySkillAction(b, n),
-        [ActionNodeType.HideShowCharacter] = (b, n) => new HideOrShowCharacterAction(b, n),
-        [ActionNodeType.ClearPlayerBuff] = (b, n) => new ClearPlayerBuffAction(b, n),
-        [ActionNodeType.GoTo] = (b, n) => new GoToAction(b, n),
-        [ActionNodeType.SwitchProf] = (b, n) => new SwitchProf(b, n),
-        [ActionNodeType.PlaySceneEvent] = (b, n) => new PlaySceneEvent(b, n),
-        [ActionNodeType.TransformCamera] = (b, n) => new TransformCameraAction(b, n),
-        [ActionNodeType.SetCameraTarget] = (b, n) => new SetCameraTargetAction(b, n),
-        [ActionNodeType.PlayPlayerCameraMovie] = (b, n) => new PlayPlayerCameraMovieAction(b, n),
-        [ActionNodeType.PlayCameraPath] = (b, n) => new PlayCameraPathAction(b, n),
-        [ActionNodeType.PlayObjPath] = (b, n) => new PlayObjPath(b, n),
-        [ActionNodeType.GuideEnd] = (b, n) => new GuideEndAction(b, n),
-        [ActionNodeType.HideLoadingPanel] = (b, n) => new HideLoadingPanelAction(b, n),
-        [ActionNodeType.SetBattleResult] = (b, n) => new SetBattleResultAction(b, n),
-    };
-
-    /// <summary>The action of the node's type, or none (logged) for a type without a class.</summary>
-    public static BaseAction? CreateAction(VSActionBridge bridge, ActionNode node)
-    {
-        if (s_factories.TryGetValue(node.Type, out var factory)) return factory(bridge, node);
-        KaDebug.LogError("Should never get here. {0}", node.Type);
-        return null;
-    }
 
     /// <summary>The lengths of the four parameter arrays of a type and the defaults that are not 0, false or empty.</summary>
     private sealed record Layout(float[] Floats, int[] Ints, bool[] Toggles, string[] Strings);

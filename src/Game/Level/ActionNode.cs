@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text;
 using System.Xml;
 
-namespace Game.Story;
+namespace Game.Level;
 
 /// <summary>One node of an action graph: its action type, parameters and output links, read from a "node" element.</summary>
 public sealed class ActionNode

@@ -1,4 +1,4 @@
-namespace Game.Story;
+namespace Game.Level;
 
 /// <summary>
 /// Runs one action graph: makes a node's action when it is first needed, counts the triggers that reach it, updates

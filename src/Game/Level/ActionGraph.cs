@@ -1,4 +1,4 @@
-namespace Game.Story;
+namespace Game.Level;
 
 /// <summary>A level's scripted behaviour: its action nodes in document order.</summary>
 public sealed class ActionGraph

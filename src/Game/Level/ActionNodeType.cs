@@ -1,4 +1,4 @@
-namespace Game.Story;
+namespace Game.Level;
 
 /// <summary>The action a node of a level's graph runs; the document writes it by number.</summary>
 public enum ActionNodeType

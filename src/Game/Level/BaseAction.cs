@@ -1,4 +1,4 @@
-namespace Game.Story;
+namespace Game.Level;
 
 /// <summary>
 /// The running form of one graph node: it counts the triggers it waits for, waits out its start delay, executes
