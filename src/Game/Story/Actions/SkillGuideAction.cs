@@ -33,12 +33,12 @@ public sealed class SkillGuideAction(VSActionBridge bridge, ActionNode node) : V
         {
             _canFinish = true;
         }
-        _logic.TriggerGuideStart(_guideType);
+        _logic.TriggerGuideStart((int)_guideType, _guideType == RuDataPanel.BattleGuideType.BigSkill);
     }
 
     protected override void OnDataEvent(KaDataEvent dataEvent)
     {
-        if (!_logic.IsSkillGuideFinish(dataEvent, _guideType)) return;
+        if (dataEvent is not RuDataPanel.EventBattleGuideTriggered triggered || triggered.GuideType != _guideType) return;
         _logic.TimeScale = _cacheTimeScale;
         _canFinish = true;
         if (_guideType == RuDataPanel.BattleGuideType.BigSkill) _logic.PlayerPlayUltraSkill();
