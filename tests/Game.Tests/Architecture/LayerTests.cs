@@ -19,7 +19,6 @@ public sealed class LayerTests
         ("Framework", "Config", "the version check reads the channel and station tables; the QA guide widget reads guide steps"),
         ("Framework", "Level", "the QA checks load skill documents"),
         ("Framework", "Scene", "the engine settings turn the glow on"),
-        ("Framework", "VirtualServer", "the battle's user-data message and RuNetCommon carry the server's player record"),
         ("Framework", "Platform", "the game holds the platform component; the starter reads the channel through the SDK"),
         ("Framework", "States", "the version check writes on the update screen (the states are found by [KaFsmStatePortal])"),
         ("Level", "Scene", "a level document holds its camera type"),

@@ -1,6 +1,6 @@
 using Game.VirtualServer;
 
-namespace Game.Framework.Net.Messages.Battle;
+namespace Game.Scene.Battle.Messages;
 
 /// <summary>The player records of the room; a count below 1 means none.</summary>
 [KaNetMsgPortal(RuNetMsgType.BC_UserData)]
