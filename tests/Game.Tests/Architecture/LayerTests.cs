@@ -17,7 +17,6 @@ public sealed class LayerTests
     private static readonly (string From, string To, string Why)[] AgainstTheOrder =
     [
         ("Framework", "Config", "the version check reads the channel and station tables; the QA guide widget reads guide steps"),
-        ("Framework", "Level", "the QA checks load skill documents"),
         ("Framework", "Scene", "the engine settings turn the glow on"),
         ("Framework", "Platform", "the game holds the platform component; the starter reads the channel through the SDK"),
         ("Framework", "States", "the version check writes on the update screen (the states are found by [KaFsmStatePortal])"),

@@ -1,7 +1,7 @@
 using Engine.Assets;
 using Game.Framework.Resources;
 
-namespace Game.Framework.QA;
+namespace Game.Level.QA;
 
 /// <summary>Every id of the resource table must have its file in the content folder, with a suffix of its kind.</summary>
 public sealed class QAResource : QAInterface

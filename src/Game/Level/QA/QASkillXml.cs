@@ -1,6 +1,5 @@
-using Game.Level;
 
-namespace Game.Framework.QA;
+namespace Game.Level.QA;
 
 /// <summary>Owner-base-feature triggers of the skill documents may only apply base features (101 to 198).</summary>
 public sealed class QASkillXml : QAInterface

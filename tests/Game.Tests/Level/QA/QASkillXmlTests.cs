@@ -1,12 +1,12 @@
 using Engine;
 using Engine.Application;
 using Game.Config;
-using Game.Framework.QA;
 using Game.Level;
-using Game.Tests.Level;
+using Game.Level.QA;
+using Game.Tests.Framework;
 using Game.Tests.Resources;
 
-namespace Game.Tests.Framework.QA;
+namespace Game.Tests.Level.QA;
 
 public sealed class QASkillXmlTests
 {

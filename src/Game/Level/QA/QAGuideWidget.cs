@@ -1,7 +1,7 @@
 using Engine.Assets;
 using Game.Framework.Resources;
 
-namespace Game.Framework.QA;
+namespace Game.Level.QA;
 
 /// <summary>
 /// Every widget a guide step points at must stand in the step's packaged panel, below the step's parent object

@@ -1,8 +1,7 @@
 using Engine.Scenes;
 using Game.Framework.Resources;
-using Game.Level;
 
-namespace Game.Framework.QA;
+namespace Game.Level.QA;
 
 /// <summary>
 /// The developers' data check: loads the resource table and every configuration table as start-up does, then

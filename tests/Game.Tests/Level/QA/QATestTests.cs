@@ -1,9 +1,10 @@
 using Engine;
 using Engine.Application;
-using Game.Framework.QA;
+using Game.Level.QA;
+using Game.Tests.Framework;
 using Game.Tests.Resources;
 
-namespace Game.Tests.Framework.QA;
+namespace Game.Tests.Level.QA;
 
 public sealed class QATestTests
 {
