@@ -16,10 +16,8 @@ public sealed class LayerTests
     // Each still against the order, with what ties it. A new reach adds nothing here: it is cut instead.
     private static readonly (string From, string To, string Why)[] AgainstTheOrder =
     [
-        ("Framework", "Config", "the version check reads the channel and station tables; the QA guide widget reads guide steps"),
-        ("Framework", "Scene", "the engine settings turn the glow on"),
+        ("Framework", "Config", "the version check reads the channel and station tables; the data manager's start builds the partner and atronach indexes"),
         ("Framework", "Platform", "the game holds the platform component; the starter reads the channel through the SDK"),
-        ("Framework", "States", "the version check writes on the update screen (the states are found by [KaFsmStatePortal])"),
         ("Level", "Scene", "a level document holds its camera type"),
         ("Scene", "VirtualServer", "the battle builds and keeps the server's player records"),
         ("Scene", "Story", "the battle and the magic globes drive the scene event manager; the hero acts on the guide's NPCs"),
