@@ -18,7 +18,6 @@ public sealed class LayerTests
     [
         ("Framework", "Config", "the version check reads the channel and station tables; the data manager's start builds the partner and atronach indexes"),
         ("Framework", "Platform", "the game holds the platform component; the starter reads the channel through the SDK"),
-        ("Level", "Scene", "a level document holds its camera type"),
         ("Scene", "VirtualServer", "the battle builds and keeps the server's player records"),
         ("Scene", "Story", "the battle and the magic globes drive the scene event manager; the hero acts on the guide's NPCs"),
         ("Scene", "Core", "the avatars dress from the bag; the battle reads the hero and his looks' messages"),

@@ -1,4 +1,4 @@
-namespace Game.Scene.Camera;
+namespace Game.Level;
 
 /// <summary>How the hero camera follows: from the side at an angle, or from above.</summary>
 public enum RuPlayerCameratype
