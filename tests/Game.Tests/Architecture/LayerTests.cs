@@ -32,7 +32,6 @@ public sealed class LayerTests
         ("Core", "Platform", "the hero's orders and his entry go through the SDK"),
         ("Core", "Ui", "the cores' panels (the bag's) and their modules use the toolbox and the shared views"),
         ("Core", "States", "the hero's entry messages and the login module sit with the states"),
-        ("Platform", "Features", "the SDK's role report reads the family and the chat's voice"),
         ("Platform", "Ui", "the SDK's payments tell the player through the toolbox"),
         ("Platform", "States", "the SDK reads the server and account of the login module"),
         ("Features", "Ui", "the features' panels build on the toolbox and the shared views under Game.Ui"),
