@@ -17,7 +17,7 @@ public sealed class LayerTests
     private static readonly (string From, string To, string Why)[] AgainstTheOrder =
     [
         ("Framework", "Config", "the version check reads the channel and station tables; the data manager's start builds the partner and atronach indexes"),
-        ("Framework", "Platform", "the game holds the platform component; the starter reads the channel through the SDK"),
+        ("Framework", "Platform", "the game holds the platform component; the starter and the version check ask the SDK for the channel and the test package; a reset logs the voice out"),
         ("Scene", "VirtualServer", "the battle builds and keeps the server's player records"),
         ("Scene", "Story", "the battle and the magic globes drive the scene event manager; the hero acts on the guide's NPCs"),
         ("Scene", "Core", "the avatars dress from the bag; the battle reads the hero and his looks' messages"),
@@ -25,9 +25,9 @@ public sealed class LayerTests
         ("Scene", "Features", "RuBhvUIAvatarTexture dresses with fashion, magic and refine types; the battle reads the battle centre and partners; RuEntityCharacter reads the team"),
         ("Scene", "Ui", "the battle asks and tells through the toolbox and hides panels by id"),
         ("Scene", "States", "the battle's world entry type and the town and remote-battle states it waits for"),
-        ("Story", "Core", "the guide and the cosplay action read the bag and the panel module"),
+        ("Story", "Core", "the guide, the cosplay action and the cutscene actors read the bag, the hero and the panel module"),
         ("Story", "Platform", "the guide reports its steps to the SDK"),
-        ("Story", "Features", "the guide and the drama read the dungeons, tasks and activities"),
+        ("Story", "Features", "the guide's conditions read the dungeons, tasks, partners, refining, lottery and activities; the drama tells the tasks a dialog ended"),
         ("Story", "Ui", "the guide and the drama open panels through the toolbox"),
         ("Core", "Platform", "the hero's orders and his entry go through the SDK"),
         ("Core", "Ui", "the cores' panels (the bag's) and their modules use the toolbox and the shared views"),
