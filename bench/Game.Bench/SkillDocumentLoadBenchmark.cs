@@ -1,7 +1,7 @@
 using System.Text;
 using BenchmarkDotNet.Attributes;
 using Engine.Application;
-using Game.Framework.QA;
+using Game.Level.QA;
 using Game.Framework.Resources;
 using Game.Level;
 

@@ -24,6 +24,6 @@ public static class KaEngineSettings
         UiCamera.DefaultMask = Layers.Mask(KaLayers.WidgetUI, KaLayers.Loading);
         ProjectedShadow.DefaultSize = StandingShadowSize;
         ProjectedShadow.DefaultGroundMask = 1 << KaLayers.TerrainLand;
-        Scene.Effects.RuGlowSystem.RuGlow.RegisterShaders();
+        KaGlowShaders.Register();
     }
 }

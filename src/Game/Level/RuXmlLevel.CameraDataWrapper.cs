@@ -1,5 +1,4 @@
 using System.Xml;
-using Game.Scene.Camera;
 using static Game.Level.RuXmlAttributes;
 
 namespace Game.Level;

@@ -1,7 +1,6 @@
 using System.Xml;
 using Game.Framework.Resources;
 using Game.Framework.Utils;
-using Game.Story;
 using Engine.Mathematics;
 
 namespace Game.Level;

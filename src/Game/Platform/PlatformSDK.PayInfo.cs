@@ -1,5 +1,4 @@
 using System.Globalization;
-using Game.Features.Family;
 using Game.Core.Player;
 using Game.Core.Login;
 
@@ -33,7 +32,7 @@ public sealed partial class PlatformSDK
         public string Mark = "";
         private RuDataPlayer? _dataPlayer;
         private RuDataLogin? _dataLogin;
-        private RuDataFamily? _dataFamily;
+        private IRuHeroFamily? _family;
         public string OrderNo = "";
         public string Extension = "";
         public string OrderNoTamsa = "";
@@ -43,7 +42,7 @@ public sealed partial class PlatformSDK
 
         private RuDataPlayer? Player => _dataPlayer ??= KaGameServices.Data<RuDataPlayer>();
         private RuDataLogin? Login => _dataLogin ??= KaGameServices.Data<RuDataLogin>();
-        private RuDataFamily? Family => _dataFamily ??= KaGameServices.Data<RuDataFamily>();
+        private IRuHeroFamily? Family => _family ??= KaGame.Instance.DataManager?.FirstOf<IRuHeroFamily>();
 
         public string AppUserName => RoleName;
         public string RoleName => Player?.Name ?? "";
@@ -52,7 +51,7 @@ public sealed partial class PlatformSDK
         public string RoleVip => (Player?.VipLevel ?? 0).ToString(CultureInfo.InvariantCulture);
         public string ServerId => (Login?.GetServerId() ?? 0).ToString(CultureInfo.InvariantCulture);
         public string ServerName => Login?.GetServerName() ?? "";
-        public string FamilyName => Player?.IsHaveFamily() == true && Family is { } family ? family.FamilyInfor.Name : RoleReport.None;
+        public string FamilyName => Player?.IsHaveFamily() == true && Family is { } family ? family.FamilyName : RoleReport.None;
         public string GemeMoneyName => RoleReport.DiamondCurrencyName();
         public int ProductCount => 1;
         public int ExchangeRate => 10;

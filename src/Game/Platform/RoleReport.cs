@@ -1,15 +1,15 @@
 using System.Globalization;
-using Game.Features.Activities;
 using Game.Core.Bag;
-using Game.Features.Family;
-using Game.Features.Friend;
 using Game.Core.Player;
 using Game.Core.Login;
 
 namespace Game.Platform;
 
-/// <summary>The role's values for one report to the channel, read once from the data modules.</summary>
-internal sealed class RoleReport
+/// <summary>
+/// The role's values for one report to the channel, read once from the data modules: the hero's from the cores, the
+/// rest from the modules that give their part (<see cref="IRoleReportPart"/>).
+/// </summary>
+public sealed class RoleReport
 {
     public const string None = "无";
 
@@ -40,11 +40,7 @@ internal sealed class RoleReport
     public static RoleReport? Gather()
     {
         var data = KaGame.Instance.DataManager;
-        if (KaGameServices.Data<RuDataPlayer>() is not { } player
-            || KaGameServices.Data<RuDataLogin>() is not { } login
-            || KaGameServices.Data<RuDataFriend>() is not { } friends
-            || KaGameServices.Data<RuDataFamily>() is not { } family
-            || KaGameServices.Data<RuDataAward>() is not { } award)
+        if (KaGameServices.Data<RuDataPlayer>() is not { } player || KaGameServices.Data<RuDataLogin>() is not { } login)
         {
             KaDebug.LogWarning("SubmitRoleInfo: a data module of the report is missing");
             return null;
@@ -61,36 +57,14 @@ internal sealed class RoleReport
             FightPower = player.FightPowerOf(RuPresetFunction.MainInterface),
             VipLevel = player.VipLevel,
             FamilyId = player.FamilyId >= 1 ? player.FamilyId : 0,
-            FamilyRecordId = family.FamilyInfor.Id,
             Diamond = player.Diamond,
             Gold = player.Gold,
             DiamondId = RuUITools.GetCurrencyId(RuShowCurrencyType.Diamond),
             CreateTime = player.CreateTime,
             Now = KaTime.ConvertToServerTimeStamp(),
-            SanXiangCreateTime = award.SanXiangNeedCreatTime,
         };
         report.DiamondName = DiamondCurrencyName();
-        if (player.IsHaveFamily())
-        {
-            report.FamilyName = family.FamilyInfor.Name;
-            report.FamilyPost = (int)family.FamilyInfor.Pos + 1;
-            report.FamilyPostName = RuUITools.GetLanguage(RuUITools.GetFamilyPostName(family.FamilyInfor.Pos));
-        }
-        foreach (var entry in friends.FriendInfos)
-        {
-            bool close = friends.IsCloseFriend(entry.Guid), enemy = friends.IsEnemy(entry.Guid);
-            var ship = (close, enemy) switch
-            {
-                (true, true) => QihooFriendShip.SwornAndEnemy,
-                (true, false) => QihooFriendShip.Sworn,
-                (false, true) => QihooFriendShip.Enemy,
-                _ => QihooFriendShip.Unknow,
-            };
-            report.Friends.Add(new PlatformSDK.FriendInfo
-            {
-                RoleId = (int)entry.Guid, Intimacy = entry.Close, NexusId = ship, NexusName = PlatformSDK.GetQihooShipName(ship),
-            });
-        }
+        foreach (var part in data.Modules.OfType<IRoleReportPart>()) part.AddTo(report);
         return report;
     }
 

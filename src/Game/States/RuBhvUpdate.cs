@@ -125,6 +125,7 @@ public sealed class RuBhvUpdate : Script, ISceneComponent
     protected override void Awake()
     {
         Current.Value.Screen ??= this;
+        KaVersionManager.Instance.FileFailed += ShowSpecialText;
         _slider = Find<UiSlider>("SliderLoad");
         _lblProgress = Find<UiLabel>("LblUpdateProgress");
         _lblDescription = Find<UiLabel>("Lbldescription");
@@ -284,6 +285,15 @@ public sealed class RuBhvUpdate : Script, ISceneComponent
 
     protected override void OnDestroy()
     {
+        KaVersionManager.Instance.FileFailed -= ShowSpecialText;
         if (Current.Value.Screen == this) Current.Value.Screen = null;
+    }
+
+    private void ShowSpecialText(string text)
+    {
+        if (Instance() is not { } screen) return;
+        screen.ShowTipsNow = true;
+        screen.ShowTipsType = TipsType.ShowSpecialText;
+        screen.SpecialText = text;
     }
 }

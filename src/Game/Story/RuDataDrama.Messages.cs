@@ -68,12 +68,18 @@ public partial class RuDataDrama
     public sealed class EventStorySkip(int arg0) : KaDataEvent
     {
         public int Arg0 = arg0;
+
+        /// <summary>True for a press of the skip button of the story opened with that parameter.</summary>
+        public static bool Matches(KaDataEvent dataEvent, int arg0) => dataEvent is EventStorySkip skip && skip.Arg0 == arg0;
     }
 
     /// <summary>A story dialog row has ended (−1: the panel ended without a row).</summary>
     public sealed class EventDialogEnd(int dialogId) : KaDataEvent
     {
         public int DialogId = dialogId;
+
+        /// <summary>True for the end of that dialog row.</summary>
+        public static bool Matches(KaDataEvent dataEvent, int dialogId) => dataEvent is EventDialogEnd end && end.DialogId == dialogId;
     }
 
     /// <summary>A screen fade has finished.</summary>

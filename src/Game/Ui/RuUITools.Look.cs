@@ -84,11 +84,8 @@ public static partial class RuUITools
 
     public static string GetIconSpriteName(int itemId) => GetIconSpriteName(itemId, Player?.Prof ?? default);
 
-    public static string GetIconSpriteName(int itemId, RuCharJob charJob)
-    {
-        if (charJob is not (RuCharJob.Monk or RuCharJob.Soldier or RuCharJob.Mage or RuCharJob.Shooter)) return "";
-        return KaGameServices.Table<RuCfgItem>()?.TryGetTab(itemId)?.GetIcon(charJob) ?? "";
-    }
+    public static string GetIconSpriteName(int itemId, RuCharJob charJob) =>
+        KaGameServices.Table<RuCfgItem>()?.TryGetTab(itemId)?.IconOf(charJob) ?? "";
 
     public static string GetParnterHeadSpriteName(int partnerId) => KaGameServices.Table<RuCfgPartnerMain>()?.TryGetTab(partnerId)?.IconName ?? "";
 

@@ -1,4 +1,3 @@
-using Game.Features.Sanskrit;
 
 namespace Game.VirtualServer;
 

@@ -22,7 +22,7 @@ public sealed partial class VSPlayerData
     }
 
     // A row without the profession's entry adds nothing.
-    private static void AddAtronachAttr(VSCharProperty property, Dictionary<RuCharJob, Features.Atronach.AtronachAttrWrapper> attrs, RuCharJob job)
+    private static void AddAtronachAttr(VSCharProperty property, Dictionary<RuCharJob, AtronachAttrWrapper> attrs, RuCharJob job)
     {
         if (attrs.TryGetValue(job, out var attr)) property.AddAttr(attr.Attr1Name, attr.AttrValue, job);
     }

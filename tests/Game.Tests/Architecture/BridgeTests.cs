@@ -1,4 +1,5 @@
 using Engine;
+using Game.Config;
 using Game.Framework;
 using Game.Scene.Battle;
 using Game.Scene.Battle.Movement;
@@ -19,11 +20,16 @@ public class BridgeTests
 {
     private static readonly Type[] GameTypes = typeof(KaGame).Assembly.GetTypes();
 
-    /// <summary>Server records the client builds and reads as its own data, and the bridge the story's actions are made with.</summary>
+    /// <summary>
+    /// Server records the client builds and reads as its own data, the bridge the story's actions are made with, and the
+    /// interfaces through which the bridge reaches the client modules that serve them.
+    /// </summary>
     private static readonly HashSet<Type> SharedServerTypes =
     [
         typeof(VSPlayerData), typeof(VSCharProperty), typeof(VSPracticeInfo), typeof(PartnerDetail),
         typeof(VSPropertyWrapper), typeof(VSBulletMoveLogic), typeof(VSActionBridge), typeof(VSAction),
+        typeof(VSActionPortalAttribute), typeof(IVSStoryDialogs), typeof(IVSBattleHud), typeof(IVSDungeonPasses),
+        typeof(IVSBattleDrops), typeof(IVSDrop),
     ];
 
     /// <summary>Each client type that holds or writes server objects, with the server types it names.</summary>
@@ -50,12 +56,12 @@ public class BridgeTests
 
     /// <summary>
     /// The story's node actions run in a room's action engine and act on both halves by design, each made with the
-    /// room's bridge by the story's action factory; they are neither half.
+    /// room's bridge from the class that declares the node's type; they are neither half.
     /// </summary>
     private static bool IsNodeAction(Type type)
     {
         var outer = TypeReaches.Outermost(type);
-        return outer == typeof(Game.Story.ActionTools) || (!IsServer(outer) && typeof(VSAction).IsAssignableFrom(outer));
+        return !IsServer(outer) && typeof(VSAction).IsAssignableFrom(outer);
     }
 
     /// <summary>The client's process-wide state: the game and its managers, the data modules, the panels and the states.</summary>

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Game.Level;
-using Game.Scene.Camera;
 using static Game.Tests.Level.LevelXml;
 using EventType = Game.Level.RuXmlLevel.TriggerEventWrapper.TriggerEventType;
 

@@ -1,7 +1,7 @@
 using Engine;
 using Engine.Application;
 using Game.Framework.Config;
-using Game.Framework.QA;
+using Game.Level.QA;
 using Game.Framework.Resources;
 using Game.Level;
 using Game.Tests.Resources;

@@ -1,5 +1,5 @@
 using Game.Framework.Config;
-using Game.Framework.QA;
+using Game.Level.QA;
 using Game.Framework.Resources;
 using Game.Level;
 using Game.Tests.Resources;

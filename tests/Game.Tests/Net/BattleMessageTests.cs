@@ -3,6 +3,7 @@ using System.Reflection;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Framework.Net.Records;
+using Game.Scene.Battle.Messages;
 using Game.VirtualServer;
 using static Game.Tests.Net.NetBytes;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Game.Config;
 using Game.Core.Player;
 using Game.Framework;
 using Game.Framework.Net;

@@ -1,5 +1,7 @@
+using Engine;
 using Game.Framework;
 using Game.Framework.Resources;
+using Game.States;
 
 namespace Game.Tests.Resources;
 
@@ -21,13 +23,13 @@ public sealed class VersionCheckTests : IDisposable
     private KaVersionManager Versions => KaVersionManager.Instance;
 
     /// <summary>Packages a version and resource table, points station 11 at the loopback server, and starts the game.</summary>
-    private GameFixture Start(string packageVersion, string resourceTable, bool hotFix = true, string forced = "")
+    private GameFixture Start(string packageVersion, string resourceTable, bool hotFix = true, string forced = "", string channelFile = "channel.txt")
     {
         _content.Write("Core/Version.txt", packageVersion);
         _content.Write("Config/Resource.txt", resourceTable);
         _content.Write("Config/ServerStation.txt", TempContent.Table(
             "ID Desc ServerURL NoticeURL ChannelURL MainAssetServer BackupAssetServer InitConfig",
-            $"11 test - - {_server.BaseUrl}channel.txt {_server.BaseUrl} {_server.BaseUrl} -"));
+            $"11 test - - {_server.BaseUrl}{channelFile} {_server.BaseUrl} {_server.BaseUrl} -"));
         _server.PutText("readme.txt", "ok");
         _server.PutText("channel.txt", TempContent.Table("ID Name DowndLoadURL ForceDowndLoadRevision", $"0 desktop http://example.invalid/new {forced}").TrimEnd('\t'));
         _game = new GameFixture(_content.Options);
@@ -116,6 +118,18 @@ public sealed class VersionCheckTests : IDisposable
             Assert.Equal("1.0.0.1", Versions.GetNewVersion());
             Assert.False(Directory.Exists(_content.MyData));
         }
+    }
+
+    [Fact]
+    public void AChannelFileTheServerLacksIsToldOnTheUpdateScreen()
+    {
+        var game = Start("1.0.0.1", TempContent.Table(ResourceTitles, "5 A 6 2 0 0"), channelFile: "missing.txt");
+        var screen = new GameObject("UpdateScreen").AddComponent<RuBhvUpdate>();
+        Prepare();
+        Versions.CheckChannel();
+        StepUntil(() => screen.SpecialText != "");
+        Assert.Equal(KaVersionManager.ChannelFileFailedText, screen.SpecialText);
+        Assert.True(game.Log.Has("Not found channel file in server."));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Engine;
 using Game.Config;
+using Game.Level;
 using Game.Scene.Camera;
 using Game.Scene.Entities;
 using Game.VirtualServer;

@@ -5,6 +5,7 @@ using Game.Framework.Ui;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
+using Game.Scene.Battle.Messages;
 using Game.Scene.Battle;
 using Game.States;
 using Game.Tests.Net;

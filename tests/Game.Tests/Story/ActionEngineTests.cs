@@ -1,6 +1,6 @@
 using Game.Tests.Framework;
-using State = Game.Story.BaseAction.ActionState;
-using T = Game.Story.ActionNodeType;
+using State = Game.Level.BaseAction.ActionState;
+using T = Game.Level.ActionNodeType;
 
 namespace Game.Tests.Story;
 

@@ -1,4 +1,4 @@
-using Game.Story;
+using Game.Level;
 using Game.Tests.Framework;
 using static Game.Tests.Level.LevelXml;
 

@@ -1,12 +1,12 @@
 using System.Numerics;
 using Engine;
 using Engine.Cutscene;
+using Game.Level;
 using Game.Scene.Camera;
 using Game.Scene.Entities;
-using Game.Story;
 using Game.Story.Actions;
-using State = Game.Story.BaseAction.ActionState;
-using T = Game.Story.ActionNodeType;
+using State = Game.Level.BaseAction.ActionState;
+using T = Game.Level.ActionNodeType;
 
 namespace Game.Tests.Story;
 

@@ -1,4 +1,4 @@
-using Game.Story;
+using Game.Level;
 
 namespace Game.Tests.Story;
 

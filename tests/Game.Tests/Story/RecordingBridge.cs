@@ -2,8 +2,8 @@ using Game.Config;
 using Game.Core.Town;
 using Game.Framework;
 using Game.Framework.Audio;
+using Game.Level;
 using Game.Scene.Entities;
-using Game.Story;
 using Game.VirtualServer;
 using Game.VirtualServer.Actions;
 
@@ -97,7 +97,8 @@ internal class RecordingBridge(VSRoomBase room) : VSActionBridge(room)
     public override void ShowHideHUD(bool show) => Calls.Add($"ShowHideHUD({show})");
     public override void HidePlayerPartner() => Calls.Add("HidePlayerPartner");
     public override void SendTriggerLevelFinishNodeOP() => Calls.Add("SendTriggerLevelFinishNodeOP");
-    public override void TriggerGuideStart(RuDataPanel.BattleGuideType guideType) => Calls.Add($"TriggerGuideStart({guideType})");
+    public override void TriggerGuideStart(int guideType, bool chargesUltraPower) =>
+        Calls.Add($"TriggerGuideStart({(RuDataPanel.BattleGuideType)guideType})");
     public override void PlayerPlayUltraSkill() => Calls.Add("PlayerPlayUltraSkill");
     public override void ClearPlayerBuff() => Calls.Add("ClearPlayerBuff");
     public override void PlayMovieCameraClip(int clipId) => Calls.Add($"PlayMovieCameraClip({clipId})");

@@ -3,8 +3,8 @@ using Game.Framework;
 using Game.Story;
 using Game.Tests.Framework;
 using Game.Tests.Login;
-using State = Game.Story.BaseAction.ActionState;
-using T = Game.Story.ActionNodeType;
+using State = Game.Level.BaseAction.ActionState;
+using T = Game.Level.ActionNodeType;
 
 namespace Game.Tests.Story;
 

@@ -1,12 +1,13 @@
 using System.Numerics;
 using Game.Config;
 using Game.Core.Town;
+using Game.Level;
 using Game.Story;
 using Game.Tests.Framework;
 using Game.VirtualServer;
 using Game.Tests.VirtualServer.Entities;
-using State = Game.Story.BaseAction.ActionState;
-using T = Game.Story.ActionNodeType;
+using State = Game.Level.BaseAction.ActionState;
+using T = Game.Level.ActionNodeType;
 
 namespace Game.Tests.Story;
 

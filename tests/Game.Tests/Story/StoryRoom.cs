@@ -1,6 +1,5 @@
 using Game.Config;
 using Game.Level;
-using Game.Story;
 using Game.VirtualServer;
 using Game.VirtualServer.Actions;
 

@@ -1,9 +1,10 @@
 using Engine;
 using Engine.Animation;
 using Engine.Mathematics;
+using Game.Level;
 using Game.Story;
 using Game.Tests.Framework;
-using T = Game.Story.ActionNodeType;
+using T = Game.Level.ActionNodeType;
 
 namespace Game.Tests.Story;
 

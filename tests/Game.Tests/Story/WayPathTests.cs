@@ -3,10 +3,9 @@ using System.Xml;
 using Engine;
 using Game.Level;
 using Game.Scene.Camera;
-using Game.Story;
 using Game.Tests.Framework;
-using State = Game.Story.BaseAction.ActionState;
-using T = Game.Story.ActionNodeType;
+using State = Game.Level.BaseAction.ActionState;
+using T = Game.Level.ActionNodeType;
 
 namespace Game.Tests.Story;
 

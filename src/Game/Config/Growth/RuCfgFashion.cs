@@ -1,5 +1,4 @@
 using System.Globalization;
-using Game.Features.Wing;
 using Game.Framework.Resources;
 
 namespace Game.Config;
@@ -83,7 +82,7 @@ public sealed class RuCfgFashion : KaAssetConfig<RuCfgFashionTab>
         var item = Items()?.GetTab(row.NeedMateID);
         if (item is null) return "";
         atlasId = item.IconAtlas;
-        return RuUITools.GetIconSpriteName(row.NeedMateID, job);
+        return item.IconOf(job);
     }
 
     /// <summary>The scale of the profession, 1 when it has none or its entry is not a number.</summary>

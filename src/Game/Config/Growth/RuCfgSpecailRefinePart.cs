@@ -1,4 +1,3 @@
-using Game.Features.Refine;
 
 namespace Game.Config;
 

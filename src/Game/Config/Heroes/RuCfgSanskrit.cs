@@ -1,10 +1,8 @@
-using Game.Core.Player;
-using Game.Features.Wing;
 using static Game.Config.RuCellConvert;
 
 namespace Game.Config;
 
-/// <summary>Rune levels by rune level, and the rune skill of the hero's present and next level.</summary>
+/// <summary>Rune levels by rune level, and the rune skills of a rune level and the one after it.</summary>
 [KaConfigPortal(Id)]
 public sealed class RuCfgSanskrit : KaAssetConfig<RuCfgSanskritTab>
 {
@@ -15,19 +13,6 @@ public sealed class RuCfgSanskrit : KaAssetConfig<RuCfgSanskritTab>
     {
         public int SkillID;
         public string? AnimName;
-    }
-
-    /// <summary>The rune skills of the hero's present and next rune level, read from the player data module.</summary>
-    public void GetSanskritSkillID(out SkillInfo current, out SkillInfo next)
-    {
-        if (KaGameServices.Data<RuDataPlayer>() is not { } player)
-        {
-            KaDebug.LogError("KaDataType {0} is not exist.", (int)RuDataType.Player);
-            current = new SkillInfo();
-            next = new SkillInfo();
-            return;
-        }
-        GetSanskritSkillID(player.LowerSpirit, player.Prof, out current, out next);
     }
 
     /// <summary>

@@ -1,5 +1,3 @@
-using Game.Features.Sanskrit;
-using Game.Features.Wing;
 using static Game.Config.RuCellConvert;
 
 namespace Game.Config;

@@ -54,6 +54,10 @@ public sealed class RuCfgItemTab : KaCfgTab
         _ => Icon1,
     };
 
+    /// <summary>The icon sprite a hero of the profession sees; none without one of the four professions.</summary>
+    public string IconOf(RuCharJob job) =>
+        job is RuCharJob.Monk or RuCharJob.Soldier or RuCharJob.Mage or RuCharJob.Shooter ? GetIcon(job) ?? "" : "";
+
     protected override KaCfgColumns Columns => ColumnReaders;
 
     private static readonly KaCfgColumns<RuCfgItemTab> ColumnReaders = new()

@@ -1,4 +1,3 @@
-using Game.Scene.Entities;
 using static Game.Config.RuCellConvert;
 
 namespace Game.Config;

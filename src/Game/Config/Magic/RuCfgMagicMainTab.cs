@@ -1,4 +1,3 @@
-using Game.Features.Magic;
 using static Game.Config.RuCellConvert;
 
 namespace Game.Config;

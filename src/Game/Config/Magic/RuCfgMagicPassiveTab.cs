@@ -1,4 +1,3 @@
-using Game.Platform;
 using static Game.Config.RuCellConvert;
 
 namespace Game.Config;

@@ -1,5 +1,4 @@
 using Game.Framework.Resources;
-using Game.VirtualServer;
 
 namespace Game.Config;
 

@@ -1,4 +1,3 @@
-using Game.Features.Pvp;
 using static Game.Config.RuCellConvert;
 
 namespace Game.Config;

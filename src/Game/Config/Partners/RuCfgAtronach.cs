@@ -1,4 +1,3 @@
-using Game.Features.Atronach;
 
 namespace Game.Config;
 

@@ -1,4 +1,3 @@
-using Game.Features.Partner;
 
 namespace Game.Config;
 

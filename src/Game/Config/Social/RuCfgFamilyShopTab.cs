@@ -1,4 +1,3 @@
-using Game.Core.Player;
 using static Game.Config.RuCellConvert;
 
 namespace Game.Config;
@@ -32,10 +31,10 @@ public sealed class RuCfgFamilyShopTab : KaCfgTab
     public TimeSpan QuataOpenTimeDelta => Quota.OpenTimeDelta;
     public TimeSpan QuataCloseTimeDelta => Quota.CloseTimeDelta;
 
-    /// <summary>The opening of the window, for relative goods counted from the server opening the player module holds.</summary>
-    public DateTime TimeStart => Quota.Opening(ServerOpenTime());
+    /// <summary>The opening of the window, for relative goods counted from the server's opening day.</summary>
+    public DateTime TimeStart(DateTime serverOpenTime) => Quota.Opening(serverOpenTime);
 
-    public DateTime TimeOver => Quota.Closing(ServerOpenTime());
+    public DateTime TimeOver(DateTime serverOpenTime) => Quota.Closing(serverOpenTime);
 
     /// <summary>No daily quota and no stock limit.</summary>
     public bool HasNoQuantityLimit => DailyQuotaNum == -1 && FamilyStockQuantity < 0;
@@ -62,9 +61,4 @@ public sealed class RuCfgFamilyShopTab : KaCfgTab
         { "sortWeight", (t, c) => t.SortWeight = Int(c) },
         { "shopType", (t, c) => t.ShowType = Int(c) },
     };
-
-    private DateTime ServerOpenTime() =>
-        IsRelative && KaGameServices.Data<RuDataPlayer>() is { } player
-            ? player.ServerOpenTime
-            : default;
 }

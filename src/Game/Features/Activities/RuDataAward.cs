@@ -1,3 +1,5 @@
+using Game.Platform;
+
 namespace Game.Features.Activities;
 
 /// <summary>
@@ -6,7 +8,7 @@ namespace Game.Features.Activities;
 /// </summary>
 [KaDataType(RuDataType.Award)]
 [KaDataModulePortal(25)]
-public class RuDataAward : KaDataModule
+public class RuDataAward : KaDataModule, IRoleReportPart
 {
     private readonly KaRepeatTimer _repeatTimer = new(0f, 1f);
     private readonly List<TimeInfo> _phyStrengthTime = new();
@@ -203,4 +205,6 @@ public class RuDataAward : KaDataModule
         CardAward = msg;
         SendDataEvent(new EventRefreshDiamondCardInfo());
     }
+
+    void IRoleReportPart.AddTo(RoleReport report) => report.SanXiangCreateTime = SanXiangNeedCreatTime;
 }

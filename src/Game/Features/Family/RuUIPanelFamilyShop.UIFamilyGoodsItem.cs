@@ -1,4 +1,5 @@
 using System.Globalization;
+using Game.Core.Player;
 using Game.Features.Shop;
 using Game.Ui.Items;
 
@@ -27,6 +28,7 @@ public sealed partial class RuUIPanelFamilyShop
         [KaWidget("ItemTemplate")] private GameObject? _cell;
         private RuDataFamily? _dataFamily => Data<RuDataFamily>();
         private RuDataShop? _dataShop => Data<RuDataShop>();
+        private DateTime ServerOpenTime => Data<RuDataPlayer>()?.ServerOpenTime ?? DateTime.MinValue;
         public TimeSpan span;
 
         public bool Has(RuFamilyGoodsType flag) => (GoodsType & flag) != 0;
@@ -105,7 +107,7 @@ public sealed partial class RuUIPanelFamilyShop
         private void UpdateMask()
         {
             if (GoodsTab is not { } tab) return;
-            SpriteMask?.Visible = FamilyLevel < tab.FamilyLevel || (Has(RuFamilyGoodsType.TimeLimit) && KaTime.ServerTime < tab.TimeStart);
+            SpriteMask?.Visible = FamilyLevel < tab.FamilyLevel || (Has(RuFamilyGoodsType.TimeLimit) && KaTime.ServerTime < tab.TimeStart(ServerOpenTime));
         }
 
         /// <summary>Shows the row only inside its sale window; true when its visibility changed.</summary>
@@ -113,11 +115,11 @@ public sealed partial class RuUIPanelFamilyShop
         {
             if (!Has(RuFamilyGoodsType.TimeLimit) || GoodsTab is not { } tab) return false;
             var now = KaTime.ServerTime;
-            var inside = now >= tab.TimeStart && now <= tab.TimeOver;
+            var inside = now >= tab.TimeStart(ServerOpenTime) && now <= tab.TimeOver(ServerOpenTime);
             var changed = Visible != inside;
             Visible = inside;
             if (!inside) return changed;
-            span = tab.TimeOver - now;
+            span = tab.TimeOver(ServerOpenTime) - now;
             LabelTimeLimit?.Text = LeftText(span);
             LabelTimeLimit?.CachedTransform?.LocalPosition = timePos1;
             UpdateMask();

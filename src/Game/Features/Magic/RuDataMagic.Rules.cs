@@ -22,7 +22,7 @@ public partial class RuDataMagic
         return HasMaterial(row.OpenPay) ? 1 : 5;
     }
 
-    private static bool HasMaterial(Platform.PayMaterial? pay) =>
+    private static bool HasMaterial(PayMaterial? pay) =>
         pay is null || pay.MaterialId == 0 || (BagItemCount(pay.MaterialId) is { } held && held >= pay.MaterialNum);
 
     private static int? BagItemCount(int itemId) =>

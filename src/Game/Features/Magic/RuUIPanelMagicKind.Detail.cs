@@ -1,5 +1,4 @@
 using System.Globalization;
-using Game.Platform;
 using Game.Scene.Preview;
 
 namespace Game.Features.Magic;

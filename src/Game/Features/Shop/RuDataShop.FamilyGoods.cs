@@ -1,4 +1,5 @@
 using System.Globalization;
+using Game.Core.Player;
 using Game.Features.Family;
 
 namespace Game.Features.Shop;
@@ -27,7 +28,7 @@ public partial class RuDataShop
         var info = ShopDic.GetValueOrDefault(RuShopShowType.Family)?.GetValueOrDefault(GoodsId);
         var hint = row switch
         {
-            { QuataLimit: true } when KaTime.ServerTime < row.TimeStart => Key(NotYetOnSaleHint),
+            { QuataLimit: true } when KaTime.ServerTime < row.TimeStart(Data<RuDataPlayer>()?.ServerOpenTime ?? DateTime.MinValue) => Key(NotYetOnSaleHint),
             _ when (family?.Level ?? 0) < row.FamilyLevel => Key(FamilyLevelHint),
             { DailyQuotaNum: -1, FamilyStockQuantity: >= 0 } when info is { StockNum: < 1 } => Key(SoldOutHint),
             { DailyQuotaNum: not -1 } when info is { QuotaNum: < 1 } => Key(QuotaUsedHint),

@@ -3,7 +3,6 @@ using Engine.Application;
 using Engine.Assets;
 using Engine.Http;
 using Game.Platform;
-using Game.States;
 
 namespace Game.Framework.Resources;
 
@@ -97,6 +96,9 @@ public sealed class KaVersionManager
 
     /// <summary>The version manager of the running game.</summary>
     public static KaVersionManager Instance => Instances.Value;
+
+    /// <summary>A file of the check could not be fetched, with the text the update screen tells the player.</summary>
+    public event Action<string>? FileFailed;
 
     public IReadOnlyList<int>? ForceDowndLoadRevisions { get; private set; }
     public bool UpdateFailed { get; private set; }
@@ -549,13 +551,7 @@ public sealed class KaVersionManager
         PrivateFiles.CreateFolder(folder);
     }
 
-    private static void ShowSpecialText(string text)
-    {
-        if (RuBhvUpdate.Instance() is not { } screen) return;
-        screen.ShowTipsNow = true;
-        screen.ShowTipsType = RuBhvUpdate.TipsType.ShowSpecialText;
-        screen.SpecialText = text;
-    }
+    private void ShowSpecialText(string text) => FileFailed?.Invoke(text);
 
     /// <summary>Two to four '.'-separated parts; a text that is no version is logged and reads as 1.0.0.0.</summary>
     private static Version ParseVersion(string? text)

@@ -1,4 +1,5 @@
 using Game.Framework.Net.Messages.Battle;
+using Game.Scene.Battle.Messages;
 
 namespace Game.Scene.Battle;
 

@@ -1,3 +1,5 @@
+using Game.Level;
+
 namespace Game.Scene.Camera;
 
 public sealed partial class RuBhvHeroCamera

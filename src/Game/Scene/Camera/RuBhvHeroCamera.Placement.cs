@@ -1,6 +1,7 @@
 using Engine.Mathematics;
 using Engine.Physics;
 using Engine.Rendering;
+using Game.Level;
 
 namespace Game.Scene.Camera;
 

@@ -1,5 +1,6 @@
 using Engine.Mathematics;
 using Engine.Scenes;
+using Game.Level;
 
 namespace Game.Scene.Camera;
 

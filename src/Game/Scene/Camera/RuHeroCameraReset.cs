@@ -1,3 +1,4 @@
+using Game.Level;
 using Game.Scene.Battle;
 
 namespace Game.Scene.Camera;

@@ -1,6 +1,7 @@
 using Engine.Animation;
 using Engine.Physics;
 using Game.Framework.Net.Messages.Battle;
+using Game.Level;
 using Game.Scene.Battle;
 using Game.Scene.Camera;
 using Game.Scene.Effects;

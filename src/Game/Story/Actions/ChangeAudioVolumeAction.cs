@@ -1,8 +1,10 @@
 using Game.Framework.Audio;
+using Game.Level;
 using Game.VirtualServer.Actions;
 
 namespace Game.Story.Actions;
 
+[VSActionPortal(ActionNodeType.ChangeAudioVolume)]
 public sealed class ChangeAudioVolumeAction(VSActionBridge bridge, ActionNode node) : VSAction(bridge, node)
 {
     private readonly float _volume = node.FloatData[1];

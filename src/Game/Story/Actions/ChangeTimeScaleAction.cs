@@ -1,8 +1,10 @@
+using Game.Level;
 using Game.VirtualServer.Actions;
 
 namespace Game.Story.Actions;
 
 /// <summary>Sets the game's time scale, for good or for a span of real time.</summary>
+[VSActionPortal(ActionNodeType.SetTimeScale)]
 public sealed class ChangeTimeScaleAction(VSActionBridge bridge, ActionNode node) : VSAction(bridge, node)
 {
     private readonly float _newTimeScale = node.FloatData[1];

@@ -1,8 +1,10 @@
+using Game.Level;
 using Game.VirtualServer.Actions;
 
 namespace Game.Story.Actions;
 
 /// <summary>Touches a level trigger off now, or makes it active or inactive.</summary>
+[VSActionPortal(ActionNodeType.ControlTrigger)]
 public sealed class ControlTriggerAction(VSActionBridge bridge, ActionNode node) : VSAction(bridge, node)
 {
     public enum ControlTriggerType

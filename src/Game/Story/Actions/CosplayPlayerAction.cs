@@ -1,9 +1,11 @@
 using Game.Core.Bag;
+using Game.Level;
 using Game.VirtualServer.Actions;
 
 namespace Game.Story.Actions;
 
 /// <summary>Dresses the hero of one profession in a wing, a magic object and equipment for a story scene.</summary>
+[VSActionPortal(ActionNodeType.CosPlayPlayer)]
 public sealed class CosplayPlayerAction : VSAction
 {
     private readonly int _magicObjID;

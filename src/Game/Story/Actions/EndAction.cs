@@ -1,8 +1,10 @@
+using Game.Level;
 using Game.VirtualServer.Actions;
 
 namespace Game.Story.Actions;
 
 /// <summary>The graph's end: the room finishes its battle.</summary>
+[VSActionPortal(ActionNodeType.End)]
 public sealed class EndAction(VSActionBridge bridge, ActionNode node) : VSAction(bridge, node)
 {
     public override void Execute()

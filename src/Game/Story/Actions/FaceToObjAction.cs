@@ -1,8 +1,10 @@
+using Game.Level;
 using Game.VirtualServer.Actions;
 
 namespace Game.Story.Actions;
 
 /// <summary>Turns a character to look at a target on the ground plane; a scene-object turner does not turn.</summary>
+[VSActionPortal(ActionNodeType.FaceToObj)]
 public sealed class FaceToObjAction(VSActionBridge bridge, ActionNode node) : VSAction(bridge, node)
 {
     private readonly ActionTargetType _type = (ActionTargetType)node.IntData[0];

@@ -1,3 +1,4 @@
+using Game.Level;
 using Game.VirtualServer.Actions;
 
 namespace Game.Story.Actions;
@@ -6,6 +7,7 @@ namespace Game.Story.Actions;
 /// A container of graph nodes: it starts its start members and ends when all its members have ended; a Repeat group
 /// runs them again, a Show or Drama group holds the story dialog and, if asked, the battle pause while it runs.
 /// </summary>
+[VSActionPortal(ActionNodeType.Group)]
 public sealed class GroupAction : VSAction
 {
     public enum GroupActionType
@@ -91,7 +93,7 @@ public sealed class GroupAction : VSAction
 
     protected override void OnDataEvent(KaDataEvent dataEvent)
     {
-        if (_logic.IsPressSkipButton(dataEvent, Id)) Skip();
+        if (RuDataDrama.EventStorySkip.Matches(dataEvent, Id)) Skip();
     }
 
     public override void Skip()

@@ -1,11 +1,13 @@
 using Engine.Animation;
 using Engine.Particles;
+using Game.Level;
 using Game.VirtualServer.Actions;
 
 namespace Game.Story.Actions;
 
 /// <summary>Handles a scene object: shows or hides it, plays, stops or samples an animation, starts its particles,
 /// shakes the camera or sends it a message.</summary>
+[VSActionPortal(ActionNodeType.HandleGameobject)]
 public sealed class HandleObj : VSAction
 {
     private const int OpShow = 1, OpHide = 2, OpPlay = 3, OpStop = 4, OpParticles = 5, OpShake = 6, OpSample = 7,

@@ -1,8 +1,10 @@
+using Game.Level;
 using Game.VirtualServer.Actions;
 
 namespace Game.Story.Actions;
 
 /// <summary>Lets the loading panel go; it always runs one second after it starts.</summary>
+[VSActionPortal(ActionNodeType.HideLoadingPanel)]
 public sealed class HideLoadingPanelAction : VSAction
 {
     private const float FixedDelay = 1f;

@@ -1,8 +1,10 @@
+using Game.Level;
 using Game.VirtualServer.Actions;
 
 namespace Game.Story.Actions;
 
 /// <summary>Shows or hides the models of every client character of the listed entity types.</summary>
+[VSActionPortal(ActionNodeType.HideShowCharacter)]
 public sealed class HideOrShowCharacterAction : VSAction
 {
     private readonly bool _isShow;

@@ -1,9 +1,11 @@
+using Game.Level;
 using Game.VirtualServer;
 using Game.VirtualServer.Actions;
 
 namespace Game.Story.Actions;
 
 /// <summary>The level's finish: every player calms down, then the HUD, the partners and the fight panels go.</summary>
+[VSActionPortal(ActionNodeType.FinishLevel)]
 public sealed class LevelFinishAction : VSAction
 {
     private readonly bool _waitingSkillFinish;

@@ -1,10 +1,12 @@
 using Engine.Animation;
+using Game.Level;
 using Game.VirtualServer;
 using Game.VirtualServer.Actions;
 
 namespace Game.Story.Actions;
 
 /// <summary>Moves a character in a straight line to a goal over a set time, or at its move speed.</summary>
+[VSActionPortal(ActionNodeType.MoveToPos)]
 public sealed class MoveToAction : VSAction
 {
     private const float SlowMoverSpeed = 12f;

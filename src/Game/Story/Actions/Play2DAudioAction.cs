@@ -1,7 +1,9 @@
+using Game.Level;
 using Game.VirtualServer.Actions;
 
 namespace Game.Story.Actions;
 
+[VSActionPortal(ActionNodeType.Play2DAudio)]
 public sealed class Play2DAudioAction(VSActionBridge bridge, ActionNode node) : VSAction(bridge, node)
 {
     public enum PlayType

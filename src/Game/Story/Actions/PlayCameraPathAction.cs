@@ -1,5 +1,6 @@
 using Engine.Cutscene;
 using Engine.Mathematics;
+using Game.Level;
 using Game.Scene.Camera;
 using Game.VirtualServer.Actions;
 
@@ -9,6 +10,7 @@ namespace Game.Story.Actions;
 /// Flies the follow camera to the start of a scene camera path, then lets the path's animator move it. The follow
 /// target comes back when the path ends or the longest time has passed; after a skip or a mode 5 path it does not.
 /// </summary>
+[VSActionPortal(ActionNodeType.PlayCameraPath)]
 public sealed class PlayCameraPathAction(VSActionBridge bridge, ActionNode node) : VSAction(bridge, node)
 {
     private const float MinMaxTime = 0.01f;

@@ -14,6 +14,7 @@ namespace Game.Story.Actions;
 /// Moves a character, a scene object or the follow camera along a way of the level: first to the way's start, then
 /// along it (at a total time or point by point), and for the camera back behind what it followed.
 /// </summary>
+[VSActionPortal(ActionNodeType.PlayObjPath)]
 public sealed class PlayObjPath(VSActionBridge bridge, ActionNode node) : VSAction(bridge, node)
 {
     public enum MoveStep { None = 0, Ready = 1, MoveToPos = 2, MoveByWay = 3, MoveBack = 4 }

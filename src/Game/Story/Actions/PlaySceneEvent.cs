@@ -1,9 +1,11 @@
+using Game.Level;
 using Game.Scene.Battle;
 using Game.VirtualServer.Actions;
 
 namespace Game.Story.Actions;
 
 /// <summary>Plays one scene event through the battle and, if asked, waits until it has finished.</summary>
+[VSActionPortal(ActionNodeType.PlaySceneEvent)]
 public sealed class PlaySceneEvent(VSActionBridge bridge, ActionNode node) : VSAction(bridge, node)
 {
     private readonly int _eventSetID = node.IntData[0];

@@ -1,8 +1,10 @@
+using Game.Level;
 using Game.VirtualServer.Actions;
 
 namespace Game.Story.Actions;
 
 /// <summary>Sends a named message with an argument to the receivers on a target object.</summary>
+[VSActionPortal(ActionNodeType.SendMessage)]
 public sealed class SendMessageAction(VSActionBridge bridge, ActionNode node) : VSAction(bridge, node)
 {
     private readonly ActionTargetType _type = (ActionTargetType)node.IntData[0];

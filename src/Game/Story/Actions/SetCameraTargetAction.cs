@@ -1,8 +1,10 @@
+using Game.Level;
 using Game.VirtualServer.Actions;
 
 namespace Game.Story.Actions;
 
 /// <summary>Gives the follow camera a new first or second target, a character's anchor where one is asked for.</summary>
+[VSActionPortal(ActionNodeType.SetCameraTarget)]
 public sealed class SetCameraTargetAction(VSActionBridge bridge, ActionNode node) : VSAction(bridge, node)
 {
     private readonly ActionTargetType _targetType = (ActionTargetType)GetData(node.IntData, 0, 0);

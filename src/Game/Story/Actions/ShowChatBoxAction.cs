@@ -1,8 +1,10 @@
+using Game.Level;
 using Game.VirtualServer.Actions;
 
 namespace Game.Story.Actions;
 
 /// <summary>A chat bubble over a monster or the hero with a language text.</summary>
+[VSActionPortal(ActionNodeType.ShowChatBox)]
 public sealed class ShowChatBoxAction(VSActionBridge bridge, ActionNode node) : VSAction(bridge, node)
 {
     private readonly float _showTime = node.FloatData[1];

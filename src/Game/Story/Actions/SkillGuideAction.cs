@@ -1,9 +1,11 @@
 using Game.Core.Town;
+using Game.Level;
 using Game.VirtualServer.Actions;
 
 namespace Game.Story.Actions;
 
 /// <summary>Starts a battle guide and, if asked, freezes the game until the player has done what it shows.</summary>
+[VSActionPortal(ActionNodeType.SkillGuide)]
 public sealed class SkillGuideAction(VSActionBridge bridge, ActionNode node) : VSAction(bridge, node)
 {
     private readonly bool _isNeedReturn = GetData(node.Toggle, 0, true);
@@ -31,12 +33,12 @@ public sealed class SkillGuideAction(VSActionBridge bridge, ActionNode node) : V
         {
             _canFinish = true;
         }
-        _logic.TriggerGuideStart(_guideType);
+        _logic.TriggerGuideStart((int)_guideType, _guideType == RuDataPanel.BattleGuideType.BigSkill);
     }
 
     protected override void OnDataEvent(KaDataEvent dataEvent)
     {
-        if (!_logic.IsSkillGuideFinish(dataEvent, _guideType)) return;
+        if (dataEvent is not RuDataPanel.EventBattleGuideTriggered triggered || triggered.GuideType != _guideType) return;
         _logic.TimeScale = _cacheTimeScale;
         _canFinish = true;
         if (_guideType == RuDataPanel.BattleGuideType.BigSkill) _logic.PlayerPlayUltraSkill();

@@ -1,3 +1,4 @@
+using Game.Level;
 using Game.VirtualServer.Actions;
 
 namespace Game.Story.Actions;
@@ -6,6 +7,7 @@ namespace Game.Story.Actions;
 /// Skips the actions it watches when the story's skip button names this node, at once or 1.2 seconds later; it
 /// ends, and so joins, once all of them have ended.
 /// </summary>
+[VSActionPortal(ActionNodeType.SkipStory)]
 public sealed class SkipActionAction : VSAction
 {
     private const float DelayedSkipSeconds = 1.2f;
@@ -31,7 +33,7 @@ public sealed class SkipActionAction : VSAction
 
     protected override void OnDataEvent(KaDataEvent dataEvent)
     {
-        if (_recvMsg || !_logic.IsPressSkipButton(dataEvent, Id)) return;
+        if (_recvMsg || !RuDataDrama.EventStorySkip.Matches(dataEvent, Id)) return;
         _recvMsg = true;
         if (_effect == 0) DoSkip();
     }

@@ -1,7 +1,9 @@
+using Game.Level;
 using Game.VirtualServer.Actions;
 
 namespace Game.Story.Actions;
 
+[VSActionPortal(ActionNodeType.SpawnMonster)]
 public sealed class SpawnMonsterAction(VSActionBridge bridge, ActionNode node) : VSAction(bridge, node)
 {
     private readonly int _spawnerId = node.IntData[0];

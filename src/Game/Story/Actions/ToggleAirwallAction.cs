@@ -1,7 +1,9 @@
+using Game.Level;
 using Game.VirtualServer.Actions;
 
 namespace Game.Story.Actions;
 
+[VSActionPortal(ActionNodeType.ToggleAirwall)]
 public sealed class ToggleAirwallAction(VSActionBridge bridge, ActionNode node) : VSAction(bridge, node)
 {
     private readonly int _airwallId = node.IntData[0];

@@ -1,7 +1,9 @@
+using Game.Level;
 using Game.VirtualServer.Actions;
 
 namespace Game.Story.Actions;
 
+[VSActionPortal(ActionNodeType.ToggleMonsterAI)]
 public sealed class ToggleMonsterAIAction(VSActionBridge bridge, ActionNode node) : VSAction(bridge, node)
 {
     private readonly int _simulateId = node.IntData[0];

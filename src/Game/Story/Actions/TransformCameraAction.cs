@@ -1,9 +1,11 @@
+using Game.Level;
 using Game.Scene.Entities;
 using Game.VirtualServer.Actions;
 
 namespace Game.Story.Actions;
 
 /// <summary>Sets the follow camera's angles, distance, offset, limits, smoothing and target at once.</summary>
+[VSActionPortal(ActionNodeType.TransformCamera)]
 public sealed class TransformCameraAction(VSActionBridge bridge, ActionNode node) : VSAction(bridge, node)
 {
     /// <summary>The anchors of a character a camera node can aim at.</summary>

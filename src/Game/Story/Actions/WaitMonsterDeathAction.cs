@@ -1,8 +1,10 @@
+using Game.Level;
 using Game.VirtualServer.Actions;
 
 namespace Game.Story.Actions;
 
 /// <summary>Waits until a spawner has no more live monsters than allowed, counting them at most every 0.2 seconds.</summary>
+[VSActionPortal(ActionNodeType.WaitSpawnerMonsterDeath)]
 public sealed class WaitMonsterDeathAction(VSActionBridge bridge, ActionNode node) : VSAction(bridge, node)
 {
     private const float CheckInterval = 0.2f;

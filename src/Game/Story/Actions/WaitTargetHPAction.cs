@@ -1,9 +1,11 @@
+using Game.Level;
 using Game.VirtualServer;
 using Game.VirtualServer.Actions;
 
 namespace Game.Story.Actions;
 
 /// <summary>Waits until a character's hit points fall to a percentage of its maximum.</summary>
+[VSActionPortal(ActionNodeType.WaitTargetHP)]
 public sealed class WaitTargetHPAction(VSActionBridge bridge, ActionNode node) : VSAction(bridge, node)
 {
     private readonly ActionTargetType _type = (ActionTargetType)node.IntData[0];

@@ -59,7 +59,7 @@ public sealed class PlayCutsceneEvent : RuSceneEvent
 
     private void OnDramaEvent(KaDataEvent dataEvent)
     {
-        if (dataEvent is RuDataDrama.EventStorySkip skip && skip.Arg0 == GUID) Mgr?.StopEvent(GUID);
+        if (RuDataDrama.EventStorySkip.Matches(dataEvent, GUID)) Mgr?.StopEvent(GUID);
     }
 
     public override void Stop()

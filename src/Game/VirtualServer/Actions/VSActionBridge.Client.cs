@@ -1,9 +1,9 @@
 using Engine.Animation;
+using Game.Level;
 using Game.Scene.Battle;
 using Game.Scene.Camera;
 using Game.Scene.Effects;
 using Game.Scene.Entities;
-using Game.Story;
 
 namespace Game.VirtualServer.Actions;
 

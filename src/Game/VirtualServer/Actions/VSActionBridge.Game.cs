@@ -1,4 +1,3 @@
-using Game.Features.Dungeon;
 using Game.Scene.Camera;
 
 namespace Game.VirtualServer.Actions;
@@ -22,8 +21,7 @@ public partial class VSActionBridge
     internal static long SignedPlayerId => KaGame.Instance.NetManager?.PlayerId ?? 0;
 
     /// <summary>The drop entries the battle's start gave a placed object; none without a battle centre or entries.</summary>
-    internal static IReadOnlyList<PK_SC_BattleStart.MonsterDropInfo>? BattleDrops(int simulateId) =>
-        KaGameServices.Data<RuDataBattleCenter>()?.GetDropInfo(simulateId);
+    internal static IReadOnlyList<IVSDrop>? BattleDrops(int simulateId) => Client<IVSBattleDrops>()?.DropsOf(simulateId);
 
     /// <summary>
     /// Sets a level trigger's camera values on the hero camera in their order (angles, distance and offset, the two

@@ -1,37 +1,31 @@
-using Game.Core.Town;
 using Game.Framework.Audio;
-using Game.Story;
+using Game.Level;
 
 namespace Game.VirtualServer.Actions;
 
-/// <summary>The data modules' and the audio's side of the bridge: story dialogs, battle guides, the HUD and sounds.</summary>
+/// <summary>
+/// The client modules' and the audio's side of the bridge: story dialogs, battle guides, the HUD and sounds. The
+/// modules are reached through the interfaces they serve.
+/// </summary>
 public partial class VSActionBridge
 {
-    public virtual void ShowStoryDialog(int dialogId) => Operate<RuDataDrama>(new RuDataDrama.OpShowDialog(dialogId));
+    public virtual void ShowStoryDialog(int dialogId) => Client<IVSStoryDialogs>()?.ShowDialog(dialogId);
 
-    public virtual void CloseStoryDialog() => Operate<RuDataDrama>(new RuDataDrama.OpCloseDialog());
+    public virtual void CloseStoryDialog() => Client<IVSStoryDialogs>()?.CloseDialog();
 
-    public virtual void SetStory(bool canSkip, int skipParam) => Operate<RuDataDrama>(new RuDataDrama.OpSetStory(canSkip, skipParam));
+    public virtual void SetStory(bool canSkip, int skipParam) => Client<IVSStoryDialogs>()?.SetStory(canSkip, skipParam);
 
-    public virtual bool IsEventStoryFinish(KaDataEvent dataEvent, int dialogId) =>
-        dataEvent is RuDataDrama.EventDialogEnd end && end.DialogId == dialogId;
+    public virtual void ShowHideHUD(bool show) => Client<IVSBattleHud>()?.ShowHideHud(show);
 
-    public virtual bool IsPressSkipButton(KaDataEvent dataEvent, int nodeId) =>
-        dataEvent is RuDataDrama.EventStorySkip skip && skip.Arg0 == nodeId;
+    public virtual void EndGuide(int guide) => Client<IVSBattleHud>()?.EndGuide(guide);
 
-    public virtual bool IsSkillGuideFinish(KaDataEvent dataEvent, RuDataPanel.BattleGuideType guideType) =>
-        dataEvent is RuDataPanel.EventBattleGuideTriggered triggered && triggered.GuideType == guideType;
+    public virtual void SendTriggerLevelFinishNodeOP() => Client<IVSBattleHud>()?.FinishNodeTriggered();
 
-    public virtual void ShowHideHUD(bool show) => SendDataEvent<RuDataPanel>(new RuDataPanel.EventShowHideHUD { IsShow = show });
-
-    public virtual void EndGuide(int guide) => SendDataEvent<RuDataPanel>(new RuDataPanel.EventBattleGuideEnd { GuideType = (RuDataPanel.BattleGuideType)guide });
-
-    public virtual void SendTriggerLevelFinishNodeOP() => Operate<RuDataPanel>(new RuDataPanel.OpOnTriggerLinishFinishNode());
-
-    public virtual void TriggerGuideStart(RuDataPanel.BattleGuideType guideType)
+    /// <summary>Shows a battle guide; the big skill's guide first fills the hero's ultra power so it can be cast.</summary>
+    public virtual void TriggerGuideStart(int guideType, bool chargesUltraPower)
     {
-        if (guideType == RuDataPanel.BattleGuideType.BigSkill) Room.ChargePlayerUltraPower();
-        Operate<RuDataPanel>(new RuDataPanel.OpShowBattleGuide { GuideType = guideType });
+        if (chargesUltraPower) Room.ChargePlayerUltraPower();
+        Client<IVSBattleHud>()?.ShowGuide(guideType);
     }
 
     /// <summary>A bubble over a monster (simulate id 1 or more) or the hero (−1); any other speaker shows nothing.</summary>
@@ -40,7 +34,7 @@ public partial class VSActionBridge
         var speaker = speakerId >= 1 ? GetClientTarget(ActionTargetType.Monster, speakerId)
             : speakerId == -1 ? GetMainPlayer() : null;
         if (speaker is null || speaker.EntityID <= 0) return;
-        Operate<RuDataPanel>(new RuDataPanel.OpShowChatBox { EntityID = speaker.EntityID, Text = text, LifeTime = seconds });
+        Client<IVSBattleHud>()?.ShowChatBox(speaker.EntityID, text, seconds);
     }
 
     public virtual void HideLoadingPanel() => ActionEngine.HideLoadingPanel();

@@ -1,7 +1,5 @@
-using Game.Features.Dungeon;
 using Game.Level;
 using Game.Scene.Battle;
-using Game.Story;
 
 namespace Game.VirtualServer.Actions;
 
@@ -45,7 +43,8 @@ public partial class VSActionBridge(VSRoomBase room) : ActionBridge
 
     protected static void Operate<TModule>(KaDataOperate operate) where TModule : KaDataBase => DataManager?.Operate<TModule>(operate);
 
-    protected static void SendDataEvent<TModule>(KaDataEvent dataEvent) where TModule : KaDataBase => DataManager?.SendDataEvent<TModule>(dataEvent);
+    /// <summary>The first client module that serves one of the server's interfaces; none without the game's modules.</summary>
+    protected static T? Client<T>() where T : class => DataManager?.FirstOf<T>();
 
     // Clock.
 
@@ -121,7 +120,7 @@ public partial class VSActionBridge(VSRoomBase room) : ActionBridge
     {
         if (Room.DungeonType is RuDungeonType.Newbie or RuDungeonType.Simulate) return false;
         if (Room.DungeonType != RuDungeonType.TuiTu) return true;
-        return KaGameServices.Data<RuDataDungeon>() is { } dungeons && dungeons.IsDungeonPass(dungeons.CurDungeonId);
+        return Client<IVSDungeonPasses>() is { IsCurrentDungeonPassed: true };
     }
 
     /// <summary>Logs a scene message name that no receiver accepts, once per name.</summary>

@@ -1,9 +1,9 @@
-using Game.Story;
+using Game.Level;
 
 namespace Game.VirtualServer.Actions;
 
 /// <summary>
-/// The room's action engine: its actions come from the node factory with the room's bridge; it knows the level's
+/// The room's action engine: its actions are the declared ones, made with the room's bridge; it knows the level's
 /// finish node, ends the level when the room decides a result, and says whether the client may hide its loading panel.
 /// </summary>
 public sealed class VSActionEngine : ActionEngine
@@ -23,7 +23,7 @@ public sealed class VSActionEngine : ActionEngine
     /// <summary>False while the graph holds a HideLoadingPanel node that has not run.</summary>
     public bool IsCanHideLoadingPanel { get; set; }
 
-    protected override BaseAction? CreateAction(ActionNode node) => ActionTools.CreateAction(ActionBridge, node);
+    protected override BaseAction? CreateAction(ActionNode node) => VSActionPortals.CreateAction(ActionBridge, node);
 
     public override void StartGraph(ActionGraph? graph)
     {

@@ -22,7 +22,7 @@ public abstract partial class VSRoomBase
         if (simulateId <= 0) return false;
         if (VSActionBridge.BattleDrops(simulateId) is not { Count: > 0 } drops) return false;
         foreach (var drop in drops)
-            if (drop.DropTID > 0) SendLocalPlayerDropItem(dropItemEntityId, drop.DropTID, drop.Num, originPos);
+            if (drop.ItemId > 0) SendLocalPlayerDropItem(dropItemEntityId, drop.ItemId, drop.Count, originPos);
         return true;
     }
 

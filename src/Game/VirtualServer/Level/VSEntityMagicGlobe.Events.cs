@@ -1,5 +1,4 @@
 using System.Globalization;
-using Game.Scene.Entities;
 
 namespace Game.VirtualServer;
 

@@ -1,5 +1,4 @@
 using Game.Framework.Net.Messages.Battle;
-using Game.Scene.Entities;
 
 namespace Game.VirtualServer;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Game.Config;
-using Game.Scene.Entities;
 using Game.Tests.Framework;
 
 namespace Game.Tests.Config.CombatB;

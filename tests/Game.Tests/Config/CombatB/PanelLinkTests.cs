@@ -1,6 +1,6 @@
 using Game.Config;
 using Game.Framework.Config;
-using Game.Framework.QA;
+using Game.Level.QA;
 using Game.Framework.Ui;
 
 namespace Game.Tests.Config.CombatB;

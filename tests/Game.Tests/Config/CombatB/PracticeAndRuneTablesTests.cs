@@ -1,5 +1,4 @@
 using Game.Config;
-using Game.Features.Wing;
 using Game.Tests.Framework;
 
 namespace Game.Tests.Config.CombatB;

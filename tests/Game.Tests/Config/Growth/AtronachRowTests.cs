@@ -1,6 +1,5 @@
 using System.Numerics;
 using Game.Config;
-using Game.Features.Atronach;
 using Game.Tests.Config.CombatB;
 using Game.Tests.Framework;
 

@@ -1,5 +1,4 @@
 using Game.Config;
-using Game.Features.Fashion;
 using Game.Framework.Config;
 using Game.Tests.Config.CombatA;
 using Game.Tests.Config.CombatB;

@@ -1,5 +1,4 @@
 using Game.Config;
-using Game.Features.Atronach;
 using Game.Tests.Config.Links;
 
 namespace Game.Tests.Config.Growth;

@@ -42,7 +42,7 @@ public sealed class FamilyTablesTests
         Assert.Equal(relative, goods.IsRelative);
         Assert.True(goods.QuataLimit);
         if (!relative)
-            Assert.Equal((new DateTime(2017, 5, 1, 10, 0, 0), new DateTime(2017, 5, 7, 22, 0, 0)), (goods.TimeStart, goods.TimeOver));
+            Assert.Equal((new DateTime(2017, 5, 1, 10, 0, 0), new DateTime(2017, 5, 7, 22, 0, 0)), (goods.TimeStart(default), goods.TimeOver(default)));
     }
 
     [Fact]
@@ -51,7 +51,7 @@ public sealed class FamilyTablesTests
         var goods = CfgText.One<RuCfgFamilyShop>(("id", "1"), ("dailyQuotaNum", "-1"), ("familyStockQuantity", "-1"), ("quotaTime", "")).GetTab(1)!;
         Assert.False(goods.QuataLimit);
         Assert.True(goods.HasNoQuantityLimit);
-        Assert.Equal((DateTime.MinValue, TimeSpan.Zero), (goods.TimeStart, goods.QuataCloseTimeDelta));
+        Assert.Equal((DateTime.MinValue, TimeSpan.Zero), (goods.TimeStart(default), goods.QuataCloseTimeDelta));
         Assert.False(CfgText.One<RuCfgFamilyShop>(("id", "1"), ("dailyQuotaNum", "-1"), ("familyStockQuantity", "0")).GetTab(1)!.HasNoQuantityLimit);
     }
 

@@ -1,5 +1,4 @@
 using Game.Config;
-using Game.Core.Player;
 using Game.Tests.Config.CombatB;
 
 namespace Game.Tests.Config.Social;
@@ -84,9 +83,8 @@ public sealed class ShopTablesTests : ContentFixture
         Assert.True(goods.IsOnSale(new DateTime(2024, 5, 13, 0, 0, 1), opened));
         Assert.False(goods.IsOnSale(new DateTime(2024, 5, closeDay), opened));
 
-        Game.DataManager.AddData(new RuDataPlayer { ServerOpenTime = opened });
         var family = CfgText.One<RuCfgFamilyShop>(("id", "1"), ("timeType", "2"), ("quotaTime", "3_9")).GetTab(1)!;
-        Assert.Equal((new DateTime(2024, 5, 13), new DateTime(2024, 5, closeDay)), (family.TimeStart, family.TimeOver));
+        Assert.Equal((new DateTime(2024, 5, 13), new DateTime(2024, 5, closeDay)), (family.TimeStart(opened), family.TimeOver(opened)));
     }
 
     // Offsets that leave the calendar (or an opening time not yet known) stop at its ends instead of throwing.

@@ -1,5 +1,4 @@
 using Game.Config;
-using Game.Features.Atronach;
 using Game.Tests.Framework;
 
 namespace Game.Tests.Features.Atronach;

@@ -1,3 +1,4 @@
+using Game.Config;
 using Game.Features.Partner;
 using Game.Core.Player;
 using static Game.Features.Partner.RuUIPanelPartnerBringUp;

@@ -2,6 +2,7 @@ using Game.Level;
 using Game.Config;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
+using Game.Scene.Battle.Messages;
 using Game.Scene.Battle;
 using Game.Framework;
 using Game.Tests.Net;

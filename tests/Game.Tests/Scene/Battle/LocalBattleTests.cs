@@ -4,6 +4,7 @@ using Game.Config;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Level;
+using Game.Scene.Battle.Messages;
 using Game.Scene.Battle;
 using Game.Tests.Net;
 using Game.VirtualServer;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Game.Level;
 using Game.Scene.Camera;
 
 namespace Game.Tests.Scene.Camera;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.Rendering;
+using Game.Framework;
 using Game.Framework.Net;
 using Game.Scene.Effects.RuGlowSystem;
 using Game.Tests.Framework;
@@ -56,7 +57,7 @@ public sealed class GlowTests : IDisposable
         var source = glowPass.Settings.Target!;
         Assert.Equal((1280 / 4, 720 / 4, 16), (source.Width, source.Height, source.Depth));
         Assert.Equal(["Glowing"], glowPass.Draws.Select(d => d.Source.Name));
-        Assert.All(glowPass.Draws, d => Assert.Equal(RuGlow.RenderShaderName, d.Material.Shader));
+        Assert.All(glowPass.Draws, d => Assert.Equal(KaGlowShaders.RenderShaderName, d.Material.Shader));
 
         var blits = Renderer.LastFrameBlits;
         // One first pass, the numbered passes, the copy of the picture and the composite.
@@ -108,10 +109,10 @@ public sealed class GlowTests : IDisposable
 
     [Theory]
     [InlineData(null, "Image Effects are not supported")]
-    [InlineData(RuGlow.RenderShaderName, "Failed to load RuGlow Render Shader")]
-    [InlineData(RuGlow.CompositeShaderName, "Failed to load RuGlow Composite Shader")]
-    [InlineData(RuGlow.BlurShaderName, "Failed to load RuGlow Blur Shader")]
-    [InlineData(RuGlow.FastBlurShaderName, "Failed to load RuGlow Fast Blur Shader")]
+    [InlineData(KaGlowShaders.RenderShaderName, "Failed to load RuGlow Render Shader")]
+    [InlineData(KaGlowShaders.CompositeShaderName, "Failed to load RuGlow Composite Shader")]
+    [InlineData(KaGlowShaders.BlurShaderName, "Failed to load RuGlow Blur Shader")]
+    [InlineData(KaGlowShaders.FastBlurShaderName, "Failed to load RuGlow Fast Blur Shader")]
     public void A_missing_shader_or_no_image_effects_disables_the_glow_and_the_picture_passes(string? missing, string warning)
     {
         using var log = new LogCapture();
@@ -131,7 +132,7 @@ public sealed class GlowTests : IDisposable
     [Fact]
     public void A_missing_down_sample_shader_is_not_checked_and_disabling_frees_the_glow_camera()
     {
-        Renderer.MissingShaders.Add(RuGlow.DownSampleShaderName);
+        Renderer.MissingShaders.Add(KaGlowShaders.DownSampleShaderName);
         var glow = _camera.GameObject.AddComponent<RuGlow>();
         _host.Step();
         Assert.True(glow.Enabled);

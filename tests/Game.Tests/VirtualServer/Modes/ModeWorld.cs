@@ -5,7 +5,6 @@ using Game.Framework;
 using Game.Framework.Net;
 using Game.Level;
 using Game.Scene.Battle.Messages;
-using Game.Story;
 using Game.Tests.Config.CombatA;
 using Game.Tests.Framework;
 using Game.Tests.Core.Player;

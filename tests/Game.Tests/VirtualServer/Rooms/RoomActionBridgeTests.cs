@@ -1,7 +1,6 @@
 using System.Numerics;
 using Game.Config;
 using Game.Level;
-using Game.Story;
 using Game.Tests.Config.CombatA;
 using Game.Tests.VirtualServer.Level;
 using Game.VirtualServer.Actions;

@@ -1,7 +1,6 @@
 using Game.Config;
 using Game.Framework.Net.Messages.Battle;
 using Game.Level;
-using Game.Story;
 using Game.Tests.Config.CombatA;
 using Game.Tests.VirtualServer.Level;
 using Game.VirtualServer;

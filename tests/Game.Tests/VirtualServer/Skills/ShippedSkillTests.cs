@@ -1,6 +1,6 @@
 using Engine;
 using Game.Config;
-using Game.Framework.QA;
+using Game.Level.QA;
 using Game.Level;
 using Game.Tests.Config.Links;
 using Game.VirtualServer;

@@ -11,11 +11,6 @@ namespace Game.Scene.Effects.RuGlowSystem;
 [SceneComponent("RuGlow")]
 public sealed partial class RuGlow : Script, IImageEffect, ISceneComponent
 {
-    public const string BlurShaderName = "Hidden/RuGlowBlur";
-    public const string FastBlurShaderName = "Hidden/RuGlowFastBlur";
-    public const string CompositeShaderName = "Hidden/RuGlowCompose";
-    public const string RenderShaderName = "Hidden/RuGlowRender";
-    public const string DownSampleShaderName = "Hidden/RuGlowFullScreenDownSample";
     public const string GlowCameraName = "glowCamera";
     private const string RenderTypeTag = "RenderType";
     private const int GlowSourceDivisor = 4;
@@ -43,16 +38,6 @@ public sealed partial class RuGlow : Script, IImageEffect, ISceneComponent
     private Material? fSDSMaterial;
     private Engine.Rendering.Camera? _camera;
 
-    /// <summary>Names the five glow shaders as the backends' effects; the game does this once at start.</summary>
-    public static void RegisterShaders()
-    {
-        ShaderLibrary.Register(RenderShaderName, ShaderEffect.FlatColour);
-        ShaderLibrary.Register(FastBlurShaderName, ShaderEffect.ShiftBlur);
-        ShaderLibrary.Register(BlurShaderName, ShaderEffect.FourTapBlur);
-        ShaderLibrary.Register(DownSampleShaderName, ShaderEffect.TintedCopy);
-        ShaderLibrary.Register(CompositeShaderName, ShaderEffect.AdditiveCompose);
-    }
-
     public RuGlowType GlowType { get => glowType; set => glowType = value; }
     public RuGlowQuality GlowQuality { get => glowQuality; set => glowQuality = value; }
     public int BlurIterations { get => blurIterations; set => blurIterations = value; }
@@ -62,10 +47,10 @@ public sealed partial class RuGlow : Script, IImageEffect, ISceneComponent
     public float GlowIntensity { get => glowIntensity; set => glowIntensity = value; }
     public Color FullScreenGlowTint { get => fullScreenGlowTint; set => fullScreenGlowTint = value; }
 
-    public Material BlurMaterial => blurMaterial ??= MakeMaterial(blurShader, BlurShaderName);
-    public Material FastBlurMaterial => fastBlurMaterial ??= MakeMaterial(noGarbageBlurShader, FastBlurShaderName);
-    public Material CompositeMaterial => compositeMaterial ??= MakeMaterial(compositeShader, CompositeShaderName);
-    public Material FSDSMaterial => fSDSMaterial ??= MakeMaterial(fSDSShader, DownSampleShaderName);
+    public Material BlurMaterial => blurMaterial ??= MakeMaterial(blurShader, KaGlowShaders.BlurShaderName);
+    public Material FastBlurMaterial => fastBlurMaterial ??= MakeMaterial(noGarbageBlurShader, KaGlowShaders.FastBlurShaderName);
+    public Material CompositeMaterial => compositeMaterial ??= MakeMaterial(compositeShader, KaGlowShaders.CompositeShaderName);
+    public Material FSDSMaterial => fSDSMaterial ??= MakeMaterial(fSDSShader, KaGlowShaders.DownSampleShaderName);
 
     private static Material MakeMaterial(Shader? shader, string fallback) => new(shader?.Name ?? fallback) { Name = shader?.Name ?? fallback };
 
@@ -93,11 +78,11 @@ public sealed partial class RuGlow : Script, IImageEffect, ISceneComponent
     /// <summary>Fills every shader not set on the placed component by its name.</summary>
     public void SetupShaders()
     {
-        blurShader ??= Shader.Find(BlurShaderName);
-        noGarbageBlurShader ??= Shader.Find(FastBlurShaderName);
-        compositeShader ??= Shader.Find(CompositeShaderName);
-        glowRenderShader ??= Shader.Find(RenderShaderName);
-        fSDSShader ??= Shader.Find(DownSampleShaderName);
+        blurShader ??= Shader.Find(KaGlowShaders.BlurShaderName);
+        noGarbageBlurShader ??= Shader.Find(KaGlowShaders.FastBlurShaderName);
+        compositeShader ??= Shader.Find(KaGlowShaders.CompositeShaderName);
+        glowRenderShader ??= Shader.Find(KaGlowShaders.RenderShaderName);
+        fSDSShader ??= Shader.Find(KaGlowShaders.DownSampleShaderName);
     }
 
     protected override void OnEnable()
@@ -161,7 +146,7 @@ public sealed partial class RuGlow : Script, IImageEffect, ISceneComponent
         camera.ClearFlags = CameraClearFlags.SolidColor;
         camera.BackgroundColor = Color.Clear;
         camera.TargetTexture = glowTexture;
-        camera.RenderWithShader(glowRenderShader?.Name ?? RenderShaderName, RenderTypeTag);
+        camera.RenderWithShader(glowRenderShader?.Name ?? KaGlowShaders.RenderShaderName, RenderTypeTag);
     }
 
     private void ReturnGlowTexture()

@@ -1,7 +1,0 @@
-namespace Game.Framework.QA;
-
-/// <summary>One data check; its findings go to the error log, and it always answers true.</summary>
-public interface QAInterface
-{
-    bool Test();
-}

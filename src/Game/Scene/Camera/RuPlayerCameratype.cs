@@ -1,8 +1,0 @@
-namespace Game.Scene.Camera;
-
-/// <summary>How the hero camera follows: from the side at an angle, or from above.</summary>
-public enum RuPlayerCameratype
-{
-    Horizontal = 0,
-    Vertical = 1,
-}
