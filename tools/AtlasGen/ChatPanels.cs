@@ -213,8 +213,8 @@ internal static class ChatPanels
     };
 
     public static JsonObject Announcement() => Panel("UIPanelAnnouncement",
-        // In the town: under the hub's module rows, between the mini map and the task strip.
-        Inactive(Banner("TownWidget", 124, 700, -8)),
+        // In the town: under the hub's module rows, between the hero's block with his partner's head and the task strip.
+        Inactive(Banner("TownWidget", 124, 620, 32)),
         Inactive(Banner("BattleWidget", 190, 640)));
 
     public static JsonObject ChannelSelect() => Panel("UIPanelShowChannelSel",
