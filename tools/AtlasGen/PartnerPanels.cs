@@ -109,12 +109,17 @@ internal static class PartnerPanels
 
     private static JsonObject ListCell() => Cell("PattnerTemplate", [
         Inactive(Sprite("Selected", "ui_huoban_xuanzhong", CellSize + 8, CellSize + 8, 3)),
-        Sprite("starShadow", "ui_huoban_xingying", CellSize - 8, 20, 7, y: -40),
+        // A dark strip under the stars, so they read on any frame's colour.
+        AsFill(Sprite("starShadow", "white", CellSize - 12, 18, 5, "#2a1f1488", y: -38)),
     ], new JsonObject { ["type"] = "UiDragScrollView" });
 
     private static JsonObject BattleSlot() => Cell("Battle", [
         Inactive(Sprite("SelectSprite", "ui_huoban_xuanzhong", CellSize + 8, CellSize + 8, 3)),
-        Inactive(Sprite("CanBattleSprite", "ui_huoban_kechuzhan", 60, 60, 7)),
+        // An open slot says so under its mark, and how to fill it.
+        Inactive(Node("CanBattleSprite", [Widget("UiSprite", "ui_huoban_kechuzhan", 60, 60, 7)], [
+            Text("CanBattleCaption", "Open slot", 16, 150, 9, y: -62, height: 22),
+            Text("CanBattleHint", "Choose a partner", 14, 150, 9, y: -82, height: 20, color: "#6b5a40"),
+        ])),
         Inactive(Text("LockLbl", "", 22, 80, 9, color: Light)),
     ]);
 }
