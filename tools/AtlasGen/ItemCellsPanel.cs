@@ -67,6 +67,14 @@ internal static class ItemCellsPanel
         return count;
     }
 
+    /// <summary>The cell with its count moved to (<paramref name="x"/>, <paramref name="y"/>): inside the icon's well, clear of its rim.</summary>
+    internal static JsonObject CountAt(JsonObject cell, int x, int y)
+    {
+        foreach (var part in cell["children"]!.AsArray())
+            if (part!["name"]!.GetValue<string>() == "ItemNum") part["position"] = Numbers(x, y, 0);
+        return cell;
+    }
+
     /// <summary>A cell whose icon shows only once filled, so a cell left unfilled reads empty.</summary>
     internal static JsonObject Blank(JsonObject cell)
     {

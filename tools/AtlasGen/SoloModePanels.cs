@@ -70,8 +70,8 @@ internal static class SoloModePanels
         ], position: [530, 330, 0]),
         Node("FirstTimeReward", [], [
             Node("Main", [new JsonObject { ["type"] = "TweenPosition", ["duration"] = 0.3, ["enabled"] = false }], [
-                // Reaching a little below the last cell, so no cell's frame stands on the ground's lower rim.
-                Node("MainBg", [SpriteOf("panel_bg", 130, 356, 1, BattleAtlas)], position: [0, -6, 0]),
+                // Room above the title and below the last cell, so neither stands on the ground's rim.
+                Node("MainBg", [SpriteOf("panel_bg", 130, 384, 1, BattleAtlas)], position: [0, -6, 0]),
                 Label("RewardTitle", "First clear", 16, 120, 2, 0, 155),
                 Label("RoundCaption", "Round", 18, 70, 2, -18, 132),
                 Label("LabelRound", "", 20, 40, 2, 32, 132),
@@ -231,7 +231,8 @@ internal static class SoloModePanels
     private static JsonObject ItemCell(string name)
     {
         // Above the grounds of the rows and boxes it sits in.
-        return ItemCellsPanel.Shrunk(ItemCellsPanel.Raised(ItemCellsPanel.Cell(name, 0, 0, false, false), 2), 0.8);
+        // Drawn smaller, a four-digit count would reach the frame's rim: it stands further in.
+        return ItemCellsPanel.Shrunk(ItemCellsPanel.CountAt(ItemCellsPanel.Raised(ItemCellsPanel.Cell(name, 0, 0, false, false), 2), 30, -27), 0.8);
     }
 
     /// <summary>A cell whose icon, frame and count are its button's own face, as a click on any of them is the button's.</summary>
