@@ -35,17 +35,17 @@ internal static partial class ActivityPanels
             Text("TotalFightPowerCaption", "Power", 22, 100, 6, x: 300, y: 255),
             Text("TotalFightPowerLbl", "", 22, 120, 6, x: 400, y: 255, color: "#8a1c10"),
             Node("FloorParent", [], [
-                // The floor's bonuses on a card of their own, a table beside the figure.
-                AsFill(Sprite("FloorCard", "white", 340, 150, 2, "#e6dccb", y: 20)),
-                Text("FloorTitleDes", "", 20, 320, 6, y: 60),
+                // The floor's bonuses on a card of their own, level with the figure at its right.
+                AsFill(Sprite("FloorCard", "white", 290, 150, 2, "#e6dccb", y: 20)),
+                Text("FloorTitleDes", "", 20, 270, 6, y: 60),
                 Text("OneFeatureNameDes", "", 18, 140, 6, x: -80, y: 20),
                 Text("OneFeatureCurrDes", "", 18, 80, 6, x: 20, y: 20),
                 Text("OneFeatureNextDes", "", 18, 80, 6, x: 100, y: 20, color: NextGreen),
                 Text("TwoFeatureNameDes", "", 18, 140, 6, x: -80, y: -10),
                 Text("TwoFeatureCurrDes", "", 18, 80, 6, x: 20, y: -10),
                 Text("TwoFeatureNextDes", "", 18, 80, 6, x: 100, y: -10, color: NextGreen),
-            ], position: [430, -180, 0]),
-        ], position: [-80, -10, 0]),
+            ], position: [550, -20, 0]),
+        ], position: [-120, -10, 0]),
         Node("FloorUpBtn", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(180, 52) }], [
             Sprite("FloorUpSprite", "button_grey", 180, 52, 6),
             Text("FloorUpLabel", "Next floor", 22, 160, 7, color: "#ffffff"),
