@@ -67,14 +67,6 @@ internal static class ItemCellsPanel
         return count;
     }
 
-    /// <summary>The cell with its count moved to (<paramref name="x"/>, <paramref name="y"/>): inside the icon's well, clear of its rim.</summary>
-    internal static JsonObject CountAt(JsonObject cell, int x, int y)
-    {
-        foreach (var part in cell["children"]!.AsArray())
-            if (part!["name"]!.GetValue<string>() == "ItemNum") part["position"] = Numbers(x, y, 0);
-        return cell;
-    }
-
     /// <summary>A cell whose icon shows only once filled, so a cell left unfilled reads empty.</summary>
     internal static JsonObject Blank(JsonObject cell)
     {
@@ -98,11 +90,14 @@ internal static class ItemCellsPanel
 
     /// <summary>
     /// The cell drawn at <paramref name="scale"/> of its size. The scale rides on an inner node, since a list's copy
-    /// of a template row is made at full size whatever the template's own scale.
+    /// of a template row is made at full size whatever the template's own scale. Its count stands further in, inside
+    /// the icon's well: drawn smaller, a four-digit count would otherwise reach the frame's rim.
     /// </summary>
     internal static JsonObject Shrunk(JsonObject cell, double scale)
     {
         var parts = cell["children"]!.AsArray();
+        foreach (var part in parts)
+            if (part!["name"]!.GetValue<string>() == "ItemNum") part["position"] = Numbers(30, -27, 0);
         var inner = new JsonObject { ["name"] = "Scaled", ["scale"] = new JsonArray(scale, scale, 1), ["components"] = new JsonArray() };
         var moved = parts.Select(p => p!.DeepClone()).ToArray();
         parts.Clear();

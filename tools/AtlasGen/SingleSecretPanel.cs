@@ -48,7 +48,7 @@ internal static class SingleSecretPanel
             PairCaption("SpecialLabel", "Special drops", 55),
         ], position: [380, 130, 0]),
         // A little smaller than a bag's cells, so the four stand inside the box's rim, clear of it below.
-        Node("Items", [], [.. Enumerable.Range(0, 4).Select(i => ItemCellsPanel.Shrunk(ItemCellsPanel.CountAt(ItemCellsPanel.Cell("Item" + i, (i < 2 ? -155 : 55) + 100 * (i % 2), 0, marks: false, name: false), 30, -27), ShownCell / 108.0))],
+        Node("Items", [], [.. Enumerable.Range(0, 4).Select(i => ItemCellsPanel.Shrunk(ItemCellsPanel.Cell("Item" + i, (i < 2 ? -155 : 55) + 100 * (i % 2), 0, marks: false, name: false), ShownCell / 108.0))],
             position: [380, 42, 0]),
         Node("Btns", [], [
             Node("Start", [

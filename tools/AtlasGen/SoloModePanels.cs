@@ -231,8 +231,7 @@ internal static class SoloModePanels
     private static JsonObject ItemCell(string name)
     {
         // Above the grounds of the rows and boxes it sits in.
-        // Drawn smaller, a four-digit count would reach the frame's rim: it stands further in.
-        return ItemCellsPanel.Shrunk(ItemCellsPanel.CountAt(ItemCellsPanel.Raised(ItemCellsPanel.Cell(name, 0, 0, false, false), 2), 30, -27), 0.8);
+        return ItemCellsPanel.Shrunk(ItemCellsPanel.Raised(ItemCellsPanel.Cell(name, 0, 0, false, false), 2), 0.8);
     }
 
     /// <summary>A cell whose icon, frame and count are its button's own face, as a click on any of them is the button's.</summary>
