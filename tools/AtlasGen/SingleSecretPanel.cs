@@ -79,12 +79,8 @@ internal static class SingleSecretPanel
 
     private const int ShownCell = 92;
 
-    private static JsonObject PairCaption(string name, string text, int firstCellX)
-    {
-        var caption = Text(name, text, 18, 200, 3, x: firstCellX - ShownCell / 2, y: -24, color: "#d8d0bc");
-        caption["components"]![0]!["pivot"] = "Left";
-        return caption;
-    }
+    private static JsonObject PairCaption(string name, string text, int firstCellX) =>
+        LeftAligned(Text(name, text, 18, 200, 3, x: firstCellX - ShownCell / 2, y: -24, color: "#d8d0bc"));
 
     // Every drop of a floor for the hero's profession: two tabs over a scrolled grid of item cells.
     private static JsonObject AllItems() => Node("AllItems", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 18 }], [
