@@ -90,14 +90,11 @@ internal static class ItemCellsPanel
 
     /// <summary>
     /// The cell drawn at <paramref name="scale"/> of its size. The scale rides on an inner node, since a list's copy
-    /// of a template row is made at full size whatever the template's own scale. Its count stands further in, inside
-    /// the icon's well: drawn smaller, a four-digit count would otherwise reach the frame's rim.
+    /// of a template row is made at full size whatever the template's own scale.
     /// </summary>
     internal static JsonObject Shrunk(JsonObject cell, double scale)
     {
         var parts = cell["children"]!.AsArray();
-        foreach (var part in parts)
-            if (part!["name"]!.GetValue<string>() == "ItemNum") part["position"] = Numbers(30, -27, 0);
         var inner = new JsonObject { ["name"] = "Scaled", ["scale"] = new JsonArray(scale, scale, 1), ["components"] = new JsonArray() };
         var moved = parts.Select(p => p!.DeepClone()).ToArray();
         parts.Clear();
