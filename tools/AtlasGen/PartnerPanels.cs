@@ -111,6 +111,11 @@ internal static class PartnerPanels
         Inactive(Sprite("Selected", "ui_huoban_xuanzhong", CellSize + 8, CellSize + 8, 3)),
         // A dark strip under the stars, so they read on any frame's colour.
         AsFill(Sprite("starShadow", "white", CellSize - 12, 18, 5, "#2a1f1488", y: -38)),
+        // A partner not yet had says so where an owned one shows its stars.
+        Inactive(Node("NotOwned", [], [
+            AsFill(Sprite("NotOwnedStrip", "white", CellSize - 12, 20, 7, "#2a1f14c0")),
+            Text("NotOwnedLbl", "Not owned", 16, CellSize - 6, 8, height: 20, color: "#f0e6d0"),
+        ], position: [0, -37, 0])),
     ], new JsonObject { ["type"] = "UiDragScrollView" });
 
     private static JsonObject BattleSlot() => Cell("Battle", [
@@ -118,7 +123,7 @@ internal static class PartnerPanels
         // An open slot says so under its mark, and how to fill it.
         Inactive(Node("CanBattleSprite", [Widget("UiSprite", "ui_huoban_kechuzhan", 60, 60, 7)], [
             Text("CanBattleCaption", "Open slot", 16, 150, 9, y: -62, height: 22),
-            Text("CanBattleHint", "Choose a partner", 14, 150, 9, y: -82, height: 20, color: "#6b5a40"),
+            Text("CanBattleHint", "Choose a partner", 16, 150, 9, y: -84, height: 22, color: "#6b5a40"),
         ])),
         Inactive(Text("LockLbl", "", 22, 80, 9, color: Light)),
     ]);
