@@ -111,11 +111,11 @@ internal static class PartnerPanels
         Inactive(Sprite("Selected", "ui_huoban_xuanzhong", CellSize + 8, CellSize + 8, 3)),
         // A dark strip under the stars, so they read on any frame's colour.
         AsFill(Sprite("starShadow", "white", CellSize - 12, 18, 5, "#2a1f1488", y: -38)),
-        // A partner not yet had says so where an owned one shows its stars.
+        // A partner not yet had says so across its picture's foot, where an owned one shows its stars.
         Inactive(Node("NotOwned", [], [
-            AsFill(Sprite("NotOwnedStrip", "white", CellSize - 12, 20, 7, "#2a1f14c0")),
+            AsFill(Sprite("NotOwnedStrip", "white", CellSize - 8, 20, 7, "#2a1f14c0")),
             Text("NotOwnedLbl", "Not owned", 16, CellSize - 6, 8, height: 20, color: "#f0e6d0"),
-        ], position: [0, -37, 0])),
+        ], position: [0, -26, 0])),
     ], new JsonObject { ["type"] = "UiDragScrollView" });
 
     private static JsonObject BattleSlot() => Cell("Battle", [
