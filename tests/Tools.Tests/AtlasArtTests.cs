@@ -64,6 +64,26 @@ public sealed class AtlasArtTests
         }
     }
 
+    /// <summary>A lettered badge is a ball, its corners clear, with its letter or digit in white at its middle.</summary>
+    [Theory]
+    [InlineData("ui_zi_s")]
+    [InlineData("ui_huoban_chuzhan1")]
+    [InlineData("ui_huoban_chuzhan3")]
+    public void A_lettered_badge_is_a_ball_with_its_mark_in_white(string sprite)
+    {
+        var found = Sprites(Path.Combine(ContentGen.GeneratedContentTests.FindContent(), "Ui", "Atlas")).Where(s => s.Name == sprite).ToList();
+        Assert.NotEmpty(found);
+        foreach (var (atlas, _, pixels, width) in found)
+        {
+            int height = pixels.Length / width;
+            Assert.True(pixels[0].Alpha < 60 && pixels[^1].Alpha < 60, $"{atlas}/{sprite} fills its corners: a tile, not a ball");
+            int white = Enumerable.Range(0, pixels.Length)
+                .Count(i => Math.Abs(i % width - width / 2) < width / 4 && Math.Abs(i / width - height / 2) < height / 4
+                    && pixels[i] is { Alpha: > 200, Red: > 220, Green: > 220, Blue: > 220 });
+            Assert.True(white * 100 > width * height, $"{atlas}/{sprite} has {white} white pixels at its middle: no mark on it");
+        }
+    }
+
     [Fact]
     public void Every_icon_the_table_names_is_in_the_icon_subset()
     {

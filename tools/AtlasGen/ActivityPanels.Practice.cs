@@ -9,9 +9,9 @@ namespace Tools.AtlasGen;
 internal static partial class ActivityPanels
 {
     public const int PracticeId = 700144;
-    public const int FloorFrameFirstId = 270001, FloorFrames = 5, WebId = 270006;
+    public const int FloorFrameFirstId = 270001, FloorFrames = 5, WebId = 270006, FigureId = 270007;
     private const int TextureType = 6, FrameSize = 64, RadarScale = 50;
-    private const string FramePath = "Textures/PracticeFloor", WebPath = "Textures/PracticeWeb";
+    private const string FramePath = "Textures/PracticeFloor", WebPath = "Textures/PracticeWeb", FigurePath = "Textures/PracticeFigure";
     // The radar's full reach: a part at its cap stands 2.8 units out, drawn at the radar's scale.
     private const int WebRadius = 140, WebSize = 300;
     // The next floor's bonuses in a green deep enough for the frame's beige.
@@ -28,21 +28,24 @@ internal static partial class ActivityPanels
         Node("CenterParent", [], [
             Node("RadarWeb", [new JsonObject { ["type"] = "UiTexture", ["width"] = WebSize, ["height"] = WebSize, ["depth"] = 1, ["texture"] = WebPath + ".png" }]),
             Radar("MeshBgDraw1", 2, "Textures/PracticeRadar.png"),
-            Radar("MeshBgDraw", 3, "Textures/PracticeRadar.png"),
+            // The levels' figure lets the web's rings show through it, as a chart reads its reach.
+            Radar("MeshBgDraw", 3, FigurePath + ".png"),
             .. Enumerable.Range(0, 6).Select(PartNode),
             Text("FloorLbl", "", 28, 300, 6, y: 255),
             Text("TotalFightPowerCaption", "Power", 22, 100, 6, x: 300, y: 255),
             Text("TotalFightPowerLbl", "", 22, 120, 6, x: 400, y: 255, color: "#8a1c10"),
             Node("FloorParent", [], [
-                Text("FloorTitleDes", "", 20, 280, 6, y: 60),
+                // The floor's bonuses on a card of their own, level with the figure at its right.
+                AsFill(Sprite("FloorCard", "white", 290, 150, 2, "#e6dccb", y: 20)),
+                Text("FloorTitleDes", "", 20, 270, 6, y: 60),
                 Text("OneFeatureNameDes", "", 18, 140, 6, x: -80, y: 20),
                 Text("OneFeatureCurrDes", "", 18, 80, 6, x: 20, y: 20),
                 Text("OneFeatureNextDes", "", 18, 80, 6, x: 100, y: 20, color: NextGreen),
                 Text("TwoFeatureNameDes", "", 18, 140, 6, x: -80, y: -10),
                 Text("TwoFeatureCurrDes", "", 18, 80, 6, x: 20, y: -10),
                 Text("TwoFeatureNextDes", "", 18, 80, 6, x: 100, y: -10, color: NextGreen),
-            ], position: [430, -150, 0]),
-        ], position: [-80, -10, 0]),
+            ], position: [550, -20, 0]),
+        ], position: [-120, -10, 0]),
         Node("FloorUpBtn", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(180, 52) }], [
             Sprite("FloorUpSprite", "button_grey", 180, 52, 6),
             Text("FloorUpLabel", "Next floor", 22, 160, 7, color: "#ffffff"),
@@ -88,7 +91,8 @@ internal static partial class ActivityPanels
                 Sprite("NextArrow" + i, "ui_shangjiantou01", 14, 14, 6, y: -14),
                 Text("MaterialDes" + i, "", 14, 170, 6, x: -10, y: -34),
             ]),
-            Button("Btn" + i, 90, -34, 26, 26, "+"),
+            // Inside the page's corner, clear of its rim.
+            Button("Btn" + i, 82, -28, 26, 26, "+"),
         ], position: [x, y, 0]);
     }
 
@@ -108,6 +112,7 @@ internal static partial class ActivityPanels
     public static IEnumerable<UiResource> WriteFloorFrames(string content)
     {
         yield return Picture(content, WebId, WebPath, WebSize, WebSize, DrawWeb);
+        yield return Picture(content, FigureId, FigurePath, FrameSize, FrameSize, p => p.Fill(new Rectangle(0, 0, FrameSize, FrameSize), new Color(255, 255, 255, 150)));
         var centre = new Vector2(FrameSize / 2f);
         for (int f = 0; f < FloorFrames; f++)
         {

@@ -121,8 +121,9 @@ internal static class AlliancePanel
         Text("LabelLevel", "", 16, 60, 7, x: -40, y: -42, height: 24),
         // A seat taken or waiting is greyed as a disabled button; its figures are dark enough to read on the grey.
         Text("LabelPeakLevel", "", 16, 24, 7, x: -12, y: -42, height: 24, color: "#8a3000"),
-        Inactive(Sprite("SpriteVIP", "ui_liaotian_VIP0", 36, 20, 7, x: 50, y: 50)),
-        Text("LabelVIP", "", 14, 30, 8, x: 50, y: 50, height: 20),
+        // The VIP level beside its crown, not across it.
+        Inactive(Sprite("SpriteVIP", "ui_liaotian_VIP0", 36, 20, 7, x: 40, y: 50)),
+        Text("LabelVIP", "", 14, 18, 8, x: 66, y: 50, height: 20),
         // The power with the crossed swords that say what the figure is.
         Sprite("FightPowerIcon", "ui_jiazu_zhanli", 16, 16, 7, x: 6, y: -42),
         Text("LabelFightPower", "", 16, 60, 7, x: 42, y: -42, height: 24, color: PowerText),
@@ -151,8 +152,9 @@ internal static class AlliancePanel
         Text("LabelName", "", 20, 160, 6, x: -30, y: 14, height: 28),
         Text("LabelLevel", "", 18, 80, 6, x: -70, y: -16, height: 26),
         Inactive(Text("LabelPeakLevel", "", 16, 40, 6, x: -10, y: -16, height: 24, color: "#b04010")),
-        Inactive(Sprite("SpriteVIP", "ui_liaotian_VIP0", 36, 20, 6, x: 80, y: 16)),
-        Text("LabelVIP", "", 14, 30, 7, x: 80, y: 16, height: 20),
+        // Beside the power, clear of the intimacy over it, the VIP level beside its crown.
+        Inactive(Sprite("SpriteVIP", "ui_liaotian_VIP0", 36, 20, 6, x: 124, y: -16)),
+        Text("LabelVIP", "", 14, 18, 7, x: 150, y: -16, height: 20),
         Sprite("FightPowerIcon", "ui_jiazu_zhanli", 16, 16, 6, x: 10, y: -16),
         Text("LabelFightPower", "", 18, 100, 6, x: 50, y: -16, height: 26, color: PowerText),
         Text("LabelHaoYouDu", "", 16, 120, 6, x: 120, y: 16, height: 24, color: Light),

@@ -78,8 +78,8 @@ internal static class ArenaPanels
                 Text("ChampionText", "You stand at the top of the arena.", 28, 600, 4, y: -30),
             ], position: [0, 30, 0])),
             Text("PkNumTitle", "Challenges", 22, 160, 4, x: -300, y: -220),
-            // The count comes in the code's green or red, outlined to read on the frame.
-            Outlined(Text("PkNumLabel", "", 24, 100, 4, x: -190, y: -220)),
+            // The count comes in the code's green or red, deep enough to read on the frame without an outline to smear it.
+            Text("PkNumLabel", "", 24, 100, 4, x: -190, y: -220),
             Button("AddPkNumBtn", -120, -220, 44, 44, "+"),
             Node("CoolDown", [], [
                 Text("CoolDownTitle", "Next fight in", 20, 160, 4, x: -70),

@@ -221,11 +221,11 @@ internal static class AtronachPanels
     /// <summary>The collection: three ladder rows of a bar with step markers, the page toggles and the back button.</summary>
     public static JsonObject Collection() => Panel("UIPanelAtronachCollection",
         Dim("Dim"),
-        Sprite("Frame", "frame", 1000, 560, 1),
-        Text("Title", "Collection", 30, 400, 3, y: 240),
-        Button("BackBtn", 470, 250, 40, 40, "X"),
+        Sprite("Frame", "frame", 1000, 500, 1),
+        Text("Title", "Collection", 30, 400, 3, y: 210),
+        Button("BackBtn", 470, 220, 40, 40, "X"),
         Node("ToggleGrid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 150, ["cellHeight"] = 50, ["maxPerLine"] = 6, ["pivot"] = "Left" }], [],
-            position: [-300, 180, 0]),
+            position: [-300, 150, 0]),
         // The chosen page's face lights under the one caption; its own caption, the same words, stays hidden so the
         // words are not drawn twice.
         Inactive(Node("ToggleItem", [
@@ -237,12 +237,15 @@ internal static class AtronachPanels
             Node("PageOn", [Widget("UiSprite", "button", 140, 44, 5)], [Inactive(Text("ToggleDes2", "", 20, 130, 7, color: Light))], id: "CollectionPageOn"),
             Text("ToggleDes1", "", 20, 130, 6, color: Light),
         ])),
-        Node("ItemsScroll", ServicePanels.VerticalScroll(3, 940, 400), [
+        // The window is as tall as the three ladders, each with room for its step numbers over the bar.
+        Node("ItemsScroll", ServicePanels.VerticalScroll(3, 940, 360), [
             Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 900, ["cellHeight"] = 130, ["maxPerLine"] = 1, ["pivot"] = "Top" }], [],
-                position: [0, 130, 0]),
+                position: [0, 100, 0]),
             Inactive(Node("ItemTemplate", [], [
-                Sprite("typeSprite", "ui_qs_xian", 48, 48, 5, x: -400, y: 0),
-                Text("birthLbl", "", 18, 200, 5, x: -400, y: -40, height: 26),
+                // The type's picture stands as high as the step numbers over the bar, so the list, which holds its
+                // rows' top to its own, keeps those numbers inside it.
+                Sprite("typeSprite", "ui_qs_xian", 48, 48, 5, x: -400, y: 16),
+                Text("birthLbl", "", 18, 200, 5, x: -400, y: -26, height: 26),
                 Node("SliderBar", [
                     Widget("UiSprite", "ui_jindutiao_di", LadderWidth, 18, 4),
                     new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = "CollectionFill" },
@@ -255,7 +258,7 @@ internal static class AtronachPanels
                     Node("Background", [], [], position: [-LadderWidth / 2, 0, 0]),
                 ], position: [60, 0, 0]),
             ])),
-        ], position: [0, -55, 0]),
+        ], position: [0, -65, 0]),
         Inactive(Node("BoxItem", [], [
             Sprite("IconBg", "ui_qs_kong", 30, 30, 7),
             Text("birthDes", "", 16, 80, 8, y: 28, height: 24),

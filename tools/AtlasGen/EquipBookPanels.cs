@@ -11,13 +11,15 @@ internal static class EquipBookPanels
 {
     public const int BookId = 700220;
     private const int TabGroup = 61, AttrSlots = 30;
+    // A book has six rows: spaced so, they fill the page, and a longer book scrolls.
+    private const int AttrRowStep = 68;
     private static readonly string[] BookTypes = ["PurplePart", "OrangePart", "PurpleSet", "OrangeSet"];
     private static readonly string[] TabTexts = ["Purple parts", "Orange parts", "Purple sets", "Orange sets"];
 
     public static JsonObject Book() => Panel("UIPanelEquipBook",
         Dim("Shade"),
         Node("LeftContent", [], [
-            Sprite("LeftBg", "frame", 520, 560, 1),
+            Sprite("LeftBg", "frame", 580, 560, 1),
             Node("BagTab", [], [.. BookTypes.SelectMany((type, i) => new[]
             {
                 // Four tabs side by side inside the page, apart from each other.
@@ -30,16 +32,16 @@ internal static class EquipBookPanels
             ], position: [0, -30, 0]),
         ], position: [-330, 10, 0]),
         Node("RightContent", [], [
-            Sprite("RightBg", "frame", 420, 560, 1),
-            Text("CollectName", "", 24, 380, 3, y: 250),
-            Text("LabelCollectValueTitle", "Collect value", 18, 160, 3, x: -80, y: 215),
-            Text("LabelCollectValue", "", 20, 100, 3, x: 60, y: 215, color: "#9e541d"),
+            Sprite("RightBg", "frame", 640, 560, 1),
+            Text("CollectName", "", 26, 560, 3, y: 250),
+            Text("LabelCollectValueTitle", "Collect value", 20, 180, 3, x: -80, y: 212),
+            Text("LabelCollectValue", "", 22, 100, 3, x: 70, y: 212, color: "#9e541d"),
             // The columns of the rows below: the book value each row needs, and what it unlocks.
-            Text("LabelStageTitle", "At value", 16, 90, 3, x: -160, y: 182, color: "#7a6a50"),
-            Text("LabelBonusTitle", "Unlocks", 16, 250, 3, x: 25, y: 182, color: "#7a6a50"),
-            Node("CollectValuesView", ServicePanels.VerticalScroll(4, 400, 440), [
-                Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 400, ["cellHeight"] = 44, ["maxPerLine"] = 1, ["pivot"] = "Top" }],
-                    [.. Enumerable.Range(1, AttrSlots).Select(AttrSlot)], position: [0, 200, 0]),
+            Text("LabelStageTitle", "At value", 18, 110, 3, x: -220, y: 172, color: "#7a6a50"),
+            Text("LabelBonusTitle", "Unlocks", 18, 300, 3, x: 40, y: 172, color: "#7a6a50"),
+            Node("CollectValuesView", ServicePanels.VerticalScroll(4, 600, 420), [
+                Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 600, ["cellHeight"] = AttrRowStep, ["maxPerLine"] = 1, ["pivot"] = "Top" }],
+                    [.. Enumerable.Range(1, AttrSlots).Select(AttrSlot)], position: [0, 195, 0]),
             ], position: [0, -40, 0]),
         ], position: [300, 10, 0]),
         Node("BottomContent", [], [
@@ -52,7 +54,7 @@ internal static class EquipBookPanels
             Node("ProgressExpSelf", [Widget("UiSprite", "ui_jindutiao_di", 244, 20, 3), new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = "BookStageFill" }],
                 [Node("Fill", [new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "ui_jindutiao02", ["spriteType"] = "Filled", ["fillDirection"] = "Horizontal", ["width"] = 240, ["height"] = 16, ["depth"] = 4 }], id: "BookStageFill")],
                 position: [90, 0, 0]),
-            Outlined(Text("LabelSumCollect", "", 16, 200, 5, x: 90, y: 0, color: "#ffffff")),
+            Text("LabelSumCollect", "", 16, 200, 5, x: 90, y: 0, color: "#ffffff"),
             Text("LabelMaxCollect", "", 16, 60, 3, x: 255, y: 0),
         ], position: [0, -300, 0]),
         Node("BtnContent", [], [Button("BtnAtt", 0, 0, 130, 44, "Attributes"), Button("BtnDesc", 150, 0, 110, 44, "Rules")], position: [370, -300, 0]),
@@ -127,11 +129,12 @@ internal static class EquipBookPanels
     private static JsonObject BookCell(string name) => ItemCellsPanel.Blank(ItemCellsPanel.Cell(name, 0, 0, marks: true, name: false));
 
     private static JsonObject AttrSlot(int n) => Node("CollectValueItem" + n, [], [
-        Inactive(Sprite("BGLevel" + n, "white", 380, 38, 5, "#f0c04040")),
-        Text("LabelItemValue" + n, "", 18, 60, 6, x: -160),
-        Text("LabelAttr" + n, "", 18, 150, 6, x: -40),
-        Text("LabelValue" + n, "", 18, 100, 6, x: 90, color: "#9e541d"),
-        Sprite("SpriteTrue" + n, "white", 4, 20, 6, "#c0c0c0ff", x: -160, y: 24),
-        Sprite("SpriteFalse" + n, "white", 4, 20, 6, "#808080ff", x: -160, y: 24),
-    ], position: [0, -44 * (n - 1), 0]);
+        Inactive(Sprite("BGLevel" + n, "white", 580, 44, 5, "#f0c04040")),
+        Text("LabelItemValue" + n, "", 20, 80, 6, x: -220),
+        Text("LabelAttr" + n, "", 20, 220, 6, x: -20),
+        Text("LabelValue" + n, "", 20, 120, 6, x: 170, color: "#9e541d"),
+        // The stroke up to the row before, so the values read as one ladder.
+        Sprite("SpriteTrue" + n, "white", 4, AttrRowStep - 28, 6, "#c0c0c0ff", x: -220, y: AttrRowStep / 2),
+        Sprite("SpriteFalse" + n, "white", 4, AttrRowStep - 28, 6, "#808080ff", x: -220, y: AttrRowStep / 2),
+    ], position: [0, -AttrRowStep * (n - 1), 0]);
 }

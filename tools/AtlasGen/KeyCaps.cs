@@ -12,12 +12,15 @@ internal static class KeyCaps
 {
     /// <summary>The keycap sprite of the common atlas.</summary>
     public const string Sprite = "ui_main_keyplate";
-    private const int Height = 22;
+    private const int Margin = 8;
     private const string Ink = "#2a2430";
 
-    /// <summary>A keycap node <paramref name="name"/> whose label <paramref name="label"/> shows <paramref name="key"/> (or what the panel sets).</summary>
-    public static JsonObject Cap(string name, string label, string key, int width, int depth, int x, int y) =>
-        Node(name, [Widget("UiSprite", Sprite, width, Height, depth)], [Text(label, key, 14, width - 4, depth + 1, height: Height - 2, color: Ink)], position: [x, y, 0]);
+    /// <summary>
+    /// A keycap node <paramref name="name"/> whose label <paramref name="label"/> shows <paramref name="key"/> (or what the panel sets),
+    /// in letters of <paramref name="size"/>: larger for a key whose mark is small, such as a comma.
+    /// </summary>
+    public static JsonObject Cap(string name, string label, string key, int width, int depth, int x, int y, int size = 14) =>
+        Node(name, [Widget("UiSprite", Sprite, width, size + Margin, depth)], [Text(label, key, size, width - 4, depth + 1, height: size + Margin - 2, color: Ink)], position: [x, y, 0]);
 
     /// <summary>The keycap: a light top over a darker lip, lit from above, in a dark outline.</summary>
     public static SpriteDrawing Drawing(int size) => new(Sprite, size, size, 8, (p, r) =>

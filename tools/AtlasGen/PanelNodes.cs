@@ -72,6 +72,13 @@ internal static class PanelNodes
         return textNode;
     }
 
+    /// <summary>A text node whose text starts at its position instead of being centred on it.</summary>
+    public static JsonObject LeftAligned(JsonObject textNode)
+    {
+        textNode["components"]![0]!["pivot"] = "Left";
+        return textNode;
+    }
+
     /// <summary>A text node drawn with a dark outline, readable on any ground, light or dark.</summary>
     public static JsonObject Outlined(JsonObject textNode, string color = "#000000")
     {

@@ -29,7 +29,7 @@ internal static class PartnerGrowthPanels
     public static JsonObject BringUp() => Panel("UIPanelPartnerBringUp",
         Curtain("Dim"),
         Sprite("Frame", "frame", 1240, 660, 1, y: -20),
-        Button("CloseBtn", 590, 290, 48, 48, "X"),
+        Button("CloseBtn", 580, 278, 48, 48, "X"),
         Node("BackgroundTran", [], [
             Tab("TabPreset01", "Attributes", 0), Tab("TabPreset02", "Skills", 1), Tab("TabPreset03", "Realm", 2),
             Inactive(Sprite("MarkPreset02", "ui_huoban_hongdian", 18, 18, 9, x: 150, y: 290)),
@@ -62,18 +62,18 @@ internal static class PartnerGrowthPanels
         .. PartnerPanels.LevelAndPower(-110, 90, 205),
         Node("StarGrid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 30, ["cellHeight"] = 30, ["pivot"] = "Left" }], [], position: [-60, 175, 0]),
         Star(),
-        // Either side of the card, inside the window.
+        // Either side of the card, on its edges and inside the window.
         // Each with its key on a cap under the arrow, as the hub's buttons show theirs.
         // A bare comma or full stop is too small a mark to read on a cap: the caps show the arrow with the key, as the
-        // atronach chart's do.
+        // atronach chart's do, in letters large enough to tell the two apart.
         WithKey(Button("LeftChangeBtn", -224, -20, 56, 80, "<"), "<,"),
         WithKey(Button("RightChangeBtn", 224, -20, 56, 80, ">"), ">."),
         Inactive(Button("RebirthBtn", 0, -245, 180, 52, "Rebirth")),
-    ], position: [-380, -20, 0]);
+    ], position: [-356, -20, 0]);
 
     private static JsonObject WithKey(JsonObject button, string key)
     {
-        button["children"]!.AsArray().Add(KeyCaps.Cap("KeyHint", "KeyHintLabel", key, 30, 7, 0, -26));
+        button["children"]!.AsArray().Add(KeyCaps.Cap("KeyHint", "KeyHintLabel", key, 48, 7, 0, -24, size: 20));
         return button;
     }
 
@@ -184,14 +184,15 @@ internal static class PartnerGrowthPanels
                 [], position: [-240, 0, 0]),
             Inactive(RealmNode("UpTemplate", 40)),
             Inactive(RealmNode("DownTemplate", -40)),
-        ], position: [0, 170, 0]),
+        ], position: [0, 156, 0]),
         // Under the realm line and its names: what the next floor brings, then the current attributes at the left and
         // the next floor's gain and cost on a light plate at the right, where their coloured words read.
-        Text("DesRealmUp", "", 20, 560, 5, y: 40),
+        Text("DesRealmUp", "", 20, 560, 5, y: 34),
         Node("HasMaxRealm", [], [Text("MaxRealmTitle", "Highest realm reached", 22, 280, 5, x: 150)], position: [0, 10, 0]),
         Node("NotMaxRealm", [], [Text("NextRealmTitle", "Next floor", 22, 200, 5, x: 150)], position: [0, 10, 0]),
         AsFill(Sprite("NextFloorBg", "white", 300, 150, 4, "#f4eee2", x: 150, y: -80)),
-        Node("AttrScrollView", ServicePanels.VerticalScroll(7, 260, 200), [
+        // Held to its first line's top, which a soft edge would fade.
+        Node("AttrScrollView", ServicePanels.HardEdged(ServicePanels.VerticalScroll(7, 260, 200)), [
             Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 260, ["cellHeight"] = 200, ["arrangement"] = "Vertical", ["pivot"] = "Top" }], [
                 Node("LabelAttr", [new JsonObject
                 {
@@ -211,13 +212,17 @@ internal static class PartnerGrowthPanels
         Inactive(Sprite("RealUpRedTips", "ui_huoban_hongdian", 16, 16, 9, x: 230, y: -198)),
     ], position: [250, -20, 0]));
 
+    // The line runs along the strip's middle from the node before, and each node, above or below it, stands on a stem
+    // from it, so the line reads as one path whichever side a node takes.
     private static JsonObject RealmNode(string name, int y) => Node(name, [], [
-        Sprite("LineBg", "white", RealmCell, 8, 3, "#c8c0b0", x: -RealmCell / 2, y: y),
-        Sprite("FillLineSprite", "ui_huoban_jinjie_jdbai", RealmCell, 8, 4, x: -RealmCell / 2, y: y),
+        Sprite("LineBg", "white", RealmCell, 8, 3, "#c8c0b0", x: -RealmCell / 2),
+        Sprite("FillLineSprite", "ui_huoban_jinjie_jdbai", RealmCell, 8, 4, x: -RealmCell / 2),
+        Sprite("Stem", "white", 6, Math.Abs(y), 3, "#c8c0b0", y: y / 2),
         Sprite("BgIconSprite", "ui_huoban_jinjie_pzbai", 60, 60, 5, y: y),
         Sprite("RealmIcon", "skill_default", 44, 44, 6, y: y),
         Text("LevelLabel", "", 20, 40, 7, y: y, color: DarkText),
-        Text("BeActivated", "", 14, 90, 7, y: y - 46, height: 22),
+        // On the node's outer side, clear of the line.
+        Text("BeActivated", "", 14, 90, 7, y: y + Math.Sign(y) * 46, height: 22),
         Inactive(Sprite("SelectedSprite", "ui_huoban_jinjie_xuanzhong", 72, 72, 8, y: y)),
         Inactive(Sprite("SkillTemplate_effect", "ui_huoban_texiao", 80, 80, 9, y: y)),
     ]);

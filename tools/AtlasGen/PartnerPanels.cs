@@ -109,12 +109,22 @@ internal static class PartnerPanels
 
     private static JsonObject ListCell() => Cell("PattnerTemplate", [
         Inactive(Sprite("Selected", "ui_huoban_xuanzhong", CellSize + 8, CellSize + 8, 3)),
-        Sprite("starShadow", "ui_huoban_xingying", CellSize - 8, 20, 7, y: -40),
+        // A dark strip under the stars, so they read on any frame's colour.
+        AsFill(Sprite("starShadow", "white", CellSize - 12, 18, 5, "#2a1f1488", y: -38)),
+        // A partner not yet had says so across its picture's foot, where an owned one shows its stars.
+        Inactive(Node("NotOwned", [], [
+            AsFill(Sprite("NotOwnedStrip", "white", CellSize - 8, 20, 7, "#2a1f14c0")),
+            Text("NotOwnedLbl", "Not owned", 16, CellSize - 6, 8, height: 20, color: "#f0e6d0"),
+        ], position: [0, -26, 0])),
     ], new JsonObject { ["type"] = "UiDragScrollView" });
 
     private static JsonObject BattleSlot() => Cell("Battle", [
         Inactive(Sprite("SelectSprite", "ui_huoban_xuanzhong", CellSize + 8, CellSize + 8, 3)),
-        Inactive(Sprite("CanBattleSprite", "ui_huoban_kechuzhan", 60, 60, 7)),
+        // An open slot says so under its mark, and how to fill it.
+        Inactive(Node("CanBattleSprite", [Widget("UiSprite", "ui_huoban_kechuzhan", 60, 60, 7)], [
+            Text("CanBattleCaption", "Open slot", 16, 150, 9, y: -62, height: 22),
+            Text("CanBattleHint", "Choose a partner", 16, 150, 9, y: -84, height: 22, color: "#6b5a40"),
+        ])),
         Inactive(Text("LockLbl", "", 22, 80, 9, color: Light)),
     ]);
 }

@@ -91,7 +91,9 @@ internal static class PlayerPanels
                 Inactive(Node("PeakLevelBg", [CommonSprite("zui_touxiang_dianfeng", 30, 22, 4)],
                     [Text("LabelPeakLevel", "", 16, 30, 5, color: "#ffffff", height: 22)], position: [-108, -30, 0])),
                 Text("LabelName", "", 20, 150, 4, x: 40, y: 30, height: 26, color: "#ffffff"),
-                Text("LabelFP", "", 18, 150, 4, x: 40, y: 6, height: 24, color: "#ffd84a"),
+                // The fight power after its caption, so the figure reads as what it is.
+                Text("LabelFPCaption", "Power", 16, 60, 4, x: 2, y: 6, height: 24, color: "#c8c0ac"),
+                LeftAligned(Text("LabelFP", "", 18, 84, 4, x: 30, y: 6, height: 24, color: "#ffd84a")),
                 Node("ProgressExp", [Tinted(CommonSprite("white", 150, 10, 3), "#0c1218"), new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = "HeadExpFill" }],
                     [Node("Fill", [CommonSprite("zui_touxiang_exp", 148, 8, 4, "Horizontal")], id: "HeadExpFill")], position: [40, -16, 0]),
                 Inactive(Node("G_effect_ProgressExp", [CommonSprite("white", 160, 16, 5)], position: [40, -16, 0])),

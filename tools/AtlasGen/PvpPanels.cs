@@ -14,7 +14,7 @@ internal static class PvpPanels
     public const int PvpId = 700093;
     public const int AtlasId = 800242;
     private const string PvpAtlas = "Ui/Atlas/Pvp.json";
-    private const int ItemWidth = 520, ItemHeight = 150;
+    private const int ItemWidth = 880, ItemHeight = 150;
     private const string Light = "#f0ecdc";
 
     private static readonly (string Name, Color Color)[] Squares =
@@ -56,7 +56,8 @@ internal static class PvpPanels
             Inactive(Sprite("EveryDayRewardRedTip", Fills.Backdrop, 16, 16, 6, color: "#e03020", x: 80, y: 20)),
         ], position: [-500, 0, 0]),
         Standing(),
-        ArenaPanels.List("TypeList", "TypeGrid", ItemHeight + 10, ItemWidth + 20, 520, 3, 200, -20, Item()),
+        // Two modes fill the list beside the buttons; more scroll.
+        ArenaPanels.List("TypeList", "TypeGrid", ItemHeight + 10, ItemWidth + 20, 2 * (ItemHeight + 10), 3, 100, 70, Item()),
         Matching(),
         Targets(),
         Summary(),
@@ -64,17 +65,20 @@ internal static class PvpPanels
         RewardPages(),
     ]);
 
+    /// <summary>The season standing across the panel's foot: the time left as its heading over one tile per figure.</summary>
     private static JsonObject Standing() => Node("LeftInfo", [], [
-        Text("LeftTimeLabel", "", 18, 260, 4, y: 120),
+        AsFill(Sprite("StandingGround", "white", 1140, 210, 2, "#e6dccb")),
+        Text("LeftTimeLabel", "", 22, 600, 4, y: 75),
         .. new (string Name, string Title)[]
         {
             ("RankLabel", "Rank"), ("AccumPointsLabel", "Points"), ("KillNum", "Kills"), ("WinPkNum", "Wins"), ("WinPkPercent", "Win rate"),
         }.SelectMany((f, i) => new[]
         {
-            Text(f.Name + "Title", f.Title, 20, 120, 4, x: -70, y: 70 - i * 44),
-            Text(f.Name, "", 20, 120, 4, x: 70, y: 70 - i * 44),
+            AsFill(Sprite(f.Name + "Tile", "white", 190, 110, 3, "#f4ecdc", x: -440 + i * 220, y: -25)),
+            Text(f.Name + "Title", f.Title, 20, 170, 4, x: -440 + i * 220, y: 5),
+            Text(f.Name, "", 30, 170, 4, x: -440 + i * 220, y: -45),
         }),
-    ], position: [-250, 40, 0]);
+    ], position: [0, -215, 0]);
 
     private static JsonObject Item() => Node("Item", [], [
         Node("ItemBtn", [
@@ -84,18 +88,18 @@ internal static class PvpPanels
         ], [Mark("ItemBg", "ui_pvp_itembg", ItemWidth, 80, 4)], position: [0, 35, 0]),
         // The sides ("1 v 1") stand at the band's left end, clear of the mode's picture.
         Mark("NameSp", "pvp_1v1", 90, 60, 5, -144, 8),
-        Text("LVRLabel", "", 20, 64, 6, -226, 35),
-        Text("OpenInfo", "", 18, 240, 6, x: 80, y: 50),
-        Text("LeftTime", "", 18, 240, 6, x: 80, y: 20),
-        Inactive(Text("Locked", "", 18, 240, 6, x: 80, y: 35)),
+        Text("LVRLabel", "", 22, 90, 6, -300, 35),
+        Text("OpenInfo", "", 20, 300, 6, x: 200, y: 50),
+        Text("LeftTime", "", 20, 300, 6, x: 200, y: 20),
+        Inactive(Text("Locked", "", 20, 300, 6, x: 200, y: 35)),
         Node("Mask", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 5 }, new JsonObject
         {
             ["type"] = "Animator",
             ["states"] = new JsonArray(Clips.Select(c => (JsonNode)new JsonObject { ["name"] = c.Name, ["clip"] = SkillPanels.ClipPath(c.Name) }).ToArray()),
         }], [
-            Node("TypeIcon", [new JsonObject { ["type"] = "UiTexture", ["width"] = 120, ["height"] = 60, ["depth"] = 6 }], position: [-180, -40, 0]),
-            Text("TypeLabel", "", 16, 220, 6, x: 0, y: -40, height: 56),
-            TextButton("MatchBtn", "Match", 190, -40, 120),
+            Node("TypeIcon", [new JsonObject { ["type"] = "UiTexture", ["width"] = 120, ["height"] = 60, ["depth"] = 6 }], position: [-300, -40, 0]),
+            Text("TypeLabel", "", 18, 400, 6, x: 40, y: -40, height: 56),
+            TextButton("MatchBtn", "Match", 340, -40, 140),
         ]),
     ]);
 

@@ -36,27 +36,29 @@ internal static class SingleSecretPanel
             ]),
         ], position: [-250, -20, 0]),
         Node("Info", [], [
-            Pic("InfoBg", "ui_mijing_bg", 420, 330, 1),
+            Pic("InfoBg", "ui_mijing_bg", 460, 330, 1),
             Text("LayerName", "", 28, 380, 3, y: 130, color: "#ffe080"),
             Text("CoinLabel", "Secret coins", 20, 180, 3, x: -90, y: 80, color: "#ffffff"),
             Text("CoinNum", "", 22, 160, 3, x: 100, y: 80, color: "#ffffff"),
             Text("PowerLabel", "Recommended power", 20, 200, 3, x: -80, y: 40, color: "#ffffff"),
             Text("NeedPower", "", 22, 160, 3, x: 100, y: 40, color: "#ffffff"),
             // The first two cells are the floor's drops, the last two its special drops: each pair under its caption,
-            // so a pair with one item reads as one drop, not as a gap.
-            Text("DropsLabel", "Drops", 18, 200, 3, x: -110, y: -30, color: "#d8d0bc"),
-            Text("SpecialLabel", "Special drops", 18, 200, 3, x: 110, y: -30, color: "#d8d0bc"),
+            // which starts where its first cell does, so a pair with one item reads as one drop, not as a gap.
+            PairCaption("DropsLabel", "Drops", -155),
+            PairCaption("SpecialLabel", "Special drops", 55),
         ], position: [380, 130, 0]),
-        Node("Items", [], [.. Enumerable.Range(0, 4).Select(i => ItemCellsPanel.Cell("Item" + i, -165 + 110 * i, 0, marks: false, name: false))],
-            position: [380, 30, 0]),
+        // A little smaller than a bag's cells, so the four stand inside the box's rim, clear of it below.
+        Node("Items", [], [.. Enumerable.Range(0, 4).Select(i => ItemCellsPanel.Shrunk(ItemCellsPanel.Cell("Item" + i, (i < 2 ? -155 : 55) + 100 * (i % 2), 0, marks: false, name: false), ShownCell / 108.0))],
+            position: [380, 42, 0]),
         Node("Btns", [], [
             Node("Start", [
                     new JsonObject { ["type"] = "UiButton" },
                     new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(220, 60) },
                 ],
                 [Sprite("StartBg", "ui_anniu03", 220, 60, 4), Text("StartLabel", "Challenge", 24, 140, 5, x: 20, color: "#ffffff"), Sprite("FamStone", "ui_drmj_mijingshi_1", 36, 36, 6, x: -80)],
-                position: [380, -120, 0]),
-            Button("ShowAll", 380, -50, 200, 44, "All drops"),
+                position: [380, -128, 0]),
+            // Under the box, not on its rim.
+            Button("ShowAll", 380, -64, 200, 44, "All drops"),
             // Below the preset bar the panel adds at (334, -222) with its fight power above it.
             Node("BtnPanel", [], [
                 Button("Rule", 260, -290, 110, 44, "Rules"),
@@ -74,6 +76,11 @@ internal static class SingleSecretPanel
             Button("BtnReturn", 90, -130, 150, 50, "Back"),
         ])),
         Inactive(AllItems()));
+
+    private const int ShownCell = 92;
+
+    private static JsonObject PairCaption(string name, string text, int firstCellX) =>
+        LeftAligned(Text(name, text, 18, 200, 3, x: firstCellX - ShownCell / 2, y: -24, color: "#d8d0bc"));
 
     // Every drop of a floor for the hero's profession: two tabs over a scrolled grid of item cells.
     private static JsonObject AllItems() => Node("AllItems", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 18 }], [

@@ -70,8 +70,8 @@ internal static class SoloModePanels
         ], position: [530, 330, 0]),
         Node("FirstTimeReward", [], [
             Node("Main", [new JsonObject { ["type"] = "TweenPosition", ["duration"] = 0.3, ["enabled"] = false }], [
-                // Reaching a little below the last cell, so no cell's frame stands on the ground's lower rim.
-                Node("MainBg", [SpriteOf("panel_bg", 130, 356, 1, BattleAtlas)], position: [0, -6, 0]),
+                // Room above the title and below the last cell, so neither stands on the ground's rim.
+                Node("MainBg", [SpriteOf("panel_bg", 130, 384, 1, BattleAtlas)], position: [0, -6, 0]),
                 Label("RewardTitle", "First clear", 16, 120, 2, 0, 155),
                 Label("RoundCaption", "Round", 18, 70, 2, -18, 132),
                 Label("LabelRound", "", 20, 40, 2, 32, 132),

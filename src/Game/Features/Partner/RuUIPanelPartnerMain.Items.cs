@@ -29,11 +29,15 @@ public sealed partial class RuUIPanelPartnerMain
 
         protected virtual GameObject? StarShadow => null;
 
+        /// <summary>The words a face of a partner not yet had shows where an owned one shows its stars.</summary>
+        protected virtual GameObject? NotOwnedCaption => null;
+
         public GameObject ItemParentGo => Node;
         public bool IsSelected => SelectedSprite?.IsActive ?? false;
         public bool IsRedShown => RedMark?.IsActive ?? false;
         public bool IsIconGrey => PartnerIcon?.GetColor() == Engine.Ui.UiWidget.GreySignal;
         public bool IsStarShadowShown => StarShadow?.ActiveSelf ?? false;
+        public bool IsNotOwnedShown => NotOwnedCaption?.ActiveSelf ?? false;
         public bool IsOrderShown => BattleOrderSprite?.IsActive ?? false;
         public RuDataPartner.PartnerInfo? Partner => ItemBtn?.UserData as RuDataPartner.PartnerInfo;
 
@@ -68,6 +72,7 @@ public sealed partial class RuUIPanelPartnerMain
             StarManager.StarGrid?.GameObject.SetActive(info.IsGet);
             StarManager.InitAndRefreshStar(info.Id, info.StarLevel, !info.IsGet);
             StarShadow?.SetActive(info.IsGet);
+            NotOwnedCaption?.SetActive(!info.IsGet);
             if (ItemBtn is not null) ItemBtn.UserData = info;
         }
 
@@ -87,10 +92,13 @@ public sealed partial class RuUIPanelPartnerMain
     {
         [KaWidget("Selected")] private KaUISprite? _selected;
         [KaWidget("starShadow")] private GameObject? _starShadow;
+        [KaWidget("NotOwned")] private GameObject? _notOwned;
 
         protected override KaUISprite? SelectedSprite => _selected;
 
         protected override GameObject? StarShadow => _starShadow;
+
+        protected override GameObject? NotOwnedCaption => _notOwned;
 
         protected override void OnBound()
         {

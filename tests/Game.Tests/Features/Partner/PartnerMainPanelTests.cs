@@ -36,7 +36,7 @@ public sealed class PartnerMainPanelTests : IDisposable
     private void FirstList(bool follow = true) => _w.List(0, Owned(1002, slot: 0, follow: follow, level: 9, star: 2), Owned(1003, level: 4));
 
     [Fact]
-    public void Every_partner_has_a_cell_and_those_not_owned_are_grey_without_star_shadow()
+    public void Every_partner_has_a_cell_and_those_not_owned_are_grey_and_say_so_without_star_shadow()
     {
         var panel = Show();
         FirstList();
@@ -44,6 +44,7 @@ public sealed class PartnerMainPanelTests : IDisposable
         Assert.Equal([1002, 1003, 1004, 1001, 1005, 1006], panel.PartnerItems.Select(c => c.PartnerId));
         Assert.Equal([false, false, true, true, true, true], panel.PartnerItems.Select(c => c.IsIconGrey));
         Assert.Equal([true, true, false, false, false, false], panel.PartnerItems.Select(c => c.IsStarShadowShown));
+        Assert.Equal([false, false, true, true, true, true], panel.PartnerItems.Select(c => c.IsNotOwnedShown));
         Assert.Equal([true, false, false, false, false, false], panel.PartnerItems.Select(c => c.IsOrderShown));
         Assert.Equal((3, 2), (panel.PartnerItems[0].StarManager.ShownStars, panel.PartnerItems[0].StarManager.LitStars));
         Assert.Equal(_w.Partner.SortedKeys, panel.PartnerItems.Select(c => c.PartnerId));
