@@ -15,7 +15,8 @@ public class RuUIItem
 {
     public const int IconSize = 90;
     private const float EffectFrameWidth = 108f;
-    private static readonly Vector3 NumOffset = new(36, -32, 0);
+    // Up and in from the corner, so the count stands inside the frame's rim, not on it.
+    private static readonly Vector3 NumOffset = new(30, -28, 0);
     private static readonly Color NumOutline = new(0f, 0f, 0f, 0.5f);
 
     [KaWidget("ItemIcon")] private KaUISprite? _itemIcon;
