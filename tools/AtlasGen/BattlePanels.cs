@@ -79,7 +79,7 @@ internal static class BattlePanels
                 Inactive(Effect("ui_HouZi_DaZhao")), Inactive(Effect("ui_NiuMo_DaZhao")), Inactive(Effect("ui_BaiGu_DaZhao")), Hint(),
             ]),
             SkillButton("BtnDodgeSkill", 575, -90, 64, [
-                SkillIcon("skill_common_401", 64), Inactive(Fill("MissRotate", "skill_cover", 64, 13)), Label("CountLabel", "", 20, 40, 14, 18, -18), Hint(width: 46),
+                SkillIcon("skill_common_401", 64), Inactive(Fill("MissRotate", "skill_cover", 64, 13)), Label("CountLabel", "", 20, 40, 14, 12, -12), Hint(width: 46),
             ]),
             Inactive(SkillButton("BtnRideSkill", 440, -120, 64, [SkillIcon("skill_common_402", 64)])),
             CastButton("BtnSkill1", 465, -315), CastButton("BtnSkill2", 440, -225), CastButton("BtnSkill3", 480, -140),
