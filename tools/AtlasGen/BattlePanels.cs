@@ -524,7 +524,9 @@ internal static class BattlePanels
 
     private static JsonObject CastButton(string name, int x, int y) => SkillButton(name, x, y, 64, [
         SkillIcon("skill_monk_201", 64), Inactive(Fill("SkillCover", "skill_cover", 64, 12)), Inactive(Label("LabelSkillCD", "", 26, 60, 14)),
-        Inactive(Node("SkillLock", [SpriteOf("skill_lock", 64, 64, 15, BattleAtlas)])), Inactive(Label("SkillLockLevel", "", 16, 80, 16, 0, -8)),
+        Inactive(Node("SkillLock", [SpriteOf("skill_lock", 64, 64, 15, BattleAtlas)])),
+        // Under the lock's body, in the socket's foot, not across its keyhole.
+        Inactive(Label("SkillLockLevel", "", 13, 40, 16, 0, -25)),
         Inactive(Node("SpriteAddIcon", [SpriteOf("add_icon", 30, 30, 15, BattleAtlas)])), Mark("SpriteZengQiang", 20, 20), Hint(),
     ]);
 
