@@ -73,19 +73,19 @@ internal static class BattlePanels
     public static JsonObject FightSkill() => Panel("UIPanelFightSkill",
         Node("SkillGroup", [], [
             // Its wide Space cap on the top right corner, clear of the ultimate's ring to its upper left.
-            SkillButton("BtnGeneralSkill", 575, -290, 100, [Icon("skill_monk_general", 84), Mark("SpriteZengQiang", 30, 30), Hint(100, 52, onRight: true)]),
+            SkillButton("BtnGeneralSkill", 575, -290, 100, [SkillIcon("skill_monk_general", 100), Mark("SpriteZengQiang", 30, 30), Hint(100, 52, onRight: true)]),
             SkillButton("BtnBigSkill", 520, -220, 64, [
-                Icon("skill_monk_ultimate", 52), Fill("PowerSprite", "power_ring", 64, 13),
+                SkillIcon("skill_monk_ultimate", 64), Fill("PowerSprite", "power_ring", 64, 13),
                 Inactive(Effect("ui_HouZi_DaZhao")), Inactive(Effect("ui_NiuMo_DaZhao")), Inactive(Effect("ui_BaiGu_DaZhao")), Hint(),
             ]),
             SkillButton("BtnDodgeSkill", 575, -90, 64, [
-                Icon("skill_common_401", 52), Inactive(Fill("MissRotate", "skill_cover", 64, 13)), Label("CountLabel", "", 20, 40, 14, 18, -18), Hint(width: 46),
+                SkillIcon("skill_common_401", 64), Inactive(Fill("MissRotate", "skill_cover", 64, 13)), Label("CountLabel", "", 20, 40, 14, 12, -12), Hint(width: 46),
             ]),
-            Inactive(SkillButton("BtnRideSkill", 440, -120, 64, [Icon("skill_common_402", 52)])),
+            Inactive(SkillButton("BtnRideSkill", 440, -120, 64, [SkillIcon("skill_common_402", 64)])),
             CastButton("BtnSkill1", 465, -315), CastButton("BtnSkill2", 440, -225), CastButton("BtnSkill3", 480, -140),
             CastButton("BtnSkill4", 570, -165),
             Node("PolySkills", [], [
-                Inactive(SkillButton("BtnPolyGeneralSkill", 575, -290, 100, [Icon("skill_monk_general", 84), Hint(100, 52, onRight: true)])),
+                Inactive(SkillButton("BtnPolyGeneralSkill", 575, -290, 100, [SkillIcon("skill_monk_general", 100), Hint(100, 52, onRight: true)])),
                 PolyButton("BtnPolySkill1", 420, -300), PolyButton("BtnPolySkill2", 470, -200), PolyButton("BtnPolySkill3", 560, -160),
                 PolyButton("BtnPolySkill4", 360, -220),
             ]),
@@ -524,16 +524,24 @@ internal static class BattlePanels
     }
 
     private static JsonObject CastButton(string name, int x, int y) => SkillButton(name, x, y, 64, [
-        Icon("skill_monk_201", 52), Inactive(Fill("SkillCover", "skill_cover", 64, 12)), Inactive(Label("LabelSkillCD", "", 26, 60, 14)),
-        Inactive(Node("SkillLock", [SpriteOf("skill_lock", 64, 64, 15, BattleAtlas)])), Inactive(Label("SkillLockLevel", "", 16, 80, 16, 0, -8)),
+        SkillIcon("skill_monk_201", 64), Inactive(Fill("SkillCover", "skill_cover", 64, 12)), Inactive(Label("LabelSkillCD", "", 26, 60, 14)),
+        Inactive(Node("SkillLock", [SpriteOf("skill_lock", 64, 64, 15, BattleAtlas)])),
+        // Under the lock's body, in the socket's foot, not across its keyhole.
+        Inactive(Label("SkillLockLevel", "", 13, 40, 16, 0, -25)),
         Inactive(Node("SpriteAddIcon", [SpriteOf("add_icon", 30, 30, 15, BattleAtlas)])), Mark("SpriteZengQiang", 20, 20), Hint(),
     ]);
 
     private static JsonObject PolyButton(string name, int x, int y) => Inactive(SkillButton(name, x, y, 64, [
-        Icon("skill_monk_201", 52), Inactive(Fill("SkillCover", "skill_cover", 64, 12)), Inactive(Label("LabelSkillCD", "", 26, 60, 14)), Hint(),
+        SkillIcon("skill_monk_201", 64), Inactive(Fill("SkillCover", "skill_cover", 64, 12)), Inactive(Label("LabelSkillCD", "", 26, 60, 14)), Hint(),
     ]));
 
     private static JsonObject Icon(string sprite, int size, string atlas = ItemAtlas) => Node("SpriteSkillIcon", [SpriteOf(sprite, size, size, 10, atlas)]);
+
+    /// <summary>
+    /// A square skill icon inside its round socket: as large as the socket's ring holds whole, its corners on the ring,
+    /// so the socket shows round about it instead of the icon's corners standing out of it.
+    /// </summary>
+    private static JsonObject SkillIcon(string sprite, int socket) => Icon(sprite, (int)((socket / 2 - 1) * MathF.Sqrt(2f)));
 
     private static JsonObject Mark(string name, int x, int y) => Inactive(Node(name, [SpriteOf("zengqiang", 18, 18, 15, BattleAtlas)], position: [x, y, 0]));
 

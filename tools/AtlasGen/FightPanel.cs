@@ -35,7 +35,11 @@ internal static class FightPanel
             Text("LabelComboHits", "Hits", 20, 100, 6, y: -34, color: "#ffffff"),
         // At the left edge over the joystick: the fight and its plates keep to the middle of the screen, the mode HUDs to the right.
         ], position: [-540, -20, 0])),
-        Inactive(Node("AutoFightHint", [], [Text("AutoFightHintLabel", "Auto fighting", 22, 260, 6, color: "#ffffff")], position: [0, -200, 0])),
+        // Over the Auto button, where the panel keeps it, on a strip of its own: the fight around the hero never stands on it.
+        Inactive(Node("AutoFightHint", [], [
+            Node("AutoFightHintBg", [BattlePanels.SpriteOf("panel_bg", 170, 34, 5, BattlePanels.BattleAtlas)]),
+            Text("AutoFightHintLabel", "Auto fighting", 20, 160, 6, color: "#ffffff"),
+        ], position: [560, -242, 0])),
         Inactive(Node("AutoNavHint", [], [Text("AutoNavHintLabel", "Walking to the NPC", 22, 260, 6, color: "#ffffff")], position: [0, -230, 0])),
         Node("LeftBottomGroup", [], [Node("GuideJoystick", [], position: [0, 0, 0])], position: [-500, -230, 0]),
         Inactive(KeyButton("BtnLeave", 588, 190, "Leave", "L")),

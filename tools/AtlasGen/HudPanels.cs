@@ -147,8 +147,9 @@ internal static class HudPanels
             Node("HandleArea", [Rect(98, 16)], [Node("Handle", [Rect(4, 16), Image("ui_dsj_handle")], id: "HpHandle")]),
         ]),
         Inactive(TextNode("HPText", "", 14, 100, 18)),
-        Inactive(Node("Level", [Rect(22, 22, -82, 0), Image("ui_dsj_putong"), Switchable("ui_dsj_putong", "ui_dsj_putong", "ui_dsj_jingying", "ui_dsj_boss")], [
-            TextNode("Num", "", 14, 22, 22),
+        // Against the bar's left end; its digit shadowed, as it stands on the badge's picture.
+        Inactive(Node("Level", [Rect(22, 22, -60, 0), Image("ui_dsj_putong"), Switchable("ui_dsj_putong", "ui_dsj_putong", "ui_dsj_jingying", "ui_dsj_boss")], [
+            Node("Num", [Rect(22, 22), Text("", 15), new JsonObject { ["type"] = "CanvasOutline", ["effectColor"] = "#000000", ["effectDistance"] = Numbers(1, -1) }]),
         ])),
         Node("MPBar", [Rect(104, 5, 0, -6), new JsonObject { ["type"] = "CanvasSlider", ["fill"] = "MpFill", ["handle"] = "MpHandle", ["value"] = 1 }], [
             Node("Background", [Stretch(), Image("ui_dsj_bg21")]),

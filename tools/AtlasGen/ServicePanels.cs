@@ -68,17 +68,27 @@ internal static class ServicePanels
         Dim("Dim"),
         Sprite("Frame", "frame", 900, 560, 1),
         Text("LabelHead", "Game modules", 30, 400, 3, y: 245),
-        Node("BtnScroll", HardEdged(VerticalScroll(5, 300, 440)),
+        Node("BtnScroll", ExplainList(),
             [
-                Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 290, ["cellHeight"] = 74, ["maxPerLine"] = 1, ["pivot"] = "Top" }], position: [0, 180, 0]),
+                // Six whole rows fill the view, at its start and scrolled to any row.
+                Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 290, ["cellHeight"] = 74, ["maxPerLine"] = 1, ["pivot"] = "Top" }], position: [0, 176, 0]),
                 Inactive(ModuleEntry()),
             ],
-            position: [-270, -10, 0]),
+            position: [-270, 0, 0]),
         Sprite("DescFrame", Fills.Backdrop, 520, 400, 2, "#00000020", x: 165, y: 10),
         Text("LblTitle", "", 28, 480, 3, x: 165, y: 170),
         Text("LblDesc", "", 22, 460, 3, x: 165, y: 0, height: 280),
         Button("BtnSure", 165, -240, text: "OK"),
         Button("BtnClose", 425, 255, 40, 40, "X"));
+
+    // The list's node rests at its parent's origin, where scrolling to a row counts from, and its view is set lower
+    // in the frame by the clip's centre: a module chosen far down the list scrolls the row above it whole to the top.
+    private static JsonObject[] ExplainList()
+    {
+        var list = HardEdged(VerticalScroll(5, 300, 440));
+        list[0]["clipRegion"] = Numbers(0, -10, 300, 440);
+        return list;
+    }
 
     private static JsonObject ModuleEntry() => Node("Item", [], [Node("ToggleItem", [
             Widget("UiSprite", "button_grey", 280, 66, 6),

@@ -165,17 +165,20 @@ internal static class WorldPvpPanels
             ], position: [480, -20, 0])),
         ])),
         Inactive(Node("Botting", [], [Touch("Hide", 40, 40, 560, 260), Touch("Show", 40, 40, 600, 260)])),
-        Fader("KillInfo", 120, ""),
+        // Under the earnings strip, over the hero's plate.
+        Fader("KillInfo", 85, ""),
         // Below the hero's head panel, which the town's HUD keeps at the top left.
         Touch("Earnings", 120, 44, -540, 10, [Node("EarningsBg", [SpriteOf("panel_bg", 120, 44, 2, BattleAtlas)]), Label("EarningsText", "Earnings", 20, 110, 3),
             Inactive(Mark("RedPoint", "line_full", 14, 4, 52, 16))]),
+        // In the sky between the head panel and the boxes on the right, under the top's target bar: the hero, whom the
+        // camera keeps in the screen's middle, stands clear below it.
         Inactive(Node("EarningItems", [], [
             // Five cells a row, clear of the frame's border and of the close mark in its top right corner.
             Node("EarningBg", [SpriteOf("panel_bg", 500, 130, 1, BattleAtlas)]),
             Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 90, ["cellHeight"] = 100, ["pivot"] = "Left" }], position: [-180, 0, 0]),
             Inactive(CellTemplate("ItemTemplate")),
             Touch("BtnClose", 40, 40, 232, 48, [Label("CloseText", "x", 22, 30, 3)]),
-        ], position: [-120, -30, 0])));
+        ], position: [-100, 195, 0])));
 
     private static JsonObject RankRow() => Node("Item", [], [
         Node("Bg", [SpriteOf("row_bg", 286, 28, 6, WorldAtlas)]),

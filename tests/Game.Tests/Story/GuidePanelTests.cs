@@ -1,3 +1,5 @@
+using Engine;
+using Engine.Ui;
 using Game.Config;
 using Game.Core.Player;
 using Game.Framework.Ui;
@@ -64,6 +66,73 @@ public sealed class GuidePanelTests : IDisposable
         Assert.False(guide.Bubble.Visible);
         Assert.False(guide.Mask.Visible);
         Assert.True(guide.IsLeftSkipShown);
+    }
+
+    private static T Part<T>(Transform parent, string name, int width, int height, float x, float y) where T : UiWidget, new()
+    {
+        var node = new GameObject(name);
+        node.Transform.SetParent(parent);
+        node.Transform.LocalPosition = new System.Numerics.Vector3(x, y, 0f);
+        var widget = node.AddComponent<T>();
+        (widget.Width, widget.Height) = (width, height);
+        return widget;
+    }
+
+    [Fact]
+    public void A_hub_button_is_framed_round_what_it_draws_its_caption_by_its_text_not_its_box()
+    {
+        // A hub button: no widget of its own, a 60 x 60 icon, a key cap on its top left corner and a short caption in a
+        // box wider than the icon, which reaches under the next button's key cap.
+        var button = new GameObject("BtnBag").Transform;
+        button.Position = new System.Numerics.Vector3(100f, 50f, 0f);
+        Part<UiSprite>(button, "SpriteBg", 60, 60, 0f, 0f);
+        Part<UiSprite>(button, "KeyHint", 22, 18, -24f, 24f);
+        var caption = Part<UiLabel>(button, "Label", 74, 20, 0f, -30f);
+        caption.FontSize = 15;
+        caption.Text = "Bag";
+
+        var size = GuideHelper.GetWidgetSize(button);
+        var centre = GuideHelper.GetControlPovitOffset(button);
+        Assert.Equal(65f, size.X); // the cap's left edge to the icon's right
+        Assert.InRange(size.Y, 63f, 75f); // the cap's top to the caption's printed foot, not its box's
+        Assert.Equal(-2.5f, centre.X);
+
+        var guide = Show<RuUIPanelGuide>(RuUIPanelType.UIPanelGuide);
+        guide.SetGuideInfo(Step("1", "2", "Open your bag", "0"), centre.X, centre.Y, size.X, size.Y, button, showHead: true);
+        Assert.Equal(75, guide.HighLight.Width);
+        Assert.All(new[] { guide.Frame!, guide.FrameOutline! }, frame => Assert.Equal((75, (int)size.Y + 10), (frame.SpriteWidth, frame.SpriteHeight)));
+    }
+
+    [Fact]
+    public void The_hint_bubble_slides_along_its_pointer_off_a_caption_it_would_cover()
+    {
+        var guide = Show<RuUIPanelGuide>(RuUIPanelType.UIPanelGuide);
+        var camera = _f.Game.UIManager.GetUICamera()!;
+        guide.SetGuideInfo(Step("1", "2", "Open your bag", "0"), 0, 0, 60, 60, null, showHead: true);
+        var at = new System.Numerics.Vector2(600f, 60f);
+        guide.UpdateArrowPos(at);
+        _f.Host.Step();
+        var bubble = guide.Bubble!.CachedTransform.GameObject.GetComponent<UiSprite>()!;
+        var centred = bubble.WorldRect;
+
+        // A caption under the bubble's left end, as the hub's Cam button stands beside the Bag button.
+        var cam = new GameObject("Cam");
+        cam.Transform.SetParent(guide.GetPanelRoot());
+        cam.Layer = guide.GetPanelRoot()!.GameObject.Layer;
+        cam.Transform.Position = new System.Numerics.Vector3(centred.XMin + 20f, centred.Center.Y, 0f);
+        var caption = cam.AddComponent<UiLabel>();
+        (caption.Width, caption.Height, caption.Text) = (60, 30, "Cam");
+        _f.Host.Step();
+        guide.UpdateArrowPos(at + System.Numerics.Vector2.UnitX);
+        _f.Host.Step();
+
+        var placed = bubble.WorldRect;
+        var word = caption.WorldRect;
+        var printed = caption.PrintedSize;
+        Assert.True(placed.XMin > word.Center.X + printed.X / 2f, $"{placed} over the caption at {word.Center}");
+        var pointer = guide.Head!.CachedTransform.Position.X;
+        Assert.InRange(pointer, placed.XMin, placed.XMax);
+        Assert.Equal(centred.Center.Y, placed.Center.Y, 1f);
     }
 
     [Fact]

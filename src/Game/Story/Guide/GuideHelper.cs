@@ -57,10 +57,11 @@ public static class GuideHelper
         return copy.Transform;
     }
 
-    /// <summary>From the widget's pivot to its centre; zero without a widget.</summary>
+    /// <summary>From the widget's pivot to its centre; without a widget, to the centre of what the control draws.</summary>
     public static Vector2 GetControlPovitOffset(Transform? control)
     {
-        if (control?.GameObject.GetComponent<UiWidget>() is not { } widget) return Vector2.Zero;
+        if (control is null) return Vector2.Zero;
+        if (control.GameObject.GetComponent<UiWidget>() is not { } widget) return DrawnBounds(control) is { } drawn ? drawn.Center : Vector2.Zero;
         float halfWidth = widget.Width / 2f, halfHeight = widget.Height / 2f;
         float x = widget.Pivot switch
         {
@@ -77,9 +78,37 @@ public static class GuideHelper
         return new Vector2(x, y);
     }
 
-    /// <summary>The size of the control's widget, zero without one.</summary>
+    /// <summary>The size of the control's widget; without one, the size of what the control draws.</summary>
     public static Vector2 GetWidgetSize(Transform control) =>
-        control.GameObject.GetComponent<UiWidget>() is { } widget ? new(widget.Width, widget.Height) : default;
+        control.GameObject.GetComponent<UiWidget>() is { } widget ? new(widget.Width, widget.Height) : DrawnBounds(control)?.Size ?? default;
+
+    /// <summary>
+    /// What a control without a widget of its own (a hub button: icon, caption, key cap) draws, in its own space; a
+    /// caption counts by its printed text, not its box, so a frame round the control stays off the next button.
+    /// </summary>
+    public static UiRect? DrawnBounds(Transform control)
+    {
+        var widgets = new List<UiWidget>();
+        control.GameObject.CollectInChildren(widgets, false);
+        var toControl = control.WorldToLocalMatrix;
+        UiRect? bounds = null;
+        foreach (var widget in widgets)
+        {
+            if (!widget.Enabled) continue;
+            var rect = widget.LocalRect;
+            if (widget is UiLabel label)
+            {
+                var printed = Vector2.Min(label.PrintedSize, rect.Size);
+                rect = new UiRect(rect.Center.X - printed.X / 2f, rect.Center.Y - printed.Y / 2f, rect.Center.X + printed.X / 2f, rect.Center.Y + printed.Y / 2f);
+            }
+            var toLocal = widget.Transform.LocalToWorldMatrix * toControl;
+            var min = Vector3.Transform(new Vector3(rect.XMin, rect.YMin, 0f), toLocal);
+            var max = Vector3.Transform(new Vector3(rect.XMax, rect.YMax, 0f), toLocal);
+            var local = new UiRect(MathF.Min(min.X, max.X), MathF.Min(min.Y, max.Y), MathF.Max(min.X, max.X), MathF.Max(min.Y, max.Y));
+            bounds = bounds is { } b ? b.Encapsulate(new Vector2(local.XMin, local.YMin)).Encapsulate(new Vector2(local.XMax, local.YMax)) : local;
+        }
+        return bounds;
+    }
 
     /// <summary>Guides expect the main panel with its chat line and top bar shown.</summary>
     public static void SetMainPanel()

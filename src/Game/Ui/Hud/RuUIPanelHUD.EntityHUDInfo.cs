@@ -251,6 +251,56 @@ public sealed partial class RuUIPanelHUD
             Chat.StandOn(PlateTop, _windowTop);
         }
 
+        /// <summary>How far the figure reaches each side of its middle, as a share of its height: the arms held out.</summary>
+        private const float FigureHalfWidthShare = 0.28f;
+
+        /// <summary>
+        /// Where the character's figure stands this frame in the plate's group space, from its feet to its HUD point;
+        /// none outside a placing pass or where either lies behind the camera.
+        /// </summary>
+        public UiRect? FigureRect
+        {
+            get
+            {
+                var stage = HudStage.Current;
+                if (stage.Projection is not { } projection || _rootTran?.Parent is not { } group || _anchorTran is not { } head
+                    || Entity.CurAvatar?.GetTransform() is not { } body) return null;
+                var top = projection.WorldToViewportPoint(head.Position);
+                var feet = projection.WorldToViewportPoint(body.Position);
+                if (top.Z <= 0f || feet.Z <= 0f) return null;
+                var a = stage.ToLocal(group, projection.ViewportToWorld(new Vector2(top.X, top.Y)));
+                var b = stage.ToLocal(group, projection.ViewportToWorld(new Vector2(feet.X, feet.Y)));
+                var height = a.Y - b.Y;
+                if (height <= 0f) return null;
+                var middle = (a.X + b.X) / 2f;
+                var half = height * FigureHalfWidthShare;
+                return new UiRect(middle - half, b.Y, middle + half, a.Y);
+            }
+        }
+
+        /// <summary>Moves the plate sideways this frame, and the words floating over it with it.</summary>
+        public void ShiftWithWords(float by)
+        {
+            Shift(by);
+            foreach (var word in LabelHurts) word.Shift(by);
+            foreach (var word in SpriteWord) word.Shift(by);
+        }
+
+        /// <summary>Raises each word floating over this plate that crosses <paramref name="rect"/> (the hero's plate) over it.</summary>
+        public void KeepWordsOff(UiRect rect)
+        {
+            KeepOff(LabelHurts, rect);
+            KeepOff(SpriteWord, rect);
+        }
+
+        private static void KeepOff<T>(List<T> words, UiRect rect) where T : HudItem
+        {
+            foreach (var word in words)
+                if (word.ShownRect is { } at && at.Overlaps(rect)) word.Rise(rect.YMax + WordGap - at.YMin);
+        }
+
+        private const float WordGap = 2f;
+
         /// <summary>The top of the plate's parts above its anchor: the stacked lines, and the title over them when it shows.</summary>
         public float PlateTop => LayoutTop + (Title.IsShown ? TitleHeight : 0f);
 

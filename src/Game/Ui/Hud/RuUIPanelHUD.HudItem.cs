@@ -290,10 +290,15 @@ public sealed partial class RuUIPanelHUD
         }
 
         /// <summary>Raises the element this frame, over where its anchor puts it; risen past the window's edge, it hides as one placed there would.</summary>
-        public void Rise(float by)
+        public void Rise(float by) => Move(new Vector3(0f, by, 0f));
+
+        /// <summary>Moves the element sideways this frame, as <see cref="Rise"/> raises it.</summary>
+        public void Shift(float by) => Move(new Vector3(by, 0f, 0f));
+
+        private void Move(Vector3 by)
         {
             if (_rootTran is null) return;
-            _rootTran.LocalPosition += new Vector3(0f, by, 0f);
+            _rootTran.LocalPosition += by;
             if (HudStage.Current.Projection is { } projection && !FitsWindow(projection)) SetShown(false);
         }
 

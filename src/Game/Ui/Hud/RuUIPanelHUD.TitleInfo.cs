@@ -11,6 +11,12 @@ public sealed partial class RuUIPanelHUD
     {
         public const string ImageName = "TitleImage";
 
+        /// <summary>
+        /// The picture stands centred this far over the top of the plate's lines, so its foot clears the top line's
+        /// letters by a few units instead of resting on them; its own top stays under the plate's top.
+        /// </summary>
+        public const float Raise = 7f;
+
         private Transform? _parent;
         private Transform? _titleTran;
         private RuUIPanelHUD? _panelHUD;
@@ -18,6 +24,7 @@ public sealed partial class RuUIPanelHUD
         private string? _titleSpriteName;
 
         public Vector3 Offset { get; private set; }
+        private Vector3 ShownAt => Offset + new Vector3(0f, Raise, 0f);
         public bool NeedUpdate { get; private set; }
         public bool IsShown => _titleTran?.GameObject.ActiveSelf ?? false;
         public string ShownSprite => _image?.CurrentSpriteName ?? "";
@@ -51,7 +58,7 @@ public sealed partial class RuUIPanelHUD
                 obj.Name = ImageName;
                 _titleTran = obj.Transform;
                 _titleTran.SetParent(_parent, false);
-                _titleTran.LocalPosition = Offset;
+                _titleTran.LocalPosition = ShownAt;
                 _titleTran.LocalScale = Vector3.One;
                 _image = obj.GetComponent<RuUIImage>();
                 obj.SetActive(false);
@@ -69,7 +76,7 @@ public sealed partial class RuUIPanelHUD
         public void SetOffset(Vector3 offset)
         {
             Offset = offset;
-            if (_titleTran is not null) _titleTran.LocalPosition = offset;
+            if (_titleTran is not null) _titleTran.LocalPosition = ShownAt;
         }
 
         public void Hide()

@@ -101,6 +101,8 @@ public sealed partial class RuUIPanelHUD : KaUIPanel
     public HudRelation Relation { get; }
 
     public IReadOnlyList<EntityHUDInfo> Plates => _entitys;
+    /// <summary>Where the hero's figure stood when the plates were last placed, which they keep off.</summary>
+    public UiRect? HeroFigure => _plateSpacing.HeroFigure;
     public IReadOnlyList<ItemLabelInfo> ItemLabels => _itemLabels;
     public IReadOnlyList<ItemLabelInfo> MagicGlobeNames => _magicGlobeNames;
     public IReadOnlyList<DriftWordInfo> DriftWords => _moneyLabelInfos;

@@ -110,6 +110,9 @@ public sealed class RuUIPanelFight(int panelType, KaUIPanelLayer layer, Transfor
         RuHotKeys.Update(_hotKeys);
     }
 
+    /// <summary>"Auto fighting" stands over the Auto button, clear of its key cap, wherever the battle's row puts the button.</summary>
+    public static readonly Vector3 AutoHintOverButton = new(0f, 58f, 0f);
+
     private RuDungeonType DungeonType => _dataBattle?.DungeonType ?? RuDungeonType.None;
 
     // A battle kind without its row keeps the buttons as they were.
@@ -125,6 +128,7 @@ public sealed class RuUIPanelFight(int panelType, KaUIPanelLayer layer, Transfor
         {
             _goAuto.SetActive(row.AutoFight?.Enable == true);
             if (row.AutoFight is { } auto) _goAuto.Transform.LocalPosition = new Vector3(auto.UIPosX, auto.UIPosY, 0);
+            if (_autoFightHint is not null) _autoFightHint.Transform.LocalPosition = _goAuto.Transform.LocalPosition + AutoHintOverButton;
         }
         if (_btnChange is not null) _btnChange.Visible = DungeonType == RuDungeonType.BottingGround;
         if (_btnPowerSaving is not null)

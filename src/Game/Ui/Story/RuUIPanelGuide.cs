@@ -1,4 +1,5 @@
 using Engine.Rendering;
+using Engine.Ui;
 using Game.Story;
 
 namespace Game.Ui.Story;
@@ -26,6 +27,7 @@ public sealed class RuUIPanelGuide(int panelType, KaUIPanelLayer layer, Transfor
     private KaUISprite? _arrowHead;
     private KaUISprite? _arrowBody;
     private KaUISprite? _arrowFrame;
+    private KaUISprite? _arrowFrameOutline;
     private KaUILabel? _labelText;
     private Vector2 _widgetSize;
     private Vector2 _offset;
@@ -36,6 +38,15 @@ public sealed class RuUIPanelGuide(int panelType, KaUIPanelLayer layer, Transfor
     private bool _isShowHead;
     private int _skipStep = NoSkip;
     private const int NoSkip = -1;
+    // What the screen showed under the bubble in the frame last drawn: the bubble slides along its pointer's side off
+    // the hub's buttons and captions it would cover, once each time the control it points at moves.
+    private readonly UiControlAreas _seen = new();
+    private Vector3 _bubbleHome;
+    private bool _bubbleToPlace;
+    private Vector2 _arrowScreen = new(float.NaN, float.NaN);
+    // How far along its side the bubble may slide, as shares of the room the pointer leaves under it: centred first.
+    private static readonly float[] BubbleSlides = [0f, 0.5f, -0.5f, 1f, -1f];
+    private const float PointerHalfWidth = 24f;
     [KaWidget("AutoNavHint")] private GameObject? _autoNavObj;
     [KaWidget("LeftBtn")] private KaUIButton? _leftBtn;
     [KaWidget("RightBtn")] private KaUIButton? _rightBtn;
@@ -44,6 +55,7 @@ public sealed class RuUIPanelGuide(int panelType, KaUIPanelLayer layer, Transfor
     public KaUISprite? Head => _arrowHead;
     public KaUISprite? Bubble => _arrowBody;
     public KaUISprite? Frame => _arrowFrame;
+    public KaUISprite? FrameOutline => _arrowFrameOutline;
     public KaUISprite? Mask => _mask;
     public string HintText => _labelText?.Text ?? "";
     public (int Width, int Height) HighLight => (_highLightW, _highLightH);
@@ -78,6 +90,7 @@ public sealed class RuUIPanelGuide(int panelType, KaUIPanelLayer layer, Transfor
     protected override void OnUpdate()
     {
         ShowSkipButtons();
+        if (_bubbleToPlace && _arrowObj is { ActiveSelf: true }) PlaceBubbleClear();
         if (_timer is null || !_timer.Update(Time.DeltaTime)) return;
         _timer = null;
         SetArrowVisible(true);
@@ -117,7 +130,7 @@ public sealed class RuUIPanelGuide(int panelType, KaUIPanelLayer layer, Transfor
     {
         if (_arrowObj is not null) GameObject.Destroy(_arrowObj);
         _arrowObj = null;
-        _arrowHead = _arrowBody = _arrowFrame = null;
+        _arrowHead = _arrowBody = _arrowFrame = _arrowFrameOutline = null;
         _labelText = null;
     }
 
@@ -164,7 +177,7 @@ public sealed class RuUIPanelGuide(int panelType, KaUIPanelLayer layer, Transfor
         _arrowObj.SetActive(true);
         var arrow = new ArrowCopy();
         arrow.Bind(_arrowObj.Transform);
-        (_arrowHead, _arrowBody, _arrowFrame, _labelText) = (arrow.Head, arrow.Body, arrow.Frame, arrow.Label);
+        (_arrowHead, _arrowBody, _arrowFrame, _arrowFrameOutline, _labelText) = (arrow.Head, arrow.Body, arrow.Frame, arrow.FrameOutline, arrow.Label);
         if (arrow.Circle is { } circle) circle.Visible = false;
         return true;
     }
@@ -175,6 +188,7 @@ public sealed class RuUIPanelGuide(int panelType, KaUIPanelLayer layer, Transfor
         [KaWidget("ArrowHead")] public KaUISprite? Head;
         [KaWidget("ArrowBody")] public KaUISprite? Body;
         [KaWidget("ArrowFrame")] public KaUISprite? Frame;
+        [KaWidget("ArrowFrameOutline")] public KaUISprite? FrameOutline;
         [KaWidget("Label")] public KaUILabel? Label;
         [KaWidget("Circle")] public KaUISprite? Circle;
     }
@@ -192,11 +206,15 @@ public sealed class RuUIPanelGuide(int panelType, KaUIPanelLayer layer, Transfor
             (_highLightOffsetX, _highLightOffsetY) = (frame.Offset.X, frame.Offset.Y);
             (_highLightW, _highLightH) = (frame.Width, frame.Height);
         }
-        if (_arrowFrame is null) return;
-        _arrowFrame.SpriteWidth = _highLightW;
-        _arrowFrame.SpriteHeight = _highLightH;
-        _arrowFrame.Visible = step.Highlight == 1;
-        _arrowFrame.LocalPosition = new Vector3(_highLightOffsetX, _highLightOffsetY, 0f);
+        // The frame and its lighter outline are drawn as one.
+        foreach (var frame in (ReadOnlySpan<KaUISprite?>)[_arrowFrame, _arrowFrameOutline])
+        {
+            if (frame is null) continue;
+            frame.SpriteWidth = _highLightW;
+            frame.SpriteHeight = _highLightH;
+            frame.Visible = step.Highlight == 1;
+            frame.LocalPosition = new Vector3(_highLightOffsetX, _highLightOffsetY, 0f);
+        }
     }
 
     private void SetHead(RuArrowRot rot)
@@ -244,9 +262,41 @@ public sealed class RuUIPanelGuide(int panelType, KaUIPanelLayer layer, Transfor
         };
         if (bubble is { } position)
         {
-            _arrowBody.LocalPosition = position;
-            if (_labelText is not null) _labelText.LocalPosition = position;
+            _bubbleHome = position;
+            MoveBubble(position);
+            _bubbleToPlace = true;
         }
+    }
+
+    private void MoveBubble(Vector3 position)
+    {
+        if (_arrowBody is not null) _arrowBody.LocalPosition = position;
+        if (_labelText is not null) _labelText.LocalPosition = position;
+    }
+
+    /// <summary>
+    /// Slides the bubble along its pointer's side to the first place, centred first, where it covers nothing the
+    /// screen showed and stays inside the window; where none is clear it stays centred.
+    /// </summary>
+    private void PlaceBubbleClear()
+    {
+        _bubbleToPlace = false;
+        var ui = KaGame.Instance.UIManager;
+        if (_stepTab is not { } step || _arrowObj is null || _arrowBody?.CachedTransform.GameObject.GetComponent<UiWidget>() is not { } bubble
+            || ui.GetUICamera() is not { } camera || ui.GetRoot() is not { } root) return;
+        var window = camera.ScreenWorldRect;
+        _seen.CollectSeen(UiSystem.Of(root.World), root.Transform, window, _arrowObj.Transform);
+        var alongX = step.ArrowRot is RuArrowRot.UP or RuArrowRot.DOWN;
+        var room = MathF.Max(0f, (alongX ? bubble.Width : bubble.Height) / 2f - PointerHalfWidth);
+        foreach (var slide in BubbleSlides)
+        {
+            var by = MathF.Round(room * slide);
+            MoveBubble(_bubbleHome + (alongX ? new Vector3(by, 0f, 0f) : new Vector3(0f, by, 0f)));
+            var rect = bubble.WorldRect;
+            var inside = rect.XMin >= window.XMin && rect.XMax <= window.XMax && rect.YMin >= window.YMin && rect.YMax <= window.YMax;
+            if (inside && !_seen.Shows(rect)) return;
+        }
+        MoveBubble(_bubbleHome);
     }
 
     private void SetMask(RuCfgGuideStepTab step)
@@ -261,5 +311,8 @@ public sealed class RuUIPanelGuide(int panelType, KaUIPanelLayer layer, Transfor
     {
         if (_stepTab is not { IsForce: true } || _arrowObj is null) return;
         if (KaGame.Instance.UIManager.GetUICamera() is { } camera) _arrowObj.Transform.Position = camera.ScreenToWorld(screen);
+        if (screen == _arrowScreen) return;
+        _arrowScreen = screen;
+        _bubbleToPlace = true;
     }
 }

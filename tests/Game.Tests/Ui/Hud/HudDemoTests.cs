@@ -29,6 +29,11 @@ public sealed class HudDemoTests : GameFixture
             Assert.Equal(lines.Count, lines.Distinct().Count());
             Assert.True(plate.Title.IsShown);
             Assert.True(plate.LayoutTop > lines[^1]);
+            // The title's foot clears the letters of the line under it, and its top stays under the plate's top.
+            var top = new[] { plate.FamilyLine, plate.AllianceLine, plate.NameLine }.First(l => l!.GameObject.ActiveSelf)!;
+            var title = Engine.Canvas.CanvasBounds.Relative(plate.Root!, plate.Root!.Find(RuUIPanelHUD.TitleInfo.ImageName)!)!.Value;
+            Assert.True(title.YMin - (top.Transform.LocalPosition.Y + top.FontSize / 2f) >= 4f, $"title foot {title.YMin} over {top.Text}");
+            Assert.True(title.YMax <= plate.PlateTop);
         }
         // Plates that would cross stand one above the other.
         var shown = hud.Plates.Select(p => p.ShownRect).OfType<Engine.Ui.UiRect>().ToList();

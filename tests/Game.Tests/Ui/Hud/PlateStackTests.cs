@@ -58,4 +58,19 @@ public sealed class PlateStackTests
         // Over the first, then over the second it now crosses.
         Assert.Equal(22f, stack.Place(new UiRect(40f, 5f, 70f, 25f)));
     }
+
+    [Fact]
+    public void What_is_held_stays_and_a_plate_risen_over_it_rises_again_over_a_plate_it_then_crosses()
+    {
+        var stack = new PlateStack();
+        stack.Begin(WindowTop);
+        stack.Hold(new UiRect(0f, 30f, 100f, 60f));
+        Assert.Equal(0f, stack.Place(new UiRect(120f, 0f, 200f, 20f)));
+        Assert.Equal(0f, stack.Place(new UiRect(40f, 62f, 130f, 80f)));
+        // Over the held plate to 62, where the one placed at 62 stands: over it too, to 82.
+        Assert.Equal(57f, stack.Place(new UiRect(50f, 25f, 90f, 45f)));
+        // Held after plates were placed, and met all the same.
+        stack.Hold(new UiRect(300f, 0f, 320f, 200f));
+        Assert.Equal(192f, stack.Place(new UiRect(310f, 10f, 330f, 30f)));
+    }
 }

@@ -73,6 +73,14 @@ public sealed class FightPanelTests : IDisposable
         _battle.SendDataEvent(new RuBattleBase.EventAutoFight(true));
         Assert.True(frame.IsAutoOn);
         Assert.True(frame.IsAutoHintShown);
+
+        // The hint reads over the button the battle's row placed, clear of its face and key cap.
+        var root = frame.GetPanelRoot()!;
+        var hint = Engine.Ui.UiBounds.Relative(root, _m.Node("AutoFightHint"))!.Value;
+        var button = Engine.Ui.UiBounds.Relative(root, _m.Node("BtnAuto"))!.Value;
+        Assert.InRange(hint.YMin - button.YMax, 1f, 20f);
+        var face = Engine.Ui.UiBounds.Relative(root, _m.Node("SpriteAutoOpen"))!.Value;
+        Assert.Equal(face.Center.X, hint.Center.X, 1f);
     }
 
     [Fact]

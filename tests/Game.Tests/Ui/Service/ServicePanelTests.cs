@@ -167,6 +167,28 @@ public sealed class ServicePanelTests
         Assert.False(f.Game.UIManager.CheckPanelExist((int)RuUIPanelType.UIPanelExplain));
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(0)]
+    public void The_module_explanation_opens_with_no_row_cut_by_the_lists_edges(int moduleId)
+    {
+        using var f = WithConst(null);
+        f.Add(new RuDataPlayer { Level = 10 });
+        var explain = Show<RuUIPanelExplain>(f, RuUIPanelType.UIPanelExplain, moduleId);
+        f.Host.Step();
+        var list = KaTools.FindChild("BtnScroll", explain.GetPanelRoot(), false)!;
+        var view = list.GameObject.GetComponent<UiPanel>()!.LocalClipRect;
+        var seen = 0;
+        foreach (var entry in explain.Entries)
+        {
+            var row = UiBounds.Relative(list, entry.Toggle!.CachedTransform)!.Value;
+            if (row.YMin >= view.YMax || row.YMax <= view.YMin) continue;
+            Assert.True(row.YMax <= view.YMax && row.YMin >= view.YMin, $"{entry.LblModuleName!.Text} at {row.YMin}..{row.YMax} in a view of {view.YMin}..{view.YMax}");
+            seen++;
+        }
+        Assert.True(seen >= 5);
+    }
+
     [Fact]
     public void The_description_panel_starts_at_the_top_in_blue_and_closes_on_its_button()
     {
