@@ -12,7 +12,8 @@ namespace Game.States;
 [KaFsmStatePortal(KaFsmStateType.Prepare)]
 public sealed class RuFsmStatePrepare() : KaFsmState(KaFsmStateType.Prepare)
 {
-    private static readonly RuConfigType[] TableIds = Enum.GetValues<RuConfigType>();
+    // Every table class declares its id; rising, the order start-up loads them. The resource table has no class.
+    private static readonly int[] TableIds = [.. KaConfigHandler.Portals.Keys.Where(id => id != KaCfgManager.ResourceConfigId).Order()];
 
     private int _prepareCount;
     private int _totalCount;
@@ -62,23 +63,20 @@ public sealed class RuFsmStatePrepare() : KaFsmState(KaFsmStateType.Prepare)
     private void LoadTables()
     {
         // The whole count first: a table can answer before its Load returns.
-        foreach (var id in TableIds)
-            if ((int)id != KaCfgManager.ResourceConfigId) _totalCount++;
+        _totalCount = TableIds.Length;
         var configs = KaGame.Instance.CfgManager;
         foreach (var id in TableIds)
         {
-            if ((int)id == KaCfgManager.ResourceConfigId) continue;
-            var type = id;
             // Each table parses on a worker once its text is read; the road goes on when every text is, and whoever
             // looks a table up before its parse is done waits for it.
-            configs.Load((int)id, (_, answer) => OnConfigQuery(type, answer), OnTextRead);
+            configs.Load(id, (_, answer) => OnConfigQuery(id, answer), OnTextRead);
         }
     }
 
-    private static void OnConfigQuery(RuConfigType id, KaResult result)
+    private static void OnConfigQuery(int id, KaResult result)
     {
-        KaDebug.Log("Config {0} {1} is loaded.", (int)id, id);
-        if (result != KaResult.OK) KaDebug.LogError("Failed to load config {0}", (int)id);
+        KaDebug.Log("Config {0} {1} is loaded.", id, KaConfigHandler.Portals[id].Name);
+        if (result != KaResult.OK) KaDebug.LogError("Failed to load config {0}", id);
     }
 
     private void OnTextRead()

@@ -2,6 +2,7 @@ using Engine.Application;
 using Game.Config;
 using Game.Framework.Ui;
 using Game.Framework;
+using Game.Framework.Config;
 using Game.Framework.Net.Messages.Battle;
 using Game.Framework.Resources;
 using Game.Scene.Battle;
@@ -31,7 +32,8 @@ public sealed class LaunchRoadTests : LaunchRoadFixture
         Assert.Equal(["Prepare", "Movie", "Newbie", "Notice"], StatesSeen);
         Assert.True(Log.Has("Resrouce config is loaded."));
         Assert.Contains("Failed to load config 100003", Log.Errors);
-        Assert.True(Log.Has("Config 110092 ProfTest is loaded."));
+        // Every declared table loads, none named in a list of its own.
+        Assert.All(KaConfigHandler.Portals.Where(table => table.Key != KaCfgManager.ResourceConfigId), table => Assert.True(Log.Has($"Config {table.Key} {table.Value.Name} is loaded."), table.Value.Name));
         Assert.NotNull(Game.DataManager.Get<RuDataBattle>());
         var finish = Assert.Single(Side.Calls, c => c.Method == "_OnFinishLoad");
         Assert.IsType<long>(Assert.Single(finish.Args));
