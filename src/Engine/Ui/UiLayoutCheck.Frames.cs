@@ -13,6 +13,7 @@ public sealed partial class UiLayoutCheck
     /// </summary>
     private void CheckFrames(UiRect screen)
     {
+        _frames.Clear();
         var panels = new Dictionary<UiPanel, List<int>>(ReferenceEqualityComparer.Instance);
         for (int i = 0; i < _drawn.Count; i++)
         {
@@ -24,6 +25,7 @@ public sealed partial class UiLayoutCheck
         foreach (var (panel, members) in panels)
         {
             if (FrameOf(panel, members, screen) is not { } frameIndex) continue;
+            _frames.Add(frameIndex);
             var frame = _drawn[frameIndex];
             var edge = frame.Visible;
             foreach (var i in members)
@@ -89,7 +91,7 @@ public sealed partial class UiLayoutCheck
             var label = (UiLabel)_drawn[index].Widget;
             if (part.Boxes.Count == 0 || label.Effect != UiLabelEffect.None || outside.Contains(Path(label)) || IsUnderShade(part.Order, part.Visible.Center)) continue;
             var window = OutermostPanel(label.Transform);
-            var text = part.Boxes.Aggregate(UiRect.Empty, (r, b) => r.Encapsulate(new Vector2(b.XMin, b.YMin)).Encapsulate(new Vector2(b.XMax, b.YMax)));
+            var text = Span(part.Boxes);
             for (int j = index - 1; j >= 0; j--)
             {
                 var d = _drawn[j];
@@ -110,6 +112,77 @@ public sealed partial class UiLayoutCheck
             }
         }
     }
+
+    /// <summary>
+    /// Cells and frames (sliced pictures) laid on the rim of a larger picture of their own window drawn under them, or
+    /// across it (a reward cell's ring on its column's border, a button half off its bar): the two edges run into each
+    /// other and the cell belongs to neither. The nearest picture under the cell that it lies on is its ground and ends
+    /// the search, as does its window's frame, which <see cref="CheckFrames"/> judges; one it barely touches lies beside
+    /// it. A strip reaching from edge to edge of its ground (a list's row) fills it that way, and its edges are the ground's.
+    /// </summary>
+    private void CheckSpriteRims()
+    {
+        for (int i = 0; i < _drawn.Count; i++)
+        {
+            var d = _drawn[i];
+            if (d.Widget is not UiSprite { HasSprite: true, Type: UiSpriteType.Sliced } cellSprite || !IsSolid(d)) continue;
+            var cell = Seen(cellSprite.Atlas!, cellSprite.SpriteData!, sliced: true, d.Visible);
+            if (cell.Width < RimCellMin || cell.Height < RimCellMin || IsUnderShade(Order(i), cell.Center)) continue;
+            var window = OutermostPanel(cellSprite.Transform);
+            for (int j = i - 1; j >= 0; j--)
+            {
+                var g = _drawn[j];
+                if (g.Widget is not UiSprite { HasSprite: true } ground || !IsSolid(g) || !g.Visible.Overlaps(cell) || OutermostPanel(ground.Transform) != window
+                    || ground.Transform.IsChildOf(cellSprite.Transform)) continue;
+                var rim = Seen(ground.Atlas!, ground.SpriteData!, ground.Type == UiSpriteType.Sliced, g.Visible);
+                var on = cell.Intersect(rim);
+                if (rim.Width < cell.Width || rim.Height < cell.Height || on.IsEmpty || on.Width * on.Height <= cell.Width * cell.Height * RimShare) continue;
+                // A piece of the ground's own (a bar's end button) is laid on it by its design.
+                if (!_frames.Contains(j) && !cellSprite.Transform.IsChildOf(ground.Transform) && OnRim(cell, rim) is var (where, at) && HiderAbove(i, at) is null)
+                    Report(UiLayoutFaultKind.OutsideFrame, cellSprite, $"its sprite {cellSprite.SpriteName} ({Describe(cell)}) lies on the rim of {Path(ground)} ({Describe(rim)}), {where}");
+                break;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Where a cell lies on its ground's rim or past it, in words, with the middle of its edge there; none when it keeps
+    /// clear of the rim, or when a small one sits in a corner on purpose (a close button, a badge).
+    /// </summary>
+    private static (string Where, Vector2 At)? OnRim(UiRect cell, UiRect ground)
+    {
+        // Its gap to each edge of the ground; under nought it reaches past that edge.
+        float left = cell.XMin - ground.XMin, right = ground.XMax - cell.XMax, top = cell.YMin - ground.YMin, bottom = ground.YMax - cell.YMax;
+        bool across = left < RimBand && right < RimBand, down = top < RimBand && bottom < RimBand;
+        bool side = !across && MathF.Min(left, right) < RimBand, end = !down && MathF.Min(top, bottom) < RimBand;
+        if (side && end && cell.Width * RimCornerShare <= ground.Width && cell.Height * RimCornerShare <= ground.Height) return null;
+        var (gap, edge, at) = new[]
+        {
+            (side ? left : float.MaxValue, "left", new Vector2(cell.XMin + 1f, cell.Center.Y)), (side ? right : float.MaxValue, "right", new Vector2(cell.XMax - 1f, cell.Center.Y)),
+            (end ? top : float.MaxValue, "top", new Vector2(cell.Center.X, cell.YMin + 1f)), (end ? bottom : float.MaxValue, "bottom", new Vector2(cell.Center.X, cell.YMax - 1f)),
+        }.MinBy(e => e.Item1);
+        if (gap >= RimBand) return null;
+        return (gap < -Slack ? $"{Px(-gap)} px past its {edge} edge" : $"{Px(MathF.Max(gap, 0f))} px from its {edge} edge", at);
+    }
+
+    /// <summary>An opaque picture that is neither a shade nor a bar's fill.</summary>
+    private static bool IsSolid(in Drawn d) =>
+        d.Widget is UiSprite sprite && !sprite.IsShade && sprite.Type != UiSpriteType.Filled && sprite.SpriteData?.Role != UiSpriteRole.Bar && d.Alpha >= UiLayoutLimits.OpaqueAlpha;
+
+    /// <summary>The frames of the panels drawn, as <see cref="CheckFrames"/> found them.</summary>
+    private readonly HashSet<int> _frames = [];
+
+    /// <summary>A cell this many times smaller than its ground both ways, in a corner of it, is a corner piece.</summary>
+    private const float RimCornerShare = 4f;
+
+    /// <summary>Under this size either way a sliced picture is a mark or a badge, not a cell.</summary>
+    private const float RimCellMin = 24f;
+
+    /// <summary>
+    /// Pixels in from a picture's edge that its rim takes, as this UI's frames and grounds draw it: a cell's edge closer
+    /// than this to its ground's runs into the ground's rim.
+    /// </summary>
+    private const float RimBand = 6f;
 
     /// <summary>The share of a text on each side of a rim under which it is only touching it.</summary>
     private const float RimShare = 0.1f;

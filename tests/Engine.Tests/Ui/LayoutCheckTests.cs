@@ -207,6 +207,7 @@ public sealed class LayoutCheckTests : IDisposable
     [InlineData(0f, -30f, true, true)]
     [InlineData(170f, 0f, false, true)]
     [InlineData(170f, 0f, true, false)]
+    [InlineData(110f, 0f, true, true)]
     [InlineData(0f, -30f, null, false)]
     public void A_text_a_window_is_laid_over_in_part_shows_a_piece_of_it(float popupX, float popupY, bool? shaded, bool faulty)
     {
@@ -223,7 +224,8 @@ public sealed class LayoutCheckTests : IDisposable
         Sprite("PopupBg", popup.Transform, 1, new Vector2(popupX, popupY), 300, 60, "white");
 
         var faults = Check();
-        // Under a shade the window behind is out of play: only a row of glyphs sliced across still shows as broken.
+        // Under a shade the window behind is out of play: only a row of glyphs sliced across, or a piece of a word with
+        // most of it hidden, still shows as broken.
         if (faulty) AssertOnly(faults, UiLayoutFaultKind.Overlap, "Window/Title");
         else Assert.Empty(faults);
     }
@@ -245,6 +247,28 @@ public sealed class LayoutCheckTests : IDisposable
 
         var faults = Check();
         if (faulty) AssertOnly(faults, UiLayoutFaultKind.Overflow, "List/Row");
+        else Assert.Empty(faults);
+    }
+
+    [Theory]
+    [InlineData(0f, 60, false, false)]
+    [InlineData(50f, 60, false, true)]
+    [InlineData(-50f, 60, false, true)]
+    [InlineData(-50f, 60, true, false)]
+    [InlineData(50f, 60, true, true)]
+    [InlineData(200f, 60, false, false)]
+    [InlineData(-20f, 120, false, false)]
+    public void A_picture_cut_by_the_edge_of_its_list_is_found_as_a_text_is(float rowY, int height, bool scrolls, bool faulty)
+    {
+        // A row's cell in a list 100 high; one taller than the list is the ground it is shown on.
+        var list = _ui.Panel("List", 1, _panel.Transform);
+        list.Clipping = UiClipping.Hard;
+        list.BaseClipRegion = new Vector4(0f, 0f, 300f, 100f);
+        if (scrolls) list.GameObject.AddComponent<UiScrollView>();
+        Sprite("Cell", list.Transform, 0, new Vector2(0f, rowY), 60, height);
+
+        var faults = Check();
+        if (faulty) AssertOnly(faults, UiLayoutFaultKind.Overflow, "List/Cell");
         else Assert.Empty(faults);
     }
 
@@ -508,6 +532,53 @@ public sealed class LayoutCheckTests : IDisposable
 
         var faults = Check();
         if (faulty) AssertOnly(faults, UiLayoutFaultKind.OutsideFrame, "Window/Level");
+        else Assert.Empty(faults);
+    }
+
+    [Theory]
+    [InlineData("stray", -20f, 138, "Manor/Glow")]
+    [InlineData("through", 0f, 138, "Manor/Caption")]
+    [InlineData("far under", -60f, 138, null)]
+    [InlineData("rule", -20f, 600, null)]
+    [InlineData("beside", -20f, 40, null)]
+    [InlineData("child", -20f, 138, null)]
+    [InlineData("declared", -20f, 138, null)]
+    [InlineData("declared elsewhere", -20f, 138, "Window/Glow")]
+    public void A_stroke_under_or_through_a_text_it_does_not_underline_is_found(string how, float y, int width, string? faultAt)
+    {
+        // A button's caption, its glyphs about 16 px tall at y 0, with a 6 px stroke under it or across it, which cuts
+        // it; a rule much wider than the caption parts the page, and one to the side of the text is not under it.
+        var button = new GameObject("Manor", _panel.Transform) { Layer = _panel.GameObject.Layer };
+        var caption = Label("Caption", button.Transform, 2, "Family area", width: 128);
+        var parent = how switch { "child" => caption.Transform, "declared elsewhere" => _panel.Transform, _ => button.Transform };
+        var x = how == "beside" ? 120f : 0f;
+        var stroke = Sprite("Glow", parent, 3, new Vector2(x, y), width, 6, "white");
+        stroke.IsUnderline = how.StartsWith("declared");
+
+        var faults = Check();
+        if (faultAt is null) Assert.Empty(faults);
+        else AssertOnly(faults, UiLayoutFaultKind.Overlap, faultAt);
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, 100, 100, false)]
+    [InlineData(0f, -100f, 100, 100, false)]
+    [InlineData(0f, -120f, 100, 100, true)]
+    [InlineData(0f, -140f, 100, 100, true)]
+    [InlineData(0f, -260f, 100, 100, false)]
+    [InlineData(0f, -170f, 12, 12, false)]
+    [InlineData(48f, -158f, 30, 30, false)]
+    [InlineData(0f, 0f, 126, 60, false)]
+    public void A_cell_on_or_across_the_rim_of_the_column_under_it_is_found(float x, float y, int width, int height, bool faulty)
+    {
+        // A reward column 344 high, too small to be its window's frame, with a cell in it: clear of its lower rim, 2 px
+        // from it, across it, or under the column. A small mark on the rim is no cell, a small one in a corner is a
+        // corner piece (a close button), and a row from side to side fills the column.
+        Sprite("Column", _panel.Transform, 0, Vector2.Zero, 130, 344);
+        Sprite("Cell", _panel.Transform, 1, new Vector2(x, y), width, height).Type = UiSpriteType.Sliced;
+
+        var faults = Check();
+        if (faulty) AssertOnly(faults, UiLayoutFaultKind.OutsideFrame, "Window/Cell");
         else Assert.Empty(faults);
     }
 
