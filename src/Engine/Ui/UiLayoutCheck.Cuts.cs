@@ -46,9 +46,10 @@ public sealed partial class UiLayoutCheck
             if (d.Widget is not UiSprite { HasSprite: true } sprite || sprite.IsShade || sprite.Panel is not { } panel) continue;
             var clip = ScreenRect(panel.EffectiveClipRect, d.ToScreen);
             if (clip.XMin == float.MinValue || sprite.GameObject.GetComponentInParent<TweenPosition>() is { Enabled: true }) continue;
-            var whole = Seen(sprite.Atlas!, sprite.SpriteData!, sprite.Type == UiSpriteType.Sliced, Bounds(sprite.GetGeometry().Vertices, sprite.Transform.LocalToWorldMatrix * d.ToScreen));
+            var whole = WholeSeen(i);
             var seen = whole.Intersect(clip);
-            if (seen.IsEmpty || seen.Width < 0.5f || seen.Height < 0.5f) continue;
+            // A line runs on past the edge as it would past any other.
+            if (seen.IsEmpty || seen.Width < 0.5f || seen.Height < 0.5f || MathF.Min(whole.Width, whole.Height) <= LineMaxThickness) continue;
             var scroll = panel.GameObject.GetComponent<UiScrollView>();
             bool across = whole.Width < clip.Width, down = whole.Height < clip.Height;
             var edges = new List<string>(2);
@@ -59,6 +60,14 @@ public sealed partial class UiLayoutCheck
             if (edges.Count > 0)
                 Report(UiLayoutFaultKind.Overflow, sprite, $"sprite {sprite.SpriteName} ({Describe(whole)}) is cut by the edge of the panel it is shown in ({Describe(clip)}): {string.Join(", ", edges)}");
         }
+    }
+
+    /// <summary>What the sprite drawn at the index shows of its box on the screen before any panel cut it.</summary>
+    private UiRect WholeSeen(int index)
+    {
+        var d = _drawn[index];
+        var sprite = (UiSprite)d.Widget;
+        return Seen(sprite.Atlas!, sprite.SpriteData!, sprite.Type == UiSpriteType.Sliced, Bounds(sprite.GetGeometry().Vertices, sprite.Transform.LocalToWorldMatrix * d.ToScreen));
     }
 
     /// <summary>The label's glyph boxes on the screen before any panel cut them.</summary>

@@ -114,31 +114,37 @@ public sealed partial class UiLayoutCheck
     }
 
     /// <summary>
-    /// Cells and frames (sliced pictures) laid on the rim of a larger picture of their own window drawn under them, or
-    /// across it (a reward cell's ring on its column's border, a button half off its bar): the two edges run into each
-    /// other and the cell belongs to neither. The nearest picture under the cell that it lies on is its ground and ends
-    /// the search, as does its window's frame, which <see cref="CheckFrames"/> judges; one it barely touches lies beside
-    /// it. A strip reaching from edge to edge of its ground (a list's row) fills it that way, and its edges are the ground's.
+    /// Cells and frames (sliced pictures) laid across the rim of a larger picture of their own window drawn under them,
+    /// or just inside it, on its border (a reward cell's ring on its column's border, a button half off its bar): the two
+    /// edges run into each other and the cell belongs to neither. A cell set flush with the edge is aligned with it. The
+    /// nearest picture under the cell that it lies on is its ground and ends the search, as does its window's frame,
+    /// which <see cref="CheckFrames"/> judges; one it barely touches lies beside it. A strip reaching from edge to edge of
+    /// its ground (a list's row) fills it that way, a plain colour has no rim, an outline open in its middle is no
+    /// ground, and a picture as large as the window has the window's edges.
     /// </summary>
-    private void CheckSpriteRims()
+    private void CheckSpriteRims(UiRect screen)
     {
         for (int i = 0; i < _drawn.Count; i++)
         {
             var d = _drawn[i];
-            if (d.Widget is not UiSprite { HasSprite: true, Type: UiSpriteType.Sliced } cellSprite || !IsSolid(d)) continue;
+            if (d.Widget is not UiSprite { HasSprite: true, Type: UiSpriteType.Sliced } cellSprite || !IsSolid(d) || IsFlat(cellSprite)) continue;
             var cell = Seen(cellSprite.Atlas!, cellSprite.SpriteData!, sliced: true, d.Visible);
             if (cell.Width < RimCellMin || cell.Height < RimCellMin || IsUnderShade(Order(i), cell.Center)) continue;
             var window = OutermostPanel(cellSprite.Transform);
             for (int j = i - 1; j >= 0; j--)
             {
                 var g = _drawn[j];
+                // A line (a chart's connector, whatever way it is turned) has no inside for a cell to lie in.
                 if (g.Widget is not UiSprite { HasSprite: true } ground || !IsSolid(g) || !g.Visible.Overlaps(cell) || OutermostPanel(ground.Transform) != window
-                    || ground.Transform.IsChildOf(cellSprite.Transform)) continue;
+                    || ground.Transform.IsChildOf(cellSprite.Transform) || Math.Min(ground.Width, ground.Height) <= LineMaxThickness) continue;
                 var rim = Seen(ground.Atlas!, ground.SpriteData!, ground.Type == UiSpriteType.Sliced, g.Visible);
                 var on = cell.Intersect(rim);
-                if (rim.Width < cell.Width || rim.Height < cell.Height || on.IsEmpty || on.Width * on.Height <= cell.Width * cell.Height * RimShare) continue;
+                // An outline that leaves its middle open (a guide's highlight) is drawn round things, not under them.
+                if (rim.Width < cell.Width || rim.Height < cell.Height || on.IsEmpty || on.Width * on.Height <= cell.Width * cell.Height * RimShare || !ShowsAt(g, rim.Center)) continue;
                 // A piece of the ground's own (a bar's end button) is laid on it by its design.
-                if (!_frames.Contains(j) && !cellSprite.Transform.IsChildOf(ground.Transform) && OnRim(cell, rim) is var (where, at) && HiderAbove(i, at) is null)
+                bool judged = !_frames.Contains(j) && !cellSprite.Transform.IsChildOf(ground.Transform) && !IsFlat(ground)
+                    && (rim.Width < screen.Width || rim.Height < screen.Height);
+                if (judged && OnRim(cell, rim, RimOf(ground)) is var (where, at) && HiderAbove(i, at) is null)
                     Report(UiLayoutFaultKind.OutsideFrame, cellSprite, $"its sprite {cellSprite.SpriteName} ({Describe(cell)}) lies on the rim of {Path(ground)} ({Describe(rim)}), {where}");
                 break;
             }
@@ -146,24 +152,41 @@ public sealed partial class UiLayoutCheck
     }
 
     /// <summary>
-    /// Where a cell lies on its ground's rim or past it, in words, with the middle of its edge there; none when it keeps
-    /// clear of the rim, or when a small one sits in a corner on purpose (a close button, a badge).
+    /// Where a cell lies on its ground's rim (<paramref name="band"/> pixels in from its edge) or past it, in words, with
+    /// the middle of its edge there; none when it keeps clear of the rim or is flush with it, or when a small one sits in
+    /// a corner on purpose (a close button, a badge).
     /// </summary>
-    private static (string Where, Vector2 At)? OnRim(UiRect cell, UiRect ground)
+    private static (string Where, Vector2 At)? OnRim(UiRect cell, UiRect ground, float band)
     {
         // Its gap to each edge of the ground; under nought it reaches past that edge.
         float left = cell.XMin - ground.XMin, right = ground.XMax - cell.XMax, top = cell.YMin - ground.YMin, bottom = ground.YMax - cell.YMax;
-        bool across = left < RimBand && right < RimBand, down = top < RimBand && bottom < RimBand;
-        bool side = !across && MathF.Min(left, right) < RimBand, end = !down && MathF.Min(top, bottom) < RimBand;
-        if (side && end && cell.Width * RimCornerShare <= ground.Width && cell.Height * RimCornerShare <= ground.Height) return null;
-        var (gap, edge, at) = new[]
+        bool across = left < band && right < band, down = top < band && bottom < band;
+        bool corner = MathF.Min(left, right) < cell.Width && MathF.Min(top, bottom) < cell.Height;
+        if (corner && cell.Width * RimCornerShare <= ground.Width && cell.Height * RimCornerShare <= ground.Height) return null;
+        static bool OnIt(float gap, float band) => gap < -Slack || (gap > Slack && gap < band);
+        var edges = new[]
         {
-            (side ? left : float.MaxValue, "left", new Vector2(cell.XMin + 1f, cell.Center.Y)), (side ? right : float.MaxValue, "right", new Vector2(cell.XMax - 1f, cell.Center.Y)),
-            (end ? top : float.MaxValue, "top", new Vector2(cell.Center.X, cell.YMin + 1f)), (end ? bottom : float.MaxValue, "bottom", new Vector2(cell.Center.X, cell.YMax - 1f)),
-        }.MinBy(e => e.Item1);
-        if (gap >= RimBand) return null;
-        return (gap < -Slack ? $"{Px(-gap)} px past its {edge} edge" : $"{Px(MathF.Max(gap, 0f))} px from its {edge} edge", at);
+            (across ? float.NaN : left, "left", new Vector2(cell.XMin + 1f, cell.Center.Y)), (across ? float.NaN : right, "right", new Vector2(cell.XMax - 1f, cell.Center.Y)),
+            (down ? float.NaN : top, "top", new Vector2(cell.Center.X, cell.YMin + 1f)), (down ? float.NaN : bottom, "bottom", new Vector2(cell.Center.X, cell.YMax - 1f)),
+        }.Where(e => OnIt(e.Item1, band)).ToList();
+        if (edges.Count == 0) return null;
+        var (gap, edge, at) = edges.MinBy(e => e.Item1);
+        return (gap < 0f ? $"{Px(-gap)} px past its {edge} edge" : $"{Px(gap)} px inside its {edge} edge", at);
     }
+
+    /// <summary>
+    /// How far in from its edge a ground's rim reaches: a sliced one's border keeps its size, a stretched picture's
+    /// grows with it; either is read as at most <see cref="RimBand"/>.
+    /// </summary>
+    private static float RimOf(UiSprite ground)
+    {
+        var s = ground.SpriteData!;
+        return ground.Type == UiSpriteType.Sliced ? MathF.Min(RimBand, MathF.Max(Math.Max(s.BorderLeft, s.BorderRight), Math.Max(s.BorderTop, s.BorderBottom))) : RimBand;
+    }
+
+    /// <summary>A sprite whose picture is one plain colour: it has no rim.</summary>
+    private bool IsFlat(UiSprite sprite) =>
+        _means.Colours(sprite.Atlas!.Image, sprite.SpriteData!, UiLayoutLimits.PlaceholderColours + 1) is { } colours && colours <= UiLayoutLimits.PlaceholderColours;
 
     /// <summary>An opaque picture that is neither a shade nor a bar's fill.</summary>
     private static bool IsSolid(in Drawn d) =>
@@ -172,15 +195,15 @@ public sealed partial class UiLayoutCheck
     /// <summary>The frames of the panels drawn, as <see cref="CheckFrames"/> found them.</summary>
     private readonly HashSet<int> _frames = [];
 
-    /// <summary>A cell this many times smaller than its ground both ways, in a corner of it, is a corner piece.</summary>
-    private const float RimCornerShare = 4f;
+    /// <summary>A cell at most this share of its ground both ways, in a corner of it, is a corner piece.</summary>
+    private const float RimCornerShare = 2f;
 
-    /// <summary>Under this size either way a sliced picture is a mark or a badge, not a cell.</summary>
-    private const float RimCellMin = 24f;
+    /// <summary>Under this size either way a sliced picture is a mark, a badge or a flag, not a cell.</summary>
+    private const float RimCellMin = 32f;
 
     /// <summary>
-    /// Pixels in from a picture's edge that its rim takes, as this UI's frames and grounds draw it: a cell's edge closer
-    /// than this to its ground's runs into the ground's rim.
+    /// Pixels in from a picture's edge that its rim takes at most, as this UI's frames and grounds draw it: a cell's edge
+    /// closer than this to its ground's (and not flush with it) runs into the ground's rim.
     /// </summary>
     private const float RimBand = 6f;
 

@@ -35,8 +35,9 @@ public sealed partial class UiLayoutCheck
     {
         var d = _drawn[index];
         if (d.Widget is not UiSprite { HasSprite: true } sprite || sprite.IsShade || sprite.Type == UiSpriteType.Filled || sprite.SpriteData!.Role == UiSpriteRole.Bar) return null;
-        var seen = Seen(sprite.Atlas!, sprite.SpriteData!, sprite.Type == UiSpriteType.Sliced, d.Visible);
-        return seen.Height <= LineMaxThickness && seen.Width >= seen.Height * 4f ? seen : null;
+        // Thin as drawn, not as a list's edge leaves it: a plate cut to a sliver is a cut plate.
+        var whole = WholeSeen(index);
+        return whole.Height <= LineMaxThickness && whole.Width >= whole.Height * 4f ? whole.Intersect(d.Visible) : null;
     }
 
     private static UiRect Span(List<UiRect> boxes) =>

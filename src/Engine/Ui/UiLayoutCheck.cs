@@ -87,7 +87,7 @@ public sealed partial class UiLayoutCheck
         CheckControls();
         CheckFrames(screen);
         CheckRims();
-        CheckSpriteRims();
+        CheckSpriteRims(screen);
         return _faults;
     }
 

@@ -17,7 +17,8 @@ public sealed class LayoutCheckTests : IDisposable
 
     /// <summary>
     /// "white" is opaque white, "frame" opaque mid grey, "ring" a grey edge 4 pixels wide round a clear middle, all
-    /// declared fills so that only the placeholder tests see them as tiles; "tile" is the same grey as a picture.
+    /// declared fills so that only the placeholder tests see them as tiles; "tile" is the same grey as a picture;
+    /// "bevel" a shaded picture with a dark rim.
     /// </summary>
     private static UiAtlas PaintedAtlas()
     {
@@ -32,6 +33,16 @@ public sealed class LayoutCheckTests : IDisposable
                 pixels[i] = pixels[i + 1] = pixels[i + 2] = v;
                 pixels[i + 3] = clear ? (byte)0 : (byte)255;
             }
+        // A dark rim 4 px wide round a shaded middle, opaque.
+        for (int y = 24; y < 56; y++)
+            for (int x = 0; x < 32; x++)
+            {
+                int i = (y * 64 + x) * 4;
+                bool rim = x < 4 || x >= 28 || y < 28 || y >= 52;
+                pixels[i] = pixels[i + 1] = pixels[i + 2] = rim ? (byte)40 : (byte)(120 + (y - 24) * 3);
+                pixels[i + 3] = 255;
+            }
+        atlas.Add(new UiSpriteData("bevel", 0, 24, 32, 32, 4, 4, 4, 4));
         atlas.Add(new UiSpriteData("ring", 32, 0, 24, 24));
         foreach (var name in new[] { "white", "frame", "ring" }) atlas.Add(atlas.GetSprite(name)! with { Role = UiSpriteRole.Fill });
         atlas.Add(atlas.GetSprite("frame")! with { Name = "tile", Role = UiSpriteRole.Picture });
@@ -563,19 +574,20 @@ public sealed class LayoutCheckTests : IDisposable
     [Theory]
     [InlineData(0f, 0f, 100, 100, false)]
     [InlineData(0f, -100f, 100, 100, false)]
-    [InlineData(0f, -120f, 100, 100, true)]
+    [InlineData(0f, -118f, 100, 100, true)]
+    [InlineData(0f, -122f, 100, 100, false)]
     [InlineData(0f, -140f, 100, 100, true)]
     [InlineData(0f, -260f, 100, 100, false)]
     [InlineData(0f, -170f, 12, 12, false)]
-    [InlineData(48f, -158f, 30, 30, false)]
+    [InlineData(50f, -155f, 40, 40, false)]
     [InlineData(0f, 0f, 126, 60, false)]
     public void A_cell_on_or_across_the_rim_of_the_column_under_it_is_found(float x, float y, int width, int height, bool faulty)
     {
-        // A reward column 344 high, too small to be its window's frame, with a cell in it: clear of its lower rim, 2 px
-        // from it, across it, or under the column. A small mark on the rim is no cell, a small one in a corner is a
-        // corner piece (a close button), and a row from side to side fills the column.
-        Sprite("Column", _panel.Transform, 0, Vector2.Zero, 130, 344);
-        Sprite("Cell", _panel.Transform, 1, new Vector2(x, y), width, height).Type = UiSpriteType.Sliced;
+        // A reward column 344 high, too small to be its window's frame, with a cell in it: clear of its lower rim, 4 px
+        // inside it, flush with its edge, across it, or under the column. A small mark on the rim is no cell, a small one
+        // in a corner is a corner piece (a close button), and a row from side to side fills the column.
+        Sprite("Column", _panel.Transform, 0, Vector2.Zero, 130, 344, "bevel");
+        Sprite("Cell", _panel.Transform, 1, new Vector2(x, y), width, height, "bevel").Type = UiSpriteType.Sliced;
 
         var faults = Check();
         if (faulty) AssertOnly(faults, UiLayoutFaultKind.OutsideFrame, "Window/Cell");
