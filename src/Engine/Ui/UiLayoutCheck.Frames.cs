@@ -119,8 +119,8 @@ public sealed partial class UiLayoutCheck
     /// edges run into each other and the cell belongs to neither. A cell set flush with the edge is aligned with it. The
     /// nearest picture under the cell that it lies on is its ground and ends the search, as does its window's frame,
     /// which <see cref="CheckFrames"/> judges; one it barely touches lies beside it. A strip reaching from edge to edge of
-    /// its ground (a list's row) fills it that way, a plain colour has no rim, an outline open in its middle is no
-    /// ground, and a picture as large as the window has the window's edges.
+    /// its ground (a list's row) fills it that way, a plain colour has an edge but no rim, an outline open in its middle
+    /// is no ground, and a picture as large as the window has the window's edges.
     /// </summary>
     private void CheckSpriteRims(UiRect screen)
     {
@@ -142,9 +142,9 @@ public sealed partial class UiLayoutCheck
                 // An outline that leaves its middle open (a guide's highlight) is drawn round things, not under them.
                 if (rim.Width < cell.Width || rim.Height < cell.Height || on.IsEmpty || on.Width * on.Height <= cell.Width * cell.Height * RimShare || !ShowsAt(g, rim.Center)) continue;
                 // A piece of the ground's own (a bar's end button) is laid on it by its design.
-                bool judged = !_frames.Contains(j) && !cellSprite.Transform.IsChildOf(ground.Transform) && !IsFlat(ground)
-                    && (rim.Width < screen.Width || rim.Height < screen.Height);
-                if (judged && OnRim(cell, rim, RimOf(ground)) is var (where, at) && HiderAbove(i, at) is null)
+                bool judged = !_frames.Contains(j) && !cellSprite.Transform.IsChildOf(ground.Transform) && (rim.Width < screen.Width || rim.Height < screen.Height);
+                // A plain colour has no rim to run into, but its edge still shows where a cell crosses it.
+                if (judged && OnRim(cell, rim, IsFlat(ground) ? 0f : RimOf(ground)) is var (where, at) && HiderAbove(i, at) is null)
                     Report(UiLayoutFaultKind.OutsideFrame, cellSprite, $"its sprite {cellSprite.SpriteName} ({Describe(cell)}) lies on the rim of {Path(ground)} ({Describe(rim)}), {where}");
                 break;
             }

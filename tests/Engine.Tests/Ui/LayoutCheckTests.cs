@@ -595,6 +595,19 @@ public sealed class LayoutCheckTests : IDisposable
     }
 
     [Theory]
+    [InlineData(-118f, false)]
+    [InlineData(-140f, true)]
+    public void A_plain_ground_has_no_rim_but_a_cell_across_its_edge_is_found(float y, bool faulty)
+    {
+        Sprite("Column", _panel.Transform, 0, Vector2.Zero, 130, 344);
+        Sprite("Cell", _panel.Transform, 1, new Vector2(0f, y), 100, 100, "bevel").Type = UiSpriteType.Sliced;
+
+        var faults = Check();
+        if (faulty) AssertOnly(faults, UiLayoutFaultKind.OutsideFrame, "Window/Cell");
+        else Assert.Empty(faults);
+    }
+
+    [Theory]
     [InlineData("tile", 100, false, true)]
     [InlineData("tile", 20, false, false)]
     [InlineData("tile", 100, true, false)]
