@@ -115,7 +115,8 @@ internal static class ArenaPanels
         Label("Rank", "", 22, 100, 4, 20, -16),
         Text("PowerTitle", "Power", 18, 100, 4, x: 150, y: 16, color: Light),
         Label("FightPower", "", 22, 140, 4, 150, -16),
-        Button("PkBtn", 300, 0, 130, 48, "Challenge"),
+        // Clear of the row's rounded right end.
+        Button("PkBtn", 290, 0, 130, 48, "Challenge"),
     ]);
 
     private static JsonObject Records() => View("Record", 20, "Records",

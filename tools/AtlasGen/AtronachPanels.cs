@@ -40,13 +40,14 @@ internal static class AtronachPanels
         WithKey(Button("RightChangeBtn", 10, 0, 50, 80, ">")),
         Button("DesBtn", -40, 238, 44, 44, "?"),
         MagicPanels.KeyHint("KeyBack", -590, 255),
-        Button("AttrViewBtn", -560, -250, 140, 48, "Attributes"),
-        Button("TalentViewBtn", -410, -250, 140, 48, "Kismets"),
+        // The four view buttons in a row under the chart, inside the window's left edge.
+        Button("AttrViewBtn", -535, -250, 140, 48, "Attributes"),
+        Button("TalentViewBtn", -385, -250, 140, 48, "Kismets"),
         Node("ServantView", [], [
             Button("ServantViewBtn", 0, 0, 140, 48, "Overview"),
             Inactive(Sprite("ViewRedMarkSprite", "ui_qs_kejihuo", 18, 18, 8, x: 62, y: 18)),
-        ], position: [-260, -250, 0]),
-        Button("CellectionViewBtn", -110, -250, 140, 48, "Collection"),
+        ], position: [-235, -250, 0]),
+        Button("CellectionViewBtn", -85, -250, 140, 48, "Collection"),
         Node("RightContainer", [], [
             AsFill(Sprite("HeaderFrame", "white", 520, 240, 2, "#00000018", y: 160)),
             Sprite("TypeSprite", "ui_qs_xian", 40, 40, 4, x: -220, y: 250),

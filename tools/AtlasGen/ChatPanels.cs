@@ -96,11 +96,12 @@ internal static class ChatPanels
         Node("InputBar", [], [Node("BtnContent", [],
             [Button("BtnAudio", 0, 0, 60, 56, "Mic"), Inactive(Button("BtnInput", 0, 0, 60, 56, "Abc")), Inactive(Button("BtnFirend", 70, 0, 60, 56, "Pals"))],
             position: [-240, 36, 0])], position: [-300, -336, 0]),
-        Input("InputChat", -300, -300, 300),
-        Inactive(Input("InputPrivate", -220, -300, 200)),
-        Inactive(Input("InputBattleGuild", -300, -300, 300)),
+        // The Send button stands inside the bar's right end, clear of its rim, with the inputs left of it.
+        Input("InputChat", -320, -300, 300),
+        Inactive(Input("InputPrivate", -250, -300, 180)),
+        Inactive(Input("InputBattleGuild", -320, -300, 300)),
         Node("BtnSend", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(100, 56) }],
-            [Sprite("BtnSendBg", "ui_anniu03", 100, 56, 4), Text("LabelSend", "Send", 22, 96, 5, color: "#ffffff")], position: [-70, -300, 0]),
+            [Sprite("BtnSendBg", "ui_anniu03", 100, 56, 4), Text("LabelSend", "Send", 22, 96, 5, color: "#ffffff")], position: [-100, -300, 0]),
         Inactive(Button("BtnInvite", -70, 300, 120, 40, "Invite")),
         Inactive(Text("LabelPrivateName", "", 18, 120, 5, x: -440, y: -300)),
         Inactive(Node("PanelAudio", [], [

@@ -83,9 +83,9 @@ internal static class FamilyShopPanels
 
     public static JsonObject Award() => Panel("UIPanelMonsterWaveAward",
         Inactive(Node("ItemObj", [
-                // Cells start 0.4 s apart: rising 50 px in that time keeps their amounts apart, and each is gone by the
-                // time the next reaches its height.
-                new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(AwardColumn, 0, 0), ["to"] = Numbers(AwardColumn, 150, 0), ["duration"] = 1.2 },
+                // Cells start 0.4 s apart: rising 70 px in that time keeps their 64 px icons apart, and each is gone by
+                // the time the next reaches its height.
+                new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(AwardColumn, 0, 0), ["to"] = Numbers(AwardColumn, 210, 0), ["duration"] = 1.2 },
                 new JsonObject { ["type"] = "TweenAlpha", ["from"] = 1, ["to"] = 0, ["duration"] = 0.8, ["delay"] = 0.4 },
                 new JsonObject { ["type"] = "UiPlayTween", ["playOnClick"] = false },
             ],

@@ -222,8 +222,9 @@ internal static class LoginPanels
             Text("ViewName" + i, ViewNames[i - 1], 18, 90, 6, height: 30, color: "#ffffff"),
         ], position: [-104 + 104 * (i - 1), 0, 0]))], position: [0, -250, 0]),
         Btn("BtnCameraChange", 0, -300, 160, 48, "View"),
-        Input("InputUserName", "Hero name", -220, 4, x: 420),
-        Btn("BtnRandom", 600, -220, 60, 48, "?"),
+        // The name and its random pick beside it, under the class frame's two edges.
+        Input("InputUserName", "Hero name", -220, 4, x: 420, width: 280),
+        Btn("BtnRandom", 594, -220, 52, 48, "?"),
         Btn("BtnCreate", 450, -300, 240, 64, "Create"),
         Btn("BtnBack", -560, 310, 120, 48, "Back"));
 
@@ -336,14 +337,14 @@ internal static class LoginPanels
 
     private static readonly string[] HeadSprites = ["zui_chuanjianjuese_xz_hou", "zui_chuanjianjuese_xz_niu (no)", "zui_chuanjianjuese_xz_bai(no)"];
 
-    private static JsonObject Input(string name, string hint, int y, int depth, int x = 0, bool masked = false) => Node(name, [
-            Widget("UiSprite", FieldSprite, 360, 48, depth),
-            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(360, 48) },
+    private static JsonObject Input(string name, string hint, int y, int depth, int x = 0, bool masked = false, int width = 360) => Node(name, [
+            Widget("UiSprite", FieldSprite, width, 48, depth),
+            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(width, 48) },
             InputOf(name + "Text", hint, masked),
         ],
         [Node(name + "Label", [new JsonObject
         {
-            ["type"] = "UiLabel", ["text"] = "", ["fontSize"] = 24, ["width"] = 340, ["height"] = 40, ["depth"] = depth + 1, ["color"] = DarkText,
+            ["type"] = "UiLabel", ["text"] = "", ["fontSize"] = 24, ["width"] = width - 20, ["height"] = 40, ["depth"] = depth + 1, ["color"] = DarkText,
         }], id: name + "Text")],
         position: [x, y, 0]);
 

@@ -50,7 +50,8 @@ internal static class MailPanel
         Button("BtnGetAll", ListX - 95, -280, 170, 52, "Take all"),
         Button("BtnDeleteAll", ListX + 95, -280, 170, 52, "Delete read"),
         Inactive(Button("BtnWrite", ListX - 95, -280, 170, 52, "Write")),
-        Inactive(Node("EmptyBg", [Widget("UiSprite", Fills.Backdrop, 1142, 578, 2)], [Text("EmptyText", "No mail", 26, 400, 3)], position: [56, -2, 0])),
+        // Under the tabs' row and inside the frame's edges.
+        Inactive(Node("EmptyBg", [Widget("UiSprite", Fills.Backdrop, 1200, 540, 2)], [Text("EmptyText", "No mail", 26, 400, 3)], position: [0, -60, 0])),
         Node("MailInfo", [], [
             Sprite("InfoBg", Fills.Backdrop, 720, 520, 2, "#00000018"),
             Text("MailTitle", "", 26, 660, 3, y: 225),

@@ -43,8 +43,9 @@ internal static class TaskPanels
     public static JsonObject Task() => Panel("UIPanelTask",
         Dim("Cover"),
         Sprite("Frame", "frame", 1000, 620, 1),
-        Tab("TableDayTask", "Daily", -150),
-        Tab("TableRewardTask", "Bounty", 30),
+        // Inside the frame's left edge, in line with the backdrop under them.
+        Tab("TableDayTask", "Daily", -85),
+        Tab("TableRewardTask", "Bounty", 95),
         Sprite("SpriteDayTask", Fills.Backdrop, 940, 440, 2, "#1c2430ff", y: -25),
         Inactive(Sprite("SpriteRewardTask", Fills.Backdrop, 940, 440, 2, "#2a2230ff", y: -25)),
         Node("DailyTaskScoll", ServicePanels.VerticalScroll(4, 920, 420), [

@@ -234,7 +234,8 @@ internal static class WorldPvpPanels
 
     public static JsonObject PvpResult() => Panel("UIPanelPvpResult",
         Dim("Mask"),
-        Node("Frame", [SpriteOf("panel_bg", 1100, 560, 0, BattleAtlas)]),
+        // Its soft lower edge ends above the town's mini chat, so no sliver of a chat line shows under it.
+        Node("Frame", [SpriteOf("panel_bg", 1100, 530, 0, BattleAtlas)], position: [0, 5, 0]),
         Node("CenterRes", [], [Inactive(Mark("Win", "win_mark", 90, 3)), Inactive(Mark("Fail", "fail_mark", 90, 3)),
             Inactive(Label("WinText", "Victory", 30, 160, 4))], position: [0, 200, 0]),
         Label("LeftPoint", "0", 40, 80, 3, -120, 200, "#28f0fc"), Label("RightPoint", "0", 40, 80, 3, 120, 200, "#ff8a00"),
@@ -244,7 +245,7 @@ internal static class WorldPvpPanels
         ColumnGround("LPlayersBG3V3", -280, 3), ColumnGround("LPlayersBG1V1", -280, 1),
         ColumnGround("RPlayersBG3V3", 280, 3), ColumnGround("RPlayersBG1V1", 280, 1),
         Node("OkBtn", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(240, 56) }],
-            [Sprite("OkBg", "ui_anniu03", 240, 56, 4), Text("BtnLabel", "", 22, 230, 5, color: "#ffffff")], position: [0, -240, 0]));
+            [Sprite("OkBg", "ui_anniu03", 240, 56, 4), Text("BtnLabel", "", 22, 230, 5, color: "#ffffff")], position: [0, -226, 0]));
 
     private static JsonObject ColumnGround(string name, int x, int rows) =>
         Node(name, [SpriteOf("row_bg", 500, 120 * rows - 10, 1, WorldAtlas)], position: [x, ResultTopRow - 60 * (rows - 1), 0]);

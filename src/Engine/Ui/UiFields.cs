@@ -36,6 +36,7 @@ internal static class UiFields
         w.IsFill = f.Bool("fill", w.IsFill);
         w.IsFrame = f.Bool("frame", w.IsFrame);
         w.IsContent = f.Bool("content", w.IsContent);
+        w.IsUnderline = f.Bool("underline", w.IsUnderline);
         if (f.Child("anchors") is not { } anchors) return;
         ReadAnchor(w.LeftAnchor, anchors.Child("left"), 0f);
         ReadAnchor(w.BottomAnchor, anchors.Child("bottom"), 0f);

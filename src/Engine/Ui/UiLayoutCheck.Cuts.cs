@@ -25,10 +25,49 @@ public sealed partial class UiLayoutCheck
             // A copy of the text drawn over it in its place (a guide's copy of the control it points at) is the one seen.
             if (HasTwinAbove(index, part)) continue;
             // Behind a shade a window is out of play, its words cut by the pop-up's edge as a page is by a sheet laid on
-            // it; a row of glyphs sliced across, their tops or feet alone in sight, still shows as a broken text.
+            // it; a row of glyphs sliced across, their tops or feet alone in sight, or a word's first letters alone, still
+            // show as a broken text.
             if (CoverCut(index, part, slicedOnly: IsUnderShade(part.Order, d.Visible.Center)) is not { } over) continue;
             Report(UiLayoutFaultKind.Overlap, label, $"text \"{Short(part.Text!)}\" is cut by {Path(over)}{Caption(over)} drawn over part of it: a piece of it shows");
         }
+    }
+
+    /// <summary>
+    /// Pictures of which only a piece shows in the clipping panel they scroll in (a row's icon or cell half out of its
+    /// list), at any edge of a region that does not scroll and at the edge a list starts from: a list, like its texts,
+    /// shows each row whole or not at all, save the row it cuts at its far end to show it has more. A picture as large as
+    /// the region that way is the ground the list is shown on.
+    /// </summary>
+    private void CheckCutSprites()
+    {
+        for (int i = 0; i < _drawn.Count; i++)
+        {
+            var d = _drawn[i];
+            if (d.Widget is not UiSprite { HasSprite: true } sprite || sprite.IsShade || sprite.Panel is not { } panel) continue;
+            var clip = ScreenRect(panel.EffectiveClipRect, d.ToScreen);
+            if (clip.XMin == float.MinValue || sprite.GameObject.GetComponentInParent<TweenPosition>() is { Enabled: true }) continue;
+            var whole = WholeSeen(i);
+            var seen = whole.Intersect(clip);
+            // A line runs on past the edge as it would past any other.
+            if (seen.IsEmpty || seen.Width < 0.5f || seen.Height < 0.5f || MathF.Min(whole.Width, whole.Height) <= LineMaxThickness) continue;
+            var scroll = panel.GameObject.GetComponent<UiScrollView>();
+            bool across = whole.Width < clip.Width, down = whole.Height < clip.Height;
+            var edges = new List<string>(2);
+            if (down && clip.YMin - whole.YMin > Slack) edges.Add($"{Px(clip.YMin - whole.YMin)} px at its top");
+            if (down && scroll?.CanMoveVertically != true && whole.YMax - clip.YMax > Slack) edges.Add($"{Px(whole.YMax - clip.YMax)} px at its bottom");
+            if (across && clip.XMin - whole.XMin > Slack) edges.Add($"{Px(clip.XMin - whole.XMin)} px at its left");
+            if (across && scroll?.CanMoveHorizontally != true && whole.XMax - clip.XMax > Slack) edges.Add($"{Px(whole.XMax - clip.XMax)} px at its right");
+            if (edges.Count > 0)
+                Report(UiLayoutFaultKind.Overflow, sprite, $"sprite {sprite.SpriteName} ({Describe(whole)}) is cut by the edge of the panel it is shown in ({Describe(clip)}): {string.Join(", ", edges)}");
+        }
+    }
+
+    /// <summary>What the sprite drawn at the index shows of its box on the screen before any panel cut it.</summary>
+    private UiRect WholeSeen(int index)
+    {
+        var d = _drawn[index];
+        var sprite = (UiSprite)d.Widget;
+        return Seen(sprite.Atlas!, sprite.SpriteData!, sprite.Type == UiSpriteType.Sliced, Bounds(sprite.GetGeometry().Vertices, sprite.Transform.LocalToWorldMatrix * d.ToScreen));
     }
 
     /// <summary>The label's glyph boxes on the screen before any panel cut them.</summary>
@@ -68,7 +107,7 @@ public sealed partial class UiLayoutCheck
 
     /// <summary>
     /// The widget that hides part of the text while the rest shows, sampled on each glyph; none when all or none of it
-    /// shows, or, <paramref name="slicedOnly"/>, unless most glyphs that show are themselves cut.
+    /// shows, or, <paramref name="slicedOnly"/>, unless most glyphs that show are themselves cut or most of the text is hidden.
     /// </summary>
     private UiWidget? CoverCut(int index, Part part, bool slicedOnly)
     {
@@ -97,7 +136,9 @@ public sealed partial class UiLayoutCheck
             if (glyphSeen > 0 && glyphHidden > 0) sliced++;
             else if (glyphSeen > 0) whole++;
         }
-        if (hidden == 0 || seen == 0 || (slicedOnly && sliced <= whole)) return null;
+        // Less than half of it in sight, a text is a fragment past the pop-up's edge ("on" of a caption), dimmed or not.
+        bool fragment = (sliced + whole) * 2 < part.Boxes.Count;
+        if (hidden == 0 || seen == 0 || (slicedOnly && sliced <= whole && !fragment)) return null;
         return _drawn[by.MaxBy(kv => kv.Value).Key].Widget;
     }
 

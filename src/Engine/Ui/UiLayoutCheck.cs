@@ -81,10 +81,13 @@ public sealed partial class UiLayoutCheck
         GatherParts();
         CheckCrossings();
         CheckCutTexts();
+        CheckCutSprites();
+        CheckStrayLines();
         CheckPlatesOnScreen(screen);
         CheckControls();
         CheckFrames(screen);
         CheckRims();
+        CheckSpriteRims(screen);
         return _faults;
     }
 

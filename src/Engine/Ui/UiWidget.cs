@@ -58,6 +58,12 @@ public abstract class UiWidget : Behaviour
     /// </summary>
     public bool IsContent { get; set; }
 
+    /// <summary>
+    /// The underline of the label beside it under the same parent, as its panel document declares ("underline": true):
+    /// the layout check does not take it for a stray stroke under that text.
+    /// </summary>
+    public bool IsUnderline { get; set; }
+
     /// <summary>Free slot for the owner (a boxed index, a record).</summary>
     public object? UserData { get; set; }
 

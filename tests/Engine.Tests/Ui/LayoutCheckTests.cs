@@ -17,7 +17,8 @@ public sealed class LayoutCheckTests : IDisposable
 
     /// <summary>
     /// "white" is opaque white, "frame" opaque mid grey, "ring" a grey edge 4 pixels wide round a clear middle, all
-    /// declared fills so that only the placeholder tests see them as tiles; "tile" is the same grey as a picture.
+    /// declared fills so that only the placeholder tests see them as tiles; "tile" is the same grey as a picture;
+    /// "bevel" a shaded picture with a dark rim.
     /// </summary>
     private static UiAtlas PaintedAtlas()
     {
@@ -32,6 +33,16 @@ public sealed class LayoutCheckTests : IDisposable
                 pixels[i] = pixels[i + 1] = pixels[i + 2] = v;
                 pixels[i + 3] = clear ? (byte)0 : (byte)255;
             }
+        // A dark rim 4 px wide round a shaded middle, opaque.
+        for (int y = 24; y < 56; y++)
+            for (int x = 0; x < 32; x++)
+            {
+                int i = (y * 64 + x) * 4;
+                bool rim = x < 4 || x >= 28 || y < 28 || y >= 52;
+                pixels[i] = pixels[i + 1] = pixels[i + 2] = rim ? (byte)40 : (byte)(120 + (y - 24) * 3);
+                pixels[i + 3] = 255;
+            }
+        atlas.Add(new UiSpriteData("bevel", 0, 24, 32, 32, 4, 4, 4, 4));
         atlas.Add(new UiSpriteData("ring", 32, 0, 24, 24));
         foreach (var name in new[] { "white", "frame", "ring" }) atlas.Add(atlas.GetSprite(name)! with { Role = UiSpriteRole.Fill });
         atlas.Add(atlas.GetSprite("frame")! with { Name = "tile", Role = UiSpriteRole.Picture });
@@ -207,6 +218,7 @@ public sealed class LayoutCheckTests : IDisposable
     [InlineData(0f, -30f, true, true)]
     [InlineData(170f, 0f, false, true)]
     [InlineData(170f, 0f, true, false)]
+    [InlineData(110f, 0f, true, true)]
     [InlineData(0f, -30f, null, false)]
     public void A_text_a_window_is_laid_over_in_part_shows_a_piece_of_it(float popupX, float popupY, bool? shaded, bool faulty)
     {
@@ -223,7 +235,8 @@ public sealed class LayoutCheckTests : IDisposable
         Sprite("PopupBg", popup.Transform, 1, new Vector2(popupX, popupY), 300, 60, "white");
 
         var faults = Check();
-        // Under a shade the window behind is out of play: only a row of glyphs sliced across still shows as broken.
+        // Under a shade the window behind is out of play: only a row of glyphs sliced across, or a piece of a word with
+        // most of it hidden, still shows as broken.
         if (faulty) AssertOnly(faults, UiLayoutFaultKind.Overlap, "Window/Title");
         else Assert.Empty(faults);
     }
@@ -245,6 +258,28 @@ public sealed class LayoutCheckTests : IDisposable
 
         var faults = Check();
         if (faulty) AssertOnly(faults, UiLayoutFaultKind.Overflow, "List/Row");
+        else Assert.Empty(faults);
+    }
+
+    [Theory]
+    [InlineData(0f, 60, false, false)]
+    [InlineData(50f, 60, false, true)]
+    [InlineData(-50f, 60, false, true)]
+    [InlineData(-50f, 60, true, false)]
+    [InlineData(50f, 60, true, true)]
+    [InlineData(200f, 60, false, false)]
+    [InlineData(-20f, 120, false, false)]
+    public void A_picture_cut_by_the_edge_of_its_list_is_found_as_a_text_is(float rowY, int height, bool scrolls, bool faulty)
+    {
+        // A row's cell in a list 100 high; one taller than the list is the ground it is shown on.
+        var list = _ui.Panel("List", 1, _panel.Transform);
+        list.Clipping = UiClipping.Hard;
+        list.BaseClipRegion = new Vector4(0f, 0f, 300f, 100f);
+        if (scrolls) list.GameObject.AddComponent<UiScrollView>();
+        Sprite("Cell", list.Transform, 0, new Vector2(0f, rowY), 60, height);
+
+        var faults = Check();
+        if (faulty) AssertOnly(faults, UiLayoutFaultKind.Overflow, "List/Cell");
         else Assert.Empty(faults);
     }
 
@@ -508,6 +543,67 @@ public sealed class LayoutCheckTests : IDisposable
 
         var faults = Check();
         if (faulty) AssertOnly(faults, UiLayoutFaultKind.OutsideFrame, "Window/Level");
+        else Assert.Empty(faults);
+    }
+
+    [Theory]
+    [InlineData("stray", -20f, 138, "Manor/Glow")]
+    [InlineData("through", 0f, 138, "Manor/Caption")]
+    [InlineData("far under", -60f, 138, null)]
+    [InlineData("rule", -20f, 600, null)]
+    [InlineData("beside", -20f, 40, null)]
+    [InlineData("child", -20f, 138, null)]
+    [InlineData("declared", -20f, 138, null)]
+    [InlineData("declared elsewhere", -20f, 138, "Window/Glow")]
+    public void A_stroke_under_or_through_a_text_it_does_not_underline_is_found(string how, float y, int width, string? faultAt)
+    {
+        // A button's caption, its glyphs about 16 px tall at y 0, with a 6 px stroke under it or across it, which cuts
+        // it; a rule much wider than the caption parts the page, and one to the side of the text is not under it.
+        var button = new GameObject("Manor", _panel.Transform) { Layer = _panel.GameObject.Layer };
+        var caption = Label("Caption", button.Transform, 2, "Family area", width: 128);
+        var parent = how switch { "child" => caption.Transform, "declared elsewhere" => _panel.Transform, _ => button.Transform };
+        var x = how == "beside" ? 120f : 0f;
+        var stroke = Sprite("Glow", parent, 3, new Vector2(x, y), width, 6, "white");
+        stroke.IsUnderline = how.StartsWith("declared");
+
+        var faults = Check();
+        if (faultAt is null) Assert.Empty(faults);
+        else AssertOnly(faults, UiLayoutFaultKind.Overlap, faultAt);
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, 100, 100, false)]
+    [InlineData(0f, -100f, 100, 100, false)]
+    [InlineData(0f, -118f, 100, 100, true)]
+    [InlineData(0f, -122f, 100, 100, false)]
+    [InlineData(0f, -140f, 100, 100, true)]
+    [InlineData(0f, -260f, 100, 100, false)]
+    [InlineData(0f, -170f, 12, 12, false)]
+    [InlineData(50f, -155f, 40, 40, false)]
+    [InlineData(0f, 0f, 126, 60, false)]
+    public void A_cell_on_or_across_the_rim_of_the_column_under_it_is_found(float x, float y, int width, int height, bool faulty)
+    {
+        // A reward column 344 high, too small to be its window's frame, with a cell in it: clear of its lower rim, 4 px
+        // inside it, flush with its edge, across it, or under the column. A small mark on the rim is no cell, a small one
+        // in a corner is a corner piece (a close button), and a row from side to side fills the column.
+        Sprite("Column", _panel.Transform, 0, Vector2.Zero, 130, 344, "bevel");
+        Sprite("Cell", _panel.Transform, 1, new Vector2(x, y), width, height, "bevel").Type = UiSpriteType.Sliced;
+
+        var faults = Check();
+        if (faulty) AssertOnly(faults, UiLayoutFaultKind.OutsideFrame, "Window/Cell");
+        else Assert.Empty(faults);
+    }
+
+    [Theory]
+    [InlineData(-118f, false)]
+    [InlineData(-140f, true)]
+    public void A_plain_ground_has_no_rim_but_a_cell_across_its_edge_is_found(float y, bool faulty)
+    {
+        Sprite("Column", _panel.Transform, 0, Vector2.Zero, 130, 344);
+        Sprite("Cell", _panel.Transform, 1, new Vector2(0f, y), 100, 100, "bevel").Type = UiSpriteType.Sliced;
+
+        var faults = Check();
+        if (faulty) AssertOnly(faults, UiLayoutFaultKind.OutsideFrame, "Window/Cell");
         else Assert.Empty(faults);
     }
 

@@ -21,8 +21,9 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
     public const string ExpiredNotice = "该邮件已过期,正在获取新邮件", InvalidNotice = "该邮件已经无效", NothingToTake = "无可领取的附件", Ok = "确定";
     private const string RowTemplate = "MailItem", RewardTemplate = "Reward";
     private const float DeleteTimeSeconds = 10f;
-    private static readonly (Vector2 Size, Vector3 Position) EmptyBesideWrite = (new(493, 578), new(-268, -1.53f, 0));
-    private static readonly (Vector2 Size, Vector3 Position) EmptyWhole = (new(1142, 578), new(56, -1.53f, 0));
+    // Under the tabs' row and inside the frame's edges, as the document lays it.
+    private static readonly (Vector2 Size, Vector3 Position) EmptyBesideWrite = (new(493, 540), new(-268, -60, 0));
+    private static readonly (Vector2 Size, Vector3 Position) EmptyWhole = (new(1200, 540), new(0, -60, 0));
 
     private RuDataEmail? _dataMail => Data<RuDataEmail>();
     private RuDataBag? _dataBag => Data<RuDataBag>();

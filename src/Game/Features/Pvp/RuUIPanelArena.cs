@@ -19,7 +19,8 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
 {
     public const string PayPageReason = "竞技场";
     public const string OpponentTemplate = "PkPlayer";
-    private static readonly System.Numerics.Vector3 PresetPosition = new(286f, -255f, 0f);
+    // Left of the Change button, clear of its edge.
+    private static readonly System.Numerics.Vector3 PresetPosition = new(250f, -255f, 0f);
     private static readonly System.Numerics.Vector3 HeroViewCamera = new(4200f, 0f, 0f);
 
     /// <summary>The user data of a head button: whose details it opens.</summary>
