@@ -66,8 +66,9 @@ internal static class PartnerGrowthPanels
         // Each with its key on a cap under the arrow, as the hub's buttons show theirs.
         // A bare comma or full stop is too small a mark to read on a cap: the caps show the arrow with the key, as the
         // atronach chart's do, in letters large enough to tell the two apart.
-        WithKey(Button("LeftChangeBtn", -224, -20, 56, 80, "<"), "<,"),
-        WithKey(Button("RightChangeBtn", 224, -20, 56, 80, ">"), ">."),
+        // Inside the detail card's edges, clear of its rim.
+        WithKey(Button("LeftChangeBtn", -170, -20, 56, 80, "<"), "<,"),
+        WithKey(Button("RightChangeBtn", 170, -20, 56, 80, ">"), ">."),
         Inactive(Button("RebirthBtn", 0, -245, 180, 52, "Rebirth")),
     ], position: [-356, -20, 0]);
 

@@ -24,7 +24,7 @@ internal static class RankPanels
         ("ui_paihangbang_weishangbang", new(150, 150, 160, 255)), ("ui_paihangbang_wujiazu", new(120, 130, 170, 255)),
         ("ui_paihangbang_di1", new(240, 190, 40, 255)), ("ui_paihangbang_di2", new(190, 196, 206, 255)), ("ui_paihangbang_di3", new(200, 130, 70, 255)),
         // Pale tints: the top three names are written in the deep shade of their frame's hue and must read on it.
-        ("ui_phb_cheng", new(250, 222, 190, 255)), ("ui_phb_zi", new(236, 212, 244, 255)), ("ui_phb_lan", new(206, 224, 248, 255)),
+        ("ui_phb_cheng", new(255, 236, 214, 150)), ("ui_phb_zi", new(246, 230, 252, 150)), ("ui_phb_lan", new(226, 238, 255, 150)),
         ("ui_paihangbang_jl_di1", new(240, 190, 40, 255)), ("ui_paihangbang_jl_di2", new(190, 196, 206, 255)), ("ui_paihangbang_JLdi3", new(200, 130, 70, 255)),
     ];
 
@@ -111,8 +111,9 @@ internal static class RankPanels
                 Inactive(Mark("RankIcon", "ui_paihangbang_di1", 44, 44, 7, -370)),
                 Text("RankLabel", "", 22, 90, 7, x: -370),
                 Inactive(Text("PlusLabel", "+", 22, 20, 7, x: -318)),
-                Text("StringValOne", "", 22, 200, 7, x: -200),
-                .. (other ? [Text("StringValTwo", "", 20, 160, 7, x: -20)] : Array.Empty<JsonObject>()),
+                // The top three names are written in their medal's hue, which needs the light rim to read on the row.
+                Outlined(Text("StringValOne", "", 22, 200, 7, x: -200), Light),
+                .. (other ? [Outlined(Text("StringValTwo", "", 20, 160, 7, x: -20), Light)] : Array.Empty<JsonObject>()),
                 .. ValueNames.Take(Math.Max(values, 2)).Select((v, i) => Text(v, "", 20, 140, 7, x: 120 + i * 150)),
             ]),
         ]),
