@@ -11,7 +11,7 @@ public sealed class LayerTests
 {
     // Lowest first; the engine below them all is another assembly and reaches none of them.
     private static readonly string[] Layers =
-        ["Shared", "Framework", "Config", "Level", "Scene", "VirtualServer", "Story", "Core", "Platform", "Ui", "Features", "States"];
+        ["Shared", "Framework", "Config", "Level", "Scene", "VirtualServer", "Platform", "Core", "Story", "Ui", "Features", "States"];
 
     // Each still against the order, with what ties it. A new reach adds nothing here: it is cut instead.
     private static readonly (string From, string To, string Why)[] AgainstTheOrder =
@@ -20,10 +20,9 @@ public sealed class LayerTests
         ("Framework", "Platform", "the game holds the platform component; the starter and the version check ask the SDK for the channel and the test package; a reset logs the voice out"),
         ("Scene", "VirtualServer", "the local battles host the in-process server's rooms and keep its player records; the local hero's steps, the bullets and the character states share the server's logic"),
         ("Scene", "Core", "the avatars wear the bag's RuDataBag.EquipPartAndID of a RuPresetFunction; the battle and the hero read the player core, build the server's player records from it, hear its rename and ping, queue the town's panels and ask the bag for the next treasure map; the entities tell the HUD through the panel module's events"),
-        ("Story", "Core", "the guide, the cosplay action and the cutscene actors read the bag, the hero and the panel module"),
-        ("Story", "Platform", "the guide reports its steps to the SDK"),
         ("Story", "Features", "the guide's conditions read the dungeons, tasks, partners, refining, lottery and activities; the drama tells the tasks a dialog ended"),
-        ("Core", "Platform", "the hero's orders, his entry, the pay page and the login go through the SDK"),
+        ("Platform", "Core", "the SDK's login, its order inquiry and the role report read the login and the player cores"),
+        ("Core", "Story", "the player's modules open with the guide's data and ask it whether a step is done; a full bag tells the guide"),
         ("Core", "Ui", "the bag's panels build on the shared item views; the cores' modules, the login's too, say and ask through the toolbox"),
         ("Platform", "Ui", "the SDK's payments tell the player through the toolbox; the role report names the profession, family post and diamond through it"),
         ("Ui", "Features", "the tips panel's player, team and family buttons and the toolbox's helpers for them; the hub's head reads the servant partner, the team leader and the charge panel; the demonstrations' base sets the battle centre's map row"),
