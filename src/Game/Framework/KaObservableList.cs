@@ -6,7 +6,7 @@ namespace Game.Framework;
 /// A module's list of models that tells its followers of each change as it happens, so a view shown from it adds,
 /// drops or fills again only the row a change touches instead of pulling the whole list on an empty event.
 /// </summary>
-public sealed class KaObservableList<T> : IReadOnlyList<T>
+public sealed class KaObservableList<T> : IKaListModel<T>
 {
     private readonly List<T> _items = [];
 
@@ -14,6 +14,9 @@ public sealed class KaObservableList<T> : IReadOnlyList<T>
     public event Action<KaListChange>? Changed;
 
     public int Count => _items.Count;
+
+    /// <summary>Counts the changes, so a look at the list can tell whether it still stands.</summary>
+    public int Version { get; private set; }
 
     /// <summary>The model at <paramref name="index"/>; setting it replaces that one model.</summary>
     public T this[int index]
@@ -85,5 +88,9 @@ public sealed class KaObservableList<T> : IReadOnlyList<T>
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    private void Raise(KaListChangeKind kind, int index) => Changed?.Invoke(new KaListChange(kind, index));
+    private void Raise(KaListChangeKind kind, int index)
+    {
+        Version++;
+        Changed?.Invoke(new KaListChange(kind, index));
+    }
 }

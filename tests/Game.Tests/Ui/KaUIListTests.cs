@@ -239,6 +239,22 @@ public sealed class KaUIListTests : HostedTest
         Assert.Equal(1, filled);
     }
 
+    [Fact]
+    public void A_list_following_a_sorted_look_at_the_models_shows_them_in_that_order_after_each_change()
+    {
+        var list = Bound(Build());
+        var models = Models("b", "c", "a");
+        var look = new KaListView<string>(models, string.CompareOrdinal, text => text != "x");
+        list.Follow(look, (row, text) => row.Name!.Text = text);
+        Assert.Equal(["a", "b", "c"], Shown(list));
+
+        models.Add("x");
+        models.Add("0");
+        Assert.Equal(["0", "a", "b", "c"], Shown(list));
+        look.SetOrder((x, y) => string.CompareOrdinal(y, x));
+        Assert.Equal(["c", "b", "a", "0"], Shown(list));
+    }
+
     /// <summary>A list whose view holds three and a half rows of 100 and whose grid starts at the view's top.</summary>
     private static (KaUIList<NameRow> List, UiScrollView View) Long()
     {

@@ -112,7 +112,7 @@ public sealed class KaUIList<TRow> where TRow : KaUIRow
     }
 
     /// <summary>Shows <paramref name="models"/> as <see cref="Show{TItem}(IReadOnlyList{TItem}, Action{TRow, TItem})"/> does, then follows their changes.</summary>
-    public void Follow<TItem>(KaObservableList<TItem> models, Action<TRow, TItem> fill)
+    public void Follow<TItem>(IKaListModel<TItem> models, Action<TRow, TItem> fill)
     {
         Show((IReadOnlyList<TItem>)models, fill);
         _onModelChange = change => OnModelChange(change, models, fill);
@@ -246,7 +246,7 @@ public sealed class KaUIList<TRow> where TRow : KaUIRow
     /// <summary>Lets drags on the rows move the list, for rows added after the list was made.</summary>
     public void ForwardDrags() => _scroll.FindDragScrollView();
 
-    private void OnModelChange<TItem>(KaListChange change, KaObservableList<TItem> models, Action<TRow, TItem> fill)
+    private void OnModelChange<TItem>(KaListChange change, IKaListModel<TItem> models, Action<TRow, TItem> fill)
     {
         // A list whose panel is gone lets go of the models at their next change.
         if (!_scroll.CachedTransform.GameObject.IsAlive())
@@ -267,7 +267,7 @@ public sealed class KaUIList<TRow> where TRow : KaUIRow
     }
 
     // A row is made at the end; the rows from the index on show the models that moved down, so an append fills one row.
-    private void Insert<TItem>(int index, KaObservableList<TItem> models, Action<TRow, TItem> fill)
+    private void Insert<TItem>(int index, IKaListModel<TItem> models, Action<TRow, TItem> fill)
     {
         Show(Count + 1);
         Total = models.Count;
