@@ -6,10 +6,11 @@ namespace Game.Features.Activities;
 public partial class RuDataActivities
 {
     private readonly Dictionary<int, ExpBackItem> _expBackDic = new();
-    private readonly List<ExpBackItem> _expBackList = new();
+    private readonly KaObservableList<ExpBackItem> _expBackList = new();
     private readonly Dictionary<int, WorldBossInfo> _worldBossDic = new();
 
-    public IReadOnlyList<ExpBackItem> ExpBackList => _expBackList;
+    /// <summary>The offers in the server's order; an offer taken back is set again where it stands.</summary>
+    public IKaListModel<ExpBackItem> ExpBackList => _expBackList;
     public IReadOnlyDictionary<int, ExpBackItem> ExpBackDic => _expBackDic;
     public IReadOnlyDictionary<int, WorldBossInfo> GetWorldBossInfo => _worldBossDic;
 
@@ -136,7 +137,7 @@ public partial class RuDataActivities
     private void OnExpBackList(PK_SC_ExpBackList msg)
     {
         _expBackDic.Clear();
-        _expBackList.Clear();
+        var items = new List<ExpBackItem>(msg.ExpBackItems.Length);
         foreach (var record in msg.ExpBackItems)
         {
             var item = new ExpBackItem
@@ -145,8 +146,9 @@ public partial class RuDataActivities
                 DiamondNum = record.DiamondNum, ExpBackState = record.ExpBackState,
             };
             _expBackDic[item.ExpBackType] = item;
-            _expBackList.Add(item);
+            items.Add(item);
         }
+        _expBackList.Reset(items);
         SendDataEvent(new EventUpdateExpBack { Repostion = true });
     }
 
@@ -154,13 +156,25 @@ public partial class RuDataActivities
     {
         if (!_expBackDic.TryGetValue(msg.ExpBackType, out var item)) return;
         item.ExpBackState = 1;
+        TellTaken(item);
         SendDataEvent(new EventUpdateExpBack { ExpNum = msg.ExpNum });
     }
 
     private void OnOneKeyExpBack(PK_SC_OneKeyExpBack msg)
     {
-        foreach (var item in _expBackList) item.ExpBackState = 1;
+        for (int i = 0; i < _expBackList.Count; i++)
+        {
+            var item = _expBackList[i];
+            item.ExpBackState = 1;
+            _expBackList[i] = item;
+        }
         SendDataEvent(new EventUpdateExpBack { ExpNum = msg.ExpNum });
+    }
+
+    // Set again where it stands, so a shown row fills again in place instead of the list laying out anew.
+    private void TellTaken(ExpBackItem item)
+    {
+        if (_expBackList.IndexOf(item) is >= 0 and var at) _expBackList[at] = item;
     }
 
     private void OnWorldBossList(PK_SC_WorldBossList msg)

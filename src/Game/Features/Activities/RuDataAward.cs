@@ -92,7 +92,7 @@ public class RuDataAward : KaDataModule, IRoleReportPart
     public List<OutLineRewardItem> OutLineRewardList { get; } = new();
 
     /// <summary>The returning-player rewards, untaken first, each part by id.</summary>
-    public List<OldPlayerRewardInfo> OldPlayerList { get; } = new();
+    public KaObservableList<OldPlayerRewardInfo> OldPlayerList { get; } = new();
 
     /// <summary>The largest returning-player progress received.</summary>
     public int MaxOldNum { get; private set; }
@@ -113,7 +113,7 @@ public class RuDataAward : KaDataModule, IRoleReportPart
         (KaTime.ServerToday - CreatHeroTime).TotalDays >= 1 && (OutLineRewardList.Count > 0 || CanGetOutLineExp > 0);
 
     /// <summary>The returning-player entry shows while a reward is untaken.</summary>
-    public bool MainPanelVisible => OldPlayerList.Exists(static info => !info.IsGeted);
+    public bool MainPanelVisible => OldPlayerList.FindIndex(static info => !info.IsGeted) >= 0;
 
     public virtual bool CanGetOldPlayerReward
     {
@@ -178,25 +178,29 @@ public class RuDataAward : KaDataModule, IRoleReportPart
     private void OnOldPlayerInfo(PK_SC_ReqOldPlayerInfo msg)
     {
         // One entry per reward row of the returning-player table.
-        if (!_oldPlayerBound.AdmitsNew(OldPlayerList.Count, msg.OldPlayerRewardInfoList, r => OldPlayerList.Exists(o => o.Id == r.Id), msg.TypeName)) return;
+        if (!_oldPlayerBound.AdmitsNew(OldPlayerList.Count, msg.OldPlayerRewardInfoList, r => OldPlayerList.FindIndex(o => o.Id == r.Id) >= 0, msg.TypeName)) return;
+        var merged = new List<OldPlayerRewardInfo>(OldPlayerList);
         foreach (var record in msg.OldPlayerRewardInfoList)
         {
             MaxOldNum = Math.Max(MaxOldNum, record.Progress);
-            var info = OldPlayerList.Find(o => o.Id == record.Id);
-            if (info is null) OldPlayerList.Add(info = new OldPlayerRewardInfo { Id = record.Id });
+            var info = merged.Find(o => o.Id == record.Id);
+            if (info is null) merged.Add(info = new OldPlayerRewardInfo { Id = record.Id });
             info.Progress = record.Progress;
             info.IsGeted = record.IsDone == 1;
         }
-        // A stable sort: by id, then the untaken before the taken.
-        var sorted = OldPlayerList.OrderBy(static o => o.IsGeted).ThenBy(static o => o.Id).ToList();
-        OldPlayerList.Clear();
-        OldPlayerList.AddRange(sorted);
+        // A stable sort: by id, then the untaken before the taken; told as one change.
+        OldPlayerList.Reset(merged.OrderBy(static o => o.IsGeted).ThenBy(static o => o.Id));
         SendDataEvent(new EventRefreshOldPlayerInfo());
     }
 
     private void OnGetOldPlayerReward(PK_SC_GetOldPlayerReward msg)
     {
-        OldPlayerList.Find(o => o.Id == msg.Id)?.IsGeted = true;
+        // Set again where it stands, so its row shows it taken without the list moving.
+        if (OldPlayerList.FindIndex(o => o.Id == msg.Id) is >= 0 and var at)
+        {
+            OldPlayerList[at].IsGeted = true;
+            OldPlayerList[at] = OldPlayerList[at];
+        }
         SendDataEvent(new EventRefreshOldPlayerInfo());
     }
 

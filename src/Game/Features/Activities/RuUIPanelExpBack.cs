@@ -74,7 +74,7 @@ public sealed class RuUIPanelExpBack(int panelType, KaUIPanelLayer layer, Transf
         _oneKeyExpBack?.AddListener(_ => OnOneKey());
         if (_rows is { } rows)
         {
-            // The entries past the rows are taken back with the one-key button.
+            // Made at once, so each of the rows that can show has its buttons.
             rows.Show(Rows);
             foreach (var row in rows.Rows)
             {
@@ -93,6 +93,7 @@ public sealed class RuUIPanelExpBack(int panelType, KaUIPanelLayer layer, Transf
 
     protected override void OnShow()
     {
+        if (_dataActivities is { } data) _rows?.Follow(data.ExpBackList, Fill);
         Refresh(true);
         if (ShowCmd is bool first) _isFirstEnterGame = first;
         ShowCurrencies();
@@ -116,20 +117,15 @@ public sealed class RuUIPanelExpBack(int panelType, KaUIPanelLayer layer, Transf
 
     private static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);
 
+    // The rows follow the offers themselves; this keeps what stands around them in step.
     private void Refresh(bool relayout)
     {
-        var entries = _dataActivities?.ExpBackList ?? [];
-        bool anyOpen = false;
-        // Laid out only when asked: a take-back refills the rows where they stand.
-        foreach (var row in Items)
-        {
-            row.Visible = row.Index < entries.Count;
-            if (row.Index >= entries.Count) continue;
-            Fill(row, entries[row.Index]);
-            anyOpen |= entries[row.Index].ExpBackState == 0;
-        }
+        var entries = _dataActivities?.ExpBackList;
+        int count = entries?.Count ?? 0;
+        bool anyOpen = entries?.Take(Rows).Any(e => e.ExpBackState == 0) == true;
         // The label names what the one-key button asks: every open entry, also those beyond the rows shown.
         _onekeyDiamondNum?.Text = RuUITools.AddFontColor(Number(_dataActivities?.GetOneKeyDiamondForExpback() ?? 0), RuUIFontColor.YBrown);
+        // Laid out only when asked: a take-back refills its row where it stands.
         if (relayout)
         {
             _rows?.ScrollToStart();
@@ -137,11 +133,17 @@ public sealed class RuUIPanelExpBack(int panelType, KaUIPanelLayer layer, Transf
         }
         _oneKeyExpBack?.Visible = anyOpen;
         _oneKeyObj?.SetActive(anyOpen);
-        _labelEmpty?.Visible = entries.Count == 0;
+        _labelEmpty?.Visible = count == 0;
     }
 
+    // Only the first rows show; the entries past them are taken back with the one-key button.
     private static void Fill(UIExpBackItem row, RuDataActivities.ExpBackItem entry)
     {
+        if (row.Entry >= Rows)
+        {
+            row.Visible = false;
+            return;
+        }
         row.Id = entry.ExpBackType;
         row.Node.Name = Number(row.Id);
         if (Table<RuCfgExpBack>()?.TryGetTab(row.Id) is not { } tab)

@@ -65,13 +65,11 @@ public sealed class RuUIPanelOldPlayer(int panelType, KaUIPanelLayer layer, Tran
 
     public IReadOnlyList<ItemInfo> Rows => [.. _rows?.Rows.Take(_rows.Count) ?? []];
 
-    private int RowCount => _rows?.Count ?? 0;
-
     protected override void OnInitialize()
     {
         _cfgOldPlayer = Table<RuCfgOldPlayer>();
         _btnClose?.AddListener(_ => OnClose());
-        Listen<RuDataAward.EventRefreshOldPlayerInfo>(OnRefreshOldPlayerInfo);
+        Listen<RuDataAward.EventRefreshOldPlayerInfo>(_ => ShowTotals());
         int seconds = RuCfgConst.GetConstValue(RuConstsType.OldPlayerCanGetReward);
         _lblDesc?.Text = RuUITools.GetLanguage("UIPanelOldPlayerDescribe", seconds / SecondsPerDay);
     }
@@ -88,26 +86,20 @@ public sealed class RuUIPanelOldPlayer(int panelType, KaUIPanelLayer layer, Tran
 
     private void InitItem()
     {
-        _rows?.Show(_dataAward?.OldPlayerList.Count ?? 0);
-        FillData();
+        if (_dataAward is { } award) _rows?.Follow(award.OldPlayerList, FillRow);
+        ShowTotals();
     }
 
-    private void OnRefreshOldPlayerInfo(RuDataAward.EventRefreshOldPlayerInfo _)
+    // An entry without its table row keeps its row as the template left it.
+    private void FillRow(ItemInfo row, RuDataAward.OldPlayerRewardInfo entry)
     {
-        // More entries than rows: the rows are made again so every entry has one.
-        if ((_dataAward?.OldPlayerList.Count ?? 0) > RowCount) InitItem();
-        else FillData();
+        if (_cfgOldPlayer?.TryGetTab(entry.Id) is { } tab) row.FillData(tab, entry.Progress, entry.IsGeted);
     }
 
-    private void FillData()
+    // The rows follow the module's list; the progress label and the layout go with each refresh.
+    private void ShowTotals()
     {
-        if (_dataAward is not { } award) return;
-        for (var i = 0; i < award.OldPlayerList.Count && i < RowCount; i++)
-        {
-            var entry = award.OldPlayerList[i];
-            if (_cfgOldPlayer?.TryGetTab(entry.Id) is { } tab) _rows![i].FillData(tab, entry.Progress, entry.IsGeted);
-        }
-        _lblNum?.Text = award.MaxOldNum.ToString();
+        if (_dataAward is { } award) _lblNum?.Text = award.MaxOldNum.ToString();
         _rows?.Relayout();
     }
 

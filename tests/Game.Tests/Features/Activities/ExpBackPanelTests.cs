@@ -129,6 +129,27 @@ public sealed class ExpBackPanelTests : IDisposable
         Assert.False(panel.IsPopupShown);
     }
 
+    [Fact]
+    public void While_shown_a_take_back_fills_only_its_row_where_it_stands_and_a_new_list_shows_at_once()
+    {
+        Entries((1, 10, 0), (2, 20, 0));
+        var panel = Open();
+        var (taken, other) = (panel.Items[0], panel.Items[1]);
+        var heights = panel.Items.Take(2).Select(r => r.Root.LocalPosition.Y).ToArray();
+        other.Name!.Text = "untouched";
+        _activities.OnDataReceive(Read<PK_SC_ExpBack>(Body(b => { b.WriteShort(10001); b.WriteByte(1); b.WriteLong(1000); })));
+        _f.StepSeconds(0.1f);
+        Assert.True(taken.IsTaken);
+        Assert.Equal("untouched", other.Name.Text);
+        Assert.Equal(heights, panel.Items.Take(2).Select(r => r.Root.LocalPosition.Y));
+        Assert.Contains("20", panel.OneKeyText, StringComparison.Ordinal);
+
+        Entries((3, 30, 0));
+        _f.StepSeconds(0.1f);
+        Assert.Equal([3], panel.Items.Where(r => r.IsShown).Select(r => r.Id));
+        Assert.False(panel.IsEmptyShown);
+    }
+
     [Theory]
     [InlineData(true, true, true)]
     [InlineData(true, false, false)]

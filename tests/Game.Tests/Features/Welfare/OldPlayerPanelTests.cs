@@ -83,6 +83,18 @@ public sealed class OldPlayerPanelTests : IDisposable
         Assert.Equal(["B", "C", "D"], panel.Rows.Select(r => r.TitleLbl!.Text));
     }
 
+    [Fact]
+    public void A_reward_taken_while_shown_marks_its_row_in_place_and_leaves_the_others_unfilled()
+    {
+        Modules();
+        Entries((2, 3, false), (3, 5, false));
+        var panel = Show();
+        panel.Rows[1].TitleLbl!.Text = "untouched";
+        _award.OnDataReceive(Read<PK_SC_GetOldPlayerReward>(Body(b => { b.WriteShort(10001); b.WriteInt(2); })));
+        Assert.Equal((true, "B"), (panel.Rows[0].Geted!.ActiveSelf, panel.Rows[0].TitleLbl!.Text));
+        Assert.Equal("untouched", panel.Rows[1].TitleLbl!.Text);
+    }
+
     [Theory]
     [InlineData(true, true, true, RuUIPanelType.UIPanelExpBack)]
     [InlineData(true, false, true, RuUIPanelType.UIPanelOutLineExp)]
