@@ -67,7 +67,7 @@ public sealed partial class RuDataAchievement : KaDataModule
     private readonly Dictionary<int, bool> _achievementPointsGeted = new();
 
     /// <summary>The ordinary achievements: those to take first, then the taken, then the rest.</summary>
-    public List<AchievementInfo> AchievementInfos { get; } = new();
+    public KaObservableList<AchievementInfo> AchievementInfos { get; } = new();
 
     /// <summary>The level-progress steps by id, in table order.</summary>
     public Dictionary<int, AchievementInfo> LevelAchievementInfos { get; } = new();
@@ -101,13 +101,13 @@ public sealed partial class RuDataAchievement : KaDataModule
     {
         if (AchievementTable is not { } table) return;
         bool full = msg.AchievementInfotype == 0;
-        if (full) FillFromTable(table);
+        var infos = full ? FillFromTable(table) : [.. AchievementInfos];
         foreach (var vo in msg.AchievementList)
         {
             if (table.TryGetTab(vo.AchievementId) is not { } row) continue;
             var info = row.AchievementSpecies == RuCfgAchievementTab.Species.LevelProgress
                 ? LevelAchievementInfos.GetValueOrDefault(vo.AchievementId)
-                : AchievementInfos.Find(a => a.AchievementTab.Id == vo.AchievementId);
+                : infos.Find(a => a.AchievementTab.Id == vo.AchievementId);
             if (info is null) continue;
             var state = (AchievementState)vo.AchievementStatus;
             info.Progress = vo.AchievementProgress;
@@ -115,7 +115,8 @@ public sealed partial class RuDataAchievement : KaDataModule
             if (!full && state == AchievementState.CanGet && row.AchievementSpecies == RuCfgAchievementTab.Species.Achiement)
                 RuUITools.ShowRollTips(RuUIPanelTips.RollTipType.Achievement, vo.AchievementId);
         }
-        SortList();
+        // One change per message, so a shown list fills its rows once.
+        AchievementInfos.Reset(Sorted(infos));
         AllAchievementId = msg.AchievementOverviewList
             .Select(vo => table.TryGetTab(vo.AchievementOverviewId) is not null ? vo.AchievementOverviewId : 0).ToArray();
         AchievementPoints = msg.AchievementPointCount;
@@ -124,27 +125,23 @@ public sealed partial class RuDataAchievement : KaDataModule
         SendDataEvent(new EventRefreshAchievement());
     }
 
-    private void FillFromTable(RuCfgAchievement table)
+    private List<AchievementInfo> FillFromTable(RuCfgAchievement table)
     {
-        AchievementInfos.Clear();
+        var infos = new List<AchievementInfo>();
         LevelAchievementInfos.Clear();
         foreach (int id in table.GetTabKeys())
         {
             if (table.TryGetTab(id) is not { } row) continue;
-            if (row.AchievementSpecies == RuCfgAchievementTab.Species.Achiement) AchievementInfos.Add(new AchievementInfo(row));
+            if (row.AchievementSpecies == RuCfgAchievementTab.Species.Achiement) infos.Add(new AchievementInfo(row));
             else if (row.AchievementSpecies == RuCfgAchievementTab.Species.LevelProgress) LevelAchievementInfos[id] = new AchievementInfo(row);
         }
+        return infos;
     }
 
     /// <summary>Those to take, then the taken, then the rest; each by ranking order, then id.</summary>
-    public void SortList()
-    {
-        var sorted = AchievementInfos
-            .OrderBy(static a => a.State switch { AchievementState.CanGet => 0, AchievementState.Geted => 1, _ => 2 })
-            .ThenBy(static a => a.AchievementTab.RankingOrder).ThenBy(static a => a.AchievementTab.Id).ToList();
-        AchievementInfos.Clear();
-        AchievementInfos.AddRange(sorted);
-    }
+    private static IEnumerable<AchievementInfo> Sorted(List<AchievementInfo> infos) => infos
+        .OrderBy(static a => a.State switch { AchievementState.CanGet => 0, AchievementState.Geted => 1, _ => 2 })
+        .ThenBy(static a => a.AchievementTab.RankingOrder).ThenBy(static a => a.AchievementTab.Id);
 
     private void OnAchievementPoint(PK_SC_AchievementPoint msg)
     {
@@ -190,12 +187,12 @@ public sealed partial class RuDataAchievement : KaDataModule
 
     public int AchievementGeted() => AchievementInfos.Count(static a => a.State != AchievementState.Todo);
 
-    public bool IsAchievementCanGet => AchievementInfos.Exists(static a => a.State == AchievementState.CanGet);
+    public bool IsAchievementCanGet => AchievementInfos.FindIndex(static a => a.State == AchievementState.CanGet) >= 0;
 
-    public bool IsAchievementGeted => AchievementInfos.Exists(static a => a.State == AchievementState.Geted);
+    public bool IsAchievementGeted => AchievementInfos.FindIndex(static a => a.State == AchievementState.Geted) >= 0;
 
     public bool IsAchievementCompelete(int achievementId) =>
-        AchievementInfos.Find(a => a.AchievementTab.Id == achievementId) is { State: not AchievementState.Todo };
+        AchievementInfos.FirstOrDefault(a => a.AchievementTab.Id == achievementId) is { State: not AchievementState.Todo };
 
     /// <summary>The first level-progress step of kind 3 whose reward waits, or -1.</summary>
     public int GetCanObtainLevelAchievement()

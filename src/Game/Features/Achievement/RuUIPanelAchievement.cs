@@ -14,6 +14,7 @@ namespace Game.Features.Achievement;
 public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
     public const int OverviewCount = 5;
+    private const int GroupCount = 3;
     private const float OverviewCellY = -133.83f, GroupCellY = -163.7f;
 
     [KaWidget("ToggleAchievement")] private KaUIToggle? _toggleAchievement;
@@ -50,9 +51,8 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
     private RuCfgAchievementPoints? _cfgAchievementPoints;
     private AchievementInfo? _curStateInfo;
     private AchievementInfo?[] _allAchievementList = new AchievementInfo?[OverviewCount];
-    private readonly List<AchievementInfo> _growUpAchievementList = new();
-    private readonly List<AchievementInfo> _challenegeAchievementList = new();
-    private readonly List<AchievementInfo> _secretAcievementList = new();
+    // The group page's look at the module's achievements: those of the checked group, in the module's order.
+    private KaListView<AchievementInfo>? _groupView;
     private readonly RuUIItem?[] _rewardList = new RuUIItem?[3];
     private readonly AchievementCanGetNum[] _canGetArray = new AchievementCanGetNum[4];
     private ToggleAndName[] _groupToggles = [];
@@ -142,35 +142,26 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
         _allAchievementList = new AchievementInfo?[OverviewCount];
         var ids = _dataAchievement?.AllAchievementId ?? [];
         for (var i = 0; i < OverviewCount && i < ids.Length; i++)
-            _allAchievementList[i] = _dataAchievement!.AchievementInfos.Find(a => a.AchievementTab.Id == ids[i]);
+            _allAchievementList[i] = _dataAchievement!.AchievementInfos.FirstOrDefault(a => a.AchievementTab.Id == ids[i]);
     }
 
-    private List<AchievementInfo>? ListOf(int kind) => kind switch
-    {
-        0 => _growUpAchievementList,
-        1 => _challenegeAchievementList,
-        2 => _secretAcievementList,
-        _ => null,
-    };
+    private static Func<AchievementInfo, bool> OfGroup(int kind) => info => info.AchievementTab.AchievementKinds == kind;
 
+    private IEnumerable<AchievementInfo> Achievements => _dataAchievement?.AchievementInfos ?? [];
+
+    // Counts each group's achievements to take for its toggle's mark.
     private void Group()
     {
-        foreach (var list in new[] { _growUpAchievementList, _challenegeAchievementList, _secretAcievementList }) list.Clear();
         foreach (var mark in _canGetArray) mark.Num = 0;
-        foreach (var info in _dataAchievement?.AchievementInfos ?? [])
-        {
-            int kind = info.AchievementTab.AchievementKinds;
-            if (ListOf(kind) is not { } list) continue;
-            list.Add(info);
-            if (info.State == AchievementState.CanGet) _canGetArray[kind].Num++;
-        }
+        foreach (var info in Achievements)
+            if (info.AchievementTab.AchievementKinds is >= 0 and < GroupCount and var kind && info.State == AchievementState.CanGet) _canGetArray[kind].Num++;
         _canGetArray[3].Num = _dataAchievement?.AchievementPointsCanGet == true ? 1 : 0;
         foreach (var mark in _canGetArray) mark.Show();
     }
 
     private void CreateRows()
     {
-        int groupRows = Math.Max(_growUpAchievementList.Count, Math.Max(_challenegeAchievementList.Count, _secretAcievementList.Count));
+        int groupRows = Enumerable.Range(0, GroupCount).Max(kind => Achievements.Count(OfGroup(kind)));
         _groupRows?.Show(groupRows);
         _groupRows?.OnClick(row =>
         {
@@ -210,7 +201,7 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
         if (overview) RefreshOverview();
         else
         {
-            RefreshAchievement(ListOf((int)type)!);
+            FollowGroup((int)type);
             _groupRows?.ScrollToStart();
         }
         foreach (var cell in _rewardList)
@@ -239,25 +230,36 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
         _btnGetReward?.Visible = points is { ItemShow.Count: > 0 } && _dataAchievement!.AchievementPoints >= points.AccumulatedPoints;
     }
 
-    private void RefreshAchievement(List<AchievementInfo> list)
+    // The rows follow the module's achievements of the group from the first showing on; a group toggle changes the look.
+    private void FollowGroup(int kind)
     {
-        foreach (var row in GroupRows)
+        if (_dataAchievement is not { } data || _groupRows is not { } rows) return;
+        if (_groupView is null)
         {
-            row.Visible = row.Index < list.Count;
-            if (row.Index < list.Count) row.Fill(list[row.Index]);
+            _groupView = new KaListView<AchievementInfo>(data.AchievementInfos, filter: OfGroup(kind));
+            rows.Follow(_groupView, static (row, info) => row.Fill(info));
         }
-        _groupRows?.Relayout();
-        if (list.Count > 0) Select(list[0]);
+        else _groupView.SetFilter(OfGroup(kind));
+        SelectFirst();
+    }
+
+    private void SelectFirst()
+    {
+        if (_groupView is { Count: > 0 } group) Select(group[0]);
+    }
+
+    private int GroupIndexOf(AchievementInfo info)
+    {
+        for (var i = 0; i < (_groupView?.Count ?? 0); i++)
+            if (_groupView![i] == info) return i;
+        return -1;
     }
 
     private void Select(AchievementInfo info)
     {
-        foreach (var list in new[] { _growUpAchievementList, _challenegeAchievementList, _secretAcievementList })
-        {
-            int at = list.IndexOf(info);
-            if (at < 0) continue;
-            for (var i = 0; i < list.Count && i < GroupRows.Count; i++) GroupRows[i].ItemCheck?.Visible = i == at;
-        }
+        int at = GroupIndexOf(info);
+        if (at >= 0)
+            for (var i = 0; i < _groupView!.Count && i < GroupRows.Count; i++) GroupRows[i].ItemCheck?.Visible = i == at;
         var row = info.AchievementTab;
         bool reached = info.State != AchievementState.Todo;
         _lblDescribe?.Text = (reached ? row.AfterCompletion : row.BeforeCompletion) ?? "";
@@ -276,13 +278,13 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
     private void JumpTo(AchievementInfo info)
     {
         int kind = info.AchievementTab.AchievementKinds;
-        if (ListOf(kind) is not { } list || _groupToggles.Length < 4) return;
-        int at = list.FindIndex(a => a.AchievementTab.Id == info.AchievementTab.Id);
+        if (kind is < 0 or >= GroupCount || _groupToggles.Length < 4) return;
+        int at = Achievements.Where(OfGroup(kind)).ToList().FindIndex(a => a.AchievementTab.Id == info.AchievementTab.Id);
         if (at < 0) return;
         _groupToggles[kind + 1].Toggle?.IsCheck = true;
         int rows = GroupRows.Count;
         _groupRows?.ScrollToRow(at >= rows - 3 ? rows - 4 : at, false);
-        Select(list[at]);
+        if (_groupView is { } group && at < group.Count) Select(group[at]);
     }
 
     private void OnGetReward()
@@ -302,9 +304,10 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
     {
         AllotOverview();
         Group();
+        // A group page's rows have followed the module already.
         var checkedGroup = _groupToggles.FirstOrDefault(t => t.Toggle?.IsCheck == true)?.Toggle?.UserData;
         if (checkedGroup is AchievementType.All) RefreshOverview();
-        else if (checkedGroup is AchievementType type) RefreshAchievement(ListOf((int)type)!);
+        else if (checkedGroup is AchievementType) SelectFirst();
         RefreshAchievementRedPoint();
     }
 }

@@ -112,6 +112,24 @@ public sealed class AchievementPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_change_arriving_while_a_group_is_shown_reorders_its_rows_at_once_as_one_change()
+    {
+        Fill();
+        var panel = Show();
+        Widget<KaUIToggle>(panel, "ToggleGrowUp", "Achievement").IsCheck = true;
+        var changes = 0;
+        _module.AchievementInfos.Changed += _ => changes++;
+        _module.OnDataReceive(Read<PK_SC_AchievementInfo>(AchievementWorld.AchievementBody(1, 100, [3, 0, 5, 6, 9], (13, 1, 5))));
+        Assert.Equal(1, changes);
+        Assert.Equal(["A1", "A4", "A13", "A7", "A10", "A16"], panel.GroupRows.Take(6).Select(r => r.AchievementName!.Text));
+        Assert.Equal("ui_kelingqu", panel.GroupRows[2].ItemState!.GetSpriteName());
+        Assert.Equal(1, panel.Selected!.AchievementTab.Id);
+
+        Widget<KaUIToggle>(panel, "ToggleChallenge", "Achievement").IsCheck = true;
+        Assert.Equal(["A2", "A5", "A8", "A11"], panel.GroupRows.Take(4).Select(r => r.AchievementName!.Text));
+    }
+
+    [Fact]
     public void An_overview_row_jumps_to_its_group_and_selects_it()
     {
         Fill();
