@@ -50,7 +50,7 @@ public sealed class MainNoticeTests : IDisposable
     {
         if (!_limited.LimitActivityInfos.TryGetValue(limitId, out var groups)) _limited.LimitActivityInfos[limitId] = groups = new();
         var group = new RuActivityGroupInfo(groupId, 0);
-        group.ActivitiyInfos.AddRange(infos);
+        foreach (var info in infos) group.ActivitiyInfos.Add(info);
         groups[groupId] = group;
     }
 

@@ -76,12 +76,13 @@ public class RuDataLimitedActivity : KaDataModule, IRuHubLimitedActivities
         return _limitTabs;
     }
 
-    public RuActivityInfo? GetActivityInfo(int activityId)
+    public RuActivityInfo? GetActivityInfo(int activityId) => FindActivity(activityId) is var (group, at) ? group.ActivitiyInfos[at] : null;
+
+    private (RuActivityGroupInfo Group, int At)? FindActivity(int activityId)
     {
         foreach (var groups in LimitActivityInfos.Values)
             foreach (var group in groups.Values)
-                foreach (var info in group.ActivitiyInfos)
-                    if (info.ActivityTab.Id == activityId) return info;
+                if (group.ActivitiyInfos.FindIndex(info => info.ActivityTab.Id == activityId) is >= 0 and var at) return (group, at);
         return null;
     }
 
@@ -170,33 +171,38 @@ public class RuDataLimitedActivity : KaDataModule, IRuHubLimitedActivities
         foreach (var (id, groups) in rest) LimitActivityInfos[id] = groups;
     }
 
-    // Progress that comes before its open notice is dropped: nothing holds the activity yet.
-    private void RefreshLimitedInfo(PK_SC_ReqLimitActivityInfo.LimitActivityInfo record)
+    // Progress that comes before its open notice is dropped: nothing holds the activity yet. Gives the group it set.
+    private RuActivityGroupInfo? RefreshLimitedInfo(PK_SC_ReqLimitActivityInfo.LimitActivityInfo record)
     {
-        if (LimitedTable is not { } table) return;
+        if (LimitedTable is not { } table) return null;
         int limitId = table.GetLimitedActivityId(record.ActivieId);
         if (table.TryGetTab(limitId) is null)
         {
             KaDebug.LogWarning("Never Get Here!!");
-            return;
+            return null;
         }
         if (!LimitActivityInfos.TryGetValue(limitId, out var groups))
         {
             KaDebug.LogWarning("limit activity not open {0}", limitId);
-            return;
+            return null;
         }
         if (ActivityTable?.TryGetTab(record.ActivieId) is not { } tab || !groups.TryGetValue(tab.GroupId, out var group))
         {
             KaDebug.LogError("Never Get Here!!");
-            return;
+            return null;
         }
         foreach (var info in group.ActivitiyInfos)
             if (info.ActivityTab.Id == record.ActivieId) info.Progress = record.Progress;
+        return group;
     }
 
+    // Each group a message set is told once, so a shown group fills its rows once per message.
     private void OnLimitActivityInfo(PK_SC_ReqLimitActivityInfo msg)
     {
-        foreach (var record in msg.ActivityInfoList) RefreshLimitedInfo(record);
+        var set = new HashSet<RuActivityGroupInfo>();
+        foreach (var record in msg.ActivityInfoList)
+            if (RefreshLimitedInfo(record) is { } group) set.Add(group);
+        foreach (var group in set) group.ProgressChanged();
         SendDataEvent(new EventRefreshLimitMark());
         SendDataEvent(new EventRefreshRewardState());
     }
@@ -208,7 +214,12 @@ public class RuDataLimitedActivity : KaDataModule, IRuHubLimitedActivities
             SendDataEvent(new EventRewardFailed());
             return;
         }
-        GetActivityInfo(msg.ActivieId)?.Progress = -1;
+        if (FindActivity(msg.ActivieId) is var (group, at))
+        {
+            var info = group.ActivitiyInfos[at];
+            info.Progress = -1;
+            group.ActivitiyInfos[at] = info;
+        }
         SendDataEvent(new EventRefreshRewardState());
         SendDataEvent(new EventRefreshLimitMark());
     }

@@ -8,6 +8,10 @@ public sealed partial class RuUIPanelLimitActivity
 {
     private const int RewardCells = 5;
 
+    private KaListView<RuActivityInfo>? _rewardView;
+    private RuActivityGroupInfo? _rewardGroup;
+    private DateTime _rewardWindow;
+
     /// <summary>One group row.</summary>
     public sealed class ActivityGroupItem : KaUIRow
     {
@@ -126,9 +130,7 @@ public sealed partial class RuUIPanelLimitActivity
             RefreshShop();
             return;
         }
-        var rows = group.ActivitiyInfos.Where(a => a.RewardOpenTime == cur.RewardOpenTime).ToList();
-        rows.Sort(CompareRows);
-        FillRows(rows, ranking);
+        FollowRows(group, cur.RewardOpenTime, ranking);
     }
 
     /// <summary>Claimed activities after all others, otherwise by activity id.</summary>
@@ -139,13 +141,23 @@ public sealed partial class RuUIPanelLimitActivity
         return a.ActivityTab.Id.CompareTo(b.ActivityTab.Id);
     }
 
-    private void FillRows(List<RuActivityInfo> rows, bool ranking)
+    // The rows follow the group's activities of the current reward window, so progress fills them as it comes.
+    private void FollowRows(RuActivityGroupInfo group, DateTime window, bool ranking)
     {
         if (_rewardRows is not { } list) return;
-        list.Show(rows, (row, info) => FillRow(row, info, ranking));
+        if (_rewardView is null || _rewardGroup != group)
+        {
+            _rewardGroup = group;
+            _rewardView = new KaListView<RuActivityInfo>(group.ActivitiyInfos, CompareRows, InWindow(window));
+            list.Follow(_rewardView, (row, info) => FillRow(row, info, ranking));
+        }
+        else if (_rewardWindow != window) _rewardView.SetFilter(InWindow(window));
+        _rewardWindow = window;
         list.Relayout();
         list.ClipEffects();
     }
+
+    private static Func<RuActivityInfo, bool> InWindow(DateTime window) => info => info.RewardOpenTime == window;
 
     private void FillRow(ActivityItem row, RuActivityInfo info, bool ranking)
     {

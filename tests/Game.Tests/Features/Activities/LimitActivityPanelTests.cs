@@ -110,6 +110,27 @@ public sealed class LimitActivityPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_claim_or_progress_arriving_while_shown_reorders_the_rows_at_once_one_change_per_message()
+    {
+        var panel = Open(Event);
+        var changes = 0;
+        _limited.GetActivityGroup(Event, 1)!.ActivitiyInfos.Changed += _ => changes++;
+        _limited.OnDataReceive(Read<PK_SC_GetLimitActivityReward>(Body(b => { b.WriteShort(10001); b.WriteInt(103); })));
+        Assert.Equal(["fifth", "third", "fourth"], panel.Items.Where(r => r.IsShown).Select(r => r.LabelDesc!.Text));
+        Assert.Equal([true, false, false], panel.Items.Where(r => r.IsShown).Select(r => r.HasClaimButton));
+
+        _limited.OnDataReceive(Read<PK_SC_ReqLimitActivityInfo>(Body(b =>
+        {
+            b.WriteShort(10001);
+            b.WriteInt(2);
+            b.WriteInt(105); b.WriteInt(-1);
+            b.WriteInt(104); b.WriteInt(-1);
+        })));
+        Assert.Equal(2, changes);
+        Assert.Equal(["third", "fourth", "fifth"], panel.Items.Where(r => r.IsShown).Select(r => r.LabelDesc!.Text));
+    }
+
+    [Fact]
     public void A_ranking_group_shows_its_result_time_and_rows_without_claim_buttons()
     {
         var panel = Open(new RuUIPanelLimitActivity.ShowParams { LimitId = Event, GroupId = RankGroup });
