@@ -1,7 +1,6 @@
 using Engine.Animation;
 using Engine.Cutscene;
 using Engine.Scenes;
-using Game.Features.Dungeon;
 using Game.Scene.Avatar;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
@@ -172,6 +171,6 @@ public sealed partial class RuBhvSceneEventMgr : Script, ISceneComponent
         var type = KaGameServices.Data<RuDataBattle>()?.DungeonType ?? RuDungeonType.None;
         if (type == RuDungeonType.Simulate) return false;
         if (type != RuDungeonType.TuiTu) return true;
-        return KaGameServices.Data<RuDataDungeon>() is { } dungeons && dungeons.IsDungeonPass(dungeons.CurDungeonId);
+        return KaGame.Instance.DataManager?.FirstOf<IRuHeroDungeon>() is { } dungeons && dungeons.IsDungeonPass(dungeons.CurDungeonId);
     }
 }

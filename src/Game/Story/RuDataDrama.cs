@@ -1,4 +1,3 @@
-using Game.Features.Tasks;
 
 namespace Game.Story;
 
@@ -41,9 +40,6 @@ public partial class RuDataDrama : KaDataModule
 
     protected virtual void HidePanel() => KaGame.Instance.UIManager?.Hide(StoryDialogPanel);
 
-    protected virtual void OnTaskDialogEnd(int dialogId) =>
-        Data<RuDataTask>()?.OnDialogEnd(dialogId);
-
     public override void OnDestroy() => _cacheShowType = StoryDialogShowType.None;
 
     private void HandleOperations()
@@ -84,7 +80,6 @@ public partial class RuDataDrama : KaDataModule
         Handle<OpStoryDialogEnd>(end =>
         {
             SendDataEvent(new EventDialogEnd(end.DialogId));
-            OnTaskDialogEnd(end.DialogId);
         });
         Handle<OpStoryDialogSkip>(_ => SendDataEvent(new EventStorySkip(_skipEventParam0)));
         Handle<OpStoryEffEnd>(end =>

@@ -5,7 +5,7 @@ namespace Game.Tests.Story;
 
 public sealed class DramaTests
 {
-    /// <summary>The drama module with the panel's shown state in the test's hand and its task calls recorded.</summary>
+    /// <summary>The drama module with the panel's shown state in the test's hand.</summary>
     private sealed class TestDrama : RuDataDrama
     {
         public bool Shown;
@@ -16,7 +16,6 @@ public sealed class DramaTests
         protected override bool IsPanelShown => Shown;
         protected override void OpenPanel() => Heard.Add("open");
         protected override void HidePanel() => Heard.Add("hide");
-        protected override void OnTaskDialogEnd(int dialogId) => Heard.Add($"task {dialogId}");
 
         private static string Describe(KaDataEvent e) => e switch
         {
@@ -44,9 +43,9 @@ public sealed class DramaTests
             ["skip offer True", "skipped 12"]
         },
         {
-            "a line without a row still ends, for the listeners and the task module", true,
+            "a line without a row still ends for the listeners", true,
             [new RuDataDrama.OpStoryDialogEnd(-1)],
-            ["end -1", "task -1"]
+            ["end -1"]
         },
         {
             "only a finished fade is reported; closing drops the kept request", false,

@@ -207,11 +207,10 @@ public sealed class GuideRuntimeTests : IDisposable
     [Fact]
     public void The_one_to_one_guide_focuses_its_activity_then_turns_the_real_toggle_on()
     {
-        var activities = _f.Add(new Game.Features.Activities.RuDataActivities());
         var focused = new List<RuActivityType>();
-        activities.AddListener(e =>
+        _guide.AddListener(e =>
         {
-            if (e is Game.Features.Activities.RuDataActivities.EventForcusActivity focus) focused.Add(focus.ActivityType);
+            if (e is RuDataGuide.EventFocusActivity focus) focused.Add(focus.ActivityType);
         });
         var runtime = Start(23);
         ShowTestPanel();

@@ -337,6 +337,16 @@ public sealed class GuideTests : IDisposable
         Assert.False(_guide.CheckCompleteCondition(condition, "1"));
 
     [Fact]
+    public void Each_condition_the_features_declare_is_declared_once()
+    {
+        var declared = new RuGuideDeclaredConditions(KaDeclaredTypes.Instances<IRuGuideConditions>());
+
+        Assert.DoesNotContain(_f.Log.Errors, e => e.StartsWith("Guide condition", StringComparison.Ordinal));
+        Assert.Contains(RuGuideTriggerType.StoryMap, declared.Triggers.Keys);
+        Assert.Contains(RuGuideCompleteConditon.LimitActivity, declared.Skips.Keys);
+    }
+
+    [Fact]
     public void A_step_id_without_a_row_is_logged_and_left_out()
     {
         var row = new RuCfgGuideTab();

@@ -1,5 +1,4 @@
 using Game.Core.Player;
-using Game.Story;
 using Game.VirtualServer;
 
 namespace Game.Core.Bag;
@@ -111,7 +110,7 @@ public partial class RuDataBag
     public virtual int RestEquipBagNum(RuBagFullType type)
     {
         int free = Math.Max(0, EquipBagLimit(type) - BagEquips.Count);
-        if (free == 0) KaGame.Instance.DataManager.Operate<RuDataGuide>(new RuDataGuide.OpBagFull());
+        if (free == 0) KaGame.Instance.DataManager?.FirstOf<IRuGuideSteps>()?.OnEquipBagFull();
         return free;
     }
 

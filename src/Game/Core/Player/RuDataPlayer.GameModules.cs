@@ -1,5 +1,3 @@
-using Game.Story;
-
 namespace Game.Core.Player;
 
 // The unlock state of every game module, recomputed from the hero's level, the guide and the module table.
@@ -31,7 +29,7 @@ public sealed partial class RuDataPlayer
     {
         var game = KaGame.Instance;
         var table = Table<RuCfgGameModule>();
-        var guide = game.Behaviour.IsShowGuide ? Data<RuDataGuide>() : null;
+        var guide = game.Behaviour.IsShowGuide ? game.DataManager?.FirstOf<IRuGuideSteps>() : null;
         bool isFirstRefresh = _gameModuleState.Count == 0;
         foreach (var module in GameModules)
         {

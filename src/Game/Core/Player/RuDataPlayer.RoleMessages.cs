@@ -3,7 +3,6 @@ using Game.Core.Town;
 using Game.Platform;
 using Game.Scene.Battle;
 using Game.Core.Login.Messages;
-using Game.Story;
 using Game.Core.Login;
 
 namespace Game.Core.Player;
@@ -36,7 +35,7 @@ public sealed partial class RuDataPlayer
         HigherSpirit = role.HigherSpirit;
         LuckyDiamondId = role.LuckyDiamondId;
         ServerOpenTime = KaTime.MakeLocalTime(role.ServeropenTime, "role information");
-        Data<RuDataGuide>()?.SetGuideData(role.GuideData1, role.GuideData2);
+        KaGame.Instance.DataManager?.FirstOf<IRuGuideSteps>()?.SetGuideData(role.GuideData1, role.GuideData2);
         if (role.Level != Level || role.PeakLevel != PeakLevel)
         {
             Level = role.Level;

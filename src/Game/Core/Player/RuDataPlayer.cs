@@ -4,7 +4,6 @@ using Game.Platform;
 using Game.Scene.Battle;
 using Game.Scene.Battle.Messages;
 using Game.Core.Login.Messages;
-using Game.Story;
 
 namespace Game.Core.Player;
 
@@ -229,7 +228,7 @@ public sealed partial class RuDataPlayer : KaDataModule
     /// <summary>Whether the hero has seen the city: always without the guide, else once the guide's first step is done.</summary>
     public bool IsHadViewCity =>
         !KaGame.Instance.Behaviour.IsShowGuide
-        || Data<RuDataGuide>() is { } guide && guide.IsGuideComplete(1);
+        || KaGame.Instance.DataManager?.FirstOf<IRuGuideSteps>() is { } guide && guide.IsGuideComplete(1);
 
     /// <summary>Whether the map was marked as viewed on this device, by any hero.</summary>
     public bool IsHadViewMap(int mapID) => KaPlayerSetting.GetBool(ViewMapKey(mapID), false);

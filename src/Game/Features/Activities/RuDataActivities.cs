@@ -220,12 +220,6 @@ public partial class RuDataActivities : KaDataModule
 
     private static RuDataPlayer? Player => Data<RuDataPlayer>();
 
-    /// <summary>Raised to the module's listeners: the activities panel brings that activity into focus.</summary>
-    public sealed class EventForcusActivity : KaDataEvent
-    {
-        public RuActivityType ActivityType;
-    }
-
     public sealed class EventUpdateActivity : KaDataEvent;
     public sealed class EventUpdateAwards : KaDataEvent;
     public sealed class EventShowActivityTimer : KaDataEvent;

@@ -1,4 +1,5 @@
 using Game.Core.Player;
+using Game.Story;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle;
 using MissionVo = Game.Features.Tasks.PK_SC_Mission.MissionVo;
@@ -50,6 +51,7 @@ public partial class RuDataTask : KaDataModule
     public RuDataTask(Random random)
     {
         Raises<RuPanelRequests.EventPanelRequest>();
+        Hears<RuDataDrama.EventDialogEnd>(end => OnDialogEnd(end.DialogId));
         _random = random;
         OnSuccess<PK_SC_Mission>(OnMissionList);
         OnSuccess<PK_SC_MissionDone>(OnMissionDone);

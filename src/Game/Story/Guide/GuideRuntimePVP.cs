@@ -1,5 +1,3 @@
-using Game.Features.Activities;
-
 namespace Game.Story;
 
 /// <summary>Guide 23: the copied time-limit toggle first brings the one-to-one fight into focus on the activities panel.</summary>
@@ -12,8 +10,7 @@ public sealed class GuideRuntimePVP : GuideRuntime
     private void OnToggleClick()
     {
         if (GetWidgetName() == TimeLimitToggle)
-            KaGameServices.Data<RuDataActivities>()
-                ?.SendDataEvent(new RuDataActivities.EventForcusActivity { ActivityType = RuActivityType.PVP1V1 });
+            _dataGuide.SendDataEvent(new RuDataGuide.EventFocusActivity(RuActivityType.PVP1V1));
         DefaultCloneToggleClick();
     }
 }

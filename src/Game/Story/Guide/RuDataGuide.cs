@@ -9,7 +9,7 @@ namespace Game.Story;
 /// </summary>
 [KaDataType(RuDataType.Guide)]
 [KaDataModulePortal(23)]
-public partial class RuDataGuide : KaDataModule, IRuHeroGuide
+public partial class RuDataGuide : KaDataModule, IRuHeroGuide, IRuGuideSteps
 {
     private const int TriggerDelayFrames = 8;
     private const int TownEnterInfoMsg = 3026;
@@ -47,9 +47,6 @@ public partial class RuDataGuide : KaDataModule, IRuHeroGuide
 
     /// <summary>The guide panel reports that a step's delay has run out.</summary>
     public sealed class OpDelayArrowTimeEnd : KaDataOperate;
-
-    /// <summary>The bag has no free equipment space: the running guide breaks off.</summary>
-    public sealed class OpBagFull : KaDataOperate;
 
     /// <summary>The player skipped the guide: it is reported finished and ends.</summary>
     public sealed class OpSkipGuide : KaDataOperate;
@@ -130,11 +127,6 @@ public partial class RuDataGuide : KaDataModule, IRuHeroGuide
             else Log(_guideRuntime is null ? "OpStoryDialogEnd but guideruntime is null" : "OpStoryDialogEnd but guideruntime is not running");
         });
         Handle<OpDelayArrowTimeEnd>(_ => _guideRuntime?.OnDelayTimeEnd());
-        Handle<OpBagFull>(_ =>
-        {
-            Log("break guide for bag is full");
-            BreakGuide();
-        });
         Handle<OpSkipGuide>(_ =>
         {
             if (!IsGuideRunning) return;
@@ -142,6 +134,12 @@ public partial class RuDataGuide : KaDataModule, IRuHeroGuide
             SendFinishMsg(GetGuideType);
             EndRuntime(false);
         });
+    }
+
+    public void OnEquipBagFull()
+    {
+        Log("break guide for bag is full");
+        BreakGuide();
     }
 
     public override void OnDestroy()

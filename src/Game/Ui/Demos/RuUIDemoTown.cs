@@ -3,7 +3,6 @@ using System.Collections;
 using System.Text;
 using Game.Core.Bag;
 using Game.Core.Player;
-using Game.States.Offline;
 
 namespace Game.Ui.Demos;
 
@@ -31,7 +30,7 @@ public sealed class RuUIDemoTown : RuUIDemo
         // Held from the start, the staff is part of the power the hub first shows, not a change it announces.
         if (HoldsStaff && Data<RuDataBag>() is { } bag) HoldStaff(bag);
         Data<RuDataPlayer>()?.RecountFightPower();
-        new GameObject("BattleRun").AddComponent<RuBattleRun>().DungeonType = RuDungeonType.MainCity;
+        IRuOfflineRunStarter.Declared?.Start(RuDungeonType.MainCity);
         // The system state reaches every state; the offline run starts from the notice, as the launch road ends there.
         game.FsmManager.ChangeState(KaFsmStateType.System);
         game.FsmManager.ChangeState(KaFsmStateType.Notice);

@@ -64,11 +64,17 @@ public sealed class BagFixture : IDisposable
 
     public void Dispose() => F.Dispose();
 
-    /// <summary>Records the operations handed to the guide.</summary>
-    public sealed class GuideProbe() : KaDataModule(RuDataType.Guide)
+    /// <summary>Records what the guide is told; it holds every guide finished, as no guide would.</summary>
+    public sealed class GuideProbe() : KaDataModule(RuDataType.Guide), IRuGuideSteps
     {
-        public List<KaDataOperate> Operations { get; } = new();
+        public List<string> Told { get; } = new();
 
-        public override void OnOperate(KaDataOperate operate) => Operations.Add(operate);
+        public override void OnOperate(KaDataOperate operate) => Told.Add(operate.GetType().Name);
+
+        public void SetGuideData(long data1, long data2) => Told.Add("guide data");
+
+        public bool IsGuideComplete(int guideId) => true;
+
+        public void OnEquipBagFull() => Told.Add("bag full");
     }
 }

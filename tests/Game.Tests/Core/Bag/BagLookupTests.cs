@@ -1,7 +1,6 @@
 using Game.Config;
 using Game.Core.Bag;
 using Game.Framework.Net.Records;
-using Game.Story;
 using Game.Ui;
 using static Game.Tests.Core.Bag.BagFixture;
 
@@ -22,9 +21,9 @@ public sealed class BagLookupTests : IDisposable
     public void Free_space_counts_pieces_against_the_limit_and_tells_the_guide_when_none_is_left(RuBagFullType type, int free, bool full)
     {
         Assert.Equal(free, Bag.RestEquipBagNum(type));
-        Assert.Equal(full ? 1 : 0, _f.Guide.Operations.OfType<RuDataGuide.OpBagFull>().Count());
+        Assert.Equal(full ? ["bag full"] : [], _f.Guide.Told);
         Bag.RestEquipBagNum(type);
-        Assert.Equal(full ? 2 : 0, _f.Guide.Operations.Count);
+        Assert.Equal(full ? ["bag full", "bag full"] : [], _f.Guide.Told);
     }
 
     public static TheoryData<string, Func<RuDataBag, object?>, object?> Lookups => new()

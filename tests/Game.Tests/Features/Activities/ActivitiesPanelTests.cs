@@ -96,6 +96,17 @@ public sealed class ActivitiesPanelTests : IDisposable
         Assert.Equal(scrolled, panel.ScrolledPage > 0);
     }
 
+    [Fact]
+    public void A_guide_focus_is_kept_for_the_open_panel_to_scroll_to()
+    {
+        var guide = _f.Add(new Game.Story.RuDataGuide());
+        var panel = Open();
+
+        guide.SendDataEvent(new Game.Story.RuDataGuide.EventFocusActivity(RuActivityType.PVP1V1));
+
+        Assert.Equal(RuActivityType.PVP1V1, panel.ShowCmd);
+    }
+
     [Theory]
     [InlineData(2, 1, 2, 0, 1)]
     [InlineData(1, 2, 0, 0, -1)]

@@ -1,5 +1,6 @@
 using Game.Config;
 using Game.Features.Tasks;
+using Game.Story;
 using static Game.Tests.Features.Tasks.TaskWorld;
 using TaskType = Game.Core.Player.TaskType;
 
@@ -71,8 +72,8 @@ public sealed class TaskActionTests
         w.Did.Clear();
 
         w.Task.OnOperate(new RuDataTask.OpDoOtherTask { MissionID = id });
-        foreach (int dialog in RuDataTask.Row(id)!.StoryID!) w.Task.OnDialogEnd(dialog);
-        w.Task.OnDialogEnd(1);
+        foreach (int dialog in RuDataTask.Row(id)!.StoryID!) w.Drama.OnOperate(new RuDataDrama.OpStoryDialogEnd(dialog));
+        w.Drama.OnOperate(new RuDataDrama.OpStoryDialogEnd(1));
 
         Assert.Equal(dialogs, string.Join("; ", w.Did));
         Assert.Equal([$"1076 00{Hex(id)}"], w.Gate.Sent());

@@ -61,7 +61,7 @@ public sealed class TaskWorld : IDisposable
         Player = F.Add(new RuDataPlayer { Level = 30 });
         Battle = new RecordingBattle(scene, Did);
         F.Add(new RuDataBattle { Battle = Battle });
-        F.Add(new RecordingDrama(Did));
+        Drama = F.Add(new RecordingDrama(Did));
         Panel = F.Add(new Game.Core.Town.RuDataPanel());
         Panel.AddListener(e => Events.Add(e));
         Task = F.Add(new RuDataTask(new Random(Seed)));
@@ -74,6 +74,9 @@ public sealed class TaskWorld : IDisposable
     public RuDataPlayer Player { get; }
     public RecordingBattle Battle { get; }
     public RuDataTask Task { get; }
+
+    /// <summary>The drama: it records the dialogs it is asked to show and ends lines as the real one does.</summary>
+    public RuDataDrama Drama { get; }
     public Game.Core.Town.RuDataPanel Panel { get; }
     public LogicGate Gate { get; }
     public List<KaDataEvent> Events { get; } = new();
@@ -176,6 +179,7 @@ public sealed class TaskWorld : IDisposable
         public override void OnOperate(KaDataOperate operate)
         {
             if (operate is OpShowDialog show) did.Add($"dialog {show.DialogId}");
+            else base.OnOperate(operate);
         }
     }
 }
