@@ -46,12 +46,29 @@ public sealed class RuUIPanelNotice(int panelType, KaUIPanelLayer layer, Transfo
         _waitRoot?.SetActive(false);
         _pictureAsset = new KaAssetTexture();
         _pictureAsset.Load(RuCfgConst.GetConstValue(RuConstsType.NoticePicResId), OnPictureLoad);
-        Listen<RuDataLogin.EventNoticeListChanged>(_ => RefreshList());
-        FillList();
+    }
+
+    protected override void OnShow()
+    {
+        if (_titles is null || Data<RuDataLogin>() is not { } login) return;
+        login.ReadNotices();
+        _titles.Follow(login.Notices, static (info, row) =>
+        {
+            info.LblTitle?.Text = row.NoticeTitle ?? "";
+            info.LblDes?.Text = row.Details ?? "";
+        });
+        login.Notices.Changed += OnNoticesChanged;
+        RelayoutSoon();
+    }
+
+    protected override void OnHide()
+    {
+        if (Data<RuDataLogin>() is { } login) login.Notices.Changed -= OnNoticesChanged;
     }
 
     protected override void OnDestroy()
     {
+        OnHide();
         KaGame.Instance.Invoke.UnRegister(_repositionId);
         _pictureAsset?.SafeUnLoad();
     }
@@ -61,21 +78,12 @@ public sealed class RuUIPanelNotice(int panelType, KaUIPanelLayer layer, Transfo
         if (result == KaResult.OK && _picture is not null && _pictureAsset?.Tex is { } texture) _picture.MainTexture = texture;
     }
 
-    /// <summary>Lists the notice table again, after a download has replaced its rows.</summary>
-    public void RefreshList() => FillList();
+    private void OnNoticesChanged(KaListChange _) => RelayoutSoon();
 
-    /// <summary>One item per notice, in the order the rows were read.</summary>
-    private void FillList()
+    // The notices' texts take their size a moment after they are set, and the items stand by those sizes.
+    private void RelayoutSoon()
     {
-        if (_titles is null || Table<RuCfgNotice>() is not { } table) return;
         KaGame.Instance.Invoke.UnRegister(_repositionId);
-        _repositionId = -1;
-        var rows = table.GetTabKeys().Select(table.TryGetTab).OfType<RuCfgNoticeTab>().ToList();
-        _titles.Show(rows, static (info, row) =>
-        {
-            info.LblTitle?.Text = row.NoticeTitle ?? "";
-            info.LblDes?.Text = row.Details ?? "";
-        });
         _repositionId = KaGame.Instance.Invoke.Register(() => _titles?.Relayout(), RepositionDelay, true);
     }
 

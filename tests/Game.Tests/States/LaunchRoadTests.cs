@@ -194,7 +194,8 @@ public sealed class LaunchRoadTests : LaunchRoadFixture
         var panel = (RuUIPanelNotice)Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelNotice)!;
         Game.CfgManager.GetConfig<RuCfgNotice>(RuCfgNotice.Id)!.ParseDataFromCustomData("id\tname\tdetails\r\n7\tDownloaded\tFrom the station");
 
-        panel.RefreshList();
+        // What a finished download does: the board follows the module's notices.
+        KaGameServices.Data<Game.Core.Login.RuDataLogin>()!.ReadNotices();
         Host.Step(3);
         var title = Assert.Single(panel.Titles);
         Assert.Equal("Downloaded", title.LblTitle!.Text);

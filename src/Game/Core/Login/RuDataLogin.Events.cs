@@ -48,9 +48,6 @@ public sealed partial class RuDataLogin
 
     public sealed class EventEnterGameLoading : KaDataEvent;
 
-    /// <summary>The notice table holds a downloaded list: whoever shows it lists it again.</summary>
-    public sealed class EventNoticeListChanged : KaDataEvent;
-
     public sealed class EventOnNetDisConnnect : KaDataEvent
     {
         public KaNetReason Reason;

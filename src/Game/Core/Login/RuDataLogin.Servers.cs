@@ -34,14 +34,24 @@ public sealed partial class RuDataLogin
         RefreshFile(ServerFile, ok => _serverFileCallback?.Invoke(ok));
     }
 
+    /// <summary>The notices of the notice table, in the order its rows were read; read again after a download replaced them.</summary>
+    public KaObservableList<RuCfgNoticeTab> Notices { get; } = new();
+
     public void RefreshNoticeFile(OnTextAssetLoad? callback)
     {
         _noticeFileCallback = callback;
         RefreshFile(NoticeFile, ok =>
         {
-            if (ok) SendDataEvent(new EventNoticeListChanged());
+            if (ok) ReadNotices();
             _noticeFileCallback?.Invoke(ok);
         });
+    }
+
+    /// <summary>Holds the notice table's rows as one change, for the board that shows them.</summary>
+    public void ReadNotices()
+    {
+        if (Table<RuCfgNotice>() is not { } table) return;
+        Notices.Reset(table.GetTabKeys().Select(table.TryGetTab).OfType<RuCfgNoticeTab>());
     }
 
     private static void RefreshFile(ListFile file, Action<bool> done)

@@ -30,8 +30,8 @@ public class RuDataWorld : KaDataModule
 
     public int AverageLevel { get; private set; }
     public List<MapInfo> MapInfoList { get; } = new();
-    public List<LineInfo> LineInfoList { get; } = new();
-    public List<FamilyKillInfo> FamilyKillInfoList { get; } = new();
+    public KaObservableList<LineInfo> LineInfoList { get; } = new();
+    public KaObservableList<FamilyKillInfo> FamilyKillInfoList { get; } = new();
 
     /// <summary>A line's running timers; neither stops at zero, both fall until the next line reply.</summary>
     public sealed class CountDownInfo
@@ -88,7 +88,6 @@ public class RuDataWorld : KaDataModule
 
     public sealed class EventLineInfo : KaDataEvent;
     public sealed class EventMapInfo : KaDataEvent;
-    public sealed class EventFamilyKill : KaDataEvent;
 
     private static void Send(KaNetPacket request) => NetManager.SendMsg(request);
 
@@ -110,26 +109,24 @@ public class RuDataWorld : KaDataModule
     /// <summary>The room of the listed line shown as <paramref name="lineName"/>; -1, logged, when no line has it.</summary>
     public int GetWorldRoomId(int lineName)
     {
-        int id = LineInfoList.Find(line => line.LineName == lineName)?.Id ?? -1;
+        int id = LineInfoList.FirstOrDefault(line => line.LineName == lineName)?.Id ?? -1;
         if (id < 0) KaDebug.LogError("WorldRoomId error!");
         return id;
     }
 
     private void OnLineInfo(PK_SC_WorldLineInfo msg)
     {
-        LineInfoList.Clear();
         CountDownList.Clear();
         AverageLevel = msg.AverageLevel;
         if (AverageLevel < 1) KaDebug.LogError("<color=red>AverageLevel<=0,value=</color>" + AverageLevel);
         foreach (var line in msg.LineList)
-        {
-            LineInfoList.Add(new LineInfo
-            {
-                BossAppear = line.BossAppear, CountDown = line.CountDown, CurrentNum = line.CurrentNum, FamilyNum = line.FamilyNum,
-                LimitNum = line.LimitNum, AppearTime = line.AppearTime, Id = line.Id, LineName = line.LineIndex,
-            });
             CountDownList.Add(new CountDownInfo { Id = line.Id, ReEnterCount = line.CountDown, BossCount = line.AppearTime });
-        }
+        // One change for the whole reply, after the countdowns, so a row filled from it finds its line's count.
+        LineInfoList.Reset(msg.LineList.Select(line => new LineInfo
+        {
+            BossAppear = line.BossAppear, CountDown = line.CountDown, CurrentNum = line.CurrentNum, FamilyNum = line.FamilyNum,
+            LimitNum = line.LimitNum, AppearTime = line.AppearTime, Id = line.Id, LineName = line.LineIndex,
+        }));
         SendDataEvent(new EventLineInfo());
     }
 
@@ -149,11 +146,6 @@ public class RuDataWorld : KaDataModule
         SendDataEvent(new EventMapInfo());
     }
 
-    private void OnFamilyKillRank(PK_SC_WorldFamilyKillRank msg)
-    {
-        FamilyKillInfoList.Clear();
-        foreach (var rank in msg.KillRankList.Take(RankedFamilies))
-            FamilyKillInfoList.Add(new FamilyKillInfo { FamilyName = rank.Name, KillNum = rank.KillNum });
-        SendDataEvent(new EventFamilyKill());
-    }
+    private void OnFamilyKillRank(PK_SC_WorldFamilyKillRank msg) =>
+        FamilyKillInfoList.Reset(msg.KillRankList.Take(RankedFamilies).Select(rank => new FamilyKillInfo { FamilyName = rank.Name, KillNum = rank.KillNum }));
 }

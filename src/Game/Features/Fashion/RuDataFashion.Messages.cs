@@ -47,31 +47,35 @@ public partial class RuDataFashion
     {
         EnsureLists();
         var table = Table();
+        var fresh = new List<FashionInfo>();
+        var changed = new HashSet<RuFashionType>();
         foreach (var record in msg.FashionInfoList)
         {
             if (table?.GetTab(record.FashionID) is not { IsOffered: true } row) continue;
-            var list = ListOf(row.FashionType);
-            var info = list.Find(f => f.FashionID == record.FashionID);
+            var info = Find(row.FashionType, record.FashionID) ?? fresh.Find(f => f.FashionID == record.FashionID);
             if (info is null)
             {
                 info = new FashionInfo { FashionID = record.FashionID, FashionTab = row };
-                list.Add(info);
+                fresh.Add(info);
             }
             info.StarLevel = record.StarLevel;
             info.FashState = record.FashionState == PK_SC_GetFashionInfos.FashionInfo.Worn ? RuFashionState.Equiped : RuFashionState.Exchanged;
+            changed.Add(row.FashionType);
         }
+        Tell(fresh, changed, sort: false);
         CurrentClothId = TargetClothId = WornId(RuFashionType.Cloth);
         CurrentWeaponId = TargetWeaponId = WornId(RuFashionType.Weapon);
         SendFightPowerChange();
     }
 
-    private int WornId(RuFashionType kind) => FashionsOf(kind)?.Find(f => f.FashState == RuFashionState.Equiped)?.FashionID ?? -1;
+    private int WornId(RuFashionType kind) => FashionsOf(kind)?.FirstOrDefault(f => f.FashState == RuFashionState.Equiped)?.FashionID ?? -1;
 
     private void OnExchange(PK_SC_ExchangeFashion msg)
     {
         if (!_pendingExchanges.TryDequeue(out var record) || !msg.IsSuccess) return;
         if (Find(record.FashionType, record.FashionId) is not { } info) return;
         info.FashState = RuFashionState.Exchanged;
+        SortFashions(record.FashionType);
         SendDataEvent(record);
         SendDataEvent(new RuDataBag.EventGrowthMarksChange());
         SendFightPowerChange();
@@ -89,6 +93,7 @@ public partial class RuDataFashion
                 info.FashState = RuFashionState.Equiped;
             }
             else info.FashState = RuFashionState.Exchanged;
+            SortFashions(record.FashionType);
         }
         SendDataEvent(record);
     }
@@ -98,6 +103,7 @@ public partial class RuDataFashion
         if (!_pendingPurchases.TryDequeue(out var record) || !msg.IsSuccess) return;
         if (Find(record.FashionType, record.FashionId) is not { } info) return;
         info.FashState = RuFashionState.CanExchange;
+        SortFashions(record.FashionType);
         SendDataEvent(record);
     }
 
@@ -109,7 +115,11 @@ public partial class RuDataFashion
             return;
         }
         var info = Find(row.FashionType, msg.FashionID);
-        info?.StarLevel = msg.StarLevel;
+        if (info is not null)
+        {
+            info.StarLevel = msg.StarLevel;
+            Told(info);
+        }
         SendDataEvent(new EventStarUpFashion { Info = info });
         SendDataEvent(new EventCheckStarUpRedMark());
         SendFightPowerChange();

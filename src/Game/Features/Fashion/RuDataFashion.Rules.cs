@@ -12,26 +12,60 @@ public partial class RuDataFashion
     {
         EnsureLists();
         if (Table() is not { } table) return;
+        var fresh = new List<FashionInfo>();
+        var moved = new HashSet<RuFashionType>();
         foreach (int id in table.GetTabKeys())
         {
             if (table.TryGetTab(id) is not { IsShow: true, IsOffered: true } row) continue;
-            var list = ListOf(row.FashionType);
-            var info = list.Find(f => f.FashionID == id);
+            var info = Find(row.FashionType, id);
             if (info is null)
             {
                 info = new FashionInfo { FashionID = id, FashionTab = row, FashState = RuFashionState.UnOpen };
-                list.Add(info);
+                fresh.Add(info);
             }
             if (info.IsOwned) continue;
             if (info.FashState == RuFashionState.UnOpen && !IsUnlocked(row.Condition)) continue;
+            var (count, state) = (info.CurrMaterialNum, info.FashState);
             info.CurrMaterialNum = BagCount(row.NeedMateID);
             info.FashState = info.CurrMaterialNum < row.NeedMateNum ? RuFashionState.MaterNotFull : RuFashionState.CanExchange;
+            if (info.CurrMaterialNum != count || info.FashState != state) moved.Add(row.FashionType);
         }
-        foreach (var kind in Kinds) SortFashions(kind);
+        // The server's list comes in its own order: a list not yet in the display order is sorted too.
+        foreach (var kind in Kinds)
+            if (!InDisplayOrder(ListOf(kind))) moved.Add(kind);
+        Tell(fresh, moved, sort: true);
+    }
+
+    private static bool InDisplayOrder(KaObservableList<FashionInfo> list)
+    {
+        for (int i = 1; i < list.Count; i++)
+            if (Sort(list[i - 1], list[i]) > 0) return false;
+        return true;
+    }
+
+    // New records and records changed in place are told as one change of each list they touch (sorted when asked),
+    // and a list nothing touched is not told, so asking for the marks does not fill a shown list again.
+    private void Tell(List<FashionInfo> fresh, IEnumerable<RuFashionType> changed, bool sort)
+    {
+        var order = Comparer<FashionInfo>.Create(Sort);
+        foreach (var kind in changed.Union(fresh.Select(f => f.Kind)).ToList())
+        {
+            var list = ListOf(kind);
+            // Read before the list is cleared for the new content.
+            var records = list.Concat(fresh.Where(f => f.Kind == kind)).ToList();
+            list.Reset(sort ? [.. records.Order(order)] : records);
+        }
     }
 
     /// <summary>Puts a kind's records in the display order.</summary>
-    public void SortFashions(RuFashionType kind) => FashionsOf(kind)?.Sort(Sort);
+    private void SortFashions(RuFashionType kind) => FashionsOf(kind)?.Sort(Sort);
+
+    // A record changed in place is set again at its index, so the list tells its followers.
+    private void Told(FashionInfo info)
+    {
+        if (FashionsOf(info.Kind) is not { } list || list.IndexOf(info) is not (>= 0 and var at)) return;
+        list[at] = info;
+    }
 
     /// <summary>The display order: can exchange, then the owned by id, then short of material, then locked.</summary>
     public static int Sort(FashionInfo a, FashionInfo b)

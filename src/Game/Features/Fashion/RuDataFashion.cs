@@ -35,7 +35,9 @@ public partial class RuDataFashion : KaDataModule
     // Cloth before weapon: every walk over both kinds visits them in this order.
     private static readonly RuFashionType[] Kinds = [RuFashionType.Cloth, RuFashionType.Weapon];
 
-    private readonly Dictionary<RuFashionType, List<FashionInfo>> _fashionInfos = new();
+    // A shown list follows its kind's records, so every change of a record is told: set again at its index, or the
+    // list sorted as one change.
+    private readonly Dictionary<RuFashionType, KaObservableList<FashionInfo>> _fashionInfos = new();
 
     public RuDataFashion()
     {
@@ -45,7 +47,7 @@ public partial class RuDataFashion : KaDataModule
     }
 
     /// <summary>Every fashion known, one list per kind; only cloth and weapon lists are ever made.</summary>
-    public IReadOnlyDictionary<RuFashionType, List<FashionInfo>> FashionInfos => _fashionInfos;
+    public IReadOnlyDictionary<RuFashionType, KaObservableList<FashionInfo>> FashionInfos => _fashionInfos;
 
     /// <summary>The worn fashions as last told to others; 0 before the first list, -1 for none after it.</summary>
     public int CurrentClothId { get; set; }
@@ -61,9 +63,9 @@ public partial class RuDataFashion : KaDataModule
     /// <summary>The star shown for a fashion just exchanged.</summary>
     public int DefaultStarLevel => 0;
 
-    public List<FashionInfo>? FashionsOf(RuFashionType kind) => _fashionInfos.GetValueOrDefault(kind);
+    public KaObservableList<FashionInfo>? FashionsOf(RuFashionType kind) => _fashionInfos.GetValueOrDefault(kind);
 
-    public FashionInfo? Find(RuFashionType kind, int fashionId) => FashionsOf(kind)?.Find(f => f.FashionID == fashionId);
+    public FashionInfo? Find(RuFashionType kind, int fashionId) => FashionsOf(kind)?.FirstOrDefault(f => f.FashionID == fashionId);
 
     /// <summary>Every record of both kinds, cloth first.</summary>
     public IEnumerable<FashionInfo> AllFashions()
@@ -73,10 +75,10 @@ public partial class RuDataFashion : KaDataModule
                 foreach (var info in list) yield return info;
     }
 
-    private List<FashionInfo> ListOf(RuFashionType kind)
+    private KaObservableList<FashionInfo> ListOf(RuFashionType kind)
     {
         if (_fashionInfos.TryGetValue(kind, out var list)) return list;
-        list = new List<FashionInfo>();
+        list = new KaObservableList<FashionInfo>();
         _fashionInfos.Add(kind, list);
         return list;
     }

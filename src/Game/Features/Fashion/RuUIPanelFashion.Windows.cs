@@ -164,7 +164,7 @@ public sealed partial class RuUIPanelFashion
             KaDebug.LogError("StarUp FashionInfo is Null");
             return;
         }
-        RefreshFashion(row.FashionType, false);
+        MarkShown(row.FashionType, false);
         if (info.StarLevel < row.MaxStarLevel) _starUpWindow.Refresh(info);
         else _starUpWindow.Close();
         _closeRealmTimer = new KaOnceTimer(SuccessTipsSeconds);
@@ -219,8 +219,7 @@ public sealed partial class RuUIPanelFashion
     private void OnBought(EventBuySpeies e)
     {
         if (Table<RuCfgFashion>()?.GetTab(e.FashionId) is not { } row) return;
-        _fashionData!.SortFashions(row.FashionType);
-        RefreshFashion(row.FashionType, false);
+        MarkShown(row.FashionType, false);
         _subWindow.Close();
         var data = DataManager;
         data.Operate<RuDataFashion>(new OperExchangeFashion { FashionId = e.FashionId, FashionType = row.FashionType });

@@ -56,6 +56,8 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
     [KaWidget("TabCloth")] private KaUIToggle? _clothTab;
     [KaWidget("TextureHero")] private Transform? _heroView;
     private readonly Dictionary<RuFashionType, ItemInfo> _leftItemList = new();
+    // Each kind's cells follow the module's records of that kind, as the table lets them show.
+    private readonly Dictionary<RuFashionType, KaListView<FashionInfo>> _shownFashions = new();
     private int _lastSeleClothId, _lastSeleWeaponId;
     private RuBhvUIAvatarTexture? _heroAvatar;
 
@@ -106,6 +108,7 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
         _uiMask?.HideMask();
         // The states first, so that the list the tab builds already holds every shown fashion.
         _fashionData?.GetFashionState();
+        foreach (var shown in _leftItemList.Keys) FollowFashions(shown);
         if (ShowCmd is RuFashionType kind and not RuFashionType.None && Tab(kind)?.RightToggle is { } toggle)
         {
             if (toggle.IsCheck) OnFashionToggle(toggle);
@@ -123,7 +126,7 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
         _btnDetail?.CachedTransform.LocalPosition = HideAttrPos;
         _subWindow.Close();
         foreach (var (kind, info) in _leftItemList)
-            info.EnterClothID = _fashionData?.FashionsOf(kind)?.Find(f => f.FashState == RuFashionState.Equiped)?.FashionID ?? -1;
+            info.EnterClothID = _fashionData?.FashionsOf(kind)?.FirstOrDefault(f => f.FashState == RuFashionState.Equiped)?.FashionID ?? -1;
     }
 
     protected override void OnHide()
@@ -196,7 +199,8 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
         foreach (var (other, info) in _leftItemList)
             info.Cells?.Visible = other == kind;
         Tab(kind)?.Cells?.ScrollToStart();
-        if (_fashionData?.FashionsOf(kind) is { Count: > 0 }) RefreshFashion(kind, true);
+        FollowFashions(kind);
+        if (_fashionData?.FashionsOf(kind) is { Count: > 0 }) MarkShown(kind, true);
         int selected = kind == RuFashionType.Cloth ? _lastSeleClothId : _lastSeleWeaponId;
         if (selected < 1)
         {
@@ -209,12 +213,19 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
 
     private FashionItem? CellOf(RuFashionType kind, int fashionId) => Cells(kind).FirstOrDefault(c => c.FashionInfo?.FashionID == fashionId);
 
-    /// <summary>Fills the kind's cells from the module, making them once per panel life, and marks the kind's selection.</summary>
-    public void RefreshFashion(RuFashionType kind, bool isRefreshPos)
+    // Once per panel life each kind's cells follow its records: a reply fills them again as it changes them.
+    private void FollowFashions(RuFashionType kind)
     {
-        if (Tab(kind)?.Cells is not { } list || _fashionData is null) return;
-        var shown = (_fashionData.FashionsOf(kind) ?? []).Where(r => r.FashionTab?.IsShow == true).ToList();
-        list.Show(shown, (cell, record) => cell.RefreshFashion(record, Job, _fashionData));
+        if (_shownFashions.ContainsKey(kind) || Tab(kind)?.Cells is not { } list || _fashionData?.FashionsOf(kind) is not { } records) return;
+        var shown = new KaListView<FashionInfo>(records, filter: r => r.FashionTab?.IsShow == true);
+        _shownFashions[kind] = shown;
+        list.Follow(shown, (cell, record) => cell.RefreshFashion(record, Job, _fashionData));
+    }
+
+    /// <summary>Marks the kind's selection on its cells and shows the worn fashions, after the cells were filled.</summary>
+    public void MarkShown(RuFashionType kind, bool isRefreshPos)
+    {
+        if (Tab(kind)?.Cells is null || _fashionData is null) return;
         if (!MarkSelection(kind, isRefreshPos)) return;
         if (IsChecked(RuFashionType.Cloth) && _lastSeleClothId > 0)
         {
@@ -410,8 +421,8 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
 
     private void RefreshCheckedList()
     {
-        if (IsChecked(RuFashionType.Cloth)) RefreshFashion(RuFashionType.Cloth, false);
-        else if (IsChecked(RuFashionType.Weapon)) RefreshFashion(RuFashionType.Weapon, false);
+        if (IsChecked(RuFashionType.Cloth)) MarkShown(RuFashionType.Cloth, false);
+        else if (IsChecked(RuFashionType.Weapon)) MarkShown(RuFashionType.Weapon, false);
     }
 
     // The bag is heard while hidden too, so the marks are right when the panel opens; the rest only while shown.
@@ -441,11 +452,10 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
     {
         PlaySound(RuUISoundType.Achieve);
         if (Table<RuCfgFashion>()?.GetTab(e.FashionId) is not { } row) return;
-        _fashionData!.SortFashions(row.FashionType);
-        RefreshFashion(row.FashionType, false);
+        MarkShown(row.FashionType, false);
         OpenGetFashion(row);
         CheckRedMark();
-        SetTotalAttri(_fashionData.DefaultStarLevel, row);
+        SetTotalAttri(_fashionData!.DefaultStarLevel, row);
     }
 
     private void OnHideOrShow(EventHideOrShowFashion e)
@@ -476,8 +486,7 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
             }
             _operFashionDes?.Text = RuUITools.GetLanguage("UIFashion_Eqauip");
         }
-        fashion.SortFashions(e.FashionType);
-        RefreshFashion(e.FashionType, false);
+        MarkShown(e.FashionType, false);
     }
 
     private static void PlaySound(RuUISoundType sound) => AudioManager?.PlayUI((int)sound);

@@ -27,6 +27,7 @@ public abstract class RuUILookCell : KaUIRow
     public int NeedNum { get; private set; }
     public bool IsCountShown => ClipNumLbl?.Visible == true;
     public bool IsLockShown => _lockSprite?.Visible == true;
+    public bool IsEquippedShown => _equipedSprite?.Visible == true;
     public bool IsRedTipShown => _redTips?.Visible == true;
     public bool IsGreyed => _icon?.GetColor() == Engine.Ui.UiWidget.GreySignal;
 

@@ -98,7 +98,7 @@ public sealed class OldWorldPanelTests : IDisposable
         _f.Game.UIManager.Show((int)RuUIPanelType.UIPanelOldWorld, null);
         _f.StepUntil(() => _f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelOldWorld));
         var panel = (RuUIPanelOldWorld)_f.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelOldWorld)!;
-        _world.LineInfoList.AddRange(lines);
+        _world.LineInfoList.Reset(lines);
         _world.SendDataEvent(new RuDataWorld.EventLineInfo());
         _f.StepSeconds(0.1f);
         return panel;
@@ -113,6 +113,28 @@ public sealed class OldWorldPanelTests : IDisposable
         Assert.Equal("01:15", panel.Lines[1].CountDown?.Text);
         Assert.True(panel.CanEnter);
         Assert.True(panel.IsInitDropItems);
+    }
+
+    [Fact]
+    public void Replies_while_shown_refill_the_lines_and_the_ranking_without_reopening()
+    {
+        var panel = Open(L(1, 40), L(2, 20));
+        _world.OnDataReceive(DungeonModuleTests.Reply(new PK_SC_WorldLineInfo
+        {
+            AverageLevel = 20, LineList = [new(1, 5, 0, 90, 100, 0, 0, 0), new(2, 6, 0, 10, 100, 0, 0, 1), new(3, 7, 0, 100, 100, 0, 0, 0)],
+        }));
+        _world.OnDataReceive(DungeonModuleTests.Reply(new PK_SC_WorldFamilyKillRank { KillRankList = [new("Ash", 9), new("Elm", 4)] }));
+        _f.StepSeconds(0.1f);
+
+        Assert.Equal([5, 6, 7], panel.Lines.Select(r => r.Id));
+        Assert.Equal([false, false, true], panel.Lines.Select(r => r.LimitEnter));
+        Assert.Equal(6, panel.LineId);
+        Assert.Equal([false, true, false], panel.Lines.Select(r => r.IsSelected));
+        Assert.Equal([("Ash", "9"), ("Elm", "4")], panel.Families.Select(r => (r.Name?.Text, r.KillNum?.Text)));
+
+        _world.OnDataReceive(DungeonModuleTests.Reply(new PK_SC_WorldFamilyKillRank { KillRankList = [new("Oak", 2)] }));
+        _f.StepSeconds(0.1f);
+        Assert.Equal(["Oak"], panel.Families.Select(r => r.Name?.Text));
     }
 
     [Fact]

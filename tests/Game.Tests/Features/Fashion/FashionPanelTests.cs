@@ -276,4 +276,27 @@ public sealed class FashionPanelTests
         world.Reply<PK_SC_ExchangeFashion>();
         Assert.True(panel.IsNewFashionShown);
     }
+
+    private static RuUIPanelFashion.FashionItem ClothCell(RuUIPanelFashion panel, int id) =>
+        panel.Cells(RuFashionType.Cloth).Single(c => c.Visible && c.FashionInfo?.FashionID == id);
+
+    // The cells follow the module's records: a reply while the panel is open shows on them without reopening.
+    [Fact]
+    public void Replies_while_shown_redraw_the_worn_mark_and_the_stars_on_their_cells()
+    {
+        using var world = new FashionPanelWorld();
+        world.List((102, 1, true), (105, 2, false));
+        var panel = world.Open();
+        Assert.Equal((true, false), (ClothCell(panel, 102).IsEquippedShown, ClothCell(panel, 105).IsEquippedShown));
+
+        Select(panel, RuFashionType.Cloth, 105);
+        Click(panel, "GetFashionBtn");
+        world.Reply<PK_SC_ShowOrHideFashion>();
+        Assert.Equal((false, true), (ClothCell(panel, 102).IsEquippedShown, ClothCell(panel, 105).IsEquippedShown));
+        Assert.True(ClothCell(panel, 105).IsSelected);
+
+        Assert.Equal(2, ClothCell(panel, 105).Stars.LitStars);
+        world.Reply<PK_SC_StarUpFashion>(m => (m.FashionID, m.StarLevel) = (105, 3));
+        Assert.Equal(3, ClothCell(panel, 105).Stars.LitStars);
+    }
 }

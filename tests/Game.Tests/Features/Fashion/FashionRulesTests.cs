@@ -55,6 +55,25 @@ public class FashionRulesTests
     }
 
     [Fact]
+    public void A_state_refresh_tells_only_the_lists_whose_records_it_moved()
+    {
+        using var world = Load();
+        var fashion = Module();
+        Hero().VipLevel = 2;
+        fashion.GetFashionState();
+        var told = new List<RuFashionType>();
+        foreach (var (kind, list) in fashion.FashionInfos) list.Changed += _ => told.Add(kind);
+
+        fashion.GetFashionState();
+        Assert.Empty(told);
+
+        HeroBag().Held[9001] = 10;
+        fashion.GetFashionState();
+        Assert.Equal([RuFashionType.Cloth], told);
+        Assert.Equal(1, fashion.FashionsOf(RuFashionType.Cloth)![0].FashionID);
+    }
+
+    [Fact]
     public void The_lists_run_exchangeable_then_owned_by_id_then_short_then_locked_and_skip_hidden_rows()
     {
         using var world = Load();

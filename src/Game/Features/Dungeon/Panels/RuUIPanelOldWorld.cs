@@ -67,7 +67,6 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
     protected override void OnInitialize()
     {
         Listen<RuDataWorld.EventLineInfo>(OnLineInfo);
-        Listen<RuDataWorld.EventFamilyKill>(_ => RebuildFamilies());
         _enterBtn?.AddListener(_ => OnEnterBattleBtnClick());
         _flushBtn?.AddListener(_ => OnFlushBtnClick());
         _closeBtn?.AddListener(_ => Close());
@@ -81,6 +80,8 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
 
     protected override void OnShow()
     {
+        FollowLines();
+        FollowFamilies();
         var data = DataManager;
         data.Operate<RuDataWorld>(new RuDataWorld.OpGetMapDetailInfo { MapId = WorldBossMapId });
         data.Operate<RuDataWorld>(new RuDataWorld.OpGetFamilyKillInfo { MapId = WorldBossMapId });
@@ -121,14 +122,15 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
     private void OnLineInfo(RuDataWorld.EventLineInfo _)
     {
         if (_battleA is { ActiveInHierarchy: false }) _battleA.SetActive(true);
-        FillLines();
+        SelectBestLine();
         BuildDrops();
     }
 
-    private void FillLines()
+    // The rows follow the module's lines; the reply's event then picks the best of them.
+    private void FollowLines()
     {
         if (_dataWorld is null) return;
-        _lines?.Show(_dataWorld.LineInfoList, (row, line) =>
+        _lines?.Follow(_dataWorld.LineInfoList, (row, line) =>
         {
             row.Id = line.Id;
             if (line.CountDown >= 1) ShowCountDown(row, line.CountDown);
@@ -138,7 +140,6 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
             row.ItemBtn?.UserData = line.Id;
             row.Boss?.Visible = line.BossAppear != 0;
         });
-        SelectBestLine();
     }
 
     private static bool IsFull(RuDataWorld.LineInfo line) => line.FamilyNum == FullFamilies || line.CurrentNum == line.LimitNum;
@@ -243,10 +244,10 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
     /// <summary>The colour of the kill row at a place counted from 0.</summary>
     public static Color RankColor(int index) => index < RankColors.Length ? RankColors[index] : OtherRankColor;
 
-    private void RebuildFamilies()
+    private void FollowFamilies()
     {
         if (_dataWorld is null) return;
-        _families?.Show(_dataWorld.FamilyKillInfoList, (row, family) =>
+        _families?.Follow(_dataWorld.FamilyKillInfoList, (row, family) =>
         {
             int i = row.Entry;
             row.Name?.Text = Markup.Escape(family.FamilyName);

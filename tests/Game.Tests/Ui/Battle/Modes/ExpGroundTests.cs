@@ -2,6 +2,7 @@ using Game.Config;
 using Game.Core.Player;
 using Game.Framework.Ui;
 using Game.Framework;
+using Game.Framework.Net.Records;
 using Game.Framework.Audio;
 using Game.Scene.Battle;
 using Game.Tests.Ui.Tips;
@@ -70,6 +71,19 @@ public sealed class ExpGroundTests : IDisposable
         panel.ItemPreview!.Hide();
         _f.StepSeconds(61);
         Assert.Single(_battle.Operations.OfType<RuBattleBase.opRequestExpGroundItem>());
+    }
+
+    [Fact]
+    public void An_item_answer_while_the_preview_is_open_shows_in_its_cells()
+    {
+        var panel = Open();
+        RuDataBattle.SendEvent(new RuBattleBase.EventUpdateExpGroundItem([new RuNetstItemInfo(3001, 12)]));
+        panel.Click("ItemPreviewBtn");
+        Assert.Equal([(3001, 12)], panel.ItemPreview!.Cells.Select(c => (c.ItemId, c.ItemNum)));
+
+        RuDataBattle.SendEvent(new RuBattleBase.EventUpdateExpGroundItem([new RuNetstItemInfo(2006, 3), new RuNetstItemInfo(2003, 40)]));
+        _f.StepSeconds(0.1f);
+        Assert.Equal([(2006, 3), (2003, 40)], panel.ItemPreview.Cells.Select(c => (c.ItemId, c.ItemNum)));
     }
 
     [Fact]

@@ -6,7 +6,7 @@ namespace Game.Features.Dungeon.Battle.Modes;
 // The window of the items gained so far, and the window that buys more time.
 public sealed partial class RuUIPanelFightExpGround
 {
-    /// <summary>The item preview: one reused cell per item of the last answer.</summary>
+    /// <summary>The item preview: one reused cell per item of the last answer, following the answers while open.</summary>
     public sealed class AllItemPreview : KaUIPart
     {
         [KaWidget("Items", Template = "Item0")] private KaUIList<RuUIItemCellRow>? _items;
@@ -23,11 +23,11 @@ public sealed partial class RuUIPanelFightExpGround
             Visible = false;
         }
 
-        public void Show(IReadOnlyList<RuNetstItemInfo> items)
+        public void Show(IKaListModel<RuNetstItemInfo> items)
         {
             Visible = true;
             if (_items is null) return;
-            _items.Show(items, (row, item) => row.ShowBagItem(item.DropTID, RuItemBagType.None, item.ItemNum));
+            _items.Follow(items, (row, item) => row.ShowBagItem(item.DropTID, RuItemBagType.None, item.ItemNum));
             _items.ScrollToStart();
         }
 

@@ -22,7 +22,8 @@ public sealed partial class RuUIPanelFightExpGround(int panelType, KaUIPanelLaye
     private readonly UIValue _uiTotalExp = new(), _uiExpectedExp = new(), _uiEquipExp = new(), _uiCardExp = new();
     private readonly UITimeValue _uiRemaintime = new(RuBattleRemote.TimeOri.Down, 0, OneHundredHourSecond);
     private readonly KaRepeatTimer _refreshBuyBtnTimer = new(2f, 2f);
-    private readonly List<RuNetstItemInfo> _allItems = new();
+    // The items of the last answer; the preview follows them, so an answer while it is open shows at once.
+    private readonly KaObservableList<RuNetstItemInfo> _allItems = new();
     [KaWidget("GetTimeBtn")] private KaUIButton? _getTimeBtn;
     [KaWidget("BuyTimeBtn")] private KaUIButton? _buyTimeBtn;
     [KaWidget("OCTimeBtn")] private KaUIButton? _openCloseTimeBtn;
@@ -286,9 +287,7 @@ public sealed partial class RuUIPanelFightExpGround(int panelType, KaUIPanelLaye
 
     private void OnItems(RuBattleBase.EventUpdateExpGroundItem items)
     {
-        _allItems.Clear();
-        _allItems.AddRange(items.AwardItemList);
+        _allItems.Reset(items.AwardItemList);
         _lastTimeUpdateItem = Time.RealtimeSinceStartup;
-        if (_itemPreviewUI is { Visible: true }) _itemPreviewUI.Show(_allItems);
     }
 }
