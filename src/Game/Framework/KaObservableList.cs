@@ -71,8 +71,10 @@ public sealed class KaObservableList<T> : IKaListModel<T>
     /// <summary>Holds <paramref name="items"/> instead of what it held, as one change.</summary>
     public void Reset(IEnumerable<T> items)
     {
+        // Read first: a sequence over this very list would be read empty once it is cleared.
+        var next = items.ToArray();
         _items.Clear();
-        _items.AddRange(items);
+        _items.AddRange(next);
         Raise(KaListChangeKind.Reset, 0);
     }
 
