@@ -1,6 +1,5 @@
 using System.Globalization;
 using Game.Core.Bag;
-using Game.Features.Refine;
 using Game.Scene.Avatar;
 using Game.VirtualServer;
 
@@ -62,12 +61,6 @@ public static partial class RuUITools
             _ => null,
         };
         return (RuEquipAttrType)(list is { Count: > 0 } ? list[0] : attr);
-    }
-
-    public static int GetWeaponEffectResId(int meshId)
-    {
-        var refine = KaGameServices.Data<RuDataRefinePart>();
-        return GetWeaponEffectResId(meshId, refine is null ? 0 : VSPlayerData.GetRefinePartResonanceLevel(refine.GetAllRefineId()));
     }
 
     public static int GetWeaponEffectResId(int meshId, int resonanceLevel) => RuAvatar.WeaponEffectResId(meshId, resonanceLevel);
@@ -230,11 +223,8 @@ public static partial class RuUITools
     {
         if (equipPart is < RuEquipPart.EquipPart_Head or > RuEquipPart.EquipPart_SecondWeapon || !IsCanOpenGameModule((int)RuGameModule.Reinforce)) return false;
         if (KaGameServices.Data<RuDataBag>()?.GetCurRoleEquips(RuPresetFunction.MainInterface)[(int)equipPart] is null) return false;
-        if (KaGameServices.Data<RuDataRefinePart>() is not { } refine || Player is not { } player) return false;
-        var slot = RuDataRefinePart.RefineSlot(equipPart);
-        if (KaGameServices.Table<RuCfgRefinePart>()?.TryGetTab(Math.Max(refine.GetRefinePartId(slot), 0)) is not { NextLevelExp: > 0 } row) return false;
-        if (!refine.PartInfoDic.TryGetValue(slot, out var info) || player.Level < (info.Tab?.LevelLimite ?? 0)) return false;
-        long need = row.NextLevelExp - info.CurrentExp;
+        if (Game?.DataManager.FirstOf<IRuPartRefining>() is not { } refining || Player is not { } player) return false;
+        if (refining.ExpToNextLevel(equipPart, player.Level) is not { } need) return false;
         if (KaGameServices.Table<RuCfgCrystalRefine>() is not { } crystals) return false;
         var ids = new List<int>(crystals.GetTabKeys());
         ids.Sort(Descending);

@@ -1,10 +1,9 @@
-using Game.Features.Family;
 using Game.Core.Player;
 
 namespace Game.Ui;
 
 // The fixed look: quality colours in both markups, named font colours, item frames and icons, currencies, the
-// sprites of professions, family posts, partners and atronachs, and the coloured chat line.
+// sprites of professions, partners and atronachs, and the coloured chat line.
 public static partial class RuUITools
 {
     private const string CloseMark = "[-]";
@@ -156,22 +155,6 @@ public static partial class RuUITools
         RuCharJob.Mage => "UICommon_Fashi",
         RuCharJob.Shooter => "UICommon_Sheshou",
         _ => "UICommon_AllProf",
-    };
-
-    public static string GetFamilyPostSprName(RuFamilyPos post) => post switch
-    {
-        RuFamilyPos.FamilyPos_Chief => "ui_jiazu_zuzhang",
-        RuFamilyPos.FamilyPos_Elder => "ui_jiazu_zhanglao",
-        RuFamilyPos.FamilyPos_Ethnic => "ui_jiazu_zuren",
-        _ => "",
-    };
-
-    public static string GetFamilyPostName(RuFamilyPos post) => post switch
-    {
-        RuFamilyPos.FamilyPos_Chief => "UIFamilyChief",
-        RuFamilyPos.FamilyPos_Elder => "UIFamilyElder",
-        RuFamilyPos.FamilyPos_Ethnic => "UIFamilyEthic",
-        _ => "",
     };
 
     public static string GetFrameName(RuPartnerRealm realm) => realm switch

@@ -1,10 +1,7 @@
 using System.Globalization;
 using Engine.Rendering;
-using Game.Features.Dungeon;
-using Game.Features.Family;
 using Game.Core.Bag;
 using Game.Core.Player;
-using Game.Features.Team;
 using Game.Core.Town;
 using Game.Scene.Battle;
 using Game.Ui.Tips;
@@ -155,7 +152,7 @@ public static partial class RuUITools
         Tips?.ShowFightPower(oldFp, newFp);
     }
 
-    public static void ShowTeamTips(RuDataTeam.TeamTipsData data) => Tips?.ShowTeamTips(data);
+    public static void ShowTeamTips(TeamTipsData data) => Tips?.ShowTeamTips(data);
 
     public static void ShowTipsConnecting(string text) => Tips?.ShowTipsConnecting(Shown(text));
 
@@ -163,7 +160,7 @@ public static partial class RuUITools
 
     public static void ShowRollTips(RuUIPanelTips.RollTipType rollType, int showId) => Tips?.ShowRollTips(rollType, showId);
 
-    public static void ShowSearchFamily(RuDataFamily.FamilyInfo info, bool isJoin) => Tips?.OpenSearchFamilyPanel(info, isJoin);
+    public static void ShowSearchFamily(RuSearchedFamily info, bool isJoin) => Tips?.OpenSearchFamilyPanel(info, isJoin);
 
     public static void HideSearchFamily() => Tips?.OnHideSearchPanel(null);
 
@@ -296,5 +293,5 @@ public static partial class RuUITools
         ShowPanel(RuUIPanelType.UIPanelCommonExplain, new RuUIPanelCommonExplain.CommonExplainCmd { Title = title, ext = ext, isTask = isTask });
     }
 
-    public static void OpenLineUI() => Game?.DataManager.Operate<RuDataBattleCenter>(new RuDataBattleCenter.OpGetLineInfo());
+    public static void OpenLineUI() => Game?.DataManager.FirstOf<IRuMapLines>()?.AskLines();
 }

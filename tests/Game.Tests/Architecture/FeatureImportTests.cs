@@ -22,7 +22,6 @@ public class FeatureImportTests
         ("Dungeon", "Pvp", "the battle centre records arena results and the tower hears the ranks; the arena panels run through the battle centre"),
         ("Dungeon", "Tasks", "story dungeons are marked by the main task; a task opens the level map on its dungeon"),
         ("Family", "Shop", "the family shop lists the shop's goods; the shop sells for family gold"),
-        ("Friend", "Mail", "a friend's row writes a mail; a mail is written to a friend"),
         ("Friend", "Team", "a friend's row invites to the team; a teammate's row adds a friend"),
     ];
 

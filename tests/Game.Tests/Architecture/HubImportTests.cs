@@ -43,13 +43,7 @@ public class HubImportTests
 
     // The hub's namespace beyond the hub and the toolbox: what its types reach of the features,
     // each with what ties it. A new feature adds nothing here; one that comes off the list is taken off it.
-    private static readonly (string Feature, string Why)[] ReachedFromTheHubNamespace =
-    [
-        ("Dungeon", "the toolbox opens the line list"),
-        ("Family", "the toolbox names the family posts and opens the family search"),
-        ("Refine", "the toolbox reads the refined slots of an equipment piece"),
-        ("Team", "the toolbox shows the team's questions on the tips panel"),
-    ];
+    private static readonly (string Feature, string Why)[] ReachedFromTheHubNamespace = [];
 
     [Fact]
     public void The_hub_namespace_reaches_only_the_listed_features()

@@ -23,7 +23,6 @@ public sealed class LayerTests
         ("Platform", "Core", "the SDK's login, its order inquiry and the role report read the login and the player cores"),
         ("Core", "Ui", "the bag's panels build on the shared item views; the cores' modules, the login's too, say and ask through the toolbox"),
         ("Platform", "Ui", "the SDK's payments tell the player through the toolbox; the role report names the profession, family post and diamond through it"),
-        ("Ui", "Features", "the tips panel's player, team and family buttons and the toolbox's helpers for them; the hub's head reads the servant partner, the team leader and the charge panel; the demonstrations' base sets the battle centre's map row"),
     ];
 
     [Fact]

@@ -12,6 +12,6 @@ public partial class RuDataFamily : IRoleReportPart
         if (Data<RuDataPlayer>()?.IsHaveFamily() != true) return;
         report.FamilyName = FamilyInfor.Name;
         report.FamilyPost = (int)FamilyInfor.Pos + 1;
-        report.FamilyPostName = RuUITools.GetLanguage(RuUITools.GetFamilyPostName(FamilyInfor.Pos));
+        report.FamilyPostName = RuUITools.GetLanguage(RuFamilyPosts.GetFamilyPostName(FamilyInfor.Pos));
     }
 }

@@ -224,7 +224,7 @@ public sealed class RuUIPanelFamilyList(int panelType, KaUIPanelLayer layer, Tra
 
     private void OnSearchFound(EventShowSearchFaimilyPanel search)
     {
-        if (_familyData?.SearchFamilyInfo is { } found) RuUITools.ShowSearchFamily(found, search.State);
+        if (_familyData?.SearchFamilyInfo is { } found) RuUITools.ShowSearchFamily(RuDataFamily.Searched(found), search.State);
     }
 
     private void OnJoinState(EventRefreshJoinState join)

@@ -164,7 +164,7 @@ public sealed partial class RuUIPanelFamilyMain
             _familyMemberCount?.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", info.MemberCount, info.MaxMemberCount);
             _familyFightPow?.Text = Number(info.FightPower);
             _familyTotalMoney?.Text = Number(info.TotalMoney);
-            _familyPost?.Text = RuUITools.GetLanguage(RuUITools.GetFamilyPostName(info.Pos), []);
+            _familyPost?.Text = RuUITools.GetLanguage(RuFamilyPosts.GetFamilyPostName(info.Pos), []);
             _familyGoldMoney?.Text = Number(info.GoldDragonMoney);
             _familyContribute?.Text = Number(info.Contribution);
             _familyRankDes?.Visible = RuUITools.IsCanOpenGameModule((int)RuGameModule.FamilyFight);

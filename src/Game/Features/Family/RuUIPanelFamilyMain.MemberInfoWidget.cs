@@ -79,7 +79,7 @@ public sealed partial class RuUIPanelFamilyMain
             _memberFightGray?.Text = power;
             _memberFightPower?.Visible = online;
             _memberFightGray?.Visible = !online;
-            _memberPost?.SetSprite(RuUITools.GetFamilyPostSprName(info.Post));
+            _memberPost?.SetSprite(RuFamilyPosts.GetFamilyPostSprName(info.Post));
             _memberContri?.Text = info.Contribution.ToString(CultureInfo.InvariantCulture);
             _headIcon?.SetSprite(RuUITools.GetProfIconSpriteName((Game.Config.RuCharJob)info.Job));
             // Dark enough to read on the pale row and on the grey of an offline one, without an outline to smear it.
@@ -150,7 +150,7 @@ public sealed partial class RuUIPanelFamilyMain
             _memberPeakLevel?.Text = info.PeakLevel.ToString(CultureInfo.InvariantCulture);
             _memberPeakLevel?.Visible = info.PeakLevel > 0;
             _memberFightPower?.Text = info.FightPower.ToString(CultureInfo.InvariantCulture);
-            _memberPost?.SetSprite(RuUITools.GetFamilyPostSprName(info.Post));
+            _memberPost?.SetSprite(RuFamilyPosts.GetFamilyPostSprName(info.Post));
             _memberContri?.Text = info.Contribution.ToString(CultureInfo.InvariantCulture);
         }
     }

@@ -1,7 +1,6 @@
 using Engine.Ui;
 using Game.Features.Alliance;
 using Game.Core.Bag;
-using Game.Features.Mail;
 
 namespace Game.Features.Friend;
 

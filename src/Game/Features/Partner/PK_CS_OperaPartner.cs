@@ -1,3 +1,5 @@
+using Game.Ui.Player;
+
 namespace Game.Features.Partner;
 
 /// <summary>Sends a partner into a battle slot or to rest, or makes it follow the hero or stop following.</summary>

@@ -1,5 +1,6 @@
 using Game.Core.Player;
 using Game.Core.Town;
+using Game.Ui.Player;
 
 namespace Game.Features.Partner;
 
@@ -101,7 +102,7 @@ public partial class RuDataPartner
                 break;
         }
         if (changed.Count > 0) SendDataEvent(new EventRefreshItem { Infos = changed, NeedRefresh = true });
-        SendDataEvent(new EventOperPartner(oper.PartnerId, oper.OperType));
+        SendDataEvent(new RuPartnerEvents.EventOperPartner(oper.PartnerId, oper.OperType));
         if (oper.OperType is RuOpPartnerType.GoIntoBattle or RuOpPartnerType.HaveRest) FollowOrBackPartner();
     }
 
@@ -134,7 +135,7 @@ public partial class RuDataPartner
         int last = info.FightPower;
         (info.StarLevel, info.FightPower) = (msg.StarLevel, msg.FightPower);
         RaiseGrown(info, true);
-        SendDataEvent(new EventStarUpSucc(info.Id, last));
+        SendDataEvent(new RuPartnerEvents.EventStarUpSucc(info.Id, last));
     }
 
     private void OnLevelUp(PK_SC_LevelUpPartner msg)

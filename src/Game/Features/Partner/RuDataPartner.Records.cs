@@ -1,9 +1,11 @@
+using Game.Ui.Player;
+
 namespace Game.Features.Partner;
 
 public partial class RuDataPartner
 {
     // Requests of one kind may be in flight for several partners; replies come back in the order they were sent.
-    private readonly Queue<EventOperPartner> _opers = new();
+    private readonly Queue<RuPartnerEvents.EventOperPartner> _opers = new();
     private readonly Queue<int> _starUps = new();
     private readonly Queue<LevelUpInfo> _levelUps = new();
     private readonly Queue<SkillLevelUpInfo> _skillUps = new();
@@ -70,20 +72,6 @@ public partial class RuDataPartner
     {
         public List<PartnerInfo> Infos = new();
         public bool NeedRefresh;
-    }
-
-    /// <summary>A partner was sent into battle, to rest, to follow or called back.</summary>
-    public sealed class EventOperPartner(int partnerId, RuOpPartnerType operType) : KaDataEvent
-    {
-        public int PartnerId = partnerId;
-        public RuOpPartnerType OperType = operType;
-    }
-
-    /// <summary>A partner's stars went up.</summary>
-    public sealed class EventStarUpSucc(int partnerId, int lastFightPower) : KaDataEvent
-    {
-        public int PartnerId = partnerId;
-        public int LastFightPower = lastFightPower;
     }
 
     public sealed class EventLevelUpSucc(int partnerId) : KaDataEvent

@@ -1,4 +1,5 @@
 using Game.Core.Player;
+using Game.Ui.Player;
 
 namespace Game.Features.Partner;
 
@@ -92,7 +93,7 @@ public partial class RuDataPartner : KaDataModule
 
     private void SendOper(int partnerId, RuOpPartnerType operType)
     {
-        _opers.Enqueue(new EventOperPartner(partnerId, operType));
+        _opers.Enqueue(new RuPartnerEvents.EventOperPartner(partnerId, operType));
         Send(new PK_CS_OperaPartner { Id = partnerId, OperType = operType });
     }
 

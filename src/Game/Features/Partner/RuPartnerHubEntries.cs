@@ -1,6 +1,7 @@
 using Engine.Input;
 using Game.Core.Bag;
 using Game.Core.Player;
+using Game.Ui.Player;
 
 namespace Game.Features.Partner;
 
@@ -13,7 +14,7 @@ internal sealed class RuPartnerHubEntries : RuHubEntries
         Key(KeyCode.P, "BtnMercenary");
         Mark("BtnMercenary", () => Data<RuDataPartner>()?.PartnerInfoDic.Values.Any(p => p.IsBattle && p.RedState != RuPartnerFlag.UnAble) == true);
         On<RuDataPartner.EventRedMask>(Refresh);
-        On<RuDataPartner.EventOperPartner>(Refresh);
+        On<RuPartnerEvents.EventOperPartner>(Refresh);
         // What the bag and the hero's values hold only matters to a partner in battle.
         On<RuDataBag.EventBagChangeSuccess>(RefreshInBattle);
         On<RuDataPlayer.EventSpecialValueChange>(RefreshInBattle);

@@ -1,6 +1,7 @@
 using Engine.Input;
 using Game.Core.Bag;
 using Game.Core.Player;
+using Game.Ui.Player;
 
 namespace Game.Features.Partner;
 
@@ -83,7 +84,7 @@ public sealed partial class RuUIPanelPartnerBringUp(int panelType, KaUIPanelLaye
         InitRealm();
         Listen<RuDataPartner.EventRefreshItem>(OnRefreshItem);
         Listen<RuDataPartner.EventGetPartnerExp>(e => { if (Showing() is { } info) _subLevelInfo.OnPartnerExp(e.PartnerId, info); });
-        Listen<RuDataPartner.EventStarUpSucc>(OnStarUp);
+        Listen<RuPartnerEvents.EventStarUpSucc>(OnStarUp);
         Listen<RuDataPartner.EventLevelUpSucc>(e => { if (Showing() is not null) _subLevelInfo.OnLevelUpReply(e.PartnerId); });
         Listen<RuDataPartner.EventLevelUpFailed>(e => { if (Showing() is not null) _subLevelInfo.OnLevelUpReply(e.PartnerId); });
         Listen<RuDataPartner.EventRealmLevelUpSucc>(OnRealmUp);
@@ -262,7 +263,7 @@ public sealed partial class RuUIPanelPartnerBringUp(int panelType, KaUIPanelLaye
         if (CheckedTab == OpenToggle.Realm) OpenAndRefreshRealm();
     }
 
-    private void OnStarUp(RuDataPartner.EventStarUpSucc star)
+    private void OnStarUp(RuPartnerEvents.EventStarUpSucc star)
     {
         if (Showing() is not null && _dataPartner!.PartnerInfoDic.GetValueOrDefault(star.PartnerId) is { } risen)
             ShowTips(new RuDataPartner.TipsInfo(risen, star.LastFightPower, RuPartnerTips.StarUp, ""));

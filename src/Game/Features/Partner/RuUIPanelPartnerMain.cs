@@ -2,6 +2,7 @@ using System.Globalization;
 using Game.Scene.Battle;
 using Game.Core.Player;
 using Game.Core.Town;
+using Game.Ui.Player;
 
 namespace Game.Features.Partner;
 

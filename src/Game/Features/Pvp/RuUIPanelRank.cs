@@ -214,7 +214,7 @@ public sealed partial class RuUIPanelRank(int panelType, KaUIPanelLayer layer, T
 
     private static void OnShowSearchFamily(RuDataFamily.EventShowSearchFaimilyPanel show)
     {
-        if (Data<RuDataFamily>()?.SearchFamilyInfo is { } info) RuUITools.ShowSearchFamily(info, show.State);
+        if (Data<RuDataFamily>()?.SearchFamilyInfo is { } info) RuUITools.ShowSearchFamily(RuDataFamily.Searched(info), show.State);
     }
 
     private void RefreshRankItem()

@@ -8,7 +8,7 @@ public sealed class RuShopRewards : IRuRewardReasons
     public IEnumerable<RuRewardReason> Reasons =>
     [
         new(50, true, p => p.CangetVipNum > 0, _ => RuUITools.ShowPanel(RuUIPanelType.UIPanelCharge,
-            new RuUIPanelCharge.Cmd { OpenChargeType = RuUIPanelCharge.OpenType.Vip, VipLevel = 0 })),
+            new RuChargeCmd { OpenChargeType = RuChargeOpenType.Vip, VipLevel = 0 })),
         new(220, false, _ => KaGameServices.Data<RuDataLottery>() is { } lottery && (lottery.DiamondFreeCanGet || lottery.GoldFreeCanGet),
             _ => RuUITools.ShowPanel(RuUIPanelType.UIPanelLottery, null)),
     ];

@@ -31,6 +31,6 @@ public sealed class RuUIDemoCharge : RuUIDemo
         shown();
         for (var frame = 0; frame < RechargeFrames; frame++) yield return null;
         game.UIManager.Hide((int)RuUIPanelType.UIPanelCharge);
-        game.UIManager.Show((int)RuUIPanelType.UIPanelCharge, new RuUIPanelCharge.Cmd { OpenChargeType = RuUIPanelCharge.OpenType.Vip });
+        game.UIManager.Show((int)RuUIPanelType.UIPanelCharge, new RuChargeCmd { OpenChargeType = RuChargeOpenType.Vip });
     }
 }

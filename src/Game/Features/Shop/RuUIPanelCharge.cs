@@ -13,19 +13,6 @@ namespace Game.Features.Shop;
 [KaPanelPortal((int)RuUIPanelType.UIPanelCharge, KaUIPanelLayer.Panel)]
 public sealed partial class RuUIPanelCharge(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
-    public enum OpenType
-    {
-        Charge = 0,
-        Vip = 1,
-    }
-
-    /// <summary>The show command: the page, and the VIP level the VIP page opens on.</summary>
-    public sealed class Cmd
-    {
-        public OpenType OpenChargeType;
-        public int VipLevel;
-    }
-
     private const int RewardCells = 5;
 
     private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
@@ -137,10 +124,10 @@ public sealed partial class RuUIPanelCharge(int panelType, KaUIPanelLayer layer,
     {
         switch (cmd)
         {
-            case Cmd { OpenChargeType: OpenType.Charge }:
+            case RuChargeCmd { OpenChargeType: RuChargeOpenType.Charge }:
                 ShowPage(false);
                 break;
-            case Cmd { OpenChargeType: OpenType.Vip } vip:
+            case RuChargeCmd { OpenChargeType: RuChargeOpenType.Vip } vip:
                 ShowPage(true);
                 if (vip.VipLevel != 0) SetPage(vip.VipLevel);
                 break;

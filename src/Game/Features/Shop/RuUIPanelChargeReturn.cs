@@ -45,7 +45,7 @@ public sealed class RuUIPanelChargeReturn(int panelType, KaUIPanelLayer layer, T
     private static void GoCharge()
     {
         PlatformSDK.Instance.OnEnterPayPage("充值返利");
-        RuUITools.ShowPanel(RuUIPanelType.UIPanelCharge, new RuUIPanelCharge.Cmd { OpenChargeType = RuUIPanelCharge.OpenType.Charge });
+        RuUITools.ShowPanel(RuUIPanelType.UIPanelCharge, new RuChargeCmd { OpenChargeType = RuChargeOpenType.Charge });
     }
 
     protected override bool TakesEscape => true;

@@ -18,8 +18,8 @@ public sealed class RuUIPanelVipShow(int panelType, KaUIPanelLayer layer, Transf
     protected override void OnInitialize()
     {
         _btnClose?.AddListener(_ => Close());
-        _btnCharge?.AddListener(_ => OpenCharge(RuUIPanelCharge.OpenType.Charge, 0, true));
-        _btnGoVip?.AddListener(_ => OpenCharge(RuUIPanelCharge.OpenType.Vip, 0, true));
+        _btnCharge?.AddListener(_ => OpenCharge(RuChargeOpenType.Charge, 0, true));
+        _btnGoVip?.AddListener(_ => OpenCharge(RuChargeOpenType.Vip, 0, true));
         for (var i = 0; i < _vipLevel.Length; i++)
         {
             if (Find<KaUIButton>("Item" + i) is not { } button) continue;
@@ -32,12 +32,12 @@ public sealed class RuUIPanelVipShow(int panelType, KaUIPanelLayer layer, Transf
     // A featured level opens the charge panel over this one.
     private static void OnItemClick(object sender)
     {
-        if (sender is KaUIButton { UserData: int level }) OpenCharge(RuUIPanelCharge.OpenType.Vip, level, false);
+        if (sender is KaUIButton { UserData: int level }) OpenCharge(RuChargeOpenType.Vip, level, false);
     }
 
-    private static void OpenCharge(RuUIPanelCharge.OpenType page, int level, bool closeThis)
+    private static void OpenCharge(RuChargeOpenType page, int level, bool closeThis)
     {
-        RuUITools.ShowPanel(RuUIPanelType.UIPanelCharge, new RuUIPanelCharge.Cmd { OpenChargeType = page, VipLevel = level });
+        RuUITools.ShowPanel(RuUIPanelType.UIPanelCharge, new RuChargeCmd { OpenChargeType = page, VipLevel = level });
         if (closeThis) Close();
     }
 

@@ -1,4 +1,5 @@
 using Engine.Text;
+using Game.Ui.Tips;
 
 namespace Game.Features.Team;
 

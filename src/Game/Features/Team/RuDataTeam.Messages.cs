@@ -1,5 +1,6 @@
 using Engine.Text;
 using Game.Core.Player;
+using Game.Ui.Tips;
 
 namespace Game.Features.Team;
 

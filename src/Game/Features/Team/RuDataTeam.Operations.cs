@@ -1,5 +1,6 @@
 using Game.Scene.Battle;
 using Game.Scene.Entities.Messages;
+using Game.Ui.Tips;
 
 namespace Game.Features.Team;
 

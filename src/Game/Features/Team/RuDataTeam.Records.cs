@@ -59,36 +59,6 @@ public partial class RuDataTeam
         public DateTime NextRefreshTime;
     }
 
-    public enum TeamTipsType
-    {
-        None = 0,
-        LeaderGather = 1,
-        TargetLineFull = 2,
-        StartActivity = 3,
-        OpenActivityTeam = 4,
-        EnterSingleActivity = 5,
-        EnterSingleActivity_InMatching = 6,
-        EnterPlaneSpace = 7,
-        KickOutTeam = 8,
-        ChangeTeamGoal = 9,
-        CacelTeamGoal = 10,
-        StartProfTestActivity = 11,
-        CreateTeamInMatching = 12,
-    }
-
-    /// <summary>A team question for the tips panel; <see cref="MaxTime"/> −1 means no countdown.</summary>
-    public sealed class TeamTipsData
-    {
-        public TeamTipsType TipsType;
-        public Action? CancelBtn;
-        public Action? SureBtn;
-        public KaRepeatTimer Timer = new(0f, 1f);
-        public string Content = "";
-        public string CancelBtnLbl = "";
-        public string SureBtnLbl = "";
-        public float MaxTime = -1f;
-    }
-
     public sealed class TeamIdChanged : KaDataEvent;
     public sealed class EventTeamChange(bool toggleCheck) : KaDataEvent
     {

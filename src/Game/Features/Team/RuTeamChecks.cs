@@ -1,4 +1,5 @@
 using Game.Story;
+using Game.Ui.Tips;
 
 namespace Game.Features.Team;
 
@@ -20,7 +21,7 @@ public static class RuTeamChecks
             sureBtn?.Invoke();
             return;
         }
-        RuDataTeam.TeamTipsData question;
+        TeamTipsData question;
         if (team.TeamID < 0)
         {
             if (team.CanBegionMatch)
@@ -35,9 +36,9 @@ public static class RuTeamChecks
                 return;
             }
             team.PauseSendMatch();
-            question = new RuDataTeam.TeamTipsData
+            question = new TeamTipsData
             {
-                TipsType = RuDataTeam.TeamTipsType.EnterSingleActivity_InMatching,
+                TipsType = TeamTipsType.EnterSingleActivity_InMatching,
                 Content = RuUITools.GetLanguage("UITeam_CancelMatchingSingleBattle"),
                 CancelBtn = team.KeepOnSendMatch,
                 SureBtn = () =>
@@ -55,9 +56,9 @@ public static class RuTeamChecks
                 sureBtn?.Invoke();
                 return;
             }
-            question = new RuDataTeam.TeamTipsData
+            question = new TeamTipsData
             {
-                TipsType = RuDataTeam.TeamTipsType.EnterSingleActivity,
+                TipsType = TeamTipsType.EnterSingleActivity,
                 Content = RuUITools.GetLanguage("UITeam_QuitTeamSingleBattle"),
                 SureBtn = () => sureBtn?.Invoke(),
             };

@@ -3,6 +3,7 @@ using Engine.Ui;
 using Game.Features.Activities;
 using Game.Core.Bag;
 using Game.Features.Chat;
+using Game.Ui.Tips;
 
 namespace Game.Features.Team;
 
@@ -45,9 +46,9 @@ public sealed partial class RuUIPanelActiveTeam
         new((_, p) => p.Row!.GameModuleId != 0 && (GameModule(p.Row.GameModuleId) is null || MembersBelowModule(p).Count > 0),
             (_, p, _) => MembersBelowModule(p).ForEach(name => RuUITools.ShowHintTipsByKey("UITeam_ActiFailLessLevel", name))),
         new((_, p) => p.Team.TeamMateDataArray.Count <= RuDataTeam.MaxMembers - 1,
-            (_, _, goOn) => AskStart(RuDataTeam.TeamTipsType.StartActivity, "UITeam_TeamIsNotFullTips", goOn)),
+            (_, _, goOn) => AskStart(TeamTipsType.StartActivity, "UITeam_TeamIsNotFullTips", goOn)),
         new((_, p) => p.Team.TargeActivetId == ProfessionTestActiveID && p.Team.TeamMateDataArray.Select(m => m.Prof).Distinct().Count() < 3,
-            (_, _, goOn) => AskStart(RuDataTeam.TeamTipsType.StartProfTestActivity, "UITeam_TeamProfIsNotFullTips", goOn)),
+            (_, _, goOn) => AskStart(TeamTipsType.StartProfTestActivity, "UITeam_TeamProfIsNotFullTips", goOn)),
     ];
 
     private static RuDataActivities? Activities => Data<RuDataActivities>();
@@ -67,10 +68,10 @@ public sealed partial class RuUIPanelActiveTeam
         else KaDebug.LogWarning("Erro");
     }
 
-    private static void AskStart(RuDataTeam.TeamTipsType type, string content, Action goOn) => Ask(type, content, "UITeam_Wait", "UITeam_BegionActive", goOn);
+    private static void AskStart(TeamTipsType type, string content, Action goOn) => Ask(type, content, "UITeam_Wait", "UITeam_BegionActive", goOn);
 
-    private static void Ask(RuDataTeam.TeamTipsType type, string content, string cancel, string sure, Action confirmed) =>
-        RuUITools.ShowTeamTips(new RuDataTeam.TeamTipsData
+    private static void Ask(TeamTipsType type, string content, string cancel, string sure, Action confirmed) =>
+        RuUITools.ShowTeamTips(new TeamTipsData
         {
             TipsType = type,
             Content = RuUITools.GetLanguage(content),
@@ -129,7 +130,7 @@ public sealed partial class RuUIPanelActiveTeam
         }
         if (button.UserData is not int[] { Length: 2 } pressed) return;
         var goal = (int[])pressed.Clone();
-        Ask(RuDataTeam.TeamTipsType.ChangeTeamGoal, "UITeam_ChangeGoalTips", "UITeam_Cacel", "UITeam_Sure",
+        Ask(TeamTipsType.ChangeTeamGoal, "UITeam_ChangeGoalTips", "UITeam_Cacel", "UITeam_Sure",
             () => DataManager.Operate<RuDataTeam>(new RuDataTeam.OperChangeTeamGoal { ActiveId = goal[0], SubActiveId = goal[1] }));
     }
 
@@ -140,7 +141,7 @@ public sealed partial class RuUIPanelActiveTeam
             RuUITools.ShowHintTipsByKey("UITeam_OnlyLeaderOper");
             return;
         }
-        Ask(RuDataTeam.TeamTipsType.CacelTeamGoal, "UITeam_CancelGoalTips", "UITeam_Cacel", "UITeam_Sure",
+        Ask(TeamTipsType.CacelTeamGoal, "UITeam_CancelGoalTips", "UITeam_Cacel", "UITeam_Sure",
             () => DataManager.Operate<RuDataTeam>(new RuDataTeam.OperChangeTeamGoal { ActiveId = 0, SubActiveId = 0 }));
     }
 

@@ -3,6 +3,7 @@ using Engine.Text;
 using Engine.Ui;
 using Game.Core.Bag;
 using Game.Features.Friend;
+using Game.Ui.Tips;
 
 namespace Game.Features.Team;
 
@@ -196,9 +197,9 @@ public sealed partial class RuUIPanelActiveTeam
     }
 
     /// <summary>The confirm removes the member asked about, whatever pop-up opened since.</summary>
-    private void AskKickOut(long guid) => RuUITools.ShowTeamTips(new RuDataTeam.TeamTipsData
+    private void AskKickOut(long guid) => RuUITools.ShowTeamTips(new TeamTipsData
     {
-        TipsType = RuDataTeam.TeamTipsType.KickOutTeam,
+        TipsType = TeamTipsType.KickOutTeam,
         Content = RuUITools.GetLanguage("UITeam_KickedSureTips"),
         CancelBtnLbl = RuUITools.GetLanguage("UITeam_Cacel"),
         SureBtnLbl = RuUITools.GetLanguage("UITeam_Sure"),

@@ -6,6 +6,9 @@ public interface IRuHeroTeam
     /// <summary>The hero's team, -1 without one.</summary>
     int TeamID { get; }
 
+    /// <summary>The leader of the hero's team; -1 without one.</summary>
+    long TeamLeaderGuid { get; }
+
     /// <summary>Whether the hero is in a team and leads it.</summary>
     bool IsLeader { get; }
 

@@ -53,13 +53,23 @@ public abstract class RuUIDemo : KaGameServices
         return added;
     }
 
+    /// <summary>The game's module serving <typeparamref name="T"/>; the first declared one that does is added when the run has none.</summary>
+    protected static T Serving<T>() where T : class
+    {
+        if (DataManager.FirstOf<T>() is { } served) return served;
+        var declared = Framework.RuStaticData.ModulesIn(typeof(RuUIDemo).Assembly.GetTypes().Where(typeof(T).IsAssignableFrom));
+        var added = declared[0]();
+        DataManager.AddData(added);
+        return (T)(object)added;
+    }
+
     /// <summary>
     /// A battle of that dungeon type made by the battle module, on the main-map row <paramref name="configId"/> of
     /// the battle centre, for a mode HUD to follow.
     /// </summary>
     protected static Scene.Battle.RuBattleBase ModeBattle(Config.RuDungeonType type, int configId)
     {
-        Data<Features.Dungeon.RuDataBattleCenter>().BattleConfigID = configId;
+        Serving<IRuDemoMap>().BattleConfigID = configId;
         var battleData = Data<Scene.Battle.RuDataBattle>();
         battleData.SetBattleType(type);
         battleData.CreateBattle();

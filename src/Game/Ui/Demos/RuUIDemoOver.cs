@@ -17,9 +17,6 @@ public abstract class RuUIDemoOver : RuUIDemo
     /// <summary>The battle kind of a battle backdrop.</summary>
     protected virtual RuDungeonType Mode => RuDungeonType.None;
 
-    /// <summary>The main-map row of the battle centre; 0 leaves it.</summary>
-    protected virtual int MapRow => 0;
-
     protected virtual object? ShowCmd => null;
 
     /// <summary>How long the panel runs before the picture counts as drawn; at least one frame.</summary>
@@ -76,7 +73,6 @@ public abstract class RuUIDemoOver : RuUIDemo
                 break;
             case RuUIDemoBackdrop.Battle:
                 BeforeBattle();
-                if (MapRow != 0) Data<Features.Dungeon.RuDataBattleCenter>().BattleConfigID = MapRow;
                 var battle = Data<Scene.Battle.RuDataBattle>();
                 battle.SetBattleType(Mode);
                 battle.CreateBattle();

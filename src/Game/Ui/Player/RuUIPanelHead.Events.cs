@@ -1,7 +1,5 @@
 using System.Globalization;
-using Game.Features.Partner;
 using Game.Core.Player;
-using Game.Features.Shop;
 using Game.Platform;
 using Game.Scene.Battle;
 
@@ -23,8 +21,8 @@ public sealed partial class RuUIPanelHead
         WhileShown<RuBattleBase.EventPlayerPartnerJoin>(join => OnPartnerJoin(join.PartnerEntityId, join.PartnerConfigId, join.PartnerStar));
         WhileShown<RuBattleBase.EventPlayerPartnerQuit>(_ => HideServant());
         WhileShown<RuBattleBase.EventPartnerStartCD>(cd => OnPartnerDown(cd.PartnerConfigId, cd.PartnerStar, cd.PartnerCD));
-        WhileShown<RuDataPartner.EventStarUpSucc>(OnPartnerStarUp);
-        WhileShown<RuDataPartner.EventOperPartner>(op =>
+        WhileShown<RuPartnerEvents.EventStarUpSucc>(OnPartnerStarUp);
+        WhileShown<RuPartnerEvents.EventOperPartner>(op =>
         {
             if (op.OperType is RuOpPartnerType.HaveRest or RuOpPartnerType.CallBack && op.PartnerId == _curServantCfgId) HideServant();
         });
@@ -42,10 +40,10 @@ public sealed partial class RuUIPanelHead
         if (KaGame.Instance.UIManager.IsShow(PanelType)) handler(e);
     });
 
-    private void OnPartnerStarUp(RuDataPartner.EventStarUpSucc up)
+    private void OnPartnerStarUp(RuPartnerEvents.EventStarUpSucc up)
     {
-        if (up.PartnerId == _curServantCfgId && _curParnterState == PartnerState.Show && _dataPartner?.PartnerInfoDic.TryGetValue(up.PartnerId, out var info) == true)
-            SetPartnerContent(_curServantCfgId, info.StarLevel);
+        if (up.PartnerId == _curServantCfgId && _curParnterState == PartnerState.Show && _partners?.Partner(up.PartnerId) is { } info)
+            SetPartnerContent(_curServantCfgId, info.Star);
     }
 
     /// <summary>A ping readout: green up to 100 ms, yellow to 200, red above.</summary>
@@ -137,7 +135,7 @@ public sealed partial class RuUIPanelHead
     }
 
     /// <summary>The star sprites a partner's maximum star count uses, spread out from the centre; none past seven.</summary>
-    public List<int> GetCurrStar(int partnerId) => StarSlots(partnerId, _dataPartner?.GetMaxStar(partnerId) ?? 0);
+    public List<int> GetCurrStar(int partnerId) => StarSlots(partnerId, _partners?.GetMaxStar(partnerId) ?? 0);
 
     public static List<int> StarSlots(int partnerId, int max)
     {
@@ -171,7 +169,7 @@ public sealed partial class RuUIPanelHead
         if (!InTownOrField(BattleType)) return;
         PlatformSDK.Instance.OnEnterPayPage(VipPayReason);
         KaGame.Instance.AudioManager?.PlayUI(SoundVip);
-        RuUITools.ShowPanel(RuUIPanelType.UIPanelCharge, new RuUIPanelCharge.Cmd { OpenChargeType = RuUIPanelCharge.OpenType.Vip, VipLevel = 0 });
+        RuUITools.ShowPanel(RuUIPanelType.UIPanelCharge, new RuChargeCmd { OpenChargeType = RuChargeOpenType.Vip, VipLevel = 0 });
     }
 
     private void OnBtnServantHeadClick()

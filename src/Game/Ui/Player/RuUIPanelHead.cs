@@ -1,10 +1,9 @@
 using System.Globalization;
 using Engine.Ui;
 using Game.Core.Bag;
-using Game.Features.Dungeon;
-using Game.Features.Partner;
 using Game.Core.Player;
-using Game.Features.Team;
+using Game.Scene.Battle;
+using Game.Scene.Entities;
 
 namespace Game.Ui.Player;
 
@@ -59,9 +58,9 @@ public sealed partial class RuUIPanelHead(int panelType, KaUIPanelLayer layer, T
     private long _leaderGuid;
     private RuPresetFunction _presetFunc;
     private RuDataPlayer? _dataPlayer;
-    private RuDataBattleCenter? _dataBattleCenter;
-    private RuDataPartner? _dataPartner;
-    private RuDataTeam? _dataTeam;
+    private IRuHeroMap? _map;
+    private IRuHeroPartners? _partners;
+    private IRuHeroTeam? _team;
 
     public string PingText => _labelPing?.Text ?? "";
     public string PingCSText => _labelPingCS?.Text ?? "";
@@ -86,9 +85,9 @@ public sealed partial class RuUIPanelHead(int panelType, KaUIPanelLayer layer, T
         // The servant's stars are numbered.
         for (var i = 0; i < StarCount; i++) _spriteStars[i] = Find<KaUISprite>("Star0" + (i + 1).ToString(CultureInfo.InvariantCulture), _goServant?.Transform);
         _dataPlayer = Data<RuDataPlayer>();
-        _dataBattleCenter = Data<RuDataBattleCenter>();
-        _dataPartner = Data<RuDataPartner>();
-        _dataTeam = Data<RuDataTeam>();
+        _map = DataManager.FirstOf<IRuHeroMap>();
+        _partners = DataManager.FirstOf<IRuHeroPartners>();
+        _team = DataManager.FirstOf<IRuHeroTeam>();
         ListenToData();
     }
 
@@ -100,11 +99,11 @@ public sealed partial class RuUIPanelHead(int panelType, KaUIPanelLayer layer, T
         _cdRefreshTimer.SetOver();
         _pingTimer.Reset();
         _goServant?.SetActive(false);
-        _leaderGuid = _dataTeam?.TeamLeaderGuid ?? 0;
+        _leaderGuid = _team?.TeamLeaderGuid ?? 0;
         ShowLeaderFlag();
     }
 
-    private RuDungeonType BattleType => _dataBattleCenter?.BattleServerBattleType ?? RuDungeonType.None;
+    private RuDungeonType BattleType => _map?.BattleServerBattleType ?? RuDungeonType.None;
 
     /// <summary>The game function whose skill preset counts for the fight power shown in a battle of that type.</summary>
     public static RuPresetFunction PresetFor(RuDungeonType type) => type switch
@@ -174,7 +173,7 @@ public sealed partial class RuUIPanelHead(int panelType, KaUIPanelLayer layer, T
         var dt = Time.DeltaTime;
         if (_isStartCD) _cdTimer += dt;
         if (_cdRefreshTimer.Update(dt)) RefreshCountdown();
-        if (_dataTeam is { } team && team.TeamLeaderGuid != _leaderGuid)
+        if (_team is { } team && team.TeamLeaderGuid != _leaderGuid)
         {
             _leaderGuid = team.TeamLeaderGuid;
             ShowLeaderFlag();

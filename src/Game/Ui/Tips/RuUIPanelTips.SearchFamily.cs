@@ -1,5 +1,4 @@
 using Engine.Text;
-using Game.Features.Family;
 using Game.Core.Player;
 
 namespace Game.Ui.Tips;
@@ -38,10 +37,9 @@ public sealed partial class RuUIPanelTips
             Visible = false;
         }
 
-        public void OpenSearchPanel(RuDataFamily.FamilyInfo info, bool isJoin)
+        public void OpenSearchPanel(RuSearchedFamily info, bool isJoin)
         {
-            var family = Data<RuDataFamily>();
-            var max = family?.GetMaxMemberByFamilyLevel(info.Level, RuDataFamily.MaxMemberType.MaxCommonMember) ?? 0;
+            var max = DataManager.FirstOf<IRuCardFamily>()?.MaxCommonMembers(info.Level) ?? 0;
             if (JoinBtn is not null) JoinBtn.UserData = info.Id;
             LabelFamilyID?.Text = Blue(info.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)) ?? "";
             SFamilyName?.Text = Blue(Markup.Escape(info.Name)) ?? "";
@@ -71,7 +69,7 @@ public sealed partial class RuUIPanelTips
 
     public UISearchFamilyPanel? SearchFamilyPanel => _searchFamilyHooked ? _uiSearchFamilyPanel : null;
 
-    public void OpenSearchFamilyPanel(RuDataFamily.FamilyInfo info, bool isJoin)
+    public void OpenSearchFamilyPanel(RuSearchedFamily info, bool isJoin)
     {
         if (_uiSearchFamilyPanel is null) return;
         if (!_searchFamilyHooked) _uiSearchFamilyPanel.Listen(OnJoinFamilyBtnClick, OnHideSearchPanel);
@@ -81,21 +79,20 @@ public sealed partial class RuUIPanelTips
 
     private void OnJoinFamilyBtnClick(object widget)
     {
-        var game = KaGame.Instance;
         if (Data<RuDataPlayer>()?.IsHaveFamily() == true)
         {
             RuUITools.ShowHintTips("您已经加入家族");
             return;
         }
         if (widget is KaUIButton { UserData: int familyId })
-            game.DataManager?.Operate<RuDataFamily>(new RuDataFamily.OpRequestJoinFamily { familyId = familyId });
+            DataManager.FirstOf<IRuCardFamily>()?.RequestJoin(familyId);
     }
 
     public void OnHideSearchPanel(object? widget)
     {
         if (_uiSearchFamilyPanel is null) return;
         _uiSearchFamilyPanel.Visible = false;
-        if (Data<RuDataFamily>() is { } family) family.SearchFamilyInfo = null;
+        DataManager.FirstOf<IRuCardFamily>()?.ForgetSearch();
     }
 
     public void RefreshFamilyPanel(int targetFamilyId)

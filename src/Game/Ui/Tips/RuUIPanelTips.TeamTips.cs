@@ -1,12 +1,11 @@
 using Engine.Input;
-using Game.Features.Team;
 
 namespace Game.Ui.Tips;
 
 public sealed partial class RuUIPanelTips
 {
     /// <summary>One team question on its own copy of the template; its record drives the countdown and the callbacks.</summary>
-    public sealed class TeamTips(RuDataTeam.TeamTipsData data) : KaUIPart
+    public sealed class TeamTips(TeamTipsData data) : KaUIPart
     {
         [KaWidget("Close")] private KaUIButton? _close;
         [KaWidget("BtnLeft")] private KaUIButton? _leftBtn;
@@ -33,7 +32,7 @@ public sealed partial class RuUIPanelTips
         public KaUILabel? Content => _content;
         public KaUILabel? LeftBtnLbl => _leftBtnLbl;
         public KaUILabel? RightBtnLbl => _rightBtnLbl;
-        public RuDataTeam.TeamTipsData TipsData { get; set; } = data;
+        public TeamTipsData TipsData { get; set; } = data;
 
         public bool IsAlive => go.IsAlive();
 
@@ -65,7 +64,7 @@ public sealed partial class RuUIPanelTips
     public IReadOnlyList<TeamTips> TeamTipsQueue => _teamtipsCachedList;
 
     /// <summary>A question of a type already queued replaces that entry's record; its texts stay as first shown.</summary>
-    public void ShowTeamTips(RuDataTeam.TeamTipsData data)
+    public void ShowTeamTips(TeamTipsData data)
     {
         if (CachedTransform is null || _teamTemplate is null) return;
         foreach (var entry in _teamtipsCachedList)

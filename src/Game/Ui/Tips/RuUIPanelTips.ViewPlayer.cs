@@ -2,11 +2,6 @@ using Engine.Application;
 using Engine.Text;
 using Engine.Ui;
 using Game.Core.Bag;
-using Game.Features.Chat;
-using Game.Features.Family;
-using Game.Features.Friend;
-using Game.Features.Mail;
-using Game.Features.Team;
 using Game.Scene.Battle;
 
 namespace Game.Ui.Tips;
@@ -89,7 +84,8 @@ public sealed partial class RuUIPanelTips
         });
 
     private void HideMenu() => _viewPlayerGo?.SetActive(false);
-    private static RuDataTeam? Team => Data<RuDataTeam>();
+    private static IRuCardTeam? Team => DataManager.FirstOf<IRuCardTeam>();
+    private static IRuCardFriends? Friends => DataManager.FirstOf<IRuCardFriends>();
 
     public static bool IsRobot(long guid) => guid <= RobotRoleIdMax;
 
@@ -104,7 +100,7 @@ public sealed partial class RuUIPanelTips
         _viewPlayerGo.SetActive(true);
         _labelName?.Text = Markup.Escape(name) ?? "";
         var shown = 0;
-        var friend = Data<RuDataFriend>();
+        var friend = Friends;
         var robot = IsRobot(guid);
         shown += Show(_btnBlack, !robot && friend?.IsBlack(guid) != true);
         if (Show(_btnFriend, !robot && friend?.IsFriend(guid) != true) > 0)
@@ -152,12 +148,10 @@ public sealed partial class RuUIPanelTips
     private int ShowFamilyButtons(long guid, int teamId)
     {
         if (teamId == NoTeamButtons || UIManager?.IsShow((int)RuUIPanelType.UIPanelFamilyMain) != true) return 0;
-        if (Data<RuDataFamily>() is not { } family) return 0;
-        return family.GetOwnMemberPost() switch
+        return DataManager.FirstOf<IRuCardFamily>()?.CardButtonFor(guid) switch
         {
-            RuFamilyPos.FamilyPos_Elder => Show(_btnKickOutFamilyMem,
-                family.FamilyMemberInfoDic.TryGetValue(guid, out var member) && member.Post == RuFamilyPos.FamilyPos_Ethnic),
-            RuFamilyPos.FamilyPos_Chief => Show(_btnOperFamilyMem, true),
+            RuCardFamilyButton.KickOut => Show(_btnKickOutFamilyMem, true),
+            RuCardFamilyButton.Manage => Show(_btnOperFamilyMem, true),
             _ => 0,
         };
     }
@@ -194,8 +188,7 @@ public sealed partial class RuUIPanelTips
         return (parent?.InverseTransformPoint(world) ?? world).Y;
     }
 
-    private void OnBtnViewClick(object widget) =>
-        DataManager?.Operate<RuDataFriend>(new RuDataFriend.OpReqPlayerDetail { PlayerGUID = _playerGuid, presetFunction = _presetFunc });
+    private void OnBtnViewClick(object widget) => Friends?.AskPlayerDetail(_playerGuid, _presetFunc);
 
     private void OnBtnMailClick(object widget)
     {
@@ -210,9 +203,8 @@ public sealed partial class RuUIPanelTips
             RuUITools.ShowHintTipsByKey("UIRank_ChatWithRobot");
             return;
         }
-        var operate = new RuDataChat.OpSelectPrivateChat { PlayerGUID = _playerGuid, PlayerName = _playerName };
         LeaveForOtherPanel();
-        DataManager?.Operate<RuDataChat>(operate);
+        DataManager.FirstOf<IRuCardChat>()?.ChatPrivatelyWith(_playerGuid, _playerName);
     }
 
     /// <summary>Hides the panels not kept; in the levelling ground its four battle panels come back.</summary>
@@ -223,8 +215,7 @@ public sealed partial class RuUIPanelTips
         foreach (var panel in BottingPanels) UIManager.Show((int)panel, null);
     }
 
-    private void OnBtnBlackClick(object widget) =>
-        DataManager?.Operate<RuDataFriend>(new RuDataFriend.OpAddToBlackList { PlayerGUID = _playerGuid });
+    private void OnBtnBlackClick(object widget) => Friends?.AddToBlackList(_playerGuid);
 
     private void OnBtnFriendClick(object widget)
     {
@@ -234,6 +225,6 @@ public sealed partial class RuUIPanelTips
             RuUITools.ShowHintTipsByKey("UIRank_AddRobotFriend");
             return;
         }
-        DataManager?.Operate<RuDataFriend>(new RuDataFriend.OpApplyFriend { ApplyGUIDs = [guid] });
+        Friends?.ApplyFriend(guid);
     }
 }

@@ -8,6 +8,7 @@ using Game.Tests.Framework;
 using Game.Tests.Core.Player;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
+using Game.Ui.Tips;
 using static Game.Tests.Net.NetBytes;
 
 namespace Game.Tests.Features.Family;
@@ -267,5 +268,19 @@ public sealed class FamilyModuleTests : IDisposable
         Assert.Equal((Mate, 1, "Di", 3), (vote.VoteLeaderId, vote.VotedReason, vote.VoteLeaderName, vote.VoteCount));
         Assert.Equal(KaTime.MakeLocalTime(1000 + RuCfgConst.GetConstValue(RuConstsType.RecallFamilyChiefTime), "test"), vote.EndTimer);
         Assert.Equal(["EventGetVoteInfo"], _events);
+    }
+
+    // An elder may put out only a common member; the chief manages anyone; a common member gets no button.
+    [Theory]
+    [InlineData(RuFamilyPos.FamilyPos_Elder, RuFamilyPos.FamilyPos_Ethnic, RuCardFamilyButton.KickOut)]
+    [InlineData(RuFamilyPos.FamilyPos_Elder, RuFamilyPos.FamilyPos_Elder, RuCardFamilyButton.None)]
+    [InlineData(RuFamilyPos.FamilyPos_Chief, RuFamilyPos.FamilyPos_Elder, RuCardFamilyButton.Manage)]
+    [InlineData(RuFamilyPos.FamilyPos_Ethnic, RuFamilyPos.FamilyPos_Ethnic, RuCardFamilyButton.None)]
+    public void The_player_card_offers_the_family_button_the_heros_post_allows(RuFamilyPos hero, RuFamilyPos mate, RuCardFamilyButton button)
+    {
+        _family.FamilyMemberInfoDic[Hero] = new RuDataFamily.MemberInfo { ID = Hero, Post = hero };
+        _family.FamilyMemberInfoDic[Mate] = new RuDataFamily.MemberInfo { ID = Mate, Post = mate };
+        Assert.Equal(button, ((IRuCardFamily)_family).CardButtonFor(Mate));
+        Assert.Equal(hero == RuFamilyPos.FamilyPos_Elder ? RuCardFamilyButton.None : button, ((IRuCardFamily)_family).CardButtonFor(Other));
     }
 }

@@ -1,6 +1,7 @@
 using Game.Features.Partner;
 using Game.Framework.Net;
 using static Game.Tests.Net.NetBytes;
+using Game.Ui.Player;
 
 namespace Game.Tests.Features.Partner;
 

@@ -3,7 +3,9 @@ using Game.Core.Player;
 using Game.Framework.Ui;
 using Game.Ui;
 using static Game.Features.Partner.RuDataPartner;
+using static Game.Ui.Player.RuPartnerEvents;
 using static Game.Tests.Features.Partner.PartnerWorld;
+using Game.Ui.Player;
 
 namespace Game.Tests.Features.Partner;
 

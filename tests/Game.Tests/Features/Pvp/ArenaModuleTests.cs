@@ -4,6 +4,7 @@ using Game.Features.Team;
 using Game.Framework.Net;
 using static Game.Features.Pvp.RuDataArena;
 using static Game.Tests.Features.Pvp.ArenaWorld;
+using Game.Ui.Tips;
 
 namespace Game.Tests.Features.Pvp;
 
@@ -135,7 +136,7 @@ public sealed class ArenaModuleTests : IDisposable
         Arena.OnOperate(new OpBeginPk { GUID = 8 });
         Assert.Empty(Arena.Sent);
         var question = Assert.Single(_w.F.Tips.TeamTipsQueue).TipsData;
-        Assert.Equal(RuDataTeam.TeamTipsType.EnterSingleActivity, question.TipsType);
+        Assert.Equal(TeamTipsType.EnterSingleActivity, question.TipsType);
     }
 
     [Fact]

@@ -45,8 +45,8 @@ public sealed class ChargeEndPanelTests : IDisposable
         Assert.Null(KaTools.FindChild("BtnGetReturn", panel.GetPanelRoot(), true));
 
         Click(panel, "BtnCharge");
-        var cmd = Assert.IsType<RuUIPanelCharge.Cmd>(_w.Shows.Last(s => s.Panel == (int)RuUIPanelType.UIPanelCharge).Cmd);
-        Assert.Equal(RuUIPanelCharge.OpenType.Charge, cmd.OpenChargeType);
+        var cmd = Assert.IsType<RuChargeCmd>(_w.Shows.Last(s => s.Panel == (int)RuUIPanelType.UIPanelCharge).Cmd);
+        Assert.Equal(RuChargeOpenType.Charge, cmd.OpenChargeType);
     }
 
     [Fact]
@@ -88,14 +88,14 @@ public sealed class ChargeEndPanelTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Item2", RuUIPanelCharge.OpenType.Vip, 8, true)]
-    [InlineData("BtnGoVip", RuUIPanelCharge.OpenType.Vip, 0, false)]
-    [InlineData("BtnCharge", RuUIPanelCharge.OpenType.Charge, 0, false)]
-    public void The_vip_show_opens_the_charge_page_its_button_names(string button, RuUIPanelCharge.OpenType page, int level, bool staysOpen)
+    [InlineData("Item2", RuChargeOpenType.Vip, 8, true)]
+    [InlineData("BtnGoVip", RuChargeOpenType.Vip, 0, false)]
+    [InlineData("BtnCharge", RuChargeOpenType.Charge, 0, false)]
+    public void The_vip_show_opens_the_charge_page_its_button_names(string button, RuChargeOpenType page, int level, bool staysOpen)
     {
         var panel = Open<RuUIPanelVipShow>(RuUIPanelType.UIPanelVipShow, null);
         Click(panel, button);
-        var cmd = Assert.IsType<RuUIPanelCharge.Cmd>(_w.Shows.Last(s => s.Panel == (int)RuUIPanelType.UIPanelCharge).Cmd);
+        var cmd = Assert.IsType<RuChargeCmd>(_w.Shows.Last(s => s.Panel == (int)RuUIPanelType.UIPanelCharge).Cmd);
         Assert.Equal((page, level), (cmd.OpenChargeType, cmd.VipLevel));
         Assert.Equal(!staysOpen, _w.Hides.Contains((int)RuUIPanelType.UIPanelVipShow));
     }

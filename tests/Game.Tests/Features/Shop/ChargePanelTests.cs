@@ -88,12 +88,12 @@ public sealed class ChargePanelTests : IDisposable
 
     public static TheoryData<int[], int, object?, bool, int> PageChoices => new()
     {
-        { [201, 202], 3, new Cmd { OpenChargeType = OpenType.Vip }, true, 3 },
-        { [201, 202, 203, 204], 4, new Cmd { OpenChargeType = OpenType.Vip }, true, 5 },
+        { [201, 202], 3, new RuChargeCmd { OpenChargeType = RuChargeOpenType.Vip }, true, 3 },
+        { [201, 202, 203, 204], 4, new RuChargeCmd { OpenChargeType = RuChargeOpenType.Vip }, true, 5 },
         { [], 6, 4, true, 4 },
         { [], 6, 0, false, 1 },
-        { [], 6, new Cmd { OpenChargeType = OpenType.Vip, VipLevel = 99 }, true, 12 },
-        { [], 2, new Cmd { OpenChargeType = OpenType.Charge }, false, 1 },
+        { [], 6, new RuChargeCmd { OpenChargeType = RuChargeOpenType.Vip, VipLevel = 99 }, true, 12 },
+        { [], 2, new RuChargeCmd { OpenChargeType = RuChargeOpenType.Charge }, false, 1 },
     };
 
     [Theory]
@@ -115,7 +115,7 @@ public sealed class ChargePanelTests : IDisposable
     {
         _w.Player.GetedGiftList.AddRange([201, 203, 204]);
         _w.Player.VipLevel = 5;
-        var panel = Open(new Cmd { OpenChargeType = OpenType.Vip });
+        var panel = Open(new RuChargeCmd { OpenChargeType = RuChargeOpenType.Vip });
         Assert.Equal(2, panel.CurrentPage);
 
         Click(Widget<KaUIButton>(panel, "BtnGetVipReward"));
@@ -130,7 +130,7 @@ public sealed class ChargePanelTests : IDisposable
     {
         _w.Player.VipLevel = 1;
         _w.Bag.FillToLastSlot();
-        var panel = Open(new Cmd { OpenChargeType = OpenType.Vip });
+        var panel = Open(new RuChargeCmd { OpenChargeType = RuChargeOpenType.Vip });
         Click(Widget<KaUIButton>(panel, "BtnGetVipReward"));
         Assert.Empty(_w.Gate.Sent());
         Assert.Contains(RuUITools.GetLanguage("TIPS_BagFull"), KaUIFind.Widget<KaUILabel>("AskInfo", _w.F.Tips.GetPanelRoot())!.Text, StringComparison.Ordinal);
@@ -143,7 +143,7 @@ public sealed class ChargePanelTests : IDisposable
     public void A_page_fills_a_cell_per_gift_item_hides_the_rest_and_greys_a_gift_not_yet_reached()
     {
         _w.Player.VipLevel = 1;
-        var panel = Open(new Cmd { OpenChargeType = OpenType.Vip, VipLevel = 2 });
+        var panel = Open(new RuChargeCmd { OpenChargeType = RuChargeOpenType.Vip, VipLevel = 2 });
         var cells = Enumerable.Range(0, 5).Select(i => KaTools.FindChild("ItemTemplate" + i, panel.GetPanelRoot(), false)!.GameObject.ActiveSelf);
         Assert.Equal([true, true, false, false, false], cells);
         Assert.False(Widget<KaUIButton>(panel, "BtnGetVipReward").IsEnabled);

@@ -7,6 +7,7 @@ using Game.Scene.Entities.Messages;
 using Game.Ui;
 using static Game.Tests.Features.Team.TeamWorld;
 using static Game.Tests.Net.NetBytes;
+using Game.Ui.Tips;
 
 namespace Game.Tests.Features.Team;
 
@@ -48,7 +49,7 @@ public sealed class TeamActivityTests : IDisposable
         for (var i = 0; i < 4; i++) b.WriteLong(i < blockers.Length ? blockers[i] : 0);
     }));
 
-    private RuDataTeam.TeamTipsData Dialog => _w.F.Tips.TeamTipsQueue[^1].TipsData;
+    private TeamTipsData Dialog => _w.F.Tips.TeamTipsQueue[^1].TipsData;
 
     private IEnumerable<sbyte> Answers => _w.Team.Sent.OfType<PK_CS_RecallStartActive>().Select(a => a.RecallState);
 
@@ -66,7 +67,7 @@ public sealed class TeamActivityTests : IDisposable
     {
         _w.Receive(Start(10001, HallMap));
         Assert.Equal([RuTeamOperType.Agree, RuTeamOperType.Ignore, RuTeamOperType.Ignore], _w.Team.TeamMateDataArray.Select(m => m.OperType));
-        Assert.Equal((RuDataTeam.TeamTipsType.StartActivity, 30f), (Dialog.TipsType, Dialog.MaxTime));
+        Assert.Equal((TeamTipsType.StartActivity, 30f), (Dialog.TipsType, Dialog.MaxTime));
         _w.F.StepSeconds(29f);
         Assert.Empty(Answers);
         _w.F.StepSeconds(3f);
@@ -88,7 +89,7 @@ public sealed class TeamActivityTests : IDisposable
     {
         _w.Receive(Start(10001, PlaneMap));
         Assert.All(_w.Team.TeamMateDataArray, m => Assert.Equal(RuTeamOperType.None, m.OperType));
-        Assert.Equal(RuDataTeam.TeamTipsType.EnterPlaneSpace, Dialog.TipsType);
+        Assert.Equal(TeamTipsType.EnterPlaneSpace, Dialog.TipsType);
         Dialog.CancelBtn?.Invoke();
         Assert.Empty(Answers);
     }

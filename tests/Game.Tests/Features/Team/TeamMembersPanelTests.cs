@@ -5,6 +5,7 @@ using Game.Features.Friend;
 using Game.Features.Team;
 using Game.Framework.Net;
 using static Game.Tests.Features.Team.TeamPanelWorld;
+using Game.Ui.Tips;
 
 namespace Game.Tests.Features.Team;
 
@@ -110,7 +111,7 @@ public sealed class TeamMembersPanelTests : IDisposable
         Click(panel.Members[1].OperMemeberBtn);
         Click(panel, "ButtonKickOut");
         var question = _w.Question!;
-        Assert.Equal(RuDataTeam.TeamTipsType.KickOutTeam, question.TipsType);
+        Assert.Equal(TeamTipsType.KickOutTeam, question.TipsType);
         Click(panel.Members[2].OperMemeberBtn);
         question.SureBtn!();
         Assert.Equal(2, Assert.Single(_w.SentOf<PK_CS_kickOutPlayer>()).Guid);
@@ -243,9 +244,9 @@ public sealed class TeamMembersPanelTests : IDisposable
     {
         var panel = Lead(16, 160001, Me, Mira, Mira with { Guid = 5, Name = "Lin" });
         Press(panel);
-        Assert.Equal(RuDataTeam.TeamTipsType.StartActivity, _w.Question!.TipsType);
+        Assert.Equal(TeamTipsType.StartActivity, _w.Question!.TipsType);
         _w.Question.SureBtn!();
-        Assert.Equal(RuDataTeam.TeamTipsType.StartProfTestActivity, _w.Question!.TipsType);
+        Assert.Equal(TeamTipsType.StartProfTestActivity, _w.Question!.TipsType);
         Assert.Empty(_w.SentOf<PK_CS_BegionTeamActive>());
         _w.Question.SureBtn!();
         Assert.Single(_w.SentOf<PK_CS_BegionTeamActive>());
@@ -267,11 +268,11 @@ public sealed class TeamMembersPanelTests : IDisposable
         var tower = panel.Groups.Single(g => g.ParentBtn?.UserData is int[] goal && goal[1] == 71);
         Click(tower.ParentBtn);
         Click(panel, "ChangeGoalBtn", "HasTeamTran");
-        Assert.Equal(RuDataTeam.TeamTipsType.ChangeTeamGoal, _w.Question!.TipsType);
+        Assert.Equal(TeamTipsType.ChangeTeamGoal, _w.Question!.TipsType);
         Assert.Empty(_w.SentOf<PK_CS_ChangeTeamActiGoal>());
         _w.Question.SureBtn!();
         Click(panel, "CancelGoalBtn", "HasTeamTran");
-        Assert.Equal(RuDataTeam.TeamTipsType.CacelTeamGoal, _w.Question!.TipsType);
+        Assert.Equal(TeamTipsType.CacelTeamGoal, _w.Question!.TipsType);
         _w.Question.SureBtn!();
         Assert.Equal([(7, 71), (0, 0)], _w.SentOf<PK_CS_ChangeTeamActiGoal>().Select(m => (m.TargetID, m.SubTargetID)));
     }

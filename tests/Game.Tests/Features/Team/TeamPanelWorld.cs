@@ -15,6 +15,7 @@ using Game.Framework.Ui;
 using Game.Tests.Net;
 using Game.Tests.Ui.Tips;
 using static Game.Tests.Net.NetBytes;
+using Game.Ui.Tips;
 
 namespace Game.Tests.Features.Team;
 
@@ -250,5 +251,5 @@ public sealed class TeamPanelWorld : IDisposable
     }
 
     /// <summary>The last team question asked.</summary>
-    public RuDataTeam.TeamTipsData? Question => F.Tips.TeamTipsQueue.Count > 0 ? F.Tips.TeamTipsQueue[^1].TipsData : null;
+    public TeamTipsData? Question => F.Tips.TeamTipsQueue.Count > 0 ? F.Tips.TeamTipsQueue[^1].TipsData : null;
 }

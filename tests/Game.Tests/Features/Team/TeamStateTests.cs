@@ -5,6 +5,7 @@ using Game.Framework.Net;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
 using static Game.Tests.Net.NetBytes;
+using Game.Ui.Tips;
 
 namespace Game.Tests.Features.Team;
 
@@ -233,7 +234,7 @@ public sealed class TeamStateTests : IDisposable
         _f.StepSeconds(32f);
         Assert.True(_team.CanGatherTeam);
         Receive(TeamWorld.Code<PK_SC_GatherTeam>(RuDataTeam.TargetLineFullCode));
-        Assert.Equal(RuDataTeam.TeamTipsType.TargetLineFull, _f.Tips.TeamTipsQueue[^1].TipsData.TipsType);
+        Assert.Equal(TeamTipsType.TargetLineFull, _f.Tips.TeamTipsQueue[^1].TipsData.TipsType);
     }
 
     [Fact]

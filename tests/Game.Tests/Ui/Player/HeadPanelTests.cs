@@ -20,13 +20,14 @@ public sealed class HeadPanelTests : IDisposable
     private readonly RuDataPlayer _player;
     private readonly RuDataBattleCenter _center;
     private readonly RuDataTeam _team;
+    private readonly Stars _partners;
 
     public HeadPanelTests()
     {
         _player = _f.Add(new RuDataPlayer());
         _center = _f.Add(new RuDataBattleCenter());
         _team = _f.Add(new RuDataTeam());
-        _f.Add(new Stars());
+        _partners = _f.Add(new Stars());
         _f.Add(new RuDataBattle());
         RuUIDemoSkill.FillHero(_player);
     }
@@ -114,6 +115,18 @@ public sealed class HeadPanelTests : IDisposable
         Battle(new RuBattleBase.EventPlayerPartnerJoin(31, 1008, 4));
         Assert.All(head.Stars, s => Assert.Equal("", s));
         Assert.Contains("parnter Max Start out of argument :ParnterId:1008MaxStar8", _f.Log.Errors);
+    }
+
+    [Fact]
+    public void The_servant_takes_the_stars_its_module_raises_and_leaves_when_sent_to_rest()
+    {
+        var head = Show();
+        Battle(new RuBattleBase.EventPlayerPartnerJoin(30, 1003, 1));
+        _partners.PartnerInfoDic[1003] = new RuDataPartner.PartnerInfo { Id = 1003, StarLevel = 2 };
+        _partners.SendDataEvent(new RuPartnerEvents.EventStarUpSucc(1003, 0));
+        Assert.Equal(["", "", "zui_cwtx_xx", "zui_cwtx_xx", "zui_cwtx_xxk", "", ""], head.Stars);
+        _partners.SendDataEvent(new RuPartnerEvents.EventOperPartner(1003, RuOpPartnerType.HaveRest));
+        Assert.False(head.IsServantShown);
     }
 
     [Fact]

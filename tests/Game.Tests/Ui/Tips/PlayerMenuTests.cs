@@ -20,16 +20,38 @@ public sealed class PlayerMenuTests : IDisposable
         public override void InvitePlayer(long guid) => events.Add("invite " + guid);
     }
 
+    // The card reaches the modules through what they serve it; each keeps the operations it is handed.
+    private sealed class Friends : RuDataFriend
+    {
+        public List<KaDataOperate> Operations { get; } = new();
+
+        public override void OnOperate(KaDataOperate operate) => Operations.Add(operate);
+    }
+
+    private sealed class Chat : RuDataChat
+    {
+        public List<KaDataOperate> Operations { get; } = new();
+
+        public override void OnOperate(KaDataOperate operate) => Operations.Add(operate);
+    }
+
+    private sealed class Family : RuDataFamily
+    {
+        public List<KaDataOperate> Operations { get; } = new();
+
+        public override void OnOperate(KaDataOperate operate) => Operations.Add(operate);
+    }
+
     private readonly TipsFixture _f = new();
-    private readonly RecordingModule _friend;
-    private readonly RecordingModule _chat;
-    private readonly RecordingModule _family;
+    private readonly Friends _friend;
+    private readonly Chat _chat;
+    private readonly Family _family;
 
     public PlayerMenuTests()
     {
-        _friend = _f.Add(new RecordingModule(RuDataType.Friend));
-        _chat = _f.Add(new RecordingModule(RuDataType.Chat));
-        _family = _f.Add(new RecordingModule(RuDataType.Family));
+        _friend = _f.Add(new Friends());
+        _chat = _f.Add(new Chat());
+        _family = _f.Add(new Family());
         _f.Add(new RuDataBattle { DungeonType = RuDungeonType.MainCity });
         _f.Add(new InvitingTeam(_f.Events));
     }
@@ -67,7 +89,7 @@ public sealed class PlayerMenuTests : IDisposable
         Open();
         Assert.Contains("ButtonInvite", _f.Tips.ShownMenuButtons);
         _f.Click("ButtonInvite");
-        RuUITools.ShowSearchFamily(new RuDataFamily.FamilyInfo { Id = 77, Name = "[ff0000]Red", Level = 2, MemberCount = 3 }, false);
+        RuUITools.ShowSearchFamily(new Game.Ui.Tips.RuSearchedFamily(77, "[ff0000]Red", 2, 0, 3), false);
         _f.Click("BtnJoin");
 
         Assert.Collection(_friend.Operations,

@@ -257,11 +257,11 @@ public sealed class TipsPanelTests : IDisposable
     [Fact]
     public void AQuestionOfAQueuedTypeReplacesThatRecordAndACountdownEndsInTheCancelAction()
     {
-        var first = new Game.Features.Team.RuDataTeam.TeamTipsData { TipsType = Game.Features.Team.RuDataTeam.TeamTipsType.StartActivity, Content = "first" };
+        var first = new Game.Ui.Tips.TeamTipsData { TipsType = Game.Ui.Tips.TeamTipsType.StartActivity, Content = "first" };
         RuUITools.ShowTeamTips(first);
-        var second = new Game.Features.Team.RuDataTeam.TeamTipsData
+        var second = new Game.Ui.Tips.TeamTipsData
         {
-            TipsType = Game.Features.Team.RuDataTeam.TeamTipsType.StartActivity, Content = "second", SureBtnLbl = "Go", MaxTime = 10,
+            TipsType = Game.Ui.Tips.TeamTipsType.StartActivity, Content = "second", SureBtnLbl = "Go", MaxTime = 10,
             CancelBtn = () => _f.Events.Add("cancelled"),
         };
         RuUITools.ShowTeamTips(second);

@@ -188,12 +188,12 @@ public sealed class ToolboxTests : IDisposable
         var team = _f.Add(new Game.Features.Team.RuDataTeam { IsMatching = true });
         RuTeamChecks.CheckShouldQuitTeam(1001, () => ran++);
         var question = Assert.Single(_f.Tips.TeamTipsQueue).TipsData;
-        Assert.Equal(Game.Features.Team.RuDataTeam.TeamTipsType.EnterSingleActivity_InMatching, question.TipsType);
+        Assert.Equal(Game.Ui.Tips.TeamTipsType.EnterSingleActivity_InMatching, question.TipsType);
         team.TeamID = 5;
         question.SureBtn!();
         Assert.False(team.IsMatching);
         Assert.Equal(1, ran);
-        Assert.Equal(Game.Features.Team.RuDataTeam.TeamTipsType.EnterSingleActivity, _f.Tips.TeamTipsQueue[^1].TipsData.TipsType);
+        Assert.Equal(Game.Ui.Tips.TeamTipsType.EnterSingleActivity, _f.Tips.TeamTipsQueue[^1].TipsData.TipsType);
         _f.Tips.TeamTipsQueue[^1].TipsData.SureBtn!();
         Assert.Equal(2, ran);
         RuTeamChecks.CheckShouldQuitTeam(424242, () => ran++);
@@ -207,13 +207,13 @@ public sealed class ToolboxTests : IDisposable
     public void EnterAndEscapeAnswerTheTopTeamDialog(Engine.Input.KeyCode key, string answer)
     {
         var answers = new List<string>();
-        RuUITools.ShowTeamTips(new Game.Features.Team.RuDataTeam.TeamTipsData
+        RuUITools.ShowTeamTips(new Game.Ui.Tips.TeamTipsData
         {
-            TipsType = Game.Features.Team.RuDataTeam.TeamTipsType.LeaderGather, SureBtn = () => answers.Add("sure"), CancelBtn = () => answers.Add("cancel"),
+            TipsType = Game.Ui.Tips.TeamTipsType.LeaderGather, SureBtn = () => answers.Add("sure"), CancelBtn = () => answers.Add("cancel"),
         });
-        RuUITools.ShowTeamTips(new Game.Features.Team.RuDataTeam.TeamTipsData
+        RuUITools.ShowTeamTips(new Game.Ui.Tips.TeamTipsData
         {
-            TipsType = Game.Features.Team.RuDataTeam.TeamTipsType.StartActivity, SureBtn = () => answers.Add("second"),
+            TipsType = Game.Ui.Tips.TeamTipsType.StartActivity, SureBtn = () => answers.Add("second"),
         });
         _f.Host.Step();
         _f.Host.Input.Press(key);

@@ -15,6 +15,9 @@ public abstract class RuUIDemoOverTown : RuUIDemoOver
 
     protected override float SettleSeconds => 0.2f;
 
+    /// <summary>The main-map row of the battle centre; 0 leaves it.</summary>
+    protected virtual int MapRow => 0;
+
     protected sealed override IEnumerator Prepare()
     {
         var game = KaGame.Instance;

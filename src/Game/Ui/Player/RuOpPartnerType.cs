@@ -1,4 +1,4 @@
-namespace Game.Features.Partner;
+namespace Game.Ui.Player;
 
 /// <summary>What was done with a partner.</summary>
 public enum RuOpPartnerType

@@ -1,0 +1,21 @@
+namespace Game.Features.Family;
+
+/// <summary>How a family post is shown: its sprite on a member row and its name's language key.</summary>
+public static class RuFamilyPosts
+{
+    public static string GetFamilyPostSprName(RuFamilyPos post) => post switch
+    {
+        RuFamilyPos.FamilyPos_Chief => "ui_jiazu_zuzhang",
+        RuFamilyPos.FamilyPos_Elder => "ui_jiazu_zhanglao",
+        RuFamilyPos.FamilyPos_Ethnic => "ui_jiazu_zuren",
+        _ => "",
+    };
+
+    public static string GetFamilyPostName(RuFamilyPos post) => post switch
+    {
+        RuFamilyPos.FamilyPos_Chief => "UIFamilyChief",
+        RuFamilyPos.FamilyPos_Elder => "UIFamilyElder",
+        RuFamilyPos.FamilyPos_Ethnic => "UIFamilyEthic",
+        _ => "",
+    };
+}
