@@ -138,7 +138,7 @@ public sealed partial class RuUIPanelHead(int panelType, KaUIPanelLayer layer, T
     }
 
     private void SetFightPower() =>
-        _labelFightPower?.Text = _dataPlayer is { } player ? RuUITools.GetLanguage("UIEquip_FightPower", player.FightPowerOf(_presetFunc)) : "";
+        _labelFightPower?.Text = _dataPlayer is { } player ? player.FightPowerOf(_presetFunc).ToString(CultureInfo.InvariantCulture) : "";
 
     private void RefreshSpecialValue()
     {
