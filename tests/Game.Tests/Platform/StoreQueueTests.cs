@@ -1,3 +1,4 @@
+using Game.Framework;
 using System.Text.Json;
 using Game.Core.Player;
 using Game.Platform;
