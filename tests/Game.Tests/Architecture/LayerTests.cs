@@ -19,10 +19,8 @@ public sealed class LayerTests
         ("Scene", "VirtualServer", "the local battles host the in-process server's rooms and keep its player records; the local hero's steps, the bullets and the character states share the server's logic"),
         ("Scene", "Core", "the avatars wear the bag's RuDataBag.EquipPartAndID of a RuPresetFunction; the battle and the hero read the player core, build the server's player records from it, hear its rename and ping, queue the town's panels and ask the bag for the next treasure map; the entities tell the HUD through the panel module's events"),
         ("Story", "Features", "the guide's conditions read the dungeons, tasks, partners, refining, lottery and activities; the drama tells the tasks a dialog ended"),
-        ("Platform", "Core", "the SDK's login, its order inquiry and the role report read the login and the player cores"),
         ("Core", "Story", "the player's modules open with the guide's data and ask it whether a step is done; a full bag tells the guide"),
         ("Core", "Ui", "the bag's panels build on the shared item views; the cores' modules, the login's too, say and ask through the toolbox"),
-        ("Platform", "Ui", "the SDK's payments tell the player through the toolbox; the role report names the profession, family post and diamond through it"),
         ("Ui", "Features", "the tips panel's player, team and family buttons and the toolbox's helpers for them; the hub's head reads the servant partner, the team leader and the charge panel; the demonstrations' base sets the battle centre's map row"),
         ("Ui", "States", "the town demonstration starts the offline run, which enters the states"),
     ];
