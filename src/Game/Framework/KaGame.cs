@@ -4,7 +4,6 @@ using Engine.Application;
 using Engine.Diagnostics;
 using Game.Framework.Audio;
 using Game.Framework.Resources;
-using Game.Platform;
 
 namespace Game.Framework;
 
@@ -22,6 +21,8 @@ public sealed class KaGame
 
     private static readonly KaWorldLocal<KaGame> Games = new(static () => new KaGame());
 
+    private static readonly Lazy<IKaChannelSdkSource> ChannelSource = new(FindChannelSource);
+
     private double _lastPauseTime;
     private bool _isPaused;
 
@@ -33,7 +34,7 @@ public sealed class KaGame
 
     // The managers are null until the starter wakes; from then on they live for the whole run.
     public KaStarter Behaviour { get; private set; } = null!;
-    public KaPlatform? Platform { get; private set; }
+    public IKaPlatform? Platform { get; private set; }
     public KaNetManager NetManager { get; private set; } = null!;
     public KaFsmManager FsmManager { get; private set; } = null!;
     public KaResManager ResManager { get; private set; } = null!;
@@ -45,13 +46,20 @@ public sealed class KaGame
 
     public bool IsInitialized => Behaviour is not null;
 
+    /// <summary>The running world's channel SDK, there before the starter starts.</summary>
+    public IKaChannelSdk Channel => ChannelSource.Value.Current;
+
+    private static IKaChannelSdkSource FindChannelSource() =>
+        KaDeclaredTypes.Instances<IKaChannelSdkSource>().FirstOrDefault()
+        ?? throw new InvalidOperationException("The game declares no channel SDK source.");
+
     public void Initialize(KaStarter starter) => Initialize(starter, KaManagerFactory.Plain);
 
     /// <summary>Creates the managers in their fixed order; none is started here.</summary>
     internal void Initialize(KaStarter starter, KaManagerFactory factory)
     {
         Behaviour = starter;
-        Platform = starter.GameObject.GetComponent<KaPlatform>();
+        Platform = starter.GameObject.GetComponent<IKaPlatform>();
         NetManager = factory.Net();
         FsmManager = factory.Fsm();
         ResManager = factory.Res();

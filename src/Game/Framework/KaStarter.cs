@@ -2,7 +2,6 @@ using Engine.Application;
 using Engine.Input;
 using Engine.Ui;
 using Engine.Scenes;
-using Game.Platform;
 
 namespace Game.Framework;
 
@@ -70,7 +69,7 @@ public sealed class KaStarter : Script, ISceneComponent
         KaDebug.ShowConsole = ShowConsole;
         if (App.IsEditor && Input.GetKeyDown(KeyCode.F3) && !TextInputHasFocus()) _overlayShown = !_overlayShown;
         KaGame.Instance.Update();
-        PlatformSDK.Instance.Update();
+        KaGame.Instance.Channel.Update();
     }
 
     /// <summary>
@@ -140,7 +139,7 @@ public sealed class KaStarter : Script, ISceneComponent
 
     private void ReadChannelConfig()
     {
-        var sdk = PlatformSDK.Instance;
+        var sdk = KaGame.Instance.Channel;
         if (sdk.CheckConfigValid())
         {
             EngineLog.Info("config from sdk is valid");
@@ -167,7 +166,7 @@ public sealed class KaStarter : Script, ISceneComponent
     /// A PC has no channel SDK, so its invalid configuration and channel None are what it should answer: they are
     /// logged as facts there, and as errors on a device that ought to have a channel.
     /// </summary>
-    private static LogLevel ChannelAnswerLevel(PlatformSDK sdk) =>
+    private static LogLevel ChannelAnswerLevel(IKaChannelSdk sdk) =>
         sdk.GetDeviceType() == RuDeviceType.PC ? LogLevel.Info : LogLevel.Error;
 
     /// <summary>Resolves AutoChannel from the channel the SDK reports.</summary>

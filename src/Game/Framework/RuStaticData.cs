@@ -3,7 +3,6 @@ using Engine.Application;
 using Engine.Rendering;
 using Game.Framework.Audio;
 using Game.Framework.Pools;
-using Game.Platform;
 
 namespace Game.Framework;
 
@@ -26,6 +25,8 @@ public static class RuStaticData
 
     // Found once: a module names its own place, so a new one touches no framework file.
     private static readonly Lazy<IReadOnlyList<Func<KaDataBase>>> DeclaredModules = new(() => ModulesIn(typeof(RuStaticData).Assembly.GetTypes()));
+
+    private static readonly Lazy<List<IKaCfgIndexes>> DeclaredIndexes = new(KaDeclaredTypes.Instances<IKaCfgIndexes>);
 
     /// <summary>
     /// The declared modules among <paramref name="types"/> by rising place; a class that is no creatable module, or a
@@ -69,12 +70,12 @@ public static class RuStaticData
     public static int OriginWidth => Sizes.Value.OriginWidth;
     public static int OriginHeight => Sizes.Value.OriginHeight;
 
-    /// <summary>Creates and registers every data module, then builds the partner and atronach indexes (both tables must be loaded).</summary>
+    /// <summary>Creates and registers every data module, then builds the declared table indexes (their tables must be loaded).</summary>
     public static void CreateAllData()
     {
         var data = KaGame.Instance.DataManager;
         foreach (var create in Modules) data.AddData(create());
-        RuCfgIndexes.MakeAll();
+        foreach (var indexes in DeclaredIndexes.Value) indexes.MakeIndexes();
     }
 
     /// <summary>Returns the client to a clean state for a new login; the deferred calls are left as they are.</summary>
@@ -88,7 +89,7 @@ public static class RuStaticData
         KaAssetPoolMgr.Instance.DestroyAll();
         KaObjectPool.Instance.ClearPool();
         CreateAllData();
-        VoiceService.Instance.Logout();
+        game.Channel.OnGameReset();
         if (isDisconnectNet) game.NetManager.Disconnect(false);
     }
 

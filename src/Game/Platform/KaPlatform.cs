@@ -1,7 +1,7 @@
 namespace Game.Platform;
 
 /// <summary>The platform component on the starter's object: device facts (battery, memory) in the game's units.</summary>
-public sealed class KaPlatform : Script
+public sealed class KaPlatform : Script, IKaPlatform
 {
     /// <summary>Bytes per MiB.</summary>
     public const long MEMORY_DIVIDER = 1048576;

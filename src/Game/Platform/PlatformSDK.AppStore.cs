@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.Json;
-using Game.Core.Player;
 
 namespace Game.Platform;
 
@@ -74,7 +73,7 @@ public sealed partial class PlatformSDK
             || !long.TryParse(parts[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var orderId)
             || !int.TryParse(parts[2], NumberStyles.Integer, CultureInfo.InvariantCulture, out var chargeId))
             return Refuse("parase gameOrderInfo error : a part is not a number");
-        if (roleId != (Player()?.PlayerGUID ?? 0)) return Refuse("is not right player");
+        if (roleId != (Player()?.RoleGuid ?? 0)) return Refuse("is not right player");
         if (KaGameServices.Table<RuCfgRecharge>()?.GetTab(chargeId) is not { } row)
             return Refuse("productid is error");
         KaDebug.LogWarning("create payinfo success");
@@ -113,7 +112,7 @@ public sealed partial class PlatformSDK
             return;
         }
         GetPayInfo = payInfo;
-        OperatePlayer(new RuDataPlayer.OpInquiireOrder { Channel = (short)mChannelType, OrderGuid = guid, ExtraData = payInfo.IOSJsonInfo });
+        OperatePlayer(new OpInquiireOrder { Channel = (short)mChannelType, OrderGuid = guid, ExtraData = payInfo.IOSJsonInfo });
     }
 
     /// <summary>Reports the verdict on the confirmed transaction, drops it whatever the verdict and sends the next.</summary>

@@ -3,7 +3,6 @@ using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using Engine.Http;
-using Game.Core.Player;
 using Game.Framework.Resources;
 
 namespace Game.Platform;
@@ -89,7 +88,7 @@ public sealed partial class PlatformSDK
             KaDebug.LogWarning("shopdata is emtpy");
             return;
         }
-        var guid = KaGameServices.Data<RuDataPlayer>()?.PlayerGUID ?? 0;
+        var guid = Player()?.RoleGuid ?? 0;
         var form = CreateWWWForm()
             .Add("guid", guid.ToString(CultureInfo.InvariantCulture))
             .Add("regionid", ServerID)

@@ -1,6 +1,4 @@
 using System.Globalization;
-using Game.Core.Player;
-using Game.Core.Login;
 
 namespace Game.Platform;
 
@@ -30,9 +28,7 @@ public sealed partial class PlatformSDK
         public string IOSJsonInfo = "";
         public int RoleBalance;
         public string Mark = "";
-        private RuDataPlayer? _dataPlayer;
-        private RuDataLogin? _dataLogin;
-        private IRuHeroFamily? _family;
+        private IPlatformPlayer? _player;
         public string OrderNo = "";
         public string Extension = "";
         public string OrderNoTamsa = "";
@@ -40,19 +36,17 @@ public sealed partial class PlatformSDK
         public string ServerIdTamsa = "";
         public string SanXiangData = "";
 
-        private RuDataPlayer? Player => _dataPlayer ??= KaGameServices.Data<RuDataPlayer>();
-        private RuDataLogin? Login => _dataLogin ??= KaGameServices.Data<RuDataLogin>();
-        private IRuHeroFamily? Family => _family ??= KaGame.Instance.DataManager?.FirstOf<IRuHeroFamily>();
+        private IPlatformPlayer? Player => _player ??= KaGame.Instance.DataManager?.FirstOf<IPlatformPlayer>();
 
         public string AppUserName => RoleName;
-        public string RoleName => Player?.Name ?? "";
-        public string RoleId => (Player?.PlayerGUID ?? 0).ToString(CultureInfo.InvariantCulture);
-        public int RoleLevel => Player?.Level ?? 0;
-        public string RoleVip => (Player?.VipLevel ?? 0).ToString(CultureInfo.InvariantCulture);
-        public string ServerId => (Login?.GetServerId() ?? 0).ToString(CultureInfo.InvariantCulture);
-        public string ServerName => Login?.GetServerName() ?? "";
-        public string FamilyName => Player?.IsHaveFamily() == true && Family is { } family ? family.FamilyName : RoleReport.None;
-        public string GemeMoneyName => RoleReport.DiamondCurrencyName();
+        public string RoleName => Player?.RoleName ?? "";
+        public string RoleId => (Player?.RoleGuid ?? 0).ToString(CultureInfo.InvariantCulture);
+        public int RoleLevel => Player?.RoleLevel ?? 0;
+        public string RoleVip => (Player?.RoleVip ?? 0).ToString(CultureInfo.InvariantCulture);
+        public string ServerId => (Player?.ServerId ?? 0).ToString(CultureInfo.InvariantCulture);
+        public string ServerName => Player?.ServerName ?? "";
+        public string FamilyName => Player?.FamilyName ?? RoleReport.None;
+        public string GemeMoneyName => Player?.DiamondName ?? RoleReport.None;
         public int ProductCount => 1;
         public int ExchangeRate => 10;
 

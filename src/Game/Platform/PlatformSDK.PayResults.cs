@@ -1,5 +1,4 @@
 using System.Globalization;
-using Game.Core.Player;
 
 namespace Game.Platform;
 
@@ -14,7 +13,7 @@ public sealed partial class PlatformSDK
         if ((mChannelType == ChannelType.Pelin || (mChannelType == ChannelType.YSDK && IsYSDKPn())) && GetPayInfo is { } order)
             ReportCharge(order, 1);
         KaDebug.Log("C_PaySuccess success, msg={0}", msg);
-        RuUITools.ShowHintTipsByKey("TIPS_PaySuccess");
+        Tips?.TellByKey("TIPS_PaySuccess");
     }
 
     public void C_PayFail(string msg)
@@ -26,23 +25,23 @@ public sealed partial class PlatformSDK
         {
             if (order is null)
             {
-                RuUITools.ShowHintTipsByKey("TIPS_PayFail");
+                Tips?.TellByKey("TIPS_PayFail");
                 return;
             }
             ReportCharge(order, 0);
         }
         if (mChannelType == ChannelType.YSDK && IsYSDKPn() && order is not null) ReportCharge(order, 0);
-        RuUITools.ShowHintTipsByKey("TIPS_PayFail");
+        Tips?.TellByKey("TIPS_PayFail");
     }
 
     public void C_PayCancel(string msg)
     {
         KaDebug.Log("C_PayCancel msg={0}", msg);
         _isCharging = false;
-        RuUITools.ShowHintTipsByKey("TIPS_PayCancel");
+        Tips?.TellByKey("TIPS_PayCancel");
         if (GetPayInfo is not { } order) return;
         if (!TryOrderGuid(order.OrderId, out var guid)) return;
-        OperatePlayer(new RuDataPlayer.OpCancelOrder { Channel = (short)mChannelType, OrderGuid = guid });
+        OperatePlayer(new OpCancelOrder { Channel = (short)mChannelType, OrderGuid = guid });
     }
 
     /// <summary>The channel asks the server to confirm the order named by the text.</summary>
@@ -50,7 +49,7 @@ public sealed partial class PlatformSDK
     {
         KaDebug.Log("C_InquireOrder msg={0}", msg);
         if (!TryOrderGuid(msg, out var guid)) return;
-        OperatePlayer(new RuDataPlayer.OpInquiireOrder { Channel = (short)mChannelType, OrderGuid = guid, ExtraData = msg });
+        OperatePlayer(new OpInquiireOrder { Channel = (short)mChannelType, OrderGuid = guid, ExtraData = msg });
     }
 
     /// <summary>Ends the charge by the server's verdict.</summary>
@@ -79,5 +78,6 @@ public sealed partial class PlatformSDK
         return false;
     }
 
-    private static void OperatePlayer(KaDataOperate operate) => KaGame.Instance.DataManager?.Operate<RuDataPlayer>(operate);
+    // The orders are the player module's: it asks the logic server for them and hears its verdicts.
+    private static void OperatePlayer(KaDataOperate operate) => KaGame.Instance.DataManager?.Operate((int)RuDataType.Player, operate);
 }

@@ -1,6 +1,4 @@
 using System.Globalization;
-using Game.Core.Player;
-using Game.Core.Login;
 
 namespace Game.Platform;
 
@@ -15,6 +13,10 @@ public sealed partial class PlatformSDK
     private string _itemId = "";
     private int _itemCount;
     private double _price;
+
+    private static readonly Lazy<IPlatformTips?> DeclaredTips = new(() => KaDeclaredTypes.Instances<IPlatformTips>().FirstOrDefault());
+
+    private static IPlatformTips? Tips => DeclaredTips.Value;
 
     /// <summary>The current order; the results and reports speak of it.</summary>
     public PayInfo? GetPayInfo { get; private set; }
@@ -34,7 +36,7 @@ public sealed partial class PlatformSDK
         switch (mChannelType)
         {
             case ChannelType.Pelin:
-                if (WholeYuan(price) == 0) { RuUITools.ShowHintTips(BelowOneYuanHint); return; }
+                if (WholeYuan(price) == 0) { Tips?.Tell(BelowOneYuanHint); return; }
                 Pay("DoPayPelin", "account, product name, product id, count, order id, whole yuan, callback, order id",
                     Account, p.ProductName, p.ProductId, p.ProductCount, p.OrderId, WholeYuan(price), p.CallBackUrl, p.OrderId);
                 break;
@@ -59,7 +61,7 @@ public sealed partial class PlatformSDK
                 break;
             case ChannelType.HuaWei:
                 Pay("DoPayHuaWei", "price, product name, product desc, order id, callback, private key", Text(price), p.ProductName, p.ProductDesc,
-                    p.OrderId, p.CallBackUrl, Player()?.HuaWeiPrivateKey ?? "");
+                    p.OrderId, p.CallBackUrl, Player()?.HuaWeiKey ?? "");
                 break;
             case ChannelType.Vivo:
                 Pay("DoPayVivo", "order number, access key, product name, product desc, price", p.OrderNumber, p.AccessKey, p.ProductName, p.ProductDesc, price);
@@ -81,7 +83,7 @@ public sealed partial class PlatformSDK
                 break;
             case ChannelType.Papa:
                 Pay("DoPayPapa", "price, order id, district, server id, account, role name, product id, product name, callback",
-                    Text(price), p.OrderId, 0, LoginData()?.GetServerId() ?? 0, Account, p.RoleName, p.ProductId, p.ProductName, p.CallBackUrl);
+                    Text(price), p.OrderId, 0, Player()?.ServerId ?? 0, Account, p.RoleName, p.ProductId, p.ProductName, p.CallBackUrl);
                 break;
             case ChannelType.PelinIOS:
                 PayByStore(p);
@@ -90,7 +92,7 @@ public sealed partial class PlatformSDK
                 Pay("DoPayIQiyi", "yuan, role id, server id, callback and order id", TruncatedYuan(price), p.RoleId, p.ServerId, p.CallBackUrl + "&" + p.OrderId);
                 break;
             case ChannelType.M4399:
-                if (WholeYuan(price) == 0) { RuUITools.ShowHintTips(BelowOneYuanHint); return; }
+                if (WholeYuan(price) == 0) { Tips?.Tell(BelowOneYuanHint); return; }
                 Pay("DoPayM4399", "whole yuan, mark, product name", WholeYuan(price), p.Mark, p.ProductName);
                 break;
             case ChannelType.Leshi:
@@ -113,7 +115,7 @@ public sealed partial class PlatformSDK
             case ChannelType.Tamsa:
                 Pay("DoPayTamsa", "product id, product name, product desc, price, server id, server name, role id, role name, level, vip, order no, order id and callback, diamonds, family",
                     p.ProductId, p.ProductName, p.ProductDesc, price, p.ServerIdTamsa, p.ServerNameTamsa, p.RoleId, p.RoleName, Text(p.RoleLevel),
-                    p.RoleVip, p.OrderNoTamsa, p.OrderId + "_" + p.CallBackUrl, (int)((Player()?.BindDiamond ?? 0) + (Player()?.Diamond ?? 0)), p.FamilyName);
+                    p.RoleVip, p.OrderNoTamsa, p.OrderId + "_" + p.CallBackUrl, (int)(Player()?.AllDiamonds ?? 0), p.FamilyName);
                 break;
             case ChannelType.YunWen:
                 Pay("DoPayYueWen", "yuewen id, product name, price, server id, extension",
@@ -166,9 +168,7 @@ public sealed partial class PlatformSDK
             ? KaGameServices.Table<RuCfgRecharge>()?.GetTab(id)
             : null;
 
-    private static RuDataPlayer? Player() => KaGameServices.Data<RuDataPlayer>();
-
-    private static RuDataLogin? LoginData() => KaGameServices.Data<RuDataLogin>();
+    private static IPlatformPlayer? Player() => KaGame.Instance.DataManager?.FirstOf<IPlatformPlayer>();
 
     /// <summary>A shop purchase being made, reported to the channel once the server confirms it.</summary>
     public void OnPurchaseGoodsStart(string itemId, int count, double price) => (_itemId, _itemCount, _price) = (itemId, count, price);

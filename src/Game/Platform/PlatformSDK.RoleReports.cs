@@ -1,5 +1,3 @@
-using Game.Core.Player;
-
 namespace Game.Platform;
 
 // Role reports to the channel: which channel takes which moment, and each channel's own call with its own fields,
@@ -39,7 +37,7 @@ public sealed partial class PlatformSDK
     public void SubmitRoleInfo(SubmitRoleInfoReason reason)
     {
         if (!IsSubmitRoleInfo(reason)) return;
-        if (KaGameServices.Data<RuDataPlayer>() is not { } player) return;
+        if (Player() is not { } player) return;
         if (player.IsDataReady())
         {
             _submitReasons.Remove(reason);

@@ -10,7 +10,7 @@ namespace Game.Platform;
 /// channel: the configuration is invalid and the channel is <see cref="ChannelType.None"/>, so start-up keeps the
 /// scene's switches and the client signs in with its own account form.
 /// </summary>
-public sealed partial class PlatformSDK
+public sealed partial class PlatformSDK : IKaChannelSdk
 {
     private static readonly KaWorldLocal<PlatformSDK> Instances = new(static () => new PlatformSDK(new DesktopPlatformSide()));
 
@@ -242,6 +242,9 @@ public sealed partial class PlatformSDK
 
     /// <summary>Keeps the action that waits for the real-name check; a later one replaces it.</summary>
     public void CheckShiMing(Action action) => _shiMingCallback = action;
+
+    /// <summary>A reset for a new login ends the voice session of the account that is leaving.</summary>
+    public void OnGameReset() => VoiceService.Instance.Logout();
 
     // ---- per frame ----
 

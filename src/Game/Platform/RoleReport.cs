@@ -1,13 +1,10 @@
 using System.Globalization;
-using Game.Core.Bag;
-using Game.Core.Player;
-using Game.Core.Login;
 
 namespace Game.Platform;
 
 /// <summary>
-/// The role's values for one report to the channel, read once from the data modules: the hero's from the cores, the
-/// rest from the modules that give their part (<see cref="IRoleReportPart"/>).
+/// The role's values for one report to the channel, read once from the data modules that give their part
+/// (<see cref="IRoleReportPart"/>): the hero's from the player, the family's, the friends', the awards'.
 /// </summary>
 public sealed class RoleReport
 {
@@ -36,41 +33,19 @@ public sealed class RoleReport
     public long SanXiangCreateTime;
     public readonly List<PlatformSDK.FriendInfo> Friends = new();
 
-    /// <summary>The report of the hero now; none while a module it reads is missing.</summary>
+    /// <summary>The report of the hero now; none without the player, whose part it reports.</summary>
     public static RoleReport? Gather()
     {
         var data = KaGame.Instance.DataManager;
-        if (KaGameServices.Data<RuDataPlayer>() is not { } player || KaGameServices.Data<RuDataLogin>() is not { } login)
+        if (data?.FirstOf<IPlatformPlayer>() is null)
         {
             KaDebug.LogWarning("SubmitRoleInfo: a data module of the report is missing");
             return null;
         }
-        var report = new RoleReport
-        {
-            ServerId = login.GetServerId(),
-            ServerName = login.GetServerName(),
-            RoleId = player.PlayerGUID.ToString(CultureInfo.InvariantCulture),
-            RoleName = player.Name ?? "",
-            ProfId = (int)player.Prof,
-            ProfName = RuUITools.GetLanguage(RuUITools.GetProfName(player.Prof)),
-            RoleLevel = player.Level + player.PeakLevel,
-            FightPower = player.FightPowerOf(RuPresetFunction.MainInterface),
-            VipLevel = player.VipLevel,
-            FamilyId = player.FamilyId >= 1 ? player.FamilyId : 0,
-            Diamond = player.Diamond,
-            Gold = player.Gold,
-            DiamondId = RuUITools.GetCurrencyId(RuShowCurrencyType.Diamond),
-            CreateTime = player.CreateTime,
-            Now = KaTime.ConvertToServerTimeStamp(),
-        };
-        report.DiamondName = DiamondCurrencyName();
+        var report = new RoleReport { Now = KaTime.ConvertToServerTimeStamp() };
         foreach (var part in data.Modules.OfType<IRoleReportPart>()) part.AddTo(report);
         return report;
     }
-
-    /// <summary>The diamond currency's item name, "无" without its row; the payment orders name it too.</summary>
-    public static string DiamondCurrencyName() =>
-        KaGameServices.Table<RuCfgItem>()?.GetTab(RuUITools.GetCurrencyId(RuShowCurrencyType.Diamond))?.Name ?? None;
 
     public string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
 

@@ -16,13 +16,9 @@ public sealed class LayerTests
     // Each still against the order, with what ties it. A new reach adds nothing here: it is cut instead.
     private static readonly (string From, string To, string Why)[] AgainstTheOrder =
     [
-        ("Framework", "Config", "the version check reads the channel and station tables it fetches before any table loads; the data manager's start builds the partner and atronach indexes"),
-        ("Framework", "Platform", "the game holds the platform component; the starter and the version check ask the SDK for the channel and the test package; a reset logs the voice out"),
         ("Scene", "VirtualServer", "the local battles host the in-process server's rooms and keep its player records; the local hero's steps, the bullets and the character states share the server's logic"),
         ("Scene", "Core", "the avatars wear the bag's RuDataBag.EquipPartAndID of a RuPresetFunction; the battle and the hero read the player core, build the server's player records from it, hear its rename and ping, queue the town's panels and ask the bag for the next treasure map; the entities tell the HUD through the panel module's events"),
-        ("Platform", "Core", "the SDK's login, its order inquiry and the role report read the login and the player cores"),
         ("Core", "Ui", "the bag's panels build on the shared item views; the cores' modules, the login's too, say and ask through the toolbox"),
-        ("Platform", "Ui", "the SDK's payments tell the player through the toolbox; the role report names the profession, family post and diamond through it"),
     ];
 
     [Fact]

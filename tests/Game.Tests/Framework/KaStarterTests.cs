@@ -52,6 +52,15 @@ public sealed class KaStarterTests : IDisposable
         Assert.Equal([true], _game.Net.Disconnects);
     }
 
+    [Fact]
+    public void The_game_keeps_the_platform_component_of_the_starters_object()
+    {
+        var starter = new GameObject("Starter").AddComponent<KaStarter>();
+        var platform = starter.GameObject.AddComponent<KaPlatform>();
+        KaGame.Instance.Initialize(starter, new KaManagerFactory { Net = () => _game.Net });
+        Assert.Same(platform, KaGame.Instance.Platform);
+    }
+
     [Theory]
     [InlineData(ChannelType.YSDK, RuServerStationType.Tencent)]
     [InlineData(ChannelType.PelinIOS, RuServerStationType.PnIOS)]

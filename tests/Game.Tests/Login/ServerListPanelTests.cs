@@ -1,3 +1,4 @@
+using Game.Framework;
 using Game.Framework.Ui;
 using Game.Platform;
 using Game.Tests.Net;

@@ -5,6 +5,7 @@ using Game.Features.Family;
 using Game.Features.Friend;
 using Game.Core.Player;
 using Game.Framework.Net.Records;
+using Game.Framework;
 using Game.Platform;
 using Game.Tests.Framework;
 using Game.Tests.Ui.Tips;

@@ -1,3 +1,4 @@
+using Game.Framework;
 using Game.Platform;
 using Game.Tests.Login;
 

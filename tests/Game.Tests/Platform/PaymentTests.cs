@@ -143,7 +143,7 @@ public sealed class PaymentTests : IDisposable
         Assert.Empty(player.Operations);
         sdk.DoPay(Order(600));
         sdk.C_PayCancel("");
-        var cancel = Assert.IsType<RuDataPlayer.OpCancelOrder>(Assert.Single(player.Operations));
+        var cancel = Assert.IsType<OpCancelOrder>(Assert.Single(player.Operations));
         Assert.Equal(((short)ChannelType.Mi, 900001L), (cancel.Channel, cancel.OrderGuid));
     }
 
@@ -156,7 +156,7 @@ public sealed class PaymentTests : IDisposable
         Assert.Equal(["Erro,Impossibility!!! 12x"], _f.Log.Errors);
         Assert.Empty(player.Operations);
         sdk.C_InquireOrder("12");
-        var inquire = Assert.IsType<RuDataPlayer.OpInquiireOrder>(Assert.Single(player.Operations));
+        var inquire = Assert.IsType<OpInquiireOrder>(Assert.Single(player.Operations));
         Assert.Equal(((short)ChannelType.Mi, 12L, "12"), (inquire.Channel, inquire.OrderGuid, inquire.ExtraData));
     }
 
@@ -249,7 +249,7 @@ public sealed class PaymentTests : IDisposable
     [Fact]
     public void Confirmation_data_too_long_for_its_field_is_refused_never_cut()
     {
-        _f.Player.OnOperate(new RuDataPlayer.OpInquiireOrder { OrderGuid = 31, ExtraData = new string('r', 6000) });
+        _f.Player.OnOperate(new OpInquiireOrder { OrderGuid = 31, ExtraData = new string('r', 6000) });
         Assert.Equal(["Order 31: its confirmation data does not fit the request; not sent"], _f.Log.Errors);
         Assert.DoesNotContain(_f.Log.Lines, l => l.Text == "Network is not connected.");
     }

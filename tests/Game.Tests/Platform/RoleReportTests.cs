@@ -1,5 +1,6 @@
 using Game.Features.Family;
 using Game.Features.Friend;
+using Game.Framework;
 using Game.Platform;
 using static Game.Platform.SubmitRoleInfoReason;
 

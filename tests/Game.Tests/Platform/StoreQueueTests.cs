@@ -1,5 +1,5 @@
+using Game.Framework;
 using System.Text.Json;
-using Game.Core.Player;
 using Game.Platform;
 
 namespace Game.Tests.Platform;

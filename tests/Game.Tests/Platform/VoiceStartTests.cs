@@ -1,3 +1,4 @@
+using Game.Framework;
 using Engine.Application;
 using Game.Platform;
 

@@ -126,12 +126,6 @@ public sealed partial class RuDataPlayer
         public int MoneyType;
     }
 
-    public sealed class OpCancelOrder : KaDataOperate
-    {
-        public short Channel;
-        public long OrderGuid;
-    }
-
     public sealed class OpChangeName : KaDataOperate
     {
         public RuUIPanelChangeName.ChangeNameType ChangeType;
@@ -175,13 +169,6 @@ public sealed partial class RuDataPlayer
     {
         public int ExType;
         public int SrcNum;
-    }
-
-    public sealed class OpInquiireOrder : KaDataOperate
-    {
-        public short Channel;
-        public long OrderGuid;
-        public string? ExtraData;
     }
 
     public sealed class OpReceiveSingleSecretBox(int secretId) : KaDataOperate

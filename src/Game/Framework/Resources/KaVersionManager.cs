@@ -2,7 +2,6 @@ using System.Text;
 using Engine.Application;
 using Engine.Assets;
 using Engine.Http;
-using Game.Platform;
 
 namespace Game.Framework.Resources;
 
@@ -130,7 +129,7 @@ public sealed class KaVersionManager
         _sandboxResourceLoader = new KaSandboxAssetLoader(StrSandboxResourceConfigName, OnSandboxResourceLoad);
         _mainServerTestLoader = new KaServerAssetLoader(0, StrServerTestFileName, OnMainServerTest);
         _fallbackServerTestLoader = new KaServerAssetLoader(0, StrServerTestFileName, OnFallbackServerTest);
-        var versionName = PlatformSDK.Instance.IsTestAPK() ? StrServerTestVersionConfigName : StrServerVersionConfigName;
+        var versionName = KaGame.Instance.Channel.IsTestAPK() ? StrServerTestVersionConfigName : StrServerVersionConfigName;
         _serverVersionLoader = new KaServerAssetLoader(0, versionName, OnServerVersionLoad);
         _localStationLoader.Load();
         _localRevisionLoader.Load();
@@ -439,7 +438,7 @@ public sealed class KaVersionManager
         _isServerChannelPrepare = true;
         var channels = new RuCfgChannel();
         channels.ParseDataFromCustomData(www.Text);
-        var channel = PlatformSDK.Instance.GetChannel();
+        var channel = KaGame.Instance.Channel.GetChannel();
         if (channels.TryGetTab((int)channel) is not { } row)
         {
             KaDebug.LogError("Not found channel. {0}", (int)channel);

@@ -1,4 +1,5 @@
 using Game.Config;
+using Game.Framework;
 using Game.Tests.Config.CombatB;
 
 namespace Game.Tests.Config.Growth;
@@ -107,6 +108,15 @@ public sealed class PartnerIndexTests : ContentFixture
             "Row 3 of RuCfgPartnerLevel names partner 8, which the partner table lacks; the row is left out.",
         ], Log.Errors);
         Assert.True(Log.Has("Make all partner config."));
+    }
+
+    [Fact]
+    public void MakingTheDataModulesBuildsTheIndex()
+    {
+        Load(PartnerTables);
+        var main = Replace<RuCfgPartnerMain>(RuCfgPartnerMain.Id, MainTitles, MainRow(7));
+        RuStaticData.CreateAllData();
+        Assert.True(main.PartnerInfoDic.ContainsKey(7));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Game.Framework.Config;
 using Game.Config;
 using Game.Framework.Resources;
 using Game.Tests.Config.CombatB;

@@ -6,9 +6,10 @@ namespace Game.Tests.Config.Links;
 /// <summary>A started game with every packaged table of the game loaded, as the prepare state loads them.</summary>
 public class PackagedContent : ContentFixture
 {
-    /// <summary>Config ids of every table class the game declares.</summary>
+    /// <summary>Config ids of every table class the game declares but the resource table, which the version check keeps.</summary>
     public static readonly int[] TableIds = KaConfigHandler.Portals
-        .Where(portal => portal.Value.Namespace == "Game.Config").Select(portal => portal.Key).Order().ToArray();
+        .Where(portal => portal.Value.Assembly == typeof(KaCfgResource).Assembly && portal.Value != typeof(KaCfgResource))
+        .Select(portal => portal.Key).Order().ToArray();
 
     public PackagedContent() => Load(TableIds);
 

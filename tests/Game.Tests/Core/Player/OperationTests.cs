@@ -4,6 +4,7 @@ using Game.Config;
 using Game.Features.Family;
 using Game.Core.Player;
 using Game.Framework;
+using Game.Platform;
 using Game.Scene.Battle;
 using Game.Tests.Ui.Tips;
 using Game.Ui;

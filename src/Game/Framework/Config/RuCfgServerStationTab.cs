@@ -1,4 +1,4 @@
-namespace Game.Config;
+namespace Game.Framework.Config;
 
 /// <summary>One station, by station type.</summary>
 public sealed class RuCfgServerStationTab : KaCfgTab

@@ -1,4 +1,4 @@
-namespace Game.Config;
+namespace Game.Framework.Config;
 
 /// <summary>One distribution channel: its name, the page of a new package and the package revisions that must not be patched.</summary>
 public sealed class RuCfgChannelTab : KaCfgTab

@@ -1,4 +1,4 @@
-namespace Game.Platform;
+namespace Game.Framework;
 
 /// <summary>The distribution channel the installed package belongs to; <see cref="None"/> means no channel SDK.</summary>
 public enum ChannelType

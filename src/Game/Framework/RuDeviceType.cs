@@ -1,4 +1,4 @@
-namespace Game.Platform;
+namespace Game.Framework;
 
 /// <summary>The kind of device the client runs on; on a PC the channel features are off.</summary>
 public enum RuDeviceType

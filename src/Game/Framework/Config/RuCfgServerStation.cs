@@ -1,4 +1,4 @@
-namespace Game.Config;
+namespace Game.Framework.Config;
 
 /// <summary>The server stations: where a build finds its server list, notices, channel description and patch servers.</summary>
 [KaConfigPortal(Id)]

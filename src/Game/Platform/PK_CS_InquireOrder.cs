@@ -1,4 +1,4 @@
-namespace Game.Core.Player;
+namespace Game.Platform;
 
 /// <summary>Asks the logic server to confirm an order; the extra data carries the store receipt, a secret.</summary>
 [KaWireRecord]

@@ -1,6 +1,4 @@
-using Game.Platform;
-
-namespace Game.Core.Player;
+namespace Game.Platform;
 
 /// <summary>The server's verdict on an order it was asked to confirm.</summary>
 [KaNetMsgPortal(RuNetMsgType.SC_InquireOrder)]
