@@ -107,7 +107,6 @@ public partial class RuDataTeam
     public sealed class EventRedTipsChanged : KaDataEvent;
     public sealed class EventOutTaskMarkChanged : KaDataEvent;
     public sealed class EventApplyMarkChanged : KaDataEvent;
-    public sealed class EventRefreshReqPlayerInfoList : KaDataEvent;
     public sealed class EventRefreshBeInvite : KaDataEvent;
     public sealed class EventJoinByBeinvite : KaDataEvent;
     public sealed class EventApplySuccess(int teamId) : KaDataEvent

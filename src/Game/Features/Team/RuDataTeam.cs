@@ -28,7 +28,7 @@ public partial class RuDataTeam : KaDataModule, IRuHeroTeam
     public bool ActiveTeamInView { get; set; }
     public List<TeammateData> TeamMateDataArray { get; } = new();
     public List<BeInvitedData> BeinvitedTeamList { get; } = new();
-    public List<ReqTeamPlayerInfo> ReqTeamPlayerList { get; } = new();
+    public KaObservableList<ReqTeamPlayerInfo> ReqTeamPlayerList { get; } = new();
     public List<TeamInfo> NearTeamInfo { get; } = new();
     public List<PK_SC_ReqNearPlayerList.NearPlayerInfo> NearPlayerInfo { get; private set; } = new();
     public List<PK_SC_ReqNearPlayerList.NearPlayerInfo> FamilyInfo { get; private set; } = new();
