@@ -178,9 +178,10 @@ public partial class RuDataTeam
     private void OnBeinvited(PK_SC_BeinvitedTeamInfo msg)
     {
         var lifetime = RuCfgConst.GetConstValue(RuConstsType.BeInvitedTeamCD);
-        BeinvitedTeamList.RemoveAll(b => b.Info.TeamID == msg.TeamID);
-        BeinvitedTeamList.Add(new BeInvitedData { RefreshCD = lifetime, Info = msg });
-        SortByLevelDistance(BeinvitedTeamList, b => b.Info.Level + b.Info.PeakLevel, b => b.Info.TeamID);
+        // One change for the lists that follow the invitations: a team's new invitation replaces its old one, in order.
+        var invitations = BeinvitedTeamList.Where(b => b.Info.TeamID != msg.TeamID).Append(new BeInvitedData { RefreshCD = lifetime, Info = msg }).ToList();
+        SortByLevelDistance(invitations, b => b.Info.Level + b.Info.PeakLevel, b => b.Info.TeamID);
+        BeinvitedTeamList.Reset(invitations);
         SetMark(RuTeamTipsReason.BeInvitedChange, true);
         SendDataEvent(new EventRefreshBeInvite());
     }

@@ -47,10 +47,6 @@ public sealed partial class RuUIPanelSubTeams(int panelType, KaUIPanelLayer laye
 
     protected override void OnInitialize()
     {
-        Listen<RuDataTeam.EventRefreshBeInvite>(_ =>
-        {
-            if (_rowsKind == InvitationKind.Team) RefreshList();
-        });
         Listen<RuDataTeam.EventJoinByBeinvite>(_ => Close());
         Listen<RuDataTeam.EventRefreshNearPlayerInfo>(near => RefreshMemberList(TabOf(near.RefreshType)));
         Listen<RuDataTeam.EventInvitePlayerSuccess>(invited => OnInvited(invited.PlayerGUID));
@@ -83,7 +79,11 @@ public sealed partial class RuUIPanelSubTeams(int panelType, KaUIPanelLayer laye
     protected override bool TakesEscape => !UIManager.IsShow((int)RuUIPanelType.UIPanelActiveTeam);
 
     /// <summary>However the panel goes, the invitable lists stop being asked for.</summary>
-    protected override void OnHide() => StopRefreshing();
+    protected override void OnHide()
+    {
+        StopRefreshing();
+        StopFollowingInvitations();
+    }
 
     protected override void OnDestroy() => StopRefreshing();
 

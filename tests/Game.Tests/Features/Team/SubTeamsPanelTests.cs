@@ -48,6 +48,21 @@ public sealed class SubTeamsPanelTests : IDisposable
     }
 
     [Fact]
+    public void An_invitation_arriving_while_the_list_is_open_shows_at_once_and_agreeing_joins_that_team()
+    {
+        var panel = _w.OpenSubTeams(RuOpenSubTeamType.BeInvitedList);
+        Assert.True(Active(panel, "EmptyLblTips", "UISubBeInvite"));
+
+        Invited(7, name: "Late");
+        var row = Assert.Single(panel.InvitationRows, r => r.Visible);
+        Assert.Equal((7, "Late"), (row.TeamId, row.TeamName!.Text));
+        Assert.False(Active(panel, "EmptyLblTips", "UISubBeInvite"));
+
+        Click(row.AgreeBtn);
+        Assert.Equal(7, Assert.Single(_w.SentOf<PK_CS_AgreeInviteTeam>()).TeamID);
+    }
+
+    [Fact]
     public void The_invitation_list_while_in_a_team_tells_so_and_closes()
     {
         _w.Team_(Hero, 7, 71, new Mate(Hero));
