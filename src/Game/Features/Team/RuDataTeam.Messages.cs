@@ -339,14 +339,13 @@ public partial class RuDataTeam
     private void OnNearPlayers(PK_SC_ReqNearPlayerList msg)
     {
         var hero = HeroGuid;
-        var list = msg.NearPlayerInfoList.Where(p => p.Guid != hero).ToList();
+        var players = msg.NearPlayerInfoList.Where(p => p.Guid != hero);
         switch ((RuReqTeamType)msg.ReqType)
         {
-            case RuReqTeamType.Near: NearPlayerInfo = list; break;
-            case RuReqTeamType.Family: FamilyInfo = list; break;
-            case RuReqTeamType.Friend: FriendInfo = list; break;
+            case RuReqTeamType.Near: NearPlayerInfo.Reset(players); break;
+            case RuReqTeamType.Family: FamilyInfo.Reset(players); break;
+            case RuReqTeamType.Friend: FriendInfo.Reset(players); break;
         }
-        SendDataEvent(new EventRefreshNearPlayerInfo((RuReqTeamType)msg.ReqType));
     }
 
     private void OnRoleUpdate(PK_SC_UpdateRoleInfo msg)

@@ -118,10 +118,6 @@ public partial class RuDataTeam
         public long PlayerGUID = playerGuid;
     }
     public sealed class EventReqNearTeamSuccess : KaDataEvent;
-    public sealed class EventRefreshNearPlayerInfo(RuReqTeamType refreshType) : KaDataEvent
-    {
-        public RuReqTeamType RefreshType = refreshType;
-    }
     public sealed class EventRefreshActiveTeamList : KaDataEvent;
 
     /// <summary>The goals being matched; empty when no match runs.</summary>

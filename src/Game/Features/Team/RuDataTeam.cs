@@ -30,9 +30,9 @@ public partial class RuDataTeam : KaDataModule, IRuHeroTeam
     public KaObservableList<BeInvitedData> BeinvitedTeamList { get; } = new();
     public KaObservableList<ReqTeamPlayerInfo> ReqTeamPlayerList { get; } = new();
     public List<TeamInfo> NearTeamInfo { get; } = new();
-    public List<PK_SC_ReqNearPlayerList.NearPlayerInfo> NearPlayerInfo { get; private set; } = new();
-    public List<PK_SC_ReqNearPlayerList.NearPlayerInfo> FamilyInfo { get; private set; } = new();
-    public List<PK_SC_ReqNearPlayerList.NearPlayerInfo> FriendInfo { get; private set; } = new();
+    public KaObservableList<PK_SC_ReqNearPlayerList.NearPlayerInfo> NearPlayerInfo { get; } = new();
+    public KaObservableList<PK_SC_ReqNearPlayerList.NearPlayerInfo> FamilyInfo { get; } = new();
+    public KaObservableList<PK_SC_ReqNearPlayerList.NearPlayerInfo> FriendInfo { get; } = new();
     public Dictionary<int, NonTeamActiveInfo> TargetActivityTeamInfo { get; } = new();
 
     public RuTeamTipsReason RedState { get; set; } = RuTeamTipsReason.None;

@@ -48,9 +48,7 @@ public sealed partial class RuUIPanelSubTeams(int panelType, KaUIPanelLayer laye
     protected override void OnInitialize()
     {
         Listen<RuDataTeam.EventJoinByBeinvite>(_ => Close());
-        Listen<RuDataTeam.EventRefreshNearPlayerInfo>(near => RefreshMemberList(TabOf(near.RefreshType)));
         Listen<RuDataTeam.EventInvitePlayerSuccess>(invited => OnInvited(invited.PlayerGUID));
-        Listen<RuDataFriend.EventRefreshFriendList>(_ => RefreshMemberList(AddMemberType.Friend));
         _beInviteClose?.AddListener(_ => CloseBeInviteTran());
         _refuseAll?.AddListener(_ => ClearBeInviteList());
         _addMemberClose?.AddListener(_ => CloseAddMember());
@@ -83,6 +81,7 @@ public sealed partial class RuUIPanelSubTeams(int panelType, KaUIPanelLayer laye
     {
         StopRefreshing();
         StopFollowingInvitations();
+        StopFollowingPlayers();
     }
 
     protected override void OnDestroy() => StopRefreshing();
@@ -90,11 +89,4 @@ public sealed partial class RuUIPanelSubTeams(int panelType, KaUIPanelLayer laye
     private void StopRefreshing() => _dataTeam?.RefreshCanInvitedTimer = null;
 
     private void Close() => UIManager.Hide(PanelType);
-
-    private static AddMemberType TabOf(RuReqTeamType type) => type switch
-    {
-        RuReqTeamType.Friend => AddMemberType.Friend,
-        RuReqTeamType.Family => AddMemberType.Family,
-        _ => AddMemberType.Near,
-    };
 }

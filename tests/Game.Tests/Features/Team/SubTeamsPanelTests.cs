@@ -105,7 +105,7 @@ public sealed class SubTeamsPanelTests : IDisposable
     }
 
     [Fact]
-    public void An_invited_player_keeps_a_grey_button_through_refreshes_and_the_friend_list_refreshes_the_tab()
+    public void An_invited_player_keeps_a_grey_button_through_refreshes_and_a_player_added_shows_at_once()
     {
         var panel = _w.OpenSubTeams(RuOpenSubTeamType.AddMember);
         Players(RuReqTeamType.Friend, 31, 32);
@@ -116,7 +116,6 @@ public sealed class SubTeamsPanelTests : IDisposable
         Assert.False(Enabled(panel.PlayerRows.Single(r => r.PlayerGuid == 32).Button));
         Assert.True(Enabled(panel.PlayerRows.Single(r => r.PlayerGuid == 31).Button));
         _w.Team.FriendInfo.Add(new PK_SC_ReqNearPlayerList.NearPlayerInfo(34, "P34", 1, 30, 0, 0, 100));
-        _w.Friend.SendDataEvent(new RuDataFriend.EventRefreshFriendList());
         Assert.Equal(3, panel.PlayerRows.Count(r => r.Row.ActiveSelf));
     }
 
