@@ -109,16 +109,25 @@ public sealed partial class RuUIPanelFriend
         StartPage(page, models.Count, emptyKey);
         if (_rows is not { } rows) return;
         rows.Follow(models, (row, record) => FillFresh(row, record, fill));
-        void OnChanged(KaListChange _)
+        // The selection asks the server for the player, so the changes of one frame are answered once, on the next.
+        _afterPageChange = () =>
         {
             ShowEmptyText(models.Count == 0 ? emptyKey : null);
             rows.ScrollToStart();
             shown(models.Count);
-        }
+        };
+        void OnChanged(KaListChange _) => _pageChanged = true;
         models.Changed += OnChanged;
         _stopFollowingPage = () => models.Changed -= OnChanged;
         rows.ScrollToStart();
         shown(models.Count);
+    }
+
+    private void AnswerPageChange()
+    {
+        if (!_pageChanged) return;
+        _pageChanged = false;
+        _afterPageChange?.Invoke();
     }
 
     // Every page starts from fresh rows, so nothing one page marked on a row shows on another.
@@ -135,6 +144,8 @@ public sealed partial class RuUIPanelFriend
     {
         _stopFollowingPage?.Invoke();
         _stopFollowingPage = null;
+        _afterPageChange = null;
+        _pageChanged = false;
     }
 
     private static void FillFresh<T>(FriendItemInfo row, T record, Action<FriendItemInfo, T> fill)

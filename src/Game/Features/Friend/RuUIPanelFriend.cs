@@ -108,7 +108,8 @@ public sealed partial class RuUIPanelFriend(int panelType, KaUIPanelLayer layer,
     private FriendItemInfo? _curItemInfo;
     private float _refreshTime, _searchTime;
     private bool _choiceIsSearch;
-    private Action? _stopFollowingPage;
+    private Action? _stopFollowingPage, _afterPageChange;
+    private bool _pageChanged;
 
     public FriendTabType TabType => _tabType;
     public IReadOnlyList<FriendItemInfo> Rows => _rows?.Rows ?? [];
@@ -182,6 +183,7 @@ public sealed partial class RuUIPanelFriend(int panelType, KaUIPanelLayer layer,
 
     protected override void OnUpdate()
     {
+        AnswerPageChange();
         if (_tabType == FriendTabType.Choice) UpdateCoolDowns(Time.DeltaTime);
     }
 

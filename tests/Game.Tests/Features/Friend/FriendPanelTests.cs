@@ -134,19 +134,24 @@ public sealed class FriendPanelTests : FriendWorldTest
         _friends.EnemyInfos.Add(new() { Guid = 1, Name = "A", HateValue = 50 });
         var panel = Show(3);
         Assert.Equal([1L], ShownGuids(panel));
+        _gate.Sent();
 
         Receive(ReplyOf<PK_SC_UpdateEnemyInfo>(Ok, m => m.EnemyInfoList =
-            [new() { UpdateType = 1, Enemy = new() { Guid = 2, Name = "B", IsOnline = 1, HateValue = 1 } }]));
+        [
+            new() { UpdateType = 1, Enemy = new() { Guid = 2, Name = "B", IsOnline = 1, HateValue = 1 } },
+            new() { UpdateType = 1, Enemy = new() { Guid = 3, Name = "C", HateValue = 90 } },
+        ]));
         _f.Host.Step(2);
-        Assert.Equal([2L, 1], ShownGuids(panel));
-        Assert.Equal(Text("UIFriend_EnemyNum", 2, RuDefine.EnemyNumMax), Label("LabelEnemyNum").Text);
+        Assert.Equal([2L, 3, 1], ShownGuids(panel));
+        Assert.Equal(Text("UIFriend_EnemyNum", 3, RuDefine.EnemyNumMax), Label("LabelEnemyNum").Text);
         Assert.Equal(2, panel.SelectedPlayer);
+        Assert.Equal(["1037 0200000000000000"], _gate.Sent());
 
         Receive(ReplyOf<PK_SC_UpdateEnemyInfo>(Ok, m => m.EnemyInfoList = [new() { UpdateType = 0, Enemy = new() { Guid = 2 } }]));
         _f.Host.Step(2);
-        Assert.Equal([1L], ShownGuids(panel));
-        Assert.Equal(Text("UIFriend_EnemyNum", 1, RuDefine.EnemyNumMax), Label("LabelEnemyNum").Text);
-        Assert.Equal(1, panel.SelectedPlayer);
+        Assert.Equal([3L, 1], ShownGuids(panel));
+        Assert.Equal(Text("UIFriend_EnemyNum", 2, RuDefine.EnemyNumMax), Label("LabelEnemyNum").Text);
+        Assert.Equal(3, panel.SelectedPlayer);
     }
 
     [Fact]
