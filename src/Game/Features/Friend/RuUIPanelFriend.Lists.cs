@@ -36,7 +36,7 @@ public sealed partial class RuUIPanelFriend
     }
 
     // The applications and the enemies follow the module's lists while their page shows: a reply or a push shows at
-    // once, and the count and the selection follow each change.
+    // once, and the count and the selection follow the changes.
     private void FollowApplyList()
     {
         if (_dataFriend is not { } data) return;

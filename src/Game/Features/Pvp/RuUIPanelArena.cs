@@ -227,7 +227,6 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
         row.HeadIcon?.SetSprite(RuUITools.GetProfIconSpriteName((RuCharJob)player.Job));
         row.HeadIconBtn?.UserData = new PlayerInfo(player.RoleID, player.Name);
         row.RoleId = player.RoleID;
-        row.PkBtn?.UserData = player.RoleID;
         row.VipSp?.Visible = false;
         row.VipLv?.Visible = false;
     }
