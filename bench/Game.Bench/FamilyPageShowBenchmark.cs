@@ -57,8 +57,8 @@ public class FamilyPageShowBenchmark
     [Benchmark]
     public int ShowAllMembers()
     {
-        Family.SendDataEvent(new RuDataFamily.EventRefreshMember());
         var page = (RuUIPanelFamilyMain)_game.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelFamilyMain)!;
+        page.Page.FollowMembers(Family);
         int rows = page.Page.MemberRows.Count;
         return rows is > 0 and < 20 ? rows : throw new InvalidOperationException($"The page made {rows} rows for {Members} members.");
     }

@@ -36,8 +36,6 @@ public partial class RuDataFamily
         public List<int> TargetKeys = targetKeys;
     }
 
-    public sealed class EventFamilyBossRank : KaDataEvent;
-
     public sealed class EventGetFamilyBossBox(int bossTableId) : KaDataEvent
     {
         public int BossTableId = bossTableId;
@@ -49,7 +47,7 @@ public partial class RuDataFamily
     /// <summary>The bosses in table order.</summary>
     public List<int> FamilyBossDicKeys { get; } = [];
     /// <summary>The last ranking, places up to 5 only.</summary>
-    public List<PK_SC_FamilyBossKillRank.KillRank> KillRankList { get; } = [];
+    public KaObservableList<PK_SC_FamilyBossKillRank.KillRank> KillRankList { get; } = new();
     /// <summary>Entries into the family dungeon left today.</summary>
     public int DayLeftTimer { get; set; }
     public int DungeonMemberNum { get; set; }
@@ -144,12 +142,8 @@ public partial class RuDataFamily
     private int MarkedBosses(int dayLeft) =>
         FamilyBossDicKeys.Select(id => _bossInfoDic[id]).Count(b => b.CanGotReward || b.HpValuePercent != -1 && dayLeft > 0);
 
-    private void OnKillRank(PK_SC_FamilyBossKillRank msg)
-    {
-        KillRankList.Clear();
-        KillRankList.AddRange(msg.KillRankList.Where(rank => rank.Ranking <= KeptRanks));
-        SendDataEvent(new EventFamilyBossRank());
-    }
+    // The lists that show the ranking follow it, so a reply tells them itself.
+    private void OnKillRank(PK_SC_FamilyBossKillRank msg) => KillRankList.Reset(msg.KillRankList.Where(rank => rank.Ranking <= KeptRanks));
 
     private void OnBossBox(PK_SC_GetFamilyBossBox msg)
     {

@@ -56,7 +56,7 @@ public partial class RuDataFamily
     /// <summary>The first information reply has not been handled yet.</summary>
     public bool IsFirstSend { get; private set; } = true;
 
-    public List<long> MemberIdsLst { get; } = [];
+    public KaObservableList<long> MemberIdsLst { get; } = new();
     public Dictionary<long, MemberInfo> ApplyListMemInfoDic { get; } = new();
 
     /// <summary>The applicants, the latest application first, for the lists that follow them.</summary>
@@ -230,14 +230,16 @@ public partial class RuDataFamily
     {
         if (msg.IsSuccess && msg.MemberInfoList.Length > 0 && FitsMemberCap(msg))
         {
+            // The members are told to the lists that follow them as one change, in order, once their records stand.
+            var ids = MemberIdsLst.ToList();
             foreach (var record in msg.MemberInfoList)
             {
-                if (!FamilyMemberInfoDic.ContainsKey(record.PlayerID)) MemberIdsLst.Add(record.PlayerID);
+                if (!FamilyMemberInfoDic.ContainsKey(record.PlayerID)) ids.Add(record.PlayerID);
                 FamilyMemberInfoDic[record.PlayerID] = MemberOf(record);
             }
             FamilyInfor.MemberCount = FamilyMemberInfoDic.Count;
-            FamilyInfor.FightPower = KaNumbers.ToInt(KaNumbers.Sum(MemberIdsLst, id => FamilyMemberInfoDic[id].FightPower));
-            MemberIdsLst.Sort(RuFamilyMemberOrder.Compare(FamilyMemberInfoDic));
+            FamilyInfor.FightPower = KaNumbers.ToInt(KaNumbers.Sum(ids, id => FamilyMemberInfoDic[id].FightPower));
+            MemberIdsLst.Reset(ids.Order(Comparer<long>.Create(RuFamilyMemberOrder.Compare(FamilyMemberInfoDic))));
         }
         SendDataEvent(new EventRefreshMember());
         SendDataEvent(new EventRefreshFamily());

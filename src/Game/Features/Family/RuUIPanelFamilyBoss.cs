@@ -79,9 +79,7 @@ public sealed partial class RuUIPanelFamilyBoss(int panelType, KaUIPanelLayer la
         _joinCells?.OnClick(ShowDetail);
         InitJontItem();
         RefreshAllLeftContent();
-        InitDamageRank();
         Listen<RuDataFamily.EventRefreshFamilyBossList>(OnBossList);
-        Listen<RuDataFamily.EventFamilyBossRank>(_ => InitDamageRank());
         Listen<RuDataFamily.EventGetFamilyBossBox>(OnBossBox);
     }
 
@@ -103,6 +101,7 @@ public sealed partial class RuUIPanelFamilyBoss(int panelType, KaUIPanelLayer la
             return;
         }
         _targetTableId = -1;
+        FollowDamageRank();
         if (!ui.IsShow((int)RuUIPanelType.UIPanelFamilyGroup)) ui.Show((int)RuUIPanelType.UIPanelFamilyGroup, RuFamilyType.Family_Activity);
         var data = DataManager;
         data.Operate<RuDataFamily>(new RuDataFamily.OpRefreshFamilyBossList());
@@ -261,9 +260,11 @@ public sealed partial class RuUIPanelFamilyBoss(int panelType, KaUIPanelLayer la
         foreach (var tween in _drawerTweens) tween?.PlayReverse();
     }
 
-    private void InitDamageRank()
+    // The ranking follows the module's list, which each ranking reply replaces whole.
+    private void FollowDamageRank()
     {
-        _rankRows?.Show(_dataFamily?.KillRankList ?? [], (row, entry) =>
+        if (_dataFamily is not { } family) return;
+        _rankRows?.Follow(family.KillRankList, (row, entry) =>
         {
             var mark = entry.RoleID == _dataPlayer?.PlayerGUID ? OwnMark : OtherMark;
             row.BgSp?.Visible = row.Index % 2 == 0;

@@ -245,10 +245,11 @@ public sealed partial class RuUIPanelFamilyMain
             return chief.OfflineTime < RuCfgConst.GetConstValue(constType);
         }
 
-        public void RefreshMember(RuDataFamily familyData)
+        /// <summary>Shows the family's members and follows each change of them.</summary>
+        public void FollowMembers(RuDataFamily familyData)
         {
             _shownFamily = familyData;
-            _memberRows?.Show(familyData.MemberIdsLst, ShowMember);
+            _memberRows?.Follow(familyData.MemberIdsLst, ShowMember);
         }
 
         /// <summary>Shows the members the scrolled view has reached on its rows.</summary>

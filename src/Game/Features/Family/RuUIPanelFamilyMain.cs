@@ -47,6 +47,7 @@ public sealed partial class RuUIPanelFamilyMain(int panelType, KaUIPanelLayer la
         if (!ui.IsShow((int)RuUIPanelType.UIPanelFamilyGroup)) ui.Show((int)RuUIPanelType.UIPanelFamilyGroup, null);
         var battle = Data<RuDataBattle>();
         Page.ShowPage(battle?.IsFamilyArea() == true);
+        if (_familyData is { } family) Page.FollowMembers(family);
         _forceQuitFamilyTips?.SetActive(false);
         Operate(new OpGetFamilyInfo());
     }
@@ -81,11 +82,7 @@ public sealed partial class RuUIPanelFamilyMain(int panelType, KaUIPanelLayer la
             Page.ResetFamilyBtn(family, _dissmissTips);
         });
         ListenFamily<EventFamilySendMail>((_, _) => Page.FamilySendMail.ResetMail());
-        ListenFamily<EventRefreshMember>((family, _) =>
-        {
-            Page.RefreshMember(family);
-            Page.RefreshFamilyInfo(family.FamilyInfor);
-        });
+        ListenFamily<EventRefreshMember>((family, _) => Page.RefreshFamilyInfo(family.FamilyInfor));
         ListenFamily<EventRefreshApplyLst>((family, _) =>
         {
             Page.ApplyWindget.BackToTop();

@@ -32,7 +32,7 @@ public partial class RuDataFriend
         OnSuccess<PK_SC_DeleteEnemy>(OnDeleteEnemy);
         OnSuccess<PK_SC_UpdateEnemyInfo>(OnUpdateEnemyInfo);
         OnSuccess<PK_SC_SyncAllianceInfo>(OnSyncAllianceInfo);
-        OnSuccess<PK_SC_BlackList>(msg => Refill(BlackInfos, msg.BlackLists));
+        OnSuccess<PK_SC_BlackList>(msg => BlackInfos.Reset(msg.BlackLists));
         OnSuccess<PK_SC_AddBlackList>(OnAddBlackList);
         OnSuccess<PK_SC_DelBlackList>(OnDelBlackList);
     }
@@ -51,24 +51,27 @@ public partial class RuDataFriend
     }
 
     /// <summary>Puts the record in place of every entry with its id, or appends it when there is none.</summary>
-    private static void ReplaceOrAppend<T>(List<T> list, T record, Func<T, long> guidOf)
+    private static void ReplaceOrAppend<T>(IReadOnlyList<T> list, Action<int, T> set, Action<T> add, T record, Func<T, long> guidOf)
     {
         long guid = guidOf(record);
         bool replaced = false;
         for (int i = 0; i < list.Count; i++)
         {
             if (guidOf(list[i]) != guid) continue;
-            list[i] = record;
+            set(i, record);
             replaced = true;
         }
-        if (!replaced) list.Add(record);
+        if (!replaced) add(record);
     }
+
+    private void ReplaceOrAppendApply(PK_SC_RequestList.FriendInfoVo request) =>
+        ReplaceOrAppend(ApplyInfos, (i, r) => ApplyInfos[i] = r, ApplyInfos.Add, request, a => a.Guid);
 
     private void OnFriendInfo(PK_SC_FriendInfo msg)
     {
         GetFriendRewardTimes = msg.GetTimes;
         if (!_friendBound.AdmitsNew(FriendInfos.Count, msg.FriendInfoList, f => FriendInfos.Exists(held => held.Guid == f.Guid), msg.TypeName)) return;
-        foreach (var friend in msg.FriendInfoList) ReplaceOrAppend(FriendInfos, friend, f => f.Guid);
+        foreach (var friend in msg.FriendInfoList) ReplaceOrAppend(FriendInfos, (i, f) => FriendInfos[i] = f, FriendInfos.Add, friend, f => f.Guid);
     }
 
     private void OnRecommendList(PK_SC_RecommendList msg)
@@ -82,13 +85,10 @@ public partial class RuDataFriend
     {
         if (msg.UpdateAll == 1)
         {
-            if (_applyBound.Admits(0, msg.FriendInfoList.Length, msg.TypeName)) Refill(ApplyInfos, msg.FriendInfoList);
+            if (_applyBound.Admits(0, msg.FriendInfoList.Length, msg.TypeName)) ApplyInfos.Reset(msg.FriendInfoList);
         }
-        else if (_applyBound.AdmitsNew(ApplyInfos.Count, msg.FriendInfoList, r => ApplyInfos.Exists(held => held.Guid == r.Guid), msg.TypeName))
-        {
-            foreach (var request in msg.FriendInfoList) ReplaceOrAppend(ApplyInfos, request, a => a.Guid);
-            SendDataEvent(new EventDealApplyFriendSuccess());
-        }
+        else if (_applyBound.AdmitsNew(ApplyInfos.Count, msg.FriendInfoList, r => IsApply(r.Guid), msg.TypeName))
+            foreach (var request in msg.FriendInfoList) ReplaceOrAppendApply(request);
         SendDataEvent(new EventApplyNumChange());
     }
 
@@ -96,8 +96,8 @@ public partial class RuDataFriend
     // listed twice would make him two friends, and a removal takes one row only.
     private void OnFriendRequestAdd(PK_SC_FriendRequestAdd msg)
     {
-        if (msg.IsSuccess && _applyBound.AdmitsNew(ApplyInfos.Count, [msg.ToRequest()], r => ApplyInfos.Exists(held => held.Guid == r.Guid), msg.TypeName))
-            ReplaceOrAppend(ApplyInfos, msg.ToRequest(), a => a.Guid);
+        if (msg.IsSuccess && _applyBound.AdmitsNew(ApplyInfos.Count, [msg.ToRequest()], r => IsApply(r.Guid), msg.TypeName))
+            ReplaceOrAppendApply(msg.ToRequest());
         SendDataEvent(new EventApplyNumChange());
     }
 
@@ -118,17 +118,12 @@ public partial class RuDataFriend
                 }));
         foreach (var player in msg.PlayerList) DelApply(player.Guid);
         RuUITools.ShowHintTipsByKey(FriendInfos.Count >= RuDefine.FriendNumMax ? "UIFriend_FriendNumReatchMax" : "UIFriend_HasBeFriend");
-        SendDataEvent(new EventDealApplyFriendSuccess());
         SendDataEvent(new EventApplyNumChange());
     }
 
     private void OnAddFriendReject(PK_SC_AddFriendReject msg)
     {
-        if (msg.IsSuccess)
-        {
-            RuUITools.ShowHintTipsByKey("UIFriend_HasRefuseFriend");
-            SendDataEvent(new EventDealApplyFriendSuccess());
-        }
+        if (msg.IsSuccess) RuUITools.ShowHintTipsByKey("UIFriend_HasRefuseFriend");
         SendDataEvent(new EventApplyNumChange());
     }
 
@@ -180,7 +175,7 @@ public partial class RuDataFriend
                 else list.Add(build());
                 break;
             case PK_SC_FriendUpdate.Removed:
-                if (!RemoveLast(list, e => guidOf(e) == guid)) KaDebug.LogError(NeverGetHere);
+                if (!RemoveLast(list, list.RemoveAt, e => guidOf(e) == guid)) KaDebug.LogError(NeverGetHere);
                 break;
             default:
                 KaDebug.LogError(NeverGetHere);
@@ -257,8 +252,7 @@ public partial class RuDataFriend
 
     private void OnEnemyInfo(PK_SC_EnemyInfo msg)
     {
-        if (msg.IsSuccess) Refill(EnemyInfos, msg.EnemyInfoList);
-        SendDataEvent(new EventRefreshEnemyList());
+        if (msg.IsSuccess) EnemyInfos.Reset(msg.EnemyInfoList);
     }
 
     private void OnDeleteEnemy(PK_SC_DeleteEnemy msg)
@@ -270,7 +264,6 @@ public partial class RuDataFriend
             SendDataEvent(new EventEnemyRefresh(EventEnemyRefresh.Cleared, 0));
         }
         else RemoveEnemies(msg.Guid, "UIFriend_DeleteEnemy");
-        SendDataEvent(new EventRefreshEnemyList());
     }
 
     private void OnUpdateEnemyInfo(PK_SC_UpdateEnemyInfo msg)
@@ -283,7 +276,7 @@ public partial class RuDataFriend
                 RemoveEnemies(enemy.Guid, "UIFriend_RemoveEnemy");
                 continue;
             }
-            if (!_enemyBound.AdmitsNew(EnemyInfos.Count, [enemy], e => EnemyInfos.Exists(held => held.Guid == e.Guid), msg.TypeName)) continue;
+            if (!_enemyBound.AdmitsNew(EnemyInfos.Count, [enemy], e => IsEnemy(e.Guid), msg.TypeName)) continue;
             RuUITools.ShowHintTipsByKey("UIFriend_BecomeEnemy", Literal(enemy.Name));
             SendDataEvent(new EventEnemyRefresh(EventEnemyRefresh.Added, enemy.Guid));
             // Each entry is one kill with its own time, so a player named again is listed again.

@@ -165,11 +165,8 @@ public partial class RuDataFriend
 
     private void ReqApplyList()
     {
-        if (ReqApplyTime > 0f)
-        {
-            SendDataEvent(new EventDealApplyFriendSuccess());
-            return;
-        }
+        // Within the minute the list held is shown; the page follows it already.
+        if (ReqApplyTime > 0f) return;
         Send(new PK_CS_RequestList());
         ReqApplyTime = ApplyListCoolDown;
     }

@@ -25,10 +25,10 @@ public partial class RuDataFriend : KaDataModule, IRuHeroFriends
     public List<CloseFriendInfo> CloseFriendInfos { get; } = new();
     public List<PK_SC_FriendInfo.FriendInfoVo> FriendInfos { get; } = new();
     public List<PK_SC_RecommendList.FriendInfoVo> RecommendInfos { get; } = new();
-    public List<PK_SC_RequestList.FriendInfoVo> ApplyInfos { get; } = new();
+    public KaObservableList<PK_SC_RequestList.FriendInfoVo> ApplyInfos { get; } = new();
     public List<PK_SC_SearchFriend.FriendInfoVo> SearchInfos { get; } = new();
-    public List<PK_SC_EnemyInfo.EnemyInfo> EnemyInfos { get; } = new();
-    public List<PK_SC_BlackList.BlackListVo> BlackInfos { get; } = new();
+    public KaObservableList<PK_SC_EnemyInfo.EnemyInfo> EnemyInfos { get; } = new();
+    public KaObservableList<PK_SC_BlackList.BlackListVo> BlackInfos { get; } = new();
 
     /// <summary>The player's own seat in his sworn alliance; −1 while he is in none.</summary>
     public int MyAllianceSortIndex { get; set; } = -1;
@@ -64,11 +64,11 @@ public partial class RuDataFriend : KaDataModule, IRuHeroFriends
         return false;
     }
 
-    public bool IsApply(long guid) => ApplyInfos.Exists(a => a.Guid == guid);
+    public bool IsApply(long guid) => ApplyInfos.FindIndex(a => a.Guid == guid) >= 0;
 
-    public bool IsEnemy(long guid) => EnemyInfos.Exists(e => e.Guid == guid);
+    public bool IsEnemy(long guid) => EnemyInfos.FindIndex(e => e.Guid == guid) >= 0;
 
-    public bool IsBlack(long guid) => BlackInfos.Exists(b => b.Guid == guid);
+    public bool IsBlack(long guid) => BlackInfos.FindIndex(b => b.Guid == guid) >= 0;
 
     /// <summary>The player counts as his own close friend exactly while he sits in an alliance.</summary>
     public bool IsCloseFriend(long guid) =>
@@ -80,14 +80,14 @@ public partial class RuDataFriend : KaDataModule, IRuHeroFriends
 
     public CloseFriendInfo? GetCloseFriend(long guid) => CloseFriendInfos.Find(c => c.Guid == guid);
 
-    public PK_SC_EnemyInfo.EnemyInfo? GetEnemy(long guid) => EnemyInfos.Find(e => e.Guid == guid);
+    public PK_SC_EnemyInfo.EnemyInfo? GetEnemy(long guid) => EnemyInfos.FindIndex(e => e.Guid == guid) is >= 0 and var at ? EnemyInfos[at] : null;
 
-    public bool DelFriend(long guid) => RemoveLast(FriendInfos, f => f.Guid == guid);
+    public bool DelFriend(long guid) => RemoveLast(FriendInfos, FriendInfos.RemoveAt, f => f.Guid == guid);
 
-    public bool DelApply(long guid) => RemoveLast(ApplyInfos, a => a.Guid == guid);
+    public bool DelApply(long guid) => RemoveLast(ApplyInfos, ApplyInfos.RemoveAt, a => a.Guid == guid);
 
     public bool DelRecommendOrSearch(long guid) =>
-        RemoveLast(RecommendInfos, r => r.Guid == guid) || RemoveLast(SearchInfos, s => s.Guid == guid);
+        RemoveLast(RecommendInfos, RecommendInfos.RemoveAt, r => r.Guid == guid) || RemoveLast(SearchInfos, SearchInfos.RemoveAt, s => s.Guid == guid);
 
     /// <summary>Drops recommended players who are already friends or applicants; the panel calls it before showing the list.</summary>
     public void DealRecommendList() => RecommendInfos.RemoveAll(r => IsFriend(r.Guid) || IsApply(r.Guid));
@@ -96,11 +96,14 @@ public partial class RuDataFriend : KaDataModule, IRuHeroFriends
         Data<RuDataPlayer>()?.PlayerGUID ?? 0;
 
     /// <summary>Removes the entry nearest the back that matches.</summary>
-    private static bool RemoveLast<T>(List<T> list, Predicate<T> match)
+    private static bool RemoveLast<T>(IReadOnlyList<T> list, Action<int> removeAt, Predicate<T> match)
     {
-        int index = list.FindLastIndex(match);
-        if (index < 0) return false;
-        list.RemoveAt(index);
-        return true;
+        for (int i = list.Count - 1; i >= 0; i--)
+        {
+            if (!match(list[i])) continue;
+            removeAt(i);
+            return true;
+        }
+        return false;
     }
 }

@@ -26,6 +26,7 @@ public sealed class RuUIPanelBlackList(int panelType, KaUIPanelLayer layer, Tran
     private RuDataFriend? _dataFriend => Data<RuDataFriend>();
 
     private long _selectPlayer;
+    private KaObservableList<PK_SC_BlackList.BlackListVo>? _followed;
 
     public long SelectedPlayer => _selectPlayer;
     public IReadOnlyList<BlackItemInfo> Rows => _rows?.Shown ?? [];
@@ -36,13 +37,27 @@ public sealed class RuUIPanelBlackList(int panelType, KaUIPanelLayer layer, Tran
         _btnClearBlack?.AddListener(_ => OnBtnClearBlack());
         _btnDelBlack?.AddListener(_ => OnBtnDelBlack());
         _rows?.OnClick(OnItemToggle);
-        ListenWhileShown<RuDataFriend.EventRefreshBlackList>(_ => SetBlackList());
     }
 
     protected override void OnShow()
     {
         _selectPlayer = 0;
-        SetBlackList();
+        if (_dataFriend is not { } data) return;
+        _followed = data.BlackInfos;
+        _rows?.Follow(_followed, (row, black) =>
+        {
+            row.PlayerGuid = black.Guid;
+            row.Fill(black, RuFriendRow.Number(black.Level));
+            row.ToggleBlack?.SetState(false);
+        });
+        _followed.Changed += OnBlacksChanged;
+        ShowCountAndSelectFirst();
+    }
+
+    protected override void OnHide()
+    {
+        if (_followed is { } blacks) blacks.Changed -= OnBlacksChanged;
+        _followed = null;
     }
 
     protected override bool TakesEscape => RuFriendEscape.WindowStandsAlone;
@@ -51,17 +66,14 @@ public sealed class RuUIPanelBlackList(int panelType, KaUIPanelLayer layer, Tran
 
     private IReadOnlyList<PK_SC_BlackList.BlackListVo> Blacks => _dataFriend?.BlackInfos ?? [];
 
-    private void SetBlackList()
+    private void OnBlacksChanged(KaListChange _) => ShowCountAndSelectFirst();
+
+    // The rows follow the black list; the count, the empty note and the selection follow each change after them.
+    private void ShowCountAndSelectFirst()
     {
         var blacks = Blacks;
         _labelNoBlack?.Visible = blacks.Count == 0;
         _labelBlackNum?.Text = RuUITools.GetLanguage("UIFriend_BlackListNum", blacks.Count, RuCfgConst.GetConstValue(RuConstsType.BlackListMax));
-        _rows?.Show(blacks, (row, black) =>
-        {
-            row.PlayerGuid = black.Guid;
-            row.Fill(black, RuFriendRow.Number(black.Level));
-            row.ToggleBlack?.SetState(false);
-        });
         _selectPlayer = 0;
         if (_rows is { Count: > 0 } rows) SelectFirst(rows[0]);
     }

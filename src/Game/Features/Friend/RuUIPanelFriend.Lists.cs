@@ -2,7 +2,7 @@ using static Game.Features.Friend.RuFriendRow;
 
 namespace Game.Features.Friend;
 
-// The five page rebuilds: each destroys the rows, makes one per record from the template, fills it and selects.
+// The five pages: each starts from fresh rows, one per record, fills them and selects; two follow their lists.
 public sealed partial class RuUIPanelFriend
 {
     public const int ApplyNumMax = 20;
@@ -35,26 +35,26 @@ public sealed partial class RuUIPanelFriend
         SetChoiceContent();
     }
 
-    private void SetApplyList(bool isReset)
+    // The applications and the enemies follow the module's lists while their page shows: a reply or a push shows at
+    // once, and the count and the selection follow the changes.
+    private void FollowApplyList()
     {
         if (_dataFriend is not { } data) return;
-        var applies = data.ApplyInfos.ToList();
-        applies.Sort(RuFriendSorts.Applications);
-        BuildRows(FriendTabType.Apply, applies, "UIFriend_NoApply", isReset, (row, a) =>
+        FollowRows(FriendTabType.Apply, new KaListView<PK_SC_RequestList.FriendInfoVo>(data.ApplyInfos, RuFriendSorts.Applications), "UIFriend_NoApply", (row, a) =>
         {
             FillPlayer(row, a, Number(a.Level));
             row.LabelOnline?.Text = RuUITools.SecondToHourMin2(a.Time, nameof(PK_SC_RequestList));
+        }, applies =>
+        {
+            _labelApplyNum?.Text = RuUITools.GetLanguage("UIFriend_ApplyNum", applies, ApplyNumMax);
+            SelectFirstOrEmpty(applies);
         });
-        _labelApplyNum?.Text = RuUITools.GetLanguage("UIFriend_ApplyNum", applies.Count, ApplyNumMax);
-        SelectFirstOrEmpty(applies.Count);
     }
 
-    private void SetEnemyList(bool isReset)
+    private void FollowEnemyList()
     {
         if (_dataFriend is not { } data) return;
-        var enemies = data.EnemyInfos.ToList();
-        enemies.Sort(RuFriendSorts.Enemies);
-        BuildRows(FriendTabType.Enemy, enemies, "UIFriend_NoEnemy", isReset, (row, e) =>
+        FollowRows(FriendTabType.Enemy, new KaListView<PK_SC_EnemyInfo.EnemyInfo>(data.EnemyInfos, RuFriendSorts.Enemies), "UIFriend_NoEnemy", (row, e) =>
         {
             row.PlayerGuid = e.Guid;
             row.CharJob = e.Prof;
@@ -72,9 +72,11 @@ public sealed partial class RuUIPanelFriend
                 if (e.IsOnline == 1) icon.DisGrayed();
                 else icon.Grayed();
             }
+        }, enemies =>
+        {
+            _labelEnemyNum?.Text = RuUITools.GetLanguage("UIFriend_EnemyNum", enemies, RuDefine.EnemyNumMax);
+            SelectFirstOrEmpty(enemies);
         });
-        _labelEnemyNum?.Text = RuUITools.GetLanguage("UIFriend_EnemyNum", enemies.Count, RuDefine.EnemyNumMax);
-        SelectFirstOrEmpty(enemies.Count);
     }
 
     private void SetAllianceList(bool isReset)
@@ -96,20 +98,62 @@ public sealed partial class RuUIPanelFriend
 
     private void BuildRows<T>(FriendTabType page, IReadOnlyList<T> records, string? emptyKey, bool isReset, Action<FriendItemInfo, T> fill)
     {
+        StartPage(page, records.Count, emptyKey);
+        _rows?.Show(records, (row, record) => FillFresh(row, record, fill));
+        if (isReset) _rows?.ScrollToStart();
+    }
+
+    /// <param name="shown">Called with the number of models once shown and again after each change they make.</param>
+    private void FollowRows<T>(FriendTabType page, IKaListModel<T> models, string emptyKey, Action<FriendItemInfo, T> fill, Action<int> shown)
+    {
+        StartPage(page, models.Count, emptyKey);
+        if (_rows is not { } rows) return;
+        rows.Follow(models, (row, record) => FillFresh(row, record, fill));
+        // The selection asks the server for the player, so the changes of one frame are answered once, on the next.
+        _afterPageChange = () =>
+        {
+            ShowEmptyText(models.Count == 0 ? emptyKey : null);
+            rows.ScrollToStart();
+            shown(models.Count);
+        };
+        void OnChanged(KaListChange _) => _pageChanged = true;
+        models.Changed += OnChanged;
+        _stopFollowingPage = () => models.Changed -= OnChanged;
+        rows.ScrollToStart();
+        shown(models.Count);
+    }
+
+    private void AnswerPageChange()
+    {
+        if (!_pageChanged) return;
+        _pageChanged = false;
+        _afterPageChange?.Invoke();
+    }
+
+    // Every page starts from fresh rows, so nothing one page marked on a row shows on another.
+    private void StartPage(FriendTabType page, int records, string? emptyKey)
+    {
+        StopFollowingPage();
         _tabType = page;
         RefreshApplyTips(page != FriendTabType.Apply);
-        ShowEmptyText(records.Count == 0 ? emptyKey : null);
-        if (_rows is not { } rows) return;
-        // Every page starts from fresh rows, so nothing one page marked on a row shows on another.
-        rows.Clear();
-        rows.Show(records, (row, record) =>
-        {
-            row.ToggleFriend?.SetState(false);
-            foreach (var hidden in (ReadOnlySpan<KaUIWidget?>)[row.Heart, row.LabelSilver, row.LabelHate, row.BtnGift]) hidden?.Visible = false;
-            row.HateMark?.SetActive(false);
-            fill(row, record);
-        });
-        if (isReset) rows.ScrollToStart();
+        ShowEmptyText(records == 0 ? emptyKey : null);
+        _rows?.Clear();
+    }
+
+    private void StopFollowingPage()
+    {
+        _stopFollowingPage?.Invoke();
+        _stopFollowingPage = null;
+        _afterPageChange = null;
+        _pageChanged = false;
+    }
+
+    private static void FillFresh<T>(FriendItemInfo row, T record, Action<FriendItemInfo, T> fill)
+    {
+        row.ToggleFriend?.SetState(false);
+        foreach (var hidden in (ReadOnlySpan<KaUIWidget?>)[row.Heart, row.LabelSilver, row.LabelHate, row.BtnGift]) hidden?.Visible = false;
+        row.HateMark?.SetActive(false);
+        fill(row, record);
     }
 
     private void ShowEmptyText(string? key)

@@ -108,6 +108,8 @@ public sealed partial class RuUIPanelFriend(int panelType, KaUIPanelLayer layer,
     private FriendItemInfo? _curItemInfo;
     private float _refreshTime, _searchTime;
     private bool _choiceIsSearch;
+    private Action? _stopFollowingPage, _afterPageChange;
+    private bool _pageChanged;
 
     public FriendTabType TabType => _tabType;
     public IReadOnlyList<FriendItemInfo> Rows => _rows?.Rows ?? [];
@@ -145,14 +147,12 @@ public sealed partial class RuUIPanelFriend(int panelType, KaUIPanelLayer layer,
         ListenWhileShown<RuDataFriend.EventSearchFriendSuccess>(_ => ShowChoices(search: true));
         ListenWhileShown<RuDataFriend.EventApplyFriendSuccess>(_ => SetChoiceList(false));
         ListenWhileShown<RuDataFriend.EventPlayerInfoSuccess>(info => SetPlayerInfo(info.PlayerInfo));
-        ListenWhileShown<RuDataFriend.EventDealApplyFriendSuccess>(_ => SetApplyList(true));
         ListenWhileShown<RuDataFriend.EventRefreshFriendList>(_ =>
         {
             if (_tabType == FriendTabType.Alliance) SetAllianceList(false);
             else if (_tabType == FriendTabType.Friend) SetFriendList(false);
         });
         ListenWhileShown<RuDataFriend.EventApplyNumChange>(_ => RefreshApplyTips(_tabType != FriendTabType.Apply));
-        ListenWhileShown<RuDataFriend.EventRefreshEnemyList>(_ => SetEnemyList(true));
         ListenWhileShown<RuDataFriend.EventRefreshBlackList>(_ =>
         {
             if (_curItemInfo is not null) RefreshBlackLabel();
@@ -179,8 +179,11 @@ public sealed partial class RuUIPanelFriend(int panelType, KaUIPanelLayer layer,
         else tab.IsCheck = true;
     }
 
+    protected override void OnHide() => StopFollowingPage();
+
     protected override void OnUpdate()
     {
+        AnswerPageChange();
         if (_tabType == FriendTabType.Choice) UpdateCoolDowns(Time.DeltaTime);
     }
 
@@ -213,8 +216,14 @@ public sealed partial class RuUIPanelFriend(int panelType, KaUIPanelLayer layer,
         {
             case FriendTabType.Friend: SetFriendList(true); break;
             case FriendTabType.Choice: SetChoiceList(true); break;
-            case FriendTabType.Apply: Operate<RuDataFriend>(new RuDataFriend.OpReqApplyInfoList()); break;
-            case FriendTabType.Enemy: Operate<RuDataFriend>(new RuDataFriend.OpReqEnemyInfoList()); break;
+            case FriendTabType.Apply:
+                FollowApplyList();
+                Operate<RuDataFriend>(new RuDataFriend.OpReqApplyInfoList());
+                break;
+            case FriendTabType.Enemy:
+                FollowEnemyList();
+                Operate<RuDataFriend>(new RuDataFriend.OpReqEnemyInfoList());
+                break;
             case FriendTabType.Alliance: SetAllianceList(true); break;
         }
     }

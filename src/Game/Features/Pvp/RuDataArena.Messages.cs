@@ -89,13 +89,11 @@ public partial class RuDataArena
     private void OnChangePlayer(PK_SC_ArenaChangePlayer msg)
     {
         RankChanged = 0;
-        _pkPlayerList.Clear();
-        foreach (var info in msg.PlayerInfoList)
-            _pkPlayerList.Add(new PkPlayer
-            {
-                Name = info.Name, VipLevel = info.VipLevel, Level = info.Level, PeakLevel = info.PeakLevel, FightPower = info.FightPower,
-                Rank = info.Rank, Job = info.Job, RoleID = info.RoleGUID,
-            });
+        _pkPlayerList.Reset(msg.PlayerInfoList.Select(info => new PkPlayer
+        {
+            Name = info.Name, VipLevel = info.VipLevel, Level = info.Level, PeakLevel = info.PeakLevel, FightPower = info.FightPower,
+            Rank = info.Rank, Job = info.Job, RoleID = info.RoleGUID,
+        }));
         ChangeCountDown = msg.ChangeCountDown;
         // A change of opponents keeps the running challenge cool-down.
         if (msg.WhenChange == 0) FightCountDown = msg.FightCountDown;

@@ -27,11 +27,12 @@ public partial class RuDataArena : KaDataModule
 
     private float _coolCount;
     private readonly List<RecordPlayer> _recordPlayerList = new();
-    private readonly List<PkPlayer> _pkPlayerList = new();
+    private readonly KaObservableList<PkPlayer> _pkPlayerList = new();
     private readonly List<int> _rewardCanGetList = new();
 
     public IReadOnlyList<RecordPlayer> RecordPlayerList => _recordPlayerList;
-    public IReadOnlyList<PkPlayer> PkPlayerList => _pkPlayerList;
+    /// <summary>The opponents offered, replaced whole by each change of opponents.</summary>
+    public IKaListModel<PkPlayer> PkPlayerList => _pkPlayerList;
 
     /// <summary>Ids of the best-rank rewards that can be claimed now.</summary>
     public IReadOnlyList<int> RewardCanGetList => _rewardCanGetList;

@@ -68,6 +68,17 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
         [KaWidget("HeadIconBtn")] public KaUIButton? HeadIconBtn;
 
         public GameObject Go => Node;
+
+        /// <summary>The opponent the row shows, whom its challenge button challenges.</summary>
+        public long RoleId { get; set; }
+
+        protected override KaUIEventWidget? ClickTarget => PkBtn;
+
+        // Hooked once as the row is made: the rows are filled again for each change of opponents.
+        protected override void OnBound()
+        {
+            if (HeadIconBtn is { } head) head.AddListener(_ => OnShowPlayerInfo(head));
+        }
     }
 
     public IReadOnlyList<PKPlayerUIInfo> PkPlayerRows => _pkPlayerList?.Rows ?? [];
@@ -78,6 +89,7 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
 
     protected override void OnInitialize()
     {
+        _pkPlayerList?.OnClick(row => OnPkBtnClick(row.RoleId));
         _rewardBtn?.AddListener(_ => OnRewardBtnClick());
         _recordBtn?.AddListener(_ => OnRecordBtnClick());
         _exchangeBtn?.AddListener(_ => RuUITools.ShowPanel(RuUIPanelType.UIPanelShop, RuShopShowType.Arena));
@@ -122,6 +134,7 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
 
     protected override void OnShow()
     {
+        FollowOpponents();
         DataManager.Operate<RuDataArena>(new RuDataArena.OpChangePlayer { WhenChange = 0 });
         DataManager.Operate<RuDataArena>(new RuDataArena.OpArenaInfo());
         _cdTime = _dataArena?.ChangeCountDown ?? 0;
@@ -162,7 +175,6 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
         _cdTime = _dataArena?.ChangeCountDown ?? 0;
         _changePkBtn?.DisableButton();
         _changePkLabel?.Text = RuUITools.GetLanguage("UIArenaChangePlayer", _cdTime);
-        InitPkPlayerInfo();
     }
 
     private void InitArenaInfo()
@@ -180,7 +192,6 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
         bool champion = arena.PlayerRank == 1;
         _pkPlayerList?.Visible = !champion;
         _highestRank?.SetActive(champion);
-        if (!champion) InitPkPlayerInfo();
         _heroAvatar?.SetHeroBody(RuPresetFunction.SinglePvp);
     }
 
@@ -194,12 +205,11 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
         _recordTips?.Visible = _dataArena?.HaveNewRecord is not (null or 0);
     }
 
-    private void InitPkPlayerInfo()
+    // The rows follow the module's opponents, so each change of opponents shows at once.
+    private void FollowOpponents()
     {
         if (_pkPlayerList is null || _dataArena is not { } arena) return;
-        // Each fill hooks the buttons again, so the rows are made afresh.
-        _pkPlayerList.Clear();
-        _pkPlayerList.Show(arena.PkPlayerList, (row, player) =>
+        _pkPlayerList.Follow(arena.PkPlayerList, (row, player) =>
         {
             string index = row.Index.ToString(CultureInfo.InvariantCulture);
             row.Node.Name = "Player" + index;
@@ -215,16 +225,8 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
         row.Rank?.Text = player.Rank.ToString(CultureInfo.InvariantCulture);
         row.FightPower?.Text = player.FightPower.ToString(CultureInfo.InvariantCulture);
         row.HeadIcon?.SetSprite(RuUITools.GetProfIconSpriteName((RuCharJob)player.Job));
-        if (row.HeadIconBtn is { } head)
-        {
-            head.UserData = new PlayerInfo(player.RoleID, player.Name);
-            head.AddListener(_ => OnShowPlayerInfo(head));
-        }
-        if (row.PkBtn is { } pk)
-        {
-            pk.UserData = player.RoleID;
-            pk.AddListener(_ => OnPkBtnClick(player.RoleID));
-        }
+        row.HeadIconBtn?.UserData = new PlayerInfo(player.RoleID, player.Name);
+        row.RoleId = player.RoleID;
         row.VipSp?.Visible = false;
         row.VipLv?.Visible = false;
     }

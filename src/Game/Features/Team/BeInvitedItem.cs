@@ -26,6 +26,8 @@ public sealed class BeInvitedItem(string agreeName, string teamNameName, bool da
     public KaUISprite?[] DarkMemberSprite { get; } = new KaUISprite?[Places];
     public int TeamId { get; private set; }
 
+    protected override KaUIEventWidget? ClickTarget => AgreeBtn;
+
     protected override void OnBound()
     {
         AgreeBtn = KaUIFind.Widget<KaUIButton>(agreeName, Root);

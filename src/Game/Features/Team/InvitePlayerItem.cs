@@ -20,6 +20,8 @@ public sealed class InvitePlayerItem(string nameName) : KaUIRow
 
     public long PlayerGuid { get; private set; }
 
+    protected override KaUIEventWidget? ClickTarget => Button;
+
     protected override void OnBound() => LabelName = KaUIFind.Widget<KaUILabel>(nameName, Root);
 
     public void RefreshMember(long guid, RuCharJob prof, string name, int level, int peakLevel, int vipLevel, int power)

@@ -29,11 +29,7 @@ public partial class RuDataTeam
         OnSuccess<PK_SC_ChangeLeader>(_ => RuUITools.ShowHintTipsByKey("UITeam_TransforSucc"));
         On<PK_SC_kickOutPlayer>(OnKickOut);
         On<PK_SC_AgreePlayerIn>(OnAgreePlayerIn);
-        OnSuccess<PK_SC_ClearApplyList>(_ =>
-        {
-            ReqTeamPlayerList.Clear();
-            SendDataEvent(new EventRefreshReqPlayerInfoList());
-        });
+        OnSuccess<PK_SC_ClearApplyList>(_ => ReqTeamPlayerList.Clear());
         OnSuccess<PK_SC_ReqNearPlayerList>(OnNearPlayers);
         OnSuccess<PK_SC_UpdateRoleInfo>(OnRoleUpdate);
     }
@@ -183,9 +179,10 @@ public partial class RuDataTeam
     private void OnBeinvited(PK_SC_BeinvitedTeamInfo msg)
     {
         var lifetime = RuCfgConst.GetConstValue(RuConstsType.BeInvitedTeamCD);
-        BeinvitedTeamList.RemoveAll(b => b.Info.TeamID == msg.TeamID);
-        BeinvitedTeamList.Add(new BeInvitedData { RefreshCD = lifetime, Info = msg });
-        SortByLevelDistance(BeinvitedTeamList, b => b.Info.Level + b.Info.PeakLevel, b => b.Info.TeamID);
+        // One change for the lists that follow the invitations: a team's new invitation replaces its old one, in order.
+        var invitations = BeinvitedTeamList.Where(b => b.Info.TeamID != msg.TeamID).Append(new BeInvitedData { RefreshCD = lifetime, Info = msg }).ToList();
+        SortByLevelDistance(invitations, b => b.Info.Level + b.Info.PeakLevel, b => b.Info.TeamID);
+        BeinvitedTeamList.Reset(invitations);
         SetMark(RuTeamTipsReason.BeInvitedChange, true);
         SendDataEvent(new EventRefreshBeInvite());
     }
@@ -207,13 +204,15 @@ public partial class RuDataTeam
         SendDataEvent(new EventApplySuccess(teamId));
     }
 
+    // The list is replaced as one change, the latest to expire first, so the rows that follow it are filled once a reply.
     private void OnApplyList(PK_SC_ApplyTeamListInfo msg)
     {
-        if (!_applicantBound.AdmitsNew(ReqTeamPlayerList.Count, msg.MemberInfoList, r => ReqTeamPlayerList.Exists(a => a.GUID == r.Guid), msg.TypeName)) return;
+        if (!_applicantBound.AdmitsNew(ReqTeamPlayerList.Count, msg.MemberInfoList, r => ReqTeamPlayerList.FindIndex(a => a.GUID == r.Guid) >= 0, msg.TypeName)) return;
+        var applicants = ReqTeamPlayerList.ToList();
         foreach (var record in msg.MemberInfoList)
         {
-            ReqTeamPlayerList.RemoveAll(a => a.GUID == record.Guid);
-            ReqTeamPlayerList.Add(new ReqTeamPlayerInfo
+            applicants.RemoveAll(a => a.GUID == record.Guid);
+            applicants.Add(new ReqTeamPlayerInfo
             {
                 GUID = record.Guid,
                 PlayerName = record.Name,
@@ -225,8 +224,7 @@ public partial class RuDataTeam
                 DeleteTime = KaTime.MakeLocalTime(record.DeleteTime, msg.TypeName),
             });
         }
-        ReqTeamPlayerList.Sort((a, b) => b.DeleteTime.CompareTo(a.DeleteTime));
-        SendDataEvent(new EventRefreshReqPlayerInfoList());
+        ReqTeamPlayerList.Reset(applicants.OrderByDescending(a => a.DeleteTime));
         if (!IsLeader) return;
         IsShowApplyMark = msg.MemberInfoList.Length > 0;
         SendDataEvent(new EventApplyMarkChanged());
@@ -336,25 +334,19 @@ public partial class RuDataTeam
     private void OnAgreePlayerIn(PK_SC_AgreePlayerIn msg)
     {
         if (!_pendingAgreeApplies.TryDequeue(out var guid) || !msg.IsSuccess) return;
-        if (ReqTeamPlayerList.RemoveAll(a => a.GUID == guid) == 0)
-        {
-            KaDebug.LogWarning("Null Apply Info");
-            return;
-        }
-        SendDataEvent(new EventRefreshReqPlayerInfoList());
+        if (ReqTeamPlayerList.RemoveAll(a => a.GUID == guid) == 0) KaDebug.LogWarning("Null Apply Info");
     }
 
     private void OnNearPlayers(PK_SC_ReqNearPlayerList msg)
     {
         var hero = HeroGuid;
-        var list = msg.NearPlayerInfoList.Where(p => p.Guid != hero).ToList();
+        var players = msg.NearPlayerInfoList.Where(p => p.Guid != hero);
         switch ((RuReqTeamType)msg.ReqType)
         {
-            case RuReqTeamType.Near: NearPlayerInfo = list; break;
-            case RuReqTeamType.Family: FamilyInfo = list; break;
-            case RuReqTeamType.Friend: FriendInfo = list; break;
+            case RuReqTeamType.Near: NearPlayerInfo.Reset(players); break;
+            case RuReqTeamType.Family: FamilyInfo.Reset(players); break;
+            case RuReqTeamType.Friend: FriendInfo.Reset(players); break;
         }
-        SendDataEvent(new EventRefreshNearPlayerInfo((RuReqTeamType)msg.ReqType));
     }
 
     private void OnRoleUpdate(PK_SC_UpdateRoleInfo msg)

@@ -158,6 +158,6 @@ public partial class RuDataTeam
         Send(new PK_CS_ReqNearPlayerList { ReqType = (sbyte)RuReqTeamType.Friend });
         Send(new PK_CS_ReqNearPlayerList { ReqType = (sbyte)RuReqTeamType.Near });
         if (Player?.IsHaveFamily() == true) Send(new PK_CS_ReqNearPlayerList { ReqType = (sbyte)RuReqTeamType.Family });
-        else FamilyInfo = new();
+        else FamilyInfo.Clear();
     }
 }

@@ -77,7 +77,6 @@ public partial class RuDataTeam
     public sealed class EventRedTipsChanged : KaDataEvent;
     public sealed class EventOutTaskMarkChanged : KaDataEvent;
     public sealed class EventApplyMarkChanged : KaDataEvent;
-    public sealed class EventRefreshReqPlayerInfoList : KaDataEvent;
     public sealed class EventRefreshBeInvite : KaDataEvent;
     public sealed class EventJoinByBeinvite : KaDataEvent;
     public sealed class EventApplySuccess(int teamId) : KaDataEvent
@@ -89,10 +88,6 @@ public partial class RuDataTeam
         public long PlayerGUID = playerGuid;
     }
     public sealed class EventReqNearTeamSuccess : KaDataEvent;
-    public sealed class EventRefreshNearPlayerInfo(RuReqTeamType refreshType) : KaDataEvent
-    {
-        public RuReqTeamType RefreshType = refreshType;
-    }
     public sealed class EventRefreshActiveTeamList : KaDataEvent;
 
     /// <summary>The goals being matched; empty when no match runs.</summary>

@@ -27,12 +27,12 @@ public partial class RuDataTeam : KaDataModule, IRuHeroTeam
     /// <summary>The activity team panel shows (it says so as it shows and hides): a created team does not lead to it again.</summary>
     public bool ActiveTeamInView { get; set; }
     public List<TeammateData> TeamMateDataArray { get; } = new();
-    public List<BeInvitedData> BeinvitedTeamList { get; } = new();
-    public List<ReqTeamPlayerInfo> ReqTeamPlayerList { get; } = new();
+    public KaObservableList<BeInvitedData> BeinvitedTeamList { get; } = new();
+    public KaObservableList<ReqTeamPlayerInfo> ReqTeamPlayerList { get; } = new();
     public List<TeamInfo> NearTeamInfo { get; } = new();
-    public List<PK_SC_ReqNearPlayerList.NearPlayerInfo> NearPlayerInfo { get; private set; } = new();
-    public List<PK_SC_ReqNearPlayerList.NearPlayerInfo> FamilyInfo { get; private set; } = new();
-    public List<PK_SC_ReqNearPlayerList.NearPlayerInfo> FriendInfo { get; private set; } = new();
+    public KaObservableList<PK_SC_ReqNearPlayerList.NearPlayerInfo> NearPlayerInfo { get; } = new();
+    public KaObservableList<PK_SC_ReqNearPlayerList.NearPlayerInfo> FamilyInfo { get; } = new();
+    public KaObservableList<PK_SC_ReqNearPlayerList.NearPlayerInfo> FriendInfo { get; } = new();
     public Dictionary<int, NonTeamActiveInfo> TargetActivityTeamInfo { get; } = new();
 
     public RuTeamTipsReason RedState { get; set; } = RuTeamTipsReason.None;

@@ -31,6 +31,7 @@ public sealed partial class RuUIPanelActiveTeam
     [KaWidget("ButtonQuitTeam", Under = "UIViewPlayer")] private KaUIButton? _btnQuitTeam;
 
     private KaUIList<InvitePlayerItem>? _applicants;
+    private KaObservableList<RuDataTeam.ReqTeamPlayerInfo>? _followedApplicants;
     private long _playerGuid;
     /// <summary>The result code of a full team, whose text the language table keys by its number.</summary>
     private const string TeamFullKey = "10143";
@@ -70,7 +71,7 @@ public sealed partial class RuUIPanelActiveTeam
         _applyList?.AddListener(_ => OpenApplyList());
         _quitTeam?.AddListener(_ => _dataTeam?.QuitTeam());
         _refuseAll?.AddListener(_ => RefuseAllApply());
-        _applyClose?.AddListener(_ => _applyTran?.SetActive(false));
+        _applyClose?.AddListener(_ => CloseApplyList());
         InitOperMember();
     }
 
@@ -222,27 +223,45 @@ public sealed partial class RuUIPanelActiveTeam
         team.SetMark(RuTeamTipsReason.AppyChange, false);
         _applyMark?.Visible = false;
         team.IsShowApplyMark = false;
-        RefreshApplyItem();
+        FollowApplicants();
     }
 
-    private void RefreshApplyItem()
+    // The rows follow the applications while the window is open; the empty note follows each change after them.
+    private void FollowApplicants()
     {
         if (_dataTeam is not { } team || _applyScroll is not { } scroll) return;
-        var applicants = team.ReqTeamPlayerList;
-        _applicants ??= new KaUIList<InvitePlayerItem>(scroll, "ItemTemplate", () => new InvitePlayerItem("LblName"));
-        RuScrollRows.Show(_applicants, applicants.Count, row => row.Button?.AddListener(AgreeApply));
-        _applyEmptyTips?.Visible = applicants.Count == 0;
-        for (var i = 0; i < applicants.Count && i < Applicants.Count; i++)
+        if (_applicants is null)
         {
-            var a = applicants[i];
-            Applicants[i].RefreshMember(a.GUID, a.Prof, a.PlayerName, a.Level, a.PeakLevel, a.VipLevel, a.Power);
+            _applicants = new KaUIList<InvitePlayerItem>(scroll, "ItemTemplate", () => new InvitePlayerItem("LblName"));
+            _applicants.OnClick(row => AgreeApply(row.PlayerGuid));
         }
+        StopFollowingApplicants();
+        _applicants.Follow(team.ReqTeamPlayerList, (row, a) => row.RefreshMember(a.GUID, a.Prof, a.PlayerName, a.Level, a.PeakLevel, a.VipLevel, a.Power));
+        _applicants.ScrollToStart();
+        _followedApplicants = team.ReqTeamPlayerList;
+        _followedApplicants.Changed += OnApplicantsChanged;
+        ShowApplyEmpty();
     }
 
-    private void AgreeApply(object sender)
+    private void OnApplicantsChanged(KaListChange _) => ShowApplyEmpty();
+
+    private void ShowApplyEmpty() => _applyEmptyTips?.Visible = _followedApplicants is not { Count: > 0 };
+
+    private void CloseApplyList()
     {
-        if (sender is not KaUIWidget widget) return;
-        if (_dataTeam is not { } team || widget.UserData is not long guid) return;
+        _applyTran?.SetActive(false);
+        StopFollowingApplicants();
+    }
+
+    private void StopFollowingApplicants()
+    {
+        if (_followedApplicants is { } applicants) applicants.Changed -= OnApplicantsChanged;
+        _followedApplicants = null;
+    }
+
+    private void AgreeApply(long guid)
+    {
+        if (_dataTeam is not { } team) return;
         if (team.TeamMateDataArray.Count > RuDataTeam.MaxMembers - 1)
         {
             RuUITools.ShowHintTipsByKey(TeamFullKey);

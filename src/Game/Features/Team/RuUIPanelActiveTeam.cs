@@ -57,6 +57,8 @@ public sealed partial class RuUIPanelActiveTeam(int panelType, KaUIPanelLayer la
     protected override void OnShow()
     {
         _dataTeam?.ActiveTeamInView = true;
+        // A window left open when the panel hid follows the applications again.
+        if (_applyTran is { ActiveSelf: true }) FollowApplicants();
         _needGrayTeamId.Clear();
         _cancelGoalDes?.Text = RuUITools.GetLanguage("UITeam_BegionActiveBtn");
         if (ShowCmd is not int subActivityId || _dataTeam is not { } team) return;
@@ -143,6 +145,7 @@ public sealed partial class RuUIPanelActiveTeam(int panelType, KaUIPanelLayer la
     {
         _dataTeam?.ActiveTeamInView = false;
         _dataTeam?.TargetActivityTeamInfo.Clear();
+        StopFollowingApplicants();
     }
 
     private static void Play(int sound) => AudioManager?.PlayUI(sound);
@@ -158,10 +161,6 @@ public sealed partial class RuUIPanelActiveTeam(int panelType, KaUIPanelLayer la
         {
             SetDefault(NoTeamViewShown && team.TeamID >= 0 ? team.SubTargeActiveId : _targetSelectId);
             if (team.TeamID >= 0) ResetAllLeftItem();
-        });
-        OnTeam<RuDataTeam.EventRefreshReqPlayerInfoList>((_, _) =>
-        {
-            if (_applyTran is { ActiveSelf: true }) RefreshApplyItem();
         });
         OnTeam<RuDataTeam.EventMatchResult>((_, match) => OnMatchResult(match));
         OnTeam<RuDataTeam.EventSetAutoIn>((team, _) =>

@@ -5,6 +5,7 @@ namespace Game.Features.Team;
 public sealed partial class RuUIPanelSubTeams
 {
     private KaUIList<InvitePlayerItem>? _playerItems;
+    private KaObservableList<PK_SC_ReqNearPlayerList.NearPlayerInfo>? _followedPlayers;
 
     public IReadOnlyList<InvitePlayerItem> PlayerRows => _playerItems?.Rows ?? [];
 
@@ -25,6 +26,8 @@ public sealed partial class RuUIPanelSubTeams
         RefreshMemberList(type);
     }
 
+    // The tab's rows follow the team module's list of its players, which each reply replaces; the empty note
+    // follows each change after them.
     private void RefreshMemberList(AddMemberType tab)
     {
         if (tab != _addType || _dataTeam is not { } team || _addScroll is not { } scroll) return;
@@ -34,17 +37,29 @@ public sealed partial class RuUIPanelSubTeams
             AddMemberType.Near => team.NearPlayerInfo,
             _ => team.FriendInfo,
         };
-        _playerItems ??= new KaUIList<InvitePlayerItem>(scroll, "ItemTemplate", () => new InvitePlayerItem("LabelName"));
-        RuScrollRows.Show(_playerItems, players.Count, row => row.Button?.AddListener(InviteMemberBtn));
-        SetTips(players.Count == 0);
-        for (var i = 0; i < players.Count && i < PlayerRows.Count; i++)
+        if (_playerItems is null)
         {
-            var p = players[i];
-            var row = PlayerRows[i];
+            _playerItems = new KaUIList<InvitePlayerItem>(scroll, "ItemTemplate", () => new InvitePlayerItem("LabelName"));
+            _playerItems.OnClick(row => _dataTeam?.InvitePlayer(row.PlayerGuid));
+        }
+        StopFollowingPlayers();
+        _playerItems.Follow(players, (row, p) =>
+        {
             row.RefreshMember(p.Guid, (RuCharJob)p.Prof, p.Name, p.Level, p.PeakLevel, p.RoleVipLevel, p.Power);
             SetInvitable(row, !_needGrayTeamId.Contains(p.Guid));
-        }
-        scroll.Reposition();
+        });
+        _playerItems.ScrollToStart();
+        _followedPlayers = players;
+        players.Changed += OnPlayersChanged;
+        SetTips(players.Count == 0);
+    }
+
+    private void OnPlayersChanged(KaListChange _) => SetTips(_followedPlayers is not { Count: > 0 });
+
+    private void StopFollowingPlayers()
+    {
+        if (_followedPlayers is { } players) players.Changed -= OnPlayersChanged;
+        _followedPlayers = null;
     }
 
     private void SetTips(bool empty)
@@ -61,11 +76,6 @@ public sealed partial class RuUIPanelSubTeams
         else row.Button?.DisableButton();
     }
 
-    private void InviteMemberBtn(object sender)
-    {
-        if (sender is KaUIWidget { UserData: long guid }) _dataTeam?.InvitePlayer(guid);
-    }
-
     private void OnInvited(long guid)
     {
         if (!_needGrayTeamId.Contains(guid)) _needGrayTeamId.Add(guid);
@@ -76,6 +86,7 @@ public sealed partial class RuUIPanelSubTeams
     {
         _addMemTran?.SetActive(false);
         StopRefreshing();
+        StopFollowingPlayers();
         Close();
     }
 }

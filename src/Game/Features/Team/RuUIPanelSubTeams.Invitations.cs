@@ -16,6 +16,7 @@ public sealed partial class RuUIPanelSubTeams
 
     private KaUIList<BeInvitedItem>? _beInviteList;
     private InvitationKind _rowsKind;
+    private RuDataTeam? _followedInvitations;
 
     public IReadOnlyList<BeInvitedItem> InvitationRows => _beInviteList?.Rows ?? [];
 
@@ -28,50 +29,66 @@ public sealed partial class RuUIPanelSubTeams
             Close();
             return;
         }
-        BuildRows(InvitationKind.Team, "ContainerMasterPlate", AgreeJointTeam);
-        RefreshList();
+        FollowTeamInvitations(team);
         _beInviteTran?.SetActive(true);
     }
 
     private void BuildRows(InvitationKind kind, string template, KaUIMsgListener agree)
     {
         if (_beInviteScroll is not { } scroll || (_rowsKind == kind && scroll.GetItemCount() > 0)) return;
-        // The two kinds are copied from different templates, so a change of kind makes the rows again.
+        MakeRows(scroll, kind, template);
+        _beInviteList!.Show(MaxBeInviteCount);
+        foreach (var row in _beInviteList.Rows) row.AgreeBtn?.AddListener(agree);
+    }
+
+    // The two kinds are copied from different templates, so a change of kind makes the rows again.
+    private void MakeRows(KaUIScrollList scroll, InvitationKind kind, string template)
+    {
+        StopFollowingInvitations();
         _beInviteList?.Clear();
         _beInviteList = new KaUIList<BeInvitedItem>(scroll, template, () => new BeInvitedItem("BtnPass", "LblName", kind == InvitationKind.Team));
-        _beInviteList.Show(MaxBeInviteCount);
-        foreach (var row in _beInviteList.Rows) row.AgreeBtn?.AddListener(agree);
         _rowsKind = kind;
     }
 
-    private void RefreshList()
+    // The team invitations follow the module's list while the view is open, the first page of them; the empty note
+    // and the invitations' mark follow each change after the rows.
+    private void FollowTeamInvitations(RuDataTeam team)
     {
-        if (_dataTeam is not { } team) return;
-        _emptyBeInviteLbl?.Visible = true;
-        var invitations = team.BeinvitedTeamList;
-        for (var i = 0; i < InvitationRows.Count; i++)
+        if (_beInviteScroll is not { } scroll) return;
+        if (_rowsKind != InvitationKind.Team || _beInviteList is null)
         {
-            var row = InvitationRows[i];
-            if (i >= invitations.Count)
-            {
-                row.Visible = false;
-                continue;
-            }
-            var info = invitations[i].Info;
-            row.RefreshList(info.TeamName, info.TeamID, BeInvitedItem.GoalText(team, info.TargetID, info.SubTargetID), (RuCharJob)info.Prof, info.Level, info.PeakLevel, info.MemberNum);
-            row.Visible = true;
-            _emptyBeInviteLbl?.Visible = false;
+            MakeRows(scroll, InvitationKind.Team, "ContainerMasterPlate");
+            _beInviteList!.PerPage = MaxBeInviteCount;
+            _beInviteList.OnClick(row => DataManager.Operate<RuDataTeam>(new RuDataTeam.OperAgreeJoinByInvited { TargetTeamId = row.TeamId }));
         }
-        _beInviteScroll?.Reposition();
+        StopFollowingInvitations();
+        _beInviteList!.Follow(team.BeinvitedTeamList, (row, invitation) =>
+        {
+            var info = invitation.Info;
+            row.RefreshList(info.TeamName, info.TeamID, BeInvitedItem.GoalText(team, info.TargetID, info.SubTargetID), (RuCharJob)info.Prof, info.Level, info.PeakLevel, info.MemberNum);
+        });
+        _followedInvitations = team;
+        team.BeinvitedTeamList.Changed += OnInvitationsChanged;
+        AfterInvitationsShown(team);
+    }
+
+    private void OnInvitationsChanged(KaListChange _)
+    {
+        if (_followedInvitations is { } team) AfterInvitationsShown(team);
+    }
+
+    private void AfterInvitationsShown(RuDataTeam team)
+    {
+        _emptyBeInviteLbl?.Visible = team.BeinvitedTeamList.Count == 0;
         if (!InvitationsShown || !team.RedState.HasFlag(RuTeamTipsReason.BeInvitedChange)) return;
         team.SetMark(RuTeamTipsReason.BeInvitedChange, false);
         DataManager.SendDataEvent<RuDataTeam>(new RuDataTeam.EventRedTipsChanged());
     }
 
-    private void AgreeJointTeam(object sender)
+    private void StopFollowingInvitations()
     {
-        if (sender is KaUIWidget { UserData: int teamId })
-            DataManager.Operate<RuDataTeam>(new RuDataTeam.OperAgreeJoinByInvited { TargetTeamId = teamId });
+        if (_followedInvitations is { } team) team.BeinvitedTeamList.Changed -= OnInvitationsChanged;
+        _followedInvitations = null;
     }
 
     private void ClearBeInviteList()
@@ -87,6 +104,7 @@ public sealed partial class RuUIPanelSubTeams
 
     private void CloseBeInviteTran()
     {
+        StopFollowingInvitations();
         _beInviteTran?.SetActive(false);
         Close();
     }

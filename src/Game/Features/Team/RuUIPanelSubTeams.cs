@@ -47,14 +47,8 @@ public sealed partial class RuUIPanelSubTeams(int panelType, KaUIPanelLayer laye
 
     protected override void OnInitialize()
     {
-        Listen<RuDataTeam.EventRefreshBeInvite>(_ =>
-        {
-            if (_rowsKind == InvitationKind.Team) RefreshList();
-        });
         Listen<RuDataTeam.EventJoinByBeinvite>(_ => Close());
-        Listen<RuDataTeam.EventRefreshNearPlayerInfo>(near => RefreshMemberList(TabOf(near.RefreshType)));
         Listen<RuDataTeam.EventInvitePlayerSuccess>(invited => OnInvited(invited.PlayerGUID));
-        Listen<RuDataFriend.EventRefreshFriendList>(_ => RefreshMemberList(AddMemberType.Friend));
         _beInviteClose?.AddListener(_ => CloseBeInviteTran());
         _refuseAll?.AddListener(_ => ClearBeInviteList());
         _addMemberClose?.AddListener(_ => CloseAddMember());
@@ -83,18 +77,16 @@ public sealed partial class RuUIPanelSubTeams(int panelType, KaUIPanelLayer laye
     protected override bool TakesEscape => !UIManager.IsShow((int)RuUIPanelType.UIPanelActiveTeam);
 
     /// <summary>However the panel goes, the invitable lists stop being asked for.</summary>
-    protected override void OnHide() => StopRefreshing();
+    protected override void OnHide()
+    {
+        StopRefreshing();
+        StopFollowingInvitations();
+        StopFollowingPlayers();
+    }
 
     protected override void OnDestroy() => StopRefreshing();
 
     private void StopRefreshing() => _dataTeam?.RefreshCanInvitedTimer = null;
 
     private void Close() => UIManager.Hide(PanelType);
-
-    private static AddMemberType TabOf(RuReqTeamType type) => type switch
-    {
-        RuReqTeamType.Friend => AddMemberType.Friend,
-        RuReqTeamType.Family => AddMemberType.Family,
-        _ => AddMemberType.Near,
-    };
 }

@@ -45,10 +45,10 @@ public sealed class FamilyInfoEdgeTests
             {
                 ID = id, Name = "m" + id, Level = 20, Post = id == HostileMessageWorld.Hero ? RuFamilyPos.FamilyPos_Chief : RuFamilyPos.FamilyPos_Ethnic,
             };
-            family.MemberIdsLst.Add(id);
         }
+        family.MemberIdsLst.Reset(family.FamilyMemberInfoDic.Keys);
         var page = ((RuUIPanelFamilyMain)world.F.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelFamilyMain)!).Page;
-        page.RefreshMember(family);
+        page.FollowMembers(family);
         page.FamilyLevelUpInfo.OpenLevelMain(true);
         page.ApplyWindget.Open();
         page.FamilyDonateInfo.Open();

@@ -108,6 +108,25 @@ public sealed class FamilyMembersPanelTests : IDisposable
         Assert.Equal(RuUITools.GetLanguage("UIFriend_Offline1h"), Row(panel, Other).LastSeenText);
     }
 
+    [Fact]
+    public void A_member_removed_or_added_while_the_page_shows_leaves_or_joins_the_rows_at_once()
+    {
+        var panel = Family(RuFamilyPos.FamilyPos_Chief);
+        string[] Shown() => [.. panel.Page.MemberRows.Where(r => r.Visible).Select(r => Engine.Text.Markup.Strip(r.NameText))];
+        Assert.Contains("Ash", Shown());
+
+        _w.Reply<PK_SC_OperateFamilyMember>(m =>
+        {
+            m.OperateType = (int)RuFamilyOperMember.Dismiss;
+            m.PlayerID = Other;
+        });
+        Assert.DoesNotContain("Ash", Shown());
+
+        _w.Reply<PK_SC_FamilyMemberInfo>(m => m.MemberInfoList = [Record(50, RuFamilyPos.FamilyPos_Ethnic, "Newcomer")]);
+        Assert.Equal(4, Shown().Length);
+        Assert.Contains("Newcomer", Shown());
+    }
+
     [Theory]
     [InlineData(RuFamilyPos.FamilyPos_Chief, Elder, "manage")]
     [InlineData(RuFamilyPos.FamilyPos_Chief, Member, "manage")]

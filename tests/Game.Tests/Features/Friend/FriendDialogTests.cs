@@ -107,7 +107,7 @@ public sealed class FriendDialogTests : FriendWorldTest
     [Fact]
     public void The_black_list_selects_its_first_row_again_after_a_removal()
     {
-        _friends.BlackInfos.AddRange([new() { Guid = 1, Name = "A" }, new() { Guid = 2, Name = "B" }, new() { Guid = 3, Name = "C" }]);
+        _friends.BlackInfos.Reset([new() { Guid = 1, Name = "A" }, new() { Guid = 2, Name = "B" }, new() { Guid = 3, Name = "C" }]);
         var panel = Show<RuUIPanelBlackList>(Black, null);
         Assert.Equal(RuUITools.GetLanguage("UIFriend_BlackListNum", 3, 50), KaUIFind.Widget<KaUILabel>("LabelBlackListNum", Root(Black))!.Text);
         Assert.Equal(1, panel.SelectedPlayer);
@@ -121,5 +121,24 @@ public sealed class FriendDialogTests : FriendWorldTest
         _f.Host.Step(2);
         Assert.Equal([2L, 3], panel.Rows.Select(r => r.PlayerGuid));
         Assert.Equal(2, panel.SelectedPlayer);
+    }
+
+    [Fact]
+    public void A_player_black_listed_while_the_list_shows_gets_his_row_and_the_count()
+    {
+        _friends.BlackInfos.Add(new() { Guid = 1, Name = "A" });
+        var panel = Show<RuUIPanelBlackList>(Black, null);
+        var first = panel.Rows[0];
+
+        var added = ReplyOf<PK_SC_AddBlackList>(10001, m => m.Player = new() { Guid = 2, Name = "B" });
+        added.ProcessMsg();
+        _friends.OnDataReceive(added);
+        _f.Host.Step(2);
+
+        Assert.Equal([1L, 2], panel.Rows.Select(r => r.PlayerGuid));
+        Assert.Same(first, panel.Rows[0]);
+        Assert.Equal(RuUITools.GetLanguage("UIFriend_BlackListNum", 2, 50), KaUIFind.Widget<KaUILabel>("LabelBlackListNum", Root(Black))!.Text);
+        Assert.False(KaUIFind.Widget<KaUILabel>("LabelNoBlack", Root(Black))!.Visible);
+        Assert.Equal(1, panel.SelectedPlayer);
     }
 }

@@ -96,7 +96,7 @@ public sealed class FriendOperationTests : IDisposable
     [Fact]
     public void Refusing_all_empties_the_list_at_once_and_agreeing_waits_for_the_reply()
     {
-        _friends.ApplyInfos.AddRange([new() { Guid = 7 }, new() { Guid = 8 }]);
+        _friends.ApplyInfos.Reset([new() { Guid = 7 }, new() { Guid = 8 }]);
         _friends.OnOperate(new OpAgreeFriend { FriendGUID = 7 });
         Assert.Equal(2, _friends.ApplyInfos.Count);
         _friends.OnOperate(new OpRefuseFriend { FriendGUID = 8 });
@@ -111,7 +111,7 @@ public sealed class FriendOperationTests : IDisposable
         _friends.OnOperate(new OpReqApplyInfoList());
         _friends.OnOperate(new OpReqApplyInfoList());
         Assert.Equal(["1036"], _gate.Sent());
-        Assert.IsType<EventDealApplyFriendSuccess>(Assert.Single(_events));
+        Assert.Empty(_events);
         Assert.Equal(ApplyListCoolDown, _friends.ReqApplyTime);
     }
 

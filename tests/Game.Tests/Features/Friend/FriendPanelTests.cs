@@ -126,6 +126,56 @@ public sealed class FriendPanelTests : FriendWorldTest
         }).ToArray();
     }
 
+    private long[] ShownGuids(RuUIPanelFriend panel) => [.. panel.Rows.Where(r => r.Visible).Select(r => r.PlayerGuid)];
+
+    [Fact]
+    public void Enemies_pushed_while_their_page_shows_stand_in_order_and_are_counted()
+    {
+        _friends.EnemyInfos.Add(new() { Guid = 1, Name = "A", HateValue = 50 });
+        var panel = Show(3);
+        Assert.Equal([1L], ShownGuids(panel));
+        _gate.Sent();
+
+        Receive(ReplyOf<PK_SC_UpdateEnemyInfo>(Ok, m => m.EnemyInfoList =
+        [
+            new() { UpdateType = 1, Enemy = new() { Guid = 2, Name = "B", IsOnline = 1, HateValue = 1 } },
+            new() { UpdateType = 1, Enemy = new() { Guid = 3, Name = "C", HateValue = 90 } },
+        ]));
+        _f.Host.Step(2);
+        Assert.Equal([2L, 3, 1], ShownGuids(panel));
+        Assert.Equal(Text("UIFriend_EnemyNum", 3, RuDefine.EnemyNumMax), Label("LabelEnemyNum").Text);
+        Assert.Equal(2, panel.SelectedPlayer);
+        Assert.Equal(["1037 0200000000000000"], _gate.Sent());
+
+        Receive(ReplyOf<PK_SC_UpdateEnemyInfo>(Ok, m => m.EnemyInfoList = [new() { UpdateType = 0, Enemy = new() { Guid = 2 } }]));
+        _f.Host.Step(2);
+        Assert.Equal([3L, 1], ShownGuids(panel));
+        Assert.Equal(Text("UIFriend_EnemyNum", 2, RuDefine.EnemyNumMax), Label("LabelEnemyNum").Text);
+        Assert.Equal(3, panel.SelectedPlayer);
+    }
+
+    [Fact]
+    public void A_request_pushed_while_the_application_page_shows_takes_its_place_and_the_last_refusal_empties_it()
+    {
+        _friends.ApplyInfos.Add(new() { Guid = 1, Name = "A", Time = 50 });
+        var panel = Show(2);
+
+        Receive(ReplyOf<PK_SC_FriendRequestAdd>(Ok, m =>
+        {
+            m.Player = new() { Guid = 2, Name = "B" };
+            m.Time = 10;
+        }));
+        _f.Host.Step(2);
+        Assert.Equal([2L, 1], ShownGuids(panel));
+        Assert.Equal(Text("UIFriend_ApplyNum", 2, ApplyNumMax), Label("LabelApplyNum").Text);
+
+        Click("BtnRefuseAll");
+        Assert.Empty(ShownGuids(panel));
+        Assert.Equal(Text("UIFriend_ApplyNum", 0, ApplyNumMax), Label("LabelApplyNum").Text);
+        Assert.Equal(Text("UIFriend_NoApply"), Label("LabelNoApply").Text);
+        Assert.Equal(0, panel.SelectedPlayer);
+    }
+
     [Theory]
     [InlineData(0, "UIFriend_Online")]
     [InlineData(3599, "UIFriend_Offline5m")]

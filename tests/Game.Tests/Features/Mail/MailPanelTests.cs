@@ -121,6 +121,23 @@ public sealed class MailPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_new_list_while_the_panel_shows_fills_the_rows_it_has_and_selects_the_newest()
+    {
+        List(Mail(1, ago: 300), Mail(2, ago: 10));
+        var panel = Show();
+        var rows = panel.MailItems.ToHashSet();
+        _gate.Sent();
+
+        List(Mail(3, ago: 5), Mail(1, ago: 300));
+        _f.Host.Step(2);
+
+        Assert.Equal([3L, 1L], panel.MailItems.Select(i => i.MailGUID));
+        Assert.Equal(rows, panel.MailItems.ToHashSet());
+        Assert.Equal(3, panel.SelectedMailId);
+        Assert.Equal(["1043 0300000000000000"], _gate.Sent());
+    }
+
+    [Fact]
     public void An_empty_mailbox_shows_the_empty_picture_and_no_list_buttons()
     {
         var panel = Show();

@@ -102,6 +102,18 @@ public sealed class ArenaPanelTests : IDisposable
     }
 
     [Fact]
+    public void New_opponents_show_on_the_open_panel_and_a_challenge_goes_once_to_the_one_shown()
+    {
+        var panel = OpenWith(57, 3, 0, 0, Rival(9, "Ann", 12), Rival(8, "Bo", 13));
+        _w.Receive(Opponents(1, 0, 0, Rival(7, "Cy", 14)));
+        _w.Receive(Opponents(1, 0, 0, Rival(6, "Di", 15), Rival(5, "Ed", 16)));
+        Assert.Equal(["Di", "Ed"], panel.PkPlayerRows.Where(r => r.Go.ActiveSelf).Select(r => r.Name!.Text));
+
+        Click(panel, "PkBtn0");
+        Assert.Equal(6, Assert.IsType<PK_CS_ArenaBeginPk>(Assert.Single(_w.Arena.Sent)).RoleGUID);
+    }
+
+    [Fact]
     public void Without_challenges_it_asks_to_buy_at_the_next_purchase_price_and_stops_at_the_vip_limit()
     {
         var panel = OpenWith(57, 0, 2, 0, Rival(9, "Ann", 12));

@@ -48,6 +48,21 @@ public sealed class SubTeamsPanelTests : IDisposable
     }
 
     [Fact]
+    public void An_invitation_arriving_while_the_list_is_open_shows_at_once_and_agreeing_joins_that_team()
+    {
+        var panel = _w.OpenSubTeams(RuOpenSubTeamType.BeInvitedList);
+        Assert.True(Active(panel, "EmptyLblTips", "UISubBeInvite"));
+
+        Invited(7, name: "Late");
+        var row = Assert.Single(panel.InvitationRows, r => r.Visible);
+        Assert.Equal((7, "Late"), (row.TeamId, row.TeamName!.Text));
+        Assert.False(Active(panel, "EmptyLblTips", "UISubBeInvite"));
+
+        Click(row.AgreeBtn);
+        Assert.Equal(7, Assert.Single(_w.SentOf<PK_CS_AgreeInviteTeam>()).TeamID);
+    }
+
+    [Fact]
     public void The_invitation_list_while_in_a_team_tells_so_and_closes()
     {
         _w.Team_(Hero, 7, 71, new Mate(Hero));
@@ -90,7 +105,7 @@ public sealed class SubTeamsPanelTests : IDisposable
     }
 
     [Fact]
-    public void An_invited_player_keeps_a_grey_button_through_refreshes_and_the_friend_list_refreshes_the_tab()
+    public void An_invited_player_keeps_a_grey_button_through_refreshes_and_a_player_added_shows_at_once()
     {
         var panel = _w.OpenSubTeams(RuOpenSubTeamType.AddMember);
         Players(RuReqTeamType.Friend, 31, 32);
@@ -101,7 +116,6 @@ public sealed class SubTeamsPanelTests : IDisposable
         Assert.False(Enabled(panel.PlayerRows.Single(r => r.PlayerGuid == 32).Button));
         Assert.True(Enabled(panel.PlayerRows.Single(r => r.PlayerGuid == 31).Button));
         _w.Team.FriendInfo.Add(new PK_SC_ReqNearPlayerList.NearPlayerInfo(34, "P34", 1, 30, 0, 0, 100));
-        _w.Friend.SendDataEvent(new RuDataFriend.EventRefreshFriendList());
         Assert.Equal(3, panel.PlayerRows.Count(r => r.Row.ActiveSelf));
     }
 

@@ -140,7 +140,7 @@ public sealed class TeamMembersPanelTests : IDisposable
     }
 
     [Fact]
-    public void Applications_fill_rows_that_stay_when_fewer_come_and_the_list_clears_its_mark()
+    public void Applications_fill_rows_that_follow_the_list_and_the_list_clears_its_mark()
     {
         var panel = Lead(7, 71, Me, Mira);
         Click(panel, "BtnRefuseAll", "UIApplyPanel");
@@ -153,13 +153,29 @@ public sealed class TeamMembersPanelTests : IDisposable
         Assert.Equal(5, panel.Applicants.Count(a => a.Row.ActiveSelf));
         Assert.Equal("[[b]A20", panel.Applicants.Single(a => a.PlayerGuid == 20).LabelName!.Text);
         Assert.False(panel.Applicants[0].LabelVip!.Visible);
-        _w.Team.ReqTeamPlayerList.RemoveRange(3, 2);
-        _w.Team.SendDataEvent(new RuDataTeam.EventRefreshReqPlayerInfoList());
-        Assert.Equal([true, true, true, false, false], panel.Applicants.Select(a => a.Row.ActiveSelf));
+        _w.Team.ReqTeamPlayerList.RemoveAt(4);
+        _w.Team.ReqTeamPlayerList.RemoveAt(3);
+        Assert.Equal(3, panel.Applicants.Count(a => a.Row.ActiveSelf));
         Click(panel.Applicants[0].Button);
         Assert.Single(_w.SentOf<PK_CS_AgreePlayerIn>());
         Click(panel, "BtnRefuseAll", "UIApplyPanel");
         Assert.Single(_w.SentOf<PK_CS_ClearApplyList>());
+    }
+
+    [Fact]
+    public void Applications_arriving_while_the_window_is_open_show_at_once_and_a_clear_empties_it()
+    {
+        var panel = Lead(7, 71, Me, Mira);
+        Click(panel, "ApplyListBtn");
+        Assert.True(Active(panel, "EmptyLblTips", "UIApplyPanel"));
+
+        Applicants(20, 21);
+        Assert.Equal([20L, 21], panel.Applicants.Where(a => a.Row.ActiveSelf).Select(a => a.PlayerGuid));
+        Assert.False(Active(panel, "EmptyLblTips", "UIApplyPanel"));
+
+        _w.Receive<PK_SC_ClearApplyList>(RuNetMsgType.SC_ClearApplyList, _ => { });
+        Assert.DoesNotContain(panel.Applicants, a => a.Row.ActiveSelf);
+        Assert.True(Active(panel, "EmptyLblTips", "UIApplyPanel"));
     }
 
     [Fact]
