@@ -86,6 +86,12 @@ public sealed class CanvasText : CanvasGraphic, ISceneComponent
         }
     }
 
+    /// <summary>
+    /// Draws the glyphs of the text into its font's atlas now: a text set on something hidden (a plate out of sight)
+    /// would otherwise draw them the frame it first shows.
+    /// </summary>
+    public void ReadyGlyphs() => Layout(0f, 0f);
+
     private int Column => (int)_anchor % 3;
     private int Row => (int)_anchor / 3;
 
