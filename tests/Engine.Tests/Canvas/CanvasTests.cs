@@ -151,7 +151,7 @@ public sealed class CanvasTests : IDisposable
         label.Text = "**";
         label.GetVertices();
         label.Text = "7";
-        label.ReadyGlyphs();
+        label.ReadyGlyphs(label.Text);
         long before = GC.GetAllocatedBytesForCurrentThread();
         label.GetVertices();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);

@@ -140,7 +140,7 @@ public sealed partial class RuUIPanelHUD
             {
                 _level.Text = level.ToString(System.Globalization.CultureInfo.InvariantCulture);
                 // Set while the plate hides: a plate first seen deep in a fight draws no glyph then.
-                _level.ReadyGlyphs();
+                _level.ReadyGlyphs(_level.Text);
             }
             Height = LevelHeight;
         }
