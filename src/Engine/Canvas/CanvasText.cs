@@ -86,6 +86,17 @@ public sealed class CanvasText : CanvasGraphic, ISceneComponent
         }
     }
 
+    /// <summary>
+    /// Puts in the font's atlas the glyphs of <paramref name="characters"/> at the text's size: a text known ahead, or
+    /// set on something hidden (a plate out of sight), then draws no new glyph the frame it first shows.
+    /// </summary>
+    public void ReadyGlyphs(ReadOnlySpan<char> characters)
+    {
+        var font = ActiveFont;
+        foreach (var c in characters)
+            if (c != '\n') font.GetGlyph(c, _fontSize);
+    }
+
     private int Column => (int)_anchor % 3;
     private int Row => (int)_anchor / 3;
 

@@ -141,6 +141,23 @@ public sealed class CanvasTests : IDisposable
     }
 
     [Fact]
+    public void A_text_readied_while_hidden_draws_no_glyph_when_it_first_shows()
+    {
+        var rect = Rect("Level", _canvas.Transform);
+        rect.SizeDelta = new Vector2(300f, 50f);
+        var label = rect.GameObject.AddComponent<CanvasText>();
+        // A size no other test draws at, so the digit's glyph is new to the font.
+        label.FontSize = 23;
+        label.Text = "**";
+        label.GetVertices();
+        label.Text = "7";
+        label.ReadyGlyphs(label.Text);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        label.GetVertices();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void A_copy_of_a_label_given_characters_keeps_its_own_when_the_original_changes()
     {
         var rect = Rect("Number", _canvas.Transform);

@@ -136,7 +136,12 @@ public sealed partial class RuUIPanelHUD
         {
             _levelMode = mode;
             if (LevelSprites[(int)mode] is { } sprite) _levelBGImage?.SetSprite(sprite);
-            if (_level is not null) _level.Text = level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            if (_level is not null)
+            {
+                _level.Text = level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                // Set while the plate hides: a plate first seen deep in a fight draws no glyph then.
+                _level.ReadyGlyphs(_level.Text);
+            }
             Height = LevelHeight;
         }
 

@@ -57,8 +57,7 @@ public sealed partial class RuUIPanelHUD
             foreach (var name in LabelNames)
             {
                 if (copy.Transform.Find(name)?.GameObject.GetComponent<CanvasText>() is not { } label) continue;
-                var font = label.ActiveFont;
-                foreach (var c in NumberChars) font.GetGlyph(c, label.FontSize);
+                label.ReadyGlyphs(NumberChars);
                 var text = label.Text;
                 label.SetText(Widest);
                 label.GetVertices();
