@@ -1,7 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Game.Config;
 using Game.Level;
-using Game.Story;
 using Game.VirtualServer;
 using Game.VirtualServer.Actions;
 

@@ -3,7 +3,6 @@ using Game.Config;
 using Game.Features.Family;
 using Game.Core.Player;
 using Game.Framework.Ui;
-using Game.Ui;
 
 namespace Game.Bench;
 

@@ -3,7 +3,6 @@ using Game.Config;
 using Game.Core.Player;
 using Game.Features.Pvp;
 using Game.Framework.Ui;
-using Game.Ui;
 using Game.Ui.Demos;
 
 namespace Game.Bench;

@@ -2,7 +2,6 @@ using Game.Framework;
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Game.Config;
-using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Level;
 using Game.VirtualServer;

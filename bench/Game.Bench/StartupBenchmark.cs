@@ -7,7 +7,6 @@ using Game.Framework.Ui;
 using Game.Framework;
 using Game.Framework.Resources;
 using Game.Scene.Battle;
-using Game.States;
 using Game.Ui;
 
 namespace Game.Bench;

@@ -1,6 +1,5 @@
 using BenchmarkDotNet.Attributes;
 using Game.Config;
-using Game.Core.Town;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
 using Game.Scene.Battle.Messages;
