@@ -297,6 +297,23 @@ public sealed class KaUIListTests : HostedTest
     }
 
     [Fact]
+    public void Models_coming_into_an_empty_followed_list_start_at_its_top_wherever_the_empty_view_had_settled()
+    {
+        string[] entries = ["a", "b", "c", "d", "e", "f"];
+        var (shownAtOnce, _) = Long();
+        shownAtOnce.Show(entries, (row, text) => row.Name!.Text = text);
+        var (list, view) = Long();
+        var models = Models();
+        list.Follow(models, (row, text) => row.Name!.Text = text);
+        view.MoveRelative(new Vector3(0f, 100f, 0f));
+
+        models.Reset(entries);
+        list.FollowScroll();
+        Assert.Equal(shownAtOnce.ScrollOffset, list.ScrollOffset);
+        Assert.Equal("a", Shown(list)[0]);
+    }
+
+    [Fact]
     public void A_long_list_of_fewer_entries_than_its_view_holds_hides_the_rows_beyond_and_refills_on_a_model_change()
     {
         var (list, _) = Long();

@@ -254,6 +254,7 @@ public sealed class KaUIList<TRow> where TRow : KaUIRow
             Unfollow();
             return;
         }
+        bool wasEmpty = Count == 0;
         bool oneRowEach = !Virtualised && PerPage == int.MaxValue && Count == Total;
         if (!oneRowEach || change.Kind == KaListChangeKind.Reset) _refill?.Invoke();
         else if (change.Kind == KaListChangeKind.Replaced && change.Index < Count) fill(_rows[change.Index], models[change.Index]);
@@ -264,6 +265,8 @@ public sealed class KaUIList<TRow> where TRow : KaUIRow
         }
         else if (change.Kind == KaListChangeKind.Added && change.Index <= Count) Insert(change.Index, models, fill);
         else _refill?.Invoke();
+        // Rows coming into an empty list start at its top, wherever the empty view had settled.
+        if (wasEmpty && Count > 0) ScrollToStart();
     }
 
     // A row is made at the end; the rows from the index on show the models that moved down, so an append fills one row.
