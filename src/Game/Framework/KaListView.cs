@@ -83,6 +83,12 @@ public sealed class KaListView<T> : IKaListModel<T>
         }
     }
 
+    /// <summary>
+    /// Reads the list again and tells the followers, for a look that also depends on what another module holds (the
+    /// hearts of sworn friends, a gift's state): the panel calls it when that other model changes.
+    /// </summary>
+    public void ReadAgain() => LookChanged();
+
     private void LookChanged()
     {
         _readAt = -1;

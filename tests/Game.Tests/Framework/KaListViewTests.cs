@@ -29,9 +29,10 @@ public sealed class KaListViewTests
         evens.Changed += Hear;
         numbers.RemoveAt(0);
         evens.SetFilter(null);
+        evens.ReadAgain();
         evens.Changed -= Hear;
         numbers.Add(8);
-        Assert.Equal(2, told);
+        Assert.Equal(3, told);
         Assert.Equal([0, 1, 2, 8], evens);
     }
 
