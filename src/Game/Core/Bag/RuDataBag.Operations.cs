@@ -104,7 +104,6 @@ public partial class RuDataBag
         Handle<OpUseTreasureMap>(op => UseTreasureMap(op.TreasureMapId));
     }
 
-    private static void Send(KaNetPacket msg) => KaGame.Instance.NetManager.SendMsg(msg);
 
     private static bool RefusedInFight()
     {

@@ -158,7 +158,6 @@ public sealed partial class RuDataLogin : KaDataModule
 
     private static int Channel => (int)Sdk.GetChannel();
 
-    private static void Send(KaNetPacket msg) => Game.NetManager.SendMsg(msg);
 
     // ---- sign-in road ----
 

@@ -64,7 +64,7 @@ public sealed partial class RuDataPlayer
         SendDataEvent(new EventRefreshSkillMark());
     }
 
-    private static void SendActiveCode(string code)
+    private void SendActiveCode(string code)
     {
         var sdk = PlatformSDK.Instance;
         var msg = new PK_CS_UseActiveCode { Code = code };
@@ -97,7 +97,7 @@ public sealed partial class RuDataPlayer
         SendDataEvent(new EventReviewFund());
     }
 
-    private static void ChangeName(OpChangeName rename)
+    private void ChangeName(OpChangeName rename)
     {
         foreach (var guard in KaGame.Instance.DataManager.Modules.OfType<IRuRenameGuard>())
             if (guard.RenameRefusalKey() is { } refusal)
@@ -108,7 +108,6 @@ public sealed partial class RuDataPlayer
         Send(new PK_CS_ChangeName { RoleName = rename.ChangeName ?? "", NameType = unchecked((sbyte)rename.ChangeType) });
     }
 
-    private static void Send(KaNetPacket msg) => KaGame.Instance.NetManager.SendMsg(msg);
 
     public sealed class OpBuyFund : KaDataOperate
     {

@@ -9,21 +9,21 @@ public sealed partial class RuDataPlayer
 {
     private const int ReturnPhase = 1;
 
-    private static void SendReqOrder(OpReqOrder req)
+    private void SendReqOrder(OpReqOrder req)
     {
         Send(new PK_CS_ReqOrder { Channel = req.ChannelId, ChargeId = req.ChargeId, ExtraData = req.ExtraData ?? "" });
         PlatformSDK.Instance.SetCharging(true);
     }
 
     // Without a channel the desktop charges directly: diamonds without payment, which only test servers grant.
-    private static void SendVipCharge(OpChargeMoney charge)
+    private void SendVipCharge(OpChargeMoney charge)
     {
         KaDebug.Log("Direct charge of recharge row {0} without payment (test servers only)", charge.ChargeId);
         Send(new PK_CS_VipCharge { ChargeCount = charge.ChargeId });
     }
 
     // A receipt that does not fit its field would reach the server cut and could never be confirmed.
-    private static void SendInquireOrder(OpInquiireOrder inquire)
+    private void SendInquireOrder(OpInquiireOrder inquire)
     {
         var extra = inquire.ExtraData ?? "";
         if (!PK_CS_InquireOrder.Fits(extra))

@@ -195,7 +195,7 @@ public class RuDataTown : KaDataModule
         SendDataEvent(new EventCheckTopModuleOpen());
     }
 
-    private static void SendCosplay(List<RuUIPanelBag.ChangeEquipInfo> equipInfos)
+    private void SendCosplay(List<RuUIPanelBag.ChangeEquipInfo> equipInfos)
     {
         var cosplay = new PK_CS_Cosplay();
         for (int i = 0; i < PK_CS_Cosplay.EntryCount && i < equipInfos.Count; i++)
@@ -208,5 +208,4 @@ public class RuDataTown : KaDataModule
 
     private void SetAnnouncement(bool shown) => SendDataEvent(new EventMainCameraChange { Enabled = shown });
 
-    private static void Send(KaNetPacket msg) => KaGame.Instance.NetManager.SendMsg(msg);
 }

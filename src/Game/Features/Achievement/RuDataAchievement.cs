@@ -87,7 +87,6 @@ public sealed partial class RuDataAchievement : KaDataModule
     private static RuCfgAchievement? AchievementTable => Table<RuCfgAchievement>();
     private static RuCfgAchievementPoints? PointsTable => Table<RuCfgAchievementPoints>();
 
-    private static void Send(KaNetPacket msg) => NetManager?.SendMsg(msg);
 
     // An id the 16-bit field cannot hold would reach the server as another id.
     private static bool FitsWire(int id, string what)

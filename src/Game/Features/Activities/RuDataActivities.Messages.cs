@@ -62,7 +62,6 @@ public partial class RuDataActivities
         OnSuccess<PK_SC_SetActivityTime>(OnSetActivityTime);
     }
 
-    private static void Send(KaNetPacket msg) => NetManager?.SendMsg(msg);
 
     /// <summary>The diamonds to take back every offer not yet taken.</summary>
     public long GetOneKeyDiamondForExpback()

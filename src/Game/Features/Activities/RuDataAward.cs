@@ -160,7 +160,6 @@ public class RuDataAward : KaDataModule, IRoleReportPart
         SendDataEvent(new EventCanGetPhyStrength());
     }
 
-    private static void Send(KaNetPacket msg) => NetManager?.SendMsg(msg);
 
     private void OnOutLineInfo(PK_SC_OutLineInfo msg)
     {

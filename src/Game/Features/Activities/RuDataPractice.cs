@@ -135,7 +135,6 @@ public partial class RuDataPractice : KaDataModule
         return held >= price.Num;
     }
 
-    private static void Send(Framework.Net.KaNetPacket msg) => NetManager?.SendMsg(msg);
 
     // A row goes to its own attribute's slot wherever it stands; an id without a row leaves its slot as it was.
     private RuCfgPracticeLevelTab? Place(int practiceId)

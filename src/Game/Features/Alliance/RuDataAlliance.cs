@@ -112,7 +112,6 @@ public partial class RuDataAlliance : KaDataModule
     private static long LocalPlayerGuid =>
         Data<RuDataPlayer>()?.PlayerGUID ?? 0;
 
-    private static void Send(KaNetPacket msg) => NetManager.SendMsg(msg);
 
     /// <summary>Fills the eight member slots from the list, empty slots with id 0; players past the eighth are left out.</summary>
     private static void FillSlots<TVo>(RuAllianceSlotsRequest<TVo> request, IReadOnlyList<TVo> players, Action<TVo>? each = null)

@@ -43,5 +43,4 @@ public partial class RuDataAtronach
         Handle<OpSureAtlerPassiveSkill>(o => Send(new PK_CS_SureChangeKismet { KismetId = o.KismetId, AtronachId = o.AtronachId }));
     }
 
-    protected virtual void Send(KaNetPacket msg) => NetManager?.SendMsg(msg);
 }

@@ -127,5 +127,4 @@ public partial class RuDataAuctioneer
         });
     }
 
-    protected virtual void Send(KaNetPacket msg) => NetManager?.SendMsg(msg);
 }

@@ -98,7 +98,6 @@ public partial class RuDataChat : KaDataModule
     protected static RuDataPlayer? Player => Data<RuDataPlayer>();
     private static long HeroGuid => Player?.PlayerGUID ?? 0;
 
-    protected virtual void Send(KaNetPacket msg) => NetManager?.SendMsg(msg);
 
     private void OnChatReply(PK_SC_ChatReply msg)
     {

@@ -42,7 +42,7 @@ public partial class RuDataBattleCenter
             RuTeamChecks.CheckShouldQuitTeam(tower.TowerMapId, () => SendBattleStart(RuDungeonType.SanskritTower, tower.TowerMapId)));
     }
 
-    private static void SendBattleStart(RuDungeonType type, int subMapId) =>
+    private void SendBattleStart(RuDungeonType type, int subMapId) =>
         Send(new PK_CS_BattleStart { BattleType = (int)type, MapID = 0, SubMapID = subMapId });
 
     private void HandleRealm()
@@ -55,7 +55,7 @@ public partial class RuDataBattleCenter
         Handle<OpRequestTriggerProfTestMonster>(test => Send(new PK_CS_TriggerProfTestMonster { Prof = test.Prof }));
     }
 
-    private static void RequestSingleSecretStart(OpRequestSingleSecretStart start)
+    private void RequestSingleSecretStart(OpRequestSingleSecretStart start)
     {
         var game = KaGame.Instance;
         if ((Data<RuDataBag>()?.RestEquipBagNum(RuBagFullType.OpenGrid) ?? 0) < 1)

@@ -87,5 +87,4 @@ public partial class RuDataBattleCenter
         Handle<OpPvpInfoGetted>(_ => SendDataEvent(new EventPvpJoinRewardInfo()));
     }
 
-    private static void Send(Framework.Net.KaNetPacket msg) => NetManager.SendMsg(msg);
 }

@@ -50,10 +50,9 @@ public partial class RuDataDungeon
         Handle<OpShowDungeonBoxs>(_ => ShowDungeonBoxs());
     }
 
-    private static void SendBattleStart(int chapterId, int dungeonId) =>
+    private void SendBattleStart(int chapterId, int dungeonId) =>
         Send(new PK_CS_BattleStart { BattleType = (int)RuDungeonType.TuiTu, MapID = chapterId, SubMapID = dungeonId });
 
-    private static void Send(Framework.Net.KaNetPacket msg) => Game.NetManager.SendMsg(msg);
 
     private void ShowDungeonBoxs()
     {

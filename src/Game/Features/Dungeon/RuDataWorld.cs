@@ -89,7 +89,6 @@ public class RuDataWorld : KaDataModule
     public sealed class EventLineInfo : KaDataEvent;
     public sealed class EventMapInfo : KaDataEvent;
 
-    private static void Send(KaNetPacket request) => NetManager.SendMsg(request);
 
     public override void Update() => CountDown(Engine.Time.DeltaTime);
 

@@ -45,7 +45,7 @@ public partial class RuDataFamily
         OnSuccess<PK_SC_ChangeName>(OnRename);
     }
 
-    private static void CreateFamily(string name)
+    private void CreateFamily(string name)
     {
         if (RuWorldsReplace.Instance.IsHaveBadWorld(name))
         {

@@ -138,5 +138,4 @@ public partial class RuDataFamily
     private static RuDataPlayer? Player => Data<RuDataPlayer>();
 
 
-    private static void Send(KaNetPacket msg) => NetManager?.SendMsg(msg);
 }

@@ -136,5 +136,4 @@ public partial class RuDataFamilyFight
     private static string Clock(long seconds, string pattern) =>
         KaTime.SinceStart(seconds, "family fight ground").ToString(pattern, CultureInfo.InvariantCulture);
 
-    private static void Send(KaNetPacket msg) => NetManager?.SendMsg(msg);
 }

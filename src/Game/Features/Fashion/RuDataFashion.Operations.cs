@@ -60,5 +60,4 @@ public partial class RuDataFashion
         Send(new PK_CS_ShowOrHideFashion { FashionId = o.FashionId, ShowStatus = o.IsShow ? 1 : 0 });
     }
 
-    protected virtual void Send(KaNetPacket msg) => NetManager?.SendMsg(msg);
 }

@@ -110,7 +110,6 @@ public partial class RuDataFriend
         Handle<OpDelBlackList>(op => Send(new PK_CS_DelBlackList { IsAll = RuAllOrOneRequest.Flag(op.IsAll), Guid = op.PlayerGUID }));
     }
 
-    private static void Send(KaNetPacket msg) => NetManager.SendMsg(msg);
 
     /// <summary>A request holds ten players; more go in further requests, so nobody asked is left out.</summary>
     private void ApplyFriend(List<long> guids)

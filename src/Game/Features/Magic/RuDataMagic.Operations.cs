@@ -61,5 +61,4 @@ public partial class RuDataMagic
         Send(new PK_CS_TownRideSync { IsShow = (sbyte)(show || !riding ? 1 : 0) });
     }
 
-    protected virtual void Send(KaNetPacket msg) => NetManager?.SendMsg(msg);
 }

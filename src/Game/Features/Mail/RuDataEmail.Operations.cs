@@ -53,5 +53,4 @@ public partial class RuDataEmail
         Handle<OpSendMail>(op => Send(new PK_CS_SendMail { MailType = op.MailType, Target = op.Target, Title = op.Title, Content = op.content }));
     }
 
-    protected virtual void Send(KaNetPacket msg) => NetManager?.SendMsg(msg);
 }

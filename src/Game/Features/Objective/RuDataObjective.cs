@@ -41,7 +41,6 @@ public sealed class RuDataObjective : KaDataModule, IRuHubObjective
     /// <summary>The current objective's conditions, in the order the server first named them.</summary>
     public List<ObjectiveConditionParma> ConditionProgressList { get; } = new();
 
-    private static void Send(KaNetPacket msg) => NetManager?.SendMsg(msg);
 
     private void MoveTo(int objectiveId, int boxes)
     {

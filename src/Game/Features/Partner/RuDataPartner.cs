@@ -97,7 +97,6 @@ public partial class RuDataPartner : KaDataModule
         Send(new PK_CS_OperaPartner { Id = partnerId, OperType = operType });
     }
 
-    private static void Send(KaNetPacket msg) => NetManager.SendMsg(msg);
 
     private int FightPowerOf(int partnerId) => PartnerInfoDic.GetValueOrDefault(partnerId)?.FightPower ?? 0;
 

@@ -46,5 +46,4 @@ public partial class RuDataArena
         Handle<OpGetArenaHisReward>(claim => Send(new PK_CS_ArenaGetPkHistoryReward { Id = (short)claim.Id }));
     }
 
-    protected virtual void Send(KaNetPacket msg) => NetManager?.SendMsg(msg);
 }

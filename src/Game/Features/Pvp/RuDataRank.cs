@@ -51,7 +51,6 @@ public class RuDataRank : KaDataModule
 
     public bool CanSendToServer(RuRankType type) => !_canSendTime.TryGetValue(type, out var from) || from <= KaTime.ServerTime;
 
-    protected virtual void Send(KaNetPacket msg) => NetManager?.SendMsg(msg);
 
     private void OnRankList(PK_SC_RankList msg)
     {

@@ -38,7 +38,6 @@ public partial class RuDataGemstone : KaDataModule
         Handle<OpStoneBatch>(op => Send(new PK_CS_GemstoneBatch { StoneId = op.StoneId, TargetNum = op.StoneNum }));
     }
 
-    private static void Send(KaNetPacket msg) => NetManager.SendMsg(msg);
 
     private void OnBagItemsInfo(PK_SC_BagItemsInfo msg)
     {

@@ -51,7 +51,6 @@ public partial class RuDataRefinePart : KaDataModule
         _ => part,
     };
 
-    private static void Send(KaNetPacket msg) => NetManager.SendMsg(msg);
 
     private void OnRefineInfos(PK_SC_GetRefinePartInfos msg)
     {

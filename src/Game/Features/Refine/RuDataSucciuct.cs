@@ -26,7 +26,6 @@ public class RuDataSucciuct : KaDataModule
         }));
     }
 
-    private static void Send(KaNetPacket msg) => NetManager.SendMsg(msg);
 
     public sealed class OpSuccinctEquip : KaDataOperate
     {

@@ -114,7 +114,6 @@ public sealed class RuDataLottery : KaDataModule
         DiamondFreeBeginTime = KaTime.MakeLocalTime(info.DiamondLotteryEndTime, info.TypeName);
     }
 
-    private static void Send(KaNetPacket msg) => NetManager?.SendMsg(msg);
 
     public sealed class OpLotterySynchronous : KaDataOperate
     {

@@ -86,7 +86,7 @@ public partial class RuDataShop
     }
 
     // A kind without an opening row is no shop of this client: nothing is asked and nothing is said.
-    private static void OpenShop(RuShopShowType shopType)
+    private void OpenShop(RuShopShowType shopType)
     {
         if (Table<RuCfgShopOpen>()?.TryGetTab((int)shopType) is not { } row) return;
         if ((Player?.Level ?? 0) < row.OpenLevel)

@@ -79,7 +79,6 @@ public partial class RuDataShop : KaDataModule, IRuItemShop
     private static RuDataPlayer? Player => Data<RuDataPlayer>();
 
 
-    private static void Send(KaNetPacket msg) => NetManager?.SendMsg(msg);
 
     /// <summary>Builds the rows of the table-driven shops once; the hero's profession and secret floor then decide for the run.</summary>
     public void InitGoods()

@@ -115,7 +115,6 @@ public partial class RuDataTask : KaDataModule
 
     private static RuDataPlayer? Player => Data<RuDataPlayer>();
 
-    private static void Send(Framework.Net.KaNetPacket msg) => NetManager?.SendMsg(msg);
 
     // Queries of the guide, the dungeons, the main panel and the hero.
 
@@ -148,7 +147,7 @@ public partial class RuDataTask : KaDataModule
     /// <summary>A task-row argument read as an integer; 0 when it is not one.</summary>
     public static int ArgInt(string? text) => int.TryParse(text, out int value) ? value : 0;
 
-    private static void GetCollectNpc(int npcId)
+    private void GetCollectNpc(int npcId)
     {
         if (Table<RuCfgNpc>()?.TryGetTab(npcId) is not { } npc)
         {

@@ -35,7 +35,6 @@ public partial class RuDataTeam
     private readonly Queue<long> _pendingKicks = new();
     private readonly Queue<long> _pendingAgreeApplies = new();
 
-    protected virtual void Send(KaNetPacket msg) => NetManager?.SendMsg(msg);
 
     private void HandleOperations()
     {
