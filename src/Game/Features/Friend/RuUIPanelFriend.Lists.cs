@@ -22,6 +22,7 @@ public sealed partial class RuUIPanelFriend
     private void FollowChoiceList()
     {
         if (_dataFriend is not { } data) return;
+        // The rows let go of the last page first, so tidying the lists fills none of them.
         StopFollowingPage();
         _rows?.Clear();
         TidyCandidates(data);
