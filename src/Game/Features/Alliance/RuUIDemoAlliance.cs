@@ -24,9 +24,9 @@ public sealed class RuUIDemoAlliance : RuUIDemo
         player.Prof = RuCharJob.Monk;
         (player.VipLevel, player.FightPower) = (2, 15800);
         var friends = Data<RuDataFriend>();
-        friends.FriendInfos.AddRange(
+        friends.FriendInfos.Reset(
         [
-            Friend(7001, "Lin", 700, RuCharJob.Mage), Friend(7002, "Bo", 520, RuCharJob.Soldier),
+            .. friends.FriendInfos, Friend(7001, "Lin", 700, RuCharJob.Mage), Friend(7002, "Bo", 520, RuCharJob.Soldier),
             Friend(7003, "[FF0000]Mei", 300, RuCharJob.Soldier), Friend(7004, "Yu", 650, RuCharJob.Mage),
         ]);
         var alliance = Data<RuDataAlliance>();

@@ -44,12 +44,6 @@ public partial class RuDataFriend
     /// <summary>Another player's name as a hint argument: shown as written, never read as marks.</summary>
     private static string Literal(string name) => Markup.Escape(name);
 
-    private static void Refill<T>(List<T> list, IEnumerable<T> records)
-    {
-        list.Clear();
-        list.AddRange(records);
-    }
-
     /// <summary>Puts the record in place of every entry with its id, or appends it when there is none.</summary>
     private static void ReplaceOrAppend<T>(IReadOnlyList<T> list, Action<int, T> set, Action<T> add, T record, Func<T, long> guidOf)
     {
@@ -70,13 +64,13 @@ public partial class RuDataFriend
     private void OnFriendInfo(PK_SC_FriendInfo msg)
     {
         GetFriendRewardTimes = msg.GetTimes;
-        if (!_friendBound.AdmitsNew(FriendInfos.Count, msg.FriendInfoList, f => FriendInfos.Exists(held => held.Guid == f.Guid), msg.TypeName)) return;
+        if (!_friendBound.AdmitsNew(FriendInfos.Count, msg.FriendInfoList, f => IsFriend(f.Guid), msg.TypeName)) return;
         foreach (var friend in msg.FriendInfoList) ReplaceOrAppend(FriendInfos, (i, f) => FriendInfos[i] = f, FriendInfos.Add, friend, f => f.Guid);
     }
 
     private void OnRecommendList(PK_SC_RecommendList msg)
     {
-        if (msg.IsSuccess) Refill(RecommendInfos, msg.FriendInfoList);
+        if (msg.IsSuccess) RecommendInfos.Reset(msg.FriendInfoList);
         RefreshRemainTime = ListCoolDown;
         SendDataEvent(new EventRecommendFriendReturn());
     }
@@ -131,7 +125,7 @@ public partial class RuDataFriend
     {
         SearchRemainTime = ListCoolDown;
         if (!msg.IsSuccess) return;
-        Refill(SearchInfos, msg.FriendInfoList);
+        SearchInfos.Reset(msg.FriendInfoList);
         SendDataEvent(new EventSearchFriendSuccess());
     }
 
@@ -156,7 +150,7 @@ public partial class RuDataFriend
     }
 
     /// <summary>One change to a list by id; a change the list contradicts alters nothing and is logged.</summary>
-    private static void ApplyUpdate<T>(List<T> list, sbyte update, long guid, Func<T> build, Func<T, long> guidOf, Func<long, bool> listed)
+    private static void ApplyUpdate<T>(KaObservableList<T> list, sbyte update, long guid, Func<T> build, Func<T, long> guidOf, Func<long, bool> listed)
     {
         switch (update)
         {
@@ -192,12 +186,9 @@ public partial class RuDataFriend
     private void OnCloseFriendInfo(PK_SC_CloseFriendInfo msg)
     {
         long self = LocalPlayerGuid;
-        CloseFriendInfos.Clear();
         foreach (var member in msg.ColseFriendInfoList)
-        {
             if (member.Guid == self) MyAllianceSortIndex = member.AllianceSortIndex;
-            else CloseFriendInfos.Add(member);
-        }
+        CloseFriendInfos.Reset(msg.ColseFriendInfoList.Where(m => m.Guid != self));
     }
 
     private void OnGiveFriendGift(PK_SC_GiveFriendGift msg)

@@ -20,13 +20,17 @@ public partial class RuDataFriend : KaDataModule, IRuHeroFriends
         Raises<RuPanelRequests.EventPanelRequest>();
         SubscribeReplies();
         HandleOperations();
+        RecommendInfos.Changed += _ => JoinCandidates();
+        SearchInfos.Changed += _ => JoinCandidates();
     }
 
-    public List<CloseFriendInfo> CloseFriendInfos { get; } = new();
-    public List<PK_SC_FriendInfo.FriendInfoVo> FriendInfos { get; } = new();
-    public List<PK_SC_RecommendList.FriendInfoVo> RecommendInfos { get; } = new();
+    public KaObservableList<CloseFriendInfo> CloseFriendInfos { get; } = new();
+    public KaObservableList<PK_SC_FriendInfo.FriendInfoVo> FriendInfos { get; } = new();
+    public KaObservableList<PK_SC_RecommendList.FriendInfoVo> RecommendInfos { get; } = new();
     public KaObservableList<PK_SC_RequestList.FriendInfoVo> ApplyInfos { get; } = new();
-    public List<PK_SC_SearchFriend.FriendInfoVo> SearchInfos { get; } = new();
+    public KaObservableList<PK_SC_SearchFriend.FriendInfoVo> SearchInfos { get; } = new();
+    /// <summary>The recommended players, then the players found, as one list to show; kept in step with the two.</summary>
+    public KaObservableList<RuFriendCandidateVo> Candidates { get; } = new();
     public KaObservableList<PK_SC_EnemyInfo.EnemyInfo> EnemyInfos { get; } = new();
     public KaObservableList<PK_SC_BlackList.BlackListVo> BlackInfos { get; } = new();
 
@@ -72,13 +76,13 @@ public partial class RuDataFriend : KaDataModule, IRuHeroFriends
 
     /// <summary>The player counts as his own close friend exactly while he sits in an alliance.</summary>
     public bool IsCloseFriend(long guid) =>
-        guid == LocalPlayerGuid && MyAllianceSortIndex >= 0 || CloseFriendInfos.Exists(c => c.Guid == guid);
+        guid == LocalPlayerGuid && MyAllianceSortIndex >= 0 || CloseFriendInfos.FindIndex(c => c.Guid == guid) >= 0;
 
-    public bool IsRecommendOrSearch(long guid) => RecommendInfos.Exists(r => r.Guid == guid) || SearchInfos.Exists(s => s.Guid == guid);
+    public bool IsRecommendOrSearch(long guid) => RecommendInfos.FindIndex(r => r.Guid == guid) >= 0 || SearchInfos.FindIndex(s => s.Guid == guid) >= 0;
 
-    public PK_SC_FriendInfo.FriendInfoVo? GetFriend(long guid) => FriendInfos.Find(f => f.Guid == guid);
+    public PK_SC_FriendInfo.FriendInfoVo? GetFriend(long guid) => FriendInfos.FindIndex(f => f.Guid == guid) is >= 0 and var at ? FriendInfos[at] : null;
 
-    public CloseFriendInfo? GetCloseFriend(long guid) => CloseFriendInfos.Find(c => c.Guid == guid);
+    public CloseFriendInfo? GetCloseFriend(long guid) => CloseFriendInfos.FindIndex(c => c.Guid == guid) is >= 0 and var at ? CloseFriendInfos[at] : null;
 
     public PK_SC_EnemyInfo.EnemyInfo? GetEnemy(long guid) => EnemyInfos.FindIndex(e => e.Guid == guid) is >= 0 and var at ? EnemyInfos[at] : null;
 
@@ -91,6 +95,8 @@ public partial class RuDataFriend : KaDataModule, IRuHeroFriends
 
     /// <summary>Drops recommended players who are already friends or applicants; the panel calls it before showing the list.</summary>
     public void DealRecommendList() => RecommendInfos.RemoveAll(r => IsFriend(r.Guid) || IsApply(r.Guid));
+
+    private void JoinCandidates() => Candidates.Reset([.. RecommendInfos, .. SearchInfos]);
 
     private static long LocalPlayerGuid =>
         Data<RuDataPlayer>()?.PlayerGUID ?? 0;

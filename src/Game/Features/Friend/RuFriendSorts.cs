@@ -19,6 +19,13 @@ public static class RuFriendSorts
         return online != 0 ? online : b.Power.CompareTo(a.Power);
     }
 
+    /// <summary>Recommended players before the players found, each group by <see cref="Candidates"/>.</summary>
+    public static int RecommendedFirst(RuFriendCandidateVo a, RuFriendCandidateVo b)
+    {
+        int source = (a is PK_SC_SearchFriend.FriendInfoVo).CompareTo(b is PK_SC_SearchFriend.FriendInfoVo);
+        return source != 0 ? source : Candidates(a, b);
+    }
+
     /// <summary>The earliest application first; equal times by fight power, highest first.</summary>
     public static int Applications(PK_SC_RequestList.FriendInfoVo a, PK_SC_RequestList.FriendInfoVo b)
     {

@@ -33,15 +33,13 @@ public sealed class RuUIDemoFriend : RuUIDemo
     {
         var friends = Data<RuDataFriend>();
         Data<RuDataAlliance>();
-        friends.FriendInfos.Clear();
-        friends.FriendInfos.AddRange(
+        friends.FriendInfos.Reset(
         [
             Friend(7002, "Lin", 41, 300, RuCharJob.Mage, 0),
             Friend(Selected, "Bo", 38, 150, RuCharJob.Soldier, 0),
             Friend(7003, "[FF0000]Mei", 35, 900, RuCharJob.Soldier, 7200),
         ]);
-        friends.CloseFriendInfos.Clear();
-        friends.CloseFriendInfos.Add(new PK_SC_CloseFriendInfo.CloseFriendInfo { Guid = Selected, AllianceSortIndex = 1, Silver = 20 });
+        friends.CloseFriendInfos.Reset([new PK_SC_CloseFriendInfo.CloseFriendInfo { Guid = Selected, AllianceSortIndex = 1, Silver = 20 }]);
         friends.MyAllianceSortIndex = 0;
     }
 

@@ -161,10 +161,10 @@ public sealed partial class RuUIPanelFriend
             if (_dataAlliance is null) return;
             if (_dataFriend is { } friends)
             {
-                friends.CloseFriendInfos.Clear();
                 friends.MyAllianceSortIndex = -1;
+                friends.CloseFriendInfos.Clear();
             }
-            SetAllianceList(true);
+            FollowAllianceList();
         });
     }
 

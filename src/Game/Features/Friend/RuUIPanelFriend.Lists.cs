@@ -2,7 +2,7 @@ using static Game.Features.Friend.RuFriendRow;
 
 namespace Game.Features.Friend;
 
-// The five pages: each starts from fresh rows, one per record, fills them and selects; two follow their lists.
+// The five pages: each starts from fresh rows, follows its module's list and selects.
 public sealed partial class RuUIPanelFriend
 {
     public const int ApplyNumMax = 20;
@@ -10,29 +10,35 @@ public sealed partial class RuUIPanelFriend
 
     private int AllianceSize => _dataFriend is not { MyAllianceSortIndex: >= 0 } data ? 0 : data.CloseFriendInfos.Count + 1;
 
-    private void SetFriendList(bool isReset)
+    // The friends' order and hearts also read the sworn alliance, so the page is read again when it changes.
+    private void FollowFriendList()
     {
         if (_dataFriend is not { } data) return;
-        var friends = data.FriendInfos.ToList();
-        friends.Sort(RuFriendSorts.Friends(data.IsCloseFriend));
-        BuildRows(FriendTabType.Friend, friends, "UIFriend_NoFriend", isReset, (row, f) => FillFriendRow(row, f, withGift: true));
-        SetFriendContent(isReset);
+        var friends = new KaListView<PK_SC_FriendInfo.FriendInfoVo>(data.FriendInfos, RuFriendSorts.Friends(data.IsCloseFriend));
+        FollowRows(FriendTabType.Friend, friends, "UIFriend_NoFriend", (row, f) => FillFriendRow(row, f, withGift: true), _ => SetFriendContent(), keepScroll: true);
+        ReadAgainOn(data.CloseFriendInfos, friends.ReadAgain);
     }
 
-    private void SetChoiceList(bool isReset)
+    private void FollowChoiceList()
     {
         if (_dataFriend is not { } data) return;
-        data.DealRecommendList();
-        if (_choiceIsSearch) data.RecommendInfos.Clear();
-        else data.SearchInfos.Clear();
-        var candidates = data.RecommendInfos.Cast<RuFriendCandidateVo>().OrderBy(r => r, Comparer<RuFriendCandidateVo>.Create(RuFriendSorts.Candidates))
-            .Concat(data.SearchInfos.Cast<RuFriendCandidateVo>().OrderBy(s => s, Comparer<RuFriendCandidateVo>.Create(RuFriendSorts.Candidates))).ToList();
-        BuildRows(FriendTabType.Choice, candidates, "UIFriend_NoRecommend", isReset, (row, c) =>
+        // The rows let go of the last page first, so tidying the lists fills none of them.
+        StopFollowingPage();
+        _rows?.Clear();
+        TidyCandidates(data);
+        FollowRows(FriendTabType.Choice, new KaListView<RuFriendCandidateVo>(data.Candidates, RuFriendSorts.RecommendedFirst), "UIFriend_NoRecommend", (row, c) =>
         {
             FillPlayer(row, c, Number(c.Level));
             row.LabelOnline?.Text = RuUITools.GetLanguage(c.Online == 1 ? "UIFriend_Online" : "UIFriend_Offline");
-        });
-        SetChoiceContent();
+        }, _ => SetChoiceContent(), keepScroll: true);
+    }
+
+    // The page shows the recommendations or the search results, whichever came last, never players already asked.
+    private void TidyCandidates(RuDataFriend data)
+    {
+        data.DealRecommendList();
+        if (_choiceIsSearch && data.RecommendInfos.Count > 0) data.RecommendInfos.Clear();
+        else if (!_choiceIsSearch && data.SearchInfos.Count > 0) data.SearchInfos.Clear();
     }
 
     // The applications and the enemies follow the module's lists while their page shows: a reply or a push shows at
@@ -79,32 +85,29 @@ public sealed partial class RuUIPanelFriend
         });
     }
 
-    private void SetAllianceList(bool isReset)
+    // The members' rows show their friend records, so the page is read again when the friends change.
+    private void FollowAllianceList()
     {
         if (_dataFriend is not { } data) return;
-        var members = data.CloseFriendInfos.ToList();
-        BuildRows(FriendTabType.Alliance, members, null, isReset, (row, member) =>
+        var members = new KaListView<PK_SC_CloseFriendInfo.CloseFriendInfo>(data.CloseFriendInfos);
+        FollowRows(FriendTabType.Alliance, members, null, (row, member) =>
         {
             row.PlayerGuid = member.Guid;
             if (data.GetFriend(member.Guid) is { } friend) FillFriendRow(row, friend, withGift: false);
             else BlankRow(row);
-        });
-        string? empty = data.MyAllianceSortIndex < 0 ? "UIFriend_NoAllianceTips" : members.Count == 0 ? "UIFriend_AllianceRemainOne" : null;
-        ShowEmptyText(empty);
-        _labelAllianceNum?.Text = RuUITools.GetLanguage("UIFriend_AllianceNum", AllianceSize, RuDefine.AllianceNumMax);
-        SetAllianceContent();
-        SelectFirstOrEmpty(members.Count);
-    }
-
-    private void BuildRows<T>(FriendTabType page, IReadOnlyList<T> records, string? emptyKey, bool isReset, Action<FriendItemInfo, T> fill)
-    {
-        StartPage(page, records.Count, emptyKey);
-        _rows?.Show(records, (row, record) => FillFresh(row, record, fill));
-        if (isReset) _rows?.ScrollToStart();
+        }, count =>
+        {
+            ShowEmptyText(data.MyAllianceSortIndex < 0 ? "UIFriend_NoAllianceTips" : count == 0 ? "UIFriend_AllianceRemainOne" : null);
+            _labelAllianceNum?.Text = RuUITools.GetLanguage("UIFriend_AllianceNum", AllianceSize, RuDefine.AllianceNumMax);
+            SetAllianceContent();
+            SelectFirstOrEmpty(count);
+        }, keepScroll: true);
+        ReadAgainOn(data.FriendInfos, members.ReadAgain);
     }
 
     /// <param name="shown">Called with the number of models once shown and again after each change they make.</param>
-    private void FollowRows<T>(FriendTabType page, IKaListModel<T> models, string emptyKey, Action<FriendItemInfo, T> fill, Action<int> shown)
+    /// <param name="keepScroll">True where a change leaves the list scrolled as it was; it starts at its top as it is shown.</param>
+    private void FollowRows<T>(FriendTabType page, IKaListModel<T> models, string? emptyKey, Action<FriendItemInfo, T> fill, Action<int> shown, bool keepScroll = false)
     {
         StartPage(page, models.Count, emptyKey);
         if (_rows is not { } rows) return;
@@ -113,7 +116,7 @@ public sealed partial class RuUIPanelFriend
         _afterPageChange = () =>
         {
             ShowEmptyText(models.Count == 0 ? emptyKey : null);
-            rows.ScrollToStart();
+            if (!keepScroll) rows.ScrollToStart();
             shown(models.Count);
         };
         void OnChanged(KaListChange _) => _pageChanged = true;
@@ -121,6 +124,21 @@ public sealed partial class RuUIPanelFriend
         _stopFollowingPage = () => models.Changed -= OnChanged;
         rows.ScrollToStart();
         shown(models.Count);
+    }
+
+    // A page whose look also reads another list is read again when that list changes, or when the module says its
+    // rows' other inputs changed (gift counts).
+    private void ReadAgainOn<T>(IKaListModel<T> other, Action readAgain)
+    {
+        void OnOther(KaListChange _) => readAgain();
+        other.Changed += OnOther;
+        var stop = _stopFollowingPage;
+        _stopFollowingPage = () =>
+        {
+            stop?.Invoke();
+            other.Changed -= OnOther;
+        };
+        _readPageAgain = readAgain;
     }
 
     private void AnswerPageChange()
@@ -145,6 +163,7 @@ public sealed partial class RuUIPanelFriend
         _stopFollowingPage?.Invoke();
         _stopFollowingPage = null;
         _afterPageChange = null;
+        _readPageAgain = null;
         _pageChanged = false;
     }
 
@@ -198,7 +217,7 @@ public sealed partial class RuUIPanelFriend
 
     // Content steps: count labels and the row to select.
 
-    private void SetFriendContent(bool isReset)
+    private void SetFriendContent()
     {
         int count = _dataFriend?.FriendInfos.Count ?? 0;
         _labelFriendNum?.Text = RuUITools.GetLanguage("UIFriend_FriendNum", count, RuDefine.FriendNumMax);
@@ -209,9 +228,15 @@ public sealed partial class RuUIPanelFriend
             ClearSelection();
             return;
         }
-        // Without a row selected before, the first is taken, as on a reset.
-        if (isReset || _curItemInfo is null) SelectRow(Rows[0]);
-        else if (Rows.FirstOrDefault(r => r.PlayerGuid == _curItemInfo.PlayerGuid) is { } again) SelectRow(again);
+        // Without a row selected before, the first is taken, as on a new page.
+        if (_curItemInfo is null) SelectRow(Rows[0]);
+        // The rows were filled again, so the player selected is looked for by what was selected, not by its row; his
+        // details are shown already, so he is marked again without asking the server.
+        else if (Rows.FirstOrDefault(r => r.PlayerGuid == _selectedGuid) is { } again)
+        {
+            _curItemInfo = again;
+            again.ToggleFriend?.SetState(true);
+        }
     }
 
     private void SetChoiceContent()
@@ -232,12 +257,14 @@ public sealed partial class RuUIPanelFriend
     private void ClearSelection()
     {
         _curItemInfo = null;
+        _selectedGuid = 0;
         SetPlayerInfo(null);
     }
 
     private void SelectRow(FriendItemInfo row)
     {
         _curItemInfo = row;
+        _selectedGuid = row.PlayerGuid;
         if (row.ToggleFriend is not { } toggle || toggle.IsCheck) ReqPlayerInfo();
         else toggle.IsCheck = true;
     }
@@ -253,10 +280,10 @@ public sealed partial class RuUIPanelFriend
         if (_tabType == FriendTabType.Friend && !data.IsFriend(row.PlayerGuid))
         {
             RuUITools.ShowHintTips("Not Friend!");
-            SetFriendList(false);
             return;
         }
         _curItemInfo = row;
+        _selectedGuid = row.PlayerGuid;
         if (row.PlayerGuid <= 0)
         {
             KaDebug.LogError("Never Get Here!!");

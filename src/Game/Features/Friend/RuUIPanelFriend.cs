@@ -108,11 +108,12 @@ public sealed partial class RuUIPanelFriend(int panelType, KaUIPanelLayer layer,
     private FriendItemInfo? _curItemInfo;
     private float _refreshTime, _searchTime;
     private bool _choiceIsSearch;
-    private Action? _stopFollowingPage, _afterPageChange;
+    private Action? _stopFollowingPage, _afterPageChange, _readPageAgain;
+    private long _selectedGuid;
     private bool _pageChanged;
 
     public FriendTabType TabType => _tabType;
-    public IReadOnlyList<FriendItemInfo> Rows => _rows?.Rows ?? [];
+    public IReadOnlyList<FriendItemInfo> Rows => _rows?.Shown ?? [];
     public long SelectedPlayer => _curItemInfo?.PlayerGuid ?? 0;
     public RuBhvUIAvatarTexture? HeroAvatar => _heroAvatar;
 
@@ -145,13 +146,10 @@ public sealed partial class RuUIPanelFriend(int panelType, KaUIPanelLayer layer,
         InitAlliance();
         ListenWhileShown<RuDataFriend.EventRecommendFriendReturn>(_ => ShowChoices(search: false));
         ListenWhileShown<RuDataFriend.EventSearchFriendSuccess>(_ => ShowChoices(search: true));
-        ListenWhileShown<RuDataFriend.EventApplyFriendSuccess>(_ => SetChoiceList(false));
+        ListenWhileShown<RuDataFriend.EventApplyFriendSuccess>(_ => ShowChoices(_choiceIsSearch));
         ListenWhileShown<RuDataFriend.EventPlayerInfoSuccess>(info => SetPlayerInfo(info.PlayerInfo));
-        ListenWhileShown<RuDataFriend.EventRefreshFriendList>(_ =>
-        {
-            if (_tabType == FriendTabType.Alliance) SetAllianceList(false);
-            else if (_tabType == FriendTabType.Friend) SetFriendList(false);
-        });
+        // Gift counts and taken silver are read by the rows, not held in the lists.
+        ListenWhileShown<RuDataFriend.EventRefreshFriendList>(_ => _readPageAgain?.Invoke());
         ListenWhileShown<RuDataFriend.EventApplyNumChange>(_ => RefreshApplyTips(_tabType != FriendTabType.Apply));
         ListenWhileShown<RuDataFriend.EventRefreshBlackList>(_ =>
         {
@@ -214,8 +212,8 @@ public sealed partial class RuUIPanelFriend(int panelType, KaUIPanelLayer layer,
         if (type != FriendTabType.Choice) _curItemInfo = null;
         switch (type)
         {
-            case FriendTabType.Friend: SetFriendList(true); break;
-            case FriendTabType.Choice: SetChoiceList(true); break;
+            case FriendTabType.Friend: FollowFriendList(); break;
+            case FriendTabType.Choice: FollowChoiceList(); break;
             case FriendTabType.Apply:
                 FollowApplyList();
                 Operate<RuDataFriend>(new RuDataFriend.OpReqApplyInfoList());
@@ -224,7 +222,7 @@ public sealed partial class RuUIPanelFriend(int panelType, KaUIPanelLayer layer,
                 FollowEnemyList();
                 Operate<RuDataFriend>(new RuDataFriend.OpReqEnemyInfoList());
                 break;
-            case FriendTabType.Alliance: SetAllianceList(true); break;
+            case FriendTabType.Alliance: FollowAllianceList(); break;
         }
     }
 
@@ -249,10 +247,17 @@ public sealed partial class RuUIPanelFriend(int panelType, KaUIPanelLayer layer,
         if (guids.Count > 0) Operate<RuDataFriend>(new RuDataFriend.OpApplyFriend { ApplyGUIDs = guids });
     }
 
+    // On the page already, the rows follow the candidates: only the other list is dropped and the selection taken again.
     private void ShowChoices(bool search)
     {
         _choiceIsSearch = search;
-        SetChoiceList(false);
+        if (_tabType != FriendTabType.Choice || _dataFriend is not { } data)
+        {
+            FollowChoiceList();
+            return;
+        }
+        TidyCandidates(data);
+        _pageChanged = true;
     }
 
     private void RefreshApplyTips(bool isRefresh) => _applyTip?.SetActive(isRefresh && _dataFriend?.ApplyInfos.Count > 0);

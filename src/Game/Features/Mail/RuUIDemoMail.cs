@@ -69,8 +69,7 @@ public sealed class RuUIDemoMail : RuUIDemo
     internal static void AddFriends()
     {
         var friends = Data<RuDataFriend>();
-        friends.FriendInfos.Clear();
-        friends.FriendInfos.AddRange(
+        friends.FriendInfos.Reset(
         [
             new PK_SC_FriendInfo.FriendInfoVo { Guid = 501, Name = "Lin", Level = 34, Power = 18200, VipLevel = 3, Prof = RuCharJob.Monk },
             new PK_SC_FriendInfo.FriendInfoVo { Guid = 502, Name = "Oda", Level = 29, Power = 12950, VipLevel = 0, Prof = RuCharJob.Soldier },

@@ -22,17 +22,18 @@ public sealed partial class RuUIPanelGiftBag
         protected override void OnBound() =>
             ItemList = [.. Enumerable.Range(0, FundCells).Select(i => KaUIFind.Child("ItemTemplate" + i, Root)).OfType<Transform>().Select(Cell)];
 
-        public void FillData(GiftInfo gift, RuCharJob job)
+        public void FillData(RuCfgGiftBagTab gift, RuCharJob job)
         {
-            LblLevel?.Text = gift.giftTab.RoleLevel.ToString(CultureInfo.InvariantCulture);
-            var items = gift.giftTab.ItemsFor(job) ?? [];
+            var state = RuDataPlayer.GetItemState(gift.Id);
+            LblLevel?.Text = gift.RoleLevel.ToString(CultureInfo.InvariantCulture);
+            var items = gift.ItemsFor(job) ?? [];
             for (var j = 0; j < ItemList.Count; j++)
             {
                 ItemList[j].SetVisible(j < items.Count);
                 if (j < items.Count) ItemList[j].FillData(items[j].ItemId, items[j].Num, items[j].ItemLevel, items[j].ItemAttrLevel, false, false, false);
             }
-            CanGet?.Visible = gift.IsGeted == GetState.CanGet;
-            Geted?.Visible = gift.IsGeted == GetState.Geted;
+            CanGet?.Visible = state == GetState.CanGet;
+            Geted?.Visible = state == GetState.Geted;
         }
     }
 
@@ -44,7 +45,9 @@ public sealed partial class RuUIPanelGiftBag
         [KaWidget("FundScroll", Template = "FundItem")] private KaUIList<FundItem>? _rows;
         [KaWidget("lblBuyNum")] public KaUILabel? LblNeedDiamond;
         [KaWidget("LblGeted")] public KaUILabel? LblGetedFund;
-        public List<GiftInfo> Gifts = new();
+        /// <summary>The fund's gifts in display order.</summary>
+        public IReadOnlyList<RuCfgGiftBagTab> Gifts => (IReadOnlyList<RuCfgGiftBagTab>?)Shown ?? [];
+        internal KaObservableList<RuCfgGiftBagTab>? Shown { get; set; }
 
         public RuGiftBagType GiftType { get; internal set; }
         public KaUIList<FundItem>? Rows => _rows;
@@ -64,15 +67,12 @@ public sealed partial class RuUIPanelGiftBag
     private void BuildFunds()
     {
         _lblFundTishi?.Text = RuUITools.GetLanguage("UIGiftBag_FundLbl0", RuCfgConst.GetConstValue(RuConstsType.BuyHighFundVipLevel));
-        var table = Table<RuCfgGiftBag>();
         foreach (var (fund, type) in new[] { (_highFund, RuGiftBagType.FundExpensive), (_normalFund, RuGiftBagType.FundNormal) })
         {
             if (fund is null) continue;
             fund.GiftType = type;
-            if (table is not null)
-                foreach (int id in table.GetTabKeys())
-                    if (table.TryGetTab(id) is { } row && row.GiftType == type) fund.Gifts.Add(new GiftInfo(GetState.Doing, row));
-            fund.Rows?.Show(fund.Gifts.Count);
+            fund.Shown = GiftsOf(type);
+            fund.Rows?.Follow(fund.Shown, (row, gift) => row.FillData(gift, _dataPlayer?.Prof ?? RuCharJob.Monk));
             fund.BtnGet?.AddListener(_ => OnClickBuy(fund));
             fund.BtnGetAllReward?.AddListener(_ => OnClickOneKeyGetAll(fund));
             _funds.Add(fund);
@@ -85,8 +85,6 @@ public sealed partial class RuUIPanelGiftBag
         _fundCanGet?.Visible = player.CangetFundNum > 0 || player.FundFistEnter;
         foreach (var fund in _funds)
         {
-            foreach (var gift in fund.Gifts) gift.IsGeted = RuDataPlayer.GetItemState(gift.giftTab.Id);
-            fund.Gifts = [.. fund.Gifts.Where(g => g.IsGeted != GetState.Geted), .. fund.Gifts.Where(g => g.IsGeted == GetState.Geted)];
             fund.LblNeedDiamond?.Text = fund.Price.ToString(CultureInfo.InvariantCulture);
             bool owned = fund.IsHigh ? player.HighFundState : player.NormalFundState;
             fund.BtnGet?.Visible = !owned;
@@ -94,8 +92,8 @@ public sealed partial class RuUIPanelGiftBag
             fund.LblGetedFund?.Visible = owned;
             fund.BtnGetAllReward?.Visible = owned;
             // The tab's root is shown now, so the list can measure its rows.
-            fund.Rows?.Show(fund.Gifts, (row, gift) => row.FillData(gift, player.Prof));
-            if (fund.Gifts.Any(g => g.IsGeted == GetState.CanGet)) fund.BtnGetAllReward?.EnableButton();
+            if (fund.Shown is { } gifts) PutTakenLast(gifts);
+            if (fund.Gifts.Any(g => RuDataPlayer.GetItemState(g.Id) == GetState.CanGet)) fund.BtnGetAllReward?.EnableButton();
             else fund.BtnGetAllReward?.DisableButton();
         }
     }

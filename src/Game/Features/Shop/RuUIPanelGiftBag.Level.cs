@@ -4,7 +4,7 @@ using Game.Ui.Items;
 
 namespace Game.Features.Shop;
 
-// The level gifts tab: hero-level and peak-level gifts, untaken first, refilled by index after every change.
+// The level gifts tab: hero-level and peak-level gifts, untaken first, following the states the player holds.
 public sealed partial class RuUIPanelGiftBag
 {
     private const int RowCells = 6;
@@ -25,10 +25,10 @@ public sealed partial class RuUIPanelGiftBag
     }
 
     [KaWidget("LevelScroll", Template = "LevelGiftItem")] private KaUIList<LevelGiftItem>? _levelRows;
-    private List<GiftInfo> _levelGiftInfoList = new();
+    private KaObservableList<RuCfgGiftBagTab>? _levelGifts;
 
     /// <summary>The level gifts in display order.</summary>
-    public IReadOnlyList<GiftInfo> LevelGifts => _levelGiftInfoList;
+    public IReadOnlyList<RuCfgGiftBagTab> LevelGifts => (IReadOnlyList<RuCfgGiftBagTab>?)_levelGifts ?? [];
 
     public IReadOnlyList<LevelGiftItem> LevelRows => _levelRows?.Rows ?? [];
 
@@ -41,33 +41,30 @@ public sealed partial class RuUIPanelGiftBag
 
     private void BuildLevelGifts()
     {
-        if (Table<RuCfgGiftBag>() is { } table)
-            foreach (int id in table.GetTabKeys())
-                if (table.TryGetTab(id) is { GiftType: RuGiftBagType.Level or RuGiftBagType.PeakLevel } row)
-                    _levelGiftInfoList.Add(new GiftInfo(RuDataPlayer.GetItemState(id), row));
-        SortLevelGiftList();
-        FillLevelRows();
+        _levelGifts = GiftsOf(RuGiftBagType.Level, RuGiftBagType.PeakLevel);
+        PutTakenLast(_levelGifts);
+        _levelRows?.Follow(_levelGifts, InitInfo);
     }
 
-    // Taken gifts go last; the rest keep their order.
-    private void SortLevelGiftList() =>
-        _levelGiftInfoList = [.. _levelGiftInfoList.Where(g => g.IsGeted != GetState.Geted), .. _levelGiftInfoList.Where(g => g.IsGeted == GetState.Geted)];
-
-    private void FillLevelRows() => _levelRows?.Show(_levelGiftInfoList, InitInfo);
-
-    private void InitInfo(LevelGiftItem item, GiftInfo gift)
+    private void PutLevelGiftsInOrder()
     {
-        bool peak = gift.giftTab.GiftType == RuGiftBagType.PeakLevel;
+        if (_levelGifts is { } gifts) PutTakenLast(gifts);
+    }
+
+    private void InitInfo(LevelGiftItem item, RuCfgGiftBagTab gift)
+    {
+        var state = RuDataPlayer.GetItemState(gift.Id);
+        bool peak = gift.GiftType == RuGiftBagType.PeakLevel;
         item.LblPeak?.GameObject.SetActive(peak);
         item.Num?.CachedTransform.LocalPosition = peak ? PeakTextAt : LevelTextAt;
-        item.Num?.Text = gift.giftTab.ExplainShow ?? "";
-        bool taken = gift.IsGeted == GetState.Geted;
+        item.Num?.Text = gift.ExplainShow ?? "";
+        bool taken = state == GetState.Geted;
         item.BtnGet?.Visible = !taken;
-        if (gift.IsGeted == GetState.Doing) item.BtnGet?.DisableButton();
+        if (state == GetState.Doing) item.BtnGet?.DisableButton();
         else item.BtnGet?.EnableButton();
         item.LblGetOrGeted?.Text = RuUITools.GetLanguage(taken ? "UICharge_Geted" : "UICharge_Get");
         item.IsGet?.Visible = taken;
-        var items = gift.giftTab.ItemsFor(_dataPlayer?.Prof ?? RuCharJob.Monk) ?? [];
+        var items = gift.ItemsFor(_dataPlayer?.Prof ?? RuCharJob.Monk) ?? [];
         for (var i = 0; i < items.Count && i < item.ItemList.Count; i++)
             item.ItemList[i].FillData(items[i].ItemId, items[i].Num, items[i].ItemLevel, items[i].ItemAttrLevel, false, false, false);
         // A gift of fewer items than the row has cells leaves the rest out rather than show them dark.
@@ -80,23 +77,8 @@ public sealed partial class RuUIPanelGiftBag
 
     private void OnClickGetBtn(object sender)
     {
-        if (sender is not KaUIButton { UserData: GiftInfo { IsGeted: GetState.CanGet } gift }) return;
-        if (_dataBag?.RestEquipBagNum(RuBagFullType.OpenGrid) > 0) DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpGetGiftBag { GiftId = gift.giftTab.Id });
+        if (sender is not KaUIButton { UserData: RuCfgGiftBagTab gift } || RuDataPlayer.GetItemState(gift.Id) != GetState.CanGet) return;
+        if (_dataBag?.RestEquipBagNum(RuBagFullType.OpenGrid) > 0) DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpGetGiftBag { GiftId = gift.Id });
         else RuUITools.AskToClearBag(RuUIPanelType.UIPanelGiftBag);
-    }
-
-    private void OnLevelGiftTaken(int giftId)
-    {
-        foreach (var gift in _levelGiftInfoList)
-            if (gift.giftTab.Id == giftId) gift.IsGeted = GetState.Geted;
-        SortLevelGiftList();
-        FillLevelRows();
-    }
-
-    private void RereadLevelGifts()
-    {
-        foreach (var gift in _levelGiftInfoList) gift.IsGeted = RuDataPlayer.GetItemState(gift.giftTab.Id);
-        SortLevelGiftList();
-        FillLevelRows();
     }
 }

@@ -12,11 +12,20 @@ namespace Game.Features.Shop;
 [KaPanelPortal((int)RuUIPanelType.UIPanelGiftBag, KaUIPanelLayer.Panel)]
 public sealed partial class RuUIPanelGiftBag(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
-    /// <summary>One gift shown in a list.</summary>
-    public sealed class GiftInfo(GetState state, RuCfgGiftBagTab row)
+    // Stable, over the order shown, so a gift taken now goes before those taken earlier and the rest keep their order;
+    // told as one change, so the rows following the list fill again once.
+    private static void PutTakenLast(KaObservableList<RuCfgGiftBagTab> gifts) =>
+        gifts.Sort((a, b) => Taken(a).CompareTo(Taken(b)));
+
+    private static bool Taken(RuCfgGiftBagTab gift) => RuDataPlayer.GetItemState(gift.Id) == GetState.Geted;
+
+    /// <summary>The table's gifts of those kinds, in table order; a list shows them with the states the player holds.</summary>
+    private static KaObservableList<RuCfgGiftBagTab> GiftsOf(params RuGiftBagType[] types)
     {
-        public GetState IsGeted = state;
-        public readonly RuCfgGiftBagTab giftTab = row;
+        var gifts = new KaObservableList<RuCfgGiftBagTab>();
+        if (Table<RuCfgGiftBag>() is not { } table) return gifts;
+        gifts.Reset(table.GetTabKeys().Select(id => table.TryGetTab(id)).OfType<RuCfgGiftBagTab>().Where(row => types.Contains(row.GiftType)));
+        return gifts;
     }
 
     // Toggle and content root of each tab, by tab value.
@@ -168,14 +177,14 @@ public sealed partial class RuUIPanelGiftBag(int panelType, KaUIPanelLayer layer
     {
         Listen<RuDataPlayer.EventGetGiftBagSuccess>(taken =>
         {
-            OnLevelGiftTaken(taken.GiftId);
+            PutLevelGiftsInOrder();
             RefreshFundPanel();
             RefreshWelfare();
             RefreshGroup();
         });
         Listen<RuDataPlayer.EventBuyFundSuccess>(_ => RefreshFundPanel());
         Listen<RuDataPlayer.EventOneKeyGetFundAll>(_ => RefreshFundPanel());
-        Listen<RuDataPlayer.EventLevelChangeLevelGiftUse>(_ => RereadLevelGifts());
+        Listen<RuDataPlayer.EventLevelChangeLevelGiftUse>(_ => PutLevelGiftsInOrder());
         Listen<RuDataPlayer.EventGiftBagChange>(_ =>
         {
             _levelGiftCanGet?.Visible = _dataPlayer?.CangetLevelNum > 0;

@@ -193,7 +193,14 @@ public partial class RuDataTeam
             }
             foreach (var entry in TargetActivityTeamInfo.Values) Sort(entry);
         }
-        SendDataEvent(new EventRefreshActiveTeamList());
+        GoalTeams.Reset(TargetActivityTeamInfo.Values.SelectMany(e => e.InfosList));
+    }
+
+    /// <summary>Forgets the teams of every goal, so the next showing asks for them again.</summary>
+    public void ForgetGoalTeams()
+    {
+        TargetActivityTeamInfo.Clear();
+        GoalTeams.Clear();
     }
 
     private void BeginMatch(OperBeginMatch begin)

@@ -88,7 +88,6 @@ public partial class RuDataTeam
         public long PlayerGUID = playerGuid;
     }
     public sealed class EventReqNearTeamSuccess : KaDataEvent;
-    public sealed class EventRefreshActiveTeamList : KaDataEvent;
 
     /// <summary>The goals being matched; empty when no match runs.</summary>
     public sealed class EventMatchResult : KaDataEvent

@@ -34,6 +34,8 @@ public partial class RuDataTeam : KaDataModule, IRuHeroTeam
     public KaObservableList<PK_SC_ReqNearPlayerList.NearPlayerInfo> FamilyInfo { get; } = new();
     public KaObservableList<PK_SC_ReqNearPlayerList.NearPlayerInfo> FriendInfo { get; } = new();
     public Dictionary<int, NonTeamActiveInfo> TargetActivityTeamInfo { get; } = new();
+    /// <summary>The teams of every goal held in <see cref="TargetActivityTeamInfo"/>, goal after goal, as one list to show.</summary>
+    public KaObservableList<RuTeamRecord> GoalTeams { get; } = new();
 
     public RuTeamTipsReason RedState { get; set; } = RuTeamTipsReason.None;
 

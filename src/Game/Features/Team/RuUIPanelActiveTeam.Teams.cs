@@ -8,6 +8,8 @@ public sealed partial class RuUIPanelActiveTeam
     [KaWidget("EmptyTipSprite", Under = "NonTeamTran")] private KaUISprite? _emptyActiveTeamInfos;
 
     private KaUIList<BeInvitedItem>? _teamRows;
+    private KaListView<RuTeamRecord>? _shownTeams;
+    private int _teamRowsMade;
 
     [KaWidget("BeInviteBtn", Under = "NonTeamTran")] private KaUIButton? _beInviteBtn;
 
@@ -16,43 +18,49 @@ public sealed partial class RuUIPanelActiveTeam
     private void InitTeams()
     {
         _createTeamBtn?.AddListener(CreateTeam);
+        if (_rightUnTeamScroll is { } scroll) _teamRows = new KaUIList<BeInvitedItem>(scroll, "ItemTemplate", () => new BeInvitedItem("InviteBtn", "LabelName", darkMembers: true));
+        _teamRows?.OnClick(row => _dataTeam?.ApplyJointTargetTeam(row.TeamId));
         _beInviteBtn?.AddListener(_ => OpenInvitations());
     }
 
-    private List<RuTeamRecord> ShownTeams()
+    // The teams of the selected goal, or of every goal for the no-goal entry, in the module's order. The goal is read
+    // again only where the teams held for it are fresh; otherwise the rows shown stay until the server's answer.
+    private void FollowGoalTeams()
     {
-        if (_dataTeam is not { } team) return [];
-        if (currentSubId == 0) return [.. team.TargetActivityTeamInfo.Values.SelectMany(e => e.InfosList)];
-        return team.TargetActivityTeamInfo.TryGetValue(currentSubId, out var entry) ? [.. entry.InfosList] : [];
-    }
-
-    private void RefreshTargetActiveItem()
-    {
-        if (_dataTeam is not { } team || _rightUnTeamScroll is not { } scroll) return;
-        var teams = ShownTeams();
-        _teamRows ??= new KaUIList<BeInvitedItem>(scroll, "ItemTemplate", () => new BeInvitedItem("InviteBtn", "LabelName", darkMembers: true));
-        RuScrollRows.Show(_teamRows, teams.Count, row => row.AgreeBtn?.AddListener(ReqJointTargetTeam));
-        _emptyActiveTeamInfos?.Visible = teams.Count == 0;
-        for (var i = 0; i < teams.Count && i < TeamRows.Count; i++)
+        if (_dataTeam is not { } team || _teamRows is not { } rows) return;
+        StopFollowingGoalTeams();
+        _shownTeams = new KaListView<RuTeamRecord>(team.GoalTeams, filter: t => currentSubId == 0 || t.SubTargetID == currentSubId);
+        rows.Follow(_shownTeams, (row, t) =>
         {
-            var t = teams[i];
-            var row = TeamRows[i];
             row.RefreshList(t.Name, t.TeamID, BeInvitedItem.GoalText(team, t.TargetID, t.SubTargetID), (RuCharJob)t.Prof, t.Level, t.PeakLevel, t.MemberNum);
             SetJoinable(row, !_needGrayTeamId.Contains(t.TeamID));
-        }
-        scroll.Reposition();
+        });
+        _shownTeams.Changed += OnGoalTeamsChanged;
+        _teamRowsMade = rows.Rows.Count;
+        _emptyActiveTeamInfos?.Visible = _shownTeams.Count == 0;
+    }
+
+    private void StopFollowingGoalTeams()
+    {
+        _shownTeams?.Changed -= OnGoalTeamsChanged;
+        _shownTeams = null;
+    }
+
+    private void RefreshTargetActiveItem() => _shownTeams?.ReadAgain();
+
+    // A list that had to grow goes back to its top.
+    private void OnGoalTeamsChanged(KaListChange _)
+    {
+        if (_teamRows is not { } rows || _shownTeams is not { } shown) return;
+        if (rows.Rows.Count > _teamRowsMade) rows.ScrollToStart();
+        _teamRowsMade = rows.Rows.Count;
+        _emptyActiveTeamInfos?.Visible = shown.Count == 0;
     }
 
     private static void SetJoinable(BeInvitedItem row, bool joinable)
     {
         if (joinable) row.AgreeBtn?.EnableButton();
         else row.AgreeBtn?.DisableButton();
-    }
-
-    private void ReqJointTargetTeam(object sender)
-    {
-        if (sender is not KaUIWidget button) return;
-        if (button.UserData is int teamId) _dataTeam?.ApplyJointTargetTeam(teamId);
     }
 
     private void OnApplySuccess(int teamId)

@@ -59,6 +59,7 @@ public sealed partial class RuUIPanelActiveTeam(int panelType, KaUIPanelLayer la
         _dataTeam?.ActiveTeamInView = true;
         // A window left open when the panel hid follows the applications again.
         if (_applyTran is { ActiveSelf: true }) FollowApplicants();
+        FollowGoalTeams();
         _needGrayTeamId.Clear();
         _cancelGoalDes?.Text = RuUITools.GetLanguage("UITeam_BegionActiveBtn");
         if (ShowCmd is not int subActivityId || _dataTeam is not { } team) return;
@@ -144,8 +145,9 @@ public sealed partial class RuUIPanelActiveTeam(int panelType, KaUIPanelLayer la
     protected override void OnHide()
     {
         _dataTeam?.ActiveTeamInView = false;
-        _dataTeam?.TargetActivityTeamInfo.Clear();
+        _dataTeam?.ForgetGoalTeams();
         StopFollowingApplicants();
+        StopFollowingGoalTeams();
     }
 
     private static void Play(int sound) => AudioManager?.PlayUI(sound);
@@ -168,7 +170,6 @@ public sealed partial class RuUIPanelActiveTeam(int panelType, KaUIPanelLayer la
             _autoAgreeSelectSpr?.Visible = team.IsAutoIn;
             Play(SoundClick);
         });
-        OnTeam<RuDataTeam.EventRefreshActiveTeamList>((_, _) => RefreshTargetActiveItem());
         OnTeam<RuDataTeam.EventMatchEndTime>((team, _) => _matchTeamLbl?.Text = team.CurrMatchSecond > 0
             ? RuUITools.GetLanguage("UITeam_MatchingBtn", team.CurrMatchSecond)
             : RuUITools.GetLanguage("UITeam_MatchBtn"));

@@ -137,7 +137,7 @@ public sealed class FriendOperationTests : IDisposable
     [Fact]
     public void Removals_take_the_later_entry_and_prefer_the_recommendations()
     {
-        _friends.FriendInfos.AddRange([Friend(1, 10), Friend(1, 20)]);
+        _friends.FriendInfos.Reset([Friend(1, 10), Friend(1, 20)]);
         _friends.RecommendInfos.Add(new() { Guid = 2 });
         _friends.SearchInfos.Add(new() { Guid = 2 });
         Assert.True(_friends.DelFriend(1));
@@ -151,7 +151,7 @@ public sealed class FriendOperationTests : IDisposable
     {
         _friends.FriendInfos.Add(Friend(2));
         _friends.ApplyInfos.Add(new() { Guid = 4 });
-        _friends.RecommendInfos.AddRange([.. Range(1, 5).Select(g => new PK_SC_RecommendList.FriendInfoVo { Guid = g })]);
+        _friends.RecommendInfos.Reset([.. Range(1, 5).Select(g => new PK_SC_RecommendList.FriendInfoVo { Guid = g })]);
         _friends.DealRecommendList();
         Assert.Equal([1L, 3, 5], _friends.RecommendInfos.Select(r => r.Guid));
     }

@@ -79,7 +79,7 @@ public sealed class FriendPanelTests : FriendWorldTest
     [Fact]
     public void Friends_stand_close_then_intimate_then_strong_and_the_first_is_asked_for()
     {
-        _friends.FriendInfos.AddRange([Friend(1, close: 50, power: 10), Friend(2, close: 50, power: 90), Friend(3, close: 10), Friend(4, close: 900)]);
+        _friends.FriendInfos.Reset([Friend(1, close: 50, power: 10), Friend(2, close: 50, power: 90), Friend(3, close: 10), Friend(4, close: 900)]);
         _friends.CloseFriendInfos.Add(new Close { Guid = 3 });
         _friends.MyAllianceSortIndex = 0;
         var panel = Show(0);
@@ -127,6 +127,64 @@ public sealed class FriendPanelTests : FriendWorldTest
     }
 
     private long[] ShownGuids(RuUIPanelFriend panel) => [.. panel.Rows.Where(r => r.Visible).Select(r => r.PlayerGuid)];
+
+    [Fact]
+    public void The_friends_page_follows_friends_and_the_alliance_while_shown_and_keeps_its_selection_without_asking_again()
+    {
+        _friends.FriendInfos.Reset([Friend(1, close: 50), Friend(2, close: 10)]);
+        var panel = Show(0);
+        _f.Host.Step(2);
+        _gate.Sent();
+
+        Receive(ReplyOf<PK_SC_FriendUpdate>(Ok, m => { m.Update = PK_SC_FriendUpdate.Added; m.Friend = Friend(3, close: 30); }));
+        _f.Host.Step(2);
+        Assert.Equal([1L, 3, 2], ShownGuids(panel));
+        Assert.Equal(Text("UIFriend_FriendNum", 3, 30), Label("LabelFriendNum").Text);
+
+        // Sworn in, the last friend goes first and wears the sworn heart: the order and the hearts read the alliance.
+        Receive(ReplyOf<PK_SC_CloseFriendInfo>(Ok, m => m.ColseFriendInfoList = [new Close { Guid = Self }, new Close { Guid = 2, AllianceSortIndex = 1 }]));
+        _f.Host.Step(2);
+        Assert.Equal([2L, 1, 3], ShownGuids(panel));
+        Assert.Equal("ui_haoyou_miyou", panel.Rows[0].Heart!.GetSpriteName());
+        Assert.Equal("ui_haoyou_ui_haoyou_qinmidu", panel.Rows[1].Heart!.GetSpriteName());
+        Assert.Equal(1, panel.SelectedPlayer);
+        Assert.True(panel.Rows[1].ToggleFriend!.IsCheck);
+        Assert.Empty(_gate.Sent());
+    }
+
+    [Fact]
+    public void The_alliance_page_shows_a_member_s_friend_record_as_it_changes()
+    {
+        _friends.MyAllianceSortIndex = 0;
+        _friends.FriendInfos.Add(Friend(4, name: "Old"));
+        _friends.CloseFriendInfos.Add(new Close { Guid = 4, AllianceSortIndex = 1 });
+        var panel = Show(0);
+        Click("TabAlliance");
+        Assert.Equal("Old", panel.Rows[0].LabelName!.Text);
+
+        Receive(ReplyOf<PK_SC_FriendUpdate>(Ok, m => { m.Update = PK_SC_FriendUpdate.Changed; m.Friend = Friend(4, name: "New"); }));
+        _f.Host.Step(2);
+        Assert.Equal("New", Assert.Single(panel.Rows).LabelName!.Text);
+    }
+
+    [Fact]
+    public void The_add_page_follows_the_recommendations_a_search_and_the_players_asked()
+    {
+        var panel = Show(1);
+        Receive(ReplyOf<PK_SC_RecommendList>(Ok, m => m.FriendInfoList = [new() { Guid = 1, Power = 5 }, new() { Guid = 2, Power = 9 }]));
+        _f.Host.Step(2);
+        Assert.Equal([2L, 1], ShownGuids(panel));
+
+        Receive(ReplyOf<PK_SC_AddFriendRequest>(Ok, m => m.PlayerList = [new() { Guid = 2 }]));
+        _f.Host.Step(2);
+        Assert.Equal([1L], ShownGuids(panel));
+
+        // Found players take the page from the recommendations.
+        Receive(ReplyOf<PK_SC_SearchFriend>(Ok, m => m.FriendInfoList = [new() { Guid = 8 }]));
+        _f.Host.Step(2);
+        Assert.Equal([8L], ShownGuids(panel));
+        Assert.Empty(_friends.RecommendInfos);
+    }
 
     [Fact]
     public void Enemies_pushed_while_their_page_shows_stand_in_order_and_are_counted()

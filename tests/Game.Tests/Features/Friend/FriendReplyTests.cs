@@ -63,7 +63,7 @@ public sealed class FriendReplyTests : IDisposable
             f => f.SearchInfos.Add(new() { Guid = 1 }), () => Reply<PK_SC_SearchFriend>(Failed, m => m.FriendInfoList = [new() { Guid = 2 }]),
             f => $"{Guids(f.SearchInfos, r => r.Guid)} {f.SearchRemainTime}", "1 5", "" },
         { "the friend list never shrinks",
-            f => f.FriendInfos.AddRange([Friend(1), Friend(2, 5)]), () => Reply<PK_SC_FriendInfo>(Ok, m => { m.GetTimes = 3; m.FriendInfoList = [Friend(2, 9), Friend(3)]; }),
+            f => f.FriendInfos.Reset([Friend(1), Friend(2, 5)]), () => Reply<PK_SC_FriendInfo>(Ok, m => { m.GetTimes = 3; m.FriendInfoList = [Friend(2, 9), Friend(3)]; }),
             f => $"{string.Join(",", f.FriendInfos.Select(x => $"{x.Guid}:{x.Close}"))} {f.GetFriendRewardTimes}", "1:0,2:9,3:0 3", "" },
         { "applications merge by id",
             f => f.ApplyInfos.Add(new() { Guid = 1, Level = 1 }), () => Reply<PK_SC_RequestList>(Ok, m => m.FriendInfoList = [new() { Guid = 1, Level = 9 }, new() { Guid = 2 }]),
@@ -90,7 +90,7 @@ public sealed class FriendReplyTests : IDisposable
             f => f.FriendInfos.Add(Friend(1, 4)), () => Reply<PK_SC_FriendUpdate>(Ok, m => { m.Update = 0; m.Friend.Guid = 2; }),
             f => string.Join(",", f.FriendInfos.Select(x => $"{x.Guid}:{x.Close}")), "1:4", "" },
         { "a removal takes the later of two entries",
-            f => f.FriendInfos.AddRange([Friend(1, 4), Friend(1, 5)]), () => Reply<PK_SC_FriendUpdate>(Ok, m => { m.Update = 2; m.Friend.Guid = 1; }),
+            f => f.FriendInfos.Reset([Friend(1, 4), Friend(1, 5)]), () => Reply<PK_SC_FriendUpdate>(Ok, m => { m.Update = 2; m.Friend.Guid = 1; }),
             f => string.Join(",", f.FriendInfos.Select(x => $"{x.Guid}:{x.Close}")), "1:4", "" },
         { "the player's own record gives his seat",
             _ => { }, () => Reply<PK_SC_CloseFriendInfo>(Ok, m => m.ColseFriendInfoList = [new() { Guid = Self, AllianceSortIndex = 2 }, new() { Guid = 7, AllianceSortIndex = 0 }]),
@@ -102,7 +102,7 @@ public sealed class FriendReplyTests : IDisposable
             f => f.CloseFriendInfos.Add(new CloseFriendInfo { Guid = 7 }), () => Reply<PK_SC_CloseFriendUpdate>(Ok, m => { m.Update = 1; m.Member.Guid = Self; m.Member.AllianceSortIndex = 4; }),
             f => $"{Guids(f.CloseFriendInfos, c => c.Guid)} {f.MyAllianceSortIndex}", "7 4", "" },
         { "collected silver moves the member to the back",
-            f => f.CloseFriendInfos.AddRange([new CloseFriendInfo { Guid = 7, Silver = 9, SilverTotal = 20, AllianceSortIndex = 1 }, new CloseFriendInfo { Guid = 8 }]),
+            f => f.CloseFriendInfos.Reset([new CloseFriendInfo { Guid = 7, Silver = 9, SilverTotal = 20, AllianceSortIndex = 1 }, new CloseFriendInfo { Guid = 8 }]),
             () => Reply<PK_SC_GetCloseFriendSilver>(Ok, m => { m.Guid = 7; m.Silver = 9; }),
             f => string.Join(",", f.CloseFriendInfos.Select(c => $"{c.Guid}:{c.Silver}:{c.SilverTotal}:{c.AllianceSortIndex}")), "8:0:0:0,7:0:20:1", "EventRefreshFriendList" },
         { "failed enemy list still redraws",
@@ -157,7 +157,7 @@ public sealed class FriendReplyTests : IDisposable
     [InlineData(0, true, "UIFriend_HasBeFriend")]
     public void Accepting_names_a_full_list_from_thirty_friends(int friendsBefore, bool applied, string hint)
     {
-        _friends.FriendInfos.AddRange(Enumerable.Range(100, friendsBefore).Select(i => Friend(i)));
+        _friends.FriendInfos.Reset(Enumerable.Range(100, friendsBefore).Select(i => Friend(i)));
         if (applied) _friends.ApplyInfos.Add(new() { Guid = 1 });
         Receive(Reply<PK_SC_AddFriendConfirm>(Ok, m => m.PlayerList = [new() { Guid = 1 }]));
         Assert.Equal([RuUITools.GetLanguage(hint)], Toasts);

@@ -94,8 +94,8 @@ public sealed class GiftBagPanelTests : IDisposable
     {
         _w.Player.GetedGiftList.Add(101);
         var panel = Open(GiftTab.LevelAward);
-        Assert.Equal([102, 103, 104, 401, 101], panel.LevelGifts.Select(g => g.giftTab.Id));
-        Assert.Equal([GetState.CanGet, GetState.Doing, GetState.Doing, GetState.Doing, GetState.Geted], panel.LevelGifts.Select(g => g.IsGeted));
+        Assert.Equal([102, 103, 104, 401, 101], panel.LevelGifts.Select(g => g.Id));
+        Assert.Equal([true, false, false, false], panel.LevelRows.Take(4).Select(r => r.BtnGet!.IsEnabled));
         Assert.False(panel.LevelRows[1].BtnGet!.IsEnabled);
         Assert.False(panel.LevelRows[4].BtnGet!.Visible);
 
@@ -103,14 +103,16 @@ public sealed class GiftBagPanelTests : IDisposable
         Assert.Empty(_w.Gate.Sent());
         Click(panel.LevelRows[0].BtnGet);
         Assert.Equal(["1095 66000000"], _w.Gate.Sent());
-        Assert.Equal(GetState.CanGet, panel.LevelGifts[0].IsGeted);
+        Assert.Equal(102, panel.LevelGifts[0].Id);
 
+        _w.Player.GetedGiftList.Add(102);
         _w.Player.SendDataEvent(new RuDataPlayer.EventGetGiftBagSuccess { GiftId = 102 });
-        Assert.Equal([103, 104, 401, 102, 101], panel.LevelGifts.Select(g => g.giftTab.Id));
+        Assert.Equal([103, 104, 401, 102, 101], panel.LevelGifts.Select(g => g.Id));
+        Assert.False(panel.LevelRows[3].BtnGet!.Visible);
         Assert.Equal("Reach level 30", panel.LevelRows[0].Num!.Text);
         // Each row shows as many cells as its gift has items, the peak gift's one item included, after the rows moved.
         var shownCells = panel.LevelRows.Take(panel.LevelGifts.Count).Select(r => r.ItemList.Count(c => c.Go!.ActiveSelf));
-        Assert.Equal(panel.LevelGifts.Select(g => g.giftTab.ItemsFor(_w.Player.Prof)!.Count), shownCells);
+        Assert.Equal(panel.LevelGifts.Select(g => g.ItemsFor(_w.Player.Prof)!.Count), shownCells);
         Assert.Contains(1, shownCells);
     }
 
@@ -129,7 +131,7 @@ public sealed class GiftBagPanelTests : IDisposable
         var panel = Open(GiftTab.LevelAward);
         _w.Player.Level = 30;
         _w.Player.SendDataEvent(new RuDataPlayer.EventLevelChangeLevelGiftUse());
-        Assert.Equal(GetState.CanGet, panel.LevelGifts.Single(g => g.giftTab.Id == 103).IsGeted);
+        Assert.Equal(103, panel.LevelGifts[2].Id);
         Assert.True(panel.LevelRows[2].BtnGet!.IsEnabled);
     }
 
@@ -233,7 +235,7 @@ public sealed class GiftBagPanelTests : IDisposable
 
         _w.Player.NormalFundState = true;
         _w.Player.SendDataEvent(new RuDataPlayer.EventBuyFundSuccess());
-        Assert.Equal(GetState.CanGet, Assert.Single(normal.Gifts).IsGeted);
+        Assert.Single(normal.Gifts);
         Assert.Equal((false, true, true), (normal.BtnGet.Visible, normal.BtnGetAllReward.Visible, normal.BtnGetAllReward.IsEnabled));
         Assert.True(normal.ItemList[0].CanGet!.Visible);
         var high = panel.Funds.Single(f => f.GiftType == RuGiftBagType.FundExpensive);

@@ -164,6 +164,23 @@ public sealed class ActiveTeamPanelTests : IDisposable
     // Teams for a goal.
 
     [Fact]
+    public void The_rows_follow_each_answer_while_shown_and_a_new_showing_holds_none_of_the_last()
+    {
+        var panel = _w.OpenActiveTeam(52);
+        _w.TargetTeams(new TeamRecord(11), new TeamRecord(12));
+        Assert.Equal([11, 12], panel.TeamRows.Where(r => r.Visible).Select(r => r.TeamId));
+        _w.TargetTeams(new TeamRecord(13));
+        Assert.Equal([13], panel.TeamRows.Where(r => r.Visible).Select(r => r.TeamId));
+        _w.Ui.Hide((int)RuUIPanelType.UIPanelActiveTeam);
+        panel = _w.OpenActiveTeam(52);
+        Assert.DoesNotContain(panel.TeamRows, r => r.Visible);
+        Assert.True(Active(panel, "EmptyTipSprite"));
+        _w.TargetTeams(new TeamRecord(14));
+        Assert.Equal([14], panel.TeamRows.Where(r => r.Visible).Select(r => r.TeamId));
+        Assert.False(Active(panel, "EmptyTipSprite"));
+    }
+
+    [Fact]
     public void A_goal_is_asked_for_once_refilled_from_the_cache_while_fresh_and_asked_again_once_expired()
     {
         var panel = _w.OpenActiveTeam(52);

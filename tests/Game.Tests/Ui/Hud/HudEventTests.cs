@@ -214,7 +214,7 @@ public sealed class HudEventTests : IDisposable
     /// <summary>Friends by player id.</summary>
     private sealed class Friends : RuDataFriend
     {
-        public Friends(params long[] ids) => FriendInfos.AddRange(ids.Select(id => new PK_SC_FriendInfo.FriendInfoVo { Guid = id }));
+        public Friends(params long[] ids) => FriendInfos.Reset(ids.Select(id => new PK_SC_FriendInfo.FriendInfoVo { Guid = id }));
     }
 
     private static RuUIPanelHUD.HudRelation Relation(HudEventTests f) => f._hud.Relation;

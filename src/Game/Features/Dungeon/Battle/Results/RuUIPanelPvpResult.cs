@@ -233,7 +233,7 @@ public sealed class RuUIPanelPvpResult(int panelType, KaUIPanelLayer layer, Tran
         {
             var guid = RoleGUID;
             var friends = Data<RuDataFriend>();
-            if (friends?.FriendInfos.Exists(f => f.Guid == guid) == true)
+            if (friends?.IsFriend(guid) == true)
             {
                 RuUITools.ShowHintTipsByKey("UIFriend_HasBeFriend");
                 return;
