@@ -290,6 +290,19 @@ public sealed class KaUIListTests : HostedTest
         if (change == "replace") Assert.Equal(1, filling.Count);
     }
 
+    [Fact]
+    public void A_list_following_with_a_trailing_row_keeps_it_last_as_the_models_come_and_go()
+    {
+        var list = Bound(Build());
+        var models = Models("a");
+        list.Follow(models, (row, text) => row.Name!.Text = text, row => row.Name!.Text = "+", minRows: 0, trailing: 1);
+        Assert.Equal(["a", "+"], Shown(list));
+        models.Add("b");
+        Assert.Equal(["a", "b", "+"], Shown(list));
+        models.Clear();
+        Assert.Equal(["+"], Shown(list));
+    }
+
     /// <summary>A list whose view holds three and a half rows of 100 and whose grid starts at the view's top.</summary>
     private static (KaUIList<NameRow> List, UiScrollView View) Long()
     {

@@ -111,12 +111,12 @@ public sealed class KaUIList<TRow> where TRow : KaUIRow
     public void Follow<TItem>(IKaListModel<TItem> models, Action<TRow, TItem> fill) => Follow(models, fill, null);
 
     /// <summary>
-    /// Follows <paramref name="models"/> on at least <paramref name="minRows"/> rows, rounded up to whole lines of
-    /// <paramref name="perLine"/>: the rows past the models are filled by <paramref name="empty"/>, so a grid keeps its
-    /// empty cells as the models come and go.
+    /// Follows <paramref name="models"/> on at least <paramref name="minRows"/> rows and <paramref name="trailing"/> rows
+    /// more than the models, rounded up to whole lines of <paramref name="perLine"/>: the rows past the models are filled
+    /// by <paramref name="empty"/>, so a grid keeps its empty cells, or a list its closing cell, as the models come and go.
     /// </summary>
-    public void Follow<TItem>(IKaListModel<TItem> models, Action<TRow, TItem> fill, Action<TRow> empty, int minRows, int perLine = 1) =>
-        Follow(models, fill, new Padding(empty, Math.Max(0, minRows), Math.Max(1, perLine)));
+    public void Follow<TItem>(IKaListModel<TItem> models, Action<TRow, TItem> fill, Action<TRow> empty, int minRows, int perLine = 1, int trailing = 0) =>
+        Follow(models, fill, new Padding(empty, Math.Max(0, minRows), Math.Max(1, perLine), Math.Max(0, trailing)));
 
     private void Follow<TItem>(IKaListModel<TItem> models, Action<TRow, TItem> fill, Padding? padding)
     {
@@ -369,10 +369,10 @@ public sealed class KaUIList<TRow> where TRow : KaUIRow
         view.ContentExtent = Total == 0 ? null : new UiRect(home.X - half, top - Total * grid.CellHeight, home.X + half, top);
     }
 
-    // Empty rows after the models: at least a minimum, rounded up to whole lines.
-    private sealed record Padding(Action<TRow> Empty, int MinRows, int PerLine)
+    // Empty rows after the models: at least a minimum in all and some more than the models, rounded up to whole lines.
+    private sealed record Padding(Action<TRow> Empty, int MinRows, int PerLine, int Trailing)
     {
-        public int RowsFor(int models) => (Math.Max(MinRows, models) + PerLine - 1) / PerLine * PerLine;
+        public int RowsFor(int models) => (Math.Max(MinRows, models + Trailing) + PerLine - 1) / PerLine * PerLine;
     }
 
     private TRow? MakeRow()
