@@ -7,8 +7,8 @@ namespace Game.Core.Bag;
 
 /// <summary>
 /// The hero's bag: the model, the ten slots of the main preset and its figures on the left; the bag list with four
-/// tabs, sort and dismantle on the right. It reads the bag module and acts through its operations; the module's
-/// events drive every refresh, and only while the bag group frame is shown.
+/// tabs, sort and dismantle on the right. It reads the bag module and acts through its operations; the cells follow the
+/// bag's lists, and the module's events refresh the rest, only while the bag group frame is shown.
 /// </summary>
 [KaPanelPortal((int)RuUIPanelType.UIPanelBag, KaUIPanelLayer.Panel)]
 public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
