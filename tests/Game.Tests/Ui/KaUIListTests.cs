@@ -160,6 +160,18 @@ public sealed class KaUIListTests : HostedTest
         Assert.Equal(["ScrollView/Item/BtnPick"], KaWidgetBinder.MissingNames(typeof(Panel), root));
     }
 
+    /// <summary>Fills a row with its text and counts the fills.</summary>
+    private sealed class Filling
+    {
+        public int Count;
+
+        public void Fill(NameRow row, string text)
+        {
+            row.Name!.Text = text;
+            Count++;
+        }
+    }
+
     private static KaObservableList<string> Models(params string[] texts)
     {
         var models = new KaObservableList<string>();
@@ -177,14 +189,10 @@ public sealed class KaUIListTests : HostedTest
     {
         var list = Bound(Build());
         var models = Models("a", "b", "c");
-        int filled = 0;
-        list.Follow(models, (row, text) =>
-        {
-            row.Name!.Text = text;
-            filled++;
-        });
+        var filling = new Filling();
+        list.Follow(models, filling.Fill);
         var second = list.Rows[1];
-        filled = 0;
+        filling.Count = 0;
 
         switch (change)
         {
@@ -196,7 +204,7 @@ public sealed class KaUIListTests : HostedTest
         }
 
         Assert.Equal(expected, Shown(list));
-        Assert.Equal(fills, filled);
+        Assert.Equal(fills, filling.Count);
         Assert.Equal((expected.Length, expected.Length), (list.Count, list.Total));
         Assert.Equal(Enumerable.Range(0, list.Count), list.Shown.Select(r => r.Entry));
         if (change == "remove") Assert.False(second.Node.IsAlive());
@@ -253,6 +261,46 @@ public sealed class KaUIListTests : HostedTest
         Assert.Equal(["0", "a", "b", "c"], Shown(list));
         look.SetOrder((x, y) => string.CompareOrdinal(y, x));
         Assert.Equal(["c", "b", "a", "0"], Shown(list));
+    }
+
+    [Theory]
+    [InlineData("none", new[] { "a", "b", "c", "-", "-", "-" })]
+    [InlineData("replace", new[] { "a", "z", "c", "-", "-", "-" })]
+    [InlineData("add up to the minimum", new[] { "a", "b", "c", "d", "e", "f" })]
+    [InlineData("add past the minimum", new[] { "a", "b", "c", "d", "e", "f", "g", "-", "-" })]
+    [InlineData("remove", new[] { "a", "c", "-", "-", "-", "-" })]
+    public void A_padded_followed_list_keeps_at_least_its_rows_in_whole_lines_of_empty_ones(string change, string[] expected)
+    {
+        var list = Bound(Build());
+        var models = Models("a", "b", "c");
+        var filling = new Filling();
+        list.Follow(models, filling.Fill, row => row.Name!.Text = "-", minRows: 5, perLine: 3);
+        filling.Count = 0;
+
+        switch (change)
+        {
+            case "replace": models[1] = "z"; break;
+            case "add up to the minimum": models.Reset(["a", "b", "c", "d", "e", "f"]); break;
+            case "add past the minimum": foreach (var text in new[] { "d", "e", "f", "g" }) models.Add(text); break;
+            case "remove": models.RemoveAt(1); break;
+        }
+
+        Assert.Equal(expected, Shown(list));
+        Assert.Equal(models.Count, list.Total);
+        if (change == "replace") Assert.Equal(1, filling.Count);
+    }
+
+    [Fact]
+    public void A_list_following_with_a_trailing_row_keeps_it_last_as_the_models_come_and_go()
+    {
+        var list = Bound(Build());
+        var models = Models("a");
+        list.Follow(models, (row, text) => row.Name!.Text = text, row => row.Name!.Text = "+", minRows: 0, trailing: 1);
+        Assert.Equal(["a", "+"], Shown(list));
+        models.Add("b");
+        Assert.Equal(["a", "b", "+"], Shown(list));
+        models.Clear();
+        Assert.Equal(["+"], Shown(list));
     }
 
     /// <summary>A list whose view holds three and a half rows of 100 and whose grid starts at the view's top.</summary>

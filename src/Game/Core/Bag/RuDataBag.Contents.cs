@@ -6,23 +6,23 @@ public partial class RuDataBag
     public const int PresetCount = 3;
     private const int PartCount = (int)RuEquipPart.EquipPart_Max;
 
-    // The lists are the bag's own and only the bag changes them: callers see read-only views of the same lists, so
-    // a piece's place in BagEquips is the one the bag gave it.
-    private readonly List<RuNetstEquipsInfo> _bagEquips = new();
-    private readonly List<PK_SC_BagItemsInfo.ItemsInfoVo> _materials = new();
-    private readonly List<PK_SC_BagItemsInfo.ItemsInfoVo> _consumables = new();
-    private readonly List<RuNetstEquipsInfo> _boxEquips = new();
-    private readonly List<PK_SC_BagItemsInfo.ItemsInfoVo> _reels = new();
+    // The lists are the bag's own and only the bag changes them: panels follow them, and a piece's place in
+    // BagEquips is the one the bag gave it.
+    private readonly KaObservableList<RuNetstEquipsInfo> _bagEquips = new();
+    private readonly KaObservableList<PK_SC_BagItemsInfo.ItemsInfoVo> _materials = new();
+    private readonly KaObservableList<PK_SC_BagItemsInfo.ItemsInfoVo> _consumables = new();
+    private readonly KaObservableList<RuNetstEquipsInfo> _boxEquips = new();
+    private readonly KaObservableList<PK_SC_BagItemsInfo.ItemsInfoVo> _reels = new();
 
     /// <summary>The equipment in the bag, in the order the server sent or added it, or as last sorted.</summary>
-    public IReadOnlyList<RuNetstEquipsInfo> BagEquips => _bagEquips;
+    public KaObservableList<RuNetstEquipsInfo> BagEquips => _bagEquips;
 
-    public IReadOnlyList<PK_SC_BagItemsInfo.ItemsInfoVo> BagNonConsumeItems => _materials;
+    public KaObservableList<PK_SC_BagItemsInfo.ItemsInfoVo> BagNonConsumeItems => _materials;
 
-    public IReadOnlyList<PK_SC_BagItemsInfo.ItemsInfoVo> BagConsumeItems => _consumables;
+    public KaObservableList<PK_SC_BagItemsInfo.ItemsInfoVo> BagConsumeItems => _consumables;
 
     /// <summary>The equipment box: every piece worn in any preset, each under its own box index.</summary>
-    public IReadOnlyList<RuNetstEquipsInfo> BagRoleEquips => _boxEquips;
+    public KaObservableList<RuNetstEquipsInfo> BagRoleEquips => _boxEquips;
 
     /// <summary>The preset index each game function uses.</summary>
     public Dictionary<RuPresetFunction, int> PresetIndexDic { get; } = new();
@@ -78,7 +78,7 @@ public partial class RuDataBag
     /// <summary>Reorders the equipment bag in place, so a piece's position can be the row of its cell.</summary>
     public void SortBagEquips(Comparison<RuNetstEquipsInfo> comparison) => _bagEquips.Sort(comparison);
 
-    private List<PK_SC_BagItemsInfo.ItemsInfoVo>? StacksOf(RuItemBagType bagType) => bagType switch
+    private KaObservableList<PK_SC_BagItemsInfo.ItemsInfoVo>? StacksOf(RuItemBagType bagType) => bagType switch
     {
         RuItemBagType.Consume => _consumables,
         RuItemBagType.Material => _materials,
@@ -86,7 +86,7 @@ public partial class RuDataBag
         _ => null,
     };
 
-    private List<RuNetstEquipsInfo>? EquipsOf(RuItemBagType bagType) => bagType switch
+    private KaObservableList<RuNetstEquipsInfo>? EquipsOf(RuItemBagType bagType) => bagType switch
     {
         RuItemBagType.Equip => _bagEquips,
         RuItemBagType.EquipBox => _boxEquips,

@@ -120,16 +120,12 @@ public partial class RuDataBag
         SendDataEvent(new EventRefreshForgingMark());
     }
 
-    private static void Replace<T>(List<T> list, IEnumerable<T> records)
-    {
-        list.Clear();
-        list.AddRange(records);
-    }
+    private static void Replace<T>(KaObservableList<T> list, IEnumerable<T> records) => list.Reset(records);
 
     // Every local stack of the incoming slot is emptied or replaced; an unmatched stack is appended unless it is empty
     // or the list keeps only some kinds. The callback sees each match (local, incoming) and each append (null, incoming)
     // before the list changes.
-    internal static void MergeStack(List<ItemStack> stacks, ItemStack incoming, Action<ItemStack?, ItemStack>? onChange,
+    internal static void MergeStack(KaObservableList<ItemStack> stacks, ItemStack incoming, Action<ItemStack?, ItemStack>? onChange,
         Func<ItemStack, bool>? keeps = null)
     {
         bool matched = false;
@@ -168,13 +164,9 @@ public partial class RuDataBag
 
     private void ReplaceReels(IEnumerable<ItemStack> stacks)
     {
+        _reels.Reset(stacks);
         CurRoleReels.Clear();
-        _reels.Clear();
-        foreach (var stack in stacks)
-        {
-            CurRoleReels.Add(stack.Tableid);
-            _reels.Add(stack);
-        }
+        foreach (var stack in _reels) CurRoleReels.Add(stack.Tableid);
         AllReels.Clear();
         if (Table<RuCfgReel>() is { } table)
             AllReels.AddRange(table.GetTabKeys());
@@ -213,7 +205,7 @@ public partial class RuDataBag
         foreach (var piece in pieces)
             MergeEquip(_bagEquips, RuItemBagType.Equip, piece, appended =>
             {
-                if (appended && _boxEquips.Exists(worn => worn.Itemguid == piece.Itemguid)) return;
+                if (appended && _boxEquips.Any(worn => worn.Itemguid == piece.Itemguid)) return;
                 fresh.Add(new RewardItem { BagType = (sbyte)RuItemBagType.Equip, BagIndex = piece.Bagindex });
                 if (!appended) return;
                 NewEquipGuid.Add(piece.Itemguid);
@@ -225,7 +217,7 @@ public partial class RuDataBag
     }
 
     // The callback hears each replaced entry (false) and an appended piece (true).
-    private void MergeEquip(List<RuNetstEquipsInfo> list, RuItemBagType bagType, RuNetstEquipsInfo piece, Action<bool>? onStored)
+    private void MergeEquip(KaObservableList<RuNetstEquipsInfo> list, RuItemBagType bagType, RuNetstEquipsInfo piece, Action<bool>? onStored)
     {
         if (GetBagEquip(piece.Bagindex, bagType) is not null)
         {

@@ -24,6 +24,7 @@ public sealed partial class RuUIPanelBag
     [KaWidget("MarkConsume", Under = "BagTab")] private KaUISprite? _markConsume;
     private RuItemBagType _curPackage = RuItemBagType.Equip;
     private bool _isFirstRefreshBag;
+    private BagViews? _views;
 
     public IReadOnlyList<RuUIBagCompareItem> BagCells => [.. _bagList?.Rows.Select(r => r.Cell) ?? []];
     public RuItemBagType CurPackage => _curPackage;
@@ -64,74 +65,94 @@ public sealed partial class RuUIPanelBag
     {
         if (!toggle.IsCheck || toggle.UserData is not RuItemBagType bag) return;
         _curPackage = bag;
-        RefreshBagList(true, _isFirstRefreshBag, _isFirstRefreshBag);
+        FollowBag(_isFirstRefreshBag);
         if (bag != RuItemBagType.Consume || _dataBag is null) return;
         _dataBag.IsHasNewConsumeItem = false;
         _markConsume?.Visible = false;
     }
 
-    private void RefreshBagList(bool reset, bool sort, bool newFirst)
+    // The tab's cells follow the bag's list through the panel's look at it; a first showing sorts the bag first.
+    private void FollowBag(bool sort)
     {
         if (_bagList is null || _dataBag is not { } bag) return;
-        _markConsume?.Visible = bag.IsHasNewConsumeItem;
-        IReadOnlyList<RuNetstEquipsInfo> equips = [];
-        IReadOnlyList<PK_SC_BagItemsInfo.ItemsInfoVo> stacks = [];
-        switch (_curPackage)
+        var views = ViewsOf(bag);
+        var tab = _curPackage;
+        // The hero may have grown since the tab was last shown.
+        ReadCellsAgain();
+        switch (tab)
         {
             case RuItemBagType.Equip:
-                OrderBagEquips(bag, sort, newFirst);
-                equips = bag.BagEquips;
+                if (sort) OrderBagEquips(bag, newFirst: true);
+                Follow(views.Equips, (row, piece) => row.Cell.FillData(piece.Bagindex, tab, 1));
                 break;
             case RuItemBagType.EquipBox:
-                equips = OrderedEquips(bag.BagRoleEquips, sort, false, bag);
+                Follow(views.Box, (row, piece) => row.Cell.FillData(piece.Bagindex, tab, 1));
                 break;
             case RuItemBagType.Material:
-                stacks = [.. bag.BagNonConsumeItems.OrderBy(s => s.Bagindex)];
+                Follow(views.Materials, (row, stack) => row.Cell.FillData(stack.Bagindex, tab, stack.Num));
                 break;
             case RuItemBagType.Consume:
-                stacks = [.. bag.BagConsumeItems.OrderBy(s => s.Bagindex)];
+                Follow(views.Consumables, (row, stack) => row.Cell.FillData(stack.Bagindex, tab, stack.Num));
                 break;
             default:
-                KaDebug.LogError("Page {0} is not Exist", _curPackage);
-                break;
+                KaDebug.LogError("Page {0} is not Exist", tab);
+                return;
         }
-        int records = equips.Count + stacks.Count;
-        int rows = (Math.Max(BagGridMinNum, records) + RowWidth - 1) / RowWidth * RowWidth;
-        _bagList.Show(rows);
-        for (int i = 0; i < _bagList.Count; i++)
-        {
-            var cell = _bagList[i].Cell;
-            if (i < equips.Count) cell.FillData(equips[i].Bagindex, _curPackage, 1);
-            else if (i < records) cell.FillData(stacks[i - equips.Count].Bagindex, _curPackage, stacks[i - equips.Count].Num);
-            else cell.SetEmpty();
-        }
-        _btnSort?.Visible = _curPackage == RuItemBagType.Equip;
-        _btnDismantle?.Visible = _curPackage == RuItemBagType.Equip;
-        _labelBagNum?.Text = _curPackage == RuItemBagType.Equip ? CapacityText(bag.BagEquips.Count) : "";
-        if (reset) _bagList.ScrollToStart();
+        _btnSort?.Visible = tab == RuItemBagType.Equip;
+        _btnDismantle?.Visible = tab == RuItemBagType.Equip;
+        RefreshBagCounts();
+        _bagList.ScrollToStart();
         _isFirstRefreshBag = false;
     }
 
-    // The module's own list is reordered, so that a piece's place in BagEquips is its cell's row, as the guide expects.
-    private void OrderBagEquips(RuDataBag bag, bool sort, bool newFirst)
+    private void Follow<T>(KaListView<T> records, Action<RuUIBagCompareRow, T> fill) =>
+        _bagList?.Follow(records, fill, row => row.Cell.SetEmpty(), BagGridMinNum, RowWidth);
+
+    private BagViews ViewsOf(RuDataBag bag)
     {
-        var ordered = OrderedEquips(bag.BagEquips, sort, newFirst, bag);
+        if (_views?.Bag != bag) _views = new BagViews(bag, WearableFirst);
+        return _views;
+    }
+
+    /// <summary>The marks and figures beside the cells, which the cells' lists do not hold.</summary>
+    private void RefreshBagCounts()
+    {
+        if (_dataBag is not { } bag) return;
+        _markConsume?.Visible = bag.IsHasNewConsumeItem;
+        _labelBagNum?.Text = _curPackage == RuItemBagType.Equip ? CapacityText(bag.BagEquips.Count) : "";
+    }
+
+    // The cells compare each piece with the one worn and show which the hero can wear: both held outside the bag's lists.
+    private void ReadCellsAgain()
+    {
+        _views?.Equips.ReadAgain();
+        _views?.Box.ReadAgain();
+    }
+
+    // The bag's own list is kept in the order shown, so that a piece's place in BagEquips is its cell's row, as the guide expects.
+    private void OnShownEquipsChanged(KaListChange change)
+    {
+        if (_dataBag is not { } bag || _views is not { } views || views.Equips.SequenceEqual(bag.BagEquips)) return;
+        KeepBagInOrder(bag, views.Equips);
+    }
+
+    /// <summary>Sorts the bag by slot, new pieces first when asked; the look then puts those the hero can wear first.</summary>
+    private void OrderBagEquips(RuDataBag bag, bool newFirst) =>
+        KeepBagInOrder(bag, newFirst
+            ? bag.BagEquips.OrderBy(e => bag.NewEquipGuid.Contains(e.Itemguid) ? 0 : 1).ThenBy(e => e.Bagindex)
+            : bag.BagEquips.OrderBy(e => e.Bagindex));
+
+    private static void KeepBagInOrder(RuDataBag bag, IEnumerable<RuNetstEquipsInfo> ordered)
+    {
         var rank = new Dictionary<RuNetstEquipsInfo, int>(ReferenceEqualityComparer.Instance);
-        for (int i = 0; i < ordered.Count; i++) rank[ordered[i]] = i;
+        foreach (var piece in ordered) rank.TryAdd(piece, rank.Count);
         bag.SortBagEquips((a, b) => rank[a].CompareTo(rank[b]));
     }
 
-    /// <summary>Sorted by slot (new pieces first when asked), then those the hero can wear now before the others, each group keeping its order.</summary>
-    private List<RuNetstEquipsInfo> OrderedEquips(IReadOnlyList<RuNetstEquipsInfo> equips, bool sort, bool newFirst, RuDataBag bag)
-    {
-        IEnumerable<RuNetstEquipsInfo> order = equips;
-        if (sort)
-            order = newFirst
-                ? equips.OrderBy(e => bag.NewEquipGuid.Contains(e.Itemguid) ? 0 : 1).ThenBy(e => e.Bagindex)
-                : equips.OrderBy(e => e.Bagindex);
-        var list = order.ToList();
-        return [.. list.Where(CanWearNow), .. list.Where(e => !CanWearNow(e))];
-    }
+    // Stable: the pieces the hero can wear now come before the others, each group in the bag's order.
+    private int WearableFirst(RuNetstEquipsInfo a, RuNetstEquipsInfo b) => WearRank(a).CompareTo(WearRank(b));
+
+    private int WearRank(RuNetstEquipsInfo piece) => CanWearNow(piece) ? 0 : 1;
 
     private bool CanWearNow(RuNetstEquipsInfo piece)
     {

@@ -7,8 +7,8 @@ namespace Game.Core.Bag;
 
 /// <summary>
 /// The hero's bag: the model, the ten slots of the main preset and its figures on the left; the bag list with four
-/// tabs, sort and dismantle on the right. It reads the bag module and acts through its operations; the module's
-/// events drive every refresh, and only while the bag group frame is shown.
+/// tabs, sort and dismantle on the right. It reads the bag module and acts through its operations; the cells follow the
+/// bag's lists, and the module's events refresh the rest, only while the bag group frame is shown.
 /// </summary>
 [KaPanelPortal((int)RuUIPanelType.UIPanelBag, KaUIPanelLayer.Panel)]
 public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
@@ -111,6 +111,11 @@ public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Tr
         _heroAvatar?.SetHeroBody(RuPresetFunction.MainInterface);
         RefreshSlots();
         _labelPassiveNum?.Text = RuUITools.GetLanguage("UIBag_PassiveNum", _dataPlayer?.GetLocalPlayerEquipPassiveSkill(RuPresetFunction.MainInterface).Count ?? 0);
+        if (_dataBag is { } bag)
+        {
+            ViewsOf(bag).Equips.Changed -= OnShownEquipsChanged;
+            _views!.Equips.Changed += OnShownEquipsChanged;
+        }
         ShowTab(cmd == ShowConsume ? RuItemBagType.Consume : RuItemBagType.Equip);
         RecordEnterEquips();
         RefreshAttri();
@@ -131,6 +136,7 @@ public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Tr
 
     protected override void OnHide()
     {
+        _views?.Equips.Changed -= OnShownEquipsChanged;
         foreach (var grid in _equipGrids) grid.DestroyEffects();
         var changes = GetChangeEquipInfo();
         if (changes.Count > 0) KaGame.Instance.DataManager.Operate<RuDataTown>(new RuDataTown.OpChangeAvatarTownBC { EquipInfos = changes });
@@ -241,18 +247,18 @@ public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Tr
     // The bag follows its modules only while its frame shows; showing it again draws it whole.
     private void ListenToModules()
     {
-        ListenWhileGroupShown<RuDataBag.EventBagChangeSuccess>(_ => RefreshBagList(false, false, false));
+        ListenWhileGroupShown<RuDataBag.EventBagChangeSuccess>(_ => RefreshBagCounts());
         ListenWhileGroupShown<RuDataBag.EventBagSortSuccess>(_ =>
         {
             _repeatTimer.Reset();
-            RefreshBagList(false, true, false);
+            if (_curPackage == RuItemBagType.Equip && _dataBag is { } bag) OrderBagEquips(bag, newFirst: false);
         });
         ListenWhileGroupShown<RuDataBag.EventEquipEquipmentSuccess>(OnEquipped);
         ListenWhileGroupShown<RuDataBag.EventUnLoadEquipmentSuccess>(unloaded =>
         {
             RefreshSlots();
             RefreshAttri();
-            RefreshBagList(false, false, false);
+            ReadCellsAgain();
             _heroAvatar?.UnLoadHeroEquip(unloaded.EquipPartVo);
             _presetHelper?.RefreshPreset();
         });
@@ -268,7 +274,8 @@ public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Tr
         });
         ListenWhileGroupShown<RuDataPlayer.EventFightPowerChange>(_ =>
         {
-            RefreshBagList(false, false, false);
+            RefreshBagCounts();
+            ReadCellsAgain();
             _presetHelper?.RefreshPreset();
             ShowPower();
         });
@@ -279,7 +286,7 @@ public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Tr
         });
         ListenWhileGroupShown<RuDataBag.EventUseItemSuccess>(_ =>
         {
-            RefreshBagList(false, false, false);
+            RefreshBagCounts();
             if (_dataPlayer is not null) _attriView?.RefreshExp(_dataPlayer);
         });
         ListenWhileGroupShown<RuDataBag.EventEquipPartsRefined>(_ =>
@@ -300,7 +307,7 @@ public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Tr
     {
         RefreshSlots();
         RefreshAttri();
-        RefreshBagList(false, false, false);
+        ReadCellsAgain();
         _heroAvatar?.ChangeHeroEquip(new RuDataBag.EquipPartAndID(equipped.EquipPartVo, equipped.EquipId));
         if (Table<RuCfgEquipment>()?.TryGetTab(equipped.EquipId) is { } equipment) _heroAvatar?.PlayChangeAnim(equipment.EquipType);
         _presetHelper?.RefreshPreset();

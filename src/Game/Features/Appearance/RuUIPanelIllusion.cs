@@ -42,6 +42,8 @@ public sealed partial class RuUIPanelIllusion(int panelType, KaUIPanelLayer laye
     [KaWidget("RideHero")] private Transform? _rideView;
     [KaWidget("TextureHero")] private Transform? _heroView;
     private int _seleWingId, _seleRideId;
+    // Set while a tab lists its looks, which selects the chosen one itself.
+    private bool _listing;
     private int _lastEquipWingId = -1;
     private RuBhvUIPartnerTexture? _partnerAvatar;
     private RuBhvUIAvatarTexture? _heroAvatar;
@@ -122,13 +124,14 @@ public sealed partial class RuUIPanelIllusion(int panelType, KaUIPanelLayer laye
         if (toggle.IsCheck && toggle.UserData is RuIllusionType kind) CreateRefreshItem(kind, true);
     }
 
-    /// <summary>Lists the kind's looks, reusing the rows when there are enough, and selects the kind's selected look.</summary>
+    /// <summary>Follows the kind's looks, reusing the rows when there are enough, and selects the kind's selected look.</summary>
     public void CreateRefreshItem(RuIllusionType kind, bool needMove)
     {
         if (_dataMagic is null || _illusions is null) return;
-        var looks = _dataMagic.GetIllusionKeys(kind).Select(key => _dataMagic.GetIllusionInfo(key)).OfType<RuDataMagic.IllusionInfo>().ToList();
-        _illusions.Show(looks, (row, info) => row.RefreshFashion(info, _dataBag?.GetBagItem(info.IllusionTab?.NeedMaterial?.ItemId ?? 0)?.Num ?? 0));
-        (kind == RuIllusionType.Wing ? _markWing : _markRide)?.Visible = looks.Any(info => info.CanAcitve);
+        _listing = true;
+        _illusions.Follow(_dataMagic.IllusionsOf(kind), FillLook);
+        _listing = false;
+        ShowMark(kind);
         _illusions.ScrollToStart();
         _illusions.Relayout();
         int selected = kind == RuIllusionType.Wing ? _seleWingId : _seleRideId;
@@ -143,6 +146,14 @@ public sealed partial class RuUIPanelIllusion(int panelType, KaUIPanelLayer laye
             }
         }
         _seleTran?.GameObject.SetActive(chosen is not null);
+    }
+
+    // A look's row filled again while shown keeps the selection on the selected look, wherever its row now is.
+    private void FillLook(IllusionItem row, RuDataMagic.IllusionInfo info)
+    {
+        row.RefreshFashion(info, _dataBag?.GetBagItem(info.IllusionTab?.NeedMaterial?.ItemId ?? 0)?.Num ?? 0);
+        bool selected = info.IllusionId == (info.IllusionTab?.IllusionType == RuIllusionType.Wing ? _seleWingId : _seleRideId);
+        if (selected && !_listing && IsShown && row.Button is { } button) OnClickItem(button);
     }
 
     private void OnClickItem(KaUIButton button)
@@ -200,28 +211,32 @@ public sealed partial class RuUIPanelIllusion(int panelType, KaUIPanelLayer laye
         if (IsShown && IsIllusion(e.Type)) RefreshItemInfo(e.Type == RuMagicType.IllusionWing ? RuIllusionType.Wing : RuIllusionType.Ride);
     }
 
+    // The rows follow the looks; the marks beside them are the panel's.
     private void RefreshItemInfo(RuIllusionType kind)
     {
-        if (kind == RuIllusionType.Wing && _wingToggle?.IsCheck == true) CreateRefreshItem(RuIllusionType.Wing, false);
-        else if (_rideToggle?.IsCheck == true) CreateRefreshItem(RuIllusionType.Ride, false);
+        if (kind == RuIllusionType.Wing && _wingToggle?.IsCheck == true) ShowMark(RuIllusionType.Wing);
+        else if (_rideToggle?.IsCheck == true) ShowMark(RuIllusionType.Ride);
     }
 
+    // The rows show the fragments held, which the bag holds: marking the looks again sorts them, which fills every row again.
     private void RefreshMaterialChanged()
     {
         _dataMagic?.RefreshClicpInfo();
-        CreateRefreshItem(_wingToggle?.IsCheck == true ? RuIllusionType.Wing : RuIllusionType.Ride, false);
+        ShowMark(_wingToggle?.IsCheck == true ? RuIllusionType.Wing : RuIllusionType.Ride);
         SetOtherToggleTips();
     }
+
+    private void ShowMark(RuIllusionType kind) => (kind == RuIllusionType.Wing ? _markWing : _markRide)?.Visible = AnyCanActivate(kind);
 
     /// <summary>The mark of the tab that is not checked.</summary>
     private void SetOtherToggleTips()
     {
         var other = _wingToggle?.IsCheck == true ? RuIllusionType.Ride : RuIllusionType.Wing;
-        (other == RuIllusionType.Wing ? _markWing : _markRide)?.Visible = AnyCanActivate(other);
+        ShowMark(other);
     }
 
     private bool AnyCanActivate(RuIllusionType kind) =>
-        _dataMagic is { } magic && magic.GetIllusionKeys(kind).Any(id => magic.GetIllusionInfo(id)?.CanAcitve == true);
+        _dataMagic?.IllusionsOf(kind).Any(info => info.CanAcitve) == true;
 
     private static void PlaySound(RuUISoundType sound) => AudioManager?.PlayUI((int)sound);
 }

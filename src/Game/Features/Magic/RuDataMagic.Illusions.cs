@@ -16,8 +16,8 @@ public partial class RuDataMagic
     }
 
     private readonly Dictionary<int, IllusionInfo> _illusionInfos = new();
-    private readonly List<int> _wingKeys = new();
-    private readonly List<int> _rideKeys = new();
+    private readonly KaObservableList<IllusionInfo> _wingLooks = new();
+    private readonly KaObservableList<IllusionInfo> _rideLooks = new();
 
     /// <summary>Creates the illusion records once, in the illusion table's row order.</summary>
     public void SetDefaultValue()
@@ -27,8 +27,9 @@ public partial class RuDataMagic
         foreach (int id in table.GetTabKeys())
         {
             if (table.TryGetTab(id) is not { } row) continue;
-            _illusionInfos[id] = new IllusionInfo { IllusionId = id, IllusionTab = row };
-            (row.IllusionType == RuIllusionType.Wing ? _wingKeys : _rideKeys).Add(id);
+            var info = new IllusionInfo { IllusionId = id, IllusionTab = row };
+            _illusionInfos[id] = info;
+            LooksOf(row.IllusionType).Add(info);
         }
         RefreshClicpInfo();
     }
@@ -40,16 +41,28 @@ public partial class RuDataMagic
         return null;
     }
 
-    /// <summary>The live key list of the kind, in display order.</summary>
-    public IReadOnlyList<int> GetIllusionKeys(RuIllusionType kind) => KeysOf(kind);
+    /// <summary>The kind's looks in display order, telling each change of their order or marks.</summary>
+    public IKaListModel<IllusionInfo> IllusionsOf(RuIllusionType kind) => LooksOf(kind);
 
-    private List<int> KeysOf(RuIllusionType kind) => kind == RuIllusionType.Wing ? _wingKeys : _rideKeys;
+    /// <summary>The ids of the kind's looks, in display order.</summary>
+    public IReadOnlyList<int> GetIllusionKeys(RuIllusionType kind) => [.. LooksOf(kind).Select(info => info.IllusionId)];
+
+    private KaObservableList<IllusionInfo> LooksOf(RuIllusionType kind) => kind == RuIllusionType.Wing ? _wingLooks : _rideLooks;
 
     public int GetEquipIllusionId(RuIllusionType kind) => kind == RuIllusionType.Wing ? EquipWingId : EquipMountId;
 
     public void SetUnEquipedIllusionInfo(RuIllusionType kind)
     {
-        if (GetIllusionInfo(GetEquipIllusionId(kind), false) is { } info) info.IsEquiped = false;
+        if (GetIllusionInfo(GetEquipIllusionId(kind), false) is not { } info) return;
+        info.IsEquiped = false;
+        Tell(kind, info);
+    }
+
+    // A look changed in place is set again at its place, so a list shown from the looks fills its row again.
+    private void Tell(RuIllusionType kind, IllusionInfo info)
+    {
+        var looks = LooksOf(kind);
+        if (looks.IndexOf(info) is >= 0 and var at) looks[at] = info;
     }
 
     public void RefreshClicpInfo()
@@ -63,31 +76,41 @@ public partial class RuDataMagic
     {
         var items = Table<RuCfgItem>();
         var bag = Data<RuDataBag>();
-        foreach (int id in KeysOf(kind))
+        var looks = LooksOf(kind);
+        for (int i = 0; i < looks.Count; i++)
         {
-            if (GetIllusionInfo(id) is not { } info) continue;
+            var info = looks[i];
+            bool could = info.CanAcitve;
             if (info.IsActive)
             {
-                info.CanAcitve = false;
+                SetCanActivate(looks, i, could, false);
                 continue;
             }
             var need = info.IllusionTab?.NeedMaterial;
             int itemId = need?.ItemId ?? 0;
             if (items?.TryGetTab(itemId) is null)
             {
-                info.CanAcitve = false;
+                SetCanActivate(looks, i, could, false);
                 KaDebug.LogError("MaterialId Erro!!!" + itemId);
                 continue;
             }
             int held = bag?.GetBagItem(itemId)?.Num ?? 0;
-            info.CanAcitve = held >= need!.Num;
+            SetCanActivate(looks, i, could, held >= need!.Num);
             if (checkOnce && info.CanAcitve) return true;
         }
         Sort(kind);
         return false;
     }
 
-    public void Sort(RuIllusionType kind) => KeysOf(kind).Sort(Sort);
+    private static void SetCanActivate(KaObservableList<IllusionInfo> looks, int at, bool could, bool can)
+    {
+        var info = looks[at];
+        info.CanAcitve = can;
+        if (could != can) looks[at] = info;
+    }
+
+    /// <summary>Puts the kind's looks in display order, as one change.</summary>
+    public void Sort(RuIllusionType kind) => LooksOf(kind).Sort((a, b) => Sort(a.IllusionId, b.IllusionId));
 
     /// <summary>Equipped first, then can-activate by order, then active; ties fall back to the id so a sort is stable.</summary>
     public int Sort(int left, int right)
@@ -113,8 +136,8 @@ public partial class RuDataMagic
     public virtual int GetTotalIlluFightPower()
     {
         int total = 0;
-        foreach (int id in _wingKeys.Concat(_rideKeys))
-            if (GetIllusionInfo(id) is { IsActive: true } info) total += info.IllusionTab?.PowerUp ?? 0;
+        foreach (var info in _wingLooks.Concat(_rideLooks))
+            if (info.IsActive) total += info.IllusionTab?.PowerUp ?? 0;
         return total;
     }
 

@@ -26,7 +26,7 @@ public partial class RuDataGemstone
     public virtual IReadOnlyList<int> GetEquipPartStoneIds(RuEquipPart part) =>
         _gemstoneInfoDic.TryGetValue(part, out var info) ? info.StoneIds : new int[RuNetstGemstoneInfo.SocketCount];
 
-    public ItemStack? GetStoneById(int stoneId) => BagStoneItems.Find(stack => stack.Tableid == stoneId);
+    public ItemStack? GetStoneById(int stoneId) => BagStoneItems.FirstOrDefault(stack => stack.Tableid == stoneId);
 
     public List<ItemStack> GetStoneByType(RuGemstoneType type) => BagStoneItems.Where(stack => ItemIsStoneType(stack.Tableid, type)).ToList();
 

@@ -14,7 +14,7 @@ public partial class RuDataGemstone : KaDataModule
     private readonly Dictionary<RuEquipPart, RuNetstGemstoneInfo> _gemstoneInfoDic = new();
 
     /// <summary>The material-bag stacks that hold a gem, in arrival order; the very stack objects the bag holds.</summary>
-    public List<ItemStack> BagStoneItems { get; } = new();
+    public KaObservableList<ItemStack> BagStoneItems { get; } = new();
 
     public RuDataGemstone()
     {
@@ -44,8 +44,7 @@ public partial class RuDataGemstone : KaDataModule
         if (msg.BagType != RuItemBagType.Material) return;
         if (msg.UpdateType == FullUpdate)
         {
-            BagStoneItems.Clear();
-            BagStoneItems.AddRange(msg.ItemsInfoList.Where(stack => ItemIsStone(stack.Tableid)));
+            BagStoneItems.Reset(msg.ItemsInfoList.Where(stack => ItemIsStone(stack.Tableid)));
             return;
         }
         foreach (var stack in msg.ItemsInfoList) RuDataBag.MergeStack(BagStoneItems, stack, null, gem => ItemIsStone(gem.Tableid));

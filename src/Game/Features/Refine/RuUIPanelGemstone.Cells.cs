@@ -36,21 +36,31 @@ public partial class RuUIPanelGemstone
         }
     }
 
-    /// <summary>Shows a list of gem cells: one per stack and the get-ways cell last; the first stack's cell checked.</summary>
-    private List<StoneInlayItem> BuildStoneCells(KaUIList<StoneInlayItem>? list, RuGemstoneType type, List<ItemStack> stacks)
+    /// <summary>
+    /// Follows the gems of a type in a list of gem cells: one per stack, highest first, and the get-ways cell last; the
+    /// first stack's cell checked, and the cell <paramref name="chosen"/> names kept checked as the gems change.
+    /// </summary>
+    private void FollowStoneCells(KaUIList<StoneInlayItem>? list, ref KaListView<ItemStack>? stones, RuGemstoneType type, Func<StoneInlayItem, bool> chosen)
     {
-        if (list is null) return [];
-        list.Show([.. stacks, null], (cell, stack) =>
+        if (list is null || _dataGems is not { } gems) return;
+        stones ??= new KaListView<ItemStack>(gems.BagStoneItems, HighestFirst);
+        stones.SetFilter(stack => RuDataGemstone.ItemIsStoneType(stack.Tableid, type));
+        list.Follow(stones, (cell, stack) =>
         {
             cell.ItemInfo = stack;
-            if (stack is not null) FillStackCell(cell, stack);
-            else FillGetWaysCell(cell, type);
+            FillStackCell(cell, stack);
+            cell.ToggleItem?.SetState(chosen(cell));
+        }, cell =>
+        {
+            cell.ItemInfo = null;
+            FillGetWaysCell(cell, type);
             cell.ToggleItem?.SetState(false);
-        });
-        if (stacks.Count > 0) list[0].ToggleItem?.SetState(true);
+        }, minRows: 0, trailing: 1);
+        if (stones.Count > 0) list[0].ToggleItem?.SetState(true);
         list.ScrollToStart();
-        return [.. list.Rows.Take(list.Count)];
     }
+
+    private static int HighestFirst(ItemStack a, ItemStack b) => b.Tableid.CompareTo(a.Tableid);
 
     /// <summary>Routes a checked gem cell of a list to what the tab does with it.</summary>
     private static void OnStoneChecked(KaUIList<StoneInlayItem>? list, Action<StoneInlayItem> onCheck) =>

@@ -25,7 +25,9 @@ public partial class RuUIPanelGemstone
     [KaWidget("BtnAll", Under = "CompositionGo")] private KaUIButton? _btnAll;
     [KaWidget("BtnRule", Under = "CompositionGo")] private KaUIButton? _btnRule;
 
-    private List<StoneInlayItem> _stoneComItems = new();
+    private KaListView<ItemStack>? _comStones;
+
+    private List<StoneInlayItem> StoneComItems => [.. _slComStone?.Shown ?? []];
     private ItemStack? _selComItem;
     private bool _isWaitingCom;
 
@@ -33,7 +35,7 @@ public partial class RuUIPanelGemstone
     public virtual string GetComListName()
     {
         if (!CompositionShown) return "";
-        int index = _stoneComItems.FindIndex(IsLevelOneCell);
+        int index = StoneComItems.FindIndex(IsLevelOneCell);
         return index < 0 ? "" : ComTemplate + index;
     }
 
@@ -41,8 +43,9 @@ public partial class RuUIPanelGemstone
     public virtual void ScrollComBottom()
     {
         if (!CompositionShown) return;
-        for (int i = GuideScrollFrom; i < _stoneComItems.Count; i++)
-            if (IsLevelOneCell(_stoneComItems[i])) _slComStone?.ScrollToFraction(1f);
+        var shown = StoneComItems;
+        for (int i = GuideScrollFrom; i < shown.Count; i++)
+            if (IsLevelOneCell(shown[i])) _slComStone?.ScrollToFraction(1f);
     }
 
     private static bool IsLevelOneCell(StoneInlayItem cell) =>
@@ -91,8 +94,9 @@ public partial class RuUIPanelGemstone
 
     private void BuildComStones(RuGemstoneType type)
     {
-        _stoneComItems = BuildStoneCells(_slComStone, type, StacksOf(type));
-        _selComItem = _stoneComItems.Count > 1 ? _stoneComItems[0].ItemInfo : null;
+        _selComItem = null;
+        FollowStoneCells(_slComStone, ref _comStones, type, cell => cell.ItemInfo?.Tableid == _selComItem?.Tableid);
+        _selComItem = _comStones?.Count > 0 ? _slComStone?[0].ItemInfo : null;
         RefreshComRight();
     }
 
@@ -225,18 +229,14 @@ public partial class RuUIPanelGemstone
     private void ReselectComposition()
     {
         if (_isWaitingCom) return;
-        if (_selComItem is not { } stack) BuildComStones(CheckedComType);
-        else
-        {
-            // A bag message replaces the stacks it names: cells holding a replaced stack are built anew.
-            if (!_stoneComItems.All(cell => cell.ItemInfo is null || _dataGems?.BagStoneItems.Contains(cell.ItemInfo) == true)) BuildComStones(CheckedComType);
-            CheckStacksOf(stack.Tableid);
-        }
+        // The cells follow the gems: the chosen gem is taken up again where it still shows, else the list starts over.
+        if (_selComItem is { } stack && StoneComItems.Any(cell => cell.ItemInfo?.Tableid == stack.Tableid)) CheckStacksOf(stack.Tableid);
+        else BuildComStones(CheckedComType);
     }
 
     private void CheckStacksOf(int stoneId)
     {
-        foreach (var cell in _stoneComItems)
+        foreach (var cell in StoneComItems)
             if (cell is { ItemGo.ActiveSelf: true, ItemInfo: { } s } && s.Tableid == stoneId)
             {
                 cell.ToggleItem?.SetState(true);

@@ -1,3 +1,4 @@
+using ItemStack = Game.Core.Bag.PK_SC_BagItemsInfo.ItemsInfoVo;
 using Engine.Tweening;
 using Engine.Ui;
 using Game.Core.Bag;
@@ -83,7 +84,9 @@ public partial class RuUIPanelGemstone
     private bool _isFirstShow = true;
     private RuEquipPart _showEquipPart = NoPart;
     private HoleItem?[] _holeItems = new HoleItem?[HoleCount];
-    private List<StoneInlayItem> _stoneInlayItems = new();
+    private KaListView<ItemStack>? _inlayStones;
+
+    private List<StoneInlayItem> StoneInlayItems => [.. _inlayStoneList?.Shown ?? []];
 
     /// <summary>The part shown in the centre, -1 when none.</summary>
     public RuEquipPart SelectedInlayPart => _selInlayEquipPart;
@@ -178,8 +181,7 @@ public partial class RuUIPanelGemstone
         if (part == NoPart)
         {
             foreach (var widget in new KaUIWidget?[] { _stoneType1, _stoneType2, _tabStone1, _tabStone2 }) widget?.Visible = false;
-            _inlayStoneList?.Show(0);
-            _stoneInlayItems = new();
+            _inlayStoneList?.Show<ItemStack>([], (_, _) => { });
             _selInlayItem = null;
             return;
         }
@@ -226,8 +228,9 @@ public partial class RuUIPanelGemstone
     private void BuildInlayStones(KaUIToggle typeTab)
     {
         if (_selInlayEquipPart == NoPart || typeTab.UserData is not RuGemstoneType type) return;
-        _stoneInlayItems = BuildStoneCells(_inlayStoneList, type, StacksOf(type));
-        _selInlayItem = _stoneInlayItems.Count > 1 ? _stoneInlayItems[0] : null;
+        _selInlayItem = null;
+        FollowStoneCells(_inlayStoneList, ref _inlayStones, type, cell => cell == _selInlayItem);
+        _selInlayItem = _inlayStones?.Count > 0 ? _inlayStoneList?[0] : null;
     }
 
     private RuGemstoneType CheckedInlayType =>
@@ -274,7 +277,7 @@ public partial class RuUIPanelGemstone
         SendInlay(stacks[0], hole);
     }
 
-    private void SendInlay(PK_SC_BagItemsInfo.ItemsInfoVo stack, int hole) => _dataGems?.OnOperate(new RuDataGemstone.OpStoneInlay
+    private void SendInlay(ItemStack stack, int hole) => _dataGems?.OnOperate(new RuDataGemstone.OpStoneInlay
     {
         EquipPartVo = _selInlayEquipPart, BagIndex = stack.Bagindex, HoleIndex = hole, StoneId = stack.Tableid,
     });
@@ -294,9 +297,10 @@ public partial class RuUIPanelGemstone
     /// <summary>The gem flies from its cell to the equipment, then bursts there while the mask holds the input.</summary>
     private void PlayInlayEffect()
     {
-        if (_selInlayItem is null && _stoneInlayItems.Count == 0) return;
+        var shown = StoneInlayItems;
+        if (_selInlayItem is null && shown.Count == 0) return;
         _uiMask?.ShowMask();
-        var source = (_selInlayItem ?? _stoneInlayItems[0]).IconStone?.CachedTransform;
+        var source = (_selInlayItem ?? shown[0]).IconStone?.CachedTransform;
         var target = _selectEquip?.Icon?.CachedTransform;
         var start = _inlayAnim?.InverseTransformPoint(source?.Position ?? default) ?? default;
         var end = _inlayAnim?.InverseTransformPoint(target?.Position ?? default) ?? default;

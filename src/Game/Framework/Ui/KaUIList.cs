@@ -21,6 +21,7 @@ public sealed class KaUIList<TRow> where TRow : KaUIRow
     private Action<TRow, int>? _bindEntry;
     private Action<KaListChange>? _onModelChange;
     private Action? _unfollow;
+    private Padding? _padding;
     private GameObject? _trailer;
     private Vector3? _gridHome;
     private int _page;
@@ -104,20 +105,33 @@ public sealed class KaUIList<TRow> where TRow : KaUIRow
     }
 
     /// <summary>Shows the current page of <paramref name="items"/>, each filled on its row.</summary>
-    public void Show<TItem>(IReadOnlyList<TItem> items, Action<TRow, TItem> fill)
-    {
-        Unfollow();
-        _refill = () => Fill(items, fill);
-        _refill();
-    }
+    public void Show<TItem>(IReadOnlyList<TItem> items, Action<TRow, TItem> fill) => Show(items, fill, null);
 
     /// <summary>Shows <paramref name="models"/> as <see cref="Show{TItem}(IReadOnlyList{TItem}, Action{TRow, TItem})"/> does, then follows their changes.</summary>
-    public void Follow<TItem>(IKaListModel<TItem> models, Action<TRow, TItem> fill)
+    public void Follow<TItem>(IKaListModel<TItem> models, Action<TRow, TItem> fill) => Follow(models, fill, null);
+
+    /// <summary>
+    /// Follows <paramref name="models"/> on at least <paramref name="minRows"/> rows and <paramref name="trailing"/> rows
+    /// more than the models, rounded up to whole lines of <paramref name="perLine"/>: the rows past the models are filled
+    /// by <paramref name="empty"/>, so a grid keeps its empty cells, or a list its closing cell, as the models come and go.
+    /// </summary>
+    public void Follow<TItem>(IKaListModel<TItem> models, Action<TRow, TItem> fill, Action<TRow> empty, int minRows, int perLine = 1, int trailing = 0) =>
+        Follow(models, fill, new Padding(empty, Math.Max(0, minRows), Math.Max(1, perLine), Math.Max(0, trailing)));
+
+    private void Follow<TItem>(IKaListModel<TItem> models, Action<TRow, TItem> fill, Padding? padding)
     {
-        Show((IReadOnlyList<TItem>)models, fill);
+        Show(models, fill, padding);
         _onModelChange = change => OnModelChange(change, models, fill);
         models.Changed += _onModelChange;
         _unfollow = () => models.Changed -= _onModelChange;
+    }
+
+    private void Show<TItem>(IReadOnlyList<TItem> items, Action<TRow, TItem> fill, Padding? padding)
+    {
+        Unfollow();
+        _padding = padding;
+        _refill = () => Fill(items, fill);
+        _refill();
     }
 
     /// <summary>Shows another page of the last entries, clamped to the pages there are.</summary>
@@ -255,8 +269,11 @@ public sealed class KaUIList<TRow> where TRow : KaUIRow
             return;
         }
         bool wasEmpty = Count == 0;
-        bool oneRowEach = !Virtualised && PerPage == int.MaxValue && Count == Total;
-        if (!oneRowEach || change.Kind == KaListChangeKind.Reset) _refill?.Invoke();
+        bool oneRowEach = !Virtualised && PerPage == int.MaxValue && Count == Total && _padding is null;
+        // Padded rows change in number by whole lines, so only a replaced model fills its own row.
+        if (_padding is not null && change.Kind == KaListChangeKind.Replaced && change.Index < Math.Min(Count, Total))
+            fill(_rows[change.Index], models[change.Index]);
+        else if (!oneRowEach || change.Kind == KaListChangeKind.Reset) _refill?.Invoke();
         else if (change.Kind == KaListChangeKind.Replaced && change.Index < Count) fill(_rows[change.Index], models[change.Index]);
         else if (change.Kind == KaListChangeKind.Removed && change.Index < Count)
         {
@@ -312,12 +329,13 @@ public sealed class KaUIList<TRow> where TRow : KaUIRow
         _page = Math.Clamp(_page, 0, PageCount - 1);
         int first = PerPage == int.MaxValue ? 0 : _page * PerPage;
         int shown = Math.Min(Total - first, PerPage);
-        Show(shown);
+        Show(_padding?.RowsFor(shown) ?? shown);
         for (int i = 0; i < Count; i++)
         {
             var row = _rows[i];
             row.Entry = first + i;
-            fill(row, items[first + i]);
+            if (i < shown) fill(row, items[first + i]);
+            else _padding?.Empty(row);
         }
     }
 
@@ -349,6 +367,12 @@ public sealed class KaUIList<TRow> where TRow : KaUIRow
         float top = home.Y + grid.CellHeight * 0.5f;
         float half = grid.CellWidth * 0.5f;
         view.ContentExtent = Total == 0 ? null : new UiRect(home.X - half, top - Total * grid.CellHeight, home.X + half, top);
+    }
+
+    // Empty rows after the models: at least a minimum in all and some more than the models, rounded up to whole lines.
+    private sealed record Padding(Action<TRow> Empty, int MinRows, int PerLine, int Trailing)
+    {
+        public int RowsFor(int models) => (Math.Max(MinRows, models + Trailing) + PerLine - 1) / PerLine * PerLine;
     }
 
     private TRow? MakeRow()

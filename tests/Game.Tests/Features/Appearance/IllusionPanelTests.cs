@@ -154,6 +154,47 @@ public sealed class IllusionPanelTests
         Assert.Equal(21, panel.SelectedWingId);
     }
 
+    private static int[] Rows(RuUIPanelIllusion panel) => [.. panel.Items.Where(i => i.Go!.ActiveSelf).Select(i => i.IllusionId)];
+
+    private static RuUIPanelIllusion.IllusionItem Row(RuUIPanelIllusion panel, int id) => panel.Items.First(i => i.IllusionId == id);
+
+    private static bool SelectionOn(RuUIPanelIllusion panel, int id) =>
+        KaUIFind.Node("SelectedSprite", panel.GetPanelRoot())?.Transform.Parent == Row(panel, id).Button!.CachedTransform;
+
+    [Fact]
+    public void Looks_worn_or_taken_off_by_the_server_while_shown_move_their_rows_and_the_selection_stays_on_its_look()
+    {
+        using var world = new MagicPanelWorld();
+        var panel = Open(world, [11, 12]);
+        Assert.Equal([11, 12], Rows(panel));
+        Assert.True(SelectionOn(panel, 11));
+
+        world.Magic.OnDataReceive(MagicWorld.Reply<PK_SC_EquipMagic>(m => { m.MagicType = (int)RuMagicType.IllusionMount; m.MagicId = 12; }));
+        Assert.Equal([12, 11], Rows(panel));
+        Assert.True(Row(panel, 12).IsEquippedShown);
+        Assert.True(SelectionOn(panel, 11));
+
+        // A plain mount put on takes the look off without sorting: the row shows it all the same.
+        world.Magic.OnDataReceive(MagicWorld.Reply<PK_SC_EquipMagic>(m => { m.MagicType = (int)RuMagicType.Mount; m.MagicId = 2; }));
+        Assert.Equal([12, 11], Rows(panel));
+        Assert.False(Row(panel, 12).IsEquippedShown);
+    }
+
+    [Fact]
+    public void Fragments_gained_while_shown_mark_the_look_that_can_now_be_activated_and_sort_it_first()
+    {
+        using var world = new MagicPanelWorld();
+        var panel = Open(world, [11]);
+        Assert.Equal([11, 12], Rows(panel));
+
+        world.Hold(RideFragment, 1);
+        world.F.Game.DataManager.SendDataEvent<RuDataBag>(new RuDataBag.EventRefreshBag());
+        Assert.Equal([12, 11], Rows(panel));
+        Assert.Equal("[1c2832]1/1", Row(panel, 12).ClipNumLbl!.Text);
+        Assert.True(SelectionOn(panel, 11));
+        Assert.Equal(11, panel.SelectedRideId);
+    }
+
     [Fact]
     public void The_drawer_sums_the_active_looks_with_their_names_as_written_and_slides_under_the_mask()
     {

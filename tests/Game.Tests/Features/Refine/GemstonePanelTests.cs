@@ -319,6 +319,44 @@ public sealed class GemstonePanelTests : IDisposable
         Assert.Equal("6", Text(Under("CompositionGo", "Right", "StoneItemSrc"), "LabelNum"));
     }
 
+    // Each shown cell's count, the get-ways cell's empty.
+    private List<string> CellCounts(Transform list, string template) =>
+        [.. ShownCells(list, template).Select(cell => KaUIFind.Widget<KaUILabel>("LabelNum", cell)!.Text)];
+
+    [Fact]
+    public void Gems_arriving_while_the_inlay_tab_shows_take_their_cells_highest_first_and_the_checked_cell_is_the_one_inlaid()
+    {
+        Wear(RuEquipPart.EquipPart_Head);
+        Stacks((Vit1, 4));
+        Show();
+        var list = Under("InlayGo", "Right", "StoneList");
+        Assert.Equal(["4", ""], CellCounts(list, RuUIPanelGemstone.InlayTemplate));
+
+        Stacks((Vit1, 4), (Vit2, 1), (Armor1, 2));
+        Assert.Equal(["1", "4", ""], CellCounts(list, RuUIPanelGemstone.InlayTemplate));
+        Assert.Contains(Lang("UIGemstone_ClickGetWays"), KaUIFind.Widget<KaUILabel>("LabelName", ShownCells(list, RuUIPanelGemstone.InlayTemplate)[2])!.Text);
+        Assert.True(KaUIFind.Widget<KaUIToggle>("ToggleItem", ShownCells(list, RuUIPanelGemstone.InlayTemplate)[0])!.IsCheck);
+        Click(Under("InlayGo", "Center"), "BtnInlay");
+        Assert.Equal(Vit2, Assert.IsType<RuDataGemstone.OpStoneInlay>(Assert.Single(_gems.Ops)).StoneId);
+    }
+
+    [Fact]
+    public void Gems_used_up_while_the_composition_tab_shows_leave_their_cells_and_the_chosen_gem_stays_chosen_where_it_still_shows()
+    {
+        Stacks((Main1, 3), (Main2, 2));
+        OpenComposition();
+        var list = Under("CompositionGo", "Left", "StoneList");
+        Assert.Equal(["2", "3", ""], CellCounts(list, RuUIPanelGemstone.ComTemplate));
+        Check(ShownCells(list, RuUIPanelGemstone.ComTemplate)[1], "ToggleItem");
+
+        Stacks((Main1, 5));
+        _bag.SendDataEvent(new RuDataBag.EventBagChangeSuccess());
+        _f.Host.Step(1);
+        Assert.Equal(["5", ""], CellCounts(list, RuUIPanelGemstone.ComTemplate));
+        Assert.Equal("5", Text(Under("CompositionGo", "Right", "StoneItemSrc"), "LabelNum"));
+        Assert.True(KaUIFind.Widget<KaUIToggle>("ToggleItem", ShownCells(list, RuUIPanelGemstone.ComTemplate)[0])!.IsCheck);
+    }
+
     [Fact]
     public void The_guide_names_the_first_level_one_cell_of_the_tab_shown()
     {

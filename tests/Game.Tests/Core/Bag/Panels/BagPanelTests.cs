@@ -3,6 +3,7 @@ using Game.Core.Bag;
 using Game.Core.Player;
 using Game.Framework.Ui;
 using Game.Framework;
+using Game.Framework.Net;
 using Game.Framework.Net.Records;
 using Game.Ui;
 using static Game.Tests.Resources.TempContent;
@@ -140,6 +141,59 @@ public sealed class BagPanelTests : IDisposable
         Assert.True(head.IsFlashing);
         _f.F.StepSeconds(0.5f);
         Assert.False(head.IsFlashing);
+    }
+
+    private static T Wire<T>(Action<KaWire> body) where T : KaNetPacket, new() => Ui.Battle.ResultSuccTests.Decoded<T>(body);
+
+    private void Receive(RuItemBagType bag, params RuNetstEquipsInfo[] pieces) => _f.Bag.OnDataReceive(Wire<PK_SC_BagEquipsInfo>(w =>
+    {
+        w.Sbyte((sbyte)bag);
+        w.Sbyte(0);
+        w.List(pieces);
+    }));
+
+    private void Receive(RuItemBagType bag, params PK_SC_BagItemsInfo.ItemsInfoVo[] stacks) => _f.Bag.OnDataReceive(Wire<PK_SC_BagItemsInfo>(w =>
+    {
+        w.Sbyte((sbyte)bag);
+        w.Sbyte(0);
+        w.List(stacks);
+    }));
+
+    private static PK_SC_BagItemsInfo.ItemsInfoVo Stack(short slot, int item, int num) => new() { Bagindex = slot, Itemguid = 500 + slot, Tableid = item, Num = num };
+
+    private static readonly (int Slot, int Item) Empty = (-1, -1);
+
+    // An emptied cell keeps the slot it showed last; only its item tells it is empty.
+    private static (int Slot, int Item)[] Cells(RuUIPanelBag panel, int count) =>
+        [.. panel.BagCells.Take(count).Select(c => c.ItemId < 1 ? Empty : (c.BagIndex, c.ItemId))];
+
+    [Fact]
+    public void Pieces_gained_or_lost_while_shown_take_their_cells_at_once_wearable_first_and_the_bag_kept_in_that_order()
+    {
+        AddPieces(3);
+        _f.Bag.AddBagEquip(Piece(3, 300, SoldierBlade, 1));
+        var panel = Open();
+
+        Receive(RuItemBagType.Equip, Piece(4, 301, Staff, 1));
+        Assert.Equal([(0, Ring), (1, Ring), (2, Ring), (4, Staff), (3, SoldierBlade), Empty], Cells(panel, 6));
+        Assert.Equal(_f.Bag.BagEquips.Select(e => (int)e.Bagindex), panel.BagCells.Take(5).Select(c => c.BagIndex));
+
+        Receive(RuItemBagType.Equip, Piece(1, 101, 0, 1));
+        Assert.Equal([(0, Ring), (2, Ring), (4, Staff), (3, SoldierBlade), Empty], Cells(panel, 5));
+        Assert.Equal(20, Shown(panel));
+    }
+
+    [Fact]
+    public void Stacks_arriving_while_their_tab_shows_fill_their_cells_in_slot_order_and_a_changed_count_shows_at_once()
+    {
+        var panel = Open(RuUIPanelBag.ShowConsume);
+
+        Receive(RuItemBagType.Consume, Stack(5, Potion, 3), Stack(2, Potion, 1));
+        Assert.Equal([(2, Potion), (5, Potion), Empty], Cells(panel, 3));
+        Receive(RuItemBagType.Consume, Stack(5, Potion, 7));
+        Assert.Equal(7, panel.BagCells[1].ItemNum);
+        Receive(RuItemBagType.Material, Stack(0, Potion, 1));
+        Assert.Equal([(2, Potion), (5, Potion), Empty], Cells(panel, 3));
     }
 
     /// <summary>Writes down what it is asked to do in place of a module.</summary>
