@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine.Ui;
 using Game.Core.Bag;
+using ItemStack = Game.Core.Bag.PK_SC_BagItemsInfo.ItemsInfoVo;
 
 namespace Game.Features.Auction;
 
@@ -29,9 +30,8 @@ public sealed class RuUIPanelAuctSale(int panelType, KaUIPanelLayer layer, Trans
         }
     }
 
-    private readonly record struct Entry(int BagIndex, int ItemId, int Count, RuNetstEquipsInfo? Equip);
-
     private KaUIList<SaleItem>? _rows;
+    private KaListView<RuNetstEquipsInfo>? _shownEquips;
     [KaWidget("TabEquip")] private KaUIToggle? _toggleEquip;
     [KaWidget("TabMaterial")] private KaUIToggle? _toggleMaterial;
     [KaWidget("BagList")] private KaUIScrollList? _scrollList;
@@ -131,16 +131,17 @@ public sealed class RuUIPanelAuctSale(int panelType, KaUIPanelLayer layer, Trans
 
     protected override bool TakesEscape => true;
 
+    // The worn equipment decides the arrows and is held outside the bag's lists.
     private void OnBagChanged()
     {
-        if (IsShow) RefreshBagList();
+        if (IsShow) _shownEquips?.ReadAgain();
     }
 
     private void OnBagShowReset()
     {
         if (!IsShow) return;
         SetItemShow(null, 0);
-        RefreshBagList();
+        _rows?.ScrollToStart();
     }
 
     private void OnClickBagTab(object widget)
@@ -151,63 +152,65 @@ public sealed class RuUIPanelAuctSale(int panelType, KaUIPanelLayer layer, Trans
         SetItemShow(null, 0);
     }
 
-    /// <summary>The saleable, unbound entries of the package, by bag index.</summary>
-    private List<Entry> Entries()
+    private bool Saleable(int itemId, sbyte bind)
     {
-        var entries = new List<Entry>();
-        var items = ItemCfg;
-        bool Saleable(int itemId, sbyte bind)
-        {
-            if (bind != 0) return false;
-            if (items?.TryGetTab(itemId) is { } row) return row.CanAuction;
-            KaDebug.LogWarning("Bag item {0} has no item row; not offered for sale", itemId);
-            return false;
-        }
-        switch (curPackage)
-        {
-            case RuItemBagType.Equip or RuItemBagType.EquipBox:
-                foreach (var equip in (curPackage == RuItemBagType.Equip ? _dataBag?.BagEquips : _dataBag?.BagRoleEquips) ?? [])
-                    if (Saleable(equip.Tableid, equip.Bind)) entries.Add(new Entry(equip.Bagindex, equip.Tableid, 1, equip));
-                break;
-            case RuItemBagType.Consume or RuItemBagType.Material:
-                foreach (var stack in (curPackage == RuItemBagType.Consume ? _dataBag?.BagConsumeItems : _dataBag?.GetBagItems(RuItemBagType.Material)) ?? [])
-                    if (Saleable(stack.Tableid, stack.Bind)) entries.Add(new Entry(stack.Bagindex, stack.Tableid, stack.Num, null));
-                break;
-            default:
-                KaDebug.LogError("Page {0} is not Exist", curPackage);
-                break;
-        }
-        entries.Sort((a, b) => a.BagIndex.CompareTo(b.BagIndex));
-        return entries;
+        if (bind != 0) return false;
+        if (ItemCfg?.TryGetTab(itemId) is { } row) return row.CanAuction;
+        KaDebug.LogWarning("Bag item {0} has no item row; not offered for sale", itemId);
+        return false;
     }
 
+    // The package's cells follow the bag's list through a look at its saleable, unbound entries by bag index.
     private void RefreshBagList()
     {
-        if (_rows is null) return;
+        _shownEquips = null;
+        if (_rows is null || _dataBag is not { } bag) return;
         _rows.ScrollToStart();
-        var entries = Entries();
-        int rows = Math.Max(entries.Count, BagGridMinNum);
-        _rows.Show(rows);
-        var equipCfg = Table<RuCfgEquipment>();
-        for (int i = 0; i < _rows.Rows.Count; i++)
+        var package = curPackage;
+        switch (package)
         {
-            var item = _rows[i];
-            if (i < entries.Count)
-            {
-                var entry = entries[i];
-                item.BagItem.UserData = entry.Equip?.Level ?? 1;
-                item.BagItem.FillData(entry.BagIndex, curPackage, entry.Count);
-                SetCellEnabled(item, true);
-                item.Arrow?.Visible = entry.Equip is { } equip && IsStronger(equip, equipCfg);
-                continue;
-            }
-            item.BagItem.SetEmpty();
-            item.BagItem.ItemBtn?.Visible = true;
-            item.Arrow?.Visible = false;
-            SetCellEnabled(item, false);
-            // Emptying shows the cell again; the rows beyond the grid's stay hidden.
-            item.Visible = i < rows;
+            case RuItemBagType.Equip or RuItemBagType.EquipBox:
+                var equipCfg = Table<RuCfgEquipment>();
+                _shownEquips = new KaListView<RuNetstEquipsInfo>(package == RuItemBagType.Equip ? bag.BagEquips : bag.BagRoleEquips,
+                    (a, b) => a.Bagindex.CompareTo(b.Bagindex), equip => Saleable(equip.Tableid, equip.Bind));
+                Follow(_shownEquips, (item, equip) =>
+                {
+                    item.BagItem.UserData = equip.Level;
+                    Fill(item, equip.Bagindex, package, 1);
+                    item.Arrow?.Visible = IsStronger(equip, equipCfg);
+                });
+                break;
+            case RuItemBagType.Consume or RuItemBagType.Material:
+                var stacks = new KaListView<ItemStack>(package == RuItemBagType.Consume ? bag.BagConsumeItems : bag.BagNonConsumeItems,
+                    (a, b) => a.Bagindex.CompareTo(b.Bagindex), stack => Saleable(stack.Tableid, stack.Bind));
+                Follow(stacks, (item, stack) =>
+                {
+                    item.BagItem.UserData = 1;
+                    Fill(item, stack.Bagindex, package, stack.Num);
+                    item.Arrow?.Visible = false;
+                });
+                break;
+            default:
+                KaDebug.LogError("Page {0} is not Exist", package);
+                break;
         }
+    }
+
+    private void Follow<T>(KaListView<T> entries, Action<SaleItem, T> fill) =>
+        _rows?.Follow(entries, fill, EmptyCell, BagGridMinNum);
+
+    private static void Fill(SaleItem item, int bagIndex, RuItemBagType package, int count)
+    {
+        item.BagItem.FillData(bagIndex, package, count);
+        SetCellEnabled(item, true);
+    }
+
+    private static void EmptyCell(SaleItem item)
+    {
+        item.BagItem.SetEmpty();
+        item.BagItem.ItemBtn?.Visible = true;
+        item.Arrow?.Visible = false;
+        SetCellEnabled(item, false);
     }
 
     private bool IsStronger(RuNetstEquipsInfo equip, RuCfgEquipment? equipCfg)

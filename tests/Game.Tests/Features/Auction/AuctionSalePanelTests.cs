@@ -3,6 +3,7 @@ using Game.Config;
 using Game.Features.Auction;
 using Game.Core.Bag;
 using Game.Framework;
+using Game.Framework.Net;
 using Game.Framework.Net.Records;
 using Game.Framework.Ui;
 using Game.Tests.Ui.Tips;
@@ -109,6 +110,61 @@ public sealed class AuctionSalePanelTests : IDisposable
         Assert.True(panel.IsRowActive(29));
         Assert.False(panel.IsRowActive(30));
     }
+
+    private static T Wire<T>(Action<KaWire> body) where T : KaNetPacket, new() => Ui.Battle.ResultSuccTests.Decoded<T>(body);
+
+    // A change of the bag, not the whole bag: appended, replaced in its slot, or emptied with item 0.
+    private void Receive(params RuNetstEquipsInfo[] pieces) => _bag.OnDataReceive(Wire<PK_SC_BagEquipsInfo>(w =>
+    {
+        w.Sbyte((sbyte)RuItemBagType.Equip);
+        w.Sbyte(0);
+        w.List(pieces);
+    }));
+
+    private void Receive(params PK_SC_BagItemsInfo.ItemsInfoVo[] stacks) => _bag.OnDataReceive(Wire<PK_SC_BagItemsInfo>(w =>
+    {
+        w.Sbyte((sbyte)RuItemBagType.Material);
+        w.Sbyte(0);
+        w.List(stacks);
+    }));
+
+    private static RuNetstEquipsInfo Piece(short slot, int item, sbyte bind = 0) =>
+        new() { Bagindex = slot, Itemguid = 100 + slot, Tableid = item, Level = 30, AttrGroup = 1, Bind = bind };
+
+    private static int[] Offered(RuUIPanelAuctSale panel) =>
+        [.. panel.BagGridItems.Where(i => i.Visible && i.BagItem.ItemId > 0).Select(i => i.BagItem.BagIndex)];
+
+    [Fact]
+    public void Pieces_gained_lost_or_bound_while_shown_change_the_cells_in_slot_order_at_once()
+    {
+        _bag.AddBagEquip(Piece(3, 1001));
+        _bag.AddBagEquip(Piece(0, 1002));
+        var panel = Open();
+        Assert.Equal([0, 3], Offered(panel));
+
+        Receive(Piece(1, 1003));
+        Assert.Equal([0, 1, 3], Offered(panel));
+
+        Receive(Piece(0, 0), Piece(3, 1001, bind: 1));
+        Assert.Equal([1], Offered(panel));
+        Assert.Equal(RuUIPanelAuctSale.BagGridMinNum, panel.BagGridItems.Count(i => i.Visible));
+        Assert.Equal(RuUIPanelAuctSale.BagGridMinNum - 1, panel.BagGridItems.Count(i => i.Visible && !i.BagItem.toggle!.IsEnable));
+    }
+
+    [Fact]
+    public void A_stack_that_grows_or_arrives_while_shown_shows_its_count_and_the_grid_grows_past_thirty()
+    {
+        var panel = ChooseStack(2);
+        Receive(Stack(0, 7));
+        Assert.Equal(7, panel.BagGridItems[0].BagItem.ItemNum);
+
+        for (short slot = RuUIPanelAuctSale.BagGridMinNum; slot > 0; slot--) Receive(Stack(slot, 1));
+        Assert.Equal(RuUIPanelAuctSale.BagGridMinNum + 1, Offered(panel).Length);
+        Assert.Equal(Enumerable.Range(0, RuUIPanelAuctSale.BagGridMinNum + 1), Offered(panel));
+    }
+
+    private static PK_SC_BagItemsInfo.ItemsInfoVo Stack(short slot, int num) =>
+        new() { Bagindex = slot, Itemguid = 500 + slot, Tableid = Material, Num = num };
 
     [Fact]
     public void Bound_entries_are_never_offered()
