@@ -53,7 +53,31 @@ public partial class RuDataAuctioneer
         return list;
     }
 
-    public void ClearLocalInfo(RuAuctOperType key) => LocalInfo(key).Clear();
+    /// <summary>Makes the lists of found goods, the player's consignments and records, each once.</summary>
+    public void KeepLists()
+    {
+        foreach (var kept in KeptLists)
+        {
+            if (SaleInfoDic.ContainsKey(kept)) continue;
+            SaleInfoDic[kept] = new Dictionary<long, SaleInfo>();
+            GoodsGUID[kept] = new List<long>();
+        }
+    }
+
+    /// <summary>Forgets the goods the last search found; with a browse key, that key's browse list too.</summary>
+    public void ClearSearchResults(RuAuctOperType? key = null)
+    {
+        SaleInfoDic.GetValueOrDefault(SaleType.AuctioneerType)?.Clear();
+        GoodsGUID.GetValueOrDefault(SaleType.AuctioneerType)?.Clear();
+        if (key is { } browsed) LocalInfo(browsed).Clear();
+    }
+
+    /// <summary>An expired goods leaves its list, and a found one its browse lists too; the panel found it expired.</summary>
+    public void Expire(SaleType type, long guid)
+    {
+        if (type == SaleType.AuctioneerType) SetLocalInfo(type, -1, FirstRemoved, guid, null);
+        GoodsGUID.GetValueOrDefault(type)?.Remove(guid);
+    }
 
     /// <summary>The goods a tab shows: the browse list itself for search results, a new list for the player's own.</summary>
     public List<SaleInfo> GetTargetInfos(SaleType type, RuAuctOperType equipType, RuItemSpecies species)

@@ -34,12 +34,7 @@ public partial class RuDataAuctioneer
     private void OnGoodsList<TGoods>(PK_SC_AuctGoodsList<TGoods> msg, RuItemSpecies species, short noGoods, RuAuctOperType adKey)
         where TGoods : RuNetBase, IAuctGoods, new()
     {
-        if (SaleInfoDic.Count == 0)
-            foreach (var kept in KeptLists)
-            {
-                SaleInfoDic[kept] = new Dictionary<long, SaleInfo>();
-                GoodsGUID[kept] = new List<long>();
-            }
+        KeepLists();
         var type = (SaleType)msg.GoodsType;
         if (type is SaleType.None or SaleType.BlackMarket) return;
         if (!SaleInfoDic.ContainsKey(type))

@@ -175,12 +175,10 @@ public sealed partial class RuUIPanelAuctioneer
                 auction.ContinueSend(level, ShownQuality, MenuJob, maxPrice, RequestIndex, material ? 1 : 0, (int)key, ids);
                 return;
             }
-            auction.SaleInfoDic.GetValueOrDefault(SaleType.AuctioneerType)?.Clear();
-            auction.GoodsGUID.GetValueOrDefault(SaleType.AuctioneerType)?.Clear();
+            auction.ClearSearchResults(key);
             bottom.InitPageValue(bottom.GetCurrentPage(0, SaleType.AuctioneerType));
             InVisibleAll();
             EmptyTipsLbl?.Visible = true;
-            auction.ClearLocalInfo(key);
             auction.StartCd(key);
             if (AutoCheck?.Invoke() != true) RuUITools.ShowHintTipsByKey("UIAuct_NotFound");
         }

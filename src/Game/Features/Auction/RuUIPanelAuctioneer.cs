@@ -74,13 +74,7 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
         _panelType[SaleType.SaledType] = _conSaleObj;
         _panelType[SaleType.SaleRecordType] = _recordObj;
         _panelType[SaleType.BlackMarket] = _shopObj;
-        if (_aucData is { } auction)
-            foreach (var type in (ReadOnlySpan<SaleType>)[SaleType.AuctioneerType, SaleType.SaledType, SaleType.SaleRecordType])
-                if (!auction.SaleInfoDic.ContainsKey(type))
-                {
-                    auction.SaleInfoDic[type] = new();
-                    auction.GoodsGUID[type] = new();
-                }
+        _aucData?.KeepLists();
         _recordRedTips?.Visible = _aucData?.RedTipsVisibleEvent.Visible == true;
         ShowTabObject(SaleType.AuctioneerType);
         InitBlackWidgets();
@@ -122,7 +116,7 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
 
     protected override void OnHide()
     {
-        _aucData?.SaleInfoDic.GetValueOrDefault(SaleType.AuctioneerType)?.Clear();
+        _aucData?.ClearSearchResults();
         _consiSale.Init();
         _auctRecord.Init();
         UIManager.Hide((int)RuUIPanelType.UIPanelAuctSale);
@@ -300,13 +294,9 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
             if (!row.RefreshTime(row.DeleTime, firstOpen)) continue;
             long guid = row.GoodsGuid;
             var type = tab == _auctioneer ? SaleType.AuctioneerType : tab == _consiSale ? SaleType.SaledType : SaleType.SaleRecordType;
-            if (type == SaleType.AuctioneerType)
-            {
-                auction.SetLocalInfo(SaleType.AuctioneerType, -1, 0, guid, null);
-                auction.GoodsGUID.GetValueOrDefault(SaleType.AuctioneerType)?.Remove(guid);
-            }
-            if (!row.Node.ActiveInHierarchy) return;
-            if (type != SaleType.AuctioneerType) auction.GoodsGUID.GetValueOrDefault(type)?.Remove(guid);
+            bool shown = row.Node.ActiveInHierarchy;
+            if (shown || type == SaleType.AuctioneerType) auction.Expire(type, guid);
+            if (!shown) return;
             tab.CreateAndRefresh(type, RefreshState.Delete, guid);
         }
     }
