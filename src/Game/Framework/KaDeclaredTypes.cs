@@ -29,6 +29,14 @@ internal static class KaDeclaredTypes
         return made;
     }
 
+    /// <summary>A new instance of the first declared class of <typeparamref name="T"/>, for callers that keep the one; none is logged.</summary>
+    public static T? First<T>() where T : class
+    {
+        var first = Instances<T>().FirstOrDefault();
+        if (first is null) KaDebug.LogError("No class declares {0}.", typeof(T).Name);
+        return first;
+    }
+
     private static Type[] Gather()
     {
         var game = typeof(KaDeclaredTypes).Assembly;

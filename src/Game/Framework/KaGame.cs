@@ -50,7 +50,7 @@ public sealed class KaGame
     public IKaChannelSdk Channel => ChannelSource.Value.Current;
 
     private static IKaChannelSdkSource FindChannelSource() =>
-        KaDeclaredTypes.Instances<IKaChannelSdkSource>().FirstOrDefault()
+        KaDeclaredTypes.First<IKaChannelSdkSource>()
         ?? throw new InvalidOperationException("The game declares no channel SDK source.");
 
     public void Initialize(KaStarter starter) => Initialize(starter, KaManagerFactory.Plain);

@@ -14,7 +14,7 @@ public sealed partial class PlatformSDK
     private int _itemCount;
     private double _price;
 
-    private static readonly Lazy<IPlatformTips?> DeclaredTips = new(() => KaDeclaredTypes.Instances<IPlatformTips>().FirstOrDefault());
+    private static readonly Lazy<IPlatformTips?> DeclaredTips = new(KaDeclaredTypes.First<IPlatformTips>);
 
     private static IPlatformTips? Tips => DeclaredTips.Value;
 

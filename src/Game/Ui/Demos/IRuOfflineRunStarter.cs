@@ -11,10 +11,5 @@ public interface IRuOfflineRunStarter
     /// <summary>The declared starter, made once; none, logged, when no class declares one.</summary>
     static IRuOfflineRunStarter? Declared => LazyDeclared.Value;
 
-    private static readonly Lazy<IRuOfflineRunStarter?> LazyDeclared = new(() =>
-    {
-        var starter = KaDeclaredTypes.Instances<IRuOfflineRunStarter>().FirstOrDefault();
-        if (starter is null) KaDebug.LogError("No class starts the offline run.");
-        return starter;
-    });
+    private static readonly Lazy<IRuOfflineRunStarter?> LazyDeclared = new(KaDeclaredTypes.First<IRuOfflineRunStarter>);
 }
