@@ -43,7 +43,7 @@ public class AuctionFrameBenchmark
         var bottom = new BottomBar(Find(panel, "BottomPanel"), new SureTips(Find(panel, "SureTipsPanel"), auction), auction);
         _tab = new Auctioneer(auction, ["", "", "", "", ""]);
         _tab.InitWidget(Find(panel, "AuctioneerPanel"), bottom);
-        _tab.CreateAndRefresh(SaleType.AuctioneerType, RefreshState.RefreshAll, 0);
+        _tab.CreateAndRefresh(RefreshState.RefreshAll);
         if (_tab.ItemsLst.Count != Math.Min(Goods, BaseAuctioneer.MaxNumPerPage))
             throw new InvalidOperationException($"Set-up failed: {_tab.ItemsLst.Count} goods rows were built for a page of {BaseAuctioneer.MaxNumPerPage}.");
         Frame();

@@ -3,7 +3,8 @@ namespace Game.Features.Auction;
 // Browse lists, search cool-downs and the search filter.
 public partial class RuDataAuctioneer
 {
-    private readonly Dictionary<RuAuctOperType, List<SaleInfo>> _localInfo = new();
+    private static readonly KaObservableList<SaleInfo> NoList = new();
+    private readonly Dictionary<RuAuctOperType, KaObservableList<SaleInfo>> _localInfo = new();
     private readonly Dictionary<RuAuctOperType, TimerInfo> _repeatTimer = new();
     private readonly List<RuAuctOperType> _tempCdList = new();
     private List<RuCfgItemTab>? _AllAuctItem;
@@ -44,31 +45,22 @@ public partial class RuDataAuctioneer
         }
     }
 
-    public List<SaleInfo> LocalInfo(RuAuctOperType equipType, RuItemSpecies species) => LocalInfo(BrowseKey(equipType, species));
+    public KaObservableList<SaleInfo> LocalInfo(RuAuctOperType equipType, RuItemSpecies species) => LocalInfo(BrowseKey(equipType, species));
 
     /// <summary>The module's own browse list of the key, created empty on first use.</summary>
-    public List<SaleInfo> LocalInfo(RuAuctOperType key)
+    public KaObservableList<SaleInfo> LocalInfo(RuAuctOperType key)
     {
-        if (!_localInfo.TryGetValue(key, out var list)) _localInfo[key] = list = new List<SaleInfo>();
+        if (!_localInfo.TryGetValue(key, out var list)) _localInfo[key] = list = new KaObservableList<SaleInfo>();
         return list;
     }
 
-    /// <summary>Makes the lists of found goods, the player's consignments and records, each once.</summary>
-    public void KeepLists()
-    {
-        foreach (var kept in KeptLists)
-        {
-            if (SaleInfoDic.ContainsKey(kept)) continue;
-            SaleInfoDic[kept] = new Dictionary<long, SaleInfo>();
-            GoodsGUID[kept] = new List<long>();
-        }
-    }
+    /// <summary>The found goods, or the player's consignments or records, in the order the tabs show them.</summary>
+    public KaObservableList<SaleInfo> Goods(SaleType type) => _goods[type];
 
     /// <summary>Forgets the goods the last search found; with a browse key, that key's browse list too.</summary>
     public void ClearSearchResults(RuAuctOperType? key = null)
     {
-        SaleInfoDic.GetValueOrDefault(SaleType.AuctioneerType)?.Clear();
-        GoodsGUID.GetValueOrDefault(SaleType.AuctioneerType)?.Clear();
+        _goods[SaleType.AuctioneerType].Clear();
         if (key is { } browsed) LocalInfo(browsed).Clear();
     }
 
@@ -76,31 +68,23 @@ public partial class RuDataAuctioneer
     public void Expire(SaleType type, long guid)
     {
         if (type == SaleType.AuctioneerType) SetLocalInfo(type, -1, FirstRemoved, guid, null);
-        GoodsGUID.GetValueOrDefault(type)?.Remove(guid);
+        if (_goods.TryGetValue(type, out var list)) Remove(list, guid);
     }
 
-    /// <summary>The goods a tab shows: the browse list itself for search results, a new list for the player's own.</summary>
-    public List<SaleInfo> GetTargetInfos(SaleType type, RuAuctOperType equipType, RuItemSpecies species)
+    /// <summary>The goods a tab follows: the browse list of its category for search results, else the player's own list.</summary>
+    public IKaListModel<SaleInfo> GetTargetInfos(SaleType type, RuAuctOperType equipType, RuItemSpecies species)
     {
         if (type == SaleType.AuctioneerType) return LocalInfo(equipType, species);
-        var infos = new List<SaleInfo>();
-        if (!GoodsGUID.TryGetValue(type, out var guids) || !SaleInfoDic.TryGetValue(type, out var map)) return infos;
-        foreach (var guid in guids)
-            if (map.TryGetValue(guid, out var info)) infos.Add(info);
-        return infos;
+        return _goods.GetValueOrDefault(type) ?? NoList;
     }
 
-    /// <summary>Keeps the browse lists in step with the search results: a whole list rebuilds one, a change touches all.</summary>
+    /// <summary>Keeps the browse lists in step with the search results: a whole list refills one, a change touches all.</summary>
     public void SetLocalInfo(SaleType type, int operValue, int refreshState, long guid, SaleInfo? info)
     {
         if (type != SaleType.AuctioneerType) return;
         if (operValue >= 0 && refreshState == WholeList)
         {
-            var list = LocalInfo((RuAuctOperType)operValue);
-            list.Clear();
-            if (GoodsGUID.TryGetValue(SaleType.AuctioneerType, out var guids) && SaleInfoDic.TryGetValue(SaleType.AuctioneerType, out var map))
-                foreach (var g in guids)
-                    if (map.TryGetValue(g, out var found)) list.Add(found);
+            LocalInfo((RuAuctOperType)operValue).Reset(_goods[SaleType.AuctioneerType]);
             return;
         }
         foreach (var list in _localInfo.Values)

@@ -34,22 +34,21 @@ public partial class RuDataAuctioneer
     private void OnGoodsList<TGoods>(PK_SC_AuctGoodsList<TGoods> msg, RuItemSpecies species, short noGoods, RuAuctOperType adKey)
         where TGoods : RuNetBase, IAuctGoods, new()
     {
-        KeepLists();
         var type = (SaleType)msg.GoodsType;
         if (type is SaleType.None or SaleType.BlackMarket) return;
-        if (!SaleInfoDic.ContainsKey(type))
+        if (!_goods.TryGetValue(type, out var list))
         {
             KaDebug.LogError("Goods list {0} names an unknown list {1}", msg.MsgType, msg.GoodsType);
             return;
         }
         if (msg.IsSuccess)
         {
-            if (!ApplyGoods(msg, type, species, adKey)) return;
+            if (!ApplyGoods(msg, type, list, species, adKey)) return;
         }
         else if (msg.ResultCode == noGoods)
         {
             GetMoneyInfo.BackMoney = msg.ReturnMoney;
-            RemoveReplaced(type, species);
+            list.Reset(Kept(type, list, species));
             SetLocalInfo(type, msg.RequestSubtype, msg.DeleteOrRefresh, 0, null);
             SendDataEvent(new EventRefreshGoodsInfo
             {
@@ -60,8 +59,11 @@ public partial class RuDataAuctioneer
         SendDataEvent(GetMoneyInfo);
     }
 
-    /// <summary>Applies a successful goods list; false when the change stops before the closing money event.</summary>
-    private bool ApplyGoods<TGoods>(PK_SC_AuctGoodsList<TGoods> msg, SaleType type, RuItemSpecies species, RuAuctOperType adKey)
+    /// <summary>
+    /// Applies a successful goods list, telling each list it changes once; false when the change stops before the
+    /// closing money event.
+    /// </summary>
+    private bool ApplyGoods<TGoods>(PK_SC_AuctGoodsList<TGoods> msg, SaleType type, KaObservableList<SaleInfo> list, RuItemSpecies species, RuAuctOperType adKey)
         where TGoods : RuNetBase, IAuctGoods, new()
     {
         GetMoneyInfo.BackMoney = msg.ReturnMoney;
@@ -72,13 +74,11 @@ public partial class RuDataAuctioneer
             KaDebug.LogWarning("Goods list {0} changes list {1} but names no goods", msg.MsgType, type);
             return true;
         }
-        var map = SaleInfoDic[type];
-        var guids = GoodsGUID[type];
         long single = goods.Length == 1 ? goods[0].GoodsGUID : 0;
         if (msg.DeleteOrRefresh == FirstRemoved)
         {
             long removed = goods[0].GoodsGUID;
-            Remove(type, removed);
+            Remove(list, removed);
             RecomputeRedTips();
             SetLocalInfo(type, msg.RequestSubtype, FirstRemoved, single, null);
             SendDataEvent(new EventRefreshGoodsInfo { RefreshType = type, CurrRefreshState = RefreshState.Delete, RefreshIds = removed });
@@ -87,30 +87,29 @@ public partial class RuDataAuctioneer
         }
         var infos = Array.ConvertAll(goods, g => g.ToSaleInfo(type == SaleType.SaledType));
         var state = RefreshState.RefreshAll;
-        if (msg.DeleteOrRefresh == WholeList)
-        {
-            RemoveReplaced(type, species);
-        }
-        else
+        bool whole = msg.DeleteOrRefresh == WholeList;
+        if (!whole)
         {
             long first = infos[0].GoodGUID;
-            state = guids.Contains(first) ? RefreshState.RefreshOne : RefreshState.Add;
-            if (type == SaleType.AuctioneerType && infos.Length == 1 && !map.ContainsKey(first))
+            state = IndexOf(list, first) >= 0 ? RefreshState.RefreshOne : RefreshState.Add;
+            if (type == SaleType.AuctioneerType && infos.Length == 1 && state == RefreshState.Add)
             {
                 SetLocalInfo(type, msg.RequestSubtype, msg.DeleteOrRefresh, first, infos[0]);
                 SendDataEvent(new EventRefreshGoodsInfo { RefreshType = type, CurrRefreshState = state, RefreshIds = first });
                 return false;
             }
         }
+        // Known goods are replaced where they stand, new ones go last; a whole list is then sorted.
+        var next = whole ? Kept(type, list, species) : [.. list];
         foreach (var info in infos)
         {
-            if (!map.ContainsKey(info.GoodGUID)) guids.Add(info.GoodGUID);
-            map[info.GoodGUID] = info;
+            int at = next.FindIndex(g => g.GoodGUID == info.GoodGUID);
+            if (at >= 0) next[at] = info;
+            else next.Add(info);
         }
-        if (msg.DeleteOrRefresh == WholeList)
+        list.Reset(whole ? next.Order(Comparer<SaleInfo>.Create(ListOrder)) : next);
+        if (whole)
         {
-            _refreshType = type;
-            guids.Sort(Sort);
             if (_isClickedAd && infos.Length == 1)
             {
                 SetLocalInfo(type, (int)adKey, msg.DeleteOrRefresh, single, null);
@@ -132,39 +131,33 @@ public partial class RuDataAuctioneer
         return true;
     }
 
-    private void Remove(SaleType type, long guid)
+    private static int IndexOf(KaObservableList<SaleInfo> list, long guid) => list.FindIndex(g => g.GoodGUID == guid);
+
+    private static void Remove(KaObservableList<SaleInfo> list, long guid)
     {
-        SaleInfoDic[type].Remove(guid);
-        GoodsGUID[type].Remove(guid);
+        int at = IndexOf(list, guid);
+        if (at >= 0) list.RemoveAt(at);
     }
 
     /// <summary>
-    /// Drops the goods a whole list replaces: every search result, or of the player's own only the kind the list
+    /// The goods a whole list leaves: no search result, and of the player's own only those not of the kind the list
     /// carries, so an equipment list keeps the material consignments.
     /// </summary>
-    private void RemoveReplaced(SaleType type, RuItemSpecies species)
+    private static List<SaleInfo> Kept(SaleType type, KaObservableList<SaleInfo> list, RuItemSpecies species)
     {
-        var map = SaleInfoDic[type];
-        var guids = GoodsGUID[type];
-        if (type == SaleType.AuctioneerType)
-        {
-            map.Clear();
-            guids.Clear();
-            return;
-        }
+        var kept = new List<SaleInfo>();
+        if (type == SaleType.AuctioneerType) return kept;
         var items = ItemData;
-        for (int i = guids.Count - 1; i >= 0; i--)
+        foreach (var info in list)
         {
-            if (!map.TryGetValue(guids[i], out var info)) continue;
             if (items?.TryGetTab(info.GoodID) is not { } row)
             {
                 KaDebug.LogWarning("Auction goods {0} has no item row; kept", info.GoodID);
-                continue;
+                kept.Add(info);
             }
-            if (row.ItemTypeV != species) continue;
-            map.Remove(guids[i]);
-            guids.RemoveAt(i);
+            else if (row.ItemTypeV != species) kept.Add(info);
         }
+        return kept;
     }
 
     private void OnSaleGoods(PK_SC_SaleGoods msg)
@@ -201,9 +194,9 @@ public partial class RuDataAuctioneer
                     OperType.GiveUpSale => "UIAuct_BiddingFailSucc",
                     _ => "UIAuct_BiddingFailSaled",
                 });
-                if (!SaleInfoDic.ContainsKey(TargetType)) return;
+                if (!_goods.TryGetValue(TargetType, out var shown)) return;
                 long guid = _OpAuction.GoodGUID;
-                Remove(TargetType, guid);
+                Remove(shown, guid);
                 SetLocalInfo(TargetType, -1, FirstRemoved, guid, null);
                 SortAndRefresh(TargetType, 0);
                 SendDataEvent(new EventRefreshGoodsInfo { RefreshType = TargetType, CurrRefreshState = RefreshState.Delete, RefreshIds = guid });
@@ -245,7 +238,7 @@ public partial class RuDataAuctioneer
         {
             if (sendType == AdSendType.SendADGoodsInfo)
             {
-                if (SaleInfoDic.TryGetValue(SaleType.SaledType, out var own) && own.ContainsKey(AdTrunID)) OpenAuctioneer(RuOpenAuctType.Ad_MineGoods);
+                if (IndexOf(_goods[SaleType.SaledType], AdTrunID) >= 0) OpenAuctioneer(RuOpenAuctType.Ad_MineGoods);
                 else _isClickedAd = true;
                 return;
             }
@@ -257,8 +250,8 @@ public partial class RuDataAuctioneer
             Hint("UIAuct_SendAdSucc");
             return;
         }
-        if (msg.ResultCode != AdGoodsGone || sendType != AdSendType.SendAD || !SaleInfoDic.ContainsKey(TargetType)) return;
-        Remove(TargetType, _OpSendAd.GoodGUID);
+        if (msg.ResultCode != AdGoodsGone || sendType != AdSendType.SendAD || !_goods.TryGetValue(TargetType, out var list)) return;
+        Remove(list, _OpSendAd.GoodGUID);
         SendDataEvent(new EventRefreshGoodsInfo { RefreshType = TargetType, CurrRefreshState = RefreshState.Delete, RefreshIds = _OpSendAd.GoodGUID });
     }
 

@@ -102,8 +102,8 @@ public partial class RuDataAuctioneer : KaDataModule
     /// <summary>Goods were put on sale; the sale panel refreshes its bag.</summary>
     public sealed class EventEefreshBagShow : KaDataEvent;
 
-    public readonly Dictionary<SaleType, Dictionary<long, SaleInfo>> SaleInfoDic = new();
-    public readonly Dictionary<SaleType, List<long>> GoodsGUID = new();
+    // The found goods, the player's consignments and records, each in the server's order, made once.
+    private readonly Dictionary<SaleType, KaObservableList<SaleInfo>> _goods = KeptLists.ToDictionary(type => type, _ => new KaObservableList<SaleInfo>());
     /// <summary>The tab the house panel shows; replies without a list type apply to it.</summary>
     public SaleType TargetType = SaleType.AuctioneerType;
     /// <summary>Goods the house panel picked for an operation; the panel's alone.</summary>
@@ -118,7 +118,6 @@ public partial class RuDataAuctioneer : KaDataModule
     private OperSendAd _OpSendAd = new();
     private OperAuction _OpAuction = new();
     private bool _isClickedAd;
-    private SaleType _refreshType = SaleType.AuctioneerType;
     private int _sendIndex;
     // Empty batches sent since the search's last one, counted against a server that never stops asking.
     private int _batchesAfterLast;
@@ -148,9 +147,8 @@ public partial class RuDataAuctioneer : KaDataModule
     /// <summary>The record red tip: some record was outbid.</summary>
     public bool RedTipsVisible()
     {
-        if (!GoodsGUID.TryGetValue(SaleType.SaleRecordType, out var guids) || !SaleInfoDic.TryGetValue(SaleType.SaleRecordType, out var records)) return false;
-        foreach (var guid in guids)
-            if (records.TryGetValue(guid, out var info) && info.SaledState == SaleState.RaisePrice) return true;
+        foreach (var info in _goods[SaleType.SaleRecordType])
+            if (info.SaledState == SaleState.RaisePrice) return true;
         return false;
     }
 
@@ -165,10 +163,9 @@ public partial class RuDataAuctioneer : KaDataModule
 
     public void RedTipsChange(bool visible) => SendDataEvent(new EventRedTipsChange { Visible = visible });
 
-    /// <summary>Comparison of two goods of the list last sorted: by item id, then current price, then buy-out price.</summary>
-    public int Sort(long left, long right)
+    /// <summary>The order of a whole list: by item id, then current price, then buy-out price.</summary>
+    public static int ListOrder(SaleInfo a, SaleInfo b)
     {
-        if (!SaleInfoDic.TryGetValue(_refreshType, out var map) || !map.TryGetValue(left, out var a) || !map.TryGetValue(right, out var b)) return 0;
         int byId = a.GoodID.CompareTo(b.GoodID);
         if (byId != 0) return byId;
         int byPrice = a.CurrentPrice.CompareTo(b.CurrentPrice);

@@ -8,7 +8,7 @@ namespace Game.Features.Auction;
 public sealed partial class RuUIPanelAuctioneer
 {
     /// <summary>The goods anybody offers: a category column, filter menus, a name and a price box, and the search.</summary>
-    public sealed partial class Auctioneer(RuDataAuctioneer? data, string[] posName) : BaseAuctioneer(data)
+    public sealed partial class Auctioneer(RuDataAuctioneer? data, string[] posName) : BaseAuctioneer(data, SaleType.AuctioneerType)
     {
         public const int RedIndex = 3, MaxIndex = 7, MaxServerIndex = 128;
         private static readonly int[] _levelPop = [20, 50, 100, 150, 200, 250, 300, 350, 400, 450, 500];
@@ -128,7 +128,7 @@ public sealed partial class RuUIPanelAuctioneer
             else if (EquipType == RuAuctOperType.EquipType_AllEquipment) column.SubEquipTween(true);
             SetDefault(material);
             if (_autoSearch) Search();
-            else CreateAndRefresh(SaleType.AuctioneerType, RefreshState.RefreshAll, 0);
+            else CreateAndRefresh(RefreshState.RefreshAll);
             _autoSearch = true;
         }
 
@@ -157,7 +157,7 @@ public sealed partial class RuUIPanelAuctioneer
             if (AuctioneerData is not { } auction || Bottom is not { } bottom) return;
             if (!auction.CanSendToServer(EquipType, ItemType))
             {
-                CreateAndRefresh(SaleType.AuctioneerType, RefreshState.RefreshAll, 0);
+                CreateAndRefresh(RefreshState.RefreshAll);
                 return;
             }
             string name = _searchNameInput?.Text ?? "";
@@ -165,6 +165,7 @@ public sealed partial class RuUIPanelAuctioneer
             var job = PosShown ? MenuJob : RuCharJob.None;
             var ids = auction.GetAuctionTargetID(name, job, ShownQuality, EquipType, ItemType);
             bottom.InitBtnAndScro(0, null);
+            ResetToggleCheck();
             var key = BrowseKey(EquipType, ItemType);
             if (ids.Count > 0)
             {
@@ -176,8 +177,8 @@ public sealed partial class RuUIPanelAuctioneer
                 return;
             }
             auction.ClearSearchResults(key);
+            FollowGoods();
             bottom.InitPageValue(bottom.GetCurrentPage(0, SaleType.AuctioneerType));
-            InVisibleAll();
             EmptyTipsLbl?.Visible = true;
             auction.StartCd(key);
             if (AutoCheck?.Invoke() != true) RuUITools.ShowHintTipsByKey("UIAuct_NotFound");

@@ -4,8 +4,11 @@ namespace Game.Features.Auction;
 
 public sealed partial class RuUIPanelAuctioneer
 {
-    /// <summary>One sale tab's paged goods list: a page of rows over a copy of the module's goods, taken at each refresh.</summary>
-    public class BaseAuctioneer(RuDataAuctioneer? auctioneerData)
+    /// <summary>
+    /// One sale tab's paged goods list. Its rows follow the module's list of the tab, so a reply, an ageing or a goods
+    /// gone changes them at once; the tab keeps the goods chosen by id, so a refill keeps it chosen while it is listed.
+    /// </summary>
+    public abstract class BaseAuctioneer(RuDataAuctioneer? auctioneerData, SaleType type)
     {
         public const int MaxNumPerPage = 20;
         public const string RowTemplate = "Item";
@@ -16,8 +19,12 @@ public sealed partial class RuUIPanelAuctioneer
         public BottomBar? Bottom;
         public RuItemSpecies ItemType = RuItemSpecies.Equip;
         public RuAuctOperType EquipType = RuAuctOperType.EquipType_AllEquipment;
-        private List<SaleInfo> _shown = [];
+        private IKaListModel<SaleInfo>? _followed;
 
+        public SaleType Type { get; } = type;
+
+        /// <summary>The goods chosen on the tab; null while none is.</summary>
+        public long? SelectedGuid { get; private set; }
 
         /// <summary>The rows of the page shown.</summary>
         public IReadOnlyList<InitAuctItem> ItemsLst => Goods?.Shown ?? [];
@@ -27,10 +34,14 @@ public sealed partial class RuUIPanelAuctioneer
 
         public InitAuctItem ShownRow(int index) => Goods![index];
 
-        /// <summary>The page shown, from 1; 0 while the tab lists nothing.</summary>
-        public int CurrentPage => _shown.Count == 0 ? 0 : (Goods?.Page ?? 0) + 1;
+        private int Total => Goods?.Total ?? 0;
 
-        public string PageLabel => RuAuctMailText.PageLabel(CurrentPage, _shown.Count);
+        /// <summary>The page shown, from 1; 0 while the tab lists nothing.</summary>
+        public int CurrentPage => Total == 0 ? 0 : (Goods?.Page ?? 0) + 1;
+
+        public string PageLabel => RuAuctMailText.PageLabel(CurrentPage, Total);
+
+        private bool IsShown => AuctioneerData?.TargetType == Type;
 
         /// <summary>Binds the tab's declared widgets, its subclass's too, below the tab's node.</summary>
         public virtual void InitWidget(Transform? tab, BottomBar bottom)
@@ -40,88 +51,84 @@ public sealed partial class RuUIPanelAuctioneer
             EmptyTipsLbl?.Visible = false;
             Goods?.OnClick(row =>
             {
-                if (row is { IsSelected: true, Info: { } info }) bottom.RefreshBtnShow(info);
+                if (row.Info is not { } info) return;
+                if (row.IsSelected)
+                {
+                    SelectedGuid = info.GoodGUID;
+                    bottom.RefreshBtnShow(info);
+                }
+                else if (SelectedGuid == info.GoodGUID) SelectedGuid = null;
             });
-            bottom.OnPageChange ??= ResetToggleCheck;
         }
 
-        private List<SaleInfo> GoodsOf(SaleType type) => AuctioneerData?.GetTargetInfos(type, EquipType, ItemType) ?? [];
-
-        public void CreateAndRefresh(SaleType type, RefreshState state, long guid)
+        /// <summary>Follows the module's goods of the tab, and of its category on the goods tab; a list followed already is kept.</summary>
+        public void FollowGoods()
         {
+            if (Goods is not { } list || AuctioneerData is not { } auction) return;
+            var models = auction.GetTargetInfos(Type, EquipType, ItemType);
+            if (ReferenceEquals(models, _followed)) return;
+            StopFollowing();
+            list.PerPage = MaxNumPerPage;
+            list.Follow(models, (row, info) =>
+            {
+                row.RefreshData(info);
+                row.Select(info.GoodGUID == SelectedGuid);
+            });
+            models.Changed += OnGoodsChanged;
+            _followed = models;
+        }
+
+        /// <summary>Lets go of the module's goods and hides the rows.</summary>
+        public void InVisibleAll()
+        {
+            StopFollowing();
+            Goods?.Show<SaleInfo>([], (_, _) => { });
+        }
+
+        private void StopFollowing()
+        {
+            _followed?.Changed -= OnGoodsChanged;
+            _followed = null;
+        }
+
+        // The rows are filled again already; the buttons act on the chosen goods as it now is, or on none once it is gone.
+        private void OnGoodsChanged(KaListChange _)
+        {
+            if (SelectedGuid is not { } guid || _followed is not { } models) return;
+            SaleInfo? chosen = null;
+            foreach (var info in models)
+                if (info.GoodGUID == guid) chosen = info;
+            if (chosen is null) SelectedGuid = null;
+            if (!IsShown || Bottom is not { } bottom) return;
+            if (chosen is null) bottom.InitBtnAndScro(0, null);
+            else bottom.RefreshBtnShow(chosen);
+        }
+
+        /// <summary>What a change of the tab's goods shows besides its rows: the scroll, the page label, the empty tip and the buttons.</summary>
+        public void CreateAndRefresh(RefreshState state)
+        {
+            FollowGoods();
             if (Goods is not { } list || Bottom is not { } bottom) return;
-            var goods = GoodsOf(type);
-            switch (state)
-            {
-                case RefreshState.RefreshAllMoney:
-                    foreach (var row in list.Shown)
-                        if (row.Entry < goods.Count) row.RefreshMoneyText(goods[row.Entry]);
-                    break;
-                case RefreshState.RefreshAll:
-                    ShowGoods(goods, null);
-                    break;
-                default:
-                    if (!Changes(state, goods, guid)) return;
-                    ShowGoods(goods, ItemsLst.FirstOrDefault(row => row.IsSelected)?.GoodsGuid);
-                    break;
-            }
-            if (type != AuctioneerData?.TargetType)
-            {
-                list.Relayout();
-                list.ScrollToStart();
-                return;
-            }
-            if (state is RefreshState.None or RefreshState.RefreshAll)
-            {
-                list.Relayout();
-                list.ScrollToStart();
-            }
-            else if (state != RefreshState.RefreshAllMoney) list.Relayout();
-            if (goods.Count == 0)
+            if (state == RefreshState.RefreshAllMoney)
+                foreach (var row in list.Shown)
+                    if (row.Info is { } info) row.RefreshMoneyText(info);
+            if (!IsShown || state is RefreshState.None or RefreshState.RefreshAll) list.ScrollToStart();
+            if (!IsShown) return;
+            if (Total == 0)
             {
                 EmptyTipsLbl?.Visible = true;
-                if (type != SaleType.SaledType) bottom.InitPageValue("0/0");
-                InVisibleAll();
+                if (Type != SaleType.SaledType) bottom.InitPageValue("0/0");
                 bottom.InitBtnAndScro(0, null);
                 return;
             }
             EmptyTipsLbl?.Visible = false;
-            if (type != SaleType.SaledType) bottom.InitPageValue(PageLabel);
-        }
-
-        /// <summary>False when the goods named by <paramref name="guid"/> leave the list as it is.</summary>
-        private bool Changes(RefreshState state, List<SaleInfo> goods, long guid)
-        {
-            switch (state)
-            {
-                case RefreshState.Delete:
-                    if (!_shown.Exists(g => g.GoodGUID == guid)) return false;
-                    if (ItemsLst.Any(row => row.GoodsGuid == guid && row.IsSelected)) Bottom?.InitBtnAndScro(0, null);
-                    return true;
-                case RefreshState.RefreshOne or RefreshState.Add:
-                    return goods.Exists(g => g.GoodGUID == guid);
-                default:
-                    return true;
-            }
-        }
-
-        /// <summary>Shows the current page of <paramref name="goods"/>; the goods <paramref name="selected"/> stays selected.</summary>
-        private void ShowGoods(List<SaleInfo> goods, long? selected)
-        {
-            if (Goods is not { } list) return;
-            _shown = [.. goods];
-            list.PerPage = MaxNumPerPage;
-            list.Show(_shown, (row, info) =>
-            {
-                row.RefreshData(info);
-                row.Select(info.GoodGUID == selected);
-            });
+            if (Type != SaleType.SaledType) bottom.InitPageValue(PageLabel);
         }
 
         public bool CanTurn(bool up)
         {
             int page = Math.Max(1, CurrentPage);
-            return up ? page >= 2 : page < RuAuctMailText.PageCount(_shown.Count);
+            return up ? page >= 2 : page < RuAuctMailText.PageCount(Total);
         }
 
         public void Turn(bool up) => Goods?.ShowPage(CurrentPage - 1 + (up ? -1 : 1));
@@ -129,19 +136,18 @@ public sealed partial class RuUIPanelAuctioneer
         /// <summary>Back to the first page.</summary>
         public void FirstPage() => Goods?.ShowPage(0);
 
+        /// <summary>Chooses no goods.</summary>
         public void ResetToggleCheck()
         {
+            SelectedGuid = null;
             foreach (var row in Goods?.Rows ?? []) row.ResetToggle();
         }
-
-        public void InVisibleAll() => ShowGoods([], null);
     }
 
     /// <summary>A tab of the player's own affairs, whose lists the server sends once a show when the tab is first chosen.</summary>
-    public abstract class OwnGoodsAuctioneer(RuDataAuctioneer? data, SaleType type) : BaseAuctioneer(data)
+    public abstract class OwnGoodsAuctioneer(RuDataAuctioneer? data, SaleType type) : BaseAuctioneer(data, type)
     {
         public bool CanSendOp = true;
-        public SaleType Type { get; } = type;
 
         public void Init() => CanSendOp = true;
 
@@ -153,7 +159,7 @@ public sealed partial class RuUIPanelAuctioneer
                     DataManager.Operate<RuDataAuctioneer>(new OpGetGoodsInfo { type = Type, IsEquip = equip });
                 CanSendOp = false;
             }
-            else CreateAndRefresh(Type, RefreshState.None, 0);
+            else CreateAndRefresh(RefreshState.None);
             ResetToggleCheck();
         }
     }

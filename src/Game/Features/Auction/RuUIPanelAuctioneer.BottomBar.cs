@@ -23,7 +23,6 @@ public sealed partial class RuUIPanelAuctioneer
         private readonly RuDataAuctioneer? _auctData;
         private KaUIList<InitAuctItem>? _goods;
 
-        public Action? OnPageChange;
         public readonly Dictionary<SaleType, BaseAuctioneer> AuctDic = new();
 
         public BottomBar(Transform? bar, SureTips sureTips, RuDataAuctioneer? auctData)
@@ -178,7 +177,7 @@ public sealed partial class RuUIPanelAuctioneer
             bool up = widget == PageUp;
             if (!AuctDic.TryGetValue(Shown, out var tab) || !tab.CanTurn(up)) return;
             InitBtnAndScro(0, null);
-            OnPageChange?.Invoke();
+            tab.ResetToggleCheck();
             tab.Turn(up);
             InitPageValue(tab.PageLabel);
             _goods?.Relayout();

@@ -74,7 +74,6 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
         _panelType[SaleType.SaledType] = _conSaleObj;
         _panelType[SaleType.SaleRecordType] = _recordObj;
         _panelType[SaleType.BlackMarket] = _shopObj;
-        _aucData?.KeepLists();
         _recordRedTips?.Visible = _aucData?.RedTipsVisibleEvent.Visible == true;
         ShowTabObject(SaleType.AuctioneerType);
         InitBlackWidgets();
@@ -89,6 +88,8 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
     protected override void OnShow()
     {
         _isFirstOpenShop = true;
+        _consiSale.FollowGoods();
+        _auctRecord.FollowGoods();
         _sureTips?.Close();
         _auctioneer.InVisibleAll();
         _currentMoney = Money(_playerData);
@@ -110,13 +111,14 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
         toggle?.ResetToggle();
         toggle?.IsCheck = true;
         if (reason != RuOpenAuctType.Ad_OtherGoods) return;
-        _auctioneer.CreateAndRefresh(SaleType.AuctioneerType, RefreshState.RefreshAll, 0);
+        _auctioneer.CreateAndRefresh(RefreshState.RefreshAll);
         _aucData?.IsAdOpend = true;
     }
 
     protected override void OnHide()
     {
         _aucData?.ClearSearchResults();
+        foreach (var tab in (ReadOnlySpan<BaseAuctioneer>)[_auctioneer, _consiSale, _auctRecord]) tab.InVisibleAll();
         _consiSale.Init();
         _auctRecord.Init();
         UIManager.Hide((int)RuUIPanelType.UIPanelAuctSale);
@@ -177,7 +179,7 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
         _auctioneer.Goods?.Visible = true;
         if (auction.IsAdOpend)
         {
-            bool equipment = auction.LocalInfo(RuAuctOperType.EquipType_AllEquipment, RuItemSpecies.Equip).Exists(g => g.GoodGUID == auction.AdTrunID);
+            bool equipment = auction.LocalInfo(RuAuctOperType.EquipType_AllEquipment, RuItemSpecies.Equip).FindIndex(g => g.GoodGUID == auction.AdTrunID) >= 0;
             _auctioneer.BtnSelected(equipment ? RuItemSpecies.Equip : RuItemSpecies.Material, _autoOper);
             auction.IsAdOpend = false;
         }
@@ -256,7 +258,7 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
             }
         }
         if (refresh.RefreshType == SaleType.AuctioneerType) _autoOper = false;
-        TabOf(refresh.RefreshType)?.CreateAndRefresh(refresh.RefreshType, refresh.CurrRefreshState, refresh.RefreshIds);
+        TabOf(refresh.RefreshType)?.CreateAndRefresh(refresh.CurrRefreshState);
     }
 
     protected override void OnUpdate()
@@ -292,12 +294,10 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
             if (i >= tab.ShownRowCount) continue;
             var row = tab.ShownRow(i);
             if (!row.RefreshTime(row.DeleTime, firstOpen)) continue;
-            long guid = row.GoodsGuid;
-            var type = tab == _auctioneer ? SaleType.AuctioneerType : tab == _consiSale ? SaleType.SaledType : SaleType.SaleRecordType;
             bool shown = row.Node.ActiveInHierarchy;
-            if (shown || type == SaleType.AuctioneerType) auction.Expire(type, guid);
+            if (shown || tab.Type == SaleType.AuctioneerType) auction.Expire(tab.Type, row.GoodsGuid);
             if (!shown) return;
-            tab.CreateAndRefresh(type, RefreshState.Delete, guid);
+            tab.CreateAndRefresh(RefreshState.Delete);
         }
     }
 }

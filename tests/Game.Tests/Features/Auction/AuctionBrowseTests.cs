@@ -53,16 +53,15 @@ public class AuctionBrowseTests
     }
 
     [Fact]
-    public void Search_results_are_the_browse_list_itself_and_own_lists_are_copies()
+    public void A_tab_follows_the_browse_list_of_its_category_or_the_player_s_own_list_and_a_tab_without_one_an_empty_list()
     {
         using var world = Load();
         var auction = new RecordingAuctioneer();
         auction.OnDataReceive(Materials(SaleType.AuctioneerType, 2, 9, Material(71, 7001)));
         auction.OnDataReceive(Materials(SaleType.SaledType, 2, 9, Material(72, 7001)));
-        auction.GetTargetInfos(SaleType.SaledType, RuAuctOperType.EquipType_Head, RuItemSpecies.Material).Clear();
-        Assert.Equal([72], auction.Guids(SaleType.SaledType));
-        auction.GetTargetInfos(SaleType.AuctioneerType, RuAuctOperType.EquipType_Head, RuItemSpecies.Material).Clear();
-        Assert.Empty(auction.LocalInfo(RuAuctOperType.Material));
+        Assert.Same(auction.LocalInfo(RuAuctOperType.Material), auction.GetTargetInfos(SaleType.AuctioneerType, RuAuctOperType.EquipType_Head, RuItemSpecies.Material));
+        Assert.Same(auction.Goods(SaleType.SaledType), auction.GetTargetInfos(SaleType.SaledType, RuAuctOperType.EquipType_Head, RuItemSpecies.Material));
+        Assert.Empty(auction.GetTargetInfos(SaleType.BlackMarket, RuAuctOperType.EquipType_Head, RuItemSpecies.Material));
     }
 
     [Theory]

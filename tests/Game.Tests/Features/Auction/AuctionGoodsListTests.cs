@@ -74,7 +74,7 @@ public class AuctionGoodsListTests
         Assert.Equal([3, 2, 1], auction.Guids(SaleType.AuctioneerType));
         Assert.Equal([3, 2, 1], auction.Browse(RuAuctOperType.EquipType_Head));
         Assert.Equal(7, auction.GetMoneyInfo.BackMoney);
-        Assert.True(auction.SaleInfoDic[SaleType.AuctioneerType][1].EquipInfo is { Level: 40 });
+        Assert.True(auction.Goods(SaleType.AuctioneerType).Single(g => g.GoodGUID == 1).EquipInfo is { Level: 40 });
     }
 
     [Fact]

@@ -76,7 +76,7 @@ public static class AuctionWorld
     public static PK_SC_GetMaterialInfo Materials(SaleType type, int deleteOrRefresh, int subType, params PK_SC_GetMaterialInfo.GoodsInfo[] goods) =>
         Reply<PK_SC_GetMaterialInfo>(m => { m.GoodsType = (int)type; m.DeleteOrRefresh = deleteOrRefresh; m.RequestSubtype = subType; m.ReturnMoney = 7; m.GoodsInfoList = goods; });
 
-    public static List<long> Guids(this RuDataAuctioneer auction, SaleType type) => auction.GoodsGUID[type];
+    public static List<long> Guids(this RuDataAuctioneer auction, SaleType type) => auction.Goods(type).Select(s => s.GoodGUID).ToList();
 
     public static List<long> Browse(this RuDataAuctioneer auction, RuAuctOperType key) => auction.LocalInfo(key).Select(s => s.GoodGUID).ToList();
 }

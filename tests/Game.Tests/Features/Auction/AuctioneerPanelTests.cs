@@ -59,7 +59,7 @@ public sealed class AuctioneerPanelTests : IDisposable
 
     public void Dispose() => _f.Dispose();
 
-    private List<SaleInfo> Held => _auction.LocalInfo(RuAuctOperType.EquipType_AllEquipment, RuItemSpecies.Equip);
+    private KaObservableList<SaleInfo> Held => _auction.LocalInfo(RuAuctOperType.EquipType_AllEquipment, RuItemSpecies.Equip);
 
     private SaleInfo Add(int price = 300, int fixedPrice = 900, double seconds = 3600, bool own = false)
     {
@@ -330,15 +330,12 @@ public sealed class AuctioneerPanelTests : IDisposable
 
     private SaleInfo Own(SaleType type, int price = 300, SaleState state = SaleState.Common)
     {
-        _auction.GoodsGUID.TryAdd(type, new());
-        _auction.SaleInfoDic.TryAdd(type, new());
         var info = new SaleInfo
         {
-            GoodID = 35, GoodGUID = 500 + _auction.GoodsGUID[type].Count, SaleManGUID = 1, GoodsCount = 2, UsedSaleLevel = -1, EndSaleTime = KaTime.ServerTime.AddHours(5),
+            GoodID = 35, GoodGUID = 500 + _auction.Goods(type).Count, SaleManGUID = 1, GoodsCount = 2, UsedSaleLevel = -1, EndSaleTime = KaTime.ServerTime.AddHours(5),
             CurrentPrice = price, FixedPrice = -1, IsSaleInfo = type == SaleType.SaledType, SaledState = state,
         };
-        _auction.GoodsGUID[type].Add(info.GoodGUID);
-        _auction.SaleInfoDic[type][info.GoodGUID] = info;
+        _auction.Goods(type).Add(info);
         return info;
     }
 
