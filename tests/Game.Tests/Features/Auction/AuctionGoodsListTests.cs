@@ -65,6 +65,23 @@ public class AuctionGoodsListTests
         Assert.True(expected == Summary(auction), $"{what}: {Summary(auction)}");
     }
 
+    [Theory]
+    [InlineData(SaleType.AuctioneerType, 2, "AuctioneerType:Reset,Head:Reset")]
+    [InlineData(SaleType.SaledType, 2, "SaledType:Reset")]
+    [InlineData(SaleType.SaledType, 1, "SaledType:Reset")]
+    [InlineData(SaleType.AuctioneerType, 1, "")]
+    public void A_goods_list_tells_each_list_it_changes_once_however_many_goods_it_carries(SaleType type, int deleteOrRefresh, string told)
+    {
+        using var world = Load();
+        var auction = Seeded();
+        var changes = new List<string>();
+        auction.Goods(type).Changed += c => changes.Add($"{type}:{c.Kind}");
+        auction.LocalInfo(RuAuctOperType.EquipType_Head).Changed += c => changes.Add($"Head:{c.Kind}");
+        var goods = deleteOrRefresh == 1 && type == SaleType.AuctioneerType ? [Equip(79, 5001)] : new[] { Equip(51, 5001), Equip(52, 5001), Equip(53, 5002) };
+        auction.OnDataReceive(Equips(type, deleteOrRefresh, Head, goods));
+        Assert.Equal(told, string.Join(",", changes));
+    }
+
     [Fact]
     public void A_whole_list_is_sorted_by_item_then_price_and_fills_its_browse_list()
     {

@@ -342,6 +342,68 @@ public sealed class AuctioneerPanelTests : IDisposable
     private void Answer(SaleType type) =>
         _auction.SendDataEvent(new EventRefreshGoodsInfo { RefreshType = type, CurrRefreshState = RefreshState.RefreshAll });
 
+    private static PK_SC_GetEquipInfo Records(params PK_SC_GetEquipInfo.GoodsInfo[] goods) =>
+        AuctionWorld.Equips(SaleType.SaleRecordType, 2, (int)RuAuctOperType.EquipType_AllEquipment, goods);
+
+    private static PK_SC_GetEquipInfo.GoodsInfo Listed(long guid, int price, int endsIn = 3600) =>
+        new(new RuNetstEquipsInfo { Itemguid = guid, Tableid = 1001, Level = 30, AttrGroup = 1 }, 1, 0, KaTime.ConvertToServerTimeStamp() + endsIn, price, -1, guid);
+
+    private (RuUIPanelAuctioneer Panel, RuUIPanelAuctioneer.BaseAuctioneer Records) OpenRecords()
+    {
+        var panel = Open();
+        Tab(panel, "TableBuctionRecord").IsCheck = true;
+        return (panel, panel.GoodsTabOf(SaleType.SaleRecordType));
+    }
+
+    [Fact]
+    public void A_reply_refills_the_shown_tab_once_and_the_chosen_goods_stays_chosen_with_its_new_price_until_it_is_gone()
+    {
+        var (panel, records) = OpenRecords();
+        int changes = 0;
+        _auction.Goods(SaleType.SaleRecordType).Changed += _ => changes++;
+        _auction.OnDataReceive(Records(Listed(51, 100), Listed(52, 200)));
+        Assert.Equal(1, changes);
+        Assert.Equal([51L, 52L], records.ItemsLst.Select(row => row.GoodsGuid));
+        records.ItemsLst[1].BgToggle!.IsCheck = true;
+
+        _auction.OnDataReceive(Records(Listed(50, 50), Listed(52, 250)));
+        Assert.Equal([false, true], records.ItemsLst.Select(row => row.IsSelected));
+        Assert.Equal(52, records.SelectedGuid);
+        Click(Button(panel, "ThreeButon"));
+        Assert.Single(_auction.Sent, o => o is { OpType: OperType.Bidding, GoodGUID: 52, CostMoney: 250 });
+
+        _auction.OnDataReceive(Records(Listed(50, 50)));
+        Assert.Equal(3, changes);
+        Assert.Null(records.SelectedGuid);
+        Assert.DoesNotContain(records.ItemsLst, row => row.IsSelected);
+        Assert.False(panel.Bottom!.IsThreeEnabled);
+    }
+
+    [Fact]
+    public void A_record_whose_time_runs_out_leaves_the_shown_tab_with_its_page_label_and_shows_the_empty_tip()
+    {
+        var (panel, records) = OpenRecords();
+        _auction.OnDataReceive(Records(Listed(51, 100, endsIn: 2)));
+        Assert.Equal("1/1", panel.Bottom!.PageText);
+        _f.StepSeconds(61f);
+        Assert.Empty(_auction.Goods(SaleType.SaleRecordType));
+        Assert.Empty(records.ItemsLst);
+        Assert.Equal("0/0", panel.Bottom.PageText);
+        Assert.True(records.EmptyTipsLbl!.Visible);
+    }
+
+    [Fact]
+    public void Goods_sold_while_the_consignment_tab_is_hidden_are_gone_when_it_is_chosen_again()
+    {
+        var panel = Open();
+        Tab(panel, "TableConsignment").IsCheck = true;
+        _auction.OnDataReceive(AuctionWorld.Equips(SaleType.SaledType, 2, 8, Listed(51, 100), Listed(52, 200)));
+        Tab(panel, "TableAuctioneer").IsCheck = true;
+        _auction.OnDataReceive(AuctionWorld.Equips(SaleType.SaledType, 0, 8, Listed(51, 100)));
+        Tab(panel, "TableConsignment").IsCheck = true;
+        Assert.Equal([52L], panel.GoodsTabOf(SaleType.SaledType).ItemsLst.Select(row => row.GoodsGuid));
+    }
+
     [Fact]
     public void The_first_choice_of_the_consignment_tab_in_a_show_asks_for_materials_then_equipment()
     {
