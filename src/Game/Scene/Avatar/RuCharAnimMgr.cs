@@ -58,6 +58,10 @@ public sealed class RuCharAnimMgr
 
     private readonly Animation? _animation;
     private bool _isPauseAll;
+    // Every character asks for its idle and run clips every frame. A state found under a name stays the one under it:
+    // clips are only ever added under names not yet taken and removed by who added them, so the states are kept while
+    // the names stand instead of being looked up twice a frame in each character's clip table.
+    private (string? Name, AnimationState? State) _idle, _run;
 
     public RuCharAnimMgr(RuAvatar avatar)
     {
@@ -99,7 +103,17 @@ public sealed class RuCharAnimMgr
         _animation!.Sample();
     }
 
-    public bool IsPlaying(string name) => _animation is not null && _animation.IsPlaying(name);
+    public bool IsPlaying(string name) => _animation is not null && State(name) is { Enabled: true };
+
+    private AnimationState? State(string name)
+    {
+        if (ReferenceEquals(name, _idle.Name) && _idle.State is { } idle) return idle;
+        if (ReferenceEquals(name, _run.Name) && _run.State is { } run) return run;
+        var state = _animation?[name];
+        if (ReferenceEquals(name, AnimIdle)) _idle = (name, state);
+        else if (ReferenceEquals(name, AnimRun)) _run = (name, state);
+        return state;
+    }
 
     public bool IsContainsAinm(string name) => _animation is not null && _animation.HasClip(name);
 
@@ -122,7 +136,7 @@ public sealed class RuCharAnimMgr
     public void SetAnimSpeed(string name, float speed)
     {
         if (_isPauseAll) return;
-        var state = _animation?[name];
+        var state = State(name);
         if (state is not null) state.Speed = speed;
     }
 

@@ -66,6 +66,9 @@ public sealed partial class RuUIPanelHUD
         private HPBarMode _hpBarMode = HPBarMode.HPRed;
         private HPBarShowMode _hpBarShowMode = HPBarShowMode.AutoHide;
         private LevelBGMode _levelMode = LevelBGMode.None;
+        // Switched off by Hide and not shown since: a crowd's idle bars are hidden again every frame, and asking each
+        // bar's objects whether they are off touches four objects a plate for nothing.
+        private bool _hidden;
 
         public Transform? Tran { get; private set; }
         public float Height { get; private set; } = 5.5f;
@@ -192,7 +195,7 @@ public sealed partial class RuUIPanelHUD
             }
             else if (_usedTime > AutoHideDelay)
             {
-                Hide();
+                if (!_hidden) Hide();
                 return;
             }
             if (Value <= 0f) Hide();
@@ -200,6 +203,7 @@ public sealed partial class RuUIPanelHUD
 
         public void Show()
         {
+            _hidden = false;
             var changed = Switch(Tran?.GameObject, true);
             if (_levelMode != LevelBGMode.None) changed |= Switch(_levelBGImage?.GameObject, true);
             if (changed) _parent?.CalculateVerticalLayout();
@@ -208,6 +212,7 @@ public sealed partial class RuUIPanelHUD
         public void Hide()
         {
             var changed = Switch(Tran?.GameObject, false) | Switch(_levelBGImage?.GameObject, false);
+            _hidden = true;
             if (changed) _parent?.CalculateVerticalLayout();
         }
 

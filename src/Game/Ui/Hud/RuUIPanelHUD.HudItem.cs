@@ -298,8 +298,29 @@ public sealed partial class RuUIPanelHUD
         private void Move(Vector3 by)
         {
             if (_rootTran is null) return;
+            if (RisesClearPastWindowTop(by))
+            {
+                SetShown(false);
+                return;
+            }
             _rootTran.LocalPosition += by;
             if (HudStage.Current.Projection is { } projection && !FitsWindow(projection)) SetShown(false);
+        }
+
+        // Enough to cover the rounding between the group's space and the element's own.
+        private const float PastWindowTopMargin = 1f;
+
+        /// <summary>
+        /// Whether a rise would surely take the element's top past the window's, where it hides: a crowd stacks most of
+        /// its plates there each frame, and one left unmoved spares walking all its parts twice a frame (raised here,
+        /// put back by the next frame's placing), while nobody sees where a hidden element stands. One due to be
+        /// measured, or turned or scaled in its group, moves as any other.
+        /// </summary>
+        private bool RisesClearPastWindowTop(Vector3 by)
+        {
+            if (by.Y <= 0f || by.X != 0f || _bounds is not { } b || _boundsAge >= BoundsRefreshSeconds || _rootTran is not { } root) return false;
+            if (root.LocalRotation != Quaternion.Identity || root.LocalScale != Vector3.One || WindowTop is not { } top) return false;
+            return root.LocalPosition.Y + by.Y + b.YMax > top + PastWindowTopMargin;
         }
 
         // Plates are canvas graphics, other elements toolkit widgets; an element may hold both.

@@ -63,6 +63,25 @@ public sealed class CharAnimMgrTests : IDisposable
     }
 
     [Fact]
+    public void The_idle_and_run_clips_are_followed_through_a_new_name_and_a_clip_added_after_it_was_missing()
+    {
+        var avatar = Animated();
+        var anim = avatar.AnimMgr!;
+        var animation = avatar.GetAnimationComponent()!;
+        anim.PlayAnim(anim.AnimIdle, 0f, PlayMode.StopSameLayer);
+        Assert.True(anim.IsPlaying(anim.AnimIdle));
+        // A cutscene gives the model a clip it lacked, under the name the character now idles by.
+        anim.AnimIdle = "pose";
+        Assert.False(anim.IsPlaying(anim.AnimIdle));
+        animation.AddClip(animation["idle"]!.Clip, "pose");
+        anim.PlayAnim(anim.AnimIdle, 0f, PlayMode.StopAll);
+        Assert.True(anim.IsPlaying(anim.AnimIdle));
+        Assert.False(anim.IsPlaying("idle"));
+        anim.SetAnimSpeed(anim.AnimIdle, 2f);
+        Assert.Equal(2f, animation["pose"]!.Speed);
+    }
+
+    [Fact]
     public void Stopping_the_skill_layer_ends_skill_clips_only()
     {
         var anim = Animated().AnimMgr!;

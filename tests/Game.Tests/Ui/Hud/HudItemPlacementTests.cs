@@ -268,6 +268,36 @@ public sealed class HudItemPlacementTests : IDisposable
         Assert.Equal((on + 1, off), (switches.On, switches.Off));
     }
 
+    [Theory]
+    [InlineData(-0.5f, true)]
+    [InlineData(0f, true)]
+    [InlineData(0.5f, false)]
+    [InlineData(1.5f, false)]
+    [InlineData(300f, false)]
+    public void A_plate_risen_to_the_window_top_shows_and_one_risen_past_it_hides_in_any_frame(float pastTop, bool shown)
+    {
+        var probe = Placed(AtViewport(0.5f, 0.6f, 8f));
+        var name = new GameObject("Name", probe.RootObject!.Transform);
+        name.AddComponent<CanvasRect>().SizeDelta = new Vector2(200f, 30f);
+        name.AddComponent<CanvasText>().Text = "Grey Wolf";
+        var stage = RuUIPanelHUD.HudStage.Current;
+        // The first pass measures the plate; the later ones rise it with its size kept, and then with it measured again.
+        for (var frame = 0; frame < 80; frame++)
+        {
+            stage.BeginPlacing();
+            try
+            {
+                Assert.True(probe.Update(0.02f), $"frame {frame}");
+                var (rect, top) = (probe.ShownRect!.Value, probe.WindowTop!.Value);
+                if (frame == 0) continue;
+                probe.Rise(top - rect.YMax + pastTop);
+                Assert.Equal(shown, probe.ShownRect is not null);
+            }
+            finally { stage.EndPlacing(); }
+            Assert.Equal(shown, probe.RootObject.ActiveSelf);
+        }
+    }
+
     [Fact]
     public void A_missing_transform_anchor_hides_the_element_and_stops_its_clock()
     {
