@@ -52,7 +52,7 @@ public sealed class GameObject : EngineObject
     {
         World = world;
         Name = name;
-        Transform = new Transform();
+        Transform = new Transform(world);
         Transform.Attach(this);
         _components.Add(Transform);
         if (parent is null) world.AddRoot(this);
