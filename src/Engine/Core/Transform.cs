@@ -89,8 +89,18 @@ public sealed class Transform : Component
         _poseClockSeen = clock;
     }
 
-    private Matrix4x4 LocalMatrix() =>
-        Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(_localPosition);
+    // Scale, rotation, then translation, written in place rather than multiplied out: the rotation's rows scaled,
+    // the position below them. Every part read in a frame works this out again, so two matrix products a part count.
+    private Matrix4x4 LocalMatrix()
+    {
+        var m = Matrix4x4.CreateFromQuaternion(_localRotation);
+        var s = _localScale;
+        m.M11 *= s.X; m.M12 *= s.X; m.M13 *= s.X;
+        m.M21 *= s.Y; m.M22 *= s.Y; m.M23 *= s.Y;
+        m.M31 *= s.Z; m.M32 *= s.Z; m.M33 *= s.Z;
+        m.Translation = _localPosition;
+        return m;
+    }
 
     private void Recompute(in Matrix4x4 localToWorld)
     {
