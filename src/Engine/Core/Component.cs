@@ -7,13 +7,17 @@ namespace Engine;
 public abstract class Component : EngineObject
 {
     private GameObject? _gameObject;
+    // The owner's transform never changes; kept here, a frame's passes reach it without a look at the owner.
+    private Transform? _transform;
 
-    public GameObject GameObject => _gameObject ?? throw new InvalidOperationException($"{GetType().Name} is not attached.");
-    public Transform Transform => GameObject.Transform;
+    public GameObject GameObject => _gameObject ?? throw NotAttached();
+    public Transform Transform => _transform ?? throw NotAttached();
     public override string Name { get => GameObject.Name; set => GameObject.Name = value; }
     public string Tag { get => GameObject.Tag; set => GameObject.Tag = value; }
 
-    internal void Attach(GameObject owner) => _gameObject = owner;
+    internal void Attach(GameObject owner) => (_gameObject, _transform) = (owner, owner.Transform);
+
+    private InvalidOperationException NotAttached() => new($"{GetType().Name} is not attached.");
 
     /// <summary>Stamps the owner's transform with a change that moves or lays out again what is below it; nothing before it is attached.</summary>
     internal void MarkOwnerPlacementChanged() => _gameObject?.Transform.MarkPlacementChanged();
