@@ -42,6 +42,12 @@ public abstract class Component : EngineObject
     internal bool ListensToActivation => ActivationListeners.GetOrAdd(GetType(), static type => typeof(Script).IsAssignableFrom(type)
         || type.GetMethod(nameof(OnOwnerActiveChanged), BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, [typeof(bool)])?.DeclaringType != typeof(Component));
 
+    /// <summary>Called when the owner moves to another layer.</summary>
+    internal virtual void OnOwnerLayerChanged(int layer) { }
+
+    /// <summary>Called at once when the owner is destroyed, before any of its callbacks (which come at the end of the frame).</summary>
+    internal virtual void OnOwnerDestroyed() { }
+
     /// <summary>Called once when the component is destroyed, after scripts' OnDestroy.</summary>
     protected internal virtual void OnRemoved() { }
 

@@ -75,6 +75,7 @@ public sealed class GameObject : EngineObject
             }
             if (_layer == value) return;
             _layer = value;
+            for (int i = 0; i < _components.Count; i++) _components[i].OnOwnerLayerChanged(value);
             Interlocked.Increment(ref _layerChanges);
             Transform.MarkPlacementChanged();
         }
