@@ -23,7 +23,6 @@ internal sealed class ClipPlayer
     // The states switched on, in the order of _states: a character holds a state per clip but plays one or two, and
     // the frame's passes walk these alone, mixing them in the same order as a walk of all would.
     private readonly List<AnimationState> _playing = new();
-    private AnimationState[] _pass = new AnimationState[4];
     private int _sequence;
     private readonly List<AnimationState> _ending = new();
     private Transform? _root;
@@ -93,22 +92,17 @@ internal sealed class ClipPlayer
 
     public void Advance(float deltaTime)
     {
-        _ending.Clear();
-        // Over a copy: a state that fades out stops, and leaves the playing list.
-        int count = _playing.Count;
-        if (_pass.Length < count) _pass = new AnimationState[Math.Max(count, _pass.Length * 2)];
-        _playing.CopyTo(_pass);
-        for (int i = 0; i < count; i++)
+        if (_ending.Count > 0) _ending.Clear();
+        // In place: a state that fades out stops, which takes it, and it alone, out of the playing list.
+        for (int i = 0; i < _playing.Count; i++)
         {
-            var s = _pass[i];
-            _pass[i] = null!;
-            if (!s.Enabled) continue;
+            var s = _playing[i];
             if (s.Fading)
             {
                 float step = s.FadeSpeed * deltaTime;
                 if (MathF.Abs(s.FadeTarget - s.Weight) <= step) { s.Weight = s.FadeTarget; s.Fading = false; }
                 else s.Weight += MathF.Sign(s.FadeTarget - s.Weight) * step;
-                if (!s.Fading && s.FadeTarget <= 0f) { s.Stop(); continue; }
+                if (!s.Fading && s.FadeTarget <= 0f) { s.Stop(); i--; continue; }
             }
             s.Time += deltaTime * s.Speed;
             if (s.EffectiveWrap == WrapMode.Once && (s.Speed >= 0f ? s.Time >= s.Length : s.Time <= 0f))
@@ -119,6 +113,7 @@ internal sealed class ClipPlayer
     /// <summary>Stops the once-only states that reached their end (after their last pose was applied).</summary>
     public void FinishEnded()
     {
+        if (_ending.Count == 0) return;
         foreach (var s in _ending) s.Stop();
         _ending.Clear();
     }

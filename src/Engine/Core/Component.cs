@@ -7,13 +7,17 @@ namespace Engine;
 public abstract class Component : EngineObject
 {
     private GameObject? _gameObject;
+    // The owner's transform never changes; kept here, a frame's passes reach it without a look at the owner.
+    private Transform? _transform;
 
-    public GameObject GameObject => _gameObject ?? throw new InvalidOperationException($"{GetType().Name} is not attached.");
-    public Transform Transform => GameObject.Transform;
+    public GameObject GameObject => _gameObject ?? throw NotAttached();
+    public Transform Transform => _transform ?? throw NotAttached();
     public override string Name { get => GameObject.Name; set => GameObject.Name = value; }
     public string Tag { get => GameObject.Tag; set => GameObject.Tag = value; }
 
-    internal void Attach(GameObject owner) => _gameObject = owner;
+    internal void Attach(GameObject owner) => (_gameObject, _transform) = (owner, owner.Transform);
+
+    private InvalidOperationException NotAttached() => new($"{GetType().Name} is not attached.");
 
     /// <summary>Stamps the owner's transform with a change that moves or lays out again what is below it; nothing before it is attached.</summary>
     internal void MarkOwnerPlacementChanged() => _gameObject?.Transform.MarkPlacementChanged();
@@ -37,6 +41,12 @@ public abstract class Component : EngineObject
     /// <summary>Whether switching the owner on or off calls into this component: a script, or a type with its own <see cref="OnOwnerActiveChanged"/>.</summary>
     internal bool ListensToActivation => ActivationListeners.GetOrAdd(GetType(), static type => typeof(Script).IsAssignableFrom(type)
         || type.GetMethod(nameof(OnOwnerActiveChanged), BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, [typeof(bool)])?.DeclaringType != typeof(Component));
+
+    /// <summary>Called when the owner moves to another layer.</summary>
+    internal virtual void OnOwnerLayerChanged(int layer) { }
+
+    /// <summary>Called at once when the owner is destroyed, before any of its callbacks (which come at the end of the frame).</summary>
+    internal virtual void OnOwnerDestroyed() { }
 
     /// <summary>Called once when the component is destroyed, after scripts' OnDestroy.</summary>
     protected internal virtual void OnRemoved() { }

@@ -52,7 +52,7 @@ public sealed class GameObject : EngineObject
     {
         World = world;
         Name = name;
-        Transform = new Transform();
+        Transform = new Transform(world);
         Transform.Attach(this);
         _components.Add(Transform);
         if (parent is null) world.AddRoot(this);
@@ -75,6 +75,7 @@ public sealed class GameObject : EngineObject
             }
             if (_layer == value) return;
             _layer = value;
+            for (int i = 0; i < _components.Count; i++) _components[i].OnOwnerLayerChanged(value);
             Interlocked.Increment(ref _layerChanges);
             Transform.MarkPlacementChanged();
         }

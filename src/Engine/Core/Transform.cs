@@ -14,11 +14,18 @@ public sealed class Transform : Component
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
     private Matrix4x4 _localToWorld = Matrix4x4.Identity;
-    private bool _worldDirty = true;
+    // A move marks only the moved node; a world matrix is checked against its parent's when read, so a moving
+    // model's parts cost nothing until something reads them, and parts nobody reads cost nothing at all.
+    private readonly World _world;
+    private bool _localChanged = true;
+    private int _parentVersionSeen;
+    private int _poseClockSeen = -1;
     private int _worldVersion;
     private int _placementStamp;
     private int _subtreeStamp;
     private int _structureStamp;
+
+    internal Transform(World world) => _world = world;
 
     public Transform? Parent => _parent;
     public int ChildCount => _children.Count;
@@ -44,25 +51,73 @@ public sealed class Transform : Component
     {
         get
         {
-            if (_worldDirty)
-            {
-                var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) *
-                            Matrix4x4.CreateTranslation(_localPosition);
-                _localToWorld = _parent is null ? local : local * _parent.LocalToWorldMatrix;
-                _worldDirty = false;
-            }
+            Refresh();
             return _localToWorld;
         }
     }
 
-    /// <summary>Moves whenever the world matrix may have changed, so what is worked out from it can be kept until then.</summary>
-    internal int WorldVersion => _worldVersion;
+    /// <summary>Moves whenever the world matrix changed, so what is worked out from it can be kept until then.</summary>
+    internal int WorldVersion
+    {
+        get
+        {
+            Refresh();
+            return _worldVersion;
+        }
+    }
+
+    // Nothing moved since this node was last brought up to date: neither did it nor any parent. Otherwise the
+    // parents first, and this node again only if its own pose or its parent's matrix changed since.
+    private void Refresh()
+    {
+        int clock = _world.PoseClock;
+        if (_poseClockSeen == clock) return;
+        var parent = _parent;
+        if (parent is null)
+        {
+            if (_localChanged) Recompute(LocalMatrix());
+        }
+        else
+        {
+            parent.Refresh();
+            if (_localChanged || _parentVersionSeen != parent._worldVersion)
+            {
+                _parentVersionSeen = parent._worldVersion;
+                Recompute(LocalMatrix() * parent._localToWorld);
+            }
+        }
+        _poseClockSeen = clock;
+    }
+
+    // Scale, rotation, then translation, written in place rather than multiplied out: the rotation's rows scaled,
+    // the position below them. Every part read in a frame works this out again, so two matrix products a part count.
+    private Matrix4x4 LocalMatrix()
+    {
+        var m = Matrix4x4.CreateFromQuaternion(_localRotation);
+        var s = _localScale;
+        m.M11 *= s.X; m.M12 *= s.X; m.M13 *= s.X;
+        m.M21 *= s.Y; m.M22 *= s.Y; m.M23 *= s.Y;
+        m.M31 *= s.Z; m.M32 *= s.Z; m.M33 *= s.Z;
+        m.Translation = _localPosition;
+        return m;
+    }
+
+    private void Recompute(in Matrix4x4 localToWorld)
+    {
+        _localToWorld = localToWorld;
+        _localChanged = false;
+        _worldVersion++;
+    }
 
     public Matrix4x4 WorldToLocalMatrix => Matrix4x4.Invert(LocalToWorldMatrix, out var inv) ? inv : Matrix4x4.Identity;
 
     public Vector3 Position
     {
-        get => LocalToWorldMatrix.Translation;
+        get
+        {
+            Refresh();
+            return _localToWorld.Translation;
+        }
         set => LocalPosition = _parent is null ? value : _parent.InverseTransformPoint(value);
     }
 
@@ -251,16 +306,6 @@ public sealed class Transform : Component
     /// <summary>Path from the root, e.g. "UI Root/Camera/Panel".</summary>
     public string GetPath() => _parent is null ? GameObject.Name : _parent.GetPath() + "/" + GameObject.Name;
 
-    // A dirty node's subtree is dirty already: a node only becomes clean by computing its parents first.
-    private void MarkDirty()
-    {
-        if (_worldDirty) return;
-        _worldDirty = true;
-        _worldVersion++;
-        var children = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_children);
-        for (int i = 0; i < children.Length; i++) children[i].MarkDirty();
-    }
-
     internal void CopyLocalFrom(Transform source)
     {
         _localPosition = source._localPosition;
@@ -280,7 +325,8 @@ public sealed class Transform : Component
 
     private void Moved()
     {
-        MarkDirty();
+        _localChanged = true;
+        _world.PoseClock++;
         MarkPlacementChanged();
     }
 
@@ -299,7 +345,7 @@ public sealed class Transform : Component
 
     internal void MarkPlacementChanged()
     {
-        int stamp = GameObject.World.ChangeClock;
+        int stamp = _world.ChangeClock;
         _placementStamp = stamp;
         MarkSubtreeChanged(stamp);
     }
@@ -312,12 +358,12 @@ public sealed class Transform : Component
 
     internal void MarkStructureChanged()
     {
-        int stamp = GameObject.World.ChangeClock;
+        int stamp = _world.ChangeClock;
         for (var t = this; t is not null && t._structureStamp != stamp; t = t._parent) t._structureStamp = stamp;
     }
 
     /// <summary>A change of what this object alone shows (a text, a sprite, a colour) that moves nothing below it.</summary>
-    internal void MarkContentChanged() => MarkSubtreeChanged(GameObject.World.ChangeClock);
+    internal void MarkContentChanged() => MarkSubtreeChanged(_world.ChangeClock);
 
     // Every ancestor's stamp is at least its children's, and the clock only grows: an ancestor that holds this stamp
     // already has it above it too. The object itself is always stamped, as it may just have come under a new parent.

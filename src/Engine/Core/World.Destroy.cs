@@ -51,6 +51,8 @@ public sealed partial class World
         foreach (var node in ChildrenFirst(go, _walkStamp + 1))
         {
             node.IsDestroyed = true;
+            var components = node.Components;
+            for (int i = 0; i < components.Count; i++) components[i].OnOwnerDestroyed();
             OnTagChanged(node.Tag, null);
         }
     }

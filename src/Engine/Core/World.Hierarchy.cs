@@ -40,6 +40,12 @@ public sealed partial class World
 
     private int _changeClock = 1;
 
+    /// <summary>
+    /// Moves at every change of a transform's pose or parent: a world matrix worked out since the last move is
+    /// current without a look at its parents.
+    /// </summary>
+    internal int PoseClock;
+
     /// <summary>The stamp a transform change made now carries (see <see cref="Transform.SubtreeStamp"/>).</summary>
     internal int ChangeClock => _changeClock;
 

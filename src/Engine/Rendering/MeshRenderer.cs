@@ -21,11 +21,9 @@ public sealed class MeshRenderer : Renderer, ISceneComponent
             var transform = Transform;
             var local = mesh.Bounds;
             // A pose that may have changed moves the version, so an unmoved one needs no matrix.
-            if (_bounds.WorldVersion != transform.WorldVersion || _bounds.Local.Center != local.Center || _bounds.Local.Extents != local.Extents)
-            {
-                var toWorld = transform.LocalToWorldMatrix;
-                _bounds = (local, transform.WorldVersion, local.Transformed(toWorld));
-            }
+            int version = transform.WorldVersion;
+            if (_bounds.WorldVersion != version || _bounds.Local.Center != local.Center || _bounds.Local.Extents != local.Extents)
+                _bounds = (local, version, local.Transformed(transform.LocalToWorldMatrix));
             return _bounds.World;
         }
     }

@@ -84,7 +84,7 @@ public sealed class RenderSystem : IEngineSystem
         {
             var r = renderers[i];
             renderers[i] = null!;
-            if (r.IsActiveAndEnabled) r.PrepareFrame(time);
+            if (r.Drawable) r.PrepareFrame(time);
         }
         RefreshActiveCameras();
         Renderer.BeginFrame(ScreenWidth, ScreenHeight);
@@ -259,8 +259,8 @@ public sealed class RenderSystem : IEngineSystem
             var renderer = renderers[i];
             renderers[i] = null!;
             // The layer first: most renderers are on layers that some other camera draws.
-            int layer = renderer.GameObject.Layer;
-            if ((mask & (1 << layer)) == 0 || !renderer.IsActiveAndEnabled) { PassedOver(renderer); continue; }
+            int layer = renderer.OwnerLayer;
+            if ((mask & (1 << layer)) == 0 || !renderer.Drawable) { PassedOver(renderer); continue; }
             var bounds = renderer.Bounds;
             float limit = cullDistances[layer] > 0f ? MathF.Min(cullDistances[layer], far) : far;
             float radius = bounds.Extents.Length();

@@ -49,6 +49,16 @@ public abstract class Renderer : Behaviour
     /// <summary>Draw order among renderers of the same queue and depth is not defined; this one is drawn on this layer.</summary>
     public int Layer => GameObject.Layer;
 
+    // The owner's layer and whether it is active and standing, kept here as they change: the cameras walk every
+    // renderer every frame, and so read no owner.
+    private int _ownerLayer;
+    private bool _ownerShown;
+
+    internal int OwnerLayer => _ownerLayer;
+
+    /// <summary>As <see cref="Behaviour.IsActiveAndEnabled"/>, from what the renderer keeps of its owner.</summary>
+    internal bool Drawable => Enabled && !IsDestroyed && _ownerShown;
+
     /// <summary>Drawn by at least one camera last frame.</summary>
     public bool IsVisible { get; private set; }
     /// <summary>The render system's frame in which a camera last drew this renderer.</summary>
@@ -84,13 +94,21 @@ public abstract class Renderer : Behaviour
 
     protected float DepthOf(in ViewBasis view, System.Numerics.Vector3 point) => System.Numerics.Vector3.Dot(point - view.Position, view.Forward);
 
-    protected internal override void OnOwnerActiveChanged(bool active) => RenderSystem.Of(GameObject.World)?.SetMember(this, active);
+    protected internal override void OnOwnerActiveChanged(bool active)
+    {
+        (_ownerLayer, _ownerShown) = (GameObject.Layer, active);
+        RenderSystem.Of(GameObject.World)?.SetMember(this, active);
+    }
+
+    internal override void OnOwnerLayerChanged(int layer) => _ownerLayer = layer;
+    internal override void OnOwnerDestroyed() => _ownerShown = false;
     protected internal override void OnRemoved() => RenderSystem.Of(GameObject.World)?.SetMember(this, false);
 
     protected internal override void OnCloned(CloneMap map)
     {
         base.OnCloned(map);
         _ownsMaterial = false;
+        _ownerShown = false;
         IsVisible = false;
         SeenInFrame = 0;
         DrawPlace = default;

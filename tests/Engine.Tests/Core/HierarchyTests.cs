@@ -336,6 +336,24 @@ public sealed class HierarchyTests : IDisposable
     }
 
     [Fact]
+    public void A_part_left_unread_while_its_ancestors_moved_and_were_read_through_other_parts_shows_their_last_pose()
+    {
+        var root = Node("Root");
+        var (left, right) = (Node("Left", root), Node("Right", root));
+        var leaf = Node("Leaf", right);
+        leaf.Transform.LocalPosition = Vector3.UnitZ;
+        Near(Vector3.UnitZ, leaf.Transform.Position);
+        for (int i = 1; i <= 3; i++)
+        {
+            root.Transform.Position = new Vector3(i, 0, 0);
+            Near(new Vector3(i, 0, 0), left.Transform.Position);
+        }
+        right.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2);
+        Near(new Vector3(4, 0, 0), leaf.Transform.Position);
+        Near(new Vector3(3, 0, 0), right.Transform.Position);
+    }
+
+    [Fact]
     public void Bounds_kept_by_a_renderer_follow_moves_above_it_and_a_new_parent()
     {
         var (first, second) = (Node("First"), Node("Second"));

@@ -123,9 +123,16 @@ public sealed class CameraTests : IDisposable
     [InlineData("moved")]
     [InlineData("parent moved")]
     [InlineData("mesh replaced")]
+    [InlineData("put on a layer the camera leaves out")]
+    [InlineData("put on that layer while its parent was off, then back on")]
+    [InlineData("parent switched off")]
+    [InlineData("switched off")]
+    [InlineData("its object destroyed")]
+    [InlineData("its parent destroyed")]
     public void A_renderer_is_culled_where_it_stands_this_frame(string change)
     {
         var camera = MakeCamera("Cam", new Vector3(0, 0, -10));
+        camera.CullingMask = ~(1 << KaLayers.MiniMapObject);
         var holder = new GameObject("Holder").Transform;
         var cube = Cube("Cube", Layers.Default, Vector3.Zero);
         cube.Transform.SetParent(holder, false);
@@ -138,6 +145,17 @@ public sealed class CameraTests : IDisposable
             case "parent moved": holder.Position = new Vector3(0, 0, -30); break;
             // A mesh far off its object's origin, behind the camera.
             case "mesh replaced": cube.Mesh = Offset(MeshFactory.Create(MeshShape.Box, Vector3.One), new Vector3(0, 0, -30)); break;
+            case "put on a layer the camera leaves out": cube.GameObject.Layer = KaLayers.MiniMapObject; break;
+            case "put on that layer while its parent was off, then back on":
+                holder.GameObject.SetActive(false);
+                cube.GameObject.Layer = KaLayers.MiniMapObject;
+                holder.GameObject.SetActive(true);
+                break;
+            case "parent switched off": holder.GameObject.SetActive(false); break;
+            case "switched off": cube.Enabled = false; break;
+            // Gone at once, though its callbacks wait for the end of the frame.
+            case "its object destroyed": EngineObject.Destroy(cube.GameObject); break;
+            case "its parent destroyed": EngineObject.Destroy(holder.GameObject); break;
         }
         _host.Step();
         Assert.Empty(DrawnBy(camera));
