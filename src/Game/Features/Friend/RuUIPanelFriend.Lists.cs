@@ -237,6 +237,8 @@ public sealed partial class RuUIPanelFriend
             _curItemInfo = again;
             again.ToggleFriend?.SetState(true);
         }
+        // The player selected left the list, and his row now shows another: the pane moves to the first as well.
+        else SelectRow(Rows[0]);
     }
 
     private void SetChoiceContent()

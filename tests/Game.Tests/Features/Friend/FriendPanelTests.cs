@@ -77,6 +77,21 @@ public sealed class FriendPanelTests : FriendWorldTest
     }
 
     [Fact]
+    public void A_selected_friend_who_leaves_the_list_gives_the_pane_to_the_first_friend()
+    {
+        _friends.FriendInfos.Reset([Friend(1, close: 50), Friend(2, close: 10)]);
+        var panel = Show(0);
+        _f.Host.Step(2);
+        _gate.Sent();
+
+        _friends.FriendInfos.Reset([Friend(2, close: 10)]);
+        _f.Host.Step(2);
+        Assert.Equal(2, panel.SelectedPlayer);
+        Assert.True(panel.Rows[0].ToggleFriend!.IsCheck);
+        Assert.Contains("1037 0200000000000000", _gate.Sent());
+    }
+
+    [Fact]
     public void Friends_stand_close_then_intimate_then_strong_and_the_first_is_asked_for()
     {
         _friends.FriendInfos.Reset([Friend(1, close: 50, power: 10), Friend(2, close: 50, power: 90), Friend(3, close: 10), Friend(4, close: 900)]);

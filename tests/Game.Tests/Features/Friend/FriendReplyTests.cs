@@ -105,7 +105,7 @@ public sealed class FriendReplyTests : IDisposable
             f => f.CloseFriendInfos.Reset([new CloseFriendInfo { Guid = 7, Silver = 9, SilverTotal = 20, AllianceSortIndex = 1 }, new CloseFriendInfo { Guid = 8 }]),
             () => Reply<PK_SC_GetCloseFriendSilver>(Ok, m => { m.Guid = 7; m.Silver = 9; }),
             f => string.Join(",", f.CloseFriendInfos.Select(c => $"{c.Guid}:{c.Silver}:{c.SilverTotal}:{c.AllianceSortIndex}")), "8:0:0:0,7:0:20:1", "EventRefreshFriendList" },
-        { "failed enemy list still redraws",
+        { "a failed enemy list keeps the list",
             f => f.EnemyInfos.Add(new() { Guid = 1 }), () => Reply<PK_SC_EnemyInfo>(Failed, m => m.EnemyInfoList = [new() { Guid = 2 }]),
             f => Guids(f.EnemyInfos, e => e.Guid), "1", "" },
         { "every enemy deleted",
