@@ -48,7 +48,7 @@ public sealed class GuideRuntimeTests : IDisposable
         public readonly List<int> Sent = new();
         protected override bool IsShowGuide => true;
         protected override KaFsmStateType GameState => KaFsmStateType.Town;
-        protected override void SendMsg(KaNetPacket msg) => Sent.Add(((PK_CS_FinishGuide)msg).GuideID);
+        protected override void Send(KaNetPacket msg) => Sent.Add(((PK_CS_FinishGuide)msg).GuideID);
     }
 
     public GuideRuntimeTests()

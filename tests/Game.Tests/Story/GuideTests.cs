@@ -43,7 +43,7 @@ public sealed class GuideTests : IDisposable
         public readonly List<int> Sent = new();
         protected override bool IsShowGuide => GuideOn;
         protected override KaFsmStateType GameState => State;
-        protected override void SendMsg(KaNetPacket msg) => Sent.Add(((PK_CS_FinishGuide)msg).GuideID);
+        protected override void Send(KaNetPacket msg) => Sent.Add(((PK_CS_FinishGuide)msg).GuideID);
         protected override bool IsNoPanelOpen() => !PanelOpen;
         public bool BagOpen;
         protected internal override bool IsPanelShown(int panelType) => BagOpen && panelType == GuideKinds.BagPanel;

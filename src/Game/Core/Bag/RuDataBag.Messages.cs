@@ -205,7 +205,7 @@ public partial class RuDataBag
         foreach (var piece in pieces)
             MergeEquip(_bagEquips, RuItemBagType.Equip, piece, appended =>
             {
-                if (appended && _boxEquips.Any(worn => worn.Itemguid == piece.Itemguid)) return;
+                if (appended && _boxEquips.Exists(worn => worn.Itemguid == piece.Itemguid)) return;
                 fresh.Add(new RewardItem { BagType = (sbyte)RuItemBagType.Equip, BagIndex = piece.Bagindex });
                 if (!appended) return;
                 NewEquipGuid.Add(piece.Itemguid);
@@ -302,7 +302,7 @@ public partial class RuDataBag
     private void ChangePreset(OpChangePreset op)
     {
         _presetChangesInFlight.Enqueue(op);
-        KaGame.Instance.NetManager.SendMsg(new PK_CS_ChangePreSet { FunctionID = op.FuncID, PresetID = (sbyte)op.PresetIndex });
+        Send(new PK_CS_ChangePreSet { FunctionID = op.FuncID, PresetID = (sbyte)op.PresetIndex });
     }
 
     private void OnChangePreSet(PK_SC_ChangePreSet msg)

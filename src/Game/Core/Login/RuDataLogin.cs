@@ -135,7 +135,7 @@ public sealed partial class RuDataLogin : KaDataModule
         var now = Time.UtcNow;
         if (now - _lastSyncTime <= ServerTimeSyncInterval) return;
         _lastSyncTime = now;
-        Game.NetManager.SendMsg(new PK_CS_ServerTime());
+        Send(new PK_CS_ServerTime());
     }
 
     private void HandleOperations()

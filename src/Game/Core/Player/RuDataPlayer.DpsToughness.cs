@@ -88,7 +88,7 @@ public sealed partial class RuDataPlayer
             RoleDpsToughness(preset, out var total, out var final);
             sync.DpsToughnessList[preset].Set(RoleDamagePerSecond(total, final, Prof), RoleToughness(total, final, Prof, Level));
         }
-        KaGame.Instance.NetManager.SendMsg(sync);
+        Send(sync);
     }
 
     // A zero divisor leaves no finite figure; the report and the bag panel need a number, so it reads as 0.

@@ -20,7 +20,7 @@ public class RuDataLimitedActivity : KaDataModule, IRuHubLimitedActivities
         OnSuccess<PK_SC_ReqLimitActivityInfo>(OnLimitActivityInfo);
         On<PK_SC_GetLimitActivityReward>(OnGetReward);
         OnSuccess<PK_SC_LimitActivityIsOpen>(OnLimitActivityIsOpen);
-        Handle<OpGetActivityRewards>(get => NetManager?.SendMsg(new PK_CS_GetLimitActivityReward { ActivieId = get.ActivityId }));
+        Handle<OpGetActivityRewards>(get => Send(new PK_CS_GetLimitActivityReward { ActivieId = get.ActivityId }));
     }
 
     /// <summary>By limit id, in opening order, the groups by group id; a key is present exactly while it is open.</summary>

@@ -18,7 +18,7 @@ public partial class RuDataEquipBook : KaDataModule
     {
         OnSuccess<PK_SC_ReqEquipBookInfos>(SetDefaultInfo);
         OnSuccess<PK_SC_CollectEquip>(OnCollectEquip);
-        Handle<OpCollectEquip>(op => NetManager.SendMsg(new PK_CS_CollectEquip { BagType = op.BagType, BagIndex = op.BagIndex }));
+        Handle<OpCollectEquip>(op => Send(new PK_CS_CollectEquip { BagType = op.BagType, BagIndex = op.BagIndex }));
     }
 
     /// <summary>One book per row of the book table, in row order.</summary>

@@ -16,8 +16,8 @@ public class RuDataEquipSetActivity : KaDataModule
     {
         OnSuccess<PK_SC_ReqEquipSetActivity>(OnActivityState);
         OnSuccess<PK_SC_GetEquipSetReward>(_ => SendDataEvent(new EventGetEquipSetReward()));
-        Handle<OpReqEquipSetActivity>(_ => NetManager.SendMsg(new PK_CS_ReqEquipSetActivity()));
-        Handle<OpGetEquipSetReward>(op => NetManager.SendMsg(new PK_CS_GetEquipSetReward { EquipSetActivityId = op.EquipSetActivityId }));
+        Handle<OpReqEquipSetActivity>(_ => Send(new PK_CS_ReqEquipSetActivity()));
+        Handle<OpGetEquipSetReward>(op => Send(new PK_CS_GetEquipSetReward { EquipSetActivityId = op.EquipSetActivityId }));
         Handle<OpRefreshLocalId>(_ => SendDataEvent(new EventRefreshLocalId()));
     }
 

@@ -128,7 +128,7 @@ public partial class RuDataGuide
 
     public void SendFinishMsg(int guideId)
     {
-        SendMsg(new PK_CS_FinishGuide { GuideID = guideId });
+        Send(new PK_CS_FinishGuide { GuideID = guideId });
         PlatformSDK.Instance?.TiGuideEnd(guideId);
     }
 

@@ -60,8 +60,6 @@ public partial class RuDataGuide : KaDataModule, IRuHeroGuide, IRuGuideSteps
 
     protected virtual KaFsmStateType GameState => Game.FsmManager?.CurState ?? KaFsmStateType.None;
 
-    protected virtual void SendMsg(KaNetPacket msg) => Game.NetManager?.SendMsg(msg);
-
     public void Init()
     {
         _dataPlayer ??= Data<RuDataPlayer>();
