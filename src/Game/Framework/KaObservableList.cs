@@ -68,6 +68,10 @@ public sealed class KaObservableList<T> : IKaListModel<T>
 
     public int FindIndex(Predicate<T> match) => _items.FindIndex(match);
 
+    public T? Find(Predicate<T> match) => _items.Find(match);
+
+    public bool Exists(Predicate<T> match) => _items.Exists(match);
+
     /// <summary>Holds <paramref name="items"/> instead of what it held, as one change.</summary>
     public void Reset(IEnumerable<T> items)
     {

@@ -7,7 +7,7 @@ namespace Game.Core.Bag;
 public partial class RuDataBag
 {
     /// <summary>The first piece of that bag index in the bag (Equip) or the box (EquipBox); none otherwise.</summary>
-    public virtual RuNetstEquipsInfo? GetBagEquip(int bagIndex, RuItemBagType bagType) => EquipsOf(bagType)?.FirstOrDefault(e => e.Bagindex == bagIndex);
+    public virtual RuNetstEquipsInfo? GetBagEquip(int bagIndex, RuItemBagType bagType) => EquipsOf(bagType)?.Find(e => e.Bagindex == bagIndex);
 
     /// <summary>Removes the last piece of that bag index from the bag or the box.</summary>
     public void RemoveBagEquip(int bagIndex, RuItemBagType bagType)
@@ -26,7 +26,7 @@ public partial class RuDataBag
     }
 
     /// <summary>The first stack of that bag index in a consumable, material or reel bag; none otherwise.</summary>
-    public virtual PK_SC_BagItemsInfo.ItemsInfoVo? GetBagItem(int bagIndex, RuItemBagType bagType) => StacksOf(bagType)?.FirstOrDefault(s => s.Bagindex == bagIndex);
+    public virtual PK_SC_BagItemsInfo.ItemsInfoVo? GetBagItem(int bagIndex, RuItemBagType bagType) => StacksOf(bagType)?.Find(s => s.Bagindex == bagIndex);
 
     /// <summary>The first stack of an item, in the bag its row names; none for any bag but the consumable and material ones.</summary>
     /// <summary>The item-table id a reward entry stands for: its index when it is no bag place, else the held piece's or stack's; 0 when none is held.</summary>
@@ -40,7 +40,7 @@ public partial class RuDataBag
     public virtual PK_SC_BagItemsInfo.ItemsInfoVo? GetBagItem(int itemId)
     {
         if (itemId < 1 || ItemRow(itemId) is not { } row) return null;
-        return row.ItemBagTypeV is RuItemBagType.Consume or RuItemBagType.Material ? StacksOf(row.ItemBagTypeV)!.FirstOrDefault(s => s.Tableid == itemId) : null;
+        return row.ItemBagTypeV is RuItemBagType.Consume or RuItemBagType.Material ? StacksOf(row.ItemBagTypeV)!.Find(s => s.Tableid == itemId) : null;
     }
 
     /// <summary>How many of a consumable or material every stack of it holds together; 0 for any other item.</summary>
@@ -69,7 +69,7 @@ public partial class RuDataBag
         _ => new(),
     };
 
-    public bool HasOwnEquip(int equipId) => _bagEquips.Any(e => e.Tableid == equipId) || _boxEquips.Any(e => e.Tableid == equipId);
+    public bool HasOwnEquip(int equipId) => _bagEquips.Exists(e => e.Tableid == equipId) || _boxEquips.Exists(e => e.Tableid == equipId);
 
     /// <summary>The preset index that function uses; 0 for a function without one.</summary>
     public int GetPresetIndex(RuPresetFunction function) => PresetIndexDic.GetValueOrDefault(function);

@@ -101,11 +101,16 @@ public partial class RuDataAuctioneer
         }
         // Known goods are replaced where they stand, new ones go last; a whole list is then sorted.
         var next = whole ? Kept(type, list, species) : [.. list];
+        var places = new Dictionary<long, int>(next.Count);
+        for (int i = 0; i < next.Count; i++) places.TryAdd(next[i].GoodGUID, i);
         foreach (var info in infos)
         {
-            int at = next.FindIndex(g => g.GoodGUID == info.GoodGUID);
-            if (at >= 0) next[at] = info;
-            else next.Add(info);
+            if (places.TryGetValue(info.GoodGUID, out int at)) next[at] = info;
+            else
+            {
+                places[info.GoodGUID] = next.Count;
+                next.Add(info);
+            }
         }
         list.Reset(whole ? next.Order(Comparer<SaleInfo>.Create(ListOrder)) : next);
         if (whole)

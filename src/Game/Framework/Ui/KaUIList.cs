@@ -269,9 +269,10 @@ public sealed class KaUIList<TRow> where TRow : KaUIRow
             return;
         }
         bool wasEmpty = Count == 0;
-        bool oneRowEach = !Virtualised && PerPage == int.MaxValue && Count == Total && _padding is null;
+        bool rowPerModel = !Virtualised && PerPage == int.MaxValue;
+        bool oneRowEach = rowPerModel && Count == Total && _padding is null;
         // Padded rows change in number by whole lines, so only a replaced model fills its own row.
-        if (_padding is not null && change.Kind == KaListChangeKind.Replaced && change.Index < Math.Min(Count, Total))
+        if (_padding is not null && rowPerModel && change.Kind == KaListChangeKind.Replaced && change.Index < Math.Min(Count, Total))
             fill(_rows[change.Index], models[change.Index]);
         else if (!oneRowEach || change.Kind == KaListChangeKind.Reset) _refill?.Invoke();
         else if (change.Kind == KaListChangeKind.Replaced && change.Index < Count) fill(_rows[change.Index], models[change.Index]);
