@@ -19,7 +19,7 @@ public sealed class Transform : Component
     private readonly World _world;
     private bool _localChanged = true;
     private int _parentVersionSeen;
-    private int _poseClockSeen = -1;
+    private long _poseClockSeen = -1;
     private int _worldVersion;
     private int _placementStamp;
     private int _subtreeStamp;
@@ -70,7 +70,7 @@ public sealed class Transform : Component
     // parents first, and this node again only if its own pose or its parent's matrix changed since.
     private void Refresh()
     {
-        int clock = _world.PoseClock;
+        long clock = _world.PoseClock;
         if (_poseClockSeen == clock) return;
         var parent = _parent;
         if (parent is null)

@@ -42,9 +42,10 @@ public sealed partial class World
 
     /// <summary>
     /// Moves at every change of a transform's pose or parent: a world matrix worked out since the last move is
-    /// current without a look at its parents.
+    /// current without a look at its parents. Long, as a crowd moves its parts millions of times an hour and a
+    /// clock that wrapped could meet a stale reading again.
     /// </summary>
-    internal int PoseClock;
+    internal long PoseClock;
 
     /// <summary>The stamp a transform change made now carries (see <see cref="Transform.SubtreeStamp"/>).</summary>
     internal int ChangeClock => _changeClock;
