@@ -170,6 +170,8 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
         else if (tab == _auctRecord)
             bottom.InitPageValue(bottom.GetCurrentPage(auction.GetTargetInfos(auction.TargetType, RuAuctOperType.EquipType_AllEquipment, RuItemSpecies.Equip).Count,
                 SaleType.SaleRecordType));
+        // The consignment tab's sale counts stand where the goods tab's page is read.
+        else bottom.InitPageValue(tab.PageLabel);
     }
 
     private void ChooseGoodsTab(RuDataAuctioneer auction)
