@@ -91,7 +91,7 @@ public partial class RuDataAuctioneer
         if (!whole)
         {
             long first = infos[0].GoodGUID;
-            state = IndexOf(list, first) >= 0 ? RefreshState.RefreshOne : RefreshState.Add;
+            state = list.Exists(g => g.GoodGUID == first) ? RefreshState.RefreshOne : RefreshState.Add;
             if (type == SaleType.AuctioneerType && infos.Length == 1 && state == RefreshState.Add)
             {
                 SetLocalInfo(type, msg.RequestSubtype, msg.DeleteOrRefresh, first, infos[0]);
@@ -136,11 +136,9 @@ public partial class RuDataAuctioneer
         return true;
     }
 
-    private static int IndexOf(KaObservableList<SaleInfo> list, long guid) => list.FindIndex(g => g.GoodGUID == guid);
-
     private static void Remove(KaObservableList<SaleInfo> list, long guid)
     {
-        int at = IndexOf(list, guid);
+        int at = list.FindIndex(g => g.GoodGUID == guid);
         if (at >= 0) list.RemoveAt(at);
     }
 
@@ -243,7 +241,7 @@ public partial class RuDataAuctioneer
         {
             if (sendType == AdSendType.SendADGoodsInfo)
             {
-                if (IndexOf(_goods[SaleType.SaledType], AdTrunID) >= 0) OpenAuctioneer(RuOpenAuctType.Ad_MineGoods);
+                if (_goods[SaleType.SaledType].Exists(g => g.GoodGUID == AdTrunID)) OpenAuctioneer(RuOpenAuctType.Ad_MineGoods);
                 else _isClickedAd = true;
                 return;
             }

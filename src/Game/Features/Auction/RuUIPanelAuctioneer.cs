@@ -181,7 +181,7 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
         _auctioneer.Goods?.Visible = true;
         if (auction.IsAdOpend)
         {
-            bool equipment = auction.LocalInfo(RuAuctOperType.EquipType_AllEquipment, RuItemSpecies.Equip).FindIndex(g => g.GoodGUID == auction.AdTrunID) >= 0;
+            bool equipment = auction.LocalInfo(RuAuctOperType.EquipType_AllEquipment, RuItemSpecies.Equip).Exists(g => g.GoodGUID == auction.AdTrunID);
             _auctioneer.BtnSelected(equipment ? RuItemSpecies.Equip : RuItemSpecies.Material, _autoOper);
             auction.IsAdOpend = false;
         }
