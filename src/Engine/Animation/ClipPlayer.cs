@@ -121,7 +121,12 @@ internal sealed class ClipPlayer
     public void Apply()
     {
         if (_root is null || _root.IsDestroyed) return;
-        foreach (var b in _live) b.Reset();
+        // The frame's first read of each part: read ahead, as the parts lie apart in memory.
+        for (int i = 0; i < _live.Count; i++)
+        {
+            CacheHint.Fetch(_live, i + CacheHint.Distance, PartLines);
+            _live[i].Reset();
+        }
         int layer = int.MaxValue;
         // Most players mix one layer, whose sums the reset has just cleared: the walks over the parts are the cost.
         bool first = true;
@@ -149,8 +154,15 @@ internal sealed class ClipPlayer
             var s = _playing[i];
             if (s.Enabled && s.Weight > 0f && s.BlendMode == AnimationBlendMode.Additive) Mix(s);
         }
-        foreach (var b in _live) b.Write();
+        for (int i = 0; i < _live.Count; i++)
+        {
+            if (i + CacheHint.Distance < _live.Count) CacheHint.Fetch(_live[i + CacheHint.Distance].Target, TransformLines);
+            _live[i].Write();
+        }
     }
+
+    private const int PartLines = 3;
+    private const int TransformLines = 3;
 
     private static bool Contributes(AnimationState s, int layer) =>
         s.Enabled && s.Weight > 0f && s.Layer == layer && s.BlendMode == AnimationBlendMode.Blend;

@@ -12,6 +12,7 @@ public abstract class Component : EngineObject
 
     public GameObject GameObject => _gameObject ?? throw NotAttached();
     public Transform Transform => _transform ?? throw NotAttached();
+    internal Transform? AttachedTransform => _transform;
     public override string Name { get => GameObject.Name; set => GameObject.Name = value; }
     public string Tag { get => GameObject.Tag; set => GameObject.Tag = value; }
 

@@ -226,6 +226,7 @@ public sealed class PhysicsSystem : IEngineSystem
         _widestSweep = 0f;
         for (int i = 0; i < count; i++)
         {
+            CacheHint.FetchWithTransform<Collider>(pass.AsSpan(0, count), i, 2);
             _takes[i] = pass[i].TakesPart;
             if (!_takes[i]) continue;
             _shapes[i] = pass[i].WorldShape;

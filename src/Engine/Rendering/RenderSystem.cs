@@ -82,6 +82,7 @@ public sealed class RenderSystem : IEngineSystem
         int count = _preparing.Snapshot(out var renderers);
         for (int i = 0; i < count; i++)
         {
+            CacheHint.FetchWithTransform<Renderer>(renderers.AsSpan(0, count), i, RendererLines);
             var r = renderers[i];
             renderers[i] = null!;
             if (r.Drawable) r.PrepareFrame(time);
@@ -225,6 +226,9 @@ public sealed class RenderSystem : IEngineSystem
         catch (Exception ex) { EngineLog.Exception($"Camera {camera.Name} render", ex); }
     }
 
+    // What the cull reads of a renderer: its owner's state, its bounds and its place.
+    private const int RendererLines = 3;
+
     private void DrawCamera(Camera camera, RenderTexture? target)
     {
         camera.RaiseBeforeRender();
@@ -256,6 +260,7 @@ public sealed class RenderSystem : IEngineSystem
         _mayChange.EnsureCapacity(count);
         for (int i = 0; i < count; i++)
         {
+            CacheHint.FetchWithTransform<Renderer>(renderers.AsSpan(0, count), i, RendererLines);
             var renderer = renderers[i];
             renderers[i] = null!;
             // The layer first: most renderers are on layers that some other camera draws.

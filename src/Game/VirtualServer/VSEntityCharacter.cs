@@ -49,6 +49,18 @@ public partial class VSEntityCharacter(int entityID, RuEntityType entityType, Ru
     /// <summary>Fills HP, MP and SP from the attributes the prepare step set up, without telling anyone.</summary>
     protected override void OnPrepared() => InfoMgr.Reset(true);
 
+    // The managers and the brain each step reads first.
+    public override void FetchParts()
+    {
+        base.FetchParts();
+        CacheHint.Fetch(MoveMgr, PartLines);
+        CacheHint.Fetch(InfoMgr, PartLines);
+        CacheHint.Fetch(SkillMgr, PartLines);
+        CacheHint.Fetch(PromoteMgr, PartLines);
+        CacheHint.Fetch(PassiveMgr, PartLines);
+        CacheHint.Fetch(CharAI, PartLines);
+    }
+
     public override void OnUpdate(float deltaTime)
     {
         MoveMgr.Update(deltaTime);

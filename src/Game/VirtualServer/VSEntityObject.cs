@@ -6,7 +6,7 @@ namespace Game.VirtualServer;
 /// An entity of the in-process battle server. Its pooled carrier's transform is its server pose; in a local battle
 /// it drives the client model's transform while it lives. Owners end it by setting <see cref="VSEntityState.Destroy"/>.
 /// </summary>
-public partial class VSEntityObject(int entityId, RuEntityType entityType)
+public partial class VSEntityObject(int entityId, RuEntityType entityType) : IFetchesParts
 {
     public const float DestroyDelay = 5f;
 
@@ -64,6 +64,11 @@ public partial class VSEntityObject(int entityId, RuEntityType entityType)
         }
         if (_bhvEntityInfo is not null) _bhvEntityInfo.EntityState = EntityState;
     }
+
+    /// <summary>What the room's pass reads of this entity besides itself: its scene object's transform.</summary>
+    public virtual void FetchParts() => CacheHint.Fetch(Trans, PartLines);
+
+    protected const int PartLines = 2;
 
     public void Destroy()
     {

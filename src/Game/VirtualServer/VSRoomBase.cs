@@ -77,7 +77,11 @@ public abstract partial class VSRoomBase
         if (!IsBattleFinish)
         {
             // Entities created during the pass are updated in the same pass.
-            for (var i = 0; i < _entities.Count; i++) _entities[i].Update(deltaTime);
+            for (var i = 0; i < _entities.Count; i++)
+            {
+                CacheHint.FetchAhead(_entities, i);
+                _entities[i].Update(deltaTime);
+            }
         }
         UpdateCombo(deltaTime);
         UpdateActionEngine(deltaTime);

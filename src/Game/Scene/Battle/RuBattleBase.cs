@@ -94,6 +94,7 @@ public abstract partial class RuBattleBase
         {
             // An entity's update may have removed others from the end.
             if (i >= _entityList.Count) continue;
+            CacheHint.FetchAhead(_entityList, i, step: -1);
             var entity = _entityList[i];
             entity.Update(deltaTime);
             if (entity.EntityState != RuEntityObject.RuEntityState.Destroy) continue;

@@ -201,6 +201,15 @@ public abstract partial class RuEntityCharacter : RuEntityObject
         CreateMapIcons();
     }
 
+    // The managers each step reads first.
+    public override void FetchParts()
+    {
+        base.FetchParts();
+        CacheHint.Fetch(SkillMgr, PartLines);
+        CacheHint.Fetch(BuffMgr, PartLines);
+        CacheHint.Fetch(MoveMgr, PartLines);
+    }
+
     protected override void OnUpdate(float deltaTime)
     {
         SkillMgr.Update(deltaTime);

@@ -9,7 +9,7 @@ namespace Game.Scene.Entities;
 /// updates it; it plays what they say through one virtual handler per message class. Messages wait in arrival order
 /// until the model is in place and the ones before them have been played, one a frame.
 /// </summary>
-public abstract partial class RuEntityObject
+public abstract partial class RuEntityObject : IFetchesParts
 {
     /// <summary>Beyond this many waiting messages the oldest is dropped, so at most one more waits.</summary>
     public const int MsgBufferLimit = 100;
@@ -119,6 +119,11 @@ public abstract partial class RuEntityObject
         OnUpdate(deltaTime);
         if (_msgBuffer.Count > 0) DispatchBuffered();
     }
+
+    /// <summary>What the battle's pass reads of this entity besides itself: its scene object's transform.</summary>
+    public virtual void FetchParts() => CacheHint.Fetch(Trans, PartLines);
+
+    protected const int PartLines = 2;
 
     /// <summary>
     /// Releases the scene object and the models, also while the model still loads or after a failed preparation,

@@ -15,7 +15,7 @@ public sealed partial class RuUIPanelHUD
     /// The name plate over one character: bars, name line with its icons, alliance and family lines and the title,
     /// stacked upwards from the model's HUD point; it owns the damage numbers and attack words floating over it.
     /// </summary>
-    public sealed partial class EntityHUDInfo : HudItem
+    public sealed partial class EntityHUDInfo : HudItem, IFetchesParts
     {
         public const float ManaBarStep = 4.5f, NameStep = 31f, LineStep = 27f;
 
@@ -172,6 +172,17 @@ public sealed partial class RuUIPanelHUD
                     SetPetHUD(pet);
                     break;
             }
+        }
+
+        // The character, the point the plate stands on and the plate's parts, which each step reads first.
+        public void FetchParts()
+        {
+            CacheHint.Fetch(Entity, 2);
+            CacheHint.Fetch(_anchorTran, 2);
+            CacheHint.Fetch(HpBar, 2);
+            CacheHint.Fetch(Title, 1);
+            CacheHint.Fetch(Emoticons, 1);
+            CacheHint.Fetch(Chat, 1);
         }
 
         public override bool Update(float deltaTime)

@@ -321,7 +321,11 @@ public sealed partial class RuUIPanelHUD : KaUIPanel
         {
             foreach (var label in _itemLabels) label.Update(dt);
             foreach (var label in _magicGlobeNames) label.Update(dt);
-            foreach (var plate in _entitys) plate.Update(dt);
+            for (int i = 0; i < _entitys.Count; i++)
+            {
+                CacheHint.FetchAhead(_entitys, i);
+                _entitys[i].Update(dt);
+            }
             foreach (var word in _moneyLabelInfos) word.Update(dt);
             _plateSpacing.Separate(_entitys);
         }
