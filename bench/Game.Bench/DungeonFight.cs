@@ -37,10 +37,12 @@ public sealed class DungeonFight : IDisposable
     private const int WarmFrames = 900;
     // The JIT goes on compiling the hot paths again, optimised, for thousands of frames after the first ones, longer
     // on a busy machine whose background compiler gets less time: a process measured while its frame still runs
-    // partly unoptimised code read up to twice a steady one. The warm-up goes on, stretch by stretch, until one
-    // compiles next to no method.
+    // partly unoptimised code read up to twice a steady one. The warm-up goes on, stretch by stretch, until two in a
+    // row compile next to no method: the compiler works in bursts, and a single quiet stretch between two of them
+    // left a process to compile, and grow by a mebibyte or more, in its timed blocks.
     private const int JitStretch = 300;
     private const int JitSettledMethods = 2;
+    private const int JitSettledStretches = 2;
     private const int MaxWarmFrames = 15000;
 
     private readonly OfflineRoad _road;
@@ -94,12 +96,13 @@ public sealed class DungeonFight : IDisposable
 
     private void WarmUntilCompiled()
     {
-        while (WarmedFrames < MaxWarmFrames)
+        int settled = 0;
+        while (WarmedFrames < MaxWarmFrames && settled < JitSettledStretches)
         {
             long compiled = JitInfo.GetCompiledMethodCount();
             for (int i = 0; i < JitStretch; i++) Frame();
             WarmedFrames += JitStretch;
-            if (JitInfo.GetCompiledMethodCount() - compiled <= JitSettledMethods) return;
+            settled = JitInfo.GetCompiledMethodCount() - compiled <= JitSettledMethods ? settled + 1 : 0;
         }
     }
 
