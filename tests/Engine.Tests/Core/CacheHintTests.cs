@@ -43,7 +43,8 @@ public sealed class CacheHintTests
         }
         CacheHint.Fetch(null, 4);
 
-        Assert.All(items.OfType<Item>(), item => Assert.True(item.Fetched <= 1));
+        // Each item is asked for once, as the pass comes within reach of it, but the first, which it starts past.
+        Assert.All(items.OfType<Item>(), item => Assert.Equal(item.Number == 0 ? 0 : 1, item.Fetched));
     }
 
     [Fact]
