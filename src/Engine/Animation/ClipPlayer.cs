@@ -156,13 +156,12 @@ internal sealed class ClipPlayer
         }
         for (int i = 0; i < _live.Count; i++)
         {
-            if (i + CacheHint.Distance < _live.Count) CacheHint.Fetch(_live[i + CacheHint.Distance].Target, TransformLines);
+            if (i + CacheHint.Distance < _live.Count) CacheHint.Fetch(_live[i + CacheHint.Distance].Target, CacheHint.TransformLines);
             _live[i].Write();
         }
     }
 
     private const int PartLines = 3;
-    private const int TransformLines = 3;
 
     private static bool Contributes(AnimationState s, int layer) =>
         s.Enabled && s.Weight > 0f && s.Layer == layer && s.BlendMode == AnimationBlendMode.Blend;

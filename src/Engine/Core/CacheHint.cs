@@ -14,8 +14,13 @@ public static class CacheHint
     /// <summary>How many steps ahead a pass reads: far enough for a read from memory to land before its step.</summary>
     public const int Distance = 8;
 
+    /// <summary>What a pass reads of a small object: its header and first fields.</summary>
+    public const int ItemLines = 2;
+
+    /// <summary>What a transform spans: its place in the tree, its pose and its world matrix.</summary>
+    internal const int TransformLines = 4;
+
     private const int LineBytes = 64;
-    private const int TransformLines = 4;
 
     /// <summary>The first <paramref name="lines"/> cache lines of the item at <paramref name="at"/>, if there is one.</summary>
     public static void Fetch<T>(ReadOnlySpan<T> items, int at, int lines) where T : class
@@ -37,8 +42,6 @@ public static class CacheHint
         int near = index + step * (Distance / 2);
         if ((uint)near < (uint)items.Count && items[near] is { } item) item.FetchParts();
     }
-
-    private const int ItemLines = 2;
 
     /// <summary>
     /// In a pass over components at <paramref name="index"/>: the component <see cref="Distance"/> steps on, and

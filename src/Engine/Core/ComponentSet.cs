@@ -32,7 +32,7 @@ internal sealed class ComponentSet<T> where T : class
         int count = Snapshot(out var pass);
         for (int i = 0; i < count; i++)
         {
-            CacheHint.Fetch<T>(pass.AsSpan(0, count), i + CacheHint.Distance, 2);
+            CacheHint.Fetch<T>(pass.AsSpan(0, count), i + CacheHint.Distance, CacheHint.ItemLines);
             var member = pass[i];
             pass[i] = null!;
             step(member, deltaTime);

@@ -104,7 +104,7 @@ public sealed partial class World
         int count = list.Snapshot(out var pass);
         for (int i = 0; i < count; i++)
         {
-            CacheHint.Fetch<Script>(pass.AsSpan(0, count), i + CacheHint.Distance, 2);
+            CacheHint.Fetch<Script>(pass.AsSpan(0, count), i + CacheHint.Distance, CacheHint.ItemLines);
             var script = pass[i];
             pass[i] = null!;
             if (script.IsRunning && script.IsStarted) call(script);

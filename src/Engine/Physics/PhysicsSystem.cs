@@ -226,7 +226,7 @@ public sealed class PhysicsSystem : IEngineSystem
         _widestSweep = 0f;
         for (int i = 0; i < count; i++)
         {
-            CacheHint.FetchWithTransform<Collider>(pass.AsSpan(0, count), i, 2);
+            CacheHint.FetchWithTransform<Collider>(pass.AsSpan(0, count), i, CacheHint.ItemLines);
             _takes[i] = pass[i].TakesPart;
             if (!_takes[i]) continue;
             _shapes[i] = pass[i].WorldShape;

@@ -53,12 +53,12 @@ public partial class VSEntityCharacter(int entityID, RuEntityType entityType, Ru
     public override void FetchParts()
     {
         base.FetchParts();
-        CacheHint.Fetch(MoveMgr, PartLines);
-        CacheHint.Fetch(InfoMgr, PartLines);
-        CacheHint.Fetch(SkillMgr, PartLines);
-        CacheHint.Fetch(PromoteMgr, PartLines);
-        CacheHint.Fetch(PassiveMgr, PartLines);
-        CacheHint.Fetch(CharAI, PartLines);
+        CacheHint.Fetch(MoveMgr, CacheHint.ItemLines);
+        CacheHint.Fetch(InfoMgr, CacheHint.ItemLines);
+        CacheHint.Fetch(SkillMgr, CacheHint.ItemLines);
+        CacheHint.Fetch(PromoteMgr, CacheHint.ItemLines);
+        CacheHint.Fetch(PassiveMgr, CacheHint.ItemLines);
+        CacheHint.Fetch(CharAI, CacheHint.ItemLines);
     }
 
     public override void OnUpdate(float deltaTime)

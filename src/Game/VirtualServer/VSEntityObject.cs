@@ -66,9 +66,7 @@ public partial class VSEntityObject(int entityId, RuEntityType entityType) : IFe
     }
 
     /// <summary>What the room's pass reads of this entity besides itself: its scene object's transform.</summary>
-    public virtual void FetchParts() => CacheHint.Fetch(Trans, PartLines);
-
-    protected const int PartLines = 2;
+    public virtual void FetchParts() => CacheHint.Fetch(Trans, CacheHint.ItemLines);
 
     public void Destroy()
     {

@@ -205,9 +205,9 @@ public abstract partial class RuEntityCharacter : RuEntityObject
     public override void FetchParts()
     {
         base.FetchParts();
-        CacheHint.Fetch(SkillMgr, PartLines);
-        CacheHint.Fetch(BuffMgr, PartLines);
-        CacheHint.Fetch(MoveMgr, PartLines);
+        CacheHint.Fetch(SkillMgr, CacheHint.ItemLines);
+        CacheHint.Fetch(BuffMgr, CacheHint.ItemLines);
+        CacheHint.Fetch(MoveMgr, CacheHint.ItemLines);
     }
 
     protected override void OnUpdate(float deltaTime)

@@ -121,9 +121,7 @@ public abstract partial class RuEntityObject : IFetchesParts
     }
 
     /// <summary>What the battle's pass reads of this entity besides itself: its scene object's transform.</summary>
-    public virtual void FetchParts() => CacheHint.Fetch(Trans, PartLines);
-
-    protected const int PartLines = 2;
+    public virtual void FetchParts() => CacheHint.Fetch(Trans, CacheHint.ItemLines);
 
     /// <summary>
     /// Releases the scene object and the models, also while the model still loads or after a failed preparation,

@@ -177,9 +177,9 @@ public sealed partial class RuUIPanelHUD
         // The character, the point the plate stands on and the plate's parts, which each step reads first.
         public void FetchParts()
         {
-            CacheHint.Fetch(Entity, 2);
-            CacheHint.Fetch(_anchorTran, 2);
-            CacheHint.Fetch(HpBar, 2);
+            CacheHint.Fetch(Entity, CacheHint.ItemLines);
+            CacheHint.Fetch(_anchorTran, CacheHint.ItemLines);
+            CacheHint.Fetch(HpBar, CacheHint.ItemLines);
             CacheHint.Fetch(Title, 1);
             CacheHint.Fetch(Emoticons, 1);
             CacheHint.Fetch(Chat, 1);
