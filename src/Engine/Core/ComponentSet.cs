@@ -7,21 +7,14 @@ namespace Engine;
 internal sealed class ComponentSet<T> where T : class
 {
     private readonly SnapshotList<T> _items = new();
-    private readonly HashSet<T> _members = new(ReferenceEqualityComparer.Instance);
 
     public int Count => _items.Count;
     public IReadOnlyList<T> Items => _items.Items;
 
-    public bool Contains(T item) => _members.Contains(item);
+    public bool Contains(T item) => _items.Contains(item);
 
     /// <summary>Whether the item joined or left by this call.</summary>
-    public bool Set(T item, bool member)
-    {
-        if (member ? !_members.Add(item) : !_members.Remove(item)) return false;
-        if (member) _items.Add(item);
-        else _items.Remove(item);
-        return true;
-    }
+    public bool Set(T item, bool member) => member ? _items.Add(item) : _items.Remove(item);
 
     /// <summary>Copies the members into the reused buffer and returns how many there are.</summary>
     public int Snapshot(out T[] pass) => _items.Snapshot(out pass);
