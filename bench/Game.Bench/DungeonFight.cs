@@ -50,6 +50,8 @@ public sealed class DungeonFight : IDisposable
     private readonly VSEntityCharacter _hero;
     private readonly List<VSEntityMonster> _crowd = new();
     private readonly List<VSEntityMonster> _newcomers = new();
+    // Whether each of the crowd bore its harm after it was last looked at, laid again if it had ended.
+    private readonly bool[] _bearsHarm;
     private readonly List<int> _heroSkills = new();
     private readonly RuBattleBase.OpOnBtnSkill _press = new();
     private int _newestSeen;
@@ -59,6 +61,7 @@ public sealed class DungeonFight : IDisposable
     public DungeonFight(int monsters)
     {
         Monsters = monsters;
+        _bearsHarm = new bool[monsters];
         _road = new OfflineRoad(RuDungeonType.TuiTu);
         _battle = (RuBattleLocal)_road.Battle!;
         Room = _battle.Room!;
@@ -137,8 +140,11 @@ public sealed class DungeonFight : IDisposable
         // The hero's blows knock harms off; one monster in ten a frame is looked at, each three times a second.
         for (int i = _frame % 10; i < _crowd.Count; i += 10)
         {
+            var info = _crowd[i].InfoMgr;
             int harm = Harms[i % Species.Length];
-            if (!_crowd[i].InfoMgr.IsContainsBuff(harm)) _crowd[i].InfoMgr.AddBuff(harm, _hero, RuBuffReason.GameLogic, null);
+            if (info.IsContainsBuff(harm)) { _bearsHarm[i] = true; continue; }
+            info.AddBuff(harm, _hero, RuBuffReason.GameLogic, null);
+            _bearsHarm[i] = info.IsContainsBuff(harm);
         }
         if (_frame % DropEvery == 0)
         {
@@ -171,11 +177,11 @@ public sealed class DungeonFight : IDisposable
         if (!_crowd.Exists(m => m.InfoMgr.CurHP < m.InfoMgr.MaxHP) && _hero.InfoMgr.CurHP >= _hero.InfoMgr.MaxHP)
             throw new InvalidOperationException($"Set-up failed: no blow landed {when}, so nobody fights.");
         if (_battle.DropInfos.Count == 0) throw new InvalidOperationException($"Set-up failed: nothing dropped {when}.");
-        int harmed = 0;
-        for (int i = 0; i < _crowd.Count; i++)
-            if (_crowd[i].InfoMgr.IsContainsBuff(Harms[i % Species.Length])) harmed++;
-        // Harms end and are laid again in turn, so at any one frame some of the crowd stands between two.
-        if (harmed < Monsters / 3) throw new InvalidOperationException($"Set-up failed: only {harmed} of {Monsters} monsters bear their harm {when}.");
+        // The whole crowd took its harms in the fight's first frames, and they end together: for a few frames in each
+        // of their rounds most of the crowd stands between two, and a count of those bearing one then failed a sound
+        // fight. What holds is that each monster bore its harm, or took it again, when last looked at.
+        int harmed = _bearsHarm.Count(bears => bears);
+        if (harmed < Monsters / 3) throw new InvalidOperationException($"Set-up failed: only {harmed} of {Monsters} monsters bore their harm when last looked at {when}.");
     }
 
     /// <summary>Fails unless the whole crowd stands and the fight goes on (the room ticked alone lays no harm, drops nothing).</summary>
