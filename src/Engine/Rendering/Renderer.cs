@@ -11,23 +11,32 @@ public abstract class Renderer : Behaviour
     internal static readonly Material DefaultMaterial = new("Standard") { Name = "Default" };
 
     private Material[] _materials = [DefaultMaterial];
+    // The first material kept apart from the array too: every camera reads it for each draw, and the array is one
+    // more object to fetch a renderer's draw from.
+    private Material _first = DefaultMaterial;
     private bool _ownsMaterial;
 
     public Material SharedMaterial
     {
-        get => _materials.Length > 0 ? _materials[0] : DefaultMaterial;
+        get => _first;
         set
         {
             if (_materials.Length == 0) _materials = new Material[1];
-            _materials[0] = value ?? DefaultMaterial;
+            _materials[0] = _first = value ?? DefaultMaterial;
             _ownsMaterial = false;
         }
     }
 
-    public Material[] SharedMaterials
+    /// <summary>Read only, as the first is kept apart: a change sets them whole.</summary>
+    public IReadOnlyList<Material> SharedMaterials
     {
         get => _materials;
-        set { _materials = value is { Length: > 0 } ? (Material[])value.Clone() : [DefaultMaterial]; _ownsMaterial = false; }
+        set
+        {
+            _materials = value is { Count: > 0 } ? [.. value] : [DefaultMaterial];
+            _first = _materials[0];
+            _ownsMaterial = false;
+        }
     }
 
     /// <summary>This renderer's own material (copied from the shared one on first use).</summary>
@@ -38,7 +47,7 @@ public abstract class Renderer : Behaviour
             if (!_ownsMaterial)
             {
                 if (_materials.Length == 0) _materials = [DefaultMaterial];
-                _materials[0] = new Material(_materials[0]);
+                _materials[0] = _first = new Material(_materials[0]);
                 _ownsMaterial = true;
             }
             return _materials[0];

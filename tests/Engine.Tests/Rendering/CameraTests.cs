@@ -220,6 +220,49 @@ public sealed class CameraTests : IDisposable
         Assert.Contains(other, Camera.AllCameras);
     }
 
+    // A renderer keeps its first material apart from its list: every way of giving one must reach the draw, and a
+    // copy's own material must stay the copy's.
+    [Theory]
+    [InlineData("one")]
+    [InlineData("list")]
+    [InlineData("own copy")]
+    [InlineData("copied object's own copy")]
+    public void A_renderer_draws_with_the_material_it_was_last_given(string how)
+    {
+        var camera = MakeCamera("Cam", new Vector3(0, 0, -10));
+        var cube = Cube("Box", 0, Vector3.Zero);
+        var red = new Material { Color = Color.Red };
+        cube.SharedMaterials = [new Material { Color = Color.Green }, new Material()];
+        cube.SharedMaterial = red;
+        MeshRenderer? copy = null;
+        switch (how)
+        {
+            case "list":
+                red = new Material { Color = Color.Red };
+                cube.SharedMaterials = [red, new Material()];
+                break;
+            case "own copy":
+                cube.Material.Color = Color.Blue;
+                break;
+            case "copied object's own copy":
+                copy = EngineObject.Instantiate(cube.GameObject, new Vector3(2, 0, 0), Quaternion.Identity).GetComponent<MeshRenderer>()!;
+                copy.Material.Color = Color.Blue;
+                break;
+        }
+        _host.Step();
+
+        var draws = _host.Renderer.DrawsOf(camera);
+        var original = Assert.Single(draws, d => d.Source == cube);
+        Assert.Same(cube.SharedMaterial, original.Material);
+        Assert.Same(cube.SharedMaterials[0], original.Material);
+        Assert.Equal(how == "own copy" ? Color.Blue : Color.Red, original.Material.Color);
+        Assert.Equal(Color.Red, red.Color);
+        if (copy is null) return;
+        var copied = Assert.Single(draws, d => d.Source == copy);
+        Assert.Same(copy.SharedMaterials[0], copied.Material);
+        Assert.Equal(Color.Blue, copied.Material.Color);
+    }
+
     [Fact]
     public void A_replacement_shader_draws_only_tagged_materials_with_the_replacement()
     {

@@ -125,7 +125,7 @@ public sealed class RuBhvUIParticleDepthAdjust : Script, ISceneComponent
                 mChildrenRenders.Add(new RenderInfo(render, render.SharedMaterial, []));
                 continue;
             }
-            var own = Array.ConvertAll(render.SharedMaterials, m => new Material(m));
+            var own = render.SharedMaterials.Select(m => new Material(m)).ToArray();
             render.SharedMaterials = own;
             mChildrenRenders.Add(new RenderInfo(render, own[0], own));
         }

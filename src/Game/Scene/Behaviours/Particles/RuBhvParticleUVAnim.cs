@@ -26,12 +26,12 @@ public sealed class RuBhvParticleUVAnim : Script, ISceneComponent
         _startTime = Time.TimeSinceStart + startDelay;
         var renderer = GameObject.GetComponent<Renderer>();
         var materials = renderer?.SharedMaterials ?? [];
-        if (renderer is null || materials.Length == 0)
+        if (renderer is null || materials.Count == 0)
         {
             Enabled = false;
             return;
         }
-        _material = materialIndex > 0 && materialIndex < materials.Length ? materials[materialIndex] : renderer.Material;
+        _material = materialIndex > 0 && materialIndex < materials.Count ? materials[materialIndex] : renderer.Material;
     }
 
     protected override void Update()
