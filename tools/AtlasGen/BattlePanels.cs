@@ -420,18 +420,21 @@ internal static class BattlePanels
         ])),
         CountButton("OkBtn", "OkBtnLabel"));
 
+    // The count's first figure comes a second after the panel opens: till then its button reads as a plain OK.
+    private const string UncountedOk = "OK";
+
     /// <summary>The win panel's OK, captioned by the count-down ("OK (8)"), which moves with it.</summary>
     private static JsonObject CountDownButton()
     {
         var button = Button("ButtonOK", 0, -215, 220, 56);
-        button["children"]!.AsArray().Add(Label("BtnTimeLb", "", 22, 200, 6, color: Light));
+        button["children"]!.AsArray().Add(Label("BtnTimeLb", UncountedOk, 22, 200, 6, color: Light));
         return button;
     }
 
     /// <summary>A button whose label the panel's count-down writes.</summary>
     private static JsonObject CountButton(string name, string labelName) =>
         Node(name, [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(240, 56) }], [
-            Node(name + "Bg", [Widget("UiSprite", "ui_anniu03", 240, 56, 4)]), Label(labelName, "", 22, 220, 5),
+            Node(name + "Bg", [Widget("UiSprite", "ui_anniu03", 240, 56, 4)]), Label(labelName, UncountedOk, 22, 220, 5),
         ], position: [0, -120, 0]);
 
     public static JsonObject FightResultSucc() => Panel("UIPanelFightResultSucc",

@@ -69,6 +69,18 @@ public sealed class ResultWinTests
         Assert.False(f.IsShow(RuUIPanelType.UIPanelFightResultWin));
     }
 
+    // The count's first number comes a second after the panel opens: till then the button still reads as one.
+    [Fact]
+    public void The_ok_button_reads_ok_until_the_count_reaches_it()
+    {
+        using var f = new ResultFixture();
+        var panel = f.Show<RuUIPanelFightResultWin>(RuUIPanelType.UIPanelFightResultWin, ResultFixture.Settlement(1, 2));
+        f.F.Host.Step();
+        Assert.Equal("OK", panel.OkText);
+        f.F.Host.Step(40);
+        Assert.Equal("OK (10)", panel.OkText);
+    }
+
     [Fact]
     public void A_trial_shows_its_win_or_fail_part_only_for_those_results_and_its_description_in_both()
     {

@@ -65,6 +65,7 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
     public IReadOnlyList<bool> StarsShown => _stars.Select(s => s?.ActiveSelf ?? false).ToList();
     public bool IsTowerNextShown => _btnTowerNext?.IsActive ?? false;
     public string CountText => _closeTips?.Text ?? "";
+    public string OkText => _btnTimeLb?.Text ?? "";
     public IReadOnlyList<string> ConditionTexts => _conditionLabels.Select(l => l?.Text ?? "").ToList();
 
     private RuBattleBase? Battle => _dataBattle?.Battle;
