@@ -10,6 +10,7 @@ public abstract class Renderer : Behaviour
 {
     internal static readonly Material DefaultMaterial = new("Standard") { Name = "Default" };
 
+    // Never empty: every setter leaves at least the default.
     private Material[] _materials = [DefaultMaterial];
     // The first material kept apart from the array too: every camera reads it for each draw, and the array is one
     // more object to fetch a renderer's draw from.
@@ -21,7 +22,6 @@ public abstract class Renderer : Behaviour
         get => _first;
         set
         {
-            if (_materials.Length == 0) _materials = new Material[1];
             _materials[0] = _first = value ?? DefaultMaterial;
             _ownsMaterial = false;
         }
@@ -46,11 +46,10 @@ public abstract class Renderer : Behaviour
         {
             if (!_ownsMaterial)
             {
-                if (_materials.Length == 0) _materials = [DefaultMaterial];
-                _materials[0] = _first = new Material(_materials[0]);
+                _materials[0] = _first = new Material(_first);
                 _ownsMaterial = true;
             }
-            return _materials[0];
+            return _first;
         }
         set => SharedMaterial = value;
     }
