@@ -4,8 +4,9 @@ namespace Game.Tests.Architecture;
 
 /// <summary>
 /// The top-level areas of the game stand in layers (docs/architecture.md): an area's code reaches only the areas
-/// below it. The reaches still against that order are listed, each with what ties it; the list fails both for a new
-/// reach and for a listed one that no longer holds, so it stays exact.
+/// below it. The reaches still against that order are listed type by type, each with what ties it; the list fails
+/// both for a new reach, even between two areas a listed reach already joins, and for a listed one that no longer
+/// holds, so it stays exact.
 /// </summary>
 public sealed class LayerTests
 {
@@ -13,12 +14,72 @@ public sealed class LayerTests
     private static readonly string[] Layers =
         ["Shared", "Framework", "Config", "Level", "Scene", "VirtualServer", "Platform", "Core", "Story", "Ui", "Features", "States"];
 
-    // Each still against the order, with what ties it. A new reach adds nothing here: it is cut instead.
-    private static readonly (string From, string To, string Why)[] AgainstTheOrder =
+    private const string Toolbox = "says and asks through the toolbox: the language look-up with its hints and questions, the colour marks, the icon and currency names";
+    private const string ItemCells = "builds its cells on the shared item cells and rows";
+    private const string LocalRoom = "hosts the in-process server's room of its kind";
+    private const string PlayerRecord = "keeps the in-process server's player record it was made from";
+    private const string SharedMovement = "steps by the server's own movement logic, so the local hero and the room agree";
+    private const string HudEvents = "tells the HUD through the panel module's events";
+
+    // Each still against the order: the type whose code reaches up, the outermost types it reaches, and what ties
+    // them. A new reach adds nothing here: it is cut instead.
+    private static readonly (string From, string[] To, string Why)[] AgainstTheOrder =
     [
-        ("Scene", "VirtualServer", "the local battles host the in-process server's rooms and keep its player records; the local hero's steps, the bullets and the character states share the server's logic"),
-        ("Scene", "Core", "the avatars wear the bag's RuDataBag.EquipPartAndID of a RuPresetFunction; the battle and the hero read the player core, build the server's player records from it, hear its rename and ping, queue the town's panels and ask the bag for the next treasure map; the entities tell the HUD through the panel module's events"),
-        ("Core", "Ui", "the bag's panels build on the shared item views; the cores' modules, the login's too, say and ask through the toolbox"),
+        // Core -> Ui: the bag's panels stand on the shared item cells, and the cores speak through the toolbox.
+        ("RuBagAttributeView", ["RuUITools"], Toolbox),
+        ("RuBhvPresetHelper", ["RuUITools"], Toolbox),
+        ("RuDataBag", ["RuUITools"], Toolbox),
+        ("RuDataLogin", ["RuUITools"], Toolbox),
+        ("RuDataPlayer", ["RuUITools"], Toolbox),
+        ("RuPlayerRewards", ["RuUITools"], Toolbox),
+        ("RuUIPanelBagBatchResolve", ["RuUITools"], Toolbox),
+        ("RuUIPanelItemGetWay", ["RuUITools"], Toolbox),
+        ("RuEquipSlot", ["RuUITools", "RuUIPanelTips"], "draws its icon through the toolbox and glows with the tips panel's glow"),
+        ("ShopCharge", ["RuUITools", "RuUIPanelTips"], "asks to charge with the tips panel's question"),
+        ("RuUIPanelItemDetail", ["RuUITools", "RuUIPanelTips"], "asks to pay and to use with the tips panel's question; its texts come through the toolbox"),
+        ("RuUIPanelChangeName", ["RuUITools", "RuWordsFilter"], "checks the new name with the shared words filter; its texts come through the toolbox"),
+        ("RuDataPanel", ["RuUIPanelMain"], "its operations and events carry the hub's ScrollState, which the hub panel nests"),
+        ("RuUIPanelBag", ["RuUIBagCompareItem", "RuUIBagCompareRow", "RuUIBagItem", "RuUICellRow`1", "RuUIItem", "RuUIPutAway", "RuUITools"],
+            "builds its list on the shared compare rows and item cells, slides its attributes with the shared put-away and speaks through the toolbox"),
+        ("RuUIPanelBagGroup", ["RuUIGroupTab", "RuUITools"], "its tabs are the shared group tabs"),
+        ("RuUIPanelCommonDrop", ["RuUIBagItem", "RuUICellRow`1", "RuUIItem", "RuUIItemCellRow"], ItemCells),
+        ("RuUIPanelRewardPreview", ["RuUIBagItem", "RuUICellRow`1", "RuUIItem", "RuUIItemCellRow"], ItemCells),
+        ("RuUIPanelRewardsGet", ["RuUIBagItem", "RuUICellRow`1", "RuUIItem", "RuUIItemCellRow", "RuUIPanelTips", "RuUITools"],
+            ItemCells + ", and shows the next tip through the tips panel as it hides"),
+
+        // Scene -> Core: the scene's characters wear the bag and read the player.
+        ("RuAvatar", ["RuDataBag"], "wears the bag's EquipPartAndID pieces"),
+        ("RuBhvUIAvatarTexture", ["RuDataBag", "RuPresetFunction"], "dresses the hero in a panel from the bag's pieces of a preset"),
+        ("RuEntityUser", ["RuDataBag", "VSPlayerData"], "wears the bag's pieces; " + PlayerRecord),
+        ("RuBattleBase", ["PK_SC_ChangeName", "RuDataBag", "RuDataPlayer", "RuDataTown", "VSPlayerData"],
+            "reads the player core for the hero, hears its rename, asks the bag for the next treasure map, queues the town's panels and builds the server's player records"),
+        ("RuBattleLocal", ["PartnerDetail", "RuDataPlayer", "RuPresetFunction", "VSPlayerData", "VSRoomBase", "VSRoomLocal"],
+            LocalRoom + " and builds the hero's player record from the player core and its preset"),
+        ("RuBattleNewbie", ["RuDataPlayer", "VSRoomBase", "VSRoomLocal", "VSRoomNewbie"], LocalRoom + " and builds the hero from the player core"),
+        ("RuBattleRemote", ["PK_CS_Ping"], "pings with the player core's message"),
+        ("RuEntityPlayer", ["RuDataPlayer", "VSEntityPlayer", "VSPlayerData", "VSRoomBase"],
+            "reads the hero's level and family from the player core; " + PlayerRecord + "; " + SharedMovement),
+        ("RuEntityMagicGlobe", ["RuDataPanel", "RuDataPlayer"], "asks for its plane space and box through the player core; " + HudEvents),
+        ("RuCharTalk", ["RuDataPanel"], HudEvents),
+        ("RuEntityCharacter", ["RuDataPanel", "VSPlayerData"], HudEvents + "; " + PlayerRecord),
+        ("RuEntityMonster", ["RuDataPanel"], HudEvents),
+        ("RuEntityNpc", ["RuDataPanel"], HudEvents),
+
+        // Scene -> VirtualServer: the local battles host the in-process server's rooms and share its logic.
+        ("PK_BC_UserData", ["VSPlayerData"], "carries the server's player records"),
+        ("RuBattleCity", ["VSRoomBase", "VSRoomCity", "VSRoomLocal"], LocalRoom),
+        ("RuBattleSimulate", ["VSRoomBase", "VSRoomSimulate"], LocalRoom),
+        ("RuBattleTower", ["VSRoomBase", "VSRoomTuiTu"], LocalRoom),
+        ("RuDataBattle", ["VSPlayerData"], "keeps the player records a battle is made with"),
+        ("RuCharInfoMgr", ["VSCharInfoMgr"], "the character states share the server's state logic"),
+        ("RuCharSalute", ["VSPlayerData"], PlayerRecord),
+        ("RuEntityChampion", ["VSPlayerData"], PlayerRecord),
+        ("RuEntityPeople", ["VSPlayerData"], PlayerRecord),
+        ("RuEntityBulletLine", ["VSBulletMoveLogic"], "flies by the server's bullet logic"),
+        ("RuEntityBulletParabola", ["VSBulletMoveLogic"], "flies by the server's bullet logic"),
+        ("RuEntityBulletTrack", ["VSBulletMoveLogic"], "flies by the server's bullet logic"),
+        ("RuEntityObject", ["VSEntityObject", "VSRoomBase"], "is made beside its server entity in a local room"),
+        ("RuLocalPlayerMoveSimulator", ["VSCharMoveMgr", "VSEntityCharacter", "VSEntityObject", "VSEntityPlayer", "VSRoomBase"], SharedMovement),
     ];
 
     [Fact]
@@ -31,14 +92,15 @@ public sealed class LayerTests
             foreach (var (member, to) in TypeReaches.Of(type))
                 if (AreaOf(to) is { } area && Array.IndexOf(Layers, area) > Array.IndexOf(Layers, from))
                 {
-                    var key = $"{from} -> {area}";
+                    var key = $"{TypeReaches.Outermost(type).Name} -> {TypeReaches.Outermost(to).Name}";
                     if (!found.TryGetValue(key, out var by)) found[key] = by = new SortedSet<string>(StringComparer.Ordinal);
-                    by.Add($"{TypeReaches.Outermost(type).Name}.{member.Split('.').Last()} -> {TypeReaches.Outermost(to).Name}");
+                    by.Add($"{from} -> {area}: {member}");
                 }
         }
-        var listed = AgainstTheOrder.Select(r => $"{r.From} -> {r.To}");
-        Assert.True(new SortedSet<string>(listed, StringComparer.Ordinal).SetEquals(found.Keys),
-            string.Join("\n", found.Select(f => $"{f.Key} ({f.Value.Count}): {string.Join("; ", f.Value.Take(6))}")));
+        var listed = new SortedSet<string>(AgainstTheOrder.SelectMany(r => r.To.Select(to => $"{r.From} -> {to}")), StringComparer.Ordinal);
+        var unlisted = found.Where(f => !listed.Contains(f.Key)).Select(f => $"new: {f.Key} ({string.Join("; ", f.Value.Take(4))})");
+        var gone = listed.Where(pair => !found.ContainsKey(pair)).Select(pair => $"no longer holds: {pair}");
+        Assert.Empty(unlisted.Concat(gone));
     }
 
     /// <summary>The top-level area of a game type, by its outermost type's namespace; none outside the game.</summary>

@@ -1,4 +1,3 @@
-using Game.Core.Bag;
 using Game.Features.Magic;
 using Game.Scene.Preview;
 using Game.Ui.Demos;

@@ -1,5 +1,4 @@
 using System.Collections;
-using Game.Core.Bag;
 using Game.Ui.Demos;
 
 namespace Game.Features.Magic;

@@ -1,6 +1,6 @@
-using Game.Ui.Demos;
+using Game.Core.Bag;
 
-namespace Game.Core.Bag;
+namespace Game.Ui.Demos;
 
 /// <summary>Sample bags for the demonstrations, read from wire bodies and handed to the bag's own reply handling.</summary>
 public static class RuBagSamples

@@ -1,8 +1,8 @@
 using System.Collections;
+using Game.Core.Bag;
 using Game.Core.Player;
-using Game.Ui.Demos;
 
-namespace Game.Core.Bag;
+namespace Game.Ui.Demos;
 
 /// <summary>
 /// A level-30 monk's bag: half the novice set worn, the hero model in it, and a bag list of pieces he can wear, two

@@ -1,8 +1,8 @@
 using System.Collections;
+using Game.Core.Bag;
 using Game.Core.Player;
-using Game.Ui.Demos;
 
-namespace Game.Core.Bag;
+namespace Game.Ui.Demos;
 
 /// <summary>An award list as the server sends it, two entries on one slot among them: the rewards panel merges and orders it.</summary>
 [RuUIDemo("Rewards", 521)]

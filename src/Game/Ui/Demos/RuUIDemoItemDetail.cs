@@ -1,8 +1,8 @@
 using System.Collections;
+using Game.Core.Bag;
 using Game.Core.Player;
-using Game.Ui.Demos;
 
-namespace Game.Core.Bag;
+namespace Game.Ui.Demos;
 
 /// <summary>A sealed chest gained a minute and a half ago: the detail counts down to its opening, in red.</summary>
 [RuUIDemo("ItemDetail", 520)]

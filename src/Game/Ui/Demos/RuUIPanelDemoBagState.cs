@@ -1,6 +1,6 @@
 using Game.Ui.Items;
 
-namespace Game.Core.Bag;
+namespace Game.Ui.Demos;
 
 /// <summary>The panel of the bag-state demonstration: a preset's worn cells, the first bag cells and the free slots.</summary>
 [KaPanelPortal(Id, KaUIPanelLayer.Panel)]

@@ -1,7 +1,7 @@
 using System.Collections;
-using Game.Ui.Demos;
+using Game.Core.Bag;
 
-namespace Game.Core.Bag;
+namespace Game.Ui.Demos;
 
 /// <summary>
 /// The town as the Town demonstration starts it, then a bag inventory and a gained piece stronger than the bare

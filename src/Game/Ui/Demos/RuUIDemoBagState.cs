@@ -1,8 +1,8 @@
 using System.Collections;
+using Game.Core.Bag;
 using Game.Core.Player;
-using Game.Ui.Demos;
 
-namespace Game.Core.Bag;
+namespace Game.Ui.Demos;
 
 /// <summary>
 /// A monk's inventory: three presets with the novice set in preset 0, a bag nearly full of pieces and a few stacks;
