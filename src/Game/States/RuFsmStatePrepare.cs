@@ -12,8 +12,8 @@ namespace Game.States;
 [KaFsmStatePortal(KaFsmStateType.Prepare)]
 public sealed class RuFsmStatePrepare() : KaFsmState(KaFsmStateType.Prepare)
 {
-    // Every table class declares its id; rising, the order start-up loads them. The resource table has no class.
-    private static readonly int[] TableIds = [.. KaConfigHandler.Portals.Keys.Where(id => id != KaCfgManager.ResourceConfigId).Order()];
+    // Rising, the order start-up loads them; the resource table is loaded before them.
+    private static readonly RuConfigType[] TableIds = [.. Enum.GetValues<RuConfigType>().Where(id => id != RuConfigType.Resource)];
 
     private int _prepareCount;
     private int _totalCount;
@@ -69,14 +69,14 @@ public sealed class RuFsmStatePrepare() : KaFsmState(KaFsmStateType.Prepare)
         {
             // Each table parses on a worker once its text is read; the road goes on when every text is, and whoever
             // looks a table up before its parse is done waits for it.
-            configs.Load(id, (_, answer) => OnConfigQuery(id, answer), OnTextRead);
+            configs.Load((int)id, (_, answer) => OnConfigQuery(id, answer), OnTextRead);
         }
     }
 
-    private static void OnConfigQuery(int id, KaResult result)
+    private static void OnConfigQuery(RuConfigType id, KaResult result)
     {
-        KaDebug.Log("Config {0} {1} is loaded.", id, KaConfigHandler.Portals[id].Name);
-        if (result != KaResult.OK) KaDebug.LogError("Failed to load config {0}", id);
+        KaDebug.Log("Config {0} {1} is loaded.", (int)id, id);
+        if (result != KaResult.OK) KaDebug.LogError("Failed to load config {0}", (int)id);
     }
 
     private void OnTextRead()

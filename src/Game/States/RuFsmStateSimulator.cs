@@ -34,11 +34,11 @@ public sealed class RuFsmStateSimulator : KaFsmState
 
     private void OnUIRootQuery(object? data, KaResult result)
     {
-        foreach (int id in KaConfigHandler.Portals.Keys.ToArray())
+        foreach (var id in Enum.GetValues<RuConfigType>())
         {
-            if (id == KaCfgManager.ResourceConfigId) continue;
+            if (id == RuConfigType.Resource) continue;
             _totalCount++;
-            var configId = id;
+            var configId = (int)id;
             Game.CfgManager.Load(configId, (_, _) => OnConfigQuery(configId));
         }
     }

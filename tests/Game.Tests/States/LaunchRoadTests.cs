@@ -32,8 +32,8 @@ public sealed class LaunchRoadTests : LaunchRoadFixture
         Assert.Equal(["Prepare", "Movie", "Newbie", "Notice"], StatesSeen);
         Assert.True(Log.Has("Resrouce config is loaded."));
         Assert.Contains("Failed to load config 100003", Log.Errors);
-        // Every declared table loads, none named in a list of its own.
-        Assert.All(KaConfigHandler.Portals.Where(table => table.Key != KaCfgManager.ResourceConfigId), table => Assert.True(Log.Has($"Config {table.Key} {table.Value.Name} is loaded."), table.Value.Name));
+        // Every config id loads, logged by its number and its name.
+        Assert.All(Enum.GetValues<RuConfigType>().Where(id => id != RuConfigType.Resource), id => Assert.True(Log.Has($"Config {(int)id} {id} is loaded."), id.ToString()));
         Assert.NotNull(Game.DataManager.Get<RuDataBattle>());
         var finish = Assert.Single(Side.Calls, c => c.Method == "_OnFinishLoad");
         Assert.IsType<long>(Assert.Single(finish.Args));

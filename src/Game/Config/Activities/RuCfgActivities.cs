@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgActivities : KaAssetConfig<RuCfgActivitiesTab>
 {
-    public const int Id = 110006;
+    public const int Id = (int)RuConfigType.Activities;
 }

@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgActivityAward : KaAssetConfig<RuCfgActivityAwardTab>
 {
-    public const int Id = 110005;
+    public const int Id = (int)RuConfigType.ActivitiesAward;
 }

@@ -4,7 +4,7 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgActivityTime : KaAssetConfig<RuCfgActivityTimeTab>
 {
-    public const int Id = 100065;
+    public const int Id = (int)RuConfigType.ActivityTime;
 
     /// <summary>The first row in the file of a dungeon type and window kind, or none.</summary>
     public RuCfgActivityTimeTab? FindRow(int dungeonType, RuCfgActivityTimeTab.PrepareType prepare)

@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgArenaReward : KaAssetConfig<RuCfgArenaRewardTab>
 {
-    public const int Id = 100077;
+    public const int Id = (int)RuConfigType.ArenaReward;
 }

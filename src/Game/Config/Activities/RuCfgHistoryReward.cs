@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgHistoryReward : KaAssetConfig<RuCfgHistoryRewardTab>
 {
-    public const int Id = 100078;
+    public const int Id = (int)RuConfigType.HistoryReward;
 }

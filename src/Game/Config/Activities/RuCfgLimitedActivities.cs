@@ -4,7 +4,7 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgLimitedActivities : KaAssetConfig<RuCfgLimitedActivitiesTab>
 {
-    public const int Id = 110023;
+    public const int Id = (int)RuConfigType.LimitedActivities;
 
     /// <summary>The first event in the file that lists the goal or band, 0 when none does.</summary>
     public int GetLimitedActivityId(int activityId)

@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgMiniGame : KaAssetConfig<RuCfgMiniGameTab>
 {
-    public const int Id = 110090;
+    public const int Id = (int)RuConfigType.MiniGame;
 }

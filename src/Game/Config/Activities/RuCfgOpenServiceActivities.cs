@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgOpenServiceActivities : KaAssetConfig<RuCfgOpenServiceActivitiesTab>
 {
-    public const int Id = 110024;
+    public const int Id = (int)RuConfigType.OpenServiceActivities;
 }

@@ -4,7 +4,7 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgPvpReward : KaAssetConfig<RuCfgPvpRewardTab>
 {
-    public const int Id = 100064;
+    public const int Id = (int)RuConfigType.PvpReward;
 
     /// <summary>The highest season of any record read, a dropped duplicate included; later seasons reuse its rows.</summary>
     public int RepeatSeason { get; private set; }

@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgRankReward : KaAssetConfig<RuCfgRankRewardTab>
 {
-    public const int Id = 100060;
+    public const int Id = (int)RuConfigType.RankReward;
 }

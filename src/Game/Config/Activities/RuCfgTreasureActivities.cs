@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgTreasureActivities : KaAssetConfig<RuCfgTreasureActivitiesTab>
 {
-    public const int Id = 110025;
+    public const int Id = (int)RuConfigType.TreasureActivities;
 }

@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgTrialsReward : KaAssetConfig<RuCfgTrialsRewardTab>
 {
-    public const int Id = 110084;
+    public const int Id = (int)RuConfigType.TrialsReward;
 }

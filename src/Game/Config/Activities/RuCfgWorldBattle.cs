@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgWorldBattle : KaAssetConfig<RuCfgWorldBattleTab>
 {
-    public const int Id = 110020;
+    public const int Id = (int)RuConfigType.WorldBattle;
 }

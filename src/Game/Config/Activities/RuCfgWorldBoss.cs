@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgWorldBoss : KaAssetConfig<RuCfgWorldBossTab>
 {
-    public const int Id = 110078;
+    public const int Id = (int)RuConfigType.WorldBoss;
 }

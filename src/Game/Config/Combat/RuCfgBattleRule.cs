@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgBattleRule : KaAssetConfig<RuCfgBattleRuleTab>
 {
-    public const int Id = 110016;
+    public const int Id = (int)RuConfigType.BattleRule;
 }

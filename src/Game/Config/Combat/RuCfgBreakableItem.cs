@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgBreakableItem : KaAssetConfig<RuCfgBreakableItemTab>
 {
-    public const int Id = 100024;
+    public const int Id = (int)RuConfigType.BreakableItem;
 }

@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgBuff : KaAssetConfig<RuCfgBuffTab>
 {
-    public const int Id = 100009;
+    public const int Id = (int)RuConfigType.Buff;
 }

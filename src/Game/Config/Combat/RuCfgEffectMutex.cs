@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgEffectMutex : KaAssetConfig<RuCfgEffectMutexTab>
 {
-    public const int Id = 100072;
+    public const int Id = (int)RuConfigType.EffectMutex;
 }

@@ -4,7 +4,7 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgHurtEffectRule : KaAssetConfig<RuCfgHurtEffectRuleTab>
 {
-    public const int Id = 100015;
+    public const int Id = (int)RuConfigType.HurtEffectRule;
 
     /// <summary>The record of a hit on that material by that profession, critical or not; none when unknown.</summary>
     public RuCfgHurtEffectRuleTab.Wrapper? GetHurtWrapper(RuMaterialType material, RuCharJob job, bool isCrit)

@@ -9,7 +9,7 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgMonster : KaAssetConfig<RuCfgMonsterTab>
 {
-    public const int Id = 100008;
+    public const int Id = (int)RuConfigType.Monster;
 
     /// <summary>Pools exist for the keys 1 to this number.</summary>
     public const int PoolCount = 35;

@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgPassiveSkill : KaAssetConfig<RuCfgPassiveSkillTab>
 {
-    public const int Id = 100039;
+    public const int Id = (int)RuConfigType.PassiveSkill;
 }

@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgSkillAura : KaAssetConfig<RuCfgSkillAuraTab>
 {
-    public const int Id = 100019;
+    public const int Id = (int)RuConfigType.SkillAura;
 }

@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgSkillBullet : KaAssetConfig<RuCfgSkillBulletTab>
 {
-    public const int Id = 100007;
+    public const int Id = (int)RuConfigType.SkillBullet;
 }

@@ -7,7 +7,7 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgSkillNew : KaAssetConfig<RuCfgSkillNewTab>
 {
-    public const int Id = 100076;
+    public const int Id = (int)RuConfigType.SkillNew;
 
     /// <summary>The row at the rune index of the main skill's variants, or none.</summary>
     public static RuCfgSkillNewTab? GetSkillTab(int mainSkillId, int runeIndex)

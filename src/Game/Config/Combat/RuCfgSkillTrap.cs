@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgSkillTrap : KaAssetConfig<RuCfgSkillTrapTab>
 {
-    public const int Id = 100016;
+    public const int Id = (int)RuConfigType.SkillTrap;
 }

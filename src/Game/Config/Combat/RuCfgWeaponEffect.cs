@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgWeaponEffect : KaAssetConfig<RuCfgWeaponEffectTab>
 {
-    public const int Id = 110029;
+    public const int Id = (int)RuConfigType.WeaponEffect;
 }

@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgAnnouncement : KaAssetConfig<RuCfgAnnouncementTab>
 {
-    public const int Id = 100058;
+    public const int Id = (int)RuConfigType.Announcement;
 }

@@ -4,7 +4,7 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgBadWorlds : KaAssetConfig<RuCfgBadWorldsTab>
 {
-    public const int Id = 100027;
+    public const int Id = (int)RuConfigType.BadWorlds;
 
     /// <summary>The words of rows 1 to the row count, in id order; a missing or empty row gives none.</summary>
     public IEnumerable<string> Words()

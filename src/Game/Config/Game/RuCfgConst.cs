@@ -6,7 +6,7 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgConst : KaAssetConfig<RuCfgConstTab>
 {
-    public const int Id = 100055;
+    public const int Id = (int)RuConfigType.Const;
 
     /// <summary>The constant's value; 0 with a warning when its row is missing.</summary>
     public int GetValue(int constsType) => GetTab(constsType)?.Param ?? 0;

@@ -4,7 +4,7 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgConstNum : KaAssetConfig<RuCfgConstNumTab>
 {
-    public const int Id = 100031;
+    public const int Id = (int)RuConfigType.ConstNum;
 
     /// <summary>Gold of the re-roll number <paramref name="times"/> at an equipment level; beyond the table the last row counts.</summary>
     public int GetSucciuctCost(int times, int equipLevel) => Cost(times, equipLevel, static tab => tab.SucciuctCost);

@@ -4,7 +4,7 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgGameModule : KaAssetConfig<RuCfgGameModuleTab>
 {
-    public const int Id = 100081;
+    public const int Id = (int)RuConfigType.GameModule;
 
     /// <summary>The first module in the file whose panel is the given one, 0 when none.</summary>
     public int GetRelationModule(int panelId) => FirstModule(panelId, static (tab, panel) => tab.RelationPanel == panel);

@@ -4,7 +4,7 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgLanguage : KaAssetConfig<RuCfgLanguageTab>
 {
-    public const int Id = 100003;
+    public const int Id = (int)RuConfigType.Language;
     private const string InvalidDic = "Invalid Dic ";
 
     /// <summary>h = h × 31 + c over the key's UTF-16 units, wrapping in 32 bits.</summary>

@@ -4,7 +4,7 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgNotice : KaAssetConfig<RuCfgNoticeTab>
 {
-    public const int Id = 100100;
+    public const int Id = (int)RuConfigType.Notice;
 
     protected override IReadOnlyList<string> RequiredTitles { get; } = ["id", "name", "details"];
 }

@@ -4,7 +4,7 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgOpenLevel : KaAssetConfig<RuCfgOpenLevelTab>
 {
-    public const int Id = 110003;
+    public const int Id = (int)RuConfigType.OpenLevel;
 
     public const int NeverOpenLevel = 999;
     private const int FeatureRow = 0;

@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgRandomName : KaAssetConfig<RuCfgRandomNameTab>
 {
-    public const int Id = 100028;
+    public const int Id = (int)RuConfigType.RandomName;
 }

@@ -4,7 +4,7 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgServer : KaAssetConfig<RuCfgServerTab>
 {
-    public const int Id = 100005;
+    public const int Id = (int)RuConfigType.Server;
 
     // Without its versions no row admits a client, so a list lacking them would hide every server.
     protected override IReadOnlyList<string> RequiredTitles { get; } = ["ID", "Name", "MinVersion", "MaxVersion"];

@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgCrystalRefine : KaAssetConfig<RuCfgCrystalRefineTab>
 {
-    public const int Id = 100086;
+    public const int Id = (int)RuConfigType.CrystalRefine;
 }

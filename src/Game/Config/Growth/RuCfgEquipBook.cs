@@ -4,7 +4,7 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgEquipBook : KaAssetConfig<RuCfgEquipBookTab>
 {
-    public const int Id = 110086;
+    public const int Id = (int)RuConfigType.EquipBook;
 
     public static string GetBookName(RuCharJob job, int bookId) => Row(bookId)?.GetBookName(job) ?? "";
 

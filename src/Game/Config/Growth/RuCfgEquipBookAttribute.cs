@@ -6,7 +6,7 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgEquipBookAttribute : KaAssetConfig<RuCfgEquipBookAttributeTab>
 {
-    public const int Id = 110087;
+    public const int Id = (int)RuConfigType.EquipBookAttribute;
 
     private readonly Dictionary<int, List<RuCfgEquipBookAttributeTab>> _equipBooksTabs = new();
 

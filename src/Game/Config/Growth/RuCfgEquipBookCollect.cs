@@ -4,7 +4,7 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgEquipBookCollect : KaAssetConfig<RuCfgEquipBookCollectTab>
 {
-    public const int Id = 110088;
+    public const int Id = (int)RuConfigType.EquipBookCollect;
 
     public RuCfgEquipBookCollectTab? GetAdjustTab(int totalValue)
     {

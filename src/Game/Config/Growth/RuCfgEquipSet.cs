@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgEquipSet : KaAssetConfig<RuCfgEquipSetTab>
 {
-    public const int Id = 100043;
+    public const int Id = (int)RuConfigType.EquipSet;
 }

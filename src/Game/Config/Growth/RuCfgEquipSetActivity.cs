@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgEquipSetActivity : KaAssetConfig<RuCfgEquipSetActivityTab>
 {
-    public const int Id = 110033;
+    public const int Id = (int)RuConfigType.EquipSetActivity;
 }

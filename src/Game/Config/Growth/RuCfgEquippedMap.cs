@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgEquippedMap : KaAssetConfig<RuCfgEquippedMapTab>
 {
-    public const int Id = 100555;
+    public const int Id = (int)RuConfigType.EquippedMap;
 }

@@ -7,7 +7,7 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgEquippedMapGuaid : KaAssetConfig<RuCfgEquippedMapGuaidTab>
 {
-    public const int Id = 110021;
+    public const int Id = (int)RuConfigType.EquippedMapGuaid;
 
     public static int GetNotBuildEquipFightPower(int playerLevel, RuItemQuality itemColor, int attrLevel)
     {

@@ -11,7 +11,7 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgFashion : KaAssetConfig<RuCfgFashionTab>
 {
-    public const int Id = 100084;
+    public const int Id = (int)RuConfigType.Fashion;
 
     private readonly Dictionary<int, RuCfgFashionTab> _fashionTabs = new();
     private readonly List<int> _fashionKeys = new();

@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgGemstone : KaAssetConfig<RuCfgGemstoneTab>
 {
-    public const int Id = 110040;
+    public const int Id = (int)RuConfigType.Gemstone;
 }

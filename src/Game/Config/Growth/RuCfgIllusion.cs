@@ -4,7 +4,7 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgIllusion : KaAssetConfig<RuCfgIllusionTab>
 {
-    public const int Id = 110066;
+    public const int Id = (int)RuConfigType.Illusion;
 
     /// <summary>The illusion's model; a wing illusion has one model for every profession.</summary>
     public static int GetIllusionModelId(int illusionId, RuCharJob job)

@@ -6,7 +6,7 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgMagicRemedy : KaAssetConfig<RuCfgMagicRemedyTab>
 {
-    public const int Id = 110077;
+    public const int Id = (int)RuConfigType.MagicRemedy;
 
     private const int SlotsPerLine = 100;
 

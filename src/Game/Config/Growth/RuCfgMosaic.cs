@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgMosaic : KaAssetConfig<RuCfgMosaicTab>
 {
-    public const int Id = 110041;
+    public const int Id = (int)RuConfigType.Mosaic;
 }

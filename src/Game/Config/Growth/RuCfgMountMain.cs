@@ -4,7 +4,7 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgMountMain : RuCfgMagicListedMain<RuCfgMountMain, RuCfgMountMainTab>
 {
-    public const int Id = 110069;
+    public const int Id = (int)RuConfigType.MountMain;
 
     public static int GetModelResId(RuCharJob job, int mountId) => Row(mountId)?.GetModelResId(job) ?? 0;
 

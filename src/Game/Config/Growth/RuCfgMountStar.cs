@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgMountStar : RuCfgMagicStar<RuCfgMountStarTab>
 {
-    public const int Id = 110070;
+    public const int Id = (int)RuConfigType.MountStar;
 }

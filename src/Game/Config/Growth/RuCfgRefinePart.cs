@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgRefinePart : KaAssetConfig<RuCfgRefinePartTab>
 {
-    public const int Id = 100085;
+    public const int Id = (int)RuConfigType.RefinePart;
 }

@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgRemedy : KaAssetConfig<RuCfgRemedyTab>
 {
-    public const int Id = 110058;
+    public const int Id = (int)RuConfigType.Remedy;
 }

@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgResonanceRefinePart : KaAssetConfig<RuCfgResonanceRefinePartTab>
 {
-    public const int Id = 110028;
+    public const int Id = (int)RuConfigType.ResonanceRefinePart;
 }

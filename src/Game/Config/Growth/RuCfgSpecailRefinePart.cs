@@ -5,7 +5,7 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgSpecailRefinePart : KaAssetConfig<RuCfgSpecailRefinePartTab>
 {
-    public const int Id = 100010;
+    public const int Id = (int)RuConfigType.SpecailRefinePart;
 
     /// <summary>
     /// The part's special attribute at its refine level: only the highest row that the level has opened counts, so a

@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgSucciuct : KaAssetConfig<RuCfgSucciuctTab>
 {
-    public const int Id = 100074;
+    public const int Id = (int)RuConfigType.Succiuct;
 }

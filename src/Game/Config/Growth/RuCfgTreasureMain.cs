@@ -4,7 +4,7 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgTreasureMain : RuCfgMagicMain<RuCfgTreasureMain, RuCfgTreasureMainTab>
 {
-    public const int Id = 110071;
+    public const int Id = (int)RuConfigType.TreasureMain;
 
     public static float GetModuleScale(int treasureId, RuCharJob job) => ProfessionScale(Row(treasureId), job, namesRow: false);
 }

@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgTreasureStar : RuCfgMagicStar<RuCfgTreasureStarTab>
 {
-    public const int Id = 110072;
+    public const int Id = (int)RuConfigType.TreasureStar;
 }

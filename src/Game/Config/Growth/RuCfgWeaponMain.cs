@@ -4,7 +4,7 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgWeaponMain : RuCfgMagicMain<RuCfgWeaponMain, RuCfgWeaponMainTab>
 {
-    public const int Id = 110073;
+    public const int Id = (int)RuConfigType.WeaponMain;
 
     public static int GetWeaponResId(int weaponId) => Row(weaponId)?.ModelResId ?? 0;
 

@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgWeaponStar : RuCfgMagicStar<RuCfgWeaponStarTab>
 {
-    public const int Id = 110074;
+    public const int Id = (int)RuConfigType.WeaponStar;
 }

@@ -4,7 +4,7 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgWingMain : RuCfgMagicListedMain<RuCfgWingMain, RuCfgWingMainTab>
 {
-    public const int Id = 110075;
+    public const int Id = (int)RuConfigType.WingMain;
 
     public static int GetWingModelId(int wingId) => Row(wingId)?.ModelResId ?? 0;
 

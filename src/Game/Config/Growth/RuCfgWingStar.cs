@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgWingStar : RuCfgMagicStar<RuCfgWingStarTab>
 {
-    public const int Id = 110076;
+    public const int Id = (int)RuConfigType.WingStar;
 }

@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgExpBack : KaAssetConfig<RuCfgExpBackTab>
 {
-    public const int Id = 110062;
+    public const int Id = (int)RuConfigType.ExpBack;
 }

@@ -4,7 +4,7 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgLevelUp : KaAssetConfig<RuCfgLevelUpTab>
 {
-    public const int Id = 100029;
+    public const int Id = (int)RuConfigType.LevelUp;
 
     /// <summary>Levels stay below this, so the keys of two professions never meet.</summary>
     public const int LevelsPerJob = 1000;

@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgOffLineRevenue : KaAssetConfig<RuCfgOffLineRevenueTab>
 {
-    public const int Id = 110064;
+    public const int Id = (int)RuConfigType.OffLineRevenue;
 }

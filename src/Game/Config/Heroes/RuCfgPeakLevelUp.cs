@@ -4,7 +4,7 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgPeakLevelUp : KaAssetConfig<RuCfgPeakLevelUpTab>
 {
-    public const int Id = 100090;
+    public const int Id = (int)RuConfigType.PeakLevelUp;
 
     /// <summary>The level table's key of a profession and level; the rows here are keyed by peak level alone.</summary>
     public static int ConvertTabID(int charJob, int charLevel) => RuCfgLevelUp.ConvertTabID(charJob, charLevel);

@@ -4,7 +4,7 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgPeakSanskrit : KaAssetConfig<RuCfgPeakSanskritTab>
 {
-    public const int Id = 100089;
+    public const int Id = (int)RuConfigType.PeakSanskrit;
 
     private const int JobKeyFactor = 1000;
 

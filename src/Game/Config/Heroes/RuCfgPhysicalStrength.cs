@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgPhysicalStrength : KaAssetConfig<RuCfgPhysicalStrengthTab>
 {
-    public const int Id = 100087;
+    public const int Id = (int)RuConfigType.PhysicalStrength;
 }

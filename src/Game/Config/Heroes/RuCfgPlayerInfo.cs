@@ -7,5 +7,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgPlayerInfo : KaAssetConfig<RuCfgPlayerInfoTab>
 {
-    public const int Id = 100006;
+    public const int Id = (int)RuConfigType.PlayerInfo;
 }

@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgPlayerRuleInfo : KaAssetConfig<RuCfgPlayerRuleInfoTab>
 {
-    public const int Id = 100018;
+    public const int Id = (int)RuConfigType.PlayerRuleInfo;
 }

@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgPracticeAdvanced : KaAssetConfig<RuCfgPracticeAdlTab>
 {
-    public const int Id = 110008;
+    public const int Id = (int)RuConfigType.PracticeAdvanced;
 }

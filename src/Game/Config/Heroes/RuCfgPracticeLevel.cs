@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgPracticeLevel : KaAssetConfig<RuCfgPracticeLevelTab>
 {
-    public const int Id = 110007;
+    public const int Id = (int)RuConfigType.PracticeLevel;
 }

@@ -4,7 +4,7 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgProfTest : KaAssetConfig<RuCfgProfTestTab>
 {
-    public const int Id = 110092;
+    public const int Id = (int)RuConfigType.ProfTest;
 
     /// <summary>The first row in file order whose range holds the level (ranges may overlap), or none.</summary>
     public RuCfgProfTestTab? GetTabByLevel(int level)

@@ -4,7 +4,7 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgQualityPower : KaAssetConfig<RuCfgQualityPowerTab>
 {
-    public const int Id = 110042;
+    public const int Id = (int)RuConfigType.QualityPower;
 
     /// <summary>The power of a quality at an equipment level; 0 for any miss.</summary>
     public static int GetEquipmentQualityPower(int level, RuItemQuality quality) =>

@@ -6,7 +6,7 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgSanskrit : KaAssetConfig<RuCfgSanskritTab>
 {
-    public const int Id = 100032;
+    public const int Id = (int)RuConfigType.Sanskrit;
 
     /// <summary>A rune skill and the clip the rune panel plays for it.</summary>
     public sealed class SkillInfo

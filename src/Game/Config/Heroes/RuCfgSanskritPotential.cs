@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgSanskritPotential : KaAssetConfig<RuCfgSanskritPotentialTab>
 {
-    public const int Id = 110080;
+    public const int Id = (int)RuConfigType.SanskritPotential;
 }

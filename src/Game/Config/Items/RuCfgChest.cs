@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgChest : KaAssetConfig<RuCfgChestTab>
 {
-    public const int Id = 100023;
+    public const int Id = (int)RuConfigType.Chest;
 }

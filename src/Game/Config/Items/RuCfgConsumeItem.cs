@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgConsumeItem : KaAssetConfig<RuCfgConsumeItemTab>
 {
-    public const int Id = 100054;
+    public const int Id = (int)RuConfigType.ConsumeItem;
 }

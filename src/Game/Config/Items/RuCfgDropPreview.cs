@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgDropPreview : KaAssetConfig<RuCfgDropPreviewTab>
 {
-    public const int Id = 110019;
+    public const int Id = (int)RuConfigType.DropPreview;
 }

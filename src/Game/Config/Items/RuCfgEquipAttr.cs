@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgEquipAttr : KaAssetConfig<RuCfgEquipAttrTab>
 {
-    public const int Id = 100037;
+    public const int Id = (int)RuConfigType.EquipAttr;
 }

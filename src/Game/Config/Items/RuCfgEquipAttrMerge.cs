@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgEquipAttrMerge : KaAssetConfig<RuCfgEquipAttrMergeTab>
 {
-    public const int Id = 110061;
+    public const int Id = (int)RuConfigType.EquipAttrMerge;
 }

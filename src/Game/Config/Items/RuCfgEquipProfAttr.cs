@@ -4,7 +4,7 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgEquipProfAttr : KaAssetConfig<RuCfgEquipProfAttrTab>
 {
-    public const int Id = 100067;
+    public const int Id = (int)RuConfigType.EquipProfAttr;
 
     /// <summary>The attribute types of a profession for a profession-neutral type (the row's own list).</summary>
     public IReadOnlyList<int> EquipAttrType(RuCharJob job, RuEquipAttrType attrType) =>

@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgEquipTypeAttr : KaAssetConfig<RuCfgEquipTypeAttrTab>
 {
-    public const int Id = 100038;
+    public const int Id = (int)RuConfigType.EquipTypeAttr;
 }

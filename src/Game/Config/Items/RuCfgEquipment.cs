@@ -4,7 +4,7 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgEquipment : KaAssetConfig<RuCfgEquipmentTab>
 {
-    public const int Id = 100014;
+    public const int Id = (int)RuConfigType.Equipment;
     private const string ConfigError = "Config Error!!";
 
     /// <summary>The resolve id of an equipment at a level; 0 after "Config Error!!" for any miss.</summary>

@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgItem : KaAssetConfig<RuCfgItemTab>
 {
-    public const int Id = 100013;
+    public const int Id = (int)RuConfigType.Item;
 }

@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgReel : KaAssetConfig<RuCfgReelTab>
 {
-    public const int Id = 100033;
+    public const int Id = (int)RuConfigType.Reel;
 }

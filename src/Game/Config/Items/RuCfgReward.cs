@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgReward : KaAssetConfig<RuCfgRewardTab>
 {
-    public const int Id = 100040;
+    public const int Id = (int)RuConfigType.Reward;
 }

@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgMagicGlobe : KaAssetConfig<RuCfgMagicGlobeTab>
 {
-    public const int Id = 100057;
+    public const int Id = (int)RuConfigType.MagicGlobe;
 }

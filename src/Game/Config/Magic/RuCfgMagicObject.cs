@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgMagicObject : KaAssetConfig<RuCfgMagicObjectTab>
 {
-    public const int Id = 100049;
+    public const int Id = (int)RuConfigType.MagicObject;
 }

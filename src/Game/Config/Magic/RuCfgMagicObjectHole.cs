@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgMagicObjectHole : KaAssetConfig<RuCfgMagicObjectHoleTab>
 {
-    public const int Id = 100052;
+    public const int Id = (int)RuConfigType.MagicObjectHole;
 }

@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgMagicPassive : KaAssetConfig<RuCfgMagicPassiveTab>
 {
-    public const int Id = 110067;
+    public const int Id = (int)RuConfigType.MagicPassive;
 }

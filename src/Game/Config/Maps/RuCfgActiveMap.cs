@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgActiveMap : KaAssetConfig<RuCfgActiveMapTab>
 {
-    public const int Id = 100045;
+    public const int Id = (int)RuConfigType.ActiveMap;
 }

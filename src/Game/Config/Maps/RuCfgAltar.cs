@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgAltar : KaAssetConfig<RuCfgAltarTab>
 {
-    public const int Id = 100017;
+    public const int Id = (int)RuConfigType.Altar;
 }

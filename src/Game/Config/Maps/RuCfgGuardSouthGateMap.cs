@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgGuardSouthGateMap : KaAssetConfig<RuCfgGuardSouthGateMapTab>
 {
-    public const int Id = 110091;
+    public const int Id = (int)RuConfigType.GuardSouthGateMap;
 }

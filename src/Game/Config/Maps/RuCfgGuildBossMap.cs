@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgGuildBossMap : KaAssetConfig<RuCfgGuildBossMapTab>
 {
-    public const int Id = 110052;
+    public const int Id = (int)RuConfigType.GuildBossMap;
 }

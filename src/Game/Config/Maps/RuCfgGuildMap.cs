@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgGuildMap : KaAssetConfig<RuCfgGuildMapTab>
 {
-    public const int Id = 110037;
+    public const int Id = (int)RuConfigType.GuildMap;
 }

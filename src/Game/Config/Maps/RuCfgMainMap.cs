@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgMainMap : KaAssetConfig<RuCfgMainMapTab>
 {
-    public const int Id = 110015;
+    public const int Id = (int)RuConfigType.MainMap;
 }

@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgMap : KaAssetConfig<RuCfgMapTab>
 {
-    public const int Id = 100012;
+    public const int Id = (int)RuConfigType.Map;
 }

@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgPVPMap : KaAssetConfig<RuCfgPVPMapTab>
 {
-    public const int Id = 100070;
+    public const int Id = (int)RuConfigType.PVPMap;
 }

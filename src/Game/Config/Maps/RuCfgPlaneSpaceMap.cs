@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgPlaneSpaceMap : KaAssetConfig<RuCfgPlaneSpaceMapTab>
 {
-    public const int Id = 110012;
+    public const int Id = (int)RuConfigType.PlaneSpaceMap;
 }

@@ -4,7 +4,7 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgSecretMap : KaAssetConfig<RuCfgSecretMapTab>
 {
-    public const int Id = 100048;
+    public const int Id = (int)RuConfigType.SecretMap;
 
     public const int SingleDivisor = 100000;
     public const int MultiDivisor = 200000;

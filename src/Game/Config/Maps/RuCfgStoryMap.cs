@@ -4,7 +4,7 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgStoryMap : KaAssetConfig<RuCfgStoryMapTab>
 {
-    public const int Id = 100011;
+    public const int Id = (int)RuConfigType.StoryMap;
 
     /// <summary>The newbie battle's level.</summary>
     public const int NewbieMapId = 100;

@@ -4,7 +4,7 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgTowerMap : KaAssetConfig<RuCfgTowerMapTab>
 {
-    public const int Id = 110079;
+    public const int Id = (int)RuConfigType.TowerMap;
 
     private const int CommonBase = 600000;
     private const int DiffBase = 601000;

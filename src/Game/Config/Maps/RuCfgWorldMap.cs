@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgWorldMap : KaAssetConfig<RuCfgWorldMapTab>
 {
-    public const int Id = 100091;
+    public const int Id = (int)RuConfigType.WorldMap;
 }

@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgAssister : KaAssetConfig<RuCfgAssisterTab>
 {
-    public const int Id = 100080;
+    public const int Id = (int)RuConfigType.Assister;
 }

@@ -9,7 +9,7 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgAtronach : KaAssetConfig<RuCfgAtronachTab>
 {
-    public const int Id = 110047;
+    public const int Id = (int)RuConfigType.Atronach;
 
     private readonly OrderedDictionary<int, AtronachTabInfo> _atronachInfoDic = new();
     private readonly Dictionary<RuAtronachType, IReadOnlyList<RuCfgAtronachCollectionTab>> _atroCollectionDic = new();

@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgAtronachBirth : KaAssetConfig<RuCfgAtronachBirthTab>
 {
-    public const int Id = 110048;
+    public const int Id = (int)RuConfigType.AtronachBirth;
 }

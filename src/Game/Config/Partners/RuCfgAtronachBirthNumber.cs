@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgAtronachBirthNumber : KaAssetConfig<RuCfgAtronachBirthNumberTab>
 {
-    public const int Id = 110049;
+    public const int Id = (int)RuConfigType.AtronachBirthNumber;
 }

@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgAtronachCollection : KaAssetConfig<RuCfgAtronachCollectionTab>
 {
-    public const int Id = 110050;
+    public const int Id = (int)RuConfigType.AtronachCollection;
 }

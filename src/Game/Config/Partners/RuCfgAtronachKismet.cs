@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgAtronachKismet : KaAssetConfig<RuCfgAtronachKismetTab>
 {
-    public const int Id = 110051;
+    public const int Id = (int)RuConfigType.AtronachKismet;
 }

@@ -4,7 +4,7 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgPartnerLevel : KaAssetConfig<RuCfgPartnerLevelTab>
 {
-    public const int Id = 100095;
+    public const int Id = (int)RuConfigType.PartnerLevel;
 
     /// <summary>The first row of that partner and level in file order, or none with a warning.</summary>
     public RuCfgPartnerLevelTab? GetFightData(int partnerId, int partnerLevel)

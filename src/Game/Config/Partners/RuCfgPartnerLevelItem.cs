@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgPartnerLevelItem : KaAssetConfig<RuCfgPartnerLevelItemTab>
 {
-    public const int Id = 100094;
+    public const int Id = (int)RuConfigType.PartnerLevelItem;
 }

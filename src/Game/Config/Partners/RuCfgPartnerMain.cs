@@ -9,7 +9,7 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgPartnerMain : KaAssetConfig<RuCfgPartnerMainTab>
 {
-    public const int Id = 100096;
+    public const int Id = (int)RuConfigType.PartnerMain;
 
     private readonly OrderedDictionary<int, PartnerTabInfo> _partnerInfoDic = new();
     private bool _built;

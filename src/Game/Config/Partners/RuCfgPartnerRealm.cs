@@ -4,7 +4,7 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgPartnerRealm : KaAssetConfig<RuCfgPartnerRealmTab>
 {
-    public const int Id = 100097;
+    public const int Id = (int)RuConfigType.PartnerRealm;
 
     /// <summary>
     /// The rows that count for a partner on that floor of that realm, in file order: every floor of the realms

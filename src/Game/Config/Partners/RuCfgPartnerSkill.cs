@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgPartnerSkill : KaAssetConfig<RuCfgPartnerSkillTab>
 {
-    public const int Id = 100098;
+    public const int Id = (int)RuConfigType.PartnerSkill;
 }

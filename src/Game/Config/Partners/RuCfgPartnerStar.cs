@@ -4,7 +4,7 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgPartnerStar : KaAssetConfig<RuCfgPartnerStarTab>
 {
-    public const int Id = 100099;
+    public const int Id = (int)RuConfigType.PartnerStar;
 
     /// <summary>The partner's rows of star counts up to <paramref name="star"/>, in file order.</summary>
     public List<RuCfgPartnerStarTab> GetFightData(int partnerId, int star)

@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgGiftBag : KaAssetConfig<RuCfgGiftBagTab>
 {
-    public const int Id = 100050;
+    public const int Id = (int)RuConfigType.GiftBag;
 }

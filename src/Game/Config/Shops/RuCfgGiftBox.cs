@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgGiftBox : KaAssetConfig<RuCfgGiftBoxTab>
 {
-    public const int Id = 110046;
+    public const int Id = (int)RuConfigType.GiftBox;
 }

@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgGroupPurchase : KaAssetConfig<RuCfgGroupPurchaseTab>
 {
-    public const int Id = 110045;
+    public const int Id = (int)RuConfigType.GroupPurchase;
 }

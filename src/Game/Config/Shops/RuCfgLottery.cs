@@ -4,7 +4,7 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgLottery : KaAssetConfig<RuCfgLotteryTab>
 {
-    public const int Id = 100042;
+    public const int Id = (int)RuConfigType.Lottery;
     public const int GoldDraw = 1;
     public const int DiamondDraw = 2;
 }

@@ -4,7 +4,7 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgLuckyDiamond : KaAssetConfig<RuCfgLuckyDiamondTab>
 {
-    public const int Id = 110044;
+    public const int Id = (int)RuConfigType.LuckyDiamond;
 
     /// <summary>The row of the next turn, or none once every turn has been made.</summary>
     public RuCfgLuckyDiamondTab? NextTurn(int turnsMade) => turnsMade < GetTabCount() ? TryGetTab(turnsMade + 1) : null;

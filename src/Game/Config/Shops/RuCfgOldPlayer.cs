@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgOldPlayer : KaAssetConfig<RuCfgOldPlayerTab>
 {
-    public const int Id = 110089;
+    public const int Id = (int)RuConfigType.OldPlayer;
 }

@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgPreciousHunt : KaAssetConfig<RuCfgPreciousHuntTab>
 {
-    public const int Id = 110065;
+    public const int Id = (int)RuConfigType.PreciousHunt;
 }

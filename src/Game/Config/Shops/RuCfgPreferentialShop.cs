@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgPreferentialShop : KaAssetConfig<RuCfgPreferentialShopTab>
 {
-    public const int Id = 110060;
+    public const int Id = (int)RuConfigType.PreferentialShop;
 }

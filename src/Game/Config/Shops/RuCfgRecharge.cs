@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgRecharge : KaAssetConfig<RuCfgRechargeTab>
 {
-    public const int Id = 100053;
+    public const int Id = (int)RuConfigType.ReCharge;
 }

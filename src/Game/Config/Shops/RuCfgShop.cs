@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgShop : KaAssetConfig<RuCfgShopTab>
 {
-    public const int Id = 100059;
+    public const int Id = (int)RuConfigType.Shop;
 }

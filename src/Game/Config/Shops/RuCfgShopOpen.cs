@@ -4,7 +4,7 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgShopOpen : KaAssetConfig<RuCfgShopOpenTab>
 {
-    public const int Id = 110013;
+    public const int Id = (int)RuConfigType.ShopOpen;
 
     /// <summary>False for a kind without a row; otherwise whether the level has reached the row's opening level.</summary>
     public bool IsShopOpen(int shopKind, int heroLevel) => TryGetTab(shopKind) is { } row && heroLevel >= row.OpenLevel;

@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgTargetGiftBag : KaAssetConfig<RuCfgTargetGiftBagTab>
 {
-    public const int Id = 110083;
+    public const int Id = (int)RuConfigType.TargetGiftBag;
 }

@@ -4,7 +4,7 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgVip : KaAssetConfig<RuCfgVipTab>
 {
-    public const int Id = 100030;
+    public const int Id = (int)RuConfigType.Vip;
 
     /// <summary>Levels run from 0 without gaps, so the last row is the highest level.</summary>
     public int MaxVipLevel => GetTabCount() - 1;

@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgVipPrivilege : KaAssetConfig<RuCfgVipPrivilegeTab>
 {
-    public const int Id = 100051;
+    public const int Id = (int)RuConfigType.VipPrivilege;
 }

@@ -4,7 +4,7 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgWelfare : KaAssetConfig<RuCfgWelfareTab>
 {
-    public const int Id = 110022;
+    public const int Id = (int)RuConfigType.Welfare;
 
     /// <summary>The card the hero holds; none without a card.</summary>
     public RuCfgWelfareTab? GetCard(RuGiftBagType welfareType) =>

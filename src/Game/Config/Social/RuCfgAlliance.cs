@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgAlliance : KaAssetConfig<RuCfgAllianceTab>
 {
-    public const int Id = 110030;
+    public const int Id = (int)RuConfigType.Alliance;
 }

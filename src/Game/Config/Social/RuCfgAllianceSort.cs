@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgAllianceSort : KaAssetConfig<RuCfgAllianceSortTab>
 {
-    public const int Id = 110032;
+    public const int Id = (int)RuConfigType.AllianceSort;
 }

@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgAllianceSuffix : KaAssetConfig<RuCfgAllianceSuffixTab>
 {
-    public const int Id = 110039;
+    public const int Id = (int)RuConfigType.AllianceSuffix;
 }

@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgAllianceTitle : KaAssetConfig<RuCfgAllianceTitleTab>
 {
-    public const int Id = 110031;
+    public const int Id = (int)RuConfigType.AllianceTitle;
 }

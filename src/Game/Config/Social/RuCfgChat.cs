@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgChat : KaAssetConfig<RuCfgChatTab>
 {
-    public const int Id = 100026;
+    public const int Id = (int)RuConfigType.Chat;
 }

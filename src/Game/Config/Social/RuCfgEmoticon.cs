@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgEmoticon : KaAssetConfig<RuCfgEmoticonTab>
 {
-    public const int Id = 100088;
+    public const int Id = (int)RuConfigType.Emoticon;
 }

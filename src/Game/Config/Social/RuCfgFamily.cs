@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgFamily : KaAssetConfig<RuCfgFamilyTab>
 {
-    public const int Id = 100066;
+    public const int Id = (int)RuConfigType.Family;
 }

@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgFamilyBoss : KaAssetConfig<RuCfgFamilyBossTab>
 {
-    public const int Id = 110053;
+    public const int Id = (int)RuConfigType.FamilyBoss;
 }

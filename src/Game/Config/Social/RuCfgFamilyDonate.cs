@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgFamilyDonate : KaAssetConfig<RuCfgFamilyDonationTab>
 {
-    public const int Id = 100071;
+    public const int Id = (int)RuConfigType.FamilyDonation;
 }

@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgFamilyShop : KaAssetConfig<RuCfgFamilyShopTab>
 {
-    public const int Id = 100075;
+    public const int Id = (int)RuConfigType.FamilyShop;
 }

@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgFriendGift : KaAssetConfig<RuCfgFriendGiftTab>
 {
-    public const int Id = 110034;
+    public const int Id = (int)RuConfigType.FriendGift;
 }

@@ -4,7 +4,7 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgFriendlyLevel : KaAssetConfig<RuCfgFriendlyLevelTab>
 {
-    public const int Id = 100062;
+    public const int Id = (int)RuConfigType.FriendlyLevel;
     public const int DefaultDamagePercent = 40;
 
     /// <summary>The background of the first band in the file that holds the closeness; empty, with an error, outside every band.</summary>

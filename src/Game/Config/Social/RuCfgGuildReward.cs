@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgGuildReward : KaAssetConfig<RuCfgGuildRewardTab>
 {
-    public const int Id = 110038;
+    public const int Id = (int)RuConfigType.GuildReward;
 }

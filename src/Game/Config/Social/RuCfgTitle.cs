@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgTitle : KaAssetConfig<RuCfgTitleTab>
 {
-    public const int Id = 100073;
+    public const int Id = (int)RuConfigType.Title;
 }

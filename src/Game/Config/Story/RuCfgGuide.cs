@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgGuide : KaAssetConfig<RuCfgGuideTab>
 {
-    public const int Id = 100082;
+    public const int Id = (int)RuConfigType.Guide;
 }

@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgGuideStep : KaAssetConfig<RuCfgGuideStepTab>
 {
-    public const int Id = 100083;
+    public const int Id = (int)RuConfigType.GuideStep;
 }

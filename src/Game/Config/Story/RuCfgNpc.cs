@@ -4,7 +4,7 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgNpc : KaAssetConfig<RuCfgNpcTab>
 {
-    public const int Id = 100025;
+    public const int Id = (int)RuConfigType.Npc;
 
     /// <summary>The world map an NPC stands on and that map's kind.</summary>
     public sealed class NpcWorldInfo

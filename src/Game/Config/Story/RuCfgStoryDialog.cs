@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgStoryDialog : KaAssetConfig<RuCfgStoryDialogTab>
 {
-    public const int Id = 100061;
+    public const int Id = (int)RuConfigType.StoryDialog;
 }

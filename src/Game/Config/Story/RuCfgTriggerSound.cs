@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgTriggerSound : KaAssetConfig<RuCfgTriggerSoundTab>
 {
-    public const int Id = 110036;
+    public const int Id = (int)RuConfigType.TriggerSound;
 }

@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgAchievement : KaAssetConfig<RuCfgAchievementTab>
 {
-    public const int Id = 100068;
+    public const int Id = (int)RuConfigType.Achievement;
 }

@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgAchievementPoints : KaAssetConfig<RuCfgAchievementPointsTab>
 {
-    public const int Id = 100069;
+    public const int Id = (int)RuConfigType.AchievementPoints;
 }

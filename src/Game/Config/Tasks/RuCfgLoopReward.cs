@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgLoopReward : KaAssetConfig<RuCfgLoopRewardTab>
 {
-    public const int Id = 110010;
+    public const int Id = (int)RuConfigType.LoopReward;
 }

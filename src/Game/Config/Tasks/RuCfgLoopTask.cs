@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgLoopTask : KaAssetConfig<RuCfgLoopTaskTab>
 {
-    public const int Id = 110009;
+    public const int Id = (int)RuConfigType.LoopTask;
 }

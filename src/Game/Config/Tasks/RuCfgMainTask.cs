@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgMainTask : KaAssetConfig<RuCfgMainTaskTab>
 {
-    public const int Id = 100044;
+    public const int Id = (int)RuConfigType.MainTask;
 }

@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgObjective : KaAssetConfig<RuCfgObjectiveTab>
 {
-    public const int Id = 110081;
+    public const int Id = (int)RuConfigType.Objective;
 }

@@ -4,5 +4,5 @@ namespace Game.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgObjectiveCondition : KaAssetConfig<RuCfgObjectiveConditionTab>
 {
-    public const int Id = 110082;
+    public const int Id = (int)RuConfigType.ObjectiveCondition;
 }

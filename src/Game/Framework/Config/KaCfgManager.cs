@@ -9,7 +9,7 @@ namespace Game.Framework.Config;
 /// </summary>
 public class KaCfgManager
 {
-    public const int ResourceConfigId = 100001;
+    public const int ResourceConfigId = (int)RuConfigType.Resource;
 
     private readonly Dictionary<int, KaAssetConfig> _cfgs = new();
     private readonly Dictionary<int, AheadLoad> _ahead = new();

@@ -4,5 +4,5 @@ namespace Game.Framework.Config;
 [KaConfigPortal(Id)]
 public sealed class RuCfgServerStation : KaAssetConfig<RuCfgServerStationTab>
 {
-    public const int Id = 110027;
+    public const int Id = (int)RuConfigType.ServerStation;
 }

@@ -61,9 +61,8 @@ public sealed class QATest : Script, ISceneComponent
         RuStaticXmlLoader.LoadAllStaticXmlConfig();
         var configs = KaGame.Instance.CfgManager;
         var ids = new List<int>();
-        foreach (int id in KaConfigHandler.Portals.Keys)
-            if (id != KaCfgManager.ResourceConfigId) ids.Add(id);
-        ids.Sort();
+        foreach (var id in Enum.GetValues<RuConfigType>())
+            if (id != RuConfigType.Resource) ids.Add((int)id);
         _totalCount = ids.Count;
         if (_totalCount == 0) QAConfig();
         foreach (int id in ids)
@@ -87,7 +86,7 @@ public sealed class QATest : Script, ISceneComponent
     /// <summary>A failed table counts like a loaded one, so the checks run whatever the tables did.</summary>
     private void OnConfigQuery(int id)
     {
-        KaDebug.Log("Config {0} {1} is loaded.", id, KaConfigHandler.Portals.TryGetValue(id, out var type) ? type.Name : "");
+        KaDebug.Log("Config {0} {1} is loaded.", id, (RuConfigType)id);
         if (++_prepareCount != _totalCount) return;
         KaDebug.Log("All config is loaded.");
         QAConfig();

@@ -6,10 +6,8 @@ namespace Game.Tests.Config.Links;
 /// <summary>A started game with every packaged table of the game loaded, as the prepare state loads them.</summary>
 public class PackagedContent : ContentFixture
 {
-    /// <summary>Config ids of every table class the game declares but the resource table, which the version check keeps.</summary>
-    public static readonly int[] TableIds = KaConfigHandler.Portals
-        .Where(portal => portal.Value.Assembly == typeof(KaCfgResource).Assembly && portal.Value != typeof(KaCfgResource))
-        .Select(portal => portal.Key).Order().ToArray();
+    /// <summary>Every config id but the resource table's, which the version check keeps.</summary>
+    public static readonly int[] TableIds = [.. Enum.GetValues<RuConfigType>().Where(id => id != RuConfigType.Resource).Select(id => (int)id)];
 
     public PackagedContent() => Load(TableIds);
 
