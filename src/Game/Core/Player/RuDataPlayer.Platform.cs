@@ -29,7 +29,7 @@ public sealed partial class RuDataPlayer : IPlatformPlayer, IRoleReportPart
         report.ProfId = (int)Prof;
         report.ProfName = RuUITools.GetLanguage(RuUITools.GetProfName(Prof));
         report.RoleLevel = Level + PeakLevel;
-        report.FightPower = FightPowerOf(RuPresetFunction.MainInterface);
+        report.FightPower = GetRoleFightPower(RuPresetFunction.MainInterface);
         report.VipLevel = VipLevel;
         report.FamilyId = FamilyId >= 1 ? FamilyId : 0;
         report.Diamond = Diamond;
