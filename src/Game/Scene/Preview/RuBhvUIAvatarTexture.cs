@@ -146,7 +146,9 @@ public sealed partial class RuBhvUIAvatarTexture : RuBhvUIPartnerTexture
     {
         UnloadModel();
         _partIds = PresetParts(presetIndex);
-        var look = RuHeroLook.Of(_dataPlayer, _dataFashion, _dataNewMagic, _dataRefinePart);
+        // A module added after the view woke (a demonstration's, a test's) still dresses him.
+        var look = RuHeroLook.Of(_dataPlayer ??= Dressing(RuDataType.Player), _dataFashion ??= Dressing(RuDataType.Fashion),
+            _dataNewMagic ??= Dressing(RuDataType.Magic), _dataRefinePart ??= Dressing(RuDataType.RefinePart));
         _charJob = look.Job;
         _showWingId = withOrnaments ? look.WingId : 0;
         _showMagicObjectId = withOrnaments ? look.MagicObjectId : 0;

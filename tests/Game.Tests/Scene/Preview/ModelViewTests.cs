@@ -131,8 +131,10 @@ public sealed class ModelViewTests : IDisposable
         Assert.Equal(shown, new[] { "Robe", "Wand" }.Where(name => model.FindDeep(name) is not null));
     }
 
-    [Fact]
-    public void The_local_hero_wears_what_the_modules_of_his_look_hold_when_the_view_woke()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_local_hero_wears_what_the_modules_of_his_look_hold_even_one_added_after_the_view_woke(bool addedFirst)
     {
         var data = _game.Game.DataManager;
         T Module<T>() where T : KaDataBase, new()
@@ -141,10 +143,12 @@ public sealed class ModelViewTests : IDisposable
             return module;
         }
         Module<Game.Core.Player.RuDataPlayer>().Prof = RuCharJob.Mage;
+        Assert.Null(data.Get<Game.Features.Fashion.RuDataFashion>());
+        AvatarScene();
+        RuBhvUIAvatarTexture? view = addedFirst ? null : View<RuBhvUIAvatarTexture>();
         var fashion = Module<Game.Features.Fashion.RuDataFashion>();
         (fashion.TargetClothId, fashion.TargetWeaponId) = (0, AvatarFixture.FashionId);
-        AvatarScene();
-        var view = View<RuBhvUIAvatarTexture>();
+        view ??= View<RuBhvUIAvatarTexture>();
 
         view.SetHeroBody(RuPresetFunction.MainInterface);
         _game.Settle(() => view.IsHeroPrepare);
