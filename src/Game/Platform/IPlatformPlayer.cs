@@ -11,8 +11,6 @@ public interface IPlatformPlayer
     string RoleName { get; }
     int RoleLevel { get; }
     int RoleVip { get; }
-    int ServerId { get; }
-    string ServerName { get; }
 
     /// <summary>The family's name; none without a family.</summary>
     string? FamilyName { get; }

@@ -28,7 +28,8 @@ public sealed partial class PlatformSDK
         public string IOSJsonInfo = "";
         public int RoleBalance;
         public string Mark = "";
-        private IPlatformPlayer? _player;
+        private IPlatformPlayer? _dataPlayer;
+        private IPlatformLogin? _dataLogin;
         public string OrderNo = "";
         public string Extension = "";
         public string OrderNoTamsa = "";
@@ -36,15 +37,16 @@ public sealed partial class PlatformSDK
         public string ServerIdTamsa = "";
         public string SanXiangData = "";
 
-        private IPlatformPlayer? Player => _player ??= KaGame.Instance.DataManager?.FirstOf<IPlatformPlayer>();
+        private IPlatformPlayer? Player => _dataPlayer ??= KaGame.Instance.DataManager?.FirstOf<IPlatformPlayer>();
+        private IPlatformLogin? Login => _dataLogin ??= KaGame.Instance.DataManager?.FirstOf<IPlatformLogin>();
 
         public string AppUserName => RoleName;
         public string RoleName => Player?.RoleName ?? "";
         public string RoleId => (Player?.RoleGuid ?? 0).ToString(CultureInfo.InvariantCulture);
         public int RoleLevel => Player?.RoleLevel ?? 0;
         public string RoleVip => (Player?.RoleVip ?? 0).ToString(CultureInfo.InvariantCulture);
-        public string ServerId => (Player?.ServerId ?? 0).ToString(CultureInfo.InvariantCulture);
-        public string ServerName => Player?.ServerName ?? "";
+        public string ServerId => (Login?.ServerId ?? 0).ToString(CultureInfo.InvariantCulture);
+        public string ServerName => Login?.ServerName ?? "";
         public string FamilyName => Player?.FamilyName ?? RoleReport.None;
         public string GemeMoneyName => Player?.DiamondName ?? RoleReport.None;
         public int ProductCount => 1;

@@ -83,7 +83,7 @@ public sealed partial class PlatformSDK
                 break;
             case ChannelType.Papa:
                 Pay("DoPayPapa", "price, order id, district, server id, account, role name, product id, product name, callback",
-                    Text(price), p.OrderId, 0, Player()?.ServerId ?? 0, Account, p.RoleName, p.ProductId, p.ProductName, p.CallBackUrl);
+                    Text(price), p.OrderId, 0, EnteredServer()?.ServerId ?? 0, Account, p.RoleName, p.ProductId, p.ProductName, p.CallBackUrl);
                 break;
             case ChannelType.PelinIOS:
                 PayByStore(p);
@@ -169,6 +169,8 @@ public sealed partial class PlatformSDK
             : null;
 
     private static IPlatformPlayer? Player() => KaGame.Instance.DataManager?.FirstOf<IPlatformPlayer>();
+
+    private static IPlatformLogin? EnteredServer() => KaGame.Instance.DataManager?.FirstOf<IPlatformLogin>();
 
     /// <summary>A shop purchase being made, reported to the channel once the server confirms it.</summary>
     public void OnPurchaseGoodsStart(string itemId, int count, double price) => (_itemId, _itemCount, _price) = (itemId, count, price);

@@ -1,3 +1,5 @@
+using Game.VirtualServer.Actions;
+
 namespace Game.Story;
 
 public partial class RuDataDrama
@@ -65,21 +67,22 @@ public partial class RuDataDrama
     }
 
     /// <summary>The skip button was pressed; the parameter is the one the story was opened with.</summary>
-    public sealed class EventStorySkip(int arg0) : KaDataEvent
+    public sealed class EventStorySkip(int arg0) : KaDataEvent, IVSStorySkip
     {
         public int Arg0 = arg0;
+
+        int IVSStorySkip.SkipParam => Arg0;
 
         /// <summary>True for a press of the skip button of the story opened with that parameter.</summary>
         public static bool Matches(KaDataEvent dataEvent, int arg0) => dataEvent is EventStorySkip skip && skip.Arg0 == arg0;
     }
 
     /// <summary>A story dialog row has ended (−1: the panel ended without a row).</summary>
-    public sealed class EventDialogEnd(int dialogId) : KaDataEvent
+    public sealed class EventDialogEnd(int dialogId) : KaDataEvent, IVSDialogEnd
     {
         public int DialogId = dialogId;
 
-        /// <summary>True for the end of that dialog row.</summary>
-        public static bool Matches(KaDataEvent dataEvent, int dialogId) => dataEvent is EventDialogEnd end && end.DialogId == dialogId;
+        int IVSDialogEnd.DialogId => DialogId;
     }
 
     /// <summary>A screen fade has finished.</summary>

@@ -5,7 +5,7 @@ using Game.Core.Bag;
 
 namespace Game.Ui;
 
-// Time and number texts, typed names, screen positions, preset names and practice colours.
+// Time and number texts, typed names, screen positions, preset names, practice colours and the partner voice.
 public static partial class RuUITools
 {
     private static readonly Regex AllowedName = new("^[\u4e00-\u9fa5a-zA-Z0-9]+$", RegexOptions.Compiled);
@@ -156,5 +156,21 @@ public static partial class RuUITools
         var effects = PracticeEffects[(int)color];
         seleResId = type == PracticeEffectType.Around ? effects.Around : effects.Other;
         boomResId = seleResId + 1;
+    }
+
+    /// <summary>
+    /// A random voice of the partner once the cool-down since the last one has passed; a cool-down of 0 first stops the
+    /// sound layer. The partner is named by its id, so the toolbox needs only the partner table.
+    /// </summary>
+    public static void PlayPartnerSound(int partnerId, ref DateTime lastVoiceTime, int playCD)
+    {
+        if (KaGameServices.Table<RuCfgPartnerMain>()?.TryGetTab(partnerId) is not { RandomVoice.Count: > 0 } row) return;
+        var voice = row.RandomVoice[Random.Shared.Next(row.RandomVoice.Count)];
+        if (voice < 1 || Game is not { } game) return;
+        if (playCD == 0) game.AudioManager.StopSound();
+        var now = KaTime.ServerTime;
+        if ((now - lastVoiceTime).TotalSeconds < playCD) return;
+        game.AudioManager.PlaySound(voice);
+        lastVoiceTime = now;
     }
 }

@@ -8,7 +8,7 @@ public partial class VSPlayerData
     private const int MagicWeapon = 3;
 
     /// <summary>The virtual server's record of a profile as read from the wire. Kept records are the profile's own objects.</summary>
-    public static VSPlayerData FromProfile(RuNetstRoleVo role)
+    public static VSPlayerData GetVSPlayerData(RuNetstRoleVo role)
     {
         var data = new VSPlayerData(role.GatewayServerID);
         data.Init(role.RoleGUID, role.RoleName, (RuCharJob)role.RoleProf, role.CampType, role.RoleLevel, role.PeakLevel,

@@ -21,15 +21,16 @@ public class BridgeTests
     private static readonly Type[] GameTypes = typeof(KaGame).Assembly.GetTypes();
 
     /// <summary>
-    /// Server records the client builds and reads as its own data, the bridge the story's actions are made with, and the
-    /// interfaces through which the bridge reaches the client modules that serve them.
+    /// Server records the client builds and reads as its own data, the bridge the story's actions are made with, the
+    /// interfaces through which the bridge reaches the client modules that serve them, and those by which the client's
+    /// events tell the story's nodes what they wait for.
     /// </summary>
     private static readonly HashSet<Type> SharedServerTypes =
     [
         typeof(VSPlayerData), typeof(VSCharProperty), typeof(VSPracticeInfo), typeof(PartnerDetail),
         typeof(VSPropertyWrapper), typeof(VSBulletMoveLogic), typeof(VSActionBridge), typeof(VSAction),
         typeof(VSActionPortalAttribute), typeof(IVSStoryDialogs), typeof(IVSBattleHud), typeof(IVSDungeonPasses),
-        typeof(IVSBattleDrops), typeof(IVSDrop),
+        typeof(IVSBattleDrops), typeof(IVSDrop), typeof(IVSDialogEnd), typeof(IVSStorySkip), typeof(IVSGuideTriggered),
     ];
 
     /// <summary>Each client type that holds or writes server objects, with the server types it names.</summary>

@@ -119,14 +119,14 @@ public sealed class CreateHeroPanelTests
         first.fogColor = new Engine.Rendering.Color(1f, 0f, 0f);
         world.Host.Step();
         Assert.True(RuBhvPnRoleHelper.NeedChangeFog);
-        world.StepUntil(() => RuBhvPnRoleHelper.LastFogColor.R == 1f);
+        world.StepUntil(() => RuBhvPnRoleHelper.lastFogColor.R == 1f);
 
         var second = Showcase(0);
         second.fogColor = new Engine.Rendering.Color(0f, 0f, 1f);
         world.Host.Step(2);
         second.StopHelperAnim();
         world.Host.Step(80);
-        Assert.Equal(1f, RuBhvPnRoleHelper.LastFogColor.R);
+        Assert.Equal(1f, RuBhvPnRoleHelper.lastFogColor.R);
     }
 
     [Fact]

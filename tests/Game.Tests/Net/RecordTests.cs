@@ -238,7 +238,7 @@ public class RecordTests
     public void A_profile_becomes_a_virtual_server_player_record()
     {
         using var log = new Framework.LogCapture();
-        var data = VSPlayerData.FromProfile(Profile());
+        var data = VSPlayerData.GetVSPlayerData(Profile());
 
         Assert.Equal((77L, "Hero"), (data.PlayerGUID, data.Name));
         Assert.Equal(11, data.Partners[0]!.PartnerId);

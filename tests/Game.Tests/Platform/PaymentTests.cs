@@ -65,6 +65,18 @@ public sealed class PaymentTests : IDisposable
     }
 
     [Fact]
+    public void An_order_reads_the_role_from_the_player_and_the_server_from_the_login_at_each_use()
+    {
+        _f.On(ChannelType.Pelin);
+        var order = Order(600);
+        Assert.Equal(("Aria", ChannelFixture.Guid.ToString(CultureInfo.InvariantCulture), 30, "3", "2", "Dusk (local)"),
+            (order.RoleName, order.RoleId, order.RoleLevel, order.RoleVip, order.ServerId, order.ServerName));
+        _f.Sdk.ServerID = 1;
+        _f.Player.Level = 31;
+        Assert.Equal((31, "1", "Dawn (local)"), (order.RoleLevel, order.ServerId, order.ServerName));
+    }
+
+    [Fact]
     public void Less_than_one_whole_unit_is_refused_with_a_hint_on_the_publishers_channel()
     {
         _f.On(ChannelType.Pelin).DoPay(Order(99));

@@ -12,7 +12,7 @@ public sealed class PlayerRecordTests
     public void AProfileGetsItsResonanceFromItsRefinePartsAndThePassivesOfItsGear()
     {
         using var world = new PackagedPlayer();
-        var data = VSPlayerData.FromProfile(PackagedPlayer.Profile());
+        var data = VSPlayerData.GetVSPlayerData(PackagedPlayer.Profile());
         // The weakest of the eight refined parts is at level 1; the profile's own 99 is not taken.
         Assert.Equal(1, data.ResonanceLevel);
         Assert.Equal([1004, 2003, 3002, 4001, 5005, 6004, 8003, 9002], data.KeepLianTi);
@@ -26,7 +26,7 @@ public sealed class PlayerRecordTests
     public void AtronachsForNoProfessionGiveNothingButStillReachTheirStages()
     {
         using var world = new PackagedPlayer();
-        var data = VSPlayerData.FromProfile(PackagedPlayer.Profile());
+        var data = VSPlayerData.GetVSPlayerData(PackagedPlayer.Profile());
         var none = VSPlayerData.GetAtronachProperty(data.KeepAtronachInfos, RuCharJob.None);
         Assert.All(Enum.GetValues<VSCharAttr>(), attr => Assert.Equal(0, none[attr]));
         Assert.Equal([1, 2], VSPlayerData.GetOtherRoleAchieveCollectedKeys(data.KeepAtronachInfos).Select(stage => stage.Id));
@@ -48,7 +48,7 @@ public sealed class PlayerRecordTests
     public void ThePlayersSummedSetsMatchTheGoldenValues()
     {
         using var world = new PackagedPlayer();
-        var sum = PackagedPlayer.Sum(VSPlayerData.FromProfile(PackagedPlayer.Profile()));
+        var sum = PackagedPlayer.Sum(VSPlayerData.GetVSPlayerData(PackagedPlayer.Profile()));
         var actual = string.Join("\n", Enum.GetValues<VSCharAttr>().Select(attr => $"{attr}\t{sum[attr].ToString("R", CultureInfo.InvariantCulture)}")) + "\n";
         var golden = GoldenPath();
         if (Environment.GetEnvironmentVariable("UPDATE_GOLDEN") == "1") File.WriteAllText(golden, actual);

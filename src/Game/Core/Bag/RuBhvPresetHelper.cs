@@ -127,7 +127,7 @@ public sealed class RuBhvPresetHelper : Script
     private void SetPresetInfo()
     {
         _nameLabel?.Text = RuUITools.GetPresetName(CurrentIndex);
-        if (_isShowFp) _powerLabel?.Text = (_dataPlayer?.FightPowerOf(PresetFunction) ?? 0).ToString(CultureInfo.InvariantCulture);
+        if (_isShowFp) _powerLabel?.Text = (_dataPlayer?.GetRoleFightPower(PresetFunction) ?? 0).ToString(CultureInfo.InvariantCulture);
         for (int i = 0; i < _labelPresetNames.Length; i++) _labelPresetNames[i]?.Text = RuUITools.GetPresetName(i);
     }
 

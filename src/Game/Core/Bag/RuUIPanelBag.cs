@@ -178,7 +178,7 @@ public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Tr
     }
 
     private void ShowPower() =>
-        _labelPower?.Text = RuUITools.GetLanguage("UIEquip_FightPower", _dataPlayer?.FightPowerOf(RuPresetFunction.MainInterface) ?? 0);
+        _labelPower?.Text = RuUITools.GetLanguage("UIEquip_FightPower", _dataPlayer?.GetRoleFightPower(RuPresetFunction.MainInterface) ?? 0);
 
     private void OnClickEquip(RoleEquipGrid grid)
     {

@@ -52,7 +52,10 @@ public sealed partial class RuDataPlayer
         public long Num;
     }
 
-    /// <summary>The hero's fight power was summed again: the main interface's total before and now.</summary>
+    /// <summary>
+    /// The hero's fight power was summed again: the main interface's total before and now; none before for the first sum
+    /// and for a sum of another preset than the last one's.
+    /// </summary>
     public sealed class EventFightPowerChange : KaDataEvent
     {
         public int Old { get; init; }

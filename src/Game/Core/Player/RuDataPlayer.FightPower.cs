@@ -9,21 +9,44 @@ public sealed partial class RuDataPlayer
 {
     private const string LevelPart = "level", EquipmentPart = "equipment", SanskritPart = "sanskrit", RemedyPart = "remedy", PotentialPart = "potential";
 
+    /// <summary>The names the ways of growing give their parts under: the breakdown shows them, the part getters read them.</summary>
+    public const string TreasurePart = "treasure", MountPart = "mount", WeaponPart = "weapon", WingPart = "wing", IllusionPart = "illusion",
+        TitlePart = "title", StonePart = "stones", RefinePart = "refine", ResonancePart = "resonance", FashionPart = "fashion",
+        PartnerPart = "partners", PracticePart = "practice", AtronachPart = "atronach", EquipBookPart = "equipment book";
+
     private readonly int[] _presetFightPowers = new int[PresetCount];
     private readonly Dictionary<string, int> _fightPowerParts = new(StringComparer.Ordinal);
     private bool _fightPowerCounted;
+    /// <summary>The equipment preset the main interface used at the last sum: a change is told only against the same one.</summary>
+    private int _oldFightPowerPreset;
 
     /// <summary>The last total of the preset the main interface uses; what the hero's own labels show.</summary>
     public int FightPower { get; set; }
 
     /// <summary>The last total of the preset that function uses.</summary>
-    public int FightPowerOf(RuPresetFunction func) => FightPowerOfPreset(Bag()?.GetPresetIndex(func) ?? 0);
+    public int GetRoleFightPower(RuPresetFunction func) => GetRoleFightPower(Bag()?.GetPresetIndex(func) ?? 0);
 
     /// <summary>The last total of an equipment preset; 0 for no preset.</summary>
-    public int FightPowerOfPreset(int presetIndex) => (uint)presetIndex < PresetCount ? _presetFightPowers[presetIndex] : 0;
+    public int GetRoleFightPower(int presetIndex) => (uint)presetIndex < PresetCount ? _presetFightPowers[presetIndex] : 0;
 
     /// <summary>The last value of one named part (a growth's, or the hero's own), summed over every growth that gives it.</summary>
     public int FightPowerPart(string part) => _fightPowerParts.GetValueOrDefault(part);
+
+    // Each growth's part alone, as the last sum found it, for the features that show or weigh one part.
+    public int GetMagicFightPower() => FightPowerPart(TreasurePart);
+    public int GetTitleFightPower() => FightPowerPart(TitlePart);
+    public int GetStoneFightPower() => FightPowerPart(StonePart);
+    public int GetRefineFightPower() => FightPowerPart(RefinePart);
+    public int GetResonanceFightPower() => FightPowerPart(ResonancePart);
+    public int GetFashionFightPower() => FightPowerPart(FashionPart);
+    public int GetBattledPartnerFightPower() => FightPowerPart(PartnerPart);
+    public int GetPracticeFightPower() => FightPowerPart(PracticePart);
+    public int GetAtronachFightPower() => FightPowerPart(AtronachPart);
+    public int GetRideFightPower() => FightPowerPart(MountPart);
+    public int GetWeaponFightPower() => FightPowerPart(WeaponPart);
+    public int GetWingFightPower() => FightPowerPart(WingPart);
+    public int GetIllusionPower() => FightPowerPart(IllusionPart);
+    public int GetEquipBookFightPower() => FightPowerPart(EquipBookPart);
 
     /// <summary>
     /// Sums every preset's total again, after the hero or a way of growing him changed, logs the breakdown once and
@@ -46,11 +69,11 @@ public sealed partial class RuDataPlayer
 
         int main = bag?.GetPresetIndex(RuPresetFunction.MainInterface) ?? 0;
         int equipment = bag?.GetRoleEquipFightPower(main) ?? 0;
-        int old = FightPower, total = FightPowerOfPreset(main);
-        bool first = !_fightPowerCounted;
-        (FightPower, _fightPowerCounted) = (total, true);
+        int old = FightPower, total = GetRoleFightPower(main);
+        bool comparable = _fightPowerCounted && main == _oldFightPowerPreset;
+        (FightPower, _fightPowerCounted, _oldFightPowerPreset) = (total, true, main);
         KaDebug.Log(Breakdown(total, equipment));
-        SendDataEvent(new EventFightPowerChange { Old = first ? 0 : old, New = total });
+        SendDataEvent(new EventFightPowerChange { Old = comparable ? old : 0, New = total });
     }
 
     private void AddPart(string part, int power) => _fightPowerParts[part] = _fightPowerParts.GetValueOrDefault(part) + power;

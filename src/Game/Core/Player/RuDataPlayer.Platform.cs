@@ -12,8 +12,6 @@ public sealed partial class RuDataPlayer : IPlatformPlayer, IRoleReportPart
     string IPlatformPlayer.RoleName => Name ?? "";
     int IPlatformPlayer.RoleLevel => Level;
     int IPlatformPlayer.RoleVip => VipLevel;
-    int IPlatformPlayer.ServerId => Data<RuDataLogin>()?.GetServerId() ?? 0;
-    string IPlatformPlayer.ServerName => Data<RuDataLogin>()?.GetServerName() ?? "";
     string? IPlatformPlayer.FamilyName => IsHaveFamily() && KaGame.Instance.DataManager?.FirstOf<IRuHeroFamily>() is { } family ? family.FamilyName : null;
     long IPlatformPlayer.AllDiamonds => BindDiamond + Diamond;
     string IPlatformPlayer.DiamondName => DiamondCurrencyName();
@@ -29,7 +27,7 @@ public sealed partial class RuDataPlayer : IPlatformPlayer, IRoleReportPart
         report.ProfId = (int)Prof;
         report.ProfName = RuUITools.GetLanguage(RuUITools.GetProfName(Prof));
         report.RoleLevel = Level + PeakLevel;
-        report.FightPower = FightPowerOf(RuPresetFunction.MainInterface);
+        report.FightPower = GetRoleFightPower(RuPresetFunction.MainInterface);
         report.VipLevel = VipLevel;
         report.FamilyId = FamilyId >= 1 ? FamilyId : 0;
         report.Diamond = Diamond;

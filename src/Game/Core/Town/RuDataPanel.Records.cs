@@ -1,4 +1,5 @@
 using Game.Scene.Entities;
+using Game.VirtualServer.Actions;
 
 namespace Game.Core.Town;
 
@@ -124,9 +125,11 @@ public partial class RuDataPanel
         public BattleGuideType GuideType;
     }
 
-    public sealed class EventBattleGuideTriggered : KaDataEvent
+    public sealed class EventBattleGuideTriggered : KaDataEvent, IVSGuideTriggered
     {
         public BattleGuideType GuideType;
+
+        int IVSGuideTriggered.GuideType => (int)GuideType;
     }
 
     public sealed class EventBattleGuideEnd : KaDataEvent

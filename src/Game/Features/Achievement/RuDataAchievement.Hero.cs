@@ -6,10 +6,8 @@ namespace Game.Features.Achievement;
 // The titles gained in the hero's fight power, attributes and battle record.
 public sealed partial class RuDataAchievement : IRuHeroGrowth
 {
-    public const string TitlePower = "title";
-
     public IEnumerable<RuFightPowerShare> FightPowerParts =>
-        [new(TitlePower, RuDataPlayer.SumRows(GetedTitleId(), Table<RuCfgTitle>(), t => t.FightPower))];
+        [new(RuDataPlayer.TitlePart, RuDataPlayer.SumRows(GetedTitleId(), Table<RuCfgTitle>(), t => t.FightPower))];
 
     // Between the worn equipment and the passives.
     private const int AttributePlace = RuAttributePlaces.Equipment + 100;

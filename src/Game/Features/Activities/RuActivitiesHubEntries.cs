@@ -19,7 +19,7 @@ internal sealed class RuActivitiesHubEntries : RuHubEntries
         Mark("BtnActivity", () => Data<RuDataActivities>()?.IsHaveBoxCanGet == true);
         Mark("BtnOffline", () => Data<RuDataAward>()?.CanGetOutLineReward == true);
         Mark("BtnGetback", () => Data<RuDataActivities>()?.IsExpbackShowRedPoint == true);
-        Look("BtnOldPlayer", RefreshOldPlayer);
+        Look("BtnOldPlayer", RefreshOldPlayerMark);
         Look("BtnStronger", RefreshStronger);
         Look("BtnSnatch", RefreshSnatch);
         On<RuDataAward.EventRefreshOldPlayerInfo>(hub => hub.RefreshMark("BtnOldPlayer"));
@@ -68,7 +68,7 @@ internal sealed class RuActivitiesHubEntries : RuHubEntries
         button.RefreshMark(recommends);
     }
 
-    private static void RefreshOldPlayer(RuUIPanelMain.GameModuleButton button)
+    private static void RefreshOldPlayerMark(RuUIPanelMain.GameModuleButton button)
     {
         var award = Data<RuDataAward>();
         button.Visible = award?.MainPanelVisible == true;

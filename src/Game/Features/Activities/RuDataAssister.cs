@@ -1,4 +1,3 @@
-using Game.Features.Refine;
 using Game.Features.Atronach;
 using Game.Features.Fashion;
 using Game.Features.Magic;
@@ -102,20 +101,20 @@ public class RuDataAssister : KaDataModule, IRuHubUpgrade
         bool Below(int power, int norm) => checkPower && power < norm;
         return kind switch
         {
-            RuAssisterType.Refine => Below(player.FightPowerPart(RuDataRefinePart.RefinePower), norms.NormalStrongPower) || RuUITools.IsEquipPartCanLevelup(),
+            RuAssisterType.Refine => Below(player.GetRefineFightPower(), norms.NormalStrongPower) || RuUITools.IsEquipPartCanLevelup(),
             RuAssisterType.Sanskrit => Below(player.GetSanskritFightPower(), norms.NormalSanskritPower) || player.IsCanUpSanskrit(),
-            RuAssisterType.MagicObject => Below(player.FightPowerPart(RuDataMagic.TreasurePower), norms.NormalFabaoPower) || Magic?.HasMarkTreasure() == true,
-            RuAssisterType.Practice => Below(player.FightPowerPart(RuDataPractice.PracticePower), norms.NormalPractice)
+            RuAssisterType.MagicObject => Below(player.GetMagicFightPower(), norms.NormalFabaoPower) || Magic?.HasMarkTreasure() == true,
+            RuAssisterType.Practice => Below(player.GetPracticeFightPower(), norms.NormalPractice)
                 || Data<RuDataPractice>()?.PracticeRedMarkVisible == true,
-            RuAssisterType.Partener => Below(player.FightPowerPart(RuDataPartner.PartnerPower), norms.NormalPartener) || HasPartnerToGrow(),
-            RuAssisterType.Fashion => Below(player.FightPowerPart(RuDataFashion.FashionPower), norms.NormalFashionPower)
+            RuAssisterType.Partener => Below(player.GetBattledPartnerFightPower(), norms.NormalPartener) || HasPartnerToGrow(),
+            RuAssisterType.Fashion => Below(player.GetFashionFightPower(), norms.NormalFashionPower)
                 || Data<RuDataFashion>()?.CheckRedVisible() == true,
             RuAssisterType.Equip => checkPower,
-            RuAssisterType.Atronach => Below(player.FightPowerPart(RuDataAtronach.AtronachPower), norms.NormalAtronachPower)
+            RuAssisterType.Atronach => Below(player.GetAtronachFightPower(), norms.NormalAtronachPower)
                 || Data<RuDataAtronach>()?.CanOperAtronach() == true,
-            RuAssisterType.Ride => Below(player.FightPowerPart(RuDataMagic.MountPower), norms.NormalRidePower) || Magic?.HasMarkMount() == true,
-            RuAssisterType.Weapon => Below(player.FightPowerPart(RuDataMagic.WeaponPower), norms.NormalWeapon) || Magic?.HasMarkWeapon() == true,
-            RuAssisterType.Wing => Below(player.FightPowerPart(RuDataMagic.WingPower), norms.NormalWingPower) || Magic?.HasMarkWing() == true,
+            RuAssisterType.Ride => Below(player.GetRideFightPower(), norms.NormalRidePower) || Magic?.HasMarkMount() == true,
+            RuAssisterType.Weapon => Below(player.GetWeaponFightPower(), norms.NormalWeapon) || Magic?.HasMarkWeapon() == true,
+            RuAssisterType.Wing => Below(player.GetWingFightPower(), norms.NormalWingPower) || Magic?.HasMarkWing() == true,
             _ => false,
         };
     }

@@ -6,9 +6,7 @@ namespace Game.Features.Activities;
 // The practice in the hero's fight power, base attributes and battle record.
 public partial class RuDataPractice : IRuHeroGrowth
 {
-    public const string PracticePower = "practice";
-
-    public IEnumerable<RuFightPowerShare> FightPowerParts => [new(PracticePower, CurrFightPower)];
+    public IEnumerable<RuFightPowerShare> FightPowerParts => [new(RuDataPlayer.PracticePart, CurrFightPower)];
 
     /// <summary>The base attributes take the practised floor and levels.</summary>
     public VSCharProperty? BaseAttributes(RuDataPlayer hero) =>

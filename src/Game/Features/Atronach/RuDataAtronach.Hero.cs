@@ -6,15 +6,13 @@ namespace Game.Features.Atronach;
 // The atronachs in the hero's fight power, attributes, passives and battle record.
 public partial class RuDataAtronach : IRuHeroGrowth
 {
-    public const string AtronachPower = "atronach";
-
     public IEnumerable<RuFightPowerShare> FightPowerParts
     {
         get
         {
             int power = GetAtronachCollectionFightPower();
             foreach (int id in AtronachKeys) power += GetAtronachFightPower(id);
-            return [new(AtronachPower, power)];
+            return [new(RuDataPlayer.AtronachPart, power)];
         }
     }
 

@@ -6,7 +6,7 @@ namespace Game.Features.Equipment;
 // The equipment book in the hero's fight power, attributes and battle record.
 public partial class RuDataEquipBook : IRuHeroGrowth
 {
-    public IEnumerable<RuFightPowerShare> FightPowerParts => [new("equipment book", GetFightPower())];
+    public IEnumerable<RuFightPowerShare> FightPowerParts => [new(RuDataPlayer.EquipBookPart, GetFightPower())];
 
     // Last in the sum, after the illusions and the magic.
     private const int AttributePlace = RuAttributePlaces.Remedies + 300;

@@ -7,12 +7,12 @@ internal sealed class RuEquipmentHubEntries : RuHubEntries
     {
         Button("BtnEquipSetActivity", RuUIPanelMain.TopBarBtn.TB_EquipSetActivity, RuGameModule.EquipSetActivity, RuUIPanelType.UIPanelEquipSetActivity, points: RuHubPoint.Arrow);
         Button("BtnEquipBook", RuUIPanelMain.TopBarBtn.TB_EquipBook, RuGameModule.EquipBook, RuUIPanelType.UIPanelEquipBook, points: RuHubPoint.MenuState);
-        Look("BtnEquipSetActivity", RefreshEquipSetActivity);
+        Look("BtnEquipSetActivity", RefreshEquipSetActivityMark);
         On<RuDataEquipSetActivity.EventReqEquipSetActivity>(hub => hub.RefreshMark("BtnEquipSetActivity"));
         On<RuDataEquipSetActivity.EventRefreshLocalId>(hub => hub.RefreshMark("BtnEquipSetActivity"));
     }
 
-    private static void RefreshEquipSetActivity(RuUIPanelMain.GameModuleButton button)
+    private static void RefreshEquipSetActivityMark(RuUIPanelMain.GameModuleButton button)
     {
         var activity = Data<RuDataEquipSetActivity>();
         button.RefreshGameModule();

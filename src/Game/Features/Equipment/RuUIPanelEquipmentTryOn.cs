@@ -77,7 +77,7 @@ public sealed partial class RuUIPanelEquipmentTryOn(int panelType, KaUIPanelLaye
     {
         ShowTab(TryType.Recommend);
         _heroAvatar?.SetHeroBody(RuPresetFunction.MainInterface);
-        _enterFightPower = _oldFightPower = _dataPlayer?.FightPowerOf(RuPresetFunction.MainInterface) ?? 0;
+        _enterFightPower = _oldFightPower = _dataPlayer?.GetRoleFightPower(RuPresetFunction.MainInterface) ?? 0;
         WritePower();
         foreach (var slot in _equipGrids) slot.RefreshFromWorn(_dataBag);
         ReadFashion();

@@ -12,7 +12,7 @@ internal sealed class RuFamilyHubEntries : RuHubEntries
         Button("BtnGuild", RuUIPanelMain.MainMenuBtn.MBH_Guild, RuGameModule.Family, RuUIPanelType.UIPanelFamilyList, points: RuHubPoint.Menu | RuHubPoint.MenuState);
         Key(KeyCode.G, "BtnGuild");
         Mark("BtnGuild", IsFamilyMarked);
-        Look("BtnFamilyFight", RefreshFamilyFight);
+        Look("BtnFamilyFight", RefreshFamilyFightMark);
         On<RuDataFamily.EventRefreshApplyLst>(RefreshFamily);
         On<RuDataFamily.EventRefreshNumber>(RefreshFamily);
         On<RuDataFamily.EventRefreshFamily>(RefreshFamily);
@@ -43,7 +43,7 @@ internal sealed class RuFamilyHubEntries : RuHubEntries
             || family.ShowBossRedTips;
     }
 
-    private static void RefreshFamilyFight(RuUIPanelMain.GameModuleButton button)
+    private static void RefreshFamilyFightMark(RuUIPanelMain.GameModuleButton button)
     {
         var fight = Data<RuDataFamilyFight>();
         button.RefreshGameModule();

@@ -6,8 +6,6 @@ namespace Game.Features.Fashion;
 // The owned fashions in the hero's fight power, attributes and battle record.
 public partial class RuDataFashion : IRuHeroGrowth
 {
-    public const string FashionPower = "fashion";
-
     public IEnumerable<RuFightPowerShare> FightPowerParts
     {
         get
@@ -16,7 +14,7 @@ public partial class RuDataFashion : IRuHeroGrowth
             int power = 0;
             foreach (var fashion in AllOwnFashionID())
                 if (table?.GetTab(fashion.FashionId) is { FightPower: { } powers }) power += powers[fashion.StarLevel];
-            return [new(FashionPower, power)];
+            return [new(RuDataPlayer.FashionPart, power)];
         }
     }
 

@@ -86,7 +86,7 @@ public partial class RuDataFashion
             RuGetFashionCon.VIP => player?.VipLevel >= values.Param1,
             RuGetFashionCon.RoleLevel => player?.Level >= values.Param1,
             RuGetFashionCon.PassDungeon => Data<RuDataDungeon>()?.IsDungeonPass(values.Param2) == true,
-            RuGetFashionCon.FightPower => player?.FightPowerOf(RuPresetFunction.MainInterface) >= values.Param1,
+            RuGetFashionCon.FightPower => player?.GetRoleFightPower(RuPresetFunction.MainInterface) >= values.Param1,
             _ => false,
         };
     }

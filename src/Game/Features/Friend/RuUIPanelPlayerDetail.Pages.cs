@@ -246,7 +246,7 @@ public sealed partial class RuUIPanelPlayerDetail
         if (partner is not null)
         {
             var lastVoice = DateTime.MinValue;
-            RuPartnerVoice.Play(partner, ref lastVoice, 0);
+            RuUITools.PlayPartnerSound(partner.Id, ref lastVoice, 0);
         }
         for (var k = 0; k < PartnerSlots; k++) _partnerInfos[k].SetSelectedEffect(k == slot);
     }

@@ -6,12 +6,11 @@ namespace Game.Features.Magic;
 // The treasure, the super weapon, the mount and the wing in the hero's fight power, attributes and battle record.
 public partial class RuDataMagic : IRuHeroGrowth
 {
-    public const string TreasurePower = "treasure", MountPower = "mount", WeaponPower = "weapon", WingPower = "wing";
-
     public IEnumerable<RuFightPowerShare> FightPowerParts =>
     [
-        new(TreasurePower, FightPowerTreasure), new(MountPower, FightPowerMount), new(WeaponPower, FightPowerWeapon),
-        new(WingPower, FightPowerWing), new("illusion", GetTotalIlluFightPower()),
+        new(RuDataPlayer.TreasurePart, FightPowerTreasure), new(RuDataPlayer.MountPart, FightPowerMount),
+        new(RuDataPlayer.WeaponPart, FightPowerWeapon), new(RuDataPlayer.WingPart, FightPowerWing),
+        new(RuDataPlayer.IllusionPart, GetTotalIlluFightPower()),
     ];
 
     // After the remedies: the illusions, then the magic.

@@ -6,15 +6,13 @@ namespace Game.Features.Partner;
 // The partners in battle in the hero's fight power and battle record, and his partners' growth for the name plates.
 public partial class RuDataPartner : IRuHeroGrowth
 {
-    public const string PartnerPower = "partners";
-
     public IEnumerable<RuFightPowerShare> FightPowerParts
     {
         get
         {
             int power = 0;
             foreach (var partner in GetInBattlePartnerInfos()) power += partner.FightPower;
-            return [new(PartnerPower, power)];
+            return [new(RuDataPlayer.PartnerPart, power)];
         }
     }
 

@@ -82,7 +82,7 @@ public sealed class RuUIPanelGetPartner(int panelType, KaUIPanelLayer layer, Tra
     private void Present(RuDataPartner.PartnerInfo info)
     {
         AudioManager?.PlayUI(SoundNewPartner);
-        if (_dataPartner is not null) RuPartnerVoice.Play(info, ref _dataPartner.PlayPartnerTime, 0);
+        if (_dataPartner is not null) RuUITools.PlayPartnerSound(info.Id, ref _dataPartner.PlayPartnerTime, 0);
         FirstBigger();
         RefreshPanel(info);
     }

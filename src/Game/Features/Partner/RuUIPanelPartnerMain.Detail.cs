@@ -87,7 +87,7 @@ public sealed partial class RuUIPanelPartnerMain
         public void OnClickHero()
         {
             if (EventListner?.Parameter is not RuDataPartner.PartnerInfo info || Data<RuDataPartner>() is not { } data) return;
-            RuPartnerVoice.Play(info, ref data.PlayPartnerTime, VoiceCoolDown);
+            RuUITools.PlayPartnerSound(info.Id, ref data.PlayPartnerTime, VoiceCoolDown);
         }
     }
 

@@ -223,7 +223,7 @@ public sealed partial class RuUIPanelPartnerMain(int panelType, KaUIPanelLayer l
         foreach (var item in Cells) item.SetSelectedEffect(item.PartnerId == info.Id);
         _selectedId = _selectedBattleId = info.Id;
         foreach (var slot in _battleItmes) slot.SetSelectedEffect(slot.PartnerId == info.Id);
-        if (playSound && _dataPartner is not null) RuPartnerVoice.Play(info, ref _dataPartner.PlayPartnerTime, 0);
+        if (playSound && _dataPartner is not null) RuUITools.PlayPartnerSound(info.Id, ref _dataPartner.PlayPartnerTime, 0);
     }
 
     /// <summary>The bring-up panel's arrows switched partner: select it and show the bring-up panel again.</summary>
@@ -244,7 +244,7 @@ public sealed partial class RuUIPanelPartnerMain(int panelType, KaUIPanelLayer l
             _selectedBattleId = info.Id;
             _selectedId = Cells.Any(item => item.PartnerId == info.Id) ? info.Id : NoneSelected;
             foreach (var item in Cells) item.SetSelectedEffect(item.PartnerId == info.Id);
-            if (_dataPartner is not null) RuPartnerVoice.Play(info, ref _dataPartner.PlayPartnerTime, 0);
+            if (_dataPartner is not null) RuUITools.PlayPartnerSound(info.Id, ref _dataPartner.PlayPartnerTime, 0);
             return;
         }
         _detailItem.SetRed(false);

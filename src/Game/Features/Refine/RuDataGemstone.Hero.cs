@@ -12,7 +12,7 @@ public partial class RuDataGemstone : IRuHeroGrowth
         {
             var stones = GetEquipPartStoneIds();
             stones.RemoveAll(id => id <= 0);
-            return [new("stones", RuDataPlayer.SumRows(stones, Table<RuCfgGemstone>(), t => t.FightPower))];
+            return [new(RuDataPlayer.StonePart, RuDataPlayer.SumRows(stones, Table<RuCfgGemstone>(), t => t.FightPower))];
         }
     }
 

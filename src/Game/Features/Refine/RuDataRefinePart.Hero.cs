@@ -6,10 +6,11 @@ namespace Game.Features.Refine;
 // The refined parts and their resonance in the hero's fight power, attributes and battle record.
 public partial class RuDataRefinePart : IRuHeroGrowth
 {
-    public const string RefinePower = "refine";
-
     public IEnumerable<RuFightPowerShare> FightPowerParts =>
-        [new(RefinePower, RuDataPlayer.SumRows(GetAllRefineId(), Table<RuCfgRefinePart>(), t => t.FightPower)), new("resonance", ResonanceFightPower())];
+    [
+        new(RuDataPlayer.RefinePart, RuDataPlayer.SumRows(GetAllRefineId(), Table<RuCfgRefinePart>(), t => t.FightPower)),
+        new(RuDataPlayer.ResonancePart, ResonanceFightPower()),
+    ];
 
     // After the fashion: the refined parts, then their resonance.
     private const int RefinePlace = RuAttributePlaces.Passives + 200;

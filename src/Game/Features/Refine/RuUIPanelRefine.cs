@@ -198,7 +198,7 @@ public sealed partial class RuUIPanelRefine(int panelType, KaUIPanelLayer layer,
         RefreshSelEquipContent(_selBagType, _selBagIndex);
     }
 
-    private void ShowPower() => _labelPower?.Text = (_dataPlayer?.FightPowerOf(RuPresetFunction.MainInterface) ?? 0).ToString(CultureInfo.InvariantCulture);
+    private void ShowPower() => _labelPower?.Text = (_dataPlayer?.GetRoleFightPower(RuPresetFunction.MainInterface) ?? 0).ToString(CultureInfo.InvariantCulture);
 
     private void FillSlots()
     {

@@ -131,7 +131,7 @@ public sealed partial class RuUIPanelActiveTeam
         }
     }
 
-    private int OwnFightPower => _dataPlayer?.FightPowerOf(RuPresetFunction.MainInterface) ?? 0;
+    private int OwnFightPower => _dataPlayer?.GetRoleFightPower(RuPresetFunction.MainInterface) ?? 0;
 
     private void RefreshOwnFightPower()
     {

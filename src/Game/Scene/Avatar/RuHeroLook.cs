@@ -14,13 +14,11 @@ public sealed class RuHeroLook
     public int FashionWeapon { get; set; }
     public int ResonanceLevel { get; set; }
 
-    /// <summary>The look as the modules hold it now, filled in the modules' order.</summary>
-    public static RuHeroLook OfHero(KaDataManager? data)
+    /// <summary>The look as those modules hold it now, filled in their order; a module that is missing fills nothing.</summary>
+    public static RuHeroLook Of(params ReadOnlySpan<IRuHeroDressing?> dressings)
     {
         var look = new RuHeroLook();
-        if (data is null) return look;
-        foreach (var module in data.Modules)
-            if (module is IRuHeroDressing dressing) dressing.Dress(look);
+        foreach (var dressing in dressings) dressing?.Dress(look);
         return look;
     }
 }

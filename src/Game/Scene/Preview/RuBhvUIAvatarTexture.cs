@@ -47,7 +47,12 @@ public sealed partial class RuBhvUIAvatarTexture : RuBhvUIPartnerTexture
     private int _showMagicWeapon;
     private int _showFashionWeapon;
     private int _resonanceLevel;
+    // The modules that dress the local hero, each filling the parts of his look it owns.
+    private IRuHeroDressing? _dataPlayer;
     private RuDataBag? _dataBag;
+    private IRuHeroDressing? _dataFashion;
+    private IRuHeroDressing? _dataNewMagic;
+    private IRuHeroDressing? _dataRefinePart;
     private RuCfgPlayerInfo? _playerInfoCfg;
 
     public IReadOnlyList<RuDataBag.EquipPartAndID> PartIds => _partIds;
@@ -72,7 +77,11 @@ public sealed partial class RuBhvUIAvatarTexture : RuBhvUIPartnerTexture
     protected override void Awake()
     {
         base.Awake();
+        _dataPlayer = Dressing(RuDataType.Player);
         _dataBag = KaGameServices.Data<RuDataBag>();
+        _dataFashion = Dressing(RuDataType.Fashion);
+        _dataNewMagic = Dressing(RuDataType.Magic);
+        _dataRefinePart = Dressing(RuDataType.RefinePart);
         _playerInfoCfg = KaGameServices.Table<RuCfgPlayerInfo>();
     }
 
@@ -137,7 +146,9 @@ public sealed partial class RuBhvUIAvatarTexture : RuBhvUIPartnerTexture
     {
         UnloadModel();
         _partIds = PresetParts(presetIndex);
-        var look = RuHeroLook.OfHero(KaGame.Instance.DataManager);
+        // A module added after the view woke (a demonstration's, a test's) still dresses him.
+        var look = RuHeroLook.Of(_dataPlayer ??= Dressing(RuDataType.Player), _dataFashion ??= Dressing(RuDataType.Fashion),
+            _dataNewMagic ??= Dressing(RuDataType.Magic), _dataRefinePart ??= Dressing(RuDataType.RefinePart));
         _charJob = look.Job;
         _showWingId = withOrnaments ? look.WingId : 0;
         _showMagicObjectId = withOrnaments ? look.MagicObjectId : 0;
@@ -147,6 +158,8 @@ public sealed partial class RuBhvUIAvatarTexture : RuBhvUIPartnerTexture
         _resonanceLevel = look.ResonanceLevel;
         LoadHero();
     }
+
+    private static IRuHeroDressing? Dressing(RuDataType type) => KaGame.Instance.DataManager?.GetData((int)type) as IRuHeroDressing;
 
     private List<RuDataBag.EquipPartAndID> PresetParts(RuPresetFunction presetIndex)
     {

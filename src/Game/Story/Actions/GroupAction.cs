@@ -93,7 +93,7 @@ public sealed class GroupAction : VSAction
 
     protected override void OnDataEvent(KaDataEvent dataEvent)
     {
-        if (RuDataDrama.EventStorySkip.Matches(dataEvent, Id)) Skip();
+        if (_logic.IsPressSkipButton(dataEvent, Id)) Skip();
     }
 
     public override void Skip()

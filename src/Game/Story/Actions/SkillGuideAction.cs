@@ -38,7 +38,7 @@ public sealed class SkillGuideAction(VSActionBridge bridge, ActionNode node) : V
 
     protected override void OnDataEvent(KaDataEvent dataEvent)
     {
-        if (dataEvent is not RuDataPanel.EventBattleGuideTriggered triggered || triggered.GuideType != _guideType) return;
+        if (!_logic.IsSkillGuideFinish(dataEvent, (int)_guideType)) return;
         _logic.TimeScale = _cacheTimeScale;
         _canFinish = true;
         if (_guideType == RuDataPanel.BattleGuideType.BigSkill) _logic.PlayerPlayUltraSkill();

@@ -33,7 +33,7 @@ public sealed class SkipActionAction : VSAction
 
     protected override void OnDataEvent(KaDataEvent dataEvent)
     {
-        if (_recvMsg || !RuDataDrama.EventStorySkip.Matches(dataEvent, Id)) return;
+        if (_recvMsg || !_logic.IsPressSkipButton(dataEvent, Id)) return;
         _recvMsg = true;
         if (_effect == 0) DoSkip();
     }

@@ -37,7 +37,7 @@ public sealed class TriggerStoryDialogAction : VSAction
 
     protected override void OnDataEvent(KaDataEvent dataEvent)
     {
-        if (_storyIndex >= _storyDialogIDs.Count || !RuDataDrama.EventDialogEnd.Matches(dataEvent, _storyDialogIDs[_storyIndex])) return;
+        if (_storyIndex >= _storyDialogIDs.Count || !_logic.IsEventStoryFinish(dataEvent, _storyDialogIDs[_storyIndex])) return;
         _storyIndex++;
         if (_storyIndex < _storyDialogIDs.Count) _logic.ShowStoryDialog(_storyDialogIDs[_storyIndex]);
         else _canFinish = true;

@@ -25,7 +25,7 @@ public sealed partial class RuUIPanelHUD
                 ShowAlliance(record, HudRelation.ColorBlue);
                 SetGiftType((int)(_hudPanel.DataPlayer?.CurWelfareType ?? 0));
                 SetName(Escaped(record.Name), HudRelation.ColorWhite);
-                PlaceGiftBeforeName();
+                CaculateNameLineLayout();
             }
             if (ApplyPlayerBarRule(rule)) MpBar.Show();
             if (rule.IsShowPlayerPKMode) SetPKMode(record.PKMode);
@@ -46,7 +46,7 @@ public sealed partial class RuUIPanelHUD
                 SetGiftType(record.GiftType);
                 SetName(Escaped(record.Name), Relations.GetPeopleNameColor(record));
                 SetFamilyName(Escaped(record.FamilyName), Relations.GetPeopleFamilyNameColor(record));
-                PlaceGiftBeforeName();
+                CaculateNameLineLayout();
             }
             ApplyPlayerBarRule(rule);
             if (rule.IsShowPlayerPKMode) SetPKMode(record.PKMode);

@@ -476,8 +476,11 @@ public sealed partial class RuUIPanelHUD
             }
         }
 
-        /// <summary>The gift badge just left of the name, which is as wide as its text.</summary>
-        private void PlaceGiftBeforeName()
+        /// <summary>
+        /// The name's line of a player: the gift badge just left of the name. The name is already as wide as its text,
+        /// as every name is once set, so the line needs nothing for the VIP level, nor a partner's line anything at all.
+        /// </summary>
+        private void CaculateNameLineLayout()
         {
             if (_name?.Transform.GameObject.GetComponent<CanvasRect>() is { } rect && _giftType?.GameObject.GetComponent<CanvasRect>() is { } gift)
                 gift.AnchoredPosition = new Vector2(rect.Rect.XMin - 17f, 0f);

@@ -22,7 +22,11 @@ public sealed class RuBhvPnRoleHelper : Script, ISceneComponent
     private static readonly KaWorldLocal<SharedFog> Fog = new(static () => new());
 
     /// <summary>Where the next fog fade starts: the colour the last finished fade reached, for every helper.</summary>
-    public static Color LastFogColor => Fog.Value.LastColor;
+    public static Color lastFogColor
+    {
+        get => Fog.Value.LastColor;
+        private set => Fog.Value.LastColor = value;
+    }
 
     /// <summary>While set, fog fades recolour the camera and the fog; the role list clears it.</summary>
     public static bool NeedChangeFog
@@ -58,7 +62,7 @@ public sealed class RuBhvPnRoleHelper : Script, ISceneComponent
     /// <summary>Resets what every helper shares, as at the start of a run.</summary>
     public static void ResetShared()
     {
-        Fog.Value.LastColor = Color.Black;
+        lastFogColor = Color.Black;
         NeedChangeFog = false;
     }
 
@@ -113,7 +117,7 @@ public sealed class RuBhvPnRoleHelper : Script, ISceneComponent
     public void SetFogColor()
     {
         fogTween?.Kill();
-        var current = LastFogColor;
+        var current = lastFogColor;
         var target = fogColor;
         fogTween = Tweens.To(() => current, c =>
         {
@@ -121,7 +125,7 @@ public sealed class RuBhvPnRoleHelper : Script, ISceneComponent
             if (!NeedChangeFog) return;
             if (Camera.Main is { } main) main.BackgroundColor = c;
             RenderSettings.FogColor = c;
-        }, target, 1f).OnComplete(() => Fog.Value.LastColor = target);
+        }, target, 1f).OnComplete(() => lastFogColor = target);
     }
 
     /// <summary>Moves on to the next step of the view cycle; the third press comes back to step 0.</summary>

@@ -138,7 +138,7 @@ public sealed partial class RuUIPanelHead(int panelType, KaUIPanelLayer layer, T
     }
 
     private void SetFightPower() =>
-        _labelFightPower?.Text = _dataPlayer is { } player ? player.FightPowerOf(_presetFunc).ToString(CultureInfo.InvariantCulture) : "";
+        _labelFightPower?.Text = _dataPlayer is { } player ? player.GetRoleFightPower(_presetFunc).ToString(CultureInfo.InvariantCulture) : "";
 
     private void RefreshSpecialValue()
     {

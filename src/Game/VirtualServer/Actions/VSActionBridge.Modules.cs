@@ -15,6 +15,13 @@ public partial class VSActionBridge
 
     public virtual void SetStory(bool canSkip, int skipParam) => Client<IVSStoryDialogs>()?.SetStory(canSkip, skipParam);
 
+    // What the story nodes wait for, told by the client events that declare themselves as it.
+    public virtual bool IsEventStoryFinish(KaDataEvent dataEvent, int dialogId) => dataEvent is IVSDialogEnd end && end.DialogId == dialogId;
+
+    public virtual bool IsPressSkipButton(KaDataEvent dataEvent, int nodeId) => dataEvent is IVSStorySkip skip && skip.SkipParam == nodeId;
+
+    public virtual bool IsSkillGuideFinish(KaDataEvent dataEvent, int type) => dataEvent is IVSGuideTriggered guide && guide.GuideType == type;
+
     public virtual void ShowHideHUD(bool show) => Client<IVSBattleHud>()?.ShowHideHud(show);
 
     public virtual void EndGuide(int guide) => Client<IVSBattleHud>()?.EndGuide(guide);

@@ -111,10 +111,18 @@ public sealed class FightPowerTests : IDisposable
         // fashion 50 (star 5 past its list), partners 23, practice 13, atronachs 15, remedies 100, mount 2, weapon 3,
         // wing 4, illusions 5, potentials 5, book 17
         Player.RecountFightPower();
-        Assert.Equal((1655, 1655), (Player.FightPowerOfPreset(0), Player.FightPower));
+        Assert.Equal((1655, 1655), (Player.GetRoleFightPower(0), Player.FightPower));
         Assert.True(_w.Log.Has("Fight power 1655: equipment 1000, level 100, sanskrit 27, treasure 1, mount 2, weapon 3, wing 4, illusion 5, title 30, stones 40, "
                                + "refine 50, resonance 170, fashion 50, partners 23, practice 13, atronach 15, equipment book 17, remedy 100, potential 5"));
         Assert.Equal(1000, Player.GetRoleEquipFightPower());
+        // Each part alone, as the features that weigh one part read it.
+        Assert.Equal([1, 2, 3, 4, 5, 30, 40, 50, 170, 50, 23, 13, 15, 17],
+        [
+            Player.GetMagicFightPower(), Player.GetRideFightPower(), Player.GetWeaponFightPower(), Player.GetWingFightPower(),
+            Player.GetIllusionPower(), Player.GetTitleFightPower(), Player.GetStoneFightPower(), Player.GetRefineFightPower(),
+            Player.GetResonanceFightPower(), Player.GetFashionFightPower(), Player.GetBattledPartnerFightPower(),
+            Player.GetPracticeFightPower(), Player.GetAtronachFightPower(), Player.GetEquipBookFightPower(),
+        ]);
     }
 
     [Fact]
@@ -145,7 +153,7 @@ public sealed class FightPowerTests : IDisposable
         var refine = _w.Add(new RuDataRefinePart());
         Assert.Equal(-1, refine.GetMinRefinePartLevel());
         Player.RecountFightPower();
-        Assert.Equal(0, Player.FightPowerPart("resonance"));
+        Assert.Equal(0, Player.GetResonanceFightPower());
     }
 
     [Fact]
@@ -163,8 +171,8 @@ public sealed class FightPowerTests : IDisposable
         var bag = _w.Add(new FixedBag(preset => 100 * (preset + 1)));
         bag.PresetIndexDic[RuPresetFunction.SinglePvp] = 2;
         Player.RecountFightPower();
-        Assert.Equal(300, Player.FightPowerOf(RuPresetFunction.SinglePvp));
-        Assert.Equal(100, Player.FightPowerOf(RuPresetFunction.MainInterface));
+        Assert.Equal(300, Player.GetRoleFightPower(RuPresetFunction.SinglePvp));
+        Assert.Equal(100, Player.GetRoleFightPower(RuPresetFunction.MainInterface));
         Assert.Equal(100, Player.FightPower);
     }
 }
@@ -190,7 +198,22 @@ public sealed class FightPowerChangeTests : IDisposable
         _power = 1150;
         player.RecountFightPower();
         Assert.Equal([(0, 1200), (1200, 1200), (1200, 1150)], told);
-        Assert.Equal((1150, 900), (player.FightPower, player.FightPowerOfPreset(1)));
+        Assert.Equal((1150, 900), (player.FightPower, player.GetRoleFightPower(1)));
+    }
+
+    [Fact]
+    public void A_sum_for_another_main_preset_than_the_last_tells_no_change()
+    {
+        var player = _f.Add(new RuDataPlayer());
+        var bag = _f.Add(new FixedBag(preset => preset == 0 ? 1200 : 1150));
+        var told = new List<(int, int)>();
+        Game.Framework.KaGame.Instance.DataManager.Listen<RuDataPlayer.EventFightPowerChange>(change => told.Add((change.Old, change.New)));
+
+        player.RecountFightPower();
+        bag.PresetIndexDic[RuPresetFunction.MainInterface] = 1;
+        player.RecountFightPower();
+        player.RecountFightPower();
+        Assert.Equal([(0, 1200), (0, 1150), (1150, 1150)], told);
     }
 
     [Fact]
@@ -202,7 +225,7 @@ public sealed class FightPowerChangeTests : IDisposable
         using var log = new LogCapture();
         var told = 0;
         Game.Framework.KaGame.Instance.DataManager.Listen<RuDataPlayer.EventFightPowerChange>(_ => told++);
-        Assert.Equal((700, 700, 700), (player.FightPower, player.FightPowerOf(RuPresetFunction.MainInterface), player.FightPowerOfPreset(2)));
+        Assert.Equal((700, 700, 700), (player.FightPower, player.GetRoleFightPower(RuPresetFunction.MainInterface), player.GetRoleFightPower(2)));
         Assert.Equal((0, 0), (log.Lines.Count, told));
     }
 
@@ -218,7 +241,7 @@ public sealed class FightPowerChangeTests : IDisposable
         Assert.Equal(13, player.FightPower);
         player.RecountFightPower();
         Assert.Equal([20], told);
-        Assert.Equal((20, 20), (player.FightPower, player.FightPowerPart(RuDataPractice.PracticePower)));
+        Assert.Equal((20, 20), (player.FightPower, player.GetPracticeFightPower()));
     }
 
     // At login each growth's records come after the hero's entry; the sum the labels show must take them in.

@@ -131,6 +131,30 @@ public sealed class ModelViewTests : IDisposable
         Assert.Equal(shown, new[] { "Robe", "Wand" }.Where(name => model.FindDeep(name) is not null));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_local_hero_wears_what_the_modules_of_his_look_hold_even_one_added_after_the_view_woke(bool addedFirst)
+    {
+        var data = _game.Game.DataManager;
+        T Module<T>() where T : KaDataBase, new()
+        {
+            if (data.Get<T>() is not { } module) data.AddData(module = new T());
+            return module;
+        }
+        Module<Game.Core.Player.RuDataPlayer>().Prof = RuCharJob.Mage;
+        Assert.Null(data.Get<Game.Features.Fashion.RuDataFashion>());
+        AvatarScene();
+        RuBhvUIAvatarTexture? view = addedFirst ? null : View<RuBhvUIAvatarTexture>();
+        var fashion = Module<Game.Features.Fashion.RuDataFashion>();
+        (fashion.TargetClothId, fashion.TargetWeaponId) = (0, AvatarFixture.FashionId);
+        view ??= View<RuBhvUIAvatarTexture>();
+
+        view.SetHeroBody(RuPresetFunction.MainInterface);
+        _game.Settle(() => view.IsHeroPrepare);
+        Assert.Equal((0, AvatarFixture.FashionId), (view.ShownFashionCloth, view.ShownFashionWeapon));
+    }
+
     [Fact]
     public void A_change_effect_goes_in_the_first_frame_after_four_seconds()
     {

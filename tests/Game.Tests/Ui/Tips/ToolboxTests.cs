@@ -9,7 +9,6 @@ using Game.Framework.Net.Records;
 using Game.Scene.Battle;
 using Game.Ui;
 using Game.Features.Chat;
-using Game.Features.Partner;
 using Game.Features.Team;
 
 namespace Game.Tests.Ui.Tips;
@@ -255,7 +254,7 @@ public sealed class ToolboxTests : IDisposable
     public void APartnerVoiceWithoutCoolDownStopsTheSoundLayerFirst(int lastVoiceAheadSeconds, string events)
     {
         var last = Game.Framework.KaTime.ServerTime.AddSeconds(lastVoiceAheadSeconds == 0 ? -10 : lastVoiceAheadSeconds);
-        RuPartnerVoice.Play(new Game.Features.Partner.RuDataPartner.PartnerInfo { Id = 1002 }, ref last, 0);
+        RuUITools.PlayPartnerSound(1002, ref last, 0);
         Assert.Equal(events, string.Join("|", _f.Events.Select(e => e.Split(' ')[0])));
         Assert.All(_f.Events.Skip(1), e => Assert.Contains(e, new[] { "sound 960201", "sound 960202" }));
     }
