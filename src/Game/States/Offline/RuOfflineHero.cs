@@ -1,5 +1,6 @@
 using Game.Core.Bag;
 using Game.Features.Activities;
+using Game.Features.Atronach;
 using Game.Features.Magic;
 using Game.Features.Partner;
 using Game.Core.Player;
@@ -49,10 +50,11 @@ public static class RuOfflineHero
         if (KaGameServices.Data<RuDataPartner>() is { } partners)
             GiveFirstPartner(partners, KaGameServices.Table<RuCfgPartnerMain>());
         // Nothing taken and no line started: the gifts he can earn, the first charge's among them, his lines' first
-        // stars and his practice's first floor and levels.
+        // stars, his practice's first floor and levels, and every atronach of the tables, none activated.
         player.CanGetGiftNum();
         KaGameServices.Data<RuDataMagic>()?.StartLines();
         KaGameServices.Data<RuDataPractice>()?.StartPractice();
+        KaGameServices.Data<RuDataAtronach>()?.DefaultValue();
         player.RecountFightPower();
     }
 

@@ -35,6 +35,8 @@ public sealed class AtronachMainPanelTests : IDisposable
         Assert.Equal(4, main.AtronachId);
         Assert.Empty(ShownNodes(main.BirthNodes));
         Assert.Empty(ShownLines(main));
+        // The empty sky says how its chart opens.
+        Assert.True(main.IsChartLockedShown);
         Assert.Equal((true, true, true), (main.BirthConditionText != "", main.ActiveAtronachBtn!.Visible, main.ActiveAtronachTips!.Visible));
         Assert.False(main.BirthOpenedShown);
         Assert.Equal(0, main.Selected!.Index);
@@ -103,6 +105,7 @@ public sealed class AtronachMainPanelTests : IDisposable
         OwnGeneral();
         var main = _w.ShowMain();
         _w.Turn(1);
+        Assert.False(main.IsChartLockedShown);
         Assert.Equal([101, 102, 103], ShownNodes(main.BirthNodes).Select(n => n.Id));
         Assert.Equal([150, 151], ShownNodes(main.KismetNodes).Select(n => n.Id));
         Assert.Equal(["2/2", "1/3", "0/3"], ShownNodes(main.BirthNodes).Select(n => n.BirthLbl!.Text));
