@@ -1,4 +1,5 @@
 using Game.Core.Bag;
+using Game.Features.Achievement;
 using Game.Features.Activities;
 using Game.Features.Atronach;
 using Game.Features.Magic;
@@ -50,11 +51,13 @@ public static class RuOfflineHero
         if (KaGameServices.Data<RuDataPartner>() is { } partners)
             GiveFirstPartner(partners, KaGameServices.Table<RuCfgPartnerMain>());
         // Nothing taken and no line started: the gifts he can earn, the first charge's among them, his lines' first
-        // stars, his practice's first floor and levels, and every atronach of the tables, none activated.
+        // stars, his practice's first floor and levels, every atronach of the tables, none activated, and every
+        // level-progress step still to do.
         player.CanGetGiftNum();
         KaGameServices.Data<RuDataMagic>()?.StartLines();
         KaGameServices.Data<RuDataPractice>()?.StartPractice();
         KaGameServices.Data<RuDataAtronach>()?.DefaultValue();
+        KaGameServices.Data<RuDataAchievement>()?.StartLevelProgress();
         player.RecountFightPower();
     }
 
