@@ -2,6 +2,7 @@ using Game.Core.Bag;
 using Game.Features.Achievement;
 using Game.Features.Activities;
 using Game.Features.Atronach;
+using Game.Features.Equipment;
 using Game.Features.Magic;
 using Game.Features.Partner;
 using Game.Core.Player;
@@ -51,13 +52,14 @@ public static class RuOfflineHero
         if (KaGameServices.Data<RuDataPartner>() is { } partners)
             GiveFirstPartner(partners, KaGameServices.Table<RuCfgPartnerMain>());
         // Nothing taken and no line started: the gifts he can earn, the first charge's among them, his lines' first
-        // stars, his practice's first floor and levels, every atronach of the tables, none activated, and every
-        // level-progress step still to do.
+        // stars, his practice's first floor and levels, every atronach of the tables, none activated, every
+        // level-progress step still to do and every equipment book, nothing collected.
         player.CanGetGiftNum();
         KaGameServices.Data<RuDataMagic>()?.StartLines();
         KaGameServices.Data<RuDataPractice>()?.StartPractice();
         KaGameServices.Data<RuDataAtronach>()?.DefaultValue();
         KaGameServices.Data<RuDataAchievement>()?.StartLevelProgress();
+        KaGameServices.Data<RuDataEquipBook>()?.StartBooks();
         player.RecountFightPower();
     }
 
