@@ -35,6 +35,8 @@ internal static class AtronachPanels
         // the sky. The model fills most of that strip's width, which leaves no room there for a passing counter.
         AsFill(Sprite("ChartBg", "white", 680, 490, 1, ChartSky, x: -280, y: 25)),
         Node("TextureHero", [new JsonObject { ["type"] = "UiTexture", ["width"] = 200, ["height"] = 200, ["depth"] = 2 }], position: [-300, -118, 0]),
+        // Where the chart stands once the atronach is active: until then the sky says how it opens.
+        Inactive(Text("ChartLockedLbl", "Activate this atronach to open its chart of births and kismets.", 22, 460, 3, x: -280, y: 130, height: 70, color: Light)),
         Node("TemplateParent", [], [], position: [-340, 85, 0]),
         WithKey(Button("LeftChangeBtn", -590, 0, 50, 80, "<")),
         WithKey(Button("RightChangeBtn", 10, 0, 50, 80, ">")),

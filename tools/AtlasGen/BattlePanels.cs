@@ -191,6 +191,9 @@ internal static class BattlePanels
 
     /// <summary>Where the guide's mask lies in its panel: what the player must still read while it shows stands above it.</summary>
     private const int GuideMaskDepth = 20;
+    // Just under the guided control, which the guide lifts to a panel of depth 250: the ring glows round the control
+    // and never across the keycap printed on its corner.
+    private const int GuideEffectDepth = 249;
 
     /// <summary>
     /// The guide overlay: a mask that dims the rest of the screen on purpose (a shade), and an outlined glow with an
@@ -205,7 +208,7 @@ internal static class BattlePanels
             },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) },
         ])),
-        Inactive(Node("GuideEffect", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 251 }], [
+        Inactive(Node("GuideEffect", [new JsonObject { ["type"] = "UiPanel", ["depth"] = GuideEffectDepth }], [
             Node("Outline", [SpriteOf("guide_glow", outlineWidth, outlineHeight, 30, BattleAtlas)]),
             Inactive(Arrow("ArrowsLeft", -arrowX, -tipX)),
             Inactive(Arrow("ArrowsRight", arrowX, tipX)),

@@ -284,6 +284,20 @@ public sealed class RuBhvBarHelper : Script
 
     private static void ShowStoneTips(string key) => RuUITools.ShowOneBtnAskTips(null, RuUITools.GetLanguage("UI_OK"), RuUITools.GetLanguage(key));
 
+    /// <summary>Sets a panel's Escape keycap beside the back button, the button Escape presses.</summary>
+    public void CarryBackKey(Transform? keycap)
+    {
+        if (keycap is null || _btnBack?.CachedTransform is not { } back) return;
+        keycap.SetParent(back, false);
+        keycap.LocalPosition = BackKeyPlace;
+        // Out and in again, so its widgets draw in the bar's panel.
+        keycap.GameObject.SetActive(false);
+        keycap.GameObject.SetActive(true);
+    }
+
+    // On the button's left, on the bar's side piece: the name and level stand on its right.
+    private static readonly Vector3 BackKeyPlace = new(-60f, 0f, 0f);
+
     public void OnClickBtnBack(object obj)
     {
         if (OnBackClick is { } back && obj is KaUIButton button) back(button);

@@ -15,7 +15,7 @@ public sealed class RuUIFightGuideWrapper
         Right = 1,
     }
 
-    /// <summary>Above the mask, so the highlighted control stays visible and clickable.</summary>
+    /// <summary>Above the mask and the ring, counted from the guide's panel, so the highlighted control stays visible and clickable.</summary>
     public const int TargetPanelDepth = 250;
 
     private readonly Action<GameObject> _onClick;
@@ -92,7 +92,9 @@ public sealed class RuUIFightGuideWrapper
         TempListener = UiEventListener.Get(target);
         TempListener.Click += _onClick;
         TempPanel = target.AddComponent<UiPanel>();
-        TempPanel.Depth = TargetPanelDepth;
+        // Counted from the guide's own panel, as the ring's depth is, so the control stands over its ring and mask.
+        int rootDepth = ObjEffect?.Transform.Parent?.GameObject.GetComponentInParent<UiPanel>()?.Depth ?? 0;
+        TempPanel.Depth = rootDepth + TargetPanelDepth;
         target.SetActive(false);
         target.SetActive(true);
     }

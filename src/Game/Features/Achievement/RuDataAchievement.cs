@@ -137,6 +137,14 @@ public sealed partial class RuDataAchievement : KaDataModule
         return infos;
     }
 
+    /// <summary>A freshly made hero's level progress: every step of the table still to do, no box taken. A received list is kept.</summary>
+    public void StartLevelProgress()
+    {
+        if (LevelAchievementInfos.Count > 0 || AchievementTable is not { } table) return;
+        FillFromTable(table);
+        SendDataEvent(new EventRefreshAchievement());
+    }
+
     /// <summary>Those to take, then the taken, then the rest; each by ranking order, then id.</summary>
     private static IEnumerable<AchievementInfo> Sorted(List<AchievementInfo> infos) => infos
         .OrderBy(static a => a.State switch { AchievementState.CanGet => 0, AchievementState.Geted => 1, _ => 2 })

@@ -93,8 +93,13 @@ public sealed class RuUIPanelLevelProgress(int panelType, KaUIPanelLayer layer, 
     protected override void OnShow()
     {
         RefreshRedPoints();
+        // Before any band is chosen the hero's own band opens, so the page is never blank.
+        if (_curAchieveKinds < FirstKind && Toggles.ElementAtOrDefault(HeroBand(_dataPlayer?.Level ?? 1))?.Toggle is { } toggle) toggle.IsCheck = true;
         UpdateLevelAchievementItemList(_curAchieveKinds, true);
     }
+
+    /// <summary>The band a hero's level falls in: 50 levels a band, the last from 301 on.</summary>
+    public static int HeroBand(int heroLevel) => Math.Clamp((heroLevel - 1) / 50, 0, Bands - 1);
 
     protected override void OnDestroy() => _levelBtnGetAward?.ClearAllListener();
 

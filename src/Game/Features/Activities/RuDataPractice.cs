@@ -154,6 +154,24 @@ public partial class RuDataPractice : KaDataModule
         return row;
     }
 
+    /// <summary>
+    /// What a freshly made hero practises: the first floor and each attribute at its lowest level, nothing paid yet.
+    /// A state already received is kept.
+    /// </summary>
+    public void StartPractice()
+    {
+        if (Array.Exists(_infos, row => row is not null) || Levels is not { } levels) return;
+        GetPracticedFloor = Table<RuCfgPracticeAdvanced>()?.GetTabKeys().DefaultIfEmpty(0).Min() ?? 0;
+        foreach (int id in levels.GetTabKeys())
+        {
+            if (levels.TryGetTab(id) is not { } row) continue;
+            int slot = (int)row.PracticeType - 1;
+            if (slot < 0 || slot >= _infos.Length) continue;
+            if (_infos[slot] is not { } lowest || row.PracticeLevel < lowest.PracticeLevel) _infos[slot] = row;
+        }
+        CurrFightPower = GetFightPower();
+    }
+
     private void OnPracticeInfos(PK_SC_PracticeAttrInfos infos)
     {
         GetPracticedFloor = infos.FloorId;

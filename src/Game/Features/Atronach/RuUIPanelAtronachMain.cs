@@ -48,6 +48,7 @@ public sealed partial class RuUIPanelAtronachMain(int panelType, KaUIPanelLayer 
     [KaWidget("UI_UIPanelAtronachMain_TalentTempBtn_o_02")] private GameObject? _kismetEffect;
     [KaWidget("TextureHero")] private Transform? _textureHero;
     [KaWidget(HintName, Under = "KeyBack")] private KaUILabel? _backKeyHint;
+    [KaWidget("ChartLockedLbl")] private KaUILabel? _chartLocked;
 
     private readonly List<LineInfo> _lineList = new();
     private readonly List<BtnInfo> _birthItemList = new();
@@ -69,6 +70,7 @@ public sealed partial class RuUIPanelAtronachMain(int panelType, KaUIPanelLayer 
     public RuBhvUIPartnerTexture? HeroAvatar => _heroAvatar;
     public GameObject? BirthEffect => _birthEffect;
     public GameObject? KismetEffect => _kismetEffect;
+    public bool IsChartLockedShown => _chartLocked?.Visible == true;
 
     protected override void OnInitialize()
     {
@@ -85,6 +87,7 @@ public sealed partial class RuUIPanelAtronachMain(int panelType, KaUIPanelLayer 
         InitKismetArea();
         InitTotals();
         if (CachedTransform is { } panelRoot) _topbar = RuUITools.AddTopbar(panelRoot, RuUIPanelType.UIPanelAtronachMain, true, true, null, -1, -1);
+        _topbar?.CarryBackKey(Child("KeyBack"));
         _hotKeys.AddRange(RuHotKeys.Bind(this, HotKeys));
         foreach (var (key, button) in _hotKeys)
             if (Find<KaUILabel>(HintName, button.CachedTransform) is { } hint) hint.Text = RuKeyCaps.Label(key);
@@ -163,6 +166,7 @@ public sealed partial class RuUIPanelAtronachMain(int panelType, KaUIPanelLayer 
         CreateAtronachItems(info);
         CreateKismetItems(info);
         LineVisible(info.IsActive);
+        _chartLocked?.Visible = !info.IsActive;
         RefreshRightContent(info);
     }
 

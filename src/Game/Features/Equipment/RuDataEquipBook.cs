@@ -61,6 +61,12 @@ public partial class RuDataEquipBook : KaDataModule
         }
     }
 
+    /// <summary>A freshly made hero's books: every book of the tables, nothing collected. Books already built are kept.</summary>
+    public void StartBooks()
+    {
+        if (_books.Count == 0) SetDefaultInfo(new PK_SC_ReqEquipBookInfos());
+    }
+
     // An uncollected entry shows the lowest grade a not-yet-forged piece of its quality has at the hero's level.
     private static int DisplayAttrGroup(int equipId, int level)
     {

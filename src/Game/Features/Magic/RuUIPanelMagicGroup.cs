@@ -73,6 +73,7 @@ public sealed class RuUIPanelMagicGroup : KaUIPanel
         foreach (var (key, node) in HotKeys)
             if (Find<KaUILabel>(HintName, Child(node)) is { } hint) hint.Text = RuKeyCaps.Label(key);
         if (CachedTransform is { } root) _topbar = RuUITools.AddTopbar(root, RuUIPanelType.UIPanelMagicGroup, true, true, null, PanelDepth + 10, 95);
+        _topbar?.CarryBackKey(Child("KeyBack"));
         // Marks follow the modules also while the frame is hidden.
         Listen<RuDataMagic.EventIllusionRedTips>(_ => RefreshMarkCloth());
         Listen<RuDataBag.EventRefreshBag>(_ =>

@@ -1,4 +1,8 @@
 using Game.Core.Bag;
+using Game.Features.Achievement;
+using Game.Features.Activities;
+using Game.Features.Atronach;
+using Game.Features.Equipment;
 using Game.Features.Magic;
 using Game.Features.Partner;
 using Game.Core.Player;
@@ -47,9 +51,15 @@ public static class RuOfflineHero
         OpenSkills(player, row, KaGameServices.Table<RuCfgSkillNew>());
         if (KaGameServices.Data<RuDataPartner>() is { } partners)
             GiveFirstPartner(partners, KaGameServices.Table<RuCfgPartnerMain>());
-        // Nothing taken and no line started: the gifts he can earn, the first charge's among them, and his lines' first stars.
+        // Nothing taken and no line started: the gifts he can earn, the first charge's among them, his lines' first
+        // stars, his practice's first floor and levels, every atronach of the tables, none activated, every
+        // level-progress step still to do and every equipment book, nothing collected.
         player.CanGetGiftNum();
         KaGameServices.Data<RuDataMagic>()?.StartLines();
+        KaGameServices.Data<RuDataPractice>()?.StartPractice();
+        KaGameServices.Data<RuDataAtronach>()?.DefaultValue();
+        KaGameServices.Data<RuDataAchievement>()?.StartLevelProgress();
+        KaGameServices.Data<RuDataEquipBook>()?.StartBooks();
         player.RecountFightPower();
     }
 

@@ -116,15 +116,34 @@ public sealed class LevelProgressPanelTests : IDisposable
         Assert.True(panel.Rows[0].BtnGo!.IsEnabled);
     }
 
-    [Fact]
-    public void A_new_panel_shows_no_band_and_bands_without_state_stay_unmarked()
+    [Theory]
+    [InlineData(20, 3)]
+    [InlineData(60, 4)]
+    [InlineData(350, 9)]
+    public void A_new_panel_opens_on_the_hero_s_band_and_bands_without_state_stay_unmarked(int heroLevel, int kind)
     {
         States((301, 1));
+        _player.Level = heroLevel;
         _f.Game.UIManager.Show(Panel, null);
         _f.StepUntil(() => _f.Game.UIManager.IsShow(Panel));
         var panel = (RuUIPanelLevelProgress)_f.Game.UIManager.GetPanel(Panel)!;
-        Assert.False(KaUIFind.Node("LevelAward", panel.GetPanelRoot())!.ActiveSelf);
+        Assert.Equal(kind, panel.CurrentKind);
+        Assert.True(KaUIFind.Node("LevelAward", panel.GetPanelRoot())!.ActiveSelf);
         // Kinds 4 to 9 have no state yet: their marks stay out.
         Assert.Equal([true, false, false, false, false, false, false], panel.Toggles.Select(t => t.AchievementTips!.Visible));
+    }
+
+    [Fact]
+    public void A_new_hero_has_every_step_to_do_and_a_received_list_is_kept()
+    {
+        _module.StartLevelProgress();
+        Assert.Equal([301, 302, 303, 304, 305], _module.LevelAchievementInfos.Keys.Where(id => id is > 300 and < 400).Order());
+        Assert.All(_module.LevelAchievementInfos.Values, info => Assert.Equal(AchievementState.Todo, info.State));
+        var panel = ShowBand(0);
+        Assert.Equal("Reach level 5", panel.Rows.Single(r => r.Root.GameObject.Name == "301").Name!.Text);
+
+        States((301, 2));
+        _module.StartLevelProgress();
+        Assert.Equal(AchievementState.Geted, _module.LevelAchievementInfos[301].State);
     }
 }

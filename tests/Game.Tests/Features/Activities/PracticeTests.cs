@@ -71,6 +71,20 @@ public sealed class PracticeTests : IDisposable
     }
 
     [Fact]
+    public void A_new_hero_starts_on_the_first_floor_with_each_attribute_at_its_lowest_level_and_a_received_state_is_kept()
+    {
+        _practice.StartPractice();
+        Assert.Equal(0, _practice.GetPracticedFloor);
+        Assert.Equal([1000, 2000, 3000, 4005, 5005, 6005], _practice.GetPracticeLevelIDs());
+        Assert.Equal(10 + 1 + 1 + 1 + 1 + 1 + 100, _practice.CurrFightPower);
+
+        Infos(1, 1002, 2002, 3005, 4005, 5005, 6005);
+        _practice.StartPractice();
+        Assert.Equal(1, _practice.GetPracticedFloor);
+        Assert.Equal([1002, 2002, 3005, 4005, 5005, 6005], _practice.GetPracticeLevelIDs());
+    }
+
+    [Fact]
     public void Before_any_state_nothing_can_rise_and_the_ids_are_zeros()
     {
         Assert.False(_practice.CanLevelUpPra(RuPracticeAttr.PA_Armor, out var result));

@@ -35,6 +35,8 @@ public sealed class AtronachMainPanelTests : IDisposable
         Assert.Equal(4, main.AtronachId);
         Assert.Empty(ShownNodes(main.BirthNodes));
         Assert.Empty(ShownLines(main));
+        // The empty sky says how its chart opens.
+        Assert.True(main.IsChartLockedShown);
         Assert.Equal((true, true, true), (main.BirthConditionText != "", main.ActiveAtronachBtn!.Visible, main.ActiveAtronachTips!.Visible));
         Assert.False(main.BirthOpenedShown);
         Assert.Equal(0, main.Selected!.Index);
@@ -71,9 +73,9 @@ public sealed class AtronachMainPanelTests : IDisposable
     {
         OwnGeneral();
         var main = _w.ShowMain();
-        Assert.Equal("[1c2832][0e8e08]Hero level 35\n[-][1c2832]Own [db0d0d][db0d0d]2 God\n[-]", main.GetAtronachConditionDes(2));
-        Assert.Equal("[1c2832][0e8e08]Hero level 40\n[-][1c2832]Own [0e8e08][0e8e08]1 blue[1c2832] atronachs\n[-]", main.GetAtronachConditionDes(4));
-        Assert.Equal("[1c2832][db0d0d]Hero level 45\n[-][db0d0d]VIP level 2\n[-][1c2832]Own [0e8e08][0e8e08]1 God[-], [db0d0d]1 Monster\n[-]"
+        Assert.Equal("[1c2832][0e8e08]Needs hero level 35\n[-][1c2832]Own [db0d0d][db0d0d]2 God\n[-]", main.GetAtronachConditionDes(2));
+        Assert.Equal("[1c2832][0e8e08]Needs hero level 40\n[-][1c2832]Own [0e8e08][0e8e08]1 blue[1c2832] atronachs\n[-]", main.GetAtronachConditionDes(4));
+        Assert.Equal("[1c2832][db0d0d]Needs hero level 45\n[-][db0d0d]Needs VIP level 2\n[-][1c2832]Own [0e8e08][0e8e08]1 God[-], [db0d0d]1 Monster\n[-]"
             + "[1c2832]Own [db0d0d][db0d0d]1 purple[1c2832] atronachs\n[-][1c2832]Raise [db0d0d]Heavenly General[1c2832] to the top", main.GetAtronachConditionDes(3));
 
         _w.Turn(2);
@@ -103,6 +105,7 @@ public sealed class AtronachMainPanelTests : IDisposable
         OwnGeneral();
         var main = _w.ShowMain();
         _w.Turn(1);
+        Assert.False(main.IsChartLockedShown);
         Assert.Equal([101, 102, 103], ShownNodes(main.BirthNodes).Select(n => n.Id));
         Assert.Equal([150, 151], ShownNodes(main.KismetNodes).Select(n => n.Id));
         Assert.Equal(["2/2", "1/3", "0/3"], ShownNodes(main.BirthNodes).Select(n => n.BirthLbl!.Text));

@@ -49,6 +49,18 @@ public sealed class EquipBookStateTests : IDisposable
         Book.EquipBookInfoList[bookIndex].EquipList.Select(e => (e.EquipId, e.AttrId, e.IsActive));
 
     [Fact]
+    public void A_new_hero_starts_with_every_book_and_nothing_collected_and_a_received_state_is_kept()
+    {
+        Book.StartBooks();
+        Assert.Equal([1, 2, 3], Book.EquipBookInfoList.Select(b => b.BookId));
+        Assert.Equal([(Hood, B, false), (Robe, B, false), (Ring, B, false)], Entries(0));
+
+        _w.BookInfos((Hood, A));
+        Book.StartBooks();
+        Assert.Equal((Hood, A, true), Entries(0).First());
+    }
+
+    [Fact]
     public void A_book_state_builds_every_book_and_the_first_record_of_an_id_wins()
     {
         _w.BookInfos((Hood, A), (Hood, S), (Ring, S));

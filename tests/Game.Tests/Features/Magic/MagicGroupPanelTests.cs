@@ -91,6 +91,9 @@ public sealed class MagicPanelKeysTests
         using var world = new MagicPanelWorld();
         var group = world.Open<RuUIPanelMagicGroup>(RuUIPanelType.UIPanelMagicGroup);
         Assert.Equal("PgDn", KaHint(group, "KeyNextTab"));
+        // The Escape keycap stands by the button Escape presses, the top bar's back.
+        Assert.Equal("Esc", KaHint(group, "KeyBack"));
+        Assert.Equal("BtnBack", Game.Framework.Ui.KaUIFind.Child("KeyBack", group.GetPanelRoot())!.Parent!.GameObject.Name);
         Tap(world, Engine.Input.KeyCode.PageDown);
         Assert.True(group.IsTabChecked(MagicGroupType.Wing));
         Tap(world, Engine.Input.KeyCode.PageUp);

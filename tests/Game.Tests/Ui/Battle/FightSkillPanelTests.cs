@@ -359,7 +359,10 @@ public sealed class FightSkillPanelTests
         Assert.Equal(RuDataPanel.BattleGuideType.DodgeSkill, guide.GuideType);
         Assert.True(guide.ObjMask!.ActiveSelf);
         var dodge = f.Skill(SkillType.DodgeSkill).Go!;
-        Assert.Equal(RuUIFightGuideWrapper.TargetPanelDepth, dodge.GetComponent<UiPanel>()!.Depth);
+        int lifted = dodge.GetComponent<UiPanel>()!.Depth;
+        Assert.Equal(f.Panel.PanelDepth + RuUIFightGuideWrapper.TargetPanelDepth, lifted);
+        // The ring glows under the lifted control, so the keycap on the control's corner is never cut by it.
+        Assert.InRange(guide.ObjEffect!.GetComponent<UiPanel>()!.Depth, f.Panel.PanelDepth + 1, lifted - 1);
 
         guide.OpenGuide(RuDataPanel.BattleGuideType.BigSkill, RuUIFightGuideWrapper.ArrowType.Left, dodge, false, "", System.Numerics.Vector3.One, false);
         Assert.Contains(f.F.Log.Errors, l => l.Contains("Guide is not close."));

@@ -1,0 +1,45 @@
+using Game.Config;
+using Game.Core.Player;
+using Game.Features.Achievement;
+using Game.Features.Activities;
+using Game.Features.Atronach;
+using Game.Features.Equipment;
+using Game.Framework;
+using Game.States.Offline;
+using Game.Tests.Net;
+
+namespace Game.Tests.States.Offline;
+
+/// <summary>What the offline hero holds on the packaged tables, where the panels of the offline town read it.</summary>
+[Collection(NetGuidCollection.Name)]
+public sealed class OfflineHeroTests : LaunchRoadFixture
+{
+    public OfflineHeroTests() => StepUntil(() => Fsm.CurState == KaFsmStateType.Notice);
+
+    private T Module<T>() where T : KaDataModule => Game.DataManager.Get<T>()!;
+
+    [Fact]
+    public void A_fresh_hero_has_his_practice_atronachs_level_progress_and_books_from_the_tables_with_nothing_done()
+    {
+        var player = Module<RuDataPlayer>();
+        player.Prof = RuCharJob.Monk;
+        RuOfflineHero.Outfit(Game, player, 30);
+
+        var practice = Module<RuDataPractice>();
+        Assert.Equal(0, practice.GetPracticedFloor);
+        Assert.All(practice.GetCurrentPraLevelTab, row => Assert.Equal(0, row!.PracticeLevel));
+
+        var atronach = Module<RuDataAtronach>();
+        Assert.Equal(KaGameServices.Table<RuCfgAtronach>()!.AtronachInfoDic.Count, atronach.AtronachInfoDic.Count);
+        Assert.DoesNotContain(atronach.AtronachInfoDic.Values, info => info.IsActive);
+
+        var steps = Module<RuDataAchievement>().LevelAchievementInfos.Values;
+        Assert.NotEmpty(steps);
+        Assert.All(steps, step => Assert.Equal(RuDataAchievement.AchievementState.Todo, step.State));
+
+        var books = Module<RuDataEquipBook>();
+        Assert.Equal(KaGameServices.Table<RuCfgEquipBook>()!.GetTabKeys().Count, books.EquipBookInfoList.Count);
+        Assert.DoesNotContain(books.EquipInfoList, entry => entry.IsActive);
+        Assert.NotEmpty(books.EquipInfoList);
+    }
+}
