@@ -229,7 +229,7 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
             item.LabelTitle?.Text = RuUITools.AddFontColor(mail.Title, RuUIFontColor.BBlue);
         });
         rows.Relayout();
-        rows.SortRows(SortList);
+        rows.SortRows(SortReceiveMailItem);
         _isRedPointDirty = true;
         _timer = DeleteTimeSeconds + 1;
         _isMailListReady = true;
@@ -237,6 +237,13 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
 
     /// <summary>Newest first.</summary>
     public static int SortList(MailItem a, MailItem b) => b.SendTime.CompareTo(a.SendTime);
+
+    // The list's own order: the rows' mails as the mailbox holds them, newest first; a row whose mail is gone compares equal.
+    private int SortReceiveMailItem(MailItem a, MailItem b)
+    {
+        if (_dataMail is not { } data || data.GetMailInfoById(a.MailGUID) is not { } aInfo || data.GetMailInfoById(b.MailGUID) is not { } bInfo) return 0;
+        return bInfo.SendTime.CompareTo(aInfo.SendTime);
+    }
 
     private void UpdateMailVisual()
     {
