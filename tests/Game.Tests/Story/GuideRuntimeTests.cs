@@ -6,6 +6,7 @@ using Game.Framework.Ui;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Story;
+using Game.Features.Activities;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
 using Game.Ui.Story;
@@ -208,10 +209,7 @@ public sealed class GuideRuntimeTests : IDisposable
     public void The_one_to_one_guide_focuses_its_activity_then_turns_the_real_toggle_on()
     {
         var focused = new List<RuActivityType>();
-        _guide.AddListener(e =>
-        {
-            if (e is RuDataGuide.EventFocusActivity focus) focused.Add(focus.ActivityType);
-        });
+        _f.Add(new RuDataActivities()).AddListener<RuDataActivities.EventForcusActivity>(focus => focused.Add(focus.ActivityType));
         var runtime = Start(23);
         ShowTestPanel();
         var toggle = AddControl("ToggleTimeLimit", go => go.AddComponent<UiToggle>()).GameObject.GetComponent<UiToggle>()!;

@@ -218,6 +218,21 @@ public sealed class GuideTests : IDisposable
         Assert.True(_guide.IsGuideStarted(1));
     }
 
+    [Fact]
+    public void A_full_bag_breaks_the_running_guide_off_unreported()
+    {
+        _guide.TriggerGuide();
+        var runtime = _guide.Runtime!;
+
+        _f.Game.DataManager.FirstOf<IRuGuideSteps>()!.OnEquipBagFull();
+
+        Assert.Null(_guide.Runtime);
+        Assert.False(runtime.IsRunning);
+        Assert.Empty(_guide.Sent);
+        Assert.False(_guide.IsGuideComplete(1));
+        Assert.Single(_f.Log.Lines, l => l.Text == "guide:break guide for bag is full");
+    }
+
     [Theory]
     [InlineData(77, 0, true)]   // done
     [InlineData(0, 0, true)]    // no main task

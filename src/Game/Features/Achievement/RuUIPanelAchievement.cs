@@ -51,8 +51,8 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
     private RuCfgAchievementPoints? _cfgAchievementPoints;
     private AchievementInfo? _curStateInfo;
     private AchievementInfo?[] _allAchievementList = new AchievementInfo?[OverviewCount];
-    // The group page's look at the module's achievements: those of the checked group, in the module's order.
-    private KaListView<AchievementInfo>? _groupView;
+    // The groups' looks at the module's achievements, each in the module's order; the rows follow the checked one's.
+    private KaListView<AchievementInfo>? _growUpAchievementList, _challenegeAchievementList, _secretAcievementList, _groupView;
     private readonly RuUIItem?[] _rewardList = new RuUIItem?[3];
     private readonly AchievementCanGetNum[] _canGetArray = new AchievementCanGetNum[4];
     private ToggleAndName[] _groupToggles = [];
@@ -145,23 +145,33 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
             _allAchievementList[i] = _dataAchievement!.AchievementInfos.FirstOrDefault(a => a.AchievementTab.Id == ids[i]);
     }
 
-    private static Func<AchievementInfo, bool> OfGroup(int kind) => info => info.AchievementTab.AchievementKinds == kind;
+    private KaListView<AchievementInfo>? ListOf(int kind)
+    {
+        if (_dataAchievement is not { } data) return null;
+        return kind switch
+        {
+            0 => _growUpAchievementList ??= GroupOf(data, kind),
+            1 => _challenegeAchievementList ??= GroupOf(data, kind),
+            2 => _secretAcievementList ??= GroupOf(data, kind),
+            _ => null,
+        };
+    }
 
-    private IEnumerable<AchievementInfo> Achievements => _dataAchievement?.AchievementInfos ?? [];
+    private static KaListView<AchievementInfo> GroupOf(RuDataAchievement data, int kind) =>
+        new(data.AchievementInfos, filter: info => info.AchievementTab.AchievementKinds == kind);
 
     // Counts each group's achievements to take for its toggle's mark.
     private void Group()
     {
-        foreach (var mark in _canGetArray) mark.Num = 0;
-        foreach (var info in Achievements)
-            if (info.AchievementTab.AchievementKinds is >= 0 and < GroupCount and var kind && info.State == AchievementState.CanGet) _canGetArray[kind].Num++;
+        for (var kind = 0; kind < GroupCount; kind++)
+            _canGetArray[kind].Num = ListOf(kind)?.Count(static info => info.State == AchievementState.CanGet) ?? 0;
         _canGetArray[3].Num = _dataAchievement?.AchievementPointsCanGet == true ? 1 : 0;
         foreach (var mark in _canGetArray) mark.Show();
     }
 
     private void CreateRows()
     {
-        int groupRows = Enumerable.Range(0, GroupCount).Max(kind => Achievements.Count(OfGroup(kind)));
+        int groupRows = Enumerable.Range(0, GroupCount).Max(kind => ListOf(kind)?.Count ?? 0);
         _groupRows?.Show(groupRows);
         _groupRows?.OnClick(row =>
         {
@@ -201,7 +211,7 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
         if (overview) RefreshOverview();
         else
         {
-            FollowGroup((int)type);
+            RefreshAchievement((int)type);
             _groupRows?.ScrollToStart();
         }
         foreach (var cell in _rewardList)
@@ -230,16 +240,15 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
         _btnGetReward?.Visible = points is { ItemShow.Count: > 0 } && _dataAchievement!.AchievementPoints >= points.AccumulatedPoints;
     }
 
-    // The rows follow the module's achievements of the group from the first showing on; a group toggle changes the look.
-    private void FollowGroup(int kind)
+    // The rows follow the group's achievements from its showing on, so each message refills them once.
+    private void RefreshAchievement(int kind)
     {
-        if (_dataAchievement is not { } data || _groupRows is not { } rows) return;
-        if (_groupView is null)
+        if (_groupRows is not { } rows || ListOf(kind) is not { } list) return;
+        if (list != _groupView)
         {
-            _groupView = new KaListView<AchievementInfo>(data.AchievementInfos, filter: OfGroup(kind));
-            rows.Follow(_groupView, static (row, info) => row.Fill(info));
+            _groupView = list;
+            rows.Follow(list, static (row, info) => row.Fill(info));
         }
-        else _groupView.SetFilter(OfGroup(kind));
         SelectFirst();
     }
 
@@ -278,8 +287,8 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
     private void JumpTo(AchievementInfo info)
     {
         int kind = info.AchievementTab.AchievementKinds;
-        if (kind is < 0 or >= GroupCount || _groupToggles.Length < 4) return;
-        int at = Achievements.Where(OfGroup(kind)).ToList().FindIndex(a => a.AchievementTab.Id == info.AchievementTab.Id);
+        if (ListOf(kind) is not { } list || _groupToggles.Length < 4) return;
+        int at = list.ToList().FindIndex(a => a.AchievementTab.Id == info.AchievementTab.Id);
         if (at < 0) return;
         _groupToggles[kind + 1].Toggle?.IsCheck = true;
         int rows = GroupRows.Count;

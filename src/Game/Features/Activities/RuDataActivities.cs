@@ -1,4 +1,5 @@
 using Game.Core.Player;
+using Game.Story;
 
 namespace Game.Features.Activities;
 
@@ -9,7 +10,7 @@ namespace Game.Features.Activities;
 /// </summary>
 [KaDataType(RuDataType.Activities)]
 [KaDataModulePortal(31)]
-public partial class RuDataActivities : KaDataModule
+public partial class RuDataActivities : KaDataModule, IRuActivityFocus
 {
     public const int Box_Count = 5;
 
@@ -219,6 +220,15 @@ public partial class RuDataActivities : KaDataModule
     }
 
     private static RuDataPlayer? Player => Data<RuDataPlayer>();
+
+    /// <summary>Raised to the module's listeners, never from its own state: the activities panel brings that activity into focus.</summary>
+    public sealed class EventForcusActivity : KaDataEvent
+    {
+        public RuActivityType ActivityType;
+    }
+
+    /// <summary>A guide's focus, told to the module's listeners as its own event.</summary>
+    public void FocusActivity(RuActivityType activityType) => SendDataEvent(new EventForcusActivity { ActivityType = activityType });
 
     public sealed class EventUpdateActivity : KaDataEvent;
     public sealed class EventUpdateAwards : KaDataEvent;

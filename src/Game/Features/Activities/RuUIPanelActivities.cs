@@ -1,6 +1,5 @@
 using System.Globalization;
 using Game.Core.Player;
-using Game.Story;
 using Category = Game.Features.Activities.RuDataActivities.ActivityCategory;
 
 namespace Game.Features.Activities;
@@ -54,7 +53,7 @@ public sealed partial class RuUIPanelActivities(int panelType, KaUIPanelLayer la
         Listen<RuDataActivities.EventUpdateActivity>(_ => MarkListDirty());
         Listen<RuDataActivities.EventUpdateAwards>(_ => MarkListDirty());
         Listen<RuDataPlayer.EventLevelChange>(OnLevelChange);
-        Listen<RuDataGuide.EventFocusActivity>(OnFocusActivity);
+        Listen<RuDataActivities.EventForcusActivity>(OnFocusActivity);
         Listen<RuDataActivities.EventUpdateWorldBoss>(OnUpdateWorldBoss);
         _activityRows?.SortRows((a, b) => CompareRows(a.Root, b.Root));
         _activityRows?.ScrollToStart();
@@ -177,7 +176,7 @@ public sealed partial class RuUIPanelActivities(int panelType, KaUIPanelLayer la
         RefreshBosses(true);
     }
 
-    private void OnFocusActivity(RuDataGuide.EventFocusActivity focus)
+    private void OnFocusActivity(RuDataActivities.EventForcusActivity focus)
     {
         if (IsShow) ShowCmd = focus.ActivityType;
     }

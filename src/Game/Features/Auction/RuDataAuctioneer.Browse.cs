@@ -55,27 +55,30 @@ public partial class RuDataAuctioneer
     }
 
     /// <summary>The found goods, or the player's consignments or records, in the order the tabs show them.</summary>
-    public KaObservableList<SaleInfo> Goods(SaleType type) => _goods[type];
+    public KaObservableList<SaleInfo> Goods(SaleType type) => SaleInfoDic[type];
 
     /// <summary>Forgets the goods the last search found; with a browse key, that key's browse list too.</summary>
     public void ClearSearchResults(RuAuctOperType? key = null)
     {
-        _goods[SaleType.AuctioneerType].Clear();
-        if (key is { } browsed) LocalInfo(browsed).Clear();
+        SaleInfoDic[SaleType.AuctioneerType].Clear();
+        if (key is { } browsed) ClearLocalInfo(browsed);
     }
+
+    /// <summary>Empties the browse list of the key.</summary>
+    public void ClearLocalInfo(RuAuctOperType key) => LocalInfo(key).Clear();
 
     /// <summary>An expired goods leaves its list, and a found one its browse lists too; the panel found it expired.</summary>
     public void Expire(SaleType type, long guid)
     {
         if (type == SaleType.AuctioneerType) SetLocalInfo(type, -1, FirstRemoved, guid, null);
-        if (_goods.TryGetValue(type, out var list)) Remove(list, guid);
+        if (SaleInfoDic.TryGetValue(type, out var list)) Remove(list, guid);
     }
 
     /// <summary>The goods a tab follows: the browse list of its category for search results, else the player's own list.</summary>
     public IKaListModel<SaleInfo> GetTargetInfos(SaleType type, RuAuctOperType equipType, RuItemSpecies species)
     {
         if (type == SaleType.AuctioneerType) return LocalInfo(equipType, species);
-        return _goods.GetValueOrDefault(type) ?? NoList;
+        return SaleInfoDic.GetValueOrDefault(type) ?? NoList;
     }
 
     /// <summary>Keeps the browse lists in step with the search results: a whole list refills one, a change touches all.</summary>
@@ -84,7 +87,7 @@ public partial class RuDataAuctioneer
         if (type != SaleType.AuctioneerType) return;
         if (operValue >= 0 && refreshState == WholeList)
         {
-            LocalInfo((RuAuctOperType)operValue).Reset(_goods[SaleType.AuctioneerType]);
+            LocalInfo((RuAuctOperType)operValue).Reset(SaleInfoDic[SaleType.AuctioneerType]);
             return;
         }
         foreach (var list in _localInfo.Values)

@@ -36,7 +36,7 @@ public partial class RuDataAuctioneer
     {
         var type = (SaleType)msg.GoodsType;
         if (type is SaleType.None or SaleType.BlackMarket) return;
-        if (!_goods.TryGetValue(type, out var list))
+        if (!SaleInfoDic.TryGetValue(type, out var list))
         {
             KaDebug.LogError("Goods list {0} names an unknown list {1}", msg.MsgType, msg.GoodsType);
             return;
@@ -197,7 +197,7 @@ public partial class RuDataAuctioneer
                     OperType.GiveUpSale => "UIAuct_BiddingFailSucc",
                     _ => "UIAuct_BiddingFailSaled",
                 });
-                if (!_goods.TryGetValue(TargetType, out var shown)) return;
+                if (!SaleInfoDic.TryGetValue(TargetType, out var shown)) return;
                 long guid = _OpAuction.GoodGUID;
                 Remove(shown, guid);
                 SetLocalInfo(TargetType, -1, FirstRemoved, guid, null);
@@ -241,7 +241,7 @@ public partial class RuDataAuctioneer
         {
             if (sendType == AdSendType.SendADGoodsInfo)
             {
-                if (_goods[SaleType.SaledType].Exists(g => g.GoodGUID == AdTrunID)) OpenAuctioneer(RuOpenAuctType.Ad_MineGoods);
+                if (SaleInfoDic[SaleType.SaledType].Exists(g => g.GoodGUID == AdTrunID)) OpenAuctioneer(RuOpenAuctType.Ad_MineGoods);
                 else _isClickedAd = true;
                 return;
             }
@@ -253,7 +253,7 @@ public partial class RuDataAuctioneer
             Hint("UIAuct_SendAdSucc");
             return;
         }
-        if (msg.ResultCode != AdGoodsGone || sendType != AdSendType.SendAD || !_goods.TryGetValue(TargetType, out var list)) return;
+        if (msg.ResultCode != AdGoodsGone || sendType != AdSendType.SendAD || !SaleInfoDic.TryGetValue(TargetType, out var list)) return;
         Remove(list, _OpSendAd.GoodGUID);
         SendDataEvent(new EventRefreshGoodsInfo { RefreshType = TargetType, CurrRefreshState = RefreshState.Delete, RefreshIds = _OpSendAd.GoodGUID });
     }

@@ -102,8 +102,8 @@ public partial class RuDataAuctioneer : KaDataModule
     /// <summary>Goods were put on sale; the sale panel refreshes its bag.</summary>
     public sealed class EventEefreshBagShow : KaDataEvent;
 
-    // The found goods, the player's consignments and records, each in the server's order, made once.
-    private readonly Dictionary<SaleType, KaObservableList<SaleInfo>> _goods = KeptLists.ToDictionary(type => type, _ => new KaObservableList<SaleInfo>());
+    // All goods known, by list: the found goods, the player's consignments and records, each in the server's order, made once.
+    private readonly Dictionary<SaleType, KaObservableList<SaleInfo>> SaleInfoDic = KeptLists.ToDictionary(type => type, _ => new KaObservableList<SaleInfo>());
     /// <summary>The tab the house panel shows; replies without a list type apply to it.</summary>
     public SaleType TargetType = SaleType.AuctioneerType;
     /// <summary>Goods the house panel picked for an operation; the panel's alone.</summary>
@@ -147,7 +147,7 @@ public partial class RuDataAuctioneer : KaDataModule
     /// <summary>The record red tip: some record was outbid.</summary>
     public bool RedTipsVisible()
     {
-        foreach (var info in _goods[SaleType.SaleRecordType])
+        foreach (var info in SaleInfoDic[SaleType.SaleRecordType])
             if (info.SaledState == SaleState.RaisePrice) return true;
         return false;
     }

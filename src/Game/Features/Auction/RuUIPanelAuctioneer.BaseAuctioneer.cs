@@ -136,6 +136,9 @@ public sealed partial class RuUIPanelAuctioneer
         /// <summary>Back to the first page.</summary>
         public void FirstPage() => Goods?.ShowPage(0);
 
+        /// <summary>Runs before the tab's page changes, so no goods stays chosen that the new page does not show.</summary>
+        public void OnPageChange() => ResetToggleCheck();
+
         /// <summary>Chooses no goods.</summary>
         public void ResetToggleCheck()
         {

@@ -177,7 +177,7 @@ public sealed partial class RuUIPanelAuctioneer
             bool up = widget == PageUp;
             if (!AuctDic.TryGetValue(Shown, out var tab) || !tab.CanTurn(up)) return;
             InitBtnAndScro(0, null);
-            tab.ResetToggleCheck();
+            tab.OnPageChange();
             tab.Turn(up);
             InitPageValue(tab.PageLabel);
             _goods?.Relayout();

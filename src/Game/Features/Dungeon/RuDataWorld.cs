@@ -88,6 +88,7 @@ public class RuDataWorld : KaDataModule
 
     public sealed class EventLineInfo : KaDataEvent;
     public sealed class EventMapInfo : KaDataEvent;
+    public sealed class EventFamilyKill : KaDataEvent;
 
 
     public override void Update() => CountDown(Engine.Time.DeltaTime);
@@ -145,6 +146,9 @@ public class RuDataWorld : KaDataModule
         SendDataEvent(new EventMapInfo());
     }
 
-    private void OnFamilyKillRank(PK_SC_WorldFamilyKillRank msg) =>
+    private void OnFamilyKillRank(PK_SC_WorldFamilyKillRank msg)
+    {
         FamilyKillInfoList.Reset(msg.KillRankList.Take(RankedFamilies).Select(rank => new FamilyKillInfo { FamilyName = rank.Name, KillNum = rank.KillNum }));
+        SendDataEvent(new EventFamilyKill());
+    }
 }

@@ -36,6 +36,9 @@ public partial class RuDataFamily
         public List<int> TargetKeys = targetKeys;
     }
 
+    /// <summary>The damage ranking was replaced.</summary>
+    public sealed class EventFamilyBossRank : KaDataEvent;
+
     public sealed class EventGetFamilyBossBox(int bossTableId) : KaDataEvent
     {
         public int BossTableId = bossTableId;
@@ -142,8 +145,12 @@ public partial class RuDataFamily
     private int MarkedBosses(int dayLeft) =>
         FamilyBossDicKeys.Select(id => _bossInfoDic[id]).Count(b => b.CanGotReward || b.HpValuePercent != -1 && dayLeft > 0);
 
-    // The lists that show the ranking follow it, so a reply tells them itself.
-    private void OnKillRank(PK_SC_FamilyBossKillRank msg) => KillRankList.Reset(msg.KillRankList.Where(rank => rank.Ranking <= KeptRanks));
+    // The lists that show the ranking follow it; the event tells whoever else waits for a ranking.
+    private void OnKillRank(PK_SC_FamilyBossKillRank msg)
+    {
+        KillRankList.Reset(msg.KillRankList.Where(rank => rank.Ranking <= KeptRanks));
+        SendDataEvent(new EventFamilyBossRank());
+    }
 
     private void OnBossBox(PK_SC_GetFamilyBossBox msg)
     {

@@ -101,7 +101,7 @@ public sealed partial class RuUIPanelFamilyBoss(int panelType, KaUIPanelLayer la
             return;
         }
         _targetTableId = -1;
-        FollowDamageRank();
+        InitDamageRank();
         if (!ui.IsShow((int)RuUIPanelType.UIPanelFamilyGroup)) ui.Show((int)RuUIPanelType.UIPanelFamilyGroup, RuFamilyType.Family_Activity);
         var data = DataManager;
         data.Operate<RuDataFamily>(new RuDataFamily.OpRefreshFamilyBossList());
@@ -261,7 +261,7 @@ public sealed partial class RuUIPanelFamilyBoss(int panelType, KaUIPanelLayer la
     }
 
     // The ranking follows the module's list, which each ranking reply replaces whole.
-    private void FollowDamageRank()
+    private void InitDamageRank()
     {
         if (_dataFamily is not { } family) return;
         _rankRows?.Follow(family.KillRankList, (row, entry) =>

@@ -51,7 +51,7 @@ public sealed partial class RuUIPanelFamilyMain
         [KaWidget("ApplyLstInfo")] private Transform? _applyParent;
         [KaWidget("AnnouncementCon")] private Transform? _announceParent;
         [KaWidget("MemberManage", Under = "MemberInfo")] private Transform? _manageParent;
-        [KaWidget("SVMemberLst", Under = "MemberInfo", Template = MemberRowTemplate, Virtualised = true)] private KaUIList<MemberInfoWidget>? _memberRows;
+        [KaWidget("SVMemberLst", Under = "MemberInfo", Template = MemberRowTemplate, Virtualised = true)] private KaUIList<MemberInfoWidget>? _memberScrollView;
         private RuDataFamily? _shownFamily;
         private long _playerId;
 
@@ -63,7 +63,10 @@ public sealed partial class RuUIPanelFamilyMain
         public ApplyMemberWidget ApplyWindget { get; } = new();
         public FamilyLevelInfo FamilyLevelUpInfo { get; } = new();
         public MemberManageWidget MemberWidget { get; } = new();
-        public IReadOnlyList<MemberInfoWidget> MemberRows => _memberRows?.Rows ?? [];
+        public IReadOnlyList<MemberInfoWidget> MemberRows => _memberList;
+
+        // The member rows made so far, each bound again to the member it shows as the list scrolls.
+        private IReadOnlyList<MemberInfoWidget> _memberList => _memberScrollView?.Rows ?? [];
 
         protected override void OnBound()
         {
@@ -249,14 +252,14 @@ public sealed partial class RuUIPanelFamilyMain
         public void FollowMembers(RuDataFamily familyData)
         {
             _shownFamily = familyData;
-            _memberRows?.Follow(familyData.MemberIdsLst, ShowMember);
+            _memberScrollView?.Follow(familyData.MemberIdsLst, ShowMember);
         }
 
         /// <summary>Shows the members the scrolled view has reached on its rows.</summary>
-        public void FollowMemberScroll() => _memberRows?.FollowScroll();
+        public void FollowMemberScroll() => _memberScrollView?.FollowScroll();
 
         /// <summary>The member shown on the first row.</summary>
-        public int FirstShownMember => _memberRows?.FirstShown ?? 0;
+        public int FirstShownMember => _memberScrollView?.FirstShown ?? 0;
 
         // A member the family's table has lost keeps its place in the list, its row hidden.
         private void ShowMember(MemberInfoWidget row, long memberId)

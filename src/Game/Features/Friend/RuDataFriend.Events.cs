@@ -14,10 +14,15 @@ public partial class RuDataFriend
 
     public sealed class EventApplyFriendSuccess : KaDataEvent;
 
+    /// <summary>The application list should be drawn again.</summary>
+    public sealed class EventDealApplyFriendSuccess : KaDataEvent;
+
     public sealed class EventApplyNumChange : KaDataEvent;
 
     /// <summary>Friend or close-friend data changed.</summary>
     public sealed class EventRefreshFriendList : KaDataEvent;
+
+    public sealed class EventRefreshEnemyList : KaDataEvent;
 
     /// <summary>One enemy change: 0 the list was cleared (id 0), 1 a player became an enemy, 2 an enemy was removed.</summary>
     public sealed class EventEnemyRefresh(int refreshType, long playerGuid) : KaDataEvent

@@ -82,7 +82,10 @@ public partial class RuDataFriend
             if (_applyBound.Admits(0, msg.FriendInfoList.Length, msg.TypeName)) ApplyInfos.Reset(msg.FriendInfoList);
         }
         else if (_applyBound.AdmitsNew(ApplyInfos.Count, msg.FriendInfoList, r => IsApply(r.Guid), msg.TypeName))
+        {
             foreach (var request in msg.FriendInfoList) ReplaceOrAppendApply(request);
+            SendDataEvent(new EventDealApplyFriendSuccess());
+        }
         SendDataEvent(new EventApplyNumChange());
     }
 
@@ -112,12 +115,17 @@ public partial class RuDataFriend
                 }));
         foreach (var player in msg.PlayerList) DelApply(player.Guid);
         RuUITools.ShowHintTipsByKey(FriendInfos.Count >= RuDefine.FriendNumMax ? "UIFriend_FriendNumReatchMax" : "UIFriend_HasBeFriend");
+        SendDataEvent(new EventDealApplyFriendSuccess());
         SendDataEvent(new EventApplyNumChange());
     }
 
     private void OnAddFriendReject(PK_SC_AddFriendReject msg)
     {
-        if (msg.IsSuccess) RuUITools.ShowHintTipsByKey("UIFriend_HasRefuseFriend");
+        if (msg.IsSuccess)
+        {
+            RuUITools.ShowHintTipsByKey("UIFriend_HasRefuseFriend");
+            SendDataEvent(new EventDealApplyFriendSuccess());
+        }
         SendDataEvent(new EventApplyNumChange());
     }
 
@@ -244,6 +252,7 @@ public partial class RuDataFriend
     private void OnEnemyInfo(PK_SC_EnemyInfo msg)
     {
         if (msg.IsSuccess) EnemyInfos.Reset(msg.EnemyInfoList);
+        SendDataEvent(new EventRefreshEnemyList());
     }
 
     private void OnDeleteEnemy(PK_SC_DeleteEnemy msg)
@@ -255,6 +264,7 @@ public partial class RuDataFriend
             SendDataEvent(new EventEnemyRefresh(EventEnemyRefresh.Cleared, 0));
         }
         else RemoveEnemies(msg.Guid, "UIFriend_DeleteEnemy");
+        SendDataEvent(new EventRefreshEnemyList());
     }
 
     private void OnUpdateEnemyInfo(PK_SC_UpdateEnemyInfo msg)

@@ -164,8 +164,11 @@ public partial class RuDataFriend
 
     private void ReqApplyList()
     {
-        // Within the minute the list held is shown; the page follows it already.
-        if (ReqApplyTime > 0f) return;
+        if (ReqApplyTime > 0f)
+        {
+            SendDataEvent(new EventDealApplyFriendSuccess());
+            return;
+        }
         Send(new PK_CS_RequestList());
         ReqApplyTime = ApplyListCoolDown;
     }

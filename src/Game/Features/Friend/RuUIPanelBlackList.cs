@@ -42,6 +42,12 @@ public sealed class RuUIPanelBlackList(int panelType, KaUIPanelLayer layer, Tran
     protected override void OnShow()
     {
         _selectPlayer = 0;
+        SetBlackList();
+    }
+
+    // The rows follow the black list while shown.
+    private void SetBlackList()
+    {
         if (_dataFriend is not { } data) return;
         _followed = data.BlackInfos;
         _rows?.Follow(_followed, (row, black) =>

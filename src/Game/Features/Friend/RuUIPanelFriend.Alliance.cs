@@ -164,7 +164,7 @@ public sealed partial class RuUIPanelFriend
                 friends.MyAllianceSortIndex = -1;
                 friends.CloseFriendInfos.Clear();
             }
-            FollowAllianceList();
+            SetAllianceList();
         });
     }
 

@@ -11,15 +11,15 @@ public sealed partial class RuUIPanelFriend
     private int AllianceSize => _dataFriend is not { MyAllianceSortIndex: >= 0 } data ? 0 : data.CloseFriendInfos.Count + 1;
 
     // The friends' order and hearts also read the sworn alliance, so the page is read again when it changes.
-    private void FollowFriendList()
+    private void SetFriendList()
     {
         if (_dataFriend is not { } data) return;
         var friends = new KaListView<PK_SC_FriendInfo.FriendInfoVo>(data.FriendInfos, RuFriendSorts.Friends(data.IsCloseFriend));
-        FollowRows(FriendTabType.Friend, friends, "UIFriend_NoFriend", (row, f) => FillFriendRow(row, f, withGift: true), _ => SetFriendContent(), keepScroll: true);
+        FollowRows(FriendTabType.Friend, friends, "UIFriend_NoFriend", (row, f) => FillFriendRow(row, f, withGift: true), _ => SetFriendContent(), isReset: false);
         ReadAgainOn(data.CloseFriendInfos, friends.ReadAgain);
     }
 
-    private void FollowChoiceList()
+    private void SetChoiceList()
     {
         if (_dataFriend is not { } data) return;
         // The rows let go of the last page first, so tidying the lists fills none of them.
@@ -30,7 +30,7 @@ public sealed partial class RuUIPanelFriend
         {
             FillPlayer(row, c, Number(c.Level));
             row.LabelOnline?.Text = RuUITools.GetLanguage(c.Online == 1 ? "UIFriend_Online" : "UIFriend_Offline");
-        }, _ => SetChoiceContent(), keepScroll: true);
+        }, _ => SetChoiceContent(), isReset: false);
     }
 
     // The page shows the recommendations or the search results, whichever came last, never players already asked.
@@ -43,7 +43,7 @@ public sealed partial class RuUIPanelFriend
 
     // The applications and the enemies follow the module's lists while their page shows: a reply or a push shows at
     // once, and the count and the selection follow the changes.
-    private void FollowApplyList()
+    private void SetApplyList()
     {
         if (_dataFriend is not { } data) return;
         FollowRows(FriendTabType.Apply, new KaListView<PK_SC_RequestList.FriendInfoVo>(data.ApplyInfos, RuFriendSorts.Applications), "UIFriend_NoApply", (row, a) =>
@@ -57,7 +57,7 @@ public sealed partial class RuUIPanelFriend
         });
     }
 
-    private void FollowEnemyList()
+    private void SetEnemyList()
     {
         if (_dataFriend is not { } data) return;
         FollowRows(FriendTabType.Enemy, new KaListView<PK_SC_EnemyInfo.EnemyInfo>(data.EnemyInfos, RuFriendSorts.Enemies), "UIFriend_NoEnemy", (row, e) =>
@@ -86,7 +86,7 @@ public sealed partial class RuUIPanelFriend
     }
 
     // The members' rows show their friend records, so the page is read again when the friends change.
-    private void FollowAllianceList()
+    private void SetAllianceList()
     {
         if (_dataFriend is not { } data) return;
         var members = new KaListView<PK_SC_CloseFriendInfo.CloseFriendInfo>(data.CloseFriendInfos);
@@ -101,13 +101,13 @@ public sealed partial class RuUIPanelFriend
             _labelAllianceNum?.Text = RuUITools.GetLanguage("UIFriend_AllianceNum", AllianceSize, RuDefine.AllianceNumMax);
             SetAllianceContent();
             SelectFirstOrEmpty(count);
-        }, keepScroll: true);
+        }, isReset: false);
         ReadAgainOn(data.FriendInfos, members.ReadAgain);
     }
 
     /// <param name="shown">Called with the number of models once shown and again after each change they make.</param>
-    /// <param name="keepScroll">True where a change leaves the list scrolled as it was; it starts at its top as it is shown.</param>
-    private void FollowRows<T>(FriendTabType page, IKaListModel<T> models, string? emptyKey, Action<FriendItemInfo, T> fill, Action<int> shown, bool keepScroll = false)
+    /// <param name="isReset">False where a change leaves the list scrolled as it was; it starts at its top as it is shown.</param>
+    private void FollowRows<T>(FriendTabType page, IKaListModel<T> models, string? emptyKey, Action<FriendItemInfo, T> fill, Action<int> shown, bool isReset = true)
     {
         StartPage(page, models.Count, emptyKey);
         if (_rows is not { } rows) return;
@@ -116,7 +116,7 @@ public sealed partial class RuUIPanelFriend
         _afterPageChange = () =>
         {
             ShowEmptyText(models.Count == 0 ? emptyKey : null);
-            if (!keepScroll) rows.ScrollToStart();
+            if (isReset) rows.ScrollToStart();
             shown(models.Count);
         };
         void OnChanged(KaListChange _) => _pageChanged = true;

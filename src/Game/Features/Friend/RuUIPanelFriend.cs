@@ -212,17 +212,17 @@ public sealed partial class RuUIPanelFriend(int panelType, KaUIPanelLayer layer,
         if (type != FriendTabType.Choice) _curItemInfo = null;
         switch (type)
         {
-            case FriendTabType.Friend: FollowFriendList(); break;
-            case FriendTabType.Choice: FollowChoiceList(); break;
+            case FriendTabType.Friend: SetFriendList(); break;
+            case FriendTabType.Choice: SetChoiceList(); break;
             case FriendTabType.Apply:
-                FollowApplyList();
+                SetApplyList();
                 Operate<RuDataFriend>(new RuDataFriend.OpReqApplyInfoList());
                 break;
             case FriendTabType.Enemy:
-                FollowEnemyList();
+                SetEnemyList();
                 Operate<RuDataFriend>(new RuDataFriend.OpReqEnemyInfoList());
                 break;
-            case FriendTabType.Alliance: FollowAllianceList(); break;
+            case FriendTabType.Alliance: SetAllianceList(); break;
         }
     }
 
@@ -253,7 +253,7 @@ public sealed partial class RuUIPanelFriend(int panelType, KaUIPanelLayer layer,
         _choiceIsSearch = search;
         if (_tabType != FriendTabType.Choice || _dataFriend is not { } data)
         {
-            FollowChoiceList();
+            SetChoiceList();
             return;
         }
         TidyCandidates(data);

@@ -16,8 +16,9 @@ public partial class RuDataMagic
     }
 
     private readonly Dictionary<int, IllusionInfo> _illusionInfos = new();
-    private readonly KaObservableList<IllusionInfo> _wingLooks = new();
-    private readonly KaObservableList<IllusionInfo> _rideLooks = new();
+    // The wing and the ride looks, in display order; the Keys are their ids, as the panels show them.
+    private readonly KaObservableList<IllusionInfo> _wingKeys = new();
+    private readonly KaObservableList<IllusionInfo> _rideKeys = new();
 
     /// <summary>Creates the illusion records once, in the illusion table's row order.</summary>
     public void SetDefaultValue()
@@ -47,7 +48,7 @@ public partial class RuDataMagic
     /// <summary>The ids of the kind's looks, in display order.</summary>
     public IReadOnlyList<int> GetIllusionKeys(RuIllusionType kind) => [.. LooksOf(kind).Select(info => info.IllusionId)];
 
-    private KaObservableList<IllusionInfo> LooksOf(RuIllusionType kind) => kind == RuIllusionType.Wing ? _wingLooks : _rideLooks;
+    private KaObservableList<IllusionInfo> LooksOf(RuIllusionType kind) => kind == RuIllusionType.Wing ? _wingKeys : _rideKeys;
 
     public int GetEquipIllusionId(RuIllusionType kind) => kind == RuIllusionType.Wing ? EquipWingId : EquipMountId;
 
@@ -136,7 +137,7 @@ public partial class RuDataMagic
     public virtual int GetTotalIlluFightPower()
     {
         int total = 0;
-        foreach (var info in _wingLooks.Concat(_rideLooks))
+        foreach (var info in _wingKeys.Concat(_rideKeys))
             if (info.IsActive) total += info.IllusionTab?.PowerUp ?? 0;
         return total;
     }

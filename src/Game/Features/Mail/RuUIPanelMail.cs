@@ -66,7 +66,7 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
     private bool _isMailListReady;
 
     /// <summary>The rows of the mailbox, newest first.</summary>
-    public IReadOnlyList<MailItem> MailItems => SortedRows;
+    public IReadOnlyList<MailItem> MailItems => _mailList;
     public long SelectedMailId => _curMailID;
     public bool IsWriteShown => _isShowWrite;
     public IReadOnlyList<RuUIItem> RewardCells => _rewardCells is { } cells ? [.. cells.Rows.Take(cells.Count).Select(c => c.Cell)] : [];
@@ -128,7 +128,7 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
     {
         if (_timer > DeleteTimeSeconds)
         {
-            foreach (var item in SortedRows) item.UpdateDeleteTime();
+            foreach (var item in _mailList) item.UpdateDeleteTime();
             _timer = 0;
         }
         else _timer += Time.DeltaTime;
@@ -194,7 +194,7 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
     {
         if (!_isMailListReady) return -1;
         bool systemTab = type != RuMailType.Personal;
-        return SortedRows.Find(item => OnTab(item.MailType, systemTab))?.MailGUID ?? -1;
+        return _mailList.Find(item => OnTab(item.MailType, systemTab))?.MailGUID ?? -1;
     }
 
     private long FindNextMailIDOfTab() => FindNextMailID(IsSystemTab ? RuMailType.System : RuMailType.Personal);
@@ -206,7 +206,7 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
     }
 
     // The rows follow the mailbox, so a mail that leaves it takes its row along at once.
-    private List<MailItem> SortedRows => _mailRows is { } rows ? [.. rows.Shown.OrderBy(row => row, Comparer<MailItem>.Create(SortList))] : [];
+    private List<MailItem> _mailList => _mailRows is { } rows ? [.. rows.Shown.OrderBy(row => row, Comparer<MailItem>.Create(SortList))] : [];
 
     private void UpdateReceiveMailList()
     {
@@ -229,7 +229,7 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
             item.LabelTitle?.Text = RuUITools.AddFontColor(mail.Title, RuUIFontColor.BBlue);
         });
         rows.Relayout();
-        rows.SortRows(SortList);
+        rows.SortRows(SortReceiveMailItem);
         _isRedPointDirty = true;
         _timer = DeleteTimeSeconds + 1;
         _isMailListReady = true;
@@ -237,6 +237,13 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
 
     /// <summary>Newest first.</summary>
     public static int SortList(MailItem a, MailItem b) => b.SendTime.CompareTo(a.SendTime);
+
+    // The list's own order: the rows' mails as the mailbox holds them, newest first; a row whose mail is gone compares equal.
+    private int SortReceiveMailItem(MailItem a, MailItem b)
+    {
+        if (_dataMail is not { } data || data.GetMailInfoById(a.MailGUID) is not { } aInfo || data.GetMailInfoById(b.MailGUID) is not { } bInfo) return 0;
+        return bInfo.SendTime.CompareTo(aInfo.SendTime);
+    }
 
     private void UpdateMailVisual()
     {
@@ -255,7 +262,7 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
     private void UpdataMailList()
     {
         bool systemTab = IsSystemTab;
-        foreach (var item in SortedRows) item.Visible = OnTab(item.MailType, systemTab);
+        foreach (var item in _mailList) item.Visible = OnTab(item.MailType, systemTab);
         _systemLabel?.Text = RuUITools.AddFontColor(RuUITools.GetLanguage("UIPanelMail_Lb1"), systemTab ? RuUIFontColor.GBlue : RuUIFontColor.BBlue);
         _personalLabel?.Text = RuUITools.AddFontColor(RuUITools.GetLanguage("UIPanelMail_Lb2"), systemTab ? RuUIFontColor.BBlue : RuUIFontColor.GBlue);
         _mailRows?.Relayout();
@@ -272,11 +279,11 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
         else DataManager.Operate<RuDataEmail>(new OpGetMailInfo { MailID = mail.GUID });
     }
 
-    private MailItem? SelectedItem => SortedRows.Find(item => item.MailGUID == _curMailID);
+    private MailItem? SelectedItem => _mailList.Find(item => item.MailGUID == _curMailID);
 
     private void SetMailDetail()
     {
-        foreach (var item in SortedRows) item.Select(item.MailGUID == _curMailID);
+        foreach (var item in _mailList) item.Select(item.MailGUID == _curMailID);
         if (_dataMail?.GetMailInfoById(_curMailID) is not { } mail)
         {
             KaDebug.LogError("_currentMailIndex is null");
@@ -338,8 +345,8 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
     // Waiting attachments do not light the tabs; only unread mails do.
     private void CheckRedPoint()
     {
-        _personalRedPoint?.SetActive(SortedRows.Exists(item => item.MailType == RuMailType.Personal && !item.IsRead));
-        _systemRedPoint?.SetActive(SortedRows.Exists(item => item.MailType != RuMailType.Personal && !item.IsRead));
+        _personalRedPoint?.SetActive(_mailList.Exists(item => item.MailType == RuMailType.Personal && !item.IsRead));
+        _systemRedPoint?.SetActive(_mailList.Exists(item => item.MailType != RuMailType.Personal && !item.IsRead));
     }
 
     private bool IsServerDeleted(long mailId) => _dataMail?.ServerDeleteMails.Contains(mailId) == true;
@@ -417,7 +424,7 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
 
     private void OnDeleteAllBtnClick(object _)
     {
-        if (SortedRows.Count == 0 || _dataMail is not { } data) return;
+        if (_mailList.Count == 0 || _dataMail is not { } data) return;
         DropServerDeleted();
         if (IsSystemTab)
         {

@@ -134,7 +134,7 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
 
     protected override void OnShow()
     {
-        FollowOpponents();
+        InitPkPlayerInfo();
         DataManager.Operate<RuDataArena>(new RuDataArena.OpChangePlayer { WhenChange = 0 });
         DataManager.Operate<RuDataArena>(new RuDataArena.OpArenaInfo());
         _cdTime = _dataArena?.ChangeCountDown ?? 0;
@@ -206,7 +206,7 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
     }
 
     // The rows follow the module's opponents, so each change of opponents shows at once.
-    private void FollowOpponents()
+    private void InitPkPlayerInfo()
     {
         if (_pkPlayerList is null || _dataArena is not { } arena) return;
         _pkPlayerList.Follow(arena.PkPlayerList, (row, player) =>

@@ -27,7 +27,7 @@ public partial class RuUIPanelGemstone
 
     private KaListView<ItemStack>? _comStones;
 
-    private List<StoneInlayItem> StoneComItems => [.. _slComStone?.Shown ?? []];
+    private List<StoneInlayItem> _stoneComItems => [.. _slComStone?.Shown ?? []];
     private ItemStack? _selComItem;
     private bool _isWaitingCom;
 
@@ -35,7 +35,7 @@ public partial class RuUIPanelGemstone
     public virtual string GetComListName()
     {
         if (!CompositionShown) return "";
-        int index = StoneComItems.FindIndex(IsLevelOneCell);
+        int index = _stoneComItems.FindIndex(IsLevelOneCell);
         return index < 0 ? "" : ComTemplate + index;
     }
 
@@ -43,7 +43,7 @@ public partial class RuUIPanelGemstone
     public virtual void ScrollComBottom()
     {
         if (!CompositionShown) return;
-        var shown = StoneComItems;
+        var shown = _stoneComItems;
         for (int i = GuideScrollFrom; i < shown.Count; i++)
             if (IsLevelOneCell(shown[i])) _slComStone?.ScrollToFraction(1f);
     }
@@ -230,13 +230,13 @@ public partial class RuUIPanelGemstone
     {
         if (_isWaitingCom) return;
         // The cells follow the gems: the chosen gem is taken up again where it still shows, else the list starts over.
-        if (_selComItem is { } stack && StoneComItems.Any(cell => cell.ItemInfo?.Tableid == stack.Tableid)) CheckStacksOf(stack.Tableid);
+        if (_selComItem is { } stack && _stoneComItems.Any(cell => cell.ItemInfo?.Tableid == stack.Tableid)) CheckStacksOf(stack.Tableid);
         else BuildComStones(CheckedComType);
     }
 
     private void CheckStacksOf(int stoneId)
     {
-        foreach (var cell in StoneComItems)
+        foreach (var cell in _stoneComItems)
             if (cell is { ItemGo.ActiveSelf: true, ItemInfo: { } s } && s.Tableid == stoneId)
             {
                 cell.ToggleItem?.SetState(true);

@@ -86,7 +86,7 @@ public partial class RuUIPanelGemstone
     private HoleItem?[] _holeItems = new HoleItem?[HoleCount];
     private KaListView<ItemStack>? _inlayStones;
 
-    private List<StoneInlayItem> StoneInlayItems => [.. _inlayStoneList?.Shown ?? []];
+    private List<StoneInlayItem> _stoneInlayItems => [.. _inlayStoneList?.Shown ?? []];
 
     /// <summary>The part shown in the centre, -1 when none.</summary>
     public RuEquipPart SelectedInlayPart => _selInlayEquipPart;
@@ -297,7 +297,7 @@ public partial class RuUIPanelGemstone
     /// <summary>The gem flies from its cell to the equipment, then bursts there while the mask holds the input.</summary>
     private void PlayInlayEffect()
     {
-        var shown = StoneInlayItems;
+        var shown = _stoneInlayItems;
         if (_selInlayItem is null && shown.Count == 0) return;
         _uiMask?.ShowMask();
         var source = (_selInlayItem ?? shown[0]).IconStone?.CachedTransform;

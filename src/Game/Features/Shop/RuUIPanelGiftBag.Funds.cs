@@ -22,9 +22,9 @@ public sealed partial class RuUIPanelGiftBag
         protected override void OnBound() =>
             ItemList = [.. Enumerable.Range(0, FundCells).Select(i => KaUIFind.Child("ItemTemplate" + i, Root)).OfType<Transform>().Select(Cell)];
 
-        public void FillData(RuCfgGiftBagTab gift, RuCharJob job)
+        public void FillData(GiftInfo info, RuCharJob job)
         {
-            var state = RuDataPlayer.GetItemState(gift.Id);
+            var (gift, state) = (info.giftTab, info.IsGeted);
             LblLevel?.Text = gift.RoleLevel.ToString(CultureInfo.InvariantCulture);
             var items = gift.ItemsFor(job) ?? [];
             for (var j = 0; j < ItemList.Count; j++)
@@ -46,8 +46,8 @@ public sealed partial class RuUIPanelGiftBag
         [KaWidget("lblBuyNum")] public KaUILabel? LblNeedDiamond;
         [KaWidget("LblGeted")] public KaUILabel? LblGetedFund;
         /// <summary>The fund's gifts in display order.</summary>
-        public IReadOnlyList<RuCfgGiftBagTab> Gifts => (IReadOnlyList<RuCfgGiftBagTab>?)Shown ?? [];
-        internal KaObservableList<RuCfgGiftBagTab>? Shown { get; set; }
+        public IReadOnlyList<GiftInfo> Gifts => (IReadOnlyList<GiftInfo>?)Shown ?? [];
+        internal KaObservableList<GiftInfo>? Shown { get; set; }
 
         public RuGiftBagType GiftType { get; internal set; }
         public KaUIList<FundItem>? Rows => _rows;
@@ -93,7 +93,7 @@ public sealed partial class RuUIPanelGiftBag
             fund.BtnGetAllReward?.Visible = owned;
             // The tab's root is shown now, so the list can measure its rows.
             if (fund.Shown is { } gifts) PutTakenLast(gifts);
-            if (fund.Gifts.Any(g => RuDataPlayer.GetItemState(g.Id) == GetState.CanGet)) fund.BtnGetAllReward?.EnableButton();
+            if (fund.Gifts.Any(g => g.IsGeted == GetState.CanGet)) fund.BtnGetAllReward?.EnableButton();
             else fund.BtnGetAllReward?.DisableButton();
         }
     }

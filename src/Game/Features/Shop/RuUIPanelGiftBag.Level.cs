@@ -25,10 +25,10 @@ public sealed partial class RuUIPanelGiftBag
     }
 
     [KaWidget("LevelScroll", Template = "LevelGiftItem")] private KaUIList<LevelGiftItem>? _levelRows;
-    private KaObservableList<RuCfgGiftBagTab>? _levelGifts;
+    private KaObservableList<GiftInfo>? _levelGiftInfoList;
 
     /// <summary>The level gifts in display order.</summary>
-    public IReadOnlyList<RuCfgGiftBagTab> LevelGifts => (IReadOnlyList<RuCfgGiftBagTab>?)_levelGifts ?? [];
+    public IReadOnlyList<GiftInfo> LevelGifts => (IReadOnlyList<GiftInfo>?)_levelGiftInfoList ?? [];
 
     public IReadOnlyList<LevelGiftItem> LevelRows => _levelRows?.Rows ?? [];
 
@@ -41,19 +41,19 @@ public sealed partial class RuUIPanelGiftBag
 
     private void BuildLevelGifts()
     {
-        _levelGifts = GiftsOf(RuGiftBagType.Level, RuGiftBagType.PeakLevel);
-        PutTakenLast(_levelGifts);
-        _levelRows?.Follow(_levelGifts, InitInfo);
+        _levelGiftInfoList = GiftsOf(RuGiftBagType.Level, RuGiftBagType.PeakLevel);
+        SortLevelGiftList();
+        _levelRows?.Follow(_levelGiftInfoList, InitInfo);
     }
 
-    private void PutLevelGiftsInOrder()
+    private void SortLevelGiftList()
     {
-        if (_levelGifts is { } gifts) PutTakenLast(gifts);
+        if (_levelGiftInfoList is { } gifts) PutTakenLast(gifts);
     }
 
-    private void InitInfo(LevelGiftItem item, RuCfgGiftBagTab gift)
+    private void InitInfo(LevelGiftItem item, GiftInfo info)
     {
-        var state = RuDataPlayer.GetItemState(gift.Id);
+        var (gift, state) = (info.giftTab, info.IsGeted);
         bool peak = gift.GiftType == RuGiftBagType.PeakLevel;
         item.LblPeak?.GameObject.SetActive(peak);
         item.Num?.CachedTransform.LocalPosition = peak ? PeakTextAt : LevelTextAt;
@@ -71,14 +71,14 @@ public sealed partial class RuUIPanelGiftBag
         for (var i = items.Count; i < item.ItemList.Count; i++) item.ItemList[i].SetVisible(false);
         if (item.BtnGet is not { } button) return;
         button.ClearAllListener();
-        button.UserData = gift;
+        button.UserData = info;
         button.AddListener(OnClickGetBtn);
     }
 
     private void OnClickGetBtn(object sender)
     {
-        if (sender is not KaUIButton { UserData: RuCfgGiftBagTab gift } || RuDataPlayer.GetItemState(gift.Id) != GetState.CanGet) return;
-        if (_dataBag?.RestEquipBagNum(RuBagFullType.OpenGrid) > 0) DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpGetGiftBag { GiftId = gift.Id });
+        if (sender is not KaUIButton { UserData: GiftInfo { IsGeted: GetState.CanGet } gift }) return;
+        if (_dataBag?.RestEquipBagNum(RuBagFullType.OpenGrid) > 0) DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpGetGiftBag { GiftId = gift.giftTab.Id });
         else RuUITools.AskToClearBag(RuUIPanelType.UIPanelGiftBag);
     }
 }

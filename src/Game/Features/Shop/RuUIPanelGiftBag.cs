@@ -12,19 +12,27 @@ namespace Game.Features.Shop;
 [KaPanelPortal((int)RuUIPanelType.UIPanelGiftBag, KaUIPanelLayer.Panel)]
 public sealed partial class RuUIPanelGiftBag(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
+    /// <summary>One gift shown in a list: its row, and its state read from the player whenever asked.</summary>
+    public sealed class GiftInfo(RuCfgGiftBagTab row)
+    {
+        public readonly RuCfgGiftBagTab giftTab = row;
+
+        public GetState IsGeted => RuDataPlayer.GetItemState(giftTab.Id);
+    }
+
     // Stable, over the order shown, so a gift taken now goes before those taken earlier and the rest keep their order;
     // told as one change, so the rows following the list fill again once.
-    private static void PutTakenLast(KaObservableList<RuCfgGiftBagTab> gifts) =>
+    private static void PutTakenLast(KaObservableList<GiftInfo> gifts) =>
         gifts.Sort((a, b) => Taken(a).CompareTo(Taken(b)));
 
-    private static bool Taken(RuCfgGiftBagTab gift) => RuDataPlayer.GetItemState(gift.Id) == GetState.Geted;
+    private static bool Taken(GiftInfo gift) => gift.IsGeted == GetState.Geted;
 
     /// <summary>The table's gifts of those kinds, in table order; a list shows them with the states the player holds.</summary>
-    private static KaObservableList<RuCfgGiftBagTab> GiftsOf(params RuGiftBagType[] types)
+    private static KaObservableList<GiftInfo> GiftsOf(params RuGiftBagType[] types)
     {
-        var gifts = new KaObservableList<RuCfgGiftBagTab>();
+        var gifts = new KaObservableList<GiftInfo>();
         if (Table<RuCfgGiftBag>() is not { } table) return gifts;
-        gifts.Reset(table.GetTabKeys().Select(id => table.TryGetTab(id)).OfType<RuCfgGiftBagTab>().Where(row => types.Contains(row.GiftType)));
+        gifts.Reset(table.GetTabKeys().Select(id => table.TryGetTab(id)).OfType<RuCfgGiftBagTab>().Where(row => types.Contains(row.GiftType)).Select(row => new GiftInfo(row)));
         return gifts;
     }
 
@@ -177,14 +185,14 @@ public sealed partial class RuUIPanelGiftBag(int panelType, KaUIPanelLayer layer
     {
         Listen<RuDataPlayer.EventGetGiftBagSuccess>(taken =>
         {
-            PutLevelGiftsInOrder();
+            SortLevelGiftList();
             RefreshFundPanel();
             RefreshWelfare();
             RefreshGroup();
         });
         Listen<RuDataPlayer.EventBuyFundSuccess>(_ => RefreshFundPanel());
         Listen<RuDataPlayer.EventOneKeyGetFundAll>(_ => RefreshFundPanel());
-        Listen<RuDataPlayer.EventLevelChangeLevelGiftUse>(_ => PutLevelGiftsInOrder());
+        Listen<RuDataPlayer.EventLevelChangeLevelGiftUse>(_ => SortLevelGiftList());
         Listen<RuDataPlayer.EventGiftBagChange>(_ =>
         {
             _levelGiftCanGet?.Visible = _dataPlayer?.CangetLevelNum > 0;

@@ -194,6 +194,7 @@ public partial class RuDataTeam
             foreach (var entry in TargetActivityTeamInfo.Values) Sort(entry);
         }
         GoalTeams.Reset(TargetActivityTeamInfo.Values.SelectMany(e => e.InfosList));
+        SendDataEvent(new EventRefreshActiveTeamList());
     }
 
     /// <summary>Forgets the teams of every goal, so the next showing asks for them again.</summary>

@@ -29,7 +29,11 @@ public partial class RuDataTeam
         OnSuccess<PK_SC_ChangeLeader>(_ => RuUITools.ShowHintTipsByKey("UITeam_TransforSucc"));
         On<PK_SC_kickOutPlayer>(OnKickOut);
         On<PK_SC_AgreePlayerIn>(OnAgreePlayerIn);
-        OnSuccess<PK_SC_ClearApplyList>(_ => ReqTeamPlayerList.Clear());
+        OnSuccess<PK_SC_ClearApplyList>(_ =>
+        {
+            ReqTeamPlayerList.Clear();
+            SendDataEvent(new EventRefreshReqPlayerInfoList());
+        });
         OnSuccess<PK_SC_ReqNearPlayerList>(OnNearPlayers);
         OnSuccess<PK_SC_UpdateRoleInfo>(OnRoleUpdate);
     }
@@ -225,6 +229,7 @@ public partial class RuDataTeam
             });
         }
         ReqTeamPlayerList.Reset(applicants.OrderByDescending(a => a.DeleteTime));
+        SendDataEvent(new EventRefreshReqPlayerInfoList());
         if (!IsLeader) return;
         IsShowApplyMark = msg.MemberInfoList.Length > 0;
         SendDataEvent(new EventApplyMarkChanged());
@@ -334,7 +339,12 @@ public partial class RuDataTeam
     private void OnAgreePlayerIn(PK_SC_AgreePlayerIn msg)
     {
         if (!_pendingAgreeApplies.TryDequeue(out var guid) || !msg.IsSuccess) return;
-        if (ReqTeamPlayerList.RemoveAll(a => a.GUID == guid) == 0) KaDebug.LogWarning("Null Apply Info");
+        if (ReqTeamPlayerList.RemoveAll(a => a.GUID == guid) == 0)
+        {
+            KaDebug.LogWarning("Null Apply Info");
+            return;
+        }
+        SendDataEvent(new EventRefreshReqPlayerInfoList());
     }
 
     private void OnNearPlayers(PK_SC_ReqNearPlayerList msg)
@@ -347,6 +357,7 @@ public partial class RuDataTeam
             case RuReqTeamType.Family: FamilyInfo.Reset(players); break;
             case RuReqTeamType.Friend: FriendInfo.Reset(players); break;
         }
+        SendDataEvent(new EventRefreshNearPlayerInfo((RuReqTeamType)msg.ReqType));
     }
 
     private void OnRoleUpdate(PK_SC_UpdateRoleInfo msg)

@@ -88,6 +88,15 @@ public partial class RuDataTeam
         public long PlayerGUID = playerGuid;
     }
     public sealed class EventReqNearTeamSuccess : KaDataEvent;
+    /// <summary>The applications to the team changed.</summary>
+    public sealed class EventRefreshReqPlayerInfoList : KaDataEvent;
+    /// <summary>One of the invitable-player lists was replaced.</summary>
+    public sealed class EventRefreshNearPlayerInfo(RuReqTeamType refreshType) : KaDataEvent
+    {
+        public RuReqTeamType RefreshType = refreshType;
+    }
+    /// <summary>The teams held for the goals were replaced by the server's answer.</summary>
+    public sealed class EventRefreshActiveTeamList : KaDataEvent;
 
     /// <summary>The goals being matched; empty when no match runs.</summary>
     public sealed class EventMatchResult : KaDataEvent

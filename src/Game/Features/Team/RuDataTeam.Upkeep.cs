@@ -84,6 +84,7 @@ public partial class RuDataTeam
         {
             if ((ReqTeamPlayerList[i].DeleteTime - KaTime.ServerTime).TotalSeconds > 0) continue;
             ReqTeamPlayerList.RemoveAt(i);
+            SendDataEvent(new EventRefreshReqPlayerInfoList());
             if (ReqTeamPlayerList.Count > 0 || !IsLeader) continue;
             IsShowApplyMark = false;
             SendDataEvent(new EventApplyMarkChanged());

@@ -223,11 +223,11 @@ public sealed partial class RuUIPanelActiveTeam
         team.SetMark(RuTeamTipsReason.AppyChange, false);
         _applyMark?.Visible = false;
         team.IsShowApplyMark = false;
-        FollowApplicants();
+        RefreshApplyItem();
     }
 
     // The rows follow the applications while the window is open; the empty note follows each change after them.
-    private void FollowApplicants()
+    private void RefreshApplyItem()
     {
         if (_dataTeam is not { } team || _applyScroll is not { } scroll) return;
         if (_applicants is null)

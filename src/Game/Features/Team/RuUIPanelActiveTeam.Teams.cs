@@ -19,7 +19,7 @@ public sealed partial class RuUIPanelActiveTeam
     {
         _createTeamBtn?.AddListener(CreateTeam);
         if (_rightUnTeamScroll is { } scroll) _teamRows = new KaUIList<BeInvitedItem>(scroll, "ItemTemplate", () => new BeInvitedItem("InviteBtn", "LabelName", darkMembers: true));
-        _teamRows?.OnClick(row => _dataTeam?.ApplyJointTargetTeam(row.TeamId));
+        _teamRows?.OnClick(ReqJointTargetTeam);
         _beInviteBtn?.AddListener(_ => OpenInvitations());
     }
 
@@ -56,6 +56,8 @@ public sealed partial class RuUIPanelActiveTeam
         _teamRowsMade = rows.Rows.Count;
         _emptyActiveTeamInfos?.Visible = shown.Count == 0;
     }
+
+    private void ReqJointTargetTeam(BeInvitedItem row) => _dataTeam?.ApplyJointTargetTeam(row.TeamId);
 
     private static void SetJoinable(BeInvitedItem row, bool joinable)
     {

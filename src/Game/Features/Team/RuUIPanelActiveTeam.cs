@@ -58,7 +58,7 @@ public sealed partial class RuUIPanelActiveTeam(int panelType, KaUIPanelLayer la
     {
         _dataTeam?.ActiveTeamInView = true;
         // A window left open when the panel hid follows the applications again.
-        if (_applyTran is { ActiveSelf: true }) FollowApplicants();
+        if (_applyTran is { ActiveSelf: true }) RefreshApplyItem();
         FollowGoalTeams();
         _needGrayTeamId.Clear();
         _cancelGoalDes?.Text = RuUITools.GetLanguage("UITeam_BegionActiveBtn");

@@ -40,7 +40,7 @@ public sealed partial class RuUIPanelSubTeams
         if (_playerItems is null)
         {
             _playerItems = new KaUIList<InvitePlayerItem>(scroll, "ItemTemplate", () => new InvitePlayerItem("LabelName"));
-            _playerItems.OnClick(row => _dataTeam?.InvitePlayer(row.PlayerGuid));
+            _playerItems.OnClick(InviteMemberBtn);
         }
         StopFollowingPlayers();
         _playerItems.Follow(players, (row, p) =>
@@ -53,6 +53,8 @@ public sealed partial class RuUIPanelSubTeams
         players.Changed += OnPlayersChanged;
         SetTips(players.Count == 0);
     }
+
+    private void InviteMemberBtn(InvitePlayerItem row) => _dataTeam?.InvitePlayer(row.PlayerGuid);
 
     private void OnPlayersChanged(KaListChange _) => SetTips(_followedPlayers is not { Count: > 0 });
 

@@ -59,7 +59,7 @@ public sealed partial class RuUIPanelSubTeams
         {
             MakeRows(scroll, InvitationKind.Team, "ContainerMasterPlate");
             _beInviteList!.PerPage = MaxBeInviteCount;
-            _beInviteList.OnClick(row => DataManager.Operate<RuDataTeam>(new RuDataTeam.OperAgreeJoinByInvited { TargetTeamId = row.TeamId }));
+            _beInviteList.OnClick(AgreeJointTeam);
         }
         StopFollowingInvitations();
         _beInviteList!.Follow(team.BeinvitedTeamList, (row, invitation) =>
@@ -71,6 +71,9 @@ public sealed partial class RuUIPanelSubTeams
         team.BeinvitedTeamList.Changed += OnInvitationsChanged;
         AfterInvitationsShown(team);
     }
+
+    private void AgreeJointTeam(BeInvitedItem row) =>
+        DataManager.Operate<RuDataTeam>(new RuDataTeam.OperAgreeJoinByInvited { TargetTeamId = row.TeamId });
 
     private void OnInvitationsChanged(KaListChange _)
     {

@@ -10,7 +10,7 @@ public sealed class GuideRuntimePVP : GuideRuntime
     private void OnToggleClick()
     {
         if (GetWidgetName() == TimeLimitToggle)
-            _dataGuide.SendDataEvent(new RuDataGuide.EventFocusActivity(RuActivityType.PVP1V1));
+            KaGame.Instance.DataManager?.FirstOf<IRuActivityFocus>()?.FocusActivity(RuActivityType.PVP1V1);
         DefaultCloneToggleClick();
     }
 }

@@ -76,10 +76,4 @@ public partial class RuDataGuide
     {
         public bool Scrolled { get; set; }
     }
-
-    /// <summary>A guide asks the activities panel to bring that activity into focus.</summary>
-    public sealed class EventFocusActivity(RuActivityType activityType) : KaDataEvent
-    {
-        public RuActivityType ActivityType { get; } = activityType;
-    }
 }

@@ -48,6 +48,9 @@ public partial class RuDataGuide : KaDataModule, IRuHeroGuide, IRuGuideSteps
     /// <summary>The guide panel reports that a step's delay has run out.</summary>
     public sealed class OpDelayArrowTimeEnd : KaDataOperate;
 
+    /// <summary>The bag has no free equipment space: the running guide breaks off.</summary>
+    public sealed class OpBagFull : KaDataOperate;
+
     /// <summary>The player skipped the guide: it is reported finished and ends.</summary>
     public sealed class OpSkipGuide : KaDataOperate;
 
@@ -125,6 +128,11 @@ public partial class RuDataGuide : KaDataModule, IRuHeroGuide, IRuGuideSteps
             else Log(_guideRuntime is null ? "OpStoryDialogEnd but guideruntime is null" : "OpStoryDialogEnd but guideruntime is not running");
         });
         Handle<OpDelayArrowTimeEnd>(_ => _guideRuntime?.OnDelayTimeEnd());
+        Handle<OpBagFull>(_ =>
+        {
+            Log("break guide for bag is full");
+            BreakGuide();
+        });
         Handle<OpSkipGuide>(_ =>
         {
             if (!IsGuideRunning) return;
@@ -134,11 +142,8 @@ public partial class RuDataGuide : KaDataModule, IRuHeroGuide, IRuGuideSteps
         });
     }
 
-    public void OnEquipBagFull()
-    {
-        Log("break guide for bag is full");
-        BreakGuide();
-    }
+    // The bag cannot name the guide's operations, so it tells a full bag through the interface the cores declare.
+    public void OnEquipBagFull() => OnOperate(new OpBagFull());
 
     public override void OnDestroy()
     {

@@ -99,10 +99,9 @@ public sealed class ActivitiesPanelTests : IDisposable
     [Fact]
     public void A_guide_focus_is_kept_for_the_open_panel_to_scroll_to()
     {
-        var guide = _f.Add(new Game.Story.RuDataGuide());
         var panel = Open();
 
-        guide.SendDataEvent(new Game.Story.RuDataGuide.EventFocusActivity(RuActivityType.PVP1V1));
+        _f.Game.DataManager.FirstOf<Game.Story.IRuActivityFocus>()!.FocusActivity(RuActivityType.PVP1V1);
 
         Assert.Equal(RuActivityType.PVP1V1, panel.ShowCmd);
     }

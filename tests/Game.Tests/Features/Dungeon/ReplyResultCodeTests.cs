@@ -70,7 +70,7 @@ public sealed class ReplyResultCodeTests : IDisposable
         ["lines"] = (code => Reply(new PK_SC_WorldLineInfo { AverageLevel = 30, LineList = [new(1, 7, 0, 0, 50, 60, 3, 0)] }, code),
             t => t._world.LineInfoList.Count == 1 && t._world.CountDownList.Count == 1),
         ["family ranking"] = (code => Reply(new PK_SC_WorldFamilyKillRank { KillRankList = [new("Jade", 3)] }, code),
-            t => t._world.FamilyKillInfoList.Count == 1),
+            t => t._world.FamilyKillInfoList.Count == 1 && t._events.OfType<RuDataWorld.EventFamilyKill>().Count() == 1),
         ["dungeon list"] = (code => Reply(new PK_SC_DungeonInfo { SweepTimes = 2, DungeonInfoList = [new(1001, 1, 3, 0)] }, code),
             t => t._dungeon.ActiveMapInfoDic.Count == 1),
         ["pass box"] = (code => Reply(new PK_SC_GetBattlePassBox { MapId = 1, BoxIndex = 0 }, code),

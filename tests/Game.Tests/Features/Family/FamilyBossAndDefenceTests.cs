@@ -120,10 +120,11 @@ public sealed class FamilyBossAndDefenceTests : IDisposable
     }
 
     [Fact]
-    public void The_ranking_keeps_places_up_to_five_in_the_order_received()
+    public void The_ranking_keeps_places_up_to_five_in_the_order_received_and_is_told_once()
     {
         Receive(ReplyOf<PK_SC_FamilyBossKillRank>(Ok, m => m.KillRankList = [.. new[] { 3, 7, 1, 0, 10, 5, 2 }.Select(r => new PK_SC_FamilyBossKillRank.KillRank(r, r, r, "p" + r))]));
         Assert.Equal([3, 1, 0, 5, 2], _family.KillRankList.Select(r => r.Ranking));
+        Assert.Single(_events.OfType<RuDataFamily.EventFamilyBossRank>());
     }
 
     [Fact]

@@ -111,7 +111,7 @@ public sealed class FriendOperationTests : IDisposable
         _friends.OnOperate(new OpReqApplyInfoList());
         _friends.OnOperate(new OpReqApplyInfoList());
         Assert.Equal(["1036"], _gate.Sent());
-        Assert.Empty(_events);
+        Assert.IsType<EventDealApplyFriendSuccess>(Assert.Single(_events));
         Assert.Equal(ApplyListCoolDown, _friends.ReqApplyTime);
     }
 

@@ -67,7 +67,7 @@ public sealed class FriendReplyTests : IDisposable
             f => $"{string.Join(",", f.FriendInfos.Select(x => $"{x.Guid}:{x.Close}"))} {f.GetFriendRewardTimes}", "1:0,2:9,3:0 3", "" },
         { "applications merge by id",
             f => f.ApplyInfos.Add(new() { Guid = 1, Level = 1 }), () => Reply<PK_SC_RequestList>(Ok, m => m.FriendInfoList = [new() { Guid = 1, Level = 9 }, new() { Guid = 2 }]),
-            f => string.Join(",", f.ApplyInfos.Select(a => $"{a.Guid}:{a.Level}")), "1:9,2:0", "EventApplyNumChange" },
+            f => string.Join(",", f.ApplyInfos.Select(a => $"{a.Guid}:{a.Level}")), "1:9,2:0", "EventDealApplyFriendSuccess EventApplyNumChange" },
         { "a whole application list replaces",
             f => f.ApplyInfos.Add(new() { Guid = 1 }), () => Reply<PK_SC_RequestList>(Ok, m => { m.UpdateAll = 1; m.FriendInfoList = [new() { Guid = 2 }]; }),
             f => Guids(f.ApplyInfos, a => a.Guid), "2", "EventApplyNumChange" },
@@ -82,7 +82,7 @@ public sealed class FriendReplyTests : IDisposable
             f => f.ApplyInfos.Reset([new() { Guid = 1, Name = "Ada", Level = 7 }, new() { Guid = 2 }]),
             () => Reply<PK_SC_AddFriendConfirm>(Ok, m => m.PlayerList = [new() { Guid = 1, OfflineTime = 3, TeamID = -1 }, new() { Guid = 9 }]),
             f => string.Join(",", f.FriendInfos.Select(x => $"{x.Guid}:{x.Name}:{x.Level}:{x.Close}:{x.GetState}:{x.GiveState}:{x.OfflineTime}:{x.TeamID}"))
-                + " " + Guids(f.ApplyInfos, a => a.Guid), "1:Ada:7:0:-2:-1:3:-1 2", "EventApplyNumChange" },
+                + " " + Guids(f.ApplyInfos, a => a.Guid), "1:Ada:7:0:-2:-1:3:-1 2", "EventDealApplyFriendSuccess EventApplyNumChange" },
         { "a new friend already listed is a contradiction",
             f => f.FriendInfos.Add(Friend(1, 4)), () => Reply<PK_SC_FriendUpdate>(Ok, m => { m.Update = 1; m.Friend.Guid = 1; m.Friend.Close = 8; }),
             f => string.Join(",", f.FriendInfos.Select(x => $"{x.Guid}:{x.Close}")), "1:4", "" },
@@ -107,13 +107,13 @@ public sealed class FriendReplyTests : IDisposable
             f => string.Join(",", f.CloseFriendInfos.Select(c => $"{c.Guid}:{c.Silver}:{c.SilverTotal}:{c.AllianceSortIndex}")), "8:0:0:0,7:0:20:1", "EventRefreshFriendList" },
         { "a failed enemy list keeps the list",
             f => f.EnemyInfos.Add(new() { Guid = 1 }), () => Reply<PK_SC_EnemyInfo>(Failed, m => m.EnemyInfoList = [new() { Guid = 2 }]),
-            f => Guids(f.EnemyInfos, e => e.Guid), "1", "" },
+            f => Guids(f.EnemyInfos, e => e.Guid), "1", "EventRefreshEnemyList" },
         { "every enemy deleted",
             f => f.EnemyInfos.Add(new() { Guid = 1 }), () => Reply<PK_SC_DeleteEnemy>(Ok, m => { m.IsAll = 1; m.Guid = 1; }),
-            f => Guids(f.EnemyInfos, e => e.Guid), "", "EventEnemyRefresh(0,0)" },
+            f => Guids(f.EnemyInfos, e => e.Guid), "", "EventEnemyRefresh(0,0) EventRefreshEnemyList" },
         { "deleting someone who is no enemy",
             f => f.EnemyInfos.Add(new() { Guid = 1 }), () => Reply<PK_SC_DeleteEnemy>(Ok, m => m.Guid = 2),
-            f => Guids(f.EnemyInfos, e => e.Guid), "1", "" },
+            f => Guids(f.EnemyInfos, e => e.Guid), "1", "EventRefreshEnemyList" },
         { "a repeated new enemy is listed again",
             f => f.EnemyInfos.Add(new() { Guid = 1, HateValue = 1 }),
             () => Reply<PK_SC_UpdateEnemyInfo>(Ok, m => m.EnemyInfoList = [new() { UpdateType = 2, Enemy = { Guid = 1, HateValue = 5 } }, new() { UpdateType = 0, Enemy = { Guid = 3 } }]),
@@ -161,7 +161,7 @@ public sealed class FriendReplyTests : IDisposable
         if (applied) _friends.ApplyInfos.Add(new() { Guid = 1 });
         Receive(Reply<PK_SC_AddFriendConfirm>(Ok, m => m.PlayerList = [new() { Guid = 1 }]));
         Assert.Equal([RuUITools.GetLanguage(hint)], Toasts);
-        Assert.Equal("EventApplyNumChange", string.Join(" ", _events));
+        Assert.Equal("EventDealApplyFriendSuccess EventApplyNumChange", string.Join(" ", _events));
     }
 
     [Theory]

@@ -94,7 +94,7 @@ public sealed class GiftBagPanelTests : IDisposable
     {
         _w.Player.GetedGiftList.Add(101);
         var panel = Open(GiftTab.LevelAward);
-        Assert.Equal([102, 103, 104, 401, 101], panel.LevelGifts.Select(g => g.Id));
+        Assert.Equal([102, 103, 104, 401, 101], panel.LevelGifts.Select(g => g.giftTab.Id));
         Assert.Equal([true, false, false, false], panel.LevelRows.Take(4).Select(r => r.BtnGet!.IsEnabled));
         Assert.False(panel.LevelRows[1].BtnGet!.IsEnabled);
         Assert.False(panel.LevelRows[4].BtnGet!.Visible);
@@ -103,16 +103,16 @@ public sealed class GiftBagPanelTests : IDisposable
         Assert.Empty(_w.Gate.Sent());
         Click(panel.LevelRows[0].BtnGet);
         Assert.Equal(["1095 66000000"], _w.Gate.Sent());
-        Assert.Equal(102, panel.LevelGifts[0].Id);
+        Assert.Equal(102, panel.LevelGifts[0].giftTab.Id);
 
         _w.Player.GetedGiftList.Add(102);
         _w.Player.SendDataEvent(new RuDataPlayer.EventGetGiftBagSuccess { GiftId = 102 });
-        Assert.Equal([103, 104, 401, 102, 101], panel.LevelGifts.Select(g => g.Id));
+        Assert.Equal([103, 104, 401, 102, 101], panel.LevelGifts.Select(g => g.giftTab.Id));
         Assert.False(panel.LevelRows[3].BtnGet!.Visible);
         Assert.Equal("Reach level 30", panel.LevelRows[0].Num!.Text);
         // Each row shows as many cells as its gift has items, the peak gift's one item included, after the rows moved.
         var shownCells = panel.LevelRows.Take(panel.LevelGifts.Count).Select(r => r.ItemList.Count(c => c.Go!.ActiveSelf));
-        Assert.Equal(panel.LevelGifts.Select(g => g.ItemsFor(_w.Player.Prof)!.Count), shownCells);
+        Assert.Equal(panel.LevelGifts.Select(g => g.giftTab.ItemsFor(_w.Player.Prof)!.Count), shownCells);
         Assert.Contains(1, shownCells);
     }
 
@@ -131,7 +131,7 @@ public sealed class GiftBagPanelTests : IDisposable
         var panel = Open(GiftTab.LevelAward);
         _w.Player.Level = 30;
         _w.Player.SendDataEvent(new RuDataPlayer.EventLevelChangeLevelGiftUse());
-        Assert.Equal(103, panel.LevelGifts[2].Id);
+        Assert.Equal(103, panel.LevelGifts[2].giftTab.Id);
         Assert.True(panel.LevelRows[2].BtnGet!.IsEnabled);
     }
 

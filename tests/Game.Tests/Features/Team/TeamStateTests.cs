@@ -237,6 +237,43 @@ public sealed class TeamStateTests : IDisposable
         Assert.Equal(TeamTipsType.TargetLineFull, _f.Tips.TeamTipsQueue[^1].TipsData.TipsType);
     }
 
+    public static TheoryData<string, Func<KaNetPacket>, string> ListReplies => new()
+    {
+        { "applications", () => Read<PK_SC_ApplyTeamListInfo>(Body(b =>
+        {
+            b.WriteShort(10001); b.WriteInt(1);
+            b.WriteLong(9); b.WriteBytes(TeamWorld.Name("x")); b.WriteSbyte(1); b.WriteInt(1); b.WriteInt(0); b.WriteSbyte(0); b.WriteInt(0); b.WriteLong(1_800_000_002);
+        })), "EventRefreshReqPlayerInfoList" },
+        { "applications refused", () => TeamWorld.Code<PK_SC_ClearApplyList>(), "EventRefreshReqPlayerInfoList" },
+        { "applications refused in vain", () => TeamWorld.Code<PK_SC_ClearApplyList>(10002), "" },
+        { "family players", () => Read<PK_SC_ReqNearPlayerList>(Body(b =>
+        {
+            b.WriteShort(10001); b.WriteSbyte((sbyte)RuReqTeamType.Family); b.WriteInt(1);
+            b.WriteLong(5); b.WriteBytes(TeamWorld.Name("Bob")); b.WriteSbyte(1); b.WriteInt(30); b.WriteInt(2); b.WriteInt(6); b.WriteInt(900);
+        })), "EventRefreshNearPlayerInfo(Family)" },
+        { "teams for the goals", () => Read<PK_SC_GetTargetActiveTeam>(Body(b =>
+        {
+            b.WriteShort(10001); b.WriteInt(1);
+            b.WriteInt(4); b.WriteBytes(TeamWorld.Name("T")); b.WriteSbyte(1); b.WriteInt(30); b.WriteInt(0); b.WriteInt(5); b.WriteInt(52); b.WriteInt(2);
+        })), "EventRefreshActiveTeamList" },
+    };
+
+    // Each list a reply changes is also told by its own event, for whoever waits on it beside the rows that follow it.
+    [Theory]
+    [MemberData(nameof(ListReplies))]
+    public void A_reply_that_changes_a_list_tells_it_once(string @case, Func<KaNetPacket> reply, string told)
+    {
+        Receive(reply());
+        var events = _events.Select(e => e switch
+        {
+            RuDataTeam.EventRefreshReqPlayerInfoList => "EventRefreshReqPlayerInfoList",
+            RuDataTeam.EventRefreshNearPlayerInfo near => $"EventRefreshNearPlayerInfo({near.RefreshType})",
+            RuDataTeam.EventRefreshActiveTeamList => "EventRefreshActiveTeamList",
+            _ => null,
+        }).OfType<string>();
+        Assert.True(told == string.Join(" ", events), @case);
+    }
+
     [Fact]
     public void An_application_lapses_when_the_server_clock_meets_it_and_the_last_one_clears_the_mark()
     {
@@ -251,9 +288,11 @@ public sealed class TeamStateTests : IDisposable
         Assert.True(_team.IsShowApplyMark);
         _f.StepSeconds(1f);
         Assert.Single(_team.ReqTeamPlayerList);
+        _events.Clear();
         KaTime.SetServerTime(1_800_000_002);
         _f.StepSeconds(0.1f);
         Assert.Empty(_team.ReqTeamPlayerList);
+        Assert.Single(_events.OfType<RuDataTeam.EventRefreshReqPlayerInfoList>());
         Assert.False(_team.IsShowApplyMark);
         Assert.False(_team.RedState.HasFlag(RuTeamTipsReason.AppyChange));
     }
