@@ -14,8 +14,9 @@ public sealed class FollowSight
     private static readonly Vector3 Back = new(0f, 0f, -1f);
     /// <summary>The room the camera keeps around itself, about the reach of its near plane.</summary>
     private const float Clearance = 0.3f;
+    private const float ClimbStep = 5f;
     /// <summary>Short of straight down, which would leave the camera no forward on the ground to steer by.</summary>
-    private const float ClimbStep = 5f, SteepestPitch = 88f;
+    private const float SteepestPitch = 88f;
     /// <summary>The height above the feet that the camera keeps in sight, so a low wall never hides all but the head.</summary>
     private const float LegsHeight = 0.5f;
     private const int SceneryMask = (1 << KaLayers.IgnoreRaycast) | (1 << KaLayers.TerrainLand);
@@ -27,12 +28,12 @@ public sealed class FollowSight
     /// or as near as the scenery lets it. When that is nearer than <paramref name="nearest"/> or hides the followed
     /// character's legs, the least steeper pitch that does neither, or else the one that gets it farthest.
     /// </summary>
-    /// <param name="anchor">the followed character's feet, in the open; the sight starts above them when the look point
-    /// itself stands in the scenery (a hero's lead point beyond the wall he faces)</param>
-    public (Vector3 Position, Quaternion Rotation) Place(Vector3 look, Vector3 anchor, float yaw, float pitch, float distance, float nearest)
+    /// <param name="feet">the followed character's feet, in the open, or none when it follows no character; the sight
+    /// starts above them when the look point itself stands in the scenery (a hero's lead point beyond the wall he faces)</param>
+    public (Vector3 Position, Quaternion Rotation) Place(Vector3 look, Vector3? feet, float yaw, float pitch, float distance, float nearest)
     {
-        var from = Touches(look) ? new Vector3(anchor.X, look.Y, anchor.Z) : look;
-        var legs = anchor + new Vector3(0f, LegsHeight, 0f);
+        var from = feet is { } f && Touches(look) ? new Vector3(f.X, look.Y, f.Z) : look;
+        var legs = feet is { } g ? g + new Vector3(0f, LegsHeight, 0f) : from;
         float enough = MathF.Min(distance, nearest);
         (Vector3 Position, Quaternion Rotation, float Length, bool SeesLegs) best = default;
         for (float steeper = pitch; ; steeper = MathF.Min(steeper + ClimbStep, SteepestPitch))

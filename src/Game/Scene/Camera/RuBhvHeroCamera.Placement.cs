@@ -1,5 +1,6 @@
 using Engine.Mathematics;
 using Game.Level;
+using Game.Scene.Behaviours;
 
 namespace Game.Scene.Camera;
 
@@ -7,6 +8,8 @@ public sealed partial class RuBhvHeroCamera
 {
     private static readonly Vector3 Back = new(0f, 0f, -1f);
     private readonly FollowSight _sight = new();
+    private Transform? _feetOf;
+    private Transform? _feet;
     private float _calcValue;
     private Vector3 _handGoal;
     private Vector3 _handValue;
@@ -53,7 +56,7 @@ public sealed partial class RuBhvHeroCamera
         angleY = MathEx.ClampAngle(angleY, yMinLimit, yMaxLimit);
         if (handMode) StepHandWobble();
         // The near limit is also the least the scenery may bring the camera in to before it looks from higher up.
-        (_targetPos, _targetRot) = _sight.Place(target.Position + targetOffset, target.Root.Position, angleX, angleY, camDistance, nearLimit);
+        (_targetPos, _targetRot) = _sight.Place(target.Position + targetOffset, FeetOf(target)?.Position, angleX, angleY, camDistance, nearLimit);
         _targetPos += _handOffset;
         if (!DoLerp)
         {
@@ -65,6 +68,15 @@ public sealed partial class RuBhvHeroCamera
         Transform.Rotation = MathEx.Nlerp(Transform.Rotation, _targetRot, k);
         Transform.Position = Vector3.Lerp(Transform.Position, _targetPos, k);
         AddShake();
+    }
+
+    /// <summary>The root of the character the followed point belongs to (a hero's camera point), looked up once a target.</summary>
+    private Transform? FeetOf(Transform target)
+    {
+        if (ReferenceEquals(target, _feetOf)) return _feet.IsAlive() ? _feet : null;
+        _feetOf = target;
+        _feet = target.GameObject.GetComponentInParent<RuBhvCharTransformData>()?.Transform;
+        return _feet;
     }
 
     private float YawToward(Vector3 point)

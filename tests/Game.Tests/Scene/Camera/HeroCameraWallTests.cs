@@ -3,6 +3,7 @@ using Engine;
 using Engine.Physics;
 using Engine.Rendering;
 using Game.Framework;
+using Game.Scene.Behaviours;
 using Game.Scene.Camera;
 
 namespace Game.Tests.Scene.Camera;
@@ -38,7 +39,7 @@ public sealed class HeroCameraWallTests : IDisposable
         else Assert.Equal(10f, at.Length(), 1);
     }
 
-    // A 3 m wall south of a hero at the origin whose aim point is at head height, ahead of him or behind; the camera
+    // A 3 m wall south of a hero model at the origin whose aim point is at head height, ahead of him or behind; the camera
     // orbits 12 m south of him at a pitch of 20 degrees, with a near limit of 6 m, as in the town.
     [Theory]
     [InlineData(0.25f, -0.6f, true)]
@@ -52,6 +53,7 @@ public sealed class HeroCameraWallTests : IDisposable
         wall.AddComponent<BoxCollider>().Size = new Vector3(40f, 3f, 1f);
         if (drawn) wall.AddComponent<MeshRenderer>();
         var hero = new GameObject("Hero");
+        hero.AddComponent<RuBhvCharTransformData>();
         var aim = new GameObject("Aim");
         aim.Transform.SetParent(hero.Transform, false);
         aim.Transform.LocalPosition = new Vector3(0f, 1.6f, aimZ);
