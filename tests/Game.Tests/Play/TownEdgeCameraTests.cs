@@ -12,12 +12,13 @@ namespace Game.Tests.Play;
 public sealed class TownEdgeCameraTests
 {
     [Theory]
-    [InlineData(8f, -30f, "south")]
-    [InlineData(-30f, 0f, "west")]
-    [InlineData(50f, 0f, "east")]
-    [InlineData(8f, 60f, "north")]
-    [InlineData(-30f, -30f, "south-west corner")]
-    public void Walked_to_the_towns_edge_the_hero_stays_in_the_cameras_sight(float x, float z, string edge)
+    [InlineData(8f, -30f, "south", false)]
+    [InlineData(-30f, 0f, "west", false)]
+    [InlineData(50f, 0f, "east", false)]
+    [InlineData(8f, 60f, "north", false)]
+    [InlineData(-30f, -30f, "south-west corner", false)]
+    [InlineData(-30f, 60f, "north-west corner", true)]
+    public void Walked_to_the_towns_edge_the_hero_stays_in_the_cameras_sight(float x, float z, string edge, bool byJoystick)
     {
         using var run = new DesktopRun("town-idle.txt", RuDungeonType.MainCity, 1);
         var ui = KaGame.Instance.UIManager;
@@ -26,9 +27,19 @@ public sealed class TownEdgeCameraTests
         var hero = KaGame.Instance.DataManager.Get<RuDataBattle>()!.Battle!.GetMainPlayer()!;
         var feet = hero.Trans!;
         var goal = new Vector3(x, 0f, z);
-        Assert.True(hero.MoveMgr!.SimulationPathMove(goal) >= 1, $"no way towards the {edge}");
-
-        Assert.True(run.PlayUntil(() => !hero.MoveMgr.IsInPathMove(), 900), $"the walk to the {edge} did not end");
+        var move = hero.MoveMgr!;
+        if (byJoystick)
+        {
+            // Held towards the corner, the joystick slides the hero along the wall's foot, nearer it than a path goes.
+            move.SimulationJoyMove(goal - feet.Position);
+            run.Host.Step(600);
+            move.StopJoyMove();
+        }
+        else
+        {
+            Assert.True(move.SimulationPathMove(goal) >= 1, $"no way towards the {edge}");
+            Assert.True(run.PlayUntil(() => !move.IsInPathMove(), 900), $"the walk to the {edge} did not end");
+        }
         run.Host.Step(60);
 
         // The walk ends at the wall's foot: within a metre of the town's edge on the way to the goal.
