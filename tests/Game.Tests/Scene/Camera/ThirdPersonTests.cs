@@ -1,6 +1,8 @@
 using System.Numerics;
 using Engine;
 using Engine.Input;
+using Engine.Ui;
+using Game.Framework;
 using Game.Scene.Camera;
 using Game.Tests.Framework;
 
@@ -87,6 +89,29 @@ public sealed class ThirdPersonTests : IDisposable
         _host.Step(60);
         Assert.Equal(20f, Distance(orbit), 3);
         Assert.Single(_log.Errors);
+    }
+
+    [Fact]
+    public void Over_a_ui_widget_the_wheel_and_the_right_drag_leave_the_orbit_as_it_is()
+    {
+        var root = UiRoot.Create();
+        var input = new ScriptedUiInput();
+        UiSystem.Of(_host.World).Events.Input = input;
+        var button = new GameObject("Button", root.Camera!.Transform) { Layer = KaLayers.WidgetUI };
+        button.AddComponent<UiSprite>().SetSize(400, 400);
+        button.AddComponent<UiBoxCollider>();
+        var orbit = Orbit();
+        input.Move(root.Camera.WorldToScreen(button.Transform.Position));
+        _host.Step();
+        Assert.True(UiCamera.IsPointerOverUi);
+
+        _host.Input.Scroll(5f);
+        _host.Input.Press(KeyCode.Mouse1);
+        _host.Input.MoveMouse(new Vector2(20f, 10f));
+        _host.Step(30);
+
+        Assert.Equal(15f, Distance(orbit), 3);
+        Assert.True(Quaternion.Dot(EulerMath.FromEuler(45f, 0f, 0f), orbit.Transform.Rotation) > 0.9999f, $"rotation {orbit.Transform.EulerAngles}");
     }
 
     private KaBhvThirdPersonController Walker(bool turned = false, bool canJump = false)
