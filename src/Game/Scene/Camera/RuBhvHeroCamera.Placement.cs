@@ -1,17 +1,15 @@
 using Engine.Mathematics;
-using Engine.Physics;
-using Engine.Rendering;
 using Game.Level;
+using Game.Scene.Behaviours;
 
 namespace Game.Scene.Camera;
 
 public sealed partial class RuBhvHeroCamera
 {
     private static readonly Vector3 Back = new(0f, 0f, -1f);
-    /// <summary>How far in front of a wall the camera stops, and the least it keeps from what it looks at.</summary>
-    private const float WallMargin = 0.3f, NearestToTarget = 1f;
-    private const int WallMask = 1 << KaLayers.IgnoreRaycast;
-    private readonly RaycastHit[] _wallHits = new RaycastHit[8];
+    private readonly FollowSight _sight = new();
+    private Transform? _feetOf;
+    private Transform? _feet;
     private float _calcValue;
     private Vector3 _handGoal;
     private Vector3 _handValue;
@@ -57,9 +55,9 @@ public sealed partial class RuBhvHeroCamera
         camDistance = Math.Clamp(camDistance, nearLimit, farLimit);
         angleY = MathEx.ClampAngle(angleY, yMinLimit, yMaxLimit);
         if (handMode) StepHandWobble();
-        _targetRot = OrbitRotation();
-        _targetPos = InFrontOfWalls(target.Position + targetOffset,
-            Vector3.Transform(Back, _targetRot) * camDistance + target.Position + targetOffset + _handOffset);
+        // The near limit is also the least the scenery may bring the camera in to before it looks from higher up.
+        (_targetPos, _targetRot) = _sight.Place(target.Position + targetOffset, FeetOf(target)?.Position, angleX, angleY, camDistance, nearLimit);
+        _targetPos += _handOffset;
         if (!DoLerp)
         {
             Transform.Rotation = _targetRot;
@@ -72,24 +70,13 @@ public sealed partial class RuBhvHeroCamera
         AddShake();
     }
 
-    /// <summary>
-    /// The camera spot, or nearer the look point when a drawn wall stands between them, so the view never shows a
-    /// wall's inside; the lane's unseen air walls do not count.
-    /// </summary>
-    private Vector3 InFrontOfWalls(Vector3 look, Vector3 spot)
+    /// <summary>The root of the character the followed point belongs to (a hero's camera point), looked up once a target.</summary>
+    private Transform? FeetOf(Transform target)
     {
-        var offset = spot - look;
-        float length = offset.Length();
-        if (length <= NearestToTarget) return spot;
-        var direction = offset / length;
-        int count = Physics.RaycastNonAlloc(new Ray(look, direction), _wallHits, length + WallMargin, WallMask);
-        float nearest = float.PositiveInfinity;
-        for (int i = 0; i < count; i++)
-            if (_wallHits[i].Distance < nearest && _wallHits[i].GameObject.GetComponent<MeshRenderer>() is { Enabled: true })
-                nearest = _wallHits[i].Distance;
-        Array.Clear(_wallHits);
-        if (float.IsPositiveInfinity(nearest)) return spot;
-        return look + direction * MathF.Max(nearest - WallMargin, NearestToTarget);
+        if (ReferenceEquals(target, _feetOf)) return _feet.IsAlive() ? _feet : null;
+        _feetOf = target;
+        _feet = target.GameObject.GetComponentInParent<RuBhvCharTransformData>()?.Transform;
+        return _feet;
     }
 
     private float YawToward(Vector3 point)
