@@ -177,7 +177,7 @@ public sealed class DrawList
     private static UInt128 SortKey(in DrawItem item, int index)
     {
         bool blended = item.Queue >= RenderQueue.FirstBlended;
-        uint material = blended ? 0u : (uint)(System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(item.Material) ^ int.MinValue);
+        uint material = blended ? 0u : (uint)(item.Material.MadeOrder ^ int.MinValue);
         uint depth = blended ? ~DepthOrder(item.Depth) : DepthOrder(item.Depth);
         ulong high = (ulong)(uint)(item.Queue ^ int.MinValue) << 32 | material;
         ulong low = (ulong)depth << 32 | (uint)index;

@@ -28,6 +28,14 @@ public sealed class Material
     /// <summary>Bumped on every change, so draw lists can batch by material state.</summary>
     public int Version { get; private set; }
 
+    private static int _made;
+
+    /// <summary>
+    /// The order in which materials were made, which draw lists group opaque draws by: the same run makes them in
+    /// the same order, where an identity hash would shift with any unrelated object hashed before.
+    /// </summary>
+    public int MadeOrder { get; } = Interlocked.Increment(ref _made);
+
     public Material(string shader = "Standard") => Shader = shader;
 
     /// <summary>A copy with its own properties (what a renderer's own material starts as).</summary>

@@ -357,7 +357,7 @@ public sealed class CameraTests : IDisposable
         static bool Blended(DrawItem d) => d.Queue >= RenderQueue.FirstBlended;
         return _host.Renderer.DrawsOf(camera)
             .OrderBy(d => d.Queue)
-            .ThenBy(d => Blended(d) ? 0 : System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(d.Material))
+            .ThenBy(d => Blended(d) ? 0 : d.Material.MadeOrder)
             .ThenBy(d => Blended(d) ? 0f : d.Depth)
             .ThenByDescending(d => Blended(d) ? d.Depth : 0f)
             .ThenBy(d => d.Source.Name, StringComparer.Ordinal)

@@ -11,6 +11,8 @@ public sealed class DrawOrderTests
     public void Queues_go_in_order_opaque_ones_by_material_then_front_to_back_and_blended_ones_back_to_front()
     {
         var (stone, wood) = (new Material(), new Material());
+        // Hashing the later one first must not change the order.
+        _ = System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(wood);
         var list = new DrawList();
         // The names' first letters mark the draws; equal keys must keep the order they were collected in.
         var draws = new[]
@@ -24,9 +26,9 @@ public sealed class DrawOrderTests
 
         list.Sort(new DrawOrder());
 
+        // Opaque draws group by the order their materials were made in: stone first, whatever was hashed before.
         var order = new string(Drawn(list).Select(d => (char)d.VertexStart).ToArray());
-        bool stoneFirst = System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(stone) < System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(wood);
-        Assert.Equal(stoneFirst ? "ecdabhgi" : "ebcdahgi", order);
+        Assert.Equal("ecdabhgi", order);
 
         // A long list of equal keys (long enough to leave the small-list sort) keeps its collected order too.
         list.Clear();
@@ -63,7 +65,7 @@ public sealed class DrawOrderTests
     {
         static bool Blended(DrawItem d) => d.Queue >= RenderQueue.FirstBlended;
         return draws.OrderBy(d => d.Queue)
-            .ThenBy(d => Blended(d) ? 0 : System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(d.Material))
+            .ThenBy(d => Blended(d) ? 0 : d.Material.MadeOrder)
             .ThenBy(d => Blended(d) ? 0f : d.Depth)
             .ThenByDescending(d => Blended(d) ? d.Depth : 0f)
             .Select(d => d.VertexStart);
