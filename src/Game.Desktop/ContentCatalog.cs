@@ -22,7 +22,7 @@ public sealed class ContentCatalog
     public IReadOnlyList<string> Scenes() => ListNames(SceneSystem.Folder, SearchOption.TopDirectoryOnly, static _ => true);
 
     /// <summary>Panel names relative to "Ui/" ("DemoPanel", "Panels/UIPanelTest"), sorted.</summary>
-    public IReadOnlyList<string> Panels() => ListNames(UiFolder, SearchOption.AllDirectories, IsPanelDocument);
+    public IReadOnlyList<string> Panels() => ListNames(UiFolder, SearchOption.AllDirectories, static file => IsPanelDocument(file, out _));
 
     /// <summary>The content path of a scene name, or null with the reason.</summary>
     public string? FindScene(string name, out string? error)
@@ -43,8 +43,8 @@ public sealed class ContentCatalog
         {
             var file = ContentPath.Resolve(Root, path);
             if (file is null || !File.Exists(file)) continue;
-            error = IsPanelDocument(file) ? null
-                : $"\"{name}\" is not a panel: {file} has no {PanelComponent} at its root (--help lists the panels).";
+            error = IsPanelDocument(file, out var refusal) ? null
+                : refusal ?? $"\"{name}\" is not a panel: {file} has no {PanelComponent} at its root (--help lists the panels).";
             return error is null ? path : null;
         }
         error = $"Panel \"{name}\" not found: looked for {string.Join(" and ", candidates.Select(c => Path.Combine(Root, c)))} (--help lists the panels).";
@@ -62,11 +62,14 @@ public sealed class ContentCatalog
             .ToList();
     }
 
-    private static bool IsPanelDocument(string file)
+    /// <summary>Whether the file is a panel document; <paramref name="refusal"/> names it when it is too long to read.</summary>
+    private static bool IsPanelDocument(string file, out string? refusal)
     {
+        refusal = null;
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(file), JsonDocumentReader.Options);
+            if (DocumentFile.Read(file, out refusal) is not { } bytes) return false;
+            using var document = JsonDocument.Parse(bytes, JsonDocumentReader.Options);
             return document.RootElement.ValueKind == JsonValueKind.Object &&
                 document.RootElement.TryGetProperty("components", out var components) &&
                 components.ValueKind == JsonValueKind.Array &&

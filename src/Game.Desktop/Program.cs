@@ -174,7 +174,7 @@ public static class Program
     private static void PlayInputScript(World world, List<InputScript.Event> events)
     {
         static void Played(int count) => EngineLog.Info($"Input script: {count} events played.");
-        InputSystem.Require(world).Source = new InputScriptSource(events) { Finished = Played };
+        InputSystem.Require(world).Source = new InputScriptSource(events, App.Environment.Screen) { Finished = Played };
         if (events.Count == 0) Played(0);
     }
 

@@ -58,7 +58,7 @@ public static class SceneAtlasImages
     private static JsonDocument? Read(string contentRoot, string path)
     {
         if (ContentPath.Resolve(contentRoot, path) is not { } file || !File.Exists(file)) return null;
-        try { return JsonDocument.Parse(File.ReadAllBytes(file), JsonDocumentReader.Options); }
+        try { return DocumentFile.Read(file, out _) is { } bytes ? JsonDocument.Parse(bytes, JsonDocumentReader.Options) : null; }
         catch (Exception ex) when (ex is JsonException or IOException or UnauthorizedAccessException) { return null; }
     }
 }

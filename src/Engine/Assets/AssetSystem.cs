@@ -25,7 +25,10 @@ public sealed class AssetSystem : IEngineSystem
 
     public bool Exists(string path) => ContentPath.Resolve(ContentRoot, path) is { } file && File.Exists(file);
 
-    /// <summary>The bytes of a content file, or null when it is missing, unreadable or not a safe content path. Any thread.</summary>
+    /// <summary>
+    /// The bytes of a content file, or null when it is missing, unreadable, longer than a document may be (logged
+    /// before a byte is read) or not a safe content path. Any thread.
+    /// </summary>
     public byte[]? ReadBytes(string path)
     {
         var file = ContentPath.Resolve(ContentRoot, path);
@@ -35,7 +38,7 @@ public sealed class AssetSystem : IEngineSystem
             return null;
         }
         if (!File.Exists(file)) return null;
-        try { return File.ReadAllBytes(file); }
+        try { return DocumentFile.Read(file); }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
             EngineLog.Error($"Cannot read content file \"{file}\": {ex.Message}");
@@ -138,7 +141,8 @@ public sealed class AssetSystem : IEngineSystem
     private byte[]? ReadOrWarn(string path)
     {
         var bytes = ReadBytes(path);
-        if (bytes is null) EngineLog.Warning($"Asset \"{path}\" was not found under \"{ContentRoot}\".");
+        // One that is there but cannot be read was logged by the read.
+        if (bytes is null && !Exists(path)) EngineLog.Warning($"Asset \"{path}\" was not found under \"{ContentRoot}\".");
         return bytes;
     }
 

@@ -121,7 +121,8 @@ public sealed class SceneSystem : IEngineSystem
         var bytes = _assets.ReadBytes(path);
         if (bytes is null)
         {
-            error = $"Scene document \"{path}\" was not found under \"{_assets.ContentRoot}\".";
+            error = _assets.Exists(path) ? $"Scene document \"{path}\" could not be read; nothing was loaded."
+                : $"Scene document \"{path}\" was not found under \"{_assets.ContentRoot}\".";
             return null;
         }
         operation?.ReportRead(0.5f);

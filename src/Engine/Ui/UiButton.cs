@@ -80,7 +80,9 @@ public sealed class UiButton : Behaviour, IUiEventHandler, ISceneComponent
     {
         var widget = TargetWidget;
         if (widget is null) return;
-        widget.Color = _state switch
+        // A shade that closes its popup on a click is a veil, not a control's face: hovered or pressed it stays the
+        // veil it is, or the pointer beside the popup would light the whole screen behind it.
+        widget.Color = widget.IsShade ? DefaultColor : _state switch
         {
             UiButtonState.Hover => HoverColor,
             UiButtonState.Pressed => PressedColor,

@@ -72,18 +72,48 @@ public sealed class HostileContentTests : IDisposable
         using var log = new LogCapture();
         // Well-formed, so that only the bound refuses it.
         _content.Write(path, "{ \"name\": \"Gate\" }"u8.ToArray().Concat(Enumerable.Repeat((byte)' ', DocumentSize.MaxBytes)).ToArray());
-        object? loaded = kind switch
-        {
-            "scene" => _host.World.GetSystem<SceneSystem>()!.Load("Gate"),
-            "panel" => UiPanelLoader.Open(_host.World, path),
-            "atlas" => UiSystem.Of(_host.World).Assets.LoadAtlas(path),
-            _ => Content.LoadPrefab(path),
-        };
-        Assert.Null(loaded);
+        Assert.Null(Load(kind, path));
         // Lines of tests running beside this one come to the capture too.
-        var named = kind == "atlas" ? "\"Gate\"" : path;
-        Assert.Single(log.Errors, e => e.Contains("past the", StringComparison.Ordinal) && e.Contains(named, StringComparison.Ordinal));
+        Assert.Single(log.Errors, e => e.Contains("past the", StringComparison.Ordinal) && e.Contains(path, StringComparison.Ordinal));
         Assert.DoesNotContain(log.Errors, e => e.Contains("malformed JSON", StringComparison.Ordinal) && e.Contains(path, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("text", "Config/Gate.txt")]
+    [InlineData("text read on a worker", "Config/Gate.txt")]
+    [InlineData("scene", "Scenes/Gate.json")]
+    [InlineData("prefab", "Prefabs/Gate.json")]
+    [InlineData("panel", "Ui/Panels/Gate.json")]
+    [InlineData("atlas", "Ui/Atlas/Gate.json")]
+    public void A_file_past_the_size_bound_is_refused_by_its_length_before_a_byte_of_it_is_read(string kind, string path)
+    {
+        using var log = new LogCapture();
+        // Sparse, so it costs no disk; longer than any array, so a reader that reads it first cannot but fail.
+        var file = _content.File(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        using (var stream = File.Create(file)) stream.SetLength(3L * 1024 * 1024 * 1024);
+        Assert.Null(Load(kind, path));
+        // The refusal, once, and no line after it that tells of another cause.
+        var lines = log.All.Where(e => e.Contains(path, StringComparison.Ordinal)).ToList();
+        Assert.Single(lines, e => e.Contains("holds 3221225472 bytes, past the", StringComparison.Ordinal));
+        Assert.DoesNotContain(lines, e => new[] { "Cannot read", "missing", "not found" }.Any(cause => e.Contains(cause, StringComparison.Ordinal)));
+    }
+
+    /// <summary>The file at <paramref name="path"/> loaded as its <paramref name="kind"/> of document.</summary>
+    private object? Load(string kind, string path) => kind switch
+    {
+        "text" => Content.LoadText(path),
+        "text read on a worker" => LoadedOnAWorker(Content.LoadTextAsync(path)),
+        "scene" => _host.World.GetSystem<SceneSystem>()!.Load("Gate"),
+        "panel" => UiPanelLoader.Open(_host.World, path),
+        "atlas" => UiSystem.Of(_host.World).Assets.LoadAtlas(path),
+        _ => Content.LoadPrefab(path),
+    };
+
+    private TextAsset? LoadedOnAWorker(AssetLoadOperation<TextAsset> operation)
+    {
+        Assert.True(_host.WaitFor(() => operation.IsDone));
+        return operation.Asset;
     }
 
     [Theory]

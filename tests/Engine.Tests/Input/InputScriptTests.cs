@@ -25,7 +25,7 @@ public sealed class InputScriptTests
             """, (line, _) => bad.Add(line));
         Assert.Equal([7, 8, 9, 10], bad);
         int? played = null;
-        var source = new InputScriptSource(events) { Finished = n => played = n };
+        var source = new InputScriptSource(events, new ScreenState()) { Finished = n => played = n };
         var state = new InputSnapshot();
         var seen = new List<(bool W, bool Left, Vector2 Mouse, float Scroll)>();
         for (var frame = 1; frame <= 7; frame++)
@@ -35,6 +35,8 @@ public sealed class InputScriptTests
             seen.Add((state.Keys[(int)KeyCode.W], state.Keys[(int)KeyCode.Mouse0], state.MousePosition, state.Scroll));
         }
         Assert.Equal([false, false, true, true, false, false, false], seen.Select(s => s.W));
+        // Where the window's own pointer stands until the mouse first moves.
+        Assert.Equal(new Vector2(640f, 360f), seen[2].Mouse);
         Assert.Equal(new Vector2(100.5f, 200f), seen[3].Mouse);
         Assert.True(seen[3].Left);
         Assert.Equal(-1f, seen[5].Scroll);
@@ -52,7 +54,7 @@ public sealed class InputScriptTests
             4 text
             """, (line, _) => bad.Add(line));
         Assert.Equal([4], bad);
-        var source = new InputScriptSource(events);
+        var source = new InputScriptSource(events, new ScreenState());
         var state = new InputSnapshot();
         var typed = new List<string>();
         for (var frame = 1; frame <= 3; frame++)

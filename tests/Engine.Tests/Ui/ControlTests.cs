@@ -152,6 +152,26 @@ public sealed class ControlTests : IDisposable
         Assert.Equal(2, clicks);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hovered_or_pressed_button_shows_its_state_colour_unless_it_is_a_shade_which_keeps_its_own(bool shade)
+    {
+        var sprite = _ui.Button("btn", _ui.Camera.Transform, 0, Vector2.Zero);
+        var veil = new Color(0.06f, 0.08f, 0.11f, 0.69f);
+        sprite.Color = veil;
+        sprite.IsShade = shade;
+        var button = sprite.GameObject.AddComponent<UiButton>();
+        _ui.Step();
+
+        _ui.Pointer.Move(_ui.ScreenOf(sprite));
+        _ui.Step();
+        Assert.Equal(shade ? veil : button.HoverColor, sprite.Color);
+        _ui.Pointer.Press(_ui.ScreenOf(sprite));
+        _ui.Step();
+        Assert.Equal(shade ? veil : button.PressedColor, sprite.Color);
+    }
+
     [Fact]
     public void Input_takes_focus_filters_typing_limits_length_and_never_reenters_its_change_handler()
     {

@@ -1,3 +1,6 @@
+using System.Text.RegularExpressions;
+using Game.Framework.Resources;
+using Game.Level;
 using Game.Tests.Framework;
 using static Game.Tests.Level.LevelXml;
 using PointType = Game.Level.RuXmlLevel.TransformsWrapper.TransformType;
@@ -163,4 +166,43 @@ public sealed class LevelBadInputTests
         Assert.Equal(7, (int)Assert.Single(level.Traps).CampType);
         Assert.Equal(["Invalid enum value. 7"], log.Errors);
     }
+
+    /// <summary>
+    /// The shipped documents, each with the first value of its kind made hostile as a hostile-input pass makes it,
+    /// read as the game reads them: the element at fault goes, with the line every other bad number gets.
+    /// </summary>
+    [Theory]
+    [InlineData("Level_Tower13.xml", "born_area", "ps", "NaN")]
+    [InlineData("Level_Newbie.xml", "monster", "dir", "NaN,NaN,NaN")]
+    [InlineData("Level_Town.xml", "npc", "way", "1.5.5")]
+    [InlineData("Level_Forest.xml", "spawner", "boos_sp", "1.5.5")]
+    [InlineData("Level_Forest.xml", "afway", "campType", " ")]
+    public void A_shipped_level_with_a_value_that_is_no_number_loses_its_element_with_the_line_of_any_bad_number(string file, string element, string attribute, string value)
+    {
+        var text = File.ReadAllText(Path.Combine(Engine.Application.ContentLocator.FindContentFolder(), "Config", file));
+        var first = new Regex($"(<{element}\\b[^>]*\\b{attribute}=\")[^\"]*\"");
+        Assert.True(Holds(Read(text), element));
+
+        using var log = new LogCapture();
+        var level = Read(first.Replace(text, match => $"{match.Groups[1].Value}{value}\"", 1));
+        Assert.False(Holds(level, element));
+        Assert.Equal([$"Level 7 skips <{element}>: <{element}> \"{attribute}\" holds \"{value}\""], log.Errors);
+    }
+
+    private static RuXmlLevel Read(string text)
+    {
+        var level = new RuXmlLevel(7);
+        level.ParseData(KaBoundedXml.Read(text, 7)!);
+        return level;
+    }
+
+    /// <summary>Whether the level holds the first element of that kind of its document.</summary>
+    private static bool Holds(RuXmlLevel level, string element) => element switch
+    {
+        "born_area" => level.IsHaveBornPos(RuCampType.Bright),
+        "monster" => level.GetSpawnerWrapper(1)!.MonsterWrappers.Any(m => m.SimulateId == 1),
+        "npc" => level.NPCWrappers.Any(n => n.NpcId == 1001),
+        "spawner" => level.GetSpawnerWrapper(2) is not null,
+        _ => level.GetAutoFightWayWrapper(RuCampType.Bright).AutoFightPoint.Count > 0,
+    };
 }

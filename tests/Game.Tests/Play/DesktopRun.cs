@@ -31,7 +31,7 @@ public sealed class DesktopRun : IDisposable
         Host.World.WorkersInline = true;
         var path = Path.Combine(ContentLocator.FindContentFolder(), "..", "tests", "Input", script);
         var events = InputScript.Parse(File.ReadAllText(path), (line, text) => Assert.Fail($"{script} line {line} does not parse: {text}"));
-        InputSystem.Require(Host.World).Source = new InputScriptSource(events);
+        InputSystem.Require(Host.World).Source = new InputScriptSource(events, Host.App.Screen);
         ComponentRegistry.Scan(typeof(KaStarter).Assembly);
         Assert.NotNull(SceneManager.LoadScene("First"));
         // As "--console --log-states" run it.

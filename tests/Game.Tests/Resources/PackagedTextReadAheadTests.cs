@@ -1,6 +1,7 @@
 using Engine.Assets;
 using Game.Framework.Config;
 using Game.Framework.Resources;
+using Game.Tests.Framework;
 
 namespace Game.Tests.Resources;
 
@@ -18,7 +19,7 @@ public sealed class PackagedTextReadAheadTests : IDisposable
 
     public PackagedTextReadAheadTests()
     {
-        _content.Write("Config/Resource.txt", TempContent.Table(Titles, "10 Config/A 1 2 0 0", "11 Text/B 1 2 0 0", "12 Core/C 1 2 0 0"));
+        _content.Write("Config/Resource.txt", TempContent.Table(Titles, "10 Config/A 1 2 0 0", "11 Text/B 1 2 0 0", "12 Core/C 1 2 0 0", "13 Config/Long 1 2 0 0"));
         _content.Write("Config/A.txt", "ahead a");
         _content.Write("Text/B.txt", "ahead b");
         _content.Write("Core/C.txt", "ahead c");
@@ -72,5 +73,21 @@ public sealed class PackagedTextReadAheadTests : IDisposable
         _readAhead.Attach();
         _readAhead.Release();
         Assert.Equal(["disk a", "disk c"], LoadTexts(10, 12));
+    }
+
+    [Fact]
+    public void A_table_text_past_the_size_bound_is_not_read_ahead_and_its_load_refuses_it_by_its_length_once()
+    {
+        using var log = new LogCapture();
+        // Sparse and longer than any array: a read of it before its length was looked at cannot but fail.
+        var file = Path.Combine(_content.ContentPath, "Config/Long.txt");
+        using (var stream = File.Create(file)) stream.SetLength(3L * 1024 * 1024 * 1024);
+        var readAhead = PackagedTextReadAhead.Start(_content.ContentPath);
+        Assert.Null(readAhead.Take(file));
+        readAhead.Attach();
+
+        Assert.Equal(["disk a", null], LoadTexts(10, 13));
+        var (_, line) = Assert.Single(log.Lines, l => l.Text.Contains("Config/Long.txt", StringComparison.Ordinal));
+        Assert.Contains("holds 3221225472 bytes, past the", line, StringComparison.Ordinal);
     }
 }

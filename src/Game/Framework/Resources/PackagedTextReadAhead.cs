@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Engine.Assets;
 
 namespace Game.Framework.Resources;
 
@@ -60,7 +61,8 @@ public sealed class PackagedTextReadAhead
 
     private static byte[]? TryRead(string file)
     {
-        try { return File.ReadAllBytes(file); }
+        // A text past the bound is left to its load, which refuses it with its line.
+        try { return DocumentFile.Read(file, out _); }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { return null; }
     }
 }

@@ -1,9 +1,6 @@
 using System.Text.RegularExpressions;
 using Engine;
-using Engine.Scenes;
 using Engine.Text;
-using Engine.Ui;
-using Game.Framework;
 using Game.Ui.Demos;
 
 namespace Game.Tests.Ui.Demos;
@@ -62,35 +59,4 @@ public sealed partial class DemoCountdownTests
 
     [GeneratedRegex(@"\d+(?::\d{2})+|\b\d+\b")]
     private static partial Regex ShownTime();
-
-    /// <summary>A demonstration in a headless world on the desktop's demonstration clock.</summary>
-    private sealed class DemoRun : IDisposable
-    {
-        public DemoRun(string demo)
-        {
-            ComponentRegistry.Scan(typeof(KaStarter).Assembly);
-            Host = new HeadlessHost();
-            Host.World.WorkersInline = true;
-            Host.World.Clock.StartUtc = RuUIDemo.ClockStart;
-            Host.World.Clock.LocalZone = TimeZoneInfo.Utc;
-            new GameObject("Starter").AddComponent<KaStarter>().IsQA = true;
-            new GameObject("UiDemo").AddComponent<RuUIDemoRun>().DemoName = demo;
-        }
-
-        public HeadlessHost Host { get; }
-
-        public string Label(string path)
-        {
-            foreach (var root in Host.World.Roots)
-                foreach (var label in root.GetComponentsInChildren<UiLabel>())
-                    if (label.GameObject.ActiveInHierarchy && PathOf(label.Transform).EndsWith("/" + path, StringComparison.Ordinal)) return label.Text;
-            Assert.Fail($"no label {path} is shown");
-            return "";
-        }
-
-        private static string PathOf(Transform transform) =>
-            transform.Parent is { } parent ? PathOf(parent) + "/" + transform.Name : transform.Name;
-
-        public void Dispose() => Host.Dispose();
-    }
 }
