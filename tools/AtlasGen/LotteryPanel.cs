@@ -10,7 +10,7 @@ namespace Tools.AtlasGen;
 internal static class LotteryPanel
 {
     public const int Id = 700068;
-    private const string Light = "#ffffff";
+    private const string Light = "#ffffff", TitleInk = "#6e4a0c", FreeGreen = "#1f6e14";
 
     public static JsonObject Document() => Panel("UIPanelLottery", [
         Sprite("Background", "frame", 1100, 600, 1),
@@ -70,19 +70,22 @@ internal static class LotteryPanel
         new JsonObject { ["type"] = "TweenPosition", ["from"] = new JsonArray(x, 40, 0), ["to"] = new JsonArray(0, 40, 0), ["duration"] = 0.4, ["enabled"] = false },
     ], position: [x, 40, 0]);
 
-    // A kind's block: the one-draw and ten-draw buttons with their costs, free draws, countdown and red point.
+    // A kind's block: the one-draw and ten-draw buttons with their costs, free draws, countdown and red point. Its
+    // title stands below the preview and help buttons; every line under the model view is in a dark ink that reads
+    // on the page's beige.
     private static JsonObject Block(string name, int x, string title, params JsonObject[] more) => Node(name, [], [
-        Text("LblTitle", title, 26, 300, 5, y: 230, color: "#ffe400"),
-        With(Text("LblLastTime", "", 20, 360, 5, y: -150, color: Light), new JsonObject
+        Text("LblTitle", title, 26, 300, 5, y: 196, color: TitleInk),
+        With(Text("LblLastTime", "", 20, 360, 5, y: -150), new JsonObject
         {
-            ["type"] = "TweenColor", ["from"] = "#ffffffff", ["to"] = "#ff4040ff", ["duration"] = 0.5, ["style"] = "PingPong", ["enabled"] = false,
+            ["type"] = "TweenColor", ["from"] = DarkText + "ff", ["to"] = "#b01818ff", ["duration"] = 0.5, ["style"] = "PingPong", ["enabled"] = false,
         }),
-        Inactive(Text("LblFreeTimes", "", 20, 300, 5, y: -150, color: "#7cff7c")),
+        Inactive(Text("LblFreeTimes", "", 20, 300, 5, y: -150, color: FreeGreen)),
         Node("BtnOne", ButtonParts(180, 56), [
             Text("LblOneText", "Draw once", 20, 120, 6, y: 12, color: Light),
             Sprite("Spritecurrency0", "zui_icon_zuanshi01", 24, 24, 6, x: -30, y: -14),
             Text("LblOneNum", "", 18, 100, 6, x: 20, y: -14, color: Light),
-            Inactive(Sprite("Red", Fills.Backdrop, 16, 16, 7, color: "#ff3030", x: 84, y: 22)),
+            Inactive(Text("LblOneFree", "Free", 18, 120, 6, y: -14, color: Light)),
+            Inactive(Sprite("Red", "ui_hongdian", 18, 18, 7, x: 84, y: 22)),
         ], position: [-100, -210, 0]),
         Node("BtnTen", ButtonParts(180, 56), [
             Text("LblTenText", "Draw ten", 20, 120, 6, y: 12, color: Light),

@@ -186,7 +186,7 @@ public sealed partial class RuUIPanelLottery(int panelType, KaUIPanelLayer layer
         if (free)
         {
             var text = RuUITools.GetLanguage("UILottery_Free", row.FreeMaxTimes - used, row.FreeMaxTimes);
-            block.LblOneNum?.Visible = false;
+            block.ShowFreeCost(true);
             block.LblFreeTimes?.Visible = true;
             block.LblFreeTimes?.Text = text;
             block.LblLastTime?.Visible = false;
@@ -208,7 +208,7 @@ public sealed partial class RuUIPanelLottery(int panelType, KaUIPanelLayer layer
             }
             block.LblFreeTimes?.Visible = false;
             block.LblLastTime?.Visible = true;
-            block.LblOneNum?.Visible = true;
+            block.ShowFreeCost(false);
             block.SprRed?.Visible = false;
             var tickets = gold ? _goldTicket : _diamondTicket;
             if (gold && tickets == 0) SetCost(block.LblOneNum, block.OneTimeCurrenty, Number(row.OneCostNum), RuShowCurrencyType.Gold);

@@ -40,8 +40,8 @@ public sealed class LotteryPanelTests : IDisposable
         var (text, last) = RuUIPanelLottery.Countdown(spans[row]);
         var expected = row switch
         {
-            0 => RuUITools.GetLanguage("UILottery_TimeShow", "[ffe400]1 h 0 min 5 s[-]"),
-            1 => RuUITools.GetLanguage("UILottery_TimeShow", "[ffe400]59 min 59 s[-]"),
+            0 => RuUITools.GetLanguage("UILottery_TimeShow", "[8a5a00]1 h 0 min 5 s[-]"),
+            1 => RuUITools.GetLanguage("UILottery_TimeShow", "[8a5a00]59 min 59 s[-]"),
             _ => RuUITools.GetLanguage("UILottery_OneMinute", 30),
         };
         Assert.Equal((expected, lastMinute), (text, last));
@@ -93,6 +93,9 @@ public sealed class LotteryPanelTests : IDisposable
         _w.Player.Gold = 1_000_000;
         Open(goldTickets: tickets, freeDue: freeDue);
         if (cost is not null) Assert.Equal(cost, Label(button == "BtnTen" ? "LblTenNum" : "LblOneNum", "BtnBaoshanQ"));
+        // A free one-draw reads "Free" where its price stands, with no currency beside it; a paid one its price and currency.
+        Assert.Equal(freeDue, Node("LblOneFree", "BtnBaoshanQ").GameObject.ActiveSelf);
+        Assert.Equal(!freeDue, Node("Spritecurrency0", "BtnBaoshanQ").GameObject.ActiveSelf && Node("LblOneNum", "BtnBaoshanQ").GameObject.ActiveSelf);
         Click(button, "BtnBaoshanQ");
         Assert.Equal(paid, _panel.PendingDraw.LotteryOpType);
         Assert.True(_panel.ShowPlaying);
