@@ -43,13 +43,16 @@ internal static class LotteryPanel
             Button("BtnMaketrue", 200, -230, 200, 56, "OK"),
             Inactive(Sprite("FirstTenDesc", Fills.Backdrop, 240, 24, 6, color: "#ffe40080", x: 0, y: -180)),
         ])),
+        // The preview stands on a shade of its own that hides the draw buttons under it.
         Inactive(Node("ItemPreview", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 10 }], [
+            Dim("PreviewDim", 0),
             Sprite("PreviewBg", "frame", 700, 480, 1),
             Button("BackBtn", 320, 210, 40, 40, "X"),
             PreviewToggle("Toggle0", "Gold", -120),
             PreviewToggle("Toggle1", "Diamond", 40),
-            Node("Items", ServicePanels.VerticalScroll(2, 620, 340), [
-                Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 120, ["cellHeight"] = 120, ["maxPerLine"] = 5, ["pivot"] = "Top" }], [], position: [0, 150, 0]),
+            // Its own panel draws above the preview's window (10), whose page would hide it.
+            Node("Items", ServicePanels.VerticalScroll(11, 620, 340), [
+                Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 120, ["cellHeight"] = 120, ["maxPerLine"] = 5, ["pivot"] = "Top" }], [], position: [0, 110, 0]),
                 Inactive(ItemCellsPanel.Cell("Item", 0, 0, marks: false, name: false)),
             ], position: [0, -30, 0]),
         ])),

@@ -49,6 +49,7 @@ public sealed partial class RuUIPanelLottery(int panelType, KaUIPanelLayer layer
     private readonly BtnBaoShan _baoShanQ = new(), _baoShanS = new();
     private readonly RuUINameItem?[] _tenItem = new RuUINameItem?[10];
     private int _goldPreviewCount;
+    private readonly List<KaUIToggle> _previewToggles = new();
     private readonly RuDataLottery.OpLotterySynchronous msg = new();
     private RuUINameItem? _oneItem;
     private RuBhvUIMask? _uiMask;
@@ -120,7 +121,7 @@ public sealed partial class RuUIPanelLottery(int panelType, KaUIPanelLayer layer
     {
         if (_itemPreview is null) return;
         _btnPreviewBack?.AddListener(_ => _itemPreview.SetActive(false));
-        _btnShowAll?.AddListener(_ => _itemPreview.SetActive(true));
+        _btnShowAll?.AddListener(_ => ShowPreview(_itemPreview));
         var gold = _goldRow?.PreviewItemList ?? [];
         var diamond = _diamondRow?.PreviewItemList ?? [];
         // The gold draw's items come first, then the diamond draw's; a toggle shows one kind.
@@ -131,8 +132,16 @@ public sealed partial class RuUIPanelLottery(int panelType, KaUIPanelLayer layer
             {
                 toggle.UserData = data;
                 toggle.AddListener(_ => OnPreviewToggleClick(toggle));
+                _previewToggles.Add(toggle);
             }
         _itemPreview.SetActive(false);
+    }
+
+    // Opens on the kind its checked toggle names, laid out then: the grid was filled while the preview was hidden.
+    private void ShowPreview(GameObject preview)
+    {
+        preview.SetActive(true);
+        foreach (var toggle in _previewToggles) OnPreviewToggleClick(toggle);
     }
 
     private void OnPreviewToggleClick(KaUIToggle toggle)
