@@ -52,8 +52,9 @@ internal static class LotteryPanel
             PreviewToggle("Toggle1", "Diamond", 40),
             // Its own panel draws above the preview's window (10), whose page would hide it.
             Node("Items", ServicePanels.VerticalScroll(11, 620, 340), [
-                Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 120, ["cellHeight"] = 120, ["maxPerLine"] = 5, ["pivot"] = "Top" }], [], position: [0, 110, 0]),
-                Inactive(ItemCellsPanel.Cell("Item", 0, 0, marks: false, name: false)),
+                // Each prize named under its cell: a row is the cell and its name.
+                Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 124, ["cellHeight"] = 160, ["maxPerLine"] = 5, ["pivot"] = "Top" }], [], position: [0, 90, 0]),
+                Inactive(ItemCellsPanel.Cell("Item", 0, 0, marks: false, name: true)),
             ], position: [0, -30, 0]),
         ])),
     ]);

@@ -126,7 +126,7 @@ public sealed partial class RuUIPanelLottery(int panelType, KaUIPanelLayer layer
         var diamond = _diamondRow?.PreviewItemList ?? [];
         // The gold draw's items come first, then the diamond draw's; a toggle shows one kind.
         _goldPreviewCount = gold.Count;
-        _itemList?.Show([.. gold, .. diamond], (row, itemId) => row.Cell?.FillData(itemId, 0, 1, 1, false, false, false));
+        _itemList?.Show([.. gold, .. diamond], (row, itemId) => row.ShowItem(itemId));
         foreach (var (name, data) in new[] { ("Toggle0", "QiZhen"), ("Toggle1", "ZhongShen") })
             if (Find<KaUIToggle>(name, _itemPreview.Transform) is { } toggle)
             {

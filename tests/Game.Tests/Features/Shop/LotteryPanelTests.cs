@@ -102,6 +102,20 @@ public sealed class LotteryPanelTests : IDisposable
     }
 
     [Fact]
+    public void The_preview_opens_on_the_gold_prizes_named_under_their_cells_and_its_tab_shows_the_diamond_ones()
+    {
+        Open();
+        var root = _panel.GetPanelRoot()!;
+        string[] Shown() => [.. KaTools.FindChild("ItemPreview", root, true)!.GameObject.GetComponentsInChildren<UiLabel>(false).Where(l => l.GameObject.Name == "LabelName").Select(l => l.Text)];
+        string[] Names(int row) => [.. KaGameServices.Table<RuCfgLottery>()!.TryGetTab(row)!.PreviewItemList!.Select(id => RuUITools.GetItemColorName(id, false))];
+        ((IUiEventHandler)KaTools.FindChild("ShowAll", root, true)!.GameObject.GetComponent<UiButton>()!).OnClick();
+        Assert.Equal(Names(RuCfgLottery.GoldDraw), Shown());
+
+        KaTools.FindChild("Toggle1", root, true)!.GameObject.GetComponent<UiToggle>()!.Value = true;
+        Assert.Equal(Names(RuCfgLottery.DiamondDraw), Shown());
+    }
+
+    [Fact]
     public void Escape_closes_the_panel()
     {
         Open();
