@@ -265,6 +265,12 @@ public sealed partial class RuUIPanelLottery(int panelType, KaUIPanelLayer layer
     private void OnClickDraw(BtnBaoShan block, int count)
     {
         if (!ViewsReady) return;
+        // The draw is the server's to make: offline, no show starts that no answer would ever end.
+        if (NetManager?.IsPlayingOffline == true)
+        {
+            RuUITools.ShowHintTipsByKey(RuUITools.NeedsServerKey);
+            return;
+        }
         CloseParticle();
         if ((_bagData?.RestEquipBagNum(RuBagFullType.MaxGridSub) ?? 1) <= 0)
         {

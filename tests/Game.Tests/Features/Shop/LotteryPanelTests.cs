@@ -116,6 +116,22 @@ public sealed class LotteryPanelTests : IDisposable
     }
 
     [Fact]
+    public void Offline_a_draw_says_it_needs_the_server_and_starts_no_show()
+    {
+        Open(freeDue: true);
+        var net = _w.F.Game.NetManager;
+        // The town's offline start: no server connected, the client answering itself.
+        net.OnQuit();
+        net.OfflineReply = _ => null;
+        _w.F.Host.Step();
+        Assert.True(net.IsPlayingOffline);
+        Click("BtnOne", "BtnBaoshanQ");
+        Assert.False(_panel.ShowPlaying);
+        Assert.Contains(RuUITools.GetLanguage(RuUITools.NeedsServerKey), _w.F.Tips.Toasts.Select(t => t.Tips));
+        Assert.True(Node("BtnOne", "BtnBaoshanQ").GameObject.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void Escape_closes_the_panel()
     {
         Open();
