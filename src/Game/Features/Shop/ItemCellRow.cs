@@ -8,7 +8,8 @@ namespace Game.Features.Shop;
 /// </summary>
 public sealed class ItemCellRow : KaUIRow
 {
-    [KaWidget("LabelName")] private KaUILabel? _name;
+    // Looked up, not declared: rows without a name label (a gift's contents) are as sound.
+    private KaUILabel? _name;
 
     public RuUIItem? Cell { get; private set; }
 
@@ -16,6 +17,7 @@ public sealed class ItemCellRow : KaUIRow
     {
         Cell = new RuUIItem(Node, false, true, false);
         Cell.RegisterClick(RuUIItem.OnItemClick);
+        _name = KaUIFind.Widget<KaUILabel>("LabelName", Root);
     }
 
     /// <summary>The cell filled with one of the item, its name in its quality's colour under it.</summary>
